@@ -1,0 +1,39 @@
+namespace DeepTime.Engine.Maths;
+
+/// <summary>An axis-aligned box.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Centre => (Min + Max) / 2;
+
+    /// <summary>Half the size along each axis.</summary>
+    public Vector3 Extents => (Max - Min) / 2;
+
+    public static Bounds Around(ReadOnlySpan<Vector3> points)
+    {
+        if (points.IsEmpty)
+            return default;
+
+        var bounds = new Bounds(points[0], points[0]);
+        foreach (var point in points)
+            bounds = bounds.Including(point);
+        return bounds;
+    }
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    /// <summary>The smallest axis-aligned box that holds this one after a transformation.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var centre = Vector3.Transform(Centre, matrix);
+        var half = Extents;
+        var extents =
+            Vector3.Abs(new(matrix.M11, matrix.M12, matrix.M13)) * half.X
+            + Vector3.Abs(new(matrix.M21, matrix.M22, matrix.M23)) * half.Y
+            + Vector3.Abs(new(matrix.M31, matrix.M32, matrix.M33)) * half.Z;
+        return new(centre - extents, centre + extents);
+    }
+}
