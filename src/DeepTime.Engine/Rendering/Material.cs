@@ -1,0 +1,45 @@
+namespace DeepTime.Engine.Rendering;
+
+/// <summary>The ways a surface can be drawn.</summary>
+public enum Shading
+{
+    /// <summary>Lit vertex colours.</summary>
+    Solid,
+
+    /// <summary>An animal's hide: a pattern of four regions, coloured by the four body colours.</summary>
+    Skin,
+}
+
+/// <summary>A way of shading and its named values. Everything that shares a material shows an edit at once.</summary>
+public sealed class Material(Shading shading)
+{
+    public Shading Shading => shading;
+
+    public Dictionary<string, Colour> Colours { get; private init; } = [];
+    public Dictionary<string, float> Floats { get; private init; } = [];
+    public Dictionary<string, Picture> Textures { get; private init; } = [];
+
+    public Material Clone() =>
+        new(shading)
+        {
+            Colours = new(Colours),
+            Floats = new(Floats),
+            Textures = new(Textures),
+        };
+}
+
+/// <summary>The names of material values.</summary>
+public static class MaterialKeys
+{
+    public const string MainTexture = "_MainTexture";
+    public const string Belly = "_Color1";
+    public const string Body1 = "_Color2";
+    public const string Body2 = "_Color3";
+    public const string Detail = "_Color4";
+
+    /// <summary>How far wounds have spread over a hide, in 0..1.</summary>
+    public const string WoundSpread = "_Trans5";
+
+    /// <summary>How strongly wounds show, in 0..1.</summary>
+    public const string WoundStrength = "_Alpth5";
+}

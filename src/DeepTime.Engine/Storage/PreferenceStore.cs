@@ -1,0 +1,99 @@
+namespace DeepTime.Engine.Storage;
+
+/// <summary>
+/// Whole numbers, floats and texts by key, kept between runs. Changes are gathered and written in the background,
+/// so they reach the disk within a second even while a frame is slow.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    private static readonly TimeSpan WriteDelay = TimeSpan.FromMilliseconds(400);
+
+    private readonly PreferenceFile file;
+    private readonly Dictionary<string, object> values;
+    private readonly Timer writer;
+    private readonly Lock changing = new();
+    private readonly Lock writing = new();
+    private bool hasChanges;
+    private bool isWriteDue;
+
+    public PreferenceStore(string folder, Action<LogEntry> log)
+    {
+        file = new(folder, log);
+        values = file.Read();
+        writer = new(_ => Flush());
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetText(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetText(string key, string value) => Set(key, value);
+
+    public void Delete(string key)
+    {
+        lock (changing)
+        {
+            if (values.Remove(key))
+                NoteChange();
+        }
+    }
+
+    /// <summary>Writes any changes now. A failed write is logged, and tried again at the next change or flush.</summary>
+    public void Flush()
+    {
+        lock (writing)
+        {
+            if (TakeChanges() is { } snapshot && !file.TryWrite(snapshot))
+            {
+                lock (changing)
+                    hasChanges = true;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        writer.Dispose();
+        Flush();
+    }
+
+    private Dictionary<string, object>? TakeChanges()
+    {
+        lock (changing)
+        {
+            var snapshot = hasChanges ? new Dictionary<string, object>(values) : null;
+            (hasChanges, isWriteDue) = (false, false);
+            return snapshot;
+        }
+    }
+
+    private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key)))
+            return;
+
+        lock (changing)
+        {
+            values[key] = value;
+            NoteChange();
+        }
+    }
+
+    private void NoteChange()
+    {
+        // The delay counts from the first change, so a stream of them cannot put the write off for ever.
+        if (!isWriteDue)
+            writer.Change(WriteDelay, Timeout.InfiniteTimeSpan);
+        (hasChanges, isWriteDue) = (true, true);
+    }
+}

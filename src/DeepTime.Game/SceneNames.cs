@@ -1,0 +1,12 @@
+namespace DeepTime.Game;
+
+public static class SceneNames
+{
+    public const string Splash = "SplashScene";
+    public const string Start = "StartScene";
+    public const string Lobby = "PrepareScene";
+    public const string Map = "GameScene";
+    public const string LoadingLobby = "LoadingScenePrepare";
+    public const string LoadingMap = "LoadingScene";
+    public const string LoadingBack = "LoadingSceneBack";
+}

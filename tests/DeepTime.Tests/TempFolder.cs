@@ -1,0 +1,8 @@
+namespace DeepTime.Tests;
+
+public sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("deeptime-").FullName;
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
