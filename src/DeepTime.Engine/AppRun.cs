@@ -37,6 +37,7 @@ public sealed class AppRun : IDisposable
         Scenes.Advance();
         Input.BeginFrame();
         World.Call<IInputHandler>(static handler => handler.ReadInput());
+        Shared<Controls>().BeginFrame();
 
         while (Clock.TryTakeStep())
             Step();
@@ -78,6 +79,7 @@ public sealed class AppRun : IDisposable
 
     private void Step()
     {
+        Shared<Controls>().BeginStep();
         World.Call<IStepHandler>(static handler => handler.Step());
     }
 

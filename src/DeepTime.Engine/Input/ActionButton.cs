@@ -1,0 +1,45 @@
+namespace DeepTime.Engine.Input;
+
+/// <summary>
+/// One of the game's action buttons, as the current physics step sees it. Every press and release shows in exactly
+/// one step, however steps and frames fall.
+/// </summary>
+public sealed class ActionButton(string caption, params Key[] keys)
+{
+    private bool hasUnseenPress;
+
+    /// <summary>The name of its key, for the on-screen button to show.</summary>
+    public string Caption => caption;
+
+    /// <summary>A disabled button is never held, whatever feeds it.</summary>
+    public bool Enabled { get; set; } = true;
+
+    public bool IsHeld { get; private set; }
+    public bool WasPressed { get; private set; }
+    public bool WasReleased { get; private set; }
+
+    /// <summary>Whether anything holds it in this frame, which a step may have yet to see.</summary>
+    public bool IsDown { get; private set; }
+
+    /// <summary>Set by the on-screen button while a pointer holds it.</summary>
+    public bool IsHeldOnScreen { get; set; }
+
+    internal void Read(InputState input, bool isLive)
+    {
+        var isDown = IsHeldOnScreen;
+        foreach (var key in keys)
+            isDown |= input.IsHeld(key);
+
+        var counts = isLive && Enabled;
+        hasUnseenPress = counts && (hasUnseenPress || (isDown && !IsDown));
+        IsDown = counts && isDown;
+    }
+
+    internal void BeginStep()
+    {
+        // A second press that follows a release within one step waits until that release has been seen.
+        var isHeld = Enabled && (IsHeld ? IsDown && !hasUnseenPress : IsDown || hasUnseenPress);
+        (WasPressed, WasReleased, IsHeld) = (isHeld && !IsHeld, IsHeld && !isHeld, isHeld);
+        hasUnseenPress &= WasReleased;
+    }
+}
