@@ -3,8 +3,18 @@ namespace DeepTime.Engine.Rendering;
 /// <summary>The ways a surface can be drawn.</summary>
 public enum Shading
 {
-    /// <summary>Lit vertex colours.</summary>
+    /// <summary>Lit vertex colours, times the main texture if there is one.</summary>
     Solid,
+
+    /// <summary>Lit vertex colours with the grain of stone, which needs no texture coordinates.</summary>
+    Rock,
+
+    /// <summary>
+    /// A plant: two-sided, swaying more the higher a vertex is, and lit by its normals as authored on both sides. Vertex
+    /// alpha is 1 on leaves, which flutter and let light through, and 0 on wood. A main texture multiplies the colours
+    /// and cuts the surface away where its alpha is under a half.
+    /// </summary>
+    Foliage,
 
     /// <summary>An animal's hide: a pattern of four regions, coloured by the four body colours.</summary>
     Skin,

@@ -20,6 +20,16 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, ushort[] indice
     public Bounds Bounds { get; } = Bounds.Around(positions);
 
     public int TriangleCount => indices.Length / 3;
+
+    /// <summary>Everything about one vertex. Without colours, it is white.</summary>
+    public Vertex VertexAt(int index) =>
+        new(
+            Positions[index],
+            Colours.Length > 0 ? Colours[index] : Colour.White,
+            Coordinates.Length > 0 ? Coordinates[index] : default,
+            normals[index],
+            Weights.Length > 0 ? Weights[index] : default
+        );
 }
 
 /// <summary>The four bones that move a vertex, and their shares, which sum to 1.</summary>
