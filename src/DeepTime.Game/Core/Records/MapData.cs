@@ -1,0 +1,18 @@
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Game.Core;
+
+/// <summary>One map, as the lobby lists it.</summary>
+public sealed record MapData
+{
+    public int SceneId { get; init; } = 1;
+    public string NameTerm { get; init; } = "";
+
+    /// <summary>Whether it is the map selected before the player has chosen any.</summary>
+    public bool IsDefault { get; init; }
+
+    public int RequireLevel { get; init; }
+    public int UnlockPrice_Coin { get; init; }
+    public int UnlockPrice_Gem { get; init; }
+    public Picture? MapSprite { get; init; }
+}

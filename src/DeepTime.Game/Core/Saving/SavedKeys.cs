@@ -1,0 +1,35 @@
+namespace DeepTime.Game.Core;
+
+/// <summary>The keys of the preference store. Saved games depend on their spelling.</summary>
+public static class SavedKeys
+{
+    public const string Coins = "Game_Gold";
+    public const string Gems = "Game_Gem";
+    public const string SoundVolume = "Game_Sound";
+    public const string MusicVolume = "Game_Music";
+    public const string Quality = "Game_Quality";
+    public const string ControlType = "Game_ControlType";
+    public const string ControlSensitivity = "Game_ControlSensitivity";
+    public const string AutoWeather = "IsAutoWeather";
+    public const string Weather = "WeatherID";
+    public const string SelectedMap = "Game_SelectMap";
+    public const string SelectedSkin = "SelectedSkin";
+    public const string HomePosition = "PlayerHomePos";
+    public const string Name = "PlayerName";
+    public const string Health = "PlayerHealth";
+    public const string Mana = "PlayerMana";
+    public const string Water = "PlayerWater";
+    public const string Food = "PlayerFood";
+    public const string Stamina = "PlayerStamina";
+    public const string Level = "PlayerLevel";
+    public const string LevelExperience = "PlayerLevelExp";
+    public const string SkillExperience = "PlayerSkillExp";
+    public const string InventoryPurchases = "PlayerInventory_PurchaseCount";
+    public const string FoundPartner = "Home_Partner";
+    public const string PartnerFollows = "Follow_Partner";
+    public const string Rated = "Game_Rate";
+    public const string RateCalls = "Game_Rate_Call";
+    public const string RateShows = "Game_Rate_Show";
+
+    public static string MapPosition(int sceneId) => "PlayerPos_Scene" + sceneId;
+}
