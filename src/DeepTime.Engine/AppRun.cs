@@ -1,3 +1,4 @@
+using DeepTime.Engine.Audio;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Storage;
 
@@ -48,6 +49,7 @@ public sealed class AppRun : IDisposable
         World.Call<IPoseHandler>(static handler => handler.AfterAnimation());
         World.Call<ICameraHandler>(static handler => handler.PlaceCamera());
         World.Call<IViewHandler>(static handler => handler.BeforeDrawing());
+        Shared<Soundscape>().Advance(seconds);
         draw?.Invoke();
         Scheduler.ResumeEndOfFrame();
         World.EndFrame();

@@ -12,5 +12,18 @@ public sealed class Sole<T>
         get => App.Shared<Sole<T>>().instance is { IsDestroyed: false } alive ? alive : null;
         set => App.Shared<Sole<T>>().instance = value;
     }
+
+    /// <summary>Makes the first component to ask the instance, through every scene; a later one's node is destroyed.</summary>
+    public static bool ClaimForRun(T component)
+    {
+        if (Instance is not null)
+        {
+            component.Node.Destroy();
+            return false;
+        }
+        Instance = component;
+        component.Node.IsPersistent = true;
+        return true;
+    }
 #pragma warning restore CA1000
 }

@@ -1,0 +1,16 @@
+using DeepTime.Engine.Packages;
+using DeepTime.Game.Services;
+
+namespace DeepTime.Content;
+
+/// <summary>The services that wake in the first scene and last for the whole run.</summary>
+public static class ServiceNodes
+{
+    public static Node Analytics() => new("AnalyticsManager", new AnalyticsManager());
+
+    public static Node Ads()
+    {
+        var network = new LocalAdNetwork(_ => new Node("Ad"));
+        return new("MobileAdsManager", network, new MobileAdsManager(network));
+    }
+}

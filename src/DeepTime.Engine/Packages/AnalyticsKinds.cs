@@ -1,0 +1,25 @@
+namespace DeepTime.Engine.Packages;
+
+public enum AdAction
+{
+    Clicked = 1,
+    Show = 2,
+}
+
+public enum AdType
+{
+    Undefined,
+    Video,
+    RewardedVideo,
+    Playable,
+    Interstitial,
+    OfferWall,
+    Banner,
+    AppOpen,
+    Native,
+}
+
+public enum ProgressionStatus
+{
+    Complete = 2,
+}
