@@ -1,0 +1,79 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>
+/// The description of a species' body, from which its skeleton, mesh and colliders are made. It is written in body
+/// space at scale 1: the origin is at sole level under the hips, +Z is forward, and only the right side is given.
+/// </summary>
+public sealed record BodyPlan
+{
+    public required string Name { get; init; }
+    public required Rig Rig { get; init; }
+
+    /// <summary>How many bones each stretch of the backbone has.</summary>
+    public required (int Spine, int Neck, int Tail) Bones { get; init; }
+
+    /// <summary>From the tip to just behind the hips.</summary>
+    public required Section[] Tail { get; init; }
+
+    /// <summary>From the hips to the base of the neck.</summary>
+    public required Section[] Trunk { get; init; }
+
+    /// <summary>From just beyond the trunk to the joint that carries the head.</summary>
+    public required Section[] Neck { get; init; }
+
+    /// <summary>How much narrower the back is than the belly; 0 gives plain ovals.</summary>
+    public float Ridge { get; init; } = 0.15f;
+
+    public required Skull Skull { get; init; }
+    public required Limb HindLimb { get; init; }
+    public required Limb ForeLimb { get; init; }
+
+    /// <summary>Masses blended into the trunk, neck and tail, which move with the backbone.</summary>
+    public Mass[] Masses { get; init; } = [];
+
+    public ScuteRow[] Scutes { get; init; } = [];
+
+    public required Hide Hide { get; init; }
+
+    /// <summary>What the species adds to the length of a foot when it places its feet, at scale 1.</summary>
+    public float FeetOffset { get; init; }
+}
+
+/// <summary>An oval cross-section of a body or limb.</summary>
+/// <param name="Radius">Half its extent as seen from the side.</param>
+/// <param name="Width">Half its extent from side to side.</param>
+public readonly record struct Section(Vector3 Centre, float Radius, float Width)
+{
+    /// <summary>A section on the midline.</summary>
+    public Section(float z, float y, float radius, float width)
+        : this(new Vector3(0, y, z), radius, width) { }
+
+    /// <summary>A section to the right of the midline.</summary>
+    public Section(float z, float y, float x, float radius, float width)
+        : this(new Vector3(x, y, z), radius, width) { }
+
+    public float Girth => MathF.Min(Radius, Width);
+
+    public static Section Lerp(Section from, Section to, float factor) =>
+        new(
+            Vector3.Lerp(from.Centre, to.Centre, factor),
+            float.Lerp(from.Radius, to.Radius, factor),
+            float.Lerp(from.Width, to.Width, factor)
+        );
+}
+
+/// <summary>A muscle, ridge or hollow: a rounded form through its sections, blended into what it lies on.</summary>
+public sealed record Mass(params Section[] Sections)
+{
+    /// <summary>How far the blend spreads, as a share of the girth. Less gives a sharper crease.</summary>
+    public float Softness { get; init; } = 0.5f;
+
+    /// <summary>Whether it is carved out rather than added.</summary>
+    public bool IsHollow { get; init; }
+}
+
+/// <summary>A row of bony studs or spikes on each side of the back, largest in the middle of the row.</summary>
+/// <param name="From">Where the row starts along Z.</param>
+/// <param name="To">Where it ends.</param>
+/// <param name="Angle">Degrees down the flank from the top of the back; 0 gives a single row.</param>
+public sealed record ScuteRow(float From, float To, int Count, float Angle, float Radius, float Height);

@@ -1,0 +1,19 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>A capsule that follows a bone, given in body space at rest. Its name decides what a touch does.</summary>
+public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector3 End, float Radius)
+{
+    /// <summary>The harmless trunk, the head that butts and the jaw that bites.</summary>
+    public static ColliderShape[] Of(BodyPlan plan, Skeleton skeleton)
+    {
+        var girth = plan.Trunk.Max(section => section.Girth);
+        var (head, jaw, tip) = (skeleton.Head, skeleton.Jaw, skeleton.MouthTip);
+        var headRadius = plan.Skull.Slices.Max(slice => slice.Width) * plan.Skull.Length;
+        return
+        [
+            new("root", skeleton.Root, plan.Trunk[0].Centre, plan.Trunk[^1].Centre, girth),
+            new("head", head, head.Position, Vector3.Lerp(head.Position, tip.Position, 0.4f), headRadius),
+            new("jaw", jaw, jaw.Position, tip.Position, headRadius),
+        ];
+    }
+}

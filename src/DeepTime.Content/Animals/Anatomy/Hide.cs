@@ -1,0 +1,20 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>The colours and pattern of a skin. Any hide fits any mesh.</summary>
+/// <param name="Flank">The first body tone, on the sides and limbs.</param>
+/// <param name="Back">The second body tone, on the back and in the stripes.</param>
+/// <param name="Detail">The colour of spots, scutes and the flush on the face.</param>
+public sealed record Hide(Colour Belly, Colour Flank, Colour Back, Colour Detail)
+{
+    /// <summary>How many stripes there are from nose to tail.</summary>
+    public float Stripes { get; init; } = 24;
+
+    /// <summary>How far the stripes reach from the back towards the belly, in 0..1.</summary>
+    public float StripeReach { get; init; } = 0.5f;
+
+    /// <summary>How far the stripes wander: 0 gives even bands, and 1 breaks them into blotches.</summary>
+    public float Blotching { get; init; } = 0.3f;
+
+    /// <summary>How thickly the flanks are spotted, in 0..1.</summary>
+    public float Spots { get; init; }
+}

@@ -1,0 +1,46 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>A right leg or arm. It must be bent at rest: knees forward, elbows and a biped's ankles back.</summary>
+public sealed record Limb
+{
+    /// <summary>Hip, knee and ankle, or shoulder, elbow and wrist; a biped's leg adds the ball of the foot.</summary>
+    public required Section[] Joints { get; init; }
+
+    /// <summary>How much the flesh swells between each joint and the next, as a share of its radius.</summary>
+    public float[] Swell { get; init; } = [];
+
+    /// <summary>The fleshy pad under the last joint of a pillar-like leg, cut flat by the ground.</summary>
+    public Section? Pad { get; init; }
+
+    public required Digits Digits { get; init; }
+
+    /// <summary>Muscles that move with the limb.</summary>
+    public Mass[] Masses { get; init; } = [];
+
+    /// <summary>Where the digits spring from.</summary>
+    public Section Palm => Pad ?? Joints[^1];
+
+    /// <summary>The end of a digit, short of its claw.</summary>
+    /// <param name="fan">From -1 for the innermost digit to 1 for the outermost.</param>
+    public Vector3 DigitTip(float fan)
+    {
+        var reach = Digits.Length * (1 - Digits.SideShortening * fan * fan);
+        var tip = Palm.Centre + Vectors.Forward.Rotated(Rotations.Euler(Digits.Droop, fan * Digits.Spread, 0)) * reach;
+        return Digits.Droop == 0 ? tip with { Y = Digits.Radius * 0.7f } : tip;
+    }
+}
+
+/// <summary>A fan of toes or fingers.</summary>
+/// <param name="Spread">Degrees from straight ahead to the outermost.</param>
+/// <param name="Claw">The length of each claw.</param>
+public sealed record Digits(int Count, float Length, float Radius, float Spread, float Claw)
+{
+    /// <summary>Degrees that fingers hang below level; at 0 they are toes, and lie on the ground.</summary>
+    public float Droop { get; init; }
+
+    /// <summary>How much shorter the outermost are than the middle, as a share of its length.</summary>
+    public float SideShortening { get; init; } = 0.15f;
+
+    /// <summary>Where a digit lies in the fan, from -1 to 1.</summary>
+    public float Fan(int digit) => Count == 1 ? 0 : 2f * digit / (Count - 1) - 1;
+}

@@ -1,0 +1,67 @@
+using static DeepTime.Engine.Maths.Vectors;
+
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>How the bones below the ankle are arranged, which each foot solver reaches by child index.</summary>
+public enum Stance
+{
+    /// <summary>Foot, toe, tip; and hand, finger, tip.</summary>
+    Quadruped,
+
+    /// <summary>Ankle, foot, toe.</summary>
+    SmallBiped,
+
+    /// <summary>Ankle, foot, and three toes side by side.</summary>
+    LargeBiped,
+}
+
+/// <summary>
+/// The conventions of a family of skeletons. Species bend bones about the bones' own axes, so each family fixes which
+/// way those axes point in body space at rest.
+/// </summary>
+/// <param name="Backbone">The frame of the hip bone, spine, neck, head, jaw and tail.</param>
+/// <param name="Limbs">The frame of every limb bone that is not among the exceptions.</param>
+public sealed record Rig(Stance Stance, Quaternion Backbone, Quaternion Limbs)
+{
+    private static readonly Quaternion HingedOnY = Frame(y: Right, z: Down);
+    private static readonly Quaternion HingedOnX = Frame(y: Forward, z: Down);
+
+    // The solver tips front feet this far toes-up on level ground unless their frames already lean so.
+    private static readonly Quaternion FrontFootLean = Rotations.About(Right, -10);
+
+    public static Rig Quadruped { get; } =
+        new(Stance.Quadruped, Frame(y: Back, z: Down), HingedOnY)
+        {
+            Exceptions = new Dictionary<string, Quaternion>
+            {
+                ["Left_Arm0"] = HingedOnX,
+                ["Left_Arm1"] = HingedOnX,
+                ["Left_Hand"] = FrontFootLean * HingedOnX,
+                ["Right_Hand"] = FrontFootLean * HingedOnY,
+            },
+        };
+
+    public static Rig SmallBiped { get; } =
+        new(Stance.SmallBiped, HingedOnX, HingedOnY)
+        {
+            Exceptions = new Dictionary<string, Quaternion>
+            {
+                ["Left_Hips"] = HingedOnX,
+                ["Left_Leg"] = HingedOnX,
+                ["Left_Foot0"] = HingedOnX,
+                ["Left_Toe"] = Frame(y: Forward, z: Left),
+            },
+        };
+
+    public static Rig LargeBiped { get; } =
+        new(Stance.LargeBiped, HingedOnX, HingedOnY)
+        {
+            Exceptions = new Dictionary<string, Quaternion> { ["Left_Toe1"] = HingedOnX },
+        };
+
+    /// <summary>The frames of single bones, by name.</summary>
+    public IReadOnlyDictionary<string, Quaternion> Exceptions { get; init; } = new Dictionary<string, Quaternion>();
+
+    /// <summary>The frame whose Y and Z axes point these ways.</summary>
+    public static Quaternion Frame(Vector3 y, Vector3 z) => Rotations.Look(z, y);
+}

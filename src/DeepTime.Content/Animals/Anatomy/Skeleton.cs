@@ -1,0 +1,149 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>A bone at rest, in body space.</summary>
+/// <param name="Parent">The index of its parent, or -1 for the hip bone.</param>
+/// <param name="Radius">Half the thickness of the flesh around it, as seen from the side.</param>
+public sealed record Bone(int Index, string Name, int Parent, Vector3 Position, Quaternion Rotation, float Radius)
+{
+    /// <summary>The matrix from body space to the bone's own.</summary>
+    public Matrix4x4 InverseRestPose =>
+        Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Rotation.Inverse());
+}
+
+/// <summary>
+/// The bones of a body at rest. Parents come before their children, and children in the order that the game relies
+/// on: the head's first child is the jaw, whose first child is the tip of the mouth, and feet are as their
+/// <see cref="Stance"/> says.
+/// </summary>
+public sealed class Skeleton
+{
+    private readonly List<Bone> bones = [];
+    private readonly BodyPlan plan;
+
+    public Skeleton(BodyPlan plan)
+    {
+        this.plan = plan;
+        Backbone = new(plan);
+        var (hips, neckBase, end) = (Backbone.Hips, Backbone.NeckBase, Backbone.Curve.Length);
+
+        Root = AddVertebra("Root", null, hips);
+        Spine = AddChain("Spine", plan.Bones.Spine, Root, hips + (neckBase - hips) / (plan.Bones.Spine + 1), neckBase);
+        Neck = AddChain("Neck", plan.Bones.Neck, Spine[^1], neckBase, end);
+        Head = AddVertebra("Head", Neck[^1], end);
+        Jaw = AddToSkull("Jaw", Head, plan.Skull.Hinge);
+        MouthTip = AddToSkull("MouthTip", Jaw, new(0, plan.Skull.Slices[^1].Lip, 1));
+        Tail = AddChain("Tail", plan.Bones.Tail, Root, hips - hips / (plan.Bones.Tail + 1), 0);
+
+        (LeftLeg, RightLeg) = (AddLeg(Side.Left), AddLeg(Side.Right));
+        (LeftArm, RightArm) = (AddArm(Side.Left), AddArm(Side.Right));
+    }
+
+    public IReadOnlyList<Bone> Bones => bones;
+    public Backbone Backbone { get; }
+
+    /// <summary>The hip bone, from which all others descend.</summary>
+    public Bone Root { get; }
+
+    /// <summary>Each chain runs away from the hips.</summary>
+    public IReadOnlyList<Bone> Spine { get; }
+    public IReadOnlyList<Bone> Neck { get; }
+    public IReadOnlyList<Bone> Tail { get; }
+    public Bone Head { get; }
+    public Bone Jaw { get; }
+    public Bone MouthTip { get; }
+
+    /// <summary>Each limb runs from the body outward: a bone for each joint, then those of the digits.</summary>
+    public IReadOnlyList<Bone> LeftLeg { get; }
+    public IReadOnlyList<Bone> RightLeg { get; }
+    public IReadOnlyList<Bone> LeftArm { get; }
+    public IReadOnlyList<Bone> RightArm { get; }
+
+    public Bone this[string name] =>
+        bones.Find(bone => bone.Name == name) ?? throw new KeyNotFoundException($"{plan.Name} has no bone {name}.");
+
+    private Bone Add(string name, Bone? parent, Vector3 position, Quaternion frame, float radius)
+    {
+        frame = plan.Rig.Exceptions.GetValueOrDefault(name, frame);
+        bones.Add(new(bones.Count, name, parent?.Index ?? -1, position, frame, radius));
+        return bones[^1];
+    }
+
+    private Bone AddVertebra(string name, Bone? parent, float distance) =>
+        Add(name, parent, Backbone.Vertebra(distance), plan.Rig.Backbone, Backbone.Curve.At(distance).Radius);
+
+    private Bone AddToSkull(string name, Bone parent, Vector3 point) =>
+        Add(
+            name,
+            parent,
+            Backbone.FromSkull(point),
+            plan.Rig.Backbone,
+            plan.Skull.Slices[^1].Width * plan.Skull.Length
+        );
+
+    private Bone[] AddChain(string name, int count, Bone parent, float from, float to)
+    {
+        var chain = new Bone[count];
+        for (var i = 0; i < count; i++)
+            parent = chain[i] = AddVertebra(name + i, parent, float.Lerp(from, to, i / (float)count));
+        return chain;
+    }
+
+    private List<Bone> AddLeg(Side side)
+    {
+        var limb = plan.HindLimb;
+        if (plan.Rig.Stance == Stance.Quadruped)
+            return AddPillar(side, limb, Root, ["Hips", "Leg", "Foot"], "Toe");
+
+        var leg = AddJoints(side, limb, Root, ["Hips", "Leg", "Foot0", "Foot1"]);
+        var (foot, ball) = (leg[^1], limb.Palm.Centre);
+        if (plan.Rig.Stance == Stance.SmallBiped)
+        {
+            // The leg is at rest when the heights of the foot and the toe sum to twice their distance.
+            var direction = (limb.DigitTip(0) - ball).Normalized();
+            leg.Add(AddDigit(side, limb, "Toe", foot, ball + direction * 2 * ball.Y / (2 - direction.Y)));
+            return leg;
+        }
+
+        for (var toe = 0; toe < 3; toe++)
+            leg.Add(AddDigit(side, limb, "Toe" + toe, foot, Towards(ball, limb.DigitTip(toe - 1), ball.Y)));
+        return leg;
+    }
+
+    private List<Bone> AddArm(Side side) =>
+        plan.Rig.Stance == Stance.Quadruped
+            ? AddPillar(side, plan.ForeLimb, Spine[^1], ["Arm0", "Arm1", "Hand"], "Finger")
+            : AddJoints(side, plan.ForeLimb, Spine[^1], ["Arm0", "Arm1", "Hand"]);
+
+    private List<Bone> AddPillar(Side side, Limb limb, Bone parent, string[] joints, string digit)
+    {
+        var leg = AddJoints(side, limb, parent, joints);
+        var ankle = limb.Joints[^1].Centre;
+        // The leg is at rest when the foot's height is its distance to the tip, plus the offset.
+        var tip = Towards(ankle, limb.DigitTip(0), ankle.Y - plan.FeetOffset);
+        leg.Add(AddDigit(side, limb, digit, leg[^1], Vector3.Lerp(limb.Palm.Centre, tip, 0.5f)));
+        leg.Add(AddDigit(side, limb, digit + "Tip", leg[^1], tip));
+        return leg;
+    }
+
+    private List<Bone> AddJoints(Side side, Limb limb, Bone parent, string[] names)
+    {
+        List<Bone> chain = [];
+        foreach (var (name, joint) in names.Zip(limb.Joints))
+            chain.Add(parent = Add(side.Prefix + name, parent, side.Place(joint.Centre), plan.Rig.Limbs, joint.Radius));
+        return chain;
+    }
+
+    private Bone AddDigit(Side side, Limb limb, string name, Bone parent, Vector3 position) =>
+        Add(side.Prefix + name, parent, side.Place(position), plan.Rig.Limbs, limb.Digits.Radius);
+
+    private static Vector3 Towards(Vector3 from, Vector3 to, float distance) =>
+        from + (to - from).Normalized() * distance;
+
+    private sealed record Side(string Prefix, float Sign)
+    {
+        public static readonly Side Left = new("Left_", -1);
+        public static readonly Side Right = new("Right_", 1);
+
+        public Vector3 Place(Vector3 point) => point with { X = point.X * Sign };
+    }
+}

@@ -1,0 +1,46 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>
+/// A head. All but <see cref="Length"/> is in skull space: lengths are shares of the skull's, Z runs from 0 at the
+/// back to 1 at the nose, and Y is 0 at about the level of the mouth.
+/// </summary>
+public sealed record Skull
+{
+    public required float Length { get; init; }
+
+    /// <summary>Degrees that the nose points down at rest.</summary>
+    public float Pitch { get; init; }
+
+    /// <summary>Where the neck ends.</summary>
+    public required (float Z, float Y) Seat { get; init; }
+
+    /// <summary>The outline from back to nose.</summary>
+    public required Slice[] Slices { get; init; }
+
+    /// <summary>2 gives oval cross-sections, and 4 nearly square ones.</summary>
+    public float Squareness { get; init; } = 2.6f;
+
+    /// <summary>The width of the lower jaw, as a share of the upper's.</summary>
+    public float JawWidth { get; init; } = 0.88f;
+
+    /// <summary>The eye is set into the side of the head here.</summary>
+    public required (float Z, float Y, float Radius) Eye { get; init; }
+
+    public required Teeth Teeth { get; init; }
+
+    /// <summary>Brows, cheeks, nostrils and the like.</summary>
+    public Mass[] Masses { get; init; } = [];
+
+    /// <summary>Where the jaw turns.</summary>
+    public Vector3 Hinge => new(0, Slices[0].Lip, 0.14f);
+}
+
+/// <summary>A cross-section of a head with its mouth shut.</summary>
+/// <param name="Top">The height of the top of the skull.</param>
+/// <param name="Lip">The height at which the jaws meet.</param>
+/// <param name="Chin">The height of the underside of the jaw.</param>
+/// <param name="Width">Half the extent from side to side.</param>
+public readonly record struct Slice(float Z, float Top, float Lip, float Chin, float Width);
+
+/// <summary>The teeth along each side of each jaw, from a place along the skull to the nose.</summary>
+public sealed record Teeth(int Count, float From, float Length, float Radius);
