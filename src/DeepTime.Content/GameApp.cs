@@ -5,12 +5,13 @@ namespace DeepTime.Content;
 /// <summary>The one way to launch the game, for the window, the tests and the tools alike.</summary>
 public static class GameApp
 {
-    /// <summary>Starts a fresh run on this thread. Its first scene wakes in the first frame.</summary>
-    public static AppRun Start(AppSettings settings, string firstScene = SceneNames.Splash)
+    /// <summary>Starts a fresh run on this thread. Its first scene, if it is given one, wakes in the first frame.</summary>
+    public static AppRun Start(AppSettings settings, string? firstScene = SceneNames.Splash)
     {
         var run = new AppRun(settings);
         RegisterContent();
-        App.Scenes.Load(firstScene);
+        if (firstScene is not null)
+            App.Scenes.Load(firstScene);
         return run;
     }
 

@@ -1,4 +1,4 @@
-namespace DeepTime.Tests;
+namespace DeepTime.Dev;
 
 public sealed class TempFolder : IDisposable
 {

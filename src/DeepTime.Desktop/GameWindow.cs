@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using DeepTime.Desktop.Hosting;
+using DeepTime.Desktop.Input;
+using DeepTime.Engine.Rendering;
+using Raylib_cs;
+
+namespace DeepTime.Desktop;
+
+/// <summary>The window and its frame loop. A process has one at a time, opened before the run that it shows.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    private readonly NativeWindow native;
+    private readonly Action draw;
+
+    /// <exception cref="LaunchException">There is no display, or it cannot draw the game.</exception>
+    public GameWindow(int width = DefaultWidth, int height = DefaultHeight)
+    {
+        native = new("DeepTime", width, height);
+        draw = Draw;
+    }
+
+    /// <summary>Tells the run how large the window is, as every drawn frame does.</summary>
+    public static void ReportSize() => (App.Display.Width, App.Display.Height) = NativeWindow.Size;
+
+    /// <summary>Runs frames in real time, on the player's input, until the window is closed or play is cancelled.</summary>
+    public void Play(AppRun run, CancellationToken cancellation = default)
+    {
+        using var input = new DeviceInput(App.Input.Feed);
+        Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        var frameRate = 0;
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!Raylib.WindowShouldClose() && !cancellation.IsCancellationRequested)
+        {
+            if (frameRate != App.Display.TargetFrameRate)
+                Raylib.SetTargetFPS(frameRate = App.Display.TargetFrameRate);
+
+            var now = Stopwatch.GetTimestamp();
+            input.Read();
+            Frame(run, (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+        }
+    }
+
+    /// <summary>Runs one frame and shows it.</summary>
+    public void Frame(AppRun run, float seconds)
+    {
+        RunAndDraw(run, seconds);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Runs one frame, shows it and returns its picture.</summary>
+    public Picture Capture(AppRun run, float seconds)
+    {
+        RunAndDraw(run, seconds);
+        var picture = NativeWindow.ReadPixels();
+        Raylib.EndDrawing();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        native.Dispose();
+    }
+
+    private void RunAndDraw(AppRun run, float seconds)
+    {
+        ReportSize();
+        run.Frame(seconds, draw);
+    }
+
+    private static void Draw()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+    }
+}

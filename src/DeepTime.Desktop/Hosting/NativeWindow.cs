@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using DeepTime.Engine.Rendering;
+using Raylib_cs;
+
+namespace DeepTime.Desktop.Hosting;
+
+/// <summary>The system's window with its OpenGL context.</summary>
+internal sealed partial class NativeWindow : IDisposable
+{
+    private const int SmallestWidth = 480;
+    private const int SmallestHeight = 270;
+
+    public NativeWindow(string title, int width, int height)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            X11.RequireDisplay();
+            KeepFreedMemory();
+        }
+
+        NativeMessages.Listen();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+            throw new LaunchException("The window could not be opened. The game needs OpenGL 3.3.");
+
+        Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>Never empty, though a minimised window may report that it is.</summary>
+    public static (int Width, int Height) Size =>
+        (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+
+    /// <summary>What has been drawn so far in this frame.</summary>
+    public static unsafe Picture ReadPixels()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ImageFlipVertical(ref image);
+        var picture = new Picture(image.Width, image.Height);
+        new ReadOnlySpan<byte>(image.Data, picture.Pixels.Length).CopyTo(picture.Pixels);
+        Raylib.UnloadImage(image);
+        return picture;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // A software rasteriser frees its bins after every frame. Handing them back to the system doubles a heavy one.
+    private static void KeepFreedMemory()
+    {
+        const int trimThreshold = -1;
+        const int topPadding = -2;
+        SetAllocatorOption(trimThreshold, 1 << 30);
+        SetAllocatorOption(topPadding, 64 << 20);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial void SetAllocatorOption(int option, int bytes);
+}

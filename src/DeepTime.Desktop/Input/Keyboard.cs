@@ -1,0 +1,63 @@
+using DeepTime.Engine.Input;
+using Raylib_cs;
+
+namespace DeepTime.Desktop.Input;
+
+/// <summary>Presses come from the window's queue, since a key can go down and up again between two frames.</summary>
+internal sealed class Keyboard(InputFeed feed)
+{
+    private static readonly Binding[] Bindings = [.. BindKeys()];
+
+    private readonly HeldKeys keys = new(feed);
+
+    public void Read()
+    {
+        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
+            Strike(pressed);
+        while (TryTypeNext()) { }
+
+        foreach (var (key, first, second) in Bindings)
+        {
+            var isDown = Raylib.IsKeyDown(first) || Raylib.IsKeyDown(second);
+            keys.Set(key, isDown);
+            if (isDown && Raylib.IsKeyPressedRepeat(first))
+                feed.Press(key);
+        }
+    }
+
+    private static IEnumerable<Binding> BindKeys()
+    {
+        yield return new(Key.Shift, KeyboardKey.LeftShift, KeyboardKey.RightShift);
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            if (Enum.TryParse(key.ToString(), out KeyboardKey namesake))
+                yield return new(key, namesake, key == Key.Enter ? KeyboardKey.KpEnter : namesake);
+        }
+    }
+
+    private void Strike(KeyboardKey pressed)
+    {
+        foreach (var (key, first, second) in Bindings)
+        {
+            if (pressed != first && pressed != second)
+                continue;
+            // A key that is struck twice within a frame was let go in between.
+            keys.Set(key, false);
+            keys.Set(key, true);
+        }
+
+        // Characters have a queue of their own. Taking one for each printing key keeps them in order with edits.
+        if (pressed is (>= KeyboardKey.Space and <= KeyboardKey.Grave) or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd))
+            TryTypeNext();
+    }
+
+    private bool TryTypeNext()
+    {
+        var codePoint = Raylib.GetCharPressed();
+        if (codePoint != 0)
+            feed.Type(char.ConvertFromUtf32(codePoint));
+        return codePoint != 0;
+    }
+
+    private readonly record struct Binding(Key Key, KeyboardKey First, KeyboardKey Second);
+}

@@ -1,0 +1,12 @@
+using System.CommandLine;
+using DeepTime.Desktop.Hosting;
+
+var species = new SpeciesOption();
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "Where to keep the save and the log, in place of the user's data folder.",
+    HelpName = "DIR",
+};
+var command = new RootCommand("DeepTime: live as a prehistoric animal.") { species, dataFolder };
+command.SetAction(line => Launcher.Run(() => Launcher.Play(species.Read(line), line.GetValue(dataFolder))));
+return command.Parse(args).Invoke();

@@ -1,0 +1,17 @@
+using DeepTime.Content;
+using DeepTime.Desktop;
+
+namespace DeepTime.Dev;
+
+public sealed record PlaythroughOptions
+{
+    public Build Build { get; init; } = Builds.Default;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The folder of an earlier run to carry on from. With none, the run has a fresh one of its own.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Where frames are drawn, when any are asked for.</summary>
+    public GameWindow? Window { get; init; }
+}

@@ -1,0 +1,5 @@
+using System.CommandLine;
+using DeepTime.Dev.Commands;
+
+var tools = new RootCommand("Tools for working on DeepTime.") { new ShotCommand() };
+return tools.Parse(args).Invoke();
