@@ -1,0 +1,70 @@
+using DeepTime.Engine.Input;
+
+namespace DeepTime.Engine.Interface;
+
+public enum ButtonState
+{
+    Resting,
+    Hovered,
+    Pressed,
+    Disabled,
+}
+
+/// <summary>Something to click. How it looks in each state is up to whoever reads <see cref="State"/>.</summary>
+public sealed class Button(Action? onClick = null) : Component, IHoverHandler, IPressHandler, IClickHandler
+{
+    private bool isHovered;
+    private bool isPressed;
+
+    /// <summary>What a click does. It may replace itself, or hide or destroy the button.</summary>
+    public Action? OnClick { get; set; } = onClick;
+
+    public bool IsInteractable { get; set; } = true;
+
+    /// <summary>Keys that click it, as long as nothing covers it and no text is being typed.</summary>
+    public Key[] Shortcuts { get; set; } = [];
+
+    public ButtonState State =>
+        (IsInteractable, isHovered, isPressed) switch
+        {
+            (false, _, _) => ButtonState.Disabled,
+            (_, false, _) => ButtonState.Resting,
+            (_, _, false) => ButtonState.Hovered,
+            _ => ButtonState.Pressed,
+        };
+
+    private bool IsUncovered => HitTest.Handler<Button>(HitTest.At(Node.Require<Rect>().OnScreen.Centre)) == this;
+
+    void IHoverHandler.PointerEntered(Pointer pointer) => isHovered = true;
+
+    void IHoverHandler.PointerLeft(Pointer pointer) => isHovered = false;
+
+    void IPressHandler.PointerPressed(Pointer pointer) => isPressed = true;
+
+    void IPressHandler.PointerReleased(Pointer pointer) => isPressed = false;
+
+    void IClickHandler.PointerClicked(Pointer pointer) => Click();
+
+    /// <summary>Clicks one button at most, so that a key cannot close a window and also act on what it uncovers.</summary>
+    internal static void ClickShortcut()
+    {
+        foreach (var button in App.World.All<Button>())
+        {
+            foreach (var key in button.Shortcuts)
+            {
+                if (!App.Input.WasPressed(key) || !button.IsUncovered)
+                    continue;
+                button.Click();
+                return;
+            }
+        }
+    }
+
+    protected override void OnDisabled() => (isHovered, isPressed) = (false, false);
+
+    private void Click()
+    {
+        if (IsInteractable)
+            OnClick?.Invoke();
+    }
+}

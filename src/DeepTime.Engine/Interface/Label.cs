@@ -1,0 +1,116 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace DeepTime.Engine.Interface;
+
+/// <summary>Text in a rectangle. It shrinks when it would not fit, so it is never clipped.</summary>
+public sealed class Label : Graphic
+{
+    private const float SmallestSize = 6;
+    private const int ShiftsPerPixel = 3;
+
+    private readonly List<char> characters = [];
+    private readonly TextLayout layout = new();
+    private Vector2? fittedTo;
+    private float fittedSize;
+
+    public Label(TextStyle style, string text = "") => (Style, Tint, Text) = (style, style.Colour, text);
+
+    public TextStyle Style { get; }
+
+    public string Text
+    {
+        get => new(Characters);
+        set => Show(value);
+    }
+
+    private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
+
+    /// <summary>Sets the text without making a string of it.</summary>
+    public void Show(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Characters))
+            return;
+        characters.Clear();
+        characters.AddRange(text);
+        fittedTo = null;
+    }
+
+    /// <summary>Shows a whole number and a short suffix without allocating.</summary>
+    public void Show(long number, string suffix = "")
+    {
+        Span<char> text = stackalloc char[20 + suffix.Length];
+        number.TryFormat(text, out var digits, provider: CultureInfo.InvariantCulture);
+        suffix.CopyTo(text[digits..]);
+        Show(text[..(digits + suffix.Length)]);
+    }
+
+    /// <summary>The room the text takes at its full size, given a width to wrap at.</summary>
+    public Vector2 Measure(float width = float.PositiveInfinity)
+    {
+        fittedTo = null;
+        return LayOut(Style.Size, width);
+    }
+
+    /// <summary>How far from the rectangle's left edge a character of a single line starts, or the line ends.</summary>
+    internal float OffsetOf(int index)
+    {
+        var room = Node.Require<Rect>().OnScreen.Size;
+        Fit(room);
+        var ems = index < layout.Letters.Length ? layout.Letters[index].X : layout.Size.X;
+        return LineStart(0, room.X) + ems * fittedSize;
+    }
+
+    internal override void Draw(in Brush brush)
+    {
+        Fit(brush.Units);
+        var snapped = brush.Snapped();
+        if (Style.Backing.A > 0)
+        {
+            var backing = Style.Backing with { A = Style.Backing.A * Tint.A };
+            DrawLetters(snapped, backing, Style.BackingSpread, Style.BackingDrop);
+        }
+        DrawLetters(snapped, Tint, spread: 0, drop: 0);
+    }
+
+    private void DrawLetters(in Brush brush, Colour colour, float spread, float drop)
+    {
+        var top = float.Lerp(layout.Size.Y * fittedSize, brush.Units.Y, Style.Alignment.Y);
+        foreach (var letter in layout.Letters)
+        {
+            if (letter.Character == ' ')
+                continue;
+            var depth = (letter.Line + 0.5f) * Typeface.LineHeight + Typeface.CapHeight / 2;
+            var baseline = MathF.Round((top - depth * fittedSize) * brush.Scale) - MathF.Round(drop * brush.Scale);
+            var x = (LineStart(letter.Line, brush.Units.X) + letter.X * fittedSize) * brush.Scale;
+            var shift = MathF.Floor(Scalar.Fraction(x) * ShiftsPerPixel) / ShiftsPerPixel;
+            var glyph = new Glyph(letter.Character, letter.Typeface, fittedSize * brush.Scale, shift, spread * brush.Scale);
+            brush.Stamp(brush.Atlas.Get(glyph), colour, new(MathF.Floor(x), baseline));
+        }
+    }
+
+    private float LineStart(int line, float width) => (width - layout.LineWidths[line] * fittedSize) * Style.Alignment.X;
+
+    private void Fit(Vector2 room)
+    {
+        if (fittedTo == room)
+            return;
+        fittedTo = room;
+        fittedSize = Style.Size;
+        while (!Fits(room) && fittedSize > SmallestSize)
+            fittedSize--;
+    }
+
+    private bool Fits(Vector2 room)
+    {
+        var needed = LayOut(fittedSize, room.X);
+        // The air above and below the outer lines may overhang.
+        return needed.X <= room.X && needed.Y - (Typeface.LineHeight - 1) * fittedSize <= room.Y;
+    }
+
+    private Vector2 LayOut(float size, float width)
+    {
+        layout.Set(Characters, Style, Style.Wraps ? width / size : float.PositiveInfinity);
+        return layout.Size * size;
+    }
+}
