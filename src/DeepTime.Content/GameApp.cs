@@ -1,3 +1,4 @@
+using DeepTime.Engine.Packages;
 using DeepTime.Game;
 
 namespace DeepTime.Content;
@@ -15,5 +16,8 @@ public static class GameApp
         return run;
     }
 
-    private static void RegisterContent() { }
+    private static void RegisterContent()
+    {
+        Translations.Load(Embedded.Text("English.txt"));
+    }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using DeepTime.Desktop.Hosting;
 using DeepTime.Desktop.Input;
+using DeepTime.Desktop.Interface;
 using DeepTime.Engine.Rendering;
 using Raylib_cs;
 
@@ -13,6 +14,7 @@ public sealed class GameWindow : IDisposable
     public const int DefaultHeight = 720;
 
     private readonly NativeWindow native;
+    private readonly InterfaceRenderer interfaceRenderer = new();
     private readonly Action draw;
 
     /// <exception cref="LaunchException">There is no display, or it cannot draw the game.</exception>
@@ -62,6 +64,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        interfaceRenderer.Dispose();
         native.Dispose();
     }
 
@@ -71,9 +74,10 @@ public sealed class GameWindow : IDisposable
         run.Frame(seconds, draw);
     }
 
-    private static void Draw()
+    private void Draw()
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
+        interfaceRenderer.Draw();
     }
 }

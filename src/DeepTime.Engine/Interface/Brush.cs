@@ -8,11 +8,11 @@ internal readonly struct Brush
     private readonly List<Quad> quads;
     private readonly float alpha;
 
-    public Brush(List<Quad> quads, Atlas atlas, in Placement placement, float alpha)
+    public Brush(List<Quad> quads, Atlas atlas, in ScreenRect onScreen, float alpha)
     {
-        (this.quads, this.alpha, Atlas, Units) = (quads, alpha, atlas, placement.Size);
+        (this.quads, this.alpha, Atlas, Units) = (quads, alpha, atlas, onScreen.Size);
         Size = Units * Scale;
-        ToScreen = Matrix3x2.CreateScale(1 / Scale) * placement.ToScreen;
+        ToScreen = Matrix3x2.CreateScale(1 / Scale) * onScreen.ToScreen;
     }
 
     public Atlas Atlas { get; }

@@ -2,16 +2,8 @@ using DeepTime.Engine.Input;
 
 namespace DeepTime.Engine.Interface;
 
-public enum ButtonState
-{
-    Resting,
-    Hovered,
-    Pressed,
-    Disabled,
-}
-
 /// <summary>Something to click. How it looks in each state is up to whoever reads <see cref="State"/>.</summary>
-public sealed class Button(Action? onClick = null) : Component, IHoverHandler, IPressHandler, IClickHandler
+public sealed class Button(Action? onClick = null) : Component, IHoverHandler, IPressHandler, IClickHandler, IPressable
 {
     private bool isHovered;
     private bool isPressed;
@@ -24,14 +16,7 @@ public sealed class Button(Action? onClick = null) : Component, IHoverHandler, I
     /// <summary>Keys that click it, as long as nothing covers it and no text is being typed.</summary>
     public Key[] Shortcuts { get; set; } = [];
 
-    public ButtonState State =>
-        (IsInteractable, isHovered, isPressed) switch
-        {
-            (false, _, _) => ButtonState.Disabled,
-            (_, false, _) => ButtonState.Resting,
-            (_, _, false) => ButtonState.Hovered,
-            _ => ButtonState.Pressed,
-        };
+    public ButtonState State => IPressable.StateOf(IsInteractable, isPressed && isHovered, isHovered);
 
     private bool IsUncovered => HitTest.Handler<Button>(HitTest.At(Node.Require<Rect>().OnScreen.Centre)) == this;
 

@@ -9,7 +9,7 @@ internal static class HitTest
         var canvases = Canvas.Stack;
         Node? hit = null;
         for (var i = canvases.Count - 1; hit is null && i >= 0; i--)
-            hit = Search(canvases[i].Node, Placement.Screen, pixel);
+            hit = Search(canvases[i].Node, ScreenRect.Screen, pixel);
         return hit;
     }
 
@@ -28,20 +28,20 @@ internal static class HitTest
         return null;
     }
 
-    private static Node? Search(Node node, in Placement parent, Vector2 pixel)
+    private static Node? Search(Node node, in ScreenRect parent, Vector2 pixel)
     {
         if (!node.Active || node.Get<AlphaGroup>() is { TakesPointer: false })
             return null;
 
         var rect = node.Get<Rect>();
-        var placement = rect?.Within(parent) ?? parent;
+        var onScreen = rect?.Within(parent) ?? parent;
         for (var i = node.Children.Length - 1; i >= 0; i--)
         {
-            if (Search(node.Children[i], placement, pixel) is { } hit)
+            if (Search(node.Children[i], onScreen, pixel) is { } hit)
                 return hit;
         }
 
         var catches = rect is { CatchesPointer: true } || node.Get<IPointerHandler>() is not null;
-        return catches && placement.Contains(pixel) ? node : null;
+        return catches && onScreen.Contains(pixel) ? node : null;
     }
 }

@@ -84,12 +84,19 @@ public sealed class Label : Graphic
             var baseline = MathF.Round((top - depth * fittedSize) * brush.Scale) - MathF.Round(drop * brush.Scale);
             var x = (LineStart(letter.Line, brush.Units.X) + letter.X * fittedSize) * brush.Scale;
             var shift = MathF.Floor(Scalar.Fraction(x) * ShiftsPerPixel) / ShiftsPerPixel;
-            var glyph = new Glyph(letter.Character, letter.Typeface, fittedSize * brush.Scale, shift, spread * brush.Scale);
+            var glyph = new Glyph(
+                letter.Character,
+                letter.Typeface,
+                fittedSize * brush.Scale,
+                shift,
+                spread * brush.Scale
+            );
             brush.Stamp(brush.Atlas.Get(glyph), colour, new(MathF.Floor(x), baseline));
         }
     }
 
-    private float LineStart(int line, float width) => (width - layout.LineWidths[line] * fittedSize) * Style.Alignment.X;
+    private float LineStart(int line, float width) =>
+        (width - layout.LineWidths[line] * fittedSize) * Style.Alignment.X;
 
     private void Fit(Vector2 room)
     {

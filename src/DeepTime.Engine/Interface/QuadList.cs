@@ -14,11 +14,11 @@ public sealed class QuadList
         quads.Clear();
         atlas.BeginFrame(Canvas.Scale);
         foreach (var canvas in Canvas.Stack)
-            Add(canvas.Node, Placement.Screen, alpha: 1);
+            Add(canvas.Node, ScreenRect.Screen, alpha: 1);
         return CollectionsMarshal.AsSpan(quads);
     }
 
-    private void Add(Node node, in Placement parent, float alpha)
+    private void Add(Node node, in ScreenRect parent, float alpha)
     {
         if (!node.Active)
             return;
@@ -26,13 +26,13 @@ public sealed class QuadList
         if (alpha <= 0)
             return;
 
-        var placement = node.Get<Rect>()?.Within(parent) ?? parent;
+        var onScreen = node.Get<Rect>()?.Within(parent) ?? parent;
         foreach (var component in node.Components)
         {
             if (component is Graphic { Enabled: true, Tint.A: > 0 } graphic)
-                graphic.Draw(new(quads, atlas, placement, alpha));
+                graphic.Draw(new(quads, atlas, onScreen, alpha));
         }
         foreach (var child in node.Children)
-            Add(child, placement, alpha);
+            Add(child, onScreen, alpha);
     }
 }

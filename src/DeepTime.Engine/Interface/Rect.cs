@@ -26,9 +26,9 @@ public sealed class Rect(Place place) : Component
     public bool CatchesPointer { get; set; }
 
     /// <summary>Where it is on the screen now.</summary>
-    public Placement OnScreen => Within(Node.Parent?.GetInParents<Rect>()?.OnScreen ?? Placement.Screen);
+    public ScreenRect OnScreen => Within(Node.Parent?.GetInParents<Rect>()?.OnScreen ?? ScreenRect.Screen);
 
-    internal Placement Within(in Placement parent)
+    internal ScreenRect Within(in ScreenRect parent)
     {
         var (anchorMin, anchorMax, pivot, position, extra) = Place;
         var size = parent.Size * (anchorMax - anchorMin) + extra;

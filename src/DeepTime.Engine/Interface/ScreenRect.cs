@@ -3,9 +3,9 @@ namespace DeepTime.Engine.Interface;
 /// <summary>A rectangle as it lies on the screen.</summary>
 /// <param name="Size">In canvas units, before any scaling.</param>
 /// <param name="ToScreen">Takes units from its bottom left corner to pixels from the screen's.</param>
-public readonly record struct Placement(Vector2 Size, Matrix3x2 ToScreen)
+public readonly record struct ScreenRect(Vector2 Size, Matrix3x2 ToScreen)
 {
-    public static Placement Screen => new(App.Display.Size / Canvas.Scale, Matrix3x2.CreateScale(Canvas.Scale));
+    public static ScreenRect Screen => new(App.Display.Size / Canvas.Scale, Matrix3x2.CreateScale(Canvas.Scale));
 
     /// <summary>In pixels.</summary>
     public Vector2 Centre => Vector2.Transform(Size / 2, ToScreen);

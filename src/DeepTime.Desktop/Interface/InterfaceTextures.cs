@@ -1,0 +1,75 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using DeepTime.Engine.Rendering;
+using Raylib_cs;
+
+namespace DeepTime.Desktop.Interface;
+
+/// <summary>The graphics card's copies of the interface's pictures, kept for as long as they are being shown.</summary>
+internal sealed class InterfaceTextures : IDisposable
+{
+    private const int IdleFramesKept = 30;
+
+    private readonly Dictionary<Picture, Copy> copies = [];
+    private long frame;
+
+    public uint IdOf(Picture picture)
+    {
+        ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(copies, picture, out var exists);
+        if (!exists)
+            copy.Texture = Create(picture);
+        if (!exists || copy.Version != picture.Version)
+            Upload(picture, copy.Texture);
+        (copy.Version, copy.LastFrame) = (picture.Version, frame);
+        return copy.Texture.Id;
+    }
+
+    public void EndFrame() => ReleaseUnusedSince(++frame - IdleFramesKept);
+
+    public void Dispose() => ReleaseUnusedSince(long.MaxValue);
+
+    private static Texture2D Create(Picture picture)
+    {
+        var texture = Raylib.LoadTextureFromImage(
+            new()
+            {
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    // Multiplying by alpha first keeps the colour of clear pixels from bleeding into edges when they are filtered.
+    private static void Upload(Picture picture, Texture2D texture)
+    {
+        var straight = picture.Pixels;
+        var premultiplied = ArrayPool<byte>.Shared.Rent(straight.Length);
+        straight.CopyTo(premultiplied, 0);
+        for (var i = 0; i < straight.Length; i += 4)
+        {
+            var alpha = straight[i + 3];
+            for (var channel = i; alpha < byte.MaxValue && channel < i + 3; channel++)
+                premultiplied[channel] = (byte)((straight[channel] * alpha + 127) / byte.MaxValue);
+        }
+        Raylib.UpdateTexture(texture, premultiplied);
+        ArrayPool<byte>.Shared.Return(premultiplied);
+    }
+
+    private void ReleaseUnusedSince(long oldestKept)
+    {
+        foreach (var (picture, copy) in copies)
+        {
+            if (copy.LastFrame >= oldestKept)
+                continue;
+            Raylib.UnloadTexture(copy.Texture);
+            copies.Remove(picture);
+        }
+    }
+
+    private record struct Copy(Texture2D Texture, int Version, long LastFrame);
+}
