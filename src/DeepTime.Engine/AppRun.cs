@@ -1,5 +1,6 @@
 using DeepTime.Engine.Audio;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Physics;
 using DeepTime.Engine.Storage;
 
 namespace DeepTime.Engine;
@@ -40,8 +41,10 @@ public sealed class AppRun : IDisposable
         World.Call<IInputHandler>(static handler => handler.ReadInput());
         Shared<Controls>().BeginFrame();
 
+        Simulation.RestorePoses();
         while (Clock.TryTakeStep())
             Step();
+        Simulation.ShowPoses();
 
         World.Call<IFrameHandler>(static handler => handler.Frame());
         Scheduler.ResumeDue();
@@ -82,7 +85,9 @@ public sealed class AppRun : IDisposable
     private void Step()
     {
         Shared<Controls>().BeginStep();
+        Simulation.BeginStep();
         World.Call<IStepHandler>(static handler => handler.Step());
+        Shared<Simulation>().FinishStep();
     }
 
     private static class Slot<T>

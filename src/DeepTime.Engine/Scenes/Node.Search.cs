@@ -27,6 +27,9 @@ public sealed partial class Node
         return null;
     }
 
+    /// <summary>Whether this is a given node or one of its descendants.</summary>
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
     public T? Get<T>()
         where T : class
     {

@@ -52,6 +52,13 @@ public sealed partial class Node : ISceneItem
 
     internal bool IsSceneRoot { get; set; }
 
+    /// <summary>Whether it or an ancestor is to be destroyed when this frame ends.</summary>
+    internal bool IsDoomed
+    {
+        get => field || Parent is { IsDoomed: true };
+        set;
+    }
+
     public T Add<T>(T component)
         where T : Component
     {

@@ -137,8 +137,11 @@ public sealed class World
     internal void DestroyLater(Node node, float delaySeconds)
     {
         if (delaySeconds > 0)
+        {
             doomedLater.Enqueue(node, App.Clock.Now + delaySeconds);
-        else
-            doomed.Enqueue(node);
+            return;
+        }
+        node.IsDoomed = true;
+        doomed.Enqueue(node);
     }
 }
