@@ -1,0 +1,45 @@
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Content.Maps.Generation;
+
+/// <summary>Draws a map from above, in shaded relief.</summary>
+internal static class Chart
+{
+    private const float ReliefExaggeration = 1.6f;
+    private const float CrownSize = 13;
+
+    private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.6f, 0.7f, 0.45f));
+    private static readonly Colour Canopy = Colour.Hex(0x35602F);
+    private static readonly Colour Surf = Colour.Hex(0xEAF6EE);
+
+    /// <summary>Draws a stretch of the map, sampling it only as finely as the picture can show.</summary>
+    public static Picture Draw(MapDescription map, Area stretch, int width, int height)
+    {
+        var survey = new Survey(map, cells: (int)(width * map.Size / stretch.Width));
+        var water = map.Water();
+        return Picture.Generate(width, height, share => ColourAt(survey, water, stretch.Min + share * stretch.Size));
+    }
+
+    private static Colour ColourAt(Survey survey, WaterSurface water, Vector2 point)
+    {
+        var site = survey[point];
+        var ground = GroundPainter.ColourAt(survey, point) with { A = 1 };
+        var crowns = Canopy * (1 + 0.5f * Noise.Smooth(point / CrownSize));
+        ground = Colour.Lerp(ground, crowns, TreeCover(survey.Map, site) * 0.85f);
+
+        var normal = Vector3.Normalize(survey.NormalAt(point) * new Vector3(ReliefExaggeration, 1, ReliefExaggeration));
+        var lit = ground * (0.55f + 0.72f * MathF.Max(0, Vector3.Dot(normal, ToLight)));
+
+        var depth = -site.Altitude;
+        var sea = Colour.Lerp(water.Shallow, water.Deep, 1 - MathF.Exp(-depth / 16));
+        sea = Colour.Lerp(sea, Surf, Scalar.SmoothStep(1, 0, depth) * 0.4f);
+        return Colour.Lerp(lit, sea, Scalar.SmoothStep(-0.2f, 0.4f, depth));
+    }
+
+    private static float TreeCover(MapDescription map, Site site) =>
+        Scalar.Clamp01(
+            map.Communities.SelectMany(community => community.Members)
+                .Where(member => member.Plant.Form is Plants.Tree)
+                .Sum(member => member.Share * member.Habitat.Suits(site))
+        );
+}

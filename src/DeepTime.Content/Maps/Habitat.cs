@@ -1,0 +1,36 @@
+namespace DeepTime.Content.Maps;
+
+/// <summary>Where something is found, as limits on the conditions of a <see cref="Site"/>.</summary>
+public sealed record Habitat
+{
+    public Band? Altitude { get; init; }
+    public Band? Slope { get; init; }
+    public Band? Inland { get; init; }
+    public Band? Shore { get; init; }
+    public Band? Moisture { get; init; }
+    public Band? Forest { get; init; }
+
+    /// <summary>Breaks it into patches about this far across, which cover about this share of the ground.</summary>
+    public (float Size, float Share)? Patches { get; init; }
+
+    /// <summary>How well a site suits, in 0..1.</summary>
+    public float Suits(in Site site)
+    {
+        var share = 1f;
+        var isWithinLimits =
+            Narrow(ref share, Altitude, site.Altitude)
+            && Narrow(ref share, Slope, site.Slope)
+            && Narrow(ref share, Forest, site.Forest)
+            && Narrow(ref share, Inland, site.Inland)
+            && Narrow(ref share, Shore, site.Shore)
+            && Narrow(ref share, Moisture, site.Moisture);
+        if (!isWithinLimits || Patches is not var (size, cover))
+            return share;
+
+        var noise = Noise.Fractal(site.Point / size, 2, seed: (int)(size * 10));
+        return share * Scalar.SmoothStep(-0.14f, 0.14f, noise + (cover - 0.5f) * 0.8f);
+    }
+
+    private static bool Narrow(ref float share, Band? band, float value) =>
+        band is null || (share *= band.Share(value)) > 0;
+}

@@ -1,0 +1,66 @@
+using DeepTime.Content.Maps.Land;
+using DeepTime.Content.Maps.Plants;
+
+namespace DeepTime.Content.Maps;
+
+/// <summary>The default map: a wooded island with a lake in its heart and a volcano to the north.</summary>
+public static class Island
+{
+    private static readonly Patch Meadow = new(985, 790, 26);
+
+    public static MapDescription Description { get; } =
+        new()
+        {
+            Coast = new(
+                new(1040, 1000, 430),
+                new(1160, 1360, 330),
+                new(700, 1200, 290),
+                new(1450, 900, 230),
+                new(800, 640, 220),
+                new(560, 560, 110),
+                new(1290, 580, 200),
+                new(900, 1420, 220),
+                new(620, 880, 150),
+                new(1640, 1340, 45)
+            ),
+            Landforms =
+            [
+                new Hills(Height: 15, Wavelength: 210),
+                new Hills(Height: 3, Wavelength: 60),
+                new Volcano(new(1170, 1390, 380), Height: 178),
+                new Ridge(Reach: 170, new(960, 60, 1430), new(800, 105, 1360), new(670, 88, 1270), new(590, 55, 1110)),
+                new Ridge(Reach: 130, new(700, 38, 690), new(780, 50, 590), new(880, 24, 540)),
+                new Crags(Height: 70, new(1440, 1010, 36), new(1500, 950, 22), new(1390, 1075, 17), new(1540, 860, 28)),
+                new Crags(Height: 48, new(1640, 1340, 26), new(545, 545, 24), new(450, 470, 14)),
+                new Terrace(Meadow, Altitude: 2),
+                new Lake(Depth: 6, new(1020, 915, 88), new(1120, 960, 62), new(930, 960, 48)),
+                new River(new(860, 5, 1190), new(850, 9, 1090), new(920, 13, 980)),
+                new River(
+                    new(1120, 16, 930),
+                    new(1200, 9, 820),
+                    new(1150, 14, 700),
+                    new(1080, 17, 600),
+                    new(1050, 34, 470)
+                ),
+            ],
+            Woodland = (Share: 0.56f, GroveSize: 150),
+            Groves = [new(910, 815, 48), new(1075, 770, 40), new(960, 1070, 60)],
+            Clearings = [new(995, 795, 42), new(1000, 730, 45), new(1080, 1070, 70)],
+            Lawns = [Meadow],
+            Palette = Subtropics.Palette,
+            Cliffs = Subtropics.Cliffs,
+            Communities = [Subtropics.Canopy, Subtropics.Understorey, Subtropics.Rocks, Subtropics.SeaLife],
+            Specimens = [new(Flora.Ginkgo, 960, 812, 1.1f), new(Flora.Araucaria, 1018, 800, 1.05f)],
+            Carpets = Subtropics.Carpets,
+            Atmosphere = () => new() { ToSun = new(-0.62f, 0.62f, -0.42f), FogDensity = 0.0006f },
+            Water = () => new(),
+        };
+
+    public static Landscape Landscape { get; } = new(Description);
+
+    /// <summary>On the ground in the meadow by the lake, facing the volcano.</summary>
+    public static Spot Start { get; } = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 12);
+
+    /// <summary>Under water off the river mouth, facing along the reef.</summary>
+    public static Spot OffshoreStart { get; } = new(new(1050, Description.WaterLevel - 10, 400), Heading: 60);
+}

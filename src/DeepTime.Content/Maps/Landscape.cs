@@ -1,0 +1,93 @@
+using DeepTime.Content.Maps.Generation;
+using DeepTime.Engine.Rendering;
+using DeepTime.Engine.Terrain;
+
+namespace DeepTime.Content.Maps;
+
+/// <summary>What a description generates. Each part is made once, when first asked for, and never changes.</summary>
+public sealed class Landscape
+{
+    private const int CardWidth = 320;
+    private const int CardHeight = 200;
+
+    /// <summary>The share of the map, from south to north, that its card shows.</summary>
+    private const float CardCoverage = 0.76f;
+
+    private readonly Lazy<TerrainData> terrain;
+    private readonly Lazy<Picture> colours;
+    private readonly Lazy<Stand[]> stands;
+    private readonly Lazy<Mesh[]> carpets;
+    private readonly Lazy<Picture> card;
+
+    public Landscape(MapDescription map)
+    {
+        Description = map;
+        var survey = new Lazy<Survey>(() => new(map, map.Size / MapDescription.CellSize));
+        terrain = new(() => survey.Value.ToTerrain());
+        colours = new(() => GroundPainter.Paint(survey.Value));
+        stands = new(() => new Planting(survey.Value).Stands());
+        carpets = new(() => [.. map.Carpets.Select(carpet => carpet.Form.Build(seed: 1, isFine: true))]);
+        card = new(DrawCard);
+    }
+
+    public MapDescription Description { get; }
+
+    /// <summary>The terrain, which every run shares.</summary>
+    public TerrainData Terrain => terrain.Value;
+
+    public IReadOnlyList<Stand> Stands => stands.Value;
+
+    /// <summary>A small picture of it from above. Drawing it does not generate the rest.</summary>
+    public Picture Card => card.Value;
+
+    /// <summary>The jobs that generate all that <see cref="Build"/> needs.</summary>
+    public IReadOnlyList<Action> Preparation =>
+        [() => _ = Terrain, () => _ = colours.Value, () => _ = Stands, () => _ = Plants.LeafAtlas.Picture, GrowPlants];
+
+    /// <summary>Makes the scenery: air, ground, water and plants, with their colliders.</summary>
+    public Node Build() =>
+        new Node("Landscape").With(new("Atmosphere", Description.Atmosphere()), NewGround(), NewWater(), NewPlants());
+
+    private void GrowPlants()
+    {
+        _ = carpets.Value;
+        var sown = Description.Communities.SelectMany(community => community.Members, (_, member) => member.Plant);
+        Parallel.ForEach(sown.Union(Description.Specimens.Select(one => one.Plant)), plant => plant.Grow());
+    }
+
+    private Picture DrawCard()
+    {
+        var size = new Vector2(CardWidth / (float)CardHeight, 1) * Description.Size * CardCoverage;
+        var corner = (new Vector2(Description.Size) - size) / 2;
+        return Chart.Draw(Description, new(corner.X, corner.Y, size.X, size.Y), CardWidth, CardHeight);
+    }
+
+    private Node NewGround()
+    {
+        var view = new GroundView(colours.Value)
+        {
+            Rock = Description.Cliffs,
+            Covers = [.. Description.Carpets.Select(NewCover)],
+        };
+        return new("Terrain", new Ground(Terrain), view) { Layer = Layers.WalkLayer };
+    }
+
+    private GroundCover NewCover(Carpet carpet, int layer) =>
+        new(layer, carpets.Value[layer], carpet.Form.NewMaterial())
+        {
+            Spacing = carpet.Spacing,
+            Reach = carpet.Reach,
+            TakesGroundColour = carpet.TakesGroundColour,
+        };
+
+    private Node NewWater() =>
+        new("Water", Description.Water()) { Layer = Layers.Water, LocalPosition = Vectors.Up * Description.WaterLevel };
+
+    private Node NewPlants() =>
+        new Node("Plants").With([
+            .. Stands.Select(stand => new Node(
+                stand.Plant.Name,
+                stand.Plant.NewScatter(stand.Variant, stand.Placements)
+            )),
+        ]);
+}

@@ -1,0 +1,72 @@
+using DeepTime.Content.Maps.Land;
+using DeepTime.Content.Maps.Plants;
+
+namespace DeepTime.Content.Maps;
+
+/// <summary>The lobby's backdrop: a lakeside clearing in the evening sun, composed for one fixed camera.</summary>
+public static class LobbySet
+{
+    /// <summary>The camera's vertical angle of view, in degrees.</summary>
+    public const float FieldOfView = 36;
+
+    private const float X = 512;
+    private const float Z = 160;
+
+    public static MapDescription Description { get; } =
+        new()
+        {
+            Size = 1024,
+            Coast = new(new Patch(512, 512, 1200)) { Plain = 5 },
+            Landforms =
+            [
+                new Hills(Height: 12, Wavelength: 150),
+                new Volcano(new(660, 800, 260), Height: 118),
+                new Ridge(Reach: 150, new(100, 60, 760), new(300, 78, 800), new(480, 40, 880)),
+                new Ridge(Reach: 120, new(820, 45, 760), new(980, 65, 700)),
+                new Lake(Depth: 4, new(X + 8, Z + 75, 60), new(X + 35, Z + 175, 80)) { ShallowsWidth = 10 },
+                new Terrace(new(X, Z - 5, 13), Altitude: 1),
+            ],
+            Woodland = (Share: 0.55f, GroveSize: 130),
+            Groves = [new(X - 85, Z + 110, 45), new(X + 100, Z + 90, 35)],
+            Clearings = [new(X, Z - 5, 22), new(X + 70, Z + 300, 60)],
+            Lawns = [new(X, Z - 5, 32)],
+            Palette = Subtropics.Palette,
+            Cliffs = Subtropics.Cliffs,
+            Communities = [Subtropics.Canopy, Subtropics.Understorey],
+            Specimens =
+            [
+                new(Flora.TreeFern, X - 11.5f, Z + 6, 1.1f),
+                new(Flora.TreeFern, X - 15, Z + 11, 0.8f),
+                new(Flora.TreeFern, X + 14, Z + 9, 1.15f),
+                new(Flora.Cycad, X - 8.5f, Z - 3.5f, 0.8f),
+                new(Flora.Cycad, X + 10, Z + 2, 0.9f),
+                new(Flora.Boulder, X + 7.5f, Z - 3.5f, 0.55f),
+                new(Flora.Boulder, X - 9, Z + 9, 0.9f),
+            ],
+            Carpets = Subtropics.Carpets,
+            Atmosphere = () =>
+                new()
+                {
+                    ToSun = new(-0.75f, 0.36f, -0.5f),
+                    SunColour = Colour.Hex(0xFFD596),
+                    SunStrength = 1.2f,
+                    Zenith = Colour.Hex(0x4F84BE),
+                    Horizon = Colour.Hex(0xF4D9AE),
+                    AmbientSky = Colour.Hex(0x9AA2BA),
+                    CloudColour = Colour.Hex(0xFFE6C4),
+                    FogDensity = 0.001f,
+                    Wind = 0.6f,
+                },
+            Water = () => new() { Choppiness = 0.35f },
+        };
+
+    public static Landscape Landscape { get; } = new(Description);
+
+    /// <summary>The level spot where the animal stands, turned three-quarters to the camera.</summary>
+    public static Spot Stage { get; } = new(Description.OnGround(X, Z), Heading: 240);
+
+    public static Vector3 CameraPosition { get; } = Stage.Position + new Vector3(0, 3.4f, -19);
+
+    public static Quaternion CameraRotation { get; } =
+        Rotations.Look(Stage.Position + Vectors.Up * 2.6f - CameraPosition);
+}

@@ -1,0 +1,17 @@
+namespace DeepTime.Content.Maps.Plants;
+
+/// <summary>The pictures in the <see cref="LeafAtlas"/>. Each grows up from the middle of its bottom edge.</summary>
+public enum Leaf
+{
+    FernFrond,
+    CycadFrond,
+    ConiferBough,
+    ScaleTuft,
+    FanLeaves,
+    Grass,
+    Horsetails,
+    Blossoms,
+    Kelp,
+    SeaFan,
+    Bark,
+}
