@@ -75,5 +75,5 @@ public sealed record Mass(params Section[] Sections)
 /// <summary>A row of bony studs or spikes on each side of the back, largest in the middle of the row.</summary>
 /// <param name="From">Where the row starts along Z.</param>
 /// <param name="To">Where it ends.</param>
-/// <param name="Angle">Degrees down the flank from the top of the back; 0 gives a single row.</param>
+/// <param name="Angle">Degrees down the flank from the top of the back.</param>
 public sealed record ScuteRow(float From, float To, int Count, float Angle, float Radius, float Height);

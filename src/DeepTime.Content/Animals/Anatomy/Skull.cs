@@ -31,6 +31,9 @@ public sealed record Skull
     /// <summary>Brows, cheeks, nostrils and the like.</summary>
     public Mass[] Masses { get; init; } = [];
 
+    /// <summary>The same for the lower jaw.</summary>
+    public Mass[] JawMasses { get; init; } = [];
+
     /// <summary>Where the jaw turns.</summary>
     public Vector3 Hinge => new(0, Slices[0].Lip, 0.14f);
 }

@@ -1,0 +1,8 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+public static class BodyPlans
+{
+    public static IReadOnlyList<BodyPlan> All { get; } = [ArgeBody.Plan, RexBody.Plan];
+}

@@ -1,0 +1,103 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Tyrannosaurus: a deep skull on a bull neck, tiny two-fingered arms and massive thighs.</summary>
+public static class RexBody
+{
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Rex",
+            Rig = Rig.LargeBiped,
+            Bones = (Spine: 3, Neck: 3, Tail: 8),
+            Tail =
+            [
+                new(-18, 9.3f, 0.1f, 0.08f),
+                new(-15, 8.9f, 0.36f, 0.25f),
+                new(-11, 8.8f, 0.8f, 0.52f),
+                new(-7, 8.8f, 1.3f, 0.9f),
+                new(-3.4f, 8.7f, 1.85f, 1.3f),
+            ],
+            Trunk =
+            [
+                new(0, 8.3f, 2.45f, 1.55f),
+                new(3, 7.8f, 2.75f, 2.05f),
+                new(5.4f, 7.9f, 2.45f, 1.9f),
+                new(7.2f, 8.5f, 1.9f, 1.5f),
+            ],
+            Neck = [new(8.7f, 9.5f, 1.55f, 1.25f), new(9.7f, 10.4f, 1.35f, 1.12f), new(10.6f, 10.8f, 1.15f, 1)],
+            Ridge = 0.2f,
+            Skull = new()
+            {
+                Length = 5,
+                Pitch = 7,
+                Seat = (0.08f, 0.08f),
+                Squareness = 3,
+                JawWidth = 0.8f,
+                Slices =
+                [
+                    new(0, 0.31f, 0, -0.17f, 0.22f),
+                    new(0.24f, 0.35f, -0.005f, -0.24f, 0.225f),
+                    new(0.46f, 0.32f, 0.005f, -0.19f, 0.16f),
+                    new(0.72f, 0.27f, -0.03f, -0.165f, 0.13f),
+                    new(1, 0.21f, 0, -0.15f, 0.11f),
+                ],
+                Eye = (0.35f, 0.245f, 0.028f),
+                Teeth = new(Count: 12, From: 0.45f, Length: 0.085f, Radius: 0.017f),
+                Masses =
+                [
+                    // The hollows before and behind the eye, and the nostril.
+                    new(new(0.5f, 0.17f, 0.185f, 0.06f, 0.045f), new(0.66f, 0.13f, 0.158f, 0.04f, 0.035f))
+                    {
+                        IsHollow = true,
+                    },
+                    new(new Section(0.17f, 0.19f, 0.235f, 0.065f, 0.04f)) { IsHollow = true },
+                    new(new Section(0.37f, 0.24f, 0.175f, 0.05f, 0.04f)) { IsHollow = true },
+                    new(new(0.88f, 0.17f, 0.098f, 0.018f, 0.025f), new(0.93f, 0.15f, 0.088f, 0.023f, 0.03f))
+                    {
+                        IsHollow = true,
+                    },
+                    // The brow, the cheek and the rough ridge of the snout.
+                    new(
+                        new(0.27f, 0.305f, 0.145f, 0.047f, 0.045f),
+                        new(0.35f, 0.315f, 0.13f, 0.035f, 0.045f),
+                        new(0.43f, 0.315f, 0.09f, 0.038f, 0.035f)
+                    ),
+                    new(new(0.25f, 0.07f, 0.2f, 0.055f, 0.05f), new(0.46f, 0.07f, 0.135f, 0.035f, 0.03f)),
+                    new(new(0.46f, 0.3f, 0.04f, 0.025f, 0.03f), new(0.82f, 0.238f, 0.025f, 0.025f, 0.03f)),
+                ],
+                JawMasses = [new(new(0.17f, -0.11f, 0.13f, 0.11f, 0.08f), new(0.4f, -0.11f, 0.1f, 0.06f, 0.04f))],
+            },
+            HindLimb = new()
+            {
+                Joints =
+                [
+                    new(0.1f, 8.4f, 1.35f, 2, 0.95f),
+                    new(1.6f, 5.1f, 1.85f, 0.9f, 0.72f),
+                    new(-0.6f, 2.2f, 1.65f, 0.48f, 0.42f),
+                    new(0.25f, 0.5f, 1.6f, 0.52f, 0.55f),
+                ],
+                Swell = [0.18f, 0.25f, -0.1f],
+                Digits = new(Count: 3, Length: 1.75f, Radius: 0.3f, Spread: 28, Claw: 0.55f),
+            },
+            ForeLimb = new()
+            {
+                Joints =
+                [
+                    new(6.7f, 7.2f, 1.35f, 0.55f, 0.4f),
+                    new(6.6f, 5.95f, 1.7f, 0.26f, 0.23f),
+                    new(7.5f, 5.7f, 1.5f, 0.17f, 0.15f),
+                ],
+                Swell = [0, 0.12f],
+                Digits = new(Count: 2, Length: 0.65f, Radius: 0.09f, Spread: 20, Claw: 0.28f) { Droop = 35 },
+            },
+            Scutes = [new(From: -14, To: 11, Count: 36, Angle: 7, Radius: 0.17f, Height: 0.24f)],
+            Hide = new(Colour.Hex(0xE0CBA0), Colour.Hex(0x96683F), Colour.Hex(0x3B2E28), Colour.Hex(0xB5442A))
+            {
+                Stripes = 20,
+                StripeReach = 0.6f,
+                Blotching = 0.35f,
+            },
+        };
+}

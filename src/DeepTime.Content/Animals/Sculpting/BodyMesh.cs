@@ -1,0 +1,91 @@
+using System.Runtime.CompilerServices;
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Content.Animals.Sculpting;
+
+/// <summary>Makes the skinned mesh of a body. Its weights index <see cref="Skeleton.Bones"/>.</summary>
+public sealed class BodyMesh
+{
+    // Triangles in the hide at each level of detail, before the hard parts are added.
+    private const int NearTriangles = 5600;
+    private const int MiddleTriangles = 1800;
+    private const int FarTriangles = 640;
+
+    private static readonly ConditionalWeakTable<BodyPlan, Lazy<Mesh[]>> Cache = [];
+
+    private readonly BodyPlan plan;
+    private readonly Skeleton skeleton;
+    private readonly Sculpture body;
+    private readonly Skinner skinner;
+
+    private BodyMesh(BodyPlan plan)
+    {
+        this.plan = plan;
+        skeleton = new(plan);
+        body = new(plan, skeleton);
+        skinner = new(body, skeleton, plan.Skull.Length);
+    }
+
+    /// <summary>The mesh at each level of detail, finest first. It is made once, on whichever thread asks first.</summary>
+    public static Mesh[] Levels(BodyPlan plan) =>
+        Cache.GetValue(plan, key => new(() => new BodyMesh(key).Build())).Value;
+
+    private Mesh[] Build()
+    {
+        var surface = new SurfaceTracer(body, new(body, plan.Skull.Length)).Trace(plan.Trunk[0].Centre);
+        var simplifier = new Simplifier(surface);
+        return
+        [
+            Level(
+                simplifier.ReduceTo(NearTriangles / 2),
+                parts =>
+                {
+                    parts.AddEye();
+                    parts.AddTeeth();
+                    parts.AddClaws();
+                    parts.AddScutes(sides: 5);
+                }
+            ),
+            Level(
+                simplifier.ReduceTo(MiddleTriangles / 2),
+                parts =>
+                {
+                    parts.AddEye();
+                    parts.AddScutes(sides: 3);
+                }
+            ),
+            Level(simplifier.ReduceTo(FarTriangles / 2)),
+        ];
+    }
+
+    private Mesh Level(HalfSurface surface, Action<HardParts>? addParts = null)
+    {
+        var half = new MeshBuilder();
+        foreach (var (position, grain) in surface.Positions.Zip(surface.Grain))
+            half.Add(Settle(position, grain));
+        foreach (var corners in surface.Indices.Chunk(3))
+            half.Triangle(corners[0], corners[1], corners[2]);
+        addParts?.Invoke(new(plan, skeleton, body, skinner, half));
+        return WithLeftSide(half);
+    }
+
+    /// <summary>Collapsing edges sinks vertices a little, so each is lifted back to the surface.</summary>
+    private Vertex Settle(Vector3 position, float grain)
+    {
+        var normal = body.Slope(position, grain * 0.8f).Normalized();
+        var settled = position - normal * Math.Clamp(body.Distance(position), -grain, grain);
+        return skinner.VertexAt(settled, normal);
+    }
+
+    private Mesh WithLeftSide(MeshBuilder mesh)
+    {
+        byte[] twin = [.. skeleton.Bones.Select(bone => (byte)skeleton[bone.Name.Replace("Right_", "Left_")].Index)];
+        var firstOnLeft = mesh.VertexCount;
+        mesh.Append(mesh.Build(), Matrix4x4.CreateScale(-1, 1, 1));
+        mesh.Edit(vertex => vertex with { Weights = Mirrored(vertex.Weights) }, firstOnLeft);
+        return mesh.Build();
+
+        BoneWeights Mirrored(BoneWeights w) => new(twin[w.A], twin[w.B], twin[w.C], twin[w.D], w.Shares);
+    }
+}

@@ -1,0 +1,162 @@
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Content.Animals.Sculpting;
+
+/// <summary>Adds the crisp parts of the right side of a body: eye, teeth, claws and scutes.</summary>
+internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body, Skinner skinner, MeshBuilder mesh)
+{
+    private static readonly Colour Pupil = Colour.Hex(0x080605);
+    private static readonly Colour Iris = Colour.Hex(0xE8A62C);
+    private static readonly Colour Ivory = Colour.Hex(0xF4EBD2);
+    private static readonly Colour Horn = Colour.Hex(0x3A322B);
+
+    public void AddEye()
+    {
+        (float Degrees, Colour Colour)[] rings =
+        [
+            (95, Pupil),
+            (58, Pupil),
+            (50, Iris * 0.65f),
+            (27, Iris),
+            (23, Pupil),
+            (0, Pupil),
+        ];
+        var centre = skeleton.Backbone.FromSkull(body.Head.EyeCentre);
+        var radius = plan.Skull.Eye.Radius * plan.Skull.Length;
+        var gaze = Rotations.Look(new(1, 0.08f, 0.25f));
+        const int Sides = 10;
+        mesh.Sheet(Sides, rings.Length, OnBall, closed: true);
+
+        Vertex OnBall(int side, int ring)
+        {
+            var turn =
+                gaze
+                * Rotations.About(Vectors.Forward, 360f * side / Sides)
+                * Rotations.About(Vectors.Up, rings[ring].Degrees);
+            var outward = Vectors.Forward.Rotated(turn);
+            return SkinChannels.Part(rings[ring].Colour, gloss: 1) with
+            {
+                Position = centre + outward * radius,
+                Normal = outward,
+                Weights = Rigid(skeleton.Head),
+            };
+        }
+    }
+
+    public void AddTeeth()
+    {
+        AddToothRow(body.Head.Upper, skeleton.Head, Vectors.Down, 1);
+        AddToothRow(body.Head.Lower, skeleton.Jaw, Vectors.Up, 0.75f);
+    }
+
+    public void AddClaws()
+    {
+        var limbs = Enumerable
+            .Repeat(plan.HindLimb, plan.HindLimb.Digits.Count)
+            .Concat(Enumerable.Repeat(plan.ForeLimb, plan.ForeLimb.Digits.Count));
+        foreach (var (digit, limb) in body.Members.Where(member => member.IsDigit).Zip(limbs))
+        {
+            var (end, length) = (digit.Core.Sections[^1], limb.Digits.Claw);
+            var forward = (end.Centre - digit.Core.Sections[0].Centre).Normalized();
+            var down = Vector3.Cross(Vectors.Right, forward).Normalized();
+            var root = end.Centre + forward * end.Radius * 0.3f;
+            var look = SkinChannels.Part(Horn, gloss: 0.5f) with
+            {
+                Weights = skinner.VertexAt(end.Centre, forward).Weights,
+            };
+            AddSpike(
+                look,
+                root,
+                forward * (length + end.Radius * 0.7f),
+                down * end.Radius * 0.6f,
+                end.Radius * 0.85f,
+                sides: 6
+            );
+        }
+    }
+
+    public void AddScutes(int sides)
+    {
+        foreach (var row in plan.Scutes)
+        {
+            for (var i = 0; i < row.Count; i++)
+                AddScute(row, (i + 0.5f) / row.Count, sides);
+        }
+    }
+
+    private static BoneWeights Rigid(Bone bone) => new((byte)bone.Index, 0, 0, 0, Vector4.UnitX);
+
+    private void AddToothRow(Muzzle jaw, Bone bone, Vector3 bite, float scale)
+    {
+        var (teeth, toBody) = (plan.Skull.Teeth, skeleton.Backbone.SkullToBody);
+        var look = SkinChannels.Part(Ivory, gloss: 0.5f) with { Weights = Rigid(bone) };
+        for (var i = 0; i < teeth.Count; i++)
+        {
+            var share = (i + 0.5f) / teeth.Count;
+            // The longest are in the middle of the row, and no two are alike.
+            var size = scale * (0.55f + 0.45f * MathF.Sin(share * 2.7f)) * (0.8f + 0.35f * Noise.Hash(i, bone.Index));
+            var sunk = teeth.Radius;
+            var root = jaw.Gum(teeth.From, share, teeth.Radius * 1.05f) - bite * sunk;
+            AddSpike(
+                look,
+                Vector3.Transform(root, toBody),
+                Vector3.TransformNormal(bite * (teeth.Length * size + sunk), toBody),
+                Vector3.TransformNormal(Vectors.Back * teeth.Length * size * 0.22f, toBody),
+                teeth.Radius * plan.Skull.Length * MathF.Sqrt(size),
+                sides: 4
+            );
+        }
+    }
+
+    private void AddScute(ScuteRow row, float share, int sides)
+    {
+        var z = float.Lerp(row.From, row.To, share);
+        var sections = body.Core.Sections;
+        var next = Math.Max(Array.FindIndex(sections, section => section.Centre.Z > z), 1);
+        var (behind, ahead) = (sections[next - 1], sections[next]);
+        var section = Section.Lerp(behind, ahead, Scalar.Progress(behind.Centre.Z, ahead.Centre.Z, z));
+        var frame = Rotations.Look(ahead.Centre - behind.Centre);
+        var outward = Vectors.Up.Rotated(frame * Rotations.About(Vectors.Back, row.Angle));
+
+        var size =
+            (0.35f + 0.65f * MathF.Sin(share * MathF.PI)) * (0.85f + 0.3f * Noise.Hash((int)(z * 16), row.Count));
+        var radius = row.Radius * size;
+        var seat = body.Exit(section.Centre, outward, section.Girth / 4);
+        var normal = body.Slope(seat, radius).Normalized();
+        var look = SkinChannels.Part(Colour.White, gloss: 0.15f, tint: 1) with
+        {
+            Weights = skinner.VertexAt(seat, normal).Weights,
+        };
+        var sunk = normal * radius * 0.3f;
+        AddSpike(
+            look,
+            seat - sunk,
+            normal * row.Height * size + sunk,
+            Vectors.Back.Rotated(frame) * row.Height * size * 0.4f,
+            radius,
+            sides
+        );
+    }
+
+    /// <summary>Adds a curved cone that darkens towards its root.</summary>
+    /// <param name="hook">How far the point curves away from the straight.</param>
+    private void AddSpike(Vertex look, Vector3 root, Vector3 reach, Vector3 hook, float radius, int sides)
+    {
+        var first = mesh.VertexCount;
+        mesh.Tube([Ring(0, 1, 0.55f), Ring(0.55f, 0.68f, 0.9f), Ring(1, 0, 1.1f)], sides);
+        // A tube's normals are square to its axis, but a cone's lean towards the point.
+        var lean = reach * radius / reach.LengthSquared();
+        mesh.Edit(vertex => vertex with { Normal = (vertex.Normal + lean).Normalized() }, first);
+
+        (Vertex, float) Ring(float share, float thickness, float shade) =>
+            (
+                look with
+                {
+                    Position = root + reach * share + hook * share * share,
+                    Colour = look.Colour * shade,
+                },
+                radius * thickness
+            );
+    }
+}

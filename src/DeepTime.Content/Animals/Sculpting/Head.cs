@@ -1,0 +1,57 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Sculpting;
+
+/// <summary>
+/// The skull and lower jaw. They are sculpted agape, so that the surface runs into the mouth, and the mesh is shut
+/// afterwards.
+/// </summary>
+internal sealed class Head
+{
+    private const float GapeDegrees = 24;
+
+    // These are shares of the skull's length.
+    private const float LipThickness = 0.016f;
+    private const float MouthLining = 0.05f;
+    private const float MouthEdgeSoftness = 0.08f;
+
+    public Head(Skull skull, Backbone backbone)
+    {
+        Upper = new(skull, isJaw: false);
+        Lower = new(skull, isJaw: true);
+
+        var bare = new Flesh(Upper, skull.Masses, Matrix4x4.Identity);
+        var (z, y, radius) = skull.Eye;
+        EyeCentre = bare.Exit(new(0, y, z), Vectors.Right, radius) - Vectors.Right * radius * 0.45f;
+        var lids = new Mass(new Section(EyeCentre, radius * 1.45f, radius * 0.75f));
+        Skull = new(Upper, [.. skull.Masses, lids], backbone.SkullToBody) { Fillet = skull.Length * 0.09f };
+
+        var gape = Matrix4x4.CreateRotationX(GapeDegrees * Angle.ToRadians, skull.Hinge);
+        var tongue = new Mass(TongueAt(0.2f), TongueAt(0.68f));
+        Jaw = new(Lower, [.. skull.JawMasses, tongue], gape * backbone.SkullToBody) { Fillet = skull.Length * 0.05f };
+        Shutting = Matrix4x4.CreateRotationX(-GapeDegrees * Angle.ToRadians, backbone.FromSkull(skull.Hinge));
+
+        Section TongueAt(float place) => new(place, Lower.Lip(place) - 0.015f, 0.04f, Lower.Width(place) * 0.5f);
+    }
+
+    public Muzzle Upper { get; }
+    public Muzzle Lower { get; }
+    public Flesh Skull { get; }
+    public Flesh Jaw { get; }
+
+    /// <summary>In skull space.</summary>
+    public Vector3 EyeCentre { get; }
+
+    /// <summary>Takes the sculpted jaw to its place at rest.</summary>
+    public Matrix4x4 Shutting { get; }
+
+    /// <summary>Above a half inside the mouth and below it outside, changing evenly so that a shader finds a crisp edge.</summary>
+    public float Mouth(Vector3 point)
+    {
+        var (inSkull, inJaw) = (Skull.ToOwn(point), Jaw.ToOwn(point));
+        var (above, below) = (Upper.Height(inSkull), Lower.Height(inJaw));
+        var inset = above > below ? Upper.Inset(inSkull) : Lower.Inset(inJaw);
+        var depth = MathF.Min(MouthLining - MathF.Max(above, below), inset - LipThickness);
+        return Scalar.Clamp01(0.5f + depth / MouthEdgeSoftness);
+    }
+}

@@ -1,0 +1,91 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Sculpting;
+
+/// <summary>The upper or lower half of a head, in skull space: a vault that is flat where the jaws meet.</summary>
+internal sealed class Muzzle : IShape
+{
+    private const int Steps = 96;
+    private const float BackRounding = 0.14f;
+    private const float LipRounding = 0.03f;
+
+    // Lip height, depth of the vault and half width, at equal steps from back to nose.
+    private readonly Vector3[] outline = new Vector3[Steps + 1];
+    private readonly float squareness;
+    private readonly float side;
+    private readonly float nose;
+
+    public Muzzle(Skull skull, bool isJaw)
+    {
+        squareness = skull.Squareness;
+        side = isJaw ? -1 : 1;
+        var narrowing = isJaw ? skull.JawWidth : 1;
+        nose = 1 - (1 - narrowing) * skull.Slices[^1].Width * 1.5f;
+
+        float[] places = [.. skull.Slices.Select(slice => slice.Z)];
+        for (var i = 0; i <= Steps; i++)
+        {
+            var lip = Read(slice => slice.Lip);
+            var depth = isJaw ? lip - Read(slice => slice.Chin) : Read(slice => slice.Top) - lip;
+            outline[i] = new(lip, depth, Read(slice => slice.Width) * narrowing);
+
+            float Read(Func<Slice, float> value) =>
+                Curve.Interpolate(places, key => value(skull.Slices[key]), i / (float)Steps);
+        }
+
+        var width = outline.Max(row => row.Z);
+        Bounds = new(new(-width, skull.Slices.Min(s => s.Chin), 0), new(width, skull.Slices.Max(s => s.Top), 1));
+    }
+
+    public Bounds Bounds { get; }
+
+    public float Distance(Vector3 point)
+    {
+        var height = Height(point);
+        return Blends.Intersection(DistanceFromVault(point, height), -height, LipRounding);
+    }
+
+    /// <summary>How far a point is from the plane of the bite, counted into this half.</summary>
+    public float Height(Vector3 point) => (point.Y - Lip(point.Z)) * side;
+
+    /// <summary>How far up the vault a point is: 0 at the lip and 1 at the crown.</summary>
+    public float Elevation(Vector3 point) => Height(point) / Row(point.Z).Y;
+
+    /// <summary>How far inside the line of the lips a point is, as seen from above.</summary>
+    public float Inset(Vector3 point) => -DistanceFromVault(point, 0);
+
+    public float Lip(float z) => Row(z).X;
+
+    public float Width(float z) => Row(z).Z;
+
+    /// <summary>A point a little inside the right lip, on a line from a place along the skull (0) to the nose (1).</summary>
+    public Vector3 Gum(float from, float share, float inset)
+    {
+        var rounding = outline[^1].Z;
+        var straight = nose - rounding - from;
+        var travelled = share * (straight + rounding * MathF.PI / 2);
+        var (sin, cos) = MathF.SinCos(MathF.Max(travelled - straight, 0) / rounding);
+        var (point, outward) = (new Vector3(0, 0, from + MathF.Min(travelled, straight)), new Vector3(cos, 0, sin));
+        for (var i = 0; i < 6; i++)
+            point += outward * (Inset(point) - inset);
+        return point with { Y = Lip(point.Z) };
+    }
+
+    private float DistanceFromVault(Vector3 point, float height)
+    {
+        var (row, rounding) = (Row(point.Z), outline[^1].Z);
+        var end = MathF.Max(MathF.Max(1 - (nose - point.Z) / rounding, 1 - point.Z / BackRounding), 0);
+        var sum =
+            MathF.Pow(MathF.Abs(point.X) / row.Z, squareness)
+            + MathF.Pow(MathF.Max(height, 0) / row.Y, squareness)
+            + MathF.Pow(end, squareness);
+        return (MathF.Pow(sum, 1 / squareness) - 1) * MathF.Min(row.Y, row.Z);
+    }
+
+    private Vector3 Row(float z)
+    {
+        var place = Scalar.Clamp01(z) * Steps;
+        var i = Math.Min((int)place, Steps - 1);
+        return Vector3.Lerp(outline[i], outline[i + 1], place - i);
+    }
+}

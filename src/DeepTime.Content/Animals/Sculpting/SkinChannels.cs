@@ -1,0 +1,23 @@
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Content.Animals.Sculpting;
+
+/// <summary>What the coordinates and colour of a vertex mean to the skin shader.</summary>
+internal static class SkinChannels
+{
+    /// <summary>A second coordinate beyond any on the hide, which marks a part with a colour of its own.</summary>
+    private const float HardPart = 2;
+
+    /// <param name="along">From 0 at the tip of the tail to about 1 at the head, slower where the body is thick.</param>
+    /// <param name="dorsal">From -1 under the belly to 1 on the back.</param>
+    /// <param name="openness">1 in the open, and less in creases.</param>
+    /// <param name="mouth">Above a half inside the mouth.</param>
+    /// <param name="limb">1 on a limb and 0 on the trunk.</param>
+    /// <param name="fineness">How small the scales are, in 0..1.</param>
+    public static Vertex Hide(float along, float dorsal, float openness, float mouth, float limb, float fineness) =>
+        new() { Coordinate = new(along, Math.Clamp(dorsal, -1, 1)), Colour = new(openness, mouth, limb, fineness) };
+
+    /// <param name="tint">How far the hide's detail colour multiplies its own, in 0..1.</param>
+    public static Vertex Part(Colour colour, float gloss, float tint = 0) =>
+        new() { Coordinate = new(tint, HardPart), Colour = colour with { A = gloss } };
+}

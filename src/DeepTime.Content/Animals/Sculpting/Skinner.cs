@@ -1,0 +1,142 @@
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Content.Animals.Sculpting;
+
+/// <summary>Works out, for a point on a sculpture, the bones that move it and how the hide lies there.</summary>
+internal sealed class Skinner
+{
+    /// <summary>Scales are at their finest on flesh this many halvings thinner than the trunk.</summary>
+    private const float FinenessOctaves = 4;
+
+    private readonly Sculpture body;
+    private readonly Skeleton skeleton;
+    private readonly BoneChain backbone;
+    private readonly float skullLength;
+    private readonly float thickest;
+    private readonly float[] distances;
+    private readonly float[] paces;
+
+    public Skinner(Sculpture body, Skeleton skeleton, float skullLength)
+    {
+        (this.body, this.skeleton, this.skullLength) = (body, skeleton, skullLength);
+        backbone = BoneChain.AlongBackbone(skeleton, body.Core);
+
+        var sections = body.Core.Sections;
+        thickest = sections.Max(section => section.Girth);
+        (distances, paces) = (new float[sections.Length], new float[sections.Length]);
+        for (var i = 1; i < sections.Length; i++)
+        {
+            var step = Vector3.Distance(sections[i - 1].Centre, sections[i].Centre);
+            distances[i] = distances[i - 1] + step;
+            // Stripes crowd together where the body thins.
+            paces[i] = paces[i - 1] + step / MathF.Sqrt(sections[i].Radius + thickest * 0.1f);
+        }
+    }
+
+    /// <summary>The vertex for a point of the sculpted surface, with the mouth shut.</summary>
+    public Vertex VertexAt(Vector3 point, Vector3 normal)
+    {
+        var weights = new float[skeleton.Bones.Count];
+        var spine = body.Core.Nearest(point);
+        backbone.Bind(spine.Along, 1, weights);
+        var blend = new Blend(weights, body.Trunk.Distance(point), Dorsal(spine, point), spine.Section.Girth);
+
+        var head = body.Head;
+        var (inSkull, inJaw) = (head.Skull.ToOwn(point), head.Jaw.ToOwn(point));
+        var (upperTone, lowerTone) = (
+            head.Upper.Elevation(inSkull) * 0.9f - 0.2f,
+            -0.3f - head.Lower.Elevation(inJaw) * 0.5f
+        );
+        var toHead = blend.Admit(head.Skull.Distance(point), skullLength * 0.1f, upperTone, skullLength * 0.1f);
+        weights[skeleton.Head.Index] += toHead;
+        var toJaw = blend.Admit(head.Jaw.Distance(point), skullLength * 0.07f, lowerTone, skullLength * 0.1f);
+        weights[skeleton.Jaw.Index] += toJaw;
+        var limb = BindMembers(point, normal, blend, weights);
+
+        var along = Curve.Interpolate(distances, i => paces[i], spine.Along) / paces[^1];
+        along += MathF.Max(inSkull.Z, 0) * 0.1f * (weights[skeleton.Head.Index] + weights[skeleton.Jaw.Index]);
+        var fineness = Scalar.Clamp01(MathF.Log2(thickest / blend.Girth) / FinenessOctaves);
+        var jaw = weights[skeleton.Jaw.Index];
+        return SkinChannels.Hide(
+            along,
+            blend.Dorsal,
+            Openness(point, normal, blend.Girth),
+            head.Mouth(point),
+            limb,
+            fineness
+        ) with
+        {
+            Position = Vector3.Lerp(point, Vector3.Transform(point, head.Shutting), jaw),
+            Normal = Vector3.Lerp(normal, Vector3.TransformNormal(normal, head.Shutting), jaw).Normalized(),
+            Weights = Strongest(weights),
+        };
+    }
+
+    private static float Dorsal(Sweep.Place place, Vector3 point)
+    {
+        var offset = point - place.Section.Centre;
+        var height = Vector3.Dot(offset, Vector3.Cross(place.Direction, Vectors.Right));
+        return MathF.Atan2(height / place.Section.Radius, offset.X / place.Section.Width) / (MathF.PI / 2);
+    }
+
+    private static BoneWeights Strongest(float[] weights)
+    {
+        byte[] bones =
+        [
+            .. weights.Index().OrderByDescending(entry => entry.Item).Take(4).Select(entry => (byte)entry.Index),
+        ];
+        var shares = new Vector4(weights[bones[0]], weights[bones[1]], weights[bones[2]], weights[bones[3]]);
+        return new(bones[0], bones[1], bones[2], bones[3], shares / Vector4.Sum(shares));
+    }
+
+    /// <summary>Gives how much of the point belongs to limbs.</summary>
+    private float BindMembers(Vector3 point, Vector3 normal, Blend blend, float[] weights)
+    {
+        // Limbs keep the colour of the flank however low they reach, and are pale on the inside.
+        var tone = MathF.Max(blend.Dorsal, -0.05f) - 0.45f * Scalar.SmoothStep(0.1f, -0.9f, normal.X);
+        // The two halves share the midline, so it must not follow either side's limbs.
+        var offMidline = Scalar.SmoothStep(
+            0,
+            body.Members.Min(member => member.Core.Sections[0].Centre.X) * 0.6f,
+            point.X
+        );
+        var total = 0f;
+        foreach (var member in body.Members)
+        {
+            var place = member.Core.Nearest(point);
+            var reach = place.Section.Girth * 0.55f;
+            var share = blend.Admit(member.Flesh.Distance(point), reach, tone, place.Section.Girth, offMidline);
+            member.Chain.Bind(place.Along, share, weights);
+            total = float.Lerp(total, 1, share);
+        }
+        return total;
+    }
+
+    /// <summary>How clear of other flesh the space just above the skin is.</summary>
+    private float Openness(Vector3 point, Vector3 normal, float girth)
+    {
+        var clear = 0f;
+        foreach (var height in (ReadOnlySpan<float>)[girth * 0.15f, girth * 0.4f, girth * 0.9f])
+            clear += Scalar.Clamp01(body.Distance(point + normal * height) / height / 0.85f);
+        return clear / 3;
+    }
+
+    /// <summary>What a point has taken so far from the pieces of the body near it.</summary>
+    private sealed class Blend(float[] weights, float nearest, float dorsal, float girth)
+    {
+        public float Dorsal => dorsal;
+        public float Girth => girth;
+
+        /// <summary>Makes room in the weights for a piece at some distance, and gives the share that it is due.</summary>
+        public float Admit(float distance, float reach, float pieceDorsal, float pieceGirth, float limit = 1)
+        {
+            var share = Scalar.SmoothStep(reach, -reach, distance - nearest) * limit;
+            for (var i = 0; i < weights.Length; i++)
+                weights[i] *= 1 - share;
+            nearest = MathF.Min(nearest, distance);
+            (dorsal, girth) = (float.Lerp(dorsal, pieceDorsal, share), float.Lerp(girth, pieceGirth, share));
+            return share;
+        }
+    }
+}
