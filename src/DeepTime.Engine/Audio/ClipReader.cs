@@ -37,7 +37,7 @@ internal struct ClipReader
     /// <summary>Adds the next stretch of the clip to a mix, and tells whether there is more to come.</summary>
     public bool AddTo(Span<Vector2> mix)
     {
-        var (length, glide) = (clip.Left.Length, loops ? LoopGlide : Glide);
+        var (length, glide) = (clip.Length, loops ? LoopGlide : Glide);
         foreach (ref var sample in mix)
         {
             if (position >= length)
@@ -68,13 +68,13 @@ internal struct ClipReader
 
     private readonly Vector2 At(int index)
     {
-        var length = clip.Left.Length;
+        var length = clip.Length;
         if ((uint)index >= length)
         {
             if (!loops)
                 return Vector2.Zero;
             index = (index + length) % length;
         }
-        return new(clip.Left[index], clip.Right[index]);
+        return clip[index];
     }
 }

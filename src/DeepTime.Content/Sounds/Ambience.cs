@@ -1,0 +1,106 @@
+using DeepTime.Content.Sounds.Synthesis;
+using DeepTime.Engine.Audio;
+using static DeepTime.Content.Sounds.Synthesis.Sources;
+
+namespace DeepTime.Content.Sounds;
+
+/// <summary>The loops of the open air. Their lengths share no factor, so together they hardly ever repeat.</summary>
+public static class Ambience
+{
+    public static readonly SoundRecipe Wildlife = new("Wildlife", MakeWildlife);
+    public static readonly SoundRecipe Breeze = new("Breeze", MakeBreeze);
+    public static readonly SoundRecipe Surf = new("Surf", MakeSurf);
+
+    private static Sound MakeWildlife()
+    {
+        const float Seconds = 47;
+        var (loop, random) = (new Loop(Seconds), new RandomSource(11));
+
+        Spread(9, 0.05f, () => Cricket(random.Range(3700, 4700), random.Integer(5, 12)));
+        Spread(3, 0.1f, () => Cicada(random));
+        Spread(8, 0.3f, () => Song(random));
+        Spread(3, 0.16f, () => Trill(random.Range(2200, 3000)));
+        Spread(4, 0.22f, () => Coo(random.Range(430, 620)));
+        Spread(3, 0.16f, () => new Voice(random.Range(0.8f, 1.4f)).Utter(Call.Chirp));
+        Spread(2, 0.14f, () => Distant(new(random.Range(4, 9)), Call.Honk));
+        Spread(1, 0.14f, () => Distant(new(1.8f), Call.Shriek));
+        return loop.Reverberating(1.9f, 0.4f).ToSound(0.13f);
+
+        // Each caller keeps to its own stretch of the loop, so that they neither crowd nor leave long gaps.
+        void Spread(int count, float gain, Func<Wave> call)
+        {
+            for (var i = 0; i < count; i++)
+                loop.Add(call(), (i + random.Range(0, 1)) * Seconds / count, gain * random.Range(0.5f, 1), random.Range(-0.9f, 0.9f));
+        }
+    }
+
+    private static Wave Cricket(float hertz, int chirps)
+    {
+        const float Spacing = 0.42f;
+        var (wave, chirp) = (new Wave(chirps * Spacing), Sine(0.125f, hertz, 0.98f * hertz).Fluttering(1, 32));
+        for (var i = 0; i < chirps; i++)
+            wave.Add(chirp, at: i * Spacing);
+        return wave.Faded(0.8f, 0.8f);
+    }
+
+    private static Wave Cicada(RandomSource random) =>
+        Rush(9, random.Integer(0, 999), [4800, 5500, 5400, 4900], 12).Fluttering(0.8f, 45, 70, 50).Shaped(0, 0.8f, 1, 0);
+
+    /// <summary>A few whistled notes, each a slur up or down.</summary>
+    private static Wave Song(RandomSource random)
+    {
+        var (wave, hertz) = (new Wave(1.8f), random.Range(1600, 2700));
+        var slur = Curve.Wandering(random, 3, 0.8f, 1.3f);
+        for (var (at, notes) = (0f, random.Integer(3, 6)); notes > 0; notes--)
+        {
+            var seconds = random.Range(0.08f, 0.24f);
+            wave.Add(Tone(seconds, slur.Times(hertz), [1, 0.06f]).Shaped(0, 1, 0.7f, 0), at: at);
+            at += seconds + random.Range(0.03f, 0.11f);
+            hertz *= random.Range(0.85f, 1.12f);
+        }
+        return wave;
+    }
+
+    private static Wave Trill(float hertz) =>
+        Sine(1.3f, 1.1f * hertz, hertz, 0.85f * hertz).Fluttering(1, 19, 12).Shaped(0, 1, 0.7f, 0);
+
+    private static Wave Coo(float hertz) =>
+        Tone(1.2f, [hertz, 1.2f * hertz, hertz, 0.95f * hertz], [1, 0.15f]).Fluttering(1, 2.5f).Shaped(0.7f, 1, 0.5f);
+
+    private static Wave Distant(Voice voice, Call call) => voice.Utter(call).LowPass([1400]);
+
+    /// <summary>Gusts that rise in pitch as they strengthen, and stir the leaves as they pass.</summary>
+    private static Sound MakeBreeze()
+    {
+        var (loop, random) = (new Loop(29), new RandomSource(5));
+        foreach (var side in (int[])[-1, 1])
+        {
+            var gusts = Curve.Wandering(random, 12, 0.35f, 1);
+            var leaves = Array.ConvertAll(gusts, gust => gust * gust * gust);
+            loop.AddBed(seconds => Rush(seconds, side, gusts.Times(520), 1.1f).LowPass([1100]).Shaped(gusts), 1, 0.6f * side);
+            loop.AddBed(seconds => Rush(seconds, 2 * side, [3000], 0.6f).Shaped(leaves), 0.12f, 0.8f * side);
+        }
+        return loop.ToSound(0.11f);
+    }
+
+    /// <summary>Waves that gather, break, and drain away in foam.</summary>
+    private static Sound MakeSurf()
+    {
+        const float Seconds = 31;
+        const int Breakers = 5;
+        var (loop, random) = (new Loop(Seconds), new RandomSource(3));
+        loop.AddBed(seconds => Rush(seconds, 1, [170], 0.6f).LowPass([600]), 0.3f, 0);
+        for (var i = 0; i < Breakers; i++)
+        {
+            var (at, gain) = ((i + random.Range(0, 0.3f)) * Seconds / Breakers, random.Range(0.6f, 1));
+            loop.Add(Breaker(2 * i), at, gain, -0.7f).Add(Breaker(2 * i + 1), at + random.Range(0, 0.6f), gain, 0.7f);
+        }
+        return loop.ToSound(0.26f);
+    }
+
+    private static Wave Breaker(int seed) =>
+        Rush(9, seed, [150, 300, 700, 1100, 1700, 2300, 2600, 2600], 0.5f)
+            .LowPass([600, 1200, 4500, 5000, 5000])
+            .Levelled()
+            .Shaped(0, 0.4f, 1.5f, 0.9f, 0.45f, 0.22f, 0.08f, 0);
+}

@@ -1,0 +1,87 @@
+using DeepTime.Engine.Audio;
+
+namespace DeepTime.Content.Sounds.Synthesis;
+
+/// <summary>
+/// A mono sound being worked on. Each operation changes it in place and returns it, so a recipe reads as a chain.
+/// Parameters that are lists of numbers are <see cref="Curve"/>s over its length.
+/// </summary>
+public sealed class Wave(float seconds)
+{
+    public const int Rate = 32000;
+
+    private const float LowestHertz = 22;
+
+    public float[] Samples { get; } = new float[Count(seconds)];
+
+    public float Seconds => Samples.Length / (float)Rate;
+
+    public float Peak => Samples.Max(MathF.Abs);
+
+    public static int Count(float seconds) => (int)MathF.Round(seconds * Rate);
+
+    /// <summary>Mixes another wave in. Whatever runs past the end is lost.</summary>
+    public Wave Add(Wave other, float gain = 1, float at = 0)
+    {
+        var start = Count(at);
+        for (var i = 0; i < other.Samples.Length && start + i < Samples.Length; i++)
+            Samples[start + i] += other.Samples[i] * gain;
+        return this;
+    }
+
+    public Wave Copy() => new Wave(Seconds).Add(this);
+
+    public Wave Shaped(params ReadOnlySpan<float> gain)
+    {
+        for (var i = 0; i < Samples.Length; i++)
+            Samples[i] *= gain.At(i / (float)Samples.Length);
+        return this;
+    }
+
+    /// <summary>Swells over some seconds, then dies away by its end as something struck does.</summary>
+    public Wave Dying(float attack = 0.003f)
+    {
+        var (gain, decay) = (1f, MathF.Pow(0.005f, 1f / Samples.Length));
+        for (var i = Count(attack); i < Samples.Length; i++)
+            Samples[i] *= gain *= decay;
+        return Faded(attack, Seconds / 8);
+    }
+
+    /// <summary>Fades in and out over some seconds. Two such fades laid over each other keep their power.</summary>
+    public Wave Faded(float start, float end)
+    {
+        for (int i = 0, count = Count(start); i < Math.Min(count, Samples.Length); i++)
+            Samples[i] *= float.SinPi(i / (2f * count));
+        for (int i = 0, count = Count(end); i < Math.Min(count, Samples.Length); i++)
+            Samples[^(i + 1)] *= float.SinPi(i / (2f * count));
+        return this;
+    }
+
+    /// <summary>Beats some times a second, sinking by a share of its level between beats.</summary>
+    public Wave Fluttering(float depth, params ReadOnlySpan<float> hertz)
+    {
+        var phase = 0f;
+        for (var i = 0; i < Samples.Length; i++)
+        {
+            phase = Scalar.Fraction(phase + hertz.At(i / (float)Samples.Length) / Rate);
+            Samples[i] *= 1 - depth * (1 + float.CosPi(2 * phase)) / 2;
+        }
+        return this;
+    }
+
+    /// <summary>Scales it to a peak of 1, so that the gains of a mix mean what they say.</summary>
+    public Wave Levelled() => Shaped(1 / Peak);
+
+    /// <summary>Rounds off its peaks, which adds the overtones that carry a deep sound on small loudspeakers.</summary>
+    public Wave Saturated(float drive)
+    {
+        var gain = drive / Peak;
+        foreach (ref var sample in Samples.AsSpan())
+            sample = MathF.Tanh(sample * gain);
+        return Levelled();
+    }
+
+    /// <summary>The finished one-shot, centred on zero and silent at both ends.</summary>
+    public Sound ToSound(float peak) =>
+        new(Rate, this.HighPass([LowestHertz]).Faded(0.002f, 0.02f).Levelled().Shaped(peak).Samples);
+}
