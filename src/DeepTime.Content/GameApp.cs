@@ -1,3 +1,4 @@
+using DeepTime.Content.Sounds;
 using DeepTime.Engine.Packages;
 using DeepTime.Game;
 
@@ -19,5 +20,6 @@ public static class GameApp
     private static void RegisterContent()
     {
         Translations.Load(Embedded.Text("English.txt"));
+        SceneAudio.Register();
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using DeepTime.Desktop.Audio;
 using DeepTime.Desktop.Hosting;
 using DeepTime.Desktop.Input;
 using DeepTime.Desktop.Interface;
@@ -31,6 +32,7 @@ public sealed class GameWindow : IDisposable
     public void Play(AppRun run, CancellationToken cancellation = default)
     {
         using var input = new DeviceInput(App.Input.Feed);
+        using var audio = new AudioDevice();
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
         var frameRate = 0;
         var lastFrame = Stopwatch.GetTimestamp();

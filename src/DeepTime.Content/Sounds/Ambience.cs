@@ -30,7 +30,12 @@ public static class Ambience
         void Spread(int count, float gain, Func<Wave> call)
         {
             for (var i = 0; i < count; i++)
-                loop.Add(call(), (i + random.Range(0, 1)) * Seconds / count, gain * random.Range(0.5f, 1), random.Range(-0.9f, 0.9f));
+                loop.Add(
+                    call(),
+                    (i + random.Range(0, 1)) * Seconds / count,
+                    gain * random.Range(0.5f, 1),
+                    random.Range(-0.9f, 0.9f)
+                );
         }
     }
 
@@ -44,7 +49,9 @@ public static class Ambience
     }
 
     private static Wave Cicada(RandomSource random) =>
-        Rush(9, random.Integer(0, 999), [4800, 5500, 5400, 4900], 12).Fluttering(0.8f, 45, 70, 50).Shaped(0, 0.8f, 1, 0);
+        Rush(9, random.Integer(0, 999), [4800, 5500, 5400, 4900], 12)
+            .Fluttering(0.8f, 45, 70, 50)
+            .Shaped(0, 0.8f, 1, 0);
 
     /// <summary>A few whistled notes, each a slur up or down.</summary>
     private static Wave Song(RandomSource random)
@@ -77,7 +84,11 @@ public static class Ambience
         {
             var gusts = Curve.Wandering(random, 12, 0.35f, 1);
             var leaves = Array.ConvertAll(gusts, gust => gust * gust * gust);
-            loop.AddBed(seconds => Rush(seconds, side, gusts.Times(520), 1.1f).LowPass([1100]).Shaped(gusts), 1, 0.6f * side);
+            loop.AddBed(
+                seconds => Rush(seconds, side, gusts.Times(520), 1.1f).LowPass([1100]).Shaped(gusts),
+                1,
+                0.6f * side
+            );
             loop.AddBed(seconds => Rush(seconds, 2 * side, [3000], 0.6f).Shaped(leaves), 0.12f, 0.8f * side);
         }
         return loop.ToSound(0.11f);

@@ -54,7 +54,9 @@ public static class AnimalSounds
             seconds,
             grains,
             (int)hertz,
-            random => Rush(random.Range(0.008f, 0.035f), random.Integer(0, 999), [hertz * random.Range(0.5f, 1.6f)], 2).Dying(0.001f)
+            random =>
+                Rush(random.Range(0.008f, 0.035f), random.Integer(0, 999), [hertz * random.Range(0.5f, 1.6f)], 2)
+                    .Dying(0.001f)
         );
 
     private static Wave Snap() =>

@@ -13,11 +13,11 @@ public static class Music
         {
             BeatsPerMinute = 76,
             Chords = """
-                D2 A3 D4 F#4 A4  | G2 G3 B3 D4 G4    | B1 F#3 B3 D4 F#4 | A1 E3 A3 C#4 E4
-                F#2 A3 D4 F#4 A4 | G2 G3 B3 D4 G4    | E2 G3 B3 D4 E4   | A1 E3 A3 C#4 E4
-                B1 F#3 B3 D4 F#4 | G2 G3 B3 D4 G4    | D2 A3 D4 F#4 A4  | C#2 E3 A3 C#4 E4
-                G2 G3 B3 D4 G4   | F#2 A3 D4 F#4 A4  | A1 G3 A3 E4 A4   | D2 F#3 A3 D4 F#4
-                """,
+            D2 A3 D4 F#4 A4  | G2 G3 B3 D4 G4    | B1 F#3 B3 D4 F#4 | A1 E3 A3 C#4 E4
+            F#2 A3 D4 F#4 A4 | G2 G3 B3 D4 G4    | E2 G3 B3 D4 E4   | A1 E3 A3 C#4 E4
+            B1 F#3 B3 D4 F#4 | G2 G3 B3 D4 G4    | D2 A3 D4 F#4 A4  | C#2 E3 A3 C#4 E4
+            G2 G3 B3 D4 G4   | F#2 A3 D4 F#4 A4  | A1 G3 A3 E4 A4   | D2 F#3 A3 D4 F#4
+            """,
             Figure = "1234.323",
             Rhythm = "D2:2.5 A2:.5 A2",
             Melodies =
@@ -53,11 +53,11 @@ public static class Music
         {
             BeatsPerMinute = 84,
             Chords = """
-                G2 G3 B3 D4 G4 | E2 G3 B3 D4 E4   | C2 G3 C4 E4 G4 | D2 F#3 A3 D4 F#4
-                G2 G3 B3 D4 G4 | B1 F#3 B3 D4 F#4 | C2 G3 C4 E4 G4 | D2 G3 A3 D4 A4
-                C2 G3 C4 E4 G4 | B1 G3 B3 D4 G4   | A1 G3 A3 C4 E4 | E2 G3 B3 E4 G4
-                C2 G3 C4 E4 G4 | B1 G3 B3 D4 G4   | A1 G3 A3 C4 E4 | D2 F#3 A3 D4 F#4
-                """,
+            G2 G3 B3 D4 G4 | E2 G3 B3 D4 E4   | C2 G3 C4 E4 G4 | D2 F#3 A3 D4 F#4
+            G2 G3 B3 D4 G4 | B1 F#3 B3 D4 F#4 | C2 G3 C4 E4 G4 | D2 G3 A3 D4 A4
+            C2 G3 C4 E4 G4 | B1 G3 B3 D4 G4   | A1 G3 A3 C4 E4 | E2 G3 B3 E4 G4
+            C2 G3 C4 E4 G4 | B1 G3 B3 D4 G4   | A1 G3 A3 C4 E4 | D2 F#3 A3 D4 F#4
+            """,
             Figure = "1.32.43.",
             Plucked = Marimba,
             Melodies =
@@ -73,7 +73,12 @@ public static class Music
                     E5 G5:.5 A5:1.5 G5 | D5:1.5 B4:.5 G4:2 | A4:.5 B4:.5 C5:.5 E5:1.5 C5 | A4:4
                     """
                 ),
-                new(Flute, 0.33f, -0.15f, "-:32 | E5:2 D5 C5 | D5:3 B4 | C5:2 B4 A4 | G4:3 - | G4:4 | B4:4 | E4:4 | F#4:3 -"),
+                new(
+                    Flute,
+                    0.33f,
+                    -0.15f,
+                    "-:32 | E5:2 D5 C5 | D5:3 B4 | C5:2 B4 A4 | G4:3 - | G4:4 | B4:4 | E4:4 | F#4:3 -"
+                ),
             ],
         }.Perform
     );
@@ -85,11 +90,11 @@ public static class Music
         {
             BeatsPerMinute = 66,
             Chords = """
-                A1 A3 C4 E4 B4 | D2 A3 D4 F#4 A4 | A1 A3 C4 E4 B4 | G2 G3 B3 D4 A4
-                C2 G3 C4 E4 G4 | D2 A3 D4 F#4 A4 | E2 G3 B3 E4 G4 | E2 G3 B3 D4 B4
-                F2 A3 C4 E4 A4 | C2 G3 C4 E4 G4  | G2 G3 B3 D4 A4 | D2 A3 D4 F#4 A4
-                F2 A3 C4 E4 A4 | G2 G3 B3 D4 G4  | A1 A3 C4 E4 B4 | E2 G3 B3 E4 G4
-                """,
+            A1 A3 C4 E4 B4 | D2 A3 D4 F#4 A4 | A1 A3 C4 E4 B4 | G2 G3 B3 D4 A4
+            C2 G3 C4 E4 G4 | D2 A3 D4 F#4 A4 | E2 G3 B3 E4 G4 | E2 G3 B3 D4 B4
+            F2 A3 C4 E4 A4 | C2 G3 C4 E4 G4  | G2 G3 B3 D4 A4 | D2 A3 D4 F#4 A4
+            F2 A3 C4 E4 A4 | G2 G3 B3 D4 G4  | A1 A3 C4 E4 B4 | E2 G3 B3 E4 G4
+            """,
             Figure = "1.234...",
             Melodies =
             [
@@ -116,9 +121,9 @@ public static class Music
         {
             BeatsPerMinute = 60,
             Chords = """
-                D2 F3 A3 D4 F4 | Bb1 F3 Bb3 D4 F4 | G2 G3 Bb3 D4 G4 | A1 E3 A3 C#4 E4
-                F2 F3 A3 C4 F4 | G2 G3 Bb3 D4 G4  | A1 E3 A3 C#4 E4 | D2 F3 A3 D4 F4
-                """,
+            D2 F3 A3 D4 F4 | Bb1 F3 Bb3 D4 F4 | G2 G3 Bb3 D4 G4 | A1 E3 A3 C#4 E4
+            F2 F3 A3 C4 F4 | G2 G3 Bb3 D4 G4  | A1 E3 A3 C#4 E4 | D2 F3 A3 D4 F4
+            """,
             Figure = "4.3.2...",
             Rhythm = "D2",
             Melodies =

@@ -1,37 +1,66 @@
 using DeepTime.Engine.Audio;
+using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
+using static DeepTime.Content.Sounds.SoundRecipe;
 
 namespace DeepTime.Content.Sounds;
 
 /// <summary>What each scene hears, and the jobs that generate it ahead of the scene.</summary>
 public static class SceneAudio
 {
-    public static IReadOnlyList<Action> StartScreenJobs => [];
-    public static IReadOnlyList<Action> LobbyJobs => [];
-    public static IReadOnlyList<Action> MapJobs => [];
+    public static IReadOnlyList<Action> StartScreenJobs => [Job(InterfaceSounds.All), Job(Music.Title)];
 
-    public static Node StartScreen() => Manager(null);
+    public static IReadOnlyList<Action> LobbyJobs => [.. CommonJobs, Job(Music.Lobby)];
 
-    public static Node Lobby() => Manager(null);
+    public static IReadOnlyList<Action> MapJobs =>
+        [.. CommonJobs, Job(Music.Wilds, Music.GameOver), Job(Ambience.Wildlife), Job(Ambience.Breeze, Ambience.Surf)];
 
-    public static Node Map() => Manager(null);
+    private static Action[] CommonJobs => [Job([.. InterfaceSounds.All, .. AnimalSounds.All]), Job(Voices.All)];
 
-    private static Node Manager(Sound? music)
+    /// <summary>Adds the sounds that the game asks for by path to the run's resources.</summary>
+    public static void Register()
     {
-        var sounds = new Speaker();
-        var background = new Speaker
-        {
-            Clip = music,
-            Loops = true,
-            PlaysWhenEnabled = true,
-            Mixer = Mixer.Music,
-        };
+        foreach (var recipe in AnimalSounds.All.Concat(Voices.All))
+            recipe.Register("Sounds/");
+        Music.GameOver.Register("Audios/Music/");
+    }
+
+    public static Node StartScreen() => Manager(Music.Title);
+
+    public static Node Lobby() => Manager(Music.Lobby);
+
+    /// <summary>A map has the open air all over it, and music only in its areas.</summary>
+    public static Node Map() => Manager(music: null).With(OpenAir());
+
+    private static Node Manager(SoundRecipe? music)
+    {
+        var (sounds, background) = (new Speaker(), Looping(music, Mixer.Music));
         var manager = new AudioManager
         {
             AudioSound = sounds,
             AudioMusic = background,
-            Clips = new Dictionary<string, Sound>(),
+            Clips = InterfaceSounds.All.ToDictionary(recipe => recipe.Name, recipe => recipe.Sound),
         };
         return new("AudioManager", sounds, background, manager);
     }
+
+    private static Node OpenAir()
+    {
+        var sky = new SkyAudio
+        {
+            Ambience = Looping(Ambience.Wildlife, Mixer.Sounds),
+            Weather = Looping(Ambience.Breeze, Mixer.Sounds),
+        };
+        var surf = Looping(Ambience.Surf, Mixer.Sounds);
+        return new("SkyAudio", sky, sky.Ambience, sky.Weather, surf, new ShoreAudio(sky, surf));
+    }
+
+    private static Speaker Looping(SoundRecipe? recipe, Mixer mixer) =>
+        new()
+        {
+            Clip = recipe?.Sound,
+            Loops = true,
+            PlaysWhenEnabled = true,
+            Mixer = mixer,
+        };
 }

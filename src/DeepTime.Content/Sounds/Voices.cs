@@ -14,9 +14,22 @@ public static class Voices
             "Arge",
             new(BodyMetres: 35) { Resonance = 5 },
             Bellow,
-            Bellow with { Seconds = 2.7f, Pitch = [1, 1.3f, 1.35f, 2, 2.05f, 1.9f, 1.1f], Rasp = -0.15f },
-            Moan with { Pitch = [1.5f, 1.9f, 1.6f, 1.3f, 0.9f], Mouth = [0.1f, 0.7f, 0.4f, 0] },
-            Honk with { Seconds = 0.95f, Rasp = 0 }
+            Bellow with
+            {
+                Seconds = 2.7f,
+                Pitch = [1, 1.3f, 1.35f, 2, 2.05f, 1.9f, 1.1f],
+                Rasp = -0.15f,
+            },
+            Moan with
+            {
+                Pitch = [1.5f, 1.9f, 1.6f, 1.3f, 0.9f],
+                Mouth = [0.1f, 0.7f, 0.4f, 0],
+            },
+            Honk with
+            {
+                Seconds = 0.95f,
+                Rasp = 0,
+            }
         ),
     ];
 

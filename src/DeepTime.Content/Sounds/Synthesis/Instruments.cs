@@ -8,22 +8,40 @@ public delegate Wave Instrument(float hertz, float seconds);
 public static class Instruments
 {
     public static Wave WoodBlock(float hertz, float seconds) =>
-        Ring(seconds + 0.06f, hertz, [new(1, 1, 1), new(1.58f, 0.35f, 0.6f), new(2.76f, 0.22f, 0.35f), new(4.9f, 0.08f, 0.2f)]);
+        Ring(
+            seconds + 0.06f,
+            hertz,
+            [new(1, 1, 1), new(1.58f, 0.35f, 0.6f), new(2.76f, 0.22f, 0.35f), new(4.9f, 0.08f, 0.2f)]
+        );
 
     public static Wave Marimba(float hertz, float seconds) =>
         Ring(seconds + 0.45f, hertz, [new(1, 1, 1), new(3.99f, 0.22f, 0.3f), new(9.2f, 0.04f, 0.08f)]);
 
     public static Wave Kalimba(float hertz, float seconds) =>
-        Ring(seconds + 1.8f, hertz, [new(1, 1, 1), new(2, 0.16f, 0.5f), new(3.01f, 0.06f, 0.3f), new(5.9f, 0.1f, 0.07f)]);
+        Ring(
+            seconds + 1.8f,
+            hertz,
+            [new(1, 1, 1), new(2, 0.16f, 0.5f), new(3.01f, 0.06f, 0.3f), new(5.9f, 0.1f, 0.07f)]
+        );
 
     public static Wave Chime(float hertz, float seconds) =>
-        Ring(seconds + 0.7f, hertz, [new(1, 1, 1), new(1.004f, 0.3f, 1), new(2.76f, 0.18f, 0.4f), new(5.4f, 0.05f, 0.2f)]);
+        Ring(
+            seconds + 0.7f,
+            hertz,
+            [new(1, 1, 1), new(1.004f, 0.3f, 1), new(2.76f, 0.18f, 0.4f), new(5.4f, 0.05f, 0.2f)]
+        );
 
     public static Wave Harp(float hertz, float seconds) =>
         Ring(
             seconds + 2.8f,
             hertz,
-            [new(1, 0.8f, 1), new(2, 0.36f, 0.7f), new(3.002f, 0.17f, 0.45f), new(4.005f, 0.07f, 0.3f), new(6.01f, 0.03f, 0.15f)]
+            [
+                new(1, 0.8f, 1),
+                new(2, 0.36f, 0.7f),
+                new(3.002f, 0.17f, 0.45f),
+                new(4.005f, 0.07f, 0.3f),
+                new(6.01f, 0.03f, 0.15f),
+            ]
         );
 
     public static Wave Flute(float hertz, float seconds)
@@ -59,7 +77,11 @@ public static class Instruments
         Tone(seconds + 0.2f, [hertz], [1, 0.4f, 0.12f]).Shaped(1, 0.7f, 0.5f, 0.35f).Faded(0.04f, 0.4f);
 
     public static Wave Drum(float hertz, float seconds) =>
-        Ring(seconds + 0.5f, hertz, [new(1, 1, 1), new(1.59f, 0.5f, 0.5f), new(2.14f, 0.3f, 0.3f), new(2.92f, 0.15f, 0.2f)])
+        Ring(
+                seconds + 0.5f,
+                hertz,
+                [new(1, 1, 1), new(1.59f, 0.5f, 0.5f), new(2.14f, 0.3f, 0.3f), new(2.92f, 0.15f, 0.2f)]
+            )
             .Add(Rush(0.08f, 1, [5 * hertz]).Dying(), 0.25f);
 
     /// <summary>Plays a phrase in the notation of <see cref="Note.Read"/>.</summary>

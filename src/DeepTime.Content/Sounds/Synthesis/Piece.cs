@@ -52,7 +52,12 @@ public sealed record Piece
             for (var half = 0; half < Figure.Length; half++)
             {
                 if (Figure[half] - '0' is > 0 and var voice)
-                    Play(Plucked, new(chord[voice], start + half / 2f, 0.5f), half % 2 == 0 ? 0.4f : 0.3f, 0.2f * voice - 0.7f);
+                    Play(
+                        Plucked,
+                        new(chord[voice], start + half / 2f, 0.5f),
+                        half % 2 == 0 ? 0.4f : 0.3f,
+                        0.2f * voice - 0.7f
+                    );
             }
             foreach (var stroke in Note.Read(Rhythm))
                 Play(Instruments.Drum, stroke with { Start = start + stroke.Start, Beats = 0 }, 0.25f, 0.15f);

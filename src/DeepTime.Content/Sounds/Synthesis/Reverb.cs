@@ -12,7 +12,10 @@ public sealed class Reverb
 
     /// <param name="seconds">How long a sound takes to fall by 60 decibels.</param>
     public Reverb(float seconds) =>
-        lines = Array.ConvertAll(Lengths, length => new Line(length, MathF.Pow(0.001f, length / (seconds * Wave.Rate))));
+        lines = Array.ConvertAll(
+            Lengths,
+            length => new Line(length, MathF.Pow(0.001f, length / (seconds * Wave.Rate)))
+        );
 
     /// <summary>A longer copy of a wave, with its echoes.</summary>
     public static Wave Around(Wave dry, float seconds, float gain)
