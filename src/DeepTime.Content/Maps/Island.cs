@@ -62,5 +62,5 @@ public static class Island
     public static Spot Start { get; } = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 12);
 
     /// <summary>Under water off the river mouth, facing along the reef.</summary>
-    public static Spot OffshoreStart { get; } = new(new(1050, Description.WaterLevel - 10, 400), Heading: 60);
+    public static Spot OffshoreStart { get; } = new(new(1050, Description.WaterLevel - 9, 365), Heading: 60);
 }

@@ -1,4 +1,5 @@
 using DeepTime.Content.Maps.Generation;
+using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Engine.Terrain;
 
@@ -46,7 +47,7 @@ public sealed class Landscape
 
     /// <summary>Makes the scenery: air, ground, water and plants, with their colliders.</summary>
     public Node Build() =>
-        new Node("Landscape").With(new("Atmosphere", Description.Atmosphere()), NewGround(), NewWater(), NewPlants());
+        new Node("Landscape").With(new("Atmosphere", Description.Atmosphere()), NewGround(), NewWater(), NewPlants(), Obstacles.Build(Description.Size, Stands));
 
     private void GrowPlants()
     {
@@ -69,7 +70,7 @@ public sealed class Landscape
             Rock = Description.Cliffs,
             Covers = [.. Description.Carpets.Select(NewCover)],
         };
-        return new("Terrain", new Ground(Terrain), view) { Layer = Layers.WalkLayer };
+        return new("Terrain", new Ground(Terrain), new GroundCollider(), view) { Layer = Layers.WalkLayer };
     }
 
     private GroundCover NewCover(Carpet carpet, int layer) =>
@@ -81,7 +82,7 @@ public sealed class Landscape
         };
 
     private Node NewWater() =>
-        new("Water", Description.Water()) { Layer = Layers.Water, LocalPosition = Vectors.Up * Description.WaterLevel };
+        new("Water", Description.Water(), new WaterCollider()) { Layer = Layers.Water, LocalPosition = Vectors.Up * Description.WaterLevel };
 
     private Node NewPlants() =>
         new Node("Plants").With([
