@@ -47,7 +47,13 @@ public sealed class Landscape
 
     /// <summary>Makes the scenery: air, ground, water and plants, with their colliders.</summary>
     public Node Build() =>
-        new Node("Landscape").With(new("Atmosphere", Description.Atmosphere()), NewGround(), NewWater(), NewPlants(), Obstacles.Build(Description.Size, Stands));
+        new Node("Landscape").With(
+            new("Atmosphere", Description.Atmosphere()),
+            NewGround(),
+            NewWater(),
+            NewPlants(),
+            Obstacles.Build(Description.Size, Stands)
+        );
 
     private void GrowPlants()
     {
@@ -82,7 +88,11 @@ public sealed class Landscape
         };
 
     private Node NewWater() =>
-        new("Water", Description.Water(), new WaterCollider()) { Layer = Layers.Water, LocalPosition = Vectors.Up * Description.WaterLevel };
+        new("Water", Description.Water(), new WaterCollider())
+        {
+            Layer = Layers.Water,
+            LocalPosition = Vectors.Up * Description.WaterLevel,
+        };
 
     private Node NewPlants() =>
         new Node("Plants").With([

@@ -25,7 +25,11 @@ internal static class Obstacles
         {
             if (stand.Plant.Form.Column is var (radius, height))
                 trunks.AddRange(
-                    stand.Placements.Select(one => new Trunk(one.Position, (height - radius) * one.Scale, radius * one.Scale))
+                    stand.Placements.Select(one => new Trunk(
+                        one.Position,
+                        (height - radius) * one.Scale,
+                        radius * one.Scale
+                    ))
                 );
         }
         return new(trunks);

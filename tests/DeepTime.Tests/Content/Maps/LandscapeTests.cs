@@ -33,7 +33,10 @@ public class LandscapeTests
         );
         Assert.Contains(Around(start, 45), IsDrinkable);
         foreach (var height in (float[])[4, 17])
-            Assert.Contains(Around(start, 40), point => Casts.AnyOverlap(point + Vectors.Up * height, 2, Layers.Mask(Layers.Trees)));
+            Assert.Contains(
+                Around(start, 40),
+                point => Casts.AnyOverlap(point + Vectors.Up * height, 2, Layers.Mask(Layers.Trees))
+            );
 
         static bool IsDrinkable(Vector3 point) =>
             Casts.Ray(point + Vectors.Up * 8, Vectors.Down, out var hit)
@@ -83,12 +86,18 @@ public class LandscapeTests
         var (first, second) = (LobbySet.Landscape, new Landscape(LobbySet.Description));
         Parallel.Invoke([.. second.Preparation]);
 
-        Assert.Equal(first.Stands.SelectMany(stand => stand.Placements), second.Stands.SelectMany(stand => stand.Placements));
+        Assert.Equal(
+            first.Stands.SelectMany(stand => stand.Placements),
+            second.Stands.SelectMany(stand => stand.Placements)
+        );
         Assert.Equal(first.Card.Pixels, second.Card.Pixels);
     }
 
     private static bool IsGrazing(Vector3 point) =>
-        Terrain.DetailLayers[GrazingLayer][(int)point.Z / MapDescription.CellSize, (int)point.X / MapDescription.CellSize] > 0;
+        Terrain.DetailLayers[GrazingLayer][
+            (int)point.Z / MapDescription.CellSize,
+            (int)point.X / MapDescription.CellSize
+        ] > 0;
 
     private static IEnumerable<Vector3> Around(Vector3 centre, int radius, int step = 3) =>
         from x in Enumerable.Sequence(-radius, radius, step)
