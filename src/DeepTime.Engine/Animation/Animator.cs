@@ -109,7 +109,10 @@ public sealed partial class Animator : Component, IAnimator
                 continue;
 
             UseTriggers(conditions);
-            FadeTo(Enter(target, transition.KeepsPhase ? Scalar.Fraction(leaving.Time) : 0), transition.FadeSeconds);
+            if (!transition.KeepsPhase)
+                FadeTo(Enter(target, transition.StartTime), transition.FadeSeconds);
+            else if (target != leaving.Index)
+                FadeTo(Enter(target, Scalar.Fraction(leaving.Time)), transition.FadeSeconds);
             return;
         }
     }

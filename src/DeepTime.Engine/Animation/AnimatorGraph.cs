@@ -9,18 +9,15 @@ public sealed class AnimatorGraph
     private readonly Route[][] routes;
 
     /// <param name="states">The first is where an animator starts.</param>
-    /// <param name="fromAnyState">Tried before a state's own transitions, in every state but their own target.</param>
+    /// <param name="fromAnyState">
+    /// Tried before a state's own transitions, except in their target and in a state with its own way there.
+    /// </param>
     public AnimatorGraph(IEnumerable<State> states, params IReadOnlyList<Transition> fromAnyState)
     {
         States = [.. states];
         StateNames = [.. States.Select(state => state.Name)];
         indices = StateNames.Index().ToDictionary(entry => entry.Item, entry => entry.Index).ToFrozenDictionary();
-        routes =
-        [
-            .. States.Select(state =>
-                fromAnyState.Where(way => way.Target != state.Name).Concat(state.Transitions).Select(Resolve).ToArray()
-            ),
-        ];
+        routes = [.. States.Select(state => Resolve(state, fromAnyState))];
     }
 
     public IReadOnlyList<State> States { get; }
@@ -43,8 +40,13 @@ public sealed class AnimatorGraph
 
     internal ReadOnlySpan<Route> RoutesFrom(int state) => routes[state];
 
-    private Route Resolve(Transition transition) =>
-        new(transition, Require(transition.Target), [.. transition.Conditions]);
+    private Route[] Resolve(State state, IEnumerable<Transition> fromAnyState) =>
+        [
+            .. fromAnyState
+                .Where(way => way.Target != state.Name && state.Transitions.All(own => own.Target != way.Target))
+                .Concat(state.Transitions)
+                .Select(way => new Route(way, Require(way.Target), [.. way.Conditions])),
+        ];
 
     /// <summary>A transition made ready to be tested every frame.</summary>
     internal readonly record struct Route(Transition Transition, int Target, Condition[] Conditions);

@@ -1,0 +1,52 @@
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Engine.Animation;
+
+namespace DeepTime.Content.Animals;
+
+public enum AnimalRole
+{
+    Wild,
+    Player,
+
+    /// <summary>On show in a menu: it idles, and "Idle" 2 and 3 start actions that end by themselves.</summary>
+    Preview,
+}
+
+/// <summary>A species' body and motion. What is made from them is made once, on first use, on any thread.</summary>
+public sealed class AnimalDesign
+{
+    private readonly Lazy<AnimatorGraph[]> graphs;
+
+    public AnimalDesign(BodyPlan body, MotionPlan motion)
+    {
+        (Body, Motion, Skeleton) = (body, motion, new(body));
+        graphs = new(MakeGraphs);
+    }
+
+    public static AnimalDesign Arge { get; } = new(ArgeBody.Plan, ArgeMotion.Plan);
+
+    public static IReadOnlyList<AnimalDesign> All { get; } = [Arge];
+
+    public BodyPlan Body { get; }
+    public MotionPlan Motion { get; }
+    public Skeleton Skeleton { get; }
+
+    public static AnimalDesign Named(string name) => All.Single(design => design.Body.Name == name);
+
+    public AnimatorGraph Graph(AnimalRole role) => graphs.Value[(int)role];
+
+    private AnimatorGraph[] MakeGraphs()
+    {
+        var figure = new Figure(Body, Skeleton, Motion.Tempo);
+        var (states, displays) = (Motion.States(figure), Motion.Displays(figure));
+        var inPlay = new Repertoire(Motion.Prefix, states);
+        var onShow = new Repertoire(
+            Motion.Prefix,
+            [states[0], Standing.Variant("Display1", 2, displays.First), Standing.Variant("Display2", 3, displays.Second)]
+        );
+        return [inPlay.Graph(forPlayer: false), inPlay.Graph(forPlayer: true), onShow.Graph(forPlayer: false)];
+    }
+}

@@ -1,0 +1,47 @@
+using DeepTime.Content.Animals.Posing;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>Argentinosaurus plods, ambles when hurried, browses treetops and can rear.</summary>
+public static class ArgeMotion
+{
+    private const float SlowStick = 9;
+
+    private static readonly Gait Walk = new(Force: 12) { Stride = 0.6f };
+
+    private static readonly Gait Run = new(Force: 30)
+    {
+        Stride = 0.98f,
+        Duty = 0.54f,
+        FootLift = 0.11f,
+        HeelLift = 34,
+        Bob = 0.014f,
+        Swing = 3,
+        Stretch = 11,
+    };
+
+    public static MotionPlan Plan { get; } =
+        new()
+        {
+            Prefix = "Arge",
+            Tempo = 1.6f,
+            States = States,
+            Displays = figure => (Standing.Roar(figure, voiceFrame: 1), Rearing.Display(figure)),
+        };
+
+    private static StatePlan[] States(Figure figure) =>
+        [
+            Standing.AtEase(figure, "IdleA"),
+            Standing.Variant("IdleB", idle: 1, Standing.Roar(figure, voiceFrame: 2)),
+            .. Travelling.State(figure, "Walk", 1, Walk, SlowStick).AndGrowl("WalkGrowl", voiceFrame: 1),
+            .. Travelling.State(figure, "Run", 2, Run, Run.Force).AndGrowl("RunGrowl", voiceFrame: 2),
+            .. Travelling.State(figure, "Walk-", -1, Walk.Backward(11), SlowStick).AndGrowl("WalkGrowl-", voiceFrame: 4),
+            Travelling.State(figure, "Strafe+", 10, Walk.Sideways(5, Vectors.Left), SlowStick),
+            Travelling.State(figure, "Strafe-", -10, Walk.Sideways(5, Vectors.Right), SlowStick),
+            .. Feeding.Eating(figure, idle: 2, stoop: -0.08f),
+            Feeding.Drinking(figure, idle: 3),
+            .. Rearing.States(figure, idle: 4, voiceFrame: 5, landingFrame: 4),
+            .. Resting.SittingFirst(figure, sleep: 5, voiceFrame: 2),
+            .. Dying.States(figure, "Die", voiceFrame: 3, fallFrame: 12),
+        ];
+}

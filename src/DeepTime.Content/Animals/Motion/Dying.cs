@@ -1,0 +1,91 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Engine.Animation;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>Collapsing on to one side, lying there, and getting up again on revival.</summary>
+public static class Dying
+{
+    /// <summary>The value of "Idle" for a dead animal.</summary>
+    private const int Dead = -1;
+
+    private const float RollDegrees = 78;
+
+    /// <summary>The progress at which the legs have given way and the body has yet to roll.</summary>
+    private const float Collapsed = 0.5f;
+
+    /// <param name="voiceFrame">The cue frame of the last cry.</param>
+    /// <param name="fallFrame">The cue frame on which the flank hits the ground.</param>
+    public static StatePlan[] States(Figure figure, string name, int voiceFrame, int fallFrame)
+    {
+        // Until the species has seen the revival, "Idle" would send the animal straight back to its death.
+        var revive = new Transition(name + "-", Revival.Fired, Idle.IsNot(Dead)).Fading(0.2f);
+        var impact = Timing.Cue(fallFrame);
+        return
+        [
+            new(name, Act.Once(figure, 2.3f, (pose, t) => Die(pose, t, impact)).And(Cry(voiceFrame)))
+            {
+                YieldsAt = StatePlan.Never,
+                YieldsToMoveAt = StatePlan.Never,
+                Exits = [revive],
+            },
+            new(name + "-", Act.Once(figure, 2, GetUp).And(Cry(voiceFrame))) { YieldsAt = 1, YieldsToMoveAt = 0.85f },
+        ];
+    }
+
+    public static bool IsDeath(StatePlan plan) =>
+        plan.Exits.Any(exit => exit.Conditions.Contains(Revival.Fired));
+
+    public static Transition Into(string death) => new Transition(death, Idle.Is(Dead)).Fading(0.4f);
+
+    /// <summary>The way into a death for an animal that is already down, and so must not stand up to fall.</summary>
+    public static Transition FromLying(string death) => Into(death).Fading(0.7f) with { StartTime = Collapsed };
+
+    private static Movement Cry(int frame) =>
+        (pose, t) =>
+        {
+            var cry = (t - Timing.Cue(frame)).Hold(-0.06f, 0.05f, 0.25f, 0.45f);
+            pose.Head.Bend(lift: 20 * cry);
+            pose.OpenJaw(32 * cry);
+        };
+
+    private static void Die(Pose pose, float t, float impact)
+    {
+        var stagger = t.Pulse(0, 0.2f, Collapsed);
+        pose.Hips.Bend(twist: -5 * stagger + 4 * t.Shudder(impact, 1));
+        pose.Shift += Vectors.Right * 0.05f * stagger;
+        pose.Neck.Follow(t, lag: 0.12f, time => (24 * time.Pulse(0, 0.2f, 0.55f), 22 * time.Pulse(0.2f, 0.55f, impact + 0.05f)));
+        Sprawl(pose, hind: t.Ease(0.26f, 0.6f), fore: t.Ease(0.18f, 0.52f), rolled: t.Fall(0.42f, impact), limp: t.Fall(0.5f, impact + 0.08f));
+    }
+
+    private static void GetUp(Pose pose, float t) =>
+        Sprawl(pose, hind: 1 - t.Ease(0.5f, 0.95f), fore: 1 - t.Ease(0.4f, 0.8f), rolled: 1 - t.Ease(0.08f, 0.5f), limp: 1 - t.Ease(0, 0.35f));
+
+    /// <summary>Lies down, rolls on to the left flank, and lets the neck and tail drop.</summary>
+    private static void Sprawl(Pose pose, float hind, float fore, float rolled, float limp)
+    {
+        var figure = pose.Figure;
+        var upright = 1 - rolled;
+        pose.Lie(hind * upright, fore * upright);
+
+        var hipHeight = figure.Skeleton.Root.Position.Y / figure.Height;
+        var (drop, aside) = (hipHeight - figure.HalfWidth * 1.05f, figure.HalfWidth * 1.2f);
+        pose.Shift += new Vector3(-aside, -drop, 0) * rolled + Vectors.Up * 0.12f * rolled * upright;
+        pose.Hips.Bend(twist: RollDegrees * rolled);
+
+        // On its left side, the animal's own left is down.
+        pose.Neck.Bend(lift: -22 * limp, turn: -45 * limp, spread: Spread.Base);
+        pose.Neck.Bend(lift: 45 * limp, turn: -20 * limp, spread: Spread.Tip);
+        pose.Tail.Bend(lift: -25 * rolled, turn: -60 * rolled);
+        pose.OpenJaw(14 * limp);
+        foreach (var foot in pose.Feet)
+        {
+            var isUppermost = foot.Leg.Side > 0;
+            foot.Carried = rolled;
+            foot.Offset += (isUppermost ? new Vector3(-0.36f, 0.16f, -0.12f) : new Vector3(0, 0.1f, 0.16f)) * rolled;
+            foot.Heel += 30 * rolled;
+            foot.Toes += 40 * rolled;
+        }
+    }
+}

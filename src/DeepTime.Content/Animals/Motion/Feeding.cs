@@ -1,0 +1,72 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Engine.Animation;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>Eating and drinking.</summary>
+public static class Feeding
+{
+    private const int TearFrame = 10;
+
+    /// <summary>Taking a mouthful and chewing it, by turns.</summary>
+    /// <param name="stoop">How far the head is lowered to the food; below 0 it is raised into a tree.</param>
+    public static StatePlan[] Eating(Figure figure, int idle, float stoop)
+    {
+        var atFood = Act.Loop(figure, 2, (pose, t) => Settle(pose, t, stoop));
+        return [Course("EatA", atFood.And(Tear), next: "EatB"), Course("EatB", atFood.And(Chew), next: "EatA")];
+
+        StatePlan Course(string name, Act act, string next) =>
+            Feed(name, idle, act) with
+            {
+                Exits = [new Transition(next, Idle.Is(idle), Move.Is(0)).After(1).InStep()],
+            };
+    }
+
+    public static StatePlan Drinking(Figure figure, int idle)
+    {
+        var stoop = Postures.StoopToGround(figure);
+        return Feed("EatC", idle, Act.Loop(figure, 2.4f, (pose, t) => Settle(pose, t, stoop)).And(Gulp));
+    }
+
+    private static StatePlan Feed(string name, int idle, Act act) =>
+        new(name, act)
+        {
+            When = [Idle.Is(idle)],
+            FadeIn = 0.8f * act.Figure.Tempo,
+            FadeOut = 0.65f * act.Figure.Tempo,
+        };
+
+    private static void Settle(Pose pose, float t, float stoop)
+    {
+        pose.Stoop(stoop);
+        pose.Breathe(0.4f * t.Wave());
+        pose.SwishTail(t, 16);
+    }
+
+    private static void Tear(Pose pose, float t)
+    {
+        var torn = Timing.Cue(TearFrame);
+        var (reach, pull) = (t.Hold(0, 0.32f, 0.42f, torn), t.Pulse(0.42f, torn + 0.04f, 1));
+        pose.Shift += Vectors.Forward * (0.045f * reach - 0.035f * pull);
+        pose.Neck.Bend(lift: 6 * reach - 16 * pull, turn: 20 * pull, spread: Spread.Tip);
+        pose.Neck.Bend(lift: 5 * pull, spread: Spread.Base);
+        pose.Head.Bend(lift: 12 * reach - 8 * pull, turn: 7 * t.Shudder(torn, 0.95f), twist: -14 * pull);
+        pose.OpenJaw(30 * t.Hold(0.08f, 0.28f, 0.34f, 0.41f));
+    }
+
+    private static void Chew(Pose pose, float t)
+    {
+        var (bite, swallow) = (t.Beats(4), t.Pulse(0.6f, 0.8f, 1));
+        pose.Neck.Bend(lift: 8 * swallow, turn: -10 * t.Beats(1), spread: Spread.Tip);
+        pose.Head.Bend(lift: 3 * bite + 10 * swallow);
+        pose.OpenJaw(13 * bite);
+    }
+
+    private static void Gulp(Pose pose, float t)
+    {
+        var gulp = (t - Timing.Cue(1)).Beats(4);
+        pose.Head.Bend(lift: 3 * gulp);
+        pose.OpenJaw(3 + 9 * gulp);
+    }
+}

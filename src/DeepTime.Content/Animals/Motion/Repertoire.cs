@@ -1,0 +1,52 @@
+using DeepTime.Engine.Animation;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>A set of states with their clips baked, from which animator graphs are made.</summary>
+/// <param name="plans">The first is the idle that an animal starts in.</param>
+public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
+{
+    private readonly SkeletalClip[] clips = [.. plans.Select(plan => plan.Act.Bake())];
+
+    private readonly StatePlan[] choices =
+    [
+        .. plans.Where(plan => plan.When is not null).OrderByDescending(plan => plan.When!.Length),
+    ];
+
+    public AnimatorGraph Graph(bool forPlayer) =>
+        new(
+            plans.Select((plan, i) => StateOf(plan, clips[i], forPlayer)),
+            [.. plans.Where(Dying.IsDeath).Take(1).Select(death => Prefixed(Dying.Into(death.Name)))]
+        )
+        {
+            InitiallyOn = [AnimalParameters.OnGround],
+        };
+
+    private static Transition Choosing(StatePlan from, StatePlan to)
+    {
+        var sameMove = from.Move == to.Move;
+        // States that are wanted at the same time take turns by their own exits, and never push each other out.
+        var stays = sameMove && from.When is not null && from.When.SequenceEqual(to.When!);
+        var staysInStep = from.Move != 0 && to.Move != 0 && to.YieldsAt == 0;
+        return new(stays ? from.Name : to.Name, [AnimalParameters.Move.Is(to.Move), .. to.When!])
+        {
+            ExitTime = sameMove ? from.YieldsAt : from.YieldsToMoveAt,
+            FadeSeconds = MathF.Max(from.FadeOut, to.FadeIn),
+            KeepsPhase = stays || staysInStep,
+        };
+    }
+
+    private State StateOf(StatePlan plan, Clip clip, bool forPlayer)
+    {
+        var chosen = choices.Select(choice => Choosing(plan, choice)).Where(way => way.ExitTime != StatePlan.Never);
+        return new($"{prefix}|{plan.Name}", clip, [.. plan.Exits.Concat(chosen).Select(Prefixed)])
+        {
+            Speed = forPlayer ? plan.PlayerRate : 1,
+            // Species push and hurt within windows of normalised time, which would otherwise pass only once.
+            Restarts = plan.When is not null && (plan.Move != 0 || plan.YieldsAt == 1),
+        };
+    }
+
+    private Transition Prefixed(Transition way) => way with { Target = $"{prefix}|{way.Target}" };
+}

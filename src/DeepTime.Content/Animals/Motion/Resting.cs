@@ -1,0 +1,98 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Engine.Animation;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>Lying down, dozing, sleeping and getting up again.</summary>
+public static class Resting
+{
+    private const string GetUp = "ToSit-";
+
+    /// <summary>An animal that sits with its head up before it sleeps, and then sleeps on until something is asked of it.</summary>
+    /// <param name="sleep">The value of "Idle" that asks for sleep.</param>
+    public static StatePlan[] SittingFirst(Figure figure, int sleep, int voiceFrame)
+    {
+        var sitting = Act.Loop(figure, 4, (pose, t) => Rest(pose, t, asleep: 0));
+        var growling = Act.Once(figure, 2.5f, sitting.Movement).And((pose, t) => pose.Call(t, voiceFrame));
+        var growl = new Transition("SitGrowl", Idle.Is(1)).Fading(0.3f);
+        var doze = new Transition("Sleep", Idle.Is(sleep)).After(0.1f).Fading(1.3f * figure.Tempo);
+        var stir = new Transition("SitIdle", Idle.Is(1)).Fading(0.8f * figure.Tempo);
+        return
+        [
+            LyingDown(figure, "ToSit", sleep).Then("SitIdle"),
+            Lying("SitIdle", sitting, sleep, growl, doze),
+            Lying("SitGrowl", growling, sleep).Then("SitIdle"),
+            Lying("Sleep", Act.Loop(figure, 3.5f, (pose, t) => Rest(pose, t, asleep: 1)), sleep, stir),
+            GettingUp(figure, GetUp),
+        ];
+    }
+
+    /// <summary>Lays the neck along the ground, curled towards the tail.</summary>
+    public static void LayHeadDown(this Pose pose, float amount, float curl)
+    {
+        pose.Neck.Bend(lift: -85 * amount, spread: Spread.Base);
+        pose.Neck.Bend(turn: curl * amount);
+    }
+
+    private static StatePlan LyingDown(Figure figure, string name, int sleep) =>
+        new(name, Act.Once(figure, 1.9f, LieDown))
+        {
+            When = [Idle.Is(sleep)],
+            FadeOut = 0.5f * figure.Tempo,
+            PlayerRate = 1.3f,
+        };
+
+    private static StatePlan GettingUp(Figure figure, string name) =>
+        new(name, Act.Once(figure, 1.6f, StandUp))
+        {
+            YieldsAt = 1,
+            YieldsToMoveAt = 0.7f,
+            FadeOut = 0.3f * figure.Tempo,
+            PlayerRate = 1.8f,
+        };
+
+    private static StatePlan Lying(string name, Act act, int sleep, params Transition[] exits)
+    {
+        var getUp = new Transition(GetUp).Fading(0.5f * act.Figure.Tempo);
+        return new(name, act)
+        {
+            YieldsAt = StatePlan.Never,
+            YieldsToMoveAt = StatePlan.Never,
+            Exits =
+            [
+                Dying.FromLying("Die"),
+                getUp with
+                {
+                    Conditions = [Move.IsNot(0)],
+                },
+                getUp with
+                {
+                    Conditions = [Idle.IsAbove(1), Idle.IsNot(sleep)],
+                },
+                .. exits,
+            ],
+        };
+    }
+
+    private static void LieDown(Pose pose, float t)
+    {
+        pose.Lie(hind: t.Ease(0.05f, 0.68f), fore: t.Ease(0.25f, 0.82f));
+        pose.Neck.Follow(t, lag: 0.1f, time => (-14 * time.Pulse(0, 0.4f, 0.75f) - 5 * time.Shudder(0.72f, 0.95f), 0));
+    }
+
+    private static void StandUp(Pose pose, float t)
+    {
+        pose.Lie(hind: 1 - t.Ease(0.25f, 0.92f), fore: 1 - t.Ease(0.05f, 0.65f));
+        pose.Shift += Vectors.Forward * 0.06f * t.Pulse(0.2f, 0.55f, 1);
+        pose.Neck.Follow(t, lag: 0.1f, time => (-16 * time.Pulse(0.15f, 0.5f, 0.9f), 0));
+    }
+
+    private static void Rest(Pose pose, float t, float asleep)
+    {
+        pose.Lie(hind: 1, fore: 1);
+        pose.LayHeadDown(asleep, curl: 75);
+        pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
+        pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);
+    }
+}

@@ -1,0 +1,48 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Posing;
+
+/// <summary>Where along a chain a bend is tightest.</summary>
+public enum Spread
+{
+    Even,
+    Base,
+    Tip,
+}
+
+/// <summary>
+/// A run of bones in a <see cref="Pose"/>. Angles are degrees over the whole run: lift raises its far end, turn
+/// swings that end to the right, and twist lowers its left side.
+/// </summary>
+/// <param name="facing">1 for a chain that runs forward, and -1 for one that runs back.</param>
+public sealed class Chain(Vector3[] angles, IReadOnlyList<Bone> bones, float facing = 1)
+{
+    public void Bend(float lift = 0, float turn = 0, float twist = 0, Spread spread = Spread.Even)
+    {
+        var total = Enumerable.Range(0, bones.Count).Sum(i => Weight(spread, Along(i)));
+        for (var i = 0; i < bones.Count; i++)
+            Add(i, new Vector3(lift, turn, twist) * Weight(spread, Along(i)) / total);
+    }
+
+    /// <summary>Bends by a movement that reaches the far end <paramref name="lag"/> of the clip after the base.</summary>
+    public void Follow(float t, float lag, Func<float, (float Lift, float Turn)> movement)
+    {
+        for (var i = 0; i < bones.Count; i++)
+        {
+            var (lift, turn) = movement(t - lag * Along(i));
+            Add(i, new Vector3(lift, turn, 0) / bones.Count);
+        }
+    }
+
+    private static float Weight(Spread spread, float along) =>
+        spread switch
+        {
+            Spread.Base => MathF.Pow(1 - along, 3),
+            Spread.Tip => along * along,
+            _ => 1,
+        };
+
+    private float Along(int bone) => (bone + 0.5f) / bones.Count;
+
+    private void Add(int bone, Vector3 bend) => angles[bones[bone].Index] += bend * new Vector3(-facing, facing, 1);
+}

@@ -1,0 +1,41 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Posing;
+
+/// <summary>A body as the animator sees it: its skeleton, and the measurements that fit a movement to it.</summary>
+public sealed class Figure
+{
+    public Figure(BodyPlan body, Skeleton skeleton, float tempo)
+    {
+        (Skeleton, Tempo) = (skeleton, tempo);
+        IsBiped = body.Rig.Stance != Stance.Quadruped;
+        Height = skeleton.LeftLeg[0].Position.Y;
+        BellyHeight = body.Trunk.Min(section => section.Centre.Y - section.Radius) / Height;
+        HalfWidth = body.Trunk.Max(section => section.Width) / Height;
+
+        IReadOnlyList<Bone>[] hind = [skeleton.LeftLeg, skeleton.RightLeg];
+        IReadOnlyList<Bone>[] fore = IsBiped ? [] : [skeleton.LeftArm, skeleton.RightArm];
+        Legs =
+        [
+            .. hind.Select(bones => new Leg(bones, isFore: false)),
+            .. fore.Select(bones => new Leg(bones, isFore: true)),
+        ];
+    }
+
+    public Skeleton Skeleton { get; }
+
+    /// <summary>How many times longer its actions take than those of an animal of middling size.</summary>
+    public float Tempo { get; }
+
+    public bool IsBiped { get; }
+
+    /// <summary>The height of the hip joint. Movements give every length as a share of it, and so fit any size.</summary>
+    public float Height { get; }
+
+    public float BellyHeight { get; }
+
+    public float HalfWidth { get; }
+
+    /// <summary>The limbs that it stands on.</summary>
+    public IReadOnlyList<Leg> Legs { get; }
+}

@@ -1,0 +1,108 @@
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Engine.Animation;
+
+namespace DeepTime.Content.Animals.Posing;
+
+/// <summary>A <see cref="Pose"/> worked out: legs reach for their feet, and neck and tail drape over the ground.</summary>
+public sealed class Placement
+{
+    // How far the flesh reaches below a vertebra, in radii, when the body is upright and when it is on its side.
+    private const float DepthUpright = 1.3f;
+    private const float DepthOnSide = 0.75f;
+
+    /// <summary>Over how many radii a neck or tail levels out as it comes down to the ground.</summary>
+    private const float LevellingRadii = 1.5f;
+
+    private readonly Skeleton skeleton;
+    private readonly Vector3[] positions;
+
+    public Placement(Pose pose)
+    {
+        skeleton = pose.Figure.Skeleton;
+        positions = new Vector3[skeleton.Bones.Count];
+        Turns = new Quaternion[skeleton.Bones.Count];
+        positions[0] = skeleton.Root.Position + pose.Shift * pose.Figure.Height;
+        Turns[0] = Rotations.Euler(pose.Angles[0]);
+
+        var placed = 0;
+        foreach (var bone in skeleton.Bones.Skip(1))
+        {
+            if (pose.Feet.FirstOrDefault(foot => foot.Leg.Hip.Index == bone.Index) is { } foot)
+            {
+                Shortfall = MathF.Max(Shortfall, foot.Leg.Reach(foot, this, pose.Figure.Height) / pose.Figure.Height);
+                placed = foot.Leg.Ball.Index;
+            }
+            if (bone.Index > placed)
+            {
+                Turns[bone.Index] = Turns[bone.Parent] * Rotations.Euler(pose.Angles[bone.Index]);
+                positions[bone.Index] = Locate(bone);
+                KeepAboveGround(bone);
+            }
+            else
+            {
+                positions[bone.Index] = Locate(bone);
+            }
+        }
+    }
+
+    /// <summary>The furthest that a leg fails to reach, in hip heights.</summary>
+    public float Shortfall { get; }
+
+    /// <summary>How each bone is turned from rest, in body space.</summary>
+    internal Quaternion[] Turns { get; }
+
+    /// <summary>Where a bone is in body space, once its parent is placed.</summary>
+    public Vector3 Locate(Bone bone) =>
+        positions[bone.Parent] + (bone.Position - skeleton.Bones[bone.Parent].Position).Rotated(Turns[bone.Parent]);
+
+    /// <summary>The pose of each bone relative to its parent, in the bones' own frames.</summary>
+    public BonePose[] ToLocalPoses()
+    {
+        var poses = new BonePose[positions.Length];
+        poses[0] = new(positions[0], Turns[0] * skeleton.Root.Rotation);
+        for (var i = 1; i < poses.Length; i++)
+        {
+            var (bone, parent) = (skeleton.Bones[i], skeleton.Bones[skeleton.Bones[i].Parent]);
+            var toParent = (Turns[parent.Index] * parent.Rotation).Inverse();
+            poses[i] = new(
+                (positions[i] - positions[parent.Index]).Rotated(toParent),
+                Quaternion.Normalize(toParent * Turns[i] * bone.Rotation)
+            );
+        }
+        return poses;
+    }
+
+    private void KeepAboveGround(Bone bone)
+    {
+        var index = bone.Index;
+        if (index == skeleton.Head.Index)
+            Raise(bone, skeleton.MouthTip.Position, skeleton.MouthTip.Radius);
+        else if (index == skeleton.Tail[^1].Index)
+            Raise(bone, skeleton.Backbone.Vertebra(0), bone.Radius / 2);
+        else if (IsIn(skeleton.Neck, index) || IsIn(skeleton.Tail, index))
+            Drape(bone, skeleton.Bones[index + 1]);
+    }
+
+    private static bool IsIn(IReadOnlyList<Bone> chain, int index) =>
+        index >= chain[0].Index && index <= chain[^1].Index;
+
+    private void Drape(Bone bone, Bone next)
+    {
+        var depth = float.Lerp(DepthOnSide, DepthUpright, MathF.Abs(Vectors.Up.Rotated(Turns[0]).Y));
+        var clearance = MathF.Max(0, positions[bone.Index].Y - bone.Radius * depth);
+        var levelling = MathF.Exp(-Vector3.Distance(bone.Position, next.Position) / (bone.Radius * LevellingRadii));
+        Raise(bone, next.Position, next.Radius * depth + clearance * levelling);
+    }
+
+    /// <summary>Tilts a bone up, if need be, until a point that it carries is at a height.</summary>
+    private void Raise(Bone bone, Vector3 restPoint, float height)
+    {
+        var reach = (restPoint - bone.Position).Rotated(Turns[bone.Index]);
+        var rise = MathF.Min(height - positions[bone.Index].Y, reach.Length());
+        if (reach.Y >= rise)
+            return;
+
+        var level = reach.Flat().Normalized() * MathF.Sqrt(MathF.Max(0, reach.LengthSquared() - rise * rise));
+        Turns[bone.Index] = Rotations.Between(reach, level + Vectors.Up * rise) * Turns[bone.Index];
+    }
+}

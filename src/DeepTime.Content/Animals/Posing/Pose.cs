@@ -1,0 +1,70 @@
+namespace DeepTime.Content.Animals.Posing;
+
+/// <summary>
+/// A pose in the making, as departures from the rest pose in body space, whatever the bones' own axes. Everything
+/// adds up, so movements are layered by applying one after another. Feet stay planted unless they are told otherwise.
+/// </summary>
+public sealed class Pose
+{
+    public Pose(Figure figure)
+    {
+        var skeleton = figure.Skeleton;
+        Figure = figure;
+        Angles = new Vector3[skeleton.Bones.Count];
+        Feet = [.. figure.Legs.Select(leg => new Foot(leg))];
+        Hips = new(Angles, [skeleton.Root]);
+        Spine = new(Angles, skeleton.Spine);
+        Neck = new(Angles, skeleton.Neck);
+        Head = new(Angles, [skeleton.Head]);
+        Tail = new(Angles, skeleton.Tail, facing: -1);
+    }
+
+    public Figure Figure { get; }
+
+    /// <summary>How far the whole body is moved, in hip heights.</summary>
+    public Vector3 Shift { get; set; }
+
+    /// <summary>Bending the hips tips the whole body.</summary>
+    public Chain Hips { get; }
+    public Chain Spine { get; }
+    public Chain Neck { get; }
+    public Chain Head { get; }
+    public Chain Tail { get; }
+    public IReadOnlyList<Foot> Feet { get; }
+
+    /// <summary>Each bone's Euler angles about the body's axes.</summary>
+    internal Vector3[] Angles { get; }
+
+    public void OpenJaw(float degrees) => Angles[Figure.Skeleton.Jaw.Index].X += degrees;
+
+    /// <summary>Swings a biped's arms forward and bends their elbows. Arms that are stood on follow their feet.</summary>
+    public void MoveArms(float left, float right, float elbows = 0)
+    {
+        foreach (var (arm, swing) in new[] { (Figure.Skeleton.LeftArm, left), (Figure.Skeleton.RightArm, right) })
+        {
+            Angles[arm[0].Index].X -= swing;
+            Angles[arm[1].Index].X -= elbows;
+        }
+    }
+}
+
+/// <summary>Where a leg puts its foot. Lengths are in hip heights, and angles in degrees.</summary>
+public sealed class Foot(Leg leg)
+{
+    public Leg Leg => leg;
+
+    /// <summary>How far the ball of the foot is from its place at rest.</summary>
+    public Vector3 Offset { get; set; }
+
+    /// <summary>How far the heel is raised about the ball of the foot.</summary>
+    public float Heel { get; set; }
+
+    /// <summary>How far the toes point down; at 0 they lie flat.</summary>
+    public float Toes { get; set; }
+
+    /// <summary>How far the knee is turned outward.</summary>
+    public float Splay { get; set; }
+
+    /// <summary>At 0 the foot's place is on the ground; at 1 it travels and turns with the body.</summary>
+    public float Carried { get; set; }
+}

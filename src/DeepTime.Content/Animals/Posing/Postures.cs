@@ -1,0 +1,113 @@
+namespace DeepTime.Content.Animals.Posing;
+
+/// <summary>The postures and gestures that actions are put together from. An amount runs from 0 for none to 1 for all.</summary>
+public static class Postures
+{
+    /// <summary>How far a belly spreads under the body's weight, in hip heights.</summary>
+    private const float BellyGive = 0.03f;
+
+    /// <summary>How far a figure must <see cref="Stoop"/> for its mouth to touch the ground.</summary>
+    public static float StoopToGround(Figure figure)
+    {
+        var mouth = figure.Skeleton.MouthTip;
+        var stooping = new Act(figure, 1, Stoop);
+        var amount = 0f;
+        while (amount < 1.5f && stooping.At(amount).Locate(mouth).Y > mouth.Radius * 1.1f)
+            amount += 0.01f;
+        return amount;
+    }
+
+    /// <summary>Lowers the head towards the ground: a quadruped mostly by its neck, and a biped by tipping over its hips.</summary>
+    public static void Stoop(this Pose pose, float amount)
+    {
+        var (tip, crouch, neck) = pose.Figure.IsBiped ? (34, 0.2f, 45) : (7, 0.03f, 80);
+        pose.Shift += new Vector3(0, -crouch, -crouch / 2) * amount;
+        pose.Hips.Bend(lift: -tip * amount);
+        pose.Spine.Bend(lift: -10 * amount);
+        pose.Neck.Bend(lift: -neck * amount, spread: Spread.Base);
+        pose.Neck.Bend(lift: neck / 5f * amount, spread: Spread.Tip);
+        pose.Head.Bend(lift: 14 * amount);
+        pose.Tail.Bend(lift: -tip * 0.7f * amount);
+        pose.MoveArms(10 * amount, 10 * amount, elbows: 25 * amount);
+    }
+
+    /// <summary>The rise and fall of the chest, for a breath between -1 and 1.</summary>
+    public static void Breathe(this Pose pose, float breath)
+    {
+        pose.Shift += Vectors.Up * 0.004f * breath;
+        pose.Hips.Bend(lift: 0.7f * breath);
+        pose.Spine.Bend(lift: -1.6f * breath);
+        pose.Neck.Bend(lift: 1.6f * breath, spread: Spread.Base);
+        pose.Tail.Bend(lift: 0.7f * breath, spread: Spread.Base);
+        pose.MoveArms(2 * breath, 2 * breath);
+    }
+
+    /// <summary>A slow wave that runs down the tail once in a clip.</summary>
+    public static void SwishTail(this Pose pose, float t, float degrees) =>
+        pose.Tail.Follow(t, lag: 0.45f, time => (0, degrees * time.Wave()));
+
+    /// <summary>Draws breath, calls with open jaws from a cue frame on, and recovers by the clip's end.</summary>
+    public static void Call(this Pose pose, float t, int frame, float strength = 1)
+    {
+        var start = Timing.Cue(frame);
+        var since = Scalar.Progress(start, 1, t);
+        var breath = t.Pulse(0, start * 0.9f, start + 0.12f) * MathF.Min(1, start * 10) * strength;
+        var voice = t.Ease(start * 0.7f, start + 0.07f) - since.Ease(0.58f, 0.76f);
+        var effort = since.Hold(0, 0.22f, 0.55f, 1) * strength;
+        var sweep = since.Wave(1, peak: 0.25f) * effort;
+
+        pose.Neck.Bend(lift: 12 * effort - 3 * breath, spread: Spread.Base);
+        pose.Neck.Bend(lift: -8 * breath, turn: 16 * sweep, spread: Spread.Tip);
+        pose.Head.Bend(lift: 22 * effort - 8 * breath, twist: -8 * sweep);
+        pose.OpenJaw(voice * (36 + 2 * since.Wave(9)));
+        pose.Tail.Follow(since, lag: 0.2f, time => (16 * strength * time.Hold(0, 0.25f, 0.45f, 0.8f), 0));
+        pose.MoveArms(15 * effort, 15 * effort, elbows: 20 * effort);
+    }
+
+    /// <summary>Lowers the belly to the ground on folded legs. The two ends of a quadruped may go down separately.</summary>
+    public static void Lie(this Pose pose, float hind, float fore)
+    {
+        var figure = pose.Figure;
+        var drop = figure.BellyHeight + BellyGive;
+        pose.Shift += Vectors.Down * drop * hind;
+        pose.RaiseShoulders(drop * (hind - fore));
+        pose.Tail.Bend(lift: -14 * hind, spread: Spread.Base);
+        pose.Tail.Bend(lift: -20 * hind, turn: 55 * hind * hind);
+        pose.MoveArms(20 * fore, 20 * fore, elbows: 40 * fore);
+        foreach (var foot in pose.Feet)
+            Fold(foot, figure, drop, foot.Leg.IsFore ? fore : hind);
+    }
+
+    /// <summary>Tips the body about the hips by as much as lifts the shoulders some hip heights, sparing the neck and tail.</summary>
+    public static void RaiseShoulders(this Pose pose, float height)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        var length = (skeleton.Neck[0].Position.Z - skeleton.Root.Position.Z) / pose.Figure.Height;
+        var degrees = MathF.Atan(height / length) * Angle.ToDegrees;
+        pose.Hips.Bend(lift: degrees);
+        pose.Neck.Bend(lift: -degrees * 0.7f, spread: Spread.Base);
+        pose.Tail.Bend(lift: degrees * 0.7f, spread: Spread.Base);
+    }
+
+    /// <summary>A biped squats on the length of its feet. A quadruped kneels behind and rests on its forearms.</summary>
+    private static void Fold(Foot foot, Figure figure, float drop, float amount)
+    {
+        var leg = foot.Leg;
+        var instep = leg.Ankle.Position - leg.Ball.Position;
+        foot.Splay += 18 * amount;
+        if (figure.IsBiped)
+        {
+            foot.Heel -= (Angle.Between(instep, Vectors.Back) - 10) * amount;
+            return;
+        }
+
+        var kneeDrop = leg.Hip.Position.Y - drop * figure.Height - leg.Knee.Radius;
+        var overhang = MathF.Sqrt(MathF.Max(0, leg.Thigh * leg.Thigh - kneeDrop * kneeDrop)) - leg.Shin;
+        var facing = leg.IsFore ? -1 : 1;
+        var ball = leg.Hip.Position.Z + facing * (overhang - instep.Length());
+        var folded = amount.Ease(0.25f, 1);
+        foot.Offset += new Vector3(0.12f * leg.Side, 0.07f, (ball - leg.Ball.Position.Z) / figure.Height) * folded;
+        foot.Heel += facing * 80 * folded;
+        foot.Toes += facing * 80 * folded;
+    }
+}
