@@ -45,7 +45,11 @@ public sealed class AnimalDesign
         var inPlay = new Repertoire(Motion.Prefix, states);
         var onShow = new Repertoire(
             Motion.Prefix,
-            [states[0], Standing.Variant("Display1", 2, displays.First), Standing.Variant("Display2", 3, displays.Second)]
+            [
+                states[0],
+                Standing.Variant("Display1", 2, displays.First),
+                Standing.Variant("Display2", 3, displays.Second),
+            ]
         );
         return [inPlay.Graph(forPlayer: false), inPlay.Graph(forPlayer: true), onShow.Graph(forPlayer: false)];
     }

@@ -1,15 +1,17 @@
 using DeepTime.Content.Animals.Posing;
+using DeepTime.Game.Core;
 
 namespace DeepTime.Content.Animals.Motion;
 
 /// <summary>Argentinosaurus plods, ambles when hurried, browses treetops and can rear.</summary>
 public static class ArgeMotion
 {
+    /// <summary>The force that the stick walks the player with: three tenths of its run.</summary>
     private const float SlowStick = 9;
 
-    private static readonly Gait Walk = new(Force: 12) { Stride = 0.6f };
+    private static readonly GaitPlan Walk = new(Force: 12) { Stride = 0.6f };
 
-    private static readonly Gait Run = new(Force: 30)
+    private static readonly GaitPlan Run = new(Force: 30)
     {
         Stride = 0.98f,
         Duty = 0.54f,
@@ -33,11 +35,13 @@ public static class ArgeMotion
         [
             Standing.AtEase(figure, "IdleA"),
             Standing.Variant("IdleB", idle: 1, Standing.Roar(figure, voiceFrame: 2)),
-            .. Travelling.State(figure, "Walk", 1, Walk, SlowStick).AndGrowl("WalkGrowl", voiceFrame: 1),
-            .. Travelling.State(figure, "Run", 2, Run, Run.Force).AndGrowl("RunGrowl", voiceFrame: 2),
-            .. Travelling.State(figure, "Walk-", -1, Walk.Backward(11), SlowStick).AndGrowl("WalkGrowl-", voiceFrame: 4),
-            Travelling.State(figure, "Strafe+", 10, Walk.Sideways(5, Vectors.Left), SlowStick),
-            Travelling.State(figure, "Strafe-", -10, Walk.Sideways(5, Vectors.Right), SlowStick),
+            .. Travelling.State(figure, "Walk", Gait.Walk, Walk, SlowStick).AndGrowl("WalkGrowl", voiceFrame: 1),
+            .. Travelling.State(figure, "Run", Gait.Run, Run, Run.Force).AndGrowl("RunGrowl", voiceFrame: 2),
+            .. Travelling
+                .State(figure, "Walk-", Gait.Back, Walk.Backward(11), SlowStick)
+                .AndGrowl("WalkGrowl-", voiceFrame: 4),
+            Travelling.State(figure, "Strafe+", Gait.Left, Walk.Sideways(5, Vectors.Left), SlowStick),
+            Travelling.State(figure, "Strafe-", Gait.Right, Walk.Sideways(5, Vectors.Right), SlowStick),
             .. Feeding.Eating(figure, idle: 2, stoop: -0.08f),
             Feeding.Drinking(figure, idle: 3),
             .. Rearing.States(figure, idle: 4, voiceFrame: 5, landingFrame: 4),

@@ -7,9 +7,6 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>Collapsing on to one side, lying there, and getting up again on revival.</summary>
 public static class Dying
 {
-    /// <summary>The value of "Idle" for a dead animal.</summary>
-    private const int Dead = -1;
-
     private const float RollDegrees = 78;
 
     /// <summary>The progress at which the legs have given way and the body has yet to roll.</summary>
@@ -20,7 +17,7 @@ public static class Dying
     public static StatePlan[] States(Figure figure, string name, int voiceFrame, int fallFrame)
     {
         // Until the species has seen the revival, "Idle" would send the animal straight back to its death.
-        var revive = new Transition(name + "-", Revival.Fired, Idle.IsNot(Dead)).Fading(0.2f);
+        var revive = new Transition(name + "-", Revival.Fired, Idle.IsNot(DeadIdle)).Fading(0.2f);
         var impact = Timing.Cue(fallFrame);
         return
         [
@@ -34,10 +31,9 @@ public static class Dying
         ];
     }
 
-    public static bool IsDeath(StatePlan plan) =>
-        plan.Exits.Any(exit => exit.Conditions.Contains(Revival.Fired));
+    public static bool IsDeath(StatePlan plan) => plan.Exits.Any(exit => exit.Conditions.Contains(Revival.Fired));
 
-    public static Transition Into(string death) => new Transition(death, Idle.Is(Dead)).Fading(0.4f);
+    public static Transition Into(string death) => new Transition(death, Idle.Is(DeadIdle)).Fading(0.4f);
 
     /// <summary>The way into a death for an animal that is already down, and so must not stand up to fall.</summary>
     public static Transition FromLying(string death) => Into(death).Fading(0.7f) with { StartTime = Collapsed };
@@ -55,12 +51,28 @@ public static class Dying
         var stagger = t.Pulse(0, 0.2f, Collapsed);
         pose.Hips.Bend(twist: -5 * stagger + 4 * t.Shudder(impact, 1));
         pose.Shift += Vectors.Right * 0.05f * stagger;
-        pose.Neck.Follow(t, lag: 0.12f, time => (24 * time.Pulse(0, 0.2f, 0.55f), 22 * time.Pulse(0.2f, 0.55f, impact + 0.05f)));
-        Sprawl(pose, hind: t.Ease(0.26f, 0.6f), fore: t.Ease(0.18f, 0.52f), rolled: t.Fall(0.42f, impact), limp: t.Fall(0.5f, impact + 0.08f));
+        pose.Neck.Follow(
+            t,
+            lag: 0.12f,
+            time => (24 * time.Pulse(0, 0.2f, 0.55f), 22 * time.Pulse(0.2f, 0.55f, impact + 0.05f))
+        );
+        Sprawl(
+            pose,
+            hind: t.Ease(0.26f, 0.6f),
+            fore: t.Ease(0.18f, 0.52f),
+            rolled: t.Fall(0.42f, impact),
+            limp: t.Fall(0.5f, impact + 0.08f)
+        );
     }
 
     private static void GetUp(Pose pose, float t) =>
-        Sprawl(pose, hind: 1 - t.Ease(0.5f, 0.95f), fore: 1 - t.Ease(0.4f, 0.8f), rolled: 1 - t.Ease(0.08f, 0.5f), limp: 1 - t.Ease(0, 0.35f));
+        Sprawl(
+            pose,
+            hind: 1 - t.Ease(0.5f, 0.95f),
+            fore: 1 - t.Ease(0.4f, 0.8f),
+            rolled: 1 - t.Ease(0.08f, 0.5f),
+            limp: 1 - t.Ease(0, 0.35f)
+        );
 
     /// <summary>Lies down, rolls on to the left flank, and lets the neck and tail drop.</summary>
     private static void Sprawl(Pose pose, float hind, float fore, float rolled, float limp)

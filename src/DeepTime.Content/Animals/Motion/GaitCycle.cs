@@ -2,12 +2,12 @@ using DeepTime.Content.Animals.Posing;
 
 namespace DeepTime.Content.Animals.Motion;
 
-/// <summary>Turns a <see cref="Gait"/> into movement. A planted foot travels back at exactly the ground speed.</summary>
+/// <summary>Turns a <see cref="GaitPlan"/> into movement. A planted foot travels back at exactly the ground speed.</summary>
 public static class GaitCycle
 {
     private const int ReachSamples = 24;
 
-    public static Act Of(Figure figure, Gait gait)
+    public static Act Of(Figure figure, GaitPlan gait)
     {
         var cycle = new Act(figure, gait.Stride * figure.Height / gait.Speed, (pose, t) => Move(pose, gait, t));
         var crouch = CrouchToReach(cycle);
@@ -18,7 +18,7 @@ public static class GaitCycle
     private static float CrouchToReach(Act cycle) =>
         1.2f * Enumerable.Range(0, ReachSamples).Max(i => cycle.At(i / (float)ReachSamples).Shortfall);
 
-    private static void Move(Pose pose, Gait gait, float t)
+    private static void Move(Pose pose, GaitPlan gait, float t)
     {
         // The footfalls are half a cycle apart, as near to both cues as that allows.
         var phase = t - (Timing.Cue(gait.Footfalls.Left) + Timing.Cue(gait.Footfalls.Right) - 0.5f) / 2;
@@ -31,7 +31,7 @@ public static class GaitCycle
         FollowThrough(pose, gait, phase);
     }
 
-    private static void Step(Foot foot, Gait gait, float sinceLanding)
+    private static void Step(Foot foot, GaitPlan gait, float sinceLanding)
     {
         var swing = Scalar.Progress(gait.Duty, 1, sinceLanding);
         // The foot always drifts back with the ground, and gains a whole stride on it while in the air.
@@ -44,7 +44,7 @@ public static class GaitCycle
         foot.Toes += gait.HeelLift * swing.Pulse(0, 0.35f, 0.9f);
     }
 
-    private static void CarryTrunk(Pose pose, Gait gait, float phase)
+    private static void CarryTrunk(Pose pose, GaitPlan gait, float phase)
     {
         var midStance = gait.Duty / 2;
         var (rise, leftLoad) = (phase.Wave(2, midStance), phase.Wave(1, midStance));
@@ -65,7 +65,7 @@ public static class GaitCycle
         pose.Spine.Bend(turn: gait.Swing * 0.7f * fore.Wave(), twist: -gait.Swing * 0.6f * fore.Wave(1, midStance));
     }
 
-    private static void FollowThrough(Pose pose, Gait gait, float phase)
+    private static void FollowThrough(Pose pose, GaitPlan gait, float phase)
     {
         var (nod, swing) = (gait.Bob * 200, gait.Swing);
         var fore = pose.Figure.IsBiped ? phase : phase - gait.ForeLag;
@@ -73,6 +73,10 @@ public static class GaitCycle
         pose.Neck.Follow(fore, lag: 0.2f, time => (nod * time.Wave(2, gait.Duty / 2), -2 * swing * time.Wave()));
         pose.Head.Bend(lift: gait.Stretch * 0.8f - nod * fore.Wave(2, gait.Duty / 2 + 0.1f), turn: swing * fore.Wave());
         pose.Tail.Bend(lift: gait.Stretch * 0.6f, spread: Spread.Base);
-        pose.Tail.Follow(phase, lag: 0.55f, time => (4 * nod * time.Wave(2, gait.Duty / 2), 10 * swing * time.Wave(1, 0.4f)));
+        pose.Tail.Follow(
+            phase,
+            lag: 0.55f,
+            time => (4 * nod * time.Wave(2, gait.Duty / 2), 10 * swing * time.Wave(1, 0.4f))
+        );
     }
 }

@@ -41,7 +41,9 @@ public static class Rearing
                     new Transition("RiseGrowl").After(1).Fading(0.25f),
                 ],
             },
-            (reared with { Name = "RiseGrowl", Act = reared.Act.And((pose, t) => pose.Call(t, 2, 0.8f)) }).Then("RiseIdle"),
+            (reared with { Name = "RiseGrowl", Act = reared.Act.And((pose, t) => pose.Call(t, 2, 0.8f)) }).Then(
+                "RiseIdle"
+            ),
             new("ToRise-", Act.Once(figure, 2.2f, (pose, t) => ComeDown(pose, t, Timing.Cue(landingFrame))))
             {
                 YieldsAt = 0.85f,
@@ -92,7 +94,11 @@ public static class Rearing
         var jolt = t.Shudder(landing, 0.9f);
         pose.Shift += Vectors.Down * 0.025f * MathF.Max(0, jolt);
         pose.RaiseShoulders(-0.09f * MathF.Max(0, jolt));
-        pose.Neck.Follow(t, lag: 0.08f, time => (14 * time.Pulse(0, landing * 0.7f, landing * 1.2f) - 18 * time.Shudder(landing, 0.92f), 0));
+        pose.Neck.Follow(
+            t,
+            lag: 0.08f,
+            time => (14 * time.Pulse(0, landing * 0.7f, landing * 1.2f) - 18 * time.Shudder(landing, 0.92f), 0)
+        );
         pose.Tail.Follow(t, lag: 0.1f, time => (18 * time.Shudder(landing, 0.9f), 0));
         pose.OpenJaw(22 * t.Hold(0, 0.08f, landing, landing + 0.2f));
     }

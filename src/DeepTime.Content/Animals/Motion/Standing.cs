@@ -12,7 +12,12 @@ public static class Standing
 
     /// <summary>An idle variant, which plays through once begun.</summary>
     public static StatePlan Variant(string name, int idle, Act act) =>
-        new(name, act) { When = [Idle.Is(idle)], YieldsAt = 1, FadeOut = 0.3f * act.Figure.Tempo };
+        new(name, act)
+        {
+            When = [Idle.Is(idle)],
+            YieldsAt = 1,
+            FadeOut = 0.3f * act.Figure.Tempo,
+        };
 
     public static Act Roar(Figure figure, int voiceFrame) =>
         Act.Once(

@@ -11,7 +11,7 @@ public static class Travelling
 
     /// <param name="move">The value of "Move" that asks for the gait.</param>
     /// <param name="playerForce">What the stick pushes with in this state, which the player's feet must match.</param>
-    public static StatePlan State(Figure figure, string name, int move, Gait gait, float playerForce) =>
+    public static StatePlan State(Figure figure, string name, int move, GaitPlan gait, float playerForce) =>
         new(name, GaitCycle.Of(figure, gait))
         {
             Move = move,

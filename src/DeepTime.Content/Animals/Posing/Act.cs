@@ -33,5 +33,9 @@ public sealed record Act(Figure Figure, float Seconds, Movement Movement)
     }
 
     public SkeletalClip Bake() =>
-        new(Seconds, Loops, [.. Enumerable.Range(0, Intervals + 1).Select(i => At(i / (float)Intervals).ToLocalPoses())]);
+        new(
+            Seconds,
+            Loops,
+            [.. Enumerable.Range(0, Intervals + 1).Select(i => At(i / (float)Intervals).ToLocalPoses())]
+        );
 }

@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Motion;
 /// cycle, in which each foot takes one step.
 /// </summary>
 /// <param name="Force">The species' push in this gait, which sets the ground speed that the feet must match.</param>
-public sealed record Gait(float Force)
+public sealed record GaitPlan(float Force)
 {
     /// <summary>The speed that a unit of force settles at against the ground's damping, at scale 1.</summary>
     private const float SpeedPerForce = 0.23f;
@@ -43,7 +43,7 @@ public sealed record Gait(float Force)
     public float Speed => Force * SpeedPerForce;
 
     /// <summary>This gait in reverse, with shorter and flatter steps.</summary>
-    public Gait Backward(float force) =>
+    public GaitPlan Backward(float force) =>
         this with
         {
             Force = force,
@@ -55,7 +55,7 @@ public sealed record Gait(float Force)
         };
 
     /// <summary>This gait to one side, in steps too short for the feet to cross.</summary>
-    public Gait Sideways(float force, Vector3 heading) =>
+    public GaitPlan Sideways(float force, Vector3 heading) =>
         this with
         {
             Force = force,

@@ -1,0 +1,64 @@
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Content.Animals.Sculpting;
+using DeepTime.Engine.Animation;
+using DeepTime.Engine.Physics;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Content.Animals;
+
+/// <summary>Puts an animal's bones, skin, animator and colliders together.</summary>
+public static class AnimalModel
+{
+    /// <summary>Does the slow work of <see cref="Build"/> ahead of time, on any thread.</summary>
+    public static void Prepare(AnimalDesign design)
+    {
+        BodyMesh.Levels(design.Body);
+        design.Graph(AnimalRole.Wild);
+    }
+
+    /// <summary>
+    /// The root of an animal at scale 1, with its origin at the soles and facing +Z. It carries the animator. Its first
+    /// child is the model, named after the species, which carries the skin and whose first child is the hip bone.
+    /// </summary>
+    /// <param name="material">The skin's material; the species' own hide by default.</param>
+    public static Node Build(AnimalDesign design, AnimalRole role, Material? material = null)
+    {
+        var (body, skeleton) = (design.Body, design.Skeleton);
+        var layer = role == AnimalRole.Player ? Layers.Player : Layers.Default;
+        var model = new Node(body.Name);
+        var bones = AddBones(model, skeleton);
+        model.Add(
+            new SkinnedView(material ?? HideMaterial.Create(body), BodyMesh.Levels(body))
+            {
+                Bones = bones,
+                InverseRestPoses = [.. skeleton.Bones.Select(bone => bone.InverseRestPose)],
+            }
+        );
+
+        // Colliders come after all the bones, because the game finds bones by their place among the children.
+        foreach (var shape in ColliderShape.Of(body, skeleton))
+            bones[shape.Bone.Index].AddChild(new Node(shape.Name, ColliderOf(shape)) { Layer = layer });
+
+        return new Node(body.Name, new Animator(design.Graph(role), bones)) { Layer = layer }.With(model);
+    }
+
+    private static Node[] AddBones(Node model, Skeleton skeleton)
+    {
+        var nodes = new Node[skeleton.Bones.Count];
+        foreach (var bone in skeleton.Bones)
+        {
+            var node = nodes[bone.Index] = (bone.Parent < 0 ? model : nodes[bone.Parent]).AddChild(new(bone.Name));
+            (node.Position, node.Rotation) = (bone.Position, bone.Rotation);
+        }
+        return nodes;
+    }
+
+    private static CapsuleCollider ColliderOf(ColliderShape shape)
+    {
+        var toBone = shape.Bone.InverseRestPose;
+        return new(Vector3.Transform(shape.Start, toBone), Vector3.Transform(shape.End, toBone), shape.Radius)
+        {
+            IgnoresTerrain = shape.Bone.Parent >= 0,
+        };
+    }
+}
