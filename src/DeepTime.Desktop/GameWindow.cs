@@ -28,18 +28,22 @@ public sealed class GameWindow : IDisposable
     /// <summary>Tells the run how large the window is, as every drawn frame does.</summary>
     public static void ReportSize() => (App.Display.Width, App.Display.Height) = NativeWindow.Size;
 
-    /// <summary>Runs frames in real time, on the player's input, until the window is closed or play is cancelled.</summary>
-    public void Play(AppRun run, CancellationToken cancellation = default)
+    /// <summary>Runs frames in real time, on the player's input, until the window is closed or play is over.</summary>
+    public void Play(AppRun run, Func<bool> isOver)
     {
         using var input = new DeviceInput(App.Input.Feed);
         using var audio = new AudioDevice();
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        var screenSaver = new ScreenSaver();
         var frameRate = 0;
         var lastFrame = Stopwatch.GetTimestamp();
-        while (!Raylib.WindowShouldClose() && !cancellation.IsCancellationRequested)
+        while (!Raylib.WindowShouldClose() && !isOver())
         {
             if (frameRate != App.Display.TargetFrameRate)
                 Raylib.SetTargetFPS(frameRate = App.Display.TargetFrameRate);
+
+            if (App.Display.KeepAwake)
+                screenSaver.PutOff();
 
             var now = Stopwatch.GetTimestamp();
             input.Read();

@@ -32,6 +32,7 @@ public sealed class Playthrough : IDisposable
             Log = logged.Add,
             Seed = options.Seed,
             WallClock = wallClock,
+            LoadsInBackground = options.LoadsInBackground,
         };
         run = GameApp.Start(settings, firstScene: null);
         Bot = new(this);
@@ -92,6 +93,14 @@ public sealed class Playthrough : IDisposable
         Window.Frame(run, FrameSeconds);
         EndFrame();
     }
+
+    /// <summary>Lets the game run in real time in the window, on real input, until something is so.</summary>
+    public void PlayUntil(Func<bool> condition) =>
+        Window.Play(run, () =>
+        {
+            ThrowOnNewError();
+            return condition();
+        });
 
     /// <summary>Runs one frame and returns its picture.</summary>
     public Picture Capture()

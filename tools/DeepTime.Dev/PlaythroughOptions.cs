@@ -12,6 +12,9 @@ public sealed record PlaythroughOptions
     /// <summary>The folder of an earlier run to carry on from. With none, the run has a fresh one of its own.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Whether frames go on during a load, as they do for a player. Such a run cannot be repeated exactly.</summary>
+    public bool LoadsInBackground { get; init; }
+
     /// <summary>Where frames are drawn, when any are asked for.</summary>
     public GameWindow? Window { get; init; }
 }

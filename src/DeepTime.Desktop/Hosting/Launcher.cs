@@ -49,7 +49,7 @@ public static class Launcher
         );
         Log.Info($"Started {build.Identifier} on OpenGL {App.Settings.Hardware.GraphicsVersion}.");
         App.Scenes.Changed += () => Log.Info($"Entered {App.Scenes.ActiveName}.");
-        window.Play(run, stop.Token);
+        window.Play(run, () => stop.IsCancellationRequested);
     }
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>

@@ -8,30 +8,24 @@ namespace DeepTime.Desktop.Hosting;
 internal static unsafe class NativeMessages
 {
     [ThreadStatic]
-    private static List<string>? collected;
+    private static Action<string>? listener;
 
-    public static void Listen()
+    public static void During(Action call, Action<string> onWarning)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Receive);
-    }
-
-    /// <summary>Makes a call and returns the warnings it caused.</summary>
-    public static List<string> During(Action call)
-    {
-        var warnings = collected = [];
+        listener = onWarning;
         try
         {
             call();
-            return warnings;
         }
         finally
         {
-            collected = null;
+            listener = null;
         }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Receive(int level, sbyte* format, sbyte* arguments) =>
-        collected?.Add(Logging.GetLogMessage((nint)format, (nint)arguments));
+        listener?.Invoke(Logging.GetLogMessage((nint)format, (nint)arguments));
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using DeepTime.Engine.Rendering;
 using Raylib_cs;
 
@@ -18,12 +19,8 @@ internal sealed partial class NativeWindow : IDisposable
             KeepFreedMemory();
         }
 
-        NativeMessages.Listen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, title);
-        if (!Raylib.IsWindowReady())
-            throw new LaunchException("The window could not be opened. The game needs OpenGL 3.3.");
-
+        NativeMessages.During(() => Raylib.InitWindow(width, height, title), ExitIfWindowFailed);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
     }
@@ -45,6 +42,19 @@ internal sealed partial class NativeWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    // GLFW's codes for a missing API, a missing version and a missing pixel format.
+    [GeneratedRegex("^GLFW: Error: (65542|65543|65545) ")]
+    private static partial Regex NoSuitableContext { get; }
+
+    // Raylib carries on without a window and crashes, and no exception can pass through it, so the exit is from here.
+    private static void ExitIfWindowFailed(string warning)
+    {
+        if (!NoSuitableContext.IsMatch(warning))
+            return;
+        Console.Error.WriteLine("The window could not be opened. DeepTime needs a graphics driver with OpenGL 3.3.");
+        Environment.Exit(1);
+    }
 
     // A software rasteriser frees its bins after every frame. Handing them back to the system doubles a heavy one.
     private static void KeepFreedMemory()

@@ -27,6 +27,9 @@ internal static partial class X11
     [LibraryImport(Library, EntryPoint = "XESetWireToEvent")]
     public static partial nint SetEventDecoder(nint display, int eventType, nint decoder);
 
+    [LibraryImport(Library, EntryPoint = "XResetScreenSaver")]
+    public static partial void ResetScreenSaver(nint display);
+
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
 

@@ -25,8 +25,11 @@ internal sealed class Mouse : IDisposable
         }
 
         MoveTo(Raylib.GetMousePosition());
-        buttons.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
-        buttons.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        if (clicks is null)
+        {
+            buttons.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
+            buttons.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        }
         if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0)
             feed.Scroll(notches);
     }
@@ -35,8 +38,8 @@ internal sealed class Mouse : IDisposable
 
     private void MoveTo(Vector2 fromTopLeft)
     {
-        if (fromTopLeft != lastPosition)
-            feed.MoveMouse(fromTopLeft with { Y = Raylib.GetScreenHeight() - fromTopLeft.Y });
-        lastPosition = fromTopLeft;
+        var position = fromTopLeft with { Y = Raylib.GetScreenHeight() - fromTopLeft.Y };
+        if (position != lastPosition)
+            feed.MoveMouse(lastPosition = position);
     }
 }

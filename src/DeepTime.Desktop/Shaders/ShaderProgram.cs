@@ -49,8 +49,9 @@ internal sealed class ShaderProgram : IDisposable
     internal static Shader Link(string name, string? vertexSource, string fragmentSource)
     {
         Shader shader = default;
-        var complaints = NativeMessages.During(() =>
-            shader = Raylib.LoadShaderFromMemory(vertexSource, fragmentSource)
+        List<string> complaints = [];
+        NativeMessages.During(() =>
+            shader = Raylib.LoadShaderFromMemory(vertexSource, fragmentSource), complaints.Add
         );
 
         // Raylib answers a failed link with its default shader, and calls that valid.

@@ -8,6 +8,7 @@ public abstract class Component : ISceneItem
 {
     private Node? node;
     private bool isAwake;
+    private bool isDoomed;
 
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not on a node.");
 
@@ -30,7 +31,11 @@ public abstract class Component : ISceneItem
     internal bool HasStarted { get; private set; }
 
     /// <summary>Removes the component at the end of the frame.</summary>
-    public void Destroy() => App.World.DestroyLater(this);
+    public void Destroy()
+    {
+        isDoomed = true;
+        App.World.DestroyLater(this);
+    }
 
     /// <summary>Runs a routine now, up to its first wait. It stops when the node is deactivated.</summary>
     public Routine Run(IEnumerator<Wait> steps) => App.Run.Scheduler.Begin(this, steps, survivesDeactivation: false);
@@ -93,7 +98,7 @@ public abstract class Component : ISceneItem
 
     internal void Start()
     {
-        if (HasStarted || !IsRunning)
+        if (HasStarted || !IsRunning || isDoomed || Node.IsDoomed)
             return;
         HasStarted = true;
         Guard(static component => component.OnStart(), this);
