@@ -35,6 +35,7 @@ public sealed class GameWindow : IDisposable
         using var audio = new AudioDevice();
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
         var screenSaver = new ScreenSaver();
+        var shownScene = App.Scenes.ActiveName;
         var frameRate = 0;
         var lastFrame = Stopwatch.GetTimestamp();
         while (!Raylib.WindowShouldClose() && !isOver())
@@ -49,7 +50,15 @@ public sealed class GameWindow : IDisposable
             input.Read();
             Frame(run, (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
+
+            if (shownScene != App.Scenes.ActiveName)
+                Log.Info($"Showing {App.Scenes.ActiveName}.");
+            shownScene = App.Scenes.ActiveName;
         }
+
+        // The pacing would otherwise hold back scripted frames, even in a later window.
+        Raylib.SetTargetFPS(0);
+        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
     /// <summary>Runs one frame and shows it.</summary>

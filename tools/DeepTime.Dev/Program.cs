@@ -1,5 +1,5 @@
 using System.CommandLine;
 using DeepTime.Dev.Commands;
 
-var tools = new RootCommand("Tools for working on DeepTime.") { new ShotCommand() };
+var tools = new RootCommand("Tools for working on DeepTime.") { new ShotCommand(), new BenchCommand() };
 return tools.Parse(args).Invoke();

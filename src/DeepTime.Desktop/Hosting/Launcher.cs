@@ -48,7 +48,6 @@ public static class Launcher
             }
         );
         Log.Info($"Started {build.Identifier} on OpenGL {App.Settings.Hardware.GraphicsVersion}.");
-        App.Scenes.Changed += () => Log.Info($"Entered {App.Scenes.ActiveName}.");
         window.Play(run, () => stop.IsCancellationRequested);
     }
 

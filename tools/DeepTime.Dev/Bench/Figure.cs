@@ -1,0 +1,3 @@
+namespace DeepTime.Dev.Bench;
+
+internal readonly record struct Figure(string Name, double Value);

@@ -1,0 +1,35 @@
+using Raylib_cs;
+
+namespace DeepTime.Dev.Bench;
+
+/// <summary>The least a frame can be: a clear and one textured quad. It shows what this machine's drawing costs today.</summary>
+internal sealed class FloorFrame : IDisposable
+{
+    private const int TextureSize = 256;
+
+    private readonly Texture2D texture;
+
+    public FloorFrame()
+    {
+        var image = Raylib.GenImageWhiteNoise(TextureSize, TextureSize, factor: 0.5f);
+        texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+    }
+
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.DrawTexturePro(
+            texture,
+            new(0, 0, TextureSize, TextureSize),
+            new(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+            Vector2.Zero,
+            rotation: 0,
+            Color.White
+        );
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(texture);
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using DeepTime.Desktop;
+using DeepTime.Desktop.Hosting;
+using DeepTime.Dev.Scenarios;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Dev.Bench;
+
+/// <summary>Whole frames of the scenario "bench", simulation included, against the cheapest possible frame.</summary>
+internal static class FrameBench
+{
+    private const int WarmUpFrames = 60;
+    private const int TimedFrames = 200;
+
+    private static readonly int[] Qualities = [0, 1, 3];
+
+    public static IEnumerable<Figure> Measure()
+    {
+        var scenario = Scenario.Find("bench") ?? throw new LaunchException("There is no scenario \"bench\".");
+        using var window = new GameWindow();
+        using var floor = new FloorFrame();
+
+        // The floor is sampled between the levels, so that it sees the same load on the machine as they do.
+        List<double> floorTimes = [];
+        List<(int Quality, double Milliseconds)> slowFrames = [];
+        foreach (var quality in Qualities)
+        {
+            floorTimes.AddRange(Time(floor.Draw));
+            using var game = new Playthrough(new() { Window = window });
+            PlayerPrefsKey.GameQuality = quality;
+            scenario.Reach(game);
+            slowFrames.Add((quality, Percentile(Time(game.DrawFrame), 0.95)));
+        }
+
+        var floorMilliseconds = Percentile(floorTimes, 0.5);
+        using var process = Process.GetCurrentProcess();
+        return
+        [
+            new("floor_ms", floorMilliseconds),
+            .. slowFrames.Select(frame => new Figure($"frame_q{frame.Quality}_ratio", frame.Milliseconds / floorMilliseconds)),
+            new("peak_mb", process.PeakWorkingSet64 >> 20),
+        ];
+    }
+
+    private static List<double> Time(Action drawFrame)
+    {
+        List<double> milliseconds = [];
+        for (var frame = -WarmUpFrames; frame < TimedFrames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            drawFrame();
+            OpenGl.Finish();
+            if (frame >= 0)
+                milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return milliseconds;
+    }
+
+    private static double Percentile(List<double> samples, double share) =>
+        samples.Order().ElementAt((int)Math.Ceiling(share * samples.Count) - 1);
+}

@@ -1,0 +1,18 @@
+namespace DeepTime.Dev;
+
+/// <summary>Reads the log of a game that runs in another process.</summary>
+public static class GameLog
+{
+    public static string Read(string saveFolder)
+    {
+        var path = Path.Combine(saveFolder, "game.log");
+        if (!File.Exists(path))
+            return "";
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Whether a scene has been on the screen since the game was last started.</summary>
+    public static bool HasShown(string saveFolder, string scene) =>
+        Read(saveFolder).Split("] Started ")[^1].Contains($"] Showing {scene}.");
+}
