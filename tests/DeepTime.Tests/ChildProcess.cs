@@ -15,7 +15,11 @@ public sealed class ChildProcess : IDisposable
 
     public ChildProcess(string program, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
@@ -26,12 +30,18 @@ public sealed class ChildProcess : IDisposable
     public IReadOnlyList<string> Errors => [.. errors];
     public bool HasExited => process.HasExited;
 
-    public static ChildProcess OfAssembly(Assembly assembly, string[] arguments, params (string, string)[] environment) =>
-        new("dotnet", [assembly.Location, .. arguments], environment);
+    public static ChildProcess OfAssembly(
+        Assembly assembly,
+        string[] arguments,
+        params (string, string)[] environment
+    ) => new("dotnet", [assembly.Location, .. arguments], environment);
 
     /// <summary>Runs a static method of the tests in a process of its own, where it can have a window or be killed.</summary>
-    public static ChildProcess OfMethod(Action<string> method, string argument, params (string, string)[] environment) =>
-        OfAssembly(method.Method.Module.Assembly, [$"{method.Method.MetadataToken}", argument], environment);
+    public static ChildProcess OfMethod(
+        Action<string> method,
+        string argument,
+        params (string, string)[] environment
+    ) => OfAssembly(method.Method.Module.Assembly, [$"{method.Method.MetadataToken}", argument], environment);
 
     /// <summary>Waits for the program's end and returns its exit code.</summary>
     public int Finish()
@@ -63,7 +73,9 @@ public sealed class ChildProcess : IDisposable
 
     // The far end of OfMethod: the test assembly's entry point.
     private static void Main(string[] arguments) =>
-        typeof(ChildProcess).Module.ResolveMethod(int.Parse(arguments[0], CultureInfo.InvariantCulture))!.Invoke(null, [arguments[1]]);
+        typeof(ChildProcess)
+            .Module.ResolveMethod(int.Parse(arguments[0], CultureInfo.InvariantCulture))!
+            .Invoke(null, [arguments[1]]);
 
     // Threads of their own, since the pool's may all be busy with other tests.
     private static Thread Collect(StreamReader stream, ConcurrentQueue<string> lines)

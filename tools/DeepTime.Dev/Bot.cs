@@ -1,4 +1,5 @@
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
 
 namespace DeepTime.Dev;
 
@@ -6,8 +7,13 @@ namespace DeepTime.Dev;
 public sealed class Bot(Playthrough game)
 {
     private const int DragFrames = 20;
+    private const float RestingPixels = 1;
 
     private static InputFeed Feed => App.Input.Feed;
+
+    /// <summary>The middle of the widget with a name, in pixels from the bottom left, if it is showing.</summary>
+    public static Vector2? Locate(string widget) =>
+        App.World.All<Rect>().ToList().Find(rect => rect.Node.Name == widget)?.OnScreen.Centre;
 
     public void Tap(Key key) => Hold(Playthrough.FrameSeconds, key);
 
@@ -38,6 +44,22 @@ public sealed class Bot(Playthrough game)
     {
         Point(position);
         Tap(Key.MouseLeft);
+    }
+
+    /// <summary>Waits for a widget to show and come to rest, then clicks its middle and returns where that was.</summary>
+    public Vector2 Click(string widget)
+    {
+        var place = Vector2.NaN;
+        game.Until(IsAtRest, description: widget);
+        Click(place);
+        return place;
+
+        bool IsAtRest()
+        {
+            var before = place;
+            place = Locate(widget) ?? Vector2.NaN;
+            return Vector2.Distance(before, place) < RestingPixels;
+        }
     }
 
     public void Drag(Vector2 from, Vector2 to)

@@ -96,11 +96,14 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>Lets the game run in real time in the window, on real input, until something is so.</summary>
     public void PlayUntil(Func<bool> condition) =>
-        Window.Play(run, () =>
-        {
-            ThrowOnNewError();
-            return condition();
-        });
+        Window.Play(
+            run,
+            () =>
+            {
+                ThrowOnNewError();
+                return condition();
+            }
+        );
 
     /// <summary>Runs one frame and returns its picture.</summary>
     public Picture Capture()

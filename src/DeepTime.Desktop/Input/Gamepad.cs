@@ -7,7 +7,6 @@ namespace DeepTime.Desktop.Input;
 internal sealed class Gamepad(InputFeed feed)
 {
     private const int Slots = 4;
-    private const float DeadZone = 0.2f;
 
     private static readonly (Key Key, GamepadButton Button)[] Bindings =
     [
@@ -43,14 +42,8 @@ internal sealed class Gamepad(InputFeed feed)
         return null;
     }
 
-    // A worn stick never quite centres, and animals creep unless it rests at exactly zero.
-    private static Vector2 Stick(int? pad, GamepadAxis across, GamepadAxis down)
-    {
-        if (pad is not { } slot)
-            return Vector2.Zero;
-
-        var raw = new Vector2(Raylib.GetGamepadAxisMovement(slot, across), -Raylib.GetGamepadAxisMovement(slot, down));
-        var tilt = raw.Length();
-        return tilt <= DeadZone ? Vector2.Zero : raw / tilt * Scalar.Clamp01((tilt - DeadZone) / (1 - DeadZone));
-    }
+    private static Vector2 Stick(int? pad, GamepadAxis across, GamepadAxis down) =>
+        pad is { } slot
+            ? new(Raylib.GetGamepadAxisMovement(slot, across), -Raylib.GetGamepadAxisMovement(slot, down))
+            : Vector2.Zero;
 }

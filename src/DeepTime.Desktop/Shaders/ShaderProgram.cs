@@ -50,9 +50,7 @@ internal sealed class ShaderProgram : IDisposable
     {
         Shader shader = default;
         List<string> complaints = [];
-        NativeMessages.During(() =>
-            shader = Raylib.LoadShaderFromMemory(vertexSource, fragmentSource), complaints.Add
-        );
+        NativeMessages.During(() => shader = Raylib.LoadShaderFromMemory(vertexSource, fragmentSource), complaints.Add);
 
         // Raylib answers a failed link with its default shader, and calls that valid.
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())

@@ -139,7 +139,10 @@ public sealed class InputState
         {
             if (touch.Id != id)
                 continue;
-            if (touch.Phase is TouchPhase.Began or TouchPhase.Ended || (touch.Phase == TouchPhase.Moved && position is null))
+            if (
+                touch.Phase is TouchPhase.Began or TouchPhase.Ended
+                || (touch.Phase == TouchPhase.Moved && position is null)
+            )
                 return false;
 
             if (position is not { } moved)

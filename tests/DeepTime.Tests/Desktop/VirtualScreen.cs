@@ -13,7 +13,10 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        server = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path]);
+        server = new(
+            "Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path]
+        );
         Eventually.True(() => server.Output.Count > 0 || server.HasExited, "the virtual screen");
         Assert.False(server.HasExited, string.Join('\n', server.Errors));
     }

@@ -64,9 +64,11 @@ public sealed class WindowTests : IDisposable
     }
 
     private static void LinkShader(string fragment) =>
-        Environment.Exit(Launcher.Run(() =>
-        {
-            using var window = new NativeWindow("", 64, 64);
-            ShaderProgram.Link("trial", Vertex, fragment);
-        }));
+        Environment.Exit(
+            Launcher.Run(() =>
+            {
+                using var window = new NativeWindow("", 64, 64);
+                ShaderProgram.Link("trial", Vertex, fragment);
+            })
+        );
 }

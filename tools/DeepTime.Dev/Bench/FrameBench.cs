@@ -37,7 +37,10 @@ internal static class FrameBench
         return
         [
             new("floor_ms", floorMilliseconds),
-            .. slowFrames.Select(frame => new Figure($"frame_q{frame.Quality}_ratio", frame.Milliseconds / floorMilliseconds)),
+            .. slowFrames.Select(frame => new Figure(
+                $"frame_q{frame.Quality}_ratio",
+                frame.Milliseconds / floorMilliseconds
+            )),
             new("peak_mb", process.PeakWorkingSet64 >> 20),
         ];
     }

@@ -24,7 +24,9 @@ internal sealed class BenchCommand : Command
 
     private static void Run(string? only)
     {
-        foreach (var figure in Groups.Where(group => only is null || only == group.Name).SelectMany(group => group.Measure()))
+        foreach (
+            var figure in Groups.Where(group => only is null || only == group.Name).SelectMany(group => group.Measure())
+        )
             Console.WriteLine($"{figure.Name} {figure.Value:0.##}");
     }
 }

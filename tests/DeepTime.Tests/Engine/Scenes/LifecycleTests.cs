@@ -67,8 +67,10 @@ public sealed class LifecycleTests : ProbeFixture
         On(parent, "step", () => parent.Destroy());
         On(parent, "frame", () => parent.Destroy());
         Run.Steps();
-        Expect("parent.step child.step parent.frame child.frame "
-            + "parent.disabled child.disabled parent.destroyed child.destroyed");
+        Expect(
+            "parent.step child.step parent.frame child.frame "
+                + "parent.disabled child.disabled parent.destroyed child.destroyed"
+        );
         Assert.False(child.IsAlive());
         Assert.Null(Sole<Probe>.Instance);
 
@@ -100,11 +102,15 @@ public sealed class LifecycleTests : ProbeFixture
         Run.Steps();
         Notes.Clear();
 
-        On(first, "step", () =>
-        {
-            (first.Active, second.Active) = (false, false);
-            App.World.Add(Probed("new"));
-        });
+        On(
+            first,
+            "step",
+            () =>
+            {
+                (first.Active, second.Active) = (false, false);
+                App.World.Add(Probed("new"));
+            }
+        );
         Run.Steps();
         Expect("a.step a.disabled b.disabled new.wake new.enabled c.step new.start c.frame new.frame");
     }

@@ -4,7 +4,12 @@ public sealed class NodePoseTests
 {
     private static readonly Quaternion FacingRight = Quaternion.CreateFromAxisAngle(Vectors.Up, MathF.PI / 2);
 
-    private readonly Node body = new("body") { Position = new(10, 0, 0), Rotation = FacingRight, LocalScale = new(2) };
+    private readonly Node body = new("body")
+    {
+        Position = new(10, 0, 0),
+        Rotation = FacingRight,
+        LocalScale = new(2),
+    };
 
     [Fact]
     public void A_world_pose_follows_every_change_above_it()

@@ -88,11 +88,15 @@ public sealed class RoutineTests : ProbeFixture
     {
         var calls = 0;
         Routine? repeating = null;
-        repeating = owner.Every(0.25f, 0.25f, () =>
-        {
-            if (++calls == 50)
-                repeating?.Stop();
-        });
+        repeating = owner.Every(
+            0.25f,
+            0.25f,
+            () =>
+            {
+                if (++calls == 50)
+                    repeating?.Stop();
+            }
+        );
 
         Run.Frames(101, seconds: 0.1f);
         Assert.Equal(40, calls);

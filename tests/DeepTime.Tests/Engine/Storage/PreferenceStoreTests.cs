@@ -11,23 +11,35 @@ public sealed class PreferenceStoreTests
     [Fact]
     public void Values_of_each_kind_outlive_the_run_exactly()
     {
-        var texts = Gen.Char.Where(character => !char.IsSurrogate(character)).Array[0, 20].Select(chars => new string(chars));
-        Gen.Select(Gen.Int, Gen.OneOf(Gen.Float, Gen.Float.Special), texts).Sample((whole, real, text) =>
-        {
-            using var folder = new TempFolder();
-            Save(folder, store =>
-            {
-                store.SetInt("whole", whole);
-                store.SetFloat("real", real);
-                store.SetText("key" + text, text);
-                store.SetInt("gone", 1);
-                store.Delete("gone");
-            });
+        var texts = Gen
+            .Char.Where(character => !char.IsSurrogate(character))
+            .Array[0, 20]
+            .Select(chars => new string(chars));
+        Gen.Select(Gen.Int, Gen.OneOf(Gen.Float, Gen.Float.Special), texts)
+            .Sample(
+                (whole, real, text) =>
+                {
+                    using var folder = new TempFolder();
+                    Save(
+                        folder,
+                        store =>
+                        {
+                            store.SetInt("whole", whole);
+                            store.SetFloat("real", real);
+                            store.SetText("key" + text, text);
+                            store.SetInt("gone", 1);
+                            store.Delete("gone");
+                        }
+                    );
 
-            using var read = Open(folder);
-            Assert.Equal((whole, real, text), (read.GetInt("whole"), read.GetFloat("real"), read.GetText("key" + text, "?")));
-            Assert.False(read.Has("gone"));
-        });
+                    using var read = Open(folder);
+                    Assert.Equal(
+                        (whole, real, text),
+                        (read.GetInt("whole"), read.GetFloat("real"), read.GetText("key" + text, "?"))
+                    );
+                    Assert.False(read.Has("gone"));
+                }
+            );
     }
 
     [Fact]
@@ -45,27 +57,34 @@ public sealed class PreferenceStoreTests
     [Fact]
     public void A_truncated_or_garbled_file_is_set_aside_and_the_previous_one_is_used()
     {
-        Gen.Select(Gen.Double.Unit, Gen.Bool, Gen.OneOf(Gen.Byte, Gen.Byte[48, 57])).Sample((place, truncate, garbage) =>
-        {
-            using var folder = new TempFolder();
-            Save(folder, store => Fill(store, 1));
-            Save(folder, store => Fill(store, 2));
-            var path = Path.Combine(folder.Path, FileName);
-            var bytes = File.ReadAllBytes(path);
-            var index = (int)(place * (bytes.Length - 1));
-            bytes[index] = garbage;
-            File.WriteAllBytes(path, truncate ? bytes[..index] : bytes);
+        Gen.Select(Gen.Double.Unit, Gen.Bool, Gen.OneOf(Gen.Byte, Gen.Byte[48, 57]))
+            .Sample(
+                (place, truncate, garbage) =>
+                {
+                    using var folder = new TempFolder();
+                    Save(folder, store => Fill(store, 1));
+                    Save(folder, store => Fill(store, 2));
+                    var path = Path.Combine(folder.Path, FileName);
+                    var bytes = File.ReadAllBytes(path);
+                    var index = (int)(place * (bytes.Length - 1));
+                    bytes[index] = garbage;
+                    File.WriteAllBytes(path, truncate ? bytes[..index] : bytes);
 
-            List<LogEntry> logged = [];
-            using var read = new PreferenceStore(folder.Path, logged.Add);
+                    List<LogEntry> logged = [];
+                    using var read = new PreferenceStore(folder.Path, logged.Add);
 
-            // A changed byte can be harmless, such as a tab in place of a space. Then nothing may be lost.
-            var isDamaged = truncate || logged.Count > 0;
-            var round = isDamaged ? 1 : 2;
-            Assert.Equal((round, round, $"Ana {round}"), (read.GetInt("coins"), read.GetFloat("size"), read.GetText("name")));
-            Assert.Equal(isDamaged ? [LogLevel.Warning] : [], logged.Select(entry => entry.Level));
-            Assert.Equal(isDamaged, File.Exists(path + ".damaged"));
-        }, iter: 500);
+                    // A changed byte can be harmless, such as a tab in place of a space. Then nothing may be lost.
+                    var isDamaged = truncate || logged.Count > 0;
+                    var round = isDamaged ? 1 : 2;
+                    Assert.Equal(
+                        (round, round, $"Ana {round}"),
+                        (read.GetInt("coins"), read.GetFloat("size"), read.GetText("name"))
+                    );
+                    Assert.Equal(isDamaged ? [LogLevel.Warning] : [], logged.Select(entry => entry.Level));
+                    Assert.Equal(isDamaged, File.Exists(path + ".damaged"));
+                },
+                iter: 500
+            );
 
         static void Fill(PreferenceStore store, int round)
         {
