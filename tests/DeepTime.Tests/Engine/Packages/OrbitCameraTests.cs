@@ -1,0 +1,76 @@
+using DeepTime.Engine.Packages;
+using DeepTime.Engine.Rendering;
+using DeepTime.Tests.Engine.Physics;
+
+namespace DeepTime.Tests.Engine.Packages;
+
+public sealed class OrbitCameraTests : IDisposable
+{
+    private readonly TestApp app = new();
+    private readonly Camera camera = new();
+    private readonly OrbitCamera orbit = new();
+    private readonly Node target = new("Target");
+
+    public OrbitCameraTests()
+    {
+        orbit.Target = App.World.Add(target);
+        App.World.Add(new Node("Camera", camera, orbit) { Tag = Camera.MainTag });
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(0.2f, 0.4f, 1)]
+    [InlineData(5, 14, 35)]
+    [InlineData(11, 5, 4)]
+    public void A_fitted_animal_is_wholly_in_view_from_every_side(float width, float height, float length)
+    {
+        var bounds = new Bounds(new(-width / 2, 0, -length * 0.6f), new(width / 2, height, length * 0.4f));
+        orbit.FitTo(bounds);
+        for (var view = 0; view < 40; view++)
+        {
+            (orbit.Yaw, orbit.Vertical) = (view * 47 + 5, view % 7 * 0.25f - 0.25f);
+            app.Frames();
+
+            Assert.Equal(0, Angle.Delta(view * 47 + 5, camera.Node.Rotation.Yaw()), 0.01f);
+            foreach (var corner in new[] { bounds.Min, bounds.Max })
+            {
+                var seen = camera.ToScreen(corner) / new Vector3(App.Display.Size, 1);
+                Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0.3f }, $"{corner} shows at {seen}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_camera_stays_over_hills_and_water_but_follows_a_dive()
+    {
+        var ground = Walker.AddGround((x, _) => MathF.Max(0, x - 50) * 1.2f);
+        App.World.Add(new Node("Sea", new WaterSurface()) { LocalPosition = new(0, 12, 0) });
+        (target.Position, orbit.Vertical, orbit.Rigs[2].Height) = (new(61, 13.2f, 60), 0, -5);
+        for (var yaw = 0; yaw < 360; yaw += 20)
+        {
+            orbit.Yaw = yaw;
+            app.Frames();
+            Assert.True(camera.Node.Position.Y > MathF.Max(12, ground.HeightAt(camera.Node.Position)) + camera.Near);
+        }
+
+        target.Position = new(20, 7, 60);
+        app.Seconds(2);
+        Assert.InRange(camera.Node.Position.Y, 1, 11);
+    }
+
+    [Fact]
+    public void A_steady_target_holds_still_in_the_view_through_uneven_frames()
+    {
+        List<float> gaps = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var seconds = frame % 3 == 0 ? 0.05f : 0.012f;
+            target.Position += Vectors.Right * 8 * seconds;
+            app.Frames(1, seconds);
+            gaps.Add(target.Position.X - camera.Node.Position.X);
+        }
+
+        Assert.All(gaps[60..], gap => Assert.Equal(gaps[^1], gap, 0.001f));
+    }
+}
