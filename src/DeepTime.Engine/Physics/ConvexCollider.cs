@@ -34,7 +34,7 @@ public abstract class ConvexCollider : Collider
     {
         cluster?.Remove(Shape);
         cluster = null;
-        if (!IsRunning)
+        if (!IsRunning || !Node.IsActiveInScene)
             return;
 
         Body = Node.GetInParents<Body>() is { IsRunning: true } body ? body : null;

@@ -43,6 +43,8 @@ internal sealed class Simulation : IDisposable
 
     public void FinishStep()
     {
+        // What a step handler has just created may be touching something, and must start before it hears of that.
+        App.World.StartWaiting();
         var touches = finder.Find(Tree, Surfaces);
         foreach (var body in Bodies)
             body.ApplyPushes();

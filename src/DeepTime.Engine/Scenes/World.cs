@@ -48,13 +48,17 @@ public sealed class World
     public Node? FindNode(string name) =>
         roots.Select(root => root.Name == name ? root : root.FindDeep(name)).FirstOrDefault(found => found is not null);
 
+    internal void StartWaiting()
+    {
+        while (unstarted.TryDequeue(out var component))
+            component.Start();
+    }
+
     /// <summary>Starts whatever is waiting to, then calls every started handler of a kind.</summary>
     internal void Call<T>(Action<T> call)
         where T : class
     {
-        while (unstarted.TryDequeue(out var component))
-            component.Start();
-
+        StartWaiting();
         for (var walk = All<T>().GetEnumerator(); walk.MoveNext(); )
         {
             if (walk.Component.HasStarted)

@@ -50,6 +50,21 @@ public sealed class TouchTests : IDisposable
         Assert.Empty(walkerLog.Contacts);
     }
 
+    [Fact]
+    public void An_animal_reused_between_steps_enters_again_and_still_collides_as_one_body()
+    {
+        var log = App.World.Add(new Node("Zone", new SphereCollider(9) { IsTrigger = true })).Add(new TouchLog());
+        var walker = Walker.Add(Vector3.Zero);
+        app.Steps(2);
+        walker.Node.Active = false;
+        Assert.False(Casts.Ray(new(0, 5, 0), Vectors.Down, out _));
+        walker.Node.Active = true;
+        app.Steps(2);
+
+        Assert.Equal(2, log.Events.Count(line => line == "enter root"));
+        Assert.All(walker.Node.GetAllInChildren<Collider>(), collider => Assert.Same(walker.Body, collider.Body));
+    }
+
     [Theory]
     [InlineData("destroy")]
     [InlineData("deactivate")]
