@@ -23,6 +23,9 @@ public sealed record Skull
     /// <summary>The width of the lower jaw, as a share of the upper's.</summary>
     public float JawWidth { get; init; } = 0.88f;
 
+    /// <summary>How far forward the cheeks join the jaws.</summary>
+    public float MouthCorner { get; init; } = 0.34f;
+
     /// <summary>The eye is set into the side of the head here.</summary>
     public required (float Z, float Y, float Radius) Eye { get; init; }
 

@@ -21,62 +21,83 @@ public static class ArgeBody
                 new(-11.5f, 14, 2.7f, 2.15f),
                 new(-5.5f, 14.5f, 3.7f, 3.1f),
             ],
-            Trunk =
-            [
-                new(0, 14.5f, 4.6f, 4.1f),
-                new(5.5f, 13.7f, 5.9f, 5.5f),
-                new(11, 14.1f, 5.9f, 5.3f),
-                new(16.5f, 15.9f, 4.9f, 4.1f),
-            ],
+            Trunk = [new(0, 14.5f, 4.7f, 4.1f), new(5.8f, 13.6f, 6.2f, 5.7f), new(11.5f, 14, 6.2f, 5.5f), new(17, 15.9f, 5.1f, 4.1f)],
             Neck =
             [
-                new(21.5f, 18.9f, 3.6f, 2.9f),
-                new(26.5f, 22.5f, 2.8f, 2.25f),
-                new(31.5f, 26.6f, 2.15f, 1.75f),
-                new(35.5f, 30, 1.6f, 1.3f),
-                new(38.3f, 31.8f, 1.2f, 1),
-                new(40.2f, 32.3f, 1, 0.85f),
+                new(22, 18.7f, 3.7f, 2.9f),
+                new(27, 22.2f, 3, 2.35f),
+                new(31.5f, 26.3f, 2.45f, 1.95f),
+                new(35, 29.8f, 1.9f, 1.5f),
+                new(37.8f, 31.8f, 1.4f, 1.15f),
+                new(40.2f, 32.5f, 1.1f, 0.95f),
+            ],
+            Ridge = 0.2f,
+            Masses =
+            [
+                // The ridge of the spine, the hip bone, the shoulder blade, the breast, and the cords of the neck and tail.
+                new(new(-14, 15.4f, 0.7f, 0.5f), new(-1, 18.4f, 1.15f, 0.9f), new(8, 19.1f, 1.1f, 0.8f), new(17, 20.2f, 1.05f, 0.8f)),
+                new(new(-2.2f, 16.3f, 2.1f, 1.3f, 1.1f), new(2.4f, 16.6f, 2.8f, 1.5f, 1.2f)),
+                new(new(12, 17, 3.3f, 1.6f, 1.1f), new(16.6f, 13, 3.1f, 2.2f, 1.6f)),
+                new(new Section(17.3f, 12.3f, 1.4f, 2.3f, 1.9f)),
+                new(new(19, 15, 2.1f, 1.3f, 1.1f), new(28, 21.3f, 1.55f, 0.95f, 0.8f), new(36.5f, 29.9f, 0.8f, 0.55f, 0.5f)),
+                new(new(-2, 12.6f, 2.2f, 2.2f, 1.7f), new(-15, 12.9f, 0.9f, 1, 0.8f)),
+            ],
+            Scutes =
+            [
+                new(From: -27, To: 30, Count: 24, Angle: 14, Radius: 0.62f, Height: 0.85f),
+                new(From: -9, To: 17, Count: 9, Angle: 37, Radius: 0.62f, Height: 0.5f),
             ],
             Skull = new()
             {
-                Length = 4.2f,
-                Pitch = 14,
-                Seat = (0.1f, 0.1f),
+                Length = 4.7f,
+                Pitch = 12,
+                Seat = (0.08f, 0.09f),
+                Squareness = 2.9f,
+                JawWidth = 0.94f,
+                MouthCorner = 0.44f,
                 Slices =
                 [
-                    new(0, 0.3f, 0, -0.14f, 0.2f),
-                    new(0.3f, 0.39f, 0.01f, -0.17f, 0.23f),
-                    new(0.55f, 0.33f, -0.01f, -0.14f, 0.19f),
-                    new(0.78f, 0.2f, -0.02f, -0.13f, 0.18f),
-                    new(1, 0.15f, -0.01f, -0.13f, 0.18f),
+                    new(0, 0.31f, 0.02f, -0.14f, 0.21f),
+                    new(0.28f, 0.37f, 0.025f, -0.19f, 0.235f),
+                    new(0.55f, 0.32f, -0.02f, -0.165f, 0.195f),
+                    new(0.78f, 0.23f, -0.03f, -0.165f, 0.185f),
+                    new(1, 0.18f, -0.02f, -0.17f, 0.185f),
                 ],
-                Eye = (0.33f, 0.23f, 0.045f),
-                Teeth = new(Count: 8, From: 0.66f, Length: 0.04f, Radius: 0.013f),
+                Eye = (0.35f, 0.225f, 0.046f),
+                Teeth = new(Count: 7, From: 0.7f, Length: 0.035f, Radius: 0.017f),
+                Masses =
+                [
+                    // The arch of the nose, the brow and the cheek; then the nostril and the hollows about the eye.
+                    new(new(0.44f, 0.33f, 0.12f, 0.095f), new(0.74f, 0.19f, 0.08f, 0.1f)),
+                    new(new(0.25f, 0.29f, 0.17f, 0.04f, 0.045f), new(0.34f, 0.31f, 0.175f, 0.042f, 0.05f), new(0.45f, 0.28f, 0.14f, 0.035f, 0.04f)) { Softness = 0.8f },
+                    new(new(0.2f, 0.09f, 0.19f, 0.07f, 0.06f), new(0.46f, 0.08f, 0.175f, 0.04f, 0.04f)),
+                    new(new(0.76f, 0.215f, 0.105f, 0.022f, 0.03f), new(0.84f, 0.18f, 0.115f, 0.03f, 0.035f)) { IsHollow = true },
+                    new(new Section(0.56f, 0.16f, 0.215f, 0.07f, 0.04f)) { IsHollow = true, Softness = 0.9f },
+                    new(new Section(0.15f, 0.2f, 0.225f, 0.04f, 0.035f)) { IsHollow = true },
+                ],
             },
             HindLimb = new()
             {
-                Joints =
-                [
-                    new(0, 13.4f, 3.1f, 3.5f, 1.9f),
-                    new(1.5f, 7.3f, 3.7f, 1.75f, 1.55f),
-                    new(-0.2f, 2.2f, 3.7f, 1.25f, 1.2f),
-                ],
-                Swell = [0.12f, 0.12f],
-                Pad = new(0.2f, 0.6f, 3.7f, 1.75f, 1.55f),
-                Digits = new(Count: 4, Length: 1.6f, Radius: 0.55f, Spread: 42, Claw: 0.8f),
+                Joints = [new(0, 13.4f, 3.2f, 3.5f, 2), new(1.4f, 7.3f, 3.8f, 2.05f, 1.8f), new(-0.1f, 2.2f, 3.8f, 1.55f, 1.45f)],
+                Swell = [0.14f, 0.08f],
+                Pad = new(0.2f, 0.6f, 3.8f, 2, 1.8f),
+                Digits = new(Count: 4, Length: 1.85f, Radius: 0.62f, Spread: 42, Claw: 0.6f),
+                Masses = [new(new(-0.4f, 6, 3.8f, 1.25f, 1.3f), new(-0.7f, 3, 3.8f, 0.7f, 0.7f))],
             },
             ForeLimb = new()
             {
-                Joints =
-                [
-                    new(15.3f, 13.2f, 3.4f, 2.5f, 1.6f),
-                    new(13.9f, 7.6f, 3.9f, 1.55f, 1.4f),
-                    new(15, 2.8f, 3.7f, 1.1f, 1.1f),
-                ],
-                Swell = [0.08f, 0.12f],
-                Pad = new(15.2f, 0.5f, 3.7f, 1.35f, 1.35f),
-                Digits = new(Count: 5, Length: 1, Radius: 0.48f, Spread: 75, Claw: 0.3f) { SideShortening = 0 },
+                Joints = [new(15.7f, 13, 3.6f, 2.6f, 1.7f), new(14.4f, 7.6f, 4.1f, 1.85f, 1.6f), new(15.4f, 2.8f, 3.9f, 1.35f, 1.3f)],
+                Swell = [0.08f, 0.1f],
+                Pad = new(15.6f, 0.5f, 3.9f, 1.6f, 1.6f),
+                Digits = new(Count: 5, Length: 1.25f, Radius: 0.55f, Spread: 72, Claw: 0.15f) { SideShortening = 0 },
+                Masses = [new(new(13.6f, 12, 4.3f, 1.5f, 1.2f), new(13.1f, 8, 4.2f, 0.9f, 0.9f))],
             },
-            Hide = new(Colour.Hex(0xE3D2AC), Colour.Hex(0x9C8A66), Colour.Hex(0x4A4A44), Colour.Hex(0xC2713A)),
+            Hide = new(Colour.Hex(0xE6D6B0), Colour.Hex(0xA08C66), Colour.Hex(0x4B4A45), Colour.Hex(0xC8743A))
+            {
+                Stripes = 30,
+                StripeReach = 0.55f,
+                Blotching = 0.3f,
+                Spots = 0.5f,
+            },
         };
 }

@@ -28,23 +28,31 @@ public static class RexBody
             ],
             Neck = [new(8.7f, 9.5f, 1.55f, 1.25f), new(9.7f, 10.4f, 1.35f, 1.12f), new(10.6f, 10.8f, 1.15f, 1)],
             Ridge = 0.2f,
+Masses =
+[
+// The muscle from thigh to tail, the shoulder, the side of the neck and the throat.
+new(new(-1, 8, 0.9f, 1.3f, 0.9f), new(-8, 8.6f, 0.35f, 0.6f, 0.45f)),
+new(new(5.2f, 9, 1.15f, 0.6f, 0.5f), new(6.8f, 7.4f, 1.1f, 0.9f, 0.6f)),
+new(new(7.4f, 9.2f, 0.8f, 0.8f, 0.6f), new(10, 11, 0.55f, 0.7f, 0.55f)),
+new(new(8.4f, 8.1f, 0.8f, 0.7f), new(10.6f, 9.5f, 0.7f, 0.65f)),
+],
             Skull = new()
             {
-                Length = 5,
+                Length = 5.3f,
                 Pitch = 7,
-                Seat = (0.08f, 0.08f),
+                Seat = (0.14f, 0.08f),
                 Squareness = 3,
-                JawWidth = 0.8f,
+                JawWidth = 0.8f, MouthCorner = 0.36f,
                 Slices =
                 [
-                    new(0, 0.31f, 0, -0.17f, 0.22f),
-                    new(0.24f, 0.35f, -0.005f, -0.24f, 0.225f),
-                    new(0.46f, 0.32f, 0.005f, -0.19f, 0.16f),
-                    new(0.72f, 0.27f, -0.03f, -0.165f, 0.13f),
-                    new(1, 0.21f, 0, -0.15f, 0.11f),
+                    new(0, 0.29f, 0.01f, -0.18f, 0.2f),
+                    new(0.24f, 0.35f, 0, -0.27f, 0.225f),
+                    new(0.46f, 0.32f, 0.005f, -0.22f, 0.165f),
+                    new(0.72f, 0.28f, -0.035f, -0.19f, 0.135f),
+                    new(1, 0.22f, 0, -0.175f, 0.115f),
                 ],
-                Eye = (0.35f, 0.245f, 0.028f),
-                Teeth = new(Count: 12, From: 0.45f, Length: 0.085f, Radius: 0.017f),
+                Eye = (0.35f, 0.245f, 0.031f),
+                Teeth = new(Count: 11, From: 0.45f, Length: 0.08f, Radius: 0.022f),
                 Masses =
                 [
                     // The hollows before and behind the eye, and the nostril.
@@ -59,27 +67,18 @@ public static class RexBody
                         IsHollow = true,
                     },
                     // The brow, the cheek and the rough ridge of the snout.
-                    new(
-                        new(0.27f, 0.305f, 0.145f, 0.047f, 0.045f),
-                        new(0.35f, 0.315f, 0.13f, 0.035f, 0.045f),
-                        new(0.43f, 0.315f, 0.09f, 0.038f, 0.035f)
-                    ),
-                    new(new(0.25f, 0.07f, 0.2f, 0.055f, 0.05f), new(0.46f, 0.07f, 0.135f, 0.035f, 0.03f)),
-                    new(new(0.46f, 0.3f, 0.04f, 0.025f, 0.03f), new(0.82f, 0.238f, 0.025f, 0.025f, 0.03f)),
+new(new(0.24f, 0.285f, 0.15f, 0.05f, 0.045f), new(0.32f, 0.315f, 0.135f, 0.048f, 0.052f), new(0.44f, 0.28f, 0.1f, 0.035f, 0.04f)) { Softness = 0.8f },
+new(new(0.25f, 0.07f, 0.2f, 0.055f, 0.05f), new(0.46f, 0.07f, 0.135f, 0.035f, 0.03f)),
+                    new(new(0.46f, 0.3f, 0.04f, 0.025f, 0.03f), new(0.82f, 0.25f, 0.025f, 0.025f, 0.03f)),
                 ],
-                JawMasses = [new(new(0.17f, -0.11f, 0.13f, 0.11f, 0.08f), new(0.4f, -0.11f, 0.1f, 0.06f, 0.04f))],
+                JawMasses = [new(new(0.19f, -0.13f, 0.12f, 0.12f, 0.08f), new(0.4f, -0.11f, 0.1f, 0.06f, 0.04f))],
             },
             HindLimb = new()
             {
-                Joints =
-                [
-                    new(0.1f, 8.4f, 1.35f, 2, 0.95f),
-                    new(1.6f, 5.1f, 1.85f, 0.9f, 0.72f),
-                    new(-0.6f, 2.2f, 1.65f, 0.48f, 0.42f),
-                    new(0.25f, 0.5f, 1.6f, 0.52f, 0.55f),
-                ],
-                Swell = [0.18f, 0.25f, -0.1f],
-                Digits = new(Count: 3, Length: 1.75f, Radius: 0.3f, Spread: 28, Claw: 0.55f),
+Joints = [new(0.2f, 8.3f, 1.15f, 1.85f, 0.95f), new(1.5f, 5, 1.85f, 1, 0.8f), new(-0.55f, 2.1f, 1.65f, 0.55f, 0.47f), new(0.25f, 0.5f, 1.6f, 0.56f, 0.6f)],
+Swell = [0.2f, 0.15f, -0.08f],
+Masses = [new(new(0.2f, 4.5f, 1.8f, 0.85f, 0.7f), new(-0.6f, 2.7f, 1.68f, 0.35f, 0.3f))],
+                Digits = new(Count: 3, Length: 1.85f, Radius: 0.34f, Spread: 28, Claw: 0.55f),
             },
             ForeLimb = new()
             {
@@ -92,7 +91,7 @@ public static class RexBody
                 Swell = [0, 0.12f],
                 Digits = new(Count: 2, Length: 0.65f, Radius: 0.09f, Spread: 20, Claw: 0.28f) { Droop = 35 },
             },
-            Scutes = [new(From: -14, To: 11, Count: 36, Angle: 7, Radius: 0.17f, Height: 0.24f)],
+            Scutes = [new(From: -14, To: 11, Count: 30, Angle: 6, Radius: 0.23f, Height: 0.3f)],
             Hide = new(Colour.Hex(0xE0CBA0), Colour.Hex(0x96683F), Colour.Hex(0x3B2E28), Colour.Hex(0xB5442A))
             {
                 Stripes = 20,

@@ -8,7 +8,7 @@ namespace DeepTime.Content.Animals.Sculpting;
 public sealed class BodyMesh
 {
     // Triangles in the hide at each level of detail, before the hard parts are added.
-    private const int NearTriangles = 5600;
+    private const int NearTriangles = 5400;
     private const int MiddleTriangles = 1800;
     private const int FarTriangles = 640;
 

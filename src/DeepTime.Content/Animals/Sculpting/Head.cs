@@ -10,10 +10,16 @@ internal sealed class Head
 {
     private const float GapeDegrees = 24;
 
+    /// <summary>Rounded lips would show a slit, so the jaw shuts this much further than it was opened.</summary>
+    private const float ClenchDegrees = 0.8f;
+
     // These are shares of the skull's length.
     private const float LipThickness = 0.016f;
+    private const float CheekRadius = 0.075f;
     private const float MouthLining = 0.05f;
     private const float MouthEdgeSoftness = 0.08f;
+
+    private readonly float corner;
 
     public Head(Skull skull, Backbone backbone)
     {
@@ -22,15 +28,20 @@ internal sealed class Head
 
         var bare = new Flesh(Upper, skull.Masses, Matrix4x4.Identity);
         var (z, y, radius) = skull.Eye;
-        EyeCentre = bare.Exit(new(0, y, z), Vectors.Right, radius) - Vectors.Right * radius * 0.45f;
-        var lids = new Mass(new Section(EyeCentre, radius * 1.45f, radius * 0.75f));
+        EyeCentre = bare.Exit(new(0, y, z), Vectors.Right, radius) - Vectors.Right * radius * 0.5f;
+        var lids = new Mass(new Section(EyeCentre, radius * 1.5f, radius * 0.62f));
         Skull = new(Upper, [.. skull.Masses, lids], backbone.SkullToBody) { Fillet = skull.Length * 0.09f };
 
         var gape = Matrix4x4.CreateRotationX(GapeDegrees * Angle.ToRadians, skull.Hinge);
         var tongue = new Mass(TongueAt(0.2f), TongueAt(0.68f));
         Jaw = new(Lower, [.. skull.JawMasses, tongue], gape * backbone.SkullToBody) { Fillet = skull.Length * 0.05f };
-        Shutting = Matrix4x4.CreateRotationX(-GapeDegrees * Angle.ToRadians, backbone.FromSkull(skull.Hinge));
+        Shutting = Matrix4x4.CreateRotationX(-(GapeDegrees + ClenchDegrees) * Angle.ToRadians, backbone.FromSkull(skull.Hinge));
 
+        corner = skull.MouthCorner;
+        var cheeks = new Sweep([CheekAt(skull.Hinge.Z), CheekAt(corner - CheekRadius)]);
+        Cheeks = new(cheeks, [], Matrix4x4.CreateRotationX(GapeDegrees / 2 * Angle.ToRadians, skull.Hinge) * backbone.SkullToBody) { Fillet = skull.Length * 0.06f };
+
+        Section CheekAt(float place) => new(place, Lower.Lip(place), CheekRadius, Lower.Width(place) * 0.97f);
         Section TongueAt(float place) => new(place, Lower.Lip(place) - 0.015f, 0.04f, Lower.Width(place) * 0.5f);
     }
 
@@ -38,6 +49,9 @@ internal sealed class Head
     public Muzzle Lower { get; }
     public Flesh Skull { get; }
     public Flesh Jaw { get; }
+
+    /// <summary>The web that stretches between the two.</summary>
+    public Flesh Cheeks { get; }
 
     /// <summary>In skull space.</summary>
     public Vector3 EyeCentre { get; }
@@ -52,6 +66,7 @@ internal sealed class Head
         var (above, below) = (Upper.Height(inSkull), Lower.Height(inJaw));
         var inset = above > below ? Upper.Inset(inSkull) : Lower.Inset(inJaw);
         var depth = MathF.Min(MouthLining - MathF.Max(above, below), inset - LipThickness);
+        depth = MathF.Min(depth, inSkull.Z - (corner - CheekRadius * 0.6f));
         return Scalar.Clamp01(0.5f + depth / MouthEdgeSoftness);
     }
 }

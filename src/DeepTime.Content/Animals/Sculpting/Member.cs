@@ -16,7 +16,7 @@ internal sealed record Member(Sweep Core, Flesh Flesh, BoneChain Chain, bool IsD
         );
         yield return new(
             core,
-            new(core, limb.Masses, Matrix4x4.Identity) { Fillet = limb.Joints[0].Width * 0.45f },
+            new(core, limb.Masses, Matrix4x4.Identity) { Fillet = limb.Joints[0].Width * 0.5f },
             chain,
             false
         );

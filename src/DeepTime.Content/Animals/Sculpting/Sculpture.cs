@@ -17,7 +17,7 @@ internal sealed class Sculpture : IShape
             .. Member.Of(plan.HindLimb, skeleton.RightLeg, skeleton.Root),
             .. Member.Of(plan.ForeLimb, skeleton.RightArm, skeleton.Spine[^1]),
         ];
-        Attached = [Head.Skull, Head.Jaw, .. Members.Select(member => member.Flesh)];
+        Attached = [Head.Skull, Head.Jaw, Head.Cheeks, .. Members.Select(member => member.Flesh)];
         Bounds = Attached.Aggregate(
             Trunk.Bounds,
             (box, part) => box.Including(part.Bounds.Min).Including(part.Bounds.Max)

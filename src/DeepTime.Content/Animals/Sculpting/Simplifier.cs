@@ -4,10 +4,10 @@ namespace DeepTime.Content.Animals.Sculpting;
 internal sealed class Simplifier
 {
     /// <summary>How much more an error counts where the grain is fine; at 4, scale would not matter at all.</summary>
-    private const float GrainPower = 2.3f;
+    private const float GrainPower = 2.7f;
 
     /// <summary>The price of long triangles, which would be harmless on a straight neck but cannot bend.</summary>
-    private const float Evenness = 0.004f;
+    private const float Evenness = 0.0025f;
 
     /// <summary>The share of the edges, cheapest first, that a round may collapse.</summary>
     private const float RoundShare = 0.3f;
