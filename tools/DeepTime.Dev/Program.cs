@@ -1,5 +1,10 @@
 using System.CommandLine;
 using DeepTime.Dev.Commands;
 
-var tools = new RootCommand("Tools for working on DeepTime.") { new ShotCommand(), new BenchCommand() };
+var tools = new RootCommand("Tools for working on DeepTime.")
+{
+    new ShotCommand(),
+    new SheetCommand(),
+    new BenchCommand(),
+};
 return tools.Parse(args).Invoke();

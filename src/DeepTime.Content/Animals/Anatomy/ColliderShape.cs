@@ -3,7 +3,7 @@ namespace DeepTime.Content.Animals.Anatomy;
 /// <summary>A capsule that follows a bone, given in body space at rest. Its name decides what a touch does.</summary>
 public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector3 End, float Radius)
 {
-    /// <summary>The harmless trunk, the head that butts and the jaw that bites.</summary>
+    /// <summary>The harmless trunk and shins, the head that butts and the jaw that bites.</summary>
     public static ColliderShape[] Of(BodyPlan plan, Skeleton skeleton)
     {
         var girth = plan.Trunk.Max(section => section.Girth);
@@ -14,6 +14,14 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
             new("root", skeleton.Root, plan.Trunk[0].Centre, plan.Trunk[^1].Centre, girth),
             new("head", head, head.Position, Vector3.Lerp(head.Position, tip.Position, 0.4f), headRadius),
             new("jaw", jaw, jaw.Position, tip.Position, headRadius),
+            // Shins are all that a small hunter can reach of a tall animal.
+            .. new[] { skeleton.LeftLeg, skeleton.RightLeg }.Select(leg => new ColliderShape(
+                "root",
+                leg[1],
+                leg[1].Position,
+                leg[2].Position,
+                leg[2].Radius
+            )),
         ];
     }
 }

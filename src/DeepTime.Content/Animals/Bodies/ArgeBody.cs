@@ -21,7 +21,13 @@ public static class ArgeBody
                 new(-11.5f, 14, 2.7f, 2.15f),
                 new(-5.5f, 14.5f, 3.7f, 3.1f),
             ],
-            Trunk = [new(0, 14.5f, 4.7f, 4.1f), new(5.8f, 13.6f, 6.2f, 5.7f), new(11.5f, 14, 6.2f, 5.5f), new(17, 15.9f, 5.1f, 4.1f)],
+            Trunk =
+            [
+                new(0, 14.5f, 4.7f, 4.1f),
+                new(5.8f, 13.6f, 6.2f, 5.7f),
+                new(11.5f, 14, 6.2f, 5.5f),
+                new(17, 15.9f, 5.1f, 4.1f),
+            ],
             Neck =
             [
                 new(22, 18.7f, 3.7f, 2.9f),
@@ -35,11 +41,20 @@ public static class ArgeBody
             Masses =
             [
                 // The ridge of the spine, the hip bone, the shoulder blade, the breast, and the cords of the neck and tail.
-                new(new(-14, 15.4f, 0.7f, 0.5f), new(-1, 18.4f, 1.15f, 0.9f), new(8, 19.1f, 1.1f, 0.8f), new(17, 20.2f, 1.05f, 0.8f)),
+                new(
+                    new(-14, 15.4f, 0.7f, 0.5f),
+                    new(-1, 18.4f, 1.15f, 0.9f),
+                    new(8, 19.1f, 1.1f, 0.8f),
+                    new(17, 20.2f, 1.05f, 0.8f)
+                ),
                 new(new(-2.2f, 16.3f, 2.1f, 1.3f, 1.1f), new(2.4f, 16.6f, 2.8f, 1.5f, 1.2f)),
                 new(new(12, 17, 3.3f, 1.6f, 1.1f), new(16.6f, 13, 3.1f, 2.2f, 1.6f)),
                 new(new Section(17.3f, 12.3f, 1.4f, 2.3f, 1.9f)),
-                new(new(19, 15, 2.1f, 1.3f, 1.1f), new(28, 21.3f, 1.55f, 0.95f, 0.8f), new(36.5f, 29.9f, 0.8f, 0.55f, 0.5f)),
+                new(
+                    new(19, 15, 2.1f, 1.3f, 1.1f),
+                    new(28, 21.3f, 1.55f, 0.95f, 0.8f),
+                    new(36.5f, 29.9f, 0.8f, 0.55f, 0.5f)
+                ),
                 new(new(-2, 12.6f, 2.2f, 2.2f, 1.7f), new(-15, 12.9f, 0.9f, 1, 0.8f)),
             ],
             Scutes =
@@ -68,25 +83,56 @@ public static class ArgeBody
                 Masses =
                 [
                     // The arch of the nose, the brow and the cheek; then the nostril and the hollows about the eye.
-                    new(new(0.44f, 0.33f, 0.12f, 0.095f), new(0.74f, 0.19f, 0.08f, 0.1f)),
-                    new(new(0.25f, 0.29f, 0.17f, 0.04f, 0.045f), new(0.34f, 0.31f, 0.175f, 0.042f, 0.05f), new(0.45f, 0.28f, 0.14f, 0.035f, 0.04f)) { Softness = 0.8f },
+                    new(
+                        new(0.3f, 0.29f, 0.08f, 0.08f),
+                        new(0.5f, 0.265f, 0.125f, 0.11f),
+                        new(0.76f, 0.17f, 0.085f, 0.1f)
+                    ),
+                    new(
+                        new(0.25f, 0.29f, 0.17f, 0.04f, 0.045f),
+                        new(0.34f, 0.31f, 0.175f, 0.042f, 0.05f),
+                        new(0.45f, 0.28f, 0.14f, 0.035f, 0.04f)
+                    )
+                    {
+                        Softness = 0.8f,
+                    },
                     new(new(0.2f, 0.09f, 0.19f, 0.07f, 0.06f), new(0.46f, 0.08f, 0.175f, 0.04f, 0.04f)),
-                    new(new(0.76f, 0.215f, 0.105f, 0.022f, 0.03f), new(0.84f, 0.18f, 0.115f, 0.03f, 0.035f)) { IsHollow = true },
+                    new(new(0.76f, 0.215f, 0.105f, 0.022f, 0.03f), new(0.84f, 0.18f, 0.115f, 0.03f, 0.035f))
+                    {
+                        IsHollow = true,
+                    },
                     new(new Section(0.56f, 0.16f, 0.215f, 0.07f, 0.04f)) { IsHollow = true, Softness = 0.9f },
                     new(new Section(0.15f, 0.2f, 0.225f, 0.04f, 0.035f)) { IsHollow = true },
                 ],
             },
             HindLimb = new()
             {
-                Joints = [new(0, 13.4f, 3.2f, 3.5f, 2), new(1.4f, 7.3f, 3.8f, 2.05f, 1.8f), new(-0.1f, 2.2f, 3.8f, 1.55f, 1.45f)],
+                Joints =
+                [
+                    new(0, 13.4f, 3.2f, 3.5f, 2),
+                    new(1.4f, 7.3f, 3.8f, 2.05f, 1.8f),
+                    new(-0.1f, 2.2f, 3.8f, 1.55f, 1.45f),
+                ],
                 Swell = [0.14f, 0.08f],
                 Pad = new(0.2f, 0.6f, 3.8f, 2, 1.8f),
                 Digits = new(Count: 4, Length: 1.85f, Radius: 0.62f, Spread: 42, Claw: 0.6f),
-                Masses = [new(new(-0.4f, 6, 3.8f, 1.25f, 1.3f), new(-0.7f, 3, 3.8f, 0.7f, 0.7f))],
+                Masses =
+                [
+                    new(
+                        new(0.6f, 8, 3.8f, 1.2f, 1.2f),
+                        new(0, 5.4f, 3.8f, 1.5f, 1.45f),
+                        new(-0.5f, 2.6f, 3.8f, 0.8f, 0.8f)
+                    ),
+                ],
             },
             ForeLimb = new()
             {
-                Joints = [new(15.7f, 13, 3.6f, 2.6f, 1.7f), new(14.4f, 7.6f, 4.1f, 1.85f, 1.6f), new(15.4f, 2.8f, 3.9f, 1.35f, 1.3f)],
+                Joints =
+                [
+                    new(15.7f, 13, 3.6f, 2.6f, 1.7f),
+                    new(14.4f, 7.6f, 4.1f, 1.85f, 1.6f),
+                    new(15.4f, 2.8f, 3.9f, 1.35f, 1.3f),
+                ],
                 Swell = [0.08f, 0.1f],
                 Pad = new(15.6f, 0.5f, 3.9f, 1.6f, 1.6f),
                 Digits = new(Count: 5, Length: 1.25f, Radius: 0.55f, Spread: 72, Claw: 0.15f) { SideShortening = 0 },

@@ -28,21 +28,22 @@ public static class RexBody
             ],
             Neck = [new(8.7f, 9.5f, 1.55f, 1.25f), new(9.7f, 10.4f, 1.35f, 1.12f), new(10.6f, 10.8f, 1.15f, 1)],
             Ridge = 0.2f,
-Masses =
-[
-// The muscle from thigh to tail, the shoulder, the side of the neck and the throat.
-new(new(-1, 8, 0.9f, 1.3f, 0.9f), new(-8, 8.6f, 0.35f, 0.6f, 0.45f)),
-new(new(5.2f, 9, 1.15f, 0.6f, 0.5f), new(6.8f, 7.4f, 1.1f, 0.9f, 0.6f)),
-new(new(7.4f, 9.2f, 0.8f, 0.8f, 0.6f), new(10, 11, 0.55f, 0.7f, 0.55f)),
-new(new(8.4f, 8.1f, 0.8f, 0.7f), new(10.6f, 9.5f, 0.7f, 0.65f)),
-],
+            Masses =
+            [
+                // The muscle from thigh to tail, the shoulder, the side of the neck and the throat.
+                new(new(-1, 8, 0.9f, 1.3f, 0.9f), new(-8, 8.6f, 0.35f, 0.6f, 0.45f)),
+                new(new(5.2f, 9, 1.15f, 0.6f, 0.5f), new(6.8f, 7.4f, 1.1f, 0.9f, 0.6f)),
+                new(new(7.4f, 9.2f, 0.8f, 0.8f, 0.6f), new(10, 11, 0.55f, 0.7f, 0.55f)),
+                new(new(8.4f, 8.1f, 0.8f, 0.7f), new(10.6f, 9.5f, 0.7f, 0.65f)),
+            ],
             Skull = new()
             {
                 Length = 5.3f,
                 Pitch = 7,
                 Seat = (0.14f, 0.08f),
                 Squareness = 3,
-                JawWidth = 0.8f, MouthCorner = 0.36f,
+                JawWidth = 0.8f,
+                MouthCorner = 0.36f,
                 Slices =
                 [
                     new(0, 0.29f, 0.01f, -0.18f, 0.2f),
@@ -51,7 +52,7 @@ new(new(8.4f, 8.1f, 0.8f, 0.7f), new(10.6f, 9.5f, 0.7f, 0.65f)),
                     new(0.72f, 0.28f, -0.035f, -0.19f, 0.135f),
                     new(1, 0.22f, 0, -0.175f, 0.115f),
                 ],
-                Eye = (0.35f, 0.245f, 0.031f),
+                Eye = (0.36f, 0.23f, 0.033f),
                 Teeth = new(Count: 11, From: 0.45f, Length: 0.08f, Radius: 0.022f),
                 Masses =
                 [
@@ -61,23 +62,43 @@ new(new(8.4f, 8.1f, 0.8f, 0.7f), new(10.6f, 9.5f, 0.7f, 0.65f)),
                         IsHollow = true,
                     },
                     new(new Section(0.17f, 0.19f, 0.235f, 0.065f, 0.04f)) { IsHollow = true },
-                    new(new Section(0.37f, 0.24f, 0.175f, 0.05f, 0.04f)) { IsHollow = true },
+                    new(new Section(0.38f, 0.225f, 0.185f, 0.05f, 0.035f)) { IsHollow = true },
                     new(new(0.88f, 0.17f, 0.098f, 0.018f, 0.025f), new(0.93f, 0.15f, 0.088f, 0.023f, 0.03f))
                     {
                         IsHollow = true,
                     },
                     // The brow, the cheek and the rough ridge of the snout.
-new(new(0.24f, 0.285f, 0.15f, 0.05f, 0.045f), new(0.32f, 0.315f, 0.135f, 0.048f, 0.052f), new(0.44f, 0.28f, 0.1f, 0.035f, 0.04f)) { Softness = 0.8f },
-new(new(0.25f, 0.07f, 0.2f, 0.055f, 0.05f), new(0.46f, 0.07f, 0.135f, 0.035f, 0.03f)),
+                    new(
+                        new(0.24f, 0.285f, 0.15f, 0.05f, 0.045f),
+                        new(0.32f, 0.315f, 0.135f, 0.048f, 0.052f),
+                        new(0.44f, 0.28f, 0.1f, 0.035f, 0.04f)
+                    )
+                    {
+                        Softness = 0.8f,
+                    },
+                    new(new(0.25f, 0.07f, 0.2f, 0.055f, 0.05f), new(0.46f, 0.07f, 0.135f, 0.035f, 0.03f)),
                     new(new(0.46f, 0.3f, 0.04f, 0.025f, 0.03f), new(0.82f, 0.25f, 0.025f, 0.025f, 0.03f)),
                 ],
                 JawMasses = [new(new(0.19f, -0.13f, 0.12f, 0.12f, 0.08f), new(0.4f, -0.11f, 0.1f, 0.06f, 0.04f))],
             },
             HindLimb = new()
             {
-Joints = [new(0.2f, 8.3f, 1.15f, 1.85f, 0.95f), new(1.5f, 5, 1.85f, 1, 0.8f), new(-0.55f, 2.1f, 1.65f, 0.55f, 0.47f), new(0.25f, 0.5f, 1.6f, 0.56f, 0.6f)],
-Swell = [0.2f, 0.15f, -0.08f],
-Masses = [new(new(0.2f, 4.5f, 1.8f, 0.85f, 0.7f), new(-0.6f, 2.7f, 1.68f, 0.35f, 0.3f))],
+                Joints =
+                [
+                    new(0.2f, 8.3f, 1.15f, 1.85f, 0.95f),
+                    new(1.5f, 5, 1.85f, 1, 0.8f),
+                    new(-0.55f, 2.1f, 1.65f, 0.55f, 0.47f),
+                    new(0.25f, 0.5f, 1.6f, 0.56f, 0.6f),
+                ],
+                Swell = [0.2f, 0.15f, -0.08f],
+                Masses =
+                [
+                    new(
+                        new(0.8f, 5.3f, 1.75f, 0.7f, 0.55f),
+                        new(0.15f, 4.1f, 1.78f, 0.8f, 0.66f),
+                        new(-0.6f, 2.5f, 1.68f, 0.33f, 0.3f)
+                    ),
+                ],
                 Digits = new(Count: 3, Length: 1.85f, Radius: 0.34f, Spread: 28, Claw: 0.55f),
             },
             ForeLimb = new()

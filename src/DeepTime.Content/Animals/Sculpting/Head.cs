@@ -35,11 +35,21 @@ internal sealed class Head
         var gape = Matrix4x4.CreateRotationX(GapeDegrees * Angle.ToRadians, skull.Hinge);
         var tongue = new Mass(TongueAt(0.2f), TongueAt(0.68f));
         Jaw = new(Lower, [.. skull.JawMasses, tongue], gape * backbone.SkullToBody) { Fillet = skull.Length * 0.05f };
-        Shutting = Matrix4x4.CreateRotationX(-(GapeDegrees + ClenchDegrees) * Angle.ToRadians, backbone.FromSkull(skull.Hinge));
+        Shutting = Matrix4x4.CreateRotationX(
+            -(GapeDegrees + ClenchDegrees) * Angle.ToRadians,
+            backbone.FromSkull(skull.Hinge)
+        );
 
         corner = skull.MouthCorner;
         var cheeks = new Sweep([CheekAt(skull.Hinge.Z), CheekAt(corner - CheekRadius)]);
-        Cheeks = new(cheeks, [], Matrix4x4.CreateRotationX(GapeDegrees / 2 * Angle.ToRadians, skull.Hinge) * backbone.SkullToBody) { Fillet = skull.Length * 0.06f };
+        Cheeks = new(
+            cheeks,
+            [],
+            Matrix4x4.CreateRotationX(GapeDegrees / 2 * Angle.ToRadians, skull.Hinge) * backbone.SkullToBody
+        )
+        {
+            Fillet = skull.Length * 0.06f,
+        };
 
         Section CheekAt(float place) => new(place, Lower.Lip(place), CheekRadius, Lower.Width(place) * 0.97f);
         Section TongueAt(float place) => new(place, Lower.Lip(place) - 0.015f, 0.04f, Lower.Width(place) * 0.5f);

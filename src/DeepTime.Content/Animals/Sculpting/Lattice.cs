@@ -13,20 +13,23 @@ internal sealed class Lattice
     /// <summary>How fast cells grow with distance from something small.</summary>
     private const float Growth = 0.3f;
 
+    private readonly (Bounds Box, float Cell)[] details;
+    private readonly float largest;
     private readonly float[] xs;
     private readonly float[] ys;
     private readonly float[] zs;
 
     public Lattice(Sculpture body, float skullLength)
     {
-        var largest = body.Bounds.Extents.Length() * 2 / CellsAlongBody;
-        (Bounds Box, float Cell)[] details =
+        largest = body.Bounds.Extents.Length() * 2 / CellsAlongBody;
+        details =
         [
             (body.Head.Skull.Bounds, skullLength / CellsAlongSkull),
             (body.Head.Jaw.Bounds, skullLength / CellsAlongSkull),
             .. body
                 .Members.SelectMany(member => member.Core.Sections)
                 .Concat(body.Core.Sections)
+                .Where(section => section.Girth / CellsPerGirth < largest)
                 .Select(section => (Sweep.BoundsOf(section), section.Girth / CellsPerGirth)),
         ];
 
@@ -59,6 +62,15 @@ internal sealed class Lattice
     public Vector3 this[int point] => new(xs[point & 1023], ys[point >> 10 & 1023], zs[point >> 20]);
 
     public static bool IsOnMidline(int cell) => (cell & 1023) == 0;
+
+    /// <summary>The size of cell that a point calls for. Its own may be smaller, lying in line with something small.</summary>
+    public float GrainAt(Vector3 point)
+    {
+        var grain = largest;
+        foreach (var (box, cell) in details)
+            grain = MathF.Min(grain, cell + Growth * Vector3.Distance(point, box.ClosestPoint(point)));
+        return grain;
+    }
 
     public int CellOnMidline(Vector3 point) =>
         Array.FindLastIndex(ys, y => y <= point.Y) * Strides[1]

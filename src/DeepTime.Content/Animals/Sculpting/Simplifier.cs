@@ -4,7 +4,7 @@ namespace DeepTime.Content.Animals.Sculpting;
 internal sealed class Simplifier
 {
     /// <summary>How much more an error counts where the grain is fine; at 4, scale would not matter at all.</summary>
-    private const float GrainPower = 2.7f;
+    private const float GrainPower = 2.4f;
 
     /// <summary>The price of long triangles, which would be harmless on a straight neck but cannot bend.</summary>
     private const float Evenness = 0.0025f;

@@ -30,17 +30,11 @@ internal sealed class SurfaceTracer(IShape shape, Lattice lattice)
             for (var axis = 0; axis < 3; axis++)
                 JoinAround(cell, axis, indices);
         }
-        return new([.. positions], [.. cells.Select(LongestSide)], [.. indices]);
+        return new([.. positions], [.. positions.Select(lattice.GrainAt)], [.. indices]);
     }
 
     private static int Corner(int cell, int corner) =>
         cell + (corner & 1) + (corner >> 1 & 1) * Lattice.Strides[1] + (corner >> 2) * Lattice.Strides[2];
-
-    private float LongestSide(int cell)
-    {
-        var size = lattice[Corner(cell, 7)] - lattice[cell];
-        return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-    }
 
     private void Visit(int cell)
     {

@@ -1,0 +1,79 @@
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Sculpting;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Tests.Content.Animals;
+
+public class BodyTests
+{
+    public static TheoryData<string> Species => [.. BodyPlans.All.Select(plan => plan.Name)];
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void Every_level_is_a_closed_outward_surface_within_its_budget(string species)
+    {
+        var levels = BodyMesh.Levels(PlanOf(species));
+
+        Assert.InRange(levels[0].TriangleCount, 4000, 8000);
+        Assert.InRange(levels[^1].TriangleCount, 400, 800);
+        foreach (var mesh in levels)
+        {
+            var hide = HideTriangles(mesh).Select(corners => corners.Select(i => mesh.Positions[i]).ToArray()).ToList();
+            var edges = hide.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
+            Assert.DoesNotContain(edges, edge => !edges.Contains((edge.Item2, edge.Item1)));
+            Assert.True(hide.Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) > 0, "It is inside out.");
+            // A piece that does not touch the rest is left out of the mesh, and so is missed here.
+            Assert.InRange(mesh.Bounds.Min.Y / mesh.Bounds.Max.Y, -0.02f, 0.02f);
+            Assert.InRange(mesh.Bounds.Extents.Z / levels[0].Bounds.Extents.Z, 0.95f, 1.02f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void Flesh_follows_the_bones_of_its_own_side_and_the_midline_cannot_tear(string species)
+    {
+        var plan = PlanOf(species);
+        var (mesh, bones) = (BodyMesh.Levels(plan)[0], new Skeleton(plan).Bones);
+
+        foreach (var (position, weights) in mesh.Positions.Zip(mesh.Weights))
+        {
+            Assert.Equal(1, Vector4.Sum(weights.Shares), 1e-4f);
+            foreach (var (bone, _) in Shares(weights).Where(entry => entry.Share > 0))
+                Assert.True(
+                    bones[bone].Position.X == 0 || bones[bone].Position.X * position.X > 0,
+                    $"{bones[bone].Name} moves {position}."
+                );
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void The_jaw_carries_the_chin_and_leaves_the_snout(string species)
+    {
+        var plan = PlanOf(species);
+        var (mesh, skeleton, nose) = (BodyMesh.Levels(plan)[0], new Skeleton(plan), plan.Skull.Slices[^1]);
+
+        Assert.Equal((1, 0), (JawShareAt(nose.Chin), JawShareAt(nose.Top)));
+
+        double JawShareAt(float height)
+        {
+            var point = skeleton.Backbone.FromSkull(new(0, height, 0.9f));
+            var nearest = mesh.Positions.Index().MinBy(vertex => Vector3.Distance(vertex.Item, point)).Index;
+            return Math.Round(
+                Shares(mesh.Weights[nearest])
+                    .Where(entry => entry.Bone == skeleton.Jaw.Index)
+                    .Sum(entry => entry.Share),
+                2
+            );
+        }
+    }
+
+    private static BodyPlan PlanOf(string species) => BodyPlans.All.Single(plan => plan.Name == species);
+
+    private static IEnumerable<ushort[]> HideTriangles(Mesh mesh) =>
+        mesh.Indices.Chunk(3).Where(corners => mesh.Coordinates[corners[0]].Y <= 1);
+
+    private static (int Bone, float Share)[] Shares(BoneWeights w) =>
+        [(w.A, w.Shares.X), (w.B, w.Shares.Y), (w.C, w.Shares.Z), (w.D, w.Shares.W)];
+}

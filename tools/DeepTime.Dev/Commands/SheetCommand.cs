@@ -1,0 +1,71 @@
+using System.CommandLine;
+using DeepTime.Content;
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Desktop;
+using DeepTime.Desktop.Hosting;
+using DeepTime.Dev.Sheets;
+using DeepTime.Engine.Rendering;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Dev.Commands;
+
+internal sealed class SheetCommand : Command
+{
+    private const int BestQuality = 3;
+    private const int PortraitWidth = 960;
+    private const int ThumbnailWidth = 480;
+
+    private readonly Option<string> output = new("--out")
+    {
+        Description = "The folder to write to.",
+        HelpName = "DIR",
+        Required = true,
+    };
+    private readonly Option<string> species = new("--species") { Description = "Only this one.", HelpName = "NAME" };
+    private readonly Option<bool> noLabels = new("--no-labels") { Description = "Leave the names off the pictures." };
+
+    public SheetCommand()
+        : base("sheet", "Take portraits of each species, and lay them all out on one sheet.")
+    {
+        foreach (var option in (Option[])[output, species, noLabels])
+            Add(option);
+        SetAction(line => Launcher.Run(() => Run(line)));
+    }
+
+    private static BodyPlan Find(string name) =>
+        BodyPlans.All.FirstOrDefault(plan =>
+            plan.Name.Equals(Builds.Find(name)?.ShortName ?? name, StringComparison.OrdinalIgnoreCase)
+        )
+        ?? throw new LaunchException(
+            $"There is no species \"{name}\". Choose from: {string.Join(", ", BodyPlans.All.Select(plan => plan.Name))}."
+        );
+
+    private void Run(ParseResult line)
+    {
+        var folder = line.GetRequiredValue(output);
+        var plans = line.GetValue(species) is { } name ? [Find(name)] : BodyPlans.All;
+
+        // Twice the size that is kept, which smooths the edges.
+        using var window = new GameWindow(PortraitWidth * 2, PortraitWidth * 2 * 9 / 16);
+        using var game = new Playthrough(new() { Window = window });
+        PlayerPrefsKey.GameQuality = BestQuality;
+
+        List<(Picture, string?)> thumbnails = [];
+        foreach (var plan in plans)
+        {
+            var label = line.GetValue(noLabels) ? null : plan.Name;
+            var (side, threeQuarter, head, behind) = Portraits.Take(game, plan);
+            var page = Montage.Of(
+                [(side, label), (threeQuarter, null), (head, null), (behind, null)],
+                2,
+                PortraitWidth
+            );
+            PngFile.Write(Path.Combine(folder, plan.Name + ".png"), page);
+            thumbnails.Add((Montage.Of([(side, null)], 1, ThumbnailWidth), label));
+        }
+
+        var columns = (int)MathF.Ceiling(MathF.Sqrt(thumbnails.Count));
+        PngFile.Write(Path.Combine(folder, "all.png"), Montage.Of(thumbnails, columns, ThumbnailWidth));
+    }
+}

@@ -1,0 +1,27 @@
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Content.Animals.Sculpting;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Dev.Sheets;
+
+/// <summary>The pictures by which a body is judged.</summary>
+internal sealed record Portraits(Picture Side, Picture ThreeQuarter, Picture Head, Picture Behind)
+{
+    private const float GapeDegrees = 30;
+
+    public static Portraits Take(Playthrough game, BodyPlan plan)
+    {
+        var skeleton = new Skeleton(plan);
+        var studio = new Studio(game, BodyModel.Build(plan, skeleton, HideMaterial.Create(plan)).Node);
+        Vector3[] body = [.. studio.Skin.Levels[0].Positions.Select(point => point * studio.Scale)];
+        var side = studio.Shoot(body, around: 90, above: 2);
+        var threeQuarter = studio.Shoot(body, around: 42, above: 5);
+        var behind = studio.Shoot(body, around: 145, above: 20);
+
+        var jaw = studio.Skin.Bones[skeleton.Jaw.Index];
+        jaw.Rotation = Rotations.About(Vectors.Right, GapeDegrees) * jaw.Rotation;
+        Vector3[] outline = [new(0, 0.42f, -0.1f), new(0, 0.3f, 1), new(0, -0.6f, 0.8f), new(0, -0.3f, -0.1f)];
+        Vector3[] head = [.. outline.Select(point => skeleton.Backbone.FromSkull(point) * studio.Scale)];
+        return new(side, threeQuarter, studio.Shoot(head, around: 62, above: 4), behind);
+    }
+}

@@ -1,0 +1,71 @@
+using DeepTime.Engine.Rendering;
+using DeepTime.Engine.Terrain;
+
+namespace DeepTime.Dev.Sheets;
+
+/// <summary>A sunlit meadow in which one animal at a time stands at the origin to have its picture taken.</summary>
+internal sealed class Studio
+{
+    /// <summary>Every animal is scaled to this length, so that light and ground suit them all alike.</summary>
+    private const float SubjectLength = 14;
+
+    private const float MeadowSize = 1600;
+    private const int MeadowSamples = 129;
+    private const float FieldOfView = 24;
+
+    private readonly Playthrough game;
+    private readonly Camera camera = new() { FieldOfView = FieldOfView };
+
+    public Studio(Playthrough game, Node animal)
+    {
+        this.game = game;
+        Skin = animal.GetInChildren<SkinnedView>() ?? throw new ArgumentException($"{animal} has no skin.");
+        Scale = SubjectLength / (Skin.Levels[0].Bounds.Extents.Z * 2);
+        animal.LocalScale = new(Scale);
+        var light = new Atmosphere { ToSun = new(0.62f, 0.66f, 0.42f), FogDensity = 0.002f };
+        game.Open(
+            new SceneDefinition(
+                "Studio" + Guid.NewGuid(),
+                () => [new("Light", light), Meadow(), animal, new("Camera", camera) { Tag = Camera.MainTag }]
+            )
+        );
+    }
+
+    public SkinnedView Skin { get; }
+    public float Scale { get; }
+
+    /// <summary>Takes a picture that just holds some points of the world.</summary>
+    /// <param name="around">Degrees from straight ahead of the animal towards its right.</param>
+    /// <param name="above">Degrees above level.</param>
+    public Picture Shoot(Vector3[] points, float around, float above, float margin = 1.1f)
+    {
+        var facing = Rotations.Euler(above, around + 180, 0);
+        Vector3[] seen = [.. points.Select(point => point.Rotated(facing.Inverse()))];
+        var centre = Bounds.Around(seen).Centre;
+        var slopes = new Vector2(camera.Aspect, 1) * MathF.Tan(FieldOfView / 2 * Angle.ToRadians) / margin;
+        var distance = seen.Select(point => point - centre)
+            .Max(p => MathF.Max(MathF.Abs(p.X) / slopes.X, MathF.Abs(p.Y) / slopes.Y) - p.Z);
+
+        camera.Node.SetLocalPose((centre + Vectors.Back * distance).Rotated(facing), facing);
+        return game.Capture();
+    }
+
+    private static Node Meadow()
+    {
+        var heights = new float[MeadowSamples, MeadowSamples];
+        for (var i = 0; i < heights.Length; i++)
+        {
+            var (x, z) = (i % MeadowSamples, i / MeadowSamples);
+            var place = new Vector2(x, z) / (MeadowSamples - 1) * 2 - Vector2.One;
+            heights[z, x] = Scalar.SmoothStep(0.2f, 0.9f, place.Length()) * (0.5f + 0.5f * Noise.Fractal(place * 5, 3));
+        }
+
+        var colours = Picture.Generate(
+            512,
+            512,
+            point => Colour.Lerp(Colour.Hex(0x6F8C45), Colour.Hex(0xA5A562), 0.5f + Noise.Fractal(point * 70, 3))
+        );
+        var ground = new Ground(new(new(MeadowSize, 60, MeadowSize), heights));
+        return new("Meadow", ground, new GroundView(colours)) { Position = new Vector3(-1, 0, -1) * MeadowSize / 2 };
+    }
+}
