@@ -20,6 +20,7 @@ public static class GameApp
     private static void RegisterContent()
     {
         Translations.Load(Embedded.Text("English.txt"));
+        App.Resources.Add("Localization/Example", () => Embedded.Text("Example.txt"));
         SceneAudio.Register();
     }
 }

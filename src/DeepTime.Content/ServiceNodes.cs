@@ -1,3 +1,4 @@
+using DeepTime.Content.Screens;
 using DeepTime.Engine.Packages;
 using DeepTime.Game.Services;
 
@@ -10,7 +11,7 @@ public static class ServiceNodes
 
     public static Node Ads()
     {
-        var network = new LocalAdNetwork(_ => new Node("Ad"));
+        var network = new LocalAdNetwork(AdScreen.Build);
         return new("MobileAdsManager", network, new MobileAdsManager(network));
     }
 }

@@ -16,7 +16,7 @@ public static class Ambience
         const float Seconds = 47;
         var (loop, random) = (new Loop(Seconds), new RandomSource(11));
 
-        Spread(9, 0.05f, () => Cricket(random.Range(3700, 4700), random.Integer(5, 12)));
+        Spread(16, 0.045f, () => Cricket(random.Range(3700, 4700), random.Integer(5, 12)));
         Spread(3, 0.1f, () => Cicada(random));
         Spread(8, 0.3f, () => Song(random));
         Spread(3, 0.16f, () => Trill(random.Range(2200, 3000)));
@@ -24,7 +24,7 @@ public static class Ambience
         Spread(3, 0.16f, () => new Voice(random.Range(0.8f, 1.4f)).Utter(Call.Chirp));
         Spread(2, 0.14f, () => Distant(new(random.Range(4, 9)), Call.Honk));
         Spread(1, 0.14f, () => Distant(new(1.8f), Call.Shriek));
-        return loop.Reverberating(1.9f, 0.4f).ToSound(0.13f);
+        return loop.Reverberating(1.9f, 0.4f).ToSound(0.17f);
 
         // Each caller keeps to its own stretch of the loop, so that they neither crowd nor leave long gaps.
         void Spread(int count, float gain, Func<Wave> call)
@@ -91,7 +91,7 @@ public static class Ambience
             );
             loop.AddBed(seconds => Rush(seconds, 2 * side, [3000], 0.6f).Shaped(leaves), 0.12f, 0.8f * side);
         }
-        return loop.ToSound(0.11f);
+        return loop.ToSound(0.08f);
     }
 
     /// <summary>Waves that gather, break, and drain away in foam.</summary>
@@ -106,7 +106,7 @@ public static class Ambience
             var (at, gain) = ((i + random.Range(0, 0.3f)) * Seconds / Breakers, random.Range(0.6f, 1));
             loop.Add(Breaker(2 * i), at, gain, -0.7f).Add(Breaker(2 * i + 1), at + random.Range(0, 0.6f), gain, 0.7f);
         }
-        return loop.ToSound(0.26f);
+        return loop.ToSound(0.22f);
     }
 
     private static Wave Breaker(int seed) =>

@@ -13,10 +13,10 @@ public static class InterfaceSounds
     [
         new(
             SoundNames.ClickButton,
-            () => InRoom(Play(WoodBlock, 0.05f, "D5").Add(Sine(0.05f, 260, 170).Dying(), 0.5f), 0.3f)
+            () => InRoom(Play(WoodBlock, 0.05f, "D5").Add(Sine(0.05f, 260, 170).Dying(), 0.5f), 0.42f)
         ),
-        new(SoundNames.PanelShow, () => InRoom(Play(Marimba, 0.06f, "A4 D5").Add(Swish(500, 1800), 0.25f), 0.26f)),
-        new(SoundNames.PanelHide, () => InRoom(Play(Marimba, 0.06f, "A4 D4").Add(Swish(1500, 400), 0.25f), 0.22f)),
+        new(SoundNames.PanelShow, () => InRoom(Play(Marimba, 0.06f, "A4 D5").Add(Swish(500, 1800), 0.25f), 0.32f)),
+        new(SoundNames.PanelHide, () => InRoom(Play(Marimba, 0.06f, "A4 D4").Add(Swish(1500, 400), 0.25f), 0.28f)),
         new(SoundNames.Gold, () => InRoom(Play(Chime, 0.07f, "A5 E6").Add(Shower(0.45f, 9, 3, Coin), 0.6f), 0.3f)),
         new(SoundNames.DropItemShow, () => InRoom(Play(Marimba, 0.05f, "- A5").Add(Pop(220, 620), 1.3f), 0.28f)),
         new(SoundNames.DropItemInteract, () => InRoom(Play(Marimba, 0.05f, "D5 E5 A5").Add(Pop(330, 700), 0.6f), 0.3f)),

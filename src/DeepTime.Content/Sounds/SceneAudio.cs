@@ -1,5 +1,6 @@
 using DeepTime.Engine.Audio;
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Physics;
 using DeepTime.Game.Core;
 using static DeepTime.Content.Sounds.SoundRecipe;
 
@@ -31,6 +32,23 @@ public static class SceneAudio
 
     /// <summary>A map has the open air all over it, and music only in its areas.</summary>
     public static Node Map() => Manager(music: null).With(OpenAir());
+
+    /// <summary>A box in a map, within which music takes over from the ambience.</summary>
+    public static Node MusicArea(Vector3 centre, Vector3 size) =>
+        new(
+            "AudioArea",
+            new BoxCollider(Vector3.One) { IsTrigger = true },
+            new AudioArea { MusicClip = Music.Wilds.Sound }
+        )
+        {
+            Layer = Layers.IgnoreRaycast,
+            LocalPosition = centre,
+            LocalScale = size,
+        };
+
+    /// <summary>The child of the player's animal by which music areas know it.</summary>
+    public static Node Detector() =>
+        new(AudioArea.DetectorName, new SphereCollider(0.1f) { IsTrigger = true }) { Layer = Layers.IgnoreRaycast };
 
     private static Node Manager(SoundRecipe? music)
     {

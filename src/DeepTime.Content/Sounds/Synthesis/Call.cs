@@ -12,7 +12,7 @@ public sealed record Call
         Pitch = [0.7f, 1.35f, 1.45f, 1.3f, 1.05f, 0.6f],
         Mouth = [0.2f, 0.9f, 1, 0.9f, 0.6f, 0.1f],
         Rasp = 0.55f,
-        Breath = 0.5f,
+        Breath = 0.35f,
         Strain = 3,
     };
 

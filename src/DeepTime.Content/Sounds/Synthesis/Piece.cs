@@ -9,7 +9,7 @@ public sealed record Melody(Instrument Instrument, float Gain, float Pan, string
 public sealed record Piece
 {
     private const int BeatsPerBar = 4;
-    private const float Peak = 0.3f;
+    private const float Peak = 0.24f;
     private const float GreatestDelaySeconds = 0.012f;
 
     public required float BeatsPerMinute { get; init; }
@@ -46,7 +46,7 @@ public sealed record Piece
 
         void Accompany(float[] chord, float start)
         {
-            Play(Instruments.Bass, new(chord[0], start, BeatsPerBar), 0.3f, 0);
+            Play(Instruments.Bass, new(chord[0], start, BeatsPerBar), 0.23f, 0);
             for (var voice = 1; voice <= 3; voice++)
                 Play(Instruments.Strings, new(chord[voice], start, BeatsPerBar), 0.075f, 0.7f * (voice - 2));
             for (var half = 0; half < Figure.Length; half++)

@@ -70,12 +70,12 @@ public sealed record Voice(float BodyMetres)
             if (phase >= 1)
             {
                 (phase, isWeakBeat) = (phase - 1, !isWeakBeat);
-                haste = 1 + 0.14f * roughness * roughness * random.Range(-1, 1);
+                haste = 1 + 0.045f * roughness * roughness * random.Range(-1, 1);
                 strength = 1 - roughness * (random.Range(0, 0.3f) + (isWeakBeat ? 0.5f : 0));
             }
 
             // Air escapes in puffs while the throat is voiced, and evenly in a hiss.
-            var air = 2.5f * wave.Samples[i] * float.Lerp(1 - phase, 1, call.Breath);
+            var air = 2 * wave.Samples[i] * float.Lerp(1 - phase, 1, call.Breath);
             wave.Samples[i] = float.Lerp(strength * Sawtooth(phase, stride), air, call.Breath);
         }
 
@@ -86,11 +86,11 @@ public sealed record Voice(float BodyMetres)
     private Wave Resonate(Wave throat, float[] mouth)
     {
         var chest = throat.Copy().LowPass([FormantHertz]);
-        var wave = new Wave(throat.Seconds).Add(chest, 1 / Resonance);
+        var wave = new Wave(throat.Seconds).Add(chest, (1 + 2 * Bulk) / Resonance);
         foreach (var (ratio, gain, rise) in Formants)
         {
             var hertz = Array.ConvertAll(mouth, opening => FormantHertz * ratio * (1 + rise * opening));
-            wave.Add(throat.Copy().BandPass(hertz, Resonance * MathF.Sqrt(ratio)), gain * MathF.Sqrt(ratio));
+            wave.Add(throat.Copy().BandPass(hertz, Resonance * MathF.Sqrt(ratio)), gain);
         }
         return wave;
     }

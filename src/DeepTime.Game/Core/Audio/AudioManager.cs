@@ -42,8 +42,12 @@ public sealed class AudioManager : Component
     public void PlayBGFromResources(string resourcePath)
     {
         StopFadeOut();
-        if (App.Resources.Load<Sound>(resourcePath) is { } clip)
-            PlayBG(clip);
+        if (App.Resources.Load<Sound>(resourcePath) is not { } clip)
+            return;
+
+        // A music area that the player has left keeps the speaker turned right down.
+        AudioMusic.Volume = 1;
+        PlayBG(clip);
     }
 
     /// <summary>Fades the music out over some real time, then stops it.</summary>

@@ -1,0 +1,20 @@
+using DeepTime.Content;
+using DeepTime.Game.Services;
+
+namespace DeepTime.Dev.Scenarios;
+
+public static class ServiceScenarios
+{
+    public static Scenario Ad { get; } =
+        new(
+            "ad",
+            game =>
+            {
+                game.Open(new SceneDefinition("x", () => []));
+                App.World.Add(ServiceNodes.Ads());
+                game.Until(() => MobileAdsManager.Instance is { IsRewardedAdReady: true });
+                MobileAdsManager.Instance?.ShowRewardedAd();
+                game.Seconds(1.5f);
+            }
+        );
+}
