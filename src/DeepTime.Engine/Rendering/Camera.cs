@@ -20,10 +20,28 @@ public sealed class Camera : Component, IViewHandler
     /// <summary>The layers it draws.</summary>
     public int Mask { get; set; } = ~Layers.Mask(Layers.UI);
 
+    /// <summary>The picture it draws into on every frame that it runs. Without one, the main camera draws the screen.</summary>
+    public Picture? Target { get; init; }
+
+    /// <summary>Whether it switches itself off once it has drawn its <see cref="Target"/>.</summary>
+    public bool IsStill { get; init; }
+
+    /// <summary>A plain backdrop in place of the sky. <see cref="Colour.Clear"/> leaves a picture transparent there.</summary>
+    public Colour? Background { get; init; }
+
+    /// <summary>Light of its own, which is on no node, in place of the scene's.</summary>
+    public Atmosphere? Atmosphere { get; init; }
+
+    /// <summary>How far away its subject is. Plants that stand in between are cut away.</summary>
+    public float SubjectDistance { get; set; }
+
     /// <summary>What it saw when the last frame was drawn.</summary>
     public Frustum Frustum { get; private set; }
 
-    public float Aspect => App.Display.Width / (float)App.Display.Height;
+    /// <summary>The size of what it draws, in pixels.</summary>
+    public Vector2 Resolution => Target is null ? App.Display.Size : new(Target.Width, Target.Height);
+
+    public float Aspect => Resolution.X / Resolution.Y;
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);
 
@@ -33,7 +51,7 @@ public sealed class Camera : Component, IViewHandler
     /// <summary>The ray through a point of the screen, in pixels from the bottom left.</summary>
     public Ray RayThrough(Vector2 pixel)
     {
-        var centred = (pixel / App.Display.Size * 2 - Vector2.One) * MathF.Tan(FieldOfView * Angle.ToRadians / 2);
+        var centred = (pixel / Resolution * 2 - Vector2.One) * MathF.Tan(FieldOfView * Angle.ToRadians / 2);
         return new(Node.Position, Vector3.Normalize(new(centred.X * Aspect, centred.Y, 1)).Rotated(Node.Rotation));
     }
 
@@ -41,7 +59,7 @@ public sealed class Camera : Component, IViewHandler
     public Vector3 ToScreen(Vector3 point)
     {
         var clip = Vector4.Transform(point, View * Projection);
-        return new((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * App.Display.Size, clip.W);
+        return new((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Resolution, clip.W);
     }
 
     public void BeforeDrawing() => Frustum = new(View * Projection);

@@ -16,6 +16,9 @@ public sealed class TerrainData(Vector3 size, float[,] heights)
     /// <summary>The distance between neighbouring samples along x and z.</summary>
     public Vector2 Spacing => new Vector2(size.X, size.Z) / (Resolution - 1);
 
+    /// <summary>Where a point lies across the terrain, with x and z each in 0..1.</summary>
+    public Vector2 Normalised(Vector3 point) => new(point.X / size.X, point.Z / size.Z);
+
     /// <summary>The height of a sample; beyond an edge, the edge's.</summary>
     public float Sample(int x, int z) =>
         heights[Math.Clamp(z, 0, Resolution - 1), Math.Clamp(x, 0, Resolution - 1)] * size.Y;

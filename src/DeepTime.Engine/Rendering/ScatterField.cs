@@ -1,0 +1,97 @@
+using DeepTime.Engine.Terrain;
+
+namespace DeepTime.Engine.Rendering;
+
+/// <summary>Sorts a <see cref="Scatter"/> into cells, and picks the copies that a viewpoint sees at each level of detail.</summary>
+public sealed class ScatterField
+{
+    private const float CellSize = 96;
+
+    // A copy with nothing to take over from it shrinks away over this last share of its reach.
+    private const float ShrinkShare = 0.12f;
+
+    private readonly Scatter scatter;
+    private readonly Cell[] cells;
+    private readonly float[] reaches;
+    private readonly List<Instance>[] picked;
+
+    public ScatterField(Scatter scatter)
+    {
+        this.scatter = scatter;
+        var box = scatter.Levels[0].Mesh.Bounds;
+        var radius = scatter.Levels[0].Mesh.Positions.Max(position => position.Flat().Length());
+        Shape = new(new(-radius, box.Min.Y, -radius), new(radius, box.Max.Y, radius));
+        reaches = [.. scatter.Levels.Select(level => level.Reach)];
+        picked = [.. Enumerable.Range(0, reaches.Length + 1).Select(_ => new List<Instance>(scatter.Placements.Count))];
+        cells =
+        [
+            .. scatter
+                .Placements.GroupBy(at => ((int)(at.Position.X / CellSize), (int)(at.Position.Z / CellSize)))
+                .Select(group => MakeCell([.. group.Select(placement => new Instance(placement))])),
+        ];
+    }
+
+    /// <summary>A box around a copy of scale 1 at the origin, whichever way it is turned.</summary>
+    public Bounds Shape { get; }
+
+    /// <summary>The copies last picked for a level. The level after the last mesh holds the impostors.</summary>
+    public List<Instance> this[int level] => picked[level];
+
+    /// <summary>Lets the hills' shadows fall on the copies.</summary>
+    public void Light(GroundLight light)
+    {
+        foreach (var cell in cells)
+        {
+            foreach (ref var instance in cell.Instances.AsSpan())
+                instance.Sun = light.SunAt(instance.Position + Shape.Centre * instance.Scale);
+        }
+    }
+
+    public void Pick(in Viewpoint view)
+    {
+        foreach (var level in picked)
+            level.Clear();
+
+        foreach (var cell in cells)
+        {
+            var distance = Vector3.Distance(view.Eye, cell.Bounds.ClosestPoint(view.Eye));
+            if (distance > Reach(cell.LargestScale, view) || !view.Frustum.Touches(cell.Bounds))
+                continue;
+
+            foreach (ref readonly var instance in cell.Instances.AsSpan())
+            {
+                if (view.Frustum.Touches(BoundsOf(instance)))
+                    Pick(instance, view);
+            }
+        }
+    }
+
+    private void Pick(Instance instance, in Viewpoint view)
+    {
+        var distance = Vector3.Distance(view.Eye, instance.Position);
+        var left = 1 - distance / Reach(instance.Scale, view);
+        if (left <= 0)
+            return;
+
+        var level = 0;
+        while (level < reaches.Length && distance > reaches[level] * instance.Scale * view.Quality.Detail)
+            level++;
+        instance.Scale *= MathF.Min(1, left / ShrinkShare);
+        picked[level].Add(instance);
+    }
+
+    private float Reach(float scale, in Viewpoint view) =>
+        MathF.Max(scatter.ImpostorReach, reaches[^1] * scale * view.Quality.Detail);
+
+    private Bounds BoundsOf(in Instance instance) =>
+        new(instance.Position + Shape.Min * instance.Scale, instance.Position + Shape.Max * instance.Scale);
+
+    private Cell MakeCell(Instance[] instances) =>
+        new(
+            instances,
+            instances.Select(each => BoundsOf(each)).Aggregate((all, one) => all.Including(one.Min).Including(one.Max)),
+            instances.Max(instance => instance.Scale)
+        );
+
+    private sealed record Cell(Instance[] Instances, Bounds Bounds, float LargestScale);
+}
