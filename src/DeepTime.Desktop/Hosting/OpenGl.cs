@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace DeepTime.Desktop.Hosting;
 
@@ -19,5 +20,13 @@ public static unsafe class OpenGl
     /// <summary>Waits until everything that was asked for has been drawn.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)Export("glFinish"))();
 
-    private static nint Export(string name) => NativeLibrary.GetExport(Library, name);
+    /// <summary>The address of any OpenGL call. Windows exports only the oldest and hands out the rest on request.</summary>
+    internal static nint Export(string name)
+    {
+        if (NativeLibrary.TryGetExport(Library, name, out var address))
+            return address;
+
+        fixed (byte* text = Encoding.ASCII.GetBytes(name + '\0'))
+            return ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(Library, "wglGetProcAddress"))(text);
+    }
 }

@@ -14,6 +14,7 @@ public sealed class ScatterField
     private readonly Cell[] cells;
     private readonly float[] reaches;
     private readonly List<Instance>[] picked;
+    private Vector3 litFrom;
 
     public ScatterField(Scatter scatter)
     {
@@ -37,18 +38,11 @@ public sealed class ScatterField
     /// <summary>The copies last picked for a level. The level after the last mesh holds the impostors.</summary>
     public List<Instance> this[int level] => picked[level];
 
-    /// <summary>Lets the hills' shadows fall on the copies.</summary>
-    public void Light(GroundLight light)
+    /// <param name="light">Lets the hills' shadows fall on the copies.</param>
+    public void Pick(in Viewpoint view, GroundLight? light)
     {
-        foreach (var cell in cells)
-        {
-            foreach (ref var instance in cell.Instances.AsSpan())
-                instance.Sun = light.SunAt(instance.Position + Shape.Centre * instance.Scale);
-        }
-    }
-
-    public void Pick(in Viewpoint view)
-    {
+        if (light is not null && light.ToSun != litFrom)
+            Relight(light);
         foreach (var level in picked)
             level.Clear();
 
@@ -63,6 +57,16 @@ public sealed class ScatterField
                 if (view.Frustum.Touches(BoundsOf(instance)))
                     Pick(instance, view);
             }
+        }
+    }
+
+    private void Relight(GroundLight light)
+    {
+        litFrom = light.ToSun;
+        foreach (var cell in cells)
+        {
+            foreach (ref var instance in cell.Instances.AsSpan())
+                instance.Sun = light.SunAt(instance.Position + Shape.Centre * instance.Scale);
         }
     }
 

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using DeepTime.Desktop.Hosting;
+
+namespace DeepTime.Desktop.Rendering.Device;
+
+/// <summary>The drawing calls that Raylib does not pass on.</summary>
+internal static unsafe class Gl
+{
+    public const int Float = 0x1406;
+    public const int UnsignedByte = 0x1401;
+    public const int ArrayBuffer = 0x8892;
+    public const int UniformBuffer = 0x8A11;
+    public const int FloatVector4 = 0x8B52;
+
+    private const int Texture2D = 0x0DE1;
+    private const int Rgba = 0x1908;
+    private const int StreamDraw = 0x88E0;
+    private const int Clockwise = 0x0900;
+    private const int CounterClockwise = 0x0901;
+    private const int ActiveUniforms = 0x8B86;
+
+    private static readonly nint FrontFace = OpenGl.Export("glFrontFace");
+    private static readonly nint TexParameter = OpenGl.Export("glTexParameteri");
+    private static readonly nint GetTexImage = OpenGl.Export("glGetTexImage");
+    private static readonly nint BindBuffer = OpenGl.Export("glBindBuffer");
+    private static readonly nint BindBufferBase = OpenGl.Export("glBindBufferBase");
+    private static readonly nint BufferData = OpenGl.Export("glBufferData");
+    private static readonly nint GetBlockIndex = OpenGl.Export("glGetUniformBlockIndex");
+    private static readonly nint BlockBinding = OpenGl.Export("glUniformBlockBinding");
+    private static readonly nint GetProgram = OpenGl.Export("glGetProgramiv");
+    private static readonly nint GetActiveUniform = OpenGl.Export("glGetActiveUniform");
+
+    public static void SetFrontFace(bool clockwise) =>
+        ((delegate* unmanaged<int, void>)FrontFace)(clockwise ? Clockwise : CounterClockwise);
+
+    /// <summary>Sets a parameter of the bound texture.</summary>
+    public static void SetTexture(int name, int value) =>
+        ((delegate* unmanaged<int, int, int, void>)TexParameter)(Texture2D, name, value);
+
+    /// <summary>Copies out one mipmap level of the bound texture.</summary>
+    public static void ReadTexture(int level, Span<byte> pixels)
+    {
+        fixed (byte* data = pixels)
+            ((delegate* unmanaged<int, int, int, int, void*, void>)GetTexImage)(Texture2D, level, Rgba, UnsignedByte, data);
+    }
+
+    /// <summary>Gives a buffer new storage, so that draws still reading the old need not be waited for.</summary>
+    public static void Stream<T>(int target, uint buffer, ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        ((delegate* unmanaged<int, uint, void>)BindBuffer)(target, buffer);
+        fixed (T* data = items)
+            ((delegate* unmanaged<int, nint, void*, int, void>)BufferData)(target, items.Length * sizeof(T), data, StreamDraw);
+    }
+
+    public static void BindUniformBuffer(uint slot, uint buffer) =>
+        ((delegate* unmanaged<int, uint, uint, void>)BindBufferBase)(UniformBuffer, slot, buffer);
+
+    /// <summary>Points a program's uniform block, if it has one of that name, at a slot.</summary>
+    public static void ConnectBlock(uint program, string name, uint slot)
+    {
+        fixed (byte* text = Encoding.ASCII.GetBytes(name + '\0'))
+        {
+            var block = ((delegate* unmanaged<uint, byte*, uint>)GetBlockIndex)(program, text);
+            if (block != uint.MaxValue)
+                ((delegate* unmanaged<uint, uint, uint, void>)BlockBinding)(program, block, slot);
+        }
+    }
+
+    public static List<(string Name, int Type)> UniformsOf(uint program)
+    {
+        const int longestName = 64;
+        int count;
+        ((delegate* unmanaged<uint, int, int*, void>)GetProgram)(program, ActiveUniforms, &count);
+
+        var describe = (delegate* unmanaged<uint, int, int, int*, int*, int*, byte*, void>)GetActiveUniform;
+        var name = stackalloc byte[longestName];
+        var uniforms = new List<(string, int)>();
+        for (var i = 0; i < count; i++)
+        {
+            var (size, type) = (0, 0);
+            describe(program, i, longestName, null, &size, &type, name);
+            uniforms.Add((Marshal.PtrToStringUTF8((nint)name)!, type));
+        }
+        return uniforms;
+    }
+}

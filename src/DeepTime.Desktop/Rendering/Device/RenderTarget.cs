@@ -1,0 +1,45 @@
+using Raylib_cs;
+
+namespace DeepTime.Desktop.Rendering.Device;
+
+/// <summary>A texture that can be drawn into.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+
+    private RenderTarget(GpuTexture texture, FramebufferAttachType role)
+    {
+        Texture = texture;
+        Rlgl.FramebufferAttach(framebuffer, texture.Id, role, FramebufferAttachTextureType.Texture2D, 0);
+    }
+
+    public GpuTexture Texture { get; }
+
+    public static RenderTarget ForColour(int width, int height)
+    {
+        var target = new RenderTarget(GpuTexture.Blank(width, height), FramebufferAttachType.ColorChannel0);
+        var depth = Rlgl.LoadTextureDepth(width, height, true);
+        Rlgl.FramebufferAttach(target.framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        return target;
+    }
+
+    public static RenderTarget ForShadows(int side) => new(GpuTexture.ForShadows(side), FramebufferAttachType.Depth);
+
+    /// <summary>Sends drawing to a target, or to the window when there is none.</summary>
+    public static void Select(RenderTarget? target)
+    {
+        Rlgl.EnableFramebuffer(target?.framebuffer ?? 0);
+        Rlgl.Viewport(0, 0, target?.Texture.Width ?? Raylib.GetRenderWidth(), target?.Texture.Height ?? Raylib.GetRenderHeight());
+    }
+
+    /// <summary>Clears the colour and depth of whatever is selected.</summary>
+    public static void Clear(Colour colour) =>
+        Raylib.ClearBackground(Raylib.ColorFromNormalized(Vector4.Clamp(colour.Rgba + new Vector4(0.5f / 255), Vector4.Zero, Vector4.One)));
+
+    public void Dispose()
+    {
+        // The framebuffer takes its depth attachment with it; freeing a texture twice is harmless.
+        Rlgl.UnloadFramebuffer(framebuffer);
+        Texture.Dispose();
+    }
+}

@@ -1,0 +1,18 @@
+namespace DeepTime.Desktop.Rendering.Device;
+
+/// <summary>Where textures are bound. A sampler reads the slot whose name it has, with a small first letter.</summary>
+internal enum TextureSlot
+{
+    /// <summary>For making and changing textures without disturbing any that a shader reads.</summary>
+    Scratch,
+    ShadowMap,
+    Grain,
+    Clouds,
+    Waves,
+    Heights,
+    ColourMap,
+    LightMap,
+
+    /// <summary>A material's first texture; any others follow it.</summary>
+    Material,
+}

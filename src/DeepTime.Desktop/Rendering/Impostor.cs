@@ -1,0 +1,49 @@
+using DeepTime.Desktop.Rendering.Device;
+using DeepTime.Desktop.Shaders;
+using DeepTime.Engine.Rendering;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace DeepTime.Desktop.Rendering;
+
+/// <summary>A flat picture of a scatter's finest mesh, with its normals beside it so that any sun can light it.</summary>
+internal sealed class Impostor : IDisposable
+{
+    private const int Side = 256;
+
+    // A clear rim keeps the two halves from bleeding into each other.
+    private const float Margin = 1.05f;
+
+    private readonly RenderTarget target = RenderTarget.ForColour(Side * 2, Side);
+    private readonly Bounds shape;
+
+    public Impostor(Scatter scatter, Bounds shape, SceneProgram bakeProgram, SceneAssets assets)
+    {
+        this.shape = shape;
+        RenderTarget.Select(target);
+        RenderTarget.Clear(Colour.Clear);
+        Rlgl.DisableBackfaceCulling();
+        var program = bakeProgram.Use(scatter.Material, assets.Textures);
+        SetShape(program);
+        for (var half = 0; half < 2; half++)
+        {
+            Rlgl.Viewport(half * Side, 0, Side, Side);
+            program.Set("bakesNormals", (float)half);
+            assets.Meshes[scatter.Levels[0].Mesh].Draw();
+        }
+        target.Texture.Mipmapped();
+    }
+
+    public void Use(SceneProgram program)
+    {
+        target.Texture.Bind(TextureSlot.Material);
+        SetShape(program.Use());
+    }
+
+    public void Dispose() => target.Dispose();
+
+    private void SetShape(ShaderProgram program)
+    {
+        program.Set("centre", shape.Centre);
+        program.Set("extents", shape.Extents * Margin);
+    }
+}

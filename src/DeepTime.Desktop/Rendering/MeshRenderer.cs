@@ -1,0 +1,57 @@
+using DeepTime.Desktop.Rendering.Device;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Desktop.Rendering;
+
+/// <summary>Draws every <see cref="MeshView"/>, skinned or rigid.</summary>
+internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
+{
+    // A pose can reach outside the box of the pose that a mesh was made in.
+    private const float PoseMargin = 0.25f;
+
+    private readonly StreamBuffer pose = new(Gl.UniformBuffer);
+    private readonly Vector4[] rows = new Vector4[3 * SceneAssets.MaxBones];
+
+    public void Draw(in Pass pass)
+    {
+        foreach (var view in App.World.All<MeshView>())
+        {
+            if (!pass.View.Shows(view) || (pass.IsShadow && !view.CastsShadow))
+                continue;
+
+            var bounds = view.Bounds;
+            if (!pass.IsRehearsal && !pass.View.Frustum.Touches(bounds.Grown(bounds.Extents.Length() * PoseMargin)))
+                continue;
+
+            // A shadow is blurred, so it makes do with a coarser mesh.
+            var level = pass.View.LevelFor(bounds, view.Levels.Count) + (pass.IsShadow ? 1 : 0);
+            var mesh = view.Levels[Math.Min(level, view.Levels.Count - 1)];
+            SendPose(view);
+            assets.Use(view.Material, mesh, isInstanced: false, pass.IsShadow).Set("sunPastHills", pass.Light?.SunAt(bounds.Centre) ?? 1);
+            assets.Meshes[mesh].Draw();
+        }
+    }
+
+    public void Dispose() => pose.Dispose();
+
+    private void SendPose(MeshView view)
+    {
+        if (view is SkinnedView skinned)
+        {
+            for (var bone = 0; bone < skinned.Bones.Count; bone++)
+                SetBone(bone, skinned.SkinMatrix(bone));
+        }
+        else
+        {
+            SetBone(0, view.Node.WorldMatrix);
+        }
+        pose.Fill<Vector4>(rows);
+        Gl.BindUniformBuffer(SceneProgram.PoseSlot, pose.Id);
+    }
+
+    private void SetBone(int bone, in Matrix4x4 matrix)
+    {
+        var columns = Matrix4x4.Transpose(matrix);
+        (rows[bone * 3], rows[bone * 3 + 1], rows[bone * 3 + 2]) = (columns.X, columns.Y, columns.Z);
+    }
+}

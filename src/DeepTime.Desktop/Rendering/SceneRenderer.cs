@@ -1,0 +1,141 @@
+using DeepTime.Desktop.Rendering.Device;
+using DeepTime.Engine.Rendering;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace DeepTime.Desktop.Rendering;
+
+/// <summary>Draws the world: first into the pictures that cameras ask for, then into the window.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    // Pictures are drawn at twice their size and halved, which smooths their edges.
+    private const int Oversampling = 2;
+
+    private readonly ViewRenderer views = new();
+    private readonly SceneProgram smoothing = new("smoothing", "smoothing");
+    private readonly GpuMesh screen = Shapes.Square();
+    private readonly GpuCache<(int Width, int Height), RenderTarget> pictureTargets = new(size =>
+        RenderTarget.ForColour(size.Width * Oversampling, size.Height * Oversampling)
+    );
+
+    private RenderTarget? unsmoothed;
+    private SceneLoader? watched;
+    private bool isNewScene;
+
+    public void Draw()
+    {
+        ForgetOldScene();
+        EnterWorldState();
+        foreach (var camera in App.World.All<Camera>())
+        {
+            if (camera.Target is { } picture)
+                DrawPicture(camera, picture);
+        }
+
+        if (Camera.Main is { IsRunning: true } main)
+        {
+            DrawWindow(main);
+        }
+        else
+        {
+            RenderTarget.Select(null);
+            RenderTarget.Clear(Colour.Black);
+        }
+        isNewScene = false;
+        LeaveWorldState();
+    }
+
+    public void Dispose()
+    {
+        views.Dispose();
+        smoothing.Dispose();
+        screen.Dispose();
+        pictureTargets.Dispose();
+        unsmoothed?.Dispose();
+    }
+
+    private static void EnterWorldState()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+
+        // In a left-handed world, a triangle that faces the eye runs clockwise.
+        Gl.SetFrontFace(clockwise: true);
+    }
+
+    private static void LeaveWorldState()
+    {
+        Gl.SetFrontFace(clockwise: false);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    /// <summary>Edges that were averaged with a clear background come out darkened by their own alpha.</summary>
+    private static void StraightenAlpha(Span<byte> pixels)
+    {
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var alpha = pixels[i + 3];
+            if (alpha is 0 or byte.MaxValue)
+                continue;
+
+            foreach (ref var channel in pixels.Slice(i, 3))
+                channel = (byte)Math.Min(byte.MaxValue, channel * byte.MaxValue / alpha);
+        }
+    }
+
+    private void ForgetOldScene()
+    {
+        // The window outlives app runs, and each run has its own scenes.
+        if (watched != App.Scenes)
+        {
+            (watched, isNewScene) = (App.Scenes, true);
+            watched.Changed += NoteNewScene;
+        }
+        if (!isNewScene)
+            return;
+
+        views.Clear();
+        pictureTargets.Clear();
+    }
+
+    private void NoteNewScene() => isNewScene = true;
+
+    private void DrawPicture(Camera camera, Picture picture)
+    {
+        var target = pictureTargets[(picture.Width, picture.Height)];
+        views.Draw(camera, target, isRehearsal: false);
+        target.Texture.Mipmapped();
+        Gl.ReadTexture(level: 1, picture.Pixels);
+        StraightenAlpha(picture.Pixels);
+        picture.MarkChanged();
+        camera.Enabled = !camera.IsStill;
+    }
+
+    private void DrawWindow(Camera camera)
+    {
+        if (camera.Node.Get<EdgeSmoothing>() is not { IsRunning: true })
+        {
+            views.Draw(camera, null, isNewScene);
+            return;
+        }
+
+        if (unsmoothed is null || (unsmoothed.Texture.Width, unsmoothed.Texture.Height) != (App.Display.Width, App.Display.Height))
+        {
+            unsmoothed?.Dispose();
+            unsmoothed = RenderTarget.ForColour(App.Display.Width, App.Display.Height);
+        }
+        views.Draw(camera, unsmoothed, isNewScene);
+
+        RenderTarget.Select(null);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        unsmoothed.Texture.Bind(TextureSlot.Material);
+        smoothing.Use().Set("pixel", Vector2.One / App.Display.Size);
+        screen.Draw();
+    }
+}

@@ -1,0 +1,19 @@
+#include "surface.glsl"
+#include "stone.glsl"
+
+in vec3 position;
+in vec3 normal;
+in vec4 colour;
+in vec4 haze;
+in vec3 shadowPoint;
+in float hillSun;
+in float openness;
+out vec4 result;
+
+const float GRAIN_SIZE = 14.0;
+
+void main() {
+    vec3 facing = normalize(normal);
+    vec3 light = lightOn(facing, hillSun * sunThrough(shadowPoint, openness));
+    result = finish(colour.rgb * stoneGrain(position / GRAIN_SIZE, facing) * light, position.y, haze);
+}

@@ -1,0 +1,56 @@
+// The surface alone: reflection, glitter and foam, premultiplied. What lies beneath has already tinted itself.
+#include "frame.glsl"
+#include "heights.glsl"
+
+in vec3 position;
+in vec2 onHeights;
+in vec4 haze;
+in vec3 mirroredSky;
+out vec4 result;
+
+// Red and green are the waves' slope, and blue is the lace of foam.
+uniform sampler2D waves;
+uniform float choppiness;
+
+const float FOAM_DEPTH = 0.9;
+
+vec4 over(vec4 below, vec3 colour, float amount) {
+    return mix(below, vec4(colour, 1.0), amount);
+}
+
+// Bands of foam run up the shallows and die away at the water's edge.
+float foamAt(float depth, float lace) {
+    float shallowness = saturate(1.0 - depth / FOAM_DEPTH);
+    float band = fract(depth / FOAM_DEPTH * 1.4 + time * 0.13 + lace * 0.2);
+    float surge = saturate(band * 9.0) * (1.0 - band) * (1.0 - band);
+    return saturate((shallowness * (0.55 * shallowness + 0.75 * surge) + lace - 0.9) * 3.0) * saturate(shallowness * 4.0);
+}
+
+void main() {
+    vec3 swell = texture(waves, position.xz / 83.0 + time * vec2(0.009, 0.005)).rgb;
+    vec3 ripple = texture(waves, position.zx / 19.0 + time * vec2(-0.021, 0.016)).rgb;
+    vec2 slope = (swell.xy + ripple.yx - 1.0) * 0.55 * choppiness;
+    vec3 normal = normalize(vec3(slope.x, 1.0, slope.y));
+    vec3 ray = normalize(position - eye);
+    float facing = dot(ray, normal);
+
+    float grazing = 1.0 - abs(facing);
+    float fresnel = grazing * grazing;
+    fresnel = 0.05 + 0.7 * fresnel * fresnel * grazing;
+
+    float glitter = saturate(dot(ray - 2.0 * facing * normal, toSun) * 40.0 - 39.0);
+    glitter *= glitter;
+    glitter *= glitter;
+
+    float depth = waterLevel - texture(heights, onHeights).r;
+    vec3 daylight = sqrt(ambientSky + sunLight * max(toSun.y, 0.0));
+    vec4 above = vec4(mirroredSky, 1.0) * fresnel;
+    above.rgb += shallowWater * dot(slope, toSun.xz) * 0.3 + sunLight * glitter * glitter * 1.2;
+    above = over(above, daylight * 0.97, foamAt(depth, ripple.b * 0.7 + swell.b * 0.3) * 0.85);
+    above *= saturate(depth * 10.0);
+
+    // From beneath, the sky shows through a window overhead and the rest mirrors the deep.
+    vec4 below = vec4(mix(zenith, mix(shallowWater, daylight, 0.7), smoothstep(0.25, 0.85, facing)), 0.9);
+
+    result = over(mix(above, below, submerged), haze.rgb, haze.a * saturate(depth * 0.5 + submerged));
+}

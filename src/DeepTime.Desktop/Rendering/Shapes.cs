@@ -1,0 +1,43 @@
+using DeepTime.Desktop.Rendering.Device;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Desktop.Rendering;
+
+/// <summary>The renderer's own meshes.</summary>
+internal static class Shapes
+{
+    private const int Spokes = 40;
+
+    /// <summary>A square from -1 to 1 in x and y.</summary>
+    public static GpuMesh Square() => Sheet(2, 2, (x, y) => new(x * 2 - 1, y * 2 - 1, 0));
+
+    /// <summary>A level grid of unit cells that face up, split along the same diagonal as a terrain's.</summary>
+    public static GpuMesh Grid(int cells) => Sheet(cells + 1, cells + 1, (z, x) => new(x, 0, z));
+
+    /// <summary>The unit sphere from just below the horizon up, with its rings closest where the sky changes fastest.</summary>
+    public static GpuMesh Dome()
+    {
+        const int rings = 16;
+        return Sheet(Spokes, rings + 2, OnDome, closed: true);
+
+        static Vector3 OnDome(int spoke, int ring)
+        {
+            var rise = (ring - 1f) / rings;
+            var (sin, cos) = MathF.SinCos(ring == 0 ? -0.03f : rise * (rise * 0.8f + 0.2f) * MathF.PI / 2);
+            return Outward(spoke) * cos + Vectors.Up * sin;
+        }
+    }
+
+    /// <summary>A level disc whose rings widen until they all but reach the horizon.</summary>
+    public static GpuMesh Disc() =>
+        Sheet(Spokes, 30, (spoke, ring) => Outward(spoke) * (MathF.Pow(1.48f, ring) - 1), closed: true);
+
+    private static Vector3 Outward(int spoke) => Vectors.Forward.Rotated(Rotations.Euler(0, 360f * spoke / Spokes, 0));
+
+    private static GpuMesh Sheet(int columns, int rows, Func<int, int, Vector3> positionAt, bool closed = false)
+    {
+        var builder = new MeshBuilder();
+        builder.Sheet(columns, rows, (column, row) => new(positionAt(column, row), Colour.White), closed);
+        return new(builder.Build());
+    }
+}

@@ -1,0 +1,78 @@
+using DeepTime.Desktop.Rendering.Device;
+using DeepTime.Desktop.Shaders;
+using DeepTime.Engine.Terrain;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace DeepTime.Desktop.Rendering;
+
+/// <summary>Draws a landscape's patches, each with the cheapest shader that it can do with.</summary>
+internal sealed class TerrainRenderer : IDisposable
+{
+    // The range of the normal's upward share over which turf gives way to rock.
+    private const float RockBlend = 0.09f;
+
+    private static readonly Features[] AllFeatures = [Features.Near, Features.Near | Features.Steep, Features.None, Features.Steep];
+
+    private readonly GpuMesh wholeGrid = Shapes.Grid(TerrainPatches.FullCells);
+    private readonly GpuMesh quarterGrid = Shapes.Grid(TerrainPatches.FullCells / 2);
+    private readonly GpuCache<Features, SceneProgram> programs = new(features =>
+        new(
+            "terrain",
+            "terrain",
+            $"MELT_START {TerrainPatches.MeltStart}",
+            $"ROCK_BLEND {RockBlend}",
+            features.HasFlag(Features.Near) ? "NEAR" : "FAR",
+            features.HasFlag(Features.Steep) ? "STEEP" : "GENTLE"
+        )
+    );
+
+    [Flags]
+    private enum Features
+    {
+        None = 0,
+        Near = 1,
+        Steep = 2,
+    }
+
+    /// <param name="nearReach">The distance within which ground has fine grain and takes the shadow map.</param>
+    /// <param name="hiddenBelow">The height beneath which water hides the ground.</param>
+    public void Draw(Landscape landscape, in Pass pass, float nearReach, float hiddenBelow)
+    {
+        var patches = landscape.Patches.Pick(pass.View);
+        var rockUpness = MathF.Cos(landscape.View.RockSlope * Angle.ToRadians);
+        Rlgl.EnableBackfaceCulling();
+        foreach (var features in AllFeatures)
+        {
+            var program = programs[features].Use();
+            landscape.Bind(program);
+            program.Set("altitude", landscape.Patches.Altitude);
+            program.Set("grainReach", nearReach);
+            program.Set("rockColour", landscape.View.Rock);
+            program.Set("rockUpness", rockUpness);
+            if (pass.IsRehearsal)
+                Draw(default, program);
+
+            foreach (var patch in patches)
+            {
+                var isNear = Vector3.Distance(patch.Bounds.ClosestPoint(pass.View.Eye), pass.View.Eye) < nearReach;
+                var isSteep = 1 - patch.Steepness < rockUpness + RockBlend;
+                var needs = (isNear ? Features.Near : 0) | (isSteep ? Features.Steep : 0);
+                if (needs == features && patch.Bounds.Max.Y > hiddenBelow)
+                    Draw(patch, program);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        wholeGrid.Dispose();
+        quarterGrid.Dispose();
+        programs.Dispose();
+    }
+
+    private void Draw(in Patch patch, ShaderProgram program)
+    {
+        program.Set("square", new Vector4(patch.X, patch.Z, patch.Step, patch.Reach));
+        (patch.Cells == TerrainPatches.FullCells ? wholeGrid : quarterGrid).Draw();
+    }
+}
