@@ -3,6 +3,7 @@ using DeepTime.Desktop.Audio;
 using DeepTime.Desktop.Hosting;
 using DeepTime.Desktop.Input;
 using DeepTime.Desktop.Interface;
+using DeepTime.Desktop.Rendering;
 using DeepTime.Engine.Rendering;
 using Raylib_cs;
 
@@ -15,6 +16,7 @@ public sealed class GameWindow : IDisposable
     public const int DefaultHeight = 720;
 
     private readonly NativeWindow native;
+    private readonly SceneRenderer sceneRenderer;
     private readonly InterfaceRenderer interfaceRenderer = new();
     private readonly Action draw;
 
@@ -22,6 +24,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight)
     {
         native = new("DeepTime", width, height);
+        sceneRenderer = new();
         draw = Draw;
     }
 
@@ -79,6 +82,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        sceneRenderer.Dispose();
         interfaceRenderer.Dispose();
         native.Dispose();
     }
@@ -92,7 +96,7 @@ public sealed class GameWindow : IDisposable
     private void Draw()
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        sceneRenderer.Draw();
         interfaceRenderer.Draw();
     }
 }

@@ -16,7 +16,8 @@ internal struct FrameUniforms
     private const float NoWaterLevel = -1e6f;
 
     // The camera's depth runs over 0..1 and the device's over -1..1.
-    private static readonly Matrix4x4 ToDeviceDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToDeviceDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private Matrix4x4 viewProjection;
     private Matrix4x4 shadowProjection;
@@ -41,13 +42,18 @@ internal struct FrameUniforms
         var skyLight = Squared(air.AmbientSky) * AmbientGain;
 
         shadowProjection = shadows.ToMap;
-        grade = camera.Node.Get<ColourCorrection>() is { IsRunning: true } grading ? grading.Matrix : Matrix4x4.Identity;
+        grade = camera.Node.Get<ColourCorrection>() is { IsRunning: true } grading
+            ? grading.Matrix
+            : Matrix4x4.Identity;
         eyeAndTime = new(camera.Node.Position, App.Clock.Now % TimePeriodSeconds);
         aheadAndSubjectDistance = new(camera.Node.Forward, camera.SubjectDistance);
         toSunAndWind = new(air.ToSun, air.Wind);
         sunLightAndShadowTexel = new(sunLight, 1f / quality.ShadowSize);
         ambientSkyAndShadowBias = new(skyLight, shadows.TexelSize * 1.5f);
-        ambientGroundAndSceneryInShadowMap = new(Squared(air.AmbientGround) * AmbientGain, quality.SceneryCastsShadows ? 1 : 0);
+        ambientGroundAndSceneryInShadowMap = new(
+            Squared(air.AmbientGround) * AmbientGain,
+            quality.SceneryCastsShadows ? 1 : 0
+        );
         zenithAndFogDensity = new(Graded(air.Zenith.Rgb), air.HasFog ? air.FogDensity : 0);
         horizonAndFar = new(Graded(air.Horizon.Rgb), camera.Far);
         cloudColourAndCover = new(Graded(air.CloudColour.Rgb), air.CloudCover);
@@ -89,7 +95,10 @@ internal struct FrameUniforms
         // Beneath the surface the water stands in for the sky: bright overhead, and darker the deeper the eye is.
         var gloom = depth / (depth + water.Clarity * 3);
         zenithAndFogDensity = new(shallow, water.UnderwaterFogDensity);
-        horizonAndFar = new(Vector3.Lerp(shallow, deep, 0.5f + 0.5f * gloom), MathF.Min(horizonAndFar.W, 4 / water.UnderwaterFogDensity));
+        horizonAndFar = new(
+            Vector3.Lerp(shallow, deep, 0.5f + 0.5f * gloom),
+            MathF.Min(horizonAndFar.W, 4 / water.UnderwaterFogDensity)
+        );
         sunLightAndShadowTexel *= new Vector4(Vector3.Lerp(Vector3.One, water.Shallow.Rgb, 0.6f + 0.4f * gloom), 1);
         sunColourAndSubmerged.W = 1;
     }

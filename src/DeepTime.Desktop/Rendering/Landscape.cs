@@ -21,7 +21,9 @@ internal sealed class Landscape : IDisposable
     public Landscape(GroundView view)
     {
         View = view;
-        ground = view.Node.Get<Ground>() ?? throw new InvalidOperationException($"\"{view.Node.Name}\" has no ground to show.");
+        ground =
+            view.Node.Get<Ground>()
+            ?? throw new InvalidOperationException($"\"{view.Node.Name}\" has no ground to show.");
         var (data, corner) = (ground.Data, ground.Node.Position);
         var scatters = App.World.All<Scatter>().ToList();
         (Light, spareLight) = (new(data, corner, scatters), new(data, corner, scatters));
@@ -33,7 +35,10 @@ internal sealed class Landscape : IDisposable
         lightMap = GpuTexture.Of(Light.Map);
 
         var side = data.Resolution;
-        heights = GpuTexture.OfFloats([.. Enumerable.Range(0, side * side).Select(i => corner.Y + data.Sample(i % side, i / side))], side);
+        heights = GpuTexture.OfFloats(
+            [.. Enumerable.Range(0, side * side).Select(i => corner.Y + data.Sample(i % side, i / side))],
+            side
+        );
     }
 
     public GroundView View { get; }

@@ -27,7 +27,9 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
             var level = pass.View.LevelFor(bounds, view.Levels.Count) + (pass.IsShadow ? 1 : 0);
             var mesh = view.Levels[Math.Min(level, view.Levels.Count - 1)];
             SendPose(view);
-            assets.Use(view.Material, mesh, isInstanced: false, pass.IsShadow).Set("sunPastHills", pass.Light?.SunAt(bounds.Centre) ?? 1);
+            assets
+                .Use(view.Material, mesh, isInstanced: false, pass.IsShadow)
+                .Set("sunPastHills", pass.Light?.SunAt(bounds.Centre) ?? 1);
             assets.Meshes[mesh].Draw();
         }
     }

@@ -124,7 +124,10 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
-        if (unsmoothed is null || (unsmoothed.Texture.Width, unsmoothed.Texture.Height) != (App.Display.Width, App.Display.Height))
+        if (
+            unsmoothed is null
+            || (unsmoothed.Texture.Width, unsmoothed.Texture.Height) != (App.Display.Width, App.Display.Height)
+        )
         {
             unsmoothed?.Dispose();
             unsmoothed = RenderTarget.ForColour(App.Display.Width, App.Display.Height);

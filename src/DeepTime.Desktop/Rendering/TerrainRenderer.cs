@@ -11,7 +11,13 @@ internal sealed class TerrainRenderer : IDisposable
     // The range of the normal's upward share over which turf gives way to rock.
     private const float RockBlend = 0.09f;
 
-    private static readonly Features[] AllFeatures = [Features.Near, Features.Near | Features.Steep, Features.None, Features.Steep];
+    private static readonly Features[] AllFeatures =
+    [
+        Features.Near,
+        Features.Near | Features.Steep,
+        Features.None,
+        Features.Steep,
+    ];
 
     private readonly GpuMesh wholeGrid = Shapes.Grid(TerrainPatches.FullCells);
     private readonly GpuMesh quarterGrid = Shapes.Grid(TerrainPatches.FullCells / 2);
@@ -70,7 +76,7 @@ internal sealed class TerrainRenderer : IDisposable
         programs.Dispose();
     }
 
-    private void Draw(in Patch patch, ShaderProgram program)
+    private void Draw(in TerrainPatch patch, ShaderProgram program)
     {
         program.Set("square", new Vector4(patch.X, patch.Z, patch.Step, patch.Reach));
         (patch.Cells == TerrainPatches.FullCells ? wholeGrid : quarterGrid).Draw();

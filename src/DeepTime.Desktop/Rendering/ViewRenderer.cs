@@ -44,7 +44,12 @@ internal sealed class ViewRenderer : IDisposable
         meshes.Draw(pass);
         scatters.DrawMeshes(pass);
         if (landscape is not null)
-            DrawGround(landscape, pass, shadows.Reach, water is null || frame.IsSubmerged ? float.MinValue : water.Level - water.Clarity);
+            DrawGround(
+                landscape,
+                pass,
+                shadows.Reach,
+                water is null || frame.IsSubmerged ? float.MinValue : water.Level - water.Clarity
+            );
         scatters.DrawImpostors(pass);
         if (camera.Background is null)
             horizon.DrawSky();
@@ -63,7 +68,10 @@ internal sealed class ViewRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[assets, meshes, scatters, terrain, horizon, patterns, frameBuffer, landscapes, shadowMaps])
+        foreach (
+            var part in (IDisposable[])
+                [assets, meshes, scatters, terrain, horizon, patterns, frameBuffer, landscapes, shadowMaps]
+        )
             part.Dispose();
     }
 

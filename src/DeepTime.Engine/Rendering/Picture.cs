@@ -37,7 +37,10 @@ public sealed class Picture(int width, int height)
 
     /// <summary>The pixel at a position in 0..1; beyond an edge, the edge's.</summary>
     public Colour Sample(Vector2 position) =>
-        this[Math.Clamp((int)(position.X * width), 0, width - 1), Math.Clamp((int)(position.Y * height), 0, height - 1)];
+        this[
+            Math.Clamp((int)(position.X * width), 0, width - 1),
+            Math.Clamp((int)(position.Y * height), 0, height - 1)
+        ];
 
     /// <summary>Computes every pixel, on all cores, from the position of its centre in 0..1.</summary>
     public static Picture Generate(int width, int height, Func<Vector2, Colour> shade, bool repeats = false)

@@ -32,5 +32,6 @@ public readonly struct ShadowBox
     public Matrix4x4 Projection { get; }
 
     /// <summary>Takes a point to the map's coordinates and depth, all in 0..1.</summary>
-    public Matrix4x4 ToMap => Projection * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+    public Matrix4x4 ToMap =>
+        Projection * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 }

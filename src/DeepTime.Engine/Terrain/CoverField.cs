@@ -75,7 +75,8 @@ public sealed class CoverField
             if (PlantIn(x, z, light) is not { } plant)
                 continue;
 
-            cell.Bounds = cell.Plants.Count == 0 ? new(plant.Position, plant.Position) : cell.Bounds.Including(plant.Position);
+            cell.Bounds =
+                cell.Plants.Count == 0 ? new(plant.Position, plant.Position) : cell.Bounds.Including(plant.Position);
             var rank = Roll(x, z, Trait.Reach);
             cell.Plants.Add((plant, float.Lerp(ShortestReach, 1, rank * rank)));
         }

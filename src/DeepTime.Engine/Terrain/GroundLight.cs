@@ -114,7 +114,10 @@ public sealed class GroundLight(TerrainData terrain, Vector3 corner, IReadOnlyLi
         for (var y = Math.Max(0, (int)(centre.Y - reach)); y <= Math.Min(map.Height - 1, centre.Y + reach); y++)
         {
             for (var x = Math.Max(0, (int)(centre.X - reach)); x <= Math.Min(map.Width - 1, centre.X + reach); x++)
-                yield return (y * map.Width + x, MathF.Max(0, 1 - Vector2.DistanceSquared(new(x, y), centre) / (reach * reach)));
+                yield return (
+                    y * map.Width + x,
+                    MathF.Max(0, 1 - Vector2.DistanceSquared(new(x, y), centre) / (reach * reach))
+                );
         }
     }
 }

@@ -8,7 +8,15 @@ namespace DeepTime.Engine.Terrain;
 /// <param name="Step">The number of height samples that a grid cell spans.</param>
 /// <param name="Reach">By this distance its grid has melted into the next coarser one, so that the two meet exactly.</param>
 /// <param name="Steepness">One minus the least upward share of any normal in it.</param>
-public readonly record struct Patch(int X, int Z, int Cells, int Step, float Reach, Bounds Bounds, float Steepness);
+public readonly record struct TerrainPatch(
+    int X,
+    int Z,
+    int Cells,
+    int Step,
+    float Reach,
+    Bounds Bounds,
+    float Steepness
+);
 
 /// <summary>Covers what a viewpoint sees of a terrain with patches that grow coarser with distance.</summary>
 public sealed class TerrainPatches
@@ -25,7 +33,7 @@ public sealed class TerrainPatches
     private readonly TerrainData terrain;
     private readonly Vector3 corner;
     private readonly Quad root;
-    private readonly List<Patch> picked = new(512);
+    private readonly List<TerrainPatch> picked = new(512);
     private Viewpoint view;
 
     /// <param name="corner">Where the terrain's origin is in the world.</param>
@@ -38,7 +46,7 @@ public sealed class TerrainPatches
     /// <summary>The eye's height over the ground at the last pick. Distances are measured as if all ground lay that far below.</summary>
     public float Altitude { get; private set; }
 
-    public List<Patch> Pick(in Viewpoint viewpoint)
+    public List<TerrainPatch> Pick(in Viewpoint viewpoint)
     {
         view = viewpoint;
         var local = view.Eye - corner;
@@ -85,7 +93,13 @@ public sealed class TerrainPatches
             return SurveyLeaf(x, z);
 
         var half = span / 2;
-        Quad[] parts = [Survey(x, z, half), Survey(x + half, z, half), Survey(x, z + half, half), Survey(x + half, z + half, half)];
+        Quad[] parts =
+        [
+            Survey(x, z, half),
+            Survey(x + half, z, half),
+            Survey(x, z + half, half),
+            Survey(x + half, z + half, half),
+        ];
         var bounds = Bounds.Around([.. parts.SelectMany(part => new[] { part.Bounds.Min, part.Bounds.Max })]);
         return new(x, z, span, bounds, parts.Max(part => part.Steepness), parts);
     }

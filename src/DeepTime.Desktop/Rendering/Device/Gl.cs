@@ -42,7 +42,13 @@ internal static unsafe class Gl
     public static void ReadTexture(int level, Span<byte> pixels)
     {
         fixed (byte* data = pixels)
-            ((delegate* unmanaged<int, int, int, int, void*, void>)GetTexImage)(Texture2D, level, Rgba, UnsignedByte, data);
+            ((delegate* unmanaged<int, int, int, int, void*, void>)GetTexImage)(
+                Texture2D,
+                level,
+                Rgba,
+                UnsignedByte,
+                data
+            );
     }
 
     /// <summary>Gives a buffer new storage, so that draws still reading the old need not be waited for.</summary>
@@ -51,7 +57,12 @@ internal static unsafe class Gl
     {
         ((delegate* unmanaged<int, uint, void>)BindBuffer)(target, buffer);
         fixed (T* data = items)
-            ((delegate* unmanaged<int, nint, void*, int, void>)BufferData)(target, items.Length * sizeof(T), data, StreamDraw);
+            ((delegate* unmanaged<int, nint, void*, int, void>)BufferData)(
+                target,
+                items.Length * sizeof(T),
+                data,
+                StreamDraw
+            );
     }
 
     public static void BindUniformBuffer(uint slot, uint buffer) =>

@@ -34,7 +34,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             buffers.Add(Rlgl.LoadVertexBufferElement(indices, indexCount * sizeof(ushort), false));
         Rlgl.DisableVertexArray();
 
-        T[] OrDefault<T>(T[] values, T fallback) => values.Length > 0 ? values : [.. Enumerable.Repeat(fallback, count)];
+        T[] OrDefault<T>(T[] values, T fallback) =>
+            values.Length > 0 ? values : [.. Enumerable.Repeat(fallback, count)];
     }
 
     public void Draw()
@@ -69,7 +70,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void AttachInstances()
     {
         instances.Fill<Instance>([default]);
-        for (var (attribute, offset) = (FirstInstanceAttribute, 0); offset < sizeof(Instance); offset += sizeof(Vector4))
+        for (
+            var (attribute, offset) = (FirstInstanceAttribute, 0);
+            offset < sizeof(Instance);
+            offset += sizeof(Vector4)
+        )
         {
             var floats = Math.Min(4, (sizeof(Instance) - offset) / sizeof(float));
             Rlgl.SetVertexAttribute(attribute, floats, Gl.Float, false, sizeof(Instance), offset);

@@ -37,7 +37,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Of(Picture picture) =>
         Load<byte>(picture.Pixels, picture.Width, picture.Height, Rgba, picture.Repeats);
 
-    public static GpuTexture OfFloats(float[] values, int side) => Load<float>(values, side, side, PixelFormat.UncompressedR32);
+    public static GpuTexture OfFloats(float[] values, int side) =>
+        Load<float>(values, side, side, PixelFormat.UncompressedR32);
 
     /// <summary>A depth texture that answers how much of a point is lit.</summary>
     public static GpuTexture ForShadows(int side)
@@ -74,7 +75,13 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 
-    private static GpuTexture Load<T>(ReadOnlySpan<T> texels, int width, int height, PixelFormat format, bool repeats = false)
+    private static GpuTexture Load<T>(
+        ReadOnlySpan<T> texels,
+        int width,
+        int height,
+        PixelFormat format,
+        bool repeats = false
+    )
         where T : unmanaged
     {
         Rlgl.ActiveTextureSlot((int)TextureSlot.Scratch);

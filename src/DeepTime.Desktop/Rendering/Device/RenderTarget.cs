@@ -19,7 +19,13 @@ internal sealed class RenderTarget : IDisposable
     {
         var target = new RenderTarget(GpuTexture.Blank(width, height), FramebufferAttachType.ColorChannel0);
         var depth = Rlgl.LoadTextureDepth(width, height, true);
-        Rlgl.FramebufferAttach(target.framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        Rlgl.FramebufferAttach(
+            target.framebuffer,
+            depth,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Renderbuffer,
+            0
+        );
         return target;
     }
 
@@ -29,12 +35,19 @@ internal sealed class RenderTarget : IDisposable
     public static void Select(RenderTarget? target)
     {
         Rlgl.EnableFramebuffer(target?.framebuffer ?? 0);
-        Rlgl.Viewport(0, 0, target?.Texture.Width ?? Raylib.GetRenderWidth(), target?.Texture.Height ?? Raylib.GetRenderHeight());
+        Rlgl.Viewport(
+            0,
+            0,
+            target?.Texture.Width ?? Raylib.GetRenderWidth(),
+            target?.Texture.Height ?? Raylib.GetRenderHeight()
+        );
     }
 
     /// <summary>Clears the colour and depth of whatever is selected.</summary>
     public static void Clear(Colour colour) =>
-        Raylib.ClearBackground(Raylib.ColorFromNormalized(Vector4.Clamp(colour.Rgba + new Vector4(0.5f / 255), Vector4.Zero, Vector4.One)));
+        Raylib.ClearBackground(
+            Raylib.ColorFromNormalized(Vector4.Clamp(colour.Rgba + new Vector4(0.5f / 255), Vector4.Zero, Vector4.One))
+        );
 
     public void Dispose()
     {

@@ -26,7 +26,14 @@ internal sealed class SceneProgram : IDisposable
         foreach (var (name, type) in Gl.UniformsOf(id))
         {
             if (name.StartsWith('_'))
-                (type switch { Gl.FloatVector4 => colours, Gl.Float => floats, _ => textures }).Add(name);
+                (
+                    type switch
+                    {
+                        Gl.FloatVector4 => colours,
+                        Gl.Float => floats,
+                        _ => textures,
+                    }
+                ).Add(name);
             else if (Enum.TryParse<TextureSlot>(name, ignoreCase: true, out var slot))
                 Uniforms.Set(name, (int)slot);
         }

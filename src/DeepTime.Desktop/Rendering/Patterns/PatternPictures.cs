@@ -7,7 +7,12 @@ namespace DeepTime.Desktop.Rendering.Patterns;
 internal static class PatternPictures
 {
     public static Picture Grain() =>
-        Picture.Generate(512, 512, at => new(Turf(at), Sand(at), Stone(at), 0.5f + Fractal(at, 5, 5, 40, 0.62f) * 0.6f), repeats: true);
+        Picture.Generate(
+            512,
+            512,
+            at => new(Turf(at), Sand(at), Stone(at), 0.5f + Fractal(at, 5, 5, 40, 0.62f) * 0.6f),
+            repeats: true
+        );
 
     public static Picture Clouds() => Picture.Generate(512, 512, Cloud, repeats: true);
 
@@ -39,10 +44,16 @@ internal static class PatternPictures
     {
         var bent = Warped(at, 9, 0.012f, 20);
         var beds = Smooth(bent, 2, 26, 22);
-        return 0.51f + Blocks(Cells(bent, 6, 10, 23)) + Blocks(Cells(bent, 19, 30, 24)) * 0.55f + beds * 0.06f + Fractal(at, 24, 4, 25, 0.75f) * 0.1f;
+        return 0.51f
+            + Blocks(Cells(bent, 6, 10, 23))
+            + Blocks(Cells(bent, 19, 30, 24)) * 0.55f
+            + beds * 0.06f
+            + Fractal(at, 24, 4, 25, 0.75f) * 0.1f;
 
         static float Blocks(Cell block) =>
-            (block.Tone - 0.5f) * 0.1f + block.Offset.Y * 0.085f - (1 - Scalar.SmoothStep(0, 0.09f, block.Edge)) * 0.12f * block.Tone;
+            (block.Tone - 0.5f) * 0.1f
+            + block.Offset.Y * 0.085f
+            - (1 - Scalar.SmoothStep(0, 0.09f, block.Edge)) * 0.12f * block.Tone;
     }
 
     private static Colour Cloud(Vector2 at)
@@ -58,10 +69,12 @@ internal static class PatternPictures
     {
         const float step = 1 / 256f;
         var height = Height(at);
-        var slope = new Vector2(Height(at + new Vector2(step, 0)) - height, Height(at + new Vector2(0, step)) - height) * 2.4f;
+        var slope =
+            new Vector2(Height(at + new Vector2(step, 0)) - height, Height(at + new Vector2(0, step)) - height) * 2.4f;
         var lace = 1 - Scalar.SmoothStep(0, 0.6f, Cells(Warped(at, 14, 0.02f, 63), 22, 22, 65).Edge);
         return new(0.5f + slope.X, 0.5f + slope.Y, 0.3f + lace * 0.35f + Fractal(at, 6, 3, 66) * 0.45f);
 
-        static float Height(Vector2 point) => Smooth(point, 9, 6, 60) + Smooth(point, 14, 19, 61) * 0.4f + Smooth(point, 37, 31, 62) * 0.14f;
+        static float Height(Vector2 point) =>
+            Smooth(point, 9, 6, 60) + Smooth(point, 14, 19, 61) * 0.4f + Smooth(point, 37, 31, 62) * 0.14f;
     }
 }

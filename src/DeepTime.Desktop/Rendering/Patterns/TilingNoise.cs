@@ -10,7 +10,12 @@ internal static class TilingNoise
         var (x, y) = ((int)MathF.Floor(grid.X), (int)MathF.Floor(grid.Y));
         var within = grid - new Vector2(x, y);
         var fade = within * within * (new Vector2(3) - 2 * within);
-        return 2.2f * float.Lerp(float.Lerp(Slope(0, 0), Slope(1, 0), fade.X), float.Lerp(Slope(0, 1), Slope(1, 1), fade.X), fade.Y);
+        return 2.2f
+            * float.Lerp(
+                float.Lerp(Slope(0, 0), Slope(1, 0), fade.X),
+                float.Lerp(Slope(0, 1), Slope(1, 1), fade.X),
+                fade.Y
+            );
 
         float Slope(int i, int j) =>
             Vector2.Dot(Jitter(x + i, y + j, across, up, seed) * 2 - Vector2.One, within - new Vector2(i, j));
