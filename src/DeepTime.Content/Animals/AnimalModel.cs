@@ -25,32 +25,14 @@ public static class AnimalModel
     {
         var (body, skeleton) = (design.Body, design.Skeleton);
         var layer = role == AnimalRole.Player ? Layers.Player : Layers.Default;
-        var model = new Node(body.Name);
-        var bones = AddBones(model, skeleton);
-        model.Add(
-            new SkinnedView(material ?? HideMaterial.Create(body), BodyMesh.Levels(body))
-            {
-                Bones = bones,
-                InverseRestPoses = [.. skeleton.Bones.Select(bone => bone.InverseRestPose)],
-            }
-        );
+        var skin = BodyModel.Build(body, skeleton, material ?? HideMaterial.Create(body));
+        Node[] bones = [.. skin.Bones];
 
         // Colliders come after all the bones, because the game finds bones by their place among the children.
         foreach (var shape in ColliderShape.Of(body, skeleton))
             bones[shape.Bone.Index].AddChild(new Node(shape.Name, ColliderOf(shape)) { Layer = layer });
 
-        return new Node(body.Name, new Animator(design.Graph(role), bones)) { Layer = layer }.With(model);
-    }
-
-    private static Node[] AddBones(Node model, Skeleton skeleton)
-    {
-        var nodes = new Node[skeleton.Bones.Count];
-        foreach (var bone in skeleton.Bones)
-        {
-            var node = nodes[bone.Index] = (bone.Parent < 0 ? model : nodes[bone.Parent]).AddChild(new(bone.Name));
-            (node.Position, node.Rotation) = (bone.Position, bone.Rotation);
-        }
-        return nodes;
+        return new Node(body.Name, new Animator(design.Graph(role), bones)) { Layer = layer }.With(skin.Node);
     }
 
     private static CapsuleCollider ColliderOf(ColliderShape shape)

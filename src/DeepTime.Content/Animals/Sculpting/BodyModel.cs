@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Sculpting;
 
 public static class BodyModel
 {
-    /// <summary>A body at rest: a node named after the species that carries the skin, whose first child is the hip bone.</summary>
+    /// <summary>The skin of a body at rest, on a node that is named after it and whose first child is the hip bone.</summary>
     public static SkinnedView Build(BodyPlan plan, Skeleton skeleton, Material material)
     {
         var model = new Node(plan.Name);
