@@ -1,0 +1,74 @@
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Game.Core;
+
+// The hide, and how health shows on it and elsewhere.
+public abstract partial class Creature
+{
+    private Material[] _cachedRendMaterials = [];
+
+    public enum Skin
+    {
+        SkinA,
+        SkinB,
+        SkinC,
+    }
+
+    /// <summary>Raised with health and its maximum whenever a follower's health display is refreshed.</summary>
+    public event Action<float, float>? OnReceivedDamage;
+
+    /// <summary>The health that the displays last showed.</summary>
+    public float beforeHealth { get; set; } = 100;
+
+    /// <summary>The hide patterns that a wild animal can wear.</summary>
+    public IReadOnlyList<Picture> skin { get; set; } = [];
+
+    public Skin bodyTexture { get; private set; }
+
+    public void SetMaterials(int bodyindex)
+    {
+        if (IsPlayer)
+            return;
+
+        bodyTexture = (Skin)bodyindex;
+        if (bodyindex >= skin.Count)
+            return;
+        foreach (var view in rend)
+            view.OwnMaterial.Textures[MaterialKeys.MainTexture] = skin[bodyindex];
+    }
+
+    /// <summary>Gives the animal materials of its own, so that its wounds show on no other.</summary>
+    public void CachRendMaterials()
+    {
+        _cachedRendMaterials = Array.ConvertAll(rend, view => view.OwnMaterial);
+        SetBlood();
+    }
+
+    /// <summary>Shows the animal's health wherever it is shown.</summary>
+    public void SetBlood()
+    {
+        SetDamageEffect((MaxHealth - Health) / MaxHealth);
+        if (IsPlayer)
+            Player.Instance?.ShowHealth();
+        else if (IsFollower)
+            OnReceivedDamage?.Invoke(Health, MaxHealth);
+    }
+
+    private void SetDamageEffect(float percent)
+    {
+        foreach (var material in _cachedRendMaterials)
+        {
+            material.Floats[MaterialKeys.WoundSpread] = percent;
+            material.Floats[MaterialKeys.WoundStrength] = percent;
+        }
+    }
+
+    private void RefreshHealthDisplay()
+    {
+        if (Health == beforeHealth)
+            return;
+
+        beforeHealth = Health;
+        SetBlood();
+    }
+}

@@ -1,0 +1,87 @@
+using DeepTime.Engine.Animation;
+using DeepTime.Engine.Physics;
+
+namespace DeepTime.Game.Core;
+
+// Whether the animal takes part in this step, and where its animation stands.
+public abstract partial class Creature
+{
+    private const float CullDistance = 100;
+
+    protected FrameCounter frames;
+
+    public bool IsAlwaysVisible { get; set; }
+    public bool IsVisible { get; private set; }
+
+    /// <summary>Whether it lives through this step. An animal out of sight and far away does not.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool isFrozen { get; private set; }
+
+    /// <summary>The animator state that counts: the next one as soon as a transition has begun.</summary>
+    public StateInfo OnAnm { get; private set; }
+
+    private float CameraDistance => Vector3.Distance(main.Node.Position, Node.Position);
+
+    public void StatusUpdate()
+    {
+        IsVisible = !main.IsPause && (IsPlayer || IsAlwaysVisible || IsOnScreen());
+        if (FrozenJudge())
+            return;
+
+        if (main.RealtimeGame || IsVisible)
+            SetActive(true);
+        else if (IsActive && (main.IsPause || CameraDistance > CullDistance))
+            Deactivate();
+
+        if (!IsActive)
+            return;
+
+        anm.Speed = AnimSpeed;
+        OnAnm = anm.Next ?? anm.Current;
+        frames.Advance(anm, OnAnm);
+        UpdateHelath();
+        RefreshHealthDisplay();
+    }
+
+    public void Frozen(bool frozen)
+    {
+        IsActive = !frozen;
+        isFrozen = frozen;
+        UseAI = !frozen && !IsPlayer;
+        body.Locks = frozen ? AxisLocks.All : AxisLocks.RotationX | AxisLocks.RotationZ;
+    }
+
+    /// <summary>Does the little that goes on in a frozen animal, and says whether it stays frozen.</summary>
+    private bool FrozenJudge()
+    {
+        if (!isFrozen)
+            return false;
+
+        RefreshHealthDisplay();
+        if (lastHit != 0)
+            lastHit--;
+        if (Health <= 0)
+            Frozen(false);
+        return isFrozen;
+    }
+
+    private bool IsOnScreen()
+    {
+        foreach (var view in rend)
+        {
+            if (view.IsVisible)
+                return true;
+        }
+        return false;
+    }
+
+    private void SetActive(bool active) => (IsActive, anm.IsCulled) = (active, !active);
+
+    private void Deactivate()
+    {
+        SetActive(false);
+        if (!main.IsPause && behavior == Behaviour.Dead)
+            RemovePlayer();
+    }
+}

@@ -1,0 +1,170 @@
+using DeepTime.Game.Screens;
+using DeepTime.Game.Services;
+
+namespace DeepTime.Game.Core;
+
+/// <summary>What belongs to the player rather than to the animal: level, experience, mana and bonuses.</summary>
+public sealed class Player : Component
+{
+    public const int MaxLevel = 50;
+    public const float MaxMana = 100;
+
+    private const float BaseHealth = 100;
+
+    /// <summary>The experience needed to leave each level, from level 1.</summary>
+    private static readonly int[] PlayerLevelExp =
+    [
+        5, 20, 40, 100, 200, 400, 600, 800, 900,
+        .. Enumerable.Range(10, MaxLevel - 9).Select(level => level * 100),
+    ];
+
+    private bool isFirstInit = true;
+
+    public static Player? Instance => Sole<Player>.Instance;
+
+    public Creature PlayerCreature { get; private set; } = null!;
+
+    /// <summary>The push of a fully held stick.</summary>
+    public float MoveSpeed { get; init; } = 20;
+
+    /// <summary>The mana regained each second.</summary>
+    public int recoveryPerTick { get; init; } = 1;
+
+    public int DamageBouns { get; private set; }
+    public int DefenseBonus { get; private set; }
+    public int HealthBonus { get; private set; }
+    public int CooldownBonus { get; private set; }
+    public int SpeedBonus { get; private set; }
+
+    public int CurrentLevel { get; private set; } = 1;
+    public float CurrentExp { get; private set; }
+    public float CurrentMana { get; private set; } = MaxMana;
+
+    /// <summary>Spent on skill upgrades.</summary>
+    public float skillExperience { get; private set; }
+
+    /// <summary>The animal's health as it was last shown.</summary>
+    public float Health { get; private set; } = BaseHealth;
+
+    public float Speed => MoveSpeed + SpeedBonus;
+
+    /// <summary>What the player's level adds to a hit.</summary>
+    public float PlayerAttack => GetBaseAttack();
+
+    private int ExpToLeaveLevel => PlayerLevelExp[CurrentLevel - 1];
+
+    public float GetBaseAttack() => (10 + 2 * CurrentLevel) / 10f;
+
+    public void AddBlood(float usage) => PlayerCreature.ChangeHealth(usage);
+
+    public void AddMana(float value)
+    {
+        CurrentMana = MathF.Min(CurrentMana + value, MaxMana);
+        Show(HudValue.Mana, CurrentMana, MaxMana);
+    }
+
+    public void AddSkillExp(float value)
+    {
+        skillExperience += value;
+        App.Store.SetFloat(SavedKeys.SkillExperience, skillExperience);
+    }
+
+    public void AddLevelExp(float value)
+    {
+        if (CurrentLevel >= MaxLevel)
+            return;
+
+        CurrentExp += value;
+        while (CurrentExp >= ExpToLeaveLevel)
+        {
+            CurrentExp -= ExpToLeaveLevel;
+            AddLevel();
+        }
+        App.Store.SetFloat(SavedKeys.LevelExperience, CurrentExp);
+        Show(HudValue.LevelExp, CurrentExp, ExpToLeaveLevel);
+    }
+
+    /// <summary>Applies the bonuses. The first call also gives the animal its saved health, or full health in a new run.</summary>
+    public void RefreshEquip()
+    {
+        PlayerCreature.MaxHealth = BaseHealth + HealthBonus;
+        if (!isFirstInit)
+            return;
+
+        isFirstInit = false;
+        if (TakeFirstLoad(ref PlayerPrefsKey.IsFirstLoadHealth))
+            PlayerPrefsKey.PlayerHealth = PlayerCreature.MaxHealth;
+        PlayerCreature.Health = PlayerPrefsKey.PlayerHealth;
+    }
+
+    /// <summary>Takes over the animal's health and shows it.</summary>
+    public void ShowHealth()
+    {
+        Health = PlayerCreature.Health;
+        Show(HudValue.Health, Health, PlayerCreature.MaxHealth);
+    }
+
+    protected override void OnWake()
+    {
+        Sole<Player>.Instance = this;
+        PlayerCreature = Node.Require<Creature>();
+        if (App.Scenes.ActiveName == SceneNames.Map && PlayerPrefsKey.HasPlayerPos)
+            Node.Position = PlayerPrefsKey.PlayerPos;
+    }
+
+    protected override void OnStart()
+    {
+        CurrentLevel = Math.Clamp(PlayerPrefsKey.PlayerLevel, 1, MaxLevel);
+        CurrentExp = App.Store.GetFloat(SavedKeys.LevelExperience);
+        skillExperience = App.Store.GetFloat(SavedKeys.SkillExperience);
+        LoadVitals();
+        RefreshEquip();
+        ShowAll();
+        Every(1, 1, Recover);
+    }
+
+    private static bool TakeFirstLoad(ref bool isFirstLoad)
+    {
+        var wasFirst = isFirstLoad;
+        isFirstLoad = false;
+        return wasFirst;
+    }
+
+    private static void Show(string name, float value, float maximum) => UIMainScene.Instance?.UpdateData(name, value, maximum);
+
+    private void LoadVitals()
+    {
+        if (TakeFirstLoad(ref PlayerPrefsKey.IsFirstLoadMana))
+            PlayerPrefsKey.PlayerMana = MaxMana;
+        if (TakeFirstLoad(ref PlayerPrefsKey.IsFirstLoadSurvival))
+            PlayerPrefsKey.PlayerWater = PlayerPrefsKey.PlayerFood = PlayerPrefsKey.PlayerStamina = Creature.FullNeed;
+
+        CurrentMana = PlayerPrefsKey.PlayerMana;
+        PlayerCreature.Water = PlayerPrefsKey.PlayerWater;
+        PlayerCreature.Food = PlayerPrefsKey.PlayerFood;
+        PlayerCreature.Stamina = PlayerPrefsKey.PlayerStamina;
+    }
+
+    private void AddLevel()
+    {
+        PlayerPrefsKey.PlayerLevel = CurrentLevel = Math.Min(CurrentLevel + 1, MaxLevel);
+        PlayerCreature.Health = PlayerCreature.MaxHealth;
+        CurrentMana = MaxMana;
+        ShowAll();
+        AnalyticsManager.Instance?.TrackEventProgression(ProgressionStatus.Complete, "Player", "Level_" + CurrentLevel, "LevelProgress", 0);
+    }
+
+    private void ShowAll()
+    {
+        Show(HudValue.Level, CurrentLevel, MaxLevel);
+        Show(HudValue.LevelExp, CurrentExp, ExpToLeaveLevel);
+        Show(HudValue.Mana, CurrentMana, MaxMana);
+        ShowHealth();
+    }
+
+    private void Recover()
+    {
+        if (Enabled && Health > 0 && CurrentMana < MaxMana)
+            AddMana(recoveryPerTick);
+    }
+}

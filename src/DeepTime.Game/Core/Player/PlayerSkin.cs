@@ -1,0 +1,48 @@
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Game.Core;
+
+/// <summary>Gives an animal of the player's species its saved body colours.</summary>
+public sealed class PlayerSkin : Component
+{
+    /// <summary>Each body colour: the start of its saved key, its material value and its default.</summary>
+    private static readonly (string KeyPrefix, string Property, Func<BodyColorData, Colour> Default)[] Channels =
+    [
+        (PlayerPrefsKey.PlayerSkin_Belly, MaterialKeys.Belly, colours => colours.Belly),
+        (PlayerPrefsKey.PlayerSkin_Body1, MaterialKeys.Body1, colours => colours.Body1),
+        (PlayerPrefsKey.PlayerSkin_Body2, MaterialKeys.Body2, colours => colours.Body2),
+        (PlayerPrefsKey.PlayerSkin_Detail, MaterialKeys.Detail, colours => colours.Detail),
+    ];
+
+    public required SkinDataBase SkinDatas { get; init; }
+
+    /// <summary>The colours used where none is saved.</summary>
+    public BodyColorData? ColorData { get; init; }
+
+    /// <summary>Colours a material from the keys that end with a suffix.</summary>
+    public void SetColor(Material material, string keySuffix)
+    {
+        foreach (var (prefix, property, byDefault) in Channels)
+        {
+            if (App.Store.Has(prefix + keySuffix))
+                material.Colours[property] = PlayerPrefsKey.GetColor(App.Store.GetText(prefix + keySuffix));
+            else if (ColorData is not null)
+                material.Colours[property] = byDefault(ColorData);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        var selectSkin = SkinDatas.Selected;
+        if (selectSkin.CanEditColor)
+            LoadPlayerColor(selectSkin);
+    }
+
+    /// <summary>Colours the skin's shared material, so that every model wearing it matches.</summary>
+    private void LoadPlayerColor(SkinData skin)
+    {
+        SetColor(App.Resources.Require<Material>(skin.SkinMaterialPath), skin.IsDefault ? "" : "_" + skin.SkinSaveName);
+        if (Node.Get<Creature>() is { Enabled: true } creature)
+            creature.CachRendMaterials();
+    }
+}

@@ -1,0 +1,10 @@
+namespace DeepTime.Game.Screens;
+
+/// <summary>The names that <see cref="UIMainScene.UpdateData"/> knows.</summary>
+public static class HudValue
+{
+    public const string Health = "Health";
+    public const string Mana = "Mana";
+    public const string Level = "Level";
+    public const string LevelExp = "LevelExp";
+}

@@ -1,0 +1,22 @@
+namespace DeepTime.Game.Species;
+
+/// <summary>The moments of an animation that make a sound.</summary>
+public enum Cue
+{
+    Step,
+    Hit,
+
+    /// <summary>The body comes to rest, and from then on counts as dead.</summary>
+    Die,
+    Chew,
+    Repose,
+    Growl,
+}
+
+/// <summary>A cue and the frames, from 0 to 15, at which it falls.</summary>
+public sealed record TimedCue(Cue Cue, int[] Frames);
+
+public static class Cues
+{
+    public static TimedCue At(this Cue cue, params int[] frames) => new(cue, frames);
+}

@@ -1,0 +1,33 @@
+using DeepTime.Game.Core;
+
+namespace DeepTime.Game.Species;
+
+/// <summary>What a species plays for a cue.</summary>
+/// <param name="Source">The index of the speaker it comes from.</param>
+/// <param name="Clips">One of these is drawn; a null is silence.</param>
+public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, IReadOnlyList<string?> Clips)
+{
+    /// <summary>Played instead while the animal wades or floats, and under water unless that has its own.</summary>
+    public string? OnWater { get; init; }
+
+    /// <summary>Played instead while the animal is under water.</summary>
+    public string? InWater { get; init; }
+
+    public bool IsSilentInAir { get; init; }
+
+    public void Play(Creature animal)
+    {
+        var speaker = animal.source[Source];
+        speaker.Pitch = Pitch.Draw();
+        speaker.PlayOnce(AnimalSounds.Get(ClipFor(animal)), Volume.Draw());
+    }
+
+    private string? ClipFor(Creature animal) =>
+        animal switch
+        {
+            { IsInWater: true } when InWater is not null => InWater,
+            { IsInWater: true } or { IsOnWater: true } when OnWater is not null => OnWater,
+            { IsOnGround: false } when IsSilentInAir => null,
+            _ => App.Random.Pick(Clips),
+        };
+}

@@ -1,0 +1,113 @@
+using DeepTime.Engine.Input;
+using DeepTime.Game.Core;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Game.Species;
+
+/// <summary>An animal that the player's stick moves and turns, and whose player orbits the camera round it.</summary>
+public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFrameHandler
+{
+    /// <summary>The share of the way to the stick's heading that the body turns in a frame.</summary>
+    private const float SteeringPerFrame = 0.1f;
+
+    private StickClass[] stickByState = [];
+    private TouchOrbit orbit = null!;
+
+    /// <summary>The stick's push in the last step.</summary>
+    protected Vector3 MoveVec { get; set; }
+
+    protected override Look Look => Definition.PlayerLook ?? base.Look;
+
+    protected virtual Vector2 Stick => Controls.Current.Stick;
+
+    private static bool IsCameraRelative => PlayerPrefsKey.MoveControlType != ControlScheme.BodyForward;
+
+    private float CameraYaw => main.Node.Rotation.Yaw();
+
+    public void Frame()
+    {
+        Controls.Current.KeysSteer = !IsCameraRelative;
+        UpdateRotate();
+        orbit.Update();
+    }
+
+    public override void Pace(Vector3 direction, float force) { }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        stickByState = ByState(Definition.Stick.ClassOf);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        orbit = new(App.World.Find<Engine.Packages.OrbitCamera>() ?? throw new InvalidOperationException("A player needs an orbit camera."));
+        PlayerPrefsKey.OnSensitivityChanged += orbit.RefreshCameraValue;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (orbit is not null)
+            PlayerPrefsKey.OnSensitivityChanged -= orbit.RefreshCameraValue;
+    }
+
+    protected override void Behave()
+    {
+        base.Behave();
+        // Backing up, the body keeps facing ahead. Left to the stick's heading, its legs would walk forward and its
+        // spine would curl toward a point behind it.
+        if (!IsCameraRelative && Stick.Y < 0 && IsOnGround && !IsInWater && Intent.Move is Gait.Walk or Gait.Run)
+            (Intent.Move, Intent.Turn) = (Gait.Back, CameraYaw + Angle.Heading(Stick.X, -Stick.Y));
+    }
+
+    protected override void Drive() => MoveFixedUpdate(stickByState[OnAnm.Index]);
+
+    protected virtual void MoveFixedUpdate(StickClass state)
+    {
+        var (stick, drive) = (Stick, Definition.Stick);
+        if (state == StickClass.Held || stick == Vector2.Zero)
+        {
+            body.Velocity = MoveVec = Vectors.Up * body.Velocity.Y;
+            return;
+        }
+
+        var pace = Node.Require<Player>().Speed * (IsOnGround ? 1 : drive.AirFactor);
+        if (IsCameraRelative)
+            MoveVec = Vectors.Forward.Rotated(Rotations.Euler(0, StickYaw(stick), 0)) * pace * drive.HeadingFactor(stick, state);
+        else if (stick.Y != 0)
+            MoveVec = Node.Forward * pace * drive.ForwardFactor(stick.Y, state);
+        body.Accelerate(MoveVec);
+    }
+
+    protected virtual void UpdateRotate()
+    {
+        var stick = IsDead ? Vector2.Zero : Stick;
+        if (IsDead)
+            body.Velocity = Vector3.Zero;
+        else if (main.environmentState == Manager.EnvironmentState.GameScene)
+            UIMainScene.Instance?.SetWaterState(IsOnWater || IsInWater);
+
+        orbit.CanXValue = true;
+        if (stick == Vector2.Zero)
+        {
+            TurnToward(Node.Rotation.Yaw(), 2 * Ang_T);
+        }
+        else if (IsCameraRelative)
+        {
+            TurnToward(StickYaw(stick), SteeringPerFrame);
+        }
+        else
+        {
+            orbit.Steer(stick.X);
+            TurnToward(CameraYaw, SteeringPerFrame);
+        }
+    }
+
+    private float StickYaw(Vector2 stick) => CameraYaw + Angle.Heading(stick.X, stick.Y);
+
+    /// <summary>Pitch and roll follow the ground whatever the yaw.</summary>
+    private void TurnToward(float yaw, float share) =>
+        Node.Rotation = Rotations.Blend(Node.Rotation, Rotations.Euler(normAng.ToEuler() with { Y = yaw }), share);
+}

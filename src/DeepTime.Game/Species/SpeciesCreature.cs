@@ -1,0 +1,120 @@
+using DeepTime.Game.Core;
+
+namespace DeepTime.Game.Species;
+
+/// <summary>Runs a <see cref="SpeciesDef"/>: the physics step and the after-animation step of every species.</summary>
+public abstract class SpeciesCreature(SpeciesDef def) : Creature, IStepHandler, IPoseHandler
+{
+    // Names are resolved once, so that a step does no string work.
+    private StateRow[][] rowsByState = [];
+    private (Node[] Bones, Func<SpeciesCreature, Vector3> Degrees)[] bends = [];
+    private readonly Dictionary<Cue, CueSound> cueSounds = def.Cues.ToDictionary(sound => sound.Cue);
+
+    public SpeciesDef Definition => def;
+
+    /// <summary>The twist that keeps a lifted, turned head level.</summary>
+    public float HeadTwist => -headY * headX / Yaw_Max;
+
+    protected override string StatePrefix => def.Prefix;
+
+    protected virtual Look Look => def.Look;
+
+    protected virtual Node MouthTip => Head.Children[0].Children[0];
+
+    void IStepHandler.Step()
+    {
+        StatusUpdate();
+        if (!IsActive || AnimSpeed == 0)
+        {
+            body.Sleep();
+            return;
+        }
+
+        Stance &= ~def.Cleared;
+        Behave();
+        def.Medium.Carry(this);
+        Drive();
+        FindRow()?.Act(this);
+        RotateBone(def.Feet.Type, Look);
+    }
+
+    void IPoseHandler.AfterAnimation()
+    {
+        if (!IsActive)
+            return;
+
+        HeadPos = MouthTip.Position;
+        foreach (var (bones, degrees) in bends)
+        {
+            var turn = Rotations.Euler(degrees(this));
+            foreach (var bone in bones)
+                bone.Turn(turn);
+        }
+        GetGroundPos(def.Feet.Type, def.Feet.Offset * size);
+    }
+
+    /// <summary>The push or stop of a state's own pace.</summary>
+    public abstract void Pace(Vector3 direction, float force);
+
+    public Vector3 Along(Way way) =>
+        way switch
+        {
+            Way.Forward => Node.Forward,
+            Way.Back => -Node.Forward,
+            Way.Right => Node.Right,
+            _ => -Node.Right,
+        };
+
+    public void PlaySounds(TimedCue[] cues)
+    {
+        foreach (var (cue, cueFrames) in cues)
+        {
+            foreach (var frame in cueFrames)
+                PlaySound(cue, frame);
+        }
+    }
+
+    /// <summary>Sounds a cue once in each pass of the frame counter through a frame, however often it is asked.</summary>
+    public void PlaySound(Cue name, int time)
+    {
+        if (frames.currframe != time || !cueSounds.TryGetValue(name, out var sound) || !frames.TryFire(time))
+            return;
+
+        sound.Play(this);
+        if (name == Cue.Die)
+            IsDead = true;
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Legs = def.Feet.Bind(this);
+        bends = [.. def.Bends.Select(bend => (bend.Find(this), bend.Degrees))];
+        rowsByState = ByState(state => def.Rows.Where(row => row.States.Contains(state)).ToArray());
+    }
+
+    /// <summary>A table indexed like the animator's states, made from their names without the prefix.</summary>
+    protected T[] ByState<T>(Func<string, T> entry) =>
+        [.. anm.Graph.StateNames.Select(name => entry(name[StateName("").Length..]))];
+
+    /// <summary>Moves the body by something other than its state.</summary>
+    protected virtual void Drive() { }
+
+    protected virtual void Behave()
+    {
+        if (Health == 0)
+            (Intent.Attack, Intent.Move, Intent.Idle) = (false, Gait.Rest, AnimalParameters.DeadIdle);
+        else
+            GetUserInputs(def.Idles);
+    }
+
+    private StateRow? FindRow()
+    {
+        foreach (var row in rowsByState[OnAnm.Index])
+        {
+            if (row.Window.Contains(OnAnm.Time))
+                return row;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,35 @@
+using DeepTime.Game.Core;
+
+namespace DeepTime.Game.Species;
+
+/// <summary>The words that species definitions are written in.</summary>
+public static class SpeciesTables
+{
+    public static StateRow On(params string[] states) => new(states);
+
+    /// <summary>A sound from the throat.</summary>
+    public static CueSound Voice(Cue cue, Spread pitch, Spread volume, params string?[] clips) =>
+        new(cue, Creature.VoiceSource, pitch, volume, clips);
+
+    /// <summary>A sound of the body meeting something.</summary>
+    public static CueSound Impact(Cue cue, Spread pitch, Spread volume, string clip, string? splash = null) =>
+        new(cue, Creature.BodySource, pitch, volume, [clip]) { OnWater = splash };
+
+    public static CueSound Footstep(string ground, string splash) =>
+        Impact(Cue.Step, pitch: (0.75f, 1.25f), volume: (0.25f, 0.5f), ground, splash) with
+        {
+            InWater = "Waterflush",
+            IsSilentInAir = true,
+        };
+
+    /// <summary>Numbered names such as "Neck0" to "Neck7", both ends included.</summary>
+    public static string[] Numbered(string stem, int first, int last) =>
+        [.. Enumerable.Range(first, last - first + 1).Select(number => stem + number)];
+
+    public static BoneBend Bend(string[] bones, Func<SpeciesCreature, Vector3> degrees) =>
+        new(animal => Array.ConvertAll(bones, animal.Bone), degrees);
+
+    /// <summary>Turns the jaw of a living animal.</summary>
+    public static BoneBend Jaw(Func<SpeciesCreature, Vector3> degrees) =>
+        new(animal => [animal.Head.Children[0]], animal => animal.IsDead ? Vector3.Zero : degrees(animal));
+}

@@ -1,0 +1,7 @@
+namespace DeepTime.Game.Species;
+
+/// <summary>An animal that its animator's states move.</summary>
+public abstract class WildSpecies(SpeciesDef def) : SpeciesCreature(def)
+{
+    public override void Pace(Vector3 direction, float force) => Move(direction, force);
+}
