@@ -104,6 +104,8 @@ public abstract class SpeciesCreature(SpeciesDef def) : Creature, IStepHandler, 
     {
         if (Health == 0)
             (Intent.Attack, Intent.Move, Intent.Idle) = (false, Gait.Rest, AnimalParameters.DeadIdle);
+        else if (UseAI)
+            AICore(def.Idles);
         else
             GetUserInputs(def.Idles);
     }

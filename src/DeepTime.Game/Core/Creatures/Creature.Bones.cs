@@ -114,7 +114,7 @@ public abstract partial class Creature
 
     private void ChooseLookTarget()
     {
-        if (objTGT.IsAlive() && behavior is Behaviour.ToHunt or Behaviour.Hunt or Behaviour.Battle or Behaviour.Contest)
+        if (objTGT.IsAlive() && (IsHunting || behavior is Behaviour.Battle or Behaviour.Contest))
             lookTGT = objTGT.Position;
         else if (objTGT.IsAlive() && Herbivorous && behavior == Behaviour.Food)
             lookTGT = posTGT;

@@ -143,12 +143,8 @@ public abstract partial class Creature
     {
         foreach (var other in main.creaturesList)
         {
-            var isInMyMedium = other.IsInWater ? CanSwim : CanWalk || !CanSwim;
-            if (other == this || !other.IsDead || !isInMyMedium || Vector3.Distance(Node.Position, other.Node.Position) > foodMaxRange)
-                continue;
-
-            objTGT = other.Node;
-            return MakeFor(Behaviour.ToFood, other.body.CentreOfMass);
+            if (other.IsDead && IsNear(other, foodMaxRange) && CanGetTo(other))
+                return GoAfter(Behaviour.ToFood, other);
         }
         return GiveUp();
     }

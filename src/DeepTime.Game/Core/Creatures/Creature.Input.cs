@@ -8,11 +8,7 @@ public abstract partial class Creature
 {
     private const float RunThreshold = 0.6f;
     private const float HuntSteps = 500;
-    private const float NeedGainPerStep = 0.05f;
     private const float HealingPerMealStep = 0.1f;
-
-    /// <summary>Food quenches thirst up to this level.</summary>
-    private const float WaterFromFood = 25;
 
     private string sleepState = "";
     private bool isInvertHeld;
@@ -68,9 +64,7 @@ public abstract partial class Creature
 
     private void Rest()
     {
-        Intent.StandStill();
-        if (CanAttack)
-            Intent.Attack = false;
+        anmStop();
         if (CanFly || CanSwim)
             Intent.Pitch = 0;
     }
@@ -182,9 +176,7 @@ public abstract partial class Creature
         }
 
         (Intent.Idle, behavior) = (idles.Eat, Behaviour.Food);
-        Food = Changed(Food, NeedGainPerStep);
-        if (Water < WaterFromFood)
-            Water += NeedGainPerStep;
+        Swallow(water: NeedGainPerStep);
         ChangeHealth(HealingPerMealStep);
     }
 }

@@ -7,6 +7,10 @@ public abstract partial class Creature
 
     private const int LastLoopStep = 101;
     private const float HealingPerTick = 0.1f;
+    private const float NeedGainPerStep = 0.05f;
+
+    /// <summary>Food quenches thirst up to this level.</summary>
+    private const float WaterFromFood = 25;
 
     public float Health { get; set; } = 100;
     public float MaxHealth { get; set; } = 100;
@@ -21,6 +25,14 @@ public abstract partial class Creature
     public void ChangeHealth(float amount) => Health = Math.Clamp(Health + amount, 0, MaxHealth);
 
     private static float Changed(float need, float amount) => Math.Clamp(need + amount, 0, FullNeed);
+
+    /// <summary>One step's worth of food, and the water in it.</summary>
+    private void Swallow(float water)
+    {
+        Food = Changed(Food, NeedGainPerStep);
+        if (Water < WaterFromFood)
+            Water += water;
+    }
 
     private void UpdateHelath()
     {

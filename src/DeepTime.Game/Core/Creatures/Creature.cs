@@ -102,7 +102,7 @@ public abstract partial class Creature : Component
         Head = Bone(HeadBone);
         source = [.. Node.GetAllInChildren<Speaker>()];
         rend = [.. Node.GetAllInChildren<SkinnedView>()];
-        sleepState = StateName("Sleep");
+        (sleepState, sitState) = (StateName("Sleep"), StateName("SitIdle"));
     }
 
     protected override void OnEnabled()
