@@ -1,3 +1,5 @@
+using DeepTime.Content.Animals;
+using DeepTime.Content.Scenes;
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Packages;
 using DeepTime.Game;
@@ -22,5 +24,8 @@ public static class GameApp
         Translations.Load(Embedded.Text("English.txt"));
         App.Resources.Add("Localization/Example", () => Embedded.Text("Example.txt"));
         SceneAudio.Register();
+        SpeciesCatalogue.Register();
+        LobbyScene.Register();
+        MapScene.Register();
     }
 }

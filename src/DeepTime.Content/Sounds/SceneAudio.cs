@@ -22,7 +22,7 @@ public static class SceneAudio
     public static void Register()
     {
         foreach (var recipe in AnimalSounds.All.Concat(Voices.All))
-            recipe.Register("Sounds/");
+            recipe.Register(AnimalClips.Folder);
         Music.GameOver.Register("Audios/Music/");
     }
 

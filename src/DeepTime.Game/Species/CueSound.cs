@@ -19,7 +19,7 @@ public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, 
     {
         var speaker = animal.source[Source];
         speaker.Pitch = Pitch.Draw();
-        speaker.PlayOnce(AnimalSounds.Get(ClipFor(animal)), Volume.Draw());
+        speaker.PlayOnce(AnimalClips.Get(ClipFor(animal)), Volume.Draw());
     }
 
     private string? ClipFor(Creature animal) =>

@@ -13,11 +13,15 @@ public sealed record Feet(Creature.IkType Type, IReadOnlyList<Feet.Limb> Limbs, 
         new(Creature.IkType.Quad, [new("Arm0", "Arm1", "Hand"), new("Hips", "Leg", "Foot")], offset);
 
     public Leg[] Bind(Creature animal) =>
-    [
-        .. from limb in Limbs
-        from side in Sides
-        select new Leg(animal.Bone(side + limb.Upper), animal.Bone(side + limb.Middle), animal.Bone(side + limb.Lower)),
-    ];
+        [
+            .. from limb in Limbs
+            from side in Sides
+            select new Leg(
+                animal.Bone(side + limb.Upper),
+                animal.Bone(side + limb.Middle),
+                animal.Bone(side + limb.Lower)
+            ),
+        ];
 
     public sealed record Limb(string Upper, string Middle, string Lower);
 }

@@ -1,4 +1,5 @@
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
 using DeepTime.Game.Screens;
 
@@ -42,7 +43,9 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     protected override void OnStart()
     {
         base.OnStart();
-        orbit = new(App.World.Find<Engine.Packages.OrbitCamera>() ?? throw new InvalidOperationException("A player needs an orbit camera."));
+        orbit = new(
+            App.World.Find<OrbitCamera>() ?? throw new InvalidOperationException("A player needs an orbit camera.")
+        );
         PlayerPrefsKey.OnSensitivityChanged += orbit.RefreshCameraValue;
     }
 
@@ -75,7 +78,10 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
 
         var pace = Node.Require<Player>().Speed * (IsOnGround ? 1 : drive.AirFactor);
         if (IsCameraRelative)
-            MoveVec = Vectors.Forward.Rotated(Rotations.Euler(0, StickYaw(stick), 0)) * pace * drive.HeadingFactor(stick, state);
+            MoveVec =
+                Vectors.Forward.Rotated(Rotations.Euler(0, StickYaw(stick), 0))
+                * pace
+                * drive.HeadingFactor(stick, state);
         else if (stick.Y != 0)
             MoveVec = Node.Forward * pace * drive.ForwardFactor(stick.Y, state);
         body.Accelerate(MoveVec);

@@ -91,7 +91,11 @@ public sealed class TouchOrbit
         var rig = freeLookCam.Rigs[bottomRigIndex];
         var zooms = delta.Y > 0 ? freeLookCam.Vertical <= AtBottomRig : rig.Radius < maxZoomDistance;
         if (zooms)
-            rig.Radius = Math.Clamp(rig.Radius - delta.Y * yAxisSpeed * maxZoomDistance, minZoomDistance, maxZoomDistance);
+            rig.Radius = Math.Clamp(
+                rig.Radius - delta.Y * yAxisSpeed * maxZoomDistance,
+                minZoomDistance,
+                maxZoomDistance
+            );
         else
             freeLookCam.Vertical -= delta.Y * yAxisSpeed;
     }

@@ -97,7 +97,8 @@ public abstract partial class Creature
         EaseHead(0, 0, rate);
     }
 
-    private void EaseHead(float x, float y, float rate) => (headX, headY) = (Angle.Lerp(headX, x, rate), Angle.Lerp(headY, y, rate));
+    private void EaseHead(float x, float y, float rate) =>
+        (headX, headY) = (Angle.Lerp(headX, x, rate), Angle.Lerp(headY, y, rate));
 
     private void Swerve(float rate)
     {
@@ -129,7 +130,11 @@ public abstract partial class Creature
         spineX = Angle.Lerp(spineX, turnBend, Ang_T);
         if (IsOnGround && !IsInWater)
         {
-            (pitch, spineY, roll) = (Scalar.Lerp(pitch, 0, slow), Angle.Lerp(spineY, 0, slow), Angle.Lerp(roll, 0, slow));
+            (pitch, spineY, roll) = (
+                Scalar.Lerp(pitch, 0, slow),
+                Angle.Lerp(spineY, 0, slow),
+                Angle.Lerp(roll, 0, slow)
+            );
         }
         else
         {
@@ -144,7 +149,10 @@ public abstract partial class Creature
     private void LookAbout(float turnBend, float yaw, float rate)
     {
         var slow = rate / SlowRate;
-        spineX = OnTailAttack || Intent.Move == Gait.Rest ? Angle.Approach(spineX, 0, slow) : Angle.Approach(spineX, turnBend, rate);
+        spineX =
+            OnTailAttack || Intent.Move == Gait.Rest
+                ? Angle.Approach(spineX, 0, slow)
+                : Angle.Approach(spineX, turnBend, rate);
         spineY = Angle.Lerp(spineY, 0, slow);
         if (!IsOnGround || (!CanFly && !CanSwim && Intent.Move != Gait.Run))
             roll = Scalar.Lerp(roll, 0, Ang_T);
@@ -173,7 +181,8 @@ public abstract partial class Creature
 
     private void WatchTarget(float rate)
     {
-        var target = objTGT is { Tag: Tags.Creature } && GetCachedBody(objTGT) is { } prey ? prey.CentreOfMass : lookTGT;
+        var target =
+            objTGT is { Tag: Tags.Creature } && GetCachedBody(objTGT) is { } prey ? prey.CentreOfMass : lookTGT;
         var offset = Node.Rotation.ToEuler() - Rotations.Look(target - HeadPos).ToEuler();
         headX = Angle.Approach(headX, Yaw_Max * Angle.Signed(offset.Y) / (180 - Yaw_Max), rate);
         headY = Angle.Approach(headY, Pitch_Max * Angle.Signed(offset.X) / (90 - Pitch_Max), rate);

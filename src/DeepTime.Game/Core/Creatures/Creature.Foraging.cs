@@ -64,7 +64,8 @@ public abstract partial class Creature
         return hasLeaves;
     }
 
-    private static Vector3 Direction(float yaw, float pitch = 0) => Vectors.Forward.Rotated(Rotations.Euler(pitch, yaw, 0));
+    private static Vector3 Direction(float yaw, float pitch = 0) =>
+        Vectors.Forward.Rotated(Rotations.Euler(pitch, yaw, 0));
 
     /// <summary>Whether nothing stands between the animal and a point, at the height of its hips.</summary>
     private bool HasClearWayTo(Vector3 point) =>
@@ -73,7 +74,13 @@ public abstract partial class Creature
     private Vector3? ShallowsAt(Vector3 spot) =>
         Casts.Ray(spot + WithersUp, Vectors.Down, out var surface, ignoring: Node)
         && surface.Node.Layer == main.waterLayer
-        && Casts.Line(surface.Point, surface.Point + Vectors.Down * DrinkableDepth, out _, Layers.All, hitTriggers: false)
+        && Casts.Line(
+            surface.Point,
+            surface.Point + Vectors.Down * DrinkableDepth,
+            out _,
+            Layers.All,
+            hitTriggers: false
+        )
         && HasClearWayTo(spot)
             ? surface.Point
             : null;

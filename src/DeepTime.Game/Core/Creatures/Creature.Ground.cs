@@ -58,7 +58,13 @@ public abstract partial class Creature
             return true;
         }
 
-        var found = Casts.Ray(point + WithersUp, Vectors.Down, out var ray, withersSize * reach, Layers.Mask(Layers.WalkLayer));
+        var found = Casts.Ray(
+            point + WithersUp,
+            Vectors.Down,
+            out var ray,
+            withersSize * reach,
+            Layers.Mask(Layers.WalkLayer)
+        );
         (hit, hitNormal) = (ray.Point, ray.Normal);
         return found;
     }
@@ -144,7 +150,10 @@ public abstract partial class Creature
         }
         else
         {
-            (body.MaxDepenetrationSpeed, body.Locks) = (LivingPushOutSpeed, lastHit != 0 ? AxisLocks.None : AxisLocks.RotationZ);
+            (body.MaxDepenetrationSpeed, body.Locks) = (
+                LivingPushOutSpeed,
+                lastHit != 0 ? AxisLocks.None : AxisLocks.RotationZ
+            );
         }
     }
 

@@ -90,7 +90,10 @@ public abstract partial class Creature
             crouch = Crouch_Max * size;
 
         if (CanFly || CanSwim)
-            Intent.Pitch = IsHeld(ActionButtons.Dive) ? 1 : IsHeld(ActionButtons.Climb) ? -1 : 0;
+            Intent.Pitch =
+                IsHeld(ActionButtons.Dive) ? 1
+                : IsHeld(ActionButtons.Climb) ? -1
+                : 0;
 
         // A frame may hold no step or several, so the key's edge is found from step to step.
         var wasInvertHeld = isInvertHeld;

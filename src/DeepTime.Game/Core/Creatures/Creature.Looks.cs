@@ -7,13 +7,6 @@ public abstract partial class Creature
 {
     private Material[] _cachedRendMaterials = [];
 
-    public enum Skin
-    {
-        SkinA,
-        SkinB,
-        SkinC,
-    }
-
     /// <summary>Raised with health and its maximum whenever a follower's health display is refreshed.</summary>
     public event Action<float, float>? OnReceivedDamage;
 
@@ -23,14 +16,14 @@ public abstract partial class Creature
     /// <summary>The hide patterns that a wild animal can wear.</summary>
     public IReadOnlyList<Picture> skin { get; set; } = [];
 
-    public Skin bodyTexture { get; private set; }
+    public int bodyTexture { get; private set; }
 
     public void SetMaterials(int bodyindex)
     {
         if (IsPlayer)
             return;
 
-        bodyTexture = (Skin)bodyindex;
+        bodyTexture = bodyindex;
         if (bodyindex >= skin.Count)
             return;
         foreach (var view in rend)

@@ -58,7 +58,10 @@ public abstract partial class Creature
     {
         // In the air, posY is the negated height.
         var isTooHigh = posY < -(LowAltitude ? LowCeiling : HighCeiling);
-        var (highest, lowest) = IsOnGround ? (-90, 0) : isTooHigh ? (0, 45) : (-15, 0);
+        var (highest, lowest) =
+            IsOnGround ? (-90, 0)
+            : isTooHigh ? (0, 45)
+            : (-15, 0);
         var point = PointAhead(yaw, App.Random.Range(highest, lowest), 10, 20);
         if (behavior != Behaviour.ToRepose)
             return HasClearWayTo(point) ? point : null;

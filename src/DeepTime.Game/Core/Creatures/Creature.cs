@@ -63,7 +63,10 @@ public abstract partial class Creature : Component
     /// <summary>The height of the hips.</summary>
     public float withersSize { get; protected set; }
 
-    /// <summary>Half the size of the box around the animal.</summary>
+    /// <summary>The box around the standing animal, along its own axes and in world units.</summary>
+    public Bounds RestBounds => rend[0].Levels[0].Bounds.Transformed(Matrix4x4.CreateScale(size));
+
+    /// <summary>Half its width, height and length, whichever way it faces.</summary>
     public Vector3 boxscale { get; protected set; }
 
     public Stance Stance { get; set; }
@@ -97,7 +100,8 @@ public abstract partial class Creature : Component
     protected override void OnWake()
     {
         body = Node.Require<Body>();
-        anm = Node.GetInChildren<Animator>() ?? throw new InvalidOperationException($"\"{Node.Name}\" has no animator.");
+        anm =
+            Node.GetInChildren<Animator>() ?? throw new InvalidOperationException($"\"{Node.Name}\" has no animator.");
         Intent = new(anm);
         Head = Bone(HeadBone);
         source = [.. Node.GetAllInChildren<Speaker>()];
@@ -107,7 +111,9 @@ public abstract partial class Creature : Component
 
     protected override void OnEnabled()
     {
-        main = Manager.OnMainCamera ?? throw new InvalidOperationException("An animal needs a Manager on the main camera.");
+        main =
+            Manager.OnMainCamera
+            ?? throw new InvalidOperationException("An animal needs a Manager on the main camera.");
         main.creaturesList.Add(this);
         ResetSize();
         // Starting at a random point of the cycle spreads a herd's decisions over many steps.
@@ -123,7 +129,7 @@ public abstract partial class Creature : Component
         size = resize;
         body.Mass = BaseMass * resize;
         withersSize = Vector3.Distance(Node.Position, Node.Children[0].Children[0].Position);
-        boxscale = rend[0].Bounds.Extents;
+        boxscale = RestBounds.Extents;
         source[VoiceSource].MaxDistance = NearestSoundRange + VoiceRangePerSize * Scalar.Clamp01(size);
         source[BodySource].MaxDistance = NearestSoundRange + StepRangePerSize * Scalar.Clamp01(size);
     }

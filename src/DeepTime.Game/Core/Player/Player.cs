@@ -1,3 +1,4 @@
+using DeepTime.Engine.Packages;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
 
@@ -14,7 +15,15 @@ public sealed class Player : Component
     /// <summary>The experience needed to leave each level, from level 1.</summary>
     private static readonly int[] PlayerLevelExp =
     [
-        5, 20, 40, 100, 200, 400, 600, 800, 900,
+        5,
+        20,
+        40,
+        100,
+        200,
+        400,
+        600,
+        800,
+        900,
         .. Enumerable.Range(10, MaxLevel - 9).Select(level => level * 100),
     ];
 
@@ -130,7 +139,8 @@ public sealed class Player : Component
         return wasFirst;
     }
 
-    private static void Show(string name, float value, float maximum) => UIMainScene.Instance?.UpdateData(name, value, maximum);
+    private static void Show(string name, float value, float maximum) =>
+        UIMainScene.Instance?.UpdateData(name, value, maximum);
 
     private void LoadVitals()
     {
@@ -151,7 +161,13 @@ public sealed class Player : Component
         PlayerCreature.Health = PlayerCreature.MaxHealth;
         CurrentMana = MaxMana;
         ShowAll();
-        AnalyticsManager.Instance?.TrackEventProgression(ProgressionStatus.Complete, "Player", "Level_" + CurrentLevel, "LevelProgress", 0);
+        AnalyticsManager.Instance?.TrackEventProgression(
+            ProgressionStatus.Complete,
+            "Player",
+            "Level_" + CurrentLevel,
+            "LevelProgress",
+            0
+        );
     }
 
     private void ShowAll()

@@ -1,3 +1,6 @@
+using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
+
 namespace DeepTime.Game.Core;
 
 // Values that start afresh with every run of the app and are never saved.
@@ -14,6 +17,9 @@ public static partial class PlayerPrefsKey
     public const string PlayerSkin_Body1 = "PlayerSkin_Body1";
     public const string PlayerSkin_Body2 = "PlayerSkin_Body2";
     public const string PlayerSkin_Detail = "PlayerSkin_Detail";
+
+    /// <summary>The press that closes a panel still belongs to the interface for this long.</summary>
+    private const float AfterCloseSeconds = 0.5f;
 
     /// <summary>Raised after every change of coins or gems.</summary>
     public static event Action OnCoinChanged
@@ -62,6 +68,11 @@ public static partial class PlayerPrefsKey
             Run.SensitivityChanged?.Invoke();
         }
     }
+
+    /// <summary>Whether the first finger, or else the mouse, is busy with the interface and should leave the camera be.</summary>
+    public static bool IsMouseOverUI =>
+        App.Clock.Now - MoreCloseTime <= AfterCloseSeconds
+        || Pointers.IsOverInterface(App.Input.Pointer?.Id ?? Touch.MouseId);
 
     private static RunValues Run => App.Shared<RunValues>();
 

@@ -52,5 +52,6 @@ public sealed class UIMainScene : Component
 
     protected override void OnDestroyed() => Creature.ClearComponentCache();
 
-    private static void Offer(Node button, int action, bool state) => button.Active = Controls.Current[action].Enabled = state;
+    private static void Offer(Node button, int action, bool state) =>
+        button.Active = Controls.Current[action].Enabled = state;
 }

@@ -1,4 +1,3 @@
-using DeepTime.Game.Core;
 using static DeepTime.Game.Core.Stance;
 using static DeepTime.Game.Species.Cue;
 using static DeepTime.Game.Species.SpeciesTables;

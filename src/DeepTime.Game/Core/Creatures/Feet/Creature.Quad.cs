@@ -24,7 +24,8 @@ public abstract partial class Creature
         leg.Upper.Turn(Rotations.About(hinge, leg.Compensation));
         leg.UnbentAngle = leg.UpperAngle;
         leg.Middle.Turn(Rotations.About(hinge, 2 * leg.Bend - leg.Compensation));
-        leg.GroundTilt = new Vector2(Angle.Between(leg.Normal, foot.Right), Angle.Between(-leg.Normal, foot.Up)) - level;
+        leg.GroundTilt =
+            new Vector2(Angle.Between(leg.Normal, foot.Right), Angle.Between(-leg.Normal, foot.Up)) - level;
         foot.Turn(Rotations.Euler(leg.Tilt.Y, leg.Tilt.X, 0));
 
         var top = sole with { Y = leg.Upper.Position.Y + leg.Hit.Y - sole.Y };

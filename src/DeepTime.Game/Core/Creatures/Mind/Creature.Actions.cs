@@ -109,7 +109,10 @@ public abstract partial class Creature
         if (anm.Current.Name != sitState)
             Intent.Idle = idles.Sleep;
         else if (Herbivorous)
-            Intent.Idle = rndMove >= 96 ? idles.Sleep : rndMove >= 91 ? GrowlIdle : AnimalParameters.NoIdle;
+            Intent.Idle =
+                rndMove >= 96 ? idles.Sleep
+                : rndMove >= 91 ? GrowlIdle
+                : AnimalParameters.NoIdle;
     }
 
     private void AnmDrink(IdleSet idles)
@@ -148,5 +151,6 @@ public abstract partial class Creature
     }
 
     /// <summary>Moves the whole body a share of the way that would bring one of its bones to a point.</summary>
-    private void DrawNearer(Node bone, Vector3 point, float share) => body.MoveTo(Node.Position + (point - bone.Position) * share);
+    private void DrawNearer(Node bone, Vector3 point, float share) =>
+        body.MoveTo(Node.Position + (point - bone.Position) * share);
 }

@@ -121,7 +121,10 @@ public abstract partial class Creature
         Intent.Pitch = AimPitch;
         if (MathF.Abs(delta) < FacingDegrees)
         {
-            var gait = distTGT >= 2 * actionDist ? Gait.Run : rndMove >= 50 ? Gait.Walk : Gait.Rest;
+            var gait =
+                distTGT >= 2 * actionDist ? Gait.Run
+                : rndMove >= 50 ? Gait.Walk
+                : Gait.Rest;
             Manoeuvre(gait, attacks: distTGT < 3 * actionDist);
             return;
         }

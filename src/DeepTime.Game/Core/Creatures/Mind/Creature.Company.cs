@@ -25,7 +25,9 @@ public abstract partial class Creature
         if (distance < FriendSpacing * boxscale.Z)
             return false;
         if (GetCachedCreature(friend) is { } other)
-            return JoinFight(other, Herbivorous ? Behaviour.Battle : Behaviour.ToHunt) || JoinMeal(other) || Seek(Behaviour.ToFriend, other);
+            return JoinFight(other, Herbivorous ? Behaviour.Battle : Behaviour.ToHunt)
+                || JoinMeal(other)
+                || Seek(Behaviour.ToFriend, other);
 
         (objTGT, lookTGT) = (friend, friend.Position);
         return MakeFor(Behaviour.ToFriend, friend.Position);
@@ -62,7 +64,8 @@ public abstract partial class Creature
             posTGT = player.body.CentreOfMass;
     }
 
-    private bool IsFightingOtherThan(Creature bystander) => (IsHunting || behavior == Behaviour.Battle) && !Targets(bystander);
+    private bool IsFightingOtherThan(Creature bystander) =>
+        (IsHunting || behavior == Behaviour.Battle) && !Targets(bystander);
 
     private bool Seek(Behaviour approach, Creature other)
     {

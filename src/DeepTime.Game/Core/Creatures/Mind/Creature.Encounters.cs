@@ -90,7 +90,10 @@ public abstract partial class Creature
 
     private Goal CatchUp(IdleSet idles)
     {
-        var closeEnough = IsFollower && Player.Instance is { } player ? FollowWithers * player.PlayerCreature.withersSize : 2 * actionDist;
+        var closeEnough =
+            IsFollower && Player.Instance is { } player
+                ? FollowWithers * player.PlayerCreature.withersSize
+                : 2 * actionDist;
         return distTGT > closeEnough ? Travel(idles, runs: CanFly || distTGT > 2 * closeEnough) : StopAndEnd();
     }
 }

@@ -53,7 +53,8 @@ public abstract partial class Creature
             behaviorCount--;
     }
 
-    private float YawTo(Vector3 point) => Angle.Unsigned(Angle.Heading(point.X - Node.Position.X, point.Z - Node.Position.Z));
+    private float YawTo(Vector3 point) =>
+        Angle.Unsigned(Angle.Heading(point.X - Node.Position.X, point.Z - Node.Position.Z));
 
     private void NoticeObstacle()
     {
@@ -185,10 +186,15 @@ public abstract partial class Creature
     }
 
     private bool CanFeedOn(Creature? other) =>
-        Food != FullNeed && (Herbivorous || objTGT.IsAlive()) && other is null or { Health: 0 } && (IsInWater ? CanSwim : CanWalk);
+        Food != FullNeed
+        && (Herbivorous || objTGT.IsAlive())
+        && other is null or { Health: 0 }
+        && (IsInWater ? CanSwim : CanWalk);
 
     private Goal GoToFood(IdleSet idles) =>
-        distTGT <= FeedingReach ? SettleDownTo(Behaviour.Food) : Travel(idles, runs: CanFly && distTGT > 4 * actionDist);
+        distTGT <= FeedingReach
+            ? SettleDownTo(Behaviour.Food)
+            : Travel(idles, runs: CanFly && distTGT > 4 * actionDist);
 
     private Goal KeepEating(IdleSet idles)
     {
@@ -199,7 +205,9 @@ public abstract partial class Creature
     }
 
     private Goal GoToRest(IdleSet idles) =>
-        distTGT <= boxscale.Z ? SettleDownTo(Behaviour.Repose) : Travel(idles, runs: CanFly && distTGT > 5 * boxscale.Z);
+        distTGT <= boxscale.Z
+            ? SettleDownTo(Behaviour.Repose)
+            : Travel(idles, runs: CanFly && distTGT > 5 * boxscale.Z);
 
     private Goal KeepSleeping(IdleSet idles)
     {

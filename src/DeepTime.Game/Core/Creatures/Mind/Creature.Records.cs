@@ -30,7 +30,12 @@ public abstract partial class Creature
     public int nextPath { get; private set; }
 
     /// <param name="_Priority">The chance, in percent, that the waypoint comes before the animal's own goals.</param>
-    public readonly record struct _PathEditor(Node _Waypoint, PathType _PathType, TargetAction _TargetAction, int _Priority);
+    public readonly record struct _PathEditor(
+        Node _Waypoint,
+        PathType _PathType,
+        TargetAction _TargetAction,
+        int _Priority
+    );
 
     /// <param name="MaxRange">How far off the target still matters; 0 is any distance.</param>
     public readonly record struct _TargetEditor(Node _TargetObject, TargetType _TargetType, int MaxRange);

@@ -39,7 +39,11 @@ public abstract partial class Creature
 
         foreach (var other in main.creaturesList)
         {
-            if (!other.IsDead && IsNear(other, enemyMaxRange) && (Herbivorous ? AnswerAsPrey(other) : AnswerAsHunter(other)))
+            if (
+                !other.IsDead
+                && IsNear(other, enemyMaxRange)
+                && (Herbivorous ? AnswerAsPrey(other) : AnswerAsHunter(other))
+            )
                 return true;
         }
         return false;
@@ -51,7 +55,8 @@ public abstract partial class Creature
             return false;
 
         behaviorCount = AlarmSteps;
-        var standsItsGround = CanAttack && boxscale.Z > other.boxscale.Z / 3 && Health > CourageHealth && other.Targets(this);
+        var standsItsGround =
+            CanAttack && boxscale.Z > other.boxscale.Z / 3 && Health > CourageHealth && other.Targets(this);
         return standsItsGround ? GoAfter(Behaviour.Battle, other) : FleeFrom(other.Node);
     }
 

@@ -1,0 +1,54 @@
+using DeepTime.Engine.Audio;
+using DeepTime.Engine.Physics;
+using DeepTime.Engine.Rendering;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Content.Animals;
+
+/// <summary>Builds a species' animal for each of the parts it can play.</summary>
+public static class AnimalTemplates
+{
+    /// <summary>Without any, an animal placed in the air would never fall: its gravity scales with its damping.</summary>
+    private const float StartingDamping = 4;
+
+    public static Node Wild(SpeciesProfile species)
+    {
+        var animal = Living(species, species.Wild(), AnimalRole.Wild, material: null);
+        animal.UseAI = true;
+        return animal.Node;
+    }
+
+    public static Node Playable(SpeciesProfile species, Material material)
+    {
+        var playable =
+            species.Playable ?? throw new ArgumentException($"{species.Name} cannot be played.", nameof(species));
+        var animal = Living(species, playable.Controller(), AnimalRole.Player, material);
+        (animal.IsPlayer, animal.RoarAniID) = (true, playable.Roar);
+        animal.Node.Add(new Player { MoveSpeed = playable.RunForce * species.Scale });
+
+        var ear = new SphereCollider(Vector3.Zero, radius: 1) { IsTrigger = true };
+        return animal.Node.With(new Node("AudioDetect", ear) { Layer = Layers.IgnoreRaycast });
+    }
+
+    /// <summary>The model that stands in the lobby.</summary>
+    public static Node InLobby(SpeciesProfile species, Material material) =>
+        AnimalModel.Build(species.Design, AnimalRole.Preview, material);
+
+    private static Creature Living(SpeciesProfile species, Creature animal, AnimalRole role, Material? material)
+    {
+        var node = AnimalModel.Build(species.Design, role, material);
+        (node.Tag, node.LocalScale) = (Tags.Creature, new(species.Scale));
+        node.Add(
+            new Body
+            {
+                LinearDamping = StartingDamping,
+                AngularDamping = StartingDamping,
+                LocalCentreOfMass = Vectors.Up * node.Children[0].Children[0].LocalPosition.Y,
+            }
+        );
+        node.Add(new Speaker { IsPositional = true });
+        node.Add(new Speaker { IsPositional = true });
+        species.Tune(animal);
+        return node.Add(animal);
+    }
+}

@@ -1,0 +1,27 @@
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class ArgeProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Argentinosaurus",
+            Design = AnimalDesign.Arge,
+            Wild = () => new Arge(),
+            Playable = new(() => new ArgeMove())
+            {
+                RunForce = 30,
+                Roar = 1,
+                PreviewScale = 0.12f,
+            },
+            EatsPlants = true,
+            Abilities = Abilities.Walk,
+            Scale = 0.5f,
+            Mass = 140,
+            Turning = 0.025f,
+            NeckRange = (8, 5),
+            Crouch = 2,
+        };
+}

@@ -1,0 +1,55 @@
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+/// <summary>Everything authored for one species: its rules, its looks and its tuning.</summary>
+public sealed record SpeciesProfile
+{
+    /// <summary>Its short name, as in paths and on the command line.</summary>
+    public string Name => Design.Body.Name;
+
+    public required string FullName { get; init; }
+    public required AnimalDesign Design { get; init; }
+    public required Func<WildSpecies> Wild { get; init; }
+
+    /// <summary>What the player's animal of this species is like; null when it only appears wild.</summary>
+    public PlayerProfile? Playable { get; init; }
+
+    public required bool EatsPlants { get; init; }
+    public required Abilities Abilities { get; init; }
+
+    /// <summary>Its size in a map.</summary>
+    public required float Scale { get; init; }
+
+    /// <summary>Its mass at size 1.</summary>
+    public required float Mass { get; init; }
+
+    /// <summary>The share of the way to its heading that it turns in a step.</summary>
+    public float Turning { get; init; } = 0.04f;
+
+    /// <summary>How far each neck bone turns and lifts when it looks about, in degrees.</summary>
+    public (float Yaw, float Pitch) NeckRange { get; init; } = (15, 10);
+
+    /// <summary>How low it can crouch at size 1.</summary>
+    public float Crouch { get; init; } = 1;
+
+    /// <summary>Sets the species' values on one of its animals.</summary>
+    public void Tune(Creature animal)
+    {
+        animal.CreatureName = FullName;
+        animal.Herbivorous = EatsPlants;
+        animal.CanWalk = Abilities.HasFlag(Abilities.Walk);
+        animal.CanJump = Abilities.HasFlag(Abilities.Jump);
+        animal.CanFly = Abilities.HasFlag(Abilities.Fly);
+        animal.CanSwim = Abilities.HasFlag(Abilities.Swim);
+        animal.CanAttack = Abilities.HasFlag(Abilities.Attack);
+        animal.CanTailAttack = Abilities.HasFlag(Abilities.TailAttack);
+        animal.CanInvertBody = Abilities.HasFlag(Abilities.InvertBody);
+        animal.LowAltitude = Abilities.HasFlag(Abilities.LowAltitude);
+        animal.BaseMass = Mass;
+        animal.Ang_T = Turning;
+        (animal.Yaw_Max, animal.Pitch_Max) = NeckRange;
+        animal.Crouch_Max = Crouch;
+    }
+}

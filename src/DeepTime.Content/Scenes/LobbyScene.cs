@@ -1,0 +1,64 @@
+using DeepTime.Content.Animals;
+using DeepTime.Content.Maps;
+using DeepTime.Content.Sounds;
+using DeepTime.Engine.Rendering;
+using DeepTime.Game;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Content.Scenes;
+
+/// <summary>The clearing where the player's animal waits between maps.</summary>
+public static class LobbyScene
+{
+    public static void Register()
+    {
+        var design = Builds.Current.Species.Design;
+        App.Scenes.Add(
+            new(SceneNames.Lobby, Build)
+            {
+                Preparation =
+                [
+                    .. LobbySet.Landscape.Preparation,
+                    .. SceneAudio.LobbyJobs,
+                    () => AnimalModel.Prepare(design),
+                ],
+            }
+        );
+    }
+
+    private static IEnumerable<Node> Build()
+    {
+        var stage = new Node("PlayerPos")
+        {
+            LocalPosition = LobbySet.Stage.Position,
+            LocalRotation = LobbySet.Stage.Rotation,
+        };
+        var player = new InitPlayer
+        {
+            SkinDatas = PlayerSkins.All,
+            PlayerParent = stage,
+            PreparePlacement = Placement(Builds.Current.Player),
+        };
+        return [MainCamera(), LobbySet.Landscape.Build(), SceneAudio.Lobby(), stage, new("InitPlayer", player)];
+    }
+
+    private static DinoSceneData Placement(PlayerProfile player) =>
+        new()
+        {
+            Postion = player.PreviewOffset,
+            Rotation = new(0, player.PreviewYaw, 0),
+            Scale = new(player.PreviewScale),
+        };
+
+    private static Node MainCamera() =>
+        new(
+            "Main Camera",
+            new Camera { FieldOfView = LobbySet.FieldOfView },
+            new Manager { environmentState = Manager.EnvironmentState.PrepareScenes }
+        )
+        {
+            Tag = Camera.MainTag,
+            LocalPosition = LobbySet.CameraPosition,
+            LocalRotation = LobbySet.CameraRotation,
+        };
+}

@@ -1,0 +1,53 @@
+using DeepTime.Content.Animals;
+using DeepTime.Content.Maps;
+using DeepTime.Content.Sounds;
+using DeepTime.Engine.Packages;
+using DeepTime.Engine.Rendering;
+using DeepTime.Game;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Content.Scenes;
+
+/// <summary>The open map, with the player's animal in it.</summary>
+public static class MapScene
+{
+    public const int IslandId = 1;
+
+    public static void Register()
+    {
+        var species = Builds.Current.Species;
+        App.Resources.Add(DinoSceneData.PathFor(IslandId), () => Placement(Island.Start, species));
+        App.Scenes.Add(
+            new(SceneNames.Map, Build)
+            {
+                Preparation =
+                [
+                    .. Island.Landscape.Preparation,
+                    .. SceneAudio.MapJobs,
+                    () => AnimalModel.Prepare(species.Design),
+                ],
+            }
+        );
+    }
+
+    private static DinoSceneData Placement(Spot start, SpeciesProfile species) =>
+        new()
+        {
+            Postion = start.Position,
+            Rotation = new(0, start.Heading, 0),
+            Scale = new(species.Scale),
+        };
+
+    private static IEnumerable<Node> Build()
+    {
+        var orbit = new OrbitCamera();
+        var manager = new Manager { WaterAlt = Island.Description.WaterLevel, UseIK = true };
+        return
+        [
+            new("Main Camera", new Camera(), manager, orbit, new CameraFov()) { Tag = Camera.MainTag },
+            Island.Landscape.Build(),
+            SceneAudio.Map(),
+            new("InitPlayer", new InitPlayer { SkinDatas = PlayerSkins.All, OrbitCameraControl = orbit }),
+        ];
+    }
+}
