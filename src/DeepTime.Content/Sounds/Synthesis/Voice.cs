@@ -86,7 +86,7 @@ public sealed record Voice(float BodyMetres)
     private Wave Resonate(Wave throat, float[] mouth)
     {
         var chest = throat.Copy().LowPass([FormantHertz]);
-        var wave = new Wave(throat.Seconds).Add(chest, (1 + 2 * Bulk) / Resonance);
+        var wave = new Wave(throat.Seconds).Add(chest, (1 + 0.6f * Bulk) / Resonance);
         foreach (var (ratio, gain, rise) in Formants)
         {
             var hertz = Array.ConvertAll(mouth, opening => FormantHertz * ratio * (1 + rise * opening));
