@@ -21,6 +21,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        Alsa.Hush();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
