@@ -40,7 +40,9 @@ public static class Instruments
                 new(2, 0.36f, 0.7f),
                 new(3.002f, 0.17f, 0.45f),
                 new(4.005f, 0.07f, 0.3f),
-                new(6.01f, 0.03f, 0.15f),
+                new(6.01f, 0.06f, 0.2f),
+                new(9.03f, 0.035f, 0.12f),
+                new(13.08f, 0.018f, 0.07f),
             ]
         );
 
