@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Scenes;
+using DeepTime.Content.Screens;
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Packages;
 using DeepTime.Game;
@@ -23,6 +24,7 @@ public static class GameApp
     {
         Translations.Load(Embedded.Text("English.txt"));
         App.Resources.Add("Localization/Example", () => Embedded.Text("Example.txt"));
+        LaunchScenes.Register();
         SceneAudio.Register();
         SpeciesCatalogue.Register();
         LobbyScene.Register();

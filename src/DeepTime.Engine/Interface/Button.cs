@@ -13,7 +13,7 @@ public sealed class Button(Action? onClick = null) : Component, IHoverHandler, I
 
     public bool IsInteractable { get; set; } = true;
 
-    /// <summary>Keys that click it, as long as nothing covers it and no text is being typed.</summary>
+    /// <summary>Keys that click it, as long as nothing covers it. While text is being typed, only the gamepad's do.</summary>
     public Key[] Shortcuts { get; set; } = [];
 
     public ButtonState State => IPressable.StateOf(IsInteractable, isPressed && isHovered, isHovered);
@@ -37,7 +37,8 @@ public sealed class Button(Action? onClick = null) : Component, IHoverHandler, I
         {
             foreach (var key in button.Shortcuts)
             {
-                if (!App.Input.WasPressed(key) || !button.IsUncovered)
+                var isMuted = App.Input.IsTyping && key < Key.PadA;
+                if (isMuted || !App.Input.WasPressed(key) || !button.IsUncovered)
                     continue;
                 button.Click();
                 return;

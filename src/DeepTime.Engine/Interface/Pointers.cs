@@ -28,10 +28,10 @@ public sealed class Pointers
         routedFrame = App.Clock.Frame;
 
         var input = App.Input;
-        if (TextField.Focused is { } field)
-            field.ReadKeys();
-        else
-            Button.ClickShortcut();
+        var focused = TextField.Focused;
+        Button.ClickShortcut();
+        if (focused is { HasFocus: true })
+            focused.ReadKeys();
 
         Route(Touch.MouseId, input.MousePosition, input.WasPressed(Key.MouseLeft), input.WasReleased(Key.MouseLeft));
         foreach (var touch in input.Touches)

@@ -69,3 +69,10 @@ public sealed class TurnTween(float from, float to) : Tween
     protected override void Apply(float progress) =>
         Node.LocalRotation = Rotations.Euler(0, 0, float.Lerp(from, to, progress));
 }
+
+/// <summary>Steps its node's <see cref="Image"/> through some sprites.</summary>
+public sealed class FlipbookTween(IReadOnlyList<Sprite> frames) : Tween
+{
+    protected override void Apply(float progress) =>
+        Node.Require<Image>().Sprite = frames[Math.Min((int)(progress * frames.Count), frames.Count - 1)];
+}

@@ -1,0 +1,36 @@
+using DeepTime.Engine.Interface;
+using DeepTime.Engine.Rendering;
+using DeepTime.Game;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Content.Screens;
+
+/// <summary>The logo on the forest floor, shown for a moment at launch.</summary>
+internal static class SplashScene
+{
+    private static readonly Sprite Backdrop = new(
+        Picture.Generate(
+            160,
+            90,
+            share =>
+                Colour.Lerp(Theme.Pine, Theme.Night, Scalar.SmoothStep(0, 0.62f, Vector2.Distance(share, new(0.5f))))
+        )
+    );
+
+    public static SceneDefinition Definition { get; } = new(SceneNames.Splash, Build);
+
+    private static Node[] Build()
+    {
+        var ads = ServiceNodes.Ads().Hidden();
+        var fossil = Theme.Moss with { A = 0.09f };
+        var canvas = Ui.Canvas("Splash")
+            .Having(new UISplash { AdsManager = ads }, new InitShaderQuality())
+            .With(
+                Ui.Image(Backdrop),
+                Ui.Image(Ammonite.Sprite, fossil).Sized(620, 620).Pinned(0.06f, 0.12f),
+                Ui.Image(Ammonite.Sprite, fossil).Sized(380, 380).Pinned(0.93f, 0.86f),
+                Logo.Titled(700).At(Place.Centre(0, 10, 0, 0))
+            );
+        return [ServiceNodes.Analytics(), ads, canvas];
+    }
+}

@@ -1,0 +1,23 @@
+namespace DeepTime.Game.Screens;
+
+/// <summary>Scales a background with the screen's aspect, so that it always spans the same share of the width.</summary>
+public sealed class BGAdjust : ScreenFit
+{
+    public required Node BgTrans { get; init; }
+    public bool IsSetBg { get; init; } = true;
+
+    /// <summary>The screen that the background was made for.</summary>
+    public float Width { get; init; } = 800;
+
+    /// <inheritdoc cref="Width"/>
+    public float Height { get; init; } = 480;
+
+    /// <summary>Its scale on a screen of that aspect.</summary>
+    public Vector3 StartScale { get; init; } = Vector3.One;
+
+    protected override void Fit(Vector2 screen)
+    {
+        if (IsSetBg)
+            BgTrans.LocalScale = StartScale * (screen.X / screen.Y) / (Width / Height);
+    }
+}
