@@ -1,4 +1,5 @@
 using DeepTime.Content;
+using DeepTime.Game;
 using DeepTime.Game.Services;
 
 namespace DeepTime.Dev.Scenarios;
@@ -10,7 +11,7 @@ public static class ServiceScenarios
             "ad",
             game =>
             {
-                game.Open(new SceneDefinition("x", () => []));
+                game.Open(SceneNames.Lobby);
                 App.World.Add(ServiceNodes.Ads());
                 game.Until(() => MobileAdsManager.Instance is { IsRewardedAdReady: true });
                 MobileAdsManager.Instance?.ShowRewardedAd();
