@@ -16,7 +16,6 @@ internal static class FrameBench
 
     public static IEnumerable<Figure> Measure()
     {
-        var scenario = Scenario.Find("bench") ?? throw new LaunchException("There is no scenario \"bench\".");
         using var window = new GameWindow();
         using var floor = new FloorFrame();
 
@@ -28,7 +27,7 @@ internal static class FrameBench
             floorTimes.AddRange(Time(floor.Draw));
             using var game = new Playthrough(new() { Window = window });
             PlayerPrefsKey.GameQuality = quality;
-            scenario.Reach(game);
+            WorldScenarios.Bench.Reach(game);
             slowFrames.Add((quality, Percentile(Time(game.DrawFrame), 0.95)));
         }
 

@@ -1,0 +1,32 @@
+namespace DeepTime.Tests.Content;
+
+/// <summary>Walks everything that is authored. A name that leads nowhere logs an error, which fails the run.</summary>
+public sealed class ContentTests
+{
+    public static TheoryData<string> Scenes
+    {
+        get
+        {
+            using var game = new Playthrough();
+            return [.. App.Scenes.Paths];
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Every_scene_opens_on_a_fresh_save_and_runs(string path)
+    {
+        using var game = new Playthrough();
+        game.Open(path);
+        Assert.NotEmpty(App.World.Roots);
+        game.Seconds(2);
+    }
+
+    [Fact]
+    public void Every_resource_builds()
+    {
+        using var game = new Playthrough();
+        Assert.NotEmpty(App.Resources.Paths);
+        Assert.All(App.Resources.Paths, path => (App.Resources.Require<object>(path) as Template)?.Build());
+    }
+}
