@@ -43,7 +43,8 @@ public sealed partial class Node
     public Quaternion Rotation
     {
         get => Posed().rotation;
-        set => LocalRotation = Parent is null ? value : Parent.Rotation.Inverse() * value;
+        // Left unnormalised, rounding doubles at each link of a chain that is posed this way.
+        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Parent.Rotation.Inverse() * value);
     }
 
     /// <summary>The product of the local scales down to this node, axis by axis.</summary>

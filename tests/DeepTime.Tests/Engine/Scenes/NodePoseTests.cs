@@ -40,4 +40,17 @@ public sealed class NodePoseTests
         Near.Equal(new(16, 4, -2), worn.Position);
         Near.Equal(Vectors.Right, worn.Forward);
     }
+
+    [Fact]
+    public void A_long_chain_posed_in_world_space_keeps_its_shape()
+    {
+        var (link, turn) = (new Node("neck"), Rotations.Euler(37, 11, 80));
+        for (var i = 0; i < 30; i++)
+        {
+            link = link.AddChild(new("link"));
+            (link.Position, link.Rotation) = (new(0, i, i), turn);
+        }
+
+        Near.Equal(new Vector3(0, 29, 29) + Vectors.Forward.Rotated(turn), link.ToWorld(Vectors.Forward), 1e-3f);
+    }
 }
