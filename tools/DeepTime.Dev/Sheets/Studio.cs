@@ -22,7 +22,7 @@ internal sealed class Studio
         Skin = animal.GetInChildren<SkinnedView>() ?? throw new ArgumentException($"{animal} has no skin.");
         Scale = SubjectLength / (Skin.Levels[0].Bounds.Extents.Z * 2);
         animal.LocalScale = new(Scale);
-        var light = new Atmosphere { ToSun = new(0.62f, 0.66f, 0.42f), FogDensity = 0.002f };
+        var light = new Atmosphere { ToSun = new(0.45f, 0.66f, 0.6f), FogDensity = 0.002f };
         game.Open(
             new SceneDefinition(
                 "Studio" + Guid.NewGuid(),

@@ -77,3 +77,10 @@ public sealed record Mass(params Section[] Sections)
 /// <param name="To">Where it ends.</param>
 /// <param name="Angle">Degrees down the flank from the top of the back.</param>
 public sealed record ScuteRow(float From, float To, int Count, float Angle, float Radius, float Height);
+
+/// <summary>A horn, spur or great claw, whose root is buried in the flesh.</summary>
+public sealed record Horn(Vector3 Root, Vector3 Tip, float Radius)
+{
+    /// <summary>How far its middle bows out from the straight.</summary>
+    public Vector3 Bow { get; init; }
+}

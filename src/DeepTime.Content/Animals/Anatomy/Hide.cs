@@ -15,6 +15,9 @@ public sealed record Hide(Colour Belly, Colour Flank, Colour Back, Colour Detail
     /// <summary>How far the stripes wander: 0 gives even bands, and 1 breaks them into blotches.</summary>
     public float Blotching { get; init; } = 0.3f;
 
+    /// <summary>The size of the scales beside that usual for the girth of the body.</summary>
+    public float Coarseness { get; init; } = 1;
+
     /// <summary>How thickly the flanks are spotted, in 0..1.</summary>
     public float Spots { get; init; }
 }

@@ -17,6 +17,8 @@ public sealed record Limb
     /// <summary>Muscles that move with the limb.</summary>
     public Mass[] Masses { get; init; } = [];
 
+    public Horn[] Horns { get; init; } = [];
+
     /// <summary>Where the digits spring from.</summary>
     public Section Palm => Pad ?? Joints[^1];
 

@@ -37,6 +37,8 @@ public sealed record Skull
     /// <summary>The same for the lower jaw.</summary>
     public Mass[] JawMasses { get; init; } = [];
 
+    public Horn[] Horns { get; init; } = [];
+
     /// <summary>Where the jaw turns.</summary>
     public Vector3 Hinge => new(0, Slices[0].Lip, 0.14f);
 }

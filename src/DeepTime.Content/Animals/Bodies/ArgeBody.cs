@@ -138,9 +138,10 @@ public static class ArgeBody
                 Digits = new(Count: 5, Length: 1.25f, Radius: 0.55f, Spread: 72, Claw: 0.15f) { SideShortening = 0 },
                 Masses = [new(new(13.6f, 12, 4.3f, 1.5f, 1.2f), new(13.1f, 8, 4.2f, 0.9f, 0.9f))],
             },
-            Hide = new(Colour.Hex(0xE6D6B0), Colour.Hex(0xA08C66), Colour.Hex(0x4B4A45), Colour.Hex(0xC8743A))
+            Hide = new(Colour.Hex(0xE2D3B0), Colour.Hex(0x8F8D80), Colour.Hex(0x37434D), Colour.Hex(0xC98A4B))
             {
-                Stripes = 30,
+                Coarseness = 0.7f,
+                Stripes = 24,
                 StripeReach = 0.55f,
                 Blotching = 0.3f,
                 Spots = 0.5f,

@@ -4,5 +4,5 @@ namespace DeepTime.Content.Animals.Bodies;
 
 public static class BodyPlans
 {
-    public static IReadOnlyList<BodyPlan> All { get; } = [ArgeBody.Plan, RexBody.Plan];
+    public static IReadOnlyList<BodyPlan> All { get; } = [ArgeBody.Plan, RexBody.Plan, TrooBody.Plan];
 }

@@ -77,7 +77,12 @@ public static class RexBody
                         Softness = 0.8f,
                     },
                     new(new(0.25f, 0.07f, 0.2f, 0.055f, 0.05f), new(0.46f, 0.07f, 0.135f, 0.035f, 0.03f)),
-                    new(new(0.46f, 0.3f, 0.04f, 0.025f, 0.03f), new(0.82f, 0.25f, 0.025f, 0.025f, 0.03f)),
+                    new(new(0.46f, 0.3f, 0.04f, 0.025f, 0.03f), new(0.82f, 0.235f, 0.025f, 0.025f, 0.03f)),
+                ],
+                Horns =
+                [
+                    new(new(0.105f, 0.3f, 0.41f), new(0.135f, 0.385f, 0.39f), Radius: 0.04f),
+                    new(new(0.15f, 0.32f, 0.3f), new(0.195f, 0.39f, 0.26f), Radius: 0.045f),
                 ],
                 JawMasses = [new(new(0.19f, -0.13f, 0.12f, 0.12f, 0.08f), new(0.4f, -0.11f, 0.1f, 0.06f, 0.04f))],
             },
@@ -113,7 +118,7 @@ public static class RexBody
                 Digits = new(Count: 2, Length: 0.65f, Radius: 0.09f, Spread: 20, Claw: 0.28f) { Droop = 35 },
             },
             Scutes = [new(From: -14, To: 11, Count: 30, Angle: 6, Radius: 0.23f, Height: 0.3f)],
-            Hide = new(Colour.Hex(0xE0CBA0), Colour.Hex(0x96683F), Colour.Hex(0x3B2E28), Colour.Hex(0xB5442A))
+            Hide = new(Colour.Hex(0xD9C59C), Colour.Hex(0x8E6E47), Colour.Hex(0x332A26), Colour.Hex(0xA3492C))
             {
                 Stripes = 20,
                 StripeReach = 0.6f,

@@ -44,6 +44,7 @@ public sealed class BodyMesh
                     parts.AddEye();
                     parts.AddTeeth();
                     parts.AddClaws();
+                    parts.AddHorns();
                     parts.AddScutes(sides: 5);
                 }
             ),
@@ -52,6 +53,7 @@ public sealed class BodyMesh
                 parts =>
                 {
                     parts.AddEye();
+                    parts.AddHorns();
                     parts.AddScutes(sides: 3);
                 }
             ),

@@ -3,23 +3,23 @@ using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Content.Animals.Sculpting;
 
-/// <summary>Adds the crisp parts of the right side of a body: eye, teeth, claws and scutes.</summary>
+/// <summary>Adds the crisp parts of the right side of a body: eye, teeth, claws, horns and scutes.</summary>
 internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body, Skinner skinner, MeshBuilder mesh)
 {
     private static readonly Colour Pupil = Colour.Hex(0x080605);
     private static readonly Colour Iris = Colour.Hex(0xE8A62C);
     private static readonly Colour Ivory = Colour.Hex(0xF4EBD2);
-    private static readonly Colour Horn = Colour.Hex(0x3A322B);
+    private static readonly Colour Keratin = Colour.Hex(0x3A322B);
 
     public void AddEye()
     {
         (float Degrees, Colour Colour)[] rings =
         [
             (95, Pupil),
-            (58, Pupil),
-            (50, Iris * 0.65f),
-            (27, Iris),
-            (23, Pupil),
+            (56, Pupil),
+            (50, Iris * 0.55f),
+            (24, Iris),
+            (20, Pupil),
             (0, Pupil),
         ];
         var centre = skeleton.Backbone.FromSkull(body.Head.EyeCentre);
@@ -61,7 +61,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var forward = (end.Centre - digit.Core.Sections[0].Centre).Normalized();
             var down = Vector3.Cross(Vectors.Right, forward).Normalized();
             var root = end.Centre + forward * end.Radius * 0.3f;
-            var look = SkinChannels.Part(Horn, gloss: 0.5f) with
+            var look = SkinChannels.Part(Keratin, gloss: 0.5f) with
             {
                 Weights = skinner.VertexAt(end.Centre, forward).Weights,
             };
@@ -74,6 +74,14 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 sides: 6
             );
         }
+    }
+
+    public void AddHorns()
+    {
+        foreach (var horn in plan.Skull.Horns)
+            AddHorn(horn, skeleton.Backbone.SkullToBody, plan.Skull.Length);
+        foreach (var horn in plan.HindLimb.Horns.Concat(plan.ForeLimb.Horns))
+            AddHorn(horn, Matrix4x4.Identity, 1);
     }
 
     public void AddScutes(int sides)
@@ -109,6 +117,17 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         }
     }
 
+    private void AddHorn(Horn horn, Matrix4x4 toBody, float scale)
+    {
+        var (root, tip) = (Vector3.Transform(horn.Root, toBody), Vector3.Transform(horn.Tip, toBody));
+        var hook = Vector3.TransformNormal(horn.Bow, toBody) * -4;
+        var look = SkinChannels.Part(Keratin, gloss: 0.4f) with
+        {
+            Weights = skinner.VertexAt(root, Vectors.Up).Weights,
+        };
+        AddSpike(look, root, tip - root - hook, hook, horn.Radius * scale, sides: 7, rings: 5);
+    }
+
     private void AddScute(ScuteRow row, float share, int sides)
     {
         var z = float.Lerp(row.From, row.To, share);
@@ -141,22 +160,30 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     /// <summary>Adds a curved cone that darkens towards its root.</summary>
     /// <param name="hook">How far the point curves away from the straight.</param>
-    private void AddSpike(Vertex look, Vector3 root, Vector3 reach, Vector3 hook, float radius, int sides)
+    private void AddSpike(
+        Vertex look,
+        Vector3 root,
+        Vector3 reach,
+        Vector3 hook,
+        float radius,
+        int sides,
+        int rings = 3
+    )
     {
         var first = mesh.VertexCount;
-        mesh.Tube([Ring(0, 1, 0.55f), Ring(0.55f, 0.68f, 0.9f), Ring(1, 0, 1.1f)], sides);
+        mesh.Tube([.. Enumerable.Range(0, rings).Select(ring => Ring(ring / (rings - 1f)))], sides);
         // A tube's normals are square to its axis, but a cone's lean towards the point.
         var lean = reach * radius / reach.LengthSquared();
         mesh.Edit(vertex => vertex with { Normal = (vertex.Normal + lean).Normalized() }, first);
 
-        (Vertex, float) Ring(float share, float thickness, float shade) =>
+        (Vertex, float) Ring(float share) =>
             (
                 look with
                 {
                     Position = root + reach * share + hook * share * share,
-                    Colour = look.Colour * shade,
+                    Colour = look.Colour * float.Lerp(0.6f, 1.1f, share),
                 },
-                radius * thickness
+                radius * (1 - share) * (1 + 0.7f * share)
             );
     }
 }

@@ -29,11 +29,12 @@ public static class HideMaterial
             {
                 [MaterialKeys.WoundSpread] = 0,
                 [MaterialKeys.WoundStrength] = 0,
-                ["girth"] = plan.Trunk.Max(section => section.Girth),
-                ["stripes"] = hide.Stripes,
-                ["stripeReach"] = hide.StripeReach,
-                ["blotching"] = hide.Blotching,
-                ["spots"] = hide.Spots,
+                ["_Girth"] = plan.Trunk.Max(section => section.Girth),
+                ["_Coarseness"] = hide.Coarseness,
+                ["_Stripes"] = hide.Stripes,
+                ["_StripeReach"] = hide.StripeReach,
+                ["_Blotching"] = hide.Blotching,
+                ["_Spots"] = hide.Spots,
             },
             Textures = { [MaterialKeys.MainTexture] = Grain.Value },
         };

@@ -45,8 +45,8 @@ internal sealed class Skinner
         var head = body.Head;
         var (inSkull, inJaw) = (head.Skull.ToOwn(point), head.Jaw.ToOwn(point));
         var (upperTone, lowerTone) = (
-            head.Upper.Elevation(inSkull) * 0.9f - 0.2f,
-            -0.3f - head.Lower.Elevation(inJaw) * 0.5f
+            head.Upper.Elevation(inSkull) * 0.85f - 0.1f,
+            0.05f - head.Lower.Elevation(inJaw) * 0.55f
         );
         var toHead = blend.Admit(head.Skull.Distance(point), skullLength * 0.1f, upperTone, skullLength * 0.1f);
         weights[skeleton.Head.Index] += toHead;
@@ -55,7 +55,7 @@ internal sealed class Skinner
         var limb = BindMembers(point, normal, blend, weights);
 
         var along = Curve.Interpolate(distances, i => paces[i], spine.Along) / paces[^1];
-        along += MathF.Max(inSkull.Z, 0) * 0.1f * (weights[skeleton.Head.Index] + weights[skeleton.Jaw.Index]);
+        along += MathF.Max(inSkull.Z, 0) * 0.08f * (weights[skeleton.Head.Index] + weights[skeleton.Jaw.Index]);
         var fineness = Scalar.Clamp01(MathF.Log2(thickest / blend.Girth) / FinenessOctaves);
         var jaw = weights[skeleton.Jaw.Index];
         return SkinChannels.Hide(
@@ -93,8 +93,9 @@ internal sealed class Skinner
     /// <summary>Gives how much of the point belongs to limbs.</summary>
     private float BindMembers(Vector3 point, Vector3 normal, Blend blend, float[] weights)
     {
-        // Limbs keep the colour of the flank however low they reach, and are pale on the inside.
-        var tone = MathF.Max(blend.Dorsal, -0.05f) - 0.45f * Scalar.SmoothStep(0.1f, -0.9f, normal.X);
+        // Limbs keep the colour of the flank however low they reach, paler on the inside and darker at the foot.
+        var sock = Scalar.SmoothStep(0.35f, 0.02f, point.Y / skeleton.Root.Position.Y);
+        var tone = MathF.Max(blend.Dorsal, 0.05f + 0.4f * sock) - 0.3f * Scalar.SmoothStep(0.1f, -0.9f, normal.X);
         // The two halves share the midline, so it must not follow either side's limbs.
         var offMidline = Scalar.SmoothStep(
             0,
@@ -118,7 +119,7 @@ internal sealed class Skinner
     {
         var clear = 0f;
         foreach (var height in (ReadOnlySpan<float>)[girth * 0.15f, girth * 0.4f, girth * 0.9f])
-            clear += Scalar.Clamp01(body.Distance(point + normal * height) / height / 0.85f);
+            clear += Scalar.Clamp01(body.Distance(point + normal * height) / height / 0.95f);
         return clear / 3;
     }
 

@@ -1,6 +1,7 @@
 // Places a mesh by its bones or, with INSTANCED, as one of many copies.
 #include "air.glsl"
 #include "leaves.glsl"
+#include "wave.glsl"
 
 layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec3 vertexNormal;
@@ -58,12 +59,6 @@ out vec3 sunlitColour;
 out float presence;
 
 uniform float meshHeight;
-
-// A wave like a sine, with period 1, at a fraction of the cost.
-vec2 wave(vec2 phase) {
-    vec2 ramp = abs(fract(phase) * 2.0 - 1.0);
-    return ramp * ramp * (6.0 - 4.0 * ramp) - 1.0;
-}
 
 // Gusts roll across the land and bend whole plants, while leaves bob in their own time.
 vec3 sway() {

@@ -1,18 +1,130 @@
+// An animal's hide and its hard parts. SkinChannels says what the coordinate and colour hold.
 #include "surface.glsl"
+#include "wave.glsl"
 
 in vec3 position;
 in vec3 normal;
+in vec3 restPosition;
+in vec3 restNormal;
+in vec2 coordinate;
 in vec4 colour;
 in vec4 haze;
 in vec3 shadowPoint;
 in float hillSun;
 out vec4 result;
 
+uniform sampler2D _MainTexture;
 uniform vec4 _Color1;
 uniform vec4 _Color2;
+uniform vec4 _Color3;
+uniform vec4 _Color4;
+uniform float _Trans5;
+uniform float _Alpth5;
+
+// Half the thickness of the trunk, which sets the size of every marking.
+uniform float _Girth;
+uniform float _Coarseness;
+uniform float _Stripes;
+uniform float _StripeReach;
+uniform float _Blotching;
+uniform float _Spots;
+
+const vec3 mouthColour = vec3(0.7, 0.33, 0.31);
+const vec3 woundColour = vec3(0.45, 0.04, 0.03);
+const float tilesPerGirth = 0.7;
+const float wrinklesAlongBody = 120.0;
+const float wrinklesPerGirth = 7.0;
+
+// Three smooth noises in -1..1.
+vec3 swirl(vec3 point) {
+    vec3 turned = point * mat3(0.8, 0.36, -0.48, -0.6, 0.48, -0.64, 0.0, 0.8, 0.6);
+    return wave(turned + 0.3 * wave(point.yzx * 0.73 + 0.37));
+}
+
+float edge(float value, float softness) {
+    return saturate(value / softness + 0.5);
+}
+
+// Scales are projected along whichever axis the skin faces most; they are too small for the joins to show.
+vec2 flattened(vec3 point) {
+    vec3 lean = abs(restNormal);
+    return lean.x > max(lean.y, lean.z) * 0.8 ? point.zy : lean.y > lean.z ? point.zx : point.xy;
+}
+
+// The four regions. Their borders are nudged scale by scale, as on a real reptile.
+vec3 markings(vec3 broad, vec3 fine, float nudge) {
+    float dorsal = coordinate.y + 0.025 * broad.x + 0.012 * fine.y + 0.035 * nudge;
+    float limb = colour.b;
+
+    vec3 hide = _Color2.rgb * (1.0 + 0.025 * (broad.y + broad.z + fine.x));
+    hide = mix(hide, _Color3.rgb, 0.6 * smoothstep(-0.05, 0.7, dorsal));
+    hide = mix(hide, _Color1.rgb, smoothstep(-0.1, -0.42, dorsal));
+
+    // Stripes hang from a dark saddle, and taper to points on the flank.
+    float phase = coordinate.x * _Stripes + _Blotching * (0.3 * (broad.y + broad.z) + 0.08 * fine.x) + 0.6 * dorsal;
+    float band = saturate(abs(fract(phase) * 2.0 - 1.0) * 1.7 - 0.6);
+    float reach = _StripeReach * 1.45 * band * (1.5 - 0.5 * band) * (1.0 + 0.1 * broad.x);
+    float dark = dorsal - 0.68 + reach * (1.0 - limb * smoothstep(0.9, 0.3, restPosition.y / _Girth * 0.4));
+
+    // The detail colour dapples the flanks, warms the skin between the stripes and flushes the face.
+    float dapple = dot(fine, vec3(0.33)) + 0.06 * nudge - 1.2 + _Spots * 1.3 - abs(dorsal - 0.3) * 0.5 - 0.3 * limb;
+    float face = smoothstep(0.95, 1.03, coordinate.x);
+    float warmth = smoothstep(-0.15, 0.45, dorsal) * (1.0 - limb);
+    hide = mix(hide, _Color4.rgb, warmth * (0.2 + 0.5 * face));
+    hide = mix(hide, _Color3.rgb, 0.9 * edge(mix(dark, dorsal - 0.6, face), 0.14 + 0.3 * face));
+    return mix(hide, mix(_Color4.rgb, _Color1.rgb, 0.6), 0.7 * edge(dapple, 0.1) * (1.0 - face));
+}
+
+// Tilts a normal by how a height changes from pixel to pixel, in the units of the rest pose.
+vec3 bumped(vec3 facing, vec2 rise, float restPixel) {
+    vec3 right = dFdx(position);
+    vec3 up = dFdy(position);
+    vec3 acrossUp = cross(up, facing);
+    float area = dot(right, acrossUp);
+    float size = sqrt(dot(right, right) + dot(up, up)) / restPixel;
+    return normalize(abs(area) * facing - sign(area) * size * (rise.x * acrossUp + rise.y * cross(facing, right)));
+}
 
 void main() {
-    vec3 facing = normalize(normal);
-    vec3 hide = mix(_Color1.rgb, _Color2.rgb, smoothstep(-0.6, 0.1, facing.y));
-    result = finish(hide * lightOn(facing, hillSun * sunThrough(shadowPoint, 1.0)), position.y, haze);
+    vec3 restRight = dFdx(restPosition);
+    vec3 restUp = dFdy(restPosition);
+    float restPixel = sqrt(dot(restRight, restRight) + dot(restUp, restUp));
+    float isHide = step(coordinate.y, 1.5);
+    float mouth = edge(colour.g - 0.5, 0.1);
+    float scaly = isHide * (1.0 - mouth);
+
+    float tiling = tilesPerGirth / (_Girth * _Coarseness) * exp2(floor(colour.a * 2.0 + 0.35));
+    float mip = log2(restPixel * tiling * float(textureSize(_MainTexture, 0).x) * 0.55);
+    vec4 scale = textureLod(_MainTexture, flattened(restPosition) * tiling, mip);
+    vec3 broad = swirl(restPosition / _Girth * 0.9);
+    vec3 fine = swirl(restPosition / _Girth * 3.7 + broad * 0.15);
+
+    // Wrinkles ring the body and the limbs, gather in creases and underneath, and fade before they can shimmer.
+    float ring = colour.b > 0.6 ? restPosition.y / _Girth * wrinklesPerGirth : coordinate.x * wrinklesAlongBody;
+    ring += 0.3 * (broad.x + broad.y) + 0.07 * fine.z;
+    vec2 ringStep = vec2(dFdx(ring), dFdy(ring));
+    float slack = saturate(0.25 - 0.3 * coordinate.y + 0.2 * (broad.z + fine.x) + 0.25 * colour.b + 1.0 - colour.r) * step(coordinate.x, 1.0);
+    slack *= scaly * saturate(1.5 - 4.0 * length(ringStep)) * abs(colour.b - 0.6) * 1.6;
+    float fold = fract(ring) * 2.0 - 1.0;
+
+    vec2 slope = (scale.rg * 2.0 - 1.0) * 0.4 * scaly;
+    vec2 rise = vec2(dot(slope, flattened(restRight)), dot(slope, flattened(restUp)));
+    rise -= ringStep / (length(ringStep) + 1e-6) * restPixel * 0.6 * slack * fold * (1.0 - fold * fold * fold * fold);
+    vec3 facing = bumped(normalize(normal), rise, restPixel);
+
+    vec3 hide = markings(broad, fine, scale.b * 2.0 - 1.0);
+    hide *= (0.8 + 0.2 * scale.a + 0.1 * scale.b) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
+    float gash = broad.x * 0.5 + broad.z * 0.3 + 0.4 * fine.y + 0.1 * scale.b - 1.15 + _Trans5;
+    hide = mix(hide, woundColour, edge(gash, 0.25) * saturate(_Alpth5 * 2.5));
+    hide = mix(hide, mouthColour * (0.35 + 0.65 * colour.r), mouth) * (0.35 + 0.7 * colour.r);
+
+    vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
+    float gloss = mix(colour.a, 0.1 + 0.3 * mouth, isHide);
+    float sun = hillSun * sunThrough(shadowPoint, 1.0);
+    vec3 toEye = normalize(eye - position);
+    float highlight = saturate(1.0 - (1.0 - dot(facing, normalize(toEye + toSun))) * (5.0 + 60.0 * gloss * gloss));
+    float grazing = 1.0 - saturate(dot(facing, toEye));
+
+    vec3 lit = surface * lightOn(facing, sun) + sunColour * highlight * highlight * gloss * sun;
+    result = finish(lit + ambientSky * grazing * grazing * grazing * 0.25 * colour.r, position.y, haze);
 }
