@@ -9,11 +9,11 @@ public static class ArgeMotion
     /// <summary>The force that the stick walks the player with: three tenths of its run.</summary>
     private const float SlowStick = 9;
 
-    private static readonly GaitPlan Walk = new(Force: 12) { Stride = 0.6f };
+    private static readonly GaitPlan Walk = new(Force: 12) { Stride = 0.66f };
 
     private static readonly GaitPlan Run = new(Force: 30)
     {
-        Stride = 0.98f,
+        Stride = 1.05f,
         Duty = 0.54f,
         FootLift = 0.11f,
         HeelLift = 34,

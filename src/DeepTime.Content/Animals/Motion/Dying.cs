@@ -95,9 +95,9 @@ public static class Dying
         {
             var isUppermost = foot.Leg.Side > 0;
             foot.Carried = rolled;
-            foot.Offset += (isUppermost ? new Vector3(-0.36f, 0.16f, -0.12f) : new Vector3(0, 0.1f, 0.16f)) * rolled;
-            foot.Heel += 30 * rolled;
-            foot.Toes += 40 * rolled;
+            foot.Offset += (isUppermost ? new Vector3(-0.36f, 0.1f, -0.2f) : new Vector3(0.05f, 0.05f, 0.16f)) * rolled;
+            foot.Heel += 20 * rolled;
+            foot.Toes += 20 * rolled;
         }
     }
 }

@@ -7,7 +7,7 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>A quadruped standing up on its hind legs, propped on its tail.</summary>
 public static class Rearing
 {
-    private const float Degrees = 42;
+    private const float Degrees = 38;
 
     /// <summary>Rears for as long as "Idle" asks for it, and once in full however briefly it does.</summary>
     /// <param name="voiceFrame">The cue frame of the call on the way up.</param>

@@ -28,13 +28,6 @@ public static class Resting
         ];
     }
 
-    /// <summary>Lays the neck along the ground, curled towards the tail.</summary>
-    public static void LayHeadDown(this Pose pose, float amount, float curl)
-    {
-        pose.Neck.Bend(lift: -85 * amount, spread: Spread.Base);
-        pose.Neck.Bend(turn: curl * amount);
-    }
-
     private static StatePlan LyingDown(Figure figure, string name, int sleep) =>
         new(name, Act.Once(figure, 1.9f, LieDown))
         {
@@ -91,7 +84,8 @@ public static class Resting
     private static void Rest(Pose pose, float t, float asleep)
     {
         pose.Lie(hind: 1, fore: 1);
-        pose.LayHeadDown(asleep, curl: 75);
+        pose.Neck.Bend(lift: -72 * asleep, spread: Spread.Base);
+        pose.Neck.Bend(turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * asleep);
         pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
         pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);
     }

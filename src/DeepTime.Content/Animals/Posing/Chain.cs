@@ -19,9 +19,8 @@ public sealed class Chain(Vector3[] angles, IReadOnlyList<Bone> bones, float fac
 {
     public void Bend(float lift = 0, float turn = 0, float twist = 0, Spread spread = Spread.Even)
     {
-        var total = Enumerable.Range(0, bones.Count).Sum(i => Weight(spread, Along(i)));
         for (var i = 0; i < bones.Count; i++)
-            Add(i, new Vector3(lift, turn, twist) * Weight(spread, Along(i)) / total);
+            Add(i, new Vector3(lift, turn, twist) * (ShareBefore(i + 1, spread) - ShareBefore(i, spread)));
     }
 
     /// <summary>Bends by a movement that reaches the far end <paramref name="lag"/> of the clip after the base.</summary>
@@ -29,20 +28,22 @@ public sealed class Chain(Vector3[] angles, IReadOnlyList<Bone> bones, float fac
     {
         for (var i = 0; i < bones.Count; i++)
         {
-            var (lift, turn) = movement(t - lag * Along(i));
+            var (lift, turn) = movement(t - lag * (i + 0.5f) / bones.Count);
             Add(i, new Vector3(lift, turn, 0) / bones.Count);
         }
     }
 
-    private static float Weight(Spread spread, float along) =>
-        spread switch
+    /// <summary>How much of a bend is done before a bone.</summary>
+    private float ShareBefore(int bone, Spread spread)
+    {
+        var along = bone / (float)bones.Count;
+        return spread switch
         {
-            Spread.Base => MathF.Pow(1 - along, 3),
-            Spread.Tip => along * along,
-            _ => 1,
+            Spread.Base => 1 - MathF.Pow(1 - along, 3.5f),
+            Spread.Tip => along * along * along,
+            _ => along,
         };
-
-    private float Along(int bone) => (bone + 0.5f) / bones.Count;
+    }
 
     private void Add(int bone, Vector3 bend) => angles[bones[bone].Index] += bend * new Vector3(-facing, facing, 1);
 }

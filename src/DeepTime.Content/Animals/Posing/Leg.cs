@@ -10,12 +10,14 @@ public sealed class Leg
 
     private readonly Vector3 restReach;
     private readonly Vector3 hinge;
+    private readonly Bone[] toes;
 
     public Leg(IReadOnlyList<Bone> bones, bool isFore)
     {
         (Hip, Knee, Ankle, Ball, IsFore) = (bones[0], bones[1], bones[2], bones[3], isFore);
         var (thigh, shin) = (Knee.Position - Hip.Position, Ankle.Position - Knee.Position);
         (Thigh, Shin, restReach) = (thigh.Length(), shin.Length(), thigh + shin);
+        toes = [.. bones.Skip(3)];
         hinge = Vector3.Cross(thigh, shin).Normalized();
     }
 
@@ -45,7 +47,8 @@ public sealed class Leg
         body.Turns[Hip.Index] = aim * Rotations.About(hinge, -Flexion(Thigh, Shin, length));
         body.Turns[Knee.Index] = aim * Rotations.About(hinge, Flexion(Shin, Thigh, length));
         body.Turns[Ankle.Index] = sole * Rotations.About(Vectors.Right, foot.Heel);
-        body.Turns[Ball.Index] = sole * Rotations.About(Vectors.Right, foot.Toes);
+        foreach (var toe in toes)
+            body.Turns[toe.Index] = sole * Rotations.About(Vectors.Right, foot.Toes);
         return MathF.Max(0, wanted - length);
     }
 
@@ -62,6 +65,7 @@ public sealed class Leg
         var instep = (Ankle.Position - Ball.Position).Rotated(Rotations.About(Vectors.Right, foot.Heel));
         var planted = Ball.Position + foot.Offset * hipHeight + instep;
         var ankle = Vector3.Lerp(planted, hip + (planted - Hip.Position).Rotated(carrier), foot.Carried);
-        return ankle with { Y = MathF.Max(ankle.Y, MathF.Min(Ankle.Radius, Ankle.Position.Y)) };
+        var lowest = MathF.Max(Ball.Position.Y + instep.Y, MathF.Min(Ankle.Radius, Ankle.Position.Y));
+        return ankle with { Y = MathF.Max(ankle.Y, float.Lerp(lowest, Ankle.Radius, foot.Carried)) };
     }
 }

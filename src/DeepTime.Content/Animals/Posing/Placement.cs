@@ -24,25 +24,14 @@ public sealed class Placement
         positions[0] = skeleton.Root.Position + pose.Shift * pose.Figure.Height;
         Turns[0] = Rotations.Euler(pose.Angles[0]);
 
-        var placed = 0;
         foreach (var bone in skeleton.Bones.Skip(1))
         {
-            if (pose.Feet.FirstOrDefault(foot => foot.Leg.Hip.Index == bone.Index) is { } foot)
-            {
-                Shortfall = MathF.Max(Shortfall, foot.Leg.Reach(foot, this, pose.Figure.Height) / pose.Figure.Height);
-                placed = foot.Leg.Ball.Index;
-            }
-            if (bone.Index > placed)
-            {
-                Turns[bone.Index] = Turns[bone.Parent] * Rotations.Euler(pose.Angles[bone.Index]);
-                positions[bone.Index] = Locate(bone);
-                KeepAboveGround(bone);
-            }
-            else
-            {
-                positions[bone.Index] = Locate(bone);
-            }
+            positions[bone.Index] = Locate(bone);
+            Turns[bone.Index] = Turns[bone.Parent] * Rotations.Euler(pose.Angles[bone.Index]);
+            KeepAboveGround(bone);
         }
+        foreach (var foot in pose.Feet)
+            Shortfall = MathF.Max(Shortfall, foot.Leg.Reach(foot, this, pose.Figure.Height) / pose.Figure.Height);
     }
 
     /// <summary>The furthest that a leg fails to reach, in hip heights.</summary>
@@ -51,7 +40,7 @@ public sealed class Placement
     /// <summary>How each bone is turned from rest, in body space.</summary>
     internal Quaternion[] Turns { get; }
 
-    /// <summary>Where a bone is in body space, once its parent is placed.</summary>
+    /// <summary>Where a bone of the backbone or head, or the top of a limb, is in body space.</summary>
     public Vector3 Locate(Bone bone) =>
         positions[bone.Parent] + (bone.Position - skeleton.Bones[bone.Parent].Position).Rotated(Turns[bone.Parent]);
 
@@ -63,10 +52,9 @@ public sealed class Placement
         for (var i = 1; i < poses.Length; i++)
         {
             var (bone, parent) = (skeleton.Bones[i], skeleton.Bones[skeleton.Bones[i].Parent]);
-            var toParent = (Turns[parent.Index] * parent.Rotation).Inverse();
             poses[i] = new(
-                (positions[i] - positions[parent.Index]).Rotated(toParent),
-                Quaternion.Normalize(toParent * Turns[i] * bone.Rotation)
+                (bone.Position - parent.Position).Rotated(parent.Rotation.Inverse()),
+                Quaternion.Normalize((Turns[parent.Index] * parent.Rotation).Inverse() * Turns[i] * bone.Rotation)
             );
         }
         return poses;

@@ -12,7 +12,7 @@ public static class Postures
         var mouth = figure.Skeleton.MouthTip;
         var stooping = new Act(figure, 1, Stoop);
         var amount = 0f;
-        while (amount < 1.5f && stooping.At(amount).Locate(mouth).Y > mouth.Radius * 1.1f)
+        while (amount < 2 && stooping.At(amount).Locate(mouth).Y > mouth.Radius * 1.1f)
             amount += 0.01f;
         return amount;
     }
@@ -20,14 +20,14 @@ public static class Postures
     /// <summary>Lowers the head towards the ground: a quadruped mostly by its neck, and a biped by tipping over its hips.</summary>
     public static void Stoop(this Pose pose, float amount)
     {
-        var (tip, crouch, neck) = pose.Figure.IsBiped ? (34, 0.2f, 45) : (7, 0.03f, 80);
+        var (tip, crouch, neck) = pose.Figure.IsBiped ? (34, 0.2f, 45) : (4, 0.02f, 80);
         pose.Shift += new Vector3(0, -crouch, -crouch / 2) * amount;
         pose.Hips.Bend(lift: -tip * amount);
-        pose.Spine.Bend(lift: -10 * amount);
+        pose.Spine.Bend(lift: -7 * amount);
         pose.Neck.Bend(lift: -neck * amount, spread: Spread.Base);
         pose.Neck.Bend(lift: neck / 5f * amount, spread: Spread.Tip);
         pose.Head.Bend(lift: 14 * amount);
-        pose.Tail.Bend(lift: -tip * 0.7f * amount);
+        pose.Tail.Bend(lift: -tip * 0.9f * amount);
         pose.MoveArms(10 * amount, 10 * amount, elbows: 25 * amount);
     }
 
@@ -94,7 +94,7 @@ public static class Postures
     {
         var leg = foot.Leg;
         var instep = leg.Ankle.Position - leg.Ball.Position;
-        foot.Splay += 18 * amount;
+        foot.Splay += 8 * amount;
         if (figure.IsBiped)
         {
             foot.Heel -= (Angle.Between(instep, Vectors.Back) - 10) * amount;
@@ -106,8 +106,8 @@ public static class Postures
         var facing = leg.IsFore ? -1 : 1;
         var ball = leg.Hip.Position.Z + facing * (overhang - instep.Length());
         var folded = amount.Ease(0.25f, 1);
-        foot.Offset += new Vector3(0.12f * leg.Side, 0.07f, (ball - leg.Ball.Position.Z) / figure.Height) * folded;
-        foot.Heel += facing * 80 * folded;
-        foot.Toes += facing * 80 * folded;
+        foot.Offset += new Vector3(0.12f * leg.Side, 0.055f, (ball - leg.Ball.Position.Z) / figure.Height) * folded;
+        foot.Heel += (leg.IsFore ? -85 : 110) * folded;
+        foot.Toes += (leg.IsFore ? -70 : 140) * folded;
     }
 }
