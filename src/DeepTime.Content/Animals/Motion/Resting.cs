@@ -84,7 +84,8 @@ public static class Resting
     private static void Rest(Pose pose, float t, float asleep)
     {
         pose.Lie(hind: 1, fore: 1);
-        pose.Neck.Bend(lift: -72 * asleep, spread: Spread.Base);
+        pose.Spine.Bend(lift: -16 * asleep, turn: 8 * asleep);
+        pose.Neck.Bend(lift: -62 * asleep, spread: Spread.Base);
         pose.Neck.Bend(turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * asleep);
         pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
         pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);

@@ -6,6 +6,9 @@ public static class Postures
     /// <summary>How far a belly spreads under the body's weight, in hip heights.</summary>
     private const float BellyGive = 0.03f;
 
+    /// <summary>How much further the hips sink than the middle of the belly.</summary>
+    private const float RumpSag = 0.04f;
+
     /// <summary>How far a figure must <see cref="Stoop"/> for its mouth to touch the ground.</summary>
     public static float StoopToGround(Figure figure)
     {
@@ -69,8 +72,8 @@ public static class Postures
     {
         var figure = pose.Figure;
         var drop = figure.BellyHeight + BellyGive;
-        pose.Shift += Vectors.Down * drop * hind;
-        pose.RaiseShoulders(drop * (hind - fore));
+        pose.Shift += Vectors.Down * (drop + RumpSag) * hind;
+        pose.RaiseShoulders(drop * (hind - fore) + 2 * RumpSag * hind);
         pose.Tail.Bend(lift: -14 * hind, spread: Spread.Base);
         pose.Tail.Bend(lift: -20 * hind, turn: 55 * hind * hind);
         pose.MoveArms(20 * fore, 20 * fore, elbows: 40 * fore);
@@ -102,7 +105,7 @@ public static class Postures
         }
 
         var kneeDrop = leg.Hip.Position.Y - drop * figure.Height - leg.Knee.Radius;
-        var overhang = MathF.Sqrt(MathF.Max(0, leg.Thigh * leg.Thigh - kneeDrop * kneeDrop)) - leg.Shin;
+        var overhang = MathF.Sqrt(MathF.Max(0, leg.Thigh * leg.Thigh - kneeDrop * kneeDrop)) - leg.Shin * 1.15f;
         var facing = leg.IsFore ? -1 : 1;
         var ball = leg.Hip.Position.Z + facing * (overhang - instep.Length());
         var folded = amount.Ease(0.25f, 1);

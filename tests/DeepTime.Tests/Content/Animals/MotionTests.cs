@@ -1,0 +1,118 @@
+using DeepTime.Content.Animals;
+using DeepTime.Engine.Animation;
+using DeepTime.Engine.Rendering;
+using DeepTime.Game.Core;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Tests.Content.Animals;
+
+/// <summary>Every species' clips and graphs, with the parameters set by hand.</summary>
+public sealed class MotionTests : IDisposable
+{
+    private readonly TestApp app = new();
+
+    public static TheoryData<string> Species => [.. AnimalDesign.All.Select(design => design.Body.Name)];
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void EveryStateIsReachedAndADeathIsAlwaysRevived(string species)
+    {
+        int[] moves = [Gait.Walk, Gait.Run, Gait.Jump, Gait.Back, Gait.Left, Gait.Right];
+        var animator = Spawn(species, AnimalRole.Wild);
+        HashSet<string> seen = [];
+        for (var whim = 0; whim < 1500; whim++)
+        {
+            var wasDead = animator.GetInt(Idle) == DeadIdle;
+            if (wasDead)
+            {
+                // The game fires the trigger first, and the species clears "Idle" a step later.
+                animator.SetTrigger(Revival);
+                app.Frames(1, 0.25f);
+            }
+
+            animator.SetInt(Idle, App.Random.Integer(wasDead ? 0 : DeadIdle, 8));
+            animator.SetInt(Move, App.Random.Integer(0, 2) * moves[App.Random.Integer(0, moves.Length)]);
+            animator.SetBool(Attack, App.Random.Integer(0, 4) == 0);
+            for (var frames = App.Random.Integer(1, 40); frames > 0; frames--)
+            {
+                app.Frames(1, 0.25f);
+                seen.Add(Playing(animator));
+            }
+            Assert.False(animator.GetBool(Revival));
+        }
+
+        Assert.Empty(animator.Graph.StateNames.Except(seen));
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void ThePlayerSoonWalksOutOfAnyStateButDeath(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Player);
+        animator.SetInt(Move, Gait.Walk);
+        foreach (var state in animator.Graph.StateNames.Where(name => !name.Contains("|Die")))
+        {
+            animator.Play(state);
+            app.Seconds(1.2f);
+            Assert.True(Playing(animator).Contains("|Walk"), $"{state} has only led to {Playing(animator)}.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void APreviewPlaysEachActionThroughAndReturnsToItsIdle(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Preview);
+        var idle = animator.Current.Name;
+        foreach (var action in (int[])[2, 3])
+        {
+            animator.SetInt(Idle, action);
+            app.Frames();
+            animator.SetInt(Idle, NoIdle);
+            var playing = Playing(animator);
+
+            app.Seconds(animator.ClipLength(playing) - 0.1f);
+            Assert.NotEqual(idle, Playing(animator));
+            app.Seconds(1);
+            Assert.Equal(idle, Playing(animator));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void NoClipBuriesABoneOrJumps(string species)
+    {
+        const int Samples = 120;
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var length = skin.Bounds.Extents.Z * 2;
+        foreach (var state in animator.Graph.States)
+        {
+            var before = BonesAt(state, 0);
+            // The last sample of a looping clip is its first again, so a seam shows as a jump.
+            for (var sample = 1; sample <= Samples; sample++)
+            {
+                var now = BonesAt(state, sample / (float)Samples);
+                Assert.True(now.Min(bone => bone.Y) > -0.01f * length, $"{state.Name} sinks at sample {sample}.");
+                Assert.True(now.Zip(before, Vector3.Distance).Max() < 0.05f * length, $"{state.Name} jumps at sample {sample}.");
+                before = now;
+            }
+        }
+
+        Vector3[] BonesAt(State state, float time)
+        {
+            var pose = new BonePose[skin.Bones.Count];
+            ((SkeletalClip)state.Clip).Sample(time, pose);
+            foreach (var (bone, local) in skin.Bones.Zip(pose))
+                bone.SetLocalPose(local.Position, local.Rotation);
+            return [.. skin.Bones.Select(bone => bone.Position)];
+        }
+    }
+
+    private static string Playing(Animator animator) => (animator.Next ?? animator.Current).Name;
+
+    private static Animator Spawn(string species, AnimalRole role) =>
+        App.World.Add(AnimalModel.Build(AnimalDesign.Named(species), role)).Require<Animator>();
+}
