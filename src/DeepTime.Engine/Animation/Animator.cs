@@ -38,8 +38,12 @@ public sealed partial class Animator : Component, IAnimator
     /// <summary>The length in seconds of a state's clip.</summary>
     public float ClipLength(string stateName) => Graph.States[Graph.Require(stateName)].Clip.Seconds;
 
-    /// <summary>Cuts to a state at a normalised time.</summary>
-    public void Play(string stateName, float time = 0) => Settle(Enter(Graph.Require(stateName), time));
+    /// <summary>Cuts to a state at a normalised time, and shows it at once.</summary>
+    public void Play(string stateName, float time = 0)
+    {
+        Settle(Enter(Graph.Require(stateName), time));
+        Show();
+    }
 
     public void Animate()
     {

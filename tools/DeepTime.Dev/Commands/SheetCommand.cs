@@ -1,5 +1,6 @@
 using System.CommandLine;
 using DeepTime.Content;
+using DeepTime.Content.Animals;
 using DeepTime.Content.Animals.Anatomy;
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Desktop;
@@ -22,7 +23,11 @@ internal sealed class SheetCommand : Command
         HelpName = "DIR",
         Required = true,
     };
-    private readonly Option<string> species = new("--species") { Description = "Only this one.", HelpName = "NAME" };
+    private readonly Option<string> species = new("--species")
+    {
+        Description = "Only this one, with a strip of frames for each animator state.",
+        HelpName = "NAME",
+    };
     private readonly Option<bool> noLabels = new("--no-labels") { Description = "Leave the names off the pictures." };
 
     public SheetCommand()
@@ -63,6 +68,15 @@ internal sealed class SheetCommand : Command
             );
             PngFile.Write(Path.Combine(folder, plan.Name + ".png"), page);
             thumbnails.Add((Montage.Of([(side, null)], 1, ThumbnailWidth), label));
+        }
+
+        if (
+            line.GetValue(species) is not null
+            && AnimalDesign.All.FirstOrDefault(design => design.Body == plans[0]) is { } animated
+        )
+        {
+            foreach (var (state, strip) in Strips.Take(game, animated))
+                PngFile.Write(Path.Combine(folder, $"{animated.Body.Name}.{state}.png"), strip);
         }
 
         var columns = (int)MathF.Ceiling(MathF.Sqrt(thumbnails.Count));

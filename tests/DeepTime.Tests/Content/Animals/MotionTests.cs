@@ -96,17 +96,17 @@ public sealed class MotionTests : IDisposable
             {
                 var now = BonesAt(state, sample / (float)Samples);
                 Assert.True(now.Min(bone => bone.Y) > -0.01f * length, $"{state.Name} sinks at sample {sample}.");
-                Assert.True(now.Zip(before, Vector3.Distance).Max() < 0.05f * length, $"{state.Name} jumps at sample {sample}.");
+                Assert.True(
+                    now.Zip(before, Vector3.Distance).Max() < 0.05f * length,
+                    $"{state.Name} jumps at sample {sample}."
+                );
                 before = now;
             }
         }
 
         Vector3[] BonesAt(State state, float time)
         {
-            var pose = new BonePose[skin.Bones.Count];
-            ((SkeletalClip)state.Clip).Sample(time, pose);
-            foreach (var (bone, local) in skin.Bones.Zip(pose))
-                bone.SetLocalPose(local.Position, local.Rotation);
+            animator.Play(state.Name, time);
             return [.. skin.Bones.Select(bone => bone.Position)];
         }
     }
