@@ -1,5 +1,4 @@
 using DeepTime.Content.Animals.Anatomy;
-using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
 using DeepTime.Content.Animals.Posing;
 using DeepTime.Engine.Animation;
@@ -23,25 +22,20 @@ public sealed class AnimalDesign
     public AnimalDesign(BodyPlan body, MotionPlan motion)
     {
         (Body, Motion, Skeleton) = (body, motion, new(body));
+        Figure = new(body, Skeleton, motion.Tempo);
         graphs = new(MakeGraphs);
     }
-
-    public static AnimalDesign Arge { get; } = new(ArgeBody.Plan, ArgeMotion.Plan);
-
-    public static IReadOnlyList<AnimalDesign> All { get; } = [Arge];
 
     public BodyPlan Body { get; }
     public MotionPlan Motion { get; }
     public Skeleton Skeleton { get; }
-
-    public static AnimalDesign Named(string name) => All.Single(design => design.Body.Name == name);
+    public Figure Figure { get; }
 
     public AnimatorGraph Graph(AnimalRole role) => graphs.Value[(int)role];
 
     private AnimatorGraph[] MakeGraphs()
     {
-        var figure = new Figure(Body, Skeleton, Motion.Tempo);
-        var (states, displays) = (Motion.States(figure), Motion.Displays(figure));
+        var (states, displays) = (Motion.States(Figure), Motion.Displays(Figure));
         var inPlay = new Repertoire(Motion.Prefix, states);
         var onShow = new Repertoire(
             Motion.Prefix,

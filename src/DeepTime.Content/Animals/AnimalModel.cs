@@ -17,7 +17,7 @@ public static class AnimalModel
     }
 
     /// <summary>
-    /// The root of an animal at scale 1, with its origin at the soles and facing +Z. It carries the animator. Its first
+    /// The root of an animal at scale 1, with its origin among the soles and facing +Z. It carries the animator. Its first
     /// child is the model, named after the species, which carries the skin and whose first child is the hip bone.
     /// </summary>
     /// <param name="material">The skin's material; the species' own hide by default.</param>
@@ -27,6 +27,9 @@ public static class AnimalModel
         var layer = role == AnimalRole.Player ? Layers.Player : Layers.Default;
         var skin = BodyModel.Build(body, skeleton, material ?? HideMaterial.Create(body));
         Node[] bones = [.. skin.Bones];
+
+        // The game carries the origin at the mean height of the feet, so on a slope it must lie midway between them.
+        skin.Node.LocalPosition = Vectors.Back * design.Figure.Legs.Average(leg => leg.Ankle.Position.Z);
 
         // Colliders come after all the bones, because the game finds bones by their place among the children.
         foreach (var shape in ColliderShape.Of(body, skeleton))

@@ -72,7 +72,7 @@ internal sealed class SheetCommand : Command
 
         if (
             line.GetValue(species) is not null
-            && AnimalDesign.All.FirstOrDefault(design => design.Body == plans[0]) is { } animated
+            && SpeciesCatalogue.All.FirstOrDefault(known => known.Name == plans[0].Name) is { Design: var animated }
         )
         {
             foreach (var (state, strip) in Strips.Take(game, animated))

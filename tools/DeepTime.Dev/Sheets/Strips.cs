@@ -27,7 +27,7 @@ internal static class Strips
                 {
                     Pose(state, time);
                     var label = $"{state.Name}  {time * state.Clip.Seconds:F1} s";
-                    return (studio.Shoot(reach, around: 72, above: 9, margin: 1.2f), label);
+                    return (studio.Shoot(reach, around: 84, above: 9, margin: 1.2f), label);
                 }),
             ];
             yield return (state.Name.Split('|')[1], Montage.Of(frames, Frames, FrameWidth));

@@ -42,7 +42,7 @@ public static class ArgeMotion
                 .AndGrowl("WalkGrowl-", voiceFrame: 4),
             Travelling.State(figure, "Strafe+", Gait.Left, Walk.Sideways(5, Vectors.Left), SlowStick),
             Travelling.State(figure, "Strafe-", Gait.Right, Walk.Sideways(5, Vectors.Right), SlowStick),
-            .. Feeding.Eating(figure, idle: 2, stoop: -0.08f),
+            .. Feeding.Eating(figure, idle: 2, stoop: -0.16f),
             Feeding.Drinking(figure, idle: 3),
             .. Rearing.States(figure, idle: 4, voiceFrame: 5, landingFrame: 4),
             .. Resting.SittingFirst(figure, sleep: 5, voiceFrame: 2),

@@ -96,6 +96,8 @@ public static class Dying
             var isUppermost = foot.Leg.Side > 0;
             foot.Carried = rolled;
             foot.Offset += (isUppermost ? new Vector3(-0.36f, 0.1f, -0.2f) : new Vector3(0.05f, 0.05f, 0.16f)) * rolled;
+            // The lower knee would otherwise fold into the ground as the body rolls over it.
+            foot.Splay -= isUppermost ? 0 : 100 * rolled * upright;
             foot.Heel += 20 * rolled;
             foot.Toes += 20 * rolled;
         }

@@ -37,13 +37,13 @@ public sealed class Leg
     {
         var carrier = body.Turns[Hip.Parent];
         var hip = body.Locate(Hip);
-        var ankle = AnkleFor(foot, hip, carrier, hipHeight);
+        var sole = Rotations.Blend(Quaternion.Identity, carrier, foot.Carried);
+        var ankle = AnkleFor(foot, hip, carrier, sole, hipHeight);
         var (wanted, direction) = (Vector3.Distance(hip, ankle), (ankle - hip).Normalized());
         var length = Math.Clamp(wanted, MathF.Abs(Thigh - Shin) + 0.01f, (Thigh + Shin) * LongestStretch);
 
         var outward = Rotations.About(direction, foot.Splay * Side * (IsFore ? 1 : -1));
         var aim = outward * Rotations.Between(restReach.Rotated(carrier), direction) * carrier;
-        var sole = Rotations.Blend(Quaternion.Identity, carrier, foot.Carried);
         body.Turns[Hip.Index] = aim * Rotations.About(hinge, -Flexion(Thigh, Shin, length));
         body.Turns[Knee.Index] = aim * Rotations.About(hinge, Flexion(Shin, Thigh, length));
         body.Turns[Ankle.Index] = sole * Rotations.About(Vectors.Right, foot.Heel);
@@ -60,12 +60,12 @@ public sealed class Leg
     private float Flexion(float segment, float other, float length) =>
         CornerAngle(segment, other, length) - CornerAngle(segment, other, restReach.Length());
 
-    private Vector3 AnkleFor(Foot foot, Vector3 hip, Quaternion carrier, float hipHeight)
+    private Vector3 AnkleFor(Foot foot, Vector3 hip, Quaternion carrier, Quaternion sole, float hipHeight)
     {
         var instep = (Ankle.Position - Ball.Position).Rotated(Rotations.About(Vectors.Right, foot.Heel));
         var planted = Ball.Position + foot.Offset * hipHeight + instep;
         var ankle = Vector3.Lerp(planted, hip + (planted - Hip.Position).Rotated(carrier), foot.Carried);
-        var lowest = MathF.Max(Ball.Position.Y + instep.Y, MathF.Min(Ankle.Radius, Ankle.Position.Y));
-        return ankle with { Y = MathF.Max(ankle.Y, float.Lerp(lowest, Ankle.Radius, foot.Carried)) };
+        var onBall = Ball.Position.Y + instep.Rotated(sole).Y;
+        return ankle with { Y = MathF.Max(ankle.Y, MathF.Max(onBall, MathF.Min(Ankle.Radius, Ankle.Position.Y))) };
     }
 }

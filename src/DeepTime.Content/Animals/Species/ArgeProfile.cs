@@ -1,3 +1,5 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -8,7 +10,7 @@ public static class ArgeProfile
         new()
         {
             FullName = "Argentinosaurus",
-            Design = AnimalDesign.Arge,
+            Design = new(ArgeBody.Plan, ArgeMotion.Plan),
             Wild = () => new Arge(),
             Playable = new(() => new ArgeMove())
             {

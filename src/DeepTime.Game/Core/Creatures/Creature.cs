@@ -64,7 +64,10 @@ public abstract partial class Creature : Component
     public float withersSize { get; protected set; }
 
     /// <summary>The box around the standing animal, along its own axes and in world units.</summary>
-    public Bounds RestBounds => rend[0].Levels[0].Bounds.Transformed(Matrix4x4.CreateScale(size));
+    public Bounds RestBounds =>
+        rend[0]
+            .Levels[0]
+            .Bounds.Transformed(Matrix4x4.CreateTranslation(rend[0].Node.LocalPosition) * Matrix4x4.CreateScale(size));
 
     /// <summary>Half its width, height and length, whichever way it faces.</summary>
     public Vector3 boxscale { get; protected set; }

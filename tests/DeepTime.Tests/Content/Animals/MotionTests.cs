@@ -11,7 +11,7 @@ public sealed class MotionTests : IDisposable
 {
     private readonly TestApp app = new();
 
-    public static TheoryData<string> Species => [.. AnimalDesign.All.Select(design => design.Body.Name)];
+    public static TheoryData<string> Species => [.. SpeciesCatalogue.All.Select(species => species.Name)];
 
     public void Dispose() => app.Dispose();
 
@@ -114,5 +114,5 @@ public sealed class MotionTests : IDisposable
     private static string Playing(Animator animator) => (animator.Next ?? animator.Current).Name;
 
     private static Animator Spawn(string species, AnimalRole role) =>
-        App.World.Add(AnimalModel.Build(AnimalDesign.Named(species), role)).Require<Animator>();
+        App.World.Add(AnimalModel.Build(SpeciesCatalogue.Named(species).Design, role)).Require<Animator>();
 }

@@ -1,0 +1,69 @@
+using DeepTime.Content.Animals;
+using DeepTime.Content.Animals.Sculpting;
+using DeepTime.Engine.Packages;
+using DeepTime.Engine.Physics;
+using DeepTime.Engine.Rendering;
+using DeepTime.Engine.Terrain;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Tests.Game.Species;
+
+/// <summary>The real game on a bare, dry plane, with one animal in the middle facing +Z.</summary>
+public sealed class Paddock : IDisposable
+{
+    private const float Side = 600;
+    private const int Samples = 33;
+
+    private readonly Ground ground;
+
+    /// <param name="slope">The rise of the ground for each unit along X and Z.</param>
+    /// <param name="role">A wild animal has no will of its own here, and does what its intent is set to.</param>
+    public Paddock(SpeciesProfile species, AnimalRole role, Vector2 slope = default)
+    {
+        ground = new(new(new(Side), Heights(slope)));
+        var animal =
+            role == AnimalRole.Player
+                ? AnimalTemplates.Playable(species, HideMaterial.Create(species.Design.Body))
+                : AnimalTemplates.Wild(species with { Wild = () => new Led(species.Wild().Definition) });
+        animal.Position = new(Side / 2);
+        Animal = animal.Require<SpeciesCreature>();
+        Animal.IsAlwaysVisible = true;
+
+        var manager = new Manager { UseIK = true, WaterAlt = 0 };
+        Node[] roots =
+        [
+            new("Camera", new Camera(), manager, new OrbitCamera { Target = animal }) { Tag = Camera.MainTag },
+            new("Ground", ground, new GroundCollider()) { Layer = Layers.WalkLayer },
+            animal,
+        ];
+        Game.Open(new SceneDefinition("Paddock", () => roots));
+    }
+
+    public Playthrough Game { get; } = new();
+
+    public SpeciesCreature Animal { get; }
+
+    /// <summary>The bone at the ball of each foot.</summary>
+    public Node[] Feet => [.. Animal.Legs.Select(leg => leg.Lower.Children[0])];
+
+    public float HeightOf(Node bone) => bone.Position.Y - ground.HeightAt(bone.Position);
+
+    public void Dispose() => Game.Dispose();
+
+    private static float[,] Heights(Vector2 slope)
+    {
+        var heights = new float[Samples, Samples];
+        for (var i = 0; i < heights.Length; i++)
+        {
+            var (x, z) = (i % Samples, i / Samples);
+            heights[z, x] = 0.5f + Vector2.Dot(slope, new Vector2(x, z) / (Samples - 1) - new Vector2(0.5f));
+        }
+        return heights;
+    }
+
+    private sealed class Led(SpeciesDef def) : WildSpecies(def)
+    {
+        protected override void Behave() { }
+    }
+}
