@@ -12,7 +12,6 @@ public static class GameLog
         return reader.ReadToEnd();
     }
 
-    /// <summary>Whether a scene has been on the screen since the game was last started.</summary>
-    public static bool HasShown(string saveFolder, string scene) =>
-        Read(saveFolder).Split("] Started ")[^1].Contains($"] Showing {scene}.");
+    /// <summary>Whether a log says that a scene has been on the screen.</summary>
+    public static bool HasShown(string log, string scene) => log.Contains($"] Showing {scene}.");
 }

@@ -1,4 +1,4 @@
-using SkiaSharp;
+using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Tests.Desktop;
 
@@ -35,12 +35,17 @@ public sealed class VirtualScreen : IDisposable
     public void Click(Vector2 position) => Send($"mousemove {(int)position.X} {Height - (int)position.Y} click 1");
 
     /// <summary>What is on the screen now.</summary>
-    public SKBitmap Look()
+    public Picture Look()
     {
-        // The server keeps its pixels at the end of this file.
+        // The server keeps its pixels at the end of this file: top row first, as blue, green, red and a spare byte.
         var dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
-        var picture = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        dump.AsSpan(^picture.ByteCount..).CopyTo(picture.GetPixelSpan());
+        var picture = new Picture(Width, Height);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = dump.AsSpan(^((y + 1) * Width * 4)..);
+            for (var x = 0; x < Width; x++)
+                picture[x, y] = new(row[x * 4 + 2] / 255f, row[x * 4 + 1] / 255f, row[x * 4] / 255f);
+        }
         return picture;
     }
 

@@ -21,7 +21,7 @@ internal static class LoadBench
         using var folder = new TempFolder();
         var clock = Stopwatch.StartNew();
         using var game = Process.Start("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder.Path]);
-        while (!GameLog.HasShown(folder.Path, SceneNames.Start))
+        while (!GameLog.HasShown(GameLog.Read(folder.Path), SceneNames.Start))
         {
             if (game.WaitForExit(LookPeriod))
                 throw new LaunchException("The game ended before its start screen.");

@@ -10,7 +10,7 @@ public static class WorldScenarios
 {
     private const float SettlingSeconds = 2;
     private const int HerdSize = 20;
-    private const float HerdSpread = 11;
+    private const float HerdSpread = 12;
     private const float GoldenAngle = 137.5f;
 
     public static Scenario Lobby { get; } =
@@ -61,9 +61,7 @@ public static class WorldScenarios
             .Range(1, HerdSize * 4)
             .Select(seed =>
                 Island.Start.Position
-                + Vectors.Forward.Rotated((Island.Start with { Heading = seed * GoldenAngle }).Rotation)
-                    * HerdSpread
-                    * MathF.Sqrt(seed)
+                + Vectors.Forward.Rotated(Rotations.Euler(0, seed * GoldenAngle, 0)) * HerdSpread * MathF.Sqrt(seed)
             )
             .Select(point => Island.Description.OnGround(point.X, point.Z))
             .Where(place => place.Y > Island.Description.WaterLevel && IsAhead(place - Island.Start.Position))
