@@ -18,6 +18,9 @@ public sealed class Curve
 
     public float DistanceOf(int key) => distances[key];
 
+    /// <summary>The distance at which a curve that runs ever forward passes a place.</summary>
+    public float DistanceAtZ(float z) => Interpolate([.. keys.Select(key => key.Centre.Z)], DistanceOf, z);
+
     public Section At(float distance)
     {
         var centre = new Vector3(Read(s => s.Centre.X), Read(s => s.Centre.Y), Read(s => s.Centre.Z));

@@ -50,7 +50,9 @@ public sealed record Rig(Stance Stance, Quaternion Backbone, Quaternion Limbs)
                 ["Left_Leg"] = HingedOnX,
                 ["Left_Foot0"] = HingedOnX,
                 ["Left_Toe"] = Frame(y: Forward, z: Left),
-            },
+["Arm1"] = HingedOnX,
+},
+Renamed = new Dictionary<string, string> { ["Left_Arm0"] = "Arm1", ["Right_Arm0"] = "Arm2" },
         };
 
     public static Rig LargeBiped { get; } =
@@ -58,6 +60,9 @@ public sealed record Rig(Stance Stance, Quaternion Backbone, Quaternion Limbs)
         {
             Exceptions = new Dictionary<string, Quaternion> { ["Left_Toe1"] = HingedOnX },
         };
+
+    /// <summary>What this family calls some bones, by their usual names.</summary>
+    public IReadOnlyDictionary<string, string> Renamed { get; init; } = new Dictionary<string, string>();
 
     /// <summary>The frames of single bones, by name.</summary>
     public IReadOnlyDictionary<string, Quaternion> Exceptions { get; init; } = new Dictionary<string, Quaternion>();

@@ -63,6 +63,7 @@ public sealed class Skeleton
 
     private Bone Add(string name, Bone? parent, Vector3 position, Quaternion frame, float radius)
     {
+        name = plan.Rig.Renamed.GetValueOrDefault(name, name);
         frame = plan.Rig.Exceptions.GetValueOrDefault(name, frame);
         bones.Add(new(bones.Count, name, parent?.Index ?? -1, position, frame, radius));
         return bones[^1];

@@ -29,6 +29,8 @@ public sealed record Skull
     /// <summary>The eye is set into the side of the head here.</summary>
     public required (float Z, float Y, float Radius) Eye { get; init; }
 
+    public Colour Iris { get; init; } = Colour.Hex(0xE8A62C);
+
     public required Teeth Teeth { get; init; }
 
     /// <summary>Brows, cheeks, nostrils and the like.</summary>

@@ -34,8 +34,8 @@ public static class ArgeBody
                 new(27, 22.2f, 3, 2.35f),
                 new(31.5f, 26.3f, 2.45f, 1.95f),
                 new(35, 29.8f, 1.9f, 1.5f),
-                new(37.8f, 31.8f, 1.4f, 1.15f),
-                new(40.2f, 32.5f, 1.1f, 0.95f),
+                new(37.8f, 31.7f, 1.5f, 1.22f),
+                new(40.2f, 32.5f, 1.2f, 1),
             ],
             Ridge = 0.2f,
             Masses =
@@ -59,49 +59,42 @@ public static class ArgeBody
             ],
             Scutes =
             [
-                new(From: -27, To: 30, Count: 24, Angle: 14, Radius: 0.62f, Height: 0.85f),
+                new(From: -27, To: 32, Count: 26, Angle: 14, Radius: 0.62f, Height: 0.85f),
                 new(From: -9, To: 17, Count: 9, Angle: 37, Radius: 0.62f, Height: 0.5f),
             ],
             Skull = new()
             {
-                Length = 4.7f,
+                Length = 4.5f,
                 Pitch = 12,
                 Seat = (0.08f, 0.09f),
-                Squareness = 2.9f,
+                Squareness = 3.1f,
                 JawWidth = 0.94f,
-                MouthCorner = 0.44f,
-                Slices =
-                [
-                    new(0, 0.31f, 0.02f, -0.14f, 0.21f),
-                    new(0.28f, 0.37f, 0.025f, -0.19f, 0.235f),
-                    new(0.55f, 0.32f, -0.02f, -0.165f, 0.195f),
-                    new(0.78f, 0.23f, -0.03f, -0.165f, 0.185f),
-                    new(1, 0.18f, -0.02f, -0.17f, 0.185f),
-                ],
-                Eye = (0.35f, 0.225f, 0.046f),
-                Teeth = new(Count: 7, From: 0.7f, Length: 0.035f, Radius: 0.017f),
+                MouthCorner = 0.5f,
+Slices = [new(0, 0.31f, 0.04f, -0.15f, 0.21f), new(0.28f, 0.39f, 0.04f, -0.2f, 0.24f), new(0.55f, 0.34f, -0.02f, -0.19f, 0.215f), new(0.78f, 0.25f, -0.04f, -0.195f, 0.215f), new(1, 0.22f, -0.03f, -0.2f, 0.21f)],
+Eye = (0.35f, 0.23f, 0.055f),
+Iris = Colour.Hex(0xA8641E),
+                Teeth = new(Count: 7, From: 0.7f, Length: 0.026f, Radius: 0.02f),
                 Masses =
                 [
                     // The arch of the nose, the brow and the cheek; then the nostril and the hollows about the eye.
                     new(
                         new(0.3f, 0.29f, 0.08f, 0.08f),
-                        new(0.5f, 0.265f, 0.125f, 0.11f),
-                        new(0.76f, 0.17f, 0.085f, 0.1f)
+                        new(0.52f, 0.3f, 0.135f, 0.115f), new(0.76f, 0.19f, 0.085f, 0.1f)
                     ),
                     new(
-                        new(0.25f, 0.29f, 0.17f, 0.04f, 0.045f),
-                        new(0.34f, 0.31f, 0.175f, 0.042f, 0.05f),
-                        new(0.45f, 0.28f, 0.14f, 0.035f, 0.04f)
+                        new(0.24f, 0.31f, 0.17f, 0.04f, 0.045f),
+                        new(0.34f, 0.335f, 0.18f, 0.042f, 0.05f),
+                        new(0.46f, 0.3f, 0.15f, 0.035f, 0.04f)
                     )
                     {
                         Softness = 0.8f,
                     },
                     new(new(0.2f, 0.09f, 0.19f, 0.07f, 0.06f), new(0.46f, 0.08f, 0.175f, 0.04f, 0.04f)),
-                    new(new(0.76f, 0.215f, 0.105f, 0.022f, 0.03f), new(0.84f, 0.18f, 0.115f, 0.03f, 0.035f))
+                    new(new(0.74f, 0.26f, 0.11f, 0.025f, 0.03f), new(0.82f, 0.225f, 0.125f, 0.034f, 0.04f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.56f, 0.16f, 0.215f, 0.07f, 0.04f)) { IsHollow = true, Softness = 0.9f },
+                    new(new Section(0.58f, 0.16f, 0.235f, 0.07f, 0.04f)) { IsHollow = true, Softness = 0.9f },
                     new(new Section(0.15f, 0.2f, 0.225f, 0.04f, 0.035f)) { IsHollow = true },
                 ],
             },
@@ -138,13 +131,7 @@ public static class ArgeBody
                 Digits = new(Count: 5, Length: 1.25f, Radius: 0.55f, Spread: 72, Claw: 0.15f) { SideShortening = 0 },
                 Masses = [new(new(13.6f, 12, 4.3f, 1.5f, 1.2f), new(13.1f, 8, 4.2f, 0.9f, 0.9f))],
             },
-            Hide = new(Colour.Hex(0xE2D3B0), Colour.Hex(0x8F8D80), Colour.Hex(0x37434D), Colour.Hex(0xC98A4B))
-            {
-                Coarseness = 0.7f,
-                Stripes = 24,
-                StripeReach = 0.55f,
-                Blotching = 0.3f,
-                Spots = 0.5f,
-            },
+Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x94866F), Colour.Hex(0x38424A), Colour.Hex(0xC4783E))
+{ Coarseness = 0.7f, Stripes = 34, StripeReach = 0.48f, Blotching = 0.16f, Spots = 0.42f },
         };
 }

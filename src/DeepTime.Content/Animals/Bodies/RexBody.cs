@@ -57,11 +57,11 @@ public static class RexBody
                 Masses =
                 [
                     // The hollows before and behind the eye, and the nostril.
-                    new(new(0.5f, 0.17f, 0.185f, 0.06f, 0.045f), new(0.66f, 0.13f, 0.158f, 0.04f, 0.035f))
+                    new(new(0.53f, 0.165f, 0.168f, 0.06f, 0.045f), new(0.69f, 0.125f, 0.15f, 0.04f, 0.035f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.17f, 0.19f, 0.235f, 0.065f, 0.04f)) { IsHollow = true },
+                    new(new Section(0.19f, 0.18f, 0.228f, 0.065f, 0.04f)) { IsHollow = true },
                     new(new Section(0.38f, 0.225f, 0.185f, 0.05f, 0.035f)) { IsHollow = true },
                     new(new(0.88f, 0.17f, 0.098f, 0.018f, 0.025f), new(0.93f, 0.15f, 0.088f, 0.023f, 0.03f))
                     {
@@ -79,11 +79,7 @@ public static class RexBody
                     new(new(0.25f, 0.07f, 0.2f, 0.055f, 0.05f), new(0.46f, 0.07f, 0.135f, 0.035f, 0.03f)),
                     new(new(0.46f, 0.3f, 0.04f, 0.025f, 0.03f), new(0.82f, 0.235f, 0.025f, 0.025f, 0.03f)),
                 ],
-                Horns =
-                [
-                    new(new(0.105f, 0.3f, 0.41f), new(0.135f, 0.385f, 0.39f), Radius: 0.04f),
-                    new(new(0.15f, 0.32f, 0.3f), new(0.195f, 0.39f, 0.26f), Radius: 0.045f),
-                ],
+Horns = [new(new(0.095f, 0.28f, 0.43f), new(0.125f, 0.35f, 0.41f), Radius: 0.042f), new(new(0.135f, 0.32f, 0.31f), new(0.175f, 0.383f, 0.28f), Radius: 0.05f)],
                 JawMasses = [new(new(0.19f, -0.13f, 0.12f, 0.12f, 0.08f), new(0.4f, -0.11f, 0.1f, 0.06f, 0.04f))],
             },
             HindLimb = new()
@@ -122,7 +118,7 @@ public static class RexBody
             {
                 Stripes = 20,
                 StripeReach = 0.6f,
-                Blotching = 0.35f,
+                Blotching = 0.3f,
             },
         };
 }

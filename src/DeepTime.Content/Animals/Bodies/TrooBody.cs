@@ -29,7 +29,7 @@ public static class TrooBody
             Scutes = [new(From: -5, To: 3.9f, Count: 26, Angle: 4, Radius: 0.075f, Height: 0.24f)],
             Skull = new()
             {
-                Length = 1.7f,
+                Length = 1.6f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
                 Squareness = 2.3f,
@@ -43,7 +43,7 @@ public static class TrooBody
                     new(0.78f, 0.155f, -0.015f, -0.085f, 0.075f),
                     new(1, 0.11f, -0.005f, -0.07f, 0.06f),
                 ],
-                Eye = (0.35f, 0.165f, 0.068f),
+                Eye = (0.35f, 0.17f, 0.064f),
                 Teeth = new(Count: 11, From: 0.5f, Length: 0.03f, Radius: 0.01f),
                 Masses =
                 [

@@ -24,7 +24,7 @@ public sealed class BodyMesh
         this.plan = plan;
         skeleton = new(plan);
         body = new(plan, skeleton);
-        skinner = new(body, skeleton, plan.Skull.Length);
+        skinner = new(body, skeleton, plan.Skull);
     }
 
     /// <summary>The mesh at each level of detail, finest first. It is made once, on whichever thread asks first.</summary>
@@ -82,7 +82,10 @@ public sealed class BodyMesh
 
     private Mesh WithLeftSide(MeshBuilder mesh)
     {
-        byte[] twin = [.. skeleton.Bones.Select(bone => (byte)skeleton[bone.Name.Replace("Right_", "Left_")].Index)];
+        byte[] twin = [.. skeleton.Bones.Select(bone => (byte)bone.Index)];
+        foreach (var (right, left) in skeleton.RightLeg.Zip(skeleton.LeftLeg).Concat(skeleton.RightArm.Zip(skeleton.LeftArm)))
+            twin[right.Index] = (byte)left.Index;
+
         var firstOnLeft = mesh.VertexCount;
         mesh.Append(mesh.Build(), Matrix4x4.CreateScale(-1, 1, 1));
         mesh.Edit(vertex => vertex with { Weights = Mirrored(vertex.Weights) }, firstOnLeft);

@@ -7,18 +7,18 @@ namespace DeepTime.Content.Animals.Sculpting;
 internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body, Skinner skinner, MeshBuilder mesh)
 {
     private static readonly Colour Pupil = Colour.Hex(0x080605);
-    private static readonly Colour Iris = Colour.Hex(0xE8A62C);
-    private static readonly Colour Ivory = Colour.Hex(0xF4EBD2);
+    
+    private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
     private static readonly Colour Keratin = Colour.Hex(0x3A322B);
 
     public void AddEye()
     {
-        (float Degrees, Colour Colour)[] rings =
+        var iris = plan.Skull.Iris;
+(float Degrees, Colour Colour)[] rings =
         [
             (95, Pupil),
             (56, Pupil),
-            (50, Iris * 0.55f),
-            (24, Iris),
+            (50, iris * 0.55f), (24, iris),
             (20, Pupil),
             (0, Pupil),
         ];
@@ -35,7 +35,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 * Rotations.About(Vectors.Forward, 360f * side / Sides)
                 * Rotations.About(Vectors.Up, rings[ring].Degrees);
             var outward = Vectors.Forward.Rotated(turn);
-            return SkinChannels.Part(rings[ring].Colour, gloss: 1) with
+            return SkinChannels.Part(rings[ring].Colour * (0.85f - 0.5f * outward.Y), gloss: 1) with
             {
                 Position = centre + outward * radius,
                 Normal = outward,
@@ -130,20 +130,18 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     private void AddScute(ScuteRow row, float share, int sides)
     {
-        var z = float.Lerp(row.From, row.To, share);
-        var sections = body.Core.Sections;
-        var next = Math.Max(Array.FindIndex(sections, section => section.Centre.Z > z), 1);
-        var (behind, ahead) = (sections[next - 1], sections[next]);
-        var section = Section.Lerp(behind, ahead, Scalar.Progress(behind.Centre.Z, ahead.Centre.Z, z));
-        var frame = Rotations.Look(ahead.Centre - behind.Centre);
+        var curve = skeleton.Backbone.Curve;
+        var along = float.Lerp(curve.DistanceAtZ(row.From), curve.DistanceAtZ(row.To), share);
+        var section = curve.At(along);
+        var frame = Rotations.Look(curve.At(along + row.Radius).Centre - curve.At(along - row.Radius).Centre);
         var outward = Vectors.Up.Rotated(frame * Rotations.About(Vectors.Back, row.Angle));
 
         var size =
-            (0.35f + 0.65f * MathF.Sin(share * MathF.PI)) * (0.85f + 0.3f * Noise.Hash((int)(z * 16), row.Count));
+            (0.35f + 0.65f * MathF.Sin(share * MathF.PI)) * (0.85f + 0.3f * Noise.Hash((int)(along * 16), row.Count));
         var radius = row.Radius * size;
         var seat = body.Exit(section.Centre, outward, section.Girth / 4);
         var normal = body.Slope(seat, radius).Normalized();
-        var look = SkinChannels.Part(Colour.White, gloss: 0.15f, tint: 1) with
+        var look = SkinChannels.Part(Colour.White * 0.85f, gloss: 0.15f, tint: 1) with
         {
             Weights = skinner.VertexAt(seat, normal).Weights,
         };

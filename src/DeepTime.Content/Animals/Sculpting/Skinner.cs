@@ -12,14 +12,14 @@ internal sealed class Skinner
     private readonly Sculpture body;
     private readonly Skeleton skeleton;
     private readonly BoneChain backbone;
-    private readonly float skullLength;
+    private readonly Skull skull;
     private readonly float thickest;
     private readonly float[] distances;
     private readonly float[] paces;
 
-    public Skinner(Sculpture body, Skeleton skeleton, float skullLength)
+    public Skinner(Sculpture body, Skeleton skeleton, Skull skull)
     {
-        (this.body, this.skeleton, this.skullLength) = (body, skeleton, skullLength);
+        (this.body, this.skeleton, this.skull) = (body, skeleton, skull);
         backbone = BoneChain.AlongBackbone(skeleton, body.Core);
 
         var sections = body.Core.Sections;
@@ -48,13 +48,15 @@ internal sealed class Skinner
             head.Upper.Elevation(inSkull) * 0.85f - 0.1f,
             0.05f - head.Lower.Elevation(inJaw) * 0.55f
         );
-        var toHead = blend.Admit(head.Skull.Distance(point), skullLength * 0.1f, upperTone, skullLength * 0.1f);
+        var toHead = blend.Admit(head.Skull.Distance(point), skull.Length * 0.1f, upperTone, skull.Length * 0.1f);
         weights[skeleton.Head.Index] += toHead;
-        var toJaw = blend.Admit(head.Jaw.Distance(point), skullLength * 0.07f, lowerTone, skullLength * 0.1f);
+        var toJaw = blend.Admit(head.Jaw.Distance(point), skull.Length * 0.07f, lowerTone, skull.Length * 0.1f);
         weights[skeleton.Jaw.Index] += toJaw;
-        var limb = BindMembers(point, normal, blend, weights);
+        var (limb, downLimb) = BindMembers(point, normal, blend, weights);
 
-        var along = Curve.Interpolate(distances, i => paces[i], spine.Along) / paces[^1];
+        var along = Curve.Interpolate(distances, i => paces[i], spine.Along);
+        // The pattern runs on down a limb, so that stripes and wrinkles ring it.
+        along = (along - downLimb / MathF.Sqrt(thickest * 0.5f)) / paces[^1];
         along += MathF.Max(inSkull.Z, 0) * 0.08f * (weights[skeleton.Head.Index] + weights[skeleton.Jaw.Index]);
         var fineness = Scalar.Clamp01(MathF.Log2(thickest / blend.Girth) / FinenessOctaves);
         var jaw = weights[skeleton.Jaw.Index];
@@ -90,19 +92,19 @@ internal sealed class Skinner
         return new(bones[0], bones[1], bones[2], bones[3], shares / Vector4.Sum(shares));
     }
 
-    /// <summary>Gives how much of the point belongs to limbs.</summary>
-    private float BindMembers(Vector3 point, Vector3 normal, Blend blend, float[] weights)
+    /// <summary>Gives how much of the point belongs to limbs, and how far below the trunk it is on them.</summary>
+    private (float Share, float Down) BindMembers(Vector3 point, Vector3 normal, Blend blend, float[] weights)
     {
         // Limbs keep the colour of the flank however low they reach, paler on the inside and darker at the foot.
         var sock = Scalar.SmoothStep(0.35f, 0.02f, point.Y / skeleton.Root.Position.Y);
-        var tone = MathF.Max(blend.Dorsal, 0.05f + 0.4f * sock) - 0.3f * Scalar.SmoothStep(0.1f, -0.9f, normal.X);
+        var tone = MathF.Max(blend.Dorsal, 0.05f + 0.3f * sock) - 0.3f * Scalar.SmoothStep(0.1f, -0.9f, normal.X);
         // The two halves share the midline, so it must not follow either side's limbs.
         var offMidline = Scalar.SmoothStep(
             0,
             body.Members.Min(member => member.Core.Sections[0].Centre.X) * 0.6f,
             point.X
         );
-        var total = 0f;
+        var (total, down) = (0f, 0f);
         foreach (var member in body.Members)
         {
             var place = member.Core.Nearest(point);
@@ -110,8 +112,10 @@ internal sealed class Skinner
             var share = blend.Admit(member.Flesh.Distance(point), reach, tone, place.Section.Girth, offMidline);
             member.Chain.Bind(place.Along, share, weights);
             total = float.Lerp(total, 1, share);
+            if (!member.IsDigit)
+                down += share * MathF.Max(member.Core.Sections[0].Centre.Y - member.Core.Sections[0].Radius - point.Y, 0);
         }
-        return total;
+        return (total, down);
     }
 
     /// <summary>How clear of other flesh the space just above the skin is.</summary>
@@ -120,7 +124,18 @@ internal sealed class Skinner
         var clear = 0f;
         foreach (var height in (ReadOnlySpan<float>)[girth * 0.15f, girth * 0.4f, girth * 0.9f])
             clear += Scalar.Clamp01(body.Distance(point + normal * height) / height / 0.95f);
-        return clear / 3;
+        var lashes = Vector3.Distance(body.Head.Skull.ToOwn(point), body.Head.EyeCentre) / skull.Eye.Radius;
+        return clear / 3 * Relief(point, normal, girth * 0.5f) * float.Lerp(0.45f, 1, Scalar.SmoothStep(1, 2.4f, lashes));
+    }
+
+    /// <summary>1 on ridges and less in hollows, which brings out forms too shallow to cast shade.</summary>
+    private float Relief(Vector3 point, Vector3 normal, float span)
+    {
+        var frame = Rotations.Look(normal);
+        var fall = -4 * body.Distance(point);
+        foreach (var way in (ReadOnlySpan<Vector3>)[Vectors.Left, Vectors.Right, Vectors.Up, Vectors.Down])
+            fall += body.Distance(point + way.Rotated(frame) * span);
+        return Math.Clamp(0.72f + 0.7f * fall / span, 0.45f, 1);
     }
 
     /// <summary>What a point has taken so far from the pieces of the body near it.</summary>

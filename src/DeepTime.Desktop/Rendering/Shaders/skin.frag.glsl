@@ -32,8 +32,7 @@ uniform float _Spots;
 const vec3 mouthColour = vec3(0.7, 0.33, 0.31);
 const vec3 woundColour = vec3(0.45, 0.04, 0.03);
 const float tilesPerGirth = 0.7;
-const float wrinklesAlongBody = 120.0;
-const float wrinklesPerGirth = 7.0;
+const float wrinklesAlongBody = 150.0;
 
 // Three smooth noises in -1..1.
 vec3 swirl(vec3 point) {
@@ -61,10 +60,10 @@ vec3 markings(vec3 broad, vec3 fine, float nudge) {
     hide = mix(hide, _Color1.rgb, smoothstep(-0.1, -0.42, dorsal));
 
     // Stripes hang from a dark saddle, and taper to points on the flank.
-    float phase = coordinate.x * _Stripes + _Blotching * (0.3 * (broad.y + broad.z) + 0.08 * fine.x) + 0.6 * dorsal;
+    float phase = coordinate.x * _Stripes + _Blotching * (0.2 * (broad.y + broad.z) + 0.06 * fine.x) + 0.6 * dorsal;
     float band = saturate(abs(fract(phase) * 2.0 - 1.0) * 1.7 - 0.6);
     float reach = _StripeReach * 1.45 * band * (1.5 - 0.5 * band) * (1.0 + 0.1 * broad.x);
-    float dark = dorsal - 0.68 + reach * (1.0 - limb * smoothstep(0.9, 0.3, restPosition.y / _Girth * 0.4));
+    float dark = dorsal - 0.68 + reach * (1.0 - 0.3 * limb);
 
     // The detail colour dapples the flanks, warms the skin between the stripes and flushes the face.
     float dapple = dot(fine, vec3(0.33)) + 0.06 * nudge - 1.2 + _Spots * 1.3 - abs(dorsal - 0.3) * 0.5 - 0.3 * limb;
@@ -72,7 +71,7 @@ vec3 markings(vec3 broad, vec3 fine, float nudge) {
     float warmth = smoothstep(-0.15, 0.45, dorsal) * (1.0 - limb);
     hide = mix(hide, _Color4.rgb, warmth * (0.2 + 0.5 * face));
     hide = mix(hide, _Color3.rgb, 0.9 * edge(mix(dark, dorsal - 0.6, face), 0.14 + 0.3 * face));
-    return mix(hide, mix(_Color4.rgb, _Color1.rgb, 0.6), 0.7 * edge(dapple, 0.1) * (1.0 - face));
+    return mix(hide, mix(_Color4.rgb, _Color1.rgb, 0.6), 0.6 * edge(dapple, 0.18) * (1.0 - face));
 }
 
 // Tilts a normal by how a height changes from pixel to pixel, in the units of the rest pose.
@@ -97,14 +96,14 @@ void main() {
     float mip = log2(restPixel * tiling * float(textureSize(_MainTexture, 0).x) * 0.55);
     vec4 scale = textureLod(_MainTexture, flattened(restPosition) * tiling, mip);
     vec3 broad = swirl(restPosition / _Girth * 0.9);
-    vec3 fine = swirl(restPosition / _Girth * 3.7 + broad * 0.15);
+    vec3 fine = swirl(restPosition / _Girth * 4.3);
 
     // Wrinkles ring the body and the limbs, gather in creases and underneath, and fade before they can shimmer.
-    float ring = colour.b > 0.6 ? restPosition.y / _Girth * wrinklesPerGirth : coordinate.x * wrinklesAlongBody;
+    float ring = coordinate.x * wrinklesAlongBody;
     ring += 0.3 * (broad.x + broad.y) + 0.07 * fine.z;
     vec2 ringStep = vec2(dFdx(ring), dFdy(ring));
-    float slack = saturate(0.25 - 0.3 * coordinate.y + 0.2 * (broad.z + fine.x) + 0.25 * colour.b + 1.0 - colour.r) * step(coordinate.x, 1.0);
-    slack *= scaly * saturate(1.5 - 4.0 * length(ringStep)) * abs(colour.b - 0.6) * 1.6;
+    float slack = saturate(0.25 - 0.3 * coordinate.y + 0.2 * (broad.z + fine.x) + 0.15 * colour.b + 0.7 * (0.9 - colour.r)) * step(coordinate.x, 1.0);
+    slack *= scaly * saturate(1.5 - 4.0 * length(ringStep));
     float fold = fract(ring) * 2.0 - 1.0;
 
     vec2 slope = (scale.rg * 2.0 - 1.0) * 0.4 * scaly;
@@ -116,7 +115,7 @@ void main() {
     hide *= (0.8 + 0.2 * scale.a + 0.1 * scale.b) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
     float gash = broad.x * 0.5 + broad.z * 0.3 + 0.4 * fine.y + 0.1 * scale.b - 1.15 + _Trans5;
     hide = mix(hide, woundColour, edge(gash, 0.25) * saturate(_Alpth5 * 2.5));
-    hide = mix(hide, mouthColour * (0.35 + 0.65 * colour.r), mouth) * (0.35 + 0.7 * colour.r);
+    hide = mix(hide, mouthColour * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
     float gloss = mix(colour.a, 0.1 + 0.3 * mouth, isHide);
