@@ -50,9 +50,9 @@ public sealed record Rig(Stance Stance, Quaternion Backbone, Quaternion Limbs)
                 ["Left_Leg"] = HingedOnX,
                 ["Left_Foot0"] = HingedOnX,
                 ["Left_Toe"] = Frame(y: Forward, z: Left),
-["Arm1"] = HingedOnX,
-},
-Renamed = new Dictionary<string, string> { ["Left_Arm0"] = "Arm1", ["Right_Arm0"] = "Arm2" },
+                ["Arm1"] = HingedOnX,
+            },
+            Renamed = new Dictionary<string, string> { ["Left_Arm0"] = "Arm1", ["Right_Arm0"] = "Arm2" },
         };
 
     public static Rig LargeBiped { get; } =

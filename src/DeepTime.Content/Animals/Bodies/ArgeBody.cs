@@ -70,16 +70,24 @@ public static class ArgeBody
                 Squareness = 3.1f,
                 JawWidth = 0.94f,
                 MouthCorner = 0.5f,
-Slices = [new(0, 0.31f, 0.04f, -0.15f, 0.21f), new(0.28f, 0.39f, 0.04f, -0.2f, 0.24f), new(0.55f, 0.34f, -0.02f, -0.19f, 0.215f), new(0.78f, 0.25f, -0.04f, -0.195f, 0.215f), new(1, 0.22f, -0.03f, -0.2f, 0.21f)],
-Eye = (0.35f, 0.23f, 0.055f),
-Iris = Colour.Hex(0xA8641E),
+                Slices =
+                [
+                    new(0, 0.31f, 0.04f, -0.15f, 0.21f),
+                    new(0.28f, 0.39f, 0.04f, -0.2f, 0.24f),
+                    new(0.55f, 0.34f, -0.02f, -0.19f, 0.215f),
+                    new(0.78f, 0.25f, -0.04f, -0.195f, 0.215f),
+                    new(1, 0.22f, -0.03f, -0.2f, 0.21f),
+                ],
+                Eye = (0.35f, 0.23f, 0.055f),
+                Iris = Colour.Hex(0xA8641E),
                 Teeth = new(Count: 7, From: 0.7f, Length: 0.026f, Radius: 0.02f),
                 Masses =
                 [
                     // The arch of the nose, the brow and the cheek; then the nostril and the hollows about the eye.
                     new(
                         new(0.3f, 0.29f, 0.08f, 0.08f),
-                        new(0.52f, 0.3f, 0.135f, 0.115f), new(0.76f, 0.19f, 0.085f, 0.1f)
+                        new(0.52f, 0.3f, 0.135f, 0.115f),
+                        new(0.76f, 0.19f, 0.085f, 0.1f)
                     ),
                     new(
                         new(0.24f, 0.31f, 0.17f, 0.04f, 0.045f),
@@ -131,7 +139,13 @@ Iris = Colour.Hex(0xA8641E),
                 Digits = new(Count: 5, Length: 1.25f, Radius: 0.55f, Spread: 72, Claw: 0.15f) { SideShortening = 0 },
                 Masses = [new(new(13.6f, 12, 4.3f, 1.5f, 1.2f), new(13.1f, 8, 4.2f, 0.9f, 0.9f))],
             },
-Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x94866F), Colour.Hex(0x38424A), Colour.Hex(0xC4783E))
-{ Coarseness = 0.7f, Stripes = 34, StripeReach = 0.48f, Blotching = 0.16f, Spots = 0.42f },
+            Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x94866F), Colour.Hex(0x38424A), Colour.Hex(0xC4783E))
+            {
+                Coarseness = 0.7f,
+                Stripes = 34,
+                StripeReach = 0.48f,
+                Blotching = 0.16f,
+                Spots = 0.42f,
+            },
         };
 }

@@ -79,7 +79,11 @@ public static class RexBody
                     new(new(0.25f, 0.07f, 0.2f, 0.055f, 0.05f), new(0.46f, 0.07f, 0.135f, 0.035f, 0.03f)),
                     new(new(0.46f, 0.3f, 0.04f, 0.025f, 0.03f), new(0.82f, 0.235f, 0.025f, 0.025f, 0.03f)),
                 ],
-Horns = [new(new(0.095f, 0.28f, 0.43f), new(0.125f, 0.35f, 0.41f), Radius: 0.042f), new(new(0.135f, 0.32f, 0.31f), new(0.175f, 0.383f, 0.28f), Radius: 0.05f)],
+                Horns =
+                [
+                    new(new(0.095f, 0.28f, 0.43f), new(0.125f, 0.35f, 0.41f), Radius: 0.042f),
+                    new(new(0.135f, 0.32f, 0.31f), new(0.175f, 0.383f, 0.28f), Radius: 0.05f),
+                ],
                 JawMasses = [new(new(0.19f, -0.13f, 0.12f, 0.12f, 0.08f), new(0.4f, -0.11f, 0.1f, 0.06f, 0.04f))],
             },
             HindLimb = new()

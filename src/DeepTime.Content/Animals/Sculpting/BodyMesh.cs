@@ -83,7 +83,9 @@ public sealed class BodyMesh
     private Mesh WithLeftSide(MeshBuilder mesh)
     {
         byte[] twin = [.. skeleton.Bones.Select(bone => (byte)bone.Index)];
-        foreach (var (right, left) in skeleton.RightLeg.Zip(skeleton.LeftLeg).Concat(skeleton.RightArm.Zip(skeleton.LeftArm)))
+        foreach (
+            var (right, left) in skeleton.RightLeg.Zip(skeleton.LeftLeg).Concat(skeleton.RightArm.Zip(skeleton.LeftArm))
+        )
             twin[right.Index] = (byte)left.Index;
 
         var firstOnLeft = mesh.VertexCount;

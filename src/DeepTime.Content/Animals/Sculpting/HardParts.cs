@@ -7,18 +7,19 @@ namespace DeepTime.Content.Animals.Sculpting;
 internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body, Skinner skinner, MeshBuilder mesh)
 {
     private static readonly Colour Pupil = Colour.Hex(0x080605);
-    
+
     private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
     private static readonly Colour Keratin = Colour.Hex(0x3A322B);
 
     public void AddEye()
     {
         var iris = plan.Skull.Iris;
-(float Degrees, Colour Colour)[] rings =
+        (float Degrees, Colour Colour)[] rings =
         [
             (95, Pupil),
             (56, Pupil),
-            (50, iris * 0.55f), (24, iris),
+            (50, iris * 0.55f),
+            (24, iris),
             (20, Pupil),
             (0, Pupil),
         ];

@@ -29,7 +29,10 @@ internal sealed class Head
         var bare = new Flesh(Upper, skull.Masses, Matrix4x4.Identity);
         var (z, y, radius) = skull.Eye;
         EyeCentre = bare.Exit(new(0, y, z), Vectors.Right, radius) - Vectors.Right * radius * 0.5f;
-        Skull = new(Upper, [.. skull.Masses, .. Lids(EyeCentre, radius)], backbone.SkullToBody) { Fillet = skull.Length * 0.09f };
+        Skull = new(Upper, [.. skull.Masses, .. Lids(EyeCentre, radius)], backbone.SkullToBody)
+        {
+            Fillet = skull.Length * 0.09f,
+        };
 
         var gape = Matrix4x4.CreateRotationX(GapeDegrees * Angle.ToRadians, skull.Hinge);
         var tongue = new Mass(TongueAt(0.2f), TongueAt(0.68f));
@@ -82,8 +85,13 @@ internal sealed class Head
     /// <summary>A mound that holds the eyeball, and a hood that slopes down over it towards the nose.</summary>
     private static Mass[] Lids(Vector3 eye, float radius)
     {
-        return [new(new Section(eye, radius * 1.5f, radius * 0.62f)), new(Hood(0.2f, 0.55f, -1.3f), Hood(0.6f, 0.95f, 0), Hood(0.15f, 0.45f, 1.4f))];
+        return
+        [
+            new(new Section(eye, radius * 1.5f, radius * 0.62f)),
+            new(Hood(0.2f, 0.55f, -1.3f), Hood(0.6f, 0.95f, 0), Hood(0.15f, 0.45f, 1.4f)),
+        ];
 
-        Section Hood(float x, float y, float z) => new(eye + new Vector3(x, y, z) * radius, radius * 0.45f, radius * 0.55f);
+        Section Hood(float x, float y, float z) =>
+            new(eye + new Vector3(x, y, z) * radius, radius * 0.45f, radius * 0.55f);
     }
 }

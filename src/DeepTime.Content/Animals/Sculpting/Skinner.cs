@@ -97,7 +97,7 @@ internal sealed class Skinner
     {
         // Limbs keep the colour of the flank however low they reach, paler on the inside and darker at the foot.
         var sock = Scalar.SmoothStep(0.35f, 0.02f, point.Y / skeleton.Root.Position.Y);
-        var tone = MathF.Max(blend.Dorsal, 0.05f + 0.3f * sock) - 0.3f * Scalar.SmoothStep(0.1f, -0.9f, normal.X);
+        var tone = MathF.Max(blend.Dorsal, 0.03f + 0.1f * sock) - 0.3f * Scalar.SmoothStep(0.1f, -0.9f, normal.X);
         // The two halves share the midline, so it must not follow either side's limbs.
         var offMidline = Scalar.SmoothStep(
             0,
@@ -113,7 +113,8 @@ internal sealed class Skinner
             member.Chain.Bind(place.Along, share, weights);
             total = float.Lerp(total, 1, share);
             if (!member.IsDigit)
-                down += share * MathF.Max(member.Core.Sections[0].Centre.Y - member.Core.Sections[0].Radius - point.Y, 0);
+                down +=
+                    share * MathF.Max(member.Core.Sections[0].Centre.Y - member.Core.Sections[0].Radius - point.Y, 0);
         }
         return (total, down);
     }
@@ -125,7 +126,10 @@ internal sealed class Skinner
         foreach (var height in (ReadOnlySpan<float>)[girth * 0.15f, girth * 0.4f, girth * 0.9f])
             clear += Scalar.Clamp01(body.Distance(point + normal * height) / height / 0.95f);
         var lashes = Vector3.Distance(body.Head.Skull.ToOwn(point), body.Head.EyeCentre) / skull.Eye.Radius;
-        return clear / 3 * Relief(point, normal, girth * 0.5f) * float.Lerp(0.45f, 1, Scalar.SmoothStep(1, 2.4f, lashes));
+        return clear
+            / 3
+            * Relief(point, normal, girth * 0.5f)
+            * float.Lerp(0.45f, 1, Scalar.SmoothStep(1, 2.4f, lashes));
     }
 
     /// <summary>1 on ridges and less in hollows, which brings out forms too shallow to cast shade.</summary>

@@ -56,14 +56,14 @@ vec3 markings(vec3 broad, vec3 fine, float nudge) {
     float limb = colour.b;
 
     vec3 hide = _Color2.rgb * (1.0 + 0.025 * (broad.y + broad.z + fine.x));
-    hide = mix(hide, _Color3.rgb, 0.6 * smoothstep(-0.05, 0.7, dorsal));
+    hide = mix(hide, _Color3.rgb, 0.6 * smoothstep(-0.05, 0.7, dorsal + limb * (0.1 + dorsal)));
     hide = mix(hide, _Color1.rgb, smoothstep(-0.1, -0.42, dorsal));
 
     // Stripes hang from a dark saddle, and taper to points on the flank.
     float phase = coordinate.x * _Stripes + _Blotching * (0.2 * (broad.y + broad.z) + 0.06 * fine.x) + 0.6 * dorsal;
     float band = saturate(abs(fract(phase) * 2.0 - 1.0) * 1.7 - 0.6);
     float reach = _StripeReach * 1.45 * band * (1.5 - 0.5 * band) * (1.0 + 0.1 * broad.x);
-    float dark = dorsal - 0.68 + reach * (1.0 - 0.3 * limb);
+    float dark = dorsal - 0.68 + reach * (1.0 - 0.25 * limb * saturate(1.3 - 3.0 * dorsal));
 
     // The detail colour dapples the flanks, warms the skin between the stripes and flushes the face.
     float dapple = dot(fine, vec3(0.33)) + 0.06 * nudge - 1.2 + _Spots * 1.3 - abs(dorsal - 0.3) * 0.5 - 0.3 * limb;
