@@ -10,6 +10,9 @@ public sealed record Habitat
     public Band? Moisture { get; init; }
     public Band? Forest { get; init; }
 
+    /// <summary>Limits the distance from a point (x, z).</summary>
+    public (Vector2 Centre, Band Distance)? Around { get; init; }
+
     /// <summary>Breaks it into patches about this far across, which cover about this share of the ground.</summary>
     public (float Size, float Share)? Patches { get; init; }
 
@@ -23,7 +26,11 @@ public sealed record Habitat
             && Narrow(ref share, Forest, site.Forest)
             && Narrow(ref share, Inland, site.Inland)
             && Narrow(ref share, Shore, site.Shore)
-            && Narrow(ref share, Moisture, site.Moisture);
+            && Narrow(ref share, Moisture, site.Moisture)
+            && (
+                Around is not var (centre, distance)
+                || Narrow(ref share, distance, Vector2.Distance(centre, site.Point))
+            );
         if (!isWithinLimits || Patches is not var (size, cover))
             return share;
 

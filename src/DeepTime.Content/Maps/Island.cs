@@ -13,7 +13,7 @@ public static class Island
         {
             Coast = new(
                 new(1040, 1000, 430),
-                new(1160, 1360, 330),
+                new(1170, 1380, 320),
                 new(700, 1200, 290),
                 new(1450, 900, 230),
                 new(800, 640, 220),
@@ -27,7 +27,7 @@ public static class Island
             [
                 new Hills(Height: 15, Wavelength: 210),
                 new Hills(Height: 3, Wavelength: 60),
-                new Volcano(new(1170, 1390, 380), Height: 178),
+                new Volcano(new(1180, 1440, 400), Height: 168),
                 new Ridge(Reach: 170, new(960, 60, 1430), new(800, 105, 1360), new(670, 88, 1270), new(590, 55, 1110)),
                 new Ridge(Reach: 130, new(700, 38, 690), new(780, 50, 590), new(880, 24, 540)),
                 new Crags(Height: 70, new(1440, 1010, 36), new(1500, 950, 22), new(1390, 1075, 17), new(1540, 860, 28)),
@@ -44,15 +44,36 @@ public static class Island
                 ),
             ],
             Woodland = (Share: 0.56f, GroveSize: 150),
-            Groves = [new(910, 815, 48), new(1075, 770, 40), new(960, 1070, 60)],
-            Clearings = [new(995, 795, 42), new(1000, 730, 45), new(1080, 1070, 70)],
-            Lawns = [Meadow],
+            Groves = [new(915, 860, 40), new(1075, 770, 40), new(950, 1060, 45)],
+            Clearings =
+            [
+                new(995, 795, 42),
+                new(1000, 730, 45),
+                new(1075, 1060, 70),
+                new(1110, 1170, 70),
+                new(950, 765, 48),
+            ],
+            Lawns = [Meadow with { Radius = 20 }],
             Palette = Subtropics.Palette,
             Cliffs = Subtropics.Cliffs,
-            Communities = [Subtropics.Canopy, Subtropics.Understorey, Subtropics.Rocks, Subtropics.SeaLife],
-            Specimens = [new(Flora.Ginkgo, 960, 812, 1.1f), new(Flora.Araucaria, 1018, 800, 1.05f)],
+            Communities =
+            [
+                Subtropics.Canopy,
+                Subtropics.Understorey,
+                Subtropics.Herbage,
+                Subtropics.Rocks,
+                Subtropics.SeaLife,
+            ],
+            Specimens =
+            [
+                new(Flora.Ginkgo, 964, 819, 1.05f),
+                new(Flora.Araucaria, 1018, 800, 1.05f),
+                new(Flora.GoldenGinkgo, 1036, 812, 0.9f),
+                new(Flora.Boulder, 1004, 812, 1.3f),
+                new(Flora.Log, 965, 800),
+            ],
             Carpets = Subtropics.Carpets,
-            Atmosphere = () => new() { ToSun = new(-0.62f, 0.62f, -0.42f), FogDensity = 0.0006f },
+            Atmosphere = () => new() { ToSun = new(-0.6f, 0.7f, -0.38f), FogDensity = 0.0005f },
             Water = () => new(),
         };
 

@@ -12,6 +12,13 @@ public static class LobbySet
     private const float X = 512;
     private const float Z = 160;
 
+    private static readonly Vector2 StagePoint = new(X, Z);
+    private static readonly Coat TroddenEarth = new(
+        Colour.Hex(0xB89C6A),
+        new() { Around = (StagePoint, Band.Below(4.2f, 4.5f)) },
+        0.8f
+    );
+
     public static MapDescription Description { get; } =
         new()
         {
@@ -20,7 +27,7 @@ public static class LobbySet
             Landforms =
             [
                 new Hills(Height: 12, Wavelength: 150),
-                new Volcano(new(660, 800, 260), Height: 118),
+                new Volcano(new(660, 800, 290), Height: 122),
                 new Ridge(Reach: 150, new(100, 60, 760), new(300, 78, 800), new(480, 40, 880)),
                 new Ridge(Reach: 120, new(820, 45, 760), new(980, 65, 700)),
                 new Lake(Depth: 4, new(X + 8, Z + 75, 60), new(X + 35, Z + 175, 80)) { ShallowsWidth = 10 },
@@ -28,11 +35,11 @@ public static class LobbySet
             ],
             Woodland = (Share: 0.55f, GroveSize: 130),
             Groves = [new(X - 85, Z + 110, 45), new(X + 100, Z + 90, 35)],
-            Clearings = [new(X, Z - 5, 22), new(X + 70, Z + 300, 60)],
-            Lawns = [new(X, Z - 5, 32)],
-            Palette = Subtropics.Palette,
+            Clearings = [new(X - 30, Z - 15, 85), new(X + 70, Z + 300, 60)],
+            Lawns = [new(X, Z - 5, 32), new(X - 55, Z - 25, 50)],
+            Palette = Subtropics.Palette with { Coats = [.. Subtropics.Palette.Coats, TroddenEarth] },
             Cliffs = Subtropics.Cliffs,
-            Communities = [Subtropics.Canopy, Subtropics.Understorey],
+            Communities = [Subtropics.Canopy, Subtropics.Understorey, Subtropics.Herbage],
             Specimens =
             [
                 new(Flora.TreeFern, X - 11.5f, Z + 6, 1.1f),
@@ -42,19 +49,29 @@ public static class LobbySet
                 new(Flora.Cycad, X + 10, Z + 2, 0.9f),
                 new(Flora.Boulder, X + 7.5f, Z - 3.5f, 0.55f),
                 new(Flora.Boulder, X - 9, Z + 9, 0.9f),
+                new(Flora.Bracken, X - 5.6f, Z - 9, 0.75f),
+                new(Flora.Bracken, X - 7.2f, Z - 6, 0.9f),
+                new(Flora.Bracken, X + 5.8f, Z - 8.5f, 0.8f),
+                new(Flora.Bracken, X + 9, Z - 2.5f, 0.9f),
+                new(Flora.Bracken, X - 11, Z + 3),
+                new(Flora.Bracken, X + 12.5f, Z + 7),
+                new(Flora.Reeds, X + 10, Z + 17),
+                new(Flora.Reeds, X + 13, Z + 16, 0.8f),
+                new(Flora.Reeds, X - 12, Z + 19, 0.9f),
             ],
-            Carpets = Subtropics.Carpets,
+            Carpets = [.. Subtropics.Carpets.Select(KeptOffTheStage)],
             Atmosphere = () =>
                 new()
                 {
-                    ToSun = new(-0.75f, 0.36f, -0.5f),
-                    SunColour = Colour.Hex(0xFFD596),
+                    ToSun = new(-0.85f, 0.4f, -0.35f),
+                    SunColour = Colour.Hex(0xFFDCA8),
                     SunStrength = 1.2f,
-                    Zenith = Colour.Hex(0x4F84BE),
-                    Horizon = Colour.Hex(0xF4D9AE),
-                    AmbientSky = Colour.Hex(0x9AA2BA),
+                    Zenith = Colour.Hex(0x58A8E8),
+                    Horizon = Colour.Hex(0xFFE6B4),
+                    AmbientSky = Colour.Hex(0x94A2BE),
                     CloudColour = Colour.Hex(0xFFE6C4),
-                    FogDensity = 0.001f,
+                    CloudCover = 0.56f,
+                    FogDensity = 0.0008f,
                     Wind = 0.6f,
                 },
             Water = () => new() { Choppiness = 0.35f },
@@ -69,4 +86,11 @@ public static class LobbySet
 
     public static Quaternion CameraRotation { get; } =
         Rotations.Look(Stage.Position + Vectors.Up * 2.6f - CameraPosition);
+
+    private static Carpet KeptOffTheStage(Carpet carpet) =>
+        carpet with
+        {
+            Spacing = carpet.Spacing * 0.75f,
+            Habitat = carpet.Habitat with { Around = (StagePoint, Band.Above(5, 4)) },
+        };
 }

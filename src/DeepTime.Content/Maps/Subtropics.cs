@@ -16,7 +16,7 @@ internal static class Subtropics
 
     private static readonly Habitat Soil = Turf with
     {
-        Altitude = new(0.9f, 85, 0.6f),
+        Altitude = new(0.9f, 50, 0.6f),
         Inland = Above(48, 20),
         Slope = Below(34, 6),
     };
@@ -26,13 +26,14 @@ internal static class Subtropics
     private static readonly Habitat Bank = new() { Altitude = new(-0.45f, 0.75f, 0.3f), Inland = Above(45, 20) };
     private static readonly Habitat Reef = new()
     {
-        Altitude = new(-30, -4.5f, 2),
+        Altitude = new(-38, -4.5f, 2),
         Inland = Below(0, 10),
-        Patches = (70, 0.45f),
+        Patches = (70, 0.55f),
     };
+    private static readonly Habitat Garden = Reef with { Patches = (24, 0.42f) };
     private static readonly Habitat SeaBed = new() { Altitude = Below(-12, 2), Inland = Below(0, 10) };
 
-    public static Colour Cliffs => Hex(0x8F8474, 0.7f);
+    public static Colour Cliffs => Hex(0x9A8870, 0.4f);
 
     public static Palette Palette { get; } =
         new(
@@ -42,23 +43,25 @@ internal static class Subtropics
             new(Hex(0xC2AE80), new() { Altitude = new(-0.8f, 0.3f, 0.4f), Inland = Below(30, 30) }),
             new(Hex(0x66744A), new() { Altitude = Below(-1.6f, 2.5f), Inland = Above(10, 20) }),
             new(Hex(0x8FA08A), new() { Altitude = Below(-24, 30), Inland = Below(0, 10) }),
-            new(Hex(0x6E8664), Reef, 0.6f),
-            new(Hex(0x7FA044), Turf, IsTurf: true),
-            new(Hex(0xB0AE58), Turf with { Moisture = Below(0.36f, 0.36f) }, 0.9f, IsTurf: true),
-            new(Hex(0x5C8E3C), Turf with { Moisture = Above(0.72f, 0.36f) }, 0.85f, IsTurf: true),
-            new(Hex(0x9CB04C), Open with { Patches = (34, 0.35f) }, 0.5f, IsTurf: true),
-            new(Hex(0x52703A), Turf with { Forest = Above(0.55f, 0.5f) }, 0.9f, IsTurf: true),
-            new(Hex(0x6E5C3A), Wood with { Forest = Above(0.8f, 0.3f), Patches = (19, 0.35f) }, 0.7f),
-            new(Hex(0x8E8658), new() { Altitude = Above(80, 50) }, 0.85f),
-            new(Hex(0x62564F), new() { Altitude = Above(125, 50) })
+            new(Hex(0x8A9468), Reef, 0.6f),
+            new(Hex(0x6A6458), Garden, 0.75f),
+            new(Hex(0x5E7458), SeaBed with { Patches = (58, 0.2f) }, 0.7f),
+            new(Hex(0x7C9A48), Turf, IsTurf: true),
+            new(Hex(0xB4AA60), Turf with { Moisture = Below(0.36f, 0.36f) }, 0.9f, IsTurf: true),
+            new(Hex(0x5F8C46), Turf with { Moisture = Above(0.72f, 0.36f) }, 0.85f, IsTurf: true),
+            new(Hex(0xA2AC56), Open with { Patches = (34, 0.35f) }, 0.5f, IsTurf: true),
+            new(Hex(0x5F7C42), Turf with { Forest = Above(0.55f, 0.5f) }, 0.9f, IsTurf: true),
+            new(Hex(0x846E46), Wood with { Forest = Above(0.8f, 0.3f), Patches = (19, 0.35f) }, 0.7f),
+            new(Hex(0x9A7C58), new() { Altitude = Above(80, 50) }, 0.9f),
+            new(Hex(0x4E403E), new() { Altitude = Above(125, 60) })
         );
 
     public static Community Canopy { get; } =
         new(
-            12,
+            15,
             new(Flora.Redwood, 0.85f, Wood with { Patches = (230, 0.5f), Inland = Above(130, 60) }),
             new(Flora.GoldenGinkgo, 0.09f, WoodEdge),
-            new(Flora.Ginkgo, 0.6f, Wood with { Moisture = Above(0.5f, 0.25f), Altitude = new(1, 35, 1) }),
+            new(Flora.Ginkgo, 0.38f, Wood with { Moisture = Above(0.5f, 0.25f), Altitude = new(1, 35, 1) }),
             new(Flora.Araucaria, 0.6f, Wood),
             new(Flora.Araucaria, 0.014f, Open)
         );
@@ -66,13 +69,33 @@ internal static class Subtropics
     public static Community Understorey { get; } =
         new(
             6,
-            new(Flora.TreeFern, 0.28f, WoodEdge with { Moisture = Above(0.45f, 0.3f) }),
-            new(Flora.TreeFern, 0.09f, Wood),
+            new(Flora.TreeFern, 0.2f, WoodEdge with { Moisture = Above(0.45f, 0.3f) }),
+            new(Flora.TreeFern, 0.06f, Wood),
             new(Flora.TreeFern, 0.25f, Soil with { Shore = Below(26, 14), Patches = (48, 0.25f) }),
             new(Flora.Cycad, 0.14f, WoodEdge),
             new(Flora.Cycad, 0.13f, Open with { Patches = (41, 0.12f) }),
             new(Flora.Cycad, 0.22f, Turf with { Inland = new(30, 62, 14), Patches = (52, 0.4f) }),
             new(Flora.Log, 0.014f, Wood with { Slope = Below(7, 3) })
+        );
+
+    public static Community Herbage { get; } =
+        new(
+            2.6f,
+            new(Flora.Reeds, 0.6f, Bank with { Patches = (23, 0.36f) }),
+            new(Flora.Bracken, 0.3f, WoodEdge with { Patches = (17, 0.4f) }),
+            new(Flora.Bracken, 0.2f, Wood with { Patches = (17, 0.4f) }),
+            new(Flora.Bracken, 0.4f, Open with { Moisture = Above(0.4f, 0.2f), Patches = (26, 0.08f) }),
+            new(Flora.Tussock, 0.3f, Open with { Patches = (31, 0.14f) }),
+            new(
+                Flora.Tussock,
+                0.25f,
+                new()
+                {
+                    Altitude = new(1.2f, 8, 0.4f),
+                    Inland = new(22, 44, 14),
+                    Patches = (20, 0.35f),
+                }
+            )
         );
 
     public static Community Rocks { get; } =
@@ -90,26 +113,30 @@ internal static class Subtropics
                     Patches = (57, 0.14f),
                 }
             ),
-            new(Flora.SeaRock, 0.07f, new() { Altitude = Below(-6, 2), Patches = (64, 0.4f) })
+            new(Flora.SeaStack, 0.05f, new() { Altitude = Below(-26, 4), Patches = (64, 0.35f) }),
+            new(Flora.SeaRock, 0.3f, Garden with { Altitude = new(-38, -7, 2) }),
+            new(Flora.SeaRock, 0.1f, new() { Altitude = Below(-6, 2), Patches = (64, 0.4f) })
         );
 
     public static Community SeaLife { get; } =
         new(
-            6,
-            new(Flora.BrainCoral, 0.14f, Reef),
-            new(Flora.AntlerCoral, 0.2f, Reef),
-            new(Flora.SeaFan, 0.16f, Reef),
-            new(Flora.Kelp, 0.3f, SeaBed with { Patches = (58, 0.15f) }),
-            new(Flora.SeaFan, 0.03f, SeaBed with { Patches = (64, 0.4f) }),
-            new(Flora.AntlerCoral, 0.02f, SeaBed with { Patches = (64, 0.4f) })
+            4,
+            new(Flora.BrainCoral, 0.1f, Garden),
+            new(Flora.AntlerCoral, 0.14f, Garden),
+            new(Flora.TableCoral, 0.12f, Garden),
+            new(Flora.Sponge, 0.14f, Garden),
+            new(Flora.SeaFan, 0.25f, Garden),
+            new(Flora.Kelp, 0.2f, SeaBed with { Patches = (58, 0.15f) }),
+            new(Flora.SeaFan, 0.02f, SeaBed with { Patches = (64, 0.4f) }),
+            new(Flora.Sponge, 0.012f, SeaBed with { Patches = (64, 0.4f) })
         );
 
     public static Carpet[] Carpets { get; } =
     [
-        new(Flora.Fern, Spacing: 3.4f, Reach: 55, Turf with { Forest = Above(0.35f, 0.4f), Patches = (17, 0.6f) }),
-        new(Flora.Horsetails, Spacing: 1.7f, Reach: 75, Bank with { Patches = (23, 0.42f) }),
-        new(Flora.Flowers, Spacing: 2.2f, Reach: 45, Open with { Patches = (21, 0.25f) }),
-        new(Flora.Grass, Spacing: 1.3f, Reach: 50, Turf) { TakesGroundColour = true },
+        new(Flora.Fern, Spacing: 3.6f, Reach: 45, Turf with { Forest = Above(0.35f, 0.4f), Patches = (17, 0.6f) }),
+        new(Flora.Horsetails, Spacing: 1.7f, Reach: 50, Bank with { Patches = (23, 0.42f) }),
+        new(Flora.Flowers, Spacing: 2, Reach: 70, Open with { Patches = (21, 0.25f) }),
+        new(Flora.Grass, Spacing: 1.35f, Reach: 62, Turf) { TakesGroundColour = true },
         new(Flora.SeaGrass, Spacing: 2.6f, Reach: 50, new() { Altitude = Below(-3.5f, 1), Patches = (27, 0.35f) }),
     ];
 }

@@ -93,30 +93,33 @@ internal sealed class LeafPainter(LeafBrush brush, RandomSource random)
 
     private void FanLeaves()
     {
-        const int Sprays = 26;
+        const int Sprays = 44;
         for (var spray = 0; spray < Sprays; spray++)
         {
-            var end = Centre + Toward(spray * 137.5f, 0.37f * MathF.Sqrt(1 - spray / (float)Sprays));
+            var end = Centre + Toward(spray * 137.5f, 0.41f * MathF.Sqrt(1 - spray / (float)Sprays));
             brush.Line(Centre, end, 0.008f, Tone(0));
             for (var leaf = 0; leaf < 11; leaf++)
             {
                 var heading = random.Range(0, 360);
-                var stalk = end + Toward(heading, random.Range(0, 0.07f));
+                var stalk = end + Toward(heading, random.Range(0, 0.055f));
                 var tone = 0.3f + 0.045f * leaf + 0.25f * stalk.Y + random.Range(-0.1f, 0.1f);
-                brush.Fan(stalk, heading, random.Range(0.04f, 0.056f), Tone(tone));
+                brush.Fan(stalk, heading, random.Range(0.028f, 0.04f), Tone(tone));
             }
         }
     }
 
     private void Grass()
     {
-        const int Blades = 34;
+        const int Blades = 44;
         for (var blade = 0; blade < Blades; blade++)
         {
             var spread = random.Range(-1, 1);
-            var tip = new Vector2(0.5f + spread * 0.42f + random.Range(-0.07f, 0.07f), random.Range(0.45f, 1));
+            var tip = new Vector2(
+                0.5f + spread * 0.42f + random.Range(-0.07f, 0.07f),
+                random.Range(0.4f, 1 - 0.35f * spread * spread)
+            );
             var tone = 0.65f + 0.35f * blade / Blades;
-            brush.Blade(new(0.5f + spread * 0.3f, -0.15f), tip, 0.032f, Tone(tone), -spread * 0.09f);
+            brush.Blade(new(0.5f + spread * 0.22f, -0.15f), tip, 0.022f, Tone(tone), -spread * 0.09f);
         }
     }
 

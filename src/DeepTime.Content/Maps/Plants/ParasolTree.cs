@@ -3,7 +3,7 @@ namespace DeepTime.Content.Maps.Plants;
 /// <summary>An araucaria: a tall bare trunk under a candelabra of upswept, tufted limbs.</summary>
 public sealed record ParasolTree(float Height, float TrunkRadius) : Tree(Height, TrunkRadius)
 {
-    private const int Limbs = 20;
+    private const int Limbs = 17;
 
     protected override void Grow(Growth growth)
     {
@@ -22,9 +22,9 @@ public sealed record ParasolTree(float Height, float TrunkRadius) : Tree(Height,
             var elbow = root + (outward * 0.62f + Vectors.Down * 0.04f) * length;
             var tip = root + (outward + Vectors.Up * 0.2f) * length;
             if (growth.IsFine)
-                growth.Limb(Bark * 0.8f, 3, (root, 0.26f), (elbow, 0.19f), (tip, 0.1f));
+                growth.Limb(Bark, 3, (root, 0.26f), (elbow, 0.19f), (tip, 0.1f));
             else if (rise < 0.4f)
-                growth.Limb(Bark * 0.8f, 2, (root, 0.3f), (tip, 0.2f));
+                growth.Limb(Bark, 2, (root, 0.3f), (tip, 0.2f));
 
             var radii = new Vector3(1, 0.62f, 1) * Height * random.Range(0.078f, 0.1f);
             growth.Billow(Leaf.ScaleTuft, Foliage(rise, random), tip, radii, spine(crownBase));

@@ -16,7 +16,7 @@ public sealed record SpireTree(float Height, float TrunkRadius) : Tree(Height, T
         for (var i = 0; i < Boughs; i++)
         {
             var rise = i / (Boughs - 1f);
-            var profile = (1 - 0.8f * MathF.Pow(rise, 1.25f)) * MathF.Min(1, 0.65f + rise * 3);
+            var profile = (1 - 0.78f * MathF.Pow(rise, 1.4f)) * MathF.Min(1, 0.65f + rise * 3);
             var length = spread * profile * random.Range(0.72f, 1.2f);
             var bough = new Frond(
                 Leaf.ConiferBough,
@@ -27,11 +27,11 @@ public sealed record SpireTree(float Height, float TrunkRadius) : Tree(Height, T
             )
             {
                 Length = length,
-                Width = length * (growth.IsFine ? 0.72f : 0.95f),
+                Width = length * (growth.IsFine ? 0.8f : 1.05f),
                 Arch = 42,
                 Fold = -0.75f,
             };
-            if (growth.IsFine || i % 2 == 1)
+            if (growth.IsFine || i % 2 == 1 || rise > 0.6f)
                 growth.Add(bough, growth.IsFine ? 2 : 1);
         }
     }
