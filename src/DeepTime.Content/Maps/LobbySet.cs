@@ -12,6 +12,9 @@ public static class LobbySet
     private const float X = 512;
     private const float Z = 160;
 
+/// <summary>Nothing small can be made out beyond the near shore.</summary>
+private const float CarpetReach = 70;
+
     private static readonly Vector2 StagePoint = new(X, Z);
     private static readonly Coat TroddenEarth = new(
         Colour.Hex(0xB89C6A),
@@ -27,10 +30,11 @@ public static class LobbySet
             Landforms =
             [
                 new Hills(Height: 12, Wavelength: 150),
-                new Volcano(new(660, 800, 290), Height: 122),
+                new Volcano(new(635, 720, 215), Height: 100),
                 new Ridge(Reach: 150, new(100, 60, 760), new(300, 78, 800), new(480, 40, 880)),
                 new Ridge(Reach: 120, new(820, 45, 760), new(980, 65, 700)),
-                new Lake(Depth: 4, new(X + 8, Z + 75, 60), new(X + 35, Z + 175, 80)) { ShallowsWidth = 10 },
+                new Weathering(Above: 20, Depth: 9),
+ new Lake(Depth: 4, new(X + 8, Z + 75, 60), new(X + 35, Z + 175, 80)) { ShallowsWidth = 10 },
                 new Terrace(new(X, Z - 5, 13), Altitude: 1),
             ],
             Woodland = (Share: 0.55f, GroveSize: 130),
@@ -64,10 +68,10 @@ public static class LobbySet
                 new()
                 {
                     ToSun = new(-0.85f, 0.4f, -0.35f),
-                    SunColour = Colour.Hex(0xFFDCA8),
+                    SunColour = Colour.Hex(0xFFD498),
                     SunStrength = 1.2f,
                     Zenith = Colour.Hex(0x58A8E8),
-                    Horizon = Colour.Hex(0xFFE6B4),
+                    Horizon = Colour.Hex(0xFFDFA6),
                     AmbientSky = Colour.Hex(0x94A2BE),
                     CloudColour = Colour.Hex(0xFFE6C4),
                     CloudCover = 0.56f,
@@ -90,7 +94,7 @@ public static class LobbySet
     private static Carpet KeptOffTheStage(Carpet carpet) =>
         carpet with
         {
-            Spacing = carpet.Spacing * 0.75f,
+            Reach = CarpetReach,
             Habitat = carpet.Habitat with { Around = (StagePoint, Band.Above(5, 4)) },
         };
 }

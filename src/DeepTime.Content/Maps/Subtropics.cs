@@ -38,10 +38,10 @@ internal static class Subtropics
     public static Palette Palette { get; } =
         new(
             Hex(0x8E8066),
-            new(Hex(0xE4D0A0), new() { Inland = Below(50, 20), Altitude = Below(7, 4) }),
-            new(Hex(0xB0A074), new() { Altitude = Below(0.8f, 0.8f), Inland = Above(30, 30) }),
+            new(Hex(0xDCCCA4), new() { Inland = Below(50, 20), Altitude = Below(7, 4) }),
+            new(Hex(0x9C9468), new() { Altitude = Below(0.8f, 0.8f), Inland = Above(30, 30) }),
             new(Hex(0xC2AE80), new() { Altitude = new(-0.8f, 0.3f, 0.4f), Inland = Below(30, 30) }),
-            new(Hex(0x66744A), new() { Altitude = Below(-1.6f, 2.5f), Inland = Above(10, 20) }),
+            new(Hex(0x5C7450), new() { Altitude = Below(-0.7f, 1.4f), Inland = Above(10, 20) }),
             new(Hex(0x8FA08A), new() { Altitude = Below(-24, 30), Inland = Below(0, 10) }),
             new(Hex(0x8A9468), Reef, 0.6f),
             new(Hex(0x6A6458), Garden, 0.75f),
@@ -50,17 +50,19 @@ internal static class Subtropics
             new(Hex(0xB4AA60), Turf with { Moisture = Below(0.36f, 0.36f) }, 0.9f, IsTurf: true),
             new(Hex(0x5F8C46), Turf with { Moisture = Above(0.72f, 0.36f) }, 0.85f, IsTurf: true),
             new(Hex(0xA2AC56), Open with { Patches = (34, 0.35f) }, 0.5f, IsTurf: true),
-            new(Hex(0x5F7C42), Turf with { Forest = Above(0.55f, 0.5f) }, 0.9f, IsTurf: true),
+            new(Hex(0xB49C68), Open with { Moisture = Below(0.42f, 0.2f), Patches = (15, 0.1f) }, 0.7f),
+ new(Hex(0x5F7C42), Turf with { Forest = Above(0.55f, 0.5f) }, 0.9f, IsTurf: true),
             new(Hex(0x846E46), Wood with { Forest = Above(0.8f, 0.3f), Patches = (19, 0.35f) }, 0.7f),
             new(Hex(0x9A7C58), new() { Altitude = Above(80, 50) }, 0.9f),
-            new(Hex(0x4E403E), new() { Altitude = Above(125, 60) })
+            new(Hex(0x587C42), new() { Altitude = new(22, 105, 30), Moisture = Above(0.62f, 0.3f) }, 0.85f, IsTurf: true),
+ new(Hex(0x4E403E), new() { Altitude = Above(125, 60) })
         );
 
     public static Community Canopy { get; } =
         new(
             15,
             new(Flora.Redwood, 0.85f, Wood with { Patches = (230, 0.5f), Inland = Above(130, 60) }),
-            new(Flora.GoldenGinkgo, 0.09f, WoodEdge),
+            new(Flora.GoldenGinkgo, 0.06f, WoodEdge),
             new(Flora.Ginkgo, 0.38f, Wood with { Moisture = Above(0.5f, 0.25f), Altitude = new(1, 35, 1) }),
             new(Flora.Araucaria, 0.6f, Wood),
             new(Flora.Araucaria, 0.014f, Open)
@@ -82,10 +84,10 @@ internal static class Subtropics
         new(
             2.6f,
             new(Flora.Reeds, 0.6f, Bank with { Patches = (23, 0.36f) }),
-            new(Flora.Bracken, 0.3f, WoodEdge with { Patches = (17, 0.4f) }),
+            new(Flora.Bracken, 0.36f, WoodEdge with { Patches = (17, 0.4f) }),
             new(Flora.Bracken, 0.2f, Wood with { Patches = (17, 0.4f) }),
             new(Flora.Bracken, 0.4f, Open with { Moisture = Above(0.4f, 0.2f), Patches = (26, 0.08f) }),
-            new(Flora.Tussock, 0.3f, Open with { Patches = (31, 0.14f) }),
+            new(Flora.Tussock, 0.45f, Open with { Patches = (19, 0.16f) }),
             new(
                 Flora.Tussock,
                 0.25f,
@@ -135,8 +137,9 @@ internal static class Subtropics
     [
         new(Flora.Fern, Spacing: 3.6f, Reach: 45, Turf with { Forest = Above(0.35f, 0.4f), Patches = (17, 0.6f) }),
         new(Flora.Horsetails, Spacing: 1.7f, Reach: 50, Bank with { Patches = (23, 0.42f) }),
-        new(Flora.Flowers, Spacing: 2, Reach: 70, Open with { Patches = (21, 0.25f) }),
+        new(Flora.WhiteFlowers, Spacing: 1.8f, Reach: 80, Open with { Patches = (21, 0.22f) }),
         new(Flora.Grass, Spacing: 1.35f, Reach: 62, Turf) { TakesGroundColour = true },
-        new(Flora.SeaGrass, Spacing: 2.6f, Reach: 50, new() { Altitude = Below(-3.5f, 1), Patches = (27, 0.35f) }),
+        new(Flora.YellowFlowers, Spacing: 1.6f, Reach: 80, Open with { Patches = (29, 0.18f) }),
+ new(Flora.SeaGrass, Spacing: 2.6f, Reach: 50, new() { Altitude = Below(-3.5f, 1), Patches = (27, 0.35f) }),
     ];
 }

@@ -4,8 +4,8 @@ namespace DeepTime.Content.Maps.Land;
 /// <param name="Course">Stations (x, half the width, z) along it.</param>
 public sealed record River(params Vector3[] Course) : Landform
 {
-    private const float ShallowsWidth = 10;
-    private const float Depth = 4;
+    private const float ShallowsWidth = 8;
+    private const float Depth = 5;
 
     public override float Shape(Vector2 point, float altitude)
     {

@@ -3,7 +3,7 @@ namespace DeepTime.Content.Maps.Land;
 /// <summary>A cone that steepens toward a broken crater rim, furrowed by gullies.</summary>
 public sealed record Volcano(Patch Foot, float Height) : Landform
 {
-    private const float CraterShare = 0.13f;
+    private const float CraterShare = 0.15f;
 
     public override float Shape(Vector2 point, float altitude)
     {
@@ -15,10 +15,10 @@ public sealed record Volcano(Patch Foot, float Height) : Landform
         var distance = MathF.Max(offset.Length(), 1e-4f);
         var bearing = offset / distance;
         var rise = Scalar.Progress(0.95f, CraterShare, distance);
-        var gullies = (Shapes.Crests(bearing * (2.1f + distance), seed: 19) - 0.6f) * rise * (1 - rise * rise) * 0.24f;
+        var gullies = (Shapes.Crests(bearing * (2.1f + distance), seed: 19) - 0.6f) * rise * (1 - rise * rise) * 0.32f;
         var flank = 0.42f * rise * rise + 0.46f * MathF.Pow(rise, 4) + 0.12f * Scalar.SmoothStep(0, 1, rise) + gullies;
         var rim = 1 + 0.05f * Noise.Smooth(bearing * 1.3f, seed: 23) * rise;
-        var crater = Scalar.SmoothStep(CraterShare, CraterShare * 0.25f, distance) * 0.15f;
+        var crater = Scalar.SmoothStep(CraterShare, CraterShare * 0.2f, distance) * 0.12f;
         return altitude + Height * (flank * rim - crater);
     }
 }

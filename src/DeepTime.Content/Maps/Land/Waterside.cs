@@ -14,7 +14,7 @@ internal static class Waterside
         if (inside > 0)
         {
             var shallows = Scalar.Progress(0, shallowsWidth, inside);
-            var deep = Scalar.SmoothStep(shallowsWidth, shallowsWidth * 2.5f, inside);
+            var deep = Scalar.SmoothStep(shallowsWidth * 0.85f, shallowsWidth * 3.2f, inside);
             return MathF.Min(altitude, -shallows * (2 - shallows) * ShallowsDepth - deep * (depth - ShallowsDepth));
         }
 

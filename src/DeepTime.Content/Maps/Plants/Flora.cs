@@ -5,7 +5,7 @@ namespace DeepTime.Content.Maps.Plants;
 /// <summary>The plants and rocks that maps are furnished with.</summary>
 public static class Flora
 {
-    private static readonly (float, float, float) TreeReach = (60, 150, 2000);
+    private static readonly (float, float, float) TreeReach = (90, 190, 2000);
     private static readonly Colour Stone = Hex(0x9A9284);
     private static readonly Colour Moss = Hex(0x74883E);
 
@@ -14,7 +14,7 @@ public static class Flora
             "Redwood",
             new SpireTree(40, 1.25f)
             {
-                Bark = Hex(0xA06E4E),
+                Bark = Hex(0xB07C58),
                 Leaves = Hex(0x447546),
                 Shoots = Hex(0x74A04C),
             }
@@ -51,12 +51,12 @@ public static class Flora
                 Stem = (6, 0.26f, Hex(0x8F7050)),
                 Leaves = Hex(0x4E8638),
                 Shoots = Hex(0x9CC654),
-                Lowest = 8,
+                Lowest = 8, Segments = 5, Breadth = 0.32f,
                 Fold = -0.3f,
             }
         )
         {
-            Reach = (45, 80, 450),
+            Reach = (60, 110, 450),
         };
 
     public static Plant Cycad { get; } =
@@ -69,24 +69,23 @@ public static class Flora
                 Shoots = Hex(0x8DB84E),
                 Breadth = 0.27f,
                 Arch = 52,
-                Fold = 0.45f,
+                Fold = 0.4f,
                 Lowest = 10,
             }
         )
         {
-            Reach = (30, 70, 350),
+            Reach = (40, 90, 350),
             Scale = (0.65f, 1.35f),
         };
 
     public static Plant Bracken { get; } =
         Herb(
             "Bracken",
-            new Rosette(Leaf.FernFrond, 10, 2.5f)
+            new Rosette(Leaf.FernFrond, 11, 3)
             {
-                Leaves = Hex(0x579040),
-                Shoots = Hex(0xA2C85A),
-                Lowest = 42,
-                Breadth = 0.4f,
+                Leaves = Hex(0x4A8640),
+                Shoots = Hex(0x8EBE56),
+                Lowest = 48, Breadth = 0.34f,
             }
         );
 
@@ -94,7 +93,7 @@ public static class Flora
         Herb("Reeds", new Tuft(Leaf.Horsetails, 3.2f, 2.8f, Hex(0x5E9044), Hex(0xB2D066)) { Cards = 5 });
 
     public static Plant Tussock { get; } =
-        Herb("Tussock", new Tuft(Leaf.Grass, 1.5f, 2.4f, Hex(0x7C9440), Hex(0xDAD07E)) { Cards = 4 });
+        Herb("Tussock", new Rosette(Leaf.Grass, 7, 1.7f) { Leaves = Hex(0x9CB456), Shoots = Hex(0xD2CA78), Breadth = 0.8f, Lowest = 52, Arch = 45, Segments = 2 });
 
     public static Plant Boulder { get; } =
         new("Boulder", new Boulders(1.7f, 1.4f, Stone, Moss)) { Reach = (45, 170, 0), Scale = (0.45f, 1.3f) };
@@ -107,7 +106,7 @@ public static class Flora
         };
 
     public static Plant Log { get; } =
-        new("Log", new FallenLog(11, 0.65f, Hex(0x8A6C50), Moss))
+        new("Log", new FallenLog(11, 0.65f, Hex(0xB08E6A), Moss))
         {
             Reach = (50, 130, 0),
             Variants = 2,
@@ -124,7 +123,7 @@ public static class Flora
         };
 
     public static Plant BrainCoral { get; } =
-        Reef("Brain coral", new Boulders(1.7f, 1.5f, Hex(0xF08A4A), Hex(0xFFD070)) { Fractures = 0 });
+        Reef("Brain coral", new Boulders(1.7f, 1.5f, Hex(0xF08A4A), Hex(0xFFD070)) { Fractures = 0, Stones = 2 });
 
     public static Plant AntlerCoral { get; } =
         Reef("Antler coral", new BranchingCoral(3, Hex(0xF0587A), Hex(0xFFC0B0)));
@@ -136,7 +135,7 @@ public static class Flora
     public static Plant Kelp { get; } = Reef("Kelp", new Tuft(Leaf.Kelp, 8, 2.2f, Hex(0x4E6A2C), Hex(0xB4B848)));
 
     /// <summary>Pale, for the ground to colour.</summary>
-    public static Form Grass { get; } = new Tuft(Leaf.Grass, 0.62f, 1.3f, White, new(1.28f, 1.22f, 1.15f));
+    public static Form Grass { get; } = new Tuft(Leaf.Grass, 0.62f, 1.3f, White, new(1.4f, 1.33f, 1.25f));
 
     public static Form Fern { get; } =
         new Rosette(Leaf.FernFrond, 7, 1.8f)
@@ -148,9 +147,10 @@ public static class Flora
         };
 
     public static Form Horsetails { get; } = new Tuft(Leaf.Horsetails, 1.4f, 1.3f, Hex(0x56873E), Hex(0xA6C85E));
-    public static Form Flowers { get; } =
+    public static Form WhiteFlowers { get; } =
         new Tuft(Leaf.Blossoms, 0.75f, 0.9f, Hex(0xD8E0A0), Hex(0xFFF6E0)) { Cards = 2 };
-    public static Form SeaGrass { get; } = new Tuft(Leaf.Grass, 2, 1.7f, Hex(0x3E7048), Hex(0x86B85C));
+    public static Form YellowFlowers { get; } = new Tuft(Leaf.Blossoms, 0.6f, 0.9f, Hex(0xE0E090), Hex(0xFFD83C)) { Cards = 2 };
+ public static Form SeaGrass { get; } = new Tuft(Leaf.Grass, 2, 1.7f, Hex(0x3E7048), Hex(0x86B85C));
 
     private static Plant NewGinkgo(string name, Colour leaves, Colour shoots) =>
         new(
@@ -171,7 +171,7 @@ public static class Flora
     private static Plant Herb(string name, Form form) =>
         new(name, form)
         {
-            Reach = (32, 55, 210),
+            Reach = (45, 75, 210),
             Variants = 2,
             Scale = (0.6f, 1.25f),
             GroundShade = 0.1f,

@@ -31,15 +31,15 @@ internal sealed class LeafPainter(LeafBrush brush, RandomSource random)
 
     private void FernFrond()
     {
-        foreach (var (root, along, side) in Pairs(15))
+        foreach (var (root, along, side) in Pairs(12))
         {
             var tip = root + new Vector2(side * 0.5f * Outline(along, widestAt: 0.3f), 0.075f);
-            var tone = 0.62f + 0.3f * along + random.Range(-0.08f, 0.08f);
+            var tone = 0.62f + 0.3f * along + random.Range(-0.16f, 0.12f);
             brush.Blade(root, tip, 0.03f, Tone(tone - 0.1f));
             for (var outward = 0f; outward < 0.9f; outward += 0.024f / MathF.Abs(tip.X - root.X))
             {
                 var at = Vector2.Lerp(root, tip, outward);
-                var lobe = new Vector2(side * 0.012f, 0.022f * (1 - outward));
+                var lobe = new Vector2(side * 0.012f, 0.024f * (1 - outward));
                 brush.Line(at - lobe with { X = -lobe.X }, at + lobe, 0.02f, Tone(tone + 0.15f * outward));
             }
         }
@@ -48,10 +48,10 @@ internal sealed class LeafPainter(LeafBrush brush, RandomSource random)
 
     private void CycadFrond()
     {
-        foreach (var (root, along, side) in Pairs(24))
+        foreach (var (root, along, side) in Pairs(17))
         {
-            var tip = root + new Vector2(side * 0.5f * Outline(along, widestAt: 0.5f), 0.085f);
-            brush.Blade(root, tip, 0.036f, Tone(0.55f + 0.3f * along + random.Range(-0.1f, 0.15f)));
+            var tip = root + new Vector2(side * 0.5f * Outline(along, widestAt: 0.5f), 0.095f);
+ brush.Blade(root, tip, 0.035f, Tone(0.55f + 0.3f * along + random.Range(-0.22f, 0.22f)));
         }
         brush.Line(Foot, Top, 0.04f, Tone(1));
     }
@@ -59,16 +59,16 @@ internal sealed class LeafPainter(LeafBrush brush, RandomSource random)
     private void ConiferBough()
     {
         brush.Line(Foot, Top, 0.03f, Tone(0.1f));
-        foreach (var (root, along, side) in Pairs(11))
+        foreach (var (root, along, side) in Pairs(9))
         {
             var reach = 0.5f * Outline(along, widestAt: 0.45f) * random.Range(0.75f, 1);
             var heading = side * random.Range(52, 68);
-            for (var distance = 0f; distance < reach; distance += 0.022f)
+            for (var distance = 0f; distance < reach; distance += 0.02f)
             {
-                var at = root - new Vector2(0, 0.08f) + Toward(heading, distance);
-                var tone = 0.3f + 0.3f * along + 0.4f * distance / reach + random.Range(-0.12f, 0.12f);
+                var at = root + Toward(heading, distance);
+                var tone = 0.3f + 0.3f * along + 0.4f * distance / reach + random.Range(-0.2f, 0.2f);
                 foreach (var hand in Sides)
-                    brush.Blade(at, at + Toward(heading + hand * 36, random.Range(0.07f, 0.11f)), 0.028f, Tone(tone));
+                    brush.Blade(at, at + Toward(heading + hand * 36, random.Range(0.06f, 0.1f)), 0.017f, Tone(tone));
             }
         }
     }
@@ -110,7 +110,7 @@ internal sealed class LeafPainter(LeafBrush brush, RandomSource random)
 
     private void Grass()
     {
-        const int Blades = 44;
+        const int Blades = 32;
         for (var blade = 0; blade < Blades; blade++)
         {
             var spread = random.Range(-1, 1);
@@ -118,7 +118,7 @@ internal sealed class LeafPainter(LeafBrush brush, RandomSource random)
                 0.5f + spread * 0.42f + random.Range(-0.07f, 0.07f),
                 random.Range(0.4f, 1 - 0.35f * spread * spread)
             );
-            var tone = 0.65f + 0.35f * blade / Blades;
+            var tone = 0.45f + 0.55f * blade / Blades;
             brush.Blade(new(0.5f + spread * 0.22f, -0.15f), tip, 0.022f, Tone(tone), -spread * 0.09f);
         }
     }
@@ -138,7 +138,7 @@ internal sealed class LeafPainter(LeafBrush brush, RandomSource random)
                     brush.Blade(at, at + Toward(heading, 0.04f + 0.15f * (height - joint)), 0.013f, Tone(tone));
                 brush.Line(at, at, 0.024f, Tone(0.15f));
             }
-            brush.Blade(top - Toward(lean, 0.02f), top + Toward(lean, 0.07f), 0.04f, new(1, 0.62f, 0.5f));
+            brush.Blade(top - Toward(lean, 0.02f), top + Toward(lean, 0.07f), 0.04f, new(0.95f, 0.72f, 0.62f));
         }
     }
 
@@ -161,7 +161,7 @@ internal sealed class LeafPainter(LeafBrush brush, RandomSource random)
     {
         foreach (var (root, along, side) in Pairs(9))
         {
-            var from = root - new Vector2(0, 0.1f + side * 0.02f);
+            var from = root - new Vector2(0, 0.06f + side * 0.02f);
             var tip = from + new Vector2(side * random.Range(0.25f, 0.48f), 0.18f);
             brush.Blade(from, tip, 0.11f, Tone(0.5f + 0.4f * along + random.Range(-0.1f, 0.1f)), side * 0.15f);
         }
@@ -201,12 +201,12 @@ internal sealed class LeafPainter(LeafBrush brush, RandomSource random)
         from pair in Enumerable.Range(0, count)
         from side in Sides
         let along = (pair + 0.5f) / count
-        select (new Vector2(0.5f, 0.1f + 0.83f * along), along, side);
+        select (new Vector2(0.5f, 0.02f + 0.88f * along), along, side);
 
     /// <summary>The width of a frond, in 0..1, some way up it.</summary>
     private static float Outline(float along, float widestAt)
     {
-        var fromWidest = along < widestAt ? 0.8f * (1 - along / widestAt) : (along - widestAt) / (1 - widestAt);
+        var fromWidest = along < widestAt ? 0.9f * (1 - along / widestAt) : (along - widestAt) / (1 - widestAt);
         return 1 - 0.95f * fromWidest * fromWidest;
     }
 }

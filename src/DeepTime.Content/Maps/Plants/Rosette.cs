@@ -22,6 +22,9 @@ public sealed record Rosette(Leaf Leaf, int Fronds, float FrondLength) : Form
     /// <summary>The elevation of the oldest, outermost fronds, in degrees.</summary>
     public float Lowest { get; init; } = 25;
 
+    /// <summary>The straight pieces that make up a frond's curve close up.</summary>
+    public int Segments { get; init; } = 3;
+
     protected override void Grow(Growth growth)
     {
         var random = growth.Random;
@@ -31,7 +34,7 @@ public sealed record Rosette(Leaf Leaf, int Fronds, float FrondLength) : Form
             var spine = growth.Spine(height * random.Range(0.7f, 1.25f), height * 0.13f);
             heart = spine(1);
             var (foot, waist) = (spine(0) + Vectors.Down * 0.4f, spine(0.45f));
-            growth.Limb(bark, growth.IsFine ? 6 : 3, (foot, radius * 1.35f), (waist, radius), (heart, radius * 0.9f));
+            growth.Limb(bark, growth.IsFine ? 6 : 3, (foot, radius * 1.35f), (waist, radius), (heart, radius * 0.8f), (heart + Vectors.Up * radius * 1.5f, 0));
         }
 
         for (var i = 0; i < Fronds; i++)
@@ -47,12 +50,12 @@ public sealed record Rosette(Leaf Leaf, int Fronds, float FrondLength) : Form
             )
             {
                 Length = length,
-                Width = length * Breadth * (growth.IsFine ? 1 : 1.35f),
+                Width = length * Breadth * (growth.IsFine ? 1 : 1.2f),
                 Arch = Arch * random.Range(0.8f, 1.15f),
                 Fold = growth.IsFine ? Fold : 0,
             };
             if (growth.IsFine || i % 3 != 1)
-                growth.Add(frond, growth.IsFine ? 3 : 2);
+                growth.Add(frond, growth.IsFine ? Segments : 2);
         }
     }
 }
