@@ -27,16 +27,16 @@ public static class Island
             [
                 new Hills(Height: 15, Wavelength: 210),
                 new Hills(Height: 3, Wavelength: 60),
-                new Volcano(new(1180, 1440, 400), Height: 152),
                 new Ridge(Reach: 170, new(960, 60, 1430), new(800, 105, 1360), new(670, 88, 1270), new(590, 55, 1110)),
                 new Ridge(Reach: 130, new(700, 38, 690), new(780, 50, 590), new(880, 24, 540)),
                 new Crags(Height: 70, new(1440, 1010, 36), new(1500, 950, 22), new(1390, 1075, 17), new(1540, 860, 28)),
                 new Crags(Height: 48, new(1640, 1340, 26), new(545, 545, 24), new(450, 470, 14)),
                 new Weathering(Above: 24, Depth: 13),
- new Terrace(Meadow, Altitude: 2),
+                new Volcano(new(1180, 1440, 400), Height: 162),
+                new Terrace(Meadow, Altitude: 2),
                 new Lake(Depth: 6, new(1020, 915, 88), new(1120, 960, 62), new(930, 960, 48)),
                 new Lake(Depth: 3, new Patch(862, 1185, 24)) { ShallowsWidth = 8 },
- new River(new(860, 6, 1180), new(850, 9, 1090), new(920, 13, 980)),
+                new River(new(860, 6, 1180), new(850, 9, 1090), new(920, 13, 980)),
                 new River(
                     new(1120, 16, 930),
                     new(1200, 9, 820),
@@ -55,7 +55,7 @@ public static class Island
                 new(1110, 1170, 70),
                 new(950, 765, 48),
             ],
-            Lawns = [Meadow with { Radius = 20 }],
+            Lawns = [Meadow with { Radius = 14 }],
             Palette = Subtropics.Palette,
             Cliffs = Subtropics.Cliffs,
             Communities =
@@ -73,9 +73,20 @@ public static class Island
                 new(Flora.GoldenGinkgo, 1036, 812, 0.9f),
                 new(Flora.Boulder, 1004, 812, 1.3f),
                 new(Flora.Log, 965, 800),
+                new(Flora.Boulder, 1001, 771, 1.2f),
+                new(Flora.Cycad, 1004, 774, 1.3f),
+                new(Flora.Cycad, 963, 783, 1.2f),
+                new(Flora.TreeFern, 959, 787, 1.2f),
             ],
             Carpets = Subtropics.Carpets,
-            Atmosphere = () => new() { ToSun = new(-0.6f, 0.7f, -0.38f), AmbientSky = Colour.Hex(0xA0B2C8), AmbientGround = Colour.Hex(0x9A9274), FogDensity = 0.0005f },
+            Atmosphere = () =>
+                new()
+                {
+                    ToSun = new(-0.6f, 0.7f, -0.38f),
+                    AmbientSky = Colour.Hex(0xA0B2C8),
+                    AmbientGround = Colour.Hex(0x9A9274),
+                    FogDensity = 0.0005f,
+                },
             Water = () => new(),
         };
 

@@ -12,8 +12,8 @@ public static class LobbySet
     private const float X = 512;
     private const float Z = 160;
 
-/// <summary>Nothing small can be made out beyond the near shore.</summary>
-private const float CarpetReach = 70;
+    /// <summary>Nothing small can be made out beyond the near shore.</summary>
+    private const float CarpetReach = 70;
 
     private static readonly Vector2 StagePoint = new(X, Z);
     private static readonly Coat TroddenEarth = new(
@@ -30,17 +30,17 @@ private const float CarpetReach = 70;
             Landforms =
             [
                 new Hills(Height: 12, Wavelength: 150),
-                new Volcano(new(635, 720, 215), Height: 100),
                 new Ridge(Reach: 150, new(100, 60, 760), new(300, 78, 800), new(480, 40, 880)),
                 new Ridge(Reach: 120, new(820, 45, 760), new(980, 65, 700)),
                 new Weathering(Above: 20, Depth: 9),
- new Lake(Depth: 4, new(X + 8, Z + 75, 60), new(X + 35, Z + 175, 80)) { ShallowsWidth = 10 },
+                new Volcano(new(655, 790, 260), Height: 128),
+                new Lake(Depth: 4, new(X + 8, Z + 75, 60), new(X + 35, Z + 175, 80)) { ShallowsWidth = 10 },
                 new Terrace(new(X, Z - 5, 13), Altitude: 1),
             ],
             Woodland = (Share: 0.55f, GroveSize: 130),
             Groves = [new(X - 85, Z + 110, 45), new(X + 100, Z + 90, 35)],
-            Clearings = [new(X - 30, Z - 15, 85), new(X + 70, Z + 300, 60)],
-            Lawns = [new(X, Z - 5, 32), new(X - 55, Z - 25, 50)],
+            Clearings = [new(X - 30, Z - 15, 85), new(X + 60, Z + 280, 55), new(X + 100, Z + 420, 70)],
+            Lawns = [new(X + 70, Z + 310, 45), new(655, 790, 200), new(X, Z - 5, 32), new(X - 55, Z - 25, 50)],
             Palette = Subtropics.Palette with { Coats = [.. Subtropics.Palette.Coats, TroddenEarth] },
             Cliffs = Subtropics.Cliffs,
             Communities = [Subtropics.Canopy, Subtropics.Understorey, Subtropics.Herbage],

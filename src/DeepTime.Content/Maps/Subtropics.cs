@@ -33,7 +33,7 @@ internal static class Subtropics
     private static readonly Habitat Garden = Reef with { Patches = (24, 0.42f) };
     private static readonly Habitat SeaBed = new() { Altitude = Below(-12, 2), Inland = Below(0, 10) };
 
-    public static Colour Cliffs => Hex(0x9A8870, 0.4f);
+    public static Colour Cliffs => Hex(0x968672, 0.32f);
 
     public static Palette Palette { get; } =
         new(
@@ -51,11 +51,16 @@ internal static class Subtropics
             new(Hex(0x5F8C46), Turf with { Moisture = Above(0.72f, 0.36f) }, 0.85f, IsTurf: true),
             new(Hex(0xA2AC56), Open with { Patches = (34, 0.35f) }, 0.5f, IsTurf: true),
             new(Hex(0xB49C68), Open with { Moisture = Below(0.42f, 0.2f), Patches = (15, 0.1f) }, 0.7f),
- new(Hex(0x5F7C42), Turf with { Forest = Above(0.55f, 0.5f) }, 0.9f, IsTurf: true),
+            new(Hex(0x5F7C42), Turf with { Forest = Above(0.55f, 0.5f) }, 0.9f, IsTurf: true),
             new(Hex(0x846E46), Wood with { Forest = Above(0.8f, 0.3f), Patches = (19, 0.35f) }, 0.7f),
-            new(Hex(0x9A7C58), new() { Altitude = Above(80, 50) }, 0.9f),
-            new(Hex(0x587C42), new() { Altitude = new(22, 105, 30), Moisture = Above(0.62f, 0.3f) }, 0.85f, IsTurf: true),
- new(Hex(0x4E403E), new() { Altitude = Above(125, 60) })
+            new(Hex(0x9A7C58), new() { Altitude = Above(70, 40) }, 0.9f),
+            new(
+                Hex(0x587C42),
+                new() { Altitude = new(22, 75, 30), Moisture = Above(0.62f, 0.3f) },
+                0.85f,
+                IsTurf: true
+            ),
+            new(Hex(0x4A3C3C), new() { Altitude = Above(105, 70) })
         );
 
     public static Community Canopy { get; } =
@@ -88,6 +93,8 @@ internal static class Subtropics
             new(Flora.Bracken, 0.2f, Wood with { Patches = (17, 0.4f) }),
             new(Flora.Bracken, 0.4f, Open with { Moisture = Above(0.4f, 0.2f), Patches = (26, 0.08f) }),
             new(Flora.Tussock, 0.45f, Open with { Patches = (19, 0.16f) }),
+            new(Flora.Tussock, 0.025f, Open),
+            new(Flora.Bracken, 0.012f, Open),
             new(
                 Flora.Tussock,
                 0.25f,
@@ -103,7 +110,7 @@ internal static class Subtropics
     public static Community Rocks { get; } =
         new(
             11,
-            new(Flora.Outcrop, 0.05f, new() { Altitude = new(3, 110, 4), Slope = new(20, 42, 6) }),
+            new(Flora.Outcrop, 0.05f, new() { Altitude = new(3, 42, 4), Slope = new(20, 42, 6) }),
             new(Flora.Outcrop, 0.12f, new() { Inland = new(-40, 8, 10), Patches = (110, 0.1f) }),
             new(
                 Flora.Boulder,
@@ -140,6 +147,6 @@ internal static class Subtropics
         new(Flora.WhiteFlowers, Spacing: 1.8f, Reach: 80, Open with { Patches = (21, 0.22f) }),
         new(Flora.Grass, Spacing: 1.35f, Reach: 62, Turf) { TakesGroundColour = true },
         new(Flora.YellowFlowers, Spacing: 1.6f, Reach: 80, Open with { Patches = (29, 0.18f) }),
- new(Flora.SeaGrass, Spacing: 2.6f, Reach: 50, new() { Altitude = Below(-3.5f, 1), Patches = (27, 0.35f) }),
+        new(Flora.SeaGrass, Spacing: 2.6f, Reach: 50, new() { Altitude = Below(-3.5f, 1), Patches = (27, 0.35f) }),
     ];
 }

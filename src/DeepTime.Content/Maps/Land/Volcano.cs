@@ -3,7 +3,7 @@ namespace DeepTime.Content.Maps.Land;
 /// <summary>A cone that steepens toward a broken crater rim, furrowed by gullies.</summary>
 public sealed record Volcano(Patch Foot, float Height) : Landform
 {
-    private const float CraterShare = 0.15f;
+    private const float CraterShare = 0.135f;
 
     public override float Shape(Vector2 point, float altitude)
     {
@@ -11,14 +11,14 @@ public sealed record Volcano(Patch Foot, float Height) : Landform
             return altitude;
 
         var offset =
-            (Shapes.Wander(point, Foot.Radius * 0.22f, Foot.Radius * 0.06f, seed: 17) - Foot.Centre) / Foot.Radius;
+            (Shapes.Wander(point, Foot.Radius * 0.22f, Foot.Radius * 0.04f, seed: 17) - Foot.Centre) / Foot.Radius;
         var distance = MathF.Max(offset.Length(), 1e-4f);
         var bearing = offset / distance;
         var rise = Scalar.Progress(0.95f, CraterShare, distance);
-        var gullies = (Shapes.Crests(bearing * (2.1f + distance), seed: 19) - 0.6f) * rise * (1 - rise * rise) * 0.32f;
-        var flank = 0.42f * rise * rise + 0.46f * MathF.Pow(rise, 4) + 0.12f * Scalar.SmoothStep(0, 1, rise) + gullies;
-        var rim = 1 + 0.05f * Noise.Smooth(bearing * 1.3f, seed: 23) * rise;
-        var crater = Scalar.SmoothStep(CraterShare, CraterShare * 0.2f, distance) * 0.12f;
+        var gullies = (Shapes.Crests(bearing * (2.5f + distance), seed: 19) - 0.6f) * rise * (1 - rise * rise) * 0.2f;
+        var flank = 0.52f * rise * rise + 0.48f * MathF.Pow(rise, 4) + gullies;
+        var rim = 1 + 0.03f * Noise.Smooth(bearing * 1.3f, seed: 23) * rise;
+        var crater = Scalar.SmoothStep(CraterShare, CraterShare * 0.2f, distance) * 0.09f;
         return altitude + Height * (flank * rim - crater);
     }
 }

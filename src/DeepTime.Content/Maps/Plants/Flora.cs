@@ -51,7 +51,9 @@ public static class Flora
                 Stem = (6, 0.26f, Hex(0x8F7050)),
                 Leaves = Hex(0x4E8638),
                 Shoots = Hex(0x9CC654),
-                Lowest = 8, Segments = 5, Breadth = 0.32f,
+                Lowest = 8,
+                Segments = 5,
+                Breadth = 0.32f,
                 Fold = -0.3f,
             }
         )
@@ -85,7 +87,8 @@ public static class Flora
             {
                 Leaves = Hex(0x4A8640),
                 Shoots = Hex(0x8EBE56),
-                Lowest = 48, Breadth = 0.34f,
+                Lowest = 48,
+                Breadth = 0.34f,
             }
         );
 
@@ -93,7 +96,18 @@ public static class Flora
         Herb("Reeds", new Tuft(Leaf.Horsetails, 3.2f, 2.8f, Hex(0x5E9044), Hex(0xB2D066)) { Cards = 5 });
 
     public static Plant Tussock { get; } =
-        Herb("Tussock", new Rosette(Leaf.Grass, 7, 1.7f) { Leaves = Hex(0x9CB456), Shoots = Hex(0xD2CA78), Breadth = 0.8f, Lowest = 52, Arch = 45, Segments = 2 });
+        Herb(
+            "Tussock",
+            new Rosette(Leaf.Grass, 8, 2.1f)
+            {
+                Leaves = Hex(0x9CB456),
+                Shoots = Hex(0xD2CA78),
+                Breadth = 0.8f,
+                Lowest = 52,
+                Arch = 45,
+                Segments = 2,
+            }
+        );
 
     public static Plant Boulder { get; } =
         new("Boulder", new Boulders(1.7f, 1.4f, Stone, Moss)) { Reach = (45, 170, 0), Scale = (0.45f, 1.3f) };
@@ -149,8 +163,9 @@ public static class Flora
     public static Form Horsetails { get; } = new Tuft(Leaf.Horsetails, 1.4f, 1.3f, Hex(0x56873E), Hex(0xA6C85E));
     public static Form WhiteFlowers { get; } =
         new Tuft(Leaf.Blossoms, 0.75f, 0.9f, Hex(0xD8E0A0), Hex(0xFFF6E0)) { Cards = 2 };
-    public static Form YellowFlowers { get; } = new Tuft(Leaf.Blossoms, 0.6f, 0.9f, Hex(0xE0E090), Hex(0xFFD83C)) { Cards = 2 };
- public static Form SeaGrass { get; } = new Tuft(Leaf.Grass, 2, 1.7f, Hex(0x3E7048), Hex(0x86B85C));
+    public static Form YellowFlowers { get; } =
+        new Tuft(Leaf.Blossoms, 0.6f, 0.9f, Hex(0xE0E090), Hex(0xFFD83C)) { Cards = 2 };
+    public static Form SeaGrass { get; } = new Tuft(Leaf.Grass, 2, 1.7f, Hex(0x3E7048), Hex(0x86B85C));
 
     private static Plant NewGinkgo(string name, Colour leaves, Colour shoots) =>
         new(

@@ -51,7 +51,7 @@ internal sealed class LeafPainter(LeafBrush brush, RandomSource random)
         foreach (var (root, along, side) in Pairs(17))
         {
             var tip = root + new Vector2(side * 0.5f * Outline(along, widestAt: 0.5f), 0.095f);
- brush.Blade(root, tip, 0.035f, Tone(0.55f + 0.3f * along + random.Range(-0.22f, 0.22f)));
+            brush.Blade(root, tip, 0.035f, Tone(0.55f + 0.3f * along + random.Range(-0.22f, 0.22f)));
         }
         brush.Line(Foot, Top, 0.04f, Tone(1));
     }

@@ -34,7 +34,14 @@ public sealed record Rosette(Leaf Leaf, int Fronds, float FrondLength) : Form
             var spine = growth.Spine(height * random.Range(0.7f, 1.25f), height * 0.13f);
             heart = spine(1);
             var (foot, waist) = (spine(0) + Vectors.Down * 0.4f, spine(0.45f));
-            growth.Limb(bark, growth.IsFine ? 6 : 3, (foot, radius * 1.35f), (waist, radius), (heart, radius * 0.8f), (heart + Vectors.Up * radius * 1.5f, 0));
+            growth.Limb(
+                bark,
+                growth.IsFine ? 6 : 3,
+                (foot, radius * 1.35f),
+                (waist, radius),
+                (heart, radius * 0.8f),
+                (heart + Vectors.Up * radius * 1.5f, 0)
+            );
         }
 
         for (var i = 0; i < Fronds; i++)
