@@ -47,18 +47,23 @@ internal sealed class InterfaceTextures : IDisposable
     // Multiplying by alpha first keeps the colour of clear pixels from bleeding into edges when they are filtered.
     private static void Upload(Picture picture, Texture2D texture)
     {
-        var straight = picture.Pixels;
-        var premultiplied = ArrayPool<byte>.Shared.Rent(straight.Length);
-        straight.CopyTo(premultiplied, 0);
-        for (var i = 0; i < straight.Length; i += 4)
-        {
-            var alpha = straight[i + 3];
-            for (var channel = i; alpha < byte.MaxValue && channel < i + 3; channel++)
-                premultiplied[channel] = (byte)((straight[channel] * alpha + 127) / byte.MaxValue);
-        }
+        var straight = MemoryMarshal.Cast<byte, Color>(picture.Pixels);
+        var premultiplied = ArrayPool<Color>.Shared.Rent(straight.Length);
+        for (var i = 0; i < straight.Length; i++)
+            premultiplied[i] = Premultiplied(straight[i]);
         Raylib.UpdateTexture(texture, premultiplied);
-        ArrayPool<byte>.Shared.Return(premultiplied);
+        ArrayPool<Color>.Shared.Return(premultiplied);
     }
+
+    private static Color Premultiplied(Color pixel) =>
+        pixel.A switch
+        {
+            0 => default,
+            byte.MaxValue => pixel,
+            var alpha => new(Times(pixel.R, alpha), Times(pixel.G, alpha), Times(pixel.B, alpha), alpha),
+        };
+
+    private static byte Times(byte a, byte b) => (byte)((a * b + 127) / byte.MaxValue);
 
     private void ReleaseUnusedSince(long oldestKept)
     {

@@ -40,6 +40,8 @@ internal sealed class TextLayout
             }
 
             var typeface = Typeface.Of(bold, italic);
+            if (letters.Count > wordStart)
+                pen += typeface.Kerning(letters[^1].Character, text[i]);
             letters.Add(new(text[i], typeface, pen, lineWidths.Count));
             pen += typeface.Advance(text[i]) + style.Tracking;
             if (text[i] == ' ')

@@ -23,6 +23,7 @@ internal sealed class Typeface
 
     private readonly SKTypeface face;
     private readonly ConcurrentDictionary<char, float> advances = [];
+    private readonly ConcurrentDictionary<(char, char), float> kernings = [];
 
     private Typeface(SKFontStyle style) =>
         face =
@@ -36,6 +37,10 @@ internal sealed class Typeface
     public float Advance(char character) =>
         advances.GetOrAdd(character, static (character, self) => self.Measure(character), this);
 
+    /// <summary>The adjustment to the room between two neighbours.</summary>
+    public float Kerning(char left, char right) =>
+        kernings.GetOrAdd((left, right), static (pair, self) => self.Measure(pair), this);
+
     public SKFont At(float pixels) =>
         new(face, pixels)
         {
@@ -44,6 +49,13 @@ internal sealed class Typeface
             Hinting = SKFontHinting.Slight,
             Edging = SKFontEdging.Antialias,
         };
+
+    private float Measure((char Left, char Right) pair)
+    {
+        using var font = At(MeasuringSize);
+        var adjustments = face.GetKerningPairAdjustments(font.GetGlyphs([pair.Left, pair.Right]));
+        return adjustments is [not 0 and var units, ..] ? (float)units / face.UnitsPerEm : 0;
+    }
 
     private float Measure(char character)
     {

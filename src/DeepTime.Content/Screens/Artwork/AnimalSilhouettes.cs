@@ -18,7 +18,7 @@ internal static class AnimalSilhouettes
     public static void SauropodBody(SKCanvas canvas, SKPaint paint)
     {
         canvas.Shape(
-            "M-66-149C-30-150 10-131 45-121C80-111 105-95 140-85C175-75 212-76 250-94C214-70 172-65 135-71"
+            "M-84-166C-52-140-8-137 45-121C80-111 105-95 140-85C175-75 212-76 250-94C214-70 172-65 135-71"
                 + "C108-75 86-80 68-77C40-62 0-50-35-59C-62-64-86-82-91-112Z",
             paint
         );
@@ -64,11 +64,11 @@ internal static class AnimalSilhouettes
     private static void DrawPterosaur(SKCanvas canvas, SKPaint paint, float beat)
     {
         const string Wing = "M0-3C10-6 18-14 28-14C44-13 62-5 76 6C60 0 44-2 32 1C20 4 12 8 3 15Z";
-        var lift = float.Lerp(-20, 14, beat);
+        var lift = float.Lerp(-8, 20, beat);
         canvas.Placed(0, 0, 1, () => canvas.Shape(Wing, paint), lift + 4);
-        canvas.Placed(0, 0, -0.8f, () => canvas.Shape(Wing, paint), lift + 8);
-        canvas.Limb(paint, new(5, 15, 2), new(0, 3, 4.5f), new(-5, -6, 2.4f), new(-11, -14, 2.4f));
-        canvas.Shape("M-38-13L-14-19L6-29L-7-16L-11-11Z", paint);
+        canvas.Placed(0, 0, -0.8f, () => canvas.Shape(Wing, paint), lift + 13);
+        canvas.Limb(paint, new(5, 15, 2), new(0, 3, 4.5f), new(-4, -8, 2.6f), new(-10, -19, 2.4f));
+        canvas.Shape("M-38-20L-13-25L8-34L-6-21L-10-16Z", paint);
         canvas.Limb(paint, new(4, 13, 1.2f), new(9, 26, 0.7f));
         canvas.Limb(paint, new(6, 12, 1.2f), new(14, 23, 0.7f));
     }

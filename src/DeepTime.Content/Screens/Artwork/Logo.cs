@@ -6,8 +6,6 @@ namespace DeepTime.Content.Screens;
 /// <summary>The title: letters cut from layered rock, with a bone for the I, under an ammonite and two fronds.</summary>
 internal static class Logo
 {
-    public const float Aspect = Width / Height;
-
     private const float Width = 780;
     private const float Height = 250;
     private const float Baseline = 222;
@@ -55,15 +53,14 @@ internal static class Logo
         (0xA5482A, 216),
     ];
 
-    public static Sprite Sprite { get; } = new(Width, Height, Draw);
+    private static readonly Sprite Sprite = new(Width, Height, Draw);
 
-    public static Node Widget(float width) => Ui.Image(Sprite).Named("Logo").Sized(width, width / Aspect);
-
-    /// <summary>The logo over its tagline.</summary>
-    public static Node Titled(float width)
+    /// <summary>The logo over a line of text.</summary>
+    public static Node Titled(float width, string term)
     {
         var style = Theme.Title with { Size = 18, Colour = Theme.Bone, Tracking = 0.42f, BackingDrop = 1 };
-        return Ui.Column(2, Widget(width), Ui.Text("Start_Tagline", style).Sized(width, 24));
+        var logo = Ui.Image(Sprite).Named("Logo").Sized(width, width * Height / Width);
+        return Ui.Column(2, logo, Ui.Text(term, style).Sized(width, 24));
     }
 
     private static void Draw(SKCanvas canvas)
@@ -98,8 +95,8 @@ internal static class Logo
     {
         using var leaf = Paints.Radial(Vector2.Zero, 220, Theme.Moss, Theme.Fern, Theme.Honey);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            canvas.Placed(Width / 2, 76, side, () => PlantSilhouettes.Frond(canvas, leaf, new(24, 4), 190, 72, 34));
-        canvas.Placed(Width / 2 + 4, 50, 1, () => Ammonite.Draw(canvas));
+            canvas.Placed(Width / 2, 70, side, () => PlantSilhouettes.Frond(canvas, leaf, new(24, 4), 190, 72, 34));
+        canvas.Placed(Width / 2 + 4, 42, 0.98f, () => Ammonite.Draw(canvas));
     }
 
     private static void DrawRelief(SKCanvas canvas, params SKPath[] outlines)

@@ -82,19 +82,21 @@ internal static class PlantSilhouettes
     /// <summary>A bare trunk under an umbrella of upswept branches with tufted ends.</summary>
     public static void Araucaria(SKCanvas canvas, SKPaint paint, RandomSource random, Vector2 root, float height)
     {
-        const int Tiers = 7;
+        const int Tiers = 9;
         var top = root + new Vector2(height * random.Range(-0.02f, 0.02f), -height);
         canvas.Limb(paint, new(root, height * 0.017f), new(top, height * 0.005f));
+        Tuft(canvas, paint, random, top + new Vector2(0, height * 0.005f), height * 0.045f);
         for (var branch = 0; branch < Tiers * 2; branch++)
         {
             var share = (branch / 2 + random.Range(0, 0.6f)) / Tiers;
-            var fork = Vector2.Lerp(top, root, 0.02f + share * 0.3f);
-            var reach = (branch % 2 * 2 - 1) * height * (0.03f + 0.19f * MathF.Sqrt(share)) * random.Range(0.8f, 1.1f);
+            var fork = Vector2.Lerp(top, root, 0.035f + share * 0.27f);
+            var reach = (branch % 2 * 2 - 1) * height * (0.03f + 0.19f * MathF.Sqrt(share)) * random.Range(0.68f, 1.12f);
             var tip = fork + new Vector2(reach, -height * 0.05f * (1.1f - share * 0.6f));
             var elbow = fork + new Vector2(reach * 0.62f, height * 0.012f * share);
             canvas.Limb(paint, new(fork, height * 0.004f), new(elbow, height * 0.003f), new(tip, height * 0.003f));
             Tuft(canvas, paint, random, tip, height * 0.042f);
-            Tuft(canvas, paint, random, Vector2.Lerp(elbow, tip, 0.3f), height * 0.032f);
+            Tuft(canvas, paint, random, Vector2.Lerp(elbow, tip, 0.4f), height * 0.036f);
+            Tuft(canvas, paint, random, Vector2.Lerp(fork, elbow, random.Range(0.5f, 0.95f)), height * 0.03f);
         }
     }
 

@@ -17,7 +17,6 @@ internal static class Vista
     public const float Horizon = 492;
 
     private const float PixelsPerUnit = 1.5f;
-    private const int SmokePuffs = 14;
 
     private static readonly Area SkyArea = new(0, Top, Width, Horizon + 20 - Top);
     private static readonly Lazy<Sprite> Sky = new(() => new(VistaSky.Paint(SkyArea)));
@@ -43,22 +42,6 @@ internal static class Vista
 
     private static readonly Layer[] Necks = [.. VistaLand.Sauropods.Select(Neck)];
 
-    private static readonly Sprite Puff = new(
-        Picture.Generate(
-            96,
-            96,
-            share =>
-                Colour.White with
-                {
-                    A = Scalar.SmoothStep(
-                        0.44f,
-                        0.12f,
-                        Vector2.Distance(share, new(0.5f)) + 0.16f * Noise.Fractal(share * 5, 3)
-                    ),
-                }
-        )
-    );
-
     /// <summary>The painting, as jobs for a scene's preparation.</summary>
     public static IReadOnlyList<Action> Preparation { get; } =
     [
@@ -75,18 +58,19 @@ internal static class Vista
             [
                 Ui.Image(Sprite.Solid, VistaSky.Zenith).At(PlaceOf(new(0, Top - 4 * Height, Width, 4 * Height))),
                 Ui.Image(Sky.Value).At(PlaceOf(SkyArea)),
-                .. Enumerable.Range(0, SmokePuffs).Select(Smoke),
+                .. Enumerable.Range(0, VistaLife.SmokePuffs).Select(VistaLife.Smoke),
                 Distance.Build(),
                 .. Necks.Zip(VistaLand.Sauropods, SwayingNeck),
-                Pterosaur(size: 0.62f, y: 322, seconds: 70, start: 0.36f),
-                Pterosaur(size: 0.42f, y: 356, seconds: 84, start: 0.43f),
-                Pterosaur(size: 0.3f, y: 338, seconds: 100, start: 0.53f),
-                Pterosaur(size: 0.8f, y: 110, seconds: 56, start: 0.13f),
+                VistaLife.Pterosaur(size: 0.62f, y: 322, seconds: 70, start: 0.36f),
+                VistaLife.Pterosaur(size: 0.42f, y: 356, seconds: 84, start: 0.43f),
+                VistaLife.Pterosaur(size: 0.3f, y: 338, seconds: 100, start: 0.53f),
+                VistaLife.Pterosaur(size: 0.8f, y: 110, seconds: 56, start: 0.13f),
                 Conifer.Swaying(new(62, 690), degrees: 0.35f, seconds: 5),
                 TreeFern.Swaying(new(1236, 690), degrees: 0.7f, seconds: 4.2f),
                 Bank.Build(),
                 LeftFern.Swaying(new(70, 740), degrees: 1.4f, seconds: 3.1f),
                 RightFern.Swaying(new(1150, 740), degrees: 1.6f, seconds: 3.7f),
+.. Enumerable.Range(0, VistaLife.Leaves).Select(VistaLife.Leaf),
             ]
         );
 
@@ -134,58 +118,6 @@ internal static class Vista
         var size = MathF.Abs(animal.Scale);
         var shoulder = new Vector2(animal.X, animal.Y) + AnimalSilhouettes.Shoulder * new Vector2(animal.Scale, size);
         return neck.Swaying(shoulder, degrees: 3, seconds: 2.5f + 5 * size);
-    }
-
-    private static Node Smoke(int index)
-    {
-        var crater = new Vector2(VistaLand.Crater.X, Bottom - VistaLand.Crater.Y);
-        var (start, veer) = ((float)index / SmokePuffs, 50 * Noise.Hash(index, 0));
-        return Ui.Image(Puff)
-            .At(Place.BottomLeft(0, 0, 100, 100))
-            .Bind(out Image puff)
-            .Bind(out Rect rect)
-            .Having(
-                new Drift(
-                    seconds: 46,
-                    start,
-                    age =>
-                    {
-                        var alpha = 0.8f * Scalar.Progress(0, 0.03f, age) * (1 - age);
-                        puff.Tint = Colour.Lerp(Colour.Hex(0xE88450), Colour.Hex(0x4B4452), age * 4) with { A = alpha };
-                        rect.Position = crater + new Vector2((130 + veer) * age * age, 230 * age - 6);
-                        rect.Node.LocalScale = new(0.55f + 1.6f * age);
-                        rect.Node.LocalRotation = Rotations.Euler(0, 0, veer * 7 - 90 * age);
-                    }
-                )
-            );
-    }
-
-    private static Node Pterosaur(float size, float y, float seconds, float start)
-    {
-        var span = AnimalSilhouettes.Pterosaur[0].Size * size;
-        return Ui.Image(null, Colour.Lerp(Colour.Hex(0x6A4C55), VistaLand.Near, size))
-            .At(Place.BottomLeft(0, 0, span.X, span.Y))
-            .Bind(out Rect rect)
-            .Having(
-                new FlipbookTween(AnimalSilhouettes.Pterosaur)
-                {
-                    Seconds = 0.7f + size,
-                    Mode = TweenMode.PingPong,
-                    Curve = Ease.InOut,
-                },
-                new Drift(
-                    seconds,
-                    start,
-                    way =>
-                    {
-                        rect.Position = new(
-                            float.Lerp(Width + span.X, -span.X, way),
-                            Bottom - y + 16 * MathF.Sin(way * 14)
-                        );
-                        rect.Node.LocalRotation = Rotations.Euler(0, 0, 8 - 5 * MathF.Cos(way * 14));
-                    }
-                )
-            );
     }
 
     /// <summary>One painted sheet of the vista.</summary>

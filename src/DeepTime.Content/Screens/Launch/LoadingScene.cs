@@ -8,13 +8,13 @@ namespace DeepTime.Content.Screens;
 /// <summary>The vista behind a progress bar that a small dinosaur runs along, and a tip.</summary>
 internal static class LoadingScene
 {
-    private const float BarWidth = 760;
-    private const float BarY = 96;
+    private const float BarWidth = 720;
+    private const float BarY = 64;
 
     private static readonly string[] Tips = ["Tip_Camera", "Tip_Move", "Tip_Feed", "Tip_Sleep", "Tip_Roar", "Tip_Bars"];
 
     private static readonly Sprite Shade = new(
-        Picture.Generate(1, 64, share => Theme.Night with { A = 0.88f * Scalar.SmoothStep(1, 0.3f, share.Y) })
+        Picture.Generate(1, 64, share => Theme.Night with { A = 0.8f * Scalar.SmoothStep(1, 0.3f, share.Y) })
     );
 
     public static SceneDefinition Define(string name, string target, string headingTerm) =>
@@ -22,24 +22,23 @@ internal static class LoadingScene
 
     private static Node Build(string target, string headingTerm)
     {
-        var heading = Theme.Heading with { Size = 20 };
+        var percentageStyle = Theme.Heading.In(Theme.Honey).Left;
         var canvas = Ui.Canvas("Loading")
             .With(
                 Vista.Build(),
-                Logo.Widget(400).At(Place.Top(0, 28, 400, 400 / Logo.Aspect)),
-                Ui.Image(Shade).At(Place.BottomStrip(0, 220)),
+                Logo.Titled(460, headingTerm).At(Place.Top(0, 36, 0, 0)),
+                Ui.Image(Shade).At(Place.BottomStrip(0, 170)),
                 Ui.Group(
                         "SafeArea",
                         Ui.Bar(Theme.Amber, out var fill)
                             .At(Place.Bottom(0, BarY, BarWidth, 16))
                             .With(
-                                Ui.Text(headingTerm, heading.Left).At(Place.TopStrip(22, 26)),
-                                Ui.Value(heading.In(Theme.Honey).Right)
-                                    .At(Place.TopStrip(22, 26))
+                                
+                                Ui.Value(percentageStyle).At(Place.Right(-78, 0, 64, 28))
                                     .Bind(out Label percentage),
                                 Runner().Bind(out Rect marker)
                             ),
-                        Tip(out var tip).At(Place.Bottom(0, 18, 0, 36))
+                        Tip(out var tip).At(Place.Bottom(0, 14, 0, 36))
                     )
                     .Bind(out Rect safeArea)
                     .Having(new UIPosition { ContainerUI = safeArea })
@@ -63,7 +62,7 @@ internal static class LoadingScene
     private static Node Runner() =>
         Ui.Image(null, Theme.Bone)
             .Named("Runner")
-            .At(Place.BottomLeft(0, 14, 118, 66))
+            .At(Place.BottomLeft(0, 14, 100, 56))
             .Having(
                 new FlipbookTween(AnimalSilhouettes.Runner)
                 {

@@ -29,7 +29,7 @@ internal static class SplashScene
                 Ui.Image(Backdrop),
                 Ui.Image(Ammonite.Sprite, fossil).Sized(620, 620).Pinned(0.06f, 0.12f),
                 Ui.Image(Ammonite.Sprite, fossil).Sized(380, 380).Pinned(0.93f, 0.86f),
-                Logo.Titled(700).At(Place.Centre(0, 10, 0, 0))
+                Logo.Titled(700, "Start_Tagline").At(Place.Centre(0, 10, 0, 0))
             );
         return [ServiceNodes.Analytics(), ads, canvas];
     }

@@ -14,7 +14,7 @@ internal static class StartScene
 
     private static Node[] Build()
     {
-        var playPlace = Place.Bottom(0, 58, 250, 66);
+        var playPlace = Place.Bottom(0, 36, 250, 64);
         var canvas = Ui.Canvas("Start")
             .With(
                 Vista.Build(),
@@ -27,7 +27,7 @@ internal static class StartScene
                     .Bind(out Button play),
                 Spinner().At(playPlace with { Size = new(72) }).Hidden().Bind(out Node circlePanel),
                 Login().Hidden().Bind(out Node loginPanel),
-                Ui.Image(Sprite.Solid, Theme.Night).Having(new AlphaGroup(), new FadeTween(1, 0) { Seconds = 0.7f })
+                Ui.Image(Sprite.Solid, Theme.Night).Named("Curtain").Having(new AlphaGroup(), new FadeTween(1, 0) { Seconds = 0.7f })
             );
 
         var start = canvas.Add(
@@ -43,7 +43,7 @@ internal static class StartScene
     }
 
     private static Node Title() =>
-        Ui.Group("Title", Logo.Titled(620).At(Place.Top(0, 0, 0, 0)))
+        Ui.Group("Title", Logo.Titled(620, "Start_Tagline").At(Place.Top(0, 0, 0, 0)))
             .At(Place.TopStrip(0, 0))
             .Bind(out Rect title)
             .Having(
@@ -92,6 +92,6 @@ internal static class StartScene
         field.Changed += name => begin.IsInteractable = name.Length > 0;
         field.EditEnded += login.OnCompleteInput;
         begin.IsInteractable = false;
-        return Ui.Modal("LoginPanel", window.At(Place.Bottom(0, 48, 500, 286))).Having(login);
+        return Ui.Modal("LoginPanel", window.At(Place.Bottom(0, 130, 500, 286))).Having(login);
     }
 }

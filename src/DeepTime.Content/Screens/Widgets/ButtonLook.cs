@@ -19,6 +19,8 @@ internal sealed class ButtonLook(ButtonSkin skin, IPressable button, Image face,
 
         // Only a press scales it, because scaled text is softer and hovering lasts.
         var target = state == ButtonState.Pressed ? 0.95f : 1;
+        if (scale == target)
+            return;
         scale = Scalar.Approach(scale, target, ScalePerSecond * App.Clock.UnscaledDelta);
         Node.LocalScale = new(scale);
     }

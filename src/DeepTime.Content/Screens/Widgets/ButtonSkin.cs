@@ -60,7 +60,7 @@ public sealed class ButtonSkin
 
     public Sprite this[ButtonState state] => faces[(int)state];
 
-    private static Colour Lit(Colour colour) => colour * 1.12f;
+    private static Colour Lit(Colour colour) => Colour.Lerp(colour * 1.06f, Bone with { A = colour.A }, 0.1f);
 
-    private static Colour Dulled(Colour colour) => Colour.Lerp(colour, Pine with { A = colour.A }, 0.55f);
+    private static Colour Dulled(Colour colour) => Colour.Lerp(colour, (Sage * colour.G) with { A = colour.A }, 0.6f);
 }

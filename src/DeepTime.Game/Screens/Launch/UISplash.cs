@@ -16,6 +16,8 @@ public sealed class UISplash : Component
         if (sceneLoading)
             return;
         sceneLoading = true;
+        // A held load never shows, but it gets the start screen's content generated while the logo is up.
+        App.Scenes.Load(SceneNames.Start, held: true);
         After(ShownSeconds, DelayLoad);
     }
 
