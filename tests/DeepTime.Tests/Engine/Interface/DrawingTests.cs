@@ -1,0 +1,96 @@
+using DeepTime.Content.Screens;
+using DeepTime.Engine.Interface;
+
+namespace DeepTime.Tests.Engine.Interface;
+
+public sealed class DrawingTests : InterfaceTest
+{
+    private readonly QuadList quads = new();
+
+    private Vector2[] Corners =>
+        [.. quads.Collect().ToArray().SelectMany(quad => new[] { quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position })];
+
+    [Theory]
+    [InlineData(FillDirection.Rightward, 0.25f, 590, 310, 615, 410)]
+    [InlineData(FillDirection.Upward, 0.25f, 590, 310, 690, 335)]
+    [InlineData(FillDirection.Clockwise, 0.25f, 640, 360, 690, 410)]
+    [InlineData(FillDirection.Rightward, 7, 590, 310, 690, 410)]
+    public void A_filled_image_covers_its_share(FillDirection direction, float fill, int left, int bottom, int right, int top)
+    {
+        Show(Ui.Group("Image").Sized(100, 100).Having(new Image(Sprite.Solid) { Direction = direction, Fill = fill }));
+
+        Assert.Equal(new(left, bottom), Vector2.Round(Corners.Aggregate(Vector2.Min)));
+        Assert.Equal(new(right, top), Vector2.Round(Corners.Aggregate(Vector2.Max)));
+    }
+
+    [Theory]
+    [InlineData(true, 720)]
+    [InlineData(false, 768)]
+    [InlineData(true, 1080)]
+    public void Long_text_stays_in_its_rectangle_on_whole_pixels(bool wraps, int screenHeight)
+    {
+        const string Text = "Argentinosaurus <b>wades</b> through the shallows";
+        App.Display.Height = screenHeight;
+        Show(Ui.Value(Theme.Body with { Wraps = wraps, HasTags = true }, Text).Sized(201, 41).Bind(out Rect rect));
+
+        var reach = new Vector2(201, 41) / 2 * Canvas.Scale + new Vector2(4);
+        Assert.Equal("Argentinosauruswadesthroughtheshallows".Length, quads.Collect().Length);
+        Assert.All(Corners, corner => Assert.True(Vector2.LessThanAll(Vector2.Abs(corner - rect.OnScreen.Centre), reach)));
+        Assert.All(Corners, corner => Assert.Equal(Vector2.Round(corner), corner));
+        Assert.Equal(wraps, Corners.Max(corner => corner.Y) - Corners.Min(corner => corner.Y) > 25 * Canvas.Scale);
+    }
+
+    [Fact]
+    public void Lines_close_up_around_hidden_children_and_grow_from_their_edge()
+    {
+        var row = Ui.Row(10, Box(), Box().Hidden(), Box().Bind(out Rect last));
+        Show(Ui.Column(4, Box(), row).At(Place.TopLeft(100, 20, 0, 0)));
+
+        Assert.Equal(new(100 + 50 + 10 + 25, 700 - 30 - 4 - 15), last.OnScreen.Centre);
+
+        static Node Box() => Ui.Group("Box").Sized(50, 30);
+    }
+
+    [Fact]
+    public void A_one_shot_tween_replays_each_time_it_is_enabled()
+    {
+        var pulse = new XTweenScale(1, 2) { Seconds = 1, Mode = TweenMode.Once, Curve = Ease.Pulse, Enabled = false };
+        Show(Ui.Group("Coin").Having(pulse));
+
+        for (var play = 0; play < 2; play++)
+        {
+            pulse.Enabled = true;
+            Run.Seconds(0.5f);
+            Assert.Equal(2, pulse.Node.LocalScale.X, 0.01f);
+            Run.Seconds(0.6f);
+            Assert.Equal((false, 1), (pulse.Enabled, pulse.Node.LocalScale.X));
+        }
+    }
+
+    [Fact]
+    public void A_changing_screen_allocates_nothing_and_draws_from_one_picture()
+    {
+        Show(
+            Ui.Row(4, Ui.IconButton("close", null), Ui.Bar(Theme.Ember, out var bar).Sized(200, 20)),
+            Ui.Value(Theme.Outlined).Bind(out Label number)
+        );
+        MoveTo(Middle);
+        CountToHundred();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        CountToHundred();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Single(quads.Collect().ToArray().DistinctBy(quad => quad.Picture));
+
+        void CountToHundred()
+        {
+            for (var i = 0; i <= 100; i++)
+            {
+                number.Show(i, " / 100");
+                bar.Fill = i / 100f;
+                Run.Frames();
+                quads.Collect();
+            }
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using DeepTime.Game.Core;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Tests.Game.Screens;
+
+public sealed class StartTests
+{
+    [Theory]
+    [InlineData(3072, 45, 2048, null, 0)]
+    [InlineData(4096, 29, 2048, null, 0)]
+    [InlineData(4096, 45, 1024, null, 0)]
+    [InlineData(4096, 30, 1025, null, 1)]
+    [InlineData(1024, 20, 512, 3, 3)]
+    public void A_weak_device_starts_at_the_lowest_quality_unless_one_is_saved(int memory, int shaders, int graphicsMemory, int? saved, int expected)
+    {
+        var hardware = new Hardware { MemoryMb = memory, ShaderLevel = shaders, GraphicsMemoryMb = graphicsMemory };
+        using var app = new TestApp(settings => settings with { Hardware = hardware });
+        if (saved is { } quality)
+            PlayerPrefsKey.GameQuality = quality;
+
+        App.World.Add(new("Start", new UIStart { LoginPanel = new(""), CirclePanel = new(""), StartButton = new("") }));
+        app.Frames();
+
+        Assert.Equal(expected, PlayerPrefsKey.GameQuality);
+    }
+}
