@@ -90,7 +90,8 @@ internal static class PlantSilhouettes
         {
             var share = (branch / 2 + random.Range(0, 0.6f)) / Tiers;
             var fork = Vector2.Lerp(top, root, 0.035f + share * 0.27f);
-            var reach = (branch % 2 * 2 - 1) * height * (0.03f + 0.19f * MathF.Sqrt(share)) * random.Range(0.68f, 1.12f);
+            var reach =
+                (branch % 2 * 2 - 1) * height * (0.03f + 0.19f * MathF.Sqrt(share)) * random.Range(0.68f, 1.12f);
             var tip = fork + new Vector2(reach, -height * 0.05f * (1.1f - share * 0.6f));
             var elbow = fork + new Vector2(reach * 0.62f, height * 0.012f * share);
             canvas.Limb(paint, new(fork, height * 0.004f), new(elbow, height * 0.003f), new(tip, height * 0.003f));

@@ -70,7 +70,7 @@ internal static class Vista
                 Bank.Build(),
                 LeftFern.Swaying(new(70, 740), degrees: 1.4f, seconds: 3.1f),
                 RightFern.Swaying(new(1150, 740), degrees: 1.6f, seconds: 3.7f),
-.. Enumerable.Range(0, VistaLife.Leaves).Select(VistaLife.Leaf),
+                .. Enumerable.Range(0, VistaLife.Leaves).Select(VistaLife.Leaf),
             ]
         );
 

@@ -5,7 +5,9 @@ namespace DeepTime.Content.Screens;
 /// <summary>The land of the <see cref="Vista"/>, in its coordinates: each plane is darker than the one behind it.</summary>
 internal static class VistaLand
 {
-    public static readonly Vector2 Crater = new(1010, 292);
+    /// <summary>The far edge of the lake.</summary>
+    public const float Shore = Vista.Horizon + 14;
+
     public static readonly Colour Herd = Colour.Hex(0x33303A);
     public static readonly Colour Near = Colour.Hex(0x0A1815);
 
@@ -16,8 +18,6 @@ internal static class VistaLand
         (292, 556, -0.76f),
         (520, 562, 0.33f),
     ];
-
-    private const float Shore = Vista.Horizon + 14;
 
     private static readonly Colour Haze = Colour.Hex(0xF2A868);
 
@@ -58,6 +58,15 @@ internal static class VistaLand
             );
     }
 
+    /// <summary>Fills the land between a skyline and a level foot, right across the vista.</summary>
+    public static void Ridge(SKCanvas canvas, SKPaint paint, Func<float, float> height, float foot)
+    {
+        var skyline = Enumerable
+            .Range(0, (int)Vista.Width / 2 + 1)
+            .Select(i => new Vector2(i * 2, MathF.Min(height(i * 2), foot)));
+        canvas.Polygon([.. skyline, new(Vista.Width, foot), new(0, foot)], paint);
+    }
+
     private static float BankHeight(float x) =>
         668 - 52 * MathF.Pow((x - 640) / 640, 2) + 12 * Noise.Fractal(new(x / 130, 0), 3, seed: 2);
 
@@ -65,7 +74,7 @@ internal static class VistaLand
     {
         using var peaks = Paints.Vertical(390, Shore, Colour.Hex(0xC47C68), Haze);
         Ridge(canvas, peaks, x => 470 - Crags(x / 190, 6) * (22 + 0.17f * MathF.Min(MathF.Abs(x - 400), 400)), Shore);
-        PaintVolcano(canvas);
+        VistaVolcano.Paint(canvas);
 
         using var hills = Paints.Vertical(440, Shore + 16, Colour.Hex(0x845C60), Colour.Hex(0xD98E62));
         Forest(
@@ -81,69 +90,6 @@ internal static class VistaLand
     }
 
     private static float Crags(float x, int seed) => 1 - 2.2f * MathF.Abs(Noise.Fractal(new(x, 0.3f), 5, seed));
-
-    private static float VolcanoHeight(float x)
-    {
-        var offset = MathF.Abs(x - Crater.X);
-        var cone = 235 * (1 - MathF.Exp(-MathF.Max(0, offset - 26) / 190));
-        return Crater.Y + cone + 5 * Scalar.Progress(24, 8, offset) + 7 * Noise.Fractal(new(x / 36, 0), 3, 1);
-    }
-
-    private static void PaintVolcano(SKCanvas canvas)
-    {
-        using var glow = Paints.Radial(
-            Crater,
-            80,
-            Colour.Hex(0xFF9A40, 0.75f),
-            Colour.Hex(0xF0603A, 0.22f),
-            Colour.Hex(0xF0603A, 0)
-        );
-        canvas.DrawCircle(Crater, 80, glow);
-        using var rock = Paints.Vertical(
-            Crater.Y,
-            Shore,
-            Colour.Hex(0x43394B),
-            Colour.Hex(0x6F4F5B),
-            Colour.Hex(0xD08A66)
-        );
-        Ridge(canvas, rock, VolcanoHeight, Shore);
-
-        using var sunlit = Paints.Vertical(Crater.Y, 470, Colour.Hex(0xE08A62, 0.55f), Colour.Hex(0xE08A62, 0));
-        for (var spur = 0; spur < 6; spur++)
-        {
-            var (slope, seed) = (-0.95f + spur * 0.33f, spur);
-            var breadth = 0.2f - spur * 0.028f;
-            canvas.Polygon([.. Gully(slope, seed, 170), .. Gully(slope + breadth, seed + 9, 170).Reverse()], sunlit);
-        }
-
-        using var lava = Paints.Vertical(
-            Crater.Y,
-            Crater.Y + 105,
-            Theme.Honey,
-            Colour.Hex(0xF4622E),
-            Colour.Hex(0xD8432A, 0)
-        );
-        foreach (var (slope, seed) in (ReadOnlySpan<(float, int)>)[(-0.3f, 21), (0.12f, 25), (0.5f, 23)])
-            canvas.Polygon(
-                [
-                    .. Gully(slope, seed, 105),
-                    .. Gully(slope, seed, 105).Reverse().Select(point => point + new Vector2(2.2f, 0)),
-                ],
-                lava
-            );
-    }
-
-    /// <summary>A wandering line down the volcano: straight down at a slope of 0, and along its sides at -1 and 1.</summary>
-    private static IEnumerable<Vector2> Gully(float slope, int seed, float drop) =>
-        Enumerable
-            .Range(0, 40)
-            .Select(i =>
-            {
-                var depth = 6 + drop * i / 40;
-                var halfWidth = 22 - 190 * MathF.Log(1 - depth / 235);
-                return Crater
-                    + new Vector2(halfWidth * (slope + 0.2f * Noise.Fractal(new(depth / 34, 0), 3, seed)), depth);
-            });
 
     private static void PaintLake(SKCanvas canvas)
     {
@@ -270,13 +216,5 @@ internal static class VistaLand
                     treeHeight * vigour * random.Range(0.7f, 1.4f)
                 );
         }
-    }
-
-    private static void Ridge(SKCanvas canvas, SKPaint paint, Func<float, float> height, float foot)
-    {
-        var skyline = Enumerable
-            .Range(0, (int)Vista.Width / 2 + 1)
-            .Select(i => new Vector2(i * 2, MathF.Min(height(i * 2), foot)));
-        canvas.Polygon([.. skyline, new(Vista.Width, foot), new(0, foot)], paint);
     }
 }

@@ -18,13 +18,16 @@ internal static class VistaLife
         canvas =>
         {
             using var paint = Paints.Flat(Colour.White);
-            canvas.Shape("M15 30L15 21C11 18 5 17 2 12C5 5 10 3 15 3L16 10L17 3C22 3 27 5 30 12C27 17 21 18 17 21L16.5 30Z", paint);
+            canvas.Shape(
+                "M15 30L15 21C11 18 5 17 2 12C5 5 10 3 15 3L16 10L17 3C22 3 27 5 30 12C27 17 21 18 17 21L16.5 30Z",
+                paint
+            );
         }
     );
 
     public static Node Smoke(int index)
     {
-        var crater = new Vector2(VistaLand.Crater.X, Vista.Bottom - VistaLand.Crater.Y);
+        var crater = new Vector2(VistaVolcano.Crater.X, Vista.Bottom - VistaVolcano.Crater.Y);
         var (start, veer) = ((float)index / SmokePuffs, 50 * Noise.Hash(index, 0));
         return Ui.Image(Puff)
             .At(Place.BottomLeft(0, 0, 100, 100))
@@ -38,7 +41,8 @@ internal static class VistaLife
                     {
                         var alpha = 0.9f * Scalar.Progress(0, 0.03f, age) * (1 - age);
                         puff.Tint = Colour.Lerp(Colour.Hex(0xE88450), Colour.Hex(0x6A5560), age * 4) with { A = alpha };
-                        rect.Position = crater + new Vector2((130 + veer) * age * age + (veer - 25) * age, 230 * age - 6);
+                        rect.Position =
+                            crater + new Vector2((130 + veer) * age * age + (veer - 25) * age, 230 * age - 6);
                         rect.Node.LocalScale = new(0.5f + 1.5f * age);
                         rect.Node.LocalRotation = Rotations.Euler(0, 0, 30 * (veer / 50 - age));
                     }

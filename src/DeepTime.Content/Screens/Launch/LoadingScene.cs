@@ -33,9 +33,7 @@ internal static class LoadingScene
                         Ui.Bar(Theme.Amber, out var fill)
                             .At(Place.Bottom(0, BarY, BarWidth, 16))
                             .With(
-                                
-                                Ui.Value(percentageStyle).At(Place.Right(-78, 0, 64, 28))
-                                    .Bind(out Label percentage),
+                                Ui.Value(percentageStyle).At(Place.Right(-78, 0, 64, 28)).Bind(out Label percentage),
                                 Runner().Bind(out Rect marker)
                             ),
                         Tip(out var tip).At(Place.Bottom(0, 14, 0, 36))

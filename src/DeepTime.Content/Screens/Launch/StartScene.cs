@@ -27,7 +27,9 @@ internal static class StartScene
                     .Bind(out Button play),
                 Spinner().At(playPlace with { Size = new(72) }).Hidden().Bind(out Node circlePanel),
                 Login().Hidden().Bind(out Node loginPanel),
-                Ui.Image(Sprite.Solid, Theme.Night).Named("Curtain").Having(new AlphaGroup(), new FadeTween(1, 0) { Seconds = 0.7f })
+                Ui.Image(Sprite.Solid, Theme.Night)
+                    .Named("Curtain")
+                    .Having(new AlphaGroup(), new FadeTween(1, 0) { Seconds = 0.7f })
             );
 
         var start = canvas.Add(

@@ -11,7 +11,7 @@ public static class Arranging
         /// <summary>Places it. Whatever the edge, it scales and turns about its middle unless it sizes itself.</summary>
         public Node At(Place place)
         {
-            var sizesItself = node.Get<LineLayout>() is not null;
+            var sizesItself = node.Get<LineLayout>() is not null || node.Get<SizeToText>() is not null;
             var isPinned = place.AnchorMin == place.AnchorMax && place.Pivot == place.AnchorMin;
             node.Require<Rect>().Place = isPinned && !sizesItself ? place.About(0.5f, 0.5f) : place;
             return node;

@@ -43,7 +43,7 @@ public static partial class Ui
     public static Node Stick(out OnScreenStick stick)
     {
         var ring = Image(StickRing)
-            .At(Place.BottomLeft(44, 44, 136, 136).About(0.5f, 0.5f))
+            .At(Place.BottomLeft(44, 44, 136, 136))
             .Bind(out Rect ringRect)
             .With(
                 Image(ButtonSkin.Round[ButtonState.Resting])

@@ -8,14 +8,26 @@ public sealed class DrawingTests : InterfaceTest
     private readonly QuadList quads = new();
 
     private Vector2[] Corners =>
-        [.. quads.Collect().ToArray().SelectMany(quad => new[] { quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position })];
+        [
+            .. quads
+                .Collect()
+                .ToArray()
+                .SelectMany(quad => new[] { quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position }),
+        ];
 
     [Theory]
     [InlineData(FillDirection.Rightward, 0.25f, 590, 310, 615, 410)]
     [InlineData(FillDirection.Upward, 0.25f, 590, 310, 690, 335)]
     [InlineData(FillDirection.Clockwise, 0.25f, 640, 360, 690, 410)]
     [InlineData(FillDirection.Rightward, 7, 590, 310, 690, 410)]
-    public void A_filled_image_covers_its_share(FillDirection direction, float fill, int left, int bottom, int right, int top)
+    public void A_filled_image_covers_its_share(
+        FillDirection direction,
+        float fill,
+        int left,
+        int bottom,
+        int right,
+        int top
+    )
     {
         Show(Ui.Group("Image").Sized(100, 100).Having(new Image(Sprite.Solid) { Direction = direction, Fill = fill }));
 
@@ -35,7 +47,10 @@ public sealed class DrawingTests : InterfaceTest
 
         var reach = new Vector2(201, 41) / 2 * Canvas.Scale + new Vector2(4);
         Assert.Equal("Argentinosauruswadesthroughtheshallows".Length, quads.Collect().Length);
-        Assert.All(Corners, corner => Assert.True(Vector2.LessThanAll(Vector2.Abs(corner - rect.OnScreen.Centre), reach)));
+        Assert.All(
+            Corners,
+            corner => Assert.True(Vector2.LessThanAll(Vector2.Abs(corner - rect.OnScreen.Centre), reach))
+        );
         Assert.All(Corners, corner => Assert.Equal(Vector2.Round(corner), corner));
         Assert.Equal(wraps, Corners.Max(corner => corner.Y) - Corners.Min(corner => corner.Y) > 25 * Canvas.Scale);
     }
@@ -54,7 +69,13 @@ public sealed class DrawingTests : InterfaceTest
     [Fact]
     public void A_one_shot_tween_replays_each_time_it_is_enabled()
     {
-        var pulse = new XTweenScale(1, 2) { Seconds = 1, Mode = TweenMode.Once, Curve = Ease.Pulse, Enabled = false };
+        var pulse = new XTweenScale(1, 2)
+        {
+            Seconds = 1,
+            Mode = TweenMode.Once,
+            Curve = Ease.Pulse,
+            Enabled = false,
+        };
         Show(Ui.Group("Coin").Having(pulse));
 
         for (var play = 0; play < 2; play++)
