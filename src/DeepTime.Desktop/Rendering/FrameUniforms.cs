@@ -7,13 +7,13 @@ namespace DeepTime.Desktop.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 internal struct FrameUniforms
 {
-    private const float SunGain = 1.25f;
-    private const float AmbientGain = 0.8f;
+    private const float SunGain = 1.08f;
+    private const float AmbientGain = 0.95f;
 
     // Animated coordinates lose their precision if time grows without limit.
     private const float TimePeriodSeconds = 10_000;
 
-    private const float NoWaterLevel = -1e6f;
+    private static readonly ColourCorrection Ungraded = new() { Saturation = 1, Gain = Vector3.One };
 
     // The camera's depth runs over 0..1 and the device's over -1..1.
     private static readonly Matrix4x4 ToDeviceDepth =
@@ -21,7 +21,6 @@ internal struct FrameUniforms
 
     private Matrix4x4 viewProjection;
     private Matrix4x4 shadowProjection;
-    private Matrix4x4 grade;
     private Vector4 eyeAndTime;
     private Vector4 aheadAndSubjectDistance;
     private Vector4 toSunAndWind;
@@ -32,36 +31,37 @@ internal struct FrameUniforms
     private Vector4 horizonAndFar;
     private Vector4 cloudColourAndCover;
     private Vector4 shallowWaterAndLevel;
-    private Vector4 deepWaterAndClarity;
+    private Vector4 deepWaterAndMurk;
     private Vector4 sunColourAndSubmerged;
+    private Vector4 shadowCentreAndRadius;
+    private Vector4 saturationAndPadding;
 
     public FrameUniforms(Camera camera, Atmosphere air, WaterSurface? water, in ShadowBox shadows)
     {
         var quality = GraphicsQuality.Current;
-        var sunLight = Squared(air.SunColour) * air.SunStrength * SunGain;
-        var skyLight = Squared(air.AmbientSky) * AmbientGain;
+        var grade = camera.Node.Get<ColourCorrection>() is { IsRunning: true } running ? running : Ungraded;
+        var sunLight = Light(air.SunColour, grade) * air.SunStrength * SunGain;
+        var skyLight = Light(air.AmbientSky, grade) * AmbientGain;
 
         shadowProjection = shadows.ToMap;
-        grade = camera.Node.Get<ColourCorrection>() is { IsRunning: true } grading
-            ? grading.Matrix
-            : Matrix4x4.Identity;
+        shadowCentreAndRadius = new(shadows.Centre, shadows.Radius);
+        saturationAndPadding.X = grade.Saturation;
         eyeAndTime = new(camera.Node.Position, App.Clock.Now % TimePeriodSeconds);
         aheadAndSubjectDistance = new(camera.Node.Forward, camera.SubjectDistance);
         toSunAndWind = new(air.ToSun, air.Wind);
-        sunLightAndShadowTexel = new(sunLight, 1f / quality.ShadowSize);
+        sunLightAndShadowTexel = new(sunLight, 1f / shadows.Size);
         ambientSkyAndShadowBias = new(skyLight, shadows.TexelSize * 1.5f);
         ambientGroundAndSceneryInShadowMap = new(
-            Squared(air.AmbientGround) * AmbientGain,
+            Light(air.AmbientGround, grade) * AmbientGain,
             quality.SceneryCastsShadows ? 1 : 0
         );
-        zenithAndFogDensity = new(Graded(air.Zenith.Rgb), air.HasFog ? air.FogDensity : 0);
-        horizonAndFar = new(Graded(air.Horizon.Rgb), camera.Far);
-        cloudColourAndCover = new(Graded(air.CloudColour.Rgb), air.CloudCover);
-        sunColourAndSubmerged = new(Graded(air.SunColour.Rgb * MathF.Min(air.SunStrength, 1)), 0);
-        shallowWaterAndLevel.W = NoWaterLevel;
-        deepWaterAndClarity = horizonAndFar with { W = 1 };
+        zenithAndFogDensity = new(grade.Apply(air.Zenith.Rgb), air.HasFog ? air.FogDensity : 0);
+        horizonAndFar = new(grade.Apply(air.Horizon.Rgb), camera.Far);
+        cloudColourAndCover = new(grade.Apply(air.CloudColour.Rgb), air.CloudCover);
+        sunColourAndSubmerged = new(grade.Apply(air.SunColour.Rgb * MathF.Min(air.SunStrength, 1)), 0);
+        deepWaterAndMurk = horizonAndFar with { W = 0 };
         if (water is not null)
-            AddWater(water, Vector3.SquareRoot(skyLight + sunLight * MathF.Max(air.ToSun.Y, 0)));
+            AddWater(water, grade, Vector3.SquareRoot(skyLight + sunLight * MathF.Max(air.ToSun.Y, 0)));
     }
 
     public readonly bool IsSubmerged => sunColourAndSubmerged.W > 0;
@@ -71,23 +71,21 @@ internal struct FrameUniforms
     {
         get
         {
-            var colour = IsSubmerged ? horizonAndFar : deepWaterAndClarity;
+            var colour = IsSubmerged ? horizonAndFar : deepWaterAndMurk;
             return new(colour.X, colour.Y, colour.Z);
         }
     }
 
     public void LookThrough(in Matrix4x4 projection) => viewProjection = projection * ToDeviceDepth;
 
-    private static Vector3 Squared(Colour colour) => colour.Rgb * colour.Rgb;
+    /// <summary>Shaders add lights as squares. The grade's gain tints the lights, which costs nothing per pixel.</summary>
+    private static Vector3 Light(Colour colour, ColourCorrection grade) => colour.Rgb * colour.Rgb * grade.Gain * grade.Gain;
 
-    // The grade is affine, so grading these colours once equals grading every pixel that is mixed from them.
-    private readonly Vector3 Graded(Vector3 colour) => Vector3.Transform(colour, grade);
-
-    private void AddWater(WaterSurface water, Vector3 daylight)
+    private void AddWater(WaterSurface water, ColourCorrection grade, Vector3 daylight)
     {
-        var (shallow, deep) = (Graded(water.Shallow.Rgb * daylight), Graded(water.Deep.Rgb * daylight));
+        var (shallow, deep) = (grade.Apply(water.Shallow.Rgb * daylight), grade.Apply(water.Deep.Rgb * daylight));
         shallowWaterAndLevel = new(shallow, water.Level);
-        deepWaterAndClarity = new(deep, water.Clarity);
+        deepWaterAndMurk = new(deep, 1 / water.Clarity);
         var depth = water.Level - eyeAndTime.Y;
         if (depth < 0)
             return;
@@ -100,6 +98,7 @@ internal struct FrameUniforms
             MathF.Min(horizonAndFar.W, 4 / water.UnderwaterFogDensity)
         );
         sunLightAndShadowTexel *= new Vector4(Vector3.Lerp(Vector3.One, water.Shallow.Rgb, 0.6f + 0.4f * gloom), 1);
+        deepWaterAndMurk.W = 0;
         sunColourAndSubmerged.W = 1;
     }
 }

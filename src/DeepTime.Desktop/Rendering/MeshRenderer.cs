@@ -10,31 +10,38 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
     private const float PoseMargin = 0.25f;
 
     private readonly StreamBuffer pose = new(Gl.UniformBuffer);
+    private readonly NearestFirst<(MeshView View, Bounds Bounds)> seen = new(capacity: 256);
     private readonly Vector4[] rows = new Vector4[3 * SceneAssets.MaxBones];
 
     public void Draw(in Pass pass)
     {
+        seen.Clear();
         foreach (var view in App.World.All<MeshView>())
         {
             if (!pass.View.Shows(view) || (pass.IsShadow && !view.CastsShadow))
                 continue;
 
             var bounds = view.Bounds;
-            if (!pass.IsRehearsal && !pass.View.Frustum.Touches(bounds.Grown(bounds.Extents.Length() * PoseMargin)))
-                continue;
-
-            // A shadow is blurred, so it makes do with a coarser mesh.
-            var level = pass.View.LevelFor(bounds, view.Levels.Count) + (pass.IsShadow ? 1 : 0);
-            var mesh = view.Levels[Math.Min(level, view.Levels.Count - 1)];
-            SendPose(view);
-            assets
-                .Use(view.Material, mesh, isInstanced: false, pass.IsShadow)
-                .Set("sunPastHills", pass.Light?.SunAt(bounds.Centre) ?? 1);
-            assets.Meshes[mesh].Draw();
+            if (pass.IsRehearsal || pass.View.Frustum.Touches(bounds.Grown(bounds.Extents.Length() * PoseMargin)))
+                seen.Add((view, bounds), Vector3.Distance(pass.View.Eye, bounds.Centre));
         }
+
+        foreach (var (view, bounds) in seen.Sorted())
+            Draw(view, bounds, pass);
     }
 
     public void Dispose() => pose.Dispose();
+
+    private void Draw(MeshView view, in Bounds bounds, in Pass pass)
+    {
+        // A shadow is blurred, so it makes do with a coarser mesh.
+        var level = pass.View.LevelFor(bounds, view.Levels.Count) + (pass.IsShadow ? 1 : 0);
+        var mesh = view.Levels[Math.Min(level, view.Levels.Count - 1)];
+        SendPose(view);
+        var program = assets.Use(view.Material, mesh, isInstanced: false, pass.IsShadow ? Finish.Shadow : Finish.Full);
+        program.Set("sunPastHills", pass.Light?.SunAt(bounds.Centre) ?? 1);
+        assets.Meshes[mesh].Draw();
+    }
 
     private void SendPose(MeshView view)
     {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using DeepTime.Desktop.Rendering.Device;
 using DeepTime.Engine.Rendering;
 using Rlgl = Raylib_cs.Rlgl;
@@ -16,6 +15,8 @@ internal sealed class ScatterRenderer : IDisposable
     private readonly SceneProgram bakeProgram = new("impostor-bake", "impostor-bake");
     private readonly SceneProgram impostorProgram = new("impostor", "impostor");
     private readonly GpuMesh card = Shapes.Square();
+    private readonly List<Scatter> shown = [];
+    private int mostLevels;
 
     public ScatterRenderer(SceneAssets assets)
     {
@@ -32,57 +33,79 @@ internal sealed class ScatterRenderer : IDisposable
                 continue;
 
             fields[scatter] = new(scatter);
+            mostLevels = Math.Max(mostLevels, scatter.Levels.Count);
             if (scatter.ImpostorReach > 0)
                 _ = impostors[scatter];
         }
     }
 
-    public void DrawMeshes(in Pass pass)
+    public void DrawShadows(in Pass pass)
     {
         foreach (var scatter in App.World.All<Scatter>())
         {
-            if (!pass.View.Shows(scatter) || (pass.IsShadow && !scatter.CastsShadow))
+            if (scatter.CastsShadow && pass.View.Shows(scatter))
+                Draw(scatter.Material, scatter.Levels[0].Mesh, fields[scatter].Within(pass.View.Frustum), Finish.Shadow, pass);
+        }
+    }
+
+    /// <summary>Decides what the pass sees, for the draws that follow.</summary>
+    public void Pick(in Pass pass)
+    {
+        shown.Clear();
+        foreach (var scatter in App.World.All<Scatter>())
+        {
+            if (!pass.View.Shows(scatter))
                 continue;
 
-            var field = fields[scatter];
-            field.Pick(pass.View, pass.Light);
-            for (var level = 0; level < scatter.Levels.Count; level++)
+            fields[scatter].Pick(pass.View, pass.Shadows, pass.Light);
+            shown.Add(scatter);
+        }
+    }
+
+    /// <summary>Draws the meshes that the shadow map covers, or those beyond it.</summary>
+    public void DrawMeshes(in Pass pass, Finish finish)
+    {
+        for (var level = 0; level < mostLevels; level++)
+        {
+            foreach (var scatter in shown)
             {
-                // Leaves dapple each other just as well from a coarser mesh, but a solid must match its own shadow.
-                var coarser = pass.IsShadow && scatter.Material.Shading == Shading.Foliage ? 1 : 0;
-                var mesh = scatter.Levels[Math.Min(level + coarser, scatter.Levels.Count - 1)].Mesh;
-                Draw(scatter.Material, mesh, field[level], pass);
+                if (level >= scatter.Levels.Count)
+                    continue;
+
+                var field = fields[scatter];
+                var copies = finish == Finish.Distant ? field.Distant(level) : field.Near(level);
+                Draw(scatter.Material, scatter.Levels[level].Mesh, copies, finish, pass);
             }
         }
     }
 
-    /// <summary>Draws the copies that the last <see cref="DrawMeshes"/> found too far away for a mesh.</summary>
     public void DrawImpostors(in Pass pass)
     {
         Rlgl.DisableBackfaceCulling();
-        foreach (var scatter in App.World.All<Scatter>())
+        foreach (var scatter in shown)
         {
-            if (scatter.ImpostorReach <= 0 || !pass.View.Shows(scatter))
+            if (scatter.ImpostorReach <= 0)
                 continue;
 
             impostors[scatter].Use(impostorProgram);
-            card.Draw(Drawn(fields[scatter][scatter.Levels.Count], pass));
+            card.Draw(Rehearsed(fields[scatter].Impostors, pass));
         }
     }
 
-    public void Draw(Material material, Mesh mesh, List<Instance> copies, in Pass pass)
+    public void Draw(Material material, Mesh mesh, ReadOnlySpan<Instance> copies, Finish finish, in Pass pass)
     {
-        var drawn = Drawn(copies, pass);
-        if (drawn.IsEmpty)
+        copies = Rehearsed(copies, pass);
+        if (copies.IsEmpty)
             return;
 
-        assets.Use(material, mesh, isInstanced: true, pass.IsShadow);
-        assets.Meshes[mesh].Draw(drawn);
+        assets.Use(material, mesh, isInstanced: true, finish);
+        assets.Meshes[mesh].Draw(copies);
     }
 
     public void Clear()
     {
         fields.Clear();
+        shown.Clear();
         impostors.Clear();
     }
 
@@ -94,6 +117,6 @@ internal sealed class ScatterRenderer : IDisposable
         card.Dispose();
     }
 
-    private static ReadOnlySpan<Instance> Drawn(List<Instance> copies, in Pass pass) =>
-        pass.IsRehearsal && copies.Count == 0 ? Unseen : CollectionsMarshal.AsSpan(copies);
+    private static ReadOnlySpan<Instance> Rehearsed(ReadOnlySpan<Instance> copies, scoped in Pass pass) =>
+ pass.IsRehearsal && copies.IsEmpty ? Unseen : copies;
 }

@@ -4,17 +4,30 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace DeepTime.Desktop.Rendering;
 
+/// <summary>How much of a material's shading a draw needs.</summary>
+internal enum Finish
+{
+    Full,
+
+    /// <summary>Beyond the reach of the shadow map.</summary>
+    Distant,
+
+    /// <summary>Depth alone, for the shadow map.</summary>
+    Shadow,
+}
+
 /// <summary>The device's copies of a scene's meshes and materials, and the programs that draw them.</summary>
 internal sealed class SceneAssets : IDisposable
 {
     public const int MaxBones = 128;
 
-    private readonly GpuCache<(Shading Shading, bool IsInstanced, bool IsShadow), SceneProgram> programs = new(key =>
+    private readonly GpuCache<(Shading Shading, bool IsInstanced, Finish Finish), SceneProgram> programs = new(key =>
         new(
             "mesh",
-            key.IsShadow ? "shadow" : key.Shading.ToString().ToLowerInvariant(),
+            key.Finish == Finish.Shadow ? "shadow" : key.Shading.ToString().ToLowerInvariant(),
             key.IsInstanced ? "INSTANCED" : $"MAX_BONES {MaxBones}",
-            key.Shading.ToString().ToUpperInvariant()
+            key.Shading.ToString().ToUpperInvariant(),
+            key.Finish.ToString().ToUpperInvariant()
         )
     );
 
@@ -22,11 +35,16 @@ internal sealed class SceneAssets : IDisposable
     public MaterialTextures Textures { get; } = new();
 
     /// <summary>Sets up everything for drawing a mesh in a material, and gives the program for further uniforms.</summary>
-    public Desktop.Shaders.ShaderProgram Use(Material material, Mesh mesh, bool isInstanced, bool isShadow)
+    public Desktop.Shaders.ShaderProgram Use(Material material, Mesh mesh, bool isInstanced, Finish finish)
     {
         var isFoliage = material.Shading == Shading.Foliage;
-        var shading = isShadow && !isFoliage ? Shading.Solid : material.Shading;
-        var program = programs[(shading, isInstanced, isShadow)].Use(material, Textures);
+        var (shading, needed) = (isFoliage, finish) switch
+        {
+            (false, Finish.Shadow) => (Shading.Solid, finish),
+            (false, Finish.Distant) => (material.Shading, Finish.Full),
+            _ => (material.Shading, finish),
+        };
+        var program = programs[(shading, isInstanced, needed)].Use(material, Textures);
         if (isFoliage)
         {
             program.Set("meshHeight", MathF.Max(mesh.Bounds.Max.Y, 0.01f));

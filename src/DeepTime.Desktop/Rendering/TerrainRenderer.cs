@@ -40,9 +40,8 @@ internal sealed class TerrainRenderer : IDisposable
         Steep = 2,
     }
 
-    /// <param name="nearReach">The distance within which ground has fine grain and takes the shadow map.</param>
     /// <param name="hiddenBelow">The height beneath which water hides the ground.</param>
-    public void Draw(Landscape landscape, in Pass pass, float nearReach, float hiddenBelow)
+    public void Draw(Landscape landscape, in Pass pass, float hiddenBelow)
     {
         var patches = landscape.Patches.Pick(pass.View);
         var rockUpness = MathF.Cos(landscape.View.RockSlope * Angle.ToRadians);
@@ -52,7 +51,6 @@ internal sealed class TerrainRenderer : IDisposable
             var program = programs[features].Use();
             landscape.Bind(program);
             program.Set("altitude", landscape.Patches.Altitude);
-            program.Set("grainReach", nearReach);
             program.Set("rockColour", landscape.View.Rock);
             program.Set("rockUpness", rockUpness);
             if (pass.IsRehearsal)
@@ -60,7 +58,7 @@ internal sealed class TerrainRenderer : IDisposable
 
             foreach (var patch in patches)
             {
-                var isNear = Vector3.Distance(patch.Bounds.ClosestPoint(pass.View.Eye), pass.View.Eye) < nearReach;
+                var isNear = pass.Shadows.Touches(patch.Bounds);
                 var isSteep = 1 - patch.Steepness < rockUpness + RockBlend;
                 var needs = (isNear ? Features.Near : 0) | (isSteep ? Features.Steep : 0);
                 if (needs == features && patch.Bounds.Max.Y > hiddenBelow)

@@ -17,7 +17,8 @@ internal sealed class ViewRenderer : IDisposable
     private readonly PatternTextures patterns = new();
     private readonly StreamBuffer frameBuffer = new(Gl.UniformBuffer);
     private readonly GpuCache<GroundView, Landscape> landscapes = new(view => new(view));
-    private readonly GpuCache<int, RenderTarget> shadowMaps = new(RenderTarget.ForShadows);
+    private readonly GpuCache<(int Size, bool IsForWindow), ShadowMap> shadowMaps = new(key => new(key.Size));
+    private FrameUniforms frame;
 
     public ViewRenderer() => (meshes, scatters) = (new(assets), new(assets));
 
@@ -32,25 +33,16 @@ internal sealed class ViewRenderer : IDisposable
         scatters.Prepare();
         patterns.Bind();
 
-        var shadows = new ShadowBox(camera, air.ToSun, view.Quality);
-        var frame = new FrameUniforms(camera, air, water, shadows);
-        var pass = new Pass(view, landscape?.Light, IsShadow: false, isRehearsal);
-        Send(frame, shadows.Projection);
-        DrawShadows(pass with { View = view with { Frustum = new(shadows.Projection) }, IsShadow = true });
+        var shadowMap = shadowMaps[(view.Quality.ShadowSize, camera.Target is null)];
+        var pass = new Pass(view, shadowMap.Follow(camera, air.ToSun), landscape?.Light, IsShadow: false, isRehearsal);
+        frame = new(camera, air, water, pass.Shadows);
+        LookThrough(pass.Shadows.Projection);
+        shadowMap.Draw(pass with { IsShadow = true }, meshes, scatters);
 
-        Send(frame, camera.View * camera.Projection);
+        LookThrough(camera.View * camera.Projection);
         RenderTarget.Select(target);
         RenderTarget.Clear(camera.Background ?? frame.Abyss);
-        meshes.Draw(pass);
-        scatters.DrawMeshes(pass);
-        if (landscape is not null)
-            DrawGround(
-                landscape,
-                pass,
-                shadows.Reach,
-                water is null || frame.IsSubmerged ? float.MinValue : water.Level - water.Clarity
-            );
-        scatters.DrawImpostors(pass);
+        DrawSolids(pass, landscape, water is null || frame.IsSubmerged ? float.MinValue : water.Level - water.Clarity);
         if (camera.Background is null)
             horizon.DrawSky();
         if (water is not null)
@@ -78,28 +70,28 @@ internal sealed class ViewRenderer : IDisposable
     private static T? Shown<T>(in Viewpoint view)
         where T : Component => App.World.Find<T>() is { } found && view.Shows(found) ? found : null;
 
-    private void Send(FrameUniforms frame, in Matrix4x4 projection)
+    private void LookThrough(in Matrix4x4 projection)
     {
         frame.LookThrough(projection);
         frameBuffer.Fill([frame]);
         Gl.BindUniformBuffer(SceneProgram.FrameSlot, frameBuffer.Id);
     }
 
-    private void DrawShadows(in Pass pass)
+    private void DrawSolids(in Pass pass, Landscape? landscape, float hiddenBelow)
     {
-        var map = shadowMaps[pass.View.Quality.ShadowSize];
-        RenderTarget.Select(map);
-        RenderTarget.Clear(Colour.Clear);
+        scatters.Pick(pass);
+        scatters.DrawMeshes(pass, Finish.Full);
+        Gl.Flush();
         meshes.Draw(pass);
-        if (pass.View.Quality.SceneryCastsShadows)
-            scatters.DrawMeshes(pass);
-        map.Texture.Bind(TextureSlot.ShadowMap);
-    }
-
-    private void DrawGround(Landscape landscape, in Pass pass, float nearReach, float hiddenBelow)
-    {
-        foreach (var field in landscape.Covers)
-            scatters.Draw(field.Cover.Material, field.Cover.Mesh, field.Pick(pass.View, landscape.Light), pass);
-        terrain.Draw(landscape, pass, nearReach, hiddenBelow);
+        Gl.Flush();
+        if (landscape is not null)
+        {
+            foreach (var field in landscape.Covers)
+                scatters.Draw(field.Cover.Material, field.Cover.Mesh, field.Pick(pass.View, landscape.Light), Finish.Full, pass);
+            terrain.Draw(landscape, pass, hiddenBelow);
+            Gl.Flush();
+        }
+        scatters.DrawMeshes(pass, Finish.Distant);
+        scatters.DrawImpostors(pass);
     }
 }

@@ -1,7 +1,7 @@
 namespace DeepTime.Engine.Rendering;
 
 /// <summary>How much work goes into a frame.</summary>
-/// <param name="ShadowDistance">The radius of the patch ahead of the camera in which shadows are cast afresh each frame.</param>
+/// <param name="ShadowDistance">The radius of the patch ahead of the camera in which shadows are cast.</param>
 /// <param name="ShadowSize">The width of that patch's shadow map, in texels.</param>
 /// <param name="SceneryCastsShadows">Without this, plants and rocks have only their soft shade on the ground.</param>
 /// <param name="Detail">Multiplies the distances at which meshes and terrain grow coarser.</param>
@@ -17,10 +17,10 @@ public sealed record GraphicsQuality(
     /// <summary>From the fastest to the finest.</summary>
     public static IReadOnlyList<GraphicsQuality> Levels { get; } =
     [
-        new(ShadowDistance: 40, ShadowSize: 512, SceneryCastsShadows: false, Detail: 0.65f, CoverReach: 0.6f),
-        new(ShadowDistance: 40, ShadowSize: 1024, SceneryCastsShadows: true, Detail: 1, CoverReach: 1),
-        new(ShadowDistance: 80, ShadowSize: 1536, SceneryCastsShadows: true, Detail: 1.2f, CoverReach: 1.2f),
-        new(ShadowDistance: 120, ShadowSize: 2048, SceneryCastsShadows: true, Detail: 1.5f, CoverReach: 1.45f),
+        new(ShadowDistance: 40, ShadowSize: 768, SceneryCastsShadows: false, Detail: 0.65f, CoverReach: 0.6f),
+        new(ShadowDistance: 40, ShadowSize: 1280, SceneryCastsShadows: true, Detail: 1, CoverReach: 1),
+        new(ShadowDistance: 80, ShadowSize: 2048, SceneryCastsShadows: true, Detail: 1.2f, CoverReach: 1.2f),
+        new(ShadowDistance: 120, ShadowSize: 3072, SceneryCastsShadows: true, Detail: 1.5f, CoverReach: 1.45f),
     ];
 
     /// <summary>The quality this run draws at.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using DeepTime.Engine.Terrain;
 
 namespace DeepTime.Engine.Rendering;
@@ -13,7 +14,8 @@ public sealed class ScatterField
     private readonly Scatter scatter;
     private readonly Cell[] cells;
     private readonly float[] reaches;
-    private readonly List<Instance>[] picked;
+    private readonly NearestFirst<Instance>[] picked;
+    private readonly List<Instance> within = [];
     private Vector3 litFrom;
 
     public ScatterField(Scatter scatter)
@@ -23,7 +25,7 @@ public sealed class ScatterField
         var radius = scatter.Levels[0].Mesh.Positions.Max(position => position.Flat().Length());
         Shape = new(new(-radius, box.Min.Y, -radius), new(radius, box.Max.Y, radius));
         reaches = [.. scatter.Levels.Select(level => level.Reach)];
-        picked = [.. Enumerable.Range(0, reaches.Length + 1).Select(_ => new List<Instance>(scatter.Placements.Count))];
+        picked = [.. Enumerable.Range(0, reaches.Length * 2 + 1).Select(_ => new NearestFirst<Instance>(capacity: 128))];
         cells =
         [
             .. scatter
@@ -35,11 +37,35 @@ public sealed class ScatterField
     /// <summary>A box around a copy of scale 1 at the origin, whichever way it is turned.</summary>
     public Bounds Shape { get; }
 
-    /// <summary>The copies last picked for a level. The level after the last mesh holds the impostors.</summary>
-    public List<Instance> this[int level] => picked[level];
+    /// <summary>The copies last picked that are too far away for any mesh.</summary>
+    public ReadOnlySpan<Instance> Impostors => picked[^1].Sorted();
+
+    /// <summary>The copies last picked for a level of detail that the shadow map covers.</summary>
+    public ReadOnlySpan<Instance> Near(int level) => picked[level * 2 + 1].Sorted();
+
+    /// <summary>The copies last picked for a level of detail that lie beyond the shadow map.</summary>
+    public ReadOnlySpan<Instance> Distant(int level) => picked[level * 2].Sorted();
+
+    /// <summary>Every copy in a volume, however far from any eye.</summary>
+    public ReadOnlySpan<Instance> Within(in Frustum frustum)
+    {
+        within.Clear();
+        foreach (var cell in cells)
+        {
+            if (!frustum.Touches(cell.Bounds))
+                continue;
+
+            foreach (ref readonly var instance in cell.Instances.AsSpan())
+            {
+                if (frustum.Touches(BoundsOf(instance)))
+                    within.Add(instance);
+            }
+        }
+        return CollectionsMarshal.AsSpan(within);
+    }
 
     /// <param name="light">Lets the hills' shadows fall on the copies.</param>
-    public void Pick(in Viewpoint view, GroundLight? light)
+    public void Pick(in Viewpoint view, in ShadowBox shadows, GroundLight? light)
     {
         if (light is not null && light.ToSun != litFrom)
             Relight(light);
@@ -55,7 +81,7 @@ public sealed class ScatterField
             foreach (ref readonly var instance in cell.Instances.AsSpan())
             {
                 if (view.Frustum.Touches(BoundsOf(instance)))
-                    Pick(instance, view);
+                    Pick(instance, view, shadows);
             }
         }
     }
@@ -70,7 +96,7 @@ public sealed class ScatterField
         }
     }
 
-    private void Pick(Instance instance, in Viewpoint view)
+    private void Pick(Instance instance, in Viewpoint view, in ShadowBox shadows)
     {
         var distance = Vector3.Distance(view.Eye, instance.Position);
         var left = 1 - distance / Reach(instance.Scale, view);
@@ -81,7 +107,8 @@ public sealed class ScatterField
         while (level < reaches.Length && distance > reaches[level] * instance.Scale * view.Quality.Detail)
             level++;
         instance.Scale *= MathF.Min(1, left / ShrinkShare);
-        picked[level].Add(instance);
+        var isNear = level < reaches.Length && shadows.Touches(BoundsOf(instance));
+        picked[level * 2 + (isNear ? 1 : 0)].Add(instance, distance);
     }
 
     private float Reach(float scale, in Viewpoint view) =>

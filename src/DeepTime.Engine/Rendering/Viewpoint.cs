@@ -6,10 +6,10 @@ namespace DeepTime.Engine.Rendering;
 public readonly record struct Viewpoint(Vector3 Eye, Frustum Frustum, int Mask, float Focal, GraphicsQuality Quality)
 {
     // A mesh that fills this share of the screen's height is drawn at its finest.
-    private const float FinestScreenShare = 0.42f;
+    private const float FinestScreenShare = 0.8f;
 
     // Each further level takes over when the mesh has shrunk by this much again.
-    private const float ShrinkPerLevel = 2.4f;
+    private const float ShrinkPerLevel = 2;
 
     public static Viewpoint Of(Camera camera) =>
         new(

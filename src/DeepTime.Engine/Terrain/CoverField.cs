@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Engine.Terrain;
@@ -35,7 +36,7 @@ public sealed class CoverField
 
     public GroundCover Cover => cover;
 
-    public List<Instance> Pick(in Viewpoint view, GroundLight light)
+    public ReadOnlySpan<Instance> Pick(in Viewpoint view, GroundLight light)
     {
         picked.Clear();
         var reach = cover.Reach * view.Quality.CoverReach;
@@ -52,7 +53,7 @@ public sealed class CoverField
                     PickFrom(cell, view.Eye, reach);
             }
         }
-        return picked;
+        return CollectionsMarshal.AsSpan(picked);
     }
 
     private void PickFrom(Cell cell, Vector3 eye, float reach)

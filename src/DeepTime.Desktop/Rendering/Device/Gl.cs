@@ -19,7 +19,13 @@ internal static unsafe class Gl
     private const int Clockwise = 0x0900;
     private const int CounterClockwise = 0x0901;
     private const int ActiveUniforms = 0x8B86;
+    private const int ReadFramebuffer = 0x8CA8;
+    private const int DrawFramebuffer = 0x8CA9;
+    private const int DepthBit = 0x100;
+    private const int Nearest = 0x2600;
 
+    private static readonly nint FlushCommands = OpenGl.Export("glFlush");
+    private static readonly nint BlitFramebuffer = OpenGl.Export("glBlitFramebuffer");
     private static readonly nint FrontFace = OpenGl.Export("glFrontFace");
     private static readonly nint TexParameter = OpenGl.Export("glTexParameteri");
     private static readonly nint GetTexImage = OpenGl.Export("glGetTexImage");
@@ -30,6 +36,19 @@ internal static unsafe class Gl
     private static readonly nint BlockBinding = OpenGl.Export("glUniformBlockBinding");
     private static readonly nint GetProgram = OpenGl.Export("glGetProgramiv");
     private static readonly nint GetActiveUniform = OpenGl.Export("glGetActiveUniform");
+
+    /// <summary>Starts on what has been asked for. Without a graphics card, other cores fill it in while this one goes on.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)FlushCommands)();
+
+    /// <summary>Copies a square of depth from one framebuffer to another, moved by some texels.</summary>
+    public static void CopyDepth(uint from, uint to, int side, int x, int y)
+    {
+        Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        var (left, bottom, right, top) = (Math.Max(0, x), Math.Max(0, y), side + Math.Min(0, x), side + Math.Min(0, y));
+        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer;
+        blit(left - x, bottom - y, right - x, top - y, left, bottom, right, top, DepthBit, Nearest);
+    }
 
     public static void SetFrontFace(bool clockwise) =>
         ((delegate* unmanaged<int, void>)FrontFace)(clockwise ? Clockwise : CounterClockwise);

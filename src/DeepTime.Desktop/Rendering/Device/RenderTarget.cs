@@ -49,6 +49,9 @@ internal sealed class RenderTarget : IDisposable
             Raylib.ColorFromNormalized(Vector4.Clamp(colour.Rgba + new Vector4(0.5f / 255), Vector4.Zero, Vector4.One))
         );
 
+    /// <summary>Takes the depth of another square target of the same size, moved by some texels.</summary>
+    public void CopyDepth(RenderTarget source, int x = 0, int y = 0) => Gl.CopyDepth(source.framebuffer, framebuffer, Texture.Width, x, y);
+
     public void Dispose()
     {
         // The framebuffer takes its depth attachment with it; freeing a texture twice is harmless.

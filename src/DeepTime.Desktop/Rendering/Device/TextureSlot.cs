@@ -6,7 +6,8 @@ internal enum TextureSlot
     /// <summary>For making and changing textures without disturbing any that a shader reads.</summary>
     Scratch,
     ShadowMap,
-    Grain,
+    Soil,
+    Stone,
     Clouds,
     Waves,
     Heights,

@@ -6,13 +6,9 @@ namespace DeepTime.Desktop.Rendering.Patterns;
 /// <summary>The tiling patterns that ground, sky and water are drawn with. Each channel is a pattern of its own.</summary>
 internal static class PatternPictures
 {
-    public static Picture Grain() =>
-        Picture.Generate(
-            512,
-            512,
-            at => new(Turf(at), Sand(at), Stone(at), 0.5f + Fractal(at, 5, 5, 40, 0.62f) * 0.6f),
-            repeats: true
-        );
+    public static Picture Soil() => Picture.Generate(1024, 1024, at => new(Turf(at), Sand(at), 0), repeats: true);
+
+    public static Picture Stone() => Picture.Generate(512, 512, at => new(Bedrock(at), 0, 0), repeats: true);
 
     public static Picture Clouds() => Picture.Generate(512, 512, Cloud, repeats: true);
 
@@ -21,26 +17,26 @@ internal static class PatternPictures
     private static Vector2 Warped(Vector2 at, int features, float amount, int seed) =>
         at + new Vector2(Smooth(at, features, features, seed), Smooth(at, features, features, seed + 1)) * amount;
 
-    /// <summary>Small leaves, each with its own tone and a dark gap around it, gathered into clumps.</summary>
+    /// <summary>Dabs of small leaves, each with its own tone, gathered into clumps and broad patches.</summary>
     private static float Turf(Vector2 at)
     {
-        var leaf = Cells(Warped(at, 40, 0.012f, 1), 84, 84, 3);
-        var gap = 1 - Scalar.SmoothStep(0, 0.35f, leaf.Edge);
-        return 0.53f + (leaf.Tone - 0.5f) * 0.2f - gap * 0.08f + Fractal(at, 9, 4, 4, 0.75f) * 0.3f;
+        var dab = Cells(at, 210, 210, 3);
+        var clumps = Smooth(at, 7, 7, 4) * 0.055f + Smooth(at, 19, 19, 5) * 0.06f + Smooth(at, 53, 53, 6) * 0.06f;
+        return 0.52f + (dab.Tone - 0.5f) * 0.17f - dab.Offset.LengthSquared() * 0.12f + clumps;
     }
 
     /// <summary>Faint wind ripples, grit and the odd pebble.</summary>
     private static float Sand(Vector2 at)
     {
-        var bent = Warped(at, 5, 0.03f, 10);
-        var ripples = MathF.Sin((bent.X * 14 + bent.Y * 6) * MathF.Tau) * Scalar.Clamp01(0.5f + Smooth(at, 3, 3, 12));
-        var pebble = Cells(at, 36, 36, 13);
-        var onPebble = 1 - Scalar.SmoothStep(0.7f, 1, pebble.Offset.Length() / MathF.Max(pebble.Tone - 0.72f, 0.001f));
-        return 0.5f + ripples * 0.035f + Fractal(at, 40, 3, 14, 0.9f) * 0.14f + onPebble * (pebble.Offset.X - 0.1f);
+        var drift = Smooth(at, 9, 9, 10);
+        var ripples = MathF.Sin((at.X * 27 + at.Y * 12 + drift * 0.9f) * MathF.Tau) * Scalar.Clamp01(0.3f + Smooth(at, 5, 5, 12));
+        var pebble = Cells(at, 64, 64, 13);
+        var onPebble = 1 - Scalar.SmoothStep(0.7f, 1, pebble.Offset.Length() / MathF.Max(pebble.Tone - 0.76f, 0.001f));
+        return 0.5f + drift * 0.025f + ripples * 0.035f + Smooth(at, 300, 300, 14) * 0.05f + onPebble * (pebble.Offset.X - 0.1f);
     }
 
     /// <summary>Beds of large and small blocks, each lighter towards its top, with cracks between.</summary>
-    private static float Stone(Vector2 at)
+    private static float Bedrock(Vector2 at)
     {
         var bent = Warped(at, 9, 0.012f, 20);
         var beds = Smooth(bent, 2, 26, 22);

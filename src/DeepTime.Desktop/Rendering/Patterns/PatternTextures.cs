@@ -9,7 +9,8 @@ internal sealed class PatternTextures : IDisposable
     private static readonly Task<(TextureSlot Slot, Picture Picture)[]> Painting = Task.Run(() =>
         new[]
         {
-            (TextureSlot.Grain, PatternPictures.Grain()),
+            (TextureSlot.Soil, PatternPictures.Soil()),
+(TextureSlot.Stone, PatternPictures.Stone()),
             (TextureSlot.Clouds, PatternPictures.Clouds()),
             (TextureSlot.Waves, PatternPictures.Waves()),
         }

@@ -23,3 +23,10 @@ vec4 hazeAt(vec3 position) {
     vec3 colour = skyColour(offset / range);
     return vec4(mix(mix(colour, zenith, 0.3 * (1.0 - submerged)), colour, amount), amount);
 }
+
+// Haze and water together, premultiplied: a colour to add, and the share of a point's own colour that is left.
+vec4 veilAt(vec3 position) {
+    vec4 haze = hazeAt(position);
+    vec4 water = waterOver(position.y);
+    return vec4(mix(haze.rgb * haze.a, water.rgb, water.a), (1.0 - haze.a) * (1.0 - water.a));
+}

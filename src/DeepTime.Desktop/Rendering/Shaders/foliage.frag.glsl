@@ -1,11 +1,11 @@
+// DISTANT plants are beyond the shadow map, and never in the camera's way.
 #include "surface.glsl"
 #include "leaves.glsl"
 
-in vec3 position;
 in vec2 coordinate;
 in vec3 shadedColour;
 in vec3 sunlitColour;
-in vec4 haze;
+in vec3 veil;
 in vec3 shadowPoint;
 in float openness;
 in float presence;
@@ -16,11 +16,15 @@ uniform sampler2D _MainTexture;
 
 void main() {
     vec4 texel = texture(_MainTexture, coordinate);
+#ifdef DISTANT
+    if (texel.a < CUT_OUT)
+        discard;
+    vec3 colour = sunlitColour;
+#else
     float dither = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403)));
     if (texel.a < CUT_OUT || presence < dither)
         discard;
-
-    // Light scatters through a crown, so no leaf is wholly in shadow.
-    float sun = mix(0.15, 1.0, sunThrough(shadowPoint, openness));
-    result = finish(texel.rgb / texel.a * mix(shadedColour, sunlitColour, sun), position.y, haze);
+    vec3 colour = mix(shadedColour, sunlitColour, sunThrough(shadowPoint, openness));
+#endif
+    result = vec4(graded(texel.rgb / texel.a * colour) + veil, 1.0);
 }

@@ -1,12 +1,10 @@
-#include "surface.glsl"
 #include "leaves.glsl"
 
-in float height;
 in vec2 coordinate;
-flat in vec3 tint;
-flat in vec4 haze;
-flat in vec4 localSun;
-flat in vec3 glow;
+flat in vec3 shadedColour;
+flat in vec3 sunlitColour;
+flat in vec3 veil;
+flat in vec3 localSun;
 out vec4 result;
 
 // Colours on the left and normals on the right, both premultiplied.
@@ -18,6 +16,6 @@ void main() {
     if (texel.a < CUT_OUT)
         discard;
 
-    vec3 sun = (sunLight * saturate(dot(normal, localSun.xyz) * 0.88 + 0.12) + glow) * localSun.w;
-    result = finish(texel.rgb / texel.a * tint * sqrt(ambientOn(normal) + sun), height, haze);
+    vec3 colour = mix(shadedColour, sunlitColour, saturate(dot(normal, localSun) * 0.85 + 0.17));
+    result = vec4(graded(texel.rgb / texel.a * colour) + veil, 1.0);
 }

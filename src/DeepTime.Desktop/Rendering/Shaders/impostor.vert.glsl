@@ -5,12 +5,11 @@
 
 layout(location = 0) in vec3 vertexPosition;
 
-out float height;
 out vec2 coordinate;
-flat out vec3 tint;
-flat out vec4 haze;
-flat out vec4 localSun;
-flat out vec3 glow;
+flat out vec3 shadedColour;
+flat out vec3 sunlitColour;
+flat out vec3 veil;
+flat out vec3 localSun;
 
 uniform vec3 centre;
 uniform vec3 extents;
@@ -27,11 +26,13 @@ void main() {
     vec3 up = normalize(vec3(0.0, 1.0, 0.0) + away * max(-fromEye.y, 0.0));
     vec3 position = middle + (right * vertexPosition.x * extents.x + up * vertexPosition.y * extents.y) * instancePlace.w;
 
-    height = position.y;
     coordinate = vec2(vertexPosition.x * 0.25 + 0.25, vertexPosition.y * 0.5 + 0.5);
-    tint = instanceTint.rgb;
-    haze = hazeAt(middle);
-    localSun = vec4(dot(toSun, right), toSun.y, dot(toSun, away), instanceTint.a);
-    glow = sunOnPlant(-toSun, fromEye, 1.0);
+    localSun = vec3(dot(toSun, right), toSun.y, dot(toSun, away));
+
+    vec4 veiling = veilAt(middle);
+    vec3 tint = instanceTint.rgb * veiling.a;
+    veil = veiling.rgb;
+    shadedColour = tint * sqrt(ambientOn(vec3(0.0)) + sunOnPlant(-toSun, fromEye, 0.8) * instanceTint.a);
+    sunlitColour = tint * sqrt(ambientOn(toSun) + sunOnPlant(toSun, fromEye, 0.8) * instanceTint.a);
     gl_Position = viewProjection * vec4(position, 1.0);
 }

@@ -20,3 +20,7 @@ vec3 lightOn(vec3 normal, float sun) {
 vec3 shadowPointAt(vec3 position, vec3 normal) {
     return (shadowProjection * vec4(position + (normal + toSun) * shadowBias, 1.0)).xyz;
 }
+
+float shadowRimAt(vec3 position) {
+    return distance(position, shadowCentre) / shadowRadius * 4.0 - 3.0;
+}

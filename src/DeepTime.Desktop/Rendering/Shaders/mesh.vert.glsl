@@ -16,6 +16,7 @@ out vec2 coordinate;
 out vec4 colour;
 out vec4 haze;
 out vec3 shadowPoint;
+out float shadowRim;
 out float hillSun;
 out float openness;
 
@@ -56,6 +57,7 @@ void place() {
 #ifdef FOLIAGE
 out vec3 shadedColour;
 out vec3 sunlitColour;
+out vec3 veil;
 out float presence;
 
 uniform float meshHeight;
@@ -87,12 +89,16 @@ void main() {
     coordinate = vertexCoordinate;
     haze = hazeAt(position);
     shadowPoint = shadowPointAt(position, normal);
+    shadowRim = shadowRimAt(position);
 
 #ifdef FOLIAGE
     position += sway();
+    vec4 veiling = veilAt(position);
     vec3 ambient = ambientOn(normal);
-    shadedColour = colour.rgb * sqrt(ambient);
-    sunlitColour = colour.rgb * sqrt(ambient + sunOnPlant(normal, normalize(position - eye), colour.a) * hillSun);
+    vec3 sun = sunOnPlant(normal, normalize(position - eye), colour.a) * hillSun;
+    veil = veiling.rgb;
+    shadedColour = colour.rgb * veiling.a * sqrt(ambient + sun * SCATTERED_SUN * colour.a);
+    sunlitColour = colour.rgb * veiling.a * sqrt(ambient + sun);
     presence = presenceAt(position - eye);
 #endif
 

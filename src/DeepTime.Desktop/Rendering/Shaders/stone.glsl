@@ -1,5 +1,5 @@
-// The channels of the grain texture are turf, sand, stone and broad mottling, each centred on a half.
-uniform sampler2D grain;
+// Red is the grain of stone, centred on a half.
+uniform sampler2D stone;
 
 // The brightness of stone at a point, projected from the two sides so that cliffs are not smeared.
 float stoneGrain(vec3 point, vec3 normal) {
@@ -8,5 +8,5 @@ float stoneGrain(vec3 point, vec3 normal) {
 
     // The skew keeps level tops from sampling a single row.
     vec2 skew = point.xz * 0.35;
-    return 2.0 * mix(texture(grain, vec2(point.x, point.y + skew.y)).b, texture(grain, vec2(point.z, point.y + skew.x)).b, side);
+    return 2.0 * mix(texture(stone, vec2(point.x, point.y + skew.y)).r, texture(stone, vec2(point.z, point.y + skew.x)).r, side);
 }

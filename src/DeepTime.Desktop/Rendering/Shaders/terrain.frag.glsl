@@ -1,53 +1,59 @@
-// NEAR patches take fine grain and the shadow map; STEEP ones take stone.
+// NEAR patches are fine enough to be lit per vertex, and take the shadow map. STEEP ones take stone.
 #include "surface.glsl"
 #include "stone.glsl"
 
 in vec3 position;
 in vec2 onMap;
 in vec4 haze;
-in vec3 shadowPoint;
 out vec4 result;
 
+#ifdef NEAR
+in vec3 shadowPoint;
+in vec3 normal;
+in vec3 shadedLight;
+in vec3 sunlitLight;
+in float openness;
+#else
+#include "ground-light.glsl"
+#endif
+
 uniform sampler2D colourMap;
-uniform sampler2D lightMap;
+
+// Red is the grain of turf and green that of sand, each centred on a half.
+uniform sampler2D soil;
+
 uniform vec4 rockColour;
 
 // The upward share of the normal where ground is half rock.
 uniform float rockUpness;
 
-// The distance by which fine grain has faded out.
-uniform float grainReach;
-
-const float FINE_GRAIN_SIZE = 9.0;
-const float BROAD_GRAIN_SIZE = 75.0;
-const float STONE_GRAIN_SIZE = 46.0;
+const float SOIL_SIZE = 27.0;
+const float STONE_SIZE = 52.0;
 
 void main() {
     vec4 ground = texture(colourMap, onMap);
-    vec4 baked = texture(lightMap, onMap);
-    vec3 normal = vec3(baked.x * 2.0 - 1.0, 0.0, baked.y * 2.0 - 1.0);
-    normal.y = sqrt(saturate(1.0 - dot(normal, normal)));
+    vec2 grain = texture(soil, position.xz / SOIL_SIZE).rg - 0.5;
 
-    // Bright mottles are warmer, as dry turf is.
-    vec4 broad = texture(grain, position.xz / BROAD_GRAIN_SIZE) - 0.5;
-    float mottle = broad.a * mix(0.3, 1.0, ground.a) + broad.r * 0.35 * ground.a;
-    vec3 colour = ground.rgb * (1.0 + mottle * vec3(0.75, 0.55, 0.3));
-    float sun = baked.a;
+    // Turf ends raggedly, and its bright patches are warmer, as dry grass is.
+    float turf = saturate((ground.a - 0.5 + grain.r * 0.9) * 3.0 + 0.5);
+    vec3 colour = ground.rgb * (1.0 + mix(vec3(grain.g), grain.r * vec3(1.15, 0.95, 0.7), turf));
 
 #ifdef NEAR
-    vec4 fine = texture(grain, position.xz / FINE_GRAIN_SIZE) - 0.5;
-    float turf = saturate((ground.a - 0.5 + fine.r * 0.6) * 2.5 + 0.5);
-    float nearness = saturate(3.0 - 3.0 * length(position - eye) / grainReach);
-    colour *= 1.0 + nearness * mix(vec3(fine.g), fine.r * vec3(1.1, 1.0, 0.7), turf);
-    sun = sunThrough(shadowPoint, sun);
+    // The grain frays a shadow's edge, which hides the map's texels.
+    vec3 frayed = shadowPoint + vec3(grain.r, grain.g - grain.r, 0.0) * 0.003;
+    vec3 light = mix(shadedLight, sunlitLight, sunThrough(frayed, openness));
+#else
+    GroundLight baked = groundLightAt(onMap);
+    vec3 normal = baked.normal;
+    vec3 light = lightOn(normal, baked.hillSun * baked.openness);
 #endif
 
 #ifdef STEEP
-    float stone = stoneGrain(position / STONE_GRAIN_SIZE, normal);
-    float bare = saturate((rockUpness - normal.y + broad.a * 0.12 + (stone - 1.0) * 0.08) / ROCK_BLEND + 0.5);
-    bare *= saturate((rockUpness + ROCK_BLEND - normal.y) / (0.5 * ROCK_BLEND));
-    colour = mix(colour, mix(ground.rgb, rockColour.rgb, rockColour.a) * stone * (1.0 + broad.a * 0.4), bare);
+    float blocks = stoneGrain(position / STONE_SIZE, normal);
+    float steepness = (rockUpness - normal.y) / ROCK_BLEND;
+    float bare = saturate(steepness * 2.0 + 0.5 + (blocks - 1.0 - grain.r) * 2.5) * saturate(steepness * 3.0 + 3.0);
+    colour = mix(colour, mix(ground.rgb, rockColour.rgb, rockColour.a) * blocks * (1.0 + grain.g), bare);
 #endif
 
-    result = finish(colour * lightOn(normal, sun * baked.b), position.y, haze);
+    result = finish(colour * light, position.y, haze);
 }

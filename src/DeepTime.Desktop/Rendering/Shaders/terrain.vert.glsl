@@ -1,6 +1,7 @@
 #include "air.glsl"
 #include "light.glsl"
 #include "heights.glsl"
+#include "ground-light.glsl"
 
 layout(location = 0) in vec3 vertexPosition;
 
@@ -8,6 +9,11 @@ out vec3 position;
 out vec2 onMap;
 out vec4 haze;
 out vec3 shadowPoint;
+out float shadowRim;
+out vec3 normal;
+out vec3 shadedLight;
+out vec3 sunlitLight;
+out float openness;
 
 // The sample at the patch's corner, the samples to a cell, and the patch's reach.
 uniform vec4 square;
@@ -32,5 +38,12 @@ void main() {
     onMap = vec2(point) / vec2(last);
     haze = hazeAt(position);
     shadowPoint = shadowPointAt(position, vec3(0.0));
+    shadowRim = shadowRimAt(position);
+
+    GroundLight baked = groundLightAt(onMap);
+    normal = baked.normal;
+    shadedLight = lightOn(normal, 0.0);
+    sunlitLight = lightOn(normal, baked.hillSun);
+    openness = baked.openness;
     gl_Position = viewProjection * vec4(position, 1.0);
 }
