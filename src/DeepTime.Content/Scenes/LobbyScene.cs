@@ -39,7 +39,7 @@ public static class LobbyScene
             PlayerParent = stage,
             PreparePlacement = Placement(Builds.Current.Player),
         };
-        return [MainCamera(), LobbySet.Landscape.Build(), SceneAudio.Lobby(), stage, new("InitPlayer", player)];
+        return [NewCamera(), LobbySet.Landscape.Build(), SceneAudio.Lobby(), stage, new("InitPlayer", player)];
     }
 
     private static DinoSceneData Placement(PlayerProfile player) =>
@@ -50,15 +50,13 @@ public static class LobbyScene
             Scale = new(player.PreviewScale),
         };
 
-    private static Node MainCamera() =>
-        new(
-            "Main Camera",
+    private static Node NewCamera()
+    {
+        var node = MainCamera.Build(
             new Camera { FieldOfView = LobbySet.FieldOfView },
             new Manager { environmentState = Manager.EnvironmentState.PrepareScenes }
-        )
-        {
-            Tag = Camera.MainTag,
-            LocalPosition = LobbySet.CameraPosition,
-            LocalRotation = LobbySet.CameraRotation,
-        };
+        );
+        node.SetLocalPose(LobbySet.CameraPosition, LobbySet.CameraRotation);
+        return node;
+    }
 }

@@ -41,10 +41,10 @@ public static class MapScene
     private static IEnumerable<Node> Build()
     {
         var orbit = new OrbitCamera();
-        var manager = new Manager { WaterAlt = Island.Description.WaterLevel, UseIK = true };
+        var manager = new Manager { WaterAlt = Island.Description.WaterLevel };
         return
         [
-            new("Main Camera", new Camera(), manager, orbit, new CameraFov()) { Tag = Camera.MainTag },
+            MainCamera.Build(new Camera(), manager, orbit, new CameraFov()),
             Island.Landscape.Build(),
             SceneAudio.Map(),
             new("InitPlayer", new InitPlayer { SkinDatas = PlayerSkins.All, OrbitCameraControl = orbit }),

@@ -7,8 +7,8 @@ namespace DeepTime.Desktop.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 internal struct FrameUniforms
 {
-    private const float SunGain = 1.08f;
-    private const float AmbientGain = 0.95f;
+    private const float SunGain = 1.25f;
+    private const float AmbientGain = 0.84f;
 
     // Animated coordinates lose their precision if time grows without limit.
     private const float TimePeriodSeconds = 10_000;
@@ -79,7 +79,8 @@ internal struct FrameUniforms
     public void LookThrough(in Matrix4x4 projection) => viewProjection = projection * ToDeviceDepth;
 
     /// <summary>Shaders add lights as squares. The grade's gain tints the lights, which costs nothing per pixel.</summary>
-    private static Vector3 Light(Colour colour, ColourCorrection grade) => colour.Rgb * colour.Rgb * grade.Gain * grade.Gain;
+    private static Vector3 Light(Colour colour, ColourCorrection grade) =>
+        colour.Rgb * colour.Rgb * grade.Gain * grade.Gain;
 
     private void AddWater(WaterSurface water, ColourCorrection grade, Vector3 daylight)
     {

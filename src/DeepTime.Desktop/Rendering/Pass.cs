@@ -9,4 +9,10 @@ namespace DeepTime.Desktop.Rendering;
 /// Draws a little of everything, seen or not. A driver finishes compiling a shader only when it first draws with it,
 /// and a scene's first frame is a better time for that than the middle of play.
 /// </param>
-internal readonly record struct Pass(Viewpoint View, ShadowBox Shadows, GroundLight? Light, bool IsShadow, bool IsRehearsal);
+internal readonly record struct Pass(
+    Viewpoint View,
+    ShadowBox Shadows,
+    GroundLight? Light,
+    bool IsShadow,
+    bool IsRehearsal
+);

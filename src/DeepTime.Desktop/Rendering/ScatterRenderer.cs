@@ -44,7 +44,13 @@ internal sealed class ScatterRenderer : IDisposable
         foreach (var scatter in App.World.All<Scatter>())
         {
             if (scatter.CastsShadow && pass.View.Shows(scatter))
-                Draw(scatter.Material, scatter.Levels[0].Mesh, fields[scatter].Within(pass.View.Frustum), Finish.Shadow, pass);
+                Draw(
+                    scatter.Material,
+                    scatter.Levels[0].Mesh,
+                    fields[scatter].Within(pass.View.Frustum),
+                    Finish.Shadow,
+                    pass
+                );
         }
     }
 
@@ -118,5 +124,5 @@ internal sealed class ScatterRenderer : IDisposable
     }
 
     private static ReadOnlySpan<Instance> Rehearsed(ReadOnlySpan<Instance> copies, scoped in Pass pass) =>
- pass.IsRehearsal && copies.IsEmpty ? Unseen : copies;
+        pass.IsRehearsal && copies.IsEmpty ? Unseen : copies;
 }

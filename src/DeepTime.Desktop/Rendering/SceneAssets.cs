@@ -25,9 +25,12 @@ internal sealed class SceneAssets : IDisposable
         new(
             "mesh",
             key.Finish == Finish.Shadow ? "shadow" : key.Shading.ToString().ToLowerInvariant(),
-            key.IsInstanced ? "INSTANCED" : $"MAX_BONES {MaxBones}",
-            key.Shading.ToString().ToUpperInvariant(),
-            key.Finish.ToString().ToUpperInvariant()
+            [
+                .. ShaderKeywords.Enabled,
+                key.IsInstanced ? "INSTANCED" : $"MAX_BONES {MaxBones}",
+                key.Shading.ToString().ToUpperInvariant(),
+                key.Finish.ToString().ToUpperInvariant(),
+            ]
         )
     );
 

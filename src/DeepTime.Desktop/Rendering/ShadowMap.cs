@@ -50,7 +50,10 @@ internal sealed class ShadowMap(int size) : IDisposable
     }
 
     private static Pass Seeing(in Pass pass, Area texels) =>
-        pass with { View = pass.View with { Frustum = pass.Shadows.VolumeOver(texels) } };
+        pass with
+        {
+            View = pass.View with { Frustum = pass.Shadows.VolumeOver(texels) },
+        };
 
     private void CatchUp(in Pass pass, ScatterRenderer scatters)
     {

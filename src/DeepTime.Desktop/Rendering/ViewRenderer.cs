@@ -87,7 +87,13 @@ internal sealed class ViewRenderer : IDisposable
         if (landscape is not null)
         {
             foreach (var field in landscape.Covers)
-                scatters.Draw(field.Cover.Material, field.Cover.Mesh, field.Pick(pass.View, landscape.Light), Finish.Full, pass);
+                scatters.Draw(
+                    field.Cover.Material,
+                    field.Cover.Mesh,
+                    field.Pick(pass.View, landscape.Light),
+                    Finish.Full,
+                    pass
+                );
             terrain.Draw(landscape, pass, hiddenBelow);
             Gl.Flush();
         }

@@ -5,10 +5,10 @@ public sealed class ColourCorrection : Component
 {
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
 
-    public float Saturation { get; set; } = 1.06f;
+    public float Saturation { get; set; } = 1.1f;
 
     /// <summary>Multiplies red, green and blue.</summary>
-    public Vector3 Gain { get; set; } = new(1.04f, 1, 0.98f);
+    public Vector3 Gain { get; set; } = new(1.025f, 1.005f, 0.975f);
 
     public Vector3 Apply(Vector3 colour)
     {

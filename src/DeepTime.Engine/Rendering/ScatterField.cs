@@ -25,7 +25,10 @@ public sealed class ScatterField
         var radius = scatter.Levels[0].Mesh.Positions.Max(position => position.Flat().Length());
         Shape = new(new(-radius, box.Min.Y, -radius), new(radius, box.Max.Y, radius));
         reaches = [.. scatter.Levels.Select(level => level.Reach)];
-        picked = [.. Enumerable.Range(0, reaches.Length * 2 + 1).Select(_ => new NearestFirst<Instance>(capacity: 128))];
+        picked =
+        [
+            .. Enumerable.Range(0, reaches.Length * 2 + 1).Select(_ => new NearestFirst<Instance>(capacity: 128)),
+        ];
         cells =
         [
             .. scatter

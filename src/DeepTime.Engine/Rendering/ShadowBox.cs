@@ -21,7 +21,9 @@ public readonly struct ShadowBox
     public ShadowBox(Camera camera, Vector3 toSun, GraphicsQuality quality)
     {
         // However far the camera draws back, its subject keeps its shadow. Whole steps keep the texels still meanwhile.
-        var steps = MathF.Ceiling(MathF.Log2(MathF.Max(1, camera.SubjectDistance * 1.15f / quality.ShadowDistance)) * 2);
+        var steps = MathF.Ceiling(
+            MathF.Log2(MathF.Max(1, camera.SubjectDistance * 1.15f / quality.ShadowDistance)) * 2
+        );
         Radius = quality.ShadowDistance * MathF.Pow(2, steps / 2);
         Centre = camera.Node.Position + camera.Node.Forward * Radius * Lead;
         Size = quality.ShadowSize;
@@ -48,9 +50,11 @@ public readonly struct ShadowBox
     public Matrix4x4 Projection { get; }
 
     /// <summary>Takes a point to the map's coordinates and depth, all in 0..1.</summary>
-    public Matrix4x4 ToMap => Projection * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+    public Matrix4x4 ToMap =>
+        Projection * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
-    public bool Touches(in Bounds bounds) => Vector3.DistanceSquared(bounds.ClosestPoint(Centre), Centre) < Radius * Radius;
+    public bool Touches(in Bounds bounds) =>
+        Vector3.DistanceSquared(bounds.ClosestPoint(Centre), Centre) < Radius * Radius;
 
     /// <summary>Everything that can cast a shadow on some of the map's texels.</summary>
     public Frustum VolumeOver(Area texels) => new(Over(texels));
@@ -60,13 +64,16 @@ public readonly struct ShadowBox
     {
         var shift = earlier.middle - middle;
         var isAlike = (earlier.toSun, earlier.TexelSize, earlier.Size) == (toSun, TexelSize, Size);
-        return isAlike && MathF.Max(MathF.Abs(shift.X), MathF.Abs(shift.Y)) < Size ? ((int)shift.X, (int)shift.Y) : null;
+        return isAlike && MathF.Max(MathF.Abs(shift.X), MathF.Abs(shift.Y)) < Size
+            ? ((int)shift.X, (int)shift.Y)
+            : null;
     }
 
     private Matrix4x4 Over(Area texels)
     {
         var corner = middle - new Vector2(Size / 2);
         var (min, max) = ((corner + texels.Min) * TexelSize, (corner + texels.Max) * TexelSize);
-        return sunView * Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, -HalfDepth, HalfDepth);
+        return sunView
+            * Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, -HalfDepth, HalfDepth);
     }
 }

@@ -50,7 +50,8 @@ internal sealed class RenderTarget : IDisposable
         );
 
     /// <summary>Takes the depth of another square target of the same size, moved by some texels.</summary>
-    public void CopyDepth(RenderTarget source, int x = 0, int y = 0) => Gl.CopyDepth(source.framebuffer, framebuffer, Texture.Width, x, y);
+    public void CopyDepth(RenderTarget source, int x = 0, int y = 0) =>
+        Gl.CopyDepth(source.framebuffer, framebuffer, Texture.Width, x, y);
 
     public void Dispose()
     {

@@ -29,10 +29,15 @@ internal static class PatternPictures
     private static float Sand(Vector2 at)
     {
         var drift = Smooth(at, 9, 9, 10);
-        var ripples = MathF.Sin((at.X * 27 + at.Y * 12 + drift * 0.9f) * MathF.Tau) * Scalar.Clamp01(0.3f + Smooth(at, 5, 5, 12));
+        var ripples =
+            MathF.Sin((at.X * 27 + at.Y * 12 + drift * 0.9f) * MathF.Tau) * Scalar.Clamp01(0.3f + Smooth(at, 5, 5, 12));
         var pebble = Cells(at, 64, 64, 13);
         var onPebble = 1 - Scalar.SmoothStep(0.7f, 1, pebble.Offset.Length() / MathF.Max(pebble.Tone - 0.76f, 0.001f));
-        return 0.5f + drift * 0.025f + ripples * 0.035f + Smooth(at, 300, 300, 14) * 0.05f + onPebble * (pebble.Offset.X - 0.1f);
+        return 0.5f
+            + drift * 0.025f
+            + ripples * 0.035f
+            + Smooth(at, 300, 300, 14) * 0.05f
+            + onPebble * (pebble.Offset.X - 0.1f);
     }
 
     /// <summary>Beds of large and small blocks, each lighter towards its top, with cracks between.</summary>

@@ -10,7 +10,7 @@ internal sealed class PatternTextures : IDisposable
         new[]
         {
             (TextureSlot.Soil, PatternPictures.Soil()),
-(TextureSlot.Stone, PatternPictures.Stone()),
+            (TextureSlot.Stone, PatternPictures.Stone()),
             (TextureSlot.Clouds, PatternPictures.Clouds()),
             (TextureSlot.Waves, PatternPictures.Waves()),
         }
