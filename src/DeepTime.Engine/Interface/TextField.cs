@@ -41,6 +41,9 @@ public sealed class TextField(Label label, Graphic caret, Graphic prompt) : Comp
 
     private bool IsCaretLit => (App.Clock.UnscaledNow - caretMovedAt) % (2 * BlinkSeconds) < BlinkSeconds;
 
+    /// <summary>Takes the focus, with the caret at the end.</summary>
+    public void Focus() => Focus(Text.Length);
+
     public void BeforeDrawing()
     {
         prompt.Enabled = Text.Length == 0;
@@ -91,7 +94,7 @@ public sealed class TextField(Label label, Graphic caret, Graphic prompt) : Comp
     protected override void OnEnabled()
     {
         if (FocusesWhenShown)
-            Focus(Text.Length);
+            Focus();
     }
 
     protected override void OnDisabled()

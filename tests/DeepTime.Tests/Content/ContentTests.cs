@@ -1,3 +1,5 @@
+using DeepTime.Engine.Packages;
+
 namespace DeepTime.Tests.Content;
 
 /// <summary>Walks everything that is authored. A name that leads nowhere logs an error, which fails the run.</summary>
@@ -19,6 +21,10 @@ public sealed class ContentTests
         using var game = new Playthrough();
         game.Open(path);
         Assert.NotEmpty(App.World.Roots);
+        Assert.All(
+            App.World.Roots.SelectMany(root => root.GetAllInChildren<LocalisedLabel>()),
+            label => Assert.True(Translations.Get(label.Term).Length > 0, $"\"{label.Term}\" has no text.")
+        );
         game.Seconds(2);
     }
 

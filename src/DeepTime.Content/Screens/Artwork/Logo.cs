@@ -58,7 +58,15 @@ internal static class Logo
     /// <summary>The logo over a line of text.</summary>
     public static Node Titled(float width, string term)
     {
-        var style = Theme.Title with { Size = 18, Colour = Theme.Bone, Tracking = 0.42f, BackingDrop = 1 };
+        var style = Theme.Title with
+        {
+            Size = 18,
+            Colour = Theme.Bone,
+            Tracking = 0.42f,
+            Backing = Theme.Night with { A = 0.5f },
+            BackingSpread = 1.2f,
+            BackingDrop = 1,
+        };
         var logo = Ui.Image(Sprite).Named("Logo").Sized(width, width * Height / Width);
         return Ui.Column(2, logo, Ui.Text(term, style).Sized(width, 24));
     }

@@ -93,6 +93,12 @@ internal static class StartScene
         field.Changed += login.OnNameInput;
         field.Changed += name => begin.IsInteractable = name.Length > 0;
         field.EditEnded += login.OnCompleteInput;
+        // The field is all there is to type into, so a stray click or an early Enter leaves the caret in it.
+        field.EditEnded += name =>
+        {
+            if (name.Length == 0)
+                field.Focus();
+        };
         begin.IsInteractable = false;
         return Ui.Modal("LoginPanel", window.At(Place.Bottom(0, 130, 500, 286))).Having(login);
     }

@@ -58,7 +58,7 @@ public sealed class StartTests
         game.Bot.Type(typed);
         Array.ForEach([Key.Backspace, Key.Backspace, Key.Enter], game.Bot.Tap);
         game.Seconds(0.5f);
-        Assert.Equal(SceneNames.Start, App.Scenes.ActiveName);
+        Assert.Equal((SceneNames.Start, true), (App.Scenes.ActiveName, App.Input.IsTyping));
 
         game.Bot.Click("SkipButton");
 
