@@ -13,7 +13,7 @@ public static class Island
         {
             Coast = new(
                 new(1040, 1000, 430),
-                new(1170, 1380, 320),
+                new(1170, 1360, 285),
                 new(700, 1200, 290),
                 new(1450, 900, 230),
                 new(800, 640, 220),
@@ -32,7 +32,7 @@ public static class Island
                 new Crags(Height: 70, new(1440, 1010, 36), new(1500, 950, 22), new(1390, 1075, 17), new(1540, 860, 28)),
                 new Crags(Height: 48, new(1640, 1340, 26), new(545, 545, 24), new(450, 470, 14)),
                 new Weathering(Above: 24, Depth: 13),
-                new Volcano(new(1180, 1440, 400), Height: 162),
+                new Volcano(new(1180, 1440, 400), Height: 158),
                 new Terrace(Meadow, Altitude: 2),
                 new Lake(Depth: 6, new(1020, 915, 88), new(1120, 960, 62), new(930, 960, 48)),
                 new Lake(Depth: 3, new Patch(862, 1185, 24)) { ShallowsWidth = 8 },
@@ -87,7 +87,7 @@ public static class Island
                     AmbientGround = Colour.Hex(0x9A9274),
                     FogDensity = 0.0005f,
                 },
-            Water = () => new(),
+            Water = () => new() { UnderwaterFogDensity = 0.014f },
         };
 
     public static Landscape Landscape { get; } = new(Description);

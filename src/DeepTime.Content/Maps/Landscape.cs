@@ -1,4 +1,5 @@
 using DeepTime.Content.Maps.Generation;
+using DeepTime.Content.Maps.Plants;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Engine.Terrain;
@@ -12,7 +13,7 @@ public sealed class Landscape
     private const int CardHeight = 200;
 
     /// <summary>The share of the map, from south to north, that its card shows.</summary>
-    private const float CardCoverage = 0.76f;
+    private const float CardCoverage = 0.78f;
 
     private readonly Lazy<TerrainData> terrain;
     private readonly Lazy<Picture> colours;
@@ -43,7 +44,7 @@ public sealed class Landscape
 
     /// <summary>The jobs that generate all that <see cref="Build"/> needs.</summary>
     public IReadOnlyList<Action> Preparation =>
-        [() => _ = Terrain, () => _ = colours.Value, () => _ = Stands, () => _ = Plants.LeafAtlas.Picture, GrowPlants];
+        [() => _ = Terrain, () => _ = colours.Value, () => _ = Stands, () => _ = LeafAtlas.Picture, GrowPlants];
 
     /// <summary>Makes the scenery: air, ground, water and plants, with their colliders.</summary>
     public Node Build() =>

@@ -14,15 +14,15 @@ internal static class Subtropics
         Slope = Below(38, 12),
     };
 
-    private static readonly Habitat Soil = Turf with
+    private static readonly Habitat Loam = Turf with
     {
         Altitude = new(0.9f, 50, 0.6f),
         Inland = Above(48, 20),
         Slope = Below(34, 6),
     };
-    private static readonly Habitat Wood = Soil with { Forest = Above(0.5f, 0.3f) };
-    private static readonly Habitat WoodEdge = Soil with { Forest = new(0.15f, 0.75f, 0.2f) };
-    private static readonly Habitat Open = Soil with { Forest = Below(0.4f, 0.2f) };
+    private static readonly Habitat Wood = Loam with { Forest = Above(0.5f, 0.3f) };
+    private static readonly Habitat WoodEdge = Loam with { Forest = new(0.15f, 0.75f, 0.2f) };
+    private static readonly Habitat Open = Loam with { Forest = Below(0.4f, 0.2f) };
     private static readonly Habitat Bank = new() { Altitude = new(-0.45f, 0.75f, 0.3f), Inland = Above(45, 20) };
     private static readonly Habitat Reef = new()
     {
@@ -33,27 +33,35 @@ internal static class Subtropics
     private static readonly Habitat Garden = Reef with { Patches = (24, 0.42f) };
     private static readonly Habitat SeaBed = new() { Altitude = Below(-12, 2), Inland = Below(0, 10) };
 
+    private static readonly Habitat KelpBed = SeaBed with { Patches = (38, 0.27f) };
+    private static readonly Habitat Rubble = SeaBed with { Patches = (43, 0.42f) };
+
     public static Colour Cliffs => Hex(0x968672, 0.32f);
 
     public static Palette Palette { get; } =
         new(
-            Hex(0x8E8066),
-            new(Hex(0xDCCCA4), new() { Inland = Below(50, 20), Altitude = Below(7, 4) }),
+            Soil: Hex(0x8E8066),
+ // Beach sand, river silt and wet sand.
+ new(Hex(0xDCCCA4), new() { Inland = Below(50, 20), Altitude = Below(7, 4) }),
             new(Hex(0x9C9468), new() { Altitude = Below(0.8f, 0.8f), Inland = Above(30, 30) }),
             new(Hex(0xC2AE80), new() { Altitude = new(-0.8f, 0.3f, 0.4f), Inland = Below(30, 30) }),
-            new(Hex(0x5C7450), new() { Altitude = Below(-0.7f, 1.4f), Inland = Above(10, 20) }),
+            // The beds of lakes, the deep sea, reefs and kelp forests.
+ new(Hex(0x5C7450), new() { Altitude = Below(-0.7f, 1.4f), Inland = Above(10, 20) }),
             new(Hex(0x8FA08A), new() { Altitude = Below(-24, 30), Inland = Below(0, 10) }),
             new(Hex(0x8A9468), Reef, 0.6f),
             new(Hex(0x6A6458), Garden, 0.75f),
-            new(Hex(0x5E7458), SeaBed with { Patches = (58, 0.2f) }, 0.7f),
-            new(Hex(0x7C9A48), Turf, IsTurf: true),
+            new(Hex(0x5E7458), KelpBed, 0.7f),
+            // Grass: plain, parched, lush, bleached and worn through.
+ new(Hex(0x7C9A48), Turf, IsTurf: true),
             new(Hex(0xB4AA60), Turf with { Moisture = Below(0.36f, 0.36f) }, 0.9f, IsTurf: true),
             new(Hex(0x5F8C46), Turf with { Moisture = Above(0.72f, 0.36f) }, 0.85f, IsTurf: true),
             new(Hex(0xA2AC56), Open with { Patches = (34, 0.35f) }, 0.5f, IsTurf: true),
             new(Hex(0xB49C68), Open with { Moisture = Below(0.42f, 0.2f), Patches = (15, 0.1f) }, 0.7f),
-            new(Hex(0x5F7C42), Turf with { Forest = Above(0.55f, 0.5f) }, 0.9f, IsTurf: true),
+            // The forest floor and its litter.
+ new(Hex(0x5F7C42), Turf with { Forest = Above(0.55f, 0.5f) }, 0.9f, IsTurf: true),
             new(Hex(0x846E46), Wood with { Forest = Above(0.8f, 0.3f), Patches = (19, 0.35f) }, 0.7f),
-            new(Hex(0x9A7C58), new() { Altitude = Above(70, 40) }, 0.9f),
+            // Scree, green gullies and ash.
+ new(Hex(0x9A7C58), new() { Altitude = Above(70, 40) }, 0.9f),
             new(
                 Hex(0x587C42),
                 new() { Altitude = new(22, 75, 30), Moisture = Above(0.62f, 0.3f) },
@@ -78,7 +86,7 @@ internal static class Subtropics
             6,
             new(Flora.TreeFern, 0.2f, WoodEdge with { Moisture = Above(0.45f, 0.3f) }),
             new(Flora.TreeFern, 0.06f, Wood),
-            new(Flora.TreeFern, 0.25f, Soil with { Shore = Below(26, 14), Patches = (48, 0.25f) }),
+            new(Flora.TreeFern, 0.25f, Loam with { Shore = Below(26, 14), Patches = (48, 0.25f) }),
             new(Flora.Cycad, 0.14f, WoodEdge),
             new(Flora.Cycad, 0.13f, Open with { Patches = (41, 0.12f) }),
             new(Flora.Cycad, 0.22f, Turf with { Inland = new(30, 62, 14), Patches = (52, 0.4f) }),
@@ -122,9 +130,9 @@ internal static class Subtropics
                     Patches = (57, 0.14f),
                 }
             ),
-            new(Flora.SeaStack, 0.05f, new() { Altitude = Below(-26, 4), Patches = (64, 0.35f) }),
+            new(Flora.SeaStack, 0.06f, Rubble with { Altitude = Below(-28, 4) }),
             new(Flora.SeaRock, 0.3f, Garden with { Altitude = new(-38, -7, 2) }),
-            new(Flora.SeaRock, 0.1f, new() { Altitude = Below(-6, 2), Patches = (64, 0.4f) })
+            new(Flora.SeaRock, 0.2f, Rubble)
         );
 
     public static Community SeaLife { get; } =
@@ -135,9 +143,9 @@ internal static class Subtropics
             new(Flora.TableCoral, 0.12f, Garden),
             new(Flora.Sponge, 0.14f, Garden),
             new(Flora.SeaFan, 0.25f, Garden),
-            new(Flora.Kelp, 0.2f, SeaBed with { Patches = (58, 0.15f) }),
-            new(Flora.SeaFan, 0.02f, SeaBed with { Patches = (64, 0.4f) }),
-            new(Flora.Sponge, 0.012f, SeaBed with { Patches = (64, 0.4f) })
+            new(Flora.Kelp, 0.16f, KelpBed),
+            new(Flora.SeaFan, 0.03f, Rubble),
+            new(Flora.Sponge, 0.016f, Rubble)
         );
 
     public static Carpet[] Carpets { get; } =

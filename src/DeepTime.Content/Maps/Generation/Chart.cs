@@ -1,3 +1,4 @@
+using DeepTime.Content.Maps.Plants;
 using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Content.Maps.Generation;
@@ -36,10 +37,14 @@ internal static class Chart
         return Colour.Lerp(lit, sea, Scalar.SmoothStep(-0.2f, 0.4f, depth));
     }
 
-    private static float TreeCover(MapDescription map, Site site) =>
-        Scalar.Clamp01(
-            map.Communities.SelectMany(community => community.Members)
-                .Where(member => member.Plant.Form is Plants.Tree)
-                .Sum(member => member.Share * member.Habitat.Suits(site))
-        );
+    private static float TreeCover(MapDescription map, in Site site)
+    {
+        var cover = 0f;
+        foreach (var community in map.Communities)
+        {
+            foreach (var member in community.Members)
+                cover += member.Plant.Form is Tree ? member.Share * member.Habitat.Suits(site) : 0;
+        }
+        return Scalar.Clamp01(cover);
+    }
 }
