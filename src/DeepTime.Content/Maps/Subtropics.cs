@@ -41,27 +41,27 @@ internal static class Subtropics
     public static Palette Palette { get; } =
         new(
             Soil: Hex(0x8E8066),
- // Beach sand, river silt and wet sand.
- new(Hex(0xDCCCA4), new() { Inland = Below(50, 20), Altitude = Below(7, 4) }),
+            // Beach sand, river silt and wet sand.
+            new(Hex(0xDCCCA4), new() { Inland = Below(50, 20), Altitude = Below(7, 4) }),
             new(Hex(0x9C9468), new() { Altitude = Below(0.8f, 0.8f), Inland = Above(30, 30) }),
             new(Hex(0xC2AE80), new() { Altitude = new(-0.8f, 0.3f, 0.4f), Inland = Below(30, 30) }),
             // The beds of lakes, the deep sea, reefs and kelp forests.
- new(Hex(0x5C7450), new() { Altitude = Below(-0.7f, 1.4f), Inland = Above(10, 20) }),
+            new(Hex(0x5C7450), new() { Altitude = Below(-0.7f, 1.4f), Inland = Above(10, 20) }),
             new(Hex(0x8FA08A), new() { Altitude = Below(-24, 30), Inland = Below(0, 10) }),
             new(Hex(0x8A9468), Reef, 0.6f),
             new(Hex(0x6A6458), Garden, 0.75f),
             new(Hex(0x5E7458), KelpBed, 0.7f),
             // Grass: plain, parched, lush, bleached and worn through.
- new(Hex(0x7C9A48), Turf, IsTurf: true),
+            new(Hex(0x7C9A48), Turf, IsTurf: true),
             new(Hex(0xB4AA60), Turf with { Moisture = Below(0.36f, 0.36f) }, 0.9f, IsTurf: true),
             new(Hex(0x5F8C46), Turf with { Moisture = Above(0.72f, 0.36f) }, 0.85f, IsTurf: true),
             new(Hex(0xA2AC56), Open with { Patches = (34, 0.35f) }, 0.5f, IsTurf: true),
             new(Hex(0xB49C68), Open with { Moisture = Below(0.42f, 0.2f), Patches = (15, 0.1f) }, 0.7f),
             // The forest floor and its litter.
- new(Hex(0x5F7C42), Turf with { Forest = Above(0.55f, 0.5f) }, 0.9f, IsTurf: true),
+            new(Hex(0x5F7C42), Turf with { Forest = Above(0.55f, 0.5f) }, 0.9f, IsTurf: true),
             new(Hex(0x846E46), Wood with { Forest = Above(0.8f, 0.3f), Patches = (19, 0.35f) }, 0.7f),
             // Scree, green gullies and ash.
- new(Hex(0x9A7C58), new() { Altitude = Above(70, 40) }, 0.9f),
+            new(Hex(0x9A7C58), new() { Altitude = Above(70, 40) }, 0.9f),
             new(
                 Hex(0x587C42),
                 new() { Altitude = new(22, 75, 30), Moisture = Above(0.62f, 0.3f) },
