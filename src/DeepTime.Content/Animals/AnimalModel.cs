@@ -35,6 +35,8 @@ public static class AnimalModel
         foreach (var shape in ColliderShape.Of(body, skeleton))
             bones[shape.Bone.Index].AddChild(new Node(shape.Name, ColliderOf(shape)) { Layer = layer });
 
+        skin.Node.Add(GroundClearance.OfNeck(skeleton, skin));
+        skin.Node.Add(GroundClearance.OfTail(skeleton, skin));
         return new Node(body.Name, new Animator(design.Graph(role), bones)) { Layer = layer }.With(skin.Node);
     }
 

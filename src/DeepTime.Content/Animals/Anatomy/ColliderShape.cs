@@ -3,10 +3,13 @@ namespace DeepTime.Content.Animals.Anatomy;
 /// <summary>A capsule that follows a bone, given in body space at rest. Its name decides what a touch does.</summary>
 public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector3 End, float Radius)
 {
+    /// <summary>The trunk's capsule is slimmer than the trunk, so that a body lying on a slope is not propped up by it.</summary>
+    private const float TrunkShare = 0.7f;
+
     /// <summary>The harmless trunk and shins, the head that butts and the jaw that bites.</summary>
     public static ColliderShape[] Of(BodyPlan plan, Skeleton skeleton)
     {
-        var girth = plan.Trunk.Max(section => section.Girth);
+        var girth = plan.Trunk.Max(section => section.Girth) * TrunkShare;
         var (head, jaw, tip) = (skeleton.Head, skeleton.Jaw, skeleton.MouthTip);
         var headRadius = plan.Skull.Slices.Max(slice => slice.Width) * plan.Skull.Length;
         return

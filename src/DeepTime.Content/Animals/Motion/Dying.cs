@@ -82,7 +82,7 @@ public static class Dying
         pose.Lie(hind * upright, fore * upright);
 
         var hipHeight = figure.Skeleton.Root.Position.Y / figure.Height;
-        var (drop, aside) = (hipHeight - figure.HalfWidth * 1.05f, figure.HalfWidth * 1.2f);
+        var (drop, aside) = (hipHeight - figure.HalfWidth * 1.05f, figure.HalfWidth * 0.9f);
         pose.Shift += new Vector3(-aside, -drop, 0) * rolled + Vectors.Up * 0.12f * rolled * upright;
         pose.Hips.Bend(twist: RollDegrees * rolled);
 

@@ -102,7 +102,7 @@ public abstract partial class Creature
         foreach (var leg in Legs)
         {
             ProbeFoot(leg, reach: 2);
-            (sum, lowest) = (sum + leg.Hit.Y, MathF.Min(lowest, leg.Hit.Y));
+            (sum, lowest) = (sum + leg.Hit.Y, MathF.Min(lowest, leg.Hit.Y - RiseAlongBody(leg.Hit)));
         }
 
         // Legs can only bend, so a body whose feet are placed sits a little low for all four to reach.
@@ -114,6 +114,13 @@ public abstract partial class Creature
         };
         normal = Vector3.Cross(FrontRight.Hit - BackLeft.Hit, BackRight.Hit - FrontLeft.Hit).Normalized();
     }
+
+    /// <summary>
+    /// How much higher than the root the tilted body's soles are at a point. Without this, a long animal that stands on
+    /// its lowest foot on a slope would have its uphill half buried.
+    /// </summary>
+    private float RiseAlongBody(Vector3 point) =>
+        -Vector3.Dot((point - Node.Position).Flat(), Node.Up) / MathF.Max(Node.Up.Y, 0.5f);
 
     private void ProbeBiped()
     {

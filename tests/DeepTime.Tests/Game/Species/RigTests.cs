@@ -98,6 +98,23 @@ public sealed class RigTests
     }
 
     [Theory]
+    [InlineData(5, 0, 0.3f)]
+    [InlineData(5, -0.3f, -0.1f)]
+    [InlineData(5, 0.3f, 0)]
+    [InlineData(AnimalParameters.DeadIdle, -0.3f, 0.1f)]
+    public void AnAnimalLiesOnASlopeWithItsNeckAndTailOnIt(int idle, float slopeX, float slopeZ)
+    {
+        using var paddock = new Paddock(ArgeProfile.Profile, AnimalRole.Wild, new(slopeX, slopeZ));
+        var animal = paddock.Animal;
+        paddock.Game.Seconds(4);
+        animal.Intent.Idle = idle;
+        paddock.Game.Seconds(8);
+
+        Assert.InRange(paddock.HeightOf(animal.Node), -0.5f, 0.1f);
+        Assert.All(["Head", "MouthTip", "Tail8"], bone => Assert.InRange(paddock.HeightOf(animal.Bone(bone)), 0, 1.5f));
+    }
+
+    [Theory]
     [InlineData(Key.X, 0.05f, "IdleB IdleA")]
     [InlineData(Key.Space, 0.05f, "ToRise RiseIdle ToRise- IdleA")]
     [InlineData(Key.Space, 8, "ToRise RiseIdle RiseGrowl RiseIdle ToRise- IdleA")]
