@@ -1,9 +1,11 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Maps;
+using DeepTime.Content.Screens;
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game;
 using DeepTime.Game.Core;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Content.Scenes;
 
@@ -21,6 +23,7 @@ public static class LobbyScene
                     .. LobbySet.Landscape.Preparation,
                     .. SceneAudio.LobbyJobs,
                     () => AnimalModel.Prepare(design),
+                    () => _ = Island.Landscape.Card,
                 ],
             }
         );
@@ -28,18 +31,32 @@ public static class LobbyScene
 
     private static IEnumerable<Node> Build()
     {
-        var stage = new Node("PlayerPos")
+        var stage = new Node(RotatePlayer.RotateName)
         {
             LocalPosition = LobbySet.Stage.Position,
             LocalRotation = LobbySet.Stage.Rotation,
         };
+        var (camera, backstage) = (NewCamera(), PreviewTemplates.Backstage());
+        var screen = LobbyInterface.Build(Builds.Current.Species, MapScene.Maps);
         var player = new InitPlayer
         {
+            PlayerUIParent = backstage,
+            PreparScene = screen,
+            Quality = camera.Get<QualitySet>(),
             SkinDatas = PlayerSkins.All,
             PlayerParent = stage,
             PreparePlacement = Placement(Builds.Current.Player),
         };
-        return [NewCamera(), LobbySet.Landscape.Build(), SceneAudio.Lobby(), stage, new("InitPlayer", player)];
+        return
+        [
+            camera,
+            LobbySet.Landscape.Build(),
+            SceneAudio.Lobby(),
+            screen.Node,
+            stage,
+            backstage,
+            new("InitPlayer", player),
+        ];
     }
 
     private static DinoSceneData Placement(PlayerProfile player) =>

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Maps;
+using DeepTime.Content.Screens;
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
@@ -12,6 +13,18 @@ namespace DeepTime.Content.Scenes;
 public static class MapScene
 {
     public const int IslandId = 1;
+
+    /// <summary>The maps, as the lobby lists them.</summary>
+    public static IReadOnlyList<MapData> Maps =>
+        [
+            new()
+            {
+                SceneId = IslandId,
+                NameTerm = "Map_Island",
+                IsDefault = true,
+                MapSprite = Island.Landscape.Card,
+            },
+        ];
 
     public static void Register()
     {
@@ -42,12 +55,24 @@ public static class MapScene
     {
         var orbit = new OrbitCamera();
         var manager = new Manager { WaterAlt = Island.Description.WaterLevel };
+        var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov());
+        var screen = MapInterface.Build(Builds.Current.Species);
+        var player = new InitPlayer
+        {
+            SkinDatas = PlayerSkins.All,
+            PlayerUIParent = PreviewTemplates.Backstage(),
+            MainScene = screen,
+            Quality = camera.Get<QualitySet>(),
+            OrbitCameraControl = orbit,
+        };
         return
         [
-            MainCamera.Build(new Camera(), manager, orbit, new CameraFov()),
+            camera,
             Island.Landscape.Build(),
             SceneAudio.Map(),
-            new("InitPlayer", new InitPlayer { SkinDatas = PlayerSkins.All, OrbitCameraControl = orbit }),
+            screen.Node,
+            player.PlayerUIParent,
+            new("InitPlayer", player),
         ];
     }
 }

@@ -14,6 +14,9 @@ public sealed class ActionButton(string caption, params Key[] keys)
     /// <summary>A disabled button is never held, whatever feeds it.</summary>
     public bool Enabled { get; set; } = true;
 
+    /// <summary>Cleared to leave a key that two buttons share to the other one.</summary>
+    public bool HearsKeys { get; set; } = true;
+
     public bool IsHeld { get; private set; }
     public bool WasPressed { get; private set; }
     public bool WasReleased { get; private set; }
@@ -28,7 +31,7 @@ public sealed class ActionButton(string caption, params Key[] keys)
     {
         var isDown = IsHeldOnScreen;
         foreach (var key in keys)
-            isDown |= input.IsHeld(key);
+            isDown |= HearsKeys && input.IsHeld(key);
 
         var counts = isLive && Enabled;
         hasUnseenPress = counts && (hasUnseenPress || (isDown && !IsDown));

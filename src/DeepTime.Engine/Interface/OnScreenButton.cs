@@ -7,19 +7,35 @@ public sealed class OnScreenButton(int number) : Component, IHoverHandler, IPres
 {
     private bool isHovered;
 
+    public event Action? Pressed;
+
+    public event Action? Released;
+
     /// <summary>It looks pressed when its key is, too.</summary>
     public ButtonState State =>
         IPressable.StateOf(Action.Enabled && Controls.Current.Enabled, Action.IsDown, isHovered);
 
-    private ActionButton Action => Controls.Current[number];
+    public ActionButton Action => Controls.Current[number];
 
     void IHoverHandler.PointerEntered(Pointer pointer) => isHovered = true;
 
     void IHoverHandler.PointerLeft(Pointer pointer) => isHovered = false;
 
-    void IPressHandler.PointerPressed(Pointer pointer) => Action.IsHeldOnScreen = true;
+    void IPressHandler.PointerPressed(Pointer pointer) => Hold(true);
 
-    void IPressHandler.PointerReleased(Pointer pointer) => Action.IsHeldOnScreen = false;
+    void IPressHandler.PointerReleased(Pointer pointer) => Hold(false);
 
-    protected override void OnDisabled() => (isHovered, Action.IsHeldOnScreen) = (false, false);
+    protected override void OnDisabled()
+    {
+        isHovered = false;
+        Hold(false);
+    }
+
+    private void Hold(bool isHeld)
+    {
+        if (Action.IsHeldOnScreen == isHeld)
+            return;
+        Action.IsHeldOnScreen = isHeld;
+        (isHeld ? Pressed : Released)?.Invoke();
+    }
 }

@@ -20,6 +20,9 @@ public sealed class Pointers
         return (isPressed ? pointer.PressedOn : pointer.Over) is not null;
     }
 
+    /// <summary>The frontmost widget that catches the pointer at a pixel.</summary>
+    public static Node? WidgetAt(Vector2 pixel) => HitTest.At(pixel);
+
     /// <summary>Every canvas asks for this; the first to do so in a frame is served for all.</summary>
     internal void RouteOnce()
     {

@@ -30,10 +30,6 @@ public static class AnimalTemplates
         return animal.Node.With(new Node("AudioDetect", ear) { Layer = Layers.IgnoreRaycast });
     }
 
-    /// <summary>The model that stands in the lobby.</summary>
-    public static Node InLobby(SpeciesProfile species, Material material) =>
-        AnimalModel.Build(species.Design, AnimalRole.Preview, material);
-
     private static Creature Living(SpeciesProfile species, Creature animal, AnimalRole role, Material? material)
     {
         var node = AnimalModel.Build(species.Design, role, material);

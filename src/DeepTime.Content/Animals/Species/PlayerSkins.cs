@@ -14,6 +14,7 @@ public static class PlayerSkins
         SkinMaterialPath = "Skins/Natural",
         PrefabPreparePath = "PrefabPrepare/PlayerPrepare_1",
         PrefabMainPath = "PrefabMain/Player_1",
+        PrefabUIPath = "PrefabUI/PlayerUI_1",
         CanEditColor = true,
         IsDefault = true,
     };
@@ -33,7 +34,9 @@ public static class PlayerSkins
 
         App.Resources.Add(Natural.SkinMaterialPath, () => HideMaterial.Create(species.Design.Body, hide));
         Add(Natural.PrefabMainPath, AnimalTemplates.Playable);
-        Add(Natural.PrefabPreparePath, AnimalTemplates.InLobby);
+        Add(Natural.PrefabPreparePath, PreviewTemplates.InLobby);
+        Add(Natural.PrefabUIPath, PreviewTemplates.InWindow);
+        PreviewTemplates.Register();
 
         void Add(string path, Func<SpeciesProfile, Material, Node> build) =>
             App.Resources.Add(

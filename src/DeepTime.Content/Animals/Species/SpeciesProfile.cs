@@ -13,6 +13,8 @@ public sealed record SpeciesProfile
     public required AnimalDesign Design { get; init; }
     public required Func<WildSpecies> Wild { get; init; }
 
+    public SpeciesDef Rules => Wild().Definition;
+
     /// <summary>What the player's animal of this species is like; null when it only appears wild.</summary>
     public PlayerProfile? Playable { get; init; }
 

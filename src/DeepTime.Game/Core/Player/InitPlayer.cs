@@ -1,4 +1,5 @@
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Rendering;
 using DeepTime.Game.Screens;
 
 namespace DeepTime.Game.Core;
@@ -21,12 +22,21 @@ public sealed class InitPlayer : Component
     /// <summary>How the build's species stands there.</summary>
     public DinoSceneData PreparePlacement { get; init; } = new();
 
+    /// <summary>Where the model that windows show is kept, out of the scene's way.</summary>
+    public required Node PlayerUIParent { get; init; }
+
+    public UIPreparScene? PreparScene { get; init; }
     public UIMainScene? MainScene { get; init; }
+    public QualitySet? Quality { get; init; }
     public OrbitCamera? OrbitCameraControl { get; init; }
 
     public Node? PlayerObj { get; private set; }
 
-    public void ClonePlayer(SkinData data)
+    /// <summary>The model that windows show, with the camera that pictures it.</summary>
+    public Node? PlayerUIObj { get; private set; }
+
+    /// <param name="showUI">Whether a window is showing the model already.</param>
+    public void ClonePlayer(SkinData data, bool showUI)
     {
         switch (App.Scenes.ActiveName)
         {
@@ -34,14 +44,16 @@ public sealed class InitPlayer : Component
                 PlayerObj?.Destroy();
                 PlayerObj = App.Resources.Require<Template>(data.PrefabPreparePath).Create(PlayerParent);
                 PreparePlacement.ApplyTo(PlayerObj);
+                CreatePreview(data, showUI, PreparScene);
                 break;
             case SceneNames.Map:
                 EnterMap(data);
+                CreatePreview(data, showUI, MainScene);
                 break;
         }
     }
 
-    protected override void OnWake() => ClonePlayer(SkinDatas.Selected);
+    protected override void OnWake() => ClonePlayer(SkinDatas.Selected, showUI: false);
 
     private static DinoSceneData SetPlayerPos()
     {
@@ -53,6 +65,16 @@ public sealed class InitPlayer : Component
     {
         var animal = CreateAnimal(data, SetPlayerPos());
         MainScene?.PlayerCreature = animal;
+    }
+
+    private void CreatePreview(SkinData data, bool isShown, PanelHub? screen)
+    {
+        PlayerUIObj?.Destroy();
+        PlayerUIObj = App.Resources.Require<Template>(data.PrefabUIPath).Build();
+        PlayerUIObj.Active = isShown;
+        PlayerUIParent.AddChild(PlayerUIObj);
+        Quality?.ColorSet2 = PlayerUIObj.Find("Camera")?.Get<ColourCorrection>();
+        screen?.PlayerRaw = PlayerUIObj;
     }
 
     private Creature CreateAnimal(SkinData data, DinoSceneData placement)

@@ -34,6 +34,20 @@ public static partial class PlayerPrefsKey
         set => App.Store.SetInt(SavedKeys.Quality, value);
     }
 
+    /// <summary>What <see cref="MoveControlType"/> starts from.</summary>
+    public static ControlScheme SavedControlType
+    {
+        get => App.Store.GetInt(SavedKeys.ControlType) == 0 ? ControlScheme.BodyForward : ControlScheme.CameraRelative;
+        set => App.Store.SetInt(SavedKeys.ControlType, (int)value);
+    }
+
+    /// <summary>What <see cref="Sensitivity"/> starts from.</summary>
+    public static int SavedSensitivity
+    {
+        get => App.Store.GetInt(SavedKeys.ControlSensitivity, DefaultSensitivity);
+        set => App.Store.SetInt(SavedKeys.ControlSensitivity, value);
+    }
+
     /// <summary>Stored inverted, so that it is on until the player switches it off.</summary>
     public static bool IsAutoWeather
     {

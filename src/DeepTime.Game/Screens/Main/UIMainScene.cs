@@ -5,36 +5,53 @@ using DeepTime.Game.Core;
 namespace DeepTime.Game.Screens;
 
 /// <summary>The map's interface, and the hub through which the game talks to the screen during play.</summary>
-public sealed class UIMainScene : Component
+public sealed class UIMainScene() : PanelHub("Main")
 {
     public static UIMainScene? Instance => Sole<UIMainScene>.Instance;
 
     public Creature? PlayerCreature { get; set; }
 
-    /// <summary>The model of the player's animal that windows show.</summary>
-    public Node? PlayerRaw { get; set; }
+    /// <summary>The canvas that screen effects go under.</summary>
+    public Node CanvasMain => Node;
 
     public required Node WaterButton { get; init; }
     public required Node FoodButton { get; init; }
-    public required Image PlayerHealth { get; init; }
-    public required Image PlayerLevelExp { get; init; }
-    public required Image PlayerMana { get; init; }
+    public required Gauge PlayerHealth { get; init; }
+    public required Gauge PlayerLevelExp { get; init; }
+    public required Gauge PlayerMana { get; init; }
     public required Label TextLevel { get; init; }
+    public required XTweenScale DinoTween { get; init; }
 
-    public bool IsGliding { get; set; }
+    /// <summary>The glide button's icon. Only flyers have one.</summary>
+    public Image? GlideImage { get; init; }
+
+    public required (Sprite Flapping, Sprite Gliding) GlideSprites { get; init; }
+
+    public bool IsGliding
+    {
+        get;
+        set
+        {
+            field = value;
+            GlideImage?.Sprite = value ? GlideSprites.Gliding : GlideSprites.Flapping;
+        }
+    }
+
+    public void ChangeGlideState() => IsGliding = !IsGliding;
 
     public void UpdateData(string dataName, float value, float maximum)
     {
         switch (dataName)
         {
             case HudValue.Health:
-                PlayerHealth.Fill = value / maximum;
+                // Rounded up, so that only a dead animal reads 0.
+                PlayerHealth.Show(MathF.Ceiling(value), maximum);
                 break;
             case HudValue.LevelExp:
-                PlayerLevelExp.Fill = value / maximum;
+                PlayerLevelExp.Show(value, maximum);
                 break;
             case HudValue.Mana:
-                PlayerMana.Fill = value / maximum;
+                PlayerMana.Show(value, maximum);
                 break;
             case HudValue.Level:
                 TextLevel.Show((int)value);
@@ -42,13 +59,43 @@ public sealed class UIMainScene : Component
         }
     }
 
+    /// <summary>Pulses the icon that a pick-up has flown to.</summary>
+    public void UIAnimation(string iconName)
+    {
+        var tween = iconName switch
+        {
+            "Dino" => DinoTween,
+            "Coin" => GoldTween,
+            _ => null,
+        };
+        tween?.Enabled = true;
+    }
+
     public void SetWaterState(bool state) => Offer(WaterButton, ActionButtons.Drink, state);
 
     public void SetFoodState(bool state) => Offer(FoodButton, ActionButtons.Eat, state);
 
+    public void Exit()
+    {
+        PlayerPrefsKey.SaveData(isDead: PlayerCreature is { Health: <= 0 });
+        App.Scenes.Load(SceneNames.LoadingBack);
+    }
+
+    protected override void InitData()
+    {
+        base.InitData();
+        Controls.Current.Enabled = true;
+    }
+
     protected override void OnWake() => Sole<UIMainScene>.Instance = this;
 
-    protected override void OnDisabled() => Sole<UIMainScene>.Instance = null;
+    protected override void OnStart() => Enter(++PlayerPrefsKey.EnterMainCount);
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Sole<UIMainScene>.Instance = null;
+    }
 
     protected override void OnDestroyed() => Creature.ClearComponentCache();
 

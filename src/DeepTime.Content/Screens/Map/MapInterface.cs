@@ -1,0 +1,65 @@
+using DeepTime.Content.Animals;
+using DeepTime.Content.Icons;
+using DeepTime.Engine.Interface;
+using DeepTime.Game.Core;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Content.Screens;
+
+/// <summary>What is on screen in a map. It keeps to the edges, and leaves the view to the animal.</summary>
+internal static class MapInterface
+{
+    /// <summary>From the screen's edge.</summary>
+    private const float Inset = 14;
+
+    public static UIMainScene Build(SpeciesProfile species)
+    {
+        var vitals = new VitalsCard(species);
+        var actions = new ActionCluster(species);
+        var settings = SettingsScreen.InMap();
+        var topRow = Ui.Row(
+            8,
+            Ui.Balance("coin", out var coins, out var coinPulse),
+            SettingsScreen.Button(() => UIMainScene.Instance?.ShowPanel(PanelNames.Setting))
+        );
+
+        var controls = Ui.Group("Controls", Ui.Stick(out var stick), actions.Node);
+        controls.Add(
+            new TouchControlsPosition
+            {
+                StickControl = stick,
+                OffsetPercent = new(0.1f, 0.15f),
+                AreaPercent = new(0.22f, 0.32f),
+            }
+        );
+        var common = Ui.Group(
+            "CommmonPanel",
+            controls,
+            vitals.Node.At(Place.TopLeft(Inset, Inset, VitalsCard.Width, VitalsCard.Height)),
+            topRow.At(Place.TopRight(Inset, Inset, 0, 0))
+        );
+        common.Add(new UIPosition { ContainerUI = common.Require<Rect>() });
+
+        return Ui.Canvas("MainScene")
+            .With(common, settings.Menu, settings.Controls)
+            .Having(new InputControl(controls, stick))
+            .Add(
+                new UIMainScene
+                {
+                    CommmonPanel = common,
+                    Panels = [new(settings.Menu)],
+                    GoldText = coins,
+                    GoldTween = coinPulse,
+                    DinoTween = vitals.BadgePulse,
+                    TextLevel = vitals.Level,
+                    PlayerHealth = vitals.Health,
+                    PlayerMana = vitals.Mana,
+                    PlayerLevelExp = vitals.Experience,
+                    WaterButton = actions.Drink,
+                    FoodButton = actions.Eat,
+                    GlideImage = actions.GlideImage,
+                    GlideSprites = (IconSet.Get("flap"), IconSet.Get("glide")),
+                }
+            );
+    }
+}

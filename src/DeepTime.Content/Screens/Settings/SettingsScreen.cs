@@ -1,0 +1,65 @@
+using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Content.Screens;
+
+/// <summary>The settings menu, and the controls window that opens in its place. Both belong directly under a canvas.</summary>
+internal sealed record SettingsScreen(Node Menu, Node Controls)
+{
+    private const float Width = 380;
+    private const float RowHeight = 56;
+
+    /// <summary>The cog that opens the menu, as Escape does while no window covers it.</summary>
+    public static Node Button(Action open) =>
+        Ui.IconButton("cog", open, 48).Named("SettingButton").OnKeys(Key.Escape, Key.PadStart).ShowingKey("Esc");
+
+    public static SettingsScreen InMap()
+    {
+        var menu = NewMenu(afterControls: null);
+        return Assemble(
+            menu,
+            "Setting_Paused",
+            menu.Close,
+            [
+                Row("Resume", "play", menu.Resume, ButtonSkin.Primary),
+                .. SharedRows(menu),
+                Row("Exit", "leave", UISetting.Exit, ButtonSkin.Secondary),
+            ]
+        );
+    }
+
+    /// <summary>Every way out goes through the lobby's hub, or its main layer would never return.</summary>
+    public static SettingsScreen InLobby()
+    {
+        var menu = NewMenu(afterControls: Hide);
+        return Assemble(menu, "Setting_Title", Hide, SharedRows(menu));
+
+        static void Hide() => UIPreparScene.Instance?.HidePanel(PanelNames.Setting);
+    }
+
+    private static UISetting NewMenu(Action? afterControls) =>
+        new() { OptionPanel = OptionsWindow.Build(), ControlPanel = ControlsWindow.Build(afterControls) };
+
+    private static SettingsScreen Assemble(UISetting menu, string titleTerm, Action close, Node[] rows)
+    {
+        var height = Theme.HeaderHeight + rows.Length * (RowHeight + Theme.Gap) + Theme.Margin + 6;
+        var window = Ui.Window(titleTerm, Width, height, close, Ui.Column(Theme.Gap, rows).At(Place.Top(0, 4, 0, 0)));
+        return new(Ui.Modal(PanelNames.Setting, window, menu.OptionPanel).Having(menu).Hidden(), menu.ControlPanel);
+    }
+
+    private static Node[] SharedRows(UISetting menu) =>
+        [
+            Row("Options", "sliders", menu.Options, ButtonSkin.Secondary),
+            Row("Control", "gamepad", menu.Control, ButtonSkin.Secondary),
+        ];
+
+    private static Node Row(string name, string icon, Action onClick, ButtonSkin skin) =>
+        Ui.Button(skin, onClick)
+            .Named(name + "Button")
+            .Sized(Width - 2 * Theme.Margin, RowHeight)
+            .With(
+                Ui.Icon(icon, 30, skin.Writing).At(Place.Left(20, 0, 30, 30)),
+                Ui.Text("Setting_" + name, Theme.Heading.In(skin.Writing).Left).At(Place.Fill(66, 0, Theme.Gap, 0))
+            );
+}

@@ -1,0 +1,115 @@
+using DeepTime.Engine.Animation;
+using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Game.Screens;
+
+/// <summary>The lobby's interface. Its main layer makes way for each window, and returns when that is hidden.</summary>
+public sealed class UIPreparScene() : PanelHub("Prepare")
+{
+    /// <summary>The main layer's trigger to appear, and the tag of the state in which it shows.</summary>
+    public static readonly Parameter Show = new("Show");
+
+    public static readonly Parameter Hide = new("Hide");
+
+    private const float NarrowAspect = 1.4f;
+    private const int FirstMap = 1;
+
+    private static readonly Vector2 NarrowRowPosition = new(-115.3f, 89.5f);
+    private static readonly Vector2 NarrowRowSize = new(371.2f, 54.5f);
+
+    public static UIPreparScene? Instance => Sole<UIPreparScene>.Instance;
+
+    /// <summary>The lower row of buttons, which is smaller on a narrow screen.</summary>
+    public required Rect DownContanier2 { get; init; }
+
+    public required Label GemText { get; init; }
+    public required Label LevelText { get; init; }
+    public required TextField NameInput { get; init; }
+    public required Image MapPreviewImage { get; init; }
+    public required Label MapPreviewName { get; init; }
+    public required IReadOnlyList<MapData> MapDataList { get; init; }
+
+    private Animator MainLayer => CommmonPanel.Require<Animator>();
+
+    public static void StartGame()
+    {
+        AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
+        App.Scenes.Load(SceneNames.LoadingMap);
+    }
+
+    public static void OnNameInput(string value)
+    {
+        if (value.Length > 0)
+            PlayerPrefsKey.PlayerName = value;
+    }
+
+    /// <summary>A field left empty goes back to the saved name.</summary>
+    public void OnCompleteInput(string value)
+    {
+        OnNameInput(value);
+        NameInput.Text = PlayerPrefsKey.PlayerName;
+    }
+
+    public override void ShowPanel(string panelName)
+    {
+        base.ShowPanel(panelName);
+        if (MainLayer.Current.Tag == Show.Name)
+            MainLayer.SetTrigger(Hide);
+    }
+
+    public override void HidePanel(string panelName)
+    {
+        base.HidePanel(panelName);
+        MainLayer.SetTrigger(Show);
+    }
+
+    public void GoldAnimation() => GoldTween.Enabled = true;
+
+    public MapData? GetMapData(int sceneId) => MapDataList.FirstOrDefault(map => map.SceneId == sceneId);
+
+    public void UpdateMapPreview(int sceneId)
+    {
+        if (GetMapData(sceneId) is not { } map)
+            return;
+        if (map.MapSprite is { } picture)
+            MapPreviewImage.Sprite = new(picture);
+        MapPreviewName.Text = Translations.Get(map.NameTerm);
+    }
+
+    protected override void SetCoin()
+    {
+        base.SetCoin();
+        GemText.Show(PlayerPrefsKey.GameGems);
+    }
+
+    protected override void InitData()
+    {
+        base.InitData();
+        NameInput.Text = PlayerPrefsKey.PlayerName;
+        LevelText.Show(PlayerPrefsKey.PlayerLevel);
+        if (App.Display.Size.X / App.Display.Size.Y < NarrowAspect)
+        {
+            var corner = Vector2.UnitX;
+            DownContanier2.Place = new(corner, corner, DownContanier2.Place.Pivot, NarrowRowPosition, NarrowRowSize);
+        }
+    }
+
+    protected override void OnWake() => Sole<UIPreparScene>.Instance = this;
+
+    protected override void OnStart()
+    {
+        Enter(++PlayerPrefsKey.EnterPrepareCount);
+        PlayerPrefsKey.MoveControlType = PlayerPrefsKey.SavedControlType;
+        PlayerPrefsKey.Sensitivity = PlayerPrefsKey.SavedSensitivity;
+        InitMapPreview();
+    }
+
+    private void InitMapPreview()
+    {
+        if (PlayerPrefsKey.SceneId < FirstMap && MapDataList.FirstOrDefault(map => map.IsDefault) is { } byDefault)
+            PlayerPrefsKey.SceneId = byDefault.SceneId;
+        UpdateMapPreview(Math.Max(PlayerPrefsKey.SceneId, FirstMap));
+    }
+}

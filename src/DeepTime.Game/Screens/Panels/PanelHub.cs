@@ -1,0 +1,73 @@
+using DeepTime.Engine.Interface;
+using DeepTime.Engine.Rendering;
+using DeepTime.Game.Core;
+using DeepTime.Game.Services;
+
+namespace DeepTime.Game.Screens;
+
+/// <summary>What the interfaces of the lobby and the map share: a main layer with the coins, and windows by name.</summary>
+/// <param name="screenName">Stands for the scene in analytics events.</param>
+public abstract class PanelHub(string screenName) : Component
+{
+    /// <summary>Raised with a panel's name once it has been hidden.</summary>
+    public event Action<string>? OnPanelHide;
+
+    /// <summary>The main layer, which windows open over.</summary>
+    public required Node CommmonPanel { get; init; }
+
+    public required IReadOnlyList<Panel> Panels { get; init; }
+    public required Label GoldText { get; init; }
+    public required XTweenScale GoldTween { get; init; }
+    public bool HaveFog { get; init; } = true;
+
+    /// <summary>The model of the player's animal that windows show.</summary>
+    public Node? PlayerRaw { get; set; }
+
+    public virtual void ShowPanel(string panelName)
+    {
+        AnalyticsManager.Instance?.TrackEventDesign($"Click:ShowPanel:{screenName}:{panelName}");
+        AudioManager.Instance?.PlaySound(SoundNames.PanelShow);
+        SetShown(panelName, true);
+    }
+
+    public virtual void HidePanel(string panelName)
+    {
+        AudioManager.Instance?.PlaySound(SoundNames.PanelHide);
+        SetShown(panelName, false);
+        OnPanelHide?.Invoke(panelName);
+    }
+
+    protected virtual void SetCoin() => GoldText.Show(PlayerPrefsKey.GameCoins);
+
+    protected virtual void InitData()
+    {
+        App.Clock.Scale = 1;
+        CommmonPanel.Active = true;
+    }
+
+    /// <param name="visit">How many times the scene has been entered in this run, counting this one.</param>
+    protected void Enter(int visit)
+    {
+        App.Display.KeepAwake = true;
+        AnalyticsManager.Instance?.TrackEventDesign($"EnterScene:{screenName}:Count{visit}");
+        SetCoin();
+        InitData();
+    }
+
+    protected override void OnEnabled() => PlayerPrefsKey.OnCoinChanged += SetCoin;
+
+    protected override void OnDisabled() => PlayerPrefsKey.OnCoinChanged -= SetCoin;
+
+    private void SetShown(string panelName, bool isShown)
+    {
+        if (Panels.FirstOrDefault(candidate => candidate.Node.Name == panelName) is not { } panel)
+            return;
+
+        panel.Node.Active = isShown;
+        if (!panel.ShowsPlayer)
+            return;
+        PlayerRaw?.Active = isShown;
+        if (HaveFog)
+            App.World.Find<Atmosphere>()?.HasFog = !isShown;
+    }
+}

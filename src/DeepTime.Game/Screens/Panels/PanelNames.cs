@@ -1,0 +1,7 @@
+namespace DeepTime.Game.Screens;
+
+public static class PanelNames
+{
+    public const string Setting = "SettingPanel";
+    public const string Player = "PlayerPanel";
+}
