@@ -139,7 +139,7 @@ public static class ArgeBody
                 Digits = new(Count: 5, Length: 1.25f, Radius: 0.55f, Spread: 72, Claw: 0.15f) { SideShortening = 0 },
                 Masses = [new(new(13.6f, 12, 4.3f, 1.5f, 1.2f), new(13.1f, 8, 4.2f, 0.9f, 0.9f))],
             },
-            Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x94866F), Colour.Hex(0x38424A), Colour.Hex(0xC4783E))
+            Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x88795A), Colour.Hex(0x303C42), Colour.Hex(0xC4783E))
             {
                 Coarseness = 0.7f,
                 Stripes = 34,

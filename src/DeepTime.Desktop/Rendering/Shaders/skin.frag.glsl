@@ -30,7 +30,7 @@ uniform float _Blotching;
 uniform float _Spots;
 
 const vec3 mouthColour = vec3(0.7, 0.33, 0.31);
-const vec3 woundColour = vec3(0.45, 0.04, 0.03);
+const vec3 woundColour = vec3(0.36, 0.05, 0.04);
 const float tilesPerGirth = 0.7;
 const float wrinklesAlongBody = 150.0;
 
@@ -74,6 +74,13 @@ vec3 markings(vec3 broad, vec3 fine, float nudge) {
     return mix(hide, mix(_Color4.rgb, _Color1.rgb, 0.6), 0.6 * edge(dapple, 0.18) * (1.0 - face));
 }
 
+// Raking gashes in bruised patches, which spread as the animal weakens.
+float wounds(vec3 broad, float nudge) {
+    float hurt = saturate(0.4 * (broad.x + broad.z) - 0.85 + 0.9 * _Trans5 + 0.06 * nudge);
+    float rake = abs(fract(dot(restPosition, vec3(0.0, 2.6, 3.6)) / _Girth + 0.15 * broad.y) * 2.0 - 1.0);
+    return saturate(hurt * 0.7 + edge(min(hurt * 1.3, 0.45) - rake - 0.08, 0.15) * 0.8) * saturate(_Alpth5 * 3.0);
+}
+
 // Tilts a normal by how a height changes from pixel to pixel, in the units of the rest pose.
 vec3 bumped(vec3 facing, vec2 rise, float restPixel) {
     vec3 right = dFdx(position);
@@ -113,8 +120,7 @@ void main() {
 
     vec3 hide = markings(broad, fine, scale.b * 2.0 - 1.0);
     hide *= (0.8 + 0.2 * scale.a + 0.1 * scale.b) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
-    float gash = broad.x * 0.5 + broad.z * 0.3 + 0.4 * fine.y + 0.1 * scale.b - 1.15 + _Trans5;
-    hide = mix(hide, woundColour, edge(gash, 0.25) * saturate(_Alpth5 * 2.5));
+    hide = mix(hide, woundColour, wounds(broad, scale.b));
     hide = mix(hide, mouthColour * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
