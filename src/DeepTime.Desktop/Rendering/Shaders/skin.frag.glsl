@@ -31,6 +31,8 @@ uniform float _Spots;
 
 const vec3 mouthColour = vec3(0.7, 0.33, 0.31);
 const vec3 woundColour = vec3(0.36, 0.05, 0.04);
+const vec4 meanScale = vec4(0.5, 0.5, 0.5, 0.75);
+const float lastMip = 2.6;
 const float tilesPerGirth = 0.7;
 const float wrinklesAlongBody = 150.0;
 
@@ -101,7 +103,11 @@ void main() {
 
     float tiling = tilesPerGirth / (_Girth * _Coarseness) * exp2(floor(colour.a * 2.0 + 0.35));
     float mip = log2(restPixel * tiling * float(textureSize(_MainTexture, 0).x) * 0.55);
-    vec4 scale = textureLod(_MainTexture, flattened(restPosition) * tiling, mip);
+    // The fetch is the dearest step, and is skipped once a scale is too small to see.
+    vec4 scale = meanScale;
+    if (mip < lastMip) {
+        scale = mix(scale, textureLod(_MainTexture, flattened(restPosition) * tiling, mip), saturate(lastMip - mip));
+    }
     vec3 broad = swirl(restPosition / _Girth * 0.9);
     vec3 fine = swirl(restPosition / _Girth * 4.3);
 
@@ -120,7 +126,9 @@ void main() {
 
     vec3 hide = markings(broad, fine, scale.b * 2.0 - 1.0);
     hide *= (0.8 + 0.2 * scale.a + 0.1 * scale.b) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
-    hide = mix(hide, woundColour, wounds(broad, scale.b));
+    if (_Alpth5 > 0.0) {
+        hide = mix(hide, woundColour, wounds(broad, scale.b));
+    }
     hide = mix(hide, mouthColour * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
