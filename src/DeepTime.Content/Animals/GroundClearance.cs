@@ -15,10 +15,12 @@ public sealed class GroundClearance : Component, IViewHandler
     private const float MostRaisedDegrees = 40;
     private const float MostLoweredDegrees = 20;
 
-    // The heights, in a bone's radii, at which it lies on the ground, and above which it is held clear.
+    /// <summary>A tip held this high, as a share of its distance from the base, takes no notice of falling ground.</summary>
+    private const float HeldClear = 0.3f;
+
+    // The heights, in its radii, at which a bone lies on the ground.
     private const float LowestLying = 0.7f;
     private const float HighestLying = 1.3f;
-    private const float Clear = 6;
 
     private readonly SkinnedView skin;
     private readonly Node[] bending;
@@ -51,7 +53,7 @@ public sealed class GroundClearance : Component, IViewHandler
             return;
 
         var (pivot, tip) = (bending[bending.Length / 2].Position, feelers[^1]);
-        var degrees = -MostLoweredDegrees * Scalar.SmoothStep(Clear, HighestLying, RadiiAboveSoles(tip));
+        var degrees = DegreesToFollow(tip.Position, pivot, ground);
         foreach (var feeler in feelers)
             degrees = MathF.Max(degrees, DegreesToRest(feeler, pivot, ground));
         if (degrees == 0)
@@ -65,14 +67,20 @@ public sealed class GroundClearance : Component, IViewHandler
 
     protected override void OnStart() => animal = Node.GetInParents<Creature>();
 
-    private float RadiiAboveSoles(Feeler feeler) => Node.ToLocal(feeler.Position).Y / feeler.Radius;
+    /// <summary>The lift, zero or less, that takes a low tip down by as much as the ground falls below the soles.</summary>
+    private float DegreesToFollow(Vector3 tip, Vector3 pivot, Ground ground)
+    {
+        var (soles, reach) = (Node.ToWorld(Node.ToLocal(tip).Flat()), Vector3.Distance(tip, pivot));
+        var degrees = Angle.Heading(MathF.Max(ground.HeightAt(tip), Surface) - soles.Y, reach);
+        return Math.Clamp(degrees, -MostLoweredDegrees, 0) * Scalar.SmoothStep(HeldClear * reach, 0, tip.Y - soles.Y);
+    }
 
     /// <summary>The lift about a pivot that lays a feeler on what is beneath it.</summary>
     private float DegreesToRest(Feeler feeler, Vector3 pivot, Ground ground)
     {
         var (point, radius) = (feeler.Position, feeler.Radius * Node.Scale.Y);
         var floor = MathF.Max(ground.HeightAt(point), Surface - radius);
-        var resting = floor + radius * Math.Clamp(RadiiAboveSoles(feeler), LowestLying, HighestLying);
+        var resting = floor + radius * Math.Clamp(Node.ToLocal(point).Y / feeler.Radius, LowestLying, HighestLying);
         return Angle.Heading(resting - point.Y, (point - pivot).Flat().Length());
     }
 

@@ -7,7 +7,7 @@ public abstract class SpeciesCreature(SpeciesDef def) : Creature, IStepHandler, 
 {
     // Names are resolved once, so that a step does no string work.
     private StateRow[][] rowsByState = [];
-    private (Node[] Bones, Func<SpeciesCreature, Vector3> Degrees)[] bends = [];
+    private (Node[] Bones, Func<SpeciesCreature, Vector3> Degrees, Vector3 BeforeStep)[] bends = [];
     private readonly Dictionary<Cue, CueSound> cueSounds = def.Cues.ToDictionary(sound => sound.Cue);
 
     public SpeciesDef Definition => def;
@@ -24,6 +24,7 @@ public abstract class SpeciesCreature(SpeciesDef def) : Creature, IStepHandler, 
     void IStepHandler.Step()
     {
         StatusUpdate();
+        RememberBends();
         if (!IsActive || AnimSpeed == 0)
         {
             body.Sleep();
@@ -44,9 +45,9 @@ public abstract class SpeciesCreature(SpeciesDef def) : Creature, IStepHandler, 
             return;
 
         HeadPos = MouthTip.Position;
-        foreach (var (bones, degrees) in bends)
+        foreach (var (bones, degrees, beforeStep) in bends)
         {
-            var turn = Rotations.Euler(degrees(this));
+            var turn = Rotations.Euler(Vector3.Lerp(beforeStep, degrees(this), App.Clock.StepProgress));
             foreach (var bone in bones)
                 bone.Turn(turn);
         }
@@ -89,7 +90,7 @@ public abstract class SpeciesCreature(SpeciesDef def) : Creature, IStepHandler, 
     {
         base.OnWake();
         Legs = def.Feet.Bind(this);
-        bends = [.. def.Bends.Select(bend => (bend.Find(this), bend.Degrees))];
+        bends = [.. def.Bends.Select(bend => (bend.Find(this), bend.Degrees, Vector3.Zero))];
         rowsByState = ByState(state => def.Rows.Where(row => row.States.Contains(state)).ToArray());
     }
 
@@ -108,6 +109,13 @@ public abstract class SpeciesCreature(SpeciesDef def) : Creature, IStepHandler, 
             AICore(def.Idles);
         else
             GetUserInputs(def.Idles);
+    }
+
+    /// <summary>Frames fall between steps, and at the end of a long neck a bend that moved only in steps would judder.</summary>
+    private void RememberBends()
+    {
+        foreach (ref var bend in bends.AsSpan())
+            bend.BeforeStep = bend.Degrees(this);
     }
 
     private StateRow? FindRow()

@@ -96,8 +96,10 @@ public static class Dying
             var isUppermost = foot.Leg.Side > 0;
             foot.Carried = rolled;
             foot.Offset += (isUppermost ? new Vector3(-0.36f, 0.1f, -0.2f) : new Vector3(0.05f, 0.05f, 0.16f)) * rolled;
-            // The lower knee would otherwise fold into the ground as the body rolls over it.
-            foot.Splay -= isUppermost ? 0 : 100 * rolled * upright;
+            // The lower legs slip out early, or they would fold into the ground as the body rolls over them.
+            var slip = isUppermost ? 0 : rolled.Pulse(0, 0.2f, 1);
+            foot.Offset += Vectors.Right * 0.35f * slip;
+            foot.Splay -= 25 * slip;
             foot.Heel += 20 * rolled;
             foot.Toes += 20 * rolled;
         }
