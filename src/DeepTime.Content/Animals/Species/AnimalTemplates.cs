@@ -1,3 +1,4 @@
+using DeepTime.Content.Sounds;
 using DeepTime.Engine.Audio;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
@@ -26,8 +27,7 @@ public static class AnimalTemplates
         (animal.IsPlayer, animal.RoarAniID) = (true, playable.Roar);
         animal.Node.Add(new Player { MoveSpeed = playable.RunForce * species.Scale });
 
-        var ear = new SphereCollider(Vector3.Zero, radius: 1) { IsTrigger = true };
-        return animal.Node.With(new Node("AudioDetect", ear) { Layer = Layers.IgnoreRaycast });
+        return animal.Node.With(SceneAudio.Detector());
     }
 
     private static Creature Living(SpeciesProfile species, Creature animal, AnimalRole role, Material? material)

@@ -46,7 +46,7 @@ public abstract partial class Creature
 
     public void Frozen(bool frozen)
     {
-        IsActive = !frozen;
+        SetActive(!frozen);
         isFrozen = frozen;
         UseAI = !frozen && !IsPlayer;
         body.Locks = frozen ? AxisLocks.All : AxisLocks.RotationX | AxisLocks.RotationZ;
