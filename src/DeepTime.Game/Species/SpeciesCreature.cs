@@ -1,9 +1,10 @@
+using DeepTime.Engine.Physics;
 using DeepTime.Game.Core;
 
 namespace DeepTime.Game.Species;
 
 /// <summary>Runs a <see cref="SpeciesDef"/>: the physics step and the after-animation step of every species.</summary>
-public abstract class SpeciesCreature(SpeciesDef def) : Creature, IStepHandler, IPoseHandler
+public abstract class SpeciesCreature(SpeciesDef def) : Creature, IStepHandler, IPoseHandler, IContactHandler, IContactEndHandler
 {
     // Names are resolved once, so that a step does no string work.
     private StateRow[][] rowsByState = [];
@@ -54,6 +55,10 @@ public abstract class SpeciesCreature(SpeciesDef def) : Creature, IStepHandler, 
         GetGroundPos(def.Feet.Type, def.Feet.Offset * size);
     }
 
+    public void OnContact(Contact contact) => ManageCollision(contact);
+
+    public void OnContactEnd(Collider other) => objCOL = null;
+
     /// <summary>The push or stop of a state's own pace.</summary>
     public abstract void Pace(Vector3 direction, float force);
 
@@ -85,6 +90,8 @@ public abstract class SpeciesCreature(SpeciesDef def) : Creature, IStepHandler, 
         if (name == Cue.Die)
             IsDead = true;
     }
+
+    protected override string? DrawPainClip() => def.Pain.Count == 0 ? null : App.Random.Pick(def.Pain);
 
     protected override void OnWake()
     {

@@ -27,7 +27,14 @@ public abstract partial class Creature
     public void RemovePlayer()
     {
         LeaveLists();
-        if (!IsPlayer)
+        if (IsPlayer)
+            return;
+
+        SetActive(false);
+        ShakeOffPursuers();
+        if (IsSpawned && SpawnManager.Instance is { } spawner)
+            spawner.DespawnCall(Node);
+        else
             Node.Destroy();
     }
 

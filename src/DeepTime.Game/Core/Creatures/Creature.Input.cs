@@ -81,6 +81,7 @@ public abstract partial class Creature
         (behavior, behaviorCount) = (Behaviour.Hunt, HuntSteps);
         if (IsHeld(ActionButtons.Spit))
             Intent.Spit = true;
+        CombatStateManager.Instance?.RecordPlayerAttack();
     }
 
     private void ReadPosture()

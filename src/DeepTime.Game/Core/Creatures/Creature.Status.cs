@@ -33,6 +33,8 @@ public abstract partial class Creature
             SetActive(true);
         else if (IsActive && (main.IsPause || CameraDistance > CullDistance))
             Deactivate();
+        else if (!IsActive && IsLeftBehind)
+            RemovePlayer();
 
         if (!IsActive)
             return;

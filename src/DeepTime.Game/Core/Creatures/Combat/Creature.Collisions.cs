@@ -1,0 +1,116 @@
+using DeepTime.Engine.Physics;
+
+namespace DeepTime.Game.Core;
+
+// Being touched. The animal whose handler runs is the victim; the owner of the touching collider is the attacker.
+public abstract partial class Creature
+{
+    private const float ProvokedSteps = 500;
+    private const float TuggedSteps = 25;
+    private const float ShovePerMass = 0.25f;
+    private const float HitRayLength = 100;
+
+    /// <summary>Whether it has paid a player that cannot attack for coming close.</summary>
+    public bool IsClosed { get; private set; }
+
+    private bool IsAtHome => main.environmentState == Manager.EnvironmentState.HomeScene;
+
+    /// <summary>Handles a step of contact with another body.</summary>
+    public void ManageCollision(in Contact contact)
+    {
+        if (contact.Node.Root.Tag != Tags.Creature)
+        {
+            MeetObstacle(contact);
+            return;
+        }
+        if (GetCachedCreature(contact.Node) is not { } attacker || IsFamilyOf(attacker) || IsAtHome)
+            return;
+
+        Meet(attacker);
+        if (IsDead && lastHit == 0 && attacker.IsConstrained)
+        {
+            SpawnBlood(contact.Point);
+            body.Accelerate(-attacker.Node.Forward);
+            lastHit = TuggedSteps;
+            return;
+        }
+
+        if (lastHit == 0 && attacker.OnAttack)
+            BeStruck(attacker, contact);
+        if (objTGT != objCOL)
+            (lookTGT, posCOL) = (attacker.Head.Position, contact.Point);
+    }
+
+    /// <summary>Handles another animal's collider entering one of this one's triggers.</summary>
+    public void ManageCollision(Collider other)
+    {
+        if (other.Node.Root.Tag != Tags.Creature || other.Node.Layer == Layers.IgnoreRaycast)
+            return;
+        if (GetCachedCreature(other.Node.Root) is not { } attacker || IsFamilyOf(attacker))
+            return;
+
+        Meet(attacker);
+        if (IsDead || IsAtHome)
+            return;
+
+        if (!IsClosed && attacker is { IsPlayer: true, CanAttack: false })
+            IsClosed = true;
+        if (lastHit == 0 && attacker.OnAttack)
+            BeGrazed(attacker, other.Node);
+    }
+
+    private bool IsFamilyOf(Creature other) => (IsFollower && (other.IsPlayer || other.IsFollower)) || (IsPlayer && other.IsFollower);
+
+    private void MeetObstacle(in Contact contact)
+    {
+        if (contact.Node != objTGT)
+            (objCOL, posCOL) = (contact.Node, contact.Point);
+    }
+
+    /// <summary>Notes the touch. When it is the player's own attack, it also turns the other to fight or flight.</summary>
+    private void Meet(Creature other)
+    {
+        objCOL = other.Node;
+        if (UseAI || !OnAttack)
+            return;
+
+        (objTGT, other.objTGT) = (other.Node, Node);
+        behaviorCount = other.behaviorCount = ProvokedSteps;
+        (behavior, other.behavior) =
+            other.specie == specie
+                ? (Behaviour.Contest, Behaviour.Contest)
+                : (Behaviour.Battle, other.CanAttack ? Behaviour.Battle : Behaviour.ToFlee);
+    }
+
+    private void BeStruck(Creature attacker, in Contact contact)
+    {
+        var damage = DamageFrom(attacker, isForPlayer: attacker.IsPlayer || attacker.IsFollower);
+        var zone = HitZones.Of(contact.Collider.Node);
+        if (zone == HitZone.Body)
+            return;
+
+        // A bite pulls its victim in; anything else knocks it away.
+        if (!IsInWater)
+            body.Accelerate((zone == HitZone.Jaw ? -contact.Normal : contact.Normal) * attacker.body.Mass * ShovePerMass);
+        TakeHit(zone, damage, contact.Point);
+    }
+
+    private void BeGrazed(Creature attacker, Node collider)
+    {
+        var damage = DamageFrom(attacker, isForPlayer: attacker.IsPlayer);
+        var zone = HitZones.Of(collider);
+        if (zone == HitZone.Body)
+            return;
+
+        var direction = zone == HitZone.Tail ? (Node.Children[0].Position - collider.Position).Normalized() : collider.Up;
+        if (!IsInWater)
+            body.AddImpulse(direction * attacker.boxscale.Z * (zone == HitZone.Jaw ? 2 : 4));
+        TakeHit(zone, damage, GetHitPoint(collider.Position, direction));
+    }
+
+    /// <summary>Where a ray meets this animal or, when it misses, the top of its hips.</summary>
+    private Vector3 GetHitPoint(Vector3 start, Vector3 direction) =>
+        Casts.Ray(start, direction, out var hit, HitRayLength, Layers.Mask(Layers.Default)) && hit.Node.Root == Node
+            ? hit.Point
+            : Node.Position + WithersUp;
+}
