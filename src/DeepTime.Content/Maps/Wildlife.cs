@@ -1,0 +1,50 @@
+using DeepTime.Content.Animals;
+using DeepTime.Content.Maps.Land;
+using DeepTime.Engine.Packages;
+using DeepTime.Engine.Physics;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Content.Maps;
+
+/// <summary>One species' presence in a map.</summary>
+/// <param name="Count">How many of it are about at a time.</param>
+/// <param name="Zones">It appears once the player has set foot in one of these.</param>
+public sealed record Herd(SpeciesProfile Species, int Count, params Patch[] Zones);
+
+/// <summary>The wild animals of a map.</summary>
+public sealed record Wildlife(params Herd[] Herds)
+{
+    private const float ZoneHeight = 1000;
+
+    public IEnumerable<Action> Preparation => Herds.Select<Herd, Action>(herd => () => AnimalModel.Prepare(herd.Species.Design));
+
+    /// <summary>The spawner, with its pool and its zones.</summary>
+    public Node Build()
+    {
+        // Rows are matched by substring, so "Spino_NoSwim" must come before "Spino".
+        var herds = Herds.OrderByDescending(herd => herd.Species.Name.Length).ToList();
+        var spawner = new SpawnManager { Dinos = [.. herds.Select(Row)] };
+        var zones = herds.SelectMany((herd, row) => herd.Zones.Select(zone => Zone(zone, new(spawner, row))));
+        return new Node("SpawnManager", spawner).With([new("EffectPool", new Pool()), .. zones]);
+    }
+
+    private static DinosState Row(Herd herd) =>
+        new(herd.Species.Name)
+        {
+            MinNumber = herd.Count,
+            DinoMoveType = MoveTypeOf(herd.Species.Abilities),
+            rndSetting = true,
+            IsAutoHide = true,
+        };
+
+    private static MoveType MoveTypeOf(Abilities abilities) =>
+        !abilities.HasFlag(Abilities.Swim) ? MoveType.Walk
+        : abilities.HasFlag(Abilities.Walk) ? MoveType.Both
+        : MoveType.Swim;
+
+    private static Node Zone(Patch patch, DinoSpawnManager zone)
+    {
+        var trigger = new BoxCollider(Vector3.Zero, new(2 * patch.Radius, ZoneHeight, 2 * patch.Radius)) { IsTrigger = true };
+        return new("SpawnZone", trigger, zone) { Layer = Layers.IgnoreRaycast, LocalPosition = new(patch.X, 0, patch.Z) };
+    }
+}
