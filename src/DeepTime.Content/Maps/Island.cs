@@ -1,3 +1,4 @@
+using DeepTime.Content.Animals;
 using DeepTime.Content.Maps.Land;
 using DeepTime.Content.Maps.Plants;
 
@@ -91,6 +92,11 @@ public static class Island
         };
 
     public static Landscape Landscape { get; } = new(Description);
+
+    public static Wildlife Wildlife { get; } = new(new Herd(ArgeProfile.Profile, 2, Meadow with { Radius = 400 }));
+
+    /// <summary>The middle of the lake, round which music plays.</summary>
+    public static Vector3 Lakeside { get; } = new(1020, Description.WaterLevel, 900);
 
     /// <summary>On the ground in the meadow by the lake, facing the volcano.</summary>
     public static Spot Start { get; } = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 12);

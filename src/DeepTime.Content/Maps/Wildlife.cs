@@ -16,7 +16,8 @@ public sealed record Wildlife(params Herd[] Herds)
 {
     private const float ZoneHeight = 1000;
 
-    public IEnumerable<Action> Preparation => Herds.Select<Herd, Action>(herd => () => AnimalModel.Prepare(herd.Species.Design));
+    public IEnumerable<Action> Preparation =>
+        Herds.Select<Herd, Action>(herd => () => AnimalModel.Prepare(herd.Species.Design));
 
     /// <summary>The spawner, with its pool and its zones.</summary>
     public Node Build()
@@ -44,7 +45,14 @@ public sealed record Wildlife(params Herd[] Herds)
 
     private static Node Zone(Patch patch, DinoSpawnManager zone)
     {
-        var trigger = new BoxCollider(Vector3.Zero, new(2 * patch.Radius, ZoneHeight, 2 * patch.Radius)) { IsTrigger = true };
-        return new("SpawnZone", trigger, zone) { Layer = Layers.IgnoreRaycast, LocalPosition = new(patch.X, 0, patch.Z) };
+        var trigger = new BoxCollider(Vector3.Zero, new(2 * patch.Radius, ZoneHeight, 2 * patch.Radius))
+        {
+            IsTrigger = true,
+        };
+        return new("SpawnZone", trigger, zone)
+        {
+            Layer = Layers.IgnoreRaycast,
+            LocalPosition = new(patch.X, 0, patch.Z),
+        };
     }
 }

@@ -36,6 +36,7 @@ public static class MapScene
                 Preparation =
                 [
                     .. Island.Landscape.Preparation,
+                    .. Island.Wildlife.Preparation,
                     .. SceneAudio.MapJobs,
                     () => AnimalModel.Prepare(species.Design),
                 ],
@@ -73,6 +74,8 @@ public static class MapScene
             screen.Node,
             player.PlayerUIParent,
             new("InitPlayer", player),
+            SceneAudio.MusicArea(Island.Lakeside, size: new(300, 400, 260)),
+            Island.Wildlife.Build(),
         ];
     }
 }

@@ -4,7 +4,12 @@ using DeepTime.Game.Core;
 namespace DeepTime.Game.Species;
 
 /// <summary>Runs a <see cref="SpeciesDef"/>: the physics step and the after-animation step of every species.</summary>
-public abstract class SpeciesCreature(SpeciesDef def) : Creature, IStepHandler, IPoseHandler, IContactHandler, IContactEndHandler
+public abstract class SpeciesCreature(SpeciesDef def)
+    : Creature,
+        IStepHandler,
+        IPoseHandler,
+        IContactHandler,
+        IContactEndHandler
 {
     // Names are resolved once, so that a step does no string work.
     private StateRow[][] rowsByState = [];

@@ -12,7 +12,10 @@ public static class SpeciesCatalogue
     public static void Register()
     {
         foreach (var species in All)
-            App.Resources.Add(DinosState.TemplatePath(species.Name), () => new Template(() => AnimalTemplates.Wild(species)));
+            App.Resources.Add(
+                DinosState.TemplatePath(species.Name),
+                () => new Template(() => AnimalTemplates.Wild(species))
+            );
         PlayerSkins.Register(Builds.Current.Species);
     }
 }

@@ -32,7 +32,10 @@ public abstract partial class Creature
         }
 
         if (main.environmentState == Manager.EnvironmentState.GameScene)
-            UIMainScene.Instance?.SetFoodState(FindPlayerFood(isEat: false));
+        {
+            var hasFood = FindPlayerFood(isEat: false);
+            UIMainScene.Instance?.SetFoodState(hasFood);
+        }
 
         ReadAttack();
         ReadPosture();

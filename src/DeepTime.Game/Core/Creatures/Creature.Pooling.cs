@@ -14,7 +14,8 @@ public abstract partial class Creature
     /// <summary>Whether it goes back to the pool once it is out of sight and far away.</summary>
     public bool IsAutoHide { get; private set; }
 
-    private bool IsLeftBehind => IsAutoHide && App.Clock.Now - AutoHideTime >= AutoHideSeconds && CameraDistance >= AutoHideDistance;
+    private bool IsLeftBehind =>
+        IsAutoHide && App.Clock.Now - AutoHideTime >= AutoHideSeconds && CameraDistance >= AutoHideDistance;
 
     /// <summary>Makes it a fresh wild animal, with nothing left of any life it had before.</summary>
     public void BeginWildLife(bool autoHides)

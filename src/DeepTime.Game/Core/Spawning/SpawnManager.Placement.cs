@@ -34,7 +34,8 @@ public sealed partial class SpawnManager
         2 * Angle.Heading(MathF.Tan(verticalFOV * Angle.ToRadians / 2) * aspectRatio, 1);
 
     public bool IsInView(Vector3 position) =>
-        mainCamera.ToScreen(position) is { Z: > 0 } point && new Area(0, 0, App.Display.Width, App.Display.Height).Contains(new(point.X, point.Y));
+        mainCamera.ToScreen(position) is { Z: > 0 } point
+        && new Area(0, 0, App.Display.Width, App.Display.Height).Contains(new(point.X, point.Y));
 
     private static Vector3 Scattered(Vector3 centre, float range) =>
         centre + new Vector3(App.Random.Range(-range, range), 0, App.Random.Range(-range, range));
@@ -45,18 +46,30 @@ public sealed partial class SpawnManager
             return surface.Point + Vectors.Up * StandingClearance;
 
         var top = surface.Point + Vectors.Down * ClearanceBelowSurface;
-        if (surface.Node.Layer != Layers.Water || !Casts.Ray(top, Vectors.Down, out var bottom, 2 * SurfaceSearchHeight, Layers.Mask(Layers.WalkLayer)))
+        if (
+            surface.Node.Layer != Layers.Water
+            || !Casts.Ray(top, Vectors.Down, out var bottom, 2 * SurfaceSearchHeight, Layers.Mask(Layers.WalkLayer))
+        )
             return null;
 
         var room = bottom.Distance - ClearanceAboveBottom;
         return room < 0 ? null : top + Vectors.Down * App.Random.Range(0, room);
     }
 
-    private Vector3 WithinMap(Vector3 point) => new(Math.Clamp(point.X, MinPos, MaxPos), point.Y, Math.Clamp(point.Z, MinPos, MaxPos));
+    private Vector3 WithinMap(Vector3 point) =>
+        new(Math.Clamp(point.X, MinPos, MaxPos), point.Y, Math.Clamp(point.Z, MinPos, MaxPos));
 
     /// <summary>The ground or water above or below a point, once that is brought within the map.</summary>
     private RayHit? SurfaceAt(Vector3 point) =>
-        Casts.Ray(WithinMap(point) + Vectors.Up * SurfaceSearchHeight, Vectors.Down, out var hit, 2 * SurfaceSearchHeight, GroundAndWater) ? hit : null;
+        Casts.Ray(
+            WithinMap(point) + Vectors.Up * SurfaceSearchHeight,
+            Vectors.Down,
+            out var hit,
+            2 * SurfaceSearchHeight,
+            GroundAndWater
+        )
+            ? hit
+            : null;
 
     private Vector3 AroundCamera(float yaw, float distance) =>
         mainCamera.Node.Position + mainCamera.Node.Forward.Rotated(Rotations.About(Vectors.Up, yaw)) * distance;
@@ -65,13 +78,18 @@ public sealed partial class SpawnManager
     {
         var distance = App.Random.Range(RandomMinDistance, RandomMaxDistance);
         if (row.IsRandomPoint)
-            return distance < MinDistanceInView ? OutOfView(distance) : AroundCamera(App.Random.Integer(0, 360), distance);
+            return distance < MinDistanceInView
+                ? OutOfView(distance)
+                : AroundCamera(App.Random.Integer(0, 360), distance);
 
         var eye = mainCamera.Node;
         var point = Scattered(App.Random.Pick(row.SpawnerPoints), SpawnSize) with { Y = eye.Position.Y };
-        var isInPlainSight = Vector3.Distance(point, eye.Position) < MinDistanceInView && Angle.Between(eye.Forward, point - eye.Position) < cameraAngle;
+        var isInPlainSight =
+            Vector3.Distance(point, eye.Position) < MinDistanceInView
+            && Angle.Between(eye.Forward, point - eye.Position) < cameraAngle;
         return isInPlainSight ? OutOfView(distance) : point;
     }
 
-    private Vector3 OutOfView(float distance) => AroundCamera(App.Random.Range(cameraAngle, 360 - cameraAngle), distance);
+    private Vector3 OutOfView(float distance) =>
+        AroundCamera(App.Random.Range(cameraAngle, 360 - cameraAngle), distance);
 }

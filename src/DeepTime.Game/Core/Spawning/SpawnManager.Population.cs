@@ -44,7 +44,12 @@ public sealed partial class SpawnManager
         for (var i = 0; i < number; i++)
         {
             var candidate = AroundCamera(i * 360f / number, GuideRingRadius);
-            var point = SurfaceAt(candidate) is { } surface ? PointOn(surface, row) : candidate with { Y = mainCamera.Node.Position.Y };
+            var point = SurfaceAt(candidate) is { } surface
+                ? PointOn(surface, row)
+                : candidate with
+                {
+                    Y = mainCamera.Node.Position.Y,
+                };
             if (point is { } position)
                 Spawn(row, position);
         }
@@ -67,7 +72,8 @@ public sealed partial class SpawnManager
             _ => true,
         };
 
-    private DinosState? RowOf(string name) => Dinos.FirstOrDefault(row => name.Contains(row.DinoName, StringComparison.Ordinal));
+    private DinosState? RowOf(string name) =>
+        Dinos.FirstOrDefault(row => name.Contains(row.DinoName, StringComparison.Ordinal));
 
     private void RespawnRange()
     {

@@ -30,7 +30,13 @@ public sealed class PlayerControlTests : IDisposable
     [InlineData(ControlScheme.BodyForward, new[] { Key.S }, "Walk-", 1.03f, 180)]
     [InlineData(ControlScheme.CameraRelative, new[] { Key.D }, "Run", 3.45f, 90)]
     [InlineData(ControlScheme.CameraRelative, new[] { Key.S }, "Walk", 1.03f, 180)]
-    public void Keys_move_the_animal_at_its_gait_and_it_stops_with_them(ControlScheme scheme, Key[] keys, string state, float speed, float heading)
+    public void Keys_move_the_animal_at_its_gait_and_it_stops_with_them(
+        ControlScheme scheme,
+        Key[] keys,
+        string state,
+        float speed,
+        float heading
+    )
     {
         PlayerPrefsKey.MoveControlType = scheme;
         Array.ForEach(keys, App.Input.Feed.Press);
@@ -62,21 +68,27 @@ public sealed class PlayerControlTests : IDisposable
     {
         (Animal.Food, Animal.Water, Animal.Stamina) = (50, 50, 50);
         game.Bot.Hold(10, Key.Z);
-        Assert.True(Animal.Stamina > 55);
+        Assert.InRange(Animal.Stamina, 55, 100);
 
-        Animal.Node.Position = Island.Description.OnGround(1018, 780);
-        Animal.Node.Rotation = Quaternion.Identity;
+        Assert.True(Animal.FindFood());
+        var ahead = Animal.posTGT - Animal.Node.Forward * 20;
+        Animal.Node.Position = Island.Description.OnGround(ahead.X, ahead.Z);
         game.Seconds(4);
-        game.Bot.Hold(3, Key.V);
-        Assert.True(Animal.Food > 50, "It browses the tree ahead.");
-        Assert.True(Animal.Water < 50);
+        Animal.Food = 50;
+        Controls.Current[ActionButtons.Eat].IsHeldOnScreen = true;
+        game.Seconds(3);
+        Controls.Current[ActionButtons.Eat].IsHeldOnScreen = false;
+        Assert.InRange(Animal.Food, 55, 100);
+        Assert.InRange(Animal.Water, 0, 50);
 
         Animal.Node.Position = Island.Start.Position;
         App.Input.Feed.Press(Key.W);
         game.Until(() => Animal.IsOnWater, withinSeconds: 40);
+        game.Seconds(2);
         App.Input.Feed.Release(Key.W);
+        Animal.Water = 50;
         game.Bot.Hold(4, Key.V);
-        Assert.True(Animal.Water > 50);
+        Assert.InRange(Animal.Water, 58, 100);
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class CombatStateManager : Component
 
     public void ResetCombatState() => lastPlayerAttackTime = lastPlayerDamagedTime = Never;
 
-    public float GetTimeSinceLastCombat() => App.Clock.Now - MathF.Max(0, MathF.Max(lastPlayerAttackTime, lastPlayerDamagedTime));
+    public float GetTimeSinceLastCombat() =>
+        App.Clock.Now - MathF.Max(0, MathF.Max(lastPlayerAttackTime, lastPlayerDamagedTime));
 
     public bool IsPlayerPeaceful() =>
         Player.Instance is { PlayerCreature.IsDead: false }
@@ -42,7 +43,10 @@ public sealed class CombatStateManager : Component
 
     protected override void OnStart()
     {
-        if (Player.Instance?.PlayerCreature is { CanAttack: true, main.environmentState: Manager.EnvironmentState.GameScene } player)
+        if (
+            Player.Instance?.PlayerCreature is
+            { CanAttack: true, main.environmentState: Manager.EnvironmentState.GameScene } player
+        )
             Every(aggressiveCheckInterval, aggressiveCheckInterval, () => TriggerAggressiveBehavior(player));
     }
 
@@ -63,7 +67,10 @@ public sealed class CombatStateManager : Component
         if (!animal.objTGT.IsAlive() || animal.posTGT.IsZero())
             (animal.objTGT, animal.posTGT) = (player, player.Position);
         animal.behaviorCount = PursuitSteps;
-        animal.behavior = Vector3.Distance(animal.Node.Position, player.Position) > animal.GetMaxEnemyRange ? Behaviour.ToHunt : Behaviour.Battle;
+        animal.behavior =
+            Vector3.Distance(animal.Node.Position, player.Position) > animal.GetMaxEnemyRange
+                ? Behaviour.ToHunt
+                : Behaviour.Battle;
     }
 
     private void TriggerAggressiveBehavior(Creature player)

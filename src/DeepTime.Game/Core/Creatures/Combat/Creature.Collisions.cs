@@ -59,7 +59,8 @@ public abstract partial class Creature
             BeGrazed(attacker, other.Node);
     }
 
-    private bool IsFamilyOf(Creature other) => (IsFollower && (other.IsPlayer || other.IsFollower)) || (IsPlayer && other.IsFollower);
+    private bool IsFamilyOf(Creature other) =>
+        (IsFollower && (other.IsPlayer || other.IsFollower)) || (IsPlayer && other.IsFollower);
 
     private void MeetObstacle(in Contact contact)
     {
@@ -91,7 +92,9 @@ public abstract partial class Creature
 
         // A bite pulls its victim in; anything else knocks it away.
         if (!IsInWater)
-            body.Accelerate((zone == HitZone.Jaw ? -contact.Normal : contact.Normal) * attacker.body.Mass * ShovePerMass);
+            body.Accelerate(
+                (zone == HitZone.Jaw ? -contact.Normal : contact.Normal) * attacker.body.Mass * ShovePerMass
+            );
         TakeHit(zone, damage, contact.Point);
     }
 
@@ -102,7 +105,8 @@ public abstract partial class Creature
         if (zone == HitZone.Body)
             return;
 
-        var direction = zone == HitZone.Tail ? (Node.Children[0].Position - collider.Position).Normalized() : collider.Up;
+        var direction =
+            zone == HitZone.Tail ? (Node.Children[0].Position - collider.Position).Normalized() : collider.Up;
         if (!IsInWater)
             body.AddImpulse(direction * attacker.boxscale.Z * (zone == HitZone.Jaw ? 2 : 4));
         TakeHit(zone, damage, GetHitPoint(collider.Position, direction));
