@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals;
+using DeepTime.Content.Effects;
 using DeepTime.Content.Scenes;
 using DeepTime.Content.Screens;
 using DeepTime.Content.Sounds;
@@ -26,6 +27,7 @@ public static class GameApp
         App.Resources.Add("Localization/Example", () => Embedded.Text("Example.txt"));
         LaunchScenes.Register();
         SceneAudio.Register();
+        EffectTemplates.Register();
         SpeciesCatalogue.Register();
         LobbyScene.Register();
         MapScene.Register();

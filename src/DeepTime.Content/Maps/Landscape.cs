@@ -1,3 +1,4 @@
+using DeepTime.Content.Effects;
 using DeepTime.Content.Maps.Generation;
 using DeepTime.Content.Maps.Plants;
 using DeepTime.Engine.Physics;
@@ -89,7 +90,7 @@ public sealed class Landscape
         };
 
     private Node NewWater() =>
-        new("Water", Description.Water(), new WaterCollider())
+        new("Water", Description.Water(), new WaterCollider(), EffectTemplates.Water())
         {
             Layer = Layers.Water,
             LocalPosition = Vectors.Up * Description.WaterLevel,

@@ -55,6 +55,7 @@ public static class LobbyScene
             screen.Node,
             stage,
             backstage,
+            new Wildlife().Build().WithFeedback(),
             new("InitPlayer", player),
         ];
     }

@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals;
+using DeepTime.Content.Effects;
 using DeepTime.Content.Maps;
 using DeepTime.Content.Screens;
 using DeepTime.Content.Sounds;
@@ -55,7 +56,7 @@ public static class MapScene
     private static IEnumerable<Node> Build()
     {
         var orbit = new OrbitCamera();
-        var manager = new Manager { WaterAlt = Island.Description.WaterLevel };
+        var manager = new Manager { WaterAlt = Island.Description.WaterLevel, blood = EffectTemplates.Blood };
         var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov());
         var screen = MapInterface.Build(Builds.Current.Species);
         var player = new InitPlayer
@@ -75,7 +76,7 @@ public static class MapScene
             player.PlayerUIParent,
             new("InitPlayer", player),
             SceneAudio.MusicArea(Island.Lakeside, size: new(300, 400, 260)),
-            Island.Wildlife.Build(),
+            Island.Wildlife.Build().WithFeedback(),
         ];
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using DeepTime.Desktop.Rendering.Device;
 using DeepTime.Engine.Rendering;
 
@@ -9,7 +10,16 @@ internal static class Shapes
     private const int Spokes = 40;
 
     /// <summary>A square from -1 to 1 in x and y.</summary>
-    public static GpuMesh Square() => Sheet(2, 2, (x, y) => new(x * 2 - 1, y * 2 - 1, 0));
+    public static GpuMesh Square() => Square<Instance>();
+
+    /// <summary>The same square, for drawing one copy for each <typeparamref name="T"/>.</summary>
+    public static GpuMesh Square<T>()
+        where T : unmanaged
+    {
+        var builder = new MeshBuilder();
+        builder.Sheet(2, 2, (x, y) => new(new(x * 2 - 1, y * 2 - 1, 0), Colour.White));
+        return new(builder.Build(), Unsafe.SizeOf<T>());
+    }
 
     /// <summary>A level grid of unit cells that face up, split along the same diagonal as a terrain's.</summary>
     public static GpuMesh Grid(int cells) => Sheet(cells + 1, cells + 1, (z, x) => new(x, 0, z));

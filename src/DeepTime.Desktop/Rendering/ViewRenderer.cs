@@ -14,6 +14,7 @@ internal sealed class ViewRenderer : IDisposable
     private readonly ScatterRenderer scatters;
     private readonly TerrainRenderer terrain = new();
     private readonly HorizonRenderer horizon = new();
+    private readonly ParticleRenderer particles = new();
     private readonly PatternTextures patterns = new();
     private readonly StreamBuffer frameBuffer = new(Gl.UniformBuffer);
     private readonly GpuCache<GroundView, Landscape> landscapes = new(view => new(view));
@@ -47,6 +48,7 @@ internal sealed class ViewRenderer : IDisposable
             horizon.DrawSky();
         if (water is not null)
             horizon.DrawWater(water, landscape);
+        particles.Draw(pass);
     }
 
     /// <summary>Frees the device's copies of the scene.</summary>
@@ -62,7 +64,7 @@ internal sealed class ViewRenderer : IDisposable
     {
         foreach (
             var part in (IDisposable[])
-                [assets, meshes, scatters, terrain, horizon, patterns, frameBuffer, landscapes, shadowMaps]
+                [assets, meshes, scatters, terrain, horizon, particles, patterns, frameBuffer, landscapes, shadowMaps]
         )
             part.Dispose();
     }

@@ -14,6 +14,9 @@ public sealed class Canvas : Component, IInputHandler
     /// <summary>The running canvases, back to front.</summary>
     internal static List<Canvas> Stack => App.Shared<List<Canvas>>();
 
+    /// <summary>A pixel of the screen, in units from its middle.</summary>
+    public static Vector2 FromCentre(Vector2 pixel) => (pixel - App.Display.Size / 2) / Scale;
+
     public void ReadInput() => App.Shared<Pointers>().RouteOnce();
 
     protected override void OnEnabled() => Stack.Insert(Stack.FindLastIndex(other => other.Order <= Order) + 1, this);

@@ -11,4 +11,7 @@ public static class Ease
 
     /// <summary>Goes all the way and comes back.</summary>
     public static float Pulse(float t) => InOut(2 * t);
+
+    /// <summary>Arrives at once, stays for most of the time and then goes back.</summary>
+    public static float Visit(float t) => Scalar.Progress(0, 0.04f, t) * Scalar.SmoothStep(1, 0.82f, t);
 }

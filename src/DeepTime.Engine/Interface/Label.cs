@@ -14,9 +14,13 @@ public sealed class Label : Graphic
     private Vector2? fittedTo;
     private float fittedSize;
 
-    public Label(TextStyle style, string text = "") => (Style, Tint, Text) = (style, style.Colour, text);
+    public Label(TextStyle style, string text = "") =>
+        (Style, Tint, Backing, Text) = (style, style.Colour, style.Backing, text);
 
     public TextStyle Style { get; }
+
+    /// <summary>The colour of its outline or shadow.</summary>
+    public Colour Backing { get; set; }
 
     public string Text
     {
@@ -65,9 +69,9 @@ public sealed class Label : Graphic
     {
         Fit(brush.Units);
         var snapped = brush.Snapped();
-        if (Style.Backing.A > 0)
+        if (Backing.A > 0)
         {
-            var backing = Style.Backing with { A = Style.Backing.A * Tint.A };
+            var backing = Backing with { A = Backing.A * Tint.A };
             DrawLetters(snapped, backing, Style.BackingSpread, Style.BackingDrop);
         }
         DrawLetters(snapped, Tint, spread: 0, drop: 0);

@@ -1,3 +1,5 @@
+using DeepTime.Engine.Interface;
+
 namespace DeepTime.Engine.Rendering;
 
 /// <summary>A perspective view along its node's forward axis.</summary>
@@ -61,6 +63,10 @@ public sealed class Camera : Component, IViewHandler
         var clip = Vector4.Transform(point, View * Projection);
         return new((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Resolution, clip.W);
     }
+
+    /// <summary>Where a point shows, in canvas units from the middle of the screen; null when it is behind the camera.</summary>
+    public Vector2? ToCanvas(Vector3 point) =>
+        ToScreen(point) is var pixel && pixel.Z > Near ? Canvas.FromCentre(pixel.AsVector2()) : null;
 
     public void BeforeDrawing() => Frustum = new(View * Projection);
 }

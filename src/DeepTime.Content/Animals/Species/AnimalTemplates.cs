@@ -12,10 +12,15 @@ public static class AnimalTemplates
     /// <summary>Without any, an animal placed in the air would never fall: its gravity scales with its damping.</summary>
     private const float StartingDamping = 4;
 
+    /// <summary>How far beyond its trunk a wild animal feels a touch, in world units.</summary>
+    private const float ReachMargin = 1;
+
     public static Node Wild(SpeciesProfile species)
     {
         var animal = Living(species, species.Wild(), AnimalRole.Wild, material: null);
         animal.UseAI = true;
+        AddHealthBar(animal.Node, species);
+        AddReach(animal.Node, species);
         return animal.Node;
     }
 
@@ -28,6 +33,22 @@ public static class AnimalTemplates
         animal.Node.Add(new Player { MoveSpeed = playable.RunForce * species.Scale });
 
         return animal.Node.With(SceneAudio.Detector());
+    }
+
+    /// <summary>The bar floats over the back rather than the head, which a long neck would carry off the screen.</summary>
+    private static void AddHealthBar(Node animal, SpeciesProfile species)
+    {
+        var back = species.Design.Body.Trunk.Max(section => section.Centre.Y + 2 * section.Girth);
+        animal.Add(new GetFollowBlood { Offset = Vectors.Up * back * species.Scale });
+    }
+
+    /// <summary>A trigger round the trunk, by which it notices a visitor or a glancing blow.</summary>
+    private static void AddReach(Node animal, SpeciesProfile species)
+    {
+        var trunk = species.Design.Body.Trunk;
+        var radius = trunk.Max(section => section.Girth) + ReachMargin / species.Scale;
+        var trigger = new CapsuleCollider(trunk[0].Centre, trunk[^1].Centre, radius) { IsTrigger = true };
+        animal.Children[0].AddChild(new("root", trigger) { Layer = Layers.IgnoreRaycast });
     }
 
     private static Creature Living(SpeciesProfile species, Creature animal, AnimalRole role, Material? material)

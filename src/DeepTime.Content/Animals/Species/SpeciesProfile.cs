@@ -36,6 +36,8 @@ public sealed record SpeciesProfile
     /// <summary>How low it can crouch at size 1.</summary>
     public float Crouch { get; init; } = 1;
 
+    public CombatProfile Combat { get; init; } = new(Damage: 15, Armour: 1);
+
     /// <summary>Sets the species' values on one of its animals.</summary>
     public void Tune(Creature animal)
     {
@@ -53,5 +55,6 @@ public sealed record SpeciesProfile
         animal.Ang_T = Turning;
         (animal.Yaw_Max, animal.Pitch_Max) = NeckRange;
         animal.Crouch_Max = Crouch;
+        Combat.Tune(animal);
     }
 }

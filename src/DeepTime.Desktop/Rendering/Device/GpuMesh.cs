@@ -17,6 +17,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly StreamBuffer instances = new(Gl.ArrayBuffer);
 
     public GpuMesh(Mesh mesh)
+        : this(mesh, sizeof(Instance)) { }
+
+    /// <param name="instanceBytes">The size of what describes one copy of it, which is all floats.</param>
+    public GpuMesh(Mesh mesh, int instanceBytes)
     {
         var count = mesh.Positions.Length;
         var weights = OrDefault(mesh.Weights, Rigid);
@@ -27,7 +31,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Attach(3, OrDefault(mesh.Colours, Colour.White), 4);
         Attach(4, Array.ConvertAll(weights, each => new Vector4(each.A, each.B, each.C, each.D)), 4);
         Attach(5, Array.ConvertAll(weights, each => each.Shares), 4);
-        AttachInstances();
+        AttachInstances(instanceBytes);
 
         indexCount = mesh.Indices.Length;
         fixed (ushort* indices = mesh.Indices)
@@ -44,7 +48,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DrawVertexArrayElements(0, indexCount, null);
     }
 
-    public void Draw(ReadOnlySpan<Instance> copies)
+    public void Draw<T>(ReadOnlySpan<T> copies)
+        where T : unmanaged
     {
         instances.Fill(copies);
         Rlgl.EnableVertexArray(array);
@@ -67,17 +72,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexAttribute(attribute);
     }
 
-    private void AttachInstances()
+    private void AttachInstances(int bytes)
     {
-        instances.Fill<Instance>([default]);
-        for (
-            var (attribute, offset) = (FirstInstanceAttribute, 0);
-            offset < sizeof(Instance);
-            offset += sizeof(Vector4)
-        )
+        instances.Fill<byte>(new byte[bytes]);
+        for (var (attribute, offset) = (FirstInstanceAttribute, 0); offset < bytes; offset += sizeof(Vector4))
         {
-            var floats = Math.Min(4, (sizeof(Instance) - offset) / sizeof(float));
-            Rlgl.SetVertexAttribute(attribute, floats, Gl.Float, false, sizeof(Instance), offset);
+            var floats = Math.Min(4, (bytes - offset) / sizeof(float));
+            Rlgl.SetVertexAttribute(attribute, floats, Gl.Float, false, bytes, offset);
             Rlgl.SetVertexAttributeDivisor(attribute, 1);
             Rlgl.EnableVertexAttribute(attribute++);
         }

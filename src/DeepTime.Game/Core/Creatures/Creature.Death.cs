@@ -69,7 +69,12 @@ public abstract partial class Creature
 
     private void HandleDeath()
     {
-        if (!IsPlayer && !IsFollower)
-            main.deadList.Add(this);
+        if (IsPlayer || IsFollower)
+            return;
+
+        main.deadList.Add(this);
+        if (IsPlayerAttack)
+            RewardKill();
+        FollowBlood?.Hide();
     }
 }

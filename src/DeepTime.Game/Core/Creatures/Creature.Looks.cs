@@ -5,6 +5,8 @@ namespace DeepTime.Game.Core;
 // The hide, and how health shows on it and elsewhere.
 public abstract partial class Creature
 {
+    private const float LeastShownWound = 1;
+
     private Material[] _cachedRendMaterials = [];
 
     /// <summary>Raised with health and its maximum whenever a follower's health display is refreshed.</summary>
@@ -15,6 +17,9 @@ public abstract partial class Creature
 
     /// <summary>The hide patterns that a wild animal can wear.</summary>
     public IReadOnlyList<Picture> skin { get; set; } = [];
+
+    /// <summary>The floating health bar of a wild animal.</summary>
+    public GetFollowBlood? FollowBlood { get; private set; }
 
     public int bodyTexture { get; private set; }
 
@@ -45,6 +50,8 @@ public abstract partial class Creature
             Player.Instance?.ShowHealth();
         else if (IsFollower)
             OnReceivedDamage?.Invoke(Health, MaxHealth);
+        else if (MaxHealth - Health is 0 or > LeastShownWound)
+            FollowBlood?.SetBloodProgress(Health / MaxHealth);
     }
 
     private void SetDamageEffect(float percent)
@@ -62,6 +69,10 @@ public abstract partial class Creature
             return;
 
         beforeHealth = Health;
+        if (Health > 0)
+            FollowBlood?.Show();
+        else
+            FollowBlood?.Hide();
         SetBlood();
     }
 }

@@ -110,6 +110,10 @@ public abstract partial class Creature : Component
         source = [.. Node.GetAllInChildren<Speaker>()];
         rend = [.. Node.GetAllInChildren<SkinnedView>()];
         (sleepState, sitState) = (StateName("Sleep"), StateName("SitIdle"));
+        FollowBlood = Node.GetInChildren<GetFollowBlood>();
+        // The player's hide is first coloured by its skin.
+        if (!IsPlayer)
+            CachRendMaterials();
     }
 
     protected override void OnEnabled()

@@ -161,6 +161,7 @@ public sealed class Player : Component
         PlayerCreature.Health = PlayerCreature.MaxHealth;
         CurrentMana = MaxMana;
         ShowAll();
+        Celebrate();
         AnalyticsManager.Instance?.TrackEventProgression(
             ProgressionStatus.Complete,
             "Player",
@@ -168,6 +169,13 @@ public sealed class Player : Component
             "LevelProgress",
             0
         );
+    }
+
+    private void Celebrate()
+    {
+        var (heading, text) = (Translations.Get("UIPrompt_LevelUp"), Translations.Get("UIPrompt_LevelUpDes"));
+        SpawnManager.Instance?.SpawnEffect(Node.Position, EffectPaths.LevelUp);
+        SpawnManager.Instance?.SpawnUI("LevelUp", heading, text, SoundNames.LevelUp);
     }
 
     private void ShowAll()

@@ -31,5 +31,7 @@ public static class SavedKeys
     public const string RateCalls = "Game_Rate_Call";
     public const string RateShows = "Game_Rate_Show";
 
+    public static string Kills(string species) => "Game_Kill_" + species;
+
     public static string MapPosition(int sceneId) => "PlayerPos_Scene" + sceneId;
 }

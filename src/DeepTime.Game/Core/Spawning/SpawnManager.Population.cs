@@ -117,6 +117,7 @@ public sealed partial class SpawnManager
         var animal = node.Require<Creature>();
         if (row.SpawnSize > 0)
         {
+            animal.FollowBlood?.Resize(row.SpawnSize / node.LocalScale.X);
             node.LocalScale = new(row.SpawnSize);
             animal.ResetSize();
         }

@@ -9,8 +9,6 @@ namespace DeepTime.Game.Core;
 /// </summary>
 public sealed partial class SpawnManager : Component
 {
-    private Pool EffectPool = null!;
-    private Camera mainCamera = null!;
     private Routine? topUp;
 
     public static SpawnManager? Instance => Sole<SpawnManager>.Instance;
@@ -24,6 +22,13 @@ public sealed partial class SpawnManager : Component
     /// <summary>The seconds between top-ups.</summary>
     public float SpawnTime { get; init; } = 15;
 
+    // Found on first use, because others may ask for a pop-up before the spawner has started.
+    private Pool EffectPool =>
+        field ??= Pool.Current ?? throw new InvalidOperationException("The spawner needs a pool.");
+
+    private Camera mainCamera =>
+        field ??= Camera.Main ?? throw new InvalidOperationException("The spawner needs a main camera.");
+
     public void StartNormalSpawning()
     {
         if (Manager.OnMainCamera?.environmentState == Manager.EnvironmentState.GameScene)
@@ -34,8 +39,6 @@ public sealed partial class SpawnManager : Component
 
     protected override void OnStart()
     {
-        EffectPool = Pool.Current ?? throw new InvalidOperationException("The spawner needs a pool.");
-        mainCamera = Camera.Main ?? throw new InvalidOperationException("The spawner needs a main camera.");
         CombatStateManager.EnsureExists();
         StartNormalSpawning();
         IsInit = true;

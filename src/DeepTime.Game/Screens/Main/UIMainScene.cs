@@ -60,16 +60,16 @@ public sealed class UIMainScene() : PanelHub("Main")
     }
 
     /// <summary>Pulses the icon that a pick-up has flown to.</summary>
-    public void UIAnimation(string iconName)
-    {
-        var tween = iconName switch
+    public void UIAnimation(string iconName) => CounterOf(iconName)?.Enabled = true;
+
+    /// <summary>The pulse on the icon that one of the <see cref="PickKinds"/> flies to.</summary>
+    public XTweenScale? CounterOf(string pickName) =>
+        pickName switch
         {
-            "Dino" => DinoTween,
-            "Coin" => GoldTween,
+            PickKinds.Dino => DinoTween,
+            PickKinds.Coin => GoldTween,
             _ => null,
         };
-        tween?.Enabled = true;
-    }
 
     public void SetWaterState(bool state) => Offer(WaterButton, ActionButtons.Drink, state);
 

@@ -10,9 +10,6 @@ public abstract partial class Creature
     private const float ShovePerMass = 0.25f;
     private const float HitRayLength = 100;
 
-    /// <summary>Whether it has paid a player that cannot attack for coming close.</summary>
-    public bool IsClosed { get; private set; }
-
     private bool IsAtHome => main.environmentState == Manager.EnvironmentState.HomeScene;
 
     /// <summary>Handles a step of contact with another body.</summary>
@@ -54,7 +51,7 @@ public abstract partial class Creature
             return;
 
         if (!IsClosed && attacker is { IsPlayer: true, CanAttack: false })
-            IsClosed = true;
+            RewardApproach();
         if (lastHit == 0 && attacker.OnAttack)
             BeGrazed(attacker, other.Node);
     }

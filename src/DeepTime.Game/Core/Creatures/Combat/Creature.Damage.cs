@@ -5,6 +5,9 @@ namespace DeepTime.Game.Core;
 // How hard a hit is, and what taking one does.
 public abstract partial class Creature
 {
+    /// <summary>Effects are drawn for an animal that reaches this far from its middle, and scaled to suit any other.</summary>
+    public const float EffectReach = 5;
+
     private const float LeastDamage = 5;
     private const float MostDamage = 100;
     private const float LeastSkillDamage = 0.1f;
@@ -59,7 +62,12 @@ public abstract partial class Creature
     }
 
     /// <summary>Takes a skill's damage. That alone does not make its death the player's kill.</summary>
-    public void OnParticleHit(int skillDamage) => ChangeHealth(-Math.Clamp(skillDamage, LeastSkillDamage, MostDamage));
+    public void OnParticleHit(int skillDamage)
+    {
+        var damage = Math.Clamp(skillDamage, LeastSkillDamage, MostDamage);
+        ChangeHealth(-damage);
+        ShowDamage(damage);
+    }
 
     /// <summary>Works out a hit's damage, and notes who is to blame.</summary>
     /// <param name="isForPlayer">Whether the hit counts as the player's.</param>
@@ -98,15 +106,20 @@ public abstract partial class Creature
         if (Herbivorous && zone != HitZone.Jaw)
             damage *= ThickHideShare;
         ChangeHealth(-damage);
+        if (IsActive && IsPlayerAttack)
+            ShowDamage(damage);
     }
+
+    private void ShowDamage(float damage) =>
+        SpawnManager.Instance?.SpawnBloodDecreased(Node.Position, withersSize, damage);
 
     private void SpawnBlood(Vector3 position)
     {
         if (Pool.Current is not { } pool || main.blood is null)
             return;
 
-        var blood = pool.Take(main.blood, position, Rotations.Euler(-90, 0, 0));
-        blood.LocalScale = new(boxscale.Z / 5);
+        var blood = pool.Take(main.blood, position);
+        blood.LocalScale = new(boxscale.Z / EffectReach);
         pool.Return(blood, BloodSeconds);
     }
 

@@ -1,0 +1,66 @@
+using DeepTime.Engine.Packages;
+
+namespace DeepTime.Game.Core;
+
+/// <summary>A water surface at its node's height. Animals splash as they enter or leave it, and ripple it as they move.</summary>
+public sealed class ZelvoWater : Component, IStepHandler
+{
+    private const int StepsPerRipple = 10;
+    private const float EffectSeconds = 2;
+    private const float EffectLift = 0.01f;
+
+    private readonly HashSet<Creature> atSurface = [];
+
+    public bool ParticlesEffect { get; set; } = true;
+    public required Template ripples { get; init; }
+    public required Template splash { get; init; }
+
+    private float Level => Node.Position.Y;
+
+    public void Step()
+    {
+        if (!ParticlesEffect || Manager.OnMainCamera is not { } manager)
+            return;
+
+        foreach (var animal in manager.creaturesList)
+        {
+            var breaksSurface = BreaksSurface(animal);
+            var hasCrossed = breaksSurface ? atSurface.Add(animal) : atSurface.Remove(animal);
+            if (!animal.IsVisible || !(hasCrossed || breaksSurface) || !IsStirring(animal))
+                continue;
+
+            if (hasCrossed)
+                Splash(animal);
+            else if (animal.loop % StepsPerRipple == 0)
+                WaterParticleFX(animal, ripples);
+        }
+    }
+
+    private static bool IsStirring(Creature animal) =>
+        animal.Intent.Move != Gait.Rest || (animal.CanFly && animal.IsOnLevitation) || animal.OnJump || animal.OnAttack;
+
+    private bool BreaksSurface(Creature animal) =>
+        animal.IsOnWater || (animal.IsInWater && animal.rend[0].Bounds.Max.Y > Level);
+
+    private void Splash(Creature animal)
+    {
+        WaterParticleFX(animal, splash);
+        if (animal is { IsOnGround: true, OnJump: false })
+            return;
+
+        var speaker = animal.source[Creature.BodySource];
+        speaker.Pitch = App.Random.Range(0.5f, 0.75f);
+        speaker.PlayOnce(AnimalClips.Get("Largesplash"), App.Random.Range(0.5f, 0.75f));
+    }
+
+    private void WaterParticleFX(Creature animal, Template template)
+    {
+        if (Pool.Current is not { } pool)
+            return;
+
+        var bounds = animal.rend[0].Bounds;
+        var effect = pool.Take(template, bounds.Centre with { Y = Level + EffectLift });
+        effect.LocalScale = new(bounds.Extents.Length() / Creature.EffectReach);
+        pool.Return(effect, EffectSeconds);
+    }
+}

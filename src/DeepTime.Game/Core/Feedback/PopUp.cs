@@ -1,0 +1,34 @@
+using DeepTime.Engine.Interface;
+
+namespace DeepTime.Game.Core;
+
+/// <summary>The parts of a pop-up. A plain one drifts upward; one with an icon stands higher and swells into view.</summary>
+public sealed class PopUp : Component
+{
+    public const float PlainHeight = 64;
+
+    private const float IconHeight = 128;
+
+    public required Label Header { get; init; }
+    public required Label Description { get; init; }
+    public required Node Icon { get; init; }
+    public required Tween Drift { get; init; }
+    public required Tween Swell { get; init; }
+
+    public void Enter(bool hasIcon)
+    {
+        Node.Require<Rect>().Position = new(0, hasIcon ? IconHeight : PlainHeight);
+        Node.LocalScale = Vector3.One;
+        (Icon.Active, Swell.Enabled, Drift.Enabled) = (hasIcon, hasIcon, !hasIcon);
+    }
+
+    public void SetHeader(string text, Colour colour, Colour outline) => Write(Header, text, colour, outline);
+
+    public void SetDescription(string text, Colour colour, Colour outline) => Write(Description, text, colour, outline);
+
+    // The next use chooses its entrance, and a tween left on would already have moved it by then.
+    protected override void OnDisabled() => Swell.Enabled = Drift.Enabled = false;
+
+    private static void Write(Label label, string text, Colour colour, Colour outline) =>
+        (label.Node.Active, label.Text, label.Tint, label.Backing) = (text != "", text, colour, outline);
+}
