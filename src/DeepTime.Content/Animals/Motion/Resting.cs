@@ -85,7 +85,7 @@ public static class Resting
     {
         pose.Lie(hind: 1, fore: 1);
         pose.Spine.Bend(lift: -8 * asleep, turn: 8 * asleep);
-        pose.Neck.Bend(lift: -70 * asleep, spread: Spread.Base);
+        pose.Neck.Bend(lift: -90 * asleep, spread: Spread.Base);
         pose.Neck.Bend(turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * asleep, twist: 18 * asleep);
         pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
         pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);
