@@ -9,8 +9,8 @@ namespace DeepTime.Dev.Bench;
 /// <summary>Whole frames of the scenario "bench", simulation included, against the cheapest possible frame.</summary>
 internal static class FrameBench
 {
-    private const int WarmUpFrames = 60;
-    private const int TimedFrames = 200;
+    private const int WarmUpFrames = 20;
+    private const int TimedFrames = 120;
 
     private static readonly int[] Qualities = [0, 1, 3];
 
