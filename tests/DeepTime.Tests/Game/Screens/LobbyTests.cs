@@ -1,0 +1,105 @@
+using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Animation;
+using DeepTime.Engine.Audio;
+using DeepTime.Engine.Input;
+using DeepTime.Engine.Rendering;
+using DeepTime.Game;
+using DeepTime.Game.Core;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Tests.Game.Screens;
+
+public sealed class LobbyTests : IDisposable
+{
+    private static readonly Vector2 Rightward = new(40, 0);
+
+    private readonly Playthrough game = new();
+    private readonly RotatePlayer animal;
+
+    public LobbyTests()
+    {
+        PlayerPrefsKey.PlayerName = "Bo";
+        WorldScenarios.Lobby.Reach(game);
+        animal = App.World.Find<RotatePlayer>()!;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private Vector2 OnAnimal => Camera.Main!.ToScreen(animal.Node.Position + Vectors.Up).AsVector2();
+
+    [Theory]
+    [InlineData("SettingButton", "Close")]
+    [InlineData("SettingButton", "ControlButton", "Close")]
+    [InlineData("SettingButton", "ControlButton", "SaveButton")]
+    [InlineData("PlayerPanelButton", "Close")]
+    public void The_main_layer_returns_however_a_window_is_left(params string[] clicks)
+    {
+        foreach (var widget in clicks)
+            game.Bot.Click(widget);
+
+        Assert.False(UIPreparScene.Instance!.PlayerRaw!.Active);
+        Assert.True(App.World.Find<Atmosphere>()!.HasFog);
+        game.Bot.Click("StartGameButton");
+        game.UntilScene(SceneNames.LoadingMap);
+    }
+
+    [Fact]
+    public void Typing_renames_the_animal_but_never_to_nothing_and_its_keys_press_no_button()
+    {
+        game.Bot.Click("NameInput");
+        game.Bot.Type("b");
+        for (var i = 0; i < 3; i++)
+            game.Bot.Tap(Key.Backspace);
+        game.Bot.Tap(Key.Enter);
+        game.Seconds(0.5f);
+
+        Assert.Equal(("B", "B"), (PlayerPrefsKey.PlayerName, UIPreparScene.Instance!.NameInput.Text));
+    }
+
+    [Fact]
+    public void A_drag_turns_the_animal_only_when_it_begins_on_it()
+    {
+        var sky = new Vector2(640, 700);
+        Assert.Equal(0, TurnBy(animal.Node, sky), 0.1f);
+        Assert.Equal(-Rightward.X, TurnBy(animal.Node, OnAnimal), 0.1f);
+        Assert.Equal(animal.IdleName, animal.Node.Require<Animator>().Current.Name);
+    }
+
+    [Fact]
+    public void A_window_turns_its_own_model_and_shows_it_afresh_each_time()
+    {
+        game.Bot.Click("PlayerPanelButton");
+        game.Seconds(0.5f);
+        var model = App.World.Find<RotateUIPlayer>()!.PlayerTrans.Children[0];
+        var (shownAt, onStage) = (model.Rotation.Yaw(), animal.Node.Rotation);
+
+        Assert.Equal(0, TurnBy(model, Bot.Locate("Window")!.Value + new Vector2(300, 0)), 0.1f);
+        Assert.Equal(-Rightward.X, TurnBy(model, OnAnimal), 0.1f);
+        Assert.Equal(onStage, animal.Node.Rotation);
+
+        game.Bot.Tap(Key.Escape);
+        game.Bot.Click("PlayerPanelButton");
+        Assert.Equal(shownAt, model.Rotation.Yaw(), 0.1f);
+    }
+
+    [Fact]
+    public void A_tap_plays_one_action_with_one_call_however_often_it_is_repeated()
+    {
+        var (animator, voice) = (animal.Node.Require<Animator>(), animal.Node.Require<Speaker>());
+        game.Bot.Click(OnAnimal);
+        game.Bot.Click(OnAnimal);
+        Assert.Single(Soundscape.Current.Playing.ToArray(), sound => sound.Speaker == voice);
+
+        game.Until(() => animator.Current.Name != animal.IdleName);
+        game.Until(() => animator.Current.Name == animal.IdleName);
+        game.Seconds(1);
+        Assert.Equal(animal.IdleName, animator.Current.Name);
+    }
+
+    private float TurnBy(Node model, Vector2 dragFrom)
+    {
+        var before = model.Rotation.Yaw();
+        game.Bot.Drag(dragFrom, dragFrom + Rightward);
+        return Angle.Delta(before, model.Rotation.Yaw());
+    }
+}

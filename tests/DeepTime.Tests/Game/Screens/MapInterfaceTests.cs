@@ -1,0 +1,90 @@
+using DeepTime.Content;
+using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Input;
+using DeepTime.Game.Core;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Tests.Game.Screens;
+
+public sealed class MapInterfaceTests : IDisposable
+{
+    private readonly Playthrough game = new(new() { Build = Builds.Find("Arge")! });
+    private readonly Creature animal;
+
+    public MapInterfaceTests()
+    {
+        WorldScenarios.Map.Reach(game);
+        animal = Player.Instance!.PlayerCreature;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Only_the_actions_with_a_button_are_enabled_and_a_held_button_acts()
+    {
+        var enabled = Enumerable.Range(1, 10).Where(action => Controls.Current[action].Enabled);
+        Assert.Equal([ActionButtons.Jump, ActionButtons.Sleep, ActionButtons.Roar], enabled);
+
+        game.Bot.Point(Bot.Locate("RoarButton")!.Value);
+        App.Input.Feed.Press(Key.MouseLeft);
+        game.Seconds(0.1f);
+
+        Assert.Equal(animal.RoarAniID, animal.Intent.Idle);
+        Assert.True(InputControl.Instance![ButtonActionType.Action6].IsPressed);
+    }
+
+    [Theory]
+    [InlineData(true, true, 40, 80, ActionButtons.Drink)]
+    [InlineData(true, true, 80, 40, ActionButtons.Eat)]
+    [InlineData(true, false, 80, 40, ActionButtons.Drink)]
+    [InlineData(false, true, 40, 80, ActionButtons.Eat)]
+    public void The_shared_key_serves_the_greater_need_on_offer_until_it_is_let_go(
+        bool hasWater,
+        bool hasFood,
+        float water,
+        float food,
+        int served
+    )
+    {
+        // Left running, the animal would withdraw the offers.
+        animal.Enabled = false;
+        UIMainScene.Instance!.SetWaterState(hasWater);
+        UIMainScene.Instance.SetFoodState(hasFood);
+        (animal.Water, animal.Food) = (water, food);
+        game.Frames();
+
+        App.Input.Feed.Press(Key.V);
+        game.Frames(3);
+        (animal.Water, animal.Food) = (food, water);
+        game.Frames(3);
+
+        Assert.Equal([served], Enumerable.Range(1, 10).Where(action => Controls.Current[action].IsHeld));
+    }
+
+    [Fact]
+    public void A_need_reads_in_whole_points_and_pulses_only_while_it_is_low()
+    {
+        animal.Enabled = false;
+        var bar = App.World.Find<UIHud>()!.Food;
+
+        Assert.Single(TintsAt(57.9f));
+        Assert.Equal("57 / 100", bar.Status!.Text);
+        Assert.Equal(0.579f, bar.Fill.Fill, 0.001f);
+
+        var calm = bar.Fill.Tint;
+        Assert.True(TintsAt(25).Count > 1);
+        Assert.Equal([calm], TintsAt(25.01f));
+
+        HashSet<Colour> TintsAt(float food)
+        {
+            animal.Food = food;
+            HashSet<Colour> seen = [];
+            for (var frame = 0; frame < 10; frame++)
+            {
+                game.Frames();
+                seen.Add(bar.Fill.Tint);
+            }
+            return seen;
+        }
+    }
+}
