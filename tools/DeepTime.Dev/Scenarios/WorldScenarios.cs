@@ -2,6 +2,7 @@ using DeepTime.Content.Maps;
 using DeepTime.Content.Scenes;
 using DeepTime.Game;
 using DeepTime.Game.Core;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Dev.Scenarios;
 
@@ -18,6 +19,7 @@ public static class WorldScenarios
             "lobby",
             game =>
             {
+                PlayerPrefsKey.PlayerName = UILogin.DefaultName;
                 game.Open(SceneNames.Lobby);
                 game.Seconds(SettlingSeconds);
             }

@@ -91,7 +91,7 @@ internal static class LobbyInterface
             Surfaces.Glass,
             Ui.Image(Sprite.Solid, Theme.Ochre)
                 .At(Place.TopStrip(10, 144, 10))
-                .With(Ui.Image(null).At(Place.Fill(1.5f)).Bind(out picture)),
+                .With(Ui.Image(null).At(Place.Fill(2)).Bind(out picture)),
             Ui.Value(Theme.Heading with { Size = 20 }).At(Place.BottomStrip(4, 34, 10)).Bind(out name)
         );
 

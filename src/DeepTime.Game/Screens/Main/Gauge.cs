@@ -4,15 +4,25 @@ using DeepTime.Engine.Interface;
 namespace DeepTime.Game.Screens;
 
 /// <summary>A bar and, if it has a label, its reading in the form "57 / 100".</summary>
-public sealed record Gauge(Image Fill, Label? Status = null)
+public sealed class Gauge(Image fill, Label? status = null)
 {
     private const int LongestReading = 32;
 
+    private (int Value, int Maximum)? shown;
+
+    public Image Fill => fill;
+    public Label? Status => status;
+
     public void Show(float value, float maximum)
     {
-        Fill.Fill = value / maximum;
+        fill.Fill = value / maximum;
+        var reading = (Value: (int)value, Maximum: (int)maximum);
+        if (status is null || reading == shown)
+            return;
+
+        shown = reading;
         Span<char> text = stackalloc char[LongestReading];
-        if (text.TryWrite(CultureInfo.InvariantCulture, $"{(int)value} / {(int)maximum}", out var length))
-            Status?.Show(text[..length]);
+        text.TryWrite(CultureInfo.InvariantCulture, $"{reading.Value} / {reading.Maximum}", out var length);
+        status.Show(text[..length]);
     }
 }

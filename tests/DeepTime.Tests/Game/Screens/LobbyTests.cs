@@ -18,7 +18,6 @@ public sealed class LobbyTests : IDisposable
 
     public LobbyTests()
     {
-        PlayerPrefsKey.PlayerName = "Bo";
         WorldScenarios.Lobby.Reach(game);
         animal = App.World.Find<RotatePlayer>()!;
     }
@@ -48,12 +47,12 @@ public sealed class LobbyTests : IDisposable
     {
         game.Bot.Click("NameInput");
         game.Bot.Type("b");
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i <= UILogin.DefaultName.Length; i++)
             game.Bot.Tap(Key.Backspace);
         game.Bot.Tap(Key.Enter);
         game.Seconds(0.5f);
 
-        Assert.Equal(("B", "B"), (PlayerPrefsKey.PlayerName, UIPreparScene.Instance!.NameInput.Text));
+        Assert.Equal(("D", "D"), (PlayerPrefsKey.PlayerName, UIPreparScene.Instance!.NameInput.Text));
     }
 
     [Fact]

@@ -21,7 +21,12 @@ public sealed class ShowcaseTests : IDisposable
     {
         var (growl, sniff, speaker) = (LongSound(), LongSound(), new Speaker());
         var animator = new Animator(new([new(state, new FunctionClip(1, (_, _) => { }, loops: true))]));
-        var idle = new DinoIdle { AudioSet = speaker, Sniff1 = sniff, Growls = [growl] };
+        var idle = new DinoIdle
+        {
+            AudioSet = speaker,
+            Sniff1 = sniff,
+            Growls = [growl],
+        };
         App.World.Add(new("Showcase", animator, speaker, idle));
 
         game.Seconds(1.9f);
