@@ -13,6 +13,9 @@ internal struct FrameUniforms
     // Animated coordinates lose their precision if time grows without limit.
     private const float TimePeriodSeconds = 10_000;
 
+    // Water takes red light first.
+    private static readonly Vector3 ThroughWater = new(0.2f, 0.65f, 1.2f);
+
     private static readonly ColourCorrection Ungraded = new() { Saturation = 1, Gain = Vector3.One };
 
     // The camera's depth runs over 0..1 and the device's over -1..1.
@@ -93,12 +96,14 @@ internal struct FrameUniforms
 
         // Beneath the surface the water stands in for the sky: bright overhead, and darker the deeper the eye is.
         var gloom = depth / (depth + water.Clarity * 3);
-        zenithAndFogDensity = new(shallow, water.UnderwaterFogDensity);
+        zenithAndFogDensity = new(Vector3.Lerp(shallow, deep, 0.25f), water.UnderwaterFogDensity);
         horizonAndFar = new(
-            Vector3.Lerp(shallow, deep, 0.5f + 0.5f * gloom),
+            Vector3.Lerp(shallow, deep, 0.68f + 0.32f * gloom),
             MathF.Min(horizonAndFar.W, 4 / water.UnderwaterFogDensity)
         );
-        sunLightAndShadowTexel *= new Vector4(Vector3.Lerp(Vector3.One, water.Shallow.Rgb, 0.6f + 0.4f * gloom), 1);
+        var filter = new Vector4(Vector3.Lerp(Vector3.One, ThroughWater, 0.6f + 0.4f * gloom), 1);
+        sunLightAndShadowTexel *= filter;
+        ambientSkyAndShadowBias *= filter;
         deepWaterAndMurk.W = 0;
         sunColourAndSubmerged.W = 1;
     }

@@ -35,11 +35,23 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
     private void Draw(MeshView view, in Bounds bounds, in Pass pass)
     {
         // A shadow is blurred, so it makes do with a coarser mesh.
-        var level = pass.View.LevelFor(bounds, view.Levels.Count) + (pass.IsShadow ? 1 : 0);
+        var level = pass.View.LevelFor(view, bounds) + (pass.IsShadow ? 1 : 0);
         var mesh = view.Levels[Math.Min(level, view.Levels.Count - 1)];
         SendPose(view);
-        var program = assets.Use(view.Material, mesh, isInstanced: false, pass.IsShadow ? Finish.Shadow : Finish.Full);
-        program.Set("sunPastHills", pass.Light?.SunAt(bounds.Centre) ?? 1);
+        var finish =
+            pass.IsShadow ? Finish.Shadow
+            : level > 0 ? Finish.Distant
+            : Finish.Full;
+        Draw(view.Material, mesh, finish, pass.Light?.SunAt(bounds.Centre) ?? 1);
+
+        // Wildlife that arrives later is the first to need the plainer finish.
+        if (pass.IsRehearsal && finish == Finish.Full)
+            Draw(view.Material, mesh, Finish.Distant, 1);
+    }
+
+    private void Draw(Material material, Mesh mesh, Finish finish, float sunPastHills)
+    {
+        assets.Use(material, mesh, isInstanced: false, finish).Set("sunPastHills", sunPastHills);
         assets.Meshes[mesh].Draw();
     }
 

@@ -9,7 +9,7 @@ internal enum Finish
 {
     Full,
 
-    /// <summary>Beyond the reach of the shadow map.</summary>
+    /// <summary>Too far away for fine detail: plants take no shadows, and hide has no relief.</summary>
     Distant,
 
     /// <summary>Depth alone, for the shadow map.</summary>
@@ -41,11 +41,11 @@ internal sealed class SceneAssets : IDisposable
     public Desktop.Shaders.ShaderProgram Use(Material material, Mesh mesh, bool isInstanced, Finish finish)
     {
         var isFoliage = material.Shading == Shading.Foliage;
-        var (shading, needed) = (isFoliage, finish) switch
+        var (shading, needed) = (material.Shading, finish) switch
         {
-            (false, Finish.Shadow) => (Shading.Solid, finish),
-            (false, Finish.Distant) => (material.Shading, Finish.Full),
-            _ => (material.Shading, finish),
+            (not Shading.Foliage, Finish.Shadow) => (Shading.Solid, finish),
+            (Shading.Solid or Shading.Rock, Finish.Distant) => (material.Shading, Finish.Full),
+            var distinct => distinct,
         };
         var program = programs[(shading, isInstanced, needed)].Use(material, Textures);
         if (isFoliage)

@@ -11,13 +11,14 @@ internal sealed class SceneRenderer : IDisposable
     private const int Oversampling = 2;
 
     private readonly ViewRenderer views = new();
-    private readonly SceneProgram smoothing = new("smoothing", "smoothing");
+    private readonly SceneProgram smoothing = new("screen", "smoothing");
+    private readonly SceneProgram stretching = new("screen", "stretching");
     private readonly GpuMesh screen = Shapes.Square();
     private readonly GpuCache<(int Width, int Height), RenderTarget> pictureTargets = new(size =>
         RenderTarget.ForColour(size.Width * Oversampling, size.Height * Oversampling)
     );
 
-    private RenderTarget? unsmoothed;
+    private RenderTarget? offscreen;
     private SceneLoader? watched;
     private bool isNewScene;
 
@@ -48,9 +49,10 @@ internal sealed class SceneRenderer : IDisposable
     {
         views.Dispose();
         smoothing.Dispose();
+        stretching.Dispose();
         screen.Dispose();
         pictureTargets.Dispose();
-        unsmoothed?.Dispose();
+        offscreen?.Dispose();
     }
 
     private static void EnterWorldState()
@@ -118,27 +120,26 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawWindow(Camera camera)
     {
-        if (camera.Node.Get<EdgeSmoothing>() is not { IsRunning: true })
+        var smooths = camera.Node.Get<EdgeSmoothing>() is { IsRunning: true };
+        var size = Vector2.Round(App.Display.Size * GraphicsQuality.Current.Resolution);
+        if (!smooths && size == App.Display.Size)
         {
             views.Draw(camera, null, isNewScene);
             return;
         }
 
-        if (
-            unsmoothed is null
-            || (unsmoothed.Texture.Width, unsmoothed.Texture.Height) != (App.Display.Width, App.Display.Height)
-        )
+        if (offscreen is null || new Vector2(offscreen.Texture.Width, offscreen.Texture.Height) != size)
         {
-            unsmoothed?.Dispose();
-            unsmoothed = RenderTarget.ForColour(App.Display.Width, App.Display.Height);
+            offscreen?.Dispose();
+            offscreen = RenderTarget.ForColour((int)size.X, (int)size.Y);
         }
-        views.Draw(camera, unsmoothed, isNewScene);
+        views.Draw(camera, offscreen, isNewScene);
 
         RenderTarget.Select(null);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        unsmoothed.Texture.Bind(TextureSlot.Material);
-        smoothing.Use().Set("pixel", Vector2.One / App.Display.Size);
+        offscreen.Texture.Bind(TextureSlot.Material);
+        (smooths ? smoothing : stretching).Use().Set("pixel", Vector2.One / size);
         screen.Draw();
     }
 }

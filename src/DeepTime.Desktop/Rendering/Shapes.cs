@@ -33,7 +33,7 @@ internal static class Shapes
         static Vector3 OnDome(int spoke, int ring)
         {
             var rise = (ring - 1f) / rings;
-            var (sin, cos) = MathF.SinCos(ring == 0 ? -0.03f : rise * (rise * 0.8f + 0.2f) * MathF.PI / 2);
+            var (sin, cos) = MathF.SinCos(ring == 0 ? -0.002f : rise * (rise * 0.8f + 0.2f) * MathF.PI / 2);
             return Outward(spoke) * cos + Vectors.Up * sin;
         }
     }

@@ -90,7 +90,7 @@ public sealed class OrbitCamera : Component, ICameraHandler
             rotation = Rotations.Blend(rotation, closeRotation, blend);
         }
         (camera.Node.Position, camera.Node.Rotation) = (position, rotation);
-        camera.SubjectDistance = Vector3.Distance(position, target.Position);
+        camera.Subject = target;
     }
 
     /// <summary>Enough room for the corners of the near plane.</summary>

@@ -34,8 +34,10 @@ public sealed class Camera : Component, IViewHandler
     /// <summary>Light of its own, which is on no node, in place of the scene's.</summary>
     public Atmosphere? Atmosphere { get; init; }
 
-    /// <summary>How far away its subject is. Plants that stand in between are cut away.</summary>
-    public float SubjectDistance { get; set; }
+    /// <summary>What it follows. The subject is drawn at its finest, and plants that would hide it are cut away.</summary>
+    public Node? Subject { get; set; }
+
+    public float SubjectDistance => Subject is { } subject ? Vector3.Distance(Node.Position, subject.Position) : 0;
 
     /// <summary>What it saw when the last frame was drawn.</summary>
     public Frustum Frustum { get; private set; }

@@ -14,10 +14,16 @@ public sealed record GraphicsQuality(
     float CoverReach
 )
 {
+    /// <summary>The share of the window's width and height at which the world is drawn, before it is stretched to fit.</summary>
+    public float Resolution { get; init; } = 1;
+
     /// <summary>From the fastest to the finest.</summary>
     public static IReadOnlyList<GraphicsQuality> Levels { get; } =
     [
-        new(ShadowDistance: 40, ShadowSize: 768, SceneryCastsShadows: false, Detail: 0.65f, CoverReach: 0.6f),
+        new(ShadowDistance: 40, ShadowSize: 768, SceneryCastsShadows: false, Detail: 0.65f, CoverReach: 0.6f)
+        {
+            Resolution = 0.75f,
+        },
         new(ShadowDistance: 40, ShadowSize: 1280, SceneryCastsShadows: true, Detail: 1, CoverReach: 1),
         new(ShadowDistance: 80, ShadowSize: 2048, SceneryCastsShadows: true, Detail: 1.2f, CoverReach: 1.2f),
         new(ShadowDistance: 120, ShadowSize: 3072, SceneryCastsShadows: true, Detail: 1.5f, CoverReach: 1.45f),

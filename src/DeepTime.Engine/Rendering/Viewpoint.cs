@@ -5,11 +5,22 @@ namespace DeepTime.Engine.Rendering;
 /// <param name="Focal">The size on screen, in screen heights, of one unit at a distance of one unit.</param>
 public readonly record struct Viewpoint(Vector3 Eye, Frustum Frustum, int Mask, float Focal, GraphicsQuality Quality)
 {
-    // A mesh that fills this share of the screen's height is drawn at its finest.
-    private const float FinestScreenShare = 0.8f;
+    // A mesh that spans this share of the screen's height is drawn at its finest.
+    private const float FinestScreenShare = 0.4f;
+
+    // Where a subject draws the eye, other meshes make do with this much of the detail.
+    private const float BystanderDetail = 0.4f;
+
+    // Ground cover is thickest this far along the way from the eye to its subject.
+    private const float FocusShare = 0.6f;
 
     // Each further level takes over when the mesh has shrunk by this much again.
     private const float ShrinkPerLevel = 2;
+
+    public Node? Subject { get; init; }
+
+    /// <summary>The point that small things gather round.</summary>
+    public Vector3 Focus => Subject is null ? Eye : Vector3.Lerp(Eye, Subject.Position, FocusShare);
 
     public static Viewpoint Of(Camera camera) =>
         new(
@@ -18,16 +29,23 @@ public readonly record struct Viewpoint(Vector3 Eye, Frustum Frustum, int Mask, 
             camera.Mask,
             camera.Projection.M22 / 2,
             GraphicsQuality.Current
-        );
+        )
+        {
+            Subject = camera.Subject,
+        };
 
     public bool Shows(Component component) => Layers.Includes(Mask, component.Node.Layer);
 
     /// <summary>Which of a mesh's levels of detail suits its size on screen.</summary>
-    public int LevelFor(in Bounds bounds, int levelCount)
+    public int LevelFor(MeshView view, in Bounds bounds)
     {
-        var share = bounds.Extents.Length() * 2 * Focal * Quality.Detail / Vector3.Distance(Eye, bounds.Centre);
+        if (view.Node.Root == Subject)
+            return 0;
+
+        var detail = Subject is null ? 1 : Quality.Detail * BystanderDetail;
+        var share = bounds.Extents.Length() * 2 * Focal * detail / Vector3.Distance(Eye, bounds.Centre);
         var level = 0;
-        for (var limit = FinestScreenShare; share < limit && level < levelCount - 1; limit /= ShrinkPerLevel)
+        for (var limit = FinestScreenShare; share < limit && level < view.Levels.Count - 1; limit /= ShrinkPerLevel)
             level++;
         return level;
     }

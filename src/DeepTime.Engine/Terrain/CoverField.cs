@@ -40,7 +40,7 @@ public sealed class CoverField
     {
         picked.Clear();
         var reach = cover.Reach * view.Quality.CoverReach;
-        var local = view.Eye - ground.Node.Position;
+        var local = view.Focus - ground.Node.Position;
         var (first, last) = ((local - new Vector3(reach)) / cellSize, (local + new Vector3(reach)) / cellSize);
         for (var z = Math.Max(0, (int)first.Z); z <= last.Z; z++)
         {
@@ -50,17 +50,17 @@ public sealed class CoverField
                 if (cell.Key != (x, z, light.ToSun))
                     Sow(cell, x, z, light);
                 if (cell.Plants.Count > 0 && view.Frustum.Touches(cell.Bounds))
-                    PickFrom(cell, view.Eye, reach);
+                    PickFrom(cell, view.Focus, reach);
             }
         }
         return CollectionsMarshal.AsSpan(picked);
     }
 
-    private void PickFrom(Cell cell, Vector3 eye, float reach)
+    private void PickFrom(Cell cell, Vector3 focus, float reach)
     {
         foreach (var (plant, share) in cell.Plants)
         {
-            var left = 1 - Vector3.Distance(eye, plant.Position) / (reach * share);
+            var left = 1 - Vector3.Distance(focus, plant.Position) / (reach * share);
             if (left > 0)
                 picked.Add(plant with { Scale = plant.Scale * MathF.Min(1, left / ShrinkShare) });
         }

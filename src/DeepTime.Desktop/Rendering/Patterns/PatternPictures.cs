@@ -10,7 +10,7 @@ internal static class PatternPictures
 
     public static Picture Stone() => Picture.Generate(512, 512, at => new(Bedrock(at), 0, 0), repeats: true);
 
-    public static Picture Clouds() => Picture.Generate(512, 512, Cloud, repeats: true);
+    public static Picture Clouds() => Picture.Generate(768, 768, Cloud, repeats: true);
 
     public static Picture Waves() => Picture.Generate(256, 256, Wave, repeats: true);
 
@@ -40,28 +40,27 @@ internal static class PatternPictures
             + onPebble * (pebble.Offset.X - 0.1f);
     }
 
-    /// <summary>Beds of large and small blocks, each lighter towards its top, with cracks between.</summary>
+    /// <summary>Flat facets of three sizes, crossed by ledges that catch the light and by a few cracks.</summary>
     private static float Bedrock(Vector2 at)
     {
-        var bent = Warped(at, 9, 0.012f, 20);
-        var beds = Smooth(bent, 2, 26, 22);
-        return 0.51f
-            + Blocks(Cells(bent, 6, 10, 23))
-            + Blocks(Cells(bent, 19, 30, 24)) * 0.55f
-            + beds * 0.06f
-            + Fractal(at, 24, 4, 25, 0.75f) * 0.1f;
-
-        static float Blocks(Cell block) =>
-            (block.Tone - 0.5f) * 0.1f
-            + block.Offset.Y * 0.085f
-            - (1 - Scalar.SmoothStep(0, 0.09f, block.Edge)) * 0.12f * block.Tone;
+        var rough = at + new Vector2(Fractal(at, 12, 3, 20, 0.6f), Fractal(at, 12, 3, 26, 0.6f)) * 0.014f;
+        var slab = Cells(rough, 7, 5, 23);
+        var facets =
+            (slab.Tone - 0.5f) * 0.09f
+            + (Cells(rough, 17, 14, 24).Tone - 0.5f) * 0.07f
+            + (Cells(rough, 41, 47, 29).Tone - 0.5f) * 0.05f;
+        var bed = Scalar.Fraction(rough.Y * 13 + slab.Tone * 3 + Smooth(at, 3, 5, 22) * 0.9f);
+        var ledge = (bed * bed - 0.33f) * -0.15f * Scalar.Clamp01(0.6f + Smooth(at, 6, 9, 30));
+        var crack = (1 - Scalar.SmoothStep(0, 0.05f, slab.Edge)) * Scalar.Clamp01(0.3f + Smooth(at, 8, 8, 31));
+        return 0.5f + facets + ledge - crack * 0.17f + Fractal(at, 48, 3, 25, 0.8f) * 0.06f;
     }
 
+    /// <summary>Broad masses with round billows of three sizes on them.</summary>
     private static Colour Cloud(Vector2 at)
     {
-        var bent = Warped(at, 12, 0.008f, 50);
-        var mass = 0.5f + Fractal(at, 5, 3, 52) * 0.62f + Billow(17, 55) * 0.11f;
-        return new(mass + Billow(41, 56) * 0.075f + Fractal(at, 60, 2, 57) * 0.04f, mass, 0);
+        var bent = at + new Vector2(Smooth(at, 30, 30, 50), Smooth(at, 30, 30, 51)) * 0.004f;
+        var mass = 0.5f + Fractal(at, 6, 2, 52) * 0.55f + Billow(19, 55) * 0.13f + Billow(43, 56) * 0.065f;
+        return new(mass + Billow(101, 57) * 0.045f + Smooth(at, 190, 190, 58) * 0.012f, mass, 0);
 
         float Billow(int count, int seed) => 0.3f - Cells(bent, count, count, seed).Offset.LengthSquared() * 1.4f;
     }

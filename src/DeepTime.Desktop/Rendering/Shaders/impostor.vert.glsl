@@ -29,7 +29,7 @@ void main() {
     coordinate = vec2(vertexPosition.x * 0.25 + 0.25, vertexPosition.y * 0.5 + 0.5);
     localSun = vec3(dot(toSun, right), toSun.y, dot(toSun, away));
 
-    vec4 veiling = veilAt(middle);
+    vec4 veiling = veilAt(middle + up * extents.y * instancePlace.w);
     vec3 tint = instanceTint.rgb * veiling.a;
     veil = veiling.rgb;
     shadedColour = tint * sqrt(ambientOn(vec3(0.0)) + sunOnPlant(-toSun, fromEye, 0.8) * instanceTint.a);

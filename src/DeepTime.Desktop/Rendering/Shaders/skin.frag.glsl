@@ -105,9 +105,11 @@ void main() {
     float mip = log2(restPixel * tiling * float(textureSize(_MainTexture, 0).x) * 0.55);
     // The fetch is the dearest step, and is skipped once a scale is too small to see.
     vec4 scale = meanScale;
+#ifndef DISTANT
     if (mip < lastMip) {
         scale = mix(scale, textureLod(_MainTexture, flattened(restPosition) * tiling, mip), saturate(lastMip - mip));
     }
+#endif
     vec3 broad = swirl(restPosition / _Girth * 0.9);
     vec3 fine = swirl(restPosition / _Girth * 4.3);
 
@@ -122,7 +124,12 @@ void main() {
     vec2 slope = (scale.rg * 2.0 - 1.0) * 0.4 * scaly;
     vec2 rise = vec2(dot(slope, flattened(restRight)), dot(slope, flattened(restUp)));
     rise -= ringStep / (length(ringStep) + 1e-6) * restPixel * 0.6 * slack * fold * (1.0 - fold * fold * fold * fold);
+#ifdef DISTANT
+    vec3 facing = normalize(normal);
+    slack = 0.0;
+#else
     vec3 facing = bumped(normalize(normal), rise, restPixel);
+#endif
 
     vec3 hide = markings(broad, fine, scale.b * 2.0 - 1.0);
     hide *= (0.8 + 0.2 * scale.a + 0.1 * scale.b) * (1.0 - 0.2 * slack * fold * fold * fold * fold);

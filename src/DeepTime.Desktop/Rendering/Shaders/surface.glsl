@@ -8,7 +8,7 @@ in float shadowRim;
 
 // The share of sunlight that nearby things let through. Towards the map's rim, baked shade takes over.
 float sunThrough(vec3 shadowPoint, float baked) {
-#if defined(SKIN) && !defined(_LOW_QUALITY)
+#if defined(SKIN) && defined(FULL) && !defined(_LOW_QUALITY)
     // Smooth hide shows the steps of a shadow's edge, which leaves and grain hide.
     vec3 across = vec3(1.1, 0.45, 0.0) * shadowTexel;
     vec3 along = vec3(-across.y, across.x, 0.0);

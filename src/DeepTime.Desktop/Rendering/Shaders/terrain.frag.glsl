@@ -36,7 +36,7 @@ void main() {
 
     // Turf ends raggedly, and its bright patches are warmer, as dry grass is.
     float turf = saturate((ground.a - 0.5 + grain.r * 0.9) * 3.0 + 0.5);
-    vec3 colour = ground.rgb * (1.0 + mix(vec3(grain.g), grain.r * vec3(1.15, 0.95, 0.7), turf));
+    vec3 colour = ground.rgb * (1.0 + mix(vec3(grain.g), grain.r * vec3(1.5, 1.15, 0.8), turf));
 
 #ifdef NEAR
     // The grain frays a shadow's edge, which hides the map's texels.

@@ -6,6 +6,7 @@ in vec3 position;
 in vec2 onHeights;
 in vec4 haze;
 in vec3 mirroredSky;
+in float exposure;
 out vec4 result;
 
 // Red and green are the waves' slope, and blue is the lace of foam.
@@ -29,7 +30,7 @@ float foamAt(float depth, float lace) {
 void main() {
     vec3 swell = texture(waves, position.xz / 83.0 + time * vec2(0.009, 0.005)).rgb;
     vec3 ripple = texture(waves, position.zx / 19.0 + time * vec2(-0.021, 0.016)).rgb;
-    vec2 slope = (swell.xy + ripple.yx - 1.0) * 0.55 * choppiness;
+    vec2 slope = (swell.xy + ripple.yx - 1.0) * mix(0.4, 0.6, exposure) * choppiness;
     vec3 normal = normalize(vec3(slope.x, 1.0, slope.y));
     vec3 ray = normalize(position - eye);
     float facing = dot(ray, normal);
@@ -46,7 +47,7 @@ void main() {
     vec3 daylight = sqrt(ambientSky + sunLight * max(toSun.y, 0.0));
     vec4 above = vec4(mirroredSky, 1.0) * fresnel;
     above.rgb += shallowWater * dot(slope, toSun.xz) * 0.3 + sunLight * glitter * glitter * 1.2;
-    above = over(above, daylight * 0.97, foamAt(depth, ripple.b * 0.7 + swell.b * 0.3) * 0.85);
+    above = over(above, daylight * 0.97, foamAt(depth, ripple.b * 0.7 + swell.b * 0.3) * mix(0.12, 0.85, exposure));
     above *= saturate(depth * 10.0);
 
     // From beneath, the sky shows through a window overhead and the rest mirrors the deep.
