@@ -17,6 +17,11 @@ internal static class MapInterface
         var vitals = new VitalsCard(species);
         var actions = new ActionCluster(species);
         var settings = SettingsScreen.InMap();
+        var (offer, gameOver) = (GameOverWindows.Offer(), GameOverWindows.Choices());
+        var coinShop = CoinShopWindow.Build(
+            PanelNames.CoinShop,
+            () => UIMainScene.Instance?.HidePanel(PanelNames.CoinShop)
+        );
         var topRow = Ui.Row(
             8,
             Ui.Balance("coin", out var coins, out var coinPulse),
@@ -41,13 +46,15 @@ internal static class MapInterface
         common.Add(new UIPosition { ContainerUI = common.Require<Rect>() });
 
         return Ui.Canvas("MainScene")
-            .With(common, settings.Menu, settings.Controls)
+            .With(common, settings.Menu, settings.Controls, offer, gameOver, coinShop)
             .Having(new InputControl(controls, stick))
             .Add(
                 new UIMainScene
                 {
                     CommmonPanel = common,
-                    Panels = [new(settings.Menu)],
+                    Panels = [new(settings.Menu), new(coinShop)],
+                    GameOverAdsPanel = offer,
+                    GameOverPanel = gameOver,
                     GoldText = coins,
                     GoldTween = coinPulse,
                     DinoTween = vitals.BadgePulse,

@@ -55,11 +55,7 @@ internal sealed record SettingsScreen(Node Menu, Node Controls)
         ];
 
     private static Node Row(string name, string icon, Action onClick, ButtonSkin skin) =>
-        Ui.Button(skin, onClick)
+        Ui.IconTextButton(icon, "Setting_" + name, onClick, skin)
             .Named(name + "Button")
-            .Sized(Width - 2 * Theme.Margin, RowHeight)
-            .With(
-                Ui.Icon(icon, 30, skin.Writing).At(Place.Left(20, 0, 30, 30)),
-                Ui.Text("Setting_" + name, Theme.Heading.In(skin.Writing).Left).At(Place.Fill(66, 0, Theme.Gap, 0))
-            );
+            .Sized(Width - 2 * Theme.Margin, RowHeight);
 }

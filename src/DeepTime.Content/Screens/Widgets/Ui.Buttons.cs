@@ -31,6 +31,14 @@ public static partial class Ui
     public static Node IconButton(string icon, Action? onClick, float size = 56, ButtonSkin? skin = null) =>
         Disc(new Button(onClick), icon, size, skin);
 
+    /// <summary>A wide button with an icon before its text.</summary>
+    public static Node IconTextButton(string icon, string term, Action? onClick, ButtonSkin skin) =>
+        Button(skin, onClick)
+            .With(
+                Icon(icon, 30, skin.Writing).At(Place.Left(20, 0, 30, 30)),
+                Text(term, Theme.Heading.In(skin.Writing).Left).At(Place.Fill(66, 0, Theme.Gap, 0))
+            );
+
     /// <summary>A bare button, to be given any children.</summary>
     public static Node Button(ButtonSkin skin, Action? onClick) =>
         Pressable(new Button(onClick), skin).Sized(ButtonWidth, Theme.ButtonHeight);

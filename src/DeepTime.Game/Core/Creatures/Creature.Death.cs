@@ -1,4 +1,5 @@
 using DeepTime.Engine.Physics;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Game.Core;
 
@@ -69,6 +70,8 @@ public abstract partial class Creature
 
     private void HandleDeath()
     {
+        if (IsPlayer)
+            UIMainScene.Instance?.GameOver();
         if (IsPlayer || IsFollower)
             return;
 

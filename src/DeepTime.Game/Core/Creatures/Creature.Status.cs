@@ -78,7 +78,8 @@ public abstract partial class Creature
         return false;
     }
 
-    private void SetActive(bool active) => (IsActive, anm.IsCulled) = (active, !active);
+    // The player's animal finishes its fall behind the pause that its death brings on.
+    private void SetActive(bool active) => (IsActive, anm.IsCulled) = (active, !active && !(IsPlayer && Health <= 0));
 
     private void Deactivate()
     {

@@ -5,7 +5,7 @@ using DeepTime.Game.Core;
 namespace DeepTime.Game.Screens;
 
 /// <summary>The map's interface, and the hub through which the game talks to the screen during play.</summary>
-public sealed class UIMainScene() : PanelHub("Main")
+public sealed partial class UIMainScene() : PanelHub("Main")
 {
     public static UIMainScene? Instance => Sole<UIMainScene>.Instance;
 

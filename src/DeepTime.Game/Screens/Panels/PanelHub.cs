@@ -58,7 +58,7 @@ public abstract class PanelHub(string screenName) : Component
 
     protected override void OnDisabled() => PlayerPrefsKey.OnCoinChanged -= SetCoin;
 
-    private void SetShown(string panelName, bool isShown)
+    protected void SetShown(string panelName, bool isShown)
     {
         if (Panels.FirstOrDefault(candidate => candidate.Node.Name == panelName) is not { } panel)
             return;

@@ -1,0 +1,54 @@
+using DeepTime.Engine.Interface;
+using DeepTime.Game.Core;
+using DeepTime.Game.Services;
+
+namespace DeepTime.Game.Screens;
+
+/// <summary>Shows the player's coins and gems on two tabs, and pays coins for a video.</summary>
+public sealed class UICoinsShop : Component
+{
+    private const float VideoFactor = 1.2f;
+
+    public static int VideoReward => RewardedVideo.Coins(VideoFactor);
+
+    public required Node Group_Coin { get; init; }
+    public required Node Group_Gem { get; init; }
+    public required Label CoinText { get; init; }
+    public required Label GemText { get; init; }
+
+    public void OnSelectCoin(bool value) => Select(Group_Coin, value);
+
+    public void OnSelectGem(bool value) => Select(Group_Gem, value);
+
+    public void WatchAds() =>
+        RewardedVideo.Watch(this, "CoinsShopGetCoins", () => PlayerPrefsKey.AddGameCoins(VideoReward));
+
+    public void ClosePanel()
+    {
+        AudioManager.Instance?.PlaySound(SoundNames.PanelHide);
+        Node.Active = false;
+    }
+
+    protected override void OnEnabled()
+    {
+        CoinChanged();
+        PlayerPrefsKey.OnCoinChanged += CoinChanged;
+    }
+
+    protected override void OnDisabled() => PlayerPrefsKey.OnCoinChanged -= CoinChanged;
+
+    private void Select(Node group, bool isOn)
+    {
+        if (!isOn)
+            return;
+
+        AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
+        (Group_Coin.Active, Group_Gem.Active) = (group == Group_Coin, group == Group_Gem);
+    }
+
+    private void CoinChanged()
+    {
+        CoinText.Show(PlayerPrefsKey.GameCoins);
+        GemText.Show(PlayerPrefsKey.GameGems);
+    }
+}

@@ -1,0 +1,92 @@
+using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Input;
+using DeepTime.Game;
+using DeepTime.Game.Core;
+using DeepTime.Game.Screens;
+using DeepTime.Game.Services;
+
+namespace DeepTime.Tests.Game.Screens;
+
+public sealed class GameOverTests : IDisposable
+{
+    private readonly Playthrough game = new();
+
+    private static Creature Animal => Player.Instance!.PlayerCreature;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_offer_revives_for_a_video_and_the_animal_walks_on()
+    {
+        DeathScenarios.Offer.Reach(game);
+        game.Bot.Click("OfferButton");
+        game.Until(() => Animal.Health > 0);
+
+        AssertPlayable();
+        Assert.Equal(200, PlayerPrefsKey.GameCoins);
+    }
+
+    [Fact]
+    public void Too_few_coins_open_the_shop_whose_video_pays_once_and_does_not_revive()
+    {
+        DeathScenarios.CoinShop.Reach(game);
+        game.Bot.Click("WatchButton");
+        game.Until(() => PlayerPrefsKey.GameCoins > 99);
+        Assert.Equal((219, 0), (PlayerPrefsKey.GameCoins, Animal.Health));
+
+        game.Bot.Tap(Key.Escape);
+        game.Bot.Click("ReviveButton");
+        AssertPlayable();
+        Assert.Equal(119, PlayerPrefsKey.GameCoins);
+    }
+
+    [Fact]
+    public void A_reward_lapses_with_the_screen_that_asked_for_it()
+    {
+        DeathScenarios.GameOver.Reach(game);
+        var (screen, rewards) = (App.World.Find<UIGameOver>()!, 0);
+        RewardedVideo.Watch(screen, placement: null, () => rewards++);
+        screen.Destroy();
+        game.Until(() => MobileAdsManager.Instance!.IsRewardedAdReady);
+
+        RewardedVideo.Watch(UIMainScene.Instance!, placement: null, () => rewards += 10);
+        game.Until(() => MobileAdsManager.Instance!.IsRewardedAdReady);
+
+        Assert.Equal(10, rewards);
+    }
+
+    [Fact]
+    public void Without_a_video_the_panel_follows_the_death_and_leaving_saves_full_vitals()
+    {
+        WorldScenarios.Map.Reach(game);
+        Animal.Health = 0;
+        game.Seconds(4.5f);
+        Assert.Equal((true, false), (Animal.IsDead, Animal.main.IsPause));
+
+        game.Bot.Click("LeaveButton");
+        game.UntilScene(SceneNames.Lobby);
+
+        Assert.Equal((100, 100), (PlayerPrefsKey.PlayerHealth, PlayerPrefsKey.PlayerFood));
+    }
+
+    [Fact]
+    public void A_revival_potion_works_once_without_asking()
+    {
+        WorldScenarios.Map.Reach(game);
+        PlayerPrefsKey.HaveUseRevival = true;
+        Animal.Health = 0;
+        game.Seconds(5.1f);
+
+        AssertPlayable();
+        Assert.False(PlayerPrefsKey.HaveUseRevival);
+    }
+
+    private void AssertPlayable()
+    {
+        var place = Animal.Node.Position;
+        game.Bot.Hold(6, Key.W);
+        Assert.InRange(Vector3.Distance(place, Animal.Node.Position), 2, 100);
+        Assert.False(Animal.IsDead);
+        Assert.True(UIMainScene.Instance!.CommmonPanel.Active);
+    }
+}
