@@ -95,12 +95,16 @@ public static class Island
 
     public static Wildlife Wildlife { get; } = new(new Herd(ArgeProfile.Profile, 2, Meadow with { Radius = 400 }));
 
-    /// <summary>The middle of the lake, round which music plays.</summary>
-    public static Vector3 Lakeside { get; } = new(1020, Description.WaterLevel, 900);
-
     /// <summary>On the ground in the meadow by the lake, facing the volcano.</summary>
     public static Spot Start { get; } = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 12);
 
-    /// <summary>Under water off the river mouth, facing along the reef.</summary>
-    public static Spot OffshoreStart { get; } = new(new(1050, Description.WaterLevel - 9, 365), Heading: 60);
+    public static PlayableMap Map { get; } =
+        new(1, "Map_Island", Landscape)
+        {
+            Start = Start,
+            // Off the river mouth, facing along the reef.
+            OffshoreStart = new(new(1050, Description.WaterLevel - 9, 365), Heading: 60),
+            Wildlife = Wildlife,
+            MusicAreas = [new(1020, 900, Width: 300, Length: 260)],
+        };
 }

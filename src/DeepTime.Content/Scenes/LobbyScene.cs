@@ -23,7 +23,7 @@ public static class LobbyScene
                     .. LobbySet.Landscape.Preparation,
                     .. SceneAudio.LobbyJobs,
                     () => AnimalModel.Prepare(design),
-                    () => _ = Island.Landscape.Card,
+                    .. MapCatalogue.All.Select<PlayableMap, Action>(map => () => _ = map.Landscape.Card),
                 ],
             }
         );

@@ -10,40 +10,45 @@ using DeepTime.Game.Core;
 
 namespace DeepTime.Content.Scenes;
 
-/// <summary>The open map, with the player's animal in it.</summary>
+/// <summary>An open map, with the player's animal in it.</summary>
 public static class MapScene
 {
-    public const int IslandId = 1;
+    private const float MusicAreaHeight = 400;
 
     /// <summary>The maps, as the lobby lists them.</summary>
     public static IReadOnlyList<MapData> Maps =>
         [
-            new()
+            .. MapCatalogue.All.Select(map => new MapData
             {
-                SceneId = IslandId,
-                NameTerm = "Map_Island",
-                IsDefault = true,
-                MapSprite = Island.Landscape.Card,
-            },
+                SceneId = map.Id,
+                NameTerm = map.NameTerm,
+                IsDefault = map == MapCatalogue.Default,
+                MapSprite = map.Landscape.Card,
+            }),
         ];
 
     public static void Register()
     {
         var species = Builds.Current.Species;
-        App.Resources.Add(DinoSceneData.PathFor(IslandId), () => Placement(Island.Start, species));
-        App.Scenes.Add(
-            new(SceneNames.Map, Build)
-            {
-                Preparation =
-                [
-                    .. Island.Landscape.Preparation,
-                    .. Island.Wildlife.Preparation,
-                    .. SceneAudio.MapJobs,
-                    () => AnimalModel.Prepare(species.Design),
-                ],
-            }
-        );
+        App.Scenes.Add(Define(SceneNames.Map, MapCatalogue.Default, species));
+        foreach (var map in MapCatalogue.All)
+        {
+            App.Scenes.Add(Define(SceneNames.OfMap(map.Id), map, species));
+            App.Resources.Add(DinoSceneData.PathFor(map.Id), () => Placement(map.StartOf(species), species));
+        }
     }
+
+    private static SceneDefinition Define(string path, PlayableMap map, SpeciesProfile species) =>
+        new(path, () => Build(map))
+        {
+            Preparation =
+            [
+                .. map.Landscape.Preparation,
+                .. map.Wildlife.Preparation,
+                .. SceneAudio.MapJobs,
+                () => AnimalModel.Prepare(species.Design),
+            ],
+        };
 
     private static DinoSceneData Placement(Spot start, SpeciesProfile species) =>
         new()
@@ -53,10 +58,10 @@ public static class MapScene
             Scale = new(species.Scale),
         };
 
-    private static IEnumerable<Node> Build()
+    private static IEnumerable<Node> Build(PlayableMap map)
     {
         var orbit = new OrbitCamera();
-        var manager = new Manager { WaterAlt = Island.Description.WaterLevel, blood = EffectTemplates.Blood };
+        var manager = new Manager { WaterAlt = map.Description.WaterLevel, blood = EffectTemplates.Blood };
         var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov());
         var screen = MapInterface.Build(Builds.Current.Species);
         var player = new InitPlayer
@@ -70,13 +75,18 @@ public static class MapScene
         return
         [
             camera,
-            Island.Landscape.Build(),
+            map.Landscape.Build(),
             SceneAudio.Map(),
             screen.Node,
             player.PlayerUIParent,
             new("InitPlayer", player),
-            SceneAudio.MusicArea(Island.Lakeside, size: new(300, 400, 260)),
-            Island.Wildlife.Build().WithFeedback(),
+            .. map.MusicAreas.Select(area =>
+                SceneAudio.MusicArea(
+                    new(area.X, map.Description.WaterLevel, area.Z),
+                    size: new(area.Width, MusicAreaHeight, area.Length)
+                )
+            ),
+            map.Wildlife.Build().WithFeedback(),
         ];
     }
 }

@@ -1,5 +1,4 @@
 using DeepTime.Content.Maps;
-using DeepTime.Content.Scenes;
 using DeepTime.Game;
 using DeepTime.Game.Core;
 using DeepTime.Game.Screens;
@@ -30,7 +29,7 @@ public static class WorldScenarios
             "map",
             game =>
             {
-                PlayerPrefsKey.SceneId = MapScene.IslandId;
+                PlayerPrefsKey.SceneId = Island.Map.Id;
                 game.Open(SceneNames.Map);
                 game.Seconds(SettlingSeconds);
             }

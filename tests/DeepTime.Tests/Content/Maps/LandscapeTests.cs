@@ -61,7 +61,7 @@ public class LandscapeTests
             Assert.InRange(Terrain.HeightAt(offshore.X, offshore.Z), 5, WaterLevel - 40);
         }
 
-        var swimmer = Island.OffshoreStart.Position;
+        var swimmer = Island.Map.OffshoreStart.Position;
         Assert.All(Around(swimmer, 20), point => Assert.InRange(Terrain.HeightAt(point.X, point.Z), 0, swimmer.Y - 6));
     }
 

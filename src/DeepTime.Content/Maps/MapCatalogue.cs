@@ -1,0 +1,10 @@
+namespace DeepTime.Content.Maps;
+
+/// <summary>Every map that can be played.</summary>
+public static class MapCatalogue
+{
+    public static IReadOnlyList<PlayableMap> All { get; } = [Island.Map];
+
+    /// <summary>The map of a player who has chosen none.</summary>
+    public static PlayableMap Default => Island.Map;
+}
