@@ -27,6 +27,14 @@ public sealed class Bot(Playthrough game)
         game.Frames();
     }
 
+    /// <summary>Holds a key down until something is so.</summary>
+    public void HoldUntil(Func<bool> condition, Key key)
+    {
+        Feed.Press(key);
+        game.Until(condition, withinSeconds: 60);
+        Feed.Release(key);
+    }
+
     public void Type(string text)
     {
         Feed.Type(text);

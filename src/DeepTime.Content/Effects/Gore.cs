@@ -11,7 +11,7 @@ internal static class Gore
 
     public static Spray[] Blood { get; } =
     [
-        new(Puff, 7, Fresh with { A = 0.7f })
+        new(Puff, 9, Fresh with { A = 0.7f })
         {
             EndColour = Dark with { A = 0.4f },
             Life = (0.4f, 0.75f),
@@ -23,7 +23,7 @@ internal static class Gore
             Growth = 2.2f,
             Fade = (0.04f, 0.2f),
         },
-        new(Drop, 26, Fresh)
+        new(Drop, 40, Fresh)
         {
             EndColour = Dark,
             Duration = 0.12f,
@@ -32,9 +32,9 @@ internal static class Gore
             Lean = (5, 85),
             Drag = 1.6f,
             Gravity = 13,
-            Size = (0.045f, 0.12f),
+            Size = (0.03f, 0.085f),
             Growth = 0.7f,
-            Trail = 0.045f,
+            Trail = 0.06f,
             Fade = (0.01f, 0.75f),
         },
         new(Drop, 24, Fresh)

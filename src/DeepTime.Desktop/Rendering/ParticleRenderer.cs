@@ -1,13 +1,16 @@
 using System.Runtime.InteropServices;
 using DeepTime.Desktop.Rendering.Device;
 using DeepTime.Engine.Particles;
+using DeepTime.Engine.Rendering;
 using Raylib_cs;
 
 namespace DeepTime.Desktop.Rendering;
 
-/// <summary>Draws every <see cref="ParticleEffect"/>, over everything else.</summary>
+/// <summary>Draws every <see cref="ParticleEffect"/> and the halo of every <see cref="PointLight"/>, over everything else.</summary>
 internal sealed class ParticleRenderer : IDisposable
 {
+    private static readonly Spray Halo = new(ParticleShape.Glow, 1, Colour.White) { Radiance = 1 };
+
     private readonly SceneProgram program = new("particle", "particle");
     private readonly GpuMesh card = Shapes.Square<Particle>();
     private readonly List<Particle> particles = [];
@@ -19,10 +22,8 @@ internal sealed class ParticleRenderer : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         if (pass.IsRehearsal)
-        {
-            program.Use();
-            card.Draw<Particle>([default]);
-        }
+            particles.Add(default);
+        DrawHalos(pass);
         foreach (var effect in App.World.All<ParticleEffect>())
         {
             if (pass.View.Shows(effect))
@@ -43,17 +44,32 @@ internal sealed class ParticleRenderer : IDisposable
     {
         for (var i = 0; i < effect.Sprays.Length; i++)
         {
-            particles.Clear();
             effect.Collect(i, particles);
-            if (particles.Count == 0)
-                continue;
+            Flush(effect.Sprays[i]);
+        }
+    }
 
-            var spray = effect.Sprays[i];
+    private void DrawHalos(in Pass pass)
+    {
+        foreach (var light in App.World.All<PointLight>())
+        {
+            if (light.Intensity > 0 && pass.View.Shows(light))
+                particles.Add(new(light.Node.Position, light.Range, new(light.Colour.Rgb, light.Intensity), default, 0));
+        }
+        Flush(Halo);
+    }
+
+    /// <summary>Draws the particles gathered so far, in the manner of a spray.</summary>
+    private void Flush(Spray spray)
+    {
+        if (particles.Count == 0)
+            return;
+
             program.Uniforms.Set("shape", (int)spray.Shape);
             program.Uniforms.Set("isLevel", spray.IsLevel ? 1 : 0);
             program.Uniforms.Set("radiance", spray.Radiance);
             program.Use();
             card.Draw<Particle>(CollectionsMarshal.AsSpan(particles));
-        }
+particles.Clear();
     }
 }

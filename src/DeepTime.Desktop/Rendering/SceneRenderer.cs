@@ -13,6 +13,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ViewRenderer views = new();
     private readonly SceneProgram smoothing = new("screen", "smoothing");
     private readonly SceneProgram stretching = new("screen", "stretching");
+    private readonly ScreenCopier copier = new();
     private readonly GpuMesh screen = Shapes.Square();
     private readonly GpuCache<(int Width, int Height), RenderTarget> pictureTargets = new(size =>
         RenderTarget.ForColour(size.Width * Oversampling, size.Height * Oversampling)
@@ -35,6 +36,7 @@ internal sealed class SceneRenderer : IDisposable
         if (Camera.Main is { IsRunning: true } main)
         {
             DrawWindow(main);
+            copier.CopyFor(main);
         }
         else
         {
@@ -48,6 +50,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         views.Dispose();
+        copier.Dispose();
         smoothing.Dispose();
         stretching.Dispose();
         screen.Dispose();

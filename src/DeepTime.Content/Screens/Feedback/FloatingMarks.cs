@@ -52,11 +52,12 @@ internal static class FloatingMarks
             Backing = Colour.Hex(0x6A120C),
             BackingSpread = 2.5f,
         };
+        // It springs to one side, clear of the health bar above it.
         var text = Ui.Value(style)
             .Sized(120, 44)
             .Having(
                 new XTweenScale(1.7f, 1) { Seconds = 0.2f },
-                new MoveTween(Vector2.Zero, new(18, 56)) { Seconds = 1 },
+                new MoveTween(new(50, 0), new(92, 54)) { Seconds = 1 },
                 new AlphaGroup(),
                 new FadeTween(1, 0)
                 {

@@ -22,6 +22,8 @@ internal static unsafe class Gl
     private const int ReadFramebuffer = 0x8CA8;
     private const int DrawFramebuffer = 0x8CA9;
     private const int DepthBit = 0x100;
+    private const int ColourBit = 0x4000;
+    private const int Linear = 0x2601;
     private const int Nearest = 0x2600;
 
     private static readonly nint FlushCommands = OpenGl.Export("glFlush");
@@ -48,6 +50,16 @@ internal static unsafe class Gl
         var (left, bottom, right, top) = (Math.Max(0, x), Math.Max(0, y), side + Math.Min(0, x), side + Math.Min(0, y));
         var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer;
         blit(left - x, bottom - y, right - x, top - y, left, bottom, right, top, DepthBit, Nearest);
+    }
+
+    /// <summary>Stretches the window's image over a framebuffer.</summary>
+    public static void CopyWindow(uint to, int width, int height)
+    {
+        Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer;
+        blit(0, 0, App.Display.Width, App.Display.Height, 0, 0, width, height, ColourBit, Linear);
+        Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, 0);
     }
 
     public static void SetFrontFace(bool clockwise) =>

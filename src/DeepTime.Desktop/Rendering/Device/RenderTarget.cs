@@ -17,7 +17,7 @@ internal sealed class RenderTarget : IDisposable
 
     public static RenderTarget ForColour(int width, int height)
     {
-        var target = new RenderTarget(GpuTexture.Blank(width, height), FramebufferAttachType.ColorChannel0);
+        var target = ForCopies(width, height);
         var depth = Rlgl.LoadTextureDepth(width, height, true);
         Rlgl.FramebufferAttach(
             target.framebuffer,
@@ -28,6 +28,9 @@ internal sealed class RenderTarget : IDisposable
         );
         return target;
     }
+
+    public static RenderTarget ForCopies(int width, int height) =>
+        new(GpuTexture.Blank(width, height), FramebufferAttachType.ColorChannel0);
 
     public static RenderTarget ForShadows(int side) => new(GpuTexture.ForShadows(side), FramebufferAttachType.Depth);
 
@@ -52,6 +55,8 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>Takes the depth of another square target of the same size, moved by some texels.</summary>
     public void CopyDepth(RenderTarget source, int x = 0, int y = 0) =>
         Gl.CopyDepth(source.framebuffer, framebuffer, Texture.Width, x, y);
+
+    public void CopyWindow() => Gl.CopyWindow(framebuffer, Texture.Width, Texture.Height);
 
     public void Dispose()
     {

@@ -25,7 +25,9 @@ internal sealed class SceneProgram : IDisposable
         Gl.ConnectBlock(id, "Pose", PoseSlot);
         foreach (var (name, type) in Gl.UniformsOf(id))
         {
-            if (name.StartsWith('_'))
+            if (name == Engine.Rendering.ScreenCopy.TextureName)
+                Uniforms.Set(name, (int)TextureSlot.ScreenCopy);
+            else if (name.StartsWith('_'))
                 (
                     type switch
                     {

@@ -13,6 +13,7 @@ internal enum TextureSlot
     Heights,
     ColourMap,
     LightMap,
+    ScreenCopy,
 
     /// <summary>A material's first texture; any others follow it.</summary>
     Material,

@@ -1,0 +1,15 @@
+namespace DeepTime.Engine.Rendering;
+
+/// <summary>While this is enabled on the main camera's node, shaders can read that camera's last image.</summary>
+public sealed class ScreenCopy : Component
+{
+    /// <summary>The sampler through which any shader reads the copy.</summary>
+    public const string TextureName = "_ScreenCopyTex";
+
+    /// <summary>How many times the copy's width and height are halved.</summary>
+    public int downsample { get; init; }
+
+    /// <summary>The size of the copy, in pixels.</summary>
+    public (int Width, int Height) Size =>
+        (Math.Max(1, App.Display.Width >> downsample), Math.Max(1, App.Display.Height >> downsample));
+}

@@ -1,0 +1,83 @@
+using DeepTime.Content.Animals;
+using DeepTime.Content.Maps;
+using DeepTime.Content.Screens;
+using DeepTime.Engine.Interface;
+using DeepTime.Engine.Physics;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+using DeepTime.Tests.Game.Species;
+
+namespace DeepTime.Tests.Game.Core;
+
+/// <summary>A paddock with the player, a spawner, and animals that stand still and strike when told to.</summary>
+public sealed class Arena : IDisposable
+{
+    private readonly Paddock paddock;
+
+    public Arena()
+    {
+        var species = ArgeProfile.Profile;
+        var playable = species.Playable! with { Controller = () => new StillPlayer(Rules) };
+        paddock = new(species with { Playable = playable }, AnimalRole.Player);
+        App.World.Add(new Wildlife().Build().WithFeedback());
+        Game.Seconds(0.5f);
+    }
+
+    private interface IStriker
+    {
+        bool Strikes { set; }
+    }
+
+    public static SpawnManager Spawner => SpawnManager.Instance!;
+
+    public static PopUp? PopUp => App.World.All<PopUp>().ToList().SingleOrDefault();
+
+    public static IEnumerable<string> Numbers =>
+        Spawner.PickBlood!.GetAllInChildren<Label>().Select(label => label.Text);
+
+    public Playthrough Game => paddock.Game;
+
+    public Creature Player => paddock.Animal;
+
+    private static SpeciesDef Rules => ArgeProfile.Profile.Wild().Definition;
+
+    /// <param name="offset">From the player.</param>
+    public Creature AddWild(Vector3 offset)
+    {
+        var node = AnimalTemplates.Wild(ArgeProfile.Profile with { Wild = () => new StillAnimal(Rules) });
+        node.Position = Player.Node.Position + offset;
+        var animal = App.World.Add(node).Require<Creature>();
+        animal.IsAlwaysVisible = true;
+        Game.Seconds(0.2f);
+        return animal;
+    }
+
+    /// <summary>Lays a collider of one animal's against another's back for a few steps.</summary>
+    public void Touch(Creature attacker, Creature victim, string zone, bool strikes = true)
+    {
+        var trunk = victim.Bone("root").Require<CapsuleCollider>().Bounds;
+        var part = attacker.Node.AddChild(new(zone, new SphereCollider(Vector3.Zero, 2)));
+        part.Position = trunk.Centre with { Y = trunk.Max.Y };
+        ((IStriker)attacker).Strikes = strikes;
+        Game.Frames(6);
+        ((IStriker)attacker).Strikes = false;
+        part.Destroy();
+        Game.Frames(2);
+    }
+
+    public void Dispose() => paddock.Dispose();
+
+    private sealed class StillAnimal(SpeciesDef def) : WildSpecies(def), IStriker
+    {
+        public bool Strikes { get; set; }
+
+        protected override void Behave() => Stance = Strikes ? Stance.Attack : Stance.None;
+    }
+
+    private sealed class StillPlayer(SpeciesDef def) : PlayerSpecies(def), IStriker
+    {
+        public bool Strikes { get; set; }
+
+        protected override void Behave() => Stance = Strikes ? Stance.Attack : Stance.None;
+    }
+}

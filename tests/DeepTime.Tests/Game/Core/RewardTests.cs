@@ -1,0 +1,74 @@
+using DeepTime.Engine.Particles;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Tests.Game.Core;
+
+public sealed class RewardTests : IDisposable
+{
+    private readonly Arena arena = new();
+    private readonly Creature prey;
+    private readonly int startingCoins = PlayerPrefsKey.GameCoins;
+
+    public RewardTests()
+    {
+        prey = arena.AddWild(new(20, 0, 20));
+        (prey.Coins, prey.LevelExperience, prey.SkillExperience) = (5, 100.9f, 50);
+    }
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void A_death_pays_only_when_the_last_hit_was_the_players(bool playerBites, bool rivalBites, bool pays)
+    {
+        arena.Player.CanAttack = true;
+        if (playerBites)
+            arena.Touch(arena.Player, prey, "jaw");
+        arena.Game.Seconds(1.1f);
+        if (rivalBites)
+            arena.Touch(arena.AddWild(new(-20, 0, 20)), prey, "jaw");
+
+        prey.OnParticleHit(100);
+        arena.Game.Seconds(0.5f);
+
+        AssertPaid(pays, "OneKill");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coming_close_pays_once_and_only_a_player_that_cannot_attack(bool canAttack)
+    {
+        arena.Player.CanAttack = canAttack;
+        arena.Touch(arena.Player, prey, "root", strikes: false);
+        arena.Touch(arena.Player, prey, "root", strikes: false);
+
+        AssertPaid(!canAttack, "Close Dino");
+    }
+
+    [Fact]
+    public void A_new_level_shows_a_pop_up_and_an_effect_which_both_go_by_themselves()
+    {
+        Player.Instance!.AddLevelExp(5);
+        Assert.Equal("Level up!", Arena.PopUp?.Header.Text);
+        var effect = App.World.Find<ParticleEffect>()!.Node;
+        Near.Equal(arena.Player.Node.Position, effect.Position);
+
+        arena.Game.Seconds(4);
+        Assert.Null(Arena.PopUp);
+        Assert.True(effect.IsDestroyed);
+    }
+
+    private void AssertPaid(bool paid, string heading)
+    {
+        var player = Player.Instance!;
+        var earned = (player.CurrentLevel, player.CurrentExp, player.skillExperience);
+        Assert.Equal(paid ? (4, 55f, 60f) : (1, 0f, 0f), earned);
+        Assert.Equal(paid ? 7 : 0, PlayerPrefsKey.GameCoins - startingCoins);
+        Assert.Equal(paid ? 1 : 0, App.Store.GetInt("Game_Kill_Argentinosaurus"));
+        Assert.Equal(paid ? heading : null, Arena.PopUp?.Header.Text);
+        Assert.Equal(paid ? "Experience:120 Skill points:60" : null, Arena.PopUp?.Description.Text);
+    }
+}
