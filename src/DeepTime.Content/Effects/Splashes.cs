@@ -26,7 +26,7 @@ internal static class Splashes
         Speed = (1.8f, 3.4f),
         Lean = (10, 45),
         Gravity = 12,
-        Size = (0.025f, 0.055f),
+        Size = (0.018f, 0.04f),
         Trail = 0.03f,
         Fade = (0.02f, 0.7f),
     };
@@ -71,10 +71,10 @@ internal static class Splashes
         },
         Droplets with
         {
-            Count = 70,
+            Count = 90,
             Life = (0.6f, 1.1f),
-            Speed = (3, 7),
-            Size = (0.03f, 0.075f),
+            Speed = (2.5f, 6),
+            Size = (0.018f, 0.05f),
         },
     ];
 }

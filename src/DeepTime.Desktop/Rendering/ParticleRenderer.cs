@@ -54,7 +54,9 @@ internal sealed class ParticleRenderer : IDisposable
         foreach (var light in App.World.All<PointLight>())
         {
             if (light.Intensity > 0 && pass.View.Shows(light))
-                particles.Add(new(light.Node.Position, light.Range, new(light.Colour.Rgb, light.Intensity), default, 0));
+                particles.Add(
+                    new(light.Node.Position, light.Range, new(light.Colour.Rgb, light.Intensity), default, 0)
+                );
         }
         Flush(Halo);
     }
@@ -65,11 +67,11 @@ internal sealed class ParticleRenderer : IDisposable
         if (particles.Count == 0)
             return;
 
-            program.Uniforms.Set("shape", (int)spray.Shape);
-            program.Uniforms.Set("isLevel", spray.IsLevel ? 1 : 0);
-            program.Uniforms.Set("radiance", spray.Radiance);
-            program.Use();
-            card.Draw<Particle>(CollectionsMarshal.AsSpan(particles));
-particles.Clear();
+        program.Uniforms.Set("shape", (int)spray.Shape);
+        program.Uniforms.Set("isLevel", spray.IsLevel ? 1 : 0);
+        program.Uniforms.Set("radiance", spray.Radiance);
+        program.Use();
+        card.Draw<Particle>(CollectionsMarshal.AsSpan(particles));
+        particles.Clear();
     }
 }

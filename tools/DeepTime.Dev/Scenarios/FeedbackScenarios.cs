@@ -27,12 +27,7 @@ public static class FeedbackScenarios
 
     /// <summary>The player walks from the start into the lake.</summary>
     public static Scenario Wading { get; } =
-        InMap(
-            "wading",
-            0.4f,
-            (game, animal) =>
-                game.Bot.HoldUntil(() => animal.IsOnWater, Key.W)
-        );
+        InMap("wading", 0.4f, (game, animal) => game.Bot.HoldUntil(() => animal.IsOnWater, Key.W));
 
     private static SpawnManager Spawner => SpawnManager.Instance!;
 

@@ -4,16 +4,18 @@ using SkiaSharp;
 
 namespace DeepTime.Content.Screens;
 
-/// <summary>A heading and a line of text on a dusky ribbon, against which every colour scheme can be read.</summary>
+/// <summary>A heading and a line of text on a dusky ribbon, with a band of parchment for dark headings.</summary>
 internal static class PopUpBanner
 {
     private const float Width = 620;
     private const float Height = 96;
+    private const float PlaqueHeight = 54;
     private const float TextWidth = 460;
     private const float Seconds = 2.8f;
     private const float Drift = 22;
 
     private static readonly Sprite Ribbon = new(Width, Height, DrawRibbon);
+    private static readonly Sprite Plaque = new(Width, PlaqueHeight, DrawPlaque);
 
     public static Node Build()
     {
@@ -23,16 +25,17 @@ internal static class PopUpBanner
             .Named(FeedbackTemplates.PopUp)
             .Sized(Width, Height)
             .With(
+                Ui.Image(Plaque).At(Place.Top(0, 1.5f, Width, PlaqueHeight)).Bind(out Node plaque),
                 Ui.Icon("sparkle", 56, Theme.Honey)
                     .At(Place.Top(0, -60, 56, 56))
                     .Having(new TurnTween(180, 0) { Seconds = 0.7f })
                     .Bind(out Node icon),
                 Ui.Value(headerStyle)
                     .Named("Header")
-                    .At(Place.Top(0, 9, TextWidth, 46))
+                    .At(Place.Top(0, 6, TextWidth, 46))
                     .Having(new XTweenScale(1.5f, 1))
                     .Bind(out Label header),
-                Ui.Value(textStyle).Named("Description").At(Place.Bottom(0, 7, TextWidth, 36)).Bind(out Label text)
+                Ui.Value(textStyle).Named("Description").At(Place.Bottom(0, 4, TextWidth, 36)).Bind(out Label text)
             );
 
         var drift = new MoveTween(new(0, PopUp.PlainHeight), new(0, PopUp.PlainHeight + Drift))
@@ -51,11 +54,29 @@ internal static class PopUpBanner
             {
                 Header = header,
                 Description = text,
+                Plaque = plaque,
                 Icon = icon,
                 Drift = drift,
                 Swell = swell,
             }
         );
+    }
+
+    private static void DrawPlaque(SKCanvas canvas)
+    {
+        var (middle, edge) = (new Vector2(Width, PlaqueHeight) / 2, Theme.Parchment with { A = 0 });
+        using var paper = Paints.Radial(
+            middle,
+            Width / 2,
+            Theme.Bone,
+            Theme.Bone,
+            Theme.Parchment with
+            {
+                A = 0.9f,
+            },
+            edge
+        );
+        canvas.DrawRect(0, 0, Width, PlaqueHeight, paper);
     }
 
     private static void DrawRibbon(SKCanvas canvas)

@@ -8,9 +8,16 @@ public sealed class PopUp : Component
     public const float PlainHeight = 64;
 
     private const float IconHeight = 128;
+    private const float DarkBrightness = 0.4f;
+
+    private static readonly Vector3 BrightnessWeights = new(0.3f, 0.59f, 0.11f);
 
     public required Label Header { get; init; }
     public required Label Description { get; init; }
+
+    /// <summary>A pale ground for a heading too dark to read on the pop-up itself.</summary>
+    public required Node Plaque { get; init; }
+
     public required Node Icon { get; init; }
     public required Tween Drift { get; init; }
     public required Tween Swell { get; init; }
@@ -22,7 +29,11 @@ public sealed class PopUp : Component
         (Icon.Active, Swell.Enabled, Drift.Enabled) = (hasIcon, hasIcon, !hasIcon);
     }
 
-    public void SetHeader(string text, Colour colour, Colour outline) => Write(Header, text, colour, outline);
+    public void SetHeader(string text, Colour colour, Colour outline)
+    {
+        Write(Header, text, colour, outline);
+        Plaque.Active = Header.Node.Active && Vector3.Dot(colour.Rgb, BrightnessWeights) < DarkBrightness;
+    }
 
     public void SetDescription(string text, Colour colour, Colour outline) => Write(Description, text, colour, outline);
 

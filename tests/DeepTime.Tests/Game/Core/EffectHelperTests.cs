@@ -17,7 +17,10 @@ public sealed class EffectHelperTests : IDisposable
     [InlineData(1.1f, 0, 4)]
     public void An_auto_trigger_starts_its_effect_as_often_as_it_may(float interval, int most, int expected)
     {
-        var effect = new ParticleEffect(new Spray(ParticleShape.Star, 1, Colour.White) { Life = 0.1f }) { PlaysOnEnable = false };
+        var effect = new ParticleEffect(new Spray(ParticleShape.Star, 1, Colour.White) { Life = 0.1f })
+        {
+            PlaysOnEnable = false,
+        };
         var plays = 0;
         effect.Ended += () => plays++;
         App.World.Add(new("Effect", effect, new EffectAutoTrigger { triggerInterval = interval, maxTriggers = most }));
@@ -35,7 +38,9 @@ public sealed class EffectHelperTests : IDisposable
     {
         var light = new PointLight();
         App.World.Add(new("Camera", new Camera()) { Tag = Camera.MainTag });
-        App.World.Add(new("Lamp", light, new FadeInPixelLights { Intensity = 2 }) { LocalPosition = new(distance, 0, 0) });
+        App.World.Add(
+            new("Lamp", light, new FadeInPixelLights { Intensity = 2 }) { LocalPosition = new(distance, 0, 0) }
+        );
 
         app.Frames();
 
@@ -50,7 +55,11 @@ public sealed class EffectHelperTests : IDisposable
     public void A_wide_picture_is_fitted_to_the_view(EFillModel model, float width)
     {
         var picture = new Node("Picture", new Rect(Place.Sized(200, 100)), new Image(new(new Picture(2, 1))));
-        var adapter = new SpriteAdapter { TickType = EUpdateType.UpdateAlways, Members = [new(picture.Require<Image>(), model)] };
+        var adapter = new SpriteAdapter
+        {
+            TickType = EUpdateType.UpdateAlways,
+            Members = [new(picture.Require<Image>(), model)],
+        };
         App.World.Add(new Node("Canvas", new Canvas(), adapter).With(picture));
 
         app.Frames(2);

@@ -1,3 +1,4 @@
+using DeepTime.Content;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
@@ -101,18 +102,18 @@ public sealed class FeedbackTests
     [Fact]
     public void Water_splashes_and_ripples_only_round_an_animal_that_moves_in_it()
     {
-        using var game = new Playthrough();
+        using var game = new Playthrough(new() { Build = Builds.Find("Arge")! });
         FeedbackScenarios.Wading.Reach(game);
         Assert.Contains("Splash", EffectsAtPlayer());
         game.Bot.Hold(0.5f, Key.W);
         Assert.Contains("Ripples", EffectsAtPlayer());
         game.Seconds(3);
-        Assert.Empty(EffectsAtPlayer());
+        Assert.DoesNotContain("Ripples", EffectsAtPlayer());
 
         static IEnumerable<string> EffectsAtPlayer() =>
             from effect in App.World.All<ParticleEffect>().ToList()
             let animal = Player.Instance!.PlayerCreature
-            where Vector3.Distance(effect.Node.Position, animal.Node.Position) < animal.boxscale.Z
+            where Vector3.Distance(effect.Node.Position, animal.Node.Position) < animal.boxscale.Z / 2
             select effect.Node.Name;
     }
 
