@@ -33,6 +33,9 @@ public sealed record BodyPlan
 
     public ScuteRow[] Scutes { get; init; } = [];
 
+    /// <summary>Sails and plates, which move with the backbone.</summary>
+    public Ornament[] Ornaments { get; init; } = [];
+
     public required Hide Hide { get; init; }
 
     /// <summary>What the species adds to the length of a foot when it places its feet, at scale 1.</summary>
@@ -83,4 +86,7 @@ public sealed record Horn(Vector3 Root, Vector3 Tip, float Radius)
 {
     /// <summary>How far its middle bows out from the straight.</summary>
     public Vector3 Bow { get; init; }
+
+    /// <summary>Without one, it is as dark as the claws.</summary>
+    public Colour? Colour { get; init; }
 }

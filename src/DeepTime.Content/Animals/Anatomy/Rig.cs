@@ -67,6 +67,16 @@ public sealed record Rig(Stance Stance, Quaternion Backbone, Quaternion Limbs)
     /// <summary>The frames of single bones, by name.</summary>
     public IReadOnlyDictionary<string, Quaternion> Exceptions { get; init; } = new Dictionary<string, Quaternion>();
 
+    /// <summary>This rig with another frame for some of its bones.</summary>
+    public Rig Framing(Quaternion frame, params string[] bones) =>
+        this with
+        {
+            Exceptions = Exceptions
+                .ExceptBy(bones, exception => exception.Key)
+                .Concat(bones.Select(bone => KeyValuePair.Create(bone, frame)))
+                .ToDictionary(),
+        };
+
     /// <summary>The frame whose Y and Z axes point these ways.</summary>
     public static Quaternion Frame(Vector3 y, Vector3 z) => Rotations.Look(z, y);
 }

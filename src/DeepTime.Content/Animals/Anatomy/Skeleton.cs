@@ -1,3 +1,5 @@
+using DeepTime.Engine.Rendering;
+
 namespace DeepTime.Content.Animals.Anatomy;
 
 /// <summary>A bone at rest, in body space.</summary>
@@ -8,6 +10,9 @@ public sealed record Bone(int Index, string Name, int Parent, Vector3 Position, 
     /// <summary>The matrix from body space to the bone's own.</summary>
     public Matrix4x4 InverseRestPose =>
         Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Rotation.Inverse());
+
+    /// <summary>The weights of a vertex that follows this bone and no other.</summary>
+    public BoneWeights Alone() => new((byte)Index, 0, 0, 0, Vector4.UnitX);
 }
 
 /// <summary>

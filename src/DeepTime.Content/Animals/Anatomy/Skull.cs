@@ -33,6 +33,8 @@ public sealed record Skull
 
     public required Teeth Teeth { get; init; }
 
+    public Beak? Beak { get; init; }
+
     /// <summary>Brows, cheeks, nostrils and the like.</summary>
     public Mass[] Masses { get; init; } = [];
 
@@ -40,6 +42,9 @@ public sealed record Skull
     public Mass[] JawMasses { get; init; } = [];
 
     public Horn[] Horns { get; init; } = [];
+
+    /// <summary>Crests and frills.</summary>
+    public Ornament[] Ornaments { get; init; } = [];
 
     /// <summary>Where the jaw turns.</summary>
     public Vector3 Hinge => new(0, Slices[0].Lip, 0.14f);
@@ -53,4 +58,14 @@ public sealed record Skull
 public readonly record struct Slice(float Z, float Top, float Lip, float Chin, float Width);
 
 /// <summary>The teeth along each side of each jaw, from a place along the skull to the nose.</summary>
-public sealed record Teeth(int Count, float From, float Length, float Radius);
+public sealed record Teeth(int Count, float From, float Length, float Radius)
+{
+    public static Teeth None { get; } = new(0, 0, 0, 0);
+}
+
+/// <summary>A sheath of horn over both jaws, from a place along the skull to the nose.</summary>
+public sealed record Beak(float From, Colour Colour)
+{
+    /// <summary>How far the point of the upper half hangs below the bite.</summary>
+    public float Hook { get; init; }
+}

@@ -4,5 +4,15 @@ namespace DeepTime.Content.Animals.Bodies;
 
 public static class BodyPlans
 {
-    public static IReadOnlyList<BodyPlan> All { get; } = [ArgeBody.Plan, RexBody.Plan, TrooBody.Plan];
+    public static IReadOnlyList<BodyPlan> All { get; } =
+    [
+        ArgeBody.Plan,
+        RexBody.Plan,
+        TrooBody.Plan,
+        IguaBody.Plan,
+        OuraBody.Plan,
+        ParaBody.Plan,
+        OlorotitanBody.Plan,
+        BrachBody.Plan,
+    ];
 }

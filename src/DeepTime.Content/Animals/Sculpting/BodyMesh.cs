@@ -39,6 +39,7 @@ public sealed class BodyMesh
         [
             Level(
                 simplifier.ReduceTo(NearTriangles / 2),
+                detail: 3,
                 parts =>
                 {
                     parts.AddEye();
@@ -50,6 +51,7 @@ public sealed class BodyMesh
             ),
             Level(
                 simplifier.ReduceTo(MiddleTriangles / 2),
+                detail: 2,
                 parts =>
                 {
                     parts.AddEye();
@@ -57,11 +59,11 @@ public sealed class BodyMesh
                     parts.AddScutes(sides: 3);
                 }
             ),
-            Level(simplifier.ReduceTo(FarTriangles / 2)),
+            Level(simplifier.ReduceTo(FarTriangles / 2), detail: 1),
         ];
     }
 
-    private Mesh Level(HalfSurface surface, Action<HardParts>? addParts = null)
+    private Mesh Level(HalfSurface surface, int detail, Action<HardParts>? addParts = null)
     {
         var half = new MeshBuilder();
         foreach (var (position, grain) in surface.Positions.Zip(surface.Grain))
@@ -69,6 +71,10 @@ public sealed class BodyMesh
         foreach (var corners in surface.Indices.Chunk(3))
             half.Triangle(corners[0], corners[1], corners[2]);
         addParts?.Invoke(new(plan, skeleton, body, skinner, half));
+        var adornments = new Adornments(plan, skeleton, body, skinner, half);
+        adornments.AddOrnaments(detail);
+        if (detail > 1)
+            adornments.AddBeak(detail);
         return WithLeftSide(half);
     }
 

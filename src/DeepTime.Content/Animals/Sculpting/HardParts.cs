@@ -40,7 +40,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             {
                 Position = centre + outward * radius,
                 Normal = outward,
-                Weights = Rigid(skeleton.Head),
+                Weights = skeleton.Head.Alone(),
             };
         }
     }
@@ -94,12 +94,10 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         }
     }
 
-    private static BoneWeights Rigid(Bone bone) => new((byte)bone.Index, 0, 0, 0, Vector4.UnitX);
-
     private void AddToothRow(Muzzle jaw, Bone bone, Vector3 bite, float scale)
     {
         var (teeth, toBody) = (plan.Skull.Teeth, skeleton.Backbone.SkullToBody);
-        var look = SkinChannels.Part(Ivory, gloss: 0.5f) with { Weights = Rigid(bone) };
+        var look = SkinChannels.Part(Ivory, gloss: 0.5f) with { Weights = bone.Alone() };
         for (var i = 0; i < teeth.Count; i++)
         {
             var share = (i + 0.5f) / teeth.Count;
@@ -122,7 +120,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     {
         var (root, tip) = (Vector3.Transform(horn.Root, toBody), Vector3.Transform(horn.Tip, toBody));
         var hook = Vector3.TransformNormal(horn.Bow, toBody) * -4;
-        var look = SkinChannels.Part(Keratin, gloss: 0.4f) with
+        var look = SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f) with
         {
             Weights = skinner.VertexAt(root, Vectors.Up).Weights,
         };

@@ -17,6 +17,15 @@ internal static class SkinChannels
     public static Vertex Hide(float along, float dorsal, float openness, float mouth, float limb, float fineness) =>
         new() { Coordinate = new(along, Math.Clamp(dorsal, -1, 1)), Colour = new(openness, mouth, limb, fineness) };
 
+    /// <summary>Skin above the back, whose second coordinate runs on from the hide's.</summary>
+    /// <param name="standing">From 0 where it leaves the body to 1 where it stands furthest clear.</param>
+    public static Vertex Ornament(float along, float standing) =>
+        new()
+        {
+            Coordinate = new(along, float.Lerp(1.01f, 1.45f, Scalar.Clamp01(standing))),
+            Colour = new(0.8f, 0, 0, 0.5f),
+        };
+
     /// <param name="tint">How far the hide's detail colour multiplies its own, in 0..1.</param>
     public static Vertex Part(Colour colour, float gloss, float tint = 0) =>
         new() { Coordinate = new(tint, HardPart), Colour = colour with { A = gloss } };

@@ -75,6 +75,14 @@ internal sealed class Skinner
         };
     }
 
+    /// <summary>The place in the pattern, and the bones, of something that grows from the backbone near a point.</summary>
+    public (float Along, BoneWeights Weights) OnBackbone(Vector3 point)
+    {
+        var (weights, along) = (new float[skeleton.Bones.Count], body.Core.Nearest(point).Along);
+        backbone.Bind(along, 1, weights);
+        return (Curve.Interpolate(distances, i => paces[i], along) / paces[^1], Strongest(weights));
+    }
+
     private static float Dorsal(Sweep.Place place, Vector3 point)
     {
         var offset = point - place.Section.Centre;

@@ -73,7 +73,13 @@ vec3 markings(vec3 broad, vec3 fine, float nudge) {
     float warmth = smoothstep(-0.15, 0.45, dorsal) * (1.0 - limb);
     hide = mix(hide, _Color4.rgb, warmth * (0.2 + 0.5 * face));
     hide = mix(hide, _Color3.rgb, 0.9 * edge(mix(dark, dorsal - 0.6, face), 0.14 + 0.3 * face));
-    return mix(hide, mix(_Color4.rgb, _Color1.rgb, 0.6), 0.6 * edge(dapple, 0.18) * (1.0 - face));
+    hide = mix(hide, mix(_Color4.rgb, _Color1.rgb, 0.6), 0.6 * edge(dapple, 0.18) * (1.0 - face));
+
+    // An ornament brightens as it stands clear of the back, between dark rays that taper towards its rim.
+    float standing = saturate((coordinate.y - 1.0) / 0.45);
+    float ray = abs(fract(coordinate.x * _Stripes + 0.04 * fine.x) * 2.0 - 1.0);
+    vec3 display = mix(_Color4.rgb, _Color1.rgb, 0.55 * smoothstep(0.6, 1.0, standing));
+    return mix(hide, display, smoothstep(0.0, 0.3, standing) * (0.3 + 0.7 * edge(0.45 + 0.6 * standing - ray + 0.05 * nudge, 0.2)));
 }
 
 // Raking gashes in bruised patches, which spread as the animal weakens.

@@ -1,0 +1,25 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>
+/// A sail, plate, frill or crest: skin stretched smoothly over some ribs, which brightens to the hide's detail colour
+/// as it stands clear of the body. One that leaves the midline has a twin on the left.
+/// </summary>
+/// <param name="Ribs">In order along it. A frill starts with a rib on the midline, where it joins its twin.</param>
+public sealed record Ornament(params Rib[] Ribs)
+{
+    /// <summary>How many dark rays cross it. Without any, it carries on the stripes of the body beneath.</summary>
+    public float Rays { get; init; }
+
+    public bool IsOnMidline => Ribs.All(rib => rib.IsOnMidline);
+}
+
+/// <summary>An oval cross-section of an ornament. Bury half of it for a blade that is thickest where it leaves the body.</summary>
+/// <param name="Thickness">Half its extent from face to face.</param>
+public readonly record struct Rib(Vector3 Root, Vector3 Tip, float Thickness)
+{
+    /// <summary>A rib on the midline.</summary>
+    public Rib((float Z, float Y) root, (float Z, float Y) tip, float thickness)
+        : this(new Vector3(0, root.Y, root.Z), new Vector3(0, tip.Y, tip.Z), thickness) { }
+
+    public bool IsOnMidline => Root.X == 0 && Tip.X == 0;
+}

@@ -1,0 +1,124 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Brachiosaurus: a giraffe's build, with long arms, a towering neck, an arched nose and a short tail.</summary>
+public static class BrachBody
+{
+    private static readonly BodyPlan Kin = ArgeBody.Plan;
+
+    public static BodyPlan Plan { get; } =
+        Kin with
+        {
+            Name = "Brach",
+            FeetOffset = -0.6f,
+            Tail =
+            [
+                new(-25, 9.6f, 0.2f, 0.17f),
+                new(-20.5f, 9.9f, 0.65f, 0.5f),
+                new(-15.5f, 11, 1.3f, 1),
+                new(-10, 12.6f, 2.2f, 1.75f),
+                new(-5, 13.8f, 3.2f, 2.7f),
+            ],
+            Trunk =
+            [
+                new(0, 14.7f, 4.2f, 3.7f),
+                new(5.5f, 15.3f, 5.7f, 5),
+                new(11, 17.3f, 6.2f, 5),
+                new(16, 20.6f, 5.1f, 3.9f),
+            ],
+            Neck =
+            [
+                new(19.8f, 25.4f, 3.6f, 2.8f),
+                new(22.6f, 31, 2.7f, 2.15f),
+                new(24.8f, 37, 2.15f, 1.75f),
+                new(26.9f, 42.3f, 1.7f, 1.4f),
+                new(29, 45.3f, 1.38f, 1.15f),
+                new(31.2f, 46.6f, 1.15f, 0.98f),
+            ],
+            Masses =
+            [
+                // The withers, the hip bone, the shoulder blade, the breast, and the cords of the neck and tail.
+                new(
+                    new(0, 18, 1.05f, 0.85f),
+                    new(8, 21.3f, 1.2f, 0.9f),
+                    new(15, 25.2f, 1.4f, 1),
+                    new(20.5f, 31, 0.9f, 0.7f)
+                ),
+                new(new(-2, 16.1f, 1.8f, 1.2f, 1), new(2.2f, 16.9f, 2.5f, 1.4f, 1.1f)),
+                new(new(11.5f, 21, 2.9f, 1.6f, 1.1f), new(16, 17, 2.9f, 2.2f, 1.6f)),
+                new(new Section(16.8f, 16.8f, 1.3f, 2.3f, 1.9f)),
+                new(
+                    new(19, 20.5f, 1.9f, 1.3f, 1.1f),
+                    new(23.9f, 30.5f, 1.3f, 0.9f, 0.75f),
+                    new(27.6f, 41.8f, 0.75f, 0.55f, 0.5f)
+                ),
+                new(new(-2, 12.6f, 2, 2, 1.5f), new(-12, 11.7f, 0.8f, 0.9f, 0.7f)),
+            ],
+            Scutes = [],
+            Skull = Kin.Skull with
+            {
+                Length = 4.9f,
+                Slices =
+                [
+                    new(0, 0.28f, 0.04f, -0.14f, 0.19f),
+                    new(0.28f, 0.35f, 0.03f, -0.19f, 0.22f),
+                    new(0.55f, 0.24f, -0.02f, -0.18f, 0.19f),
+                    new(0.78f, 0.13f, -0.04f, -0.17f, 0.195f),
+                    new(1, 0.1f, -0.035f, -0.17f, 0.195f),
+                ],
+                Eye = (0.28f, 0.2f, 0.052f),
+                Masses =
+                [
+                    // The arch of the nose and the cheek; then the nostril in the side of the arch.
+                    new(
+                        new(0.22f, 0.28f, 0.1f, 0.1f),
+                        new(0.41f, 0.34f, 0.185f, 0.125f),
+                        new(0.6f, 0.17f, 0.11f, 0.11f)
+                    ),
+                    new(new(0.18f, 0.08f, 0.17f, 0.07f, 0.06f), new(0.46f, 0.06f, 0.155f, 0.04f, 0.04f)),
+                    new(new(0.45f, 0.37f, 0.135f, 0.05f, 0.04f), new(0.55f, 0.27f, 0.14f, 0.04f, 0.035f))
+                    {
+                        IsHollow = true,
+                    },
+                ],
+            },
+            HindLimb = Kin.HindLimb with
+            {
+                Joints =
+                [
+                    new(0, 13.4f, 2.9f, 3.1f, 1.8f),
+                    new(1.4f, 7.3f, 3.5f, 1.8f, 1.55f),
+                    new(-0.1f, 2.2f, 3.5f, 1.35f, 1.25f),
+                ],
+                Pad = new(0.2f, 0.6f, 3.5f, 1.8f, 1.6f),
+                Masses =
+                [
+                    new(
+                        new(0.6f, 8, 3.5f, 1.1f, 1.1f),
+                        new(0, 5.4f, 3.5f, 1.3f, 1.25f),
+                        new(-0.5f, 2.6f, 3.5f, 0.7f, 0.7f)
+                    ),
+                ],
+            },
+            ForeLimb = Kin.ForeLimb with
+            {
+                Joints =
+                [
+                    new(15, 17.2f, 3.3f, 2.5f, 1.6f),
+                    new(13.5f, 10, 3.7f, 1.6f, 1.4f),
+                    new(14.7f, 3, 3.5f, 1.15f, 1.1f),
+                ],
+                Pad = new(15, 0.5f, 3.5f, 1.45f, 1.45f),
+                Masses = [new(new(13, 16, 3.9f, 1.4f, 1.1f), new(12.4f, 10.6f, 3.8f, 0.8f, 0.8f))],
+            },
+            Hide = new(Colour.Hex(0xDCD8C4), Colour.Hex(0x80909C), Colour.Hex(0x38465C), Colour.Hex(0xC8A050))
+            {
+                Coarseness = 0.7f,
+                Stripes = 26,
+                StripeReach = 0.4f,
+                Blotching = 0.9f,
+                Spots = 0.25f,
+            },
+        };
+}

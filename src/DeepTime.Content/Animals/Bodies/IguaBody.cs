@@ -1,0 +1,138 @@
+using DeepTime.Content.Animals.Anatomy;
+using static DeepTime.Engine.Maths.Vectors;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Iguanodon: a bulky body on stout arms with spiked thumbs, and a long, horse-like head with a beak.</summary>
+public static class IguaBody
+{
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Igua",
+            // The neck is turned about Y and Z at once, so the upright lies midway between them.
+            Rig = Rig.Quadruped.Framing(
+                Rig.Frame(y: Back + Down, z: (Down + Forward).Normalized()),
+                ["Neck0", "Neck1", "Neck2", "Neck3", "Head"]
+            ),
+            Bones = (Spine: 5, Neck: 4, Tail: 9),
+            FeetOffset = -0.5f,
+            Tail =
+            [
+                new(-11, 5.1f, 0.09f, 0.07f),
+                new(-9, 5.15f, 0.33f, 0.2f),
+                new(-6.8f, 5.3f, 0.68f, 0.4f),
+                new(-4.5f, 5.45f, 1.08f, 0.68f),
+                new(-2.2f, 5.5f, 1.45f, 1),
+            ],
+            Trunk =
+            [
+                new(0, 5.35f, 1.8f, 1.35f),
+                new(2, 4.85f, 2.15f, 1.75f),
+                new(3.9f, 4.65f, 1.9f, 1.55f),
+                new(5.4f, 4.7f, 1.35f, 1.1f),
+            ],
+            Neck = [new(6.6f, 5.05f, 0.95f, 0.72f), new(7.4f, 5.7f, 0.76f, 0.57f), new(8.05f, 6.2f, 0.62f, 0.48f)],
+            Ridge = 0.24f,
+            Masses =
+            [
+                // The ridge of the spine, the muscle from thigh to tail, the shoulder blade and the dewlap.
+                new(
+                    new(-6, 5.9f, 0.25f, 0.15f),
+                    new(-1, 6.75f, 0.45f, 0.3f),
+                    new(2, 6.7f, 0.45f, 0.3f),
+                    new(5, 5.9f, 0.3f, 0.25f)
+                ),
+                new(new(-0.8f, 5, 0.7f, 0.9f, 0.65f), new(-5.2f, 5.25f, 0.25f, 0.42f, 0.32f)),
+                new(new(3.6f, 5.5f, 0.95f, 0.5f, 0.4f), new(5, 4.2f, 0.9f, 0.7f, 0.5f)),
+                new(new(6.1f, 4.1f, 0.5f, 0.3f), new(7.3f, 4.75f, 0.45f, 0.2f), new(8.2f, 5.6f, 0.3f, 0.2f)),
+            ],
+            Scutes = [new(From: -9.5f, To: 7.4f, Count: 30, Angle: 3, Radius: 0.15f, Height: 0.24f)],
+            Skull = new()
+            {
+                Length = 2.7f,
+                Pitch = 24,
+                Seat = (0.12f, 0.07f),
+                Squareness = 2.8f,
+                JawWidth = 0.92f,
+                MouthCorner = 0.6f,
+                Slices =
+                [
+                    new(0, 0.28f, 0, -0.17f, 0.17f),
+                    new(0.25f, 0.32f, -0.01f, -0.23f, 0.19f),
+                    new(0.52f, 0.24f, -0.03f, -0.2f, 0.14f),
+                    new(0.78f, 0.19f, -0.035f, -0.16f, 0.115f),
+                    new(1, 0.11f, -0.05f, -0.165f, 0.11f),
+                ],
+                Eye = (0.3f, 0.185f, 0.042f),
+                Iris = Colour.Hex(0xB87424),
+                Teeth = Teeth.None,
+                Beak = new(From: 0.79f, Colour.Hex(0x6A5C48)) { Hook = 0.02f },
+                Masses =
+                [
+                    // The brow and the cheek; then the nostril and the temple.
+                    new(
+                        new(0.2f, 0.25f, 0.135f, 0.035f, 0.04f),
+                        new(0.3f, 0.265f, 0.135f, 0.036f, 0.045f),
+                        new(0.42f, 0.225f, 0.1f, 0.025f, 0.03f)
+                    )
+                    {
+                        Softness = 0.8f,
+                    },
+                    new(new(0.22f, 0.04f, 0.16f, 0.06f, 0.05f), new(0.52f, 0.03f, 0.11f, 0.035f, 0.035f)),
+                    new(new(0.68f, 0.125f, 0.108f, 0.022f, 0.025f), new(0.78f, 0.09f, 0.108f, 0.036f, 0.036f))
+                    {
+                        IsHollow = true,
+                    },
+                    new(new Section(0.14f, 0.15f, 0.195f, 0.05f, 0.03f)) { IsHollow = true },
+                ],
+                JawMasses = [new(new(0.22f, -0.11f, 0.11f, 0.1f, 0.075f), new(0.5f, -0.1f, 0.08f, 0.055f, 0.045f))],
+            },
+            HindLimb = new()
+            {
+                Joints =
+                [
+                    new(0, 5.2f, 1.05f, 1.45f, 0.75f),
+                    new(0.95f, 2.95f, 1.4f, 0.78f, 0.62f),
+                    new(-0.35f, 1.15f, 1.3f, 0.42f, 0.38f),
+                ],
+                Swell = [0.18f, 0.14f],
+                Pad = new(0, 0.3f, 1.3f, 0.52f, 0.52f),
+                Digits = new(Count: 3, Length: 1, Radius: 0.26f, Spread: 30, Claw: 0.16f),
+                Masses =
+                [
+                    new(
+                        new(0.45f, 3.1f, 1.35f, 0.5f, 0.42f),
+                        new(0, 2.3f, 1.36f, 0.55f, 0.46f),
+                        new(-0.42f, 1.35f, 1.3f, 0.24f, 0.22f)
+                    ),
+                ],
+            },
+            ForeLimb = new()
+            {
+                Joints =
+                [
+                    new(4.8f, 4.1f, 1.1f, 0.85f, 0.52f),
+                    new(4.15f, 2.4f, 1.35f, 0.52f, 0.42f),
+                    new(4.8f, 0.85f, 1.2f, 0.3f, 0.28f),
+                ],
+                Swell = [0.1f, 0.16f],
+                Pad = new(5, 0.22f, 1.2f, 0.3f, 0.32f),
+                Digits = new(Count: 3, Length: 0.5f, Radius: 0.16f, Spread: 22, Claw: 0.08f),
+                Horns =
+                [
+                    new(new(1.12f, 0.82f, 4.9f), new(0.95f, 1.38f, 5.95f), Radius: 0.2f)
+                    {
+                        Colour = Colour.Hex(0xF0E2BC),
+                    },
+                ],
+            },
+            Hide = new(Colour.Hex(0xDDD6AC), Colour.Hex(0x74804A), Colour.Hex(0x2B3826), Colour.Hex(0xC89A3C))
+            {
+                Stripes = 22,
+                StripeReach = 0.55f,
+                Blotching = 0.35f,
+                Spots = 0.2f,
+            },
+        };
+}

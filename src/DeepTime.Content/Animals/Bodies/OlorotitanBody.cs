@@ -1,0 +1,48 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Olorotitan: a duck-bill with a swan's neck, and a crest like a hatchet that fans out behind its head.</summary>
+public static class OlorotitanBody
+{
+    public static BodyPlan Plan { get; } =
+        ParaBody.Plan with
+        {
+            Name = "Olorotitan",
+            Neck =
+            [
+                new(6.6f, 4.85f, 0.82f, 0.58f),
+                new(7.5f, 5.85f, 0.6f, 0.44f),
+                new(7.95f, 7.1f, 0.5f, 0.38f),
+                new(8.55f, 8.05f, 0.47f, 0.37f),
+            ],
+            Skull = ParaBody.Plan.Skull with
+            {
+                Pitch = 20,
+                Beak = new(From: 0.74f, Colour.Hex(0x66585A)),
+                Ornaments =
+                [
+                    new(
+                        new((0.66f, 0.05f), (0.72f, 0.12f), 0.03f),
+                        new((0.36f, 0.12f), (0.44f, 0.38f), 0.07f),
+                        new((0.2f, 0.18f), (0.22f, 0.62f), 0.07f),
+                        new((0.16f, 0.2f), (0.1f, 0.95f), 0.055f),
+                        new((0.14f, 0.2f), (-0.17f, 0.92f), 0.05f),
+                        new((0.13f, 0.2f), (-0.39f, 0.74f), 0.05f),
+                        new((0.12f, 0.19f), (-0.5f, 0.46f), 0.05f),
+                        new((0.1f, 0.17f), (-0.14f, 0.3f), 0.04f)
+                    )
+                    {
+                        Rays = 7,
+                    },
+                ],
+            },
+            Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xF0A828))
+            {
+                Stripes = 30,
+                StripeReach = 0.42f,
+                Blotching = 0.8f,
+                Spots = 0.5f,
+            },
+        };
+}

@@ -1,0 +1,85 @@
+using DeepTime.Content.Animals.Anatomy;
+using static DeepTime.Engine.Maths.Vectors;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Ouranosaurus: a slighter Iguanodon, with a tall ridge from shoulders to tail and a long, flat bill.</summary>
+public static class OuraBody
+{
+    private static readonly BodyPlan Kin = IguaBody.Plan;
+
+    public static BodyPlan Plan { get; } =
+        Kin with
+        {
+            Name = "Oura",
+            Rig = Rig.Quadruped.Framing(Rig.Frame(y: Down, z: Forward), ["Neck0", "Neck1", "Neck2", "Neck3", "Head"]),
+            Trunk =
+            [
+                new(0, 5.35f, 1.7f, 1.2f),
+                new(2, 4.9f, 1.9f, 1.45f),
+                new(3.9f, 4.65f, 1.65f, 1.3f),
+                new(5.4f, 4.55f, 1.1f, 0.92f),
+            ],
+            Neck = [new(6.6f, 4.7f, 0.72f, 0.56f), new(7.5f, 5.3f, 0.57f, 0.44f), new(8.15f, 5.95f, 0.5f, 0.4f)],
+            Masses = [Kin.Masses[1], new(new(3.7f, 5.3f, 0.8f, 0.45f, 0.35f), new(5, 4.2f, 0.8f, 0.62f, 0.45f))],
+            Scutes = [],
+            Ornaments =
+            [
+                new(
+                    new((-9.6f, 5), (-9.6f, 5.35f), 0.05f),
+                    new((-7, 4.9f), (-7, 6.55f), 0.17f),
+                    new((-4.5f, 4.6f), (-4.6f, 7.85f), 0.28f),
+                    new((-2.2f, 4.4f), (-2.4f, 8.75f), 0.38f),
+                    new((0, 4.2f), (-0.2f, 9.1f), 0.46f),
+                    new((1.8f, 3.6f), (1.8f, 9.6f), 0.52f),
+                    new((3.2f, 3.5f), (3.5f, 9.05f), 0.5f),
+                    new((4.4f, 3.8f), (4.8f, 7.3f), 0.38f),
+                    new((5.5f, 4.2f), (5.8f, 5.3f), 0.2f)
+                ),
+            ],
+            Skull = Kin.Skull with
+            {
+                Length = 2.5f,
+                Pitch = 20,
+                Seat = (0.1f, 0.05f),
+                Slices =
+                [
+                    new(0, 0.23f, 0, -0.14f, 0.145f),
+                    new(0.24f, 0.27f, -0.01f, -0.19f, 0.16f),
+                    new(0.52f, 0.16f, -0.03f, -0.16f, 0.11f),
+                    new(0.78f, 0.065f, -0.045f, -0.125f, 0.125f),
+                    new(1, 0.025f, -0.055f, -0.125f, 0.165f),
+                ],
+                Eye = (0.26f, 0.155f, 0.04f),
+                Beak = new(From: 0.72f, Colour.Hex(0x70543C)),
+                Masses =
+                [
+                    // The bump before the eyes, the cheek and the nostril.
+                    new(new Section(0.39f, 0.195f, 0.03f, 0.07f, 0.05f)) { Softness = 0.9f },
+                    new(new(0.2f, 0.035f, 0.13f, 0.05f, 0.045f), new(0.48f, 0.02f, 0.085f, 0.03f, 0.03f)),
+                    new(new(0.6f, 0.09f, 0.085f, 0.018f, 0.022f), new(0.7f, 0.055f, 0.09f, 0.025f, 0.03f))
+                    {
+                        IsHollow = true,
+                    },
+                ],
+                JawMasses = [],
+            },
+            ForeLimb = Kin.ForeLimb with
+            {
+                Joints =
+                [
+                    new(4.8f, 4.1f, 0.95f, 0.68f, 0.42f),
+                    new(4.15f, 2.4f, 1.15f, 0.4f, 0.32f),
+                    new(4.8f, 0.85f, 1.05f, 0.24f, 0.22f),
+                ],
+                Pad = new(5, 0.22f, 1.05f, 0.26f, 0.27f),
+                Horns = [new(new(1, 0.82f, 4.88f), new(0.9f, 1.05f, 5.4f), Radius: 0.11f)],
+            },
+            Hide = new(Colour.Hex(0xF0E2C0), Colour.Hex(0xBC9458), Colour.Hex(0x52321F), Colour.Hex(0xDC6428))
+            {
+                Stripes = 26,
+                StripeReach = 0.62f,
+                Blotching = 0.1f,
+            },
+        };
+}

@@ -1,0 +1,87 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Parasaurolophus: a high-backed duck-bill on slender arms, with a long tube curving back from its head.</summary>
+public static class ParaBody
+{
+    private static readonly BodyPlan Kin = IguaBody.Plan;
+
+    public static BodyPlan Plan { get; } =
+        Kin with
+        {
+            Name = "Para",
+            Tail =
+            [
+                new(-11, 5.3f, 0.1f, 0.07f),
+                new(-9, 5.35f, 0.42f, 0.19f),
+                new(-6.8f, 5.5f, 0.85f, 0.36f),
+                new(-4.5f, 5.6f, 1.28f, 0.6f),
+                new(-2.2f, 5.65f, 1.62f, 0.9f),
+            ],
+            Trunk =
+            [
+                new(0, 5.5f, 1.9f, 1.22f),
+                new(2, 5.1f, 2.15f, 1.5f),
+                new(3.8f, 4.7f, 1.8f, 1.3f),
+                new(5.3f, 4.5f, 1.2f, 0.95f),
+            ],
+            Neck = [new(6.5f, 4.85f, 0.85f, 0.6f), new(7.2f, 5.8f, 0.65f, 0.47f), new(7.7f, 6.75f, 0.53f, 0.4f)],
+            Ridge = 0.32f,
+            Masses =
+            [
+                // The muscle from thigh to tail, and the shoulder blade.
+                new(new(-0.8f, 5, 0.65f, 0.9f, 0.6f), new(-5.2f, 5.3f, 0.22f, 0.42f, 0.3f)),
+                new(new(3.7f, 5.3f, 0.75f, 0.45f, 0.35f), new(5, 4.2f, 0.8f, 0.62f, 0.45f)),
+            ],
+            Scutes = [new(From: -10, To: 5.5f, Count: 30, Angle: 2, Radius: 0.12f, Height: 0.18f)],
+            Skull = Kin.Skull with
+            {
+                Length = 2.35f,
+                Pitch = 26,
+                Slices =
+                [
+                    new(0, 0.27f, 0, -0.17f, 0.16f),
+                    new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
+                    new(0.52f, 0.23f, -0.03f, -0.19f, 0.125f),
+                    new(0.78f, 0.1f, -0.05f, -0.145f, 0.115f),
+                    new(1, 0.03f, -0.065f, -0.145f, 0.145f),
+                ],
+                Eye = (0.28f, 0.18f, 0.046f),
+                Beak = new(From: 0.74f, Colour.Hex(0xB89868)),
+                Masses =
+                [
+                    // The cheek and the nostril.
+                    new(new(0.22f, 0.04f, 0.15f, 0.06f, 0.05f), new(0.5f, 0.02f, 0.1f, 0.035f, 0.035f)),
+                    new(new(0.66f, 0.1f, 0.095f, 0.018f, 0.022f), new(0.75f, 0.055f, 0.1f, 0.025f, 0.03f))
+                    {
+                        IsHollow = true,
+                    },
+                ],
+                Ornaments =
+                [
+                    new(
+                        new((0.76f, 0.02f), (0.8f, 0.07f), 0.03f),
+                        new((0.48f, 0.12f), (0.56f, 0.26f), 0.07f),
+                        new((0.18f, 0.27f), (0.25f, 0.45f), 0.08f),
+                        new((-0.2f, 0.42f), (-0.17f, 0.59f), 0.07f),
+                        new((-0.6f, 0.46f), (-0.6f, 0.63f), 0.068f),
+                        new((-0.92f, 0.39f), (-0.97f, 0.57f), 0.072f),
+                        new((-1.03f, 0.37f), (-1.08f, 0.51f), 0.06f),
+                        new((-1.08f, 0.4f), (-1.1f, 0.45f), 0.03f)
+                    )
+                    {
+                        Rays = 6,
+                    },
+                ],
+            },
+            ForeLimb = OuraBody.Plan.ForeLimb with { Horns = [] },
+            Hide = new(Colour.Hex(0xEAE2C8), Colour.Hex(0x6C8C88), Colour.Hex(0x22363E), Colour.Hex(0xD8482C))
+            {
+                Stripes = 16,
+                StripeReach = 0.5f,
+                Blotching = 0.2f,
+                Spots = 0.2f,
+            },
+        };
+}

@@ -1,0 +1,100 @@
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Content.Animals.Sculpting;
+
+/// <summary>Adds the sheets that lie over the right side of a body: its ornaments and its beak.</summary>
+internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture body, Skinner skinner, MeshBuilder mesh)
+{
+    /// <summary>The face has the detail colour too, so what grows from it starts out bright.</summary>
+    private const float FaceFlush = 0.22f;
+
+    /// <summary>How much further forward a beak starts on top than at the lip, as a share of the way to its point.</summary>
+    private const float BeakSlant = 0.5f;
+
+    // These are shares of the skull's length.
+    private const float BeakThickness = 0.008f;
+    private const float BeakOverbite = 0.012f;
+    private const float ClearOfLip = 0.03f;
+
+    /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
+    public void AddOrnaments(int detail)
+    {
+        foreach (var ornament in plan.Ornaments)
+            AddOrnament(ornament, Matrix4x4.Identity, detail, flush: 0, skinner.OnBackbone);
+        foreach (var ornament in plan.Skull.Ornaments)
+            AddOrnament(ornament, skeleton.Backbone.SkullToBody, detail, FaceFlush, _ => (1, skeleton.Head.Alone()));
+    }
+
+    public void AddBeak(int detail)
+    {
+        if (plan.Skull.Beak is not { } beak)
+            return;
+
+        AddSheath(beak, body.Head.Upper, skeleton.Head, Vectors.Up, detail);
+        AddSheath(beak with { Hook = 0 }, body.Head.Lower, skeleton.Jaw, Vectors.Down, detail);
+    }
+
+    /// <param name="flush">How far it has brightened already where it leaves the body, in 0..1.</param>
+    /// <param name="seatAt">The place in the hide's pattern, and the bones, of a rib that is rooted at a point.</param>
+    private void AddOrnament(
+        Ornament ornament,
+        Matrix4x4 toBody,
+        int detail,
+        float flush,
+        Func<Vector3, (float Along, BoneWeights Weights)> seatAt
+    )
+    {
+        var loft = new Loft(ornament);
+        var (rows, steps) = ((ornament.Ribs.Length - 1) * detail + 1, 2 * detail);
+        var reach = ornament.Ribs.Max(rib => body.Distance(Vector3.Transform(rib.Tip, toBody)));
+        var firstStep = ornament.IsOnMidline && loft.Face > 0 ? 0 : -steps;
+        mesh.Sheet(ornament.IsOnMidline ? steps + 1 : 2 * steps, rows, At, closed: !ornament.IsOnMidline);
+
+        Vertex At(int column, int row)
+        {
+            var (along, round) = (row / (rows - 1f), (firstStep + column) / (float)steps);
+            var position = Vector3.Transform(loft.PointAt(along, round), toBody);
+            var (pattern, weights) = seatAt(Vector3.Transform(loft.RibAt(along).Root, toBody));
+            if (ornament.Rays > 0)
+                pattern += along * ornament.Rays / plan.Hide.Stripes;
+            return SkinChannels.Ornament(
+                pattern,
+                float.Lerp(flush, 1, MathF.Max(0, body.Distance(position)) / reach)
+            ) with
+            {
+                Position = position,
+                Normal = Vector3.TransformNormal(loft.NormalAt(along, round), toBody).Normalized(),
+                Weights = weights,
+            };
+        }
+    }
+
+    /// <summary>Wraps the end of a jaw, by finding its surface along a fan of lines from the back of the beak.</summary>
+    private void AddSheath(Beak beak, Muzzle jaw, Bone bone, Vector3 crown, int detail)
+    {
+        var (columns, rows, toBody) = (detail + 3, detail + 4, skeleton.Backbone.SkullToBody);
+        var origin = new Vector3(0, jaw.Lip(beak.From), beak.From) + crown * ClearOfLip;
+        mesh.Sheet(columns, rows, (column, row) => At(crown.Y < 0 ? columns - 1 - column : column, row));
+
+        // The first column is the cutting edge, and the first row is sunk in the skin.
+        Vertex At(int column, int row)
+        {
+            var roll = MathF.Max(column - 1, 0) / (columns - 2f) * MathF.PI / 2;
+            var forward = MathF.Pow(row / (rows - 1f), 0.8f);
+            var sideways = Vectors.Right * MathF.Cos(roll) + crown * MathF.Sin(roll);
+            var (sin, cos) = MathF.SinCos(float.Lerp(BeakSlant * roll, MathF.PI / 2, forward));
+            var point = jaw.Exit(origin, sideways * cos + Vectors.Forward * sin, ClearOfLip);
+            var normal = jaw.Slope(point + crown * ClearOfLip, ClearOfLip).Normalized();
+            point += normal * BeakThickness * (row == 0 ? 0.2f : 1);
+            if (column == 0)
+                point.Y = jaw.Lip(point.Z) - crown.Y * BeakOverbite - beak.Hook * MathF.Pow(forward, 6);
+            return SkinChannels.Part(beak.Colour * float.Lerp(0.7f, 1.1f, forward), gloss: 0.4f) with
+            {
+                Position = Vector3.Transform(point, toBody),
+                Normal = Vector3.TransformNormal(normal, toBody).Normalized(),
+                Weights = bone.Alone(),
+            };
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Sculpting;
+
+/// <summary>The smooth surface over an ornament's ribs, in the ornament's own space.</summary>
+internal sealed class Loft
+{
+    /// <summary>The step over which the surface's slope is measured, as a share of its length.</summary>
+    private const float Nudge = 0.01f;
+
+    private readonly Rib[] ribs;
+    private readonly float[] places;
+    private readonly bool joinsTwin;
+
+    public Loft(Ornament ornament)
+    {
+        ribs = ornament.Ribs;
+        places = [.. ribs.Select((_, i) => i / (ribs.Length - 1f))];
+        joinsTwin = !ornament.IsOnMidline && ribs[0].IsOnMidline;
+        Face = ornament.IsOnMidline ? MathF.Sign(Across(0.5f).X) : 1;
+    }
+
+    /// <summary>The sign of the angles that lie on the right of an ornament on the midline.</summary>
+    public float Face { get; }
+
+    /// <param name="along">From 0 at the first rib to 1 at the last.</param>
+    public Rib RibAt(float along)
+    {
+        return new(Point(rib => rib.Root), Point(rib => rib.Tip), Read(rib => rib.Thickness));
+
+        float Read(Func<Rib, float> value) => Curve.Interpolate(places, i => value(ribs[i]), along);
+        Vector3 Point(Func<Rib, Vector3> end) => new(Read(r => end(r).X), Read(r => end(r).Y), Read(r => end(r).Z));
+    }
+
+    /// <param name="round">Half turns round the rib, from 0 at its root to 1 or -1 at its tip.</param>
+    public Vector3 PointAt(float along, float round)
+    {
+        var rib = RibAt(along);
+        var (sin, cos) = MathF.SinCos(round * MathF.PI);
+        var across = joinsTwin && along == 0 ? (Across(0) with { X = 0 }).Normalized() : Across(along);
+        // The faces meet at a free end, which closes it.
+        var thickness = along >= 1 || (along <= 0 && !joinsTwin) ? 0 : rib.Thickness;
+        return Vector3.Lerp(rib.Root, rib.Tip, (1 - cos) / 2) + across * thickness * sin;
+    }
+
+    public Vector3 NormalAt(float along, float round)
+    {
+        var (rib, across) = (RibAt(along), Across(along));
+        var (sin, cos) = MathF.SinCos(round * MathF.PI);
+        var span = rib.Tip - rib.Root;
+        var normal = across * sin * span.Length() / 2 - span.Normalized() * cos * rib.Thickness;
+        var end =
+            along >= 1 ? 1
+            : along <= 0 && !joinsTwin ? -1
+            : 0;
+        return (normal.Normalized() + Onward(along) * end).Normalized();
+    }
+
+    private Vector3 Across(float along)
+    {
+        var rib = RibAt(along);
+        return Vector3.Cross(rib.Tip - rib.Root, Onward(along)).Normalized();
+    }
+
+    private Vector3 Onward(float along)
+    {
+        var (before, after) = (RibAt(along - Nudge), RibAt(along + Nudge));
+        return (after.Root + after.Tip - before.Root - before.Tip).Normalized();
+    }
+}
