@@ -41,7 +41,6 @@ internal struct FrameUniforms
 
     public FrameUniforms(Camera camera, Atmosphere air, WaterSurface? water, in ShadowBox shadows)
     {
-        var quality = GraphicsQuality.Current;
         var grade = camera.Node.Get<ColourCorrection>() is { IsRunning: true } running ? running : Ungraded;
         var sunLight = Light(air.SunColour, grade) * air.SunStrength * SunGain;
         var skyLight = Light(air.AmbientSky, grade) * AmbientGain;
@@ -56,7 +55,7 @@ internal struct FrameUniforms
         ambientSkyAndShadowBias = new(skyLight, shadows.TexelSize * 1.5f);
         ambientGroundAndSceneryInShadowMap = new(
             Light(air.AmbientGround, grade) * AmbientGain,
-            quality.SceneryCastsShadows ? 1 : 0
+            camera.Quality.SceneryCastsShadows ? 1 : 0
         );
         zenithAndFogDensity = new(grade.Apply(air.Zenith.Rgb), air.HasFog ? air.FogDensity : 0);
         horizonAndFar = new(grade.Apply(air.Horizon.Rgb), camera.Far);

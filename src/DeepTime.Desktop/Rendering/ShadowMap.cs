@@ -23,7 +23,7 @@ internal sealed class ShadowMap(int size) : IDisposable
     {
         if (Vector3.Distance(towardsSun, toSun) > StaleSunDegrees * Angle.ToRadians)
             toSun = towardsSun;
-        return new(camera, toSun, GraphicsQuality.Current);
+        return new(camera, toSun);
     }
 
     public void Draw(in Pass pass, MeshRenderer meshes, ScatterRenderer scatters)

@@ -45,6 +45,9 @@ public sealed class Camera : Component, IViewHandler
     /// <summary>The size of what it draws, in pixels.</summary>
     public Vector2 Resolution => Target is null ? App.Display.Size : new(Target.Width, Target.Height);
 
+    /// <summary>A picture looks the same whatever quality the player has chosen for the screen.</summary>
+    public GraphicsQuality Quality => Target is null ? GraphicsQuality.Current : GraphicsQuality.Default;
+
     public float Aspect => Resolution.X / Resolution.Y;
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);

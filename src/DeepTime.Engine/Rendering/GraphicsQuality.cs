@@ -25,9 +25,11 @@ public sealed record GraphicsQuality(
             Resolution = 0.75f,
         },
         new(ShadowDistance: 40, ShadowSize: 1280, SceneryCastsShadows: true, Detail: 1, CoverReach: 1),
-        new(ShadowDistance: 80, ShadowSize: 2048, SceneryCastsShadows: true, Detail: 1.2f, CoverReach: 1.2f),
-        new(ShadowDistance: 120, ShadowSize: 3072, SceneryCastsShadows: true, Detail: 1.5f, CoverReach: 1.45f),
+        new(ShadowDistance: 80, ShadowSize: 1920, SceneryCastsShadows: true, Detail: 1.2f, CoverReach: 1.2f),
+        new(ShadowDistance: 120, ShadowSize: 2560, SceneryCastsShadows: true, Detail: 1.5f, CoverReach: 1.45f),
     ];
+
+    public static GraphicsQuality Default => Levels[1];
 
     /// <summary>The quality this run draws at.</summary>
     public static GraphicsQuality Current
@@ -38,6 +40,6 @@ public sealed record GraphicsQuality(
 
     private sealed class Choice
     {
-        public GraphicsQuality Quality { get; set; } = Levels[1];
+        public GraphicsQuality Quality { get; set; } = Default;
     }
 }

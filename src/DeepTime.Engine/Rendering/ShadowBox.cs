@@ -18,8 +18,10 @@ public readonly struct ShadowBox
     // The texel of an endless map that lies at this one's middle.
     private readonly Vector2 middle;
 
-    public ShadowBox(Camera camera, Vector3 toSun, GraphicsQuality quality)
+    public ShadowBox(Camera camera, Vector3 toSun)
     {
+        var quality = camera.Quality;
+
         // However far the camera draws back, its subject keeps its shadow. Whole steps keep the texels still meanwhile.
         var steps = MathF.Ceiling(
             MathF.Log2(MathF.Max(1, camera.SubjectDistance * 1.15f / quality.ShadowDistance)) * 2

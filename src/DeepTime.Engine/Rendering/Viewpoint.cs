@@ -28,7 +28,7 @@ public readonly record struct Viewpoint(Vector3 Eye, Frustum Frustum, int Mask, 
             new(camera.View * camera.Projection),
             camera.Mask,
             camera.Projection.M22 / 2,
-            GraphicsQuality.Current
+            camera.Quality
         )
         {
             Subject = camera.Subject,

@@ -11,9 +11,12 @@ out vec4 result;
 
 // Red and green are the waves' slope, and blue is the lace of foam.
 uniform sampler2D waves;
+uniform sampler2D colourMap;
 uniform float choppiness;
 
 const float FOAM_DEPTH = 0.9;
+const float TREE_LINE = 13.0;
+const vec3 FOLIAGE_TINT = vec3(0.5, 0.78, 1.0);
 
 vec4 over(vec4 below, vec3 colour, float amount) {
     return mix(below, vec4(colour, 1.0), amount);
@@ -25,6 +28,14 @@ float foamAt(float depth, float lace) {
     float band = fract(depth / FOAM_DEPTH * 1.4 + time * 0.13 + lace * 0.2);
     float surge = saturate(band * 9.0) * (1.0 - band) * (1.0 - band);
     return saturate((shallowness * (0.55 * shallowness + 0.75 * surge) + lace - 0.9) * 3.0) * saturate(shallowness * 4.0);
+}
+
+// Calm water mirrors its far bank. The bank is taken to be wooded, and is looked for where the mirrored ray clears the trees.
+vec4 bankAlong(vec3 mirrored) {
+    vec2 reach = mirrored.xz * TREE_LINE / max(mirrored.y, 0.1);
+    vec2 there = onHeights + reach / terrainGrid.zw / vec2(textureSize(heights, 0));
+    float land = saturate((texture(heights, there).r - waterLevel + 1.5) * 0.35);
+    return vec4(texture(colourMap, there).rgb * FOLIAGE_TINT, land * (1.0 - exposure));
 }
 
 void main() {
@@ -45,7 +56,10 @@ void main() {
 
     float depth = waterLevel - texture(heights, onHeights).r;
     vec3 daylight = sqrt(ambientSky + sunLight * max(toSun.y, 0.0));
+    vec4 bank = bankAlong(vec3(ray.x + slope.x * 0.15, slope.y * 0.2 - ray.y, ray.z));
+    float unruffled = 0.7 * saturate(0.85 + dot(swell.xy + ripple.yx - 1.0, ray.xz) * 2.2);
     vec4 above = vec4(mirroredSky, 1.0) * fresnel;
+    above = over(above, bank.rgb * daylight, bank.a * saturate(fresnel * 2.0 + 0.1) * unruffled);
     above.rgb += shallowWater * dot(slope, toSun.xz) * 0.3 + sunLight * glitter * glitter * 1.2;
     above = over(above, daylight * 0.97, foamAt(depth, ripple.b * 0.7 + swell.b * 0.3) * mix(0.12, 0.85, exposure));
     above *= saturate(depth * 10.0);

@@ -22,7 +22,7 @@ public sealed class ScatterFieldTests
         };
         var field = new ScatterField(scatter);
 
-        field.Pick(Viewpoint.Of(camera), new(camera, Vectors.Up, GraphicsQuality.Current), light: null);
+        field.Pick(Viewpoint.Of(camera), new(camera, Vectors.Up), light: null);
 
         Assert.Equal([10, 20], Distances(field.Near(0)));
         Assert.Empty(Distances(field.Distant(0)));
