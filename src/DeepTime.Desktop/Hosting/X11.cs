@@ -13,10 +13,9 @@ internal static partial class X11
         if (!NativeLibrary.TryLoad(Library, out _))
             throw new LaunchException($"The system library {Library} is missing.");
 
-        var display = XOpenDisplay(0);
-        if (display == 0)
+        // The connection stays open: a bare server resets when its last client leaves, and the window would open mid-reset.
+        if (XOpenDisplay(0) == 0)
             throw new LaunchException("There is no display to open a window on. Check the DISPLAY variable.");
-        XCloseDisplay(display);
     }
 
     /// <summary>The connection of the window that this thread draws in.</summary>
@@ -32,7 +31,4 @@ internal static partial class X11
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial void XCloseDisplay(nint display);
 }

@@ -37,25 +37,30 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
         // A shadow is blurred, so it makes do with a coarser mesh.
         var level = pass.View.LevelFor(view, bounds) + (pass.IsShadow ? 1 : 0);
         var mesh = view.Levels[Math.Min(level, view.Levels.Count - 1)];
-        SendPose(view);
+        SetPose(view);
         var finish =
             pass.IsShadow ? Finish.Shadow
             : level > 0 ? Finish.Distant
             : Finish.Full;
         Draw(view.Material, mesh, finish, pass.Light?.SunAt(bounds.Centre) ?? 1);
 
-        // Wildlife that arrives later is the first to need the plainer finish.
+        // Wildlife that arrives later is the first to need the plainer finish. Collapsed to a point, this paints nothing.
         if (pass.IsRehearsal && finish == Finish.Full)
+        {
+            Array.Clear(rows);
             Draw(view.Material, mesh, Finish.Distant, 1);
+        }
     }
 
     private void Draw(Material material, Mesh mesh, Finish finish, float sunPastHills)
     {
+        pose.Fill<Vector4>(rows);
+        Gl.BindUniformBuffer(SceneProgram.PoseSlot, pose.Id);
         assets.Use(material, mesh, isInstanced: false, finish).Set("sunPastHills", sunPastHills);
         assets.Meshes[mesh].Draw();
     }
 
-    private void SendPose(MeshView view)
+    private void SetPose(MeshView view)
     {
         if (view is SkinnedView skinned)
         {
@@ -66,8 +71,6 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
         {
             SetBone(0, view.Node.WorldMatrix);
         }
-        pose.Fill<Vector4>(rows);
-        Gl.BindUniformBuffer(SceneProgram.PoseSlot, pose.Id);
     }
 
     private void SetBone(int bone, in Matrix4x4 matrix)

@@ -1,20 +1,9 @@
 using DeepTime.Desktop.Rendering.Device;
+using DeepTime.Desktop.Shaders;
 using DeepTime.Engine.Rendering;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace DeepTime.Desktop.Rendering;
-
-/// <summary>How much of a material's shading a draw needs.</summary>
-internal enum Finish
-{
-    Full,
-
-    /// <summary>Too far away for fine detail: plants take no shadows, and hide has no relief.</summary>
-    Distant,
-
-    /// <summary>Depth alone, for the shadow map.</summary>
-    Shadow,
-}
 
 /// <summary>The device's copies of a scene's meshes and materials, and the programs that draw them.</summary>
 internal sealed class SceneAssets : IDisposable
@@ -38,7 +27,7 @@ internal sealed class SceneAssets : IDisposable
     public MaterialTextures Textures { get; } = new();
 
     /// <summary>Sets up everything for drawing a mesh in a material, and gives the program for further uniforms.</summary>
-    public Desktop.Shaders.ShaderProgram Use(Material material, Mesh mesh, bool isInstanced, Finish finish)
+    public ShaderProgram Use(Material material, Mesh mesh, bool isInstanced, Finish finish)
     {
         var isFoliage = material.Shading == Shading.Foliage;
         var (shading, needed) = (material.Shading, finish) switch

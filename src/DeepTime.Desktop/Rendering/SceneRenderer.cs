@@ -124,7 +124,7 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawWindow(Camera camera)
     {
         var smooths = camera.Node.Get<EdgeSmoothing>() is { IsRunning: true };
-        var size = Vector2.Round(App.Display.Size * GraphicsQuality.Current.Resolution);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(App.Display.Size * camera.Quality.Resolution));
         if (!smooths && size == App.Display.Size)
         {
             views.Draw(camera, null, isNewScene);

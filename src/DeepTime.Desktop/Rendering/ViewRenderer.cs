@@ -62,11 +62,16 @@ internal sealed class ViewRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (
-            var part in (IDisposable[])
-                [assets, meshes, scatters, terrain, horizon, particles, patterns, frameBuffer, landscapes, shadowMaps]
-        )
-            part.Dispose();
+        assets.Dispose();
+        meshes.Dispose();
+        scatters.Dispose();
+        terrain.Dispose();
+        horizon.Dispose();
+        particles.Dispose();
+        patterns.Dispose();
+        frameBuffer.Dispose();
+        landscapes.Dispose();
+        shadowMaps.Dispose();
     }
 
     private static T? Shown<T>(in Viewpoint view)
@@ -89,13 +94,10 @@ internal sealed class ViewRenderer : IDisposable
         if (landscape is not null)
         {
             foreach (var field in landscape.Covers)
-                scatters.Draw(
-                    field.Cover.Material,
-                    field.Cover.Mesh,
-                    field.Pick(pass.View, landscape.Light),
-                    Finish.Full,
-                    pass
-                );
+            {
+                var plants = field.Pick(pass.View, landscape.Light);
+                scatters.Draw(field.Cover.Material, field.Cover.Mesh, plants, Finish.Full, pass);
+            }
             terrain.Draw(landscape, pass, hiddenBelow);
             Gl.Flush();
         }

@@ -58,7 +58,7 @@ void place() {
 out vec3 shadedColour;
 out vec3 sunlitColour;
 out vec3 veil;
-out float presence;
+out vec3 sightLine;
 
 uniform float meshHeight;
 
@@ -72,13 +72,14 @@ vec3 sway() {
     return give * (vec3(0.07, 0.0, 0.04) * rise * (motion.x + 0.4) + vec3(0.015, 0.025, 0.02) * motion.y * colour.a);
 }
 
-// Below 1 where a plant is right before the lens, or in the cone from the lens to its subject.
-float presenceAt(vec3 offset) {
-    float depth = dot(offset, ahead);
-    float aside = length(offset - ahead * depth);
-    float outsideCone = max(aside / (0.3 * subjectDistance + 0.001) - 0.5, depth / (0.2 * subjectDistance + 0.001) - 3.2);
-    float ankleHigh = step(meshHeight, 0.12 * subjectDistance);
-    return min(max(outsideCone * 2.0, ankleHigh), length(offset) / (0.08 * subjectDistance + 0.001) - 1.0);
+// Where a point is across, up and along the line from the lens to its subject, in lengths of that line.
+vec3 sightLineAt(vec3 offset) {
+    vec3 right = normalize(vec3(ahead.z, 0.0, -ahead.x + 1e-5));
+    vec3 place = offset * mat3(right, cross(ahead, right), ahead) / (subjectDistance + 0.001);
+
+    // A plant too low to hide the subject counts as lying behind it.
+    place.z += step(meshHeight, 0.1 * subjectDistance);
+    return place;
 }
 #endif
 
@@ -99,7 +100,7 @@ void main() {
     veil = veiling.rgb;
     shadedColour = colour.rgb * veiling.a * sqrt(ambient + sun * SCATTERED_SUN * colour.a);
     sunlitColour = colour.rgb * veiling.a * sqrt(ambient + sun);
-    presence = presenceAt(position - eye);
+    sightLine = sightLineAt(position - eye);
 #endif
 
     gl_Position = viewProjection * vec4(position, 1.0);

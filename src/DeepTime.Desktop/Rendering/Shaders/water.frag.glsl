@@ -50,9 +50,12 @@ void main() {
     float fresnel = grazing * grazing;
     fresnel = 0.05 + 0.7 * fresnel * fresnel * grazing;
 
-    float glitter = saturate(dot(ray - 2.0 * facing * normal, toSun) * 40.0 - 39.0);
-    glitter *= glitter;
-    glitter *= glitter;
+    // Ripples too fine to draw spread the sun into a broad sheen, and the steepest waves in it flash.
+    vec3 mirrored = ray - 2.0 * facing * normal;
+    mirrored.y += 0.6 * (toSun.y - mirrored.y);
+    float sheen = saturate(dot(normalize(mirrored), toSun) * 9.0 - 8.0);
+    sheen *= sheen;
+    float glitter = sheen * (0.2 + saturate(sheen * 0.6 + ripple.b * 0.6 - 0.85) * 5.0);
 
     float depth = waterLevel - texture(heights, onHeights).r;
     vec3 daylight = sqrt(ambientSky + sunLight * max(toSun.y, 0.0));
@@ -60,7 +63,7 @@ void main() {
     float unruffled = 0.7 * saturate(0.85 + dot(swell.xy + ripple.yx - 1.0, ray.xz) * 2.2);
     vec4 above = vec4(mirroredSky, 1.0) * fresnel;
     above = over(above, bank.rgb * daylight, bank.a * saturate(fresnel * 2.0 + 0.1) * unruffled);
-    above.rgb += shallowWater * dot(slope, toSun.xz) * 0.3 + sunLight * glitter * glitter * 1.2;
+    above.rgb += shallowWater * dot(slope, toSun.xz) * 0.3 + sunColour * glitter * 0.8;
     above = over(above, daylight * 0.97, foamAt(depth, ripple.b * 0.7 + swell.b * 0.3) * mix(0.12, 0.85, exposure));
     above *= saturate(depth * 10.0);
 
