@@ -9,7 +9,9 @@ public sealed class ZelvoWater : Component, IStepHandler
     private const float EffectSeconds = 2;
     private const float EffectLift = 0.01f;
 
-    private readonly HashSet<Creature> atSurface = [];
+    // Made afresh at each step, so that an animal taken out of play is forgotten.
+    private HashSet<Creature> atSurface = [];
+    private HashSet<Creature> wereAtSurface = [];
 
     public bool ParticlesEffect { get; set; } = true;
     public required Template ripples { get; init; }
@@ -22,10 +24,15 @@ public sealed class ZelvoWater : Component, IStepHandler
         if (!ParticlesEffect || Manager.OnMainCamera is not { } manager)
             return;
 
+        (atSurface, wereAtSurface) = (wereAtSurface, atSurface);
+        atSurface.Clear();
         foreach (var animal in manager.creaturesList)
         {
             var breaksSurface = BreaksSurface(animal);
-            var hasCrossed = breaksSurface ? atSurface.Add(animal) : atSurface.Remove(animal);
+            if (breaksSurface)
+                atSurface.Add(animal);
+
+            var hasCrossed = breaksSurface != wereAtSurface.Contains(animal);
             if (!animal.IsVisible || !(hasCrossed || breaksSurface) || !IsStirring(animal))
                 continue;
 
