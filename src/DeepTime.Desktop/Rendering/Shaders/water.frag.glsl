@@ -1,4 +1,4 @@
-// The surface alone: reflection, glitter and foam, premultiplied. What lies beneath has already tinted itself.
+// Reflection, glitter and foam, premultiplied. What lies beneath has already tinted itself.
 #include "frame.glsl"
 #include "heights.glsl"
 
@@ -61,7 +61,11 @@ void main() {
     vec3 daylight = sqrt(ambientSky + sunLight * max(toSun.y, 0.0));
     vec4 bank = bankAlong(vec3(ray.x + slope.x * 0.15, slope.y * 0.2 - ray.y, ray.z));
     float unruffled = 0.7 * saturate(0.85 + dot(swell.xy + ripple.yx - 1.0, ray.xz) * 2.2);
-    vec4 above = vec4(mirroredSky, 1.0) * fresnel;
+
+    // Refraction turns a low gaze downwards, so it meets the water over the bed right here rather than a bed far beyond.
+    vec4 body = waterOver(waterLevel - depth);
+    vec4 above = vec4(body.rgb, 1.0) * saturate(body.a * 1.3) * saturate(1.25 + ray.y * 3.5);
+    above = over(above, mirroredSky, fresnel);
     above = over(above, bank.rgb * daylight, bank.a * saturate(fresnel * 2.0 + 0.1) * unruffled);
     above.rgb += shallowWater * dot(slope, toSun.xz) * 0.3 + sunColour * glitter * 0.8;
     above = over(above, daylight * 0.97, foamAt(depth, ripple.b * 0.7 + swell.b * 0.3) * mix(0.12, 0.85, exposure));
