@@ -87,7 +87,9 @@ internal sealed class ViewRenderer : IDisposable
     private void DrawSolids(in Pass pass, Landscape? landscape, float hiddenBelow)
     {
         scatters.Pick(pass);
+        Gl.SetClipping(true);
         scatters.DrawMeshes(pass, Finish.Full);
+        Gl.SetClipping(false);
         Gl.Flush();
         meshes.Draw(pass);
         Gl.Flush();

@@ -25,7 +25,10 @@ internal static unsafe class Gl
     private const int ColourBit = 0x4000;
     private const int Linear = 0x2601;
     private const int Nearest = 0x2600;
+    private const int ClipDistance = 0x3000;
 
+    private static readonly nint Enable = OpenGl.Export("glEnable");
+    private static readonly nint Disable = OpenGl.Export("glDisable");
     private static readonly nint FlushCommands = OpenGl.Export("glFlush");
     private static readonly nint BlitFramebuffer = OpenGl.Export("glBlitFramebuffer");
     private static readonly nint FrontFace = OpenGl.Export("glFrontFace");
@@ -61,6 +64,10 @@ internal static unsafe class Gl
         blit(0, 0, App.Display.Width, App.Display.Height, 0, 0, width, height, ColourBit, Linear);
         Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, 0);
     }
+
+    /// <summary>Switches the vertex shader's first clip distance on or off.</summary>
+    public static void SetClipping(bool isOn) =>
+        ((delegate* unmanaged<int, void>)(isOn ? Enable : Disable))(ClipDistance);
 
     public static void SetFrontFace(bool clockwise) =>
         ((delegate* unmanaged<int, void>)FrontFace)(clockwise ? Clockwise : CounterClockwise);

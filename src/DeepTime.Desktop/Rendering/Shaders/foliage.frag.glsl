@@ -14,11 +14,6 @@ out vec4 result;
 // Premultiplied, so that mipmaps do not darken the edges.
 uniform sampler2D _MainTexture;
 
-// Falls from 1 to 0 inside a tunnel that runs from the lens to just short of its subject.
-float presence() {
-    return max(dot(sightLine.xy, sightLine.xy) * 50.0 - 1.6, sightLine.z * 14.0 - 11.5);
-}
-
 void main() {
     vec4 texel = texture(_MainTexture, coordinate);
 #ifdef DISTANT
@@ -27,7 +22,7 @@ void main() {
     vec3 colour = sunlitColour;
 #else
     float dither = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403)));
-    if (texel.a < CUT_OUT || presence() < dither)
+    if (texel.a < CUT_OUT || presenceAt(sightLine) < dither)
         discard;
     vec3 colour = mix(shadedColour, sunlitColour, sunThrough(shadowPoint, openness));
 #endif

@@ -103,5 +103,12 @@ void main() {
     sightLine = sightLineAt(position - eye);
 #endif
 
+#if defined(FOLIAGE) && defined(FULL)
+    // Leaves right before the lens would each fill the screen with pixels that are shaded only to be thrown away.
+    gl_ClipDistance[0] = presenceAt(sightLine);
+#else
+    gl_ClipDistance[0] = 1.0;
+#endif
+
     gl_Position = viewProjection * vec4(position, 1.0);
 }
