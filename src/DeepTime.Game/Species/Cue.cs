@@ -11,6 +11,17 @@ public enum Cue
     Chew,
     Repose,
     Growl,
+    Call,
+    Sniff,
+    Bite,
+
+    /// <summary>It swallows.</summary>
+    Food,
+
+    /// <summary>The cry of an attack. A species with two kinds has <see cref="AtkA"/> and <see cref="AtkB"/> instead.</summary>
+    Atk,
+    AtkA,
+    AtkB,
 }
 
 /// <summary>A cue and the frames, from 0 to 15, at which it falls.</summary>

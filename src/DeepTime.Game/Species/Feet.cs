@@ -12,6 +12,8 @@ public sealed record Feet(Creature.IkType Type, IReadOnlyList<Feet.Limb> Limbs, 
     public static Feet Quad(float offset) =>
         new(Creature.IkType.Quad, [new("Arm0", "Arm1", "Hand"), new("Hips", "Leg", "Foot")], offset);
 
+    public static Feet Biped(Creature.IkType type) => new(type, [new("Hips", "Leg", "Foot0")]);
+
     public Leg[] Bind(Creature animal) =>
         [
             .. from limb in Limbs

@@ -1,11 +1,11 @@
 namespace DeepTime.Game.Species;
 
 /// <summary>Stands on the ground, floats in water and falls through air.</summary>
-public sealed record LandMedium : Medium
+public record LandMedium : Medium
 {
     public override void Carry(SpeciesCreature animal)
     {
-        if (animal.IsOnGround || animal.IsInWater || animal.IsOnWater)
+        if (IsBorne(animal))
         {
             SetDamping(animal, animal.IsOnGround ? GroundDamping : WaterDamping);
             animal.ApplyYPos();
@@ -15,4 +15,6 @@ public sealed record LandMedium : Medium
             animal.ApplyGravity();
         }
     }
+
+    protected static bool IsBorne(SpeciesCreature animal) => animal.IsOnGround || animal.IsInWater || animal.IsOnWater;
 }

@@ -21,6 +21,9 @@ public abstract class SpeciesCreature(SpeciesDef def)
     /// <summary>The twist that keeps a lifted, turned head level.</summary>
     public float HeadTwist => -headY * headX / Yaw_Max;
 
+    /// <summary>The level part of the way a jumper faced when it was last borne by ground or water.</summary>
+    public Vector3 dir { get; set; }
+
     protected override string StatePrefix => def.Prefix;
 
     protected virtual Look Look => def.Look;

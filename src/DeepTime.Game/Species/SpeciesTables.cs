@@ -7,6 +7,14 @@ public static class SpeciesTables
 {
     public static StateRow On(params string[] states) => new(states);
 
+    /// <summary>A relative's rows, with a change to each that names one of some states.</summary>
+    public static StateRow[] Amending(this IEnumerable<StateRow> rows, string[] states, Func<StateRow, StateRow> change) =>
+        [.. rows.Select(row => row.States.Any(states.Contains) ? change(row) : row)];
+
+    /// <summary>A relative's sounds, with other clips for one cue.</summary>
+    public static CueSound[] Replacing(this IEnumerable<CueSound> sounds, Cue cue, params string[] clips) =>
+        [.. sounds.Select(sound => sound.Cue == cue ? sound with { Clips = clips } : sound)];
+
     /// <summary>A sound from the throat.</summary>
     public static CueSound Voice(Cue cue, Spread pitch, Spread volume, params string?[] clips) =>
         new(cue, Creature.VoiceSource, pitch, volume, clips);

@@ -26,18 +26,48 @@ public sealed record StateRow(IReadOnlyList<string> States)
 
     public StateRow Push(Way way, float force) => Do(animal => animal.Pace(animal.Along(way), force));
 
+    /// <summary>Like <see cref="Stop"/>, but the player's animal does it too.</summary>
+    public StateRow Face() => Do(static animal => animal.Move(Vector3.Zero, 0));
+
+    /// <summary>Pushes any animal, the player's too, the way it faced when it left the ground.</summary>
+    public StateRow Coast(float force) => Do(animal => animal.Move(animal.dir, force));
+
+    /// <summary>Throws any animal upward.</summary>
+    public StateRow Leap(float force) => Do(animal => animal.Move(Vectors.Up, force, jump: true));
+
+    /// <summary>Keeps the vertical speed between 0 and <paramref name="maxRise"/>.</summary>
+    public StateRow StopFalling(float maxRise = float.PositiveInfinity) =>
+        Do(animal => animal.body.Velocity = animal.body.Velocity with { Y = Math.Clamp(animal.body.Velocity.Y, 0, maxRise) });
+
+    /// <summary>Leans the legs into a turn, by <paramref name="gain"/> times the bend of the spine.</summary>
+    public StateRow Lean(float gain, float rate, float limit) =>
+        Do(animal => animal.roll = Math.Clamp(float.Lerp(animal.roll, gain * animal.spineX, rate), -limit, limit));
+
+    /// <summary>Puts a guard on the effect written just before. The rest of the row acts regardless.</summary>
+    public StateRow Only(Func<SpeciesCreature, bool> guard)
+    {
+        var effect = Effects[^1];
+        return (this with { Effects = Effects[..^1] }).Do(animal =>
+        {
+            if (guard(animal))
+                effect(animal);
+        });
+    }
+
+    /// <inheritdoc cref="Only"/>
+    public StateRow Within(Window window) => Only(animal => window.Contains(animal.OnAnm.Time));
+
+    /// <inheritdoc cref="Only"/>
+    public StateRow OnMove(params int[] gaits) => Only(animal => gaits.Contains(animal.Intent.Move));
+
+    public StateRow Clear(Stance stance) => Do(animal => animal.Stance &= ~stance);
+
     public StateRow Set(Stance stance) => Do(animal => animal.Stance |= stance);
 
     public StateRow Play(params TimedCue[] cues) => Asking(cues).Do(animal => animal.PlaySounds(cues));
 
     /// <summary>Plays cues until the body has come to rest, so that a held death is not heard again.</summary>
-    public StateRow WhileAlive(params TimedCue[] cues) =>
-        Asking(cues)
-            .Do(animal =>
-            {
-                if (!animal.IsDead)
-                    animal.PlaySounds(cues);
-            });
+    public StateRow WhileAlive(params TimedCue[] cues) => Play(cues).Only(static animal => !animal.IsDead);
 
     public StateRow Revive() => Do(static animal => animal.IsDead = false);
 

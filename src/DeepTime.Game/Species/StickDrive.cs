@@ -24,11 +24,18 @@ public sealed record StickDrive
     public required IReadOnlyList<string> Fast { get; init; }
 
     public float WalkFactor { get; init; } = 0.3f;
+
+    /// <summary>For backing up slowly, where that differs from <see cref="WalkFactor"/>.</summary>
+    public float? BackFactor { get; init; }
+
     public float FastBackFactor { get; init; } = 0.5f;
     public float AirFactor { get; init; } = 0.2f;
 
     /// <summary>Whether pulling the stick far back runs toward the camera.</summary>
     public bool RunsTowardCamera { get; init; } = true;
+
+    /// <summary>Whether a stick pushed far gives full speed along its heading in the slow states too.</summary>
+    public bool HurriesInAnyState { get; init; }
 
     public StickClass ClassOf(string state) =>
         Fast.Contains(state) ? StickClass.Fast
@@ -39,13 +46,13 @@ public sealed record StickDrive
     public float HeadingFactor(Vector2 stick, StickClass state)
     {
         var isFar = MathF.Abs(stick.X) > Far || stick.Y > Far || (RunsTowardCamera && stick.Y < -Far);
-        return state == StickClass.Fast && isFar ? 1 : WalkFactor;
+        return (state == StickClass.Fast || HurriesInAnyState) && isFar ? 1 : WalkFactor;
     }
 
     /// <summary>The factor along the body's forward axis, under <see cref="ControlScheme.BodyForward"/>.</summary>
     public float ForwardFactor(float push, StickClass state)
     {
         var isFast = state == StickClass.Fast && MathF.Abs(push) >= Far;
-        return push > 0 ? (isFast ? 1 : WalkFactor) : push * (isFast ? FastBackFactor : WalkFactor);
+        return push > 0 ? (isFast ? 1 : WalkFactor) : push * (isFast ? FastBackFactor : BackFactor ?? WalkFactor);
     }
 }

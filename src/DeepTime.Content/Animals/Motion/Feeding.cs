@@ -14,19 +14,30 @@ public static class Feeding
     public static StatePlan[] Eating(Figure figure, int idle, float stoop)
     {
         var atFood = Act.Loop(figure, 2, (pose, t) => Settle(pose, t, stoop));
-        return [Course("EatA", atFood.And(Tear), next: "EatB"), Course("EatB", atFood.And(Chew), next: "EatA")];
+        return Courses(idle, ("EatA", atFood.And(Tear)), ("EatB", atFood.And(Chew)));
+    }
 
-        StatePlan Course(string name, Act act, string next) =>
-            Feed(name, idle, act) with
-            {
-                Exits = [new Transition(next, Idle.Is(idle), Move.Is(0)).After(1).InStep()],
-            };
+    /// <summary>Ripping meat from a carcass on the ground and tossing it down, by turns.</summary>
+    /// <param name="biteFrame">The cue frame on which the jaws shut on the meat.</param>
+    public static StatePlan[] Scavenging(Figure figure, int idle, string ripping, int biteFrame, string bolting)
+    {
+        var stoop = 0.92f * Postures.StoopToGround(figure);
+        var atFood = Act.Loop(figure, 1.7f, (pose, t) => Settle(pose, t, stoop));
+        return Courses(idle, (ripping, atFood.And((pose, t) => Rip(pose, t, Timing.Cue(biteFrame)))), (bolting, atFood.And((pose, t) => Bolt(pose, t, stoop))));
     }
 
     public static StatePlan Drinking(Figure figure, int idle)
     {
         var stoop = Postures.StoopToGround(figure);
         return Feed("EatC", idle, Act.Loop(figure, 2.4f, (pose, t) => Settle(pose, t, stoop)).And(Gulp));
+    }
+
+    private static StatePlan[] Courses(int idle, (string Name, Act Act) first, (string Name, Act Act) second)
+    {
+        return [Course(first.Name, first.Act, next: second.Name), Course(second.Name, second.Act, next: first.Name)];
+
+        StatePlan Course(string name, Act act, string next) =>
+            Feed(name, idle, act).Leading(new Transition(next, Idle.Is(idle), Move.Is(0)).After(1).InStep());
     }
 
     private static StatePlan Feed(string name, int idle, Act act) =>
@@ -53,6 +64,25 @@ public static class Feeding
         pose.Neck.Bend(lift: 6 * pull - 4 * reach, turn: 6 * pull, spread: Spread.Base);
         pose.Head.Bend(lift: 12 * reach - 8 * pull, turn: 7 * t.Shudder(torn, 0.95f), twist: -14 * pull);
         pose.OpenJaw(30 * t.Hold(0.08f, 0.28f, 0.34f, 0.41f));
+    }
+
+    private static void Rip(Pose pose, float t, float bite)
+    {
+        var (reach, pull, tug) = (t.Pulse(0, bite, bite + 0.2f), t.Hold(bite, bite + 0.25f, 0.75f, 1), t.Shudder(bite + 0.1f, 1));
+        pose.Shift += Vectors.Forward * (0.06f * reach - 0.1f * pull);
+        pose.Neck.Bend(lift: 12 * pull, turn: 14 * tug);
+        pose.Head.Bend(lift: 10 * reach - 16 * pull, turn: 10 * tug, twist: 18 * tug);
+        pose.OpenJaw(38 * (t.Ease(0, bite * 0.6f) - t.Fall(bite * 0.7f, bite)));
+    }
+
+    private static void Bolt(Pose pose, float t, float stoop)
+    {
+        var raised = t.Hold(0, 0.28f, 0.66f, 1);
+        var toss = raised * t.Beats(4);
+        pose.Stoop(-0.6f * stoop * raised);
+        pose.Neck.Bend(lift: 12 * raised + 5 * toss, spread: Spread.Tip);
+        pose.Head.Bend(lift: 14 * raised + 10 * toss);
+        pose.OpenJaw(24 * toss);
     }
 
     private static void Chew(Pose pose, float t)

@@ -9,7 +9,9 @@ public static class GaitCycle
 
     public static Act Of(Figure figure, GaitPlan gait)
     {
-        var cycle = new Act(figure, gait.Stride * figure.Height / gait.Speed, (pose, t) => Move(pose, gait, t));
+        var seconds = gait.Stride * figure.Height / gait.Speed;
+        var surge = new Surge(seconds, gait.Pushes);
+        var cycle = new Act(figure, seconds, (pose, t) => Move(pose, gait, surge.CoveredAt(t)));
         var crouch = CrouchToReach(cycle);
         return cycle.And((pose, _) => pose.Shift += Vectors.Down * crouch) with { Loops = true };
     }

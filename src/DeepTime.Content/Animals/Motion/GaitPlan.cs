@@ -1,3 +1,5 @@
+using DeepTime.Game.Species;
+
 namespace DeepTime.Content.Animals.Motion;
 
 /// <summary>
@@ -40,7 +42,14 @@ public sealed record GaitPlan(float Force)
     /// <summary>How far the neck is stretched out, and the tail raised to balance it.</summary>
     public float Stretch { get; init; } = 3;
 
-    public float Speed => Force * SpeedPerForce;
+    /// <summary>The stretches of the cycle in which the species pushes, if it does not throughout.</summary>
+    public Window[] Pushes { get; init; } = [new(0, 1)];
+
+    /// <summary>The mean speed over a cycle.</summary>
+    public float Speed => Force * SpeedPerForce * Pushes.Sum(push => push.Before - push.After);
+
+    /// <summary>This gait under another force. The stride takes up half of the change, and the cadence the rest.</summary>
+    public GaitPlan At(float force) => this with { Force = force, Stride = Stride * MathF.Sqrt(force / Force) };
 
     /// <summary>This gait in reverse, with shorter and flatter steps.</summary>
     public GaitPlan Backward(float force) =>

@@ -11,14 +11,11 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
 
     private readonly StatePlan[] choices =
     [
-        .. plans.Where(plan => plan.When is not null).OrderByDescending(plan => plan.When!.Length),
+        .. plans.Where(plan => plan.When is not null).OrderByDescending(plan => (plan.IsAttack, plan.When!.Length)),
     ];
 
     public AnimatorGraph Graph(bool forPlayer) =>
-        new(
-            plans.Select((plan, i) => StateOf(plan, clips[i], forPlayer)),
-            [.. plans.Where(Dying.IsDeath).Take(1).Select(death => Prefixed(Dying.Into(death.Name)))]
-        )
+        new(plans.Select((plan, i) => StateOf(plan, (forPlayer ? plan.PlayerAct?.Bake() : null) ?? clips[i], forPlayer)))
         {
             InitiallyOn = [AnimalParameters.OnGround],
         };
@@ -27,11 +24,11 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
     {
         var sameMove = from.Move == to.Move;
         // States that are wanted at the same time take turns by their own exits, and never push each other out.
-        var stays = sameMove && from.When is not null && from.When.SequenceEqual(to.When!);
+        var stays = sameMove && from.Footing == to.Footing && from.When is not null && from.When.SequenceEqual(to.When!);
         var staysInStep = from.Move != 0 && to.Move != 0 && to.YieldsAt == 0;
         return new(stays ? from.Name : to.Name, [AnimalParameters.Move.Is(to.Move), .. to.When!])
         {
-            ExitTime = sameMove ? from.YieldsAt : from.YieldsToMoveAt,
+            ExitTime = sameMove && (from.IsAttack || !to.IsAttack) ? from.YieldsAt : from.YieldsToMoveAt,
             FadeSeconds = MathF.Max(from.FadeOut, to.FadeIn),
             KeepsPhase = stays || staysInStep,
         };
@@ -39,13 +36,16 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
 
     private State StateOf(StatePlan plan, Clip clip, bool forPlayer)
     {
-        var chosen = choices.Select(choice => Choosing(plan, choice)).Where(way => way.ExitTime != StatePlan.Never);
-        return new($"{prefix}|{plan.Name}", clip, [.. plan.Exits.Concat(chosen).Select(Prefixed)])
+        var chosen = choices.Where(CanFollow).Select(choice => Choosing(plan, choice)).Where(way => way.ExitTime != StatePlan.Never);
+        var death = plans.Where(Dying.IsDeath).Where(CanFollow).Take(Dying.IsDeath(plan) ? 0 : 1).Select(to => Dying.Into(to.Name));
+        return new($"{prefix}|{plan.Name}", clip, [.. plan.Exits.Concat(death).Concat(chosen).Select(Prefixed)])
         {
             Speed = forPlayer ? plan.PlayerRate : 1,
             // Species push and hurt within windows of normalised time, which would otherwise pass only once.
             Restarts = plan.When is not null && (plan.Move != 0 || plan.YieldsAt == 1),
         };
+
+        bool CanFollow(StatePlan next) => next.Footing == Footing.Any || next.Footing == plan.EndFooting;
     }
 
     private Transition Prefixed(Transition way) => way with { Target = $"{prefix}|{way.Target}" };

@@ -18,15 +18,30 @@ public static class Resting
         var growl = new Transition("SitGrowl", Idle.Is(1)).Fading(0.3f);
         var doze = new Transition("Sleep", Idle.Is(sleep)).After(0.1f).Fading(1.3f * figure.Tempo);
         var stir = new Transition("SitIdle", Idle.Is(1)).Fading(0.8f * figure.Tempo);
+        var exits = Rousing(figure, sleep, GetUp, death: "Die");
         return
         [
             LyingDown(figure, "ToSit", sleep).Then("SitIdle"),
-            Lying("SitIdle", sitting, sleep, growl, doze),
-            Lying("SitGrowl", growling, sleep).Then("SitIdle"),
-            Lying("Sleep", Act.Loop(figure, 3.5f, (pose, t) => Rest(pose, t, asleep: 1)), sleep, stir),
+            Lying("SitIdle", sitting, [.. exits, growl, doze]),
+            Lying("SitGrowl", growling, exits).Then("SitIdle"),
+            Lying("Sleep", Sleeping(figure), [.. exits, stir]),
             GettingUp(figure, GetUp),
         ];
     }
+
+    /// <summary>An animal that goes straight to sleep, and sleeps on until something is asked of it.</summary>
+    /// <param name="getUp">The state that it wakes into, such as a <see cref="GettingUp"/>.</param>
+    public static StatePlan[] Straight(Figure figure, string lieDown, int sleep, string getUp, string death)
+    {
+        var exits = Rousing(figure, sleep, getUp, death);
+        return
+        [
+            LyingDown(figure, lieDown, sleep).Leading(new Transition("Sleep").After(0.85f).Fading(figure.Tempo)) with { YieldsAt = StatePlan.Never },
+            Lying("Sleep", Sleeping(figure), [.. exits, exits[^1] with { Conditions = [Idle.Is(1)] }]),
+        ];
+    }
+
+    private static Act Sleeping(Figure figure) => Act.Loop(figure, 3.5f, (pose, t) => Rest(pose, t, asleep: 1));
 
     private static StatePlan LyingDown(Figure figure, string name, int sleep) =>
         new(name, Act.Once(figure, 1.9f, LieDown))
@@ -36,7 +51,7 @@ public static class Resting
             PlayerRate = 1.3f,
         };
 
-    private static StatePlan GettingUp(Figure figure, string name) =>
+    public static StatePlan GettingUp(Figure figure, string name) =>
         new(name, Act.Once(figure, 1.6f, StandUp))
         {
             YieldsAt = 1,
@@ -45,28 +60,15 @@ public static class Resting
             PlayerRate = 1.8f,
         };
 
-    private static StatePlan Lying(string name, Act act, int sleep, params Transition[] exits)
+    /// <summary>The ways out of every lying state.</summary>
+    private static Transition[] Rousing(Figure figure, int sleep, string getUp, string death)
     {
-        var getUp = new Transition(GetUp).Fading(0.5f * act.Figure.Tempo);
-        return new(name, act)
-        {
-            YieldsAt = StatePlan.Never,
-            YieldsToMoveAt = StatePlan.Never,
-            Exits =
-            [
-                Dying.FromLying("Die"),
-                getUp with
-                {
-                    Conditions = [Move.IsNot(0)],
-                },
-                getUp with
-                {
-                    Conditions = [Idle.IsAbove(1), Idle.IsNot(sleep)],
-                },
-                .. exits,
-            ],
-        };
+        Condition[][] reasons = [[Move.IsNot(0)], [Attack.IsOn], [Idle.IsAbove(1), Idle.IsNot(sleep)]];
+        return [Dying.FromLying(death), .. reasons.Select(reason => new Transition(getUp, reason).Fading(0.5f * figure.Tempo))];
     }
+
+    private static StatePlan Lying(string name, Act act, Transition[] exits) =>
+        new(name, act) { YieldsAt = StatePlan.Never, YieldsToMoveAt = StatePlan.Never, Exits = exits };
 
     private static void LieDown(Pose pose, float t)
     {

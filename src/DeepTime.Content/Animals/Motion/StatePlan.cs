@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Posing;
 using DeepTime.Engine.Animation;
+using DeepTime.Game.Core;
 
 namespace DeepTime.Content.Animals.Motion;
 
@@ -37,6 +38,24 @@ public sealed record StatePlan(string Name, Act Act)
 
     /// <summary>How much faster the player's animal plays it.</summary>
     public float PlayerRate { get; init; } = 1;
+
+    /// <summary>What the player's animal plays instead, where the stick moves it quite unlike its wild kin.</summary>
+    public Act? PlayerAct { get; init; }
+
+    /// <summary>How the feet must stand for it to be chosen.</summary>
+    public Footing Footing { get; init; }
+
+    /// <summary>How it leaves them.</summary>
+    public Footing EndFooting { get; init; } = Footing.Left;
+
+    /// <summary>An attack is chosen before anything else, and cuts in as soon as a change of "Move" would.</summary>
+    public bool IsAttack => When?.Contains(AnimalParameters.Attack.IsOn) == true;
+
+    /// <summary>The same state with another movement layered on it.</summary>
+    public StatePlan And(Movement layer) => this with { Act = Act.And(layer), PlayerAct = PlayerAct?.And(layer) };
+
+    /// <summary>The same state with one more exit, tried after those it has.</summary>
+    public StatePlan Leading(Transition exit) => this with { Exits = [.. Exits, exit] };
 
     /// <summary>A state that plays through and leads to another, unless one of its exits is taken first.</summary>
     public StatePlan Then(string next) =>

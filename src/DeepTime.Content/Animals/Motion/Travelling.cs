@@ -20,14 +20,17 @@ public static class Travelling
             PlayerRate = playerForce / gait.Force,
         };
 
+    /// <summary>The same, where the stick's push is too unlike the species' own for one gait to serve both.</summary>
+    public static StatePlan State(Figure figure, string name, int move, GaitPlan wild, GaitPlan played) =>
+        State(figure, name, move, wild, wild.Force) with { PlayerAct = GaitCycle.Of(figure, played) };
+
     /// <summary>A gait, and its form that calls out on the move.</summary>
     public static StatePlan[] AndGrowl(this StatePlan gait, string name, int voiceFrame) =>
         [
             gait,
-            gait with
+            gait.And((pose, t) => pose.Call(t, voiceFrame, strength: 0.7f)) with
             {
                 Name = name,
-                Act = gait.Act.And((pose, t) => pose.Call(t, voiceFrame, strength: 0.7f)),
                 When = [AnimalParameters.Idle.Is(1)],
                 YieldsAt = 1,
                 FadeIn = gait.Act.Seconds * LongestVoicedFade * voiceFrame / MathF.Max(1, gait.PlayerRate),

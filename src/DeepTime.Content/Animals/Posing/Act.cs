@@ -25,6 +25,10 @@ public sealed record Act(Figure Figure, float Seconds, Movement Movement)
     /// <summary>The same act with another movement layered on it.</summary>
     public Act And(Movement layer) => this with { Movement = Movement + layer };
 
+    /// <summary>A stretch of this act, played once.</summary>
+    public Act Portion(float start, float end) =>
+        new(Figure, Seconds * (end - start), (pose, t) => Movement(pose, float.Lerp(start, end, t)));
+
     public Placement At(float t)
     {
         var pose = new Pose(Figure);

@@ -43,6 +43,8 @@ public sealed record Call
         Breath = 0.3f,
     };
 
+    public static readonly Call Snarl = Roar with { Seconds = 0.7f, Pitch = [0.8f, 1.4f, 1.1f, 0.7f], Rasp = 0.75f };
+
     public static readonly Call Honk = new()
     {
         Seconds = 0.6f,

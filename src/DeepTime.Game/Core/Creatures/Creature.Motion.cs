@@ -4,13 +4,15 @@ namespace DeepTime.Game.Core;
 // rather than the speed it ends at.
 public abstract partial class Creature
 {
+    /// <summary>How much harder an animal pushes while it means to attack.</summary>
+    public const float AttackHaste = 1.5f;
+
     private const float FallingGravity = 50;
     private const float RisingGravity = 20;
     private const float SlideForce = 64;
     private const float FullTractionDamping = 4;
     private const float SlippingTraction = 0.125f;
     private const float FollowerHaste = 1.5f;
-    private const float AttackHaste = 1.5f;
 
     /// <summary>The share of the way to its heading that the body turns in a step.</summary>
     public float Ang_T { get; set; } = 0.1f;

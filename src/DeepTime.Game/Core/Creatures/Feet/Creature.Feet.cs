@@ -32,6 +32,10 @@ public abstract partial class Creature
     {
         if (ikType == IkType.Quad)
             Quad(feetOffset);
+        else if (ikType == IkType.SmBiped)
+            SmBiped();
+        else if (ikType == IkType.LgBiped)
+            LgBiped(BackRight, BackLeft);
     }
 
     private void EaseLegs(IkType ikType)
@@ -55,9 +59,9 @@ public abstract partial class Creature
     }
 
     /// <summary>Notes how far folding each middle joint has swung its foot, for the next frame to make up.</summary>
-    private void MeasureCompensations()
+    private void MeasureCompensations(bool evenIfConstrained = false)
     {
-        if (!StandsFreely)
+        if (IsDead || !IsOnGround || (IsConstrained && !evenIfConstrained))
             return;
         foreach (var leg in Legs)
             leg.Compensation = leg.UpperAngle - leg.UnbentAngle;

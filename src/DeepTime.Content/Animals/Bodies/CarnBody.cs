@@ -1,0 +1,111 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Carnotaurus: a bull's horns on a short, deep skull, stumps for arms, a sprinter's legs and a studded hide.</summary>
+public static class CarnBody
+{
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Carn",
+            Rig = Rig.LargeBiped,
+            Bones = (Spine: 3, Neck: 3, Tail: 8),
+            Tail =
+            [
+                new(-15.5f, 8.9f, 0.09f, 0.07f),
+                new(-12.8f, 8.6f, 0.32f, 0.23f),
+                new(-9.4f, 8.45f, 0.68f, 0.5f),
+                new(-6, 8.35f, 1.08f, 0.88f),
+                new(-2.9f, 8.2f, 1.45f, 1.2f),
+            ],
+            Trunk =
+            [
+                new(0, 7.95f, 1.8f, 1.2f),
+                new(2.5f, 7.6f, 1.95f, 1.42f),
+                new(4.6f, 7.7f, 1.8f, 1.32f),
+                new(6.2f, 8.25f, 1.42f, 1.08f),
+            ],
+            Neck = [new(7.6f, 9.15f, 1.15f, 0.92f), new(8.7f, 10, 1.02f, 0.84f), new(9.7f, 10.45f, 0.92f, 0.76f)],
+            Ridge = 0.14f,
+            Masses =
+            [
+                // The great muscle from thigh to tail, the shoulder and the side of the neck.
+                new(new(-0.8f, 7.9f, 0.75f, 1.05f, 0.75f), new(-7.5f, 8.35f, 0.38f, 0.55f, 0.45f)),
+                new(new(4.4f, 8.5f, 0.8f, 0.5f, 0.38f), new(5.8f, 7.4f, 0.78f, 0.7f, 0.45f)),
+                new(new(6.4f, 8.8f, 0.55f, 0.6f, 0.48f), new(9.2f, 10.6f, 0.42f, 0.52f, 0.42f)),
+            ],
+            Skull = new()
+            {
+                Length = 3.1f,
+                Pitch = 9,
+                Seat = (0.14f, 0.14f),
+                Squareness = 2.9f,
+                JawWidth = 0.82f,
+                MouthCorner = 0.34f,
+                Slices =
+                [
+                    new(0, 0.42f, 0.02f, -0.17f, 0.24f),
+                    new(0.25f, 0.52f, 0, -0.25f, 0.255f),
+                    new(0.5f, 0.48f, -0.03f, -0.22f, 0.205f),
+                    new(0.77f, 0.4f, -0.04f, -0.2f, 0.175f),
+                    new(1, 0.27f, 0.01f, -0.15f, 0.14f),
+                ],
+                Eye = (0.4f, 0.33f, 0.042f),
+                Iris = Colour.Hex(0xF0D048),
+                Teeth = new(Count: 9, From: 0.44f, Length: 0.075f, Radius: 0.021f),
+                Masses =
+                [
+                    // The hollows before and behind the eye, and the nostril.
+                    new(new(0.6f, 0.23f, 0.21f, 0.085f, 0.045f), new(0.7f, 0.18f, 0.198f, 0.06f, 0.04f)) { IsHollow = true },
+                    new(new Section(0.19f, 0.22f, 0.265f, 0.09f, 0.04f)) { IsHollow = true },
+                    new(new Section(0.9f, 0.21f, 0.125f, 0.034f, 0.036f)) { IsHollow = true },
+                    // The boss of the horn, the cheek and the rough ridge of the snout.
+                    new(new(0.35f, 0.43f, 0.12f, 0.11f, 0.1f), new(0.35f, 0.5f, 0.22f, 0.09f, 0.085f)),
+                    new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
+                    new(new(0.5f, 0.455f, 0.05f, 0.035f, 0.04f), new(0.84f, 0.335f, 0.035f, 0.03f, 0.04f)),
+                ],
+                Horns = [new(new(0.18f, 0.47f, 0.35f), new(0.46f, 0.8f, 0.4f), Radius: 0.105f) { Bow = new(0.05f, -0.04f, -0.02f) }],
+                JawMasses = [new(new(0.19f, -0.11f, 0.14f, 0.12f, 0.085f), new(0.42f, -0.11f, 0.12f, 0.06f, 0.045f))],
+            },
+            HindLimb = new()
+            {
+                Joints =
+                [
+                    new(0.15f, 7.95f, 0.92f, 1.5f, 0.76f),
+                    new(1.4f, 5.1f, 1.45f, 0.78f, 0.6f),
+                    new(-0.65f, 2.35f, 1.28f, 0.39f, 0.33f),
+                    new(0.2f, 0.38f, 1.22f, 0.41f, 0.44f),
+                ],
+                Swell = [0.22f, 0.15f, -0.1f],
+                Masses =
+                [
+                    new(new(0.85f, 5.3f, 1.38f, 0.52f, 0.42f), new(0.2f, 4.25f, 1.4f, 0.6f, 0.48f), new(-0.66f, 2.7f, 1.3f, 0.24f, 0.22f)),
+                ],
+                Digits = new(Count: 3, Length: 1.5f, Radius: 0.25f, Spread: 26, Claw: 0.42f),
+            },
+            ForeLimb = new()
+            {
+                Joints =
+                [
+                    new(5.8f, 7.35f, 0.98f, 0.42f, 0.3f),
+                    new(5.35f, 6.6f, 1.36f, 0.21f, 0.18f),
+                    new(5.42f, 6.25f, 1.42f, 0.15f, 0.13f),
+                ],
+                Digits = new(Count: 3, Length: 0.26f, Radius: 0.065f, Spread: 30, Claw: 0.07f) { Droop = 70 },
+            },
+            Scutes =
+            [
+                new(From: -12, To: 9.6f, Count: 18, Angle: 8, Radius: 0.22f, Height: 0.34f),
+                new(From: -8, To: 8.6f, Count: 11, Angle: 40, Radius: 0.2f, Height: 0.22f),
+                new(From: 2, To: 7, Count: 4, Angle: 72, Radius: 0.17f, Height: 0.17f),
+            ],
+            Hide = new(Colour.Hex(0xE6CFA6), Colour.Hex(0xB9583A), Colour.Hex(0x47231F), Colour.Hex(0xE0B070))
+            {
+                Stripes = 16,
+                StripeReach = 0.5f,
+                Blotching = 0.75f,
+                Spots = 0.2f,
+            },
+        };
+}

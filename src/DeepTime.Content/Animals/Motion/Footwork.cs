@@ -1,0 +1,122 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Engine.Animation;
+using DeepTime.Game.Core;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>Which hind foot is forward, for a species whose states come in two forms, numbered as here.</summary>
+public enum Footing
+{
+    Any,
+    Left,
+    Right,
+}
+
+/// <summary>Standing with one foot forward, and the single steps that change which.</summary>
+public static class Footwork
+{
+    /// <summary>How far each foot stands from its place at rest, in hip heights.</summary>
+    private const float Stagger = 0.14f;
+
+    private const float StepLift = 0.09f;
+
+    /// <summary>A species pushes for the first half of a step.</summary>
+    private const float PushedShare = 0.5f;
+
+    /// <summary>The same state, played with one foot forward and chosen only when it is.</summary>
+    public static StatePlan InFooting(this StatePlan plan, Footing footing) =>
+        plan.And((pose, _) => Stand(pose, footing)).Between(footing, footing);
+
+    public static Act InFooting(this Act act, Footing footing) => act.And((pose, _) => Stand(pose, footing));
+
+    /// <summary>The same state, known to begin and end with the feet placed so.</summary>
+    public static StatePlan Between(this StatePlan plan, Footing start, Footing end) =>
+        plan with { Footing = start, EndFooting = end };
+
+    public static Footing Other(this Footing footing) => footing == Footing.Left ? Footing.Right : Footing.Left;
+
+    /// <summary>A step into the other footing on the way to an idle. The player's animal takes it on the spot.</summary>
+    public static StatePlan ChangingFeet(Figure figure, string name, Footing from, GaitPlan walk, int idle) =>
+        Step(figure, name, from, walk) with
+        {
+            When = [Idle.Is(idle)],
+            YieldsAt = 1,
+            PlayerAct = Act.Once(figure, 0.7f, (pose, t) => Shuffle(pose, from, t)),
+        };
+
+    /// <summary>The first step of a walk, which passes into "Walk" as its push ends.</summary>
+    public static StatePlan SettingOff(Figure figure, string name, Footing from, GaitPlan walk, float playerForce)
+    {
+        var landed = Timing.Cue(from == Footing.Left ? walk.Footfalls.Left : walk.Footfalls.Right);
+        var passing = new Transition("Walk", Move.Is(Gait.Walk)) { StartTime = Scalar.Fraction(landed + walk.Duty / 2) };
+        return Step(figure, name, from, walk) with
+        {
+            Move = Gait.Walk,
+            YieldsAt = StatePlan.Never,
+            Exits = [passing.After(0.8f * PushedShare).Fading(0.2f)],
+            PlayerRate = playerForce / walk.Force,
+        };
+    }
+
+    /// <summary>The two halves of a backward gait, each of which leads to the other.</summary>
+    public static StatePlan[] BackSteps(Figure figure, GaitPlan wild, GaitPlan played)
+    {
+        var cycle = Travelling.State(figure, "", Gait.Back, wild, played);
+        return [Half(Footing.Left, start: 0), Half(Footing.Right, start: 0.5f)];
+
+        StatePlan Half(Footing from, float start) =>
+            cycle.Between(from, from.Other()) with
+            {
+                Name = BackStep(from),
+                Act = cycle.Act.Portion(start, start + 0.5f),
+                PlayerAct = cycle.PlayerAct!.Portion(start, start + 0.5f),
+                YieldsAt = 1,
+                Exits = [new Transition(BackStep(from.Other()), Move.Is(Gait.Back)).After(1).InStep()],
+            };
+
+        static string BackStep(Footing from) => $"Step{(int)from}-";
+    }
+
+    private static StatePlan Step(Figure figure, string name, Footing from, GaitPlan walk)
+    {
+        var seconds = 2 * Stagger * figure.Height / (walk.Speed * PushedShare);
+        var step = new Act(figure, MathF.Max(0.5f, seconds), (pose, t) => StepPast(pose, from, t));
+        return new StatePlan(name, step).Between(from, from.Other());
+    }
+
+    /// <summary>1 for a foot that is forward in a footing, and -1 for one that is back.</summary>
+    private static float Lead(Foot foot, Footing footing) =>
+        (footing == Footing.Left ? -1 : 1) * (foot.Leg.IsFore ? -foot.Leg.Side : foot.Leg.Side);
+
+    private static void Stand(Pose pose, Footing footing)
+    {
+        foreach (var foot in pose.Feet)
+            foot.Offset += Vectors.Forward * Stagger * Lead(foot, footing);
+    }
+
+    private static void StepPast(Pose pose, Footing from, float t)
+    {
+        foreach (var foot in pose.Feet)
+        {
+            if (Lead(foot, from) > 0)
+                foot.Offset += Vectors.Forward * Stagger * (1 - 2 * t.Ease(0, 1));
+            else
+                Swing(foot, from, Scalar.Progress(0, 0.65f, t));
+        }
+    }
+
+    private static void Shuffle(Pose pose, Footing from, float t)
+    {
+        foreach (var foot in pose.Feet)
+            Swing(foot, from, Lead(foot, from) > 0 ? Scalar.Progress(0.55f, 1, t) : Scalar.Progress(0, 0.58f, t));
+    }
+
+    private static void Swing(Foot foot, Footing from, float swing)
+    {
+        var lift = swing.Pulse(0, 0.45f, 1);
+        foot.Offset += new Vector3(0, StepLift * lift, Stagger * Lead(foot, from) * (1 - 2 * swing.Ease(0, 1)));
+        foot.Heel += 20 * lift;
+        foot.Toes += 20 * lift;
+    }
+}

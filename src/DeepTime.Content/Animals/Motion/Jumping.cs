@@ -1,0 +1,119 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Engine.Animation;
+using DeepTime.Game.Core;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>A biped's jump, from a stand or a run. The species lifts the body; these only pose it.</summary>
+public static class Jumping
+{
+    /// <summary>The species throws the body up from this point of the take-off to its end.</summary>
+    private const float LiftOff = 0.4f;
+
+    /// <summary>How long the take-off lasts, which sets the height of the jump.</summary>
+    private const float TakeOffSeconds = 0.5f;
+
+    private const float Fade = 0.08f;
+
+    /// <summary>The exit by which a running state jumps without stopping.</summary>
+    public static Transition FromRun { get; } = new Transition("RunJumpStart", Move.Is(Gait.Jump)).Fading(Fade);
+
+    public static StatePlan[] States(Figure figure, Biting bite)
+    {
+        var aloft = new Act(figure, 0.6f, (pose, _) => Tuck(pose, 1));
+        var strike = new Transition("JumpAtk", Attack.IsOn).Fading(Fade);
+        Transition[] landings =
+        [
+            new Transition("RunJumpEnd", OnGround.IsOn, Move.Is(Gait.Run)).Fading(Fade),
+            new Transition("IdleJumpEnd", OnGround.IsOn).Fading(Fade),
+        ];
+        return
+        [
+            TakeOff("IdleJumpStart", stride: 0) with { When = [], Move = Gait.Jump, FadeIn = Fade },
+            TakeOff("RunJumpStart", stride: 0.4f),
+            Committed("JumpIdle", aloft, [.. landings, strike]),
+            Committed("JumpAtk", aloft.And(bite.Strike).And(Kick), [.. landings.Select(way => way.After(Timing.Cue(bite.Frame + 1)))]).Then("JumpIdle"),
+            Landing("IdleJumpEnd", stride: 0),
+            Landing("RunJumpEnd", stride: 0.4f) with { Move = Gait.Run, YieldsAt = 0.3f },
+        ];
+
+        StatePlan TakeOff(string name, float stride) =>
+            Committed(name, new(figure, TakeOffSeconds, (pose, t) => Spring(pose, t, stride)), strike.After(1)).Then("JumpIdle");
+
+        StatePlan Landing(string name, float stride) =>
+            new(name, new(figure, 0.5f, (pose, t) => Land(pose, t, stride))) { YieldsAt = 0.8f, YieldsToMoveAt = 0.3f };
+    }
+
+    /// <summary>Nothing but death breaks into a jump, because only its landing lets the species jump again.</summary>
+    private static StatePlan Committed(string name, Act act, params Transition[] exits) =>
+        new(name, act) { YieldsAt = StatePlan.Never, YieldsToMoveAt = StatePlan.Never, Exits = exits };
+
+    private static void Spring(Pose pose, float t, float stride)
+    {
+        var (gather, drive) = (t.Pulse(0, 0.28f, LiftOff + 0.12f), t.Pulse(0.28f, LiftOff + 0.2f, 1));
+        Crouch(pose, gather);
+        Tuck(pose, t.Ease(LiftOff + 0.15f, 1));
+        pose.Hips.Bend(lift: 16 * drive);
+        pose.Neck.Bend(lift: -14 * drive, spread: Spread.Base);
+        pose.Tail.Bend(lift: 8 * drive, spread: Spread.Base);
+        foreach (var foot in pose.Feet)
+        {
+            foot.Offset += Vectors.Forward * (stride * foot.Leg.Side * (drive - gather) - 0.2f * drive);
+            foot.Heel += 25 * drive;
+            foot.Toes += 30 * drive;
+        }
+    }
+
+    private static void Land(Pose pose, float t, float stride)
+    {
+        Crouch(pose, t.Pulse(-0.1f, 0.25f, 1));
+        pose.Tail.Follow(t, lag: 0.15f, time => (-20 * time.Shudder(0, 0.85f), 0));
+        foreach (var foot in pose.Feet)
+            foot.Offset += Vectors.Forward * stride * foot.Leg.Side * t.Wave(0.75f);
+    }
+
+    private static void Crouch(Pose pose, float amount)
+    {
+        pose.Shift += Vectors.Down * 0.2f * amount;
+        pose.Stoop(0.25f * amount);
+        pose.Head.Bend(lift: 12 * amount);
+    }
+
+    private static void Tuck(Pose pose, float amount)
+    {
+        pose.MoveArms(45 * amount, 45 * amount, elbows: -25 * amount);
+        pose.Neck.Bend(lift: -12 * amount, spread: Spread.Base);
+        pose.Head.Bend(lift: 6 * amount);
+        pose.Tail.Bend(lift: 18 * amount);
+        foreach (var foot in pose.Feet)
+        {
+            foot.Offset += new Vector3(0, 0.26f, 0.14f + 0.07f * foot.Leg.Side) * amount;
+            foot.Toes += 45 * amount;
+        }
+    }
+
+    /// <summary>Throws both feet forward, claws first.</summary>
+    private static void Kick(Pose pose, float t)
+    {
+        var kick = t.Hold(0.15f, 0.5f, 0.6f, 1);
+        pose.Hips.Bend(lift: 22 * kick);
+        pose.Neck.Bend(lift: -22 * kick, spread: Spread.Base);
+        foreach (var foot in pose.Feet)
+        {
+            foot.Offset += new Vector3(0, 0.14f, 0.55f) * kick;
+            foot.Heel -= 45 * kick;
+            foot.Toes -= 80 * kick;
+        }
+    }
+
+    /// <summary>A crouch and a low bound, for a species that pushes forward between two points of an attack.</summary>
+    public static Act Pounce(Figure figure, float seconds, float start, float end) =>
+        Act.Once(figure, seconds, (pose, t) =>
+        {
+            var aloft = t.Hold(start - 0.06f, start + 0.12f, end - 0.1f, 1);
+            Crouch(pose, 0.7f * t.Pulse(0, start - 0.12f, start + 0.08f));
+            pose.Shift += Vectors.Up * 0.14f * aloft;
+            Tuck(pose, aloft);
+        });
+}

@@ -1,0 +1,126 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Engine.Animation;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+using static DeepTime.Content.Animals.Motion.Footing;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>How a large hunter moves: a rolling walk, a pounding run, and bites on the spot, at a lunge and on the run.</summary>
+/// <param name="Rules">The species' rules, whose stick the player's gaits are fitted to.</param>
+public sealed record LargeBipedMotion(SpeciesDef Rules)
+{
+    public float Tempo { get; init; } = 1;
+
+    public GaitPlan Walk { get; init; } =
+        new(Force: 50) { Stride = 1.45f, Duty = 0.6f, Footfalls = (6, 13), FootLift = 0.12f, HeelLift = 30, Bob = 0.016f, Sway = 0.035f, Swing = 3.5f };
+
+    public GaitPlan Run { get; init; } =
+        new(Force: 128) { Stride = 2.6f, Duty = 0.4f, Footfalls = (6, 13), FootLift = 0.24f, HeelLift = 44, Bob = -0.022f, Sway = 0.02f, Swing = 3.5f, Stretch = 13 };
+
+    public MotionPlan Plan =>
+        new()
+        {
+            Prefix = Rules.Prefix,
+            Tempo = Tempo,
+            States = figure => [.. Idles(figure), .. Gaits(figure), .. Attacks(figure), .. Needs(figure), .. Deaths(figure)],
+            Displays = figure =>
+                (Standing.Roar(figure, voiceFrame: 1).InFooting(Left), Fidgeting.Shaking(figure, voiceFrame: 2).InFooting(Left)),
+        };
+
+    private GaitPlan PlayerWalk => Walk.At(Run.Force * Rules.Stick.WalkFactor);
+
+    private IEnumerable<StatePlan> Idles(Figure figure)
+    {
+        var roar = Standing.Roar(figure, voiceFrame: 2);
+        return
+        [
+            AtEase(Left),
+            AtEase(Right),
+            Standing.Variant("Idle1B", idle: 1, roar).InFooting(Left),
+            Standing.Variant("Idle2C", idle: 1, roar).InFooting(Right),
+            .. Variant("Idle2B", idle: 2, Right, Fidgeting.Grooming(figure, 4, 6, 8)),
+            .. Variant("Idle1C", idle: 3, Left, Fidgeting.Sniffing(figure, 4, 7, 10)),
+            .. Variant("Idle2D", idle: 4, Right, Fidgeting.Shaking(figure, voiceFrame: 2)),
+        ];
+
+        StatePlan AtEase(Footing footing) =>
+            Standing
+                .AtEase(figure, $"Idle{(int)footing}A")
+                .InFooting(footing)
+                .Leading(new Transition($"Step{(int)footing}+", AnimalParameters.Move.Is(Gait.Walk), AnimalParameters.Attack.IsOff).Fading(0.1f));
+
+        StatePlan[] Variant(string name, int idle, Footing footing, Act act) =>
+            [Standing.Variant(name, idle, act).InFooting(footing), Footwork.ChangingFeet(figure, "To" + name, footing.Other(), Walk, idle).Then(name)];
+    }
+
+    private IEnumerable<StatePlan> Gaits(Figure figure) =>
+        [
+            Footwork.SettingOff(figure, "Step1+", Left, Walk, PlayerWalk.Force),
+            Footwork.SettingOff(figure, "Step2+", Right, Walk, PlayerWalk.Force),
+            .. Travelling.State(figure, "Walk", Gait.Walk, Walk, PlayerWalk).AndGrowl("WalkGrowl", voiceFrame: 1),
+            .. Travelling.State(figure, "Run", Gait.Run, Run, Run.Force).AndGrowl("RunGrowl", voiceFrame: 1),
+            .. BackSteps(figure),
+            Strafe(figure, "Strafe1+", Left, Gait.Left),
+            Strafe(figure, "Strafe1-", Left, Gait.Right),
+            Strafe(figure, "Strafe2+", Right, Gait.Right),
+            Strafe(figure, "Strafe2-", Right, Gait.Left),
+        ];
+
+    private StatePlan[] BackSteps(Figure figure)
+    {
+        var back = Walk.Backward(Walk.Force);
+        var played = back.At(Run.Force * (Rules.Stick.BackFactor ?? Rules.Stick.WalkFactor));
+        return Footwork.BackSteps(figure, back with { Stride = 0.8f, Pushes = [new(0.2f, 0.4f), new(0.7f, 0.9f)] }, played);
+    }
+
+    private StatePlan Strafe(Figure figure, string name, Footing footing, int move)
+    {
+        var gait = Walk.Sideways(Walk.Force / 2, move == Gait.Left ? Vectors.Left : Vectors.Right);
+        return Travelling.State(figure, name, move, gait, PlayerWalk.Force).InFooting(footing);
+    }
+
+    private IEnumerable<StatePlan> Attacks(Figure figure)
+    {
+        var charge = Run.At(Run.Force * Creature.AttackHaste);
+        var lunge = Travelling.State(figure, "", Gait.Walk, charge with { Stride = 2.3f, Pushes = [new(0, 0.5f)] }, PlayerWalk);
+        var onTheRun = Travelling.State(figure, "", Gait.Run, charge, PlayerWalk);
+        return
+        [
+            new Biting(Frame: 6, Side: 1).Standing(figure, "IdleAtk1", seconds: 0.95f).InFooting(Left),
+            new Biting(Frame: 6, Side: -1).Standing(figure, "IdleAtk2", seconds: 0.95f).InFooting(Right),
+            new Biting(Frame: 5, Side: 1) { Lunge = 0.08f }.During(lunge, "StepAtk1").Between(Left, Left),
+            new Biting(Frame: 5, Side: -1) { Lunge = 0.08f }.During(lunge, "StepAtk2").Between(Right, Right),
+            .. Biting.ByTurns(
+                new Biting(Frame: 9, Side: 1) { Lunge = 0.08f, Depth = 0.4f }.During(onTheRun, "WalkAtk1"),
+                new Biting(Frame: 9, Side: -1) { Lunge = 0.08f, Depth = 0.4f }.During(onTheRun, "WalkAtk2")
+            ),
+        ];
+    }
+
+    private IEnumerable<StatePlan> Needs(Figure figure)
+    {
+        var idles = Rules.Idles;
+        StatePlan[] leftFootForward =
+        [
+            .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatA", biteFrame: 5, bolting: "EatB"),
+            Feeding.Drinking(figure, idles.Drink),
+            .. Resting.Straight(figure, "ToSleep1", idles.Sleep, getUp: "ToIdle2A", death: "Die1"),
+        ];
+        var changingFeet = Footwork.ChangingFeet(figure, "ToSleep2", Right, Walk, idles.Sleep);
+        return
+        [
+            .. leftFootForward.Select(plan => plan.InFooting(Left)),
+            Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat),
+            Footwork.ChangingFeet(figure, "ToEatC", Right, Walk, idles.Drink),
+            changingFeet.Then("ToSleep1") with { Act = BackSteps(figure)[1].Act },
+            Resting.GettingUp(figure, "ToIdle2A").InFooting(Right),
+        ];
+    }
+
+    private static IEnumerable<StatePlan> Deaths(Figure figure) =>
+        [
+            .. Dying.States(figure, "Die1", voiceFrame: 2, fallFrame: 12).Select(plan => plan.InFooting(Left)),
+            .. Dying.States(figure, "Die2", voiceFrame: 2, fallFrame: 10).Select(plan => plan.InFooting(Right)),
+        ];
+}

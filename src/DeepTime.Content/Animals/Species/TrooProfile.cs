@@ -1,0 +1,29 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class TrooProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Troodon",
+            Design = new(TrooBody.Plan, new SmallBipedMotion(Troo.Def).Plan),
+            Wild = () => new Troo(),
+            Playable = new(() => new TrooMove())
+            {
+                RunForce = 160,
+                Roar = 1,
+                PreviewScale = 0.8f,
+            },
+            EatsPlants = false,
+            Abilities = Abilities.Walk | Abilities.Jump | Abilities.Attack,
+            Scale = 0.3f,
+            Mass = 8,
+            Turning = 0.06f,
+            NeckRange = (9, 5),
+            Crouch = 0.8f,
+        };
+}
