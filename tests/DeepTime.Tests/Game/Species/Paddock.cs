@@ -47,6 +47,16 @@ public sealed class Paddock : IDisposable
     /// <summary>The bone at the ball of each foot.</summary>
     public Node[] Feet => [.. Animal.Legs.Select(leg => leg.Lower.Children[0])];
 
+    /// <summary>Lets in a wild animal with a mind of its own, some way ahead of the first.</summary>
+    public Creature Admit(SpeciesProfile species, float ahead, float heading)
+    {
+        var node = AnimalTemplates.Wild(species);
+        node.SetLocalPose(Animal.Node.Position + Vectors.Forward * ahead, Rotations.Euler(0, heading, 0));
+        var wild = App.World.Add(node).Require<Creature>();
+        (wild.IsAlwaysVisible, wild.Intent.Turn) = (true, heading);
+        return wild;
+    }
+
     public float HeightOf(Node bone) => bone.Position.Y - ground.HeightAt(bone.Position);
 
     public void Dispose() => Game.Dispose();

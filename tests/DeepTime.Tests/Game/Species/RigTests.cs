@@ -50,7 +50,9 @@ public sealed class RigTests
         AssertMoves(mouth, Vectors.Left, degrees => animal.headX = degrees);
         AssertMoves(mouth, Vectors.Up, degrees => animal.headY = degrees);
         AssertMoves(mouth, Vectors.Down, degrees => animal.lastHit = degrees);
-        AssertMoves(mouth, Vectors.Left, degrees => animal.spineX = degrees);
+        // A biped's spine follows its head instead.
+        if (!species.Design.Figure.IsBiped)
+            AssertMoves(mouth, Vectors.Left, degrees => animal.spineX = degrees);
         AssertMoves(tail, Vectors.Left, degrees => animal.spineX = degrees);
 
         void AssertMoves(Node bone, Vector3 way, Action<float> bend)
