@@ -40,7 +40,11 @@ public sealed class AnimalDesign
         var onShow = new Repertoire(
             Motion.Prefix,
             [
-                states[0] with { Exits = [], Footing = Footing.Any },
+                states[0] with
+                {
+                    Exits = [],
+                    Footing = Footing.Any,
+                },
                 Standing.Variant("Display1", 2, displays.First),
                 Standing.Variant("Display2", 3, displays.Second),
             ]

@@ -93,7 +93,12 @@ public static class Island
 
     public static Landscape Landscape { get; } = new(Description);
 
-    public static Wildlife Wildlife { get; } = new(new Herd(ArgeProfile.Profile, 2, Meadow with { Radius = 400 }), new Herd(TrooProfile.Profile, 3, Meadow with { Radius = 400 }), new Herd(CarnProfile.Profile, 1, Meadow with { Radius = 400 }));
+    public static Wildlife Wildlife { get; } =
+        new(
+            new Herd(ArgeProfile.Profile, 2, Meadow with { Radius = 400 }),
+            new Herd(TrooProfile.Profile, 3, Meadow with { Radius = 400 }),
+            new Herd(CarnProfile.Profile, 1, Meadow with { Radius = 400 })
+        );
 
     /// <summary>On the ground in the meadow by the lake, facing the volcano.</summary>
     public static Spot Start { get; } = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 12);

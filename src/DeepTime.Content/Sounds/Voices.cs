@@ -35,28 +35,76 @@ public static class Voices
             "Rex",
             new(BodyMetres: 13) { Pitch = 0.85f, Rasp = 0.1f },
             Roar,
-            Roar with { Seconds = 1.8f, Pitch = [0.9f, 1.7f, 1.6f, 1.2f, 0.7f] },
+            Roar with
+            {
+                Seconds = 1.8f,
+                Pitch = [0.9f, 1.7f, 1.6f, 1.2f, 0.7f],
+            },
             Snarl,
-            Snarl with { Seconds = 0.9f, Pitch = [0.7f, 1.1f, 1.25f, 0.6f] },
-            Roar with { Seconds = 2.4f, Pitch = [0.5f, 0.7f, 1.25f, 1.3f, 1, 0.5f], Rasp = 0.7f }
+            Snarl with
+            {
+                Seconds = 0.9f,
+                Pitch = [0.7f, 1.1f, 1.25f, 0.6f],
+            },
+            Roar with
+            {
+                Seconds = 2.4f,
+                Pitch = [0.5f, 0.7f, 1.25f, 1.3f, 1, 0.5f],
+                Rasp = 0.7f,
+            }
         ),
         .. Of(
             "Carn",
             new(BodyMetres: 8) { Resonance = 5.5f },
-            Bellow with { Seconds = 1.7f, Rasp = 0.5f, Strain = 3 },
-            Roar with { Seconds = 1.9f, Pitch = [0.8f, 1.5f, 1.2f, 1.4f, 0.7f] },
+            Bellow with
+            {
+                Seconds = 1.7f,
+                Rasp = 0.5f,
+                Strain = 3,
+            },
+            Roar with
+            {
+                Seconds = 1.9f,
+                Pitch = [0.8f, 1.5f, 1.2f, 1.4f, 0.7f],
+            },
             Snarl,
-            Snarl with { Seconds = 0.32f, Breath = 0.55f, Repeats = 2 }
+            Snarl with
+            {
+                Seconds = 0.32f,
+                Breath = 0.55f,
+                Repeats = 2,
+            }
         ),
         .. Of(
             "Troo",
             new(BodyMetres: 2.4f),
-            Shriek with { Seconds = 0.5f },
-            Snarl with { Seconds = 0.45f },
-            Hiss with { Seconds = 0.55f },
-            Honk with { Seconds = 0.22f, Repeats = 1 },
-            Shriek with { Seconds = 1.1f, Pitch = [1, 1.9f, 2.2f, 1.6f, 1.8f, 1] },
-            Chirp with { Rasp = 0.2f, Repeats = 5 }
+            Shriek with
+            {
+                Seconds = 0.5f,
+            },
+            Snarl with
+            {
+                Seconds = 0.45f,
+            },
+            Hiss with
+            {
+                Seconds = 0.55f,
+            },
+            Honk with
+            {
+                Seconds = 0.22f,
+                Repeats = 1,
+            },
+            Shriek with
+            {
+                Seconds = 1.1f,
+                Pitch = [1, 1.9f, 2.2f, 1.6f, 1.8f, 1],
+            },
+            Chirp with
+            {
+                Rasp = 0.2f,
+                Repeats = 5,
+            }
         ),
     ];
 

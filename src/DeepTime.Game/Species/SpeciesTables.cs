@@ -8,8 +8,11 @@ public static class SpeciesTables
     public static StateRow On(params string[] states) => new(states);
 
     /// <summary>A relative's rows, with a change to each that names one of some states.</summary>
-    public static StateRow[] Amending(this IEnumerable<StateRow> rows, string[] states, Func<StateRow, StateRow> change) =>
-        [.. rows.Select(row => row.States.Any(states.Contains) ? change(row) : row)];
+    public static StateRow[] Amending(
+        this IEnumerable<StateRow> rows,
+        string[] states,
+        Func<StateRow, StateRow> change
+    ) => [.. rows.Select(row => row.States.Any(states.Contains) ? change(row) : row)];
 
     /// <summary>A relative's sounds, with other clips for one cue.</summary>
     public static CueSound[] Replacing(this IEnumerable<CueSound> sounds, Cue cue, params string[] clips) =>

@@ -37,7 +37,9 @@ public sealed record StateRow(IReadOnlyList<string> States)
 
     /// <summary>Keeps the vertical speed between 0 and <paramref name="maxRise"/>.</summary>
     public StateRow StopFalling(float maxRise = float.PositiveInfinity) =>
-        Do(animal => animal.body.Velocity = animal.body.Velocity with { Y = Math.Clamp(animal.body.Velocity.Y, 0, maxRise) });
+        Do(animal =>
+            animal.body.Velocity = animal.body.Velocity with { Y = Math.Clamp(animal.body.Velocity.Y, 0, maxRise) }
+        );
 
     /// <summary>Leans the legs into a turn, by <paramref name="gain"/> times the bend of the spine.</summary>
     public StateRow Lean(float gain, float rate, float limit) =>

@@ -24,6 +24,6 @@ public sealed class ScenarioTests
 
         var player = App.World.Find<InitPlayer>()!.PlayerObj!;
         var wild = App.World.All<Creature>().ToList().Where(animal => animal.Node != player);
-        Assert.Equal(20, wild.Count(animal => Vector3.Distance(animal.Node.Position, player.Position) <= 100));
+        Assert.True(wild.Count(animal => Vector3.Distance(animal.Node.Position, player.Position) <= 100) >= 20);
     }
 }

@@ -17,6 +17,8 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
             new("root", skeleton.Root, plan.Trunk[0].Centre, plan.Trunk[^1].Centre, girth),
             new("head", head, head.Position, Vector3.Lerp(head.Position, tip.Position, 0.4f), headRadius),
             new("jaw", jaw, jaw.Position, tip.Position, headRadius),
+            // The upper jaw meets the prey first when the mouth is wide open.
+            new("jawUpper", head, Vector3.Lerp(head.Position, tip.Position, 0.4f), tip.Position, headRadius),
             // Shins are all that a small hunter can reach of a tall animal.
             .. new[] { skeleton.LeftLeg, skeleton.RightLeg }.Select(leg => new ColliderShape(
                 "root",

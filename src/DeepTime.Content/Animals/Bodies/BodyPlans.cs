@@ -7,7 +7,8 @@ public static class BodyPlans
     public static IReadOnlyList<BodyPlan> All { get; } =
     [
         ArgeBody.Plan,
-        RexBody.Plan, CarnBody.Plan,
+        RexBody.Plan,
+        CarnBody.Plan,
         TrooBody.Plan,
         IguaBody.Plan,
         OuraBody.Plan,

@@ -57,7 +57,10 @@ public static class CarnBody
                 Masses =
                 [
                     // The hollows before and behind the eye, and the nostril.
-                    new(new(0.6f, 0.23f, 0.21f, 0.085f, 0.045f), new(0.7f, 0.18f, 0.198f, 0.06f, 0.04f)) { IsHollow = true },
+                    new(new(0.6f, 0.23f, 0.21f, 0.085f, 0.045f), new(0.7f, 0.18f, 0.198f, 0.06f, 0.04f))
+                    {
+                        IsHollow = true,
+                    },
                     new(new Section(0.19f, 0.22f, 0.265f, 0.09f, 0.04f)) { IsHollow = true },
                     new(new Section(0.9f, 0.21f, 0.125f, 0.034f, 0.036f)) { IsHollow = true },
                     // The boss of the horn, the cheek and the rough ridge of the snout.
@@ -65,7 +68,13 @@ public static class CarnBody
                     new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
                     new(new(0.5f, 0.455f, 0.05f, 0.035f, 0.04f), new(0.84f, 0.335f, 0.035f, 0.03f, 0.04f)),
                 ],
-                Horns = [new(new(0.18f, 0.47f, 0.35f), new(0.46f, 0.8f, 0.4f), Radius: 0.105f) { Bow = new(0.05f, -0.04f, -0.02f) }],
+                Horns =
+                [
+                    new(new(0.18f, 0.47f, 0.35f), new(0.46f, 0.8f, 0.4f), Radius: 0.105f)
+                    {
+                        Bow = new(0.05f, -0.04f, -0.02f),
+                    },
+                ],
                 JawMasses = [new(new(0.19f, -0.11f, 0.14f, 0.12f, 0.085f), new(0.42f, -0.11f, 0.12f, 0.06f, 0.045f))],
             },
             HindLimb = new()
@@ -80,7 +89,11 @@ public static class CarnBody
                 Swell = [0.22f, 0.15f, -0.1f],
                 Masses =
                 [
-                    new(new(0.85f, 5.3f, 1.38f, 0.52f, 0.42f), new(0.2f, 4.25f, 1.4f, 0.6f, 0.48f), new(-0.66f, 2.7f, 1.3f, 0.24f, 0.22f)),
+                    new(
+                        new(0.85f, 5.3f, 1.38f, 0.52f, 0.42f),
+                        new(0.2f, 4.25f, 1.4f, 0.6f, 0.48f),
+                        new(-0.66f, 2.7f, 1.3f, 0.24f, 0.22f)
+                    ),
                 ],
                 Digits = new(Count: 3, Length: 1.5f, Radius: 0.25f, Spread: 26, Claw: 0.42f),
             },

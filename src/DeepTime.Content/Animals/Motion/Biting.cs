@@ -35,8 +35,14 @@ public sealed record Biting(int Frame, float Side)
 
     /// <summary>Attacks that take turns for as long as they are wanted.</summary>
     public static IEnumerable<StatePlan> ByTurns(params StatePlan[] attacks) =>
-        attacks.Select((attack, i) =>
-            attack.Leading(new Transition(attacks[(i + 1) % attacks.Length].Name, Attack.IsOn, Move.Is(attack.Move)).After(1).InStep()));
+        attacks.Select(
+            (attack, i) =>
+                attack.Leading(
+                    new Transition(attacks[(i + 1) % attacks.Length].Name, Attack.IsOn, Move.Is(attack.Move))
+                        .After(1)
+                        .InStep()
+                )
+        );
 
     public void Strike(Pose pose, float t)
     {
@@ -51,9 +57,17 @@ public sealed record Biting(int Frame, float Side)
         pose.Shift += new Vector3(0, -0.03f * drawn, Lunge * (thrust - 0.35f * drawn));
         pose.Hips.Bend(lift: 4 * drawn, turn: 4 * Side * drawn);
         pose.Neck.Bend(lift: 14 * drawn, turn: 14 * Side * drawn - 10 * worry, spread: Spread.Base);
-        pose.Head.Bend(lift: 10 * drawn + 26 * Depth * thrust, turn: -10 * Side * drawn - 12 * worry, twist: 14 * Side * thrust - 10 * worry);
+        pose.Head.Bend(
+            lift: 10 * drawn + 26 * Depth * thrust,
+            turn: -10 * Side * drawn - 12 * worry,
+            twist: 14 * Side * thrust - 10 * worry
+        );
         pose.OpenJaw(52 * (t.Ease(0, snap * 0.55f) - t.Fall(snap * 0.75f, snap)));
         pose.MoveArms(25 * thrust, 25 * thrust, elbows: 30 * drawn - 20 * thrust);
-        pose.Tail.Follow(t, lag: 0.12f, time => (0, 26 * Side * (time.Pulse(0, snap * 0.5f, snap) - time.Pulse(snap * 0.6f, snap, 0.86f))));
+        pose.Tail.Follow(
+            t,
+            lag: 0.12f,
+            time => (0, 26 * Side * (time.Pulse(0, snap * 0.5f, snap) - time.Pulse(snap * 0.6f, snap, 0.86f)))
+        );
     }
 }

@@ -91,11 +91,16 @@ public static class Dying
         pose.Neck.Bend(lift: 45 * limp, turn: -20 * limp, spread: Spread.Tip);
         pose.Tail.Bend(lift: -25 * rolled, turn: -60 * rolled);
         pose.OpenJaw(14 * limp);
+        // The lower arm folds across the chest, out of the ground's way.
+        pose.Angles[figure.Skeleton.LeftArm[0].Index].Z += 45 * MathF.Sqrt(rolled);
+
+        // A biped is narrow for the length of its legs, which have that much less room to drop.
+        var (sag, prop) = figure.IsBiped ? (0.08f, 0.2f) : (0.36f, 0.05f);
         foreach (var foot in pose.Feet)
         {
             var isUppermost = foot.Leg.Side > 0;
             foot.Carried = rolled;
-            foot.Offset += (isUppermost ? new Vector3(-0.36f, 0.1f, -0.2f) : new Vector3(0.05f, 0.05f, 0.16f)) * rolled;
+            foot.Offset += (isUppermost ? new Vector3(-sag, 0.1f, -0.2f) : new Vector3(prop, 0.05f, 0.16f)) * rolled;
             // The lower legs slip out early, or they would fold into the ground as the body rolls over them.
             var slip = isUppermost ? 0 : rolled.Pulse(0, 0.2f, 1);
             foot.Offset += Vectors.Right * 0.35f * slip;

@@ -23,7 +23,11 @@ public static class Feeding
     {
         var stoop = 0.92f * Postures.StoopToGround(figure);
         var atFood = Act.Loop(figure, 1.7f, (pose, t) => Settle(pose, t, stoop));
-        return Courses(idle, (ripping, atFood.And((pose, t) => Rip(pose, t, Timing.Cue(biteFrame)))), (bolting, atFood.And((pose, t) => Bolt(pose, t, stoop))));
+        return Courses(
+            idle,
+            (ripping, atFood.And((pose, t) => Rip(pose, t, Timing.Cue(biteFrame)))),
+            (bolting, atFood.And((pose, t) => Bolt(pose, t, stoop)))
+        );
     }
 
     public static StatePlan Drinking(Figure figure, int idle)
@@ -68,7 +72,11 @@ public static class Feeding
 
     private static void Rip(Pose pose, float t, float bite)
     {
-        var (reach, pull, tug) = (t.Pulse(0, bite, bite + 0.2f), t.Hold(bite, bite + 0.25f, 0.75f, 1), t.Shudder(bite + 0.1f, 1));
+        var (reach, pull, tug) = (
+            t.Pulse(0, bite, bite + 0.2f),
+            t.Hold(bite, bite + 0.25f, 0.75f, 1),
+            t.Shudder(bite + 0.1f, 1)
+        );
         pose.Shift += Vectors.Forward * (0.06f * reach - 0.1f * pull);
         pose.Neck.Bend(lift: 12 * pull, turn: 14 * tug);
         pose.Head.Bend(lift: 10 * reach - 16 * pull, turn: 10 * tug, twist: 18 * tug);

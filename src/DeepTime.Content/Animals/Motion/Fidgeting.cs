@@ -7,55 +7,72 @@ public static class Fidgeting
 {
     /// <summary>Casts about for a scent near the ground.</summary>
     public static Act Sniffing(Figure figure, params int[] frames) =>
-        Act.Once(figure, 3, (pose, t) =>
-        {
-            var (low, sniff) = (t.Hold(0, 0.22f, 0.72f, 1), Twitches(t, frames));
-            pose.Stoop(0.55f * low);
-            pose.Neck.Bend(turn: 24 * low * t.Wave(1, peak: 0.25f));
-            pose.Head.Bend(lift: 7 * sniff);
-            pose.Breathe(sniff);
-            pose.SwishTail(t, 20 * low);
-        });
+        Act.Once(
+            figure,
+            3,
+            (pose, t) =>
+            {
+                var (low, sniff) = (t.Hold(0, 0.22f, 0.72f, 1), Twitches(t, frames));
+                pose.Stoop(0.55f * low);
+                pose.Neck.Bend(turn: 24 * low * t.Wave(1, peak: 0.25f));
+                pose.Head.Bend(lift: 7 * sniff);
+                pose.Breathe(sniff);
+                pose.SwishTail(t, 20 * low);
+            }
+        );
 
     /// <summary>Turns to nibble at its own flank.</summary>
     public static Act Grooming(Figure figure, params int[] frames) =>
-        Act.Once(figure, 2.6f, (pose, t) =>
-        {
-            var (turned, nip) = (t.Hold(0, 0.22f, 0.62f, 1), Twitches(t + 0.04f, frames));
-            pose.Stoop(0.15f * turned);
-            pose.Spine.Bend(turn: 30 * turned);
-            pose.Neck.Bend(lift: -12 * turned, turn: (30 + 12 * figure.Skeleton.Neck.Count) * turned - 5 * nip);
-            pose.Head.Bend(lift: -14 * turned, turn: 22 * turned, twist: -12 * turned);
-            pose.OpenJaw(20 * nip);
-            pose.Tail.Bend(turn: 45 * turned);
-        });
+        Act.Once(
+            figure,
+            2.6f,
+            (pose, t) =>
+            {
+                var (turned, nip) = (t.Hold(0, 0.22f, 0.62f, 1), Twitches(t + 0.04f, frames));
+                pose.Stoop(0.15f * turned);
+                pose.Spine.Bend(turn: 30 * turned);
+                pose.Neck.Bend(lift: -12 * turned, turn: (30 + 12 * figure.Skeleton.Neck.Count) * turned - 5 * nip);
+                pose.Head.Bend(lift: -14 * turned, turn: 22 * turned, twist: -12 * turned);
+                pose.OpenJaw(20 * nip);
+                pose.Tail.Bend(turn: 45 * turned);
+            }
+        );
 
     /// <summary>Shakes itself from head to tail with a snarl.</summary>
     public static Act Shaking(Figure figure, int voiceFrame) =>
-        Act.Once(figure, 2, (pose, t) =>
-        {
-            pose.Call(t, voiceFrame, strength: 0.3f);
-            pose.Head.Bend(turn: 10 * Shake(t), twist: 20 * Shake(t));
-            pose.Neck.Bend(turn: 12 * Shake(t - 0.04f), twist: 14 * Shake(t - 0.04f));
-            pose.Hips.Bend(twist: 4 * Shake(t - 0.1f));
-            pose.Tail.Follow(t - 0.12f, lag: 0.14f, time => (0, 40 * Shake(time)));
+        Act.Once(
+            figure,
+            2,
+            (pose, t) =>
+            {
+                pose.Call(t, voiceFrame, strength: 0.3f);
+                pose.Head.Bend(turn: 10 * Shake(t), twist: 20 * Shake(t));
+                pose.Neck.Bend(turn: 12 * Shake(t - 0.04f), twist: 14 * Shake(t - 0.04f));
+                pose.Hips.Bend(twist: 4 * Shake(t - 0.1f));
+                pose.Tail.Follow(t - 0.12f, lag: 0.14f, time => (0, 40 * Shake(time)));
 
-            static float Shake(float t) => t.Hold(0.05f, 0.2f, 0.45f, 0.72f) * t.Wave(5);
-        });
+                static float Shake(float t) => t.Hold(0.05f, 0.2f, 0.45f, 0.72f) * t.Wave(5);
+            }
+        );
 
     /// <summary>Stands tall and barks.</summary>
     public static Act Barking(Figure figure, params int[] frames) =>
-        Act.Once(figure, 2.8f, (pose, t) =>
-        {
-            var (tall, bark) = (t.Hold(0, 0.1f, 0.62f, 1), Twitches(t - 0.035f, frames));
-            pose.Hips.Bend(lift: 16 * tall);
-            pose.Neck.Bend(lift: 6 * tall - 10 * bark);
-            pose.Head.Bend(lift: 24 * bark - 6 * tall);
-            pose.OpenJaw(34 * bark);
-            pose.Tail.Bend(lift: 16 * tall + 10 * bark, spread: Spread.Base);
-            pose.MoveArms(20 * bark, 20 * bark, elbows: 15 * tall);
-        });
+        Act.Once(
+            figure,
+            2.8f,
+            (pose, t) =>
+            {
+                var (tall, bark) = (t.Hold(0, 0.1f, 0.62f, 1), Twitches(t - 0.035f, frames));
+                pose.Hips.Bend(lift: 16 * tall);
+                pose.Neck.Bend(lift: 6 * tall - 10 * bark);
+                pose.Head.Bend(lift: 24 * bark - 6 * tall);
+                pose.OpenJaw(34 * bark);
+                pose.Tail.Bend(lift: 16 * tall + 10 * bark, spread: Spread.Base);
+                pose.MoveArms(20 * bark, 20 * bark, elbows: 15 * tall);
+            }
+        );
 
     /// <summary>A brief peak at each of some cue frames.</summary>
-    private static float Twitches(float t, int[] frames) => frames.Sum(frame => (t - Timing.Cue(frame)).Pulse(-0.06f, 0, 0.07f));
+    private static float Twitches(float t, int[] frames) =>
+        frames.Sum(frame => (t - Timing.Cue(frame)).Pulse(-0.06f, 0, 0.07f));
 }

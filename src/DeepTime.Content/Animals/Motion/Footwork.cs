@@ -32,7 +32,11 @@ public static class Footwork
 
     /// <summary>The same state, known to begin and end with the feet placed so.</summary>
     public static StatePlan Between(this StatePlan plan, Footing start, Footing end) =>
-        plan with { Footing = start, EndFooting = end };
+        plan with
+        {
+            Footing = start,
+            EndFooting = end,
+        };
 
     public static Footing Other(this Footing footing) => footing == Footing.Left ? Footing.Right : Footing.Left;
 
@@ -49,7 +53,10 @@ public static class Footwork
     public static StatePlan SettingOff(Figure figure, string name, Footing from, GaitPlan walk, float playerForce)
     {
         var landed = Timing.Cue(from == Footing.Left ? walk.Footfalls.Left : walk.Footfalls.Right);
-        var passing = new Transition("Walk", Move.Is(Gait.Walk)) { StartTime = Scalar.Fraction(landed + walk.Duty / 2) };
+        var passing = new Transition("Walk", Move.Is(Gait.Walk))
+        {
+            StartTime = Scalar.Fraction(landed + walk.Duty / 2),
+        };
         return Step(figure, name, from, walk) with
         {
             Move = Gait.Walk,

@@ -30,16 +30,31 @@ public static class Jumping
         ];
         return
         [
-            TakeOff("IdleJumpStart", stride: 0) with { When = [], Move = Gait.Jump, FadeIn = Fade },
+            TakeOff("IdleJumpStart", stride: 0) with
+            {
+                When = [],
+                Move = Gait.Jump,
+                FadeIn = Fade,
+            },
             TakeOff("RunJumpStart", stride: 0.4f),
             Committed("JumpIdle", aloft, [.. landings, strike]),
-            Committed("JumpAtk", aloft.And(bite.Strike).And(Kick), [.. landings.Select(way => way.After(Timing.Cue(bite.Frame + 1)))]).Then("JumpIdle"),
+            Committed(
+                    "JumpAtk",
+                    aloft.And(bite.Strike).And(Kick),
+                    [.. landings.Select(way => way.After(Timing.Cue(bite.Frame + 1)))]
+                )
+                .Then("JumpIdle"),
             Landing("IdleJumpEnd", stride: 0),
-            Landing("RunJumpEnd", stride: 0.4f) with { Move = Gait.Run, YieldsAt = 0.3f },
+            Landing("RunJumpEnd", stride: 0.4f) with
+            {
+                Move = Gait.Run,
+                YieldsAt = 0.3f,
+            },
         ];
 
         StatePlan TakeOff(string name, float stride) =>
-            Committed(name, new(figure, TakeOffSeconds, (pose, t) => Spring(pose, t, stride)), strike.After(1)).Then("JumpIdle");
+            Committed(name, new(figure, TakeOffSeconds, (pose, t) => Spring(pose, t, stride)), strike.After(1))
+                .Then("JumpIdle");
 
         StatePlan Landing(string name, float stride) =>
             new(name, new(figure, 0.5f, (pose, t) => Land(pose, t, stride))) { YieldsAt = 0.8f, YieldsToMoveAt = 0.3f };
@@ -47,7 +62,12 @@ public static class Jumping
 
     /// <summary>Nothing but death breaks into a jump, because only its landing lets the species jump again.</summary>
     private static StatePlan Committed(string name, Act act, params Transition[] exits) =>
-        new(name, act) { YieldsAt = StatePlan.Never, YieldsToMoveAt = StatePlan.Never, Exits = exits };
+        new(name, act)
+        {
+            YieldsAt = StatePlan.Never,
+            YieldsToMoveAt = StatePlan.Never,
+            Exits = exits,
+        };
 
     private static void Spring(Pose pose, float t, float stride)
     {
@@ -109,11 +129,15 @@ public static class Jumping
 
     /// <summary>A crouch and a low bound, for a species that pushes forward between two points of an attack.</summary>
     public static Act Pounce(Figure figure, float seconds, float start, float end) =>
-        Act.Once(figure, seconds, (pose, t) =>
-        {
-            var aloft = t.Hold(start - 0.06f, start + 0.12f, end - 0.1f, 1);
-            Crouch(pose, 0.7f * t.Pulse(0, start - 0.12f, start + 0.08f));
-            pose.Shift += Vectors.Up * 0.14f * aloft;
-            Tuck(pose, aloft);
-        });
+        Act.Once(
+            figure,
+            seconds,
+            (pose, t) =>
+            {
+                var aloft = t.Hold(start - 0.06f, start + 0.12f, end - 0.1f, 1);
+                Crouch(pose, 0.7f * t.Pulse(0, start - 0.12f, start + 0.08f));
+                pose.Shift += Vectors.Up * 0.14f * aloft;
+                Tuck(pose, aloft);
+            }
+        );
 }

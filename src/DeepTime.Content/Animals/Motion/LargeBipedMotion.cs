@@ -13,19 +13,44 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     public float Tempo { get; init; } = 1;
 
     public GaitPlan Walk { get; init; } =
-        new(Force: 50) { Stride = 1.45f, Duty = 0.6f, Footfalls = (6, 13), FootLift = 0.12f, HeelLift = 30, Bob = 0.016f, Sway = 0.035f, Swing = 3.5f };
+        new(Force: 50)
+        {
+            Stride = 1.45f,
+            Duty = 0.6f,
+            Footfalls = (6, 13),
+            FootLift = 0.12f,
+            HeelLift = 30,
+            Bob = 0.016f,
+            Sway = 0.035f,
+            Swing = 3.5f,
+        };
 
     public GaitPlan Run { get; init; } =
-        new(Force: 128) { Stride = 2.6f, Duty = 0.4f, Footfalls = (6, 13), FootLift = 0.24f, HeelLift = 44, Bob = -0.022f, Sway = 0.02f, Swing = 3.5f, Stretch = 13 };
+        new(Force: 128)
+        {
+            Stride = 2.6f,
+            Duty = 0.4f,
+            Footfalls = (6, 13),
+            FootLift = 0.24f,
+            HeelLift = 44,
+            Bob = -0.022f,
+            Sway = 0.02f,
+            Swing = 3.5f,
+            Stretch = 13,
+        };
 
     public MotionPlan Plan =>
         new()
         {
             Prefix = Rules.Prefix,
             Tempo = Tempo,
-            States = figure => [.. Idles(figure), .. Gaits(figure), .. Attacks(figure), .. Needs(figure), .. Deaths(figure)],
+            States = figure =>
+                [.. Idles(figure), .. Gaits(figure), .. Attacks(figure), .. Needs(figure), .. Deaths(figure)],
             Displays = figure =>
-                (Standing.Roar(figure, voiceFrame: 1).InFooting(Left), Fidgeting.Shaking(figure, voiceFrame: 2).InFooting(Left)),
+                (
+                    Standing.Roar(figure, voiceFrame: 1).InFooting(Left),
+                    Fidgeting.Shaking(figure, voiceFrame: 2).InFooting(Left)
+                ),
         };
 
     private GaitPlan PlayerWalk => Walk.At(Run.Force * Rules.Stick.WalkFactor);
@@ -48,10 +73,19 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             Standing
                 .AtEase(figure, $"Idle{(int)footing}A")
                 .InFooting(footing)
-                .Leading(new Transition($"Step{(int)footing}+", AnimalParameters.Move.Is(Gait.Walk), AnimalParameters.Attack.IsOff).Fading(0.1f));
+                .Leading(
+                    new Transition(
+                        $"Step{(int)footing}+",
+                        AnimalParameters.Move.Is(Gait.Walk),
+                        AnimalParameters.Attack.IsOff
+                    ).Fading(0.1f)
+                );
 
         StatePlan[] Variant(string name, int idle, Footing footing, Act act) =>
-            [Standing.Variant(name, idle, act).InFooting(footing), Footwork.ChangingFeet(figure, "To" + name, footing.Other(), Walk, idle).Then(name)];
+            [
+                Standing.Variant(name, idle, act).InFooting(footing),
+                Footwork.ChangingFeet(figure, "To" + name, footing.Other(), Walk, idle).Then(name),
+            ];
     }
 
     private IEnumerable<StatePlan> Gaits(Figure figure) =>
@@ -71,7 +105,15 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     {
         var back = Walk.Backward(Walk.Force);
         var played = back.At(Run.Force * (Rules.Stick.BackFactor ?? Rules.Stick.WalkFactor));
-        return Footwork.BackSteps(figure, back with { Stride = 0.8f, Pushes = [new(0.2f, 0.4f), new(0.7f, 0.9f)] }, played);
+        return Footwork.BackSteps(
+            figure,
+            back with
+            {
+                Stride = 0.8f,
+                Pushes = [new(0.2f, 0.4f), new(0.7f, 0.9f)],
+            },
+            played
+        );
     }
 
     private StatePlan Strafe(Figure figure, string name, Footing footing, int move)
@@ -82,20 +124,33 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
 
     private IEnumerable<StatePlan> Attacks(Figure figure)
     {
-        var charge = Run.At(Run.Force * Creature.AttackHaste);
-        var lunge = Travelling.State(figure, "", Gait.Walk, charge with { Stride = 2.3f, Pushes = [new(0, 0.5f)] }, PlayerWalk);
+        var charge = Run.At(Run.Force * Creature.AttackHaste) with { Duty = 0.8f * Run.Duty, Stretch = Walk.Stretch };
+        var lunge = Travelling.State(
+            figure,
+            "",
+            Gait.Walk,
+            charge with
+            {
+                Stride = 2.3f,
+                Pushes = [new(0, 0.5f)],
+            },
+            PlayerWalk
+        );
         var onTheRun = Travelling.State(figure, "", Gait.Run, charge, PlayerWalk);
         return
         [
             new Biting(Frame: 6, Side: 1).Standing(figure, "IdleAtk1", seconds: 0.95f).InFooting(Left),
             new Biting(Frame: 6, Side: -1).Standing(figure, "IdleAtk2", seconds: 0.95f).InFooting(Right),
-            new Biting(Frame: 5, Side: 1) { Lunge = 0.08f }.During(lunge, "StepAtk1").Between(Left, Left),
-            new Biting(Frame: 5, Side: -1) { Lunge = 0.08f }.During(lunge, "StepAtk2").Between(Right, Right),
+            Moving(frame: 5, side: 1).During(lunge, "StepAtk1").Between(Left, Left),
+            Moving(frame: 5, side: -1).During(lunge, "StepAtk2").Between(Right, Right),
             .. Biting.ByTurns(
-                new Biting(Frame: 9, Side: 1) { Lunge = 0.08f, Depth = 0.4f }.During(onTheRun, "WalkAtk1"),
-                new Biting(Frame: 9, Side: -1) { Lunge = 0.08f, Depth = 0.4f }.During(onTheRun, "WalkAtk2")
+                Moving(frame: 9, side: 1).During(onTheRun, "WalkAtk1"),
+                Moving(frame: 9, side: -1).During(onTheRun, "WalkAtk2")
             ),
         ];
+
+        // A gait already carries the head low, and leaves the legs nothing to lunge with.
+        static Biting Moving(int frame, float side) => new(frame, side) { Depth = 0.32f, Lunge = 0.08f };
     }
 
     private IEnumerable<StatePlan> Needs(Figure figure)
@@ -113,7 +168,10 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             .. leftFootForward.Select(plan => plan.InFooting(Left)),
             Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat),
             Footwork.ChangingFeet(figure, "ToEatC", Right, Walk, idles.Drink),
-            changingFeet.Then("ToSleep1") with { Act = BackSteps(figure)[1].Act },
+            changingFeet.Then("ToSleep1") with
+            {
+                Act = BackSteps(figure)[1].Act,
+            },
             Resting.GettingUp(figure, "ToIdle2A").InFooting(Right),
         ];
     }

@@ -15,7 +15,9 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
     ];
 
     public AnimatorGraph Graph(bool forPlayer) =>
-        new(plans.Select((plan, i) => StateOf(plan, (forPlayer ? plan.PlayerAct?.Bake() : null) ?? clips[i], forPlayer)))
+        new(
+            plans.Select((plan, i) => StateOf(plan, (forPlayer ? plan.PlayerAct?.Bake() : null) ?? clips[i], forPlayer))
+        )
         {
             InitiallyOn = [AnimalParameters.OnGround],
         };
@@ -24,7 +26,8 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
     {
         var sameMove = from.Move == to.Move;
         // States that are wanted at the same time take turns by their own exits, and never push each other out.
-        var stays = sameMove && from.Footing == to.Footing && from.When is not null && from.When.SequenceEqual(to.When!);
+        var stays =
+            sameMove && from.Footing == to.Footing && from.When is not null && from.When.SequenceEqual(to.When!);
         var staysInStep = from.Move != 0 && to.Move != 0 && to.YieldsAt == 0;
         return new(stays ? from.Name : to.Name, [AnimalParameters.Move.Is(to.Move), .. to.When!])
         {
@@ -36,8 +39,15 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
 
     private State StateOf(StatePlan plan, Clip clip, bool forPlayer)
     {
-        var chosen = choices.Where(CanFollow).Select(choice => Choosing(plan, choice)).Where(way => way.ExitTime != StatePlan.Never);
-        var death = plans.Where(Dying.IsDeath).Where(CanFollow).Take(Dying.IsDeath(plan) ? 0 : 1).Select(to => Dying.Into(to.Name));
+        var chosen = choices
+            .Where(CanFollow)
+            .Select(choice => Choosing(plan, choice))
+            .Where(way => way.ExitTime != StatePlan.Never);
+        var death = plans
+            .Where(Dying.IsDeath)
+            .Where(CanFollow)
+            .Take(Dying.IsDeath(plan) ? 0 : 1)
+            .Select(to => Dying.Into(to.Name));
         return new($"{prefix}|{plan.Name}", clip, [.. plan.Exits.Concat(death).Concat(chosen).Select(Prefixed)])
         {
             Speed = forPlayer ? plan.PlayerRate : 1,

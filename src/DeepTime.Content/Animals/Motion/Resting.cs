@@ -36,7 +36,10 @@ public static class Resting
         var exits = Rousing(figure, sleep, getUp, death);
         return
         [
-            LyingDown(figure, lieDown, sleep).Leading(new Transition("Sleep").After(0.85f).Fading(figure.Tempo)) with { YieldsAt = StatePlan.Never },
+            LyingDown(figure, lieDown, sleep).Leading(new Transition("Sleep").After(0.85f).Fading(figure.Tempo)) with
+            {
+                YieldsAt = StatePlan.Never,
+            },
             Lying("Sleep", Sleeping(figure), [.. exits, exits[^1] with { Conditions = [Idle.Is(1)] }]),
         ];
     }
@@ -63,12 +66,26 @@ public static class Resting
     /// <summary>The ways out of every lying state.</summary>
     private static Transition[] Rousing(Figure figure, int sleep, string getUp, string death)
     {
-        Condition[][] reasons = [[Move.IsNot(0)], [Attack.IsOn], [Idle.IsAbove(1), Idle.IsNot(sleep)]];
-        return [Dying.FromLying(death), .. reasons.Select(reason => new Transition(getUp, reason).Fading(0.5f * figure.Tempo))];
+        Condition[][] reasons =
+        [
+            [Move.IsNot(0)],
+            [Attack.IsOn],
+            [Idle.IsAbove(1), Idle.IsNot(sleep)],
+        ];
+        return
+        [
+            Dying.FromLying(death),
+            .. reasons.Select(reason => new Transition(getUp, reason).Fading(0.5f * figure.Tempo)),
+        ];
     }
 
     private static StatePlan Lying(string name, Act act, Transition[] exits) =>
-        new(name, act) { YieldsAt = StatePlan.Never, YieldsToMoveAt = StatePlan.Never, Exits = exits };
+        new(name, act)
+        {
+            YieldsAt = StatePlan.Never,
+            YieldsToMoveAt = StatePlan.Never,
+            Exits = exits,
+        };
 
     private static void LieDown(Pose pose, float t)
     {

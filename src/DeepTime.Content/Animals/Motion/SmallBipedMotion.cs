@@ -12,10 +12,31 @@ public sealed record SmallBipedMotion(SpeciesDef Rules)
     public float Tempo { get; init; } = 0.7f;
 
     public GaitPlan Walk { get; init; } =
-        new(Force: 32) { Stride = 1.4f, Duty = 0.56f, Footfalls = (6, 14), FootLift = 0.17f, HeelLift = 36, Bob = 0.02f, Sway = 0.02f, Swing = 3 };
+        new(Force: 32)
+        {
+            Stride = 1.4f,
+            Duty = 0.56f,
+            Footfalls = (6, 14),
+            FootLift = 0.17f,
+            HeelLift = 36,
+            Bob = 0.02f,
+            Sway = 0.02f,
+            Swing = 3,
+        };
 
     public GaitPlan Run { get; init; } =
-        new(Force: 160) { Stride = 4, Duty = 0.27f, Footfalls = (4, 12), FootLift = 0.34f, HeelLift = 48, Bob = -0.025f, Sway = 0.01f, Swing = 2.5f, Stretch = 30 };
+        new(Force: 160)
+        {
+            Stride = 4,
+            Duty = 0.27f,
+            Footfalls = (4, 12),
+            FootLift = 0.34f,
+            HeelLift = 48,
+            Bob = -0.025f,
+            Sway = 0.01f,
+            Swing = 2.5f,
+            Stretch = 30,
+        };
 
     public MotionPlan Plan =>
         new()
@@ -31,7 +52,10 @@ public sealed record SmallBipedMotion(SpeciesDef Rules)
             Standing.AtEase(figure, "IdleA"),
             Standing.Variant("IdleC", idle: 1, Standing.Roar(figure, voiceFrame: 1)),
             Standing.Variant("IdleD", idle: 2, Fidgeting.Barking(figure, 1, 4, 8)),
-            Standing.Variant("IdleE", idle: 3, Fidgeting.Grooming(figure, 4, 7, 9)) with { When = [Idle.IsAbove(2), Idle.IsBelow(5)] },
+            Standing.Variant("IdleE", idle: 3, Fidgeting.Grooming(figure, 4, 7, 9)) with
+            {
+                When = [Idle.IsAbove(2), Idle.IsBelow(5)],
+            },
         ];
 
     private IEnumerable<StatePlan> Gaits(Figure figure)
@@ -43,7 +67,9 @@ public sealed record SmallBipedMotion(SpeciesDef Rules)
         [
             .. Travelling.State(figure, "Walk", Gait.Walk, Walk, slowStick).AndGrowl("WalkGrowl", voiceFrame: 2),
             .. Running(figure, Run).AndGrowl("RunGrowl", voiceFrame: 2),
-            .. Travelling.State(figure, "Walk-", Gait.Back, inStarts, back.At(slowStick)).AndGrowl("WalkGrowl-", voiceFrame: 1),
+            .. Travelling
+                .State(figure, "Walk-", Gait.Back, inStarts, back.At(slowStick))
+                .AndGrowl("WalkGrowl-", voiceFrame: 1),
             Travelling.State(figure, "Strafe+", Gait.Left, Walk.Sideways(Walk.Force / 2, Vectors.Left), slowStick),
             Travelling.State(figure, "Strafe-", Gait.Right, Walk.Sideways(Walk.Force / 2, Vectors.Right), slowStick),
             .. Jumping.States(figure, new(Frame: 9, Side: 1) { Depth = 0.3f, Lunge = 0.1f }),
@@ -55,7 +81,10 @@ public sealed record SmallBipedMotion(SpeciesDef Rules)
 
     private IEnumerable<StatePlan> Attacks(Figure figure)
     {
-        var (high, low) = (new Biting(Frame: 9, Side: 1) { Depth = 0.15f }, new Biting(Frame: 9, Side: -1) { Depth = 0.4f });
+        var (high, low) = (
+            new Biting(Frame: 9, Side: 1) { Depth = 0.15f },
+            new Biting(Frame: 9, Side: -1) { Depth = 0.4f }
+        );
         var charge = Running(figure, Run.At(Run.Force * Creature.AttackHaste) with { Duty = Run.Duty * 0.8f });
         var pounce = new StatePlan("", Jumping.Pounce(figure, seconds: 1, start: 0.5f, end: 0.9f)) { Move = Gait.Walk };
         return
@@ -65,7 +94,10 @@ public sealed record SmallBipedMotion(SpeciesDef Rules)
                 low.Standing(figure, "IdleAtk2", seconds: 0.8f),
                 new Biting(Frame: 4, Side: 1) { Depth = 0.7f }.Standing(figure, "GroundAtk", seconds: 1.1f)
             ),
-            high.During(pounce, "IdleAtk3") with { YieldsToMoveAt = 0.9f },
+            high.During(pounce, "IdleAtk3") with
+            {
+                YieldsToMoveAt = 0.9f,
+            },
             .. Biting.ByTurns(
                 (high with { Depth = 0, Lunge = 0.08f }).During(charge, "RunAtk1"),
                 (low with { Depth = 0.25f, Lunge = 0.08f }).During(charge, "RunAtk2")

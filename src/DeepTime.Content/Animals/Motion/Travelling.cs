@@ -22,7 +22,10 @@ public static class Travelling
 
     /// <summary>The same, where the stick's push is too unlike the species' own for one gait to serve both.</summary>
     public static StatePlan State(Figure figure, string name, int move, GaitPlan wild, GaitPlan played) =>
-        State(figure, name, move, wild, wild.Force) with { PlayerAct = GaitCycle.Of(figure, played) };
+        State(figure, name, move, wild, wild.Force) with
+        {
+            PlayerAct = GaitCycle.Of(figure, played),
+        };
 
     /// <summary>A gait, and its form that calls out on the move.</summary>
     public static StatePlan[] AndGrowl(this StatePlan gait, string name, int voiceFrame) =>

@@ -28,7 +28,7 @@ public sealed class Placement
         {
             positions[bone.Index] = Locate(bone);
             Turns[bone.Index] = Turns[bone.Parent] * Rotations.Euler(pose.Angles[bone.Index]);
-            KeepAboveGround(bone);
+            KeepAboveGround(bone, pose);
         }
         foreach (var foot in pose.Feet)
             Shortfall = MathF.Max(Shortfall, foot.Leg.Reach(foot, this, pose.Figure.Height) / pose.Figure.Height);
@@ -60,16 +60,23 @@ public sealed class Placement
         return poses;
     }
 
-    private void KeepAboveGround(Bone bone)
+    private void KeepAboveGround(Bone bone, Pose pose)
     {
         var index = bone.Index;
         if (index == skeleton.Head.Index)
-            Raise(bone, skeleton.MouthTip.Position, skeleton.MouthTip.Radius);
+            Raise(bone, Chin(pose), skeleton.MouthTip.Radius);
         else if (index == skeleton.Tail[^1].Index)
             Raise(bone, skeleton.Backbone.Vertebra(0), bone.Radius / 2);
         else if (IsIn(skeleton.Neck, index) || IsIn(skeleton.Tail, index))
             Drape(bone, skeleton.Bones[index + 1]);
     }
+
+    /// <summary>Where the tip of the jaw would be at rest, were the mouth as far open as in a pose.</summary>
+    private Vector3 Chin(Pose pose) =>
+        skeleton.Jaw.Position
+        + (skeleton.MouthTip.Position - skeleton.Jaw.Position).Rotated(
+            Rotations.Euler(pose.Angles[skeleton.Jaw.Index])
+        );
 
     private static bool IsIn(IReadOnlyList<Bone> chain, int index) =>
         index >= chain[0].Index && index <= chain[^1].Index;

@@ -9,6 +9,9 @@ public static class Postures
     /// <summary>How much further the hips sink than the middle of the belly.</summary>
     private const float RumpSag = 0.04f;
 
+    /// <summary>How far a biped sits back as it squats; with its ankles behind its hips, its knees would hit the ground.</summary>
+    private const float SquatSetback = 0.36f;
+
     /// <summary>How far a figure must <see cref="Stoop"/> for its mouth to touch the ground.</summary>
     public static float StoopToGround(Figure figure)
     {
@@ -71,8 +74,11 @@ public static class Postures
     public static void Lie(this Pose pose, float hind, float fore)
     {
         var figure = pose.Figure;
-        var drop = figure.BellyHeight + BellyGive;
+        // A biped's weight rests on its legs, so its belly only just touches.
+        var drop = figure.BellyHeight + (figure.IsBiped ? -BellyGive : BellyGive);
         pose.Shift += Vectors.Down * (drop + RumpSag) * hind;
+        if (figure.IsBiped)
+            pose.Shift += Vectors.Back * SquatSetback * hind;
         pose.RaiseShoulders(drop * (hind - fore) + 2 * RumpSag * hind);
         pose.Tail.Bend(lift: -14 * hind, spread: Spread.Base);
         pose.Tail.Bend(lift: -20 * hind, turn: 55 * hind * hind);

@@ -5,7 +5,8 @@ namespace DeepTime.Content.Animals;
 /// <summary>Every species of the world.</summary>
 public static class SpeciesCatalogue
 {
-    public static IReadOnlyList<SpeciesProfile> All { get; } = [RexProfile.Profile, CarnProfile.Profile, TrooProfile.Profile, ArgeProfile.Profile];
+    public static IReadOnlyList<SpeciesProfile> All { get; } =
+    [RexProfile.Profile, CarnProfile.Profile, TrooProfile.Profile, ArgeProfile.Profile];
 
     public static SpeciesProfile Named(string name) => All.Single(species => species.Name == name);
 

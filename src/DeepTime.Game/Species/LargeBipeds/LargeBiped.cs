@@ -12,7 +12,16 @@ public static class LargeBiped
     /// <summary>The states in which it only makes a sound on the spot.</summary>
     public static readonly string[] IdleVariants = ["ToIdle2A", "Idle1B", "Idle1C", "Idle2B", "Idle2C", "Idle2D"];
 
-    private static readonly string[] Steps = ["Step1+", "Step2+", "ToIdle1C", "ToIdle2B", "ToIdle2D", "ToEatA", "ToEatC"];
+    private static readonly string[] Steps =
+    [
+        "Step1+",
+        "Step2+",
+        "ToIdle1C",
+        "ToIdle2B",
+        "ToIdle2D",
+        "ToEatA",
+        "ToEatC",
+    ];
     private static readonly string[] Lunges = ["StepAtk1", "StepAtk2"];
     private static readonly string[] LookingBones = ["Spine0", "Spine2", .. Numbered("Neck", 0, 2), "Head"];
     private static readonly TimedCue Footfalls = Step.At(6, 13);

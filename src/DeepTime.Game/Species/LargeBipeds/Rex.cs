@@ -13,7 +13,13 @@ public sealed class Rex() : WildSpecies(Def)
     public static readonly SpeciesDef Def = Family with
     {
         PlayerLook = Family.Look with { MaxX = 35 },
-        Stick = Family.Stick with { WalkFactor = 0.5f, BackFactor = 0.5f, FastBackFactor = 0.5f, HurriesInAnyState = true },
+        Stick = Family.Stick with
+        {
+            WalkFactor = 0.5f,
+            BackFactor = 0.5f,
+            FastBackFactor = 0.5f,
+            HurriesInAnyState = true,
+        },
         Rows = Family.Rows.Amending(LargeBiped.IdleVariants, row => row.Face()),
     };
 }

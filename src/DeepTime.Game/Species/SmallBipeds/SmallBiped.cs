@@ -11,7 +11,15 @@ public static class SmallBiped
 {
     private const float TakeOff = 0.4f;
 
-    private static readonly string[] Jumps = ["IdleJumpStart", "IdleJumpEnd", "RunJumpStart", "RunJumpEnd", "JumpAtk", "JumpIdle"];
+    private static readonly string[] Jumps =
+    [
+        "IdleJumpStart",
+        "IdleJumpEnd",
+        "RunJumpStart",
+        "RunJumpEnd",
+        "JumpAtk",
+        "JumpIdle",
+    ];
     private static readonly TimedCue WalkFalls = Step.At(6, 14);
     private static readonly TimedCue RunFalls = Step.At(4, 12);
 
@@ -32,14 +40,23 @@ public static class SmallBiped
             On("IdleA").Stop(),
             On("Die").Stop().Set(Reset).WhileAlive(AtkB.At(2), Die.At(12)),
             On("IdleJumpStart", "RunJumpStart")
-                .Leap(leap).Within(new(After: TakeOff))
-                .Set(Jump).Within(new(Before: TakeOff))
-                .Coast(run).OnMove(Gait.Run)
-                .Coast(walk).OnMove(Gait.Walk)
+                .Leap(leap)
+                .Within(new(After: TakeOff))
+                .Set(Jump)
+                .Within(new(Before: TakeOff))
+                .Coast(run)
+                .OnMove(Gait.Run)
+                .Coast(walk)
+                .OnMove(Gait.Walk)
                 .Play(Step.At(1, 2)),
             Landing(On("IdleJumpEnd")),
             Landing(On("RunJumpEnd").Coast(run)),
-            On("JumpAtk").Coast(run / 2).OnMove(Gait.Walk, Gait.Run).StopFalling().Set(Attack).Play(AtkB.At(1), Bite.At(9)),
+            On("JumpAtk")
+                .Coast(run / 2)
+                .OnMove(Gait.Walk, Gait.Run)
+                .StopFalling()
+                .Set(Attack)
+                .Play(AtkB.At(1), Bite.At(9)),
             On("JumpIdle").Coast(run / 2).Only(c => c.Intent.Move != Gait.Rest),
             On("Walk").Push(Forward, walk).Play(WalkFalls),
             On("WalkGrowl").Push(Forward, walk).Play(Growl.At(2), WalkFalls),
@@ -72,14 +89,21 @@ public static class SmallBiped
         StateRow Pouncing(string state) => Running(state).Set(Attack).Play(AtkA.At(2), Bite.At(9), RunFalls);
 
         StateRow Backing(StateRow row) =>
-            row.Push(Back, walk).Within(new(0.25f, 0.45f)).Push(Back, walk).Within(new(0.75f, 0.9f)).Play(Step.At(6, 13));
+            row.Push(Back, walk)
+                .Within(new(0.25f, 0.45f))
+                .Push(Back, walk)
+                .Within(new(0.75f, 0.9f))
+                .Play(Step.At(6, 13));
 
         static StateRow Landing(StateRow row) => row.StopFalling(maxRise: 0).Clear(Jump).Play(Step.At(3, 4));
     }
 
     public static BoneBend[] Bends(int lastTailBone) =>
         [
-            Bend([.. Numbered("Spine", 0, 5), .. Numbered("Neck", 0, 3), "Head"], c => new(-c.headY, c.HeadTwist, c.headX)),
+            Bend(
+                [.. Numbered("Spine", 0, 5), .. Numbered("Neck", 0, 3), "Head"],
+                c => new(-c.headY, c.HeadTwist, c.headX)
+            ),
             Bend(["Arm1"], c => new(8 * c.headY, 0, 0)),
             Bend(["Arm2"], c => new(0, 8 * c.headY, 0)),
             Bend(Numbered("Tail", 0, lastTailBone), c => new(0, 0, -c.spineX)),

@@ -95,7 +95,8 @@ public sealed class MotionTests : IDisposable
             for (var sample = 1; sample <= Samples; sample++)
             {
                 var now = BonesAt(state, sample / (float)Samples);
-                Assert.True(now.Min(bone => bone.Y) > -0.01f * length, $"{state.Name} sinks at sample {sample}.");
+                var lowest = skin.Bones.MinBy(bone => bone.Position.Y)!;
+                Assert.True(lowest.Position.Y > -0.01f * length, $"{state.Name} sinks {lowest} at sample {sample}.");
                 Assert.True(
                     now.Zip(before, Vector3.Distance).Max() < 0.05f * length,
                     $"{state.Name} jumps at sample {sample}."

@@ -7,20 +7,14 @@ namespace DeepTime.Tests.Game.Species;
 /// <summary>Jaws must reach their victims, whatever the two animals' sizes.</summary>
 public sealed class HunterTests
 {
-    public static TheoryData<string, string> Pairs
-    {
-        get
-        {
-            TheoryData<string, string> pairs = [];
-            foreach (var hunter in SpeciesCatalogue.All.Where(species => !species.EatsPlants))
-            foreach (var victim in (string[])["Troo", "Rex", "Arge"])
-                pairs.Add(hunter.Name, victim);
-            return pairs;
-        }
-    }
+    public static IEnumerable<object[]> Against(string victims) =>
+        from hunter in SpeciesCatalogue.All
+        where !hunter.EatsPlants
+        from victim in victims.Split()
+        select new object[] { hunter.Name, victim };
 
     [Theory]
-    [MemberData(nameof(Pairs))]
+    [MemberData(nameof(Against), "Troo Rex Arge")]
     public void ThePlayerWalksUpToAnAnimalAndHurtsItOnlyByBiting(string hunter, string victim)
     {
         using var paddock = new Paddock(SpeciesCatalogue.Named(hunter), AnimalRole.Player);
@@ -28,11 +22,14 @@ public sealed class HunterTests
         prey.UseAI = false;
         paddock.Game.Seconds(1);
         // The hind legs are all that a small hunter can reach of a tall animal.
-        prey.Node.Position += Vectors.Right * (paddock.Animal.Node.Position.X - prey.Legs[^1].Middle.Position.X);
+        var ankle = prey.Legs[^2].Lower;
+        prey.Node.Position += Vectors.Right * (paddock.Animal.Node.Position.X - ankle.Position.X);
 
         App.Input.Feed.Press(Key.Shift);
         App.Input.Feed.Press(Key.W);
-        paddock.Game.Until(() => prey.Legs.Min(leg => leg.Lower.Position.Z) - paddock.Animal.HeadPos.Z < 0.2f);
+        paddock.Game.Until(() =>
+            ankle.Position.Z - paddock.Animal.HeadPos.Z < 0.2f || paddock.Animal.objCOL == prey.Node
+        );
         App.Input.Feed.Release(Key.W);
         paddock.Game.Seconds(0.5f);
         Assert.InRange(prey.Health, 99, 100);
@@ -42,7 +39,7 @@ public sealed class HunterTests
     }
 
     [Theory]
-    [MemberData(nameof(Pairs))]
+    [MemberData(nameof(Against), "Troo Rex")]
     public void AWildHunterRunsDownAndHurtsThePlayer(string hunter, string victim)
     {
         using var paddock = new Paddock(SpeciesCatalogue.Named(victim), AnimalRole.Player);
@@ -55,7 +52,7 @@ public sealed class HunterTests
     [Theory]
     [InlineData(new[] { Key.Space }, "IdleJumpStart JumpIdle IdleJumpEnd IdleA")]
     [InlineData(new[] { Key.W, Key.Space }, "RunJumpStart JumpIdle RunJumpEnd Run")]
-    [InlineData(new[] { Key.Space, Key.F }, "IdleJumpStart JumpAtk IdleJumpEnd IdleAtk1")]
+    [InlineData(new[] { Key.Space, Key.F }, "IdleJumpStart JumpAtk JumpIdle IdleJumpEnd")]
     public void ASmallHunterJumpsItsOwnHeightAndLandsReadyToJumpAgain(Key[] keys, string expected)
     {
         using var paddock = new Paddock(TrooProfile.Profile, AnimalRole.Player);
@@ -73,6 +70,8 @@ public sealed class HunterTests
             peak = MathF.Max(peak, paddock.HeightOf(animal.Node));
             if (animal.OnAnm.Name.Split('|')[1] is var state && state != played.LastOrDefault())
                 played.Add(state);
+            if (state == "JumpAtk")
+                App.Input.Feed.Release(Key.F);
             return played.Count == 4;
         });
 

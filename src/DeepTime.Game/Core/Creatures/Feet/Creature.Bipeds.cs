@@ -65,11 +65,18 @@ public abstract partial class Creature
     private static void LevelFoot(Leg leg, Vector3 toeAxis)
     {
         var foot = leg.Lower.Children[0];
-        leg.GroundTilt = new(Angle.Between(-leg.Normal, toeAxis) - RightAngle, Angle.Between(-leg.Normal, foot.Up) - RightAngle);
+        leg.GroundTilt = new(
+            Angle.Between(-leg.Normal, toeAxis) - RightAngle,
+            Angle.Between(-leg.Normal, foot.Up) - RightAngle
+        );
         foot.Turn(Rotations.About(Vector3.UnitX, leg.Tilt.Y));
     }
 
     /// <param name="mirrored">The underside of the placed foot. Mirrored in the ground, it gives the point to reach.</param>
     private void MeasureBipedLeg(Leg leg, Vector3 sole, Vector3 mirrored) =>
-        leg.MeasureCompression(sole, sole + Node.Up * Vector3.Distance(sole, leg.Upper.Position), 2 * leg.Hit - mirrored);
+        leg.MeasureCompression(
+            sole,
+            sole + Node.Up * Vector3.Distance(sole, leg.Upper.Position),
+            2 * leg.Hit - mirrored
+        );
 }
