@@ -40,6 +40,8 @@ public sealed class Playthrough : IDisposable
             GameWindow.ReportSize();
     }
 
+    public event Action? FrameEnded;
+
     public Bot Bot { get; }
 
     private GameWindow Window => window ?? throw new InvalidOperationException("This playthrough has no window.");
@@ -124,6 +126,7 @@ public sealed class Playthrough : IDisposable
     {
         wallClock.Advance(FrameSeconds);
         ThrowOnNewError();
+        FrameEnded?.Invoke();
     }
 
     private void ThrowOnNewError()

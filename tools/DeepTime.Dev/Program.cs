@@ -6,5 +6,6 @@ var tools = new RootCommand("Tools for working on DeepTime.")
     new ShotCommand(),
     new SheetCommand(),
     new BenchCommand(),
+    new SoakCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -28,10 +28,10 @@ internal static class FrameBench
             using var game = new Playthrough(new() { Window = window });
             PlayerPrefsKey.GameQuality = quality;
             WorldScenarios.Bench.Reach(game);
-            slowFrames.Add((quality, Percentile(Time(game.DrawFrame), 0.95)));
+            slowFrames.Add((quality, Time(game.DrawFrame).Percentile(0.95)));
         }
 
-        var floorMilliseconds = Percentile(floorTimes, 0.5);
+        var floorMilliseconds = floorTimes.Percentile(0.5);
         using var process = Process.GetCurrentProcess();
         return
         [
@@ -57,7 +57,4 @@ internal static class FrameBench
         }
         return milliseconds;
     }
-
-    private static double Percentile(List<double> samples, double share) =>
-        samples.Order().ElementAt((int)Math.Ceiling(share * samples.Count) - 1);
 }

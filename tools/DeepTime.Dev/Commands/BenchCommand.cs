@@ -11,6 +11,7 @@ internal sealed class BenchCommand : Command
     [
         ("load", LoadBench.Measure),
         ("frame", FrameBench.Measure),
+        ("sim", SimulationBench.Measure),
     ];
 
     private readonly Option<string> only = new("--only") { Description = "Measure one group of figures." };

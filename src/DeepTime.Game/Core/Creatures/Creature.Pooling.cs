@@ -5,6 +5,7 @@ public abstract partial class Creature
 {
     private const float AutoHideDistance = 200;
     private const float AutoHideSeconds = 20;
+    private const int LeastRandomVital = 25;
 
     private float AutoHideTime;
 
@@ -31,6 +32,13 @@ public abstract partial class Creature
         DropGoal();
         ResetTarget();
         SetBlood();
+    }
+
+    public void RandomiseVitals()
+    {
+        (Health, Stamina, Food, Water) = (Draw(), Draw(), Draw(), Draw());
+
+        static float Draw() => App.Random.Integer(LeastRandomVital, (int)FullNeed);
     }
 
     /// <summary>Stops every other animal from pursuing this one, which the pool is about to give a new life elsewhere.</summary>

@@ -6,7 +6,6 @@ public sealed partial class SpawnManager
     private const float SecondsBetweenSpawns = 0.5f;
     private const int PlacementAttempts = 5;
     private const float GuideRingRadius = 40;
-    private const int LeastRandomVital = 25;
 
     /// <summary>The spawn routines that are waiting their turn.</summary>
     private int SpawnerNumber;
@@ -129,8 +128,6 @@ public sealed partial class SpawnManager
     {
         animal.BeginWildLife(row.IsAutoHide);
         if (row.rndSetting)
-            (animal.Health, animal.Stamina, animal.Food, animal.Water) = (Draw(), Draw(), Draw(), Draw());
-
-        static float Draw() => App.Random.Integer(LeastRandomVital, (int)Creature.FullNeed);
+            animal.RandomiseVitals();
     }
 }

@@ -1,0 +1,81 @@
+using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Input;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Dev.Soak;
+
+/// <summary>Moves the player's animal with the gamepad's stick and buttons. Whatever it does ends if the animal dies.</summary>
+public sealed class Pilot(Playthrough game)
+{
+    private const float FullLockDegrees = 30;
+    private const float TurningPush = 0.5f;
+
+    /// <summary>A flyer or swimmer climbs or dives when its goal is further above or below than this.</summary>
+    private const float LevelMargin = 3;
+
+    private static readonly Key[] Buttons = [Key.PadX, Key.PadRightShoulder, Key.PadLeftShoulder];
+
+    private static Creature Animal => Staging.PlayerAnimal;
+    private static InputFeed Feed => App.Input.Feed;
+
+    /// <summary>Makes for a point until it is reached or something else is so.</summary>
+    public void Travel(Vector3 goal, float seconds, Func<bool>? until = null) =>
+        Keep(() => SteerTo(goal), seconds, () => DistanceTo(goal) < Animal.boxscale.Z || until?.Invoke() == true);
+
+    /// <summary>Runs another animal down, and attacks it for as long as it is within reach.</summary>
+    public void Attack(Creature prey, float seconds) =>
+        Keep(
+            () =>
+            {
+                var reach = DistanceTo(Animal.HeadPos) + prey.boxscale.Z;
+                SteerTo(prey.body.CentreOfMass);
+                Set(Key.PadX, DistanceTo(prey.Node.Position) < reach);
+            },
+            seconds,
+            until: () => prey.Health == 0 || !prey.IsRunning
+        );
+
+    public void Hold(Key button, float seconds, Func<bool>? until = null)
+    {
+        Feed.Press(button);
+        Keep(() => { }, seconds, until ?? (() => false));
+        Feed.Release(button);
+        game.Frames();
+    }
+
+    private static float DistanceTo(Vector3 point) => (point - Animal.Node.Position).Flat().Length();
+
+    private static void Set(Key button, bool isDown)
+    {
+        if (isDown && !App.Input.IsHeld(button))
+            Feed.Press(button);
+        else if (!isDown)
+            Feed.Release(button);
+    }
+
+    private static void SteerTo(Vector3 goal)
+    {
+        var way = goal - Animal.Node.Position;
+        var bearing = Angle.Delta(Animal.main.Node.Rotation.Yaw(), Angle.Heading(way.X, way.Z));
+        var (sine, cosine) = MathF.SinCos(bearing * Angle.ToRadians);
+        Feed.PadLeftStick =
+            PlayerPrefsKey.MoveControlType == ControlScheme.CameraRelative
+                ? new(sine, cosine)
+                : new(Math.Clamp(bearing / FullLockDegrees, -1, 1), MathF.Max(cosine, TurningPush));
+
+        Set(Key.PadRightShoulder, way.Y > LevelMargin);
+        Set(Key.PadLeftShoulder, way.Y < -LevelMargin);
+    }
+
+    private void Keep(Action control, float seconds, Func<bool> until)
+    {
+        for (var left = seconds; left > 0 && Animal.Health > 0 && !until(); left -= Playthrough.FrameSeconds)
+        {
+            control();
+            game.Frames();
+        }
+
+        Feed.PadLeftStick = Vector2.Zero;
+        Array.ForEach(Buttons, Feed.Release);
+    }
+}

@@ -1,0 +1,152 @@
+using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Input;
+using DeepTime.Game;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Dev.Soak;
+
+/// <summary>Plays any species through a round of errands. It may look at anything, but it acts only as a player can.</summary>
+public sealed class Survivor(Playthrough game, int seed)
+{
+    private const float JourneySeconds = 25;
+    private const float MealSeconds = 8;
+    private const float Range = 200;
+    private const int PlacesConsidered = 200;
+    private const float DrinkingDepth = 1;
+    private const float CruisingHeight = 40;
+
+    private readonly Pilot pilot = new(game);
+    private readonly RandomSource random = new(seed);
+    private int errandsRun;
+
+    /// <summary>How often it has managed each thing that it tries.</summary>
+    public SortedDictionary<string, int> Deeds { get; } = [];
+
+    private static Creature Animal => Staging.PlayerAnimal;
+
+    private Action[] Errands => field ??= [Wander, Feed, Drink, Frolic, Feed, Sleep];
+
+    public void EnterMap()
+    {
+        game.UntilScene(SceneNames.Lobby);
+        game.Bot.Click("StartGameButton");
+        game.UntilScene(SceneNames.Map);
+        game.Seconds(1);
+        Note("entered");
+    }
+
+    public void RunErrand()
+    {
+        game.Frames();
+        if (Animal.Health == 0)
+            Revive();
+        else
+            Errands[errandsRun++ % Errands.Length]();
+    }
+
+    public void LeaveAndReturn()
+    {
+        if (Animal.Health == 0)
+            Revive();
+        game.Bot.Tap(Key.PadStart);
+        game.Bot.Click("ExitButton");
+        EnterMap();
+    }
+
+    private static bool IsOffered(int action) => Controls.Current[action].Enabled;
+
+    private static float DepthAt(Vector3 ground) => Animal.main.WaterAlt - ground.Y;
+
+    private static float DistanceTo(Vector3 point) => Vector3.Distance(Animal.Node.Position, point);
+
+    private static bool IsInItsElement(Vector3 ground) =>
+        Animal.CanFly || (DepthAt(ground) > Animal.withersSize ? Animal.CanSwim : Animal.CanWalk);
+
+    private static Creature? Nearest(Func<Creature, bool> suits) =>
+        Animal
+            .main.creaturesList.Where(other => !other.IsPlayer && !other.IsFollower && suits(other))
+            .MinBy(other => DistanceTo(other.Node.Position));
+
+    private void Note(string deed, bool isDone = true) =>
+        Deeds[deed] = Deeds.GetValueOrDefault(deed) + (isDone ? 1 : 0);
+
+    /// <summary>Random points on the ground or the sea bed round the animal.</summary>
+    private IEnumerable<Vector3> Surroundings() =>
+        Enumerable
+            .Range(0, PlacesConsidered)
+            .Select(_ => Animal.Node.Position + new Vector3(random.Range(-Range, Range), 0, random.Range(-Range, Range)))
+            .Select(point => point with { Y = Animal.main.T!.HeightAt(point) });
+
+    private void Wander() => Wander(until: null);
+
+    private void Wander(Func<bool>? until)
+    {
+        var goal = Surroundings().FirstOrDefault(IsInItsElement, Animal.Node.Position);
+        if (Animal.CanFly)
+            goal.Y = MathF.Max(goal.Y, Animal.main.WaterAlt) + random.Range(0, CruisingHeight);
+        else if (DepthAt(goal) > 0)
+            goal.Y += random.Range(0, DepthAt(goal));
+        pilot.Travel(goal, JourneySeconds, until);
+    }
+
+    private void Feed()
+    {
+        if (Animal.CanAttack && Nearest(other => other.Health > 0) is { } prey)
+        {
+            pilot.Attack(prey, 2 * JourneySeconds);
+            Note("killed", prey is { Health: 0, IsPlayerAttack: true });
+        }
+
+        if (!Animal.Herbivorous && Nearest(other => other.Health == 0) is { } carcass)
+        {
+            pilot.Travel(carcass.Node.Position, JourneySeconds, until: () => IsOffered(ActionButtons.Eat));
+            game.Seconds(2);
+        }
+        else
+        {
+            Wander(until: () => IsOffered(ActionButtons.Eat));
+        }
+        Restore("ate", Key.PadB, () => Animal.Food);
+    }
+
+    private void Drink()
+    {
+        var shallows = Surroundings().Where(ground => DepthAt(ground) > DrinkingDepth).DefaultIfEmpty(Animal.Node.Position);
+        pilot.Travel(shallows.MinBy(DistanceTo), JourneySeconds, until: () => IsOffered(ActionButtons.Drink));
+        Restore("drank", Key.PadB, () => Animal.Water);
+    }
+
+    private void Sleep() => Restore("slept", Key.PadDown, () => Animal.Stamina);
+
+    private void Restore(string deed, Key button, Func<float> need)
+    {
+        var before = need();
+        pilot.Hold(button, MealSeconds, until: () => need() == Creature.FullNeed);
+        Note(deed, need() > before);
+    }
+
+    /// <summary>Tries the roar, the jump and whatever else the species has.</summary>
+    private void Frolic()
+    {
+        foreach (var button in (Key[])[Key.PadUp, Key.PadA, Key.PadY])
+            pilot.Hold(button, random.Range(0.1f, 2));
+    }
+
+    private void Revive()
+    {
+        game.Until(() => Bot.Locate("ReviveButton") is not null || Animal.Health > 0);
+        if (Animal.Health > 0)
+            return;
+
+        if (PlayerPrefsKey.GameCoins < PlayerPrefsKey.RevivalGolds && random.Chance(0.5f))
+        {
+            game.Bot.Click("LeaveButton");
+            EnterMap();
+            return;
+        }
+
+        game.Bot.Click(PlayerPrefsKey.GameCoins < PlayerPrefsKey.RevivalGolds ? "VideoButton" : "ReviveButton");
+        game.Until(() => Animal.Health > 0);
+        Note("revived");
+    }
+}
