@@ -67,5 +67,7 @@ public static class Staging
     private static IEnumerable<Vector3> Sunflower(float spread) =>
         Enumerable
             .InfiniteSequence(3, 1)
-            .Select(seed => Vectors.Forward.Rotated(Rotations.Euler(0, seed * GoldenAngle, 0)) * spread * MathF.Sqrt(seed));
+            .Select(seed =>
+                Vectors.Forward.Rotated(Rotations.Euler(0, seed * GoldenAngle, 0)) * spread * MathF.Sqrt(seed)
+            );
 }

@@ -74,7 +74,9 @@ public sealed class Survivor(Playthrough game, int seed)
     private IEnumerable<Vector3> Surroundings() =>
         Enumerable
             .Range(0, PlacesConsidered)
-            .Select(_ => Animal.Node.Position + new Vector3(random.Range(-Range, Range), 0, random.Range(-Range, Range)))
+            .Select(_ =>
+                Animal.Node.Position + new Vector3(random.Range(-Range, Range), 0, random.Range(-Range, Range))
+            )
             .Select(point => point with { Y = Animal.main.T!.HeightAt(point) });
 
     private void Wander() => Wander(until: null);
@@ -111,7 +113,9 @@ public sealed class Survivor(Playthrough game, int seed)
 
     private void Drink()
     {
-        var shallows = Surroundings().Where(ground => DepthAt(ground) > DrinkingDepth).DefaultIfEmpty(Animal.Node.Position);
+        var shallows = Surroundings()
+            .Where(ground => DepthAt(ground) > DrinkingDepth)
+            .DefaultIfEmpty(Animal.Node.Position);
         pilot.Travel(shallows.MinBy(DistanceTo), JourneySeconds, until: () => IsOffered(ActionButtons.Drink));
         Restore("drank", Key.PadB, () => Animal.Water);
     }

@@ -25,11 +25,5 @@ public static class ArgeProfile
             Turning = 0.025f,
             NeckRange = (8, 5),
             Crouch = 2,
-            Combat = new(Damage: 30, Armour: 4)
-            {
-                Coins = 40,
-                LevelExperience = 150,
-                SkillExperience = 100,
-            },
         };
 }

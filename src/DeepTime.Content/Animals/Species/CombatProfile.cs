@@ -7,12 +7,38 @@ namespace DeepTime.Content.Animals;
 /// <param name="Armour">Divides the damage it takes.</param>
 public sealed record CombatProfile(float Damage, float Armour)
 {
+    /// <summary>The weight, mass times scale, of a middling animal: one with an armour of 1.</summary>
+    private const float MiddlingWeight = 9;
+
+    /// <summary>What a hit takes between two meat-eaters of any one size.</summary>
+    private const float EvenHit = 14;
+
     public int Coins { get; init; } = 5;
     public float LevelExperience { get; init; } = 20;
     public float SkillExperience { get; init; } = 20;
 
     /// <summary>How near the player must be for it to hold a grudge.</summary>
     public int GrudgeRange { get; init; } = 30;
+
+    /// <summary>
+    /// Works everything out from size and diet. Strength grows as the root of weight, so that the great are
+    /// dangerous without being untouchable.
+    /// </summary>
+    public static CombatProfile Of(SpeciesProfile species)
+    {
+        var stature = MathF.Sqrt(species.Mass * species.Scale / MiddlingWeight);
+        var (hide, danger) =
+            !species.Abilities.HasFlag(Abilities.Attack) ? (0.8f, 1)
+            : species.EatsPlants ? (1.2f, 1.5f)
+            : (1, 2);
+        var worth = stature * danger * species.Plating;
+        return new(EvenHit * stature, hide * stature * species.Plating)
+        {
+            Coins = (int)MathF.Ceiling(10 * worth),
+            LevelExperience = 25 * worth,
+            SkillExperience = 20 * worth,
+        };
+    }
 
     public void Tune(Creature animal)
     {

@@ -36,7 +36,14 @@ public sealed record SpeciesProfile
     /// <summary>How low it can crouch at size 1.</summary>
     public float Crouch { get; init; } = 1;
 
-    public CombatProfile Combat { get; init; } = new(Damage: 15, Armour: 1);
+    /// <summary>Multiplies the armour that its size gives it, for a shell or bony plates.</summary>
+    public float Plating { get; init; } = 1;
+
+    public CombatProfile Combat
+    {
+        get => field ?? CombatProfile.Of(this);
+        init;
+    }
 
     /// <summary>Sets the species' values on one of its animals.</summary>
     public void Tune(Creature animal)
