@@ -37,7 +37,10 @@ internal struct FrameUniforms
     private Vector4 deepWaterAndMurk;
     private Vector4 sunColourAndSubmerged;
     private Vector4 shadowCentreAndRadius;
-    private Vector4 saturationAndPadding;
+    private Vector4 greyAndSaturation;
+    private Vector4 leafTintAndSnowCover;
+    private Vector4 turfTintAndStars;
+    private Vector4 discsAndPadding;
 
     public FrameUniforms(Camera camera, Atmosphere air, WaterSurface? water, in ShadowBox shadows)
     {
@@ -47,7 +50,13 @@ internal struct FrameUniforms
 
         shadowProjection = shadows.ToMap;
         shadowCentreAndRadius = new(shadows.Centre, shadows.Radius);
-        saturationAndPadding.X = grade.Saturation;
+        greyAndSaturation = new(
+            air.Grey.Rgb * (1 - air.Saturation) + new Vector3(air.Saturation * (1 - grade.Saturation)),
+            air.Saturation * grade.Saturation
+        );
+        leafTintAndSnowCover = new(air.LeafTint.Rgb, air.SnowCover);
+        turfTintAndStars = new(air.TurfTint.Rgb, air.Stars);
+        discsAndPadding = new(air.SunDisc, air.MoonDisc, 0, 0);
         eyeAndTime = new(camera.Node.Position, App.Clock.Now % TimePeriodSeconds);
         aheadAndSubjectDistance = new(camera.Node.Forward, camera.SubjectDistance);
         toSunAndWind = new(air.ToSun, air.Wind);
@@ -60,10 +69,10 @@ internal struct FrameUniforms
         zenithAndFogDensity = new(grade.Apply(air.Zenith.Rgb), air.HasFog ? air.FogDensity : 0);
         horizonAndFar = new(grade.Apply(air.Horizon.Rgb), camera.Far);
         cloudColourAndCover = new(grade.Apply(air.CloudColour.Rgb), air.CloudCover);
-        sunColourAndSubmerged = new(grade.Apply(air.SunColour.Rgb * MathF.Min(air.SunStrength, 1)), 0);
+        sunColourAndSubmerged = new(grade.Apply(Colour.Lerp(air.Horizon, air.SunColour, air.SunStrength).Rgb), 0);
         deepWaterAndMurk = horizonAndFar with { W = 0 };
         if (water is not null)
-            AddWater(water, grade, Vector3.SquareRoot(skyLight + sunLight * MathF.Max(air.ToSun.Y, 0)));
+            AddWater(water, Vector3.SquareRoot(skyLight + sunLight * MathF.Max(air.ToSun.Y, 0)));
     }
 
     public readonly bool IsSubmerged => sunColourAndSubmerged.W > 0;
@@ -84,9 +93,12 @@ internal struct FrameUniforms
     private static Vector3 Light(Colour colour, ColourCorrection grade) =>
         colour.Rgb * colour.Rgb * grade.Gain * grade.Gain;
 
-    private void AddWater(WaterSurface water, ColourCorrection grade, Vector3 daylight)
+    private readonly Vector3 Graded(Vector3 colour) =>
+        greyAndSaturation.AsVector3() * new Colour(colour.X, colour.Y, colour.Z).Brightness + colour * greyAndSaturation.W;
+
+    private void AddWater(WaterSurface water, Vector3 daylight)
     {
-        var (shallow, deep) = (grade.Apply(water.Shallow.Rgb * daylight), grade.Apply(water.Deep.Rgb * daylight));
+        var (shallow, deep) = (Graded(water.Shallow.Rgb * daylight), Graded(water.Deep.Rgb * daylight));
         shallowWaterAndLevel = new(shallow, water.Level);
         deepWaterAndMurk = new(deep, 1 / water.Clarity);
         var depth = water.Level - eyeAndTime.Y;
@@ -105,5 +117,6 @@ internal struct FrameUniforms
         ambientSkyAndShadowBias *= filter;
         deepWaterAndMurk.W = 0;
         sunColourAndSubmerged.W = 1;
+        (turfTintAndStars.W, discsAndPadding) = (0, default);
     }
 }

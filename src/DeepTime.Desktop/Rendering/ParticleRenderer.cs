@@ -6,7 +6,7 @@ using Raylib_cs;
 
 namespace DeepTime.Desktop.Rendering;
 
-/// <summary>Draws every <see cref="ParticleEffect"/> and the halo of every <see cref="PointLight"/>, over everything else.</summary>
+/// <summary>Draws every <see cref="IParticleSource"/> and the halo of every <see cref="PointLight"/>, over everything else.</summary>
 internal sealed class ParticleRenderer : IDisposable
 {
     private static readonly Spray Halo = new(ParticleShape.Glow, 1, Colour.White) { Radiance = 1 };
@@ -24,9 +24,9 @@ internal sealed class ParticleRenderer : IDisposable
         if (pass.IsRehearsal)
             particles.Add(default);
         DrawHalos(pass);
-        foreach (var effect in App.World.All<ParticleEffect>())
+        foreach (var effect in App.World.All<IParticleSource>())
         {
-            if (pass.View.Shows(effect))
+            if (pass.View.Shows(effect.Node))
                 Draw(effect);
         }
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -40,7 +40,7 @@ internal sealed class ParticleRenderer : IDisposable
         card.Dispose();
     }
 
-    private void Draw(ParticleEffect effect)
+    private void Draw(IParticleSource effect)
     {
         for (var i = 0; i < effect.Sprays.Length; i++)
         {

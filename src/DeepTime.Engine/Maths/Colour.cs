@@ -10,6 +10,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public Vector3 Rgb => new(R, G, B);
     public Vector4 Rgba => new(R, G, B, A);
 
+    /// <summary>How light it looks.</summary>
+    public float Brightness => 0.3f * R + 0.59f * G + 0.11f * B;
+
     /// <summary>A colour written as 0xRRGGBB.</summary>
     public static Colour Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);

@@ -18,12 +18,18 @@ public sealed class SkyAudio : Component, IFrameHandler
     /// <summary>Added to the weather's volume: 0 changes nothing and -1 silences it.</summary>
     public float WeatherModifier { get; set; }
 
+    /// <summary>The share of <see cref="AmbienceLevel"/> that goes to the creatures of the day.</summary>
+    public float AmbienceShare { get; set; } = 1;
+
+    /// <summary>The volume at which living things are heard.</summary>
+    public float AmbienceLevel => Scalar.Clamp01(AmbienceVolume + AmbienceModifier);
+
     /// <summary>The volume at which the weather is heard.</summary>
     public float WeatherLevel => Scalar.Clamp01(1 + WeatherModifier);
 
     public void Frame()
     {
-        Ambience.Volume = Scalar.Clamp01(AmbienceVolume + AmbienceModifier);
+        Ambience.Volume = AmbienceLevel * AmbienceShare;
         Weather.Volume = WeatherLevel;
     }
 

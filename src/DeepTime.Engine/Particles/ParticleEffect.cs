@@ -1,7 +1,7 @@
 namespace DeepTime.Engine.Particles;
 
 /// <summary>Plays some sprays at its node, on game time. Particles move with the node, and are drawn in the sprays' order.</summary>
-public sealed class ParticleEffect(params Spray[] sprays) : Component, IFrameHandler
+public sealed class ParticleEffect(params Spray[] sprays) : Component, IFrameHandler, IParticleSource
 {
     private uint seed;
     private float age;
@@ -40,7 +40,6 @@ public sealed class ParticleEffect(params Spray[] sprays) : Component, IFrameHan
         Ended?.Invoke();
     }
 
-    /// <summary>Adds the living particles of one of its sprays to a list.</summary>
     public void Collect(int sprayIndex, List<Particle> particles)
     {
         if (!IsPlaying)

@@ -3,7 +3,7 @@ namespace DeepTime.Engine.Rendering;
 /// <summary>The scene's light and air. Every value may change from frame to frame; the defaults are a fine morning.</summary>
 public sealed class Atmosphere : Component
 {
-    /// <summary>The unit vector from the ground towards the sun.</summary>
+    /// <summary>The unit vector from the ground towards the sun, or by night the moon, whose light then counts as the sun's.</summary>
     public Vector3 ToSun
     {
         get;
@@ -38,4 +38,27 @@ public sealed class Atmosphere : Component
 
     /// <summary>How hard plants sway: 0 is still air and 1 a breeze.</summary>
     public float Wind { get; set; } = 1;
+
+    /// <summary>How plainly the sun shows at <see cref="ToSun"/>, in 0..1.</summary>
+    public float SunDisc { get; set; } = 1;
+
+    /// <summary>How plainly the moon shows there.</summary>
+    public float MoonDisc { get; set; }
+
+    /// <summary>How plainly the stars show.</summary>
+    public float Stars { get; set; }
+
+    /// <summary>The share of their colour that things keep. The rest turns to <see cref="Grey"/>.</summary>
+    public float Saturation { get; set; } = 1;
+
+    public Colour Grey { get; set; } = Colour.White;
+
+    /// <summary>Multiplies the colour of leaves on land.</summary>
+    public Colour LeafTint { get; set; } = Colour.White;
+
+    /// <summary>Multiplies the colour of turf.</summary>
+    public Colour TurfTint { get; set; } = Colour.White;
+
+    /// <summary>How deep snow lies on the land and its plants, in 0..1.</summary>
+    public float SnowCover { get; set; }
 }

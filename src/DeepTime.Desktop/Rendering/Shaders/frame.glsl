@@ -16,13 +16,16 @@ layout(std140) uniform Frame {
     vec3 deepWater;     float waterMurk;
     vec3 sunColour;     float submerged;
     vec3 shadowCentre;  float shadowRadius;
-    float saturation;
+    vec3 grey;          float saturation;
+    vec3 leafTint;      float snowCover;
+    vec3 turfTint;      float stars;
+    float sunDisc;      float moonDisc;
 };
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
 vec3 graded(vec3 colour) {
-    return mix(vec3(dot(colour, vec3(0.3, 0.59, 0.11))), colour, saturation);
+    return grey * dot(colour, vec3(0.3, 0.59, 0.11)) + colour * saturation;
 }
 
 // The colour of the water over a point seen from above, and how much of the point it hides.

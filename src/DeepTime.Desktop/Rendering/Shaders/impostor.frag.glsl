@@ -1,10 +1,12 @@
 #include "leaves.glsl"
+#include "season.glsl"
 
 in vec2 coordinate;
 flat in vec3 shadedColour;
 flat in vec3 sunlitColour;
 flat in vec3 veil;
 flat in vec3 localSun;
+flat in float snow;
 out vec4 result;
 
 // Colours on the left and normals on the right, both premultiplied.
@@ -17,5 +19,5 @@ void main() {
         discard;
 
     vec3 colour = mix(shadedColour, sunlitColour, saturate(dot(normal, localSun) * 0.85 + 0.17));
-    result = vec4(graded(texel.rgb / texel.a * colour) + veil, 1.0);
+    result = vec4(graded(mix(texel.rgb / texel.a, SNOW * 0.9, snowOn(normal.y) * snow) * colour) + veil, 1.0);
 }

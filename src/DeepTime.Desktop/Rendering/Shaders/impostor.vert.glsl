@@ -2,6 +2,7 @@
 #include "air.glsl"
 #include "leaves.glsl"
 #include "instance.glsl"
+#include "season.glsl"
 
 layout(location = 0) in vec3 vertexPosition;
 
@@ -10,6 +11,7 @@ flat out vec3 shadedColour;
 flat out vec3 sunlitColour;
 flat out vec3 veil;
 flat out vec3 localSun;
+flat out float snow;
 
 uniform vec3 centre;
 uniform vec3 extents;
@@ -30,7 +32,8 @@ void main() {
     localSun = vec3(dot(toSun, right), toSun.y, dot(toSun, away));
 
     vec4 veiling = veilAt(middle + up * extents.y * instancePlace.w);
-    vec3 tint = instanceTint.rgb * veiling.a;
+    vec3 tint = instanceTint.rgb * leafTintAt(instancePlace.xyz) * veiling.a;
+    snow = snowCover * ashore(middle.y);
     veil = veiling.rgb;
     shadedColour = tint * sqrt(ambientOn(vec3(0.0)) + sunOnPlant(-toSun, fromEye, 0.8) * instanceTint.a);
     sunlitColour = tint * sqrt(ambientOn(toSun) + sunOnPlant(toSun, fromEye, 0.8) * instanceTint.a);

@@ -1,6 +1,7 @@
 // Places a mesh by its bones or, with INSTANCED, as one of many copies.
 #include "air.glsl"
 #include "leaves.glsl"
+#include "season.glsl"
 #include "wave.glsl"
 
 layout(location = 0) in vec3 vertexPosition;
@@ -27,6 +28,10 @@ void place() {
     position = instancePlace.xyz + turned(vertexPosition) * instancePlace.w;
     normal = turned(vertexNormal);
     colour = vec4(vertexColour.rgb * instanceTint.rgb, vertexColour.a);
+#ifdef FOLIAGE
+    colour.rgb *= mix(vec3(1.0), leafTintAt(instancePlace.xyz), colour.a);
+#endif
+    colour.rgb = mix(colour.rgb, SNOW * 1.1, snowOn(normal.y) * snowCover * ashore(position.y));
     hillSun = instanceTint.a;
     openness = instanceTurn.z;
 }

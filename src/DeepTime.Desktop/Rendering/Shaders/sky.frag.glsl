@@ -1,4 +1,4 @@
-#include "frame.glsl"
+#include "night-sky.glsl"
 
 in vec3 direction;
 in vec3 clearSky;
@@ -13,8 +13,12 @@ const vec2 CLOUD_DRIFT = vec2(0.0011, 0.0006);
 void main() {
     vec3 ray = normalize(direction);
     float offSun = 1.0 - dot(ray, toSun);
-    float glare = 0.0006 / (offSun + 0.0004) * (1.0 - submerged);
+    float glare = 0.0006 / (offSun + 0.0004) * (sunDisc + moonDisc * 0.5);
     vec3 colour = clearSky + sunColour * glare * saturate(ray.y * 20.0);
+    if (stars > 0.0) {
+        vec4 moon = moonAlong(ray, clouds);
+        colour = mix(colour + starsAlong(ray) * stars, moon.rgb, moon.a);
+    }
 
     // Clouds lie on a flattened dome. Where they thicken overhead or towards the sun, the eye sees a shaded base.
     vec2 overhead = ray.xz / (max(ray.y, 0.0) + 0.34) * CLOUD_SCALE;

@@ -1,5 +1,6 @@
 // NEAR patches are fine enough to be lit per vertex, and take the shadow map. STEEP ones take stone.
 #include "surface.glsl"
+#include "season.glsl"
 #include "stone.glsl"
 
 in vec3 position;
@@ -37,6 +38,12 @@ void main() {
     // Turf ends raggedly, and its bright patches are warmer, as dry grass is.
     float turf = saturate((ground.a - 0.5 + grain.r * 0.9) * 3.0 + 0.5);
     vec3 colour = ground.rgb * (1.0 + mix(vec3(grain.g), grain.r * vec3(1.5, 1.15, 0.8), turf));
+    if (turfTint != vec3(1.0) || snowCover > 0.0) {
+        // Snow settles in the hollows of the grain first, and leaves the odd tussock bare.
+        float dry = ashore(position.y);
+        float lying = saturate((snowCover * dry * 0.8 - 0.5 - grain.r * 1.6) * 7.0);
+        colour = mix(colour * mix(vec3(1.0), turfTint, turf * dry), SNOW * (1.0 + grain.g * 0.4 - grain.r * 0.15), lying);
+    }
 
 #ifdef NEAR
     // The grain frays a shadow's edge, which hides the map's texels.

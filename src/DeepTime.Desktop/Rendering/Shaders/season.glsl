@@ -1,0 +1,18 @@
+// What the time of year does to the land. Nothing under water changes.
+#include "frame.glsl"
+
+const vec3 SNOW = vec3(0.85, 0.88, 0.93);
+
+float ashore(float height) {
+    return saturate((height - waterLevel) * 2.0);
+}
+
+// Each plant turns by its own measure, so that a wood is mottled.
+vec3 leafTintAt(vec3 root) {
+    return mix(vec3(1.0), leafTint, ashore(root.y + 1.0) * (0.3 + fract(root.x * 0.37 + root.z * 0.71)));
+}
+
+// The share of a plant or a stone that snow hides, by how far its surface faces up.
+float snowOn(float upness) {
+    return saturate(upness * 1.5 + 0.05) * 0.92;
+}
