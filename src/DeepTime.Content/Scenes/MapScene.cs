@@ -2,6 +2,7 @@ using DeepTime.Content.Animals;
 using DeepTime.Content.Effects;
 using DeepTime.Content.Maps;
 using DeepTime.Content.Screens;
+using DeepTime.Content.Skies;
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
@@ -63,7 +64,9 @@ public static class MapScene
         var orbit = new OrbitCamera();
         var manager = new Manager { WaterAlt = map.Description.WaterLevel, blood = EffectTemplates.Blood };
         var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov());
-        var screen = MapInterface.Build(Builds.Current.Species);
+        var landscape = map.Landscape.Build();
+        var sky = MapSky.Build(landscape.GetInChildren<Atmosphere>()!);
+        var screen = MapInterface.Build(Builds.Current.Species, sky);
         var player = new InitPlayer
         {
             SkinDatas = PlayerSkins.All,
@@ -71,11 +74,13 @@ public static class MapScene
             MainScene = screen,
             Quality = camera.Get<QualitySet>(),
             OrbitCameraControl = orbit,
+            SkyControl = sky,
         };
         return
         [
             camera,
-            map.Landscape.Build(),
+            landscape,
+            sky.Node,
             SceneAudio.Map(),
             screen.Node,
             player.PlayerUIParent,

@@ -8,36 +8,39 @@ namespace DeepTime.Content.Sounds;
 public static class Ambience
 {
     public static readonly SoundRecipe Wildlife = new("Wildlife", MakeWildlife);
+    public static readonly SoundRecipe NightLife = new("NightLife", MakeNightLife);
     public static readonly SoundRecipe Breeze = new("Breeze", MakeBreeze);
     public static readonly SoundRecipe Surf = new("Surf", MakeSurf);
 
     private static Sound MakeWildlife()
     {
-        const float Seconds = 47;
-        var (loop, random) = (new Loop(Seconds), new RandomSource(11));
+        var (loop, random) = (new Loop(47), new RandomSource(11));
 
-        Spread(16, 0.045f, () => Cricket(random.Range(3700, 4700), random.Integer(5, 12)));
-        Spread(3, 0.1f, () => Cicada(random));
-        Spread(8, 0.3f, () => Song(random));
-        Spread(3, 0.16f, () => Trill(random.Range(2200, 3000)));
-        Spread(4, 0.22f, () => Coo(random.Range(430, 620)));
-        Spread(3, 0.16f, () => new Voice(random.Range(0.8f, 1.4f)).Utter(Call.Chirp));
-        Spread(2, 0.14f, () => Distant(new(random.Range(4, 9)), Call.Honk));
-        Spread(1, 0.14f, () => Distant(new(1.8f), Call.Shriek));
+        loop.Spread(random, 16, 0.045f, () => Cricket(random.Range(3700, 4700), random.Integer(5, 12)));
+        loop.Spread(random, 3, 0.1f, () => Cicada(random));
+        loop.Spread(random, 8, 0.3f, () => Song(random));
+        loop.Spread(random, 3, 0.16f, () => Trill(random.Range(2200, 3000)));
+        loop.Spread(random, 4, 0.22f, () => Coo(random.Range(430, 620)));
+        loop.Spread(random, 3, 0.16f, () => new Voice(random.Range(0.8f, 1.4f)).Utter(Call.Chirp));
+        loop.Spread(random, 2, 0.14f, () => Distant(new(random.Range(4, 9)), Call.Honk));
+        loop.Spread(random, 1, 0.14f, () => Distant(new(1.8f), Call.Shriek));
         return loop.Reverberating(1.9f, 0.4f).ToSound(0.17f);
-
-        // Each caller keeps to its own stretch of the loop, so that they neither crowd nor leave long gaps.
-        void Spread(int count, float gain, Func<Wave> call)
-        {
-            for (var i = 0; i < count; i++)
-                loop.Add(
-                    call(),
-                    (i + random.Range(0, 1)) * Seconds / count,
-                    gain * random.Range(0.5f, 1),
-                    random.Range(-0.9f, 0.9f)
-                );
-        }
     }
+
+    /// <summary>Crickets all round, frogs by the water, and now and then something large far away.</summary>
+    private static Sound MakeNightLife()
+    {
+        var (loop, random) = (new Loop(23), new RandomSource(13));
+
+        loop.Spread(random, 26, 0.09f, () => Cricket(random.Range(3300, 4900), random.Integer(6, 14)));
+        loop.Spread(random, 14, 0.16f, () => Croak(random.Range(210, 420)));
+        loop.Spread(random, 2, 0.25f, () => Coo(random.Range(300, 380)));
+        loop.Spread(random, 1, 0.16f, () => Distant(new(8), Call.Honk));
+        return loop.Reverberating(2.4f, 0.45f).ToSound(0.13f);
+    }
+
+    private static Wave Croak(float hertz) =>
+        Tone(0.32f, [hertz, 1.2f * hertz], [0.5f, 0.8f, 1, 0.6f, 0.3f]).Fluttering(1, 26, 34).Shaped(0, 1, 0.8f, 0);
 
     private static Wave Cricket(float hertz, int chirps)
     {

@@ -1,5 +1,6 @@
 using DeepTime.Engine.Audio;
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Skies;
 using DeepTime.Engine.Physics;
 using DeepTime.Game.Core;
 using static DeepTime.Content.Sounds.SoundRecipe;
@@ -14,7 +15,7 @@ public static class SceneAudio
     public static IReadOnlyList<Action> LobbyJobs => [.. CommonJobs, Job(Music.Lobby)];
 
     public static IReadOnlyList<Action> MapJobs =>
-        [.. CommonJobs, Job(Music.Wilds, Music.GameOver), Job(Ambience.Wildlife), Job(Ambience.Breeze, Ambience.Surf)];
+        [.. CommonJobs, Job(Music.Wilds, Music.GameOver), Job(Ambience.Wildlife), Job(Ambience.NightLife), Job(WeatherSounds.Rain, WeatherSounds.Gale, WeatherSounds.Thunder), Job(Ambience.Breeze, Ambience.Surf)];
 
     private static Action[] CommonJobs => [Job([.. InterfaceSounds.All, .. AnimalSounds.All]), Job(Voices.All)];
 
@@ -70,7 +71,19 @@ public static class SceneAudio
             Weather = Looping(Ambience.Breeze, Mixer.Sounds),
         };
         var surf = Looping(Ambience.Surf, Mixer.Sounds);
-        return new("SkyAudio", sky, sky.Ambience, sky.Weather, surf, new ShoreAudio(sky, surf));
+        return new Node("SkyAudio", sky, sky.Ambience, sky.Weather, surf, new ShoreAudio(sky, surf)).With(Weather(sky));
+    }
+
+    private static Node Weather(SkyAudio sky)
+    {
+        var weather = new WeatherAudio(sky)
+        {
+            NightLife = Looping(Ambience.NightLife, Mixer.Sounds),
+            Rain = Looping(WeatherSounds.Rain, Mixer.Sounds),
+            Gale = Looping(WeatherSounds.Gale, Mixer.Sounds),
+            Thunder = new() { Clip = WeatherSounds.Thunder.Sound },
+        };
+        return new("WeatherAudio", weather, weather.NightLife, weather.Rain, weather.Gale, weather.Thunder);
     }
 
     private static Speaker Looping(SoundRecipe? recipe, Mixer mixer) =>

@@ -34,7 +34,9 @@ public readonly record struct Viewpoint(Vector3 Eye, Frustum Frustum, int Mask, 
             Subject = camera.Subject,
         };
 
-    public bool Shows(Component component) => Layers.Includes(Mask, component.Node.Layer);
+    public bool Shows(Component component) => Shows(component.Node);
+
+    public bool Shows(Node node) => Layers.Includes(Mask, node.Layer);
 
     /// <summary>Which of a mesh's levels of detail suits its size on screen.</summary>
     public int LevelFor(MeshView view, in Bounds bounds)

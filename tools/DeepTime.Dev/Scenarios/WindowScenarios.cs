@@ -10,7 +10,7 @@ public static class WindowScenarios
     public static Scenario Controls { get; } = Opening("controls", Settings, "ControlButton");
     public static Scenario Profile { get; } = Opening("profile", WorldScenarios.Lobby, "PlayerPanelButton");
 
-    private static Scenario Opening(string name, Scenario from, string button) =>
+    internal static Scenario Opening(string name, Scenario from, string button) =>
         new(
             name,
             game =>

@@ -1,6 +1,7 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Icons;
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages.Skies;
 using DeepTime.Game.Core;
 using DeepTime.Game.Screens;
 
@@ -12,7 +13,7 @@ internal static class MapInterface
     /// <summary>From the screen's edge.</summary>
     private const float Inset = 14;
 
-    public static UIMainScene Build(SpeciesProfile species)
+    public static UIMainScene Build(SpeciesProfile species, Sky sky)
     {
         var vitals = new VitalsCard(species);
         var actions = new ActionCluster(species);
@@ -25,6 +26,8 @@ internal static class MapInterface
         var topRow = Ui.Row(
             8,
             Ui.Balance("coin", out var coins, out var coinPulse),
+            SkyWindows.WeatherButton(),
+            SkyWindows.TimeButton(),
             SettingsScreen.Button(() => UIMainScene.Instance?.ShowPanel(PanelNames.Setting))
         );
 
@@ -44,10 +47,12 @@ internal static class MapInterface
             topRow.At(Place.TopRight(Inset, Inset, 0, 0))
         );
         common.Add(new UIPosition { ContainerUI = common.Require<Rect>() });
+        var weather = SkyWindows.Build(sky, common);
 
         return Ui.Canvas("MainScene")
             .With(common, settings.Menu, settings.Controls, offer, gameOver, coinShop)
-            .Having(new InputControl(controls, stick))
+            .With(weather.WeatherPanel, weather.TimePanel)
+            .Having(weather, new InputControl(controls, stick))
             .Add(
                 new UIMainScene
                 {

@@ -24,6 +24,13 @@ public sealed class Loop(float seconds)
         return this;
     }
 
+    /// <summary>Adds some calls. Each keeps to its own stretch of the loop, so that they neither crowd nor leave long gaps.</summary>
+    public void Spread(RandomSource random, int count, float gain, Func<Wave> call)
+    {
+        for (var i = 0; i < count; i++)
+            Add(call(), (i + random.Range(0, 1)) * seconds / count, gain * random.Range(0.5f, 1), random.Range(-0.9f, 0.9f));
+    }
+
     /// <summary>Lays an unbroken noise all the way round. The recipe is told how many seconds of it to make.</summary>
     public Loop AddBed(Func<float, Wave> recipe, float gain, float pan) =>
         Add(recipe(seconds + OverlapSeconds).Faded(OverlapSeconds, OverlapSeconds), 0, gain, pan);

@@ -3,10 +3,10 @@ using DeepTime.Engine.Rendering;
 namespace DeepTime.Engine.Packages.Skies;
 
 /// <summary>
-/// Keeps the hour, the weather and the season, and sets the scene's <see cref="Atmosphere"/> by them. It takes the
-/// atmosphere that it finds for the place's fine spring morning, so every place keeps its character.
+/// Keeps the hour, the weather and the season, and sets an <see cref="Atmosphere"/> by them. It takes the
+/// atmosphere as it is handed over for the place's fine spring morning, so every place keeps its character.
 /// </summary>
-public sealed class Sky(Climate climate) : Component, IFrameHandler
+public sealed class Sky(Climate climate, Atmosphere air) : Component, IFrameHandler
 {
     // A change that was asked for shows at once, while one that comes by itself creeps up.
     private const float ChosenBlendSeconds = 2.5f;
@@ -20,8 +20,7 @@ public sealed class Sky(Climate climate) : Component, IFrameHandler
 
     private readonly Blend<Weather> weather = new(climate.Presets[climate.OpeningPreset]);
     private readonly Blend<SeasonLook> land = new(climate.Seasons[0].Look);
-    private Atmosphere? air;
-    private (Lighting Lighting, Vector3 ToSun, float Fog, float Clouds, float Wind) own;
+    private readonly (Lighting Lighting, Vector3 ToSun, float Fog, float Clouds, float Wind) own = (Lighting.Of(air), air.ToSun, air.FogDensity, air.CloudCover, air.Wind);
     private float spellLeft = climate.SpellSeconds.Max;
     private float seasonLeft = climate.SeasonSeconds;
 
@@ -70,20 +69,11 @@ public sealed class Sky(Climate climate) : Component, IFrameHandler
         PassTime(App.Clock.Delta);
         var moment = climate.Day.At(Hour, own.Lighting);
         Night = moment.Night;
-        if (air is null)
-            return;
-        Light(air, moment);
-        Dress(air, moment);
+        Light(moment);
+        Dress(moment);
     }
 
     protected override void OnWake() => Sole<Sky>.Instance = this;
-
-    protected override void OnStart()
-    {
-        air = App.World.Find<Atmosphere>();
-        if (air is not null)
-            own = (Lighting.Of(air), air.ToSun, air.FogDensity, air.CloudCover, air.Wind);
-    }
 
     private void PassTime(float seconds)
     {
@@ -113,7 +103,7 @@ public sealed class Sky(Climate climate) : Component, IFrameHandler
         land.HeadFor(climate.Seasons[(int)season].Look, blendSeconds);
     }
 
-    private void Light(Atmosphere air, in Moment moment)
+    private void Light(in Moment moment)
     {
         var lighting = moment.Lighting.Under(Weather, Night);
         var struck = lighting with { Horizon = FlashLight, Cloud = FlashLight, AmbientSky = FlashLight * 1.1f };
@@ -132,7 +122,7 @@ public sealed class Sky(Climate climate) : Component, IFrameHandler
         air.AmbientGround = Colour.Lerp(air.AmbientGround, air.AmbientSky, land.Value.SnowCover);
     }
 
-    private void Dress(Atmosphere air, in Moment moment)
+    private void Dress(in Moment moment)
     {
         air.FogDensity = own.Fog + moment.Mist + Weather.Fog;
         air.CloudCover = Scalar.Clamp01(own.Clouds + Weather.Clouds);

@@ -1,4 +1,5 @@
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Skies;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Screens;
 
@@ -29,6 +30,7 @@ public sealed class InitPlayer : Component
     public UIMainScene? MainScene { get; init; }
     public QualitySet? Quality { get; init; }
     public OrbitCamera? OrbitCameraControl { get; init; }
+    public Sky? SkyControl { get; init; }
 
     public Node? PlayerObj { get; private set; }
 
@@ -65,6 +67,7 @@ public sealed class InitPlayer : Component
     {
         var animal = CreateAnimal(data, SetPlayerPos());
         MainScene?.PlayerCreature = animal;
+        SkyControl?.Player = PlayerObj;
     }
 
     private void CreatePreview(SkinData data, bool isShown, PanelHub? screen)

@@ -4,7 +4,6 @@ namespace DeepTime.Game.Core;
 public static partial class PlayerPrefsKey
 {
     private const int StartingCoins = 200;
-    private const int AutomaticWeather = 11;
     private const float UnsavedVital = -100;
     private const int RateCallsPerShow = 5;
 
@@ -57,7 +56,7 @@ public static partial class PlayerPrefsKey
 
     public static int WeatherID
     {
-        get => App.Store.GetInt(SavedKeys.Weather, AutomaticWeather);
+        get => App.Store.GetInt(SavedKeys.Weather, WeatherNumbers.Automatic);
         set => App.Store.SetInt(SavedKeys.Weather, value);
     }
 
