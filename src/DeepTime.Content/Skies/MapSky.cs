@@ -12,21 +12,81 @@ public static class MapSky
     {
         [Clear] = new() { Clouds = -1, Wind = 0.7f },
         [Fair] = new(),
-        [Still] = new() { Clouds = -0.15f, Fog = 0.0003f, Wind = 0.4f },
+        [Still] = new()
+        {
+            Clouds = -0.15f,
+            Fog = 0.0003f,
+            Wind = 0.4f,
+        },
         [Breezy] = new() { Clouds = 0.08f, Wind = 1.7f },
-        [Cloudy] = new() { Clouds = 0.25f, Overcast = 0.3f, Wind = 1.2f },
-        [Fog] = new() { Clouds = -1, Overcast = 0.85f, Fog = 0.0065f, Wind = 0.3f },
-        [Rain] = new() { Clouds = 0.4f, Overcast = 0.88f, Gloom = 0.16f, Fog = 0.0014f, Wind = 1.4f, Rain = 0.5f },
-        [Downpour] = new() { Clouds = 1, Overcast = 1, Gloom = 0.28f, Fog = 0.0028f, Wind = 2.1f, Rain = 1 },
-        [Snow] = new() { Clouds = 0.3f, Overcast = 0.65f, Fog = 0.0012f, Wind = 0.8f, Snow = 0.5f },
-        [Blizzard] = new() { Clouds = 1, Overcast = 1, Gloom = 0.08f, Fog = 0.0055f, Wind = 3.2f, Snow = 1 },
-        [Storm] = new() { Clouds = 1, Overcast = 1, Gloom = 0.46f, Fog = 0.0018f, Wind = 3, Rain = 0.9f, StrikesPerMinute = 6 },
+        [Cloudy] = new()
+        {
+            Clouds = 0.25f,
+            Overcast = 0.3f,
+            Wind = 1.2f,
+        },
+        [Fog] = new()
+        {
+            Clouds = -1,
+            Overcast = 0.85f,
+            Fog = 0.0065f,
+            Wind = 0.3f,
+        },
+        [Rain] = new()
+        {
+            Clouds = 0.4f,
+            Overcast = 0.88f,
+            Gloom = 0.2f,
+            Fog = 0.0014f,
+            Wind = 1.4f,
+            Rain = 0.55f,
+        },
+        [Downpour] = new()
+        {
+            Clouds = 1,
+            Overcast = 1,
+            Gloom = 0.28f,
+            Fog = 0.0028f,
+            Wind = 2.1f,
+            Rain = 1,
+        },
+        [Snow] = new()
+        {
+            Clouds = 0.3f,
+            Overcast = 0.55f,
+            Fog = 0.0012f,
+            Wind = 0.8f,
+            Snow = 0.5f,
+        },
+        [Blizzard] = new()
+        {
+            Clouds = 1,
+            Overcast = 1,
+            Gloom = 0.08f,
+            Fog = 0.0055f,
+            Wind = 3.2f,
+            Snow = 1,
+        },
+        [Storm] = new()
+        {
+            Clouds = 1,
+            Overcast = 1,
+            Gloom = 0.46f,
+            Fog = 0.0018f,
+            Wind = 3,
+            Rain = 0.9f,
+            StrikesPerMinute = 6,
+        },
     };
 
     private static readonly SeasonLook Spring = new(Leaves: Colour.White, Turf: Colour.White);
-    private static readonly SeasonLook Summer = new(Leaves: new(1.06f, 0.98f, 0.85f), Turf: new(1.2f, 1.02f, 0.92f));
-    private static readonly SeasonLook Autumn = new(Leaves: new(1.85f, 0.86f, 0.7f), Turf: new(1.42f, 0.94f, 0.9f));
-    private static readonly SeasonLook Winter = new(Leaves: new(0.85f, 0.8f, 1.2f), Turf: new(1.3f, 0.95f, 1.4f), SnowCover: 1);
+    private static readonly SeasonLook Summer = new(Leaves: new(0.94f, 0.93f, 0.85f), Turf: new(1.07f, 0.95f, 0.95f));
+    private static readonly SeasonLook Autumn = new(Leaves: new(1.55f, 0.87f, 0.75f), Turf: new(1.14f, 0.85f, 0.95f));
+    private static readonly SeasonLook Winter = new(
+        Leaves: new(0.88f, 0.88f, 0.94f),
+        Turf: new(1.25f, 0.9f, 1.4f),
+        SnowCover: 1
+    );
 
     private static readonly Climate Climate = new()
     {
@@ -44,10 +104,10 @@ public static class MapSky
         SeasonSeconds = 1200,
     };
 
-    private static readonly Spray Raindrops = new(ParticleShape.Puff, 1500, Colour.Hex(0xE4F0FF, 0.55f))
+    private static readonly Spray Raindrops = new(ParticleShape.Puff, 2600, Colour.Hex(0xE4F0FF, 0.6f) * 1.15f)
     {
         Speed = 1.1f,
-        Size = (0.0007f, 0.0013f),
+        Size = (0.0009f, 0.0016f),
         Trail = 0.045f,
     };
 
@@ -62,7 +122,7 @@ public static class MapSky
     private static readonly Spray Ripples = new(ParticleShape.Ring, 500, Colour.Hex(0xF0F8FF, 0.8f))
     {
         Life = 0.7f,
-        Size = (0.008f, 0.035f),
+        Size = (0.014f, 0.04f),
         IsLevel = true,
     };
 

@@ -15,7 +15,14 @@ public static class SceneAudio
     public static IReadOnlyList<Action> LobbyJobs => [.. CommonJobs, Job(Music.Lobby)];
 
     public static IReadOnlyList<Action> MapJobs =>
-        [.. CommonJobs, Job(Music.Wilds, Music.GameOver), Job(Ambience.Wildlife), Job(Ambience.NightLife), Job(WeatherSounds.Rain, WeatherSounds.Gale, WeatherSounds.Thunder), Job(Ambience.Breeze, Ambience.Surf)];
+        [
+            .. CommonJobs,
+            Job(Music.Wilds, Music.GameOver),
+            Job(Ambience.Wildlife),
+            Job(Ambience.NightLife),
+            Job(WeatherSounds.Rain, WeatherSounds.Gale, WeatherSounds.Thunder),
+            Job(Ambience.Breeze, Ambience.Surf),
+        ];
 
     private static Action[] CommonJobs => [Job([.. InterfaceSounds.All, .. AnimalSounds.All]), Job(Voices.All)];
 

@@ -38,7 +38,11 @@ public static class WeatherSounds
         foreach (var side in (int[])[-1, 1])
         {
             var gusts = Curve.Wandering(random, 11, 0.5f, 1);
-            loop.AddBed(seconds => Rush(seconds, 5 * side, gusts.Times(330)).LowPass([900]).Shaped(gusts), 1, 0.5f * side);
+            loop.AddBed(
+                seconds => Rush(seconds, 5 * side, gusts.Times(330)).LowPass([900]).Shaped(gusts),
+                1,
+                0.5f * side
+            );
             loop.AddBed(seconds => Rush(seconds, 6 * side, gusts.Times(820), 14).Shaped(gusts), 0.45f, 0.8f * side);
         }
         return loop.ToSound(0.26f);

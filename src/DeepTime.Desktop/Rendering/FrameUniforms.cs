@@ -94,7 +94,8 @@ internal struct FrameUniforms
         colour.Rgb * colour.Rgb * grade.Gain * grade.Gain;
 
     private readonly Vector3 Graded(Vector3 colour) =>
-        greyAndSaturation.AsVector3() * new Colour(colour.X, colour.Y, colour.Z).Brightness + colour * greyAndSaturation.W;
+        greyAndSaturation.AsVector3() * new Colour(colour.X, colour.Y, colour.Z).Brightness
+        + colour * greyAndSaturation.W;
 
     private void AddWater(WaterSurface water, Vector3 daylight)
     {

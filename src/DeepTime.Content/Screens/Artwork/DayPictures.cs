@@ -16,7 +16,17 @@ internal static class DayPictures
         Picture(new(Zenith: 0x6C7CC0, Horizon: 0xFFC490, Far: 0xA8789C, Near: 0x3A3050, Disc: 0xFFF0C0, new(52, 82))),
         Picture(new(Zenith: 0x3484D8, Horizon: 0xC8EAF4, Far: 0x6C9C98, Near: 0x1E4A34, Disc: 0xFFFBE0, new(104, 26))),
         Picture(new(Zenith: 0x58A0C8, Horizon: 0xFFDC88, Far: 0xB08C60, Near: 0x44381C, Disc: 0xFFF2B8, new(206, 42))),
-        Picture(new(Zenith: 0x0A1238, Horizon: 0x3C5C9C, Far: 0x22346C, Near: 0x080F26, Disc: 0xEAF0FF, new(60, 36), Stars: 60)),
+        Picture(
+            new(
+                Zenith: 0x0A1238,
+                Horizon: 0x3C5C9C,
+                Far: 0x22346C,
+                Near: 0x080F26,
+                Disc: 0xEAF0FF,
+                new(60, 36),
+                Stars: 60
+            )
+        ),
     ];
 
     private static Sprite Picture(Look look) =>
@@ -36,7 +46,13 @@ internal static class DayPictures
     private static void DrawSky(SKCanvas canvas, Look look)
     {
         using var sky = Paints.Vertical(0, Shore, Colour.Hex(look.Zenith), Colour.Hex(look.Horizon));
-        using var halo = Paints.Radial(look.Place, 56, Colour.Hex(look.Disc, 0.7f), Colour.Hex(look.Disc, 0.16f), Colour.Hex(look.Disc, 0));
+        using var halo = Paints.Radial(
+            look.Place,
+            56,
+            Colour.Hex(look.Disc, 0.7f),
+            Colour.Hex(look.Disc, 0.16f),
+            Colour.Hex(look.Disc, 0)
+        );
         using var disc = Paints.Flat(Colour.Hex(look.Disc));
         canvas.DrawPaint(sky);
         for (var i = 0; i < look.Stars; i++)

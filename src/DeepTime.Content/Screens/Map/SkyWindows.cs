@@ -86,7 +86,10 @@ internal static class SkyWindows
 
     private static Node Docked(string name, float width, float height, params ReadOnlySpan<Node> children)
     {
-        var (outerWidth, outerHeight) = (width + 2 * Theme.Margin, height + Theme.HeaderHeight + Theme.Gap + Theme.Margin);
+        var (outerWidth, outerHeight) = (
+            width + 2 * Theme.Margin,
+            height + Theme.HeaderHeight + Theme.Gap + Theme.Margin
+        );
         var window = Ui.Window(name + "_Title", outerWidth, outerHeight, () => Control?.Hide(), children);
         return Ui.Group(name + "Panel", window.At(Place.Bottom(0, Theme.Gap, outerWidth, outerHeight))).Hidden();
     }

@@ -28,7 +28,12 @@ public sealed class Loop(float seconds)
     public void Spread(RandomSource random, int count, float gain, Func<Wave> call)
     {
         for (var i = 0; i < count; i++)
-            Add(call(), (i + random.Range(0, 1)) * seconds / count, gain * random.Range(0.5f, 1), random.Range(-0.9f, 0.9f));
+            Add(
+                call(),
+                (i + random.Range(0, 1)) * seconds / count,
+                gain * random.Range(0.5f, 1),
+                random.Range(-0.9f, 0.9f)
+            );
     }
 
     /// <summary>Lays an unbroken noise all the way round. The recipe is told how many seconds of it to make.</summary>

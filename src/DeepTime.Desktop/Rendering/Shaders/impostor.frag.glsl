@@ -19,5 +19,5 @@ void main() {
         discard;
 
     vec3 colour = mix(shadedColour, sunlitColour, saturate(dot(normal, localSun) * 0.85 + 0.17));
-    result = vec4(graded(mix(texel.rgb / texel.a, SNOW * 0.9, snowOn(normal.y) * snow) * colour) + veil, 1.0);
+    result = vec4(graded(mix(texel.rgb / texel.a, SNOW, snowOn(normal.y) * snow) * colour) + veil, 1.0);
 }

@@ -32,7 +32,7 @@ void main() {
     localSun = vec3(dot(toSun, right), toSun.y, dot(toSun, away));
 
     vec4 veiling = veilAt(middle + up * extents.y * instancePlace.w);
-    vec3 tint = instanceTint.rgb * leafTintAt(instancePlace.xyz) * veiling.a;
+    vec3 tint = instanceTint.rgb * seasonTintAt(instancePlace.xyz, leafTint) * veiling.a;
     snow = snowCover * ashore(middle.y);
     veil = veiling.rgb;
     shadedColour = tint * sqrt(ambientOn(vec3(0.0)) + sunOnPlant(-toSun, fromEye, 0.8) * instanceTint.a);

@@ -28,10 +28,6 @@ void place() {
     position = instancePlace.xyz + turned(vertexPosition) * instancePlace.w;
     normal = turned(vertexNormal);
     colour = vec4(vertexColour.rgb * instanceTint.rgb, vertexColour.a);
-#ifdef FOLIAGE
-    colour.rgb *= mix(vec3(1.0), leafTintAt(instancePlace.xyz), colour.a);
-#endif
-    colour.rgb = mix(colour.rgb, SNOW * 1.1, snowOn(normal.y) * snowCover * ashore(position.y));
     hillSun = instanceTint.a;
     openness = instanceTurn.z;
 }
@@ -88,8 +84,26 @@ vec3 sightLineAt(vec3 offset) {
 }
 #endif
 
+#ifdef INSTANCED
+const float TALLEST_HERB = 2.6;
+
+// Herbs change colour with the turf, and snow all but buries them.
+void dressForSeason() {
+    float snow = snowCover * ashore(instancePlace.y + 0.4);
+#ifdef FOLIAGE
+    float herb = step(meshHeight, TALLEST_HERB);
+    colour.rgb *= mix(vec3(1.0), seasonTintAt(instancePlace.xyz, mix(leafTint, turfTint, herb)), colour.a);
+    position.y -= herb * snow * meshHeight * instancePlace.w * 0.7;
+#endif
+    colour.rgb = mix(colour.rgb, SNOW * 1.1, snowOn(normal.y) * snow);
+}
+#endif
+
 void main() {
     place();
+#ifdef INSTANCED
+    dressForSeason();
+#endif
     restPosition = vertexPosition;
     restNormal = vertexNormal;
     coordinate = vertexCoordinate;

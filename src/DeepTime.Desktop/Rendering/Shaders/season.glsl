@@ -8,11 +8,11 @@ float ashore(float height) {
 }
 
 // Each plant turns by its own measure, so that a wood is mottled.
-vec3 leafTintAt(vec3 root) {
-    return mix(vec3(1.0), leafTint, ashore(root.y + 1.0) * (0.3 + fract(root.x * 0.37 + root.z * 0.71)));
+vec3 seasonTintAt(vec3 root, vec3 tint) {
+    return mix(vec3(1.0), tint, ashore(root.y + 1.0) * (0.35 + 0.9 * fract(root.x * 0.37 + root.z * 0.71)));
 }
 
 // The share of a plant or a stone that snow hides, by how far its surface faces up.
 float snowOn(float upness) {
-    return saturate(upness * 1.5 + 0.05) * 0.92;
+    return saturate(upness * 1.7 - 0.25) * 0.92;
 }

@@ -1,6 +1,7 @@
 // Reflection, glitter and foam, premultiplied. What lies beneath has already tinted itself.
 #include "frame.glsl"
 #include "heights.glsl"
+#include "season.glsl"
 
 in vec3 position;
 in vec2 onHeights;
@@ -66,7 +67,7 @@ void main() {
     vec4 body = waterOver(waterLevel - depth);
     vec4 above = vec4(body.rgb, 1.0) * saturate(body.a * 1.3) * saturate(1.25 + ray.y * 3.5);
     above = over(above, mirroredSky, fresnel);
-    above = over(above, bank.rgb * daylight, bank.a * saturate(fresnel * 2.0 + 0.1) * unruffled);
+    above = over(above, mix(bank.rgb, SNOW * 0.7, snowCover) * daylight, bank.a * saturate(fresnel * 2.0 + 0.1) * unruffled);
     above.rgb += shallowWater * dot(slope, toSun.xz) * 0.3 + sunColour * glitter * 0.8;
     above = over(above, daylight * 0.97, foamAt(depth, ripple.b * 0.7 + swell.b * 0.3) * mix(0.12, 0.85, exposure));
     above *= saturate(depth * 10.0);

@@ -21,9 +21,9 @@ public sealed record DayCycle(params Moment[] Moments)
     public const float Hours = 24;
 
     private const float SunSweepDegrees = 170;
-    private const float MoonSweepDegrees = 110;
+    private const float MoonSweepDegrees = 70;
     private const float HighestSunDegrees = 72;
-    private const float HighestMoonDegrees = 38;
+    private const float HighestMoonDegrees = 42;
 
     public required float Sunrise { get; init; }
     public required float Sunset { get; init; }
@@ -74,7 +74,7 @@ public sealed record DayCycle(params Moment[] Moments)
         }
 
         var night = (hour - Sunset + Hours) % Hours / (Sunrise - Sunset + Hours);
-        return Towards(noonBearing + 180 + (0.5f - night) * MoonSweepDegrees, HighestMoonDegrees * Arc(night));
+        return Towards(noonBearing + 180 + (night - 0.5f) * MoonSweepDegrees, HighestMoonDegrees * Arc(night));
     }
 
     /// <summary>Steep at both ends, so that the land is not left for long in the shadow of its hills.</summary>

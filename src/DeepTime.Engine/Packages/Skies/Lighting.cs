@@ -14,12 +14,20 @@ public readonly record struct Lighting(
 )
 {
     // Cloud spreads the sunlight that it takes over the whole sky.
-    private const float ScatteredSun = 0.3f;
+    private const float ScatteredSun = 0.24f;
 
-    private static readonly Colour Slate = new(0.92f, 1, 1.09f);
+    private static readonly Colour Slate = new(0.87f, 1, 1.13f);
 
     public static Lighting Of(Atmosphere air) =>
-        new(air.SunColour, air.SunStrength, air.Zenith, air.Horizon, air.AmbientSky, air.AmbientGround, air.CloudColour);
+        new(
+            air.SunColour,
+            air.SunStrength,
+            air.Zenith,
+            air.Horizon,
+            air.AmbientSky,
+            air.AmbientGround,
+            air.CloudColour
+        );
 
     public static Lighting Lerp(in Lighting from, in Lighting to, float factor) =>
         new(
@@ -38,7 +46,7 @@ public readonly record struct Lighting(
         var gloom = weather.Gloom * (1 - 0.7f * night);
         var greyness = 0.85f - 0.6f * night;
         var haze = Greyed(Horizon, greyness) * (1 - gloom);
-        var ambient = (1 + ScatteredSun * SunStrength) * (1 - gloom * 0.55f);
+        var ambient = (1 + ScatteredSun * SunStrength) * (1 - gloom * 0.75f);
         Lighting overcast = new(
             Greyed(Sun, greyness),
             SunStrength * 0.13f,

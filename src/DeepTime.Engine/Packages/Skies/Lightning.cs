@@ -84,7 +84,10 @@ public sealed class Lightning(Sky sky, params Spray[] strokes) : Component, IFra
     private Vector3 AddLink(Vector3 from, Vector3 along, Spray stroke, float size, List<Particle> particles)
     {
         // A streak fades towards its ends, so each overlaps its neighbours.
-        var colour = stroke.Colour.Rgba with { W = stroke.Colour.A * Brightness };
+        var colour = stroke.Colour.Rgba with
+        {
+            W = stroke.Colour.A * Brightness,
+        };
         particles.Add(new(from - along * 0.3f, size, colour, along * 1.6f, 0));
         return from + along;
     }

@@ -112,7 +112,9 @@ public sealed class Precipitation(Sky sky, Spray rain, Spray snow, Spray ripples
             var size = ground < waterLevel ? ripples.Size.Max : ripples.Size.Min;
             var spent = Scalar.Fraction(rounds);
             var colour = ripples.Colour.Rgba with { W = ripples.Colour.A * (1 - spent) };
-            particles.Add(new(spot with { Y = MathF.Max(ground, waterLevel) }, size * spent * side, colour, default, i));
+            particles.Add(
+                new(spot with { Y = MathF.Max(ground, waterLevel) }, size * spent * side, colour, default, i)
+            );
         }
     }
 }

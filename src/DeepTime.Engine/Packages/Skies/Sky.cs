@@ -12,15 +12,22 @@ public sealed class Sky(Climate climate, Atmosphere air) : Component, IFrameHand
     private const float ChosenBlendSeconds = 2.5f;
     private const float NaturalBlendSeconds = 30;
 
-    private const float NightSaturation = 0.5f;
-    private const float OvercastSaturation = 0.8f;
+    private const float NightSaturation = 0.55f;
+    private const float OvercastSaturation = 0.86f;
 
-    private static readonly Colour Moonlit = new(0.5f, 0.92f, 1.75f);
+    private static readonly Colour Steel = new(0.8f, 1, 1.25f);
+    private static readonly Colour Moonlit = new(0.5f, 0.95f, 1.85f);
     private static readonly Colour FlashLight = Colour.Hex(0xDDE4FF);
 
     private readonly Blend<Weather> weather = new(climate.Presets[climate.OpeningPreset]);
     private readonly Blend<SeasonLook> land = new(climate.Seasons[0].Look);
-    private readonly (Lighting Lighting, Vector3 ToSun, float Fog, float Clouds, float Wind) own = (Lighting.Of(air), air.ToSun, air.FogDensity, air.CloudCover, air.Wind);
+    private readonly (Lighting Lighting, Vector3 ToSun, float Fog, float Clouds, float Wind) own = (
+        Lighting.Of(air),
+        air.ToSun,
+        air.FogDensity,
+        air.CloudCover,
+        air.Wind
+    );
     private float spellLeft = climate.SpellSeconds.Max;
     private float seasonLeft = climate.SeasonSeconds;
 
@@ -116,7 +123,7 @@ public sealed class Sky(Climate climate, Atmosphere air) : Component, IFrameHand
 
         // In dim light the eye loses colour, and sees blue in its place.
         air.Saturation = Scalar.Lerp(1, NightSaturation, Night) * Scalar.Lerp(1, OvercastSaturation, Weather.Overcast);
-        air.Grey = Colour.Lerp(Colour.White, Moonlit, Night);
+        air.Grey = Colour.Lerp(Steel, Moonlit, Night);
 
         // Snow throws light back up.
         air.AmbientGround = Colour.Lerp(air.AmbientGround, air.AmbientSky, land.Value.SnowCover);
