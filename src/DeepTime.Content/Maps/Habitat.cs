@@ -16,8 +16,20 @@ public sealed record Habitat
     /// <summary>Breaks it into patches about this far across, which cover about this share of the ground.</summary>
     public (float Size, float Share)? Patches { get; init; }
 
+    /// <summary>Another habitat that does as well.</summary>
+    public Habitat? Or { get; init; }
+
+    /// <summary>How far a point lies within some <see cref="Patches"/>, in 0..1.</summary>
+    public static float InPatch(Vector2 point, (float Size, float Share) patches)
+    {
+        var noise = Noise.Fractal(point / patches.Size, 2, seed: (int)(patches.Size * 10));
+        return Scalar.SmoothStep(-0.14f, 0.14f, noise + (patches.Share - 0.5f) * 0.8f);
+    }
+
     /// <summary>How well a site suits, in 0..1.</summary>
-    public float Suits(in Site site)
+    public float Suits(in Site site) => Or is null ? Share(site) : MathF.Max(Share(site), Or.Suits(site));
+
+    private float Share(in Site site)
     {
         var share = 1f;
         var isWithinLimits =
@@ -31,11 +43,7 @@ public sealed record Habitat
                 Around is not var (centre, distance)
                 || Narrow(ref share, distance, Vector2.Distance(centre, site.Point))
             );
-        if (!isWithinLimits || Patches is not var (size, cover))
-            return share;
-
-        var noise = Noise.Fractal(site.Point / size, 2, seed: (int)(size * 10));
-        return share * Scalar.SmoothStep(-0.14f, 0.14f, noise + (cover - 0.5f) * 0.8f);
+        return isWithinLimits && Patches is { } patches ? share * InPatch(site.Point, patches) : share;
     }
 
     private static bool Narrow(ref float share, Band? band, float value) =>

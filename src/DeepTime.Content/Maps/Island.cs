@@ -9,6 +9,19 @@ public static class Island
 {
     private static readonly Patch Meadow = new(985, 790, 26);
 
+    private static readonly Sea Sea = new(
+        new SeaLife(
+            rock: new(0x8C8C80, 0x94A868),
+            weed: new(0x4E7A34, 0xB4C850),
+            main: new(0xF0508C, 0xFFC0C8),
+            second: new(0xF08838, 0xFFDC70),
+            third: new(0x8870D8, 0xE0D0FF)
+        ),
+        sand: Colour.Hex(0xE4D8B0),
+        new Shoal(new(1050, 350, 105), Depth: 23),
+        kelpShare: 0.25f
+    );
+
     public static MapDescription Description { get; } =
         new()
         {
@@ -45,6 +58,7 @@ public static class Island
                     new(1080, 17, 600),
                     new(1050, 34, 470)
                 ),
+                Sea.Shoal,
             ],
             Woodland = (Share: 0.56f, GroveSize: 150),
             Groves = [new(915, 860, 40), new(1075, 770, 40), new(950, 1060, 45)],
@@ -57,7 +71,7 @@ public static class Island
                 new(950, 765, 48),
             ],
             Lawns = [Meadow with { Radius = 14 }],
-            Palette = Subtropics.Palette,
+            Palette = Subtropics.Palette.Under(Sea.Coats),
             Cliffs = Subtropics.Cliffs,
             Communities =
             [
@@ -65,7 +79,7 @@ public static class Island
                 Subtropics.Understorey,
                 Subtropics.Herbage,
                 Subtropics.Rocks,
-                Subtropics.SeaLife,
+                Sea.Rocks, Sea.Life,
             ],
             Specimens =
             [
@@ -79,7 +93,7 @@ public static class Island
                 new(Flora.Cycad, 963, 783, 1.2f),
                 new(Flora.TreeFern, 959, 787, 1.2f),
             ],
-            Carpets = Subtropics.Carpets,
+            Carpets = [.. Subtropics.Carpets, .. Sea.Carpets],
             Atmosphere = () =>
                 new()
                 {
@@ -88,7 +102,7 @@ public static class Island
                     AmbientGround = Colour.Hex(0x9A9274),
                     FogDensity = 0.0005f,
                 },
-            Water = () => new() { UnderwaterFogDensity = 0.014f },
+            Water = () => new() { UnderwaterFogDensity = 0.012f },
         };
 
     public static Landscape Landscape { get; } = new(Description);

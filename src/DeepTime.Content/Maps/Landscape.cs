@@ -76,6 +76,8 @@ public sealed class Landscape
         var view = new GroundView(colours.Value)
         {
             Rock = Description.Cliffs,
+Strata = Description.Strata,
+RockSlope = Description.CliffSlope,
             Covers = [.. Description.Carpets.Select(NewCover)],
         };
         return new("Terrain", new Ground(Terrain), new GroundCollider(), view) { Layer = Layers.WalkLayer };

@@ -48,7 +48,7 @@ public static class LobbySet
             Clearings = [new(X - 30, Z - 15, 85), new(X + 60, Z + 280, 55)],
             // These keep trees out of the view of the volcano, off the stage and out of the sun's way.
             Lawns = [new(X + 55, Z + 290, 45), new(655, 790, 150), new(X, Z - 5, 32), new(X - 55, Z - 25, 50)],
-            Palette = Subtropics.Palette with { Coats = [.. Subtropics.Palette.Coats, TroddenEarth] },
+            Palette = Subtropics.Palette.Under(TroddenEarth),
             Cliffs = Subtropics.Cliffs,
             Communities = [Subtropics.Canopy, Subtropics.Understorey, Subtropics.Herbage],
             Specimens =

@@ -1,5 +1,6 @@
 using DeepTime.Content.Maps.Land;
 using DeepTime.Engine.Rendering;
+using DeepTime.Engine.Terrain;
 
 namespace DeepTime.Content.Maps;
 
@@ -31,6 +32,12 @@ public sealed record MapDescription
 
     public required Palette Palette { get; init; }
     public required Colour Cliffs { get; init; }
+
+    /// <inheritdoc cref="GroundView.Strata"/>
+    public Colour Strata { get; init; }
+
+    /// <inheritdoc cref="GroundView.RockSlope"/>
+    public float CliffSlope { get; init; } = 40;
 
     public required Community[] Communities { get; init; }
     public Specimen[] Specimens { get; init; } = [];

@@ -3,6 +3,9 @@ namespace DeepTime.Content.Maps;
 /// <summary>The colours of the ground: bare soil, and coats laid over it in order.</summary>
 public sealed record Palette(Colour Soil, params Coat[] Coats)
 {
+    /// <summary>The same, with more coats laid over it.</summary>
+    public Palette Under(params Coat[] coats) => this with { Coats = [.. Coats, .. coats] };
+
     /// <summary>The ground's colour at a site. Its alpha is 1 on turf and 0 on bare ground.</summary>
     public Colour At(in Site site)
     {

@@ -4,7 +4,7 @@ using static DeepTime.Engine.Maths.Colour;
 
 namespace DeepTime.Content.Maps;
 
-/// <summary>Warm, well-watered country: meadows, groves of conifers and ginkgos, ferny shores and coral seas.</summary>
+/// <summary>Warm, well-watered country: meadows, groves of conifers and ginkgos and ferny shores.</summary>
 internal static class Subtropics
 {
     private static readonly Habitat Turf = new()
@@ -24,17 +24,6 @@ internal static class Subtropics
     private static readonly Habitat WoodEdge = Loam with { Forest = new(0.15f, 0.75f, 0.2f) };
     private static readonly Habitat Open = Loam with { Forest = Below(0.4f, 0.2f) };
     private static readonly Habitat Bank = new() { Altitude = new(-0.45f, 0.75f, 0.3f), Inland = Above(45, 20) };
-    private static readonly Habitat Reef = new()
-    {
-        Altitude = new(-38, -4.5f, 2),
-        Inland = Below(0, 10),
-        Patches = (70, 0.55f),
-    };
-    private static readonly Habitat Garden = Reef with { Patches = (24, 0.42f) };
-    private static readonly Habitat SeaBed = new() { Altitude = Below(-12, 2), Inland = Below(0, 10) };
-
-    private static readonly Habitat KelpBed = SeaBed with { Patches = (38, 0.27f) };
-    private static readonly Habitat Rubble = SeaBed with { Patches = (43, 0.42f) };
 
     public static Colour Cliffs => Hex(0x968672, 0.32f);
 
@@ -45,12 +34,8 @@ internal static class Subtropics
             new(Hex(0xDCCCA4), new() { Inland = Below(50, 20), Altitude = Below(7, 4) }),
             new(Hex(0x9C9468), new() { Altitude = Below(0.8f, 0.8f), Inland = Above(30, 30) }),
             new(Hex(0xC2AE80), new() { Altitude = new(-0.8f, 0.3f, 0.4f), Inland = Below(30, 30) }),
-            // The beds of lakes, the deep sea, reefs and kelp forests.
+            // The beds of lakes.
             new(Hex(0x5C7450), new() { Altitude = Below(-0.7f, 1.4f), Inland = Above(10, 20) }),
-            new(Hex(0x8FA08A), new() { Altitude = Below(-24, 30), Inland = Below(0, 10) }),
-            new(Hex(0x8A9468), Reef, 0.6f),
-            new(Hex(0x6A6458), Garden, 0.75f),
-            new(Hex(0x5E7458), KelpBed, 0.7f),
             // Grass: plain, parched, lush, bleached and worn through.
             new(Hex(0x7C9A48), Turf, IsTurf: true),
             new(Hex(0xB4AA60), Turf with { Moisture = Below(0.36f, 0.36f) }, 0.9f, IsTurf: true),
@@ -129,23 +114,7 @@ internal static class Subtropics
                     Slope = Below(36, 6),
                     Patches = (57, 0.14f),
                 }
-            ),
-            new(Flora.SeaStack, 0.06f, Rubble with { Altitude = Below(-28, 4) }),
-            new(Flora.SeaRock, 0.3f, Garden with { Altitude = new(-38, -7, 2) }),
-            new(Flora.SeaRock, 0.2f, Rubble)
-        );
-
-    public static Community SeaLife { get; } =
-        new(
-            4,
-            new(Flora.BrainCoral, 0.1f, Garden),
-            new(Flora.AntlerCoral, 0.14f, Garden),
-            new(Flora.TableCoral, 0.12f, Garden),
-            new(Flora.Sponge, 0.14f, Garden),
-            new(Flora.SeaFan, 0.25f, Garden),
-            new(Flora.Kelp, 0.16f, KelpBed),
-            new(Flora.SeaFan, 0.03f, Rubble),
-            new(Flora.Sponge, 0.016f, Rubble)
+            )
         );
 
     public static Carpet[] Carpets { get; } =
@@ -155,6 +124,5 @@ internal static class Subtropics
         new(Flora.WhiteFlowers, Spacing: 1.8f, Reach: 80, Open with { Patches = (21, 0.22f) }),
         new(Flora.Grass, Spacing: 1.35f, Reach: 62, Turf) { TakesGroundColour = true },
         new(Flora.YellowFlowers, Spacing: 1.6f, Reach: 80, Open with { Patches = (29, 0.18f) }),
-        new(Flora.SeaGrass, Spacing: 2.6f, Reach: 50, new() { Altitude = Below(-3.5f, 1), Patches = (27, 0.35f) }),
     ];
 }

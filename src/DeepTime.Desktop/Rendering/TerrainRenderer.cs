@@ -52,6 +52,7 @@ internal sealed class TerrainRenderer : IDisposable
             landscape.Bind(program);
             program.Set("altitude", landscape.Patches.Altitude);
             program.Set("rockColour", landscape.View.Rock);
+            program.Set("strataColour", landscape.View.Strata);
             program.Set("rockUpness", rockUpness);
             if (pass.IsRehearsal)
                 Draw(default, program);

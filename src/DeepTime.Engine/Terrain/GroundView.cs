@@ -14,6 +14,9 @@ public sealed class GroundView(Picture colourMap) : Component
     /// <summary>The colour of cliffs. Its alpha says how far it replaces the map's colour there.</summary>
     public Colour Rock { get; init; } = Colour.Hex(0x8C8172, 0.8f);
 
+    /// <summary>The colour of level bands across cliffs. Its alpha is their strength.</summary>
+    public Colour Strata { get; init; }
+
     /// <summary>The slope, in degrees, at which ground is half rock.</summary>
     public float RockSlope { get; init; } = 40;
 

@@ -18,22 +18,17 @@ internal static class Obstacles
             Walls(size)
         );
 
-    private static TrunkColliders Columns(IEnumerable<Stand> stands)
-    {
-        List<Trunk> trunks = [];
-        foreach (var stand in stands)
-        {
-            if (stand.Plant.Form.Column is var (radius, height))
-                trunks.AddRange(
-                    stand.Placements.Select(one => new Trunk(
-                        one.Position,
-                        (height - radius) * one.Scale,
-                        radius * one.Scale
-                    ))
-                );
-        }
-        return new(trunks);
-    }
+    private static TrunkColliders Columns(IEnumerable<Stand> stands) =>
+        new([
+            .. from stand in stands
+            from trunk in stand.Plant.Form.Trunks
+            from one in stand.Placements
+            select new Trunk(
+                one.Position + trunk.Foot.Rotated(Rotations.Euler(0, one.Yaw, 0)) * one.Scale,
+                trunk.Height * one.Scale,
+                trunk.Radius * one.Scale
+            ),
+        ]);
 
     private static Node Walls(int size)
     {

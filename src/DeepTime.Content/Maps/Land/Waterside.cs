@@ -6,6 +6,9 @@ internal static class Waterside
     /// <summary>How far from the water its valley may still lower the ground.</summary>
     public const float ValleyReach = 240;
 
+    /// <summary>The rise of a bank for each unit, near the water.</summary>
+    public const float BankGradient = 0.035f;
+
     private const float ShallowsDepth = 0.85f;
 
     /// <summary>Cuts the ground down to the section, for a point some way inside the water's edge.</summary>
@@ -18,8 +21,13 @@ internal static class Waterside
             return MathF.Min(altitude, -shallows * (2 - shallows) * ShallowsDepth - deep * (depth - ShallowsDepth));
         }
 
-        var ashore = -inside;
-        var bank = 0.9f * (1 - MathF.Exp(-ashore / 7)) + 0.035f * ashore + 1.5e-5f * ashore * ashore * ashore;
+        return Bank(altitude, -inside);
+    }
+
+    /// <summary>Cuts the ground down to the side of the valley, some way from the water's edge.</summary>
+    public static float Bank(float altitude, float ashore)
+    {
+        var bank = 0.9f * (1 - MathF.Exp(-ashore / 7)) + BankGradient * ashore + 1.5e-5f * ashore * ashore * ashore;
         return Shapes.SoftMin(altitude, bank, 0.01f + MathF.Min(ashore * 0.08f, MathF.Max(altitude, 0)));
     }
 }

@@ -2,17 +2,20 @@ using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Content.Maps.Plants;
 
-/// <summary>A thicket of forking antlers with pale tips.</summary>
+/// <summary>A thicket of forking antlers with pale tips: a coral, or a dead bush.</summary>
 public sealed record BranchingCoral(float Height, Colour Foot, Colour Tips) : Form
 {
     private const int Antlers = 9;
+
+    /// <summary>The radius of an antler as a share of the height.</summary>
+    public float Thickness { get; init; } = 0.075f;
 
     public override Shading Shading => Shading.Solid;
 
     protected override void Grow(Growth growth)
     {
         var random = growth.Random;
-        var radius = Height * 0.075f;
+        var radius = Height * Thickness;
         for (var i = 0; i < Antlers; i++)
         {
             var (heading, elevation) = (i * Growth.GoldenAngle, float.Lerp(22, 85, i / (Antlers - 1f)));

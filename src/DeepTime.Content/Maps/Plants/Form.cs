@@ -1,3 +1,4 @@
+using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Content.Maps.Plants;
@@ -9,6 +10,10 @@ public abstract record Form
 
     /// <summary>The upright column of it that blocks the way, if there is one.</summary>
     public virtual (float Radius, float Height)? Column => null;
+
+    /// <summary>All of it that blocks the way, about its own origin.</summary>
+    public virtual IEnumerable<Trunk> Trunks =>
+        Column is var (radius, height) ? [new(Vector3.Zero, height - radius, radius)] : [];
 
     public Mesh Build(int seed, bool isFine)
     {

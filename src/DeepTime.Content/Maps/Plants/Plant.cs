@@ -22,6 +22,25 @@ public sealed class Plant(string name, Form form)
 
     public bool CastsShadow { get; init; } = true;
 
+    public static Plant Tall(string name, Tree tree) => new(name, tree) { Reach = (90, 190, 2000), Scale = (0.75f, 1.2f) };
+
+    public static Plant Bush(string name, Form form) => new(name, form) { Reach = (40, 90, 350), Scale = (0.65f, 1.35f) };
+
+    public static Plant Herb(string name, Form form) =>
+        new(name, form)
+        {
+            Reach = (45, 75, 210),
+            Variants = 2,
+            Scale = (0.6f, 1.25f),
+            GroundShade = 0.1f,
+            CastsShadow = false,
+        };
+
+    public static Plant Stone(string name, Form form) => new(name, form) { Reach = (45, 170, 0), Scale = (0.45f, 1.3f) };
+
+    /// <summary>A rock large enough to steer by.</summary>
+    public static Plant Landmark(string name, Form form) => new(name, form) { Reach = (130, 320, 1200), Scale = (0.6f, 1.4f) };
+
     /// <summary>Makes the meshes, if no map has yet.</summary>
     public Mesh[][] Grow() =>
         LazyInitializer.EnsureInitialized(

@@ -5,18 +5,24 @@ public sealed record SpireTree(float Height, float TrunkRadius) : Tree(Height, T
 {
     private const int Boughs = 66;
 
+    /// <summary>The least share of its height that has no boughs.</summary>
+    public float BareShare { get; init; } = 0.27f;
+
+    /// <summary>At 1 the crown is a cone; above that it is fuller.</summary>
+    public float Taper { get; init; } = 1.4f;
+
     protected override void Grow(Growth growth)
     {
         var random = growth.Random;
         var spine = growth.Spine(Height, Height * 0.02f);
-        var crownBase = random.Range(0.27f, 0.4f);
+        var crownBase = BareShare + random.Range(0, 0.13f);
         var spread = Height * random.Range(0.19f, 0.23f);
         growth.Trunk(Bark, share => spine(share * 0.97f), TrunkRadius, 0.05f);
 
         for (var i = 0; i < Boughs; i++)
         {
             var rise = i / (Boughs - 1f);
-            var profile = (1 - 0.78f * MathF.Pow(rise, 1.4f)) * MathF.Min(1, 0.65f + rise * 3);
+            var profile = (1 - 0.78f * MathF.Pow(rise, Taper)) * MathF.Min(1, 0.65f + rise * 3);
             var length = spread * profile * random.Range(0.72f, 1.2f);
             var bough = new Frond(
                 Leaf.ConiferBough,

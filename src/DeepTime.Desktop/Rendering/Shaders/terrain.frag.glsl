@@ -24,12 +24,19 @@ uniform sampler2D colourMap;
 uniform sampler2D soil;
 
 uniform vec4 rockColour;
+uniform vec4 strataColour;
 
 // The upward share of the normal where ground is half rock.
 uniform float rockUpness;
 
 const float SOIL_SIZE = 27.0;
 const float STONE_SIZE = 52.0;
+
+// Beds of three thicknesses, which together seldom repeat.
+float strataAt(float height) {
+    vec3 beds = abs(fract(height * vec3(0.043, 0.107, 0.29)) - 0.5);
+    return saturate(dot(beds, vec3(3.4, 3.0, 1.7)) - 1.85);
+}
 
 void main() {
     vec4 ground = texture(colourMap, onMap);
@@ -59,7 +66,9 @@ void main() {
     float blocks = stoneGrain(position / STONE_SIZE, normal);
     float steepness = (rockUpness - normal.y) / ROCK_BLEND;
     float bare = saturate(steepness * 2.0 + 0.5 + (blocks - 1.0 - grain.r) * 2.5) * saturate(steepness * 3.0 + 3.0);
-    colour = mix(colour, mix(ground.rgb, rockColour.rgb, rockColour.a) * blocks * (1.0 + grain.g), bare);
+    vec3 rock = mix(ground.rgb, rockColour.rgb, rockColour.a);
+    rock = mix(rock, strataColour.rgb, strataColour.a * strataAt(position.y + blocks * 2.0));
+    colour = mix(colour, rock * blocks * (1.0 + grain.g), bare);
 #endif
 
     result = finish(colour * light, position.y, haze);

@@ -1,0 +1,111 @@
+using DeepTime.Content.Animals;
+using DeepTime.Content.Maps.Land;
+using DeepTime.Content.Maps.Plants;
+
+namespace DeepTime.Content.Maps;
+
+/// <summary>Red tablelands, cut by dry washes and by one river, which leaves its gorge at a green oasis.</summary>
+public static class Canyons
+{
+    private static readonly Patch Lawn = new(990, 800, 24);
+
+    private static readonly Sea Sea = new(
+        new SeaLife(
+            rock: new(0xB07860, 0xD8A070),
+            weed: new(0x8C4A3C, 0xE89858),
+            main: new(0xF04838, 0xFFB078),
+            second: new(0xF0B030, 0xFFF090),
+            third: new(0x38B8C8, 0xC0FFF0)
+        ),
+        sand: Colour.Hex(0xF4DCB0),
+        new Shoal(new(1230, 350, 105), Depth: 23),
+        kelpShare: 0.14f
+    );
+
+    private static readonly MapDescription Description = new()
+    {
+        Coast = new(
+            new(1024, 1050, 500),
+            new(700, 1350, 270),
+            new(1370, 1370, 270),
+            new(1440, 780, 240),
+            new(640, 730, 240),
+            new(1040, 1540, 170),
+            new(900, 560, 140),
+            new(1640, 1080, 70)
+        ),
+        Landforms =
+        [
+            new Hills(Height: 8, Wavelength: 170),
+            new Hills(Height: 2, Wavelength: 45),
+            new Wash(new(930, 9, 900), new(800, 12, 1010), new(700, 8, 1200), new(760, 7, 1400), new(640, 12, 1600)),
+            new Wash(new(1130, 9, 930), new(1290, 12, 1040), new(1340, 7, 1260), new(1520, 10, 1480)),
+            new Wash(new(900, 8, 760), new(740, 13, 720), new(560, 15, 560)),
+            new Terrace(Lawn, Altitude: 1.8f),
+            new Lake(Depth: 5, new(1005, 885, 56), new(1060, 905, 36)) { ShallowsWidth = 15 },
+            new Lake(Depth: 3, new Patch(1040, 1480, 30)) { ShallowsWidth = 9 },
+            new River(new(1040, 7, 1470), new(1000, 9, 1300), new(1060, 10, 1130), new(1025, 11, 930)),
+            new River(new(1070, 12, 900), new(1190, 8, 800), new(1240, 13, 650), new(1220, 28, 480)),
+            new Mesas(Height: 74, new(890, 1230, 120), new(1180, 1260, 130), new(920, 1440, 110), new(1190, 1470, 120)),
+            new Mesas(Height: 52, new(610, 1290, 120), new(1450, 1290, 110), new(620, 930, 75), new(1480, 760, 80)),
+            new Mesas(Height: 62, new(868, 1035, 30), new(1165, 1050, 27), new(780, 600, 32), new(1400, 950, 28), new(1080, 640, 26)),
+            Sea.Shoal,
+        ],
+        Woodland = (Share: 0.5f, GroveSize: 110),
+        Groves = [new(935, 850, 30), new(1065, 830, 30)],
+        Clearings = [new(992, 795, 34), new(985, 750, 36), new(1020, 970, 42)],
+        Lawns = [Lawn with { Radius = 14 }, new(985, 755, 22)],
+        Palette = Desert.Palette.Under(Sea.Coats),
+        Cliffs = Colour.Hex(0xB85834, 0.85f),
+        Strata = Colour.Hex(0xF0C498, 0.75f),
+        Communities = [.. Desert.Communities, Sea.Rocks, Sea.Life],
+        Specimens =
+        [
+            new(DesertFlora.Palm, 968, 824, 1.05f),
+            new(DesertFlora.Palm, 958, 814, 0.85f),
+            new(DesertFlora.Palm, 1022, 812),
+            new(DesertFlora.FlameTree, 1040, 822, 0.9f),
+            new(DesertFlora.Boulder, 1011, 791, 1.2f),
+            new(DesertFlora.BlueCycad, 1013, 796, 1.2f),
+            new(Flora.Cycad, 968, 792, 1.3f),
+            new(DesertFlora.Arch, 1110, 1010),
+            new(DesertFlora.Arch, 720, 820, 1.2f),
+            new(DesertFlora.Arch, 1350, 660),
+            new(DesertFlora.Hoodoo, 945, 985, 1.3f),
+            new(DesertFlora.Hoodoo, 928, 972, 0.9f),
+            new(DesertFlora.Hoodoo, 958, 1003, 0.8f),
+        ],
+        Carpets = [.. Desert.Carpets, .. Sea.Carpets],
+        Atmosphere = () =>
+            new()
+            {
+                ToSun = new(-0.62f, 0.6f, -0.5f),
+                SunColour = Colour.Hex(0xFFE6BC),
+                Zenith = Colour.Hex(0x4C94CC),
+                Horizon = Colour.Hex(0xF2DCBC),
+                AmbientSky = Colour.Hex(0xA4A8C4),
+                AmbientGround = Colour.Hex(0xB48C6C),
+                CloudCover = 0.25f,
+                FogDensity = 0.0006f,
+                Wind = 0.7f,
+            },
+        Water = () =>
+            new()
+            {
+                Shallow = Colour.Hex(0x40CCB4),
+                Deep = Colour.Hex(0x0E6888),
+                Choppiness = 0.7f,
+                UnderwaterFogDensity = 0.011f,
+            },
+    };
+
+    public static PlayableMap Map { get; } =
+        new(2, "Map_Canyons", new(Description))
+        {
+            // By the oasis, facing up the gorge.
+            Start = new(Description.OnGround(Lawn.X, Lawn.Z), Heading: 8),
+            OffshoreStart = new(new(1230, Description.WaterLevel - 10, 340), Heading: 290),
+            Wildlife = new(new Herd(ArgeProfile.Profile, 2, Lawn with { Radius = 400 })),
+            MusicAreas = [new(1020, 880, Width: 260, Length: 240), new(1040, 1460, Width: 160, Length: 160)],
+        };
+}
