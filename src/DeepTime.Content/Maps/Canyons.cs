@@ -76,6 +76,7 @@ public static class Canyons
             new(DesertFlora.Hoodoo, 958, 1003, 0.8f),
         ],
         Carpets = [.. Desert.Carpets, .. Sea.Carpets],
+        Viewpoint = new(1010, 85, 620),
         Atmosphere = () =>
             new()
             {

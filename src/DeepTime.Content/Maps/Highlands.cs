@@ -69,6 +69,7 @@ public static class Highlands
             new(AlpineFlora.Juniper, 855, 727),
         ],
         Carpets = [.. Tundra.Carpets, .. Sea.Carpets],
+        Viewpoint = new(920, 105, 500),
         Atmosphere = () =>
             new()
             {

@@ -94,6 +94,7 @@ public static class Island
                 new(Flora.TreeFern, 959, 787, 1.2f),
             ],
             Carpets = [.. Subtropics.Carpets, .. Sea.Carpets],
+            Viewpoint = new(1060, 120, 520),
             Atmosphere = () =>
                 new()
                 {

@@ -45,6 +45,9 @@ public sealed record MapDescription
     /// <summary>One for each detail layer. The fourth is what a grazing player eats.</summary>
     public required Carpet[] Carpets { get; init; }
 
+    /// <summary>Where its picture is taken from, looking north: (x, altitude, z).</summary>
+    public Vector3 Viewpoint { get; init; }
+
     public required Func<Atmosphere> Atmosphere { get; init; }
     public required Func<WaterSurface> Water { get; init; }
 

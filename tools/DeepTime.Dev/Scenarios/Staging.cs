@@ -12,10 +12,10 @@ public static class Staging
     public static Creature PlayerAnimal =>
         Player.Instance?.PlayerCreature ?? throw new InvalidOperationException("The scene has no player.");
 
-    public static void OpenMap(Playthrough game)
+    public static void OpenMap(Playthrough game, PlayableMap? map = null)
     {
-        PlayerPrefsKey.SceneId = Island.Map.Id;
-        game.Open(SceneNames.Map);
+        PlayerPrefsKey.SceneId = (map ?? Island.Map).Id;
+        game.Open(SceneNames.OfMap(PlayerPrefsKey.SceneId));
     }
 
     /// <summary>Opens the map with every row counted as full, so that no wild animal appears by itself.</summary>

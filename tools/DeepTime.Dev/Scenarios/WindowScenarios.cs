@@ -9,6 +9,7 @@ public static class WindowScenarios
     public static Scenario Options { get; } = Opening("options", Settings, "OptionsButton");
     public static Scenario Controls { get; } = Opening("controls", Settings, "ControlButton");
     public static Scenario Profile { get; } = Opening("profile", WorldScenarios.Lobby, "PlayerPanelButton");
+    public static Scenario MapSelect { get; } = Opening("mapselect", WorldScenarios.Lobby, "MapButton");
 
     internal static Scenario Opening(string name, Scenario from, string button) =>
         new(

@@ -31,7 +31,12 @@ internal static class Chart
         var normal = Vector3.Normalize(survey.NormalAt(point) * new Vector3(ReliefExaggeration, 1, ReliefExaggeration));
         var lit = ground * (0.55f + 0.72f * MathF.Max(0, Vector3.Dot(normal, ToLight)));
 
-        var depth = -site.Altitude;
+        return Flooded(lit, water, depth: -site.Altitude);
+    }
+
+    /// <summary>How lit ground looks under some depth of water, which may be none.</summary>
+    public static Colour Flooded(Colour lit, WaterSurface water, float depth)
+    {
         var sea = Colour.Lerp(water.Shallow, water.Deep, 1 - MathF.Exp(-depth / 16));
         sea = Colour.Lerp(sea, Surf, Scalar.SmoothStep(1, 0, depth) * 0.4f);
         return Colour.Lerp(lit, sea, Scalar.SmoothStep(-0.2f, 0.4f, depth));

@@ -35,6 +35,8 @@ internal sealed class Survey
     public Site this[Vector2 point] =>
         new(point, altitude[point], slope[point], inland[point], shore[point], moisture[point], forest[point]);
 
+    public float AltitudeAt(Vector2 point) => altitude[point];
+
     public Vector3 NormalAt(Vector2 point)
     {
         var gradient = altitude.Gradient(point);

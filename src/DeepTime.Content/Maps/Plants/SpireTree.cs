@@ -11,6 +11,8 @@ public sealed record SpireTree(float Height, float TrunkRadius) : Tree(Height, T
     /// <summary>At 1 the crown is a cone; above that it is fuller.</summary>
     public float Taper { get; init; } = 1.4f;
 
+    public override float SpreadAt(float rise) => rise < BareShare ? 0 : 0.24f * (1 - rise);
+
     protected override void Grow(Growth growth)
     {
         var random = growth.Random;

@@ -26,6 +26,7 @@ internal static class LobbyInterface
     {
         var settings = SettingsScreen.InLobby();
         var playerPanel = PlayerWindow.Build(species);
+        var mapPanel = MapWindow.Build();
         var topRow = Ui.Row(
             8,
             Ui.Balance("gem", out var gems, out _),
@@ -47,7 +48,7 @@ internal static class LobbyInterface
         var lobby = new UIPreparScene
         {
             CommmonPanel = common,
-            Panels = [new(settings.Menu), new(playerPanel) { ShowsPlayer = true }],
+            Panels = [new(settings.Menu), new(mapPanel), new(playerPanel) { ShowsPlayer = true }],
             DownContanier2 = lowerRow,
             GoldText = coins,
             GoldTween = coinPulse,
@@ -60,7 +61,7 @@ internal static class LobbyInterface
         };
         name.Changed += UIPreparScene.OnNameInput;
         name.EditEnded += lobby.OnCompleteInput;
-        return Ui.Canvas("PreparScene").With(common, playerPanel, settings.Menu, settings.Controls).Add(lobby);
+        return Ui.Canvas("PreparScene").With(common, playerPanel, mapPanel, settings.Menu, settings.Controls).Add(lobby);
     }
 
     private static Action Opening(string panelName) => () => UIPreparScene.Instance?.ShowPanel(panelName);
@@ -87,13 +88,7 @@ internal static class LobbyInterface
         );
 
     private static Node MapCard(out Image picture, out Label name) =>
-        Ui.Panel(
-            Surfaces.Glass,
-            Ui.Image(Sprite.Solid, Theme.Ochre)
-                .At(Place.TopStrip(10, 144, 10))
-                .With(Ui.Image(null).At(Place.Fill(2)).Bind(out picture)),
-            Ui.Value(Theme.Heading with { Size = 20 }).At(Place.BottomStrip(4, 34, 10)).Bind(out name)
-        );
+        MapWindow.Card(CardWidth, Opening(PanelNames.SelectMap), out picture, out name).Named("MapButton").OnKeys(Key.M).With(Ui.KeyCap("M").Pinned(0.5f, 1));
 
     /// <summary>The start button with the map's card above it. Its pivot keeps it in the corner on a narrow screen.</summary>
     private static Node LowerRow(Node mapCard)

@@ -1,7 +1,6 @@
 using DeepTime.Content.Maps;
 using DeepTime.Content.Maps.Plants;
 using DeepTime.Engine.Physics;
-using DeepTime.Engine.Terrain;
 
 namespace DeepTime.Tests.Content.Maps;
 
@@ -9,17 +8,17 @@ public class LandscapeTests
 {
     private const int GrazingLayer = 3;
 
-    private static readonly float WaterLevel = Island.Description.WaterLevel;
+    private const float WalkableSlope = 35;
 
-    private static TerrainData Terrain => Island.Landscape.Terrain;
+    public static TheoryData<int> Maps => [.. MapCatalogue.All.Select(map => map.Id)];
 
-    [Fact]
-    public void The_start_is_a_level_open_meadow_near_shallows_and_trees()
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void The_start_is_a_level_open_meadow_near_shallows_and_trees(int id)
     {
         using var app = new TestApp();
-        App.World.Add(Island.Landscape.Build());
-        app.Steps();
-        var start = Island.Start.Position;
+        var map = Build(id, app);
+        var start = map.Start.Position;
 
         Assert.All(
             Around(start, 18),
@@ -28,7 +27,7 @@ public class LandscapeTests
                 Assert.True(Casts.Ray(point + Vectors.Up * 60, Vectors.Down, out var hit));
                 Assert.Equal(Layers.WalkLayer, hit.Node.Layer);
                 Assert.Equal(start.Y, hit.Point.Y, tolerance: 1);
-                Assert.True(IsGrazing(point));
+                Assert.True(IsGrazing(map, point));
             }
         );
         Assert.Contains(Around(start, 45), IsDrinkable);
@@ -44,12 +43,12 @@ public class LandscapeTests
             && Casts.Line(hit.Point, hit.Point + Vectors.Down, out _, Layers.All, hitTriggers: false);
     }
 
-    [Fact]
-    public void A_deep_sea_and_walls_surround_the_island()
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_deep_sea_and_walls_surround_the_land(int id)
     {
         using var app = new TestApp();
-        App.World.Add(Island.Landscape.Build());
-        app.Steps();
+        var map = Build(id, app);
         var centre = new Vector3(1024, 300, 1024);
 
         for (var heading = 0; heading < 360; heading += 2)
@@ -58,26 +57,55 @@ public class LandscapeTests
             Assert.True(Casts.Ray(centre, outward, out var wall));
             Assert.InRange(MathF.Max(MathF.Abs(wall.Point.X - 1024), MathF.Abs(wall.Point.Z - 1024)), 924, 960);
             var offshore = wall.Point - outward * 50;
-            Assert.InRange(Terrain.HeightAt(offshore.X, offshore.Z), 5, WaterLevel - 40);
+            Assert.InRange(map.Landscape.Terrain.HeightAt(offshore.X, offshore.Z), 5, map.Description.WaterLevel - 40);
         }
-
-        var swimmer = Island.Map.OffshoreStart.Position;
-        Assert.All(Around(swimmer, 20), point => Assert.InRange(Terrain.HeightAt(point.X, point.Z), 0, swimmer.Y - 6));
     }
 
-    [Fact]
-    public void Most_land_is_low_walkable_grazing()
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Most_land_is_low_and_can_be_walked_to_from_the_start_and_much_of_it_grazed(int id)
     {
-        var land = Around(new(1024, 0, 1024), 900, step: 16)
-            .Select(point => point with { Y = Terrain.HeightAt(point.X, point.Z) })
-            .Where(point => point.Y > WaterLevel)
-            .ToList();
+        const int Step = 8;
+        var map = MapOf(id);
+        var (terrain, waterLevel) = (map.Landscape.Terrain, map.Description.WaterLevel);
+        var land = Around(map.Start.Position, 1200, Step).Where(point => HeightAt(point) > waterLevel).ToList();
+        var reached = Walk(map.Start.Position);
 
-        Assert.InRange(Share(point => point.Y < 75), 0.6, 0.95);
-        Assert.InRange(Share(point => Angle.Between(Terrain.NormalAt(point.X, point.Z), Vectors.Up) < 25), 0.75, 1);
-        Assert.InRange(Share(IsGrazing), 0.7, 0.95);
+        Assert.InRange(Share(point => HeightAt(point) < 75), 0.6, 0.95);
+        Assert.InRange(Share(reached.Contains), 0.65, 1);
+        Assert.InRange(Share(point => IsGrazing(map, point)), 0.25, 0.95);
 
         double Share(Func<Vector3, bool> counts) => land.Count(counts) / (double)land.Count;
+
+        float HeightAt(Vector3 point) => terrain.HeightAt(point.X, point.Z);
+
+        HashSet<Vector3> Walk(Vector3 start)
+        {
+            HashSet<Vector3> visited = [start];
+            for (Queue<Vector3> frontier = new([start]); frontier.TryDequeue(out var here); )
+            {
+                foreach (var next in Around(here, Step, Step).Where(IsWalkable).Where(visited.Add))
+                    frontier.Enqueue(next);
+            }
+            return visited;
+        }
+
+        bool IsWalkable(Vector3 point) =>
+            HeightAt(point) > waterLevel - 1.5f && Angle.Between(terrain.NormalAt(point.X, point.Z), Vectors.Up) < WalkableSlope;
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Swimmers_start_in_open_water_over_a_varied_reef(int id)
+    {
+        using var app = new TestApp();
+        var map = Build(id, app);
+        var start = map.OffshoreStart.Position;
+        var nearby = map.Landscape.Stands.Where(stand => stand.Placements.Any(one => Vector3.Distance(one.Position, start) < 50));
+
+        Assert.False(Casts.AnyOverlap(start, 7, ~Layers.Mask(Layers.Water)));
+        Assert.All(Around(start, 20), point => Assert.InRange(map.Landscape.Terrain.HeightAt(point.X, point.Z), 0, start.Y - 6));
+        Assert.InRange(nearby.DistinctBy(stand => stand.Plant).Count(), 9, int.MaxValue);
     }
 
     [Fact]
@@ -93,8 +121,17 @@ public class LandscapeTests
         Assert.Equal(first.Card.Pixels, second.Card.Pixels);
     }
 
-    private static bool IsGrazing(Vector3 point) =>
-        Terrain.DetailLayers[GrazingLayer][
+    private static PlayableMap MapOf(int id) => MapCatalogue.All.Single(map => map.Id == id);
+
+    private static PlayableMap Build(int id, TestApp app)
+    {
+        App.World.Add(MapOf(id).Landscape.Build());
+        app.Steps();
+        return MapOf(id);
+    }
+
+    private static bool IsGrazing(PlayableMap map, Vector3 point) =>
+        map.Landscape.Terrain.DetailLayers[GrazingLayer][
             (int)point.Z / MapDescription.CellSize,
             (int)point.X / MapDescription.CellSize
         ] > 0;

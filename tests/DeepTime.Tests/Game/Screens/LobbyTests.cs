@@ -31,6 +31,7 @@ public sealed class LobbyTests : IDisposable
     [InlineData("SettingButton", "ControlButton", "Close")]
     [InlineData("SettingButton", "ControlButton", "SaveButton")]
     [InlineData("PlayerPanelButton", "Close")]
+    [InlineData("MapButton", "Close")]
     public void The_main_layer_returns_however_a_window_is_left(params string[] clicks)
     {
         foreach (var widget in clicks)
