@@ -12,10 +12,10 @@ public static class Canyons
     private static readonly Sea Sea = new(
         new SeaLife(
             rock: new(0xB07860, 0xD8A070),
-            weed: new(0x8C4A3C, 0xE89858),
-            main: new(0xF04838, 0xFFB078),
-            second: new(0xF0B030, 0xFFF090),
-            third: new(0x38B8C8, 0xC0FFF0)
+            weed: new(0xC05040, 0xFFB060),
+            main: new(0xFF4050, 0xFFA090),
+            second: new(0xFFB030, 0xFFE880),
+            third: new(0xE060C8, 0xFFD0E8)
         ),
         sand: Colour.Hex(0xF4DCB0),
         new Shoal(new(1230, 350, 105), Depth: 23),
@@ -48,7 +48,14 @@ public static class Canyons
             new River(new(1070, 12, 900), new(1190, 8, 800), new(1240, 13, 650), new(1220, 28, 480)),
             new Mesas(Height: 74, new(890, 1230, 120), new(1180, 1260, 130), new(920, 1440, 110), new(1190, 1470, 120)),
             new Mesas(Height: 52, new(610, 1290, 120), new(1450, 1290, 110), new(620, 930, 75), new(1480, 760, 80)),
-            new Mesas(Height: 62, new(868, 1035, 30), new(1165, 1050, 27), new(780, 600, 32), new(1400, 950, 28), new(1080, 640, 26)),
+            new Mesas(
+                Height: 62,
+                new(868, 1035, 30),
+                new(1165, 1050, 27),
+                new(780, 600, 32),
+                new(1400, 950, 28),
+                new(1080, 640, 26)
+            ),
             Sea.Shoal,
         ],
         Woodland = (Share: 0.5f, GroveSize: 110),
@@ -56,8 +63,8 @@ public static class Canyons
         Clearings = [new(992, 795, 34), new(985, 750, 36), new(1020, 970, 42)],
         Lawns = [Lawn with { Radius = 14 }, new(985, 755, 22)],
         Palette = Desert.Palette.Under(Sea.Coats),
-        Cliffs = Colour.Hex(0xB85834, 0.85f),
-        Strata = Colour.Hex(0xF0C498, 0.75f),
+        Cliffs = Colour.Hex(0xAC5C3E, 0.85f),
+        Strata = Colour.Hex(0xE4BC98, 0.62f),
         Communities = [.. Desert.Communities, Sea.Rocks, Sea.Life],
         Specimens =
         [
@@ -93,8 +100,8 @@ public static class Canyons
         Water = () =>
             new()
             {
-                Shallow = Colour.Hex(0x40CCB4),
-                Deep = Colour.Hex(0x0E6888),
+                Shallow = Colour.Hex(0x58CCC8),
+                Deep = Colour.Hex(0x146C9C),
                 Choppiness = 0.7f,
                 UnderwaterFogDensity = 0.011f,
             },
@@ -105,7 +112,7 @@ public static class Canyons
         {
             // By the oasis, facing up the gorge.
             Start = new(Description.OnGround(Lawn.X, Lawn.Z), Heading: 8),
-            OffshoreStart = new(new(1230, Description.WaterLevel - 10, 340), Heading: 290),
+            OffshoreStart = new(new(1230, Description.WaterLevel - 10, 350), Heading: 290),
             Wildlife = new(new Herd(ArgeProfile.Profile, 2, Lawn with { Radius = 400 })),
             MusicAreas = [new(1020, 880, Width: 260, Length: 240), new(1040, 1460, Width: 160, Length: 160)],
         };

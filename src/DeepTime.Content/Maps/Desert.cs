@@ -7,8 +7,18 @@ namespace DeepTime.Content.Maps;
 /// <summary>Dry, red country: sand, scrub and straw, and a ribbon of green wherever there is fresh water.</summary>
 internal static class Desert
 {
-    private static readonly Habitat Land = new() { Altitude = Above(0.6f, 0.5f), Inland = Above(45, 20), Slope = Below(24, 8) };
-    private static readonly Habitat Oasis = Land with { Altitude = new(0.4f, 7, 0.4f), Shore = Below(48, 26), Inland = Above(85, 40) };
+    private static readonly Habitat Land = new()
+    {
+        Altitude = Above(0.6f, 0.5f),
+        Inland = Above(45, 20),
+        Slope = Below(24, 8),
+    };
+    private static readonly Habitat Oasis = Land with
+    {
+        Altitude = new(0.4f, 7, 0.4f),
+        Shore = Below(48, 26),
+        Inland = Above(85, 40),
+    };
     private static readonly Habitat Dry = Land with { Altitude = Above(1.7f, 0.6f), Shore = Above(48, 26) };
     private static readonly Habitat Steppe = Dry with { Moisture = Above(0.52f, 0.16f) };
     private static readonly Habitat DryBed = Land with { Altitude = new(0.5f, 1.5f, 0.5f), Shore = Above(40, 20) };
@@ -64,7 +74,16 @@ internal static class Desert
         ),
         new(
             14,
-            new(DesertFlora.Hoodoo, 0.3f, Dry with { Altitude = new(3, 22, 2), Forest = Below(0.5f, 0.2f), Patches = (120, 0.08f) }),
+            new(
+                DesertFlora.Hoodoo,
+                0.3f,
+                Dry with
+                {
+                    Altitude = new(3, 22, 2),
+                    Forest = Below(0.5f, 0.2f),
+                    Patches = (120, 0.08f),
+                }
+            ),
             new(DesertFlora.Outcrop, 0.07f, Scree with { Altitude = new(3, 25, 2) }),
             new(DesertFlora.Outcrop, 0.14f, new() { Inland = new(-40, 8, 10), Patches = (110, 0.14f) }),
             new(DesertFlora.Boulder, 0.5f, Scree),

@@ -19,7 +19,7 @@ public static class Highlands
         ),
         sand: Colour.Hex(0xC4C8C0),
         new Shoal(new(1690, 930, 100), Depth: 25),
-        kelpShare: 0.42f
+        kelpShare: 0.34f
     );
 
     private static readonly MapDescription Description = new()
@@ -38,7 +38,15 @@ public static class Highlands
         [
             new Hills(Height: 17, Wavelength: 190),
             new Hills(Height: 4, Wavelength: 55),
-            new Ridge(Reach: 250, new(620, 110, 1300), new(760, 175, 1400), new(880, 105, 1430), new(1030, 200, 1450), new(1160, 115, 1400), new(1290, 165, 1370)),
+            new Ridge(
+                Reach: 250,
+                new(620, 110, 1300),
+                new(760, 175, 1400),
+                new(880, 105, 1430),
+                new(1030, 200, 1450),
+                new(1160, 115, 1400),
+                new(1290, 165, 1370)
+            ),
             new Ridge(Reach: 140, new(1230, 85, 1150), new(1380, 115, 1130), new(1500, 70, 1120)),
             new Ridge(Reach: 130, new(1260, 50, 840), new(1390, 95, 800), new(1490, 60, 760)),
             new Ridge(Reach: 130, new(590, 85, 1020), new(560, 50, 800)),
@@ -56,7 +64,7 @@ public static class Highlands
         Lawns = [Meadow with { Radius = 14 }],
         Palette = Tundra.Palette.Under(Sea.Coats),
         Cliffs = Colour.Hex(0x6C7484, 0.8f),
-        CliffSlope = 47,
+        CliffSlope = 42,
         Communities = [.. Tundra.Communities, Sea.Rocks, Sea.Life],
         Specimens =
         [
@@ -98,7 +106,7 @@ public static class Highlands
         {
             // By the tarn, facing the highest peak.
             Start = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 10),
-            OffshoreStart = new(new(1720, Description.WaterLevel - 11, 930), Heading: 270),
+            OffshoreStart = new(new(1690, Description.WaterLevel - 11, 930), Heading: 270),
             Wildlife = new(new Herd(ArgeProfile.Profile, 2, Meadow with { Radius = 400 })),
             MusicAreas = [new(895, 840, Width: 260, Length: 300), new(1300, 990, Width: 300, Length: 160)],
         };

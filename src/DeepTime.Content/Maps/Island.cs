@@ -19,7 +19,7 @@ public static class Island
         ),
         sand: Colour.Hex(0xE4D8B0),
         new Shoal(new(1050, 350, 105), Depth: 23),
-        kelpShare: 0.25f
+        kelpShare: 0.2f
     );
 
     public static MapDescription Description { get; } =
@@ -79,7 +79,8 @@ public static class Island
                 Subtropics.Understorey,
                 Subtropics.Herbage,
                 Subtropics.Rocks,
-                Sea.Rocks, Sea.Life,
+                Sea.Rocks,
+                Sea.Life,
             ],
             Specimens =
             [
@@ -123,7 +124,7 @@ public static class Island
         {
             Start = Start,
             // Off the river mouth, facing along the reef.
-            OffshoreStart = new(new(1050, Description.WaterLevel - 9, 365), Heading: 60),
+            OffshoreStart = new(new(1050, Description.WaterLevel - 10, 350), Heading: 60),
             Wildlife = Wildlife,
             MusicAreas = [new(1020, 900, Width: 300, Length: 260)],
         };

@@ -1,5 +1,6 @@
 using DeepTime.Content.Effects;
 using DeepTime.Content.Maps.Generation;
+using DeepTime.Content.Maps.Land;
 using DeepTime.Content.Maps.Plants;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
@@ -10,12 +11,6 @@ namespace DeepTime.Content.Maps;
 /// <summary>What a description generates. Each part is made once, when first asked for, and never changes.</summary>
 public sealed class Landscape
 {
-    private const int CardWidth = 320;
-    private const int CardHeight = 200;
-
-    /// <summary>The share of the map, from south to north, that its card shows.</summary>
-    private const float CardCoverage = 0.78f;
-
     private readonly Lazy<TerrainData> terrain;
     private readonly Lazy<Picture> colours;
     private readonly Lazy<Stand[]> stands;
@@ -30,7 +25,7 @@ public sealed class Landscape
         colours = new(() => GroundPainter.Paint(survey.Value));
         stands = new(() => new Planting(survey.Value).Stands());
         carpets = new(() => [.. map.Carpets.Select(carpet => carpet.Form.Build(seed: 1, isFine: true))]);
-        card = new(DrawCard);
+        card = new(() => Panorama.Draw(map));
     }
 
     public MapDescription Description { get; }
@@ -40,7 +35,7 @@ public sealed class Landscape
 
     public IReadOnlyList<Stand> Stands => stands.Value;
 
-    /// <summary>A small picture of it from above. Drawing it does not generate the rest.</summary>
+    /// <summary>A small view of it from the air. Drawing it does not generate the rest.</summary>
     public Picture Card => card.Value;
 
     /// <summary>The jobs that generate all that <see cref="Build"/> needs.</summary>
@@ -54,6 +49,7 @@ public sealed class Landscape
             NewGround(),
             NewWater(),
             NewPlants(),
+            NewSmoke(),
             Obstacles.Build(Description.Size, Stands)
         );
 
@@ -64,20 +60,13 @@ public sealed class Landscape
         Parallel.ForEach(sown.Union(Description.Specimens.Select(one => one.Plant)), plant => plant.Grow());
     }
 
-    private Picture DrawCard()
-    {
-        var size = new Vector2(CardWidth / (float)CardHeight, 1) * Description.Size * CardCoverage;
-        var corner = (new Vector2(Description.Size) - size) / 2;
-        return Chart.Draw(Description, new(corner.X, corner.Y, size.X, size.Y), CardWidth, CardHeight);
-    }
-
     private Node NewGround()
     {
         var view = new GroundView(colours.Value)
         {
             Rock = Description.Cliffs,
-Strata = Description.Strata,
-RockSlope = Description.CliffSlope,
+            Strata = Description.Strata,
+            RockSlope = Description.CliffSlope,
             Covers = [.. Description.Carpets.Select(NewCover)],
         };
         return new("Terrain", new Ground(Terrain), new GroundCollider(), view) { Layer = Layers.WalkLayer };
@@ -97,6 +86,13 @@ RockSlope = Description.CliffSlope,
             Layer = Layers.Water,
             LocalPosition = Vectors.Up * Description.WaterLevel,
         };
+
+    private Node NewSmoke() =>
+        new Node("Smoke").With([
+            .. Description
+                .Landforms.OfType<Volcano>()
+                .Select(volcano => Plume.At(Description.OnGround(volcano.Foot.X, volcano.Foot.Z))),
+        ]);
 
     private Node NewPlants() =>
         new Node("Plants").With([

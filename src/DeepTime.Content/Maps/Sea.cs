@@ -20,7 +20,7 @@ public sealed class Sea(SeaLife life, Colour sand, Shoal shoal, float kelpShare)
     private static readonly Habitat Lilies = Deep with { Patches = (61, 0.3f) };
 
     private readonly Habitat reef = Garden with { Around = (shoal.Area.Centre, Below(shoal.Area.Radius + 30, 40)) };
-    private readonly Habitat forest = new() { Altitude = new(-42, -18, 2), Patches = (66, kelpShare) };
+    private readonly Habitat forest = new() { Altitude = new(-50, -18, 2), Patches = (66, kelpShare) };
 
     public Shoal Shoal => shoal;
 
@@ -38,10 +38,10 @@ public sealed class Sea(SeaLife life, Colour sand, Shoal shoal, float kelpShare)
     public Community Rocks =>
         new(
             15,
-            new(life.Arch, 0.03f, reef with { Altitude = Below(-16, 1), Slope = Below(12, 2) }),
+            new(life.Arch, 0.03f, reef with { Altitude = Below(-16, 1), Around = OffCentre, Slope = Below(12, 2) }),
             new(life.Arch, 0.012f, Deep with { Slope = Below(10, 2) }),
-            new(life.Stack, 0.06f, reef with { Altitude = Below(-18, 1) }),
-            new(life.Stack, 0.09f, Rubble),
+            new(life.Stack, 0.06f, reef with { Altitude = Below(-18, 1), Around = OffCentre }),
+            new(life.Stack, 0.14f, Rubble),
             new(life.Rock, 0.4f, Garden),
             new(life.Rock, 0.3f, Rubble)
         );
@@ -50,14 +50,16 @@ public sealed class Sea(SeaLife life, Colour sand, Shoal shoal, float kelpShare)
         new(
             3.2f,
             [
-                new(life.Kelp, 0.07f, forest),
+                new(life.Kelp, 0.07f, forest with { Around = (shoal.Area.Centre, Above(shoal.Area.Radius / 2, 20)) }),
                 .. Corals(reef, share: 0.13f),
-                .. Corals(Garden, share: 0.028f),
+                .. Corals(Garden, share: 0.045f),
                 new(life.Wrack, 0.05f, Bed with { Altitude = new(-30, -7.5f, 2), Patches = forest.Patches }),
-                new(life.SeaLily, 0.06f, Lilies),
-                new(life.SeaFan, 0.014f, Rubble),
-                new(life.VaseSponge, 0.008f, Rubble),
-                new(life.SoftCoral, 0.014f, Rubble),
+                new(life.SeaLily, 0.13f, Lilies),
+                new(life.SeaFan, 0.04f, Rubble),
+                new(life.VaseSponge, 0.014f, Rubble),
+                new(life.SoftCoral, 0.04f, Rubble),
+                new(life.TubeSponge, 0.025f, Rubble),
+                new(life.Wrack, 0.012f, Deep),
             ]
         );
 
@@ -66,6 +68,9 @@ public sealed class Sea(SeaLife life, Colour sand, Shoal shoal, float kelpShare)
             new(life.SeaGrass, Spacing: 2.4f, Reach: 50, new() { Altitude = Below(-3.5f, 1), Patches = (27, 0.28f) }),
             new(life.Polyps, Spacing: 2, Reach: 45, Garden),
         ];
+
+    /// <summary>The shoal but for its middle, where swimmers start.</summary>
+    private (Vector2, Band) OffCentre => (shoal.Area.Centre, new(30, shoal.Area.Radius + 30, 2));
 
     private IEnumerable<Member> Corals(Habitat habitat, float share) =>
         from coral in (Plant[])

@@ -9,13 +9,28 @@ internal static class Tundra
 {
     private const float SnowLine = 58;
 
-    private static readonly Habitat Turf = new() { Altitude = new(0.45f, SnowLine - 8, 0.5f), Inland = Above(26, 14), Slope = Below(36, 12) };
-    private static readonly Habitat Soil = Turf with { Altitude = new(0.9f, 44, 0.6f), Inland = Above(40, 20), Slope = Below(34, 6) };
+    private static readonly Habitat Turf = new()
+    {
+        Altitude = new(0.45f, SnowLine - 8, 0.5f),
+        Inland = Above(26, 14),
+        Slope = Below(36, 12),
+    };
+    private static readonly Habitat Soil = Turf with
+    {
+        Altitude = new(0.9f, 44, 0.6f),
+        Inland = Above(40, 20),
+        Slope = Below(34, 6),
+    };
     private static readonly Habitat Wood = Soil with { Forest = Above(0.5f, 0.3f) };
     private static readonly Habitat WoodEdge = Soil with { Forest = new(0.15f, 0.7f, 0.2f) };
     private static readonly Habitat Open = Soil with { Forest = Below(0.4f, 0.2f) };
     private static readonly Habitat Heath = Open with { Patches = (37, 0.36f) };
-    private static readonly Habitat Bank = new() { Altitude = new(-0.45f, 0.75f, 0.3f), Inland = Above(45, 20), Slope = Below(8, 4) };
+    private static readonly Habitat Bank = new()
+    {
+        Altitude = new(-0.45f, 0.75f, 0.3f),
+        Inland = Above(45, 20),
+        Slope = Below(8, 4),
+    };
 
     public static Palette Palette { get; } =
         new(
@@ -33,7 +48,15 @@ internal static class Tundra
             new(Hex(0x506850), Turf with { Forest = Above(0.55f, 0.5f) }, 0.9f, IsTurf: true),
             // Scree, lingering drifts and the snowfields.
             new(Hex(0x7C8088), new() { Altitude = Above(44, 22) }, 0.9f),
-            new(Hex(0xE8F0FA), new() { Altitude = Above(26, 16), Slope = Below(36, 8), Patches = (28, 0.25f) }),
+            new(
+                Hex(0xE8F0FA),
+                new()
+                {
+                    Altitude = Above(26, 16),
+                    Slope = Below(36, 8),
+                    Patches = (28, 0.25f),
+                }
+            ),
             new(Hex(0xF0F6FF), new() { Altitude = Above(SnowLine, 14) })
         );
 
@@ -41,7 +64,16 @@ internal static class Tundra
     [
         new(
             14,
-            new(AlpineFlora.FrostedSpruce, 0.3f, new() { Altitude = new(34, SnowLine + 6, 8), Slope = Below(38, 6), Forest = Above(0.4f, 0.3f) }),
+            new(
+                AlpineFlora.FrostedSpruce,
+                0.3f,
+                new()
+                {
+                    Altitude = new(34, SnowLine + 6, 8),
+                    Slope = Below(38, 6),
+                    Forest = Above(0.4f, 0.3f),
+                }
+            ),
             new(AlpineFlora.Birch, 0.1f, WoodEdge with { Altitude = new(1, 16, 1) }),
             new(AlpineFlora.Larch, 0.5f, Wood with { Patches = (90, 0.16f) }),
             new(AlpineFlora.Spruce, 0.8f, Wood),
@@ -65,8 +97,26 @@ internal static class Tundra
             11,
             new(AlpineFlora.Tor, 0.05f, new() { Altitude = new(3, 50, 4), Slope = new(18, 42, 6) }),
             new(AlpineFlora.Tor, 0.004f, Open),
-            new(AlpineFlora.Tor, 0.16f, new() { Inland = new(-40, 8, 10), Altitude = Above(-6, 1), Patches = (110, 0.2f) }),
-            new(AlpineFlora.Boulder, 0.4f, new() { Altitude = new(-0.7f, SnowLine, 0.3f), Slope = Below(36, 6), Patches = (57, 0.3f) })
+            new(
+                AlpineFlora.Tor,
+                0.16f,
+                new()
+                {
+                    Inland = new(-40, 8, 10),
+                    Altitude = Above(-6, 1),
+                    Patches = (110, 0.2f),
+                }
+            ),
+            new(
+                AlpineFlora.Boulder,
+                0.4f,
+                new()
+                {
+                    Altitude = new(-0.7f, SnowLine, 0.3f),
+                    Slope = Below(36, 6),
+                    Patches = (57, 0.3f),
+                }
+            )
         ),
     ];
 

@@ -85,7 +85,10 @@ internal sealed class Panorama
         if (foot.Z < Nearest)
             return;
 
-        var (middle, bottom) = (Width / 2f + foot.X * Focus / foot.Z, RowOf(placement.Position.Y - survey.Map.WaterLevel, foot.Z));
+        var (middle, bottom) = (
+            Width / 2f + foot.X * Focus / foot.Z,
+            RowOf(placement.Position.Y - survey.Map.WaterLevel, foot.Z)
+        );
         var height = tree.Height * placement.Scale * Focus / foot.Z;
         for (var y = Math.Max((int)bottom, 0); y < MathF.Min(bottom + height, Height); y++)
         {
@@ -95,7 +98,8 @@ internal sealed class Panorama
             for (var x = Math.Max((int)(middle - half + 0.5f), 0); x < MathF.Min(middle + half - 0.5f, Width); x++)
             {
                 var sunward = (x - middle) / half * air.ToSun.X + Noise.Smooth(new Vector2(x, y) * 0.4f);
-                var colour = crown > 0 ? Colour.Lerp(tree.Leaves, tree.Shoots, rise * 0.6f + sunward * 0.5f) : tree.Bark * 0.8f;
+                var colour =
+                    crown > 0 ? Colour.Lerp(tree.Leaves, tree.Shoots, rise * 0.6f + sunward * 0.5f) : tree.Bark * 0.8f;
                 if (foot.Z < depths[x, y])
                     Plot(x, y, foot.Z, colour * placement.Tint * (0.88f + 0.28f * sunward));
             }

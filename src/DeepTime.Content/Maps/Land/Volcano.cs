@@ -3,7 +3,8 @@ namespace DeepTime.Content.Maps.Land;
 /// <summary>A cone that steepens toward a broken crater rim, furrowed by gullies.</summary>
 public sealed record Volcano(Patch Foot, float Height) : Landform
 {
-    private const float CraterShare = 0.135f;
+    private const float CraterShare = 0.12f;
+    private const float ShoulderRounding = 0.25f;
 
     public override float Shape(Vector2 point, float altitude)
     {
@@ -16,9 +17,9 @@ public sealed record Volcano(Patch Foot, float Height) : Landform
         var bearing = offset / distance;
         var rise = Scalar.Progress(0.95f, CraterShare, distance);
         var gullies = (Shapes.Crests(bearing * (2.5f + distance), seed: 19) - 0.6f) * rise * (1 - rise * rise) * 0.2f;
-        var flank = 0.52f * rise * rise + 0.48f * MathF.Pow(rise, 4) + gullies;
+        var flank = 0.56f * rise * rise + 0.52f * MathF.Pow(rise, 5) + gullies;
         var rim = 1 + 0.03f * Noise.Smooth(bearing * 1.3f, seed: 23) * rise;
         var crater = Scalar.SmoothStep(CraterShare, CraterShare * 0.2f, distance) * 0.09f;
-        return altitude + Height * (flank * rim - crater);
+        return altitude + Height * (Shapes.SoftMin(flank, 0.97f, ShoulderRounding) * rim - crater);
     }
 }

@@ -95,11 +95,9 @@ public static class Flora
             }
         );
 
-    public static Plant Boulder { get; } =
-        Plant.Stone("Boulder", new Boulders(1.7f, 1.4f, Stone, Moss));
+    public static Plant Boulder { get; } = Plant.Stone("Boulder", new Boulders(1.7f, 1.4f, Stone, Moss));
 
-    public static Plant Outcrop { get; } =
-        Plant.Landmark("Outcrop", new Boulders(6, 9, Stone, Moss) { Stones = 5 });
+    public static Plant Outcrop { get; } = Plant.Landmark("Outcrop", new Boulders(6, 9, Stone, Moss) { Stones = 5 });
 
     public static Plant Log { get; } =
         new("Log", new FallenLog(11, 0.65f, Hex(0xB08E6A), Moss))
@@ -137,5 +135,4 @@ public static class Flora
                 Shoots = shoots,
             }
         );
-
 }

@@ -22,9 +22,11 @@ public sealed class Plant(string name, Form form)
 
     public bool CastsShadow { get; init; } = true;
 
-    public static Plant Tall(string name, Tree tree) => new(name, tree) { Reach = (90, 190, 2000), Scale = (0.75f, 1.2f) };
+    public static Plant Tall(string name, Tree tree) =>
+        new(name, tree) { Reach = (90, 190, 2000), Scale = (0.75f, 1.2f) };
 
-    public static Plant Bush(string name, Form form) => new(name, form) { Reach = (40, 90, 350), Scale = (0.65f, 1.35f) };
+    public static Plant Bush(string name, Form form) =>
+        new(name, form) { Reach = (40, 90, 350), Scale = (0.65f, 1.35f) };
 
     public static Plant Herb(string name, Form form) =>
         new(name, form)
@@ -36,10 +38,12 @@ public sealed class Plant(string name, Form form)
             CastsShadow = false,
         };
 
-    public static Plant Stone(string name, Form form) => new(name, form) { Reach = (45, 170, 0), Scale = (0.45f, 1.3f) };
+    public static Plant Stone(string name, Form form) =>
+        new(name, form) { Reach = (45, 170, 0), Scale = (0.45f, 1.3f) };
 
     /// <summary>A rock large enough to steer by.</summary>
-    public static Plant Landmark(string name, Form form) => new(name, form) { Reach = (130, 320, 1200), Scale = (0.6f, 1.4f) };
+    public static Plant Landmark(string name, Form form) =>
+        new(name, form) { Reach = (130, 320, 1200), Scale = (0.6f, 1.4f) };
 
     /// <summary>Makes the meshes, if no map has yet.</summary>
     public Mesh[][] Grow() =>

@@ -22,6 +22,9 @@ public sealed record Rosette(Leaf Leaf, int Fronds, float FrondLength) : Form
     /// <summary>The elevation of the oldest, outermost fronds, in degrees.</summary>
     public float Lowest { get; init; } = 25;
 
+    /// <summary>The elevation of the youngest fronds, in degrees.</summary>
+    public float Highest { get; init; } = 82;
+
     /// <summary>The straight pieces that make up a frond's curve close up.</summary>
     public int Segments { get; init; } = 3;
 
@@ -53,7 +56,7 @@ public sealed record Rosette(Leaf Leaf, int Fronds, float FrondLength) : Form
                 Colour.Lerp(Leaves, Shoots, youth + random.Range(-0.2f, 0.2f)),
                 heart,
                 i * Growth.GoldenAngle + random.Range(-12, 12),
-                float.Lerp(Lowest, 82, youth)
+                float.Lerp(Lowest, Highest, youth)
             )
             {
                 Length = length,

@@ -26,21 +26,23 @@ public sealed class SeaLife(Hues rock, Hues weed, Hues main, Hues second, Hues t
     public Plant TableCoral { get; } = Small("Table coral", new Goblets(2, 2.3f, 3, third.Foot, third.Tips));
     public Plant TubeSponge { get; } = Small("Tube sponge", new Goblets(3.8f, 0.55f, 4, second.Foot, second.Tips));
     public Plant VaseSponge { get; } = Small("Vase sponge", new Goblets(4, 1.5f, 2, main.Foot * 0.8f, main.Tips));
-    public Plant SeaFan { get; } = Small("Sea fan", new Tuft(Leaf.SeaFan, 4.6f, 5.2f, main.Foot, main.Tips) { Cards = 2 });
+    public Plant SeaFan { get; } =
+        Small("Sea fan", new Tuft(Leaf.SeaFan, 4.6f, 5.2f, main.Foot, main.Tips) { Cards = 2 });
 
     public Plant SoftCoral { get; } = Small("Soft coral", new Shrub(Leaf.ScaleTuft, 2, 2, third.Foot, third.Tips));
 
     public Plant SeaLily { get; } =
         Small(
             "Sea lily",
-            new Rosette(Leaf.FernFrond, 9, 2.3f)
+            new Rosette(Leaf.FernFrond, 10, 2.4f)
             {
                 Stem = (5, 0.1f, second.Tips),
                 Leaves = second.Foot * 1.15f,
                 Shoots = second.Tips * 1.15f,
                 Breadth = 0.3f,
-                Lowest = 35,
-                Arch = -35,
+                Lowest = 10,
+                Highest = 45,
+                Arch = -30,
             }
         );
 

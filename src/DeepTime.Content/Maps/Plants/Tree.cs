@@ -14,7 +14,8 @@ public abstract record Tree(float Height, float TrunkRadius) : Form
     public override (float Radius, float Height)? Column => (TrunkRadius, Height);
 
     /// <summary>The crown's radius some way up the tree, both as shares of its height.</summary>
-    public virtual float SpreadAt(float rise) => 0.3f * MathF.Sqrt(MathF.Max(1 - MathF.Pow((rise - 0.7f) / 0.3f, 2), 0));
+    public virtual float SpreadAt(float rise) =>
+        0.3f * MathF.Sqrt(MathF.Max(1 - MathF.Pow((rise - 0.7f) / 0.3f, 2), 0));
 
     /// <summary>The colour of foliage some way up the crown, in 0..1.</summary>
     protected Colour Foliage(float rise, RandomSource random) =>

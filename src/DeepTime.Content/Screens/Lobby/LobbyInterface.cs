@@ -61,7 +61,9 @@ internal static class LobbyInterface
         };
         name.Changed += UIPreparScene.OnNameInput;
         name.EditEnded += lobby.OnCompleteInput;
-        return Ui.Canvas("PreparScene").With(common, playerPanel, mapPanel, settings.Menu, settings.Controls).Add(lobby);
+        return Ui.Canvas("PreparScene")
+            .With(common, playerPanel, mapPanel, settings.Menu, settings.Controls)
+            .Add(lobby);
     }
 
     private static Action Opening(string panelName) => () => UIPreparScene.Instance?.ShowPanel(panelName);
@@ -88,7 +90,10 @@ internal static class LobbyInterface
         );
 
     private static Node MapCard(out Image picture, out Label name) =>
-        MapWindow.Card(CardWidth, Opening(PanelNames.SelectMap), out picture, out name).Named("MapButton").OnKeys(Key.M).With(Ui.KeyCap("M").Pinned(0.5f, 1));
+        MapWindow
+            .Card(CardWidth, Opening(PanelNames.SelectMap), out picture, out name)
+            .Named("MapButton")
+            .With(Ui.Icon("pencil", 18, Theme.Sage).At(Place.BottomRight(12, 13, 18, 18)));
 
     /// <summary>The start button with the map's card above it. Its pivot keeps it in the corner on a narrow screen.</summary>
     private static Node LowerRow(Node mapCard)

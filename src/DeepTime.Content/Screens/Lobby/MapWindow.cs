@@ -16,7 +16,13 @@ internal static class MapWindow
     public static Node Build()
     {
         var cards = Ui.Row(Theme.Gap).At(Place.Centre(0, 0, 0, 0));
-        var window = Ui.Window("Map_Title", 928, 344, () => UIPreparScene.Instance?.HidePanel(PanelNames.SelectMap), cards);
+        var window = Ui.Window(
+            "Map_Title",
+            928,
+            344,
+            () => UIPreparScene.Instance?.HidePanel(PanelNames.SelectMap),
+            cards
+        );
         return Ui.Modal(PanelNames.SelectMap, window)
             .Having(new UIMapSelect { MapContainer = cards, MapTemplate = new(Row) })
             .Hidden();
@@ -28,9 +34,15 @@ internal static class MapWindow
         var pictureHeight = (width - 2 * PictureInset) * PictureShape;
         return Ui.Button(ButtonSkin.Secondary, onClick)
             .With(
-                Ui.Image(Sprite.Solid, Theme.Ochre).At(Place.TopStrip(PictureInset - 2, pictureHeight + 4, PictureInset - 2)),
-                Ui.Image(null).Named(ItemMap.PictureName).At(Place.TopStrip(PictureInset, pictureHeight, PictureInset)).Bind(out picture),
-                Ui.Value(Theme.Heading with { Size = 20 }).At(Place.Fill(PictureInset, PictureInset + pictureHeight, PictureInset, 0)).Bind(out name)
+                Ui.Image(Sprite.Solid, Theme.Ochre)
+                    .At(Place.TopStrip(PictureInset - 2, pictureHeight + 4, PictureInset - 2)),
+                Ui.Image(null)
+                    .Named(ItemMap.PictureName)
+                    .At(Place.TopStrip(PictureInset, pictureHeight, PictureInset))
+                    .Bind(out picture),
+                Ui.Value(Theme.Heading with { Size = 20 })
+                    .At(Place.Fill(PictureInset, PictureInset + pictureHeight, PictureInset, 0))
+                    .Bind(out name)
             );
     }
 
@@ -38,7 +50,12 @@ internal static class MapWindow
     {
         var card = Card(CardWidth, onClick: null, out _, out var name).Named("ItemMap").Sized(CardWidth, CardHeight);
         var mark = Ui.ChosenMark();
-        var row = new ItemMap { Border = mark, Check = mark.Children[0], MapName = name };
+        var row = new ItemMap
+        {
+            Border = mark,
+            Check = mark.Children[0],
+            MapName = name,
+        };
         card.Require<Button>().OnClick = row.OnSelect;
         return card.With(mark).Having(row);
     }

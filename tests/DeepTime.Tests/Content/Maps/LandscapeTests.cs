@@ -91,7 +91,8 @@ public class LandscapeTests
         }
 
         bool IsWalkable(Vector3 point) =>
-            HeightAt(point) > waterLevel - 1.5f && Angle.Between(terrain.NormalAt(point.X, point.Z), Vectors.Up) < WalkableSlope;
+            HeightAt(point) > waterLevel - 1.5f
+            && Angle.Between(terrain.NormalAt(point.X, point.Z), Vectors.Up) < WalkableSlope;
     }
 
     [Theory]
@@ -101,10 +102,15 @@ public class LandscapeTests
         using var app = new TestApp();
         var map = Build(id, app);
         var start = map.OffshoreStart.Position;
-        var nearby = map.Landscape.Stands.Where(stand => stand.Placements.Any(one => Vector3.Distance(one.Position, start) < 50));
+        var nearby = map.Landscape.Stands.Where(stand =>
+            stand.Placements.Any(one => Vector3.Distance(one.Position, start) < 50)
+        );
 
         Assert.False(Casts.AnyOverlap(start, 7, ~Layers.Mask(Layers.Water)));
-        Assert.All(Around(start, 20), point => Assert.InRange(map.Landscape.Terrain.HeightAt(point.X, point.Z), 0, start.Y - 6));
+        Assert.All(
+            Around(start, 20),
+            point => Assert.InRange(map.Landscape.Terrain.HeightAt(point.X, point.Z), 0, start.Y - 6)
+        );
         Assert.InRange(nearby.DistinctBy(stand => stand.Plant).Count(), 9, int.MaxValue);
     }
 

@@ -1,0 +1,34 @@
+using DeepTime.Engine.Particles;
+
+namespace DeepTime.Content.Effects;
+
+/// <summary>The smoke of a volcano, leaning away in the wind.</summary>
+internal static class Plume
+{
+    private const float RiseSeconds = 40;
+    private const float LeanDegrees = 38;
+
+    private static readonly Spray Smoke = new(ParticleShape.Puff, 30, Colour.Hex(0x8C8480, 0.85f))
+    {
+        // Having begun a whole rise ago, it is at its full height from the first frame.
+        Delay = -RiseSeconds,
+        Duration = RiseSeconds,
+        Repeats = true,
+        Life = RiseSeconds,
+        Radius = (0, 10),
+        Speed = (5, 6.5f),
+        Lean = (0, 9),
+        Spin = (-4, 4),
+        Size = (15, 22),
+        Growth = 3,
+        EndColour = Colour.Hex(0xF0ECE8, 0.6f),
+        Fade = (0.03f, 0.45f),
+    };
+
+    public static Node At(Vector3 vent) =>
+        new("Plume", new ParticleEffect(Smoke))
+        {
+            LocalPosition = vent,
+            LocalRotation = Rotations.Euler(0, 0, -LeanDegrees),
+        };
+}
