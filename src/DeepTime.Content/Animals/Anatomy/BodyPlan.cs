@@ -36,6 +36,8 @@ public sealed record BodyPlan
     /// <summary>Sails and plates, which move with the backbone.</summary>
     public Ornament[] Ornaments { get; init; } = [];
 
+    public FeatherRow[] Feathers { get; init; } = [];
+
     public required Hide Hide { get; init; }
 
     /// <summary>What the species adds to the length of a foot when it places its feet, at scale 1.</summary>

@@ -37,7 +37,7 @@ public static class CarnBody
             ],
             Skull = new()
             {
-                Length = 3.1f,
+                Length = 3.45f,
                 Pitch = 9,
                 Seat = (0.14f, 0.14f),
                 Squareness = 2.9f,
@@ -51,7 +51,7 @@ public static class CarnBody
                     new(0.77f, 0.4f, -0.04f, -0.2f, 0.175f),
                     new(1, 0.27f, 0.01f, -0.15f, 0.14f),
                 ],
-                Eye = (0.4f, 0.33f, 0.042f),
+                Eye = (0.41f, 0.31f, 0.046f),
                 Iris = Colour.Hex(0xF0D048),
                 Teeth = new(Count: 9, From: 0.44f, Length: 0.075f, Radius: 0.021f),
                 Masses =
@@ -64,13 +64,13 @@ public static class CarnBody
                     new(new Section(0.19f, 0.22f, 0.265f, 0.09f, 0.04f)) { IsHollow = true },
                     new(new Section(0.9f, 0.21f, 0.125f, 0.034f, 0.036f)) { IsHollow = true },
                     // The boss of the horn, the cheek and the rough ridge of the snout.
-                    new(new(0.35f, 0.43f, 0.12f, 0.11f, 0.1f), new(0.35f, 0.5f, 0.22f, 0.09f, 0.085f)),
+                    new(new(0.35f, 0.43f, 0.12f, 0.11f, 0.1f), new(0.35f, 0.46f, 0.17f, 0.11f, 0.09f)),
                     new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
                     new(new(0.5f, 0.455f, 0.05f, 0.035f, 0.04f), new(0.84f, 0.335f, 0.035f, 0.03f, 0.04f)),
                 ],
                 Horns =
                 [
-                    new(new(0.18f, 0.47f, 0.35f), new(0.46f, 0.8f, 0.4f), Radius: 0.105f)
+                    new(new(0.17f, 0.46f, 0.35f), new(0.5f, 0.72f, 0.41f), Radius: 0.088f)
                     {
                         Bow = new(0.05f, -0.04f, -0.02f),
                     },
@@ -113,7 +113,7 @@ public static class CarnBody
                 new(From: -8, To: 8.6f, Count: 11, Angle: 40, Radius: 0.2f, Height: 0.22f),
                 new(From: 2, To: 7, Count: 4, Angle: 72, Radius: 0.17f, Height: 0.17f),
             ],
-            Hide = new(Colour.Hex(0xE6CFA6), Colour.Hex(0xB9583A), Colour.Hex(0x47231F), Colour.Hex(0xE0B070))
+            Hide = new(Colour.Hex(0xE6CFA6), Colour.Hex(0xA85A3C), Colour.Hex(0x47231F), Colour.Hex(0x5C2C2A))
             {
                 Stripes = 16,
                 StripeReach = 0.5f,

@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Troodon: slight and long-legged, with huge eyes, a narrow snout and a raised sickle claw.</summary>
+/// <summary>Troodon: slight and long-legged, with huge eyes, a raised sickle claw, and feathers on arms and tail.</summary>
 public static class TrooBody
 {
     public static BodyPlan Plan { get; } =
@@ -26,10 +26,18 @@ public static class TrooBody
                 new(3.55f, 5.85f, 0.27f, 0.22f),
                 new(3.9f, 6.08f, 0.25f, 0.21f),
             ],
-            Scutes = [new(From: -5, To: 3.9f, Count: 26, Angle: 4, Radius: 0.075f, Height: 0.24f)],
+            Feathers =
+            [
+                // The forearm, the hand, the fan of the tail and the crest.
+                new(new(new(0.67f, 3.15f, 1.78f), new(0.8f, 2.85f, 1.05f)), new(new(0.61f, 2.96f, 2.5f), new(0.82f, 2.05f, 1.85f)), Count: 8, Width: 0.1f),
+                new(new(new(0.61f, 2.95f, 2.53f), new(0.8f, 1.95f, 1.98f)), new(new(0.61f, 2.93f, 2.58f), new(0.76f, 2.0f, 2.45f)), Count: 3, Width: 0.1f),
+                new(new(new(0.05f, 4.38f, -3.7f), new(0.36f, 4.3f, -4.25f)), new(new(0.03f, 4.6f, -6.2f), new(0.82f, 4.3f, -7.15f)), Count: 12, Width: 0.12f),
+                new(new(new(0.02f, 4.63f, -6.4f), new(0.76f, 4.38f, -7.45f)), new(new(0.01f, 4.73f, -7.1f), new(0.08f, 4.9f, -8.2f)), Count: 5, Width: 0.13f),
+                new(new(new(0.04f, 6.3f, 4.2f), new(0.1f, 6.92f, 3.72f)), new(new(0.04f, 5.75f, 3.45f), new(0.12f, 5.98f, 2.85f)), Count: 7, Width: 0.085f),
+            ],
             Skull = new()
             {
-                Length = 1.6f,
+                Length = 1.7f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
                 Squareness = 2.3f,
@@ -43,8 +51,8 @@ public static class TrooBody
                     new(0.78f, 0.155f, -0.015f, -0.085f, 0.075f),
                     new(1, 0.11f, -0.005f, -0.07f, 0.06f),
                 ],
-                Eye = (0.35f, 0.17f, 0.064f),
-                Teeth = new(Count: 11, From: 0.5f, Length: 0.03f, Radius: 0.01f),
+                Eye = (0.35f, 0.165f, 0.082f),
+                Teeth = new(Count: 11, From: 0.5f, Length: 0.042f, Radius: 0.012f),
                 Masses =
                 [
                     // The brow; then the hollow before the eye, and the nostril.
@@ -93,8 +101,9 @@ public static class TrooBody
             Hide = new(Colour.Hex(0xEDE3C8), Colour.Hex(0xB89A5E), Colour.Hex(0x2F3A40), Colour.Hex(0x2F8C96))
             {
                 Stripes = 26,
-                StripeReach = 0.8f,
-                Blotching = 0.1f,
+                StripeReach = 0.55f,
+                Blotching = 0.2f,
+                Coarseness = 0.6f,
             },
         };
 }

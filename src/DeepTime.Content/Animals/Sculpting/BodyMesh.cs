@@ -74,7 +74,10 @@ public sealed class BodyMesh
         var adornments = new Adornments(plan, skeleton, body, skinner, half);
         adornments.AddOrnaments(detail);
         if (detail > 1)
+        {
             adornments.AddBeak(detail);
+            Array.ForEach(plan.Feathers, new Plumage(skinner, half).Add);
+        }
         return WithLeftSide(half);
     }
 
