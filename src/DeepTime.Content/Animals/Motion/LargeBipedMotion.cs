@@ -31,7 +31,7 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             Stride = 2.6f,
             Duty = 0.4f,
             Footfalls = (6, 13),
-            FootLift = 0.24f,
+            FootLift = 0.16f,
             HeelLift = 44,
             Bob = -0.022f,
             Sway = 0.02f,

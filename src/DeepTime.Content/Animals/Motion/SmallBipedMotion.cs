@@ -28,14 +28,14 @@ public sealed record SmallBipedMotion(SpeciesDef Rules)
         new(Force: 160)
         {
             Stride = 4,
-            Duty = 0.27f,
+            Duty = 0.25f,
             Footfalls = (4, 12),
-            FootLift = 0.34f,
+            FootLift = 0.17f,
             HeelLift = 48,
             Bob = -0.025f,
             Sway = 0.01f,
             Swing = 2.5f,
-            Stretch = 30,
+            Stretch = 22,
         };
 
     public MotionPlan Plan =>

@@ -10,7 +10,7 @@ public static class Postures
     private const float RumpSag = 0.04f;
 
     /// <summary>How far a biped sits back as it squats; with its ankles behind its hips, its knees would hit the ground.</summary>
-    private const float SquatSetback = 0.36f;
+    private const float SquatSetback = 0.27f;
 
     /// <summary>How far a figure must <see cref="Stoop"/> for its mouth to touch the ground.</summary>
     public static float StoopToGround(Figure figure)
@@ -76,10 +76,11 @@ public static class Postures
         var figure = pose.Figure;
         // A biped's weight rests on its legs, so its belly only just touches.
         var drop = figure.BellyHeight + (figure.IsBiped ? -BellyGive : BellyGive);
-        pose.Shift += Vectors.Down * (drop + RumpSag) * hind;
+        pose.Shift += Vectors.Down * (drop + (figure.IsBiped ? 0 : RumpSag)) * hind;
         if (figure.IsBiped)
             pose.Shift += Vectors.Back * SquatSetback * hind;
-        pose.RaiseShoulders(drop * (hind - fore) + 2 * RumpSag * hind);
+        else
+            pose.RaiseShoulders(drop * (hind - fore) + 2 * RumpSag * hind);
         pose.Tail.Bend(lift: -14 * hind, spread: Spread.Base);
         pose.Tail.Bend(lift: -20 * hind, turn: 55 * hind * hind);
         pose.MoveArms(20 * fore, 20 * fore, elbows: 40 * fore);
