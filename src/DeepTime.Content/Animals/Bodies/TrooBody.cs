@@ -13,7 +13,7 @@ public static class TrooBody
             Bones = (Spine: 6, Neck: 4, Tail: 12),
             Tail =
             [
-                new(-7.2f, 4.75f, 0.05f, 0.04f),
+                new(-7.6f, 4.79f, 0.05f, 0.04f),
                 new(-5.5f, 4.5f, 0.14f, 0.1f),
                 new(-3.3f, 4.35f, 0.28f, 0.2f),
                 new(-1.4f, 4.25f, 0.52f, 0.36f),
@@ -29,11 +29,36 @@ public static class TrooBody
             Feathers =
             [
                 // The forearm, the hand, the fan of the tail and the crest.
-                new(new(new(0.67f, 3.15f, 1.78f), new(0.8f, 2.85f, 1.05f)), new(new(0.61f, 2.96f, 2.5f), new(0.82f, 2.05f, 1.85f)), Count: 8, Width: 0.1f),
-                new(new(new(0.61f, 2.95f, 2.53f), new(0.8f, 1.95f, 1.98f)), new(new(0.61f, 2.93f, 2.58f), new(0.76f, 2.0f, 2.45f)), Count: 3, Width: 0.1f),
-                new(new(new(0.05f, 4.38f, -3.7f), new(0.36f, 4.3f, -4.25f)), new(new(0.03f, 4.6f, -6.2f), new(0.82f, 4.3f, -7.15f)), Count: 12, Width: 0.12f),
-                new(new(new(0.02f, 4.63f, -6.4f), new(0.76f, 4.38f, -7.45f)), new(new(0.01f, 4.73f, -7.1f), new(0.08f, 4.9f, -8.2f)), Count: 5, Width: 0.13f),
-                new(new(new(0.04f, 6.3f, 4.2f), new(0.1f, 6.92f, 3.72f)), new(new(0.04f, 5.75f, 3.45f), new(0.12f, 5.98f, 2.85f)), Count: 7, Width: 0.085f),
+                new(
+                    new(new(0.67f, 3.15f, 1.78f), new(0.8f, 2.85f, 1.05f)),
+                    new(new(0.61f, 2.96f, 2.5f), new(0.82f, 2.05f, 1.85f)),
+                    Count: 8,
+                    Width: 0.1f
+                ),
+                new(
+                    new(new(0.61f, 2.95f, 2.53f), new(0.8f, 1.95f, 1.98f)),
+                    new(new(0.61f, 2.93f, 2.58f), new(0.76f, 2.0f, 2.45f)),
+                    Count: 3,
+                    Width: 0.1f
+                ),
+                new(
+                    new(new(0.05f, 4.38f, -3.7f), new(0.36f, 4.3f, -4.25f)),
+                    new(new(0.03f, 4.6f, -6.2f), new(0.82f, 4.3f, -7.15f)),
+                    Count: 12,
+                    Width: 0.12f
+                ),
+                new(
+                    new(new(0.02f, 4.63f, -6.4f), new(0.76f, 4.38f, -7.45f)),
+                    new(new(0.01f, 4.73f, -7.1f), new(0.08f, 4.9f, -8.05f)),
+                    Count: 5,
+                    Width: 0.13f
+                ),
+                new(
+                    new(new(0.04f, 6.3f, 4.2f), new(0.1f, 6.92f, 3.72f)),
+                    new(new(0.04f, 5.75f, 3.45f), new(0.12f, 5.98f, 2.85f)),
+                    Count: 7,
+                    Width: 0.085f
+                ),
             ],
             Skull = new()
             {

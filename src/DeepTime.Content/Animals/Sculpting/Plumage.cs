@@ -23,7 +23,10 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
         for (var i = 0; i < row.Count; i++)
         {
             var share = i / (row.Count - 1f);
-            var quill = new Quill(Vector3.Lerp(row.First.Root, row.Last.Root, share), Vector3.Lerp(row.First.Tip, row.Last.Tip, share));
+            var quill = new Quill(
+                Vector3.Lerp(row.First.Root, row.Last.Root, share),
+                Vector3.Lerp(row.First.Tip, row.Last.Tip, share)
+            );
             AddFeather(quill, fanning: row.Last.Tip - row.First.Tip, row.Width, shade: i % 2 == 0 ? 1 : 0.8f);
         }
     }
@@ -40,7 +43,9 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
         Vertex OnVane(float face, int edge, int step) =>
             SkinChannels.Part(Colour.White * Outline[step].Shade * shade, gloss: 0.2f, tint: 1) with
             {
-                Position = Vector3.Lerp(quill.Root, quill.Tip, Outline[step].Along) + across * face * (2 * edge - 1) * Outline[step].Breadth,
+                Position =
+                    Vector3.Lerp(quill.Root, quill.Tip, Outline[step].Along)
+                    + across * face * (2 * edge - 1) * Outline[step].Breadth,
                 Normal = normal * face,
                 Weights = weights,
             };
