@@ -112,6 +112,11 @@ public static class Island
     public static Wildlife Wildlife { get; } =
         new(
             new Herd(ArgeProfile.Profile, 2, Meadow with { Radius = 400 }),
+            new Herd(IguaProfile.Profile, 4, Meadow with { Radius = 400 }),
+            new Herd(OuraProfile.Profile, 3, Meadow with { Radius = 400 }),
+            new Herd(ParaProfile.Profile, 3, new Patch(1020, 940, 180)),
+            new Herd(OlorotitanProfile.Profile, 3, new Patch(1290, 650, 200)),
+            new Herd(BrachProfile.Profile, 2, new Patch(1050, 1150, 200)),
             new Herd(TrooProfile.Profile, 3, Meadow with { Radius = 400 }),
             new Herd(CarnProfile.Profile, 1, Meadow with { Radius = 400 })
         );

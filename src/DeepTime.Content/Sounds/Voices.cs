@@ -106,6 +106,92 @@ public static class Voices
                 Repeats = 5,
             }
         ),
+        .. Of(
+            "Brach",
+            new(BodyMetres: 24) { Resonance = 7, Rasp = -0.15f },
+            Bellow with
+            {
+                Pitch = [1, 1.5f, 1.55f, 2.3f, 2.35f, 2.2f, 1.6f],
+            },
+            Moan with
+            {
+                Seconds = 2.6f,
+                Pitch = [1.6f, 2.4f, 2.3f, 1.8f, 1.75f, 1.2f],
+            },
+            Bellow with
+            {
+                Seconds = 2,
+            },
+            Honk with
+            {
+                Seconds = 1.1f,
+            }
+        ),
+        .. Of(
+            "Igua",
+            new(BodyMetres: 10) { Pitch = 0.8f },
+            Bellow with
+            {
+                Seconds = 1.5f,
+                Rasp = 0.25f,
+            },
+            Moan with
+            {
+                Seconds = 1.4f,
+                Pitch = [0.9f, 1.3f, 1.25f, 0.8f],
+                Mouth = [0, 0.6f, 0.2f],
+            },
+            Honk with
+            {
+                Seconds = 0.45f,
+                Rasp = 0.3f,
+                Breath = 0.25f,
+            }
+        ),
+        .. Of(
+            "Oura",
+            new(BodyMetres: 7) { Resonance = 6 },
+            Honk with
+            {
+                Seconds = 0.36f,
+                Repeats = 3,
+                Rasp = 0.1f,
+            },
+            Bellow with
+            {
+                Seconds = 1.3f,
+                Pitch = [1, 1.6f, 1.5f, 1.55f, 1],
+            },
+            Honk with
+            {
+                Seconds = 1,
+                Repeats = 1,
+                Pitch = [1.2f, 1.8f, 1.7f, 1.1f],
+            }
+        ),
+        // Two growls, then two calls that ring in the crest.
+        .. Of(
+            "Para",
+            new(BodyMetres: 9.5f) { Resonance = 10, Rasp = -0.15f },
+            Moan with
+            {
+                Seconds = 1.4f,
+                Rasp = 0.25f,
+            },
+            Honk,
+            Honk with
+            {
+                Seconds = 1.7f,
+                Repeats = 1,
+                Pitch = [0.9f, 1, 1, 1.5f, 1.5f, 1.5f, 1.4f],
+            },
+            Honk with
+            {
+                Seconds = 1.6f,
+                Repeats = 1,
+                Pitch = [1.6f, 2, 2, 2, 1.5f, 1.5f, 1.3f],
+            }
+        ),
     ];
 
     private static IEnumerable<SoundRecipe> Of(string species, Voice voice, params Call[] calls) =>

@@ -42,8 +42,10 @@ public sealed record StateRow(IReadOnlyList<string> States)
         );
 
     /// <summary>Leans the legs into a turn, by <paramref name="gain"/> times the bend of the spine.</summary>
-    public StateRow Lean(float gain, float rate, float limit) =>
-        Do(animal => animal.roll = Math.Clamp(float.Lerp(animal.roll, gain * animal.spineX, rate), -limit, limit));
+    public StateRow Lean(float gain, float rate, float limit) => Do(animal => Lean(animal, gain, rate, limit));
+
+    /// <summary>The same, at the rate at which the animal turns.</summary>
+    public StateRow Lean(float gain, float limit) => Do(animal => Lean(animal, gain, animal.Ang_T, limit));
 
     /// <summary>Puts a guard on the effect written just before. The rest of the row acts regardless.</summary>
     public StateRow Only(Func<SpeciesCreature, bool> guard)
@@ -78,6 +80,9 @@ public sealed record StateRow(IReadOnlyList<string> States)
         foreach (var effect in Effects)
             effect(animal);
     }
+
+    private static void Lean(SpeciesCreature animal, float gain, float rate, float limit) =>
+        animal.roll = Math.Clamp(float.Lerp(animal.roll, gain * animal.spineX, rate), -limit, limit);
 
     private StateRow Asking(TimedCue[] cues) => this with { Cues = Cues.AddRange(cues) };
 }

@@ -23,8 +23,8 @@ public static class BrachBody
             Trunk =
             [
                 new(0, 14.7f, 4.2f, 3.7f),
-                new(5.5f, 15.3f, 5.7f, 5),
-                new(11, 17.3f, 6.2f, 5),
+                new(5.5f, 14.5f, 6.2f, 5.1f),
+                new(11, 16.5f, 6.8f, 5.1f),
                 new(16, 20.6f, 5.1f, 3.9f),
             ],
             Neck =
@@ -107,9 +107,9 @@ public static class BrachBody
                 [
                     new(15, 17.2f, 3.3f, 2.5f, 1.6f),
                     new(13.5f, 10, 3.7f, 1.6f, 1.4f),
-                    new(14.7f, 3, 3.5f, 1.15f, 1.1f),
+                    new(14.7f, 3, 3.1f, 1.15f, 1.1f),
                 ],
-                Pad = new(15, 0.5f, 3.5f, 1.45f, 1.45f),
+                Pad = new(15, 0.5f, 3.1f, 1.45f, 1.45f),
                 Masses = [new(new(13, 16, 3.9f, 1.4f, 1.1f), new(12.4f, 10.6f, 3.8f, 0.8f, 0.8f))],
             },
             Hide = new(Colour.Hex(0xDCD8C4), Colour.Hex(0x80909C), Colour.Hex(0x38465C), Colour.Hex(0xC8A050))

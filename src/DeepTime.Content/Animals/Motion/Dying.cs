@@ -12,6 +12,9 @@ public static class Dying
     /// <summary>The progress at which the legs have given way and the body has yet to roll.</summary>
     private const float Collapsed = 0.5f;
 
+    /// <summary>The progress of a revival at which the body is back on its belly.</summary>
+    private const float Righted = 0.42f;
+
     /// <param name="voiceFrame">The cue frame of the last cry.</param>
     /// <param name="fallFrame">The cue frame on which the flank hits the ground.</param>
     public static StatePlan[] States(Figure figure, string name, int voiceFrame, int fallFrame)
@@ -37,6 +40,9 @@ public static class Dying
 
     /// <summary>The way into a death for an animal that is already down, and so must not stand up to fall.</summary>
     public static Transition FromLying(string death) => Into(death).Fading(0.7f) with { StartTime = Collapsed };
+
+    /// <summary>The way into a revival at the point where it has only its legs left to straighten.</summary>
+    public static Transition UpFromLying(string death) => new(death + "-") { StartTime = Righted };
 
     private static Movement Cry(int frame) =>
         (pose, t) =>

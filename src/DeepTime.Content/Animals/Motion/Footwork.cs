@@ -21,7 +21,7 @@ public static class Footwork
 
     private const float StepLift = 0.09f;
 
-    /// <summary>A species pushes for the first half of a step.</summary>
+    /// <summary>A biped pushes for the first half of a step.</summary>
     private const float PushedShare = 0.5f;
 
     /// <summary>The same state, played with one foot forward and chosen only when it is.</summary>
@@ -41,8 +41,15 @@ public static class Footwork
     public static Footing Other(this Footing footing) => footing == Footing.Left ? Footing.Right : Footing.Left;
 
     /// <summary>A step into the other footing on the way to an idle. The player's animal takes it on the spot.</summary>
-    public static StatePlan ChangingFeet(Figure figure, string name, Footing from, GaitPlan walk, int idle) =>
-        Step(figure, name, from, walk) with
+    public static StatePlan ChangingFeet(
+        Figure figure,
+        string name,
+        Footing from,
+        GaitPlan walk,
+        int idle,
+        float pushedShare = PushedShare
+    ) =>
+        Step(figure, name, from, walk, pushedShare) with
         {
             When = [Idle.Is(idle)],
             YieldsAt = 1,
@@ -50,18 +57,25 @@ public static class Footwork
         };
 
     /// <summary>The first step of a walk, which passes into "Walk" as its push ends.</summary>
-    public static StatePlan SettingOff(Figure figure, string name, Footing from, GaitPlan walk, float playerForce)
+    public static StatePlan SettingOff(
+        Figure figure,
+        string name,
+        Footing from,
+        GaitPlan walk,
+        float playerForce,
+        float pushedShare = PushedShare
+    )
     {
         var landed = Timing.Cue(from == Footing.Left ? walk.Footfalls.Left : walk.Footfalls.Right);
         var passing = new Transition("Walk", Move.Is(Gait.Walk))
         {
             StartTime = Scalar.Fraction(landed + walk.Duty / 2),
         };
-        return Step(figure, name, from, walk) with
+        return Step(figure, name, from, walk, pushedShare) with
         {
             Move = Gait.Walk,
             YieldsAt = StatePlan.Never,
-            Exits = [passing.After(0.8f * PushedShare).Fading(0.2f)],
+            Exits = [passing.After(0.8f * pushedShare).Fading(0.2f)],
             PlayerRate = playerForce / walk.Force,
         };
     }
@@ -85,9 +99,9 @@ public static class Footwork
         static string BackStep(Footing from) => $"Step{(int)from}-";
     }
 
-    private static StatePlan Step(Figure figure, string name, Footing from, GaitPlan walk)
+    private static StatePlan Step(Figure figure, string name, Footing from, GaitPlan walk, float pushedShare)
     {
-        var seconds = 2 * Stagger * figure.Height / (walk.Speed * PushedShare);
+        var seconds = 2 * Stagger * figure.Height / (walk.Speed * pushedShare);
         var step = new Act(figure, MathF.Max(0.5f, seconds), (pose, t) => StepPast(pose, from, t));
         return new StatePlan(name, step).Between(from, from.Other());
     }
@@ -98,8 +112,11 @@ public static class Footwork
 
     private static void Stand(Pose pose, Footing footing)
     {
+        // A quadruped squares its feet as it lies down, or its legs would have no room to fold.
+        var belly = pose.Figure.BellyHeight;
+        var upright = pose.Figure.IsBiped ? 1 : 1 - (-pose.Shift.Y).Ease(belly / 3, belly);
         foreach (var foot in pose.Feet)
-            foot.Offset += Vectors.Forward * Stagger * Lead(foot, footing);
+            foot.Offset += Vectors.Forward * Stagger * upright * Lead(foot, footing);
     }
 
     private static void StepPast(Pose pose, Footing from, float t)

@@ -12,10 +12,20 @@ public static class Rearing
     /// <summary>Rears for as long as "Idle" asks for it, and once in full however briefly it does.</summary>
     /// <param name="voiceFrame">The cue frame of the call on the way up.</param>
     /// <param name="landingFrame">The cue frame on which the fore feet come down.</param>
-    public static StatePlan[] States(Figure figure, int idle, int voiceFrame, int landingFrame)
+    /// <param name="growlFrame">The cue frame of the call while it is up.</param>
+    /// <param name="form">What follows "Rise" in the names, for a species with a set of states for each footing.</param>
+    public static StatePlan[] States(
+        Figure figure,
+        int idle,
+        int voiceFrame,
+        int landingFrame,
+        int growlFrame,
+        string form = ""
+    )
     {
-        var comeDown = new Transition("ToRise-").Fading(0.2f);
-        var reared = new StatePlan("RiseIdle", Act.Loop(figure, 2.5f, Balance))
+        var (up, held, growl, down) = ($"ToRise{form}", $"Rise{form}Idle", $"Rise{form}Growl", $"ToRise{form}-");
+        var comeDown = new Transition(down).Fading(0.2f);
+        var reared = new StatePlan(held, Act.Loop(figure, 2.5f, Balance))
         {
             YieldsAt = StatePlan.Never,
             YieldsToMoveAt = StatePlan.Never,
@@ -23,28 +33,28 @@ public static class Rearing
         };
         return
         [
-            new StatePlan("ToRise", Act.Once(figure, 1.7f, GoUp).And((pose, t) => pose.Call(t, voiceFrame, 0.4f)))
+            new StatePlan(up, Act.Once(figure, 1.7f, GoUp).And((pose, t) => pose.Call(t, voiceFrame, 0.4f)))
             {
                 When = [Idle.Is(idle)],
                 FadeOut = 0.55f * figure.Tempo,
-            }.Then("RiseIdle"),
+            }.Then(held),
             reared with
             {
                 Exits =
                 [
                     .. reared.Exits,
-                    new Transition("RiseGrowl", Idle.Is(1)).Fading(0.25f),
+                    new Transition(growl, Idle.Is(1)).Fading(0.25f),
                     comeDown.After(0.15f) with
                     {
                         Conditions = [Idle.IsNot(idle)],
                     },
-                    new Transition("RiseGrowl").After(1).Fading(0.25f),
+                    new Transition(growl).After(1).Fading(0.25f),
                 ],
             },
-            (reared with { Name = "RiseGrowl", Act = reared.Act.And((pose, t) => pose.Call(t, 2, 0.8f)) }).Then(
-                "RiseIdle"
+            (reared with { Name = growl, Act = reared.Act.And((pose, t) => pose.Call(t, growlFrame, 0.8f)) }).Then(
+                held
             ),
-            new("ToRise-", Act.Once(figure, 2.2f, (pose, t) => ComeDown(pose, t, Timing.Cue(landingFrame))))
+            new(down, Act.Once(figure, 2.2f, (pose, t) => ComeDown(pose, t, Timing.Cue(landingFrame))))
             {
                 YieldsAt = 0.85f,
                 YieldsToMoveAt = Timing.Cue(landingFrame + 1),

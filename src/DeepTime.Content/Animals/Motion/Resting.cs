@@ -8,32 +8,50 @@ namespace DeepTime.Content.Animals.Motion;
 public static class Resting
 {
     private const string GetUp = "ToSit-";
+    private const string DozeOff = "ToSleep";
 
     /// <summary>An animal that sits with its head up before it sleeps, and then sleeps on until something is asked of it.</summary>
     /// <param name="sleep">The value of "Idle" that asks for sleep.</param>
-    public static StatePlan[] SittingFirst(Figure figure, int sleep, int voiceFrame)
+    /// <param name="hasGettingUp">Without "ToSit-", it gets up by the end of its revival.</param>
+    /// <param name="hasDozingOff">Without "ToSleep", sitting fades into sleep.</param>
+    public static StatePlan[] SittingFirst(
+        Figure figure,
+        int sleep,
+        int voiceFrame,
+        string death,
+        bool hasGettingUp = true,
+        bool hasDozingOff = false
+    )
     {
         var sitting = Act.Loop(figure, 4, (pose, t) => Rest(pose, t, asleep: 0));
         var growling = Act.Once(figure, 2.5f, sitting.Movement).And((pose, t) => pose.Call(t, voiceFrame));
         var growl = new Transition("SitGrowl", Idle.Is(1)).Fading(0.3f);
-        var doze = new Transition("Sleep", Idle.Is(sleep)).After(0.1f).Fading(1.3f * figure.Tempo);
+        var doze = new Transition(hasDozingOff ? DozeOff : "Sleep", Idle.Is(sleep))
+            .After(0.1f)
+            .Fading((hasDozingOff ? 0.2f : 1.3f) * figure.Tempo);
         var stir = new Transition("SitIdle", Idle.Is(1)).Fading(0.8f * figure.Tempo);
-        var exits = Rousing(figure, sleep, GetUp, death: "Die");
-        return
+        var exits = Rousing(figure, sleep, hasGettingUp ? new(GetUp) : Dying.UpFromLying(death), death);
+        List<StatePlan> states =
         [
             LyingDown(figure, "ToSit", sleep).Then("SitIdle"),
             Lying("SitIdle", sitting, [.. exits, growl, doze]),
             Lying("SitGrowl", growling, exits).Then("SitIdle"),
             Lying("Sleep", Sleeping(figure), [.. exits, stir]),
-            GettingUp(figure, GetUp),
         ];
+        if (hasGettingUp)
+            states.Add(GettingUp(figure, GetUp));
+        if (hasDozingOff)
+            states.Add(
+                Lying(DozeOff, Act.Once(figure, 2, (pose, t) => Rest(pose, t, t.Ease(0, 1))), exits).Then("Sleep")
+            );
+        return [.. states];
     }
 
     /// <summary>An animal that goes straight to sleep, and sleeps on until something is asked of it.</summary>
     /// <param name="getUp">The state that it wakes into, such as a <see cref="GettingUp"/>.</param>
     public static StatePlan[] Straight(Figure figure, string lieDown, int sleep, string getUp, string death)
     {
-        var exits = Rousing(figure, sleep, getUp, death);
+        var exits = Rousing(figure, sleep, new(getUp), death);
         return
         [
             LyingDown(figure, lieDown, sleep).Leading(new Transition("Sleep").After(0.85f).Fading(figure.Tempo)) with
@@ -64,7 +82,7 @@ public static class Resting
         };
 
     /// <summary>The ways out of every lying state.</summary>
-    private static Transition[] Rousing(Figure figure, int sleep, string getUp, string death)
+    private static Transition[] Rousing(Figure figure, int sleep, Transition getUp, string death)
     {
         Condition[][] reasons =
         [
@@ -75,7 +93,7 @@ public static class Resting
         return
         [
             Dying.FromLying(death),
-            .. reasons.Select(reason => new Transition(getUp, reason).Fading(0.5f * figure.Tempo)),
+            .. reasons.Select(reason => getUp.Fading(0.5f * figure.Tempo) with { Conditions = reason }),
         ];
     }
 
@@ -106,6 +124,9 @@ public static class Resting
         pose.Spine.Bend(lift: -8 * asleep, turn: 8 * asleep);
         pose.Neck.Bend(lift: -90 * asleep, spread: Spread.Base);
         pose.Neck.Bend(turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * asleep, twist: 18 * asleep);
+        // The chest sags between the elbows, which turn out to make room.
+        foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore))
+            foot.Splay += 35 * asleep;
         pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
         pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);
     }

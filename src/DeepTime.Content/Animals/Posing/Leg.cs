@@ -46,6 +46,7 @@ public sealed class Leg
         var aim = outward * Rotations.Between(restReach.Rotated(carrier), direction) * carrier;
         body.Turns[Hip.Index] = aim * Rotations.About(hinge, -Flexion(Thigh, Shin, length));
         body.Turns[Knee.Index] = aim * Rotations.About(hinge, Flexion(Shin, Thigh, length));
+        KeepKneeAboveGround(body, hip, ankle);
         body.Turns[Ankle.Index] = sole * Rotations.About(Vectors.Right, foot.Heel);
         foreach (var toe in toes)
             body.Turns[toe.Index] = sole * Rotations.About(Vectors.Right, foot.Toes);
@@ -60,12 +61,27 @@ public sealed class Leg
     private float Flexion(float segment, float other, float length) =>
         CornerAngle(segment, other, length) - CornerAngle(segment, other, restReach.Length());
 
+    /// <summary>A knee that meets the ground slides along it, and the shin points on towards the ankle's place.</summary>
+    private void KeepKneeAboveGround(Placement body, Vector3 hip, Vector3 ankle)
+    {
+        var thigh = Knee.Position - Hip.Position;
+        if (hip.Y + thigh.Rotated(body.Turns[Hip.Index]).Y >= 0)
+            return;
+
+        body.Raise(Hip, Knee.Position, height: 0);
+        var knee = hip + thigh.Rotated(body.Turns[Hip.Index]);
+        var shin = (Ankle.Position - Knee.Position).Rotated(body.Turns[Knee.Index]);
+        body.Turns[Knee.Index] = Rotations.Between(shin, ankle - knee) * body.Turns[Knee.Index];
+    }
+
     private Vector3 AnkleFor(Foot foot, Vector3 hip, Quaternion carrier, Quaternion sole, float hipHeight)
     {
         var instep = (Ankle.Position - Ball.Position).Rotated(Rotations.About(Vectors.Right, foot.Heel));
         var planted = Ball.Position + foot.Offset * hipHeight + instep;
         var ankle = Vector3.Lerp(planted, hip + (planted - Hip.Position).Rotated(carrier), foot.Carried);
-        var onBall = Ball.Position.Y + instep.Rotated(sole).Y;
+        // A foot that points down stands on the tips of its toes.
+        var toeTip = (toes[^1].Position - Ball.Position).Rotated(sole * Rotations.About(Vectors.Right, foot.Toes));
+        var onBall = MathF.Max(Ball.Position.Y, MathF.Min(0, toes[^1].Position.Y) - toeTip.Y) + instep.Rotated(sole).Y;
         return ankle with { Y = MathF.Max(ankle.Y, MathF.Max(onBall, MathF.Min(Ankle.Radius, Ankle.Position.Y))) };
     }
 }

@@ -90,7 +90,7 @@ public sealed class Placement
     }
 
     /// <summary>Tilts a bone up, if need be, until a point that it carries is at a height.</summary>
-    private void Raise(Bone bone, Vector3 restPoint, float height)
+    internal void Raise(Bone bone, Vector3 restPoint, float height)
     {
         var reach = (restPoint - bone.Position).Rotated(Turns[bone.Index]);
         var rise = MathF.Min(height - positions[bone.Index].Y, reach.Length());

@@ -10,7 +10,14 @@ public static class ArgeProfile
         new()
         {
             FullName = "Argentinosaurus",
-            Design = new(ArgeBody.Plan, ArgeMotion.Plan),
+            Design = new(
+                ArgeBody.Plan,
+                new SauropodMotion("Arge", WalkForce: 12, BackForce: 11)
+                {
+                    Browsing = -0.16f,
+                    SittingVoiceFrame = 2,
+                }.Plan
+            ),
             Wild = () => new Arge(),
             Playable = new(() => new ArgeMove())
             {

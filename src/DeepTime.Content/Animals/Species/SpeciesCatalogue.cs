@@ -6,7 +6,17 @@ namespace DeepTime.Content.Animals;
 public static class SpeciesCatalogue
 {
     public static IReadOnlyList<SpeciesProfile> All { get; } =
-    [RexProfile.Profile, CarnProfile.Profile, TrooProfile.Profile, ArgeProfile.Profile];
+    [
+        RexProfile.Profile,
+        CarnProfile.Profile,
+        TrooProfile.Profile,
+        ArgeProfile.Profile,
+        BrachProfile.Profile,
+        IguaProfile.Profile,
+        OuraProfile.Profile,
+        ParaProfile.Profile,
+        OlorotitanProfile.Profile,
+    ];
 
     public static SpeciesProfile Named(string name) => All.Single(species => species.Name == name);
 

@@ -20,6 +20,8 @@ public abstract partial class Creature
     /// <summary>Multiplies every push: the animal's size, less while it faces away from its heading.</summary>
     public float speed { get; private set; }
 
+    protected bool IsFollowingInMap => IsFollower && main.environmentState == Manager.EnvironmentState.GameScene;
+
     public void ApplyGravity(float multiplier = 1)
     {
         var gravity = body.Velocity.Y > 0 ? RisingGravity : FallingGravity;
@@ -40,9 +42,14 @@ public abstract partial class Creature
     /// <summary>Turns toward the heading and pushes along a world direction. A jump takes effect at once.</summary>
     public void Move(Vector3 dir, float force, bool jump = false)
     {
-        if (IsFollower && main.environmentState == Manager.EnvironmentState.GameScene && Player.Instance is { } player)
+        if (IsFollowingInMap && Player.Instance is { } player)
             force *= player.PlayerCreature.size / size * FollowerHaste;
+        Propel(dir, force, jump);
+    }
 
+    /// <summary><see cref="Move"/> without a follower's haste.</summary>
+    protected void Propel(Vector3 dir, float force, bool jump = false)
+    {
         var isCharging = CanAttack && Intent.Attack;
         if (isCharging)
             force *= AttackHaste;

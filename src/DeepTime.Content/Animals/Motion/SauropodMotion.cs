@@ -3,13 +3,14 @@ using DeepTime.Game.Core;
 
 namespace DeepTime.Content.Animals.Motion;
 
-/// <summary>Argentinosaurus plods, ambles when hurried, browses treetops and can rear.</summary>
-public static class ArgeMotion
+/// <summary>A sauropod plods, ambles when hurried, browses treetops and can rear.</summary>
+public sealed record SauropodMotion(string Prefix, float WalkForce, float BackForce)
 {
     /// <summary>The force that the stick walks the player with: three tenths of its run.</summary>
     private const float SlowStick = 9;
 
-    private static readonly GaitPlan Walk = new(Force: 12) { Stride = 0.66f };
+    /// <summary>A faster walker takes longer steps, at the same ponderous pace.</summary>
+    private const float StridePerForce = 0.055f;
 
     private static readonly GaitPlan Run = new(Force: 30)
     {
@@ -22,30 +23,41 @@ public static class ArgeMotion
         Stretch = 11,
     };
 
-    public static MotionPlan Plan { get; } =
+    /// <summary>How far it stoops to browse; below 0 it reaches up.</summary>
+    public required float Browsing { get; init; }
+
+    /// <summary>The cue frame of its call when it sits.</summary>
+    public required int SittingVoiceFrame { get; init; }
+
+    /// <summary>Whether it has "ToSleep", between sitting and sleeping.</summary>
+    public bool HasDozingOff { get; init; }
+
+    public MotionPlan Plan =>
         new()
         {
-            Prefix = "Arge",
+            Prefix = Prefix,
             Tempo = 1.6f,
             States = States,
             Displays = figure => (Standing.Roar(figure, voiceFrame: 1), Rearing.Display(figure)),
         };
 
-    private static StatePlan[] States(Figure figure) =>
+    private GaitPlan Walk => new(WalkForce) { Stride = StridePerForce * WalkForce };
+
+    private StatePlan[] States(Figure figure) =>
         [
             Standing.AtEase(figure, "IdleA"),
             Standing.Variant("IdleB", idle: 1, Standing.Roar(figure, voiceFrame: 2)),
             .. Travelling.State(figure, "Walk", Gait.Walk, Walk, SlowStick).AndGrowl("WalkGrowl", voiceFrame: 1),
             .. Travelling.State(figure, "Run", Gait.Run, Run, Run.Force).AndGrowl("RunGrowl", voiceFrame: 2),
             .. Travelling
-                .State(figure, "Walk-", Gait.Back, Walk.Backward(11), SlowStick)
+                .State(figure, "Walk-", Gait.Back, Walk.Backward(BackForce), SlowStick)
                 .AndGrowl("WalkGrowl-", voiceFrame: 4),
             Travelling.State(figure, "Strafe+", Gait.Left, Walk.Sideways(5, Vectors.Left), SlowStick),
             Travelling.State(figure, "Strafe-", Gait.Right, Walk.Sideways(5, Vectors.Right), SlowStick),
-            .. Feeding.Eating(figure, idle: 2, stoop: -0.16f),
+            .. Feeding.Eating(figure, idle: 2, Browsing),
             Feeding.Drinking(figure, idle: 3),
-            .. Rearing.States(figure, idle: 4, voiceFrame: 5, landingFrame: 4),
-            .. Resting.SittingFirst(figure, sleep: 5, voiceFrame: 2),
+            .. Rearing.States(figure, idle: 4, voiceFrame: 5, landingFrame: 4, growlFrame: 2),
+            .. Resting.SittingFirst(figure, sleep: 5, SittingVoiceFrame, death: "Die", hasDozingOff: HasDozingOff),
             .. Dying.States(figure, "Die", voiceFrame: 3, fallFrame: 12),
         ];
 }

@@ -1,0 +1,72 @@
+using System.Diagnostics.CodeAnalysis;
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+using static DeepTime.Content.Animals.Motion.Footing;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>Iguanodon and the duck-bills amble, flee at a long trot, trumpet, and rear to look about.</summary>
+public sealed record OrnithopodMotion : QuadrupedMotion
+{
+    [SetsRequiredMembers]
+    public OrnithopodMotion(SpeciesDef rules)
+        : base(rules)
+    {
+        Tempo = 0.9f;
+        Walk = new(Force: 15)
+        {
+            Stride = 0.84f,
+            Duty = 0.64f,
+            Footfalls = (6, 13),
+            FootLift = 0.09f,
+            HeelLift = 28,
+            Swing = 3,
+        };
+        Run = new(Ornithopod.RunForce)
+        {
+            Stride = 1.9f,
+            Duty = 0.34f,
+            ForeLag = 0.44f,
+            FootLift = 0.17f,
+            HeelLift = 22,
+            Bob = -0.018f,
+            Sway = 0.01f,
+            Swing = 2.5f,
+            Stretch = 9,
+        };
+    }
+
+    protected override IEnumerable<StatePlan> OwnStates(Figure figure) =>
+        [
+            .. Calls(figure, Left, trumpetFrame: 1),
+            .. Calls(figure, Right, trumpetFrame: 2),
+            Standing.Variant("Idle1D", idle: 3, Fidgeting.Sniffing(figure, 1, 3, 5)).InFooting(Left),
+            Stepping(figure, "ToIdle1D", Right, idle: 3).Then("Idle1D"),
+        ];
+
+    protected override Act Display(Figure figure) => Rearing.Display(figure);
+
+    protected override int PlusStrafe(Footing footing) => Gait.Right;
+
+    /// <summary>Throws its head high, so that the call carries.</summary>
+    private static void Trumpet(Pose pose, float t)
+    {
+        var high = t.Hold(0, 0.22f, 0.6f, 1);
+        pose.RaiseShoulders(0.025f * high);
+        pose.Neck.Bend(lift: 16 * high, spread: Posing.Spread.Base);
+        pose.Head.Bend(lift: 12 * high);
+    }
+
+    private IEnumerable<StatePlan> Calls(Figure figure, Footing footing, int trumpetFrame)
+    {
+        var form = $"{(int)footing}";
+        StatePlan[] calls =
+        [
+            Standing.Variant($"Idle{form}B", idle: 1, Standing.Roar(figure, voiceFrame: 2)),
+            Standing.Variant($"Idle{form}C", idle: 2, Standing.Roar(figure, trumpetFrame).And(Trumpet)),
+            .. Rearing.States(figure, Rules.Idles.Rise, voiceFrame: 1, landingFrame: 7, growlFrame: 1, form),
+        ];
+        return calls.Select(plan => plan.InFooting(footing));
+    }
+}

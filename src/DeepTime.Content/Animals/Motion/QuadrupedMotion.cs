@@ -1,0 +1,142 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Engine.Animation;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+using static DeepTime.Content.Animals.Motion.Footing;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>
+/// What the four-legged species with two footings have in common: standing, gaits, grazing, sitting and dying. A family
+/// adds its own idle variants and attacks.
+/// </summary>
+/// <param name="Rules">The species' rules, whose stick the player's gaits are fitted to.</param>
+public abstract record QuadrupedMotion(SpeciesDef Rules)
+{
+    public float Tempo { get; init; } = 1;
+
+    public required GaitPlan Walk { get; init; }
+    public required GaitPlan Run { get; init; }
+
+    public float StrafeForce { get; init; } = 8;
+
+    /// <summary>The force of a stick pushed far, and all that drives the player's run, if they are not the run's.</summary>
+    public (float Stick, float Run)? PlayerForces { get; init; }
+
+    /// <summary>Whether it has "ToSit-". Without that it gets up as it does after a revival.</summary>
+    public bool HasGettingUp { get; init; }
+
+    public MotionPlan Plan =>
+        new()
+        {
+            Prefix = Rules.Prefix,
+            Tempo = Tempo,
+            States = figure =>
+                [
+                    AtEase(figure, Left),
+                    AtEase(figure, Right),
+                    .. Gaits(figure),
+                    .. Needs(figure),
+                    .. OwnStates(figure),
+                    .. Deaths(figure),
+                ],
+            Displays = figure =>
+                (Standing.Roar(figure, voiceFrame: 1).InFooting(Left), Display(figure).InFooting(Left)),
+        };
+
+    protected GaitPlan PlayerWalk => Walk.At((PlayerForces?.Stick ?? Run.Force) * Rules.Stick.WalkFactor);
+
+    protected abstract IEnumerable<StatePlan> OwnStates(Figure figure);
+
+    /// <summary>What it shows off in a menu, besides its roar.</summary>
+    protected abstract Act Display(Figure figure);
+
+    /// <summary>The value of "Move" that a footing's "+" strafe serves. Its "-" strafe serves the opposite.</summary>
+    protected abstract int PlusStrafe(Footing footing);
+
+    /// <summary>A step forward into the other footing, pushed throughout, on the way to an idle.</summary>
+    protected StatePlan Stepping(Figure figure, string name, Footing from, int idle) =>
+        Footwork.ChangingFeet(figure, name, from, Walk, idle, pushedShare: 1);
+
+    private static StatePlan AtEase(Figure figure, Footing footing) =>
+        Standing
+            .AtEase(figure, $"Idle{(int)footing}A")
+            .InFooting(footing)
+            .Leading(
+                new Transition(
+                    $"Step{(int)footing}",
+                    AnimalParameters.Move.Is(Gait.Walk),
+                    AnimalParameters.Attack.IsOff
+                ).Fading(0.1f)
+            );
+
+    private static IEnumerable<StatePlan> Deaths(Figure figure) =>
+        [
+            .. Dying.States(figure, "Die1", voiceFrame: 2, fallFrame: 12).Select(plan => plan.InFooting(Left)),
+            .. Dying.States(figure, "Die2", voiceFrame: 2, fallFrame: 10).Select(plan => plan.InFooting(Right)),
+        ];
+
+    private IEnumerable<StatePlan> Gaits(Figure figure) =>
+        [
+            Footwork.SettingOff(figure, "Step1", Left, Walk, PlayerWalk.Force, pushedShare: 1),
+            Footwork.SettingOff(figure, "Step2", Right, Walk, PlayerWalk.Force, pushedShare: 1),
+            .. Travelling.State(figure, "Walk", Gait.Walk, Walk, PlayerWalk).AndGrowl("WalkGrowl", voiceFrame: 1),
+            .. Travelling
+                .State(figure, "Run", Gait.Run, Run, PlayerForces?.Run ?? Run.Force)
+                .Between(Any, Right)
+                .AndGrowl("RunGrowl", voiceFrame: 2),
+            .. BackSteps(figure),
+            .. Strafes(figure, Left),
+            .. Strafes(figure, Right),
+        ];
+
+    private StatePlan[] BackSteps(Figure figure)
+    {
+        // Each half of the cycle is a state of its own, so it keeps the full stride to last long enough.
+        var back = Walk.Backward(Walk.Force) with
+        {
+            Stride = Walk.Stride,
+            Duty = 0.76f,
+            HeelLift = 0,
+            Footfalls = (5, 12),
+        };
+        return Footwork.BackSteps(figure, back, back.At(PlayerWalk.Force));
+    }
+
+    private StatePlan[] Strafes(Figure figure, Footing footing)
+    {
+        return [Strafe('+', PlusStrafe(footing)), Strafe('-', -PlusStrafe(footing))];
+
+        StatePlan Strafe(char sign, int move)
+        {
+            var gait = Walk.Sideways(StrafeForce, move == Gait.Left ? Vectors.Left : Vectors.Right) with
+            {
+                Footfalls = (5, 12),
+            };
+            return Travelling
+                .State(figure, $"Strafe{(int)footing}{sign}", move, gait, PlayerWalk.Force)
+                .InFooting(footing);
+        }
+    }
+
+    private IEnumerable<StatePlan> Needs(Figure figure)
+    {
+        var idles = Rules.Idles;
+        StatePlan[] leftFootForward =
+        [
+            .. Feeding.Eating(figure, idles.Eat, stoop: 0.93f * Postures.StoopToGround(figure)),
+            Feeding.Drinking(figure, idles.Drink),
+            .. Resting.SittingFirst(figure, idles.Sleep, voiceFrame: 2, death: "Die1", HasGettingUp),
+        ];
+        return
+        [
+            .. leftFootForward.Select(plan => plan.InFooting(Left)),
+            Stepping(figure, "ToEatA", Right, idles.Eat),
+            Stepping(figure, "ToEatC", Right, idles.Drink),
+            Stepping(figure, "ToSit1", Right, idles.Sleep).Then("ToSit") with
+            {
+                Act = BackSteps(figure)[1].Act,
+            },
+        ];
+    }
+}

@@ -1,0 +1,37 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class BrachProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Brachiosaurus",
+            Design = new(
+                BrachBody.Plan,
+                new SauropodMotion("Brach", WalkForce: 15, BackForce: 15)
+                {
+                    Browsing = 0.12f,
+                    SittingVoiceFrame = 7,
+                    HasDozingOff = true,
+                }.Plan
+            ),
+            Wild = () => new Brach(),
+            Playable = new(() => new BrachMove())
+            {
+                RunForce = 30,
+                Roar = 1,
+                PreviewScale = 0.14f,
+            },
+            EatsPlants = true,
+            Abilities = Abilities.Walk,
+            Scale = 0.5f,
+            Mass = 110,
+            Turning = 0.025f,
+            NeckRange = (8, 5),
+            Crouch = 2,
+        };
+}

@@ -1,0 +1,22 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class IguaProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Iguanodon",
+            Design = new(IguaBody.Plan, new OrnithopodMotion(Igua.Def) { HasGettingUp = true }.Plan),
+            Wild = () => new Igua(),
+            Playable = new(() => new IguaMove()) { RunForce = Ornithopod.RunForce, PreviewScale = 0.5f },
+            EatsPlants = true,
+            Abilities = Abilities.Walk,
+            Scale = 0.45f,
+            Mass = 40,
+            NeckRange = (12, 10),
+        };
+}

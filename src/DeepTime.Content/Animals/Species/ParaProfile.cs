@@ -1,0 +1,22 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class ParaProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Parasaurolophus",
+            Design = new(ParaBody.Plan, new OrnithopodMotion(Para.Def).Plan),
+            Wild = () => new Para(),
+            Playable = new(() => new ParaMove()) { RunForce = Ornithopod.RunForce, PreviewScale = 0.5f },
+            EatsPlants = true,
+            Abilities = Abilities.Walk,
+            Scale = 0.45f,
+            Mass = 34,
+            NeckRange = (10, 10),
+        };
+}
