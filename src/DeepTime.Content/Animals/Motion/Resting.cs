@@ -118,11 +118,18 @@ public static class Resting
         pose.Neck.Follow(t, lag: 0.1f, time => (-16 * time.Pulse(0.15f, 0.5f, 0.9f), 0));
     }
 
+    /// <summary>The degrees that lay a neck along the ground. A towering one has further to come down.</summary>
+    private static float NeckDroop(Figure figure)
+    {
+        var neck = figure.Skeleton.Head.Position - figure.Skeleton.Neck[0].Position;
+        return figure.IsBiped ? 90 : MathF.Max(90, 2.2f * Angle.Between(neck, Vectors.Forward));
+    }
+
     private static void Rest(Pose pose, float t, float asleep)
     {
         pose.Lie(hind: 1, fore: 1);
         pose.Spine.Bend(lift: -8 * asleep, turn: 8 * asleep);
-        pose.Neck.Bend(lift: -90 * asleep, spread: Spread.Base);
+        pose.Neck.Bend(lift: -NeckDroop(pose.Figure) * asleep, spread: Spread.Base);
         pose.Neck.Bend(turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * asleep, twist: 18 * asleep);
         // The chest sags between the elbows, which turn out to make room.
         foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore))

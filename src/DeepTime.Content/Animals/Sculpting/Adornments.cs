@@ -13,7 +13,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     private const float BeakSlant = 0.5f;
 
     // These are shares of the skull's length.
-    private const float BeakThickness = 0.008f;
+    private const float BeakThickness = 0.013f;
     private const float BeakOverbite = 0.012f;
     private const float ClearOfLip = 0.03f;
 
