@@ -112,9 +112,9 @@ public static class Footwork
 
     private static void Stand(Pose pose, Footing footing)
     {
-        // A quadruped squares its feet as it lies down, or its legs would have no room to fold.
+        // An animal squares its feet as it lies down, or its legs would have no room to fold.
         var belly = pose.Figure.BellyHeight;
-        var upright = pose.Figure.IsBiped ? 1 : 1 - (-pose.Shift.Y).Ease(belly / 3, belly);
+        var upright = 1 - (-pose.Shift.Y).Ease(belly / 3, belly);
         foreach (var foot in pose.Feet)
             foot.Offset += Vectors.Forward * Stagger * upright * Lead(foot, footing);
     }

@@ -134,6 +134,9 @@ public static class Resting
         // The chest sags between the elbows, which turn out to make room.
         foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore))
             foot.Splay += 35 * asleep;
+        // A short neck comes down steeply, and would stand the head on its nose.
+        if (pose.Figure.IsBiped)
+            pose.Head.Bend(lift: 55 * asleep);
         pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
         pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);
     }
