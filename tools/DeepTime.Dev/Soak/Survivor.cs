@@ -120,7 +120,14 @@ public sealed class Survivor(Playthrough game, int seed)
         Restore("drank", Key.PadB, () => Animal.Water);
     }
 
-    private void Sleep() => Restore("slept", Key.PadDown, () => Animal.Stamina);
+    /// <summary>An animal that has just been revived has no stamina to regain, so falling asleep is what counts.</summary>
+    private void Sleep()
+    {
+        pilot.Hold(Key.PadDown, MealSeconds, until: () => IsAsleep() && Animal.Stamina == Creature.FullNeed);
+        Note("slept", IsAsleep());
+
+        bool IsAsleep() => Animal.behavior == Behaviour.Repose;
+    }
 
     private void Restore(string deed, Key button, Func<float> need)
     {
