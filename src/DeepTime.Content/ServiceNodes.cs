@@ -1,5 +1,6 @@
 using DeepTime.Content.Screens;
 using DeepTime.Engine.Packages;
+using DeepTime.Game.Core;
 using DeepTime.Game.Services;
 
 namespace DeepTime.Content;
@@ -8,6 +9,8 @@ namespace DeepTime.Content;
 public static class ServiceNodes
 {
     public static Node Analytics() => new("AnalyticsManager", new AnalyticsManager());
+
+    public static Node Kills() => new(nameof(KillTracker), new KillTracker());
 
     public static Node Ads()
     {

@@ -1,6 +1,7 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Maps.Land;
 using DeepTime.Content.Maps.Plants;
+using DeepTime.Content.Props;
 
 namespace DeepTime.Content.Maps;
 
@@ -70,7 +71,7 @@ public static class Island
                 new(1110, 1170, 70),
                 new(950, 765, 48),
             ],
-            Lawns = [Meadow with { Radius = 14 }],
+            Lawns = [Meadow with { Radius = 14 }, new(1005, 702, 19), new(1000, 735, 20), new(1110, 1188, 19), new(1100, 1155, 20)],
             Palette = Subtropics.Palette.Under(Sea.Coats),
             Cliffs = Subtropics.Cliffs,
             Communities =
@@ -124,6 +125,20 @@ public static class Island
     /// <summary>On the ground in the meadow by the lake, facing the volcano.</summary>
     public static Spot Start { get; } = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 12);
 
+    public static Attractions Attractions { get; } =
+        new(
+            Landscape,
+            [new(PropTemplates.Chest, 2, Meadow with { Radius = 90 }),
+            new(PropTemplates.Cairn, 2, Meadow with { Radius = 90 }),
+            new(PropTemplates.Stump, 2, Meadow with { Radius = 90 }),
+            new(PropTemplates.SnappingPlant, 1, new(1110, 710, 45)),
+            new(PropTemplates.SnappingPlant, 9, new(1000, 1200, 350)),
+.. Attractions.Everywhere]
+        )
+        {
+            Portals = [new(Description.OnGround(1005, 700), Heading: -8), new(Description.OnGround(1110, 1190), Heading: 195)],
+        };
+
     public static PlayableMap Map { get; } =
         new(1, "Map_Island", Landscape)
         {
@@ -131,6 +146,7 @@ public static class Island
             // Off the river mouth, facing along the reef.
             OffshoreStart = new(new(1050, Description.WaterLevel - 10, 350), Heading: 60),
             Wildlife = Wildlife,
+            Attractions = Attractions,
             MusicAreas = [new(1020, 900, Width: 300, Length: 260)],
         };
 }

@@ -11,11 +11,14 @@ namespace DeepTime.Content.Maps;
 /// <summary>What a description generates. Each part is made once, when first asked for, and never changes.</summary>
 public sealed class Landscape
 {
+    private const int OverviewSide = 640;
+
     private readonly Lazy<TerrainData> terrain;
     private readonly Lazy<Picture> colours;
     private readonly Lazy<Stand[]> stands;
     private readonly Lazy<Mesh[]> carpets;
     private readonly Lazy<Picture> card;
+    private readonly Lazy<Picture> overview;
 
     public Landscape(MapDescription map)
     {
@@ -26,6 +29,7 @@ public sealed class Landscape
         stands = new(() => new Planting(survey.Value).Stands());
         carpets = new(() => [.. map.Carpets.Select(carpet => carpet.Form.Build(seed: 1, isFine: true))]);
         card = new(() => Panorama.Draw(map));
+        overview = new(() => Chart.Draw(survey.Value, new(0, 0, map.Size, map.Size), OverviewSide, OverviewSide));
     }
 
     public MapDescription Description { get; }
@@ -38,9 +42,12 @@ public sealed class Landscape
     /// <summary>A small view of it from the air. Drawing it does not generate the rest.</summary>
     public Picture Card => card.Value;
 
+    /// <summary>All of it from above, finely enough to steer by.</summary>
+    public Picture Overview => overview.Value;
+
     /// <summary>The jobs that generate all that <see cref="Build"/> needs.</summary>
     public IReadOnlyList<Action> Preparation =>
-        [() => _ = Terrain, () => _ = colours.Value, () => _ = Stands, () => _ = LeafAtlas.Picture, GrowPlants];
+        [() => _ = Terrain, () => _ = colours.Value, () => _ = Stands, () => _ = LeafAtlas.Picture, GrowPlants, () => _ = Overview];
 
     /// <summary>Makes the scenery: air, ground, water and plants, with their colliders.</summary>
     public Node Build() =>

@@ -13,6 +13,7 @@ public sealed record PlayableMap(int Id, string NameTerm, Landscape Landscape)
     public required Spot OffshoreStart { get; init; }
 
     public required Wildlife Wildlife { get; init; }
+    public required Attractions Attractions { get; init; }
     public required MusicArea[] MusicAreas { get; init; }
 
     public MapDescription Description => Landscape.Description;

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Maps.Land;
+using DeepTime.Content.Props;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Physics;
 using DeepTime.Game.Core;
@@ -24,9 +25,11 @@ public sealed record Wildlife(params Herd[] Herds)
     {
         // Rows are matched by substring, so "Spino_NoSwim" must come before "Spino".
         var herds = Herds.OrderByDescending(herd => herd.Species.Name.Length).ToList();
-        var spawner = new SpawnManager { Dinos = [.. herds.Select(Row)] };
+        var spawner = new SpawnManager { Dinos = [.. herds.Select(Row)], PartnerDinos = Family.Partner };
         var zones = herds.SelectMany((herd, row) => herd.Zones.Select(zone => Zone(zone, new(spawner, row))));
-        return new Node("SpawnManager", spawner).With([new("EffectPool", new Pool()), .. zones]);
+        var pool = new Pool();
+        pool.Add(ItemCoins.TemplateName, PropTemplates.Coin);
+        return new Node("SpawnManager", spawner).With([new("EffectPool", pool), .. zones]);
     }
 
     private static DinosState Row(Herd herd) =>

@@ -46,6 +46,7 @@ public static class MapScene
             [
                 .. map.Landscape.Preparation,
                 .. map.Wildlife.Preparation,
+                .. map.Attractions.Preparation,
                 .. SceneAudio.MapJobs,
                 () => AnimalModel.Prepare(species.Design),
             ],
@@ -66,7 +67,7 @@ public static class MapScene
         var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov());
         var landscape = map.Landscape.Build();
         var sky = MapSky.Build(landscape.GetInChildren<Atmosphere>()!);
-        var screen = MapInterface.Build(Builds.Current.Species, sky);
+        var screen = MapInterface.Build(Builds.Current.Species, map.Landscape, sky);
         var player = new InitPlayer
         {
             SkinDatas = PlayerSkins.All,
@@ -75,6 +76,7 @@ public static class MapScene
             Quality = camera.Get<QualitySet>(),
             OrbitCameraControl = orbit,
             SkyControl = sky,
+            HudMarkerSet = screen.RadarPanel.GetInChildren<Radar>(),
         };
         return
         [
@@ -92,6 +94,7 @@ public static class MapScene
                 )
             ),
             map.Wildlife.Build().WithFeedback(),
+            map.Attractions.Build(),
         ];
     }
 }

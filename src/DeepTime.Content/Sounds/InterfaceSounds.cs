@@ -41,6 +41,6 @@ public static class InterfaceSounds
 
     private static Wave Pop(float from, float to) => Sine(0.11f, from, to, to).Dying(0.008f);
 
-    private static Wave Coin(RandomSource random) =>
+    internal static Wave Coin(RandomSource random) =>
         Ring(0.2f, random.Range(2600, 3900), [new(1, 1, 1), new(1.72f, 0.5f, 0.6f), new(2.31f, 0.25f, 0.4f)]);
 }

@@ -6,6 +6,9 @@ public sealed partial class Body
     private const float Gravity = 9.81f;
     private const float SmallestInertia = 1e-3f;
 
+    /// <summary>In radians a second. Debris that spins faster is a blur, and bounces wildly.</summary>
+    private const float FastestTumble = 7;
+
     internal Cluster Cluster { get; }
     internal PoseSmoothing Smoothing { get; } = new();
 
@@ -30,6 +33,8 @@ public sealed partial class Body
                 Accelerate(Vectors.Down * Gravity);
             velocity = (velocity + queuedVelocity) * Kept(LinearDamping) * FreeAxes;
             AngularVelocity = (AngularVelocity + queuedTorque * (Clock.StepSeconds / Inertia)) * Kept(AngularDamping);
+            if (Tumbles && AngularVelocity.Length() > FastestTumble)
+                AngularVelocity = AngularVelocity.Normalized() * FastestTumble;
         }
         else
         {

@@ -18,6 +18,9 @@ public enum Shading
 
     /// <summary>An animal's hide: a pattern of four regions, coloured by the four body colours.</summary>
     Skin,
+
+    /// <summary>Like <see cref="Solid"/>, but shining by its own light.</summary>
+    Glow,
 }
 
 /// <summary>A way of shading and its named values. Everything that shares a material shows an edit at once.</summary>

@@ -1,8 +1,10 @@
+using DeepTime.Content.Screens;
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Audio;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
 
 namespace DeepTime.Content.Animals;
 
@@ -21,7 +23,7 @@ public static class AnimalTemplates
         animal.UseAI = true;
         AddHealthBar(animal.Node, species);
         AddReach(animal.Node, species);
-        return animal.Node;
+        return animal.Node.With(Markers.Animal(species.EatsPlants));
     }
 
     public static Node Playable(SpeciesProfile species, Material material)
@@ -31,6 +33,8 @@ public static class AnimalTemplates
         var animal = Living(species, playable.Controller(), AnimalRole.Player, material);
         (animal.IsPlayer, animal.RoarAniID) = (true, playable.Roar);
         animal.Node.Add(new Player { MoveSpeed = playable.RunForce * species.Scale });
+        animal.Node.Add(new PickupCollector());
+        animal.Node.Add(new Combat());
 
         return animal.Node.With(SceneAudio.Detector());
     }
@@ -51,7 +55,7 @@ public static class AnimalTemplates
         animal.Children[0].AddChild(new("root", trigger) { Layer = Layers.IgnoreRaycast });
     }
 
-    private static Creature Living(SpeciesProfile species, Creature animal, AnimalRole role, Material? material)
+    internal static Creature Living(SpeciesProfile species, Creature animal, AnimalRole role, Material? material)
     {
         var node = AnimalModel.Build(species.Design, role, material);
         (node.Tag, node.LocalScale) = (Tags.Creature, new(species.Scale));

@@ -28,5 +28,6 @@ public static class SpeciesCatalogue
                 () => new Template(() => AnimalTemplates.Wild(species))
             );
         PlayerSkins.Register(Builds.Current.Species);
+        Family.Register(Builds.Current.Species);
     }
 }

@@ -13,11 +13,9 @@ internal static class Chart
     private static readonly Colour Canopy = Colour.Hex(0x35602F);
     private static readonly Colour Surf = Colour.Hex(0xEAF6EE);
 
-    /// <summary>Draws a stretch of the map, sampling it only as finely as the picture can show.</summary>
-    public static Picture Draw(MapDescription map, Area stretch, int width, int height)
+    public static Picture Draw(Survey survey, Area stretch, int width, int height)
     {
-        var survey = new Survey(map, cells: (int)(width * map.Size / stretch.Width));
-        var water = map.Water();
+        var water = survey.Map.Water();
         return Picture.Generate(width, height, share => ColourAt(survey, water, stretch.Min + share * stretch.Size));
     }
 

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Icons;
+using DeepTime.Content.Maps;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages.Skies;
 using DeepTime.Game.Core;
@@ -12,11 +13,13 @@ internal static class MapInterface
 {
     /// <summary>From the screen's edge.</summary>
     private const float Inset = 14;
+    private const float RadarTop = 72;
 
-    public static UIMainScene Build(SpeciesProfile species, Sky sky)
+    public static UIMainScene Build(SpeciesProfile species, Landscape landscape, Sky sky)
     {
         var vitals = new VitalsCard(species);
         var actions = new ActionCluster(species);
+        var radar = RadarDial.Build(landscape).At(Place.TopRight(Inset, RadarTop, RadarDial.Size, RadarDial.Size));
         var settings = SettingsScreen.InMap();
         var (offer, gameOver) = (GameOverWindows.Offer(), GameOverWindows.Choices());
         var coinShop = CoinShopWindow.Build(
@@ -50,13 +53,14 @@ internal static class MapInterface
         var weather = SkyWindows.Build(sky, common);
 
         return Ui.Canvas("MainScene")
-            .With(common, settings.Menu, settings.Controls, offer, gameOver, coinShop)
+            .With(common, radar, settings.Menu, settings.Controls, offer, gameOver, coinShop)
             .With(weather.WeatherPanel, weather.TimePanel)
             .Having(weather, new InputControl(controls, stick))
             .Add(
                 new UIMainScene
                 {
                     CommmonPanel = common,
+                    RadarPanel = radar,
                     Panels = [new(settings.Menu), new(coinShop)],
                     GameOverAdsPanel = offer,
                     GameOverPanel = gameOver,

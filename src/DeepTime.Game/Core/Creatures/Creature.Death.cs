@@ -76,6 +76,7 @@ public abstract partial class Creature
             return;
 
         main.deadList.Add(this);
+        ShowMarker(false);
         if (IsPlayerAttack)
             RewardKill();
         FollowBlood?.Hide();

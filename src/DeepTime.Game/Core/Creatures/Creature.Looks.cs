@@ -5,6 +5,9 @@ namespace DeepTime.Game.Core;
 // The hide, and how health shows on it and elsewhere.
 public abstract partial class Creature
 {
+    /// <summary>The child that shows it on the radar.</summary>
+    public const string MarkerName = "HUD Element Pivot";
+
     private const float LeastShownWound = 1;
 
     private Material[] _cachedRendMaterials = [];
@@ -22,6 +25,8 @@ public abstract partial class Creature
     public GetFollowBlood? FollowBlood { get; private set; }
 
     public int bodyTexture { get; private set; }
+
+    public void ShowMarker(bool isShown) => Node.Find(MarkerName)?.Active = isShown;
 
     public void SetMaterials(int bodyindex)
     {

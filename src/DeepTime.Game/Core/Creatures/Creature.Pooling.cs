@@ -32,6 +32,7 @@ public abstract partial class Creature
         DropGoal();
         ResetTarget();
         SetBlood();
+        ShowMarker(true);
     }
 
     public void RandomiseVitals()

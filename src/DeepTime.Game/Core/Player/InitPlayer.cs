@@ -31,6 +31,7 @@ public sealed class InitPlayer : Component
     public QualitySet? Quality { get; init; }
     public OrbitCamera? OrbitCameraControl { get; init; }
     public Sky? SkyControl { get; init; }
+    public Radar? HudMarkerSet { get; init; }
 
     public Node? PlayerObj { get; private set; }
 
@@ -68,6 +69,7 @@ public sealed class InitPlayer : Component
         var animal = CreateAnimal(data, SetPlayerPos());
         MainScene?.PlayerCreature = animal;
         SkyControl?.Player = PlayerObj;
+        HudMarkerSet?.Player = animal.Node;
     }
 
     private void CreatePreview(SkinData data, bool isShown, PanelHub? screen)

@@ -36,6 +36,9 @@ public sealed class Player : Component
     /// <summary>The push of a fully held stick.</summary>
     public float MoveSpeed { get; init; } = 20;
 
+    /// <summary>How far ahead of it loot drops.</summary>
+    public float SpawnForwardLength { get; init; } = 10;
+
     /// <summary>The mana regained each second.</summary>
     public int recoveryPerTick { get; init; } = 1;
 

@@ -1,4 +1,5 @@
 using DeepTime.Engine.Rendering;
+using DeepTime.Game.Home;
 
 namespace DeepTime.Game.Core;
 
@@ -19,6 +20,18 @@ public sealed class PlayerSkin : Component
     /// <summary>The colours used where none is saved.</summary>
     public BodyColorData? ColorData { get; init; }
 
+    /// <summary>Whether it is on the player's own animal, rather than on one of the family.</summary>
+    public bool IsPlayer { get; init; } = true;
+
+    /// <summary>Dresses a member of the family in its own material and colours.</summary>
+    public void LoadFamilyColor(FamilyData data)
+    {
+        foreach (var view in Node.GetAllInChildren<SkinnedView>())
+            view.Material = data.SkinMaterial;
+        SetColor(data.SkinMaterial, data.ID);
+        RefreshCreature();
+    }
+
     /// <summary>Colours a material from the keys that end with a suffix.</summary>
     public void SetColor(Material material, string keySuffix)
     {
@@ -34,7 +47,7 @@ public sealed class PlayerSkin : Component
     protected override void OnStart()
     {
         var selectSkin = SkinDatas.Selected;
-        if (selectSkin.CanEditColor)
+        if (IsPlayer && selectSkin.CanEditColor)
             LoadPlayerColor(selectSkin);
     }
 
@@ -42,6 +55,11 @@ public sealed class PlayerSkin : Component
     private void LoadPlayerColor(SkinData skin)
     {
         SetColor(App.Resources.Require<Material>(skin.SkinMaterialPath), skin.IsDefault ? "" : "_" + skin.SkinSaveName);
+        RefreshCreature();
+    }
+
+    private void RefreshCreature()
+    {
         if (Node.Get<Creature>() is { Enabled: true } creature)
             creature.CachRendMaterials();
     }

@@ -27,9 +27,14 @@ public static class SavedKeys
     public const string InventoryPurchases = "PlayerInventory_PurchaseCount";
     public const string FoundPartner = "Home_Partner";
     public const string PartnerFollows = "Follow_Partner";
+    public const string PartnerName = "Home_PartnerName";
+    public const string TotalKills = "TotalKillCount";
+    public const string BestSessionKills = "BestSessionKillCount";
     public const string Rated = "Game_Rate";
     public const string RateCalls = "Game_Rate_Call";
     public const string RateShows = "Game_Rate_Show";
+
+    public static string Follows(string familyId) => "Follow_" + familyId;
 
     public static string Kills(string species) => "Game_Kill_" + species;
 

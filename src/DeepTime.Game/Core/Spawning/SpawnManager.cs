@@ -31,8 +31,11 @@ public sealed partial class SpawnManager : Component
 
     public void StartNormalSpawning()
     {
-        if (Manager.OnMainCamera?.environmentState == Manager.EnvironmentState.GameScene)
-            topUp ??= Every(StartSpawnTime, SpawnTime, RespawnRange);
+        if (Manager.OnMainCamera?.environmentState != Manager.EnvironmentState.GameScene)
+            return;
+
+        topUp ??= Every(StartSpawnTime, SpawnTime, RespawnRange);
+        SpawnFamily();
     }
 
     protected override void OnWake() => Sole<SpawnManager>.Instance = this;

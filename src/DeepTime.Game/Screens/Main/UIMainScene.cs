@@ -14,6 +14,7 @@ public sealed partial class UIMainScene() : PanelHub("Main")
     /// <summary>The canvas that screen effects go under.</summary>
     public Node CanvasMain => Node;
 
+    public required Node RadarPanel { get; init; }
     public required Node WaterButton { get; init; }
     public required Node FoodButton { get; init; }
     public required Gauge PlayerHealth { get; init; }
@@ -85,6 +86,7 @@ public sealed partial class UIMainScene() : PanelHub("Main")
     {
         base.InitData();
         Controls.Current.Enabled = true;
+        RadarPanel.Active = true;
     }
 
     protected override void OnWake() => Sole<UIMainScene>.Instance = this;

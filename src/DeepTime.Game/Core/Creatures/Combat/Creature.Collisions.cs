@@ -9,6 +9,7 @@ public abstract partial class Creature
     private const float TuggedSteps = 25;
     private const float ShovePerMass = 0.25f;
     private const float HitRayLength = 100;
+    private const float ElongataDamage = 10;
 
     private bool IsAtHome => main.environmentState == Manager.EnvironmentState.HomeScene;
 
@@ -61,8 +62,21 @@ public abstract partial class Creature
 
     private void MeetObstacle(in Contact contact)
     {
-        if (contact.Node != objTGT)
+        if (contact.Node.Get<Elongata>() is { } plant)
+            MeetElongata(plant, contact.Point);
+        else if (contact.Node != objTGT)
             (objCOL, posCOL) = (contact.Node, contact.Point);
+    }
+
+    private void MeetElongata(Elongata plant, Vector3 point)
+    {
+        if (IsDead || lastHit != 0 || !plant.IsAttacking)
+            return;
+
+        lastHit = HitSteps;
+        SpawnBlood(point);
+        ChangeHealth(-ElongataDamage);
+        SetBlood();
     }
 
     /// <summary>Notes the touch. When it is the player's own attack, it also turns the other to fight or flight.</summary>

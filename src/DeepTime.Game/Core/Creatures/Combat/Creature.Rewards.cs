@@ -40,6 +40,7 @@ public abstract partial class Creature
         var earnings =
             $"{Translations.Get("UIPrompt_LevelExp")}:{level} {Translations.Get("UIPrompt_SkillExp")}:{skill}";
         SpawnManager.Instance?.SpawnUI(popUpKind, Translations.Get(headingTerm), earnings);
+        SpawnManager.Instance?.SpawnInventoryItems(MaxHealth);
         CountEncounter();
     }
 

@@ -1,0 +1,77 @@
+using DeepTime.Engine.Rendering;
+using static DeepTime.Content.Props.Modelling;
+
+namespace DeepTime.Content.Props;
+
+/// <summary>A piece of a breakable prop, modelled round its own middle so that it tumbles about it.</summary>
+internal sealed record Fragment(Mesh Mesh, Vector3 Position, float Heading);
+
+/// <summary>The models of the props that break.</summary>
+internal static class Breakables
+{
+    private const int Staves = 7;
+
+    private static readonly Colour Sandstone = Colour.Hex(0xCDB08A);
+    private static readonly Colour Slate = Colour.Hex(0x9A9C98);
+    private static readonly Colour Moss = Colour.Hex(0x7E9A48);
+    private static readonly Colour Bark = Colour.Hex(0x86603E);
+    private static readonly Colour Heartwood = Colour.Hex(0xE0B070);
+    private static readonly Colour Fungus = Colour.Hex(0xE8772E);
+
+    /// <summary>A tapering stack of stones on a ring of others.</summary>
+    public static Fragment[] Cairn { get; } =
+    [
+        .. Enumerable.Range(0, 4).Select(i => Cobble(new(1.5f, 1, 1.3f), Towards(i * 90) * 0.95f + Vectors.Up * 0.35f, i)),
+        Cobble(new(2.3f, 0.75f, 1.9f), new(0, 1.15f, 0.05f), 4),
+        Cobble(new(1.6f, 0.8f, 1.45f), new(0.12f, 1.86f, 0), 5),
+        Cobble(new(1.35f, 0.55f, 1.1f), new(-0.1f, 2.48f, 0.05f), 6),
+        Cobble(new(0.75f, 0.8f, 0.7f), new(0.04f, 3.1f, 0), 7),
+    ];
+
+    /// <summary>A hollow, rotten stump, which falls into staves.</summary>
+    public static Fragment[] Stump { get; } = [.. Enumerable.Range(0, Staves).Select(Stave)];
+
+    private static Fragment Cobble(Vector3 size, Vector3 position, int seed) =>
+        new(Stone(size, squareness: 2.6f, seed % 2 == 0 ? Sandstone : Slate, Moss, seed), position, seed * 77);
+
+    private static Fragment Stave(int index)
+    {
+        const int Round = 10;
+        const int Rows = 7;
+        var height = 2.7f + 0.9f * MathF.Cos(MathF.Tau * index / Staves) + 0.5f * Noise.Hash(index, 2);
+        var middle = new Vector3(0, height / 2, 1);
+        var mesh = Model(mesh =>
+        {
+            mesh.Sheet(Round, Rows, VertexAt, closed: true);
+            if (index % 2 == 0)
+                AddShelves(mesh, index);
+        });
+        var heading = 360f * index / Staves;
+        return new(mesh, middle.Rotated(Rotations.Euler(0, heading, 0)), heading);
+
+        // The outline runs along the bark and back along the inside, and the two meet in splinters at the top.
+        Vertex VertexAt(int corner, int row)
+        {
+            var isBark = corner < Round / 2;
+            var column = isBark ? corner : Round - 1 - corner;
+            var up = row / (Rows - 1f);
+            var ridge = column % 2;
+            var flare = MathF.Pow(1 - up, 4) * (column == 2 ? 1.2f : 0.45f);
+            var radius = row == Rows - 1 ? 0.95f : (isBark ? 1.05f + 0.1f * ridge + flare : 0.75f);
+            var top = height + 0.8f * Noise.Hash(index, column);
+            var colour = isBark ? Colour.Lerp(Bark * (0.7f + 0.45f * ridge), Moss, flare * 1.3f) : Heartwood * (0.3f + 0.6f * up);
+            return new(
+                Towards((column / 4f - 0.5f) * 360 / Staves) * radius + Vectors.Up * (up * top - 0.3f) - middle,
+                row == Rows - 1 ? Heartwood : colour
+            );
+        }
+    }
+
+    private static void AddShelves(MeshBuilder mesh, int seed)
+    {
+        var cream = Colour.Hex(0xFBE8C0);
+        var shelf = Lathe(10, (0, -0.2f, cream * 0.7f), (0.45f, 0, cream), (0.36f, 0.08f, Fungus), (0, 0.16f, Fungus * 0.6f));
+        for (var i = 0; i < 2; i++)
+            mesh.Append(shelf, At(new(0.25f * i - 0.1f, 0.38f * i - 0.6f * Noise.Hash(seed, 5), 0.22f - 0.1f * i)));
+    }
+}

@@ -1,0 +1,122 @@
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Content.Props;
+
+/// <summary>The solids that props are made of.</summary>
+internal static class Modelling
+{
+    private static readonly Vector3[] Faces =
+    [
+        Vectors.Right,
+        Vectors.Left,
+        Vectors.Up,
+        Vectors.Down,
+        Vectors.Forward,
+        Vectors.Back,
+    ];
+
+    /// <summary>The level direction at a compass bearing.</summary>
+    public static Vector3 Towards(float degrees) => Vectors.Forward.Rotated(Rotations.Euler(0, degrees, 0));
+
+    /// <summary>Turns by Euler angles, then moves.</summary>
+    public static Matrix4x4 At(Vector3 position, float x = 0, float y = 0, float z = 0) =>
+        Matrix4x4.CreateFromQuaternion(Rotations.Euler(x, y, z)) * Matrix4x4.CreateTranslation(position);
+
+    public static Mesh Model(Action<MeshBuilder> shape)
+    {
+        var mesh = new MeshBuilder();
+        shape(mesh);
+        return mesh.Build();
+    }
+
+    /// <summary>An outline, listed from the bottom up, spun round the upright axis.</summary>
+    public static Mesh Lathe(int sides, params (float Radius, float Height, Colour Colour)[] outline) =>
+        Model(mesh =>
+            mesh.Sheet(
+                sides,
+                outline.Length,
+                (side, row) =>
+                    new(
+                        Towards(360f * side / sides) * outline[row].Radius + Vectors.Up * outline[row].Height,
+                        outline[row].Colour
+                    ),
+                closed: true
+            )
+        );
+
+    /// <summary>A box with rounded edges, which are a little darker than its faces.</summary>
+    public static Mesh Block(Vector3 size, float rounding, Colour colour) =>
+        Model(mesh =>
+        {
+            foreach (var face in Faces)
+            {
+                var across = new Vector3(face.Y, face.Z, face.X);
+                var along = Vector3.Cross(face, across);
+                mesh.Sheet(4, 4, (column, row) => Corner(face, across * (column - 1.5f) + along * (row - 1.5f)));
+            }
+
+            Vertex Corner(Vector3 face, Vector3 offset)
+            {
+                var side = face + Vector3.Clamp(offset * 2, -Vector3.One, Vector3.One);
+                var normal = Vector3.Normalize(face + Vector3.Truncate(offset));
+                var shade = 0.45f + 0.55f * Vector3.Dot(normal, face);
+                return new(side * (size / 2 - new Vector3(rounding)) + normal * rounding, colour * shade, Normal: normal);
+            }
+        });
+
+    /// <summary>A weathered stone, with moss on whatever faces the sky.</summary>
+    /// <param name="squareness">2 is an egg, and 6 nearly a brick.</param>
+    public static Mesh Stone(Vector3 size, float squareness, Colour stone, Colour moss, int seed)
+    {
+        const int Sides = 16;
+        const int Rows = 9;
+        return Model(mesh => mesh.Sheet(Sides, Rows, VertexAt, closed: true));
+
+        Vertex VertexAt(int side, int row)
+        {
+            var direction = Vectors.Forward.Rotated(Rotations.Euler(90 - 180f * row / (Rows - 1), 360f * side / Sides, 0));
+            var lean = Vector3.Abs(direction);
+            var powers = MathF.Pow(lean.X, squareness) + MathF.Pow(lean.Y, squareness) + MathF.Pow(lean.Z, squareness);
+            var mottle = Noise.Smooth(direction * 1.6f, seed);
+            var colour = Colour.Lerp(stone, moss, Scalar.SmoothStep(0.6f, 1.1f, direction.Y + mottle * 0.7f));
+            return new(
+                direction / MathF.Pow(powers, 1 / squareness) * (1 + 0.12f * mottle) * size / 2,
+                colour * (0.92f + 0.14f * direction.Y + 0.15f * mottle)
+            );
+        }
+    }
+
+    /// <summary>A pointed leaf, seen from both sides, that sets out along +Z and arches over.</summary>
+    /// <param name="rise">Its slope at the stalk and at the tip, in degrees.</param>
+    public static Mesh Blade(float length, float width, (float Stalk, float Tip) rise, Colour blade, Colour edge)
+    {
+        const int Rows = 9;
+        var rib = new Vector3[Rows];
+        for (var row = 1; row < Rows; row++)
+        {
+            var slope = float.Lerp(rise.Stalk, rise.Tip, row / (Rows - 1f));
+            rib[row] = rib[row - 1] + Vectors.Forward.Rotated(Rotations.Euler(-slope, 0, 0)) * length / (Rows - 1);
+        }
+
+        return Model(mesh =>
+        {
+            mesh.Sheet(5, Rows, (column, row) => VertexAt(1 - column / 2f, row));
+            mesh.Sheet(5, Rows, (column, row) => VertexAt(column / 2f - 1, row));
+        });
+
+        Vertex VertexAt(float across, int row)
+        {
+            var along = row / (Rows - 1f);
+            var half = width / 2 * MathF.Sin(MathF.PI * (0.1f + 0.9f * along)) * (row % 2 == 0 ? 1 : 0.88f);
+            var colour = Colour.Lerp(blade, edge, across * across * across * across * 0.7f + along * along * 0.6f);
+            return new(
+                rib[row] + new Vector3(across, MathF.Abs(across) * 0.4f, 0) * half,
+                colour * ((across == 0 ? 1.2f : 1) * (0.7f + 0.4f * along))
+            );
+        }
+    }
+
+    /// <summary>A tooth or thorn that points up.</summary>
+    public static Mesh Spike(float length, float radius, Colour root, Colour tip) =>
+        Lathe(5, (radius, 0, root), (radius * 0.7f, length * 0.5f, tip), (0, length, tip));
+}

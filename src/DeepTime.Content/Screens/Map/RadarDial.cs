@@ -1,0 +1,32 @@
+using DeepTime.Content.Maps;
+using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages;
+
+namespace DeepTime.Content.Screens;
+
+/// <summary>The radar in its brass ring.</summary>
+internal static class RadarDial
+{
+    public const float Size = 164;
+
+    /// <summary>The chart ends under the ring.</summary>
+    private const float ChartInset = 12;
+
+    public static Node Build(Landscape landscape)
+    {
+        var side = landscape.Description.Size;
+        var radar = new Radar(landscape.Overview, new(0, 0, side, side))
+        {
+            Compass = Ui.Icon("radar-ring", Size),
+            Arrow = Ui.Icon("marker-player", 20),
+        };
+        return Ui.Group(
+            "RadarPanel",
+            Ui.Group("Chart").At(Place.Fill(ChartInset)).Having(radar),
+            Ui.Icon("radar-view", Size - 2 * ChartInset),
+            radar.Compass,
+            Ui.Group("Markers").At(Place.Fill(ChartInset)).Having(new RadarIcons(radar)),
+            radar.Arrow
+        );
+    }
+}

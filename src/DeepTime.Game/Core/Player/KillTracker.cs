@@ -1,0 +1,107 @@
+using DeepTime.Game.Rpg;
+using DeepTime.Game.Services;
+
+namespace DeepTime.Game.Core;
+
+/// <summary>Counts the kills that the player's <see cref="Combat"/> reports: this session's, all time's and the best session's.</summary>
+public sealed class KillTracker : Component
+{
+    private const int KillsPerMilestone = 10;
+
+    public event Action<int>? OnKillCountChanged;
+    public event Action<int>? OnNewBestScore;
+
+    /// <summary>The run's tracker, which is created on first use.</summary>
+    public static KillTracker Instance =>
+        Sole<KillTracker>.Instance ?? App.World.Add(new(nameof(KillTracker), new KillTracker())).Require<KillTracker>();
+
+    public static int TotalKills
+    {
+        get => App.Store.GetInt(SavedKeys.TotalKills);
+        private set => Save(SavedKeys.TotalKills, value);
+    }
+
+    public static int BestSessionKills
+    {
+        get => App.Store.GetInt(SavedKeys.BestSessionKills);
+        private set => Save(SavedKeys.BestSessionKills, value);
+    }
+
+    public int SessionKills { get; private set; }
+
+    public static int GetLeaderboardScore() => BestSessionKills;
+
+    public void RegisterKill()
+    {
+        SessionKills++;
+        TotalKills++;
+        OnKillCountChanged?.Invoke(SessionKills);
+        if (BestSessionKills < SessionKills)
+        {
+            BestSessionKills = SessionKills;
+            OnNewBestScore?.Invoke(SessionKills);
+            Note($"New best score: {SessionKills}");
+        }
+        if (SessionKills % KillsPerMilestone == 0)
+            AnalyticsManager.Instance?.TrackEventDesign($"Kill:Milestone:{SessionKills}");
+    }
+
+    public void OnEnemyKilled(Node? enemy)
+    {
+        if (enemy is null)
+            return;
+
+        RegisterKill();
+        Note($"Enemy killed: {enemy.Name}, Session kills: {SessionKills}");
+    }
+
+    public void ResetSession()
+    {
+        SessionKills = 0;
+        OnKillCountChanged?.Invoke(0);
+        Note("Session reset");
+    }
+
+    public void EndSession()
+    {
+        Note($"Session ended. Kills: {SessionKills}, Best: {BestSessionKills}");
+        AnalyticsManager.Instance?.TrackEventDesign($"Kill:SessionEnd:{SessionKills}");
+    }
+
+    public void ResetAllStats()
+    {
+        (TotalKills, BestSessionKills, SessionKills) = (0, 0, 0);
+        Note("All stats reset");
+    }
+
+    protected override void OnWake() => Sole<KillTracker>.ClaimForRun(this);
+
+    protected override void OnEnabled() => App.Scenes.Changed += OnSceneLoaded;
+
+    protected override void OnDisabled() => App.Scenes.Changed -= OnSceneLoaded;
+
+    private static void Note(string message) => Log.Info("[KillTracker] " + message);
+
+    private static void Save(string key, int count)
+    {
+        App.Store.SetInt(key, count);
+        App.Store.Flush();
+    }
+
+    private void OnSceneLoaded()
+    {
+        if (App.Scenes.ActiveName == SceneNames.Map)
+            Run(AttachToPlayer());
+    }
+
+    private IEnumerator<Wait> AttachToPlayer()
+    {
+        yield return Wait.NextFrame;
+        if (Player.Instance?.Node.Get<Combat>() is not { } combat)
+            yield break;
+
+        combat.onKilledEnemy -= OnEnemyKilled;
+        combat.onKilledEnemy += OnEnemyKilled;
+        Note("Kill listener attached to player");
+    }
+}

@@ -1,0 +1,74 @@
+using DeepTime.Content.Maps;
+using DeepTime.Content.Props;
+using DeepTime.Engine.Packages;
+using DeepTime.Engine.Rendering;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Dev.Scenarios;
+
+/// <summary>What there is to find in a map.</summary>
+public static class PropScenarios
+{
+    public static Scenario Props { get; } =
+        new(
+            "props",
+            game =>
+            {
+                WorldScenarios.Map.Reach(game);
+                Place(PropTemplates.Chest, 972, 742).LocalRotation = Rotations.Euler(0, 150, 0);
+                Place(PropTemplates.Cairn, 978, 744);
+                Place(PropTemplates.Stump, 984, 744);
+                Place(PropTemplates.Coin, 968, 741).LocalPosition += Vectors.Up * 2;
+                LookAt(Island.Description.OnGround(978, 743) + Vectors.Up * 2, offset: new(0, 4, -13));
+                game.Seconds(1);
+            }
+        );
+
+    public static Scenario SnappingPlant { get; } =
+        new(
+            "snapping-plant",
+            game =>
+            {
+                WorldScenarios.Map.Reach(game);
+                var plant = Place(PropTemplates.SnappingPlant, 993, 795).Require<Elongata>();
+                LookAt(plant.Node.Position + Vectors.Up * 4, offset: new(-3, 3, 17));
+                game.Seconds(3);
+            }
+        );
+
+    public static Scenario Portal { get; } =
+        new(
+            "portal",
+            game =>
+            {
+                WorldScenarios.Map.Reach(game);
+                LookAt(Island.Attractions.Portals[0].Position + Vectors.Up * 10, offset: new(-14, 0, 38));
+                game.Seconds(2);
+            }
+        );
+
+    public static Scenario Partner { get; } =
+        new(
+            "partner",
+            game =>
+            {
+                WorldScenarios.Map.Reach(game);
+                SpawnManager.Instance?.Partner?.Node.Position = Island.Description.OnGround(995, 797);
+                game.Seconds(0.6f);
+            }
+        );
+
+    private static Node Place(Template template, float x, float z)
+    {
+        var node = template.Build();
+        node.LocalPosition = Island.Description.OnGround(x, z);
+        return App.World.Add(node);
+    }
+
+    private static void LookAt(Vector3 point, Vector3 offset)
+    {
+        var camera = Camera.Main!.Node;
+        camera.Require<OrbitCamera>().Enabled = false;
+        camera.SetLocalPose(point + offset, Rotations.Look(-offset));
+    }
+}
