@@ -109,8 +109,12 @@ public sealed class Attractions
     private bool Suits(Vector2 point, Strewn strewn)
     {
         var altitude = landscape.Description.AltitudeAt(point);
-        return altitude >= strewn.Altitude.Min && altitude <= strewn.Altitude.Max && IsLevel(Vector2.UnitX) && IsLevel(Vector2.UnitY);
+        return altitude >= strewn.Altitude.Min
+            && altitude <= strewn.Altitude.Max
+            && IsLevel(Vector2.UnitX)
+            && IsLevel(Vector2.UnitY);
 
-        bool IsLevel(Vector2 way) => MathF.Abs(landscape.Description.AltitudeAt(point + way * Footing) - altitude) <= MostRise;
+        bool IsLevel(Vector2 way) =>
+            MathF.Abs(landscape.Description.AltitudeAt(point + way * Footing) - altitude) <= MostRise;
     }
 }

@@ -115,7 +115,10 @@ public static class Canyons
             Start = new(Description.OnGround(Lawn.X, Lawn.Z), Heading: 8),
             OffshoreStart = new(new(1230, Description.WaterLevel - 10, 350), Heading: 290),
             Wildlife = new(new Herd(ArgeProfile.Profile, 2, Lawn with { Radius = 400 })),
-            Attractions = new(Landscape, [new(PropTemplates.SnappingPlant, 8, new(1024, 1024, 600)), .. Attractions.Everywhere]),
+            Attractions = new(
+                Landscape,
+                [new(PropTemplates.SnappingPlant, 8, new(1024, 1024, 600)), .. Attractions.Everywhere]
+            ),
             MusicAreas = [new(1020, 880, Width: 260, Length: 240), new(1040, 1460, Width: 160, Length: 160)],
         };
 }

@@ -109,7 +109,10 @@ public static class Highlands
             Start = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 10),
             OffshoreStart = new(new(1690, Description.WaterLevel - 11, 930), Heading: 270),
             Wildlife = new(new Herd(ArgeProfile.Profile, 2, Meadow with { Radius = 400 })),
-            Attractions = new(Landscape, [new(PropTemplates.SnappingPlant, 8, new(1024, 1024, 600)), .. Attractions.Everywhere]),
+            Attractions = new(
+                Landscape,
+                [new(PropTemplates.SnappingPlant, 8, new(1024, 1024, 600)), .. Attractions.Everywhere]
+            ),
             MusicAreas = [new(895, 840, Width: 260, Length: 300), new(1300, 990, Width: 300, Length: 160)],
         };
 }

@@ -71,7 +71,17 @@ public static class Island
                 new(1110, 1170, 70),
                 new(950, 765, 48),
             ],
-            Lawns = [Meadow with { Radius = 14 }, new(1005, 702, 19), new(1000, 735, 20), new(1110, 1188, 19), new(1100, 1155, 20)],
+            Lawns =
+            [
+                Meadow with
+                {
+                    Radius = 14,
+                },
+                new(1005, 702, 19),
+                new(1000, 735, 20),
+                new(1110, 1188, 19),
+                new(1100, 1155, 20),
+            ],
             Palette = Subtropics.Palette.Under(Sea.Coats),
             Cliffs = Subtropics.Cliffs,
             Communities =
@@ -128,15 +138,21 @@ public static class Island
     public static Attractions Attractions { get; } =
         new(
             Landscape,
-            [new(PropTemplates.Chest, 2, Meadow with { Radius = 90 }),
-            new(PropTemplates.Cairn, 2, Meadow with { Radius = 90 }),
-            new(PropTemplates.Stump, 2, Meadow with { Radius = 90 }),
-            new(PropTemplates.SnappingPlant, 1, new(1110, 710, 45)),
-            new(PropTemplates.SnappingPlant, 9, new(1000, 1200, 350)),
-.. Attractions.Everywhere]
+            [
+                new(PropTemplates.Chest, 2, Meadow with { Radius = 90 }),
+                new(PropTemplates.Cairn, 2, Meadow with { Radius = 90 }),
+                new(PropTemplates.Stump, 2, Meadow with { Radius = 90 }),
+                new(PropTemplates.SnappingPlant, 1, new(1110, 710, 45)),
+                new(PropTemplates.SnappingPlant, 9, new(1000, 1200, 350)),
+                .. Attractions.Everywhere,
+            ]
         )
         {
-            Portals = [new(Description.OnGround(1005, 700), Heading: -8), new(Description.OnGround(1110, 1190), Heading: 195)],
+            Portals =
+            [
+                new(Description.OnGround(1005, 700), Heading: -8),
+                new(Description.OnGround(1110, 1190), Heading: 195),
+            ],
         };
 
     public static PlayableMap Map { get; } =

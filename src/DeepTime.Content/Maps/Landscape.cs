@@ -47,7 +47,14 @@ public sealed class Landscape
 
     /// <summary>The jobs that generate all that <see cref="Build"/> needs.</summary>
     public IReadOnlyList<Action> Preparation =>
-        [() => _ = Terrain, () => _ = colours.Value, () => _ = Stands, () => _ = LeafAtlas.Picture, GrowPlants, () => _ = Overview];
+        [
+            () => _ = Terrain,
+            () => _ = colours.Value,
+            () => _ = Stands,
+            () => _ = LeafAtlas.Picture,
+            GrowPlants,
+            () => _ = Overview,
+        ];
 
     /// <summary>Makes the scenery: air, ground, water and plants, with their colliders.</summary>
     public Node Build() =>

@@ -21,7 +21,9 @@ internal static class Breakables
     /// <summary>A tapering stack of stones on a ring of others.</summary>
     public static Fragment[] Cairn { get; } =
     [
-        .. Enumerable.Range(0, 4).Select(i => Cobble(new(1.5f, 1, 1.3f), Towards(i * 90) * 0.95f + Vectors.Up * 0.35f, i)),
+        .. Enumerable
+            .Range(0, 4)
+            .Select(i => Cobble(new(1.5f, 1, 1.3f), Towards(i * 90) * 0.95f + Vectors.Up * 0.35f, i)),
         Cobble(new(2.3f, 0.75f, 1.9f), new(0, 1.15f, 0.05f), 4),
         Cobble(new(1.6f, 0.8f, 1.45f), new(0.12f, 1.86f, 0), 5),
         Cobble(new(1.35f, 0.55f, 1.1f), new(-0.1f, 2.48f, 0.05f), 6),
@@ -59,7 +61,9 @@ internal static class Breakables
             var flare = MathF.Pow(1 - up, 4) * (column == 2 ? 1.2f : 0.45f);
             var radius = row == Rows - 1 ? 0.95f : (isBark ? 1.05f + 0.1f * ridge + flare : 0.75f);
             var top = height + 0.8f * Noise.Hash(index, column);
-            var colour = isBark ? Colour.Lerp(Bark * (0.7f + 0.45f * ridge), Moss, flare * 1.3f) : Heartwood * (0.3f + 0.6f * up);
+            var colour = isBark
+                ? Colour.Lerp(Bark * (0.7f + 0.45f * ridge), Moss, flare * 1.3f)
+                : Heartwood * (0.3f + 0.6f * up);
             return new(
                 Towards((column / 4f - 0.5f) * 360 / Staves) * radius + Vectors.Up * (up * top - 0.3f) - middle,
                 row == Rows - 1 ? Heartwood : colour
@@ -70,7 +74,13 @@ internal static class Breakables
     private static void AddShelves(MeshBuilder mesh, int seed)
     {
         var cream = Colour.Hex(0xFBE8C0);
-        var shelf = Lathe(10, (0, -0.2f, cream * 0.7f), (0.45f, 0, cream), (0.36f, 0.08f, Fungus), (0, 0.16f, Fungus * 0.6f));
+        var shelf = Lathe(
+            10,
+            (0, -0.2f, cream * 0.7f),
+            (0.45f, 0, cream),
+            (0.36f, 0.08f, Fungus),
+            (0, 0.16f, Fungus * 0.6f)
+        );
         for (var i = 0; i < 2; i++)
             mesh.Append(shelf, At(new(0.25f * i - 0.1f, 0.38f * i - 0.6f * Noise.Hash(seed, 5), 0.22f - 0.1f * i)));
     }

@@ -33,8 +33,18 @@ internal static class Clouds
     private static readonly Spray[] Looks =
     [
         Heap,
-        Heap with { Radius = (0, 2.6f), Height = (0, 2.2f) },
-        Heap with { Radius = (0, 5.5f), Height = (0, 0.4f), Size = (1.3f, 2), Colour = Colour.White with { A = 0.55f } },
+        Heap with
+        {
+            Radius = (0, 2.6f),
+            Height = (0, 2.2f),
+        },
+        Heap with
+        {
+            Radius = (0, 5.5f),
+            Height = (0, 0.4f),
+            Size = (1.3f, 2),
+            Colour = Colour.White with { A = 0.55f },
+        },
     ];
 
     public static Node Over(float mapSize)

@@ -42,8 +42,14 @@ internal static class ElongataModel
             mesh.Append(leaf, At(Vectors.Forward * 0.6f) * At(Vector3.Zero, y: i * 137.5f));
         }
         for (var i = 0; i < 7; i++)
-            mesh.Append(Blade(2.8f, 1.7f, (95, 35), Crimson, Saffron), At(Vectors.Forward) * At(Vectors.Up * 0.3f, y: i * 360f / 7));
-        mesh.Append(Lathe(12, (1.2f, -1, Green), (1.5f, 0.6f, Plum), (1, 1.5f, Crimson), (0, 1.2f, Plum * 0.4f)), At(default));
+            mesh.Append(
+                Blade(2.8f, 1.7f, (95, 35), Crimson, Saffron),
+                At(Vectors.Forward) * At(Vectors.Up * 0.3f, y: i * 360f / 7)
+            );
+        mesh.Append(
+            Lathe(12, (1.2f, -1, Green), (1.5f, 0.6f, Plum), (1, 1.5f, Crimson), (0, 1.2f, Plum * 0.4f)),
+            At(default)
+        );
     }
 
     private static void AddStalk(MeshBuilder mesh)
@@ -53,7 +59,8 @@ internal static class ElongataModel
         for (var i = 0; i < 22; i++)
         {
             var height = 1.5f + i * 0.26f;
-            var outward = At(Vectors.Forward * (StemRadius(height) - 0.1f), x: 105) * At(Vectors.Up * height, y: i * 137.5f);
+            var outward =
+                At(Vectors.Forward * (StemRadius(height) - 0.1f), x: 105) * At(Vectors.Up * height, y: i * 137.5f);
             mesh.Append(Spike(0.7f, 0.15f, Lime, Crimson), outward);
         }
         foreach (var side in (int[])[-1, 1])
@@ -69,7 +76,10 @@ internal static class ElongataModel
         {
             var height = (HeadHeight + 0.3f) * ring / (Rings - 1);
             var colour = Colour.Lerp(Green, Lime, (side % 2) * 0.45f + 0.4f * ring / Rings);
-            return new(Towards(side * 30) * StemRadius(height) * (1 + 0.12f * (side % 2)) + Vectors.Up * height, colour);
+            return new(
+                Towards(side * 30) * StemRadius(height) * (1 + 0.12f * (side % 2)) + Vectors.Up * height,
+                colour
+            );
         }
     }
 
@@ -94,8 +104,14 @@ internal static class ElongataModel
     private static void AddRuff(MeshBuilder mesh)
     {
         for (var i = 0; i < 11; i++)
-            mesh.Append(Blade(2.5f, 1.25f, (10, -45), Saffron, Crimson), At(Vectors.Forward * 0.4f) * At(default, y: i * 360f / 11));
-        mesh.Append(Lathe(8, (0.6f, 0, Plum), (0.25f, 1, Flesh), (0.3f, 1.9f, Saffron), (0, 2.6f, Saffron)), At(default));
+            mesh.Append(
+                Blade(2.5f, 1.25f, (10, -45), Saffron, Crimson),
+                At(Vectors.Forward * 0.4f) * At(default, y: i * 360f / 11)
+            );
+        mesh.Append(
+            Lathe(8, (0.6f, 0, Plum), (0.25f, 1, Flesh), (0.3f, 1.9f, Saffron), (0, 2.6f, Saffron)),
+            At(default)
+        );
     }
 
     /// <summary>Half of the pod, hinged at the origin and bulging towards +Z.</summary>
@@ -106,7 +122,9 @@ internal static class ElongataModel
         mesh.Sheet(Columns, Rows, (column, row) => Rind(column / (Columns - 1f), row / (Rows - 1f)));
         mesh.Sheet(Columns, Rows, (column, row) => Palate(1 - column / (Columns - 1f), row / (Rows - 1f)));
 
-        var lip = Enumerable.Range(-12, 25).Select(i => (new Vertex(OnPod(i < 0 ? 0 : 1, 1 - Ease(i / 12f)), Crimson), 0.13f));
+        var lip = Enumerable
+            .Range(-12, 25)
+            .Select(i => (new Vertex(OnPod(i < 0 ? 0 : 1, 1 - Ease(i / 12f)), Crimson), 0.13f));
         mesh.Tube([.. lip], sides: 6);
         for (var i = -7; i <= 7; i++)
         {

@@ -18,7 +18,14 @@ internal static class ElongataMotion
     public static AnimatorGraph Graph { get; } =
         new(
             [
-                Passing("Emerge", 1.3f, (0, new(0, 0, 0, Sunk: 11)), (0.45f, new(-8, 25, 8)), (0.7f, Coiled), (1, Poised)),
+                Passing(
+                    "Emerge",
+                    1.3f,
+                    (0, new(0, 0, 0, Sunk: 11)),
+                    (0.45f, new(-8, 25, 8)),
+                    (0.7f, Coiled),
+                    (1, Poised)
+                ),
                 new(
                     Idle,
                     Keyed(

@@ -45,8 +45,18 @@ internal static class ElongataTemplate
             AttackClip = [.. PropSounds.Snaps.Select(recipe => recipe.Sound)],
             PainClip = [.. PropSounds.Squeals.Select(recipe => recipe.Sound)],
         };
-        var senses = new Node("Senses", new SphereCollider(NoticeRange) { IsTrigger = true }) { Layer = Layers.IgnoreRaycast };
-        return new Node(nameof(Elongata), new Body { IsKinematic = true }, new MeshView(material, Rosette), voice, bar, plant).With(stalk, senses);
+        var senses = new Node("Senses", new SphereCollider(NoticeRange) { IsTrigger = true })
+        {
+            Layer = Layers.IgnoreRaycast,
+        };
+        return new Node(
+            nameof(Elongata),
+            new Body { IsKinematic = true },
+            new MeshView(material, Rosette),
+            voice,
+            bar,
+            plant
+        ).With(stalk, senses);
     }
 
     private static Node[] Bones()
@@ -59,5 +69,7 @@ internal static class ElongataTemplate
     }
 
     private static CapsuleCollider Solid(Node bone, float length, float radius) =>
-        bone.Add(new CapsuleCollider(Vector3.Zero, Vectors.Up * length, radius) { IgnoresTerrain = true, Enabled = false });
+        bone.Add(
+            new CapsuleCollider(Vector3.Zero, Vectors.Up * length, radius) { IgnoresTerrain = true, Enabled = false }
+        );
 }

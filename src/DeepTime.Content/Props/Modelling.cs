@@ -60,7 +60,11 @@ internal static class Modelling
                 var side = face + Vector3.Clamp(offset * 2, -Vector3.One, Vector3.One);
                 var normal = Vector3.Normalize(face + Vector3.Truncate(offset));
                 var shade = 0.45f + 0.55f * Vector3.Dot(normal, face);
-                return new(side * (size / 2 - new Vector3(rounding)) + normal * rounding, colour * shade, Normal: normal);
+                return new(
+                    side * (size / 2 - new Vector3(rounding)) + normal * rounding,
+                    colour * shade,
+                    Normal: normal
+                );
             }
         });
 
@@ -74,7 +78,9 @@ internal static class Modelling
 
         Vertex VertexAt(int side, int row)
         {
-            var direction = Vectors.Forward.Rotated(Rotations.Euler(90 - 180f * row / (Rows - 1), 360f * side / Sides, 0));
+            var direction = Vectors.Forward.Rotated(
+                Rotations.Euler(90 - 180f * row / (Rows - 1), 360f * side / Sides, 0)
+            );
             var lean = Vector3.Abs(direction);
             var powers = MathF.Pow(lean.X, squareness) + MathF.Pow(lean.Y, squareness) + MathF.Pow(lean.Z, squareness);
             var mottle = Noise.Smooth(direction * 1.6f, seed);

@@ -47,8 +47,14 @@ internal static class PortalModel
 
         foreach (var side in (int[])[-1, 1])
         {
-            mesh.Append(Stone(new(6, 6.5f, 6), 3.5f, Granite * 0.85f, Moss, side + 30), At(new(side * 12.2f, 0.6f, 0), y: 20));
-            mesh.Append(Stone(new(3.4f, 3, 3.4f), 3, Granite, Moss, side + 40), At(new(side * 15.4f, 0.2f, side * 2), y: 50));
+            mesh.Append(
+                Stone(new(6, 6.5f, 6), 3.5f, Granite * 0.85f, Moss, side + 30),
+                At(new(side * 12.2f, 0.6f, 0), y: 20)
+            );
+            mesh.Append(
+                Stone(new(3.4f, 3, 3.4f), 3, Granite, Moss, side + 40),
+                At(new(side * 15.4f, 0.2f, side * 2), y: 50)
+            );
         }
     }
 
@@ -61,7 +67,10 @@ internal static class PortalModel
             {
                 // Three-toed tracks alternate with diamonds.
                 if (i % 2 == 0)
-                    mesh.Append(Block(new(0.7f, 0.7f, 0.4f), 0.1f, Light), At(Vectors.Forward * face, z: 45) * OnRing(i));
+                    mesh.Append(
+                        Block(new(0.7f, 0.7f, 0.4f), 0.1f, Light),
+                        At(Vectors.Forward * face, z: 45) * OnRing(i)
+                    );
                 else
                     AddTrack(mesh, stroke, At(new(0, -0.3f, face * 1.06f)) * OnRing(i));
             }
@@ -98,7 +107,11 @@ internal static class PortalModel
         var wound = Vector2.Transform(offset / radius, Matrix3x2.CreateRotation(5 * MathF.Sqrt(radius) + 2 * radius));
         var streaks = 0.5f + 0.6f * Noise.Fractal(wound * 1.5f + new Vector2(radius * 0.8f), octaves: 3);
         var body = Colour.Lerp(Colour.Hex(0x1B3C8C), Colour.Hex(0x25B6CC), streaks + 0.35f - 0.6f * radius);
-        body = Colour.Lerp(body, Light, Scalar.SmoothStep(0.55f, 0.9f, streaks) + Scalar.SmoothStep(0.76f, 0.95f, radius));
+        body = Colour.Lerp(
+            body,
+            Light,
+            Scalar.SmoothStep(0.55f, 0.9f, streaks) + Scalar.SmoothStep(0.76f, 0.95f, radius)
+        );
         return Colour.Lerp(body, Colour.Hex(0xF4FFF4), Scalar.SmoothStep(0.5f, 0, radius + 0.3f * (0.6f - streaks)));
     }
 }

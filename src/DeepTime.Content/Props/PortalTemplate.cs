@@ -73,6 +73,10 @@ internal static class PortalTemplate
     {
         var away = Modelling.Towards(portal.Heading + bearing);
         var place = portal.Position + away * ReturnDistance;
-        return new("ReturnPoint") { LocalPosition = map.OnGround(place.X, place.Z) + Vectors.Up, LocalRotation = Rotations.Look(away) };
+        return new("ReturnPoint")
+        {
+            LocalPosition = map.OnGround(place.X, place.Z) + Vectors.Up,
+            LocalRotation = Rotations.Look(away),
+        };
     }
 }

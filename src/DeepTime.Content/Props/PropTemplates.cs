@@ -30,8 +30,10 @@ public static class PropTemplates
 
     public static Template Coin { get; } = new(NewCoin);
     public static Template Chest { get; } = new(NewChest);
-    public static Template Cairn { get; } = new(() => Breakable("Cairn", Breakables.Cairn, Shading.Rock, PropSounds.Rubble));
-    public static Template Stump { get; } = new(() => Breakable("Stump", Breakables.Stump, Shading.Solid, PropSounds.Splinters));
+    public static Template Cairn { get; } =
+        new(() => Breakable("Cairn", Breakables.Cairn, Shading.Rock, PropSounds.Rubble));
+    public static Template Stump { get; } =
+        new(() => Breakable("Stump", Breakables.Stump, Shading.Solid, PropSounds.Splinters));
     public static Template SnappingPlant { get; } = new(ElongataTemplate.Build);
 
     /// <summary>The jobs that model all of them and make their sounds.</summary>
@@ -56,7 +58,8 @@ public static class PropTemplates
     {
         var coin = new ItemCoins { CoinSound = PropSounds.CoinDrop.Sound, CoinSound2 = PropSounds.CoinTake.Sound };
         var model = new Node("Model", new MeshView(new(Shading.Glow), Treasure.Coin), new Twirl(Vectors.Up, 150));
-        return Touchable(ItemCoins.TemplateName, coin, Tags.DropItem).With(model, new("Glints", new ParticleEffect(Glints)));
+        return Touchable(ItemCoins.TemplateName, coin, Tags.DropItem)
+            .With(model, new("Glints", new ParticleEffect(Glints)));
     }
 
     private static Node NewChest() =>
@@ -83,7 +86,11 @@ public static class PropTemplates
     }
 
     private static Node Touchable(string name, Component behaviour, string tag = "") =>
-        new(name, new CapsuleCollider(Vectors.Down * 3, Vectors.Up * TriggerHeight, radius: 2) { IsTrigger = true }, behaviour)
+        new(
+            name,
+            new CapsuleCollider(Vectors.Down * 3, Vectors.Up * TriggerHeight, radius: 2) { IsTrigger = true },
+            behaviour
+        )
         {
             Tag = tag,
             Layer = Layers.IgnoreRaycast,

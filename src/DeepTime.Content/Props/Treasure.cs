@@ -56,7 +56,10 @@ internal static class Treasure
     private static void AddChest(MeshBuilder mesh)
     {
         for (var i = 0; i < Planks; i++)
-            mesh.Append(Block(new(Width, PlankHeight, Depth), 0.08f, Grain(i)), At(Vectors.Up * (i + 0.5f) * PlankHeight));
+            mesh.Append(
+                Block(new(Width, PlankHeight, Depth), 0.08f, Grain(i)),
+                At(Vectors.Up * (i + 0.5f) * PlankHeight)
+            );
         foreach (var x in Straps)
             mesh.Append(Block(new(0.32f, Height + 0.08f, Depth + 0.12f), 0.05f, Gold), At(new(x, Height / 2, 0)));
 
@@ -81,7 +84,14 @@ internal static class Treasure
             var panel = Block(new(0.14f, 0.8f, Depth * 0.85f), 0.06f, Timber * 0.85f);
             var first = mesh.VertexCount;
             mesh.Append(panel, At(new(end * (Width / 2 - 0.1f), 0.4f, 0)));
-            mesh.Edit(vertex => vertex with { Position = vertex.Position * new Vector3(1, 1, 1.1f - 0.7f * vertex.Position.Y) }, first);
+            mesh.Edit(
+                vertex =>
+                    vertex with
+                    {
+                        Position = vertex.Position * new Vector3(1, 1, 1.1f - 0.7f * vertex.Position.Y),
+                    },
+                first
+            );
         }
     }
 

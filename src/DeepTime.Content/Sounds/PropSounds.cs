@@ -9,13 +9,23 @@ public static class PropSounds
 {
     private static readonly Voice Plant = new(BodyMetres: 5);
 
-    public static readonly SoundRecipe CoinDrop = new(nameof(CoinDrop), () => Shower(0.4f, 4, 5, InterfaceSounds.Coin).ToSound(0.22f));
+    public static readonly SoundRecipe CoinDrop = new(
+        nameof(CoinDrop),
+        () => Shower(0.4f, 4, 5, InterfaceSounds.Coin).ToSound(0.22f)
+    );
 
-    public static readonly SoundRecipe CoinTake = new(nameof(CoinTake), () => Play(Chime, 0.07f, "A5 D6").ToSound(0.3f));
+    public static readonly SoundRecipe CoinTake = new(
+        nameof(CoinTake),
+        () => Play(Chime, 0.07f, "A5 D6").ToSound(0.3f)
+    );
 
     public static readonly SoundRecipe CoinBox = new(
         nameof(CoinBox),
-        () => Play(Chime, 0.08f, "D5 A5 D6 F#6").Add(Shower(0.9f, 26, 7, InterfaceSounds.Coin), 0.7f).Add(Thud(150)).ToSound(0.4f)
+        () =>
+            Play(Chime, 0.08f, "D5 A5 D6 F#6")
+                .Add(Shower(0.9f, 26, 7, InterfaceSounds.Coin), 0.7f)
+                .Add(Thud(150))
+                .ToSound(0.4f)
     );
 
     public static readonly SoundRecipe Rubble = new(nameof(Rubble), () => Crash(500, 1500).ToSound(0.5f));
@@ -29,9 +39,14 @@ public static class PropSounds
         Snap("ElongataAttack2", Call.Roar),
     ];
 
-    public static readonly IReadOnlyList<SoundRecipe> Squeals = [Squeal("ElongataPain0", 0.4f), Squeal("ElongataPain1", 0.55f)];
+    public static readonly IReadOnlyList<SoundRecipe> Squeals =
+    [
+        Squeal("ElongataPain0", 0.4f),
+        Squeal("ElongataPain1", 0.55f),
+    ];
 
-    public static IEnumerable<SoundRecipe> All => [CoinDrop, CoinTake, CoinBox, Rubble, Splinters, .. Snaps, .. Squeals];
+    public static IEnumerable<SoundRecipe> All =>
+        [CoinDrop, CoinTake, CoinBox, Rubble, Splinters, .. Snaps, .. Squeals];
 
     private static Wave Thud(float hertz) => Sine(0.2f, hertz, hertz * 0.45f).Dying();
 

@@ -61,13 +61,23 @@ internal readonly struct Brush
     }
 
     /// <summary>Draws a triangle of a patch that covers the rectangle; the corners are shares of both.</summary>
-    public void Triangle(in Patch patch, Colour tint, Vector2 a, Vector2 b, Vector2 c) => Triangle(patch, tint, new Corner(a, a), new(b, b), new(c, c));
+    public void Triangle(in Patch patch, Colour tint, Vector2 a, Vector2 b, Vector2 c) =>
+        Triangle(patch, tint, new Corner(a, a), new(b, b), new(c, c));
 
     /// <summary>Draws any triangle of a patch; each corner gives a share of the rectangle and a share of the patch.</summary>
     public void Triangle(in Patch patch, Colour tint, Corner a, Corner b, Corner c)
     {
         var last = At(patch, c.Position * Size, c.Uv);
-        quads.Add(new(patch.Picture, Faded(tint), At(patch, a.Position * Size, a.Uv), At(patch, b.Position * Size, b.Uv), last, last));
+        quads.Add(
+            new(
+                patch.Picture,
+                Faded(tint),
+                At(patch, a.Position * Size, a.Uv),
+                At(patch, b.Position * Size, b.Uv),
+                last,
+                last
+            )
+        );
     }
 
     private Colour Faded(Colour tint) => tint with { A = tint.A * alpha };

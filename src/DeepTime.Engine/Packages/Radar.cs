@@ -43,7 +43,9 @@ public sealed class Radar(Picture chart, Area charted) : Graphic, IViewHandler
         if (!marker.IsRunning)
             return null;
 
-        var place = Vector2.Transform(FromAbove(marker.Node.Position) - centre, Matrix3x2.CreateRotation(yaw * Angle.ToRadians)) / Range;
+        var place =
+            Vector2.Transform(FromAbove(marker.Node.Position) - centre, Matrix3x2.CreateRotation(yaw * Angle.ToRadians))
+            / Range;
         return place.LengthSquared() <= 1 ? place
             : marker.IsHeldAtRim ? Vector2.Normalize(place)
             : null;

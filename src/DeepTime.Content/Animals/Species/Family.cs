@@ -23,7 +23,10 @@ public static class Family
 
     public static void Register(SpeciesProfile species)
     {
-        App.Resources.Add(FamilyData.MaterialFolder + Partner.SkinMaterialName, () => HideMaterial.Create(species.Design.Body));
+        App.Resources.Add(
+            FamilyData.MaterialFolder + Partner.SkinMaterialName,
+            () => HideMaterial.Create(species.Design.Body)
+        );
         App.Resources.Add(SpawnManager.PartnerPath, () => new Template(() => NewPartner(species)));
     }
 
@@ -31,7 +34,14 @@ public static class Family
     {
         var animal = AnimalTemplates.Living(species, species.Wild(), AnimalRole.Wild, Partner.SkinMaterial);
         animal.UseAI = true;
-        animal.Node.Add(new PlayerSkin { SkinDatas = PlayerSkins.All, IsPlayer = false, ColorData = Blushing(species) });
+        animal.Node.Add(
+            new PlayerSkin
+            {
+                SkinDatas = PlayerSkins.All,
+                IsPlayer = false,
+                ColorData = Blushing(species),
+            }
+        );
 
         var trunk = species.Design.Body.Trunk;
         var radius = trunk[0].Centre.Y + GreetingRange / species.Scale;

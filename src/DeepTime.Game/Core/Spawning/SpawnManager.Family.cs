@@ -35,7 +35,10 @@ public sealed partial class SpawnManager
         var isFound = PlayerPrefsKey.FoundPartner;
         if (Partner is not null || PartnerDinos is null || (isFound && !PlayerPrefsKey.PartnerFollow))
             return;
-        if (Player.Instance?.Node is not { } player || App.Resources.Load<Template>(PartnerPath)?.Build() is not { } node)
+        if (
+            Player.Instance?.Node is not { } player
+            || App.Resources.Load<Template>(PartnerPath)?.Build() is not { } node
+        )
             return;
 
         Partner = node.Require<Creature>();

@@ -23,7 +23,11 @@ public sealed class Follower : Component, ITriggerEnterHandler
         CreatureSet.ShowMarker(false);
         CreatureSet.IsFollower = true;
         CreatureSet.AddFriend(visitor);
-        SpawnManager.Instance?.SpawnUI("", Translations.Get("UIPrompt_Partner"), Translations.Get("UIPrompt_PartnerDes"));
+        SpawnManager.Instance?.SpawnUI(
+            "",
+            Translations.Get("UIPrompt_Partner"),
+            Translations.Get("UIPrompt_PartnerDes")
+        );
         PlayerPrefsKey.FoundPartner = true;
         Node.Active = false;
     }

@@ -18,7 +18,8 @@ public sealed class cloud_behav : Component
     public int spawn_interval { get; init; } = 3;
 
     /// <summary>Whether a local point is over the box, at any height.</summary>
-    public bool space_cluster(Vector3 point) => point.X > 0 && point.X < cluster.X && point.Z > 0 && point.Z < cluster.Z;
+    public bool space_cluster(Vector3 point) =>
+        point.X > 0 && point.X < cluster.X && point.Z > 0 && point.Z < cluster.Z;
 
     protected override void OnStart()
     {

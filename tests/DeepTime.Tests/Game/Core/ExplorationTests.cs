@@ -1,0 +1,99 @@
+using DeepTime.Content.Maps;
+using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages;
+using DeepTime.Engine.Physics;
+using DeepTime.Engine.Rendering;
+using DeepTime.Game;
+using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Tests.Game.Core;
+
+public sealed class ExplorationTests
+{
+    private static Radar Radar => UIMainScene.Instance!.RadarPanel.GetInChildren<Radar>()!;
+
+    [Fact]
+    public void The_partner_waits_on_land_shows_the_way_and_once_found_comes_along()
+    {
+        using var outing = new Outing();
+        var partner = Outing.Spawner.Partner!;
+        var marker = partner.Node.GetInChildren<HudMarker>()!;
+        Outing.Spawner.StartNormalSpawning();
+        Assert.Single(App.World.All<Follower>().ToList());
+        Assert.True(Island.Description.AltitudeAt(new(partner.Node.Position.X, partner.Node.Position.Z)) > 0);
+
+        Camera.Main!.Node.Require<OrbitCamera>().Yaw = 90;
+        partner.Node.Position = Outing.Animal.Node.Position + Vectors.Back * 250;
+        outing.Game.Seconds(1);
+        Assert.InRange(Vector2.Distance(Radar.PlaceOf(marker)!.Value, Vector2.UnitX), 0, 0.15f);
+
+        partner.Node.Position = Outing.Ahead(10);
+        outing.Game.Until(() => PlayerPrefsKey.FoundPartner, withinSeconds: 2);
+        Assert.True(partner.IsFollower);
+        Assert.Null(Radar.PlaceOf(marker));
+
+        App.Scenes.Load(SceneNames.Map);
+        outing.Game.Until(() => partner.IsDestroyed && SpawnManager.Instance is { IsInit: true });
+        Assert.True(Outing.Spawner.Partner!.IsFollower);
+        Assert.InRange((Outing.Spawner.Partner.Node.Position - Outing.Animal.Node.Position).Flat().Length(), 0, 72);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_portal_leads_out_and_the_longest_animal_comes_back_clear_of_it(int index)
+    {
+        using var outing = new Outing("Arge");
+        var portal = Island.Attractions.Portals[index].Position;
+        Outing.Animal.Node.Position = portal + Vectors.Back * 16 + Vectors.Up * 2;
+        outing.Game.Bot.HoldUntil(() => App.Scenes.ActiveName != SceneNames.Map, Key.W);
+        outing.Game.UntilScene(SceneNames.Lobby);
+
+        outing.Enter();
+        Assert.Equal(SceneNames.Map, App.Scenes.ActiveName);
+        Assert.InRange(Vector3.Distance(Outing.Animal.Node.Position, portal), 30, 55);
+        Assert.False(Outing.Animal.IsInWater);
+    }
+
+    [Fact]
+    public void A_cloud_that_drifts_out_of_the_field_is_replaced()
+    {
+        using var outing = new Outing();
+        var field = App.World.All<cloud_behav>().ToList().Single();
+        field.Node.Children[0].LocalPosition = field.cluster;
+        outing.Game.Frames(2);
+        Assert.Equal(9, field.cloud_count_cur);
+        outing.Game.Seconds(7);
+        Assert.Equal(10, field.cloud_count_cur);
+    }
+
+    [Fact]
+    public void The_tracker_counts_a_combat_kill_once_and_keeps_the_best_session()
+    {
+        using var outing = new Outing();
+        var tracker = KillTracker.Instance;
+        outing.Enter();
+        var victim = Outing.PlaceAhead(App.Resources.Require<Template>("Dinos/Troo"), 20);
+        victim.Add(new Combat { baseDefense = new(3) });
+        var (prey, part) = (victim.Require<Creature>(), victim.GetInChildren<Collider>()!);
+        part.Node.Add(new DamageArea { multiplier = 1.5f });
+
+        prey.Health = 20;
+        foreach (var left in (float[])[8, 0, 0])
+        {
+            Outing.Animal.Node.Require<Combat>().DealDamageAt(victim, 10, victim.Position, Vectors.Up, part);
+            Assert.Equal(left, prey.Health);
+        }
+        Assert.Equal((1, 1, 1), (tracker.SessionKills, KillTracker.TotalKills, KillTracker.BestSessionKills));
+
+        List<int> records = [];
+        tracker.OnNewBestScore += records.Add;
+        tracker.ResetSession();
+        tracker.RegisterKill();
+        tracker.RegisterKill();
+        Assert.Equal([2], records);
+        Assert.Equal(3, KillTracker.TotalKills);
+    }
+}
