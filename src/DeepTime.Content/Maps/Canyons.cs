@@ -108,8 +108,10 @@ public static class Canyons
             },
     };
 
+    public static Landscape Landscape { get; } = new(Description);
+
     public static PlayableMap Map { get; } =
-        new(2, "Map_Canyons", new(Description))
+        new(2, "Map_Canyons", Landscape)
         {
             // By the oasis, facing up the gorge.
             Start = new(Description.OnGround(Lawn.X, Lawn.Z), Heading: 8),

@@ -102,8 +102,10 @@ public static class Highlands
             },
     };
 
+    public static Landscape Landscape { get; } = new(Description);
+
     public static PlayableMap Map { get; } =
-        new(3, "Map_Highlands", new(Description))
+        new(3, "Map_Highlands", Landscape)
         {
             // By the tarn, facing the highest peak.
             Start = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 10),
