@@ -36,11 +36,11 @@ public sealed class Props : Component, ITriggerEnterHandler
         SpawnManager.Instance?.SpawnEffect(Node.Position, EffectPaths.Interact);
         Node.Require<Collider>().Enabled = false;
         if (IsDetachChild)
-            Node.GetAllInChildren<MeshView>().ForEach(Throw);
+            Node.GetAllInChildren<MeshView>().ForEach(view => Throw(view, other.Owner));
         Node.Destroy();
     }
 
-    private void Throw(MeshView view)
+    private void Throw(MeshView view, Node breaker)
     {
         var (part, box) = (view.Node, view.Levels[0].Bounds);
         part.SetParent(null, keepWorldPose: true);
@@ -56,7 +56,9 @@ public sealed class Props : Component, ITriggerEnterHandler
                 AngularDamping = PartAngularDamping,
             }
         );
-        part.Add(new BoxCollider(box.Centre, 2 * box.Extents));
+        // The pieces fly up from under the animal, and would stop it in its tracks.
+        var collider = part.Add(new BoxCollider(box.Centre, 2 * box.Extents));
+        breaker.GetAllInChildren<Collider>().ForEach(collider.Ignore);
 
         var outward = (part.Position - Node.Position).Normalized();
         var upward = Vectors.Up * (Lift + App.Random.Range(0.3f, 1) * body.Mass);

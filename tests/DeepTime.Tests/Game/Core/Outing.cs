@@ -11,12 +11,10 @@ public sealed class Outing : IDisposable
     public Outing(string species = "Rex")
     {
         Game = new(new() { Build = Builds.Find(species)! });
-        App.Scenes.Changed += () =>
-            App.World.All<DinoSpawnManager>().ToList().ForEach(zone => zone.Node.Active = false);
         Enter();
     }
 
-    public static Creature Animal => Player.Instance!.PlayerCreature;
+    public static Creature Animal => Staging.PlayerAnimal;
     public static SpawnManager Spawner => SpawnManager.Instance!;
 
     public Playthrough Game { get; }
@@ -34,7 +32,11 @@ public sealed class Outing : IDisposable
         return App.World.Add(node);
     }
 
-    public void Enter() => WorldScenarios.Map.Reach(Game);
+    public void Enter()
+    {
+        Staging.OpenEmptyMap(Game);
+        Game.Seconds(2);
+    }
 
     public void Dispose() => Game.Dispose();
 }
