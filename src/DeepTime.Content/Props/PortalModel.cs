@@ -19,6 +19,9 @@ internal static class PortalModel
     private static readonly Colour Granite = Colour.Hex(0xB9B2A0);
     private static readonly Colour Moss = Colour.Hex(0x6F9444);
 
+    // Painting is parallel, and its workers would wait for ever on a type that is still being initialised.
+    private static readonly Lazy<Picture> LazyWhirl = new(() => Picture.Generate(WhirlPixels, WhirlPixels, WhirlAt));
+
     public static Colour Light { get; } = Colour.Hex(0x6FF2E0);
 
     public static Mesh Arch { get; } = Model(AddArch);
@@ -29,7 +32,7 @@ internal static class PortalModel
     /// <summary>A disc round the origin, seen from both sides.</summary>
     public static Mesh Film { get; } = Model(AddFilm);
 
-    public static Picture Whirl { get; } = Picture.Generate(WhirlPixels, WhirlPixels, WhirlAt);
+    public static Picture Whirl => LazyWhirl.Value;
 
     private static Matrix4x4 OnRing(int stone) =>
         At(Vectors.Up * (Radius + Thickness / 2 - 0.3f))

@@ -40,7 +40,7 @@ public static class PropTemplates
     public static IEnumerable<Action> Preparation =>
         [
             SoundRecipe.Job(PropSounds.All),
-            () => _ = (Treasure.Chest, Breakables.Cairn, PortalModel.Arch, ElongataModel.Stalk, ElongataMotion.Graph),
+            () => _ = (Treasure.Chest, Breakables.Cairn, PortalModel.Whirl, ElongataModel.Stalk, ElongataMotion.Graph),
         ];
 
     /// <summary>Props grow with the played species, but more slowly, so that they neither dwarf it nor vanish under it.</summary>

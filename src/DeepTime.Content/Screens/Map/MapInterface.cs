@@ -50,7 +50,7 @@ internal static class MapInterface
             topRow.At(Place.TopRight(Inset, Inset, 0, 0))
         );
         common.Add(new UIPosition { ContainerUI = common.Require<Rect>() });
-        var weather = SkyWindows.Build(sky, common);
+        var weather = SkyWindows.Build(sky, common, radar);
 
         return Ui.Canvas("MainScene")
             .With(common, radar, settings.Menu, settings.Controls, offer, gameOver, coinShop)

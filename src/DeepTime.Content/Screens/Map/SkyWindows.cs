@@ -40,7 +40,7 @@ internal static class SkyWindows
     public static Node TimeButton() => Ui.IconButton("hourglass", () => Control?.ShowTime(), 48).Named("TimeButton");
 
     /// <summary>Makes both windows, which belong directly under the canvas, and the component that works them.</summary>
-    public static UIWeather Build(Sky sky, Node commonPanel)
+    public static UIWeather Build(Sky sky, Node commonPanel, Node radar)
     {
         Node[] tiles = [.. Weathers.Select(weather => Tile(weather.Number, weather.Name))];
         Node[] cards = [.. PartsOfDay.Select(Card)];
@@ -48,6 +48,7 @@ internal static class SkyWindows
         var control = new UIWeather(sky)
         {
             CommonPanel = commonPanel,
+            MiniMap = radar,
             WeatherPanel = Docked(
                 "Weather",
                 tiles.Length * (TileWidth + TileGap) - TileGap,

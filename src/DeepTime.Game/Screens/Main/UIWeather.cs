@@ -15,6 +15,7 @@ public sealed class UIWeather(Sky sky) : Component
     private static readonly float[] PartHours = [6, 11, 15, 20];
 
     public required Node CommonPanel { get; init; }
+    public Node? MiniMap { get; init; }
     public required Node WeatherPanel { get; init; }
     public required Node TimePanel { get; init; }
 
