@@ -1,0 +1,146 @@
+using System.Runtime.CompilerServices;
+using DeepTime.Content;
+using DeepTime.Content.Maps;
+using DeepTime.Dev.Scenarios;
+using DeepTime.Dev.Soak;
+using DeepTime.Engine.Input;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Tests.Game.Species;
+
+/// <summary>A life of each playable species, on the real island and through the real controls.</summary>
+public sealed class PlayTests
+{
+    private const float Needy = 40;
+
+    public static TheoryData<string> Playable => [.. Builds.All.Select(build => build.ShortName)];
+
+    private static Creature Animal => Staging.PlayerAnimal;
+
+    [Theory]
+    [MemberData(nameof(Playable))]
+    public void It_gets_about_feeds_rests_dies_and_revives(string species)
+    {
+        var build = Builds.Find(species)!;
+        var idles = build.Player.Controller().Definition.Idles;
+        using var game = new Playthrough(new() { Build = build });
+        Staging.OpenEmptyMap(game);
+        game.Seconds(1);
+
+        WalkRunAndTurn(game);
+        if (Animal.CanAttack)
+            Hurt(game, Ahead(game, "Igua"));
+        Eat(game);
+        if (idles.Sleep > 0)
+            Gains(game, Key.Z, () => Animal.Stamina, () => Animal.Stamina = Needy);
+        if (idles.Drink > 0)
+            Drink(game);
+        DieAndRevive(game);
+    }
+
+    private static float SpeedWith(Playthrough game, params Key[] keys)
+    {
+        Staging.Put(Animal, Staging.FromStart(0, -15));
+        Array.ForEach(keys, App.Input.Feed.Press);
+        game.Seconds(1.5f);
+        var from = Animal.Node.Position;
+        game.Seconds(0.5f);
+        Array.ForEach(keys, App.Input.Feed.Release);
+        return 2 * Vector3.Dot(Animal.Node.Position - from, Animal.Node.Forward);
+    }
+
+    private static void WalkRunAndTurn(Playthrough game)
+    {
+        var (walk, run) = (SpeedWith(game, Key.W, Key.Shift), SpeedWith(game, Key.W));
+        Assert.InRange(walk, 0.3f, run / 1.5f);
+
+        var heading = Animal.Node.Rotation.Yaw();
+        game.Bot.Hold(1.5f, Key.D);
+        Assert.InRange(Angle.Delta(heading, Animal.Node.Rotation.Yaw()), 30, 150);
+    }
+
+    /// <summary>Puts a wild animal with no will of its own across the player's way.</summary>
+    private static Creature Ahead(Playthrough game, string species)
+    {
+        Staging.Put(Animal, Staging.FromStart(0, -15));
+        var wild = Staging.AddWild(species, Staging.FromStart(0, Animal.boxscale.Z - 8, turn: 90));
+        wild.UseAI = false;
+        game.Seconds(1);
+        return wild;
+    }
+
+    private static void Hurt(Playthrough game, Creature prey)
+    {
+        new Pilot(game).Attack(prey, seconds: 8);
+        Assert.InRange(prey.Health, 0, 99);
+        Assert.True(prey.IsPlayerAttack);
+        prey.RemovePlayer();
+    }
+
+    private static void Eat(Playthrough game)
+    {
+        var eat = Controls.Current[ActionButtons.Eat];
+        if (Animal.Herbivorous)
+        {
+            Staging.Put(Animal, Island.Start);
+            game.Seconds(1);
+            if (!eat.Enabled)
+                Assert.True(Animal.FindFood(), "There is food near the start.");
+            new Pilot(game).Travel(Animal.posTGT, seconds: 30, until: () => eat.Enabled);
+        }
+        else
+        {
+            var carcass = Ahead(game, "Igua");
+            carcass.Health = 0;
+            game.Until(() => carcass.IsDead);
+            new Pilot(game).Travel(carcass.Node.Position, seconds: 5, until: () => Animal.objCOL == carcass.Node);
+        }
+        Gains(game, Key.V, () => Animal.Food, () => (Animal.Food, Animal.Water) = (Needy, Creature.FullNeed));
+    }
+
+    private static void Drink(Playthrough game)
+    {
+        Staging.Put(Animal, Staging.FromStart(0, 20));
+        new Pilot(game).Travel(
+            Staging.FromStart(0, 120).Position,
+            seconds: 40,
+            until: () => Animal.Node.Position.Y < Animal.waterY - 0.15f
+        );
+        Gains(game, Key.V, () => Animal.Water, () => (Animal.Water, Animal.Food) = (Needy, Creature.FullNeed));
+    }
+
+    /// <summary>Holding a key fills a need, and shows as something other than standing.</summary>
+    private static void Gains(
+        Playthrough game,
+        Key key,
+        Func<float> need,
+        Action empty,
+        [CallerArgumentExpression(nameof(need))] string needName = ""
+    )
+    {
+        empty();
+        game.Seconds(1);
+        var standing = Animal.OnAnm.Name;
+        App.Input.Feed.Press(key);
+        game.Until(
+            () => need() > Needy + 5 && Animal.OnAnm.Name != standing,
+            withinSeconds: 15,
+            $"{key} to fill {needName}"
+        );
+        App.Input.Feed.Release(key);
+        game.Seconds(4);
+    }
+
+    private static void DieAndRevive(Playthrough game)
+    {
+        Staging.Put(Animal, Island.Start);
+        game.Seconds(1);
+        Animal.Health = 0;
+        game.Until(() => Animal.IsDead, withinSeconds: 5);
+        game.Bot.Click("ReviveButton");
+        game.Seconds(5);
+
+        Assert.False(Animal.IsDead);
+        Assert.InRange(SpeedWith(game, Key.W), 1, 50);
+    }
+}
