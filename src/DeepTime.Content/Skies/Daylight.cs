@@ -10,14 +10,14 @@ internal static class Daylight
     private const float Opening = 9.5f;
 
     // The sun and its strength, then zenith, horizon, ambient from the sky and from the ground, and cloud.
-    private static readonly Lighting Moonlight = Of(0xB4CCFF, 0.62f, 0x0A1640, 0x2C4C88, 0x7484BC, 0x5C6898, 0x546CA4);
-    private static readonly Lighting FirstLight = Of(0xFF9868, 0, 0x34488C, 0xE89C88, 0xA8A4CC, 0x847C94, 0xE8908C);
+    private static readonly Lighting Moonlight = Of(0xB4CCFF, 0.62f, 0x0A1640, 0x2C4C88, 0x7484BC, 0x5C6898, 0x6880B8);
+    private static readonly Lighting FirstLight = Of(0xFF9868, 0, 0x34488C, 0xE89C88, 0xB8B0DC, 0x9084A0, 0xE8908C);
     private static readonly Lighting Dawn = Of(0xFFB068, 1.9f, 0x5C7CC0, 0xFFC4A0, 0xB8B0D4, 0xA8908C, 0xFFCCB4);
     private static readonly Lighting Morning = Of(0xFFD8A0, 1.35f, 0x4C84CC, 0xF0DCC4, 0xA0A8C4, 0x94846C, 0xFFF0DC);
     private static readonly Lighting Noon = Of(0xFFF8E8, 1, 0x3078D0, 0xC4DEEE, 0xA0B4CC, 0x9A9478, 0xFFFFFF);
     private static readonly Lighting Afternoon = Of(0xFFD490, 1.3f, 0x4480C4, 0xF0DCB4, 0xA4A8BC, 0x9C8864, 0xFFEED0);
     private static readonly Lighting Evening = Of(0xFF9848, 2, 0x5064A8, 0xFFAC70, 0xBCA8C8, 0xA88474, 0xFFB488);
-    private static readonly Lighting Afterglow = Of(0xFF7850, 0, 0x303878, 0xF09470, 0xACA0D0, 0x887490, 0xC87088);
+    private static readonly Lighting Afterglow = Of(0xFF7850, 0, 0x303878, 0xF09470, 0xC4B0E0, 0x98809C, 0xC87088);
 
     public static DayCycle Cycle { get; } =
         new(

@@ -53,10 +53,10 @@ public static class MapSky
         [Snow] = new()
         {
             Clouds = 0.3f,
-            Overcast = 0.55f,
-            Fog = 0.0012f,
+            Overcast = 0.5f,
+            Fog = 0.0008f,
             Wind = 0.8f,
-            Snow = 0.5f,
+            Snow = 0.6f,
         },
         [Blizzard] = new()
         {
@@ -83,8 +83,8 @@ public static class MapSky
     private static readonly SeasonLook Summer = new(Leaves: new(0.94f, 0.93f, 0.85f), Turf: new(1.07f, 0.95f, 0.95f));
     private static readonly SeasonLook Autumn = new(Leaves: new(1.55f, 0.87f, 0.75f), Turf: new(1.14f, 0.85f, 0.95f));
     private static readonly SeasonLook Winter = new(
-        Leaves: new(0.88f, 0.88f, 0.94f),
-        Turf: new(1.25f, 0.9f, 1.4f),
+        Leaves: new(0.8f, 0.82f, 0.88f),
+        Turf: new(1.05f, 0.74f, 1),
         SnowCover: 1
     );
 
@@ -111,7 +111,7 @@ public static class MapSky
         Trail = 0.045f,
     };
 
-    private static readonly Spray Snowflakes = new(ParticleShape.Puff, 2400, Colour.White * 1.3f)
+    private static readonly Spray Snowflakes = new(ParticleShape.Puff, 3200, Colour.White * 1.3f)
     {
         Speed = 0.11f,
         Size = (0.0018f, 0.0042f),

@@ -26,9 +26,11 @@ public sealed class GroundLight(TerrainData terrain, Vector3 corner, IReadOnlyLi
 
     public void Bake(Vector3 toSun)
     {
+        // Only the first bake is waited for. The rest keep to one core, and leave the others to the frame.
+        var cores = ToSun == Vector3.Zero ? Environment.ProcessorCount : 1;
         ToSun = toSun;
         hills.Cast(toSun);
-        Parallel.For(0, Map.Height, BakeRow);
+        Parallel.For(0, Map.Height, new() { MaxDegreeOfParallelism = cores }, BakeRow);
         foreach (var scatter in scatters.Where(scatter => scatter.CastsShadow))
             CastShadows(scatter);
         Map.MarkChanged();
@@ -106,18 +108,6 @@ public sealed class GroundLight(TerrainData terrain, Vector3 corner, IReadOnlyLi
         }
     }
 
-    /// <summary>The texels of a map that a soft round spot touches, and how fully it covers each.</summary>
-    private IEnumerable<(int Texel, float Cover)> Spot(Picture map, Vector3 position, float radius)
-    {
-        var centre = OnMap(position) * new Vector2(map.Width, map.Height) - new Vector2(0.5f);
-        var reach = radius / terrain.Size.X * map.Width;
-        for (var y = Math.Max(0, (int)(centre.Y - reach)); y <= Math.Min(map.Height - 1, centre.Y + reach); y++)
-        {
-            for (var x = Math.Max(0, (int)(centre.X - reach)); x <= Math.Min(map.Width - 1, centre.X + reach); x++)
-                yield return (
-                    y * map.Width + x,
-                    MathF.Max(0, 1 - Vector2.DistanceSquared(new(x, y), centre) / (reach * reach))
-                );
-        }
-    }
+    private SoftSpot Spot(Picture map, Vector3 position, float radius) =>
+        new(map, OnMap(position), radius / terrain.Size.X);
 }

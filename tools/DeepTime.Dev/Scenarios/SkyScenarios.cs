@@ -6,13 +6,14 @@ namespace DeepTime.Dev.Scenarios;
 public static class SkyScenarios
 {
     private const float BlendingSeconds = 3;
+    private const float LowView = 0.12f;
 
     public static Scenario Weather { get; } = WindowScenarios.Opening("weather", WorldScenarios.Map, "WeatherButton");
     public static Scenario Time { get; } = WindowScenarios.Opening("time", WorldScenarios.Map, "TimeButton");
-    public static Scenario Dawn { get; } = Choosing("dawn", Time, "MorningToggle", yaw: -45);
-    public static Scenario Night { get; } = Choosing("night", Time, "NightToggle", yaw: 45);
-    public static Scenario Rain { get; } = Choosing("rain", Weather, "RainToggle", yaw: 25);
-    public static Scenario Snow { get; } = Choosing("snow", Weather, "SnowToggle", yaw: 25);
+    public static Scenario Dawn { get; } = Choosing("dawn", Time, "MorningToggle", yaw: -52);
+    public static Scenario Night { get; } = Choosing("night", Time, "NightToggle", yaw: -8);
+    public static Scenario Rain { get; } = Choosing("rain", Weather, "RainToggle", yaw: -15);
+    public static Scenario Snow { get; } = Choosing("snow", Weather, "SnowToggle", yaw: -15);
 
     /// <param name="yaw">Where the camera then looks.</param>
     private static Scenario Choosing(string name, Scenario window, string toggle, float yaw) =>
@@ -24,7 +25,8 @@ public static class SkyScenarios
                 game.Bot.Click(toggle);
                 game.Bot.Click("Close");
                 game.Bot.Point(Vector2.Zero);
-                App.World.Find<OrbitCamera>()!.Yaw = yaw;
+                var camera = App.World.Find<OrbitCamera>()!;
+                (camera.Yaw, camera.Vertical) = (yaw, LowView);
                 game.Seconds(BlendingSeconds);
             }
         );

@@ -86,14 +86,17 @@ vec3 sightLineAt(vec3 offset) {
 
 #ifdef INSTANCED
 const float TALLEST_HERB = 2.6;
+const vec3 STRAW = vec3(1.0, 0.92, 0.76);
 
-// Herbs change colour with the turf, and snow all but buries them.
+// Herbs change colour with the turf, and snow withers and half buries them.
 void dressForSeason() {
-    float snow = snowCover * ashore(instancePlace.y + 0.4);
+    float snow = snowCover * ashore(instancePlace.y + 1.6);
 #ifdef FOLIAGE
     float herb = step(meshHeight, TALLEST_HERB);
     colour.rgb *= mix(vec3(1.0), seasonTintAt(instancePlace.xyz, mix(leafTint, turfTint, herb)), colour.a);
-    position.y -= herb * snow * meshHeight * instancePlace.w * 0.7;
+    position.y -= herb * snow * meshHeight * instancePlace.w * 0.42;
+    colour.rgb = mix(colour.rgb, STRAW * colour.g, herb * snow);
+    snow *= 1.0 - 0.5 * herb;
 #endif
     colour.rgb = mix(colour.rgb, SNOW * 1.1, snowOn(normal.y) * snow);
 }

@@ -1,7 +1,7 @@
 // What the time of year does to the land. Nothing under water changes.
 #include "frame.glsl"
 
-const vec3 SNOW = vec3(0.85, 0.88, 0.93);
+const vec3 SNOW = vec3(0.88, 0.9, 0.94);
 
 float ashore(float height) {
     return saturate((height - waterLevel) * 2.0);
@@ -14,5 +14,5 @@ vec3 seasonTintAt(vec3 root, vec3 tint) {
 
 // The share of a plant or a stone that snow hides, by how far its surface faces up.
 float snowOn(float upness) {
-    return saturate(upness * 1.7 - 0.25) * 0.92;
+    return saturate(upness * 2.6 - 1.0) * 0.92;
 }

@@ -28,6 +28,9 @@ void main() {
 
     float threshold = mix(0.78, 0.2, cloudCover);
     float cover = smoothstep(threshold, threshold + 0.09, here.r) * smoothstep(0.0, 0.16, ray.y) * (1.0 - submerged);
+
+    // The moon shines through the cloud that it lights.
+    cover *= 1.0 - min(glare * 2.5, 0.9) * moonDisc;
     float shade = saturate(0.22 + (above - mix(here.g, here.r, 0.6)) * 3.4 + (here.g - threshold) * 1.3);
     vec3 cloud = mix(cloudColour, mix(cloudColour * 0.86, zenith, 0.34), shade);
     result = vec4(mix(colour, cloud + sunColour * min(glare, 0.2), cover * 0.96), 1.0);

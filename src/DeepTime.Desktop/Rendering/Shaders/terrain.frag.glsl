@@ -49,7 +49,7 @@ void main() {
         // Snow settles in the hollows of the grain first, and leaves the odd tussock bare.
         float dry = ashore(position.y);
         float lying = saturate((snowCover * dry * 0.8 - 0.5 - grain.r * 1.6) * 7.0);
-        colour = mix(colour * mix(vec3(1.0), turfTint, turf * dry), SNOW * (1.0 + grain.g * 0.4 - grain.r * 0.15), lying);
+        colour = mix(colour * mix(vec3(1.0), turfTint, turf * dry), SNOW * (1.0 + grain.g * 0.55 - grain.r * 0.2), lying);
     }
 
 #ifdef NEAR

@@ -121,12 +121,13 @@ public sealed class Sky(Climate climate, Atmosphere air) : Component, IFrameHand
         var disc = openSky * Scalar.Progress(0, 0.04f, air.ToSun.Y);
         (air.SunDisc, air.MoonDisc, air.Stars) = (isSunUp ? disc : 0, isSunUp ? 0 : disc, Night * Night * openSky);
 
-        // In dim light the eye loses colour, and sees blue in its place.
+        // In dim light the eye loses colour, and sees blue in its place. Snow is blue enough by moonlight already.
+        var snow = land.Value.SnowCover;
         air.Saturation = Scalar.Lerp(1, NightSaturation, Night) * Scalar.Lerp(1, OvercastSaturation, Weather.Overcast);
-        air.Grey = Colour.Lerp(Steel, Moonlit, Night);
+        air.Grey = Colour.Lerp(Steel, Moonlit, Night * (1 - 0.7f * snow));
 
         // Snow throws light back up.
-        air.AmbientGround = Colour.Lerp(air.AmbientGround, air.AmbientSky, land.Value.SnowCover);
+        air.AmbientGround = Colour.Lerp(air.AmbientGround, air.AmbientSky, snow);
     }
 
     private void Dress(in Moment moment)

@@ -18,6 +18,10 @@ public class SoundTests
         Ambience.Wildlife,
         Ambience.Breeze,
         Ambience.Surf,
+        Ambience.NightLife,
+        WeatherSounds.Rain,
+        WeatherSounds.Gale,
+        WeatherSounds.Thunder,
     ];
 
     [Fact]
@@ -31,7 +35,7 @@ public class SoundTests
                 var peak = Enumerable.Range(0, sound.Length).Max(i => Size(sound[i]));
                 Assert.True(peak is > 0.05f and < 0.9f, $"{recipe.Name} peaks at {peak}.");
 
-                var loops = recipe.Name == "Wind" || sound.Seconds > 20;
+                var loops = recipe.Name == "Wind" || sound.Seconds > 10;
                 var isClean = loops ? HasSmoothSeam(sound) : Size(sound[0]) + Size(sound[sound.Length - 1]) < 0.001f;
                 Assert.True(isClean, $"{recipe.Name} clicks where it begins or ends.");
             }
