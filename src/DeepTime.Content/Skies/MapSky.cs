@@ -119,7 +119,7 @@ public static class MapSky
     };
 
     // They are smallest on land and largest on water.
-    private static readonly Spray Ripples = new(ParticleShape.Ring, 500, Colour.Hex(0xF0F8FF, 0.8f))
+    private static readonly Spray Ripples = new(ParticleShape.Ring, 500, Colour.Hex(0xF0F8FF, 1.2f))
     {
         Life = 0.7f,
         Size = (0.014f, 0.04f),

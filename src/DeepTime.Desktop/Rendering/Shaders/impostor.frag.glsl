@@ -6,6 +6,7 @@ flat in vec3 shadedColour;
 flat in vec3 sunlitColour;
 flat in vec3 veil;
 flat in vec3 localSun;
+flat in vec3 seasonTint;
 flat in float snow;
 out vec4 result;
 
@@ -18,6 +19,8 @@ void main() {
     if (texel.a < CUT_OUT)
         discard;
 
+    // Bark, which is redder than any leaf, does not turn with the year.
+    vec3 plant = texel.rgb / texel.a * (texel.r < texel.g * 1.22 ? seasonTint : vec3(1.0));
     vec3 colour = mix(shadedColour, sunlitColour, saturate(dot(normal, localSun) * 0.85 + 0.17));
-    result = vec4(graded(mix(texel.rgb / texel.a, SNOW, snowOn(normal.y) * snow) * colour) + veil, 1.0);
+    result = vec4(graded(mix(plant, SNOW, snowOn(normal.y) * snow) * colour) + veil, 1.0);
 }

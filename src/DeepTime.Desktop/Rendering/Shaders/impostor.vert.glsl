@@ -11,6 +11,7 @@ flat out vec3 shadedColour;
 flat out vec3 sunlitColour;
 flat out vec3 veil;
 flat out vec3 localSun;
+flat out vec3 seasonTint;
 flat out float snow;
 
 uniform vec3 centre;
@@ -32,7 +33,8 @@ void main() {
     localSun = vec3(dot(toSun, right), toSun.y, dot(toSun, away));
 
     vec4 veiling = veilAt(middle + up * extents.y * instancePlace.w);
-    vec3 tint = instanceTint.rgb * seasonTintAt(instancePlace.xyz, leafTint) * veiling.a;
+    vec3 tint = instanceTint.rgb * veiling.a;
+    seasonTint = seasonTintAt(instancePlace.xyz, leafTint);
     snow = snowCover * ashore(middle.y);
     veil = veiling.rgb;
     shadedColour = tint * sqrt(ambientOn(vec3(0.0)) + sunOnPlant(-toSun, fromEye, 0.8) * instanceTint.a);

@@ -12,11 +12,11 @@ public sealed class Sky(Climate climate, Atmosphere air) : Component, IFrameHand
     private const float ChosenBlendSeconds = 2.5f;
     private const float NaturalBlendSeconds = 30;
 
-    private const float NightSaturation = 0.55f;
+    private const float NightSaturation = 0.48f;
     private const float OvercastSaturation = 0.86f;
 
     private static readonly Colour Steel = new(0.8f, 1, 1.25f);
-    private static readonly Colour Moonlit = new(0.5f, 0.95f, 1.85f);
+    private static readonly Colour Moonlit = new(0.58f, 0.95f, 1.85f);
     private static readonly Colour FlashLight = Colour.Hex(0xDDE4FF);
 
     private readonly Blend<Weather> weather = new(climate.Presets[climate.OpeningPreset]);
