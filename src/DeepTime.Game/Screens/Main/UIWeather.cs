@@ -129,5 +129,9 @@ public sealed class UIWeather(Sky sky) : Component
         panel.Active = true;
     }
 
-    private void SetPlaying(bool isPlaying) => CommonPanel.Active = Controls.Current.Enabled = isPlaying;
+    private void SetPlaying(bool isPlaying)
+    {
+        CommonPanel.Active = Controls.Current.Enabled = isPlaying;
+        MiniMap?.Active = isPlaying;
+    }
 }
