@@ -9,6 +9,7 @@ namespace DeepTime.Content.Maps;
 public static class Island
 {
     private static readonly Patch Meadow = new(985, 790, 26);
+    private static readonly Patch Everywhere = new(1024, 1024, 1024);
 
     private static readonly Sea Sea = new(
         new SeaLife(
@@ -120,17 +121,34 @@ public static class Island
 
     public static Landscape Landscape { get; } = new(Description);
 
+    /// <summary>Only small hunters haunt the meadow. The larger ones are met by leaving it.</summary>
     public static Wildlife Wildlife { get; } =
         new(
-            new Herd(ArgeProfile.Profile, 2, Meadow with { Radius = 400 }),
-            new Herd(IguaProfile.Profile, 4, Meadow with { Radius = 400 }),
-            new Herd(OuraProfile.Profile, 3, Meadow with { Radius = 400 }),
-            new Herd(ParaProfile.Profile, 3, new Patch(1020, 940, 180)),
-            new Herd(OlorotitanProfile.Profile, 3, new Patch(1290, 650, 200)),
-            new Herd(BrachProfile.Profile, 2, new Patch(1050, 1150, 200)),
-            new Herd(TrooProfile.Profile, 3, Meadow with { Radius = 400 }),
-            new Herd(CarnProfile.Profile, 1, Meadow with { Radius = 400 })
-        );
+            new Herd(IguaProfile.Profile, 4, Everywhere),
+            new Herd(OuraProfile.Profile, 3, Everywhere),
+            new Herd(TrooProfile.Profile, 3, Everywhere),
+            new Herd(ArgeProfile.Profile, 2, Everywhere),
+            new Herd(
+                CarnProfile.Profile,
+                2,
+                new(1020, 1060, 150),
+                new(720, 800, 150),
+                new(1260, 780, 150),
+                new(1000, 520, 150)
+            ),
+            new Herd(ParaProfile.Profile, 4, new Patch(1075, 1070, 300)) { IsResident = true },
+            new Herd(OlorotitanProfile.Profile, 3, new Patch(1290, 650, 250)) { IsResident = true },
+            new Herd(BrachProfile.Profile, 2, new Patch(780, 1080, 250)) { IsResident = true },
+            new Herd(RexProfile.Profile, 1, new Patch(1110, 1190, 250)) { IsResident = true }
+        )
+        {
+            Locals =
+            [
+                new(IguaProfile.Profile, new(Description.OnGround(1000, 800), Heading: 230)),
+                new(IguaProfile.Profile, new(Description.OnGround(998, 814), Heading: 330)) { IsThirsty = true },
+                new(OuraProfile.Profile, new(Description.OnGround(981, 807), Heading: 230)),
+            ],
+        };
 
     /// <summary>On the ground in the meadow by the lake, facing the volcano.</summary>
     public static Spot Start { get; } = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 12);

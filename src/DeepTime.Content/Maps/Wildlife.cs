@@ -10,12 +10,44 @@ namespace DeepTime.Content.Maps;
 /// <summary>One species' presence in a map.</summary>
 /// <param name="Count">How many of it are about at a time.</param>
 /// <param name="Zones">It appears once the player has set foot in one of these.</param>
-public sealed record Herd(SpeciesProfile Species, int Count, params Patch[] Zones);
+public sealed record Herd(SpeciesProfile Species, int Count, params Patch[] Zones)
+{
+    /// <summary>Whether it keeps to its zones. Otherwise, once met, it turns up wherever the player goes.</summary>
+    public bool IsResident { get; init; }
+}
+
+/// <summary>An animal that is there as the map opens, where nothing may appear later: in plain view of the start.</summary>
+/// <param name="Species">One that also has a herd in the map.</param>
+public sealed record Local(SpeciesProfile Species, Spot Spot)
+{
+    /// <summary>Low enough that it lingers to eat or drink.</summary>
+    private const float Wanting = 5;
+
+    /// <summary>Otherwise it is hungry.</summary>
+    public bool IsThirsty { get; init; }
+
+    public Node Build()
+    {
+        var node = AnimalTemplates.Wild(Species);
+        node.SetLocalPose(Spot.Position, Spot.Rotation);
+        var animal = node.Require<Creature>();
+        (animal.Water, animal.Food) = IsThirsty ? (Wanting, Creature.FullNeed) : (Creature.FullNeed, Wanting);
+        return node;
+    }
+}
 
 /// <summary>The wild animals of a map.</summary>
 public sealed record Wildlife(params Herd[] Herds)
 {
     private const float ZoneHeight = 1000;
+
+    /// <summary>Well short of the distance at which animals are taken back, and near enough for them to be made out.</summary>
+    private const float FarthestArrival = 160;
+
+    /// <summary>How far from the middle of its zone a resident appears.</summary>
+    private const float HomeRange = 60;
+
+    public Local[] Locals { get; init; } = [];
 
     public IEnumerable<Action> Preparation =>
         Herds.Select<Herd, Action>(herd => () => AnimalModel.Prepare(herd.Species.Design));
@@ -25,7 +57,13 @@ public sealed record Wildlife(params Herd[] Herds)
     {
         // Rows are matched by substring, so "Spino_NoSwim" must come before "Spino".
         var herds = Herds.OrderByDescending(herd => herd.Species.Name.Length).ToList();
-        var spawner = new SpawnManager { Dinos = [.. herds.Select(Row)], PartnerDinos = Family.Partner };
+        var spawner = new SpawnManager
+        {
+            Dinos = [.. herds.Select(Row)],
+            PartnerDinos = Family.Partner,
+            RandomMaxDistance = FarthestArrival,
+            SpawnSize = HomeRange,
+        };
         var zones = herds.SelectMany((herd, row) => herd.Zones.Select(zone => Zone(zone, new(spawner, row))));
         var pool = new Pool();
         pool.Add(ItemCoins.TemplateName, PropTemplates.Coin);
@@ -37,6 +75,7 @@ public sealed record Wildlife(params Herd[] Herds)
         {
             MinNumber = herd.Count,
             DinoMoveType = MoveTypeOf(herd.Species.Abilities),
+            SpawnerPoints = herd.IsResident ? [.. herd.Zones.Select(zone => new Vector3(zone.X, 0, zone.Z))] : [],
             rndSetting = true,
             IsAutoHide = true,
         };

@@ -95,6 +95,7 @@ public static class MapScene
             ),
             map.Wildlife.Build().WithFeedback(),
             map.Attractions.Build(),
+            .. map.Wildlife.Locals.Select(local => local.Build()),
         ];
     }
 }

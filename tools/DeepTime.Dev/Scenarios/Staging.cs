@@ -1,3 +1,4 @@
+using DeepTime.Content.Animals;
 using DeepTime.Content.Maps;
 using DeepTime.Game;
 using DeepTime.Game.Core;
@@ -9,6 +10,9 @@ public static class Staging
 {
     private const float GoldenAngle = 137.5f;
 
+    /// <summary>About how far behind the start the camera stands.</summary>
+    private const float CameraSetback = 16;
+
     public static Creature PlayerAnimal =>
         Player.Instance?.PlayerCreature ?? throw new InvalidOperationException("The scene has no player.");
 
@@ -18,12 +22,14 @@ public static class Staging
         game.Open(SceneNames.OfMap(PlayerPrefsKey.SceneId));
     }
 
-    /// <summary>Opens the map with every row counted as full, so that no wild animal appears by itself.</summary>
+    /// <summary>Opens the map without its locals, and with every row counted as full so that none appears by itself.</summary>
     public static void OpenEmptyMap(Playthrough game)
     {
         OpenMap(game);
         foreach (var row in SpawnManager.Instance!.Dinos)
             row.CurrentNumber = row.MinNumber;
+        foreach (var local in PlayerAnimal.main.creaturesList.FindAll(animal => !animal.IsPlayer))
+            local.RemovePlayer();
     }
 
     /// <summary>A place on the ground, measured from the start, with a heading measured from the start's own.</summary>
@@ -47,20 +53,21 @@ public static class Staging
     /// <param name="spread">The radius of the ground that each has to itself.</param>
     public static List<Creature> Crowd(int count, float spread, bool isAheadOnly = false)
     {
-        var kinds = SpawnManager
-            .Instance!.Dinos.Where(row => row.DinoMoveType != MoveType.Swim)
-            .SelectMany(row => Enumerable.Range(0, row.MinNumber).Select(turn => (turn, row.DinoName)))
-            .OrderBy(entry => entry.turn)
+        var kinds = Island
+            .Wildlife.Herds.Where(herd => herd.Species.Abilities.HasFlag(Abilities.Walk))
+            .SelectMany(herd => Enumerable.Repeat(herd.Species, herd.Count).Index())
+            .OrderBy(member => member.Index)
             .ToList();
-        return
-        [
-            .. Sunflower(spread)
-                .Where(offset => !isAheadOnly || offset.Z > 0)
-                .Select(offset => FromStart(offset.X, offset.Z, turn: App.Random.Range(0, 360)))
-                .Where(spot => spot.Position.Y > Island.Description.WaterLevel)
-                .Take(count)
-                .Select((spot, index) => AddWild(kinds[index % kinds.Count].DinoName, spot)),
-        ];
+        // The largest go furthest out, where they hide the least.
+        var members = Enumerable
+            .Range(0, count)
+            .Select(index => kinds[index % kinds.Count].Item)
+            .OrderBy(species => species.Weight);
+        var spots = Sunflower(spread)
+            .Where(offset => !isAheadOnly || offset.Z + CameraSetback > MathF.Abs(offset.X))
+            .Select(offset => FromStart(offset.X, offset.Z, turn: App.Random.Range(0, 360)))
+            .Where(spot => spot.Position.Y > Island.Description.WaterLevel);
+        return [.. members.Zip(spots, (species, spot) => AddWild(species.Name, spot))];
     }
 
     /// <summary>The seeds of a sunflower's spiral, from near its middle outward without end.</summary>

@@ -9,7 +9,7 @@ public static class WorldScenarios
 {
     private const float SettlingSeconds = 2;
     private const int CrowdSize = 20;
-    private const float CrowdSpread = 8;
+    private const float CrowdSpread = 5.5f;
 
     public static Scenario Lobby { get; } =
         new(

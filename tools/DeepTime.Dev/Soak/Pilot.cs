@@ -29,6 +29,9 @@ public sealed class Pilot(Playthrough game)
             {
                 var reach = DistanceTo(Animal.HeadPos) + prey.boxscale.Z;
                 SteerTo(prey.body.CentreOfMass);
+                // Running on would carry the jaws past it.
+                if (DistanceTo(prey.Node.Position) < DistanceTo(Animal.HeadPos))
+                    Feed.PadLeftStick *= Vector2.UnitX;
                 Set(Key.PadX, DistanceTo(prey.Node.Position) < reach);
             },
             seconds,

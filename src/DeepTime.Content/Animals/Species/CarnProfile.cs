@@ -20,12 +20,6 @@ public static class CarnProfile
             },
             EatsPlants = false,
             Abilities = Abilities.Walk | Abilities.Attack,
-            Combat = new(Damage: 22, Armour: 1.2f)
-            {
-                Coins = 18,
-                LevelExperience = 45,
-                SkillExperience = 35,
-            },
             Scale = 0.3f,
             Mass = 40,
             Turning = 0.045f,

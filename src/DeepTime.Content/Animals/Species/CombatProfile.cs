@@ -7,7 +7,7 @@ namespace DeepTime.Content.Animals;
 /// <param name="Armour">Divides the damage it takes.</param>
 public sealed record CombatProfile(float Damage, float Armour)
 {
-    /// <summary>The weight, mass times scale, of a middling animal: one with an armour of 1.</summary>
+    /// <summary>The weight of a middling animal: one with an armour of 1.</summary>
     private const float MiddlingWeight = 9;
 
     /// <summary>What a hit takes between two meat-eaters of any one size.</summary>
@@ -26,7 +26,7 @@ public sealed record CombatProfile(float Damage, float Armour)
     /// </summary>
     public static CombatProfile Of(SpeciesProfile species)
     {
-        var stature = MathF.Sqrt(species.Mass * species.Scale / MiddlingWeight);
+        var stature = MathF.Sqrt(species.Weight / MiddlingWeight);
         var (hide, danger) =
             !species.Abilities.HasFlag(Abilities.Attack) ? (0.8f, 1)
             : species.EatsPlants ? (1.2f, 1.5f)

@@ -20,12 +20,6 @@ public static class RexProfile
             },
             EatsPlants = false,
             Abilities = Abilities.Walk | Abilities.Attack,
-            Combat = new(Damage: 34, Armour: 1.6f)
-            {
-                Coins = 30,
-                LevelExperience = 80,
-                SkillExperience = 60,
-            },
             Scale = 0.36f,
             Mass = 60,
             Turning = 0.04f,

@@ -27,6 +27,9 @@ public sealed record SpeciesProfile
     /// <summary>Its mass at size 1.</summary>
     public required float Mass { get; init; }
 
+    /// <summary>Its mass in a map.</summary>
+    public float Weight => Mass * Scale;
+
     /// <summary>The share of the way to its heading that it turns in a step.</summary>
     public float Turning { get; init; } = 0.04f;
 

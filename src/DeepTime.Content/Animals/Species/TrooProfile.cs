@@ -20,12 +20,6 @@ public static class TrooProfile
             },
             EatsPlants = false,
             Abilities = Abilities.Walk | Abilities.Jump | Abilities.Attack,
-            Combat = new(Damage: 10, Armour: 0.7f)
-            {
-                Coins = 6,
-                LevelExperience = 15,
-                SkillExperience = 15,
-            },
             Scale = 0.3f,
             Mass = 8,
             Turning = 0.06f,

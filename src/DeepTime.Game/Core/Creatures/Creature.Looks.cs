@@ -12,6 +12,9 @@ public abstract partial class Creature
 
     private Material[] _cachedRendMaterials = [];
 
+    /// <summary>Set while it has lost no health since it was placed in poor condition, which is no wound and is not shown.</summary>
+    private bool isUnscathed;
+
     /// <summary>Raised with health and its maximum whenever a follower's health display is refreshed.</summary>
     public event Action<float, float>? OnReceivedDamage;
 
@@ -73,7 +76,11 @@ public abstract partial class Creature
         if (Health == beforeHealth)
             return;
 
+        isUnscathed &= Health > beforeHealth;
         beforeHealth = Health;
+        if (isUnscathed)
+            return;
+
         if (Health > 0)
             FollowBlood?.Show();
         else

@@ -38,6 +38,7 @@ public abstract partial class Creature
     public void RandomiseVitals()
     {
         (Health, Stamina, Food, Water) = (Draw(), Draw(), Draw(), Draw());
+        (beforeHealth, isUnscathed) = (Health, true);
 
         static float Draw() => App.Random.Integer(LeastRandomVital, (int)FullNeed);
     }

@@ -42,6 +42,9 @@ public sealed partial class SpawnManager
 
     private static Vector3? PointOn(RayHit surface, DinosState row)
     {
+        // A walker finds no path across water, so one placed there would float on the spot for good.
+        if (row.DinoMoveType == MoveType.Walk && surface.Node.Layer == Layers.Water)
+            return null;
         if (row.DinoMoveType != MoveType.Swim)
             return surface.Point + Vectors.Up * StandingClearance;
 

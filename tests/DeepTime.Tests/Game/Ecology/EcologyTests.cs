@@ -1,0 +1,94 @@
+using DeepTime.Content;
+using DeepTime.Dev.Scenarios;
+using DeepTime.Dev.Soak;
+using DeepTime.Game.Core;
+using static DeepTime.Game.Core.Behaviour;
+
+namespace DeepTime.Tests.Game.Ecology;
+
+public sealed class EcologyTests
+{
+    /// <summary>Now and then an animal needs more than one spell to work its way out of a grove.</summary>
+    private const float ToleratedShare = 0.03f;
+
+    private const int EnoughSpells = 80;
+
+    [Fact]
+    public void Left_alone_animals_lead_whole_lives_without_getting_into_difficulties()
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Igua")! });
+        Staging.OpenEmptyMap(game);
+        var (map, naturalist) = (Staging.PlayerAnimal.main, new Naturalist());
+        map.UseIK = false;
+        foreach (var (index, animal) in Staging.Crowd(18, spread: 20).Index())
+        {
+            animal.IsAlwaysVisible = true;
+            (animal.Food, animal.Water, animal.Stamina) = (
+                !animal.Herbivorous || index % 3 == 0 ? 5 : 90,
+                index % 6 == 1 ? 5 : 90,
+                index % 3 == 2 ? 5 : 90
+            );
+        }
+        // The player's animal is no part of this, and its death would pause the map.
+        map.creaturesList.Remove(Staging.PlayerAnimal);
+        Staging.PlayerAnimal.Node.Active = false;
+        game.FrameEnded += () =>
+        {
+            Inspection.Check(map);
+            naturalist.Watch(map);
+        };
+
+        HashSet<Behaviour> life = [ToPath, ToHerd, Food, Water, Repose, Hunt, ToFlee, Battle];
+        while (App.Clock.Now < 600 && (naturalist.SpellsWatched < EnoughSpells || !life.IsSubsetOf(naturalist.Seen)))
+            game.Seconds(10);
+
+        Assert.Superset(life, naturalist.Seen);
+        Assert.True(
+            naturalist.Difficulties.Count <= ToleratedShare * naturalist.SpellsWatched,
+            string.Join('\n', naturalist.Difficulties)
+        );
+    }
+
+    [Theory]
+    [InlineData("Troo")]
+    [InlineData("Igua")]
+    public void A_newcomer_who_only_looks_on_has_animals_in_sight_and_is_alive_a_minute_later(string played)
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find(played)! });
+        Staging.OpenMap(game);
+        var player = Staging.PlayerAnimal;
+
+        game.Seconds(15);
+        Assert.Contains(
+            player.main.creaturesList,
+            other =>
+                other is { IsPlayer: false, IsVisible: true }
+                && Vector3.Distance(other.Node.Position, player.Node.Position) < 60
+        );
+
+        game.Seconds(45);
+        Assert.InRange(player.Health, 50, 100);
+    }
+
+    [Fact]
+    public void A_fight_with_a_lesser_hunter_can_be_won_by_biting_back_and_lost_by_standing_there()
+    {
+        int[] seeds = [1, 2, 3, 4];
+        Assert.Contains(seeds, seed => Loser(seed, bitesBack: true) == "Carn");
+        Assert.Contains(seeds, seed => Loser(seed, bitesBack: false) == "Rex");
+    }
+
+    private static string? Loser(int seed, bool bitesBack)
+    {
+        using var game = new Playthrough(new() { Seed = seed });
+        Staging.OpenEmptyMap(game);
+        Creature[] fighters = [Staging.PlayerAnimal, Staging.AddWild("Carn", Staging.FromStart(0, 22, turn: 180))];
+        fighters[1].AddPlayerToTarget();
+
+        if (bitesBack)
+            new Pilot(game).Attack(fighters[1], seconds: 60);
+        else
+            game.Seconds(60);
+        return Array.Find(fighters, fighter => fighter.Health == 0)?.specie;
+    }
+}
