@@ -38,6 +38,17 @@ public sealed record BodyPlan
 
     public FeatherRow[] Feathers { get; init; } = [];
 
+    public PlateRows Plates { get; init; } = PlateRows.None;
+
+    /// <summary>Spikes on the trunk and tail, which move with the backbone.</summary>
+    public Horn[] Horns { get; init; } = [];
+
+    /// <summary>How far from the bones of its tail a club or spikes strike; 0 for a harmless tail.</summary>
+    public float TailWeaponRadius { get; init; }
+
+    /// <summary>The share of the usual triangles that its hide takes close up. Less leaves more for armour.</summary>
+    public float HideShare { get; init; } = 1;
+
     public required Hide Hide { get; init; }
 
     /// <summary>What the species adds to the length of a foot when it places its feet, at scale 1.</summary>

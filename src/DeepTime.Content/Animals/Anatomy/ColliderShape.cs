@@ -27,6 +27,14 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
                 leg[2].Position,
                 leg[2].Radius
             )),
+            .. plan.TailWeaponRadius > 0 ? Tail(skeleton, plan.TailWeaponRadius) : [],
         ];
+    }
+
+    /// <summary>A foe stands nearer than the end of the tail, so all of it strikes but the root.</summary>
+    private static IEnumerable<ColliderShape> Tail(Skeleton skeleton, float radius)
+    {
+        Vector3[] joints = [.. skeleton.Tail.Select(bone => bone.Position), skeleton.Backbone.Vertebra(0)];
+        return skeleton.Tail.Select((bone, i) => new ColliderShape("tail", bone, joints[i], joints[i + 1], radius)).Skip(1);
     }
 }

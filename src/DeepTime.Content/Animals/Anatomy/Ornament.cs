@@ -10,6 +10,8 @@ public sealed record Ornament(params Rib[] Ribs)
     /// <summary>How many dark rays cross it. Without any, it carries on the stripes of the body beneath.</summary>
     public float Rays { get; init; }
 
+    public Studs? Studs { get; init; }
+
     public bool IsOnMidline => Ribs.All(rib => rib.IsOnMidline);
 }
 
@@ -23,3 +25,6 @@ public readonly record struct Rib(Vector3 Root, Vector3 Tip, float Thickness)
 
     public bool IsOnMidline => Root.X == 0 && Tip.X == 0;
 }
+
+/// <summary>Points of bone spaced along the rim of a frill, so many on each side.</summary>
+public sealed record Studs(int Count, float Length, float Radius, Colour Colour);

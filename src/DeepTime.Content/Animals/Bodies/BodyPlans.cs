@@ -15,5 +15,11 @@ public static class BodyPlans
         ParaBody.Plan,
         OlorotitanBody.Plan,
         BrachBody.Plan,
+        TricBody.Plan,
+        StyraBody.Plan,
+        ProtoBody.Plan,
+        StegBody.Plan,
+        KentBody.Plan,
+        AnkyBody.Plan,
     ];
 }

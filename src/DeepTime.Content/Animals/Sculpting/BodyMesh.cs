@@ -38,7 +38,7 @@ public sealed class BodyMesh
         return
         [
             Level(
-                simplifier.ReduceTo(NearTriangles / 2),
+                simplifier.ReduceTo((int)(NearTriangles / 2 * plan.HideShare)),
                 detail: 3,
                 parts =>
                 {
@@ -46,6 +46,7 @@ public sealed class BodyMesh
                     parts.AddTeeth();
                     parts.AddClaws();
                     parts.AddHorns();
+                    parts.AddStuds();
                     parts.AddScutes(sides: 5);
                 }
             ),
@@ -78,7 +79,9 @@ public sealed class BodyMesh
             adornments.AddBeak(detail);
             Array.ForEach(plan.Feathers, new Plumage(skinner, half).Add);
         }
-        return WithLeftSide(half);
+        var whole = WithLeftSide(half);
+        new Plates(plan, skeleton, body, skinner, whole).Add(detail);
+        return whole.Build();
     }
 
     /// <summary>Collapsing edges sinks vertices a little, so each is lifted back to the surface.</summary>
@@ -89,7 +92,7 @@ public sealed class BodyMesh
         return skinner.VertexAt(settled, normal);
     }
 
-    private Mesh WithLeftSide(MeshBuilder mesh)
+    private MeshBuilder WithLeftSide(MeshBuilder mesh)
     {
         byte[] twin = [.. skeleton.Bones.Select(bone => (byte)bone.Index)];
         foreach (
@@ -100,7 +103,7 @@ public sealed class BodyMesh
         var firstOnLeft = mesh.VertexCount;
         mesh.Append(mesh.Build(), Matrix4x4.CreateScale(-1, 1, 1));
         mesh.Edit(vertex => vertex with { Weights = Mirrored(vertex.Weights) }, firstOnLeft);
-        return mesh.Build();
+        return mesh;
 
         BoneWeights Mirrored(BoneWeights w) => new(twin[w.A], twin[w.B], twin[w.C], twin[w.D], w.Shares);
     }

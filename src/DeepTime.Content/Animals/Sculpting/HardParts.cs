@@ -80,9 +80,24 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     public void AddHorns()
     {
         foreach (var horn in plan.Skull.Horns)
-            AddHorn(horn, skeleton.Backbone.SkullToBody, plan.Skull.Length);
+            AddHorn(horn, skeleton.Backbone.SkullToBody, plan.Skull.Length, skeleton.Head.Alone());
+        foreach (var horn in plan.Horns)
+            AddHorn(horn, Matrix4x4.Identity, 1, skinner.OnBackbone(horn.Root).Weights);
         foreach (var horn in plan.HindLimb.Horns.Concat(plan.ForeLimb.Horns))
-            AddHorn(horn, Matrix4x4.Identity, 1);
+            AddHorn(horn, Matrix4x4.Identity, 1, skinner.VertexAt(horn.Root, Vectors.Up).Weights);
+    }
+
+    public void AddStuds()
+    {
+        foreach (var frill in plan.Skull.Ornaments)
+        {
+            if (frill.Studs is not { } studs)
+                continue;
+
+            var loft = new Loft(frill);
+            for (var i = 0; i < studs.Count; i++)
+                AddStud(studs, loft.RibAt((i + 0.5f) / studs.Count));
+        }
     }
 
     public void AddScutes(int sides)
@@ -116,13 +131,27 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         }
     }
 
-    private void AddHorn(Horn horn, Matrix4x4 toBody, float scale)
+    private void AddStud(Studs studs, Rib rib)
+    {
+        var (toBody, outward) = (skeleton.Backbone.SkullToBody, (rib.Tip - rib.Root).Normalized());
+        AddSpike(
+            SkinChannels.Part(studs.Colour, gloss: 0.3f) with { Weights = skeleton.Head.Alone() },
+            Vector3.Transform(rib.Tip - outward * studs.Radius, toBody),
+            Vector3.TransformNormal(outward * (studs.Radius + studs.Length), toBody),
+            hook: Vector3.Zero,
+            studs.Radius * plan.Skull.Length,
+            sides: 5,
+            rings: 2
+        );
+    }
+
+    private void AddHorn(Horn horn, Matrix4x4 toBody, float scale, BoneWeights weights)
     {
         var (root, tip) = (Vector3.Transform(horn.Root, toBody), Vector3.Transform(horn.Tip, toBody));
         var hook = Vector3.TransformNormal(horn.Bow, toBody) * -4;
         var look = SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f) with
         {
-            Weights = skinner.VertexAt(root, Vectors.Up).Weights,
+            Weights = weights,
         };
         AddSpike(look, root, tip - root - hook, hook, horn.Radius * scale, sides: 7, rings: 5);
     }

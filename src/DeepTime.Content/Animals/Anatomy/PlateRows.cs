@@ -1,0 +1,15 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>Bony plates that stand in two rows along the back.</summary>
+/// <param name="Splay">Degrees that each row leans outward.</param>
+public sealed record PlateRows(float Splay, params Plate[] Plates)
+{
+    public static PlateRows None { get; } = new(0);
+
+    /// <summary>Whether the plates go to the right and left rows by turns, rather than each having a twin.</summary>
+    public bool IsStaggered { get; init; }
+}
+
+/// <param name="Z">Where along the back it stands.</param>
+/// <param name="Length">Its extent from front to back, where that is greatest.</param>
+public readonly record struct Plate(float Z, float Height, float Length);

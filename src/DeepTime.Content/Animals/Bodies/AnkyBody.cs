@@ -1,0 +1,98 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Ankylosaurus: broad, low and studded all over, with a horned wedge of a head and a club on its tail.</summary>
+public static class AnkyBody
+{
+    private static readonly Colour Bone = Colour.Hex(0xE6D0A0);
+
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Anky",
+            Rig = Rig.Quadruped,
+            Bones = (Spine: 5, Neck: 4, Tail: 6),
+            FeetOffset = -0.4f,
+            Tail =
+            [
+                new(-10.4f, 3.1f, 0.22f, 0.22f),
+                new(-8.4f, 3.1f, 0.26f, 0.28f),
+                new(-6.3f, 3.2f, 0.44f, 0.5f),
+                new(-4.2f, 3.45f, 0.76f, 0.95f),
+                new(-2.1f, 3.7f, 1.2f, 1.7f),
+            ],
+            Trunk = [new(0, 3.7f, 1.65f, 2.55f), new(2, 3.45f, 1.9f, 2.9f), new(4, 3.2f, 1.65f, 2.45f), new(5.5f, 2.95f, 1.15f, 1.55f)],
+            Neck = [new(6.5f, 2.85f, 0.85f, 1), new(7.3f, 2.85f, 0.7f, 0.8f)],
+            Ridge = 0,
+            Masses =
+            [
+                // The lobes of the club, and two collars of bone.
+                new(new(-9.2f, 3.1f, 0.42f, 0.45f, 0.5f), new(-9.8f, 3.1f, 0.58f, 0.62f, 0.68f), new(-10.3f, 3.1f, 0.42f, 0.48f, 0.5f)) { Softness = 0.25f },
+                new(new(6.75f, 3.2f, 0.5f, 0.8f), new(6.85f, 3.2f, 0.5f, 0.8f)) { Softness = 0.2f },
+            ],
+            HideShare = 0.7f,
+            Scutes =
+            [
+                new(From: -7.5f, To: 7.2f, Count: 13, Angle: 13, Radius: 0.46f, Height: 0.46f),
+                new(From: -4.4f, To: 7.2f, Count: 10, Angle: 38, Radius: 0.5f, Height: 0.52f),
+                new(From: -3.4f, To: 6.6f, Count: 9, Angle: 60, Radius: 0.48f, Height: 0.6f),
+                new(From: -8.2f, To: 7.6f, Count: 14, Angle: 82, Radius: 0.48f, Height: 1.15f),
+            ],
+            TailWeaponRadius = 1.1f,
+            Skull = new()
+            {
+                Length = 2.15f,
+                Pitch = 14,
+                Seat = (0.1f, 0.06f),
+                Squareness = 3.2f,
+                JawWidth = 0.84f,
+                MouthCorner = 0.56f,
+                Slices =
+                [
+                    new(0, 0.35f, 0, -0.2f, 0.4f),
+                    new(0.25f, 0.38f, -0.02f, -0.25f, 0.42f),
+                    new(0.52f, 0.35f, -0.04f, -0.24f, 0.34f),
+                    new(0.8f, 0.26f, -0.06f, -0.22f, 0.27f),
+                    new(1, 0.1f, -0.08f, -0.19f, 0.2f),
+                ],
+                Eye = (0.4f, 0.17f, 0.05f),
+                Teeth = Teeth.None,
+                Beak = new(From: 0.8f, Colour.Hex(0x4A4036)) { Hook = 0.02f },
+                Masses =
+                [
+                    // The brow, two tiles of the skull's roof and the nostril.
+                    new(new(0.22f, 0.29f, 0.36f, 0.06f, 0.07f), new(0.52f, 0.265f, 0.3f, 0.045f, 0.055f)),
+                    new(new Section(0.3f, 0.33f, 0.13f, 0.085f, 0.1f)) { Softness = 0.2f },
+                    new(new Section(0.6f, 0.28f, 0.11f, 0.08f, 0.09f)) { Softness = 0.2f },
+                    new(new Section(0.78f, 0.1f, 0.26f, 0.045f, 0.04f)) { IsHollow = true },
+                ],
+                Horns =
+                [
+                    new(new(0.3f, 0.26f, 0.16f), new(0.64f, 0.5f, -0.14f), Radius: 0.13f) { Colour = Bone },
+                    new(new(0.33f, 0.03f, 0.2f), new(0.66f, -0.18f, -0.02f), Radius: 0.12f) { Colour = Bone },
+                ],
+            },
+            HindLimb = new()
+            {
+                Joints = [new(0, 3.3f, 1.6f, 1.15f, 0.75f), new(0.65f, 1.85f, 1.95f, 0.72f, 0.62f), new(-0.1f, 0.72f, 1.85f, 0.47f, 0.45f)],
+                Swell = [0.14f, 0.12f],
+                Pad = new(0, 0.24f, 1.85f, 0.56f, 0.56f),
+                Digits = new(Count: 3, Length: 0.72f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
+            },
+            ForeLimb = new()
+            {
+                Joints = [new(4.7f, 2.75f, 1.45f, 0.82f, 0.58f), new(4.1f, 1.6f, 1.9f, 0.56f, 0.5f), new(4.6f, 0.62f, 1.75f, 0.4f, 0.39f)],
+                Swell = [0.12f, 0.12f],
+                Pad = new(4.68f, 0.2f, 1.75f, 0.46f, 0.48f),
+                Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
+            },
+            Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x96704A), Colour.Hex(0x4A3024), Colour.Hex(0xE0BC80))
+            {
+                Stripes = 20,
+                StripeReach = 0.35f,
+                Blotching = 0.05f,
+                Coarseness = 1.9f,
+            },
+        };
+}

@@ -1,0 +1,48 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Kentrosaurus: a small stegosaur whose narrow plates give way at the hips to long spikes, with another on each shoulder.</summary>
+public static class KentBody
+{
+    private const float Size = 0.78f;
+
+    private static readonly BodyPlan Kin = StegBody.Plan;
+    private static readonly Colour Bone = Colour.Hex(0xF4E6C4);
+
+    public static BodyPlan Plan { get; } =
+        Kin with
+        {
+            Name = "Kent",
+            FeetOffset = -0.3f,
+            Tail = Kin.Tail.Scaled(Size),
+            Trunk = [new(0, 4.45f, 1.55f, 1.25f), new(1.5f, 3.9f, 1.75f, 1.45f), new(2.9f, 3.35f, 1.48f, 1.22f), new(4.05f, 2.9f, 0.98f, 0.82f)],
+            Neck = [new(5.1f, 2.75f, 0.62f, 0.48f), new(6, 2.85f, 0.45f, 0.35f), new(6.8f, 3.05f, 0.36f, 0.3f)],
+            Masses = Kin.Masses.Scaled(Size),
+            HindLimb = Kin.HindLimb.Scaled(Size),
+            ForeLimb = Kin.ForeLimb.Scaled(Size),
+            Skull = Kin.Skull with { Length = 1.4f },
+            Plates = new(Splay: 15, new(5.9f, 0.45f, 0.38f), new(5.15f, 0.65f, 0.5f), new(4.35f, 0.9f, 0.65f), new(3.45f, 1.15f, 0.8f), new(2.5f, 1.4f, 0.85f), new(1.45f, 1.6f, 0.8f)),
+            Horns =
+            [
+                Spike(new(1.05f, 3.3f, 3.3f), new(3.1f, 4.2f, 1.3f), radius: 0.3f),
+                Spike(new(0.25f, 5.7f, 0.3f), new(0.9f, 8, -0.3f), radius: 0.27f),
+                Spike(new(0.22f, 5.6f, -1.1f), new(0.95f, 7.9f, -2.1f), radius: 0.25f),
+                Spike(new(0.18f, 5.2f, -2.6f), new(1, 7.4f, -3.9f), radius: 0.23f),
+                Spike(new(0.13f, 4.65f, -4.1f), new(1.05f, 6.7f, -5.6f), radius: 0.21f),
+                Spike(new(0.1f, 4.05f, -5.6f), new(1.1f, 5.9f, -7.3f), radius: 0.19f),
+                Spike(new(0.06f, 3.7f, -7.1f), new(1.15f, 5.1f, -8.9f), radius: 0.17f),
+                Spike(new(0.03f, 3.65f, -8.3f), new(0.95f, 4.2f, -10.3f), radius: 0.14f),
+            ],
+            TailWeaponRadius = 0.9f,
+            Hide = new(Colour.Hex(0xF0DDB8), Colour.Hex(0xB4683A), Colour.Hex(0x3E2420), Colour.Hex(0xF0C040))
+            {
+                Stripes = 28,
+                StripeReach = 0.7f,
+                Blotching = 0.2f,
+            },
+        };
+
+    private static Horn Spike(Vector3 root, Vector3 tip, float radius) =>
+        new(root, tip, radius) { Bow = new(0, 0.06f, 0.08f), Colour = Bone };
+}

@@ -1,0 +1,78 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Protoceratops: small and hornless, with an outsized, deep-beaked head, a plain frill and a leaf-shaped tail.</summary>
+public static class ProtoBody
+{
+    private static readonly Skull Kin = TricBody.Plan.Skull;
+
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Proto",
+            Rig = Rig.Quadruped,
+            Bones = (Spine: 5, Neck: 4, Tail: 9),
+            FeetOffset = -0.25f,
+            Tail = [new(-4.9f, 1.85f, 0.07f, 0.05f), new(-3.9f, 2.05f, 0.34f, 0.12f), new(-2.6f, 2.3f, 0.62f, 0.22f), new(-1.2f, 2.35f, 0.68f, 0.42f)],
+            Trunk = [new(0, 2.3f, 0.8f, 0.62f), new(0.9f, 2.02f, 0.95f, 0.82f), new(1.8f, 1.82f, 0.82f, 0.72f), new(2.5f, 1.8f, 0.6f, 0.54f)],
+            Neck = [new(3, 1.92f, 0.5f, 0.42f), new(3.5f, 2.12f, 0.45f, 0.37f)],
+            Ridge = 0.22f,
+            Masses = [new(new(-0.4f, 2.1f, 0.3f, 0.4f, 0.3f), new(-2.2f, 2.1f, 0.08f, 0.2f, 0.13f))],
+            Scutes = [new(From: -4.5f, To: -0.4f, Count: 16, Angle: 2, Radius: 0.06f, Height: 0.34f)],
+            Skull = Kin with
+            {
+                Length = 1.85f,
+                Pitch = 16,
+                Slices =
+                [
+                    new(0, 0.34f, 0, -0.22f, 0.24f),
+                    new(0.25f, 0.4f, -0.02f, -0.32f, 0.26f),
+                    new(0.52f, 0.38f, -0.04f, -0.31f, 0.18f),
+                    new(0.8f, 0.3f, -0.06f, -0.25f, 0.11f),
+                    new(1, 0.08f, -0.1f, -0.18f, 0.055f),
+                ],
+                Eye = (0.33f, 0.23f, 0.058f),
+                Beak = new(From: 0.75f, Colour.Hex(0x6A5444)) { Hook = 0.12f },
+                Masses =
+                [
+                    // The arch of the nose, the flared cheek and the nostril.
+                    new(new Section(0.62f, 0.33f, 0.11f, 0.055f)),
+                    new(new(0.28f, 0.1f, 0.2f, 0.09f, 0.07f), new(0.2f, -0.02f, 0.33f, 0.055f, 0.055f)),
+                    new(new Section(0.74f, 0.17f, 0.11f, 0.035f, 0.03f)) { IsHollow = true },
+                ],
+                Horns = [],
+                Ornaments =
+                [
+                    Frill.WithRim(new(0, 0.8f, -0.38f),
+                        new(0.26f, 0.82f, -0.44f),
+                        new(0.49f, 0.62f, -0.4f),
+                        new(0.48f, 0.33f, -0.25f),
+                        new(0.28f, 0.12f, -0.02f)
+                    ) with { Rays = 3,
+                    },
+                ],
+            },
+            HindLimb = new()
+            {
+                Joints = [new(0, 2.25f, 0.5f, 0.62f, 0.33f), new(0.45f, 1.35f, 0.68f, 0.32f, 0.25f), new(-0.2f, 0.52f, 0.62f, 0.16f, 0.15f)],
+                Swell = [0.18f, 0.2f],
+                Pad = new(0, 0.13f, 0.62f, 0.2f, 0.2f),
+                Digits = new(Count: 4, Length: 0.46f, Radius: 0.085f, Spread: 32, Claw: 0.09f),
+            },
+            ForeLimb = new()
+            {
+                Joints = [new(2.2f, 1.6f, 0.52f, 0.36f, 0.23f), new(1.85f, 0.95f, 0.68f, 0.22f, 0.18f), new(2.15f, 0.34f, 0.6f, 0.135f, 0.13f)],
+                Swell = [0.12f, 0.16f],
+                Pad = new(2.22f, 0.1f, 0.6f, 0.16f, 0.17f),
+                Digits = new(Count: 4, Length: 0.3f, Radius: 0.065f, Spread: 42, Claw: 0.05f),
+            },
+            Hide = new(Colour.Hex(0xF4E8CC), Colour.Hex(0xD0A668), Colour.Hex(0x7A4A2C), Colour.Hex(0x3C9A98))
+            {
+                Stripes = 26,
+                StripeReach = 0.4f,
+                Blotching = 0.9f,
+                Spots = 0.55f,
+            },
+        };
+}

@@ -1,0 +1,110 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Stegosaurus: an arched back under great staggered plates, a tiny head held low, and four spikes on the tail.</summary>
+public static class StegBody
+{
+    private static readonly Colour Bone = Colour.Hex(0xF0E2BC);
+
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Steg",
+            Rig = Rig.Quadruped,
+            Bones = (Spine: 5, Neck: 4, Tail: 6),
+            FeetOffset = -0.5f,
+            Tail =
+            [
+                new(-11.4f, 4.7f, 0.13f, 0.11f),
+                new(-9.4f, 4.65f, 0.38f, 0.3f),
+                new(-7, 4.95f, 0.68f, 0.46f),
+                new(-4.6f, 5.5f, 1.05f, 0.7f),
+                new(-2.3f, 5.95f, 1.5f, 1.05f),
+            ],
+            Trunk = [new(0, 5.75f, 2.15f, 1.55f), new(1.9f, 5.05f, 2.5f, 1.85f), new(3.7f, 4.3f, 2.05f, 1.55f), new(5.2f, 3.7f, 1.3f, 1.05f)],
+            Neck = [new(6.5f, 3.35f, 0.84f, 0.64f), new(7.6f, 3.25f, 0.6f, 0.46f), new(8.5f, 3.3f, 0.46f, 0.38f)],
+            Ridge = 0.26f,
+            Masses =
+            [
+                // The muscle from thigh to tail, and the shoulder blade.
+                new(new(-0.8f, 5.4f, 0.75f, 0.95f, 0.7f), new(-5.2f, 5.2f, 0.25f, 0.42f, 0.32f)),
+                new(new(3.5f, 4.8f, 0.95f, 0.55f, 0.42f), new(4.7f, 3.4f, 0.95f, 0.75f, 0.5f)),
+            ],
+            Plates = new(
+                Splay: 9,
+                new(7.7f, 0.6f, 0.55f),
+                new(7.1f, 0.75f, 0.7f),
+                new(6.45f, 0.95f, 0.85f),
+                new(5.75f, 1.2f, 1.1f),
+                new(5, 1.5f, 1.4f),
+                new(4.15f, 1.85f, 1.7f),
+                new(3.2f, 2.15f, 2),
+                new(2.2f, 2.45f, 2.3f),
+                new(1.1f, 2.7f, 2.5f),
+                new(-0.1f, 2.9f, 2.7f),
+                new(-1.35f, 3, 2.75f),
+                new(-2.65f, 2.85f, 2.6f),
+                new(-3.9f, 2.5f, 2.3f),
+                new(-5.1f, 2.1f, 2),
+                new(-6.2f, 1.7f, 1.65f),
+                new(-7.2f, 1.3f, 1.3f),
+                new(-8.1f, 0.9f, 0.95f)
+            )
+            {
+                IsStaggered = true,
+            },
+            Horns =
+            [
+                new(new(0.1f, 4.7f, -9.3f), new(1.5f, 6.7f, -10.3f), Radius: 0.24f) { Colour = Bone },
+                new(new(0.05f, 4.7f, -10.4f), new(1.3f, 6.1f, -12.2f), Radius: 0.2f) { Colour = Bone },
+            ],
+            TailWeaponRadius = 1,
+            Skull = new()
+            {
+                Length = 1.75f,
+                Pitch = 14,
+                Seat = (0.1f, 0.04f),
+                JawWidth = 0.92f,
+                MouthCorner = 0.58f,
+                Slices =
+                [
+                    new(0, 0.27f, 0, -0.19f, 0.2f),
+                    new(0.25f, 0.28f, -0.01f, -0.23f, 0.21f),
+                    new(0.52f, 0.21f, -0.03f, -0.21f, 0.155f),
+                    new(0.78f, 0.15f, -0.04f, -0.17f, 0.12f),
+                    new(1, 0.07f, -0.055f, -0.14f, 0.085f),
+                ],
+                Eye = (0.32f, 0.145f, 0.052f),
+                Teeth = Teeth.None,
+                Beak = new(From: 0.78f, Colour.Hex(0x5A4E3C)) { Hook = 0.03f },
+                Masses =
+                [
+                    // The brow and the nostril.
+                    new(new(0.2f, 0.22f, 0.15f, 0.04f, 0.045f), new(0.42f, 0.2f, 0.125f, 0.035f, 0.04f)) { Softness = 0.8f },
+                    new(new Section(0.75f, 0.075f, 0.11f, 0.032f, 0.03f)) { IsHollow = true },
+                ],
+            },
+            HindLimb = new()
+            {
+                Joints = [new(0, 5.6f, 1.2f, 1.5f, 0.78f), new(0.75f, 2.85f, 1.45f, 0.76f, 0.62f), new(-0.1f, 0.9f, 1.35f, 0.47f, 0.44f)],
+                Swell = [0.14f, 0.12f],
+                Pad = new(0, 0.28f, 1.35f, 0.6f, 0.58f),
+                Digits = new(Count: 3, Length: 0.72f, Radius: 0.24f, Spread: 34, Claw: 0.08f),
+            },
+            ForeLimb = new()
+            {
+                Joints = [new(4.6f, 3.35f, 1.1f, 0.85f, 0.54f), new(3.95f, 1.95f, 1.42f, 0.56f, 0.48f), new(4.5f, 0.7f, 1.28f, 0.38f, 0.36f)],
+                Swell = [0.12f, 0.12f],
+                Pad = new(4.58f, 0.22f, 1.28f, 0.44f, 0.46f),
+                Digits = new(Count: 4, Length: 0.5f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
+            },
+            Hide = new(Colour.Hex(0xE2DAA8), Colour.Hex(0x728A46), Colour.Hex(0x2C3E28), Colour.Hex(0xD2502A))
+            {
+                Stripes = 18,
+                StripeReach = 0.48f,
+                Blotching = 0.5f,
+                Spots = 0.3f,
+            },
+        };
+}

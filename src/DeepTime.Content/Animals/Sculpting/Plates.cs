@@ -1,0 +1,66 @@
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Content.Animals.Sculpting;
+
+/// <summary>Adds the plates of both sides of a back, which need not be alike.</summary>
+internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, Skinner skinner, MeshBuilder mesh)
+{
+    // These are shares of a plate's height.
+    private const float Thickness = 0.055f;
+    private const float Sunk = 0.12f;
+    private const float Rake = 0.16f;
+
+    /// <summary>How far round from the top of the back each row stands.</summary>
+    private const float SeatDegrees = 9;
+
+    /// <summary>How many dark rays run up each face.</summary>
+    private const float Rays = 3;
+
+    /// <summary>The outline from root to point, as shares of a plate's height and length.</summary>
+    private static readonly (float Up, float Length)[] Outline = [(-Sunk, 0.5f), (0.16f, 0.74f), (0.44f, 1), (0.76f, 0.6f), (1, 0.02f)];
+
+    private static readonly (float Up, float Length)[] RoughOutline = [Outline[0], Outline[2], Outline[4]];
+
+    /// <param name="detail">1 gives flat shapes, and 3 rounded ones.</param>
+    public void Add(int detail)
+    {
+        foreach (var (index, plate) in plan.Plates.Plates.Index())
+        {
+            int[] sides = plan.Plates.IsStaggered ? [index % 2 * 2 - 1] : [1, -1];
+            foreach (var side in sides)
+                Add(plate, side, detail == 1 ? RoughOutline : Outline, columns: 2 * detail);
+        }
+    }
+
+    private void Add(Plate plate, int side, (float Up, float Length)[] outline, int columns)
+    {
+        var curve = skeleton.Backbone.Curve;
+        var along = curve.DistanceAtZ(plate.Z);
+        var section = curve.At(along);
+        var back = Rotations.Look(TopAt(along + plate.Length) - TopAt(along - plate.Length));
+        var outward = Vectors.Up.Rotated(back * Rotations.About(Vectors.Back, side * SeatDegrees));
+        var seat = body.Exit(section.Centre, outward, section.Girth / 4);
+        var frame = back * Rotations.About(Vectors.Back, side * plan.Plates.Splay);
+        var (pattern, weights) = skinner.OnBackbone(section.Centre);
+        // Every plate has its rays in the same places, whatever the stripes beneath it.
+        var stripe = MathF.Floor(pattern * plan.Hide.Stripes);
+        mesh.Sheet(columns, outline.Length, At, closed: true);
+
+        Vector3 TopAt(float distance) => curve.At(distance).Centre + Vectors.Up * curve.At(distance).Radius;
+
+        Vertex At(int column, int row)
+        {
+            var (up, length) = outline[row];
+            var (across, forward) = MathF.SinCos(MathF.Tau * column / columns);
+            var offset = new Vector3(across * Thickness * (1 - up), up, -Rake * up * up) * plate.Height;
+            var normal = new Vector3(across, 0.15f + 0.4f * up, 0.4f * forward);
+            return SkinChannels.Ornament((stripe + forward * Rays / 2) / plan.Hide.Stripes, standing: up) with
+            {
+                Position = seat + (offset + Vectors.Forward * forward * length * plate.Length / 2).Rotated(frame),
+                Normal = normal.Normalized().Rotated(frame),
+                Weights = weights,
+            };
+        }
+    }
+}
