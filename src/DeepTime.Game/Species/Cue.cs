@@ -13,6 +13,9 @@ public enum Cue
     Growl,
     Call,
     Sniff,
+
+    /// <summary>A foot scrapes along the ground.</summary>
+    Slip,
     Bite,
 
     /// <summary>It swallows.</summary>

@@ -13,13 +13,17 @@ public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, 
     /// <summary>Played instead while the animal is under water.</summary>
     public string? InWater { get; init; }
 
+    /// <summary>The volume in or on water, where that differs.</summary>
+    public Spread? SplashVolume { get; init; }
+
     public bool IsSilentInAir { get; init; }
 
     public void Play(Creature animal)
     {
         var speaker = animal.source[Source];
         speaker.Pitch = Pitch.Draw();
-        speaker.PlayOnce(AnimalClips.Get(ClipFor(animal)), Volume.Draw());
+        var volume = animal.IsInWater || animal.IsOnWater ? SplashVolume ?? Volume : Volume;
+        speaker.PlayOnce(AnimalClips.Get(ClipFor(animal)), volume.Draw());
     }
 
     private string? ClipFor(Creature animal) =>

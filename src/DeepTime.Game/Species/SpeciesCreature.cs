@@ -40,6 +40,8 @@ public abstract class SpeciesCreature(SpeciesDef def)
             return;
         }
 
+        if (CanTailAttack)
+            Intent.Delta = (int)delta;
         Stance &= ~def.Cleared;
         Behave();
         def.Medium.Carry(this);
@@ -54,6 +56,7 @@ public abstract class SpeciesCreature(SpeciesDef def)
             return;
 
         HeadPos = MouthTip.Position;
+        def.BeforeBends?.Invoke(this);
         foreach (var (bones, degrees, beforeStep) in bends)
         {
             var turn = Rotations.Euler(Vector3.Lerp(beforeStep, degrees(this), App.Clock.StepProgress));

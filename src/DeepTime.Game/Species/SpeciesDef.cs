@@ -30,6 +30,9 @@ public sealed record SpeciesDef
     /// <summary>The first row that matches the animator's state acts.</summary>
     public required IReadOnlyList<StateRow> Rows { get; init; }
 
+    /// <summary>Runs in each frame, between animation and the bends.</summary>
+    public Action<SpeciesCreature>? BeforeBends { get; init; }
+
     /// <summary>Applied in order, after animation.</summary>
     public required IReadOnlyList<BoneBend> Bends { get; init; }
 }

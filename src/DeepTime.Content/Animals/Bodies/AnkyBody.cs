@@ -37,15 +37,16 @@ public static class AnkyBody
                 new(From: -7.5f, To: 7.2f, Count: 13, Angle: 13, Radius: 0.46f, Height: 0.46f),
                 new(From: -4.4f, To: 7.2f, Count: 10, Angle: 38, Radius: 0.5f, Height: 0.52f),
                 new(From: -3.4f, To: 6.6f, Count: 9, Angle: 60, Radius: 0.48f, Height: 0.6f),
-                new(From: -8.2f, To: 7.6f, Count: 14, Angle: 82, Radius: 0.48f, Height: 1.15f),
+                new(From: -8.2f, To: -0.6f, Count: 7, Angle: 86, Radius: 0.36f, Height: 0.75f),
+                new(From: -2.2f, To: 7.4f, Count: 8, Angle: 83, Radius: 0.52f, Height: 1.25f),
             ],
             TailWeaponRadius = 1.1f,
             Skull = new()
             {
-                Length = 2.15f,
+                Length = 2.35f,
                 Pitch = 14,
                 Seat = (0.1f, 0.06f),
-                Squareness = 3.2f,
+                Squareness = 2.7f,
                 JawWidth = 0.84f,
                 MouthCorner = 0.56f,
                 Slices =
@@ -54,11 +55,11 @@ public static class AnkyBody
                     new(0.25f, 0.38f, -0.02f, -0.25f, 0.42f),
                     new(0.52f, 0.35f, -0.04f, -0.24f, 0.34f),
                     new(0.8f, 0.26f, -0.06f, -0.22f, 0.27f),
-                    new(1, 0.1f, -0.08f, -0.19f, 0.2f),
+                    new(1, 0.08f, -0.08f, -0.19f, 0.15f),
                 ],
                 Eye = (0.4f, 0.17f, 0.05f),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.8f, Colour.Hex(0x4A4036)) { Hook = 0.02f },
+                Beak = new(From: 0.84f, Colour.Hex(0x4A4036)) { Hook = 0.02f },
                 Masses =
                 [
                     // The brow, two tiles of the skull's roof and the nostril.
@@ -87,7 +88,7 @@ public static class AnkyBody
                 Pad = new(4.68f, 0.2f, 1.75f, 0.46f, 0.48f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
             },
-            Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x96704A), Colour.Hex(0x4A3024), Colour.Hex(0xE0BC80))
+            Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x30221E), Colour.Hex(0xDCB470))
             {
                 Stripes = 20,
                 StripeReach = 0.35f,

@@ -16,13 +16,13 @@ public static class ProtoBody
             FeetOffset = -0.25f,
             Tail = [new(-4.9f, 1.85f, 0.07f, 0.05f), new(-3.9f, 2.05f, 0.34f, 0.12f), new(-2.6f, 2.3f, 0.62f, 0.22f), new(-1.2f, 2.35f, 0.68f, 0.42f)],
             Trunk = [new(0, 2.3f, 0.8f, 0.62f), new(0.9f, 2.02f, 0.95f, 0.82f), new(1.8f, 1.82f, 0.82f, 0.72f), new(2.5f, 1.8f, 0.6f, 0.54f)],
-            Neck = [new(3, 1.92f, 0.5f, 0.42f), new(3.5f, 2.12f, 0.45f, 0.37f)],
+            Neck = [new(2.9f, 1.9f, 0.55f, 0.46f), new(3.3f, 2.06f, 0.5f, 0.41f)],
             Ridge = 0.22f,
             Masses = [new(new(-0.4f, 2.1f, 0.3f, 0.4f, 0.3f), new(-2.2f, 2.1f, 0.08f, 0.2f, 0.13f))],
             Scutes = [new(From: -4.5f, To: -0.4f, Count: 16, Angle: 2, Radius: 0.06f, Height: 0.34f)],
             Skull = Kin with
             {
-                Length = 1.85f,
+                Length = 2,
                 Pitch = 16,
                 Slices =
                 [
@@ -44,10 +44,10 @@ public static class ProtoBody
                 Horns = [],
                 Ornaments =
                 [
-                    Frill.WithRim(new(0, 0.8f, -0.38f),
-                        new(0.26f, 0.82f, -0.44f),
-                        new(0.49f, 0.62f, -0.4f),
-                        new(0.48f, 0.33f, -0.25f),
+                    Frill.WithRim(new(0, 0.76f, -0.51f),
+                        new(0.26f, 0.78f, -0.57f),
+                        new(0.49f, 0.59f, -0.50f),
+                        new(0.48f, 0.31f, -0.30f),
                         new(0.28f, 0.12f, -0.02f)
                     ) with { Rays = 3,
                     },
@@ -67,7 +67,7 @@ public static class ProtoBody
                 Pad = new(2.22f, 0.1f, 0.6f, 0.16f, 0.17f),
                 Digits = new(Count: 4, Length: 0.3f, Radius: 0.065f, Spread: 42, Claw: 0.05f),
             },
-            Hide = new(Colour.Hex(0xF4E8CC), Colour.Hex(0xD0A668), Colour.Hex(0x7A4A2C), Colour.Hex(0x3C9A98))
+            Hide = new(Colour.Hex(0xF4E8CC), Colour.Hex(0xD0A668), Colour.Hex(0x7A4A2C), Colour.Hex(0x4A8478))
             {
                 Stripes = 26,
                 StripeReach = 0.4f,

@@ -99,7 +99,7 @@ public static class StegBody
                 Pad = new(4.58f, 0.22f, 1.28f, 0.44f, 0.46f),
                 Digits = new(Count: 4, Length: 0.5f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
             },
-            Hide = new(Colour.Hex(0xE2DAA8), Colour.Hex(0x728A46), Colour.Hex(0x2C3E28), Colour.Hex(0xD2502A))
+            Hide = new(Colour.Hex(0xE2DAA8), Colour.Hex(0x86884A), Colour.Hex(0x2C3E28), Colour.Hex(0xD2502A))
             {
                 Stripes = 18,
                 StripeReach = 0.48f,

@@ -62,10 +62,10 @@ public static class TricBody
                 ],
                 Ornaments =
                 [
-                    Frill.WithRim(new(0, 0.86f, -0.42f),
-                        new(0.28f, 0.8f, -0.44f),
-                        new(0.48f, 0.58f, -0.38f),
-                        new(0.54f, 0.28f, -0.26f),
+                    Frill.WithRim(new(0, 0.82f, -0.56f),
+                        new(0.28f, 0.76f, -0.57f),
+                        new(0.48f, 0.55f, -0.47f),
+                        new(0.54f, 0.27f, -0.30f),
                         new(0.38f, 0, -0.08f)
                     ) with { Rays = 4,
                         Studs = new(Count: 8, Length: 0.075f, Radius: 0.05f, Bone),

@@ -1,50 +1,19 @@
 using DeepTime.Content.Animals.Posing;
-using DeepTime.Engine.Animation;
-using static DeepTime.Game.Core.AnimalParameters;
 
 namespace DeepTime.Content.Animals.Motion;
 
 /// <summary>A bite: the head draws back with the jaws opening, strikes, shuts on its cue, worries and recovers.</summary>
 /// <param name="Frame">The cue frame on which the jaws shut.</param>
 /// <param name="Side">-1 to sweep in from the left, and 1 from the right.</param>
-public sealed record Biting(int Frame, float Side)
+public sealed record Biting(int Frame, float Side) : Blow(Frame)
 {
-    /// <summary>A fade of this share of a clip neither swallows nor doubles a cry on its first or second frame.</summary>
-    private const float FadeShare = 0.14f;
-
     /// <summary>How far it stoops at the snap. The jaws sweep down to there, and so meet prey of any height above.</summary>
     public float Depth { get; init; } = 0.5f;
 
     /// <summary>How far the body is thrown forward, in hip heights.</summary>
     public float Lunge { get; init; } = 0.2f;
 
-    /// <summary>A bite with the feet planted.</summary>
-    public StatePlan Standing(Figure figure, string name, float seconds) =>
-        During(new(name, Act.Once(figure, seconds, (_, _) => { })), name);
-
-    /// <summary>A bite in each pass of another state, for as long as "Attack" is on. Once begun, it lands.</summary>
-    public StatePlan During(StatePlan state, string name) =>
-        state.And(Strike) with
-        {
-            Name = name,
-            When = [Attack.IsOn],
-            YieldsAt = 1,
-            YieldsToMoveAt = Timing.Cue(Frame + 1),
-            FadeIn = state.Act.Seconds * FadeShare,
-        };
-
-    /// <summary>Attacks that take turns for as long as they are wanted.</summary>
-    public static IEnumerable<StatePlan> ByTurns(params StatePlan[] attacks) =>
-        attacks.Select(
-            (attack, i) =>
-                attack.Leading(
-                    new Transition(attacks[(i + 1) % attacks.Length].Name, Attack.IsOn, Move.Is(attack.Move))
-                        .After(1)
-                        .InStep()
-                )
-        );
-
-    public void Strike(Pose pose, float t)
+    public override void Strike(Pose pose, float t)
     {
         var snap = Timing.Cue(Frame);
         var after = Scalar.Progress(snap, 1, t);

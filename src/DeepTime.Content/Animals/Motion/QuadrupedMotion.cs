@@ -18,6 +18,9 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
     public required GaitPlan Walk { get; init; }
     public required GaitPlan Run { get; init; }
 
+    /// <summary>The force of a step back, if it is not the walk's.</summary>
+    public float? BackForce { get; init; }
+
     public float StrafeForce { get; init; } = 8;
 
     /// <summary>The force of a stick pushed far, and all that drives the player's run, if they are not the run's.</summary>
@@ -52,11 +55,15 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
     protected abstract Act Display(Figure figure);
 
     /// <summary>The value of "Move" that a footing's "+" strafe serves. Its "-" strafe serves the opposite.</summary>
-    protected abstract int PlusStrafe(Footing footing);
+    protected virtual int PlusStrafe(Footing footing) => footing == Left ? Gait.Left : Gait.Right;
 
     /// <summary>A step forward into the other footing, pushed throughout, on the way to an idle.</summary>
     protected StatePlan Stepping(Figure figure, string name, Footing from, int idle) =>
         Footwork.ChangingFeet(figure, name, from, Walk, idle, pushedShare: 1);
+
+    /// <summary>A step back that brings the left foot forward, on the way to an idle.</summary>
+    protected StatePlan SteppingBack(Figure figure, string name, int idle) =>
+        Stepping(figure, name, Right, idle) with { Act = BackSteps(figure)[1].Act };
 
     private static StatePlan AtEase(Figure figure, Footing footing) =>
         Standing
@@ -93,9 +100,10 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
     private StatePlan[] BackSteps(Figure figure)
     {
         // Each half of the cycle is a state of its own, so it keeps the full stride to last long enough.
-        var back = Walk.Backward(Walk.Force) with
+        var pace = Walk.At(BackForce ?? Walk.Force);
+        var back = pace.Backward(pace.Force) with
         {
-            Stride = Walk.Stride,
+            Stride = pace.Stride,
             Duty = 0.76f,
             HeelLift = 0,
             Footfalls = (5, 12),
@@ -133,10 +141,7 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
             .. leftFootForward.Select(plan => plan.InFooting(Left)),
             Stepping(figure, "ToEatA", Right, idles.Eat),
             Stepping(figure, "ToEatC", Right, idles.Drink),
-            Stepping(figure, "ToSit1", Right, idles.Sleep).Then("ToSit") with
-            {
-                Act = BackSteps(figure)[1].Act,
-            },
+            SteppingBack(figure, "ToSit1", idles.Sleep).Then("ToSit"),
         ];
     }
 }

@@ -16,6 +16,12 @@ public static class SpeciesCatalogue
         OuraProfile.Profile,
         ParaProfile.Profile,
         OlorotitanProfile.Profile,
+        TricProfile.Profile,
+        StyraProfile.Profile,
+        ProtoProfile.Profile,
+        StegProfile.Profile,
+        KentProfile.Profile,
+        AnkyProfile.Profile,
     ];
 
     public static SpeciesProfile Named(string name) => All.Single(species => species.Name == name);

@@ -17,6 +17,9 @@ public static class AnimalParameters
     /// <summary>From -1, climbing, to 1, diving.</summary>
     public static readonly Parameter Pitch = new("Pitch");
 
+    /// <summary>How many whole degrees to the left of straight ahead the animal's aim lies.</summary>
+    public static readonly Parameter Delta = new("Delta");
+
     public static readonly Parameter Attack = new("Attack");
     public static readonly Parameter Spit = new("Spit");
     public static readonly Parameter OnGround = new("OnGround");

@@ -33,6 +33,13 @@ public sealed class Intent(Animator animator)
         set => animator.SetFloat(AnimalParameters.Pitch, value);
     }
 
+    /// <inheritdoc cref="AnimalParameters.Delta"/>
+    public int Delta
+    {
+        get => animator.GetInt(AnimalParameters.Delta);
+        set => animator.SetInt(AnimalParameters.Delta, value);
+    }
+
     public bool Attack
     {
         get => animator.GetBool(AnimalParameters.Attack);

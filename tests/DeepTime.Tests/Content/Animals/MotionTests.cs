@@ -34,6 +34,7 @@ public sealed class MotionTests : IDisposable
 
             animator.SetInt(Idle, App.Random.Integer(wasDead ? 0 : DeadIdle, 8));
             animator.SetInt(Move, App.Random.Integer(0, 2) * moves[App.Random.Integer(0, moves.Length)]);
+            animator.SetInt(Delta, App.Random.Integer(-180, 180));
             animator.SetBool(Attack, App.Random.Integer(0, 4) == 0);
             for (var frames = App.Random.Integer(1, 40); frames > 0; frames--)
             {

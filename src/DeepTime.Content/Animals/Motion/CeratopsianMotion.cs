@@ -1,0 +1,50 @@
+using System.Diagnostics.CodeAnalysis;
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+using static DeepTime.Content.Animals.Motion.Footing;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>The great horned plant-eaters trudge, posture, and butt on the spot, at a lunge and at a charge.</summary>
+public sealed record CeratopsianMotion : QuadrupedMotion
+{
+    [SetsRequiredMembers]
+    public CeratopsianMotion(SpeciesDef rules, float walkForce)
+        : base(rules)
+    {
+        Walk = new(walkForce) { Stride = 0.82f, Duty = 0.64f, Footfalls = (6, 13), FootLift = 0.08f };
+        Run = new(Ceratopsian.RunForce) { Stride = 2.4f, Duty = 0.27f, Footfalls = (3, 10), ForeLag = 0.3f, FootLift = 0.14f, HeelLift = 22, Bob = -0.016f, Sway = 0.01f, Stretch = 4 };
+        BackForce = Ceratopsian.BackForce;
+    }
+
+    protected override IEnumerable<StatePlan> OwnStates(Figure figure) => [.. Idles(figure), .. Attacks(figure)];
+
+    protected override Act Display(Figure figure) => Posturing.Stamping(figure, voiceFrame: 2, landingFrame: 5);
+
+    private StatePlan[] Idles(Figure figure) =>
+        [
+            Standing.Variant("Idle1B", idle: 1, Posturing.Pawing(figure)).InFooting(Left),
+            Standing.Variant("Idle2B", idle: 1, Posturing.Pawing(figure)).InFooting(Right),
+            Standing.Variant("Idle1C", idle: 2, Display(figure)).InFooting(Left),
+            SteppingBack(figure, "ToIdle1C", idle: 2).Then("Idle1C"),
+            Standing.Variant("Idle2C", idle: 3, Fidgeting.Sniffing(figure, 1, 3, 5)).InFooting(Right),
+            Stepping(figure, "ToIdle2C", Left, idle: 3).Then("Idle2C"),
+            Standing.Variant("Idle1D", idle: 4, Posturing.Brandishing(figure)).InFooting(Left),
+            SteppingBack(figure, "ToIdle1D", idle: 4).Then("Idle1D"),
+        ];
+
+    private StatePlan[] Attacks(Figure figure)
+    {
+        var bound = Butting.Hasty(Run) with { Stride = 1.6f, Duty = 0.42f, Pushes = [new(0, Ceratopsian.LungeShare)] };
+        var lunge = Travelling.State(figure, "", Gait.Walk, bound, PlayerWalk);
+        return
+        [
+            new Butting(Frame: 5, Side: 1).Standing(figure, "IdleAtk1", seconds: 0.95f).InFooting(Left),
+            new Butting(Frame: 5, Side: -1).Standing(figure, "IdleAtk2", seconds: 0.95f).InFooting(Right),
+            new Butting(Frame: 5, Side: 1) { Lunge = 0.06f }.During(lunge, "StepAtk1").Between(Left, Left),
+            new Butting(Frame: 5, Side: -1) { Lunge = 0.06f }.During(lunge, "StepAtk2").Between(Right, Right),
+            .. Butting.Charge(figure, Run),
+        ];
+    }
+}

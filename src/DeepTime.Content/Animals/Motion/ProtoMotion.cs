@@ -1,0 +1,64 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>Protoceratops potters, scampers, and postures and butts like its great relatives.</summary>
+public static class ProtoMotion
+{
+    private static readonly GaitPlan Walk = new(Proto.WalkForce) { Stride = 0.98f, Duty = 0.58f, Footfalls = (6, 13), FootLift = 0.1f, Swing = 3.5f };
+
+    private static readonly GaitPlan Run = new(Proto.RunForce) { Stride = 3.3f, Duty = 0.21f, Footfalls = (3, 10), ForeLag = 0.3f, FootLift = 0.16f, Bob = -0.022f, Sway = 0.01f, Stretch = 6 };
+
+    public static MotionPlan Plan { get; } =
+        new()
+        {
+            Prefix = Proto.Def.Prefix,
+            Tempo = 0.75f,
+            States = figure => [.. Idles(figure), .. Gaits(figure), .. Attacks(figure), .. Needs(figure)],
+            Displays = figure => (Standing.Roar(figure, voiceFrame: 1), Stamping(figure)),
+        };
+
+    private static Act Stamping(Figure figure) => Posturing.Stamping(figure, voiceFrame: 2, landingFrame: 5);
+
+    private static StatePlan[] Idles(Figure figure) =>
+        [
+            Standing.AtEase(figure, "IdleA"),
+            Standing.Variant("IdleD", idle: 1, Posturing.Pawing(figure)),
+            Standing.Variant("IdleC", idle: 2, Stamping(figure)),
+            Standing.Variant("IdleB", idle: 3, Fidgeting.Sniffing(figure, 2, 5, 8)),
+            Standing.Variant("IdleE", idle: 4, Posturing.Brandishing(figure)),
+        ];
+
+    private static StatePlan[] Gaits(Figure figure)
+    {
+        var slowStick = Run.Force * Proto.Def.Stick.WalkFactor;
+        var back = Walk.Backward(Walk.Force) with { Footfalls = (4, 11) };
+        return
+        [
+            .. Travelling.State(figure, "Walk", Gait.Walk, Walk, slowStick).AndGrowl("WalkGrowl", voiceFrame: 1),
+            .. Travelling.State(figure, "Run", Gait.Run, Run, Run.Force).AndGrowl("RunGrowl", voiceFrame: 2),
+            .. Travelling.State(figure, "Walk-", Gait.Back, back, slowStick).AndGrowl("WalkGrowl-", voiceFrame: 1),
+            Travelling.State(figure, "Strafe+", Gait.Left, Sideways(Vectors.Left), slowStick),
+            Travelling.State(figure, "Strafe-", Gait.Right, Sideways(Vectors.Right), slowStick),
+        ];
+
+        static GaitPlan Sideways(Vector3 heading) => Walk.Sideways(8, heading) with { Footfalls = (5, 12) };
+    }
+
+    /// <summary>It has no lunge, so from a walk it stops to butt.</summary>
+    private static StatePlan[] Attacks(Figure figure) =>
+        [
+            .. Butting.Charge(figure, Run),
+            new Butting(Frame: 5, Side: 1).Standing(figure, "IdleAtk", seconds: 1) with { IgnoresMove = true },
+        ];
+
+    private static StatePlan[] Needs(Figure figure) =>
+        [
+            .. Feeding.Eating(figure, Proto.Def.Idles.Eat, stoop: 0.93f * Postures.StoopToGround(figure)),
+            Feeding.Drinking(figure, Proto.Def.Idles.Drink),
+            .. Resting.SittingFirst(figure, Proto.Def.Idles.Sleep, voiceFrame: 2, death: "Die"),
+            .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),
+        ];
+}

@@ -1,0 +1,23 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class StegProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Stegosaurus",
+            Design = new(StegBody.Plan, new ThyreophoranMotion(Steg.Def, stride: 0.62f) { Tempo = 1.1f }.Plan),
+            Wild = () => new Steg(),
+            Playable = new(() => new StegMove()) { RunForce = Thyreophoran.RunForce, Roar = 1, PreviewScale = 0.45f },
+            EatsPlants = true,
+            Abilities = Abilities.Walk | Abilities.Attack | Abilities.TailAttack,
+            Scale = 0.32f,
+            Mass = 55,
+            Plating = 1.3f,
+            NeckRange = (12, 8),
+        };
+}

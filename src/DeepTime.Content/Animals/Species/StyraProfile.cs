@@ -1,0 +1,23 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class StyraProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Styracosaurus",
+            Design = new(StyraBody.Plan, new CeratopsianMotion(Styra.Def, Styra.WalkForce) { Tempo = 0.9f }.Plan),
+            Wild = () => new Styra(),
+            Playable = new(() => new StyraMove()) { RunForce = Ceratopsian.RunForce, Roar = 1, PreviewScale = 0.6f },
+            EatsPlants = true,
+            Abilities = Abilities.Walk | Abilities.Attack,
+            Scale = 0.35f,
+            Mass = 36,
+            Plating = 1.2f,
+            NeckRange = (9, 6),
+        };
+}

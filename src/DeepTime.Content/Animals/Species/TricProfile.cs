@@ -1,0 +1,23 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class TricProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Triceratops",
+            Design = new(TricBody.Plan, new CeratopsianMotion(Tric.Def, Tric.WalkForce).Plan),
+            Wild = () => new Tric(),
+            Playable = new(() => new TricMove()) { RunForce = Ceratopsian.RunForce, Roar = 1, PreviewScale = 0.5f },
+            EatsPlants = true,
+            Abilities = Abilities.Walk | Abilities.Attack,
+            Scale = 0.4f,
+            Mass = 55,
+            Plating = 1.2f,
+            NeckRange = (9, 6),
+        };
+}
