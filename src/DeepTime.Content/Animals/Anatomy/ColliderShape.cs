@@ -6,7 +6,7 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
     /// <summary>The trunk's capsule is slimmer than the trunk, so that a body lying on a slope is not propped up by it.</summary>
     private const float TrunkShare = 0.7f;
 
-    /// <summary>The harmless trunk and shins, the head that butts and the jaw that bites.</summary>
+    /// <summary>The harmless trunk and shins, the head that butts, the jaws that bite and any tail that strikes.</summary>
     public static ColliderShape[] Of(BodyPlan plan, Skeleton skeleton)
     {
         var girth = plan.Trunk.Max(section => section.Girth) * TrunkShare;
@@ -16,9 +16,9 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
         [
             new("root", skeleton.Root, plan.Trunk[0].Centre, plan.Trunk[^1].Centre, girth),
             new("head", head, head.Position, Vector3.Lerp(head.Position, tip.Position, 0.4f), headRadius),
-            new("jaw", jaw, jaw.Position, tip.Position, headRadius),
+            new(plan.Skull.Butts ? "head" : "jaw", jaw, jaw.Position, tip.Position, headRadius),
             // The upper jaw meets the prey first when the mouth is wide open.
-            new("jawUpper", head, Vector3.Lerp(head.Position, tip.Position, 0.4f), tip.Position, headRadius),
+            new(plan.Skull.Butts ? "head" : "jawUpper", head, Vector3.Lerp(head.Position, tip.Position, 0.4f), tip.Position, headRadius),
             // Shins are all that a small hunter can reach of a tall animal.
             .. new[] { skeleton.LeftLeg, skeleton.RightLeg }.Select(leg => new ColliderShape(
                 "root",

@@ -41,6 +41,9 @@ public sealed record Skull
     /// <summary>The same for the lower jaw.</summary>
     public Mass[] JawMasses { get; init; } = [];
 
+    /// <summary>Whether its snout knocks a foe away, as the back of any head does, rather than biting.</summary>
+    public bool Butts { get; init; }
+
     public Horn[] Horns { get; init; } = [];
 
     /// <summary>Crests and frills.</summary>

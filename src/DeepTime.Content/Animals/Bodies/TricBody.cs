@@ -54,6 +54,7 @@ public static class TricBody
                     new(new(0.26f, 0.12f, 0.18f, 0.08f, 0.06f), new(0.2f, 0, 0.25f, 0.06f, 0.05f)),
                     new(new(0.7f, 0.12f, 0.125f, 0.04f, 0.03f), new(0.77f, 0.1f, 0.115f, 0.045f, 0.035f)) { IsHollow = true },
                 ],
+                Butts = true,
                 Horns =
                 [
                     new(new(0.125f, 0.31f, 0.33f), new(0.24f, 0.78f, 0.98f), Radius: 0.075f) { Bow = new(0.02f, 0.04f, -0.05f), Colour = Bone },

@@ -143,7 +143,7 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             new Biting(Frame: 6, Side: -1).Standing(figure, "IdleAtk2", seconds: 0.95f).InFooting(Right),
             Moving(frame: 5, side: 1).During(lunge, "StepAtk1").Between(Left, Left),
             Moving(frame: 5, side: -1).During(lunge, "StepAtk2").Between(Right, Right),
-            .. Biting.ByTurns(
+            .. Blow.ByTurns(
                 Moving(frame: 9, side: 1).During(onTheRun, "WalkAtk1"),
                 Moving(frame: 9, side: -1).During(onTheRun, "WalkAtk2")
             ),

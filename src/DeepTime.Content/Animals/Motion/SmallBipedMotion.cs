@@ -89,7 +89,7 @@ public sealed record SmallBipedMotion(SpeciesDef Rules)
         var pounce = new StatePlan("", Jumping.Pounce(figure, seconds: 1, start: 0.5f, end: 0.9f)) { Move = Gait.Walk };
         return
         [
-            .. Biting.ByTurns(
+            .. Blow.ByTurns(
                 high.Standing(figure, "IdleAtk1", seconds: 0.8f),
                 low.Standing(figure, "IdleAtk2", seconds: 0.8f),
                 new Biting(Frame: 4, Side: 1) { Depth = 0.7f }.Standing(figure, "GroundAtk", seconds: 1.1f)
@@ -98,7 +98,7 @@ public sealed record SmallBipedMotion(SpeciesDef Rules)
             {
                 YieldsToMoveAt = 0.9f,
             },
-            .. Biting.ByTurns(
+            .. Blow.ByTurns(
                 (high with { Depth = 0, Lunge = 0.08f }).During(charge, "RunAtk1"),
                 (low with { Depth = 0.25f, Lunge = 0.08f }).During(charge, "RunAtk2")
             ),

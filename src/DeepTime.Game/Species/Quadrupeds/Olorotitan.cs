@@ -10,7 +10,7 @@ public sealed class Olorotitan() : WildSpecies(Def)
         PlayerLook = Para.Def.Look with { MaxX = 30 },
         Stick = Para.Def.Stick with { WalkFactor = 0.3f, RunsTowardCamera = true },
         Rows = Para.Def.Rows.Amending(
-            Ornithopod.Runs,
+            Grazer.Runs,
             row => row.Do(animal => (animal as OlorotitanMove)?.MoveTemp(animal.Node.Forward, Ornithopod.RunForce))
         ),
     };

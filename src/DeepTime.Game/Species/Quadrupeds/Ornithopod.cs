@@ -14,8 +14,6 @@ public static class Ornithopod
 
     private static readonly Spread Pitch = (1, 1.25f);
 
-    public static string[] Runs { get; } = ["Run", "RunGrowl"];
-
     /// <param name="lean">Makes a running row lean the legs into turns.</param>
     /// <param name="neck">The bends of the neck and head.</param>
     public static SpeciesDef Def(string prefix, int voiceCount, Func<StateRow, StateRow> lean, BoneBend[] neck)
@@ -29,23 +27,7 @@ public static class Ornithopod
             Cleared = Constrained | Reset,
             Look = new(MaxX: 50, Rate: 0.5f),
             Feet = Feet.Quad(offset: -0.5f),
-            Stick = new()
-            {
-                Slow =
-                [
-                    "Walk",
-                    "WalkGrowl",
-                    "Step1",
-                    "Step2",
-                    "Step1-",
-                    "Step2-",
-                    "Strafe1+",
-                    "Strafe1-",
-                    "Strafe2+",
-                    "Strafe2-",
-                ],
-                Fast = Runs,
-            },
+            Stick = new() { Slow = Grazer.Walks, Fast = Grazer.Runs },
             Pain = voices,
             Cues =
             [
@@ -57,40 +39,21 @@ public static class Ornithopod
                 Voice(Repose, Pitch, volume: 0.25f, "Idleherb"),
                 Voice(Growl, Pitch, volume: 1, voices),
             ],
-            Rows = Rows().Amending(Runs, lean),
-            Bends =
-            [
-                Bend(Numbered("Spine", 0, 4), c => new(0, 0, c.spineX)),
-                .. neck,
-                Bend(Numbered("Tail", 0, 8), c => new(0, 0, -c.spineX)),
-                Bend(["Right_Hips", "Left_Hips", "Right_Arm0"], c => new(-c.roll, 0, 0)),
-                Bend(["Left_Arm1"], c => new(0, c.roll, 0)),
-                Jaw(c => new(-c.lastHit, 0, 0)),
-            ],
+            Rows = Rows().Amending(Grazer.Runs, lean),
+            Bends = Grazer.Bends([.. neck, Grazer.LevelTail(last: 8)]),
         };
     }
 
     private static StateRow[] Rows() =>
         [
-            On("Idle1A", "Idle2A").Stop(),
-            On("Die1").Stop().Set(Reset).WhileAlive(Growl.At(2), Die.At(12)),
-            On("Die2").Stop().Set(Reset).WhileAlive(Growl.At(2), Die.At(10)),
-            On("Walk").Push(Forward, WalkForce).Play(Step.At(6, 13)),
-            On("WalkGrowl").Push(Forward, WalkForce).Play(Growl.At(1), Step.At(6, 13)),
-            On("Step1").Play(Step.At(9)),
-            On("Step2").Push(Forward, WalkForce).Only(c => c.OnAnm.Time <= 0.8f).Play(Step.At(9)),
+            .. Grazer.InBothFootings(WalkForce),
+            .. Grazer.Walking(WalkForce),
             On("ToEatA", "ToEatC", "ToIdle1D").Push(Forward, WalkForce).Play(Step.At(9)),
             On("Run").Push(Forward, RunForce).Play(Step.At(5, 12)),
             On("RunGrowl").Push(Forward, RunForce).Play(Growl.At(2), Step.At(5, 12)),
             On("Step1-", "Step2-", "ToSit1").Push(Back, WalkForce).Play(Step.At(9)),
-            On("Strafe1+", "Strafe2+").Push(Right, 8).Play(Step.At(5, 12)),
-            On("Strafe1-", "Strafe2-").Push(Left, 8).Play(Step.At(5, 12)),
-            On("EatA").Play(Chew.At(10)),
-            On("EatB").Play(Chew.At(1, 4, 8, 12)),
-            On("EatC").Set(Reset),
-            On("ToSit", "SitIdle").Set(Constrained),
-            On("Sleep").Set(Constrained | Reset).Play(Repose.At(2)),
-            On("SitGrowl").Set(Constrained).Play(Growl.At(2)),
+            .. Grazer.Strafing(right: ["Strafe1+", "Strafe2+"], left: ["Strafe1-", "Strafe2-"]),
+            .. Grazer.EatingAndResting,
             On("Idle1B", "Idle2B").Play(Growl.At(2)),
             On("Idle1C").Play(Growl.At(1)),
             On("Idle2C").Play(Growl.At(2)),
@@ -99,6 +62,5 @@ public static class Ornithopod
             On("ToRise1-", "ToRise2-").Play(Hit.At(7)),
             On("Rise1Idle", "Rise2Idle").Set(Reset),
             On("Rise1Growl", "Rise2Growl").Set(Reset).Play(Growl.At(1)),
-            On("Die1-", "Die2-").Revive().Play(Growl.At(3)),
         ];
 }
