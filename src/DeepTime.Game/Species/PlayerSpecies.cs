@@ -90,7 +90,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     protected virtual void UpdateRotate()
     {
         // Steering would cancel the turn of a tail swing, and the tail would never come round.
-        var stick = IsDead || (OnTailAttack && OnAttack) ? Vector2.Zero : Stick;
+        var stick = IsDead || OnTailAttack ? Vector2.Zero : Stick;
         if (IsDead)
             body.Velocity = Vector3.Zero;
         else if (main.environmentState == Manager.EnvironmentState.GameScene)

@@ -31,8 +31,8 @@ public static class KentBody
                 Spike(new(0.18f, 5.2f, -2.6f), new(1, 7.4f, -3.9f), radius: 0.23f),
                 Spike(new(0.13f, 4.65f, -4.1f), new(1.05f, 6.7f, -5.6f), radius: 0.21f),
                 Spike(new(0.1f, 4.05f, -5.6f), new(1.1f, 5.9f, -7.3f), radius: 0.19f),
-                Spike(new(0.06f, 3.7f, -7.1f), new(1.15f, 5.1f, -8.9f), radius: 0.17f),
-                Spike(new(0.03f, 3.65f, -8.3f), new(0.95f, 4.2f, -10.3f), radius: 0.14f),
+                Spike(new(0.06f, 3.75f, -6.9f), new(1.15f, 5.3f, -8.5f), radius: 0.17f),
+                Spike(new(0.03f, 3.65f, -8.1f), new(1.3f, 4.6f, -9.5f), radius: 0.14f),
             ],
             TailWeaponRadius = 0.9f,
             Hide = new(Colour.Hex(0xF0DDB8), Colour.Hex(0xB4683A), Colour.Hex(0x3E2420), Colour.Hex(0xF0C040))

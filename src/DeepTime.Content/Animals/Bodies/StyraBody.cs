@@ -20,7 +20,7 @@ public static class StyraBody
             Masses = Kin.Masses.Scaled(Size),
             HindLimb = Kin.HindLimb.Scaled(Size),
             ForeLimb = Kin.ForeLimb.Scaled(Size),
-            Scutes = [new(From: -6, To: 3.4f, Count: 12, Angle: 3, Radius: 0.17f, Height: 0.36f)],
+            Scutes = [new(From: -6, To: 3.4f, Count: 10, Angle: 3, Radius: 0.17f, Height: 0.36f)],
             Skull = Kin.Skull with
             {
                 Length = 3.1f,

@@ -51,7 +51,7 @@ public static class ProtoMotion
     private static StatePlan[] Attacks(Figure figure) =>
         [
             .. Butting.Charge(figure, Run),
-            new Butting(Frame: 5, Side: 1).Standing(figure, "IdleAtk", seconds: 1) with { IgnoresMove = true },
+            new Butting(Frame: 5, Side: 1).Standing(figure, "IdleAtk", seconds: 1) with { IgnoresMove = true, When = [AnimalParameters.Attack.IsOn, AnimalParameters.Move.IsNot(Gait.Run)] },
         ];
 
     private static StatePlan[] Needs(Figure figure) =>

@@ -13,7 +13,7 @@ public sealed record ThyreophoranMotion : QuadrupedMotion
     public ThyreophoranMotion(SpeciesDef rules, float stride)
         : base(rules)
     {
-        Walk = new(Thyreophoran.WalkForce) { Stride = stride, Duty = 0.66f, Footfalls = (6, 13) };
+        Walk = new(Thyreophoran.WalkForce) { Stride = stride, Duty = 0.66f, Footfalls = (6, 13), FootLift = 0.12f * stride };
         Run = new(Thyreophoran.RunForce) { Stride = 2.2f * stride, Duty = 0.36f, Footfalls = (3, 9), ForeLag = 0.4f, FootLift = 0.16f * stride, Bob = -0.012f, Sway = 0.012f, Stretch = 4 };
     }
 

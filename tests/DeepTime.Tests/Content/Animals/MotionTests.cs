@@ -22,7 +22,7 @@ public sealed class MotionTests : IDisposable
         int[] moves = [Gait.Walk, Gait.Run, Gait.Jump, Gait.Back, Gait.Left, Gait.Right];
         var animator = Spawn(species, AnimalRole.Wild);
         HashSet<string> seen = [];
-        for (var whim = 0; whim < 1500; whim++)
+        for (var whim = 0; whim < 10_000 && seen.Count < animator.Graph.States.Count; whim++)
         {
             var wasDead = animator.GetInt(Idle) == DeadIdle;
             if (wasDead)

@@ -19,10 +19,13 @@ public sealed class DefenderTests
     {
         using var paddock = new Paddock(SpeciesCatalogue.Named(defender), AnimalRole.Player);
         var foe = Facing(paddock, victim, gap: 5);
+        // The hind legs are all that a small animal can reach of a tall one.
+        var ankle = foe.Legs[^2].Lower;
+        foe.Node.Position += Vectors.Right * (paddock.Animal.Node.Position.X - ankle.Position.X);
 
         App.Input.Feed.Press(Key.Shift);
         App.Input.Feed.Press(Key.W);
-        paddock.Game.Until(() => foe.Node.Position.Z - paddock.Animal.HeadPos.Z < 0.4f || paddock.Animal.objCOL == foe.Node);
+        paddock.Game.Until(() => ankle.Position.Z - paddock.Animal.HeadPos.Z < 0.2f || paddock.Animal.objCOL == foe.Node);
         App.Input.Feed.Release(Key.W);
         paddock.Game.Seconds(0.5f);
         Assert.InRange(foe.Health, 99, 100);
@@ -32,7 +35,7 @@ public sealed class DefenderTests
     }
 
     [Theory]
-    [MemberData(nameof(Against), "Troo Rex")]
+    [MemberData(nameof(Against), "Troo Tric")]
     public void AWildOneFightsBack(string defender, string victim)
     {
         using var paddock = new Paddock(SpeciesCatalogue.Named(victim), AnimalRole.Player);
@@ -59,7 +62,7 @@ public sealed class DefenderTests
         var foe = Facing(paddock, victim, gap: 1.3f);
 
         App.Input.Feed.Press(Key.W);
-        paddock.Game.Bot.Hold(0.88f, Key.F);
+        paddock.Game.Bot.Hold(0.95f, Key.F);
 
         Assert.InRange(MathF.Abs(Angle.Signed(paddock.Animal.Node.Rotation.Yaw())), 130, 180);
         Assert.InRange(foe.Health, 0, 98);
