@@ -76,14 +76,14 @@ public static class AnkyBody
             },
             HindLimb = new()
             {
-                Joints = [new(0, 3.3f, 1.6f, 1.15f, 0.75f), new(0.65f, 1.85f, 1.95f, 0.72f, 0.62f), new(-0.1f, 0.72f, 1.85f, 0.47f, 0.45f)],
+                Joints = [new(0, 3.5f, 1.65f, 1.15f, 0.75f), new(0.55f, 1.9f, 1.9f, 0.72f, 0.62f), new(-0.1f, 0.72f, 1.85f, 0.47f, 0.45f)],
                 Swell = [0.14f, 0.12f],
                 Pad = new(0, 0.24f, 1.85f, 0.56f, 0.56f),
                 Digits = new(Count: 3, Length: 0.72f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
             },
             ForeLimb = new()
             {
-                Joints = [new(4.7f, 2.75f, 1.45f, 0.82f, 0.58f), new(4.1f, 1.6f, 1.9f, 0.56f, 0.5f), new(4.6f, 0.62f, 1.75f, 0.4f, 0.39f)],
+                Joints = [new(4.7f, 3, 1.5f, 0.85f, 0.6f), new(4.2f, 1.7f, 1.82f, 0.56f, 0.5f), new(4.6f, 0.62f, 1.75f, 0.4f, 0.39f)],
                 Swell = [0.12f, 0.12f],
                 Pad = new(4.68f, 0.2f, 1.75f, 0.46f, 0.48f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),

@@ -9,7 +9,7 @@ namespace DeepTime.Content.Animals.Motion;
 public static class TailSwinging
 {
     /// <summary>The species turns the body at a fixed rate, so this makes a little over half a turn whatever its tempo.</summary>
-    private const float SwingSeconds = 1;
+    private const float SwingSeconds = 0.9f;
 
     /// <summary>A foe this many degrees from straight ahead is within reach of a lash.</summary>
     private const int BehindDegrees = 130;

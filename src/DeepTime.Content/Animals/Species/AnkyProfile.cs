@@ -10,7 +10,7 @@ public static class AnkyProfile
         new()
         {
             FullName = "Ankylosaurus",
-            Design = new(AnkyBody.Plan, new ThyreophoranMotion(Anky.Def, stride: 0.92f).Plan),
+            Design = new(AnkyBody.Plan, new ThyreophoranMotion(Anky.Def, stride: 0.82f).Plan),
             Wild = () => new Anky(),
             Playable = new(() => new AnkyMove()) { RunForce = Thyreophoran.RunForce, Roar = 1, PreviewScale = 0.5f },
             EatsPlants = true,

@@ -62,7 +62,7 @@ public sealed class DefenderTests
         var foe = Facing(paddock, victim, gap: 1.3f);
 
         App.Input.Feed.Press(Key.W);
-        paddock.Game.Bot.Hold(0.95f, Key.F);
+        paddock.Game.Bot.Hold(0.84f, Key.F);
 
         Assert.InRange(MathF.Abs(Angle.Signed(paddock.Animal.Node.Rotation.Yaw())), 130, 180);
         Assert.InRange(foe.Health, 0, 98);
