@@ -14,7 +14,7 @@ public static class ProtoBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 4, Tail: 9),
             // Short of what its rules add, as the solver folds legs this short further than it needs to.
-            FeetOffset = -0.17f,
+            FeetOffset = -0.21f,
             Tail = [new(-4.9f, 1.85f, 0.07f, 0.05f), new(-3.9f, 2.05f, 0.34f, 0.12f), new(-2.6f, 2.3f, 0.62f, 0.22f), new(-1.2f, 2.35f, 0.68f, 0.42f)],
             Trunk = [new(0, 2.3f, 0.8f, 0.62f), new(0.9f, 2.02f, 0.95f, 0.82f), new(1.8f, 1.82f, 0.82f, 0.72f), new(2.5f, 1.8f, 0.6f, 0.54f)],
             Neck = [new(2.9f, 1.9f, 0.55f, 0.46f), new(3.3f, 2.06f, 0.5f, 0.41f)],

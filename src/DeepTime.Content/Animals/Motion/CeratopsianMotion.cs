@@ -13,8 +13,8 @@ public sealed record CeratopsianMotion : QuadrupedMotion
     public CeratopsianMotion(SpeciesDef rules, float walkForce)
         : base(rules)
     {
-        Walk = new(walkForce) { Stride = 0.82f, Duty = 0.64f, Footfalls = (6, 13), FootLift = 0.08f };
-        Run = new(Ceratopsian.RunForce) { Stride = 2.4f, Duty = 0.27f, Footfalls = (3, 10), ForeLag = 0.3f, FootLift = 0.14f, HeelLift = 22, Bob = -0.016f, Sway = 0.01f, Stretch = 4 };
+        Walk = new(walkForce) { Stride = 0.82f, Duty = 0.64f, Footfalls = (6, 13), FootLift = 0.08f, AllowsForSag = true };
+        Run = new(Ceratopsian.RunForce) { Stride = 2.3f, Duty = 0.27f, Footfalls = (3, 10), ForeLag = 0.3f, FootLift = 0.14f, HeelLift = 22, Bob = -0.016f, Sway = 0.01f, Stretch = 4, AllowsForSag = true };
         BackForce = Ceratopsian.BackForce;
     }
 

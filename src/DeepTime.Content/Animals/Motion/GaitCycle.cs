@@ -7,6 +7,9 @@ public static class GaitCycle
 {
     private const int ReachSamples = 24;
 
+    /// <summary>How low the game carries a quadruped, at scale 1.</summary>
+    private const float Sag = 0.25f;
+
     public static Act Of(Figure figure, GaitPlan gait)
     {
         var seconds = gait.Stride * figure.Height / gait.Speed;
@@ -38,6 +41,8 @@ public static class GaitCycle
         var swing = Scalar.Progress(gait.Duty, 1, sinceLanding);
         // The foot always drifts back with the ground, and gains a whole stride on it while in the air.
         var ahead = gait.Duty / 2 - sinceLanding + swing.Ease(0, 1);
+        if (gait.AllowsForSag)
+            ahead /= 1 - Sag / foot.Leg.Hip.Position.Y;
         var lift = MathF.Sin(MathF.PI * MathF.Pow(swing, 0.85f));
         foot.Offset += gait.Heading * gait.Stride * ahead + Vectors.Up * gait.FootLift * MathF.Max(0, lift);
 

@@ -42,6 +42,12 @@ public sealed record GaitPlan(float Force)
     /// <summary>How far the neck is stretched out, and the tail raised to balance it.</summary>
     public float Stretch { get; init; } = 3;
 
+    /// <summary>
+    /// Whether its sweep allows for the folding of a quadruped's legs in play, which draws each foot in towards its hip.
+    /// Only on short legs is that enough to show as sliding.
+    /// </summary>
+    public bool AllowsForSag { get; init; }
+
     /// <summary>The stretches of the cycle in which the species pushes, if it does not throughout.</summary>
     public Window[] Pushes { get; init; } = [new(0, 1)];
 

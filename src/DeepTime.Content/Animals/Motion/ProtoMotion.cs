@@ -7,9 +7,9 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>Protoceratops potters, scampers, and postures and butts like its great relatives.</summary>
 public static class ProtoMotion
 {
-    private static readonly GaitPlan Walk = new(Proto.WalkForce) { Stride = 0.9f, Duty = 0.64f, Footfalls = (6, 13), FootLift = 0.1f, Swing = 3.5f };
+    private static readonly GaitPlan Walk = new(Proto.WalkForce) { Stride = 0.9f, Duty = 0.64f, Footfalls = (6, 13), FootLift = 0.1f, Swing = 3.5f, AllowsForSag = true };
 
-    private static readonly GaitPlan Run = new(Proto.RunForce) { Stride = 2.9f, Duty = 0.26f, Footfalls = (3, 10), ForeLag = 0.3f, FootLift = 0.16f, Bob = -0.022f, Sway = 0.01f, Stretch = 6 };
+    private static readonly GaitPlan Run = new(Proto.RunForce) { Stride = 2.9f, Duty = 0.26f, Footfalls = (3, 10), ForeLag = 0.3f, FootLift = 0.16f, Bob = -0.022f, Sway = 0.01f, Stretch = 6, AllowsForSag = true };
 
     public static MotionPlan Plan { get; } =
         new()
