@@ -139,6 +139,12 @@ public static class Island
             new Herd(ParaProfile.Profile, 4, new Patch(1075, 1070, 300)) { IsResident = true },
             new Herd(OlorotitanProfile.Profile, 3, new Patch(1290, 650, 250)) { IsResident = true },
             new Herd(BrachProfile.Profile, 2, new Patch(780, 1080, 250)) { IsResident = true },
+            new Herd(TricProfile.Profile, 3, new Patch(1000, 640, 220)) { IsResident = true },
+            new Herd(StyraProfile.Profile, 3, new Patch(650, 880, 200)) { IsResident = true },
+            new Herd(ProtoProfile.Profile, 4, new Patch(780, 640, 200)) { IsResident = true },
+            new Herd(StegProfile.Profile, 2, new Patch(1150, 800, 220)) { IsResident = true },
+            new Herd(KentProfile.Profile, 3, new Patch(1430, 900, 200)) { IsResident = true },
+            new Herd(AnkyProfile.Profile, 2, new Patch(900, 1250, 200)) { IsResident = true },
             new Herd(RexProfile.Profile, 1, new Patch(1110, 1190, 250)) { IsResident = true }
         )
         {

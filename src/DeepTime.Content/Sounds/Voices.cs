@@ -75,24 +75,149 @@ public static class Voices
                 Repeats = 2,
             }
         ),
-        .. Of("Tric", new(BodyMetres: 9) { Pitch = 0.8f, Rasp = 0.1f, Resonance = 4.5f },
-            Bellow with { Seconds = 1.5f }, Bellow with { Seconds = 1.1f, Pitch = [0.7f, 1.5f, 1.2f, 0.7f], Rasp = 0.4f },
-            Growl with { Seconds = 0.3f, Breath = 0.6f, Repeats = 2 }, Moan with { Seconds = 1.4f, Rasp = 0.1f }),
-        .. Of("Styra", new(BodyMetres: 5.5f) { Pitch = 0.85f, Resonance = 6 },
-            Bellow with { Seconds = 1.3f, Pitch = [0.8f, 1.2f, 1.7f, 1.6f, 0.9f] }, Honk with { Seconds = 0.45f, Rasp = 0.35f },
-            Growl with { Seconds = 0.9f }, Roar with { Seconds = 1.1f, Rasp = 0.2f }),
-        .. Of("Proto", new(BodyMetres: 2) { Pitch = 0.75f },
-            Honk with { Seconds = 0.25f, Rasp = 0.3f }, Shriek with { Seconds = 0.55f, Pitch = [1.1f, 1.8f, 1.5f, 1] },
-            Growl with { Seconds = 0.16f, Repeats = 3 }, Moan with { Seconds = 0.7f, Rasp = 0.3f }),
-        .. Of("Steg", new(BodyMetres: 9) { Resonance = 6.5f },
-            Moan with { Seconds = 1.7f }, Bellow with { Seconds = 1.4f, Pitch = [1.4f, 1.5f, 1.1f, 0.8f], Rasp = -0.1f },
-            Honk with { Seconds = 0.5f, Pitch = [0.8f, 1.05f, 0.75f], Strain = 1.5f }),
-        .. Of("Kent", new(BodyMetres: 4.5f) { Resonance = 5.5f },
-            Moan with { Seconds = 1.1f, Pitch = [0.9f, 1.4f, 1.3f, 0.8f] }, Honk with { Seconds = 0.28f, Repeats = 3 },
-            Bellow with { Seconds = 0.9f, Breath = 0.4f }),
-        .. Of("Anky", new(BodyMetres: 7) { Pitch = 0.65f, Rasp = 0.15f, Resonance = 7 },
-            Growl with { Seconds = 1.2f, Pitch = [0.8f, 1, 0.9f, 0.7f] }, Bellow with { Seconds = 1.4f },
-            Honk with { Seconds = 0.35f, Breath = 0.4f }, Moan with { Seconds = 1.6f }),
+        .. Of(
+            "Tric",
+            new(BodyMetres: 9)
+            {
+                Pitch = 0.8f,
+                Rasp = 0.1f,
+                Resonance = 4.5f,
+            },
+            Bellow with
+            {
+                Seconds = 1.5f,
+            },
+            Bellow with
+            {
+                Seconds = 1.1f,
+                Pitch = [0.7f, 1.5f, 1.2f, 0.7f],
+                Rasp = 0.4f,
+            },
+            Growl with
+            {
+                Seconds = 0.3f,
+                Breath = 0.6f,
+                Repeats = 2,
+            },
+            Moan with
+            {
+                Seconds = 1.4f,
+                Rasp = 0.1f,
+            }
+        ),
+        .. Of(
+            "Styra",
+            new(BodyMetres: 5.5f) { Pitch = 0.85f, Resonance = 6 },
+            Bellow with
+            {
+                Seconds = 1.3f,
+                Pitch = [0.8f, 1.2f, 1.7f, 1.6f, 0.9f],
+            },
+            Honk with
+            {
+                Seconds = 0.45f,
+                Rasp = 0.35f,
+            },
+            Growl with
+            {
+                Seconds = 0.9f,
+            },
+            Roar with
+            {
+                Seconds = 1.1f,
+                Rasp = 0.2f,
+            }
+        ),
+        .. Of(
+            "Proto",
+            new(BodyMetres: 2) { Pitch = 0.75f },
+            Honk with
+            {
+                Seconds = 0.25f,
+                Rasp = 0.3f,
+            },
+            Shriek with
+            {
+                Seconds = 0.55f,
+                Pitch = [1.1f, 1.8f, 1.5f, 1],
+            },
+            Growl with
+            {
+                Seconds = 0.16f,
+                Repeats = 3,
+            },
+            Moan with
+            {
+                Seconds = 0.7f,
+                Rasp = 0.3f,
+            }
+        ),
+        .. Of(
+            "Steg",
+            new(BodyMetres: 9) { Resonance = 6.5f },
+            Moan with
+            {
+                Seconds = 1.7f,
+            },
+            Bellow with
+            {
+                Seconds = 1.4f,
+                Pitch = [1.4f, 1.5f, 1.1f, 0.8f],
+                Rasp = -0.1f,
+            },
+            Honk with
+            {
+                Seconds = 0.5f,
+                Pitch = [0.8f, 1.05f, 0.75f],
+                Strain = 1.5f,
+            }
+        ),
+        .. Of(
+            "Kent",
+            new(BodyMetres: 4.5f) { Resonance = 5.5f },
+            Moan with
+            {
+                Seconds = 1.1f,
+                Pitch = [0.9f, 1.4f, 1.3f, 0.8f],
+            },
+            Honk with
+            {
+                Seconds = 0.28f,
+                Repeats = 3,
+            },
+            Bellow with
+            {
+                Seconds = 0.9f,
+                Breath = 0.4f,
+            }
+        ),
+        .. Of(
+            "Anky",
+            new(BodyMetres: 7)
+            {
+                Pitch = 0.65f,
+                Rasp = 0.15f,
+                Resonance = 7,
+            },
+            Growl with
+            {
+                Seconds = 1.2f,
+                Pitch = [0.8f, 1, 0.9f, 0.7f],
+            },
+            Bellow with
+            {
+                Seconds = 1.4f,
+            },
+            Honk with
+            {
+                Seconds = 0.35f,
+                Breath = 0.4f,
+            },
+            Moan with
+            {
+                Seconds = 1.6f,
+            }
+        ),
         .. Of(
             "Troo",
             new(BodyMetres: 2.4f),

@@ -27,12 +27,13 @@ public sealed class Pilot(Playthrough game)
         Keep(
             () =>
             {
-                var reach = DistanceTo(Animal.HeadPos) + prey.boxscale.Z;
+                // An animal stops to swing its tail, so it must be close before it starts.
+                var reach = DistanceTo(Animal.HeadPos) + (Animal.CanTailAttack ? prey.boxscale.X : prey.boxscale.Z);
                 SteerTo(prey.body.CentreOfMass);
                 // Running on would carry the jaws past it.
                 if (DistanceTo(prey.Node.Position) < DistanceTo(Animal.HeadPos))
                     Feed.PadLeftStick *= Vector2.UnitX;
-                Set(Key.PadX, DistanceTo(prey.Node.Position) < reach);
+                Set(Key.PadX, DistanceTo(prey.Node.Position) < reach || Animal.objCOL == prey.Node);
             },
             seconds,
             until: () => prey.Health == 0 || !prey.IsRunning

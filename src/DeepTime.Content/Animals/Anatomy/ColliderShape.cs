@@ -18,7 +18,13 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
             new("head", head, head.Position, Vector3.Lerp(head.Position, tip.Position, 0.4f), headRadius),
             new(plan.Skull.Butts ? "head" : "jaw", jaw, jaw.Position, tip.Position, headRadius),
             // The upper jaw meets the prey first when the mouth is wide open.
-            new(plan.Skull.Butts ? "head" : "jawUpper", head, Vector3.Lerp(head.Position, tip.Position, 0.4f), tip.Position, headRadius),
+            new(
+                plan.Skull.Butts ? "head" : "jawUpper",
+                head,
+                Vector3.Lerp(head.Position, tip.Position, 0.4f),
+                tip.Position,
+                headRadius
+            ),
             // Shins are all that a small hunter can reach of a tall animal.
             .. new[] { skeleton.LeftLeg, skeleton.RightLeg }.Select(leg => new ColliderShape(
                 "root",
@@ -35,6 +41,8 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
     private static IEnumerable<ColliderShape> Tail(Skeleton skeleton, float radius)
     {
         Vector3[] joints = [.. skeleton.Tail.Select(bone => bone.Position), skeleton.Backbone.Vertebra(0)];
-        return skeleton.Tail.Select((bone, i) => new ColliderShape("tail", bone, joints[i], joints[i + 1], radius)).Skip(1);
+        return skeleton
+            .Tail.Select((bone, i) => new ColliderShape("tail", bone, joints[i], joints[i + 1], radius))
+            .Skip(1);
     }
 }

@@ -22,13 +22,26 @@ public static class AnkyBody
                 new(-4.2f, 3.45f, 0.76f, 0.95f),
                 new(-2.1f, 3.7f, 1.2f, 1.7f),
             ],
-            Trunk = [new(0, 3.7f, 1.65f, 2.55f), new(2, 3.45f, 1.9f, 2.9f), new(4, 3.2f, 1.65f, 2.45f), new(5.5f, 2.95f, 1.15f, 1.55f)],
+            Trunk =
+            [
+                new(0, 3.7f, 1.65f, 2.55f),
+                new(2, 3.45f, 1.9f, 2.9f),
+                new(4, 3.2f, 1.65f, 2.45f),
+                new(5.5f, 2.95f, 1.15f, 1.55f),
+            ],
             Neck = [new(6.5f, 2.85f, 0.85f, 1), new(7.3f, 2.85f, 0.7f, 0.8f)],
             Ridge = 0,
             Masses =
             [
                 // The lobes of the club, and two collars of bone.
-                new(new(-9.2f, 3.1f, 0.42f, 0.45f, 0.5f), new(-9.8f, 3.1f, 0.58f, 0.62f, 0.68f), new(-10.3f, 3.1f, 0.42f, 0.48f, 0.5f)) { Softness = 0.25f },
+                new(
+                    new(-9.2f, 3.1f, 0.42f, 0.45f, 0.5f),
+                    new(-9.8f, 3.1f, 0.58f, 0.62f, 0.68f),
+                    new(-10.3f, 3.1f, 0.42f, 0.48f, 0.5f)
+                )
+                {
+                    Softness = 0.25f,
+                },
                 new(new(6.75f, 3.2f, 0.5f, 0.8f), new(6.85f, 3.2f, 0.5f, 0.8f)) { Softness = 0.2f },
             ],
             HideShare = 0.7f,
@@ -76,14 +89,24 @@ public static class AnkyBody
             },
             HindLimb = new()
             {
-                Joints = [new(0, 3.5f, 1.65f, 1.15f, 0.75f), new(0.55f, 1.9f, 1.9f, 0.72f, 0.62f), new(-0.1f, 0.72f, 1.85f, 0.47f, 0.45f)],
+                Joints =
+                [
+                    new(0, 3.5f, 1.65f, 1.15f, 0.75f),
+                    new(0.55f, 1.9f, 1.9f, 0.72f, 0.62f),
+                    new(-0.1f, 0.72f, 1.85f, 0.47f, 0.45f),
+                ],
                 Swell = [0.14f, 0.12f],
                 Pad = new(0, 0.24f, 1.85f, 0.56f, 0.56f),
                 Digits = new(Count: 3, Length: 0.72f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
             },
             ForeLimb = new()
             {
-                Joints = [new(4.7f, 3, 1.5f, 0.85f, 0.6f), new(4.2f, 1.7f, 1.82f, 0.56f, 0.5f), new(4.6f, 0.62f, 1.75f, 0.4f, 0.39f)],
+                Joints =
+                [
+                    new(4.7f, 3, 1.5f, 0.85f, 0.6f),
+                    new(4.2f, 1.7f, 1.82f, 0.56f, 0.5f),
+                    new(4.6f, 0.62f, 1.75f, 0.4f, 0.39f),
+                ],
                 Swell = [0.12f, 0.12f],
                 Pad = new(4.68f, 0.2f, 1.75f, 0.46f, 0.48f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),

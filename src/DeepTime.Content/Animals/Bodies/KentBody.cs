@@ -16,13 +16,27 @@ public static class KentBody
             Name = "Kent",
             FeetOffset = -0.3f,
             Tail = Kin.Tail.Scaled(Size),
-            Trunk = [new(0, 4.45f, 1.55f, 1.25f), new(1.5f, 3.9f, 1.75f, 1.45f), new(2.9f, 3.25f, 1.58f, 1.22f), new(4.05f, 2.9f, 0.98f, 0.82f)],
+            Trunk =
+            [
+                new(0, 4.45f, 1.55f, 1.25f),
+                new(1.5f, 3.9f, 1.75f, 1.45f),
+                new(2.9f, 3.25f, 1.58f, 1.22f),
+                new(4.05f, 2.9f, 0.98f, 0.82f),
+            ],
             Neck = [new(5.1f, 2.75f, 0.62f, 0.48f), new(6, 2.85f, 0.45f, 0.35f), new(6.8f, 3.05f, 0.36f, 0.3f)],
             Masses = Kin.Masses.Scaled(Size),
             HindLimb = Kin.HindLimb.Scaled(Size),
             ForeLimb = Kin.ForeLimb.Scaled(Size),
             Skull = Kin.Skull with { Length = 1.4f },
-            Plates = new(Splay: 15, new(5.9f, 0.45f, 0.38f), new(5.15f, 0.65f, 0.5f), new(4.35f, 0.9f, 0.65f), new(3.45f, 1.15f, 0.8f), new(2.5f, 1.4f, 0.85f), new(1.45f, 1.6f, 0.8f)),
+            Plates = new(
+                Splay: 15,
+                new(5.9f, 0.45f, 0.38f),
+                new(5.15f, 0.65f, 0.5f),
+                new(4.35f, 0.9f, 0.65f),
+                new(3.45f, 1.15f, 0.8f),
+                new(2.5f, 1.4f, 0.85f),
+                new(1.45f, 1.6f, 0.8f)
+            ),
             Horns =
             [
                 Spike(new(1.05f, 3.3f, 3.3f), new(3.1f, 4.2f, 1.3f), radius: 0.3f),

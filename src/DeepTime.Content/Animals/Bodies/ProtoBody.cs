@@ -15,8 +15,20 @@ public static class ProtoBody
             Bones = (Spine: 5, Neck: 4, Tail: 9),
             // Short of what its rules add, as the solver folds legs this short further than it needs to.
             FeetOffset = -0.21f,
-            Tail = [new(-4.9f, 1.85f, 0.07f, 0.05f), new(-3.9f, 2.05f, 0.34f, 0.12f), new(-2.6f, 2.3f, 0.62f, 0.22f), new(-1.2f, 2.35f, 0.68f, 0.42f)],
-            Trunk = [new(0, 2.3f, 0.8f, 0.62f), new(0.9f, 2.02f, 0.95f, 0.82f), new(1.8f, 1.82f, 0.82f, 0.72f), new(2.5f, 1.8f, 0.6f, 0.54f)],
+            Tail =
+            [
+                new(-4.9f, 1.85f, 0.07f, 0.05f),
+                new(-3.9f, 2.05f, 0.34f, 0.12f),
+                new(-2.6f, 2.3f, 0.62f, 0.22f),
+                new(-1.2f, 2.35f, 0.68f, 0.42f),
+            ],
+            Trunk =
+            [
+                new(0, 2.3f, 0.8f, 0.62f),
+                new(0.9f, 2.02f, 0.95f, 0.82f),
+                new(1.8f, 1.82f, 0.82f, 0.72f),
+                new(2.5f, 1.8f, 0.6f, 0.54f),
+            ],
             Neck = [new(2.9f, 1.9f, 0.55f, 0.46f), new(3.3f, 2.06f, 0.5f, 0.41f)],
             Ridge = 0.22f,
             Masses = [new(new(-0.4f, 2.1f, 0.3f, 0.4f, 0.3f), new(-2.2f, 2.1f, 0.08f, 0.2f, 0.13f))],
@@ -45,25 +57,38 @@ public static class ProtoBody
                 Horns = [],
                 Ornaments =
                 [
-                    Frill.WithRim(new(0, 0.76f, -0.51f),
+                    Frill.WithRim(
+                        new(0, 0.76f, -0.51f),
                         new(0.26f, 0.78f, -0.57f),
                         new(0.49f, 0.59f, -0.50f),
                         new(0.48f, 0.31f, -0.30f),
                         new(0.28f, 0.12f, -0.02f)
-                    ) with { Rays = 3,
+                    ) with
+                    {
+                        Rays = 3,
                     },
                 ],
             },
             HindLimb = new()
             {
-                Joints = [new(0, 2.25f, 0.5f, 0.62f, 0.33f), new(0.45f, 1.35f, 0.68f, 0.32f, 0.25f), new(-0.2f, 0.52f, 0.62f, 0.16f, 0.15f)],
+                Joints =
+                [
+                    new(0, 2.42f, 0.48f, 0.6f, 0.33f),
+                    new(0.32f, 1.35f, 0.66f, 0.33f, 0.26f),
+                    new(-0.12f, 0.42f, 0.62f, 0.16f, 0.15f),
+                ],
                 Swell = [0.18f, 0.2f],
                 Pad = new(0, 0.13f, 0.62f, 0.2f, 0.2f),
                 Digits = new(Count: 4, Length: 0.46f, Radius: 0.085f, Spread: 32, Claw: 0.09f),
             },
             ForeLimb = new()
             {
-                Joints = [new(2.2f, 1.6f, 0.52f, 0.36f, 0.23f), new(1.85f, 0.95f, 0.68f, 0.22f, 0.18f), new(2.15f, 0.34f, 0.6f, 0.135f, 0.13f)],
+                Joints =
+                [
+                    new(2.12f, 1.95f, 0.5f, 0.38f, 0.24f),
+                    new(1.9f, 1.05f, 0.64f, 0.23f, 0.19f),
+                    new(2.15f, 0.3f, 0.6f, 0.135f, 0.13f),
+                ],
                 Swell = [0.12f, 0.16f],
                 Pad = new(2.22f, 0.1f, 0.6f, 0.16f, 0.17f),
                 Digits = new(Count: 4, Length: 0.3f, Radius: 0.065f, Spread: 42, Claw: 0.05f),

@@ -22,7 +22,13 @@ public static class StegBody
                 new(-4.6f, 5.5f, 1.05f, 0.7f),
                 new(-2.3f, 5.95f, 1.5f, 1.05f),
             ],
-            Trunk = [new(0, 5.75f, 2.15f, 1.55f), new(1.9f, 5.05f, 2.5f, 1.85f), new(3.7f, 4.2f, 2.15f, 1.55f), new(5.2f, 3.7f, 1.3f, 1.05f)],
+            Trunk =
+            [
+                new(0, 5.75f, 2.15f, 1.55f),
+                new(1.9f, 5.05f, 2.5f, 1.85f),
+                new(3.7f, 4.2f, 2.15f, 1.55f),
+                new(5.2f, 3.7f, 1.3f, 1.05f),
+            ],
             Neck = [new(6.5f, 3.35f, 0.84f, 0.64f), new(7.6f, 3.25f, 0.6f, 0.46f), new(8.5f, 3.3f, 0.46f, 0.38f)],
             Ridge = 0.26f,
             Masses =
@@ -81,20 +87,33 @@ public static class StegBody
                 Masses =
                 [
                     // The brow and the nostril.
-                    new(new(0.2f, 0.22f, 0.15f, 0.04f, 0.045f), new(0.42f, 0.2f, 0.125f, 0.035f, 0.04f)) { Softness = 0.8f },
+                    new(new(0.2f, 0.22f, 0.15f, 0.04f, 0.045f), new(0.42f, 0.2f, 0.125f, 0.035f, 0.04f))
+                    {
+                        Softness = 0.8f,
+                    },
                     new(new Section(0.75f, 0.075f, 0.11f, 0.032f, 0.03f)) { IsHollow = true },
                 ],
             },
             HindLimb = new()
             {
-                Joints = [new(0, 5.6f, 1.2f, 1.5f, 0.78f), new(0.75f, 2.85f, 1.45f, 0.76f, 0.62f), new(-0.1f, 0.9f, 1.35f, 0.47f, 0.44f)],
+                Joints =
+                [
+                    new(0, 5.6f, 1.2f, 1.5f, 0.78f),
+                    new(0.75f, 2.85f, 1.45f, 0.76f, 0.62f),
+                    new(-0.1f, 0.9f, 1.35f, 0.47f, 0.44f),
+                ],
                 Swell = [0.14f, 0.12f],
                 Pad = new(0, 0.28f, 1.35f, 0.6f, 0.58f),
                 Digits = new(Count: 3, Length: 0.72f, Radius: 0.24f, Spread: 34, Claw: 0.08f),
             },
             ForeLimb = new()
             {
-                Joints = [new(4.5f, 3.8f, 1, 0.9f, 0.56f), new(3.9f, 2.05f, 1.42f, 0.56f, 0.48f), new(4.5f, 0.7f, 1.28f, 0.38f, 0.36f)],
+                Joints =
+                [
+                    new(4.5f, 3.8f, 1, 0.9f, 0.56f),
+                    new(3.9f, 2.05f, 1.42f, 0.56f, 0.48f),
+                    new(4.5f, 0.7f, 1.28f, 0.38f, 0.36f),
+                ],
                 Swell = [0.12f, 0.12f],
                 Pad = new(4.58f, 0.22f, 1.28f, 0.44f, 0.46f),
                 Digits = new(Count: 4, Length: 0.5f, Radius: 0.16f, Spread: 48, Claw: 0.06f),

@@ -38,8 +38,18 @@ public static class StyraBody
                 Horns =
                 [
                     Spike(new(0, 0.24f, 0.64f), new(0, 1.02f, 0.8f), radius: 0.095f, bow: new(0, 0, 0.035f)),
-                    Spike(new(0.13f, 0.76f, -0.48f), new(0.34f, 1.35f, -0.97f), radius: 0.065f, bow: new(-0.04f, 0.01f, 0)),
-                    Spike(new(0.3f, 0.66f, -0.44f), new(0.76f, 1.04f, -0.84f), radius: 0.06f, bow: new(-0.02f, 0.03f, 0)),
+                    Spike(
+                        new(0.13f, 0.76f, -0.48f),
+                        new(0.34f, 1.35f, -0.97f),
+                        radius: 0.065f,
+                        bow: new(-0.04f, 0.01f, 0)
+                    ),
+                    Spike(
+                        new(0.3f, 0.66f, -0.44f),
+                        new(0.76f, 1.04f, -0.84f),
+                        radius: 0.06f,
+                        bow: new(-0.02f, 0.03f, 0)
+                    ),
                     Spike(new(0.41f, 0.49f, -0.35f), new(0.86f, 0.63f, -0.61f), radius: 0.055f, bow: new(0, 0.02f, 0)),
                     Spike(new(0.44f, 0.30f, -0.24f), new(0.7f, 0.28f, -0.37f), radius: 0.048f),
                     Spike(new(0.39f, 0.14f, -0.1f), new(0.57f, 0.06f, -0.18f), radius: 0.04f),
@@ -47,12 +57,15 @@ public static class StyraBody
                 ],
                 Ornaments =
                 [
-                    Frill.WithRim(new(0, 0.78f, -0.49f),
+                    Frill.WithRim(
+                        new(0, 0.78f, -0.49f),
                         new(0.24f, 0.80f, -0.54f),
                         new(0.44f, 0.57f, -0.44f),
                         new(0.48f, 0.27f, -0.25f),
                         new(0.35f, 0.02f, -0.06f)
-                    ) with { Rays = 2,
+                    ) with
+                    {
+                        Rays = 2,
                     },
                 ],
             },

@@ -14,8 +14,20 @@ public static class TricBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 4, Tail: 9),
             FeetOffset = -0.5f,
-            Tail = [new(-8.2f, 3, 0.1f, 0.08f), new(-6.6f, 3.3f, 0.36f, 0.28f), new(-4.5f, 3.95f, 0.76f, 0.58f), new(-2.3f, 4.6f, 1.3f, 1.05f)],
-            Trunk = [new(0, 4.7f, 1.85f, 1.55f), new(2, 4.25f, 2.25f, 2.05f), new(4, 3.85f, 2, 1.85f), new(5.6f, 3.75f, 1.45f, 1.35f)],
+            Tail =
+            [
+                new(-8.2f, 3, 0.1f, 0.08f),
+                new(-6.6f, 3.3f, 0.36f, 0.28f),
+                new(-4.5f, 3.95f, 0.76f, 0.58f),
+                new(-2.3f, 4.6f, 1.3f, 1.05f),
+            ],
+            Trunk =
+            [
+                new(0, 4.7f, 1.85f, 1.55f),
+                new(2, 4.25f, 2.25f, 2.05f),
+                new(4, 3.85f, 2, 1.85f),
+                new(5.6f, 3.75f, 1.45f, 1.35f),
+            ],
             Neck = [new(6.7f, 3.85f, 1.18f, 1.02f), new(7.7f, 4.05f, 1, 0.85f)],
             Ridge = 0.18f,
             Masses =
@@ -52,37 +64,61 @@ public static class TricBody
                     // The boss of the brow horn, the flared cheek and the nostril.
                     new(new Section(0.34f, 0.32f, 0.125f, 0.085f, 0.08f)),
                     new(new(0.26f, 0.12f, 0.18f, 0.08f, 0.06f), new(0.2f, 0, 0.25f, 0.06f, 0.05f)),
-                    new(new(0.7f, 0.12f, 0.125f, 0.04f, 0.03f), new(0.77f, 0.1f, 0.115f, 0.045f, 0.035f)) { IsHollow = true },
+                    new(new(0.7f, 0.12f, 0.125f, 0.04f, 0.03f), new(0.77f, 0.1f, 0.115f, 0.045f, 0.035f))
+                    {
+                        IsHollow = true,
+                    },
                 ],
                 Butts = true,
                 Horns =
                 [
-                    new(new(0.125f, 0.31f, 0.33f), new(0.24f, 0.78f, 0.98f), Radius: 0.075f) { Bow = new(0.02f, 0.04f, -0.05f), Colour = Bone },
-                    new(new(0, 0.2f, 0.75f), new(0, 0.45f, 0.86f), Radius: 0.07f) { Bow = new(0, 0, 0.012f), Colour = Bone },
+                    new(new(0.125f, 0.31f, 0.33f), new(0.24f, 0.78f, 0.98f), Radius: 0.075f)
+                    {
+                        Bow = new(0.02f, 0.04f, -0.05f),
+                        Colour = Bone,
+                    },
+                    new(new(0, 0.2f, 0.75f), new(0, 0.45f, 0.86f), Radius: 0.07f)
+                    {
+                        Bow = new(0, 0, 0.012f),
+                        Colour = Bone,
+                    },
                     new(new(0.24f, 0.01f, 0.2f), new(0.38f, -0.1f, 0.15f), Radius: 0.05f) { Colour = Bone },
                 ],
                 Ornaments =
                 [
-                    Frill.WithRim(new(0, 0.82f, -0.56f),
+                    Frill.WithRim(
+                        new(0, 0.82f, -0.56f),
                         new(0.28f, 0.76f, -0.57f),
                         new(0.48f, 0.55f, -0.47f),
                         new(0.54f, 0.27f, -0.30f),
                         new(0.38f, 0, -0.08f)
-                    ) with { Rays = 4,
+                    ) with
+                    {
+                        Rays = 4,
                         Studs = new(Count: 8, Length: 0.075f, Radius: 0.05f, Bone),
                     },
                 ],
             },
             HindLimb = new()
             {
-                Joints = [new(0, 4.55f, 1.25f, 1.45f, 0.8f), new(0.8f, 2.5f, 1.6f, 0.8f, 0.66f), new(-0.2f, 0.95f, 1.5f, 0.48f, 0.45f)],
+                Joints =
+                [
+                    new(0, 4.55f, 1.25f, 1.45f, 0.8f),
+                    new(0.8f, 2.5f, 1.6f, 0.8f, 0.66f),
+                    new(-0.2f, 0.95f, 1.5f, 0.48f, 0.45f),
+                ],
                 Swell = [0.16f, 0.14f],
                 Pad = new(0, 0.28f, 1.5f, 0.6f, 0.6f),
                 Digits = new(Count: 4, Length: 0.8f, Radius: 0.22f, Spread: 40, Claw: 0.1f),
             },
             ForeLimb = new()
             {
-                Joints = [new(5, 3.4f, 1.35f, 0.95f, 0.6f), new(4.3f, 1.95f, 1.75f, 0.62f, 0.54f), new(4.9f, 0.72f, 1.55f, 0.42f, 0.4f)],
+                Joints =
+                [
+                    new(5, 3.4f, 1.35f, 0.95f, 0.6f),
+                    new(4.3f, 1.95f, 1.75f, 0.62f, 0.54f),
+                    new(4.9f, 0.72f, 1.55f, 0.42f, 0.4f),
+                ],
                 Swell = [0.12f, 0.14f],
                 Pad = new(5, 0.22f, 1.55f, 0.48f, 0.52f),
                 Digits = new(Count: 4, Length: 0.62f, Radius: 0.18f, Spread: 46, Claw: 0.08f),

@@ -25,13 +25,26 @@ public sealed record Butting(int Frame, float Side) : Blow(Frame)
     {
         var hasty = Hasty(run);
         var running = Travelling.State(figure, "", Gait.Run, hasty, run);
-        var skidding = Travelling.State(figure, "", Gait.Run, hasty with { Pushes = [new(0, Ceratopsian.TossShare)] }, run);
+        var skidding = Travelling.State(
+            figure,
+            "",
+            Gait.Run,
+            hasty with
+            {
+                Pushes = [new(0, Ceratopsian.TossShare)],
+            },
+            run
+        );
         var butt = new Butting(Frame: 6, Side: 1) { Lunge = 0.05f, StaysLow = true };
         return ByTurns((butt with { Toss = 0 }).During(running, "RunAtk1"), butt.During(skidding, "RunAtk2"));
     }
 
     /// <summary>A run as a wild animal makes it while it attacks.</summary>
-    public static GaitPlan Hasty(GaitPlan run) => run.At(run.Force * Creature.AttackHaste) with { Duty = 0.8f * run.Duty };
+    public static GaitPlan Hasty(GaitPlan run) =>
+        run.At(run.Force * Creature.AttackHaste) with
+        {
+            Duty = 0.8f * run.Duty,
+        };
 
     /// <summary>Tucks the nose in, so that the horns point ahead and the frill stands up.</summary>
     public static void LowerHorns(Pose pose, float amount)

@@ -13,8 +13,27 @@ public sealed record CeratopsianMotion : QuadrupedMotion
     public CeratopsianMotion(SpeciesDef rules, float walkForce)
         : base(rules)
     {
-        Walk = new(walkForce) { Stride = 0.82f, Duty = 0.64f, Footfalls = (6, 13), FootLift = 0.08f, AllowsForSag = true };
-        Run = new(Ceratopsian.RunForce) { Stride = 2.3f, Duty = 0.27f, Footfalls = (3, 10), ForeLag = 0.3f, FootLift = 0.14f, HeelLift = 22, Bob = -0.016f, Sway = 0.01f, Stretch = 4, AllowsForSag = true };
+        Walk = new(walkForce)
+        {
+            Stride = 0.82f,
+            Duty = 0.64f,
+            Footfalls = (6, 13),
+            FootLift = 0.08f,
+            AllowsForSag = true,
+        };
+        Run = new(Ceratopsian.RunForce)
+        {
+            Stride = 2.3f,
+            Duty = 0.27f,
+            Footfalls = (3, 10),
+            ForeLag = 0.3f,
+            FootLift = 0.14f,
+            HeelLift = 22,
+            Bob = -0.016f,
+            Sway = 0.01f,
+            Stretch = 4,
+            AllowsForSag = true,
+        };
         BackForce = Ceratopsian.BackForce;
     }
 
@@ -42,8 +61,12 @@ public sealed record CeratopsianMotion : QuadrupedMotion
         [
             new Butting(Frame: 5, Side: 1).Standing(figure, "IdleAtk1", seconds: 0.95f).InFooting(Left),
             new Butting(Frame: 5, Side: -1).Standing(figure, "IdleAtk2", seconds: 0.95f).InFooting(Right),
-            new Butting(Frame: 5, Side: 1) { Lunge = 0.06f }.During(lunge, "StepAtk1").Between(Left, Left),
-            new Butting(Frame: 5, Side: -1) { Lunge = 0.06f }.During(lunge, "StepAtk2").Between(Right, Right),
+            new Butting(Frame: 5, Side: 1) { Lunge = 0.06f }
+                .During(lunge, "StepAtk1")
+                .Between(Left, Left),
+            new Butting(Frame: 5, Side: -1) { Lunge = 0.06f }
+                .During(lunge, "StepAtk2")
+                .Between(Right, Right),
             .. Butting.Charge(figure, Run),
         ];
     }

@@ -7,9 +7,28 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>Protoceratops potters, scampers, and postures and butts like its great relatives.</summary>
 public static class ProtoMotion
 {
-    private static readonly GaitPlan Walk = new(Proto.WalkForce) { Stride = 0.9f, Duty = 0.64f, Footfalls = (6, 13), FootLift = 0.1f, Swing = 3.5f, AllowsForSag = true };
+    private static readonly GaitPlan Walk = new(Proto.WalkForce)
+    {
+        Stride = 0.82f,
+        Duty = 0.68f,
+        Footfalls = (6, 13),
+        FootLift = 0.1f,
+        Swing = 3.5f,
+        AllowsForSag = true,
+    };
 
-    private static readonly GaitPlan Run = new(Proto.RunForce) { Stride = 2.9f, Duty = 0.26f, Footfalls = (3, 10), ForeLag = 0.3f, FootLift = 0.16f, Bob = -0.022f, Sway = 0.01f, Stretch = 6, AllowsForSag = true };
+    private static readonly GaitPlan Run = new(Proto.RunForce)
+    {
+        Stride = 2.6f,
+        Duty = 0.26f,
+        Footfalls = (3, 10),
+        ForeLag = 0.3f,
+        FootLift = 0.16f,
+        Bob = -0.022f,
+        Sway = 0.01f,
+        Stretch = 6,
+        AllowsForSag = true,
+    };
 
     public static MotionPlan Plan { get; } =
         new()
@@ -51,7 +70,11 @@ public static class ProtoMotion
     private static StatePlan[] Attacks(Figure figure) =>
         [
             .. Butting.Charge(figure, Run),
-            new Butting(Frame: 5, Side: 1).Standing(figure, "IdleAtk", seconds: 1) with { IgnoresMove = true, When = [AnimalParameters.Attack.IsOn, AnimalParameters.Move.IsNot(Gait.Run)] },
+            new Butting(Frame: 5, Side: 1).Standing(figure, "IdleAtk", seconds: 1) with
+            {
+                IgnoresMove = true,
+                When = [AnimalParameters.Attack.IsOn, AnimalParameters.Move.IsNot(Gait.Run)],
+            },
         ];
 
     private static StatePlan[] Needs(Figure figure) =>

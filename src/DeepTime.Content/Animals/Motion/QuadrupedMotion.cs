@@ -63,7 +63,10 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
 
     /// <summary>A step back that brings the left foot forward, on the way to an idle.</summary>
     protected StatePlan SteppingBack(Figure figure, string name, int idle) =>
-        Stepping(figure, name, Right, idle) with { Act = BackSteps(figure)[1].Act };
+        Stepping(figure, name, Right, idle) with
+        {
+            Act = BackSteps(figure)[1].Act,
+        };
 
     private static StatePlan AtEase(Figure figure, Footing footing) =>
         Standing

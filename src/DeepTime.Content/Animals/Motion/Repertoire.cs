@@ -29,7 +29,10 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
         var stays =
             sameMove && from.Footing == to.Footing && from.When is not null && from.When.SequenceEqual(to.When!);
         var staysInStep = from.Move != 0 && to.Move != 0 && to.YieldsAt == 0;
-        return new(stays ? from.Name : to.Name, to.IgnoresMove ? to.When! : [AnimalParameters.Move.Is(to.Move), .. to.When!])
+        return new(
+            stays ? from.Name : to.Name,
+            to.IgnoresMove ? to.When! : [AnimalParameters.Move.Is(to.Move), .. to.When!]
+        )
         {
             ExitTime = sameMove && (from.IsAttack || !to.IsAttack) ? from.YieldsAt : from.YieldsToMoveAt,
             FadeSeconds = MathF.Max(from.FadeOut, to.FadeIn),

@@ -34,19 +34,23 @@ public static class TailSwinging
 
     /// <summary>Winds the tail to one side, and sweeps it through to the other and back.</summary>
     public static Act Lash(Figure figure) =>
-        new(figure, 1, (pose, t) =>
-        {
-            var (braced, sweep) = (t.Hold(0, 0.2f, 0.75f, 1), Sweep(t + 0.05f));
-            Brace(pose, braced);
-            pose.Hips.Bend(turn: -9 * sweep);
-            pose.Spine.Bend(turn: 20 * sweep);
-            pose.Neck.Bend(turn: 28 * sweep);
-            pose.OpenJaw(24 * t.Pulse(0.05f, 0.2f, 0.6f));
-            pose.Tail.Bend(lift: -DipDegrees * braced, spread: Spread.Base);
-            pose.Tail.Follow(t, lag: 0.1f, time => (0, 95 * Sweep(time)));
+        new(
+            figure,
+            1,
+            (pose, t) =>
+            {
+                var (braced, sweep) = (t.Hold(0, 0.2f, 0.75f, 1), Sweep(t + 0.05f));
+                Brace(pose, braced);
+                pose.Hips.Bend(turn: -9 * sweep);
+                pose.Spine.Bend(turn: 20 * sweep);
+                pose.Neck.Bend(turn: 28 * sweep);
+                pose.OpenJaw(24 * t.Pulse(0.05f, 0.2f, 0.6f));
+                pose.Tail.Bend(lift: -DipDegrees * braced, spread: Spread.Base);
+                pose.Tail.Follow(t, lag: 0.1f, time => (0, 95 * Sweep(time)));
 
-            static float Sweep(float t) => t.Pulse(0, 0.22f, 0.5f) - t.Pulse(0.24f, 0.52f, 0.9f);
-        });
+                static float Sweep(float t) => t.Pulse(0, 0.22f, 0.5f) - t.Pulse(0.24f, 0.52f, 0.9f);
+            }
+        );
 
     private static StatePlan Striking(string name, Act act, params Condition[] bearing) =>
         new(name, act)
@@ -62,20 +66,24 @@ public static class TailSwinging
     /// <summary>The tail trails as the body starts to turn, and whips through as it comes round.</summary>
     /// <param name="side">1 when the body turns right, and -1 when it turns left.</param>
     private static Act Swing(Figure figure, float side) =>
-        new(figure, SwingSeconds, (pose, t) =>
-        {
-            var braced = t.Hold(0, 0.2f, 0.85f, 1);
-            Brace(pose, braced);
-            pose.Spine.Bend(turn: 14 * side * Trail(t));
-            pose.Neck.Bend(turn: 34 * side * Trail(t));
-            pose.OpenJaw(24 * t.Pulse(0.05f, 0.2f, 0.7f));
-            pose.Tail.Bend(lift: -DipDegrees * braced, spread: Spread.Base);
-            pose.Tail.Follow(t, lag: 0.06f, time => (0, 70 * side * Trail(time)));
-            foreach (var foot in pose.Feet)
-                Pivot(foot, side, t, braced);
+        new(
+            figure,
+            SwingSeconds,
+            (pose, t) =>
+            {
+                var braced = t.Hold(0, 0.2f, 0.85f, 1);
+                Brace(pose, braced);
+                pose.Spine.Bend(turn: 14 * side * Trail(t));
+                pose.Neck.Bend(turn: 34 * side * Trail(t));
+                pose.OpenJaw(24 * t.Pulse(0.05f, 0.2f, 0.7f));
+                pose.Tail.Bend(lift: -DipDegrees * braced, spread: Spread.Base);
+                pose.Tail.Follow(t, lag: 0.06f, time => (0, 70 * side * Trail(time)));
+                foreach (var foot in pose.Feet)
+                    Pivot(foot, side, t, braced);
 
-            static float Trail(float t) => t.Pulse(0, 0.3f, 0.62f) - 0.8f * t.Pulse(0.42f, 0.7f, 0.94f);
-        });
+                static float Trail(float t) => t.Pulse(0, 0.3f, 0.62f) - 0.8f * t.Pulse(0.42f, 0.7f, 0.94f);
+            }
+        );
 
     /// <summary>Quick side-steps in diagonal pairs, the fore feet into the turn and the hind feet out of it.</summary>
     private static void Pivot(Foot foot, float side, float t, float amount)

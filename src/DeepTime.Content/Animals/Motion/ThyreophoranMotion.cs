@@ -13,8 +13,26 @@ public sealed record ThyreophoranMotion : QuadrupedMotion
     public ThyreophoranMotion(SpeciesDef rules, float stride)
         : base(rules)
     {
-        Walk = new(Thyreophoran.WalkForce) { Stride = stride, Duty = 0.66f, Footfalls = (6, 13), FootLift = 0.12f * stride, AllowsForSag = true };
-        Run = new(Thyreophoran.RunForce) { Stride = 2.2f * stride, Duty = 0.36f, Footfalls = (3, 9), ForeLag = 0.4f, FootLift = 0.16f * stride, Bob = -0.012f, Sway = 0.012f, Stretch = 4, AllowsForSag = true };
+        Walk = new(Thyreophoran.WalkForce)
+        {
+            Stride = stride,
+            Duty = 0.66f,
+            Footfalls = (6, 13),
+            FootLift = 0.12f * stride,
+            AllowsForSag = true,
+        };
+        Run = new(Thyreophoran.RunForce)
+        {
+            Stride = 2.2f * stride,
+            Duty = 0.36f,
+            Footfalls = (3, 9),
+            ForeLag = 0.4f,
+            FootLift = 0.16f * stride,
+            Bob = -0.012f,
+            Sway = 0.012f,
+            Stretch = 4,
+            AllowsForSag = true,
+        };
     }
 
     protected override IEnumerable<StatePlan> OwnStates(Figure figure)

@@ -135,7 +135,10 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     {
         var (toBody, outward) = (skeleton.Backbone.SkullToBody, (rib.Tip - rib.Root).Normalized());
         AddSpike(
-            SkinChannels.Part(studs.Colour, gloss: 0.3f) with { Weights = skeleton.Head.Alone() },
+            SkinChannels.Part(studs.Colour, gloss: 0.3f) with
+            {
+                Weights = skeleton.Head.Alone(),
+            },
             Vector3.Transform(rib.Tip - outward * studs.Radius, toBody),
             Vector3.TransformNormal(outward * (studs.Radius + studs.Length), toBody),
             hook: Vector3.Zero,
@@ -149,10 +152,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     {
         var (root, tip) = (Vector3.Transform(horn.Root, toBody), Vector3.Transform(horn.Tip, toBody));
         var hook = Vector3.TransformNormal(horn.Bow, toBody) * -4;
-        var look = SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f) with
-        {
-            Weights = weights,
-        };
+        var look = SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f) with { Weights = weights };
         AddSpike(look, root, tip - root - hook, hook, horn.Radius * scale, sides: 7, rings: 5);
     }
 

@@ -18,7 +18,14 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
     private const float Rays = 3;
 
     /// <summary>The outline from root to point, as shares of a plate's height and length.</summary>
-    private static readonly (float Up, float Length)[] Outline = [(-Sunk, 0.5f), (0.16f, 0.74f), (0.44f, 1), (0.76f, 0.6f), (1, 0.02f)];
+    private static readonly (float Up, float Length)[] Outline =
+    [
+        (-Sunk, 0.5f),
+        (0.16f, 0.74f),
+        (0.44f, 1),
+        (0.76f, 0.6f),
+        (1, 0.02f),
+    ];
 
     private static readonly (float Up, float Length)[] RoughOutline = [Outline[0], Outline[2], Outline[4]];
 

@@ -12,7 +12,12 @@ public static class AnkyProfile
             FullName = "Ankylosaurus",
             Design = new(AnkyBody.Plan, new ThyreophoranMotion(Anky.Def, stride: 0.82f).Plan),
             Wild = () => new Anky(),
-            Playable = new(() => new AnkyMove()) { RunForce = Thyreophoran.RunForce, Roar = 1, PreviewScale = 0.5f },
+            Playable = new(() => new AnkyMove())
+            {
+                RunForce = Thyreophoran.RunForce,
+                Roar = 1,
+                PreviewScale = 0.5f,
+            },
             EatsPlants = true,
             Abilities = Abilities.Walk | Abilities.Attack | Abilities.TailAttack,
             Scale = 0.32f,

@@ -12,7 +12,12 @@ public static class KentProfile
             FullName = "Kentrosaurus",
             Design = new(KentBody.Plan, new ThyreophoranMotion(Kent.Def, stride: 0.7f) { Tempo = 0.9f }.Plan),
             Wild = () => new Kent(),
-            Playable = new(() => new KentMove()) { RunForce = Thyreophoran.RunForce, Roar = 1, PreviewScale = 0.6f },
+            Playable = new(() => new KentMove())
+            {
+                RunForce = Thyreophoran.RunForce,
+                Roar = 1,
+                PreviewScale = 0.6f,
+            },
             EatsPlants = true,
             Abilities = Abilities.Walk | Abilities.Attack | Abilities.TailAttack,
             Scale = 0.3f,

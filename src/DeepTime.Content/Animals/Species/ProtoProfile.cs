@@ -12,7 +12,12 @@ public static class ProtoProfile
             FullName = "Protoceratops",
             Design = new(ProtoBody.Plan, ProtoMotion.Plan),
             Wild = () => new Proto(),
-            Playable = new(() => new ProtoMove()) { RunForce = Proto.RunForce, Roar = 1, PreviewScale = 0.9f },
+            Playable = new(() => new ProtoMove())
+            {
+                RunForce = Proto.RunForce,
+                Roar = 1,
+                PreviewScale = 0.9f,
+            },
             EatsPlants = true,
             Abilities = Abilities.Walk | Abilities.Attack,
             Scale = 0.4f,

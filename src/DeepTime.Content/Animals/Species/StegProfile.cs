@@ -12,7 +12,12 @@ public static class StegProfile
             FullName = "Stegosaurus",
             Design = new(StegBody.Plan, new ThyreophoranMotion(Steg.Def, stride: 0.62f) { Tempo = 1.1f }.Plan),
             Wild = () => new Steg(),
-            Playable = new(() => new StegMove()) { RunForce = Thyreophoran.RunForce, Roar = 1, PreviewScale = 0.45f },
+            Playable = new(() => new StegMove())
+            {
+                RunForce = Thyreophoran.RunForce,
+                Roar = 1,
+                PreviewScale = 0.45f,
+            },
             EatsPlants = true,
             Abilities = Abilities.Walk | Abilities.Attack | Abilities.TailAttack,
             Scale = 0.32f,

@@ -12,7 +12,12 @@ public static class StyraProfile
             FullName = "Styracosaurus",
             Design = new(StyraBody.Plan, new CeratopsianMotion(Styra.Def, Styra.WalkForce) { Tempo = 0.9f }.Plan),
             Wild = () => new Styra(),
-            Playable = new(() => new StyraMove()) { RunForce = Ceratopsian.RunForce, Roar = 1, PreviewScale = 0.6f },
+            Playable = new(() => new StyraMove())
+            {
+                RunForce = Ceratopsian.RunForce,
+                Roar = 1,
+                PreviewScale = 0.6f,
+            },
             EatsPlants = true,
             Abilities = Abilities.Walk | Abilities.Attack,
             Scale = 0.35f,

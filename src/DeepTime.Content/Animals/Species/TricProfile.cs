@@ -12,7 +12,12 @@ public static class TricProfile
             FullName = "Triceratops",
             Design = new(TricBody.Plan, new CeratopsianMotion(Tric.Def, Tric.WalkForce).Plan),
             Wild = () => new Tric(),
-            Playable = new(() => new TricMove()) { RunForce = Ceratopsian.RunForce, Roar = 1, PreviewScale = 0.5f },
+            Playable = new(() => new TricMove())
+            {
+                RunForce = Ceratopsian.RunForce,
+                Roar = 1,
+                PreviewScale = 0.5f,
+            },
             EatsPlants = true,
             Abilities = Abilities.Walk | Abilities.Attack,
             Scale = 0.4f,

@@ -5,7 +5,13 @@ namespace DeepTime.Game.Species;
 /// <summary>Ankylosaurus. Even its threat hurts, as it beats the ground with its club.</summary>
 public sealed class Anky() : WildSpecies(Def)
 {
-    private static readonly SpeciesDef Family = Thyreophoran.Def(prefix: "Anky", voiceCount: 4, feetOffset: -0.4f, Thyreophoran.SuppleTail, stand: row => row.Stop());
+    private static readonly SpeciesDef Family = Thyreophoran.Def(
+        prefix: "Anky",
+        voiceCount: 4,
+        feetOffset: -0.4f,
+        Thyreophoran.SuppleTail,
+        stand: row => row.Stop()
+    );
 
     public static readonly SpeciesDef Def = Family with
     {

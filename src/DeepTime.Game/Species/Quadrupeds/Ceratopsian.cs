@@ -42,7 +42,10 @@ public static class Ceratopsian
             Pain = voices,
             Cues =
             [
-                Footstep("Medstep", "Medsplash") with { Pitch = stepPitch },
+                Footstep("Medstep", "Medsplash") with
+                {
+                    Pitch = stepPitch,
+                },
                 Impact(Die, pitch: (1.5f, 1.75f), volume: 1, "Largestep", "Largesplash"),
                 Impact(Slip, pitch: (1, 1.25f), volume: 0.5f, "Slip", "Largesplash"),
                 Voice(Chew, pitch: (1, 1.25f), volume: 0.5f, "Chew"),
@@ -73,9 +76,12 @@ public static class Ceratopsian
             On("ToEatA", "ToEatC", "ToIdle2C").Push(Forward, walkForce).Play(Step.At(9)),
             On("Step1-", "Step2-", "ToSit1", "ToIdle1C", "ToIdle1D").Push(Back, BackForce).Play(Step.At(9)),
             On("StepAtk1", "StepAtk2")
-                .Gallop(RunForce).Only(c => c.OnAnm.Time <= LungeShare)
-                .Stop().Within(new(After: LungeShare))
-                .Set(Attack).Play(Growl.At(2), Hoofbeats),
+                .Gallop(RunForce)
+                .Only(c => c.OnAnm.Time <= LungeShare)
+                .Stop()
+                .Within(new(After: LungeShare))
+                .Set(Attack)
+                .Play(Growl.At(2), Hoofbeats),
             On("IdleAtk1", "IdleAtk2").Set(Attack).Play(Butting),
             On("Idle1B", "Idle2B").Play(Pawing),
             On("Idle1C").Play(Stamping),

@@ -23,7 +23,13 @@ public static class Thyreophoran
         Bend(Numbered("Tail", 0, 5), c => new(c.spineY, c.spineY * c.spineX / c.Yaw_Max, -c.spineX));
 
     /// <param name="stand">How the rows of a tail attack keep the body to its heading.</param>
-    public static SpeciesDef Def(string prefix, int voiceCount, float feetOffset, BoneBend tail, Func<StateRow, StateRow> stand)
+    public static SpeciesDef Def(
+        string prefix,
+        int voiceCount,
+        float feetOffset,
+        BoneBend tail,
+        Func<StateRow, StateRow> stand
+    )
     {
         var voices = Numbered(prefix, 1, voiceCount);
         return new()
@@ -76,7 +82,9 @@ public static class Thyreophoran
         ];
 
     private static StateRow Swinging(StateRow row, float degrees) =>
-        row.Do(animal => Swing(animal, degrees)).Within(new(Before: SwingShare)).Play(Hit.At(8, 10), Sniff.At(3), Growl.At(2));
+        row.Do(animal => Swing(animal, degrees))
+            .Within(new(Before: SwingShare))
+            .Play(Hit.At(8, 10), Sniff.At(3), Growl.At(2));
 
     private static void Swing(SpeciesCreature animal, float degrees)
     {

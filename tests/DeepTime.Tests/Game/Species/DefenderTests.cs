@@ -25,7 +25,9 @@ public sealed class DefenderTests
 
         App.Input.Feed.Press(Key.Shift);
         App.Input.Feed.Press(Key.W);
-        paddock.Game.Until(() => ankle.Position.Z - paddock.Animal.HeadPos.Z < 0.2f || paddock.Animal.objCOL == foe.Node);
+        paddock.Game.Until(() =>
+            ankle.Position.Z - paddock.Animal.HeadPos.Z < 0.2f || paddock.Animal.objCOL == foe.Node
+        );
         App.Input.Feed.Release(Key.W);
         paddock.Game.Seconds(0.5f);
         Assert.InRange(foe.Health, 99, 100);
