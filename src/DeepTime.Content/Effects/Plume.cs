@@ -8,7 +8,7 @@ internal static class Plume
     private const float RiseSeconds = 40;
     private const float LeanDegrees = 38;
 
-    private static readonly Spray Smoke = new(ParticleShape.Puff, 30, Colour.Hex(0x8C8480, 0.85f))
+    private static readonly Spray Smoke = new(ParticleShape.Puff, 22, Colour.Hex(0xA8A4A4))
     {
         // Having begun a whole rise ago, it is at its full height from the first frame.
         Delay = -RiseSeconds,
@@ -16,13 +16,13 @@ internal static class Plume
         Repeats = true,
         Life = RiseSeconds,
         Radius = (0, 10),
-        Speed = (5, 6.5f),
+        Speed = (7, 9),
         Lean = (0, 9),
         Spin = (-4, 4),
-        Size = (15, 22),
+        Size = (13, 24),
         Growth = 3,
-        EndColour = Colour.Hex(0xF0ECE8, 0.6f),
-        Fade = (0.03f, 0.45f),
+        EndColour = Colour.Hex(0xFFFFFF, 0.8f),
+        Fade = (0.02f, 0.55f),
     };
 
     public static Node At(Vector3 vent) =>

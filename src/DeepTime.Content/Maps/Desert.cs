@@ -27,11 +27,11 @@ internal static class Desert
 
     public static Palette Palette { get; } =
         new(
-            Soil: Hex(0xCC7C4A),
+            Soil: Hex(0xC68458),
             // Drifts of sand, dark pavement, scree, cliffs and the tops of the mesas.
-            new(Hex(0xE2A468), new() { Patches = (90, 0.42f) }, 0.8f),
-            new(Hex(0xB0603E), new() { Moisture = Below(0.3f, 0.2f), Patches = (31, 0.45f) }, 0.6f),
-            new(Hex(0xB86040), new() { Slope = Above(14, 12) }, 0.85f),
+            new(Hex(0xDCAC7C), new() { Patches = (90, 0.42f) }, 0.8f),
+            new(Hex(0xA8664A), new() { Moisture = Below(0.3f, 0.2f), Patches = (31, 0.45f) }, 0.6f),
+            new(Hex(0xB0684A), new() { Slope = Above(14, 12) }, 0.85f),
             new(Hex(0xD89460), new() { Altitude = Above(40, 10), Slope = Below(20, 10) }, 0.7f),
             // Beaches, washes, and the banks and beds of fresh water.
             new(Hex(0xEECCA0), new() { Inland = Below(50, 30), Altitude = Below(7, 4) }),
@@ -40,8 +40,8 @@ internal static class Desert
             new(Hex(0x5C8460), new() { Altitude = Below(-0.7f, 1.4f), Inland = Above(10, 20) }),
             // Straw, and the grass of the oasis with its yellow fringe.
             new(Hex(0xC8A85C), Steppe, 0.85f, IsTurf: true),
-            new(Hex(0xBCAC58), Oasis with { Shore = Below(62, 26) }, 0.9f, IsTurf: true),
-            new(Hex(0x80A046), Oasis with { Shore = Below(40, 34) }, IsTurf: true),
+            new(Hex(0xBCAC58), Oasis with { Shore = Below(48, 20) }, 0.9f, IsTurf: true),
+            new(Hex(0x80A046), Oasis with { Shore = Below(33, 26) }, IsTurf: true),
             new(Hex(0x5E9044), Oasis with { Shore = Below(24, 24), Patches = (22, 0.5f) }, 0.8f, IsTurf: true)
         );
 
@@ -51,7 +51,7 @@ internal static class Desert
             13,
             new(DesertFlora.FlameTree, 0.05f, Oasis with { Forest = Above(0.3f, 0.3f) }),
             new(DesertFlora.Palm, 0.6f, Oasis with { Shore = new(5, 38, 6), Forest = Above(0.35f, 0.3f) }),
-            new(DesertFlora.UmbrellaPine, 0.14f, Steppe with { Forest = Above(0.6f, 0.3f) }),
+            new(DesertFlora.UmbrellaPine, 0.07f, Steppe with { Forest = Above(0.6f, 0.3f) }),
             new(DesertFlora.Palm, 0.16f, Land with { Inland = new(35, 65, 10), Patches = (80, 0.3f) })
         ),
         new(
@@ -59,7 +59,7 @@ internal static class Desert
             new(Flora.Cycad, 0.2f, Oasis with { Patches = (31, 0.4f) }),
             new(Flora.TreeFern, 0.12f, Oasis with { Shore = Below(20, 10), Patches = (48, 0.3f) }),
             new(DesertFlora.BlueCycad, 0.1f, Dry with { Patches = (47, 0.22f) }),
-            new(DesertFlora.Sagebrush, 0.26f, Dry with { Patches = (33, 0.36f) }),
+            new(DesertFlora.Sagebrush, 0.3f, Dry with { Patches = (33, 0.36f) }),
             new(DesertFlora.Broom, 0.07f, Steppe),
             new(DesertFlora.Sagebrush, 0.03f, Scree),
             new(DesertFlora.Snag, 0.004f, Dry),
@@ -81,7 +81,7 @@ internal static class Desert
                 {
                     Altitude = new(3, 22, 2),
                     Forest = Below(0.5f, 0.2f),
-                    Patches = (120, 0.08f),
+                    Patches = (120, 0.13f),
                 }
             ),
             new(DesertFlora.Outcrop, 0.07f, Scree with { Altitude = new(3, 25, 2) }),
@@ -94,7 +94,7 @@ internal static class Desert
 
     public static Carpet[] Carpets { get; } =
     [
-        new(DesertFlora.DryGrass, Spacing: 3.4f, Reach: 70, Dry with { Patches = (15, 0.4f) }),
+        new(DesertFlora.DryGrass, Spacing: 2.8f, Reach: 70, Dry with { Patches = (15, 0.4f) }),
         new(Flora.Horsetails, Spacing: 1.7f, Reach: 50, Bank with { Patches = (23, 0.42f) }),
         new(DesertFlora.Poppies, Spacing: 1.6f, Reach: 80, Oasis with { Patches = (21, 0.26f) }),
         new(Flora.Grass, Spacing: 1.35f, Reach: 62, Oasis with { Or = Steppe }) { TakesGroundColour = true },

@@ -14,13 +14,13 @@ public static class Highlands
         new SeaLife(
             rock: new(0x747C8C, 0xB088A8),
             weed: new(0x6C7830, 0xD8C850),
-            main: new(0xF08850, 0xFFF0E0),
+            main: new(0xFF7040, 0xFFD0A8),
             second: new(0xD8DCF0, 0xFFFFFF),
-            third: new(0x9860D8, 0xF0B8FF)
+            third: new(0xB070C0, 0xFFD0F0)
         ),
         sand: Colour.Hex(0xC4C8C0),
         new Shoal(new(1690, 930, 100), Depth: 25),
-        kelpShare: 0.34f
+        kelpShare: 0.38f
     );
 
     private static readonly MapDescription Description = new()
@@ -96,8 +96,8 @@ public static class Highlands
         Water = () =>
             new()
             {
-                Shallow = Colour.Hex(0x4C9CAC),
-                Deep = Colour.Hex(0x143C64),
+                Shallow = Colour.Hex(0x54A8B0),
+                Deep = Colour.Hex(0x164870),
                 UnderwaterFogDensity = 0.013f,
             },
     };

@@ -184,7 +184,7 @@ public static class Island
         {
             Start = Start,
             // Off the river mouth, facing along the reef.
-            OffshoreStart = new(new(1050, Description.WaterLevel - 10, 350), Heading: 60),
+            OffshoreStart = new(new(1050, Description.WaterLevel - 10, 350), Heading: 290),
             Wildlife = Wildlife,
             Attractions = Attractions,
             MusicAreas = [new(1020, 900, Width: 300, Length: 260)],

@@ -51,7 +51,7 @@ public sealed class Sea(SeaLife life, Colour sand, Shoal shoal, float kelpShare)
             3.2f,
             [
                 new(life.Kelp, 0.07f, forest with { Around = (shoal.Area.Centre, Above(shoal.Area.Radius / 2, 20)) }),
-                .. Corals(reef, share: 0.13f),
+                .. Corals(reef, share: 0.085f),
                 .. Corals(Garden, share: 0.045f),
                 new(life.Wrack, 0.05f, Bed with { Altitude = new(-30, -7.5f, 2), Patches = forest.Patches }),
                 new(life.SeaLily, 0.13f, Lilies),

@@ -14,7 +14,7 @@ internal struct FrameUniforms
     private const float TimePeriodSeconds = 10_000;
 
     // Water takes red light first.
-    private static readonly Vector3 ThroughWater = new(0.2f, 0.65f, 1.2f);
+    private static readonly Vector3 ThroughWater = new(0.5f, 0.85f, 1.2f);
 
     private static readonly ColourCorrection Ungraded = new() { Saturation = 1, Gain = Vector3.One };
 

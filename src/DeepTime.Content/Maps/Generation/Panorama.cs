@@ -8,11 +8,14 @@ internal sealed class Panorama
 {
     private const int Width = 480;
     private const int Height = 300;
-    private const int SurveyCells = 384;
+    private const int SurveyCells = 320;
     private const float HorizonRow = Height * 0.74f;
 
     /// <summary>The distance, in units, at which a unit is one pixel across.</summary>
     private const float Focus = 520;
+
+    /// <summary>The degrees by which snow clings to steeper ground than turf does.</summary>
+    private const float SnowGrip = 14;
 
     private const float Nearest = 80;
     private const float Farthest = 6000;
@@ -64,8 +67,9 @@ internal sealed class Panorama
         var (map, site) = (survey.Map, survey[point]);
         var bed = Scalar.SmoothStep(-0.1f, 0.3f, Noise.Smooth(new Vector2(site.Altitude / 4, 0.5f)));
         var rock = Colour.Lerp(map.Cliffs, map.Strata, bed * map.Strata.A);
-        var bareness = Scalar.SmoothStep(-6, 6, site.Slope - map.CliffSlope) * map.Cliffs.A;
-        var ground = Colour.Lerp(GroundPainter.ColourAt(survey, point), rock, bareness);
+        var cover = GroundPainter.ColourAt(survey, point);
+        var bareness = Scalar.SmoothStep(-6, 6, site.Slope - map.CliffSlope - SnowGrip * Scalar.Progress(0.72f, 0.92f, cover.B));
+        var ground = Colour.Lerp(cover, rock, bareness * map.Cliffs.A);
         var sun = Scalar.Clamp01(Vector3.Dot(survey.NormalAt(point), air.ToSun));
         var light = Colour.Lerp(air.AmbientSky * 0.9f, air.SunColour * 1.12f, MathF.Sqrt(sun));
         return Chart.Flooded(ground * light, water, depth: -site.Altitude);

@@ -19,7 +19,7 @@ public sealed record Goblets(float Height, float Radius, int Count, Colour Foot,
 
     protected override void Grow(Growth growth)
     {
-        var sides = growth.IsFine ? 9 : 4;
+        var sides = growth.IsFine ? 11 : 5;
         for (var cup = 0; cup < Count; cup++)
         {
             var size = 1 - 0.6f * cup / Count;

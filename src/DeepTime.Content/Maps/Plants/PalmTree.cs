@@ -3,6 +3,8 @@ namespace DeepTime.Content.Maps.Plants;
 /// <summary>A giant cycad: a slender, bowed trunk under one great crown of fronds.</summary>
 public sealed record PalmTree(float Height, float TrunkRadius) : Tree(Height, TrunkRadius)
 {
+    public override float SpreadAt(float rise) => rise < 0.7f ? 0 : 0.34f * MathF.Sqrt((1 - rise) / 0.3f);
+
     protected override void Grow(Growth growth)
     {
         var spine = growth.Spine(Height * 0.88f, Height * 0.07f);

@@ -23,7 +23,7 @@ public sealed class SeaLife(Hues rock, Hues weed, Hues main, Hues second, Hues t
         Small("Brain coral", new Boulders(1.7f, 1.6f, second.Foot, second.Tips) { Fractures = 0, Stones = 2 });
 
     public Plant AntlerCoral { get; } = Small("Antler coral", new BranchingCoral(3.2f, main.Foot, main.Tips));
-    public Plant TableCoral { get; } = Small("Table coral", new Goblets(2, 2.3f, 3, third.Foot, third.Tips));
+    public Plant TableCoral { get; } = Small("Table coral", new Goblets(1.8f, 1.9f, 4, third.Foot, third.Tips));
     public Plant TubeSponge { get; } = Small("Tube sponge", new Goblets(3.8f, 0.55f, 4, second.Foot, second.Tips));
     public Plant VaseSponge { get; } = Small("Vase sponge", new Goblets(4, 1.5f, 2, main.Foot * 0.8f, main.Tips));
     public Plant SeaFan { get; } =

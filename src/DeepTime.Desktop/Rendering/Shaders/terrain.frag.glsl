@@ -64,7 +64,9 @@ void main() {
 
 #ifdef STEEP
     float blocks = stoneGrain(position / STONE_SIZE, normal);
-    float steepness = (rockUpness - normal.y) / ROCK_BLEND;
+
+    // Snowfields, the only ground that is so bright in blue, cling to steeper slopes than turf does.
+    float steepness = (rockUpness - normal.y) / ROCK_BLEND - saturate(ground.b * 5.0 - 3.6) * 2.0;
     float bare = saturate(steepness * 2.0 + 0.5 + (blocks - 1.0 - grain.r) * 2.5) * saturate(steepness * 3.0 + 3.0);
     vec3 rock = mix(ground.rgb, rockColour.rgb, rockColour.a);
     rock = mix(rock, strataColour.rgb, strataColour.a * strataAt(position.y + blocks * 2.0));
