@@ -6,7 +6,7 @@ namespace DeepTime.Content.Effects;
 internal static class Plume
 {
     private const float RiseSeconds = 40;
-    private const float LeanDegrees = 38;
+    private const float LeanDegrees = 24;
 
     private static readonly Spray Smoke = new(ParticleShape.Puff, 22, Colour.Hex(0xA8A4A4))
     {

@@ -12,7 +12,7 @@ public static class Canyons
 
     private static readonly Sea Sea = new(
         new SeaLife(
-            rock: new(0xB07860, 0xD8A070),
+            rock: new(0xD08868, 0xF0B880),
             weed: new(0xC05040, 0xFFB060),
             main: new(0xFF4050, 0xFFA090),
             second: new(0xFFB030, 0xFFE880),
@@ -20,7 +20,8 @@ public static class Canyons
         ),
         sand: Colour.Hex(0xF4DCB0),
         new Shoal(new(1230, 350, 105), Depth: 23),
-        kelpShare: 0.14f
+        kelpShare: 0.14f,
+        heading: 290
     );
 
     private static readonly MapDescription Description = new()
@@ -69,6 +70,7 @@ public static class Canyons
         Communities = [.. Desert.Communities, Sea.Rocks, Sea.Life],
         Specimens =
         [
+            Sea.Gateway,
             new(DesertFlora.Palm, 968, 824, 1.05f),
             new(DesertFlora.Palm, 958, 814, 0.85f),
             new(DesertFlora.Palm, 1022, 812),
@@ -76,7 +78,7 @@ public static class Canyons
             new(DesertFlora.Boulder, 1011, 791, 1.2f),
             new(DesertFlora.BlueCycad, 1013, 796, 1.2f),
             new(Flora.Cycad, 968, 792, 1.3f),
-            new(DesertFlora.Arch, 1110, 1010),
+            new(DesertFlora.Arch, 1110, 1010) { Yaw = 40 },
             new(DesertFlora.Arch, 720, 820, 1.2f),
             new(DesertFlora.Arch, 1350, 660),
             new(DesertFlora.Hoodoo, 945, 985, 1.3f),
@@ -115,7 +117,7 @@ public static class Canyons
         {
             // By the oasis, facing up the gorge.
             Start = new(Description.OnGround(Lawn.X, Lawn.Z), Heading: 8),
-            OffshoreStart = new(new(1230, Description.WaterLevel - 10, 350), Heading: 290),
+            OffshoreStart = Sea.Start(Description.WaterLevel),
             Wildlife = new(new Herd(ArgeProfile.Profile, 2, Lawn with { Radius = 400 })),
             Attractions = new(
                 Landscape,

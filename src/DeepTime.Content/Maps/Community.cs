@@ -9,4 +9,8 @@ public sealed record Community(float Spacing, params Member[] Members);
 public sealed record Member(Plant Plant, float Share, Habitat Habitat);
 
 /// <summary>A plant placed by hand.</summary>
-public sealed record Specimen(Plant Plant, float X, float Z, float Scale = 1);
+public sealed record Specimen(Plant Plant, float X, float Z, float Scale = 1)
+{
+    /// <summary>The way it faces, in degrees, where that matters.</summary>
+    public float? Yaw { get; init; }
+}

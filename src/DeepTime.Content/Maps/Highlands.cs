@@ -20,7 +20,8 @@ public static class Highlands
         ),
         sand: Colour.Hex(0xC4C8C0),
         new Shoal(new(1690, 930, 100), Depth: 25),
-        kelpShare: 0.38f
+        kelpShare: 0.38f,
+        heading: 270
     );
 
     private static readonly MapDescription Description = new()
@@ -60,8 +61,8 @@ public static class Highlands
             Sea.Shoal,
         ],
         Woodland = (Share: 0.47f, GroveSize: 160),
-        Groves = [new(800, 810, 36), new(985, 790, 40), new(820, 1010, 50), new(1040, 1020, 45)],
-        Clearings = [new(885, 735, 50), new(875, 675, 50), new(945, 1040, 62), new(965, 1150, 70)],
+        Groves = [new(800, 810, 36), new(985, 790, 40), new(810, 1010, 50), new(1070, 1010, 40)],
+        Clearings = [new(885, 735, 50), new(875, 675, 50), new(945, 1040, 85), new(975, 1170, 90), new(985, 1280, 70)],
         Lawns = [Meadow with { Radius = 14 }],
         Palette = Tundra.Palette.Under(Sea.Coats),
         Cliffs = Colour.Hex(0x6C7484, 0.8f),
@@ -69,6 +70,7 @@ public static class Highlands
         Communities = [.. Tundra.Communities, Sea.Rocks, Sea.Life],
         Specimens =
         [
+            Sea.Gateway,
             new(AlpineFlora.Spruce, 850, 750, 0.95f),
             new(AlpineFlora.Larch, 838, 768),
             new(AlpineFlora.Birch, 915, 740),
@@ -109,7 +111,7 @@ public static class Highlands
         {
             // By the tarn, facing the highest peak.
             Start = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 10),
-            OffshoreStart = new(new(1690, Description.WaterLevel - 11, 930), Heading: 270),
+            OffshoreStart = Sea.Start(Description.WaterLevel),
             Wildlife = new(new Herd(ArgeProfile.Profile, 2, Meadow with { Radius = 400 })),
             Attractions = new(
                 Landscape,

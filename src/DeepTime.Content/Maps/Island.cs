@@ -13,15 +13,16 @@ public static class Island
 
     private static readonly Sea Sea = new(
         new SeaLife(
-            rock: new(0x8C8C80, 0x94A868),
+            rock: new(0xB0A090, 0xB8B878),
             weed: new(0x4E7A34, 0xB4C850),
             main: new(0xF0508C, 0xFFC0C8),
             second: new(0xF08838, 0xFFDC70),
             third: new(0x8870D8, 0xE0D0FF)
         ),
         sand: Colour.Hex(0xE4D8B0),
-        new Shoal(new(1050, 350, 105), Depth: 23),
-        kelpShare: 0.2f
+        new Shoal(new(1030, 350, 105), Depth: 23),
+        kelpShare: 0.2f,
+        heading: 285
     );
 
     public static MapDescription Description { get; } =
@@ -96,6 +97,7 @@ public static class Island
             ],
             Specimens =
             [
+                Sea.Gateway,
                 new(Flora.Ginkgo, 964, 819, 1.05f),
                 new(Flora.Araucaria, 1018, 800, 1.05f),
                 new(Flora.GoldenGinkgo, 1036, 812, 0.9f),
@@ -183,8 +185,7 @@ public static class Island
         new(1, "Map_Island", Landscape)
         {
             Start = Start,
-            // Off the river mouth, facing along the reef.
-            OffshoreStart = new(new(1050, Description.WaterLevel - 10, 350), Heading: 290),
+            OffshoreStart = Sea.Start(Description.WaterLevel),
             Wildlife = Wildlife,
             Attractions = Attractions,
             MusicAreas = [new(1020, 900, Width: 300, Length: 260)],

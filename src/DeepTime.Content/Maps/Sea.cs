@@ -9,8 +9,12 @@ namespace DeepTime.Content.Maps;
 /// meadows of sea lilies among stacks and arches in the deep.
 /// </summary>
 /// <param name="kelpShare">How much of the slopes kelp covers.</param>
-public sealed class Sea(SeaLife life, Colour sand, Shoal shoal, float kelpShare)
+/// <param name="heading">The way swimmers face as they start.</param>
+public sealed class Sea(SeaLife life, Colour sand, Shoal shoal, float kelpShare, float heading)
 {
+    private const float StartDepth = 10;
+    private const float GatewayDistance = 44;
+
     /// <summary>Lakes and rivers are all shallower than this.</summary>
     private static readonly Habitat Bed = new() { Altitude = Below(-7.5f, 2) };
 
@@ -23,6 +27,16 @@ public sealed class Sea(SeaLife life, Colour sand, Shoal shoal, float kelpShare)
     private readonly Habitat forest = new() { Altitude = new(-50, -18, 2), Patches = (66, kelpShare) };
 
     public Shoal Shoal => shoal;
+
+    /// <summary>An arch straight ahead of where swimmers start.</summary>
+    public Specimen Gateway
+    {
+        get
+        {
+            var ahead = Growth.Direction(heading, 0) * GatewayDistance;
+            return new(life.Arch, shoal.Area.X + ahead.X, shoal.Area.Z + ahead.Z, Scale: 1.2f) { Yaw = heading + 15 };
+        }
+    }
 
     public Coat[] Coats =>
         [
@@ -71,6 +85,9 @@ public sealed class Sea(SeaLife life, Colour sand, Shoal shoal, float kelpShare)
 
     /// <summary>The shoal but for its middle, where swimmers start.</summary>
     private (Vector2, Band) OffCentre => (shoal.Area.Centre, new(30, shoal.Area.Radius + 30, 2));
+
+    /// <summary>In open water over the middle of the shoal.</summary>
+    public Spot Start(float waterLevel) => new(new(shoal.Area.X, waterLevel - StartDepth, shoal.Area.Z), heading);
 
     private IEnumerable<Member> Corals(Habitat habitat, float share) =>
         from coral in (Plant[])

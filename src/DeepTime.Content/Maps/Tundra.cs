@@ -44,7 +44,7 @@ internal static class Tundra
             new(Hex(0xB4A670), Turf with { Moisture = Below(0.42f, 0.36f) }, 0.9f, IsTurf: true),
             new(Hex(0x66885C), Turf with { Moisture = Above(0.76f, 0.3f) }, 0.8f, IsTurf: true),
             new(Hex(0xB08450), Turf with { Patches = (53, 0.24f) }, 0.7f, IsTurf: true),
-            new(Hex(0x86667E), Heath, 0.8f, IsTurf: true),
+            new(Hex(0x766470), Heath, 0.75f, IsTurf: true),
             new(Hex(0x506850), Turf with { Forest = Above(0.55f, 0.5f) }, 0.9f, IsTurf: true),
             // Scree, lingering drifts and the snowfields.
             new(Hex(0x7C8088), new() { Altitude = Above(44, 22) }, 0.9f),
@@ -52,12 +52,12 @@ internal static class Tundra
                 Hex(0xE8F0FA),
                 new()
                 {
-                    Altitude = Above(26, 16),
+                    Altitude = Above(44, 8),
                     Slope = Below(36, 8),
-                    Patches = (28, 0.25f),
+                    Patches = (28, 0.4f),
                 }
             ),
-            new(Hex(0xF0F6FF), new() { Altitude = Above(SnowLine, 14) })
+            new(Hex(0xF0F6FF), new() { Altitude = Above(SnowLine, 8) })
         );
 
     public static Community[] Communities { get; } =
@@ -88,7 +88,7 @@ internal static class Tundra
         new(
             2.8f,
             new(Flora.Reeds, 0.4f, Bank with { Patches = (23, 0.22f) }),
-            new(AlpineFlora.Heather, 0.36f, Heath),
+            new(AlpineFlora.Heather, 0.5f, Heath),
             new(AlpineFlora.RustyBracken, 0.3f, WoodEdge with { Patches = (17, 0.4f) }),
             new(Flora.Bracken, 0.1f, Wood with { Patches = (17, 0.4f) }),
             new(Flora.Tussock, 0.3f, Open with { Patches = (19, 0.16f) })

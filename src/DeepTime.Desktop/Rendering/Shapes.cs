@@ -9,6 +9,9 @@ internal static class Shapes
 {
     private const int Spokes = 40;
 
+    /// <summary>How far the sky reaches below the horizon, in radians: down to the water's rim, from any height flown at.</summary>
+    private const float Dip = 0.008f;
+
     /// <summary>A square from -1 to 1 in x and y.</summary>
     public static GpuMesh Square() => Square<Instance>();
 
@@ -33,7 +36,7 @@ internal static class Shapes
         static Vector3 OnDome(int spoke, int ring)
         {
             var rise = (ring - 1f) / rings;
-            var (sin, cos) = MathF.SinCos(ring == 0 ? -0.002f : rise * (rise * 0.8f + 0.2f) * MathF.PI / 2);
+            var (sin, cos) = MathF.SinCos(ring == 0 ? -Dip : rise * (rise * 0.8f + 0.2f) * MathF.PI / 2);
             return Outward(spoke) * cos + Vectors.Up * sin;
         }
     }

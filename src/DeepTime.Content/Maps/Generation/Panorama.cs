@@ -68,7 +68,11 @@ internal sealed class Panorama
         var bed = Scalar.SmoothStep(-0.1f, 0.3f, Noise.Smooth(new Vector2(site.Altitude / 4, 0.5f)));
         var rock = Colour.Lerp(map.Cliffs, map.Strata, bed * map.Strata.A);
         var cover = GroundPainter.ColourAt(survey, point);
-        var bareness = Scalar.SmoothStep(-6, 6, site.Slope - map.CliffSlope - SnowGrip * Scalar.Progress(0.72f, 0.92f, cover.B));
+        var bareness = Scalar.SmoothStep(
+            -6,
+            6,
+            site.Slope - map.CliffSlope - SnowGrip * Scalar.Progress(0.72f, 0.92f, cover.B)
+        );
         var ground = Colour.Lerp(cover, rock, bareness * map.Cliffs.A);
         var sun = Scalar.Clamp01(Vector3.Dot(survey.NormalAt(point), air.ToSun));
         var light = Colour.Lerp(air.AmbientSky * 0.9f, air.SunColour * 1.12f, MathF.Sqrt(sun));

@@ -18,7 +18,9 @@ internal sealed class Planting(Survey survey)
     public Stand[] Stands()
     {
         var random = new RandomSource(0);
-        var byHand = map.Specimens.Select(one => Place(one.Plant, survey[new(one.X, one.Z)], one.Scale, random));
+        var byHand = map.Specimens.Select(one =>
+            Place(one.Plant, survey[new(one.X, one.Z)], one.Scale, random, one.Yaw)
+        );
         var sown = map.Communities.AsParallel().AsOrdered().SelectMany((community, i) => Sow(community, new(i + 1)));
         return
         [
@@ -66,13 +68,13 @@ internal sealed class Planting(Survey survey)
         return null;
     }
 
-    private Seedling Place(Plant plant, in Site site, float scale, RandomSource random)
+    private Seedling Place(Plant plant, in Site site, float scale, RandomSource random, float? yaw = null)
     {
         // On a slope it is sunk until its downhill side meets the ground.
         var sunk = MathF.Tan(site.Slope * Angle.ToRadians) * (plant.Form.Column?.Radius ?? 0.5f) * scale;
         var position = new Vector3(site.Point.X, map.WaterLevel + site.Altitude - sunk, site.Point.Y);
         var tint = Colour.Lerp(CoolTint, WarmTint, random.Range(0, 1)) * random.Range(0.88f, 1);
-        return new(plant, random.Integer(0, plant.Variants), new(position, random.Range(0, 360), scale, tint));
+        return new(plant, random.Integer(0, plant.Variants), new(position, yaw ?? random.Range(0, 360), scale, tint));
     }
 
     private readonly record struct Seedling(Plant Plant, int Variant, Placement Placement);

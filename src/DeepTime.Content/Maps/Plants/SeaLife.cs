@@ -12,6 +12,9 @@ public readonly record struct Hues(Colour Foot, Colour Tips)
 /// <param name="main">The commonest colour of its corals, which <paramref name="second"/> and <paramref name="third"/> set off.</param>
 public sealed class SeaLife(Hues rock, Hues weed, Hues main, Hues second, Hues third)
 {
+    /// <summary>Brightens solid bodies, which no light shines through as it does through fronds.</summary>
+    private const float Sheen = 1.25f;
+
     public Hues Stone => rock;
     public Hues Weed => weed;
 
@@ -20,12 +23,17 @@ public sealed class SeaLife(Hues rock, Hues weed, Hues main, Hues second, Hues t
     public Plant Arch { get; } = Large("Sea arch", new Arch(24, 11, 2.6f, rock.Foot, rock.Tips));
 
     public Plant BrainCoral { get; } =
-        Small("Brain coral", new Boulders(1.7f, 1.6f, second.Foot, second.Tips) { Fractures = 0, Stones = 2 });
+        Small(
+            "Brain coral",
+            new Boulders(1.7f, 1.6f, second.Foot * Sheen, second.Tips * Sheen) { Fractures = 0, Stones = 2 }
+        );
 
-    public Plant AntlerCoral { get; } = Small("Antler coral", new BranchingCoral(3.2f, main.Foot, main.Tips));
+    public Plant AntlerCoral { get; } =
+        Small("Antler coral", new BranchingCoral(3.2f, main.Foot * Sheen, main.Tips * Sheen));
     public Plant TableCoral { get; } = Small("Table coral", new Goblets(1.8f, 1.9f, 4, third.Foot, third.Tips));
-    public Plant TubeSponge { get; } = Small("Tube sponge", new Goblets(3.8f, 0.55f, 4, second.Foot, second.Tips));
-    public Plant VaseSponge { get; } = Small("Vase sponge", new Goblets(4, 1.5f, 2, main.Foot * 0.8f, main.Tips));
+    public Plant TubeSponge { get; } =
+        Small("Tube sponge", new Goblets(3.8f, 0.55f, 4, second.Foot * Sheen, second.Tips * Sheen));
+    public Plant VaseSponge { get; } = Small("Vase sponge", new Goblets(4, 1.5f, 2, main.Foot, main.Tips * Sheen));
     public Plant SeaFan { get; } =
         Small("Sea fan", new Tuft(Leaf.SeaFan, 4.6f, 5.2f, main.Foot, main.Tips) { Cards = 2 });
 
