@@ -18,6 +18,7 @@ public sealed class Attractions
     /// <summary>A little beyond the radar's rim.</summary>
     private const float WakingRange = 240;
 
+    private const float EasyReach = 90;
     private const float Spacing = 30;
     private const float TrunkClearance = 8;
     private const float Footing = 2.5f;
@@ -50,6 +51,16 @@ public sealed class Attractions
     public Spot[] Portals { get; init; } = [];
 
     public IEnumerable<Action> Preparation => [.. PropTemplates.Preparation, () => _ = placed.Value];
+
+    /// <summary>A few boxes and breakables within easy reach of a map's two starts.</summary>
+    public static Strewn[] Around(Patch start, Shoal shoal) =>
+        [
+            new(PropTemplates.Chest, 2, start with { Radius = EasyReach }),
+            new(PropTemplates.Cairn, 2, start with { Radius = EasyReach }),
+            new(PropTemplates.Stump, 2, start with { Radius = EasyReach }),
+            new(PropTemplates.Chest, 3, shoal.Area) { Altitude = Reef },
+            new(PropTemplates.Cairn, 3, shoal.Area) { Altitude = Reef },
+        ];
 
     public Node Build() =>
         new Node("Attractions").With([

@@ -43,6 +43,8 @@ public static class Canyons
             new Wash(new(930, 9, 900), new(800, 12, 1010), new(700, 8, 1200), new(760, 7, 1400), new(640, 12, 1600)),
             new Wash(new(1130, 9, 930), new(1290, 12, 1040), new(1340, 7, 1260), new(1520, 10, 1480)),
             new Wash(new(900, 8, 760), new(740, 13, 720), new(560, 15, 560)),
+            new Terrace(new(978, 715, 22), Altitude: 2.6f),
+            new Terrace(new(780, 724, 26), Altitude: 1),
             new Terrace(Lawn, Altitude: 1.8f),
             new Lake(Depth: 5, new(1005, 885, 56), new(1060, 905, 36)) { ShallowsWidth = 15 },
             new Lake(Depth: 3, new Patch(1040, 1480, 30)) { ShallowsWidth = 9 },
@@ -63,7 +65,7 @@ public static class Canyons
         Woodland = (Share: 0.5f, GroveSize: 110),
         Groves = [new(935, 850, 30), new(1065, 830, 30)],
         Clearings = [new(992, 795, 34), new(985, 750, 36), new(1020, 970, 42)],
-        Lawns = [Lawn with { Radius = 14 }, new(985, 755, 22)],
+        Lawns = [Lawn with { Radius = 14 }, new(983, 745, 28), new(978, 707, 20), new(770, 722, 20), new(803, 728, 24)],
         Palette = Desert.Palette.Under(Sea.Coats),
         Cliffs = Colour.Hex(0xAC5C3E, 0.85f),
         Strata = Colour.Hex(0xE4BC98, 0.62f),
@@ -110,7 +112,10 @@ public static class Canyons
             },
     };
 
-    public static Landscape Landscape { get; } = new(Description);
+    private static Landscape Landscape { get; } = new(Description);
+
+    private static Attractions Attractions { get; } =
+        new(Landscape, [.. Attractions.Around(Lawn, Sea.Shoal), new(PropTemplates.SnappingPlant, 6, new(1035, 1250, 180)), new(PropTemplates.SnappingPlant, 3, new(1210, 720, 80)), .. Attractions.Everywhere]) { Portals = [new(Description.OnGround(978, 705), Heading: 6), new(Description.OnGround(770, 722), Heading: 80)] };
 
     public static PlayableMap Map { get; } =
         new(2, "Map_Canyons", Landscape)
@@ -119,10 +124,7 @@ public static class Canyons
             Start = new(Description.OnGround(Lawn.X, Lawn.Z), Heading: 8),
             OffshoreStart = Sea.Start(Description.WaterLevel),
             Wildlife = new(new Herd(ArgeProfile.Profile, 2, Lawn with { Radius = 400 })),
-            Attractions = new(
-                Landscape,
-                [new(PropTemplates.SnappingPlant, 8, new(1024, 1024, 600)), .. Attractions.Everywhere]
-            ),
+            Attractions = Attractions,
             MusicAreas = [new(1020, 880, Width: 260, Length: 240), new(1040, 1460, Width: 160, Length: 160)],
         };
 }

@@ -54,6 +54,8 @@ public static class Highlands
             new Ridge(Reach: 130, new(590, 85, 1020), new(560, 50, 800)),
             new Weathering(Above: 26, Depth: 17),
             new Fjord(Depth: 32, new(1700, 95, 930), new(1480, 68, 950), new(1300, 52, 1000), new(1160, 34, 980)),
+            new Terrace(new(871, 645, 24), Altitude: 5),
+            new Terrace(new(973, 1180, 24), Altitude: 12),
             new Terrace(Meadow, Altitude: 2),
             new Lake(Depth: 6, new(895, 835, 72), new(930, 930, 56), new(835, 880, 40)) { ShallowsWidth = 16 },
             new Lake(Depth: 3, new Patch(1100, 600, 32)) { ShallowsWidth = 10 },
@@ -63,7 +65,7 @@ public static class Highlands
         Woodland = (Share: 0.47f, GroveSize: 160),
         Groves = [new(800, 810, 36), new(985, 790, 40), new(810, 1010, 50), new(1070, 1010, 40)],
         Clearings = [new(885, 735, 50), new(875, 675, 50), new(945, 1040, 85), new(975, 1170, 90), new(985, 1280, 70)],
-        Lawns = [Meadow with { Radius = 14 }],
+        Lawns = [Meadow with { Radius = 14 }, new(870, 637, 19), new(874, 670, 20), new(975, 1188, 19), new(969, 1156, 20)],
         Palette = Tundra.Palette.Under(Sea.Coats),
         Cliffs = Colour.Hex(0x6C7484, 0.8f),
         CliffSlope = 42,
@@ -104,7 +106,10 @@ public static class Highlands
             },
     };
 
-    public static Landscape Landscape { get; } = new(Description);
+    private static Landscape Landscape { get; } = new(Description);
+
+    private static Attractions Attractions { get; } =
+        new(Landscape, [.. Attractions.Around(Meadow, Sea.Shoal), new(PropTemplates.SnappingPlant, 8, new(1024, 1080, 280)), .. Attractions.Everywhere]) { Portals = [new(Description.OnGround(870, 635), Heading: 6), new(Description.OnGround(975, 1190), Heading: 190)] };
 
     public static PlayableMap Map { get; } =
         new(3, "Map_Highlands", Landscape)
@@ -113,10 +118,7 @@ public static class Highlands
             Start = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 10),
             OffshoreStart = Sea.Start(Description.WaterLevel),
             Wildlife = new(new Herd(ArgeProfile.Profile, 2, Meadow with { Radius = 400 })),
-            Attractions = new(
-                Landscape,
-                [new(PropTemplates.SnappingPlant, 8, new(1024, 1024, 600)), .. Attractions.Everywhere]
-            ),
+            Attractions = Attractions,
             MusicAreas = [new(895, 840, Width: 260, Length: 300), new(1300, 990, Width: 300, Length: 160)],
         };
 }

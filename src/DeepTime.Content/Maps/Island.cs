@@ -165,9 +165,7 @@ public static class Island
         new(
             Landscape,
             [
-                new(PropTemplates.Chest, 2, Meadow with { Radius = 90 }),
-                new(PropTemplates.Cairn, 2, Meadow with { Radius = 90 }),
-                new(PropTemplates.Stump, 2, Meadow with { Radius = 90 }),
+                .. Attractions.Around(Meadow, Sea.Shoal),
                 new(PropTemplates.SnappingPlant, 1, new(1110, 710, 45)),
                 new(PropTemplates.SnappingPlant, 9, new(1000, 1200, 350)),
                 .. Attractions.Everywhere,

@@ -8,48 +8,31 @@ using DeepTime.Engine.Terrain;
 
 namespace DeepTime.Content.Maps;
 
-/// <summary>What a description generates. Each part is made once, when first asked for, and never changes.</summary>
-public sealed class Landscape
+/// <summary>What a description generates. Each part is made when first asked for, and is always the same.</summary>
+public sealed class Landscape(MapDescription map)
 {
-    private const int OverviewSide = 640;
+    private readonly Lazy<Mesh[]> carpets = new(() => [.. map.Carpets.Select(carpet => carpet.Form.Build(seed: 1, isFine: true))]);
+    private readonly Lazy<Picture> card = new(() => Panorama.Draw(map));
+    private Groundwork groundwork = new(map);
 
-    private readonly Lazy<TerrainData> terrain;
-    private readonly Lazy<Picture> colours;
-    private readonly Lazy<Stand[]> stands;
-    private readonly Lazy<Mesh[]> carpets;
-    private readonly Lazy<Picture> card;
-    private readonly Lazy<Picture> overview;
-
-    public Landscape(MapDescription map)
-    {
-        Description = map;
-        var survey = new Lazy<Survey>(() => new(map, map.Size / MapDescription.CellSize));
-        terrain = new(() => survey.Value.ToTerrain());
-        colours = new(() => GroundPainter.Paint(survey.Value));
-        stands = new(() => new Planting(survey.Value).Stands());
-        carpets = new(() => [.. map.Carpets.Select(carpet => carpet.Form.Build(seed: 1, isFine: true))]);
-        card = new(() => Panorama.Draw(map));
-        overview = new(() => Chart.Draw(survey.Value, new(0, 0, map.Size, map.Size), OverviewSide, OverviewSide));
-    }
-
-    public MapDescription Description { get; }
+    public MapDescription Description { get; } = map;
 
     /// <summary>The terrain, which every run shares.</summary>
-    public TerrainData Terrain => terrain.Value;
+    public TerrainData Terrain => groundwork.Terrain.Value;
 
-    public IReadOnlyList<Stand> Stands => stands.Value;
+    public IReadOnlyList<Stand> Stands => groundwork.Stands.Value;
 
     /// <summary>A small view of it from the air. Drawing it does not generate the rest.</summary>
     public Picture Card => card.Value;
 
     /// <summary>All of it from above, finely enough to steer by.</summary>
-    public Picture Overview => overview.Value;
+    public Picture Overview => groundwork.Overview.Value;
 
     /// <summary>The jobs that generate all that <see cref="Build"/> needs.</summary>
     public IReadOnlyList<Action> Preparation =>
         [
             () => _ = Terrain,
-            () => _ = colours.Value,
+            () => _ = groundwork.Colours.Value,
             () => _ = Stands,
             () => _ = LeafAtlas.Picture,
             GrowPlants,
@@ -67,6 +50,9 @@ public sealed class Landscape
             Obstacles.Build(Description.Size, Stands)
         );
 
+    /// <summary>Lets go of its bulky data, which is made again if it is asked for.</summary>
+    public void Release() => groundwork = new(Description);
+
     private void GrowPlants()
     {
         _ = carpets.Value;
@@ -76,7 +62,7 @@ public sealed class Landscape
 
     private Node NewGround()
     {
-        var view = new GroundView(colours.Value)
+        var view = new GroundView(groundwork.Colours.Value)
         {
             Rock = Description.Cliffs,
             Strata = Description.Strata,

@@ -52,6 +52,16 @@ public static class MapScene
             ],
         };
 
+    private static void ReleaseAllBut(PlayableMap map)
+    {
+        // Scripted runs share a process, in which another run may be using any map.
+        if (!App.Settings.LoadsInBackground)
+            return;
+
+        foreach (var other in MapCatalogue.All.Where(other => other.Id != map.Id))
+            other.Landscape.Release();
+    }
+
     private static DinoSceneData Placement(Spot start, SpeciesProfile species) =>
         new()
         {
@@ -62,6 +72,7 @@ public static class MapScene
 
     private static IEnumerable<Node> Build(PlayableMap map)
     {
+        ReleaseAllBut(map);
         var orbit = new OrbitCamera();
         var manager = new Manager { WaterAlt = map.Description.WaterLevel, blood = EffectTemplates.Blood };
         var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov());

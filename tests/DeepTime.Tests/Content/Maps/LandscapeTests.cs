@@ -114,6 +114,26 @@ public class LandscapeTests
         Assert.InRange(nearby.DistinctBy(stand => stand.Plant).Count(), 9, int.MaxValue);
     }
 
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Each_portal_faces_dry_open_ground(int id)
+    {
+        using var app = new TestApp();
+        var map = Build(id, app);
+
+        Assert.NotEmpty(map.Attractions.Portals);
+        foreach (var portal in map.Attractions.Portals)
+            Assert.All(
+                Around(portal.Position + Vectors.Forward.Rotated(portal.Rotation) * 34, 9),
+                point =>
+                {
+                    Assert.True(Casts.Ray(point + Vectors.Up * 60, Vectors.Down, out var hit));
+                    Assert.Equal(Layers.WalkLayer, hit.Node.Layer);
+                    Assert.Equal(portal.Position.Y, hit.Point.Y, tolerance: 8);
+                }
+            );
+    }
+
     [Fact]
     public void Generating_again_gives_the_same_landscape()
     {
