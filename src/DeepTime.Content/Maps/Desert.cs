@@ -42,7 +42,9 @@ internal static class Desert
             new(Hex(0xC8A85C), Steppe, 0.85f, IsTurf: true),
             new(Hex(0xBCAC58), Oasis with { Shore = Below(48, 20) }, 0.9f, IsTurf: true),
             new(Hex(0x80A046), Oasis with { Shore = Below(33, 26) }, IsTurf: true),
-            new(Hex(0x5E9044), Oasis with { Shore = Below(24, 24), Patches = (22, 0.5f) }, 0.8f, IsTurf: true)
+            new(Hex(0x5E9044), Oasis with { Shore = Below(24, 24), Patches = (22, 0.5f) }, 0.8f, IsTurf: true),
+            // Red sand blown in over that fringe.
+            new(Hex(0xD0905E), Oasis with { Shore = new(25, 70, 12), Patches = (16, 0.55f) }, 0.95f)
         );
 
     public static Community[] Communities { get; } =
