@@ -114,8 +114,41 @@ public static class Canyons
 
     private static Landscape Landscape { get; } = new(Description);
 
+    private static Wildlife Wildlife { get; } =
+        new(
+            new Herd(OuraProfile.Profile, 5, Herd.Everywhere),
+            new Herd(TrooProfile.Profile, 4, Herd.Everywhere),
+            new Herd(ArgeProfile.Profile, 2, Herd.Everywhere),
+            new Herd(CarnProfile.Profile, 3, new(1040, 1150, 180), new(660, 760, 170), new(1330, 780, 170)),
+            new Herd(ParaProfile.Profile, 3, new Patch(1170, 860, 250)) { IsResident = true },
+            new Herd(IguaProfile.Profile, 3, new Patch(800, 850, 250)) { IsResident = true },
+            new Herd(RexProfile.Profile, 1, new Patch(1300, 1070, 220)) { IsResident = true }
+        )
+        {
+            Locals =
+            [
+                new(OuraProfile.Profile, new(Description.OnGround(1004, 812), Heading: 240)),
+                new(OuraProfile.Profile, new(Description.OnGround(984, 820), Heading: 30)) { IsThirsty = true },
+            ],
+        };
+
     private static Attractions Attractions { get; } =
-        new(Landscape, [.. Attractions.Around(Lawn, Sea.Shoal), new(PropTemplates.SnappingPlant, 6, new(1035, 1250, 180)), new(PropTemplates.SnappingPlant, 3, new(1210, 720, 80)), .. Attractions.Everywhere]) { Portals = [new(Description.OnGround(978, 705), Heading: 6), new(Description.OnGround(770, 722), Heading: 80)] };
+        new(
+            Landscape,
+            [
+                .. Attractions.Around(Lawn, Sea.Shoal),
+                new(PropTemplates.SnappingPlant, 6, new(1035, 1250, 180)),
+                new(PropTemplates.SnappingPlant, 3, new(1210, 720, 80)),
+                .. Attractions.Everywhere,
+            ]
+        )
+        {
+            Portals =
+            [
+                new(Description.OnGround(978, 705), Heading: 6),
+                new(Description.OnGround(770, 722), Heading: 80),
+            ],
+        };
 
     public static PlayableMap Map { get; } =
         new(2, "Map_Canyons", Landscape)
@@ -123,7 +156,7 @@ public static class Canyons
             // By the oasis, facing up the gorge.
             Start = new(Description.OnGround(Lawn.X, Lawn.Z), Heading: 8),
             OffshoreStart = Sea.Start(Description.WaterLevel),
-            Wildlife = new(new Herd(ArgeProfile.Profile, 2, Lawn with { Radius = 400 })),
+            Wildlife = Wildlife,
             Attractions = Attractions,
             MusicAreas = [new(1020, 880, Width: 260, Length: 240), new(1040, 1460, Width: 160, Length: 160)],
         };

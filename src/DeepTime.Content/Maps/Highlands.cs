@@ -65,7 +65,17 @@ public static class Highlands
         Woodland = (Share: 0.47f, GroveSize: 160),
         Groves = [new(800, 810, 36), new(985, 790, 40), new(810, 1010, 50), new(1070, 1010, 40)],
         Clearings = [new(885, 735, 50), new(875, 675, 50), new(945, 1040, 85), new(975, 1170, 90), new(985, 1280, 70)],
-        Lawns = [Meadow with { Radius = 14 }, new(870, 637, 19), new(874, 670, 20), new(975, 1188, 19), new(969, 1156, 20)],
+        Lawns =
+        [
+            Meadow with
+            {
+                Radius = 14,
+            },
+            new(870, 637, 19),
+            new(874, 670, 20),
+            new(975, 1188, 19),
+            new(969, 1156, 20),
+        ],
         Palette = Tundra.Palette.Under(Sea.Coats),
         Cliffs = Colour.Hex(0x6C7484, 0.8f),
         CliffSlope = 42,
@@ -108,8 +118,40 @@ public static class Highlands
 
     private static Landscape Landscape { get; } = new(Description);
 
+    private static Wildlife Wildlife { get; } =
+        new(
+            new Herd(OlorotitanProfile.Profile, 4, Herd.Everywhere),
+            new Herd(IguaProfile.Profile, 3, Herd.Everywhere),
+            new Herd(TrooProfile.Profile, 4, Herd.Everywhere),
+            new Herd(RexProfile.Profile, 2, new(975, 1150, 200), new(1250, 660, 160)),
+            new Herd(ParaProfile.Profile, 4, new Patch(1060, 720, 250)) { IsResident = true },
+            new Herd(BrachProfile.Profile, 2, new Patch(950, 1060, 280)) { IsResident = true },
+            new Herd(CarnProfile.Profile, 1, new Patch(700, 990, 200)) { IsResident = true }
+        )
+        {
+            Locals =
+            [
+                new(OlorotitanProfile.Profile, new(Description.OnGround(896, 742), Heading: 235)),
+                new(OlorotitanProfile.Profile, new(Description.OnGround(873, 755), Heading: 40)) { IsThirsty = true },
+            ],
+        };
+
     private static Attractions Attractions { get; } =
-        new(Landscape, [.. Attractions.Around(Meadow, Sea.Shoal), new(PropTemplates.SnappingPlant, 8, new(1024, 1080, 280)), .. Attractions.Everywhere]) { Portals = [new(Description.OnGround(870, 635), Heading: 6), new(Description.OnGround(975, 1190), Heading: 190)] };
+        new(
+            Landscape,
+            [
+                .. Attractions.Around(Meadow, Sea.Shoal),
+                new(PropTemplates.SnappingPlant, 8, new(1024, 1080, 280)),
+                .. Attractions.Everywhere,
+            ]
+        )
+        {
+            Portals =
+            [
+                new(Description.OnGround(870, 635), Heading: 6),
+                new(Description.OnGround(975, 1190), Heading: 190),
+            ],
+        };
 
     public static PlayableMap Map { get; } =
         new(3, "Map_Highlands", Landscape)
@@ -117,7 +159,7 @@ public static class Highlands
             // By the tarn, facing the highest peak.
             Start = new(Description.OnGround(Meadow.X, Meadow.Z), Heading: 10),
             OffshoreStart = Sea.Start(Description.WaterLevel),
-            Wildlife = new(new Herd(ArgeProfile.Profile, 2, Meadow with { Radius = 400 })),
+            Wildlife = Wildlife,
             Attractions = Attractions,
             MusicAreas = [new(895, 840, Width: 260, Length: 300), new(1300, 990, Width: 300, Length: 160)],
         };

@@ -9,7 +9,6 @@ namespace DeepTime.Content.Maps;
 public static class Island
 {
     private static readonly Patch Meadow = new(985, 790, 26);
-    private static readonly Patch Everywhere = new(1024, 1024, 1024);
 
     private static readonly Sea Sea = new(
         new SeaLife(
@@ -126,10 +125,10 @@ public static class Island
     /// <summary>Only small hunters haunt the meadow. The larger ones are met by leaving it.</summary>
     public static Wildlife Wildlife { get; } =
         new(
-            new Herd(IguaProfile.Profile, 4, Everywhere),
-            new Herd(OuraProfile.Profile, 3, Everywhere),
-            new Herd(TrooProfile.Profile, 3, Everywhere),
-            new Herd(ArgeProfile.Profile, 2, Everywhere),
+            new Herd(IguaProfile.Profile, 4, Herd.Everywhere),
+            new Herd(OuraProfile.Profile, 3, Herd.Everywhere),
+            new Herd(TrooProfile.Profile, 3, Herd.Everywhere),
+            new Herd(ArgeProfile.Profile, 2, Herd.Everywhere),
             new Herd(
                 CarnProfile.Profile,
                 2,

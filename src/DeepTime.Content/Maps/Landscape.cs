@@ -11,7 +11,9 @@ namespace DeepTime.Content.Maps;
 /// <summary>What a description generates. Each part is made when first asked for, and is always the same.</summary>
 public sealed class Landscape(MapDescription map)
 {
-    private readonly Lazy<Mesh[]> carpets = new(() => [.. map.Carpets.Select(carpet => carpet.Form.Build(seed: 1, isFine: true))]);
+    private readonly Lazy<Mesh[]> carpets = new(() =>
+        [.. map.Carpets.Select(carpet => carpet.Form.Build(seed: 1, isFine: true))]
+    );
     private readonly Lazy<Picture> card = new(() => Panorama.Draw(map));
     private Groundwork groundwork = new(map);
 

@@ -12,6 +12,9 @@ namespace DeepTime.Content.Maps;
 /// <param name="Zones">It appears once the player has set foot in one of these.</param>
 public sealed record Herd(SpeciesProfile Species, int Count, params Patch[] Zones)
 {
+    /// <summary>A zone that covers a whole map.</summary>
+    public static Patch Everywhere => new(1024, 1024, 1024);
+
     /// <summary>Whether it keeps to its zones. Otherwise, once met, it turns up wherever the player goes.</summary>
     public bool IsResident { get; init; }
 }
