@@ -121,10 +121,10 @@ public static class Highlands
     private static Wildlife Wildlife { get; } =
         new(
             new Herd(OlorotitanProfile.Profile, 4, Herd.Everywhere),
-            new Herd(IguaProfile.Profile, 3, Herd.Everywhere),
+            new Herd(StyraProfile.Profile, 3, Herd.Everywhere),
             new Herd(TrooProfile.Profile, 4, Herd.Everywhere),
             new Herd(RexProfile.Profile, 2, new(975, 1150, 200), new(1250, 660, 160)),
-            new Herd(ParaProfile.Profile, 4, new Patch(1060, 720, 250)) { IsResident = true },
+            new Herd(TricProfile.Profile, 3, new Patch(1060, 720, 250)) { IsResident = true },
             new Herd(BrachProfile.Profile, 2, new Patch(950, 1060, 280)) { IsResident = true },
             new Herd(CarnProfile.Profile, 1, new Patch(700, 990, 200)) { IsResident = true }
         )
