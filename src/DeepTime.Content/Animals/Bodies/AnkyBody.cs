@@ -72,7 +72,7 @@ public static class AnkyBody
                 ],
                 Eye = (0.4f, 0.17f, 0.05f),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.84f, Colour.Hex(0x4A4036)) { Hook = 0.02f },
+                Beak = new(From: 0.87f, Colour.Hex(0x4A4036)) { Hook = 0.02f },
                 Masses =
                 [
                     // The brow, two tiles of the skull's roof and the nostril.
