@@ -14,29 +14,6 @@ public sealed class DefenderTests
         select new object[] { defender.Name, foe };
 
     [Theory]
-    [MemberData(nameof(Against), "Troo Rex")]
-    public void ThePlayerHurtsAnAnimalInFrontOnlyByAttacking(string defender, string victim)
-    {
-        using var paddock = new Paddock(SpeciesCatalogue.Named(defender), AnimalRole.Player);
-        var foe = Facing(paddock, victim, gap: 5);
-        // The hind legs are all that a small animal can reach of a tall one.
-        var ankle = foe.Legs[^2].Lower;
-        foe.Node.Position += Vectors.Right * (paddock.Animal.Node.Position.X - ankle.Position.X);
-
-        App.Input.Feed.Press(Key.Shift);
-        App.Input.Feed.Press(Key.W);
-        paddock.Game.Until(() =>
-            ankle.Position.Z - paddock.Animal.HeadPos.Z < 0.2f || paddock.Animal.objCOL == foe.Node
-        );
-        App.Input.Feed.Release(Key.W);
-        paddock.Game.Seconds(0.5f);
-        Assert.InRange(foe.Health, 99, 100);
-
-        paddock.Game.Bot.Hold(2, Key.F);
-        Assert.InRange(foe.Health, 0, 98);
-    }
-
-    [Theory]
     [MemberData(nameof(Against), "Troo Tric")]
     public void AWildOneFightsBack(string defender, string victim)
     {

@@ -15,7 +15,8 @@ public sealed class HunterTests
 
     [Theory]
     [MemberData(nameof(Against), "Troo Rex Arge")]
-    public void ThePlayerWalksUpToAnAnimalAndHurtsItOnlyByBiting(string hunter, string victim)
+    [MemberData(nameof(DefenderTests.Against), "Troo Rex", MemberType = typeof(DefenderTests))]
+    public void ThePlayerWalksUpToAnAnimalAndHurtsItOnlyByAttacking(string hunter, string victim)
     {
         using var paddock = new Paddock(SpeciesCatalogue.Named(hunter), AnimalRole.Player);
         var prey = paddock.Admit(SpeciesCatalogue.Named(victim), ahead: 16, heading: 90);
