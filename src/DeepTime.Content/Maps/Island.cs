@@ -122,21 +122,14 @@ public static class Island
 
     public static Landscape Landscape { get; } = new(Description);
 
-    /// <summary>Only small hunters haunt the meadow. The larger ones are met by leaving it.</summary>
+    /// <summary>No hunter appears until the player leaves the meadow, and the smallest come first.</summary>
     public static Wildlife Wildlife { get; } =
         new(
             new Herd(IguaProfile.Profile, 4, Herd.Everywhere),
             new Herd(OuraProfile.Profile, 3, Herd.Everywhere),
-            new Herd(TrooProfile.Profile, 3, Herd.Everywhere),
+            new Herd(TrooProfile.Profile, 3, BeyondMeadow(40)),
             new Herd(ArgeProfile.Profile, 2, Herd.Everywhere),
-            new Herd(
-                CarnProfile.Profile,
-                2,
-                new(1020, 1060, 150),
-                new(720, 800, 150),
-                new(1260, 780, 150),
-                new(1000, 520, 150)
-            ),
+            new Herd(CarnProfile.Profile, 2, BeyondMeadow(160)),
             new Herd(ParaProfile.Profile, 4, new Patch(1075, 1070, 300)) { IsResident = true },
             new Herd(OlorotitanProfile.Profile, 3, new Patch(1290, 650, 250)) { IsResident = true },
             new Herd(BrachProfile.Profile, 2, new Patch(780, 1080, 250)) { IsResident = true },
@@ -187,4 +180,11 @@ public static class Island
             Attractions = Attractions,
             MusicAreas = [new(1020, 900, Width: 300, Length: 260)],
         };
+
+    /// <summary>Four great zones that leave a square free round the meadow.</summary>
+    private static Patch[] BeyondMeadow(float gap)
+    {
+        var (reach, offset) = (Herd.Everywhere.Radius, Herd.Everywhere.Radius + gap);
+        return [new(Meadow.X - offset, Meadow.Z, reach), new(Meadow.X + offset, Meadow.Z, reach), new(Meadow.X, Meadow.Z - offset, reach), new(Meadow.X, Meadow.Z + offset, reach)];
+    }
 }

@@ -28,7 +28,7 @@ public static class Staging
         OpenMap(game);
         foreach (var row in SpawnManager.Instance!.Dinos)
             row.CurrentNumber = row.MinNumber;
-        foreach (var local in PlayerAnimal.main.creaturesList.FindAll(animal => !animal.IsPlayer))
+        foreach (var local in PlayerAnimal.main.creaturesList.FindAll(animal => !animal.IsPlayer && animal != SpawnManager.Instance.Partner))
             local.RemovePlayer();
     }
 

@@ -1,11 +1,13 @@
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
+using DeepTime.Game;
 using DeepTime.Game.Core;
 
 namespace DeepTime.Dev.Soak;
 
 /// <summary>Moves the player's animal with the gamepad's stick and buttons. Whatever it does ends if the animal dies.</summary>
-public sealed class Pilot(Playthrough game)
+/// <param name="leftMap">What to do when a portal has taken the animal out of the map.</param>
+public sealed class Pilot(Playthrough game, Action? leftMap = null)
 {
     private const float FullLockDegrees = 30;
     private const float TurningPush = 0.5f;
@@ -13,7 +15,9 @@ public sealed class Pilot(Playthrough game)
     /// <summary>A flyer or swimmer climbs or dives when its goal is further above or below than this.</summary>
     private const float LevelMargin = 3;
 
-    private static readonly Key[] Buttons = [Key.PadX, Key.PadRightShoulder, Key.PadLeftShoulder];
+    private readonly HashSet<Key> held = [];
+
+    private static bool IsInMap => App.Scenes.ActiveName == SceneNames.Map;
 
     private static Creature Animal => Staging.PlayerAnimal;
     private static InputFeed Feed => App.Input.Feed;
@@ -39,25 +43,22 @@ public sealed class Pilot(Playthrough game)
             until: () => prey.Health == 0 || !prey.IsRunning
         );
 
-    public void Hold(Key button, float seconds, Func<bool>? until = null)
-    {
-        Feed.Press(button);
-        Keep(() => { }, seconds, until ?? (() => false));
-        Feed.Release(button);
-        game.Frames();
-    }
+    public void Hold(Key button, float seconds, Func<bool>? until = null) =>
+        Keep(() => Set(button, isDown: true), seconds, until ?? (() => false));
+
+    public void Wait(float seconds) => Keep(() => { }, seconds, until: () => false);
 
     private static float DistanceTo(Vector3 point) => (point - Animal.Node.Position).Flat().Length();
 
-    private static void Set(Key button, bool isDown)
+    private void Set(Key button, bool isDown)
     {
-        if (isDown && !App.Input.IsHeld(button))
+        if (isDown && held.Add(button))
             Feed.Press(button);
-        else if (!isDown)
+        else if (!isDown && held.Remove(button))
             Feed.Release(button);
     }
 
-    private static void SteerTo(Vector3 goal)
+    private void SteerTo(Vector3 goal)
     {
         var way = goal - Animal.Node.Position;
         var bearing = Angle.Delta(Animal.main.Node.Rotation.Yaw(), Angle.Heading(way.X, way.Z));
@@ -73,13 +74,18 @@ public sealed class Pilot(Playthrough game)
 
     private void Keep(Action control, float seconds, Func<bool> until)
     {
-        for (var left = seconds; left > 0 && Animal.Health > 0 && !until(); left -= Playthrough.FrameSeconds)
+        for (var left = seconds; left > 0 && IsInMap && Animal.Health > 0 && !until(); left -= Playthrough.FrameSeconds)
         {
             control();
             game.Frames();
         }
 
         Feed.PadLeftStick = Vector2.Zero;
-        Array.ForEach(Buttons, Feed.Release);
+        foreach (var button in held)
+            Feed.Release(button);
+        held.Clear();
+        game.Frames();
+        if (!IsInMap)
+            leftMap?.Invoke();
     }
 }

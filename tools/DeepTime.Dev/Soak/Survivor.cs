@@ -15,7 +15,6 @@ public sealed class Survivor(Playthrough game, int seed)
     private const float DrinkingDepth = 1;
     private const float CruisingHeight = 40;
 
-    private readonly Pilot pilot = new(game);
     private readonly RandomSource random = new(seed);
     private int errandsRun;
 
@@ -23,6 +22,8 @@ public sealed class Survivor(Playthrough game, int seed)
     public SortedDictionary<string, int> Deeds { get; } = [];
 
     private static Creature Animal => Staging.PlayerAnimal;
+
+    private Pilot Pilot => field ??= new(game, leftMap: EnterMap);
 
     private Action[] Errands => field ??= [Wander, Feed, Drink, Frolic, Feed, Sleep];
 
@@ -37,7 +38,6 @@ public sealed class Survivor(Playthrough game, int seed)
 
     public void RunErrand()
     {
-        game.Frames();
         if (Animal.Health == 0)
             Revive();
         else
@@ -88,21 +88,21 @@ public sealed class Survivor(Playthrough game, int seed)
             goal.Y = MathF.Max(goal.Y, Animal.main.WaterAlt) + random.Range(0, CruisingHeight);
         else if (DepthAt(goal) > 0)
             goal.Y += random.Range(0, DepthAt(goal));
-        pilot.Travel(goal, JourneySeconds, until);
+        Pilot.Travel(goal, JourneySeconds, until);
     }
 
     private void Feed()
     {
         if (Animal.CanAttack && Nearest(other => other.Health > 0) is { } prey)
         {
-            pilot.Attack(prey, 2 * JourneySeconds);
+            Pilot.Attack(prey, 2 * JourneySeconds);
             Note("killed", prey is { Health: 0, IsPlayerAttack: true });
         }
 
         if (!Animal.Herbivorous && Nearest(other => other.Health == 0) is { } carcass)
         {
-            pilot.Travel(carcass.Node.Position, JourneySeconds, until: () => IsOffered(ActionButtons.Eat));
-            game.Seconds(2);
+            Pilot.Travel(carcass.Node.Position, JourneySeconds, until: () => IsOffered(ActionButtons.Eat));
+            Pilot.Wait(2);
         }
         else
         {
@@ -116,14 +116,14 @@ public sealed class Survivor(Playthrough game, int seed)
         var shallows = Surroundings()
             .Where(ground => DepthAt(ground) > DrinkingDepth)
             .DefaultIfEmpty(Animal.Node.Position);
-        pilot.Travel(shallows.MinBy(DistanceTo), JourneySeconds, until: () => IsOffered(ActionButtons.Drink));
+        Pilot.Travel(shallows.MinBy(DistanceTo), JourneySeconds, until: () => IsOffered(ActionButtons.Drink));
         Restore("drank", Key.PadB, () => Animal.Water);
     }
 
     /// <summary>An animal that has just been revived has no stamina to regain, so falling asleep is what counts.</summary>
     private void Sleep()
     {
-        pilot.Hold(Key.PadDown, MealSeconds, until: () => IsAsleep() && Animal.Stamina == Creature.FullNeed);
+        Pilot.Hold(Key.PadDown, MealSeconds, until: () => IsAsleep() && Animal.Stamina == Creature.FullNeed);
         Note("slept", IsAsleep());
 
         bool IsAsleep() => Animal.behavior == Behaviour.Repose;
@@ -132,7 +132,7 @@ public sealed class Survivor(Playthrough game, int seed)
     private void Restore(string deed, Key button, Func<float> need)
     {
         var before = need();
-        pilot.Hold(button, MealSeconds, until: () => need() == Creature.FullNeed);
+        Pilot.Hold(button, MealSeconds, until: () => need() == Creature.FullNeed);
         Note(deed, need() > before);
     }
 
@@ -140,7 +140,7 @@ public sealed class Survivor(Playthrough game, int seed)
     private void Frolic()
     {
         foreach (var button in (Key[])[Key.PadUp, Key.PadA, Key.PadY])
-            pilot.Hold(button, random.Range(0.1f, 2));
+            Pilot.Hold(button, random.Range(0.1f, 2));
     }
 
     private void Revive()

@@ -42,12 +42,6 @@ public sealed record SpeciesProfile
     /// <summary>Multiplies the armour that its size gives it, for a shell or bony plates.</summary>
     public float Plating { get; init; } = 1;
 
-    public CombatProfile Combat
-    {
-        get => field ?? CombatProfile.Of(this);
-        init;
-    }
-
     /// <summary>Sets the species' values on one of its animals.</summary>
     public void Tune(Creature animal)
     {
@@ -65,6 +59,6 @@ public sealed record SpeciesProfile
         animal.Ang_T = Turning;
         (animal.Yaw_Max, animal.Pitch_Max) = NeckRange;
         animal.Crouch_Max = Crouch;
-        Combat.Tune(animal);
+        CombatProfile.Of(this).Tune(animal);
     }
 }

@@ -52,7 +52,7 @@ public sealed class EcologyTests
     [Theory]
     [InlineData("Troo")]
     [InlineData("Igua")]
-    public void A_newcomer_who_only_looks_on_has_animals_in_sight_and_is_alive_a_minute_later(string played)
+    public void A_newcomer_who_only_looks_on_has_animals_in_sight_and_is_unharmed_a_minute_later(string played)
     {
         using var game = new Playthrough(new() { Build = Builds.Find(played)! });
         Staging.OpenMap(game);
@@ -67,7 +67,7 @@ public sealed class EcologyTests
         );
 
         game.Seconds(45);
-        Assert.InRange(player.Health, 50, 100);
+        Assert.Equal(player.MaxHealth, player.Health);
     }
 
     [Fact]
