@@ -185,6 +185,12 @@ public static class Island
     private static Patch[] BeyondMeadow(float gap)
     {
         var (reach, offset) = (Herd.Everywhere.Radius, Herd.Everywhere.Radius + gap);
-        return [new(Meadow.X - offset, Meadow.Z, reach), new(Meadow.X + offset, Meadow.Z, reach), new(Meadow.X, Meadow.Z - offset, reach), new(Meadow.X, Meadow.Z + offset, reach)];
+        return
+        [
+            new(Meadow.X - offset, Meadow.Z, reach),
+            new(Meadow.X + offset, Meadow.Z, reach),
+            new(Meadow.X, Meadow.Z - offset, reach),
+            new(Meadow.X, Meadow.Z + offset, reach),
+        ];
     }
 }

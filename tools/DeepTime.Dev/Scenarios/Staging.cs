@@ -28,7 +28,11 @@ public static class Staging
         OpenMap(game);
         foreach (var row in SpawnManager.Instance!.Dinos)
             row.CurrentNumber = row.MinNumber;
-        foreach (var local in PlayerAnimal.main.creaturesList.FindAll(animal => !animal.IsPlayer && animal != SpawnManager.Instance.Partner))
+        foreach (
+            var local in PlayerAnimal.main.creaturesList.FindAll(animal =>
+                !animal.IsPlayer && animal != SpawnManager.Instance.Partner
+            )
+        )
             local.RemovePlayer();
     }
 

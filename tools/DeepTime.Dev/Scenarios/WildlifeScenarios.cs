@@ -30,7 +30,7 @@ public static class WildlifeScenarios
                 var player = Staging.Put(Staging.PlayerAnimal, Staging.FromStart(-4, 12, turn: 105));
                 var rival = Staging.AddWild("Carn", Staging.FromStart(5, 10, turn: 285));
                 Staging.AddWild("Igua", Staging.FromStart(-19, 22, turn: 290));
-                (player.Health, rival.Health) = (72, 66);
+                (player.Health, rival.Health, rival.UseAI) = (72, 66, false);
                 Watch(ahead: 5.5f, zoom: 0.65f);
                 game.Seconds(0.5f);
                 new Pilot(game).Hold(Key.F, seconds: 10, until: () => rival.lastHit > 0);
