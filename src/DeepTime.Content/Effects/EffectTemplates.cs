@@ -1,3 +1,4 @@
+using DeepTime.Engine.Audio;
 using DeepTime.Engine.Particles;
 using DeepTime.Game.Core;
 
@@ -19,8 +20,16 @@ public static class EffectTemplates
         Add(EffectPaths.Interact, Flourishes.Interact);
     }
 
-    /// <summary>Makes the water on its node splash and ripple.</summary>
-    public static ZelvoWater Water() => new() { ripples = Ripples, splash = Splash };
+    /// <summary>Makes the water on its node mirror, splash and ripple, and gives it its light and sound from beneath.</summary>
+    public static ZelvoWater Water(Speaker underwater) =>
+        new()
+        {
+            ripples = Ripples,
+            splash = Splash,
+            ReflectionSize = 512,
+            Underwater = underwater,
+            LightCookie = Caustics.Frames,
+        };
 
     private static Template Pooled(string name, Spray[] sprays) => new(() => new(name, new ParticleEffect(sprays)));
 

@@ -2,6 +2,8 @@ using DeepTime.Content.Effects;
 using DeepTime.Content.Maps.Generation;
 using DeepTime.Content.Maps.Land;
 using DeepTime.Content.Maps.Plants;
+using DeepTime.Content.Sounds;
+using DeepTime.Engine.Audio;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Engine.Terrain;
@@ -37,6 +39,8 @@ public sealed class Landscape(MapDescription map)
             () => _ = groundwork.Colours.Value,
             () => _ = Stands,
             () => _ = LeafAtlas.Picture,
+            () => _ = Caustics.Frames,
+            SoundRecipe.Job(Ambience.Depths),
             GrowPlants,
             () => _ = Overview,
         ];
@@ -82,12 +86,15 @@ public sealed class Landscape(MapDescription map)
             TakesGroundColour = carpet.TakesGroundColour,
         };
 
-    private Node NewWater() =>
-        new("Water", Description.Water(), new WaterCollider(), EffectTemplates.Water())
+    private Node NewWater()
+    {
+        var underwater = new Speaker { Clip = Ambience.Depths.Sound, Loops = true };
+        return new("Water", Description.Water(), new WaterCollider(), underwater, EffectTemplates.Water(underwater))
         {
             Layer = Layers.Water,
             LocalPosition = Vectors.Up * Description.WaterLevel,
         };
+    }
 
     private Node NewSmoke() =>
         new Node("Smoke").With([

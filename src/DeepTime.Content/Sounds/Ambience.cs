@@ -4,13 +4,14 @@ using static DeepTime.Content.Sounds.Synthesis.Sources;
 
 namespace DeepTime.Content.Sounds;
 
-/// <summary>The loops of the open air. Their lengths share no factor, so together they hardly ever repeat.</summary>
+/// <summary>The loops of the open air and of the water. Their lengths share no factor, so together they hardly ever repeat.</summary>
 public static class Ambience
 {
     public static readonly SoundRecipe Wildlife = new("Wildlife", MakeWildlife);
     public static readonly SoundRecipe NightLife = new("NightLife", MakeNightLife);
     public static readonly SoundRecipe Breeze = new("Breeze", MakeBreeze);
     public static readonly SoundRecipe Surf = new("Surf", MakeSurf);
+    public static readonly SoundRecipe Depths = new("Depths", MakeDepths);
 
     private static Sound MakeWildlife()
     {
@@ -95,6 +96,29 @@ public static class Ambience
             loop.AddBed(seconds => Rush(seconds, 2 * side, [3000], 0.6f).Shaped(leaves), 0.12f, 0.8f * side);
         }
         return loop.ToSound(0.08f);
+    }
+
+    /// <summary>The dull heave of the swell, strings of bubbles, and something large that calls from far off.</summary>
+    private static Sound MakeDepths()
+    {
+        var (loop, random) = (new Loop(19), new RandomSource(17));
+        foreach (var side in (int[])[-1, 1])
+        {
+            var heave = Curve.Wandering(random, 9, 0.45f, 1);
+            loop.AddBed(
+                seconds => Rush(seconds, 7 + side, heave.Times(230), 0.9f).LowPass([420]).Shaped(heave),
+                1,
+                0.6f * side
+            );
+        }
+        loop.Spread(
+            random,
+            7,
+            0.3f,
+            () => AnimalSounds.Bubbles(1.4f, random.Integer(6, 22), random.Range(260, 520)).LowPass([1100])
+        );
+        loop.Spread(random, 1, 0.1f, () => Tone(3.2f, [150, 215, 200, 130], [1, 0.4f, 0.15f]).Shaped(0, 1, 0.7f, 0));
+        return loop.Reverberating(2.2f, 0.4f).ToSound(0.26f);
     }
 
     /// <summary>Waves that gather, break, and drain away in foam.</summary>

@@ -68,7 +68,7 @@ public static class AnimalSounds
     /// <summary>A bubble rises in pitch as it nears the surface, and the smaller it is the sooner it ends.</summary>
     private static Wave Bubble(float hertz) => Sine(0.015f + 30 / hertz, hertz, 1.7f * hertz).Dying();
 
-    private static Wave Bubbles(float seconds, int count, float hertz) =>
+    internal static Wave Bubbles(float seconds, int count, float hertz) =>
         Shower(seconds, count, count, random => Bubble(hertz * float.Exp2(random.Range(-1, 1.3f))));
 
     private static Sound Splash(float weight)

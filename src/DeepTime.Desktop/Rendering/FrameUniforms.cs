@@ -14,7 +14,11 @@ internal struct FrameUniforms
     private const float TimePeriodSeconds = 10_000;
 
     // Water takes red light first.
-    private static readonly Vector3 ThroughWater = new(0.5f, 0.85f, 1.2f);
+    private static readonly Vector3 ThroughWater = new(0.42f, 0.9f, 1.35f);
+
+    // Lit from within, it is bluer and brighter than it looks from above.
+    private static readonly Vector3 Scattering = new(0.72f, 1.03f, 1.3f);
+    private static readonly Vector3 SkyFromBeneath = new(0.74f, 0.98f, 1.04f);
 
     private static readonly ColourCorrection Ungraded = new() { Saturation = 1, Gain = Vector3.One };
 
@@ -29,7 +33,7 @@ internal struct FrameUniforms
     private Vector4 toSunAndWind;
     private Vector4 sunLightAndShadowTexel;
     private Vector4 ambientSkyAndShadowBias;
-    private Vector4 ambientGroundAndSceneryInShadowMap;
+    private Vector4 ambientGroundAndPadding;
     private Vector4 zenithAndFogDensity;
     private Vector4 horizonAndFar;
     private Vector4 cloudColourAndCover;
@@ -62,10 +66,7 @@ internal struct FrameUniforms
         toSunAndWind = new(air.ToSun, air.Wind);
         sunLightAndShadowTexel = new(sunLight, 1f / shadows.Size);
         ambientSkyAndShadowBias = new(skyLight, shadows.TexelSize * 1.5f);
-        ambientGroundAndSceneryInShadowMap = new(
-            Light(air.AmbientGround, grade) * AmbientGain,
-            camera.Quality.SceneryCastsShadows ? 1 : 0
-        );
+        ambientGroundAndPadding = new(Light(air.AmbientGround, grade) * AmbientGain, 0);
         zenithAndFogDensity = new(grade.Apply(air.Zenith.Rgb), air.HasFog ? air.FogDensity : 0);
         horizonAndFar = new(grade.Apply(air.Horizon.Rgb), camera.Far);
         cloudColourAndCover = new(grade.Apply(air.CloudColour.Rgb), air.CloudCover);
@@ -75,7 +76,10 @@ internal struct FrameUniforms
             AddWater(water, Vector3.SquareRoot(skyLight + sunLight * MathF.Max(air.ToSun.Y, 0)));
     }
 
-    public readonly bool IsSubmerged => sunColourAndSubmerged.W > 0;
+    /// <summary>Towards the sun from under water. It leans a hair, so that the sun's view has an up.</summary>
+    public static Vector3 Overhead { get; } = Vector3.Normalize(new(-0.04f, 1, -0.02f));
+
+    private readonly bool IsSubmerged => sunColourAndSubmerged.W > 0;
 
     /// <summary>What shows below the horizon where nothing is drawn.</summary>
     public readonly Colour Abyss
@@ -102,22 +106,44 @@ internal struct FrameUniforms
         var (shallow, deep) = (Graded(water.Shallow.Rgb * daylight), Graded(water.Deep.Rgb * daylight));
         shallowWaterAndLevel = new(shallow, water.Level);
         deepWaterAndMurk = new(deep, 1 / water.Clarity);
-        var depth = water.Level - eyeAndTime.Y;
-        if (depth < 0)
-            return;
+        if (water.Submersion.Cover > 0)
+            TintFog(water, shallow, deep);
+        if (water.Submersion.IsUnder)
+            Submerge(water, daylight);
+    }
 
-        // Beneath the surface the water stands in for the sky: bright overhead, and darker the deeper the eye is.
-        var gloom = depth / (depth + water.Clarity * 3);
-        zenithAndFogDensity = new(Vector3.Lerp(shallow, deep, 0.25f), water.UnderwaterFogDensity);
-        horizonAndFar = new(
-            Vector3.Lerp(shallow, deep, 0.68f + 0.32f * gloom),
-            MathF.Min(horizonAndFar.W, 4 / water.UnderwaterFogDensity)
+    /// <summary>The water stands in for the sky: bright overhead, and darker the deeper the eye is.</summary>
+    private void TintFog(WaterSurface water, Vector3 shallow, Vector3 deep)
+    {
+        var (cover, depth, _) = water.Submersion;
+        var overhead = new Vector4(
+            Vector3.Lerp(shallow, deep, 0.1f + 0.4f * Gloom(water)) * Scattering,
+            water.UnderwaterFogDensity
         );
-        var filter = new Vector4(Vector3.Lerp(Vector3.One, ThroughWater, 0.6f + 0.4f * gloom), 1);
-        sunLightAndShadowTexel *= filter;
-        ambientSkyAndShadowBias *= filter;
+        var level = Vector3.Lerp(shallow, deep, 0.4f + 0.2f * depth + 0.45f * Gloom(water)) * Scattering;
+        zenithAndFogDensity = Vector4.Lerp(zenithAndFogDensity, overhead, cover);
+        horizonAndFar = Vector4.Lerp(horizonAndFar, new(level, horizonAndFar.W), cover);
+    }
+
+    /// <summary>The sun shines straight down, and the water itself glows on things from all round.</summary>
+    private void Submerge(WaterSurface water, Vector3 daylight)
+    {
+        var filter = Vector3.Lerp(Vector3.One, ThroughWater, 0.4f + 0.6f * Gloom(water));
+        var glow = daylight * daylight * filter;
+        sunLightAndShadowTexel *= new Vector4(filter * MathF.Sqrt(MathF.Max(toSunAndWind.Y, 0)), 1);
+        ambientSkyAndShadowBias = new(glow * 0.55f, ambientSkyAndShadowBias.W);
+        ambientGroundAndPadding = new(glow * ThroughWater * 0.75f, 0);
+        toSunAndWind = new(Overhead, toSunAndWind.W);
+        horizonAndFar.W = MathF.Min(horizonAndFar.W, water.SightRange);
+        cloudColourAndCover = new(Graded(daylight * SkyFromBeneath), 0);
         deepWaterAndMurk.W = 0;
         sunColourAndSubmerged.W = 1;
-        (turfTintAndStars.W, discsAndPadding) = (0, default);
+    }
+
+    /// <summary>Rises from 0 at the surface towards 1 in the deep.</summary>
+    private readonly float Gloom(WaterSurface water)
+    {
+        var depth = MathF.Max(0, water.Level - eyeAndTime.Y);
+        return depth / (depth + water.Clarity * 3);
     }
 }

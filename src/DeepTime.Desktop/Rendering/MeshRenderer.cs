@@ -42,21 +42,21 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
             pass.IsShadow ? Finish.Shadow
             : level > 0 ? Finish.Distant
             : Finish.Full;
-        Draw(view.Material, mesh, finish, pass.Light?.SunAt(bounds.Centre) ?? 1);
+        Draw(view.Material, mesh, finish, pass.Sunlight, pass.Light?.SunAt(bounds.Centre) ?? 1);
 
         // Wildlife that arrives later is the first to need the plainer finish. Collapsed to a point, this paints nothing.
         if (pass.IsRehearsal && finish == Finish.Full)
         {
             Array.Clear(rows);
-            Draw(view.Material, mesh, Finish.Distant, 1);
+            Draw(view.Material, mesh, Finish.Distant, pass.Sunlight, 1);
         }
     }
 
-    private void Draw(Material material, Mesh mesh, Finish finish, float sunPastHills)
+    private void Draw(Material material, Mesh mesh, Finish finish, Sunlight sunlight, float sunPastHills)
     {
         pose.Fill<Vector4>(rows);
         Gl.BindUniformBuffer(SceneProgram.PoseSlot, pose.Id);
-        assets.Use(material, mesh, isInstanced: false, finish).Set("sunPastHills", sunPastHills);
+        assets.Use(material, mesh, isInstanced: false, finish, sunlight).Set("sunPastHills", sunPastHills);
         assets.Meshes[mesh].Draw();
     }
 

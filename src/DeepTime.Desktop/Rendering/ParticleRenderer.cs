@@ -12,6 +12,7 @@ internal sealed class ParticleRenderer : IDisposable
     private static readonly Spray Halo = new(ParticleShape.Glow, 1, Colour.White) { Radiance = 1 };
 
     private readonly SceneProgram program = new("particle", "particle");
+    private readonly SceneProgram beamProgram = new("beam", "beam");
     private readonly GpuMesh card = Shapes.Square<Particle>();
     private readonly List<Particle> particles = [];
 
@@ -37,6 +38,7 @@ internal sealed class ParticleRenderer : IDisposable
     public void Dispose()
     {
         program.Dispose();
+        beamProgram.Dispose();
         card.Dispose();
     }
 
@@ -67,10 +69,10 @@ internal sealed class ParticleRenderer : IDisposable
         if (particles.Count == 0)
             return;
 
-        program.Uniforms.Set("shape", (int)spray.Shape);
-        program.Uniforms.Set("isLevel", spray.IsLevel ? 1 : 0);
-        program.Uniforms.Set("radiance", spray.Radiance);
-        program.Use();
+        var uniforms = (spray.Shape == ParticleShape.Beam ? beamProgram : program).Use();
+        uniforms.Set("shape", (int)spray.Shape);
+        uniforms.Set("isLevel", spray.IsLevel ? 1 : 0);
+        uniforms.Set("radiance", spray.Radiance);
         card.Draw<Particle>(CollectionsMarshal.AsSpan(particles));
         particles.Clear();
     }

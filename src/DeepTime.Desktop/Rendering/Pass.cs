@@ -15,4 +15,7 @@ internal readonly record struct Pass(
     GroundLight? Light,
     bool IsShadow,
     bool IsRehearsal
-);
+)
+{
+    public Sunlight Sunlight { get; init; }
+}

@@ -104,7 +104,7 @@ internal sealed class ScatterRenderer : IDisposable
         if (copies.IsEmpty)
             return;
 
-        assets.Use(material, mesh, isInstanced: true, finish);
+        assets.Use(material, mesh, isInstanced: true, finish, pass.Sunlight);
         assets.Meshes[mesh].Draw(copies);
     }
 

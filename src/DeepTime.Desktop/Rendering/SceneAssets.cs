@@ -10,12 +10,16 @@ internal sealed class SceneAssets : IDisposable
 {
     public const int MaxBones = 128;
 
-    private readonly GpuCache<(Shading Shading, bool IsInstanced, Finish Finish), SceneProgram> programs = new(key =>
+    private readonly GpuCache<
+        (Shading Shading, bool IsInstanced, Finish Finish, Sunlight Sunlight),
+        SceneProgram
+    > programs = new(key =>
         new(
             "mesh",
             key.Finish == Finish.Shadow ? "shadow" : key.Shading.ToString().ToLowerInvariant(),
             [
                 .. ShaderKeywords.Enabled,
+                .. key.Sunlight.Defines(),
                 key.IsInstanced ? "INSTANCED" : $"MAX_BONES {MaxBones}",
                 key.Shading.ToString().ToUpperInvariant(),
                 key.Finish.ToString().ToUpperInvariant(),
@@ -27,7 +31,7 @@ internal sealed class SceneAssets : IDisposable
     public MaterialTextures Textures { get; } = new();
 
     /// <summary>Sets up everything for drawing a mesh in a material, and gives the program for further uniforms.</summary>
-    public ShaderProgram Use(Material material, Mesh mesh, bool isInstanced, Finish finish)
+    public ShaderProgram Use(Material material, Mesh mesh, bool isInstanced, Finish finish, Sunlight sunlight)
     {
         var isFoliage = material.Shading == Shading.Foliage;
         var (shading, needed) = (material.Shading, finish) switch
@@ -36,7 +40,13 @@ internal sealed class SceneAssets : IDisposable
             (Shading.Solid or Shading.Rock, Finish.Distant) => (material.Shading, Finish.Full),
             var distinct => distinct,
         };
-        var program = programs[(shading, isInstanced, needed)].Use(material, Textures);
+        var felt = (isFoliage, finish) switch
+        {
+            (_, Finish.Shadow) or (true, Finish.Distant) => Sunlight.Plain,
+            (true, _) => sunlight & Sunlight.Shadowed,
+            _ => sunlight,
+        };
+        var program = programs[(shading, isInstanced, needed, felt)].Use(material, Textures);
         if (isFoliage)
         {
             program.Set("meshHeight", MathF.Max(mesh.Bounds.Max.Y, 0.01f));

@@ -11,15 +11,12 @@ internal sealed class SceneRenderer : IDisposable
     private const int Oversampling = 2;
 
     private readonly ViewRenderer views = new();
-    private readonly SceneProgram smoothing = new("screen", "smoothing");
-    private readonly SceneProgram stretching = new("screen", "stretching");
+    private readonly ImageEffects effects = new();
     private readonly ScreenCopier copier = new();
-    private readonly GpuMesh screen = Shapes.Square();
     private readonly GpuCache<(int Width, int Height), RenderTarget> pictureTargets = new(size =>
         RenderTarget.ForColour(size.Width * Oversampling, size.Height * Oversampling)
     );
 
-    private RenderTarget? offscreen;
     private SceneLoader? watched;
     private bool isNewScene;
 
@@ -51,11 +48,8 @@ internal sealed class SceneRenderer : IDisposable
     {
         views.Dispose();
         copier.Dispose();
-        smoothing.Dispose();
-        stretching.Dispose();
-        screen.Dispose();
+        effects.Dispose();
         pictureTargets.Dispose();
-        offscreen?.Dispose();
     }
 
     private static void EnterWorldState()
@@ -123,26 +117,9 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawWindow(Camera camera)
     {
-        var smooths = camera.Node.Get<EdgeSmoothing>() is { IsRunning: true };
-        var size = Vector2.Max(Vector2.One, Vector2.Round(App.Display.Size * camera.Quality.Resolution));
-        if (!smooths && size == App.Display.Size)
-        {
-            views.Draw(camera, null, isNewScene);
-            return;
-        }
-
-        if (offscreen is null || new Vector2(offscreen.Texture.Width, offscreen.Texture.Height) != size)
-        {
-            offscreen?.Dispose();
-            offscreen = RenderTarget.ForColour((int)size.X, (int)size.Y);
-        }
-        views.Draw(camera, offscreen, isNewScene);
-
-        RenderTarget.Select(null);
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
-        offscreen.Texture.Bind(TextureSlot.Material);
-        (smooths ? smoothing : stretching).Use().Set("pixel", Vector2.One / size);
-        screen.Draw();
+        var image = effects.TargetFor(camera);
+        views.Draw(camera, image, isNewScene);
+        if (image is not null)
+            effects.Present(camera, image);
     }
 }

@@ -28,17 +28,9 @@ internal sealed class ShadowMap(int size) : IDisposable
 
     public void Draw(in Pass pass, MeshRenderer meshes, ScatterRenderer scatters)
     {
-        if (pass.View.Quality.SceneryCastsShadows)
-        {
-            CatchUp(pass, scatters);
-            whole.CopyDepth(scenery);
-            RenderTarget.Select(whole);
-        }
-        else
-        {
-            RenderTarget.Select(whole);
-            RenderTarget.Clear(Colour.Clear);
-        }
+        CatchUp(pass, scatters);
+        whole.CopyDepth(scenery);
+        RenderTarget.Select(whole);
         meshes.Draw(Seeing(pass, new(0, 0, size, size)));
         whole.Texture.Bind(TextureSlot.ShadowMap);
     }

@@ -42,8 +42,15 @@ internal static class Shapes
     }
 
     /// <summary>A level disc whose rings widen until they all but reach the horizon.</summary>
-    public static GpuMesh Disc() =>
-        Sheet(Spokes, 30, (spoke, ring) => Outward(spoke) * (MathF.Pow(1.48f, ring) - 1), closed: true);
+    public static GpuMesh Disc()
+    {
+        // The inner rings lie close enough together to carry the swell.
+        const int closeRings = 18;
+        return Sheet(Spokes, closeRings + 14, (spoke, ring) => Outward(spoke) * Radius(ring), closed: true);
+
+        static float Radius(int ring) =>
+            12 * (MathF.Pow(1.125f, Math.Min(ring, closeRings)) - 1) * MathF.Pow(1.7f, Math.Max(0, ring - closeRings));
+    }
 
     private static Vector3 Outward(int spoke) => Vectors.Forward.Rotated(Rotations.Euler(0, 360f * spoke / Spokes, 0));
 

@@ -21,14 +21,17 @@ internal sealed class TerrainRenderer : IDisposable
 
     private readonly GpuMesh wholeGrid = Shapes.Grid(TerrainPatches.FullCells);
     private readonly GpuMesh quarterGrid = Shapes.Grid(TerrainPatches.FullCells / 2);
-    private readonly GpuCache<Features, SceneProgram> programs = new(features =>
+    private readonly GpuCache<(Features Features, Sunlight Sunlight), SceneProgram> programs = new(key =>
         new(
             "terrain",
             "terrain",
-            $"MELT_START {TerrainPatches.MeltStart}",
-            $"ROCK_BLEND {RockBlend}",
-            features.HasFlag(Features.Near) ? "NEAR" : "FAR",
-            features.HasFlag(Features.Steep) ? "STEEP" : "GENTLE"
+            [
+                $"MELT_START {TerrainPatches.MeltStart}",
+                $"ROCK_BLEND {RockBlend}",
+                key.Features.HasFlag(Features.Near) ? "NEAR" : "FAR",
+                key.Features.HasFlag(Features.Steep) ? "STEEP" : "GENTLE",
+                .. key.Sunlight.Defines(),
+            ]
         )
     );
 
@@ -46,9 +49,13 @@ internal sealed class TerrainRenderer : IDisposable
         var patches = landscape.Patches.Pick(pass.View);
         var rockUpness = MathF.Cos(landscape.View.RockSlope * Angle.ToRadians);
         Rlgl.EnableBackfaceCulling();
+
+        // Under water little is far, and the dappling must not end in a line.
+        var isAllNear = (pass.Sunlight & Sunlight.Dappled) != 0;
         foreach (var features in AllFeatures)
         {
-            var program = programs[features].Use();
+            var sunlight = (features & Features.Near) != 0 ? pass.Sunlight : Sunlight.Plain;
+            var program = programs[(features, sunlight)].Use();
             landscape.Bind(program);
             program.Set("altitude", landscape.Patches.Altitude);
             program.Set("rockColour", landscape.View.Rock);
@@ -59,7 +66,7 @@ internal sealed class TerrainRenderer : IDisposable
 
             foreach (var patch in patches)
             {
-                var isNear = pass.Shadows.Touches(patch.Bounds);
+                var isNear = isAllNear || pass.Shadows.Touches(patch.Bounds);
                 var isSteep = 1 - patch.Steepness < rockUpness + RockBlend;
                 var needs = (isNear ? Features.Near : 0) | (isSteep ? Features.Steep : 0);
                 if (needs == features && patch.Bounds.Max.Y > hiddenBelow)

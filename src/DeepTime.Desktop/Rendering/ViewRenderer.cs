@@ -13,12 +13,14 @@ internal sealed class ViewRenderer : IDisposable
     private readonly MeshRenderer meshes;
     private readonly ScatterRenderer scatters;
     private readonly TerrainRenderer terrain = new();
-    private readonly HorizonRenderer horizon = new();
+    private readonly SkyRenderer sky = new();
+    private readonly WaterRenderer surface = new();
     private readonly ParticleRenderer particles = new();
     private readonly PatternTextures patterns = new();
     private readonly StreamBuffer frameBuffer = new(Gl.UniformBuffer);
     private readonly GpuCache<GroundView, Landscape> landscapes = new(view => new(view));
     private readonly GpuCache<(int Size, bool IsForWindow), ShadowMap> shadowMaps = new(key => new(key.Size));
+    private readonly GpuCache<int, RenderTarget> reflections = new(size => RenderTarget.ForColour(size, size));
     private FrameUniforms frame;
 
     public ViewRenderer() => (meshes, scatters) = (new(assets), new(assets));
@@ -34,20 +36,23 @@ internal sealed class ViewRenderer : IDisposable
         scatters.Prepare();
         patterns.Bind();
 
+        // The surface bends the sun's light downward.
+        var isSubmerged = water is { Submersion.IsUnder: true };
         var shadowMap = shadowMaps[(view.Quality.ShadowSize, camera.Target is null)];
-        var pass = new Pass(view, shadowMap.Follow(camera, air.ToSun), landscape?.Light, IsShadow: false, isRehearsal);
-        frame = new(camera, air, water, pass.Shadows);
-        LookThrough(pass.Shadows.Projection);
-        shadowMap.Draw(pass with { IsShadow = true }, meshes, scatters);
+        var shadows = shadowMap.Follow(camera, isSubmerged ? FrameUniforms.Overhead : air.ToSun);
+        var pass = new Pass(view, shadows, landscape?.Light, IsShadow: false, isRehearsal);
+        frame = new(camera, air, water, shadows);
+        if (view.Quality.HasShadows)
+        {
+            LookThrough(shadows.Projection);
+            shadowMap.Draw(pass with { IsShadow = true }, meshes, scatters);
+            pass = pass with { Sunlight = Sunlight.Shadowed };
+        }
 
-        LookThrough(camera.View * camera.Projection);
-        RenderTarget.Select(target);
-        RenderTarget.Clear(camera.Background ?? frame.Abyss);
-        DrawSolids(pass, landscape, water is null || frame.IsSubmerged ? float.MinValue : water.Level - water.Clarity);
-        if (camera.Background is null)
-            horizon.DrawSky();
-        if (water is not null)
-            horizon.DrawWater(water, landscape);
+        if (isSubmerged)
+            DrawUnderWater(camera, target, pass, landscape, water!);
+        else
+            DrawInAir(camera, target, pass, landscape, water);
         particles.Draw(pass);
     }
 
@@ -58,6 +63,7 @@ internal sealed class ViewRenderer : IDisposable
         scatters.Clear();
         landscapes.Clear();
         shadowMaps.Clear();
+        reflections.Clear();
     }
 
     public void Dispose()
@@ -66,7 +72,9 @@ internal sealed class ViewRenderer : IDisposable
         meshes.Dispose();
         scatters.Dispose();
         terrain.Dispose();
-        horizon.Dispose();
+        sky.Dispose();
+        surface.Dispose();
+        reflections.Dispose();
         particles.Dispose();
         patterns.Dispose();
         frameBuffer.Dispose();
@@ -77,6 +85,21 @@ internal sealed class ViewRenderer : IDisposable
     private static T? Shown<T>(in Viewpoint view)
         where T : Component => App.World.Find<T>() is { } found && view.Shows(found) ? found : null;
 
+    private static bool IsInSight(WaterSurface water, Landscape? bed, in Viewpoint view)
+    {
+        if (bed is null)
+            return true;
+
+        // With no ground in sight at all, there is only the open sea.
+        var patches = bed.Patches.Pick(view);
+        foreach (var patch in patches)
+        {
+            if (patch.Bounds.Min.Y < water.Level)
+                return true;
+        }
+        return patches.Count == 0;
+    }
+
     private void LookThrough(in Matrix4x4 projection)
     {
         frame.LookThrough(projection);
@@ -84,7 +107,71 @@ internal sealed class ViewRenderer : IDisposable
         Gl.BindUniformBuffer(SceneProgram.FrameSlot, frameBuffer.Id);
     }
 
-    private void DrawSolids(in Pass pass, Landscape? landscape, float hiddenBelow)
+    private void Begin(Camera camera, RenderTarget? target)
+    {
+        LookThrough(camera.View * camera.Projection);
+        RenderTarget.Select(target);
+        RenderTarget.Clear(camera.Background ?? frame.Abyss);
+    }
+
+    private void DrawInAir(Camera camera, RenderTarget? target, in Pass pass, Landscape? landscape, WaterSurface? water)
+    {
+        if (water is { Finish.Quality: WaterQuality.High } && IsInSight(water, landscape, pass.View))
+            DrawReflection(camera, pass, landscape, water);
+
+        Begin(camera, target);
+        DrawSolids(pass, landscape, water is null ? float.MinValue : water.Level - water.Clarity, hasCover: true);
+        if (camera.Background is null)
+            sky.Draw();
+        if (water is not null)
+            surface.DrawFromAbove(water, landscape);
+    }
+
+    private void DrawUnderWater(Camera camera, RenderTarget? target, Pass pass, Landscape? bed, WaterSurface water)
+    {
+        pass = pass with { View = pass.View.Beneath(water, camera.Node.Forward) };
+        if (water.Submersion.Caustics is { } caustics)
+        {
+            assets.Textures.Of(caustics).Bind(TextureSlot.Caustics);
+            pass = pass with { Sunlight = pass.Sunlight | Sunlight.Dappled };
+        }
+
+        Begin(camera, target);
+        DrawSolids(pass, bed, float.MinValue, hasCover: true);
+        surface.DrawFromBeneath(water, bed);
+    }
+
+    private void DrawReflection(Camera camera, in Pass pass, Landscape? landscape, WaterSurface water)
+    {
+        var projection = water.Mirrored(camera.View * camera.Projection);
+        var mirror = reflections[water.Reflection.Size];
+        LookThrough(projection);
+        RenderTarget.Select(mirror);
+        RenderTarget.Clear(frame.Abyss);
+        if (water.Reflection.Mask != 0)
+        {
+            // Ripples blur the picture, so the coarsest scenery will do.
+            var view = pass.View with
+            {
+                Frustum = new(projection),
+                Mask = pass.View.Mask & water.Reflection.Mask,
+                Quality = GraphicsQuality.Levels[0],
+            };
+            var mirrored = pass with { View = view, Shadows = water.Reflection.IsPlain ? default : pass.Shadows };
+            Gl.SetFrontFace(clockwise: false);
+            DrawSolids(
+                mirrored,
+                landscape is not null && view.Shows(landscape.View) ? landscape : null,
+                water.Level,
+                hasCover: false
+            );
+            Gl.SetFrontFace(clockwise: true);
+        }
+        sky.Draw();
+        mirror.Texture.Bind(TextureSlot.Reflection);
+    }
+
+    private void DrawSolids(in Pass pass, Landscape? landscape, float hiddenBelow, bool hasCover)
     {
         scatters.Pick(pass);
         Gl.SetClipping(true);
@@ -95,7 +182,7 @@ internal sealed class ViewRenderer : IDisposable
         Gl.Flush();
         if (landscape is not null)
         {
-            foreach (var field in landscape.Covers)
+            foreach (var field in hasCover ? landscape.Covers : [])
             {
                 var plants = field.Pick(pass.View, landscape.Light);
                 scatters.Draw(field.Cover.Material, field.Cover.Mesh, plants, Finish.Full, pass);

@@ -21,11 +21,14 @@ public sealed class SkyAudio : Component, IFrameHandler
     /// <summary>The share of <see cref="AmbienceLevel"/> that goes to the creatures of the day.</summary>
     public float AmbienceShare { get; set; } = 1;
 
+    /// <summary>Whether the listener is where none of the open air is heard.</summary>
+    public bool IsShutOut { get; set; }
+
     /// <summary>The volume at which living things are heard.</summary>
-    public float AmbienceLevel => Scalar.Clamp01(AmbienceVolume + AmbienceModifier);
+    public float AmbienceLevel => IsShutOut ? 0 : Scalar.Clamp01(AmbienceVolume + AmbienceModifier);
 
     /// <summary>The volume at which the weather is heard.</summary>
-    public float WeatherLevel => Scalar.Clamp01(1 + WeatherModifier);
+    public float WeatherLevel => IsShutOut ? 0 : Scalar.Clamp01(1 + WeatherModifier);
 
     public void Frame()
     {

@@ -20,6 +20,9 @@ public enum ParticleShape
 
     /// <summary>A disc with a raised rim, which flips over as it turns.</summary>
     Coin,
+
+    /// <summary>A shaft of sunlight, which hangs from its place along its streak.</summary>
+    Beam,
 }
 
 /// <summary>A value that each particle draws for itself.</summary>

@@ -19,6 +19,15 @@ public readonly struct Frustum
         planes[5] = columns.W - columns.Z;
     }
 
+    private Frustum(in Frustum sides, Plane near, Plane far)
+    {
+        planes = sides.planes;
+        (planes[4], planes[5]) = (near.AsVector4(), far.AsVector4());
+    }
+
+    /// <summary>The same sides, closed by two other planes that face inward.</summary>
+    public Frustum Between(Plane near, Plane far) => new(this, near, far);
+
     /// <summary>False only when the box is certainly out of sight.</summary>
     public bool Touches(in Bounds bounds)
     {

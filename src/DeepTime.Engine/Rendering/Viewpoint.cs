@@ -34,6 +34,16 @@ public readonly record struct Viewpoint(Vector3 Eye, Frustum Frustum, int Mask, 
             Subject = camera.Subject,
         };
 
+    /// <summary>The same view, ended by the surface overhead and by the murk ahead.</summary>
+    public Viewpoint Beneath(WaterSurface water, Vector3 ahead) =>
+        this with
+        {
+            Frustum = Frustum.Between(
+                new(Vectors.Down, water.Level),
+                new(-ahead, Vector3.Dot(ahead, Eye) + water.SightRange)
+            ),
+        };
+
     public bool Shows(Component component) => Shows(component.Node);
 
     public bool Shows(Node node) => Layers.Includes(Mask, node.Layer);

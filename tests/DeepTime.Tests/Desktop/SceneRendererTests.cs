@@ -1,4 +1,5 @@
 using DeepTime.Desktop;
+using DeepTime.Desktop.Rendering.Device;
 using DeepTime.Engine.Rendering;
 using DeepTime.Engine.Terrain;
 using DeepTime.Tests.Engine.Terrain;
@@ -19,6 +20,81 @@ public sealed class SceneRendererTests : IDisposable
 
     [Fact]
     public void Shadows_that_were_scrolled_along_match_those_drawn_afresh() => InWindow(WalkThroughPosts);
+
+    [Fact]
+    public void Water_mirrors_what_stands_over_it_and_not_what_lies_under_it() => InWindow(MirrorPosts);
+
+    [Fact]
+    public void An_edited_picture_shows_in_the_window_and_in_its_copy_and_glows_under_bloom() => InWindow(RepaintPost);
+
+    private static void MirrorPosts(string _)
+    {
+        using var window = new GameWindow(128, 128);
+        using var game = new Playthrough(new() { Window = window });
+        var camera = new Camera();
+        var water = new WaterSurface
+        {
+            Choppiness = 0,
+            Clarity = 0.5f,
+            Finish = new(WaterQuality.High, BlendsEdge: true, Heaves: false),
+        };
+        Node[] nodes =
+        [
+            new("Camera", camera) { Tag = Camera.MainTag, LocalPosition = new(0, 12, 0) },
+            new("Water", water) { LocalPosition = new(0, 10, 0) },
+            RedPost(new(-8, 10, 40)),
+            RedPost(new(8, 0, 40)),
+        ];
+        game.Open(new SceneDefinition("Pond", () => nodes));
+
+        Assert.Equal((true, false), RedBeneathPosts(Layers.All));
+        Assert.Equal((false, false), RedBeneathPosts(0));
+
+        (bool, bool) RedBeneathPosts(int mask)
+        {
+            water.Reflection = new(mask, Size: 128, ClipOffset: 0.07f, IsPlain: true, Strength: 0.5f);
+            var picture = game.Capture();
+            return (IsRed(-8), IsRed(8));
+
+            bool IsRed(float x) =>
+                picture.Sample(camera.ToScreen(new(x, 8, 40)).AsVector2() / 128) is var seen && seen.R > seen.B;
+        }
+
+        static Node RedPost(Vector3 foot) =>
+            new("Post", new MeshView(new(Shading.Solid), Stage.Post(9, 2, Red))) { LocalPosition = foot };
+    }
+
+    private static void RepaintPost(string _)
+    {
+        using var window = new GameWindow(128, 128);
+        using var game = new Playthrough(new() { Window = window });
+        var paint = new Picture(1, 1) { [0, 0] = Red };
+        var material = new Material(Shading.Solid) { Textures = { [MaterialKeys.MainTexture] = paint } };
+        var bloom = new Bloom { Threshold = 0.1f, Enabled = false };
+        Node[] nodes =
+        [
+            new("Camera", new Camera { Background = Colour.Black }, bloom, new ScreenCopy { downsample = 1 })
+            {
+                Tag = Camera.MainTag,
+            },
+            new("Post", new MeshView(material, Stage.Post(9, 2, Colour.White))) { LocalPosition = new(0, 0, 20) },
+        ];
+        game.Open(new SceneDefinition("Studio", () => nodes));
+        Assert.True(game.Capture()[64, 80] is { R: > 0.3f, G: < 0.1f });
+
+        paint[0, 0] = new(0, 1, 0);
+        paint.MarkChanged();
+        var plain = game.Capture();
+        Assert.True(plain[64, 80] is { R: < 0.1f, G: > 0.3f });
+
+        var copy = new Picture(64, 64);
+        Raylib_cs.Rlgl.ActiveTextureSlot((int)TextureSlot.ScreenCopy);
+        Gl.ReadTexture(level: 0, copy.Pixels);
+        Assert.True(copy[32, 40] is { R: < 0.1f, G: > 0.3f } && copy[32, 20].G == 0);
+
+        bloom.Enabled = true;
+        Assert.Equal((false, true), (plain[64, 62].G > 0, game.Capture()[64, 62].G > 0.02f));
+    }
 
     private static void DrawPortrait(string _)
     {

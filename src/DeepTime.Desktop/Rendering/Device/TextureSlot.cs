@@ -14,6 +14,9 @@ internal enum TextureSlot
     ColourMap,
     LightMap,
     ScreenCopy,
+    Caustics,
+    Reflection,
+    Glow,
 
     /// <summary>A material's first texture; any others follow it.</summary>
     Material,

@@ -17,7 +17,11 @@ vec3 skyColour(vec3 direction) {
 vec4 hazeAt(vec3 position) {
     vec3 offset = position - eye;
     float range = length(offset);
-    float amount = max(1.0 - exp(-range * fogDensity), smoothstep(0.7 * far, far, range));
+
+    // Under water the murk holds off at first and then closes in, so that near things keep their colours.
+    float thickness = range * fogDensity;
+    thickness *= mix(1.0, 0.7 + 0.75 * thickness, submerged);
+    float amount = max(1.0 - exp(-thickness), smoothstep(0.7 * far, far, range));
 
     // Thin haze is bluer than the horizon, which has far more air behind it.
     vec3 colour = skyColour(offset / range);

@@ -8,7 +8,7 @@ layout(std140) uniform Frame {
     vec3 toSun;         float wind;
     vec3 sunLight;      float shadowTexel;
     vec3 ambientSky;    float shadowBias;
-    vec3 ambientGround; float sceneryInShadowMap;
+    vec3 ambientGround;
     vec3 zenith;        float fogDensity;
     vec3 horizon;       float far;
     vec3 cloudColour;   float cloudCover;

@@ -14,6 +14,6 @@ const float GRAIN_SIZE = 14.0;
 
 void main() {
     vec3 facing = normalize(normal);
-    vec3 light = lightOn(facing, hillSun * sunThrough(shadowPoint, openness));
+    vec3 light = lightOn(facing, hillSun * sunThrough(shadowPoint, openness) * dappleAt(position));
     result = finish(colour.rgb * stoneGrain(position / GRAIN_SIZE, facing) * light, position.y, haze);
 }

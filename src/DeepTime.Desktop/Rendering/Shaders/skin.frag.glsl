@@ -146,7 +146,11 @@ void main() {
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
     float gloss = mix(colour.a, 0.1 + 0.3 * mouth, isHide);
-    float sun = hillSun * sunThrough(shadowPoint, 1.0);
+
+    // Under water the sun is overhead, but its net of light is wanted on the flanks too.
+    float dapple = dappleAt(position);
+    surface *= 0.8 + 0.2 * dapple;
+    float sun = hillSun * sunThrough(shadowPoint, 1.0) * dapple;
     vec3 toEye = normalize(eye - position);
     float highlight = saturate(1.0 - (1.0 - dot(facing, normalize(toEye + toSun))) * (5.0 + 60.0 * gloss * gloss));
     float grazing = 1.0 - saturate(dot(facing, toEye));

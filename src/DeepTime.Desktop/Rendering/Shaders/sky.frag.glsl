@@ -27,7 +27,7 @@ void main() {
     float above = texture(clouds, point - overhead * 0.022 + toSun.xz * 0.007).g;
 
     float threshold = mix(0.78, 0.2, cloudCover);
-    float cover = smoothstep(threshold, threshold + 0.09, here.r) * smoothstep(0.0, 0.16, ray.y) * (1.0 - submerged);
+    float cover = smoothstep(threshold, threshold + 0.09, here.r) * smoothstep(0.0, 0.16, ray.y);
 
     // The moon shines through the cloud that it lights.
     cover *= 1.0 - min(glare * 2.5, 0.9) * moonDisc;

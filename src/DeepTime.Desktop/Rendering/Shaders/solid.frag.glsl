@@ -13,6 +13,6 @@ out vec4 result;
 uniform sampler2D _MainTexture;
 
 void main() {
-    vec3 light = lightOn(normalize(normal), hillSun * sunThrough(shadowPoint, openness));
+    vec3 light = lightOn(normalize(normal), hillSun * sunThrough(shadowPoint, openness) * dappleAt(position));
     result = finish(colour.rgb * texture(_MainTexture, coordinate).rgb * light, position.y, haze);
 }

@@ -55,7 +55,7 @@ void main() {
 #ifdef NEAR
     // The grain frays a shadow's edge, which hides the map's texels.
     vec3 frayed = shadowPoint + vec3(grain.r, grain.g - grain.r, 0.0) * 0.003;
-    vec3 light = mix(shadedLight, sunlitLight, sunThrough(frayed, openness));
+    vec3 light = mix(shadedLight, sunlitLight, sunThrough(frayed, openness) * dappleAt(position));
 #else
     GroundLight baked = groundLightAt(onMap);
     vec3 normal = baked.normal;

@@ -1,6 +1,6 @@
 // Reflection, glitter and foam, premultiplied. What lies beneath has already tinted itself.
-#include "frame.glsl"
 #include "heights.glsl"
+#include "ripples.glsl"
 #include "season.glsl"
 
 in vec3 position;
@@ -8,15 +8,19 @@ in vec2 onHeights;
 in vec4 haze;
 in vec3 mirroredSky;
 in float exposure;
+in vec2 swellSlope;
+in vec3 onScreen;
 out vec4 result;
 
-// Red and green are the waves' slope, and blue is the lace of foam.
-uniform sampler2D waves;
 uniform sampler2D colourMap;
-uniform float choppiness;
+uniform sampler2D reflection;
+
+// A half at noon, and nothing at midnight.
+uniform float mirrorStrength;
 
 const float FOAM_DEPTH = 0.9;
 const float TREE_LINE = 13.0;
+const vec3 MIRROR_TINT = vec3(0.84, 0.93, 0.96);
 const vec3 FOLIAGE_TINT = vec3(0.5, 0.78, 1.0);
 
 vec4 over(vec4 below, vec3 colour, float amount) {
@@ -40,9 +44,8 @@ vec4 bankAlong(vec3 mirrored) {
 }
 
 void main() {
-    vec3 swell = texture(waves, position.xz / 83.0 + time * vec2(0.009, 0.005)).rgb;
-    vec3 ripple = texture(waves, position.zx / 19.0 + time * vec2(-0.021, 0.016)).rgb;
-    vec2 slope = (swell.xy + ripple.yx - 1.0) * mix(0.4, 0.6, exposure) * choppiness;
+    vec4 ripples = ripplesAt(position.xz);
+    vec2 slope = ripples.xy * mix(0.4, 0.6, exposure) * choppiness + swellSlope;
     vec3 normal = normalize(vec3(slope.x, 1.0, slope.y));
     vec3 ray = normalize(position - eye);
     float facing = dot(ray, normal);
@@ -56,24 +59,34 @@ void main() {
     mirrored.y += 0.6 * (toSun.y - mirrored.y);
     float sheen = saturate(dot(normalize(mirrored), toSun) * 9.0 - 8.0);
     sheen *= sheen;
-    float glitter = sheen * (0.2 + saturate(sheen * 0.6 + ripple.b * 0.6 - 0.85) * 5.0);
+    float glitter = sheen * (0.2 + saturate(sheen * 0.6 + ripples.z * 0.6 - 0.85) * 5.0);
 
     float depth = waterLevel - texture(heights, onHeights).r;
     vec3 daylight = sqrt(ambientSky + sunLight * max(toSun.y, 0.0));
-    vec4 bank = bankAlong(vec3(ray.x + slope.x * 0.15, slope.y * 0.2 - ray.y, ray.z));
-    float unruffled = 0.7 * saturate(0.85 + dot(swell.xy + ripple.yx - 1.0, ray.xz) * 2.2);
 
     // Refraction turns a low gaze downwards, so it meets the water over the bed right here rather than a bed far beyond.
     vec4 body = waterOver(waterLevel - depth);
-    vec4 above = vec4(body.rgb, 1.0) * saturate(body.a * 1.3) * saturate(1.25 + ray.y * 3.5);
-    above = over(above, mirroredSky, fresnel);
-    above = over(above, mix(bank.rgb, SNOW * 0.7, snowCover) * daylight, bank.a * saturate(fresnel * 2.0 + 0.1) * unruffled);
-    above.rgb += shallowWater * dot(slope, toSun.xz) * 0.3 + sunColour * glitter * 0.8;
-    above = over(above, daylight * 0.97, foamAt(depth, ripple.b * 0.7 + swell.b * 0.3) * mix(0.12, 0.85, exposure));
-    above *= saturate(depth * 10.0);
+    vec4 paint = vec4(body.rgb, 1.0) * saturate(body.a * 1.3) * saturate(1.25 + ray.y * 3.5);
+    paint = over(paint, mirroredSky, fresnel);
+#ifdef MIRROR
+    vec2 inMirror = onScreen.xy / onScreen.z * 0.5 + 0.5 + slope * vec2(0.05, 0.14) * mix(0.5, 1.8, exposure);
+    float clearness = sqrt(saturate(mirrorStrength * 2.0)) * mix(0.95, 0.55, exposure);
+    paint = over(paint, texture(reflection, inMirror).rgb * MIRROR_TINT, clearness * grazing * grazing * grazing);
+#endif
+#ifdef BANKS
+    vec4 bank = bankAlong(vec3(ray.x + slope.x * 0.15, slope.y * 0.2 - ray.y, ray.z));
+    float unruffled = 0.7 * saturate(0.85 + dot(ripples.xy, ray.xz) * 2.2);
+    paint = over(paint, mix(bank.rgb, SNOW * 0.7, snowCover) * daylight, bank.a * saturate(fresnel * 2.0 + 0.1) * unruffled);
+#endif
+    paint.rgb += shallowWater * dot(slope, toSun.xz) * 0.3 + sunColour * glitter * 0.8;
 
-    // From beneath, the sky shows through a window overhead and the rest mirrors the deep.
-    vec4 below = vec4(mix(zenith, mix(shallowWater, daylight, 0.7), smoothstep(0.25, 0.85, facing)), 0.9);
-
-    result = over(mix(above, below, submerged), haze.rgb, haze.a * saturate(depth * 0.5 + submerged));
+#ifdef WATER_EDGEBLEND_ON
+    // The sea runs up the sand and back, and thins to nothing at its edge.
+    depth -= (0.14 + 0.14 * sin(time * 0.8 + ripples.w * 5.0)) * exposure;
+    float wetness = smoothstep(0.0, mix(0.5, 0.25, exposure), depth);
+#else
+    float wetness = saturate(depth * 10.0);
+#endif
+    paint = over(paint, daylight * 0.97, foamAt(depth, ripples.z * 0.7 + ripples.w * 0.3) * 0.85 * exposure);
+    result = over(paint * wetness, haze.rgb, haze.a * saturate(depth * 0.5));
 }

@@ -2,8 +2,8 @@ using DeepTime.Engine.Packages;
 
 namespace DeepTime.Game.Core;
 
-/// <summary>A water surface at its node's height. Animals splash as they enter or leave it, and ripple it as they move.</summary>
-public sealed class ZelvoWater : Component, IStepHandler
+// Animals splash as they enter or leave the water, and ripple it as they move.
+public sealed partial class ZelvoWater : IStepHandler
 {
     private const int StepsPerRipple = 10;
     private const float EffectSeconds = 2;
@@ -16,8 +16,6 @@ public sealed class ZelvoWater : Component, IStepHandler
     public bool ParticlesEffect { get; set; } = true;
     public required Template ripples { get; init; }
     public required Template splash { get; init; }
-
-    private float Level => Node.Position.Y;
 
     public void Step()
     {

@@ -1,0 +1,48 @@
+using DeepTime.Content.Maps;
+using DeepTime.Engine.Packages;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Dev.Scenarios;
+
+/// <summary>The island's water, from beneath and from its shore.</summary>
+public static class WaterScenarios
+{
+    private const float SettlingSeconds = 1;
+    private const float HeightOverReef = 8;
+
+    /// <summary>The reef by the offshore start. It is seen through a swimmer's own camera, or else a free one.</summary>
+    public static Scenario Underwater { get; } =
+        new(
+            "underwater",
+            game =>
+            {
+                Staging.OpenMap(game);
+                if (Staging.PlayerAnimal.Node.Position.Y > Island.Description.WaterLevel)
+                {
+                    var start = Island.Map.OffshoreStart;
+                    var bed = Island.Description.OnGround(start.Position.X, start.Position.Z);
+                    LookFrom(bed + Vectors.Up * HeightOverReef, pitch: 5, start.Heading);
+                }
+                game.Seconds(SettlingSeconds);
+            }
+        );
+
+    /// <summary>Across the lake to the volcano, where the quality levels differ most.</summary>
+    public static Scenario Lake { get; } =
+        new(
+            "lake",
+            game =>
+            {
+                Staging.OpenMap(game);
+                LookFrom(new(1000, Island.Description.WaterLevel + 5, 835), pitch: 4, Island.Start.Heading);
+                game.Seconds(SettlingSeconds);
+            }
+        );
+
+    private static void LookFrom(Vector3 position, float pitch, float yaw)
+    {
+        var camera = Camera.Main!;
+        camera.Node.Require<OrbitCamera>().Target = camera.Subject = null;
+        camera.Node.SetLocalPose(position, Rotations.Euler(pitch, yaw, 0));
+    }
+}
