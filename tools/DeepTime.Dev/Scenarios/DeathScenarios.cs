@@ -8,7 +8,7 @@ public static class DeathScenarios
 {
     public static Scenario Offer { get; } =
         new(
-            "revival",
+            "revival-offer",
             game =>
             {
                 App.World.Add(ServiceNodes.Ads());
