@@ -4,6 +4,9 @@ namespace DeepTime.Game.Species;
 public enum Cue
 {
     Step,
+
+    /// <summary>A stroke through the water, or a flop out of it.</summary>
+    Swim,
     Hit,
 
     /// <summary>The body comes to rest, and from then on counts as dead.</summary>

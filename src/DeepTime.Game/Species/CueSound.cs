@@ -18,6 +18,9 @@ public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, 
 
     public bool IsSilentInAir { get; init; }
 
+    /// <summary>Picks among the clips by where the animal is, in place of the usual rule.</summary>
+    public Func<Creature, string?>? Choose { get; init; }
+
     public void Play(Creature animal)
     {
         var speaker = animal.source[Source];
@@ -29,6 +32,7 @@ public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, 
     private string? ClipFor(Creature animal) =>
         animal switch
         {
+            _ when Choose is not null => Choose(animal),
             { IsInWater: true } when InWater is not null => InWater,
             { IsInWater: true } or { IsOnWater: true } when OnWater is not null => OnWater,
             { IsOnGround: false } when IsSilentInAir => null,

@@ -21,6 +21,22 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
 
     protected virtual Vector2 Stick => Controls.Current.Stick;
 
+    protected float Speed => Node.Require<Player>().Speed;
+
+    /// <summary>The push of a stick at full tilt.</summary>
+    protected virtual float StickForce => Speed * (IsOnGround ? 1 : Definition.Stick.AirFactor);
+
+    /// <summary>The way that a stick pushed forward drives the body.</summary>
+    protected virtual Vector3 Ahead => Node.Forward;
+
+    /// <summary>The upward part of a push along the stick's heading.</summary>
+    protected virtual float Climb => 0;
+
+    protected virtual bool CanBackUp => IsOnGround && !IsInWater;
+
+    /// <summary>Whether it is offered a drink when it is in water.</summary>
+    protected virtual bool Drinks => true;
+
     private static bool IsCameraRelative => PlayerPrefsKey.MoveControlType != ControlScheme.BodyForward;
 
     private float CameraYaw => main.Node.Rotation.Yaw();
@@ -61,7 +77,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
         base.Behave();
         // Backing up, the body keeps facing ahead. Left to the stick's heading, its legs would walk forward and its
         // spine would curl toward a point behind it.
-        if (!IsCameraRelative && Stick.Y < 0 && IsOnGround && !IsInWater && Intent.Move is Gait.Walk or Gait.Run)
+        if (!IsCameraRelative && Stick.Y < 0 && CanBackUp && Intent.Move is Gait.Walk or Gait.Run)
             (Intent.Move, Intent.Turn) = (Gait.Back, CameraYaw + Angle.Heading(Stick.X, -Stick.Y));
     }
 
@@ -76,14 +92,13 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
             return;
         }
 
-        var pace = Node.Require<Player>().Speed * (IsOnGround ? 1 : drive.AirFactor);
         if (IsCameraRelative)
             MoveVec =
-                Vectors.Forward.Rotated(Rotations.Euler(0, StickYaw(stick), 0))
-                * pace
+                (Vectors.Forward.Rotated(Rotations.Euler(0, StickYaw(stick), 0)) + Vectors.Up * Climb)
+                * StickForce
                 * drive.HeadingFactor(stick, state);
         else if (stick.Y != 0)
-            MoveVec = Node.Forward * pace * drive.ForwardFactor(stick.Y, state);
+            MoveVec = Ahead * StickForce * drive.ForwardFactor(stick.Y, state);
         body.Accelerate(MoveVec);
     }
 
@@ -93,7 +108,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
         var stick = IsDead || OnTailAttack ? Vector2.Zero : Stick;
         if (IsDead)
             body.Velocity = Vector3.Zero;
-        else if (main.environmentState == Manager.EnvironmentState.GameScene)
+        else if (Drinks && main.environmentState == Manager.EnvironmentState.GameScene)
             UIMainScene.Instance?.SetWaterState(IsOnWater || IsInWater);
 
         orbit.CanXValue = true;

@@ -15,6 +15,7 @@ public abstract class SpeciesCreature(SpeciesDef def)
     private StateRow[][] rowsByState = [];
     private (Node[] Bones, Func<SpeciesCreature, Vector3> Degrees, Vector3 BeforeStep)[] bends = [];
     private readonly Dictionary<Cue, CueSound> cueSounds = def.Cues.ToDictionary(sound => sound.Cue);
+    private Node? swimBone;
 
     public SpeciesDef Definition => def;
 
@@ -23,6 +24,9 @@ public abstract class SpeciesCreature(SpeciesDef def)
 
     /// <summary>The level part of the way a jumper faced when it was last borne by ground or water.</summary>
     public Vector3 dir { get; set; }
+
+    /// <summary>The way that a swimmer's strokes drive it.</summary>
+    public Vector3 SwimDirection => def.SwimAxis?.Ahead.Rotated(swimBone!.Rotation) ?? Node.Forward;
 
     protected override string StatePrefix => def.Prefix;
 
@@ -44,7 +48,7 @@ public abstract class SpeciesCreature(SpeciesDef def)
             Intent.Delta = (int)delta;
         Stance &= ~def.Cleared;
         Behave();
-        def.Medium.Carry(this);
+        Carry();
         Drive();
         FindRow()?.Act(this);
         RotateBone(def.Feet.Type, Look);
@@ -102,12 +106,16 @@ public abstract class SpeciesCreature(SpeciesDef def)
             IsDead = true;
     }
 
+    /// <summary>Sounds a cue on whichever frame the counter stands at.</summary>
+    public void PlaySoundNow(Cue name) => PlaySound(name, frames.currframe);
+
     protected override string? DrawPainClip() => def.Pain.Count == 0 ? null : App.Random.Pick(def.Pain);
 
     protected override void OnWake()
     {
         base.OnWake();
         Legs = def.Feet.Bind(this);
+        swimBone = def.SwimAxis is { } axis ? Bone(axis.Bone) : null;
         bends = [.. def.Bends.Select(bend => (bend.Find(this), bend.Degrees, Vector3.Zero))];
         rowsByState = ByState(state => def.Rows.Where(row => row.States.Contains(state)).ToArray());
     }
@@ -115,6 +123,8 @@ public abstract class SpeciesCreature(SpeciesDef def)
     /// <summary>A table indexed like the animator's states, made from their names without the prefix.</summary>
     protected T[] ByState<T>(Func<string, T> entry) =>
         [.. anm.Graph.StateNames.Select(name => entry(name[StateName("").Length..]))];
+
+    protected virtual void Carry() => def.Medium.Carry(this);
 
     /// <summary>Moves the body by something other than its state.</summary>
     protected virtual void Drive() { }

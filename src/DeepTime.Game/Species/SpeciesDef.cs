@@ -11,6 +11,9 @@ public sealed record SpeciesDef
     public required IdleSet Idles { get; init; }
     public required Medium Medium { get; init; }
 
+    /// <summary>Only for an animal whose pitch steers it through the water.</summary>
+    public SwimAxis? SwimAxis { get; init; }
+
     /// <summary>The parts of the stance that last for one step only.</summary>
     public required Stance Cleared { get; init; }
 

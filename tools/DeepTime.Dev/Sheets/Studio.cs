@@ -22,11 +22,13 @@ internal sealed class Studio
         Skin = animal.GetInChildren<SkinnedView>() ?? throw new ArgumentException($"{animal} has no skin.");
         Scale = SubjectLength / (Skin.Levels[0].Bounds.Extents.Z * 2);
         animal.LocalScale = new(Scale);
+        // A swimmer's fins hang below its origin.
+        var floor = MathF.Min(0, Skin.Levels[0].Bounds.Min.Y * Scale * 2);
         var light = new Atmosphere { ToSun = new(0.45f, 0.66f, 0.6f), FogDensity = 0.002f };
         game.Open(
             new SceneDefinition(
                 "Studio" + Guid.NewGuid(),
-                () => [new("Light", light), Meadow(), animal, new("Camera", camera) { Tag = Camera.MainTag }]
+                () => [new("Light", light), Meadow(floor), animal, new("Camera", camera) { Tag = Camera.MainTag }]
             )
         );
     }
@@ -50,7 +52,7 @@ internal sealed class Studio
         return game.Capture();
     }
 
-    private static Node Meadow()
+    private static Node Meadow(float level)
     {
         var heights = new float[MeadowSamples, MeadowSamples];
         for (var i = 0; i < heights.Length; i++)
@@ -66,6 +68,6 @@ internal sealed class Studio
             point => Colour.Lerp(Colour.Hex(0x6F8C45), Colour.Hex(0xA5A562), 0.5f + Noise.Fractal(point * 70, 3))
         );
         var ground = new Ground(new(new(MeadowSize, 60, MeadowSize), heights));
-        return new("Meadow", ground, new GroundView(colours)) { Position = new Vector3(-1, 0, -1) * MeadowSize / 2 };
+        return new("Meadow", ground, new GroundView(colours)) { Position = new(-MeadowSize / 2, level, -MeadowSize / 2) };
     }
 }

@@ -36,6 +36,11 @@ public sealed record BodyPlan
     /// <summary>Sails and plates, which move with the backbone.</summary>
     public Ornament[] Ornaments { get; init; } = [];
 
+    /// <summary>The fins that move with the backbone. Paired ones that beat are limbs.</summary>
+    public Fin[] Fins { get; init; } = [];
+
+    public Seam[] Seams { get; init; } = [];
+
     public FeatherRow[] Feathers { get; init; } = [];
 
     public PlateRows Plates { get; init; } = PlateRows.None;
@@ -53,6 +58,9 @@ public sealed record BodyPlan
 
     /// <summary>What the species adds to the length of a foot when it places its feet, at scale 1.</summary>
     public float FeetOffset { get; init; }
+
+    /// <summary>A swimmer's origin is level with its belly, and its fins may hang lower.</summary>
+    public bool IsLegless => Rig.Stance == Stance.Swimmer;
 }
 
 /// <summary>An oval cross-section of a body or limb.</summary>

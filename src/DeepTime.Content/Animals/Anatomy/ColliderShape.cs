@@ -25,8 +25,9 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
                 tip.Position,
                 headRadius
             ),
+            .. plan.IsLegless ? Flanks(plan, skeleton) : [],
             // Shins are all that a small hunter can reach of a tall animal.
-            .. new[] { skeleton.LeftLeg, skeleton.RightLeg }.Select(leg => new ColliderShape(
+            .. new[] { skeleton.LeftLeg, skeleton.RightLeg }.Where(_ => !plan.IsLegless).Select(leg => new ColliderShape(
                 "root",
                 leg[1],
                 leg[1].Position,
@@ -35,6 +36,13 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
             )),
             .. plan.TailWeaponRadius > 0 ? Tail(skeleton, plan.TailWeaponRadius) : [],
         ];
+    }
+
+    /// <summary>Half of a swimmer lies behind its hips, and can be bitten there too.</summary>
+    private static ColliderShape[] Flanks(BodyPlan plan, Skeleton skeleton)
+    {
+        var (thick, thin) = (plan.Tail[^1], plan.Tail[^2]);
+        return [new("root", skeleton.Tail[0], thick.Centre, thin.Centre, thin.Girth)];
     }
 
     /// <summary>A foe stands nearer than the end of the tail, so all of it strikes but the root.</summary>

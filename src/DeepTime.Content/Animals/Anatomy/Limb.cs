@@ -3,6 +3,13 @@ namespace DeepTime.Content.Animals.Anatomy;
 /// <summary>A right leg or arm. It must be bent at rest: knees forward, elbows and a biped's ankles back.</summary>
 public sealed record Limb
 {
+    private const int FinBones = 3;
+
+    public static Limb None { get; } = new() { Joints = [], Digits = new(0, 0, 0, 0, 0) };
+
+    /// <summary>What a swimmer has in place of flesh and digits.</summary>
+    public Fin? Fin { get; private init; }
+
     /// <summary>Hip, knee and ankle, or shoulder, elbow and wrist; a biped's leg adds the ball of the foot.</summary>
     public required Section[] Joints { get; init; }
 
@@ -21,6 +28,14 @@ public sealed record Limb
 
     /// <summary>Where the digits spring from.</summary>
     public Section Palm => Pad ?? Joints[^1];
+
+    /// <summary>A paired fin or a flipper.</summary>
+    public static Limb Of(Fin fin) =>
+        None with
+        {
+            Fin = fin,
+            Joints = [.. Enumerable.Range(0, FinBones).Select(i => new Section(fin.At(i / (float)FinBones), fin.Chord / 2, 0))],
+        };
 
     /// <summary>The end of a digit, short of its claw.</summary>
     /// <param name="fan">From -1 for the innermost digit to 1 for the outermost.</param>

@@ -13,6 +13,9 @@ public enum Stance
 
     /// <summary>Ankle, foot, and three toes side by side.</summary>
     LargeBiped,
+
+    /// <summary>No feet: each limb is a fin of three bones, or is missing.</summary>
+    Swimmer,
 }
 
 /// <summary>
@@ -60,6 +63,8 @@ public sealed record Rig(Stance Stance, Quaternion Backbone, Quaternion Limbs)
         {
             Exceptions = new Dictionary<string, Quaternion> { ["Left_Toe1"] = HingedOnX },
         };
+
+    public static Rig Swimmer { get; } = new(Stance.Swimmer, Frame(y: Back, z: Down), HingedOnY);
 
     /// <summary>What this family calls some bones, by their usual names.</summary>
     public IReadOnlyDictionary<string, string> Renamed { get; init; } = new Dictionary<string, string>();

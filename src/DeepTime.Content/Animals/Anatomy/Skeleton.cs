@@ -34,7 +34,7 @@ public sealed class Skeleton
         Root = AddVertebra("Root", null, hips);
         Spine = AddChain("Spine", plan.Bones.Spine, Root, hips + (neckBase - hips) / (plan.Bones.Spine + 1), neckBase);
         Neck = AddChain("Neck", plan.Bones.Neck, Spine[^1], neckBase, end);
-        Head = AddVertebra("Head", Neck[^1], end);
+        Head = AddVertebra("Head", Neck.Count > 0 ? Neck[^1] : Spine[^1], end);
         Jaw = AddToSkull("Jaw", Head, plan.Skull.Hinge);
         MouthTip = AddToSkull("MouthTip", Jaw, new(0, plan.Skull.Slices[^1].Lip, 1));
         Tail = AddChain("Tail", plan.Bones.Tail, Root, hips - hips / (plan.Bones.Tail + 1), 0);
@@ -97,6 +97,8 @@ public sealed class Skeleton
     private List<Bone> AddLeg(Side side)
     {
         var limb = plan.HindLimb;
+        if (plan.IsLegless)
+            return AddFin(side, limb, ["Hips", "Leg", "Foot"]);
         if (plan.Rig.Stance == Stance.Quadruped)
             return AddPillar(side, limb, Root, ["Hips", "Leg", "Foot"], "Toe");
 
@@ -116,9 +118,17 @@ public sealed class Skeleton
     }
 
     private List<Bone> AddArm(Side side) =>
-        plan.Rig.Stance == Stance.Quadruped
+        plan.IsLegless ? AddFin(side, plan.ForeLimb, ["Arm0", "Arm1", "Hand"]) : plan.Rig.Stance == Stance.Quadruped
             ? AddPillar(side, plan.ForeLimb, Spine[^1], ["Arm0", "Arm1", "Hand"], "Finger")
             : AddJoints(side, plan.ForeLimb, Spine[^1], ["Arm0", "Arm1", "Hand"]);
+
+    /// <summary>A fin hangs from the bone that holds the flesh at its root.</summary>
+    private List<Bone> AddFin(Side side, Limb limb, string[] names)
+    {
+        var z = limb.Fin?.Root.Z ?? 0;
+        var holder = Tail.LastOrDefault(bone => bone.Position.Z > z) ?? Spine.LastOrDefault(bone => bone.Position.Z < z);
+        return AddJoints(side, limb, holder ?? Root, names);
+    }
 
     private List<Bone> AddPillar(Side side, Limb limb, Bone parent, string[] joints, string digit)
     {

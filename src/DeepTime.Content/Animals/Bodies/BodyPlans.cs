@@ -21,5 +21,6 @@ public static class BodyPlans
         StegBody.Plan,
         KentBody.Plan,
         AnkyBody.Plan,
+        MosaBody.Plan,
     ];
 }

@@ -19,20 +19,23 @@ public static class Dying
     /// <param name="fallFrame">The cue frame on which the flank hits the ground.</param>
     public static StatePlan[] States(Figure figure, string name, int voiceFrame, int fallFrame)
     {
-        // Until the species has seen the revival, "Idle" would send the animal straight back to its death.
-        var revive = new Transition(name + "-", Revival.Fired, Idle.IsNot(DeadIdle)).Fading(0.2f);
         var impact = Timing.Cue(fallFrame);
         return
         [
-            new(name, Act.Once(figure, 2.3f, (pose, t) => Die(pose, t, impact)).And(Cry(voiceFrame)))
-            {
-                YieldsAt = StatePlan.Never,
-                YieldsToMoveAt = StatePlan.Never,
-                Exits = [revive],
-            },
+            Death(name, Act.Once(figure, 2.3f, (pose, t) => Die(pose, t, impact)).And(Cry(voiceFrame)), name + "-"),
             new(name + "-", Act.Once(figure, 2, GetUp).And(Cry(voiceFrame))) { YieldsAt = 1, YieldsToMoveAt = 0.85f },
         ];
     }
+
+    /// <summary>A state that holds its last pose until the animal is revived.</summary>
+    public static StatePlan Death(string name, Act act, string revival) =>
+        new(name, act)
+        {
+            YieldsAt = StatePlan.Never,
+            YieldsToMoveAt = StatePlan.Never,
+            // Until the species has seen the revival, "Idle" would send the animal straight back to its death.
+            Exits = [new Transition(revival, Revival.Fired, Idle.IsNot(DeadIdle)).Fading(0.2f)],
+        };
 
     public static bool IsDeath(StatePlan plan) => plan.Exits.Any(exit => exit.Conditions.Contains(Revival.Fired));
 

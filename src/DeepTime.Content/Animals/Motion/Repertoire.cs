@@ -11,7 +11,7 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
 
     private readonly StatePlan[] choices =
     [
-        .. plans.Where(plan => plan.When is not null).OrderByDescending(plan => (plan.IsAttack, plan.When!.Length)),
+        .. plans.Where(plan => plan.When is not null).SelectMany(plan => plan.OtherMoves.Select(move => plan with { Move = move }).Prepend(plan)).OrderByDescending(plan => (plan.IsAttack, plan.When!.Length)),
     ];
 
     public AnimatorGraph Graph(bool forPlayer) =>
@@ -19,12 +19,12 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
             plans.Select((plan, i) => StateOf(plan, (forPlayer ? plan.PlayerAct?.Bake() : null) ?? clips[i], forPlayer))
         )
         {
-            InitiallyOn = [AnimalParameters.OnGround],
+            InitiallyOn = plans[0].When?.Contains(AnimalParameters.OnGround.IsOff) == true ? [] : [AnimalParameters.OnGround],
         };
 
     private static Transition Choosing(StatePlan from, StatePlan to)
     {
-        var sameMove = from.Move == to.Move;
+        var sameMove = from.Move == to.Move || from.OtherMoves.Contains(to.Move);
         // States that are wanted at the same time take turns by their own exits, and never push each other out.
         var stays =
             sameMove && from.Footing == to.Footing && from.When is not null && from.When.SequenceEqual(to.When!);

@@ -15,6 +15,9 @@ public sealed record StatePlan(string Name, Act Act)
     /// <summary>The value of "Move" that it belongs to.</summary>
     public int Move { get; init; }
 
+    /// <summary>Further values of "Move" that it serves.</summary>
+    public int[] OtherMoves { get; init; } = [];
+
     /// <summary>Whether it may be chosen whatever "Move" is, as an attack that the animal stops to make.</summary>
     public bool IgnoresMove { get; init; }
 

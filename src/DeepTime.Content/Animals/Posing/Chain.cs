@@ -33,6 +33,13 @@ public sealed class Chain(Vector3[] angles, IReadOnlyList<Bone> bones, float fac
         }
     }
 
+    /// <summary>Bends it sideways to a curve, given as the degrees that it has turned by each share of its length.</summary>
+    public void Trace(Func<float, float> turnAt)
+    {
+        for (var i = 0; i < bones.Count; i++)
+            Add(i, new(0, turnAt((i + 1f) / bones.Count) - turnAt(i / (float)bones.Count), 0));
+    }
+
     /// <summary>How much of a bend is done before a bone.</summary>
     private float ShareBefore(int bone, Spread spread)
     {

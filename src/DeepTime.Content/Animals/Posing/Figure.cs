@@ -8,13 +8,14 @@ public sealed class Figure
     public Figure(BodyPlan body, Skeleton skeleton, float tempo)
     {
         (Skeleton, Tempo) = (skeleton, tempo);
-        IsBiped = body.Rig.Stance != Stance.Quadruped;
-        Height = skeleton.LeftLeg[0].Position.Y;
+        IsLegless = body.IsLegless;
+        IsBiped = !IsLegless && body.Rig.Stance != Stance.Quadruped;
+        Height = (IsLegless ? skeleton.Root : skeleton.LeftLeg[0]).Position.Y;
         BellyHeight = body.Trunk.Min(section => section.Centre.Y - section.Radius) / Height;
         HalfWidth = body.Trunk.Max(section => section.Width) / Height;
 
-        IReadOnlyList<Bone>[] hind = [skeleton.LeftLeg, skeleton.RightLeg];
-        IReadOnlyList<Bone>[] fore = IsBiped ? [] : [skeleton.LeftArm, skeleton.RightArm];
+        IReadOnlyList<Bone>[] hind = IsLegless ? [] : [skeleton.LeftLeg, skeleton.RightLeg];
+        IReadOnlyList<Bone>[] fore = IsBiped || IsLegless ? [] : [skeleton.LeftArm, skeleton.RightArm];
         Legs =
         [
             .. hind.Select(bones => new Leg(bones, isFore: false)),
@@ -28,6 +29,9 @@ public sealed class Figure
     public float Tempo { get; }
 
     public bool IsBiped { get; }
+
+    /// <summary>Its clips are made for open water, with no ground beneath it.</summary>
+    public bool IsLegless { get; }
 
     /// <summary>The height of the hip joint. Movements give every length as a share of it, and so fit any size.</summary>
     public float Height { get; }

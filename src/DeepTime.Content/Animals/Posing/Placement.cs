@@ -28,7 +28,8 @@ public sealed class Placement
         {
             positions[bone.Index] = Locate(bone);
             Turns[bone.Index] = Turns[bone.Parent] * Rotations.Euler(pose.Angles[bone.Index]);
-            KeepAboveGround(bone, pose);
+            if (!pose.Figure.IsLegless)
+                KeepAboveGround(bone, pose);
         }
         foreach (var foot in pose.Feet)
             Shortfall = MathF.Max(Shortfall, foot.Leg.Reach(foot, this, pose.Figure.Height) / pose.Figure.Height);

@@ -46,14 +46,11 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     )
     {
         var loft = new Loft(ornament);
-        var (rows, steps) = ((ornament.Ribs.Length - 1) * detail + 1, 2 * detail);
         var reach = ornament.Ribs.Max(rib => body.Distance(Vector3.Transform(rib.Tip, toBody)));
-        var firstStep = ornament.IsOnMidline && loft.Face > 0 ? 0 : -steps;
-        mesh.Sheet(ornament.IsOnMidline ? steps + 1 : 2 * steps, rows, At, closed: !ornament.IsOnMidline);
+        loft.Cover(mesh, detail, At);
 
-        Vertex At(int column, int row)
+        Vertex At(float along, float round)
         {
-            var (along, round) = (row / (rows - 1f), (firstStep + column) / (float)steps);
             var position = Vector3.Transform(loft.PointAt(along, round), toBody);
             var (pattern, weights) = seatAt(Vector3.Transform(loft.RibAt(along).Root, toBody));
             if (ornament.Rays > 0)

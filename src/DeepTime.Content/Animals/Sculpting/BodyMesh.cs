@@ -12,6 +12,9 @@ public sealed class BodyMesh
     private const int MiddleTriangles = 1800;
     private const int FarTriangles = 640;
 
+    /// <summary>A hide without legs needs only this share of them, which leaves the rest for fins.</summary>
+    private const float LeglessShare = 0.68f;
+
     private static readonly ConditionalWeakTable<BodyPlan, Lazy<Mesh[]>> Cache = [];
 
     private readonly BodyPlan plan;
@@ -35,10 +38,11 @@ public sealed class BodyMesh
     {
         var surface = new SurfaceTracer(body, new(body, plan.Skull.Length)).Trace(plan.Trunk[0].Centre);
         var simplifier = new Simplifier(surface);
+        var half = plan.IsLegless ? LeglessShare / 2 : 0.5f;
         return
         [
             Level(
-                simplifier.ReduceTo((int)(NearTriangles / 2 * plan.HideShare)),
+                simplifier.ReduceTo((int)(NearTriangles * half * plan.HideShare)),
                 detail: 3,
                 parts =>
                 {
@@ -51,7 +55,7 @@ public sealed class BodyMesh
                 }
             ),
             Level(
-                simplifier.ReduceTo(MiddleTriangles / 2),
+                simplifier.ReduceTo((int)(MiddleTriangles * half)),
                 detail: 2,
                 parts =>
                 {
@@ -60,7 +64,7 @@ public sealed class BodyMesh
                     parts.AddScutes(sides: 3);
                 }
             ),
-            Level(simplifier.ReduceTo(FarTriangles / 2), detail: 1),
+            Level(simplifier.ReduceTo((int)(FarTriangles * half)), detail: 1),
         ];
     }
 
@@ -74,8 +78,11 @@ public sealed class BodyMesh
         addParts?.Invoke(new(plan, skeleton, body, skinner, half));
         var adornments = new Adornments(plan, skeleton, body, skinner, half);
         adornments.AddOrnaments(detail);
+        var finnage = new Finnage(plan, skeleton, body, skinner, half);
+        finnage.AddFins(detail);
         if (detail > 1)
         {
+            finnage.AddSeams();
             adornments.AddBeak(detail);
             Array.ForEach(plan.Feathers, new Plumage(skinner, half).Add);
         }

@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Content.Animals.Sculpting;
 
@@ -11,10 +12,11 @@ internal sealed class Loft
     private readonly Rib[] ribs;
     private readonly float[] places;
     private readonly bool joinsTwin;
+    private readonly bool isOnMidline;
 
     public Loft(Ornament ornament)
     {
-        ribs = ornament.Ribs;
+        (ribs, isOnMidline) = (ornament.Ribs, ornament.IsOnMidline);
         places = [.. ribs.Select((_, i) => i / (ribs.Length - 1f))];
         joinsTwin = !ornament.IsOnMidline && ribs[0].IsOnMidline;
         Face = ornament.IsOnMidline ? MathF.Sign(Across(0.5f).X) : 1;
@@ -22,6 +24,20 @@ internal sealed class Loft
 
     /// <summary>The sign of the angles that lie on the right of an ornament on the midline.</summary>
     public float Face { get; }
+
+    /// <summary>Adds its surface to the right side of a body.</summary>
+    /// <param name="vertexAt">Takes the places that <see cref="PointAt"/> does.</param>
+    public void Cover(MeshBuilder mesh, int detail, Func<float, float, Vertex> vertexAt)
+    {
+        var (rows, steps) = ((ribs.Length - 1) * detail + 1, 2 * detail);
+        var firstStep = isOnMidline && Face > 0 ? 0 : -steps;
+        mesh.Sheet(
+            isOnMidline ? steps + 1 : 2 * steps,
+            rows,
+            (column, row) => vertexAt(row / (rows - 1f), (firstStep + column) / (float)steps),
+            closed: !isOnMidline
+        );
+    }
 
     /// <param name="along">From 0 at the first rib to 1 at the last.</param>
     public Rib RibAt(float along)
@@ -36,7 +52,7 @@ internal sealed class Loft
     public Vector3 PointAt(float along, float round)
     {
         var rib = RibAt(along);
-        var (sin, cos) = MathF.SinCos(round * MathF.PI);
+        var (sin, cos) = float.SinCosPi(round);
         var across = joinsTwin && along == 0 ? (Across(0) with { X = 0 }).Normalized() : Across(along);
         // The faces meet at a free end, which closes it.
         var thickness = along >= 1 || (along <= 0 && !joinsTwin) ? 0 : rib.Thickness;

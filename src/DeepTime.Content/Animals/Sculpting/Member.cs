@@ -9,6 +9,9 @@ internal sealed record Member(Sweep Core, Flesh Flesh, BoneChain Chain, bool IsD
     public static IEnumerable<Member> Of(Limb limb, IReadOnlyList<Bone> bones, Bone parent)
     {
         var joints = limb.Joints.Length;
+        if (joints == 0 || limb.Fin is not null)
+            yield break;
+
         var core = new Sweep([.. Outline(limb)]);
         var chain = new BoneChain(
             parent,

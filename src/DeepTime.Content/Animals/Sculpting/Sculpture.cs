@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Sculpting;
 /// <summary>A whole body as one solid, alike on both sides.</summary>
 internal sealed class Sculpture : IShape
 {
-    private readonly float soleRounding;
+    private readonly float? soleRounding;
 
     public Sculpture(BodyPlan plan, Skeleton skeleton)
     {
@@ -22,7 +22,7 @@ internal sealed class Sculpture : IShape
             Trunk.Bounds,
             (box, part) => box.Including(part.Bounds.Min).Including(part.Bounds.Max)
         );
-        soleRounding = plan.HindLimb.Digits.Radius * 0.5f;
+        soleRounding = plan.IsLegless ? null : plan.HindLimb.Digits.Radius * 0.5f;
     }
 
     /// <summary>The tail, trunk and neck without their masses.</summary>
@@ -43,6 +43,6 @@ internal sealed class Sculpture : IShape
             if (Flesh.IsWithin(part, point, MathF.Max(distance, 0) + part.Fillet * 1.5f))
                 distance = Blends.Union(distance, part.Distance(point), part.Fillet);
         }
-        return Blends.Intersection(distance, -point.Y, soleRounding);
+        return soleRounding is { } rounding ? Blends.Intersection(distance, -point.Y, rounding) : distance;
     }
 }

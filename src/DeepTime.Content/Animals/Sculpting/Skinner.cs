@@ -83,6 +83,13 @@ internal sealed class Skinner
         return (Curve.Interpolate(distances, i => paces[i], along) / paces[^1], Strongest(weights));
     }
 
+    public BoneWeights OnChain(BoneChain chain, float along)
+    {
+        var weights = new float[skeleton.Bones.Count];
+        chain.Bind(along, 1, weights);
+        return Strongest(weights);
+    }
+
     private static float Dorsal(Sweep.Place place, Vector3 point)
     {
         var offset = point - place.Section.Centre;
@@ -103,6 +110,9 @@ internal sealed class Skinner
     /// <summary>Gives how much of the point belongs to limbs, and how far below the trunk it is on them.</summary>
     private (float Share, float Down) BindMembers(Vector3 point, Vector3 normal, Blend blend, float[] weights)
     {
+        if (body.Members.Length == 0)
+            return (0, 0);
+
         // Limbs keep the colour of the flank however low they reach, paler on the inside and darker at the foot.
         var sock = Scalar.SmoothStep(0.35f, 0.02f, point.Y / skeleton.Root.Position.Y);
         var tone = MathF.Max(blend.Dorsal, 0.03f + 0.1f * sock) - 0.3f * Scalar.SmoothStep(0.1f, -0.9f, normal.X);

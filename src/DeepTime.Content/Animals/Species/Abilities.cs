@@ -12,4 +12,5 @@ public enum Abilities
     TailAttack = 32,
     InvertBody = 64,
     LowAltitude = 128,
+    Sprint = 1024,
 }

@@ -22,6 +22,7 @@ public static class SpeciesCatalogue
         StegProfile.Profile,
         KentProfile.Profile,
         AnkyProfile.Profile,
+        MosaProfile.Profile,
     ];
 
     public static SpeciesProfile Named(string name) => All.Single(species => species.Name == name);

@@ -66,6 +66,8 @@ internal sealed class ActionCluster
             yield return Action(ActionButtons.Climb, "Touch Button Up Swim", "climb");
             yield return Action(ActionButtons.Dive, "Touch Button Down Swim", "dive");
         }
+        if (can.HasFlag(Abilities.Sprint))
+            yield return Action(ActionButtons.Sprint, "SprintButton", "sprint");
         if (can.HasFlag(Abilities.Fly))
             yield return Glide();
 

@@ -1,0 +1,77 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Engine.Animation;
+using DeepTime.Game.Core;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>A swimmer that cannot swim: stranded, or dead.</summary>
+public static class Drifting
+{
+    private const float BellyUpDegrees = 155;
+    private const float BeachedRollDegrees = 28;
+
+    /// <summary>It thrashes and heaves itself forward, whatever it means to do.</summary>
+    public static StatePlan Stranded(Figure figure, Strokes strokes) =>
+        new(
+            "OnGround",
+            Act.Loop(
+                figure,
+                1.3f,
+                (pose, t) =>
+                {
+                    var heave = t.Pulse(0.3f, 0.62f, 0.95f);
+                    strokes.Swim(pose, t, effort: 0.9f);
+                    SpreadFins(pose, 1 - 0.6f * heave);
+                    pose.Shift += Vectors.Up * 0.12f * heave;
+                    pose.Hips.Bend(twist: 9 * t.Wave());
+                    pose.Spine.Bend(lift: 9 * heave, turn: 12 * t.Wave(1, peak: 0.2f));
+                    pose.OpenJaw(8 + 16 * heave);
+                }
+            )
+        )
+        {
+            Move = Gait.Walk,
+            OtherMoves = [Gait.Rest, Gait.Run, Gait.Back, Gait.Left, Gait.Right],
+            When = [OnGround.IsOn],
+            Exits = [Dying.Into("DieOnGround")],
+        };
+
+    /// <summary>Turning belly up in the water, slumping on the shore, and coming back to life.</summary>
+    public static StatePlan[] Deaths(Figure figure, Strokes strokes)
+    {
+        var drowning = Act.Once(figure, 2.6f, (pose, t) => Expire(pose, t, strokes, BellyUpDegrees));
+        var beached = Act.Once(figure, 2, (pose, t) => Expire(pose, t, strokes, BeachedRollDegrees))
+            .And((pose, _) => SpreadFins(pose, 1));
+        return
+        [
+            Dying.Death("Die", drowning, revival: "Die-"),
+            Dying.Death("DieOnGround", beached, revival: "Die-"),
+            new("Die-", Act.Once(figure, 1.5f, (pose, t) => drowning.Movement(pose, 1 - t)))
+            {
+                YieldsAt = 1,
+                YieldsToMoveAt = 0.85f,
+            },
+        ];
+    }
+
+    /// <summary>The ground holds out level the fins that hang in the water.</summary>
+    private static void SpreadFins(Pose pose, float amount)
+    {
+        Strokes.MoveFins(pose, isFore: true, _ => 22 * amount);
+        Strokes.MoveFins(pose, isFore: false, _ => 22 * amount);
+    }
+
+    private static void Expire(Pose pose, float t, Strokes strokes, float rollDegrees)
+    {
+        var (throes, limp) = (t.Pulse(0, 0.12f, 0.7f), t.Ease(0.2f, 1));
+        strokes.Swim(pose, 2 * t, effort: 1.1f * throes);
+        pose.Hips.Bend(twist: rollDegrees * limp);
+        // The backbone runs above the middle of the body, which would otherwise swing up as it rolls.
+        pose.Shift += Vectors.Down * 0.25f * (1 - MathF.Cos(rollDegrees * limp * Angle.ToRadians));
+        pose.Spine.Bend(lift: 6 * limp, turn: 8 * limp);
+        pose.Neck.Bend(lift: 8 * limp, turn: 10 * limp);
+        pose.Tail.Bend(lift: 12 * limp, turn: 18 * limp);
+        pose.OpenJaw(22 * throes + 18 * limp);
+    }
+}

@@ -1,0 +1,63 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Posing;
+
+/// <summary>How a swimmer drives itself.</summary>
+/// <param name="Swing">The degrees that the end of its tail turns to each side.</param>
+public sealed record Strokes(float Swing)
+{
+    /// <summary>The share of the tail's swing with which the front of the body answers it.</summary>
+    private const float Recoil = 0.14f;
+
+    /// <summary>How many waves fit along the tail: few for a stiff fish, and one or more for an eel.</summary>
+    public float Waves { get; init; } = 0.45f;
+
+    /// <summary>Above 1 the bending gathers towards the end of the tail.</summary>
+    public float Stiffness { get; init; } = 1.2f;
+
+    /// <summary>The degrees through which its paired fins beat up and down.</summary>
+    public float Flap { get; init; } = 6;
+
+    /// <summary>Turns a pair of fins. Each angle is shared among the bones, mostly to the first.</summary>
+    /// <param name="lift">The degrees that the tips rise, by how far out along the fin a bone is.</param>
+    /// <param name="sweep">The degrees that they fold back.</param>
+    /// <param name="feather">The degrees that their leading edges rise.</param>
+    public static void MoveFins(Pose pose, bool isFore, Func<float, float> lift, float sweep = 0, float feather = 0)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        Move(isFore ? skeleton.LeftArm : skeleton.LeftLeg, -1);
+        Move(isFore ? skeleton.RightArm : skeleton.RightLeg, 1);
+
+        void Move(IReadOnlyList<Bone> bones, float side)
+        {
+            foreach (var (i, bone) in bones.Index())
+            {
+                var (share, outward) = (i == 0 ? 0.7f : 0.25f, i / (float)bones.Count);
+                pose.Angles[bone.Index] += new Vector3(-feather, side * sweep, side * lift(outward)) * share;
+            }
+        }
+    }
+
+    /// <summary>A wave that grows as it runs down the body, while the fins beat in time.</summary>
+    /// <param name="beat">Counts the strokes; it runs backwards for an animal that backs.</param>
+    /// <param name="effort">1 for a cruise.</param>
+    public void Swim(Pose pose, float beat, float effort)
+    {
+        pose.Tail.Trace(along => Swing * effort * MathF.Pow(along, Stiffness) * (beat - Waves * along).Wave());
+        pose.Spine.Trace(along => Swing * effort * Recoil * along * (beat + Waves * along / 2).Wave());
+        Paddle(pose, isFore: true, beat, effort);
+        Paddle(pose, isFore: false, beat - 0.3f, effort * 0.8f);
+    }
+
+    private void Paddle(Pose pose, bool isFore, float beat, float effort)
+    {
+        var reach = Flap * effort;
+        MoveFins(
+            pose,
+            isFore,
+            lift: outward => reach * (beat - 0.25f * outward).Wave(),
+            sweep: 12 * effort * effort + 0.4f * reach * (beat - 0.4f).Wave(),
+            feather: 0.6f * reach * (beat + 0.25f).Wave()
+        );
+    }
+}

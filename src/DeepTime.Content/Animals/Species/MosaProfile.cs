@@ -1,0 +1,20 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class MosaProfile
+{
+    private static readonly SwimmerMotion Motion = new(Mosa.Def, new(Swing: 38) { Waves = 0.6f, Stiffness = 0.9f, Flap = 10 })
+    {
+        Tempo = 1.15f,
+        Idles = ["IdleB", "IdleC"],
+    };
+
+    public static SpeciesProfile Profile { get; } =
+        SeaProfile.Of("Mosasaurus", MosaBody.Plan, Motion, () => new Mosa(), scale: 0.36f, mass: 85) with
+        {
+            Playable = SeaProfile.Played(() => new MosaMove(), previewScale: 0.3f),
+        };
+}

@@ -1,0 +1,22 @@
+using static DeepTime.Game.Species.Cue;
+using static DeepTime.Game.Species.SpeciesTables;
+using static DeepTime.Game.Species.Swimmer;
+
+namespace DeepTime.Game.Species;
+
+/// <summary>Megalodon. It is stiff: it neither curves into a turn nor pitches far.</summary>
+public sealed class Mega() : WildSpecies(Def)
+{
+    private const float SteepestPitch = 20;
+
+    public static readonly SwimmingMedium Sea = new(Slow: 30, Fast: 20) { Back = 30 };
+
+    public static readonly SpeciesDef Def = Mosa.Def with
+    {
+        Medium = Sea,
+        SwimAxis = new("Neck0", Vectors.Left),
+        PlayerLook = null,
+        Rows = [On("IdleB", "IdleC").Play(Growl.At(4)), .. Mosa.Def.Rows],
+        Bends = [Bend(["Root"], c => new(0, 0, Tilt(c, SteepestPitch))), Gaping],
+    };
+}
