@@ -42,6 +42,7 @@ public sealed class AnimalDesign
             [
                 states[0] with
                 {
+                    When = [],
                     Exits = [],
                     Footing = Footing.Any,
                 },

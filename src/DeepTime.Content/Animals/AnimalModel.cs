@@ -29,7 +29,8 @@ public static class AnimalModel
         Node[] bones = [.. skin.Bones];
 
         // The game carries the origin at the mean height of the feet, so on a slope it must lie midway between them.
-        skin.Node.LocalPosition = Vectors.Back * design.Figure.Legs.Select(leg => leg.Ankle.Position.Z).DefaultIfEmpty().Average();
+        skin.Node.LocalPosition =
+            Vectors.Back * design.Figure.Legs.Select(leg => leg.Ankle.Position.Z).DefaultIfEmpty().Average();
 
         // Colliders come after all the bones, because the game finds bones by their place among the children.
         foreach (var shape in ColliderShape.Of(body, skeleton))
@@ -37,8 +38,8 @@ public static class AnimalModel
 
         if (!body.IsLegless)
         {
-        skin.Node.Add(GroundClearance.OfNeck(skeleton, skin));
-        skin.Node.Add(GroundClearance.OfTail(skeleton, skin));
+            skin.Node.Add(GroundClearance.OfNeck(skeleton, skin));
+            skin.Node.Add(GroundClearance.OfTail(skeleton, skin));
         }
         return new Node(body.Name, new Animator(design.Graph(role), bones)) { Layer = layer }.With(skin.Node);
     }

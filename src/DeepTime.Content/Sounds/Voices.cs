@@ -338,23 +338,56 @@ public static class Voices
         .. Of(
             "Mosa",
             new(BodyMetres: 17) { Pitch = 0.8f, Resonance = 6 },
-            Snarl with { Seconds = 1 },
-            Roar with { Seconds = 1.2f, Pitch = [0.7f, 1.3f, 1.1f, 0.6f] },
-            Growl with { Seconds = 2.2f },
-            Moan with { Seconds = 2.5f, Rasp = 0.45f, Pitch = [0.8f, 1.4f, 1.2f, 0.6f] }
+            Snarl with
+            {
+                Seconds = 1,
+            },
+            Roar with
+            {
+                Seconds = 1.2f,
+                Pitch = [0.7f, 1.3f, 1.1f, 0.6f],
+            },
+            Growl with
+            {
+                Seconds = 2.2f,
+            },
+            Moan with
+            {
+                Seconds = 2.5f,
+                Rasp = 0.45f,
+                Pitch = [0.8f, 1.4f, 1.2f, 0.6f],
+            }
         ),
         .. Of(
             "Plesio",
             new(BodyMetres: 3) { Resonance = 8, Rasp = -0.1f },
-            Moan with { Seconds = 1.1f, Pitch = [1, 1.9f, 2.1f, 1.4f] },
-            Honk with { Seconds = 0.3f },
-            Moan with { Seconds = 0.9f, Pitch = [2, 1.7f, 1.8f, 1] }
+            Moan with
+            {
+                Seconds = 1.1f,
+                Pitch = [1, 1.9f, 2.1f, 1.4f],
+            },
+            Honk with
+            {
+                Seconds = 0.3f,
+            },
+            Moan with
+            {
+                Seconds = 0.9f,
+                Pitch = [2, 1.7f, 1.8f, 1],
+            }
         ),
         .. Of(
             "Ichthy",
             new(BodyMetres: 1.6f) { Resonance = 7, Rasp = -0.1f },
-            Chirp with { Repeats = 7 },
-            Shriek with { Seconds = 0.8f, Pitch = [1, 2, 1.5f, 2.4f, 2.2f] }
+            Chirp with
+            {
+                Repeats = 7,
+            },
+            Shriek with
+            {
+                Seconds = 0.8f,
+                Pitch = [1, 2, 1.5f, 2.4f, 2.2f],
+            }
         ),
         .. Of("Heli", new(BodyMetres: 7) { Rasp = 0.3f }, Growl with { Seconds = 1.3f, Breath = 0.5f }),
         .. Of("Leed", new(BodyMetres: 22) { Resonance = 8, Rasp = -0.25f }, Moan with { Seconds = 2.8f }),

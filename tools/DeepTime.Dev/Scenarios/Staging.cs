@@ -43,6 +43,13 @@ public static class Staging
         return new(Island.Description.OnGround(point.X, point.Z), Island.Start.Heading + turn);
     }
 
+    /// <summary>A place in open water, measured in the same way from the swimmers' start and level with it.</summary>
+    public static Spot Offshore(float right, float ahead, float turn = 0)
+    {
+        var start = Island.Map.OffshoreStart;
+        return new(start.Position + new Vector3(right, 0, ahead).Rotated(start.Rotation), start.Heading + turn);
+    }
+
     public static Creature AddWild(string species, Spot spot) =>
         Put(App.Resources.Require<Template>(DinosState.TemplatePath(species)).Create().Require<Creature>(), spot);
 

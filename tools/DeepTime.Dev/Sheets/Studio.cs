@@ -68,6 +68,9 @@ internal sealed class Studio
             point => Colour.Lerp(Colour.Hex(0x6F8C45), Colour.Hex(0xA5A562), 0.5f + Noise.Fractal(point * 70, 3))
         );
         var ground = new Ground(new(new(MeadowSize, 60, MeadowSize), heights));
-        return new("Meadow", ground, new GroundView(colours)) { Position = new(-MeadowSize / 2, level, -MeadowSize / 2) };
+        return new("Meadow", ground, new GroundView(colours))
+        {
+            Position = new(-MeadowSize / 2, level, -MeadowSize / 2),
+        };
     }
 }

@@ -27,13 +27,9 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
             ),
             .. plan.IsLegless ? Flanks(plan, skeleton) : [],
             // Shins are all that a small hunter can reach of a tall animal.
-            .. new[] { skeleton.LeftLeg, skeleton.RightLeg }.Where(_ => !plan.IsLegless).Select(leg => new ColliderShape(
-                "root",
-                leg[1],
-                leg[1].Position,
-                leg[2].Position,
-                leg[2].Radius
-            )),
+            .. new[] { skeleton.LeftLeg, skeleton.RightLeg }
+                .Where(_ => !plan.IsLegless)
+                .Select(leg => new ColliderShape("root", leg[1], leg[1].Position, leg[2].Position, leg[2].Radius)),
             .. plan.TailWeaponRadius > 0 ? Tail(skeleton, plan.TailWeaponRadius) : [],
         ];
     }

@@ -30,12 +30,30 @@ public sealed record Limb
     public Section Palm => Pad ?? Joints[^1];
 
     /// <summary>A paired fin or a flipper.</summary>
-    public static Limb Of(Fin fin) =>
-        None with
+    public static Limb OfFin(
+        (float Z, float Y, float X) root,
+        (float Z, float Y, float X) tip,
+        float chord,
+        FinShape? shape = null
+    )
+    {
+        var fin = new Fin(
+            new Vector3(root.X, root.Y, root.Z),
+            new Vector3(tip.X, tip.Y, tip.Z),
+            chord,
+            shape ?? FinShape.Sickle
+        );
+        return None with
         {
             Fin = fin,
-            Joints = [.. Enumerable.Range(0, FinBones).Select(i => new Section(fin.At(i / (float)FinBones), fin.Chord / 2, 0))],
+            Joints =
+            [
+                .. Enumerable
+                    .Range(0, FinBones)
+                    .Select(i => new Section(fin.At(i / (float)FinBones), fin.Chord / 2, 0)),
+            ],
         };
+    }
 
     /// <summary>The end of a digit, short of its claw.</summary>
     /// <param name="fan">From -1 for the innermost digit to 1 for the outermost.</param>

@@ -118,15 +118,17 @@ public sealed class Skeleton
     }
 
     private List<Bone> AddArm(Side side) =>
-        plan.IsLegless ? AddFin(side, plan.ForeLimb, ["Arm0", "Arm1", "Hand"]) : plan.Rig.Stance == Stance.Quadruped
+        plan.IsLegless ? AddFin(side, plan.ForeLimb, ["Arm0", "Arm1", "Hand"])
+        : plan.Rig.Stance == Stance.Quadruped
             ? AddPillar(side, plan.ForeLimb, Spine[^1], ["Arm0", "Arm1", "Hand"], "Finger")
-            : AddJoints(side, plan.ForeLimb, Spine[^1], ["Arm0", "Arm1", "Hand"]);
+        : AddJoints(side, plan.ForeLimb, Spine[^1], ["Arm0", "Arm1", "Hand"]);
 
     /// <summary>A fin hangs from the bone that holds the flesh at its root.</summary>
     private List<Bone> AddFin(Side side, Limb limb, string[] names)
     {
         var z = limb.Fin?.Root.Z ?? 0;
-        var holder = Tail.LastOrDefault(bone => bone.Position.Z > z) ?? Spine.LastOrDefault(bone => bone.Position.Z < z);
+        var holder =
+            Tail.LastOrDefault(bone => bone.Position.Z > z) ?? Spine.LastOrDefault(bone => bone.Position.Z < z);
         return AddJoints(side, limb, holder ?? Root, names);
     }
 

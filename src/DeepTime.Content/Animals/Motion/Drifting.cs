@@ -1,5 +1,4 @@
 using DeepTime.Content.Animals.Posing;
-using DeepTime.Engine.Animation;
 using DeepTime.Game.Core;
 using static DeepTime.Game.Core.AnimalParameters;
 

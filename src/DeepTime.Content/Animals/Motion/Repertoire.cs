@@ -11,7 +11,10 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
 
     private readonly StatePlan[] choices =
     [
-        .. plans.Where(plan => plan.When is not null).SelectMany(plan => plan.OtherMoves.Select(move => plan with { Move = move }).Prepend(plan)).OrderByDescending(plan => (plan.IsAttack, plan.When!.Length)),
+        .. plans
+            .Where(plan => plan.When is not null)
+            .SelectMany(plan => plan.OtherMoves.Select(move => plan with { Move = move }).Prepend(plan))
+            .OrderByDescending(plan => (plan.IsAttack, plan.When!.Length)),
     ];
 
     public AnimatorGraph Graph(bool forPlayer) =>
@@ -19,7 +22,8 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
             plans.Select((plan, i) => StateOf(plan, (forPlayer ? plan.PlayerAct?.Bake() : null) ?? clips[i], forPlayer))
         )
         {
-            InitiallyOn = plans[0].When?.Contains(AnimalParameters.OnGround.IsOff) == true ? [] : [AnimalParameters.OnGround],
+            InitiallyOn =
+                plans[0].When?.Contains(AnimalParameters.OnGround.IsOff) == true ? [] : [AnimalParameters.OnGround],
         };
 
     private static Transition Choosing(StatePlan from, StatePlan to)

@@ -32,7 +32,8 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
         {
             Prefix = Rules.Prefix,
             Tempo = Tempo,
-            States = figure => [.. Afloat(figure).Select(InWater), .. Ashore(figure), .. Drifting.Deaths(figure, Strokes)],
+            States = figure =>
+                [.. Afloat(figure).Select(InWater), .. Ashore(figure), .. Drifting.Deaths(figure, Strokes)],
             Displays = figure => (Calling(Hover(figure, 2.6f), frame: 2), Biting(Hover(figure, 1.6f), [4, 9])),
         };
 
@@ -45,7 +46,9 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
             .. Pace("Swim", Stroke(figure, CruiseSeconds, effort: 1), Gait.Walk, [Gait.Rest, Gait.Back, .. Sidesteps]),
             .. Pace("SwimFast", Stroke(figure, DashSeconds, DashEffort), Gait.Run, []),
             new("Swim-", Stroke(figure, CruiseSeconds, effort: 0.6f, beats: -1)) { Move = Gait.Back, When = [] },
-            .. Has("SwimGlide") ? [new("SwimGlide", Hover(figure, 1.2f)) { YieldsAt = 1, FadeIn = 0.4f }] : (StatePlan[])[],
+            .. Has("SwimGlide")
+                ? [new("SwimGlide", Hover(figure, 1.2f)) { YieldsAt = 1, FadeIn = 0.4f }]
+                : (StatePlan[])[],
         ];
 
     /// <summary>The states that it is in out of water.</summary>
@@ -58,7 +61,11 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
 
     private int[] Frames(string state, params Cue[] cues) =>
         [
-            .. Rules.Rows.FirstOrDefault(row => row.States.Contains(state))?.Cues.Where(timed => cues.Contains(timed.Cue)).SelectMany(timed => timed.Frames) ?? [],
+            .. Rules
+                .Rows.FirstOrDefault(row => row.States.Contains(state))
+                ?.Cues.Where(timed => cues.Contains(timed.Cue))
+                .SelectMany(timed => timed.Frames)
+                ?? [],
         ];
 
     private Act Stroke(Figure figure, float seconds, float effort, int beats = 1) =>
@@ -83,11 +90,20 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
         var (hover, snaps) = (Hover(figure, 2.6f), Frames(name, Cue.Bite));
         var act = snaps.Length > 0 ? Biting(hover, snaps) : Calling(hover, Frames(name, Cue.Growl).FirstOrDefault(4));
         var variant = Standing.Variant(name, index + 1, act);
-        return Idles.Length > 1 ? variant : variant with { When = [Idle.IsAbove(NoIdle), Idle.IsBelow(Rules.Idles.Eat)] };
+        return Idles.Length > 1
+            ? variant
+            : variant with
+            {
+                When = [Idle.IsAbove(NoIdle), Idle.IsBelow(Rules.Idles.Eat)],
+            };
     }
 
     private StatePlan Meal(Figure figure, string name) =>
-        Standing.Variant(name, Rules.Idles.Eat, Biting(Hover(figure, 1.7f), Frames(name, Cue.Bite) is { Length: > 0 } bites ? bites : [3, 9]));
+        Standing.Variant(
+            name,
+            Rules.Idles.Eat,
+            Biting(Hover(figure, 1.7f), Frames(name, Cue.Bite) is { Length: > 0 } bites ? bites : [3, 9])
+        );
 
     /// <summary>A speed of swimming, with the attack and any growl that go with it.</summary>
     /// <param name="otherAttackMoves">The other values of "Move" at which it attacks like this.</param>
@@ -103,7 +119,11 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
         var glide = new Transition("SwimGlide", Move.Is(Gait.Rest), Idle.Is(NoIdle), Attack.IsOff, OnGround.IsOff);
         yield return move == Gait.Run && Has("SwimGlide") ? plain.Leading(glide.Fading(0.4f)) : plain;
 
-        var twice = Act.Once(stroke.Figure, 2 * DashSeconds, (pose, t) => stroke.Movement(pose, move == Gait.Run ? 2 * t : t));
+        var twice = Act.Once(
+            stroke.Figure,
+            2 * DashSeconds,
+            (pose, t) => stroke.Movement(pose, move == Gait.Run ? 2 * t : t)
+        );
         if (Frames(name + "Growl", Cue.Growl, Cue.Atk) is [var voice, ..])
             yield return plain with
             {
@@ -132,7 +152,11 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
             (pose, t) =>
             {
                 var call = t.Hold(Timing.Cue(frame) * 0.5f, Timing.Cue(frame) + 0.12f, 0.65f, 0.95f);
-                pose.Neck.Bend(lift: 6 * Suppleness * call, turn: 7 * Suppleness * call * t.Wave(1, peak: 0.3f), spread: Posing.Spread.Tip);
+                pose.Neck.Bend(
+                    lift: 6 * Suppleness * call,
+                    turn: 7 * Suppleness * call * t.Wave(1, peak: 0.3f),
+                    spread: Posing.Spread.Tip
+                );
                 pose.Head.Bend(lift: 7 * call);
                 pose.OpenJaw(call * (0.8f * Gape + 2 * t.Wave(8)));
             }

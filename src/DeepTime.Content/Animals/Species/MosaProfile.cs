@@ -6,7 +6,15 @@ namespace DeepTime.Content.Animals;
 
 public static class MosaProfile
 {
-    private static readonly SwimmerMotion Motion = new(Mosa.Def, new(Swing: 38) { Waves = 0.6f, Stiffness = 0.9f, Flap = 10 })
+    private static readonly SwimmerMotion Motion = new(
+        Mosa.Def,
+        new(Swing: 38)
+        {
+            Waves = 0.6f,
+            Stiffness = 0.9f,
+            Flap = 10,
+        }
+    )
     {
         Tempo = 1.15f,
         Idles = ["IdleB", "IdleC"],

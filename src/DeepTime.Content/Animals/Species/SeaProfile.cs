@@ -11,7 +11,14 @@ public static class SeaProfile
     private const float StickShare = 0.25f;
 
     /// <summary>A hunter that never leaves the water.</summary>
-    public static SpeciesProfile Of(string fullName, BodyPlan body, SwimmerMotion motion, Func<WildSpecies> wild, float scale, float mass) =>
+    public static SpeciesProfile Of(
+        string fullName,
+        BodyPlan body,
+        SwimmerMotion motion,
+        Func<WildSpecies> wild,
+        float scale,
+        float mass
+    ) =>
         new()
         {
             FullName = fullName,

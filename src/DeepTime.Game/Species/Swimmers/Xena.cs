@@ -7,7 +7,12 @@ public sealed class Xena() : WildSpecies(Def)
 {
     private static readonly SpeciesDef Family = Fish.Def(
         "Xena",
-        new(Slow: 30, Fast: 60) { Back = 30, Sideways = 30, AirDamping = 0.5f },
+        new(Slow: 30, Fast: 60)
+        {
+            Back = 30,
+            Sideways = 30,
+            AirDamping = 0.5f,
+        },
         "Smallsplash",
         flop: 15
     );

@@ -24,7 +24,8 @@ public class BodyTests
             Assert.DoesNotContain(edges, edge => !edges.Contains((edge.Item2, edge.Item1)));
             Assert.True(hide.Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) > 0, "It is inside out.");
             // Feet or a head that do not touch the rest are left out of the mesh, which these bounds would show.
-            Assert.InRange(mesh.Bounds.Min.Y / mesh.Bounds.Max.Y, -0.02f, 0.02f);
+            if (!PlanOf(species).IsLegless)
+                Assert.InRange(mesh.Bounds.Min.Y / mesh.Bounds.Max.Y, -0.02f, 0.02f);
             Assert.InRange(mesh.Bounds.Extents.Z / levels[0].Bounds.Extents.Z, 0.95f, 1.02f);
         }
     }

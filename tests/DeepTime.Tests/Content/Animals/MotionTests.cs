@@ -36,6 +36,8 @@ public sealed class MotionTests : IDisposable
             animator.SetInt(Move, App.Random.Integer(0, 2) * moves[App.Random.Integer(0, moves.Length)]);
             animator.SetInt(Delta, App.Random.Integer(-180, 180));
             animator.SetBool(Attack, App.Random.Integer(0, 4) == 0);
+            if (IsLegless(species))
+                animator.SetBool(OnGround, App.Random.Integer(0, 5) == 0);
             for (var frames = App.Random.Integer(1, 40); frames > 0; frames--)
             {
                 app.Frames(1, 0.25f);
@@ -57,7 +59,10 @@ public sealed class MotionTests : IDisposable
         {
             animator.Play(state);
             app.Seconds(1.2f);
-            Assert.True(Playing(animator).Contains("|Walk"), $"{state} has only led to {Playing(animator)}.");
+            Assert.True(
+                Playing(animator).Contains(IsLegless(species) ? "|Swim" : "|Walk"),
+                $"{state} has only led to {Playing(animator)}."
+            );
         }
     }
 
@@ -97,7 +102,10 @@ public sealed class MotionTests : IDisposable
             {
                 var now = BonesAt(state, sample / (float)Samples);
                 var lowest = skin.Bones.MinBy(bone => bone.Position.Y)!;
-                Assert.True(lowest.Position.Y > -0.01f * length, $"{state.Name} sinks {lowest} at sample {sample}.");
+                Assert.True(
+                    IsLegless(species) || lowest.Position.Y > -0.01f * length,
+                    $"{state.Name} sinks {lowest} at sample {sample}."
+                );
                 Assert.True(
                     now.Zip(before, Vector3.Distance).Max() < 0.05f * length,
                     $"{state.Name} jumps at sample {sample}."
@@ -112,6 +120,8 @@ public sealed class MotionTests : IDisposable
             return [.. skin.Bones.Select(bone => bone.Position)];
         }
     }
+
+    private static bool IsLegless(string species) => SpeciesCatalogue.Named(species).Design.Body.IsLegless;
 
     private static string Playing(Animator animator) => (animator.Next ?? animator.Current).Name;
 

@@ -9,7 +9,7 @@ public sealed class HunterTests
 {
     public static IEnumerable<object[]> Against(string victims) =>
         from hunter in SpeciesCatalogue.All
-        where !hunter.EatsPlants
+        where !hunter.EatsPlants && !hunter.Design.Body.IsLegless
         from victim in victims.Split()
         select new object[] { hunter.Name, victim };
 

@@ -9,28 +9,30 @@ using DeepTime.Game.Species;
 
 namespace DeepTime.Tests.Game.Species;
 
-/// <summary>The real game on a bare, dry plane, with one animal in the middle facing +Z.</summary>
+/// <summary>The real game on a bare plane, with one animal in the middle facing +Z. For a swimmer it is flooded.</summary>
 public sealed class Paddock : IDisposable
 {
     private const float Side = 600;
     private const int Samples = 33;
+    private const float SeaDepth = 60;
 
     private readonly Ground ground;
 
     /// <param name="slope">The rise of the ground for each unit along X and Z.</param>
     /// <param name="role">A wild animal has no will of its own here, and does what its intent is set to.</param>
-    public Paddock(SpeciesProfile species, AnimalRole role, Vector2 slope = default)
+    public Paddock(SpeciesProfile species, AnimalRole role, Vector2 slope = default, bool isDrained = false)
     {
         ground = new(new(new(Side), Heights(slope)));
         var animal =
             role == AnimalRole.Player
                 ? AnimalTemplates.Playable(species, HideMaterial.Create(species.Design.Body))
                 : AnimalTemplates.Wild(species with { Wild = () => new Led(species.Wild().Definition) });
-        animal.Position = new(Side / 2);
+        var depth = species.Design.Body.IsLegless && !isDrained ? SeaDepth : 0;
+        animal.Position = new Vector3(Side / 2) + Vectors.Up * depth / 2;
         Animal = animal.Require<SpeciesCreature>();
         Animal.IsAlwaysVisible = true;
 
-        var manager = new Manager { UseIK = true, WaterAlt = 0 };
+        var manager = new Manager { UseIK = true, WaterAlt = depth > 0 ? Side / 2 + depth : 0 };
         Node[] roots =
         [
             new("Camera", new Camera(), manager, new OrbitCamera { Target = animal }) { Tag = Camera.MainTag },

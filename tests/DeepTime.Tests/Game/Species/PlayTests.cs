@@ -17,6 +17,9 @@ public sealed class PlayTests
 
     private static Creature Animal => Staging.PlayerAnimal;
 
+    /// <summary>What it hunts and scavenges.</summary>
+    private static string Prey => Animal.CanWalk ? "Igua" : "Mosa";
+
     [Theory]
     [MemberData(nameof(Playable))]
     public void It_gets_about_feeds_rests_dies_and_revives(string species)
@@ -28,8 +31,10 @@ public sealed class PlayTests
         game.Seconds(1);
 
         WalkRunAndTurn(game);
+        if (!Animal.CanWalk)
+            ClimbAndDive(game);
         if (Animal.CanAttack)
-            Hurt(game, Ahead(game, "Igua"));
+            Hurt(game, Ahead(game, Prey));
         Eat(game);
         if (idles.Sleep > 0)
             Gains(game, Key.Z, () => Animal.Stamina, () => Animal.Stamina = Needy);
@@ -38,9 +43,22 @@ public sealed class PlayTests
         DieAndRevive(game);
     }
 
+    private static Spot FromStart(float ahead, float turn = 0) =>
+        Animal.CanWalk ? Staging.FromStart(0, ahead, turn) : Staging.Offshore(0, ahead, turn);
+
+    private static void ClimbAndDive(Playthrough game)
+    {
+        foreach (var (key, way) in new[] { (Key.Space, 1), (Key.C, -1) })
+        {
+            SpeedWith(game, Key.W, key);
+            Assert.InRange(way * (Animal.Node.Position.Y - FromStart(0).Position.Y), 1.5f, 20);
+            game.Seconds(3);
+        }
+    }
+
     private static float SpeedWith(Playthrough game, params Key[] keys)
     {
-        Staging.Put(Animal, Staging.FromStart(0, -15));
+        Staging.Put(Animal, FromStart(-15));
         Array.ForEach(keys, App.Input.Feed.Press);
         game.Seconds(1.5f);
         var from = Animal.Node.Position;
@@ -62,8 +80,8 @@ public sealed class PlayTests
     /// <summary>Puts a wild animal with no will of its own across the player's way.</summary>
     private static Creature Ahead(Playthrough game, string species)
     {
-        Staging.Put(Animal, Staging.FromStart(0, -15));
-        var wild = Staging.AddWild(species, Staging.FromStart(0, Animal.boxscale.Z - 8, turn: 90));
+        Staging.Put(Animal, FromStart(-15));
+        var wild = Staging.AddWild(species, FromStart(Animal.boxscale.Z - 8, turn: 90));
         wild.UseAI = false;
         game.Seconds(1);
         return wild;
@@ -90,7 +108,7 @@ public sealed class PlayTests
         }
         else
         {
-            var carcass = Ahead(game, "Igua");
+            var carcass = Ahead(game, Prey);
             carcass.Health = 0;
             game.Until(() => carcass.IsDead);
             new Pilot(game).Travel(carcass.Node.Position, seconds: 5, until: () => Animal.objCOL == carcass.Node);
@@ -133,7 +151,7 @@ public sealed class PlayTests
 
     private static void DieAndRevive(Playthrough game)
     {
-        Staging.Put(Animal, Island.Start);
+        Staging.Put(Animal, FromStart(0));
         game.Seconds(1);
         Animal.Health = 0;
         game.Until(() => Animal.IsDead, withinSeconds: 5);

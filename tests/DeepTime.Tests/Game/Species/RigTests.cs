@@ -13,14 +13,15 @@ public sealed class RigTests
     /// <summary>At size 1.</summary>
     private const float QuadrupedSag = 0.25f;
 
-    public static TheoryData<string> Species => [.. SpeciesCatalogue.All.Select(species => species.Name)];
+    public static TheoryData<string> Species =>
+        [.. SpeciesCatalogue.All.Where(species => !species.Design.Body.IsLegless).Select(species => species.Name)];
 
     public static TheoryData<string, AnimalRole, int> Walkers
     {
         get
         {
             TheoryData<string, AnimalRole, int> cases = [];
-            foreach (var species in SpeciesCatalogue.All.Where(species => species.Abilities.HasFlag(Abilities.Walk)))
+            foreach (var species in SpeciesCatalogue.All.Where(species => !species.Design.Body.IsLegless))
             foreach (var gait in (int[])[Gait.Walk, Gait.Run, Gait.Back])
             {
                 cases.Add(species.Name, AnimalRole.Wild, gait);

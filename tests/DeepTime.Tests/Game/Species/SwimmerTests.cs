@@ -1,0 +1,61 @@
+using DeepTime.Content.Animals;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Tests.Game.Species;
+
+/// <summary>The rigs and rules of the animals of the sea, in open water.</summary>
+public sealed class SwimmerTests
+{
+    public static TheoryData<string> Species =>
+        [.. SpeciesCatalogue.All.Where(species => species.Design.Body.IsLegless).Select(species => species.Name)];
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void A_wild_swimmer_goes_the_way_that_its_gait_and_pitch_say(string name)
+    {
+        using var paddock = new Paddock(SpeciesCatalogue.Named(name), AnimalRole.Wild);
+        var animal = paddock.Animal;
+        (int Move, float Pitch, Vector3 Way)[] cases =
+        [
+            (Gait.Walk, 0, Vectors.Forward),
+            (Gait.Run, 0, Vectors.Forward),
+            (Gait.Back, 0, Vectors.Back),
+            (Gait.Left, 0, Vectors.Left),
+            (Gait.Walk, 0.2f, new(0, -0.32f, 1)),
+            (Gait.Walk, -0.2f, new(0, 0.32f, 1)),
+        ];
+        foreach (var (move, pitch, way) in cases)
+        {
+            (animal.Intent.Move, animal.Intent.Pitch) = (move, pitch);
+            paddock.Game.Seconds(4);
+            Assert.True(Angle.Between(animal.body.Velocity, way) < 10, $"Gait {move} gives {animal.body.Velocity}.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void A_wild_swimmer_hunts_the_player_down_from_another_depth(string name)
+    {
+        using var paddock = new Paddock(MosaProfile.Profile, AnimalRole.Player);
+        var wild = paddock.Admit(SpeciesCatalogue.Named(name), ahead: 35, heading: 180);
+        wild.Node.Position += Vectors.Down * 10;
+        wild.TargetEditor.Add(new(paddock.Animal.Node, Creature.TargetType.Enemy, 100));
+
+        paddock.Game.Until(() => paddock.Animal.Health < 96, withinSeconds: 60);
+    }
+
+    [Fact]
+    public void A_stranded_swimmer_flops_along_and_dies_lying_there()
+    {
+        using var paddock = new Paddock(MosaProfile.Profile, AnimalRole.Player, isDrained: true);
+        var animal = paddock.Animal;
+        paddock.Game.Until(() => animal.OnAnm.Name == "Mosa|OnGround");
+        var from = animal.Node.Position;
+        paddock.Game.Seconds(5);
+        Assert.InRange(animal.Node.Position.Z - from.Z, 1, 10);
+
+        animal.Health = 0;
+        paddock.Game.Until(() => animal.IsDead);
+        Assert.Equal("Mosa|DieOnGround", animal.OnAnm.Name);
+    }
+}
