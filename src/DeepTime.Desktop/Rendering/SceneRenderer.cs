@@ -118,7 +118,7 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawWindow(Camera camera)
     {
         var image = effects.TargetFor(camera);
-        views.Draw(camera, image, isNewScene);
+        views.Draw(camera, image, isNewScene || camera.Rehearses);
         if (image is not null)
             effects.Present(camera, image);
     }

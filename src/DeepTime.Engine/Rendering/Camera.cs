@@ -28,6 +28,9 @@ public sealed class Camera : Component, IViewHandler
     /// <summary>Whether it switches itself off once it has drawn its <see cref="Target"/>.</summary>
     public bool IsStill { get; init; }
 
+    /// <summary>Whether it draws a little of everything, seen or not, so that the shaders for it get compiled.</summary>
+    public bool Rehearses { get; init; }
+
     /// <summary>A plain backdrop in place of the sky. <see cref="Colour.Clear"/> leaves a picture transparent there.</summary>
     public Colour? Background { get; init; }
 

@@ -1,3 +1,4 @@
+using DeepTime.Content.Scenes;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
@@ -18,7 +19,7 @@ internal static class LoadingScene
     );
 
     public static SceneDefinition Define(string name, string target, string headingTerm) =>
-        new(name, () => [Build(target, headingTerm)]) { Preparation = Vista.Preparation };
+        new(name, () => [Build(target, headingTerm), DressRehearsal.Build()]) { Preparation = Vista.Preparation };
 
     private static Node Build(string target, string headingTerm)
     {
