@@ -93,6 +93,7 @@ public sealed record Wildlife(params Herd[] Herds)
         var trigger = new BoxCollider(Vector3.Zero, new(2 * patch.Radius, ZoneHeight, 2 * patch.Radius))
         {
             IsTrigger = true,
+            TouchMask = Layers.Mask(Layers.Player),
         };
         return new("SpawnZone", trigger, zone)
         {

@@ -8,6 +8,9 @@ public abstract class Collider : Component
     /// <summary>A trigger reports what overlaps it and stops nothing.</summary>
     public bool IsTrigger { get; set; }
 
+    /// <summary>The layers of the colliders that it can touch. A wide trigger that names few costs the rest nothing.</summary>
+    public int TouchMask { get; init; } = Layers.All;
+
     /// <summary>Whether it passes through the ground and the trees, as a neck or a tail must.</summary>
     public bool IgnoresTerrain { get; set; }
 

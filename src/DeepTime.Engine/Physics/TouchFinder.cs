@@ -29,7 +29,9 @@ internal sealed class TouchFinder
     }
 
     private static bool CanTouch(Collider first, Collider second) =>
-        (first is not TrunkColliders || second.MeetsTerrain)
+        Layers.Includes(first.TouchMask, second.Node.Layer)
+        && Layers.Includes(second.TouchMask, first.Node.Layer)
+        && (first is not TrunkColliders || second.MeetsTerrain)
         && (second is not TrunkColliders || first.MeetsTerrain)
         && !first.Ignores(second);
 
