@@ -45,7 +45,7 @@ public static class SceneAudio
     public static Node MusicArea(Vector3 centre, Vector3 size) =>
         new(
             "AudioArea",
-            new BoxCollider(Vector3.One) { IsTrigger = true },
+            new BoxCollider(Vector3.One) { IsTrigger = true, TouchMask = Layers.Mask(Layers.IgnoreRaycast) },
             new AudioArea { MusicClip = Music.Wilds.Sound }
         )
         {
