@@ -71,8 +71,12 @@ public abstract partial class Creature
     private bool HasClearWayTo(Vector3 point) =>
         !Casts.Line(Node.Position + WithersUp, point + WithersUp, out _, ignoring: Node);
 
+    /// <summary>A map has one water level, so most of a search's thousands of spots need no ray. The home has ponds.</summary>
+    private bool IsSurelyDry(Vector3 spot) => !IsAtHome && main.T?.HeightAt(spot) > main.WaterAlt;
+
     private Vector3? ShallowsAt(Vector3 spot) =>
-        Casts.Ray(spot + WithersUp, Vectors.Down, out var surface, ignoring: Node)
+        !IsSurelyDry(spot)
+        && Casts.Ray(spot + WithersUp, Vectors.Down, out var surface, ignoring: Node)
         && surface.Node.Layer == main.waterLayer
         && Casts.Line(
             surface.Point,
