@@ -1,12 +1,6 @@
 // Hangs a shaft of light from its top along its streak, turned about that line towards the eye.
 #include "air.glsl"
-
-layout(location = 0) in vec3 vertexPosition;
-
-// Mirrors Particle.
-layout(location = 6) in vec4 placeAndSize;
-layout(location = 7) in vec4 particleColour;
-layout(location = 8) in vec4 streakAndTurn;
+#include "card.glsl"
 
 out vec2 corner;
 flat out vec3 light;

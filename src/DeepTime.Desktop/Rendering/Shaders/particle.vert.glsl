@@ -1,12 +1,6 @@
 // Lays a card on the water, or turns it towards the eye and draws it out along its streak.
 #include "air.glsl"
-
-layout(location = 0) in vec3 vertexPosition;
-
-// Mirrors Particle.
-layout(location = 6) in vec4 placeAndSize;
-layout(location = 7) in vec4 particleColour;
-layout(location = 8) in vec4 streakAndTurn;
+#include "card.glsl"
 
 out vec2 corner;
 flat out vec4 colour;
