@@ -111,6 +111,10 @@ void main() {
     restNormal = vertexNormal;
     coordinate = vertexCoordinate;
     haze = hazeAt(position);
+#ifdef SKIN
+    // Animals loom out of the murk sooner than scenery does, so that a swimmer sees what is coming.
+    haze.a *= mix(1.0, 0.55 + 0.45 * haze.a * haze.a * haze.a, submerged);
+#endif
     shadowPoint = shadowPointAt(position, normal);
     shadowRim = shadowRimAt(position);
 
