@@ -46,6 +46,9 @@ public sealed record Skull
 
     public Horn[] Horns { get; init; } = [];
 
+    /// <summary>Tusks and blades that move with the lower jaw, placed as they are with the mouth shut.</summary>
+    public Horn[] JawHorns { get; init; } = [];
+
     /// <summary>Crests and frills.</summary>
     public Ornament[] Ornaments { get; init; } = [];
 

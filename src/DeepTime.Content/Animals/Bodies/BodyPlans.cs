@@ -22,5 +22,13 @@ public static class BodyPlans
         KentBody.Plan,
         AnkyBody.Plan,
         MosaBody.Plan,
+        MegaBody.Plan,
+        OnchoBody.Plan,
+        XenaBody.Plan,
+        IchthyBody.Plan,
+        PlesioBody.Plan,
+        DunkBody.Plan,
+        HeliBody.Plan,
+        LeedBody.Plan,
     ];
 }

@@ -23,6 +23,14 @@ public static class SpeciesCatalogue
         KentProfile.Profile,
         AnkyProfile.Profile,
         MosaProfile.Profile,
+        MegaProfile.Profile,
+        OnchoProfile.Profile,
+        XenaProfile.Profile,
+        IchthyProfile.Profile,
+        PlesioProfile.Profile,
+        DunkProfile.Profile,
+        HeliProfile.Profile,
+        LeedProfile.Profile,
     ];
 
     public static SpeciesProfile Named(string name) => All.Single(species => species.Name == name);

@@ -1,0 +1,86 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Dunkleosteus: a blunt head and shoulders cased in plates, with shears of bare bone for teeth.</summary>
+public static class DunkBody
+{
+    private const float Joint = 0.06f;
+
+    private static readonly Colour Bone = Colour.Hex(0xE6D8B4);
+
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Dunk",
+            Rig = Rig.Swimmer,
+            Bones = (Spine: 8, Neck: 0, Tail: 9),
+            Tail =
+            [
+                new(-10.4f, 3.5f, 0.18f, 0.1f),
+                new(-8.2f, 2.5f, 0.55f, 0.36f),
+                new(-5.6f, 2.3f, 1.1f, 0.8f),
+                new(-2.8f, 2.3f, 1.8f, 1.35f),
+            ],
+            Trunk = [new(0, 2.3f, 2.25f, 1.72f), new(1.8f, 2.35f, 2.35f, 1.85f), new(3.2f, 2.35f, 2.25f, 1.8f)],
+            Neck = [new(4.2f, 2.35f, 1.95f, 1.65f)],
+            Skull = new()
+            {
+                Length = 4.4f,
+                Seat = (0.05f, 0.05f),
+                Squareness = 2.5f,
+                JawWidth = 0.9f,
+                MouthCorner = 0.52f,
+                Slices =
+                [
+                    new(0, 0.53f, -0.06f, -0.38f, 0.39f),
+                    new(0.25f, 0.52f, -0.08f, -0.4f, 0.41f),
+                    new(0.5f, 0.47f, -0.08f, -0.38f, 0.38f),
+                    new(0.75f, 0.39f, -0.04f, -0.33f, 0.33f),
+                    new(1, 0.27f, -0.04f, -0.26f, 0.26f),
+                ],
+                Eye = (0.76f, 0.18f, 0.052f),
+                Teeth = Teeth.None,
+                Masses = [new(new(0.6f, 0.28f, 0.24f, 0.06f, 0.06f), new(0.84f, 0.24f, 0.17f, 0.05f, 0.05f))],
+                Horns =
+                [
+                    Blade(new(0.11f, 0.02f, 0.92f), new(0.1f, -0.24f, 1.01f), 0.07f),
+                    Blade(new(0.255f, 0.02f, 0.76f), new(0.28f, -0.19f, 0.79f), 0.065f),
+                    Blade(new(0.295f, -0.01f, 0.65f), new(0.32f, -0.16f, 0.66f), 0.06f),
+                ],
+                JawHorns =
+                [
+                    Blade(new(0.16f, -0.12f, 0.85f), new(0.21f, 0.12f, 0.92f), 0.065f),
+                    Blade(new(0.24f, -0.13f, 0.7f), new(0.25f, 0.02f, 0.71f), 0.06f),
+                ],
+            },
+            ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, FinShape.Lobe),
+            HindLimb = Limb.OfFin((-2.8f, 1.1f, 0.6f), (-4.2f, -0.2f, 2.1f), 1.4f, FinShape.Lobe),
+            Fins =
+            [
+                new((-2, 3.7f), (-4.1f, 6.2f), 3.8f),
+                new((-9.1f, 2.7f), (-12.2f, 5.8f), 2.4f),
+                new((-8.9f, 2.9f), (-10.8f, -0.2f), 2.6f),
+            ],
+            Seams =
+            [
+                // The back of the shoulder armour, the hinge of the neck, and the plates between and before them.
+                new(Joint * 1.5f, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f)),
+                new(Joint * 1.8f, (3.5f, 4.5f), (3.5f, 3.6f), (3.9f, 2.5f), (4.3f, 1.4f), (4, 0.5f)),
+                new(Joint, (1.2f, 3.7f), (2.4f, 3.45f), (3.5f, 3.6f)),
+                new(Joint, (2.2f, 1.9f), (3.2f, 2.1f), (4.1f, 1.95f)),
+                new(Joint, (3.7f, 3), (4.9f, 3.35f), (5.9f, 3.1f), (6.8f, 2.9f)),
+                new(Joint, (5.3f, 4.25f), (5.2f, 3.8f), (4.9f, 3.35f)),
+                new(Joint, (5.9f, 3.1f), (5.7f, 2.6f), (6, 2.05f)),
+            ],
+            Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0x98988E))
+            {
+                Stripes = 11,
+                StripeReach = 0.4f,
+                Blotching = 0.6f,
+                Coarseness = 0.45f,
+            },
+        };
+
+    private static Horn Blade(Vector3 root, Vector3 tip, float radius) => new(root, tip, radius) { Colour = Bone };
+}

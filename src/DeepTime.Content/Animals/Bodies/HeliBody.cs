@@ -1,0 +1,76 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Helicoprion: a slender shark-like fish with a whorl of teeth standing in its lower jaw like a circular saw.</summary>
+public static class HeliBody
+{
+    private const float WhorlRadius = 0.15f;
+    private const int WhorlTeeth = 13;
+
+    private static readonly Vector3 WhorlCentre = new(0, -0.17f, 0.86f);
+
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Heli",
+            Rig = Rig.Swimmer,
+            Bones = (Spine: 8, Neck: 0, Tail: 9),
+            Tail =
+            [
+                new(-9.6f, 2, 0.2f, 0.1f),
+                new(-8.2f, 1.8f, 0.34f, 0.3f),
+                new(-5.8f, 1.7f, 0.75f, 0.58f),
+                new(-3, 1.65f, 1.28f, 1),
+            ],
+            Trunk = [new(0, 1.65f, 1.62f, 1.28f), new(2.4f, 1.62f, 1.58f, 1.28f), new(4, 1.6f, 1.42f, 1.15f)],
+            Neck = [new(5.1f, 1.6f, 1.22f, 1)],
+            Skull = new()
+            {
+                Length = 3.8f,
+                Seat = (0.06f, 0),
+                Squareness = 2.1f,
+                JawWidth = 0.8f,
+                MouthCorner = 0.44f,
+                Slices =
+                [
+                    new(0, 0.3f, -0.05f, -0.3f, 0.245f),
+                    new(0.25f, 0.3f, -0.06f, -0.3f, 0.245f),
+                    new(0.5f, 0.28f, -0.04f, -0.29f, 0.21f),
+                    new(0.75f, 0.24f, 0.02f, -0.27f, 0.16f),
+                    new(1, 0.2f, 0.06f, -0.2f, 0.1f),
+                ],
+                Eye = (0.66f, 0.14f, 0.04f),
+                Iris = Colour.Hex(0x7FD0B8),
+                Teeth = Teeth.None,
+                Masses = [new(new(0.8f, 0.14f, 0.085f, 0.12f), new(1.3f, 0.15f, 0.025f, 0.035f))],
+                JawMasses = [new(new Section(WhorlCentre, WhorlRadius * 1.25f, 0.085f))],
+                JawHorns = [.. Enumerable.Range(0, WhorlTeeth).Select(WhorlTooth)],
+            },
+            ForeLimb = Limb.OfFin((3, 1, 0.8f), (0.3f, -0.7f, 4.3f), 2.3f),
+            HindLimb = Limb.None,
+            Fins =
+            [
+                new((0.4f, 2.8f), (-1.9f, 5.9f), 3.2f),
+                new((-9, 1.75f), (-12, 5.4f), 2.1f),
+                new((-9, 1.95f), (-11.4f, -1.3f), 2),
+            ],
+            Seams = Seam.Gills(5, z: 5.2f, y: 1.55f, spacing: 0.27f, height: 0.6f),
+            Hide = new(Colour.Hex(0xF0E6D2), Colour.Hex(0xAE946A), Colour.Hex(0x4E3C2C), Colour.Hex(0x9C7448))
+            {
+                Stripes = 17,
+                StripeReach = 0.5f,
+                Blotching = 0.35f,
+                Coarseness = 0.3f,
+            },
+        };
+
+    /// <summary>The teeth are largest at the top of the whorl, and dwindle as it curls down round the chin.</summary>
+    private static Horn WhorlTooth(int index)
+    {
+        var outward = Vectors.Up.Rotated(Rotations.About(Vectors.Right, 19 * index - 45));
+        var size = 1 - 0.045f * index;
+        var root = WhorlCentre + outward * WhorlRadius;
+        return new(root, root + outward * (0.04f + 0.13f * size), 0.042f * size) { Colour = Colour.Hex(0xFFF0CC) };
+    }
+}

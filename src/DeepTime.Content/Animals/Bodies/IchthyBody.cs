@@ -1,0 +1,57 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Ichthyosaurus: the shape of a dolphin, with a needle snout, huge eyes, four flippers and an upright tail.</summary>
+public static class IchthyBody
+{
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Ichthy",
+            Rig = Rig.Swimmer,
+            Bones = (Spine: 4, Neck: 3, Tail: 9),
+            Tail =
+            [
+                new(-4.3f, 0.95f, 0.1f, 0.06f),
+                new(-3.6f, 1.05f, 0.17f, 0.14f),
+                new(-2.6f, 1.06f, 0.4f, 0.32f),
+                new(-1.3f, 1.05f, 0.8f, 0.64f),
+            ],
+            Trunk = [new(0, 1.03f, 1.02f, 0.82f), new(0.9f, 1.02f, 0.98f, 0.8f), new(1.6f, 1.02f, 0.82f, 0.68f)],
+            Neck = [new(2.05f, 1.02f, 0.66f, 0.56f), new(2.45f, 1.02f, 0.5f, 0.44f)],
+            Skull = new()
+            {
+                Length = 2.6f,
+                Seat = (0.1f, 0.04f),
+                Squareness = 2.1f,
+                MouthCorner = 0.36f,
+                Slices =
+                [
+                    new(0, 0.23f, -0.02f, -0.15f, 0.17f),
+                    new(0.24f, 0.2f, -0.02f, -0.13f, 0.15f),
+                    new(0.46f, 0.085f, -0.025f, -0.085f, 0.075f),
+                    new(0.72f, 0.03f, -0.025f, -0.068f, 0.044f),
+                    new(1, 0.012f, -0.025f, -0.058f, 0.028f),
+                ],
+                Eye = (0.27f, 0.075f, 0.06f),
+                Iris = Colour.Hex(0xC8D8D8),
+                Teeth = new(Count: 13, From: 0.45f, Length: 0.026f, Radius: 0.007f),
+            },
+            ForeLimb = Limb.OfFin((1.35f, 0.65f, 0.45f), (0.35f, -0.35f, 1.9f), 0.72f, FinShape.Paddle),
+            HindLimb = Limb.OfFin((-1.4f, 0.6f, 0.3f), (-2, 0, 1), 0.42f, FinShape.Paddle),
+            Fins =
+            [
+                new((-0.1f, 1.8f), (-1, 3.1f), 1.6f),
+                new((-4, 0.95f), (-5.2f, 2.6f), 1.05f),
+                new((-4, 1.08f), (-5.3f, -0.65f), 1.05f),
+            ],
+            Hide = new(Colour.Hex(0xF4F4EE), Colour.Hex(0x6C98BC), Colour.Hex(0x1E3458), Colour.Hex(0x5488B4))
+            {
+                Stripes = 6,
+                StripeReach = 0.25f,
+                Blotching = 0.1f,
+                Coarseness = 0.25f,
+            },
+        };
+}

@@ -1,0 +1,66 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Megalodon: a massive spindle with a conical snout, a tall dorsal fin and a crescent tail.</summary>
+public static class MegaBody
+{
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Mega",
+            Rig = Rig.Swimmer.Framing(Rig.Frame(y: Vectors.Down, z: Vectors.Left), "Root", "Neck0"),
+            Bones = (Spine: 2, Neck: 1, Tail: 6),
+            Tail =
+            [
+                new(-6.9f, 1.8f, 0.2f, 0.1f),
+                new(-5.9f, 1.7f, 0.28f, 0.32f),
+                new(-4.3f, 1.65f, 0.66f, 0.58f),
+                new(-2.2f, 1.6f, 1.22f, 1.05f),
+            ],
+            Trunk = [new(0, 1.6f, 1.58f, 1.38f), new(1.6f, 1.58f, 1.56f, 1.42f), new(2.6f, 1.56f, 1.43f, 1.34f)],
+            Neck = [new(3.4f, 1.55f, 1.27f, 1.22f)],
+            Ridge = 0.1f,
+            Skull = new()
+            {
+                Length = 3,
+                Seat = (0.06f, 0),
+                Squareness = 2.1f,
+                JawWidth = 0.92f,
+                MouthCorner = 0.52f,
+                Slices =
+                [
+                    new(0, 0.39f, -0.1f, -0.38f, 0.37f),
+                    new(0.25f, 0.38f, -0.12f, -0.38f, 0.385f),
+                    new(0.5f, 0.34f, -0.13f, -0.35f, 0.36f),
+                    new(0.75f, 0.28f, -0.08f, -0.28f, 0.31f),
+                    new(1, 0.2f, -0.05f, -0.19f, 0.24f),
+                ],
+                Eye = (0.84f, 0.1f, 0.032f),
+                Iris = Colour.Hex(0x14161A),
+                Teeth = new(Count: 12, From: 0.54f, Length: 0.1f, Radius: 0.032f),
+                Masses =
+                [
+                    new(new(0.6f, 0.1f, 0.2f, 0.25f), new(0.95f, 0.09f, 0.15f, 0.19f), new(1.24f, 0.09f, 0.045f, 0.06f)),
+                    new(new Section(1.1f, 0.05f, 0.115f, 0.02f, 0.025f)) { IsHollow = true },
+                ],
+            },
+            ForeLimb = Limb.OfFin((1.8f, 1, 0.9f), (-0.3f, -0.5f, 4), 2.2f),
+            HindLimb = Limb.OfFin((-2.4f, 0.9f, 0.4f), (-3.3f, 0.05f, 1.25f), 1),
+            Fins =
+            [
+                new((0, 2.7f), (-1.3f, 5.2f), 2.9f),
+                new((-4.5f, 2.1f), (-5, 2.7f), 0.7f),
+                new((-4.7f, 1.2f), (-5.2f, 0.65f), 0.65f),
+                new((-6.5f, 1.65f), (-8.5f, 4.6f), 1.8f),
+                new((-6.5f, 1.8f), (-7.9f, -0.5f), 1.7f),
+            ],
+            Seams = Seam.Gills(5, z: 3.45f, y: 1.55f, spacing: 0.24f, height: 0.62f),
+            Hide = new(Colour.Hex(0xF2F0EA), Colour.Hex(0x76828C), Colour.Hex(0x48525E), Colour.Hex(0x66727E))
+            {
+                StripeReach = 0,
+                Blotching = 1,
+                Coarseness = 0.25f,
+            },
+        };
+}

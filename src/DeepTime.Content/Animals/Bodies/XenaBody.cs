@@ -1,0 +1,71 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Xenacanthus: an eel of a shark, with a spine behind its head and one ribbon of fin down its back.</summary>
+public static class XenaBody
+{
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Xena",
+            Rig = Rig.Swimmer,
+            Bones = (Spine: 8, Neck: 0, Tail: 9),
+            Tail =
+            [
+                new(-4.6f, 0.5f, 0.04f, 0.03f),
+                new(-3.5f, 0.48f, 0.13f, 0.08f),
+                new(-2.3f, 0.46f, 0.25f, 0.18f),
+                new(-1.1f, 0.45f, 0.36f, 0.29f),
+            ],
+            Trunk = [new(0, 0.44f, 0.42f, 0.36f), new(1, 0.43f, 0.43f, 0.39f), new(1.7f, 0.42f, 0.39f, 0.38f)],
+            Neck = [new(2.15f, 0.42f, 0.33f, 0.35f)],
+            Skull = new()
+            {
+                Length = 1.15f,
+                Seat = (0.08f, 0.01f),
+                Squareness = 2.2f,
+                MouthCorner = 0.44f,
+                Slices =
+                [
+                    new(0, 0.28f, -0.03f, -0.26f, 0.29f),
+                    new(0.25f, 0.27f, -0.04f, -0.26f, 0.3f),
+                    new(0.5f, 0.23f, -0.04f, -0.22f, 0.28f),
+                    new(0.75f, 0.17f, -0.03f, -0.17f, 0.235f),
+                    new(1, 0.1f, -0.02f, -0.11f, 0.17f),
+                ],
+                Eye = (0.7f, 0.08f, 0.045f),
+                Teeth = new(Count: 9, From: 0.48f, Length: 0.06f, Radius: 0.017f),
+                Horns = [new(new(0, 0.2f, 0.2f), new(0, 0.95f, -0.75f), 0.05f) { Colour = Colour.Hex(0xE8DCB8) }],
+            },
+            ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.75f, -0.15f, 1.15f), 0.5f, FinShape.Paddle),
+            HindLimb = Limb.OfFin((-0.7f, 0.25f, 0.17f), (-1.2f, -0.12f, 0.7f), 0.36f, FinShape.Paddle),
+            Fins = [new((-1.7f, 0.25f), (-2.1f, -0.22f), 0.3f, FinShape.Lobe), new((-2.2f, 0.3f), (-2.6f, -0.12f), 0.28f, FinShape.Lobe)],
+            Ornaments =
+            [
+                new(
+                    new((1.3f, 0.6f), (1.2f, 0.86f), 0.03f),
+                    new((0.6f, 0.6f), (0.4f, 1.14f), 0.035f),
+                    new((-0.7f, 0.55f), (-0.9f, 1.14f), 0.035f),
+                    new((-2, 0.5f), (-2.2f, 1.02f), 0.03f),
+                    new((-3.4f, 0.47f), (-3.6f, 0.86f), 0.025f),
+                    new((-4.7f, 0.48f), (-4.9f, 0.54f), 0.02f)
+                )
+                {
+                    Rays = 22,
+                },
+                new(new((-2.7f, 0.46f), (-2.8f, 0.24f), 0.02f), new((-3.4f, 0.48f), (-3.6f, 0.1f), 0.025f), new((-4.7f, 0.5f), (-4.9f, 0.46f), 0.02f))
+                {
+                    Rays = 8,
+                },
+            ],
+            Seams = Seam.Gills(5, z: 2.15f, y: 0.42f, spacing: 0.085f, height: 0.17f),
+            Hide = new(Colour.Hex(0xE8DCA8), Colour.Hex(0x84884A), Colour.Hex(0x363E22), Colour.Hex(0xC08A38))
+            {
+                StripeReach = 0.4f,
+                Blotching = 1,
+                Spots = 0.7f,
+                Coarseness = 0.4f,
+            },
+        };
+}

@@ -1,0 +1,13 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class DunkProfile
+{
+    private static readonly SwimmerMotion Motion = new(Dunk.Def, new(Swing: 36) { Waves = 0.55f }) { Gape = 36 };
+
+    public static SpeciesProfile Profile { get; } =
+        SeaProfile.Of("Dunkleosteus", DunkBody.Plan, Motion, () => new Dunk(), scale: 0.35f, mass: 42) with { Playable = SeaProfile.Played(() => new DunkMove(), previewScale: 0.42f), Plating = 1.5f, };
+}

@@ -1,0 +1,13 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class HeliProfile
+{
+    private static readonly SwimmerMotion Motion = new(Heli.Def, new(Swing: 36) { Flap = 4 }) { Tempo = 0.9f };
+
+    public static SpeciesProfile Profile { get; } =
+        SeaProfile.Of("Helicoprion", HeliBody.Plan, Motion, () => new Heli(), scale: 0.33f, mass: 34) with { Playable = SeaProfile.Played(() => new HeliMove(), previewScale: 0.42f), Turning = 0.04f, };
+}
