@@ -19,7 +19,7 @@ public static class Canyons
             third: new(0xE060C8, 0xFFD0E8)
         ),
         sand: Colour.Hex(0xF4DCB0),
-        new Shoal(new(1230, 350, 105), Depth: 23),
+        new Shoal(new(1230, 350, 105), Depth: 27),
         kelpShare: 0.14f,
         heading: 290
     );
@@ -114,8 +114,15 @@ public static class Canyons
 
     private static Landscape Landscape { get; } = new(Description);
 
+    private static SeaHerds SeaHerds { get; } = new(Sea.Start(Description.WaterLevel));
+
     private static Wildlife Wildlife { get; } =
         new(
+            SeaHerds.OnReef(XenaProfile.Profile, 4),
+            SeaHerds.OnReef(OnchoProfile.Profile, 2),
+            SeaHerds.OnReef(HeliProfile.Profile, 2),
+            SeaHerds.InOpenSea(DunkProfile.Profile, 2),
+            SeaHerds.InOpenSea(MosaProfile.Profile, 1),
             new Herd(OuraProfile.Profile, 4, Herd.Everywhere),
             new Herd(ProtoProfile.Profile, 4, Herd.Everywhere),
             new Herd(TrooProfile.Profile, 2, Herd.Everywhere),
@@ -128,6 +135,7 @@ public static class Canyons
         {
             Locals =
             [
+                .. SeaHerds.School(XenaProfile.Profile),
                 new(OuraProfile.Profile, new(Description.OnGround(1004, 812), Heading: 240)),
                 new(OuraProfile.Profile, new(Description.OnGround(984, 820), Heading: 30)) { IsThirsty = true },
             ],

@@ -19,7 +19,7 @@ public static class Highlands
             third: new(0xB070C0, 0xFFD0F0)
         ),
         sand: Colour.Hex(0xC4C8C0),
-        new Shoal(new(1690, 930, 100), Depth: 25),
+        new Shoal(new(1690, 930, 100), Depth: 27),
         kelpShare: 0.38f,
         heading: 270
     );
@@ -118,8 +118,15 @@ public static class Highlands
 
     private static Landscape Landscape { get; } = new(Description);
 
+    private static SeaHerds SeaHerds { get; } = new(Sea.Start(Description.WaterLevel));
+
     private static Wildlife Wildlife { get; } =
         new(
+            SeaHerds.OnReef(IchthyProfile.Profile, 4),
+            SeaHerds.OnReef(PlesioProfile.Profile, 3),
+            SeaHerds.OnReef(LeedProfile.Profile, 2),
+            SeaHerds.InOpenSea(HeliProfile.Profile, 1),
+            SeaHerds.InOpenSea(MegaProfile.Profile, 1),
             new Herd(OlorotitanProfile.Profile, 4, Herd.Everywhere),
             new Herd(StyraProfile.Profile, 3, Herd.Everywhere),
             new Herd(TrooProfile.Profile, 4, Herd.Everywhere),
@@ -131,6 +138,7 @@ public static class Highlands
         {
             Locals =
             [
+                .. SeaHerds.School(IchthyProfile.Profile),
                 new(OlorotitanProfile.Profile, new(Description.OnGround(896, 742), Heading: 235)),
                 new(OlorotitanProfile.Profile, new(Description.OnGround(873, 755), Heading: 40)) { IsThirsty = true },
             ],

@@ -10,7 +10,7 @@ public static class Island
 {
     private static readonly Patch Meadow = new(985, 790, 26);
 
-    private static readonly Sea Sea = new(
+    internal static readonly Sea Sea = new(
         new SeaLife(
             rock: new(0xB0A090, 0xB8B878),
             weed: new(0x4E7A34, 0xB4C850),
@@ -19,7 +19,7 @@ public static class Island
             third: new(0x8870D8, 0xE0D0FF)
         ),
         sand: Colour.Hex(0xE4D8B0),
-        new Shoal(new(1030, 350, 105), Depth: 23),
+        new Shoal(new(1030, 350, 105), Depth: 27),
         kelpShare: 0.2f,
         heading: 285
     );
@@ -122,9 +122,17 @@ public static class Island
 
     public static Landscape Landscape { get; } = new(Description);
 
+    private static SeaHerds SeaHerds { get; } = new(Sea.Start(Description.WaterLevel));
+
     /// <summary>No hunter appears until the player leaves the meadow, and the smallest come first.</summary>
     public static Wildlife Wildlife { get; } =
         new(
+            SeaHerds.OnReef(IchthyProfile.Profile, 4),
+            SeaHerds.OnReef(PlesioProfile.Profile, 2),
+            SeaHerds.OnReef(OnchoProfile.Profile, 2),
+            SeaHerds.OnReef(LeedProfile.Profile, 1),
+            SeaHerds.InOpenSea(MosaProfile.Profile, 1),
+            SeaHerds.InOpenSea(MegaProfile.Profile, 1),
             new Herd(IguaProfile.Profile, 4, Herd.Everywhere),
             new Herd(OuraProfile.Profile, 3, Herd.Everywhere),
             new Herd(TrooProfile.Profile, 3, BeyondMeadow(40)),
@@ -144,6 +152,7 @@ public static class Island
         {
             Locals =
             [
+                .. SeaHerds.School(IchthyProfile.Profile),
                 new(IguaProfile.Profile, new(Description.OnGround(1000, 800), Heading: 230)),
                 new(IguaProfile.Profile, new(Description.OnGround(998, 814), Heading: 330)) { IsThirsty = true },
                 new(OuraProfile.Profile, new(Description.OnGround(981, 807), Heading: 230)),

@@ -3,12 +3,9 @@ using DeepTime.Content.Maps.Plants;
 
 namespace DeepTime.Content.Maps;
 
-/// <summary>The lobby's backdrop: a lakeside clearing in the evening sun, composed for one fixed camera.</summary>
+/// <summary>The lobby's backdrop: a lakeside clearing in the evening sun.</summary>
 public static class LobbySet
 {
-    /// <summary>The camera's vertical angle of view, in degrees.</summary>
-    public const float FieldOfView = 36;
-
     private const float X = 512;
     private const float Z = 160;
 
@@ -92,13 +89,7 @@ public static class LobbySet
 
     public static Landscape Landscape { get; } = new(Description);
 
-    /// <summary>The level spot where the animal stands, turned three-quarters to the camera.</summary>
-    public static Spot Stage { get; } = new(Description.OnGround(X, Z), Heading: 240);
-
-    public static Vector3 CameraPosition { get; } = Stage.Position + new Vector3(0, 3.4f, -19);
-
-    public static Quaternion CameraRotation { get; } =
-        Rotations.Look(Stage.Position + Vectors.Up * 2.6f - CameraPosition);
+    public static Backdrop Backdrop { get; } = new(Landscape, new(Description.OnGround(X, Z), Heading: 240));
 
     private static Carpet KeptOffTheStage(Carpet carpet) =>
         carpet with

@@ -12,7 +12,7 @@ namespace DeepTime.Content.Maps;
 /// <param name="heading">The way swimmers face as they start.</param>
 public sealed class Sea(SeaLife life, Colour sand, Shoal shoal, float kelpShare, float heading)
 {
-    private const float StartDepth = 10;
+    private const float StartDepth = 14;
     private const float GatewayDistance = 44;
 
     /// <summary>Lakes and rivers are all shallower than this.</summary>
@@ -25,6 +25,8 @@ public sealed class Sea(SeaLife life, Colour sand, Shoal shoal, float kelpShare,
 
     private readonly Habitat reef = Garden with { Around = (shoal.Area.Centre, Below(shoal.Area.Radius + 30, 40)) };
     private readonly Habitat forest = new() { Altitude = new(-50, -18, 2), Patches = (66, kelpShare) };
+
+    public SeaLife Species => life;
 
     public Shoal Shoal => shoal;
 

@@ -34,7 +34,9 @@ public sealed record Local(SpeciesProfile Species, Spot Spot)
         var node = AnimalTemplates.Wild(Species);
         node.SetLocalPose(Spot.Position, Spot.Rotation);
         var animal = node.Require<Creature>();
-        (animal.Water, animal.Food) = IsThirsty ? (Wanting, Creature.FullNeed) : (Creature.FullNeed, Wanting);
+        // A hungry swimmer would fall on the player at once.
+        if (!animal.CanSwim)
+            (animal.Water, animal.Food) = IsThirsty ? (Wanting, Creature.FullNeed) : (Creature.FullNeed, Wanting);
         return node;
     }
 }

@@ -9,9 +9,12 @@ using DeepTime.Game.Screens;
 
 namespace DeepTime.Content.Scenes;
 
-/// <summary>The clearing where the player's animal waits between maps.</summary>
+/// <summary>The clearing or the reef where the player's animal waits between maps.</summary>
 public static class LobbyScene
 {
+    private static Backdrop Set =>
+        Builds.Current.Species.Design.Body.IsLegless ? LobbyReef.Backdrop : LobbySet.Backdrop;
+
     public static void Register()
     {
         var design = Builds.Current.Species.Design;
@@ -20,7 +23,7 @@ public static class LobbyScene
             {
                 Preparation =
                 [
-                    .. LobbySet.Landscape.Preparation,
+                    .. Set.Landscape.Preparation,
                     .. SceneAudio.LobbyJobs,
                     () => AnimalModel.Prepare(design),
                     .. MapCatalogue.All.Select<PlayableMap, Action>(map => () => _ = map.Landscape.Card),
@@ -33,8 +36,8 @@ public static class LobbyScene
     {
         var stage = new Node(RotatePlayer.RotateName)
         {
-            LocalPosition = LobbySet.Stage.Position,
-            LocalRotation = LobbySet.Stage.Rotation,
+            LocalPosition = Set.Stage.Position,
+            LocalRotation = Set.Stage.Rotation,
         };
         var (camera, backstage) = (NewCamera(), PreviewTemplates.Backstage());
         var screen = LobbyInterface.Build(Builds.Current.Species, MapScene.Maps);
@@ -50,7 +53,7 @@ public static class LobbyScene
         return
         [
             camera,
-            LobbySet.Landscape.Build(),
+            Set.Landscape.Build(),
             SceneAudio.Lobby(),
             screen.Node,
             stage,
@@ -71,10 +74,10 @@ public static class LobbyScene
     private static Node NewCamera()
     {
         var node = MainCamera.Build(
-            new Camera { FieldOfView = LobbySet.FieldOfView },
+            new Camera { FieldOfView = Backdrop.FieldOfView },
             new Manager { environmentState = Manager.EnvironmentState.PrepareScenes }
         );
-        node.SetLocalPose(LobbySet.CameraPosition, LobbySet.CameraRotation);
+        node.SetLocalPose(Set.CameraPosition, Set.CameraRotation);
         return node;
     }
 }

@@ -23,6 +23,9 @@ public sealed record Skull
     /// <summary>The width of the lower jaw, as a share of the upper's.</summary>
     public float JawWidth { get; init; } = 0.88f;
 
+    /// <summary>How much nearer to the colour of the belly the lower jaw is than usual; 0.4 gives it that colour.</summary>
+    public float JawPallor { get; init; }
+
     /// <summary>How far forward the cheeks join the jaws.</summary>
     public float MouthCorner { get; init; } = 0.34f;
 

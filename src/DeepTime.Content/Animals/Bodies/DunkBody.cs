@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Dunkleosteus: a blunt head and shoulders cased in plates, with shears of bare bone for teeth.</summary>
 public static class DunkBody
 {
-    private const float Joint = 0.06f;
+    private const float Joint = 0.042f;
 
     private static readonly Colour Bone = Colour.Hex(0xE6D8B4);
 

@@ -5,10 +5,10 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Helicoprion: a slender shark-like fish with a whorl of teeth standing in its lower jaw like a circular saw.</summary>
 public static class HeliBody
 {
-    private const float WhorlRadius = 0.15f;
+    private const float WhorlRadius = 0.14f;
     private const int WhorlTeeth = 13;
 
-    private static readonly Vector3 WhorlCentre = new(0, -0.17f, 0.86f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.09f, 0.93f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -38,13 +38,14 @@ public static class HeliBody
                     new(0.25f, 0.3f, -0.06f, -0.3f, 0.245f),
                     new(0.5f, 0.28f, -0.04f, -0.29f, 0.21f),
                     new(0.75f, 0.24f, 0.02f, -0.27f, 0.16f),
-                    new(1, 0.2f, 0.06f, -0.2f, 0.1f),
+                    new(1, 0.2f, 0.06f, -0.14f, 0.1f),
                 ],
                 Eye = (0.66f, 0.14f, 0.04f),
                 Iris = Colour.Hex(0x7FD0B8),
                 Teeth = Teeth.None,
+                JawPallor = 0.2f,
                 Masses = [new(new(0.8f, 0.14f, 0.085f, 0.12f), new(1.3f, 0.15f, 0.025f, 0.035f))],
-                JawMasses = [new(new Section(WhorlCentre, WhorlRadius * 1.25f, 0.085f))],
+                JawMasses = [new(new Section(WhorlCentre, WhorlRadius * 1.25f, 0.06f))],
                 JawHorns = [.. Enumerable.Range(0, WhorlTeeth).Select(WhorlTooth)],
             },
             ForeLimb = Limb.OfFin((3, 1, 0.8f), (0.3f, -0.7f, 4.3f), 2.3f),
@@ -68,9 +69,9 @@ public static class HeliBody
     /// <summary>The teeth are largest at the top of the whorl, and dwindle as it curls down round the chin.</summary>
     private static Horn WhorlTooth(int index)
     {
-        var outward = Vectors.Up.Rotated(Rotations.About(Vectors.Right, 19 * index - 45));
+        var outward = Vectors.Up.Rotated(Rotations.About(Vectors.Right, 20 * index - 60));
         var size = 1 - 0.045f * index;
         var root = WhorlCentre + outward * WhorlRadius;
-        return new(root, root + outward * (0.04f + 0.13f * size), 0.042f * size) { Colour = Colour.Hex(0xFFF0CC) };
+        return new(root, root + outward * (0.05f + 0.12f * size), 0.048f * size) { Colour = Colour.Hex(0xFFF0CC) };
     }
 }

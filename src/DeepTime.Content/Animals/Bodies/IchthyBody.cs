@@ -26,6 +26,7 @@ public static class IchthyBody
                 Seat = (0.1f, 0.04f),
                 Squareness = 2.1f,
                 MouthCorner = 0.36f,
+                JawPallor = 0.35f,
                 Slices =
                 [
                     new(0, 0.23f, -0.02f, -0.15f, 0.17f),

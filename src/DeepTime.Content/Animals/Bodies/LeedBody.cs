@@ -38,6 +38,7 @@ public static class LeedBody
                 Eye = (0.76f, 0.115f, 0.034f),
                 Iris = Colour.Hex(0xD8DCC8),
                 Teeth = Teeth.None,
+                JawPallor = 0.25f,
             },
             ForeLimb = Limb.OfFin((5.6f, 2, 1.8f), (-1.6f, -2.2f, 10.5f), 3.5f),
             HindLimb = Limb.None,
@@ -50,13 +51,13 @@ public static class LeedBody
             ],
             Seams =
             [
-                new(0.13f, (9.2f, 6.7f), (7.6f, 5.5f), (7.1f, 3.8f), (7.8f, 2), (9.4f, 1)),
-                new(0.08f, (11.4f, 6), (10.3f, 5), (10, 3.7f), (10.5f, 2.4f)),
+                new(0.09f, (9.2f, 6.7f), (7.6f, 5.5f), (7.1f, 3.8f), (7.8f, 2), (9.4f, 1)),
+                new(0.06f, (11.4f, 6), (10.3f, 5), (10, 3.7f), (10.5f, 2.4f)),
             ],
             Hide = new(Colour.Hex(0xE8ECE8), Colour.Hex(0x4C6C94), Colour.Hex(0x26385C), Colour.Hex(0x7090B0))
             {
                 StripeReach = 0.1f,
-                Spots = 0.95f,
+                Spots = 0.62f,
                 Coarseness = 1.3f,
             },
         };

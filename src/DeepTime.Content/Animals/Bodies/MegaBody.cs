@@ -27,6 +27,7 @@ public static class MegaBody
                 Seat = (0.06f, 0),
                 Squareness = 2.1f,
                 JawWidth = 0.92f,
+                JawPallor = 0.4f,
                 MouthCorner = 0.52f,
                 Slices =
                 [
@@ -41,7 +42,11 @@ public static class MegaBody
                 Teeth = new(Count: 12, From: 0.54f, Length: 0.1f, Radius: 0.032f),
                 Masses =
                 [
-                    new(new(0.6f, 0.1f, 0.2f, 0.25f), new(0.95f, 0.09f, 0.15f, 0.19f), new(1.24f, 0.09f, 0.045f, 0.06f)),
+                    new(
+                        new(0.6f, 0.1f, 0.2f, 0.25f),
+                        new(0.95f, 0.09f, 0.15f, 0.19f),
+                        new(1.24f, 0.09f, 0.045f, 0.06f)
+                    ),
                     new(new Section(1.1f, 0.05f, 0.115f, 0.02f, 0.025f)) { IsHollow = true },
                 ],
             },

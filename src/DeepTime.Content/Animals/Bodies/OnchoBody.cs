@@ -39,7 +39,15 @@ public static class OnchoBody
                 ],
                 Eye = (0.6f, 0.1f, 0.042f),
                 Teeth = Teeth.None,
-                Masses = [new(new(0.85f, 0.04f, 0.06f, 0.16f), new(1.3f, 0.05f, 0.04f, 0.125f), new(2.7f, 0.08f, 0.035f, 0.095f))],
+                JawPallor = 0.4f,
+                Masses =
+                [
+                    new(
+                        new(0.85f, 0.04f, 0.06f, 0.16f),
+                        new(1.3f, 0.05f, 0.04f, 0.125f),
+                        new(2.7f, 0.08f, 0.035f, 0.095f)
+                    ),
+                ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).Select(SawTooth)],
             },
             ForeLimb = Limb.OfFin((2.6f, 0.65f, 1), (0.7f, 0, 4.4f), 4),
@@ -55,7 +63,7 @@ public static class OnchoBody
             {
                 StripeReach = 0.25f,
                 Blotching = 1,
-                Spots = 0.8f,
+                Spots = 0.55f,
                 Coarseness = 0.4f,
             },
         };

@@ -52,7 +52,7 @@ public static class PlesioBody
                 Stripes = 30,
                 StripeReach = 0.35f,
                 Blotching = 0.9f,
-                Spots = 0.7f,
+                Spots = 0.5f,
                 Coarseness = 0.5f,
             },
         };

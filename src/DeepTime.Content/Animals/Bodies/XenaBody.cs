@@ -40,7 +40,11 @@ public static class XenaBody
             },
             ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.75f, -0.15f, 1.15f), 0.5f, FinShape.Paddle),
             HindLimb = Limb.OfFin((-0.7f, 0.25f, 0.17f), (-1.2f, -0.12f, 0.7f), 0.36f, FinShape.Paddle),
-            Fins = [new((-1.7f, 0.25f), (-2.1f, -0.22f), 0.3f, FinShape.Lobe), new((-2.2f, 0.3f), (-2.6f, -0.12f), 0.28f, FinShape.Lobe)],
+            Fins =
+            [
+                new((-1.7f, 0.25f), (-2.1f, -0.22f), 0.3f, FinShape.Lobe),
+                new((-2.2f, 0.3f), (-2.6f, -0.12f), 0.28f, FinShape.Lobe),
+            ],
             Ornaments =
             [
                 new(
@@ -52,11 +56,15 @@ public static class XenaBody
                     new((-4.7f, 0.48f), (-4.9f, 0.54f), 0.02f)
                 )
                 {
-                    Rays = 22,
+                    Rays = 36,
                 },
-                new(new((-2.7f, 0.46f), (-2.8f, 0.24f), 0.02f), new((-3.4f, 0.48f), (-3.6f, 0.1f), 0.025f), new((-4.7f, 0.5f), (-4.9f, 0.46f), 0.02f))
+                new(
+                    new((-2.7f, 0.46f), (-2.8f, 0.24f), 0.02f),
+                    new((-3.4f, 0.48f), (-3.6f, 0.1f), 0.025f),
+                    new((-4.7f, 0.5f), (-4.9f, 0.46f), 0.02f)
+                )
                 {
-                    Rays = 8,
+                    Rays = 16,
                 },
             ],
             Seams = Seam.Gills(5, z: 2.15f, y: 0.42f, spacing: 0.085f, height: 0.17f),
@@ -64,7 +72,7 @@ public static class XenaBody
             {
                 StripeReach = 0.4f,
                 Blotching = 1,
-                Spots = 0.7f,
+                Spots = 0.5f,
                 Coarseness = 0.4f,
             },
         };

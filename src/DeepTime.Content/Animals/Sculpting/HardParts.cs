@@ -81,6 +81,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     {
         foreach (var horn in plan.Skull.Horns)
             AddHorn(horn, skeleton.Backbone.SkullToBody, plan.Skull.Length, skeleton.Head.Alone());
+        foreach (var horn in plan.Skull.JawHorns)
+            AddHorn(horn, skeleton.Backbone.SkullToBody, plan.Skull.Length, skeleton.Jaw.Alone());
         foreach (var horn in plan.Horns)
             AddHorn(horn, Matrix4x4.Identity, 1, skinner.OnBackbone(horn.Root).Weights);
         foreach (var horn in plan.HindLimb.Horns.Concat(plan.ForeLimb.Horns))

@@ -46,7 +46,7 @@ internal sealed class Skinner
         var (inSkull, inJaw) = (head.Skull.ToOwn(point), head.Jaw.ToOwn(point));
         var (upperTone, lowerTone) = (
             head.Upper.Elevation(inSkull) * 0.85f - 0.1f,
-            0.05f - head.Lower.Elevation(inJaw) * 0.55f
+            0.05f - skull.JawPallor - head.Lower.Elevation(inJaw) * 0.55f
         );
         var toHead = blend.Admit(head.Skull.Distance(point), skull.Length * 0.1f, upperTone, skull.Length * 0.1f);
         weights[skeleton.Head.Index] += toHead;

@@ -9,5 +9,9 @@ public static class DunkProfile
     private static readonly SwimmerMotion Motion = new(Dunk.Def, new(Swing: 36) { Waves = 0.55f }) { Gape = 36 };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Dunkleosteus", DunkBody.Plan, Motion, () => new Dunk(), scale: 0.35f, mass: 42) with { Playable = SeaProfile.Played(() => new DunkMove(), previewScale: 0.42f), Plating = 1.5f, };
+        SeaProfile.Of("Dunkleosteus", DunkBody.Plan, Motion, () => new Dunk(), scale: 0.35f, mass: 42) with
+        {
+            Playable = SeaProfile.Played(() => new DunkMove(), previewScale: 0.42f),
+            Plating = 1.5f,
+        };
 }

@@ -9,5 +9,9 @@ public static class HeliProfile
     private static readonly SwimmerMotion Motion = new(Heli.Def, new(Swing: 36) { Flap = 4 }) { Tempo = 0.9f };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Helicoprion", HeliBody.Plan, Motion, () => new Heli(), scale: 0.33f, mass: 34) with { Playable = SeaProfile.Played(() => new HeliMove(), previewScale: 0.42f), Turning = 0.04f, };
+        SeaProfile.Of("Helicoprion", HeliBody.Plan, Motion, () => new Heli(), scale: 0.33f, mass: 34) with
+        {
+            Playable = SeaProfile.Played(() => new HeliMove(), previewScale: 0.42f),
+            Turning = 0.04f,
+        };
 }

@@ -6,8 +6,17 @@ namespace DeepTime.Content.Animals;
 
 public static class IchthyProfile
 {
-    private static readonly SwimmerMotion Motion = new(Ichthy.Def, new(Swing: 38) { Stiffness = 1.5f, Flap = 9 }) { Tempo = 0.65f, Gape = 30, Idles = ["IdleB"], };
+    private static readonly SwimmerMotion Motion = new(Ichthy.Def, new(Swing: 38) { Stiffness = 1.5f, Flap = 9 })
+    {
+        Tempo = 0.65f,
+        Gape = 30,
+        Idles = ["IdleB"],
+    };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Ichthyosaurus", IchthyBody.Plan, Motion, () => new Ichthy(), scale: 0.32f, mass: 12) with { Playable = SeaProfile.Played(() => new IchthyMove(), previewScale: 0.8f), Turning = 0.05f, };
+        SeaProfile.Of("Ichthyosaurus", IchthyBody.Plan, Motion, () => new Ichthy(), scale: 0.32f, mass: 12) with
+        {
+            Playable = SeaProfile.Played(() => new IchthyMove(), previewScale: 0.8f),
+            Turning = 0.05f,
+        };
 }

@@ -6,10 +6,20 @@ namespace DeepTime.Content.Animals;
 
 public static class MegaProfile
 {
-    private static readonly SwimmerMotion Motion = new(Mega.Def, new(Swing: 32) { Stiffness = 1.4f, Flap = 3 }) { Tempo = 1.1f, Idles = ["IdleB", "IdleC"], };
+    private static readonly SwimmerMotion Motion = new(Mega.Def, new(Swing: 32) { Stiffness = 1.4f, Flap = 3 })
+    {
+        Tempo = 1.1f,
+        Idles = ["IdleB", "IdleC"],
+    };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Megalodon", MegaBody.Plan, Motion, () => new Mega(), scale: 1, mass: 36) with {
-// Its wild kin dashes more slowly than it cruises, which is no pace for a player.
-Playable = SeaProfile.Played(() => new MegaMove(), previewScale: 0.62f) with { RunForce = 12 }, Abilities = Abilities.Swim | Abilities.Attack | Abilities.Sprint, };
+        SeaProfile.Of("Megalodon", MegaBody.Plan, Motion, () => new Mega(), scale: 1, mass: 36) with
+        {
+            // Its wild kin dashes more slowly than it cruises, which is no pace for a player.
+            Playable = SeaProfile.Played(() => new MegaMove(), previewScale: 0.62f) with
+            {
+                RunForce = 12,
+            },
+            Abilities = Abilities.Swim | Abilities.Attack | Abilities.Sprint,
+        };
 }

@@ -6,7 +6,12 @@ namespace DeepTime.Content.Animals;
 
 public static class OnchoProfile
 {
-    private static readonly SwimmerMotion Motion = new(Oncho.Def, new(Swing: 36) { Waves = 0.6f, Flap = 8 }) { Tempo = 0.85f, Gape = 26, Idles = [], };
+    private static readonly SwimmerMotion Motion = new(Oncho.Def, new(Swing: 36) { Waves = 0.6f, Flap = 8 })
+    {
+        Tempo = 0.85f,
+        Gape = 26,
+        Idles = [],
+    };
 
     public static SpeciesProfile Profile { get; } =
         SeaProfile.Of("Onchopristis", OnchoBody.Plan, Motion, () => new Oncho(), scale: 0.26f, mass: 22);

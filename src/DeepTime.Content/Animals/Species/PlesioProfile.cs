@@ -6,8 +6,16 @@ namespace DeepTime.Content.Animals;
 
 public static class PlesioProfile
 {
-    private static readonly SwimmerMotion Motion = new(Plesio.Def, new(Swing: 10) { Flap = 30 }) { Tempo = 1.1f, Suppleness = 4, };
+    private static readonly SwimmerMotion Motion = new(Plesio.Def, new(Swing: 10) { Flap = 30 })
+    {
+        Tempo = 1.1f,
+        Suppleness = 4,
+    };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Plesiosaurus", PlesioBody.Plan, Motion, () => new Plesio(), scale: 0.36f, mass: 26) with { Playable = SeaProfile.Played(() => new PlesioMove(), previewScale: 0.42f), Turning = 0.035f, };
+        SeaProfile.Of("Plesiosaurus", PlesioBody.Plan, Motion, () => new Plesio(), scale: 0.36f, mass: 26) with
+        {
+            Playable = SeaProfile.Played(() => new PlesioMove(), previewScale: 0.42f),
+            Turning = 0.035f,
+        };
 }

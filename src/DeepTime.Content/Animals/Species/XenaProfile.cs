@@ -6,8 +6,23 @@ namespace DeepTime.Content.Animals;
 
 public static class XenaProfile
 {
-    private static readonly SwimmerMotion Motion = new(Xena.Def, new(Swing: 40) { Waves = 1, Stiffness = 0.6f, Flap = 12 }) { Tempo = 0.7f, Idles = [], };
+    private static readonly SwimmerMotion Motion = new(
+        Xena.Def,
+        new(Swing: 40)
+        {
+            Waves = 1,
+            Stiffness = 0.6f,
+            Flap = 12,
+        }
+    )
+    {
+        Tempo = 0.7f,
+        Idles = [],
+    };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Xenacanthus", XenaBody.Plan, Motion, () => new Xena(), scale: 0.3f, mass: 6) with { Turning = 0.05f };
+        SeaProfile.Of("Xenacanthus", XenaBody.Plan, Motion, () => new Xena(), scale: 0.3f, mass: 6) with
+        {
+            Turning = 0.05f,
+        };
 }

@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals;
+using DeepTime.Engine.Input;
 using DeepTime.Game.Core;
 
 namespace DeepTime.Tests.Game.Species;
@@ -42,6 +43,36 @@ public sealed class SwimmerTests
         wild.TargetEditor.Add(new(paddock.Animal.Node, Creature.TargetType.Enemy, 100));
 
         paddock.Game.Until(() => paddock.Animal.Health < 96, withinSeconds: 60);
+    }
+
+    [Fact]
+    public void A_sprint_throws_Megalodon_clear_of_the_sea()
+    {
+        using var paddock = new Paddock(MegaProfile.Profile, AnimalRole.Player);
+        var animal = paddock.Animal;
+        animal.Node.Position = animal.Node.Position with { Y = animal.main.WaterAlt - 8 };
+        paddock.Game.Bot.Hold(1.5f, Key.Space);
+        App.Input.Feed.Press(Key.Space);
+        paddock.Game.Bot.Hold(0.1f, Key.Q);
+
+        paddock.Game.Until(() => animal.Node.Position.Y > animal.waterY + 10, withinSeconds: 3);
+    }
+
+    [Fact]
+    public void Death_ends_a_sprint()
+    {
+        using var paddock = new Paddock(MegaProfile.Profile, AnimalRole.Player);
+        var animal = paddock.Animal;
+        paddock.Game.Bot.Hold(0.5f, Key.Q);
+        Assert.True(animal.body.Velocity.Z > 10);
+
+        animal.Health = 0;
+        paddock.Game.Seconds(0.1f);
+        var deathbed = animal.Node.Position;
+        paddock.Game.Seconds(3);
+        animal.RevivalPlayer();
+        paddock.Game.Seconds(3);
+        Assert.InRange(Vector3.Distance(deathbed, animal.Node.Position), 0, 1);
     }
 
     [Fact]
