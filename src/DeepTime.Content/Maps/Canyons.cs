@@ -128,6 +128,7 @@ public static class Canyons
             new Herd(TrooProfile.Profile, 2, Herd.Everywhere),
             new Herd(ArgeProfile.Profile, 2, Herd.Everywhere),
             new Herd(CarnProfile.Profile, 3, new(1040, 1150, 180), new(660, 760, 170), new(1330, 780, 170)),
+            new Herd(DimeProfile.Profile, 2, new Patch(820, 1060, 200)) { IsResident = true },
             new Herd(KentProfile.Profile, 3, new Patch(1170, 860, 250)) { IsResident = true },
             new Herd(AnkyProfile.Profile, 2, new Patch(800, 850, 250)) { IsResident = true },
             new Herd(RexProfile.Profile, 1, new Patch(1300, 1070, 220)) { IsResident = true }

@@ -106,6 +106,52 @@ public static class Voices
             }
         ),
         .. Of(
+            "Dime",
+            new(BodyMetres: 4) { Pitch = 0.7f, Rasp = 0.2f },
+            Growl with
+            {
+                Seconds = 1.3f,
+                Breath = 0.5f,
+            },
+            Snarl with
+            {
+                Seconds = 0.45f,
+            },
+            Hiss with
+            {
+                Seconds = 1.2f,
+            },
+            Roar with
+            {
+                Seconds = 1.2f,
+                Breath = 0.55f,
+                Pitch = [0.7f, 1.1f, 1, 0.6f],
+            }
+        ),
+        .. Of(
+            "Sarco",
+            new(BodyMetres: 11)
+            {
+                Pitch = 0.6f,
+                Rasp = 0.25f,
+                Resonance = 6.5f,
+            },
+            Hiss with
+            {
+                Seconds = 0.8f,
+            },
+            Snarl with
+            {
+                Seconds = 0.7f,
+                Breath = 0.5f,
+            },
+            Growl with
+            {
+                Seconds = 2.2f,
+                Pitch = [0.7f, 1, 1.1f, 0.9f, 0.6f],
+            }
+        ),
+        .. Of(
             "Styra",
             new(BodyMetres: 5.5f) { Pitch = 0.85f, Resonance = 6 },
             Bellow with

@@ -44,6 +44,14 @@ public sealed record Rig(Stance Stance, Quaternion Backbone, Quaternion Limbs)
             },
         };
 
+    public static Rig Sprawler { get; } =
+        new Rig(Stance.Quadruped, Frame(y: Right, z: Up), Frame(y: Right, z: Up)) { Sprawls = true }
+            .Framing(HingedOnY, "Right_Arm0")
+            .Framing(
+                Frame(y: Forward, z: Up),
+                ["Right_Arm1", "Right_Hand", "Right_Finger", "Right_Hips", "Right_Leg", "Right_Foot", "Right_Toe"]
+            );
+
     public static Rig SmallBiped { get; } =
         new(Stance.SmallBiped, HingedOnX, HingedOnY)
         {
@@ -65,6 +73,9 @@ public sealed record Rig(Stance Stance, Quaternion Backbone, Quaternion Limbs)
         };
 
     public static Rig Swimmer { get; } = new(Stance.Swimmer, Frame(y: Back, z: Down), HingedOnY);
+
+    /// <summary>Whether its legs stand out to the sides, rather than under the body.</summary>
+    public bool Sprawls { get; private init; }
 
     /// <summary>What this family calls some bones, by their usual names.</summary>
     public IReadOnlyDictionary<string, string> Renamed { get; init; } = new Dictionary<string, string>();

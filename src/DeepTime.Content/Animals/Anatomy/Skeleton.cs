@@ -138,7 +138,12 @@ public sealed class Skeleton
         var ankle = limb.Joints[^1].Centre;
         // The leg is at rest when the foot's height is its distance to the tip, plus the offset.
         var tip = Towards(ankle, limb.DigitTip(0), ankle.Y - plan.FeetOffset);
-        leg.Add(AddDigit(side, limb, digit, leg[^1], Vector3.Lerp(limb.Palm.Centre, tip, 0.5f)));
+        // A sprawling arm is at rest when the heights of the hand and the tip sum to twice that from hand to finger.
+        var knuckle =
+            plan.Rig.Sprawls && limb == plan.ForeLimb
+                ? Towards(ankle, limb.Palm.Centre, (ankle.Y + tip.Y) / 2)
+                : Vector3.Lerp(limb.Palm.Centre, tip, 0.5f);
+        leg.Add(AddDigit(side, limb, digit, leg[^1], knuckle));
         leg.Add(AddDigit(side, limb, digit + "Tip", leg[^1], tip));
         return leg;
     }

@@ -15,6 +15,8 @@ public static class BodyPlans
         ParaBody.Plan,
         OlorotitanBody.Plan,
         BrachBody.Plan,
+        DimeBody.Plan,
+        SarcoBody.Plan,
         TricBody.Plan,
         StyraBody.Plan,
         ProtoBody.Plan,

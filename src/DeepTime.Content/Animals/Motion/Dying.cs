@@ -110,6 +110,9 @@ public static class Dying
             var isUppermost = foot.Leg.Side > 0;
             foot.Carried = rolled;
             foot.Offset += (isUppermost ? new Vector3(-sag, 0.1f, -0.2f) : new Vector3(prop, 0.05f, 0.16f)) * rolled;
+            if (figure.Sprawls && !isUppermost)
+                foot.Offset +=
+                    Vectors.Right * (foot.Leg.Hip.Position.X - foot.Leg.Ankle.Position.X) / figure.Height * rolled;
             // The lower legs slip out early, or they would fold into the ground as the body rolls over them.
             var slip = isUppermost ? 0 : rolled.Pulse(0, 0.2f, 1);
             foot.Offset += Vectors.Right * 0.35f * slip;

@@ -34,6 +34,17 @@ public static class GaitCycle
         }
         CarryTrunk(pose, gait, phase);
         FollowThrough(pose, gait, phase);
+        Undulate(pose, gait.Undulation, phase);
+    }
+
+    /// <summary>The trunk bows from side to side, which carries each foot forward. The head keeps to its course.</summary>
+    private static void Undulate(Pose pose, float degrees, float phase)
+    {
+        var turn = degrees * phase.Wave();
+        pose.Hips.Bend(turn: turn);
+        pose.Spine.Bend(turn: -2 * turn);
+        pose.Neck.Bend(turn: 1.2f * turn);
+        pose.Tail.Follow(phase, lag: 0.6f, time => (0, 4 * degrees * time.Wave()));
     }
 
     private static void Step(Foot foot, GaitPlan gait, float sinceLanding)

@@ -39,6 +39,9 @@ public sealed record GaitPlan(float Force)
     /// <summary>How far the hips turn with each step; the neck and tail swing in proportion.</summary>
     public float Swing { get; init; } = 2.5f;
 
+    /// <summary>How far the hips and shoulders turn against each other, as a sprawling body snakes along.</summary>
+    public float Undulation { get; init; }
+
     /// <summary>How far the neck is stretched out, and the tail raised to balance it.</summary>
     public float Stretch { get; init; } = 3;
 
@@ -67,6 +70,7 @@ public sealed record GaitPlan(float Force)
             ForeLag = 1 - ForeLag,
             HeelLift = HeelLift / 3,
             Stretch = -Stretch,
+            Undulation = -Undulation,
         };
 
     /// <summary>This gait to one side, in steps too short for the feet to cross.</summary>
@@ -78,6 +82,7 @@ public sealed record GaitPlan(float Force)
             Stride = Stride * 0.33f,
             HeelLift = HeelLift / 3,
             Swing = Swing / 3,
+            Undulation = 0,
             Stretch = 0,
         };
 }

@@ -49,6 +49,12 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
 
     protected GaitPlan PlayerWalk => Walk.At((PlayerForces?.Stick ?? Run.Force) * Rules.Stick.WalkFactor);
 
+    /// <summary>The share of a single step forward for which it is pushed.</summary>
+    protected virtual float StepShare => 1;
+
+    /// <summary>The cue frames of its last cry, and of its fall with the right foot forward.</summary>
+    protected virtual (int Voice, int SecondFall) DeathFrames => (2, 10);
+
     protected abstract IEnumerable<StatePlan> OwnStates(Figure figure);
 
     /// <summary>What it shows off in a menu, besides its roar.</summary>
@@ -57,15 +63,15 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
     /// <summary>The value of "Move" that a footing's "+" strafe serves. Its "-" strafe serves the opposite.</summary>
     protected virtual int PlusStrafe(Footing footing) => footing == Left ? Gait.Left : Gait.Right;
 
-    /// <summary>A step forward into the other footing, pushed throughout, on the way to an idle.</summary>
+    /// <summary>A step forward into the other footing, on the way to an idle.</summary>
     protected StatePlan Stepping(Figure figure, string name, Footing from, int idle) =>
-        Footwork.ChangingFeet(figure, name, from, Walk, idle, pushedShare: 1);
+        Footwork.ChangingFeet(figure, name, from, Walk, idle, StepShare);
 
-    /// <summary>A step back that brings the left foot forward, on the way to an idle.</summary>
-    protected StatePlan SteppingBack(Figure figure, string name, int idle) =>
-        Stepping(figure, name, Right, idle) with
+    /// <summary>A step back into the other footing, on the way to an idle.</summary>
+    protected StatePlan SteppingBack(Figure figure, string name, int idle, Footing from = Right) =>
+        Stepping(figure, name, from, idle) with
         {
-            Act = BackSteps(figure)[1].Act,
+            Act = BackSteps(figure)[from == Left ? 0 : 1].Act,
         };
 
     private static StatePlan AtEase(Figure figure, Footing footing) =>
@@ -80,16 +86,18 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
                 ).Fading(0.1f)
             );
 
-    private static IEnumerable<StatePlan> Deaths(Figure figure) =>
+    private IEnumerable<StatePlan> Deaths(Figure figure) =>
         [
-            .. Dying.States(figure, "Die1", voiceFrame: 2, fallFrame: 12).Select(plan => plan.InFooting(Left)),
-            .. Dying.States(figure, "Die2", voiceFrame: 2, fallFrame: 10).Select(plan => plan.InFooting(Right)),
+            .. Dying.States(figure, "Die1", DeathFrames.Voice, fallFrame: 12).Select(plan => plan.InFooting(Left)),
+            .. Dying
+                .States(figure, "Die2", DeathFrames.Voice, DeathFrames.SecondFall)
+                .Select(plan => plan.InFooting(Right)),
         ];
 
     private IEnumerable<StatePlan> Gaits(Figure figure) =>
         [
-            Footwork.SettingOff(figure, "Step1", Left, Walk, PlayerWalk.Force, pushedShare: 1),
-            Footwork.SettingOff(figure, "Step2", Right, Walk, PlayerWalk.Force, pushedShare: 1),
+            Footwork.SettingOff(figure, "Step1", Left, Walk, PlayerWalk.Force, StepShare),
+            Footwork.SettingOff(figure, "Step2", Right, Walk, PlayerWalk.Force, StepShare),
             .. Travelling.State(figure, "Walk", Gait.Walk, Walk, PlayerWalk).AndGrowl("WalkGrowl", voiceFrame: 1),
             .. Travelling
                 .State(figure, "Run", Gait.Run, Run, PlayerForces?.Run ?? Run.Force)
@@ -130,7 +138,8 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
         }
     }
 
-    private IEnumerable<StatePlan> Needs(Figure figure)
+    /// <summary>Eating, drinking and resting: unless a family says otherwise, it grazes and sits.</summary>
+    protected virtual IEnumerable<StatePlan> Needs(Figure figure)
     {
         var idles = Rules.Idles;
         StatePlan[] leftFootForward =

@@ -122,6 +122,8 @@ public static class Resting
     private static float NeckDroop(Figure figure)
     {
         var neck = figure.Skeleton.Head.Position - figure.Skeleton.Neck[0].Position;
+        if (figure.Sprawls)
+            return 62;
         return figure.IsBiped ? 90 : MathF.Max(90, 2.2f * Angle.Between(neck, Vectors.Forward));
     }
 
@@ -135,7 +137,7 @@ public static class Resting
         foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore))
             foot.Splay += 35 * asleep;
         // A short neck comes down steeply, and would stand the head on its nose.
-        if (pose.Figure.IsBiped)
+        if (pose.Figure.IsBiped || pose.Figure.Sprawls)
             pose.Head.Bend(lift: 55 * asleep);
         pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
         pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);

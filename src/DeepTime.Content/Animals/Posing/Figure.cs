@@ -9,6 +9,7 @@ public sealed class Figure
     {
         (Skeleton, Tempo) = (skeleton, tempo);
         IsLegless = body.IsLegless;
+        Sprawls = body.Rig.Sprawls;
         IsBiped = !IsLegless && body.Rig.Stance != Stance.Quadruped;
         Height = (IsLegless ? skeleton.Root : skeleton.LeftLeg[0]).Position.Y;
         BellyHeight = body.Trunk.Min(section => section.Centre.Y - section.Radius) / Height;
@@ -29,6 +30,9 @@ public sealed class Figure
     public float Tempo { get; }
 
     public bool IsBiped { get; }
+
+    /// <inheritdoc cref="Rig.Sprawls"/>
+    public bool Sprawls { get; }
 
     /// <summary>Its clips are made for open water, with no ground beneath it.</summary>
     public bool IsLegless { get; }

@@ -103,6 +103,10 @@ public static class Postures
     private static void Fold(Foot foot, Figure figure, float drop, float amount)
     {
         var leg = foot.Leg;
+        // Legs that stand out to the sides are already out of the belly's way.
+        if (figure.Sprawls)
+            return;
+
         var instep = leg.Ankle.Position - leg.Ball.Position;
         foot.Splay += 8 * amount;
         if (figure.IsBiped)

@@ -16,6 +16,7 @@ public static class SpeciesCatalogue
         OuraProfile.Profile,
         ParaProfile.Profile,
         OlorotitanProfile.Profile,
+        DimeProfile.Profile,
         TricProfile.Profile,
         StyraProfile.Profile,
         ProtoProfile.Profile,

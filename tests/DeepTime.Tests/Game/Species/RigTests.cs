@@ -38,7 +38,9 @@ public sealed class RigTests
     {
         // The side slope is steeper than a body will roll, so the legs have to make up the rest.
         var species = SpeciesCatalogue.Named(name);
-        using var paddock = new Paddock(species, AnimalRole.Wild, slope: new(-0.3f, 0.15f));
+        // A sprawler rides at the mean height of its feet and its legs only fold, so its slope is barely steeper.
+        var sideSlope = species.Design.Figure.Sprawls ? -0.2f : -0.3f;
+        using var paddock = new Paddock(species, AnimalRole.Wild, slope: new(sideSlope, 0.15f));
         var animal = paddock.Animal;
         // A leg folds in proportion to what is still wanted, and a biped's uphill leg has twice as far to fold.
         var sinking = FootTolerance * (species.Design.Figure.IsBiped ? 2 : 1);

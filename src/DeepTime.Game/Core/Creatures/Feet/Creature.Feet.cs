@@ -32,6 +32,8 @@ public abstract partial class Creature
     {
         if (ikType == IkType.Quad)
             Quad(feetOffset);
+        else if (ikType == IkType.Convex)
+            Convex();
         else if (ikType == IkType.SmBiped)
             SmBiped();
         else if (ikType == IkType.LgBiped)

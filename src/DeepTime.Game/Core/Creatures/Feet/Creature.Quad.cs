@@ -17,8 +17,7 @@ public abstract partial class Creature
     private void PlaceUprightLeg(Leg leg, Vector3 hinge, Vector2 level, float feetOffset)
     {
         var foot = leg.Lower;
-        var toeTip = foot.Children[0].Children[0];
-        var footRise = Node.Up * (Vector3.Distance(foot.Position, toeTip.Position) + feetOffset);
+        var footRise = Node.Up * (Vector3.Distance(foot.Position, leg.ToeTip.Position) + feetOffset);
         var sole = foot.Position - footRise;
 
         leg.Upper.Turn(Rotations.About(hinge, leg.Compensation));

@@ -10,6 +10,10 @@ public sealed class Leg(Node upper, Node middle, Node lower)
     public Node Middle => middle;
     public Node Lower => lower;
 
+    /// <summary>On four legs, each foot has one toe.</summary>
+    public Node Toe => lower.Children[0];
+    public Node ToeTip => Toe.Children[0];
+
     /// <summary>The ground under the foot.</summary>
     public Vector3 Hit { get; set; }
 
@@ -34,7 +38,10 @@ public sealed class Leg(Node upper, Node middle, Node lower)
     public float UnbentAngle { get; set; }
 
     /// <summary>The angle at the upper joint between the middle joint and the foot.</summary>
-    public float UpperAngle => Angle.Between(upper.Position - middle.Position, upper.Position - lower.Position);
+    public float UpperAngle => UpperAngleTo(lower);
+
+    public float UpperAngleTo(Node bone) =>
+        Angle.Between(upper.Position - middle.Position, upper.Position - bone.Position);
 
     /// <summary>Compares how far the sole and the ground point each are from the top of the leg.</summary>
     public void MeasureCompression(Vector3 sole, Vector3 top, Vector3 ground)
