@@ -131,7 +131,8 @@ public static class Canyons
             new Herd(DimeProfile.Profile, 2, new Patch(820, 1060, 200)) { IsResident = true },
             new Herd(KentProfile.Profile, 3, new Patch(1170, 860, 250)) { IsResident = true },
             new Herd(AnkyProfile.Profile, 2, new Patch(800, 850, 250)) { IsResident = true },
-            new Herd(RexProfile.Profile, 1, new Patch(1300, 1070, 220)) { IsResident = true }
+            new Herd(AlloProfile.Profile, 2, new Patch(740, 1000, 170)) { IsResident = true },
+            new Herd(GiganoProfile.Profile, 1, new Patch(1300, 1070, 220)) { IsResident = true }
         )
         {
             Locals =

@@ -133,7 +133,8 @@ public static class Highlands
             new Herd(RexProfile.Profile, 2, new(975, 1150, 200), new(1250, 660, 160)),
             new Herd(TricProfile.Profile, 3, new Patch(1060, 720, 250)) { IsResident = true },
             new Herd(BrachProfile.Profile, 2, new Patch(950, 1060, 280)) { IsResident = true },
-            new Herd(CarnProfile.Profile, 1, new Patch(700, 990, 200)) { IsResident = true }
+            new Herd(PachyProfile.Profile, 3, new Patch(780, 860, 220)) { IsResident = true },
+            new Herd(AlloProfile.Profile, 1, new Patch(700, 990, 200)) { IsResident = true }
         )
         {
             Locals =

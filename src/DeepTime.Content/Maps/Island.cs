@@ -148,6 +148,9 @@ public static class Island
             new Herd(StegProfile.Profile, 2, new Patch(1150, 800, 220)) { IsResident = true },
             new Herd(KentProfile.Profile, 3, new Patch(1430, 900, 200)) { IsResident = true },
             new Herd(AnkyProfile.Profile, 2, new Patch(900, 1250, 200)) { IsResident = true },
+            new Herd(SpinoProfile.Profile, 1, new Patch(1130, 990, 110)) { IsResident = true },
+            new Herd(BaryProfile.Profile, 1, new Patch(860, 1080, 120)) { IsResident = true },
+            new Herd(PachyProfile.Profile, 3, new Patch(700, 1150, 180)) { IsResident = true },
             new Herd(RexProfile.Profile, 1, new Patch(1110, 1190, 250)) { IsResident = true }
         )
         {

@@ -16,6 +16,9 @@ public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, 
     /// <summary>The volume in or on water, where that differs.</summary>
     public Spread? SplashVolume { get; init; }
 
+    /// <summary>One of the clips that has a volume of its own.</summary>
+    public (string Clip, float Volume)? Louder { get; init; }
+
     public bool IsSilentInAir { get; init; }
 
     /// <summary>Picks among the clips by where the animal is, in place of the usual rule.</summary>
@@ -26,7 +29,8 @@ public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, 
         var speaker = animal.source[Source];
         speaker.Pitch = Pitch.Draw();
         var volume = animal.IsInWater || animal.IsOnWater ? SplashVolume ?? Volume : Volume;
-        speaker.PlayOnce(AnimalClips.Get(ClipFor(animal)), volume.Draw());
+        var clip = ClipFor(animal);
+        speaker.PlayOnce(AnimalClips.Get(clip), Louder is { } own && own.Clip == clip ? own.Volume : volume.Draw());
     }
 
     private string? ClipFor(Creature animal) =>

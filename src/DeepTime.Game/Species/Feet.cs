@@ -9,6 +9,9 @@ public sealed record Feet(Creature.IkType Type, IReadOnlyList<Feet.Limb> Limbs, 
 {
     private static readonly string[] Sides = ["Right_", "Left_"];
 
+    /// <summary>For a large biped whose legs hinge on X and whose toes do not curl.</summary>
+    public (StiffFoot Right, StiffFoot Left)? Soles { get; init; }
+
     public static Feet Quad(float offset) =>
         new(Creature.IkType.Quad, [new("Arm0", "Arm1", "Hand"), new("Hips", "Leg", "Foot")], offset);
 

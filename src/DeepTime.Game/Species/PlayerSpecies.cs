@@ -37,14 +37,17 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     /// <summary>Whether it is offered a drink when it is in water.</summary>
     protected virtual bool Drinks => true;
 
-    private static bool IsCameraRelative => PlayerPrefsKey.MoveControlType != ControlScheme.BodyForward;
+    protected virtual bool TurnsEachFrame => true;
+
+    protected virtual bool IsCameraRelative => PlayerPrefsKey.MoveControlType != ControlScheme.BodyForward;
 
     private float CameraYaw => main.Node.Rotation.Yaw();
 
     public void Frame()
     {
         Controls.Current.KeysSteer = !IsCameraRelative;
-        UpdateRotate();
+        if (TurnsEachFrame)
+            UpdateRotate();
         orbit.Update();
     }
 
@@ -59,7 +62,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     protected override void OnStart()
     {
         base.OnStart();
-        orbit = new(
+        orbit = NewOrbit(
             App.World.Find<OrbitCamera>() ?? throw new InvalidOperationException("A player needs an orbit camera.")
         );
         PlayerPrefsKey.OnSensitivityChanged += orbit.RefreshCameraValue;
@@ -82,6 +85,8 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     }
 
     protected override void Drive() => MoveFixedUpdate(stickByState[OnAnm.Index]);
+
+    protected virtual TouchOrbit NewOrbit(OrbitCamera camera) => new(camera);
 
     protected virtual void MoveFixedUpdate(StickClass state)
     {

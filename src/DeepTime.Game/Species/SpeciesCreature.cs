@@ -111,6 +111,19 @@ public abstract class SpeciesCreature(SpeciesDef def)
 
     protected override string? DrawPainClip() => def.Pain.Count == 0 ? null : App.Random.Pick(def.Pain);
 
+    protected override void LgBiped(Leg right, Leg left)
+    {
+        if (def.Feet.Soles is not { } soles)
+        {
+            base.LgBiped(right, left);
+            return;
+        }
+
+        PlaceStiffFootedLeg(right, soles.Right, side: 1);
+        PlaceStiffFootedLeg(left, soles.Left, side: -1);
+        MeasureCompensations(evenIfConstrained: true);
+    }
+
     protected override void OnWake()
     {
         base.OnWake();

@@ -12,11 +12,13 @@ public sealed class TouchOrbit
     private const float minZoomDistance = 1;
     private const float AtBottomRig = 0.001f;
     private const int TouchesExamined = 2;
+    private const int FixedSensitivity = 50;
 
     /// <summary>A fully pushed right stick counts as a swipe of this many pixels a second.</summary>
     private const float StickPixelsPerSecond = 450;
 
     private readonly OrbitCamera freeLookCam;
+    private readonly bool isAdjustable;
     private readonly float maxZoomDistance;
     private readonly TouchInfo lastMoveTouch = new();
     private readonly TouchInfo lastMoveTouch2 = new();
@@ -25,9 +27,10 @@ public sealed class TouchOrbit
     private float xAxisSpeed2;
     private float yAxisSpeed;
 
-    public TouchOrbit(OrbitCamera camera)
+    /// <param name="isAdjustable">Whether it zooms, and follows the sensitivity that the player has set.</param>
+    public TouchOrbit(OrbitCamera camera, bool isAdjustable = true)
     {
-        freeLookCam = camera;
+        (freeLookCam, this.isAdjustable) = (camera, isAdjustable);
         maxZoomDistance = camera.Rigs[bottomRigIndex].Radius;
         RefreshCameraValue();
     }
@@ -37,9 +40,10 @@ public sealed class TouchOrbit
 
     public void RefreshCameraValue()
     {
-        xAxisSpeed = PlayerPrefsKey.Sensitivity * 0.04f;
-        xAxisSpeed2 = PlayerPrefsKey.Sensitivity * 0.006f;
-        yAxisSpeed = PlayerPrefsKey.Sensitivity * 0.00004f;
+        var sensitivity = isAdjustable ? PlayerPrefsKey.Sensitivity : FixedSensitivity;
+        xAxisSpeed = sensitivity * 0.04f;
+        xAxisSpeed2 = sensitivity * 0.006f;
+        yAxisSpeed = sensitivity * 0.00004f;
     }
 
     /// <summary>Swings the camera by the stick's sideways push, for this frame.</summary>
@@ -90,7 +94,7 @@ public sealed class TouchOrbit
 
         var rig = freeLookCam.Rigs[bottomRigIndex];
         var zooms = delta.Y > 0 ? freeLookCam.Vertical <= AtBottomRig : rig.Radius < maxZoomDistance;
-        if (zooms)
+        if (zooms && isAdjustable)
             rig.Radius = Math.Clamp(
                 rig.Radius - delta.Y * yAxisSpeed * maxZoomDistance,
                 minZoomDistance,

@@ -10,9 +10,7 @@ namespace DeepTime.Content.Animals.Motion;
 /// <param name="Rules">The species' rules, whose stick the player's gaits are fitted to.</param>
 public sealed record LargeBipedMotion(SpeciesDef Rules)
 {
-    public float Tempo { get; init; } = 1;
-
-    public GaitPlan Walk { get; init; } =
+    public static GaitPlan UsualWalk { get; } =
         new(Force: 50)
         {
             Stride = 1.45f,
@@ -25,7 +23,7 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             Swing = 3.5f,
         };
 
-    public GaitPlan Run { get; init; } =
+    public static GaitPlan UsualRun { get; } =
         new(Force: 128)
         {
             Stride = 2.6f,
@@ -39,13 +37,22 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             Stretch = 13,
         };
 
+    public float Tempo { get; init; } = 1;
+    public GaitPlan Walk { get; init; } = UsualWalk;
+    public GaitPlan Run { get; init; } = UsualRun;
+
+    /// <summary>The forces of its steps back and aside, where they are not those of its walk and half of that.</summary>
+    public (float Back, float Strafe)? StepForces { get; init; }
+
+    /// <summary>How it swims, if it has the states for that.</summary>
+    public Paddling? Swimming { get; init; }
+
     public MotionPlan Plan =>
         new()
         {
             Prefix = Rules.Prefix,
             Tempo = Tempo,
-            States = figure =>
-                [.. Idles(figure), .. Gaits(figure), .. Attacks(figure), .. Needs(figure), .. Deaths(figure)],
+            States = States,
             Displays = figure =>
                 (
                     Standing.Roar(figure, voiceFrame: 1).InFooting(Left),
@@ -54,6 +61,12 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
         };
 
     private GaitPlan PlayerWalk => Walk.At(Run.Force * Rules.Stick.WalkFactor);
+
+    private StatePlan[] States(Figure figure)
+    {
+        StatePlan[] land = [.. Idles(figure), .. Gaits(figure), .. Attacks(figure), .. Needs(figure), .. Deaths(figure)];
+        return Swimming?.AddedTo(land, figure, Rules.Idles.Eat) ?? land;
+    }
 
     private IEnumerable<StatePlan> Idles(Figure figure)
     {
@@ -103,7 +116,7 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
 
     private StatePlan[] BackSteps(Figure figure)
     {
-        var back = Walk.Backward(Walk.Force);
+        var back = Walk.Backward(StepForces?.Back ?? Walk.Force);
         var played = back.At(Run.Force * (Rules.Stick.BackFactor ?? Rules.Stick.WalkFactor));
         return Footwork.BackSteps(
             figure,
@@ -118,7 +131,7 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
 
     private StatePlan Strafe(Figure figure, string name, Footing footing, int move)
     {
-        var gait = Walk.Sideways(Walk.Force / 2, move == Gait.Left ? Vectors.Left : Vectors.Right);
+        var gait = Walk.Sideways(StepForces?.Strafe ?? Walk.Force / 2, move == Gait.Left ? Vectors.Left : Vectors.Right);
         return Travelling.State(figure, name, move, gait, PlayerWalk.Force).InFooting(footing);
     }
 
@@ -136,7 +149,8 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             },
             PlayerWalk
         );
-        var onTheRun = Travelling.State(figure, "", Gait.Run, charge, PlayerWalk);
+        var played = Rules.Stick.ClassOf("WalkAtk1") == StickClass.Fast ? Run : PlayerWalk;
+        var onTheRun = Travelling.State(figure, "", Gait.Run, charge, played);
         return
         [
             new Biting(Frame: 6, Side: 1).Standing(figure, "IdleAtk1", seconds: 0.95f).InFooting(Left),

@@ -9,6 +9,12 @@ public static class SpeciesCatalogue
     [
         RexProfile.Profile,
         CarnProfile.Profile,
+        SpinoProfile.Profile,
+        BaryProfile.Profile,
+        AlloProfile.Profile,
+        GiganoProfile.Profile,
+        PachyProfile.Profile,
+        SpinoProfile.Landbound,
         TrooProfile.Profile,
         ArgeProfile.Profile,
         BrachProfile.Profile,

@@ -3,6 +3,7 @@ using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 using DeepTime.Game.Core;
 using DeepTime.Game.Screens;
+using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Screens;
 
@@ -61,10 +62,12 @@ internal sealed class ActionCluster
         var (can, idles) = (species.Abilities, species.Rules.Idles);
         if (can.HasFlag(Abilities.Attack))
             yield return Action(ActionButtons.Attack, "AttackButton", "attack");
-        if ((can & (Abilities.Fly | Abilities.Swim)) != 0)
+        // An amphibian's come last, so that they leave no gap while they are hidden on land.
+        var isAmphibious = species.Rules.Medium is AmphibiousMedium;
+        if ((can & (Abilities.Fly | Abilities.Swim)) != 0 && !isAmphibious)
         {
-            yield return Action(ActionButtons.Climb, "Touch Button Up Swim", "climb");
-            yield return Action(ActionButtons.Dive, "Touch Button Down Swim", "dive");
+            yield return Climb();
+            yield return Dive();
         }
         if (can.HasFlag(Abilities.Sprint))
             yield return Action(ActionButtons.Sprint, "SprintButton", "sprint");
@@ -78,7 +81,16 @@ internal sealed class ActionCluster
             yield return Action(ActionButtons.Jump, "RiseButton", "rise");
         if (idles.Sleep > 0)
             yield return Action(ActionButtons.Sleep, "SleepButton", "sleep");
+        if (isAmphibious)
+        {
+            yield return Climb();
+            yield return Dive();
+        }
     }
+
+    private static Node Climb() => Action(ActionButtons.Climb, "Touch Button Up Swim", "climb");
+
+    private static Node Dive() => Action(ActionButtons.Dive, "Touch Button Down Swim", "dive");
 
     private static Node Action(int number, string name, string icon, ButtonSkin? skin = null)
     {

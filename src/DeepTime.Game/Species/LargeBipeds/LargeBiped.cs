@@ -12,6 +12,11 @@ public static class LargeBiped
     /// <summary>The states in which it only makes a sound on the spot.</summary>
     public static readonly string[] IdleVariants = ["ToIdle2A", "Idle1B", "Idle1C", "Idle2B", "Idle2C", "Idle2D"];
 
+    public static readonly string[] LookingBones = ["Spine0", "Spine2", .. Numbered("Neck", 0, 2), "Head"];
+
+    /// <summary>Turns the legs as it runs into a bend.</summary>
+    public static readonly BoneBend Leaning = Bend(["Right_Hips", "Left_Hips"], c => new(-c.roll, 0, 0));
+
     private static readonly string[] Steps =
     [
         "Step1+",
@@ -23,8 +28,21 @@ public static class LargeBiped
         "ToEatC",
     ];
     private static readonly string[] Lunges = ["StepAtk1", "StepAtk2"];
-    private static readonly string[] LookingBones = ["Spine0", "Spine2", .. Numbered("Neck", 0, 2), "Head"];
     private static readonly TimedCue Footfalls = Step.At(6, 13);
+
+    public static StickDrive Stick { get; } = new()
+            {
+                Slow =
+                [
+                    .. (string[])["Walk", "WalkGrowl", "WalkAtk1", "WalkAtk2", .. Lunges],
+                    .. (string[])["Step1+", "Step1-", "Step2+", "Step2-"],
+                    .. (string[])["Strafe1+", "Strafe1-", "Strafe2+", "Strafe2-"],
+                ],
+                Fast = ["Run", "RunGrowl"],
+                BackFactor = 0.2f,
+                FastBackFactor = 0.3f,
+                RunsTowardCamera = false,
+            };
 
     /// <summary>The family's rules, for a species with its own animator and voice.</summary>
     public static SpeciesDef Def(string prefix, string[] growls, string[] attackCries, string[] pain) =>
@@ -37,19 +55,7 @@ public static class LargeBiped
             Look = new(MaxX: 65, Rate: 0.5f),
             PlayerLook = new(MaxX: 30, Rate: 0.5f),
             Feet = Feet.Biped(Creature.IkType.LgBiped),
-            Stick = new()
-            {
-                Slow =
-                [
-                    .. (string[])["Walk", "WalkGrowl", "WalkAtk1", "WalkAtk2", .. Lunges],
-                    .. (string[])["Step1+", "Step1-", "Step2+", "Step2-"],
-                    .. (string[])["Strafe1+", "Strafe1-", "Strafe2+", "Strafe2-"],
-                ],
-                Fast = ["Run", "RunGrowl"],
-                BackFactor = 0.2f,
-                FastBackFactor = 0.3f,
-                RunsTowardCamera = false,
-            },
+            Stick = Stick,
             Pain = pain,
             Cues =
             [
@@ -69,7 +75,7 @@ public static class LargeBiped
                 Bend(LookingBones, c => new(0, 0, c.headX)),
                 Bend(LookingBones, c => new(-c.headY, 0, 0)),
                 Bend(Numbered("Tail", 2, 6), c => new(0, 0, -c.spineX)),
-                Bend(["Right_Hips", "Left_Hips"], c => new(-c.roll, 0, 0)),
+                Leaning,
                 Jaw(c => new(c.lastHit, 0, 0)),
             ],
         };

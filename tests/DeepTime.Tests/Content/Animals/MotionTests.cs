@@ -38,6 +38,8 @@ public sealed class MotionTests : IDisposable
             animator.SetBool(Attack, App.Random.Integer(0, 4) == 0);
             if (IsLegless(species))
                 animator.SetBool(OnGround, App.Random.Integer(0, 5) == 0);
+            else
+                animator.SetBool(OnGround, App.Random.Integer(0, 3) > 0);
             for (var frames = App.Random.Integer(1, 40); frames > 0; frames--)
             {
                 app.Frames(1, 0.25f);

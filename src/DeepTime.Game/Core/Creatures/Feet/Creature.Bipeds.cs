@@ -13,6 +13,23 @@ public abstract partial class Creature
         MeasureCompensations(evenIfConstrained: true);
     }
 
+    /// <inheritdoc cref="PlaceThreeToedLeg"/>
+    protected void PlaceStiffFootedLeg(Leg leg, StiffFoot axes, float side)
+    {
+        var foot = leg.Lower.Children[0];
+        var footRise = Node.Up * Vector3.Distance(foot.Position, foot.Children[1].Position);
+        var sole = foot.Position - footRise;
+
+        FoldBipedLeg(leg, hinge: Vector3.UnitX, side);
+        leg.GroundTilt = new(
+            Angle.Between(leg.Normal, axes.Gauge.Rotated(foot.Rotation)) - axes.Level,
+            Angle.Between(leg.Normal, foot.Right) - RightAngle
+        );
+        foot.Turn(Rotations.About(axes.PitchHinge, leg.Tilt.X));
+        foot.Turn(Rotations.About(axes.RollHinge, leg.Tilt.Y));
+        MeasureBipedLeg(leg, sole, mirrored: foot.Position - footRise);
+    }
+
     private void SmBiped()
     {
         PlaceSlenderLeg(BackRight, side: 1);

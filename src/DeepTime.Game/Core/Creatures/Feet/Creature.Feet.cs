@@ -61,7 +61,7 @@ public abstract partial class Creature
     }
 
     /// <summary>Notes how far folding each middle joint has swung its foot, for the next frame to make up.</summary>
-    private void MeasureCompensations(bool evenIfConstrained = false)
+    protected void MeasureCompensations(bool evenIfConstrained = false)
     {
         if (IsDead || !IsOnGround || (IsConstrained && !evenIfConstrained))
             return;

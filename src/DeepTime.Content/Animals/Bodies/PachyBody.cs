@@ -1,0 +1,91 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Pachycephalosaurus: a dome of bone in a crown of knobs, over a small beak, a broad belly and a stiff tail.</summary>
+public static class PachyBody
+{
+    private static readonly Colour Bone = Colour.Hex(0xEADBB6);
+
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Pachy",
+            Rig = Rig.LargeBiped.Framing(Rig.Quadruped.Backbone, "Jaw"),
+            Bones = (Spine: 3, Neck: 3, Tail: 8),
+            Tail = [new(-10.6f, 6.3f, 0.08f, 0.07f), new(-8.8f, 6.15f, 0.28f, 0.21f), new(-6.5f, 6.05f, 0.55f, 0.42f), new(-4.2f, 6, 0.85f, 0.74f), new(-2, 5.9f, 1.15f, 1.05f)],
+            Trunk = [new(0, 5.65f, 1.45f, 1.12f), new(1.6f, 5.4f, 1.6f, 1.35f), new(3, 5.5f, 1.4f, 1.15f), new(4.1f, 5.9f, 1.02f, 0.85f)],
+            Neck = [new(4.95f, 6.55f, 0.76f, 0.64f), new(5.45f, 7.3f, 0.65f, 0.56f), new(6, 7.85f, 0.6f, 0.52f)],
+            Ridge = 0.1f,
+            Masses =
+            [
+                // The muscle from thigh to tail, and the shoulder.
+                new(new(-0.6f, 5.6f, 0.62f, 0.78f, 0.6f), new(-4.8f, 5.95f, 0.3f, 0.4f, 0.34f)),
+                new(new(2.9f, 6.1f, 0.68f, 0.38f, 0.3f), new(3.8f, 5.3f, 0.62f, 0.52f, 0.36f)),
+            ],
+            Skull = new()
+            {
+                Length = 2.4f,
+                Pitch = 18,
+                Seat = (0.18f, 0.08f),
+                Squareness = 2.3f,
+                MouthCorner = 0.62f,
+                Butts = true,
+                Slices = [new(0, 0.36f, 0, -0.14f, 0.25f), new(0.28f, 0.42f, -0.01f, -0.21f, 0.27f), new(0.55f, 0.36f, -0.02f, -0.18f, 0.2f), new(0.8f, 0.2f, -0.03f, -0.14f, 0.125f), new(1, 0.07f, -0.04f, -0.11f, 0.065f)],
+                Eye = (0.49f, 0.19f, 0.056f),
+                Teeth = Teeth.None,
+                Beak = new(From: 0.86f, Colour.Hex(0x4C4038)) { Hook = 0.03f },
+                Masses =
+                [
+                    // The shelf round the dome, the cheek and the nostril.
+                    new(new(0.02f, 0.32f, 0.14f, 0.08f, 0.12f), new(0.22f, 0.32f, 0.23f, 0.06f, 0.08f), new(0.52f, 0.3f, 0.16f, 0.04f, 0.06f)),
+                    new(new(0.24f, 0.04f, 0.23f, 0.07f, 0.06f), new(0.52f, 0.04f, 0.17f, 0.04f, 0.04f)),
+                    new(new Section(0.83f, 0.08f, 0.108f, 0.028f, 0.028f)) { IsHollow = true },
+                ],
+                Ornaments =
+                [
+                    // The dome.
+                    new(
+                        new((0, 0.37f), (-0.01f, 0.47f), 0.06f),
+                        new((0.06f, 0.24f), (0.05f, 0.62f), 0.19f),
+                        new((0.18f, 0.16f), (0.17f, 0.73f), 0.265f),
+                        new((0.33f, 0.15f), (0.33f, 0.76f), 0.275f),
+                        new((0.48f, 0.19f), (0.49f, 0.69f), 0.215f),
+                        new((0.6f, 0.22f), (0.61f, 0.54f), 0.135f),
+                        new((0.66f, 0.27f), (0.67f, 0.37f), 0.04f)
+                    ),
+                ],
+                Horns =
+                [
+                    // The crown, from the nape round to the brow; then the cheek and the snout.
+                    Knob(new(0.07f, 0.35f, 0), new(0.02f, 0.07f, -0.21f), 0.06f),
+                    Knob(new(0.18f, 0.35f, 0.03f), new(0.11f, 0.1f, -0.24f), 0.068f),
+                    Knob(new(0.2f, 0.25f, 0.03f), new(0.11f, -0.01f, -0.17f), 0.055f),
+                    Knob(new(0.25f, 0.35f, 0.13f), new(0.16f, 0.07f, -0.11f), 0.058f),
+                    Knob(new(0.27f, 0.34f, 0.25f), new(0.13f, 0.04f, -0.04f), 0.048f),
+                    Knob(new(0.24f, 0.33f, 0.37f), new(0.11f, 0.04f, 0), 0.042f),
+                    Knob(new(0.19f, 0.32f, 0.49f), new(0.09f, 0.04f, 0.02f), 0.036f),
+                    Knob(new(0.26f, 0.04f, 0.25f), new(0.11f, -0.04f, -0.04f), 0.045f),
+                    Knob(new(0.06f, 0.24f, 0.7f), new(0.04f, 0.13f, 0.05f), 0.045f),
+                    Knob(new(0.045f, 0.165f, 0.8f), new(0.03f, 0.11f, 0.05f), 0.038f),
+                ],
+            },
+            HindLimb = CarnBody.Plan.HindLimb.Scaled(0.72f) with { Joints = [new(0.1f, 5.7f, 0.85f, 1.2f, 0.62f), .. CarnBody.Plan.HindLimb.Joints[1..].Scaled(0.72f)] },
+            ForeLimb = new()
+            {
+                Joints = [new(3.75f, 5.2f, 0.76f, 0.4f, 0.28f), new(3.55f, 4.2f, 1.08f, 0.21f, 0.18f), new(4.3f, 3.85f, 0.92f, 0.14f, 0.12f)],
+                Swell = [0.08f, 0.15f],
+                Digits = new(Count: 4, Length: 0.42f, Radius: 0.06f, Spread: 36, Claw: 0.09f) { Droop = 45 },
+            },
+            Scutes = [new(From: -8, To: 5, Count: 16, Angle: 10, Radius: 0.14f, Height: 0.15f)],
+            Hide = new(Colour.Hex(0xEBDDC0), Colour.Hex(0x8C7488), Colour.Hex(0x3A2E48), Colour.Hex(0xF0A860))
+            {
+                Stripes = 14,
+                StripeReach = 0.45f,
+                Blotching = 0.4f,
+                Spots = 0.4f,
+            },
+        };
+
+    private static Horn Knob(Vector3 root, Vector3 reach, float radius) => new(root, root + reach, radius) { Colour = Bone };
+}

@@ -1,0 +1,115 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Engine.Animation;
+using DeepTime.Game.Core;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>
+/// How an animal with legs swims: it sculls with its tail and lets its feet trail and kick. The hips stay steady
+/// throughout, because it travels the way they point.
+/// </summary>
+/// <param name="SnapFrames">The cue frames on which the jaws shut in a slow attack.</param>
+/// <param name="RushFrame">The same for an attack at speed.</param>
+public sealed record Paddling(int[] SnapFrames, int RushFrame)
+{
+    private const int VoiceFrame = 2;
+    private const float FadeSeconds = 0.35f;
+
+    private static readonly Transition Landing = new Transition("Walk", OnGround.IsOn, Move.Is(Gait.Walk)).Fading(FadeSeconds);
+
+    /// <summary>The swimming of the large bipeds.</summary>
+    public static Paddling Hunter { get; } = new(SnapFrames: [3, 8], RushFrame: 10);
+
+    /// <summary>A walker's states, kept for the land, and with them those for the water.</summary>
+    /// <param name="eat">The value of "Idle" that asks it to feed.</param>
+    public StatePlan[] AddedTo(IReadOnlyList<StatePlan> land, Figure figure, int eat)
+    {
+        var rising = land.First(plan => plan.Name == land.First(Dying.IsDeath).Name + "-").Act;
+        StatePlan[] water =
+        [
+            .. Strokes(figure),
+            .. Attacks(figure),
+            new("SwimEat", Stroking(figure, 1.6f, 0.4f).And((pose, t) => Snap(pose, t, 5))) { When = [Idle.Is(eat)] },
+            new("SwimDie-", rising.Portion(0, 0.5f)) { YieldsAt = 1, YieldsToMoveAt = 1, FadeOut = 2 * FadeSeconds },
+        ];
+        return [.. land.Select(Ashore), .. water.Select(plan => Needing(plan, OnGround.IsOff).Leading(Landing))];
+    }
+
+    private static StatePlan Needing(StatePlan plan, Condition condition) =>
+        plan.When is null ? plan : plan with { When = [.. plan.When, condition] };
+
+    private static StatePlan Ashore(StatePlan plan)
+    {
+        if (Dying.IsDeath(plan))
+            return plan with { Exits = [new Transition("SwimDie-", Revival.Fired, Idle.IsNot(DeadIdle), OnGround.IsOff).Fading(0.1f), .. plan.Exits] };
+
+        // Attacks that take turns would otherwise go on running through the water.
+        var exits = plan.IsAttack ? Array.ConvertAll(plan.Exits, exit => exit with { Conditions = [.. exit.Conditions, OnGround.IsOn] }) : plan.Exits;
+        return Needing(plan, OnGround.IsOn) with { Exits = exits };
+    }
+
+    private static StatePlan[] Strokes(Figure figure)
+    {
+        var slow = Stroke("Swim", Gait.Walk, Stroking(figure, 1.6f, 0.7f));
+        var fast = Stroke("SwimFast", Gait.Run, Stroking(figure, 0.9f, 1));
+        return
+        [
+            Stroke("SwimGlide", Gait.Rest, Stroking(figure, 3.4f, 0.35f)),
+            slow with { OtherMoves = [Gait.Left, Gait.Right] },
+            fast,
+            Stroke("Swim-", Gait.Back, Stroking(figure, 1.8f, 0.5f, direction: -1)),
+            AtAnySlowPace(Calling(slow, "SwimGrowl")),
+            Calling(fast, "SwimFastGrowl"),
+        ];
+    }
+
+    private static StatePlan Stroke(string name, int move, Act act) => new(name, act) { Move = move, When = [], FadeIn = FadeSeconds };
+
+    private static StatePlan Calling(StatePlan stroke, string name) => stroke.AndGrowl(name, VoiceFrame)[^1];
+
+    private static StatePlan AtAnySlowPace(StatePlan plan) => plan with { OtherMoves = [Gait.Rest, Gait.Back, Gait.Left, Gait.Right] };
+
+    private static Act Stroking(Figure figure, float seconds, float effort, float direction = 1) =>
+        Act.Loop(figure, seconds, (pose, t) => Scull(pose, direction * t, effort));
+
+    private static void Scull(Pose pose, float t, float effort)
+    {
+        pose.Tail.Follow(t, lag: 0.85f, time => (0, 150 * effort * time.Wave()));
+        pose.Spine.Bend(turn: 9 * effort * t.Wave(1, peak: -0.1f));
+        pose.Neck.Bend(lift: -14 * effort, turn: -12 * effort * t.Wave(1, peak: -0.1f), spread: Spread.Base);
+        pose.Head.Bend(lift: 8 + 14 * effort);
+        pose.MoveArms(-35 * effort, -35 * effort);
+        foreach (var foot in pose.Feet)
+        {
+            var kick = t + (foot.Leg.Side < 0 == foot.Leg.IsFore ? 0 : 0.5f);
+            foot.Carried = 1;
+            foot.Offset += new Vector3(0.06f * foot.Leg.Side, 0.3f + 0.2f * effort + 0.06f * kick.Wave(1, peak: 0.25f), -0.2f - 0.4f * effort + 0.16f * kick.Wave());
+            foot.Heel += 30 + 40 * effort - 15 * kick.Wave();
+            foot.Toes += 70 + 60 * effort - 25 * kick.Wave(1, peak: 0.15f);
+        }
+    }
+
+    /// <summary>The jaws open, sweep sideways as a crocodile's do, and shut on a cue frame.</summary>
+    private static void Snap(Pose pose, float t, int frame)
+    {
+        var shut = Timing.Cue(frame);
+        var start = MathF.Max(0, shut - 0.32f);
+        var strike = t.Pulse(start, shut, shut + 0.3f);
+        var side = frame % 2 == 0 ? 1 : -1;
+        pose.Neck.Bend(lift: -16 * strike, turn: 18 * side * strike, spread: Spread.Base);
+        pose.Head.Bend(lift: 14 * strike, twist: 16 * side * strike);
+        pose.OpenJaw(44 * (t.Ease(start, float.Lerp(start, shut, 0.6f)) - t.Fall(float.Lerp(start, shut, 0.7f), shut)));
+    }
+
+    private StatePlan[] Attacks(Figure figure)
+    {
+        return [AtAnySlowPace(Snapping("SwimAtk", Gait.Walk, 0.7f, SnapFrames)), Snapping("SwimFastAtk", Gait.Run, 1, [RushFrame])];
+
+        StatePlan Snapping(string name, int move, float effort, int[] frames)
+        {
+            var act = frames.Aggregate(Stroking(figure, 1, effort), (sum, frame) => sum.And((pose, t) => Snap(pose, t, frame)));
+            return new(name, act) { Move = move, When = [Attack.IsOn], YieldsAt = 1, YieldsToMoveAt = Timing.Cue(frames[^1] + 1), FadeIn = act.Seconds * Blow.FadeShare };
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class PachyProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Pachycephalosaurus",
+            Design = new(PachyBody.Plan, PachyMotion.Plan),
+            Wild = () => new Pachy(),
+            Playable = new(() => new PachyMove()) { RunForce = Pachy.RunForce, Roar = 1, PreviewScale = 0.45f },
+            EatsPlants = true,
+            Abilities = Abilities.Walk | Abilities.Attack,
+            Scale = 0.3f,
+            Mass = 18,
+            Turning = 0.05f,
+            NeckRange = (13, 7),
+            Crouch = 1.1f,
+        };
+}

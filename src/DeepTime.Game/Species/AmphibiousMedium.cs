@@ -1,0 +1,43 @@
+using DeepTime.Game.Core;
+
+namespace DeepTime.Game.Species;
+
+/// <summary>Stands on the ground, and swims at any depth wherever the water covers its hips.</summary>
+/// <param name="Eating">The full name of the state in which it feeds in the water, and so keeps its pitch.</param>
+/// <param name="Push">How a wild animal is pushed through the water, for a value of "Move".</param>
+public sealed record AmphibiousMedium(string Eating, Func<SpeciesCreature, int, (Vector3 Way, float Force)> Push) : Medium
+{
+    private const float SteepestPitch = 90;
+
+    /// <summary>The turn of the hip bone that noses the whole body up or down.</summary>
+    public static float Tilt(Creature animal) => Math.Clamp(animal.pitch, -SteepestPitch, SteepestPitch);
+
+    public override void Carry(SpeciesCreature animal)
+    {
+        SetDamping(animal, animal.IsInWater ? WaterDamping : GroundDamping);
+        if (animal.IsInWater)
+        {
+            if (animal.Health != 0)
+                Swim(animal);
+            animal.Intent.OnGround = false;
+        }
+        else if (animal.IsOnGround)
+        {
+            animal.ApplyYPos();
+            animal.Intent.OnGround = true;
+            animal.pitch = Scalar.Lerp(animal.pitch, 0, animal.Ang_T);
+        }
+        else
+        {
+            animal.ApplyGravity();
+        }
+    }
+
+    private void Swim(SpeciesCreature animal)
+    {
+        if (animal.OnAnm.Name != Eating)
+            animal.pitch = Scalar.Lerp(animal.pitch, SteepestPitch * animal.Intent.Pitch, animal.Ang_T);
+        var (way, force) = Push(animal, animal.Intent.Move);
+        animal.Pace(way, force);
+    }
+}

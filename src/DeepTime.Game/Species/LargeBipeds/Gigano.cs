@@ -1,0 +1,36 @@
+using static DeepTime.Game.Species.SpeciesTables;
+
+namespace DeepTime.Game.Species;
+
+/// <summary>Giganotosaurus. It has the states and voice of <see cref="Rex"/>, a slower tread and a suppler tail.</summary>
+public sealed class Gigano() : WildSpecies(Def)
+{
+    public const float WalkForce = 10;
+    public const float RunForce = 25;
+
+    /// <summary>For each of its twenty bones. Any more, and a sharp turn would coil the tail into a ring.</summary>
+    private const float MaxTailBend = 5;
+
+    public static readonly SpeciesDef Def = Rex.Def with
+    {
+        Feet = Rex.Def.Feet with
+        {
+            Soles = (
+                Right: new(Gauge: Vector3.UnitZ, Level: 90, PitchHinge: Vector3.UnitX, RollHinge: -Vector3.UnitZ),
+                Left: new(Gauge: Vector3.UnitZ, Level: 90, PitchHinge: -Vector3.UnitX, RollHinge: Vector3.UnitZ)
+            ),
+        },
+        Stick = LargeBiped.Stick with { BackFactor = 0.3f, FastBackFactor = 0.5f, RunsTowardCamera = true },
+        Rows = LargeBiped.Rows(WalkForce, RunForce, back: 10, strafe: 5).Amending(LargeBiped.IdleVariants, row => row.Face()),
+        Bends =
+        [
+            Bend([.. Numbered("Spine", 0, 3), .. Numbered("Neck", 0, 2), "Head"], c => new(-c.headY, -c.headX, 0)),
+            Bend(Numbered("Tail", 1, 20), c => new(0, Math.Clamp(c.spineX, -MaxTailBend, MaxTailBend), 0)),
+            Bend(["Right_Hips"], c => new(0, 0, -c.roll)),
+            Bend(["Left_Hips"], c => new(0, 0, c.roll)),
+            Jaw(c => new(c.lastHit, 0, 0)),
+        ],
+    };
+}
+
+public sealed class GiganoMove() : PlayerSpecies(Gigano.Def);
