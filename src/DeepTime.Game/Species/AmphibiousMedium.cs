@@ -8,6 +8,7 @@ namespace DeepTime.Game.Species;
 public sealed record AmphibiousMedium(string Eating, Func<SpeciesCreature, int, (Vector3 Way, float Force)> Push) : Medium
 {
     private const float SteepestPitch = 90;
+    private const float LiftPerStep = 0.2f;
 
     /// <summary>The turn of the hip bone that noses the whole body up or down.</summary>
     public static float Tilt(Creature animal) => Math.Clamp(animal.pitch, -SteepestPitch, SteepestPitch);
@@ -39,5 +40,17 @@ public sealed record AmphibiousMedium(string Eating, Func<SpeciesCreature, int, 
             animal.pitch = Scalar.Lerp(animal.pitch, SteepestPitch * animal.Intent.Pitch, animal.Ang_T);
         var (way, force) = Push(animal, animal.Intent.Move);
         animal.Pace(way, force);
+        KeepOffTheBed(animal);
+    }
+
+    /// <summary>Nothing else holds a swimmer up, so it would plough into a shelving shore and never find its feet.</summary>
+    private static void KeepOffTheBed(SpeciesCreature animal)
+    {
+        var sunk = animal.main.T?.HeightAt(animal.Node.Position) - animal.Node.Position.Y;
+        if (sunk is not > 0)
+            return;
+
+        animal.Node.Position += Vectors.Up * sunk.Value * LiftPerStep;
+        animal.body.Velocity = animal.body.Velocity with { Y = MathF.Max(0, animal.body.Velocity.Y) };
     }
 }

@@ -37,7 +37,7 @@ public static class AlloBody
                 MouthCorner = 0.3f,
                 Slices = [new(0, 0.27f, 0.01f, -0.14f, 0.16f), new(0.24f, 0.32f, 0, -0.19f, 0.17f), new(0.48f, 0.29f, -0.01f, -0.145f, 0.125f), new(0.75f, 0.235f, -0.025f, -0.13f, 0.102f), new(1, 0.15f, 0, -0.11f, 0.078f)],
                 Eye = (0.31f, 0.21f, 0.036f),
-                Teeth = new(Count: 12, From: 0.4f, Length: 0.062f, Radius: 0.016f),
+                Teeth = new(Count: 11, From: 0.4f, Length: 0.062f, Radius: 0.016f),
                 Masses =
                 [
                     // The hollows before and behind the eye, the nostril and the cheek.
@@ -67,7 +67,8 @@ public static class AlloBody
                 Swell = [0.12f, 0.2f],
                 Digits = new(Count: 3, Length: 0.28f, Radius: 0.033f, Spread: 26, Claw: 0.15f) { Droop = 42 },
             },
-            Scutes = [new(From: -3.8f, To: 2.5f, Count: 30, Angle: 5, Radius: 0.05f, Height: 0.085f)],
+            Scutes = [new(From: -3.8f, To: 2.5f, Count: 22, Angle: 5, Radius: 0.05f, Height: 0.085f)],
+            HideShare = 0.95f,
             Hide = new(Colour.Hex(0xF0E4C8), Colour.Hex(0xC49A52), Colour.Hex(0x4A3524), Colour.Hex(0xC8321F))
             {
                 Stripes = 28,

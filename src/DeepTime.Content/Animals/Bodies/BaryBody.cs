@@ -33,12 +33,12 @@ public static class BaryBody
             HindLimb = CarnBody.Plan.HindLimb.Scaled(0.82f),
             ForeLimb = new()
             {
-                Joints = [new(5.2f, 5.7f, 0.88f, 0.66f, 0.45f), new(4.75f, 4.2f, 1.32f, 0.38f, 0.32f), new(6, 3.7f, 1.15f, 0.25f, 0.21f)],
+                Joints = [new(5.2f, 5.7f, 0.88f, 0.66f, 0.45f), new(4.7f, 4.4f, 1.32f, 0.38f, 0.32f), new(6, 3.7f, 1.15f, 0.25f, 0.21f)],
                 Swell = [0.15f, 0.22f],
                 Digits = new(Count: 2, Length: 0.8f, Radius: 0.11f, Spread: 14, Claw: 0.36f) { Droop = 58 },
                 Horns = [new(new(1.05f, 3.75f, 6.05f), new(0.95f, 2.95f, 7.4f), Radius: 0.19f) { Bow = new(0, 0.36f, 0.2f) }],
             },
-            Scutes = [new(From: -11.5f, To: 8.8f, Count: 32, Angle: 4, Radius: 0.16f, Height: 0.32f)],
+            Scutes = [new(From: -11.5f, To: 8.8f, Count: 26, Angle: 4, Radius: 0.16f, Height: 0.32f)],
             Hide = new(Colour.Hex(0xE8E0B4), Colour.Hex(0x7C8446), Colour.Hex(0x2C3622), Colour.Hex(0xD9A62E))
             {
                 Stripes = 30,

@@ -30,10 +30,10 @@ public static class GiganoBody
                 Seat = (0.12f, 0.08f),
                 Squareness = 2.9f,
                 MouthCorner = 0.3f,
-                Slices = [new(0, 0.25f, 0, -0.13f, 0.135f), new(0.22f, 0.29f, 0, -0.185f, 0.142f), new(0.48f, 0.25f, -0.012f, -0.135f, 0.104f), new(0.76f, 0.185f, -0.022f, -0.112f, 0.082f), new(1, 0.115f, 0, -0.125f, 0.064f)],
+                Slices = [new(0, 0.25f, 0, -0.13f, 0.135f), new(0.22f, 0.29f, 0, -0.185f, 0.142f), new(0.48f, 0.25f, -0.012f, -0.15f, 0.104f), new(0.76f, 0.185f, -0.022f, -0.125f, 0.082f), new(1, 0.115f, 0, -0.125f, 0.064f)],
                 Eye = (0.28f, 0.195f, 0.025f),
                 Iris = Colour.Hex(0xF06A24),
-                Teeth = new(Count: 13, From: 0.4f, Length: 0.056f, Radius: 0.014f),
+                Teeth = new(Count: 12, From: 0.4f, Length: 0.056f, Radius: 0.014f),
                 Masses =
                 [
                     // The great hollow before the eye, that behind it, and the nostril.
@@ -44,7 +44,7 @@ public static class GiganoBody
                     new(new(0.19f, 0.245f, 0.11f, 0.03f, 0.04f), new(0.35f, 0.25f, 0.095f, 0.028f, 0.04f)),
                     new(new(0.18f, 0.05f, 0.125f, 0.04f, 0.034f), new(0.4f, 0.04f, 0.095f, 0.024f, 0.022f)),
                 ],
-                JawMasses = [new(new(0.16f, -0.09f, 0.08f, 0.08f, 0.052f), new(0.36f, -0.075f, 0.066f, 0.04f, 0.03f)), new(new Section(0.945f, -0.115f, 0.034f, 0.04f))],
+                JawMasses = [new(new(0.16f, -0.09f, 0.08f, 0.08f, 0.052f), new(0.36f, -0.075f, 0.066f, 0.04f, 0.03f)), new(new(0.8f, -0.085f, 0.024f, 0.04f), new(0.945f, -0.095f, 0.036f, 0.045f))],
                 Ornaments =
                 [
                     // A low, rough ridge from the brow to the nose.
@@ -65,7 +65,8 @@ public static class GiganoBody
                 Swell = [0.05f, 0.15f],
                 Digits = new(Count: 3, Length: 0.22f, Radius: 0.032f, Spread: 26, Claw: 0.1f) { Droop = 40 },
             },
-            Scutes = [new(From: -4.6f, To: 3.2f, Count: 28, Angle: 3, Radius: 0.08f, Height: 0.2f)],
+            Scutes = [new(From: -4.6f, To: 3.2f, Count: 22, Angle: 3, Radius: 0.08f, Height: 0.2f)],
+            HideShare = 0.94f,
             Hide = new(Colour.Hex(0xCFCBC0), Colour.Hex(0x666C7A), Colour.Hex(0x20232E), Colour.Hex(0xD08A34))
             {
                 Stripes = 12,

@@ -46,27 +46,27 @@ public static class PachyBody
                 [
                     // The dome.
                     new(
-                        new((0, 0.37f), (-0.01f, 0.47f), 0.06f),
-                        new((0.06f, 0.24f), (0.05f, 0.62f), 0.19f),
-                        new((0.18f, 0.16f), (0.17f, 0.73f), 0.265f),
-                        new((0.33f, 0.15f), (0.33f, 0.76f), 0.275f),
-                        new((0.48f, 0.19f), (0.49f, 0.69f), 0.215f),
-                        new((0.6f, 0.22f), (0.61f, 0.54f), 0.135f),
-                        new((0.66f, 0.27f), (0.67f, 0.37f), 0.04f)
+                        new((-0.03f, 0.3f), (-0.04f, 0.41f), 0.07f),
+new((0.04f, 0.14f), (0.03f, 0.54f), 0.2f),
+new((0.17f, 0.06f), (0.16f, 0.635f), 0.262f),
+new((0.32f, 0.1f), (0.32f, 0.66f), 0.258f),
+new((0.47f, 0.14f), (0.48f, 0.61f), 0.195f),
+new((0.61f, 0.14f), (0.62f, 0.48f), 0.13f),
+new((0.7f, 0.18f), (0.72f, 0.29f), 0.04f)
                     ),
                 ],
                 Horns =
                 [
                     // The crown, from the nape round to the brow; then the cheek and the snout.
-                    Knob(new(0.07f, 0.35f, 0), new(0.02f, 0.07f, -0.21f), 0.06f),
-                    Knob(new(0.18f, 0.35f, 0.03f), new(0.11f, 0.1f, -0.24f), 0.068f),
+                    Knob(new(0.07f, 0.35f, 0), new(0.02f, 0.05f, -0.17f), 0.06f),
+                    Knob(new(0.18f, 0.35f, 0.03f), new(0.09f, 0.07f, -0.18f), 0.068f),
                     Knob(new(0.2f, 0.25f, 0.03f), new(0.11f, -0.01f, -0.17f), 0.055f),
                     Knob(new(0.25f, 0.35f, 0.13f), new(0.16f, 0.07f, -0.11f), 0.058f),
                     Knob(new(0.27f, 0.34f, 0.25f), new(0.13f, 0.04f, -0.04f), 0.048f),
                     Knob(new(0.24f, 0.33f, 0.37f), new(0.11f, 0.04f, 0), 0.042f),
                     Knob(new(0.19f, 0.32f, 0.49f), new(0.09f, 0.04f, 0.02f), 0.036f),
                     Knob(new(0.26f, 0.04f, 0.25f), new(0.11f, -0.04f, -0.04f), 0.045f),
-                    Knob(new(0.06f, 0.24f, 0.7f), new(0.04f, 0.13f, 0.05f), 0.045f),
+                    Knob(new(0.06f, 0.24f, 0.7f), new(0.04f, 0.1f, 0.05f), 0.045f),
                     Knob(new(0.045f, 0.165f, 0.8f), new(0.03f, 0.11f, 0.05f), 0.038f),
                 ],
             },
@@ -77,8 +77,9 @@ public static class PachyBody
                 Swell = [0.08f, 0.15f],
                 Digits = new(Count: 4, Length: 0.42f, Radius: 0.06f, Spread: 36, Claw: 0.09f) { Droop = 45 },
             },
-            Scutes = [new(From: -8, To: 5, Count: 16, Angle: 10, Radius: 0.14f, Height: 0.15f)],
-            Hide = new(Colour.Hex(0xEBDDC0), Colour.Hex(0x8C7488), Colour.Hex(0x3A2E48), Colour.Hex(0xF0A860))
+            Scutes = [new(From: -8, To: 5, Count: 12, Angle: 10, Radius: 0.14f, Height: 0.15f)],
+            HideShare = 0.94f,
+            Hide = new(Colour.Hex(0xEBDDC0), Colour.Hex(0x86706C), Colour.Hex(0x3C2C40), Colour.Hex(0xF2C078))
             {
                 Stripes = 14,
                 StripeReach = 0.45f,

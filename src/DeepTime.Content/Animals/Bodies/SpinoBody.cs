@@ -71,7 +71,7 @@ public static class SpinoBody
             HindLimb = RexBody.Plan.HindLimb.Scaled(0.78f),
             ForeLimb = new()
             {
-                Joints = [new(7.1f, 5.8f, 1.1f, 0.75f, 0.5f), new(6.6f, 4, 1.6f, 0.42f, 0.36f), new(7.9f, 3.3f, 1.4f, 0.27f, 0.23f)],
+                Joints = [new(7.1f, 5.8f, 1.1f, 0.75f, 0.5f), new(6.5f, 4.2f, 1.62f, 0.42f, 0.36f), new(7.9f, 3.3f, 1.4f, 0.27f, 0.23f)],
                 Swell = [0.12f, 0.2f],
                 Digits = new(Count: 3, Length: 1, Radius: 0.13f, Spread: 24, Claw: 0.62f) { Droop = 48 },
             },

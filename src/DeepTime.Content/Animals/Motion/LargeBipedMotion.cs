@@ -10,6 +10,8 @@ namespace DeepTime.Content.Animals.Motion;
 /// <param name="Rules">The species' rules, whose stick the player's gaits are fitted to.</param>
 public sealed record LargeBipedMotion(SpeciesDef Rules)
 {
+    private const float LongestBiteSeconds = 1.15f;
+
     public static GaitPlan UsualWalk { get; } =
         new(Force: 50)
         {
@@ -142,14 +144,10 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             figure,
             "",
             Gait.Walk,
-            charge with
-            {
-                Stride = 2.3f,
-                Pushes = [new(0, 0.5f)],
-            },
-            PlayerWalk
+            Brisk(charge with { Stride = 2.3f, Pushes = [new(0, 0.5f)] }),
+            Brisk(PlayerWalk)
         );
-        var played = Rules.Stick.ClassOf("WalkAtk1") == StickClass.Fast ? Run : PlayerWalk;
+        var played = Rules.Stick.ClassOf("WalkAtk1") == StickClass.Fast ? Run : Brisk(PlayerWalk);
         var onTheRun = Travelling.State(figure, "", Gait.Run, charge, played);
         return
         [
@@ -162,6 +160,9 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
                 Moving(frame: 9, side: -1).During(onTheRun, "WalkAtk2")
             ),
         ];
+
+        // A slow walker shortens its steps, so that its bite is not drawn out with them.
+        GaitPlan Brisk(GaitPlan gait) => gait with { Stride = MathF.Min(gait.Stride, LongestBiteSeconds * gait.Speed / figure.Height) };
 
         // A gait already carries the head low, and leaves the legs nothing to lunge with.
         static Biting Moving(int frame, float side) => new(frame, side) { Depth = 0.32f, Lunge = 0.08f };

@@ -79,7 +79,7 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
         pose.Spine.Bend(turn: 9 * effort * t.Wave(1, peak: -0.1f));
         pose.Neck.Bend(lift: -14 * effort, turn: -12 * effort * t.Wave(1, peak: -0.1f), spread: Spread.Base);
         pose.Head.Bend(lift: 8 + 14 * effort);
-        pose.MoveArms(-35 * effort, -35 * effort);
+        pose.MoveArms(-45, -45, elbows: 70 + 35 * effort);
         foreach (var foot in pose.Feet)
         {
             var kick = t + (foot.Leg.Side < 0 == foot.Leg.IsFore ? 0 : 0.5f);

@@ -83,7 +83,10 @@ public static class Postures
             pose.RaiseShoulders(drop * (hind - fore) + 2 * RumpSag * hind);
         pose.Tail.Bend(lift: -14 * hind, spread: Spread.Base);
         pose.Tail.Bend(lift: -20 * hind, turn: 55 * hind * hind);
-        pose.MoveArms(20 * fore, 20 * fore, elbows: 40 * fore);
+        // Arms that hang as low as the belly fold back along the ribs, or their elbows would be driven into the ground.
+        var elbow = figure.Skeleton.LeftArm[1];
+        var (swing, fold) = figure.IsBiped && elbow.Position.Y - elbow.Radius < figure.BellyHeight * figure.Height ? (-50, 125) : (20, 40);
+        pose.MoveArms(swing * fore, swing * fore, elbows: fold * fore);
         foreach (var foot in pose.Feet)
             Fold(foot, figure, drop, foot.Leg.IsFore ? fore : hind);
     }
