@@ -68,7 +68,9 @@ public sealed class Pilot(Playthrough game, Action? leftMap = null)
                 ? new(sine, cosine)
                 : new(Math.Clamp(bearing / FullLockDegrees, -1, 1), MathF.Max(cosine, TurningPush));
 
-        Set(Key.PadRightShoulder, way.Y > LevelMargin);
+        // An animal with legs leaves the water by way of the shore, and climbing would only leap it at the surface.
+        var wadesOut = Animal is { CanWalk: true, CanSwim: true } && goal.Y > Animal.waterY;
+        Set(Key.PadRightShoulder, way.Y > LevelMargin && !wadesOut);
         Set(Key.PadLeftShoulder, way.Y < -LevelMargin);
     }
 

@@ -48,10 +48,10 @@ public static class PachyMotion
     {
         var charge = Travelling.State(figure, "", Gait.Run, Butting.Hasty(Run) with { Stride = 2.6f, Pushes = [new(0, Pachy.RamShare)] }, Run);
         var ram = new Butting(Frame: 6, Side: 1) { Lunge = 0.05f, Toss = 0.3f, StaysLow = true };
-        var butt = new Butting(Frame: 5, Side: 1) { Lunge = 0.38f, Toss = 0.4f };
+        var butt = new Butting(Frame: 5, Side: 1) { Lunge = 0.3f, Toss = 0.4f };
         return
         [
-            ram.During(charge, "RunAtk").And((pose, _) => LevelDome(pose, 0.6f)),
+            ram.During(charge, "RunAtk").And((pose, _) => LevelDome(pose, 0.45f)),
             butt.Standing(figure, "IdleAtk", seconds: 1.1f).And((pose, t) => LevelDome(pose, t.Hold(0, 0.25f, 0.5f, 0.9f))) with
             {
                 IgnoresMove = true,
@@ -63,8 +63,8 @@ public static class PachyMotion
     /// <summary>Stoops further than a horned animal need, to bring the crown down to the height of a small foe.</summary>
     private static void LevelDome(Pose pose, float amount)
     {
-        pose.Stoop(0.3f * amount);
-        pose.Neck.Bend(lift: 10 * amount, spread: Posing.Spread.Tip);
+        pose.Stoop(0.45f * amount);
+        pose.Neck.Bend(lift: 20 * amount, spread: Posing.Spread.Tip);
         pose.Tail.Bend(lift: -24 * amount, spread: Posing.Spread.Base);
     }
 
