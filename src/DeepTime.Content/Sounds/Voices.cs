@@ -53,21 +53,83 @@ public static class Voices
                 Rasp = 0.7f,
             }
         ),
-        .. Of("Spino", new(BodyMetres: 14) { Resonance = 7 },
-            Roar with { Seconds = 2.2f, Pitch = [0.7f, 1.2f, 1.9f, 1.7f, 0.8f], Breath = 0.35f },
-            Growl with { Seconds = 2, Strain = 2.5f },
-            Snarl with { Breath = 0.6f },
-            Hiss with { Seconds = 0.8f, Rasp = 0.5f }),
-        .. Of("Bary", new(BodyMetres: 8.5f) { Pitch = 1.15f, Resonance = 7 },
-            Growl with { Seconds = 1.5f, Breath = 0.35f },
-            Bellow with { Seconds = 0.6f, Rasp = 0.55f, Repeats = 3 },
-            Snarl with { Seconds = 0.55f, Pitch = [1, 1.7f, 0.9f] },
-            Hiss with { Seconds = 0.7f, Rasp = 0.3f }),
-        .. Of("Pachy", new(BodyMetres: 4.5f) { Resonance = 5 },
-            Bellow with { Seconds = 1.1f, Pitch = [1, 1.4f, 1.2f, 1.4f, 1.2f, 0.9f], Rasp = 0.3f },
-            Honk with { Seconds = 0.35f, Repeats = 1, Rasp = 0.4f, Breath = 0.4f },
-            Honk with { Seconds = 0.28f, Repeats = 3, Rasp = 0.2f },
-            Snarl with { Seconds = 0.45f, Rasp = 0.4f }),
+        .. Of(
+            "Spino",
+            new(BodyMetres: 14) { Resonance = 7 },
+            Roar with
+            {
+                Seconds = 2.2f,
+                Pitch = [0.7f, 1.2f, 1.9f, 1.7f, 0.8f],
+                Breath = 0.35f,
+            },
+            Growl with
+            {
+                Seconds = 2,
+                Strain = 2.5f,
+            },
+            Snarl with
+            {
+                Breath = 0.6f,
+            },
+            Hiss with
+            {
+                Seconds = 0.8f,
+                Rasp = 0.5f,
+            }
+        ),
+        .. Of(
+            "Bary",
+            new(BodyMetres: 8.5f) { Pitch = 1.15f, Resonance = 7 },
+            Growl with
+            {
+                Seconds = 1.5f,
+                Breath = 0.35f,
+            },
+            Bellow with
+            {
+                Seconds = 0.6f,
+                Rasp = 0.55f,
+                Repeats = 3,
+            },
+            Snarl with
+            {
+                Seconds = 0.55f,
+                Pitch = [1, 1.7f, 0.9f],
+            },
+            Hiss with
+            {
+                Seconds = 0.7f,
+                Rasp = 0.3f,
+            }
+        ),
+        .. Of(
+            "Pachy",
+            new(BodyMetres: 4.5f) { Resonance = 5 },
+            Bellow with
+            {
+                Seconds = 1.1f,
+                Pitch = [1, 1.4f, 1.2f, 1.4f, 1.2f, 0.9f],
+                Rasp = 0.3f,
+            },
+            Honk with
+            {
+                Seconds = 0.35f,
+                Repeats = 1,
+                Rasp = 0.4f,
+                Breath = 0.4f,
+            },
+            Honk with
+            {
+                Seconds = 0.28f,
+                Repeats = 3,
+                Rasp = 0.2f,
+            },
+            Snarl with
+            {
+                Seconds = 0.45f,
+                Rasp = 0.4f,
+            }
+        ),
         .. Of(
             "Carn",
             new(BodyMetres: 8) { Resonance = 5.5f },

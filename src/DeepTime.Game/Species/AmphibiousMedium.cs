@@ -5,7 +5,8 @@ namespace DeepTime.Game.Species;
 /// <summary>Stands on the ground, and swims at any depth wherever the water covers its hips.</summary>
 /// <param name="Eating">The full name of the state in which it feeds in the water, and so keeps its pitch.</param>
 /// <param name="Push">How a wild animal is pushed through the water, for a value of "Move".</param>
-public sealed record AmphibiousMedium(string Eating, Func<SpeciesCreature, int, (Vector3 Way, float Force)> Push) : Medium
+public sealed record AmphibiousMedium(string Eating, Func<SpeciesCreature, int, (Vector3 Way, float Force)> Push)
+    : Medium
 {
     private const float SteepestPitch = 90;
     private const float LiftPerStep = 0.2f;

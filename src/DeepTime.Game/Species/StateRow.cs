@@ -74,7 +74,8 @@ public sealed record StateRow(IReadOnlyList<string> States)
     public StateRow WhileAlive(params TimedCue[] cues) => Play(cues).Only(static animal => !animal.IsDead);
 
     /// <summary>Plays <see cref="Cue.Swim"/> on every frame that it spends at the surface.</summary>
-    public StateRow Splash() => Do(static animal => animal.PlaySoundNow(Cue.Swim)).Only(static animal => animal.IsOnWater);
+    public StateRow Splash() =>
+        Do(static animal => animal.PlaySoundNow(Cue.Swim)).Only(static animal => animal.IsOnWater);
 
     public StateRow Revive() => Do(static animal => animal.IsDead = false);
 

@@ -17,9 +17,27 @@ public static class AlloBody
                 .Framing(Rotations.About(Right, -90 - Allo.RightFootPitch), "Right_Foot1")
                 .Framing(Rotations.About(Right, -Allo.LeftFootPitch), "Left_Foot1"),
             Bones = (Spine: 3, Neck: 3, Tail: 8),
-            Tail = [new(-4.6f, 2.5f, 0.024f, 0.02f), new(-3.8f, 2.38f, 0.08f, 0.056f), new(-2.75f, 2.32f, 0.175f, 0.12f), new(-1.7f, 2.3f, 0.29f, 0.2f), new(-0.8f, 2.26f, 0.41f, 0.29f)],
-            Trunk = [new(0, 2.15f, 0.54f, 0.34f), new(0.68f, 2.04f, 0.58f, 0.41f), new(1.25f, 2.04f, 0.52f, 0.38f), new(1.68f, 2.18f, 0.4f, 0.3f)],
-            Neck = [new(2.03f, 2.46f, 0.3f, 0.23f), new(2.26f, 2.78f, 0.255f, 0.195f), new(2.55f, 2.95f, 0.23f, 0.175f)],
+            Tail =
+            [
+                new(-4.6f, 2.5f, 0.024f, 0.02f),
+                new(-3.8f, 2.38f, 0.08f, 0.056f),
+                new(-2.75f, 2.32f, 0.175f, 0.12f),
+                new(-1.7f, 2.3f, 0.29f, 0.2f),
+                new(-0.8f, 2.26f, 0.41f, 0.29f),
+            ],
+            Trunk =
+            [
+                new(0, 2.15f, 0.54f, 0.34f),
+                new(0.68f, 2.04f, 0.58f, 0.41f),
+                new(1.25f, 2.04f, 0.52f, 0.38f),
+                new(1.68f, 2.18f, 0.4f, 0.3f),
+            ],
+            Neck =
+            [
+                new(2.03f, 2.46f, 0.3f, 0.23f),
+                new(2.26f, 2.78f, 0.255f, 0.195f),
+                new(2.55f, 2.95f, 0.23f, 0.175f),
+            ],
             Ridge = 0.24f,
             Masses =
             [
@@ -35,15 +53,28 @@ public static class AlloBody
                 Seat = (0.13f, 0.08f),
                 Squareness = 2.8f,
                 MouthCorner = 0.3f,
-                Slices = [new(0, 0.27f, 0.01f, -0.14f, 0.16f), new(0.24f, 0.32f, 0, -0.19f, 0.17f), new(0.48f, 0.29f, -0.01f, -0.145f, 0.125f), new(0.75f, 0.235f, -0.025f, -0.13f, 0.102f), new(1, 0.15f, 0, -0.11f, 0.078f)],
+                Slices =
+                [
+                    new(0, 0.27f, 0.01f, -0.14f, 0.16f),
+                    new(0.24f, 0.32f, 0, -0.19f, 0.17f),
+                    new(0.48f, 0.29f, -0.01f, -0.145f, 0.125f),
+                    new(0.75f, 0.235f, -0.025f, -0.13f, 0.102f),
+                    new(1, 0.15f, 0, -0.11f, 0.078f),
+                ],
                 Eye = (0.31f, 0.21f, 0.036f),
                 Teeth = new(Count: 11, From: 0.4f, Length: 0.062f, Radius: 0.016f),
                 Masses =
                 [
                     // The hollows before and behind the eye, the nostril and the cheek.
-                    new(new(0.48f, 0.145f, 0.13f, 0.065f, 0.036f), new(0.65f, 0.11f, 0.115f, 0.04f, 0.028f)) { IsHollow = true },
+                    new(new(0.48f, 0.145f, 0.13f, 0.065f, 0.036f), new(0.65f, 0.11f, 0.115f, 0.04f, 0.028f))
+                    {
+                        IsHollow = true,
+                    },
                     new(new Section(0.15f, 0.16f, 0.175f, 0.06f, 0.032f)) { IsHollow = true },
-                    new(new(0.83f, 0.135f, 0.082f, 0.02f, 0.022f), new(0.91f, 0.11f, 0.074f, 0.023f, 0.026f)) { IsHollow = true },
+                    new(new(0.83f, 0.135f, 0.082f, 0.02f, 0.022f), new(0.91f, 0.11f, 0.074f, 0.023f, 0.026f))
+                    {
+                        IsHollow = true,
+                    },
                     new(new(0.2f, 0.06f, 0.15f, 0.045f, 0.04f), new(0.42f, 0.055f, 0.11f, 0.03f, 0.026f)),
                 ],
                 JawMasses = [new(new(0.17f, -0.09f, 0.1f, 0.085f, 0.06f), new(0.38f, -0.08f, 0.08f, 0.045f, 0.035f))],
@@ -63,7 +94,12 @@ public static class AlloBody
             HindLimb = CarnBody.Plan.HindLimb.Scaled(0.275f),
             ForeLimb = new()
             {
-                Joints = [new(1.56f, 1.9f, 0.28f, 0.18f, 0.125f), new(1.44f, 1.46f, 0.41f, 0.1f, 0.085f), new(1.8f, 1.3f, 0.36f, 0.064f, 0.056f)],
+                Joints =
+                [
+                    new(1.56f, 1.9f, 0.28f, 0.18f, 0.125f),
+                    new(1.44f, 1.46f, 0.41f, 0.1f, 0.085f),
+                    new(1.8f, 1.3f, 0.36f, 0.064f, 0.056f),
+                ],
                 Swell = [0.12f, 0.2f],
                 Digits = new(Count: 3, Length: 0.28f, Radius: 0.033f, Spread: 26, Claw: 0.15f) { Droop = 42 },
             },

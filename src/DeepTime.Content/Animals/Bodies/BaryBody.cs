@@ -11,8 +11,21 @@ public static class BaryBody
             Name = "Bary",
             Rig = Rig.LargeBiped,
             Bones = (Spine: 3, Neck: 3, Tail: 8),
-            Tail = [new(-13.6f, 7.2f, 0.08f, 0.07f), new(-11.2f, 7, 0.3f, 0.2f), new(-8.2f, 6.9f, 0.6f, 0.38f), new(-5.2f, 6.85f, 0.92f, 0.62f), new(-2.5f, 6.75f, 1.25f, 0.9f)],
-            Trunk = [new(0, 6.5f, 1.6f, 1.02f), new(2.2f, 6.15f, 1.75f, 1.28f), new(4.1f, 6.1f, 1.58f, 1.18f), new(5.6f, 6.45f, 1.2f, 0.94f)],
+            Tail =
+            [
+                new(-13.6f, 7.2f, 0.08f, 0.07f),
+                new(-11.2f, 7, 0.3f, 0.2f),
+                new(-8.2f, 6.9f, 0.6f, 0.38f),
+                new(-5.2f, 6.85f, 0.92f, 0.62f),
+                new(-2.5f, 6.75f, 1.25f, 0.9f),
+            ],
+            Trunk =
+            [
+                new(0, 6.5f, 1.6f, 1.02f),
+                new(2.2f, 6.15f, 1.75f, 1.28f),
+                new(4.1f, 6.1f, 1.58f, 1.18f),
+                new(5.6f, 6.45f, 1.2f, 0.94f),
+            ],
             Neck = [new(6.9f, 7, 0.88f, 0.7f), new(8, 7.7f, 0.72f, 0.57f), new(9.1f, 8.05f, 0.63f, 0.5f)],
             Ridge = 0.3f,
             Masses =
@@ -25,18 +38,40 @@ public static class BaryBody
             {
                 Length = 3.9f,
                 Pitch = 10,
-                Slices = [new(0, 0.19f, 0, -0.12f, 0.125f), new(0.2f, 0.21f, 0, -0.155f, 0.128f), new(0.45f, 0.145f, -0.005f, -0.11f, 0.076f), new(0.78f, 0.105f, 0.014f, -0.068f, 0.052f), new(1, 0.075f, -0.02f, -0.088f, 0.064f)],
+                Slices =
+                [
+                    new(0, 0.19f, 0, -0.12f, 0.125f),
+                    new(0.2f, 0.21f, 0, -0.155f, 0.128f),
+                    new(0.45f, 0.145f, -0.005f, -0.11f, 0.076f),
+                    new(0.78f, 0.105f, 0.014f, -0.068f, 0.052f),
+                    new(1, 0.075f, -0.02f, -0.088f, 0.064f),
+                ],
                 Eye = (0.235f, 0.14f, 0.031f),
                 Iris = Colour.Hex(0xE8862C),
-                Ornaments = [new(new((0.25f, 0.16f), (0.25f, 0.2f), 0.008f), new((0.3f, 0.12f), (0.3f, 0.26f), 0.02f), new((0.38f, 0.12f), (0.38f, 0.16f), 0.008f))],
+                Ornaments =
+                [
+                    new(
+                        new((0.25f, 0.16f), (0.25f, 0.2f), 0.008f),
+                        new((0.3f, 0.12f), (0.3f, 0.26f), 0.02f),
+                        new((0.38f, 0.12f), (0.38f, 0.16f), 0.008f)
+                    ),
+                ],
             },
             HindLimb = CarnBody.Plan.HindLimb.Scaled(0.82f),
             ForeLimb = new()
             {
-                Joints = [new(5.2f, 5.7f, 0.88f, 0.66f, 0.45f), new(4.7f, 4.4f, 1.32f, 0.38f, 0.32f), new(6, 3.7f, 1.15f, 0.25f, 0.21f)],
+                Joints =
+                [
+                    new(5.2f, 5.7f, 0.88f, 0.66f, 0.45f),
+                    new(4.7f, 4.4f, 1.32f, 0.38f, 0.32f),
+                    new(6, 3.7f, 1.15f, 0.25f, 0.21f),
+                ],
                 Swell = [0.15f, 0.22f],
                 Digits = new(Count: 2, Length: 0.8f, Radius: 0.11f, Spread: 14, Claw: 0.36f) { Droop = 58 },
-                Horns = [new(new(1.05f, 3.75f, 6.05f), new(0.95f, 2.95f, 7.4f), Radius: 0.19f) { Bow = new(0, 0.36f, 0.2f) }],
+                Horns =
+                [
+                    new(new(1.05f, 3.75f, 6.05f), new(0.95f, 2.95f, 7.4f), Radius: 0.19f) { Bow = new(0, 0.36f, 0.2f) },
+                ],
             },
             Scutes = [new(From: -11.5f, To: 8.8f, Count: 26, Angle: 4, Radius: 0.16f, Height: 0.32f)],
             Hide = new(Colour.Hex(0xE8E0B4), Colour.Hex(0x7C8446), Colour.Hex(0x2C3622), Colour.Hex(0xD9A62E))

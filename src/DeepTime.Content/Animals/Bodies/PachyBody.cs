@@ -13,8 +13,21 @@ public static class PachyBody
             Name = "Pachy",
             Rig = Rig.LargeBiped.Framing(Rig.Quadruped.Backbone, "Jaw"),
             Bones = (Spine: 3, Neck: 3, Tail: 8),
-            Tail = [new(-10.6f, 6.3f, 0.08f, 0.07f), new(-8.8f, 6.15f, 0.28f, 0.21f), new(-6.5f, 6.05f, 0.55f, 0.42f), new(-4.2f, 6, 0.85f, 0.74f), new(-2, 5.9f, 1.15f, 1.05f)],
-            Trunk = [new(0, 5.65f, 1.45f, 1.12f), new(1.6f, 5.4f, 1.6f, 1.35f), new(3, 5.5f, 1.4f, 1.15f), new(4.1f, 5.9f, 1.02f, 0.85f)],
+            Tail =
+            [
+                new(-10.6f, 6.3f, 0.08f, 0.07f),
+                new(-8.8f, 6.15f, 0.28f, 0.21f),
+                new(-6.5f, 6.05f, 0.55f, 0.42f),
+                new(-4.2f, 6, 0.85f, 0.74f),
+                new(-2, 5.9f, 1.15f, 1.05f),
+            ],
+            Trunk =
+            [
+                new(0, 5.65f, 1.45f, 1.12f),
+                new(1.6f, 5.4f, 1.6f, 1.35f),
+                new(3, 5.5f, 1.4f, 1.15f),
+                new(4.1f, 5.9f, 1.02f, 0.85f),
+            ],
             Neck = [new(4.95f, 6.55f, 0.76f, 0.64f), new(5.45f, 7.3f, 0.65f, 0.56f), new(6, 7.85f, 0.6f, 0.52f)],
             Ridge = 0.1f,
             Masses =
@@ -31,14 +44,25 @@ public static class PachyBody
                 Squareness = 2.3f,
                 MouthCorner = 0.62f,
                 Butts = true,
-                Slices = [new(0, 0.36f, 0, -0.14f, 0.25f), new(0.28f, 0.42f, -0.01f, -0.21f, 0.27f), new(0.55f, 0.36f, -0.02f, -0.18f, 0.2f), new(0.8f, 0.2f, -0.03f, -0.14f, 0.125f), new(1, 0.07f, -0.04f, -0.11f, 0.065f)],
+                Slices =
+                [
+                    new(0, 0.36f, 0, -0.14f, 0.25f),
+                    new(0.28f, 0.42f, -0.01f, -0.21f, 0.27f),
+                    new(0.55f, 0.36f, -0.02f, -0.18f, 0.2f),
+                    new(0.8f, 0.2f, -0.03f, -0.14f, 0.125f),
+                    new(1, 0.07f, -0.04f, -0.11f, 0.065f),
+                ],
                 Eye = (0.49f, 0.19f, 0.056f),
                 Teeth = Teeth.None,
                 Beak = new(From: 0.86f, Colour.Hex(0x4C4038)) { Hook = 0.03f },
                 Masses =
                 [
                     // The shelf round the dome, the cheek and the nostril.
-                    new(new(0.02f, 0.32f, 0.14f, 0.08f, 0.12f), new(0.22f, 0.32f, 0.23f, 0.06f, 0.08f), new(0.52f, 0.3f, 0.16f, 0.04f, 0.06f)),
+                    new(
+                        new(0.02f, 0.32f, 0.14f, 0.08f, 0.12f),
+                        new(0.22f, 0.32f, 0.23f, 0.06f, 0.08f),
+                        new(0.52f, 0.3f, 0.16f, 0.04f, 0.06f)
+                    ),
                     new(new(0.24f, 0.04f, 0.23f, 0.07f, 0.06f), new(0.52f, 0.04f, 0.17f, 0.04f, 0.04f)),
                     new(new Section(0.83f, 0.08f, 0.108f, 0.028f, 0.028f)) { IsHollow = true },
                 ],
@@ -47,12 +71,12 @@ public static class PachyBody
                     // The dome.
                     new(
                         new((-0.03f, 0.3f), (-0.04f, 0.41f), 0.07f),
-new((0.04f, 0.14f), (0.03f, 0.54f), 0.2f),
-new((0.17f, 0.06f), (0.16f, 0.635f), 0.262f),
-new((0.32f, 0.1f), (0.32f, 0.66f), 0.258f),
-new((0.47f, 0.14f), (0.48f, 0.61f), 0.195f),
-new((0.61f, 0.14f), (0.62f, 0.48f), 0.13f),
-new((0.7f, 0.18f), (0.72f, 0.29f), 0.04f)
+                        new((0.04f, 0.14f), (0.03f, 0.54f), 0.2f),
+                        new((0.17f, 0.06f), (0.16f, 0.635f), 0.262f),
+                        new((0.32f, 0.1f), (0.32f, 0.66f), 0.258f),
+                        new((0.47f, 0.14f), (0.48f, 0.61f), 0.195f),
+                        new((0.61f, 0.14f), (0.62f, 0.48f), 0.13f),
+                        new((0.7f, 0.18f), (0.72f, 0.29f), 0.04f)
                     ),
                 ],
                 Horns =
@@ -70,10 +94,18 @@ new((0.7f, 0.18f), (0.72f, 0.29f), 0.04f)
                     Knob(new(0.045f, 0.165f, 0.8f), new(0.03f, 0.11f, 0.05f), 0.038f),
                 ],
             },
-            HindLimb = CarnBody.Plan.HindLimb.Scaled(0.72f) with { Joints = [new(0.1f, 5.7f, 0.85f, 1.2f, 0.62f), .. CarnBody.Plan.HindLimb.Joints[1..].Scaled(0.72f)] },
+            HindLimb = CarnBody.Plan.HindLimb.Scaled(0.72f) with
+            {
+                Joints = [new(0.1f, 5.7f, 0.85f, 1.2f, 0.62f), .. CarnBody.Plan.HindLimb.Joints[1..].Scaled(0.72f)],
+            },
             ForeLimb = new()
             {
-                Joints = [new(3.75f, 5.2f, 0.76f, 0.4f, 0.28f), new(3.55f, 4.2f, 1.08f, 0.21f, 0.18f), new(4.3f, 3.85f, 0.92f, 0.14f, 0.12f)],
+                Joints =
+                [
+                    new(3.75f, 5.2f, 0.76f, 0.4f, 0.28f),
+                    new(3.55f, 4.2f, 1.08f, 0.21f, 0.18f),
+                    new(4.3f, 3.85f, 0.92f, 0.14f, 0.12f),
+                ],
                 Swell = [0.08f, 0.15f],
                 Digits = new(Count: 4, Length: 0.42f, Radius: 0.06f, Spread: 36, Claw: 0.09f) { Droop = 45 },
             },
@@ -88,5 +120,6 @@ new((0.7f, 0.18f), (0.72f, 0.29f), 0.04f)
             },
         };
 
-    private static Horn Knob(Vector3 root, Vector3 reach, float radius) => new(root, root + reach, radius) { Colour = Bone };
+    private static Horn Knob(Vector3 root, Vector3 reach, float radius) =>
+        new(root, root + reach, radius) { Colour = Bone };
 }

@@ -11,8 +11,21 @@ public static class SpinoBody
             Name = "Spino",
             Rig = Rig.LargeBiped,
             Bones = (Spine: 3, Neck: 3, Tail: 8),
-            Tail = [new(-18, 6.7f, 0.14f, 0.09f), new(-15, 6.6f, 0.62f, 0.22f), new(-11, 6.6f, 0.98f, 0.42f), new(-7, 6.7f, 1.2f, 0.7f), new(-3.2f, 6.7f, 1.5f, 1.05f)],
-            Trunk = [new(0, 6.5f, 1.85f, 1.25f), new(3, 6.2f, 2.1f, 1.6f), new(5.6f, 6.25f, 1.95f, 1.5f), new(7.6f, 6.8f, 1.5f, 1.2f)],
+            Tail =
+            [
+                new(-18, 6.7f, 0.14f, 0.09f),
+                new(-15, 6.6f, 0.62f, 0.22f),
+                new(-11, 6.6f, 0.98f, 0.42f),
+                new(-7, 6.7f, 1.2f, 0.7f),
+                new(-3.2f, 6.7f, 1.5f, 1.05f),
+            ],
+            Trunk =
+            [
+                new(0, 6.5f, 1.85f, 1.25f),
+                new(3, 6.2f, 2.1f, 1.6f),
+                new(5.6f, 6.25f, 1.95f, 1.5f),
+                new(7.6f, 6.8f, 1.5f, 1.2f),
+            ],
             Neck = [new(9.3f, 7.8f, 1.12f, 0.9f), new(10.5f, 9.1f, 0.92f, 0.74f), new(11.8f, 9.8f, 0.8f, 0.64f)],
             Ridge = 0.2f,
             Masses =
@@ -34,7 +47,10 @@ public static class SpinoBody
                     new((5.6f, 5.8f), (6.5f, 12.4f), 0.34f),
                     new((6.7f, 6.6f), (7.5f, 10.2f), 0.26f),
                     new((7.7f, 7.4f), (8, 8.5f), 0.12f)
-                ) { Rays = 11 },
+                )
+                {
+                    Rays = 11,
+                },
                 // The fin of the tail.
                 new(
                     new((-18.3f, 6.6f), (-18.3f, 6.8f), 0.04f),
@@ -53,25 +69,51 @@ public static class SpinoBody
                 Seat = (0.1f, 0.05f),
                 Squareness = 2.5f,
                 MouthCorner = 0.27f,
-                Slices = [new(0, 0.18f, 0, -0.11f, 0.118f), new(0.2f, 0.205f, 0, -0.145f, 0.122f), new(0.45f, 0.13f, 0, -0.095f, 0.072f), new(0.78f, 0.088f, 0.008f, -0.062f, 0.047f), new(1, 0.072f, -0.012f, -0.08f, 0.06f)],
+                Slices =
+                [
+                    new(0, 0.18f, 0, -0.11f, 0.118f),
+                    new(0.2f, 0.205f, 0, -0.145f, 0.122f),
+                    new(0.45f, 0.13f, 0, -0.095f, 0.072f),
+                    new(0.78f, 0.088f, 0.008f, -0.062f, 0.047f),
+                    new(1, 0.072f, -0.012f, -0.08f, 0.06f),
+                ],
                 Eye = (0.235f, 0.14f, 0.026f),
                 Iris = Colour.Hex(0xE9D24A),
                 Teeth = new(Count: 13, From: 0.42f, Length: 0.046f, Radius: 0.011f),
                 Masses =
                 [
                     // The hollow before the eye, the nostril set far back, the brow and the rosette at the tip of the snout.
-                    new(new(0.34f, 0.085f, 0.095f, 0.03f, 0.022f), new(0.46f, 0.065f, 0.076f, 0.02f, 0.016f)) { IsHollow = true },
-                    new(new(0.56f, 0.08f, 0.052f, 0.011f, 0.014f), new(0.61f, 0.072f, 0.048f, 0.011f, 0.014f)) { IsHollow = true },
+                    new(new(0.34f, 0.085f, 0.095f, 0.03f, 0.022f), new(0.46f, 0.065f, 0.076f, 0.02f, 0.016f))
+                    {
+                        IsHollow = true,
+                    },
+                    new(new(0.56f, 0.08f, 0.052f, 0.011f, 0.014f), new(0.61f, 0.072f, 0.048f, 0.011f, 0.014f))
+                    {
+                        IsHollow = true,
+                    },
                     new(new(0.16f, 0.18f, 0.075f, 0.028f, 0.03f), new(0.29f, 0.17f, 0.06f, 0.022f, 0.026f)),
                     new(new Section(0.93f, 0.03f, 0.022f, 0.042f, 0.042f)),
                 ],
                 JawMasses = [new(new(0.14f, -0.07f, 0.07f, 0.065f, 0.045f), new(0.3f, -0.06f, 0.055f, 0.035f, 0.026f))],
-                Ornaments = [new(new((0.26f, 0.15f), (0.25f, 0.2f), 0.008f), new((0.31f, 0.1f), (0.3f, 0.275f), 0.018f), new((0.38f, 0.09f), (0.39f, 0.245f), 0.018f), new((0.48f, 0.09f), (0.49f, 0.125f), 0.008f))],
+                Ornaments =
+                [
+                    new(
+                        new((0.26f, 0.15f), (0.25f, 0.2f), 0.008f),
+                        new((0.31f, 0.1f), (0.3f, 0.275f), 0.018f),
+                        new((0.38f, 0.09f), (0.39f, 0.245f), 0.018f),
+                        new((0.48f, 0.09f), (0.49f, 0.125f), 0.008f)
+                    ),
+                ],
             },
             HindLimb = RexBody.Plan.HindLimb.Scaled(0.78f),
             ForeLimb = new()
             {
-                Joints = [new(7.1f, 5.8f, 1.1f, 0.75f, 0.5f), new(6.5f, 4.2f, 1.62f, 0.42f, 0.36f), new(7.9f, 3.3f, 1.4f, 0.27f, 0.23f)],
+                Joints =
+                [
+                    new(7.1f, 5.8f, 1.1f, 0.75f, 0.5f),
+                    new(6.5f, 4.2f, 1.62f, 0.42f, 0.36f),
+                    new(7.9f, 3.3f, 1.4f, 0.27f, 0.23f),
+                ],
                 Swell = [0.12f, 0.2f],
                 Digits = new(Count: 3, Length: 1, Radius: 0.13f, Spread: 24, Claw: 0.62f) { Droop = 48 },
             },

@@ -66,7 +66,14 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
 
     private StatePlan[] States(Figure figure)
     {
-        StatePlan[] land = [.. Idles(figure), .. Gaits(figure), .. Attacks(figure), .. Needs(figure), .. Deaths(figure)];
+        StatePlan[] land =
+        [
+            .. Idles(figure),
+            .. Gaits(figure),
+            .. Attacks(figure),
+            .. Needs(figure),
+            .. Deaths(figure),
+        ];
         return Swimming?.AddedTo(land, figure, Rules.Idles.Eat) ?? land;
     }
 
@@ -133,7 +140,10 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
 
     private StatePlan Strafe(Figure figure, string name, Footing footing, int move)
     {
-        var gait = Walk.Sideways(StepForces?.Strafe ?? Walk.Force / 2, move == Gait.Left ? Vectors.Left : Vectors.Right);
+        var gait = Walk.Sideways(
+            StepForces?.Strafe ?? Walk.Force / 2,
+            move == Gait.Left ? Vectors.Left : Vectors.Right
+        );
         return Travelling.State(figure, name, move, gait, PlayerWalk.Force).InFooting(footing);
     }
 
@@ -162,7 +172,11 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
         ];
 
         // A slow walker shortens its steps, so that its bite is not drawn out with them.
-        GaitPlan Brisk(GaitPlan gait) => gait with { Stride = MathF.Min(gait.Stride, LongestBiteSeconds * gait.Speed / figure.Height) };
+        GaitPlan Brisk(GaitPlan gait) =>
+            gait with
+            {
+                Stride = MathF.Min(gait.Stride, LongestBiteSeconds * gait.Speed / figure.Height),
+            };
 
         // A gait already carries the head low, and leaves the legs nothing to lunge with.
         static Biting Moving(int frame, float side) => new(frame, side) { Depth = 0.32f, Lunge = 0.08f };

@@ -16,7 +16,9 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
     private const int VoiceFrame = 2;
     private const float FadeSeconds = 0.35f;
 
-    private static readonly Transition Landing = new Transition("Walk", OnGround.IsOn, Move.Is(Gait.Walk)).Fading(FadeSeconds);
+    private static readonly Transition Landing = new Transition("Walk", OnGround.IsOn, Move.Is(Gait.Walk)).Fading(
+        FadeSeconds
+    );
 
     /// <summary>The swimming of the large bipeds.</summary>
     public static Paddling Hunter { get; } = new(SnapFrames: [3, 8], RushFrame: 10);
@@ -31,7 +33,12 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
             .. Strokes(figure),
             .. Attacks(figure),
             new("SwimEat", Stroking(figure, 1.6f, 0.4f).And((pose, t) => Snap(pose, t, 5))) { When = [Idle.Is(eat)] },
-            new("SwimDie-", rising.Portion(0, 0.5f)) { YieldsAt = 1, YieldsToMoveAt = 1, FadeOut = 2 * FadeSeconds },
+            new("SwimDie-", rising.Portion(0, 0.5f))
+            {
+                YieldsAt = 1,
+                YieldsToMoveAt = 1,
+                FadeOut = 2 * FadeSeconds,
+            },
         ];
         return [.. land.Select(Ashore), .. water.Select(plan => Needing(plan, OnGround.IsOff).Leading(Landing))];
     }
@@ -42,10 +49,19 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
     private static StatePlan Ashore(StatePlan plan)
     {
         if (Dying.IsDeath(plan))
-            return plan with { Exits = [new Transition("SwimDie-", Revival.Fired, Idle.IsNot(DeadIdle), OnGround.IsOff).Fading(0.1f), .. plan.Exits] };
+            return plan with
+            {
+                Exits =
+                [
+                    new Transition("SwimDie-", Revival.Fired, Idle.IsNot(DeadIdle), OnGround.IsOff).Fading(0.1f),
+                    .. plan.Exits,
+                ],
+            };
 
         // Attacks that take turns would otherwise go on running through the water.
-        var exits = plan.IsAttack ? Array.ConvertAll(plan.Exits, exit => exit with { Conditions = [.. exit.Conditions, OnGround.IsOn] }) : plan.Exits;
+        var exits = plan.IsAttack
+            ? Array.ConvertAll(plan.Exits, exit => exit with { Conditions = [.. exit.Conditions, OnGround.IsOn] })
+            : plan.Exits;
         return Needing(plan, OnGround.IsOn) with { Exits = exits };
     }
 
@@ -56,7 +72,10 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
         return
         [
             Stroke("SwimGlide", Gait.Rest, Stroking(figure, 3.4f, 0.35f)),
-            slow with { OtherMoves = [Gait.Left, Gait.Right] },
+            slow with
+            {
+                OtherMoves = [Gait.Left, Gait.Right],
+            },
             fast,
             Stroke("Swim-", Gait.Back, Stroking(figure, 1.8f, 0.5f, direction: -1)),
             AtAnySlowPace(Calling(slow, "SwimGrowl")),
@@ -64,11 +83,21 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
         ];
     }
 
-    private static StatePlan Stroke(string name, int move, Act act) => new(name, act) { Move = move, When = [], FadeIn = FadeSeconds };
+    private static StatePlan Stroke(string name, int move, Act act) =>
+        new(name, act)
+        {
+            Move = move,
+            When = [],
+            FadeIn = FadeSeconds,
+        };
 
     private static StatePlan Calling(StatePlan stroke, string name) => stroke.AndGrowl(name, VoiceFrame)[^1];
 
-    private static StatePlan AtAnySlowPace(StatePlan plan) => plan with { OtherMoves = [Gait.Rest, Gait.Back, Gait.Left, Gait.Right] };
+    private static StatePlan AtAnySlowPace(StatePlan plan) =>
+        plan with
+        {
+            OtherMoves = [Gait.Rest, Gait.Back, Gait.Left, Gait.Right],
+        };
 
     private static Act Stroking(Figure figure, float seconds, float effort, float direction = 1) =>
         Act.Loop(figure, seconds, (pose, t) => Scull(pose, direction * t, effort));
@@ -84,7 +113,11 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
         {
             var kick = t + (foot.Leg.Side < 0 == foot.Leg.IsFore ? 0 : 0.5f);
             foot.Carried = 1;
-            foot.Offset += new Vector3(0.06f * foot.Leg.Side, 0.3f + 0.2f * effort + 0.06f * kick.Wave(1, peak: 0.25f), -0.2f - 0.4f * effort + 0.16f * kick.Wave());
+            foot.Offset += new Vector3(
+                0.06f * foot.Leg.Side,
+                0.3f + 0.2f * effort + 0.06f * kick.Wave(1, peak: 0.25f),
+                -0.2f - 0.4f * effort + 0.16f * kick.Wave()
+            );
             foot.Heel += 30 + 40 * effort - 15 * kick.Wave();
             foot.Toes += 70 + 60 * effort - 25 * kick.Wave(1, peak: 0.15f);
         }
@@ -104,12 +137,26 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
 
     private StatePlan[] Attacks(Figure figure)
     {
-        return [AtAnySlowPace(Snapping("SwimAtk", Gait.Walk, 0.7f, SnapFrames)), Snapping("SwimFastAtk", Gait.Run, 1, [RushFrame])];
+        return
+        [
+            AtAnySlowPace(Snapping("SwimAtk", Gait.Walk, 0.7f, SnapFrames)),
+            Snapping("SwimFastAtk", Gait.Run, 1, [RushFrame]),
+        ];
 
         StatePlan Snapping(string name, int move, float effort, int[] frames)
         {
-            var act = frames.Aggregate(Stroking(figure, 1, effort), (sum, frame) => sum.And((pose, t) => Snap(pose, t, frame)));
-            return new(name, act) { Move = move, When = [Attack.IsOn], YieldsAt = 1, YieldsToMoveAt = Timing.Cue(frames[^1] + 1), FadeIn = act.Seconds * Blow.FadeShare };
+            var act = frames.Aggregate(
+                Stroking(figure, 1, effort),
+                (sum, frame) => sum.And((pose, t) => Snap(pose, t, frame))
+            );
+            return new(name, act)
+            {
+                Move = move,
+                When = [Attack.IsOn],
+                YieldsAt = 1,
+                YieldsToMoveAt = Timing.Cue(frames[^1] + 1),
+                FadeIn = act.Seconds * Blow.FadeShare,
+            };
         }
     }
 }

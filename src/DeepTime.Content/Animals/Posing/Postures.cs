@@ -85,7 +85,10 @@ public static class Postures
         pose.Tail.Bend(lift: -20 * hind, turn: 55 * hind * hind);
         // Arms that hang as low as the belly fold back along the ribs, or their elbows would be driven into the ground.
         var elbow = figure.Skeleton.LeftArm[1];
-        var (swing, fold) = figure.IsBiped && elbow.Position.Y - elbow.Radius < figure.BellyHeight * figure.Height ? (-50, 125) : (20, 40);
+        var (swing, fold) =
+            figure.IsBiped && elbow.Position.Y - elbow.Radius < figure.BellyHeight * figure.Height
+                ? (-50, 125)
+                : (20, 40);
         pose.MoveArms(swing * fore, swing * fore, elbows: fold * fore);
         foreach (var foot in pose.Feet)
             Fold(foot, figure, drop, foot.Leg.IsFore ? fore : hind);

@@ -6,7 +6,14 @@ namespace DeepTime.Content.Animals;
 
 public static class AlloProfile
 {
-    private static readonly LargeBipedMotion Motion = new(Allo.Def) { Tempo = 0.9f, Walk = LargeBipedMotion.UsualWalk with { Force = Allo.WalkForce, Stride = 1.7f, Duty = 0.55f }, Run = LargeBipedMotion.UsualRun with { Force = Allo.RunForce, Stride = 2.85f, Duty = 0.37f }, StepForces = (Allo.BackForce, Allo.StrafeForce), Swimming = Paddling.Hunter };
+    private static readonly LargeBipedMotion Motion = new(Allo.Def)
+    {
+        Tempo = 0.9f,
+        Walk = LargeBipedMotion.UsualWalk with { Force = Allo.WalkForce, Stride = 1.7f, Duty = 0.55f },
+        Run = LargeBipedMotion.UsualRun with { Force = Allo.RunForce, Stride = 2.85f, Duty = 0.37f },
+        StepForces = (Allo.BackForce, Allo.StrafeForce),
+        Swimming = Paddling.Hunter,
+    };
 
     public static SpeciesProfile Profile { get; } =
         new()
@@ -14,7 +21,13 @@ public static class AlloProfile
             FullName = "Allosaurus",
             Design = new(AlloBody.Plan, Motion.Plan),
             Wild = () => new Allo(),
-            Playable = new(() => new AlloMove()) { RunForce = Allo.RunForce, Roar = 1, PreviewScale = 1.3f, PreviewYaw = -5 },
+            Playable = new(() => new AlloMove())
+            {
+                RunForce = Allo.RunForce,
+                Roar = 1,
+                PreviewScale = 1.3f,
+                PreviewYaw = -5,
+            },
             EatsPlants = false,
             Abilities = Abilities.Walk | Abilities.Attack,
             Scale = 1.2f,

@@ -6,7 +6,12 @@ namespace DeepTime.Content.Animals;
 
 public static class BaryProfile
 {
-    private static readonly LargeBipedMotion Motion = new(Bary.Def) { Tempo = 0.9f, Walk = LargeBipedMotion.UsualWalk with { Stride = 1.55f }, Run = LargeBipedMotion.UsualRun with { Stride = 2.95f, Duty = 0.35f } };
+    private static readonly LargeBipedMotion Motion = new(Bary.Def)
+    {
+        Tempo = 0.9f,
+        Walk = LargeBipedMotion.UsualWalk with { Stride = 1.55f },
+        Run = LargeBipedMotion.UsualRun with { Stride = 2.95f, Duty = 0.35f },
+    };
 
     public static SpeciesProfile Profile { get; } =
         new()
@@ -14,7 +19,12 @@ public static class BaryProfile
             FullName = "Baryonyx",
             Design = new(BaryBody.Plan, Motion.Plan),
             Wild = () => new Bary(),
-            Playable = new(() => new BaryMove()) { RunForce = 128, Roar = 1, PreviewScale = 0.4f },
+            Playable = new(() => new BaryMove())
+            {
+                RunForce = 128,
+                Roar = 1,
+                PreviewScale = 0.4f,
+            },
             EatsPlants = false,
             Abilities = Abilities.Walk | Abilities.Attack,
             Scale = 0.35f,

@@ -6,7 +6,12 @@ namespace DeepTime.Content.Animals;
 
 public static class GiganoProfile
 {
-    private static readonly LargeBipedMotion Motion = new(Gigano.Def) { Tempo = 1.05f, Walk = LargeBipedMotion.UsualWalk with { Force = Gigano.WalkForce, Stride = 1.25f }, Run = LargeBipedMotion.UsualRun with { Force = Gigano.RunForce, Stride = 2.05f, Duty = 0.47f } };
+    private static readonly LargeBipedMotion Motion = new(Gigano.Def)
+    {
+        Tempo = 1.05f,
+        Walk = LargeBipedMotion.UsualWalk with { Force = Gigano.WalkForce, Stride = 1.25f },
+        Run = LargeBipedMotion.UsualRun with { Force = Gigano.RunForce, Stride = 2.05f, Duty = 0.47f },
+    };
 
     public static SpeciesProfile Profile { get; } =
         new()
@@ -14,7 +19,13 @@ public static class GiganoProfile
             FullName = "Giganotosaurus",
             Design = new(GiganoBody.Plan, Motion.Plan),
             Wild = () => new Gigano(),
-            Playable = new(() => new GiganoMove()) { RunForce = Gigano.RunForce, Roar = 1, PreviewScale = 1.3f, PreviewYaw = -7.5f },
+            Playable = new(() => new GiganoMove())
+            {
+                RunForce = Gigano.RunForce,
+                Roar = 1,
+                PreviewScale = 1.3f,
+                PreviewYaw = -7.5f,
+            },
             EatsPlants = false,
             Abilities = Abilities.Walk | Abilities.Attack,
             Scale = 1.2f,

@@ -12,13 +12,19 @@ public static class PachyProfile
             FullName = "Pachycephalosaurus",
             Design = new(PachyBody.Plan, PachyMotion.Plan),
             Wild = () => new Pachy(),
-            Playable = new(() => new PachyMove()) { RunForce = Pachy.RunForce, Roar = 1, PreviewScale = 0.45f },
+            Playable = new(() => new PachyMove())
+            {
+                RunForce = Pachy.RunForce,
+                Roar = 1,
+                PreviewScale = 0.45f,
+            },
             EatsPlants = true,
             Abilities = Abilities.Walk | Abilities.Attack,
             Scale = 0.3f,
             Mass = 18,
             Turning = 0.05f,
-            NeckRange = (13, 7),
+            // Seven bones share in a glance, and any wider one would swing the dome past a foe.
+            NeckRange = (6, 5),
             Crouch = 1.1f,
         };
 }

@@ -6,7 +6,12 @@ namespace DeepTime.Content.Animals;
 
 public static class SpinoProfile
 {
-    private static readonly LargeBipedMotion Motion = new(Spino.Def) { Walk = LargeBipedMotion.UsualWalk with { Stride = 1.6f }, Run = LargeBipedMotion.UsualRun with { Stride = 2.95f, Duty = 0.35f }, Swimming = Paddling.Hunter };
+    private static readonly LargeBipedMotion Motion = new(Spino.Def)
+    {
+        Walk = LargeBipedMotion.UsualWalk with { Stride = 1.6f },
+        Run = LargeBipedMotion.UsualRun with { Stride = 2.95f, Duty = 0.35f },
+        Swimming = Paddling.Hunter,
+    };
 
     public static SpeciesProfile Profile { get; } =
         new()
@@ -14,7 +19,12 @@ public static class SpinoProfile
             FullName = "Spinosaurus",
             Design = new(SpinoBody.Plan, Motion.Plan),
             Wild = () => new Spino(),
-            Playable = new(() => new SpinoMove()) { RunForce = 128, Roar = 1, PreviewScale = 0.3f },
+            Playable = new(() => new SpinoMove())
+            {
+                RunForce = 128,
+                Roar = 1,
+                PreviewScale = 0.3f,
+            },
             EatsPlants = false,
             Abilities = Abilities.Walk | Abilities.Swim | Abilities.Attack,
             Scale = 0.4f,
@@ -28,7 +38,13 @@ public static class SpinoProfile
     public static SpeciesProfile Landbound { get; } =
         Profile with
         {
-            Design = new(SpinoBody.Plan with { Name = nameof(Spino_NoSwim) }, (Motion with { Rules = Spino_NoSwim.Def, Swimming = null }).Plan),
+            Design = new(
+                SpinoBody.Plan with
+                {
+                    Name = nameof(Spino_NoSwim),
+                },
+                (Motion with { Rules = Spino_NoSwim.Def, Swimming = null }).Plan
+            ),
             Wild = () => new Spino_NoSwim(),
             Playable = Profile.Playable! with { Controller = () => new SpinoMove_NoSwim() },
             Abilities = Profile.Abilities & ~Abilities.Swim,

@@ -17,7 +17,9 @@ public sealed class Allo() : WildSpecies(Def)
     public const float LeftFootPitch = 61;
 
     // The left foot's own Z axis points mostly up, and a roll about it would twist the foot instead of laying it flat.
-    private static readonly Vector3 AlongLeftFoot = Vector3.UnitZ.Rotated(Rotations.About(Vector3.UnitX, LeftFootPitch));
+    private static readonly Vector3 AlongLeftFoot = Vector3.UnitZ.Rotated(
+        Rotations.About(Vector3.UnitX, LeftFootPitch)
+    );
 
     public static readonly SpeciesDef Def = Spino.Def with
     {
@@ -68,7 +70,10 @@ public sealed class AlloMove() : PlayerSpecies(Allo.Def with { Bends = [Spino.Pi
             return;
 
         var ground = terrain.HeightAt(Node.Position);
-        var isStuck = ground > waterY + groundPriorityEps && Node.Position.Y < ground - belowGroundMargin && (IsInWater || IsOnWater);
+        var isStuck =
+            ground > waterY + groundPriorityEps
+            && Node.Position.Y < ground - belowGroundMargin
+            && (IsInWater || IsOnWater);
         groundUnstuckCounter = isStuck ? groundUnstuckCounter + 1 : 0;
         if (groundUnstuckCounter < unstuckAfterFrames)
             return;

@@ -21,7 +21,9 @@ public sealed class Gigano() : WildSpecies(Def)
             ),
         },
         Stick = LargeBiped.Stick with { BackFactor = 0.3f, FastBackFactor = 0.5f, RunsTowardCamera = true },
-        Rows = LargeBiped.Rows(WalkForce, RunForce, back: 10, strafe: 5).Amending(LargeBiped.IdleVariants, row => row.Face()),
+        Rows = LargeBiped
+            .Rows(WalkForce, RunForce, back: 10, strafe: 5)
+            .Amending(LargeBiped.IdleVariants, row => row.Face()),
         Bends =
         [
             Bend([.. Numbered("Spine", 0, 3), .. Numbered("Neck", 0, 2), "Head"], c => new(-c.headY, -c.headX, 0)),

@@ -30,19 +30,20 @@ public static class LargeBiped
     private static readonly string[] Lunges = ["StepAtk1", "StepAtk2"];
     private static readonly TimedCue Footfalls = Step.At(6, 13);
 
-    public static StickDrive Stick { get; } = new()
-            {
-                Slow =
-                [
-                    .. (string[])["Walk", "WalkGrowl", "WalkAtk1", "WalkAtk2", .. Lunges],
-                    .. (string[])["Step1+", "Step1-", "Step2+", "Step2-"],
-                    .. (string[])["Strafe1+", "Strafe1-", "Strafe2+", "Strafe2-"],
-                ],
-                Fast = ["Run", "RunGrowl"],
-                BackFactor = 0.2f,
-                FastBackFactor = 0.3f,
-                RunsTowardCamera = false,
-            };
+    public static StickDrive Stick { get; } =
+        new()
+        {
+            Slow =
+            [
+                .. (string[])["Walk", "WalkGrowl", "WalkAtk1", "WalkAtk2", .. Lunges],
+                .. (string[])["Step1+", "Step1-", "Step2+", "Step2-"],
+                .. (string[])["Strafe1+", "Strafe1-", "Strafe2+", "Strafe2-"],
+            ],
+            Fast = ["Run", "RunGrowl"],
+            BackFactor = 0.2f,
+            FastBackFactor = 0.3f,
+            RunsTowardCamera = false,
+        };
 
     /// <summary>The family's rules, for a species with its own animator and voice.</summary>
     public static SpeciesDef Def(string prefix, string[] growls, string[] attackCries, string[] pain) =>

@@ -81,7 +81,8 @@ public sealed class Pachy() : WildSpecies(Def)
             On("Die-").Set(Constrained).Play(Growl.At(3)).Revive(),
         ];
 
-        static StateRow Running(string state) => On(state).Lean(gain: 10, rate: 0.05f, limit: 30).Push(Forward, RunForce).Play(Step.At(4, 12));
+        static StateRow Running(string state) =>
+            On(state).Lean(gain: 10, rate: 0.05f, limit: 30).Push(Forward, RunForce).Play(Step.At(4, 12));
     }
 }
 

@@ -54,4 +54,5 @@ public sealed class Spino() : WildSpecies(Def)
         };
 }
 
-public sealed class SpinoMove() : AmphibiousPlayer(Spino.Def with { Bends = [.. Spino.Def.Bends.Except([LargeBiped.Leaning])] });
+public sealed class SpinoMove()
+    : AmphibiousPlayer(Spino.Def with { Bends = [.. Spino.Def.Bends.Except([LargeBiped.Leaning])] });

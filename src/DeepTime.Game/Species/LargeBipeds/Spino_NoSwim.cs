@@ -5,7 +5,18 @@ namespace DeepTime.Game.Species;
 /// <summary>A Spinosaurus that keeps to the land, and only floats when it is out of its depth.</summary>
 public sealed class Spino_NoSwim() : WildSpecies(Def)
 {
-    private static readonly string[] Held = ["ToSleep1", "ToSleep2", "Sleep", "ToIdle2A", "EatA", "EatB", "EatC", "Idle1B", "Idle2C"];
+    private static readonly string[] Held =
+    [
+        "ToSleep1",
+        "ToSleep2",
+        "Sleep",
+        "ToIdle2A",
+        "EatA",
+        "EatB",
+        "EatC",
+        "Idle1B",
+        "Idle2C",
+    ];
 
     private static readonly SpeciesDef Family = LargeBiped.Def(
         prefix: "Spino",

@@ -12,7 +12,11 @@ namespace DeepTime.Tests.Game.Species;
 public sealed class AmphibianTests
 {
     public static TheoryData<string> Species =>
-        [.. SpeciesCatalogue.All.Where(species => species.Rules.Medium is AmphibiousMedium).Select(species => species.Name)];
+        [
+            .. SpeciesCatalogue
+                .All.Where(species => species.Rules.Medium is AmphibiousMedium)
+                .Select(species => species.Name),
+        ];
 
     private static Creature Animal => Staging.PlayerAnimal;
 
@@ -53,7 +57,10 @@ public sealed class AmphibianTests
         Animal.Health = 0;
         game.Until(() => Animal.IsDead, withinSeconds: 5);
         game.Bot.Click("ReviveButton");
-        game.Until(() => !Animal.IsDead && Animal.OnAnm.Name.EndsWith("|SwimGlide", StringComparison.Ordinal), withinSeconds: 8);
+        game.Until(
+            () => !Animal.IsDead && Animal.OnAnm.Name.EndsWith("|SwimGlide", StringComparison.Ordinal),
+            withinSeconds: 8
+        );
     }
 
     [Fact]
