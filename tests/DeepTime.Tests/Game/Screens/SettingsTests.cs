@@ -55,7 +55,7 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal([true, false, false, false], options.Toogles.Select(toggle => toggle.IsOn));
         Assert.Equal(0, PlayerPrefsKey.GameQuality);
-        Assert.Same(GraphicsQuality.Levels[0], GraphicsQuality.Current);
+        Assert.Equal((false, 30), (GraphicsQuality.Current.HasShadows, App.Display.TargetFrameRate));
         Assert.Equal((Mixer.SilentDecibels, -12), (Mixer.Music.AudioValue, Mixer.Sounds.AudioValue));
     }
 
