@@ -32,6 +32,13 @@ public sealed class AudioArea : Component, IFrameHandler, ITriggerEnterHandler, 
 
     public void Frame()
     {
+        // The game-over music takes the speaker and leaves it empty, and a player revived here would hear nothing.
+        if (Active && AudioManager.Instance is { AudioMusic.Clip: null } audio)
+        {
+            audio.PlayBG(MusicClip);
+            BGVolume = 0;
+        }
+
         if (Active)
             FadeToward(music: 1, ambience: 0);
         else if (DeActive && App.Clock.Now - ExitTime > LingerSeconds)

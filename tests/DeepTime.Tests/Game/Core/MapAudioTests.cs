@@ -67,6 +67,20 @@ public sealed class MapAudioTests : IDisposable
     }
 
     [Fact]
+    public void An_area_takes_up_its_music_again_after_a_revival_inside_it()
+    {
+        Stay(Vector3.Zero, 2);
+        audio.PlayBGFromResources("Audios/Music/Game_Over");
+        app.Seconds(1);
+        Assert.Same(Music.GameOver.Sound, audio.AudioMusic.Clip);
+
+        audio.FadeOutBG(1.5f);
+        app.Seconds(4);
+        Assert.Contains(Music.Wilds.Sound, Audible());
+        Assert.Equal((1, 0), Volumes());
+    }
+
+    [Fact]
     public void Surf_is_heard_by_the_sea_and_not_inland()
     {
         App.World.Add(
