@@ -124,8 +124,9 @@ public abstract partial class Creature
 
     private void ProbeBiped()
     {
+        // This ray starts one unit above the root, not at hip height like the others.
         if (main.UseRaycast)
-            ProbeBody(Node.Position + 2 * Node.Forward + Vectors.Up, reach: 2);
+            ProbeBody(Node.Position + 2 * Node.Forward + Vectors.Up - WithersUp, reach: 2);
         ProbeFoot(BackRight, reach: 2);
         ProbeFoot(BackLeft, reach: 2);
 
