@@ -373,6 +373,177 @@ public static class Voices
             }
         ),
         .. Of(
+            "Comp",
+            new(BodyMetres: 1) { Resonance = 6 },
+            Chirp with
+            {
+                Repeats = 4,
+            },
+            Shriek with
+            {
+                Seconds = 0.3f,
+            },
+            Hiss with
+            {
+                Seconds = 0.35f,
+            },
+            Chirp with
+            {
+                Seconds = 0.18f,
+                Repeats = 1,
+                Pitch = [1.2f, 2.2f, 1.7f],
+            },
+            Chirp with
+            {
+                Repeats = 2,
+                Rasp = 0.35f,
+            }
+        ),
+        .. Of(
+            "Dilo",
+            new(BodyMetres: 6) { Pitch = 1.25f, Resonance = 7 },
+            Honk with
+            {
+                Seconds = 0.5f,
+                Repeats = 2,
+                Pitch = [1.2f, 2.1f, 1.9f, 1.3f],
+            },
+            Shriek with
+            {
+                Seconds = 1.3f,
+                Pitch = [0.8f, 1.7f, 1.3f, 1.8f, 1.3f, 1.6f, 0.8f],
+                Rasp = 0.45f,
+            },
+            Hiss with
+            {
+                Seconds = 0.8f,
+                Rasp = 0.6f,
+            },
+            Snarl with
+            {
+                Seconds = 0.55f,
+                Breath = 0.45f,
+            },
+            Shriek with
+            {
+                Seconds = 0.55f,
+                Rasp = 0.6f,
+            },
+            Hiss with
+            {
+                Seconds = 0.16f,
+                Repeats = 4,
+            }
+        ),
+        .. Of(
+            "Ovi",
+            new(BodyMetres: 2) { Pitch = 0.8f, Resonance = 8 },
+            Honk with
+            {
+                Seconds = 0.4f,
+                Repeats = 1,
+                Rasp = 0.5f,
+                Strain = 3,
+            },
+            Honk with
+            {
+                Seconds = 0.13f,
+                Repeats = 3,
+                Rasp = 0.3f,
+            },
+            Shriek with
+            {
+                Seconds = 0.4f,
+                Pitch = [1.9f, 1.6f, 1],
+            },
+            Honk with
+            {
+                Seconds = 0.16f,
+                Repeats = 1,
+                Pitch = [1, 1.9f, 1.2f],
+            },
+            Moan with
+            {
+                Seconds = 1.1f,
+                Pitch = [1, 1.6f, 1.2f, 1.7f, 1.7f, 1.1f],
+                Strain = 2,
+            },
+            Honk with
+            {
+                Seconds = 0.1f,
+                Repeats = 6,
+            }
+        ),
+        .. Of(
+            "Rap",
+            new(BodyMetres: 3.2f) { Rasp = 0.25f },
+            Shriek with
+            {
+                Seconds = 0.6f,
+                Pitch = [1.4f, 2.6f, 2.3f, 1.3f],
+                Strain = 3,
+            },
+            Snarl with
+            {
+                Seconds = 0.5f,
+                Breath = 0.4f,
+            },
+            Hiss with
+            {
+                Seconds = 0.6f,
+                Rasp = 0.4f,
+            },
+            Snarl with
+            {
+                Seconds = 0.24f,
+                Pitch = [1.5f, 1.3f, 0.8f],
+                Strain = 3,
+            },
+            Growl with
+            {
+                Seconds = 1.2f,
+            },
+            Shriek with
+            {
+                Seconds = 0.95f,
+                Pitch = [1.1f, 2.7f, 2.5f, 2, 1.1f],
+                Rasp = 0.4f,
+            }
+        ),
+        // Two short hoots, then two long calls.
+        .. Of(
+            "Galli",
+            new(BodyMetres: 5)
+            {
+                Pitch = 1.3f,
+                Rasp = -0.15f,
+                Resonance = 8,
+            },
+            Honk with
+            {
+                Seconds = 0.24f,
+                Repeats = 1,
+            },
+            Honk with
+            {
+                Seconds = 0.2f,
+                Repeats = 1,
+                Pitch = [1.3f, 2, 1.5f],
+            },
+            Moan with
+            {
+                Seconds = 0.9f,
+                Pitch = [1.1f, 1.9f, 2, 1.4f],
+                Strain = 2,
+            },
+            Honk with
+            {
+                Seconds = 0.17f,
+                Repeats = 4,
+                Rasp = 0.25f,
+            }
+        ),
+        .. Of(
             "Brach",
             new(BodyMetres: 24) { Resonance = 7, Rasp = -0.15f },
             Bellow with

@@ -14,6 +14,10 @@ public enum Cue
     Chew,
     Repose,
     Growl,
+
+    /// <summary>A species with two kinds of growl has these instead.</summary>
+    GrowlA,
+    GrowlB,
     Call,
     Sniff,
 

@@ -3,6 +3,9 @@ namespace DeepTime.Game.Species;
 /// <summary>Stands on the ground, floats in water and falls through air.</summary>
 public record LandMedium : Medium
 {
+    /// <summary>Multiplies the pull on a falling body.</summary>
+    public float Gravity { get; init; } = 1;
+
     public override void Carry(SpeciesCreature animal)
     {
         if (IsBorne(animal))
@@ -12,7 +15,7 @@ public record LandMedium : Medium
         }
         else
         {
-            animal.ApplyGravity();
+            animal.ApplyGravity(Gravity);
         }
     }
 

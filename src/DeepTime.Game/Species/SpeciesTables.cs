@@ -14,6 +14,18 @@ public static class SpeciesTables
         Func<StateRow, StateRow> change
     ) => [.. rows.Select(row => row.States.Any(states.Contains) ? change(row) : row)];
 
+    /// <summary>A relative's rows, where each of some others takes the place of the one for its states and window.</summary>
+    public static StateRow[] Substituting(this IEnumerable<StateRow> rows, params StateRow[] others) =>
+        [
+            .. rows.Select(row =>
+                Array.Find(others, other => other.Window == row.Window && other.States.SequenceEqual(row.States)) ?? row
+            ),
+        ];
+
+    /// <summary>A relative's rows, less those of some states.</summary>
+    public static StateRow[] Without(this IEnumerable<StateRow> rows, params string[] states) =>
+        [.. rows.Where(row => !row.States.Any(states.Contains))];
+
     /// <summary>A relative's sounds, with other clips for one cue.</summary>
     public static CueSound[] Replacing(this IEnumerable<CueSound> sounds, Cue cue, params string[] clips) =>
         [.. sounds.Select(sound => sound.Cue == cue ? sound with { Clips = clips } : sound)];

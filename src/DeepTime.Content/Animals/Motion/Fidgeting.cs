@@ -72,6 +72,35 @@ public static class Fidgeting
             }
         );
 
+    /// <summary>Cries out, then pecks at something on the ground.</summary>
+    public static Act Pecking(Figure figure, int voiceFrame, params int[] frames)
+    {
+        var ground = Postures.StoopToGround(figure);
+        return Act.Once(
+            figure,
+            3.4f,
+            (pose, t) =>
+            {
+                var (cry, low) = (
+                    (t - Timing.Cue(voiceFrame)).Pulse(-0.03f, 0.06f, 0.2f),
+                    t.Hold(0.18f, 0.38f, 0.76f, 1)
+                );
+                pose.Stoop(ground * (0.72f * low + 0.22f * Twitches(t, frames)));
+                pose.Head.Bend(lift: 20 * cry);
+                pose.OpenJaw(34 * cry + 22 * Twitches(t + 0.05f, frames));
+            }
+        );
+    }
+
+    /// <summary>Rakes the ground with one foot.</summary>
+    public static Movement Scratching(params int[] frames) =>
+        (pose, t) =>
+        {
+            var (raised, raked) = (Twitches(t + 0.07f, frames), Twitches(t, frames));
+            pose.Feet[0].Offset += new Vector3(0, 0.1f * raised, 0.1f * raised - 0.14f * raked);
+            pose.Feet[0].Toes += 30 * raised;
+        };
+
     /// <summary>A brief peak at each of some cue frames.</summary>
     private static float Twitches(float t, int[] frames) =>
         frames.Sum(frame => (t - Timing.Cue(frame)).Pulse(-0.06f, 0, 0.07f));

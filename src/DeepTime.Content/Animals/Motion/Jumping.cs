@@ -19,10 +19,11 @@ public static class Jumping
     /// <summary>The exit by which a running state jumps without stopping.</summary>
     public static Transition FromRun { get; } = new Transition("RunJumpStart", Move.Is(Gait.Jump)).Fading(Fade);
 
-    public static StatePlan[] States(Figure figure, Biting bite)
+    /// <param name="bite">The attack in the air, for a species that has one.</param>
+    public static StatePlan[] States(Figure figure, Biting? bite)
     {
         var aloft = new Act(figure, 0.6f, (pose, _) => Tuck(pose, 1));
-        var strike = new Transition("JumpAtk", Attack.IsOn).Fading(Fade);
+        Transition[] strikes = bite is null ? [] : [new Transition("JumpAtk", Attack.IsOn).Fading(Fade)];
         Transition[] landings =
         [
             new Transition("RunJumpEnd", OnGround.IsOn, Move.Is(Gait.Run)).Fading(Fade),
@@ -37,13 +38,8 @@ public static class Jumping
                 FadeIn = Fade,
             },
             TakeOff("RunJumpStart", stride: 0.4f),
-            Committed("JumpIdle", aloft, [.. landings, strike]),
-            Committed(
-                    "JumpAtk",
-                    aloft.And(bite.Strike).And(Kick),
-                    [.. landings.Select(way => way.After(Timing.Cue(bite.Frame + 1)))]
-                )
-                .Then("JumpIdle"),
+            Committed("JumpIdle", aloft, [.. landings, .. strikes]),
+            .. bite is null ? [] : (StatePlan[])[Striking(bite)],
             Landing("IdleJumpEnd", stride: 0),
             Landing("RunJumpEnd", stride: 0.4f) with
             {
@@ -53,7 +49,19 @@ public static class Jumping
         ];
 
         StatePlan TakeOff(string name, float stride) =>
-            Committed(name, new(figure, TakeOffSeconds, (pose, t) => Spring(pose, t, stride)), strike.After(1))
+            Committed(
+                    name,
+                    new(figure, TakeOffSeconds, (pose, t) => Spring(pose, t, stride)),
+                    [.. strikes.Select(way => way.After(1))]
+                )
+                .Then("JumpIdle");
+
+        StatePlan Striking(Biting jaws) =>
+            Committed(
+                    "JumpAtk",
+                    aloft.And(jaws.Strike).And(Kick),
+                    [.. landings.Select(way => way.After(Timing.Cue(jaws.Frame + 1)))]
+                )
                 .Then("JumpIdle");
 
         StatePlan Landing(string name, float stride) =>

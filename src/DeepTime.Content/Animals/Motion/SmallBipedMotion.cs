@@ -7,12 +7,12 @@ namespace DeepTime.Content.Animals.Motion;
 
 /// <summary>How a small hunter moves: a bird's strut, a bounding sprint, jumps, pounces and quick snaps.</summary>
 /// <param name="Rules">The species' rules, whose stick the player's gaits are fitted to.</param>
-public sealed record SmallBipedMotion(SpeciesDef Rules)
+public record SmallBipedMotion(SpeciesDef Rules)
 {
     public float Tempo { get; init; } = 0.7f;
 
     public GaitPlan Walk { get; init; } =
-        new(Force: 32)
+        new(SmallBiped.WalkForce)
         {
             Stride = 1.4f,
             Duty = 0.56f,
@@ -25,7 +25,7 @@ public sealed record SmallBipedMotion(SpeciesDef Rules)
         };
 
     public GaitPlan Run { get; init; } =
-        new(Force: 160)
+        new(SmallBiped.RunForce)
         {
             Stride = 4,
             Duty = 0.25f,
@@ -43,50 +43,74 @@ public sealed record SmallBipedMotion(SpeciesDef Rules)
         {
             Prefix = Rules.Prefix,
             Tempo = Tempo,
-            States = figure => [.. Idles(figure), .. Gaits(figure), .. Attacks(figure), .. Needs(figure)],
+            States = figure =>
+                [
+                    Standing.AtEase(figure, "IdleA"),
+                    .. Variants(figure),
+                    .. Walks(figure),
+                    .. Running(figure, Run).AndGrowl("RunGrowl", voiceFrame: 2),
+                    .. Jumping.States(figure, JumpBite),
+                    .. Attacks(figure),
+                    .. Needs(figure),
+                ],
             Displays = figure => (Fidgeting.Barking(figure, 1, 4, 8), Fidgeting.Grooming(figure, 4, 7, 9)),
         };
 
-    private static IEnumerable<StatePlan> Idles(Figure figure) =>
+    protected virtual Biting? JumpBite => new(Frame: 9, Side: 1) { Depth = 0.3f, Lunge = 0.1f };
+
+    /// <summary>What the stick pushes with at a walk.</summary>
+    protected float SlowStick => Run.Force * Rules.Stick.WalkFactor;
+
+    /// <summary>An idle variant that also stands in for the next, which the species lacks.</summary>
+    protected static StatePlan DoubleVariant(string name, int idle, Act act) =>
+        Standing.Variant(name, idle, act) with
+        {
+            When = [Idle.IsAbove(idle - 1), Idle.IsBelow(idle + 2)],
+        };
+
+    protected virtual IEnumerable<StatePlan> Variants(Figure figure) =>
         [
-            Standing.AtEase(figure, "IdleA"),
             Standing.Variant("IdleC", idle: 1, Standing.Roar(figure, voiceFrame: 1)),
             Standing.Variant("IdleD", idle: 2, Fidgeting.Barking(figure, 1, 4, 8)),
-            Standing.Variant("IdleE", idle: 3, Fidgeting.Grooming(figure, 4, 7, 9)) with
-            {
-                When = [Idle.IsAbove(2), Idle.IsBelow(5)],
-            },
+            DoubleVariant("IdleE", idle: 3, Fidgeting.Grooming(figure, 4, 7, 9)),
         ];
 
-    private IEnumerable<StatePlan> Gaits(Figure figure)
+    /// <summary>Every gait but the run.</summary>
+    protected virtual IEnumerable<StatePlan> Walks(Figure figure)
     {
-        var slowStick = Run.Force * Rules.Stick.WalkFactor;
         var back = Walk.Backward(Walk.Force) with { Footfalls = (6, 13) };
-        var inStarts = back with { Stride = 0.7f, Pushes = [new(0.25f, 0.45f), new(0.75f, 0.9f)] };
+        var inStarts = back with { Stride = Walk.Stride / 2, Pushes = [new(0.25f, 0.45f), new(0.75f, 0.9f)] };
+        var backStick = Run.Force * (Rules.Stick.BackFactor ?? Rules.Stick.WalkFactor);
         return
         [
-            .. Travelling.State(figure, "Walk", Gait.Walk, Walk, slowStick).AndGrowl("WalkGrowl", voiceFrame: 2),
-            .. Running(figure, Run).AndGrowl("RunGrowl", voiceFrame: 2),
+            .. Travelling.State(figure, "Walk", Gait.Walk, Walk, SlowStick).AndGrowl("WalkGrowl", voiceFrame: 2),
             .. Travelling
-                .State(figure, "Walk-", Gait.Back, inStarts, back.At(slowStick))
+                .State(figure, "Walk-", Gait.Back, inStarts, back.At(backStick))
                 .AndGrowl("WalkGrowl-", voiceFrame: 1),
-            Travelling.State(figure, "Strafe+", Gait.Left, Walk.Sideways(Walk.Force / 2, Vectors.Left), slowStick),
-            Travelling.State(figure, "Strafe-", Gait.Right, Walk.Sideways(Walk.Force / 2, Vectors.Right), slowStick),
-            .. Jumping.States(figure, new(Frame: 9, Side: 1) { Depth = 0.3f, Lunge = 0.1f }),
+            .. Strafes(figure, Walk.Sideways(SmallBiped.StrafeForce, Vectors.Left)),
         ];
     }
 
-    private StatePlan Running(Figure figure, GaitPlan wild) =>
-        Travelling.State(figure, "Run", Gait.Run, wild, Run).Leading(Jumping.FromRun);
+    protected StatePlan[] Strafes(Figure figure, GaitPlan left) =>
+        [
+            Travelling.State(figure, "Strafe+", Gait.Left, left, SlowStick),
+            Travelling.State(figure, "Strafe-", Gait.Right, left with { Heading = Vectors.Right }, SlowStick),
+        ];
 
-    private IEnumerable<StatePlan> Attacks(Figure figure)
+    protected virtual IEnumerable<StatePlan> Attacks(Figure figure)
     {
         var (high, low) = (
             new Biting(Frame: 9, Side: 1) { Depth = 0.15f },
             new Biting(Frame: 9, Side: -1) { Depth = 0.4f }
         );
         var charge = Running(figure, Run.At(Run.Force * Creature.AttackHaste) with { Duty = Run.Duty * 0.8f });
-        var pounce = new StatePlan("", Jumping.Pounce(figure, seconds: 1, start: 0.5f, end: 0.9f)) { Move = Gait.Walk };
+        var pounce = new StatePlan(
+            "",
+            Jumping.Pounce(figure, seconds: 1, SmallBiped.Bound.After, SmallBiped.Bound.Before)
+        )
+        {
+            Move = Gait.Walk,
+        };
         return
         [
             .. Blow.ByTurns(
@@ -96,7 +120,7 @@ public sealed record SmallBipedMotion(SpeciesDef Rules)
             ),
             high.During(pounce, "IdleAtk3") with
             {
-                YieldsToMoveAt = 0.9f,
+                YieldsToMoveAt = SmallBiped.Bound.Before,
             },
             .. Blow.ByTurns(
                 (high with { Depth = 0, Lunge = 0.08f }).During(charge, "RunAtk1"),
@@ -105,11 +129,14 @@ public sealed record SmallBipedMotion(SpeciesDef Rules)
         ];
     }
 
-    private IEnumerable<StatePlan> Needs(Figure figure) =>
+    protected virtual IEnumerable<StatePlan> Needs(Figure figure) =>
         [
             .. Feeding.Scavenging(figure, Rules.Idles.Eat, ripping: "EatB", biteFrame: 3, bolting: "EatA"),
             Feeding.Drinking(figure, Rules.Idles.Drink),
             .. Resting.Straight(figure, "ToSleep", Rules.Idles.Sleep, getUp: "IdleA", death: "Die"),
             .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),
         ];
+
+    private StatePlan Running(Figure figure, GaitPlan wild) =>
+        Travelling.State(figure, "Run", Gait.Run, wild, Run).Leading(Jumping.FromRun);
 }

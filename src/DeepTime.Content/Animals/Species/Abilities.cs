@@ -13,4 +13,5 @@ public enum Abilities
     InvertBody = 64,
     LowAltitude = 128,
     Sprint = 1024,
+    Spit = 512,
 }

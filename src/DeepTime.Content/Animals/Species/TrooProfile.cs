@@ -14,7 +14,7 @@ public static class TrooProfile
             Wild = () => new Troo(),
             Playable = new(() => new TrooMove())
             {
-                RunForce = 160,
+                RunForce = SmallBiped.RunForce,
                 Roar = 1,
                 PreviewScale = 0.8f,
             },

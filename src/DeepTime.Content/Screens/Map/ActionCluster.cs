@@ -62,6 +62,8 @@ internal sealed class ActionCluster
         var (can, idles) = (species.Abilities, species.Rules.Idles);
         if (can.HasFlag(Abilities.Attack))
             yield return Action(ActionButtons.Attack, "AttackButton", "attack");
+        if (can.HasFlag(Abilities.Spit))
+            yield return Action(ActionButtons.Spit, "SpitButton", "spit");
         // An amphibian's come last, so that they leave no gap while they are hidden on land.
         var isAmphibious = species.Rules.Medium is AmphibiousMedium;
         if ((can & (Abilities.Fly | Abilities.Swim)) != 0 && !isAmphibious)

@@ -41,6 +41,8 @@ public sealed class HunterTests
 
     [Theory]
     [MemberData(nameof(Against), "Troo Rex")]
+    [InlineData("Troo", "Arge")]
+    [InlineData("Rap", "Brach")]
     public void AWildHunterRunsDownAndHurtsThePlayer(string hunter, string victim)
     {
         using var paddock = new Paddock(SpeciesCatalogue.Named(victim), AnimalRole.Player);

@@ -15,6 +15,17 @@ public abstract partial class Creature
 
     private Vector3 CentreOf(Creature? other) => other?.body.CentreOfMass ?? objTGT?.Position ?? posTGT;
 
+    /// <summary>The middle of an animal, or its nearer hind ankle if that middle is too high for a walker to bite.</summary>
+    private Vector3 AimAt(Creature other)
+    {
+        var centre = other.body.CentreOfMass;
+        var isAttacking = behavior is Behaviour.ToHunt or Behaviour.Hunt or Behaviour.Battle;
+        var isTooHigh = centre.Y - other.Node.Position.Y > actionDist;
+        if (!isAttacking || !isTooHigh || CanFly || IsInWater || other.Legs is not [.., var right, var left])
+            return centre;
+        return (DistanceTo(right.Lower) < DistanceTo(left.Lower) ? right : left).Lower.Position;
+    }
+
     private void Manoeuvre(int gait, bool attacks, Vect turn = Vect.forward)
     {
         (Intent.Move, Intent.Attack) = (gait, attacks);

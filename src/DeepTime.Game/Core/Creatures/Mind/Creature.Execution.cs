@@ -43,7 +43,7 @@ public abstract partial class Creature
 
         var other = objTGT.IsAlive() ? GetCachedCreature(objTGT) : null;
         if (other is not null && behavior != Behaviour.ToFlee)
-            posTGT = other.body.CentreOfMass;
+            posTGT = AimAt(other);
         MeasureAim();
 
         var goal = FollowRule(idles, other);

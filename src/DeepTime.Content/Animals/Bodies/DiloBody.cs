@@ -1,0 +1,100 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Dilophosaurus: long and lean, with a pair of half-moon crests and a notch behind the tip of its snout.</summary>
+public static class DiloBody
+{
+    public static BodyPlan Plan { get; } =
+        TrooBody.Plan with
+        {
+            Name = "Dilo",
+            Tail =
+            [
+                new(-6.6f, 3.3f, 0.04f, 0.035f),
+                new(-4.8f, 3.25f, 0.15f, 0.1f),
+                new(-2.9f, 3.3f, 0.32f, 0.21f),
+                new(-1.2f, 3.28f, 0.55f, 0.35f),
+            ],
+            Trunk = [new(0, 3.15f, 0.74f, 0.45f), new(1.05f, 3.0f, 0.8f, 0.55f), new(2.1f, 3.1f, 0.64f, 0.46f)],
+            Neck =
+            [
+                new(2.8f, 3.45f, 0.43f, 0.33f),
+                new(3.2f, 3.95f, 0.34f, 0.27f),
+                new(3.5f, 4.35f, 0.3f, 0.24f),
+                new(3.85f, 4.5f, 0.28f, 0.22f),
+            ],
+            Feathers = [],
+            Scutes = [new(From: -4.5f, To: 2.6f, Count: 16, Angle: 5, Radius: 0.055f, Height: 0.1f)],
+            Skull = new()
+            {
+                Length = 1.75f,
+                Pitch = 9,
+                Seat = (0.1f, 0.06f),
+                Squareness = 2.7f,
+                JawWidth = 0.86f,
+                MouthCorner = 0.3f,
+                Slices =
+                [
+                    new(0, 0.25f, 0.01f, -0.11f, 0.135f),
+                    new(0.25f, 0.28f, 0, -0.145f, 0.145f),
+                    new(0.56f, 0.21f, -0.035f, -0.125f, 0.1f),
+                    new(0.81f, 0.145f, 0.015f, -0.085f, 0.066f),
+                    new(1, 0.09f, -0.03f, -0.095f, 0.062f),
+                ],
+                Eye = (0.27f, 0.165f, 0.042f),
+                Teeth = new(Count: 10, From: 0.42f, Length: 0.058f, Radius: 0.014f),
+                Masses =
+                [
+                    new(new(0.45f, 0.09f, 0.115f, 0.05f, 0.028f), new(0.66f, 0.07f, 0.09f, 0.03f, 0.022f))
+                    {
+                        IsHollow = true,
+                    },
+                    new(new Section(0.9f, 0.075f, 0.058f, 0.022f, 0.02f)) { IsHollow = true },
+                ],
+                Ornaments =
+                [
+                    new(
+                        new(new Vector3(0.025f, 0.08f, 0.88f), new(0.04f, 0.16f, 0.92f), 0.012f),
+                        new(new Vector3(0.035f, 0.11f, 0.72f), new(0.115f, 0.41f, 0.8f), 0.02f),
+                        new(new Vector3(0.045f, 0.15f, 0.54f), new(0.175f, 0.57f, 0.56f), 0.022f),
+                        new(new Vector3(0.055f, 0.19f, 0.38f), new(0.185f, 0.56f, 0.3f), 0.022f),
+                        new(new Vector3(0.06f, 0.22f, 0.26f), new(0.13f, 0.37f, 0.1f), 0.012f)
+                    )
+                    {
+                        Rays = 5,
+                    },
+                ],
+            },
+            HindLimb = new()
+            {
+                Joints =
+                [
+                    new(0.05f, 3.12f, 0.36f, 0.62f, 0.3f),
+                    new(0.58f, 2.05f, 0.53f, 0.31f, 0.23f),
+                    new(-0.3f, 0.95f, 0.46f, 0.135f, 0.115f),
+                    new(0.08f, 0.15f, 0.43f, 0.145f, 0.15f),
+                ],
+                Swell = [0.2f, 0.25f, -0.12f],
+                Digits = new(Count: 3, Length: 0.62f, Radius: 0.082f, Spread: 25, Claw: 0.16f),
+            },
+            ForeLimb = new()
+            {
+                Joints =
+                [
+                    new(2.05f, 2.92f, 0.38f, 0.26f, 0.15f),
+                    new(1.82f, 2.28f, 0.57f, 0.125f, 0.1f),
+                    new(2.38f, 2.05f, 0.52f, 0.085f, 0.07f),
+                ],
+                Swell = [0.1f, 0.15f],
+                Digits = new(Count: 3, Length: 0.38f, Radius: 0.042f, Spread: 22, Claw: 0.14f) { Droop = 48 },
+            },
+            Hide = new(Colour.Hex(0xF0E6BE), Colour.Hex(0xC2B04A), Colour.Hex(0x26301E), Colour.Hex(0xDC2A22))
+            {
+                Stripes = 36,
+                StripeReach = 0.68f,
+                Blotching = 1,
+                Coarseness = 0.8f,
+            },
+        };
+}

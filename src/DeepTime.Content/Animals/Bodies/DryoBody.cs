@@ -1,0 +1,91 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Dryosaurus: a dappled, round-bellied browser with a short beaked face, great eyes, small hands and a deep tail.</summary>
+public static class DryoBody
+{
+    public static BodyPlan Plan { get; } =
+        TrooBody.Plan with
+        {
+            Name = "Dryo",
+            Tail =
+            [
+                new(-7.6f, 3.9f, 0.05f, 0.04f),
+                new(-5.6f, 3.95f, 0.22f, 0.14f),
+                new(-3.4f, 4.05f, 0.48f, 0.3f),
+                new(-1.5f, 4.05f, 0.8f, 0.52f),
+            ],
+            Trunk = [new(0, 3.85f, 1.08f, 0.7f), new(1.25f, 3.6f, 1.18f, 0.88f), new(2.5f, 3.7f, 0.84f, 0.64f)],
+            Neck =
+            [
+                new(3.3f, 4.0f, 0.54f, 0.43f),
+                new(3.75f, 4.45f, 0.41f, 0.34f),
+                new(4.05f, 4.9f, 0.36f, 0.3f),
+                new(4.35f, 5.15f, 0.34f, 0.29f),
+            ],
+            Feathers = [],
+            Skull = new()
+            {
+                Length = 1.4f,
+                Pitch = 16,
+                Seat = (0.14f, 0.08f),
+                Squareness = 2.4f,
+                JawWidth = 0.9f,
+                MouthCorner = 0.62f,
+                Slices =
+                [
+                    new(0, 0.36f, 0, -0.17f, 0.21f),
+                    new(0.28f, 0.44f, 0, -0.23f, 0.245f),
+                    new(0.55f, 0.35f, -0.02f, -0.2f, 0.185f),
+                    new(0.8f, 0.19f, -0.035f, -0.15f, 0.11f),
+                    new(1, 0.07f, -0.045f, -0.11f, 0.06f),
+                ],
+                Eye = (0.39f, 0.21f, 0.105f),
+                Iris = Colour.Hex(0x8A5420),
+                Teeth = Teeth.None,
+                Beak = new(From: 0.78f, Colour.Hex(0x3E342C)) { Hook = 0.025f },
+                Masses =
+                [
+                    // The bar of bone over the eye, and the cheek.
+                    new(
+                        new(0.24f, 0.34f, 0.16f, 0.03f, 0.04f),
+                        new(0.4f, 0.335f, 0.17f, 0.03f, 0.045f),
+                        new(0.56f, 0.26f, 0.115f, 0.022f, 0.03f)
+                    ),
+                    new(new(0.2f, 0.03f, 0.19f, 0.07f, 0.06f), new(0.55f, 0.03f, 0.14f, 0.04f, 0.04f)),
+                ],
+            },
+            HindLimb = new()
+            {
+                Joints =
+                [
+                    new(0.05f, 3.85f, 0.56f, 0.88f, 0.42f),
+                    new(0.8f, 2.6f, 0.82f, 0.42f, 0.31f),
+                    new(-0.4f, 1.25f, 0.64f, 0.16f, 0.135f),
+                    new(0.1f, 0.17f, 0.56f, 0.17f, 0.17f),
+                ],
+                Swell = [0.2f, 0.28f, -0.15f],
+                Digits = new(Count: 3, Length: 0.72f, Radius: 0.1f, Spread: 22, Claw: 0.13f),
+            },
+            ForeLimb = new()
+            {
+                Joints =
+                [
+                    new(2.5f, 3.4f, 0.52f, 0.28f, 0.17f),
+                    new(2.35f, 2.72f, 0.74f, 0.14f, 0.11f),
+                    new(2.88f, 2.48f, 0.64f, 0.095f, 0.085f),
+                ],
+                Swell = [0, 0.12f],
+                Digits = new(Count: 5, Length: 0.3f, Radius: 0.038f, Spread: 36, Claw: 0.05f) { Droop = 45 },
+            },
+            Hide = new(Colour.Hex(0xF2E8D0), Colour.Hex(0x8E7442), Colour.Hex(0x3C4A2A), Colour.Hex(0xF4E6B4))
+            {
+                Stripes = 12,
+                StripeReach = 0.2f,
+                Blotching = 0.6f,
+                Spots = 0.9f,
+                Coarseness = 0.8f,
+            },
+        };
+}

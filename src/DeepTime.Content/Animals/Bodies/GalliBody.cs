@@ -1,0 +1,88 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Gallimimus: an ostrich with a tail, all neck and legs, with a small flat-billed head and long dangling arms.</summary>
+public static class GalliBody
+{
+    public static BodyPlan Plan { get; } =
+        TrooBody.Plan with
+        {
+            Name = "Galli",
+            Tail =
+            [
+                new(-7.4f, 5.2f, 0.05f, 0.04f),
+                new(-5.4f, 5.2f, 0.17f, 0.12f),
+                new(-3.3f, 5.3f, 0.36f, 0.26f),
+                new(-1.45f, 5.3f, 0.68f, 0.46f),
+            ],
+            Trunk = [new(0, 5.15f, 0.98f, 0.62f), new(1.2f, 5.0f, 1.08f, 0.76f), new(2.35f, 5.2f, 0.76f, 0.58f)],
+            Neck =
+            [
+                new(3.2f, 5.7f, 0.4f, 0.33f),
+                new(3.7f, 6.7f, 0.25f, 0.22f),
+                new(3.8f, 7.9f, 0.2f, 0.18f),
+                new(4.15f, 8.75f, 0.19f, 0.17f),
+            ],
+            Feathers =
+            [
+                new(
+                    new(new(0.8f, 4.05f, 2.05f), new(0.92f, 3.85f, 1.35f)),
+                    new(new(0.7f, 3.5f, 2.85f), new(0.88f, 2.95f, 2.3f)),
+                    Count: 8,
+                    Width: 0.11f
+                ),
+            ],
+            Skull = new()
+            {
+                Length = 1.35f,
+                Pitch = 6,
+                Seat = (0.12f, 0.06f),
+                Squareness = 2.3f,
+                JawWidth = 0.9f,
+                MouthCorner = 0.45f,
+                Slices =
+                [
+                    new(0, 0.24f, 0, -0.09f, 0.14f),
+                    new(0.25f, 0.3f, 0, -0.12f, 0.165f),
+                    new(0.5f, 0.19f, -0.01f, -0.095f, 0.11f),
+                    new(0.78f, 0.1f, -0.02f, -0.08f, 0.085f),
+                    new(1, 0.05f, -0.025f, -0.07f, 0.075f),
+                ],
+                Eye = (0.29f, 0.15f, 0.08f),
+                Iris = Colour.Hex(0x7A4A20),
+                Teeth = Teeth.None,
+                Beak = new(From: 0.58f, Colour.Hex(0x4A4038)),
+            },
+            HindLimb = new()
+            {
+                Joints =
+                [
+                    new(0.05f, 5.1f, 0.5f, 0.85f, 0.4f),
+                    new(0.85f, 3.7f, 0.7f, 0.4f, 0.29f),
+                    new(-0.5f, 1.9f, 0.56f, 0.15f, 0.125f),
+                    new(0.1f, 0.17f, 0.5f, 0.16f, 0.16f),
+                ],
+                Swell = [0.22f, 0.25f, -0.2f],
+                Digits = new(Count: 3, Length: 0.7f, Radius: 0.095f, Spread: 22, Claw: 0.14f),
+            },
+            ForeLimb = new()
+            {
+                Joints =
+                [
+                    new(2.3f, 5.0f, 0.48f, 0.27f, 0.16f),
+                    new(2.02f, 4.05f, 0.79f, 0.125f, 0.1f),
+                    new(2.9f, 3.48f, 0.69f, 0.08f, 0.07f),
+                ],
+                Swell = [0, 0.1f],
+                Digits = new(Count: 3, Length: 0.62f, Radius: 0.04f, Spread: 10, Claw: 0.17f) { Droop = 62 },
+            },
+            Hide = new(Colour.Hex(0xF6EEE6), Colour.Hex(0xB8A4A6), Colour.Hex(0x4A4058), Colour.Hex(0xF0A070))
+            {
+                Stripes = 9,
+                StripeReach = 0.25f,
+                Blotching = 0.5f,
+                Coarseness = 0.5f,
+            },
+        };
+}

@@ -1,0 +1,130 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Velociraptor: low and level, with a long upturned snout, broad wings, a rod of a tail and a great sickle claw.</summary>
+public static class RapBody
+{
+    public static BodyPlan Plan { get; } =
+        TrooBody.Plan with
+        {
+            Name = "Rap",
+            Tail =
+            [
+                new(-8.6f, 4.5f, 0.06f, 0.05f),
+                new(-6.2f, 4.4f, 0.15f, 0.12f),
+                new(-3.6f, 4.3f, 0.3f, 0.22f),
+                new(-1.5f, 4.15f, 0.6f, 0.42f),
+            ],
+            Trunk = [new(0, 3.9f, 0.95f, 0.58f), new(1.2f, 3.7f, 1.02f, 0.72f), new(2.4f, 3.8f, 0.85f, 0.62f)],
+            Neck =
+            [
+                new(3.2f, 4.15f, 0.6f, 0.46f),
+                new(3.6f, 4.7f, 0.47f, 0.38f),
+                new(3.95f, 5.1f, 0.39f, 0.32f),
+                new(4.35f, 5.22f, 0.33f, 0.28f),
+            ],
+            Feathers =
+            [
+                // The forearm, the hand, the frond of the tail and the hackles.
+                new(
+                    new(new(0.8f, 2.95f, 1.85f), new(1.02f, 3.0f, 0.1f)),
+                    new(new(0.74f, 2.75f, 2.95f), new(1.1f, 1.6f, 1.2f)),
+                    Count: 10,
+                    Width: 0.17f
+                ),
+                new(
+                    new(new(0.74f, 2.74f, 3.0f), new(1.08f, 1.45f, 1.4f)),
+                    new(new(0.74f, 2.7f, 3.1f), new(0.95f, 1.5f, 2.5f)),
+                    Count: 5,
+                    Width: 0.16f
+                ),
+                new(
+                    new(new(0.05f, 4.27f, -2.9f), new(0.42f, 4.0f, -3.6f)),
+                    new(new(0.03f, 4.44f, -7.4f), new(0.8f, 3.95f, -8.5f)),
+                    Count: 15,
+                    Width: 0.19f
+                ),
+                new(
+                    new(new(0.02f, 4.46f, -7.6f), new(0.72f, 4.05f, -8.8f)),
+                    new(new(0.01f, 4.49f, -8.2f), new(0.08f, 4.55f, -9.4f)),
+                    Count: 4,
+                    Width: 0.17f
+                ),
+                new(
+                    new(new(0.05f, 5.4f, 4.4f), new(0.12f, 5.8f, 3.7f)),
+                    new(new(0.05f, 4.6f, 3.1f), new(0.14f, 4.9f, 2.4f)),
+                    Count: 5,
+                    Width: 0.12f
+                ),
+            ],
+            Skull = new()
+            {
+                Length = 2.5f,
+                Pitch = 5,
+                Seat = (0.09f, 0.05f),
+                Squareness = 2.7f,
+                JawWidth = 0.86f,
+                MouthCorner = 0.3f,
+                Slices =
+                [
+                    new(0, 0.21f, 0.01f, -0.09f, 0.125f),
+                    new(0.24f, 0.25f, 0, -0.115f, 0.135f),
+                    new(0.5f, 0.155f, -0.025f, -0.095f, 0.08f),
+                    new(0.8f, 0.14f, -0.015f, -0.075f, 0.062f),
+                    new(1, 0.135f, 0.015f, -0.045f, 0.052f),
+                ],
+                Eye = (0.29f, 0.14f, 0.045f),
+                Iris = Colour.Hex(0xF2D020),
+                Teeth = new(Count: 10, From: 0.42f, Length: 0.048f, Radius: 0.012f),
+                Masses =
+                [
+                    // The scowling brow; then the hollow before the eye, and the nostril.
+                    new(
+                        new(0.18f, 0.195f, 0.085f, 0.025f, 0.03f),
+                        new(0.3f, 0.19f, 0.095f, 0.024f, 0.04f),
+                        new(0.42f, 0.145f, 0.06f, 0.018f, 0.022f)
+                    ),
+                    new(new(0.48f, 0.06f, 0.088f, 0.035f, 0.022f), new(0.68f, 0.05f, 0.072f, 0.022f, 0.018f))
+                    {
+                        IsHollow = true,
+                    },
+                    new(new Section(0.92f, 0.095f, 0.048f, 0.02f, 0.018f)) { IsHollow = true },
+                ],
+            },
+            HindLimb = new()
+            {
+                Joints =
+                [
+                    new(0.05f, 3.85f, 0.46f, 0.78f, 0.38f),
+                    new(0.8f, 2.55f, 0.68f, 0.42f, 0.3f),
+                    new(-0.4f, 1.1f, 0.58f, 0.17f, 0.14f),
+                    new(0.1f, 0.19f, 0.54f, 0.18f, 0.18f),
+                ],
+                Swell = [0.2f, 0.3f, -0.12f],
+                Digits = new(Count: 2, Length: 0.78f, Radius: 0.1f, Spread: 13, Claw: 0.2f),
+                Horns =
+                [
+                    new(new(0.4f, 0.3f, 0.22f), new(0.3f, 0.6f, 1.05f), Radius: 0.13f) { Bow = new(0, 0.32f, -0.1f) },
+                ],
+            },
+            ForeLimb = new()
+            {
+                Joints =
+                [
+                    new(2.3f, 3.7f, 0.52f, 0.34f, 0.2f),
+                    new(1.8f, 2.95f, 0.79f, 0.18f, 0.13f),
+                    new(3.05f, 2.75f, 0.73f, 0.11f, 0.09f),
+                ],
+                Swell = [0, 0.12f],
+                Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f) { Droop = 40 },
+            },
+            Hide = new(Colour.Hex(0xE8CFA6), Colour.Hex(0xB4502A), Colour.Hex(0x351C16), Colour.Hex(0xEFE6D6))
+            {
+                Stripes = 15,
+                StripeReach = 0.62f,
+                Blotching = 0.4f,
+                Coarseness = 0.45f,
+            },
+        };
+}

@@ -1,0 +1,54 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>The smallest hunter, which hops on both feet like a sparrow when it is not sprinting.</summary>
+public sealed record CompMotion : SmallBipedMotion
+{
+    public CompMotion()
+        : base(Comp.Def)
+    {
+        Tempo = 0.6f;
+        Walk = new(Comp.HopForce)
+        {
+            Stride = 1.4f,
+            Duty = 0.45f,
+            Footfalls = (8, 9),
+            FootLift = 0.2f,
+            HeelLift = 36,
+            Bob = 0,
+            Sway = 0,
+            Swing = 0,
+        };
+        Run = Run with { Force = Comp.SprintForce, Stride = 4.6f, Duty = 0.22f };
+    }
+
+    protected override IEnumerable<StatePlan> Variants(Figure figure) =>
+        [
+            Standing.Variant("IdleD", idle: 1, Standing.Roar(figure, voiceFrame: 1)),
+            Standing.Variant("IdleE", idle: 2, Fidgeting.Barking(figure, 1, 4, 8)),
+            Standing.Variant("IdleB", idle: 3, Fidgeting.Shaking(figure, voiceFrame: 1)),
+            Standing.Variant("IdleC", idle: 4, Fidgeting.Sniffing(figure, 6, 8).And(Fidgeting.Scratching(2))),
+        ];
+
+    protected override IEnumerable<StatePlan> Walks(Figure figure)
+    {
+        StatePlan[] hops =
+        [
+            Travelling.State(figure, "Walk", Gait.Walk, Walk, SlowStick),
+            Travelling.State(figure, "Walk-", Gait.Back, Walk.Backward(SmallBiped.StrafeForce), SlowStick),
+            // Feet that move together cannot cross, so a sideways hop may be a long one.
+            .. Strafes(figure, Walk.Sideways(SmallBiped.StrafeForce, Vectors.Left) with { Stride = 0.9f }),
+        ];
+        return hops.Select(hop => hop.And(Bounce));
+    }
+
+    /// <summary>The body is highest midway between take-off and landing, and the tail follows it.</summary>
+    private static void Bounce(Pose pose, float t)
+    {
+        pose.Shift += Vectors.Up * (0.08f * t.Wave(peak: 0.25f) - 0.01f);
+        pose.Tail.Follow(t, lag: 0.2f, time => (10 * time.Wave(peak: 0.45f), 0));
+    }
+}

@@ -1,0 +1,31 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>A small runner that eats plants: it has no attacks, scratches for its food and sits before it sleeps.</summary>
+public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rules)
+{
+    protected override Biting? JumpBite => null;
+
+    protected override IEnumerable<StatePlan> Variants(Figure figure) =>
+        [
+            Standing.Variant("IdleC", idle: 1, Standing.Roar(figure, voiceFrame: 4)),
+            DoubleVariant("IdleD", idle: 2, Fidgeting.Barking(figure, 1, 4, 8)),
+        ];
+
+    protected override IEnumerable<StatePlan> Walks(Figure figure) =>
+        base.Walks(figure).Where(gait => gait.Name != "WalkGrowl-");
+
+    protected override IEnumerable<StatePlan> Attacks(Figure figure) => [];
+
+    protected override IEnumerable<StatePlan> Needs(Figure figure) =>
+        [
+            .. Feeding
+                .Eating(figure, Rules.Idles.Eat, stoop: 0.85f * Postures.StoopToGround(figure))
+                .Select(course => course.Name == "EatB" ? course.And(Fidgeting.Scratching(3, 6, 11)) : course),
+            Feeding.Drinking(figure, Rules.Idles.Drink),
+            .. Resting.SittingFirst(figure, Rules.Idles.Sleep, voiceFrame: 3, death: "Die", hasGettingUp: false),
+            .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),
+        ];
+}

@@ -1,0 +1,32 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Effects;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class DiloProfile
+{
+    private static readonly DiloMotion Motion = new();
+
+    public static SpeciesProfile Profile { get; } =
+        TrooProfile.Profile with
+        {
+            FullName = "Dilophosaurus",
+            Design = new(
+                DiloBody.Plan,
+                (Motion with { Tempo = 0.85f, Run = Motion.Run with { Stride = 5.2f, Duty = 0.2f } }).Plan
+            ),
+            Wild = () => new Dilo(),
+            Playable = new(() => new DiloMove(new(Venom.Spit) { PlaysOnEnable = false }))
+            {
+                RunForce = SmallBiped.RunForce,
+                Roar = 1,
+                PreviewScale = 1,
+            },
+            Scale = 0.6f,
+            Mass = 11,
+            Abilities = Abilities.Walk | Abilities.Jump | Abilities.Attack | Abilities.Spit,
+            Crouch = 0.6f,
+        };
+}

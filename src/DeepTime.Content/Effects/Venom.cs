@@ -1,0 +1,42 @@
+using DeepTime.Engine.Particles;
+using static DeepTime.Engine.Particles.ParticleShape;
+
+namespace DeepTime.Content.Effects;
+
+/// <summary>What a Dilophosaurus spits, in the units of its body.</summary>
+internal static class Venom
+{
+    private static readonly Colour Bright = Colour.Hex(0xD4F53C);
+    private static readonly Colour Bile = Colour.Hex(0x5FA818);
+
+    public static Spray[] Spit { get; } =
+    [
+        new(Puff, 16, Bright with { A = 0.55f })
+        {
+            EndColour = Bile with { A = 0.3f },
+            Duration = 0.14f,
+            Life = (0.35f, 0.55f),
+            Speed = (8, 42),
+            Lean = (0, 10),
+            Drag = 3.5f,
+            Size = (0.2f, 0.35f),
+            Growth = 4,
+            Fade = (0.04f, 0.3f),
+            Radiance = 0.15f,
+        },
+        new(Drop, 70, Bright)
+        {
+            EndColour = Bile,
+            Duration = 0.14f,
+            Life = (0.4f, 0.55f),
+            Speed = (20, 42),
+            Lean = (0, 8),
+            Drag = 1.5f,
+            Gravity = 22,
+            Size = (0.06f, 0.17f),
+            Trail = 0.025f,
+            Fade = (0.02f, 0.8f),
+            Radiance = 0.25f,
+        },
+    ];
+}

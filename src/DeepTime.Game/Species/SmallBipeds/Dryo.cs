@@ -1,0 +1,12 @@
+namespace DeepTime.Game.Species;
+
+/// <summary>Dryosaurus. It has the states and calls of <see cref="Galli"/>, and the stick walks it faster.</summary>
+public sealed class Dryo() : WildSpecies(Def)
+{
+    public static readonly SpeciesDef Def = Galli.Def with
+    {
+        Stick = Galli.Def.Stick.WithSlowStandingJump() with { WalkFactor = 0.3f },
+    };
+}
+
+public sealed class DryoMove() : PlayerSpecies(Dryo.Def);
