@@ -1,4 +1,5 @@
 using DeepTime.Engine.Particles;
+using DeepTime.Game.Species;
 using static DeepTime.Engine.Particles.ParticleShape;
 
 namespace DeepTime.Content.Effects;
@@ -9,7 +10,7 @@ internal static class Venom
     private static readonly Colour Bright = Colour.Hex(0xD4F53C);
     private static readonly Colour Bile = Colour.Hex(0x5FA818);
 
-    public static Spray[] Spit { get; } =
+    private static Spray[] Sprays { get; } =
     [
         new(Puff, 16, Bright with { A = 0.55f })
         {
@@ -39,4 +40,10 @@ internal static class Venom
             Radiance = 0.25f,
         },
     ];
+
+    public static Node Spit()
+    {
+        var spray = new ParticleEffect(Sprays) { PlaysOnEnable = false };
+        return new("Spit", spray, new SpitHit(spray, speed: 26, gravity: 18, radius: 1.6f));
+    }
 }

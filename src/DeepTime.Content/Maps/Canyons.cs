@@ -132,7 +132,10 @@ public static class Canyons
             new Herd(KentProfile.Profile, 3, new Patch(1170, 860, 250)) { IsResident = true },
             new Herd(AnkyProfile.Profile, 2, new Patch(800, 850, 250)) { IsResident = true },
             new Herd(AlloProfile.Profile, 2, new Patch(740, 1000, 170)) { IsResident = true },
-            new Herd(GiganoProfile.Profile, 1, new Patch(1300, 1070, 220)) { IsResident = true }
+            new Herd(GiganoProfile.Profile, 1, new Patch(1300, 1070, 220)) { IsResident = true },
+            new Herd(GalliProfile.Profile, 4, new Patch(1000, 900, 280)) { IsResident = true },
+            new Herd(OviProfile.Profile, 3, new Patch(700, 780, 170)) { IsResident = true },
+            new Herd(RapProfile.Profile, 3, new Patch(1260, 900, 170)) { IsResident = true }
         )
         {
             Locals =

@@ -151,6 +151,9 @@ public static class Island
             new Herd(SpinoProfile.Profile, 1, new Patch(1130, 990, 110)) { IsResident = true },
             new Herd(BaryProfile.Profile, 1, new Patch(860, 1080, 120)) { IsResident = true },
             new Herd(PachyProfile.Profile, 3, new Patch(700, 1150, 180)) { IsResident = true },
+            new Herd(DryoProfile.Profile, 3, new Patch(900, 880, 200)) { IsResident = true },
+            new Herd(CompProfile.Profile, 4, new Patch(1280, 560, 180)) { IsResident = true },
+            new Herd(DiloProfile.Profile, 2, new Patch(680, 1150, 200)) { IsResident = true },
             new Herd(RexProfile.Profile, 1, new Patch(1110, 1190, 250)) { IsResident = true }
         )
         {

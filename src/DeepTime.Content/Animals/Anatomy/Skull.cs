@@ -77,4 +77,7 @@ public sealed record Beak(float From, Colour Colour)
 {
     /// <summary>How far the point of the upper half hangs below the bite.</summary>
     public float Hook { get; init; }
+
+    /// <summary>How far it stands off the skin. Over a blunt snout it needs more, or the skin shows through.</summary>
+    public float Thickness { get; init; } = 0.013f;
 }

@@ -48,9 +48,9 @@ public static class CompBody
                 Joints =
                 [
                     new(0.02f, 1.54f, 0.135f, 0.21f, 0.11f),
-                    new(0.27f, 1.1f, 0.21f, 0.105f, 0.08f),
-                    new(-0.17f, 0.54f, 0.185f, 0.044f, 0.038f),
-                    new(0.04f, 0.055f, 0.17f, 0.05f, 0.05f),
+                    new(0.24f, 1.08f, 0.21f, 0.105f, 0.08f),
+                    new(-0.13f, 0.54f, 0.175f, 0.044f, 0.038f),
+                    new(0.04f, 0.055f, 0.16f, 0.05f, 0.05f),
                 ],
                 Swell = [0.2f, 0.22f, -0.15f],
                 Digits = new(Count: 3, Length: 0.28f, Radius: 0.028f, Spread: 26, Claw: 0.055f),

@@ -60,10 +60,10 @@ public static class DryoBody
             {
                 Joints =
                 [
-                    new(0.05f, 3.85f, 0.56f, 0.88f, 0.42f),
-                    new(0.8f, 2.6f, 0.82f, 0.42f, 0.31f),
-                    new(-0.4f, 1.25f, 0.64f, 0.16f, 0.135f),
-                    new(0.1f, 0.17f, 0.56f, 0.17f, 0.17f),
+                    new(0.05f, 3.85f, 0.54f, 0.88f, 0.42f),
+                    new(0.8f, 2.6f, 0.78f, 0.42f, 0.31f),
+                    new(-0.4f, 1.25f, 0.56f, 0.16f, 0.135f),
+                    new(0.1f, 0.17f, 0.48f, 0.17f, 0.17f),
                 ],
                 Swell = [0.2f, 0.28f, -0.15f],
                 Digits = new(Count: 3, Length: 0.72f, Radius: 0.1f, Spread: 22, Claw: 0.13f),

@@ -19,10 +19,10 @@ public static class GalliBody
             Trunk = [new(0, 5.15f, 0.98f, 0.62f), new(1.2f, 5.0f, 1.08f, 0.76f), new(2.35f, 5.2f, 0.76f, 0.58f)],
             Neck =
             [
-                new(3.2f, 5.7f, 0.4f, 0.33f),
-                new(3.7f, 6.7f, 0.25f, 0.22f),
-                new(3.8f, 7.9f, 0.2f, 0.18f),
-                new(4.15f, 8.75f, 0.19f, 0.17f),
+                new(3.25f, 5.65f, 0.4f, 0.33f),
+                new(3.95f, 6.5f, 0.25f, 0.22f),
+                new(4.25f, 7.6f, 0.2f, 0.18f),
+                new(4.75f, 8.4f, 0.19f, 0.17f),
             ],
             Feathers =
             [
@@ -46,13 +46,13 @@ public static class GalliBody
                     new(0, 0.24f, 0, -0.09f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.12f, 0.165f),
                     new(0.5f, 0.19f, -0.01f, -0.095f, 0.11f),
-                    new(0.78f, 0.1f, -0.02f, -0.08f, 0.085f),
-                    new(1, 0.05f, -0.025f, -0.07f, 0.075f),
+                    new(0.78f, 0.1f, -0.02f, -0.08f, 0.078f),
+                    new(1, 0.04f, -0.025f, -0.065f, 0.055f),
                 ],
                 Eye = (0.29f, 0.15f, 0.08f),
                 Iris = Colour.Hex(0x7A4A20),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.58f, Colour.Hex(0x4A4038)),
+                Beak = new(From: 0.58f, Colour.Hex(0x4A4038)) { Thickness = 0.022f },
             },
             HindLimb = new()
             {
@@ -77,11 +77,11 @@ public static class GalliBody
                 Swell = [0, 0.1f],
                 Digits = new(Count: 3, Length: 0.62f, Radius: 0.04f, Spread: 10, Claw: 0.17f) { Droop = 62 },
             },
-            Hide = new(Colour.Hex(0xF6EEE6), Colour.Hex(0xB8A4A6), Colour.Hex(0x4A4058), Colour.Hex(0xF0A070))
+            Hide = new(Colour.Hex(0xFAF2E6), Colour.Hex(0xD8B896), Colour.Hex(0x56404C), Colour.Hex(0xE8705A))
             {
-                Stripes = 9,
-                StripeReach = 0.25f,
-                Blotching = 0.5f,
+                Stripes = 17,
+                StripeReach = 0.4f,
+                Blotching = 0.15f,
                 Coarseness = 0.5f,
             },
         };

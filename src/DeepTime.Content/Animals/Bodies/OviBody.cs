@@ -11,9 +11,9 @@ public static class OviBody
             Name = "Ovi",
             Tail =
             [
-                new(-4.2f, 4.75f, 0.08f, 0.07f),
-                new(-3.3f, 4.5f, 0.2f, 0.16f),
-                new(-2.3f, 4.3f, 0.38f, 0.28f),
+                new(-5.0f, 5.35f, 0.07f, 0.06f),
+                new(-3.7f, 4.7f, 0.19f, 0.15f),
+                new(-2.4f, 4.32f, 0.38f, 0.28f),
                 new(-1.2f, 4.15f, 0.66f, 0.46f),
             ],
             Trunk = [new(0, 4.0f, 0.95f, 0.62f), new(1.0f, 4.0f, 1.1f, 0.78f), new(1.95f, 4.35f, 0.82f, 0.62f)],
@@ -40,21 +40,21 @@ public static class OviBody
                     Width: 0.15f
                 ),
                 new(
-                    new(new(0.06f, 4.45f, -3.1f), new(1.25f, 4.2f, -3.9f)),
-                    new(new(0.03f, 4.62f, -3.75f), new(1.2f, 5.2f, -5.3f)),
+                    new(new(0.06f, 4.5f, -3.1f), new(1.0f, 3.95f, -3.4f)),
+                    new(new(0.03f, 4.78f, -3.9f), new(1.45f, 4.6f, -4.85f)),
                     Count: 6,
                     Width: 0.22f
                 ),
                 new(
-                    new(new(0.03f, 4.64f, -3.8f), new(1.05f, 5.4f, -5.45f)),
-                    new(new(0.01f, 4.7f, -4), new(0.1f, 6.15f, -5.65f)),
+                    new(new(0.03f, 4.8f, -3.95f), new(1.35f, 4.85f, -5.05f)),
+                    new(new(0.01f, 4.95f, -4.3f), new(0.12f, 5.85f, -5.35f)),
                     Count: 5,
                     Width: 0.22f
                 ),
             ],
             Skull = new()
             {
-                Length = 1.35f,
+                Length = 1.5f,
                 Pitch = 10,
                 Seat = (0.16f, 0.06f),
                 Squareness = 2.4f,
@@ -66,20 +66,19 @@ public static class OviBody
                     new(0.27f, 0.42f, 0, -0.22f, 0.22f),
                     new(0.55f, 0.42f, 0.02f, -0.27f, 0.18f),
                     new(0.8f, 0.34f, 0, -0.22f, 0.125f),
-                    new(1, 0.17f, -0.04f, -0.13f, 0.065f),
+                    new(1, 0.13f, -0.03f, -0.11f, 0.09f),
                 ],
                 Eye = (0.33f, 0.21f, 0.085f),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.6f, Colour.Hex(0xF0C860)) { Hook = 0.08f },
-                Masses = [new(new Section(0.68f, 0.27f, 0.135f, 0.04f, 0.035f)) { IsHollow = true }],
+                Beak = new(From: 0.6f, Colour.Hex(0xF0C860)) { Hook = 0.08f, Thickness = 0.028f },
                 Ornaments =
                 [
                     new(
-                        new((0.86f, 0.15f), (0.95f, 0.42f), 0.04f),
-                        new((0.7f, 0.15f), (0.9f, 0.88f), 0.075f),
-                        new((0.52f, 0.15f), (0.6f, 1.08f), 0.09f),
-                        new((0.34f, 0.15f), (0.26f, 0.9f), 0.08f),
-                        new((0.16f, 0.15f), (0.04f, 0.42f), 0.04f)
+                        new((0.86f, 0.15f), (0.88f, 0.3f), 0.04f),
+                        new((0.7f, 0.15f), (0.92f, 0.66f), 0.075f),
+                        new((0.52f, 0.15f), (0.62f, 0.9f), 0.09f),
+                        new((0.34f, 0.15f), (0.22f, 0.8f), 0.08f),
+                        new((0.16f, 0.15f), (-0.04f, 0.4f), 0.04f)
                     )
                     {
                         Rays = 3,

@@ -52,40 +52,40 @@ public static class RapBody
                     Width: 0.17f
                 ),
                 new(
-                    new(new(0.05f, 5.4f, 4.4f), new(0.12f, 5.8f, 3.7f)),
-                    new(new(0.05f, 4.6f, 3.1f), new(0.14f, 4.9f, 2.4f)),
-                    Count: 5,
-                    Width: 0.12f
+                    new(new(0.05f, 5.6f, 4.75f), new(0.12f, 5.92f, 3.85f)),
+                    new(new(0.05f, 5.15f, 3.85f), new(0.16f, 5.25f, 3.05f)),
+                    Count: 7,
+                    Width: 0.09f
                 ),
             ],
             Skull = new()
             {
-                Length = 2.5f,
-                Pitch = 5,
+                Length = 2.2f,
+                Pitch = 7,
                 Seat = (0.09f, 0.05f),
                 Squareness = 2.7f,
                 JawWidth = 0.86f,
                 MouthCorner = 0.3f,
                 Slices =
                 [
-                    new(0, 0.21f, 0.01f, -0.09f, 0.125f),
-                    new(0.24f, 0.25f, 0, -0.115f, 0.135f),
-                    new(0.5f, 0.155f, -0.025f, -0.095f, 0.08f),
-                    new(0.8f, 0.14f, -0.015f, -0.075f, 0.062f),
-                    new(1, 0.135f, 0.015f, -0.045f, 0.052f),
+                    new(0, 0.25f, 0.01f, -0.11f, 0.14f),
+                    new(0.25f, 0.3f, 0, -0.135f, 0.155f),
+                    new(0.52f, 0.2f, -0.025f, -0.11f, 0.092f),
+                    new(0.8f, 0.165f, -0.02f, -0.085f, 0.068f),
+                    new(1, 0.135f, 0.005f, -0.055f, 0.055f),
                 ],
-                Eye = (0.29f, 0.14f, 0.045f),
+                Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
                 Teeth = new(Count: 10, From: 0.42f, Length: 0.048f, Radius: 0.012f),
                 Masses =
                 [
                     // The scowling brow; then the hollow before the eye, and the nostril.
                     new(
-                        new(0.18f, 0.195f, 0.085f, 0.025f, 0.03f),
-                        new(0.3f, 0.19f, 0.095f, 0.024f, 0.04f),
-                        new(0.42f, 0.145f, 0.06f, 0.018f, 0.022f)
+                        new(0.19f, 0.24f, 0.095f, 0.025f, 0.03f),
+                        new(0.32f, 0.23f, 0.108f, 0.026f, 0.042f),
+                        new(0.45f, 0.18f, 0.07f, 0.018f, 0.022f)
                     ),
-                    new(new(0.48f, 0.06f, 0.088f, 0.035f, 0.022f), new(0.68f, 0.05f, 0.072f, 0.022f, 0.018f))
+                    new(new(0.51f, 0.08f, 0.102f, 0.04f, 0.022f), new(0.7f, 0.065f, 0.08f, 0.022f, 0.018f))
                     {
                         IsHollow = true,
                     },

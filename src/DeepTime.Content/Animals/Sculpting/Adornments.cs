@@ -13,7 +13,6 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     private const float BeakSlant = 0.5f;
 
     // These are shares of the skull's length.
-    private const float BeakThickness = 0.013f;
     private const float BeakOverbite = 0.012f;
     private const float ClearOfLip = 0.03f;
 
@@ -83,7 +82,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             var (sin, cos) = MathF.SinCos(float.Lerp(BeakSlant * roll, MathF.PI / 2, forward));
             var point = jaw.Exit(origin, sideways * cos + Vectors.Forward * sin, ClearOfLip);
             var normal = jaw.Slope(point + crown * ClearOfLip, ClearOfLip).Normalized();
-            point += normal * BeakThickness * (row == 0 ? 0.2f : 1);
+            point += normal * beak.Thickness * (row == 0 ? 0.2f : 1);
             if (column == 0)
                 point.Y = jaw.Lip(point.Z) - crown.Y * BeakOverbite - beak.Hook * MathF.Pow(forward, 6);
             return SkinChannels.Part(beak.Colour * float.Lerp(0.7f, 1.1f, forward), gloss: 0.4f) with

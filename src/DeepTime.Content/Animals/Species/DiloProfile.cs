@@ -15,10 +15,10 @@ public static class DiloProfile
             FullName = "Dilophosaurus",
             Design = new(
                 DiloBody.Plan,
-                (Motion with { Tempo = 0.85f, Run = Motion.Run with { Stride = 5.2f, Duty = 0.2f } }).Plan
+                (Motion with { Tempo = 0.85f, Run = Motion.Run with { Stride = 4.8f, Duty = 0.23f } }).Plan
             ),
             Wild = () => new Dilo(),
-            Playable = new(() => new DiloMove(new(Venom.Spit) { PlaysOnEnable = false }))
+            Playable = new(() => new DiloMove(Venom.Spit))
             {
                 RunForce = SmallBiped.RunForce,
                 Roar = 1,

@@ -3,8 +3,8 @@ using DeepTime.Engine.Particles;
 namespace DeepTime.Game.Species;
 
 /// <summary>The player's Dilophosaurus. A request to spit waits for the middle of an attack, when the jaws are wide.</summary>
-/// <param name="attackParticle">A finite spray along its node's up.</param>
-public sealed class DiloMove(ParticleEffect attackParticle) : PlayerSpecies(Def)
+/// <param name="newSpit">Makes a node with a finite effect that sprays along its up.</param>
+public sealed class DiloMove(Func<Node> newSpit) : PlayerSpecies(Def)
 {
     /// <summary>Degrees from upright: a little above level, so that the venom arcs.</summary>
     private const float SpitTilt = 84;
@@ -22,13 +22,16 @@ public sealed class DiloMove(ParticleEffect attackParticle) : PlayerSpecies(Def)
             ),
     };
 
-    public ParticleEffect AttackParticle => attackParticle;
+    public ParticleEffect AttackParticle { get; private set; } = null!;
 
     protected override void OnStart()
     {
         base.OnStart();
+        var spit = newSpit();
+        spit.LocalRotation = Rotations.Euler(SpitTilt, 0, 0);
+        AttackParticle = spit.Require<ParticleEffect>();
         // On the body rather than the head, which would whip the spray about as it bites.
-        Node.AddChild(new("Spit", AttackParticle) { LocalRotation = Rotations.Euler(SpitTilt, 0, 0) });
+        Node.AddChild(spit);
     }
 
     private static StateRow Spitting(StateRow row) =>

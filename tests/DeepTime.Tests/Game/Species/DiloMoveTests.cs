@@ -13,6 +13,7 @@ public sealed class DiloMoveTests
     public void EachPressOfTheSpitButtonSpitsOnceAndABiteNever(Key[] keys, int spitsPerPress)
     {
         using var paddock = new Paddock(DiloProfile.Profile, AnimalRole.Player);
+        paddock.Game.Frames();
         var (dilo, spits) = ((DiloMove)paddock.Animal, 0);
         dilo.AttackParticle.Ended += () => spits++;
 
@@ -24,5 +25,22 @@ public sealed class DiloMoveTests
             paddock.Game.Seconds(1);
             Assert.Equal(press * spitsPerPress, spits);
         }
+    }
+
+    [Theory]
+    [InlineData("Troo", 10, true)]
+    [InlineData("Igua", 10, true)]
+    [InlineData("Igua", 20, false)]
+    public void SpitHurtsWhatIsBeyondItsJawsButNotFarOff(string victim, float distance, bool hurts)
+    {
+        using var paddock = new Paddock(DiloProfile.Profile, AnimalRole.Player);
+        var prey = paddock.Admit(SpeciesCatalogue.Named(victim), distance, heading: 90);
+        prey.UseAI = false;
+        paddock.Game.Seconds(1);
+
+        paddock.Game.Bot.Hold(0.15f, Key.Q);
+        paddock.Game.Seconds(1.5f);
+
+        Assert.Equal(hurts, prey.Health < 98);
     }
 }

@@ -9,6 +9,7 @@ public abstract partial class Creature
     private const float TuggedSteps = 25;
     private const float ShovePerMass = 0.25f;
     private const float HitRayLength = 100;
+    private const float SpitShare = 0.5f;
     private const float ElongataDamage = 10;
 
     private bool IsAtHome => main.environmentState == Manager.EnvironmentState.HomeScene;
@@ -55,6 +56,13 @@ public abstract partial class Creature
             RewardApproach();
         if (lastHit == 0 && attacker.OnAttack)
             BeGrazed(attacker, other.Node);
+    }
+
+    /// <summary>Handles another animal's spit, which does a share of the harm of its bite.</summary>
+    public void BeSpatOn(Creature attacker, Vector3 point)
+    {
+        if (!IsFamilyOf(attacker) && !IsAtHome && !IsDead && lastHit == 0)
+            TakeHit(HitZone.Jaw, SpitShare * DamageFrom(attacker, isForPlayer: attacker.IsPlayer), point);
     }
 
     private bool IsFamilyOf(Creature other) =>

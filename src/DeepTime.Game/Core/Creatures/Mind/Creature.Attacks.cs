@@ -15,7 +15,7 @@ public abstract partial class Creature
 
     private Vector3 CentreOf(Creature? other) => other?.body.CentreOfMass ?? objTGT?.Position ?? posTGT;
 
-    /// <summary>The middle of an animal, or its nearer hind ankle if that middle is too high for a walker to bite.</summary>
+    /// <summary>The middle of an animal, or its nearer shin if that middle is too high for a walker to bite.</summary>
     private Vector3 AimAt(Creature other)
     {
         var centre = other.body.CentreOfMass;
@@ -23,7 +23,10 @@ public abstract partial class Creature
         var isTooHigh = centre.Y - other.Node.Position.Y > actionDist;
         if (!isAttacking || !isTooHigh || CanFly || IsInWater || other.Legs is not [.., var right, var left])
             return centre;
-        return (DistanceTo(right.Lower) < DistanceTo(left.Lower) ? right : left).Lower.Position;
+
+        var leg = DistanceTo(right.Lower) < DistanceTo(left.Lower) ? right : left;
+        var (ankle, knee) = (leg.Lower.Position, leg.Middle.Position);
+        return Vector3.Lerp(ankle, knee, Scalar.Progress(ankle.Y, knee.Y, HeadPos.Y)) with { Y = HeadPos.Y };
     }
 
     private void Manoeuvre(int gait, bool attacks, Vect turn = Vect.forward)
