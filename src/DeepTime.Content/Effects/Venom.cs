@@ -7,14 +7,14 @@ namespace DeepTime.Content.Effects;
 /// <summary>What a Dilophosaurus spits, in the units of its body.</summary>
 internal static class Venom
 {
-    private static readonly Colour Bright = Colour.Hex(0xD4F53C);
-    private static readonly Colour Bile = Colour.Hex(0x5FA818);
+    private static readonly Colour Bright = Colour.Hex(0xC868F0);
+    private static readonly Colour Dark = Colour.Hex(0x5A2088);
 
     private static Spray[] Sprays { get; } =
     [
         new(Puff, 16, Bright with { A = 0.55f })
         {
-            EndColour = Bile with { A = 0.3f },
+            EndColour = Dark with { A = 0.3f },
             Duration = 0.14f,
             Life = (0.35f, 0.55f),
             Speed = (8, 42),
@@ -27,15 +27,15 @@ internal static class Venom
         },
         new(Drop, 70, Bright)
         {
-            EndColour = Bile,
+            EndColour = Dark,
             Duration = 0.14f,
             Life = (0.4f, 0.55f),
-            Speed = (20, 42),
-            Lean = (0, 8),
+            Speed = (16, 42),
+            Lean = (0, 10),
             Drag = 1.5f,
             Gravity = 22,
-            Size = (0.06f, 0.17f),
-            Trail = 0.025f,
+            Size = (0.04f, 0.11f),
+            Trail = 0.014f,
             Fade = (0.02f, 0.8f),
             Radiance = 0.25f,
         },

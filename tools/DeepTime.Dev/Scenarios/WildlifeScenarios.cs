@@ -38,6 +38,21 @@ public static class WildlifeScenarios
             }
         );
 
+    /// <summary>Venom in mid-air, seen from the side. Only a species that spits has any.</summary>
+    public static Scenario Spit { get; } =
+        new(
+            "spit",
+            game =>
+            {
+                Staging.OpenEmptyMap(game);
+                Staging.Put(Staging.PlayerAnimal, Staging.FromStart(-4, 12, turn: 105));
+                Staging.AddWild("Carn", Staging.FromStart(8, 9, turn: 285)).UseAI = false;
+                Watch(ahead: 5.5f, zoom: 1);
+                game.Seconds(0.5f);
+                game.Bot.Hold(0.5f, Key.Q);
+            }
+        );
+
     /// <summary>Plant-eaters of several kinds on the move along the shore, with the player at their heels.</summary>
     public static Scenario Herd { get; } =
         new(

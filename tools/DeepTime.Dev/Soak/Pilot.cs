@@ -10,7 +10,9 @@ namespace DeepTime.Dev.Soak;
 public sealed class Pilot(Playthrough game, Action? leftMap = null)
 {
     private const float FullLockDegrees = 30;
-    private const float TurningPush = 0.5f;
+
+    /// <summary>Little enough for a walk. At a run, a quick animal would circle its goal for ever.</summary>
+    private const float TurningPush = 0.4f;
 
     /// <summary>A flyer or swimmer climbs or dives when its goal is further above or below than this.</summary>
     private const float LevelMargin = 3;
@@ -66,7 +68,7 @@ public sealed class Pilot(Playthrough game, Action? leftMap = null)
         Feed.PadLeftStick =
             PlayerPrefsKey.MoveControlType == ControlScheme.CameraRelative
                 ? new(sine, cosine)
-                : new(Math.Clamp(bearing / FullLockDegrees, -1, 1), MathF.Max(cosine, TurningPush));
+                : new(Math.Clamp(bearing / FullLockDegrees, -1, 1), MathF.Abs(bearing) < FullLockDegrees ? cosine : TurningPush);
 
         // An animal with legs leaves the water by way of the shore, and climbing would only leap it at the surface.
         var wadesOut = Animal is { CanWalk: true, CanSwim: true } && goal.Y > Animal.waterY;

@@ -12,6 +12,6 @@ public enum Abilities
     TailAttack = 32,
     InvertBody = 64,
     LowAltitude = 128,
-    Sprint = 1024,
     Spit = 512,
+    Sprint = 1024,
 }
