@@ -67,7 +67,8 @@ public static class Staging
         var kinds = Island
             .Wildlife.Herds.Where(herd => herd.Species.Abilities.HasFlag(Abilities.Walk))
             .SelectMany(herd => Enumerable.Repeat(herd.Species, herd.Count).Index())
-            .OrderBy(member => member.Index)
+            // Two by two, so that even a small crowd has kin to herd with.
+            .OrderBy(member => member.Index / 2)
             .ToList();
         // The largest go furthest out, where they hide the least.
         var members = Enumerable

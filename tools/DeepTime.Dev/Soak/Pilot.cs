@@ -68,7 +68,10 @@ public sealed class Pilot(Playthrough game, Action? leftMap = null)
         Feed.PadLeftStick =
             PlayerPrefsKey.MoveControlType == ControlScheme.CameraRelative
                 ? new(sine, cosine)
-                : new(Math.Clamp(bearing / FullLockDegrees, -1, 1), MathF.Abs(bearing) < FullLockDegrees ? cosine : TurningPush);
+                : new(
+                    Math.Clamp(bearing / FullLockDegrees, -1, 1),
+                    MathF.Abs(bearing) < FullLockDegrees ? cosine : TurningPush
+                );
 
         // An animal with legs leaves the water by way of the shore, and climbing would only leap it at the surface.
         var wadesOut = Animal is { CanWalk: true, CanSwim: true } && goal.Y > Animal.waterY;

@@ -77,7 +77,8 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
         Vertex At(int column, int row)
         {
             var roll = MathF.Max(column - 1, 0) / (columns - 2f) * MathF.PI / 2;
-            var forward = MathF.Pow(row / (rows - 1f), 0.8f);
+            // Rows crowd towards the point, where the snout curves most and would otherwise show through.
+            var forward = 1 - MathF.Pow(1 - row / (rows - 1f), 1.6f);
             var sideways = Vectors.Right * MathF.Cos(roll) + crown * MathF.Sin(roll);
             var (sin, cos) = MathF.SinCos(float.Lerp(BeakSlant * roll, MathF.PI / 2, forward));
             var point = jaw.Exit(origin, sideways * cos + Vectors.Forward * sin, ClearOfLip);

@@ -98,6 +98,7 @@ public sealed class PlayTests
     private static void Eat(Playthrough game)
     {
         var eat = Controls.Current[ActionButtons.Eat];
+        Creature? carcass = null;
         if (Animal.Herbivorous)
         {
             Staging.Put(Animal, Island.Start);
@@ -108,12 +109,14 @@ public sealed class PlayTests
         }
         else
         {
-            var carcass = Ahead(game, Prey);
+            carcass = Ahead(game, Prey);
             carcass.Health = 0;
             game.Until(() => carcass.IsDead);
             new Pilot(game).Travel(carcass.Node.Position, seconds: 5, until: () => Animal.objCOL == carcass.Node);
         }
         Gains(game, Key.V, () => Animal.Food, () => (Animal.Food, Animal.Water) = (Needy, Creature.FullNeed));
+        // It lies across the way, and a small animal cannot step over it.
+        carcass?.RemovePlayer();
     }
 
     private static void Drink(Playthrough game)
