@@ -10,9 +10,8 @@ namespace DeepTime.Dev.Soak;
 public sealed class Pilot(Playthrough game, Action? leftMap = null)
 {
     private const float FullLockDegrees = 30;
-
-    /// <summary>Little enough for a walk. At a run, a quick animal would circle its goal for ever.</summary>
-    private const float TurningPush = 0.4f;
+    private const float TurningPush = 0.5f;
+    private const float WalkingPush = 0.4f;
 
     /// <summary>A flyer or swimmer climbs or dives when its goal is further above or below than this.</summary>
     private const float LevelMargin = 3;
@@ -36,6 +35,9 @@ public sealed class Pilot(Playthrough game, Action? leftMap = null)
                 // An animal stops to swing its tail, so it must be close before it starts.
                 var reach = DistanceTo(Animal.HeadPos) + (Animal.CanTailAttack ? prey.boxscale.X : prey.boxscale.Z);
                 SteerTo(prey.body.CentreOfMass);
+                // At a run, a quick animal would circle standing prey for ever.
+                if (prey.Intent.Move == Gait.Rest && MathF.Abs(Feed.PadLeftStick.X) == 1)
+                    Feed.PadLeftStick = Feed.PadLeftStick with { Y = WalkingPush };
                 // Running on would carry the jaws past it.
                 if (DistanceTo(prey.Node.Position) < DistanceTo(Animal.HeadPos))
                     Feed.PadLeftStick *= Vector2.UnitX;
@@ -68,10 +70,7 @@ public sealed class Pilot(Playthrough game, Action? leftMap = null)
         Feed.PadLeftStick =
             PlayerPrefsKey.MoveControlType == ControlScheme.CameraRelative
                 ? new(sine, cosine)
-                : new(
-                    Math.Clamp(bearing / FullLockDegrees, -1, 1),
-                    MathF.Abs(bearing) < FullLockDegrees ? cosine : TurningPush
-                );
+                : new(Math.Clamp(bearing / FullLockDegrees, -1, 1), MathF.Max(cosine, TurningPush));
 
         // An animal with legs leaves the water by way of the shore, and climbing would only leap it at the surface.
         var wadesOut = Animal is { CanWalk: true, CanSwim: true } && goal.Y > Animal.waterY;
