@@ -44,7 +44,7 @@ public sealed class SpawnerTests : IDisposable
     {
         Spawner.SpawnGuideDinos("Igua", 1);
         var prey = Staging.Put(Assert.Single(Wild("Igua")), Staging.FromStart(0, 14, turn: 90));
-        prey.Health = 1;
+        (prey.Health, prey.UseAI) = (1, false);
         var coins = PlayerPrefsKey.GameCoins;
         new Pilot(game).Attack(prey, seconds: 30);
         game.Until(() => prey.IsDead);
