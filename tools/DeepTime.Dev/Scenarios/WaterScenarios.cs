@@ -1,4 +1,5 @@
 using DeepTime.Content.Maps;
+using DeepTime.Dev.Soak;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 
@@ -36,6 +37,19 @@ public static class WaterScenarios
                 Staging.OpenMap(game);
                 LookFrom(new(1000, Island.Description.WaterLevel + 5, 835), pitch: 4, Island.Start.Heading);
                 game.Seconds(SettlingSeconds);
+            }
+        );
+
+    /// <summary>The player's animal out of its depth in the lake, where one that can swim does.</summary>
+    public static Scenario Swimming { get; } =
+        new(
+            "swimming",
+            game =>
+            {
+                Staging.OpenEmptyMap(game);
+                Staging.Put(Staging.PlayerAnimal, Staging.FromStart(0, 30));
+                var afloat = Staging.FromStart(0, 130).Position with { Y = Island.Description.WaterLevel + 1 };
+                new Pilot(game).Travel(afloat, seconds: 20);
             }
         );
 

@@ -63,6 +63,18 @@ public sealed class AmphibianTests
         );
     }
 
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void A_wild_one_hunts_a_swimmer_down_from_another_depth(string species)
+    {
+        using var paddock = new Paddock(MosaProfile.Profile, AnimalRole.Player);
+        var wild = paddock.Admit(SpeciesCatalogue.Named(species), ahead: 35, heading: 180);
+        wild.Node.Position += Vectors.Down * 10;
+        wild.TargetEditor.Add(new(paddock.Animal.Node, Creature.TargetType.Enemy, 100));
+
+        paddock.Game.Until(() => paddock.Animal.Health < 96, withinSeconds: 60);
+    }
+
     [Fact]
     public void The_landbound_Spinosaurus_cannot_be_driven_while_it_dies()
     {
