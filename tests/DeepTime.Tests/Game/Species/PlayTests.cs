@@ -125,7 +125,7 @@ public sealed class PlayTests
         new Pilot(game).Travel(
             Staging.FromStart(0, 120).Position,
             seconds: 40,
-            until: () => Animal.Node.Position.Y < Animal.waterY - 0.15f
+            until: () => Animal.main.T!.HeightAt(Animal.Node.Position) < Animal.waterY - 0.15f
         );
         Gains(game, Key.V, () => Animal.Water, () => (Animal.Water, Animal.Food) = (Needy, Creature.FullNeed));
     }
