@@ -49,7 +49,7 @@ public sealed class GroundClearance : Component, IViewHandler
 
     public void BeforeDrawing()
     {
-        if (!skin.IsVisible || Ground.Active is not { } ground)
+        if (!skin.IsVisible || animal is { IsOnLevitation: true } || Ground.Active is not { } ground)
             return;
 
         var (pivot, tip) = (bending[bending.Length / 2].Position, feelers[^1]);

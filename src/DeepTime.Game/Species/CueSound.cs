@@ -19,6 +19,9 @@ public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, 
     /// <summary>One of the clips that has a volume of its own.</summary>
     public (string Clip, float Volume)? Louder { get; init; }
 
+    /// <summary>The volume under water, where that differs.</summary>
+    public Spread? VolumeInWater { get; init; }
+
     public bool IsSilentInAir { get; init; }
 
     /// <summary>Picks among the clips by where the animal is, in place of the usual rule.</summary>

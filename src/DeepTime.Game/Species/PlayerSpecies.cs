@@ -19,6 +19,8 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
 
     protected override Look Look => Definition.PlayerLook ?? base.Look;
 
+    protected TouchOrbit Orbit => orbit;
+
     protected virtual Vector2 Stick => Controls.Current.Stick;
 
     protected float Speed => Node.Require<Player>().Speed;

@@ -54,10 +54,22 @@ public sealed record BodyPlan
     /// <summary>The share of the usual triangles that its hide takes close up. Less leaves more for armour.</summary>
     public float HideShare { get; init; } = 1;
 
+    public Wing? Wing { get; init; }
+
     public required Hide Hide { get; init; }
 
     /// <summary>What the species adds to the length of a foot when it places its feet, at scale 1.</summary>
     public float FeetOffset { get; init; }
+
+    /// <summary>Degrees that the trunk rises from the hips to the shoulders.</summary>
+    public float TrunkSlope => Angle.Between(Trunk[^1].Centre - Trunk[0].Centre, Vectors.Forward);
+
+    /// <summary>A flyer is pushed along an axis of its hip bone, so this lays that axis along the trunk.</summary>
+    public BodyPlan FlyingAlongTrunk() =>
+        this with
+        {
+            Rig = Rig.Framing(Rotations.About(Vectors.Right, -TrunkSlope) * Rig.Backbone, "Root"),
+        };
 
     /// <summary>A swimmer's origin is level with its belly, and its fins may hang lower.</summary>
     public bool IsLegless => Rig.Stance == Stance.Swimmer;

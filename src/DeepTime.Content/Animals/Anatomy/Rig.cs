@@ -1,4 +1,5 @@
 using static DeepTime.Engine.Maths.Vectors;
+using static DeepTime.Game.Species.SpeciesTables;
 
 namespace DeepTime.Content.Animals.Anatomy;
 
@@ -13,6 +14,9 @@ public enum Stance
 
     /// <summary>Ankle, foot, and three toes side by side.</summary>
     LargeBiped,
+
+    /// <summary>Foot, and four toes side by side; and hand, with a finger, its tip and the wing's long finger.</summary>
+    Flyer,
 
     /// <summary>No feet: each limb is a fin of three bones, or is missing.</summary>
     Swimmer,
@@ -73,6 +77,13 @@ public sealed record Rig(Stance Stance, Quaternion Backbone, Quaternion Limbs)
         };
 
     public static Rig Swimmer { get; } = new(Stance.Swimmer, Frame(y: Back, z: Down), HingedOnY);
+
+    public static Rig Flyer { get; } =
+        new Rig(Stance.Flyer, HingedOnY, HingedOnY)
+            .Framing(Frame(y: Down, z: Left), "Right_Wing0", "Right_Wing1")
+            .Framing(Frame(y: Up, z: Right), "Left_Wing0", "Left_Wing1")
+            .Framing(Frame(y: Right, z: Forward), "Left_Foot", "Right_Foot")
+            .Framing(Frame(y: Right, z: Up), [.. Numbered("Left_Toe", 0, 3), .. Numbered("Right_Toe", 0, 3)]);
 
     /// <summary>Whether its legs stand out to the sides, rather than under the body.</summary>
     public bool Sprawls { get; private init; }

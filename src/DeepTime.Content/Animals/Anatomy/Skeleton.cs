@@ -20,7 +20,7 @@ public sealed record Bone(int Index, string Name, int Parent, Vector3 Position, 
 /// on: the head's first child is the jaw, whose first child is the tip of the mouth, and feet are as their
 /// <see cref="Stance"/> says.
 /// </summary>
-public sealed class Skeleton
+public sealed partial class Skeleton
 {
     private readonly List<Bone> bones = [];
     private readonly BodyPlan plan;
@@ -41,6 +41,8 @@ public sealed class Skeleton
 
         (LeftLeg, RightLeg) = (AddLeg(Side.Left), AddLeg(Side.Right));
         (LeftArm, RightArm) = (AddArm(Side.Left), AddArm(Side.Right));
+        if (plan.Wing is { } wing)
+            (LeftWing, RightWing) = (AddWing(Side.Left, LeftArm, wing), AddWing(Side.Right, RightArm, wing));
     }
 
     public IReadOnlyList<Bone> Bones => bones;
@@ -97,6 +99,8 @@ public sealed class Skeleton
     private List<Bone> AddLeg(Side side)
     {
         var limb = plan.HindLimb;
+        if (plan.Rig.Stance == Stance.Flyer)
+            return AddFlyerLeg(side, limb);
         if (plan.IsLegless)
             return AddFin(side, limb, ["Hips", "Leg", "Foot"]);
         if (plan.Rig.Stance == Stance.Quadruped)
@@ -118,6 +122,7 @@ public sealed class Skeleton
     }
 
     private List<Bone> AddArm(Side side) =>
+        plan.Rig.Stance == Stance.Flyer ? AddFlyerArm(side, plan.ForeLimb) :
         plan.IsLegless ? AddFin(side, plan.ForeLimb, ["Arm0", "Arm1", "Hand"])
         : plan.Rig.Stance == Stance.Quadruped
             ? AddPillar(side, plan.ForeLimb, Spine[^1], ["Arm0", "Arm1", "Hand"], "Finger")

@@ -17,6 +17,9 @@ public sealed record Skull
     /// <summary>The outline from back to nose.</summary>
     public required Slice[] Slices { get; init; }
 
+    /// <summary>Scales the cheeks, lips and tongue, which would swamp a long, slender head.</summary>
+    public float Stoutness { get; init; } = 1;
+
     /// <summary>2 gives oval cross-sections, and 4 nearly square ones.</summary>
     public float Squareness { get; init; } = 2.6f;
 

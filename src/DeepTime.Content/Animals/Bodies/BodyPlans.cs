@@ -7,6 +7,9 @@ public static class BodyPlans
     public static IReadOnlyList<BodyPlan> All { get; } =
     [
         ArgeBody.Plan,
+        QuetBody.Plan,
+        PteraBody.Plan,
+        DimoBody.Plan,
         RexBody.Plan,
         CarnBody.Plan,
         SpinoBody.Plan,

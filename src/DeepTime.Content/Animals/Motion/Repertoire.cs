@@ -19,7 +19,9 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
 
     public AnimatorGraph Graph(bool forPlayer) =>
         new(
-            plans.Select((plan, i) => StateOf(plan, (forPlayer ? plan.PlayerAct?.Bake() : null) ?? clips[i], forPlayer))
+            from entry in plans.Zip(clips, (plan, clip) => (plan, clip))
+            where forPlayer || !entry.plan.IsForPlayerOnly
+            select StateOf(entry.plan, (forPlayer ? entry.plan.PlayerAct?.Bake() : null) ?? entry.clip, forPlayer)
         )
         {
             InitiallyOn =
@@ -55,7 +57,8 @@ public sealed class Repertoire(string prefix, IReadOnlyList<StatePlan> plans)
             .Where(CanFollow)
             .Take(Dying.IsDeath(plan) ? 0 : 1)
             .Select(to => Dying.Into(to.Name));
-        return new($"{prefix}|{plan.Name}", clip, [.. plan.Exits.Concat(death).Concat(chosen).Select(Prefixed)])
+        var exits = (forPlayer ? plan.PlayerExits : null) ?? plan.Exits;
+        return new($"{prefix}|{plan.Name}", clip, [.. exits.Concat(death).Concat(chosen).Select(Prefixed)])
         {
             Speed = forPlayer ? plan.PlayerRate : 1,
             // Species push and hurt within windows of normalised time, which would otherwise pass only once.

@@ -137,7 +137,7 @@ public static class Resting
         foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore))
             foot.Splay += 35 * asleep;
         // A short neck comes down steeply, and would stand the head on its nose.
-        if (pose.Figure.IsBiped || pose.Figure.Sprawls)
+        if (pose.Figure.IsBiped || pose.Figure.Sprawls || pose.Figure.IsWinged)
             pose.Head.Bend(lift: 55 * asleep);
         pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
         pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);

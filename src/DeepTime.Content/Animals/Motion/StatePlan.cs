@@ -36,6 +36,11 @@ public sealed record StatePlan(string Name, Act Act)
     /// <summary>Transitions of its own, which are tried first.</summary>
     public Transition[] Exits { get; init; } = [];
 
+    /// <summary>The player's <see cref="Exits"/>, where they differ.</summary>
+    public Transition[]? PlayerExits { get; init; }
+
+    public bool IsForPlayerOnly { get; init; }
+
     /// <summary>The seconds that fading into it takes at least.</summary>
     public float FadeIn { get; init; } = 0.2f;
 

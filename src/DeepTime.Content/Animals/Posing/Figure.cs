@@ -10,7 +10,9 @@ public sealed class Figure
         (Skeleton, Tempo) = (skeleton, tempo);
         IsLegless = body.IsLegless;
         Sprawls = body.Rig.Sprawls;
-        IsBiped = !IsLegless && body.Rig.Stance != Stance.Quadruped;
+        IsBiped = body.Rig.Stance is Stance.SmallBiped or Stance.LargeBiped;
+        (TrunkSlope, WingChord) = (body.TrunkSlope, body.Wing?.Chord ?? 0);
+        WingSpan = 2 * skeleton.RightWing.Sum(spar => Vector3.Distance(spar.Bone.Position, spar.End));
         Height = (IsLegless ? skeleton.Root : skeleton.LeftLeg[0]).Position.Y;
         BellyHeight = body.Trunk.Min(section => section.Centre.Y - section.Radius) / Height;
         HalfWidth = body.Trunk.Max(section => section.Width) / Height;
@@ -43,6 +45,17 @@ public sealed class Figure
     public float BellyHeight { get; }
 
     public float HalfWidth { get; }
+
+    /// <inheritdoc cref="BodyPlan.TrunkSlope"/>
+    public float TrunkSlope { get; }
+
+    /// <summary>The length of both wings together at scale 1, or 0 without any.</summary>
+    public float WingSpan { get; }
+
+    /// <inheritdoc cref="Wing.Chord"/>
+    public float WingChord { get; }
+
+    public bool IsWinged => WingSpan > 0;
 
     /// <summary>The limbs that it stands on.</summary>
     public IReadOnlyList<Leg> Legs { get; }

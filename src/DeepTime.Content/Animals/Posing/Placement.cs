@@ -21,6 +21,7 @@ public sealed class Placement
         skeleton = pose.Figure.Skeleton;
         positions = new Vector3[skeleton.Bones.Count];
         Turns = new Quaternion[skeleton.Bones.Count];
+        Slides = new Vector3[skeleton.Bones.Count];
         positions[0] = skeleton.Root.Position + pose.Shift * pose.Figure.Height;
         Turns[0] = Rotations.Euler(pose.Angles[0]);
 
@@ -33,6 +34,11 @@ public sealed class Placement
         }
         foreach (var foot in pose.Feet)
             Shortfall = MathF.Max(Shortfall, foot.Leg.Reach(foot, this, pose.Figure.Height) / pose.Figure.Height);
+        if (pose.Figure.IsWinged)
+        {
+            pose.Wings.Place(skeleton.LeftWing, this);
+            pose.Wings.Place(skeleton.RightWing, this);
+        }
     }
 
     /// <summary>The furthest that a leg fails to reach, in hip heights.</summary>
@@ -40,6 +46,9 @@ public sealed class Placement
 
     /// <summary>How each bone is turned from rest, in body space.</summary>
     internal Quaternion[] Turns { get; }
+
+    /// <summary>How far each bone is moved from its place on its parent, in body space at rest.</summary>
+    internal Vector3[] Slides { get; }
 
     /// <summary>Where a bone of the backbone or head, or the top of a limb, is in body space.</summary>
     public Vector3 Locate(Bone bone) =>
@@ -54,12 +63,15 @@ public sealed class Placement
         {
             var (bone, parent) = (skeleton.Bones[i], skeleton.Bones[skeleton.Bones[i].Parent]);
             poses[i] = new(
-                (bone.Position - parent.Position).Rotated(parent.Rotation.Inverse()),
+                (bone.Position + Slides[i] - parent.Position).Rotated(parent.Rotation.Inverse()),
                 Quaternion.Normalize((Turns[parent.Index] * parent.Rotation).Inverse() * Turns[i] * bone.Rotation)
             );
         }
         return poses;
     }
+
+    /// <summary>Brings a bone along after its parent has been turned.</summary>
+    internal void Follow(Bone bone) => positions[bone.Index] = Locate(bone);
 
     private void KeepAboveGround(Bone bone, Pose pose)
     {

@@ -17,6 +17,7 @@ public sealed class Pose
         Neck = new(Angles, skeleton.Neck);
         Head = new(Angles, [skeleton.Head]);
         Tail = new(Angles, skeleton.Tail, facing: -1);
+        Wings = new(figure);
     }
 
     public Figure Figure { get; }
@@ -30,6 +31,7 @@ public sealed class Pose
     public Chain Neck { get; }
     public Chain Head { get; }
     public Chain Tail { get; }
+    public Wings Wings { get; }
     public IReadOnlyList<Foot> Feet { get; }
 
     /// <summary>Each bone's Euler angles about the body's axes.</summary>

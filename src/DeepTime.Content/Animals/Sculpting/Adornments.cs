@@ -16,6 +16,11 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     private const float BeakOverbite = 0.012f;
     private const float ClearOfLip = 0.03f;
 
+    /// <summary>How many of its own widths from the nose a beak is still found from one point.</summary>
+    private const float SlenderTip = 5;
+
+    private float Stoutness => plan.Skull.Stoutness;
+
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
     public void AddOrnaments(int detail)
     {
@@ -70,7 +75,9 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     private void AddSheath(Beak beak, Muzzle jaw, Bone bone, Vector3 crown, int detail)
     {
         var (columns, rows, toBody) = (detail + 3, detail + 4, skeleton.Backbone.SkullToBody);
-        var origin = new Vector3(0, jaw.Lip(beak.From), beak.From) + crown * ClearOfLip;
+        var (clear, thickness) = (ClearOfLip * Stoutness * Stoutness, beak.Thickness * Stoutness);
+        // The fan's origin travels down a long bill, whose sides would otherwise be met at too shallow an angle.
+        var lastOrigin = MathF.Max(beak.From, 1 - SlenderTip * plan.Skull.Slices[^1].Width);
         mesh.Sheet(columns, rows, (column, row) => At(crown.Y < 0 ? columns - 1 - column : column, row));
 
         // The first column is the cutting edge, and the first row is sunk in the skin.
@@ -81,11 +88,12 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             var forward = 1 - MathF.Pow(1 - row / (rows - 1f), 1.6f);
             var sideways = Vectors.Right * MathF.Cos(roll) + crown * MathF.Sin(roll);
             var (sin, cos) = MathF.SinCos(float.Lerp(BeakSlant * roll, MathF.PI / 2, forward));
-            var point = jaw.Exit(origin, sideways * cos + Vectors.Forward * sin, ClearOfLip);
-            var normal = jaw.Slope(point + crown * ClearOfLip, ClearOfLip).Normalized();
-            point += normal * beak.Thickness * (row == 0 ? 0.2f : 1);
+            var z = float.Lerp(beak.From, lastOrigin, forward);
+            var point = jaw.Exit(new Vector3(0, jaw.Lip(z), z) + crown * clear, sideways * cos + Vectors.Forward * sin, clear);
+            var normal = jaw.Slope(point + crown * clear, clear).Normalized();
+            point += normal * thickness * (row == 0 ? 0.2f : 1);
             if (column == 0)
-                point.Y = jaw.Lip(point.Z) - crown.Y * BeakOverbite - beak.Hook * MathF.Pow(forward, 6);
+                point.Y = jaw.Lip(point.Z) - crown.Y * BeakOverbite * Stoutness * Stoutness - beak.Hook * MathF.Pow(forward, 6);
             return SkinChannels.Part(beak.Colour * float.Lerp(0.7f, 1.1f, forward), gloss: 0.4f) with
             {
                 Position = Vector3.Transform(point, toBody),

@@ -36,7 +36,7 @@ public sealed class BodyMesh
 
     private Mesh[] Build()
     {
-        var surface = new SurfaceTracer(body, new(body, plan.Skull.Length)).Trace(plan.Trunk[0].Centre);
+        var surface = new SurfaceTracer(body, new(body, plan.Skull.Length * MathF.Sqrt(plan.Skull.Stoutness))).Trace(plan.Trunk[0].Centre);
         var simplifier = new Simplifier(surface);
         var half = plan.IsLegless ? LeglessShare / 2 : 0.5f;
         return
@@ -80,6 +80,8 @@ public sealed class BodyMesh
         adornments.AddOrnaments(detail);
         var finnage = new Finnage(plan, skeleton, body, skinner, half);
         finnage.AddFins(detail);
+        if (plan.Wing is { } wing)
+            new Membrane(plan, wing, skeleton, skinner, half).Add(detail);
         if (detail > 1)
         {
             finnage.AddSeams();
@@ -106,6 +108,8 @@ public sealed class BodyMesh
             var (right, left) in skeleton.RightLeg.Zip(skeleton.LeftLeg).Concat(skeleton.RightArm.Zip(skeleton.LeftArm))
         )
             twin[right.Index] = (byte)left.Index;
+        foreach (var (right, left) in skeleton.RightWing.Zip(skeleton.LeftWing))
+            (twin[right.Bone.Index], twin[right.Vane.Index]) = ((byte)left.Bone.Index, (byte)left.Vane.Index);
 
         var firstOnLeft = mesh.VertexCount;
         mesh.Append(mesh.Build(), Matrix4x4.CreateScale(-1, 1, 1));

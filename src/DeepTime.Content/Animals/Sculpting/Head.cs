@@ -20,9 +20,12 @@ internal sealed class Head
     private const float MouthEdgeSoftness = 0.08f;
 
     private readonly float corner;
+    private readonly float stoutness;
 
     public Head(Skull skull, Backbone backbone)
     {
+        stoutness = skull.Stoutness;
+        var cheek = CheekRadius * stoutness;
         Upper = new(skull, isJaw: false);
         Lower = new(skull, isJaw: true);
 
@@ -31,30 +34,30 @@ internal sealed class Head
         EyeCentre = bare.Exit(new(0, y, z), Vectors.Right, radius) - Vectors.Right * radius * 0.5f;
         Skull = new(Upper, [.. skull.Masses, .. Lids(EyeCentre, radius)], backbone.SkullToBody)
         {
-            Fillet = skull.Length * 0.09f,
+            Fillet = skull.Length * 0.09f * stoutness,
         };
 
         var gape = Matrix4x4.CreateRotationX(GapeDegrees * Angle.ToRadians, skull.Hinge);
         var tongue = new Mass(TongueAt(0.2f), TongueAt(0.68f));
-        Jaw = new(Lower, [.. skull.JawMasses, tongue], gape * backbone.SkullToBody) { Fillet = skull.Length * 0.05f };
+        Jaw = new(Lower, [.. skull.JawMasses, tongue], gape * backbone.SkullToBody) { Fillet = skull.Length * 0.05f * stoutness };
         Shutting = Matrix4x4.CreateRotationX(
             -(GapeDegrees + ClenchDegrees) * Angle.ToRadians,
             backbone.FromSkull(skull.Hinge)
         );
 
         corner = skull.MouthCorner;
-        var cheeks = new Sweep([CheekAt(skull.Hinge.Z), CheekAt(corner - CheekRadius)]);
+        var cheeks = new Sweep([CheekAt(skull.Hinge.Z), CheekAt(corner - cheek)]);
         Cheeks = new(
             cheeks,
             [],
             Matrix4x4.CreateRotationX(GapeDegrees / 2 * Angle.ToRadians, skull.Hinge) * backbone.SkullToBody
         )
         {
-            Fillet = skull.Length * 0.06f,
+            Fillet = skull.Length * 0.06f * stoutness,
         };
 
-        Section CheekAt(float place) => new(place, Lower.Lip(place), CheekRadius, Lower.Width(place) * 0.97f);
-        Section TongueAt(float place) => new(place, Lower.Lip(place) - 0.015f, 0.04f, Lower.Width(place) * 0.5f);
+        Section CheekAt(float place) => new(place, Lower.Lip(place), cheek, Lower.Width(place) * 0.97f);
+        Section TongueAt(float place) => new(place, Lower.Lip(place) - 0.015f * stoutness, 0.04f * stoutness, Lower.Width(place) * 0.5f);
     }
 
     public Muzzle Upper { get; }
@@ -77,9 +80,9 @@ internal sealed class Head
         var (inSkull, inJaw) = (Skull.ToOwn(point), Jaw.ToOwn(point));
         var (above, below) = (Upper.Height(inSkull), Lower.Height(inJaw));
         var inset = above > below ? Upper.Inset(inSkull) : Lower.Inset(inJaw);
-        var depth = MathF.Min(MouthLining - MathF.Max(above, below), inset - LipThickness);
-        depth = MathF.Min(depth, inSkull.Z - (corner - CheekRadius * 0.6f));
-        return Scalar.Clamp01(0.5f + depth / MouthEdgeSoftness);
+        var depth = MathF.Min(MouthLining * stoutness - MathF.Max(above, below), inset - LipThickness * stoutness);
+        depth = MathF.Min(depth, inSkull.Z - (corner - CheekRadius * stoutness * 0.6f));
+        return Scalar.Clamp01(0.5f + depth / (MouthEdgeSoftness * stoutness));
     }
 
     /// <summary>A mound that holds the eyeball, and a hood that slopes down over it towards the nose.</summary>

@@ -12,12 +12,13 @@ internal sealed class Muzzle : IShape
     // Lip height, depth of the vault and half width, at equal steps from back to nose.
     private readonly Vector3[] outline = new Vector3[Steps + 1];
     private readonly float squareness;
+    private readonly float lipRounding;
     private readonly float side;
     private readonly float nose;
 
     public Muzzle(Skull skull, bool isJaw)
     {
-        squareness = skull.Squareness;
+        (squareness, lipRounding) = (skull.Squareness, LipRounding * skull.Stoutness);
         side = isJaw ? -1 : 1;
         var narrowing = isJaw ? skull.JawWidth : 1;
         nose = 1 - (1 - narrowing) * skull.Slices[^1].Width * 1.5f;
@@ -42,7 +43,7 @@ internal sealed class Muzzle : IShape
     public float Distance(Vector3 point)
     {
         var height = Height(point);
-        return Blends.Intersection(DistanceFromVault(point, height), -height, LipRounding);
+        return Blends.Intersection(DistanceFromVault(point, height), -height, lipRounding);
     }
 
     /// <summary>How far a point is from the plane of the bite, counted into this half.</summary>

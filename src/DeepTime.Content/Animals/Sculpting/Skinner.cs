@@ -42,15 +42,15 @@ internal sealed class Skinner
         backbone.Bind(spine.Along, 1, weights);
         var blend = new Blend(weights, body.Trunk.Distance(point), Dorsal(spine, point), spine.Section.Girth);
 
-        var head = body.Head;
+        var (head, bulk) = (body.Head, skull.Length * skull.Stoutness);
         var (inSkull, inJaw) = (head.Skull.ToOwn(point), head.Jaw.ToOwn(point));
         var (upperTone, lowerTone) = (
             head.Upper.Elevation(inSkull) * 0.85f - 0.1f,
             0.05f - skull.JawPallor - head.Lower.Elevation(inJaw) * 0.55f
         );
-        var toHead = blend.Admit(head.Skull.Distance(point), skull.Length * 0.1f, upperTone, skull.Length * 0.1f);
+        var toHead = blend.Admit(head.Skull.Distance(point), bulk * 0.1f, upperTone, skull.Length * 0.1f);
         weights[skeleton.Head.Index] += toHead;
-        var toJaw = blend.Admit(head.Jaw.Distance(point), skull.Length * 0.07f, lowerTone, skull.Length * 0.1f);
+        var toJaw = blend.Admit(head.Jaw.Distance(point), bulk * 0.07f, lowerTone, skull.Length * 0.1f);
         weights[skeleton.Jaw.Index] += toJaw;
         var (limb, downLimb) = BindMembers(point, normal, blend, weights);
 

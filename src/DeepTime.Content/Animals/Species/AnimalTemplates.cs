@@ -69,6 +69,8 @@ public static class AnimalTemplates
         );
         node.Add(new Speaker { IsPositional = true });
         node.Add(new Speaker { IsPositional = true });
+        if (species.Abilities.HasFlag(Abilities.Fly))
+            node.Add(new Speaker { IsPositional = true, Loops = true });
         species.Tune(animal);
         return node.Add(animal);
     }

@@ -22,6 +22,12 @@ public abstract partial class Creature
 
     protected bool IsFollowingInMap => IsFollower && main.environmentState == Manager.EnvironmentState.GameScene;
 
+    /// <summary>The share of a push that takes effect.</summary>
+    protected float Traction =>
+        CanSwim || IsOnGround || (!IsOnWater && !IsInWater && (CanFly || OnJump))
+            ? body.LinearDamping / FullTractionDamping
+            : SlippingTraction;
+
     public void ApplyGravity(float multiplier = 1)
     {
         var gravity = body.Velocity.Y > 0 ? RisingGravity : FallingGravity;
@@ -57,8 +63,7 @@ public abstract partial class Creature
         if (dir.IsZero())
             return;
 
-        var hasGrip = CanSwim || IsOnGround || (!IsOnWater && !IsInWater && (CanFly || OnJump));
-        var push = dir * force * (hasGrip ? body.LinearDamping / FullTractionDamping : SlippingTraction) * speed;
+        var push = dir * force * Traction * speed;
         if (jump)
             body.ChangeVelocity(push);
         else

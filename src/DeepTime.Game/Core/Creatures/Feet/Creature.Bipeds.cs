@@ -70,13 +70,19 @@ public abstract partial class Creature
 
     private void FoldBipedLeg(Leg leg, Vector3 hinge, float side)
     {
-        var (foot, hip) = (leg.Lower.Children[0].Position - Node.Position, leg.Upper.Position - Node.Position);
-        var lead = side * Math.Clamp(foot.Z * hip.X - foot.X * hip.Z, -1, 1);
+        var lead = side * Lead(leg.Lower.Children[0], leg);
 
         leg.Upper.Turn(Rotations.About(hinge, -leg.Compensation));
         leg.UnbentAngle = leg.UpperAngle;
         leg.Middle.Turn(Rotations.About(hinge, -2 * leg.Bend));
         leg.Lower.Turn(Rotations.About(hinge, leg.Bend - lead * leg.Compensation));
+    }
+
+    /// <summary>How far a foot is ahead of a right hip, or behind a left one, up to 1.</summary>
+    private float Lead(Node bone, Leg leg)
+    {
+        var (foot, hip) = (bone.Position - Node.Position, leg.Upper.Position - Node.Position);
+        return Math.Clamp(foot.Z * hip.X - foot.X * hip.Z, -1, 1);
     }
 
     private static void LevelFoot(Leg leg, Vector3 toeAxis)

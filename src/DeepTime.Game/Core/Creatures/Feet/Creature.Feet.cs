@@ -38,6 +38,8 @@ public abstract partial class Creature
             SmBiped();
         else if (ikType == IkType.LgBiped)
             LgBiped(BackRight, BackLeft);
+        else if (ikType == IkType.Flying)
+            Flying();
     }
 
     private void EaseLegs(IkType ikType)

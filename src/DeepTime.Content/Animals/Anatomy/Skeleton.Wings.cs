@@ -1,0 +1,60 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+// The limbs of a flyer.
+public sealed partial class Skeleton
+{
+    private const int FlyerToes = 4;
+
+    /// <summary>The <see cref="Spar.Sweep"/> of the upper arm, the forearm and each joint of the long finger.</summary>
+    private static readonly float[] Sweeps = [14, -20, -2, 10, 25];
+
+    /// <summary>Each wing runs from the shoulder to the tip. Other animals have none.</summary>
+    public IReadOnlyList<Spar> LeftWing { get; } = [];
+    public IReadOnlyList<Spar> RightWing { get; } = [];
+
+    private List<Bone> AddFlyerLeg(Side side, Limb limb)
+    {
+        var leg = AddJoints(side, limb, Root, ["Hips", "Leg", "Foot"]);
+        var (foot, ankle) = (leg[^1], limb.Palm.Centre);
+        for (var toe = 0; toe < FlyerToes; toe++)
+        {
+            // The leg is at rest when the heights of the foot and a toe sum to four thirds of their distance.
+            var outward = (limb.DigitTip(limb.Digits.Fan(toe)) - ankle).Flat().Normalized();
+            leg.Add(AddDigit(side, limb, "Toe" + toe, foot, ankle + (outward + Vectors.Down / 2) * ankle.Y));
+        }
+        return leg;
+    }
+
+    private List<Bone> AddFlyerArm(Side side, Limb limb)
+    {
+        var arm = AddJoints(side, limb, Spine[^1], ["Wing0", "Wing1", "Hand"]);
+        var (hand, wrist) = (arm[^1], limb.Palm.Centre);
+        arm.Add(AddDigit(side, limb, "Finger", hand, wrist with { Y = limb.Digits.Radius }));
+        // The arm is at rest when its tip is on the ground.
+        arm.Add(AddDigit(side, limb, "FingerTip", hand, wrist.Flat()));
+        return arm;
+    }
+
+    private List<Spar> AddWing(Side side, IReadOnlyList<Bone> arm, Wing wing)
+    {
+        List<Spar> spars = [];
+        AddSpar(arm[0], arm[1].Position);
+        AddSpar(arm[1], arm[2].Position);
+
+        var (joint, joints) = (arm[2], Sweeps.Length - spars.Count);
+        for (var i = 0; i < joints; i++)
+        {
+            joint = Add($"{side.Prefix}Spar{i}", joint, AlongFinger(i), plan.Rig.Limbs, arm[2].Radius);
+            AddSpar(joint, AlongFinger(i + 1));
+        }
+        return spars;
+
+        Vector3 AlongFinger(int passed) => Vector3.Lerp(arm[2].Position, side.Place(wing.Tip), passed / (float)joints);
+
+        void AddSpar(Bone bone, Vector3 end)
+        {
+            var vane = Add($"{side.Prefix}Vane{spars.Count}", bone, bone.Position, plan.Rig.Limbs, 0);
+            spars.Add(new(bone, end, vane, Sweeps[spars.Count]));
+        }
+    }
+}

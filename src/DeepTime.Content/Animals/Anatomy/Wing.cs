@@ -1,0 +1,21 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>A membrane from the flank to the tip of one long finger, which at rest is folded up beside the arm.</summary>
+/// <param name="Tip">Where the folded finger ends.</param>
+/// <param name="Chord">The breadth of the spread membrane behind the hand.</param>
+public sealed record Wing(Vector3 Tip, float Chord);
+
+/// <summary>One of the rods that carry a membrane: the upper arm, the forearm or a joint of the long finger.</summary>
+/// <param name="End">Where it ends at rest.</param>
+/// <param name="Vane">A child that slides out behind it as the wing opens, and draws the membrane taut.</param>
+/// <param name="Sweep">Degrees that it points behind straight out when the wing is spread.</param>
+public sealed record Spar(Bone Bone, Vector3 End, Bone Vane, float Sweep)
+{
+    /// <summary>Its turn from rest in a wing that is spread level.</summary>
+    public Quaternion Opened { get; } =
+        Rotations.Look(Vectors.Forward.Rotated(Rotations.Euler(0, MathF.Sign(End.X) * (90 + Sweep), 0)), Vectors.Back)
+        * Rotations.Look(End - Bone.Position, Vectors.Back).Inverse();
+
+    /// <summary>The direction at rest that points to the trailing edge when the wing is spread.</summary>
+    public Vector3 Aft => Vectors.Back.Rotated(Opened.Inverse());
+}

@@ -1,0 +1,92 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Dimorphodon: small and low, with a puffin's deep head, fangs, short wings and a long tail with a vane.</summary>
+public static class DimoBody
+{
+    public static BodyPlan Plan { get; } =
+        new BodyPlan
+        {
+            Name = "Dimo",
+            Rig = Rig.Flyer,
+            Bones = (Spine: 2, Neck: 4, Tail: 6),
+            Tail =
+            [
+                new(-3.9f, 1.45f, 0.035f, 0.035f),
+                new(-2.6f, 1.36f, 0.05f, 0.05f),
+                new(-1.3f, 1.33f, 0.08f, 0.075f),
+                new(-0.45f, 1.38f, 0.16f, 0.15f),
+            ],
+            Trunk = [new(0, 1.45f, 0.27f, 0.25f), new(0.65f, 1.55f, 0.39f, 0.34f), new(1.25f, 1.72f, 0.38f, 0.34f)],
+            Neck = [new(1.62f, 2.02f, 0.27f, 0.23f), new(1.82f, 2.32f, 0.23f, 0.2f), new(2.02f, 2.5f, 0.22f, 0.19f)],
+            Ornaments =
+            [
+                new(
+                    new((-3.15f, 1.36f), (-3.15f, 1.42f), 0.02f),
+                    new((-3.45f, 1.27f), (-3.45f, 1.57f), 0.04f),
+                    new((-3.7f, 1.14f), (-3.7f, 1.74f), 0.045f),
+                    new((-3.92f, 1.31f), (-3.92f, 1.6f), 0.04f),
+                    new((-4.15f, 1.45f), (-4.15f, 1.48f), 0.01f)
+                ),
+            ],
+            Skull = new()
+            {
+                Length = 1.6f,
+                Pitch = 10,
+                Seat = (0.1f, 0.08f),
+                Stoutness = 0.8f,
+                Squareness = 2.2f,
+                MouthCorner = 0.3f,
+                Slices =
+                [
+                    new(0, 0.26f, 0, -0.08f, 0.125f),
+                    new(0.25f, 0.36f, 0, -0.11f, 0.14f),
+                    new(0.55f, 0.37f, -0.005f, -0.1f, 0.105f),
+                    new(0.8f, 0.27f, -0.01f, -0.09f, 0.075f),
+                    new(1, 0.1f, -0.01f, -0.07f, 0.045f),
+                ],
+                Eye = (0.23f, 0.19f, 0.062f),
+                Teeth = new(Count: 7, From: 0.52f, Length: 0.085f, Radius: 0.016f),
+                Masses =
+                [
+                    // The hollow before the eye, and the great nostril.
+                    new(new Section(0.46f, 0.16f, 0.125f, 0.08f, 0.03f)) { IsHollow = true },
+                    new(new(0.66f, 0.17f, 0.095f, 0.065f, 0.028f), new(0.82f, 0.11f, 0.08f, 0.035f, 0.022f))
+                    {
+                        IsHollow = true,
+                    },
+                ],
+            },
+            HindLimb = new()
+            {
+                Joints =
+                [
+                    new(0, 1.42f, 0.2f, 0.24f, 0.14f),
+                    new(0.36f, 0.88f, 0.38f, 0.11f, 0.09f),
+                    new(-0.18f, 0.11f, 0.37f, 0.06f, 0.055f),
+                ],
+                Swell = [0.1f, 0.15f],
+                Digits = new(Count: 4, Length: 0.4f, Radius: 0.032f, Spread: 26, Claw: 0.09f),
+            },
+            ForeLimb = new()
+            {
+                Joints =
+                [
+                    new(1.25f, 1.82f, 0.29f, 0.24f, 0.16f),
+                    new(0.78f, 1.15f, 0.74f, 0.125f, 0.1f),
+                    new(1.55f, 0.12f, 0.76f, 0.08f, 0.075f),
+                ],
+                Swell = [0.1f, 0.05f],
+                Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
+            },
+            Wing = new(Tip: new(0.95f, 2.35f, -0.6f), Chord: 1.4f),
+            Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
+            {
+                Stripes = 22,
+                StripeReach = 0.6f,
+                Spots = 0.4f,
+                Coarseness = 0.55f,
+            },
+        }.FlyingAlongTrunk();
+}

@@ -1,0 +1,84 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Pteranodon: a sea bird's colours, long narrow wings, and a toothless spear of a bill balanced by a backswept crest.</summary>
+public static class PteraBody
+{
+    public static BodyPlan Plan { get; } =
+        new BodyPlan
+        {
+            Name = "Ptera",
+            Rig = Rig.Flyer,
+            Bones = (Spine: 2, Neck: 7, Tail: 2),
+            Tail = [new(-1.25f, 2.3f, 0.05f, 0.05f), new(-0.6f, 2.6f, 0.22f, 0.22f)],
+            Trunk = [new(0, 2.9f, 0.46f, 0.44f), new(1.05f, 3.45f, 0.72f, 0.62f), new(2.05f, 4.1f, 0.74f, 0.66f)],
+            Neck =
+            [
+                new(2.7f, 4.85f, 0.44f, 0.38f),
+                new(2.95f, 5.65f, 0.33f, 0.28f),
+                new(3.2f, 6.35f, 0.29f, 0.24f),
+                new(3.55f, 6.75f, 0.27f, 0.22f),
+            ],
+            Skull = new()
+            {
+                Length = 4.3f,
+                Pitch = 16,
+                Seat = (0.08f, 0.02f),
+                Stoutness = 0.42f,
+                Squareness = 2.1f,
+                JawWidth = 0.92f,
+                MouthCorner = 0.22f,
+                Slices =
+                [
+                    new(0, 0.115f, 0, -0.05f, 0.062f),
+                    new(0.2f, 0.125f, 0, -0.065f, 0.064f),
+                    new(0.45f, 0.07f, -0.003f, -0.05f, 0.04f),
+                    new(0.75f, 0.043f, 0.003f, -0.026f, 0.024f),
+                    new(1, 0.034f, 0.018f, 0.003f, 0.012f),
+                ],
+                Eye = (0.17f, 0.07f, 0.024f),
+                Teeth = Teeth.None,
+                Beak = new(From: 0.3f, Colour.Hex(0xE8B44E)),
+                Ornaments =
+                [
+                    new(
+                        new((0.34f, 0.06f), (0.33f, 0.1f), 0.012f),
+                        new((0.12f, 0.05f), (0.15f, 0.175f), 0.026f),
+                        new((-0.1f, 0.125f), (-0.06f, 0.245f), 0.02f),
+                        new((-0.32f, 0.235f), (-0.28f, 0.315f), 0.014f),
+                        new((-0.5f, 0.345f), (-0.49f, 0.365f), 0.006f)
+                    ),
+                ],
+            },
+            HindLimb = new()
+            {
+                Joints =
+                [
+                    new(0, 2.85f, 0.36f, 0.38f, 0.22f),
+                    new(0.55f, 1.7f, 0.62f, 0.18f, 0.15f),
+                    new(-0.3f, 0.2f, 0.6f, 0.11f, 0.1f),
+                ],
+                Swell = [0.1f, 0.12f],
+                Digits = new(Count: 4, Length: 0.65f, Radius: 0.055f, Spread: 22, Claw: 0.12f),
+            },
+            ForeLimb = new()
+            {
+                Joints =
+                [
+                    new(2.05f, 4.3f, 0.55f, 0.46f, 0.3f),
+                    new(1.25f, 2.85f, 1.45f, 0.24f, 0.19f),
+                    new(2.7f, 0.22f, 1.45f, 0.16f, 0.14f),
+                ],
+                Swell = [0.1f, -0.05f],
+                Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
+            },
+            Wing = new(Tip: new(1.75f, 6, -1.3f), Chord: 2.6f),
+            Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
+            {
+                Stripes = 14,
+                StripeReach = 0.15f,
+                Coarseness = 0.45f,
+            },
+        }.FlyingAlongTrunk();
+}

@@ -1,0 +1,148 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Engine.Animation;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>How a pterosaur moves: it stalks and gallops on its folded wings, and vaults from them into the air.</summary>
+public sealed record FlyerMotion(Flyer Kind)
+{
+    public float Tempo { get; init; } = 1;
+
+    /// <summary>The ground covered in a cycle of each gait, in hip heights.</summary>
+    public (float Walk, float Run) Strides { get; init; } = (0.85f, 3.3f);
+
+    public MotionPlan Plan =>
+        new()
+        {
+            Prefix = Kind.Prefix,
+            Tempo = Tempo,
+            States = States,
+            Displays = figure => (Flaunting(figure), Fidgeting.Grooming(figure, 4, 7, 9)),
+        };
+
+    /// <summary>Rears on its legs, spreads its wings and calls.</summary>
+    private static Act Flaunting(Figure figure) =>
+        Act.Once(
+            figure,
+            2.4f,
+            (pose, t) =>
+            {
+                var reared = t.Hold(0, 0.25f, 0.72f, 1);
+                pose.RaiseShoulders(0.25f * reared);
+                pose.Wings.Open += reared;
+                pose.Wings.Raise(outward => 22 - 15 * outward + 20 * t.Wave(2, peak: 0.25f + 0.08f * outward));
+                pose.Call(t, frame: 2, strength: 0.6f);
+            }
+        );
+
+    /// <summary>Lies on its breast with the wings sprawled and the neck thrown to one side.</summary>
+    private static void Sprawl(Pose pose, float fallen, float limp)
+    {
+        pose.Huddle(fallen, fallen / 0.8f);
+        pose.Wings.Open += 0.9f * limp;
+        pose.Wings.Sweep += 22 * limp;
+        pose.Wings.Raise(_ => -14 * limp);
+        pose.Neck.Bend(lift: -85 * limp, turn: 30 * limp, spread: Posing.Spread.Base);
+        pose.Head.Bend(lift: 60 * limp, twist: 55 * limp);
+        pose.OpenJaw(12 * limp);
+    }
+
+    private static void Collapse(Pose pose, float t)
+    {
+        var impact = Timing.Cue(11);
+        Sprawl(pose, t.Fall(0.2f, impact), t.Ease(0.35f, impact + 0.1f));
+        pose.Call(Scalar.Progress(0, impact, t), frame: 1, strength: 0.7f);
+    }
+
+    private static void Plummet(Pose pose, float t)
+    {
+        pose.Soar();
+        pose.Wings.Sweep += 25;
+        pose.Wings.Raise(outward => 45 + 20 * outward + 9 * t.Wave(3, peak: 0.1f * outward));
+        pose.Hips.Bend(lift: -10, twist: 22 * t.Wave());
+        pose.Neck.Bend(lift: 25, turn: 20 * t.Wave(1, peak: 0.2f));
+        pose.OpenJaw(25);
+    }
+
+    private static void Crash(Pose pose, float t)
+    {
+        Sprawl(pose, fallen: 1, limp: 1);
+        pose.Wings.Raise(outward => (60 + 20 * outward) * (1 - t.Ease(0, 0.4f + 0.3f * outward)));
+        pose.Neck.Bend(lift: 50 * (1 - t.Ease(0, 0.3f)), spread: Posing.Spread.Base);
+    }
+
+    private static StatePlan[] Deaths(Figure figure)
+    {
+        var dying = Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 11);
+        var (death, revival) = (dying[0], dying[1]);
+        var gettingUp = Act.Once(figure, 1.6f, (pose, t) => Sprawl(pose, 1 - t.Ease(0.4f, 1), 1 - t.Ease(0, 0.6f)));
+        return
+        [
+            death with
+            {
+                Name = "Die1",
+                Act = Act.Once(figure, 2, Collapse),
+            },
+            // The thud is on the first frame, which any fade would swallow.
+            (death with { Name = "Fall", Act = new(figure, 1.5f, Plummet) { Loops = true } }).Leading(
+                new Transition("Die2", OnGround.IsOn)
+            ),
+            death with
+            {
+                Name = "Die2",
+                Act = new(figure, 1.2f, Crash),
+            },
+            revival with
+            {
+                Act = gettingUp,
+            },
+        ];
+    }
+
+    private StatePlan[] States(Figure figure)
+    {
+        var (idles, gaits) = (Kind.Wild.Idles, Gaits(figure));
+        StatePlan[] onFoot =
+        [
+            Standing.AtEase(figure, "IdleA"),
+            Standing.Variant("IdleB", idle: 1, Standing.Roar(figure, voiceFrame: 2)),
+            Standing.Variant("IdleC", idle: 2, Fidgeting.Grooming(figure, 4, 7, 9)),
+            Standing.Variant("IdleD", idle: 3, Flaunting(figure)),
+            .. gaits,
+            .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatB", biteFrame: 2, bolting: "EatA"),
+            Feeding.Drinking(figure, idles.Drink),
+            .. Resting.Straight(figure, "ToSleep", idles.Sleep, getUp: "IdleA", death: "Die1"),
+        ];
+        return [.. onFoot.Select(Flying.AbleToLeave), .. new Flying(figure, Kind).States(gaits[0]), .. Deaths(figure)];
+    }
+
+    /// <summary>The run comes first.</summary>
+    private StatePlan[] Gaits(Figure figure)
+    {
+        var forces = Kind.Forces;
+        var slowStick = forces.Run * Kind.Wild.Stick.WalkFactor;
+        var walk = new GaitPlan(forces.Walk) { Stride = Strides.Walk, Duty = 0.62f, FootLift = 0.13f, Swing = 3 };
+        var trot = walk.At(slowStick) with { Duty = 0.5f, ForeLag = 0.4f };
+        var run = new GaitPlan(forces.Run)
+        {
+            Stride = Strides.Run,
+            Duty = 0.27f,
+            Footfalls = (5, 13),
+            ForeLag = 0.45f,
+            FootLift = 0.22f,
+            Bob = -0.03f,
+            Stretch = 20,
+        };
+        return
+        [
+            Travelling.State(figure, "Run", Gait.Run, run, forces.Run),
+            Travelling.State(figure, "Walk", Gait.Walk, walk, trot),
+            Travelling.State(figure, "Walk-", Gait.Back, walk.Backward(forces.Back), trot.Backward(slowStick)),
+            Travelling.State(figure, "Strafe+", Gait.Right, walk.Sideways(forces.Strafe, Vectors.Right), slowStick),
+            Travelling.State(figure, "Strafe-", Gait.Left, walk.Sideways(forces.Strafe, Vectors.Left), slowStick),
+        ];
+    }
+}

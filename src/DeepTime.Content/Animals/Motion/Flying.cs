@@ -1,0 +1,170 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Engine.Animation;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>The states of a flyer in the air, and the ways up into them and down again.</summary>
+internal sealed class Flying(Figure figure, Flyer kind)
+{
+    private const float Fade = 0.3f;
+
+    /// <summary>Its second half pushes, and must last long enough to tear the body from the ground's hold.</summary>
+    private const float TakeoffSeconds = 0.9f;
+
+    /// <summary>A wild flyer stops beating its wings in a descent steeper than this.</summary>
+    private const float GlidingPitch = 0.02f;
+
+    private static readonly Condition Climbs = Pitch.IsBelow(0);
+    private static readonly Condition DoesNotClimb = Pitch.IsAbove(-float.Epsilon);
+    private static readonly Transition Falling = new Transition("Fall", Idle.Is(DeadIdle)).Fading(0.1f);
+
+    // A wild flyer hurries in level flight and approaches in a hover. The player's flaps at full stick, and glides otherwise.
+    private static readonly Transition[] WildChoices =
+    [
+        To("Glide", Move.Is(Gait.Run), Pitch.IsAbove(GlidingPitch)),
+        To("Flight", Move.Is(Gait.Run)),
+        To("Statio"),
+    ];
+    private static readonly Transition[] PlayerChoices =
+    [
+        To("Flight2", Move.IsAbove(Gait.Rest), Climbs),
+        To("Flight", Move.Is(Gait.Walk)),
+        To("Glide", Move.Is(Gait.Run)),
+        To("Statio"),
+    ];
+
+    public StatePlan[] States(StatePlan run)
+    {
+        var (flight, glide, hover) = (Beating(0.85f, degrees: 27), Act.Loop(figure, 3, Glide), Hovering(0.7f));
+        var strike = new Biting(kind.Frames.Bite, Side: 1) { Depth = 0.55f, Lunge = 0.5f };
+        return
+        [
+            Passing("Takeoff", new(figure, TakeoffSeconds, TakeOff), [To("FlyAtk", Attack.IsOn).After(1)]),
+            Passing("RunToFlight", run.Act.Portion(0, 1).And((pose, t) => Launch(pose, t.Ease(0, 1))), [To("Flight").After(1)]),
+            .. Cruising("Flight", flight, kind.Frames.FlyingCry),
+            .. Cruising("Glide", glide, voiceFrame: 2),
+            .. Cruising("Statio", hover, kind.Frames.HoveringCry),
+            Aloft("Flight2", Beating(0.62f, degrees: 34)) with
+            {
+                IsForPlayerOnly = true,
+            },
+            Passing("FlyAtk", Hovering(0.8f).And(strike.Strike), [new Transition("FlyAtk", Attack.IsOn).After(1)]),
+            Alighting("Landing", Act.Once(figure, 0.8f, Land)),
+            Alighting("FlightToRun", run.Act.Portion(0, 1).And((pose, t) => Launch(pose, 1 - t.Ease(0, 0.9f)))),
+        ];
+    }
+
+    /// <summary>Gives a state on the ground its ways into the air.</summary>
+    public static StatePlan AbleToLeave(StatePlan state) =>
+        state with
+        {
+            Exits =
+            [
+                .. state.Exits,
+                Falling with
+                {
+                    Conditions = [Idle.Is(DeadIdle), OnGround.IsOff],
+                },
+                Dying.Into("Die1"),
+                To("Statio", OnGround.IsOff),
+                To(state.Move == Gait.Run ? "RunToFlight" : "Takeoff", Climbs).Fading(0.15f),
+                To("Takeoff", Attack.IsOn).Fading(0.15f),
+            ],
+        };
+
+    /// <summary>Wings held wide, rocking a little on the air.</summary>
+    private static void Glide(Pose pose, float t)
+    {
+        pose.Soar();
+        pose.Wings.Raise(outward => 11 - 19 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
+        pose.Hips.Bend(twist: 3 * t.Wave());
+        pose.Head.Bend(twist: -3 * t.Wave());
+    }
+
+    /// <summary>Crouches, vaults off its arms, and throws them up for the first stroke.</summary>
+    private static void TakeOff(Pose pose, float t)
+    {
+        var (crouch, aloft) = (0.45f * t.Pulse(0, 0.25f, 0.48f), t.Ease(0.3f, 0.65f));
+        pose.Huddle(crouch, crouch);
+        pose.Soar(aloft);
+        pose.Rear(aloft);
+        pose.Beat(t, 38 * aloft, frame: 12);
+    }
+
+    private static void Land(Pose pose, float t)
+    {
+        var (aloft, give) = (1 - t.Ease(0, 0.3f), 0.25f * t.Pulse(0.15f, 0.45f, 1));
+        pose.Soar(aloft);
+        pose.Rear(aloft);
+        pose.Huddle(give, give);
+        pose.Wings.Open = 1 - t.Ease(0.2f, 0.85f);
+        pose.Wings.Raise(outward => (45 - 20 * outward) * t.Ease(-0.2f, 0.25f));
+    }
+
+    private static void Launch(Pose pose, float aloft)
+    {
+        pose.Soar(aloft);
+        pose.Wings.Raise(outward => (35 - 10 * outward) * aloft);
+    }
+
+    private static Transition To(string state, params Condition[] conditions) =>
+        new Transition(state, conditions).Fading(Fade);
+
+    private static StatePlan Alighting(string name, Act act) =>
+        AbleToLeave(new(name, act) { YieldsAt = 1, YieldsToMoveAt = 1, PlayerRate = name == "Landing" ? 1.3f : 1 });
+
+    /// <summary>A state that plays through, unless the animal dies, and then carries on as the air demands.</summary>
+    private static StatePlan Passing(string name, Act act, Transition[] onward) =>
+        Routed(name, act, choices => [.. onward, .. Ways(choices).Select(way => way.After(1))]);
+
+    /// <summary>A state that lasts for as long as it is the first choice.</summary>
+    private static StatePlan Aloft(string name, Act act, params Transition[] asides) =>
+        Routed(
+            name,
+            act,
+            choices =>
+                Ways(choices)
+                    .SelectMany<Transition, Transition>(way =>
+                        way.Target != name ? [way with { KeepsPhase = choices.Contains(way) }]
+                        : [.. asides.Select(aside => aside with { Conditions = [.. way.Conditions, .. aside.Conditions] }), way.InStep()]
+                    )
+        );
+
+    private static StatePlan Routed(string name, Act act, Func<Transition[], IEnumerable<Transition>> exits) =>
+        new(name, act)
+        {
+            YieldsAt = StatePlan.Never,
+            YieldsToMoveAt = StatePlan.Never,
+            Exits = [Falling, .. exits(WildChoices)],
+            PlayerExits = [Falling, .. exits(PlayerChoices)],
+        };
+
+    private static Transition[] Ways(Transition[] choices) =>
+        [
+            To("FlyAtk", Attack.IsOn).Fading(0.12f),
+            To("FlightToRun", OnGround.IsOn, DoesNotClimb, Move.Is(Gait.Run)).Fading(0.12f),
+            To("Landing", OnGround.IsOn, DoesNotClimb).Fading(0.08f),
+            .. choices,
+        ];
+
+    /// <summary>A way of staying up, and its form that cries out.</summary>
+    private static StatePlan[] Cruising(string name, Act act, int voiceFrame) =>
+        [
+            Aloft(name, act, To(name + "Growl", Idle.Is(1)).Fading(0.1f)),
+            Passing(name + "Growl", Crying(act, voiceFrame), []),
+        ];
+
+    private static Act Crying(Act act, int voiceFrame) =>
+        act.And((pose, t) => pose.Call(t, voiceFrame, strength: 0.4f)) with
+        {
+            Seconds = MathF.Min(act.Seconds, 1.2f),
+        };
+
+    private Act Beating(float seconds, float degrees) =>
+        Act.Loop(figure, seconds, (pose, _) => pose.Soar()).And((pose, t) => pose.Beat(t, degrees));
+
+    private Act Hovering(float seconds) => Beating(seconds, degrees: 35).And((pose, _) => pose.Rear());
+}

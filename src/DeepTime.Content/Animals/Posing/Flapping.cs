@@ -1,0 +1,98 @@
+namespace DeepTime.Content.Animals.Posing;
+
+/// <summary>The postures and strokes of a flyer. An amount runs from 0 for none to 1 for all.</summary>
+public static class Flapping
+{
+    /// <summary>How far a hovering body is reared up from level, in degrees.</summary>
+    private const float HoverPitch = 38;
+
+    /// <summary>How much of a beat the tip of a wing runs behind the shoulder.</summary>
+    private const float TipLag = 0.17f;
+
+    /// <summary>Stretches out level on spread wings, with the legs trailing.</summary>
+    public static void Soar(this Pose pose, float amount = 1)
+    {
+        var figure = pose.Figure;
+        var slope = figure.TrunkSlope;
+        pose.Shift += Vectors.Up * RoomToBeat(figure) * amount;
+        pose.Hips.Bend(lift: -slope * amount);
+        pose.StretchNeck(amount);
+        pose.Tail.Bend(lift: -slope * 0.8f * amount, spread: Spread.Base);
+        pose.Wings.Open += amount;
+
+        var astern = Vectors.Back.Rotated(Rotations.About(Vectors.Right, -slope - 6)) * 0.92f;
+        foreach (var foot in pose.Feet)
+        {
+            foot.Carried += amount;
+            if (foot.Leg.IsFore)
+                continue;
+            var hanging = (foot.Leg.Ankle.Position - foot.Leg.Hip.Position) / figure.Height;
+            foot.Offset += (astern - hanging with { X = 0 }) * amount;
+            foot.Splay += 65 * amount;
+            foot.Heel += (150 - slope) * amount;
+            foot.Toes += (160 - slope) * amount;
+        }
+    }
+
+    /// <summary>Rears up out of a soar, with the head still level and the feet hanging.</summary>
+    public static void Rear(this Pose pose, float amount = 1)
+    {
+        pose.Shift += Vectors.Down * 0.4f * RoomToBeat(pose.Figure) * amount;
+        pose.Hips.Bend(lift: HoverPitch * amount);
+        pose.Head.Bend(lift: -HoverPitch * amount);
+        pose.Wings.Incidence -= 12 * amount;
+        foreach (var foot in pose.Feet.Where(foot => !foot.Leg.IsFore))
+        {
+            foot.Offset += new Vector3(0, -0.1f, 0.45f) * amount;
+            foot.Splay -= 40 * amount;
+            foot.Heel -= 50 * amount;
+            foot.Toes -= 50 * amount;
+        }
+    }
+
+    /// <summary>One wing beat, whose downstroke is at its fastest on a cue frame.</summary>
+    public static void Beat(this Pose pose, float t, float degrees, int frame = 5)
+    {
+        var phase = t - Timing.Cue(frame) + 0.25f;
+        var (rising, heave) = (phase.Wave(1, peak: 0.78f), degrees / 300 * phase.Wave(1, peak: 0.5f));
+        pose.Wings.Raise(outward => degrees * (0.25f - 0.3f * outward + phase.Wave(1, peak: TipLag * outward)));
+        pose.Wings.Sweep += degrees * 0.22f * (0.7f + rising);
+        pose.Wings.Incidence += degrees * 0.2f * rising;
+        pose.Shift += Vectors.Up * heave;
+        pose.Neck.Bend(lift: -50 * heave, spread: Spread.Base);
+        pose.Head.Bend(lift: 50 * heave);
+        pose.Tail.Follow(phase, lag: 0.3f, time => (degrees * 0.3f * time.Wave(), 0));
+    }
+
+    /// <summary>Sinks on to the belly between the arms. Each end goes down by its own amount.</summary>
+    public static void Huddle(this Pose pose, float hind, float fore)
+    {
+        var figure = pose.Figure;
+        var tip = figure.TrunkSlope * 0.7f * fore;
+        pose.Shift += Vectors.Down * (figure.BellyHeight - 0.05f) * hind;
+        pose.Hips.Bend(lift: -tip);
+        pose.Neck.Bend(lift: tip, spread: Spread.Base);
+        pose.Tail.Bend(lift: -tip, turn: 40 * hind, spread: Spread.Base);
+        foreach (var foot in pose.Feet)
+        {
+            var amount = foot.Leg.IsFore ? fore : hind;
+            foot.Splay += (foot.Leg.IsFore ? 10 : 40) * amount;
+            foot.Offset += new Vector3(0.1f * foot.Leg.Side, 0, foot.Leg.IsFore ? 0.45f : -0.1f) * amount;
+        }
+    }
+
+    /// <summary>Lays the neck and head in line with a trunk that has been tipped level.</summary>
+    public static void StretchNeck(this Pose pose, float amount)
+    {
+        var (skeleton, slope) = (pose.Figure.Skeleton, pose.Figure.TrunkSlope);
+        var neck = 90 - Angle.Between(skeleton.Head.Position - skeleton.Neck[0].Position, Vectors.Up);
+        var lowering = neck - slope - 12;
+        pose.Neck.Bend(lift: -lowering * amount, spread: Spread.Base);
+        pose.Neck.Bend(lift: 20 * amount, spread: Spread.Tip);
+        pose.Head.Bend(lift: (slope + lowering - 12) * amount);
+    }
+
+    /// <summary>How far the body must rise for a downstroke to clear the ground, in hip heights.</summary>
+    private static float RoomToBeat(Figure figure) =>
+        (0.2f * figure.WingSpan - figure.Skeleton.Root.Position.Y) / figure.Height;
+}

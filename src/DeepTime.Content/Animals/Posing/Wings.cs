@@ -1,0 +1,56 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Posing;
+
+/// <summary>The wings in a <see cref="Pose"/>, which act as mirror images. Angles are in degrees.</summary>
+public sealed class Wings(Figure figure)
+{
+    /// <summary>At 0 they are furled and stood on; at 1 they are spread, and follow the body.</summary>
+    public float Open { get; set; }
+
+    /// <summary>How far they are raised above level, by the place from 0 at the shoulder to 1 at the tip.</summary>
+    private Func<float, float> Lift { get; set; } = _ => 0;
+
+    /// <summary>How far their outer halves are drawn back.</summary>
+    public float Sweep { get; set; }
+
+    /// <summary>How far their leading edges are tipped up against the line of the trunk.</summary>
+    public float Incidence { get; set; }
+
+    /// <param name="degrees">By the place from 0 at the shoulder to 1 at the tip.</param>
+    public void Raise(Func<float, float> degrees)
+    {
+        var before = Lift;
+        Lift = outward => before(outward) + degrees(outward);
+    }
+
+    /// <summary>Opens a wing from where standing on it has left it.</summary>
+    internal void Place(IReadOnlyList<Spar> spars, Placement body)
+    {
+        var (turns, side) = (body.Turns, MathF.Sign(spars[0].End.X));
+        var trunk = turns[spars[0].Bone.Parent] * Rotations.About(Vectors.Right, -figure.TrunkSlope - Incidence);
+        var (forearm, hand) = (turns[spars[1].Bone.Index], figure.Skeleton.Bones[spars[2].Bone.Parent]);
+        foreach (var (i, spar) in spars.Index())
+        {
+            var (bone, outward) = (spar.Bone, i / (spars.Count - 1f));
+            var beat = trunk * Rotations.About(Vectors.Forward, side * Lift(outward));
+            beat *= Rotations.About(Vectors.Up, side * Sweep * (i == 1 ? -0.5f : 0.5f + outward));
+            if (bone.Parent == hand.Index)
+                PlaceHand(hand, beat, body);
+
+            turns[bone.Index] = Rotations.Blend(i == 0 ? turns[bone.Index] : forearm, beat * spar.Opened, Open);
+            body.Follow(bone);
+            body.Raise(bone, spar.End, hand.Radius * MathF.Min(1, Open * 4) / 2);
+            turns[spar.Vane.Index] = turns[bone.Index];
+            body.Slides[spar.Vane.Index] = spar.Aft * figure.WingChord * Open * Open;
+        }
+    }
+
+    /// <summary>The hand lies in the plane of the wing, where the species' bends expect it, with its claws ahead.</summary>
+    private void PlaceHand(Bone hand, Quaternion beat, Placement body)
+    {
+        body.Follow(hand);
+        foreach (var bone in figure.Skeleton.Bones.Where(bone => bone == hand || bone.Parent == hand.Index))
+            body.Turns[bone.Index] = Rotations.Blend(body.Turns[bone.Index], beat, Open);
+    }
+}

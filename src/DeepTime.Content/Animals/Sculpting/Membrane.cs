@@ -1,0 +1,98 @@
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Content.Animals.Sculpting;
+
+/// <summary>
+/// Adds the right wing, furled. It is a run of ribs from the leading edge to the trailing one, and each rib is shared
+/// between a spar and its vane, so that it lengthens as the vane slides out.
+/// </summary>
+internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skinner skinner, MeshBuilder mesh)
+{
+    /// <summary>The share of its breadth that it has when furled.</summary>
+    private const float Furled = 0.2f;
+
+    private const float Camber = 0.05f;
+    private const float DarkRays = 7;
+
+    /// <summary>From the body outward: the spar, the place along it, and the breadth behind and ahead of it in chords.</summary>
+    private static readonly (int Spar, float Along, float Behind, float Ahead)[] Ribs =
+    [
+        (0, 0.55f, 1.08f, 0.16f),
+        (0, 1, 0.86f, 0.27f),
+        (2, 0, 1, 0),
+        (2, 0.5f, 0.93f, 0),
+        (3, 0, 0.85f, 0),
+        (3, 0.5f, 0.7f, 0),
+        (4, 0, 0.52f, 0),
+        (4, 0.55f, 0.27f, 0),
+        (4, 1, 0.02f, 0),
+    ];
+
+    private IReadOnlyList<Spar> Spars => skeleton.RightWing;
+
+    /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
+    public void Add(int detail)
+    {
+        var last = 2 * detail - 1f;
+        mesh.Sheet(2 * detail, Ribs.Length + 1, (column, row) => At(row, 1 - column / last, face: 1));
+        mesh.Sheet(2 * detail, Ribs.Length + 1, (column, row) => At(row, column / last, face: -1));
+        if (detail > 1)
+            AddFinger(sides: 2 * detail);
+    }
+
+    /// <param name="across">From 0 at the leading edge to 1 at the trailing one.</param>
+    /// <param name="face">1 on top and -1 underneath.</param>
+    private Vertex At(int row, float across, float face)
+    {
+        var (position, up, weights) = row == 0 ? OnFlank(across) : OnRib(row - 1, across);
+        var outward = row / (float)Ribs.Length;
+        // It is dark along the bones and brightens towards the trailing edge, and most of all underneath.
+        var brightness = face > 0 ? 0.04f + across * across * (0.1f + 0.4f * outward) : 0.45f + 0.55f * across;
+        return SkinChannels.Ornament((outward - 0.12f * across) * DarkRays / plan.Hide.Stripes, brightness) with
+        {
+            Position = position,
+            Normal = up * face,
+            Weights = weights,
+        };
+    }
+
+    /// <summary>It joins the body on a line from the shoulder past the hip to the knee.</summary>
+    private (Vector3, Vector3, BoneWeights) OnFlank(float across)
+    {
+        var seam = new Curve(plan.ForeLimb.Joints[0], plan.HindLimb.Joints[0], plan.HindLimb.Joints[1]);
+        var point = seam.At(across * seam.Length).Centre;
+        var up = Vectors.Up.Rotated(Rotations.About(Vectors.Right, -plan.TrunkSlope));
+        return (point, up, skinner.VertexAt(point, up).Weights);
+    }
+
+    private (Vector3, Vector3, BoneWeights) OnRib(int rib, float across)
+    {
+        var (index, along, behind, ahead) = Ribs[rib];
+        var spar = Spars[index];
+        var (aft, up) = (float.Lerp(-ahead, behind, across), Vectors.Up.Rotated(spar.Opened.Inverse()));
+        var (arch, rise) = MathF.SinCos(across * MathF.PI);
+        var drawn = MathF.Max(aft, 0) * (1 - Furled);
+        return (
+            Vector3.Lerp(spar.Bone.Position, spar.End, along)
+                + (spar.Aft * (aft - drawn) + up * Camber * behind * arch) * wing.Chord,
+            (up - spar.Aft * rise * Camber * MathF.Tau).Normalized(),
+            new((byte)spar.Bone.Index, (byte)spar.Vane.Index, 0, 0, new(1 - drawn, drawn, 0, 0))
+        );
+    }
+
+    private void AddFinger(int sides)
+    {
+        var radius = 0.85f * Spars[2].Bone.Radius;
+        (Vertex, float) Ring(Spar spar, Vector3 at, float share) =>
+            (SkinChannels.Ornament(0, 0) with { Position = at, Weights = spar.Bone.Alone() }, radius * share);
+
+        mesh.Tube(
+            [
+                .. Spars.Skip(2).Select((spar, joint) => Ring(spar, spar.Bone.Position, 1 - 0.27f * joint)),
+                Ring(Spars[^1], Spars[^1].End, 0.1f),
+            ],
+            sides
+        );
+    }
+}

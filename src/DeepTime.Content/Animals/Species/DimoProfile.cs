@@ -1,0 +1,24 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class DimoProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Dimorphodon",
+            Design = new(DimoBody.Plan, new FlyerMotion(Dimo.Kind) { Tempo = 0.65f, Strides = (1.05f, 3.2f) }.Plan),
+            Wild = () => new Dimo(),
+            Playable = new(() => new DimoMove()) { RunForce = Dimo.Kind.Forces.Run, Roar = 1, PreviewScale = 1.5f },
+            EatsPlants = false,
+            Abilities = Abilities.Walk | Abilities.Fly | Abilities.Attack | Abilities.LowAltitude,
+            Scale = 0.4f,
+            Mass = 3.5f,
+            Turning = 0.06f,
+            NeckRange = (12, 6),
+            Crouch = 0.3f,
+        };
+}

@@ -1,0 +1,24 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class PteraProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Pteranodon",
+            Design = new(PteraBody.Plan, new FlyerMotion(Ptera.Kind).Plan),
+            Wild = () => new Ptera(),
+            Playable = new(() => new PteraMove()) { RunForce = Ptera.Kind.Forces.Run, Roar = 1, PreviewScale = 0.6f },
+            EatsPlants = false,
+            Abilities = Abilities.Walk | Abilities.Fly | Abilities.Attack | Abilities.LowAltitude,
+            Scale = 0.3f,
+            Mass = 10,
+            Turning = 0.04f,
+            NeckRange = (8, 4),
+            Crouch = 0.6f,
+        };
+}

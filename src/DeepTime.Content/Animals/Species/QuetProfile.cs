@@ -1,0 +1,24 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class QuetProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Quetzalcoatlus",
+            Design = new(QuetBody.Plan, new FlyerMotion(Quet.Kind) { Tempo = 1.3f, Strides = (0.85f, 2.6f) }.Plan),
+            Wild = () => new Quet(),
+            Playable = new(() => new QuetMove()) { RunForce = Quet.Kind.Forces.Run, Roar = 1, PreviewScale = 0.35f },
+            EatsPlants = false,
+            Abilities = Abilities.Walk | Abilities.Fly | Abilities.Attack,
+            Scale = 0.3f,
+            Mass = 24,
+            Turning = 0.035f,
+            NeckRange = (7, 4),
+            Crouch = 1,
+        };
+}
