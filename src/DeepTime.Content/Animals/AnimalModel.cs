@@ -32,6 +32,12 @@ public static class AnimalModel
         skin.Node.LocalPosition =
             Vectors.Back * design.Figure.Legs.Select(leg => leg.Ankle.Position.Z).DefaultIfEmpty().Average();
 
+        if (design.Figure.IsWinged)
+        {
+            var reach = Vectors.Right * design.Figure.WingSpan / 2;
+            skin.Envelope = skin.Levels[0].Bounds.Including(reach).Including(-reach);
+        }
+
         // Colliders come after all the bones, because the game finds bones by their place among the children.
         foreach (var shape in ColliderShape.Of(body, skeleton))
             bones[shape.Bone.Index].AddChild(new Node(shape.Name, ColliderOf(shape)) { Layer = layer });

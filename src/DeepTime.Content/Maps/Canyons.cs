@@ -126,6 +126,8 @@ public static class Canyons
             new Herd(OuraProfile.Profile, 4, Herd.Everywhere),
             new Herd(ProtoProfile.Profile, 4, Herd.Everywhere),
             new Herd(TrooProfile.Profile, 2, Herd.Everywhere),
+            new Herd(QuetProfile.Profile, 2, new(1040, 1150, 180), new(1330, 780, 170)),
+            new Herd(DimoProfile.Profile, 3, Herd.Everywhere),
             new Herd(ArgeProfile.Profile, 2, Herd.Everywhere),
             new Herd(CarnProfile.Profile, 3, new(1040, 1150, 180), new(660, 760, 170), new(1330, 780, 170)),
             new Herd(DimeProfile.Profile, 2, new Patch(820, 1060, 200)) { IsResident = true },

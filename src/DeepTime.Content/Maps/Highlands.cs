@@ -132,6 +132,8 @@ public static class Highlands
             new Herd(TrooProfile.Profile, 4, Herd.Everywhere),
             new Herd(DryoProfile.Profile, 4, new Patch(900, 800, 250)) { IsResident = true },
             new Herd(DiloProfile.Profile, 2, new Patch(1250, 950, 200)) { IsResident = true },
+            new Herd(PteraProfile.Profile, 3, Herd.Everywhere),
+            new Herd(QuetProfile.Profile, 1, new Patch(975, 1150, 200)),
             new Herd(RexProfile.Profile, 2, new(975, 1150, 200), new(1250, 660, 160)),
             new Herd(TricProfile.Profile, 3, new Patch(1060, 720, 250)) { IsResident = true },
             new Herd(BrachProfile.Profile, 2, new Patch(950, 1060, 280)) { IsResident = true },

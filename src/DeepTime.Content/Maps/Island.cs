@@ -136,6 +136,8 @@ public static class Island
             new Herd(IguaProfile.Profile, 4, Herd.Everywhere),
             new Herd(OuraProfile.Profile, 3, Herd.Everywhere),
             new Herd(TrooProfile.Profile, 3, BeyondMeadow(40)),
+            new Herd(PteraProfile.Profile, 3, Herd.Everywhere),
+            new Herd(DimoProfile.Profile, 2, BeyondMeadow(160)),
             new Herd(ArgeProfile.Profile, 2, Herd.Everywhere),
             new Herd(CarnProfile.Profile, 2, BeyondMeadow(160)),
             new Herd(ParaProfile.Profile, 4, new Patch(1075, 1070, 300)) { IsResident = true },

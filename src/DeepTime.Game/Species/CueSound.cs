@@ -19,9 +19,6 @@ public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, 
     /// <summary>One of the clips that has a volume of its own.</summary>
     public (string Clip, float Volume)? Louder { get; init; }
 
-    /// <summary>The volume under water, where that differs.</summary>
-    public Spread? VolumeInWater { get; init; }
-
     public bool IsSilentInAir { get; init; }
 
     /// <summary>Picks among the clips by where the animal is, in place of the usual rule.</summary>
@@ -31,7 +28,7 @@ public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, 
     {
         var speaker = animal.source[Source];
         speaker.Pitch = Pitch.Draw();
-        var volume = animal.IsInWater || animal.IsOnWater ? SplashVolume ?? Volume : Volume;
+        var volume = animal.IsInWater || (animal.IsOnWater && OnWater is not null) ? SplashVolume ?? Volume : Volume;
         var clip = ClipFor(animal);
         speaker.PlayOnce(AnimalClips.Get(clip), Louder is { } own && own.Clip == clip ? own.Volume : volume.Draw());
     }

@@ -73,10 +73,10 @@ public static class PteraBody
                 Swell = [0.1f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            Wing = new(Tip: new(1.75f, 6, -1.3f), Chord: 2.6f),
+            Wing = new(Tip: new(1.75f, 6, -1.3f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
-                Stripes = 14,
+                Stripes = 14.5f,
                 StripeReach = 0.15f,
                 Coarseness = 0.45f,
             },

@@ -34,8 +34,8 @@ public static class QuetBody
                     new(0, 0.11f, 0, -0.045f, 0.055f),
                     new(0.22f, 0.155f, 0, -0.058f, 0.058f),
                     new(0.46f, 0.115f, 0, -0.048f, 0.042f),
-                    new(0.75f, 0.056f, 0, -0.03f, 0.025f),
-                    new(1, 0.017f, 0, -0.015f, 0.012f),
+                    new(0.75f, 0.06f, 0, -0.03f, 0.025f),
+                    new(1, 0.03f, 0, -0.016f, 0.012f),
                 ],
                 Eye = (0.13f, 0.06f, 0.018f),
                 Teeth = Teeth.None,
@@ -83,7 +83,7 @@ public static class QuetBody
                 Swell = [0.12f, -0.05f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Tip: new(2.5f, 8.1f, -0.9f), Chord: 4),
+            Wing = new(Tip: new(2.5f, 8.1f, -0.9f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0x2F7FA8))
             {
                 Stripes = 18,

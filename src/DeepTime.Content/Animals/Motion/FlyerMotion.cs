@@ -112,7 +112,7 @@ public sealed record FlyerMotion(Flyer Kind)
             Standing.Variant("IdleC", idle: 2, Fidgeting.Grooming(figure, 4, 7, 9)),
             Standing.Variant("IdleD", idle: 3, Flaunting(figure)),
             .. gaits,
-            .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatB", biteFrame: 2, bolting: "EatA"),
+            .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatB", biteFrame: 4, bolting: "EatA"),
             Feeding.Drinking(figure, idles.Drink),
             .. Resting.Straight(figure, "ToSleep", idles.Sleep, getUp: "IdleA", death: "Die1"),
         ];

@@ -14,6 +14,9 @@ internal sealed class Flying(Figure figure, Flyer kind)
     /// <summary>Its second half pushes, and must last long enough to tear the body from the ground's hold.</summary>
     private const float TakeoffSeconds = 0.9f;
 
+    /// <summary>An attack cuts a take-off short here, before it has carried the jaws out of reach of the ground.</summary>
+    private const float PounceAt = 0.55f;
+
     /// <summary>A wild flyer stops beating its wings in a descent steeper than this.</summary>
     private const float GlidingPitch = 0.02f;
 
@@ -39,10 +42,12 @@ internal sealed class Flying(Figure figure, Flyer kind)
     public StatePlan[] States(StatePlan run)
     {
         var (flight, glide, hover) = (Beating(0.85f, degrees: 27), Act.Loop(figure, 3, Glide), Hovering(0.7f));
-        var strike = new Biting(kind.Frames.Bite, Side: 1) { Depth = 0.55f, Lunge = 0.5f };
+        var strike = new Biting(kind.Frames.Bite, Side: 1) { Depth = 0.8f, Lunge = 0.5f };
+        var snap = Timing.Cue(strike.Frame);
+        var swoop = Hovering(0.8f).And(strike.Strike).And((pose, t) => pose.Hips.Bend(lift: -25 * t.Pulse(snap / 3, snap, 1)));
         return
         [
-            Passing("Takeoff", new(figure, TakeoffSeconds, TakeOff), [To("FlyAtk", Attack.IsOn).After(1)]),
+            Passing("Takeoff", new(figure, TakeoffSeconds, TakeOff), [To("FlyAtk", Attack.IsOn).After(PounceAt).Fading(0.12f)]),
             Passing("RunToFlight", run.Act.Portion(0, 1).And((pose, t) => Launch(pose, t.Ease(0, 1))), [To("Flight").After(1)]),
             .. Cruising("Flight", flight, kind.Frames.FlyingCry),
             .. Cruising("Glide", glide, voiceFrame: 2),
@@ -51,7 +56,7 @@ internal sealed class Flying(Figure figure, Flyer kind)
             {
                 IsForPlayerOnly = true,
             },
-            Passing("FlyAtk", Hovering(0.8f).And(strike.Strike), [new Transition("FlyAtk", Attack.IsOn).After(1)]),
+            Passing("FlyAtk", swoop, [new Transition("FlyAtk", Attack.IsOn).After(1)]),
             Alighting("Landing", Act.Once(figure, 0.8f, Land)),
             Alighting("FlightToRun", run.Act.Portion(0, 1).And((pose, t) => Launch(pose, 1 - t.Ease(0, 0.9f)))),
         ];
@@ -69,7 +74,8 @@ internal sealed class Flying(Figure figure, Flyer kind)
                     Conditions = [Idle.Is(DeadIdle), OnGround.IsOff],
                 },
                 Dying.Into("Die1"),
-                To("Statio", OnGround.IsOff),
+                // A new animal has yet to find the ground in its first step.
+                To("Statio", OnGround.IsOff).After(0.02f),
                 To(state.Move == Gait.Run ? "RunToFlight" : "Takeoff", Climbs).Fading(0.15f),
                 To("Takeoff", Attack.IsOn).Fading(0.15f),
             ],

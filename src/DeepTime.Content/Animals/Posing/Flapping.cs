@@ -19,15 +19,16 @@ public static class Flapping
         pose.StretchNeck(amount);
         pose.Tail.Bend(lift: -slope * 0.8f * amount, spread: Spread.Base);
         pose.Wings.Open += amount;
+        pose.Wings.Incidence += 9 * amount;
 
-        var astern = Vectors.Back.Rotated(Rotations.About(Vectors.Right, -slope - 6)) * 0.92f;
+        var astern = Vectors.Back.Rotated(Rotations.About(Vectors.Right, -slope - 6));
         foreach (var foot in pose.Feet)
         {
             foot.Carried += amount;
             if (foot.Leg.IsFore)
                 continue;
             var hanging = (foot.Leg.Ankle.Position - foot.Leg.Hip.Position) / figure.Height;
-            foot.Offset += (astern - hanging with { X = 0 }) * amount;
+            foot.Offset += (astern * 0.96f * (foot.Leg.Thigh + foot.Leg.Shin) / figure.Height - hanging with { X = 0 }) * amount;
             foot.Splay += 65 * amount;
             foot.Heel += (150 - slope) * amount;
             foot.Toes += (160 - slope) * amount;
@@ -40,7 +41,7 @@ public static class Flapping
         pose.Shift += Vectors.Down * 0.4f * RoomToBeat(pose.Figure) * amount;
         pose.Hips.Bend(lift: HoverPitch * amount);
         pose.Head.Bend(lift: -HoverPitch * amount);
-        pose.Wings.Incidence -= 12 * amount;
+        pose.Wings.Incidence -= 18 * amount;
         foreach (var foot in pose.Feet.Where(foot => !foot.Leg.IsFore))
         {
             foot.Offset += new Vector3(0, -0.1f, 0.45f) * amount;

@@ -42,8 +42,17 @@ public sealed class Wings(Figure figure)
             body.Follow(bone);
             body.Raise(bone, spar.End, hand.Radius * MathF.Min(1, Open * 4) / 2);
             turns[spar.Vane.Index] = turns[bone.Index];
-            body.Slides[spar.Vane.Index] = spar.Aft * figure.WingChord * Open * Open;
+            DrawOut(spar, body);
         }
+    }
+
+    /// <summary>Slides a vane out behind its spar, and along the ground if it meets it.</summary>
+    private void DrawOut(Spar spar, Placement body)
+    {
+        var turn = body.Turns[spar.Bone.Index];
+        var slide = spar.Aft.Rotated(turn) * figure.WingChord * Open * Open;
+        slide.Y = MathF.Max(slide.Y, -0.8f * body.Locate(spar.Bone).Y);
+        body.Slides[spar.Vane.Index] = slide.Rotated(turn.Inverse());
     }
 
     /// <summary>The hand lies in the plane of the wing, where the species' bends expect it, with its claws ahead.</summary>

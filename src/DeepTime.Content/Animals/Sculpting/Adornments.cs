@@ -74,7 +74,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// <summary>Wraps the end of a jaw, by finding its surface along a fan of lines from the back of the beak.</summary>
     private void AddSheath(Beak beak, Muzzle jaw, Bone bone, Vector3 crown, int detail)
     {
-        var (columns, rows, toBody) = (detail + 3, detail + 4, skeleton.Backbone.SkullToBody);
+        var (columns, rows, toBody) = (detail + 3, detail + (int)(4 / Stoutness), skeleton.Backbone.SkullToBody);
         var (clear, thickness) = (ClearOfLip * Stoutness * Stoutness, beak.Thickness * Stoutness);
         // The fan's origin travels down a long bill, whose sides would otherwise be met at too shallow an angle.
         var lastOrigin = MathF.Max(beak.From, 1 - SlenderTip * plan.Skull.Slices[^1].Width);

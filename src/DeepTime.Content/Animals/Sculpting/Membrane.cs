@@ -51,7 +51,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var brightness = face > 0 ? 0.04f + across * across * (0.1f + 0.4f * outward) : 0.45f + 0.55f * across;
         return SkinChannels.Ornament((outward - 0.12f * across) * DarkRays / plan.Hide.Stripes, brightness) with
         {
-            Position = position,
+            Position = position with { Y = MathF.Max(position.Y, 0) },
             Normal = up * face,
             Weights = weights,
         };

@@ -64,10 +64,12 @@ public abstract partial class Creature : Component
     public float withersSize { get; protected set; }
 
     /// <summary>The box around the standing animal, along its own axes and in world units.</summary>
-    public Bounds RestBounds =>
-        rend[0]
-            .Levels[0]
-            .Bounds.Transformed(Matrix4x4.CreateTranslation(rend[0].Node.LocalPosition) * Matrix4x4.CreateScale(size));
+    public Bounds RestBounds => rend[0].Levels[0].Bounds.Transformed(SkinToAxes);
+
+    /// <summary><see cref="RestBounds"/>, with room for any wings to spread.</summary>
+    public Bounds MovingBounds => (rend[0] as SkinnedView)?.Envelope?.Transformed(SkinToAxes) ?? RestBounds;
+
+    private Matrix4x4 SkinToAxes => Matrix4x4.CreateTranslation(rend[0].Node.LocalPosition) * Matrix4x4.CreateScale(size);
 
     /// <summary>Half its width, height and length, whichever way it faces.</summary>
     public Vector3 boxscale { get; protected set; }

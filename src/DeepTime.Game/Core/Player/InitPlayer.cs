@@ -93,7 +93,7 @@ public sealed class InitPlayer : Component
         if (OrbitCameraControl is { } camera)
         {
             (camera.Target, camera.Yaw) = (PlayerObj, PlayerObj.Rotation.Yaw());
-            camera.FitTo(animal.RestBounds);
+            camera.FitTo(animal.MovingBounds);
         }
         return animal;
     }

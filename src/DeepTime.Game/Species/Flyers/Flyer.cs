@@ -72,7 +72,7 @@ public sealed record Flyer
                 Impact(Sniff, pitch: (1.5f, 1.75f), volume: (0.1f, 0.2f), "Sniff2") with
                 {
                     InWater = "Waterflush",
-                    VolumeInWater = (0.25f, 0.5f),
+                    SplashVolume = (0.25f, 0.5f),
                 },
             ],
             Rows = Rows(WildDrift),

@@ -40,6 +40,7 @@ public sealed class MotionTests : IDisposable
                 animator.SetBool(OnGround, App.Random.Integer(0, 5) == 0);
             else
                 animator.SetBool(OnGround, App.Random.Integer(0, 3) > 0);
+            animator.SetFloat(Pitch, App.Random.Integer(-1, 3));
             for (var frames = App.Random.Integer(1, 40); frames > 0; frames--)
             {
                 app.Frames(1, 0.25f);
@@ -57,10 +58,11 @@ public sealed class MotionTests : IDisposable
     {
         var animator = Spawn(species, AnimalRole.Player);
         animator.SetInt(Move, Gait.Walk);
-        foreach (var state in animator.Graph.StateNames.Where(name => !name.Contains("|Die")))
+        foreach (var state in animator.Graph.StateNames.Where(name => !name.Contains("|Die") && !name.Contains("|Fall")))
         {
             animator.Play(state);
-            app.Seconds(1.2f);
+            // A flyer has first to finish its wing beat and land.
+            app.Seconds(IsWinged(species) ? 2.5f : 1.2f);
             Assert.True(
                 Playing(animator).Contains(IsLegless(species) ? "|Swim" : "|Walk"),
                 $"{state} has only led to {Playing(animator)}."
@@ -95,7 +97,7 @@ public sealed class MotionTests : IDisposable
         const int Samples = 120;
         var animator = Spawn(species, AnimalRole.Wild);
         var skin = animator.Node.GetInChildren<SkinnedView>()!;
-        var length = skin.Bounds.Extents.Z * 2;
+        var length = MathF.Max(skin.Bounds.Extents.X, skin.Bounds.Extents.Z) * 2;
         foreach (var state in animator.Graph.States)
         {
             var before = BonesAt(state, 0);
@@ -124,6 +126,8 @@ public sealed class MotionTests : IDisposable
     }
 
     private static bool IsLegless(string species) => SpeciesCatalogue.Named(species).Design.Body.IsLegless;
+
+    private static bool IsWinged(string species) => SpeciesCatalogue.Named(species).Design.Figure.IsWinged;
 
     private static string Playing(Animator animator) => (animator.Next ?? animator.Current).Name;
 

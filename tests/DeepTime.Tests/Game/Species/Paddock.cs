@@ -14,6 +14,9 @@ public sealed class Paddock : IDisposable
 {
     private const float Side = 600;
     private const int Samples = 33;
+
+    /// <summary>The height of its middle as a share of its side, which is well under the ceiling for flyers.</summary>
+    private const float Level = 0.35f;
     private const float SeaDepth = 60;
 
     private readonly Ground ground;
@@ -28,11 +31,11 @@ public sealed class Paddock : IDisposable
                 ? AnimalTemplates.Playable(species, HideMaterial.Create(species.Design.Body))
                 : AnimalTemplates.Wild(species with { Wild = () => new Led(species.Wild().Definition) });
         var depth = species.Design.Body.IsLegless && !isDrained ? SeaDepth : 0;
-        animal.Position = new Vector3(Side / 2) + Vectors.Up * depth / 2;
+        animal.Position = new Vector3(0.5f, Level, 0.5f) * Side + Vectors.Up * depth / 2;
         Animal = animal.Require<SpeciesCreature>();
         Animal.IsAlwaysVisible = true;
 
-        var manager = new Manager { UseIK = true, WaterAlt = depth > 0 ? Side / 2 + depth : 0 };
+        var manager = new Manager { UseIK = true, WaterAlt = depth > 0 ? Side * Level + depth : 0 };
         Node[] roots =
         [
             new("Camera", new Camera(), manager, new OrbitCamera { Target = animal }) { Tag = Camera.MainTag },
@@ -69,7 +72,7 @@ public sealed class Paddock : IDisposable
         for (var i = 0; i < heights.Length; i++)
         {
             var (x, z) = (i % Samples, i / Samples);
-            heights[z, x] = 0.5f + Vector2.Dot(slope, new Vector2(x, z) / (Samples - 1) - new Vector2(0.5f));
+            heights[z, x] = Level + Vector2.Dot(slope, new Vector2(x, z) / (Samples - 1) - new Vector2(0.5f));
         }
         return heights;
     }

@@ -33,6 +33,8 @@ public sealed class PlayTests
         WalkRunAndTurn(game);
         if (!Animal.CanWalk)
             ClimbAndDive(game);
+        if (Animal.CanFly)
+            FlyUpAndDown(game);
         if (Animal.CanAttack)
             Hurt(game, Ahead(game, Prey));
         Eat(game);
@@ -54,6 +56,16 @@ public sealed class PlayTests
             Assert.InRange(way * (Animal.Node.Position.Y - FromStart(0).Position.Y), 1.5f, 20);
             game.Seconds(3);
         }
+    }
+
+    private static void FlyUpAndDown(Playthrough game)
+    {
+        SpeedWith(game, Key.W, Key.Space);
+        game.Bot.Hold(2, Key.W, Key.Space);
+        var top = Animal.Node.Position.Y;
+        Assert.InRange(top - FromStart(0).Position.Y, 10, 70);
+        game.Bot.Hold(4, Key.W, Key.C);
+        Assert.InRange(top - Animal.Node.Position.Y, 8, 70);
     }
 
     private static float SpeedWith(Playthrough game, params Key[] keys)
@@ -93,6 +105,8 @@ public sealed class PlayTests
         Assert.InRange(prey.Health, 0, 99);
         Assert.True(prey.IsPlayerAttack);
         prey.RemovePlayer();
+        if (Animal.CanFly)
+            game.Bot.Hold(4, Key.C);
     }
 
     private static void Eat(Playthrough game)

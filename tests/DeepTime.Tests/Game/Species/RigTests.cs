@@ -58,10 +58,11 @@ public sealed class RigTests
         AssertMoves(mouth, Vectors.Left, degrees => animal.headX = degrees);
         AssertMoves(mouth, Vectors.Up, degrees => animal.headY = degrees);
         AssertMoves(mouth, Vectors.Down, degrees => animal.lastHit = degrees);
-        // A biped's spine follows its head instead.
-        if (!species.Design.Figure.IsBiped)
+        // A biped's spine follows its head instead, and a flyer banks.
+        if (!species.Design.Figure.IsBiped && !animal.CanFly)
             AssertMoves(mouth, Vectors.Left, degrees => animal.spineX = degrees);
-        AssertMoves(tail, Vectors.Left, degrees => animal.spineX = degrees);
+        if (!animal.CanFly || species.Design.Skeleton.Tail.Count > 2)
+            AssertMoves(tail, Vectors.Left, degrees => animal.spineX = degrees);
 
         void AssertMoves(Node bone, Vector3 way, Action<float> bend)
         {

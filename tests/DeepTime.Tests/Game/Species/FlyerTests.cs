@@ -1,0 +1,87 @@
+using DeepTime.Content;
+using DeepTime.Content.Animals;
+using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Input;
+using DeepTime.Game.Core;
+using DeepTime.Game.Screens;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Tests.Game.Species;
+
+public sealed class FlyerTests
+{
+    public static TheoryData<string> Flyers =>
+        [.. SpeciesCatalogue.All.Where(species => species.Design.Figure.IsWinged).Select(species => species.Name)];
+
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void The_player_takes_off_banks_hovers_lands_and_falls_when_killed(string name)
+    {
+        using var paddock = new Paddock(SpeciesCatalogue.Named(name), AnimalRole.Player);
+        var (game, animal, keys) = (paddock.Game, paddock.Animal, App.Input.Feed);
+        Controls.Current[ActionButtons.Climb].Enabled = Controls.Current[ActionButtons.Dive].Enabled = true;
+        game.Bot.Hold(0.1f, Key.Space);
+        game.Seconds(3);
+        AssertIn("Statio", animal);
+        game.Bot.Hold(2, Key.Space);
+
+        keys.Press(Key.W);
+        game.Seconds(6);
+        AssertIn("Flight", animal);
+        Assert.InRange(MathF.Abs(animal.body.Velocity.Y), 0, 0.05f * animal.body.Velocity.Length());
+        game.Bot.Hold(1, Key.D);
+        Assert.True(animal.Bone("Right_Hand").Position.Y < animal.Bone("Left_Hand").Position.Y - animal.size);
+
+        keys.Press(Key.C);
+        game.Until(() => animal.IsOnGround, withinSeconds: 5);
+        keys.Release(Key.C);
+        game.Seconds(3);
+        AssertIn("Run", animal);
+
+        game.Bot.Hold(3, Key.Space);
+        Assert.InRange(paddock.HeightOf(animal.Node), 5, 50);
+        animal.Health = 0;
+        game.Seconds(0.3f);
+        AssertIn("Fall", animal);
+        Assert.False(animal.IsDead);
+        game.Until(() => animal.IsDead, withinSeconds: 6);
+        AssertIn("Die2", animal);
+        game.Seconds(1);
+        Assert.InRange(paddock.HeightOf(animal.Node), -0.3f, 0.3f);
+    }
+
+    [Fact]
+    public void A_glide_carries_on_with_no_hand_on_the_stick_and_climbs_no_higher_than_the_ceiling()
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Ptera")! });
+        Staging.OpenEmptyMap(game);
+        var animal = Staging.PlayerAnimal;
+        animal.Node.Position = animal.Node.Position with { Y = FlyerMove.MaxHeight };
+        game.Bot.Click("GlideButton");
+        game.Seconds(4);
+        AssertIn("Glide", animal);
+        Assert.InRange(Vector3.Dot(animal.body.Velocity, animal.Node.Forward), 13, 15);
+
+        game.Bot.Hold(4, Key.Space);
+        Assert.InRange(animal.Node.Position.Y, 0, FlyerMove.MaxHeight + 2);
+        game.Bot.Hold(0.1f, Key.A);
+        Assert.False(UIMainScene.Instance!.IsGliding);
+    }
+
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void A_wild_one_takes_off_and_comes_down_to_sleep(string name)
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Arge")! });
+        Staging.OpenEmptyMap(game);
+        var flyer = Staging.AddWild(name, Staging.FromStart(0, -40, turn: 90));
+        flyer.IsAlwaysVisible = true;
+        game.Until(() => flyer.Node.Position.Y > flyer.main.T!.HeightAt(flyer.Node.Position) + 8, withinSeconds: 30);
+
+        flyer.Stamina = 1;
+        game.Until(() => flyer.OnAnm.Name.EndsWith("|Sleep", StringComparison.Ordinal), withinSeconds: 90);
+        Assert.True(flyer.IsOnGround);
+    }
+
+    private static void AssertIn(string state, Creature animal) => Assert.Equal(state, animal.OnAnm.Name.Split('|')[1]);
+}
