@@ -546,23 +546,64 @@ public static class Voices
         .. Of(
             "Quet",
             new(BodyMetres: 6) { Resonance = 6, Rasp = 0.2f },
-            Honk with { Seconds = 0.4f, Repeats = 3, Rasp = 0.5f },
-            Shriek with { Seconds = 1.5f, Pitch = [1, 2, 2.1f, 1.7f, 0.9f] },
-            Snarl with { Seconds = 0.9f, Breath = 0.6f }
+            Honk with
+            {
+                Seconds = 0.4f,
+                Repeats = 3,
+                Rasp = 0.5f,
+            },
+            Shriek with
+            {
+                Seconds = 1.5f,
+                Pitch = [1, 2, 2.1f, 1.7f, 0.9f],
+            },
+            Snarl with
+            {
+                Seconds = 0.9f,
+                Breath = 0.6f,
+            }
         ),
         .. Of(
             "Ptera",
             new(BodyMetres: 4.5f) { Resonance = 7 },
-            Shriek with { Seconds = 0.5f, Repeats = 3, Pitch = [1.2f, 1.9f, 1.5f, 1.1f] },
-            Shriek with { Seconds = 1.3f, Pitch = [1.6f, 2.8f, 2.4f, 2, 1.3f] },
-            Honk with { Seconds = 1.1f, Repeats = 1, Rasp = 0.6f }
+            Shriek with
+            {
+                Seconds = 0.5f,
+                Repeats = 3,
+                Pitch = [1.2f, 1.9f, 1.5f, 1.1f],
+            },
+            Shriek with
+            {
+                Seconds = 1.3f,
+                Pitch = [1.6f, 2.8f, 2.4f, 2, 1.3f],
+            },
+            Honk with
+            {
+                Seconds = 1.1f,
+                Repeats = 1,
+                Rasp = 0.6f,
+            }
         ),
         .. Of(
             "Dimo",
             new(BodyMetres: 1.6f) { Rasp = 0.15f },
-            Chirp with { Seconds = 0.16f, Rasp = 0.4f, Pitch = [1, 1.7f, 1.2f] },
-            Shriek with { Seconds = 0.6f, Pitch = [1, 1.8f, 1.6f, 1] },
-            Hiss with { Seconds = 0.3f, Repeats = 2, Breath = 0.7f }
+            Chirp with
+            {
+                Seconds = 0.16f,
+                Rasp = 0.4f,
+                Pitch = [1, 1.7f, 1.2f],
+            },
+            Shriek with
+            {
+                Seconds = 0.6f,
+                Pitch = [1, 1.8f, 1.6f, 1],
+            },
+            Hiss with
+            {
+                Seconds = 0.3f,
+                Repeats = 2,
+                Breath = 0.7f,
+            }
         ),
         .. Of(
             "Brach",

@@ -122,8 +122,8 @@ public sealed partial class Skeleton
     }
 
     private List<Bone> AddArm(Side side) =>
-        plan.Rig.Stance == Stance.Flyer ? AddFlyerArm(side, plan.ForeLimb) :
-        plan.IsLegless ? AddFin(side, plan.ForeLimb, ["Arm0", "Arm1", "Hand"])
+        plan.Rig.Stance == Stance.Flyer ? AddFlyerArm(side, plan.ForeLimb)
+        : plan.IsLegless ? AddFin(side, plan.ForeLimb, ["Arm0", "Arm1", "Hand"])
         : plan.Rig.Stance == Stance.Quadruped
             ? AddPillar(side, plan.ForeLimb, Spine[^1], ["Arm0", "Arm1", "Hand"], "Finger")
         : AddJoints(side, plan.ForeLimb, Spine[^1], ["Arm0", "Arm1", "Hand"]);

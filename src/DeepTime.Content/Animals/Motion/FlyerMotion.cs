@@ -87,9 +87,13 @@ public sealed record FlyerMotion(Flyer Kind)
                 Act = Act.Once(figure, 2, Collapse),
             },
             // The thud is on the first frame, which any fade would swallow.
-            (death with { Name = "Fall", Act = new(figure, 1.5f, Plummet) { Loops = true } }).Leading(
-                new Transition("Die2", OnGround.IsOn)
-            ),
+            (
+                death with
+                {
+                    Name = "Fall",
+                    Act = new(figure, 1.5f, Plummet) { Loops = true },
+                }
+            ).Leading(new Transition("Die2", OnGround.IsOn)),
             death with
             {
                 Name = "Die2",
@@ -124,7 +128,13 @@ public sealed record FlyerMotion(Flyer Kind)
     {
         var forces = Kind.Forces;
         var slowStick = forces.Run * Kind.Wild.Stick.WalkFactor;
-        var walk = new GaitPlan(forces.Walk) { Stride = Strides.Walk, Duty = 0.62f, FootLift = 0.13f, Swing = 3 };
+        var walk = new GaitPlan(forces.Walk)
+        {
+            Stride = Strides.Walk,
+            Duty = 0.62f,
+            FootLift = 0.13f,
+            Swing = 3,
+        };
         var trot = walk.At(slowStick) with { Duty = 0.5f, ForeLag = 0.4f };
         var run = new GaitPlan(forces.Run)
         {

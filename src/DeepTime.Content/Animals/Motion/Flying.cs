@@ -42,13 +42,23 @@ internal sealed class Flying(Figure figure, Flyer kind)
     public StatePlan[] States(StatePlan run)
     {
         var (flight, glide, hover) = (Beating(0.85f, degrees: 27), Act.Loop(figure, 3, Glide), Hovering(0.7f));
-        var strike = new Biting(kind.Frames.Bite, Side: 1) { Depth = 0.8f, Lunge = 0.5f };
+        var strike = new Biting(kind.Frames.Bite, Side: 1) { Depth = 0.8f, Lunge = 0.9f };
         var snap = Timing.Cue(strike.Frame);
-        var swoop = Hovering(0.8f).And(strike.Strike).And((pose, t) => pose.Hips.Bend(lift: -25 * t.Pulse(snap / 3, snap, 1)));
+        var swoop = Hovering(0.8f)
+            .And(strike.Strike)
+            .And((pose, t) => pose.Hips.Bend(lift: -25 * t.Pulse(snap / 3, snap, 1)));
         return
         [
-            Passing("Takeoff", new(figure, TakeoffSeconds, TakeOff), [To("FlyAtk", Attack.IsOn).After(PounceAt).Fading(0.12f)]),
-            Passing("RunToFlight", run.Act.Portion(0, 1).And((pose, t) => Launch(pose, t.Ease(0, 1))), [To("Flight").After(1)]),
+            Passing(
+                "Takeoff",
+                new(figure, TakeoffSeconds, TakeOff),
+                [To("FlyAtk", Attack.IsOn).After(PounceAt).Fading(0.12f)]
+            ),
+            Passing(
+                "RunToFlight",
+                run.Act.Portion(0, 1).And((pose, t) => Launch(pose, t.Ease(0, 1))),
+                [To("Flight").After(1)]
+            ),
             .. Cruising("Flight", flight, kind.Frames.FlyingCry),
             .. Cruising("Glide", glide, voiceFrame: 2),
             .. Cruising("Statio", hover, kind.Frames.HoveringCry),
@@ -120,7 +130,14 @@ internal sealed class Flying(Figure figure, Flyer kind)
         new Transition(state, conditions).Fading(Fade);
 
     private static StatePlan Alighting(string name, Act act) =>
-        AbleToLeave(new(name, act) { YieldsAt = 1, YieldsToMoveAt = 1, PlayerRate = name == "Landing" ? 1.3f : 1 });
+        AbleToLeave(
+            new(name, act)
+            {
+                YieldsAt = 1,
+                YieldsToMoveAt = 1,
+                PlayerRate = name == "Landing" ? 1.3f : 1,
+            }
+        );
 
     /// <summary>A state that plays through, unless the animal dies, and then carries on as the air demands.</summary>
     private static StatePlan Passing(string name, Act act, Transition[] onward) =>
@@ -134,8 +151,18 @@ internal sealed class Flying(Figure figure, Flyer kind)
             choices =>
                 Ways(choices)
                     .SelectMany<Transition, Transition>(way =>
-                        way.Target != name ? [way with { KeepsPhase = choices.Contains(way) }]
-                        : [.. asides.Select(aside => aside with { Conditions = [.. way.Conditions, .. aside.Conditions] }), way.InStep()]
+                        way.Target != name
+                            ? [way with { KeepsPhase = choices.Contains(way) }]
+                            :
+                            [
+                                .. asides.Select(aside =>
+                                    aside with
+                                    {
+                                        Conditions = [.. way.Conditions, .. aside.Conditions],
+                                    }
+                                ),
+                                way.InStep(),
+                            ]
                     )
         );
 

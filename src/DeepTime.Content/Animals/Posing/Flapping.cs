@@ -28,7 +28,8 @@ public static class Flapping
             if (foot.Leg.IsFore)
                 continue;
             var hanging = (foot.Leg.Ankle.Position - foot.Leg.Hip.Position) / figure.Height;
-            foot.Offset += (astern * 0.96f * (foot.Leg.Thigh + foot.Leg.Shin) / figure.Height - hanging with { X = 0 }) * amount;
+            foot.Offset +=
+                (astern * 0.96f * (foot.Leg.Thigh + foot.Leg.Shin) / figure.Height - hanging with { X = 0 }) * amount;
             foot.Splay += 65 * amount;
             foot.Heel += (150 - slope) * amount;
             foot.Toes += (160 - slope) * amount;

@@ -26,7 +26,10 @@ public static class Postures
     /// <summary>Lowers the head towards the ground: a quadruped mostly by its neck, and a biped by tipping over its hips.</summary>
     public static void Stoop(this Pose pose, float amount)
     {
-        var (tip, crouch, neck) = pose.Figure.IsBiped ? (34, 0.2f, 45) : pose.Figure.IsWinged ? (16, 0.05f, 45) : (4, 0.02f, 80);
+        var (tip, crouch, neck) =
+            pose.Figure.IsBiped ? (34, 0.2f, 45)
+            : pose.Figure.IsWinged ? (16, 0.05f, 45)
+            : (4, 0.02f, 80);
         pose.Shift += new Vector3(0, -crouch, -crouch / 2) * amount;
         pose.Hips.Bend(lift: -tip * amount);
         pose.Spine.Bend(lift: -7 * amount);

@@ -89,11 +89,18 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             var sideways = Vectors.Right * MathF.Cos(roll) + crown * MathF.Sin(roll);
             var (sin, cos) = MathF.SinCos(float.Lerp(BeakSlant * roll, MathF.PI / 2, forward));
             var z = float.Lerp(beak.From, lastOrigin, forward);
-            var point = jaw.Exit(new Vector3(0, jaw.Lip(z), z) + crown * clear, sideways * cos + Vectors.Forward * sin, clear);
+            var point = jaw.Exit(
+                new Vector3(0, jaw.Lip(z), z) + crown * clear,
+                sideways * cos + Vectors.Forward * sin,
+                clear
+            );
             var normal = jaw.Slope(point + crown * clear, clear).Normalized();
             point += normal * thickness * (row == 0 ? 0.2f : 1);
             if (column == 0)
-                point.Y = jaw.Lip(point.Z) - crown.Y * BeakOverbite * Stoutness * Stoutness - beak.Hook * MathF.Pow(forward, 6);
+                point.Y =
+                    jaw.Lip(point.Z)
+                    - crown.Y * BeakOverbite * Stoutness * Stoutness
+                    - beak.Hook * MathF.Pow(forward, 6);
             return SkinChannels.Part(beak.Colour * float.Lerp(0.7f, 1.1f, forward), gloss: 0.4f) with
             {
                 Position = Vector3.Transform(point, toBody),

@@ -36,7 +36,9 @@ public sealed class BodyMesh
 
     private Mesh[] Build()
     {
-        var surface = new SurfaceTracer(body, new(body, plan.Skull.Length * MathF.Sqrt(plan.Skull.Stoutness))).Trace(plan.Trunk[0].Centre);
+        var surface = new SurfaceTracer(body, new(body, plan.Skull.Length * MathF.Sqrt(plan.Skull.Stoutness))).Trace(
+            plan.Trunk[0].Centre
+        );
         var simplifier = new Simplifier(surface);
         var half = plan.IsLegless ? LeglessShare / 2 : 0.5f;
         return

@@ -39,7 +39,10 @@ internal sealed class Head
 
         var gape = Matrix4x4.CreateRotationX(GapeDegrees * Angle.ToRadians, skull.Hinge);
         var tongue = new Mass(TongueAt(0.2f), TongueAt(0.68f));
-        Jaw = new(Lower, [.. skull.JawMasses, tongue], gape * backbone.SkullToBody) { Fillet = skull.Length * 0.05f * stoutness };
+        Jaw = new(Lower, [.. skull.JawMasses, tongue], gape * backbone.SkullToBody)
+        {
+            Fillet = skull.Length * 0.05f * stoutness,
+        };
         Shutting = Matrix4x4.CreateRotationX(
             -(GapeDegrees + ClenchDegrees) * Angle.ToRadians,
             backbone.FromSkull(skull.Hinge)
@@ -57,7 +60,8 @@ internal sealed class Head
         };
 
         Section CheekAt(float place) => new(place, Lower.Lip(place), cheek, Lower.Width(place) * 0.97f);
-        Section TongueAt(float place) => new(place, Lower.Lip(place) - 0.015f * stoutness, 0.04f * stoutness, Lower.Width(place) * 0.5f);
+        Section TongueAt(float place) =>
+            new(place, Lower.Lip(place) - 0.015f * stoutness, 0.04f * stoutness, Lower.Width(place) * 0.5f);
     }
 
     public Muzzle Upper { get; }

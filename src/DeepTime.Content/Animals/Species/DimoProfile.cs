@@ -12,7 +12,12 @@ public static class DimoProfile
             FullName = "Dimorphodon",
             Design = new(DimoBody.Plan, new FlyerMotion(Dimo.Kind) { Tempo = 0.65f, Strides = (1.05f, 3.2f) }.Plan),
             Wild = () => new Dimo(),
-            Playable = new(() => new DimoMove()) { RunForce = Dimo.Kind.Forces.Run, Roar = 1, PreviewScale = 1.5f },
+            Playable = new(() => new DimoMove())
+            {
+                RunForce = Dimo.Kind.Forces.Run,
+                Roar = 1,
+                PreviewScale = 1.5f,
+            },
             EatsPlants = false,
             Abilities = Abilities.Walk | Abilities.Fly | Abilities.Attack | Abilities.LowAltitude,
             Scale = 0.4f,

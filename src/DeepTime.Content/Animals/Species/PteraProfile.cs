@@ -12,7 +12,12 @@ public static class PteraProfile
             FullName = "Pteranodon",
             Design = new(PteraBody.Plan, new FlyerMotion(Ptera.Kind).Plan),
             Wild = () => new Ptera(),
-            Playable = new(() => new PteraMove()) { RunForce = Ptera.Kind.Forces.Run, Roar = 1, PreviewScale = 0.6f },
+            Playable = new(() => new PteraMove())
+            {
+                RunForce = Ptera.Kind.Forces.Run,
+                Roar = 1,
+                PreviewScale = 0.6f,
+            },
             EatsPlants = false,
             Abilities = Abilities.Walk | Abilities.Fly | Abilities.Attack | Abilities.LowAltitude,
             Scale = 0.3f,

@@ -12,7 +12,12 @@ public static class QuetProfile
             FullName = "Quetzalcoatlus",
             Design = new(QuetBody.Plan, new FlyerMotion(Quet.Kind) { Tempo = 1.3f, Strides = (0.85f, 2.6f) }.Plan),
             Wild = () => new Quet(),
-            Playable = new(() => new QuetMove()) { RunForce = Quet.Kind.Forces.Run, Roar = 1, PreviewScale = 0.35f },
+            Playable = new(() => new QuetMove())
+            {
+                RunForce = Quet.Kind.Forces.Run,
+                Roar = 1,
+                PreviewScale = 0.35f,
+            },
             EatsPlants = false,
             Abilities = Abilities.Walk | Abilities.Fly | Abilities.Attack,
             Scale = 0.3f,

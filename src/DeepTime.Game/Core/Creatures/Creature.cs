@@ -69,7 +69,8 @@ public abstract partial class Creature : Component
     /// <summary><see cref="RestBounds"/>, with room for any wings to spread.</summary>
     public Bounds MovingBounds => (rend[0] as SkinnedView)?.Envelope?.Transformed(SkinToAxes) ?? RestBounds;
 
-    private Matrix4x4 SkinToAxes => Matrix4x4.CreateTranslation(rend[0].Node.LocalPosition) * Matrix4x4.CreateScale(size);
+    private Matrix4x4 SkinToAxes =>
+        Matrix4x4.CreateTranslation(rend[0].Node.LocalPosition) * Matrix4x4.CreateScale(size);
 
     /// <summary>Half its width, height and length, whichever way it faces.</summary>
     public Vector3 boxscale { get; protected set; }

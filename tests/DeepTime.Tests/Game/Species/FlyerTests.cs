@@ -19,7 +19,6 @@ public sealed class FlyerTests
     {
         using var paddock = new Paddock(SpeciesCatalogue.Named(name), AnimalRole.Player);
         var (game, animal, keys) = (paddock.Game, paddock.Animal, App.Input.Feed);
-        Controls.Current[ActionButtons.Climb].Enabled = Controls.Current[ActionButtons.Dive].Enabled = true;
         game.Bot.Hold(0.1f, Key.Space);
         game.Seconds(3);
         AssertIn("Statio", animal);

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Animals.Sculpting;
+using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
@@ -43,6 +44,11 @@ public sealed class Paddock : IDisposable
             animal,
         ];
         Game.Open(new SceneDefinition("Paddock", () => roots));
+
+        // In a map, the interface offers these to the species that have them.
+        Controls.Current[ActionButtons.Climb].Enabled = Animal.CanFly || Animal.CanSwim;
+        Controls.Current[ActionButtons.Dive].Enabled = Animal.CanFly || Animal.CanSwim;
+        Controls.Current[ActionButtons.Sprint].Enabled = species.Abilities.HasFlag(Abilities.Sprint);
     }
 
     public Playthrough Game { get; } = new();

@@ -94,7 +94,7 @@ public sealed class PlayTests
     {
         Staging.Put(Animal, FromStart(-15));
         var wild = Staging.AddWild(species, FromStart(Animal.boxscale.Z - 8, turn: 90));
-        wild.UseAI = false;
+        (wild.UseAI, wild.IsAlwaysVisible) = (false, true);
         game.Seconds(1);
         return wild;
     }
@@ -169,6 +169,8 @@ public sealed class PlayTests
     private static void DieAndRevive(Playthrough game)
     {
         Staging.Put(Animal, FromStart(0));
+        // A carcass would be in the way of the run that follows.
+        Animal.main.deadList.ToList().ForEach(carcass => carcass.RemovePlayer());
         game.Seconds(1);
         Animal.Health = 0;
         game.Until(() => Animal.IsDead, withinSeconds: 5);
