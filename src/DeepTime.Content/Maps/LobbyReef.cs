@@ -11,7 +11,7 @@ public static class LobbyReef
     private const float Depth = 13;
 
     /// <summary>How far above the sand the animal hangs.</summary>
-    private const float Hover = 2.4f;
+    private const float Hover = 3.2f;
 
     private static readonly SeaLife Life = Island.Sea.Species;
     private static readonly Sea Sea = new(
@@ -48,10 +48,10 @@ public static class LobbyReef
                 new(Life.AntlerCoral, X - 3, Z + 7, 0.8f),
             ],
             Carpets = Sea.Carpets,
-            Atmosphere = () => new() { ToSun = new(-0.35f, 0.8f, -0.5f), SunStrength = 1.25f },
+            Atmosphere = () => new() { ToSun = new(-0.35f, 0.8f, -0.5f), SunStrength = 0.95f },
             Water = Island.Description.Water,
         };
 
     public static Backdrop Backdrop { get; } =
-        new(new(Description), new(Description.OnGround(X, Z) + Vectors.Up * Hover, Heading: 245)) { AimHeight = 0.9f };
+        new(new(Description), new(Description.OnGround(X, Z) + Vectors.Up * Hover, Heading: 245)) { AimHeight = 0.1f };
 }

@@ -11,7 +11,7 @@ public static class DunkProfile
     public static SpeciesProfile Profile { get; } =
         SeaProfile.Of("Dunkleosteus", DunkBody.Plan, Motion, () => new Dunk(), scale: 0.35f, mass: 42) with
         {
-            Playable = SeaProfile.Played(() => new DunkMove(), previewScale: 0.42f),
+            Playable = SeaProfile.Played(() => new DunkMove(), previewScale: 0.48f),
             Plating = 1.5f,
         };
 }

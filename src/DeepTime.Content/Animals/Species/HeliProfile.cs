@@ -11,7 +11,7 @@ public static class HeliProfile
     public static SpeciesProfile Profile { get; } =
         SeaProfile.Of("Helicoprion", HeliBody.Plan, Motion, () => new Heli(), scale: 0.33f, mass: 34) with
         {
-            Playable = SeaProfile.Played(() => new HeliMove(), previewScale: 0.42f),
+            Playable = SeaProfile.Played(() => new HeliMove(), previewScale: 0.5f),
             Turning = 0.04f,
         };
 }

@@ -16,7 +16,7 @@ public static class IchthyProfile
     public static SpeciesProfile Profile { get; } =
         SeaProfile.Of("Ichthyosaurus", IchthyBody.Plan, Motion, () => new Ichthy(), scale: 0.32f, mass: 12) with
         {
-            Playable = SeaProfile.Played(() => new IchthyMove(), previewScale: 0.8f),
+            Playable = SeaProfile.Played(() => new IchthyMove(), previewScale: 0.9f),
             Turning = 0.05f,
         };
 }

@@ -11,7 +11,7 @@ public static class LeedProfile
     public static SpeciesProfile Profile { get; } =
         SeaProfile.Of("Leedsichthys", LeedBody.Plan, Motion, () => new Leed(), scale: 0.4f, mass: 55) with
         {
-            Playable = SeaProfile.Played(() => new LeedMove(), previewScale: 0.23f),
+            Playable = SeaProfile.Played(() => new LeedMove(), previewScale: 0.27f),
             Turning = 0.022f,
         };
 }

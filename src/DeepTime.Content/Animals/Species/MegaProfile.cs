@@ -16,9 +16,9 @@ public static class MegaProfile
         SeaProfile.Of("Megalodon", MegaBody.Plan, Motion, () => new Mega(), scale: 1, mass: 36) with
         {
             // Its wild kin dashes more slowly than it cruises, which is no pace for a player.
-            Playable = SeaProfile.Played(() => new MegaMove(), previewScale: 0.62f) with
+            Playable = SeaProfile.Played(() => new MegaMove(), previewScale: 0.7f) with
             {
-                RunForce = 12,
+                RunForce = 15,
             },
             Abilities = Abilities.Swim | Abilities.Attack | Abilities.Sprint,
         };

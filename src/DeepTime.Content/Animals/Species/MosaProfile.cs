@@ -23,6 +23,6 @@ public static class MosaProfile
     public static SpeciesProfile Profile { get; } =
         SeaProfile.Of("Mosasaurus", MosaBody.Plan, Motion, () => new Mosa(), scale: 0.36f, mass: 85) with
         {
-            Playable = SeaProfile.Played(() => new MosaMove(), previewScale: 0.3f),
+            Playable = SeaProfile.Played(() => new MosaMove(), previewScale: 0.35f),
         };
 }

@@ -15,7 +15,7 @@ public static class PlesioProfile
     public static SpeciesProfile Profile { get; } =
         SeaProfile.Of("Plesiosaurus", PlesioBody.Plan, Motion, () => new Plesio(), scale: 0.36f, mass: 26) with
         {
-            Playable = SeaProfile.Played(() => new PlesioMove(), previewScale: 0.42f),
+            Playable = SeaProfile.Played(() => new PlesioMove(), previewScale: 0.5f),
             Turning = 0.035f,
         };
 }

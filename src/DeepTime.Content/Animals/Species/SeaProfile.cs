@@ -32,12 +32,11 @@ public static class SeaProfile
         };
 
     /// <summary>A player's animal that swims as fast as its wild kin can.</summary>
-    public static PlayerProfile Played(Func<PlayerSpecies> controller, float previewScale, float previewYaw = 0) =>
+    public static PlayerProfile Played(Func<PlayerSpecies> controller, float previewScale) =>
         new(controller)
         {
             RunForce = ((SwimmingMedium)controller().Definition.Medium).Fast * StickShare,
             Roar = 1,
             PreviewScale = previewScale,
-            PreviewYaw = previewYaw,
         };
 }

@@ -49,6 +49,30 @@ public sealed class EcologyTests
         );
     }
 
+    [Fact]
+    public void Swimmers_stay_in_the_sea_use_its_depth_and_hunt_each_other()
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Mosa")! });
+        Staging.OpenEmptyMap(game);
+        string[] kinds = ["Mosa", "Ichthy", "Plesio", "Dunk", "Xena", "Oncho", "Mega", "Leed", "Heli"];
+        Creature[] animals = [.. kinds.Select((kind, i) => Staging.AddWild(kind, Staging.Offshore(i % 3 * 25 - 25, i / 3 * 25 - 70)))];
+        Array.ForEach(animals, animal => (animal.IsAlwaysVisible, animal.Food) = (true, 5));
+        Staging.PlayerAnimal.main.creaturesList.Remove(Staging.PlayerAnimal);
+        Staging.PlayerAnimal.Node.Active = false;
+
+        List<float> depths = [];
+        for (var second = 0; second < 150; second++)
+        {
+            game.Seconds(1);
+            depths.AddRange(animals.Where(one => one.Health > 0).Select(one => one.waterY - one.Node.Position.Y));
+        }
+
+        depths.Sort();
+        Assert.True(depths[depths.Count / 50] > 0, "They spend their time out of the water.");
+        Assert.InRange(depths[depths.Count * 9 / 10] - depths[depths.Count / 10], 5, 50);
+        Assert.Contains(animals, animal => animal.Health == 0);
+    }
+
     [Theory]
     [InlineData("Troo")]
     [InlineData("Igua")]

@@ -48,9 +48,9 @@ public sealed class SwimmerTests
     [Fact]
     public void A_sprint_throws_Megalodon_clear_of_the_sea()
     {
-        using var paddock = new Paddock(MegaProfile.Profile, AnimalRole.Player);
+        using var paddock = PlayMegalodon();
         var animal = paddock.Animal;
-        animal.Node.Position = animal.Node.Position with { Y = animal.main.WaterAlt - 8 };
+        animal.Node.Position = animal.Node.Position with { Y = animal.main.WaterAlt - 7 };
         paddock.Game.Bot.Hold(1.5f, Key.Space);
         App.Input.Feed.Press(Key.Space);
         paddock.Game.Bot.Hold(0.1f, Key.Q);
@@ -61,7 +61,7 @@ public sealed class SwimmerTests
     [Fact]
     public void Death_ends_a_sprint()
     {
-        using var paddock = new Paddock(MegaProfile.Profile, AnimalRole.Player);
+        using var paddock = PlayMegalodon();
         var animal = paddock.Animal;
         paddock.Game.Bot.Hold(0.5f, Key.Q);
         Assert.True(animal.body.Velocity.Z > 10);
@@ -88,5 +88,13 @@ public sealed class SwimmerTests
         animal.Health = 0;
         paddock.Game.Until(() => animal.IsDead);
         Assert.Equal("Mosa|DieOnGround", animal.OnAnm.Name);
+    }
+
+    /// <summary>A paddock has no buttons on screen to turn these actions on.</summary>
+    private static Paddock PlayMegalodon()
+    {
+        var paddock = new Paddock(MegaProfile.Profile, AnimalRole.Player);
+        Controls.Current[ActionButtons.Climb].Enabled = Controls.Current[ActionButtons.Sprint].Enabled = true;
+        return paddock;
     }
 }
