@@ -8,7 +8,7 @@ public static class HeliBody
     private const float WhorlRadius = 0.14f;
     private const int WhorlTeeth = 13;
 
-    private static readonly Vector3 WhorlCentre = new(0, -0.09f, 0.93f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.135f, 0.92f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -72,6 +72,6 @@ public static class HeliBody
         var outward = Vectors.Up.Rotated(Rotations.About(Vectors.Right, 20 * index - 60));
         var size = 1 - 0.045f * index;
         var root = WhorlCentre + outward * WhorlRadius;
-        return new(root, root + outward * (0.05f + 0.12f * size), 0.048f * size) { Colour = Colour.Hex(0xFFF0CC) };
+        return new(root, root + outward * (0.05f + 0.1f * size), 0.048f * size) { Colour = Colour.Hex(0xFFF0CC) };
     }
 }

@@ -55,7 +55,10 @@ public sealed class EcologyTests
         using var game = new Playthrough(new() { Build = Builds.Find("Mosa")! });
         Staging.OpenEmptyMap(game);
         string[] kinds = ["Mosa", "Ichthy", "Plesio", "Dunk", "Xena", "Oncho", "Mega", "Leed", "Heli"];
-        Creature[] animals = [.. kinds.Select((kind, i) => Staging.AddWild(kind, Staging.Offshore(i % 3 * 25 - 25, i / 3 * 25 - 70)))];
+        Creature[] animals =
+        [
+            .. kinds.Select((kind, i) => Staging.AddWild(kind, Staging.Offshore(i % 3 * 25 - 25, i / 3 * 25 - 70))),
+        ];
         Array.ForEach(animals, animal => (animal.IsAlwaysVisible, animal.Food) = (true, 5));
         Staging.PlayerAnimal.main.creaturesList.Remove(Staging.PlayerAnimal);
         Staging.PlayerAnimal.Node.Active = false;
