@@ -147,6 +147,7 @@ public static class Island
             new Herd(StyraProfile.Profile, 3, new Patch(650, 880, 200)) { IsResident = true },
             new Herd(ProtoProfile.Profile, 4, new Patch(780, 640, 200)) { IsResident = true },
             new Herd(DimeProfile.Profile, 2, new Patch(1330, 1130, 180)) { IsResident = true },
+            new Herd(SarcoProfile.Profile, 1, new Patch(910, 1000, 90)) { IsResident = true },
             new Herd(StegProfile.Profile, 2, new Patch(1150, 800, 220)) { IsResident = true },
             new Herd(KentProfile.Profile, 3, new Patch(1430, 900, 200)) { IsResident = true },
             new Herd(AnkyProfile.Profile, 2, new Patch(900, 1250, 200)) { IsResident = true },

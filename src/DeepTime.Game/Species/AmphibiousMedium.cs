@@ -4,9 +4,7 @@ namespace DeepTime.Game.Species;
 
 /// <summary>Stands on the ground, and swims at any depth wherever the water covers its hips.</summary>
 /// <param name="Eating">The full name of the state in which it feeds in the water, and so keeps its pitch.</param>
-/// <param name="Push">How a wild animal is pushed through the water, for a value of "Move".</param>
-public sealed record AmphibiousMedium(string Eating, Func<SpeciesCreature, int, (Vector3 Way, float Force)> Push)
-    : Medium
+public sealed record AmphibiousMedium(string Eating) : Medium
 {
     private const float SteepestPitch = 90;
     private const float LiftPerStep = 0.2f;
@@ -35,11 +33,22 @@ public sealed record AmphibiousMedium(string Eating, Func<SpeciesCreature, int, 
         }
     }
 
+    private static (Vector3, float) WaterPush(SpeciesCreature animal) =>
+        animal.Intent.Move switch
+        {
+            Gait.Rest => (Vector3.Zero, 0),
+            Gait.Walk => (animal.SwimDirection, 40),
+            Gait.Back => (-animal.SwimDirection, 20),
+            Gait.Left => (-animal.Head.Up, 20),
+            Gait.Right => (animal.Head.Up, 20),
+            _ => (animal.SwimDirection, 100),
+        };
+
     private void Swim(SpeciesCreature animal)
     {
         if (animal.OnAnm.Name != Eating)
             animal.pitch = Scalar.Lerp(animal.pitch, SteepestPitch * animal.Intent.Pitch, animal.Ang_T);
-        var (way, force) = Push(animal, animal.Intent.Move);
+        var (way, force) = WaterPush(animal);
         animal.Pace(way, force);
         KeepOffTheBed(animal);
     }

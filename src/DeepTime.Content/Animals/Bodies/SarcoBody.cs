@@ -52,13 +52,13 @@ public static class SarcoBody
                     new(0.76f, 0.056f, -0.02f, -0.08f, 0.08f),
                     new(1, 0.046f, -0.028f, -0.082f, 0.08f),
                 ],
-                Eye = (0.235f, 0.128f, 0.028f),
+                Eye = (0.23f, 0.092f, 0.027f),
                 Iris = Colour.Hex(0xD8D048),
                 Teeth = new(Count: 14, From: 0.32f, Length: 0.046f, Radius: 0.011f),
                 Masses =
                 [
-                    // The turret of the eye, the table of the skull, the bulb of the snout and the nostril.
-                    new(new(0.19f, 0.128f, 0.09f, 0.048f, 0.046f), new(0.26f, 0.12f, 0.085f, 0.048f, 0.044f)),
+                    // The brow, the table of the skull, the bulb of the snout and the nostril.
+                    new(new(0.18f, 0.125f, 0.1f, 0.036f, 0.042f), new(0.26f, 0.115f, 0.09f, 0.036f, 0.04f)),
                     new(new(0.04f, 0.12f, 0.085f, 0.032f, 0.04f), new(0.16f, 0.122f, 0.07f, 0.028f, 0.04f)),
                     new(new(0.87f, 0.032f, 0.02f, 0.044f, 0.062f), new(0.93f, 0.034f, 0.02f, 0.05f, 0.072f))
                     {

@@ -20,7 +20,7 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
         FadeSeconds
     );
 
-    /// <summary>The swimming of the large bipeds.</summary>
+    /// <summary>The swimming of the large hunters.</summary>
     public static Paddling Hunter { get; } = new(SnapFrames: [3, 8], RushFrame: 10);
 
     /// <summary>A walker's states, kept for the land, and with them those for the water.</summary>

@@ -47,7 +47,9 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
                 (Standing.Roar(figure, voiceFrame: 1).InFooting(Left), Display(figure).InFooting(Left)),
         };
 
-    protected GaitPlan PlayerWalk => Walk.At((PlayerForces?.Stick ?? Run.Force) * Rules.Stick.WalkFactor);
+    protected GaitPlan PlayerWalk => Walk.At(StickForce * Rules.Stick.WalkFactor);
+
+    private float StickForce => PlayerForces?.Stick ?? Run.Force;
 
     /// <summary>The share of a single step forward for which it is pushed.</summary>
     protected virtual float StepShare => 1;
@@ -119,7 +121,11 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
             HeelLift = 0,
             Footfalls = (5, 12),
         };
-        return Footwork.BackSteps(figure, back, back.At(PlayerWalk.Force));
+        return Footwork.BackSteps(
+            figure,
+            back,
+            back.At(StickForce * (Rules.Stick.BackFactor ?? Rules.Stick.WalkFactor))
+        );
     }
 
     private StatePlan[] Strafes(Figure figure, Footing footing)

@@ -32,6 +32,7 @@ public static class SpeciesCatalogue
         ParaProfile.Profile,
         OlorotitanProfile.Profile,
         DimeProfile.Profile,
+        SarcoProfile.Profile,
         TricProfile.Profile,
         StyraProfile.Profile,
         ProtoProfile.Profile,

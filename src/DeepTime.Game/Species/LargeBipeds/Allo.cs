@@ -33,7 +33,7 @@ public sealed class Allo() : WildSpecies(Def)
             ),
         },
         Stick = Spino.Def.Stick with { WalkFactor = 0.3f },
-        Rows = [.. LargeBiped.Rows(WalkForce, RunForce, BackForce, StrafeForce), .. Spino.SwimRows],
+        Rows = [.. LargeBiped.Rows(WalkForce, RunForce, BackForce, StrafeForce), .. Amphibian.SwimRows],
         Bends =
         [
             Bend(LargeBiped.LookingBones, c => new(-c.headY, -c.headX, 0)),

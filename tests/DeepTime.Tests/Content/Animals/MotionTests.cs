@@ -58,9 +58,7 @@ public sealed class MotionTests : IDisposable
     {
         var animator = Spawn(species, AnimalRole.Player);
         animator.SetInt(Move, Gait.Walk);
-        foreach (
-            var state in animator.Graph.StateNames.Where(name => !name.Contains("|Die") && !name.Contains("|Fall"))
-        )
+        foreach (var state in animator.Graph.StateNames.Where(name => !name.Contains("Die") && !name.Contains("|Fall")))
         {
             animator.Play(state);
             // A flyer has first to finish its wing beat and land.

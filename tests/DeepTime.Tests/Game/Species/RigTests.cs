@@ -43,7 +43,8 @@ public sealed class RigTests
         using var paddock = new Paddock(species, AnimalRole.Wild, slope: new(sideSlope, 0.15f));
         var animal = paddock.Animal;
         // A leg folds in proportion to what is still wanted, and a biped's uphill leg has twice as far to fold.
-        var sinking = FootTolerance * (species.Design.Figure.IsBiped ? 2 : 1);
+        // A sprawler's elbow folds half as fast.
+        var sinking = FootTolerance * (species.Design.Figure is { IsBiped: true } or { Sprawls: true } ? 2 : 1);
         paddock.Game.Seconds(5);
         foreach (var foot in paddock.Feet)
         {

@@ -1,0 +1,79 @@
+using System.Diagnostics.CodeAnalysis;
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Game.Species;
+using static DeepTime.Content.Animals.Motion.Footing;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>Sarcosuchus basks and feeds on the bank, and sculls through the water. It neither drinks nor sleeps.</summary>
+public sealed record SarcoMotion : SprawlerMotion
+{
+    [SetsRequiredMembers]
+    public SarcoMotion()
+        : base(Sarco.Def, RushFrame: 6)
+    {
+        Walk = Crawl(Sarco.Paces.Walk, stride: 1.55f) with { Duty = 0.56f, Undulation = 9 };
+        Run = Scuttle(Sarco.Paces.Run, stride: 2.8f) with { Undulation = 11 };
+        BackForce = Sarco.Paces.Back;
+    }
+
+    /// <summary>Its states on land, and with them those for the water.</summary>
+    public MotionPlan Amphibious => Plan with { States = InBothMedia };
+
+    /// <summary>It lifts its snout and tail, and gapes.</summary>
+    protected override Act Display(Figure figure) =>
+        Act.Once(
+            figure,
+            3.5f,
+            (pose, t) =>
+            {
+                var gape = t.Hold(0, 0.15f, 0.72f, 0.9f);
+                pose.Lie(hind: 0.6f * t.Hold(0, 0.25f, 0.7f, 1), fore: 0);
+                pose.Head.Bend(lift: 26 * gape);
+                pose.OpenJaw(34 * gape);
+                pose.Tail.Bend(lift: 30 * gape);
+            }
+        );
+
+    protected override IEnumerable<StatePlan> Needs(Figure figure)
+    {
+        var eat = Rules.Idles.Eat;
+        var ripping = Feeding.Scavenging(figure, eat, ripping: "EatA", biteFrame: 4, bolting: "")[0];
+        return
+        [
+            ripping.InFooting(Left) with
+            {
+                Exits = [],
+            },
+            SteppingBack(figure, "ToEatA", eat),
+            SteppingBack(figure, "ToEatC", eat) with
+            {
+                When = null,
+            },
+        ];
+    }
+
+    /// <summary>It backs off from what it has sniffed, into the footing in which it feeds.</summary>
+    protected override IEnumerable<StatePlan> OwnStates(Figure figure) =>
+        base.OwnStates(figure).Select(plan => plan.Name == "Idle2C" ? plan.Then("ToEatC") : plan);
+
+    private StatePlan[] InBothMedia(Figure figure)
+    {
+        var states = Paddling.Hunter.AddedTo(Plan.States(figure), figure, Rules.Idles.Eat);
+        var drift = states.Single(plan => plan.Name == "SwimGlide").Act;
+        var gaping = new StatePlan("IdleB", drift.And((pose, t) => pose.Call(t, frame: 1)))
+        {
+            When = [Idle.Is(2), OnGround.IsOff],
+            YieldsAt = 1,
+        };
+        var drowning = Dying.States(figure, "SwimDie", DeathFrames.Voice, fallFrame: 12)[0];
+        return
+        [
+            .. states.Append(gaping).Select(plan => IsAfloat(plan) ? plan.Leading(Dying.Into(drowning.Name)) : plan),
+            drowning,
+        ];
+
+        static bool IsAfloat(StatePlan plan) => plan.When?.Contains(OnGround.IsOff) == true;
+    }
+}

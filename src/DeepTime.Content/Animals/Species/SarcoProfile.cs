@@ -1,0 +1,32 @@
+using DeepTime.Content.Animals.Bodies;
+using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Species;
+
+namespace DeepTime.Content.Animals;
+
+public static class SarcoProfile
+{
+    public static SpeciesProfile Profile { get; } =
+        new()
+        {
+            FullName = "Sarcosuchus",
+            Design = new(SarcoBody.Plan, new SarcoMotion().Amphibious),
+            Wild = () => new Sarco(),
+            Playable = new(() => new SarcoMove())
+            {
+                RunForce = Sarco.Paces.Run - SarcoMove.LandBoost,
+                Roar = 1,
+                PreviewScale = 0.28f,
+                PreviewOffset = new(-1.56f, 0, 0),
+                PreviewYaw = -55,
+            },
+            EatsPlants = false,
+            Abilities = Abilities.Walk | Abilities.Swim | Abilities.Attack,
+            Scale = 0.31f,
+            Mass = 50,
+            Plating = 1.3f,
+            Turning = 0.035f,
+            NeckRange = (9, 5),
+            Crouch = 0.6f,
+        };
+}
