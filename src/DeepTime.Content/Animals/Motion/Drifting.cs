@@ -39,9 +39,8 @@ public static class Drifting
     /// <summary>Turning belly up in the water, slumping on the shore, and coming back to life.</summary>
     public static StatePlan[] Deaths(Figure figure, Strokes strokes)
     {
-        var drowning = Act.Once(figure, 2.6f, (pose, t) => Expire(pose, t, strokes, BellyUpDegrees));
-        var beached = Act.Once(figure, 2, (pose, t) => Expire(pose, t, strokes, BeachedRollDegrees))
-            .And((pose, _) => SpreadFins(pose, 1));
+        var drowning = Act.Once(figure, 2.6f, (pose, t) => Expire(pose, t, strokes, BellyUpDegrees)).And(Sag);
+        var beached = Act.Once(figure, 2, (pose, t) => Expire(pose, t, strokes, BeachedRollDegrees)).And(Slump);
         return
         [
             Dying.Death("Die", drowning, revival: "Die-"),
@@ -61,16 +60,33 @@ public static class Drifting
         Strokes.MoveFins(pose, isFore: false, _ => 22 * amount);
     }
 
+    private static float Limpness(float t) => t.Ease(0.2f, 1);
+
+    /// <summary>Afloat on its back, both ends hang down.</summary>
+    private static void Sag(Pose pose, float t)
+    {
+        var limp = Limpness(t);
+        pose.Spine.Bend(lift: 6 * limp, turn: 8 * limp);
+        pose.Neck.Bend(lift: 8 * limp, turn: 10 * limp);
+        pose.Tail.Bend(lift: 12 * limp, turn: 18 * limp);
+    }
+
+    /// <summary>Ashore, a head that was carried higher than the hips comes down to rest.</summary>
+    private static void Slump(Pose pose, float t)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        var reach = skeleton.Head.Position - skeleton.Root.Position;
+        pose.Neck.Bend(lift: -3 * MathF.Max(0, Angle.Heading(reach.Y, reach.Z)) * Limpness(t), spread: Spread.Base);
+        SpreadFins(pose, 1);
+    }
+
     private static void Expire(Pose pose, float t, Strokes strokes, float rollDegrees)
     {
-        var (throes, limp) = (t.Pulse(0, 0.12f, 0.7f), t.Ease(0.2f, 1));
+        var (throes, limp) = (t.Pulse(0, 0.12f, 0.7f), Limpness(t));
         strokes.Swim(pose, 2 * t, effort: 1.1f * throes);
         pose.Hips.Bend(twist: rollDegrees * limp);
         // The backbone runs above the middle of the body, which would otherwise swing up as it rolls.
         pose.Shift += Vectors.Down * 0.25f * (1 - MathF.Cos(rollDegrees * limp * Angle.ToRadians));
-        pose.Spine.Bend(lift: 6 * limp, turn: 8 * limp);
-        pose.Neck.Bend(lift: 8 * limp, turn: 10 * limp);
-        pose.Tail.Bend(lift: 12 * limp, turn: 18 * limp);
         pose.OpenJaw(22 * throes + 18 * limp);
     }
 }
