@@ -38,6 +38,9 @@ public static class AnimalModel
             skin.Envelope = skin.Levels[0].Bounds.Including(reach).Including(-reach);
         }
 
+        if (body.Rig.TravelsTailFirst && role != AnimalRole.Preview)
+            skin.Node.LocalRotation = Rotations.About(Vectors.Up, 180);
+
         // Colliders come after all the bones, because the game finds bones by their place among the children.
         foreach (var shape in ColliderShape.Of(body, skeleton))
             bones[shape.Bone.Index].AddChild(new Node(shape.Name, ColliderOf(shape)) { Layer = layer });

@@ -7,6 +7,9 @@ public enum Cue
 
     /// <summary>A stroke through the water, or a flop out of it.</summary>
     Swim,
+
+    /// <summary>The rush of water as it darts.</summary>
+    Flush,
     Hit,
 
     /// <summary>The body comes to rest, and from then on counts as dead.</summary>

@@ -137,6 +137,6 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     private float StickYaw(Vector2 stick) => CameraYaw + Angle.Heading(stick.X, stick.Y);
 
     /// <summary>Pitch and roll follow the ground whatever the yaw.</summary>
-    private void TurnToward(float yaw, float share) =>
+    protected void TurnToward(float yaw, float share) =>
         Node.Rotation = Rotations.Blend(Node.Rotation, Rotations.Euler(normAng.ToEuler() with { Y = yaw }), share);
 }

@@ -25,6 +25,12 @@ public abstract class SpeciesCreature(SpeciesDef def)
     /// <summary>The level part of the way a jumper faced when it was last borne by ground or water.</summary>
     public Vector3 dir { get; set; }
 
+    /// <summary>The degrees through which a cephalopod has swung round.</summary>
+    public float reverse { get; set; }
+
+    /// <summary>-1 while it swims with its body turned about, and otherwise 1.</summary>
+    public float Facing => OnInvert ? -1 : 1;
+
     /// <summary>The way that a swimmer's strokes drive it.</summary>
     public Vector3 SwimDirection => def.SwimAxis?.Ahead.Rotated(swimBone!.Rotation) ?? Node.Forward;
 
@@ -76,6 +82,8 @@ public abstract class SpeciesCreature(SpeciesDef def)
 
     /// <summary>The push or stop of a state's own pace.</summary>
     public abstract void Pace(Vector3 direction, float force);
+
+    public bool IsActing(StateRow row) => ReferenceEquals(FindRow(), row);
 
     public Vector3 Along(Way way) =>
         way switch

@@ -39,6 +39,10 @@ public sealed record BodyPlan
     /// <summary>The fins that move with the backbone. Paired ones that beat are limbs.</summary>
     public Fin[] Fins { get; init; } = [];
 
+    public Appendage[] Appendages { get; init; } = [];
+
+    public Shell? Shell { get; init; }
+
     public Seam[] Seams { get; init; } = [];
 
     public FeatherRow[] Feathers { get; init; } = [];

@@ -26,12 +26,26 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
                 headRadius
             ),
             .. plan.IsLegless ? Flanks(plan, skeleton) : [],
+            .. plan.Shell?.Bulk is var (start, end, radius) ? [new("root", skeleton.Root, start, end, radius)] : (ColliderShape[])[],
+            .. Graspers(skeleton),
             // Shins are all that a small hunter can reach of a tall animal.
             .. new[] { skeleton.LeftLeg, skeleton.RightLeg }
                 .Where(_ => !plan.IsLegless)
                 .Select(leg => new ColliderShape("root", leg[1], leg[1].Position, leg[2].Position, leg[2].Radius)),
             .. plan.TailWeaponRadius > 0 ? Tail(skeleton, plan.TailWeaponRadius) : [],
         ];
+    }
+
+    /// <summary>Arms that open with the mouth strike as jaws do. One capsule holds them all.</summary>
+    private static ColliderShape[] Graspers(Skeleton skeleton)
+    {
+        Section[] arms = [.. skeleton.Appendages.Where(part => part.Plan.Opening != Vector3.Zero).SelectMany(part => part.Plan.Strands[0].Sections)];
+        if (arms.Length == 0)
+            return [];
+
+        var (mouth, radius) = (skeleton.MouthTip.Position, arms.Max(section => section.Centre.X + section.Width));
+        var reach = mouth with { Z = arms.Max(section => section.Centre.Z) - radius };
+        return [new("jawArms", skeleton.Head, mouth, reach, radius)];
     }
 
     /// <summary>Half of a swimmer lies behind its hips, and can be bitten there too.</summary>

@@ -88,6 +88,16 @@ public sealed record Rig(Stance Stance, Quaternion Backbone, Quaternion Limbs)
     /// <summary>Whether its legs stand out to the sides, rather than under the body.</summary>
     public bool Sprawls { get; private init; }
 
+    public static Rig Cephalopod { get; } =
+        new Rig(Stance.Swimmer, HingedOnX, HingedOnX)
+        {
+            Renamed = new Dictionary<string, string> { ["Spine0"] = "Body", ["Neck0"] = "Tentacles" },
+            TravelsTailFirst = true,
+        }.Framing(Frame(y: Left, z: Down), [.. Enumerable.Range(0, 9).Select(i => "Right" + i)]);
+
+    /// <summary>Whether the model is turned about in play, so that its head trails.</summary>
+    public bool TravelsTailFirst { get; init; }
+
     /// <summary>What this family calls some bones, by their usual names.</summary>
     public IReadOnlyDictionary<string, string> Renamed { get; init; } = new Dictionary<string, string>();
 

@@ -43,6 +43,7 @@ public sealed partial class Skeleton
         (LeftArm, RightArm) = (AddArm(Side.Left), AddArm(Side.Right));
         if (plan.Wing is { } wing)
             (LeftWing, RightWing) = (AddWing(Side.Left, LeftArm, wing), AddWing(Side.Right, RightArm, wing));
+        Appendages = [.. plan.Appendages.Select((part, i) => (part, AddAppendage(Side.Left, i), AddAppendage(Side.Right, i)))];
     }
 
     public IReadOnlyList<Bone> Bones => bones;
@@ -64,6 +65,8 @@ public sealed partial class Skeleton
     public IReadOnlyList<Bone> RightLeg { get; }
     public IReadOnlyList<Bone> LeftArm { get; }
     public IReadOnlyList<Bone> RightArm { get; }
+
+    public IReadOnlyList<(Appendage Plan, Bone[] Left, Bone[] Right)> Appendages { get; }
 
     public Bone this[string name] =>
         bones.Find(bone => bone.Name == name) ?? throw new KeyNotFoundException($"{plan.Name} has no bone {name}.");
@@ -129,12 +132,23 @@ public sealed partial class Skeleton
         : AddJoints(side, plan.ForeLimb, Spine[^1], ["Arm0", "Arm1", "Hand"]);
 
     /// <summary>A fin hangs from the bone that holds the flesh at its root.</summary>
-    private List<Bone> AddFin(Side side, Limb limb, string[] names)
+    private List<Bone> AddFin(Side side, Limb limb, string[] names) => AddJoints(side, limb, HolderAt(limb.Fin?.Root.Z ?? 0), names);
+
+    private Bone HolderAt(float z) =>
+        Tail.LastOrDefault(bone => bone.Position.Z > z) ?? Spine.LastOrDefault(bone => bone.Position.Z < z) ?? Root;
+
+    /// <summary>The bones of all the appendages of a side are numbered in one run.</summary>
+    private Bone[] AddAppendage(Side side, int index)
     {
-        var z = limb.Fin?.Root.Z ?? 0;
-        var holder =
-            Tail.LastOrDefault(bone => bone.Position.Z > z) ?? Spine.LastOrDefault(bone => bone.Position.Z < z);
-        return AddJoints(side, limb, holder ?? Root, names);
+        var (part, first) = (plan.Appendages[index], plan.Appendages.Take(index).Sum(earlier => earlier.Bones));
+        var chain = new Bone[part.Bones];
+        var parent = part.IsOnHead ? Head : HolderAt(part.Course.At(0).Centre.Z);
+        for (var i = 0; i < chain.Length; i++)
+        {
+            var (name, joint) = (side.Prefix.TrimEnd('_') + (first + i), part.Course.At(part.DistanceOf(i)));
+            parent = chain[i] = Add(name, parent, side.Place(joint.Centre), plan.Rig.Limbs, joint.Radius);
+        }
+        return chain;
     }
 
     private List<Bone> AddPillar(Side side, Limb limb, Bone parent, string[] joints, string digit)

@@ -46,5 +46,9 @@ public static class BodyPlans
         DunkBody.Plan,
         HeliBody.Plan,
         LeedBody.Plan,
+        AnomBody.Plan,
+        AmmoBody.Plan,
+        CameBody.Plan,
+        ArcheBody.Plan,
     ];
 }

@@ -11,7 +11,7 @@ public static class Drifting
     private const float BeachedRollDegrees = 28;
 
     /// <summary>It thrashes and heaves itself forward, whatever it means to do.</summary>
-    public static StatePlan Stranded(Figure figure, Strokes strokes) =>
+    public static StatePlan Stranded(Figure figure, Strokes strokes, string death) =>
         new(
             "OnGround",
             Act.Loop(
@@ -33,18 +33,18 @@ public static class Drifting
             Move = Gait.Walk,
             OtherMoves = [Gait.Rest, Gait.Run, Gait.Back, Gait.Left, Gait.Right],
             When = [OnGround.IsOn],
-            Exits = [Dying.Into("DieOnGround")],
+            Exits = [Dying.Into(death)],
         };
 
     /// <summary>Turning belly up in the water, slumping on the shore, and coming back to life.</summary>
-    public static StatePlan[] Deaths(Figure figure, Strokes strokes)
+    public static StatePlan[] Deaths(Figure figure, Strokes strokes, string beachedName)
     {
         var drowning = Act.Once(figure, 2.6f, (pose, t) => Expire(pose, t, strokes, BellyUpDegrees)).And(Sag);
         var beached = Act.Once(figure, 2, (pose, t) => Expire(pose, t, strokes, BeachedRollDegrees)).And(Slump);
         return
         [
             Dying.Death("Die", drowning, revival: "Die-"),
-            Dying.Death("DieOnGround", beached, revival: "Die-"),
+            Dying.Death(beachedName, beached, revival: "Die-"),
             new("Die-", Act.Once(figure, 1.5f, (pose, t) => drowning.Movement(pose, 1 - t)))
             {
                 YieldsAt = 1,

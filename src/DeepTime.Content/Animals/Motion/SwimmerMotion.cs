@@ -14,7 +14,7 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
     private const float DashEffort = 1.3f;
     private const float HoverEffort = 0.35f;
 
-    private static readonly int[] Sidesteps = [Gait.Left, Gait.Right];
+    protected static readonly int[] Sidesteps = [Gait.Left, Gait.Right];
 
     public float Tempo { get; init; } = 1;
 
@@ -33,14 +33,16 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
             Prefix = Rules.Prefix,
             Tempo = Tempo,
             States = figure =>
-                [.. Afloat(figure).Select(InWater), .. Ashore(figure), .. Drifting.Deaths(figure, Strokes)],
+                [.. Afloat(figure).Select(InWater), .. Ashore(figure), .. Drifting.Deaths(figure, Strokes, BeachedDeath)],
             Displays = figure => (Calling(Hover(figure, 2.6f), frame: 2), Biting(Hover(figure, 1.6f), [4, 9])),
         };
+
+    protected virtual string BeachedDeath => "DieOnGround";
 
     /// <summary>The states that it is in under water, starting with the idle.</summary>
     protected virtual IEnumerable<StatePlan> Afloat(Figure figure) =>
         [
-            new("IdleA", Hover(figure, 3.6f) with { Loops = true }) { When = [], FadeIn = 0.5f * Tempo },
+            AtEase(figure),
             .. Idles.Select((name, i) => Variant(figure, name, i)),
             Meal(figure, Has("Eat") ? "Eat" : "EatA"),
             .. Pace("Swim", Stroke(figure, CruiseSeconds, effort: 1), Gait.Walk, [Gait.Rest, Gait.Back, .. Sidesteps]),
@@ -52,14 +54,28 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
         ];
 
     /// <summary>The states that it is in out of water.</summary>
-    protected virtual IEnumerable<StatePlan> Ashore(Figure figure) => [Drifting.Stranded(figure, Strokes)];
+    protected virtual IEnumerable<StatePlan> Ashore(Figure figure) => [Drifting.Stranded(figure, Strokes, BeachedDeath)];
+
+    protected StatePlan AtEase(Figure figure) => new("IdleA", Hover(figure, 3.6f) with { Loops = true }) { When = [], FadeIn = 0.5f * Tempo };
+
+    /// <summary>An attack that serves some values of "Move".</summary>
+    protected static StatePlan Strike(string name, Act act, params int[] moves) =>
+        new(name, act with { Loops = false })
+        {
+            Move = moves[0],
+            OtherMoves = moves[1..],
+            When = [Attack.IsOn],
+            YieldsAt = 1,
+            YieldsToMoveAt = 0.6f,
+            FadeIn = 0.08f,
+        };
 
     private static StatePlan InWater(StatePlan state) =>
         state.When is null ? state : state with { When = [.. state.When, OnGround.IsOff] };
 
     private bool Has(string state) => Rules.Rows.Any(row => row.States.Contains(state));
 
-    private int[] Frames(string state, params Cue[] cues) =>
+    protected int[] Frames(string state, params Cue[] cues) =>
         [
             .. Rules
                 .Rows.FirstOrDefault(row => row.States.Contains(state))
@@ -68,10 +84,10 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
                 ?? [],
         ];
 
-    private Act Stroke(Figure figure, float seconds, float effort, int beats = 1) =>
+    protected Act Stroke(Figure figure, float seconds, float effort, int beats = 1) =>
         Act.Loop(figure, seconds, (pose, t) => Strokes.Swim(pose, t * beats, effort));
 
-    private Act Hover(Figure figure, float seconds) =>
+    protected Act Hover(Figure figure, float seconds) =>
         Act.Once(
             figure,
             seconds,
@@ -147,7 +163,7 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
         };
     }
 
-    private Act Calling(Act act, int frame) =>
+    protected Act Calling(Act act, int frame) =>
         act.And(
             (pose, t) =>
             {
@@ -163,7 +179,7 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
         );
 
     /// <summary>The jaws open and shut on each cue frame, sweeping in from either side by turns, and then worry their hold.</summary>
-    private Act Biting(Act act, int[] frames) =>
+    protected Act Biting(Act act, int[] frames) =>
         act.And(
             (pose, t) =>
             {

@@ -21,7 +21,7 @@ public sealed class Placement
         skeleton = pose.Figure.Skeleton;
         positions = new Vector3[skeleton.Bones.Count];
         Turns = new Quaternion[skeleton.Bones.Count];
-        Slides = new Vector3[skeleton.Bones.Count];
+        Slides = [.. pose.Slides];
         positions[0] = skeleton.Root.Position + pose.Shift * pose.Figure.Height;
         Turns[0] = Rotations.Euler(pose.Angles[0]);
 

@@ -1,3 +1,5 @@
+using DeepTime.Content.Animals.Anatomy;
+
 namespace DeepTime.Content.Animals.Posing;
 
 /// <summary>
@@ -11,6 +13,7 @@ public sealed class Pose
         var skeleton = figure.Skeleton;
         Figure = figure;
         Angles = new Vector3[skeleton.Bones.Count];
+        Slides = new Vector3[skeleton.Bones.Count];
         Feet = [.. figure.Legs.Select(leg => new Foot(leg))];
         Hips = new(Angles, [skeleton.Root]);
         Spine = new(Angles, skeleton.Spine);
@@ -37,7 +40,34 @@ public sealed class Pose
     /// <summary>Each bone's Euler angles about the body's axes.</summary>
     internal Vector3[] Angles { get; }
 
-    public void OpenJaw(float degrees) => Angles[Figure.Skeleton.Jaw.Index].X += degrees;
+    /// <summary>How far each bone is moved from its place on its parent.</summary>
+    internal Vector3[] Slides { get; }
+
+    /// <summary>Any arms round the mouth open with it.</summary>
+    public void OpenJaw(float degrees)
+    {
+        Angles[Figure.Skeleton.Jaw.Index].X += degrees;
+        OpenArms(degrees);
+    }
+
+    public void OpenArms(float degrees) => TurnAppendages((part, _) => part.Opening * degrees);
+
+    /// <param name="angles">The turn of a bone on the right, by how far out along its appendage it is.</param>
+    public void TurnAppendages(Func<Appendage, float, Vector3> angles)
+    {
+        foreach (var (part, left, right) in Figure.Skeleton.Appendages)
+        {
+            for (var i = 0; i < part.Bones; i++)
+            {
+                var turn = angles(part, i / (float)part.Bones);
+                Angles[right[i].Index] += turn;
+                Angles[left[i].Index] += turn * new Vector3(1, -1, -1);
+            }
+        }
+    }
+
+    /// <summary>Moves a bone, with all that it carries, by a way in body space at rest.</summary>
+    public void Slide(Bone bone, Vector3 way) => Slides[bone.Index] += way;
 
     /// <summary>Swings a biped's arms forward and bends their elbows. Arms that are stood on follow their feet.</summary>
     public void MoveArms(float left, float right, float elbows = 0)

@@ -41,6 +41,8 @@ public sealed class BodyMesh
         );
         var simplifier = new Simplifier(surface);
         var half = plan.IsLegless ? LeglessShare / 2 : 0.5f;
+        // Scutes are dropped in the distance, but shells and appendages need their share at every level.
+        var distantHalf = plan.IsLegless ? half * plan.HideShare : half;
         return
         [
             Level(
@@ -57,7 +59,7 @@ public sealed class BodyMesh
                 }
             ),
             Level(
-                simplifier.ReduceTo((int)(MiddleTriangles * half)),
+                simplifier.ReduceTo((int)(MiddleTriangles * distantHalf)),
                 detail: 2,
                 parts =>
                 {
@@ -66,7 +68,7 @@ public sealed class BodyMesh
                     parts.AddScutes(sides: 3);
                 }
             ),
-            Level(simplifier.ReduceTo((int)(FarTriangles * half)), detail: 1),
+            Level(simplifier.ReduceTo((int)(FarTriangles * distantHalf)), detail: 1),
         ];
     }
 
@@ -90,7 +92,12 @@ public sealed class BodyMesh
             adornments.AddBeak(detail);
             Array.ForEach(plan.Feathers, new Plumage(skinner, half).Add);
         }
+        new Strands(skeleton, skinner, half).Add(detail);
         var whole = WithLeftSide(half);
+        if (plan.Shell is Conch conch)
+            new ConchMesh(conch, skeleton.Root.Alone(), whole).Add(detail);
+        else if (plan.Shell is Carapace carapace)
+            new CarapaceMesh(carapace, skeleton.Root.Alone(), whole).Add(detail);
         new Plates(plan, skeleton, body, skinner, whole).Add(detail);
         return whole.Build();
     }
@@ -107,7 +114,7 @@ public sealed class BodyMesh
     {
         byte[] twin = [.. skeleton.Bones.Select(bone => (byte)bone.Index)];
         foreach (
-            var (right, left) in skeleton.RightLeg.Zip(skeleton.LeftLeg).Concat(skeleton.RightArm.Zip(skeleton.LeftArm))
+            var (right, left) in skeleton.RightLeg.Zip(skeleton.LeftLeg).Concat(skeleton.RightArm.Zip(skeleton.LeftArm)).Concat(skeleton.Appendages.SelectMany(part => part.Right.Zip(part.Left)))
         )
             twin[right.Index] = (byte)left.Index;
         foreach (var (right, left) in skeleton.RightWing.Zip(skeleton.LeftWing))

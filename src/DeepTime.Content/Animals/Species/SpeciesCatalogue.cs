@@ -48,6 +48,10 @@ public static class SpeciesCatalogue
         DunkProfile.Profile,
         HeliProfile.Profile,
         LeedProfile.Profile,
+        AnomProfile.Profile,
+        AmmoProfile.Profile,
+        CameProfile.Profile,
+        ArcheProfile.Profile,
     ];
 
     public static SpeciesProfile Named(string name) => All.Single(species => species.Name == name);

@@ -8,6 +8,13 @@ namespace DeepTime.Game.Species;
 /// <summary>What the animals of the sea share.</summary>
 public static class Swimmer
 {
+    /// <summary>The share of a burst for which it thrusts.</summary>
+    private const float ThrustTime = 0.4f;
+
+    public static readonly CueSound Gush = Impact(Flush, pitch: (1.25f, 1.5f), volume: 0.25f, "Waterflush");
+
+    public static readonly StateRow Hiding = On("ToHide", "ToHide-").Set(Reset);
+
     public static readonly StateRow Dying = On("Die", "DieOnGround").Set(Reset).WhileAlive(Die.At(2));
 
     public static readonly BoneBend Pitching = Bend(["Root"], c => new(Tilt(c), 0, 0));
@@ -50,6 +57,9 @@ public static class Swimmer
     /// <summary>The degrees by which the hip bone lifts the whole body.</summary>
     public static float Tilt(Creature animal, float limit = 90) => Math.Clamp(-animal.pitch, -limit, limit);
 
+    /// <summary>Pitches the body, and rolls it into a turn by some times its own angle of bank.</summary>
+    public static BoneBend Banking(float gain) => Bend(["Root"], c => new(Tilt(c), gain * c.roll, 0));
+
     /// <summary>The body pitches as a whole, and both of its ends curve into a turn.</summary>
     public static BoneBend[] Bends(BoneBend root, string[] front, int lastTailBone) =>
         [
@@ -60,14 +70,14 @@ public static class Swimmer
         ];
 
     /// <summary>The sound of a stroke: a wash at the surface, a splash in the shallows, a slither ashore and nothing below.</summary>
-    public static CueSound Wash(string splash) =>
-        new(Swim, Creature.BodySource, Pitch: (0.75f, 1), Volume: 0.1f, [splash, "Waterflush", "Slip"])
+    public static CueSound Wash(string splash, string ashore = "Slip") =>
+        new(Swim, Creature.BodySource, Pitch: (0.75f, 1), Volume: 0.1f, [splash, "Waterflush", ashore])
         {
             Choose = animal =>
                 animal switch
                 {
                     { IsOnWater: true } => animal.IsOnGround ? splash : "Waterflush",
-                    { IsOnGround: true, IsInWater: false } => "Slip",
+                    { IsOnGround: true, IsInWater: false } => ashore,
                     _ => null,
                 },
         };
@@ -82,9 +92,15 @@ public static class Swimmer
     public static StateRow Stranded(float force) =>
         On("OnGround").Do(animal => animal.Move(animal.Node.Forward, force)).Play(Swim.At(5, 10));
 
+    /// <summary>A state that opens with a thrust, which moves the player's animal too.</summary>
+    public static StateRow Bursting(string state, Func<SpeciesCreature, Vector3> way, float force) =>
+        On(state).Play(Flush.At(2)).Only(IsThrusting).Do(animal => animal.Move(way(animal), force)).Only(IsThrusting);
+
     public static StateRow Eating(string state) => On(state).Set(Constrained | Reset).Play(Food.At(2));
 
     /// <summary>An idle in which only the player's animal has a voice.</summary>
     public static StateRow PlayerGrowl(string state, int frame) =>
         On(state).Play(Growl.At(frame)).Only(static animal => animal.IsPlayer);
+
+    private static bool IsThrusting(SpeciesCreature animal) => animal.IsInWater && animal.OnAnm.Time < ThrustTime;
 }

@@ -46,7 +46,7 @@ public record SwimmingMedium(float Slow, float Fast) : Medium
     }
 
     protected static void EasePitch(SpeciesCreature animal) =>
-        animal.pitch = Scalar.Lerp(animal.pitch, animal.Intent.Pitch * SteepestPitch, animal.Ang_T);
+        animal.pitch = Scalar.Lerp(animal.pitch, animal.Intent.Pitch * SteepestPitch * animal.Facing, animal.Ang_T);
 
     /// <summary>A step of a living animal under water.</summary>
     protected virtual void Swim(SpeciesCreature animal)
@@ -63,7 +63,7 @@ public record SwimmingMedium(float Slow, float Fast) : Medium
             Gait.Right => (-animal.Head.Right, Sideways),
             _ => (animal.SwimDirection, Fast),
         };
-        animal.Pace(direction, force);
+        animal.Pace(direction * animal.Facing, force);
         animal.Stance |= Stance.Levitation;
     }
 }

@@ -1,0 +1,32 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>A soft or jointed outgrowth of the right side with bones of its own: tentacles, a flap, an eye on a stalk.</summary>
+/// <param name="Strands">The bones lie along the first, and carry the others with it.</param>
+public sealed record Appendage(int Bones, params Strand[] Strands)
+{
+    /// <summary>Otherwise it grows from the backbone.</summary>
+    public bool IsOnHead { get; init; }
+
+    /// <summary>The Euler angles through which each of its bones swings in a stroke.</summary>
+    public Vector3 Sway { get; init; }
+
+    /// <summary>How far through a stroke it starts, so that a wave runs along a row of them.</summary>
+    public float Lag { get; init; }
+
+    /// <summary>The Euler angles by which each of its bones turns for a degree of gape. One that opens so also strikes.</summary>
+    public Vector3 Opening { get; init; }
+
+    public Curve Course => new(Strands[0].Sections);
+
+    public float DistanceOf(int bone) => Course.Length * bone / Bones;
+}
+
+/// <summary>A smooth tube with closed ends. Across its way, a section's width is level and its radius upright.</summary>
+public sealed record Strand(params Section[] Sections)
+{
+    /// <summary>Its own glossy colours. Without them it wears the hide.</summary>
+    public (Colour Root, Colour Tip)? Colours { get; init; }
+
+    /// <summary>A straight spike with few triangles.</summary>
+    public bool IsBristle => Sections.Length == 2;
+}

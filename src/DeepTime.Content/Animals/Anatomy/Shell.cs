@@ -1,0 +1,87 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>A rigid covering that the hip bone carries. Its dark markings take the hide's detail colour.</summary>
+public abstract record Shell(Colour Pale)
+{
+    /// <summary>The capsule that stands for it in a collision.</summary>
+    public abstract (Vector3 Start, Vector3 End, float Radius) Bulk { get; }
+}
+
+/// <summary>A cephalopod's shell: a ribbed and banded tube that narrows from its opening to its apex.</summary>
+/// <param name="Opening">It faces forward.</param>
+public abstract record Conch(Section Opening, Colour Pale) : Shell(Pale)
+{
+    public required int Ribs { get; init; }
+
+    /// <summary>How far its ribs stand out, as a share of its radius.</summary>
+    public required float Relief { get; init; }
+
+    public required int Bands { get; init; }
+
+    /// <summary>How many corners each of its rings has close up.</summary>
+    public required int Sides { get; init; }
+
+    /// <summary>Its cross-section, from 0 at the opening to 1 at the apex.</summary>
+    public abstract Section At(float share);
+}
+
+public sealed record StraightConch(Section Opening, float Length, Colour Pale) : Conch(Opening, Pale)
+{
+    public override (Vector3, Vector3, float) Bulk => (At(0.1f).Centre, At(0.7f).Centre, At(0.4f).Radius);
+
+    public override Section At(float share)
+    {
+        var size = float.Lerp(1, 0.03f, share);
+        return new(Opening.Centre + Vectors.Back * Length * share, Opening.Radius * size, Opening.Width * size);
+    }
+}
+
+/// <summary>A spiral that stands upright over its opening.</summary>
+/// <param name="Reach">How far above the opening its middle is.</param>
+public sealed record CoiledConch(Section Opening, float Reach, Colour Pale) : Conch(Opening, Pale)
+{
+    private const float Whorls = 4.5f;
+
+    /// <summary>The size of each whorl beside the one that wraps it.</summary>
+    private const float Shrinkage = 0.46f;
+
+    public override (Vector3, Vector3, float) Bulk => (At(0.1f).Centre, At(0.28f).Centre, 1.3f * Opening.Radius);
+
+    private Vector3 Middle => Opening.Centre + Vectors.Up * Reach;
+
+    public override Section At(float share)
+    {
+        // The outer whorl shows most, so it has the most ribs.
+        var turns = Whorls * share * float.Lerp(0.5f, 1, share * share);
+        var size = MathF.Pow(Shrinkage, turns);
+        var outward = Vectors.Down.Rotated(Rotations.About(Vectors.Right, 360 * turns));
+        return new(Middle + outward * Reach * size, Opening.Radius * size, Opening.Width * size);
+    }
+}
+
+/// <summary>A turtle's shell: a keeled dome of scutes over a flatter plate.</summary>
+/// <param name="Centre">The middle of its rim.</param>
+/// <param name="Extents">Half its width, the height of the dome, and half its length.</param>
+/// <param name="Depth">How far the plate hangs below the rim.</param>
+public sealed record Carapace(Vector3 Centre, Vector3 Extents, float Depth, Colour Pale) : Shell(Pale)
+{
+    public override (Vector3, Vector3, float) Bulk
+    {
+        get
+        {
+            var half = Vectors.Forward * (Extents.Z - Extents.Y);
+            return (Centre - half, Centre + half, Extents.Y);
+        }
+    }
+
+    /// <summary>The point over a place in the unit disc, or under it, where Y of the place is forward.</summary>
+    public Vector3 At(Vector2 place, bool isUnder = false)
+    {
+        var dome = MathF.Pow(MathF.Max(0, 1 - place.LengthSquared()), 0.8f);
+        var keel = 1 + 0.1f * MathF.Max(0, 1 - 5 * MathF.Abs(place.X));
+        // It is broadest at the shoulders, and arches there to let the neck out.
+        var (breadth, arch) = (1 + 0.2f * place.Y, 0.3f * MathF.Pow(MathF.Max(0, place.Y), 6));
+        var height = isUnder ? -MathF.Sqrt(dome) * Depth / Extents.Y : dome * keel;
+        return Centre + new Vector3(place.X * breadth, height + arch, place.Y) * Extents;
+    }
+}

@@ -1,0 +1,129 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Anomalocaris: a flat segmented body fringed with flaps, a fan of a tail, stalked eyes and two spined arms.</summary>
+public static class AnomBody
+{
+    private const int FlapCount = 9;
+    private const float Level = 0.7f;
+
+    private static readonly Colour Rust = Colour.Hex(0xB8482C);
+    private static readonly Colour Amber = Colour.Hex(0xF4C078);
+
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Anom",
+            Rig = Rig.Swimmer.Framing(Rig.Frame(y: Vectors.Right, z: Vectors.Down), "Jaw"),
+            Bones = (Spine: 5, Neck: 3, Tail: 9),
+            Tail = [new(-5, Level, 0.12f, 0.14f), new(-3.4f, Level, 0.32f, 0.45f), new(-1.7f, Level, 0.5f, 0.82f)],
+            Trunk = [new(0, Level, 0.6f, 1.05f), new(1.2f, Level, 0.6f, 1.05f), new(2.3f, Level, 0.52f, 0.82f)],
+            Neck = [new(2.7f, Level, 0.46f, 0.66f), new(3.1f, Level, 0.42f, 0.58f)],
+            Masses = [.. Enumerable.Range(0, FlapCount).Select(Segment)],
+            Skull = new()
+            {
+                Length = 1.5f,
+                Seat = (0.1f, -0.08f),
+                Squareness = 2.3f,
+                MouthCorner = 0.6f,
+                Slices =
+                [
+                    new(0, 0.2f, -0.17f, -0.32f, 0.38f),
+                    new(0.25f, 0.25f, -0.17f, -0.34f, 0.47f),
+                    new(0.5f, 0.24f, -0.17f, -0.33f, 0.49f),
+                    new(0.75f, 0.18f, -0.17f, -0.3f, 0.42f),
+                    new(1, 0.04f, -0.15f, -0.24f, 0.24f),
+                ],
+                Eye = (0.5f, 0.1f, 0.03f),
+                Teeth = Teeth.None,
+            },
+            ForeLimb = Limb.None,
+            HindLimb = Limb.None,
+            Appendages = [Arm(), Eye(), .. Enumerable.Range(0, FlapCount).Select(Flap), .. Enumerable.Range(0, 3).Select(Vane)],
+            HideShare = 0.8f,
+            Hide = new(Colour.Hex(0xF0CCA0), Colour.Hex(0xD0603C), Colour.Hex(0x70241E), Colour.Hex(0xE08040))
+            {
+                Stripes = 13,
+                StripeReach = 0.8f,
+                Blotching = 0,
+                Coarseness = 0.25f,
+            },
+        };
+
+    /// <summary>The place of a segment along the body, and its size beside the largest.</summary>
+    private static (float Z, float Size) Station(int index) => (2.3f - 0.68f * index, 0.3f + 0.7f * MathF.Sin(0.75f + 0.265f * index));
+
+    private static Mass Segment(int index)
+    {
+        var (z, size) = Station(index);
+        return new(new Section(z, Level + 0.24f * size, 0.45f * size, 0.95f * size)) { Softness = 0.15f };
+    }
+
+    private static Appendage Flap(int index)
+    {
+        var (z, size) = Station(index);
+        return Blade(new(0.7f * size, Level - 0.1f, z), new Vector3(2.3f, -0.1f, -0.65f) * size, breadth: 0.5f) with
+        {
+            Sway = new(-10, 0, 22),
+            Lag = 0.13f * index,
+        };
+    }
+
+    private static Appendage Vane(int index) =>
+        Blade(new(0.3f - 0.04f * index, Level, -3.7f - 0.45f * index), new(1.5f - 0.4f * index, 0.9f, -0.8f - 0.35f * index), breadth: 0.33f) with
+        {
+            Sway = new(0, 0, 7),
+        };
+
+    private static Appendage Blade(Vector3 root, Vector3 reach, float breadth)
+    {
+        return new(Bones: 1, new Strand(At(0, 0.5f), At(0.4f, 1), At(0.8f, 0.72f), At(1, 0.1f)) { Colours = (Rust, Amber) });
+
+        Section At(float share, float width) => new(root + reach * share * new Vector3(1, 1, share), 0.07f * width, breadth * width);
+    }
+
+    private static Appendage Eye()
+    {
+        var (root, way) = (new Vector3(0.45f, Level + 0.25f, 3.7f), new Vector3(0.85f, 0.5f, 0.15f));
+        var stalk = new Strand(At(0, 0.14f), At(0.3f, 0.13f), At(1, 0.1f)) { Colours = (Rust, Amber) };
+        var ball = new Strand(At(0.7f, 0), At(0.85f, 0.22f), At(1.15f, 0.33f), At(1.38f, 0.24f), At(1.46f, 0))
+        {
+            Colours = (Colour.Hex(0x0C1014), Colour.Hex(0x1C4048)),
+        };
+        return new(Bones: 1, stalk, ball) { IsOnHead = true, Sway = new(0, 4, 0) };
+
+        Section At(float distance, float radius) => new(root + way * distance, radius, radius);
+    }
+
+    /// <summary>It curls down and back under the head, with a comb of spines on the inside of the curl.</summary>
+    private static Appendage Arm()
+    {
+        const int Spines = 9;
+        var arm = new Strand(
+            new(3.9f, 0.6f, 0.3f, 0.22f, 0.18f),
+            new(4.8f, 0.72f, 0.4f, 0.28f, 0.21f),
+            new(5.8f, 0.5f, 0.52f, 0.24f, 0.18f),
+            new(6.35f, -0.2f, 0.56f, 0.18f, 0.14f),
+            new(6.1f, -0.9f, 0.52f, 0.12f, 0.1f),
+            new(5.5f, -1.1f, 0.46f, 0.04f, 0.04f)
+        )
+        {
+            Colours = (Rust, Amber),
+        };
+        var course = new Curve(arm.Sections);
+        return new(Bones: 4, [arm, .. Enumerable.Range(0, Spines).Select(Spine)])
+        {
+            IsOnHead = true,
+            Opening = new(-0.5f, 0.12f, 0),
+            Sway = new(4, 0, 0),
+        };
+
+        Strand Spine(int index)
+        {
+            var root = course.At(course.Length * (0.2f + 0.07f * index)).Centre;
+            var inward = (new Vector3(0.4f, -0.35f, 5.2f) - root).Normalized();
+            return new(new(root, 0.1f, 0.1f), new(root + inward * (0.7f - 0.03f * index), 0, 0)) { Colours = (Amber, Colour.White) };
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>Archelon: a broad keeled shell, a hooked beak, and fore flippers that span more than its length.</summary>
+public static class ArcheBody
+{
+    public static BodyPlan Plan { get; } =
+        new()
+        {
+            Name = "Arche",
+            Rig = Rig.Swimmer,
+            Bones = (Spine: 1, Neck: 3, Tail: 2),
+            Tail = [new(-4.5f, 0.7f, 0.08f, 0.08f), new(-3.4f, 0.75f, 0.32f, 0.5f), new(-2.2f, 0.8f, 0.55f, 1.55f)],
+            Trunk = [new(0, 0.9f, 0.7f, 1.9f), new(1.5f, 0.9f, 0.72f, 2.2f), new(2.6f, 1, 0.66f, 1.2f)],
+            Neck = [new(3.4f, 1.15f, 0.6f, 0.7f), new(4.2f, 1.35f, 0.58f, 0.6f)],
+            Skull = new()
+            {
+                Length = 2,
+                Seat = (0.1f, 0.08f),
+                Squareness = 2.4f,
+                Slices =
+                [
+                    new(0, 0.36f, 0, -0.2f, 0.29f),
+                    new(0.25f, 0.42f, 0, -0.23f, 0.33f),
+                    new(0.52f, 0.38f, 0.01f, -0.2f, 0.28f),
+                    new(0.78f, 0.29f, 0.01f, -0.15f, 0.18f),
+                    new(1, 0.14f, -0.03f, -0.1f, 0.06f),
+                ],
+                Eye = (0.55f, 0.21f, 0.075f),
+                Iris = Colour.Hex(0x8A6030),
+                Teeth = Teeth.None,
+                Beak = new(From: 0.72f, Colour.Hex(0xC8B47C)) { Hook = 0.14f },
+            },
+            ForeLimb = Limb.OfFin((2, 0.8f, 1.6f), (0.2f, 0.35f, 6.8f), 1.85f, FinShape.Paddle with { Thickness = 0.2f }),
+            HindLimb = Limb.OfFin((-2.2f, 0.7f, 1.1f), (-4.4f, 0.3f, 3.3f), 1.7f, FinShape.Paddle with { Thickness = 0.17f }),
+            Shell = new Carapace(new(0, 0.95f, -0.2f), new(2.75f, 1.45f, 3.5f), Depth: 0.9f, Colour.Hex(0xEEE0B0)),
+            HideShare = 0.55f,
+            Hide = new(Colour.Hex(0xE8E0BC), Colour.Hex(0x7C9080), Colour.Hex(0x34484A), Colour.Hex(0x647C58))
+            {
+                Stripes = 12,
+                StripeReach = 0.3f,
+                Blotching = 1,
+                Spots = 0.8f,
+                Coarseness = 3,
+            },
+        };
+}

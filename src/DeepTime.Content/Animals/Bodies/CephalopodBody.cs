@@ -1,0 +1,76 @@
+using DeepTime.Content.Animals.Anatomy;
+
+namespace DeepTime.Content.Animals.Bodies;
+
+/// <summary>The soft parts that look out of a cephalopod's shell: a hooded head, great eyes, a funnel and a crown of arms.</summary>
+public static class CephalopodBody
+{
+    /// <summary>The height of the middle of its head.</summary>
+    public const float Level = 1.6f;
+
+    private const float CrownZ = 2.3f;
+    private const float DegreesBetweenArms = 26;
+
+    public static BodyPlan Of(string name, Conch shell, float armLength, Hide hide) =>
+        new()
+        {
+            Name = name,
+            Rig = Rig.Cephalopod,
+            Bones = (Spine: 1, Neck: 1, Tail: 1),
+            Tail = [new(-0.6f, Level, 0.5f, 0.45f), new(-0.3f, Level, 0.7f, 0.6f)],
+            Trunk = [new(0, Level, 0.9f, 0.8f), new(0.6f, Level, 1.12f, 1)],
+            Neck = [new(0.9f, Level, 1.1f, 1), new(1.2f, Level, 1, 0.92f)],
+            Ridge = 0,
+            Masses = [new(new(0.5f, Level - 0.8f, 0.42f, 0.45f), new(1.9f, Level - 1.15f, 0.24f, 0.24f))],
+            Skull = new()
+            {
+                Length = 2.1f,
+                Seat = (0.1f, 0.1f),
+                Squareness = 2.1f,
+                MouthCorner = 0.72f,
+                Slices =
+                [
+                    new(0, 0.55f, 0, -0.3f, 0.42f),
+                    new(0.25f, 0.58f, 0, -0.32f, 0.46f),
+                    new(0.5f, 0.53f, 0, -0.3f, 0.43f),
+                    new(0.75f, 0.36f, 0, -0.2f, 0.28f),
+                    new(1, 0.13f, 0, -0.09f, 0.08f),
+                ],
+                Eye = (0.3f, 0.2f, 0.185f),
+                Iris = Colour.Hex(0xF4D878),
+                Teeth = Teeth.None,
+                Beak = new(From: 0.84f, Colour.Hex(0x2A1C18)) { Hook = 0.05f },
+            },
+            ForeLimb = Limb.None,
+            HindLimb = Limb.None,
+            Appendages = [.. Enumerable.Range(0, 3).Select(pair => Arms(pair, armLength))],
+            Shell = shell,
+            HideShare = 0.42f,
+            Hide = hide,
+        };
+
+    /// <summary>Two neighbouring arms, counted down from the top of the crown.</summary>
+    private static Appendage Arms(int pair, float length)
+    {
+        var degrees = DegreesBetweenArms * (2 * pair + 1);
+        var outward = Outward(degrees + DegreesBetweenArms / 2);
+        var opening = new Vector3(-outward.Y, outward.X, 0);
+        return new(Bones: 3, Arm(degrees, length * (1 - 0.06f * pair), curl: 0.1f), Arm(degrees + DegreesBetweenArms, length * 0.8f, curl: 0.75f))
+        {
+            IsOnHead = true,
+            Opening = opening * 0.5f,
+            Sway = opening * 11 + Vectors.Right * 4,
+            Lag = 0.12f * pair,
+        };
+    }
+
+    private static Strand Arm(float degrees, float length, float curl)
+    {
+        return new(At(-0.15f, 0.68f, 0.24f), At(0.1f, 0.78f, 0.27f), At(0.45f, 0.86f, 0.2f), At(0.78f, 0.7f + curl * 0.4f, 0.12f), At(1, 0.75f + curl, 0.04f));
+
+        Section At(float share, float spread, float radius) =>
+            new(new Vector3(0, Level, CrownZ + share * length) + Outward(degrees) * spread, radius, radius);
+    }
+
+    private static Vector3 Outward(float degrees) => Vectors.Up.Rotated(Rotations.About(Vectors.Back, degrees));
+}

@@ -1,0 +1,36 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>The states of Anomalocaris, which a wave down its flaps drives in any direction.</summary>
+public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
+{
+    protected override IEnumerable<StatePlan> Afloat(Figure figure) =>
+        [
+            AtEase(figure),
+            new("Swim", Rippling(figure, 1.1f, effort: 1)) { Move = Gait.Walk, When = [] },
+            new("SwimFast", Rippling(figure, 0.7f, effort: 1.3f)) { Move = Gait.Run, When = [] },
+            new("Swim-", Stroke(figure, 1.1f, effort: 0.8f, beats: -1)) { Move = Gait.Back, When = [] },
+            Sidle(figure, "SwimStrafe+", Gait.Left, bank: 16),
+            Sidle(figure, "SwimStrafe-", Gait.Right, bank: -16),
+            new("SwimInpulse", Act.Once(figure, 1.6f, Burst)) { Move = Gait.Walk, OtherMoves = [Gait.Run], When = [Idle.Is(1)], YieldsAt = 1 },
+            Standing.Variant("Eat", Rules.Idles.Eat, Biting(Hover(figure, 1.7f), [4, 10])),
+            Strike("Atk", Biting(Hover(figure, 1.1f), Frames("Atk", Cue.Bite)), Gait.Rest, Gait.Back, Gait.Left, Gait.Right),
+            Strike("SwimAtk", Biting(Rippling(figure, 1, effort: 1.2f), Frames("SwimAtk", Cue.Bite)), Gait.Walk, Gait.Run),
+        ];
+
+    private Act Rippling(Figure figure, float seconds, float effort) =>
+        Stroke(figure, seconds, effort).And((pose, t) => pose.Tail.Follow(t, lag: 0.5f, time => (16 * effort * time.Wave(), 0)));
+
+    private StatePlan Sidle(Figure figure, string name, int move, float bank) =>
+        new(name, Stroke(figure, 1.1f, effort: 1).And((pose, _) => pose.Hips.Bend(twist: bank))) { Move = move, When = [] };
+
+    private void Burst(Pose pose, float t)
+    {
+        Strokes.Swim(pose, 3 * t.Ease(0, 0.7f), effort: 1.5f - t);
+        pose.Tail.Bend(lift: 35 * t.Shudder(0, 0.7f));
+    }
+}

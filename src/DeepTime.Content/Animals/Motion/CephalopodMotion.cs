@@ -1,0 +1,51 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>The states of a cephalopod, which pumps itself along and seizes things in its arms.</summary>
+/// <param name="Retreat">How far its body slides as it hides, in body space.</param>
+public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : SwimmerMotion(Rules, new(Swing: 0))
+{
+    protected override string BeachedDeath => "DieGround";
+
+    protected override IEnumerable<StatePlan> Afloat(Figure figure) =>
+        [
+            AtEase(figure),
+            new("Swim", Pumping(figure, 1.6f, effort: 0.7f)) { Move = Gait.Walk, OtherMoves = Sidesteps, When = [] },
+            new("SwimFast", Pumping(figure, 0.9f, effort: 1)) { Move = Gait.Run, When = [] },
+            new("Swim-", Stroke(figure, 1.6f, effort: 1, beats: -1)) { Move = Gait.Back, When = [] },
+            Standing.Variant("IdleB", 1, Calling(Hover(figure, 2.6f), frame: 3)) with { When = [Idle.IsAbove(NoIdle), Idle.IsBelow(3)] },
+            Standing.Variant("IdleC", 3, Act.Once(figure, 1.6f, Jet)),
+            Standing.Variant("Eat", Rules.Idles.Eat, Biting(Hover(figure, 1.8f), [5, 11])),
+            Strike("Atk", Biting(Hover(figure, 1.1f), [8]), Gait.Rest, Gait.Walk, Gait.Run, Gait.Back, Gait.Left, Gait.Right),
+            .. Hiding.States(figure, Rules.Idles.Sleep, Withdraw),
+        ];
+
+    private static void Squeeze(Pose pose, float amount)
+    {
+        pose.OpenArms(-16 * amount);
+        pose.Slide(pose.Figure.Skeleton.Spine[0], Vectors.Back * 0.22f * amount);
+    }
+
+    private static void Jet(Pose pose, float t)
+    {
+        pose.OpenJaw(40 * t.Pulse(0, 0.12f, 0.3f));
+        Squeeze(pose, t.Hold(0.12f, 0.3f, 0.6f, 1));
+    }
+
+    private Act Pumping(Figure figure, float seconds, float effort) =>
+        Stroke(figure, seconds, effort: 0.7f).And((pose, t) => Squeeze(pose, effort * (0.3f + 0.7f * t.Wave(1, peak: 0.33f))));
+
+    private void Withdraw(Pose pose, float amount)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        pose.OpenArms(-10 * amount);
+        pose.Slide(skeleton.Spine[0], Retreat * amount);
+        // The arms shorten, until only their tips plug the opening.
+        foreach (var bone in skeleton.Appendages.SelectMany(arm => arm.Left.Skip(1).Concat(arm.Right.Skip(1))))
+            pose.Slide(bone, (skeleton.Bones[bone.Parent].Position - bone.Position) * 0.8f * amount);
+    }
+}

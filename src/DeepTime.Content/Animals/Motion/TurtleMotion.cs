@@ -1,0 +1,58 @@
+using DeepTime.Content.Animals.Posing;
+using DeepTime.Game.Core;
+using DeepTime.Game.Species;
+using static DeepTime.Game.Core.AnimalParameters;
+
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>The states of a sea turtle, which flies through the water, rows itself over land and hides in either.</summary>
+public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { Flap = 34 })
+{
+    private static readonly int[] Paces = [Gait.Run, Gait.Back, .. Sidesteps];
+
+    protected override IEnumerable<StatePlan> Ashore(Figure figure)
+    {
+        var (resting, hauling) = (Act.Loop(figure, 4, LookAbout), Act.Loop(figure, 1.3f, Haul));
+        StatePlan[] states =
+        [
+            new("IdleOnGround", resting) { When = [] },
+            new("Walk", hauling) { Move = Gait.Walk, OtherMoves = Paces, When = [] },
+            Strike("AtkOnGround", Biting(hauling, Frames("AtkOnGround", Cue.Bite)), [Gait.Rest, Gait.Walk, .. Paces]),
+        ];
+        return
+        [
+            .. states.Select(state => state with { When = [.. state.When!, OnGround.IsOn] }).Concat(Hiding.States(figure, Rules.Idles.Sleep, Withdraw))
+                .Select(state => state.Leading(new(BeachedDeath, Idle.Is(DeadIdle), OnGround.IsOn) { FadeSeconds = 0.2f })),
+        ];
+    }
+
+    private static void LookAbout(Pose pose, float t)
+    {
+        pose.Neck.Follow(t, lag: 0.2f, time => (8 + 4 * time.Wave(2), 16 * time.Wave()));
+        pose.OpenJaw(4 * t.Beats(2));
+    }
+
+    /// <summary>Both fore flippers swing forward through the air, and then lever the body up and on.</summary>
+    private static void Haul(Pose pose, float t)
+    {
+        var (reach, heave) = (t.Ease(0, 0.4f) - t.Ease(0.4f, 0.95f), t.Pulse(0.35f, 0.6f, 1));
+        var lift = 20 * t.Pulse(0, 0.2f, 0.42f) - 9 * heave;
+        Strokes.MoveFins(pose, isFore: true, _ => lift, sweep: 22 - 52 * reach);
+        Strokes.MoveFins(pose, isFore: false, _ => lift / 3, sweep: 12 - 28 * reach);
+        pose.Shift += Vectors.Up * 0.16f * heave;
+        pose.Hips.Bend(lift: 4 * heave);
+        pose.Neck.Bend(lift: 10 - 10 * heave);
+    }
+
+    private static void Withdraw(Pose pose, float amount)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        foreach (var bone in skeleton.Neck.Append(skeleton.Head))
+            pose.Slide(bone, new Vector3(0, -0.08f, -0.5f) * amount);
+        pose.Slide(skeleton.LeftArm[0], Vectors.Right * 0.3f * amount);
+        pose.Slide(skeleton.RightArm[0], Vectors.Left * 0.3f * amount);
+        Strokes.MoveFins(pose, isFore: true, _ => 0, sweep: 58 * amount);
+        Strokes.MoveFins(pose, isFore: false, _ => 0, sweep: 50 * amount);
+        pose.Tail.Bend(turn: 60 * amount);
+    }
+}
