@@ -40,6 +40,7 @@ public static class AnimalModel
 
         if (body.Rig.TravelsTailFirst && role != AnimalRole.Preview)
             skin.Node.LocalRotation = Rotations.About(Vectors.Up, 180);
+        skin.Node.LocalPosition += Vectors.Back.Rotated(skin.Node.LocalRotation) * body.Pivot;
 
         // Colliders come after all the bones, because the game finds bones by their place among the children.
         foreach (var shape in ColliderShape.Of(body, skeleton))

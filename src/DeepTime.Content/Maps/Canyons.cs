@@ -121,6 +121,8 @@ public static class Canyons
             SeaHerds.OnReef(XenaProfile.Profile, 4),
             SeaHerds.OnReef(OnchoProfile.Profile, 2),
             SeaHerds.OnReef(HeliProfile.Profile, 2),
+            SeaHerds.OnReef(AnomProfile.Profile, 3),
+            SeaHerds.OnReef(CameProfile.Profile, 2),
             SeaHerds.InOpenSea(DunkProfile.Profile, 2),
             SeaHerds.InOpenSea(MosaProfile.Profile, 1),
             new Herd(OuraProfile.Profile, 4, Herd.Everywhere),

@@ -125,6 +125,8 @@ public static class Highlands
             SeaHerds.OnReef(IchthyProfile.Profile, 4),
             SeaHerds.OnReef(PlesioProfile.Profile, 3),
             SeaHerds.OnReef(LeedProfile.Profile, 2),
+            SeaHerds.OnReef(AmmoProfile.Profile, 3),
+            SeaHerds.OnReef(CameProfile.Profile, 1),
             SeaHerds.InOpenSea(HeliProfile.Profile, 1),
             SeaHerds.InOpenSea(MegaProfile.Profile, 1),
             new Herd(OlorotitanProfile.Profile, 4, Herd.Everywhere),

@@ -131,6 +131,8 @@ public static class Island
             SeaHerds.OnReef(PlesioProfile.Profile, 2),
             SeaHerds.OnReef(OnchoProfile.Profile, 2),
             SeaHerds.OnReef(LeedProfile.Profile, 1),
+            SeaHerds.OnReef(AmmoProfile.Profile, 3),
+            SeaHerds.OnReef(ArcheProfile.Profile, 2),
             SeaHerds.InOpenSea(MosaProfile.Profile, 1),
             SeaHerds.InOpenSea(MegaProfile.Profile, 1),
             new Herd(IguaProfile.Profile, 4, Herd.Everywhere),

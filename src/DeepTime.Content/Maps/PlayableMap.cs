@@ -18,7 +18,7 @@ public sealed record PlayableMap(int Id, string NameTerm, Landscape Landscape)
 
     public MapDescription Description => Landscape.Description;
 
-    public Spot StartOf(SpeciesProfile species) => species.Abilities.HasFlag(Abilities.Walk) ? Start : OffshoreStart;
+    public Spot StartOf(SpeciesProfile species) => species.Design.Body.IsLegless ? OffshoreStart : Start;
 }
 
 /// <summary>A stretch of a map, this wide and this long about a point, in which music plays.</summary>

@@ -79,16 +79,16 @@ public sealed record Wildlife(params Herd[] Herds)
         new(herd.Species.Name)
         {
             MinNumber = herd.Count,
-            DinoMoveType = MoveTypeOf(herd.Species.Abilities),
+            DinoMoveType = MoveTypeOf(herd.Species),
             SpawnerPoints = herd.IsResident ? [.. herd.Zones.Select(zone => new Vector3(zone.X, 0, zone.Z))] : [],
             rndSetting = true,
             IsAutoHide = true,
         };
 
-    private static MoveType MoveTypeOf(Abilities abilities) =>
-        !abilities.HasFlag(Abilities.Swim) ? MoveType.Walk
-        : abilities.HasFlag(Abilities.Walk) ? MoveType.Both
-        : MoveType.Swim;
+    private static MoveType MoveTypeOf(SpeciesProfile species) =>
+        species.Design.Body.IsLegless ? MoveType.Swim
+        : species.Abilities.HasFlag(Abilities.Swim) ? MoveType.Both
+        : MoveType.Walk;
 
     private static Node Zone(Patch patch, DinoSpawnManager zone)
     {

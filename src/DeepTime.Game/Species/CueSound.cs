@@ -16,6 +16,9 @@ public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, 
     /// <summary>The volume in or on water, where that differs.</summary>
     public Spread? SplashVolume { get; init; }
 
+    /// <summary>The volume on the ground, where that differs.</summary>
+    public Spread? GroundVolume { get; init; }
+
     /// <summary>One of the clips that has a volume of its own.</summary>
     public (string Clip, float Volume)? Louder { get; init; }
 
@@ -29,6 +32,8 @@ public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, 
         var speaker = animal.source[Source];
         speaker.Pitch = Pitch.Draw();
         var volume = animal.IsInWater || (animal.IsOnWater && OnWater is not null) ? SplashVolume ?? Volume : Volume;
+        if (animal.IsOnGround)
+            volume = GroundVolume ?? volume;
         var clip = ClipFor(animal);
         speaker.PlayOnce(AnimalClips.Get(clip), Louder is { } own && own.Clip == clip ? own.Volume : volume.Draw());
     }

@@ -1,4 +1,3 @@
-using DeepTime.Content.Animals;
 using DeepTime.Content.Maps;
 using DeepTime.Game;
 using DeepTime.Game.Core;
@@ -65,7 +64,7 @@ public static class Staging
     public static List<Creature> Crowd(int count, float spread, bool isAheadOnly = false)
     {
         var kinds = Island
-            .Wildlife.Herds.Where(herd => herd.Species.Abilities.HasFlag(Abilities.Walk))
+            .Wildlife.Herds.Where(herd => !herd.Species.Design.Body.IsLegless)
             .SelectMany(herd => Enumerable.Repeat(herd.Species, herd.Count).Index())
             // Two by two, so that even a small crowd has kin to herd with.
             .OrderBy(member => member.Index / 2)

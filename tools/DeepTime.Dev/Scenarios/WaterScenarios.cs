@@ -11,6 +11,17 @@ public static class WaterScenarios
     private const float SettlingSeconds = 1;
     private const float HeightOverReef = 8;
 
+    /// <summary>Places and headings are measured from the camera's.</summary>
+    private static readonly (string Species, Vector3 Place, float Turn)[] ReefLife =
+    [
+        ("Arche", new(-6.5f, 1.5f, 13), 115),
+        ("Ammo", new(6, -1.5f, 11), 70),
+        ("Ammo", new(10, 0.5f, 16), 100),
+        ("Came", new(7, 5, 21), 75),
+        ("Anom", new(-4.5f, -2.5f, 9), 125),
+        ("Plesio", new(-10, 8, 30), 100),
+    ];
+
     /// <summary>The reef by the offshore start. It is seen through a swimmer's own camera, or else a free one.</summary>
     public static Scenario Underwater { get; } =
         new(
@@ -24,6 +35,20 @@ public static class WaterScenarios
                     var bed = Island.Description.OnGround(start.Position.X, start.Position.Z);
                     LookFrom(bed + Vectors.Up * HeightOverReef, pitch: 5, start.Heading);
                 }
+                game.Seconds(SettlingSeconds);
+            }
+        );
+
+    /// <summary>Sea creatures round the player's animal, or before a free camera if that animal lives on land.</summary>
+    public static Scenario Reef { get; } =
+        new(
+            "reef",
+            game =>
+            {
+                Underwater.Reach(game);
+                var eye = Camera.Main!.Node;
+                foreach (var (species, place, turn) in ReefLife)
+                    Staging.AddWild(species, new(eye.Position + place.Rotated(eye.Rotation), eye.Rotation.Yaw() + turn)).UseAI = false;
                 game.Seconds(SettlingSeconds);
             }
         );

@@ -43,6 +43,9 @@ public sealed record BodyPlan
 
     public Shell? Shell { get; init; }
 
+    /// <summary>The place along Z about which it turns, for a body whose hips are far from its middle.</summary>
+    public float Pivot { get; init; }
+
     public Seam[] Seams { get; init; } = [];
 
     public FeatherRow[] Feathers { get; init; } = [];

@@ -27,7 +27,7 @@ public abstract record Conch(Section Opening, Colour Pale) : Shell(Pale)
 
 public sealed record StraightConch(Section Opening, float Length, Colour Pale) : Conch(Opening, Pale)
 {
-    public override (Vector3, Vector3, float) Bulk => (At(0.1f).Centre, At(0.7f).Centre, At(0.4f).Radius);
+    public override (Vector3, Vector3, float) Bulk => (At(0.1f).Centre, At(0.8f).Centre, At(0.4f).Radius);
 
     public override Section At(float share)
     {

@@ -8,7 +8,7 @@ public static class AmmoBody
     public static BodyPlan Plan { get; } =
         CephalopodBody.Of(
             "Ammo",
-            new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.6f, 1.35f), Reach: 3.7f, Colour.Hex(0xF6E6C4))
+            new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.6f, 1.55f), Reach: 3.7f, Colour.Hex(0xF6E6C4))
             {
                 Ribs = 72,
                 Relief = 0.055f,

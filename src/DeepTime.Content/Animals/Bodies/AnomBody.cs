@@ -63,7 +63,7 @@ public static class AnomBody
     private static Appendage Flap(int index)
     {
         var (z, size) = Station(index);
-        return Blade(new(0.7f * size, Level - 0.1f, z), new Vector3(2.3f, -0.1f, -0.65f) * size, breadth: 0.5f) with
+        return Blade(new(0.7f * size, Level - 0.1f, z), new Vector3(2.3f, -0.5f, -0.65f) * size, breadth: 0.5f) with
         {
             Sway = new(-10, 0, 22),
             Lag = 0.13f * index,

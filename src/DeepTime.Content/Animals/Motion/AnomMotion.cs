@@ -22,11 +22,18 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
             Strike("SwimAtk", Biting(Rippling(figure, 1, effort: 1.2f), Frames("SwimAtk", Cue.Bite)), Gait.Walk, Gait.Run),
         ];
 
+    /// <summary>The head stays level, because a sidling animal is pushed along the head's own axis.</summary>
+    private static void Bank(Pose pose, float degrees)
+    {
+        pose.Hips.Bend(twist: degrees);
+        pose.Neck.Bend(twist: -degrees);
+    }
+
     private Act Rippling(Figure figure, float seconds, float effort) =>
         Stroke(figure, seconds, effort).And((pose, t) => pose.Tail.Follow(t, lag: 0.5f, time => (16 * effort * time.Wave(), 0)));
 
     private StatePlan Sidle(Figure figure, string name, int move, float bank) =>
-        new(name, Stroke(figure, 1.1f, effort: 1).And((pose, _) => pose.Hips.Bend(twist: bank))) { Move = move, When = [] };
+        new(name, Stroke(figure, 1.1f, effort: 1).And((pose, _) => Bank(pose, bank))) { Move = move, When = [] };
 
     private void Burst(Pose pose, float t)
     {

@@ -17,7 +17,7 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
         [
             new("IdleOnGround", resting) { When = [] },
             new("Walk", hauling) { Move = Gait.Walk, OtherMoves = Paces, When = [] },
-            Strike("AtkOnGround", Biting(hauling, Frames("AtkOnGround", Cue.Bite)), [Gait.Rest, Gait.Walk, .. Paces]),
+            Strike("AtkOnGround", Biting(hauling with { Seconds = 1.1f }, Frames("AtkOnGround", Cue.Bite)), [Gait.Rest, Gait.Walk, .. Paces]),
         ];
         return
         [

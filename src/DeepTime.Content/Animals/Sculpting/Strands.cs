@@ -24,6 +24,13 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
         }
     }
 
+    /// <summary>A short, plump strand such as an eye shows its corners most.</summary>
+    private static int SidesAt(Strand strand, int detail)
+    {
+        var isPlump = strand.Sections.Max(section => section.Girth) > new Curve(strand.Sections).Length / 4;
+        return Math.Max(3, detail * (isPlump ? 4 : 2));
+    }
+
     private static Section[] Rings(Strand strand, int detail)
     {
         var keys = strand.Sections;
@@ -41,7 +48,7 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
 
     private void Add(Strand strand, int detail, Func<Vector3, BoneWeights> weightsAt)
     {
-        var (rings, sides) = (Rings(strand, detail), strand.IsBristle ? 3 : Math.Max(3, 2 * detail));
+        var (rings, sides) = (Rings(strand, detail), strand.IsBristle ? 3 : SidesAt(strand, detail));
         var across = Vector3.Cross(Vectors.Up, rings[1].Centre - rings[0].Centre).Normalized();
         mesh.Sheet(sides, rings.Length, At, closed: true);
 

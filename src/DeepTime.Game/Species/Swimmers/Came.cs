@@ -30,13 +30,22 @@ public sealed class CameMove() : SwimmingPlayer(Came.Def)
 {
     private const float TurningPerStep = 0.1f;
 
-    /// <summary>Brings its arms round to what it is fighting, unless the player is steering it.</summary>
+    private bool IsTurningOnTarget => OnAttack && objTGT.IsAlive() && (IsCameraRelative || Stick == Vector2.Zero);
+
+    /// <summary>Brings its arms round to what it is fighting, unless the stick is steering the camera.</summary>
     public void TurnOnTarget()
     {
-        if (objTGT.IsAlive() && (IsCameraRelative || Stick == Vector2.Zero))
-        {
-            var lead = (Node.Position - objTGT.Position) * Facing;
-            TurnToward(Angle.Heading(lead.X, lead.Z), TurningPerStep);
-        }
+        if (!IsTurningOnTarget)
+            return;
+
+        var lead = (Node.Position - objTGT!.Position) * Facing;
+        TurnToward(Angle.Heading(lead.X, lead.Z), TurningPerStep);
+    }
+
+    // A stick held towards the prey would pull the shell to the front again, and leave the animal broadside on.
+    protected override void UpdateRotate()
+    {
+        if (!IsTurningOnTarget || Stick == Vector2.Zero)
+            base.UpdateRotate();
     }
 }

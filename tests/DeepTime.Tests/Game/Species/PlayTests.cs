@@ -17,8 +17,10 @@ public sealed class PlayTests
 
     private static Creature Animal => Staging.PlayerAnimal;
 
+    private static bool IsOfTheSea => Builds.Current.Species.Design.Body.IsLegless;
+
     /// <summary>What it hunts and scavenges.</summary>
-    private static string Prey => Animal.CanWalk ? "Igua" : "Mosa";
+    private static string Prey => IsOfTheSea ? "Mosa" : "Igua";
 
     [Theory]
     [MemberData(nameof(Playable))]
@@ -31,14 +33,14 @@ public sealed class PlayTests
         game.Seconds(1);
 
         WalkRunAndTurn(game);
-        if (!Animal.CanWalk)
+        if (IsOfTheSea)
             ClimbAndDive(game);
         if (Animal.CanFly)
             FlyUpAndDown(game);
         if (Animal.CanAttack)
             Hurt(game, Ahead(game, Prey));
         Eat(game);
-        if (idles.Sleep > 0)
+        if (idles.Sleep > 0 && !IsOfTheSea)
             Gains(game, Key.Z, () => Animal.Stamina, () => Animal.Stamina = Needy);
         if (idles.Drink > 0)
             Drink(game);
@@ -46,7 +48,7 @@ public sealed class PlayTests
     }
 
     private static Spot FromStart(float ahead, float turn = 0) =>
-        Animal.CanWalk ? Staging.FromStart(0, ahead, turn) : Staging.Offshore(0, ahead, turn);
+        IsOfTheSea ? Staging.Offshore(0, ahead, turn) : Staging.FromStart(0, ahead, turn);
 
     private static void ClimbAndDive(Playthrough game)
     {
