@@ -745,8 +745,45 @@ public static class Voices
                 Pitch = [1, 2, 1.5f, 2.4f, 2.2f],
             }
         ),
-        .. Of("Ammo", new(BodyMetres: 2) { Resonance = 9, Rasp = 0.2f }, Chirp with { Repeats = 5, Breath = 0.6f }, Snarl with { Seconds = 0.6f, Breath = 0.8f }, Moan with { Seconds = 1.2f, Breath = 0.6f, Pitch = [1.6f, 1.2f, 0.6f] }),
-        .. Of("Arche", new(BodyMetres: 5) { Pitch = 0.85f, Rasp = 0.15f }, Honk with { Seconds = 0.6f, Breath = 0.55f }, Growl with { Seconds = 1, Breath = 0.7f }, Moan with { Seconds = 1.6f, Breath = 0.5f }),
+        .. Of(
+            "Ammo",
+            new(BodyMetres: 2) { Resonance = 9, Rasp = 0.2f },
+            Chirp with
+            {
+                Repeats = 5,
+                Breath = 0.6f,
+            },
+            Snarl with
+            {
+                Seconds = 0.6f,
+                Breath = 0.8f,
+            },
+            Moan with
+            {
+                Seconds = 1.2f,
+                Breath = 0.6f,
+                Pitch = [1.6f, 1.2f, 0.6f],
+            }
+        ),
+        .. Of(
+            "Arche",
+            new(BodyMetres: 5) { Pitch = 0.85f, Rasp = 0.15f },
+            Honk with
+            {
+                Seconds = 0.6f,
+                Breath = 0.55f,
+            },
+            Growl with
+            {
+                Seconds = 1,
+                Breath = 0.7f,
+            },
+            Moan with
+            {
+                Seconds = 1.6f,
+                Breath = 0.5f,
+            }
+        ),
         .. Of("Heli", new(BodyMetres: 7) { Rasp = 0.3f }, Growl with { Seconds = 1.3f, Breath = 0.5f }),
         .. Of("Leed", new(BodyMetres: 22) { Resonance = 8, Rasp = -0.25f }, Moan with { Seconds = 2.8f }),
     ];

@@ -15,10 +15,10 @@ public static class WaterScenarios
     private static readonly (string Species, Vector3 Place, float Turn)[] ReefLife =
     [
         ("Arche", new(-6.5f, 1.5f, 13), 115),
-        ("Ammo", new(6, -1.5f, 11), 70),
-        ("Ammo", new(10, 0.5f, 16), 100),
+        ("Ammo", new(3.8f, -1, 8), 70),
+        ("Ammo", new(10, 1, 17), 100),
         ("Came", new(7, 5, 21), 75),
-        ("Anom", new(-4.5f, -2.5f, 9), 125),
+        ("Anom", new(-3, -1.8f, 6.5f), 125),
         ("Plesio", new(-10, 8, 30), 100),
     ];
 
@@ -48,7 +48,9 @@ public static class WaterScenarios
                 Underwater.Reach(game);
                 var eye = Camera.Main!.Node;
                 foreach (var (species, place, turn) in ReefLife)
-                    Staging.AddWild(species, new(eye.Position + place.Rotated(eye.Rotation), eye.Rotation.Yaw() + turn)).UseAI = false;
+                    Staging
+                        .AddWild(species, new(eye.Position + place.Rotated(eye.Rotation), eye.Rotation.Yaw() + turn))
+                        .UseAI = false;
                 game.Seconds(SettlingSeconds);
             }
         );

@@ -41,6 +41,13 @@ public sealed class Pilot(Playthrough game, Action? leftMap = null)
                 // Running on would carry the jaws past it.
                 if (DistanceTo(prey.Node.Position) < DistanceTo(Animal.HeadPos))
                     Feed.PadLeftStick *= Vector2.UnitX;
+                // A cephalopod turns its arms on what it has rammed once the stick is let go.
+                if (
+                    Animal.CanInvertBody
+                    && Animal.objTGT == prey.Node
+                    && DistanceTo(prey.Node.Position) < Animal.boxscale.Z + prey.boxscale.X
+                )
+                    Feed.PadLeftStick = Vector2.Zero;
                 Set(Key.PadX, DistanceTo(prey.Node.Position) < reach || Animal.objCOL == prey.Node);
             },
             seconds,

@@ -26,7 +26,9 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
                 headRadius
             ),
             .. plan.IsLegless ? Flanks(plan, skeleton) : [],
-            .. plan.Shell?.Bulk is var (start, end, radius) ? [new("root", skeleton.Root, start, end, radius)] : (ColliderShape[])[],
+            .. plan.Shell?.Bulk is var (start, end, radius)
+                ? [new("root", skeleton.Root, start, end, radius)]
+                : (ColliderShape[])[],
             .. Graspers(skeleton),
             // Shins are all that a small hunter can reach of a tall animal.
             .. new[] { skeleton.LeftLeg, skeleton.RightLeg }
@@ -39,7 +41,12 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
     /// <summary>Arms that open with the mouth strike as jaws do. One capsule holds them all.</summary>
     private static ColliderShape[] Graspers(Skeleton skeleton)
     {
-        Section[] arms = [.. skeleton.Appendages.Where(part => part.Plan.Opening != Vector3.Zero).SelectMany(part => part.Plan.Strands[0].Sections)];
+        Section[] arms =
+        [
+            .. skeleton
+                .Appendages.Where(part => part.Plan.Opening != Vector3.Zero)
+                .SelectMany(part => part.Plan.Strands[0].Sections),
+        ];
         if (arms.Length == 0)
             return [];
 

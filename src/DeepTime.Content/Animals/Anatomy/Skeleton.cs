@@ -43,7 +43,10 @@ public sealed partial class Skeleton
         (LeftArm, RightArm) = (AddArm(Side.Left), AddArm(Side.Right));
         if (plan.Wing is { } wing)
             (LeftWing, RightWing) = (AddWing(Side.Left, LeftArm, wing), AddWing(Side.Right, RightArm, wing));
-        Appendages = [.. plan.Appendages.Select((part, i) => (part, AddAppendage(Side.Left, i), AddAppendage(Side.Right, i)))];
+        Appendages =
+        [
+            .. plan.Appendages.Select((part, i) => (part, AddAppendage(Side.Left, i), AddAppendage(Side.Right, i))),
+        ];
     }
 
     public IReadOnlyList<Bone> Bones => bones;
@@ -132,7 +135,8 @@ public sealed partial class Skeleton
         : AddJoints(side, plan.ForeLimb, Spine[^1], ["Arm0", "Arm1", "Hand"]);
 
     /// <summary>A fin hangs from the bone that holds the flesh at its root.</summary>
-    private List<Bone> AddFin(Side side, Limb limb, string[] names) => AddJoints(side, limb, HolderAt(limb.Fin?.Root.Z ?? 0), names);
+    private List<Bone> AddFin(Side side, Limb limb, string[] names) =>
+        AddJoints(side, limb, HolderAt(limb.Fin?.Root.Z ?? 0), names);
 
     private Bone HolderAt(float z) =>
         Tail.LastOrDefault(bone => bone.Position.Z > z) ?? Spine.LastOrDefault(bone => bone.Position.Z < z) ?? Root;

@@ -10,12 +10,18 @@ public static class AmmoBody
             "Ammo",
             new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.6f, 1.55f), Reach: 3.7f, Colour.Hex(0xF6E6C4))
             {
-                Ribs = 72,
+                Ribs = 60,
                 Relief = 0.055f,
-                Bands = 24,
-                Sides = 10,
+                Bands = 20,
+                Sides = 12,
             },
             armLength: 3,
-            new(Colour.Hex(0xF2DCC8), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xD0702C)) { Stripes = 9, Blotching = 1, Spots = 0.8f, Coarseness = 0.4f }
+            new(Colour.Hex(0xF2DCC8), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xD0702C))
+            {
+                Stripes = 9,
+                Blotching = 1,
+                Spots = 0.8f,
+                Coarseness = 0.4f,
+            }
         );
 }

@@ -40,7 +40,13 @@ public static class AnomBody
             },
             ForeLimb = Limb.None,
             HindLimb = Limb.None,
-            Appendages = [Arm(), Eye(), .. Enumerable.Range(0, FlapCount).Select(Flap), .. Enumerable.Range(0, 3).Select(Vane)],
+            Appendages =
+            [
+                Arm(),
+                Eye(),
+                .. Enumerable.Range(0, FlapCount).Select(Flap),
+                .. Enumerable.Range(0, 3).Select(Vane),
+            ],
             HideShare = 0.8f,
             Hide = new(Colour.Hex(0xF0CCA0), Colour.Hex(0xD0603C), Colour.Hex(0x70241E), Colour.Hex(0xE08040))
             {
@@ -52,7 +58,8 @@ public static class AnomBody
         };
 
     /// <summary>The place of a segment along the body, and its size beside the largest.</summary>
-    private static (float Z, float Size) Station(int index) => (2.3f - 0.68f * index, 0.3f + 0.7f * MathF.Sin(0.75f + 0.265f * index));
+    private static (float Z, float Size) Station(int index) =>
+        (2.3f - 0.68f * index, 0.3f + 0.7f * MathF.Sin(0.75f + 0.265f * index));
 
     private static Mass Segment(int index)
     {
@@ -71,16 +78,24 @@ public static class AnomBody
     }
 
     private static Appendage Vane(int index) =>
-        Blade(new(0.3f - 0.04f * index, Level, -3.7f - 0.45f * index), new(1.5f - 0.4f * index, 0.9f, -0.8f - 0.35f * index), breadth: 0.33f) with
+        Blade(
+            new(0.3f - 0.04f * index, Level, -3.7f - 0.45f * index),
+            new(1.5f - 0.4f * index, 0.9f, -0.8f - 0.35f * index),
+            breadth: 0.33f
+        ) with
         {
             Sway = new(0, 0, 7),
         };
 
     private static Appendage Blade(Vector3 root, Vector3 reach, float breadth)
     {
-        return new(Bones: 1, new Strand(At(0, 0.5f), At(0.4f, 1), At(0.8f, 0.72f), At(1, 0.1f)) { Colours = (Rust, Amber) });
+        return new(
+            Bones: 1,
+            new Strand(At(0, 0.5f), At(0.4f, 1), At(0.8f, 0.72f), At(1, 0.1f)) { Colours = (Rust, Amber) }
+        );
 
-        Section At(float share, float width) => new(root + reach * share * new Vector3(1, 1, share), 0.07f * width, breadth * width);
+        Section At(float share, float width) =>
+            new(root + reach * share * new Vector3(1, 1, share), 0.07f * width, breadth * width);
     }
 
     private static Appendage Eye()
@@ -91,7 +106,7 @@ public static class AnomBody
         {
             Colours = (Colour.Hex(0x0C1014), Colour.Hex(0x1C4048)),
         };
-        return new(Bones: 1, stalk, ball) { IsOnHead = true, Sway = new(0, 4, 0) };
+        return new(Bones: 1, ball, stalk) { IsOnHead = true, Sway = new(0, 4, 0) };
 
         Section At(float distance, float radius) => new(root + way * distance, radius, radius);
     }
@@ -123,7 +138,10 @@ public static class AnomBody
         {
             var root = course.At(course.Length * (0.2f + 0.07f * index)).Centre;
             var inward = (new Vector3(0.4f, -0.35f, 5.2f) - root).Normalized();
-            return new(new(root, 0.1f, 0.1f), new(root + inward * (0.7f - 0.03f * index), 0, 0)) { Colours = (Amber, Colour.White) };
+            return new(new(root, 0.1f, 0.1f), new(root + inward * (0.7f - 0.03f * index), 0, 0))
+            {
+                Colours = (Amber, Colour.White),
+            };
         }
     }
 }

@@ -32,8 +32,24 @@ public static class ArcheBody
                 Teeth = Teeth.None,
                 Beak = new(From: 0.72f, Colour.Hex(0xC8B47C)) { Hook = 0.14f },
             },
-            ForeLimb = Limb.OfFin((2, 0.8f, 1.6f), (0.2f, 0.35f, 6.8f), 1.85f, FinShape.Paddle with { Thickness = 0.2f }),
-            HindLimb = Limb.OfFin((-2.2f, 0.7f, 1.1f), (-4.4f, 0.3f, 3.3f), 1.7f, FinShape.Paddle with { Thickness = 0.17f }),
+            ForeLimb = Limb.OfFin(
+                (2, 0.8f, 1.6f),
+                (0.2f, 0.35f, 6.8f),
+                1.85f,
+                FinShape.Paddle with
+                {
+                    Thickness = 0.2f,
+                }
+            ),
+            HindLimb = Limb.OfFin(
+                (-2.2f, 0.7f, 1.1f),
+                (-4.4f, 0.3f, 3.3f),
+                1.7f,
+                FinShape.Paddle with
+                {
+                    Thickness = 0.17f,
+                }
+            ),
             Shell = new Carapace(new(0, 0.95f, -0.2f), new(2.75f, 1.45f, 3.5f), Depth: 0.9f, Colour.Hex(0xEEE0B0)),
             HideShare = 0.55f,
             Hide = new(Colour.Hex(0xE8E0BC), Colour.Hex(0x7C9080), Colour.Hex(0x34484A), Colour.Hex(0x647C58))

@@ -12,10 +12,19 @@ public static class CameBody
             {
                 Ribs = 40,
                 Relief = 0.018f,
-                Bands = 9,
+                Bands = 10,
                 Sides = 16,
             },
             armLength: 4.4f,
-            new(Colour.Hex(0xF4D8B8), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34)) { Stripes = 12, Blotching = 0.8f, Spots = 0.7f, Coarseness = 0.4f }
-        ) with { Pivot = -3.2f };
+            new(Colour.Hex(0xF4D8B8), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))
+            {
+                Stripes = 12,
+                Blotching = 0.8f,
+                Spots = 0.7f,
+                Coarseness = 0.4f,
+            }
+        ) with
+        {
+            Pivot = -3.2f,
+        };
 }

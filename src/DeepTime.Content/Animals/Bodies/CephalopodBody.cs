@@ -55,7 +55,11 @@ public static class CephalopodBody
         var degrees = DegreesBetweenArms * (2 * pair + 1);
         var outward = Outward(degrees + DegreesBetweenArms / 2);
         var opening = new Vector3(-outward.Y, outward.X, 0);
-        return new(Bones: 3, Arm(degrees, length * (1 - 0.06f * pair), curl: 0.1f), Arm(degrees + DegreesBetweenArms, length * 0.8f, curl: 0.75f))
+        return new(
+            Bones: 3,
+            Arm(degrees, length * (1 - 0.06f * pair), curl: 0.1f),
+            Arm(degrees + DegreesBetweenArms, length * 0.8f, curl: 0.75f)
+        )
         {
             IsOnHead = true,
             Opening = opening * 0.5f,
@@ -66,7 +70,13 @@ public static class CephalopodBody
 
     private static Strand Arm(float degrees, float length, float curl)
     {
-        return new(At(-0.15f, 0.68f, 0.24f), At(0.1f, 0.78f, 0.27f), At(0.45f, 0.86f, 0.2f), At(0.78f, 0.7f + curl * 0.4f, 0.12f), At(1, 0.75f + curl, 0.04f));
+        return new(
+            At(-0.15f, 0.68f, 0.24f),
+            At(0.1f, 0.78f, 0.27f),
+            At(0.45f, 0.86f, 0.2f),
+            At(0.78f, 0.7f + curl * 0.4f, 0.12f),
+            At(1, 0.75f + curl, 0.04f)
+        );
 
         Section At(float share, float spread, float radius) =>
             new(new Vector3(0, Level, CrownZ + share * length) + Outward(degrees) * spread, radius, radius);

@@ -16,10 +16,28 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
             new("Swim-", Stroke(figure, 1.1f, effort: 0.8f, beats: -1)) { Move = Gait.Back, When = [] },
             Sidle(figure, "SwimStrafe+", Gait.Left, bank: 16),
             Sidle(figure, "SwimStrafe-", Gait.Right, bank: -16),
-            new("SwimInpulse", Act.Once(figure, 1.6f, Burst)) { Move = Gait.Walk, OtherMoves = [Gait.Run], When = [Idle.Is(1)], YieldsAt = 1 },
+            new("SwimInpulse", Act.Once(figure, 1.6f, Burst))
+            {
+                Move = Gait.Walk,
+                OtherMoves = [Gait.Run],
+                When = [Idle.Is(1)],
+                YieldsAt = 1,
+            },
             Standing.Variant("Eat", Rules.Idles.Eat, Biting(Hover(figure, 1.7f), [4, 10])),
-            Strike("Atk", Biting(Hover(figure, 1.1f), Frames("Atk", Cue.Bite)), Gait.Rest, Gait.Back, Gait.Left, Gait.Right),
-            Strike("SwimAtk", Biting(Rippling(figure, 1, effort: 1.2f), Frames("SwimAtk", Cue.Bite)), Gait.Walk, Gait.Run),
+            Strike(
+                "Atk",
+                Biting(Hover(figure, 1.1f), Frames("Atk", Cue.Bite)),
+                Gait.Rest,
+                Gait.Back,
+                Gait.Left,
+                Gait.Right
+            ),
+            Strike(
+                "SwimAtk",
+                Biting(Rippling(figure, 1, effort: 1.2f), Frames("SwimAtk", Cue.Bite)),
+                Gait.Walk,
+                Gait.Run
+            ),
         ];
 
     /// <summary>The head stays level, because a sidling animal is pushed along the head's own axis.</summary>
@@ -30,7 +48,8 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
     }
 
     private Act Rippling(Figure figure, float seconds, float effort) =>
-        Stroke(figure, seconds, effort).And((pose, t) => pose.Tail.Follow(t, lag: 0.5f, time => (16 * effort * time.Wave(), 0)));
+        Stroke(figure, seconds, effort)
+            .And((pose, t) => pose.Tail.Follow(t, lag: 0.5f, time => (16 * effort * time.Wave(), 0)));
 
     private StatePlan Sidle(Figure figure, string name, int move, float bank) =>
         new(name, Stroke(figure, 1.1f, effort: 1).And((pose, _) => Bank(pose, bank))) { Move = move, When = [] };

@@ -14,13 +14,30 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     protected override IEnumerable<StatePlan> Afloat(Figure figure) =>
         [
             AtEase(figure),
-            new("Swim", Pumping(figure, 1.6f, effort: 0.7f)) { Move = Gait.Walk, OtherMoves = Sidesteps, When = [] },
+            new("Swim", Pumping(figure, 1.6f, effort: 0.7f))
+            {
+                Move = Gait.Walk,
+                OtherMoves = Sidesteps,
+                When = [],
+            },
             new("SwimFast", Pumping(figure, 0.9f, effort: 1)) { Move = Gait.Run, When = [] },
             new("Swim-", Stroke(figure, 1.6f, effort: 1, beats: -1)) { Move = Gait.Back, When = [] },
-            Standing.Variant("IdleB", 1, Calling(Hover(figure, 2.6f), frame: 3)) with { When = [Idle.IsAbove(NoIdle), Idle.IsBelow(3)] },
+            Standing.Variant("IdleB", 1, Calling(Hover(figure, 2.6f), frame: 3)) with
+            {
+                When = [Idle.IsAbove(NoIdle), Idle.IsBelow(3)],
+            },
             Standing.Variant("IdleC", 3, Act.Once(figure, 1.6f, Jet)),
             Standing.Variant("Eat", Rules.Idles.Eat, Biting(Hover(figure, 1.8f), [5, 11])),
-            Strike("Atk", Biting(Hover(figure, 1.1f), [8]), Gait.Rest, Gait.Walk, Gait.Run, Gait.Back, Gait.Left, Gait.Right),
+            Strike(
+                "Atk",
+                Biting(Hover(figure, 1.1f), [8]),
+                Gait.Rest,
+                Gait.Walk,
+                Gait.Run,
+                Gait.Back,
+                Gait.Left,
+                Gait.Right
+            ),
             .. Hiding.States(figure, Rules.Idles.Sleep, Withdraw),
         ];
 
@@ -37,7 +54,8 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     }
 
     private Act Pumping(Figure figure, float seconds, float effort) =>
-        Stroke(figure, seconds, effort: 0.7f).And((pose, t) => Squeeze(pose, effort * (0.3f + 0.7f * t.Wave(1, peak: 0.33f))));
+        Stroke(figure, seconds, effort: 0.7f)
+            .And((pose, t) => Squeeze(pose, effort * (0.3f + 0.7f * t.Wave(1, peak: 0.33f))));
 
     private void Withdraw(Pose pose, float amount)
     {

@@ -17,7 +17,11 @@ public static class Hiding
                 When = [Idle.Is(idle), Move.Is(Gait.Rest)],
                 YieldsAt = StatePlan.Never,
                 YieldsToMoveAt = StatePlan.Never,
-                Exits = [new Transition("ToHide-", Idle.IsNot(idle), Idle.IsNot(DeadIdle)).Fading(0.15f), new Transition("ToHide-", Move.IsNot(Gait.Rest)).Fading(0.15f)],
+                Exits =
+                [
+                    new Transition("ToHide-", Idle.IsNot(idle), Idle.IsNot(DeadIdle)).Fading(0.15f),
+                    new Transition("ToHide-", Move.IsNot(Gait.Rest)).Fading(0.15f),
+                ],
             },
             new("ToHide-", Act.Once(figure, 0.9f, (pose, t) => withdraw(pose, 1 - t.Ease(0, 1))))
             {

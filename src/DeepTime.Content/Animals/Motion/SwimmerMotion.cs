@@ -33,7 +33,11 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
             Prefix = Rules.Prefix,
             Tempo = Tempo,
             States = figure =>
-                [.. Afloat(figure).Select(InWater), .. Ashore(figure), .. Drifting.Deaths(figure, Strokes, BeachedDeath)],
+                [
+                    .. Afloat(figure).Select(InWater),
+                    .. Ashore(figure),
+                    .. Drifting.Deaths(figure, Strokes, BeachedDeath),
+                ],
             Displays = figure => (Calling(Hover(figure, 2.6f), frame: 2), Biting(Hover(figure, 1.6f), [4, 9])),
         };
 
@@ -54,9 +58,11 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
         ];
 
     /// <summary>The states that it is in out of water.</summary>
-    protected virtual IEnumerable<StatePlan> Ashore(Figure figure) => [Drifting.Stranded(figure, Strokes, BeachedDeath)];
+    protected virtual IEnumerable<StatePlan> Ashore(Figure figure) =>
+        [Drifting.Stranded(figure, Strokes, BeachedDeath)];
 
-    protected StatePlan AtEase(Figure figure) => new("IdleA", Hover(figure, 3.6f) with { Loops = true }) { When = [], FadeIn = 0.5f * Tempo };
+    protected StatePlan AtEase(Figure figure) =>
+        new("IdleA", Hover(figure, 3.6f) with { Loops = true }) { When = [], FadeIn = 0.5f * Tempo };
 
     /// <summary>An attack that serves some values of "Move".</summary>
     protected static StatePlan Strike(string name, Act act, params int[] moves) =>

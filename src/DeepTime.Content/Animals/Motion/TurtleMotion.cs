@@ -16,13 +16,26 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
         StatePlan[] states =
         [
             new("IdleOnGround", resting) { When = [] },
-            new("Walk", hauling) { Move = Gait.Walk, OtherMoves = Paces, When = [] },
-            Strike("AtkOnGround", Biting(hauling with { Seconds = 1.1f }, Frames("AtkOnGround", Cue.Bite)), [Gait.Rest, Gait.Walk, .. Paces]),
+            new("Walk", hauling)
+            {
+                Move = Gait.Walk,
+                OtherMoves = Paces,
+                When = [],
+            },
+            Strike(
+                "AtkOnGround",
+                Biting(hauling with { Seconds = 1.1f }, Frames("AtkOnGround", Cue.Bite)),
+                [Gait.Rest, Gait.Walk, .. Paces]
+            ),
         ];
         return
         [
-            .. states.Select(state => state with { When = [.. state.When!, OnGround.IsOn] }).Concat(Hiding.States(figure, Rules.Idles.Sleep, Withdraw))
-                .Select(state => state.Leading(new(BeachedDeath, Idle.Is(DeadIdle), OnGround.IsOn) { FadeSeconds = 0.2f })),
+            .. states
+                .Select(state => state with { When = [.. state.When!, OnGround.IsOn] })
+                .Concat(Hiding.States(figure, Rules.Idles.Sleep, Withdraw))
+                .Select(state =>
+                    state.Leading(new(BeachedDeath, Idle.Is(DeadIdle), OnGround.IsOn) { FadeSeconds = 0.2f })
+                ),
         ];
     }
 

@@ -47,7 +47,9 @@ public sealed record Strokes(float Swing)
         pose.Spine.Trace(along => Swing * effort * Recoil * along * (beat + Waves * along / 2).Wave());
         Paddle(pose, isFore: true, beat, effort);
         Paddle(pose, isFore: false, beat - 0.3f, effort * 0.8f);
-        pose.TurnAppendages((part, outward) => part.Sway * MathF.Sqrt(effort) * (beat - part.Lag - 0.6f * outward).Wave());
+        pose.TurnAppendages(
+            (part, outward) => part.Sway * MathF.Sqrt(effort) * (beat - part.Lag - 0.6f * outward).Wave()
+        );
     }
 
     private void Paddle(Pose pose, bool isFore, float beat, float effort)

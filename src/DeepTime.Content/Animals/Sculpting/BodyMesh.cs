@@ -114,7 +114,10 @@ public sealed class BodyMesh
     {
         byte[] twin = [.. skeleton.Bones.Select(bone => (byte)bone.Index)];
         foreach (
-            var (right, left) in skeleton.RightLeg.Zip(skeleton.LeftLeg).Concat(skeleton.RightArm.Zip(skeleton.LeftArm)).Concat(skeleton.Appendages.SelectMany(part => part.Right.Zip(part.Left)))
+            var (right, left) in skeleton
+                .RightLeg.Zip(skeleton.LeftLeg)
+                .Concat(skeleton.RightArm.Zip(skeleton.LeftArm))
+                .Concat(skeleton.Appendages.SelectMany(part => part.Right.Zip(part.Left)))
         )
             twin[right.Index] = (byte)left.Index;
         foreach (var (right, left) in skeleton.RightWing.Zip(skeleton.LeftWing))

@@ -15,7 +15,10 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
         .. from y in (float[])[-0.66f, -0.34f, 0, 0.34f, 0.66f] select new Vector2(0, y),
         .. from seed in (Vector2[])[new(0.42f, -0.52f), new(0.56f, -0.18f), new(0.56f, 0.18f), new(0.42f, 0.52f)]
         from side in (int[])[-1, 1]
-        select seed with { X = seed.X * side },
+        select seed with
+        {
+            X = seed.X * side,
+        },
         .. Circle(RimScutes).Select(seed => seed * 1.04f),
     ];
 
@@ -40,10 +43,17 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
     }
 
     private static Vector2[] Circle(int corners) =>
-        [.. Enumerable.Range(0, corners).Select(i => float.SinCos(MathF.Tau * i / corners)).Select(p => new Vector2(p.Sin, p.Cos))];
+        [
+            .. Enumerable
+                .Range(0, corners)
+                .Select(i => float.SinCos(MathF.Tau * i / corners))
+                .Select(p => new Vector2(p.Sin, p.Cos)),
+        ];
 
     private static Vector2[] CellOf(Vector2 seed, Vector2[] rim) =>
-        Seeds.Where(other => other != seed).Aggregate(rim, (cell, other) => [.. Clipped(cell, (seed + other) / 2, other - seed)]);
+        Seeds
+            .Where(other => other != seed)
+            .Aggregate(rim, (cell, other) => [.. Clipped(cell, (seed + other) / 2, other - seed)]);
 
     /// <summary>The part of an outline that lies behind a line.</summary>
     private static IEnumerable<Vector2> Clipped(Vector2[] outline, Vector2 onLine, Vector2 ahead)
@@ -58,19 +68,33 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
         }
     }
 
-    private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] outline) => outline.Zip(outline.Skip(1).Append(outline[0]));
+    private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] outline) =>
+        outline.Zip(outline.Skip(1).Append(outline[0]));
 
     private void AddDome(Vector2[] rim, bool isUnder)
     {
         float[] spreads = [0, 0.7f, 0.93f, 1];
         var look = SkinChannels.Part(shell.Pale * 0.85f, Gloss, tint: isUnder ? 0 : 0.9f) with { Weights = weights };
-        mesh.Sheet(rim.Length, spreads.Length, (corner, ring) => look with { Position = shell.At(rim[corner] * spreads[ring], isUnder) }, closed: true);
+        mesh.Sheet(
+            rim.Length,
+            spreads.Length,
+            (corner, ring) => look with { Position = shell.At(rim[corner] * spreads[ring], isUnder) },
+            closed: true
+        );
     }
 
     private void AddScute(Vector2[] cell)
     {
         // Long edges are halved to follow the dome. A neighbour halves the same ones, so no gap opens between them.
-        Vector2[] outline = [.. Edges(cell).SelectMany(edge => Vector2.Distance(edge.From, edge.To) > 0.23f ? [edge.From, (edge.From + edge.To) / 2] : new[] { edge.From })];
+        Vector2[] outline =
+        [
+            .. Edges(cell)
+                .SelectMany(edge =>
+                    Vector2.Distance(edge.From, edge.To) > 0.23f
+                        ? [edge.From, (edge.From + edge.To) / 2]
+                        : new[] { edge.From }
+                ),
+        ];
         var middle = outline.Aggregate(Vector2.Add) / outline.Length;
         mesh.Sheet(outline.Length, Rings.Length, At, closed: true);
 
@@ -80,7 +104,9 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
             var ray = ring == 2 && corner % 2 == 0 ? 0.65f : 1;
             return SkinChannels.Part(shell.Pale * light * ray, Gloss, tint) with
             {
-                Position = shell.At(Vector2.Lerp(middle, outline[corner], spread)) + Vectors.Up * rise * shell.Extents.Y * 0.6f,
+                Position =
+                    shell.At(Vector2.Lerp(middle, outline[corner], spread))
+                    + Vectors.Up * rise * shell.Extents.Y * 0.6f,
                 Weights = weights,
             };
         }

@@ -18,13 +18,24 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         {
             3 => (conch.Sides, 3 * conch.Ribs),
             2 => (8, conch.Ribs),
-            _ => (6, 30),
+            _ => (6, 40),
         };
         var relief = detail == 3 ? conch.Relief : 0;
-        mesh.Sheet(sides, rings + 1, (side, ring) => Outside(Round(side), 1 - ring / (float)rings, relief), closed: true);
+        mesh.Sheet(
+            sides,
+            rings + 1,
+            (side, ring) => Outside(Round(side), 1 - ring / (float)rings, relief),
+            closed: true
+        );
 
         // The lip turns in, and the lining runs back into the dark.
-        (float Share, float Size, float Light)[] lining = [(0, 1 + relief, 1), (0, LipShare, 0.8f), (0.05f, 0.6f, 0.1f), (0.06f, 0, 0)];
+        (float Share, float Size, float Light)[] lining =
+        [
+            (0, 1 + relief, 1),
+            (0, LipShare, 0.8f),
+            (0.05f, 0.6f, 0.1f),
+            (0.06f, 0, 0),
+        ];
         mesh.Sheet(sides, lining.Length, Inside, closed: true);
 
         float Round(int side) => MathF.Tau * side / sides;
@@ -42,7 +53,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         var rib = MathF.Cos(MathF.Tau * conch.Ribs * share);
         // Bands zigzag across the flanks like flames.
         var flame = 0.16f * MathF.Cos(4 * round) * MathF.Abs(MathF.Cos(round)) + 0.3f * MathF.Sin(round);
-        var band = Scalar.SmoothStep(-0.45f, 0.15f, MathF.Sin(MathF.Tau * (conch.Bands * share + flame)));
+        var band = Scalar.SmoothStep(-0.45f, 0.15f, MathF.Cos(MathF.Tau * (conch.Bands * share + flame)));
         var groove = relief > 0 ? 0.86f + 0.14f * rib : 0.86f;
         return SkinChannels.Part(conch.Pale * groove, Gloss, tint: float.Lerp(0.08f, 1, band)) with
         {

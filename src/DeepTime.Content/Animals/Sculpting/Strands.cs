@@ -15,7 +15,10 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
         foreach (var (appendage, _, bones) in skeleton.Appendages)
         {
             var (course, step) = (new Sweep(appendage.Strands[0].Sections), appendage.DistanceOf(1));
-            var chain = new BoneChain(bones[0], bones.Index().Skip(1).Select(bone => (bone.Item, bone.Index * step, step * 0.6f)));
+            var chain = new BoneChain(
+                bones[0],
+                bones.Index().Skip(1).Select(bone => (bone.Item, bone.Index * step, step * 0.6f))
+            );
             foreach (var strand in appendage.Strands.Take(detail == 1 ? 1 : int.MaxValue))
             {
                 if (detail == 3 || !strand.IsBristle)
@@ -44,7 +47,14 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
     private static Vertex Look(Strand strand, float along, float upward) =>
         strand.Colours is var (root, tip)
             ? SkinChannels.Part(Colour.Lerp(root, tip, along * along), gloss: 0.45f)
-            : SkinChannels.Hide(0.9f - PatternSpan * along, 0.1f + 0.45f * upward, openness: 0.75f, mouth: 0, limb: 0, fineness: 1);
+            : SkinChannels.Hide(
+                0.9f - PatternSpan * along,
+                0.1f + 0.45f * upward,
+                openness: 0.75f,
+                mouth: 0,
+                limb: 0,
+                fineness: 1
+            );
 
     private void Add(Strand strand, int detail, Func<Vector3, BoneWeights> weightsAt)
     {
@@ -55,11 +65,16 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
         Vertex At(int side, int ring)
         {
             var section = rings[ring];
-            var way = (rings[Math.Min(ring + 1, rings.Length - 1)].Centre - rings[Math.Max(ring - 1, 0)].Centre).Normalized();
+            var way = (
+                rings[Math.Min(ring + 1, rings.Length - 1)].Centre - rings[Math.Max(ring - 1, 0)].Centre
+            ).Normalized();
             var up = Vector3.Cross(way, across).Normalized();
             var level = Vector3.Cross(up, way);
             var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
-            var normal = section.Girth > 0 ? (level * cos / section.Width + up * sin / section.Radius).Normalized() : ring == 0 ? -way : way;
+            var normal =
+                section.Girth > 0 ? (level * cos / section.Width + up * sin / section.Radius).Normalized()
+                : ring == 0 ? -way
+                : way;
             return Look(strand, ring / (rings.Length - 1f), normal.Y) with
             {
                 Position = section.Centre + level * cos * section.Width + up * sin * section.Radius,

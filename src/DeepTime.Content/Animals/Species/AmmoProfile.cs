@@ -7,5 +7,15 @@ namespace DeepTime.Content.Animals;
 public static class AmmoProfile
 {
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Ammonite", AmmoBody.Plan, new CephalopodMotion(Ammo.Def, Retreat: new(0, 0.3f, -1.3f)), () => new Ammo(), scale: 0.28f, mass: 6) with { Plating = 1.5f };
+        SeaProfile.Of(
+            "Ammonite",
+            AmmoBody.Plan,
+            new CephalopodMotion(Ammo.Def, Retreat: new(0, 0.3f, -1.3f)),
+            () => new Ammo(),
+            scale: 0.28f,
+            mass: 6
+        ) with
+        {
+            Plating = 1.5f,
+        };
 }

@@ -7,5 +7,22 @@ namespace DeepTime.Content.Animals;
 public static class ArcheProfile
 {
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Archelon", ArcheBody.Plan, new TurtleMotion { Tempo = 1.1f, Gape = 34, Suppleness = 1.5f }, () => new Arche(), scale: 0.45f, mass: 16) with { Abilities = Abilities.Swim | Abilities.Walk | Abilities.Attack, Plating = 1.5f, Playable = SeaProfile.Played(() => new ArcheMove(), previewScale: 0.6f), };
+        SeaProfile.Of(
+            "Archelon",
+            ArcheBody.Plan,
+            new TurtleMotion
+            {
+                Tempo = 1.1f,
+                Gape = 34,
+                Suppleness = 1.5f,
+            },
+            () => new Arche(),
+            scale: 0.45f,
+            mass: 16
+        ) with
+        {
+            Abilities = Abilities.Swim | Abilities.Walk | Abilities.Attack,
+            Plating = 1.5f,
+            Playable = SeaProfile.Played(() => new ArcheMove(), previewScale: 0.6f),
+        };
 }

@@ -11,7 +11,10 @@ public sealed class Ammo() : WildSpecies(Def)
     {
         Cues =
         [
-            Wash("Smallsplash", ashore: "Smallstep") with { Pitch = (0.5f, 0.75f) },
+            Wash("Smallsplash", ashore: "Smallstep") with
+            {
+                Pitch = (0.5f, 0.75f),
+            },
             Gush,
             Voice(Atk, pitch: (0.9f, 1.1f), volume: 0.1f, "Ammo1", "Ammo2"),
             Voice(Die, pitch: (0.8f, 1), volume: 0.1f, "Ammo3"),

@@ -7,7 +7,15 @@ namespace DeepTime.Game.Species;
 /// <summary>Anomalocaris. It can sidle, and darts forward in bursts.</summary>
 public sealed class Anom() : WildSpecies(Def)
 {
-    public static readonly SpeciesDef Def = Swimmer.Def("Anom", new(Slow: 30, Fast: 60) { Back = 30, Sideways = 30, AirDamping = 1 }) with
+    public static readonly SpeciesDef Def = Swimmer.Def(
+        "Anom",
+        new(Slow: 30, Fast: 60)
+        {
+            Back = 30,
+            Sideways = 30,
+            AirDamping = 1,
+        }
+    ) with
     {
         Cues =
         [

@@ -21,7 +21,10 @@ public sealed class Arche() : WildSpecies(Def)
         Pain = Numbered("Arche", 1, 3),
         Cues =
         [
-            Wash("Medsplash") with { GroundVolume = 0.25f },
+            Wash("Medsplash") with
+            {
+                GroundVolume = 0.25f,
+            },
             Impact(Bite, pitch: (0.25f, 0.5f), volume: 0.1f, "Bite"),
             Voice(Growl, pitch: (1, 1.5f), volume: 0.1f, "Arche1", "Arche2"),
             Voice(Cue.Food, pitch: (1, 1.5f), volume: 0.1f, "Swallow"),
@@ -52,7 +55,11 @@ public sealed class Arche() : WildSpecies(Def)
     };
 
     private static StateRow Hauling(string state) =>
-        On(state).Push(Way.Forward, HaulForce).Within(Haul).Stop().Only(static animal => !Haul.Contains(animal.OnAnm.Time));
+        On(state)
+            .Push(Way.Forward, HaulForce)
+            .Within(Haul)
+            .Stop()
+            .Only(static animal => !Haul.Contains(animal.OnAnm.Time));
 }
 
 public sealed class ArcheMove() : SwimmingPlayer(Arche.Def)

@@ -14,7 +14,11 @@ public sealed class Came() : WildSpecies(Def)
     {
         Cues =
         [
-            Wash("Largesplash", ashore: "Bigstep") with { Pitch = (0.5f, 0.75f), GroundVolume = 0.5f },
+            Wash("Largesplash", ashore: "Bigstep") with
+            {
+                Pitch = (0.5f, 0.75f),
+                GroundVolume = 0.5f,
+            },
             Gush,
             Voice(Atk, pitch: (0.6f, 0.75f), volume: 0.1f, "Ammo1", "Ammo2"),
             Voice(Die, pitch: (0.6f, 0.75f), volume: 0.1f, "Ammo3"),

@@ -25,7 +25,8 @@ public static class Cephalopod
                 On("Swim", "Swim-").Play(Swim.At(5)),
                 On("SwimFast").Play(Swim.At(5, 10)),
                 On("Atk").Set(Attack).Play(Atk.At(5), Swim.At(10)),
-                Bursting("IdleC", animal => animal.SwimDirection * animal.Facing, force: 60).Play(Atk.At(5), Swim.At(10)),
+                Bursting("IdleC", animal => animal.SwimDirection * animal.Facing, force: 60)
+                    .Play(Atk.At(5), Swim.At(10)),
                 Stranded(40).Set(Reset),
                 On("Eat").Play(Atk.At(1)),
                 Hiding,
