@@ -82,5 +82,5 @@ public sealed record Beak(float From, Colour Colour)
     public float Hook { get; init; }
 
     /// <summary>How far it stands off the skin. Over a blunt snout it needs more, or the skin shows through.</summary>
-    public float Thickness { get; init; } = 0.013f;
+    public float Thickness { get; init; } = 0.016f;
 }

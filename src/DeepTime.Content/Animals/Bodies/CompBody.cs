@@ -66,7 +66,7 @@ public static class CompBody
                 Swell = [0, 0.12f],
                 Digits = new(Count: 3, Length: 0.15f, Radius: 0.015f, Spread: 20, Claw: 0.05f) { Droop = 48 },
             },
-            Hide = new(Colour.Hex(0xF0F0C0), Colour.Hex(0x78B83C), Colour.Hex(0x16402A), Colour.Hex(0xE6D84A))
+            Hide = new(Colour.Hex(0xFFF4DC), Colour.Hex(0xF2A03C), Colour.Hex(0x14505C), Colour.Hex(0x38C0B0))
             {
                 Stripes = 22,
                 StripeReach = 0.85f,

@@ -53,12 +53,15 @@ public sealed class HunterTests
     }
 
     [Theory]
-    [InlineData(new[] { Key.Space }, "IdleJumpStart JumpIdle IdleJumpEnd IdleA")]
-    [InlineData(new[] { Key.W, Key.Space }, "RunJumpStart JumpIdle RunJumpEnd Run")]
-    [InlineData(new[] { Key.Space, Key.F }, "IdleJumpStart JumpAtk JumpIdle IdleJumpEnd")]
-    public void ASmallHunterJumpsItsOwnHeightAndLandsReadyToJumpAgain(Key[] keys, string expected)
+    [InlineData("Troo", new[] { Key.Space }, "IdleJumpStart JumpIdle IdleJumpEnd IdleA")]
+    [InlineData("Troo", new[] { Key.W, Key.Space }, "RunJumpStart JumpIdle RunJumpEnd Run")]
+    [InlineData("Troo", new[] { Key.Space, Key.F }, "IdleJumpStart JumpAtk JumpIdle IdleJumpEnd")]
+    [InlineData("Comp", new[] { Key.Space }, "IdleJumpStart JumpIdle IdleJumpEnd IdleA")]
+    [InlineData("Dilo", new[] { Key.W, Key.Space }, "RunJumpStart JumpIdle RunJumpEnd Run")]
+    [InlineData("Dryo", new[] { Key.Space, Key.F }, "IdleJumpStart JumpIdle IdleJumpEnd IdleA")]
+    public void ASmallBipedJumpsItsOwnHeightAndLandsReadyToJumpAgain(string species, Key[] keys, string expected)
     {
-        using var paddock = new Paddock(TrooProfile.Profile, AnimalRole.Player);
+        using var paddock = new Paddock(SpeciesCatalogue.Named(species), AnimalRole.Player);
         var (animal, played, peak) = (paddock.Animal, new List<string>(), 0f);
         foreach (var key in keys)
         {
