@@ -89,7 +89,7 @@ public static class LobbySet
 
     public static Landscape Landscape { get; } = new(Description);
 
-    public static Backdrop Backdrop { get; } = new(Landscape, new(Description.OnGround(X, Z), Heading: 240));
+    public static Backdrop Backdrop { get; } = new(Landscape, new(Description.OnGround(X, Z), Heading: 128));
 
     private static Carpet KeptOffTheStage(Carpet carpet) =>
         carpet with

@@ -14,14 +14,14 @@ public sealed class OrbitCamera : Component, ICameraHandler
     private const float LongestLagShare = 0.15f;
     private const float RiseSeconds = 0.25f;
 
-    // A ball fills a 60 degree view from twice its radius, and the camera cuts a little inside between rigs.
-    private const float FramingRadii = 2.2f;
     private const float SmallestFittedRadius = 1.5f;
 
     // As the target dives, the limit that keeps the camera above water falls away this many times as fast.
     private const float DiveRate = 4;
 
-    private static readonly float[] FittedElevations = [58, 18, 2];
+    // A ball fills a 60 degree view from twice its radius, and the camera cuts a little inside between rigs. From low
+    // down an animal is much flatter than its ball, so those rigs come closer.
+    private static readonly (float Elevation, float Radii)[] Framings = [(58, 2.3f), (11, 1.85f), (1, 1.85f)];
     private static readonly float[] SightLineShares = [0.4f, 0.6f, 0.8f, 1];
 
     private Vector3? lastAim;
@@ -65,10 +65,11 @@ public sealed class OrbitCamera : Component, ICameraHandler
     public void FitTo(Bounds bounds)
     {
         Standoff = bounds.Extents.Flat().Length();
-        var reach = MathF.Max(bounds.Extents.Length() * FramingRadii, Standoff + SmallestFittedRadius);
         foreach (var (index, rig) in Rigs.Index())
         {
-            var (sine, cosine) = MathF.SinCos(FittedElevations[index] * Angle.ToRadians);
+            var (elevation, radii) = Framings[index];
+            var reach = MathF.Max(bounds.Extents.Length() * radii, Standoff + SmallestFittedRadius);
+            var (sine, cosine) = MathF.SinCos(elevation * Angle.ToRadians);
             rig.Height = bounds.Centre.Y + reach * sine;
             rig.Radius = reach * cosine - Standoff;
             rig.AimOffset = bounds.Centre;

@@ -16,7 +16,7 @@ public static class RexProfile
             {
                 RunForce = 128,
                 Roar = 1,
-                PreviewScale = 0.3f,
+                PreviewScale = 0.36f,
             },
             EatsPlants = false,
             Abilities = Abilities.Walk | Abilities.Attack,

@@ -7,13 +7,13 @@ namespace DeepTime.Content.Screens;
 /// <summary>The children by which things show on the radar.</summary>
 internal static class Markers
 {
-    public static Node Animal(bool eatsPlants) => Pivot(eatsPlants ? "marker-grazer" : "marker-hunter", 16);
+    public static Node Animal(bool eatsPlants) => Pivot(eatsPlants ? "marker-grazer" : "marker-hunter", 10);
 
-    public static Node Partner() => Pivot("heart", 21, isHeldAtRim: true);
+    public static Node Partner() => Pivot("heart", 16, isHeldAtRim: true);
 
-    public static Node Portal() => Pivot("marker-portal", 22);
+    public static Node Portal() => Pivot("marker-portal", 15);
 
-    public static Node Chest() => Pivot("marker-chest", 16);
+    public static Node Chest() => Pivot("marker-chest", 11);
 
     private static Node Pivot(string icon, float size, bool isHeldAtRim = false) =>
         new(Creature.MarkerName, new HudMarker(IconSet.Get(icon), size) { IsHeldAtRim = isHeldAtRim });

@@ -12,13 +12,17 @@ internal static class RadarDial
     /// <summary>The chart ends under the ring.</summary>
     private const float ChartInset = 12;
 
+    /// <summary>Near enough for the animals of a herd to show apart, in world units.</summary>
+    private const float Range = 140;
+
     public static Node Build(Landscape landscape)
     {
         var side = landscape.Description.Size;
         var radar = new Radar(landscape.Overview, new(0, 0, side, side))
         {
+            Range = Range,
             Compass = Ui.Icon("radar-ring", Size),
-            Arrow = Ui.Icon("marker-player", 20),
+            Arrow = Ui.Icon("marker-player", 16),
         };
         return Ui.Group(
             "RadarPanel",
