@@ -14,6 +14,9 @@ public sealed class OrbitCamera : Component, ICameraHandler
     private const float LongestLagShare = 0.15f;
     private const float RiseSeconds = 0.25f;
 
+    /// <summary>How far over the ground it keeps, as a share of its distance, so that grass does not fill the view.</summary>
+    private const float HeadroomShare = 0.14f;
+
     private const float SmallestFittedRadius = 1.5f;
 
     // As the target dives, the limit that keeps the camera above water falls away this many times as fast.
@@ -21,7 +24,7 @@ public sealed class OrbitCamera : Component, ICameraHandler
 
     // A ball fills a 60 degree view from twice its radius, and the camera cuts a little inside between rigs. From low
     // down an animal is much flatter than its ball, so those rigs come closer.
-    private static readonly (float Elevation, float Radii)[] Framings = [(58, 2.3f), (11, 1.85f), (1, 1.85f)];
+    private static readonly (float Elevation, float Radii)[] Framings = [(58, 2.35f), (11, 1.95f), (1, 1.9f)];
     private static readonly float[] SightLineShares = [0.4f, 0.6f, 0.8f, 1];
 
     private Vector3? lastAim;
@@ -113,11 +116,11 @@ public sealed class OrbitCamera : Component, ICameraHandler
         if (Ground.Active is not { } ground)
             return 0;
 
-        var needed = 0f;
+        var (needed, headroom) = (0f, (aim - position).Flat().Length() * HeadroomShare);
         foreach (var share in SightLineShares)
         {
             var point = Vector3.Lerp(aim, position, share);
-            needed = MathF.Max(needed, (ground.HeightAt(point) - point.Y) / share);
+            needed = MathF.Max(needed, (ground.HeightAt(point) - point.Y) / share + headroom);
         }
         return needed;
     }
