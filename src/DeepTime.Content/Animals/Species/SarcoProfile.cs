@@ -17,8 +17,6 @@ public static class SarcoProfile
                 RunForce = Sarco.Paces.Run - SarcoMove.LandBoost,
                 Roar = 1,
                 PreviewScale = 0.28f,
-                PreviewOffset = new(-1.56f, 0, 0),
-                PreviewYaw = -55,
             },
             EatsPlants = false,
             Abilities = Abilities.Walk | Abilities.Swim | Abilities.Attack,
