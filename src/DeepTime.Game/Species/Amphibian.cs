@@ -9,16 +9,21 @@ public static class Amphibian
 {
     public static StateRow[] SwimRows { get; } =
     [
-        On("Swim", "SwimGlide", "Swim-", "SwimFast").Splash(),
-        On("SwimGrowl").Play(Growl.At(2)).Splash(),
-        On("SwimFastGrowl").Play(Atk.At(2)).Splash(),
-        On("SwimAtk").Set(Attack).Play(Atk.At(2), Bite.At(3, 8)).Splash(),
-        On("SwimFastAtk").Set(Attack).Play(Atk.At(2), Bite.At(10)).Splash(),
+        On("Swim", "SwimGlide", "Swim-", "SwimFast").Washing(),
+        On("SwimGrowl").Play(Growl.At(2)).Washing(),
+        On("SwimFastGrowl").Play(Atk.At(2)).Washing(),
+        On("SwimAtk").Set(Attack).Play(Atk.At(2), Bite.At(3, 8)).Washing(),
+        On("SwimFastAtk").Set(Attack).Play(Atk.At(2), Bite.At(10)).Washing(),
         On("SwimEat").Set(Constrained | Reset).Play(Cue.Food.At(2)),
         On("SwimDie-").Play(Atk.At(2)).Revive(),
     ];
 
-    public static CueSound Wash { get; } = Impact(Swim, pitch: (0.75f, 1), volume: 0.1f, "Waterflush");
+    /// <summary>Heard only at the surface.</summary>
+    public static CueSound Wash { get; } =
+        Impact(Swim, pitch: (0.75f, 1), volume: 0.1f, "Waterflush") with
+        {
+            Choose = animal => animal.IsOnWater ? "Waterflush" : null,
+        };
 
     public static StickDrive Stick(StickDrive ashore) =>
         ashore with

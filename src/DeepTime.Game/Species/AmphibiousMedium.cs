@@ -6,11 +6,7 @@ namespace DeepTime.Game.Species;
 /// <param name="Eating">The full name of the state in which it feeds in the water, and so keeps its pitch.</param>
 public sealed record AmphibiousMedium(string Eating) : Medium
 {
-    private const float SteepestPitch = 90;
     private const float LiftPerStep = 0.2f;
-
-    /// <summary>The turn of the hip bone that noses the whole body up or down.</summary>
-    public static float Tilt(Creature animal) => Math.Clamp(animal.pitch, -SteepestPitch, SteepestPitch);
 
     public override void Carry(SpeciesCreature animal)
     {
@@ -25,7 +21,7 @@ public sealed record AmphibiousMedium(string Eating) : Medium
         {
             animal.ApplyYPos();
             animal.Intent.OnGround = true;
-            animal.pitch = Scalar.Lerp(animal.pitch, 0, animal.Ang_T);
+            animal.EasePitch(0);
         }
         else
         {
@@ -47,7 +43,7 @@ public sealed record AmphibiousMedium(string Eating) : Medium
     private void Swim(SpeciesCreature animal)
     {
         if (animal.OnAnm.Name != Eating)
-            animal.pitch = Scalar.Lerp(animal.pitch, SteepestPitch * animal.Intent.Pitch, animal.Ang_T);
+            animal.EasePitch(animal.Intent.Pitch);
         var (way, force) = WaterPush(animal);
         animal.Pace(way, force);
         KeepOffTheBed(animal);

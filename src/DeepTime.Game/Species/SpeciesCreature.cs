@@ -11,6 +11,8 @@ public abstract class SpeciesCreature(SpeciesDef def)
         IContactHandler,
         IContactEndHandler
 {
+    private const float SteepestPitch = 90;
+
     // Names are resolved once, so that a step does no string work.
     private StateRow[][] rowsByState = [];
     private (Node[] Bones, Func<SpeciesCreature, Vector3> Degrees, Vector3 BeforeStep)[] bends = [];
@@ -21,6 +23,9 @@ public abstract class SpeciesCreature(SpeciesDef def)
 
     /// <summary>The twist that keeps a lifted, turned head level.</summary>
     public float HeadTwist => -headY * headX / Yaw_Max;
+
+    /// <summary>The turn of the hip bone that noses a swimmer's whole body down.</summary>
+    public float Tilt => Math.Clamp(pitch, -SteepestPitch, SteepestPitch);
 
     /// <summary>The level part of the way a jumper faced when it was last borne by ground or water.</summary>
     public Vector3 dir { get; set; }
@@ -37,8 +42,6 @@ public abstract class SpeciesCreature(SpeciesDef def)
     protected override string StatePrefix => def.Prefix;
 
     protected virtual Look Look => def.Look;
-
-    protected virtual Node MouthTip => Head.Children[0].Children[0];
 
     void IStepHandler.Step()
     {
@@ -65,7 +68,7 @@ public abstract class SpeciesCreature(SpeciesDef def)
         if (!IsActive)
             return;
 
-        HeadPos = MouthTip.Position;
+        HeadPos = Head.Children[0].Children[0].Position;
         def.BeforeBends?.Invoke(this);
         foreach (var (bones, degrees, beforeStep) in bends)
         {
@@ -93,6 +96,9 @@ public abstract class SpeciesCreature(SpeciesDef def)
             Way.Right => Node.Right,
             _ => -Node.Right,
         };
+
+    /// <param name="dive">From -1 for straight up to 1 for straight down.</param>
+    public void EasePitch(float dive) => pitch = Scalar.Lerp(pitch, dive * SteepestPitch, Ang_T);
 
     public void PlaySounds(TimedCue[] cues)
     {

@@ -73,9 +73,8 @@ public sealed record StateRow(IReadOnlyList<string> States)
     /// <summary>Plays cues until the body has come to rest, so that a held death is not heard again.</summary>
     public StateRow WhileAlive(params TimedCue[] cues) => Play(cues).Only(static animal => !animal.IsDead);
 
-    /// <summary>Plays <see cref="Cue.Swim"/> on every frame that it spends at the surface.</summary>
-    public StateRow Splash() =>
-        Do(static animal => animal.PlaySoundNow(Cue.Swim)).Only(static animal => animal.IsOnWater);
+    /// <summary>Ends a row with the sound of swimming, on every frame that no other cue has taken.</summary>
+    public StateRow Washing() => Do(static animal => animal.PlaySoundNow(Cue.Swim));
 
     public StateRow Revive() => Do(static animal => animal.IsDead = false);
 

@@ -63,6 +63,9 @@ public abstract partial class Creature : Component
     /// <summary>The height of the hips.</summary>
     public float withersSize { get; protected set; }
 
+    /// <summary>The bone from which the whole skeleton hangs.</summary>
+    public Node Hips => Node.Children[0].Children[0];
+
     /// <summary>The box around the standing animal, along its own axes and in world units.</summary>
     public Bounds RestBounds => rend[0].Levels[0].Bounds.Transformed(SkinToAxes);
 
@@ -138,7 +141,7 @@ public abstract partial class Creature : Component
     {
         size = resize;
         body.Mass = BaseMass * resize;
-        withersSize = Vector3.Distance(Node.Position, Node.Children[0].Children[0].Position);
+        withersSize = Vector3.Distance(Node.Position, Hips.Position);
         boxscale = RestBounds.Extents;
         source[VoiceSource].MaxDistance = NearestSoundRange + VoiceRangePerSize * Scalar.Clamp01(size);
         source[BodySource].MaxDistance = NearestSoundRange + StepRangePerSize * Scalar.Clamp01(size);

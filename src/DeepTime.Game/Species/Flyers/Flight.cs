@@ -25,8 +25,7 @@ public static class Flight
     {
         var steepness = animal.Intent.Pitch;
         Tilt(animal, BankPerSpineDegree * animal.spineX, 90 * Math.Clamp(steepness, SteepestClimb, 1), animal.Ang_T);
-        var hips = animal.Node.Children[0].Children[0];
-        Thrust(animal, -hips.Right, force * (1 + MathF.Abs(steepness) / 2));
+        Thrust(animal, -animal.Hips.Right, force * (1 + MathF.Abs(steepness) / 2));
     }
 
     /// <summary>Holds the body level while it rises, sinks or drifts.</summary>

@@ -145,6 +145,7 @@ public sealed record Flyer
     {
         return
         [
+            // It cries out once, because a cry in each step would pile up on the last.
             On("Fall").Stop().Set(Levitation | Reset).Do(c => c.Intent.OnGround |= c.IsInWater).Play(Call.At(1)),
             On("Takeoff").Do(Flight.Leap).Within(new(After: 0.5f)).Play(Sniff.At(7, 8)),
             Flying("Flight", "Flight2").Play(WingBeat),

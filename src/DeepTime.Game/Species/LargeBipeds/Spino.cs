@@ -5,7 +5,7 @@ namespace DeepTime.Game.Species;
 /// <summary>Spinosaurus, which hunts on land and under water.</summary>
 public sealed class Spino() : WildSpecies(Def)
 {
-    public static readonly BoneBend Pitching = Bend(["Root"], c => new(AmphibiousMedium.Tilt(c), 0, 0));
+    public static readonly BoneBend Pitching = Bend(["Root"], c => new(c.Tilt, 0, 0));
 
     private static readonly SpeciesDef Ashore = Spino_NoSwim.Def;
 

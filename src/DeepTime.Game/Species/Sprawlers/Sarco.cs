@@ -36,7 +36,7 @@ public sealed class Sarco() : WildSpecies(Def)
             Sprawler.Dying("SwimDie"),
             .. Amphibian.SwimRows,
         ],
-        Bends = [Bend(["Root"], c => new(0, AmphibiousMedium.Tilt(c), 0)), .. Sprawler.Bends],
+        Bends = [Bend(["Root"], c => new(0, c.Tilt, 0)), .. Sprawler.Bends],
     };
 
     /// <summary>Afloat, its head follows the curve of its body.</summary>

@@ -48,7 +48,7 @@ public static class Cephalopod
     private static void SwingRound(SpeciesCreature animal)
     {
         animal.reverse = Scalar.Lerp(animal.reverse, animal.OnInvert ? HalfTurn : 0, animal.Ang_T);
-        var (root, turn) = (animal.Node.Children[0].Children[0], Rotations.About(Vectors.Up, animal.reverse));
+        var (root, turn) = (animal.Hips, Rotations.About(Vectors.Up, animal.reverse));
         root.Position = animal.Node.Position + (root.Position - animal.Node.Position).Rotated(turn);
         root.Rotation = turn * root.Rotation;
     }

@@ -16,7 +16,7 @@ public sealed class Dunk() : WildSpecies(Def)
         Rows =
         [
             .. Family
-                .Rows.Amending(["SwimAtk"], _ => Attacking("SwimAtk", Bite.At(2, 5)))
+                .Rows.Substituting(Attacking("SwimAtk", Bite.At(2, 5)))
                 .Amending(["Eat"], row => row.Play(Bite.At(3, 6))),
             On("IdleC").Play(Bite.At(4, 6, 9)),
         ],

@@ -7,8 +7,6 @@ namespace DeepTime.Game.Species;
 /// <summary>Ichthyosaurus. It banks into its turns.</summary>
 public sealed class Ichthy() : WildSpecies(Def)
 {
-    private const float Banking = 3;
-
     private static readonly SpeciesDef Family = Swimmer.Def("Ichthy", new(Slow: 50, Fast: 120) { AirDamping = 0.5f });
 
     public static readonly SpeciesDef Def = Family with
@@ -16,12 +14,8 @@ public sealed class Ichthy() : WildSpecies(Def)
         Look = Curving(maxX: 40, maxY: 20),
         PlayerLook = Looking(maxX: 40, maxY: 20),
         Cues = [.. Family.Cues, Voice(Growl, pitch: (1, 1.5f), volume: 0.5f, "Ichthy1", "Ichthy2")],
-        Rows =
-        [
-            .. Oncho.Def.Rows.Amending(["SwimFastAtk"], _ => Attacking("SwimFastAtk", Bite.At(8))),
-            PlayerGrowl("IdleB", frame: 4),
-        ],
-        Bends = Bends(Bend(["Root"], c => new(Tilt(c), Banking * c.roll, 0)), NeckAndSpine, lastTailBone: 8),
+        Rows = [.. Oncho.Def.Rows.Substituting(Attacking("SwimFastAtk", Bite.At(8))), PlayerGrowl("IdleB", frame: 4)],
+        Bends = Bends(Banking(3), NeckAndSpine, lastTailBone: 8),
     };
 }
 

@@ -17,6 +17,6 @@ public sealed class Mega() : WildSpecies(Def)
         SwimAxis = new("Neck0", Vectors.Left),
         PlayerLook = null,
         Rows = [On("IdleB", "IdleC").Play(Growl.At(4)), .. Mosa.Def.Rows],
-        Bends = [Bend(["Root"], c => new(0, 0, Tilt(c, SteepestPitch))), Gaping],
+        Bends = [Bend(["Root"], c => new(0, 0, -Math.Clamp(c.pitch, -SteepestPitch, SteepestPitch))), Gaping],
     };
 }

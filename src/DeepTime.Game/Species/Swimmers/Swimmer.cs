@@ -17,7 +17,7 @@ public static class Swimmer
 
     public static readonly StateRow Dying = On("Die", "DieOnGround").Set(Reset).WhileAlive(Die.At(2));
 
-    public static readonly BoneBend Pitching = Bend(["Root"], c => new(Tilt(c), 0, 0));
+    public static readonly BoneBend Pitching = Bend(["Root"], c => new(-c.Tilt, 0, 0));
 
     /// <summary>The backbone of a reptile, from the hips to the head.</summary>
     public static readonly string[] NeckAndSpine = [.. Numbered("Neck", 0, 2), "Head", .. Numbered("Spine", 0, 3)];
@@ -54,11 +54,8 @@ public static class Swimmer
 
     public static Look Looking(float maxX, float maxY) => new(maxX, Rate: 0.5f, maxY);
 
-    /// <summary>The degrees by which the hip bone lifts the whole body.</summary>
-    public static float Tilt(Creature animal, float limit = 90) => Math.Clamp(-animal.pitch, -limit, limit);
-
     /// <summary>Pitches the body, and rolls it into a turn by some times its own angle of bank.</summary>
-    public static BoneBend Banking(float gain) => Bend(["Root"], c => new(Tilt(c), gain * c.roll, 0));
+    public static BoneBend Banking(float gain) => Bend(["Root"], c => new(-c.Tilt, gain * c.roll, 0));
 
     /// <summary>The body pitches as a whole, and both of its ends curve into a turn.</summary>
     public static BoneBend[] Bends(BoneBend root, string[] front, int lastTailBone) =>
@@ -81,9 +78,6 @@ public static class Swimmer
                     _ => null,
                 },
         };
-
-    /// <summary>Ends a row with the sound of swimming, on every frame that no other cue has taken.</summary>
-    public static StateRow Washing(this StateRow row) => row.Do(static animal => animal.PlaySoundNow(Swim));
 
     public static StateRow Attacking(string state, params TimedCue[] cues) =>
         On(state).Play(cues).Set(Attack).Washing();

@@ -7,8 +7,6 @@ namespace DeepTime.Game.Species;
 /// <param name="Fast">The force of its dash.</param>
 public record SwimmingMedium(float Slow, float Fast) : Medium
 {
-    private const float SteepestPitch = 90;
-
     public float Back { get; init; } = 20;
     public float Sideways { get; init; } = 20;
     public float AirDamping { get; init; } = 0.75f;
@@ -32,7 +30,7 @@ public record SwimmingMedium(float Slow, float Fast) : Medium
             if (animal.Health != 0)
             {
                 animal.Move(Vector3.Zero, 0);
-                EasePitch(animal);
+                animal.EasePitch(animal.Intent.Pitch);
             }
             Fall(animal);
         }
@@ -45,14 +43,11 @@ public record SwimmingMedium(float Slow, float Fast) : Medium
         animal.ApplyGravity();
     }
 
-    protected static void EasePitch(SpeciesCreature animal) =>
-        animal.pitch = Scalar.Lerp(animal.pitch, animal.Intent.Pitch * SteepestPitch * animal.Facing, animal.Ang_T);
-
     /// <summary>A step of a living animal under water.</summary>
     protected virtual void Swim(SpeciesCreature animal)
     {
         animal.Intent.OnGround = false;
-        EasePitch(animal);
+        animal.EasePitch(animal.Intent.Pitch * animal.Facing);
         var (direction, force) = animal.Intent.Move switch
         {
             Gait.Rest => (Vector3.Zero, 0),
