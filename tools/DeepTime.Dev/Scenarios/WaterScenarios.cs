@@ -16,7 +16,7 @@ public static class WaterScenarios
     [
         ("Arche", new(-6.5f, 1.5f, 13), 115),
         ("Ammo", new(3.8f, -1, 8), 70),
-        ("Ammo", new(10, 1, 17), 100),
+        ("Ammo", new(12, -3, 15), 100),
         ("Came", new(7, 5, 21), 75),
         ("Anom", new(-3, -1.8f, 6.5f), 125),
         ("Plesio", new(-10, 8, 30), 100),

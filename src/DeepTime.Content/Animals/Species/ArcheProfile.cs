@@ -23,6 +23,6 @@ public static class ArcheProfile
         {
             Abilities = Abilities.Swim | Abilities.Walk | Abilities.Attack,
             Plating = 1.5f,
-            Playable = SeaProfile.Played(() => new ArcheMove(), previewScale: 0.6f),
+            Playable = SeaProfile.Played(() => new ArcheMove(), previewScale: 0.75f),
         };
 }

@@ -18,6 +18,6 @@ public static class CameProfile
         {
             Abilities = Abilities.Swim | Abilities.Attack | Abilities.InvertBody,
             Plating = 1.5f,
-            Playable = SeaProfile.Played(() => new CameMove(), previewScale: 0.45f) with { Roar = 3 },
+            Playable = SeaProfile.Played(() => new CameMove(), previewScale: 0.58f) with { Roar = 3 },
         };
 }

@@ -12,6 +12,8 @@ public sealed class Arche() : WildSpecies(Def)
 
     private static readonly Window Haul = new(0.4f, 0.9f);
 
+    internal static readonly StateRow Walking = Hauling("Walk").Play(Swim.At(7));
+
     public static readonly SpeciesDef Def = Swimmer.Def("Arche", new ShelledMedium { AirDamping = 1 }) with
     {
         Idles = new(1, 2, 4, 0, Eat: 3, Drink: 0, Sleep: 4),
@@ -38,7 +40,7 @@ public sealed class Arche() : WildSpecies(Def)
             Attacking("SwimFastAtk", Growl.At(2), Bite.At(10)),
             Attacking("SwimAtk", Growl.At(2), Bite.At(3, 8)),
             On("IdleOnGround").Stop(),
-            Hauling("Walk").Play(Swim.At(7)),
+            Walking,
             Hauling("AtkOnGround").Play(Growl.At(2), Bite.At(10)).Set(Attack),
             Eating("EatA"),
             Hiding,
@@ -67,5 +69,5 @@ public sealed class ArcheMove() : SwimmingPlayer(Arche.Def)
     /// <summary>The ground holds it back far more than the water does.</summary>
     private const float WalkingEffort = 5;
 
-    protected override float StickForce => Speed * (OnAnm.Name == "Arche|Walk" ? WalkingEffort : 1);
+    protected override float StickForce => Speed * (IsActing(Arche.Walking) ? WalkingEffort : 1);
 }

@@ -41,6 +41,24 @@ public sealed class ShelledTests
         Assert.InRange(Angle.Between(toArms.Flat(), toPrey.Flat()), 0, 25);
     }
 
+    [Fact]
+    public void Archelon_swims_up_a_beach_walks_ashore_and_returns_to_the_sea()
+    {
+        using var paddock = new Paddock(ArcheProfile.Profile, AnimalRole.Player, slope: new(0, 0.25f));
+        var animal = paddock.Animal;
+        paddock.Game.Frames(2);
+        animal.Node.Position = (animal.Node.Position + Vectors.Forward * 220) with { Y = animal.waterY - 2 };
+        PlayerPrefsKey.MoveControlType = ControlScheme.CameraRelative;
+
+        App.Input.Feed.Press(Key.W);
+        paddock.Game.Until(() => animal.Node.Position.Y > animal.waterY + 1, withinSeconds: 30);
+        Assert.Equal("Arche|Walk", animal.OnAnm.Name);
+
+        App.Input.Feed.Release(Key.W);
+        App.Input.Feed.Press(Key.S);
+        paddock.Game.Until(() => animal.OnAnm.Name == "Arche|Swim", withinSeconds: 30);
+    }
+
     [Theory]
     [InlineData("Came", false)]
     [InlineData("Arche", false)]
