@@ -41,12 +41,12 @@ public sealed record FlyerMotion(Flyer Kind)
     /// <summary>Lies on its breast with the wings sprawled and the neck thrown to one side.</summary>
     private static void Sprawl(Pose pose, float fallen, float limp)
     {
-        pose.Huddle(fallen, fallen / 0.8f);
+        pose.Huddle(fallen, fallen / 0.65f);
         pose.Wings.Open += 0.9f * limp;
         pose.Wings.Sweep += 22 * limp;
         pose.Wings.Raise(_ => -14 * limp);
         pose.Neck.Bend(lift: -85 * limp, turn: 30 * limp, spread: Posing.Spread.Base);
-        pose.Head.Bend(lift: 60 * limp, twist: 55 * limp);
+        pose.Head.Bend(lift: 70 * limp, twist: 70 * limp);
         pose.OpenJaw(12 * limp);
     }
 

@@ -13,6 +13,7 @@ public sealed record FlyerMedium : Medium
     public override void Carry(SpeciesCreature animal)
     {
         animal.Intent.OnGround = animal.IsOnGround;
+        StopAtGround(animal);
         if (!animal.IsInWater && !animal.IsOnGround)
         {
             SetDamping(animal, AirDamping);
@@ -27,5 +28,16 @@ public sealed record FlyerMedium : Medium
             animal.Intent.Move = Gait.Walk;
         else
             Flight.Tilt(animal, roll: 0, pitch: 0, Levelling);
+    }
+
+    /// <summary>A dive is too fast for the spring that carries a walker, and would bury the body before its trunk struck.</summary>
+    private static void StopAtGround(SpeciesCreature animal)
+    {
+        var (body, place) = (animal.body, animal.Node.Position);
+        if (animal.main.T?.HeightAt(place) - animal.size is not { } floor || place.Y >= floor)
+            return;
+
+        body.MoveTo(place with { Y = floor });
+        body.Velocity = body.Velocity with { Y = MathF.Max(body.Velocity.Y, 0) };
     }
 }

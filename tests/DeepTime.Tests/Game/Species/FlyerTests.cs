@@ -33,6 +33,8 @@ public sealed class FlyerTests
 
         keys.Press(Key.C);
         game.Until(() => animal.IsOnGround, withinSeconds: 5);
+        game.Seconds(0.1f);
+        Assert.InRange(paddock.HeightOf(animal.Node), -1.5f * animal.size, animal.size);
         keys.Release(Key.C);
         game.Seconds(3);
         AssertIn("Run", animal);
