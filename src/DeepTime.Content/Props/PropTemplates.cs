@@ -11,6 +11,7 @@ namespace DeepTime.Content.Props;
 public static class PropTemplates
 {
     /// <summary>Legs have no colliders, so a prop's trigger reaches up to the tallest belly.</summary>
+    private const float CoinRadius = 0.6f;
     private const float TriggerHeight = 7;
 
     /// <summary>The hip height of the animal that props are modelled for.</summary>
@@ -58,6 +59,7 @@ public static class PropTemplates
     {
         var coin = new ItemCoins { CoinSound = PropSounds.CoinDrop.Sound, CoinSound2 = PropSounds.CoinTake.Sound };
         var model = new Node("Model", new MeshView(new(Shading.Glow), Treasure.Coin), new Twirl(Vectors.Up, 150));
+        model.LocalScale = new(CoinRadius);
         return Touchable(ItemCoins.TemplateName, coin, Tags.DropItem)
             .With(model, new("Glints", new ParticleEffect(Glints)));
     }

@@ -24,7 +24,7 @@ public sealed class OrbitCamera : Component, ICameraHandler
 
     // A ball fills a 60 degree view from twice its radius, and the camera cuts a little inside between rigs. From low
     // down an animal is much flatter than its ball, so those rigs come closer.
-    private static readonly (float Elevation, float Radii)[] Framings = [(58, 2.35f), (11, 1.95f), (1, 1.9f)];
+    private static readonly (float Elevation, float Radii)[] Framings = [(58, 2.5f), (11, 1.95f), (1, 1.9f)];
     private static readonly float[] SightLineShares = [0.4f, 0.6f, 0.8f, 1];
 
     private Vector3? lastAim;
