@@ -77,7 +77,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
         var (columns, rows, toBody) = (detail + 3, detail + (int)(4 / Stoutness), skeleton.Backbone.SkullToBody);
         var (clear, thickness) = (ClearOfLip * Stoutness * Stoutness, beak.Thickness * Stoutness);
         // The fan's origin travels down a long bill, whose sides would otherwise be met at too shallow an angle.
-        var lastOrigin = MathF.Max(beak.From, 1 - SlenderTip * plan.Skull.Slices[^1].Width);
+        var lastOrigin = Stoutness < 1 ? 1 - SlenderTip * plan.Skull.Slices[^1].Width : beak.From;
         mesh.Sheet(columns, rows, (column, row) => At(crown.Y < 0 ? columns - 1 - column : column, row));
 
         // The first column is the cutting edge, and the first row is sunk in the skin.
