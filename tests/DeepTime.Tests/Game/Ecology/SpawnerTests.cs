@@ -51,6 +51,9 @@ public sealed class SpawnerTests : IDisposable
         Assert.True(PlayerPrefsKey.GameCoins > coins);
 
         prey.RemovePlayer();
+        // The ring is laid round the camera, so face it inland again after the chase.
+        Staging.Put(Staging.PlayerAnimal, Staging.FromStart(0, 0));
+        game.Seconds(1);
         Spawner.SpawnGuideDinos("Igua", 1);
         Staging.Put(prey, Staging.FromStart(0, 25));
         coins = PlayerPrefsKey.GameCoins;
