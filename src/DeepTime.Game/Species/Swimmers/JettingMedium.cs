@@ -17,9 +17,10 @@ public sealed record JettingMedium : ShelledMedium
 
     protected override void Swim(SpeciesCreature animal)
     {
-        // Needing no room to turn, a wild one comes round twice as fast as other swimmers.
-        if (!IsHiding(animal))
-            animal.Pace(Vector3.Zero, 0);
+        // Needing no room to turn, a wild one comes round faster than other swimmers. This turn is its own, so it
+        // does not hurry as a charge does; the player's animal turns with the stick instead.
+        if (animal is WildSpecies && !IsHiding(animal))
+            animal.Node.Rotation = Rotations.Blend(animal.Node.Rotation, animal.normAng, animal.Ang_T);
         base.Swim(animal);
     }
 
