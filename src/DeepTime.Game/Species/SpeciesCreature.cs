@@ -159,7 +159,12 @@ public abstract class SpeciesCreature(SpeciesDef def)
     protected virtual void Behave()
     {
         if (Health == 0)
-            (Intent.Attack, Intent.Move, Intent.Idle) = (false, Gait.Rest, AnimalParameters.DeadIdle);
+        {
+            // As wherever an attack ends, one that cannot attack keeps its flag as it was.
+            if (CanAttack)
+                Intent.Attack = false;
+            (Intent.Move, Intent.Idle) = (Gait.Rest, AnimalParameters.DeadIdle);
+        }
         else if (UseAI)
             AICore(def.Idles);
         else

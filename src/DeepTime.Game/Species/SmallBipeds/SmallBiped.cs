@@ -120,7 +120,7 @@ public static class SmallBiped
                 .Leap(leap)
                 .Within(new(After: TakeOff))
                 .Set(Jump)
-                .Within(new(Before: TakeOff))
+                .Only(static animal => animal.OnAnm.Time <= TakeOff)
                 .Coast(run)
                 .OnMove(Gait.Run)
                 .Coast(WalkForce)
