@@ -29,12 +29,11 @@ public sealed record CueSound(Cue Cue, int Source, Spread Pitch, Spread Volume, 
 
     public void Play(Creature animal)
     {
-        var speaker = animal.source[Source];
+        var (speaker, clip) = (animal.source[Source], ClipFor(animal));
         speaker.Pitch = Pitch.Draw();
         var volume = animal.IsInWater || (animal.IsOnWater && OnWater is not null) ? SplashVolume ?? Volume : Volume;
         if (animal.IsOnGround)
             volume = GroundVolume ?? volume;
-        var clip = ClipFor(animal);
         speaker.PlayOnce(AnimalClips.Get(clip), Louder is { } own && own.Clip == clip ? own.Volume : volume.Draw());
     }
 
