@@ -19,6 +19,9 @@ public abstract class FlyerMove(SpeciesDef def) : PlayerSpecies(def)
     /// <summary>A push of the wings, which does not turn the body.</summary>
     public void MoveSpecial(Vector3 dir, float force)
     {
+        if (dir.IsZero())
+            return;
+
         IsSpecialMove = true;
         var isAtCeiling = Node.Position.Y >= MaxHeight && dir.Y > 0;
         body.Accelerate((isAtCeiling ? dir.Flat() : dir) * force * Traction * speed);
