@@ -71,6 +71,19 @@ public sealed class FlyerTests
     }
 
     [Fact]
+    public void Above_the_ceiling_a_hover_still_sinks()
+    {
+        using var paddock = new Paddock(SpeciesCatalogue.Named("Dimo"), AnimalRole.Player);
+        var (game, animal) = (paddock.Game, paddock.Animal);
+        game.Bot.Hold(0.1f, Key.Space);
+        game.Seconds(3);
+        animal.body.MoveTo(animal.Node.Position with { Y = FlyerMove.MaxHeight + 20 });
+        game.Bot.Hold(2, Key.C);
+        AssertIn("Statio", animal);
+        Assert.InRange(animal.Node.Position.Y, 0, FlyerMove.MaxHeight + 15);
+    }
+
+    [Fact]
     public void A_long_fall_cries_out_once()
     {
         using var paddock = new Paddock(SpeciesCatalogue.Named("Quet"), AnimalRole.Player);
