@@ -18,6 +18,7 @@ public abstract class SpeciesCreature(SpeciesDef def)
     private (Node[] Bones, Func<SpeciesCreature, Vector3> Degrees, Vector3 BeforeStep)[] bends = [];
     private readonly Dictionary<Cue, CueSound> cueSounds = def.Cues.ToDictionary(sound => sound.Cue);
     private Node? swimBone;
+    private bool isStepEnded;
 
     public SpeciesDef Definition => def;
 
@@ -56,7 +57,11 @@ public abstract class SpeciesCreature(SpeciesDef def)
         if (CanTailAttack)
             Intent.Delta = (int)delta;
         Stance &= ~def.Cleared;
+        isStepEnded = false;
         Behave();
+        if (isStepEnded)
+            return;
+
         Carry();
         Drive();
         FindRow()?.Act(this);
@@ -152,6 +157,9 @@ public abstract class SpeciesCreature(SpeciesDef def)
         [.. anm.Graph.StateNames.Select(name => entry(name[StateName("").Length..]))];
 
     protected virtual void Carry() => def.Medium.Carry(this);
+
+    /// <summary>Called from <see cref="Behave"/>, leaves the rest of the physics step undone.</summary>
+    protected void EndStep() => isStepEnded = true;
 
     /// <summary>Moves the body by something other than its state.</summary>
     protected virtual void Drive() { }

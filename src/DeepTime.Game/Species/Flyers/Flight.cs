@@ -29,10 +29,13 @@ public static class Flight
     }
 
     /// <summary>Holds the body level while it rises, sinks or drifts.</summary>
-    public static void Hover(SpeciesCreature animal, float drift)
+    /// <param name="keepsOffGround">Whether a wild one lifts itself off the ground as well.</param>
+    public static void Hover(SpeciesCreature animal, float drift, bool keepsOffGround = false)
     {
         Tilt(animal, roll: 0, pitch: 0, animal.Ang_T);
         Thrust(animal, Vectors.Up, -HoverLift * animal.Intent.Pitch);
+        if (keepsOffGround && animal.IsOnGround)
+            animal.Pace(Vectors.Up, LeapForce);
         Way? wanted = animal.Intent.Move switch
         {
             >= Gait.Walk and <= Gait.Jump => Way.Forward,
@@ -43,13 +46,6 @@ public static class Flight
         };
         if (wanted is { } way)
             Thrust(animal, animal.Along(way), drift);
-    }
-
-    /// <summary>Keeps a wild attacker off the ground.</summary>
-    public static void Rebound(SpeciesCreature animal)
-    {
-        if (animal.IsOnGround)
-            animal.Pace(Vectors.Up, LeapForce);
     }
 
     /// <summary>The rush of air, which rises with speed.</summary>

@@ -11,6 +11,9 @@ public sealed record Flyer
 {
     private const float WildDrift = 100;
 
+    /// <summary>The share of its first pass through a fall in which it cries out.</summary>
+    private const float FallCryTime = 0.1f;
+
     private static readonly TimedCue Footfalls = Step.At(5, 12);
     private static readonly TimedCue WingBeat = Sniff.At(5, 6);
 
@@ -145,8 +148,13 @@ public sealed record Flyer
     {
         return
         [
-            // It cries out once, because a cry in each step would pile up on the last.
-            On("Fall").Stop().Set(Levitation | Reset).Do(c => c.Intent.OnGround |= c.IsInWater).Play(Call.At(1)),
+            // It cries out once as the fall begins, because a cry in each step would pile up on the last.
+            On("Fall")
+                .Stop()
+                .Set(Levitation | Reset)
+                .Do(c => c.Intent.OnGround |= c.IsInWater)
+                .Play(Call.At(1))
+                .Within(new(Before: FallCryTime)),
             On("Takeoff").Do(Flight.Leap).Within(new(After: 0.5f)).Play(Sniff.At(7, 8)),
             Flying("Flight", "Flight2").Play(WingBeat),
             Flying("FlightGrowl").Play(Atk.At(Frames.FlyingCry), Sniff.At(5)),
@@ -155,12 +163,13 @@ public sealed record Flyer
             Hovering("Statio").Play(WingBeat),
             Hovering("StatioGrowl").Play(Atk.At(Frames.HoveringCry)),
             Hovering("IdleD").Play(Atk.At(2), Step.At(10)),
-            Hovering("FlyAtk").Do(Flight.Rebound).Set(Attack).Play(Atk.At(3), Bite.At(Frames.Bite)),
+            Hovering("FlyAtk", keepsOffGround: true).Set(Attack).Play(Atk.At(3), Bite.At(Frames.Bite)),
             On("Landing").Set(Levitation).Play(Step.At(2, 3)),
         ];
 
         StateRow Flying(params string[] states) => On(states).Set(Levitation).Do(c => Flight.Fly(c, Forces.Fly));
 
-        StateRow Hovering(string state) => On(state).Set(Levitation).Do(c => Flight.Hover(c, drift));
+        StateRow Hovering(string state, bool keepsOffGround = false) =>
+            On(state).Set(Levitation).Do(c => Flight.Hover(c, drift, keepsOffGround));
     }
 }

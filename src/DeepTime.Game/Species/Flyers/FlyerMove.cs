@@ -19,9 +19,13 @@ public abstract class FlyerMove(SpeciesDef def) : PlayerSpecies(def)
     /// <summary>A push of the wings, which does not turn the body.</summary>
     public void MoveSpecial(Vector3 dir, float force)
     {
+        if (dir.IsZero())
+            return;
+
         IsSpecialMove = true;
-        var isAtCeiling = Node.Position.Y >= MaxHeight && dir.Y > 0;
-        body.Accelerate((isAtCeiling ? dir.Flat() : dir) * force * Traction * speed);
+        // The sign of the force counts too: a hover sinks by pushing up with a negative force.
+        var push = dir * force * Traction * speed;
+        body.Accelerate(Node.Position.Y >= MaxHeight && push.Y > 0 ? push.Flat() : push);
     }
 
     protected override void MoveFixedUpdate(StickClass state)

@@ -44,7 +44,14 @@ public sealed class MegaMove() : SwimmingPlayer(Mega.Def)
     private void KeepSprinting()
     {
         SprintTime += Clock.StepSeconds;
-        Sprint = SprintTime < SprintSeconds;
-        (Intent.Attack, Intent.Move) = (Sprint, Sprint ? Gait.Run : Gait.Rest);
+        if (SprintTime < SprintSeconds)
+        {
+            (Intent.Attack, Intent.Move) = (true, CanSwim ? Gait.Run : Gait.Walk);
+            return;
+        }
+
+        // The charge lets go of the jaws and the gait, and for this one step the body coasts as it was.
+        (Sprint, Intent.Attack, Intent.Move) = (false, false, Gait.Rest);
+        EndStep();
     }
 }

@@ -1,6 +1,7 @@
 using DeepTime.Content;
 using DeepTime.Content.Animals;
 using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Audio;
 using DeepTime.Engine.Input;
 using DeepTime.Game.Core;
 using DeepTime.Game.Screens;
@@ -67,6 +68,50 @@ public sealed class FlyerTests
         Assert.InRange(animal.Node.Position.Y, 0, FlyerMove.MaxHeight + 2);
         game.Bot.Hold(0.1f, Key.A);
         Assert.False(UIMainScene.Instance!.IsGliding);
+    }
+
+    [Fact]
+    public void Above_the_ceiling_a_hover_still_sinks()
+    {
+        using var paddock = new Paddock(SpeciesCatalogue.Named("Dimo"), AnimalRole.Player);
+        var (game, animal) = (paddock.Game, paddock.Animal);
+        game.Bot.Hold(0.1f, Key.Space);
+        game.Seconds(3);
+        animal.body.MoveTo(animal.Node.Position with { Y = FlyerMove.MaxHeight + 20 });
+        game.Bot.Hold(2, Key.C);
+        AssertIn("Statio", animal);
+        Assert.InRange(animal.Node.Position.Y, 0, FlyerMove.MaxHeight + 15);
+    }
+
+    [Fact]
+    public void A_long_fall_cries_out_once()
+    {
+        using var paddock = new Paddock(SpeciesCatalogue.Named("Quet"), AnimalRole.Player);
+        var (game, animal) = (paddock.Game, paddock.Animal);
+        game.Bot.Hold(0.1f, Key.Space);
+        game.Seconds(3);
+        animal.body.MoveTo(animal.Node.Position + Vectors.Up * 150);
+        animal.Health = 0;
+
+        var (voice, cry) = (animal.source[Creature.VoiceSource], AnimalClips.Get("Quet2"));
+        HashSet<long> cries = [];
+        var passes = 0f;
+        game.Until(
+            () =>
+            {
+                foreach (var sound in Soundscape.Current.Playing)
+                {
+                    if (sound.Speaker == voice && sound.Clip == cry)
+                        cries.Add(sound.Id);
+                }
+                if (animal.OnAnm.Name.EndsWith("|Fall", StringComparison.Ordinal))
+                    passes = MathF.Max(passes, animal.OnAnm.Time);
+                return animal.IsOnGround;
+            },
+            withinSeconds: 20
+        );
+        Assert.True(passes > 2, $"The fall lasted {passes} passes of its clip.");
+        Assert.Single(cries);
     }
 
     [Theory]
