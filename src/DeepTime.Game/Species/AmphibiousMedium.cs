@@ -8,6 +8,9 @@ public sealed record AmphibiousMedium(string Eating) : Medium
 {
     private const float LiftPerStep = 0.2f;
 
+    /// <summary>Whether the water bears it, as it does a swimmer, while it is in it.</summary>
+    public bool Buoys { get; init; }
+
     public override void Carry(SpeciesCreature animal)
     {
         SetDamping(animal, animal.IsInWater ? WaterDamping : GroundDamping);
@@ -16,6 +19,8 @@ public sealed record AmphibiousMedium(string Eating) : Medium
             if (animal.Health != 0)
                 Swim(animal);
             animal.Intent.OnGround = false;
+            if (Buoys)
+                animal.Stance |= Stance.Levitation;
         }
         else if (animal.IsOnGround)
         {

@@ -14,9 +14,9 @@ public sealed class Sarco() : WildSpecies(Def)
     {
         Prefix = "Sarco",
         Idles = new(1, 2, 3, 0, Eat: 4, Drink: 0, Sleep: 0),
-        Medium = new AmphibiousMedium("Sarco|SwimEat"),
+        Medium = new AmphibiousMedium("Sarco|SwimEat") { Buoys = true },
         SwimAxis = new("Root", Vector3.UnitX),
-        Cleared = Attack | Constrained | Reset,
+        Cleared = Attack | Constrained | Reset | Levitation,
         Look = new(MaxX: 48, Rate: 0.5f, MaxY: 20),
         Feet = Sprawler.Feet,
         Stick = Amphibian.Stick(Sprawler.Stick) with { RunsTowardCamera = true },

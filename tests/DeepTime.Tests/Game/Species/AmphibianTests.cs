@@ -33,10 +33,12 @@ public sealed class AmphibianTests
         pilot.Travel(Staging.FromStart(0, 130).Position, seconds: 40);
         Assert.Contains("|Swim", Animal.OnAnm.Name);
         Assert.True(dive.Enabled);
+        var medium = (AmphibiousMedium)((SpeciesCreature)Animal).Definition.Medium;
+        Assert.Equal(medium.Buoys, Animal.IsOnLevitation);
 
         pilot.Travel(Staging.FromStart(0, 10).Position, seconds: 40);
         Assert.DoesNotContain("|Swim", Animal.OnAnm.Name);
-        Assert.True(Animal.IsOnGround && !dive.Enabled);
+        Assert.True(Animal.IsOnGround && !dive.Enabled && !Animal.IsOnLevitation);
     }
 
     [Theory]
