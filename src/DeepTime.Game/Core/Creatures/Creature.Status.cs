@@ -25,7 +25,9 @@ public abstract partial class Creature
 
     public void StatusUpdate()
     {
-        IsVisible = !main.IsPause && (IsPlayer || IsAlwaysVisible || IsOnScreen());
+        // The player's animal plays out its death behind the pause that the death brings on, or a flyer hangs in the air.
+        var isPlayingOn = !main.IsPause || IsPlayer && Health <= 0 && !IsDead;
+        IsVisible = isPlayingOn && (IsPlayer || IsAlwaysVisible || IsOnScreen());
         if (FrozenJudge())
             return;
 

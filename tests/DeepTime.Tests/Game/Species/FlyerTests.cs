@@ -71,6 +71,24 @@ public sealed class FlyerTests
     }
 
     [Fact]
+    public void Killed_in_the_air_behind_the_offer_of_a_revival_it_still_falls_to_the_ground()
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Ptera")! });
+        App.World.Add(ServiceNodes.Ads());
+        Staging.OpenEmptyMap(game);
+        var animal = Staging.PlayerAnimal;
+        game.Bot.Hold(3, Key.Space);
+        Assert.InRange(animal.Node.Position.Y - animal.main.T!.HeightAt(animal.Node.Position), 5, 50);
+
+        animal.Health = 0;
+        game.Seconds(0.5f);
+        Assert.True(animal.main.IsPause);
+        game.Until(() => animal.IsDead, withinSeconds: 8);
+        game.Seconds(1);
+        Assert.InRange(animal.Node.Position.Y - animal.main.T!.HeightAt(animal.Node.Position), -1, 1);
+    }
+
+    [Fact]
     public void Above_the_ceiling_a_hover_still_sinks()
     {
         using var paddock = new Paddock(SpeciesCatalogue.Named("Dimo"), AnimalRole.Player);
