@@ -77,7 +77,7 @@ public sealed class PlayerEquipment : Equipment
             MergeInventoryEquip(inventoryIndex, equipmentIndex);
         else
             SwapInventoryEquip(inventoryIndex, equipmentIndex);
-        Player.Instance?.RefreshEquip();
+        Node.Get<Player>()?.RefreshEquip();
     }
 
     public void OnDragAndDrop_EquipmentSlot_InventorySlot(int equipmentIndex, int inventoryIndex)
@@ -86,11 +86,11 @@ public sealed class PlayerEquipment : Equipment
             MergeEquipInventory(equipmentIndex, inventoryIndex);
         else
             SwapInventoryEquip(inventoryIndex, equipmentIndex);
-        Player.Instance?.RefreshEquip();
+        Node.Get<Player>()?.RefreshEquip();
     }
 
     /// <summary>Discards what the slot holds, leaving nothing in the world. The slot keeps the item's name.</summary>
-    public void DropItemAndClearSlot(int index) => slots[index] = slots[index] with { amount = 0 };
+    public void DropItemAndClearSlot(int index) => Stackable.Clear(slots, index);
 
     public void OnDeath()
     {
@@ -111,7 +111,7 @@ public sealed class PlayerEquipment : Equipment
     {
         slots.AddRange(slotInfo.Select(info => Filled(info.defaultItem)));
         PlayerPrefsKey.LoadEquipment(this);
-        Player.Instance?.RefreshEquip();
+        Node.Get<Player>()?.RefreshEquip();
     }
 
     private static ItemSlot Filled(ScriptableItemAndAmount start) =>

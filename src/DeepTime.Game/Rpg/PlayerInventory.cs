@@ -110,7 +110,7 @@ public sealed class PlayerInventory : Inventory
     }
 
     /// <summary>Discards what the slot holds, leaving nothing in the world. The slot keeps the item's name.</summary>
-    public void DropItemAndClearSlot(int index) => slots[index] = slots[index] with { amount = 0 };
+    public void DropItemAndClearSlot(int index) => Stackable.Clear(slots, index);
 
     public void OnDeath()
     {

@@ -25,6 +25,13 @@ internal static class Stackable
         target[targetIndex] = taker;
     }
 
+    /// <summary>Empties a slot, which goes on naming its last item.</summary>
+    public static void Clear(List<ItemSlot> slots, int index)
+    {
+        if (IsValid(slots, index))
+            slots[index] = slots[index] with { amount = 0 };
+    }
+
     public static void Swap(List<ItemSlot> first, int firstIndex, List<ItemSlot> second, int secondIndex) =>
         (first[firstIndex], second[secondIndex]) = (second[secondIndex], first[firstIndex]);
 }

@@ -6,7 +6,7 @@ using DeepTime.Engine.Interface;
 namespace DeepTime.Game.Rpg;
 
 /// <summary>Key tests, the pointer test and the short texts that items and skills share.</summary>
-public static class Utils
+public static partial class Utils
 {
     /// <summary>Whether any of the keys was let go in this frame.</summary>
     public static bool AnyKeyUp(Key[] keys) => Array.Exists(keys, App.Input.WasReleased);
@@ -15,6 +15,19 @@ public static class Utils
     public static bool AnyKeyDown(Key[] keys) => Array.Exists(keys, App.Input.WasPressed);
 
     public static bool AnyKeyPressed(Key[] keys) => Array.Exists(keys, App.Input.IsHeld);
+
+    /// <summary>-1, 0 or 1, as the mouse wheel turns.</summary>
+    public static int GetAxisRawScrollUniversal() => Math.Sign(App.Input.Wheel);
+
+    /// <summary>How much further apart two fingers are than in the last frame; 0 unless exactly two are down.</summary>
+    public static float GetPinch() =>
+        App.Input.Touches is [var first, var second]
+            ? Vector2.Distance(first.Position, second.Position)
+                - Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta)
+            : 0;
+
+    /// <summary>The wheel's turn, or else the fingers' pinch.</summary>
+    public static float GetZoomUniversal() => GetAxisRawScrollUniversal() is var wheel and not 0 ? wheel : GetPinch();
 
     /// <summary>Whether the mouse or any finger is busy with the interface.</summary>
     public static bool IsCursorOverUserInterface()

@@ -55,7 +55,7 @@ public sealed class EquipmentItem : UsableItem
         }
         else
             equipment.SwapInventoryEquip(inventoryIndex, equipmentIndex);
-        Player.Instance?.RefreshEquip();
+        equipment.Node.Get<Player>()?.RefreshEquip();
     }
 
     public override void Use(PlayerEquipment equipment, int equipmentIndex, Vector3 lookAt) { }

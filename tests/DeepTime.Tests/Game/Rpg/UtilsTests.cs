@@ -29,6 +29,26 @@ public class UtilsTests
     }
 
     [Fact]
+    public void Only_two_fingers_pinch()
+    {
+        using var app = new TestApp();
+        App.Input.Feed.PlaceFinger(1, new(100, 100));
+        app.Frames();
+        Assert.Equal(0, Utils.GetPinch());
+
+        App.Input.Feed.PlaceFinger(2, new(200, 100));
+        app.Frames();
+        App.Input.Feed.PlaceFinger(2, new(250, 100));
+        app.Frames();
+        Assert.Equal(50, Utils.GetPinch(), 3);
+        Assert.Equal(50, Utils.GetZoomUniversal(), 3);
+
+        App.Input.Feed.PlaceFinger(3, new(300, 300));
+        app.Frames();
+        Assert.Equal(0, Utils.GetPinch());
+    }
+
+    [Fact]
     public void Duplicates_are_named_once_in_the_order_they_first_occur()
     {
         string[] names = ["b", "a", "b", "c", "a", "b"];
