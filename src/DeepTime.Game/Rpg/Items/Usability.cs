@@ -1,6 +1,6 @@
 namespace DeepTime.Game.Rpg;
 
-#pragma warning disable CA1028 // Saved and compared as a byte.
+#pragma warning disable CA1028 // Four answers need no more than a byte.
 public enum Usability : byte
 #pragma warning restore CA1028
 {
