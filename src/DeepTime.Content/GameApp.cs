@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Effects;
+using DeepTime.Content.Items;
 using DeepTime.Content.Scenes;
 using DeepTime.Content.Screens;
 using DeepTime.Content.Sounds;
@@ -28,6 +29,7 @@ public static class GameApp
         LaunchScenes.Register();
         SceneAudio.Register();
         EffectTemplates.Register();
+        EquipmentCatalogue.Register();
         SpeciesCatalogue.Register();
         LobbyScene.Register();
         MapScene.Register();

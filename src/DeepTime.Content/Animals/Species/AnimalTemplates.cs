@@ -32,11 +32,22 @@ public static class AnimalTemplates
             species.Playable ?? throw new ArgumentException($"{species.Name} cannot be played.", nameof(species));
         var animal = Living(species, playable.Controller(), AnimalRole.Player, material);
         (animal.IsPlayer, animal.RoarAniID) = (true, playable.Roar);
+        Carrying(animal.Node);
         animal.Node.Add(new Player { MoveSpeed = playable.RunForce * species.Scale });
         animal.Node.Add(new PickupCollector());
         animal.Node.Add(new Combat());
 
         return animal.Node.With(SceneAudio.Detector());
+    }
+
+    /// <summary>
+    /// Gives the player's animal its inventory and equipment. They start before the player, so that its first look at
+    /// what is worn already sees the saved items.
+    /// </summary>
+    internal static void Carrying(Node animal)
+    {
+        animal.Add(new PlayerInventory());
+        animal.Add(new PlayerEquipment());
     }
 
     /// <summary>The bar floats over the back rather than the head, which a long neck would carry off the screen.</summary>

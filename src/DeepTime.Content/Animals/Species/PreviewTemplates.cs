@@ -36,6 +36,8 @@ public static class PreviewTemplates
         var animal = AnimalModel.Build(species.Design, AnimalRole.Preview, material);
         var voice = species.Rules.Cues.FirstOrDefault(sound => sound.Cue == Cue.Growl)?.Clips ?? [];
         animal.Add(new Speaker());
+        AnimalTemplates.Carrying(animal);
+        animal.Add(new Player());
         animal.Add(
             new RotatePlayer
             {

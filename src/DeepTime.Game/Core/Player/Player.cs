@@ -1,10 +1,14 @@
 using DeepTime.Engine.Packages;
+using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
 
 namespace DeepTime.Game.Core;
 
-/// <summary>What belongs to the player rather than to the animal: level, experience, mana and bonuses.</summary>
+/// <summary>
+/// What belongs to the player rather than to the animal: level, experience, mana and bonuses. The lobby's animal is
+/// only for show and has no creature, so there it is not <see cref="Instance"/>, which the rules of play ask for.
+/// </summary>
 public sealed class Player : Component
 {
     public const int MaxLevel = 50;
@@ -29,9 +33,16 @@ public sealed class Player : Component
 
     private bool isFirstInit = true;
 
+    private Creature? creature;
+
+    /// <summary>The player of the animal that plays, in a map or the home.</summary>
     public static Player? Instance => Sole<Player>.Instance;
 
-    public Creature PlayerCreature { get; private set; } = null!;
+    /// <summary>The player's animal in the current scene, the lobby's included, which carries its items.</summary>
+    public static Node? player => App.Shared<Current>().Player is { IsDestroyed: false } current ? current.Node : null;
+
+    public Creature PlayerCreature =>
+        creature ?? throw new InvalidOperationException("The lobby's animal is only for show, and has no creature.");
 
     /// <summary>The push of a fully held stick.</summary>
     public float MoveSpeed { get; init; } = 20;
@@ -96,10 +107,26 @@ public sealed class Player : Component
         Show(HudValue.LevelExp, CurrentExp, ExpToLeaveLevel);
     }
 
-    /// <summary>Applies the bonuses. The first call also gives the animal its saved health, or full health in a new run.</summary>
+    /// <summary>
+    /// Takes the bonuses of what the animal wears. The first call also gives the animal its saved health, or full health
+    /// in a new run.
+    /// </summary>
     public void RefreshEquip()
     {
-        PlayerCreature.MaxHealth = BaseHealth + HealthBonus;
+        if (Node.Get<PlayerEquipment>() is { } equipment)
+        {
+            (DamageBouns, DefenseBonus, HealthBonus, CooldownBonus, SpeedBonus) = (
+                equipment.GetDamageBonus(),
+                equipment.GetDefenseBonus(),
+                equipment.GetHealthBonus(),
+                equipment.GetCooldownBonus(),
+                equipment.GetSpeedBonus()
+            );
+        }
+        if (creature is null)
+            return;
+
+        creature.MaxHealth = BaseHealth + HealthBonus;
         if (!isFirstInit)
             return;
 
@@ -118,8 +145,11 @@ public sealed class Player : Component
 
     protected override void OnWake()
     {
+        App.Shared<Current>().Player = this;
+        creature = Node.Get<Creature>();
+        if (creature is null)
+            return;
         Sole<Player>.Instance = this;
-        PlayerCreature = Node.Require<Creature>();
         if (App.Scenes.ActiveName == SceneNames.Map && PlayerPrefsKey.HasPlayerPos)
             Node.Position = PlayerPrefsKey.PlayerPos;
     }
@@ -129,6 +159,8 @@ public sealed class Player : Component
         CurrentLevel = Math.Clamp(PlayerPrefsKey.PlayerLevel, 1, MaxLevel);
         CurrentExp = App.Store.GetFloat(SavedKeys.LevelExperience);
         skillExperience = App.Store.GetFloat(SavedKeys.SkillExperience);
+        if (creature is null)
+            return;
         LoadVitals();
         RefreshEquip();
         ShowAll();
@@ -193,5 +225,10 @@ public sealed class Player : Component
     {
         if (Enabled && Health > 0 && CurrentMana < MaxMana)
             AddMana(recoveryPerTick);
+    }
+
+    private sealed class Current
+    {
+        public Player? Player;
     }
 }

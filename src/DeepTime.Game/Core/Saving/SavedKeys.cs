@@ -39,4 +39,8 @@ public static class SavedKeys
     public static string Kills(string species) => "Game_Kill_" + species;
 
     public static string MapPosition(int sceneId) => "PlayerPos_Scene" + sceneId;
+
+    public static string InventorySlot(int index) => "PlayerInventory" + index;
+
+    public static string EquipmentSlot(int index) => "PlayerEquipment" + index;
 }
