@@ -18,6 +18,12 @@ public sealed record Strokes(float Swing)
     /// <summary>The degrees through which its paired fins beat up and down.</summary>
     public float Flap { get; init; } = 6;
 
+    /// <summary>
+    /// The share of the fins' beat that lies above their rest: a half for most, and less for fins whose roots lie
+    /// under a shell, which leaves them no room to rise.
+    /// </summary>
+    public float Rise { get; init; } = 0.5f;
+
     /// <summary>Turns a pair of fins. Each angle is shared among the bones, mostly to the first.</summary>
     /// <param name="lift">The degrees that the tips rise, by how far out along the fin a bone is.</param>
     /// <param name="sweep">The degrees that they fold back.</param>
@@ -58,7 +64,7 @@ public sealed record Strokes(float Swing)
         MoveFins(
             pose,
             isFore,
-            lift: outward => reach * (beat - 0.25f * outward).Wave(),
+            lift: outward => reach * ((beat - 0.25f * outward).Wave() + 2 * Rise - 1),
             sweep: 12 * effort * effort + 0.4f * reach * (beat - 0.4f).Wave(),
             feather: 0.6f * reach * (beat + 0.25f).Wave()
         );
