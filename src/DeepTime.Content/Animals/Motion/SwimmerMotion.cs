@@ -27,6 +27,9 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
     /// <summary>The names of its idle variants. A single one serves both values of "Idle".</summary>
     public string[] Idles { get; init; } = ["IdleC"];
 
+    /// <summary>How it lies in death.</summary>
+    public virtual Repose Repose { get; init; } = Repose.Fish;
+
     public MotionPlan Plan =>
         new()
         {
@@ -36,7 +39,7 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
                 [
                     .. Afloat(figure).Select(InWater),
                     .. Ashore(figure),
-                    .. Drifting.Deaths(figure, Strokes, BeachedDeath),
+                    .. Drifting.Deaths(figure, Strokes, Repose, BeachedDeath),
                 ],
             Displays = figure => (Calling(Hover(figure, 2.6f), frame: 2), Biting(Hover(figure, 1.6f), [4, 9])),
         };
@@ -59,7 +62,7 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
 
     /// <summary>The states that it is in out of water.</summary>
     protected virtual IEnumerable<StatePlan> Ashore(Figure figure) =>
-        [Drifting.Stranded(figure, Strokes, BeachedDeath)];
+        [Drifting.Stranded(figure, Strokes, Repose, BeachedDeath)];
 
     protected StatePlan AtEase(Figure figure) =>
         new("IdleA", Hover(figure, 3.6f) with { Loops = true }) { When = [], FadeIn = 0.5f * Tempo };
