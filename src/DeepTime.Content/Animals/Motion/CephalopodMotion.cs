@@ -68,8 +68,8 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
         var skeleton = pose.Figure.Skeleton;
         pose.OpenArms(-10 * amount);
         pose.Slide(skeleton.Spine[0], Retreat * amount);
-        // The arms shorten, until only their tips plug the opening.
+        // The arms shorten to their roots, so that the whole crown follows the head into the shell.
         foreach (var bone in skeleton.Appendages.SelectMany(arm => arm.Left.Skip(1).Concat(arm.Right.Skip(1))))
-            pose.Slide(bone, (skeleton.Bones[bone.Parent].Position - bone.Position) * 0.8f * amount);
+            pose.Slide(bone, (skeleton.Bones[bone.Parent].Position - bone.Position) * amount);
     }
 }
