@@ -6,11 +6,14 @@ namespace DeepTime.Content.Animals.Posing;
 /// <param name="Swing">The degrees that the end of its tail turns to each side.</param>
 public sealed record Strokes(float Swing)
 {
-    /// <summary>The share of the tail's swing with which the front of the body answers it.</summary>
-    private const float Recoil = 0.14f;
-
     /// <summary>How many waves fit along the tail: few for a stiff fish, and one or more for an eel.</summary>
     public float Waves { get; init; } = 0.45f;
+
+    /// <summary>
+    /// The share of the tail's swing with which the front of the body answers it: little for a stiff fish, and more for
+    /// a long lizard whose whole length joins the wave.
+    /// </summary>
+    public float Recoil { get; init; } = 0.14f;
 
     /// <summary>Above 1 the bending gathers towards the end of the tail.</summary>
     public float Stiffness { get; init; } = 1.2f;
