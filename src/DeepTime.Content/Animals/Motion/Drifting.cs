@@ -7,6 +7,8 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>A swimmer that cannot swim: stranded, or dead.</summary>
 public static class Drifting
 {
+    private const int HeavesAshore = 3;
+
     /// <summary>It thrashes and heaves itself forward, whatever it means to do.</summary>
     public static StatePlan Stranded(Figure figure, Strokes strokes, Repose repose, string death) =>
         new(
@@ -37,7 +39,7 @@ public static class Drifting
     public static StatePlan[] Deaths(Figure figure, Strokes strokes, Repose repose, string beachedName)
     {
         var drowning = Act.Once(figure, 2.6f, (pose, t) => Expire(pose, t, strokes, repose.AfloatRoll))
-            .And((pose, t) => Sag(pose, repose.Sag * Limpness(t)));
+            .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)));
         var beached = Act.Once(figure, 2, (pose, t) => Expire(pose, t, strokes, repose.AshoreRoll))
             .And((pose, t) => Slump(pose, t, repose));
         return
@@ -69,9 +71,16 @@ public static class Drifting
         pose.Tail.Bend(lift: 12 * limp, turn: 18 * limp);
     }
 
-    /// <summary>Ashore, a head that was carried higher than the hips comes down to rest.</summary>
+    /// <summary>
+    /// Ashore, it heaves its head and tail up in its throes, and then lies curved, and a head that was carried higher
+    /// than the hips comes down to rest.
+    /// </summary>
     private static void Slump(Pose pose, float t, Repose repose)
     {
+        var (heave, curl) = (repose.Flex * t.Pulse(0, 0.1f, 0.6f) * t.Beats(HeavesAshore), repose.Flex * Limpness(t));
+        pose.Spine.Bend(lift: 5 * heave, turn: 7 * curl);
+        pose.Neck.Bend(lift: 16 * heave, turn: 9 * curl);
+        pose.Tail.Bend(lift: 22 * heave, turn: 24 * curl);
         var skeleton = pose.Figure.Skeleton;
         var reach = skeleton.Head.Position - skeleton.Root.Position;
         pose.Neck.Bend(lift: -3 * MathF.Max(0, Angle.Heading(reach.Y, reach.Z)) * Limpness(t), spread: Spread.Base);
