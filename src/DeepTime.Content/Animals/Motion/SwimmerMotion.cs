@@ -13,6 +13,8 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
     private const float DashSeconds = 0.8f;
     private const float DashEffort = 1.3f;
     private const float HoverEffort = 0.35f;
+    private const int Gulps = 2;
+    private const float GulpShare = 0.6f;
 
     protected static readonly int[] Sidesteps = [Gait.Left, Gait.Right];
 
@@ -123,12 +125,15 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
             };
     }
 
-    private StatePlan Meal(Figure figure, string name) =>
-        Standing.Variant(
-            name,
-            Rules.Idles.Eat,
-            Biting(Hover(figure, 1.7f), Frames(name, Cue.Bite) is { Length: > 0 } bites ? bites : [3, 9])
-        );
+    /// <summary>It bites off its food, and then works it down with its jaws.</summary>
+    private StatePlan Meal(Figure figure, string name)
+    {
+        int[] bites = Frames(name, Cue.Bite) is { Length: > 0 } cues ? cues : [3, 9];
+        var swallowing = Timing.Cue(bites[^1]);
+        var meal = Biting(Hover(figure, 1.7f), bites)
+            .And((pose, t) => pose.OpenJaw(GulpShare * Gape * Scalar.Progress(swallowing, 1, t).Beats(Gulps)));
+        return Standing.Variant(name, Rules.Idles.Eat, meal);
+    }
 
     /// <summary>A speed of swimming, with the attack and any growl that go with it.</summary>
     /// <param name="otherAttackMoves">The other values of "Move" at which it attacks like this.</param>
