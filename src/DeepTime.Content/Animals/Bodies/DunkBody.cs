@@ -30,7 +30,7 @@ public static class DunkBody
                 Seat = (0.05f, 0.05f),
                 Squareness = 2.5f,
                 JawWidth = 0.9f,
-                MouthCorner = 0.52f,
+                MouthCorner = 0.7f,
                 Slices =
                 [
                     new(0, 0.53f, -0.06f, -0.38f, 0.39f),

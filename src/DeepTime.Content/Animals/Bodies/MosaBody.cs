@@ -49,8 +49,8 @@ public static class MosaBody
                 ],
                 JawMasses = [new(new(0.16f, -0.08f, 0.1f, 0.08f, 0.06f), new(0.38f, -0.06f, 0.085f, 0.045f, 0.035f))],
             },
-            ForeLimb = Limb.OfFin((6.8f, 1.5f, 1.3f), (4.2f, -0.9f, 6.2f), 2.5f, FinShape.Paddle),
-            HindLimb = Limb.OfFin((-3, 1.5f, 1.1f), (-5.4f, -0.5f, 4.9f), 2.05f, FinShape.Paddle),
+            ForeLimb = Limb.OfFin((6.8f, 1.5f, 1.3f), (3.6f, 0.7f, 5.9f), 2.5f, FinShape.Paddle),
+            HindLimb = Limb.OfFin((-3, 1.5f, 1.1f), (-6.1f, 0.9f, 4.4f), 2.05f, FinShape.Paddle),
             Fins = [new((-15.6f, 1.8f), (-18.4f, 5.2f), 3.6f), new((-15.7f, 2.1f), (-19.8f, -1.2f), 3.8f)],
             Scutes = [new(From: -12, To: 10, Count: 18, Angle: 2, Radius: 0.26f, Height: 0.3f)],
             Hide = new(Colour.Hex(0xE6E4D0), Colour.Hex(0x58808A), Colour.Hex(0x1C303E), Colour.Hex(0x6E9488))

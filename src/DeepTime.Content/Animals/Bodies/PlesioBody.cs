@@ -44,8 +44,8 @@ public static class PlesioBody
                 Eye = (0.45f, 0.125f, 0.048f),
                 Teeth = new(Count: 10, From: 0.45f, Length: 0.09f, Radius: 0.014f),
             },
-            ForeLimb = Limb.OfFin((2.1f, 1.15f, 1.2f), (-0.2f, -0.7f, 6.6f), 1.75f, FinShape.Paddle),
-            HindLimb = Limb.OfFin((-2.5f, 1.15f, 1), (-5, -0.5f, 5.9f), 1.65f, FinShape.Paddle),
+            ForeLimb = Limb.OfFin((2.1f, 1.15f, 1.2f), (-0.4f, 0.55f, 6.5f), 1.75f, FinShape.Paddle),
+            HindLimb = Limb.OfFin((-2.5f, 1.15f, 1), (-5.1f, 0.6f, 5.8f), 1.65f, FinShape.Paddle),
             Fins = [new((-7.3f, 1.5f), (-8.4f, 2.6f), 1.6f, FinShape.Lobe)],
             Hide = new(Colour.Hex(0xEEE8C8), Colour.Hex(0x5E9474), Colour.Hex(0x24483E), Colour.Hex(0x9CAC58))
             {

@@ -11,6 +11,12 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
 {
     protected override string BeachedDeath => "DieGround";
 
+    /// <summary>
+    /// The chambers of its shell keep it from turning over, and its soft parts stay in the shell's grip rather than
+    /// hang limp through its wall.
+    /// </summary>
+    public override Repose Repose { get; init; } = new(AfloatRoll: 30, AshoreRoll: 28, FinSpread: 0, Flex: 0);
+
     protected override IEnumerable<StatePlan> Afloat(Figure figure) =>
         [
             AtEase(figure),
@@ -62,8 +68,8 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
         var skeleton = pose.Figure.Skeleton;
         pose.OpenArms(-10 * amount);
         pose.Slide(skeleton.Spine[0], Retreat * amount);
-        // The arms shorten, until only their tips plug the opening.
+        // The arms shorten to their roots, so that the whole crown follows the head into the shell.
         foreach (var bone in skeleton.Appendages.SelectMany(arm => arm.Left.Skip(1).Concat(arm.Right.Skip(1))))
-            pose.Slide(bone, (skeleton.Bones[bone.Parent].Position - bone.Position) * 0.8f * amount);
+            pose.Slide(bone, (skeleton.Bones[bone.Parent].Position - bone.Position) * amount);
     }
 }

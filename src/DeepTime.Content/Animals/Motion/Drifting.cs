@@ -7,11 +7,10 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>A swimmer that cannot swim: stranded, or dead.</summary>
 public static class Drifting
 {
-    private const float BellyUpDegrees = 155;
-    private const float BeachedRollDegrees = 28;
+    private const int HeavesAshore = 3;
 
     /// <summary>It thrashes and heaves itself forward, whatever it means to do.</summary>
-    public static StatePlan Stranded(Figure figure, Strokes strokes, string death) =>
+    public static StatePlan Stranded(Figure figure, Strokes strokes, Repose repose, string death) =>
         new(
             "OnGround",
             Act.Loop(
@@ -21,7 +20,7 @@ public static class Drifting
                 {
                     var heave = t.Pulse(0.3f, 0.62f, 0.95f);
                     strokes.Swim(pose, t, effort: 0.9f);
-                    SpreadFins(pose, 1 - 0.6f * heave);
+                    SpreadFins(pose, repose.FinSpread * (1 - 0.6f * heave));
                     pose.Shift += Vectors.Up * 0.12f * heave;
                     pose.Hips.Bend(twist: 9 * t.Wave());
                     pose.Spine.Bend(lift: 9 * heave, turn: 12 * t.Wave(1, peak: 0.2f));
@@ -37,10 +36,12 @@ public static class Drifting
         };
 
     /// <summary>Turning belly up in the water, slumping on the shore, and coming back to life.</summary>
-    public static StatePlan[] Deaths(Figure figure, Strokes strokes, string beachedName)
+    public static StatePlan[] Deaths(Figure figure, Strokes strokes, Repose repose, string beachedName)
     {
-        var drowning = Act.Once(figure, 2.6f, (pose, t) => Expire(pose, t, strokes, BellyUpDegrees)).And(Sag);
-        var beached = Act.Once(figure, 2, (pose, t) => Expire(pose, t, strokes, BeachedRollDegrees)).And(Slump);
+        var drowning = Act.Once(figure, 2.6f, (pose, t) => Expire(pose, t, strokes, repose.AfloatRoll))
+            .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)));
+        var beached = Act.Once(figure, 2, (pose, t) => Expire(pose, t, strokes, repose.AshoreRoll))
+            .And((pose, t) => Slump(pose, t, repose));
         return
         [
             Dying.Death("Die", drowning, revival: "Die-"),
@@ -54,30 +55,36 @@ public static class Drifting
     }
 
     /// <summary>The ground holds out level the fins that hang in the water.</summary>
-    private static void SpreadFins(Pose pose, float amount)
+    private static void SpreadFins(Pose pose, float degrees)
     {
-        Strokes.MoveFins(pose, isFore: true, _ => 22 * amount);
-        Strokes.MoveFins(pose, isFore: false, _ => 22 * amount);
+        Strokes.MoveFins(pose, isFore: true, _ => degrees);
+        Strokes.MoveFins(pose, isFore: false, _ => degrees);
     }
 
     private static float Limpness(float t) => t.Ease(0.2f, 1);
 
     /// <summary>Afloat on its back, both ends hang down.</summary>
-    private static void Sag(Pose pose, float t)
+    private static void Sag(Pose pose, float limp)
     {
-        var limp = Limpness(t);
         pose.Spine.Bend(lift: 6 * limp, turn: 8 * limp);
         pose.Neck.Bend(lift: 8 * limp, turn: 10 * limp);
         pose.Tail.Bend(lift: 12 * limp, turn: 18 * limp);
     }
 
-    /// <summary>Ashore, a head that was carried higher than the hips comes down to rest.</summary>
-    private static void Slump(Pose pose, float t)
+    /// <summary>
+    /// Ashore, it heaves its head and tail up in its throes, and then lies curved, and a head that was carried higher
+    /// than the hips comes down to rest.
+    /// </summary>
+    private static void Slump(Pose pose, float t, Repose repose)
     {
+        var (heave, curl) = (repose.Flex * t.Pulse(0, 0.1f, 0.6f) * t.Beats(HeavesAshore), repose.Flex * Limpness(t));
+        pose.Spine.Bend(lift: 5 * heave, turn: 7 * curl);
+        pose.Neck.Bend(lift: 16 * heave, turn: 9 * curl);
+        pose.Tail.Bend(lift: 22 * heave, turn: 24 * curl);
         var skeleton = pose.Figure.Skeleton;
         var reach = skeleton.Head.Position - skeleton.Root.Position;
         pose.Neck.Bend(lift: -3 * MathF.Max(0, Angle.Heading(reach.Y, reach.Z)) * Limpness(t), spread: Spread.Base);
-        SpreadFins(pose, 1);
+        SpreadFins(pose, repose.FinSpread);
     }
 
     private static void Expire(Pose pose, float t, Strokes strokes, float rollDegrees)

@@ -13,6 +13,8 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
     private const float DashSeconds = 0.8f;
     private const float DashEffort = 1.3f;
     private const float HoverEffort = 0.35f;
+    private const int Gulps = 2;
+    private const float GulpShare = 0.6f;
 
     protected static readonly int[] Sidesteps = [Gait.Left, Gait.Right];
 
@@ -27,6 +29,9 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
     /// <summary>The names of its idle variants. A single one serves both values of "Idle".</summary>
     public string[] Idles { get; init; } = ["IdleC"];
 
+    /// <summary>How it lies in death.</summary>
+    public virtual Repose Repose { get; init; } = Repose.Fish;
+
     public MotionPlan Plan =>
         new()
         {
@@ -36,7 +41,7 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
                 [
                     .. Afloat(figure).Select(InWater),
                     .. Ashore(figure),
-                    .. Drifting.Deaths(figure, Strokes, BeachedDeath),
+                    .. Drifting.Deaths(figure, Strokes, Repose, BeachedDeath),
                 ],
             Displays = figure => (Calling(Hover(figure, 2.6f), frame: 2), Biting(Hover(figure, 1.6f), [4, 9])),
         };
@@ -59,7 +64,7 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
 
     /// <summary>The states that it is in out of water.</summary>
     protected virtual IEnumerable<StatePlan> Ashore(Figure figure) =>
-        [Drifting.Stranded(figure, Strokes, BeachedDeath)];
+        [Drifting.Stranded(figure, Strokes, Repose, BeachedDeath)];
 
     protected StatePlan AtEase(Figure figure) =>
         new("IdleA", Hover(figure, 3.6f) with { Loops = true }) { When = [], FadeIn = 0.5f * Tempo };
@@ -120,12 +125,15 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
             };
     }
 
-    private StatePlan Meal(Figure figure, string name) =>
-        Standing.Variant(
-            name,
-            Rules.Idles.Eat,
-            Biting(Hover(figure, 1.7f), Frames(name, Cue.Bite) is { Length: > 0 } bites ? bites : [3, 9])
-        );
+    /// <summary>It bites off its food, and then works it down with its jaws.</summary>
+    private StatePlan Meal(Figure figure, string name)
+    {
+        int[] bites = Frames(name, Cue.Bite) is { Length: > 0 } cues ? cues : [3, 9];
+        var swallowing = Timing.Cue(bites[^1]);
+        var meal = Biting(Hover(figure, 1.7f), bites)
+            .And((pose, t) => pose.OpenJaw(GulpShare * Gape * Scalar.Progress(swallowing, 1, t).Beats(Gulps)));
+        return Standing.Variant(name, Rules.Idles.Eat, meal);
+    }
 
     /// <summary>A speed of swimming, with the attack and any growl that go with it.</summary>
     /// <param name="otherAttackMoves">The other values of "Move" at which it attacks like this.</param>

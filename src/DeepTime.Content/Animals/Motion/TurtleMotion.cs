@@ -6,7 +6,7 @@ using static DeepTime.Game.Core.AnimalParameters;
 namespace DeepTime.Content.Animals.Motion;
 
 /// <summary>The states of a sea turtle, which flies through the water, rows itself over land and hides in either.</summary>
-public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { Flap = 34 })
+public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { Flap = 26, Rise = 0.2f })
 {
     private static readonly int[] Paces = [Gait.Run, Gait.Back, .. Sidesteps];
 

@@ -6,17 +6,26 @@ namespace DeepTime.Content.Animals.Posing;
 /// <param name="Swing">The degrees that the end of its tail turns to each side.</param>
 public sealed record Strokes(float Swing)
 {
-    /// <summary>The share of the tail's swing with which the front of the body answers it.</summary>
-    private const float Recoil = 0.14f;
-
     /// <summary>How many waves fit along the tail: few for a stiff fish, and one or more for an eel.</summary>
     public float Waves { get; init; } = 0.45f;
+
+    /// <summary>
+    /// The share of the tail's swing with which the front of the body answers it: little for a stiff fish, and more for
+    /// a long lizard whose whole length joins the wave.
+    /// </summary>
+    public float Recoil { get; init; } = 0.14f;
 
     /// <summary>Above 1 the bending gathers towards the end of the tail.</summary>
     public float Stiffness { get; init; } = 1.2f;
 
     /// <summary>The degrees through which its paired fins beat up and down.</summary>
     public float Flap { get; init; } = 6;
+
+    /// <summary>
+    /// The share of the fins' beat that lies above their rest: a half for most, and less for fins whose roots lie
+    /// under a shell, which leaves them no room to rise.
+    /// </summary>
+    public float Rise { get; init; } = 0.5f;
 
     /// <summary>Turns a pair of fins. Each angle is shared among the bones, mostly to the first.</summary>
     /// <param name="lift">The degrees that the tips rise, by how far out along the fin a bone is.</param>
@@ -58,7 +67,7 @@ public sealed record Strokes(float Swing)
         MoveFins(
             pose,
             isFore,
-            lift: outward => reach * (beat - 0.25f * outward).Wave(),
+            lift: outward => reach * ((beat - 0.25f * outward).Wave() + 2 * Rise - 1),
             sweep: 12 * effort * effort + 0.4f * reach * (beat - 0.4f).Wave(),
             feather: 0.6f * reach * (beat + 0.25f).Wave()
         );

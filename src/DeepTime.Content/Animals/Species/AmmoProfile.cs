@@ -10,7 +10,7 @@ public static class AmmoProfile
         SeaProfile.Of(
             "Ammonite",
             AmmoBody.Plan,
-            new CephalopodMotion(Ammo.Def, Retreat: new(0, 0.3f, -1.3f)),
+            new CephalopodMotion(Ammo.Def, Retreat: new(0, 0.45f, -2.1f)),
             () => new Ammo(),
             scale: 0.28f,
             mass: 6

@@ -15,6 +15,12 @@ public static class ArcheProfile
                 Tempo = 1.1f,
                 Gape = 34,
                 Suppleness = 1.5f,
+                // It dies flat on its plastron, with its flippers on the ground.
+                Repose = Repose.Fish with
+                {
+                    AshoreRoll = 0,
+                    FinSpread = 0,
+                },
             },
             () => new Arche(),
             scale: 0.45f,

@@ -10,7 +10,7 @@ public static class CameProfile
         SeaProfile.Of(
             "Cameroceras",
             CameBody.Plan,
-            new CephalopodMotion(Came.Def, Retreat: new(0, 0, -2.2f)),
+            new CephalopodMotion(Came.Def, Retreat: new(0, 0, -2.3f)),
             () => new Came(),
             scale: 0.45f,
             mass: 20

@@ -6,7 +6,7 @@ namespace DeepTime.Content.Animals;
 
 public static class MegaProfile
 {
-    private static readonly SwimmerMotion Motion = new(Mega.Def, new(Swing: 32) { Stiffness = 1.4f, Flap = 3 })
+    private static readonly SwimmerMotion Motion = new(Mega.Def, new(Swing: 44) { Stiffness = 1.4f, Flap = 3 })
     {
         Tempo = 1.1f,
         Idles = ["IdleB", "IdleC"],

@@ -10,8 +10,9 @@ public static class MosaProfile
         Mosa.Def,
         new(Swing: 38)
         {
-            Waves = 0.6f,
+            Waves = 0.7f,
             Stiffness = 0.9f,
+            Recoil = 0.4f,
             Flap = 10,
         }
     )

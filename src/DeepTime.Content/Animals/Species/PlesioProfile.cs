@@ -6,9 +6,10 @@ namespace DeepTime.Content.Animals;
 
 public static class PlesioProfile
 {
-    private static readonly SwimmerMotion Motion = new(Plesio.Def, new(Swing: 10) { Flap = 30 })
+    private static readonly SwimmerMotion Motion = new(Plesio.Def, new(Swing: 10) { Flap = 30, Rise = 0.3f })
     {
         Tempo = 1.1f,
+        Gape = 58,
         Suppleness = 4,
     };
 

@@ -1,0 +1,11 @@
+namespace DeepTime.Content.Animals.Motion;
+
+/// <summary>How a swimmer's body lies once it is dead.</summary>
+/// <param name="AfloatRoll">The degrees that it rolls over in the water: a fish turns belly up.</param>
+/// <param name="AshoreRoll">The degrees that it tips onto its side on the ground.</param>
+/// <param name="FinSpread">The degrees by which the ground lifts the fins that hang in the water.</param>
+/// <param name="Flex">How freely its ends bend as it dies, from 0 for soft parts held in a rigid shell to 1.</param>
+public sealed record Repose(float AfloatRoll, float AshoreRoll, float FinSpread, float Flex)
+{
+    public static Repose Fish { get; } = new(AfloatRoll: 155, AshoreRoll: 28, FinSpread: 22, Flex: 1);
+}
