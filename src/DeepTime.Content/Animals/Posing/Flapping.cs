@@ -75,6 +75,7 @@ public static class Flapping
         pose.Hips.Bend(lift: -tip);
         pose.Neck.Bend(lift: tip, spread: Spread.Base);
         pose.Tail.Bend(lift: -tip, turn: 40 * hind, spread: Spread.Base);
+        pose.Wings.Tuck += fore;
         foreach (var foot in pose.Feet)
         {
             var amount = foot.Leg.IsFore ? fore : hind;
