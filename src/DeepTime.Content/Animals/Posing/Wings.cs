@@ -33,7 +33,7 @@ public sealed class Wings(Figure figure)
         var (turns, side) = (body.Turns, MathF.Sign(spars[0].End.X));
         var trunk = turns[spars[0].Bone.Parent] * Rotations.About(Vectors.Right, -figure.TrunkSlope - Incidence);
         var (forearm, hand) = (turns[spars[1].Bone.Index], figure.Skeleton.Bones[spars[2].Bone.Parent]);
-        var finger = Furl(spars, forearm);
+        var finger = Furl(spars, turns[spars[0].Bone.Parent]);
         foreach (var (i, spar) in spars.Index())
         {
             var (bone, outward) = (spar.Bone, i / (spars.Count - 1f));
@@ -56,12 +56,15 @@ public sealed class Wings(Figure figure)
         }
     }
 
-    /// <summary>The turn of a furled finger, which hinges at the wrist and lies along its forearm.</summary>
-    private Quaternion Furl(IReadOnlyList<Spar> spars, Quaternion forearm)
+    /// <summary>
+    /// The turn of a furled finger, which hinges at the wrist and keeps the bearing of the trunk. It is far longer than
+    /// the forearm, so it would sweep the ground and the flanks if it swung with every stride of the arm.
+    /// </summary>
+    private Quaternion Furl(IReadOnlyList<Spar> spars, Quaternion trunk)
     {
-        var finger = (spars[^1].End - spars[2].Bone.Position).Rotated(forearm);
+        var finger = (spars[^1].End - spars[2].Bone.Position).Rotated(trunk);
         var laid = Rotations.Between(finger, finger with { Y = 0 });
-        return Rotations.Blend(forearm, laid * forearm, Tuck);
+        return Rotations.Blend(trunk, laid * trunk, Tuck);
     }
 
     /// <summary>Slides a vane out behind its spar, and along the ground if it meets it.</summary>
