@@ -33,6 +33,21 @@ public sealed class FlyerPoseTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void AHoveringFlyerHoldsItsTailOffTheGround(string species)
+    {
+        var (animator, skin) = Spawn(species);
+        var tail = skin.Bones.Where(bone => bone.Name.StartsWith("Tail")).ToArray();
+        var length = MathF.Max(skin.Bounds.Extents.X, skin.Bounds.Extents.Z) * 2;
+        foreach (var (state, time) in Frames(animator, "Statio"))
+        {
+            animator.Play(state, time);
+            var lowest = tail.MinBy(bone => bone.Position.Y)!;
+            Assert.True(lowest.Position.Y > 0.05f * length, $"{state} at {time:F2} drags {lowest.Name}.");
+        }
+    }
+
     private static IEnumerable<(string State, float Time)> Frames(Animator animator, string state) =>
         Enumerable.Range(0, Samples).Select(sample => (Named(animator, state), sample / (float)Samples));
 
