@@ -102,6 +102,6 @@ public static class Fidgeting
         };
 
     /// <summary>A brief peak at each of some cue frames.</summary>
-    private static float Twitches(float t, int[] frames) =>
+    internal static float Twitches(float t, int[] frames) =>
         frames.Sum(frame => (t - Timing.Cue(frame)).Pulse(-0.06f, 0, 0.07f));
 }

@@ -20,7 +20,7 @@ public sealed record FlyerMotion(Flyer Kind)
             Prefix = Kind.Prefix,
             Tempo = Tempo,
             States = States,
-            Displays = figure => (Flaunting(figure), Fidgeting.Grooming(figure, 4, 7, 9)),
+            Displays = figure => (Flaunting(figure), Preening(figure)),
         };
 
     /// <summary>Rears on its legs, spreads its wings and calls.</summary>
@@ -35,6 +35,29 @@ public sealed record FlyerMotion(Flyer Kind)
                 pose.Wings.Open += reared;
                 pose.Wings.Raise(outward => 22 - 15 * outward + 20 * t.Wave(2, peak: 0.25f + 0.08f * outward));
                 pose.Call(t, frame: 2, strength: 0.6f);
+            }
+        );
+
+    /// <summary>
+    /// Bows to nibble at its breast between the folded wings. A bill as long as the body could not turn back over
+    /// them without passing through them, as a hunter turns to its flank.
+    /// </summary>
+    private static Act Preening(Figure figure) =>
+        Act.Once(
+            figure,
+            2.6f,
+            (pose, t) =>
+            {
+                int[] nips = [4, 7, 9];
+                var (bowed, nip) = (t.Hold(0, 0.22f, 0.62f, 1), Fidgeting.Twitches(t + 0.04f, nips));
+                // The head comes up ahead of the neck, or the bill would hang straight down as the neck rose.
+                var tucked = t.Hold(0.04f, 0.26f, 0.6f, 0.86f);
+                pose.Stoop(0.1f * bowed);
+                pose.Spine.Bend(turn: 8 * bowed);
+                pose.Neck.Bend(lift: -12 * bowed, turn: 18 * bowed, spread: Posing.Spread.Base);
+                pose.Neck.Bend(lift: -40 * bowed + 4 * nip, spread: Posing.Spread.Tip);
+                pose.Head.Bend(lift: -55 * tucked, turn: 12 * bowed);
+                pose.OpenJaw(16 * nip);
             }
         );
 
@@ -113,7 +136,7 @@ public sealed record FlyerMotion(Flyer Kind)
         [
             Standing.AtEase(figure, "IdleA"),
             Standing.Variant("IdleB", idle: 1, Standing.Roar(figure, voiceFrame: 2)),
-            Standing.Variant("IdleC", idle: 2, Fidgeting.Grooming(figure, 4, 7, 9)),
+            Standing.Variant("IdleC", idle: 2, Preening(figure)),
             Standing.Variant("IdleD", idle: 3, Flaunting(figure)),
             .. gaits,
             .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatB", biteFrame: 4, bolting: "EatA"),

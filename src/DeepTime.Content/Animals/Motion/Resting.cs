@@ -54,7 +54,8 @@ public static class Resting
         var exits = Rousing(figure, sleep, new(getUp), death);
         return
         [
-            LyingDown(figure, lieDown, sleep).Leading(new Transition("Sleep").After(0.85f).Fading(figure.Tempo)) with
+            LyingDown(figure, lieDown, sleep, dozesOff: true)
+                .Leading(new Transition("Sleep").After(0.85f).Fading(figure.Tempo)) with
             {
                 YieldsAt = StatePlan.Never,
             },
@@ -64,8 +65,20 @@ public static class Resting
 
     private static Act Sleeping(Figure figure) => Act.Loop(figure, 3.5f, (pose, t) => Rest(pose, t, asleep: 1));
 
-    private static StatePlan LyingDown(Figure figure, string name, int sleep) =>
-        new(name, Act.Once(figure, 1.9f, LieDown))
+    /// <param name="dozesOff">It ends in the first pose of sleep, which follows it.</param>
+    private static StatePlan LyingDown(Figure figure, string name, int sleep, bool dozesOff = false) =>
+        new(
+            name,
+            Act.Once(
+                figure,
+                1.9f,
+                (pose, t) =>
+                {
+                    LieDown(pose, t);
+                    Settle(pose, dozesOff ? t.Ease(0.5f, 1) : 0);
+                }
+            )
+        )
         {
             When = [Idle.Is(sleep)],
             FadeOut = 0.5f * figure.Tempo,
@@ -130,16 +143,22 @@ public static class Resting
     private static void Rest(Pose pose, float t, float asleep)
     {
         pose.Lie(hind: 1, fore: 1);
+        Settle(pose, asleep);
+        pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
+        pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);
+    }
+
+    /// <summary>Lays the head down and curls up a body that is already lying.</summary>
+    private static void Settle(Pose pose, float asleep)
+    {
         pose.Spine.Bend(lift: -8 * asleep, turn: 8 * asleep);
         pose.Neck.Bend(lift: -NeckDroop(pose.Figure) * asleep, spread: Spread.Base);
         pose.Neck.Bend(turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * asleep, twist: 18 * asleep);
-        // The chest sags between the elbows, which turn out to make room.
-        foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore))
+        // The chest sags between the elbows, which turn out to make room. A folded wing stays furled along its arm.
+        foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore && !pose.Figure.IsWinged))
             foot.Splay += 35 * asleep;
         // A short neck comes down steeply, and would stand the head on its nose.
         if (pose.Figure.IsBiped || pose.Figure.Sprawls || pose.Figure.IsWinged)
             pose.Head.Bend(lift: 55 * asleep);
-        pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
-        pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);
     }
 }

@@ -36,12 +36,16 @@ public static class Flapping
         }
     }
 
-    /// <summary>Rears up out of a soar, with the head still level and the feet hanging.</summary>
+    /// <summary>
+    /// Rears up out of a soar, with the head still level and the feet hanging. The tail is held out behind, since a
+    /// long stiff one would otherwise hang to the ground.
+    /// </summary>
     public static void Rear(this Pose pose, float amount = 1)
     {
         pose.Shift += Vectors.Down * 0.4f * RoomToBeat(pose.Figure) * amount;
         pose.Hips.Bend(lift: HoverPitch * amount);
         pose.Head.Bend(lift: -HoverPitch * amount);
+        pose.Tail.Bend(lift: HoverPitch * amount, spread: Spread.Base);
         pose.Wings.Incidence -= 18 * amount;
         foreach (var foot in pose.Feet.Where(foot => !foot.Leg.IsFore))
         {
@@ -75,6 +79,7 @@ public static class Flapping
         pose.Hips.Bend(lift: -tip);
         pose.Neck.Bend(lift: tip, spread: Spread.Base);
         pose.Tail.Bend(lift: -tip, turn: 40 * hind, spread: Spread.Base);
+        pose.Wings.Tuck += fore;
         foreach (var foot in pose.Feet)
         {
             var amount = foot.Leg.IsFore ? fore : hind;

@@ -11,6 +11,9 @@ public sealed class Wings(Figure figure)
     /// <summary>How far they are raised above level, by the place from 0 at the shoulder to 1 at the tip.</summary>
     private Func<float, float> Lift { get; set; } = _ => 0;
 
+    /// <summary>At 1 a furled finger is laid level along the flank, rather than standing up behind the shoulder.</summary>
+    public float Tuck { get; set; }
+
     /// <summary>How far their outer halves are drawn back.</summary>
     public float Sweep { get; set; }
 
@@ -30,6 +33,7 @@ public sealed class Wings(Figure figure)
         var (turns, side) = (body.Turns, MathF.Sign(spars[0].End.X));
         var trunk = turns[spars[0].Bone.Parent] * Rotations.About(Vectors.Right, -figure.TrunkSlope - Incidence);
         var (forearm, hand) = (turns[spars[1].Bone.Index], figure.Skeleton.Bones[spars[2].Bone.Parent]);
+        var finger = Furl(spars, turns[spars[0].Bone.Parent]);
         foreach (var (i, spar) in spars.Index())
         {
             var (bone, outward) = (spar.Bone, i / (spars.Count - 1f));
@@ -38,12 +42,29 @@ public sealed class Wings(Figure figure)
             if (bone.Parent == hand.Index)
                 PlaceHand(hand, beat, body);
 
-            turns[bone.Index] = Rotations.Blend(i == 0 ? turns[bone.Index] : forearm, beat * spar.Opened, Open);
+            var furled = i switch
+            {
+                0 => turns[bone.Index],
+                1 => forearm,
+                _ => finger,
+            };
+            turns[bone.Index] = Rotations.Blend(furled, beat * spar.Opened, Open);
             body.Follow(bone);
             body.Raise(bone, spar.End, hand.Radius * MathF.Min(1, Open * 4) / 2);
             turns[spar.Vane.Index] = turns[bone.Index];
             DrawOut(spar, body);
         }
+    }
+
+    /// <summary>
+    /// The turn of a furled finger, which hinges at the wrist and keeps the bearing of the trunk. It is far longer than
+    /// the forearm, so it would sweep the ground and the flanks if it swung with every stride of the arm.
+    /// </summary>
+    private Quaternion Furl(IReadOnlyList<Spar> spars, Quaternion trunk)
+    {
+        var finger = (spars[^1].End - spars[2].Bone.Position).Rotated(trunk);
+        var laid = Rotations.Between(finger, finger with { Y = 0 });
+        return Rotations.Blend(trunk, laid * trunk, Tuck);
     }
 
     /// <summary>Slides a vane out behind its spar, and along the ground if it meets it.</summary>
