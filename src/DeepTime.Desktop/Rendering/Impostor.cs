@@ -13,12 +13,15 @@ internal sealed class Impostor : IDisposable
     // A clear rim keeps the two halves from bleeding into each other.
     private const float Margin = 1.05f;
 
-    private readonly RenderTarget target = RenderTarget.ForColour(Side * 2, Side);
+    private readonly GpuTexture picture;
     private readonly Bounds shape;
 
     public Impostor(Scatter scatter, Bounds shape, SceneProgram bakeProgram, SceneAssets assets)
     {
         this.shape = shape;
+
+        // The depth is wanted only while baking, and a scene has dozens of these.
+        var target = RenderTarget.ForColour(Side * 2, Side);
         RenderTarget.Select(target);
         RenderTarget.Clear(Colour.Clear);
         Rlgl.DisableBackfaceCulling();
@@ -30,16 +33,16 @@ internal sealed class Impostor : IDisposable
             program.Set("bakesNormals", (float)half);
             assets.Meshes[scatter.Levels[0].Mesh].Draw();
         }
-        target.Texture.Mipmapped();
+        picture = target.Keep().Mipmapped();
     }
 
     public void Use(SceneProgram program)
     {
-        target.Texture.Bind(TextureSlot.Material);
+        picture.Bind(TextureSlot.Material);
         SetShape(program.Use());
     }
 
-    public void Dispose() => target.Dispose();
+    public void Dispose() => picture.Dispose();
 
     private void SetShape(ShaderProgram program)
     {

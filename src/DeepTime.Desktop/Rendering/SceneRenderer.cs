@@ -1,3 +1,4 @@
+using DeepTime.Desktop.Hosting;
 using DeepTime.Desktop.Rendering.Device;
 using DeepTime.Engine.Rendering;
 using Rlgl = Raylib_cs.Rlgl;
@@ -40,8 +41,12 @@ internal sealed class SceneRenderer : IDisposable
             RenderTarget.Select(null);
             RenderTarget.Clear(Colour.Black);
         }
-        isNewScene = false;
         LeaveWorldState();
+
+        // By the end of its first frame a scene has made its copies on the device, and what went before is garbage.
+        if (isNewScene)
+            FreedMemory.Return();
+        isNewScene = false;
     }
 
     public void Dispose()

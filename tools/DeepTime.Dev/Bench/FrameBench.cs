@@ -22,6 +22,8 @@ internal static class FrameBench
         // The floor is sampled between the levels, so that it sees the same load on the machine as they do.
         List<double> floorTimes = [];
         List<(int Quality, double Milliseconds)> slowFrames = [];
+        using var process = Process.GetCurrentProcess();
+        long mostResident = 0;
         foreach (var quality in Qualities)
         {
             floorTimes.AddRange(Time(floor.Draw));
@@ -29,10 +31,13 @@ internal static class FrameBench
             PlayerPrefsKey.GameQuality = quality;
             WorldScenarios.Bench.Reach(game);
             slowFrames.Add((quality, Time(game.DrawFrame).Percentile(0.95)));
+
+            // What the scene holds while it plays, rather than the peak of everything that this process did before.
+            process.Refresh();
+            mostResident = Math.Max(mostResident, process.WorkingSet64);
         }
 
         var floorMilliseconds = floorTimes.Percentile(0.5);
-        using var process = Process.GetCurrentProcess();
         return
         [
             new("floor_ms", floorMilliseconds),
@@ -40,7 +45,7 @@ internal static class FrameBench
                 $"frame_q{frame.Quality}_ratio",
                 frame.Milliseconds / floorMilliseconds
             )),
-            new("peak_mb", process.PeakWorkingSet64 >> 20),
+            new("peak_mb", mostResident >> 20),
         ];
     }
 

@@ -58,6 +58,13 @@ internal sealed class RenderTarget : IDisposable
 
     public void CopyWindow() => Gl.CopyWindow(framebuffer, Texture.Width, Texture.Height);
 
+    /// <summary>Ends drawing for good: frees the framebuffer and its depth, and hands over the picture, which the caller then owns.</summary>
+    public GpuTexture Keep()
+    {
+        Rlgl.UnloadFramebuffer(framebuffer);
+        return Texture;
+    }
+
     public void Dispose()
     {
         // The framebuffer takes its depth attachment with it; freeing a texture twice is harmless.
