@@ -16,6 +16,7 @@ public sealed class Figure
         Height = (IsLegless ? skeleton.Root : skeleton.LeftLeg[0]).Position.Y;
         BellyHeight = body.Trunk.Min(section => section.Centre.Y - section.Radius) / Height;
         HalfWidth = body.Trunk.Max(section => section.Width) / Height;
+        HeadRise = body.Skull.Rise;
 
         IReadOnlyList<Bone>[] hind = IsLegless ? [] : [skeleton.LeftLeg, skeleton.RightLeg];
         IReadOnlyList<Bone>[] fore = IsBiped || IsLegless ? [] : [skeleton.LeftArm, skeleton.RightArm];
@@ -45,6 +46,9 @@ public sealed class Figure
     public float BellyHeight { get; }
 
     public float HalfWidth { get; }
+
+    /// <inheritdoc cref="Skull.Rise"/>
+    public float HeadRise { get; }
 
     /// <inheritdoc cref="BodyPlan.TrunkSlope"/>
     public float TrunkSlope { get; }
