@@ -10,7 +10,7 @@ public static class Feeding
     private const int TearFrame = 10;
 
     /// <summary>The share of its stoop that a head gives back as it is raised to bolt a mouthful.</summary>
-    private const float BoltRise = 0.4f;
+    private const float BoltRise = 0.25f;
 
     /// <summary>Taking a mouthful and chewing it, by turns.</summary>
     /// <param name="stoop">How far the head is lowered to the food; below 0 it is raised into a tree.</param>
@@ -98,12 +98,12 @@ public static class Feeding
     /// <summary>Snatches a mouthful from the ground, half raises the head to toss it down, and goes back for more.</summary>
     private static void Bolt(Pose pose, float t, float stoop)
     {
-        var raised = t.Hold(0.22f, 0.4f, 0.64f, 0.84f);
+        var raised = t.Hold(0.3f, 0.44f, 0.6f, 0.76f);
         var toss = raised * t.Beats(4);
         pose.Stoop(-BoltRise * stoop * raised);
         pose.Neck.Bend(lift: 8 * raised + 5 * toss, spread: Spread.Tip);
         pose.Head.Bend(lift: 10 * raised + 10 * toss);
-        pose.OpenJaw(24 * toss + 26 * (t.Pulse(0, 0.08f, 0.2f) + t.Pulse(0.84f, 0.92f, 1)));
+        pose.OpenJaw(24 * toss + 26 * (t.Pulse(0, 0.1f, 0.26f) + t.Pulse(0.8f, 0.9f, 1)));
     }
 
     private static void Chew(Pose pose, float t)
