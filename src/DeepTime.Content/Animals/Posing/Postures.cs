@@ -13,7 +13,7 @@ public static class Postures
     private const float SquatSetback = 0.27f;
 
     /// <summary>Degrees that a lying biped swings its arms back, out of the ground's way.</summary>
-    private const float ArmSwingBack = 50;
+    private const float ArmSwingBack = 70;
 
     /// <summary>How far a figure must <see cref="Stoop"/> for its mouth to touch the ground.</summary>
     public static float StoopToGround(Figure figure)
