@@ -9,6 +9,9 @@ public static class Feeding
 {
     private const int TearFrame = 10;
 
+    /// <summary>The share of the way down to the ground that a scavenger stoops, unless it says otherwise.</summary>
+    public const float ScavengingReach = 0.92f;
+
     /// <summary>The share of its stoop that a head gives back as it is raised to bolt a mouthful.</summary>
     private const float BoltRise = 0.25f;
 
@@ -30,7 +33,7 @@ public static class Feeding
         string ripping,
         int biteFrame,
         string bolting,
-        float reach = 0.92f
+        float reach = ScavengingReach
     )
     {
         var stoop = reach * Postures.StoopToGround(figure);
@@ -41,6 +44,10 @@ public static class Feeding
             (bolting, atFood.And((pose, t) => Bolt(pose, t, stoop)))
         );
     }
+
+    /// <summary>A step up to the food that lowers the head on the way, so that it goes on smoothly into eating.</summary>
+    public static StatePlan Nearing(StatePlan step, float stoop) =>
+        step.And((pose, t) => pose.Stoop(stoop * t.Ease(0.3f, 1)));
 
     public static StatePlan Drinking(Figure figure, int idle)
     {

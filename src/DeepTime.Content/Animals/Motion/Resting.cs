@@ -54,7 +54,8 @@ public static class Resting
         var exits = Rousing(figure, sleep, new(getUp), death);
         return
         [
-            LyingDown(figure, lieDown, sleep).Leading(new Transition("Sleep").After(0.85f).Fading(figure.Tempo)) with
+            LyingDown(figure, lieDown, sleep, dozes: true)
+                .Leading(new Transition("Sleep").After(0.85f).Fading(figure.Tempo)) with
             {
                 YieldsAt = StatePlan.Never,
             },
@@ -64,8 +65,9 @@ public static class Resting
 
     private static Act Sleeping(Figure figure) => Act.Loop(figure, 3.5f, (pose, t) => Rest(pose, t, asleep: 1));
 
-    private static StatePlan LyingDown(Figure figure, string name, int sleep) =>
-        new(name, Act.Once(figure, 1.9f, LieDown))
+    /// <param name="dozes">Whether it settles into the pose of sleep as it comes down, and so goes on into it smoothly.</param>
+    private static StatePlan LyingDown(Figure figure, string name, int sleep, bool dozes = false) =>
+        new(name, Act.Once(figure, 1.9f, dozes ? (pose, t) => DozeDown(pose, t) : LieDown))
         {
             When = [Idle.Is(sleep)],
             FadeOut = 0.5f * figure.Tempo,
@@ -111,6 +113,12 @@ public static class Resting
         pose.Neck.Follow(t, lag: 0.1f, time => (-14 * time.Pulse(0, 0.4f, 0.75f) - 5 * time.Shudder(0.72f, 0.95f), 0));
     }
 
+    private static void DozeDown(Pose pose, float t)
+    {
+        LieDown(pose, t);
+        DropOff(pose, t.Ease(0.55f, 1));
+    }
+
     private static void StandUp(Pose pose, float t)
     {
         pose.Lie(hind: 1 - t.Ease(0.25f, 0.92f), fore: 1 - t.Ease(0.05f, 0.65f));
@@ -130,6 +138,14 @@ public static class Resting
     private static void Rest(Pose pose, float t, float asleep)
     {
         pose.Lie(hind: 1, fore: 1);
+        DropOff(pose, asleep);
+        pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
+        pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);
+    }
+
+    /// <summary>Lays the neck and head down and curls the body, as a lying animal falls asleep.</summary>
+    private static void DropOff(Pose pose, float asleep)
+    {
         pose.Spine.Bend(lift: -8 * asleep, turn: 8 * asleep);
         pose.Neck.Bend(lift: -NeckDroop(pose.Figure) * asleep, spread: Spread.Base);
         pose.Neck.Bend(turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * asleep, twist: 18 * asleep);
@@ -139,7 +155,5 @@ public static class Resting
         // A short neck comes down steeply, and would stand the head on its nose.
         if (pose.Figure.IsBiped || pose.Figure.Sprawls || pose.Figure.IsWinged)
             pose.Head.Bend(lift: 55 * asleep);
-        pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
-        pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);
     }
 }
