@@ -10,6 +10,9 @@ public static class Resting
     private const string GetUp = "ToSit-";
     private const string DozeOff = "ToSleep";
 
+    /// <summary>Degrees beyond its own rise that a towering neck comes down by in sleep.</summary>
+    private const float TowerDroop = 40;
+
     /// <summary>An animal that sits with its head up before it sleeps, and then sleeps on until something is asked of it.</summary>
     /// <param name="sleep">The value of "Idle" that asks for sleep.</param>
     /// <param name="hasGettingUp">Without "ToSit-", it gets up by the end of its revival.</param>
@@ -126,13 +129,16 @@ public static class Resting
         pose.Neck.Follow(t, lag: 0.1f, time => (-16 * time.Pulse(0.15f, 0.5f, 0.9f), 0));
     }
 
-    /// <summary>The degrees that lay a neck along the ground. A towering one has further to come down.</summary>
+    /// <summary>
+    /// The degrees that lay a neck along the ground. A towering one has further to come down, but only so far as to
+    /// reach forward along the ground, or it would hook back under itself.
+    /// </summary>
     private static float NeckDroop(Figure figure)
     {
         var neck = figure.Skeleton.Head.Position - figure.Skeleton.Neck[0].Position;
         if (figure.Sprawls)
             return 62;
-        return figure.IsBiped ? 90 : MathF.Max(90, 2.2f * Angle.Between(neck, Vectors.Forward));
+        return figure.IsBiped ? 90 : MathF.Max(90, Angle.Between(neck, Vectors.Forward) + TowerDroop);
     }
 
     private static void Rest(Pose pose, float t, float asleep)
