@@ -58,6 +58,12 @@ public sealed record Skull
     /// <summary>Crests and frills.</summary>
     public Ornament[] Ornaments { get; init; } = [];
 
+    /// <summary>
+    /// Degrees that the neck and head together may be raised above rest. A frill tips back as the nose comes up, and
+    /// past this its rim would sink into the neck and shoulders.
+    /// </summary>
+    public float Rise { get; init; } = float.PositiveInfinity;
+
     /// <summary>Where the jaw turns.</summary>
     public Vector3 Hinge => new(0, Slices[0].Lip, 0.14f);
 }

@@ -26,9 +26,10 @@ public static class GalliBody
             ],
             Feathers =
             [
+                // Folded back along the forearm.
                 new(
-                    new(new(0.8f, 4.05f, 2.05f), new(0.92f, 3.85f, 1.35f)),
-                    new(new(0.7f, 3.5f, 2.85f), new(0.88f, 2.95f, 2.3f)),
+                    new(new(0.8f, 4.05f, 2.05f), new(0.92f, 3.95f, 1.3f)),
+                    new(new(0.7f, 3.5f, 2.85f), new(0.88f, 3.22f, 2.15f)),
                     Count: 8,
                     Width: 0.11f
                 ),

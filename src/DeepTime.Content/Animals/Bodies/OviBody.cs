@@ -26,16 +26,16 @@ public static class OviBody
             ],
             Feathers =
             [
-                // The forearm, the hand and the fan of the tail.
+                // The forearm and the hand, folded back along the arm, and the fan of the tail.
                 new(
-                    new(new(0.85f, 3.45f, 1.5f), new(1.05f, 3.35f, 0.2f)),
-                    new(new(0.76f, 3.3f, 2.45f), new(1.08f, 2.2f, 1.15f)),
+                    new(new(0.85f, 3.45f, 1.5f), new(1.05f, 3.45f, 0.25f)),
+                    new(new(0.76f, 3.3f, 2.45f), new(1.06f, 2.6f, 1.05f)),
                     Count: 8,
                     Width: 0.16f
                 ),
                 new(
-                    new(new(0.76f, 3.29f, 2.5f), new(1.06f, 2.08f, 1.35f)),
-                    new(new(0.76f, 3.27f, 2.56f), new(0.94f, 2.2f, 2.15f)),
+                    new(new(0.76f, 3.29f, 2.5f), new(1.04f, 2.5f, 1.25f)),
+                    new(new(0.76f, 3.27f, 2.56f), new(0.94f, 2.55f, 1.95f)),
                     Count: 4,
                     Width: 0.15f
                 ),

@@ -26,16 +26,16 @@ public static class RapBody
             ],
             Feathers =
             [
-                // The forearm, the hand, the frond of the tail and the hackles.
+                // The forearm and the hand, folded back along the arm; the frond of the tail and the hackles.
                 new(
-                    new(new(0.8f, 2.95f, 1.85f), new(1.02f, 3.0f, 0.1f)),
-                    new(new(0.74f, 2.75f, 2.95f), new(1.1f, 1.6f, 1.2f)),
+                    new(new(0.8f, 2.95f, 1.85f), new(1.0f, 3.1f, 0.45f)),
+                    new(new(0.74f, 2.75f, 2.95f), new(1.06f, 2.2f, 1.5f)),
                     Count: 10,
                     Width: 0.17f
                 ),
                 new(
-                    new(new(0.74f, 2.74f, 3.0f), new(1.08f, 1.45f, 1.4f)),
-                    new(new(0.74f, 2.7f, 3.1f), new(0.95f, 1.5f, 2.5f)),
+                    new(new(0.74f, 2.74f, 3.0f), new(1.02f, 2.12f, 1.75f)),
+                    new(new(0.74f, 2.7f, 3.1f), new(0.92f, 2.22f, 2.45f)),
                     Count: 5,
                     Width: 0.16f
                 ),

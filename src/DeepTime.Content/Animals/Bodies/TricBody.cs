@@ -43,6 +43,7 @@ public static class TricBody
             {
                 Length = 4,
                 Pitch = 15,
+                Rise = 10,
                 Seat = (0.08f, 0.07f),
                 Squareness = 2.5f,
                 JawWidth = 0.86f,

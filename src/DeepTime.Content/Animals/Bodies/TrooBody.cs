@@ -28,16 +28,16 @@ public static class TrooBody
             ],
             Feathers =
             [
-                // The forearm, the hand, the fan of the tail and the crest.
+                // The forearm and the hand, folded back along the arm; the fan of the tail and the crest.
                 new(
-                    new(new(0.67f, 3.15f, 1.78f), new(0.8f, 2.85f, 1.05f)),
-                    new(new(0.61f, 2.96f, 2.5f), new(0.82f, 2.05f, 1.85f)),
+                    new(new(0.67f, 3.15f, 1.78f), new(0.8f, 3.0f, 1.0f)),
+                    new(new(0.61f, 2.96f, 2.5f), new(0.82f, 2.4f, 1.65f)),
                     Count: 8,
                     Width: 0.1f
                 ),
                 new(
-                    new(new(0.61f, 2.95f, 2.53f), new(0.8f, 1.95f, 1.98f)),
-                    new(new(0.61f, 2.93f, 2.58f), new(0.76f, 2.0f, 2.45f)),
+                    new(new(0.61f, 2.95f, 2.53f), new(0.8f, 2.3f, 1.8f)),
+                    new(new(0.61f, 2.93f, 2.58f), new(0.76f, 2.36f, 2.3f)),
                     Count: 3,
                     Width: 0.1f
                 ),

@@ -9,6 +9,12 @@ public static class Feeding
 {
     private const int TearFrame = 10;
 
+    /// <summary>The share of the way down to the ground that a scavenger stoops, unless it says otherwise.</summary>
+    public const float ScavengingReach = 0.92f;
+
+    /// <summary>The share of its stoop that a head gives back as it is raised to bolt a mouthful.</summary>
+    private const float BoltRise = 0.25f;
+
     /// <summary>Taking a mouthful and chewing it, by turns.</summary>
     /// <param name="stoop">How far the head is lowered to the food; below 0 it is raised into a tree.</param>
     public static StatePlan[] Eating(Figure figure, int idle, float stoop)
@@ -19,9 +25,18 @@ public static class Feeding
 
     /// <summary>Ripping meat from a carcass on the ground and tossing it down, by turns.</summary>
     /// <param name="biteFrame">The cue frame on which the jaws shut on the meat.</param>
-    public static StatePlan[] Scavenging(Figure figure, int idle, string ripping, int biteFrame, string bolting)
+    /// <param name="reach">The share of the way down to the ground that the head stoops; a big head that tugs hard
+    /// is kept a little higher, so that its open jaws do not strike the ground.</param>
+    public static StatePlan[] Scavenging(
+        Figure figure,
+        int idle,
+        string ripping,
+        int biteFrame,
+        string bolting,
+        float reach = ScavengingReach
+    )
     {
-        var stoop = 0.92f * Postures.StoopToGround(figure);
+        var stoop = reach * Postures.StoopToGround(figure);
         var atFood = Act.Loop(figure, 1.7f, (pose, t) => Settle(pose, t, stoop));
         return Courses(
             idle,
@@ -29,6 +44,10 @@ public static class Feeding
             (bolting, atFood.And((pose, t) => Bolt(pose, t, stoop)))
         );
     }
+
+    /// <summary>A step up to the food that lowers the head on the way, so that it goes on smoothly into eating.</summary>
+    public static StatePlan Nearing(StatePlan step, float stoop) =>
+        step.And((pose, t) => pose.Stoop(stoop * t.Ease(0.3f, 1)));
 
     public static StatePlan Drinking(Figure figure, int idle)
     {
@@ -83,14 +102,15 @@ public static class Feeding
         pose.OpenJaw(38 * (t.Ease(0, bite * 0.6f) - t.Fall(bite * 0.7f, bite)));
     }
 
+    /// <summary>Snatches a mouthful from the ground, half raises the head to toss it down, and goes back for more.</summary>
     private static void Bolt(Pose pose, float t, float stoop)
     {
-        var raised = t.Hold(0, 0.28f, 0.66f, 1);
+        var raised = t.Hold(0.3f, 0.44f, 0.6f, 0.76f);
         var toss = raised * t.Beats(4);
-        pose.Stoop(-0.6f * stoop * raised);
-        pose.Neck.Bend(lift: 12 * raised + 5 * toss, spread: Spread.Tip);
-        pose.Head.Bend(lift: 14 * raised + 10 * toss);
-        pose.OpenJaw(24 * toss);
+        pose.Stoop(-BoltRise * stoop * raised);
+        pose.Neck.Bend(lift: 8 * raised + 5 * toss, spread: Spread.Tip);
+        pose.Head.Bend(lift: 10 * raised + 10 * toss);
+        pose.OpenJaw(24 * toss + 26 * (t.Pulse(0, 0.1f, 0.26f) + t.Pulse(0.8f, 0.9f, 1)));
     }
 
     private static void Chew(Pose pose, float t)

@@ -22,7 +22,7 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
     protected override IEnumerable<StatePlan> Needs(Figure figure) =>
         [
             .. Feeding
-                .Eating(figure, Rules.Idles.Eat, stoop: 0.85f * Postures.StoopToGround(figure))
+                .Eating(figure, Rules.Idles.Eat, stoop: Postures.StoopToGround(figure))
                 .Select(course => course.Name == "EatB" ? course.And(Fidgeting.Scratching(3, 6, 11)) : course),
             Feeding.Drinking(figure, Rules.Idles.Drink),
             .. Resting.SittingFirst(figure, Rules.Idles.Sleep, voiceFrame: 3, death: "Die", hasGettingUp: false),

@@ -192,11 +192,15 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             .. Resting.Straight(figure, "ToSleep1", idles.Sleep, getUp: "ToIdle2A", death: "Die1"),
         ];
         var changingFeet = Footwork.ChangingFeet(figure, "ToSleep2", Right, Walk, idles.Sleep);
+        var ground = Postures.StoopToGround(figure);
         return
         [
             .. leftFootForward.Select(plan => plan.InFooting(Left)),
-            Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat),
-            Footwork.ChangingFeet(figure, "ToEatC", Right, Walk, idles.Drink),
+            Feeding.Nearing(
+                Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat),
+                Feeding.ScavengingReach * ground
+            ),
+            Feeding.Nearing(Footwork.ChangingFeet(figure, "ToEatC", Right, Walk, idles.Drink), ground),
             changingFeet.Then("ToSleep1") with
             {
                 Act = BackSteps(figure)[1].Act,

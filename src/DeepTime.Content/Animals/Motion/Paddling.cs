@@ -16,6 +16,12 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
     private const int VoiceFrame = 2;
     private const float FadeSeconds = 0.35f;
 
+    /// <summary>The cue frame on which the jaws shut on food in the water.</summary>
+    private const int EatFrame = 5;
+
+    /// <summary>How far the neck bends down to put the head under the surface for food.</summary>
+    private const float DipDegrees = 30;
+
     private static readonly Transition Landing = new Transition("Walk", OnGround.IsOn, Move.Is(Gait.Walk)).Fading(
         FadeSeconds
     );
@@ -32,7 +38,10 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
         [
             .. Strokes(figure),
             .. Attacks(figure),
-            new("SwimEat", Stroking(figure, 1.6f, 0.4f).And((pose, t) => Snap(pose, t, 5))) { When = [Idle.Is(eat)] },
+            new("SwimEat", Stroking(figure, 1.6f, 0.4f).And((pose, t) => Snap(pose, t, EatFrame)).And(Dip))
+            {
+                When = [Idle.Is(eat)],
+            },
             new("SwimDie-", rising.Portion(0, 0.5f))
             {
                 YieldsAt = 1,
@@ -124,6 +133,15 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
     }
 
     /// <summary>The jaws open, sweep sideways as a crocodile's do, and shut on a cue frame.</summary>
+    /// <summary>Plunges the head under the surface round the snap, and lifts it again to swallow.</summary>
+    private static void Dip(Pose pose, float t)
+    {
+        var shut = Timing.Cue(EatFrame);
+        var under = t.Hold(MathF.Max(0, shut - 0.3f), shut - 0.1f, shut + 0.15f, shut + 0.4f);
+        pose.Neck.Bend(lift: -DipDegrees * under, spread: Spread.Base);
+        pose.Head.Bend(lift: -DipDegrees / 3 * under);
+    }
+
     private static void Snap(Pose pose, float t, int frame)
     {
         var shut = Timing.Cue(frame);

@@ -10,6 +10,9 @@ public static class Resting
     private const string GetUp = "ToSit-";
     private const string DozeOff = "ToSleep";
 
+    /// <summary>Degrees beyond its own rise that a towering neck comes down by in sleep.</summary>
+    private const float TowerDroop = 40;
+
     /// <summary>An animal that sits with its head up before it sleeps, and then sleeps on until something is asked of it.</summary>
     /// <param name="sleep">The value of "Idle" that asks for sleep.</param>
     /// <param name="hasGettingUp">Without "ToSit-", it gets up by the end of its revival.</param>
@@ -54,7 +57,7 @@ public static class Resting
         var exits = Rousing(figure, sleep, new(getUp), death);
         return
         [
-            LyingDown(figure, lieDown, sleep, dozesOff: true)
+            LyingDown(figure, lieDown, sleep, dozes: true)
                 .Leading(new Transition("Sleep").After(0.85f).Fading(figure.Tempo)) with
             {
                 YieldsAt = StatePlan.Never,
@@ -65,20 +68,9 @@ public static class Resting
 
     private static Act Sleeping(Figure figure) => Act.Loop(figure, 3.5f, (pose, t) => Rest(pose, t, asleep: 1));
 
-    /// <param name="dozesOff">It ends in the first pose of sleep, which follows it.</param>
-    private static StatePlan LyingDown(Figure figure, string name, int sleep, bool dozesOff = false) =>
-        new(
-            name,
-            Act.Once(
-                figure,
-                1.9f,
-                (pose, t) =>
-                {
-                    LieDown(pose, t);
-                    Settle(pose, dozesOff ? t.Ease(0.5f, 1) : 0);
-                }
-            )
-        )
+    /// <param name="dozes">Whether it settles into the pose of sleep as it comes down, and so goes on into it smoothly.</param>
+    private static StatePlan LyingDown(Figure figure, string name, int sleep, bool dozes = false) =>
+        new(name, Act.Once(figure, 1.9f, dozes ? (pose, t) => DozeDown(pose, t) : LieDown))
         {
             When = [Idle.Is(sleep)],
             FadeOut = 0.5f * figure.Tempo,
@@ -124,6 +116,12 @@ public static class Resting
         pose.Neck.Follow(t, lag: 0.1f, time => (-14 * time.Pulse(0, 0.4f, 0.75f) - 5 * time.Shudder(0.72f, 0.95f), 0));
     }
 
+    private static void DozeDown(Pose pose, float t)
+    {
+        LieDown(pose, t);
+        DropOff(pose, t.Ease(0.55f, 1));
+    }
+
     private static void StandUp(Pose pose, float t)
     {
         pose.Lie(hind: 1 - t.Ease(0.25f, 0.92f), fore: 1 - t.Ease(0.05f, 0.65f));
@@ -131,25 +129,28 @@ public static class Resting
         pose.Neck.Follow(t, lag: 0.1f, time => (-16 * time.Pulse(0.15f, 0.5f, 0.9f), 0));
     }
 
-    /// <summary>The degrees that lay a neck along the ground. A towering one has further to come down.</summary>
+    /// <summary>
+    /// The degrees that lay a neck along the ground. A towering one has further to come down, but only so far as to
+    /// reach forward along the ground, or it would hook back under itself.
+    /// </summary>
     private static float NeckDroop(Figure figure)
     {
         var neck = figure.Skeleton.Head.Position - figure.Skeleton.Neck[0].Position;
         if (figure.Sprawls)
             return 62;
-        return figure.IsBiped ? 90 : MathF.Max(90, 2.2f * Angle.Between(neck, Vectors.Forward));
+        return figure.IsBiped ? 90 : MathF.Max(90, Angle.Between(neck, Vectors.Forward) + TowerDroop);
     }
 
     private static void Rest(Pose pose, float t, float asleep)
     {
         pose.Lie(hind: 1, fore: 1);
-        Settle(pose, asleep);
+        DropOff(pose, asleep);
         pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
         pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);
     }
 
-    /// <summary>Lays the head down and curls up a body that is already lying.</summary>
-    private static void Settle(Pose pose, float asleep)
+    /// <summary>Lays the neck and head down and curls the body, as a lying animal falls asleep.</summary>
+    private static void DropOff(Pose pose, float asleep)
     {
         pose.Spine.Bend(lift: -8 * asleep, turn: 8 * asleep);
         pose.Neck.Bend(lift: -NeckDroop(pose.Figure) * asleep, spread: Spread.Base);

@@ -131,7 +131,14 @@ public record SmallBipedMotion(SpeciesDef Rules)
 
     protected virtual IEnumerable<StatePlan> Needs(Figure figure) =>
         [
-            .. Feeding.Scavenging(figure, Rules.Idles.Eat, ripping: "EatB", biteFrame: 3, bolting: "EatA"),
+            .. Feeding.Scavenging(
+                figure,
+                Rules.Idles.Eat,
+                ripping: "EatB",
+                biteFrame: 3,
+                bolting: "EatA",
+                reach: 0.97f
+            ),
             Feeding.Drinking(figure, Rules.Idles.Drink),
             .. Resting.Straight(figure, "ToSleep", Rules.Idles.Sleep, getUp: "IdleA", death: "Die"),
             .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),

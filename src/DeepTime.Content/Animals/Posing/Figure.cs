@@ -5,6 +5,9 @@ namespace DeepTime.Content.Animals.Posing;
 /// <summary>A body as the animator sees it: its skeleton, and the measurements that fit a movement to it.</summary>
 public sealed class Figure
 {
+    /// <summary>How near to a bone of the arm, in hip heights, the root of a row of feathers that it carries lies.</summary>
+    private const float FeatherRootReach = 0.1f;
+
     public Figure(BodyPlan body, Skeleton skeleton, float tempo)
     {
         (Skeleton, Tempo) = (skeleton, tempo);
@@ -16,6 +19,8 @@ public sealed class Figure
         Height = (IsLegless ? skeleton.Root : skeleton.LeftLeg[0]).Position.Y;
         BellyHeight = body.Trunk.Min(section => section.Centre.Y - section.Radius) / Height;
         HalfWidth = body.Trunk.Max(section => section.Width) / Height;
+        HeadRise = body.Skull.Rise;
+        ArmBottom = LowestReach(body, skeleton.RightArm) / Height;
 
         IReadOnlyList<Bone>[] hind = IsLegless ? [] : [skeleton.LeftLeg, skeleton.RightLeg];
         IReadOnlyList<Bone>[] fore = IsBiped || IsLegless ? [] : [skeleton.LeftArm, skeleton.RightArm];
@@ -46,6 +51,12 @@ public sealed class Figure
 
     public float HalfWidth { get; }
 
+    /// <summary>How low an arm and the feathers that it carries reach at rest, in hip heights.</summary>
+    public float ArmBottom { get; }
+
+    /// <inheritdoc cref="Skull.Rise"/>
+    public float HeadRise { get; }
+
     /// <inheritdoc cref="BodyPlan.TrunkSlope"/>
     public float TrunkSlope { get; }
 
@@ -59,4 +70,15 @@ public sealed class Figure
 
     /// <summary>The limbs that it stands on.</summary>
     public IReadOnlyList<Leg> Legs { get; }
+
+    private float LowestReach(BodyPlan body, IReadOnlyList<Bone> arm)
+    {
+        var flesh = arm.Select(bone => bone.Position.Y - bone.Radius);
+        var quills = body
+            .Feathers.Where(row =>
+                arm.Any(bone => Vector3.Distance(bone.Position, row.First.Root) < FeatherRootReach * Height)
+            )
+            .SelectMany(row => new[] { row.First.Tip.Y, row.Last.Tip.Y });
+        return quills.Concat(flesh).DefaultIfEmpty(float.PositiveInfinity).Min();
+    }
 }

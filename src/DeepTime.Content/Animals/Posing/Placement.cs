@@ -23,12 +23,13 @@ public sealed class Placement
         Turns = new Quaternion[skeleton.Bones.Count];
         Slides = [.. pose.Slides];
         positions[0] = skeleton.Root.Position + pose.Shift * pose.Figure.Height;
-        Turns[0] = Rotations.Euler(pose.Angles[0]);
+        var angles = WithHeadInReach(pose);
+        Turns[0] = Rotations.Euler(angles[0]);
 
         foreach (var bone in skeleton.Bones.Skip(1))
         {
             positions[bone.Index] = Locate(bone);
-            Turns[bone.Index] = Turns[bone.Parent] * Rotations.Euler(pose.Angles[bone.Index]);
+            Turns[bone.Index] = Turns[bone.Parent] * Rotations.Euler(angles[bone.Index]);
             if (!pose.Figure.IsLegless)
                 KeepAboveGround(bone, pose);
         }
@@ -68,6 +69,20 @@ public sealed class Placement
             );
         }
         return poses;
+    }
+
+    /// <summary>The pose's angles, with the head tipped down by as much as it and the neck are raised too far.</summary>
+    private static Vector3[] WithHeadInReach(Pose pose)
+    {
+        var (angles, skeleton) = (pose.Angles, pose.Figure.Skeleton);
+        // A chain that runs forward is raised by turning its bones the negative way about X.
+        var rise = -skeleton.Neck.Sum(bone => angles[bone.Index].X) - angles[skeleton.Head.Index].X;
+        if (rise <= pose.Figure.HeadRise)
+            return angles;
+
+        var limited = (Vector3[])angles.Clone();
+        limited[skeleton.Head.Index].X += rise - pose.Figure.HeadRise;
+        return limited;
     }
 
     /// <summary>Brings a bone along after its parent has been turned.</summary>

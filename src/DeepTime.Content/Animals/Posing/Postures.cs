@@ -12,6 +12,9 @@ public static class Postures
     /// <summary>How far a biped sits back as it squats; with its ankles behind its hips, its knees would hit the ground.</summary>
     private const float SquatSetback = 0.27f;
 
+    /// <summary>Degrees that a lying biped swings its arms back, out of the ground's way.</summary>
+    private const float ArmSwingBack = 70;
+
     /// <summary>How far a figure must <see cref="Stoop"/> for its mouth to touch the ground.</summary>
     public static float StoopToGround(Figure figure)
     {
@@ -92,15 +95,28 @@ public static class Postures
             pose.RaiseShoulders(drop * (hind - fore) + 2 * RumpSag * hind);
         pose.Tail.Bend(lift: -14 * hind, spread: Spread.Base);
         pose.Tail.Bend(lift: -20 * hind, turn: 55 * hind * hind);
-        // Arms that hang as low as the belly fold back along the ribs, or their elbows would be driven into the ground.
-        var elbow = figure.Skeleton.LeftArm[1];
-        var (swing, fold) =
-            figure.IsBiped && elbow.Position.Y - elbow.Radius < figure.BellyHeight * figure.Height
-                ? (-50, 125)
-                : (20, 40);
+        var (swing, fold) = ArmsAtRest(figure);
         pose.MoveArms(swing * fore, swing * fore, elbows: fold * fore);
         foreach (var foot in pose.Feet)
             Fold(foot, figure, drop, foot.Leg.IsFore ? fore : hind);
+    }
+
+    /// <summary>How far a lying biped swings its arms forward and folds its elbows.</summary>
+    private static (float Swing, float Fold) ArmsAtRest(Figure figure)
+    {
+        if (!figure.IsBiped || figure.ArmBottom >= figure.BellyHeight)
+            return (20, 40);
+
+        // Elbows that hang as low as the belly fold back along the ribs, or they would be driven into the ground.
+        var (elbow, wrist) = (figure.Skeleton.LeftArm[1], figure.Skeleton.LeftArm[2]);
+        if (elbow.Position.Y - elbow.Radius < figure.BellyHeight * figure.Height)
+            return (-50, 125);
+
+        // Otherwise the upper arm swings back and the forearm is laid level along the flank, lifting the hand and its
+        // feathers off the ground.
+        var forearm = wrist.Position - elbow.Position;
+        var droop = MathF.Atan2(-forearm.Y, forearm.Z) * Angle.ToDegrees;
+        return (-ArmSwingBack, ArmSwingBack + droop);
     }
 
     /// <summary>Tips the body about the hips by as much as lifts the shoulders some hip heights, sparing the neck and tail.</summary>
