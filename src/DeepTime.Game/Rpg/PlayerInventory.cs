@@ -112,14 +112,7 @@ public sealed class PlayerInventory : Inventory
     /// <summary>Discards what the slot holds, leaving nothing in the world. The slot keeps the item's name.</summary>
     public void DropItemAndClearSlot(int index) => Stackable.Clear(slots, index);
 
-    public void OnDeath()
-    {
-        for (var i = 0; i < slots.Count; i++)
-        {
-            if (slots[i].amount > 0)
-                DropItemAndClearSlot(i);
-        }
-    }
+    public void OnDeath() => Stackable.ClearAll(slots);
 
     public void OnRespawn()
     {
