@@ -90,11 +90,12 @@ internal sealed class ScatterRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         foreach (var scatter in shown)
         {
-            if (scatter.ImpostorReach <= 0)
+            var copies = Rehearsed(fields[scatter].Impostors, pass);
+            if (scatter.ImpostorReach <= 0 || copies.IsEmpty)
                 continue;
 
             impostors[scatter].Use(impostorProgram);
-            card.Draw(Rehearsed(fields[scatter].Impostors, pass));
+            card.Draw(copies);
         }
     }
 
