@@ -4,7 +4,8 @@ using static DeepTime.Content.Props.Modelling;
 namespace DeepTime.Content.Props;
 
 /// <summary>A piece of a breakable prop, modelled round its own middle so that it tumbles about it.</summary>
-internal sealed record Fragment(Mesh Mesh, Vector3 Position, float Heading);
+/// <param name="Levels">Its mesh at each level of detail, finest first.</param>
+internal sealed record Fragment(Mesh[] Levels, Vector3 Position, float Heading);
 
 /// <summary>The models of the props that break.</summary>
 internal static class Breakables
@@ -33,49 +34,59 @@ internal static class Breakables
     /// <summary>A hollow, rotten stump, which falls into staves.</summary>
     public static Fragment[] Stump { get; } = [.. Enumerable.Range(0, Staves).Select(Stave)];
 
-    private static Fragment Cobble(Vector3 size, Vector3 position, int seed) =>
-        new(Stone(size, squareness: 2.6f, seed % 2 == 0 ? Sandstone : Slate, Moss, seed), position, seed * 77);
+    private static Fragment Cobble(Vector3 size, Vector3 position, int seed)
+    {
+        var colour = seed % 2 == 0 ? Sandstone : Slate;
+        return new(Levels(detail => Stone(size, squareness: 2.6f, colour, Moss, seed, detail)), position, seed * 77);
+    }
 
     private static Fragment Stave(int index)
     {
         const int Round = 10;
-        const int Rows = 7;
         var height = 2.7f + 0.9f * MathF.Cos(MathF.Tau * index / Staves) + 0.5f * Noise.Hash(index, 2);
         var middle = new Vector3(0, height / 2, 1);
-        var mesh = Model(mesh =>
-        {
-            mesh.Sheet(Round, Rows, VertexAt, closed: true);
-            if (index % 2 == 0)
-                AddShelves(mesh, index);
-        });
+        var levels = Levels(
+            (mesh, detail) =>
+            {
+                // The flare at the foot needs rows; from afar the splintered top is enough.
+                var rows = detail == Detail.Fine ? 7 : 3;
+                mesh.Sheet(
+                    Round,
+                    rows,
+                    (corner, row) => VertexAt(corner, row / (rows - 1f), row == rows - 1),
+                    closed: true
+                );
+                if (index % 2 == 0)
+                    AddShelves(mesh, index, detail);
+            }
+        );
         var heading = 360f * index / Staves;
-        return new(mesh, middle.Rotated(Rotations.Euler(0, heading, 0)), heading);
+        return new(levels, middle.Rotated(Rotations.Euler(0, heading, 0)), heading);
 
         // The outline runs along the bark and back along the inside, and the two meet in splinters at the top.
-        Vertex VertexAt(int corner, int row)
+        Vertex VertexAt(int corner, float up, bool isTop)
         {
             var isBark = corner < Round / 2;
             var column = isBark ? corner : Round - 1 - corner;
-            var up = row / (Rows - 1f);
             var ridge = column % 2;
             var flare = MathF.Pow(1 - up, 4) * (column == 2 ? 1.2f : 0.45f);
-            var radius = row == Rows - 1 ? 0.95f : (isBark ? 1.05f + 0.1f * ridge + flare : 0.75f);
+            var radius = isTop ? 0.95f : (isBark ? 1.05f + 0.1f * ridge + flare : 0.75f);
             var top = height + 0.8f * Noise.Hash(index, column);
             var colour = isBark
                 ? Colour.Lerp(Bark * (0.7f + 0.45f * ridge), Moss, flare * 1.3f)
                 : Heartwood * (0.3f + 0.6f * up);
             return new(
                 Towards((column / 4f - 0.5f) * 360 / Staves) * radius + Vectors.Up * (up * top - 0.3f) - middle,
-                row == Rows - 1 ? Heartwood : colour
+                isTop ? Heartwood : colour
             );
         }
     }
 
-    private static void AddShelves(MeshBuilder mesh, int seed)
+    private static void AddShelves(MeshBuilder mesh, int seed, Detail detail)
     {
         var cream = Colour.Hex(0xFBE8C0);
         var shelf = Lathe(
-            10,
+            detail.Sides(10),
             (0, -0.2f, cream * 0.7f),
             (0.45f, 0, cream),
             (0.36f, 0.08f, Fungus),

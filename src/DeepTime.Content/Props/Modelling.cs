@@ -2,6 +2,13 @@ using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Content.Props;
 
+/// <summary>How finely a prop is modelled: in full, or for the distance, where a quarter of the triangles will do.</summary>
+internal enum Detail
+{
+    Fine,
+    Coarse,
+}
+
 /// <summary>The solids that props are made of.</summary>
 internal static class Modelling
 {
@@ -29,6 +36,16 @@ internal static class Modelling
         return mesh.Build();
     }
 
+    /// <summary>The same model at each level of detail, finest first.</summary>
+    public static Mesh[] Levels(Func<Detail, Mesh> model) => [model(Detail.Fine), model(Detail.Coarse)];
+
+    /// <inheritdoc cref="Levels(Func{Detail, Mesh})"/>
+    public static Mesh[] Levels(Action<MeshBuilder, Detail> shape) =>
+        Levels(detail => Model(mesh => shape(mesh, detail)));
+
+    /// <summary>Fewer sides for a coarser model, but never so few that a round thing looks square.</summary>
+    public static int Sides(this Detail detail, int fine) => detail == Detail.Fine ? fine : Math.Max(5, fine / 2);
+
     /// <summary>An outline, listed from the bottom up, spun round the upright axis.</summary>
     public static Mesh Lathe(int sides, params (float Radius, float Height, Colour Colour)[] outline) =>
         Model(mesh =>
@@ -45,14 +62,26 @@ internal static class Modelling
         );
 
     /// <summary>A box with rounded edges, which are a little darker than its faces.</summary>
-    public static Mesh Block(Vector3 size, float rounding, Colour colour) =>
+    /// <param name="detail">A coarse box keeps only its corners, whose slanted normals still shade its edges.</param>
+    public static Mesh Block(Vector3 size, float rounding, Colour colour, Detail detail = Detail.Fine) =>
         Model(mesh =>
         {
+            // Corners lie 1.5 from the middle of a face; a fine face has two more rows where its rounding begins.
+            var cells = detail == Detail.Fine ? 4 : 2;
+            var spacing = 3f / (cells - 1);
             foreach (var face in Faces)
             {
                 var across = new Vector3(face.Y, face.Z, face.X);
                 var along = Vector3.Cross(face, across);
-                mesh.Sheet(4, 4, (column, row) => Corner(face, across * (column - 1.5f) + along * (row - 1.5f)));
+                mesh.Sheet(
+                    cells,
+                    cells,
+                    (column, row) =>
+                        Corner(
+                            face,
+                            (across * (column - (cells - 1) / 2f) + along * (row - (cells - 1) / 2f)) * spacing
+                        )
+                );
             }
 
             Vertex Corner(Vector3 face, Vector3 offset)
@@ -70,16 +99,22 @@ internal static class Modelling
 
     /// <summary>A weathered stone, with moss on whatever faces the sky.</summary>
     /// <param name="squareness">2 is an egg, and 6 nearly a brick.</param>
-    public static Mesh Stone(Vector3 size, float squareness, Colour stone, Colour moss, int seed)
+    public static Mesh Stone(
+        Vector3 size,
+        float squareness,
+        Colour stone,
+        Colour moss,
+        int seed,
+        Detail detail = Detail.Fine
+    )
     {
-        const int Sides = 16;
-        const int Rows = 9;
-        return Model(mesh => mesh.Sheet(Sides, Rows, VertexAt, closed: true));
+        var (sides, rows) = detail == Detail.Fine ? (16, 9) : (8, 5);
+        return Model(mesh => mesh.Sheet(sides, rows, VertexAt, closed: true));
 
         Vertex VertexAt(int side, int row)
         {
             var direction = Vectors.Forward.Rotated(
-                Rotations.Euler(90 - 180f * row / (Rows - 1), 360f * side / Sides, 0)
+                Rotations.Euler(90 - 180f * row / (rows - 1), 360f * side / sides, 0)
             );
             var lean = Vector3.Abs(direction);
             var powers = MathF.Pow(lean.X, squareness) + MathF.Pow(lean.Y, squareness) + MathF.Pow(lean.Z, squareness);

@@ -78,7 +78,7 @@ public static class PropTemplates
         var material = new Material(shading);
         return Touchable(name, new Game.Core.Props { CollisionSound = sound.Sound, IsDetachChild = true })
             .With([
-                .. fragments.Select(fragment => new Node("Fragment", new MeshView(material, fragment.Mesh))
+                .. fragments.Select(fragment => new Node("Fragment", new MeshView(material, fragment.Levels))
                 {
                     Layer = Layers.IgnoreRaycast,
                     LocalPosition = fragment.Position,

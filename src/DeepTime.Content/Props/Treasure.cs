@@ -23,10 +23,10 @@ internal static class Treasure
     public static Mesh Coin { get; } = Model(AddCoin);
 
     /// <summary>Open, and facing +Z.</summary>
-    public static Mesh Chest { get; } = Model(AddChest);
+    public static Mesh[] Chest { get; } = Levels(AddChest);
 
     /// <summary>What lies in and around the chest.</summary>
-    public static Mesh Hoard { get; } = Model(AddHoard);
+    public static Mesh[] Hoard { get; } = Levels(AddHoard);
 
     private static void AddCoin(MeshBuilder mesh)
     {
@@ -53,35 +53,44 @@ internal static class Treasure
         }
     }
 
-    private static void AddChest(MeshBuilder mesh)
+    private static void AddChest(MeshBuilder mesh, Detail detail)
     {
         for (var i = 0; i < Planks; i++)
             mesh.Append(
-                Block(new(Width, PlankHeight, Depth), 0.08f, Grain(i)),
+                Block(new(Width, PlankHeight, Depth), 0.08f, Grain(i), detail),
                 At(Vectors.Up * (i + 0.5f) * PlankHeight)
             );
         foreach (var x in Straps)
-            mesh.Append(Block(new(0.32f, Height + 0.08f, Depth + 0.12f), 0.05f, Gold), At(new(x, Height / 2, 0)));
+            mesh.Append(
+                Block(new(0.32f, Height + 0.08f, Depth + 0.12f), 0.05f, Gold, detail),
+                At(new(x, Height / 2, 0))
+            );
 
-        mesh.Append(Block(new(Width + 0.14f, 0.2f, Depth + 0.16f), 0.06f, Gold), At(Vectors.Up * 0.1f));
-        mesh.Append(Block(new(0.55f, 0.65f, 0.2f), 0.09f, Gleam), At(new(0, Height - 0.35f, Depth / 2)));
-        mesh.Append(Block(new(0.12f, 0.3f, 0.24f), 0.05f, Timber * 0.3f), At(new(0, Height - 0.38f, Depth / 2)));
-        mesh.Append(Model(AddLid), At(Vectors.Forward * Depth / 2) * At(new(0, Height, -Depth / 2), x: -78));
+        mesh.Append(Block(new(Width + 0.14f, 0.2f, Depth + 0.16f), 0.06f, Gold, detail), At(Vectors.Up * 0.1f));
+        mesh.Append(Block(new(0.55f, 0.65f, 0.2f), 0.09f, Gleam, detail), At(new(0, Height - 0.35f, Depth / 2)));
+        mesh.Append(
+            Block(new(0.12f, 0.3f, 0.24f), 0.05f, Timber * 0.3f, detail),
+            At(new(0, Height - 0.38f, Depth / 2))
+        );
+        mesh.Append(
+            Model(lid => AddLid(lid, detail)),
+            At(Vectors.Forward * Depth / 2) * At(new(0, Height, -Depth / 2), x: -78)
+        );
     }
 
-    private static void AddLid(MeshBuilder mesh)
+    private static void AddLid(MeshBuilder mesh, Detail detail)
     {
         for (var i = 0; i < LidPlanks; i++)
         {
             var round = At(Vectors.Up * (Depth / 2 - 0.1f)) * At(Vector3.Zero, x: 180 * (i + 0.5f) / LidPlanks - 90);
-            mesh.Append(Block(new(Width, 0.16f, 0.64f), 0.05f, Grain(i)), round);
+            mesh.Append(Block(new(Width, 0.16f, 0.64f), 0.05f, Grain(i), detail), round);
             foreach (var x in Straps)
-                mesh.Append(Block(new(0.32f, 0.28f, 0.69f), 0.05f, Gold), At(Vectors.Right * x) * round);
+                mesh.Append(Block(new(0.32f, 0.28f, 0.69f), 0.05f, Gold, detail), At(Vectors.Right * x) * round);
         }
 
         foreach (var end in (float[])[-1, 1])
         {
-            var panel = Block(new(0.14f, 0.8f, Depth * 0.85f), 0.06f, Timber * 0.85f);
+            var panel = Block(new(0.14f, 0.8f, Depth * 0.85f), 0.06f, Timber * 0.85f, detail);
             var first = mesh.VertexCount;
             mesh.Append(panel, At(new(end * (Width / 2 - 0.1f), 0.4f, 0)));
             mesh.Edit(
@@ -95,10 +104,12 @@ internal static class Treasure
         }
     }
 
-    private static void AddHoard(MeshBuilder mesh)
+    /// <param name="detail">From afar, every other coin is left out and the rest are cruder, but none moves.</param>
+    private static void AddHoard(MeshBuilder mesh, Detail detail)
     {
         var random = new RandomSource(seed: 3);
-        var heap = Lathe(12, (1, 0, Bronze * 0.8f), (0.6f, 0.32f, Bronze), (0, 0.5f, Gold));
+        var dropped = 0;
+        var heap = Lathe(detail.Sides(12), (1, 0, Bronze * 0.8f), (0.6f, 0.32f, Bronze), (0, 0.5f, Gold));
         mesh.Append(heap, Matrix4x4.CreateScale(Width * 0.47f, 1, Depth * 0.46f) * At(Vectors.Up * Height));
         for (var i = 0; i < 46; i++)
         {
@@ -112,8 +123,18 @@ internal static class Treasure
         void Drop(Vector3 place)
         {
             var shine = Colour.Lerp(Gold, Gleam, random.Range(0f, 1));
-            var coin = Lathe(8, (0.25f, -0.07f, Bronze), (0.25f, 0, Gold), (0.19f, 0.01f, shine), (0, 0.01f, shine));
-            mesh.Append(coin, At(place, x: random.Range(-30f, 30), z: random.Range(-30f, 30)));
+            var tilt = At(place, x: random.Range(-30f, 30), z: random.Range(-30f, 30));
+            if (detail == Detail.Coarse && dropped++ % 2 == 1)
+                return;
+
+            var coin = Lathe(
+                detail.Sides(8),
+                (0.25f, -0.07f, Bronze),
+                (0.25f, 0, Gold),
+                (0.19f, 0.01f, shine),
+                (0, 0.01f, shine)
+            );
+            mesh.Append(coin, tilt);
         }
     }
 
