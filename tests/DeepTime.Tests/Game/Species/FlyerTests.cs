@@ -147,5 +147,31 @@ public sealed class FlyerTests
         Assert.True(flyer.IsOnGround);
     }
 
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void A_wild_one_fighting_a_foe_beyond_a_ridge_goes_over_the_ridge_rather_than_through_it(string name)
+    {
+        // Each stands this far from the crest, down its own side, so the straight line between them runs under it.
+        const float gap = 12;
+        using var paddock = new Paddock(SpeciesCatalogue.Named("Troo"), AnimalRole.Wild, new(0, 1), isRidge: true);
+        var foe = paddock.Animal;
+        var crest = foe.Node.Position.Z;
+        foe.Node.Position += (Vectors.Forward + Vectors.Down) * gap;
+        var flyer = paddock.Admit(SpeciesCatalogue.Named(name), ahead: -2 * gap, heading: 0);
+        flyer.Node.Position += Vectors.Down * paddock.HeightOf(flyer.Node);
+
+        var lowest = float.PositiveInfinity;
+        paddock.Game.Until(
+            () =>
+            {
+                (flyer.objTGT, flyer.behavior, flyer.behaviorCount) = (foe.Node, Behaviour.Battle, 500);
+                lowest = MathF.Min(lowest, paddock.HeightOf(flyer.body.CentreOfMass));
+                return flyer.Node.Position.Z > crest;
+            },
+            withinSeconds: 10
+        );
+        Assert.True(lowest > 0, $"Its centre of mass went {-lowest} below the ground.");
+    }
+
     private static void AssertIn(string state, Creature animal) => Assert.Equal(state, animal.OnAnm.Name.Split('|')[1]);
 }

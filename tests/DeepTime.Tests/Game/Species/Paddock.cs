@@ -24,9 +24,16 @@ public sealed class Paddock : IDisposable
 
     /// <param name="slope">The rise of the ground for each unit along X and Z.</param>
     /// <param name="role">A wild animal has no will of its own here, and does what its intent is set to.</param>
-    public Paddock(SpeciesProfile species, AnimalRole role, Vector2 slope = default, bool isDrained = false)
+    /// <param name="isRidge">Whether the ground falls by the slope on both sides of the middle instead.</param>
+    public Paddock(
+        SpeciesProfile species,
+        AnimalRole role,
+        Vector2 slope = default,
+        bool isDrained = false,
+        bool isRidge = false
+    )
     {
-        ground = new(new(new(Side), Heights(slope)));
+        ground = new(new(new(Side), Heights(slope, isRidge)));
         var animal =
             role == AnimalRole.Player
                 ? AnimalTemplates.Playable(species, HideMaterial.Create(species.Design.Body))
@@ -68,17 +75,20 @@ public sealed class Paddock : IDisposable
         return wild;
     }
 
-    public float HeightOf(Node bone) => bone.Position.Y - ground.HeightAt(bone.Position);
+    public float HeightOf(Node bone) => HeightOf(bone.Position);
+
+    public float HeightOf(Vector3 point) => point.Y - ground.HeightAt(point);
 
     public void Dispose() => Game.Dispose();
 
-    private static float[,] Heights(Vector2 slope)
+    private static float[,] Heights(Vector2 slope, bool isRidge)
     {
         var heights = new float[Samples, Samples];
         for (var i = 0; i < heights.Length; i++)
         {
             var (x, z) = (i % Samples, i / Samples);
-            heights[z, x] = Level + Vector2.Dot(slope, new Vector2(x, z) / (Samples - 1) - new Vector2(0.5f));
+            var fromMiddle = new Vector2(x, z) / (Samples - 1) - new Vector2(0.5f);
+            heights[z, x] = Level + Vector2.Dot(slope, isRidge ? -Vector2.Abs(fromMiddle) : fromMiddle);
         }
         return heights;
     }

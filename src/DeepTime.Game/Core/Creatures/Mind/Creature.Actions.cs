@@ -150,7 +150,13 @@ public abstract partial class Creature
             AnmIdles(idles);
     }
 
-    /// <summary>Moves the whole body a share of the way that would bring one of its bones to a point.</summary>
-    private void DrawNearer(Node bone, Vector3 point, float share) =>
-        body.MoveTo(Node.Position + (point - bone.Position) * share);
+    /// <summary>
+    /// Moves the whole body a share of the way that would bring one of its bones to a point. The move passes through
+    /// whatever lies between, so where the ground rises across its line the body is carried up onto the ground.
+    /// </summary>
+    private void DrawNearer(Node bone, Vector3 point, float share)
+    {
+        var end = Node.Position + (point - bone.Position) * share;
+        body.MoveTo(main.T is { } ground ? end with { Y = MathF.Max(end.Y, ground.HeightAt(end)) } : end);
+    }
 }
