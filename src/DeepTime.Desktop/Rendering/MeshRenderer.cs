@@ -34,8 +34,7 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
 
     private void Draw(MeshView view, in Bounds bounds, in Pass pass)
     {
-        // A shadow is blurred, so it makes do with a coarser mesh.
-        var level = pass.View.LevelFor(view, bounds) + (pass.IsShadow ? 1 : 0);
+        var level = pass.View.LevelFor(view, bounds) + pass.CoarserLevels;
         var mesh = view.Levels[Math.Min(level, view.Levels.Count - 1)];
         SetPose(view);
         var finish =

@@ -18,4 +18,10 @@ internal readonly record struct Pass(
 )
 {
     public Sunlight Sunlight { get; init; }
+
+    /// <summary>Whether it draws the scene upside down, for the water to reflect.</summary>
+    public bool IsMirrored { get; init; }
+
+    /// <summary>Shadows and reflections are blurred, so the meshes in them make do with a coarser level.</summary>
+    public int CoarserLevels => IsShadow || IsMirrored ? 1 : 0;
 }

@@ -157,7 +157,12 @@ internal sealed class ViewRenderer : IDisposable
                 Mask = pass.View.Mask & water.Reflection.Mask,
                 Quality = GraphicsQuality.Levels[0],
             };
-            var mirrored = pass with { View = view, Shadows = water.Reflection.IsPlain ? default : pass.Shadows };
+            var mirrored = pass with
+            {
+                View = view,
+                Shadows = water.Reflection.IsPlain ? default : pass.Shadows,
+                IsMirrored = true,
+            };
             Gl.SetFrontFace(clockwise: false);
             DrawSolids(
                 mirrored,
