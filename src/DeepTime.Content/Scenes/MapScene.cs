@@ -78,7 +78,7 @@ public static class MapScene
         var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov());
         var landscape = map.Landscape.Build();
         var sky = MapSky.Build(landscape.GetInChildren<Atmosphere>()!);
-        var screen = MapInterface.Build(Builds.Current.Species, map.Landscape, sky);
+        var screen = MapInterface.Build(Builds.Current.Species, map, sky);
         var player = new InitPlayer
         {
             SkinDatas = PlayerSkins.All,
