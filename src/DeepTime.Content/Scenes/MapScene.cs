@@ -48,6 +48,7 @@ public static class MapScene
                 .. map.Wildlife.Preparation,
                 .. map.Attractions.Preparation,
                 .. SceneAudio.MapJobs,
+                SoundRecipe.Job(TeleportEffect.Sound),
                 () => AnimalModel.Prepare(species.Design),
             ],
         };

@@ -46,11 +46,11 @@ internal static class MiniMapWindow
         HaloSize / 2,
         Theme.Honey with
         {
-            A = 0.55f,
+            A = 0.9f,
         },
         Theme.Amber with
         {
-            A = 0.4f,
+            A = 0.85f,
         }
     )
     {
