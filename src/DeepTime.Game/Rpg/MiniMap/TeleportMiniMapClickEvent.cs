@@ -85,6 +85,9 @@ public sealed class TeleportMiniMapClickEvent : Component, IFrameHandler, IDragH
 
     private float Zoom => Node.LocalScale.X;
 
+    /// <summary>Icons keep their size on the screen at any zoom, so that close up they hide no more of the land.</summary>
+    private Vector3 IconScale => new(1 / Zoom);
+
     private Rect Content => Node.Require<Rect>();
 
     public Vector2 ToMap(Vector3 world) =>
@@ -131,6 +134,9 @@ public sealed class TeleportMiniMapClickEvent : Component, IFrameHandler, IDragH
     {
         Node.LocalScale = new(LeastScale + ScalePerValue * value);
         Apply(SetVec);
+        playerIcon.LocalScale = IconScale;
+        foreach (var icon in IconParent.Children)
+            icon.LocalScale = IconScale;
     }
 
     /// <summary>Centres the map on the player's marker, as far as the zoom allows.</summary>
@@ -144,7 +150,7 @@ public sealed class TeleportMiniMapClickEvent : Component, IFrameHandler, IDragH
         var rect = icon.Require<Rect>();
         rect.Place = Place.Centre(0, 0, IconSize, IconSize);
         rect.Position = ToMap(element.CurrentTrans.Position);
-        (icon.LocalScale, icon.LocalRotation) = (Vector3.One, Quaternion.Identity);
+        (icon.LocalScale, icon.LocalRotation) = (IconScale, Quaternion.Identity);
     }
 
     /// <summary>Sends the waiting teleport to the place clicked, if that place will do.</summary>

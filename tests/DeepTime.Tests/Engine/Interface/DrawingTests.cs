@@ -61,7 +61,7 @@ public sealed class DrawingTests : InterfaceTest
     [InlineData(-30, 40, 0, 4200)]
     [InlineData(0, 0, 45, 8284.27f)]
     [InlineData(200, 0, 0, 0)]
-    public void A_clipping_rectangle_cuts_its_children_to_its_box_and_keeps_each_picture_where_it_lay(
+    public void A_clipping_rectangle_cuts_its_children_to_its_box_keeping_each_picture_in_place_and_allocating_nothing(
         float x,
         float y,
         float degrees,
@@ -84,6 +84,9 @@ public sealed class DrawingTests : InterfaceTest
             corner => Assert.True(Vector2.Distance(inner.OnScreen.ToLocal(corner.Position) / 100, corner.Uv) < 1e-3f)
         );
         Assert.Equal(shownPixels, drawn.Sum(Area), 0.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        quads.Collect();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         static float Area(Quad quad)
         {

@@ -86,9 +86,11 @@ public sealed class MiniMapTeleportTests : IDisposable
         Game.Bot.Drag(middle, middle + new Vector2(150, 0));
         Assert.Equal(Vector2.Zero, map.Offset);
 
+        var markerScale = MarkerScale();
         var slider = Bot.Locate("ZoomSlider")!.Value;
         Game.Bot.Drag(slider, slider + new Vector2(200, 0));
         Assert.Equal(3, map.Node.LocalScale.X);
+        Assert.Equal(markerScale, MarkerScale(), 0.001f);
         var unitsPerPixel = 1 / (map.Node.Parent!.Require<Rect>().OnScreen.ToScreen.M11);
         Game.Bot.Drag(middle, middle + new Vector2(100, -40));
         Assert.True(Vector2.Distance(new Vector2(100, -40) * unitsPerPixel, map.Offset) < 1);
@@ -101,6 +103,8 @@ public sealed class MiniMapTeleportTests : IDisposable
         Assert.Equal(Vector2.Clamp(-3 * marker, new(-720), new(720)), map.Offset);
         Assert.NotNull(map.teleport);
         Assert.True(map.Node.IsActiveInScene);
+
+        float MarkerScale() => map.playerIcon.Require<Rect>().OnScreen.ToScreen.M11;
     }
 
     private Playthrough Game => game!;
