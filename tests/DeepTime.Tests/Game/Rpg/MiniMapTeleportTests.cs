@@ -35,29 +35,33 @@ public sealed class MiniMapTeleportTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Arge", false, false)]
-    [InlineData("Arge", true, false)]
-    [InlineData("Mosa", true, true)]
-    public void A_click_sends_the_waiting_teleport_there_and_closes_the_map(
+    [InlineData("Arge", 709, 980, 709, 980, false)]
+    [InlineData("Arge", 200, 200, 200, 200, false)]
+    [InlineData("Arge", 20, 2040, 100, 1945, false)]
+    [InlineData("Mosa", 200, 200, 200, 200, true)]
+    public void A_click_sends_the_waiting_teleport_there_within_bounds_and_closes_the_map(
         string build,
-        bool isAtSea,
+        float x,
+        float z,
+        float arrivalX,
+        float arrivalZ,
         bool isAtSurface
     )
     {
         var map = Open(build, teleporting: true);
-        var target = isAtSea ? Sea : Land;
+        var arrival = new Vector2(arrivalX, arrivalZ);
         Assert.True(map.GuidePoint!.Active);
 
-        ClickOn(map, target);
+        ClickOn(map, new(x, z));
         Assert.False(map.Node.IsActiveInScene);
         Assert.Null(map.teleport);
         Game.Seconds(Teleport.MoveDelaySeconds - 0.2f);
-        Assert.True(Vector2.Distance(Flat(Animal.Position), target) > 100);
+        Assert.True(Vector2.Distance(Flat(Animal.Position), arrival) > 100);
         Game.Seconds(0.25f);
 
-        var ground = Island.Description.OnGround(target.X, target.Y).Y;
+        var ground = Island.Description.OnGround(arrival.X, arrival.Y).Y;
         var height = isAtSurface ? Island.Description.WaterLevel - 2 : ground;
-        Assert.True(Vector2.Distance(Flat(Animal.Position), target) < 2);
+        Assert.True(Vector2.Distance(Flat(Animal.Position), arrival) < 2);
         Assert.Equal(height, Animal.Position.Y, 1.5f);
         Assert.Empty(App.World.All<Teleport>().ToList());
     }
