@@ -48,6 +48,7 @@ public static class MapScene
                 .. map.Wildlife.Preparation,
                 .. map.Attractions.Preparation,
                 .. SceneAudio.MapJobs,
+                SoundRecipe.Job(TeleportEffect.Sound),
                 () => AnimalModel.Prepare(species.Design),
             ],
         };
@@ -78,7 +79,7 @@ public static class MapScene
         var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov());
         var landscape = map.Landscape.Build();
         var sky = MapSky.Build(landscape.GetInChildren<Atmosphere>()!);
-        var screen = MapInterface.Build(Builds.Current.Species, map.Landscape, sky);
+        var screen = MapInterface.Build(Builds.Current.Species, map, sky);
         var player = new InitPlayer
         {
             SkinDatas = PlayerSkins.All,

@@ -35,6 +35,8 @@ internal static class HitTest
 
         var rect = node.Get<Rect>();
         var onScreen = rect?.Within(parent) ?? parent;
+        if (rect is { ClipsChildren: true } && !PixelBox.Around(onScreen).Contains(pixel))
+            return null;
         for (var i = node.Children.Length - 1; i >= 0; i--)
         {
             if (Search(node.Children[i], onScreen, pixel) is { } hit)

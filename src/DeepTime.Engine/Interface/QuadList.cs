@@ -6,6 +6,7 @@ namespace DeepTime.Engine.Interface;
 public sealed class QuadList
 {
     private readonly List<Quad> quads = [];
+    private readonly List<Quad> unclipped = [];
     private readonly Atlas atlas = new();
 
     /// <summary>The interface as it stands. The result lasts until the next call.</summary>
@@ -14,11 +15,11 @@ public sealed class QuadList
         quads.Clear();
         atlas.BeginFrame(Canvas.Scale);
         foreach (var canvas in Canvas.Stack)
-            Add(canvas.Node, ScreenRect.Screen, alpha: 1);
+            Add(canvas.Node, ScreenRect.Screen, alpha: 1, clip: null);
         return CollectionsMarshal.AsSpan(quads);
     }
 
-    private void Add(Node node, in ScreenRect parent, float alpha)
+    private void Add(Node node, in ScreenRect parent, float alpha, PixelBox? clip)
     {
         if (!node.Active)
             return;
@@ -26,13 +27,19 @@ public sealed class QuadList
         if (alpha <= 0)
             return;
 
-        var onScreen = node.Get<Rect>()?.Within(parent) ?? parent;
+        var rect = node.Get<Rect>();
+        var onScreen = rect?.Within(parent) ?? parent;
+        var first = quads.Count;
         foreach (var component in node.Components)
         {
             if (component is Graphic { Enabled: true, Tint.A: > 0 } graphic)
                 graphic.Draw(new(quads, atlas, onScreen, alpha));
         }
+        if (clip is { } box)
+            Clipping.Clip(quads, first, box, unclipped);
+
+        var childClip = rect is { ClipsChildren: true } ? PixelBox.Around(onScreen).Within(clip) : clip;
         foreach (var child in node.Children)
-            Add(child, onScreen, alpha);
+            Add(child, onScreen, alpha, childClip);
     }
 }

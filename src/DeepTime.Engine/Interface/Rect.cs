@@ -25,6 +25,9 @@ public sealed class Rect(Place place) : Component
     /// <summary>Whether it hides what is behind from the pointer even with no handler of its own.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>Whether its descendants show, and catch the pointer, only within the box it covers on the screen.</summary>
+    public bool ClipsChildren { get; set; }
+
     /// <summary>Where it is on the screen now.</summary>
     public ScreenRect OnScreen => Within(Node.Parent?.GetInParents<Rect>()?.OnScreen ?? ScreenRect.Screen);
 

@@ -10,6 +10,7 @@ public static class WindowScenarios
     public static Scenario Controls { get; } = Opening("controls", Settings, "ControlButton");
     public static Scenario Profile { get; } = Opening("profile", WorldScenarios.Lobby, "PlayerPanelButton");
     public static Scenario MapSelect { get; } = Opening("mapselect", WorldScenarios.Lobby, "MapButton");
+    public static Scenario MiniMap { get; } = Opening("minimap", WorldScenarios.Map, "MiniMapButton");
 
     internal static Scenario Opening(string name, Scenario from, string button) =>
         new(

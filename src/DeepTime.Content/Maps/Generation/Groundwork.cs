@@ -6,7 +6,7 @@ namespace DeepTime.Content.Maps.Generation;
 /// <summary>The bulky data of a landscape, all made from one survey, and each part only when first asked for.</summary>
 internal sealed class Groundwork
 {
-    private const int OverviewSide = 640;
+    private const int OverviewSide = 1024;
 
     public Groundwork(MapDescription map)
     {

@@ -15,11 +15,21 @@ internal static class MapInterface
     private const float Inset = 14;
     private const float RadarTop = 72;
 
-    public static UIMainScene Build(SpeciesProfile species, Landscape landscape, Sky sky)
+    /// <summary>The map's button sits on the radar's rim, low on its left, as a share of the radar's side.</summary>
+    private const float MapButtonAt = 0.5f * (1 - Cos45);
+
+    private const float Cos45 = 0.7071f;
+
+    public static UIMainScene Build(SpeciesProfile species, PlayableMap map, Sky sky)
     {
+        var landscape = map.Landscape;
         var vitals = new VitalsCard(species);
         var actions = new ActionCluster(species);
-        var radar = RadarDial.Build(landscape).At(Place.TopRight(Inset, RadarTop, RadarDial.Size, RadarDial.Size));
+        var radar = RadarDial
+            .Build(landscape)
+            .At(Place.TopRight(Inset, RadarTop, RadarDial.Size, RadarDial.Size))
+            .With(MiniMapWindow.OpenButton().Pinned(MapButtonAt, MapButtonAt));
+        var (miniMap, miniMapClick) = MiniMapWindow.Build(map, isWalk: !species.Design.Body.IsLegless);
         var settings = SettingsScreen.InMap();
         var (offer, gameOver) = (GameOverWindows.Offer(), GameOverWindows.Choices());
         var coinShop = CoinShopWindow.Build(
@@ -53,7 +63,7 @@ internal static class MapInterface
         var weather = SkyWindows.Build(sky, common, radar);
 
         return Ui.Canvas("MainScene")
-            .With(common, radar, settings.Menu, settings.Controls, offer, gameOver, coinShop)
+            .With(common, radar, settings.Menu, settings.Controls, offer, gameOver, coinShop, miniMap)
             .With(weather.WeatherPanel, weather.TimePanel)
             .Having(weather, new InputControl(controls, stick))
             .Add(
@@ -61,7 +71,8 @@ internal static class MapInterface
                 {
                     CommmonPanel = common,
                     RadarPanel = radar,
-                    Panels = [new(settings.Menu), new(coinShop)],
+                    Panels = [new(settings.Menu), new(coinShop), new(miniMap)],
+                    miniMapClick = miniMapClick,
                     GameOverAdsPanel = offer,
                     GameOverPanel = gameOver,
                     GoldText = coins,

@@ -1,6 +1,7 @@
 using DeepTime.Content.Icons;
 using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
 
 namespace DeepTime.Content.Screens;
 
@@ -11,7 +12,7 @@ internal static class Markers
 
     public static Node Partner() => Pivot("heart", 16, isHeldAtRim: true);
 
-    public static Node Portal() => Pivot("marker-portal", 15);
+    public static Node Portal() => Pivot("marker-portal", 15).Having(new MiniMapElement(IconSet.Get("marker-portal")));
 
     public static Node Chest() => Pivot("marker-chest", 11);
 

@@ -1,6 +1,7 @@
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
 
 namespace DeepTime.Game.Screens;
 
@@ -22,6 +23,9 @@ public sealed partial class UIMainScene() : PanelHub("Main")
     public required Gauge PlayerMana { get; init; }
     public required Label TextLevel { get; init; }
     public required XTweenScale DinoTween { get; init; }
+
+    /// <summary>The map window's map, which marked places register with and the teleport skill hands its teleport to.</summary>
+    public TeleportMiniMapClickEvent? miniMapClick { get; init; }
 
     /// <summary>The glide button's icon. Only flyers have one.</summary>
     public Image? GlideImage { get; init; }

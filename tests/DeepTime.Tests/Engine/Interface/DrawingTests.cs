@@ -1,5 +1,6 @@
 using DeepTime.Content.Screens;
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Tests.Engine.Interface;
 
@@ -53,6 +54,48 @@ public sealed class DrawingTests : InterfaceTest
         );
         Assert.All(Corners, corner => Assert.Equal(Vector2.Round(corner), corner));
         Assert.Equal(wraps, Corners.Max(corner => corner.Y) - Corners.Min(corner => corner.Y) > 25 * Canvas.Scale);
+    }
+
+    [Theory]
+    [InlineData(50, 0, 0, 5000)]
+    [InlineData(-30, 40, 0, 4200)]
+    [InlineData(0, 0, 45, 8284.27f)]
+    [InlineData(200, 0, 0, 0)]
+    public void A_clipping_rectangle_cuts_its_children_to_its_box_keeping_each_picture_in_place_and_allocating_nothing(
+        float x,
+        float y,
+        float degrees,
+        float shownPixels
+    )
+    {
+        var picture = new Sprite(Picture.Generate(4, 4, share => new(share.X, share.Y, 1)));
+        var image = Ui.Image(picture).At(Place.Centre(x, y, 100, 100)).Bind(out Rect inner);
+        Show(Ui.Group("Window").Sized(100, 100).Bind(out Rect window).With(image));
+        window.ClipsChildren = true;
+        image.LocalRotation = Rotations.Euler(0, 0, degrees);
+        Run.Frames();
+
+        var drawn = quads.Collect().ToArray();
+        var corners = drawn.SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D }).ToArray();
+        Assert.All(corners, corner => Assert.InRange(corner.Position.X, 590 - 1e-3f, 690 + 1e-3f));
+        Assert.All(corners, corner => Assert.InRange(corner.Position.Y, 310 - 1e-3f, 410 + 1e-3f));
+        Assert.All(
+            corners,
+            corner => Assert.True(Vector2.Distance(inner.OnScreen.ToLocal(corner.Position) / 100, corner.Uv) < 1e-3f)
+        );
+        Assert.Equal(shownPixels, drawn.Sum(Area), 0.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        quads.Collect();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static float Area(Quad quad)
+        {
+            Vector2[] outline = [quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position];
+            var twice = outline.Select((point, i) => Cross(point, outline[(i + 1) % 4])).Sum();
+            return MathF.Abs(twice) / 2;
+        }
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 
     [Fact]

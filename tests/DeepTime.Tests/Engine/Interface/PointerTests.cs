@@ -59,6 +59,18 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void A_clipping_rectangle_keeps_the_pointer_from_what_its_children_show_outside_it()
+    {
+        var button = Button("inside").At(Place.Centre(80, 0, 100, 100));
+        Show(Ui.Group("Window", button).Sized(100, 100).Bind(out Rect window), Button("behind").Pinned(0.9f, 0.5f));
+        window.ClipsChildren = true;
+
+        Click(Middle + new Vector2(100, 0));
+        Click(Middle + new Vector2(40, 0));
+        Assert.Equal(["inside"], heard);
+    }
+
+    [Fact]
     public void A_press_belongs_to_where_it_began()
     {
         Show(Button("button"), Ui.Image(Sprite.Solid));
