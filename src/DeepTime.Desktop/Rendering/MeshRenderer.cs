@@ -22,13 +22,19 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
                 continue;
 
             var bounds = view.Bounds;
-            if (pass.IsRehearsal || pass.View.Frustum.Touches(bounds.Grown(bounds.Extents.Length() * PoseMargin)))
+            if (pass.IsRehearsal || pass.View.Frustum.Touches(Reach(bounds)))
                 seen.Add((view, bounds), Vector3.Distance(pass.View.Eye, bounds.Centre));
         }
 
         foreach (var (view, bounds) in seen.Sorted())
             Draw(view, bounds, pass);
     }
+
+    /// <summary>What the last walk drew, each with the box that its mesh had in the pose it was made in.</summary>
+    public ReadOnlySpan<(MeshView View, Bounds Bounds)> Drawn => seen.Added;
+
+    /// <summary>A box that a mesh stays within in any pose.</summary>
+    public static Bounds Reach(in Bounds bounds) => bounds.Grown(bounds.Extents.Length() * PoseMargin);
 
     public void Dispose() => pose.Dispose();
 

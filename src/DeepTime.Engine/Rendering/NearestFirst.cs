@@ -20,6 +20,9 @@ public sealed class NearestFirst<T>(int capacity)
         distances.Clear();
     }
 
+    /// <summary>What was added since the last clear, in no particular order.</summary>
+    public ReadOnlySpan<T> Added => CollectionsMarshal.AsSpan(items);
+
     public ReadOnlySpan<T> Sorted()
     {
         var sorted = CollectionsMarshal.AsSpan(items);

@@ -22,6 +22,9 @@ public sealed class SceneRendererTests : IDisposable
     public void Shadows_that_were_scrolled_along_match_those_drawn_afresh() => InWindow(WalkThroughPosts);
 
     [Fact]
+    public void A_moving_thing_leaves_no_shadow_where_it_was() => InWindow(MovePost);
+
+    [Fact]
     public void Water_mirrors_what_stands_over_it_and_not_what_lies_under_it() => InWindow(MirrorPosts);
 
     [Fact]
@@ -160,6 +163,47 @@ public sealed class SceneRendererTests : IDisposable
         }
     }
 
+    private static void MovePost(string _)
+    {
+        using var window = new GameWindow(320, 180);
+        using var game = new Playthrough(new() { Window = window });
+        var (start, end) = (new Vector3(285, 0, 296), new Vector3(312, 0, 306));
+
+        var moved = Watch("Moved", start, castsShadow: true);
+        var still = Watch("Still", end, castsShadow: true);
+        var unshadowed = Watch("Unshadowed", end, castsShadow: false);
+
+        Assert.InRange(Difference(still, unshadowed), 0.005f, 1);
+        Assert.InRange(Difference(moved, still), 0, 0.001f);
+
+        Picture Watch(string name, Vector3 from, bool castsShadow)
+        {
+            var camera = new Node("Camera", new Camera())
+            {
+                Tag = Camera.MainTag,
+                LocalPosition = new(300, 30, 280),
+                LocalRotation = Rotations.Euler(55, 0, 0),
+            };
+            var post = new Node(
+                "Post",
+                new MeshView(new(Shading.Rock), Stage.Post(10, 3, Red)) { CastsShadow = castsShadow }
+            );
+            game.Open(new SceneDefinition(name, () => [camera, post, Land()]));
+            for (var step = 0; step < 20; step++)
+            {
+                post.Position = Vector3.Lerp(from, end, step / 19f);
+                game.DrawFrame();
+            }
+            return game.Capture();
+        }
+    }
+
+    private static Node Land(params Component[] covering) =>
+        new(
+            "Field",
+            [new Ground(Stage.Hill()), new GroundView(Picture.Generate(2, 2, _ => Colour.White)), .. covering]
+        );
+
     private static Node FieldOfPosts(bool castsShadows)
     {
         var places = Enumerable
@@ -169,7 +213,7 @@ public sealed class SceneRendererTests : IDisposable
         {
             CastsShadow = castsShadows,
         };
-        return new("Field", new Ground(Stage.Hill()), new GroundView(Picture.Generate(2, 2, _ => Colour.White)), posts);
+        return Land(posts);
     }
 
     /// <summary>The share of bytes that clearly differ.</summary>

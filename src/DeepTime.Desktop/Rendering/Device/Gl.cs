@@ -48,11 +48,36 @@ internal static unsafe class Gl
     /// <summary>Copies a square of depth from one framebuffer to another, moved by some texels.</summary>
     public static void CopyDepth(uint from, uint to, int side, int x, int y)
     {
+        var (left, bottom, right, top) = (Math.Max(0, x), Math.Max(0, y), side + Math.Min(0, x), side + Math.Min(0, y));
+        CopyDepth(from, to, (left - x, bottom - y, right - x, top - y), (left, bottom, right, top));
+    }
+
+    /// <summary>Copies the depth in a rectangle of texels to the same place in another framebuffer.</summary>
+    public static void CopyDepth(uint from, uint to, (int Left, int Bottom, int Right, int Top) texels) =>
+        CopyDepth(from, to, texels, texels);
+
+    private static void CopyDepth(
+        uint from,
+        uint to,
+        (int Left, int Bottom, int Right, int Top) source,
+        (int Left, int Bottom, int Right, int Top) target
+    )
+    {
         Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, to);
-        var (left, bottom, right, top) = (Math.Max(0, x), Math.Max(0, y), side + Math.Min(0, x), side + Math.Min(0, y));
         var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer;
-        blit(left - x, bottom - y, right - x, top - y, left, bottom, right, top, DepthBit, Nearest);
+        blit(
+            source.Left,
+            source.Bottom,
+            source.Right,
+            source.Top,
+            target.Left,
+            target.Bottom,
+            target.Right,
+            target.Top,
+            DepthBit,
+            Nearest
+        );
     }
 
     /// <summary>Stretches the window's image over a framebuffer.</summary>

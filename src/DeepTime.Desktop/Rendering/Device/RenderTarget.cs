@@ -56,6 +56,10 @@ internal sealed class RenderTarget : IDisposable
     public void CopyDepth(RenderTarget source, int x = 0, int y = 0) =>
         Gl.CopyDepth(source.framebuffer, framebuffer, Texture.Width, x, y);
 
+    /// <summary>Takes the depth of a rectangle of texels from another target, to the same place.</summary>
+    public void CopyDepth(RenderTarget source, (int Left, int Bottom, int Right, int Top) texels) =>
+        Gl.CopyDepth(source.framebuffer, framebuffer, texels);
+
     public void CopyWindow() => Gl.CopyWindow(framebuffer, Texture.Width, Texture.Height);
 
     /// <summary>Ends drawing for good: frees the framebuffer and its depth, and hands over the picture, which the caller then owns.</summary>
