@@ -6,4 +6,5 @@ public static class PanelNames
     public const string CoinShop = "CoinShopPanel";
     public const string Player = "PlayerPanel";
     public const string SelectMap = "SelectMapPanel";
+    public const string MiniMap = "MiniMapPanel";
 }
