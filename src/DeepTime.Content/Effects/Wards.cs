@@ -19,7 +19,7 @@ internal static class Wards
 
     public static Spray[] Shell { get; } =
     [
-        new(Glow, 2, Sky with { A = 0.28f })
+        new(Glow, 2, Sky with { A = 0.4f })
         {
             EndColour = Dawn with { A = 0.2f },
             Repeats = true,
@@ -30,9 +30,9 @@ internal static class Wards
             Fade = (0.25f, 0.75f),
             Radiance = 0.6f,
         },
-        new(Ring, 3, Dawn with { A = 0.5f })
+        new(Ring, 3, Dawn with { A = 0.9f })
         {
-            EndColour = Gold with { A = 0.3f },
+            EndColour = Gold with { A = 0.75f },
             Repeats = true,
             Duration = 1.8f,
             Life = 5.4f,
@@ -62,7 +62,7 @@ internal static class Wards
             Radius = (ShellRadius * 0.7f, ShellRadius),
             Height = (0, ShellHeight * 2),
             Swirl = (60, 110),
-            Size = (0.01f, 0.022f),
+            Size = (0.015f, 0.035f),
             Fade = (0.2f, 0.6f),
             Radiance = 0.85f,
         },
