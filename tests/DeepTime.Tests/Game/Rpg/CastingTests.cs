@@ -170,6 +170,32 @@ public sealed class CastingTests : IDisposable
     }
 
     [Fact]
+    public void A_self_buff_cast_again_renews_its_one_buff_and_hangs_another_effect_on_a_living_caster()
+    {
+        var aura = new SelfBuffSkill
+        {
+            name = "Aura",
+            buffTime = new(5, 5),
+            effect = new(() => new("Aura", new BuffSkillEffect())),
+        };
+        var caster = arena.Player.Node;
+        aura.Apply(caster, 1, caster.Forward);
+        arena.Game.Seconds(1);
+        aura.Apply(caster, 2, caster.Forward);
+
+        var buff = Assert.Single(Skills.buffs);
+        Assert.Equal(2, buff.level);
+        Assert.Equal(10, buff.BuffTimeRemaining(), 0.05f);
+        var effects = caster.GetAllInChildren<BuffSkillEffect>();
+        Assert.Equal(2, effects.Count);
+        Assert.All(effects, effect => Assert.Equal(("Aura", caster), (effect.buffName, effect.target)));
+
+        arena.Player.Health = 0;
+        aura.Apply(caster, 1, caster.Forward);
+        Assert.Equal(2, caster.GetAllInChildren<BuffSkillEffect>().Count);
+    }
+
+    [Fact]
     public void A_teleport_cast_away_from_the_map_interface_leaves_nothing_behind()
     {
         var teleport = Learned(SkillCatalogue.Teleport);
