@@ -92,7 +92,7 @@ internal static class Quakes
 
     public static Spray[] Starfall { get; } =
     [
-        new(Glow, 22, Sunlit)
+        new(Glow, 22, Amber)
         {
             EndColour = Ember,
             Duration = 0.5f,
@@ -101,23 +101,23 @@ internal static class Quakes
             Height = StarfallHeight,
             Speed = StarfallHeight / (StarfallLanding * 0.7f),
             Lean = 180,
-            Size = (0.35f, 0.6f),
-            Trail = 0.12f,
+            Size = (0.4f, 0.7f),
+            Trail = 0.06f,
             Fade = (0.05f, 0.95f),
             Radiance = 0.95f,
         },
-        new(Glow, 6, Amber with { A = 0.7f })
+        new(Glow, 12, Amber with { A = 0.5f })
         {
-            EndColour = Ember with { A = 0.3f },
-            Delay = StarfallLanding * 0.75f,
-            Duration = 0.4f,
-            Life = 0.7f,
+            EndColour = Ember with { A = 0.2f },
+            Delay = StarfallLanding * 0.6f,
+            Duration = 0.5f,
+            Life = 0.6f,
             Radius = (2, StarfallReach * 0.8f),
             Height = 0.6f,
-            Size = 2.2f,
+            Size = 1.6f,
             Growth = 2,
             Fade = (0.05f, 0.3f),
-            Radiance = 0.85f,
+            Radiance = 0.7f,
         },
         new(Ring, 2, Sunlit)
         {

@@ -22,7 +22,7 @@ public static class SkillScenarios
 
     public static Scenario Stomp { get; } = Casting("cast-stomp", 0.35f, SkillCatalogue.Stomp);
 
-    public static Scenario Starfall { get; } = Casting("cast-starfall", 0.9f, SkillCatalogue.Starfall);
+    public static Scenario Starfall { get; } = Casting("cast-starfall", 0.75f, SkillCatalogue.Starfall);
 
     /// <param name="seconds">How long after the last cast's effect the picture is taken.</param>
     private static Scenario Casting(string name, float seconds, params ScriptableSkill[] cast) =>
