@@ -1,3 +1,6 @@
+using DeepTime.Engine.Packages;
+using DeepTime.Game.Core;
+
 namespace DeepTime.Game.Rpg;
 
 /// <summary>
@@ -6,6 +9,12 @@ namespace DeepTime.Game.Rpg;
 /// </summary>
 public abstract class Skills : Component, IFrameHandler
 {
+    /// <summary>Followed by a skill's name, the term of the name that players see.</summary>
+    public const string SkillNameTerm = "Skill_Skills_";
+
+    private const string MessageKind = "Message";
+    private const string NoManaKind = "NoMana";
+
     /// <summary>In the order that windows show them.</summary>
     public IReadOnlyList<ScriptableSkill> defaultSkills { get; init; } = [];
 
@@ -43,14 +52,29 @@ public abstract class Skills : Component, IFrameHandler
         onSkillCastStarted?.Invoke(skill);
     }
 
-    /// <summary>Starts a cast when the skill can be cast now.</summary>
+    /// <summary>
+    /// Starts a cast when the skill can be cast now, and otherwise tells a living player why not: a learned skill is
+    /// waiting for its cooldown, or the mana falls short.
+    /// </summary>
     /// <returns>Whether it started.</returns>
     public bool TryCast(int skillIndex)
     {
-        if (!IsSkill(skillIndex) || !skills[skillIndex].CanCast(Node))
+        if (!IsSkill(skillIndex) || skills[skillIndex] is not { level: > 0 } skill)
             return false;
-        StartCast(skillIndex);
-        return true;
+        if (skill.CanCast(Node))
+        {
+            StartCast(skillIndex);
+            return true;
+        }
+
+        if (Core.Player.Instance is { Health: > 0 } player)
+        {
+            if (!skill.IsReady())
+                Explain(MessageKind, "Skill_NotReady", skill);
+            else if (player.CurrentMana < skill.manaCosts)
+                Explain(NoManaKind, "Skill_NoMana", skill);
+        }
+        return false;
     }
 
     /// <summary>Gives the cast its effect, pays for it and starts its cooldown.</summary>
@@ -113,4 +137,12 @@ public abstract class Skills : Component, IFrameHandler
     protected override void OnWake() => LoadSkills();
 
     private bool IsSkill(int index) => index >= 0 && index < skills.Count;
+
+    private static void Explain(string kind, string headingTerm, Skill skill) =>
+        SpawnManager.Instance?.SpawnUI(
+            kind,
+            Translations.Get(headingTerm),
+            Translations.Get(SkillNameTerm + skill.name),
+            SoundNames.ClickButton
+        );
 }

@@ -25,7 +25,7 @@ public class SkillCatalogueTests
                 Assert.Same(found[skill.name], skill);
                 Assert.NotNull(skill.image);
                 Assert.NotNull(skill.castSound);
-                Assert.NotEmpty(Translations.Get("Skill_Skills_" + skill.name));
+                Assert.NotEmpty(Translations.Get(DeepTime.Game.Rpg.Skills.SkillNameTerm + skill.name));
                 Assert.NotEmpty(Translations.Get(skill.toolTip_Term_Des));
                 for (var level = 0; level <= skill.maxLevel; level++)
                 {

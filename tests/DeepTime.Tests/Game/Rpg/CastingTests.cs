@@ -30,9 +30,11 @@ public sealed class CastingTests : IDisposable
         Assert.Equal(0, Skills.skills[shield].level);
         Assert.False(Skills.TryCast(shield));
 
+        Assert.Null(Arena.PopUp);
         var stomp = Learned(SkillCatalogue.Stomp);
         SetMana(SkillCatalogue.Stomp.manaCosts.Get(1) - 1);
         Assert.False(Skills.TryCast(stomp));
+        Assert.Equal(("Not enough mana", "Stomp"), (Arena.PopUp?.Header.Text, Arena.PopUp?.Description.Text));
         arena.Game.Seconds(0.5f);
         Assert.Equal((-1, 0), (Skills.current, Skills.buffs.Count));
         Assert.Equal(SkillCatalogue.Stomp.manaCosts.Get(1) - 1, Owner.CurrentMana, Recovery);
@@ -57,6 +59,8 @@ public sealed class CastingTests : IDisposable
 
         SetMana(Player.MaxMana);
         Assert.False(Skills.TryCast(stomp));
+        Assert.Equal("Not ready yet", Arena.PopUp?.Header.Text);
+        Assert.Equal(Player.MaxMana, Owner.CurrentMana);
         arena.Game.Seconds(cooldown);
         Assert.True(Skills.TryCast(stomp));
     }
