@@ -12,12 +12,14 @@ public static class SceneAudio
 {
     public static IReadOnlyList<Action> StartScreenJobs => [Job(InterfaceSounds.All), Job(Music.Title)];
 
-    public static IReadOnlyList<Action> LobbyJobs => [.. CommonJobs, Job(Music.Lobby)];
+    // The player's animal carries its skills in the lobby as in a map.
+    public static IReadOnlyList<Action> LobbyJobs => [.. CommonJobs, Job(Music.Lobby), Job(SkillSounds.All)];
 
     public static IReadOnlyList<Action> MapJobs =>
         [
             .. CommonJobs,
             Job(Music.Wilds, Music.GameOver),
+            Job(SkillSounds.All),
             Job(Ambience.Wildlife),
             Job(Ambience.NightLife),
             Job(WeatherSounds.Rain, WeatherSounds.Gale, WeatherSounds.Thunder),

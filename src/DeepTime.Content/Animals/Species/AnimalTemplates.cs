@@ -1,4 +1,5 @@
 using DeepTime.Content.Screens;
+using DeepTime.Content.Skills;
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Audio;
 using DeepTime.Engine.Physics;
@@ -41,13 +42,14 @@ public static class AnimalTemplates
     }
 
     /// <summary>
-    /// Gives the player's animal its inventory and equipment. They start before the player, so that its first look at
-    /// what is worn already sees the saved items.
+    /// Gives the player's animal its inventory, equipment and skills. They start before the player, so that its first
+    /// look at what is worn already sees the saved items.
     /// </summary>
     internal static void Carrying(Node animal)
     {
         animal.Add(new PlayerInventory());
         animal.Add(new PlayerEquipment());
+        animal.Add(new PlayerSkills { defaultSkills = SkillCatalogue.All });
     }
 
     /// <summary>The bar floats over the back rather than the head, which a long neck would carry off the screen.</summary>

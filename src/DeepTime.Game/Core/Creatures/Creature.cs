@@ -117,6 +117,7 @@ public abstract partial class Creature : Component
         rend = [.. Node.GetAllInChildren<SkinnedView>()];
         (sleepState, sitState) = (StateName("Sleep"), StateName("SitIdle"));
         FollowBlood = Node.GetInChildren<GetFollowBlood>();
+        skills = Node.Get<Rpg.Skills>();
         // The player's hide is first coloured by its skin.
         if (!IsPlayer)
             CachRendMaterials();

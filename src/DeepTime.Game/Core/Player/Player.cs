@@ -50,6 +50,12 @@ public sealed class Player : Component
     /// <summary>How far ahead of it loot drops.</summary>
     public float SpawnForwardLength { get; init; } = 10;
 
+    /// <summary>The shield's scale on all axes; at 0.1 or less, the shield takes its size from the body instead.</summary>
+    public float ShieldSize { get; init; }
+
+    /// <summary>Where the shield sits on the animal, when <see cref="ShieldSize"/> sizes it.</summary>
+    public Vector3 ShieldPos { get; init; }
+
     /// <summary>The mana regained each second.</summary>
     public int recoveryPerTick { get; init; } = 1;
 

@@ -1,3 +1,5 @@
+using DeepTime.Game.Rpg;
+
 namespace DeepTime.Game.Core;
 
 // What is saved as the player leaves a scene.
@@ -15,5 +17,7 @@ public static partial class PlayerPrefsKey
         (PlayerHealth, PlayerMana, PlayerWater, PlayerFood, PlayerStamina) = isDead
             ? (animal.MaxHealth, Player.MaxMana, Creature.FullNeed, Creature.FullNeed, Creature.FullNeed)
             : (player.Health, player.CurrentMana, animal.Water, animal.Food, animal.Stamina);
+        if (player.Node.Get<PlayerSkills>() is { } skills)
+            SaveSkills(skills);
     }
 }

@@ -43,4 +43,6 @@ public static class SavedKeys
     public static string InventorySlot(int index) => "PlayerInventory" + index;
 
     public static string EquipmentSlot(int index) => "PlayerEquipment" + index;
+
+    public static string SkillSlot(int index) => "PlayerSkill" + index;
 }

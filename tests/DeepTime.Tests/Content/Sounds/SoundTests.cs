@@ -11,6 +11,7 @@ public class SoundTests
         .. InterfaceSounds.All,
         .. AnimalSounds.All,
         .. Voices.All,
+        .. SkillSounds.All,
         Music.Title,
         Music.Lobby,
         Music.Wilds,

@@ -104,6 +104,8 @@ public abstract partial class Creature
 
     private void BeStruck(Creature attacker, in Contact contact)
     {
+        if (Deflects(contact))
+            return;
         var damage = DamageFrom(attacker, isForPlayer: attacker.IsPlayer || attacker.IsFollower);
         var zone = HitZones.Of(contact.Collider.Node);
         if (zone == HitZone.Body)
@@ -119,6 +121,12 @@ public abstract partial class Creature
 
     private void BeGrazed(Creature attacker, Node collider)
     {
+        if (
+            Deflects(
+                new(collider.Get<Collider>()!, collider.Position, (collider.Position - Node.Position).Normalized())
+            )
+        )
+            return;
         var damage = DamageFrom(attacker, isForPlayer: attacker.IsPlayer);
         var zone = HitZones.Of(collider);
         if (zone == HitZone.Body)
