@@ -6,4 +6,7 @@ public static class PanelNames
     public const string CoinShop = "CoinShopPanel";
     public const string Player = "PlayerPanel";
     public const string SelectMap = "SelectMapPanel";
+    public const string Inventory = "InventoryPanel";
+    public const string Shop = "ShopPanel";
+    public const string NoCoin = "NoCoinPanel";
 }
