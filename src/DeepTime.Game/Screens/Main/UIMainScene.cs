@@ -23,6 +23,9 @@ public sealed partial class UIMainScene() : PanelHub("Main")
     public required Label TextLevel { get; init; }
     public required XTweenScale DinoTween { get; init; }
 
+    /// <summary>The pulse of the bag's button, which loot flies to.</summary>
+    public XTweenScale? BagTween { get; init; }
+
     /// <summary>The glide button's icon. Only flyers have one.</summary>
     public Image? GlideImage { get; init; }
 
@@ -69,6 +72,7 @@ public sealed partial class UIMainScene() : PanelHub("Main")
         {
             PickKinds.Dino => DinoTween,
             PickKinds.Coin => GoldTween,
+            PickKinds.Item => BagTween,
             _ => null,
         };
 
