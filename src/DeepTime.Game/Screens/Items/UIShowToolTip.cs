@@ -1,13 +1,18 @@
+using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 
 namespace DeepTime.Game.Screens;
 
-/// <summary>Opens a panel with the slot's text once the pointer has rested on the slot for a moment.</summary>
-public sealed class UIShowToolTip : Component, IHoverHandler, IFrameHandler
+/// <summary>
+/// Opens a panel with the slot's text once the pointer has rested on the slot for a moment. It watches the pointer
+/// itself rather than hearing of it, for the slot's button already takes the hover of the node.
+/// </summary>
+public sealed class UIShowToolTip : Component, IFrameHandler
 {
     private const float RestSeconds = 0.5f;
 
     private Routine? pending;
+    private bool isHovered;
 
     /// <summary>The panel, whose first label takes the text.</summary>
     public required Template tooltipTemplate { get; init; }
@@ -23,19 +28,37 @@ public sealed class UIShowToolTip : Component, IHoverHandler, IFrameHandler
     /// <summary>Whether the panel is open or about to open.</summary>
     public bool IsWanted => current is not null || pending is not null;
 
-    void IHoverHandler.PointerEntered(Pointer pointer)
+    public void Frame()
     {
-        pending?.Stop();
-        pending = After(RestSeconds, CreateToolTip);
+        var isOver = !App.Input.IsHeld(Key.MouseLeft) && Holds(Pointers.WidgetAt(App.Input.MousePosition));
+        if (isOver != isHovered)
+        {
+            isHovered = isOver;
+            if (isOver)
+                pending = After(RestSeconds, CreateToolTip);
+            else
+                Close();
+        }
+        current?.GetInChildren<Label>()?.Text = text;
     }
 
-    void IHoverHandler.PointerLeft(Pointer pointer) => Close();
-
-    public void Frame() => current?.GetInChildren<Label>()?.Text = text;
-
-    protected override void OnDisabled() => Close();
+    protected override void OnDisabled()
+    {
+        isHovered = false;
+        Close();
+    }
 
     protected override void OnDestroyed() => Close();
+
+    private bool Holds(Node? widget)
+    {
+        for (; widget is not null; widget = widget.Parent)
+        {
+            if (widget == Node)
+                return true;
+        }
+        return false;
+    }
 
     private void CreateToolTip()
     {
@@ -46,7 +69,7 @@ public sealed class UIShowToolTip : Component, IHoverHandler, IFrameHandler
         current = tooltipTemplate.Create(canvas.Node);
         pending = null;
         current.Require<Rect>().Position = Canvas.FromCentre(anchor);
-        Frame();
+        current.GetInChildren<Label>()?.Text = text;
     }
 
     private void Close()
