@@ -18,7 +18,9 @@ internal static class InventoryWindow
 
     private static readonly Vector2 Cell = new(SlotViews.Size);
 
-    /// <summary>How many slots the bag has once every expansion is bought.</summary>
+    /// <summary>How many slots the bag has before any expansion, and once every expansion is bought.</summary>
+    private static readonly int FirstSlots = new PlayerInventory().GetCurrentSize();
+
     private static readonly int MostSlots = new PlayerInventory().GetMaxPossibleSlots();
 
     /// <param name="close">Closes it through the scene's hub.</param>
@@ -29,10 +31,15 @@ internal static class InventoryWindow
         var width = WornWidth + Theme.Margin + bagExtent.X + 2 * Theme.Margin;
         var height = Theme.HeaderHeight + Theme.Gap + bagExtent.Y + Theme.Gap + BottomRow + Theme.Margin;
 
+        // The views of the slots that every bag has are made with the window, so that opening it makes nothing.
         var bag = Ui.Group("Bag").Having(grid).At(Place.TopRight(0, 0, bagExtent.X, bagExtent.Y));
+        for (var i = 0; i < FirstSlots; i++)
+            SlotViews.Bag.Create(bag);
         var worn = Ui.Group("Worn")
             .Having(new SlotGrid(1, new(WornWidth, SlotViews.Size), WornRowHeight - SlotViews.Size))
-            .At(Place.TopLeft(0, 40, WornWidth, 5 * WornRowHeight));
+            .At(Place.TopLeft(0, 40, WornWidth, EquipmentSlots.All.Count * WornRowHeight));
+        foreach (var _ in EquipmentSlots.All)
+            SlotViews.Worn.Create(worn);
         var bonuses = Ui.Value(Theme.Caption.In(Theme.Sage).Left with { Size = 16 })
             .Bind(out Label bonusText)
             .At(Place.BottomLeft(0, BottomRow + Theme.Gap, WornWidth, 110));
