@@ -16,6 +16,15 @@ public static class PotionCatalogue
 
     private const string ToolTip = "{NAME}\n{Description}\n{Amount}: {AMOUNT}";
 
+    /// <summary>For each potion with a value of its own, what the value is of.</summary>
+    private static readonly Dictionary<UsageType, string> ValueNames = new()
+    {
+        [UsageType.Health] = "health",
+        [UsageType.Mana] = "mana",
+        [UsageType.SkillExperience] = "skill points",
+        [UsageType.LevelExperience] = "experience",
+    };
+
     public static readonly Potion Health = new("HealthPotion", UsageType.Health, "potion-health", 30, Value: 50);
     public static readonly Potion Mana = new("ManaPotion", UsageType.Mana, "potion-mana", 30, Value: 50);
     public static readonly Potion Revival = new("RevivalPotion", UsageType.Revival, "potion-revival", 120);
@@ -107,7 +116,9 @@ public static class PotionCatalogue
             sellPrice = price / 2,
             toolTip_Term_Name = "Item_" + name,
             toolTip_Term_Des = "Item_" + name + "Des",
-            toolTip = ToolTip,
+            toolTip = ValueNames.TryGetValue(type, out var gives)
+                ? $"{{NAME}}\n{{Description}}\n+{{USAGEVALUE}} {gives}\n{{Amount}}: {{AMOUNT}}"
+                : ToolTip,
             image = IconSet.Get(icon),
             successfulUseSound = (
                 type switch
