@@ -1,7 +1,7 @@
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
-using DeepTime.Game;
 using DeepTime.Engine.Interface;
+using DeepTime.Game;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
