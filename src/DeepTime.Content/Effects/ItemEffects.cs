@@ -49,16 +49,16 @@ internal static class ItemEffects
                 EndColour = Ice,
                 Duration = 0.12f,
                 Life = (0.7f, 1.2f),
-                Speed = (9, 16),
-                Lean = (30, 110),
-                Drag = 2.2f,
-                Gravity = 9,
+                Speed = (6, 12),
+                Lean = (70, 135),
+                Drag = 1.5f,
+                Gravity = 12,
                 Spin = (200, 600),
                 Size = (0.25f, 0.6f),
                 Fade = (0.02f, 0.5f),
                 Radiance = 0.55f,
             },
-            new(Puff, 36, Ice with { A = 0.5f })
+            new(Puff, 36, Ice with { A = 0.7f })
             {
                 EndColour = Rime with { A = 0 },
                 Duration = RimeSeconds,

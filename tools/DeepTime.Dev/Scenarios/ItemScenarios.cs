@@ -40,6 +40,46 @@ public static class ItemScenarios
             }
         );
 
+    /// <summary>The five potions that a kill can leave, lying in a row before the animal.</summary>
+    public static Scenario Loot { get; } =
+        new(
+            "loot",
+            game =>
+            {
+                Staging.OpenEmptyMap(game);
+                var animal = Staging.PlayerAnimal.Node;
+                string[] drops =
+                [
+                    LootPaths.Blood,
+                    LootPaths.Mana,
+                    LootPaths.Revival,
+                    LootPaths.LevelExperience,
+                    LootPaths.SkillExperience,
+                ];
+                for (var i = 0; i < drops.Length; i++)
+                {
+                    var drop = App.Resources.Require<Template>(drops[i]).Build();
+                    drop.Position = animal.Position + animal.Forward * 14 + animal.Right * (i - 2) * 3 + Vectors.Up * 2;
+                    App.World.Add(drop);
+                }
+                game.Seconds(1);
+            }
+        );
+
+    /// <summary>A frost bomb thrown from the bag, as it bursts over the ground ahead.</summary>
+    public static Scenario FrostBomb { get; } =
+        new(
+            "frostbomb",
+            game =>
+            {
+                Staging.OpenEmptyMap(game);
+                var bag = Staging.PlayerAnimal.Node.Require<PlayerInventory>();
+                bag.Add(new(PotionCatalogue.FrostBomb.Definition), 1);
+                bag.UseItem(bag.GetItemIndexByName(PotionCatalogue.FrostBomb.Name));
+                game.Seconds(0.35f);
+            }
+        );
+
     /// <summary>Fills the bag with potions and spare gear, and dresses the animal in some of it.</summary>
     private static void Stock()
     {
