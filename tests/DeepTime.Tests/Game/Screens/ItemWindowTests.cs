@@ -163,6 +163,25 @@ public sealed class ItemWindowTests : IDisposable
         Assert.Equal("2", content.Children[1].Require<UIInventorySlot>().amountText.Text);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(600, 0, 340, 0)]
+    [InlineData(-700, -400, -640, -360)]
+    [InlineData(0, 300, 0, 260)]
+    [InlineData(-2000, 0, -640, 0)]
+    public void A_tooltip_is_moved_back_within_the_screen_by_no_more_than_it_takes(
+        float x,
+        float y,
+        float keptX,
+        float keptY
+    )
+    {
+        // A tooltip of 300 by 100, hung by its lower left corner on a screen of 1280 by 720.
+        var place = new Place(new(0.5f), new(0.5f), Vector2.Zero, new(x, y), new(300, 100));
+
+        Assert.Equal(new Vector2(keptX, keptY), UIKeepInScreen.Clamped(place, new(1280, 720)));
+    }
+
     private static ItemSlot Gear(string name) => new(new(ScriptableItem.dict![name]), 1);
 
     private static Vector2 BuyButton(string ware) =>
