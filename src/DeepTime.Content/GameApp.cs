@@ -30,6 +30,8 @@ public static class GameApp
         SceneAudio.Register();
         EffectTemplates.Register();
         EquipmentCatalogue.Register();
+        PotionCatalogue.Register();
+        LootTemplates.Register();
         SpeciesCatalogue.Register();
         LobbyScene.Register();
         MapScene.Register();

@@ -6,6 +6,7 @@ public static class SceneNames
     public const string Start = "StartScene";
     public const string Lobby = "PrepareScene";
     public const string Map = "GameScene";
+    public const string Home = "HomeScene";
     public const string LoadingLobby = "LoadingScenePrepare";
     public const string LoadingMap = "LoadingScene";
     public const string LoadingBack = "LoadingSceneBack";

@@ -1,12 +1,16 @@
 using DeepTime.Engine.Audio;
 using DeepTime.Engine.Particles;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
 
 namespace DeepTime.Content.Effects;
 
 /// <summary>The particle effects. Each is drawn for an animal of <see cref="Creature.EffectReach"/>, and scaled where it is used.</summary>
 public static class EffectTemplates
 {
+    /// <summary>How high over the ground a bomb thrown on land bursts, in world units.</summary>
+    private const float FrostBombLift = 6;
+
     public static Template Blood { get; } = Pooled("bloodparticle", Gore.Blood);
 
     private static Template Ripples { get; } = Pooled("Ripples", Splashes.Ripples);
@@ -18,6 +22,9 @@ public static class EffectTemplates
         Add(EffectPaths.Revival, Flourishes.Revival);
         Add(EffectPaths.Money, Flourishes.Money);
         Add(EffectPaths.Interact, Flourishes.Interact);
+        Add(PotionItem.LureScentEffect, ItemEffects.LureScent);
+        AddAtWorldSize(PotionItem.FrostBombWaterEffect, ItemEffects.FrostBomb(shardLift: 0));
+        AddAtWorldSize(PotionItem.FrostBombMobileEffect, ItemEffects.FrostBomb(shardLift: FrostBombLift));
     }
 
     /// <summary>Makes the water on its node mirror, splash and ripple, and gives it its light and sound from beneath.</summary>
@@ -32,6 +39,13 @@ public static class EffectTemplates
         };
 
     private static Template Pooled(string name, Spray[] sprays) => new(() => new(name, new ParticleEffect(sprays)));
+
+    /// <summary>An effect whose size means a reach in the world, whatever the animal.</summary>
+    private static void AddAtWorldSize(string path, Spray[] sprays) =>
+        App.Resources.Add(
+            path,
+            () => new Template(() => new(path, new ParticleEffect(sprays), new AutoDestroyParticle()))
+        );
 
     private static void Add(string path, Spray[] sprays) =>
         App.Resources.Add(

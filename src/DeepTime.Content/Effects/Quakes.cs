@@ -18,8 +18,6 @@ internal static class Quakes
     private const float StarfallHeight = 28;
 
     /// <summary>From the pick of a place to the leap.</summary>
-    private const float VanishSeconds = 3;
-
     private static readonly Colour Sunlit = Colour.Hex(0xFFE9A8);
     private static readonly Colour Amber = Colour.Hex(0xFFA63A);
     private static readonly Colour Ember = Colour.Hex(0xFF5A1E);
@@ -160,50 +158,6 @@ internal static class Quakes
             Gravity = 12,
             Size = (0.12f, 0.26f),
             Fade = (0.05f, 0.6f),
-            Radiance = 0.8f,
-        },
-    ];
-
-    /// <summary>
-    /// Motes that gather and spiral up round the animal for the seconds it takes to vanish, drawn for a standard
-    /// animal.
-    /// </summary>
-    public static Spray[] Gathering { get; } =
-    [
-        new(Ring, 3, Sunlit with { A = 0.7f })
-        {
-            EndColour = Amber,
-            IsLevel = true,
-            Duration = VanishSeconds,
-            Life = 1,
-            Size = 4,
-            Growth = 0.2f,
-            Fade = (0.2f, 0.5f),
-            Radiance = 0.7f,
-        },
-        new(Star, 150, Sunlit)
-        {
-            EndColour = Amber,
-            Duration = VanishSeconds,
-            Life = (1, 1.6f),
-            Radius = (1.5f, 3.5f),
-            Speed = (2, 4),
-            Swirl = (160, 240),
-            Gravity = -2,
-            Size = (0.1f, 0.22f),
-            Trail = 0.1f,
-            Fade = (0.15f, 0.6f),
-            Radiance = 0.85f,
-        },
-        new(Beam, 16, Sunlit with { A = 0.5f })
-        {
-            Duration = VanishSeconds,
-            Life = 1.5f,
-            Radius = (0.5f, 2.5f),
-            Speed = (3, 6),
-            Size = (0.2f, 0.4f),
-            Trail = 0.4f,
-            Fade = (0.3f, 0.5f),
             Radiance = 0.8f,
         },
     ];

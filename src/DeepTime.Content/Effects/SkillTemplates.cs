@@ -54,10 +54,6 @@ public static class SkillTemplates
             )
         );
 
-    /// <summary>The visual of a teleport, which plays where the animal stood until it is moved.</summary>
-    public static Template Teleport { get; } =
-        new(() => new("Teleport", new ParticleEffect(Quakes.Gathering), new FitToPlayer(), new AutoDestroyParticle()));
-
     /// <summary>An effect that strikes its reach once, after a delay, and goes when its particles have.</summary>
     private static Template Burst(string name, Spray[] sprays, float reach, float delay) =>
         new(() =>

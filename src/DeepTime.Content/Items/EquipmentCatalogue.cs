@@ -1,3 +1,4 @@
+using DeepTime.Content.Icons;
 using DeepTime.Game.Rpg;
 
 namespace DeepTime.Content.Items;
@@ -59,6 +60,7 @@ public static class EquipmentCatalogue
             toolTip_Term_Name = "Item_" + name,
             toolTip_Term_Des = "Item_" + name + "Des",
             toolTip = ToolTip,
+            image = IconSet.Get($"gear-{grade.Name.ToLowerInvariant()}-{slot.Noun.ToLowerInvariant()}"),
             healthBonus = Part(Bonus.Health, grade.Health),
             damageBonus = Part(Bonus.Damage, grade.Damage),
             defenseBonus = Part(Bonus.Defence, grade.Defence),

@@ -17,7 +17,7 @@ public static class PropTemplates
     /// <summary>The hip height of the animal that props are modelled for.</summary>
     private const float ModelledHip = 4;
 
-    private static readonly Spray Glints = new(ParticleShape.Star, 6, Colour.Hex(0xFFF1B8))
+    internal static readonly Spray Glints = new(ParticleShape.Star, 6, Colour.Hex(0xFFF1B8))
     {
         Repeats = true,
         Duration = 1.6f,
@@ -87,7 +87,8 @@ public static class PropTemplates
             ]);
     }
 
-    private static Node Touchable(string name, Component behaviour, string tag = "") =>
+    /// <summary>A prop with a trigger round it, which the player's animal touches to take or break it.</summary>
+    internal static Node Touchable(string name, Component behaviour, string tag = "") =>
         new(
             name,
             new CapsuleCollider(Vectors.Down * 3, Vectors.Up * TriggerHeight, radius: 2) { IsTrigger = true },

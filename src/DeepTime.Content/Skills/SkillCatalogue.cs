@@ -109,7 +109,7 @@ public static class SkillCatalogue
             manaCosts = new(40, -3),
             castTime = new(1),
             cooldown = new(60, -8),
-            effect = SkillTemplates.Teleport,
+            effect = TeleportEffect.Template,
             castSound = SkillSounds.Teleport.Sound,
         };
 

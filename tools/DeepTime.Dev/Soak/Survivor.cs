@@ -1,7 +1,10 @@
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
 using DeepTime.Game;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Dev.Soak;
 
@@ -14,6 +17,7 @@ public sealed class Survivor(Playthrough game, int seed)
     private const int PlacesConsidered = 200;
     private const float DrinkingDepth = 1;
     private const float CruisingHeight = 40;
+    private const float WindowSeconds = 0.5f;
 
     private readonly RandomSource random = new(seed);
     private int errandsRun;
@@ -25,7 +29,7 @@ public sealed class Survivor(Playthrough game, int seed)
 
     private Pilot Pilot => field ??= new(game, leftMap: EnterMap);
 
-    private Action[] Errands => field ??= [Wander, Feed, Drink, Frolic, Feed, Sleep];
+    private Action[] Errands => field ??= [Wander, Feed, Drink, Frolic, Feed, DrinkPotion, Sleep];
 
     public void EnterMap()
     {
@@ -134,6 +138,24 @@ public sealed class Survivor(Playthrough game, int seed)
         var before = need();
         Pilot.Hold(button, MealSeconds, until: () => need() == Creature.FullNeed);
         Note(deed, need() > before);
+    }
+
+    /// <summary>Opens the bag and clicks the first potion that the hunts have brought, as a player would.</summary>
+    private void DrinkPotion()
+    {
+        var bag = Animal.Node.Require<PlayerInventory>();
+        var index = bag.slots.FindIndex(slot => slot.amount > 0 && slot.item.data is PotionItem);
+        if (index < 0)
+            return;
+
+        game.Bot.Click("InventoryButton");
+        game.Seconds(WindowSeconds);
+        var before = bag.slots[index].amount;
+        game.Bot.Click(App.World.Find<UIInventory>()!.content.Children[index].Require<Rect>().OnScreen.Centre);
+        game.Seconds(WindowSeconds);
+        Note("drank a potion", bag.slots[index].amount < before);
+        if (App.World.Find<UIInventory>() is not null)
+            game.Bot.Click("Close");
     }
 
     /// <summary>Tries the roar, the jump and whatever else the species has.</summary>

@@ -27,13 +27,22 @@ internal static class LobbyInterface
         var settings = SettingsScreen.InLobby();
         var playerPanel = PlayerWindow.Build(species);
         var mapPanel = MapWindow.Build();
+        var inventory = InventoryWindow.Build(Closing(PanelNames.Inventory));
+        var shop = ShopWindow.Build(Closing(PanelNames.Shop));
+        var coinShop = CoinShopWindow.Build(PanelNames.CoinShop, Closing(PanelNames.CoinShop));
+        var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance);
         var topRow = Ui.Row(
             8,
             Ui.Balance("gem", out var gems, out _),
             Ui.Balance("coin", out var coins, out var coinPulse),
             SettingsScreen.Button(Opening(PanelNames.Setting))
         );
-        var panelButtons = Ui.Row(Theme.Gap, PanelButton(PanelNames.Player, "footprint", "Lobby_Player"));
+        var panelButtons = Ui.Row(
+            Theme.Gap,
+            PanelButton(PanelNames.Player, "footprint", "Lobby_Player"),
+            PanelButton(PanelNames.Inventory, "bag", "Lobby_Bag"),
+            PanelButton(PanelNames.Shop, "shop", "Lobby_Shop")
+        );
 
         var common = Ui.Group(
                 "CommmonPanel",
@@ -48,7 +57,16 @@ internal static class LobbyInterface
         var lobby = new UIPreparScene
         {
             CommmonPanel = common,
-            Panels = [new(settings.Menu), new(mapPanel), new(playerPanel) { ShowsPlayer = true }],
+            Panels =
+            [
+                new(settings.Menu),
+                new(mapPanel),
+                new(playerPanel) { ShowsPlayer = true },
+                new(inventory),
+                new(shop),
+                new(coinShop),
+                new(noCoin),
+            ],
             DownContanier2 = lowerRow,
             GoldText = coins,
             GoldTween = coinPulse,
@@ -62,11 +80,13 @@ internal static class LobbyInterface
         name.Changed += UIPreparScene.OnNameInput;
         name.EditEnded += lobby.OnCompleteInput;
         return Ui.Canvas("PreparScene")
-            .With(common, playerPanel, mapPanel, settings.Menu, settings.Controls)
+            .With(common, playerPanel, mapPanel, inventory, shop, coinShop, noCoin, settings.Menu, settings.Controls)
             .Add(lobby);
     }
 
     private static Action Opening(string panelName) => () => UIPreparScene.Instance?.ShowPanel(panelName);
+
+    private static Action Closing(string panelName) => () => UIPreparScene.Instance?.HidePanel(panelName);
 
     private static Node PanelButton(string panelName, string icon, string term) =>
         Ui.Button(ButtonSkin.Secondary, Opening(panelName))

@@ -36,9 +36,14 @@ internal static class MapInterface
             PanelNames.CoinShop,
             () => UIMainScene.Instance?.HidePanel(PanelNames.CoinShop)
         );
+        var inventory = InventoryWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Inventory));
+        var bagButton = Ui.IconButton("bag", () => UIMainScene.Instance?.ShowPanel(PanelNames.Inventory), size: 48)
+            .Named("InventoryButton")
+            .Pulsing(out var bagPulse);
         var topRow = Ui.Row(
             8,
             Ui.Balance("coin", out var coins, out var coinPulse),
+            bagButton,
             SkyWindows.WeatherButton(),
             SkyWindows.TimeButton(),
             SettingsScreen.Button(() => UIMainScene.Instance?.ShowPanel(PanelNames.Setting))
@@ -63,7 +68,7 @@ internal static class MapInterface
         var weather = SkyWindows.Build(sky, common, radar);
 
         return Ui.Canvas("MainScene")
-            .With(common, radar, settings.Menu, settings.Controls, offer, gameOver, coinShop, miniMap)
+            .With(common, radar, settings.Menu, settings.Controls, offer, gameOver, coinShop, inventory, miniMap)
             .With(weather.WeatherPanel, weather.TimePanel)
             .Having(weather, new InputControl(controls, stick))
             .Add(
@@ -78,6 +83,7 @@ internal static class MapInterface
                     GoldText = coins,
                     GoldTween = coinPulse,
                     DinoTween = vitals.BadgePulse,
+                    BagTween = bagPulse,
                     TextLevel = vitals.Level,
                     PlayerHealth = vitals.Health,
                     PlayerMana = vitals.Mana,

@@ -29,6 +29,12 @@ public sealed class ButtonSkin
         Gleam = Moss,
     };
 
+    private static readonly Plate Hollow = new(SmallRadius, Night, Colour.Lerp(Night, Forest, 0.6f))
+    {
+        Rim = Moss with { A = 0.8f },
+        RimWidth = 1.5f,
+    };
+
     private readonly Sprite[] faces;
 
     private ButtonSkin(Plate plate, Colour writing, Func<Plate, Sprite> shape)
@@ -55,6 +61,9 @@ public sealed class ButtonSkin
 
     public static ButtonSkin RoundPrimary { get; } =
         new(Golden with { Radius = DiscRadius, Shadow = 0 }, Ink, plate => plate.ToDisc());
+
+    /// <summary>A hollow that holds an item, and lights up under the pointer.</summary>
+    public static ButtonSkin Slot { get; } = new(Hollow, Bone, plate => plate.ToSprite());
 
     public Colour Writing { get; }
 

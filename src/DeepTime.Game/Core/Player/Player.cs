@@ -44,8 +44,8 @@ public sealed class Player : Component
     public Creature PlayerCreature =>
         creature ?? throw new InvalidOperationException("The lobby's animal is only for show, and has no creature.");
 
-    /// <summary>The push of a fully held stick.</summary>
-    public float MoveSpeed { get; init; } = 20;
+    /// <summary>The push of a fully held stick, which a haste buff raises for a while.</summary>
+    public float MoveSpeed { get; set; } = 20;
 
     /// <summary>How far ahead of it loot drops.</summary>
     public float SpawnForwardLength { get; init; } = 10;
@@ -77,8 +77,8 @@ public sealed class Player : Component
 
     public float Speed => MoveSpeed + SpeedBonus;
 
-    /// <summary>What the player's level adds to a hit.</summary>
-    public float PlayerAttack => GetBaseAttack();
+    /// <summary>What the player's level adds to a hit, raised by an attack buff.</summary>
+    public static float PlayerAttack => BuffManager.Instance.GetAttackMultiplier();
 
     private int ExpToLeaveLevel => PlayerLevelExp[CurrentLevel - 1];
 

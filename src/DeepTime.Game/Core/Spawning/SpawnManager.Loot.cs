@@ -18,12 +18,12 @@ public sealed partial class SpawnManager
         null,
         null,
         null,
-        "ItemDrop/InventoryBlood",
-        "ItemDrop/InventoryBlood",
-        "ItemDrop/InventoryMana",
-        "ItemDrop/InventoryRevival",
-        "ItemDrop/InventoryLevelExperience",
-        "ItemDrop/InventorySkillExperience",
+        LootPaths.Blood,
+        LootPaths.Blood,
+        LootPaths.Mana,
+        LootPaths.Revival,
+        LootPaths.LevelExperience,
+        LootPaths.SkillExperience,
     ];
 
     /// <param name="health">The greatest health of the animal that leaves it.</param>

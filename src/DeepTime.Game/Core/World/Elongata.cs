@@ -136,7 +136,7 @@ public sealed class Elongata : Component, IFrameHandler, IContactHandler, ITrigg
     {
         lastHit = HitFrames;
         var strength = Player.Instance is { } player
-            ? (animal.DamageMultiplier + player.DamageBouns) / Armour + player.PlayerAttack
+            ? (animal.DamageMultiplier + player.DamageBouns) / Armour + Player.PlayerAttack
             : animal.DamageMultiplier;
 
         var choice = App.Random.Integer(0, Hits.Count);

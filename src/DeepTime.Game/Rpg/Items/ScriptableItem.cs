@@ -1,6 +1,6 @@
 using System.Globalization;
+using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
-using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Game.Rpg;
 
@@ -35,7 +35,8 @@ public class ScriptableItem
     /// <summary>The tooltip, with tokens such as {NAME} and {BUYPRICE} that each kind of item fills in.</summary>
     public string toolTip { get; init; } = "";
 
-    public Picture? image { get; init; }
+    /// <summary>The drawing that windows show for it.</summary>
+    public Sprite? image { get; init; }
 
     private readonly long authoredSellPrice;
 

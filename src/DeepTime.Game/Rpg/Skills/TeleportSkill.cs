@@ -28,6 +28,15 @@ public sealed class TeleportSkill : ScriptableSkill
         var teleport = effect.Build();
         (teleport.LocalPosition, teleport.LocalScale) = (caster.Position, new(TeleportSize));
         App.World.Add(teleport);
+
+        // The effect waits, hidden, until a place is picked on the map; one that still waited is forgotten.
+        var pending = teleport.Require<Teleport>();
+        pending.caster = caster;
+        if (screen.miniMapClick is { } map)
+        {
+            map.teleport?.Node.Destroy();
+            map.teleport = pending;
+        }
         screen.ShowPanel(PanelNames.MiniMap);
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class UIMainScene() : PanelHub("Main")
     /// <summary>The map window's map, which marked places register with and the teleport skill hands its teleport to.</summary>
     public TeleportMiniMapClickEvent? miniMapClick { get; init; }
 
+    /// <summary>The pulse of the bag's button, which loot flies to.</summary>
+    public XTweenScale? BagTween { get; init; }
+
     /// <summary>The glide button's icon. Only flyers have one.</summary>
     public Image? GlideImage { get; init; }
 
@@ -73,6 +76,7 @@ public sealed partial class UIMainScene() : PanelHub("Main")
         {
             PickKinds.Dino => DinoTween,
             PickKinds.Coin => GoldTween,
+            PickKinds.Item => BagTween,
             _ => null,
         };
 

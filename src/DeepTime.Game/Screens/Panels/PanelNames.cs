@@ -7,4 +7,7 @@ public static class PanelNames
     public const string Player = "PlayerPanel";
     public const string SelectMap = "SelectMapPanel";
     public const string MiniMap = "MiniMapPanel";
+    public const string Inventory = "InventoryPanel";
+    public const string Shop = "ShopPanel";
+    public const string NoCoin = "NoCoinPanel";
 }

@@ -1,11 +1,22 @@
 using CsCheck;
+using DeepTime.Engine.Interface;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Tests.Game.Rpg;
 
 public class ItemSavingTests
 {
+    /// <summary>Sold in the shop, and used up one at a time.</summary>
+    private static readonly PotionItem Tonic = new()
+    {
+        name = "Tonic",
+        maxStack = 4,
+        buyPrice = 9,
+        CurrentType = PotionItem.UsageType.Box,
+    };
+
     private static readonly ScriptableItem[] Kinds =
     [
         Satchel.Stone,
@@ -13,6 +24,7 @@ public class ItemSavingTests
         Satchel.Claw,
         Satchel.Fang,
         Satchel.Crest,
+        Tonic,
     ];
 
     private enum Move
@@ -25,23 +37,28 @@ public class ItemSavingTests
         TakeOff,
         Use,
         Clear,
+        Buy,
+        Earn,
         SaveAndReload,
     }
 
     [Fact]
-    public void No_item_appears_or_vanishes_but_by_adding_removing_or_clearing()
+    public void No_item_or_coin_appears_or_vanishes_but_by_adding_removing_clearing_using_or_buying()
     {
         var move = Gen.Select(Gen.Enum<Move>(), Gen.Int[-1, 20], Gen.Int[-1, 16], Gen.Int[-2, 12]);
         move.Array[1, 40]
             .Sample(
                 moves =>
                 {
-                    using var satchel = new Satchel();
+                    using var satchel = new Satchel(Tonic);
+                    var shop = Shop();
                     var expected = Kinds.ToDictionary(kind => kind.name, _ => 0);
+                    var coins = PlayerPrefsKey.GameCoins;
                     foreach (var (kind, a, b, n) in moves)
                     {
-                        Apply(satchel, kind, a, b, n, expected);
+                        coins += Apply(satchel, shop, kind, a, b, n, expected);
                         Assert.Equal(expected, Held(satchel));
+                        Assert.Equal(coins, PlayerPrefsKey.GameCoins);
                     }
                 },
                 iter: 150
@@ -77,12 +94,36 @@ public class ItemSavingTests
         Assert.Single(satchel.Run.Logged, entry => entry.Message.Contains("Gone", StringComparison.Ordinal));
     }
 
-    private static void Apply(Satchel satchel, Move move, int a, int b, int n, Dictionary<string, int> expected)
+    /// <returns>The coins that the move was expected to earn or spend.</returns>
+    private static int Apply(
+        Satchel satchel,
+        UIShop shop,
+        Move move,
+        int a,
+        int b,
+        int n,
+        Dictionary<string, int> expected
+    )
     {
         var (bag, worn) = (satchel.Inventory, satchel.Equipment);
         var item = new Item(Kinds[Math.Abs(a) % Kinds.Length]);
         switch (move)
         {
+            case Move.Buy:
+                var pays = PlayerPrefsKey.GameCoins >= item.buyPrice && bag.CanAdd(item, 1);
+                shop.BuyItems(item.data);
+                if (!pays)
+                    return 0;
+                expected[item.name!]++;
+                return -item.buyPrice;
+            case Move.Earn:
+                PlayerPrefsKey.AddGameCoins(n);
+                return n;
+            case Move.Use when a >= 0 && a < bag.slots.Count && bag.slots[a] is { amount: > 0 } used:
+                if (used.item == new Item(Tonic))
+                    expected[Tonic.name]--;
+                bag.UseItem(a);
+                break;
             case Move.Add when bag.Add(item, n):
                 expected[item.name!] += Math.Max(n, 0);
                 break;
@@ -102,9 +143,6 @@ public class ItemSavingTests
             case Move.TakeOff:
                 worn.OnDragAndDrop_EquipmentSlot_InventorySlot(b % 6, a);
                 break;
-            case Move.Use:
-                bag.UseItem(a);
-                break;
             case Move.Clear when a >= 0 && a < bag.slots.Count && bag.slots[a] is { amount: > 0 } cleared:
                 expected[cleared.item.name!] -= cleared.amount;
                 bag.DropItem(a);
@@ -116,6 +154,15 @@ public class ItemSavingTests
                 AssertSameContents(before.Item2, satchel.Equipment.slots);
                 break;
         }
+        return 0;
+    }
+
+    private static UIShop Shop()
+    {
+        var coins = new Label(new(16, Colour.White), "");
+        return App
+            .World.Add(new("Shop", new Rect(Place.Fill()), coins, new UIShop { CoinText = coins }))
+            .Require<UIShop>();
     }
 
     /// <summary>Emptied slots may forget their last item; slots that hold some must come back exactly.</summary>

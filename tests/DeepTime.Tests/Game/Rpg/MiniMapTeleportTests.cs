@@ -1,5 +1,6 @@
 using DeepTime.Content;
 using DeepTime.Content.Maps;
+using DeepTime.Content.Skills;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
@@ -64,6 +65,28 @@ public sealed class MiniMapTeleportTests : IDisposable
         Assert.True(Vector2.Distance(Flat(Animal.Position), arrival) < 2);
         Assert.Equal(height, Animal.Position.Y, 1.5f);
         Assert.Empty(App.World.All<Teleport>().ToList());
+    }
+
+    [Fact]
+    public void The_teleport_skill_waits_on_the_map_and_a_cast_again_leaves_one_teleport_waiting()
+    {
+        var map = Open("Arge");
+        var skills = Animal.Require<PlayerSkills>();
+        var index = skills.GetSkillIndexByName(SkillCatalogue.Teleport.name);
+        skills.skills[index] = skills.skills[index] with { level = 1 };
+        for (var cast = 0; cast < 2; cast++)
+        {
+            Player.Instance!.AddMana(Player.MaxMana);
+            skills.skills[index] = skills.skills[index] with { cooldownEnd = 0 };
+            Assert.True(skills.TryCast(index));
+            Game.Seconds(SkillCatalogue.Teleport.castTime.Get(1) + 0.5f);
+        }
+
+        Assert.Single(App.World.All<Teleport>().ToList());
+        Assert.True(map.Node.IsActiveInScene);
+        ClickOn(map, Land);
+        Game.Seconds(Teleport.MoveDelaySeconds + 0.5f);
+        Assert.True(Vector2.Distance(Flat(Animal.Position), Land) < 2);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using DeepTime.Engine.Packages;
+using DeepTime.Game.Rpg;
 
 namespace DeepTime.Game.Core;
 
@@ -77,13 +78,13 @@ public abstract partial class Creature
         var player = Player.Instance;
         if (IsPlayer)
         {
-            armour += player?.DefenseBonus ?? 0;
+            armour += BuffManager.Instance.GetDefenseMultiplier();
         }
         else
         {
             IsPlayerAttack = isForPlayer;
             if (isForPlayer)
-                added = player?.PlayerAttack ?? 0;
+                added = player is null ? 0 : Player.PlayerAttack;
             if (attacker.IsPlayer)
             {
                 strength += player?.DamageBouns ?? 0;

@@ -1,0 +1,154 @@
+using DeepTime.Engine.Interface;
+using DeepTime.Game.Rpg;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Content.Screens;
+
+/// <summary>The bag beside what is worn, in one window, so that both are saved together when it closes.</summary>
+internal static class InventoryWindow
+{
+    private const int Columns = 10;
+    private const float SlotGap = 6;
+    private const float WornWidth = 232;
+    private const float WornRowHeight = SlotViews.Size + 8;
+    private const float BottomRow = 52;
+
+    /// <summary>From the bag's left edge, past the button that buys more slots.</summary>
+    private const float HintIndent = 236;
+
+    private static readonly Vector2 Cell = new(SlotViews.Size);
+
+    /// <summary>How many slots the bag has before any expansion, and once every expansion is bought.</summary>
+    private static readonly int FirstSlots = new PlayerInventory().GetCurrentSize();
+
+    private static readonly int MostSlots = new PlayerInventory().GetMaxPossibleSlots();
+
+    /// <param name="close">Closes it through the scene's hub.</param>
+    public static Node Build(Action close)
+    {
+        var grid = BagGrid();
+        var bagExtent = grid.Extent(MostSlots);
+        var width = WornWidth + Theme.Margin + bagExtent.X + 2 * Theme.Margin;
+        var height = Theme.HeaderHeight + Theme.Gap + bagExtent.Y + Theme.Gap + BottomRow + Theme.Margin;
+
+        // The views of the slots that every bag has are made with the window, so that opening it makes nothing.
+        var bag = Ui.Group("Bag").Having(grid).At(Place.TopRight(0, 0, bagExtent.X, bagExtent.Y));
+        for (var i = 0; i < FirstSlots; i++)
+            SlotViews.Bag.Create(bag);
+        var worn = Ui.Group("Worn")
+            .Having(new SlotGrid(1, new(WornWidth, SlotViews.Size), WornRowHeight - SlotViews.Size))
+            .At(Place.TopLeft(0, 40, WornWidth, EquipmentSlots.All.Count * WornRowHeight));
+        foreach (var _ in EquipmentSlots.All)
+            SlotViews.Worn.Create(worn);
+        var bonuses = Ui.Value(Theme.Caption.In(Theme.Sage).Left with { Size = 16 })
+            .Bind(out Label bonusText)
+            .At(Place.BottomLeft(0, BottomRow + Theme.Gap, WornWidth, 110));
+
+        UIInventory? inventory = null;
+        var trash = Trash(out var trashZone).At(Place.BottomRight(0, 0, 300, BottomRow));
+        var buy = Ui.IconTextButton(
+                "gem",
+                "Inventory_More",
+                () => inventory?.OnPurchaseSlotButtonClicked(),
+                ButtonSkin.Secondary
+            )
+            .Named("PurchaseSlotButton")
+            .At(Place.BottomLeft(WornWidth + Theme.Margin, 0, 220, BottomRow));
+        var hint = Ui.Text("Inventory_Hint", Theme.Caption.Left with { Size = 14 })
+            .At(Place.BottomLeft(WornWidth + Theme.Margin + HintIndent, 0, bagExtent.X - HintIndent, BottomRow));
+        var dialog = PurchaseDialog(
+            () => inventory?.OnConfirmPurchase(),
+            () => inventory?.OnCancelPurchase(),
+            out var gems,
+            out var price
+        );
+
+        var window = Ui.Window(
+            "Inventory_Title",
+            width,
+            height,
+            close,
+            Ui.Text("Inventory_Worn", Theme.Heading.In(Theme.Honey).Left).At(Place.TopLeft(0, 0, WornWidth, 30)),
+            worn,
+            bonuses,
+            Ui.Image(Surfaces.Well)
+                .At(Place.TopRight(-SlotGap, -SlotGap, bagExtent.X + 2 * SlotGap, bagExtent.Y + 2 * SlotGap)),
+            RoomToGrow(bagExtent),
+            bag,
+            buy,
+            hint,
+            trash
+        );
+        inventory = new UIInventory
+        {
+            trashZone = trashZone,
+            slotTemplate = SlotViews.Bag,
+            content = bag,
+            gemText = gems,
+            purchaseSlotButton = buy,
+            purchaseConfirmPanel = dialog,
+            purchasePriceText = price,
+        };
+        return Ui.Modal(PanelNames.Inventory, window, dialog)
+            .Having(
+                inventory,
+                new UIEquipment { slotTemplate = SlotViews.Worn, content = worn },
+                new UIWornBonuses { text = bonusText }
+            )
+            .Hidden();
+    }
+
+    /// <summary>Faint outlines of every slot that the bag can grow to, beneath the slots that it has.</summary>
+    private static Node RoomToGrow(Vector2 extent)
+    {
+        var outlines = Ui.Group("RoomToGrow").Having(BagGrid()).At(Place.TopRight(0, 0, extent.X, extent.Y));
+        for (var i = 0; i < MostSlots; i++)
+            outlines.AddChild(Ui.Image(ButtonSkin.Slot[ButtonState.Disabled], Colour.White with { A = 0.25f }));
+        return outlines;
+    }
+
+    private static SlotGrid BagGrid() => new(Columns, Cell, SlotGap);
+
+    /// <summary>A hollow that shows while a bag slot is dragged, and takes the stack dropped on it.</summary>
+    private static Node Trash(out UIInventoryTrash zone)
+    {
+        var icon = Ui.Icon("trash", 30).Bind(out Image trashIcon).At(Place.Left(16, 0, 30, 30));
+        var glow = Ui.Image(Surfaces.Glass, Theme.Ember with { A = 0.6f }).Bind(out Image highlight);
+        highlight.Enabled = false;
+        var node = Ui.Image(Surfaces.Well)
+            .Named("Trash")
+            .With(
+                glow,
+                icon,
+                Ui.Text("Inventory_Trash", Theme.Caption.In(Theme.Bone).Left with { Size = 15 })
+                    .At(Place.Fill(58, 0, 10, 0))
+            );
+        zone = node.Add(new UIInventoryTrash { trashIcon = trashIcon, highlightImage = highlight });
+        return node;
+    }
+
+    private static Node PurchaseDialog(Action confirm, Action cancel, out Label gems, out Label price)
+    {
+        var balance = Ui.Balance("gem", out gems, out _);
+        var cost = Ui.Row(
+            8,
+            Ui.Icon("gem", 34),
+            Ui.Value(Theme.Title with { Size = 30 }).Sized(90, 40).Bind(out Label priceLabel)
+        );
+        price = priceLabel;
+        var dialog = Ui.Window(
+            "Inventory_BuyTitle",
+            460,
+            300,
+            cancel,
+            balance.At(Place.TopRight(0, -4, 124, 42)),
+            Ui.Text("Inventory_BuyDes", Theme.Body.Left).At(Place.TopLeft(0, 44, 412, 50)),
+            cost.At(Place.Centre(-40, -8, 0, 0)),
+            Ui.PrimaryButton("Inventory_Buy", confirm)
+                .Named("ConfirmPurchase")
+                .At(Place.BottomRight(0, 0, 180, Theme.ButtonHeight)),
+            Ui.SecondaryButton("Inventory_Cancel", cancel).At(Place.BottomLeft(0, 0, 180, Theme.ButtonHeight))
+        );
+        return Ui.Modal("PurchaseConfirmPanel", dialog).Hidden();
+    }
+}

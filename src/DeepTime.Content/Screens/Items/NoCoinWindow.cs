@@ -1,0 +1,32 @@
+using DeepTime.Engine.Interface;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Content.Screens;
+
+/// <summary>Says that something costs more coins than there are, and points to where coins come from.</summary>
+internal static class NoCoinWindow
+{
+    /// <param name="hub">The scene's hub, which opens the treasury in its place.</param>
+    public static Node Build(Func<PanelHub?> hub)
+    {
+        void Close() => hub()?.HidePanel(PanelNames.NoCoin);
+        void Treasury()
+        {
+            Close();
+            hub()?.ShowPanel(PanelNames.CoinShop);
+        }
+
+        var window = Ui.Window(
+            "NoCoin_Title",
+            460,
+            280,
+            Close,
+            Ui.Icon("coin", 64).At(Place.TopLeft(0, 6, 64, 64)),
+            Ui.Text("NoCoin_Des", Theme.Body.Left).At(Place.TopLeft(84, 0, 328, 90)),
+            Ui.PrimaryButton("NoCoin_Treasury", Treasury)
+                .Named("TreasuryButton")
+                .At(Place.Bottom(0, 0, 220, Theme.ButtonHeight))
+        );
+        return Ui.Modal(PanelNames.NoCoin, window).Hidden();
+    }
+}

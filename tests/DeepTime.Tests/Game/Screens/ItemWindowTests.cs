@@ -1,0 +1,219 @@
+using DeepTime.Content.Items;
+using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
+using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Tests.Game.Screens;
+
+public sealed class ItemWindowTests : IDisposable
+{
+    private readonly Playthrough game = new();
+    private readonly PlayerInventory bag;
+    private readonly PlayerEquipment worn;
+
+    public ItemWindowTests()
+    {
+        WorldScenarios.Lobby.Reach(game);
+        (bag, worn) = (Player.player!.Require<PlayerInventory>(), Player.player!.Require<PlayerEquipment>());
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static Item Health => new(PotionCatalogue.Health.Definition);
+
+    private static Item Mana => new(PotionCatalogue.Mana.Definition);
+
+    [Fact]
+    public void Dragging_moves_merges_splits_and_throws_away_stacks_and_closing_saves_them()
+    {
+        (bag.slots[0], bag.slots[1], bag.slots[2]) = (new(Health, 4), new(Health, 3), new(Mana, 1));
+        Open(PanelNames.Inventory);
+
+        game.Bot.Drag(InBag(2), InBag(5));
+        game.Bot.Drag(InBag(1), InBag(0));
+        game.Bot.Drag(InBag(0), InBag(0) + new Vector2(3, 0));
+        App.Input.Feed.Press(Key.Shift);
+        game.Bot.Drag(InBag(0), InBag(1));
+        App.Input.Feed.Release(Key.Shift);
+        Assert.Equal([4, 3, 0, 0, 0, 1], bag.slots.Take(6).Select(slot => slot.amount));
+
+        game.Bot.Drag(InBag(5), Bot.Locate("Trash")!.Value);
+        game.Bot.Drag(InBag(1), Bot.Locate("Bag")!.Value - new Vector2(0, 200));
+        Assert.Equal((0, 3), (bag.slots[5].amount, bag.slots[1].amount));
+
+        game.Bot.Click("Close");
+        Assert.Equal(
+            ["0_HealthPotion_4", "1_HealthPotion_3", "", "", "", ""],
+            Enumerable.Range(0, 6).Select(i => App.Store.GetText(SavedKeys.InventorySlot(i)))
+        );
+    }
+
+    [Fact]
+    public void Gear_is_put_on_by_dragging_or_clicking_and_its_bonus_shows_at_once()
+    {
+        (bag.slots[0], bag.slots[1]) = (Gear("FlintCrest"), Gear("ObsidianPads"));
+        Open(PanelNames.Inventory);
+
+        game.Bot.Drag(InBag(0), Worn(1));
+        game.Bot.Click(InBag(1));
+        game.Frames(2);
+
+        Assert.Equal(("FlintCrest", "ObsidianPads"), (worn.slots[1].item.name, worn.slots[0].item.name));
+        var summary = App.World.Find<UIWornBonuses>()!.text.Text;
+        Assert.Contains("Health +10", summary, StringComparison.Ordinal);
+        Assert.Contains("Speed +2", summary, StringComparison.Ordinal);
+
+        game.Bot.Drag(Worn(1), InBag(4));
+        Assert.Equal((0, "FlintCrest"), (worn.slots[1].amount, bag.slots[4].item.name));
+        Assert.Equal(0, Player.player!.Require<Player>().HealthBonus);
+    }
+
+    [Fact]
+    public void A_tooltip_opens_only_after_the_pointer_rests_and_closes_when_it_leaves()
+    {
+        bag.slots[3] = new(Mana, 2);
+        Open(PanelNames.Inventory);
+
+        game.Bot.Point(InBag(3));
+        game.Seconds(0.3f);
+        Assert.Null(ToolTip);
+        game.Seconds(0.3f);
+        Assert.StartsWith("Spirit Dew\n", ToolTip, StringComparison.Ordinal);
+        Assert.Contains("Amount: 2", ToolTip, StringComparison.Ordinal);
+
+        game.Bot.Point(Vector2.Zero);
+        Assert.Null(ToolTip);
+    }
+
+    [Fact]
+    public void A_potion_for_the_map_is_kept_when_clicked_in_the_lobby_and_an_experience_potion_is_drunk()
+    {
+        (bag.slots[0], bag.slots[1]) = (new(Health, 2), new(new(PotionCatalogue.LevelExperience.Definition), 2));
+        Open(PanelNames.Inventory);
+
+        game.Bot.Click(InBag(0));
+        game.Bot.Click(InBag(1));
+
+        Assert.Equal((2, 1), (bag.slots[0].amount, bag.slots[1].amount));
+        Assert.Equal("1_LevelExperiencePotion_1", App.Store.GetText(SavedKeys.InventorySlot(1)));
+    }
+
+    [Theory]
+    [InlineData(100, 15, 100, true)]
+    [InlineData(150, 20, 30, false)]
+    public void More_bag_slots_cost_gems_and_too_few_open_the_treasury_at_no_cost(
+        int gems,
+        int slots,
+        int gemsLeft,
+        bool opensTreasury
+    )
+    {
+        PlayerPrefsKey.AddGameGems(gems - PlayerPrefsKey.GameGems);
+        Open(PanelNames.Inventory);
+
+        game.Bot.Click("PurchaseSlotButton");
+        game.Bot.Click("ConfirmPurchase");
+
+        Assert.Equal((slots, gemsLeft), (bag.slots.Count, PlayerPrefsKey.GameGems));
+        Assert.Equal(opensTreasury, IsShown(PanelNames.CoinShop));
+        Assert.Equal(slots > 15 ? 1 : 0, PlayerPrefsKey.InventoryPurchaseCount);
+    }
+
+    [Theory]
+    [InlineData(30, false, 0, 1)]
+    [InlineData(29, false, 29, 0)]
+    [InlineData(30, true, 30, 0)]
+    public void The_shop_sells_one_for_its_price_into_the_bag_or_takes_nothing(
+        int coins,
+        bool isBagFull,
+        int coinsLeft,
+        int bought
+    )
+    {
+        PlayerPrefsKey.AddGameCoins(coins - PlayerPrefsKey.GameCoins);
+        if (isBagFull)
+        {
+            for (var i = 0; i < bag.slots.Count; i++)
+                bag.slots[i] = new(Mana, 10);
+        }
+        Open(PanelNames.Shop);
+
+        game.Bot.Click(BuyButton(PotionCatalogue.Health.Name));
+
+        Assert.Equal((coinsLeft, bought), (PlayerPrefsKey.GameCoins, bag.Count(Health)));
+        Assert.Equal(coins < 30, IsShown(PanelNames.NoCoin));
+        Assert.Equal(bought == 1 ? "0_HealthPotion_1" : "", App.Store.GetText(SavedKeys.InventorySlot(0)));
+    }
+
+    [Fact]
+    public void A_fixed_panel_with_fewer_views_than_slots_shows_those_it_has()
+    {
+        bag.slots[1] = new(Mana, 2);
+        Open(PanelNames.Inventory);
+        var template = App.World.Find<UIInventory>()!.slotTemplate;
+        var content = Ui().AddChild(new("Views", new Rect(Place.Fill())));
+        template.Create(content);
+        template.Create(content);
+        Ui().AddChild(new("Drop", new Rect(Place.Fill()), new UIInventoryDrop { content = content }));
+        game.Frames(2);
+
+        Assert.Equal("2", content.Children[1].Require<UIInventorySlot>().amountText.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(600, 0, 340, 0)]
+    [InlineData(-700, -400, -640, -360)]
+    [InlineData(0, 300, 0, 260)]
+    [InlineData(-2000, 0, -640, 0)]
+    public void A_tooltip_is_moved_back_within_the_screen_by_no_more_than_it_takes(
+        float x,
+        float y,
+        float keptX,
+        float keptY
+    )
+    {
+        // A tooltip of 300 by 100, hung by its lower left corner on a screen of 1280 by 720.
+        var place = new Place(new(0.5f), new(0.5f), Vector2.Zero, new(x, y), new(300, 100));
+
+        Assert.Equal(new Vector2(keptX, keptY), UIKeepInScreen.Clamped(place, new(1280, 720)));
+    }
+
+    private static ItemSlot Gear(string name) => new(new(ScriptableItem.dict![name]), 1);
+
+    private static Vector2 BuyButton(string ware) =>
+        App
+            .World.All<Button>()
+            .ToList()
+            .Single(button => button.Node.Parent?.Name == ware)
+            .Node.Require<Rect>()
+            .OnScreen.Centre;
+
+    private static string? ToolTip =>
+        App.World.All<UIFitToLabel>().ToList().SingleOrDefault()?.Node.GetInChildren<Label>()?.Text;
+
+    private static Node Ui() => App.World.Find<UIPreparScene>()!.Node;
+
+    private static bool IsShown(string panel) =>
+        App.World.Find<UIPreparScene>()!.Panels.Single(candidate => candidate.Node.Name == panel).Node.Active;
+
+    private static Vector2 InBag(int index) =>
+        App.World.Find<UIInventory>()!.content.Children[index].Require<Rect>().OnScreen.Centre;
+
+    private static Vector2 Worn(int index) =>
+        App
+            .World.Find<UIEquipment>()!
+            .content.Children[index]
+            .GetInChildren<UIDragAndDropable>()!
+            .Node.Require<Rect>()
+            .OnScreen.Centre;
+
+    private void Open(string panel)
+    {
+        game.Bot.Click(panel + "Button");
+        game.Seconds(0.5f);
+    }
+}
