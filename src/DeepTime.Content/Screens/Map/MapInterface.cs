@@ -76,7 +76,7 @@ internal static class MapInterface
                 {
                     CommmonPanel = common,
                     RadarPanel = radar,
-                    Panels = [new(settings.Menu), new(coinShop), new(miniMap)],
+                    Panels = [new(settings.Menu), new(coinShop), new(inventory), new(miniMap)],
                     miniMapClick = miniMapClick,
                     GameOverAdsPanel = offer,
                     GameOverPanel = gameOver,
