@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using DeepTime.Engine.Rendering;
 using Raylib_cs;
@@ -10,7 +9,11 @@ internal sealed class InterfaceTextures : IDisposable
 {
     private const int IdleFramesKept = 30;
 
+    // Wider than any picture, so that a band always holds a whole row.
+    private const int BandPixels = 1 << 16;
+
     private readonly Dictionary<Picture, Copy> copies = [];
+    private readonly Color[] band = new Color[BandPixels];
     private long frame;
 
     public uint IdOf(Picture picture)
@@ -44,15 +47,21 @@ internal sealed class InterfaceTextures : IDisposable
         return texture;
     }
 
-    // Multiplying by alpha first keeps the colour of clear pixels from bleeding into edges when they are filtered.
-    private static void Upload(Picture picture, Texture2D texture)
+    // Multiplying by alpha first keeps the colour of clear pixels from bleeding into edges when they are filtered. It is
+    // done a band of rows at a time, so that a large picture needs no second copy of itself.
+    private unsafe void Upload(Picture picture, Texture2D texture)
     {
         var straight = MemoryMarshal.Cast<byte, Color>(picture.Pixels);
-        var premultiplied = ArrayPool<Color>.Shared.Rent(straight.Length);
-        for (var i = 0; i < straight.Length; i++)
-            premultiplied[i] = Premultiplied(straight[i]);
-        Raylib.UpdateTexture(texture, premultiplied);
-        ArrayPool<Color>.Shared.Return(premultiplied);
+        var rowsPerBand = Math.Max(1, band.Length / picture.Width);
+        for (var top = 0; top < picture.Height; top += rowsPerBand)
+        {
+            var rows = Math.Min(rowsPerBand, picture.Height - top);
+            var source = straight.Slice(top * picture.Width, rows * picture.Width);
+            for (var i = 0; i < source.Length; i++)
+                band[i] = Premultiplied(source[i]);
+            fixed (Color* pixels = band)
+                Raylib.UpdateTextureRec(texture, new(0, top, picture.Width, rows), pixels);
+        }
     }
 
     private static Color Premultiplied(Color pixel) =>
