@@ -83,6 +83,7 @@ internal static class SkillViews
         var (cooldown, seconds, circle) = Cooldown(IconInset);
         icon.With(locked, cooldown);
         var button = icon.Require<Button>();
+        var tooltip = icon.Add(new UIShowToolTip { tooltipTemplate = SlotViews.ToolTip });
         var drag = icon.Add(
             new UIDragAndDropable
             {
@@ -96,8 +97,7 @@ internal static class SkillViews
         var upgrade = Ui.Button(ButtonSkin.Primary, null)
             .Named("UpgradeButton")
             .With(Ui.Value(new(17, ButtonSkin.Primary.Writing) { IsBold = true }).At(Place.Fill(6, 0, 6, 0)));
-        var description = Ui.Value(Theme.Caption.In(Theme.Bone).Left with { Size = 16, HasTags = true })
-            .Bind(out Label text);
+        var description = Ui.Value(Theme.Body.In(Theme.Parchment).Left.Top with { Size = 17 }).Bind(out Label text);
         var top = CardPadding;
         return Ui.Panel(
                 Surfaces.Glass,
@@ -127,6 +127,7 @@ internal static class SkillViews
                     descriptionText = text,
                     upgradeButton = upgrade,
                     unlockedOverlay = locked,
+                    tooltip = tooltip,
                 }
             );
     }

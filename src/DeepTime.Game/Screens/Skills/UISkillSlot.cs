@@ -7,7 +7,8 @@ namespace DeepTime.Game.Screens;
 
 /// <summary>
 /// The view of one skill in the skill window: its icon, which casts it and can be dragged onto the bar once it is
-/// learned, its name and level, what it does, and the button that learns or upgrades it.
+/// learned, its name and level, what it does, and the button that learns or upgrades it. Its figures and what the next
+/// level needs are in the icon's tooltip, as on the bar, so that the card stays readable.
 /// </summary>
 public sealed class UISkillSlot : Component
 {
@@ -29,6 +30,7 @@ public sealed class UISkillSlot : Component
     public required Label descriptionText { get; init; }
     public required Node upgradeButton { get; init; }
     public required Node unlockedOverlay { get; init; }
+    public required UIShowToolTip tooltip { get; init; }
 
     /// <summary>Raised after an upgrade has been paid for.</summary>
     public Action? upgraded { get; set; }
@@ -56,6 +58,8 @@ public sealed class UISkillSlot : Component
         upgradeButton.Require<Button>().OnClick = upgrade;
         if (skill.level != shownLevel)
             ShowTexts(skill);
+        if (tooltip.IsWanted)
+            tooltip.text = skill.ToolTip(false);
     }
 
     /// <summary>The texts change only with the level, so they are written only then.</summary>
@@ -64,7 +68,7 @@ public sealed class UISkillSlot : Component
         shownLevel = skill.level;
         nameText.Text =
             $"{Translations.Get(Skills.SkillNameTerm + skill.name)} {Translations.Get("Skill_Lvl")} {skill.level}";
-        descriptionText.Text = skill.ToolTip(false);
+        descriptionText.Text = Translations.Get(skill.data.toolTip_Term_Des);
         upgradeButton
             .GetInChildren<Label>()
             ?.Text = Translations.Get(skill.level != 0 ? "Skill_Upgrade" : "Skill_Learn");
