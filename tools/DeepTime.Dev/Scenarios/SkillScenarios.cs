@@ -22,7 +22,7 @@ public static class SkillScenarios
     private const float ToolTipSeconds = 0.8f;
 
     /// <summary>A player a few hunts in: some skills learned, some to learn, one cooling down.</summary>
-    private const int PlayerLevel = 5;
+    private const int PlayerLevel = 4;
 
     private const float SkillExperience = 320;
     private const float StompCooldownSeconds = 4;

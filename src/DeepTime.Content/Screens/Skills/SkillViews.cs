@@ -15,6 +15,7 @@ internal static class SkillViews
     private const float CardPadding = 14;
     private const float UpgradeWidth = 132;
     private const float UpgradeHeight = 40;
+    private const float NeedsHeight = 22;
 
     private static readonly Colour Veil = Theme.Night with { A = 0.6f };
     private static readonly Colour Shade = Theme.Night with { A = 0.7f };
@@ -98,6 +99,8 @@ internal static class SkillViews
             .Named("UpgradeButton")
             .With(Ui.Value(new(17, ButtonSkin.Primary.Writing) { IsBold = true }).At(Place.Fill(6, 0, 6, 0)));
         var description = Ui.Value(Theme.Body.In(Theme.Parchment).Left.Top with { Size = 17 }).Bind(out Label text);
+        var needs = Ui.Value(Theme.Caption.In(Theme.Sage).Left with { Size = 15, IsItalic = true })
+            .Bind(out Label needsText);
         var top = CardPadding;
         return Ui.Panel(
                 Surfaces.Glass,
@@ -111,7 +114,8 @@ internal static class SkillViews
                         UpgradeHeight
                     )
                 ),
-                description.At(Place.Fill(CardPadding, top + SkillSize + 10, CardPadding, CardPadding))
+                description.At(Place.Fill(CardPadding, top + SkillSize + 10, CardPadding, CardPadding + NeedsHeight)),
+                needs.At(Place.BottomStrip(CardPadding - 4, NeedsHeight, CardPadding))
             )
             .Named("SkillCard")
             .Having(
@@ -128,6 +132,7 @@ internal static class SkillViews
                     upgradeButton = upgrade,
                     unlockedOverlay = locked,
                     tooltip = tooltip,
+                    requirementText = needsText,
                 }
             );
     }

@@ -32,6 +32,9 @@ public sealed class UISkillSlot : Component
     public required Node unlockedOverlay { get; init; }
     public required UIShowToolTip tooltip { get; init; }
 
+    /// <summary>What the next level needs, shown while it is out of reach, so that a missing button has a reason.</summary>
+    public Label? requirementText { get; init; }
+
     /// <summary>Raised after an upgrade has been paid for.</summary>
     public Action? upgraded { get; set; }
 
@@ -55,6 +58,7 @@ public sealed class UISkillSlot : Component
 
         var canUpgrade = skill.level < skill.maxLevel && list.CanUpgrade(skill);
         upgradeButton.Active = canUpgrade;
+        requirementText?.Node.Active = !canUpgrade && skill.level < skill.maxLevel;
         upgradeButton.Require<Button>().OnClick = upgrade;
         if (skill.level != shownLevel)
             ShowTexts(skill);
@@ -69,6 +73,8 @@ public sealed class UISkillSlot : Component
         nameText.Text =
             $"{Translations.Get(Skills.SkillNameTerm + skill.name)} {Translations.Get("Skill_Lvl")} {skill.level}";
         descriptionText.Text = Translations.Get(skill.data.toolTip_Term_Des);
+        requirementText?.Text =
+            $"{Translations.Get("Skill_RequiredLevel")}: {skill.upgradeRequiredLevel}   {Translations.Get("Skill_RequiredExp")}: {skill.upgradeRequiredSkillExperience}";
         upgradeButton
             .GetInChildren<Label>()
             ?.Text = Translations.Get(skill.level != 0 ? "Skill_Upgrade" : "Skill_Learn");

@@ -55,6 +55,8 @@ public sealed class SkillWindowTests : IDisposable
         Assert.Equal("Upgrade", Cards[0].upgradeButton.GetInChildren<Label>()!.Text);
         Assert.Equal([true, false, false, false, false, false], Cards.Select(card => card.dragAndDropable.dragable));
         Assert.True(Cards[Freeze].unlockedOverlay.Active);
+        Assert.Equal([false, false, false, true, true, true], Cards.Select(card => card.requirementText!.Node.Active));
+        Assert.Equal("Level needed: 4   Skill experience: 250", Cards[3].requirementText!.Text);
     }
 
     [Fact]
