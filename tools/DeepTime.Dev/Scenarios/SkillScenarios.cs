@@ -1,6 +1,9 @@
 using DeepTime.Content.Skills;
+using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
+using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Dev.Scenarios;
 
@@ -14,6 +17,35 @@ public static class SkillScenarios
         ("Para", 4, 18, 200),
         ("Igua", -12, 20, 80),
     ];
+
+    private const float OpeningSeconds = 0.5f;
+    private const float ToolTipSeconds = 0.8f;
+
+    /// <summary>A player a few hunts in: some skills learned, some to learn, one cooling down.</summary>
+    private const int PlayerLevel = 4;
+
+    private const float SkillExperience = 320;
+    private const float StompCooldownSeconds = 4;
+
+    /// <summary>The skill window in the lobby, with the pointer resting on a slot of its quick-use bar.</summary>
+    public static Scenario Skills { get; } =
+        new(
+            "skills",
+            game =>
+            {
+                PlayerPrefsKey.PlayerLevel = PlayerLevel;
+                App.Store.SetFloat(SavedKeys.SkillExperience, SkillExperience);
+                App.Store.SetText(SavedKeys.SkillSlot(0), "Stomp_2_0_0");
+                App.Store.SetText(SavedKeys.SkillSlot(1), "Shield_1_0_0");
+                WorldScenarios.Lobby.Reach(game);
+                var skills = Player.player!.Require<PlayerSkills>();
+                skills.skills[0] = skills.skills[0] with { cooldownEnd = App.Clock.Now + StompCooldownSeconds };
+                game.Bot.Click(PanelNames.Skills + "Button");
+                game.Seconds(OpeningSeconds);
+                game.Bot.Point(BarSlot(1));
+                game.Seconds(ToolTipSeconds);
+            }
+        );
 
     /// <summary>The shield is up as ice flies out all round.</summary>
     public static Scenario Cast { get; } = Casting("cast", 0.45f, SkillCatalogue.Shield, SkillCatalogue.IceArrows);
@@ -37,17 +69,32 @@ public static class SkillScenarios
                 Watch(zoom: 1.5f);
                 game.Seconds(0.5f);
 
+                // Each is cast from its slot of the quick-use bar, which starts with the skills in list order.
                 var skills = Staging.PlayerAnimal.Node.Require<PlayerSkills>();
                 foreach (var definition in cast)
                 {
                     var index = skills.GetSkillIndexByName(definition.name);
                     skills.skills[index] = skills.skills[index] with { level = 1 };
-                    skills.TryCast(index);
-                    game.Until(() => skills.current == -1, withinSeconds: 3);
+                    game.Bot.Click(BarSlot(index));
+                    game.Bot.Point(Vector2.Zero);
+                    game.Until(
+                        () => skills.current == -1 && skills.skills[index].CooldownRemaining() > 0,
+                        withinSeconds: 3
+                    );
                 }
                 game.Seconds(seconds);
             }
         );
+
+    /// <summary>
+    /// The middle of a slot of the quick-use bar, in pixels from the bottom left: in the skill window when that is
+    /// open, and otherwise on the map's screen.
+    /// </summary>
+    public static Vector2 BarSlot(int slot) =>
+        (App.World.Find<UISkills>()?.Node.GetInChildren<UISkillbar>() ?? App.World.Find<UISkillbar>()!)
+            .content.Children[slot]
+            .Require<Rect>()
+            .OnScreen.Centre;
 
     private static void Watch(float zoom)
     {

@@ -29,7 +29,7 @@ public sealed class Survivor(Playthrough game, int seed)
 
     private Pilot Pilot => field ??= new(game, leftMap: EnterMap);
 
-    private Action[] Errands => field ??= [Wander, Feed, Drink, Frolic, Feed, DrinkPotion, Sleep];
+    private Action[] Errands => field ??= [Wander, Feed, CastSkill, Drink, Frolic, Feed, DrinkPotion, Sleep];
 
     public void EnterMap()
     {
@@ -156,6 +156,26 @@ public sealed class Survivor(Playthrough game, int seed)
         Note("drank a potion", bag.slots[index].amount < before);
         if (App.World.Find<UIInventory>() is not null)
             game.Bot.Click("Close");
+    }
+
+    /// <summary>Clicks the quick-use bar's first slot whose skill can be cast now, as a player would.</summary>
+    private void CastSkill()
+    {
+        var bar = Animal.Node.Require<Skillbar>();
+        var skills = bar.skills!;
+        var slot = Array.FindIndex(
+            bar.slots,
+            entry =>
+                skills.GetSkillIndexByName(entry.reference) is var index and >= 0
+                && skills.skills[index].CanCast(Animal.Node)
+        );
+        if (slot < 0)
+            return;
+
+        var cooling = skills.skills.Count(skill => skill.CooldownRemaining() > 0);
+        game.Bot.Click(SkillScenarios.BarSlot(slot));
+        game.Seconds(WindowSeconds);
+        Note("cast a skill", skills.skills.Count(skill => skill.CooldownRemaining() > 0) > cooling);
     }
 
     /// <summary>Tries the roar, the jump and whatever else the species has.</summary>

@@ -42,7 +42,7 @@ public static class AnimalTemplates
     }
 
     /// <summary>
-    /// Gives the player's animal its inventory, equipment and skills. They start before the player, so that its first
+    /// Gives the player's animal its inventory, equipment, skills and quick-use bar. They start before the player, so that its first
     /// look at what is worn already sees the saved items.
     /// </summary>
     internal static void Carrying(Node animal)
@@ -50,6 +50,7 @@ public static class AnimalTemplates
         animal.Add(new PlayerInventory());
         animal.Add(new PlayerEquipment());
         animal.Add(new PlayerSkills { defaultSkills = SkillCatalogue.All });
+        animal.Add(new Skillbar());
     }
 
     /// <summary>The bar floats over the back rather than the head, which a long neck would carry off the screen.</summary>

@@ -14,7 +14,7 @@ internal static class SlotViews
     private const float TipPadding = 14;
     private const float BadgeHeight = 20;
 
-    private static readonly Template Dragee = new(() =>
+    public static readonly Template Dragee = new(() =>
         Ui.Image(null)
             .Named("Dragged")
             .At(new(new(0.5f), new(0.5f), new(0.5f), Vector2.Zero, new(Size - 2 * IconInset)))
@@ -25,7 +25,10 @@ internal static class SlotViews
             .Named("ToolTip")
             .At(new(new(0.5f), new(0.5f), Vector2.Zero, Vector2.Zero, new(TipWidth, 100)))
             .Having(new UIFitToLabel(TipWidth - 2 * TipPadding, TipPadding), new UIKeepInScreen())
-            .With(Ui.Value(Theme.Caption.In(Theme.Bone).Left with { Size = 16 }).At(Place.Fill(TipPadding)))
+            .With(
+                Ui.Value(Theme.Caption.In(Theme.Bone).Left with { Size = 16, HasTags = true })
+                    .At(Place.Fill(TipPadding))
+            )
     );
 
     /// <summary>A slot of the bag: a click uses what it holds.</summary>

@@ -29,6 +29,7 @@ internal static class LobbyInterface
         var mapPanel = MapWindow.Build();
         var inventory = InventoryWindow.Build(Closing(PanelNames.Inventory));
         var shop = ShopWindow.Build(Closing(PanelNames.Shop));
+        var skills = SkillWindow.Build(Closing(PanelNames.Skills));
         var coinShop = CoinShopWindow.Build(PanelNames.CoinShop, Closing(PanelNames.CoinShop));
         var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance);
         var topRow = Ui.Row(
@@ -41,6 +42,7 @@ internal static class LobbyInterface
             Theme.Gap,
             PanelButton(PanelNames.Player, "footprint", "Lobby_Player"),
             PanelButton(PanelNames.Inventory, "bag", "Lobby_Bag"),
+            PanelButton(PanelNames.Skills, "sparkle", "Lobby_Skills"),
             PanelButton(PanelNames.Shop, "shop", "Lobby_Shop")
         );
 
@@ -64,6 +66,7 @@ internal static class LobbyInterface
                 new(playerPanel) { ShowsPlayer = true },
                 new(inventory),
                 new(shop),
+                new(skills),
                 new(coinShop),
                 new(noCoin),
             ],
@@ -80,7 +83,18 @@ internal static class LobbyInterface
         name.Changed += UIPreparScene.OnNameInput;
         name.EditEnded += lobby.OnCompleteInput;
         return Ui.Canvas("PreparScene")
-            .With(common, playerPanel, mapPanel, inventory, shop, coinShop, noCoin, settings.Menu, settings.Controls)
+            .With(
+                common,
+                playerPanel,
+                mapPanel,
+                inventory,
+                shop,
+                skills,
+                coinShop,
+                noCoin,
+                settings.Menu,
+                settings.Controls
+            )
             .Add(lobby);
     }
 

@@ -15,6 +15,9 @@ internal static class MapInterface
     private const float Inset = 14;
     private const float RadarTop = 72;
 
+    /// <summary>The quick-use bar sits low in the middle, between the stick and the action buttons.</summary>
+    private const float SkillbarBottom = 6;
+
     /// <summary>The map's button sits on the radar's rim, low on its left, as a share of the radar's side.</summary>
     private const float MapButtonAt = 0.5f * (1 - Cos45);
 
@@ -37,6 +40,9 @@ internal static class MapInterface
             () => UIMainScene.Instance?.HidePanel(PanelNames.CoinShop)
         );
         var inventory = InventoryWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Inventory));
+        var skills = SkillWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Skills));
+        var skillsButton = Ui.IconButton("sparkle", () => UIMainScene.Instance?.ShowPanel(PanelNames.Skills), size: 48)
+            .Named(PanelNames.Skills + "Button");
         var bagButton = Ui.IconButton("bag", () => UIMainScene.Instance?.ShowPanel(PanelNames.Inventory), size: 48)
             .Named("InventoryButton")
             .Pulsing(out var bagPulse);
@@ -44,6 +50,7 @@ internal static class MapInterface
             8,
             Ui.Balance("coin", out var coins, out var coinPulse),
             bagButton,
+            skillsButton,
             SkyWindows.WeatherButton(),
             SkyWindows.TimeButton(),
             SettingsScreen.Button(() => UIMainScene.Instance?.ShowPanel(PanelNames.Setting))
@@ -62,13 +69,27 @@ internal static class MapInterface
             "CommmonPanel",
             controls,
             vitals.Node.At(Place.TopLeft(Inset, Inset, VitalsCard.Width, VitalsCard.Height)),
-            topRow.At(Place.TopRight(Inset, Inset, 0, 0))
+            topRow.At(Place.TopRight(Inset, Inset, 0, 0)),
+            SkillbarStrip
+                .Build(Surfaces.Glass)
+                .At(Place.Bottom(0, SkillbarBottom, SkillbarStrip.Width, SkillbarStrip.Height))
         );
         common.Add(new UIPosition { ContainerUI = common.Require<Rect>() });
         var weather = SkyWindows.Build(sky, common, radar);
 
         return Ui.Canvas("MainScene")
-            .With(common, radar, settings.Menu, settings.Controls, offer, gameOver, coinShop, inventory, miniMap)
+            .With(
+                common,
+                radar,
+                settings.Menu,
+                settings.Controls,
+                offer,
+                gameOver,
+                coinShop,
+                inventory,
+                skills,
+                miniMap
+            )
             .With(weather.WeatherPanel, weather.TimePanel)
             .Having(weather, new InputControl(controls, stick))
             .Add(
@@ -76,7 +97,7 @@ internal static class MapInterface
                 {
                     CommmonPanel = common,
                     RadarPanel = radar,
-                    Panels = [new(settings.Menu), new(coinShop), new(inventory), new(miniMap)],
+                    Panels = [new(settings.Menu), new(coinShop), new(inventory), new(skills), new(miniMap)],
                     miniMapClick = miniMapClick,
                     GameOverAdsPanel = offer,
                     GameOverPanel = gameOver,

@@ -10,4 +10,5 @@ public static class PanelNames
     public const string Inventory = "InventoryPanel";
     public const string Shop = "ShopPanel";
     public const string NoCoin = "NoCoinPanel";
+    public const string Skills = "SkillPanel";
 }

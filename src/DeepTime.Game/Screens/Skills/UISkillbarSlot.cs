@@ -1,0 +1,127 @@
+using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
+using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
+
+namespace DeepTime.Game.Screens;
+
+/// <summary>
+/// The view of one slot of the quick-use bar. It shows whatever the slot's name finds, a skill before an item in the
+/// bag before an item worn, and it looks the name up again when it is clicked, so that a bar rearranged since the
+/// last frame never casts what it no longer shows. A name that finds nothing empties the slot.
+/// </summary>
+public sealed class UISkillbarSlot : Component
+{
+    private static readonly Colour Hidden = Colour.White with { A = 0 };
+
+    /// <summary>A skill that cannot be cast just now is shown dimmed, though a click still says why not.</summary>
+    private static readonly Colour Waiting = new(0.55f, 0.55f, 0.55f, 1);
+
+    private readonly Action use;
+    private Skillbar? bar;
+    private int index;
+    private Key shownKey = (Key)(-1);
+
+    public UISkillbarSlot() => use = Use;
+
+    public required UIShowToolTip tooltip { get; init; }
+    public required UIDragAndDropable dragAndDropable { get; init; }
+    public required Image image { get; init; }
+    public required Button button { get; init; }
+    public required Node cooldownOverlay { get; init; }
+    public required Label cooldownText { get; init; }
+    public required Image cooldownCircle { get; init; }
+    public required Node amountOverlay { get; init; }
+    public required Label amountText { get; init; }
+    public required Node unlernedOverlay { get; init; }
+
+    /// <summary>The key cap's label, which names the slot's hot key.</summary>
+    public Label? hotKeyText { get; init; }
+
+    /// <summary>Shows slot <paramref name="slotIndex"/> of the bar, and lets its key and a click use it.</summary>
+    public void Show(Skillbar skillbar, int slotIndex)
+    {
+        (bar, index) = (skillbar, slotIndex);
+        dragAndDropable.Node.Name = SlotNames.Of(slotIndex);
+        var entry = skillbar.slots[slotIndex];
+        ShowKey(entry.hotKey);
+
+        if (SkillOf(skillbar, entry.reference) is var skillIndex and >= 0)
+            ShowSkill(skillbar.skills!.skills[skillIndex]);
+        else if (BagSlotOf(skillbar, entry.reference) is var bagIndex and >= 0)
+            ShowItem(skillbar.inventory!.slots[bagIndex], isUsable: true);
+        else if (WornSlotOf(skillbar, entry.reference) is var wornIndex and >= 0)
+            ShowItem(skillbar.equipment!.slots[wornIndex], isUsable: false);
+        else
+            ShowNothing(skillbar, slotIndex);
+    }
+
+    private static int SkillOf(Skillbar skillbar, string reference) =>
+        skillbar.skills?.GetSkillIndexByName(reference) ?? -1;
+
+    private static int BagSlotOf(Skillbar skillbar, string reference) =>
+        skillbar.inventory is { } bag ? Filled(bag.slots, bag.GetItemIndexByName(reference)) : -1;
+
+    private static int WornSlotOf(Skillbar skillbar, string reference) =>
+        skillbar.equipment is { } worn ? Filled(worn.slots, worn.GetItemIndexByName(reference)) : -1;
+
+    private static int Filled(List<ItemSlot> slots, int slotIndex) =>
+        slotIndex >= 0 && slots[slotIndex].amount > 0 ? slotIndex : -1;
+
+    private void ShowKey(Key hotKey)
+    {
+        if (hotKey == shownKey)
+            return;
+        shownKey = hotKey;
+        button.Shortcuts = [hotKey];
+        hotKeyText?.Text = Caption(hotKey);
+    }
+
+    /// <summary>The number keys are named by their digit, as printed on them.</summary>
+    private static string Caption(Key hotKey) =>
+        hotKey is >= Key.One and <= Key.Six ? SlotNames.Of(hotKey - Key.One + 1) : hotKey.ToString();
+
+    private void ShowSkill(Skill skill)
+    {
+        var isLearned = skill.level > 0;
+        var canCast = Player.player is { } caster && skill.CanCast(caster);
+        (button.OnClick, button.IsInteractable) = (use, isLearned);
+        tooltip.Enabled = dragAndDropable.dragable = true;
+        if (tooltip.IsWanted)
+            tooltip.text = skill.ToolTip(false);
+        (image.Sprite, image.Tint) = (skill.image, canCast || !isLearned ? Colour.White : Waiting);
+        unlernedOverlay.Active = !isLearned;
+        amountOverlay.Active = false;
+        CooldownLook.Show(skill, cooldownOverlay, cooldownText, cooldownCircle);
+    }
+
+    private void ShowItem(ItemSlot slot, bool isUsable)
+    {
+        (button.OnClick, button.IsInteractable) = (isUsable ? use : null, true);
+        unlernedOverlay.Active = false;
+        CooldownLook.Hide(cooldownOverlay, cooldownCircle);
+        SlotLook.Show(slot, tooltip, dragAndDropable, image, amountOverlay, amountText);
+    }
+
+    private void ShowNothing(Skillbar skillbar, int slotIndex)
+    {
+        skillbar.slots[slotIndex].reference = "";
+        (button.OnClick, button.IsInteractable) = (null, true);
+        tooltip.Enabled = dragAndDropable.dragable = false;
+        (image.Sprite, image.Tint) = (null, Hidden);
+        unlernedOverlay.Active = amountOverlay.Active = false;
+        CooldownLook.Hide(cooldownOverlay, cooldownCircle);
+    }
+
+    /// <summary>A skill that will not cast says why; an item is used only when it can be, here and now.</summary>
+    private void Use()
+    {
+        if (bar is not { } skillbar || index < 0 || index >= skillbar.slots.Length)
+            return;
+        var reference = skillbar.slots[index].reference;
+        if (SkillOf(skillbar, reference) is var skillIndex and >= 0)
+            skillbar.skills!.TryCast(skillIndex);
+        else if (BagSlotOf(skillbar, reference) is var bagIndex and >= 0)
+            skillbar.inventory!.UseItem(bagIndex);
+    }
+}
