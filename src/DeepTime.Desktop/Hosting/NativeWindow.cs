@@ -17,6 +17,7 @@ internal sealed partial class NativeWindow : IDisposable
         {
             X11.RequireDisplay();
             KeepFreedMemory();
+            LeaveCoresToTheGame();
         }
 
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -64,6 +65,19 @@ internal sealed partial class NativeWindow : IDisposable
         SetAllocatorOption(trimThreshold, 1 << 30);
         SetAllocatorOption(topPadding, 64 << 20);
     }
+
+    // A software rasteriser starts a thread for every core, and the game's own thread and the display server then wait
+    // their turn behind them. Leaving those two a core each keeps frames even. A driver with a graphics card ignores it.
+    private static void LeaveCoresToTheGame()
+    {
+        const string rasteriserThreads = "LP_NUM_THREADS";
+        const int keptCores = 2;
+        if (Environment.GetEnvironmentVariable(rasteriserThreads) is null)
+            SetEnvironment(rasteriserThreads, $"{Math.Max(1, Environment.ProcessorCount - keptCores)}", overwrite: 0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial void SetAllocatorOption(int option, int bytes);
