@@ -8,10 +8,7 @@ public delegate void Movement(Pose pose, float t);
 /// <summary>A movement with a length in time, ready to be baked into a clip.</summary>
 public sealed record Act(Figure Figure, float Seconds, Movement Movement)
 {
-    // Poses are baked this often, and blended between; a short act still keeps enough of them for its snap.
-    private const float IntervalsPerSecond = 30;
-    private const int FewestIntervals = 12;
-    private const int MostIntervals = 60;
+    private const int Intervals = 60;
 
     public bool Loops { get; init; }
 
@@ -39,13 +36,10 @@ public sealed record Act(Figure Figure, float Seconds, Movement Movement)
         return new(pose);
     }
 
-    public SkeletalClip Bake()
-    {
-        var intervals = Math.Clamp((int)MathF.Ceiling(Seconds * IntervalsPerSecond), FewestIntervals, MostIntervals);
-        return new(
+    public SkeletalClip Bake() =>
+        new(
             Seconds,
             Loops,
-            [.. Enumerable.Range(0, intervals + 1).Select(i => At(i / (float)intervals).ToLocalPoses())]
+            [.. Enumerable.Range(0, Intervals + 1).Select(i => At(i / (float)Intervals).ToLocalPoses())]
         );
-    }
 }
