@@ -77,6 +77,14 @@ public abstract class Inventory : Component
         return false;
     }
 
-    internal static int IndexByName(List<ItemSlot> slots, string itemName) =>
-        slots.FindIndex(slot => slot.amount > 0 && slot.item.name == itemName);
+    // Asked on every frame by the quick-use bar, so it loops rather than make a predicate each time.
+    internal static int IndexByName(List<ItemSlot> slots, string itemName)
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (slots[i].amount > 0 && slots[i].item.name == itemName)
+                return i;
+        }
+        return -1;
+    }
 }

@@ -91,9 +91,26 @@ public abstract class Skills : Component, IFrameHandler
         skills[skillIndex] = skills[skillIndex] with { cooldownEnd = App.Clock.Now + skill.cooldown - cooldownBonus };
     }
 
-    public int GetSkillIndexByName(string skillName) => skills.FindIndex(skill => skill.name == skillName);
+    // The quick-use bar asks these of every slot on every frame, so they loop rather than make a predicate each time.
+    public int GetSkillIndexByName(string skillName)
+    {
+        for (var i = 0; i < skills.Count; i++)
+        {
+            if (skills[i].name == skillName)
+                return i;
+        }
+        return -1;
+    }
 
-    public int GetBuffIndexByName(string buffName) => buffs.FindIndex(buff => buff.name == buffName);
+    public int GetBuffIndexByName(string buffName)
+    {
+        for (var i = 0; i < buffs.Count; i++)
+        {
+            if (buffs[i].name == buffName)
+                return i;
+        }
+        return -1;
+    }
 
     /// <summary>A buff granted again takes the place of the one it renews.</summary>
     public void AddOrRefreshBuff(Buff buff)
