@@ -14,7 +14,7 @@ internal static class SlotViews
     private const float TipPadding = 14;
     private const float BadgeHeight = 20;
 
-    public static readonly Template Dragee = new(() =>
+    private static readonly Template Dragee = new(() =>
         Ui.Image(null)
             .Named("Dragged")
             .At(new(new(0.5f), new(0.5f), new(0.5f), Vector2.Zero, new(Size - 2 * IconInset)))
@@ -42,16 +42,8 @@ internal static class SlotViews
         var view = Ui.Button(ButtonSkin.Slot, null).Named("InventorySlot").Sized(Size, Size);
         var (image, amount, badge) = Contents(view);
         view.Tag = Tags.InventorySlot;
-        var tooltip = view.Add(new UIShowToolTip { tooltipTemplate = ToolTip });
         var button = view.Require<Button>();
-        var drag = view.Add(
-            new UIDragAndDropable
-            {
-                drageeTemplate = Dragee,
-                image = image,
-                button = button,
-            }
-        );
+        var (tooltip, drag) = Handling(view, image, button);
         return view.Having(
             new UIInventorySlot
             {
@@ -70,8 +62,7 @@ internal static class SlotViews
         var square = Ui.Image(ButtonSkin.Slot[ButtonState.Resting]).Named("EquipmentSlot").CatchingPointer();
         var (image, amount, badge) = Contents(square);
         square.Tag = Tags.EquipmentSlot;
-        var tooltip = square.Add(new UIShowToolTip { tooltipTemplate = ToolTip });
-        var drag = square.Add(new UIDragAndDropable { drageeTemplate = Dragee, image = image });
+        var (tooltip, drag) = Handling(square, image, button: null);
         var name = Ui.Value(Theme.Caption.In(Theme.Parchment).Left with { Size = 17, Wraps = true })
             .Bind(out Label label);
         var overlay = Ui.Group("Category", name.At(Place.Fill(0, 0, 0, 0))).At(Place.Fill(Size + Theme.Gap, 0, 0, 0));
@@ -89,6 +80,20 @@ internal static class SlotViews
                 }
             );
     }
+
+    /// <summary>Lets a slot view show a tooltip and be dragged by its picture, and by its button if it is one.</summary>
+    public static (UIShowToolTip Tooltip, UIDragAndDropable Drag) Handling(Node view, Image image, Button? button) =>
+        (
+            view.Add(new UIShowToolTip { tooltipTemplate = ToolTip }),
+            view.Add(
+                new UIDragAndDropable
+                {
+                    drageeTemplate = Dragee,
+                    image = image,
+                    button = button,
+                }
+            )
+        );
 
     /// <summary>The item's picture, and a badge with the amount in the lower right corner.</summary>
     private static (Image Image, Label Amount, Node Badge) Contents(Node slot)

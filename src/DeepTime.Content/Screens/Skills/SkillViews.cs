@@ -48,15 +48,7 @@ internal static class SkillViews
         view.With(unlearned, cooldown, badge, key);
 
         var button = view.Require<Button>();
-        var tooltip = view.Add(new UIShowToolTip { tooltipTemplate = SlotViews.ToolTip });
-        var drag = view.Add(
-            new UIDragAndDropable
-            {
-                drageeTemplate = SlotViews.Dragee,
-                image = image,
-                button = button,
-            }
-        );
+        var (tooltip, drag) = SlotViews.Handling(view, image, button);
         return view.Having(
             new UISkillbarSlot
             {
@@ -84,15 +76,7 @@ internal static class SkillViews
         var (cooldown, seconds, circle) = Cooldown(IconInset);
         icon.With(locked, cooldown);
         var button = icon.Require<Button>();
-        var tooltip = icon.Add(new UIShowToolTip { tooltipTemplate = SlotViews.ToolTip });
-        var drag = icon.Add(
-            new UIDragAndDropable
-            {
-                drageeTemplate = SlotViews.Dragee,
-                image = image,
-                button = button,
-            }
-        );
+        var (tooltip, drag) = SlotViews.Handling(icon, image, button);
 
         var name = Ui.Value(Theme.Heading.In(Theme.Honey).Left with { Size = 20 }).Bind(out Label nameText);
         var upgrade = Ui.Button(ButtonSkin.Primary, null)
