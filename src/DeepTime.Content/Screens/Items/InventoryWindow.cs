@@ -4,17 +4,19 @@ using DeepTime.Game.Screens;
 
 namespace DeepTime.Content.Screens;
 
-/// <summary>The bag beside what is worn, in one window, so that both are saved together when it closes.</summary>
+/// <summary>
+/// The bag beside what is worn, in one window, so that both are saved together when it closes; below the bag, the
+/// quick-use bar that its potions are dragged onto.
+/// </summary>
 internal static class InventoryWindow
 {
-    private const int Columns = 10;
+    private const int Columns = 13;
     private const float SlotGap = 6;
     private const float WornWidth = 232;
     private const float WornRowHeight = SlotViews.Size + 8;
-    private const float BottomRow = 52;
-
-    /// <summary>From the bag's left edge, past the button that buys more slots.</summary>
-    private const float HintIndent = 236;
+    private const float TopRow = 40;
+    private const float BarLabelWidth = 110;
+    private const float BuyWidth = 220;
 
     private static readonly Vector2 Cell = new(SlotViews.Size);
 
@@ -29,10 +31,11 @@ internal static class InventoryWindow
         var grid = BagGrid();
         var bagExtent = grid.Extent(MostSlots);
         var width = WornWidth + Theme.Margin + bagExtent.X + 2 * Theme.Margin;
-        var height = Theme.HeaderHeight + Theme.Gap + bagExtent.Y + Theme.Gap + BottomRow + Theme.Margin;
+        var bottomRow = SkillbarStrip.Height;
+        var height = Theme.HeaderHeight + TopRow + bagExtent.Y + 2 * Theme.Gap + bottomRow + Theme.Margin;
 
         // The views of the slots that every bag has are made with the window, so that opening it makes nothing.
-        var bag = Ui.Group("Bag").Having(grid).At(Place.TopRight(0, 0, bagExtent.X, bagExtent.Y));
+        var bag = Ui.Group("Bag").Having(grid).At(Place.TopRight(0, TopRow, bagExtent.X, bagExtent.Y));
         for (var i = 0; i < FirstSlots; i++)
             SlotViews.Bag.Create(bag);
         var worn = Ui.Group("Worn")
@@ -42,10 +45,17 @@ internal static class InventoryWindow
             SlotViews.Worn.Create(worn);
         var bonuses = Ui.Value(Theme.Caption.In(Theme.Sage).Left with { Size = 16 })
             .Bind(out Label bonusText)
-            .At(Place.BottomLeft(0, BottomRow + Theme.Gap, WornWidth, 110));
+            .At(Place.BottomLeft(0, 0, WornWidth, 110));
 
         UIInventory? inventory = null;
-        var trash = Trash(out var trashZone).At(Place.BottomRight(0, 0, 300, BottomRow));
+        var bar = Ui.Row(
+                Theme.Gap,
+                Ui.Text("Skill_Bar", Theme.Heading.In(Theme.Honey).Left with { Size = 18 }).Sized(BarLabelWidth, 36),
+                SkillbarStrip.Build(Surfaces.Well).Sized(SkillbarStrip.Width, SkillbarStrip.Height)
+            )
+            .At(Place.BottomLeft(WornWidth + Theme.Margin, 0, 0, 0));
+        var buyPlace = Place.BottomRight(0, (bottomRow - Theme.ButtonHeight) / 2, BuyWidth, Theme.ButtonHeight);
+        var trash = Trash(out var trashZone).At(buyPlace);
         var buy = Ui.IconTextButton(
                 "gem",
                 "Inventory_More",
@@ -53,9 +63,9 @@ internal static class InventoryWindow
                 ButtonSkin.Secondary
             )
             .Named("PurchaseSlotButton")
-            .At(Place.BottomLeft(WornWidth + Theme.Margin, 0, 220, BottomRow));
-        var hint = Ui.Text("Inventory_Hint", Theme.Caption.Left with { Size = 14 })
-            .At(Place.BottomLeft(WornWidth + Theme.Margin + HintIndent, 0, bagExtent.X - HintIndent, BottomRow));
+            .At(buyPlace);
+        var hint = Ui.Text("Inventory_Hint", Theme.Caption.Right with { Size = 15 })
+            .At(Place.TopRight(0, 0, bagExtent.X, TopRow - 8));
         var dialog = PurchaseDialog(
             () => inventory?.OnConfirmPurchase(),
             () => inventory?.OnCancelPurchase(),
@@ -72,11 +82,12 @@ internal static class InventoryWindow
             worn,
             bonuses,
             Ui.Image(Surfaces.Well)
-                .At(Place.TopRight(-SlotGap, -SlotGap, bagExtent.X + 2 * SlotGap, bagExtent.Y + 2 * SlotGap)),
+                .At(Place.TopRight(-SlotGap, TopRow - SlotGap, bagExtent.X + 2 * SlotGap, bagExtent.Y + 2 * SlotGap)),
             RoomToGrow(bagExtent),
             bag,
-            buy,
             hint,
+            bar,
+            buy,
             trash
         );
         inventory = new UIInventory
@@ -101,7 +112,7 @@ internal static class InventoryWindow
     /// <summary>Faint outlines of every slot that the bag can grow to, beneath the slots that it has.</summary>
     private static Node RoomToGrow(Vector2 extent)
     {
-        var outlines = Ui.Group("RoomToGrow").Having(BagGrid()).At(Place.TopRight(0, 0, extent.X, extent.Y));
+        var outlines = Ui.Group("RoomToGrow").Having(BagGrid()).At(Place.TopRight(0, TopRow, extent.X, extent.Y));
         for (var i = 0; i < MostSlots; i++)
             outlines.AddChild(Ui.Image(ButtonSkin.Slot[ButtonState.Disabled], Colour.White with { A = 0.25f }));
         return outlines;
