@@ -13,6 +13,9 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
 
     public static readonly Parameter Hide = new("Hide");
 
+    /// <summary>The more-apps panel, which is built only while it is open.</summary>
+    public const string MorePath = "UIPanels/Panel_More";
+
     private const float NarrowAspect = 1.4f;
     private const int FirstMap = 1;
 
@@ -30,6 +33,9 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
     public required Image MapPreviewImage { get; init; }
     public required Label MapPreviewName { get; init; }
     public required IReadOnlyList<MapData> MapDataList { get; init; }
+
+    /// <summary>The more-apps panel while it is open.</summary>
+    public Node? MorePanel { get; private set; }
 
     private Animator MainLayer => CommmonPanel.Require<Animator>();
 
@@ -55,6 +61,8 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
     public override void ShowPanel(string panelName)
     {
         base.ShowPanel(panelName);
+        if (panelName == PanelNames.More && MorePanel is null)
+            Run(ShowWithAsync(MorePath, panel => MorePanel = panel));
         if (MainLayer.Current.Tag == Show.Name)
             MainLayer.SetTrigger(Hide);
     }
@@ -62,6 +70,11 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
     public override void HidePanel(string panelName)
     {
         base.HidePanel(panelName);
+        if (panelName == PanelNames.More)
+        {
+            MorePanel?.Destroy();
+            MorePanel = null;
+        }
         MainLayer.SetTrigger(Show);
     }
 
@@ -94,6 +107,23 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
             var corner = Vector2.UnitX;
             DownContanier2.Place = new(corner, corner, DownContanier2.Place.Pivot, NarrowRowPosition, NarrowRowSize);
         }
+    }
+
+    /// <summary>Builds a panel from its template over the others, a frame later, as a load from storage would come.</summary>
+    private IEnumerator<Wait> ShowWithAsync(string path, Action<Node> onLoaded)
+    {
+        yield return Wait.NextFrame;
+        if (App.Resources.Load<Template>(path) is not { } template)
+        {
+            // The main layer made way for a panel that never came, so it returns.
+            Log.Warning($"There is no panel at \"{path}\".");
+            MainLayer.SetTrigger(Show);
+            yield break;
+        }
+
+        var panel = template.Create(Node);
+        panel.Active = true;
+        onLoaded(panel);
     }
 
     protected override void OnWake() => Sole<UIPreparScene>.Instance = this;
