@@ -1,0 +1,23 @@
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Dev.Scenarios;
+
+/// <summary>The lobby's services: the daily mail, the treasury, the rating prompt and the game's kin.</summary>
+public static class LobbyServiceScenarios
+{
+    /// <summary>A first visit's mail, with its gift waiting to be claimed.</summary>
+    public static Scenario Mail { get; } =
+        WindowScenarios.Opening("mail", WorldScenarios.Lobby, PanelNames.Mail + "Button");
+
+    /// <summary>What the mail's claim gave, with the offer to double it.</summary>
+    public static Scenario MailClaimed { get; } = WindowScenarios.Opening("mail-claimed", Mail, "apply");
+
+    public static Scenario Coins { get; } =
+        WindowScenarios.Opening("coins", WorldScenarios.Lobby, PanelNames.CoinShop + "Button");
+
+    public static Scenario Rate { get; } =
+        WindowScenarios.Opening("rate", WorldScenarios.Lobby, PanelNames.Rate + "Button");
+
+    public static Scenario MoreApps { get; } =
+        WindowScenarios.Opening("moreapps", WorldScenarios.Lobby, PanelNames.More + "Button");
+}
