@@ -35,6 +35,7 @@ internal static class MailWindow
     public static Node Build(Action close)
     {
         var reward = RewardPopUp(out var doubleButton, out var okButton, out var doubleButtonNode);
+        var week = Week(out var marks);
         var letters = Ui.Group("MailParent").At(Place.TopStrip(LetterTop, LetterHeight));
         var count = Ui.Row(
             6,
@@ -54,6 +55,7 @@ internal static class MailWindow
             MailNumText = number,
             VideoDoubleButton = doubleButtonNode,
             CoinsAt = (Vector2.Zero, new(-PairOffset, 0)),
+            DayMarks = marks,
         };
         collect.Require<Button>().OnClick = mail.GetAll;
         doubleButton.OnClick = mail.OnVideoDoubleClick;
@@ -65,7 +67,7 @@ internal static class MailWindow
             Height,
             close,
             Ui.Text("Mail_Des", Theme.Caption.Left).At(Place.TopStrip(0, 34)),
-            Week().At(Place.Top(0, WeekTop, 0, 0)),
+            week.At(Place.Top(0, WeekTop, 0, 0)),
             Ui.Text("Mail_None", Theme.Body.In(Theme.Sage) with { IsItalic = true })
                 .At(Place.TopStrip(LetterTop, LetterHeight, Theme.Margin)),
             letters,
@@ -87,11 +89,13 @@ internal static class MailWindow
     }
 
     /// <summary>What each day of the week gives, so that the player sees what coming back is worth.</summary>
-    private static Node Week()
+    private static Node Week(out IReadOnlyList<Node> marks)
     {
         var week = Ui.Row(TileGap);
+        var dayMarks = new Node[MailCycle.Length];
         for (var day = 0; day < MailCycle.Length; day++)
         {
+            dayMarks[day] = Ui.ChosenMark();
             week.AddChild(
                 Ui.Panel(
                         Surfaces.Well,
@@ -102,8 +106,10 @@ internal static class MailWindow
                     )
                     .Named("Day" + (day + 1))
                     .Sized(TileWidth, TileHeight)
+                    .With(dayMarks[day])
             );
         }
+        marks = dayMarks;
         return week;
     }
 

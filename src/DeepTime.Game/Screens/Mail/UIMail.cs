@@ -33,6 +33,9 @@ public sealed class UIMail : Component, IFrameHandler
     /// <summary>Where the coins stand in the pop-up alone, and beside the gems.</summary>
     public required (Vector2 Alone, Vector2 BesideGems) CoinsAt { get; init; }
 
+    /// <summary>A mark for each day of the week, shown on the day of the mail that waits.</summary>
+    public IReadOnlyList<Node> DayMarks { get; init; } = [];
+
     public IReadOnlyList<int> DailyReard { get; init; } = MailCycle.Coins;
     public IReadOnlyList<int> DailyReardGem { get; init; } = MailCycle.Gems;
 
@@ -171,6 +174,7 @@ public sealed class UIMail : Component, IFrameHandler
         CollectButton.IsInteractable = true;
         var shown = MailCycle.Clamped(day);
         CloneMail(MailCycle.TitleOf(day), DailyReard[shown], DailyReardGem[shown]);
+        MarkDay(shown);
         PlayerPrefsKey.MailUnclaimedDay = day;
     }
 
@@ -186,6 +190,13 @@ public sealed class UIMail : Component, IFrameHandler
     {
         rows.Remove(row);
         row.Node.Destroy();
+        MarkDay(null);
+    }
+
+    private void MarkDay(int? day)
+    {
+        for (var i = 0; i < DayMarks.Count; i++)
+            DayMarks[i].Active = i == day;
     }
 
     private void Claimed()

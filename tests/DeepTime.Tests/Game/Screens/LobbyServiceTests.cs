@@ -1,5 +1,6 @@
 using DeepTime.Content;
 using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Animation;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
@@ -37,6 +38,7 @@ public sealed class LobbyServiceTests : IDisposable
         game.Bot.Tap(Key.Escape);
         game.Bot.Click(PanelNames.Mail + "Button");
         Assert.Equal("Gift of the first day", Assert.Single(Mail.Rows).TextDes.Text);
+        Assert.Equal([true, false, false, false, false, false, false], Mail.DayMarks.Select(mark => mark.Active));
 
         game.Bot.Click("apply");
         Assert.Equal(
@@ -57,7 +59,20 @@ public sealed class LobbyServiceTests : IDisposable
         game.Bot.Tap(Key.Escape);
         game.Bot.Click(PanelNames.Mail + "Button");
         Assert.Empty(Mail.Rows);
-        Assert.False(Mail.CollectButton.IsInteractable);
+        Assert.False(Mail.CollectButton.IsInteractable || Mail.DayMarks.Any(mark => mark.Active));
+    }
+
+    [Fact]
+    public void Short_of_coins_a_video_pays_a_fifth_more_than_its_base_and_closes_the_prompt()
+    {
+        PlayerPrefsKey.AddGameCoins(-PlayerPrefsKey.GameCoins);
+        UIPreparScene.Instance!.ShowPanel(PanelNames.NoCoin);
+        game.Bot.Click("NoCoinVideoButton");
+        game.Seconds(LocalAd.Seconds + 1);
+
+        Assert.Equal(120, PlayerPrefsKey.GameCoins);
+        Assert.Null(Bot.Locate(PanelNames.NoCoin));
+        Assert.Equal(UIPreparScene.Show.Name, UIPreparScene.Instance.CommmonPanel.Require<Animator>().Current.Tag);
     }
 
     [Fact]
