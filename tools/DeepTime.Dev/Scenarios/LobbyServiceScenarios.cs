@@ -15,6 +15,18 @@ public static class LobbyServiceScenarios
     public static Scenario Coins { get; } =
         WindowScenarios.Opening("coins", WorldScenarios.Lobby, PanelNames.CoinShop + "Button");
 
+    /// <summary>The prompt that coins are short, which offers a video for some at once.</summary>
+    public static Scenario NoCoin { get; } =
+        new(
+            "nocoin",
+            game =>
+            {
+                WorldScenarios.Lobby.Reach(game);
+                UIPreparScene.Instance?.ShowPanel(PanelNames.NoCoin);
+                game.Seconds(0.5f);
+            }
+        );
+
     public static Scenario Rate { get; } =
         WindowScenarios.Opening("rate", WorldScenarios.Lobby, PanelNames.Rate + "Button");
 

@@ -31,7 +31,7 @@ internal static class LobbyInterface
         var shop = ShopWindow.Build(Closing(PanelNames.Shop));
         var skills = SkillWindow.Build(Closing(PanelNames.Skills));
         var coinShop = CoinShopWindow.Build(PanelNames.CoinShop, Closing(PanelNames.CoinShop));
-        var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance);
+        var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance, () => UIPreparScene.Instance?.WatchAds());
         var mail = MailWindow.Build(Closing(PanelNames.Mail));
         var rate = RateWindow.Build(Closing(PanelNames.Rate));
         var topRow = Ui.Row(

@@ -2,6 +2,7 @@ using DeepTime.Engine.Animation;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
+using DeepTime.Game.Services;
 
 namespace DeepTime.Game.Screens;
 
@@ -15,6 +16,9 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
 
     /// <summary>The more-apps panel, which is built only while it is open.</summary>
     public const string MorePath = "UIPanels/Panel_More";
+
+    /// <summary>The lobby's bonus on a video's coins.</summary>
+    private const float VideoFactor = 1.2f;
 
     private const float NarrowAspect = 1.4f;
     private const int FirstMap = 1;
@@ -79,6 +83,15 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
     }
 
     public void GoldAnimation() => GoldTween.Enabled = true;
+
+    /// <summary>Pays coins for a video, and closes the panel that said they were short.</summary>
+    public void WatchAds() => RewardedVideo.Watch(this, "PrepareGetCoins", RewardAdsCall);
+
+    private void RewardAdsCall()
+    {
+        PlayerPrefsKey.AddGameCoins(RewardedVideo.Coins(VideoFactor));
+        HidePanel(PanelNames.NoCoin);
+    }
 
     public MapData? GetMapData(int sceneId) => MapDataList.FirstOrDefault(map => map.SceneId == sceneId);
 
