@@ -1,4 +1,7 @@
+using DeepTime.Content;
+using DeepTime.Engine.Packages;
 using DeepTime.Game.Screens;
+using DeepTime.Game.Services;
 
 namespace DeepTime.Dev.Scenarios;
 
@@ -11,6 +14,20 @@ public static class LobbyServiceScenarios
 
     /// <summary>What the mail's claim gave, with the offer to double it.</summary>
     public static Scenario MailClaimed { get; } = WindowScenarios.Opening("mail-claimed", Mail, "apply");
+
+    /// <summary>The claim once more, for a video, with the doubled amounts shown.</summary>
+    public static Scenario MailDoubled { get; } =
+        new(
+            "mail-doubled",
+            game =>
+            {
+                App.World.Add(ServiceNodes.Ads());
+                MailClaimed.Reach(game);
+                game.Until(() => MobileAdsManager.Instance is { IsRewardedAdReady: true });
+                game.Bot.Click("VideoDoubleButton");
+                game.Seconds(LocalAd.Seconds + 1);
+            }
+        );
 
     public static Scenario Coins { get; } =
         WindowScenarios.Opening("coins", WorldScenarios.Lobby, PanelNames.CoinShop + "Button");

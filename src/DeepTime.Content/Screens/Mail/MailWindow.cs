@@ -22,7 +22,9 @@ internal static class MailWindow
     private const float ClaimWidth = 150;
 
     /// <summary>How far the coins stand left of the middle of the pop-up, and the gems right, when both are shown.</summary>
-    private const float PairOffset = 78;
+    private const float PairOffset = 104;
+
+    private const float SideWidth = 200;
 
     private const float DotSize = 16;
 
@@ -72,10 +74,9 @@ internal static class MailWindow
                 .At(Place.TopStrip(LetterTop, LetterHeight, Theme.Margin)),
             letters,
             count.At(Place.BottomLeft(0, 10, 0, 0)),
-            collect.At(Place.BottomRight(0, 0, 236, Theme.ButtonHeight)),
-            reward
+            collect.At(Place.BottomRight(0, 0, 236, Theme.ButtonHeight))
         );
-        return Ui.Modal(PanelNames.Mail, window).Having(mail).Hidden();
+        return Ui.Modal(PanelNames.Mail, window, reward).Having(mail).Hidden();
     }
 
     /// <summary>The button that opens the mail, with the dot that shows while today's gift waits.</summary>
@@ -170,13 +171,13 @@ internal static class MailWindow
             .Having(row);
     }
 
-    /// <summary>Shows what a claim gave, over the whole window, and offers to double it for a video.</summary>
+    /// <summary>Shows what a claim gave, over the whole screen, and offers to double it for a video.</summary>
     private static Node RewardPopUp(out Button doubleButton, out Button okButton, out Node doubleNode)
     {
         var middle = Ui.Group(
                 "middle",
                 Side("coins", "coin"),
-                Side("gems", "gem").At(Place.Centre(PairOffset, 0, 150, 64))
+                Side("gems", "gem").At(Place.Centre(PairOffset, 0, SideWidth, 64))
             )
             .At(Place.TopStrip(64, 64));
         doubleNode = Ui.IconTextButton("video", "Mail_Double", null, ButtonSkin.Primary)
@@ -189,7 +190,7 @@ internal static class MailWindow
             .Bind(out okButton);
         var content = Ui.Image(Surfaces.Card)
             .Named("content")
-            .Sized(420, 250)
+            .Sized(480, 250)
             .With(
                 Ui.Text("Mail_Received", Theme.Title.In(Theme.Ink) with { Backing = default })
                     .At(Place.TopStrip(14, 40)),
@@ -200,7 +201,7 @@ internal static class MailWindow
         return Ui.Image(Sprite.Solid, Theme.Night with { A = 0.6f })
             .Named("RewardPanel")
             .CatchingPointer()
-            .At(Place.Fill(-Theme.Margin, -Theme.HeaderHeight - Theme.Gap, -Theme.Margin, -Theme.Margin))
+            .At(Place.Fill())
             .With(content)
             .Hidden();
     }
@@ -209,9 +210,9 @@ internal static class MailWindow
         Ui.Group(
                 name,
                 Ui.Icon(icon, 52).At(Place.Left(0, 0, 52, 52)),
-                Ui.Value(Theme.Title.In(Theme.Ink).Left with { Backing = default, Size = 30 })
+                Ui.Value(Theme.Title.In(Theme.Ink).Left with { Backing = default, Size = 27 })
                     .Named(UIMail.AmountName)
                     .At(Place.Fill(60, 0, 0, 0))
             )
-            .At(Place.Centre(0, 0, 150, 64));
+            .At(Place.Centre(0, 0, SideWidth, 64));
 }

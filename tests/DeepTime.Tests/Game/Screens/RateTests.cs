@@ -84,6 +84,22 @@ public sealed class RateTests
     }
 
     [Fact]
+    public void In_a_map_the_prompt_holds_the_animals_until_it_is_closed()
+    {
+        using var game = new Playthrough();
+        WorldScenarios.Map.Reach(game);
+        var panel = UIMainScene.Instance!.Panels.Single(candidate => candidate.Node.Name == PanelNames.Rate).Node;
+
+        UIMainScene.Instance.ShowRate();
+        game.Seconds(0.5f);
+        Assert.Equal((true, true), (panel.Active, IsPaused));
+
+        game.Bot.Click("LaterButton");
+        game.Seconds(0.5f);
+        Assert.Equal((false, false, true), (panel.Active, IsPaused, Controls.Current.IsLive));
+    }
+
+    [Fact]
     public void A_more_apps_panel_that_fails_to_load_gives_the_lobby_back_and_one_that_loads_is_gone_once_closed()
     {
         using var game = new Playthrough();
