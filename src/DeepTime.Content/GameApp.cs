@@ -34,6 +34,7 @@ public static class GameApp
         LootTemplates.Register();
         SpeciesCatalogue.Register();
         LobbyScene.Register();
+        MoreAppsWindow.Register();
         MapScene.Register();
     }
 }

@@ -7,6 +7,9 @@ var dataFolder = new Option<string>("--data-dir")
     Description = "Where to keep the save and the log, in place of the user's data folder.",
     HelpName = "DIR",
 };
-var command = new RootCommand("DeepTime: live as a prehistoric animal.") { species, dataFolder };
-command.SetAction(line => Launcher.Run(() => Launcher.Play(species.Read(line), line.GetValue(dataFolder))));
+var store = new StoreOption();
+var command = new RootCommand("DeepTime: live as a prehistoric animal.") { species, dataFolder, store };
+command.SetAction(line =>
+    Launcher.Run(() => Launcher.Play(species.Read(line), line.GetValue(dataFolder), store.Read(line)))
+);
 return command.Parse(args).Invoke();

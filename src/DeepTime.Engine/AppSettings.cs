@@ -1,3 +1,5 @@
+using DeepTime.Engine.Packages;
+
 namespace DeepTime.Engine;
 
 /// <summary>Everything an app run takes from outside. The same settings and input give the same run.</summary>
@@ -16,6 +18,15 @@ public sealed record AppSettings
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public Hardware Hardware { get; init; } = new();
+
+    /// <summary>Opens web pages outside the game. With none, as in tests, links are refused and logged.</summary>
+    public ILinkOpener? Links { get; init; }
+
+    /// <summary>
+    /// The store whose pages of this game and its kin the rating and more-apps panels open, an http or https address
+    /// such as "https://store.example". With none, which is the default, they open nothing.
+    /// </summary>
+    public Uri? StoreAddress { get; init; }
 
     /// <summary>
     /// Whether frames go on while a scene's content is generated. Without it a load takes the same number of frames

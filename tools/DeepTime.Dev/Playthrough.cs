@@ -33,6 +33,8 @@ public sealed class Playthrough : IDisposable
             Seed = options.Seed,
             WallClock = wallClock,
             LoadsInBackground = options.LoadsInBackground,
+            Links = options.Links,
+            StoreAddress = options.StoreAddress,
         };
         run = GameApp.Start(settings, firstScene: null);
         Bot = new(this);

@@ -1,5 +1,6 @@
 using DeepTime.Content;
 using DeepTime.Desktop;
+using DeepTime.Engine.Packages;
 
 namespace DeepTime.Dev;
 
@@ -14,6 +15,12 @@ public sealed record PlaythroughOptions
 
     /// <summary>Whether frames go on during a load, as they do for a player. Such a run cannot be repeated exactly.</summary>
     public bool LoadsInBackground { get; init; }
+
+    /// <summary>What opens web pages; with none, the run opens none.</summary>
+    public ILinkOpener? Links { get; init; }
+
+    /// <summary>The store whose pages the game links to; with none, as for a player by default, there is no store.</summary>
+    public Uri? StoreAddress { get; init; }
 
     /// <summary>Where frames are drawn, when any are asked for.</summary>
     public GameWindow? Window { get; init; }

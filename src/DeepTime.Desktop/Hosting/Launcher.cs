@@ -21,14 +21,15 @@ public static class Launcher
         }
     }
 
-    internal static void Play(Build build, string? dataFolder)
+    /// <param name="storeAddress">Where the store's pages are; with none, no store page opens.</param>
+    internal static void Play(Build build, string? dataFolder, Uri? storeAddress)
     {
         using var folder = new SaveFolder(dataFolder ?? SaveFolder.DefaultPath(build.Identifier));
         using var log = new LogFile(folder.Path);
-        log.Guard(() => PlayInWindow(build, folder, log));
+        log.Guard(() => PlayInWindow(build, folder, log, storeAddress));
     }
 
-    private static void PlayInWindow(Build build, SaveFolder folder, LogFile log)
+    private static void PlayInWindow(Build build, SaveFolder folder, LogFile log, Uri? storeAddress)
     {
         // Being told to stop is like closing the window: the game saves on its way out.
         using var stop = new CancellationTokenSource();
@@ -45,6 +46,8 @@ public static class Launcher
                 Seed = Environment.TickCount,
                 Hardware = ReadHardware(),
                 LoadsInBackground = true,
+                Links = new SystemBrowser(),
+                StoreAddress = storeAddress,
             }
         );
         Log.Info($"Started {build.Identifier} on OpenGL {App.Settings.Hardware.GraphicsVersion}.");

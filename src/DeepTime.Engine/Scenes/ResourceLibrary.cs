@@ -9,6 +9,9 @@ public sealed class ResourceLibrary
 
     public void Add(string path, Func<object> make) => entries.Add(path, new(make, LazyThreadSafetyMode.None));
 
+    /// <summary>Forgets what is at a path, so that later loads find nothing there, as in a build that lacks it.</summary>
+    public void Remove(string path) => entries.Remove(path);
+
     /// <summary>The resource at a path, or null when there is none of that type.</summary>
     public T? Load<T>(string path)
         where T : class => entries.GetValueOrDefault(path)?.Value as T;

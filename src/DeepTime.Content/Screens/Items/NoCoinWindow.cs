@@ -7,7 +7,8 @@ namespace DeepTime.Content.Screens;
 internal static class NoCoinWindow
 {
     /// <param name="hub">The scene's hub, which opens the treasury in its place.</param>
-    public static Node Build(Func<PanelHub?> hub)
+    /// <param name="watchVideo">Earns coins at once for a video.</param>
+    public static Node Build(Func<PanelHub?> hub, Action watchVideo)
     {
         void Close() => hub()?.HidePanel(PanelNames.NoCoin);
         void Treasury()
@@ -23,9 +24,12 @@ internal static class NoCoinWindow
             Close,
             Ui.Icon("coin", 64).At(Place.TopLeft(0, 6, 64, 64)),
             Ui.Text("NoCoin_Des", Theme.Body.Left).At(Place.TopLeft(84, 0, 328, 90)),
-            Ui.PrimaryButton("NoCoin_Treasury", Treasury)
+            Ui.SecondaryButton("NoCoin_Treasury", Treasury)
                 .Named("TreasuryButton")
-                .At(Place.Bottom(0, 0, 220, Theme.ButtonHeight))
+                .At(Place.BottomLeft(0, 0, 160, Theme.ButtonHeight)),
+            Ui.IconTextButton("video", "Shop_Watch", watchVideo, ButtonSkin.Primary)
+                .Named("NoCoinVideoButton")
+                .At(Place.BottomRight(0, 0, 232, Theme.ButtonHeight))
         );
         return Ui.Modal(PanelNames.NoCoin, window).Hidden();
     }

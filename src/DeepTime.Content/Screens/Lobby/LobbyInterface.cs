@@ -31,11 +31,14 @@ internal static class LobbyInterface
         var shop = ShopWindow.Build(Closing(PanelNames.Shop));
         var skills = SkillWindow.Build(Closing(PanelNames.Skills));
         var coinShop = CoinShopWindow.Build(PanelNames.CoinShop, Closing(PanelNames.CoinShop));
-        var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance);
+        var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance, () => UIPreparScene.Instance?.WatchAds());
+        var mail = MailWindow.Build(Closing(PanelNames.Mail));
+        var rate = RateWindow.Build(Closing(PanelNames.Rate));
         var topRow = Ui.Row(
             8,
             Ui.Balance("gem", out var gems, out _),
             Ui.Balance("coin", out var coins, out var coinPulse),
+            Ui.IconButton("plus", Opening(PanelNames.CoinShop), size: 42).Named(PanelNames.CoinShop + "Button"),
             SettingsScreen.Button(Opening(PanelNames.Setting))
         );
         var panelButtons = Ui.Row(
@@ -51,7 +54,8 @@ internal static class LobbyInterface
                 NamePlate(species, out var level, out var name).At(Place.TopLeft(Inset, Inset, 340, 92)),
                 topRow.At(Place.TopRight(Inset, Inset, 0, 0)),
                 panelButtons.At(Place.BottomLeft(Inset, Inset, 0, 0)),
-                LowerRow(MapCard(out var mapPicture, out var mapName)).Bind(out Rect lowerRow)
+                LowerRow(MapCard(out var mapPicture, out var mapName)).Bind(out Rect lowerRow),
+                ServiceRail.Build(() => UIPreparScene.Instance).At(Place.TopLeft(Inset - 12, Inset + 108, 0, 0))
             )
             .Having(new AlphaGroup(), new Animator(MainLayer));
         common.Add(new UIPosition { ContainerUI = common.Require<Rect>() });
@@ -69,6 +73,8 @@ internal static class LobbyInterface
                 new(skills),
                 new(coinShop),
                 new(noCoin),
+                new(mail),
+                new(rate),
             ],
             DownContanier2 = lowerRow,
             GoldText = coins,
@@ -92,6 +98,8 @@ internal static class LobbyInterface
                 skills,
                 coinShop,
                 noCoin,
+                mail,
+                rate,
                 settings.Menu,
                 settings.Controls
             )

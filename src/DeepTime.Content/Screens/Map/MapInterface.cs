@@ -39,6 +39,7 @@ internal static class MapInterface
             PanelNames.CoinShop,
             () => UIMainScene.Instance?.HidePanel(PanelNames.CoinShop)
         );
+        var rate = RateWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Rate));
         var inventory = InventoryWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Inventory));
         var skills = SkillWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Skills));
         var skillsButton = Ui.IconButton("sparkle", () => UIMainScene.Instance?.ShowPanel(PanelNames.Skills), size: 48)
@@ -88,7 +89,8 @@ internal static class MapInterface
                 coinShop,
                 inventory,
                 skills,
-                miniMap
+                miniMap,
+                rate
             )
             .With(weather.WeatherPanel, weather.TimePanel)
             .Having(weather, new InputControl(controls, stick))
@@ -97,7 +99,7 @@ internal static class MapInterface
                 {
                     CommmonPanel = common,
                     RadarPanel = radar,
-                    Panels = [new(settings.Menu), new(coinShop), new(inventory), new(skills), new(miniMap)],
+                    Panels = [new(settings.Menu), new(coinShop), new(inventory), new(skills), new(miniMap), new(rate)],
                     miniMapClick = miniMapClick,
                     GameOverAdsPanel = offer,
                     GameOverPanel = gameOver,

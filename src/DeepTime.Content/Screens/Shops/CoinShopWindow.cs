@@ -28,6 +28,7 @@ internal static class CoinShopWindow
             .Named("WatchButton")
             .With(reward);
         shop.Group_Coin.AddChild(watch.At(Place.BottomRight(Theme.Margin, 20, 328, Theme.ButtonHeight)));
+        shop.Group_Coin.AddChild(VideoBase().At(Place.BottomLeft(TextInset, 20 + Theme.ButtonHeight + 10, 0, 0)));
 
         var tabs = Ui.Row(
             Theme.Gap,
@@ -40,7 +41,7 @@ internal static class CoinShopWindow
         var window = Ui.Window(
             "Shop_Treasury",
             Width,
-            360,
+            392,
             close,
             tabs.At(Place.TopLeft(0, 0, 0, 0)),
             balances.At(Place.TopRight(0, 3, 0, 0)),
@@ -48,6 +49,20 @@ internal static class CoinShopWindow
             shop.Group_Gem
         );
         return Ui.Modal(name, window).Having(shop).Hidden();
+    }
+
+    /// <summary>What any video pays, before the treasury's own bonus.</summary>
+    private static Node VideoBase()
+    {
+        var amount = Ui.Value(Theme.Heading.In(Theme.Honey) with { Size = 18 }).Sized(40, 26).Bind(out Label label);
+        return Ui.Row(
+                6,
+                Ui.Icon("coin", 24),
+                amount,
+                Ui.Text("Shop_VideoBase", Theme.Caption.Left with { Wraps = false }).Sized(300, 26)
+            )
+            .Named("VideoLabel")
+            .Having(new UIVideo { CoinText = label });
     }
 
     private static Node Tab(string name, Action<bool> onChanged, out Toggle toggle)
@@ -61,7 +76,7 @@ internal static class CoinShopWindow
         Ui.Panel(
                 Surfaces.Well,
                 Ui.Icon(icon, PictureSize).At(Place.Left(Theme.Margin, 0, PictureSize, PictureSize)),
-                Ui.Text(textTerm, Theme.Body.Left).At(Place.Fill(TextInset, 14, Theme.Margin, 84))
+                Ui.Text(textTerm, Theme.Body.Left).At(Place.Fill(TextInset, 14, Theme.Margin, 120))
             )
             .At(Place.Fill(0, 64, 0, 0));
 }

@@ -33,6 +33,12 @@ public static class SavedKeys
     public const string Rated = "Game_Rate";
     public const string RateCalls = "Game_Rate_Call";
     public const string RateShows = "Game_Rate_Show";
+    public const string MailLastClaimYear = "Mail_LastClaimYear";
+    public const string MailLastClaimDay = "Mail_LastClaimDay";
+    public const string MailLastLoginYear = "Mail_LastLoginYear";
+    public const string MailLastLoginDay = "Mail_LastLoginDay";
+    public const string MailRewardDay = "Mail_RewardDay";
+    public const string MailUnclaimedDay = "Mail_UnclaimedDay";
 
     public static string Follows(string familyId) => "Follow_" + familyId;
 

@@ -2,6 +2,7 @@ using DeepTime.Engine.Animation;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
+using DeepTime.Game.Services;
 
 namespace DeepTime.Game.Screens;
 
@@ -12,6 +13,12 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
     public static readonly Parameter Show = new("Show");
 
     public static readonly Parameter Hide = new("Hide");
+
+    /// <summary>The more-apps panel, which is built only while it is open.</summary>
+    public const string MorePath = "UIPanels/Panel_More";
+
+    /// <summary>The lobby's bonus on a video's coins.</summary>
+    private const float VideoFactor = 1.2f;
 
     private const float NarrowAspect = 1.4f;
     private const int FirstMap = 1;
@@ -30,6 +37,9 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
     public required Image MapPreviewImage { get; init; }
     public required Label MapPreviewName { get; init; }
     public required IReadOnlyList<MapData> MapDataList { get; init; }
+
+    /// <summary>The more-apps panel while it is open.</summary>
+    public Node? MorePanel { get; private set; }
 
     private Animator MainLayer => CommmonPanel.Require<Animator>();
 
@@ -55,6 +65,8 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
     public override void ShowPanel(string panelName)
     {
         base.ShowPanel(panelName);
+        if (panelName == PanelNames.More && MorePanel is null)
+            Run(ShowWithAsync(MorePath, panel => MorePanel = panel));
         if (MainLayer.Current.Tag == Show.Name)
             MainLayer.SetTrigger(Hide);
     }
@@ -62,10 +74,24 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
     public override void HidePanel(string panelName)
     {
         base.HidePanel(panelName);
+        if (panelName == PanelNames.More)
+        {
+            MorePanel?.Destroy();
+            MorePanel = null;
+        }
         MainLayer.SetTrigger(Show);
     }
 
     public void GoldAnimation() => GoldTween.Enabled = true;
+
+    /// <summary>Pays coins for a video, and closes the panel that said they were short.</summary>
+    public void WatchAds() => RewardedVideo.Watch(this, "PrepareGetCoins", RewardAdsCall);
+
+    private void RewardAdsCall()
+    {
+        PlayerPrefsKey.AddGameCoins(RewardedVideo.Coins(VideoFactor));
+        HidePanel(PanelNames.NoCoin);
+    }
 
     public MapData? GetMapData(int sceneId) => MapDataList.FirstOrDefault(map => map.SceneId == sceneId);
 
@@ -94,6 +120,23 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
             var corner = Vector2.UnitX;
             DownContanier2.Place = new(corner, corner, DownContanier2.Place.Pivot, NarrowRowPosition, NarrowRowSize);
         }
+    }
+
+    /// <summary>Builds a panel from its template over the others, a frame later, as a load from storage would come.</summary>
+    private IEnumerator<Wait> ShowWithAsync(string path, Action<Node> onLoaded)
+    {
+        yield return Wait.NextFrame;
+        if (App.Resources.Load<Template>(path) is not { } template)
+        {
+            // The main layer made way for a panel that never came, so it returns.
+            Log.Warning($"There is no panel at \"{path}\".");
+            MainLayer.SetTrigger(Show);
+            yield break;
+        }
+
+        var panel = template.Create(Node);
+        panel.Active = true;
+        onLoaded(panel);
     }
 
     protected override void OnWake() => Sole<UIPreparScene>.Instance = this;

@@ -1,4 +1,5 @@
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Services;
@@ -22,6 +23,20 @@ public abstract class PanelHub(string screenName) : Component
 
     /// <summary>The model of the player's animal that windows show.</summary>
     public Node? PlayerRaw { get; set; }
+
+    /// <summary>The platform's rating sheet, which the scene's own rating panel stands in for when it fails.</summary>
+    public IInAppReview ReviewManager { get; init; } = new NoInAppReview();
+
+    private ReviewFlow? Review { get; set; }
+
+    /// <summary>Asks for a rating: through the store's own sheet until the game is rated, and the panel after.</summary>
+    public void ShowRate()
+    {
+        if (PlayerPrefsKey.IsRated || Review is null)
+            ShowPanel(PanelNames.Rate);
+        else
+            Run(Review.AllInOneFlow());
+    }
 
     public virtual void ShowPanel(string panelName)
     {
@@ -49,6 +64,7 @@ public abstract class PanelHub(string screenName) : Component
     protected void Enter(int visit)
     {
         App.Display.KeepAwake = true;
+        Review = new(this, ReviewManager, () => ShowPanel(PanelNames.Rate));
         AnalyticsManager.Instance?.TrackEventDesign($"EnterScene:{screenName}:Count{visit}");
         SetCoin();
         InitData();

@@ -11,4 +11,7 @@ public static class PanelNames
     public const string Shop = "ShopPanel";
     public const string NoCoin = "NoCoinPanel";
     public const string Skills = "SkillPanel";
+    public const string Mail = "MailPanel";
+    public const string Rate = "RatePanel";
+    public const string More = "MorePanel";
 }
