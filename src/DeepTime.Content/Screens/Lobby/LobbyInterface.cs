@@ -30,6 +30,7 @@ internal static class LobbyInterface
         var inventory = InventoryWindow.Build(Closing(PanelNames.Inventory));
         var shop = ShopWindow.Build(Closing(PanelNames.Shop));
         var skills = SkillWindow.Build(Closing(PanelNames.Skills));
+        var skins = SkinWindow.Build(species);
         var coinShop = CoinShopWindow.Build(PanelNames.CoinShop, Closing(PanelNames.CoinShop));
         var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance);
         var topRow = Ui.Row(
@@ -43,6 +44,7 @@ internal static class LobbyInterface
             PanelButton(PanelNames.Player, "footprint", "Lobby_Player"),
             PanelButton(PanelNames.Inventory, "bag", "Lobby_Bag"),
             PanelButton(PanelNames.Skills, "sparkle", "Lobby_Skills"),
+            PanelButton(PanelNames.Skin, "palette", "Lobby_Skins"),
             PanelButton(PanelNames.Shop, "shop", "Lobby_Shop")
         );
 
@@ -67,6 +69,7 @@ internal static class LobbyInterface
                 new(inventory),
                 new(shop),
                 new(skills),
+                new(skins) { ShowsPlayer = true },
                 new(coinShop),
                 new(noCoin),
             ],
@@ -90,6 +93,7 @@ internal static class LobbyInterface
                 inventory,
                 shop,
                 skills,
+                skins,
                 coinShop,
                 noCoin,
                 settings.Menu,
