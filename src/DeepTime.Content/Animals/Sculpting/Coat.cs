@@ -7,22 +7,38 @@ namespace DeepTime.Content.Animals.Sculpting;
 /// body, its scales and its creases stay the species' own, so a coat needs no code of its own.
 /// </summary>
 /// <param name="Palette">Belly, flank, back and detail, which take the place of the species' own colours.</param>
-public sealed record Coat(Hide Palette)
+/// <param name="Alternative">
+/// Worn in place of the palette by a species whose own colours are nearer to it, so the coat always stands apart.
+/// </param>
+public sealed record Coat(Hide Palette, Hide Alternative)
 {
+    public Coat(Hide palette)
+        : this(palette, palette) { }
+
     /// <summary>How much of the species' own colours still shows through the palette, in 0..1.</summary>
     public float Kinship { get; init; } = 0.25f;
 
-    public Hide On(Hide hide) =>
-        hide with
+    public Hide On(Hide hide)
+    {
+        var palette = Difference(Palette, hide) >= Difference(Alternative, hide) ? Palette : Alternative;
+        return hide with
         {
-            Belly = Colour.Lerp(Palette.Belly, hide.Belly, Kinship),
-            Flank = Colour.Lerp(Palette.Flank, hide.Flank, Kinship),
-            Back = Colour.Lerp(Palette.Back, hide.Back, Kinship),
-            Detail = Colour.Lerp(Palette.Detail, hide.Detail, Kinship),
-            Stripes = Palette.Stripes,
-            StripeReach = Palette.StripeReach,
-            Blotching = Palette.Blotching,
-            Spots = Palette.Spots,
-            Coarseness = hide.Coarseness * Palette.Coarseness,
+            Belly = Colour.Lerp(palette.Belly, hide.Belly, Kinship),
+            Flank = Colour.Lerp(palette.Flank, hide.Flank, Kinship),
+            Back = Colour.Lerp(palette.Back, hide.Back, Kinship),
+            Detail = Colour.Lerp(palette.Detail, hide.Detail, Kinship),
+            Stripes = palette.Stripes,
+            StripeReach = palette.StripeReach,
+            Blotching = palette.Blotching,
+            Spots = palette.Spots,
+            Coarseness = hide.Coarseness * palette.Coarseness,
         };
+    }
+
+    /// <summary>How far apart two hides' colours lie, over all four regions.</summary>
+    private static float Difference(Hide a, Hide b) =>
+        Vector4.Distance(a.Belly.Rgba, b.Belly.Rgba)
+        + Vector4.Distance(a.Flank.Rgba, b.Flank.Rgba)
+        + Vector4.Distance(a.Back.Rgba, b.Back.Rgba)
+        + Vector4.Distance(a.Detail.Rgba, b.Detail.Rgba);
 }

@@ -29,12 +29,8 @@ public static class PlayerSkins
                 Price = 10,
             },
             new(
-                new(Colour.Hex(0xF4E4C6), Colour.Hex(0xD2642A), Colour.Hex(0x2B1A14), Colour.Hex(0xF6C14A))
-                {
-                    Stripes = 15,
-                    StripeReach = 1,
-                    Blotching = 0.05f,
-                }
+                Ember(Colour.Hex(0xF4E4C6), Colour.Hex(0xD2642A), Colour.Hex(0x2B1A14), Colour.Hex(0xF6C14A)),
+                Ember(Colour.Hex(0xF2DCD0), Colour.Hex(0xB8262E), Colour.Hex(0x1E1216), Colour.Hex(0xF2E8C8))
             )
         ),
         (
@@ -46,13 +42,8 @@ public static class PlayerSkins
                 RequiredAdCount = VideosToUnlock,
             },
             new(
-                new(Colour.Hex(0xE2E6C2), Colour.Hex(0x7E9446), Colour.Hex(0x263F26), Colour.Hex(0xD9B048))
-                {
-                    Stripes = 34,
-                    StripeReach = 0.3f,
-                    Blotching = 1,
-                    Spots = 1,
-                }
+                Moss(Colour.Hex(0xE2E6C2), Colour.Hex(0x7E9446), Colour.Hex(0x263F26), Colour.Hex(0xD9B048)),
+                Moss(Colour.Hex(0xD6ECE0), Colour.Hex(0x2E8C78), Colour.Hex(0x0E3436), Colour.Hex(0xE8DC6A))
             )
         ),
         (
@@ -128,6 +119,25 @@ public static class PlayerSkins
             return animal;
         }
     }
+
+    /// <summary>Bold stripes that reach down to the belly, as on a hunting cat.</summary>
+    private static Hide Ember(Colour belly, Colour flank, Colour back, Colour detail) =>
+        new(belly, flank, back, detail)
+        {
+            Stripes = 15,
+            StripeReach = 1,
+            Blotching = 0.05f,
+        };
+
+    /// <summary>Broken blotches and dense spots, which lose an animal among the ferns.</summary>
+    private static Hide Moss(Colour belly, Colour flank, Colour back, Colour detail) =>
+        new(belly, flank, back, detail)
+        {
+            Stripes = 34,
+            StripeReach = 0.3f,
+            Blotching = 1,
+            Spots = 1,
+        };
 
     private static SkinData Skin(string name) =>
         new()
