@@ -144,6 +144,7 @@ public static class PlayerSkins
         {
             SkinName = name,
             SkinNameTerm = "Skin_" + name,
+            SkinDescription = "Skin_" + name + "Des",
             SkinSaveName = name,
             SkinIconPath = "Pictures/Skins/" + name,
             SkinMaterialPath = "Skins/" + name,

@@ -29,15 +29,29 @@ internal static class SkinUnlockWindow
             out var watch
         );
 
+        const float PortraitWidth = 180;
+        var portrait = Ui.Image(Surfaces.Well)
+            .At(Place.TopLeft(0, 0, PortraitWidth, PortraitWidth * 2 / 3))
+            .With(Ui.Image(null).Named("Portrait").Bind(out Image picture));
         var window = Ui.Window(
             "Skin_Unlock",
             Width,
-            300,
+            330,
             () => offer?.Close(),
-            Ui.Text("Skin_UnlockDes", Theme.Body).At(Place.TopStrip(0, 80)),
-            Ui.Row(Theme.Margin, byGems, byVideos).At(Place.Bottom(0, 12, 0, 0))
+            portrait,
+            Ui.Value(Theme.Heading.In(Theme.Honey).Left)
+                .At(Place.Fill(PortraitWidth + Theme.Gap, 0, 0, 196))
+                .Bind(out Label name),
+            Ui.Text("Skin_UnlockDes", Theme.Body.Left).At(Place.Fill(PortraitWidth + Theme.Gap, 38, 0, 66)),
+            Ui.Row(Theme.Margin, byGems, byVideos).At(Place.Bottom(0, 0, 0, 0))
         );
-        offer = new UISkinUnclok { TextPrice = price, TextWatch = watch };
+        offer = new UISkinUnclok
+        {
+            TextPrice = price,
+            TextWatch = watch,
+            ImageIcon = picture,
+            TextName = name,
+        };
         return Ui.Modal("Panel_GetSkin", window).Having(offer);
     }
 

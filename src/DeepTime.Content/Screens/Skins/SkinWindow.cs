@@ -10,6 +10,7 @@ internal static class SkinWindow
     private const float Width = 920;
     private const float Height = 560;
     private const float BoothWidth = 468;
+    private const float BoothHeight = BoothWidth * 2 / 3;
     private const float ColumnLeft = BoothWidth + 16;
     private const float CardGap = 8;
     private const float SwatchWidth = 91;
@@ -64,7 +65,13 @@ internal static class SkinWindow
             Width,
             Height,
             () => UIPreparScene.Instance?.HidePanel(PanelNames.Skin),
-            PlayerBooth.Build().At(Place.TopLeft(0, 0, BoothWidth, BoothWidth * 2 / 3)),
+            PlayerBooth.Build().At(Place.TopLeft(0, 0, BoothWidth, BoothHeight)),
+            Ui.Value(Theme.Title.Left with { Size = 24 })
+                .At(Place.TopLeft(4, BoothHeight + 10, BoothWidth, 32))
+                .Bind(out Label wornName),
+            Ui.Value(Theme.Caption.Left with { Size = 16 })
+                .At(Place.TopLeft(4, BoothHeight + 44, BoothWidth - 8, 44))
+                .Bind(out Label wornDes),
             allButton,
             column
         );
@@ -78,6 +85,8 @@ internal static class SkinWindow
             TemplateSkinSmall = SkinCard.Small,
             ItemSmallParent = cards,
             TextGem = gems,
+            TextSkinName = wornName,
+            TextSkinDes = wornDes,
             Panel_AllSkin = everySkin,
             TemplateSkinBig = SkinCard.Big,
             ItemBigParent = bigCards,

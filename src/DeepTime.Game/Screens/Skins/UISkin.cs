@@ -1,4 +1,5 @@
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
@@ -60,6 +61,11 @@ public sealed class UISkin : Component
     public Node? ItemSmallParent { get; init; }
     public Label? TextGem { get; init; }
     public Label? TextGem2 { get; init; }
+
+    /// <summary>The name and description of the skin worn.</summary>
+    public Label? TextSkinName { get; init; }
+
+    public Label? TextSkinDes { get; init; }
 
     /// <summary>The full list of skins, in big cards.</summary>
     public required Node Panel_AllSkin { get; init; }
@@ -230,6 +236,8 @@ public sealed class UISkin : Component
         PlayerMate = App.Resources.Require<Material>(skin.SkinMaterialPath);
         currentSkinSaveName = skin.IsDefault ? "" : skin.SkinSaveName;
         ColorsPanel.Active = skin.CanEditColor;
+        TextSkinName?.Text = Translations.Get(skin.SkinNameTerm);
+        TextSkinDes?.Text = Translations.Get(skin.SkinDescription);
     }
 
     private ItemSkin NewCard(Template template, Node? parent, SkinData skin)

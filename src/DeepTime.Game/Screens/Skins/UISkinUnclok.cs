@@ -1,5 +1,6 @@
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Services;
 
@@ -18,6 +19,11 @@ public sealed class UISkinUnclok : Component
 
     public required Label TextPrice { get; init; }
 
+    /// <summary>The skin's portrait and name, when the window shows them.</summary>
+    public Image? ImageIcon { get; init; }
+
+    public Label? TextName { get; init; }
+
     public SkinData? skinData { get; private set; }
     public ItemSkin? itemSkin { get; private set; }
 
@@ -33,6 +39,9 @@ public sealed class UISkinUnclok : Component
             return;
         TextWatch.Text = Translations.Get("Button_WatchAd").Replace(CountPlaceholder, " x" + skin.RemainingAdCount);
         TextPrice.Show(skin.Price);
+        TextName?.Text = Translations.Get(skin.SkinNameTerm);
+        if (App.Resources.Load<Picture>(skin.SkinIconPath) is { } portrait)
+            ImageIcon?.Sprite = new(portrait);
     }
 
     public void OnClickWatchAd()
