@@ -74,10 +74,14 @@ public sealed class ColorPick : Component
         y = Scalar.Clamp01(y);
         var part = Math.Min((int)(y / Part), Hues.Length - 1);
         var along = (y - part * Part) / Part;
+        var ramp = part % 2 == 0 ? along : 1 - along;
         var start = Colors[part];
-        float[] channels = [start.R, start.G, start.B];
-        channels[Hues[part]] = part % 2 == 0 ? along : 1 - along;
-        return new(channels[0], channels[1], channels[2]);
+        return Hues[part] switch
+        {
+            0 => start with { R = ramp },
+            1 => start with { G = ramp },
+            _ => start with { B = ramp },
+        };
     }
 
     /// <summary>A hue at saturation x and value 1 − y.</summary>

@@ -107,7 +107,7 @@ public sealed class UISkin : Component
 
     public void InitSkinList()
     {
-        if (SkinDatas is null)
+        if (SkinDatas is null || ItemSmallParent is null)
             return;
         foreach (var skin in SkinDatas.SkinList)
             smallCards.Add(NewCard(TemplateSkinSmall, ItemSmallParent, skin));
@@ -152,6 +152,8 @@ public sealed class UISkin : Component
         AnalyticsManager.Instance?.TrackEventDesign("Click:ShowAllSkin");
         Panel_AllSkin.Active = true;
         Clear(bigCards);
+        if (ItemBigParent is null)
+            return;
         foreach (var skin in SkinDatas?.SkinList ?? [])
             bigCards.Add(NewCard(TemplateSkinBig, ItemBigParent, skin));
     }
@@ -186,7 +188,7 @@ public sealed class UISkin : Component
     /// <summary>Shows a colour on the animal at once and saves it for the channel being edited.</summary>
     public void SelectColor(Colour colour)
     {
-        if (currentIndex is < 0 or > 3)
+        if (currentIndex < 0 || currentIndex >= ColorsImage.Count)
             return;
         PlayerMate?.Colours[PlayerSkin.Channels[currentIndex].Property] = colour;
         App.Store.SetText(KeyOf(currentIndex), CompositeText.Join(colour.R, colour.G, colour.B, colour.A));
@@ -225,10 +227,9 @@ public sealed class UISkin : Component
         cards.Clear();
     }
 
+    /// <summary>The colours of the skin worn; in the home, where no skin is chosen, those of the default skin.</summary>
     private BodyColorData StartColours() =>
-        selectedData is { } skin && familyData is null ? SkinStartColor(skin) : SkinStartColor(DefaultSkin());
-
-    private SkinData DefaultSkin() => (SkinDatas ?? PlayerControl?.SkinDatas)!.SkinList.First(skin => skin.IsDefault);
+        SkinStartColor(selectedData ?? (SkinDatas ?? PlayerControl!.SkinDatas).SkinList.First(skin => skin.IsDefault));
 
     private void MakeCurrent(SkinData skin)
     {
@@ -240,7 +241,7 @@ public sealed class UISkin : Component
         TextSkinDes?.Text = Translations.Get(skin.SkinDescription);
     }
 
-    private ItemSkin NewCard(Template template, Node? parent, SkinData skin)
+    private ItemSkin NewCard(Template template, Node parent, SkinData skin)
     {
         var card = template.Create(parent).Require<ItemSkin>();
         card.InitWithData(skin, this);
