@@ -29,10 +29,10 @@ internal static class SkinCard
                     .Bind(out Label priceText)
             )
             .Named("Price")
-            .At(Place.BottomRight(Inset + 3, NameHeight + 3, tagSize * 2.1f, tagSize));
+            .At(Place.TopLeft(Inset + 3, Inset + 3, tagSize * 2.1f, tagSize));
         var byVideo = Ui.Panel(Surfaces.Glass, Ui.Icon("video", tagSize - 8, Theme.Honey))
             .Named("ByVideo")
-            .At(Place.BottomRight(Inset + 3, NameHeight + 3, tagSize * 1.4f, tagSize));
+            .At(Place.TopLeft(Inset + 3, Inset + 3, tagSize * 1.4f, tagSize));
         var padlock = Ui.Icon("lock", tagSize).Named("Lock").At(Place.TopRight(Inset - 2, Inset - 2, tagSize, tagSize));
 
         var card = Ui.Button(ButtonSkin.Secondary, onClick: null)
