@@ -33,6 +33,7 @@ public static class GameApp
         PotionCatalogue.Register();
         LootTemplates.Register();
         SpeciesCatalogue.Register();
+        SkinUnlockWindow.Register();
         LobbyScene.Register();
         MoreAppsWindow.Register();
         MapScene.Register();

@@ -20,6 +20,9 @@ public static class PreviewTemplates
     private const float BoothRadius = 7.2f;
     private const float BoothHeight = 7.4f;
 
+    /// <summary>How far a portrait turns the animal on the booth's turntable, in degrees, so that its face shows.</summary>
+    private const float PortraitTurn = 145;
+
     private static readonly Vector3 Eye = new(0, 7, 30);
     private static readonly Vector3 Aim = new(0, 3.1f, 0);
 
@@ -55,6 +58,20 @@ public static class PreviewTemplates
 
     public static Node InWindow(SpeciesProfile species, Material material)
     {
+        var turntable = new Node("Turntable").With(Posed(species, material));
+        return new Node("PlayerRaw", new RotateUIPlayer { PlayerTrans = turntable }).With(turntable, BoothCamera());
+    }
+
+    /// <summary>The animal as windows show it, drawn once into a picture from a three-quarter view.</summary>
+    public static Node Portrait(SpeciesProfile species, Material material, Picture target)
+    {
+        var turned = new Node("Turned") { LocalRotation = Rotations.Euler(-90, -180, PortraitTurn) };
+        return new Node("Portrait").With(turned.With(Posed(species, material)), BoothCamera(target, isStill: true));
+    }
+
+    /// <summary>Upright and scaled to the booth, whatever its size, with nothing to catch the pointer.</summary>
+    private static Node Posed(SpeciesProfile species, Material material)
+    {
         var animal = AnimalModel.Build(species.Design, AnimalRole.Preview, material);
         foreach (var view in animal.GetAllInChildren<MeshView>())
             view.Node.Layer = Layers.UI;
@@ -66,21 +83,20 @@ public static class PreviewTemplates
         var upright = Rotations.Euler(90, 0, 0);
         animal.LocalScale = new(scale);
         animal.SetLocalPose((Vectors.Back * body.Centre.Z * scale).Rotated(upright), upright);
-
-        var turntable = new Node("Turntable").With(animal);
-        return new Node("PlayerRaw", new RotateUIPlayer { PlayerTrans = turntable }).With(turntable, BoothCamera());
+        return animal;
     }
 
     private static Bounds BoundsOf(SpeciesProfile species) => BodyMesh.Levels(species.Design.Body)[0].Bounds;
 
-    private static Node BoothCamera()
+    private static Node BoothCamera(Picture? target = null, bool isStill = false)
     {
         var camera = new Camera
         {
             FieldOfView = 20,
             Far = 100,
             Mask = Layers.Mask(Layers.UI),
-            Target = Picture,
+            Target = target ?? Picture,
+            IsStill = isStill,
             Background = Colour.Clear,
             Atmosphere = new()
             {

@@ -30,6 +30,7 @@ internal static class LobbyInterface
         var inventory = InventoryWindow.Build(Closing(PanelNames.Inventory));
         var shop = ShopWindow.Build(Closing(PanelNames.Shop));
         var skills = SkillWindow.Build(Closing(PanelNames.Skills));
+        var skins = SkinWindow.Build(species);
         var coinShop = CoinShopWindow.Build(PanelNames.CoinShop, Closing(PanelNames.CoinShop));
         var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance, () => UIPreparScene.Instance?.WatchAds());
         var mail = MailWindow.Build(Closing(PanelNames.Mail));
@@ -46,6 +47,7 @@ internal static class LobbyInterface
             PanelButton(PanelNames.Player, "footprint", "Lobby_Player"),
             PanelButton(PanelNames.Inventory, "bag", "Lobby_Bag"),
             PanelButton(PanelNames.Skills, "sparkle", "Lobby_Skills"),
+            PanelButton(PanelNames.Skin, "palette", "Lobby_Skins"),
             PanelButton(PanelNames.Shop, "shop", "Lobby_Shop")
         );
 
@@ -71,6 +73,7 @@ internal static class LobbyInterface
                 new(inventory),
                 new(shop),
                 new(skills),
+                new(skins) { ShowsPlayer = true },
                 new(coinShop),
                 new(noCoin),
                 new(mail),
@@ -96,6 +99,7 @@ internal static class LobbyInterface
                 inventory,
                 shop,
                 skills,
+                skins,
                 coinShop,
                 noCoin,
                 mail,

@@ -7,13 +7,16 @@ namespace DeepTime.Game.Core;
 public sealed class PlayerSkin : Component
 {
     /// <summary>Each body colour: the start of its saved key, its material value and its default.</summary>
-    private static readonly (string KeyPrefix, string Property, Func<BodyColorData, Colour> Default)[] Channels =
+    public static readonly (string KeyPrefix, string Property, Func<BodyColorData, Colour> Default)[] Channels =
     [
         (PlayerPrefsKey.PlayerSkin_Belly, MaterialKeys.Belly, colours => colours.Belly),
         (PlayerPrefsKey.PlayerSkin_Body1, MaterialKeys.Body1, colours => colours.Body1),
         (PlayerPrefsKey.PlayerSkin_Body2, MaterialKeys.Body2, colours => colours.Body2),
         (PlayerPrefsKey.PlayerSkin_Detail, MaterialKeys.Detail, colours => colours.Detail),
     ];
+
+    /// <summary>The member of the family that it dresses; none on the player's own animal.</summary>
+    private FamilyData? member;
 
     public required SkinDataBase SkinDatas { get; init; }
 
@@ -26,8 +29,21 @@ public sealed class PlayerSkin : Component
     /// <summary>Dresses a member of the family in its own material and colours.</summary>
     public void LoadFamilyColor(FamilyData data)
     {
+        member = data;
         foreach (var view in Node.GetAllInChildren<SkinnedView>())
             view.Material = data.SkinMaterial;
+        SetColor(data.SkinMaterial, data.ID);
+        RefreshCreature();
+    }
+
+    /// <summary>What ends the keys of a skin's colours on the player's animal: nothing for the default skin.</summary>
+    public static string KeySuffix(SkinData skin) => skin.IsDefault ? "" : "_" + skin.SkinSaveName;
+
+    /// <summary>Takes again the colours saved for a member of the family, when it dresses that member.</summary>
+    public void UpdateColor(string memberId)
+    {
+        if (member is not { } data || data.ID != memberId)
+            return;
         SetColor(data.SkinMaterial, data.ID);
         RefreshCreature();
     }
@@ -54,7 +70,7 @@ public sealed class PlayerSkin : Component
     /// <summary>Colours the skin's shared material, so that every model wearing it matches.</summary>
     private void LoadPlayerColor(SkinData skin)
     {
-        SetColor(App.Resources.Require<Material>(skin.SkinMaterialPath), skin.IsDefault ? "" : "_" + skin.SkinSaveName);
+        SetColor(App.Resources.Require<Material>(skin.SkinMaterialPath), KeySuffix(skin));
         RefreshCreature();
     }
 

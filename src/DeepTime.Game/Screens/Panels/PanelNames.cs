@@ -14,4 +14,5 @@ public static class PanelNames
     public const string Mail = "MailPanel";
     public const string Rate = "RatePanel";
     public const string More = "MorePanel";
+    public const string Skin = "SkinPanel";
 }
