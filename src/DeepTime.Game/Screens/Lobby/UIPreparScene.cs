@@ -79,7 +79,10 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
             MorePanel?.Destroy();
             MorePanel = null;
         }
-        MainLayer.SetTrigger(Show);
+
+        // The shop opens the no-coin panel over itself, and stays open when that closes.
+        if (panelName != PanelNames.NoCoin || !IsShown(PanelNames.Shop))
+            MainLayer.SetTrigger(Show);
     }
 
     public void GoldAnimation() => GoldTween.Enabled = true;

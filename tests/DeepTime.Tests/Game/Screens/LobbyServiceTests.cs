@@ -76,6 +76,24 @@ public sealed class LobbyServiceTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_no_coin_prompt_over_the_shop_keeps_the_main_layer_hidden_until_the_shop_closes()
+    {
+        var lobby = UIPreparScene.Instance!;
+        var mainLayer = lobby.CommmonPanel.Require<Animator>();
+        lobby.ShowPanel(PanelNames.Shop);
+        game.Seconds(1);
+        lobby.ShowPanel(PanelNames.NoCoin);
+        game.Seconds(1);
+        lobby.HidePanel(PanelNames.NoCoin);
+        game.Seconds(1);
+        Assert.Equal(UIPreparScene.Hide.Name, mainLayer.Current.Tag);
+
+        lobby.HidePanel(PanelNames.Shop);
+        game.Seconds(1);
+        Assert.Equal(UIPreparScene.Show.Name, mainLayer.Current.Tag);
+    }
+
+    [Fact]
     public void A_video_in_the_treasury_pays_a_fifth_more_than_its_label_and_the_balance_shows_it_at_once()
     {
         game.Bot.Click(PanelNames.CoinShop + "Button");
