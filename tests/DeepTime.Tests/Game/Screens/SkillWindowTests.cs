@@ -60,6 +60,20 @@ public sealed class SkillWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_skill_that_needs_another_first_names_it_until_that_one_has_its_level()
+    {
+        var starfall = skills.GetSkillIndexByName(SkillCatalogue.Starfall.name);
+        Assert.Equal("Learn first: Stomp level 2", Cards[starfall].requirementText!.Text);
+        Assert.Contains("Learn first: Stomp level 2", skills.skills[starfall].ToolTip(false), StringComparison.Ordinal);
+
+        game.Bot.Click(Centre(Cards[0].upgradeButton));
+        game.Frames(2);
+
+        Assert.Equal(2, skills.skills[0].level);
+        Assert.Equal("Level needed: 6   Skill experience: 400", Cards[starfall].requirementText!.Text);
+    }
+
+    [Fact]
     public void Learning_pays_its_points_saves_the_level_and_offers_no_more_than_is_left()
     {
         game.Bot.Click(Centre(Cards[Freeze].upgradeButton));
