@@ -82,7 +82,11 @@ public sealed class ItemWindowTests : IDisposable
         game.Bot.Point(InBag(3));
         game.Seconds(0.3f);
         Assert.Null(ToolTip);
-        game.Seconds(0.3f);
+        while (ToolTip is null)
+            game.Frames(1);
+        var opened = TipPlace;
+        game.Frames(1);
+        Assert.Equal(opened, TipPlace);
         Assert.StartsWith("Spirit Dew\n", ToolTip, StringComparison.Ordinal);
         Assert.Contains("Amount: 2", ToolTip, StringComparison.Ordinal);
 
@@ -196,6 +200,9 @@ public sealed class ItemWindowTests : IDisposable
 
     private static string? ToolTip =>
         App.World.All<UIFitToLabel>().ToList().SingleOrDefault()?.Node.GetInChildren<Label>()?.Text;
+
+    /// <summary>Where the open tooltip is drawn, and how big.</summary>
+    private static ScreenRect TipPlace => App.World.All<UIFitToLabel>().ToList().Single().Node.Require<Rect>().OnScreen;
 
     private static Node Ui() => App.World.Find<UIPreparScene>()!.Node;
 
