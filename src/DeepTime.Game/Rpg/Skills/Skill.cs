@@ -46,10 +46,14 @@ public record struct Skill(string name, int level, float castTimeEnd, float cool
 
     public readonly void Apply(Node caster, Vector3 lookAt) => data.Apply(caster, level, lookAt);
 
-    /// <summary>The definition's text at this level, or level 1 while unlearned, with what the next level needs.</summary>
+    /// <summary>
+    /// The skill's name over the definition's text at this level, or level 1 while unlearned, with what the next level
+    /// needs. The name heads it as it heads an item's, for on the bar the icon alone does not say which skill it is.
+    /// </summary>
     public readonly string ToolTip(bool showRequirements)
     {
-        var text = data.ToolTip(Math.Max(level, 1), showRequirements);
+        var title = Translations.Get(Skills.SkillNameTerm + name);
+        var text = (title.Length > 0 ? title + "\n" : "") + data.ToolTip(Math.Max(level, 1), showRequirements);
         if (level >= 0 && level < maxLevel)
             text +=
                 (level == 0 ? "\n<i>{Learn}:</i>\n" : "\n<i>{Upgrade}:</i>\n")

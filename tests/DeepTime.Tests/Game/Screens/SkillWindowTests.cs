@@ -47,6 +47,7 @@ public sealed class SkillWindowTests : IDisposable
         Assert.Equal("Stomp level 1", Cards[0].nameText.Text);
         Assert.Equal("Freeze level 0", Cards[Freeze].nameText.Text);
         Assert.StartsWith("A breath of frost", Cards[Freeze].descriptionText.Text, StringComparison.Ordinal);
+        Assert.StartsWith("Freeze\nA breath of frost", skills.skills[Freeze].ToolTip(false), StringComparison.Ordinal);
 
         // Level 3 and 260 points: the stomp's next level needs level 3 and 200, the freeze level 3 and 200, the ice
         // arrows level 4.
