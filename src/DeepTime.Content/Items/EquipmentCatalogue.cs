@@ -11,7 +11,7 @@ public static class EquipmentCatalogue
 {
     private const string ToolTip =
         "{NAME}\n{Description}\n{Health} +{HEALTHBONUS}   {Damage} +{DAMAGEBONUS}   {Defence} +{DEFENSEBONUS}\n"
-        + "{Speed} +{SPEEDBONUS}   {Cooldown Time} -{COOLDOWNBONUS}s\n{BUYPRICE}";
+        + "{Speed} +{SPEEDBONUS}   {Cooldown Time} -{COOLDOWNBONUS}s";
 
     /// <summary>The price and the bonuses of each grade; a slot takes some of them.</summary>
     private static readonly Grade[] Grades =

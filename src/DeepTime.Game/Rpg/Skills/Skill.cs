@@ -46,15 +46,20 @@ public record struct Skill(string name, int level, float castTimeEnd, float cool
 
     public readonly void Apply(Node caster, Vector3 lookAt) => data.Apply(caster, level, lookAt);
 
-    /// <summary>The definition's text at this level, or level 1 while unlearned, with what the next level needs.</summary>
+    /// <summary>
+    /// The skill's name over the definition's text at this level, or level 1 while unlearned, with what the next level
+    /// needs. The name heads it as it heads an item's, for on the bar the icon alone does not say which skill it is.
+    /// </summary>
     public readonly string ToolTip(bool showRequirements)
     {
-        var text = data.ToolTip(Math.Max(level, 1), showRequirements);
+        var title = Translations.Get(Skills.SkillNameTerm + name);
+        var text = (title.Length > 0 ? title + "\n" : "") + data.ToolTip(Math.Max(level, 1), showRequirements);
         if (level >= 0 && level < maxLevel)
             text +=
                 (level == 0 ? "\n<i>{Learn}:</i>\n" : "\n<i>{Upgrade}:</i>\n")
                 + $"<i>  {{Required Level}}: {Number(upgradeRequiredLevel)}</i>\n"
-                + $"<i>  {{Required Exp}}: {Number(upgradeRequiredSkillExperience)}</i>\n";
+                + $"<i>  {{Required Exp}}: {Number(upgradeRequiredSkillExperience)}</i>\n"
+                + (predecessor is null ? "" : $"<i>  {{Required Skill}}: {PredecessorText()}</i>\n");
         return text.Replace("{Damage}", Translations.Get("Skill_Damage"), StringComparison.Ordinal)
             .Replace("{Cooldown}", Translations.Get("Skill_Cooldown"), StringComparison.Ordinal)
             .Replace("{ManaCost}", Translations.Get("Skill_ManaCost"), StringComparison.Ordinal)
@@ -62,8 +67,15 @@ public record struct Skill(string name, int level, float castTimeEnd, float cool
             .Replace("{Upgrade}", Translations.Get("Skill_Upgrade"), StringComparison.Ordinal)
             .Replace("{Learn}", Translations.Get("Skill_Learn"), StringComparison.Ordinal)
             .Replace("{Required Level}", Translations.Get("Skill_RequiredLevel"), StringComparison.Ordinal)
-            .Replace("{Required Exp}", Translations.Get("Skill_RequiredExp"), StringComparison.Ordinal);
+            .Replace("{Required Exp}", Translations.Get("Skill_RequiredExp"), StringComparison.Ordinal)
+            .Replace("{Required Skill}", Translations.Get("Skill_RequiredSkill"), StringComparison.Ordinal);
     }
+
+    /// <summary>The skill that must be learned first, and to which level, as "Stomp level 2"; empty when there is none.</summary>
+    public readonly string PredecessorText() =>
+        predecessor is { } before
+            ? $"{Translations.Get(Skills.SkillNameTerm + before.name)} {Translations.Get("Skill_Lvl")} {Number(predecessorLevel)}"
+            : "";
 
     private static float Remaining(float end) => App.Clock.Now >= end ? 0 : end - App.Clock.Now;
 

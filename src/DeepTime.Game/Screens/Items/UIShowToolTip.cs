@@ -70,6 +70,11 @@ public sealed class UIShowToolTip : Component, IFrameHandler
         pending = null;
         current.Require<Rect>().Position = Canvas.FromCentre(anchor);
         current.GetInChildren<Label>()?.Text = text;
+
+        // The panel fits itself round its text and within the screen every frame, but its first frame is drawn before
+        // it has had one, as a box of the template's size with its text squeezed small.
+        current.Get<UIFitToLabel>()?.Frame();
+        current.Get<UIKeepInScreen>()?.Frame();
     }
 
     private void Close()

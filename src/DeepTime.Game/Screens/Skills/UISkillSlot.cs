@@ -17,6 +17,7 @@ public sealed class UISkillSlot : Component
     private PlayerSkills? skills;
     private int index;
     private int shownLevel = -1;
+    private bool shownAwaiting;
 
     public UISkillSlot() => (cast, upgrade) = (Cast, Upgrade);
 
@@ -60,21 +61,27 @@ public sealed class UISkillSlot : Component
         upgradeButton.Active = canUpgrade;
         requirementText?.Node.Active = !canUpgrade && skill.level < skill.maxLevel;
         upgradeButton.Require<Button>().OnClick = upgrade;
-        if (skill.level != shownLevel)
-            ShowTexts(skill);
+        var awaiting =
+            skill.predecessor is { } before && !list.HasLearnedWithLevel(before.name, skill.predecessorLevel);
+        if (skill.level != shownLevel || awaiting != shownAwaiting)
+            ShowTexts(skill, awaiting);
         if (tooltip.IsWanted)
             tooltip.text = skill.ToolTip(false);
     }
 
-    /// <summary>The texts change only with the level, so they are written only then.</summary>
-    private void ShowTexts(Skill skill)
+    /// <summary>
+    /// The texts change only with the level and with the skill that must come first, so they are written only then.
+    /// While that skill is short of its level, it is the one requirement shown, for no amount of experience will do.
+    /// </summary>
+    private void ShowTexts(Skill skill, bool awaiting)
     {
-        shownLevel = skill.level;
+        (shownLevel, shownAwaiting) = (skill.level, awaiting);
         nameText.Text =
             $"{Translations.Get(Skills.SkillNameTerm + skill.name)} {Translations.Get("Skill_Lvl")} {skill.level}";
         descriptionText.Text = Translations.Get(skill.data.toolTip_Term_Des);
-        requirementText?.Text =
-            $"{Translations.Get("Skill_RequiredLevel")}: {skill.upgradeRequiredLevel}   {Translations.Get("Skill_RequiredExp")}: {skill.upgradeRequiredSkillExperience}";
+        requirementText?.Text = awaiting
+            ? $"{Translations.Get("Skill_RequiredSkill")}: {skill.PredecessorText()}"
+            : $"{Translations.Get("Skill_RequiredLevel")}: {skill.upgradeRequiredLevel}   {Translations.Get("Skill_RequiredExp")}: {skill.upgradeRequiredSkillExperience}";
         upgradeButton
             .GetInChildren<Label>()
             ?.Text = Translations.Get(skill.level != 0 ? "Skill_Upgrade" : "Skill_Learn");

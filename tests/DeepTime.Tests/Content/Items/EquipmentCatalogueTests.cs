@@ -39,6 +39,8 @@ public class EquipmentCatalogueTests
                 Assert.NotEmpty(Translations.Get(item.toolTip_Term_Name));
                 Assert.NotEmpty(Translations.Get(item.toolTip_Term_Des));
                 Assert.DoesNotContain("{", item.ToolTip(), StringComparison.Ordinal);
+                // A line of figures alone tells a player nothing.
+                Assert.DoesNotContain(item.ToolTip().Split('\n'), line => line.All(char.IsAsciiDigit));
             }
         );
     }

@@ -56,12 +56,14 @@ public sealed class ItemWindowTests : IDisposable
     {
         (bag.slots[0], bag.slots[1]) = (Gear("FlintCrest"), Gear("ObsidianPads"));
         Open(PanelNames.Inventory);
+        Assert.All(WornLabels, label => Assert.Equal("Nothing worn yet", label));
 
         game.Bot.Drag(InBag(0), Worn(1));
         game.Bot.Click(InBag(1));
         game.Frames(2);
 
         Assert.Equal(("FlintCrest", "ObsidianPads"), (worn.slots[1].item.name, worn.slots[0].item.name));
+        Assert.Equal(["Obsidian Pads", "Flint Crest", "Nothing worn yet"], WornLabels.Take(3));
         var summary = App.World.Find<UIWornBonuses>()!.text.Text;
         Assert.Contains("Health +10", summary, StringComparison.Ordinal);
         Assert.Contains("Speed +2", summary, StringComparison.Ordinal);
@@ -80,7 +82,11 @@ public sealed class ItemWindowTests : IDisposable
         game.Bot.Point(InBag(3));
         game.Seconds(0.3f);
         Assert.Null(ToolTip);
-        game.Seconds(0.3f);
+        while (ToolTip is null)
+            game.Frames(1);
+        var opened = TipPlace;
+        game.Frames(1);
+        Assert.Equal(opened, TipPlace);
         Assert.StartsWith("Spirit Dew\n", ToolTip, StringComparison.Ordinal);
         Assert.Contains("Amount: 2", ToolTip, StringComparison.Ordinal);
 
@@ -195,6 +201,9 @@ public sealed class ItemWindowTests : IDisposable
     private static string? ToolTip =>
         App.World.All<UIFitToLabel>().ToList().SingleOrDefault()?.Node.GetInChildren<Label>()?.Text;
 
+    /// <summary>Where the open tooltip is drawn, and how big.</summary>
+    private static ScreenRect TipPlace => App.World.All<UIFitToLabel>().ToList().Single().Node.Require<Rect>().OnScreen;
+
     private static Node Ui() => App.World.Find<UIPreparScene>()!.Node;
 
     private static bool IsShown(string panel) =>
@@ -202,6 +211,12 @@ public sealed class ItemWindowTests : IDisposable
 
     private static Vector2 InBag(int index) =>
         App.World.Find<UIInventory>()!.content.Children[index].Require<Rect>().OnScreen.Centre;
+
+    private static IEnumerable<string> WornLabels =>
+        App
+            .World.Find<UIEquipment>()!
+            .content.Children.ToArray()
+            .Select(static (Node child) => child.Require<UIEquipmentSlot>().categoryText.Text);
 
     private static Vector2 Worn(int index) =>
         App

@@ -47,6 +47,7 @@ public sealed class SkillWindowTests : IDisposable
         Assert.Equal("Stomp level 1", Cards[0].nameText.Text);
         Assert.Equal("Freeze level 0", Cards[Freeze].nameText.Text);
         Assert.StartsWith("A breath of frost", Cards[Freeze].descriptionText.Text, StringComparison.Ordinal);
+        Assert.StartsWith("Freeze\nA breath of frost", skills.skills[Freeze].ToolTip(false), StringComparison.Ordinal);
 
         // Level 3 and 260 points: the stomp's next level needs level 3 and 200, the freeze level 3 and 200, the ice
         // arrows level 4.
@@ -57,6 +58,20 @@ public sealed class SkillWindowTests : IDisposable
         Assert.True(Cards[Freeze].unlockedOverlay.Active);
         Assert.Equal([false, false, false, true, true, true], Cards.Select(card => card.requirementText!.Node.Active));
         Assert.Equal("Level needed: 4   Skill experience: 250", Cards[3].requirementText!.Text);
+    }
+
+    [Fact]
+    public void A_skill_that_needs_another_first_names_it_until_that_one_has_its_level()
+    {
+        var starfall = skills.GetSkillIndexByName(SkillCatalogue.Starfall.name);
+        Assert.Equal("Learn first: Stomp level 2", Cards[starfall].requirementText!.Text);
+        Assert.Contains("Learn first: Stomp level 2", skills.skills[starfall].ToolTip(false), StringComparison.Ordinal);
+
+        game.Bot.Click(Centre(Cards[0].upgradeButton));
+        game.Frames(2);
+
+        Assert.Equal(2, skills.skills[0].level);
+        Assert.Equal("Level needed: 6   Skill experience: 400", Cards[starfall].requirementText!.Text);
     }
 
     [Fact]
