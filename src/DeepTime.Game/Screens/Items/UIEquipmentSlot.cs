@@ -8,7 +8,6 @@ namespace DeepTime.Game.Screens;
 public sealed class UIEquipmentSlot : Component
 {
     private const string Unnamed = "?";
-    private const string NeverWornTerm = "Equipment_NeverWorn";
 
     private string? shownTerm;
 
@@ -28,12 +27,10 @@ public sealed class UIEquipmentSlot : Component
         categoryOverlay.Active =
             slotIndex < equipment.slotInfo.Length && equipment.slotInfo[slotIndex].requiredCategory.Length > 0;
 
-        // An emptied slot keeps its item's name, so the label keeps showing what was last worn there. One that never
-        // held anything says so, rather than leave a new player a question mark.
-        var term = slot.item.term_Name ?? NeverWornTerm;
-        if (shownTerm == term)
+        // An emptied slot keeps its item's name, so the label keeps showing what was last worn there.
+        if (shownTerm == slot.item.term_Name && shownTerm is not null)
             return;
-        shownTerm = term;
-        categoryText.Text = Translations.Get(term) is { Length: > 0 } name ? name : Unnamed;
+        shownTerm = slot.item.term_Name;
+        categoryText.Text = Translations.Get(shownTerm ?? "") is { Length: > 0 } name ? name : Unnamed;
     }
 }

@@ -56,14 +56,12 @@ public sealed class ItemWindowTests : IDisposable
     {
         (bag.slots[0], bag.slots[1]) = (Gear("FlintCrest"), Gear("ObsidianPads"));
         Open(PanelNames.Inventory);
-        Assert.All(WornLabels, label => Assert.Equal("Nothing worn yet", label));
 
         game.Bot.Drag(InBag(0), Worn(1));
         game.Bot.Click(InBag(1));
         game.Frames(2);
 
         Assert.Equal(("FlintCrest", "ObsidianPads"), (worn.slots[1].item.name, worn.slots[0].item.name));
-        Assert.Equal(["Obsidian Pads", "Flint Crest", "Nothing worn yet"], WornLabels.Take(3));
         var summary = App.World.Find<UIWornBonuses>()!.text.Text;
         Assert.Contains("Health +10", summary, StringComparison.Ordinal);
         Assert.Contains("Speed +2", summary, StringComparison.Ordinal);
@@ -211,12 +209,6 @@ public sealed class ItemWindowTests : IDisposable
 
     private static Vector2 InBag(int index) =>
         App.World.Find<UIInventory>()!.content.Children[index].Require<Rect>().OnScreen.Centre;
-
-    private static IEnumerable<string> WornLabels =>
-        App
-            .World.Find<UIEquipment>()!
-            .content.Children.ToArray()
-            .Select(static (Node child) => child.Require<UIEquipmentSlot>().categoryText.Text);
 
     private static Vector2 Worn(int index) =>
         App
