@@ -110,5 +110,13 @@ public static class ItemScenarios
             bag.slots.FindIndex(slot => slot.amount > 0 && slot.item.data is EquipmentItem),
             2
         );
+
+        // The healing draughts ride in the bar's last slot, as a player would keep them to hand.
+        animal
+            .Require<Skillbar>()
+            .OnDragAndDrop_InventorySlot_SkillbarSlot(
+                bag.GetItemIndexByName(PotionCatalogue.Health.Name),
+                Skillbar.SlotCount - 1
+            );
     }
 }

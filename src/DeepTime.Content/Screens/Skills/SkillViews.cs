@@ -38,8 +38,9 @@ internal static class SkillViews
         var image = Picture(view, Colour.White);
         var unlearned = Ui.Image(Sprite.Solid, Veil).Named("Unlearned").At(Place.Fill(IconInset)).Hidden();
         var (cooldown, seconds, circle) = Cooldown(IconInset);
-        var number = Ui.Value(new(13, Theme.Ink) { IsBold = true }).Bind(out Label amount);
-        var badge = Ui.Image(Surfaces.KeyCap)
+        // Dark, unlike the key cap below it, so that a stack of two is not read as key 2.
+        var number = Ui.Value(new(14, Theme.Honey) { IsBold = true }).Bind(out Label amount);
+        var badge = Ui.Image(Surfaces.Well)
             .Named("Amount")
             .At(Place.TopRight(2, 2, 26, BadgeHeight))
             .With(number)
