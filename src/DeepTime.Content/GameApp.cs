@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals;
+using DeepTime.Content.Codex;
 using DeepTime.Content.Effects;
 using DeepTime.Content.Items;
 using DeepTime.Content.Scenes;
@@ -33,6 +34,7 @@ public static class GameApp
         PotionCatalogue.Register();
         LootTemplates.Register();
         SpeciesCatalogue.Register();
+        CodexCatalogue.Register();
         LobbyScene.Register();
         MapScene.Register();
     }

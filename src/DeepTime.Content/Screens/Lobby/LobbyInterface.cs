@@ -32,6 +32,7 @@ internal static class LobbyInterface
         var skills = SkillWindow.Build(Closing(PanelNames.Skills));
         var coinShop = CoinShopWindow.Build(PanelNames.CoinShop, Closing(PanelNames.CoinShop));
         var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance);
+        var codex = CodexWindow.Build(species, Closing(PanelNames.Dinos));
         var topRow = Ui.Row(
             8,
             Ui.Balance("gem", out var gems, out _),
@@ -43,7 +44,8 @@ internal static class LobbyInterface
             PanelButton(PanelNames.Player, "footprint", "Lobby_Player"),
             PanelButton(PanelNames.Inventory, "bag", "Lobby_Bag"),
             PanelButton(PanelNames.Skills, "sparkle", "Lobby_Skills"),
-            PanelButton(PanelNames.Shop, "shop", "Lobby_Shop")
+            PanelButton(PanelNames.Shop, "shop", "Lobby_Shop"),
+            PanelButton(PanelNames.Dinos, "fossil", "Lobby_Codex")
         );
 
         var common = Ui.Group(
@@ -69,6 +71,7 @@ internal static class LobbyInterface
                 new(skills),
                 new(coinShop),
                 new(noCoin),
+                new(codex) { ClearsFog = true },
             ],
             DownContanier2 = lowerRow,
             GoldText = coins,
@@ -92,6 +95,7 @@ internal static class LobbyInterface
                 skills,
                 coinShop,
                 noCoin,
+                codex,
                 settings.Menu,
                 settings.Controls
             )
