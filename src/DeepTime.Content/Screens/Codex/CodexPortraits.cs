@@ -3,13 +3,15 @@ using DeepTime.Content.Animals;
 using DeepTime.Content.Animals.Sculpting;
 using DeepTime.Content.Codex;
 using DeepTime.Engine.Rendering;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Content.Screens;
 
 /// <summary>
 /// Takes the picture of each species for its entry in the codex from its model, once for the process. While the codex
 /// is open, the bodies that no scene has needed yet are sculpted on other threads, and a few pictures are taken in each
-/// frame as they become ready, so that opening it never stalls the game.
+/// frame as they become ready, so that opening it never stalls the game. The open entries' motion is made there too,
+/// so that choosing one shows its model at once.
 /// </summary>
 public sealed class CodexPortraits : Component, IFrameHandler
 {
@@ -75,11 +77,16 @@ public sealed class CodexPortraits : Component, IFrameHandler
         }
     }
 
+    /// <summary>The build's species, whose entry is always open.</summary>
+    public required string OwnSpecies { get; init; }
+
     protected override void OnEnabled()
     {
         foreach (var species in CodexCatalogue.Species)
         {
             var portrait = Of(species);
+            if (UIMapping.IsOpen(species.FullName, OwnSpecies))
+                portrait.Animate();
             if (portrait.IsTaken)
                 continue;
             portrait.Sculpt();
@@ -164,6 +171,7 @@ public sealed class CodexPortraits : Component, IFrameHandler
 internal sealed class Portrait(SpeciesProfile species)
 {
     private Task? sculpting;
+    private Task? animating;
 
     public SpeciesProfile Species => species;
     public Picture Picture { get; } = new(CodexPortraits.Width, CodexPortraits.Height);
@@ -175,4 +183,7 @@ internal sealed class Portrait(SpeciesProfile species)
 
     /// <summary>Makes the body's mesh on another thread, unless that is under way or done.</summary>
     public void Sculpt() => sculpting ??= Task.Run(() => BodyMesh.Levels(species.Design.Body));
+
+    /// <summary>Makes all that a card's model needs on another thread, unless that is under way or done.</summary>
+    public void Animate() => animating ??= Task.Run(() => AnimalModel.Prepare(species.Design));
 }

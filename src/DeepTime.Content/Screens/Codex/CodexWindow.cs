@@ -116,7 +116,9 @@ internal static class CodexWindow
             Risk = risk,
             CurrentDino = ownSpecies.FullName,
         };
-        return Ui.Modal(PanelNames.Dinos, window).Having(codex, new CodexPortraits()).Hidden();
+        return Ui.Modal(PanelNames.Dinos, window)
+            .Having(codex, new CodexPortraits { OwnSpecies = ownSpecies.FullName })
+            .Hidden();
     }
 
     /// <summary>A species' portrait above its name, which is named as its kill count is.</summary>
