@@ -20,13 +20,15 @@ internal static class CodexWindow
     private const float HintHeight = 26;
     private const float EntryGap = 8;
     private const float PortraitInset = 4;
-    private const float NameHeight = 18;
+    private const float EntryNameHeight = 18;
     private const float LargestName = 13;
     private const float SmallestName = 9;
 
     private const float BoothWidth = 492;
     private const float BoothHeight = BoothWidth * 2 / 3;
     private const float FactsLeft = BoothWidth + Theme.Margin;
+    private const float NameHeight = 44;
+    private const float FactsTop = NameHeight + Theme.Gap;
     private const float FactHeight = 40;
     private const float FactGap = 6;
     private const float FactIcon = 28;
@@ -34,6 +36,9 @@ internal static class CodexWindow
     private const float UnitWidth = 40;
     private const float BackWidth = 220;
     private const int RiskMarkers = 5;
+
+    /// <summary>Danger comes below the four facts.</summary>
+    private const int DangerRow = 4;
     private const float RiskSize = 24;
 
     /// <summary>Where a card's model stands: far below any ground, and out of reach of the other cameras of models.</summary>
@@ -70,9 +75,9 @@ internal static class CodexWindow
 
         var facts = Ui.Group(
                 "Facts",
-                Ui.Value(Theme.Title.Left).At(Place.TopStrip(0, 44)).Bind(out Label name),
+                Ui.Value(Theme.Title.Left).At(Place.TopStrip(0, NameHeight)).Bind(out Label name),
                 Ui.Rule(ContentWidth - FactsLeft)
-                    .At(Place.TopLeft(0, 46, ContentWidth - FactsLeft, Surfaces.Rule.Size.Y)),
+                    .At(Place.TopLeft(0, NameHeight + 2, ContentWidth - FactsLeft, Surfaces.Rule.Size.Y)),
                 Fact(0, "feed", "Codex_Diet", out var diet, unitTerm: null),
                 Fact(1, "ruler", "Codex_Size", out var size, "Codex_Metres"),
                 Fact(2, "attack", "Codex_Damage", out var damage, "Codex_OutOfTen"),
@@ -131,8 +136,8 @@ internal static class CodexWindow
                 Ui.Image(PlayerBooth.Spotlight).Named("Back"),
                 Ui.Image(new(portrait)).Named("Icon")
             )
-            .At(Place.Fill(PortraitInset, PortraitInset, PortraitInset, NameHeight + PortraitInset));
-        var label = Ui.Text(term, NameStyle(term)).At(Place.BottomStrip(3, NameHeight, 2));
+            .At(Place.Fill(PortraitInset, PortraitInset, PortraitInset, EntryNameHeight + PortraitInset));
+        var label = Ui.Text(term, NameStyle(term)).At(Place.BottomStrip(3, EntryNameHeight, 2));
         return Ui.Button(ButtonSkin.Slot, select).Named(species.FullName).Sized(Entry.X, Entry.Y).With(mask, label);
     }
 
@@ -148,7 +153,7 @@ internal static class CodexWindow
 
     private static Node Fact(int row, string icon, string captionTerm, out Label value, string? unitTerm)
     {
-        var top = 56 + row * (FactHeight + FactGap);
+        var top = FactsTop + row * (FactHeight + FactGap);
         var valueRight = unitTerm is null ? 0 : UnitWidth;
         var fact = Ui.Image(Surfaces.Well)
             .Named("Fact")
@@ -181,7 +186,7 @@ internal static class CodexWindow
             row.AddChild(socket.With(lit[^1]));
         }
         markers = lit;
-        var top = 56 + 4 * (FactHeight + FactGap);
+        var top = FactsTop + DangerRow * (FactHeight + FactGap);
         return Ui.Image(Surfaces.Well)
             .Named("Fact")
             .At(Place.TopStrip(top, FactHeight))
