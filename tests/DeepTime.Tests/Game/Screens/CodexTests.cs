@@ -158,10 +158,11 @@ public sealed class CodexTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_card_or_model_is_logged_and_shows_what_there_is()
+    public void A_missing_card_or_model_is_logged_and_what_there_is_shows_with_its_odd_values_made_sense_of()
     {
+        // Its diet is not known, and it rates a danger beyond the markers.
         const string Unmodelled = "Nessie";
-        App.Resources.Add(UIMapping.CardPath(Unmodelled), () => new DinoInfo { riskFactor = 2 });
+        App.Resources.Add(UIMapping.CardPath(Unmodelled), () => new DinoInfo { diet = "", riskFactor = 9 });
         WorldScenarios.Lobby.Reach(game);
         game.Bot.Click(CodexButton);
 
@@ -171,8 +172,13 @@ public sealed class CodexTests : IDisposable
         game.Frames();
 
         Assert.Equal(
-            (true, 0, 2),
-            (Codex.InfoPanel.Active, Codex.DinoPos.Children.Length, Codex.Risk.Count(marker => marker.Active))
+            (true, 0, "Carnivore", Codex.Risk.Count),
+            (
+                Codex.InfoPanel.Active,
+                Codex.DinoPos.Children.Length,
+                Codex.TypeText.Text,
+                Codex.Risk.Count(marker => marker.Active)
+            )
         );
         Assert.Equal(
             ["The codex has no card for \"Bigfoot\".", "The codex has no model of \"Nessie\"."],
