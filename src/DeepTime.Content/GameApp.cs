@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals;
+using DeepTime.Content.Codex;
 using DeepTime.Content.Effects;
 using DeepTime.Content.Items;
 using DeepTime.Content.Scenes;
@@ -34,6 +35,7 @@ public static class GameApp
         LootTemplates.Register();
         SpeciesCatalogue.Register();
         SkinUnlockWindow.Register();
+        CodexCatalogue.Register();
         LobbyScene.Register();
         MoreAppsWindow.Register();
         MapScene.Register();

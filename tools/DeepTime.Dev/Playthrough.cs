@@ -46,6 +46,12 @@ public sealed class Playthrough : IDisposable
 
     public Bot Bot { get; }
 
+    /// <summary>What the game has logged so far. An error ends the run, so only lesser entries stay here.</summary>
+    public IReadOnlyList<LogEntry> Logged => logged;
+
+    /// <summary>Whether its frames can be drawn, so that cameras that draw into pictures do.</summary>
+    public bool HasWindow => window is not null;
+
     private GameWindow Window => window ?? throw new InvalidOperationException("This playthrough has no window.");
 
     /// <summary>Goes straight to a scene and runs its first frame.</summary>

@@ -79,16 +79,21 @@ public static class PreviewTemplates
             collider.Enabled = false;
 
         var body = BoundsOf(species);
-        var scale = MathF.Min(BoothRadius / MathF.Max(body.Extents.X, body.Extents.Z), BoothHeight / body.Max.Y);
+        var scale = BoothScale(body);
         var upright = Rotations.Euler(90, 0, 0);
         animal.LocalScale = new(scale);
         animal.SetLocalPose((Vectors.Back * body.Centre.Z * scale).Rotated(upright), upright);
         return animal;
     }
 
-    private static Bounds BoundsOf(SpeciesProfile species) => BodyMesh.Levels(species.Design.Body)[0].Bounds;
+    /// <summary>The size at which a body, standing at the origin, fills the booth however it is turned.</summary>
+    internal static float BoothScale(Bounds body) =>
+        MathF.Min(BoothRadius / MathF.Max(body.Extents.X, body.Extents.Z), BoothHeight / body.Max.Y);
 
-    private static Node BoothCamera(Picture? target = null, bool isStill = false)
+    internal static Bounds BoundsOf(SpeciesProfile species) => BodyMesh.Levels(species.Design.Body)[0].Bounds;
+
+    /// <summary>A camera, lit on its own, that frames the booth at the origin of its parent for a window.</summary>
+    internal static Node BoothCamera(Picture? target = null, bool isStill = false)
     {
         var camera = new Camera
         {

@@ -35,6 +35,7 @@ internal static class LobbyInterface
         var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance, () => UIPreparScene.Instance?.WatchAds());
         var mail = MailWindow.Build(Closing(PanelNames.Mail));
         var rate = RateWindow.Build(Closing(PanelNames.Rate));
+        var codex = CodexWindow.Build(species, Closing(PanelNames.Dinos));
         var topRow = Ui.Row(
             8,
             Ui.Balance("gem", out var gems, out _),
@@ -48,7 +49,8 @@ internal static class LobbyInterface
             PanelButton(PanelNames.Inventory, "bag", "Lobby_Bag"),
             PanelButton(PanelNames.Skills, "sparkle", "Lobby_Skills"),
             PanelButton(PanelNames.Skin, "palette", "Lobby_Skins"),
-            PanelButton(PanelNames.Shop, "shop", "Lobby_Shop")
+            PanelButton(PanelNames.Shop, "shop", "Lobby_Shop"),
+            PanelButton(PanelNames.Dinos, "fossil", "Lobby_Codex")
         );
 
         var common = Ui.Group(
@@ -78,6 +80,7 @@ internal static class LobbyInterface
                 new(noCoin),
                 new(mail),
                 new(rate),
+                new(codex) { ClearsFog = true },
             ],
             DownContanier2 = lowerRow,
             GoldText = coins,
@@ -104,6 +107,7 @@ internal static class LobbyInterface
                 noCoin,
                 mail,
                 rate,
+                codex,
                 settings.Menu,
                 settings.Controls
             )

@@ -42,6 +42,9 @@ internal static class MapInterface
         var rate = RateWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Rate));
         var inventory = InventoryWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Inventory));
         var skills = SkillWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Skills));
+        var codex = CodexWindow.Build(species, () => UIMainScene.Instance?.HidePanel(PanelNames.Dinos));
+        var codexButton = Ui.IconButton("fossil", () => UIMainScene.Instance?.ShowPanel(PanelNames.Dinos), size: 48)
+            .Named(PanelNames.Dinos + "Button");
         var skillsButton = Ui.IconButton("sparkle", () => UIMainScene.Instance?.ShowPanel(PanelNames.Skills), size: 48)
             .Named(PanelNames.Skills + "Button");
         var bagButton = Ui.IconButton("bag", () => UIMainScene.Instance?.ShowPanel(PanelNames.Inventory), size: 48)
@@ -52,6 +55,7 @@ internal static class MapInterface
             Ui.Balance("coin", out var coins, out var coinPulse),
             bagButton,
             skillsButton,
+            codexButton,
             SkyWindows.WeatherButton(),
             SkyWindows.TimeButton(),
             SettingsScreen.Button(() => UIMainScene.Instance?.ShowPanel(PanelNames.Setting))
@@ -90,7 +94,8 @@ internal static class MapInterface
                 inventory,
                 skills,
                 miniMap,
-                rate
+                rate,
+                codex
             )
             .With(weather.WeatherPanel, weather.TimePanel)
             .Having(weather, new InputControl(controls, stick))
@@ -99,7 +104,16 @@ internal static class MapInterface
                 {
                     CommmonPanel = common,
                     RadarPanel = radar,
-                    Panels = [new(settings.Menu), new(coinShop), new(inventory), new(skills), new(miniMap), new(rate)],
+                    Panels =
+                    [
+                        new(settings.Menu),
+                        new(coinShop),
+                        new(inventory),
+                        new(skills),
+                        new(miniMap),
+                        new(rate),
+                        new(codex),
+                    ],
                     miniMapClick = miniMapClick,
                     GameOverAdsPanel = offer,
                     GameOverPanel = gameOver,

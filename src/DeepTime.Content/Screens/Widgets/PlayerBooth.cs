@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Rendering;
 using DeepTime.Game.Screens;
 
 namespace DeepTime.Content.Screens;
@@ -7,7 +8,8 @@ namespace DeepTime.Content.Screens;
 /// <summary>The turning model of the player's animal in a pool of light, for a panel that shows the player.</summary>
 internal static class PlayerBooth
 {
-    private static readonly Sprite Spotlight = new(
+    /// <summary>A warm pool of light for a model to stand in.</summary>
+    public static readonly Sprite Spotlight = new(
         300,
         200,
         canvas =>
@@ -41,11 +43,15 @@ internal static class PlayerBooth
     );
 
     /// <summary>Place it three units wide for every two high.</summary>
-    public static Node Build() =>
+    public static Node Build() => Showing(PreviewTemplates.Picture, RotateUIPlayer.PictureName);
+
+    /// <summary>A booth for the picture that a camera of its own takes of a model.</summary>
+    /// <param name="name">The name of the widget that shows the picture, by which a drag on it is known.</param>
+    public static Node Showing(Picture picture, string name) =>
         Ui.Panel(
             Surfaces.Well,
             Ui.Image(Spotlight),
-            Ui.Image(new(PreviewTemplates.Picture)).Named(RotateUIPlayer.PictureName).CatchingPointer(),
+            Ui.Image(new(picture)).Named(name).CatchingPointer(),
             Ui.Text("Player_Turn", Theme.Caption).At(Place.BottomStrip(6, 24))
         );
 }

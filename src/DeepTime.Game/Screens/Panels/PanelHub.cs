@@ -84,10 +84,9 @@ public abstract class PanelHub(string screenName) : Component
             return;
 
         panel.Node.Active = isShown;
-        if (!panel.ShowsPlayer)
-            return;
-        PlayerRaw?.Active = isShown;
-        if (HaveFog)
+        if (panel.ShowsPlayer)
+            PlayerRaw?.Active = isShown;
+        if (HaveFog && (panel.ShowsPlayer || panel.ClearsFog))
             App.World.Find<Atmosphere>()?.HasFog = !isShown;
     }
 }

@@ -15,4 +15,5 @@ public static class PanelNames
     public const string Rate = "RatePanel";
     public const string More = "MorePanel";
     public const string Skin = "SkinPanel";
+    public const string Dinos = "DinosPanel";
 }

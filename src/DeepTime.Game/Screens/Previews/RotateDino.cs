@@ -19,8 +19,11 @@ public sealed class RotateDino : Turntable
     /// <summary>The widget that shows the camera's picture.</summary>
     public required Rect View { get; init; }
 
+    /// <summary>The name that a model's collider has by default, to be grabbed by.</summary>
+    public const string GripName = "PlayerDino";
+
     /// <summary>The name of the collider that can be grabbed, besides any creature's.</summary>
-    public string RotateName { get; init; } = "PlayerDino";
+    public string RotateName { get; init; } = GripName;
 
     protected override bool Grab(Touch touch)
     {

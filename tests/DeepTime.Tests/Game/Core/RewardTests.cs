@@ -1,5 +1,8 @@
+using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Input;
 using DeepTime.Engine.Particles;
 using DeepTime.Game.Core;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Tests.Game.Core;
 
@@ -46,6 +49,23 @@ public sealed class RewardTests : IDisposable
         arena.Touch(arena.Player, prey, "root", strikes: false);
 
         AssertPaid(!canAttack, "Close Dino");
+    }
+
+    [Fact]
+    public void The_first_meeting_of_a_species_has_the_codex_open_at_its_card_once()
+    {
+        arena.Player.CanAttack = false;
+        arena.Touch(arena.Player, prey, "root", strikes: false);
+        WorldScenarios.Lobby.Reach(arena.Game);
+
+        arena.Game.Bot.Click(PanelNames.Dinos + "Button");
+        var codex = App.World.Find<UIMapping>()!;
+        Assert.Equal(("Argentinosaurus", true), (codex.NameText.Text, codex.InfoPanel.Active));
+
+        arena.Game.Bot.Click("CodexBackButton");
+        arena.Game.Bot.Tap(Key.Escape);
+        arena.Game.Bot.Click(PanelNames.Dinos + "Button");
+        Assert.False(codex.InfoPanel.Active);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using DeepTime.Engine.Packages;
+using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
 
 namespace DeepTime.Game.Core;
@@ -50,7 +51,9 @@ public abstract partial class Creature
         var key = SavedKeys.Kills(CreatureName);
         var count = App.Store.GetInt(key);
         App.Store.SetInt(key, count + 1);
-        if (count == 0)
-            SpawnManager.Instance?.SpawnPickEffect(PickKinds.Dino, Node.Position);
+        if (count != 0)
+            return;
+        SpawnManager.Instance?.SpawnPickEffect(PickKinds.Dino, Node.Position);
+        UIMapping.Discover(CreatureName);
     }
 }
