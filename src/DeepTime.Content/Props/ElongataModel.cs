@@ -26,28 +26,36 @@ internal static class ElongataModel
     private static readonly Colour Saffron = Colour.Hex(0xFFC040);
     private static readonly Colour Ivory = Colour.Hex(0xFFF6DC);
 
-    public static Mesh Rosette { get; } = Model(AddRosette);
+    /// <summary>The leaves at its foot, at each level of detail.</summary>
+    public static Mesh[] Rosette { get; } = Levels(AddRosette);
 
     public static Mesh Stalk { get; } = Model(AddStalk);
 
     /// <summary>How high a bone is in the modelled pose.</summary>
     public static float HeightOf(int bone) => Math.Min(bone, Head) * SegmentLength;
 
-    private static void AddRosette(MeshBuilder mesh)
+    private static void AddRosette(MeshBuilder mesh, Detail detail)
     {
         for (var i = 0; i < 17; i++)
         {
             var inner = i / 16f;
-            var leaf = Blade(6 - 2.6f * inner, 2.3f - 0.6f * inner, (38 + 45 * inner, -35 + 45 * inner), Green, Plum);
+            var leaf = Blade(
+                6 - 2.6f * inner,
+                2.3f - 0.6f * inner,
+                (38 + 45 * inner, -35 + 45 * inner),
+                Green,
+                Plum,
+                detail
+            );
             mesh.Append(leaf, At(Vectors.Forward * 0.6f) * At(Vector3.Zero, y: i * 137.5f));
         }
         for (var i = 0; i < 7; i++)
             mesh.Append(
-                Blade(2.8f, 1.7f, (95, 35), Crimson, Saffron),
+                Blade(2.8f, 1.7f, (95, 35), Crimson, Saffron, detail),
                 At(Vectors.Forward) * At(Vectors.Up * 0.3f, y: i * 360f / 7)
             );
         mesh.Append(
-            Lathe(12, (1.2f, -1, Green), (1.5f, 0.6f, Plum), (1, 1.5f, Crimson), (0, 1.2f, Plum * 0.4f)),
+            Lathe(detail.Sides(12), (1.2f, -1, Green), (1.5f, 0.6f, Plum), (1, 1.5f, Crimson), (0, 1.2f, Plum * 0.4f)),
             At(default)
         );
     }

@@ -129,25 +129,34 @@ internal static class Modelling
 
     /// <summary>A pointed leaf, seen from both sides, that sets out along +Z and arches over.</summary>
     /// <param name="rise">Its slope at the stalk and at the tip, in degrees.</param>
-    public static Mesh Blade(float length, float width, (float Stalk, float Tip) rise, Colour blade, Colour edge)
+    public static Mesh Blade(
+        float length,
+        float width,
+        (float Stalk, float Tip) rise,
+        Colour blade,
+        Colour edge,
+        Detail detail = Detail.Fine
+    )
     {
-        const int Rows = 9;
-        var rib = new Vector3[Rows];
-        for (var row = 1; row < Rows; row++)
+        var (columns, rows) = detail == Detail.Fine ? (5, 9) : (3, 5);
+        var rib = new Vector3[rows];
+        for (var row = 1; row < rows; row++)
         {
-            var slope = float.Lerp(rise.Stalk, rise.Tip, row / (Rows - 1f));
-            rib[row] = rib[row - 1] + Vectors.Forward.Rotated(Rotations.Euler(-slope, 0, 0)) * length / (Rows - 1);
+            var slope = float.Lerp(rise.Stalk, rise.Tip, row / (rows - 1f));
+            rib[row] = rib[row - 1] + Vectors.Forward.Rotated(Rotations.Euler(-slope, 0, 0)) * length / (rows - 1);
         }
 
         return Model(mesh =>
         {
-            mesh.Sheet(5, Rows, (column, row) => VertexAt(1 - column / 2f, row));
-            mesh.Sheet(5, Rows, (column, row) => VertexAt(column / 2f - 1, row));
+            mesh.Sheet(columns, rows, (column, row) => VertexAt(1 - Across(column), row));
+            mesh.Sheet(columns, rows, (column, row) => VertexAt(Across(column) - 1, row));
         });
+
+        float Across(int column) => 2f * column / (columns - 1);
 
         Vertex VertexAt(float across, int row)
         {
-            var along = row / (Rows - 1f);
+            var along = row / (rows - 1f);
             var half = width / 2 * MathF.Sin(MathF.PI * (0.1f + 0.9f * along)) * (row % 2 == 0 ? 1 : 0.88f);
             var colour = Colour.Lerp(blade, edge, across * across * across * across * 0.7f + along * along * 0.6f);
             return new(

@@ -24,10 +24,11 @@ internal static class PortalModel
 
     public static Colour Light { get; } = Colour.Hex(0x6FF2E0);
 
-    public static Mesh Arch { get; } = Model(AddArch);
+    /// <summary>The stones, at each level of detail.</summary>
+    public static Mesh[] Arch { get; } = Levels(AddArch);
 
-    /// <summary>The glowing marks on the stones, and the crystals at their feet.</summary>
-    public static Mesh Runes { get; } = Model(AddRunes);
+    /// <summary>The glowing marks on the stones, and the crystals at their feet, at each level of detail.</summary>
+    public static Mesh[] Runes { get; } = Levels(AddRunes);
 
     /// <summary>A disc round the origin, seen from both sides.</summary>
     public static Mesh Film { get; } = Model(AddFilm);
@@ -38,32 +39,32 @@ internal static class PortalModel
         At(Vectors.Up * (Radius + Thickness / 2 - 0.3f))
         * At(Vectors.Up * CentreHeight, z: (stone - Stones / 2) * DegreesPerStone);
 
-    private static void AddArch(MeshBuilder mesh)
+    private static void AddArch(MeshBuilder mesh, Detail detail)
     {
         for (var i = 0; i < Stones; i++)
         {
             var height = i == Stones / 2 ? 2.4f : (i % 2 == 1 ? 1.2f : 0);
             var size = new Vector3(3.75f, Thickness + height, Thickness + (i % 2 == 1 ? 0.3f : 0));
-            var stone = Stone(size, squareness: 7, Granite * (0.85f + 0.25f * Noise.Hash(i, 0)), Moss, i);
+            var stone = Stone(size, squareness: 7, Granite * (0.85f + 0.25f * Noise.Hash(i, 0)), Moss, i, detail);
             mesh.Append(stone, At(Vectors.Up * height / 2) * OnRing(i));
         }
 
         foreach (var side in (int[])[-1, 1])
         {
             mesh.Append(
-                Stone(new(6, 6.5f, 6), 3.5f, Granite * 0.85f, Moss, side + 30),
+                Stone(new(6, 6.5f, 6), 3.5f, Granite * 0.85f, Moss, side + 30, detail),
                 At(new(side * 12.2f, 0.6f, 0), y: 20)
             );
             mesh.Append(
-                Stone(new(3.4f, 3, 3.4f), 3, Granite, Moss, side + 40),
+                Stone(new(3.4f, 3, 3.4f), 3, Granite, Moss, side + 40, detail),
                 At(new(side * 15.4f, 0.2f, side * 2), y: 50)
             );
         }
     }
 
-    private static void AddRunes(MeshBuilder mesh)
+    private static void AddRunes(MeshBuilder mesh, Detail detail)
     {
-        var stroke = Block(new(0.24f, 1.35f, 0.5f), 0.1f, Light);
+        var stroke = Block(new(0.24f, 1.35f, 0.5f), 0.1f, Light, detail);
         for (var i = 0; i < Stones; i++)
         {
             foreach (var face in (float[])[-1.68f, 1.68f])
@@ -71,7 +72,7 @@ internal static class PortalModel
                 // Three-toed tracks alternate with diamonds.
                 if (i % 2 == 0)
                     mesh.Append(
-                        Block(new(0.7f, 0.7f, 0.4f), 0.1f, Light),
+                        Block(new(0.7f, 0.7f, 0.4f), 0.1f, Light, detail),
                         At(Vectors.Forward * face, z: 45) * OnRing(i)
                     );
                 else

@@ -46,6 +46,7 @@ internal sealed class ViewRenderer : IDisposable
         {
             LookThrough(shadows.Projection);
             shadowMap.Draw(pass with { IsShadow = true }, meshes, scatters);
+            Gl.Flush();
             pass = pass with { Sunlight = Sunlight.Shadowed };
         }
 
@@ -123,6 +124,7 @@ internal sealed class ViewRenderer : IDisposable
         DrawSolids(pass, landscape, water is null ? float.MinValue : water.Level - water.Clarity, hasCover: true);
         if (camera.Background is null)
             sky.Draw();
+        Gl.Flush();
         if (water is not null)
             surface.DrawFromAbove(water, landscape);
     }
@@ -176,6 +178,7 @@ internal sealed class ViewRenderer : IDisposable
         mirror.Texture.Bind(TextureSlot.Reflection);
     }
 
+    // Each kind of thing is handed over as soon as it is asked for, so that other cores paint it while this one goes on.
     private void DrawSolids(in Pass pass, Landscape? landscape, float hiddenBelow, bool hasCover)
     {
         scatters.Pick(pass);
@@ -192,10 +195,12 @@ internal sealed class ViewRenderer : IDisposable
                 var plants = field.Pick(pass.View, landscape.Light);
                 scatters.Draw(field.Cover.Material, field.Cover.Mesh, plants, Finish.Full, pass);
             }
+            Gl.Flush();
             terrain.Draw(landscape, pass, hiddenBelow);
             Gl.Flush();
         }
         scatters.DrawMeshes(pass, Finish.Distant);
         scatters.DrawImpostors(pass);
+        Gl.Flush();
     }
 }

@@ -9,6 +9,10 @@ namespace DeepTime.Content.Animals.Motion;
 /// <param name="Rules">The species' rules, whose stick the player's gaits are fitted to.</param>
 public record SmallBipedMotion(SpeciesDef Rules)
 {
+    // A charge keeps its feet down for a shorter share of each stride than the run, but never less than this: with less,
+    // the swinging foot is carried so far forward and so high that its thigh rises through the hip.
+    private const float ShortestChargeDuty = 0.22f;
+
     public float Tempo { get; init; } = 0.7f;
 
     public GaitPlan Walk { get; init; } =
@@ -103,7 +107,13 @@ public record SmallBipedMotion(SpeciesDef Rules)
             new Biting(Frame: 9, Side: 1) { Depth = 0.15f },
             new Biting(Frame: 9, Side: -1) { Depth = 0.4f }
         );
-        var charge = Running(figure, Run.At(Run.Force * Creature.AttackHaste) with { Duty = Run.Duty * 0.8f });
+        var charge = Running(
+            figure,
+            Run.At(Run.Force * Creature.AttackHaste) with
+            {
+                Duty = Math.Max(Run.Duty * 0.8f, ShortestChargeDuty),
+            }
+        );
         var pounce = new StatePlan(
             "",
             Jumping.Pounce(figure, seconds: 1, SmallBiped.Bound.After, SmallBiped.Bound.Before)
