@@ -11,4 +11,5 @@ public static class PanelNames
     public const string Shop = "ShopPanel";
     public const string NoCoin = "NoCoinPanel";
     public const string Skills = "SkillPanel";
+    public const string Quest = "QuestPanel";
 }
