@@ -1,4 +1,6 @@
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Quests;
+using DeepTime.Game.Rpg;
 using DeepTime.Game.Services;
 
 namespace DeepTime.Game.Core;
@@ -8,6 +10,11 @@ public abstract partial class Creature
 {
     private const float ExperienceFactor = 1.2f;
     private const float CoinFactor = 1.5f;
+
+    /// <summary>The numbers of the messages that an animal's <see cref="QuestMessageEvents"/> send.</summary>
+    private const int KilledMessage = 0;
+
+    private const int MetMessage = 1;
 
     public int Coins { get; set; } = 5;
     public float SkillExperience { get; set; } = 100;
@@ -21,6 +28,8 @@ public abstract partial class Creature
     private void RewardKill()
     {
         PayPlayer("Kill", "UIPrompt_KillNumber");
+        Node.Get<QuestMessageEvents>()?.Send(KilledMessage);
+        QuestMessages.Send(this, QuestWords.Kill, QuestWords.Dino);
         AnalyticsManager.Instance?.TrackEventDesign("Kill:" + CreatureName);
     }
 
@@ -28,6 +37,7 @@ public abstract partial class Creature
     {
         IsClosed = true;
         PayPlayer("Close", "UIPrompt_Close");
+        Node.Get<QuestMessageEvents>()?.Send(MetMessage);
     }
 
     private void PayPlayer(string popUpKind, string headingTerm)
