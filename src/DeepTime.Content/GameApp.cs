@@ -32,6 +32,7 @@ public static class GameApp
         EquipmentCatalogue.Register();
         PotionCatalogue.Register();
         LootTemplates.Register();
+        QuestCompletePanel.Register();
         SpeciesCatalogue.Register();
         LobbyScene.Register();
         MapScene.Register();

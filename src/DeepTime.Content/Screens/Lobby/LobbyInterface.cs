@@ -30,6 +30,7 @@ internal static class LobbyInterface
         var inventory = InventoryWindow.Build(Closing(PanelNames.Inventory));
         var shop = ShopWindow.Build(Closing(PanelNames.Shop));
         var skills = SkillWindow.Build(Closing(PanelNames.Skills));
+        var quests = QuestWindow.Build(species, Closing(PanelNames.Quest));
         var coinShop = CoinShopWindow.Build(PanelNames.CoinShop, Closing(PanelNames.CoinShop));
         var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance);
         var topRow = Ui.Row(
@@ -43,7 +44,8 @@ internal static class LobbyInterface
             PanelButton(PanelNames.Player, "footprint", "Lobby_Player"),
             PanelButton(PanelNames.Inventory, "bag", "Lobby_Bag"),
             PanelButton(PanelNames.Skills, "sparkle", "Lobby_Skills"),
-            PanelButton(PanelNames.Shop, "shop", "Lobby_Shop")
+            PanelButton(PanelNames.Shop, "shop", "Lobby_Shop"),
+            PanelButton(PanelNames.Quest, "quest", "Lobby_Quests")
         );
 
         var common = Ui.Group(
@@ -69,6 +71,7 @@ internal static class LobbyInterface
                 new(skills),
                 new(coinShop),
                 new(noCoin),
+                new(quests),
             ],
             DownContanier2 = lowerRow,
             GoldText = coins,
@@ -92,6 +95,7 @@ internal static class LobbyInterface
                 skills,
                 coinShop,
                 noCoin,
+                quests,
                 settings.Menu,
                 settings.Controls
             )

@@ -23,6 +23,11 @@ internal static class MapInterface
 
     private const float Cos45 = 0.7071f;
 
+    /// <summary>Between the vitals and the quest tracker under them.</summary>
+    private const float TrackerGap = 10;
+
+    private static void OpenQuests() => UIMainScene.Instance?.ShowPanel(PanelNames.Quest);
+
     public static UIMainScene Build(SpeciesProfile species, PlayableMap map, Sky sky)
     {
         var landscape = map.Landscape;
@@ -41,6 +46,18 @@ internal static class MapInterface
         );
         var inventory = InventoryWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Inventory));
         var skills = SkillWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Skills));
+        var quests = QuestWindow.Build(species, () => UIMainScene.Instance?.HidePanel(PanelNames.Quest));
+        var questButton = Ui.IconButton("quest", OpenQuests, size: 48).Named(PanelNames.Quest + "Button");
+        var tracker = QuestTrackerView
+            .Build(OpenQuests)
+            .At(
+                Place.TopLeft(
+                    Inset,
+                    Inset + VitalsCard.Height + TrackerGap,
+                    QuestTrackerView.Width,
+                    QuestTrackerView.Height
+                )
+            );
         var skillsButton = Ui.IconButton("sparkle", () => UIMainScene.Instance?.ShowPanel(PanelNames.Skills), size: 48)
             .Named(PanelNames.Skills + "Button");
         var bagButton = Ui.IconButton("bag", () => UIMainScene.Instance?.ShowPanel(PanelNames.Inventory), size: 48)
@@ -51,6 +68,7 @@ internal static class MapInterface
             Ui.Balance("coin", out var coins, out var coinPulse),
             bagButton,
             skillsButton,
+            questButton,
             SkyWindows.WeatherButton(),
             SkyWindows.TimeButton(),
             SettingsScreen.Button(() => UIMainScene.Instance?.ShowPanel(PanelNames.Setting))
@@ -69,6 +87,7 @@ internal static class MapInterface
             "CommmonPanel",
             controls,
             vitals.Node.At(Place.TopLeft(Inset, Inset, VitalsCard.Width, VitalsCard.Height)),
+            tracker,
             topRow.At(Place.TopRight(Inset, Inset, 0, 0)),
             SkillbarStrip
                 .Build(Surfaces.Glass)
@@ -88,6 +107,7 @@ internal static class MapInterface
                 coinShop,
                 inventory,
                 skills,
+                quests,
                 miniMap
             )
             .With(weather.WeatherPanel, weather.TimePanel)
@@ -97,7 +117,15 @@ internal static class MapInterface
                 {
                     CommmonPanel = common,
                     RadarPanel = radar,
-                    Panels = [new(settings.Menu), new(coinShop), new(inventory), new(skills), new(miniMap)],
+                    Panels =
+                    [
+                        new(settings.Menu),
+                        new(coinShop),
+                        new(inventory),
+                        new(skills),
+                        new(quests),
+                        new(miniMap),
+                    ],
                     miniMapClick = miniMapClick,
                     GameOverAdsPanel = offer,
                     GameOverPanel = gameOver,
