@@ -173,8 +173,7 @@ public static class QuestLine
         for (var place = 0; place < animals.Length; place++)
         {
             var (animal, coins) = (animals[place], FirstAnimalCoins + CoinsPerAnimal * place);
-            var hunt = Animal(QuestWords.Kill, "Hunt", animal, Herd, coins, QuestNeeds.Attack);
-            yield return hunt;
+            yield return Animal(QuestWords.Kill, "Hunt", animal, Herd, coins, QuestNeeds.Attack);
             yield return Meeting(animal, "Meet_" + animal.Name, Herd, coins);
             if (place % ChaseEvery != ChaseEvery - 1)
                 continue;
@@ -187,6 +186,7 @@ public static class QuestLine
                 QuestNeeds.Attack
             ) with
             {
+                Title = $"Chase {animal.Name}",
                 TimeLimitSeconds = ChaseSeconds,
                 CallsUp = Chase,
                 Icon = "quest-chase",

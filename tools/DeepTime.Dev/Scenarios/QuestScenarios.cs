@@ -1,3 +1,5 @@
+using DeepTime.Content;
+using DeepTime.Content.Quests;
 using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
@@ -9,6 +11,11 @@ public static class QuestScenarios
 {
     private const float SettlingSeconds = 2;
     private const float OpeningSeconds = 0.5f;
+
+    /// <summary>The first quest of the hunter that is some way along, and how long it has been chasing.</summary>
+    private const string LaterFirst = "Hunt_Galli";
+
+    private const float ChaseSeconds = 12;
 
     /// <summary>The quest window over the map, with a little done of the first quest.</summary>
     public static Scenario Quests { get; } =
@@ -29,6 +36,23 @@ public static class QuestScenarios
             game =>
             {
                 Begin(game, meals: 3);
+                game.Seconds(OpeningSeconds);
+            }
+        );
+
+    /// <summary>A hunter some way along the line, on a timed chase, with the window open on its animals.</summary>
+    public static Scenario Later { get; } =
+        new(
+            "quests-later",
+            game =>
+            {
+                var line = QuestSet.Database(Builds.Current.Species).Quests;
+                foreach (var quest in line.TakeWhile(quest => quest.Id != LaterFirst))
+                    PlayerPrefsQuest.SetState(quest.Id, QuestState.Successful);
+                Begin(game, meals: 0);
+                QuestMessages.Send(Staging.PlayerAnimal, QuestWords.Kill, "Galli");
+                game.Seconds(ChaseSeconds);
+                game.Bot.Click(PanelNames.Quest + "Button");
                 game.Seconds(OpeningSeconds);
             }
         );

@@ -6,12 +6,12 @@ namespace DeepTime.Content.Screens;
 /// <summary>The tracked quests on the map's screen, small and under the vitals, so that the view stays the animal's.</summary>
 internal static class QuestTrackerView
 {
-    public const float Width = 320;
+    public const float Width = 340;
     public const float LineHeight = 46;
 
     private const float Padding = 8;
     private const float IconSize = 34;
-    private const float ProgressWidth = 52;
+    private const float ProgressWidth = 80;
 
     public static float Height => SaveQuest.ActiveQuests * LineHeight + 2 * Padding;
 

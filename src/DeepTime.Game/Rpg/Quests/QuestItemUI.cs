@@ -51,7 +51,8 @@ public sealed class QuestItemUI : Component
             switch (item)
             {
                 case OfferBody body when bodyIndex == 0:
-                    TextDescription.Text = GetTranslationBody(body.Text);
+                    // A rebuilt description ends in a paragraph break, which a row of one line has no room for.
+                    TextDescription.Text = GetTranslationBody(body.Text).TrimEnd('\n');
                     bodyIndex++;
                     break;
                 case OfferIcon icon:

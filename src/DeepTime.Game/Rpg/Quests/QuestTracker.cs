@@ -1,12 +1,20 @@
+using System.Globalization;
 using DeepTime.Engine.Packages.Quests;
 
 namespace DeepTime.Game.Rpg;
 
-/// <summary>The quests that the player tracks, on the edge of the map's screen, kept up to date as they count.</summary>
-public sealed class QuestTracker : Component
+/// <summary>
+/// The quests that the player tracks, on the edge of the map's screen, kept up to date as they count. A timed quest
+/// also shows the minutes and seconds it has left.
+/// </summary>
+public sealed class QuestTracker : Component, IFrameHandler
 {
+    private const int SecondsPerMinute = 60;
+
+    private readonly List<(QuestTrackerLine Line, Quest Quest)> timed = [];
     private QuestJournal? journal;
     private bool isStale = true;
+    private int shownSeconds = -1;
 
     /// <summary>Made with the tracker, one for each quest that can be active at once.</summary>
     public required IReadOnlyList<QuestTrackerLine> Lines { get; init; }
@@ -16,6 +24,8 @@ public sealed class QuestTracker : Component
 
     public void Refresh()
     {
+        timed.Clear();
+        shownSeconds = -1;
         var shown = 0;
         foreach (var id in PlayerPrefsQuest.QuestKeys)
         {
@@ -23,12 +33,24 @@ public sealed class QuestTracker : Component
                 break;
             if (QuestLookup.Find(id) is not { ShowInTrack: true, State: QuestState.Active } quest)
                 continue;
-            Show(Lines[shown++], quest);
+            Show(Lines[shown], quest);
+            if (quest.Template.IsTimed)
+                timed.Add((Lines[shown], quest));
+            shown++;
         }
         for (var i = shown; i < Lines.Count; i++)
             Lines[i].Node.Active = false;
         ContentPanel.Active = shown > 0;
         isStale = false;
+    }
+
+    public void Frame()
+    {
+        if (timed.Count == 0 || (int)MathF.Ceiling(timed[0].Quest.SecondsLeft) == shownSeconds)
+            return;
+        shownSeconds = (int)MathF.Ceiling(timed[0].Quest.SecondsLeft);
+        foreach (var (line, quest) in timed)
+            ShowTimeLeft(line, quest);
     }
 
     protected override void OnEnabled()
@@ -54,6 +76,21 @@ public sealed class QuestTracker : Component
         line.Title.Text = QuestItemUI.GetTranslationHeading(quest.Title);
         line.Progress.Text = progress.ToString();
         line.Fill.Fill = progress.Share;
+    }
+
+    /// <summary>Writes the count and the time left, as "1/2 4:05", without making a string.</summary>
+    private static void ShowTimeLeft(QuestTrackerLine line, Quest quest)
+    {
+        var progress = QuestProgress.Of(quest);
+        var seconds = (int)MathF.Ceiling(quest.SecondsLeft);
+        Span<char> text = stackalloc char[32];
+        var written = text.TryWrite(
+            CultureInfo.InvariantCulture,
+            $"{progress.Value}/{progress.Maximum} {seconds / SecondsPerMinute}:{seconds % SecondsPerMinute:00}",
+            out var length
+        );
+        if (written)
+            line.Progress.Show(text[..length]);
     }
 
     /// <summary>Shows the quests again at the end of any frame in which they changed, however often they did.</summary>
