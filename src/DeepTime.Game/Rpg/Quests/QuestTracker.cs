@@ -46,6 +46,9 @@ public sealed class QuestTracker : Component, IFrameHandler
 
     public void Frame()
     {
+        // The scene's journal may wake after the tracker, with the quests that it is given.
+        if (journal is null)
+            Attach();
         if (timed.Count == 0 || (int)MathF.Ceiling(timed[0].Quest.SecondsLeft) == shownSeconds)
             return;
         shownSeconds = (int)MathF.Ceiling(timed[0].Quest.SecondsLeft);
@@ -111,6 +114,7 @@ public sealed class QuestTracker : Component, IFrameHandler
             return;
         journal = found;
         journal.Changed += MarkStale;
+        isStale = true;
     }
 
     private void MarkStale() => isStale = true;

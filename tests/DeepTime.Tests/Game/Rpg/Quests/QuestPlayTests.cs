@@ -71,6 +71,14 @@ public sealed class QuestPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_quests_given_in_the_lobby_show_in_the_tracker_on_entering_the_map()
+    {
+        WorldScenarios.Lobby.Reach(game);
+        OpenMap();
+        Assert.Equal(["First meal", "A long drink", "First hunt"], Tracked);
+    }
+
+    [Fact]
     public void A_quest_skipped_for_a_video_is_set_aside_for_good_and_replaced_and_one_untracked_leaves_the_tracker()
     {
         OpenMap();
