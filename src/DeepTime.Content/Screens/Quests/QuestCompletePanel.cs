@@ -11,6 +11,14 @@ internal static class QuestCompletePanel
     private const float Height = 320;
     private const float RewardIcon = 48;
 
+    private const float DoubleWidth = 236;
+    private const float OfferHeight = 56;
+    private const float OfferGap = 16;
+    private const float ContentWidth = Width - 2 * Theme.Margin;
+
+    /// <summary>From the double button's middle to the window's.</summary>
+    private const float OfferShift = (ContentWidth - DoubleWidth) / 2;
+
     /// <summary>Below the middle, so that the prompt that announces the reward does not cover it.</summary>
     private const float BelowPrompt = 96;
 
@@ -24,20 +32,14 @@ internal static class QuestCompletePanel
             .Named("CloseButton")
             .OnKeys(Key.Escape, Key.PadStart)
             .At(Place.BottomLeft(0, 0, 200, Theme.ButtonHeight));
+        // The offer hangs above its button, so that both go once the reward has been doubled.
+        var offer = Ui.Text("Quest_CompleteDes", Theme.Body.In(Theme.Parchment))
+            .At(Place.Top(-OfferShift, -OfferHeight - OfferGap, ContentWidth, OfferHeight));
         var double_ = Ui.IconTextButton("video", "Quest_Double", null, ButtonSkin.Primary)
             .Named("VideoDoubleButton")
-            .At(Place.BottomRight(0, 0, 236, Theme.ButtonHeight));
-        var window = Ui.Window(
-            "Quest_CompleteTitle",
-            Width,
-            Height,
-            null,
-            Ui.Text("Quest_CompleteDes", Theme.Body.In(Theme.Parchment)).At(Place.TopStrip(RewardIcon + 40, 56)),
-            coins,
-            experience,
-            collect,
-            double_
-        );
+            .At(Place.BottomRight(0, 0, DoubleWidth, Theme.ButtonHeight))
+            .With(offer);
+        var window = Ui.Window("Quest_CompleteTitle", Width, Height, null, coins, experience, collect, double_);
         window.At(Place.Centre(0, -BelowPrompt, Width, Height));
         return Ui.Modal("Panel_QuestComplete", window)
             .Having(

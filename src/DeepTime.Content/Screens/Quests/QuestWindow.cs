@@ -19,7 +19,7 @@ internal static class QuestWindow
         + SaveQuest.ActiveQuests * QuestRow.Height
         + (SaveQuest.ActiveQuests - 1) * Theme.Gap;
     private const float SkipWidth = 480;
-    private const float SkipHeight = 300;
+    private const float SkipHeight = 250;
 
     private static readonly float RowWidth = Width - 2 * Theme.Margin;
 
@@ -68,9 +68,9 @@ internal static class QuestWindow
                 SkipWidth,
                 SkipHeight,
                 Cancel,
-                Ui.Icon("video", 64).At(Place.TopLeft(0, 4, 64, 64)),
+                Ui.Icon("video", 64, Theme.Honey).At(Place.TopLeft(0, 4, 64, 64)),
                 Ui.Text("Quest_SkipDes", Theme.Body.Left.Top)
-                    .At(Place.TopLeft(84, 0, SkipWidth - 2 * Theme.Margin - 84, 110)),
+                    .At(Place.TopLeft(84, 0, SkipWidth - 2 * Theme.Margin - 84, 80)),
                 Ui.SecondaryButton("Quest_Keep", Cancel)
                     .Named("CancelSkip")
                     .At(Place.BottomLeft(0, 0, 190, Theme.ButtonHeight))

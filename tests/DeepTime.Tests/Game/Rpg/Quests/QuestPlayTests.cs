@@ -1,5 +1,7 @@
 using DeepTime.Content;
 using DeepTime.Dev.Scenarios;
+using DeepTime.Dev.Soak;
+using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Physics;
 using DeepTime.Game.Core;
@@ -136,6 +138,43 @@ public sealed class QuestPlayTests : IDisposable
 
         Assert.Equal(1, heard.Count);
         Assert.Equal((int)QuestState.Successful, PlayerPrefsQuest.GetState("Hunt_First"));
+    }
+
+    [Fact]
+    public void Letting_go_of_the_offered_drink_button_counts_each_time()
+    {
+        OpenMap();
+        var animal = Staging.Put(Staging.PlayerAnimal, Staging.FromStart(0, 20));
+        new Pilot(game).Travel(
+            Staging.FromStart(0, 120).Position,
+            seconds: 40,
+            until: () => animal.main.T!.HeightAt(animal.Node.Position) < animal.waterY - 0.15f
+        );
+        game.Seconds(0.5f);
+        Assert.True(Controls.Current[ActionButtons.Drink].Enabled);
+        for (var sip = 0; sip < 3; sip++)
+        {
+            game.Bot.Hold(0.3f, Key.V);
+            game.Seconds(0.2f);
+        }
+        game.Frames();
+        Assert.Equal((int)QuestState.Successful, PlayerPrefsQuest.GetState("Survival_Drink"));
+    }
+
+    [Fact]
+    public void Upgrading_a_skill_and_starting_a_teleport_tell_the_quests()
+    {
+        PlayerPrefsKey.PlayerLevel = 3;
+        App.Store.SetFloat(SavedKeys.SkillExperience, 1000);
+        OpenMap();
+        var (upgrades, teleports) = (
+            new Heard(QuestWords.Upgrade, QuestWords.Skill),
+            new Heard(QuestWords.Teleportation, QuestWords.Skill)
+        );
+
+        Assert.True(Player.player!.Require<PlayerSkills>().Upgrade(0));
+        App.World.Add(new Node("Teleport", new Teleport())).Require<Teleport>().TeleportStart();
+        Assert.Equal((1, 1), (upgrades.Count, teleports.Count));
     }
 
     [Fact]
