@@ -22,9 +22,21 @@ internal static class QuestTrackerView
         var content = Ui.Column(0, [.. lines.Select(line => line.Node)])
             .Named("Content Panel")
             .At(Place.TopLeft(Padding, Padding, 0, 0));
-        var back = Ui.Image(Surfaces.Glass).Named("Back").Having(new Button(openList));
+        var back = Ui.Image(Surfaces.Glass)
+            .Named("Back")
+            .Having(new Button(openList))
+            .At(Place.TopLeft(0, 0, Width, Height))
+            .Bind(out Rect backRect);
         var panel = Ui.Group("Quest_HUD_Panel", back.With(content));
-        panel.Add(new QuestTracker { Lines = lines, ContentPanel = back });
+        panel.Add(
+            new QuestTracker
+            {
+                Lines = lines,
+                ContentPanel = back,
+                // Pinned by its top, so that it shrinks towards it.
+                Shown = count => backRect.Place = Place.TopLeft(0, 0, Width, count * LineHeight + 2 * Padding),
+            }
+        );
         return panel;
     }
 

@@ -22,6 +22,9 @@ public sealed class QuestTracker : Component, IFrameHandler
     /// <summary>Holds the lines; hidden while no quest is tracked.</summary>
     public required Node ContentPanel { get; init; }
 
+    /// <summary>Fits the tracker to the number of lines that it shows.</summary>
+    public Action<int>? Shown { get; init; }
+
     public void Refresh()
     {
         timed.Clear();
@@ -41,6 +44,7 @@ public sealed class QuestTracker : Component, IFrameHandler
         for (var i = shown; i < Lines.Count; i++)
             Lines[i].Node.Active = false;
         ContentPanel.Active = shown > 0;
+        Shown?.Invoke(shown);
         isStale = false;
     }
 
