@@ -50,6 +50,18 @@ public sealed class PlayerPrefsQuest
 
     public static bool IsFinished(string questId) => GetState(questId) != 0;
 
+    /// <summary>Whether the title of an active quest names a species, in the table's order.</summary>
+    public static bool IsNamedInTitle(string species)
+    {
+        foreach (var id in Table.questKeys)
+            if (
+                QuestLookup.Find(id) is { IsActive: true } quest
+                && quest.Title.Contains(species, StringComparison.Ordinal)
+            )
+                return true;
+        return false;
+    }
+
     /// <summary>Copies an older save's outcomes, which were kept by the quest's place in the list, to its id.</summary>
     public static void MigrateStates(QuestDatabase database)
     {

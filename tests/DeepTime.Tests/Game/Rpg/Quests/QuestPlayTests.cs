@@ -1,4 +1,5 @@
 using DeepTime.Content;
+using DeepTime.Content.Quests;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Dev.Soak;
 using DeepTime.Engine.Input;
@@ -175,6 +176,28 @@ public sealed class QuestPlayTests : IDisposable
         Assert.True(Player.player!.Require<PlayerSkills>().Upgrade(0));
         App.World.Add(new Node("Teleport", new Teleport())).Require<Teleport>().TeleportStart();
         Assert.Equal((1, 1), (upgrades.Count, teleports.Count));
+    }
+
+    [Fact]
+    public void A_flyer_that_an_active_quest_names_comes_for_the_player_and_no_other_does()
+    {
+        var line = QuestSet.Database(Builds.Current.Species).Quests;
+        foreach (var quest in line.TakeWhile(quest => quest.Id != "Hunt_Ptera"))
+            PlayerPrefsQuest.SetState(quest.Id, QuestState.Successful);
+        OpenMap();
+        Assert.Equal("Hunt_Ptera", PlayerPrefsQuest.QuestKeys[0]);
+        var spawner = SpawnManager.Instance!;
+        foreach (var flyer in (string[])["Ptera", "Dimo"])
+            spawner.QuestSpawner(flyer, 1);
+        game.Seconds(3);
+
+        var player = Staging.PlayerAnimal.Node;
+        bool Hunts(string species) =>
+            Staging.PlayerAnimal.main.creaturesList.Exists(animal =>
+                animal.Node.Name == species && animal.TargetEditor.Exists(target => target._TargetObject == player)
+            );
+        Assert.True(Hunts("Ptera"));
+        Assert.False(Hunts("Dimo"));
     }
 
     [Fact]
