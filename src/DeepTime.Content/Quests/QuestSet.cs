@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using DeepTime.Content.Animals;
 using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Rpg;
@@ -7,6 +8,8 @@ namespace DeepTime.Content.Quests;
 /// <summary>What a scene needs for quests: the build's database, its giver, the player's journal and the handlers.</summary>
 public static class QuestSet
 {
+    private static readonly ConcurrentDictionary<string, QuestDatabase> Databases = [];
+
     public static Node Build(SpeciesProfile species)
     {
         var giver = new QuestGiver(Database(species));
@@ -23,6 +26,4 @@ public static class QuestSet
     /// <summary>One database for each build, made once, as the lobby and every map share it.</summary>
     public static QuestDatabase Database(SpeciesProfile species) =>
         Databases.GetOrAdd(species.Name, _ => QuestLine.For(species));
-
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, QuestDatabase> Databases = [];
 }

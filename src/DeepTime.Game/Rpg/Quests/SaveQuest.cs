@@ -15,11 +15,6 @@ public sealed class SaveQuest : Component
     public required QuestDatabase database { get; init; }
     public required QuestGiver GiverSet { get; init; }
 
-    /// <summary>There is no guide phase: the spawner always takes its ordinary paths.</summary>
-    public static int CurrentGuideQuestIndex => -1;
-
-    public static bool IsInGuidePhase => false;
-
     public IReadOnlyList<QuestTemplate> quests => database.Quests;
 
     /// <summary>Gives the first eligible quest, as one that was completed or skipped is replaced.</summary>

@@ -17,8 +17,6 @@ public sealed class UIQuestList : Component
     /// <summary>Gives the quest that replaces a skipped one; the scene's own unless the window is given one.</summary>
     public SaveQuest? SaveSet { get; set; }
 
-    public IReadOnlyList<QuestTemplate> quests => database.Quests;
-
     public void RefreshUI()
     {
         foreach (var row in QuestContanier.Children)
