@@ -17,17 +17,21 @@ internal sealed class QuestBench
         Counting("Eat_Seven", 7),
     ]);
 
-    public QuestBench()
+    /// <param name="isOfAScene">Whether a scene's build brings it into the world, rather than the bench itself.</param>
+    public QuestBench(QuestDatabase? database = null, bool isOfAScene = false)
     {
-        Giver = new(Database);
+        database ??= Database;
+        Giver = new(database);
         Journal = new();
         Saver = new()
         {
-            database = Database,
+            database = database,
             GiverSet = Giver,
             playerQuestListContainer = Journal,
         };
-        Node = App.World.Add(new("QuestSet", Giver, Journal, Saver, new QuestInventory { SaveSet = Saver }));
+        Node = new("QuestSet", Giver, Journal, Saver, new QuestInventory { SaveSet = Saver });
+        if (!isOfAScene)
+            App.World.Add(Node);
     }
 
     public Node Node { get; }
@@ -42,6 +46,20 @@ internal sealed class QuestBench
         for (var i = 0; i < times; i++)
             QuestMessages.Send(null, QuestWords.Eat, QuestWords.Food);
     }
+
+    /// <summary>A chase of a few game seconds, which asks the map for two animals as it begins.</summary>
+    public static QuestTemplate Chase(float seconds) =>
+        new()
+        {
+            Id = "Chase_Troo",
+            Title = "Kill Troo",
+            Icon = Sprite.Solid,
+            Counters = [new(QuestWords.Kill, "Troo", 2)],
+            OnStart = [new(QuestWords.Spawn, QuestWords.Dinos, "Troo_2")],
+            OnSuccess = [new(QuestWords.Reward, QuestWords.Coin, "100_90")],
+            OnExpiry = [new(QuestWords.Reset, QuestWords.MaxTime, "Chase_Troo")],
+            TimeLimitSeconds = seconds,
+        };
 
     private static QuestTemplate Counting(string id, int meals) =>
         new()

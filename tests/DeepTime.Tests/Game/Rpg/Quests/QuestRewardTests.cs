@@ -1,4 +1,5 @@
 using DeepTime.Engine.Packages.Quests;
+using DeepTime.Game;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 
@@ -75,6 +76,29 @@ public sealed class QuestRewardTests : IDisposable
 
         Assert.Equal([QuestWords.ReproductionQuest, "Eat_Five", "Eat_Six"], QuestBench.Active);
         Assert.Equal(3, bench.Journal.Quests.Count(quest => quest.IsActive));
+    }
+
+    [Fact]
+    public void In_a_map_a_chase_that_runs_out_is_set_aside_until_the_next_scene_gives_it_again()
+    {
+        bench.Node.Destroy();
+        foreach (var id in QuestBench.Active.ToArray())
+            PlayerPrefsQuest.RemoveQuest(id);
+        var database = new QuestDatabase([QuestBench.Chase(seconds: 1), .. QuestBench.Database.Quests]);
+        QuestBench? map = null;
+        App.Scenes.Add(new(SceneNames.Map, () => [(map = new QuestBench(database, isOfAScene: true)).Node]));
+        App.Scenes.Load(SceneNames.Map);
+        app.Frames(3);
+        Assert.Equal(["Chase_Troo", "Eat_One", "Eat_Two"], QuestBench.Active);
+
+        app.Seconds(1.2f);
+        Assert.Equal(QuestState.Abandoned, map!.Journal.Find("Chase_Troo")!.State);
+        Assert.Equal(0, PlayerPrefsQuest.GetState("Chase_Troo"));
+        Assert.Equal(["Chase_Troo", "Eat_One", "Eat_Two"], QuestBench.Active);
+
+        App.Scenes.Load(SceneNames.Map);
+        app.Frames(3);
+        Assert.Equal(QuestState.Active, map.Journal.Find("Chase_Troo")!.State);
     }
 
     [Theory]
