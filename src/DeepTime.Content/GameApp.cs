@@ -33,6 +33,7 @@ public static class GameApp
         EquipmentCatalogue.Register();
         PotionCatalogue.Register();
         LootTemplates.Register();
+        QuestCompletePanel.Register();
         SpeciesCatalogue.Register();
         SkinUnlockWindow.Register();
         CodexCatalogue.Register();

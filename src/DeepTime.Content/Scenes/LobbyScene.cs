@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Maps;
+using DeepTime.Content.Quests;
 using DeepTime.Content.Screens;
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Rendering;
@@ -60,6 +61,7 @@ public static class LobbyScene
             backstage,
             new Wildlife().Build().WithFeedback(),
             new("InitPlayer", player),
+            QuestSet.Build(Builds.Current.Species),
         ];
     }
 

@@ -1,6 +1,7 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Effects;
 using DeepTime.Content.Maps;
+using DeepTime.Content.Quests;
 using DeepTime.Content.Screens;
 using DeepTime.Content.Skies;
 using DeepTime.Content.Sounds;
@@ -99,6 +100,7 @@ public static class MapScene
             screen.Node,
             player.PlayerUIParent,
             new("InitPlayer", player),
+            QuestSet.Build(Builds.Current.Species),
             .. map.MusicAreas.Select(area =>
                 SceneAudio.MusicArea(
                     new(area.X, map.Description.WaterLevel, area.Z),

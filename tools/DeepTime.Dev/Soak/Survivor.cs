@@ -42,6 +42,7 @@ public sealed class Survivor(Playthrough game, int seed)
 
     public void RunErrand()
     {
+        CollectRewards();
         if (Animal.Health == 0)
             Revive();
         else
@@ -50,11 +51,23 @@ public sealed class Survivor(Playthrough game, int seed)
 
     public void LeaveAndReturn()
     {
+        CollectRewards();
         if (Animal.Health == 0)
             Revive();
         game.Bot.Tap(Key.PadStart);
         game.Bot.Click("ExitButton");
         EnterMap();
+    }
+
+    /// <summary>Takes the reward of each quest finished meanwhile, whose pop-up stands over the map.</summary>
+    private void CollectRewards()
+    {
+        while (App.World.Find<UIQuestComplete>() is not null)
+        {
+            game.Bot.Click("CloseButton");
+            game.Frames();
+            Note("collected");
+        }
     }
 
     private static bool IsOffered(int action) => Controls.Current[action].Enabled;

@@ -2,6 +2,7 @@ using DeepTime.Content.Screens;
 using DeepTime.Content.Skills;
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Audio;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
@@ -24,6 +25,10 @@ public static class AnimalTemplates
         animal.UseAI = true;
         AddHealthBar(animal.Node, species);
         AddReach(animal.Node, species);
+        // The quests hear of a kill, or of a meeting with a player that cannot attack, by the species' name.
+        animal.Node.Add(
+            new QuestMessageEvents(new(QuestWords.Kill, species.Name), new(QuestWords.Close, species.Name))
+        );
         return animal.Node.With(Markers.Animal(species.EatsPlants));
     }
 

@@ -31,6 +31,7 @@ internal static class LobbyInterface
         var shop = ShopWindow.Build(Closing(PanelNames.Shop));
         var skills = SkillWindow.Build(Closing(PanelNames.Skills));
         var skins = SkinWindow.Build(species);
+        var quests = QuestWindow.Build(species, Closing(PanelNames.Quest));
         var coinShop = CoinShopWindow.Build(PanelNames.CoinShop, Closing(PanelNames.CoinShop));
         var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance, () => UIPreparScene.Instance?.WatchAds());
         var mail = MailWindow.Build(Closing(PanelNames.Mail));
@@ -50,7 +51,8 @@ internal static class LobbyInterface
             PanelButton(PanelNames.Skills, "sparkle", "Lobby_Skills"),
             PanelButton(PanelNames.Skin, "palette", "Lobby_Skins"),
             PanelButton(PanelNames.Shop, "shop", "Lobby_Shop"),
-            PanelButton(PanelNames.Dinos, "fossil", "Lobby_Codex")
+            PanelButton(PanelNames.Dinos, "fossil", "Lobby_Codex"),
+            PanelButton(PanelNames.Quest, "quest", "Lobby_Quests")
         );
 
         var common = Ui.Group(
@@ -81,6 +83,7 @@ internal static class LobbyInterface
                 new(mail),
                 new(rate),
                 new(codex) { ClearsFog = true },
+                new(quests),
             ],
             DownContanier2 = lowerRow,
             GoldText = coins,
@@ -108,6 +111,7 @@ internal static class LobbyInterface
                 mail,
                 rate,
                 codex,
+                quests,
                 settings.Menu,
                 settings.Controls
             )

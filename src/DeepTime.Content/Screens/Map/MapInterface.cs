@@ -23,6 +23,11 @@ internal static class MapInterface
 
     private const float Cos45 = 0.7071f;
 
+    /// <summary>Between the vitals and the quest tracker under them.</summary>
+    private const float TrackerGap = 10;
+
+    private static void OpenQuests() => UIMainScene.Instance?.ShowPanel(PanelNames.Quest);
+
     public static UIMainScene Build(SpeciesProfile species, PlayableMap map, Sky sky)
     {
         var landscape = map.Landscape;
@@ -45,6 +50,18 @@ internal static class MapInterface
         var codex = CodexWindow.Build(species, () => UIMainScene.Instance?.HidePanel(PanelNames.Dinos));
         var codexButton = Ui.IconButton("fossil", () => UIMainScene.Instance?.ShowPanel(PanelNames.Dinos), size: 48)
             .Named(PanelNames.Dinos + "Button");
+        var quests = QuestWindow.Build(species, () => UIMainScene.Instance?.HidePanel(PanelNames.Quest));
+        var questButton = Ui.IconButton("quest", OpenQuests, size: 48).Named(PanelNames.Quest + "Button");
+        var tracker = QuestTrackerView
+            .Build(OpenQuests)
+            .At(
+                Place.TopLeft(
+                    Inset,
+                    Inset + VitalsCard.Height + TrackerGap,
+                    QuestTrackerView.Width,
+                    QuestTrackerView.Height
+                )
+            );
         var skillsButton = Ui.IconButton("sparkle", () => UIMainScene.Instance?.ShowPanel(PanelNames.Skills), size: 48)
             .Named(PanelNames.Skills + "Button");
         var bagButton = Ui.IconButton("bag", () => UIMainScene.Instance?.ShowPanel(PanelNames.Inventory), size: 48)
@@ -56,6 +73,7 @@ internal static class MapInterface
             bagButton,
             skillsButton,
             codexButton,
+            questButton,
             SkyWindows.WeatherButton(),
             SkyWindows.TimeButton(),
             SettingsScreen.Button(() => UIMainScene.Instance?.ShowPanel(PanelNames.Setting))
@@ -74,6 +92,7 @@ internal static class MapInterface
             "CommmonPanel",
             controls,
             vitals.Node.At(Place.TopLeft(Inset, Inset, VitalsCard.Width, VitalsCard.Height)),
+            tracker,
             topRow.At(Place.TopRight(Inset, Inset, 0, 0)),
             SkillbarStrip
                 .Build(Surfaces.Glass)
@@ -93,6 +112,7 @@ internal static class MapInterface
                 coinShop,
                 inventory,
                 skills,
+                quests,
                 miniMap,
                 rate,
                 codex
@@ -110,6 +130,7 @@ internal static class MapInterface
                         new(coinShop),
                         new(inventory),
                         new(skills),
+                        new(quests),
                         new(miniMap),
                         new(rate),
                         new(codex),

@@ -1,4 +1,6 @@
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages.Quests;
+using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 
 namespace DeepTime.Game.Core;
@@ -41,6 +43,7 @@ public abstract partial class Creature
         ReadPosture();
         ReadGait();
         ReadAction(idles);
+        TellQuests();
         OnHeadMove = false;
         delta = Angle.Delta(main.Node.Rotation.Yaw(), Intent.Turn);
 
@@ -52,6 +55,15 @@ public abstract partial class Creature
     }
 
     private static bool IsHeld(int button) => Controls.Current[button].IsHeld;
+
+    /// <summary>Letting go of an offered eat or drink button counts for the quests, whether or not anything was taken.</summary>
+    private void TellQuests()
+    {
+        if (Controls.Current[ActionButtons.Eat] is { Enabled: true, WasReleased: true })
+            QuestMessages.Send(this, QuestWords.Eat, QuestWords.Food);
+        if (Controls.Current[ActionButtons.Drink] is { Enabled: true, WasReleased: true })
+            QuestMessages.Send(this, QuestWords.Drink, QuestWords.Water);
+    }
 
     private static bool IsHeld(Key key) => Controls.Current.IsLive && App.Input.IsHeld(key);
 

@@ -19,5 +19,6 @@ public static partial class PlayerPrefsKey
             : (player.Health, player.CurrentMana, animal.Water, animal.Food, animal.Stamina);
         if (player.Node.Get<PlayerSkills>() is { } skills)
             SaveSkills(skills);
+        PlayerPrefsQuest.KeepProgress(isDead);
     }
 }

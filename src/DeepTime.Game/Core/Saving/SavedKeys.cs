@@ -51,4 +51,7 @@ public static class SavedKeys
     public static string EquipmentSlot(int index) => "PlayerEquipment" + index;
 
     public static string SkillSlot(int index) => "PlayerSkill" + index;
+
+    /// <summary>A quest's outcome, by its id; older saves have it by the quest's place in the list.</summary>
+    public static string Quest(string idOrPosition) => "Game_Quest_" + idOrPosition;
 }

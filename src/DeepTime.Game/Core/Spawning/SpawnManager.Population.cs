@@ -1,3 +1,5 @@
+using DeepTime.Game.Rpg;
+
 namespace DeepTime.Game.Core;
 
 // Keeping each row of wild animals at its count.
@@ -127,6 +129,9 @@ public sealed partial class SpawnManager
     private static void SetDinoState(Creature animal, DinosState row)
     {
         animal.BeginWildLife(row.IsAutoHide);
+        // A flyer that a quest asks for comes for the player, so that the quest can be done.
+        if (animal.CanFly && PlayerPrefsQuest.IsNamedInTitle(row.DinoName))
+            animal.AddPlayerToTarget();
         if (row.rndSetting)
             animal.RandomiseVitals();
     }

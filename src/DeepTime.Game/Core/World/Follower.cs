@@ -1,5 +1,7 @@
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Physics;
+using DeepTime.Game.Rpg;
 
 namespace DeepTime.Game.Core;
 
@@ -29,6 +31,7 @@ public sealed class Follower : Component, ITriggerEnterHandler
             Translations.Get("UIPrompt_PartnerDes")
         );
         PlayerPrefsKey.FoundPartner = true;
+        QuestMessages.Send(this, QuestWords.Find, QuestWords.Mate);
         Node.Active = false;
     }
 }

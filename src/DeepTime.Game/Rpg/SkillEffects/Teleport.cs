@@ -1,4 +1,5 @@
 using DeepTime.Engine.Audio;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
 
 namespace DeepTime.Game.Rpg;
@@ -29,6 +30,7 @@ public sealed class Teleport : Component
     public void TeleportStart()
     {
         effectObj?.Active = true;
+        QuestMessages.Send(this, QuestWords.Teleportation, QuestWords.Skill);
         After(SoundDelaySeconds, PlaySound);
         After(MoveDelaySeconds, TeleportDur);
     }

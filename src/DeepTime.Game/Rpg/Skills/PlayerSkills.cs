@@ -1,4 +1,5 @@
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
 using DeepTime.Game.Services;
 
@@ -48,6 +49,7 @@ public sealed class PlayerSkills : Skills
         skills[skillIndex] = skill with { level = skill.level + 1 };
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
         PlayerPrefsKey.SaveSkills(this);
+        QuestMessages.Send(this, QuestWords.Upgrade, QuestWords.Skill);
         AnalyticsManager.Instance?.TrackEventProgression(
             ProgressionStatus.Complete,
             "Player",

@@ -16,4 +16,5 @@ public static class PanelNames
     public const string More = "MorePanel";
     public const string Skin = "SkinPanel";
     public const string Dinos = "DinosPanel";
+    public const string Quest = "QuestPanel";
 }

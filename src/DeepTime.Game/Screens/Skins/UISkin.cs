@@ -1,8 +1,10 @@
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
+using DeepTime.Game.Rpg;
 using DeepTime.Game.Services;
 
 namespace DeepTime.Game.Screens;
@@ -192,6 +194,7 @@ public sealed class UISkin : Component
             return;
         PlayerMate?.Colours[PlayerSkin.Channels[currentIndex].Property] = colour;
         App.Store.SetText(KeyOf(currentIndex), CompositeText.Join(colour.R, colour.G, colour.B, colour.A));
+        QuestMessages.Send(this, QuestWords.Modify, QuestWords.SkinColor);
     }
 
     /// <summary>Gives the family member's animals in the scene the colours just saved for it.</summary>

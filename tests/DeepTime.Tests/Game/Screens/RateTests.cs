@@ -2,7 +2,9 @@ using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
 using DeepTime.Tests.Game.Services;
@@ -39,6 +41,20 @@ public sealed class RateTests
 
         Assert.Equal((panelsShown, rated), (shown, PlayerPrefsKey.IsRated));
         Assert.Equal(grants ? 1 : 0, review.Launches);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_fifth_quest_paid_since_the_last_showing_asks_for_a_rating(int paidBefore, bool asks)
+    {
+        using var game = new Playthrough();
+        WorldScenarios.Lobby.Reach(game);
+        PlayerPrefsKey.CallRateCount = paidBefore;
+
+        QuestMessages.Send(null, QuestWords.Reward, QuestWords.Coin, "10_90");
+        game.Seconds(0.5f);
+        Assert.Equal(asks, RatePanel.Active);
     }
 
     [Fact]

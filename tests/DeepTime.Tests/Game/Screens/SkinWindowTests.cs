@@ -3,9 +3,11 @@ using DeepTime.Content.Animals;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
 
@@ -132,6 +134,26 @@ public sealed class SkinWindowTests : IDisposable
         game.UntilScene(SceneNames.Map);
         game.Seconds(0.5f);
         Assert.Equal(recoloured, Worn(Player.Instance!.Node));
+    }
+
+    [Fact]
+    public void Every_colour_written_tells_the_quests_that_a_body_colour_was_chosen()
+    {
+        SkinScenarios.Skins.Reach(game);
+        var heard = new Tally();
+        QuestMessages.Listen(heard, QuestWords.Modify, QuestWords.SkinColor);
+
+        game.Bot.Click("BackSwatch");
+        Assert.Equal(1, heard.Count);
+        game.Bot.Click(SkinScenarios.Within("HueStrip", new(0.5f, 0.4f)));
+        Assert.Equal(2, heard.Count);
+    }
+
+    private sealed class Tally : IQuestListener
+    {
+        public int Count { get; private set; }
+
+        public void OnMessage(object? sender, QuestMessage message) => Count++;
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Quests;
+using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
 
@@ -9,6 +11,11 @@ public abstract partial class Creature
 {
     private const float ExperienceFactor = 1.2f;
     private const float CoinFactor = 1.5f;
+
+    /// <summary>The numbers of the messages that an animal's <see cref="QuestMessageEvents"/> send.</summary>
+    private const int KilledMessage = 0;
+
+    private const int MetMessage = 1;
 
     public int Coins { get; set; } = 5;
     public float SkillExperience { get; set; } = 100;
@@ -22,6 +29,8 @@ public abstract partial class Creature
     private void RewardKill()
     {
         PayPlayer("Kill", "UIPrompt_KillNumber");
+        Node.Get<QuestMessageEvents>()?.Send(KilledMessage);
+        QuestMessages.Send(this, QuestWords.Kill, QuestWords.Dino);
         AnalyticsManager.Instance?.TrackEventDesign("Kill:" + CreatureName);
     }
 
@@ -29,6 +38,7 @@ public abstract partial class Creature
     {
         IsClosed = true;
         PayPlayer("Close", "UIPrompt_Close");
+        Node.Get<QuestMessageEvents>()?.Send(MetMessage);
     }
 
     private void PayPlayer(string popUpKind, string headingTerm)

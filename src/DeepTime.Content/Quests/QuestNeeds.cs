@@ -1,0 +1,20 @@
+namespace DeepTime.Content.Quests;
+
+/// <summary>What a build must be able to do to finish a quest.</summary>
+[Flags]
+public enum QuestNeeds
+{
+    None = 0,
+
+    /// <summary>It hunts, so it can kill.</summary>
+    Attack = 1,
+
+    /// <summary>It cannot attack, and is paid for meeting animals instead.</summary>
+    Peace = 2,
+
+    /// <summary>It lives on land, where the home has trees.</summary>
+    Land = 4,
+
+    /// <summary>It lives in the sea, where the home has coral.</summary>
+    Sea = 8,
+}
