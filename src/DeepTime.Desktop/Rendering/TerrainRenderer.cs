@@ -72,6 +72,9 @@ internal sealed class TerrainRenderer : IDisposable
                 if (needs == features && patch.Bounds.Max.Y > hiddenBelow)
                     Draw(patch, program);
             }
+
+            // Other cores paint these patches while this one sets up the next kind.
+            Gl.Flush();
         }
     }
 

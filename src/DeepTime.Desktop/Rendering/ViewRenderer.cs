@@ -197,7 +197,6 @@ internal sealed class ViewRenderer : IDisposable
             }
             Gl.Flush();
             terrain.Draw(landscape, pass, hiddenBelow);
-            Gl.Flush();
         }
         scatters.DrawMeshes(pass, Finish.Distant);
         scatters.DrawImpostors(pass);
