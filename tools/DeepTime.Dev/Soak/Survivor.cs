@@ -59,7 +59,10 @@ public sealed class Survivor(Playthrough game, int seed)
         EnterMap();
     }
 
-    /// <summary>Takes the reward of each quest finished meanwhile, whose pop-up stands over the map.</summary>
+    /// <summary>
+    /// Takes the reward of each quest finished meanwhile, whose pop-up stands over the map, and puts off the rating
+    /// that a reward may ask for.
+    /// </summary>
     private void CollectRewards()
     {
         while (App.World.Find<UIQuestComplete>() is not null)
@@ -67,6 +70,12 @@ public sealed class Survivor(Playthrough game, int seed)
             game.Bot.Click("CloseButton");
             game.Frames();
             Note("collected");
+        }
+        if (App.World.Find<UIRate>() is not null)
+        {
+            game.Bot.Click("LaterButton");
+            game.Frames();
+            Note("put off a rating", App.World.Find<UIRate>() is null);
         }
     }
 
@@ -161,8 +170,13 @@ public sealed class Survivor(Playthrough game, int seed)
         if (index < 0)
             return;
 
-        game.Bot.Click("InventoryButton");
-        game.Seconds(WindowSeconds);
+        // A quest finished on the way, or while the button was held, stands its pop-up over the bag's button.
+        for (var tries = 0; tries < 2 && App.World.Find<UIInventory>() is null; tries++)
+        {
+            CollectRewards();
+            game.Bot.Click("InventoryButton");
+            game.Seconds(WindowSeconds);
+        }
         var before = bag.slots[index].amount;
         game.Bot.Click(App.World.Find<UIInventory>()!.content.Children[index].Require<Rect>().OnScreen.Centre);
         game.Seconds(WindowSeconds);
@@ -186,6 +200,7 @@ public sealed class Survivor(Playthrough game, int seed)
             return;
 
         var cooling = skills.skills.Count(skill => skill.CooldownRemaining() > 0);
+        CollectRewards();
         game.Bot.Click(SkillScenarios.BarSlot(slot));
         game.Seconds(WindowSeconds);
         Note("cast a skill", skills.skills.Count(skill => skill.CooldownRemaining() > 0) > cooling);
