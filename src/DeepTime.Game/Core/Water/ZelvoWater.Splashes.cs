@@ -9,6 +9,10 @@ public sealed partial class ZelvoWater : IStepHandler
     private const float EffectSeconds = 2;
     private const float EffectLift = 0.01f;
 
+    // The water keeps its own count of steps: an animal's own stands still while it is frozen or dead, and it would
+    // then ripple the water at every step.
+    private int steps;
+
     // Made afresh at each step, so that an animal taken out of play is forgotten.
     private HashSet<Creature> atSurface = [];
     private HashSet<Creature> wereAtSurface = [];
@@ -24,8 +28,10 @@ public sealed partial class ZelvoWater : IStepHandler
 
         (atSurface, wereAtSurface) = (wereAtSurface, atSurface);
         atSurface.Clear();
-        foreach (var animal in manager.creaturesList)
+        steps++;
+        for (var i = 0; i < manager.creaturesList.Count; i++)
         {
+            var animal = manager.creaturesList[i];
             var breaksSurface = BreaksSurface(animal);
             if (breaksSurface)
                 atSurface.Add(animal);
@@ -36,7 +42,7 @@ public sealed partial class ZelvoWater : IStepHandler
 
             if (hasCrossed)
                 Splash(animal);
-            else if (animal.loop % StepsPerRipple == 0)
+            else if ((steps + i) % StepsPerRipple == 0)
                 WaterParticleFX(animal, ripples);
         }
     }
