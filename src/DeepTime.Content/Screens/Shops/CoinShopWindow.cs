@@ -15,13 +15,19 @@ internal static class CoinShopWindow
     public static Node Build(string name, Action close)
     {
         var balances = Ui.Row(8, Ui.Balance("coin", out var coins, out _), Ui.Balance("gem", out var gems, out _));
+        var tabs = Ui.Row(Theme.Gap, Tab("Coins", out var coinTab), Tab("Gems", out var gemTab));
+        coinTab.Group = gemTab.Group = [coinTab, gemTab];
+        coinTab.SetSilently(true);
         var shop = new UICoinsShop
         {
             Group_Coin = Page("coin", "Shop_CoinsDes"),
             Group_Gem = Page("gem", "Shop_GemsDes").Hidden(),
             CoinText = coins,
             GemText = gems,
+            Toggle_Gem = gemTab,
         };
+        coinTab.Changed += shop.OnSelectCoin;
+        gemTab.Changed += shop.OnSelectGem;
         var reward = Ui.Value(Theme.Heading.In(Theme.Ink).Right, $"+{UICoinsShop.VideoReward}")
             .At(Place.Fill(0, 0, 18, 0));
         var watch = Ui.IconTextButton("video", "Shop_Watch", shop.WatchAds, ButtonSkin.Primary)
@@ -29,14 +35,6 @@ internal static class CoinShopWindow
             .With(reward);
         shop.Group_Coin.AddChild(watch.At(Place.BottomRight(Theme.Margin, 20, 328, Theme.ButtonHeight)));
         shop.Group_Coin.AddChild(VideoBase().At(Place.BottomLeft(TextInset, 20 + Theme.ButtonHeight + 10, 0, 0)));
-
-        var tabs = Ui.Row(
-            Theme.Gap,
-            Tab("Coins", shop.OnSelectCoin, out var coinTab),
-            Tab("Gems", shop.OnSelectGem, out var gemTab)
-        );
-        coinTab.Group = gemTab.Group = [coinTab, gemTab];
-        coinTab.SetSilently(true);
 
         var window = Ui.Window(
             "Shop_Treasury",
@@ -65,12 +63,8 @@ internal static class CoinShopWindow
             .Having(new UIVideo { CoinText = label });
     }
 
-    private static Node Tab(string name, Action<bool> onChanged, out Toggle toggle)
-    {
-        var tab = Ui.Toggle("Shop_" + name, out toggle).Named(name + "Tab").Sized(TabWidth, 48);
-        toggle.Changed += onChanged;
-        return tab;
-    }
+    private static Node Tab(string name, out Toggle toggle) =>
+        Ui.Toggle("Shop_" + name, out toggle).Named(name + "Tab").Sized(TabWidth, 48);
 
     private static Node Page(string icon, string textTerm) =>
         Ui.Panel(

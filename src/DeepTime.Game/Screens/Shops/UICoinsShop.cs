@@ -15,6 +15,14 @@ public sealed class UICoinsShop : Component
     public required Node Group_Gem { get; init; }
     public required Label CoinText { get; init; }
     public required Label GemText { get; init; }
+    public required Toggle Toggle_Gem { get; init; }
+
+    /// <summary>Opens the shop on the tab that tells where gems come from, for a screen that finds them too few.</summary>
+    public static void ShowForGems()
+    {
+        UIPreparScene.Instance?.ShowPanel(PanelNames.CoinShop);
+        App.World.Find<UICoinsShop>()?.Toggle_Gem.IsOn = true;
+    }
 
     public void OnSelectCoin(bool value) => Select(Group_Coin, value);
 

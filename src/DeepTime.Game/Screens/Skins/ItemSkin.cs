@@ -85,7 +85,7 @@ public sealed class ItemSkin : Component
     {
         if (PlayerPrefsKey.GameGems < skin.Price)
         {
-            UIPreparScene.Instance?.ShowPanel(PanelNames.CoinShop);
+            UICoinsShop.ShowForGems();
             return;
         }
 

@@ -75,7 +75,7 @@ public sealed class UISkinUnclok : Component
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
         if (PlayerPrefsKey.GameGems < skin.Price)
         {
-            UIPreparScene.Instance?.ShowPanel(PanelNames.CoinShop);
+            UICoinsShop.ShowForGems();
             return;
         }
 

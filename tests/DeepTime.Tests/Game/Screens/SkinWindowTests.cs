@@ -70,7 +70,8 @@ public sealed class SkinWindowTests : IDisposable
         Assert.Equal(!bought, ember.IsLocked);
         Assert.Equal(bought ? gemsBeyondPrice : ember.Price - 1, PlayerPrefsKey.GameGems);
         Assert.Equal(bought ? ember : PlayerSkins.All.SkinList[0], PlayerSkins.All.Selected);
-        Assert.Equal(!bought, App.World.Find<UICoinsShop>() is { Node.IsActiveInScene: true });
+        // Short of gems, the shop opens on the tab that tells where they come from.
+        Assert.Equal(!bought, App.World.Find<UICoinsShop>() is { Node.IsActiveInScene: true, Group_Gem.Active: true });
         Assert.Equal((!bought, !bought), (Card(ember).LockObj!.Active, Card(ember).PriceObj.Active));
     }
 
