@@ -38,10 +38,7 @@ public sealed class ItemSkin : Component
         if (skinData is not { } skin)
             return;
 
-        TextName?.Text = Translations.Get(skin.SkinNameTerm);
-        if (App.Resources.Load<Picture>(skin.SkinIconPath) is { } portrait)
-            ImageIcon.Sprite = new(portrait);
-
+        ShowNameAndPortrait(skin, TextName, ImageIcon);
         var isForSale = skin.Price != 0 && skin.IsLocked;
         LockObj?.Active = isForSale;
         PriceObj.Active = isForSale && !skin.CanTrialByAd;
@@ -92,10 +89,23 @@ public sealed class ItemSkin : Component
         AnalyticsManager.Instance?.TrackEventDesign("Click:UnlockSkin:" + skin.SkinName);
         AnalyticsManager.Instance?.TrackEventDesign("Click:SelectSkin:" + skin.SkinName);
         PlayerPrefsKey.AddGameGems(-skin.Price);
-        App.Store.SetText(SavedKeys.SelectedSkin, skin.SkinSaveName);
         skin.IsLocked = false;
-        SkinSet?.RefreshSkinList();
-        SkinSet?.SelectNewSkin(skin);
+        WearOpened(skin, SkinSet);
         PriceObj.Active = false;
+    }
+
+    /// <summary>Wears a skin just opened, and takes the lock off its card.</summary>
+    internal static void WearOpened(SkinData skin, UISkin? panel)
+    {
+        App.Store.SetText(SavedKeys.SelectedSkin, skin.SkinSaveName);
+        panel?.RefreshSkinList();
+        panel?.SelectNewSkin(skin);
+    }
+
+    internal static void ShowNameAndPortrait(SkinData skin, Label? name, Image? portrait)
+    {
+        name?.Text = Translations.Get(skin.SkinNameTerm);
+        if (App.Resources.Load<Picture>(skin.SkinIconPath) is { } picture)
+            portrait?.Sprite = new(picture);
     }
 }

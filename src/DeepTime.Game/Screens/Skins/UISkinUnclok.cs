@@ -1,6 +1,5 @@
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
-using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Services;
 
@@ -39,9 +38,7 @@ public sealed class UISkinUnclok : Component
             return;
         TextWatch.Text = Translations.Get("Button_WatchAd").Replace(CountPlaceholder, " x" + skin.RemainingAdCount);
         TextPrice.Show(skin.Price);
-        TextName?.Text = Translations.Get(skin.SkinNameTerm);
-        if (App.Resources.Load<Picture>(skin.SkinIconPath) is { } portrait)
-            ImageIcon?.Sprite = new(portrait);
+        ItemSkin.ShowNameAndPortrait(skin, TextName, ImageIcon);
     }
 
     public void OnClickWatchAd()
@@ -93,12 +90,7 @@ public sealed class UISkinUnclok : Component
 
     private void Wear(SkinData skin)
     {
-        App.Store.SetText(SavedKeys.SelectedSkin, skin.SkinSaveName);
-        if (itemSkin?.SkinSet is { } panel)
-        {
-            panel.RefreshSkinList();
-            panel.SelectNewSkin(skin);
-        }
+        ItemSkin.WearOpened(skin, itemSkin?.SkinSet);
         Close();
     }
 }
