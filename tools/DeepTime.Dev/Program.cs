@@ -7,5 +7,6 @@ var tools = new RootCommand("Tools for working on DeepTime.")
     new SheetCommand(),
     new BenchCommand(),
     new SoakCommand(),
+    new SceneCommand(),
 };
 return tools.Parse(args).Invoke();

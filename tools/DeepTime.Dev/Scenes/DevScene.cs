@@ -1,0 +1,14 @@
+namespace DeepTime.Dev.Scenes;
+
+/// <summary>A scene for trying the developer components by hand. Only the developer tool knows of these.</summary>
+/// <param name="Define">Makes the scene, whose panels show the last lines of the log.</param>
+internal sealed record DevScene(string Name, string Summary, Func<LogTail, SceneDefinition> Define)
+{
+    public const string Folder = "DevScenes/";
+
+    public static IReadOnlyList<DevScene> All { get; } =
+    [new("workbench", "All nine developer components in the lobby's clearing.", Workbench.Define)];
+
+    public static DevScene? Find(string name) =>
+        All.FirstOrDefault(scene => string.Equals(scene.Name, name, StringComparison.OrdinalIgnoreCase));
+}
