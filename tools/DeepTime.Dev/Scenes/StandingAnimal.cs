@@ -9,5 +9,6 @@ internal sealed class StandingAnimal(SpeciesDef def) : WildSpecies(def)
     public static Node Build(SpeciesProfile species) =>
         AnimalTemplates.Wild(species with { Wild = () => new StandingAnimal(species.Wild().Definition) });
 
-    protected override void Behave() { }
+    // Its will is always the heading it has, so that it keeps whatever heading it is turned to by hand.
+    protected override void Behave() => Intent.Turn = Node.Rotation.Yaw();
 }
