@@ -2,7 +2,7 @@ namespace DeepTime.Dev.Scenes;
 
 /// <summary>A scene for trying the developer components by hand. Only the developer tool knows of these.</summary>
 /// <param name="Define">Makes the scene, whose panels show the last lines of the log.</param>
-internal sealed record DevScene(string Name, string Summary, Func<LogTail, SceneDefinition> Define)
+public sealed record DevScene(string Name, string Summary, Func<LogTail, SceneDefinition> Define)
 {
     public const string Folder = "DevScenes/";
 

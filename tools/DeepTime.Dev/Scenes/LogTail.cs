@@ -1,7 +1,7 @@
 namespace DeepTime.Dev.Scenes;
 
 /// <summary>Keeps the last lines that a run has logged, for a panel to show.</summary>
-internal sealed class LogTail(int capacity)
+public sealed class LogTail(int capacity)
 {
     private readonly Queue<LogEntry> entries = new(capacity);
 

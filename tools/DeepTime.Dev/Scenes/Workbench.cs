@@ -22,7 +22,7 @@ internal static class Workbench
 {
     // Offsets from the animal in the middle along world x and z, in world units: the camera starts south of it,
     // looking north, so these stand ahead in the first view.
-    private static readonly Vector2 SparringOffset = new(4, 18);
+    private static readonly Vector2 SparringOffset = new(6, 7);
     private static readonly Vector2 LineOffset = new(-9, 5);
 
     /// <summary>The sparring animal faces back across the clearing, in degrees.</summary>

@@ -4,6 +4,7 @@ using DeepTime.Content.Screens;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
+using DeepTime.Game.Core;
 using DeepTime.Game.DevTools;
 
 namespace DeepTime.Dev.Scenes;
@@ -21,7 +22,12 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
     private const float WidestPicture = 360;
     private const int ListedTerms = 8;
     private const float PanelWidth = 330;
+    private const float ReadoutsHeight = 170;
     private const float RowHeight = 24;
+    private const float RowSpacing = 4;
+
+    /// <summary>Wide enough for the widest key cap.</summary>
+    private const float KeyColumn = 76;
 
     private readonly StringBuilder text = new();
     private (int Scene, int Asset) sourcesShown = (-1, -1);
@@ -67,9 +73,9 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
         foreach (var (key, meaning, _) in Keys)
             rows.Add(Row(KeyName(key), meaning, caption));
 
-        var legendHeight = rows.Count * (RowHeight + 4) + 2 * Theme.Gap + 6;
+        var legendHeight = rows.Count * (RowHeight + RowSpacing) + 2 * Theme.Gap + 6;
         canvas.With(
-            Ui.Panel(Surfaces.Glass, Ui.Column(4, [.. rows]).At(Place.TopLeft(Theme.Gap, Theme.Gap, 0, 0)))
+            Ui.Panel(Surfaces.Glass, LeftColumn(rows).At(Place.TopLeft(Theme.Gap, Theme.Gap, 0, 0)))
                 .Named("Legend")
                 .At(Place.TopLeft(Theme.Margin, Theme.Margin, PanelWidth, legendHeight)),
             Ui.Panel(
@@ -79,10 +85,10 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
                         .Bind(out Label readouts)
                 )
                 .Named("Readouts")
-                .At(Place.TopRight(Theme.Margin, Theme.Margin, PanelWidth, 150)),
+                .At(Place.TopRight(Theme.Margin, Theme.Margin, PanelWidth, ReadoutsHeight)),
             Ui.Panel(Surfaces.Glass, Ui.Value(Theme.Caption.Left.Top).At(Place.Fill(Theme.Gap)).Bind(out Label sources))
                 .Named("Sources")
-                .At(Place.TopRight(Theme.Margin, Theme.Margin + 150 + Theme.Gap, PanelWidth, 250)),
+                .At(Place.TopRight(Theme.Margin, Theme.Margin + ReadoutsHeight + Theme.Gap, PanelWidth, 230)),
             Ui.Panel(
                     Surfaces.Glass,
                     Ui.Value(Theme.Caption.Left.Top with { Size = 13 })
@@ -118,8 +124,18 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
             Orbit.FitTo(animal.MovingBounds);
     }
 
+    private static Node LeftColumn(List<Node> rows) =>
+        new Node("Column", new Rect(Place.Fill()), new LineLayout(LineDirection.Downward, RowSpacing) { Alignment = 0 })
+            .Sized(0, 0)
+            .With([.. rows]);
+
+    /// <summary>A key in a column of its own, so that the meanings line up, and what it does.</summary>
     private static Node Row(string keys, string meaning, TextStyle style) =>
-        Ui.Row(Theme.Gap / 2, Ui.KeyCap(keys), Ui.Value(style, meaning).Sized(PanelWidth - 110, RowHeight));
+        Ui.Row(
+            Theme.Gap / 2,
+            Ui.Group("Key", Ui.KeyCap(keys)).Sized(KeyColumn, RowHeight),
+            Ui.Value(style, meaning).Sized(PanelWidth - KeyColumn - 3 * Theme.Gap, RowHeight)
+        );
 
     private static string KeyName(Key key) =>
         key switch
@@ -145,12 +161,21 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
         var invariant = CultureInfo.InvariantCulture;
         text.Clear()
             .Append(invariant, $"View to the sparring animal: {Angle.CurrentAngle:0.0}°\n")
-            .Append(invariant, $"Last spawn: {Spawner.spawnDistance:0} units; band ±{Spawner.TestAngle:0.##}°\n")
+            .Append(invariant, $"Coins spawned: {SpawnedCoins()}; the last {Spawner.spawnDistance:0} units away\n")
+            .Append(invariant, $"Far spawns within ±{Spawner.TestAngle:0.##}° of the view\n")
             .Append(invariant, $"Camera heading: {Orbit.Yaw:0.0}°; turning to {Turning.targetEuler.Y:0.0}°\n")
             .Append(invariant, $"Line of {Line.Dinos.Count}, {Line.DistanceX:0.0} apart\n")
             .Append(invariant, $"Damage {Tuning.DamageValue:0.00}, armour {Tuning.ArmorValue:0.00}\n")
             .Append(invariant, $"Grass probe: {(Probe.Enabled ? "on" : "off")}");
         views.Readouts.Show(text.ToString());
+    }
+
+    private static int SpawnedCoins()
+    {
+        var count = 0;
+        foreach (var root in App.World.Roots)
+            count += root.Name == ItemCoins.TemplateName ? 1 : 0;
+        return count;
     }
 
     private void ShowSources()
