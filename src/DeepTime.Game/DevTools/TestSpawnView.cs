@@ -53,14 +53,14 @@ public sealed class TestSpawnView : Component, IFrameHandler
             distance >= FarDistance
                 ? App.Random.Range(-TestAngle, TestAngle)
                 : App.Random.Range(TestAngle, 360 - TestAngle);
-        var camera = Camera.Node;
+        var camera = Viewer.Node;
         return camera.Position + distance * camera.Forward.Rotated(Rotations.Euler(0, yaw, 0));
     }
 
     /// <summary>Whether the camera sees the point at <see cref="spawnDistance"/> along a direction.</summary>
     public bool IsInView(Vector3 direction)
     {
-        var camera = Camera;
+        var camera = Viewer;
         var point = camera.ToScreen(camera.Node.Position + spawnDistance * direction);
         var viewport = point.AsVector2() / camera.Resolution;
         return point.Z > 0 && viewport.X is > 0 and < 1 && viewport.Y is > 0 and < 1;
@@ -68,5 +68,5 @@ public sealed class TestSpawnView : Component, IFrameHandler
 
     protected override void OnStart() => TestAngle = HalfWideView;
 
-    private Camera Camera => mainCamera ?? throw new InvalidOperationException("TestSpawnView has no camera.");
+    private Camera Viewer => mainCamera ?? throw new InvalidOperationException("TestSpawnView has no camera.");
 }

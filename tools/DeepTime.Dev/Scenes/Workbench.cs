@@ -25,6 +25,12 @@ internal static class Workbench
     private static readonly Vector2 SparringOffset = new(6, 7);
     private static readonly Vector2 LineOffset = new(-9, 5);
 
+    /// <summary>
+    /// The animal in the middle starts turned a little from the camera's heading, so that it hides little of the
+    /// clearing ahead, in degrees.
+    /// </summary>
+    private const float SubjectHeading = 20;
+
     /// <summary>The sparring animal faces back across the clearing, in degrees.</summary>
     private const float SparringHeading = 230;
     private const int LineLength = 5;
@@ -71,7 +77,7 @@ internal static class Workbench
         var sky = MapSky.Build(landscape.GetInChildren<Atmosphere>()!);
 
         var subject = StandingAnimal.Build(Subject);
-        subject.SetLocalPose(Set.Stage.Position, Set.Stage.Rotation);
+        subject.SetLocalPose(Set.Stage.Position, Rotations.Euler(0, SubjectHeading, 0));
         var turning = subject.Add(new TestFreeLookCamera { freeLookCam = orbit, CameraTrans = camera });
         subject.Add(new TestDinoScripts());
         var probe = subject.Add(new TestData { Enabled = false });

@@ -23,13 +23,41 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
     private const int ListedTerms = 8;
     private const float PanelWidth = 330;
     private const float ReadoutsHeight = 170;
+    private const int ReadoutsLength = 512;
     private const float RowHeight = 24;
     private const float RowSpacing = 4;
 
     /// <summary>Wide enough for the widest key cap.</summary>
     private const float KeyColumn = 76;
 
+    /// <summary>Keys that the workbench itself does not read, but its components do.</summary>
+    private static readonly (string Keys, string Meaning)[] ComponentKeys =
+    [
+        ("G", "hold: spawn coins about the view"),
+        ("W A S D", "orbit; the animal turns after"),
+    ];
+
+    private static readonly (Key Key, string Meaning, Action<WorkbenchPanel> Act)[] Keys =
+    [
+        (Key.One, "add the single term", static bench => bench.Language.IsEditSingle = true),
+        (Key.Two, "match terms to the skins", static bench => bench.Language.IsEditSkinData = true),
+        (Key.Three, "drop terms numbered over 20", static bench => bench.Language.IsDeleteAll = true),
+        (Key.Four, "auto-translate (only clears)", static bench => bench.Language.IsStartAutoTranslate = true),
+        (Key.Five, "probe the grass: on or off", static bench => bench.Probe.Enabled = !bench.Probe.Enabled),
+        (Key.Q, "less damage", static bench => bench.Tuning.DamageValue -= ValueStep),
+        (Key.E, "more damage", static bench => bench.Tuning.DamageValue += ValueStep),
+        (Key.Z, "less armour", static bench => bench.Tuning.ArmorValue -= ValueStep),
+        (Key.X, "more armour", static bench => bench.Tuning.ArmorValue += ValueStep),
+        (Key.C, "closer line", static bench => bench.Space(-SpacingStep)),
+        (Key.V, "wider line", static bench => bench.Space(SpacingStep)),
+        (Key.Home, "narrower picture", static bench => bench.Widen(-PictureStep)),
+        (Key.End, "wider picture", static bench => bench.Widen(PictureStep)),
+    ];
+
     private readonly StringBuilder text = new();
+
+    // The readouts change every frame, and are handed to their label from here so that no string is made for them.
+    private readonly char[] shown = new char[ReadoutsLength];
     private (int Scene, int Asset) sourcesShown = (-1, -1);
     private int logShown = -1;
 
@@ -41,27 +69,6 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
     public required TestLine Line { get; init; }
     public required TestEditLanguage Language { get; init; }
     public required OrbitCamera Orbit { get; init; }
-
-    /// <summary>Keys that the workbench itself does not read, but its components do.</summary>
-    private static (string Keys, string Meaning)[] ComponentKeys =>
-        [("G", "hold: spawn coins about the view"), ("W A S D", "orbit; the animal turns after")];
-
-    private static (Key Key, string Meaning, Action<WorkbenchPanel> Act)[] Keys =>
-        [
-            (Key.One, "add the single term", static bench => bench.Language.IsEditSingle = true),
-            (Key.Two, "match terms to the skins", static bench => bench.Language.IsEditSkinData = true),
-            (Key.Three, "drop terms numbered over 20", static bench => bench.Language.IsDeleteAll = true),
-            (Key.Four, "auto-translate (only clears)", static bench => bench.Language.IsStartAutoTranslate = true),
-            (Key.Five, "probe the grass: on or off", static bench => bench.Probe.Enabled = !bench.Probe.Enabled),
-            (Key.Q, "less damage", static bench => bench.Tuning.DamageValue -= ValueStep),
-            (Key.E, "more damage", static bench => bench.Tuning.DamageValue += ValueStep),
-            (Key.Z, "less armour", static bench => bench.Tuning.ArmorValue -= ValueStep),
-            (Key.X, "more armour", static bench => bench.Tuning.ArmorValue += ValueStep),
-            (Key.C, "closer line", static bench => bench.Space(-SpacingStep)),
-            (Key.V, "wider line", static bench => bench.Space(SpacingStep)),
-            (Key.Home, "narrower picture", static bench => bench.Widen(-PictureStep)),
-            (Key.End, "wider picture", static bench => bench.Widen(PictureStep)),
-        ];
 
     /// <summary>Puts the panels on the workbench's canvas, and returns what shows its findings.</summary>
     public static Views Lay(Node canvas, Sprite image)
@@ -167,14 +174,16 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
             .Append(invariant, $"Line of {Line.Dinos.Count}, {Line.DistanceX:0.0} apart\n")
             .Append(invariant, $"Damage {Tuning.DamageValue:0.00}, armour {Tuning.ArmorValue:0.00}\n")
             .Append(invariant, $"Grass probe: {(Probe.Enabled ? "on" : "off")}");
-        views.Readouts.Show(text.ToString());
+        var length = Math.Min(text.Length, shown.Length);
+        text.CopyTo(0, shown, length);
+        views.Readouts.Show(shown.AsSpan(0, length));
     }
 
     private static int SpawnedCoins()
     {
-        var count = 0;
-        foreach (var root in App.World.Roots)
-            count += root.Name == ItemCoins.TemplateName ? 1 : 0;
+        var (roots, count) = (App.World.Roots, 0);
+        for (var i = 0; i < roots.Count; i++)
+            count += roots[i].Name == ItemCoins.TemplateName ? 1 : 0;
         return count;
     }
 
