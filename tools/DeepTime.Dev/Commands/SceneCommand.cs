@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using DeepTime.Content;
 using DeepTime.Desktop;
 using DeepTime.Desktop.Hosting;
@@ -41,6 +42,11 @@ internal sealed class SceneCommand : Command
             DevScene.Find(line.GetValue(sceneName) ?? "")
             ?? throw new LaunchException("Name one of the scenes that --list shows.");
         var build = species.Read(line);
+
+        // Being told to stop closes the scene as the window's close button does, so its own folder is removed.
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Stop(context, stop));
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Stop(context, stop));
         using var ownFolder = line.GetValue(dataFolder) is null ? new TempFolder() : null;
         var log = new LogTail(LoggedLines);
 
@@ -63,6 +69,12 @@ internal sealed class SceneCommand : Command
         var definition = scene.Define(log);
         App.Scenes.Add(definition);
         App.Scenes.Load(definition.Path);
-        window.Play(run, isOver: () => false);
+        window.Play(run, isOver: () => stop.IsCancellationRequested);
+    }
+
+    private static void Stop(PosixSignalContext context, CancellationTokenSource stop)
+    {
+        context.Cancel = true;
+        stop.Cancel();
     }
 }
