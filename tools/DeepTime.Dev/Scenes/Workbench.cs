@@ -57,7 +57,7 @@ internal static class Workbench
             [
                 .. Set.Landscape.Preparation,
                 .. PropTemplates.Preparation,
-                () => _ = Set.Landscape.Card,
+                () => _ = MapCatalogue.Default.Landscape.Card,
                 () => AnimalModel.Prepare(subject),
                 () => AnimalModel.Prepare(sparring),
             ],
@@ -114,7 +114,7 @@ internal static class Workbench
             SingleTermData = "Workbench",
         };
 
-        var views = WorkbenchPanel.Lay(screen, new Sprite(Set.Landscape.Card));
+        var views = WorkbenchPanel.Lay(screen, new Sprite(MapCatalogue.Default.Landscape.Card));
         var bench = new WorkbenchPanel(log, views)
         {
             Spawner = spawner,
