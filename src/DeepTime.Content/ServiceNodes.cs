@@ -2,6 +2,7 @@ using DeepTime.Content.Screens;
 using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.HouseAds;
 
 namespace DeepTime.Content;
 
@@ -17,4 +18,15 @@ public static class ServiceNodes
         var network = new LocalAdNetwork(AdScreen.Build);
         return new("MobileAdsManager", network, new MobileAdsManager(network));
     }
+
+    public static Node HouseAds() =>
+        new(
+            "OrvexAdManager",
+            new OrvexAdManager
+            {
+                DefaultFullscreenAd = HouseAdDefaults.Fullscreen(),
+                DefaultBannerAd = HouseAdDefaults.Banner(),
+            },
+            new OrvexAdUIManager()
+        );
 }
