@@ -13,6 +13,10 @@ public static class ServiceNodes
 
     public static Node Kills() => new(nameof(KillTracker), new KillTracker());
 
+    public static Node GameServices() => new(nameof(GameServicesManager), new GameServicesManager());
+
+    public static Node Leaderboards() => new(nameof(LeaderboardManager), new LeaderboardManager());
+
     public static Node Ads()
     {
         var network = new LocalAdNetwork(AdScreen.Build);

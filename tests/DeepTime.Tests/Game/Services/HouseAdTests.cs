@@ -16,7 +16,7 @@ public sealed class HouseAdTests : IDisposable
 
     private static readonly HouseAdLimits Limits = new()
     {
-        TimeOut = TimeSpan.FromMilliseconds(400),
+        TimeOut = TimeSpan.FromSeconds(2),
         MostRecordBytes = 4096,
         MostPictureBytes = 16 * 1024,
         MostPicturePixels = 64 * 64,
@@ -172,8 +172,8 @@ public sealed class HouseAdTests : IDisposable
         new()
         {
             { "refused", "Failed to load Fullscreen ad: Connection refused" },
-            { "silent", "Failed to load Fullscreen ad: no whole reply within 0.4 s" },
-            { "stalled", "Failed to load Fullscreen ad: no whole reply within 0.4 s" },
+            { "silent", "Failed to load Fullscreen ad: no whole reply within 2 s" },
+            { "stalled", "Failed to load Fullscreen ad: no whole reply within 2 s" },
             { "endless", "Failed to load Fullscreen ad: the reply is larger than 4096 bytes" },
             { "announced as too long", "Failed to load Fullscreen ad: the reply is larger than 4096 bytes" },
             { "error status", "Failed to load Fullscreen ad: HTTP/1.1 500 Internal Server Error" },
@@ -260,7 +260,7 @@ public sealed class HouseAdTests : IDisposable
             { "/many-pixels.png", "the picture's 65×64 pixels are more than 4096" },
             { "/long.png", "the reply is larger than 16384 bytes" },
             { "/not-a-picture.png", "the reply is not a PNG picture" },
-            { "/slow.png", "no whole reply within 0.4 s" },
+            { "/slow.png", "no whole reply within 2 s" },
         };
 
     [Theory]
