@@ -20,7 +20,7 @@ internal static class LeaderboardBand
         var signedIn = Ui.Row(
                 6,
                 Ui.Icon("tick", MarkSize),
-                Ui.Text("Player_SignedIn", Theme.Caption.In(Theme.Fern)).Sized(SignInWidth - MarkSize - 6, MarkSize)
+                Ui.Text("Player_SignedIn", Theme.Body.In(Theme.Fern).Left).Sized(SignInWidth - MarkSize - 6, MarkSize)
             )
             .Named("SignedIn");
         var signIn = Ui.SecondaryButton("Player_SignIn", () => board?.OnSignInClick())
