@@ -14,13 +14,17 @@ public sealed class HouseAdTests : IDisposable
     private const string ImagePath = "/pictures/full.png";
     private const string HalfPath = "/pictures/half.png";
 
+    /// <summary>Never reached by a reply that is on its way, however busy the machine.</summary>
     private static readonly HouseAdLimits Limits = new()
     {
-        TimeOut = TimeSpan.FromSeconds(2),
+        TimeOut = TimeSpan.FromSeconds(30),
         MostRecordBytes = 4096,
         MostPictureBytes = 16 * 1024,
         MostPicturePixels = 64 * 64,
     };
+
+    /// <summary>For a server that stalls, so that the test need not wait long.</summary>
+    private static readonly HouseAdLimits Impatient = Limits with { TimeOut = TimeSpan.FromSeconds(3) };
 
     private static readonly Picture Icon = Picture.Generate(16, 16, at => new(at.X, at.Y, 0.5f, 1));
     private static readonly Picture Image = Picture.Generate(32, 8, at => new(1 - at.X, 0.2f, at.Y, 1));
@@ -172,8 +176,8 @@ public sealed class HouseAdTests : IDisposable
         new()
         {
             { "refused", "Failed to load Fullscreen ad: Connection refused" },
-            { "silent", "Failed to load Fullscreen ad: no whole reply within 2 s" },
-            { "stalled", "Failed to load Fullscreen ad: no whole reply within 2 s" },
+            { "silent", "Failed to load Fullscreen ad: no whole reply within 3 s" },
+            { "stalled", "Failed to load Fullscreen ad: no whole reply within 3 s" },
             { "endless", "Failed to load Fullscreen ad: the reply is larger than 4096 bytes" },
             { "announced as too long", "Failed to load Fullscreen ad: the reply is larger than 4096 bytes" },
             { "error status", "Failed to load Fullscreen ad: HTTP/1.1 500 Internal Server Error" },
@@ -240,7 +244,7 @@ public sealed class HouseAdTests : IDisposable
             server.Answer(OrvexAdManager.FullscreenPath, fullscreen);
         server.Answer(OrvexAdManager.BannerPath, LoopbackServer.Text(Record(10)));
 
-        using var run = Start(address);
+        using var run = Start(address, limits: reply is "silent" or "stalled" ? Impatient : Limits);
         run.Fetch();
         run.Game.Seconds(1);
 
@@ -260,7 +264,7 @@ public sealed class HouseAdTests : IDisposable
             { "/many-pixels.png", "the picture's 65×64 pixels are more than 4096" },
             { "/long.png", "the reply is larger than 16384 bytes" },
             { "/not-a-picture.png", "the reply is not a PNG picture" },
-            { "/slow.png", "no whole reply within 2 s" },
+            { "/slow.png", "no whole reply within 3 s" },
         };
 
     [Theory]
@@ -274,7 +278,7 @@ public sealed class HouseAdTests : IDisposable
         server.Answer("/not-a-picture.png", LoopbackServer.Bytes("GIF89a not really"u8.ToArray()));
         server.Answer("/slow.png", LoopbackServer.Stalled());
         AnswerBoth(Record(7, path, ImagePath), Record(8));
-        using var run = Start(server.Address);
+        using var run = Start(server.Address, limits: path == "/slow.png" ? Impatient : Limits);
         run.Fetch();
 
         var logged = Assert.Single(
@@ -315,19 +319,20 @@ public sealed class HouseAdTests : IDisposable
     private byte[]? ReadCached(string file) =>
         File.Exists(Path.Combine(saves.Path, file)) ? File.ReadAllBytes(Path.Combine(saves.Path, file)) : null;
 
-    private Client Start(Uri? address, bool isChild = false) => new(saves.Path, address, isChild);
+    private Client Start(Uri? address, bool isChild = false, HouseAdLimits? limits = null) =>
+        new(saves.Path, address, isChild, limits ?? Limits);
 
     /// <summary>One start of the game with the house-ad client alone, as the first scene holds it.</summary>
     private sealed class Client : IDisposable
     {
-        public Client(string folder, Uri? address, bool isChild)
+        public Client(string folder, Uri? address, bool isChild, HouseAdLimits limits)
         {
             Game = new(settings =>
                 settings with
                 {
                     DataFolder = folder,
                     HouseAdAddress = address,
-                    HouseAdLimits = Limits,
+                    HouseAdLimits = limits,
                 }
             );
             Ads = new OrvexAdManager

@@ -17,6 +17,14 @@ public sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource stopping = new();
     private readonly Task serving;
 
+    static LoopbackServer()
+    {
+        // Tests that block pool threads run beside these, and without threads to spare a loopback reply can wait
+        // seconds for one.
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, 4 * Environment.ProcessorCount), completions);
+    }
+
     public LoopbackServer()
     {
         Address = new($"http://127.0.0.1:{FreePort()}/");
