@@ -79,32 +79,26 @@ public sealed class OrvexAdManager : Component, IDisposable
             yield break;
 
         fetching++;
-        AdData? record;
-        do
+        try
         {
-            var request = server.GetText(url);
-            yield return Wait.Until(() => request.IsCompleted);
-            record = Parse(request.Result, type);
-            if (record is null)
+            AdData? record;
+            do
             {
-                fetching--;
-                yield break;
-            }
-        } while (CountReply(type) <= MostSkippedReplies && AdvertisesThisApp(record));
+                var request = server.GetText(url);
+                yield return Wait.Until(() => request.IsCompleted);
+                record = Parse(request.Result, type);
+                if (record is null)
+                    yield break;
+            } while (CountReply(type) <= MostSkippedReplies && AdvertisesThisApp(record));
 
-        yield return Wait.For(Run(PreloadAdTextures(record)));
-        if (type == AdType.Fullscreen)
-        {
-            FullscreenAd = record;
-            OnFullscreenAdInit?.Invoke();
+            yield return Wait.For(Run(PreloadAdTextures(record)));
+            Publish(record, type);
+            SaveAdToLocal(record, type);
         }
-        else
+        finally
         {
-            BannerAd = record;
-            OnBannerAdInit?.Invoke();
+            fetching--;
         }
-        SaveAdToLocal(record, type);
-        fetching--;
     }
 
     /// <summary>Fetches the icon, then the full picture or else the half one, one after the other.</summary>
@@ -154,6 +148,20 @@ public sealed class OrvexAdManager : Component, IDisposable
 
     private static bool AdvertisesThisApp(AdData record) =>
         record.LinkUrl.Contains(App.Settings.Identifier, StringComparison.Ordinal);
+
+    private void Publish(AdData record, AdType type)
+    {
+        if (type == AdType.Fullscreen)
+        {
+            FullscreenAd = record;
+            OnFullscreenAdInit?.Invoke();
+        }
+        else
+        {
+            BannerAd = record;
+            OnBannerAdInit?.Invoke();
+        }
+    }
 
     private int CountReply(AdType type) => type == AdType.Fullscreen ? ++LoadFullscreenNum : ++LoadBannerNum;
 
