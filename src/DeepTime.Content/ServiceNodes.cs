@@ -2,6 +2,7 @@ using DeepTime.Content.Screens;
 using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.HouseAds;
 
 namespace DeepTime.Content;
 
@@ -12,9 +13,24 @@ public static class ServiceNodes
 
     public static Node Kills() => new(nameof(KillTracker), new KillTracker());
 
+    public static Node GameServices() => new(nameof(GameServicesManager), new GameServicesManager());
+
+    public static Node Leaderboards() => new(nameof(LeaderboardManager), new LeaderboardManager());
+
     public static Node Ads()
     {
         var network = new LocalAdNetwork(AdScreen.Build);
         return new("MobileAdsManager", network, new MobileAdsManager(network));
     }
+
+    public static Node HouseAds() =>
+        new(
+            "OrvexAdManager",
+            new OrvexAdManager
+            {
+                DefaultFullscreenAd = HouseAdDefaults.Fullscreen(),
+                DefaultBannerAd = HouseAdDefaults.Banner(),
+            },
+            new OrvexAdUIManager()
+        );
 }

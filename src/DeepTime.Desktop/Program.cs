@@ -8,8 +8,11 @@ var dataFolder = new Option<string>("--data-dir")
     HelpName = "DIR",
 };
 var store = new StoreOption();
-var command = new RootCommand("DeepTime: live as a prehistoric animal.") { species, dataFolder, store };
+var houseAds = new HouseAdOption();
+var command = new RootCommand("DeepTime: live as a prehistoric animal.") { species, dataFolder, store, houseAds };
 command.SetAction(line =>
-    Launcher.Run(() => Launcher.Play(species.Read(line), line.GetValue(dataFolder), store.Read(line)))
+    Launcher.Run(() =>
+        Launcher.Play(species.Read(line), line.GetValue(dataFolder), store.Read(line), houseAds.Read(line))
+    )
 );
 return command.Parse(args).Invoke();

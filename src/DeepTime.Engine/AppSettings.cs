@@ -29,6 +29,15 @@ public sealed record AppSettings
     public Uri? StoreAddress { get; init; }
 
     /// <summary>
+    /// The house-ad server, a plain http address such as "http://ads.example:8011", from which the run fetches the
+    /// records of its house ads at start. With none, which is the default, nothing is contacted and the cached or
+    /// default records stand.
+    /// </summary>
+    public Uri? HouseAdAddress { get; init; }
+
+    public HouseAdLimits HouseAdLimits { get; init; } = new();
+
+    /// <summary>
     /// Whether frames go on while a scene's content is generated. Without it a load takes the same number of frames
     /// on every machine, which repeatable runs need.
     /// </summary>

@@ -1,5 +1,4 @@
 using DeepTime.Engine.Rendering;
-using SkiaSharp;
 
 namespace DeepTime.Dev;
 
@@ -7,13 +6,7 @@ public static class PngFile
 {
     public static void Write(string path, Picture picture)
     {
-        using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var rowBytes = bitmap.RowBytes;
-        for (var row = 0; row < picture.Height; row++)
-            picture.Pixels.AsSpan(row * rowBytes, rowBytes).CopyTo(bitmap.GetPixelSpan(0, picture.Height - 1 - row));
-
         new FileInfo(path).Directory?.Create();
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(path, PngCodec.Encode(picture));
     }
 }

@@ -22,14 +22,21 @@ public static class Launcher
     }
 
     /// <param name="storeAddress">Where the store's pages are; with none, no store page opens.</param>
-    internal static void Play(Build build, string? dataFolder, Uri? storeAddress)
+    /// <param name="houseAdAddress">The house-ad server; with none, nothing is contacted.</param>
+    internal static void Play(Build build, string? dataFolder, Uri? storeAddress, Uri? houseAdAddress)
     {
         using var folder = new SaveFolder(dataFolder ?? SaveFolder.DefaultPath(build.Identifier));
         using var log = new LogFile(folder.Path);
-        log.Guard(() => PlayInWindow(build, folder, log, storeAddress));
+        log.Guard(() => PlayInWindow(build, folder, log, storeAddress, houseAdAddress));
     }
 
-    private static void PlayInWindow(Build build, SaveFolder folder, LogFile log, Uri? storeAddress)
+    private static void PlayInWindow(
+        Build build,
+        SaveFolder folder,
+        LogFile log,
+        Uri? storeAddress,
+        Uri? houseAdAddress
+    )
     {
         // Being told to stop is like closing the window: the game saves on its way out.
         using var stop = new CancellationTokenSource();
@@ -48,6 +55,7 @@ public static class Launcher
                 LoadsInBackground = true,
                 Links = new SystemBrowser(),
                 StoreAddress = storeAddress,
+                HouseAdAddress = houseAdAddress,
             }
         );
         Log.Info($"Started {build.Identifier} on OpenGL {App.Settings.Hardware.GraphicsVersion}.");

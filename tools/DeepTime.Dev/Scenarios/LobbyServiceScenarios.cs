@@ -49,4 +49,18 @@ public static class LobbyServiceScenarios
 
     public static Scenario MoreApps { get; } =
         WindowScenarios.Opening("moreapps", WorldScenarios.Lobby, PanelNames.More + "Button");
+
+    /// <summary>The profile's foot once signed in, with the word that the leaderboards are still to come.</summary>
+    public static Scenario Leaderboard { get; } =
+        new(
+            "leaderboard",
+            game =>
+            {
+                App.World.Add(ServiceNodes.GameServices());
+                WindowScenarios.Profile.Reach(game);
+                game.Bot.Click("SignInButton");
+                game.Bot.Click("LeaderboardButton");
+                game.Seconds(0.5f);
+            }
+        );
 }

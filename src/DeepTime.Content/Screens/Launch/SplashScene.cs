@@ -31,6 +31,15 @@ internal static class SplashScene
                 Ui.Image(Ammonite.Sprite, fossil).Sized(380, 380).Pinned(0.93f, 0.86f),
                 Logo.Titled(700, "Start_Tagline").At(Place.Centre(0, 10, 0, 0))
             );
-        return [ServiceNodes.Analytics(), ServiceNodes.Kills(), ads, canvas];
+        return
+        [
+            ServiceNodes.Analytics(),
+            ServiceNodes.Kills(),
+            ServiceNodes.GameServices(),
+            ServiceNodes.Leaderboards(),
+            ServiceNodes.HouseAds(),
+            ads,
+            canvas,
+        ];
     }
 }

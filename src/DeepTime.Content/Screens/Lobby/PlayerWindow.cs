@@ -8,6 +8,7 @@ namespace DeepTime.Content.Screens;
 internal static class PlayerWindow
 {
     private const float FactsWidth = 240;
+    private const float ProfileHeight = 376;
 
     public static Node Build(SpeciesProfile species)
     {
@@ -25,10 +26,15 @@ internal static class PlayerWindow
         var window = Ui.Window(
             "Player_Title",
             872,
-            480,
+            480 + LeaderboardBand.Height + Theme.Gap,
             () => UIPreparScene.Instance?.HidePanel(PanelNames.Player),
-            PlayerBooth.Build().At(Place.Left(0, 0, 564, 376)),
-            facts.At(Place.Right(0, 0, 0, 0))
+            Ui.Group(
+                    "Profile",
+                    PlayerBooth.Build().At(Place.Left(0, 0, 564, ProfileHeight)),
+                    facts.At(Place.Right(0, 0, 0, 0))
+                )
+                .At(Place.TopStrip(0, ProfileHeight)),
+            LeaderboardBand.Build().At(Place.BottomStrip(0, LeaderboardBand.Height))
         );
         return Ui.Modal(PanelNames.Player, window).Having(new UIPlayerPanel(name, level)).Hidden();
     }

@@ -65,6 +65,7 @@ public sealed class KillTracker : Component
     public void EndSession()
     {
         Note($"Session ended. Kills: {SessionKills}, Best: {BestSessionKills}");
+        LeaderboardManager.Instance.SubmitKillScore(SessionKills);
         AnalyticsManager.Instance?.TrackEventDesign($"Kill:SessionEnd:{SessionKills}");
     }
 
