@@ -101,6 +101,23 @@ public sealed class LobbyServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_treasury_opened_on_its_gems_opens_on_its_coins_again_from_the_lobby_s_button()
+    {
+        UICoinsShop.ShowForGems();
+        game.Seconds(1);
+        var shop = App.World.Find<UICoinsShop>()!;
+        Assert.Equal((false, true), (shop.Group_Coin.Active, shop.Group_Gem.Active));
+
+        game.Bot.Tap(Key.Escape);
+        game.Seconds(1);
+        Assert.False(shop.Node.IsActiveInScene);
+        game.Bot.Click(PanelNames.CoinShop + "Button");
+        Assert.True(shop.Node.IsActiveInScene);
+        Assert.Equal((true, false), (shop.Group_Coin.Active, shop.Group_Gem.Active));
+        Assert.NotNull(Bot.Locate("WatchButton"));
+    }
+
+    [Fact]
     public void A_video_in_the_treasury_pays_a_fifth_more_than_its_label_and_the_balance_shows_it_at_once()
     {
         game.Bot.Click(PanelNames.CoinShop + "Button");
