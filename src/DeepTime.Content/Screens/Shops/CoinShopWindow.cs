@@ -24,6 +24,7 @@ internal static class CoinShopWindow
             Group_Gem = Page("gem", "Shop_GemsDes").Hidden(),
             CoinText = coins,
             GemText = gems,
+            Toggle_Coin = coinTab,
             Toggle_Gem = gemTab,
         };
         coinTab.Changed += shop.OnSelectCoin;

@@ -80,8 +80,9 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
             MorePanel = null;
         }
 
-        // The shop opens the no-coin panel over itself, and stays open when that closes.
-        if (panelName != PanelNames.NoCoin || !IsShown(PanelNames.Shop))
+        // A window may open over another, as the no-coin prompt over the shop or the coin shop over the skins, and
+        // the one below stays open when it closes.
+        if (!Panels.Any(panel => panel.Node.Active))
             MainLayer.SetTrigger(Show);
     }
 

@@ -15,6 +15,7 @@ public sealed class UICoinsShop : Component
     public required Node Group_Gem { get; init; }
     public required Label CoinText { get; init; }
     public required Label GemText { get; init; }
+    public required Toggle Toggle_Coin { get; init; }
     public required Toggle Toggle_Gem { get; init; }
 
     /// <summary>Opens the shop on the tab that tells where gems come from, for a screen that finds them too few.</summary>
@@ -43,7 +44,13 @@ public sealed class UICoinsShop : Component
         PlayerPrefsKey.OnCoinChanged += CoinChanged;
     }
 
-    protected override void OnDisabled() => PlayerPrefsKey.OnCoinChanged -= CoinChanged;
+    /// <summary>Goes back to the coins as it closes, since only a screen short of gems opens it on the gems.</summary>
+    protected override void OnDisabled()
+    {
+        PlayerPrefsKey.OnCoinChanged -= CoinChanged;
+        Toggle_Coin.SetSilently(true);
+        (Group_Coin.Active, Group_Gem.Active) = (true, false);
+    }
 
     private void Select(Node group, bool isOn)
     {

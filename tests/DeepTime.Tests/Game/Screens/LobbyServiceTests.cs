@@ -75,22 +75,46 @@ public sealed class LobbyServiceTests : IDisposable
         Assert.Equal(UIPreparScene.Show.Name, UIPreparScene.Instance.CommmonPanel.Require<Animator>().Current.Tag);
     }
 
-    [Fact]
-    public void Closing_the_no_coin_prompt_over_the_shop_keeps_the_main_layer_hidden_until_the_shop_closes()
+    /// <summary>Windows that open over another: the shop's no-coin prompt, the skins' coin shop, a quest's rating.</summary>
+    [Theory]
+    [InlineData(PanelNames.Shop, PanelNames.NoCoin)]
+    [InlineData(PanelNames.Skin, PanelNames.CoinShop)]
+    [InlineData(PanelNames.Skin, PanelNames.Rate)]
+    public void Closing_a_window_over_another_keeps_the_main_layer_hidden_until_the_one_below_closes(
+        string below,
+        string over
+    )
     {
         var lobby = UIPreparScene.Instance!;
         var mainLayer = lobby.CommmonPanel.Require<Animator>();
-        lobby.ShowPanel(PanelNames.Shop);
+        lobby.ShowPanel(below);
         game.Seconds(1);
-        lobby.ShowPanel(PanelNames.NoCoin);
+        lobby.ShowPanel(over);
         game.Seconds(1);
-        lobby.HidePanel(PanelNames.NoCoin);
+        lobby.HidePanel(over);
         game.Seconds(1);
         Assert.Equal(UIPreparScene.Hide.Name, mainLayer.Current.Tag);
 
-        lobby.HidePanel(PanelNames.Shop);
+        lobby.HidePanel(below);
         game.Seconds(1);
         Assert.Equal(UIPreparScene.Show.Name, mainLayer.Current.Tag);
+    }
+
+    [Fact]
+    public void The_treasury_opened_on_its_gems_opens_on_its_coins_again_from_the_lobby_s_button()
+    {
+        UICoinsShop.ShowForGems();
+        game.Seconds(1);
+        var shop = App.World.Find<UICoinsShop>()!;
+        Assert.Equal((false, true), (shop.Group_Coin.Active, shop.Group_Gem.Active));
+
+        game.Bot.Tap(Key.Escape);
+        game.Seconds(1);
+        Assert.False(shop.Node.IsActiveInScene);
+        game.Bot.Click(PanelNames.CoinShop + "Button");
+        Assert.True(shop.Node.IsActiveInScene);
+        Assert.Equal((true, false), (shop.Group_Coin.Active, shop.Group_Gem.Active));
+        Assert.NotNull(Bot.Locate("WatchButton"));
     }
 
     [Fact]
