@@ -52,7 +52,8 @@ internal static class LobbyInterface
             PanelButton(PanelNames.Skin, "palette", "Lobby_Skins"),
             PanelButton(PanelNames.Shop, "shop", "Lobby_Shop"),
             PanelButton(PanelNames.Dinos, "fossil", "Lobby_Codex"),
-            PanelButton(PanelNames.Quest, "quest", "Lobby_Quests")
+            PanelButton(PanelNames.Quest, "quest", "Lobby_Quests"),
+            HomeButton()
         );
 
         var common = Ui.Group(
@@ -123,8 +124,13 @@ internal static class LobbyInterface
     private static Action Closing(string panelName) => () => UIPreparScene.Instance?.HidePanel(panelName);
 
     private static Node PanelButton(string panelName, string icon, string term) =>
-        Ui.Button(ButtonSkin.Secondary, Opening(panelName))
-            .Named(panelName + "Button")
+        TileButton(panelName + "Button", Opening(panelName), icon, term);
+
+    private static Node HomeButton() => TileButton("HomeButton", UIPreparScene.EnterHome, "home-nest", "Lobby_Home");
+
+    private static Node TileButton(string name, Action onClick, string icon, string term) =>
+        Ui.Button(ButtonSkin.Secondary, onClick)
+            .Named(name)
             .Sized(80, 80)
             .With(
                 Ui.Icon(icon, 40, Theme.Honey).At(Place.Top(0, 10, 40, 40)),
