@@ -2,6 +2,7 @@ using System.Globalization;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;

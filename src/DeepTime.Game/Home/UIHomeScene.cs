@@ -2,7 +2,7 @@ using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
-using DeepTime.Engine.Packages.Skies;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
@@ -267,8 +267,12 @@ public sealed class UIHomeScene() : PanelHub("Home")
     /// <summary>Whether one more piece of the kind would pass its category's limit; the preview counts as placed.</summary>
     public bool IsOverLimit(PieceKind item)
     {
-        var limit = Groups.FirstOrDefault(group => group.group_id == item.Category)?.max_number ?? GroupData.DefaultLimit;
-        var count = App.World.All<Piece>().Count(piece => piece.IsRunning && piece.Kind.Category == item.Category);
+        var limit =
+            Groups.FirstOrDefault(group => group.group_id == item.Category)?.max_number ?? GroupData.DefaultLimit;
+        var count = 0;
+        foreach (var piece in App.World.All<Piece>())
+            if (piece.Kind.Category == item.Category)
+                count++;
         return count > limit;
     }
 

@@ -1,3 +1,4 @@
+using DeepTime.Content.Animals.Anatomy;
 using DeepTime.Content.Animals.Sculpting;
 using DeepTime.Content.Icons;
 using DeepTime.Content.Screens;
@@ -102,7 +103,14 @@ public static class Family
         var head = species.Design.Body.Trunk.Max(section => section.Centre.Y + 2 * section.Girth);
         var name = Ui.Value(Theme.Outlined).Named(SpawnManager.ChildNameLabel).Sized(240, 24).Bind(out Label label);
         var canvas = Ui.Canvas(SpawnManager.ChildNameCanvas).With(name);
-        name.Add(new NameTag { Follow = animal.Node, Height = head, Text = label });
+        name.Add(
+            new NameTag
+            {
+                Follow = animal.Node,
+                Height = head,
+                Text = label,
+            }
+        );
         return animal.Node.With(canvas);
     }
 

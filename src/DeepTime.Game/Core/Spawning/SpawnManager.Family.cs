@@ -46,10 +46,7 @@ public sealed partial class SpawnManager
     /// <returns>The child, which is not yet bound to its record; none without a player or a template.</returns>
     public Node? SpawnChild(ChildData data, Vector3? position)
     {
-        if (
-            Player.Instance?.Node is not { } player
-            || App.Resources.Load<Template>(ChildPath)?.Build() is not { } node
-        )
+        if (Player.Instance?.Node is not { } player || App.Resources.Load<Template>(ChildPath)?.Build() is not { } node)
             return null;
 
         var child = node.Require<Creature>();
