@@ -1,3 +1,4 @@
+using DeepTime.Engine.Interface;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Home;
 
@@ -25,6 +26,19 @@ public sealed class PlayerSkin : Component
 
     /// <summary>Whether it is on the player's own animal, rather than on one of the family.</summary>
     public bool IsPlayer { get; init; } = true;
+
+    /// <summary>An effect on the player's animal that the home hides while the player builds.</summary>
+    public Node? BodyEffect { get; init; }
+
+    /// <summary>The label over a child that shows its name.</summary>
+    public Label? familyNameText { get; init; }
+
+    /// <summary>Shows the name of the child that it dresses, after the player renames it.</summary>
+    public void UpdateName()
+    {
+        if (familyNameText is { } label && member is ChildData child)
+            label.Text = child.ChildName;
+    }
 
     /// <summary>Dresses a member of the family in its own material and colours.</summary>
     public void LoadFamilyColor(FamilyData data)
