@@ -1,6 +1,7 @@
 using DeepTime.Content.Props;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Rendering;
+using DeepTime.Game.Home;
 
 namespace DeepTime.Content.Home;
 
@@ -10,15 +11,9 @@ namespace DeepTime.Content.Home;
 /// </summary>
 public static class EggTemplate
 {
-    public static readonly Parameter State = new("State");
-
     public const string WholeState = "Egg|Whole";
     public const string BreakingState = "Egg|Breaking";
     public const string EmptyState = "Egg|Empty";
-
-    public const int Whole = 0;
-    public const int Breaking = 1;
-    public const int Empty = 2;
 
     private const float StirSeconds = 3.5f;
     private const float BreakSeconds = 1.4f;
@@ -61,9 +56,9 @@ public static class EggTemplate
         return egg;
     }
 
-    private static Transition ToWhole => new(WholeState, State.Is(Whole));
-    private static Transition ToBreaking => new(BreakingState, State.Is(Breaking));
-    private static Transition ToEmpty => new(EmptyState, State.Is(Empty));
+    private static Transition ToWhole => new(WholeState, EggControl.State.Is(EggControl.Whole));
+    private static Transition ToBreaking => new(BreakingState, EggControl.State.Is(EggControl.Breaking));
+    private static Transition ToEmpty => new(EmptyState, EggControl.State.Is(EggControl.Empty));
 
     private static void ShowWhole(Node egg, float progress)
     {

@@ -14,9 +14,9 @@ public sealed record HomeSite(Landscape Landscape, Vector3 Nest, bool IsUnderWat
     private static readonly string[] BigHunters = ["Allo", "Gigano"];
 
     /// <summary>The nest's width and the egg's height, for an animal of scale 1.</summary>
-    private const float NestWidthAtScale1 = 9;
+    private const float NestWidthAtScale1 = 12;
 
-    private const float EggHeightAtScale1 = 2.4f;
+    private const float EggHeightAtScale1 = 2.6f;
 
     public static HomeSite Land { get; } = new(HomeValley.Landscape, HomeValley.Nest, IsUnderWater: false);
 

@@ -19,7 +19,7 @@ public static class HomeValley
     /// <summary>The valley floor around the nest, above the water.</summary>
     private const float FloorAltitude = 6.8f;
 
-    private static readonly Vector2 NestPoint = new(258, 268);
+    private static readonly Vector2 NestPoint = new(252, 266);
     private static readonly Coat TroddenEarth = new(
         Colour.Hex(0xB09466),
         new() { Around = (NestPoint, Band.Below(5.5f, 3)) },

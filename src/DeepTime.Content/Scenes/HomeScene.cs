@@ -7,6 +7,7 @@ using DeepTime.Content.Screens;
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Building;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game;
 using DeepTime.Game.Core;
@@ -33,6 +34,7 @@ public static class HomeScene
                     .. site.Landscape.Preparation,
                     .. SceneAudio.LobbyJobs,
                     () => AnimalModel.Prepare(species.Design),
+                    .. PieceCatalogue.Preparation,
                 ],
             }
         );
@@ -56,6 +58,7 @@ public static class HomeScene
             PlayerUIParent = PreviewTemplates.Backstage(),
             Quality = camera.Get<QualitySet>(),
             OrbitCameraControl = orbit,
+            HomePlacement = new() { Postion = HomeSite.StartOf(species), Scale = new(species.Scale) },
         };
         return
         [
@@ -69,8 +72,18 @@ public static class HomeScene
             NestOf(site, species),
             QuestSet.Build(species),
             new Wildlife().Build().WithFeedback(),
+            Building(site),
         ];
     }
+
+    /// <summary>The pieces on offer, the builder that places them and the storage that keeps them.</summary>
+    private static Node Building(HomeSite site) =>
+        new(
+            "BuildingSystem",
+            new BuildManager { Pieces = PieceCatalogue.For(site.IsUnderWater) },
+            new Builder(),
+            new BuildStorage()
+        );
 
     private static Node NestOf(HomeSite site, SpeciesProfile species)
     {
