@@ -11,6 +11,7 @@ using DeepTime.Engine.Packages.Building;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game;
 using DeepTime.Game.Core;
+using DeepTime.Game.Home;
 
 namespace DeepTime.Content.Scenes;
 
@@ -18,7 +19,7 @@ namespace DeepTime.Content.Scenes;
 public static class HomeScene
 {
     /// <summary>Where the close-up of the nest stands from it, for an animal of scale 1, and how high it aims.</summary>
-    private static readonly Vector3 EggViewOffset = new(-9, 7, -13);
+    private static readonly Vector3 EggViewOffset = new(-11, 9, -17);
 
     private const float EggViewAimHeight = 1.2f;
 
@@ -35,6 +36,7 @@ public static class HomeScene
                     .. SceneAudio.LobbyJobs,
                     () => AnimalModel.Prepare(species.Design),
                     .. PieceCatalogue.Preparation,
+                    SoundRecipe.Job(PropSounds.EggBroken),
                 ],
             }
         );
@@ -52,10 +54,17 @@ public static class HomeScene
         };
         var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov(), views);
         var eggView = EggView(site, species);
+        var pieces = PieceCatalogue.For(site.IsUnderWater);
+        var screen = HomeInterface.Build(species, PieceCatalogue.Groups(site.IsUnderWater), pieces);
+        var home = screen.Require<UIHomeScene>();
+        var (nest, hatching) = NestOf(site, species, home);
+        home.DinoEggControl = hatching;
         var player = new InitPlayer
         {
             SkinDatas = PlayerSkins.All,
             PlayerUIParent = PreviewTemplates.Backstage(),
+            HomeScene = home,
+            BreedControl = screen.Require<UIBreed>(),
             Quality = camera.Get<QualitySet>(),
             OrbitCameraControl = orbit,
             HomePlacement = new() { Postion = HomeSite.StartOf(species), Scale = new(species.Scale) },
@@ -67,32 +76,41 @@ public static class HomeScene
             new("CameraStateManager", new CameraStateManager(eggView.Require<CloseUpCamera>(), views)),
             site.Landscape.Build(),
             SceneAudio.Lobby(),
+            screen,
             player.PlayerUIParent,
             new("InitPlayer", player),
-            NestOf(site, species),
+            nest,
             QuestSet.Build(species),
             new Wildlife().Build().WithFeedback(),
-            Building(site),
+            Building(pieces),
         ];
     }
 
     /// <summary>The pieces on offer, the builder that places them and the storage that keeps them.</summary>
-    private static Node Building(HomeSite site) =>
-        new(
-            "BuildingSystem",
-            new BuildManager { Pieces = PieceCatalogue.For(site.IsUnderWater) },
-            new Builder(),
-            new BuildStorage()
-        );
+    private static Node Building(IReadOnlyList<PieceKind> pieces) =>
+        new("BuildingSystem", new BuildManager { Pieces = pieces }, new Builder(), new BuildStorage());
 
-    private static Node NestOf(HomeSite site, SpeciesProfile species)
+    /// <summary>The nest with its egg, hidden until one is laid, and the egg controller that shows it.</summary>
+    private static (Node Nest, EggControl Hatching) NestOf(HomeSite site, SpeciesProfile species, UIHomeScene home)
     {
         var egg = EggTemplate.Build(HomeSite.EggHeight(species));
         egg.Active = false;
         var nest = NestTemplate.Build(HomeSite.NestWidth(species), site.IsUnderWater);
-        nest.LocalPosition = site.Nest;
-        egg.LocalPosition = site.Nest;
-        return new Node("DinoNest").With(nest, egg);
+        var sleep = species.Rules.Idles.Sleep;
+        var hatching = new EggControl
+        {
+            Childs = Family.Children,
+            EggUI = home.EggUI,
+            Egg = egg,
+            EggAni = egg.Require<Animator>(),
+            DinoNest = nest,
+            EggBroken = PropSounds.EggBroken.Sound,
+            // An animal that never lies down gives birth where it stands.
+            IsSpawnByEgg = sleep != AnimalParameters.NoIdle,
+            SleepId = sleep,
+        };
+        var group = new Node("DinoNest", hatching) { LocalPosition = site.Nest }.With(nest, egg);
+        return (group, hatching);
     }
 
     /// <summary>The close-up of the nest, from the side the player comes from.</summary>
