@@ -7,19 +7,23 @@ using DeepTime.Engine.Rendering;
 namespace DeepTime.Content.Home;
 
 /// <summary>
-/// A pond about four cells of the home's terrain across: a disc of water, ringed by stones and reeds. The water is
-/// the first child and starts level with the ground, so that it shows only once the ground under it is sunk.
+/// A pond five cells of the home's terrain across: a disc of water, ringed by stones and reeds beyond the ground that it
+/// sinks. The water is the first child and starts level with the ground, so that it shows only once that is sunk; the
+/// ground hides what of the disc lies beyond the hollow, which follows the terrain's grid rather than the pond.
 /// </summary>
 public static class PondTemplate
 {
     public const string SurfaceName = "Water";
 
-    /// <summary>The water's radius, which stays inside the ground that the pond sinks.</summary>
-    public const float Radius = 7.5f;
+    /// <summary>The water's radius, in world units.</summary>
+    public const float Radius = 10;
+
+    /// <summary>Where the stones and reeds stand, clear of the farthest that the hollow reaches from the pond.</summary>
+    private const float RimRadius = 14;
 
     private const int Rings = 6;
     private const int Sides = 40;
-    private const int RimStones = 11;
+    private const int RimStones = 14;
     private const int ReedClumps = 4;
 
     private static readonly Colour Deep = Colour.Hex(0x2A7A9A);
@@ -57,7 +61,7 @@ public static class PondTemplate
             pond.AddChild(
                 new("Reeds", new MeshView(Flora.Reeds.Form.NewMaterial(), reeds) { CastsShadow = false })
                 {
-                    LocalPosition = Modelling.Towards(bearing) * (Radius + 0.4f),
+                    LocalPosition = Modelling.Towards(bearing) * RimRadius,
                     LocalRotation = Rotations.Euler(0, bearing * 3, 0),
                     LocalScale = new(0.8f + 0.2f * (i % 2)),
                 }
@@ -93,7 +97,7 @@ public static class PondTemplate
             var size = new Vector3(1.3f, 0.7f, 1) * (0.7f + 0.25f * (i % 3));
             mesh.Append(
                 Modelling.Stone(size, 2.6f, Colour.Hex(0x9A9284), Colour.Hex(0x74883E), seed: i + 5, detail),
-                Modelling.At(Modelling.Towards(bearing) * (Radius + 0.6f) + Vectors.Up * 0.1f, y: bearing)
+                Modelling.At(Modelling.Towards(bearing) * RimRadius + Vectors.Up * 0.1f, y: bearing)
             );
         }
     }

@@ -74,7 +74,8 @@ public static class HomeScene
             camera,
             eggView,
             new("CameraStateManager", new CameraStateManager(eggView.Require<CloseUpCamera>(), views)),
-            site.Landscape.Build(),
+            // Ponds sink the ground, so each visit starts from the ground as it was made, and they sink it again.
+            site.Landscape.Build(isGroundEditable: true),
             SceneAudio.Lobby(),
             screen,
             player.PlayerUIParent,
