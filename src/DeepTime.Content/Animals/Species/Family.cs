@@ -85,24 +85,13 @@ public static class Family
             Spots = hatchling.Spots,
         };
 
-    /// <summary>A young of the species: its own body and hide, small, with its name over it.</summary>
+    /// <summary>A young of the species: its own body, in the hide of its record, small, with its name over it.</summary>
     private static Node NewChild(SpeciesProfile species)
     {
         var animal = AnimalTemplates.Living(species, species.Wild(), AnimalRole.Wild, Children[0].SkinMaterial);
         animal.UseAI = true;
-        animal.Node.Add(
-            new PlayerSkin
-            {
-                SkinDatas = PlayerSkins.All,
-                IsPlayer = false,
-                ColorData = Blushing(species),
-            }
-        );
-        animal.Node.Add(new Child { SpeciesScale = species.Scale });
-
         var head = species.Design.Body.Trunk.Max(section => section.Centre.Y + 2 * section.Girth);
         var name = Ui.Value(Theme.Outlined).Named(SpawnManager.ChildNameLabel).Sized(240, 24).Bind(out Label label);
-        var canvas = Ui.Canvas(SpawnManager.ChildNameCanvas).With(name);
         name.Add(
             new NameTag
             {
@@ -111,7 +100,17 @@ public static class Family
                 Text = label,
             }
         );
-        return animal.Node.With(canvas);
+        // With no colours of its own, each child keeps those of the hide that its record names.
+        animal.Node.Add(
+            new PlayerSkin
+            {
+                SkinDatas = PlayerSkins.All,
+                IsPlayer = false,
+                familyNameText = label,
+            }
+        );
+        animal.Node.Add(new Child { SpeciesScale = species.Scale });
+        return animal.Node.With(Ui.Canvas(SpawnManager.ChildNameCanvas).With(name));
     }
 
     private static Node NewPartner(SpeciesProfile species)
