@@ -36,12 +36,13 @@ public static class HomeValley
             [
                 new Hills(Height: 7, Wavelength: 90),
                 new Ridge(Reach: 150, new(0, 80, 470), new(200, 110, 500), new(330, 96, 500), new(512, 84, 470)),
-                new Ridge(Reach: 120, new(20, 84, 0), new(30, 70, 150), new(40, 80, 300), new(10, 90, 470)),
-                new Ridge(Reach: 120, new(500, 70, 0), new(480, 64, 130), new(490, 78, 300), new(512, 84, 470)),
+                new Ridge(Reach: 120, new(20, 88, 0), new(25, 86, 150), new(30, 90, 300), new(10, 92, 470)),
+                new Ridge(Reach: 120, new(505, 84, 0), new(490, 80, 130), new(495, 84, 300), new(512, 88, 470)),
                 new Ridge(Reach: 110, new(0, 84, 20), new(180, 62, 20), new(340, 70, 25), new(512, 80, 10)),
                 new Weathering(Above: 24, Depth: 9),
-                new Terrace(new(265, 255, 46), Altitude: FloorAltitude),
                 new Lake(Depth: 4, new(318, 330, 38), new(350, 355, 26)) { ShallowsWidth = 7 },
+                // Last, so that the lake's banks leave the floor round the nest level.
+                new Terrace(new(265, 255, 46), Altitude: FloorAltitude),
             ],
             Woodland = (Share: 0.5f, GroveSize: 80),
             Groves = [new(170, 330, 45), new(370, 200, 40), new(150, 180, 35)],
