@@ -3,6 +3,7 @@ using DeepTime.Content.Maps.Plants;
 using DeepTime.Content.Props;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
+using DeepTime.Game.Home;
 
 namespace DeepTime.Content.Home;
 
@@ -20,6 +21,11 @@ public static class PondTemplate
 
     /// <summary>Where the stones and reeds stand, clear of the farthest that the hollow reaches from the pond.</summary>
     private const float RimRadius = 14;
+
+    /// <summary>How many cells of the terrain the pond sinks across, and how deep, in world units.</summary>
+    private const int SunkCells = 4;
+
+    private const float SunkDepth = 1;
 
     private const int Rings = 6;
     private const int Sides = 40;
@@ -53,7 +59,11 @@ public static class PondTemplate
         {
             Layer = Layers.Water,
         };
-        var pond = new Node("Pond").With(surface, new("Stones", new MeshView(new(Shading.Rock), Stones.Value)));
+        var sinking = new InternalEditTerrainAddon { BrushSize = SunkCells + 1, BrushOpacity = SunkDepth };
+        var pond = new Node("Pond", sinking).With(
+            surface,
+            new("Stones", new MeshView(new(Shading.Rock), Stones.Value))
+        );
         var reeds = Flora.Reeds.Grow()[0];
         for (var i = 0; i < ReedClumps; i++)
         {

@@ -8,6 +8,7 @@ using DeepTime.Content.Sounds;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
+using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game;
 using DeepTime.Game.Core;
@@ -22,6 +23,8 @@ public static class HomeScene
     private static readonly Vector3 EggViewOffset = new(-11, 9, -17);
 
     private const float EggViewAimHeight = 1.2f;
+
+    private const float BuildAnchorRadius = 0.5f;
 
     public static void Register()
     {
@@ -59,6 +62,7 @@ public static class HomeScene
         var home = screen.Require<UIHomeScene>();
         var (nest, hatching) = NestOf(site, species, home);
         home.DinoEggControl = hatching;
+        home.BuildAnchor = NewBuildAnchor();
         var player = new InitPlayer
         {
             SkinDatas = PlayerSkins.All,
@@ -84,8 +88,22 @@ public static class HomeScene
             QuestSet.Build(species),
             new Wildlife().Build().WithFeedback(),
             Building(pieces),
+            home.BuildAnchor,
         ];
     }
+
+    /// <summary>What the camera follows while the player builds: a ball that the stick rolls over the ground or the bed.</summary>
+    private static Node NewBuildAnchor() =>
+        new(
+            "BuildAnchor",
+            new Body { UsesGravity = true, Locks = AxisLocks.RotationX | AxisLocks.RotationZ },
+            new SphereCollider(Vectors.Up * BuildAnchorRadius, BuildAnchorRadius),
+            new HomeMove { IsOnGround = true }
+        )
+        {
+            Layer = Layers.IgnoreRaycast,
+            Active = false,
+        };
 
     /// <summary>The pieces on offer, the builder that places them and the storage that keeps them.</summary>
     private static Node Building(IReadOnlyList<PieceKind> pieces) =>

@@ -33,6 +33,8 @@ public static class HomeScenarios
         (-16, 30),
     ];
 
+    private static readonly (float Right, float Ahead) PondOffset = (2, 34);
+
     public static Scenario Home { get; } = new("home", game => OpenHome(game));
 
     public static Scenario HomeSea { get; } = new("home-sea", game => OpenHome(game)) { Species = "Mosa" };
@@ -87,6 +89,8 @@ public static class HomeScenarios
                     var at = site.Description.OnGround(start.X + right, start.Z + ahead);
                     Place(pieces[i % pieces.Count], at, yaw: 53 * i);
                 }
+                var pond = pieces.Single(kind => kind.Category == PieceCatalogue.Pond);
+                Place(pond, site.Description.OnGround(start.X + PondOffset.Right, start.Z + PondOffset.Ahead), yaw: 0);
                 home.EnterBuildState();
                 home.OpenItem(home.Groups[0]);
                 home.StartBuild(pieces[0], home.ItemPanel.ItemList[0]);

@@ -76,7 +76,10 @@ public class HomeSiteTests
             // below the skyline.
             var size = site.Description.Size;
             foreach (var (x, z) in EdgePoints(size))
-                Assert.True(terrain.HeightAt(x, z) - site.Description.WaterLevel > RimAltitude, $"The rim is low at ({x}, {z}).");
+                Assert.True(
+                    terrain.HeightAt(x, z) - site.Description.WaterLevel > RimAltitude,
+                    $"The rim is low at ({x}, {z})."
+                );
         }
     }
 
