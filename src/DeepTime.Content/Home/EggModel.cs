@@ -76,5 +76,5 @@ internal static class EggModel
     private static float Zigzag(float x) => 1 - 2 * MathF.Abs(x % 2 - 1);
 
     private static Colour Mottled(Vector3 point) =>
-        Colour.Lerp(Shell, Speckle, Scalar.SmoothStep(0.55f, 0.8f, Noise.Smooth(point * 14, seed: 21)) * 0.8f);
+        Colour.Lerp(Shell, Speckle, Scalar.SmoothStep(0.5f, 0.7f, Noise.Smooth(point * 18, seed: 21)) * 0.7f);
 }

@@ -11,7 +11,7 @@ namespace DeepTime.Content.Home;
 /// </summary>
 public static class NestTemplate
 {
-    private const int Twigs = 26;
+    private const int Twigs = 40;
     private const int Ferns = 5;
     private const int Stones = 9;
     private const int Weeds = 4;
@@ -24,7 +24,13 @@ public static class NestTemplate
     private static readonly Material Solid = new(Shading.Solid);
     private static readonly Material Rock = new(Shading.Rock);
 
-    private static readonly Lazy<Mesh[]> Bowl = new(() => Modelling.Levels(BowlModel));
+    private static readonly Colour Sand = Colour.Hex(0xD8CCA4);
+    private static readonly Colour WetSand = Colour.Hex(0xB8AA84);
+
+    private static readonly Lazy<Mesh[]> Bowl = new(() => Modelling.Levels(detail => BowlModel(detail, Earth, Litter)));
+    private static readonly Lazy<Mesh[]> SandBowl = new(() =>
+        Modelling.Levels(detail => BowlModel(detail, WetSand, Sand))
+    );
     private static readonly Lazy<Mesh[]> TwigRing = new(() => Modelling.Levels(TwigModel));
     private static readonly Lazy<Mesh[]> StoneRing = new(() => Modelling.Levels(StoneModel));
 
@@ -58,7 +64,7 @@ public static class NestTemplate
     {
         var weed = Island.Sea.Species.Wrack.Form;
         var nest = new Node("Nest") { LocalScale = new(width) }.With(
-            new("Bowl", new MeshView(Solid, Bowl.Value) { CastsShadow = false }),
+            new("Bowl", new MeshView(Solid, SandBowl.Value) { CastsShadow = false }),
             new("Stones", new MeshView(Rock, StoneRing.Value))
         );
         var meshes = new[] { weed.Build(1, true), weed.Build(2, true) };
@@ -68,8 +74,8 @@ public static class NestTemplate
             nest.AddChild(
                 new("Weed", new MeshView(weed.NewMaterial(), meshes[i % 2]))
                 {
-                    LocalPosition = Modelling.Towards(bearing) * 0.56f,
-                    LocalScale = new(0.05f + 0.015f * (i % 2)),
+                    LocalPosition = Modelling.Towards(bearing) * 0.66f,
+                    LocalScale = new(0.09f + 0.02f * (i % 2)),
                 }
             );
         }
@@ -77,16 +83,17 @@ public static class NestTemplate
     }
 
     /// <summary>A shallow bowl of earth with a soft raised rim, sunk a little into the ground.</summary>
-    private static Mesh BowlModel(Detail detail) =>
+    private static Mesh BowlModel(Detail detail, Colour ground, Colour rim) =>
+        // Listed from the rim inwards, so that the bowl faces up.
         Modelling.Lathe(
             detail.Sides(24),
-            (0.0f, 0.02f, Earth * 0.8f),
-            (0.2f, 0.03f, Earth * 0.85f),
-            (0.34f, 0.07f, Earth),
-            (0.44f, 0.13f, Litter),
-            (0.5f, 0.12f, Litter),
-            (0.58f, 0.03f, Earth),
-            (0.62f, -0.05f, Earth)
+            (0.62f, -0.05f, ground),
+            (0.58f, 0.03f, ground),
+            (0.5f, 0.12f, rim),
+            (0.44f, 0.13f, rim),
+            (0.34f, 0.07f, ground),
+            (0.2f, 0.03f, ground * 0.85f),
+            (0.0f, 0.02f, ground * 0.8f)
         );
 
     /// <summary>Twigs laid round the rim, each leaning on the next.</summary>
@@ -95,9 +102,16 @@ public static class NestTemplate
         {
             for (var i = 0; i < Twigs; i++)
             {
-                var bearing = 360f * i / Twigs;
-                var (from, to) = (Modelling.Towards(bearing) * 0.5f, Modelling.Towards(bearing + 48) * 0.47f);
-                var rise = 0.06f + 0.04f * (i % 3);
+                // Two rings of twigs, the inner lower and more slanted, so that no two lie alike.
+                var isInner = i % 2 == 1;
+                var bearing = 360f * i / Twigs + 7 * MathF.Sin(i * 2.3f);
+                var reach = isInner ? 0.41f : 0.5f + 0.03f * MathF.Sin(i * 1.7f);
+                var span = isInner ? 70 : 44;
+                var (from, to) = (
+                    Modelling.Towards(bearing) * reach,
+                    Modelling.Towards(bearing + span) * (reach - 0.04f)
+                );
+                var rise = (isInner ? 0.05f : 0.08f) + 0.03f * (i % 3);
                 var colour = i % 4 == 0 ? PaleBark : Bark;
                 var sag = (from + to) / 2 * 1.08f + Vectors.Up * (rise + 0.03f);
                 mesh.Tube(
@@ -122,7 +136,7 @@ public static class NestTemplate
                 var size = new Vector3(0.2f, 0.13f, 0.16f) * (0.85f + 0.3f * (i % 3) / 2);
                 mesh.Append(
                     Modelling.Stone(size, 2.6f, stone.Foot, stone.Tips, seed: i + 1, detail),
-                    Modelling.At(Modelling.Towards(bearing) * 0.52f + Vectors.Up * 0.03f, y: bearing)
+                    Modelling.At(Modelling.Towards(bearing) * 0.6f + Vectors.Up * 0.04f, y: bearing)
                 );
             }
         });

@@ -93,7 +93,7 @@ public static class PondTemplate
                         share > 0.85f
                             ? Colour.Lerp(Shallow, Edge, Scalar.Progress(0.85f, 1, share))
                             : Colour.Lerp(Deep, Shallow, share / 0.85f);
-                    return new(Modelling.Towards(-360f * side / Sides) * (Radius * share), colour, Normal: Vectors.Up);
+                    return new(Modelling.Towards(360f * side / Sides) * (Radius * share), colour, Normal: Vectors.Up);
                 },
                 closed: true
             )
