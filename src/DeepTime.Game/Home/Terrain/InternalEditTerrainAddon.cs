@@ -46,8 +46,12 @@ public sealed class InternalEditTerrainAddon : Component
 
     private void OnPieceInstantiated(Piece part, Node? socket)
     {
-        if (part == Piece && EditTerrain && part.State == PieceState.Placed)
-            SinkTerrain();
+        if (part != Piece || !EditTerrain || part.State != PieceState.Placed)
+            return;
+
+        // A piece that is put down again after it was carried off gives back the ground where it stood.
+        GiveBack();
+        SinkTerrain();
     }
 
     private void OnPieceDestroyed(Piece part)
@@ -81,7 +85,13 @@ public sealed class InternalEditTerrainAddon : Component
             return;
 
         PlayerPrefsKey.HaveEditTerrain = false;
-        if (sunk is not { } sinking)
+        GiveBack();
+    }
+
+    /// <summary>Puts back the samples that this piece sank.</summary>
+    private void GiveBack()
+    {
+        if (currentTerrain is null || sunk is not { } sinking)
             return;
 
         sunk = null;

@@ -79,6 +79,23 @@ public sealed class InternalEditTerrainAddonTests : IDisposable
         Assert.Equal(Level - 1, ground.Data.Sample(20, 20), 0.0001f);
     }
 
+    [Fact]
+    public void A_pond_carried_elsewhere_gives_back_its_old_ground_and_sinks_the_new()
+    {
+        var (ground, builder) = Load(pristine.Copy());
+        Place(builder, First);
+        builder.ChangeMode(BuildMode.Edition);
+        Yard.Aim(First.X, First.Z);
+        app.Steps();
+        builder.EditPrefab();
+        Yard.Aim(Second.X, Second.Z);
+        app.Steps();
+        Assert.True(builder.PlacePrefab());
+
+        Assert.Equal(pristine.ReadHeights(16, 16, 9, 9), ground.Data.ReadHeights(16, 16, 9, 9));
+        Assert.Equal(Level - 1, ground.Data.Sample(40, 20), 0.0001f);
+    }
+
     private (Ground, Builder) Load(TerrainData data)
     {
         foreach (var root in App.World.Roots.ToList())

@@ -1,3 +1,6 @@
+using DeepTime.Engine.Input;
+using DeepTime.Engine.Physics;
+using DeepTime.Engine.Rendering;
 using DeepTime.Engine.Terrain;
 using DeepTime.Game.Home;
 
@@ -166,13 +169,42 @@ public sealed class TerrainUtilTests : IDisposable
         Assert.Equal(25, TerrainUtil.GetPointHeight(ground, new(100, 0, 100), vertex: false), 0.001f);
     }
 
+    [Fact]
+    public void As_a_component_it_raises_the_ground_under_the_pointer_for_each_frame_that_it_is_held()
+    {
+        App.World.Add(
+            new Node("Camera", new Camera())
+            {
+                Tag = Camera.MainTag,
+                LocalPosition = new(64, 40, 64),
+                LocalRotation = Rotations.Look(Vectors.Down, Vectors.Forward),
+            }
+        );
+        App.World.Add(new Node("Raiser", new TerrainUtil()));
+        app.Frames();
+        App.Input.Feed.MoveMouse(App.Display.Size / 2);
+        App.Input.Feed.Press(Key.MouseLeft);
+        app.Frames(2);
+        App.Input.Feed.Release(Key.MouseLeft);
+        app.Frames(2);
+
+        Assert.Equal(Level + 2, ground.Data.Sample(16, 16), 0.001f);
+        Assert.Equal(Level + 2, ground.Data.Sample(11, 20), 0.001f);
+        Assert.Equal(Level, ground.Data.Sample(10, 16), 0.001f);
+        var said = app.Logged.Where(entry => entry.Level == LogLevel.Info).Select(entry => entry.Message);
+        Assert.Equal(
+            [" ============= Down", " ============= Rise", " ============= Down", " ============= Rise"],
+            said
+        );
+    }
+
     private static Ground AddGround()
     {
         var heights = new float[Side, Side];
         for (var i = 0; i < heights.Length; i++)
             heights[i / Side, i % Side] = Level / 100;
         var ground = new Ground(new(new(128, 100, 128), heights));
-        App.World.Add(new Node("Terrain", ground));
+        App.World.Add(new Node("Terrain", ground, new GroundCollider()) { Layer = Layers.WalkLayer });
         return ground;
     }
 
