@@ -106,19 +106,20 @@ public sealed class BreedingTests
     {
         using var outing = new Outing();
         var child = Family.Children[2];
-        (child.IsBought, child.IsFollow, child.Level, child.Exp, child.ChildName) = (true, false, 3, 150, "Tam");
+        (child.IsBought, child.Level, child.Exp, child.ChildName) = (true, 3, 150, "Tam");
         var (_, breed) = Window(outing);
         breed.InitData();
 
         var row = breed.ChildsUI[2];
-        Assert.Equal((true, false, false), (row.Node.Active, row.Toggle.IsOn, child.IsFollow));
+        Assert.Equal((true, true, true), (row.Node.Active, row.Toggle.IsOn, child.IsFollow));
+        Assert.Equal((true, true), (breed.PartnerUI.Toggle.IsOn, PlayerPrefsKey.PartnerFollow));
         Assert.Equal(("Tam", "Level 3"), (row.InputName!.Text, row.LevelText!.Text));
         Assert.Equal(0.375f, row.ExpSlider!.Fill, 1e-5f);
         Assert.False(breed.ChildsUI[0].Node.Active);
         Assert.True(breed.PartnerUI.Node.Active);
 
         row.Toggle.Press();
-        Assert.True(child.IsFollow);
+        Assert.False(child.IsFollow);
         breed.PartnerUI.Toggle.Press();
         Assert.False(PlayerPrefsKey.PartnerFollow);
     }
