@@ -28,8 +28,9 @@ internal sealed class FamilyWindow
 
     /// <summary>Folded, only the tab shows at the screen's edge.</summary>
     private static readonly AnimatorGraph Folding = new([
-        Slide(UIBreed.Fold, until: UIBreed.UnFold, to: -Width),
-        Slide(UIBreed.UnFold, until: UIBreed.Fold, to: 0),
+        new("Folded", new FunctionClip(FoldSeconds, Slid(-Width, -Width)), Open()),
+        Slide(UIBreed.Fold, until: UIBreed.UnFold, from: 0, to: -Width),
+        Slide(UIBreed.UnFold, until: UIBreed.Fold, from: -Width, to: 0),
     ])
     {
         DropsTriggers = true,
@@ -67,8 +68,9 @@ internal sealed class FamilyWindow
         var tab = Ui.IconButton("heart", () => Breed()?.SetUnfoldState(), size: TabSize)
             .Named("FoldButton")
             .At(Place.TopLeft(Width + 6, 8, TabSize, TabSize));
+        // The tab is within the window's rectangle, so that it stays on the screen while the rest is folded away.
         Node = Ui.Group("BreedControl", panel, tab)
-            .At(Place.TopLeft(-Width, Top, Width, Height))
+            .At(Place.TopLeft(-Width, Top, Width + TabSize + 6, Height))
             .Having(new Animator(Folding));
 
         PartnerPanel = Notice(UIBreed.PartnerPanelName, "Home_FindPartner", "Home_FindPartnerDes", "quest-partner");
@@ -184,14 +186,15 @@ internal sealed class FamilyWindow
         return Ui.Modal(name, window).Hidden();
     }
 
-    private static State Slide(Parameter trigger, Parameter until, float to)
-    {
-        return new(trigger.Name, new FunctionClip(FoldSeconds, Apply), new Transition(until.Name, until.Fired));
+    private static Transition Open() => new(UIBreed.UnFold.Name, UIBreed.UnFold.Fired);
 
-        void Apply(Node window, float progress)
+    private static State Slide(Parameter trigger, Parameter until, float from, float to) =>
+        new(trigger.Name, new FunctionClip(FoldSeconds, Slid(from, to)), new Transition(until.Name, until.Fired));
+
+    private static Action<Node, float> Slid(float from, float to) =>
+        (window, progress) =>
         {
             var rect = window.Require<Rect>();
-            rect.Position = rect.Position with { X = Scalar.Lerp(rect.Position.X, to, progress) };
-        }
-    }
+            rect.Position = rect.Position with { X = Scalar.Lerp(from, to, Ease.InOut(progress)) };
+        };
 }
