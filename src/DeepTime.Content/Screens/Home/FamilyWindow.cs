@@ -26,11 +26,18 @@ internal sealed class FamilyWindow
 
     private static readonly float Height = Theme.HeaderHeight + 7 * (RowHeight + RowGap) + Theme.ButtonHeight + Padding;
 
+    /// <summary>The tab stays within the window's rectangle, so that it is on the screen while the rest is folded away.</summary>
+    private static readonly float OuterWidth = Width + TabSize + 6;
+
+    // Placed widgets turn about their middle, so the slide moves the middle.
+    private static readonly Place Unfolded = Place.TopLeft(0, Top, OuterWidth, Height).About(0.5f, 0.5f);
+    private static readonly Place Folded = Place.TopLeft(-Width, Top, OuterWidth, Height).About(0.5f, 0.5f);
+
     /// <summary>Folded, only the tab shows at the screen's edge.</summary>
     private static readonly AnimatorGraph Folding = new([
-        new("Folded", new FunctionClip(FoldSeconds, Slid(-Width, -Width)), Open()),
-        Slide(UIBreed.Fold, until: UIBreed.UnFold, from: 0, to: -Width),
-        Slide(UIBreed.UnFold, until: UIBreed.Fold, from: -Width, to: 0),
+        new("Folded", new FunctionClip(FoldSeconds, Slid(Folded, Folded)), Open()),
+        Slide(UIBreed.Fold, until: UIBreed.UnFold, from: Unfolded, to: Folded),
+        Slide(UIBreed.UnFold, until: UIBreed.Fold, from: Folded, to: Unfolded),
     ])
     {
         DropsTriggers = true,
@@ -68,10 +75,7 @@ internal sealed class FamilyWindow
         var tab = Ui.IconButton("heart", () => Breed()?.SetUnfoldState(), size: TabSize)
             .Named("FoldButton")
             .At(Place.TopLeft(Width + 6, 8, TabSize, TabSize));
-        // The tab is within the window's rectangle, so that it stays on the screen while the rest is folded away.
-        Node = Ui.Group("BreedControl", panel, tab)
-            .At(Place.TopLeft(-Width, Top, Width + TabSize + 6, Height))
-            .Having(new Animator(Folding));
+        Node = Ui.Group("BreedControl", panel, tab).At(Folded).Having(new Animator(Folding));
 
         PartnerPanel = Notice(UIBreed.PartnerPanelName, "Home_FindPartner", "Home_FindPartnerDes", "quest-partner");
         var levelText = Ui.Value(Theme.Body.Left).Named("text_info");
@@ -188,13 +192,10 @@ internal sealed class FamilyWindow
 
     private static Transition Open() => new(UIBreed.UnFold.Name, UIBreed.UnFold.Fired);
 
-    private static State Slide(Parameter trigger, Parameter until, float from, float to) =>
+    private static State Slide(Parameter trigger, Parameter until, Place from, Place to) =>
         new(trigger.Name, new FunctionClip(FoldSeconds, Slid(from, to)), new Transition(until.Name, until.Fired));
 
-    private static Action<Node, float> Slid(float from, float to) =>
+    private static Action<Node, float> Slid(Place from, Place to) =>
         (window, progress) =>
-        {
-            var rect = window.Require<Rect>();
-            rect.Position = rect.Position with { X = Scalar.Lerp(from, to, Ease.InOut(progress)) };
-        };
+            window.Require<Rect>().Position = Vector2.Lerp(from.Position, to.Position, Ease.InOut(progress));
 }

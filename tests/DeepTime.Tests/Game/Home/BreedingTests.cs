@@ -118,6 +118,13 @@ public sealed class BreedingTests
         Assert.False(breed.ChildsUI[0].Node.Active);
         Assert.True(breed.PartnerUI.Node.Active);
 
+        var window = breed.FoldAnimator.Node.Find("BreedPanel")!.Require<Rect>();
+        Assert.True(window.OnScreen.Centre.X < 0);
+        breed.SetUnfoldState();
+        outing.Game.Seconds(1);
+        var corner = Vector2.Transform(Vector2.Zero, window.OnScreen.ToScreen);
+        Assert.Equal(0, corner.X, 0.5f);
+
         row.Toggle.Press();
         Assert.False(child.IsFollow);
         breed.PartnerUI.Toggle.Press();
