@@ -53,11 +53,11 @@ internal sealed class FamilyWindow
     public FamilyWindow()
     {
         var rows = Ui.Column(RowGap).At(Place.TopLeft(Padding, Theme.HeaderHeight, 0, 0));
-        partnerRow = Row("Partner", "heart", out var partnerNode, isChild: false);
+        partnerRow = Row("Partner", out var partnerNode, isChild: false);
         rows.AddChild(partnerNode);
         for (var i = 0; i < Family.Children.Count; i++)
         {
-            childRows.Add(Row("Child" + (i + 1), "hatchling", out var childNode, isChild: true));
+            childRows.Add(Row("Child" + (i + 1), out var childNode, isChild: true));
             rows.AddChild(childNode);
         }
 
@@ -134,7 +134,7 @@ internal sealed class FamilyWindow
     private static UIBreed? Breed() => UIHomeScene.Instance?.Node.Get<UIBreed>();
 
     /// <summary>A member's row: follow, name, level and experience for a child, and its colours.</summary>
-    private static BreedRow Row(string name, string icon, out Node node, bool isChild)
+    private static BreedRow Row(string name, out Node node, bool isChild)
     {
         var mark = Ui.ChosenMark();
         var toggle = new Toggle(mark);
@@ -150,9 +150,7 @@ internal sealed class FamilyWindow
             .Named("SkinButton")
             .At(Place.Right(0, 0, SmallButton, SmallButton))
             .Bind(out Button skinButton);
-        node = Ui.Group(name, Ui.Icon(icon, 30).At(Place.Left(-2, -14, 22, 22)), follow, field, skin)
-            .Sized(Width - 2 * Padding, RowHeight)
-            .Hidden();
+        node = Ui.Group(name, follow, field, skin).Sized(Width - 2 * Padding, RowHeight).Hidden();
         if (!isChild)
             return new(node, toggle, nameField) { SkinButton = skinButton };
 
