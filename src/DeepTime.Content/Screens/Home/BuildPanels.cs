@@ -46,7 +46,8 @@ internal sealed class BuildPanels
                 Ui.Balance("coin", out var coins, out _),
             ]
         );
-        Category = Ui.Group("Panel_Category", row.At(Place.BottomLeft(Inset, Inset, 0, 0)), Item)
+        // The row keeps to the middle, clear of the stick that moves the view.
+        Category = Ui.Group("Panel_Category", row.At(Place.Bottom(0, Inset, 0, 0)), Item)
             .Having(new CategoryPanel { GoldText = coins, slots = categories })
             .Hidden();
 

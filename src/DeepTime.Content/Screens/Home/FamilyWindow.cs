@@ -26,10 +26,18 @@ internal sealed class FamilyWindow
 
     private static readonly float Height = Theme.HeaderHeight + 7 * (RowHeight + RowGap) + Theme.ButtonHeight + Padding;
 
+    /// <summary>The tab stays within the window's rectangle, so that it is on the screen while the rest is folded away.</summary>
+    private static readonly float OuterWidth = Width + TabSize + 6;
+
+    // Placed widgets turn about their middle, so the slide moves the middle.
+    private static readonly Place Unfolded = Place.TopLeft(0, Top, OuterWidth, Height).About(0.5f, 0.5f);
+    private static readonly Place Folded = Place.TopLeft(-Width, Top, OuterWidth, Height).About(0.5f, 0.5f);
+
     /// <summary>Folded, only the tab shows at the screen's edge.</summary>
     private static readonly AnimatorGraph Folding = new([
-        Slide(UIBreed.Fold, until: UIBreed.UnFold, to: -Width),
-        Slide(UIBreed.UnFold, until: UIBreed.Fold, to: 0),
+        new("Folded", new FunctionClip(FoldSeconds, Slid(Folded, Folded)), Open()),
+        Slide(UIBreed.Fold, until: UIBreed.UnFold, from: Unfolded, to: Folded),
+        Slide(UIBreed.UnFold, until: UIBreed.Fold, from: Folded, to: Unfolded),
     ])
     {
         DropsTriggers = true,
@@ -45,11 +53,11 @@ internal sealed class FamilyWindow
     public FamilyWindow()
     {
         var rows = Ui.Column(RowGap).At(Place.TopLeft(Padding, Theme.HeaderHeight, 0, 0));
-        partnerRow = Row("Partner", "heart", out var partnerNode, isChild: false);
+        partnerRow = Row("Partner", out var partnerNode, isChild: false);
         rows.AddChild(partnerNode);
         for (var i = 0; i < Family.Children.Count; i++)
         {
-            childRows.Add(Row("Child" + (i + 1), "hatchling", out var childNode, isChild: true));
+            childRows.Add(Row("Child" + (i + 1), out var childNode, isChild: true));
             rows.AddChild(childNode);
         }
 
@@ -67,9 +75,7 @@ internal sealed class FamilyWindow
         var tab = Ui.IconButton("heart", () => Breed()?.SetUnfoldState(), size: TabSize)
             .Named("FoldButton")
             .At(Place.TopLeft(Width + 6, 8, TabSize, TabSize));
-        Node = Ui.Group("BreedControl", panel, tab)
-            .At(Place.TopLeft(-Width, Top, Width, Height))
-            .Having(new Animator(Folding));
+        Node = Ui.Group("BreedControl", panel, tab).At(Folded).Having(new Animator(Folding));
 
         PartnerPanel = Notice(UIBreed.PartnerPanelName, "Home_FindPartner", "Home_FindPartnerDes", "quest-partner");
         var levelText = Ui.Value(Theme.Body.Left).Named("text_info");
@@ -128,7 +134,7 @@ internal sealed class FamilyWindow
     private static UIBreed? Breed() => UIHomeScene.Instance?.Node.Get<UIBreed>();
 
     /// <summary>A member's row: follow, name, level and experience for a child, and its colours.</summary>
-    private static BreedRow Row(string name, string icon, out Node node, bool isChild)
+    private static BreedRow Row(string name, out Node node, bool isChild)
     {
         var mark = Ui.ChosenMark();
         var toggle = new Toggle(mark);
@@ -144,9 +150,7 @@ internal sealed class FamilyWindow
             .Named("SkinButton")
             .At(Place.Right(0, 0, SmallButton, SmallButton))
             .Bind(out Button skinButton);
-        node = Ui.Group(name, Ui.Icon(icon, 30).At(Place.Left(-2, -14, 22, 22)), follow, field, skin)
-            .Sized(Width - 2 * Padding, RowHeight)
-            .Hidden();
+        node = Ui.Group(name, follow, field, skin).Sized(Width - 2 * Padding, RowHeight).Hidden();
         if (!isChild)
             return new(node, toggle, nameField) { SkinButton = skinButton };
 
@@ -184,14 +188,12 @@ internal sealed class FamilyWindow
         return Ui.Modal(name, window).Hidden();
     }
 
-    private static State Slide(Parameter trigger, Parameter until, float to)
-    {
-        return new(trigger.Name, new FunctionClip(FoldSeconds, Apply), new Transition(until.Name, until.Fired));
+    private static Transition Open() => new(UIBreed.UnFold.Name, UIBreed.UnFold.Fired);
 
-        void Apply(Node window, float progress)
-        {
-            var rect = window.Require<Rect>();
-            rect.Position = rect.Position with { X = Scalar.Lerp(rect.Position.X, to, progress) };
-        }
-    }
+    private static State Slide(Parameter trigger, Parameter until, Place from, Place to) =>
+        new(trigger.Name, new FunctionClip(FoldSeconds, Slid(from, to)), new Transition(until.Name, until.Fired));
+
+    private static Action<Node, float> Slid(Place from, Place to) =>
+        (window, progress) =>
+            window.Require<Rect>().Position = Vector2.Lerp(from.Position, to.Position, Ease.InOut(progress));
 }
