@@ -13,6 +13,9 @@ public sealed class HomeVisit(Playthrough game, Action<string, bool> note)
     private const float StrollSeconds = 3;
     private const float PanelSeconds = 0.5f;
 
+    /// <summary>Long enough for the camera's anchor to come down to the ground or the sea bed, where the aim then rests.</summary>
+    private const float AnchorSettlingSeconds = 3;
+
     /// <summary>How far the animal must have gone for a stroll to count, in world units.</summary>
     private const float LeastStroll = 0.5f;
 
@@ -50,7 +53,7 @@ public sealed class HomeVisit(Playthrough game, Action<string, bool> note)
         game.Bot.Click(home.Groups[0].group_id);
         game.Seconds(PanelSeconds);
         game.Bot.Click("Item0");
-        game.Seconds(PanelSeconds);
+        game.Seconds(AnchorSettlingSeconds);
         if (Builder.Instance is { Mode: BuildMode.Placement })
         {
             var before = PlacedPieces;
