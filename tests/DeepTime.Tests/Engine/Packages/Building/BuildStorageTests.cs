@@ -17,12 +17,12 @@ public sealed class BuildStorageTests : IDisposable
             var builder = StartYard(app);
             Place(app, builder, Yard.Rock, 40, 40, turns: 1);
             Place(app, builder, Yard.Rock, 60, 40, turns: 3);
-            Place(app, builder, Yard.Coral, 16, 16, turns: 0);
             builder.ChangeMode(BuildMode.Destruction);
             Yard.Aim(60, 40);
             app.Steps();
             builder.DestroyPrefab();
             app.Frames();
+            Place(app, builder, Yard.Coral, 16, 16, turns: 0);
             before = Poses();
             Assert.Equal(2, before.Count);
         }
