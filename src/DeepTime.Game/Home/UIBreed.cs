@@ -57,9 +57,7 @@ public sealed class UIBreed : Component
 
     public void InitData()
     {
-        for (var i = 0; i < Childs.Count && i < ChildsUI.Count; i++)
-            if (Childs[i].IsBought)
-                ShowChild(Childs[i], ChildsUI[i]);
+        ShowChildren();
 
         if (PlayerPrefsKey.FoundPartner)
         {
@@ -80,6 +78,9 @@ public sealed class UIBreed : Component
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
         FoldAnimator.SetTrigger(IsFold ? UnFold : Fold);
         IsFold = !IsFold;
+        // The children grow while the window is folded, so it shows them anew as it opens.
+        if (!IsFold)
+            ShowChildren();
     }
 
     public void StartBreed()
@@ -208,6 +209,13 @@ public sealed class UIBreed : Component
     }
 
     protected override void OnStart() => InitData();
+
+    private void ShowChildren()
+    {
+        for (var i = 0; i < Childs.Count && i < ChildsUI.Count; i++)
+            if (Childs[i].IsBought)
+                ShowChild(Childs[i], ChildsUI[i]);
+    }
 
     private static void ShowChild(ChildData child, BreedRow row)
     {

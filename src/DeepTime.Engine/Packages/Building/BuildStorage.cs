@@ -51,6 +51,13 @@ public sealed class BuildStorage : Component
         var lines = App
             .Store.GetText(Key)
             .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (BuildManager.Instance is not { } manager)
+        {
+            if (lines.Length > 0)
+                Log.Error($"The scene keeps placed pieces but has no {nameof(BuildManager)} to build them.");
+            return;
+        }
+
         foreach (var line in lines)
         {
             if (Parse(line) is not var (id, position, rotation))
@@ -58,7 +65,7 @@ public sealed class BuildStorage : Component
                 Log.Warning($"A saved piece \"{line}\" cannot be read, and is left out.");
                 continue;
             }
-            if (BuildManager.Instance?.GetPieceById(id) is not { } kind)
+            if (manager.GetPieceById(id) is not { } kind)
             {
                 Log.Warning($"A saved piece has the id {id}, which no kind of piece has, and is left out.");
                 continue;

@@ -35,6 +35,9 @@ public sealed class Builder : Component, IFrameHandler
     /// <summary>How far from the camera the aim reaches, in world units.</summary>
     public float Reach { get; init; } = 80;
 
+    /// <summary>A node whose colliders the aim passes through, such as the body that the camera follows.</summary>
+    public Node? Ignoring { get; set; }
+
     public BuildMode Mode { get; private set; }
 
     public PieceKind? SelectedPiece { get; private set; }
@@ -246,6 +249,6 @@ public sealed class Builder : Component, IFrameHandler
             return false;
 
         var sight = camera.RayThrough(camera.Resolution / 2);
-        return Casts.Ray(sight.Origin, sight.Direction, out hit, Reach, mask, hitTriggers: false);
+        return Casts.Ray(sight.Origin, sight.Direction, out hit, Reach, mask, hitTriggers: false, Ignoring);
     }
 }

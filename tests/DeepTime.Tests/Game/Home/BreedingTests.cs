@@ -120,8 +120,10 @@ public sealed class BreedingTests
 
         var window = breed.FoldAnimator.Node.Find("BreedPanel")!.Require<Rect>();
         Assert.True(window.OnScreen.Centre.X < 0);
+        child.Level = 4;
         breed.SetUnfoldState();
         outing.Game.Seconds(1);
+        Assert.Equal("Level 4", row.LevelText.Text);
         var corner = Vector2.Transform(Vector2.Zero, window.OnScreen.ToScreen);
         Assert.Equal(0, corner.X, 0.5f);
 

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Screens;
+using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Interface;
 using DeepTime.Game.Core;
@@ -75,6 +76,24 @@ public sealed class HatchingTests
             child.Node.LocalScale.X,
             1e-5f
         );
+    }
+
+    [Fact]
+    public void Only_the_hatched_children_that_follow_come_into_a_map_each_bound_to_its_record()
+    {
+        using var outing = new Outing();
+        (First.IsBought, First.ChildName, First.Level) = (true, "Pip", 5);
+        (Second.IsBought, Second.ChildName, Second.IsFollow) = (true, "Bo", false);
+        Lay(Family.Children[2], "Tam", secondsAgo: 0);
+        // Without the clearing of wild animals, which would take the family too.
+        Staging.OpenMap(outing.Game);
+        outing.Game.Seconds(1);
+
+        var child = Assert.Single(Player.Instance!.ChildList);
+        Assert.Equal((First, 5), (child.Data, child.CurrentLevel));
+        Assert.Same(child, Assert.Single(Hatched()));
+        Assert.Equal("Pip", child.Node.Find("Canvas/NameText")!.Require<Label>().Text);
+        Assert.InRange(Vector3.Distance(child.Node.Position, Outing.Animal.Node.Position), 0, 30);
     }
 
     [Fact]

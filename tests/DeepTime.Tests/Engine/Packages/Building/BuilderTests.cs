@@ -1,4 +1,5 @@
 using DeepTime.Engine.Packages.Building;
+using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Tests.Engine.Packages.Building;
@@ -93,6 +94,9 @@ public sealed class BuilderTests : IDisposable
         builder.DestroyPrefab();
         Assert.Empty(destroyed);
 
+        // The body that the camera follows stands in the line of sight.
+        var anchor = new Node("Anchor", new SphereCollider(1)) { LocalPosition = new(41, Yard.GroundHeight + 4, 40) };
+        builder.Ignoring = App.World.Add(anchor);
         Yard.Aim(41, 40);
         app.Steps();
         Assert.Same(near, builder.Aimed);
