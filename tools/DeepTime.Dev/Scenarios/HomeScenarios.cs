@@ -1,6 +1,7 @@
 using DeepTime.Content;
 using DeepTime.Content.Animals;
 using DeepTime.Content.Home;
+using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
 using DeepTime.Game;
 using DeepTime.Game.Core;
@@ -17,6 +18,9 @@ public static class HomeScenarios
     private const float LayingSeconds = 14.5f;
 
     private const string ChildName = "Pip";
+
+    /// <summary>How far the family's picture turns the camera round the player, in degrees.</summary>
+    private const float FamilyViewTurn = 75;
 
     /// <summary>The children's levels in the family picture: a hatchling, one half grown and one nearly grown.</summary>
     private static readonly int[] GrownLevels = [1, 5, 10];
@@ -68,6 +72,8 @@ public static class HomeScenarios
                     (child.IsBought, child.Level, child.ChildName) = (true, GrownLevels[i], $"{ChildName} {i + 1}");
                 }
                 OpenHome(game);
+                // From in front and to one side, so that the player's animal hides none of its young.
+                App.World.Find<OrbitCamera>()!.Yaw += FamilyViewTurn;
                 game.Seconds(SettlingSeconds);
             }
         );
