@@ -109,6 +109,22 @@ public sealed class HatchingTests
     }
 
     [Fact]
+    public void A_child_s_name_hides_while_the_player_s_animal_stands_in_front_of_it()
+    {
+        using var outing = new Outing();
+        First.ChildName = "Pip";
+        var child = Outing.Spawner.SpawnChild(First, Outing.Ahead(6))!;
+        var name = child.Find("Canvas/NameText")!.Require<Label>();
+        outing.Game.Frames(3);
+        Assert.False(name.Enabled);
+
+        var aside = Outing.Animal.Node.Position + Outing.Animal.Node.Right * 25;
+        child.Position = DeepTime.Content.Maps.Island.Description.OnGround(aside.X, aside.Z);
+        outing.Game.Frames(3);
+        Assert.True(name.Enabled);
+    }
+
+    [Fact]
     public void An_egg_left_with_an_unreadable_time_hatches_on_the_next_visit_and_a_second_egg_waits_for_another()
     {
         using var outing = new Outing();
