@@ -17,12 +17,6 @@ public sealed class CategoryPanel : Component
             slot.UnselectSlot();
     }
 
-    public void Hide()
-    {
-        CancelSelection();
-        Node.Active = false;
-    }
-
     protected override void OnEnabled()
     {
         SetCoin();

@@ -62,8 +62,6 @@ public sealed class ItemSlot : UISlot
         home.StartBuild(kind, this);
     }
 
-    public PieceKind? GetPiece() => item;
-
     public void RefreshQuantity(int number)
     {
         quantity = number;

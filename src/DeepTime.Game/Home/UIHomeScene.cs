@@ -296,12 +296,6 @@ public sealed class UIHomeScene() : PanelHub("Home")
             builder.DestroyPrefab();
     }
 
-    public void EditPrefab()
-    {
-        if (Builder.Instance is { Mode: BuildMode.Edition } builder)
-            builder.EditPrefab();
-    }
-
     public void CancelAction()
     {
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);

@@ -12,8 +12,6 @@ public abstract class UISlot : Component
 
     public bool selected { get; protected set; }
 
-    public bool IsSelected() => selected;
-
     public virtual void SelectSlot() { }
 
     public virtual void UnselectSlot() { }

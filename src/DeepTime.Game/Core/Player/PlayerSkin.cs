@@ -53,13 +53,14 @@ public sealed class PlayerSkin : Component
     /// <summary>What ends the keys of a skin's colours on the player's animal: nothing for the default skin.</summary>
     public static string KeySuffix(SkinData skin) => skin.IsDefault ? "" : "_" + skin.SkinSaveName;
 
-    /// <summary>Takes again the colours saved for a member of the family, when it dresses that member.</summary>
+    /// <summary>
+    /// Takes again the colours saved for a member of the family, when it dresses that member. The animal wears a copy
+    /// of the member's material, so it is dressed afresh rather than left in the copy of the old colours.
+    /// </summary>
     public void UpdateColor(string memberId)
     {
-        if (member is not { } data || data.ID != memberId)
-            return;
-        SetColor(data.SkinMaterial, data.ID);
-        RefreshCreature();
+        if (member is { } data && data.ID == memberId)
+            LoadFamilyColor(data);
     }
 
     /// <summary>Colours a material from the keys that end with a suffix.</summary>

@@ -3,6 +3,7 @@ using DeepTime.Content.Screens;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
 using DeepTime.Tests.Game.Core;
@@ -94,6 +95,33 @@ public sealed class HatchingTests
         Assert.Same(child, Assert.Single(Hatched()));
         Assert.Equal("Pip", child.Node.Find("Canvas/NameText")!.Require<Label>().Text);
         Assert.InRange(Vector3.Distance(child.Node.Position, Outing.Animal.Node.Position), 0, 30);
+
+        var blue = new Colour(0.2f, 0.3f, 1, 1);
+        App.Store.SetText(
+            PlayerPrefsKey.PlayerSkin_Body1 + First.ID,
+            CompositeText.Join(blue.R, blue.G, blue.B, blue.A)
+        );
+        child.Node.Require<PlayerSkin>().UpdateColor(First.ID);
+        Assert.All(
+            child.Node.GetAllInChildren<SkinnedView>(),
+            view => Assert.Equal(blue, view.Material.Colours[MaterialKeys.Body1])
+        );
+    }
+
+    [Fact]
+    public void A_child_s_name_hides_while_the_player_s_animal_stands_in_front_of_it()
+    {
+        using var outing = new Outing();
+        First.ChildName = "Pip";
+        var child = Outing.Spawner.SpawnChild(First, Outing.Ahead(6))!;
+        var name = child.Find("Canvas/NameText")!.Require<Label>();
+        outing.Game.Frames(3);
+        Assert.False(name.Enabled);
+
+        var aside = Outing.Animal.Node.Position + Outing.Animal.Node.Right * 25;
+        child.Position = DeepTime.Content.Maps.Island.Description.OnGround(aside.X, aside.Z);
+        outing.Game.Frames(3);
+        Assert.True(name.Enabled);
     }
 
     [Fact]

@@ -1,0 +1,49 @@
+using DeepTime.Content.Animals;
+using DeepTime.Engine.Animation;
+using DeepTime.Engine.Input;
+using DeepTime.Game.Core;
+using DeepTime.Game.Home;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Tests.Game.Home;
+
+public sealed class HomeScreenTests
+{
+    [Fact]
+    public void A_video_pays_a_fifth_more_than_its_base_and_closes_the_no_coin_window()
+    {
+        using var yard = new HomeYard();
+        yard.Home.ShowPanel(PanelNames.NoCoin);
+        var coins = PlayerPrefsKey.GameCoins;
+        yard.Home.RewardAdsCall();
+        Assert.Equal(coins + 120, PlayerPrefsKey.GameCoins);
+        Assert.False(yard.Home.IsShown(PanelNames.NoCoin));
+        Assert.Equal("320", yard.Home.GoldText.Text);
+    }
+
+    [Fact]
+    public void A_child_bought_in_a_home_with_no_partner_leaves_everything_as_it_was()
+    {
+        using var yard = new HomeYard();
+        var egg = new Node("Egg", new Animator(new([new State("Whole", new FunctionClip(1, (_, _) => { }))])));
+        var eggs = new EggControl
+        {
+            Childs = Family.Children,
+            EggUI = yard.Home.EggUI,
+            Egg = egg,
+            EggAni = egg.Require<Animator>(),
+            DinoNest = new Node("DinoNest"),
+        };
+        App.World.Add(new Node("Nest", eggs).With(egg, eggs.DinoNest));
+        yard.Home.DinoEggControl = eggs;
+        yard.Game.Frames();
+
+        yard.Home.SetEggState(Family.Children[0]);
+        yard.Game.Seconds(2);
+        Assert.Equal(
+            (false, "", false),
+            (Family.Children[0].IsEgg, Family.Children[0].EggTime, yard.Home.EggUI.Node.Active)
+        );
+        Assert.True(Controls.Current.Enabled);
+    }
+}
