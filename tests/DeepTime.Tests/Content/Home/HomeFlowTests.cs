@@ -62,9 +62,9 @@ public sealed class HomeFlowTests
     }
 
     [Fact]
-    public void A_pond_sinks_its_ground_once_on_every_visit_and_its_water_shows_in_the_hollow()
+    public void A_pond_sinks_its_ground_once_on_each_of_ten_visits_and_its_water_shows_in_the_hollow()
     {
-        const int Visits = 3;
+        const int Visits = 10;
         using var game = new Playthrough(new() { Build = DeepTime.Content.Builds.Find("Rex")! });
         WorldScenarios.Lobby.Reach(game);
         game.Bot.Click("HomeButton");
