@@ -52,7 +52,7 @@ internal static class EggModel
     private static void Part(MeshBuilder mesh, Detail detail, bool isCap)
     {
         var sides = Teeth * 2 * (detail == Detail.Fine ? 4 : 2);
-        var rows = detail == Detail.Fine ? 10 : 5;
+        var rows = detail == Detail.Fine ? 16 : 6;
         // Outside from the pole to the crack, then back inside from the crack to the pole.
         mesh.Sheet(sides, rows * 2, VertexAt, closed: true);
 
@@ -76,5 +76,5 @@ internal static class EggModel
     private static float Zigzag(float x) => 1 - 2 * MathF.Abs(x % 2 - 1);
 
     private static Colour Mottled(Vector3 point) =>
-        Colour.Lerp(Shell, Speckle, Scalar.SmoothStep(0.5f, 0.7f, Noise.Smooth(point * 18, seed: 21)) * 0.7f);
+        Colour.Lerp(Shell, Speckle, Scalar.SmoothStep(0.3f, 0.5f, Noise.Smooth(point * 9, seed: 21)) * 0.6f);
 }
