@@ -2,10 +2,12 @@ using DeepTime.Content.Animals;
 using DeepTime.Content.Screens;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
 using DeepTime.Game.Screens;
 using DeepTime.Tests.Game.Core;
+using QuestWords = DeepTime.Game.Rpg.QuestWords;
 
 namespace DeepTime.Tests.Game.Home;
 
@@ -83,6 +85,8 @@ public sealed class BreedingTests
         App.World.Add(new Node("Nest", home.DinoEggControl).With(home.DinoEggControl.DinoNest, egg));
         PlayerPrefsKey.PlayerLevel = Family.Children[0].RequireLevel;
         SetCoins(1200);
+        var hatch = new Heard();
+        QuestMessages.Listen(hatch, QuestWords.Hatch, QuestWords.Baby);
         breed.StartBreed();
         Name(outing, breed, "Pip");
         breed.BuyDinosaur();
@@ -93,6 +97,7 @@ public sealed class BreedingTests
             (PlayerPrefsKey.GameCoins, child.IsBought, child.IsEgg, child.ChildName)
         );
         Assert.True(breed.ChildsUI[0].Node.Active);
+        Assert.Equal(1, hatch.Count);
         breed.StartBreed();
         Assert.False(breed.BuyDinoPanel.Active);
 

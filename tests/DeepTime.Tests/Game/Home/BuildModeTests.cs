@@ -148,11 +148,4 @@ public sealed class BuildModeTests
         Assert.Equal((true, false, true), (yard.Home.CommmonPanel.Active, yard.Home.IsBuilding, actions.Active));
         Assert.Equal(BuildMode.None, yard.Builder.Mode);
     }
-
-    private sealed class Heard : IQuestListener
-    {
-        public int Count { get; private set; }
-
-        public void OnMessage(object? sender, QuestMessage message) => Count++;
-    }
 }

@@ -1,6 +1,7 @@
 using DeepTime.Content.Animals;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
 using DeepTime.Game.Screens;
@@ -20,6 +21,31 @@ public sealed class HomeScreenTests
         Assert.False(yard.Home.IsShown(PanelNames.NoCoin));
         Assert.Equal("320", yard.Home.GoldText.Text);
     }
+
+    [Fact]
+    public void Building_widens_the_camera_s_rings_which_play_puts_back_and_no_other_state_touches()
+    {
+        using var yard = new HomeYard();
+        var camera = App.World.Add(new Node("Orbit", new OrbitCamera())).Require<OrbitCamera>();
+        yard.Game.Frames();
+        var common = Rings(camera);
+
+        yard.Home.SetCameraState(2);
+        Assert.Equal(common, Rings(camera));
+        yard.Home.SetCameraState(1);
+        var building = Rings(camera);
+        Assert.All(
+            common.Zip(building),
+            pair => Assert.True(pair.Second.h > pair.First.h && pair.Second.r > pair.First.r)
+        );
+        yard.Home.SetCameraState(2);
+        Assert.Equal(building, Rings(camera));
+        yard.Home.SetCameraState(0);
+        Assert.Equal(common, Rings(camera));
+    }
+
+    private static List<OrbitValue> Rings(OrbitCamera camera) =>
+        [.. camera.Rigs.Select(rig => new OrbitValue(rig.Height, rig.Radius))];
 
     [Fact]
     public void A_child_bought_in_a_home_with_no_partner_leaves_everything_as_it_was()
