@@ -40,5 +40,6 @@ public static class GameApp
         LobbyScene.Register();
         MoreAppsWindow.Register();
         MapScene.Register();
+        HomeScene.Register();
     }
 }

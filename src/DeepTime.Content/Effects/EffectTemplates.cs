@@ -38,6 +38,17 @@ public static class EffectTemplates
             LightCookie = Caustics.Frames,
         };
 
+    /// <summary>Water too small to go under, which ripples and splashes only once it is switched on.</summary>
+    public static ZelvoWater Pool() =>
+        new()
+        {
+            ripples = Ripples,
+            splash = Splash,
+            ParticlesEffect = false,
+            UnderwaterEffect = false,
+            ShowWaterFog = false,
+        };
+
     private static Template Pooled(string name, Spray[] sprays) => new(() => new(name, new ParticleEffect(sprays)));
 
     /// <summary>An effect whose size means a reach in the world, whatever the animal.</summary>

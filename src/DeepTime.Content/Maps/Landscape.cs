@@ -46,10 +46,11 @@ public sealed class Landscape(MapDescription map)
         ];
 
     /// <summary>Makes the scenery: air, ground, water and plants, with their colliders.</summary>
-    public Node Build() =>
+    /// <param name="isGroundEditable">Gives the scene a copy of the ground of its own, which it may reshape.</param>
+    public Node Build(bool isGroundEditable = false) =>
         new Node("Landscape").With(
             new("Atmosphere", Description.Atmosphere()),
-            NewGround(),
+            NewGround(isGroundEditable ? Terrain.Copy() : Terrain),
             NewWater(),
             NewPlants(),
             NewSmoke(),
@@ -66,7 +67,7 @@ public sealed class Landscape(MapDescription map)
         Parallel.ForEach(sown.Union(Description.Specimens.Select(one => one.Plant)), plant => plant.Grow());
     }
 
-    private Node NewGround()
+    private Node NewGround(TerrainData terrain)
     {
         var view = new GroundView(groundwork.Colours.Value)
         {
@@ -75,7 +76,7 @@ public sealed class Landscape(MapDescription map)
             RockSlope = Description.CliffSlope,
             Covers = [.. Description.Carpets.Select(NewCover)],
         };
-        return new("Terrain", new Ground(Terrain), new GroundCollider(), view) { Layer = Layers.WalkLayer };
+        return new("Terrain", new Ground(terrain), new GroundCollider(), view) { Layer = Layers.WalkLayer };
     }
 
     private GroundCover NewCover(Carpet carpet, int layer) =>

@@ -66,6 +66,7 @@ public sealed record Wildlife(params Herd[] Herds)
         {
             Dinos = [.. herds.Select(Row)],
             PartnerDinos = Family.Partner,
+            YoungDinos = Family.Children,
             RandomMaxDistance = FarthestArrival,
             SpawnSize = HomeRange,
         };

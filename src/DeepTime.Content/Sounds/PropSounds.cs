@@ -32,6 +32,16 @@ public static class PropSounds
 
     public static readonly SoundRecipe Splinters = new(nameof(Splinters), () => Crash(200, 620).ToSound(0.5f));
 
+    /// <summary>A shell giving way: a few bright ticks, then a soft crumble.</summary>
+    public static readonly SoundRecipe EggBroken = new(
+        nameof(EggBroken),
+        () =>
+            Shower(0.5f, 9, 4, random => WoodBlock(random.Range(1900, 3800), 0.02f))
+                .Levelled()
+                .Add(Rush(0.25f, 3, [5200, 2400]).Dying().Levelled(), 0.35f, at: 0.15f)
+                .ToSound(0.3f)
+    );
+
     public static readonly IReadOnlyList<SoundRecipe> Snaps =
     [
         Snap("ElongataAttack0", Call.Hiss),
@@ -46,7 +56,7 @@ public static class PropSounds
     ];
 
     public static IEnumerable<SoundRecipe> All =>
-        [CoinDrop, CoinTake, CoinBox, Rubble, Splinters, .. Snaps, .. Squeals];
+        [CoinDrop, CoinTake, CoinBox, Rubble, Splinters, EggBroken, .. Snaps, .. Squeals];
 
     private static Wave Thud(float hertz) => Sine(0.2f, hertz, hertz * 0.45f).Dying();
 

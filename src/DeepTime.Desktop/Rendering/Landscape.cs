@@ -17,6 +17,8 @@ internal sealed class Landscape : IDisposable
     private readonly GpuTexture lightMap;
     private GroundLight spareLight;
     private Task? baking;
+    private int heightChanges;
+    private bool isLightStale;
 
     public Landscape(GroundView view)
     {
@@ -34,19 +36,16 @@ internal sealed class Landscape : IDisposable
         colours = GpuTexture.Of(shaded);
         lightMap = GpuTexture.Of(Light.Map);
 
-        var side = data.Resolution;
-        heights = GpuTexture.OfFloats(
-            [.. Enumerable.Range(0, side * side).Select(i => corner.Y + data.Sample(i % side, i / side))],
-            side
-        );
+        heights = GpuTexture.OfFloats(WorldHeights(data, corner), data.Resolution);
+        heightChanges = data.Changes;
     }
 
     public GroundView View { get; }
     public GroundLight Light { get; private set; }
-    public TerrainPatches Patches { get; }
+    public TerrainPatches Patches { get; private set; }
     public CoverField[] Covers { get; }
 
-    /// <summary>Keeps the baked light up with the sun. Only the first bake is waited for.</summary>
+    /// <summary>Keeps the baked light up with the sun and the heights. Only the first bake is waited for.</summary>
     public void FollowSun(Vector3 toSun)
     {
         if (Light.ToSun == Vector3.Zero)
@@ -60,10 +59,24 @@ internal sealed class Landscape : IDisposable
             (Light, spareLight, baking) = (spareLight, Light, null);
             lightMap.Update(Light.Map);
         }
-        else if (baking is null && Angle.Between(toSun, Light.ToSun) > StaleSunDegrees)
+        else if (baking is null && (isLightStale || Angle.Between(toSun, Light.ToSun) > StaleSunDegrees))
         {
+            isLightStale = false;
             baking = BakeInBackground(spareLight, toSun);
         }
+    }
+
+    /// <summary>Shows the ground as it has been rewritten, once for each change of its heights.</summary>
+    public void FollowEdits()
+    {
+        var data = ground.Data;
+        if (data.Changes == heightChanges)
+            return;
+
+        heightChanges = data.Changes;
+        heights.Update(WorldHeights(data, ground.Node.Position));
+        Patches = new(data, ground.Node.Position);
+        isLightStale = true;
     }
 
     /// <summary>Lets a program read the terrain.</summary>
@@ -81,6 +94,15 @@ internal sealed class Landscape : IDisposable
         heights.Dispose();
         colours.Dispose();
         lightMap.Dispose();
+    }
+
+    private static float[] WorldHeights(TerrainData data, Vector3 corner)
+    {
+        var side = data.Resolution;
+        var values = new float[side * side];
+        for (var i = 0; i < values.Length; i++)
+            values[i] = corner.Y + data.Sample(i % side, i / side);
+        return values;
     }
 
     private static Task BakeInBackground(GroundLight light, Vector3 toSun) => Task.Run(() => light.Bake(toSun));

@@ -33,6 +33,7 @@ internal sealed class ViewRenderer : IDisposable
         var water = Shown<WaterSurface>(view);
         var landscape = Shown<GroundView>(view) is { } ground ? landscapes[ground] : null;
         landscape?.FollowSun(air.ToSun);
+        landscape?.FollowEdits();
         scatters.Prepare();
         patterns.Bind();
 

@@ -45,6 +45,9 @@ public sealed class Material(Shading shading)
 public static class MaterialKeys
 {
     public const string MainTexture = "_MainTexture";
+
+    /// <summary>Multiplies the colours of a mesh that is drawn on its own, as a piece being placed is tinted.</summary>
+    public const string Tint = "_Tint";
     public const string Belly = "_Color1";
     public const string Body1 = "_Color2";
     public const string Body2 = "_Color3";

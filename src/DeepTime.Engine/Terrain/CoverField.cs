@@ -47,7 +47,7 @@ public sealed class CoverField
             for (var x = Math.Max(0, (int)first.X); x <= last.X; x++)
             {
                 var cell = cells[z % cells.GetLength(0), x % cells.GetLength(1)];
-                if (cell.Key != (x, z, light.ToSun))
+                if (cell.Key != (x, z, light.ToSun, ground.Data.Changes))
                     Sow(cell, x, z, light);
                 if (cell.Plants.Count > 0 && view.Frustum.Touches(cell.Bounds))
                     PickFrom(cell, view.Focus, reach);
@@ -68,7 +68,7 @@ public sealed class CoverField
 
     private void Sow(Cell cell, int cellX, int cellZ, GroundLight light)
     {
-        cell.Key = (cellX, cellZ, light.ToSun);
+        cell.Key = (cellX, cellZ, light.ToSun, ground.Data.Changes);
         cell.Plants.Clear();
         for (var i = 0; i < PlantsPerSide * PlantsPerSide; i++)
         {
@@ -126,7 +126,8 @@ public sealed class CoverField
 
     private sealed class Cell
     {
-        public (int X, int Z, Vector3 ToSun) Key { get; set; } = (-1, -1, default);
+        /// <summary>What it was sown for. Plants are sown again when the sun or the ground's heights have moved.</summary>
+        public (int X, int Z, Vector3 ToSun, int HeightChanges) Key { get; set; } = (-1, -1, default, -1);
         public Bounds Bounds { get; set; }
         public List<(Instance Plant, float ReachShare)> Plants { get; } = new(PlantsPerSide * PlantsPerSide);
     }

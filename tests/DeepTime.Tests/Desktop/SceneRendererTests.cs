@@ -30,6 +30,50 @@ public sealed class SceneRendererTests : IDisposable
     [Fact]
     public void An_edited_picture_shows_in_the_window_and_in_its_copy_and_glows_under_bloom() => InWindow(RepaintPost);
 
+    [Fact]
+    public void Rewritten_ground_and_a_tinted_mesh_show_as_they_are_changed() => InWindow(LevelHillAndTintPost);
+
+    private static void LevelHillAndTintPost(string _)
+    {
+        using var window = new GameWindow(128, 128);
+        using var game = new Playthrough(new() { Window = window });
+        var (hill, levelled) = (Stage.Hill(), Stage.Hill());
+        levelled.WriteHeights(100, 100, new float[57, 57]);
+        var (eye, foot) = (new Vector3(512, 180, 400), new Vector3(470, 0, 480));
+        Camera? camera = null;
+        MeshView? post = null;
+
+        var fresh = Look("Levelled", levelled);
+        var before = Look("Hill", hill);
+        hill.WriteHeights(100, 100, new float[57, 57]);
+        post!.OwnMaterial.Colours[MaterialKeys.Tint] = Red;
+        Eventually.True(() => Difference(game.Capture(), fresh) < 0.003f);
+
+        Assert.InRange(Difference(before, fresh), 0.03f, 1);
+        // Captures run from the bottom row up, as the screen's pixels do.
+        var (shot, at) = (game.Capture(), camera!.ToScreen(foot + Vectors.Up * 5));
+        var around = Enumerable.Range(-4, 9).SelectMany(dy => Enumerable.Range(-4, 9).Select(dx => (dx, dy)));
+        Assert.Contains(around, d => shot[(int)at.X + d.dx, (int)at.Y + d.dy] is { R: > 0.3f, G: < 0.1f });
+
+        Picture Look(string name, TerrainData data)
+        {
+            (camera, post) = (new Camera(), new MeshView(new(Shading.Solid), Stage.Post(10, 6, Colour.White)));
+            Node[] nodes =
+            [
+                new("Camera", camera)
+                {
+                    Tag = Camera.MainTag,
+                    LocalPosition = eye,
+                    LocalRotation = Rotations.Look(new Vector3(512, 0, 512) - eye),
+                },
+                Land(data),
+                new("Post", post) { LocalPosition = foot },
+            ];
+            game.Open(new SceneDefinition(name, () => nodes));
+            return game.Capture();
+        }
+    }
+
     private static void MirrorPosts(string _)
     {
         using var window = new GameWindow(128, 128);
@@ -198,11 +242,10 @@ public sealed class SceneRendererTests : IDisposable
         }
     }
 
-    private static Node Land(params Component[] covering) =>
-        new(
-            "Field",
-            [new Ground(Stage.Hill()), new GroundView(Picture.Generate(2, 2, _ => Colour.White)), .. covering]
-        );
+    private static Node Land(params Component[] covering) => Land(Stage.Hill(), covering);
+
+    private static Node Land(TerrainData data, params Component[] covering) =>
+        new("Field", [new Ground(data), new GroundView(Picture.Generate(2, 2, _ => Colour.White)), .. covering]);
 
     private static Node FieldOfPosts(bool castsShadows)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using DeepTime.Content;
 using DeepTime.Desktop;
 using DeepTime.Desktop.Hosting;
 using DeepTime.Dev.Scenarios;
@@ -51,7 +52,10 @@ internal sealed class ShotCommand : Command
         var (width, height) = ParseSize(line.GetRequiredValue(size));
 
         using var window = new GameWindow(width, height);
-        using var game = new Playthrough(new() { Build = species.Read(line), Window = window });
+        var build = line.GetResult(species) is { Implicit: false }
+            ? species.Read(line)
+            : Builds.Find(scenario.Species ?? "");
+        using var game = new Playthrough(new() { Build = build ?? species.Read(line), Window = window });
         if (line.GetValue(quality) is { } level)
             PlayerPrefsKey.GameQuality = level;
         scenario.Reach(game);

@@ -50,7 +50,13 @@ public sealed record SoakRun(Build Build, float Minutes, int Seed)
 
         void Inspect()
         {
-            if (App.Scenes.ActiveName != SceneNames.Map || Manager.OnMainCamera is not { } map)
+            if (Manager.OnMainCamera is not { } map)
+                return;
+
+            // The home is visited only briefly, so it is checked but not sampled.
+            if (App.Scenes.ActiveName == SceneNames.Home)
+                Inspection.Check(map);
+            if (App.Scenes.ActiveName != SceneNames.Map)
                 return;
 
             Inspection.Check(map);

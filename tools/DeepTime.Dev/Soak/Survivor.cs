@@ -56,6 +56,7 @@ public sealed class Survivor(Playthrough game, int seed)
             Revive();
         game.Bot.Tap(Key.PadStart);
         game.Bot.Click("ExitButton");
+        new HomeVisit(game, Note).Make();
         EnterMap();
     }
 

@@ -2,7 +2,7 @@ using DeepTime.Game;
 
 namespace DeepTime.Content.Screens;
 
-/// <summary>The scenes that lead to the lobby and the map.</summary>
+/// <summary>The scenes that lead to the lobby, the map and the home.</summary>
 public static class LaunchScenes
 {
     public static void Register()
@@ -12,5 +12,6 @@ public static class LaunchScenes
         App.Scenes.Add(LoadingScene.Define(SceneNames.LoadingLobby, SceneNames.Lobby, "Loading_Lobby"));
         App.Scenes.Add(LoadingScene.Define(SceneNames.LoadingMap, SceneNames.Map, "Loading_Map"));
         App.Scenes.Add(LoadingScene.Define(SceneNames.LoadingBack, SceneNames.Lobby, "Loading_Back"));
+        App.Scenes.Add(LoadingScene.Define(SceneNames.LoadingHome, SceneNames.Home, "Loading_Home"));
     }
 }

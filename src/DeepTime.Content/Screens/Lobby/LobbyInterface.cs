@@ -123,8 +123,13 @@ internal static class LobbyInterface
     private static Action Closing(string panelName) => () => UIPreparScene.Instance?.HidePanel(panelName);
 
     private static Node PanelButton(string panelName, string icon, string term) =>
-        Ui.Button(ButtonSkin.Secondary, Opening(panelName))
-            .Named(panelName + "Button")
+        TileButton(panelName + "Button", Opening(panelName), icon, term);
+
+    private static Node HomeButton() => TileButton("HomeButton", UIPreparScene.EnterHome, "home-nest", "Lobby_Home");
+
+    private static Node TileButton(string name, Action onClick, string icon, string term) =>
+        Ui.Button(ButtonSkin.Secondary, onClick)
+            .Named(name)
             .Sized(80, 80)
             .With(
                 Ui.Icon(icon, 40, Theme.Honey).At(Place.Top(0, 10, 40, 40)),
@@ -149,16 +154,22 @@ internal static class LobbyInterface
             .Named("MapButton")
             .With(Ui.Icon("pencil", 18, Theme.Sage).At(Place.BottomRight(12, 13, 18, 18)));
 
-    /// <summary>The start button with the map's card above it. Its pivot keeps it in the corner on a narrow screen.</summary>
+    /// <summary>
+    /// The start button with the map's card above it, and the way home beside the card: the two places to go. Its
+    /// pivot keeps it in the corner on a narrow screen.
+    /// </summary>
     private static Node LowerRow(Node mapCard)
     {
         const float CardHeight = 194;
+        const float TileSize = 80;
         var start = Ui.PrimaryButton("Lobby_Start", UIPreparScene.StartGame, textSize: 28)
             .Named("StartGameButton")
             .OnKeys(Key.Enter, Key.PadA)
             .At(new(Vector2.UnitX, Vector2.One, new(0.5f), new(-CardWidth / 2, 0), new(CardWidth, 0)));
         mapCard.At(Place.TopRight(0, -CardHeight - 10, CardWidth, CardHeight));
-        return Ui.Group("DownContanier2", mapCard, start).At(Place.BottomRight(Inset, Inset, 400, 68).About(0.75f, 1));
+        var home = HomeButton().At(Place.TopRight(CardWidth + Theme.Gap, -TileSize - 10, TileSize, TileSize));
+        return Ui.Group("DownContanier2", mapCard, home, start)
+            .At(Place.BottomRight(Inset, Inset, 400, 68).About(0.75f, 1));
     }
 
     private static State Fade(Parameter trigger, Parameter until, float toAlpha)

@@ -26,7 +26,8 @@ internal static class SkinWindow
 
     private static readonly string[] ChannelTerms = ["Skin_Belly", "Skin_Flank", "Skin_Back", "Skin_Detail"];
 
-    public static Node Build(SpeciesProfile species)
+    /// <param name="close">Closes the window; by default through the lobby's hub.</param>
+    public static Node Build(SpeciesProfile species, Action? close = null)
     {
         UISkin? skins = null;
         var swatches = new Image[ChannelTerms.Length];
@@ -64,7 +65,7 @@ internal static class SkinWindow
             "Skin_Title",
             Width,
             Height,
-            () => UIPreparScene.Instance?.HidePanel(PanelNames.Skin),
+            close ?? (() => UIPreparScene.Instance?.HidePanel(PanelNames.Skin)),
             PlayerBooth.Build().At(Place.TopLeft(0, 0, BoothWidth, BoothHeight)),
             Ui.Value(Theme.Title.Left with { Size = 24 })
                 .At(Place.TopLeft(4, BoothHeight + 10, BoothWidth, 32))

@@ -62,6 +62,14 @@ internal sealed unsafe class GpuTexture : IDisposable
             Rlgl.UpdateTexture(Id, 0, 0, Width, Height, Rgba, pixels);
     }
 
+    /// <summary>Replaces the values of a texture made by <see cref="OfFloats"/>.</summary>
+    public void Update(float[] values)
+    {
+        Bind(TextureSlot.Scratch);
+        fixed (float* texels = values)
+            Rlgl.UpdateTexture(Id, 0, 0, Width, Height, PixelFormat.UncompressedR32, texels);
+    }
+
     /// <summary>Makes its mipmaps. They are not blended with each other, which would double the cost of a look-up.</summary>
     public GpuTexture Mipmapped()
     {

@@ -38,6 +38,7 @@ layout(location = 5) in vec4 vertexShares;
 // Three rows for each bone. A rigid mesh has one bone.
 layout(std140) uniform Pose { vec4 rows[3 * MAX_BONES]; };
 uniform float sunPastHills;
+uniform vec4 _Tint;
 
 vec4 blendedRow(ivec4 first, int row) {
     return rows[first.x + row] * vertexShares.x + rows[first.y + row] * vertexShares.y
@@ -49,7 +50,7 @@ void place() {
     mat3x4 pose = mat3x4(blendedRow(first, 0), blendedRow(first, 1), blendedRow(first, 2));
     position = vec4(vertexPosition, 1.0) * pose;
     normal = normalize(vec4(vertexNormal, 0.0) * pose);
-    colour = vertexColour;
+    colour = vec4(vertexColour.rgb * _Tint.rgb, vertexColour.a);
     hillSun = sunPastHills;
     openness = 1.0;
 }

@@ -1,6 +1,8 @@
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Skies;
 using DeepTime.Engine.Rendering;
+using DeepTime.Game.Home;
+using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 
 namespace DeepTime.Game.Core;
@@ -15,6 +17,9 @@ public sealed class InitPlayer : Component
         Scale = new(0.36f),
     };
 
+    /// <summary>The model of the family that the skin window dresses as the member it colours.</summary>
+    public const string FamilyPreviewPath = "PrefabUI/PlayerUI_1";
+
     public required SkinDataBase SkinDatas { get; init; }
 
     /// <summary>What the lobby's model stands on.</summary>
@@ -26,8 +31,13 @@ public sealed class InitPlayer : Component
     /// <summary>Where the model that windows show is kept, out of the scene's way.</summary>
     public required Node PlayerUIParent { get; init; }
 
+    /// <summary>Where and how large the build's species starts in the home, unless the player left it elsewhere.</summary>
+    public DinoSceneData HomePlacement { get; init; } = new() { Postion = new(250, 130.77f, 250), Scale = new(0.36f) };
+
     public UIPreparScene? PreparScene { get; init; }
     public UIMainScene? MainScene { get; init; }
+    public UIHomeScene? HomeScene { get; init; }
+    public UIBreed? BreedControl { get; init; }
     public QualitySet? Quality { get; init; }
     public OrbitCamera? OrbitCameraControl { get; init; }
     public Sky? SkyControl { get; init; }
@@ -53,7 +63,23 @@ public sealed class InitPlayer : Component
                 EnterMap(data);
                 CreatePreview(data, showUI, MainScene);
                 break;
+            case SceneNames.Home:
+                EnterHome(data);
+                CreatePreview(data, showUI, HomeScene);
+                break;
         }
+    }
+
+    /// <summary>
+    /// Builds again the model that windows show: the player's own animal, or the family's model, which the skin window
+    /// dresses as the member it colours.
+    /// </summary>
+    public void ResetUIPlayer(bool isPlayer)
+    {
+        if (isPlayer)
+            CreatePreview(SkinDatas.Selected, isShown: false, HomeScene);
+        else
+            CreatePreview(FamilyPreviewPath, isShown: false, HomeScene);
     }
 
     protected override void OnWake() => ClonePlayer(SkinDatas.Selected, showUI: false);
@@ -72,14 +98,37 @@ public sealed class InitPlayer : Component
         HudMarkerSet?.Player = animal.Node;
     }
 
-    private void CreatePreview(SkinData data, bool isShown, PanelHub? screen)
+    private void EnterHome(SkinData data)
+    {
+        var placement = App.Store.Has(SavedKeys.HomePosition)
+            ? HomePlacement with
+            {
+                Postion = PlayerPrefsKey.PlayerHomePos,
+            }
+            : HomePlacement;
+        var animal = CreateAnimal(data, placement with { Rotation = Vector3.Zero });
+        foreach (var part in (Component?[])[Find<PlayerEquipment>(), Find<PlayerSkills>(), Find<Skillbar>()])
+            part?.Enabled = false;
+        HomeScene?.PlayerCreature = animal;
+        HomeScene?.Rend = animal.Node.GetAllInChildren<SkinnedView>();
+        SkyControl?.Player = PlayerObj;
+
+        T? Find<T>()
+            where T : Component => animal.Node.Get<T>() ?? animal.Node.GetInChildren<T>();
+    }
+
+    private void CreatePreview(SkinData data, bool isShown, PanelHub? screen) =>
+        CreatePreview(data.PrefabUIPath, isShown, screen);
+
+    private void CreatePreview(string path, bool isShown, PanelHub? screen)
     {
         PlayerUIObj?.Destroy();
-        PlayerUIObj = App.Resources.Require<Template>(data.PrefabUIPath).Build();
+        PlayerUIObj = App.Resources.Require<Template>(path).Build();
         PlayerUIObj.Active = isShown;
         PlayerUIParent.AddChild(PlayerUIObj);
         Quality?.ColorSet2 = PlayerUIObj.Find("Camera")?.Get<ColourCorrection>();
         screen?.PlayerRaw = PlayerUIObj;
+        BreedControl?.Renders = PlayerUIObj.GetAllInChildren<SkinnedView>();
     }
 
     private Creature CreateAnimal(SkinData data, DinoSceneData placement)

@@ -1,4 +1,5 @@
 using DeepTime.Engine.Packages;
+using DeepTime.Game.Home;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
@@ -98,8 +99,13 @@ public sealed class Player : Component
         App.Store.SetFloat(SavedKeys.SkillExperience, skillExperience);
     }
 
+    /// <summary>The player's children in the scene, who gain what the player gains.</summary>
+    public List<Child> ChildList { get; } = [];
+
     public void AddLevelExp(float value)
     {
+        foreach (var child in ChildList)
+            child.AddLevelExp(value);
         if (CurrentLevel >= MaxLevel)
             return;
 
@@ -180,8 +186,13 @@ public sealed class Player : Component
         return wasFirst;
     }
 
-    private static void Show(string name, float value, float maximum) =>
-        UIMainScene.Instance?.UpdateData(name, value, maximum);
+    private static void Show(string name, float value, float maximum)
+    {
+        if (UIMainScene.Instance is { } map)
+            map.UpdateData(name, value, maximum);
+        else
+            UIHomeScene.Instance?.UpdateData(name, value, maximum);
+    }
 
     private void LoadVitals()
     {

@@ -1,3 +1,4 @@
+using DeepTime.Engine.Interface;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Home;
 
@@ -26,6 +27,19 @@ public sealed class PlayerSkin : Component
     /// <summary>Whether it is on the player's own animal, rather than on one of the family.</summary>
     public bool IsPlayer { get; init; } = true;
 
+    /// <summary>An effect on the player's animal that the home hides while the player builds.</summary>
+    public Node? BodyEffect { get; init; }
+
+    /// <summary>The label over a child that shows its name.</summary>
+    public Label? familyNameText { get; init; }
+
+    /// <summary>Shows the name of the child that it dresses, after the player renames it.</summary>
+    public void UpdateName()
+    {
+        if (familyNameText is { } label && member is ChildData child)
+            label.Text = child.ChildName;
+    }
+
     /// <summary>Dresses a member of the family in its own material and colours.</summary>
     public void LoadFamilyColor(FamilyData data)
     {
@@ -39,13 +53,14 @@ public sealed class PlayerSkin : Component
     /// <summary>What ends the keys of a skin's colours on the player's animal: nothing for the default skin.</summary>
     public static string KeySuffix(SkinData skin) => skin.IsDefault ? "" : "_" + skin.SkinSaveName;
 
-    /// <summary>Takes again the colours saved for a member of the family, when it dresses that member.</summary>
+    /// <summary>
+    /// Takes again the colours saved for a member of the family, when it dresses that member. The animal wears a copy
+    /// of the member's material, so it is dressed afresh rather than left in the copy of the old colours.
+    /// </summary>
     public void UpdateColor(string memberId)
     {
-        if (member is not { } data || data.ID != memberId)
-            return;
-        SetColor(data.SkinMaterial, data.ID);
-        RefreshCreature();
+        if (member is { } data && data.ID == memberId)
+            LoadFamilyColor(data);
     }
 
     /// <summary>Colours a material from the keys that end with a suffix.</summary>

@@ -9,7 +9,15 @@ public static partial class PlayerPrefsKey
     /// <param name="portalArrival">Where a portal leads; without one the animal comes back where it stands.</param>
     public static void SaveData(bool isDead, Vector3? portalArrival = null)
     {
-        if (App.Scenes.ActiveName != SceneNames.Map || Player.Instance is not { } player)
+        if (Player.Instance is not { } player)
+            return;
+        if (App.Scenes.ActiveName == SceneNames.Home)
+        {
+            // The home keeps only where the player stood; the vitals are a map's.
+            PlayerHomePos = portalArrival ?? player.Node.Position;
+            return;
+        }
+        if (App.Scenes.ActiveName != SceneNames.Map)
             return;
 
         var animal = player.PlayerCreature;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DeepTime.Game.Core;
 
 /// <summary>The keys of the preference store. Saved games depend on their spelling.</summary>
@@ -41,6 +43,21 @@ public static class SavedKeys
     public const string MailUnclaimedDay = "Mail_UnclaimedDay";
 
     public static string Follows(string familyId) => "Follow_" + familyId;
+
+    public static string ChildBought(string childId) => "Home_ChildID_" + childId;
+
+    public static string ChildLevel(string childId) => "Home_ChildLevel_" + childId;
+
+    public static string ChildExperience(string childId) => "Home_ChildExp_" + childId;
+
+    public static string ChildIsEgg(string childId) => "Home_ChildEgg_" + childId;
+
+    public static string ChildEggTime(string childId) => "Home_ChildEggTime_" + childId;
+
+    public static string ChildName(string childId) => "Home_ChildName_" + childId;
+
+    /// <summary>How many of a kind of building piece the player has left to place, by the kind's id.</summary>
+    public static string PieceStock(int pieceId) => "Home_Pieces_" + pieceId.ToString(CultureInfo.InvariantCulture);
 
     public static string Kills(string species) => "Game_Kill_" + species;
 

@@ -43,6 +43,8 @@ public sealed partial class SpawnManager : Component
     protected override void OnStart()
     {
         CombatStateManager.EnsureExists();
+        if (IsHome)
+            SpawnFamily();
         StartNormalSpawning();
         IsInit = true;
     }

@@ -3,6 +3,7 @@ using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Physics;
 using DeepTime.Game.Core;
+using DeepTime.Game.Home;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
 
@@ -102,6 +103,7 @@ public sealed class QuestInventory : Component, IQuestListener
         coins = (int)(coins * CoinFactor);
         PlayerPrefsKey.AddGameCoins(coins);
         UIMainScene.Instance?.UIAnimation(PickKinds.Item);
+        UIHomeScene.Instance?.UIAnimation(PickKinds.Item);
         Player.Instance?.AddLevelExp(QuestExperience);
         var expShown = exp.ToString(CultureInfo.InvariantCulture);
         SpawnManager.Instance?.SpawnUI(

@@ -49,6 +49,12 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
         App.Scenes.Load(SceneNames.LoadingMap);
     }
 
+    public static void EnterHome()
+    {
+        AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
+        App.Scenes.Load(SceneNames.LoadingHome);
+    }
+
     public static void OnNameInput(string value)
     {
         if (value.Length > 0)

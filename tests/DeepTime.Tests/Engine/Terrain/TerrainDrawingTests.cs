@@ -95,4 +95,31 @@ public sealed class TerrainDrawingTests
         Assert.All(first, plant => Assert.Equal(ground.HeightAt(plant.Position), plant.Position.Y, 0.001f));
         Assert.Equal(first, field.Pick(onHill, light).ToArray());
     }
+
+    [Fact]
+    public void Cover_is_sown_again_on_ground_whose_heights_are_rewritten()
+    {
+        using var app = new TestApp();
+        var ground = new Node("Ground").Add(
+            new Ground(
+                Stage.Hill(
+                    new byte[,]
+                    {
+                        { 255 },
+                    }
+                )
+            )
+        );
+        var light = new GroundLight(ground.Data, Vector3.Zero, []);
+        light.Bake(Vectors.Up);
+        var field = new CoverField(new(0, Stage.Post(1, 1, Colour.White), new(Shading.Foliage)), ground, new(1, 1));
+        var onHill = Stage.SeeingAll(new(512, 60, 490));
+        Assert.Contains(field.Pick(onHill, light).ToArray(), plant => plant.Position.Y > 10);
+
+        ground.Data.WriteHeights(100, 100, new float[57, 57]);
+
+        var after = field.Pick(Stage.SeeingAll(new(512, 2, 490)), light).ToArray();
+        Assert.NotEmpty(after);
+        Assert.All(after, plant => Assert.Equal(ground.HeightAt(plant.Position), plant.Position.Y, 0.001f));
+    }
 }

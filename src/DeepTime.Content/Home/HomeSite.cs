@@ -1,0 +1,41 @@
+using DeepTime.Content.Animals;
+using DeepTime.Content.Maps;
+
+namespace DeepTime.Content.Home;
+
+/// <summary>Which home a build has, where its animal starts there, and where its nest is.</summary>
+/// <param name="Nest">The middle of the nest, on the ground.</param>
+public sealed record HomeSite(Landscape Landscape, Vector3 Nest, bool IsUnderWater)
+{
+    /// <summary>A crocodile of the coasts, which makes its home with the swimmers.</summary>
+    private static readonly string[] ShoreDwellers = ["Sarco"];
+
+    /// <summary>The big hunters, whose start stands back from the nest to leave the partner room.</summary>
+    private static readonly string[] BigHunters = ["Allo", "Gigano"];
+
+    /// <summary>The nest's width and the egg's height, for an animal of scale 1.</summary>
+    private const float NestWidthAtScale1 = 12;
+
+    private const float EggHeightAtScale1 = 2.6f;
+
+    public static HomeSite Land { get; } = new(HomeValley.Landscape, HomeValley.Nest, IsUnderWater: false);
+
+    public static HomeSite Sea { get; } = new(HomeLagoon.Landscape, HomeLagoon.Nest, IsUnderWater: true);
+
+    public MapDescription Description => Landscape.Description;
+
+    public static bool LivesInTheSea(SpeciesProfile species) =>
+        species.Design.Body.IsLegless || ShoreDwellers.Contains(species.Name);
+
+    public static HomeSite For(SpeciesProfile species) => LivesInTheSea(species) ? Sea : Land;
+
+    /// <summary>Where the species' animal comes home: at the water's middle for a swimmer, else on the valley floor.</summary>
+    public static Vector3 StartOf(SpeciesProfile species) =>
+        LivesInTheSea(species) ? HomeLagoon.Start
+        : BigHunters.Contains(species.Name) ? HomeValley.LargeStart
+        : HomeValley.Start;
+
+    public static float NestWidth(SpeciesProfile species) => NestWidthAtScale1 * species.Scale;
+
+    public static float EggHeight(SpeciesProfile species) => EggHeightAtScale1 * species.Scale;
+}

@@ -1,0 +1,76 @@
+using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages.Building;
+
+namespace DeepTime.Game.Home;
+
+/// <summary>A piece's button with its stock: it starts placing the piece, or offers more when none is left.</summary>
+public sealed class ItemSlot : UISlot
+{
+    public required Image icon { get; init; }
+    public required Node highlight { get; init; }
+
+    /// <summary>The stock.</summary>
+    public required Label value { get; init; }
+
+    /// <summary>Pulses when the slot is filled or chosen.</summary>
+    public XTweenScale? Gain { get; init; }
+
+    public int quantity { get; private set; }
+    public PieceKind? item { get; private set; }
+
+    public void SetSlot(PieceKind? kind, int stock, bool isSelected)
+    {
+        item = kind;
+        quantity = kind is null ? 0 : stock;
+        icon.Enabled = kind is not null;
+        icon.Sprite = kind?.Icon;
+        value.Show(quantity);
+        value.Enabled = kind is not null && quantity >= 0;
+        selected = kind is not null && isSelected;
+        if (kind is not null)
+            AnimateGain();
+        Node.Active = true;
+    }
+
+    public void AnimateGain() => Gain?.Enabled = true;
+
+    public override void SelectSlot()
+    {
+        selected = true;
+        highlight.Active = true;
+        AnimateGain();
+    }
+
+    public override void UnselectSlot()
+    {
+        selected = false;
+        highlight.Active = false;
+    }
+
+    public override void ClickSlot()
+    {
+        if (UIHomeScene.Instance is not { } home || item is not { } kind)
+            return;
+        if (quantity <= 0)
+        {
+            home.ShowBuyPieces(this);
+            return;
+        }
+
+        Node.GetInParents<ItemPanel>()?.CancelSelection();
+        SelectSlot();
+        home.StartBuild(kind, this);
+    }
+
+    public void RefreshQuantity(int number)
+    {
+        quantity = number;
+        value.Show(number);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        highlight.Active = selected;
+    }
+}

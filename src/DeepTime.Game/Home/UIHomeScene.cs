@@ -1,0 +1,389 @@
+using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Building;
+using DeepTime.Engine.Packages.Quests;
+using DeepTime.Engine.Rendering;
+using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
+using DeepTime.Game.Screens;
+using DeepTime.Game.Services;
+
+namespace DeepTime.Game.Home;
+
+/// <summary>
+/// The home's interface and its hub: the status display, the windows, the family's egg, and build mode with each
+/// piece's stock and each category's limit.
+/// </summary>
+public sealed class UIHomeScene() : PanelHub("Home")
+{
+    public const string BuyPiecePanelName = "BuyPiecePanel";
+
+    /// <summary>Pieces of a kind that can be placed before any is bought: each kind once, for free.</summary>
+    public const int FreeStock = 1;
+
+    public const int PiecesPerPurchase = 5;
+    public const int PiecePackPrice = 100;
+
+    /// <summary>The share of the base video reward that a video in the home pays.</summary>
+    public const float VideoFactor = 1.2f;
+
+    /// <summary>The categories whose placing is a quest's errand.</summary>
+    private static readonly string[] QuestCategories = ["Tree", "Stone", "Coral"];
+
+    private OrbitCamera? orbitCamera;
+
+    public static UIHomeScene? Instance => Sole<UIHomeScene>.Instance;
+
+    public Creature? PlayerCreature { get; set; }
+    public Creature? PartnerCreature { get; set; }
+    public EggControl? DinoEggControl { get; set; }
+
+    /// <summary>The display over the nest, for the egg controller.</summary>
+    public required EggCountdown EggUI { get; init; }
+
+    public required Node Panel_Category { get; init; }
+    public required Node Panel_Item { get; init; }
+    public required ItemPanel ItemPanel { get; init; }
+
+    /// <summary>Place, rotate and cancel.</summary>
+    public required Node BuildContent { get; init; }
+
+    /// <summary>Remove and cancel.</summary>
+    public required Node DestroyContent { get; init; }
+
+    public required Node BuyPiecePanel { get; init; }
+
+    /// <summary>The picture of the piece on offer in <see cref="BuyPiecePanel"/>.</summary>
+    public required Image BuyPieceIcon { get; init; }
+
+    /// <summary>The stick and the action buttons, hidden while building.</summary>
+    public required IReadOnlyList<Node> Button_Controls { get; init; }
+
+    public required Node WaterButton { get; init; }
+    public required Node FoodButton { get; init; }
+    public required Gauge PlayerHealth { get; init; }
+    public required Gauge PlayerLevelExp { get; init; }
+    public required Gauge PlayerMana { get; init; }
+    public required Label TextLevel { get; init; }
+    public XTweenScale? BagTween { get; init; }
+
+    /// <summary>The camera's presets; with none, they are worked out from the camera as it is fitted to the animal.</summary>
+    public CameraValue? FreeCamValue { get; set; }
+
+    /// <summary>What the camera follows while the player builds: it starts at the animal and is moved by the stick.</summary>
+    public Node? BuildAnchor { get; set; }
+
+    /// <summary>The renderers of the player's animal.</summary>
+    public IReadOnlyList<SkinnedView> Rend { get; set; } = [];
+
+    public required IReadOnlyList<GroupData> Groups { get; init; }
+
+    public ItemSlot? currentSlot { get; private set; }
+    public PieceKind? currentItem { get; private set; }
+
+    /// <summary>Whether the player is building, with the category panel open.</summary>
+    public bool IsBuilding => Panel_Category.Active;
+
+    /// <summary>How many pieces of a kind are left to place.</summary>
+    public static int StockOf(PieceKind kind) => App.Store.GetInt(SavedKeys.PieceStock(kind.Id), FreeStock);
+
+    private static void SetStock(PieceKind kind, int stock) => App.Store.SetInt(SavedKeys.PieceStock(kind.Id), stock);
+
+    public void UpdateData(string dataName, float value, float maximum)
+    {
+        switch (dataName)
+        {
+            case HudValue.Health:
+                PlayerHealth.Show(MathF.Ceiling(value), maximum);
+                break;
+            case HudValue.LevelExp:
+                PlayerLevelExp.Show(value, maximum);
+                break;
+            case HudValue.Mana:
+                PlayerMana.Show(value, maximum);
+                break;
+            case HudValue.Level:
+                TextLevel.Show((int)value);
+                break;
+        }
+    }
+
+    public void UIAnimation(string type)
+    {
+        if (type == PickKinds.Coin)
+            GoldTween.Enabled = true;
+        else if (type == PickKinds.Item)
+            BagTween?.Enabled = true;
+    }
+
+    public void SetWaterState(bool state) => Offer(WaterButton, ActionButtons.Drink, state);
+
+    public void SetFoodState(bool state) => Offer(FoodButton, ActionButtons.Eat, state);
+
+    public override void ShowPanel(string panelName)
+    {
+        base.ShowPanel(panelName);
+        // The bag's model is lit for a clear sky, so the fog goes whatever the scene says.
+        if (panelName == PanelNames.Inventory)
+            SetFog(false);
+    }
+
+    public override void HidePanel(string panelName)
+    {
+        base.HidePanel(panelName);
+        if (panelName == PanelNames.Inventory)
+            SetFog(true);
+    }
+
+    public void ShowQuest() => ShowPanel(PanelNames.Quest);
+
+    public void EnterBuildState()
+    {
+        AnalyticsManager.Instance?.TrackEventDesign("Home:Click:ShowBuildPanel");
+        AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
+        CommmonPanel.Active = false;
+        Panel_Category.Active = true;
+        SetButtonState(false);
+        SetCameraState(1);
+    }
+
+    public void ExitBuildState()
+    {
+        AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
+        Builder.Instance?.ChangeMode(BuildMode.None);
+        BuildContent.Active = DestroyContent.Active = false;
+        CommmonPanel.Active = true;
+        Panel_Category.Active = false;
+        SetButtonState(true);
+        SetCameraState(0);
+    }
+
+    public void SetButtonState(bool isShown)
+    {
+        foreach (var control in Button_Controls)
+            control.Active = isShown;
+    }
+
+    /// <summary>Frames the animal for play (0), or the home from above for building (1); anything else is ignored.</summary>
+    public void SetCameraState(int state)
+    {
+        if (state is not (0 or 1))
+            return;
+
+        var isBuilding = state == 1;
+        if ((orbitCamera ??= App.World.Find<OrbitCamera>()) is { } camera)
+        {
+            var presets = FreeCamValue ??= CameraValue.Around(camera);
+            var (orbits, offsets) = isBuilding
+                ? (presets.BuildOrbit, presets.BuildOffset)
+                : (presets.CommonOrbit, presets.CommonOffset);
+            for (var i = 0; i < camera.Rigs.Count && i < orbits.Count; i++)
+                (camera.Rigs[i].Height, camera.Rigs[i].Radius, camera.Rigs[i].AimOffset) = (
+                    orbits[i].h,
+                    orbits[i].r,
+                    offsets[i]
+                );
+            Follow(camera, isBuilding);
+        }
+
+        foreach (var view in Rend)
+            view.Enabled = !isBuilding;
+        PlayerCreature?.Node.Get<PlayerSkin>()?.BodyEffect?.Active = !isBuilding;
+    }
+
+    public void OpenItem(GroupData data)
+    {
+        Panel_Item.Active = true;
+        ItemPanel.Show(data);
+    }
+
+    public void StartBuild(PieceKind item, ItemSlot slot)
+    {
+        AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
+        (currentSlot, currentItem) = (slot, item);
+        if (Builder.Instance is not { } builder)
+            return;
+
+        builder.ChangeMode(BuildMode.None);
+        if (BuildManager.Instance is { Pieces.Count: > 0 } manager && manager.GetPieceById(item.Id) is { } kind)
+            builder.SelectPrefab(kind);
+        builder.ChangeMode(BuildMode.Placement);
+        BuildContent.Active = true;
+        DestroyContent.Active = false;
+    }
+
+    public void ShowBuyPieces(ItemSlot slot)
+    {
+        currentSlot = slot;
+        AudioManager.Instance?.PlaySound(SoundNames.PanelShow);
+        BuyPiecePanel.Active = true;
+        BuyPieceIcon.Sprite = slot.icon.Sprite;
+    }
+
+    /// <summary>Sells five pieces of the kind on offer; they replace what is left rather than adding to it.</summary>
+    public void BuyPieces()
+    {
+        if (PlayerPrefsKey.GameCoins < PiecePackPrice)
+        {
+            ShowPanel(PanelNames.NoCoin);
+            return;
+        }
+
+        AudioManager.Instance?.PlaySound(SoundNames.Gold);
+        PlayerPrefsKey.AddGameCoins(-PiecePackPrice);
+        BuyPiecePanel.Active = false;
+        if (currentSlot?.item is { } kind)
+        {
+            SetStock(kind, PiecesPerPurchase);
+            currentSlot.RefreshQuantity(PiecesPerPurchase);
+        }
+        currentSlot = null;
+        AnalyticsManager.Instance?.TrackEventDesign("Home:Click:BuyPieces");
+    }
+
+    public void PlacePrefab()
+    {
+        if (currentItem is not { } item)
+            return;
+        if (IsOverLimit(item))
+        {
+            SpawnManager.Instance?.SpawnUI(
+                "",
+                Translations.Get("UIPrompt_MaxPlace"),
+                Translations.Get("UIPrompt_MaxPlaceDes")
+            );
+            return;
+        }
+
+        var builder = Builder.Instance;
+        AnalyticsManager.Instance?.TrackEventDesign("Home:Click:PlacePrefab:" + builder?.SelectedPiece?.Name);
+        if (builder is not { Mode: BuildMode.Placement } || !builder.PlacePrefab())
+            return;
+        if (QuestCategories.Contains(item.Category))
+            QuestMessages.Send(this, QuestWords.Place, item.Category);
+    }
+
+    /// <summary>Whether one more piece of the kind would pass its category's limit; the preview counts as placed.</summary>
+    public bool IsOverLimit(PieceKind item)
+    {
+        var limit =
+            Groups.FirstOrDefault(group => group.group_id == item.Category)?.max_number ?? GroupData.DefaultLimit;
+        var count = 0;
+        foreach (var piece in App.World.All<Piece>())
+            if (piece.Kind.Category == item.Category)
+                count++;
+        return count > limit;
+    }
+
+    public void RotatePrefab()
+    {
+        AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
+        if (Builder.Instance is { SelectedPiece: { } kind } builder)
+            builder.RotatePreview(kind.RotationAxis);
+    }
+
+    public void StartDestroy()
+    {
+        Builder.Instance?.ChangeMode(BuildMode.Destruction);
+        BuildContent.Active = false;
+        DestroyContent.Active = true;
+    }
+
+    public void DestroyPrefab()
+    {
+        if (Builder.Instance is { Mode: BuildMode.Destruction } builder)
+            builder.DestroyPrefab();
+    }
+
+    public void CancelAction()
+    {
+        AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
+        Builder.Instance?.ChangeMode(BuildMode.None);
+        BuildContent.Active = DestroyContent.Active = false;
+    }
+
+    /// <summary>Hands a child just bought to the egg controller, out of build mode and with the controls off.</summary>
+    public void SetEggState(ChildData dinoData)
+    {
+        if (IsBuilding)
+            ExitBuildState();
+        Controls.Current.Enabled = false;
+        if (DinoEggControl is { } eggs)
+            eggs.HatchEggs(dinoData);
+        else
+            Controls.Current.Enabled = true;
+    }
+
+    public void WatchAds() => RewardedVideo.Watch(this, "HomeGetCoins", RewardAdsCall);
+
+    public void RewardAdsCall()
+    {
+        PlayerPrefsKey.AddGameCoins(RewardedVideo.Coins(VideoFactor));
+        HidePanel(PanelNames.NoCoin);
+    }
+
+    protected override void InitData()
+    {
+        base.InitData();
+        Controls.Current.Enabled = true;
+    }
+
+    protected override void OnWake() => Sole<UIHomeScene>.Instance = this;
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        BuildEvents.PieceInstantiated += OnPieceInstantiated;
+    }
+
+    protected override void OnStart()
+    {
+        orbitCamera = App.World.Find<OrbitCamera>();
+        Enter(++PlayerPrefsKey.EnterHomeCount);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        BuildEvents.PieceInstantiated -= OnPieceInstantiated;
+        Sole<UIHomeScene>.Instance = null;
+    }
+
+    /// <summary>A piece placed by the player uses one of its kind's stock; the last one ends placing.</summary>
+    private void OnPieceInstantiated(Piece part, Node? socket)
+    {
+        if (part.State != PieceState.Placed || Builder.Instance is not { Mode: BuildMode.Placement } builder)
+            return;
+
+        var left = StockOf(part.Kind) - 1;
+        if (left <= 0)
+        {
+            builder.ChangeMode(BuildMode.None);
+            BuildContent.Active = false;
+        }
+        SetStock(part.Kind, Math.Max(left, 0));
+        currentSlot?.RefreshQuantity(Math.Max(left, 0));
+    }
+
+    /// <summary>While building, the camera follows the anchor, and the animal stands hidden and still.</summary>
+    private void Follow(OrbitCamera camera, bool isBuilding)
+    {
+        if (PlayerCreature is not { IsDestroyed: false } animal)
+            return;
+
+        animal.Enabled = !isBuilding;
+        if (BuildAnchor is not { } anchor)
+            return;
+
+        if (isBuilding)
+            anchor.Position = animal.Node.Position;
+        anchor.Active = isBuilding;
+        camera.Target = isBuilding ? anchor : animal.Node;
+    }
+
+    private static void SetFog(bool isOn) => App.World.Find<Atmosphere>()?.HasFog = isOn;
+
+    private static void Offer(Node button, int action, bool state) =>
+        button.Active = Controls.Current[action].Enabled = state;
+}

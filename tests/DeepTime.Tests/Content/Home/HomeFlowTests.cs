@@ -1,0 +1,101 @@
+using DeepTime.Content.Home;
+using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages.Building;
+using DeepTime.Engine.Terrain;
+using DeepTime.Game;
+using DeepTime.Game.Home;
+
+namespace DeepTime.Tests.Content.Home;
+
+public sealed class HomeFlowTests
+{
+    private const float AnchorSettlingSeconds = 3;
+
+    [Theory]
+    [InlineData("Rex")]
+    [InlineData("Mosa")]
+    public void The_lobby_leads_home_and_back_and_a_piece_placed_there_is_there_on_the_next_visit(string species)
+    {
+        using var game = new Playthrough(new() { Build = DeepTime.Content.Builds.Find(species)! });
+        List<string> scenes = [];
+        WorldScenarios.Lobby.Reach(game);
+        App.Scenes.Changed += () => scenes.Add(App.Scenes.ActiveName);
+
+        game.Bot.Click("HomeButton");
+        game.UntilScene(SceneNames.Home);
+        Assert.NotNull(Staging.PlayerAnimal);
+        var home = UIHomeScene.Instance!;
+        home.EnterBuildState();
+        home.OpenItem(home.Groups[1]);
+        home.StartBuild(
+            BuildManager.Instance!.Pieces.First(kind => kind.Category == home.Groups[1].group_id),
+            home.ItemPanel.ItemList[0]
+        );
+        // The camera's anchor comes down to the ground or the sea bed, where the preview then stands.
+        game.Seconds(AnchorSettlingSeconds);
+        home.PlacePrefab();
+        home.ExitBuildState();
+        game.Frames();
+        var placedAt = Assert.Single(App.World.All<Piece>().ToList()).Node.Position;
+
+        game.Bot.Tap(Key.PadStart);
+        game.Bot.Click("ExitButton");
+        game.UntilScene(SceneNames.Lobby);
+        game.Bot.Click("HomeButton");
+        game.UntilScene(SceneNames.Home);
+
+        Assert.Equal(
+            [
+                SceneNames.LoadingHome,
+                SceneNames.Home,
+                SceneNames.LoadingBack,
+                SceneNames.Lobby,
+                SceneNames.LoadingHome,
+                SceneNames.Home,
+            ],
+            scenes
+        );
+        var restored = Assert.Single(App.World.All<Piece>().ToList());
+        Assert.Equal(PieceState.Placed, restored.State);
+        Assert.Equal(placedAt, restored.Node.Position);
+    }
+
+    [Fact]
+    public void A_pond_sinks_its_ground_once_on_each_of_ten_visits_and_its_water_shows_in_the_hollow()
+    {
+        const int Visits = 10;
+        using var game = new Playthrough(new() { Build = DeepTime.Content.Builds.Find("Rex")! });
+        WorldScenarios.Lobby.Reach(game);
+        game.Bot.Click("HomeButton");
+        game.UntilScene(SceneNames.Home);
+        var home = UIHomeScene.Instance!;
+        var pond = BuildManager.Instance!.Pieces.Single(kind => kind.Category == PieceCatalogue.Pond);
+        home.EnterBuildState();
+        home.StartBuild(pond, home.ItemPanel.ItemList[0]);
+        game.Seconds(AnchorSettlingSeconds);
+        var at = Builder.Instance!.Preview!.Node.Position;
+        var pristine = GroundAt(at);
+        home.PlacePrefab();
+        home.ExitBuildState();
+        game.Frames();
+
+        for (var visit = 0; visit < Visits; visit++)
+        {
+            Assert.Equal(pristine - 1, GroundAt(at), tolerance: 0.01f);
+            var water = Assert.Single(App.World.All<Piece>().ToList()).Node.Children[0];
+            Assert.True(water.Position.Y > GroundAt(at), "The water lies under the ground.");
+            game.Bot.Tap(Key.PadStart);
+            game.Bot.Click("ExitButton");
+            game.UntilScene(SceneNames.Lobby);
+            game.Bot.Click("HomeButton");
+            game.UntilScene(SceneNames.Home);
+        }
+
+        static float GroundAt(Vector3 point) =>
+            Ground.Active!.Data.Sample(
+                (int)(point.X / Ground.Active.Data.Spacing.X),
+                (int)(point.Z / Ground.Active.Data.Spacing.Y)
+            );
+    }
+}

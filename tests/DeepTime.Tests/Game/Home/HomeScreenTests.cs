@@ -1,0 +1,75 @@
+using DeepTime.Content.Animals;
+using DeepTime.Engine.Animation;
+using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages;
+using DeepTime.Game.Core;
+using DeepTime.Game.Home;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Tests.Game.Home;
+
+public sealed class HomeScreenTests
+{
+    [Fact]
+    public void A_video_pays_a_fifth_more_than_its_base_and_closes_the_no_coin_window()
+    {
+        using var yard = new HomeYard();
+        yard.Home.ShowPanel(PanelNames.NoCoin);
+        var coins = PlayerPrefsKey.GameCoins;
+        yard.Home.RewardAdsCall();
+        Assert.Equal(coins + 120, PlayerPrefsKey.GameCoins);
+        Assert.False(yard.Home.IsShown(PanelNames.NoCoin));
+        Assert.Equal("320", yard.Home.GoldText.Text);
+    }
+
+    [Fact]
+    public void Building_widens_the_camera_s_rings_which_play_puts_back_and_no_other_state_touches()
+    {
+        using var yard = new HomeYard();
+        var camera = App.World.Add(new Node("Orbit", new OrbitCamera())).Require<OrbitCamera>();
+        yard.Game.Frames();
+        var common = Rings(camera);
+
+        yard.Home.SetCameraState(2);
+        Assert.Equal(common, Rings(camera));
+        yard.Home.SetCameraState(1);
+        var building = Rings(camera);
+        Assert.All(
+            common.Zip(building),
+            pair => Assert.True(pair.Second.h > pair.First.h && pair.Second.r > pair.First.r)
+        );
+        yard.Home.SetCameraState(2);
+        Assert.Equal(building, Rings(camera));
+        yard.Home.SetCameraState(0);
+        Assert.Equal(common, Rings(camera));
+    }
+
+    private static List<OrbitValue> Rings(OrbitCamera camera) =>
+        [.. camera.Rigs.Select(rig => new OrbitValue(rig.Height, rig.Radius))];
+
+    [Fact]
+    public void A_child_bought_in_a_home_with_no_partner_leaves_everything_as_it_was()
+    {
+        using var yard = new HomeYard();
+        var egg = new Node("Egg", new Animator(new([new State("Whole", new FunctionClip(1, (_, _) => { }))])));
+        var eggs = new EggControl
+        {
+            Childs = Family.Children,
+            EggUI = yard.Home.EggUI,
+            Egg = egg,
+            EggAni = egg.Require<Animator>(),
+            DinoNest = new Node("DinoNest"),
+        };
+        App.World.Add(new Node("Nest", eggs).With(egg, eggs.DinoNest));
+        yard.Home.DinoEggControl = eggs;
+        yard.Game.Frames();
+
+        yard.Home.SetEggState(Family.Children[0]);
+        yard.Game.Seconds(2);
+        Assert.Equal(
+            (false, "", false),
+            (Family.Children[0].IsEgg, Family.Children[0].EggTime, yard.Home.EggUI.Node.Active)
+        );
+        Assert.True(Controls.Current.Enabled);
+    }
+}

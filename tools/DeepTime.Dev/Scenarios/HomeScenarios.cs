@@ -1,0 +1,121 @@
+using DeepTime.Content;
+using DeepTime.Content.Animals;
+using DeepTime.Content.Home;
+using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Building;
+using DeepTime.Game;
+using DeepTime.Game.Core;
+using DeepTime.Game.Home;
+
+namespace DeepTime.Dev.Scenarios;
+
+/// <summary>The home on land and under the sea, the egg in its nest, the family and the building.</summary>
+public static class HomeScenarios
+{
+    private const float SettlingSeconds = 2;
+
+    /// <summary>From the purchase until the partner has laid the egg and the close-up shows it.</summary>
+    private const float LayingSeconds = 14.5f;
+
+    private const string ChildName = "Pip";
+
+    /// <summary>How far the family's picture turns the camera round the player, in degrees.</summary>
+    private const float FamilyViewTurn = 75;
+
+    /// <summary>The children's levels in the family picture: a hatchling, one half grown and one nearly grown.</summary>
+    private static readonly int[] GrownLevels = [1, 5, 10];
+
+    /// <summary>Where the pieces of the build picture stand from the start, right and ahead, in world units.</summary>
+    private static readonly (float Right, float Ahead)[] PlacedOffsets =
+    [
+        (-14, 22),
+        (12, 26),
+        (-22, 10),
+        (20, 12),
+        (-6, 34),
+        (6, 16),
+        (-16, 30),
+    ];
+
+    private static readonly (float Right, float Ahead) PondOffset = (2, 34);
+
+    public static Scenario Home { get; } = new("home", game => OpenHome(game));
+
+    public static Scenario HomeSea { get; } = new("home-sea", game => OpenHome(game)) { Species = "Mosa" };
+
+    /// <summary>A child just bought: the partner has laid its egg, and the countdown runs over the nest.</summary>
+    public static Scenario Egg { get; } =
+        new(
+            "egg",
+            game =>
+            {
+                PlayerPrefsKey.FoundPartner = true;
+                OpenHome(game);
+                var child = Family.Children[0];
+                child.ChildName = ChildName;
+                child.IsBought = true;
+                UIHomeScene.Instance!.SetEggState(child);
+                game.Seconds(LayingSeconds);
+            }
+        );
+
+    /// <summary>The partner and three children of different ages about the player at the nest.</summary>
+    public static Scenario FamilyAtHome { get; } =
+        new(
+            "family",
+            game =>
+            {
+                PlayerPrefsKey.FoundPartner = true;
+                for (var i = 0; i < GrownLevels.Length; i++)
+                {
+                    var child = Family.Children[i];
+                    (child.IsBought, child.Level, child.ChildName) = (true, GrownLevels[i], $"{ChildName} {i + 1}");
+                }
+                OpenHome(game);
+                // From in front and to one side, so that the player's animal hides none of its young.
+                App.World.Find<OrbitCamera>()!.Yaw += FamilyViewTurn;
+                game.Seconds(SettlingSeconds);
+            }
+        );
+
+    /// <summary>Build mode with a few pieces standing and the preview of another following the aim.</summary>
+    public static Scenario Build { get; } =
+        new(
+            "build",
+            game =>
+            {
+                OpenHome(game);
+                var home = UIHomeScene.Instance!;
+                var site = HomeSite.For(Builds.Current.Species);
+                var pieces = BuildManager.Instance!.Pieces;
+                var start = HomeSite.StartOf(Builds.Current.Species);
+                for (var i = 0; i < PlacedOffsets.Length; i++)
+                {
+                    var (right, ahead) = PlacedOffsets[i];
+                    var at = site.Description.OnGround(start.X + right, start.Z + ahead);
+                    Place(pieces[i % pieces.Count], at, yaw: 53 * i);
+                }
+                var pond = pieces.Single(kind => kind.Category == PieceCatalogue.Pond);
+                Place(pond, site.Description.OnGround(start.X + PondOffset.Right, start.Z + PondOffset.Ahead), yaw: 0);
+                home.EnterBuildState();
+                home.OpenItem(home.Groups[0]);
+                home.StartBuild(pieces[0], home.ItemPanel.ItemList[0]);
+                game.Seconds(SettlingSeconds);
+            }
+        );
+
+    /// <summary>Puts a piece down as a restored one would stand.</summary>
+    private static void Place(PieceKind kind, Vector3 position, float yaw)
+    {
+        var piece = kind.Build();
+        piece.State = PieceState.Placed;
+        piece.Node.SetLocalPose(position, Rotations.Euler(0, yaw, 0));
+        App.World.Add(piece.Node);
+    }
+
+    private static void OpenHome(Playthrough game)
+    {
+        game.Open(SceneNames.Home);
+        game.Seconds(SettlingSeconds);
+    }
+}
