@@ -82,6 +82,7 @@ public static class HomeScene
             site.Landscape.Build(isGroundEditable: true),
             SceneAudio.Lobby(),
             screen,
+            FadeOverlay.Build(),
             player.PlayerUIParent,
             new("InitPlayer", player),
             nest,

@@ -74,6 +74,10 @@ public abstract class PanelHub(string screenName) : Component
 
     protected override void OnDisabled() => PlayerPrefsKey.OnCoinChanged -= SetCoin;
 
+    /// <summary>Whether the panel of that name is open.</summary>
+    public bool IsShown(string panelName) =>
+        Panels.FirstOrDefault(candidate => candidate.Node.Name == panelName) is { Node.Active: true };
+
     protected void SetShown(string panelName, bool isShown)
     {
         if (Panels.FirstOrDefault(candidate => candidate.Node.Name == panelName) is not { } panel)

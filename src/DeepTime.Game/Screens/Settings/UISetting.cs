@@ -1,4 +1,5 @@
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages.Building;
 using DeepTime.Game.Core;
 using DeepTime.Game.Services;
 
@@ -42,6 +43,7 @@ public sealed class UISetting : Component
 
     public static void Exit()
     {
+        App.World.Find<BuildStorage>()?.SaveAll();
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
         PlayerPrefsKey.SaveData(isDead: false);
         App.Scenes.Load(SceneNames.LoadingBack);
