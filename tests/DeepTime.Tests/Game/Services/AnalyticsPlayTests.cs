@@ -15,8 +15,9 @@ using DeepTime.Game.Services;
 namespace DeepTime.Tests.Game.Services;
 
 /// <summary>
-/// A launch played through the lobby, the map and the home with the pointer and the keys alone, after which the event
-/// file holds every kind of event that the game reports.
+/// A launch played through the lobby, the map and the home with the pointer and the keys, after which the event file
+/// holds every kind of event that the game reports. Only what would take long in play is set directly: the save's
+/// earnings, a day's passing for the mail, a prey that stands still, and the deaths of the player's animal.
 /// </summary>
 public sealed class AnalyticsPlayTests
 {
