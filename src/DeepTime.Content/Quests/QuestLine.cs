@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals;
+using DeepTime.Content.Home;
 using DeepTime.Content.Icons;
 using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Rpg;
@@ -109,8 +110,8 @@ public static class QuestLine
         var needs = plan.Needs;
         return (!needs.HasFlag(QuestNeeds.Attack) || attacks)
             && (!needs.HasFlag(QuestNeeds.Peace) || !attacks)
-            && (!needs.HasFlag(QuestNeeds.Land) || !build.Design.Body.IsLegless)
-            && (!needs.HasFlag(QuestNeeds.Sea) || build.Design.Body.IsLegless)
+            && (!needs.HasFlag(QuestNeeds.Land) || !HomeSite.LivesInTheSea(build))
+            && (!needs.HasFlag(QuestNeeds.Sea) || HomeSite.LivesInTheSea(build))
             && (
                 plan.Target is not { } target
                 || (target != build && QuestReach.CanReach(build, target, IsAtSea(target)))

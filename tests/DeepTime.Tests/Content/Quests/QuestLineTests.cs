@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals;
+using DeepTime.Content.Home;
 using DeepTime.Content.Maps;
 using DeepTime.Content.Quests;
 using DeepTime.Content.Skills;
@@ -30,7 +31,7 @@ public sealed class QuestLineTests
     ];
 
     /// <summary>A hunter, a plant-eater that cannot attack, a flyer and a swimmer.</summary>
-    public static TheoryData<string> Builds => ["Rex", "Para", "Ptera", "Mosa"];
+    public static TheoryData<string> Builds => ["Rex", "Para", "Ptera", "Mosa", "Sarco"];
 
     private static SpeciesProfile Species(string name) => global::DeepTime.Content.Builds.Find(name)!.Species;
 
@@ -113,20 +114,18 @@ public sealed class QuestLineTests
             QuestWords.Upgrade => (SkillCatalogue.All.Count > 0, "no skills"),
             QuestWords.Teleportation => (SkillCatalogue.All.Contains(SkillCatalogue.Teleport), "no teleport"),
             // Sent by the lobby's colour picker and by the home, which hatches and places what suits the build.
-            QuestWords.Modify or QuestWords.Hatch => (true, ""),
-            QuestWords.Place => (
-                parameter switch
-                {
-                    QuestWords.Tree => !build.Design.Body.IsLegless,
-                    QuestWords.Coral => build.Design.Body.IsLegless,
-                    _ => parameter == QuestWords.Stone,
-                },
-                "a piece that its home lacks"
-            ),
+            // Sent by the lobby's colour picker.
+            QuestWords.Modify => (true, ""),
+            QuestWords.Hatch => (MapCatalogue.All.All(HasPartner), "no partner to raise young with"),
+            QuestWords.Place => (HomeHolds(build, parameter), "a piece that its home lacks"),
             _ => (false, "no sender"),
         };
         return finishable && plan.Target != build;
     }
+
+    /// <summary>Whether the build's home offers pieces of that category.</summary>
+    private static bool HomeHolds(SpeciesProfile build, string category) =>
+        PieceCatalogue.Groups(HomeSite.For(build).IsUnderWater).Any(group => group.group_id == category);
 
     private static bool MapsHoldPrey(SpeciesProfile build) =>
         MapCatalogue
