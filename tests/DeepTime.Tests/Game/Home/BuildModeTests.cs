@@ -125,6 +125,38 @@ public sealed class BuildModeTests
     }
 
     [Fact]
+    public void A_removed_piece_gives_no_stock_back_and_a_piece_is_picked_up_only_while_the_builder_edits()
+    {
+        using var yard = new HomeYard();
+        App.Store.SetInt(StockKey(Yard.Rock), 5);
+        StartPlacing(yard, "Stone");
+        Assert.True(Place(yard, Flat));
+        var piece = Yard.Placed().Single();
+
+        yard.Home.StartDestroy();
+        Assert.Equal(
+            (BuildMode.Destruction, false, true),
+            (yard.Builder.Mode, yard.Home.BuildContent.Active, yard.Home.DestroyContent.Active)
+        );
+        yard.Game.Frames();
+        yard.Home.EditPrefab();
+        Assert.Equal((PieceState.Placed, null), (piece.State, yard.Builder.Preview));
+
+        yard.Builder.ChangeMode(BuildMode.Edition);
+        yard.Game.Frames();
+        yard.Home.DestroyPrefab();
+        yard.Home.EditPrefab();
+        Assert.Equal((PieceState.Edit, piece), (piece.State, yard.Builder.Preview));
+
+        yard.Home.StartDestroy();
+        yard.Game.Frames();
+        yard.Home.DestroyPrefab();
+        yard.Game.Frames();
+        Assert.Empty(Yard.Placed());
+        Assert.Equal(4, UIHomeScene.StockOf(Yard.Rock));
+    }
+
+    [Fact]
     public void Pieces_beyond_the_last_button_are_left_off_the_list()
     {
         var stones = Enumerable.Range(0, 3).Select(i => Yard.Rock with { Id = 20 + i }).ToList();
