@@ -157,6 +157,37 @@ public sealed class BuildModeTests
     }
 
     [Fact]
+    public void Each_opening_of_build_mode_selects_the_corals_alone_and_a_click_selects_only_its_own_category()
+    {
+        using var yard = new HomeYard();
+        var slots = yard.Home.Panel_Category.Require<CategoryPanel>().slots;
+        var (stone, coral) = (
+            slots.Single(slot => slot.group?.group_id == "Stone"),
+            slots.Single(slot => slot.group?.group_id == "Coral")
+        );
+        (bool, bool, bool, bool, PieceKind?) Shown() =>
+            (
+                stone.selected,
+                stone.highlight.Active,
+                coral.selected,
+                coral.highlight.Active,
+                yard.Home.ItemPanel.ItemList[0].item
+            );
+
+        yard.Home.EnterBuildState();
+        yard.Game.Frames();
+        Assert.Equal((false, false, true, true, Yard.Coral), Shown());
+
+        stone.ClickSlot();
+        Assert.Equal((true, true, false, false, Yard.Rock), Shown());
+
+        yard.Home.ExitBuildState();
+        yard.Home.EnterBuildState();
+        yard.Game.Frames();
+        Assert.Equal((false, false, true, true, Yard.Coral), Shown());
+    }
+
+    [Fact]
     public void Pieces_beyond_the_last_button_are_left_off_the_list()
     {
         var stones = Enumerable.Range(0, 3).Select(i => Yard.Rock with { Id = 20 + i }).ToList();
