@@ -3,9 +3,11 @@ using DeepTime.Content.Screens;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
+using DeepTime.Game.Services;
 using DeepTime.Tests.Game.Core;
 
 namespace DeepTime.Tests.Game.Home;
@@ -77,6 +79,26 @@ public sealed class HatchingTests
             child.Node.LocalScale.X,
             1e-5f
         );
+    }
+
+    [Fact]
+    public void Skipping_the_wait_with_no_video_ready_leaves_the_countdown_running_and_a_watched_video_hatches_the_egg()
+    {
+        using var outing = new Outing();
+        Lay(First, "Pip", secondsAgo: 0);
+        var nest = Nest(outing);
+        MobileAdsManager.Instance?.Node.Destroy();
+        outing.Game.Frames();
+        nest.SkipWait();
+        outing.Game.Seconds(2);
+        Assert.Equal((true, true, 0), (First.IsEgg, nest.EggUI.Node.Active, Hatched().Count));
+
+        var ads = App.World.Add(DeepTime.Content.ServiceNodes.Ads()).Require<MobileAdsManager>();
+        outing.Game.Until(() => ads.IsRewardedAdReady);
+        nest.SkipWait();
+        outing.Game.Seconds(2 * LocalAd.Seconds);
+        Assert.False(First.IsEgg);
+        Assert.Same(First, Assert.Single(Hatched()).Data);
     }
 
     [Fact]
