@@ -81,6 +81,7 @@ public sealed class BreedingTests
             Egg = egg,
             EggAni = egg.Require<Animator>(),
             DinoNest = new Node("DinoNest") { LocalPosition = Outing.Ahead(12) },
+            BornMaxTime = 60,
         };
         App.World.Add(new Node("Nest", home.DinoEggControl).With(home.DinoEggControl.DinoNest, egg));
         PlayerPrefsKey.PlayerLevel = Family.Children[0].RequireLevel;

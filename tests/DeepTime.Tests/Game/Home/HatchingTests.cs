@@ -22,7 +22,7 @@ public sealed class HatchingTests
     private static ChildData Second => Family.Children[1];
 
     /// <summary>The home's interface and a nest ahead of the player, with its egg controller.</summary>
-    private static EggControl Nest(Outing outing, bool isSpawnByEgg = true)
+    private static EggControl Nest(Outing outing, bool isSpawnByEgg = true, int hatchSeconds = HatchSeconds)
     {
         var screen = App.World.Add(HomeInterface.Build(DeepTime.Content.Builds.Current.Species, [], []));
         var egg = new Node("Egg", new Animator(new([new State("Whole", new FunctionClip(1, (_, _) => { }))])))
@@ -36,7 +36,7 @@ public sealed class HatchingTests
             Egg = egg,
             EggAni = egg.Require<Animator>(),
             DinoNest = new Node("DinoNest") { LocalPosition = Outing.Ahead(12) },
-            BornMaxTime = HatchSeconds,
+            BornMaxTime = hatchSeconds,
             IsSpawnByEgg = isSpawnByEgg,
         };
         screen.Require<UIHomeScene>().DinoEggControl = control;
@@ -132,6 +132,21 @@ public sealed class HatchingTests
         );
         Assert.False(births.Egg.Active);
         Assert.Equal(2, Player.Instance!.ChildList.Count);
+    }
+
+    [Fact]
+    public void With_a_hatch_time_of_five_seconds_the_egg_is_due_as_it_is_shown_and_hatches_at_once()
+    {
+        using var outing = new Outing();
+        var nest = Nest(outing, hatchSeconds: 5);
+        UIHomeScene.Instance!.PartnerCreature = Outing.Spawner.Partner;
+        (First.IsBought, First.ChildName) = (true, "Pip");
+        UIHomeScene.Instance.SetEggState(First);
+        outing.Game.Seconds(9.1f);
+        Assert.Equal(("00:00", false), (nest.EggUI.Text_BornTime.Text, First.IsEgg));
+
+        outing.Game.Seconds(2);
+        Assert.Same(First, Assert.Single(Hatched()).Data);
     }
 
     [Fact]
