@@ -26,6 +26,9 @@ public static class HomeScene
 
     private const float BuildAnchorRadius = 0.5f;
 
+    /// <summary>The seconds that an egg waits in the nest: long enough that skipping the wait by a video is worth it.</summary>
+    private const int HatchSeconds = 60;
+
     public static void Register()
     {
         var species = Builds.Current.Species;
@@ -125,6 +128,7 @@ public static class HomeScene
             EggAni = egg.Require<Animator>(),
             DinoNest = nest,
             EggBroken = PropSounds.EggBroken.Sound,
+            BornMaxTime = HatchSeconds,
             // An animal that never lies down gives birth where it stands.
             IsSpawnByEgg = sleep != AnimalParameters.NoIdle,
             SleepId = sleep,

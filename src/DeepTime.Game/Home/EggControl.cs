@@ -46,7 +46,7 @@ public sealed class EggControl : Component
     public string IdleName { get; init; } = "";
 
     /// <summary>The seconds from laying to hatching.</summary>
-    public int BornMaxTime { get; init; } = 60;
+    public int BornMaxTime { get; init; } = 5;
 
     public Creature? PartnerCreature { get; private set; }
     public DateTimeOffset BornStartTime { get; private set; }

@@ -296,6 +296,13 @@ public sealed class UIHomeScene() : PanelHub("Home")
             builder.DestroyPrefab();
     }
 
+    /// <summary>Picks up the piece aimed at, while the builder edits; the home itself never starts editing.</summary>
+    public void EditPrefab()
+    {
+        if (Builder.Instance is { Mode: BuildMode.Edition } builder)
+            builder.EditPrefab();
+    }
+
     public void CancelAction()
     {
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);

@@ -81,6 +81,7 @@ public sealed class BreedingTests
             Egg = egg,
             EggAni = egg.Require<Animator>(),
             DinoNest = new Node("DinoNest") { LocalPosition = Outing.Ahead(12) },
+            BornMaxTime = 60,
         };
         App.World.Add(new Node("Nest", home.DinoEggControl).With(home.DinoEggControl.DinoNest, egg));
         PlayerPrefsKey.PlayerLevel = Family.Children[0].RequireLevel;
@@ -118,7 +119,7 @@ public sealed class BreedingTests
         var row = breed.ChildsUI[2];
         Assert.Equal((true, true, true), (row.Node.Active, row.Toggle.IsOn, child.IsFollow));
         Assert.Equal((true, true), (breed.PartnerUI.Toggle.IsOn, PlayerPrefsKey.PartnerFollow));
-        Assert.Equal(("Tam", "Level 3"), (row.InputName!.Text, row.LevelText!.Text));
+        Assert.Equal(("Tam", "Level: 3"), (row.InputName!.Text, row.LevelText!.Text));
         Assert.Equal(0.375f, row.ExpSlider!.Fill, 1e-5f);
         Assert.False(breed.ChildsUI[0].Node.Active);
         Assert.True(breed.PartnerUI.Node.Active);
@@ -128,7 +129,7 @@ public sealed class BreedingTests
         child.Level = 4;
         breed.SetUnfoldState();
         outing.Game.Seconds(1);
-        Assert.Equal("Level 4", row.LevelText.Text);
+        Assert.Equal("Level: 4", row.LevelText.Text);
         var corner = Vector2.Transform(Vector2.Zero, window.OnScreen.ToScreen);
         Assert.Equal(0, corner.X, 0.5f);
 

@@ -125,6 +125,69 @@ public sealed class BuildModeTests
     }
 
     [Fact]
+    public void A_removed_piece_gives_no_stock_back_and_a_piece_is_picked_up_only_while_the_builder_edits()
+    {
+        using var yard = new HomeYard();
+        App.Store.SetInt(StockKey(Yard.Rock), 5);
+        StartPlacing(yard, "Stone");
+        Assert.True(Place(yard, Flat));
+        var piece = Yard.Placed().Single();
+
+        yard.Home.StartDestroy();
+        Assert.Equal(
+            (BuildMode.Destruction, false, true),
+            (yard.Builder.Mode, yard.Home.BuildContent.Active, yard.Home.DestroyContent.Active)
+        );
+        yard.Game.Frames();
+        yard.Home.EditPrefab();
+        Assert.Equal((PieceState.Placed, null), (piece.State, yard.Builder.Preview));
+
+        yard.Builder.ChangeMode(BuildMode.Edition);
+        yard.Game.Frames();
+        yard.Home.DestroyPrefab();
+        yard.Home.EditPrefab();
+        Assert.Equal((PieceState.Edit, piece), (piece.State, yard.Builder.Preview));
+
+        yard.Home.StartDestroy();
+        yard.Game.Frames();
+        yard.Home.DestroyPrefab();
+        yard.Game.Frames();
+        Assert.Empty(Yard.Placed());
+        Assert.Equal(4, UIHomeScene.StockOf(Yard.Rock));
+    }
+
+    [Fact]
+    public void Each_opening_of_build_mode_selects_the_corals_alone_and_a_click_selects_only_its_own_category()
+    {
+        using var yard = new HomeYard();
+        var slots = yard.Home.Panel_Category.Require<CategoryPanel>().slots;
+        var (stone, coral) = (
+            slots.Single(slot => slot.group?.group_id == "Stone"),
+            slots.Single(slot => slot.group?.group_id == "Coral")
+        );
+        (bool, bool, bool, bool, PieceKind?) Shown() =>
+            (
+                stone.selected,
+                stone.highlight.Active,
+                coral.selected,
+                coral.highlight.Active,
+                yard.Home.ItemPanel.ItemList[0].item
+            );
+
+        yard.Home.EnterBuildState();
+        yard.Game.Frames();
+        Assert.Equal((false, false, true, true, Yard.Coral), Shown());
+
+        stone.ClickSlot();
+        Assert.Equal((true, true, false, false, Yard.Rock), Shown());
+
+        yard.Home.ExitBuildState();
+        yard.Home.EnterBuildState();
+        yard.Game.Frames();
+        Assert.Equal((false, false, true, true, Yard.Coral), Shown());
+    }
+
+    [Fact]
     public void Pieces_beyond_the_last_button_are_left_off_the_list()
     {
         var stones = Enumerable.Range(0, 3).Select(i => Yard.Rock with { Id = 20 + i }).ToList();

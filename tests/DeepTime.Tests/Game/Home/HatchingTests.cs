@@ -2,10 +2,13 @@ using DeepTime.Content.Animals;
 using DeepTime.Content.Screens;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Animation;
+using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
+using DeepTime.Game.Services;
 using DeepTime.Tests.Game.Core;
 
 namespace DeepTime.Tests.Game.Home;
@@ -19,7 +22,7 @@ public sealed class HatchingTests
     private static ChildData Second => Family.Children[1];
 
     /// <summary>The home's interface and a nest ahead of the player, with its egg controller.</summary>
-    private static EggControl Nest(Outing outing)
+    private static EggControl Nest(Outing outing, bool isSpawnByEgg = true, int hatchSeconds = HatchSeconds)
     {
         var screen = App.World.Add(HomeInterface.Build(DeepTime.Content.Builds.Current.Species, [], []));
         var egg = new Node("Egg", new Animator(new([new State("Whole", new FunctionClip(1, (_, _) => { }))])))
@@ -33,7 +36,8 @@ public sealed class HatchingTests
             Egg = egg,
             EggAni = egg.Require<Animator>(),
             DinoNest = new Node("DinoNest") { LocalPosition = Outing.Ahead(12) },
-            BornMaxTime = HatchSeconds,
+            BornMaxTime = hatchSeconds,
+            IsSpawnByEgg = isSpawnByEgg,
         };
         screen.Require<UIHomeScene>().DinoEggControl = control;
         App.World.Add(new Node("Nest", control).With(control.DinoNest, egg));
@@ -77,6 +81,72 @@ public sealed class HatchingTests
             child.Node.LocalScale.X,
             1e-5f
         );
+    }
+
+    [Fact]
+    public void Skipping_the_wait_with_no_video_ready_leaves_the_countdown_running_and_a_watched_video_hatches_the_egg()
+    {
+        using var outing = new Outing();
+        Lay(First, "Pip", secondsAgo: 0);
+        var nest = Nest(outing);
+        MobileAdsManager.Instance?.Node.Destroy();
+        outing.Game.Frames();
+        nest.SkipWait();
+        outing.Game.Seconds(2);
+        Assert.Equal((true, true, 0), (First.IsEgg, nest.EggUI.Node.Active, Hatched().Count));
+
+        var ads = App.World.Add(DeepTime.Content.ServiceNodes.Ads()).Require<MobileAdsManager>();
+        outing.Game.Until(() => ads.IsRewardedAdReady);
+        nest.SkipWait();
+        outing.Game.Seconds(2 * LocalAd.Seconds);
+        Assert.False(First.IsEgg);
+        Assert.Same(First, Assert.Single(Hatched()).Data);
+    }
+
+    [Fact]
+    public void A_partner_that_gives_birth_brings_the_child_out_where_it_stands_and_a_birth_cut_short_ends_by_the_player()
+    {
+        using var outing = new Outing();
+        Lay(Second, "Bo", secondsAgo: 0);
+        var births = Nest(outing, isSpawnByEgg: false);
+        var early = Assert.Single(Hatched());
+        Assert.Equal((Second, false), (early.Data, Second.IsEgg));
+        Assert.InRange(Vector3.Distance(early.Node.Position, Outing.Animal.Node.Position), 0, 30);
+
+        var partner = Outing.Spawner.Partner!;
+        UIHomeScene.Instance!.PartnerCreature = partner;
+        (First.IsBought, First.ChildName) = (true, "Pip");
+        UIHomeScene.Instance.SetEggState(First);
+        outing.Game.Seconds(2);
+        Assert.Equal((true, false, false), (First.IsEgg, partner.Enabled, Controls.Current.Enabled));
+
+        outing.Game.Seconds(3.5f);
+        var born = Assert.Single(Hatched(), child => child.Data == First);
+        Assert.Equal((false, false), (First.IsEgg, born.Node.Require<Creature>().Enabled));
+        Assert.InRange(Vector3.Distance(born.Node.Position, partner.Node.Position), 0, 4);
+
+        outing.Game.Seconds(4);
+        Assert.Equal(
+            (true, true, true),
+            (born.Node.Require<Creature>().Enabled, partner.Enabled, Controls.Current.Enabled)
+        );
+        Assert.False(births.Egg.Active);
+        Assert.Equal(2, Player.Instance!.ChildList.Count);
+    }
+
+    [Fact]
+    public void With_a_hatch_time_of_five_seconds_the_egg_is_due_as_it_is_shown_and_hatches_at_once()
+    {
+        using var outing = new Outing();
+        var nest = Nest(outing, hatchSeconds: 5);
+        UIHomeScene.Instance!.PartnerCreature = Outing.Spawner.Partner;
+        (First.IsBought, First.ChildName) = (true, "Pip");
+        UIHomeScene.Instance.SetEggState(First);
+        outing.Game.Seconds(9.1f);
+        Assert.Equal(("00:00", false), (nest.EggUI.Text_BornTime.Text, First.IsEgg));
+
+        outing.Game.Seconds(2);
+        Assert.Same(First, Assert.Single(Hatched()).Data);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using DeepTime.Content.Animals;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
 using DeepTime.Game.Screens;
@@ -42,6 +43,31 @@ public sealed class HomeScreenTests
         Assert.Equal(building, Rings(camera));
         yard.Home.SetCameraState(0);
         Assert.Equal(common, Rings(camera));
+    }
+
+    [Fact]
+    public void The_bag_and_the_skin_window_clear_the_fog_while_they_are_open_and_the_settings_leave_it()
+    {
+        using var yard = new HomeYard();
+        var sky = App.World.Add(new Node("Sky", new Atmosphere())).Require<Atmosphere>();
+        yard.Home.PlayerRaw = App.World.Add(new Node("Model") { Active = false });
+        yard.Game.Frames();
+        (bool, bool) Seen() => (sky.HasFog, yard.Home.PlayerRaw.Active);
+
+        foreach (
+            var (panel, open) in new[]
+            {
+                (PanelNames.Inventory, (false, false)),
+                (PanelNames.Skin, (false, true)),
+                (PanelNames.Setting, (true, false)),
+            }
+        )
+        {
+            yard.Home.ShowPanel(panel);
+            Assert.Equal((panel, open), (panel, Seen()));
+            yard.Home.HidePanel(panel);
+            Assert.Equal((panel, (true, false)), (panel, Seen()));
+        }
     }
 
     private static List<OrbitValue> Rings(OrbitCamera camera) =>
