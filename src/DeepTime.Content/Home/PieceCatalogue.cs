@@ -14,11 +14,6 @@ namespace DeepTime.Content.Home;
 /// </summary>
 public static class PieceCatalogue
 {
-    public const string Tree = "Tree";
-    public const string Stone = "Stone";
-    public const string Coral = "Coral";
-    public const string Pond = "Pond";
-
     /// <summary>One press of rotate turns a piece this far about the upright, in degrees.</summary>
     private const float TurnDegrees = 45;
 
@@ -27,43 +22,43 @@ public static class PieceCatalogue
 
     private static readonly Lazy<IReadOnlyList<PieceKind>> AllKinds = new(() =>
         [
-            Grown(101, "Piece_Redwood", PieceIcons.Spire, Tree, Flora.Redwood, 0.45f),
-            Grown(102, "Piece_Araucaria", PieceIcons.Parasol, Tree, Flora.Araucaria, 0.55f),
-            Grown(103, "Piece_Ginkgo", PieceIcons.Broad, Tree, Flora.GoldenGinkgo, 0.7f),
-            Grown(104, "Piece_TreeFern", PieceIcons.TreeFern, Tree, Flora.TreeFern, 1),
-            Grown(201, "Piece_Boulder", PieceIcons.Boulder, Stone, Flora.Boulder, 1.3f) with
+            Grown(101, "Piece_Redwood", PieceIcons.Spire, PieceCategories.Tree, Flora.Redwood, 0.45f),
+            Grown(102, "Piece_Araucaria", PieceIcons.Parasol, PieceCategories.Tree, Flora.Araucaria, 0.55f),
+            Grown(103, "Piece_Ginkgo", PieceIcons.Broad, PieceCategories.Tree, Flora.GoldenGinkgo, 0.7f),
+            Grown(104, "Piece_TreeFern", PieceIcons.TreeFern, PieceCategories.Tree, Flora.TreeFern, 1),
+            Grown(201, "Piece_Boulder", PieceIcons.Boulder, PieceCategories.Stone, Flora.Boulder, 1.3f) with
             {
                 Footing = PieceFooting.Any,
             },
-            Grown(202, "Piece_StandingStone", PieceIcons.StandingStone, Stone, Life.Stack, 0.22f) with
+            Grown(202, "Piece_StandingStone", PieceIcons.StandingStone, PieceCategories.Stone, Life.Stack, 0.22f) with
             {
                 Footing = PieceFooting.Any,
             },
-            Grown(203, "Piece_Tor", PieceIcons.Tor, Stone, Flora.Outcrop, 0.28f) with
+            Grown(203, "Piece_Tor", PieceIcons.Tor, PieceCategories.Stone, Flora.Outcrop, 0.28f) with
             {
                 Footing = PieceFooting.Any,
             },
-            Grown(204, "Piece_Slab", PieceIcons.Slab, Stone, Life.Rock, 0.7f) with
+            Grown(204, "Piece_Slab", PieceIcons.Slab, PieceCategories.Stone, Life.Rock, 0.7f) with
             {
                 Footing = PieceFooting.Any,
             },
-            Grown(301, "Piece_AntlerCoral", PieceIcons.Antler, Coral, Life.AntlerCoral, 1) with
+            Grown(301, "Piece_AntlerCoral", PieceIcons.Antler, PieceCategories.Coral, Life.AntlerCoral, 1) with
             {
                 Footing = PieceFooting.Submerged,
             },
-            Grown(302, "Piece_BrainCoral", PieceIcons.Brain, Coral, Life.BrainCoral, 1) with
+            Grown(302, "Piece_BrainCoral", PieceIcons.Brain, PieceCategories.Coral, Life.BrainCoral, 1) with
             {
                 Footing = PieceFooting.Submerged,
             },
-            Grown(303, "Piece_TableCoral", PieceIcons.Table, Coral, Life.TableCoral, 1) with
+            Grown(303, "Piece_TableCoral", PieceIcons.Table, PieceCategories.Coral, Life.TableCoral, 1) with
             {
                 Footing = PieceFooting.Submerged,
             },
-            Grown(304, "Piece_SeaFan", PieceIcons.Fan, Coral, Life.SeaFan, 1) with
+            Grown(304, "Piece_SeaFan", PieceIcons.Fan, PieceCategories.Coral, Life.SeaFan, 1) with
             {
                 Footing = PieceFooting.Submerged,
             },
-            new(401, "Piece_Pond", PieceIcons.Pond, Pond, UprightTurn, PondTemplate.Template)
+            new(401, "Piece_Pond", PieceIcons.Pond, PieceCategories.Pond, UprightTurn, PondTemplate.Template)
             {
                 Footing = PieceFooting.Any,
             },
@@ -78,25 +73,25 @@ public static class PieceCatalogue
             isUnderWater
                 ? new()
                 {
-                    group_id = Coral,
+                    group_id = PieceCategories.Coral,
                     title = "Group_Coral",
                     icon = PieceIcons.Antler,
                 }
                 : new()
                 {
-                    group_id = Tree,
+                    group_id = PieceCategories.Tree,
                     title = "Group_Tree",
                     icon = PieceIcons.Spire,
                 },
             new()
             {
-                group_id = Stone,
+                group_id = PieceCategories.Stone,
                 title = "Group_Stone",
                 icon = PieceIcons.Boulder,
             },
             new()
             {
-                group_id = Pond,
+                group_id = PieceCategories.Pond,
                 title = "Group_Pond",
                 icon = PieceIcons.Pond,
             },

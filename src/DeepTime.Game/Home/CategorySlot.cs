@@ -6,7 +6,7 @@ namespace DeepTime.Game.Home;
 public sealed class CategorySlot : UISlot
 {
     /// <summary>The categories that are open whenever the build panel opens.</summary>
-    private static readonly string[] FirstCategories = ["Tree", "Coral"];
+    private static readonly string[] FirstCategories = [PieceCategories.Tree, PieceCategories.Coral];
 
     public GroupData? group { get; private set; }
     public required Image icon { get; init; }

@@ -29,7 +29,12 @@ public sealed class UIHomeScene() : PanelHub("Home")
     public const float VideoFactor = 1.2f;
 
     /// <summary>The categories whose placing is a quest's errand.</summary>
-    private static readonly string[] QuestCategories = ["Tree", "Stone", "Coral"];
+    private static readonly string[] QuestCategories =
+    [
+        PieceCategories.Tree,
+        PieceCategories.Stone,
+        PieceCategories.Coral,
+    ];
 
     private OrbitCamera? orbitCamera;
 

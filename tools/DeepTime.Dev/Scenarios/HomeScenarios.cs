@@ -95,7 +95,7 @@ public static class HomeScenarios
                     var at = site.Description.OnGround(start.X + right, start.Z + ahead);
                     Place(pieces[i % pieces.Count], at, yaw: 53 * i);
                 }
-                var pond = pieces.Single(kind => kind.Category == PieceCatalogue.Pond);
+                var pond = pieces.Single(kind => kind.Category == PieceCategories.Pond);
                 Place(pond, site.Description.OnGround(start.X + PondOffset.Right, start.Z + PondOffset.Ahead), yaw: 0);
                 home.EnterBuildState();
                 home.OpenItem(home.Groups[0]);

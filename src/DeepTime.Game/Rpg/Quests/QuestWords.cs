@@ -1,3 +1,5 @@
+using DeepTime.Game.Home;
+
 namespace DeepTime.Game.Rpg;
 
 /// <summary>The messages and parameters that the game sends to the quests and hears from them.</summary>
@@ -20,9 +22,9 @@ public static class QuestWords
     public const string Modify = "Modify";
     public const string SkinColor = "SkinColor";
     public const string Place = "Place";
-    public const string Tree = "Tree";
-    public const string Stone = "Stone";
-    public const string Coral = "Coral";
+    public const string Tree = PieceCategories.Tree;
+    public const string Stone = PieceCategories.Stone;
+    public const string Coral = PieceCategories.Coral;
 
     public const string Reward = "Reward";
     public const string Coin = "Coin";

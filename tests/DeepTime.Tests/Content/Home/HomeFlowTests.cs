@@ -1,4 +1,3 @@
-using DeepTime.Content.Home;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages.Building;
@@ -70,7 +69,7 @@ public sealed class HomeFlowTests
         game.Bot.Click("HomeButton");
         game.UntilScene(SceneNames.Home);
         var home = UIHomeScene.Instance!;
-        var pond = BuildManager.Instance!.Pieces.Single(kind => kind.Category == PieceCatalogue.Pond);
+        var pond = BuildManager.Instance!.Pieces.Single(kind => kind.Category == PieceCategories.Pond);
         home.EnterBuildState();
         home.StartBuild(pond, home.ItemPanel.ItemList[0]);
         game.Seconds(AnchorSettlingSeconds);

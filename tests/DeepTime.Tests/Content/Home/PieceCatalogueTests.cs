@@ -1,6 +1,7 @@
 using DeepTime.Content.Home;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
+using DeepTime.Game.Home;
 
 namespace DeepTime.Tests.Content.Home;
 
@@ -20,7 +21,7 @@ public class PieceCatalogueTests
         Assert.All(PieceCatalogue.Groups(isUnderWater), group => Assert.Equal(20, group.max_number));
         Assert.Equal(groups.ToHashSet(), offered.Select(kind => kind.Category).ToHashSet());
         Assert.All(
-            groups.Where(group => group != PieceCatalogue.Pond),
+            groups.Where(group => group != PieceCategories.Pond),
             group => Assert.True(offered.Count(kind => kind.Category == group) >= 4, group)
         );
     }
@@ -39,7 +40,7 @@ public class PieceCatalogueTests
                 Assert.Same(kind, piece.Kind);
                 Assert.NotEmpty(piece.Node.GetAllInChildren<MeshView>());
                 Assert.True(kind.Icon.Size.X > 0);
-                if (kind.Category != PieceCatalogue.Pond)
+                if (kind.Category != PieceCategories.Pond)
                     Assert.NotEmpty(piece.Node.GetAllInChildren<Collider>());
             }
         );
@@ -49,7 +50,7 @@ public class PieceCatalogueTests
     public void The_pond_has_its_water_first_four_to_five_cells_across()
     {
         using var app = new TestApp();
-        var pond = PieceCatalogue.All.Single(kind => kind.Category == PieceCatalogue.Pond).Build().Node;
+        var pond = PieceCatalogue.All.Single(kind => kind.Category == PieceCategories.Pond).Build().Node;
         var water = pond.Children[0];
 
         Assert.Equal(Layers.Water, water.Layer);
