@@ -15,7 +15,7 @@ namespace DeepTime.Game.Home;
 /// The home's interface and its hub: the status display, the windows, the family's egg, and build mode with each
 /// piece's stock and each category's limit.
 /// </summary>
-public sealed class UIHomeScene() : PanelHub("Home")
+public sealed class UIHomeScene() : PlayScreen("Home")
 {
     public const string BuyPiecePanelName = "BuyPiecePanel";
 
@@ -40,7 +40,6 @@ public sealed class UIHomeScene() : PanelHub("Home")
 
     public static UIHomeScene? Instance => Sole<UIHomeScene>.Instance;
 
-    public Creature? PlayerCreature { get; set; }
     public Creature? PartnerCreature { get; set; }
     public EggControl? DinoEggControl { get; set; }
 
@@ -65,14 +64,6 @@ public sealed class UIHomeScene() : PanelHub("Home")
     /// <summary>The stick and the action buttons, hidden while building.</summary>
     public required IReadOnlyList<Node> Button_Controls { get; init; }
 
-    public required Node WaterButton { get; init; }
-    public required Node FoodButton { get; init; }
-    public required Gauge PlayerHealth { get; init; }
-    public required Gauge PlayerLevelExp { get; init; }
-    public required Gauge PlayerMana { get; init; }
-    public required Label TextLevel { get; init; }
-    public XTweenScale? BagTween { get; init; }
-
     /// <summary>The camera's presets; with none, they are worked out from the camera as it is fitted to the animal.</summary>
     public CameraValue? FreeCamValue { get; set; }
 
@@ -95,25 +86,6 @@ public sealed class UIHomeScene() : PanelHub("Home")
 
     private static void SetStock(PieceKind kind, int stock) => App.Store.SetInt(SavedKeys.PieceStock(kind.Id), stock);
 
-    public void UpdateData(string dataName, float value, float maximum)
-    {
-        switch (dataName)
-        {
-            case HudValue.Health:
-                PlayerHealth.Show(MathF.Ceiling(value), maximum);
-                break;
-            case HudValue.LevelExp:
-                PlayerLevelExp.Show(value, maximum);
-                break;
-            case HudValue.Mana:
-                PlayerMana.Show(value, maximum);
-                break;
-            case HudValue.Level:
-                TextLevel.Show((int)value);
-                break;
-        }
-    }
-
     public void UIAnimation(string type)
     {
         if (type == PickKinds.Coin)
@@ -121,10 +93,6 @@ public sealed class UIHomeScene() : PanelHub("Home")
         else if (type == PickKinds.Item)
             BagTween?.Enabled = true;
     }
-
-    public void SetWaterState(bool state) => Offer(WaterButton, ActionButtons.Drink, state);
-
-    public void SetFoodState(bool state) => Offer(FoodButton, ActionButtons.Eat, state);
 
     public override void ShowPanel(string panelName)
     {
@@ -395,7 +363,4 @@ public sealed class UIHomeScene() : PanelHub("Home")
     }
 
     private static void SetFog(bool isOn) => App.World.Find<Atmosphere>()?.HasFog = isOn;
-
-    private static void Offer(Node button, int action, bool state) =>
-        button.Active = Controls.Current[action].Enabled = state;
 }

@@ -1,6 +1,6 @@
 namespace DeepTime.Game.Screens;
 
-/// <summary>The names that <see cref="UIMainScene.UpdateData"/> knows.</summary>
+/// <summary>The names that <see cref="PlayScreen.UpdateData"/> knows.</summary>
 public static class HudValue
 {
     public const string Health = "Health";

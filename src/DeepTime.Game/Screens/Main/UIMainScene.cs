@@ -6,29 +6,18 @@ using DeepTime.Game.Rpg;
 namespace DeepTime.Game.Screens;
 
 /// <summary>The map's interface, and the hub through which the game talks to the screen during play.</summary>
-public sealed partial class UIMainScene() : PanelHub("Main")
+public sealed partial class UIMainScene() : PlayScreen("Main")
 {
     public static UIMainScene? Instance => Sole<UIMainScene>.Instance;
-
-    public Creature? PlayerCreature { get; set; }
 
     /// <summary>The canvas that screen effects go under.</summary>
     public Node CanvasMain => Node;
 
     public required Node RadarPanel { get; init; }
-    public required Node WaterButton { get; init; }
-    public required Node FoodButton { get; init; }
-    public required Gauge PlayerHealth { get; init; }
-    public required Gauge PlayerLevelExp { get; init; }
-    public required Gauge PlayerMana { get; init; }
-    public required Label TextLevel { get; init; }
     public required XTweenScale DinoTween { get; init; }
 
     /// <summary>The map window's map, which marked places register with and the teleport skill hands its teleport to.</summary>
     public TeleportMiniMapClickEvent? miniMapClick { get; init; }
-
-    /// <summary>The pulse of the bag's button, which loot flies to.</summary>
-    public XTweenScale? BagTween { get; init; }
 
     /// <summary>The glide button's icon. Only flyers have one.</summary>
     public Image? GlideImage { get; init; }
@@ -47,26 +36,6 @@ public sealed partial class UIMainScene() : PanelHub("Main")
 
     public void ChangeGlideState() => IsGliding = !IsGliding;
 
-    public void UpdateData(string dataName, float value, float maximum)
-    {
-        switch (dataName)
-        {
-            case HudValue.Health:
-                // Rounded up, so that only a dead animal reads 0.
-                PlayerHealth.Show(MathF.Ceiling(value), maximum);
-                break;
-            case HudValue.LevelExp:
-                PlayerLevelExp.Show(value, maximum);
-                break;
-            case HudValue.Mana:
-                PlayerMana.Show(value, maximum);
-                break;
-            case HudValue.Level:
-                TextLevel.Show((int)value);
-                break;
-        }
-    }
-
     /// <summary>Pulses the icon that a pick-up has flown to.</summary>
     public void UIAnimation(string iconName) => CounterOf(iconName)?.Enabled = true;
 
@@ -79,10 +48,6 @@ public sealed partial class UIMainScene() : PanelHub("Main")
             PickKinds.Item => BagTween,
             _ => null,
         };
-
-    public void SetWaterState(bool state) => Offer(WaterButton, ActionButtons.Drink, state);
-
-    public void SetFoodState(bool state) => Offer(FoodButton, ActionButtons.Eat, state);
 
     public void Exit()
     {
@@ -108,7 +73,4 @@ public sealed partial class UIMainScene() : PanelHub("Main")
     }
 
     protected override void OnDestroyed() => Creature.ClearComponentCache();
-
-    private static void Offer(Node button, int action, bool state) =>
-        button.Active = Controls.Current[action].Enabled = state;
 }
