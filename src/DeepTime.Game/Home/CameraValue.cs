@@ -9,13 +9,13 @@ public sealed record CameraValue
     /// How steeply each ring looks down on the home while building, top, middle and bottom, in degrees: from above, so
     /// that the ground where a piece goes is seen whole, and never so low that the ground fills the view.
     /// </summary>
-    private static readonly float[] BuildElevations = [72, 56, 40];
+    private static readonly float[] BuildElevations = [66, 50, 36];
 
     /// <summary>
     /// How far each ring stands from the anchor while building, in world units, so that a small animal's home still
     /// fits in view; a larger animal's rings keep their own reach if it is farther.
     /// </summary>
-    private static readonly float[] BuildDistances = [36, 32, 28];
+    private static readonly float[] BuildDistances = [42, 36, 30];
 
     public required IReadOnlyList<OrbitValue> CommonOrbit { get; init; }
     public required IReadOnlyList<OrbitValue> BuildOrbit { get; init; }
