@@ -66,6 +66,7 @@ public static class PieceCatalogue
             new(401, "Piece_Pond", PieceIcons.Pond, Pond, UprightTurn, PondTemplate.Template)
             {
                 Footing = PieceFooting.Any,
+                PickRadius = PondTemplate.Radius,
             },
         ]
     );
