@@ -78,6 +78,8 @@ public sealed class UIBreed : Component
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
         FoldAnimator.SetTrigger(IsFold ? UnFold : Fold);
         IsFold = !IsFold;
+        // The open window lies over the stick, so the controls make way for it.
+        UIHomeSet.SetButtonState(IsFold);
         // The children grow while the window is folded, so it shows them anew as it opens.
         if (!IsFold)
             ShowChildren();

@@ -112,7 +112,7 @@ public sealed class BreedingTests
         using var outing = new Outing();
         var child = Family.Children[2];
         (child.IsBought, child.Level, child.Exp, child.ChildName) = (true, 3, 150, "Tam");
-        var (_, breed) = Window(outing);
+        var (home, breed) = Window(outing);
         breed.InitData();
 
         var row = breed.ChildsUI[2];
@@ -131,10 +131,13 @@ public sealed class BreedingTests
         Assert.Equal("Level 4", row.LevelText.Text);
         var corner = Vector2.Transform(Vector2.Zero, window.OnScreen.ToScreen);
         Assert.Equal(0, corner.X, 0.5f);
+        Assert.All(home.Button_Controls, control => Assert.False(control.Active));
 
         row.Toggle.Press();
         Assert.False(child.IsFollow);
         breed.PartnerUI.Toggle.Press();
         Assert.False(PlayerPrefsKey.PartnerFollow);
+        breed.SetUnfoldState();
+        Assert.All(home.Button_Controls, control => Assert.True(control.Active));
     }
 }
