@@ -124,6 +124,8 @@ public sealed class BreedingTests
         Assert.True(breed.PartnerUI.Node.Active);
 
         var window = breed.FoldAnimator.Node.Find("BreedPanel")!.Require<Rect>();
+        var stick = home.Node.GetInChildren<OnScreenStick>()!.Node;
+        Assert.True(stick.IsActiveInScene);
         Assert.True(window.OnScreen.Centre.X < 0);
         child.Level = 4;
         breed.SetUnfoldState();
@@ -131,13 +133,15 @@ public sealed class BreedingTests
         Assert.Equal("Level 4", row.LevelText.Text);
         var corner = Vector2.Transform(Vector2.Zero, window.OnScreen.ToScreen);
         Assert.Equal(0, corner.X, 0.5f);
-        Assert.All(home.Button_Controls, control => Assert.False(control.Active));
+        Assert.False(stick.IsActiveInScene);
+        Assert.All(home.Button_Controls, control => Assert.False(control.IsActiveInScene));
 
         row.Toggle.Press();
         Assert.False(child.IsFollow);
         breed.PartnerUI.Toggle.Press();
         Assert.False(PlayerPrefsKey.PartnerFollow);
         breed.SetUnfoldState();
-        Assert.All(home.Button_Controls, control => Assert.True(control.Active));
+        Assert.True(stick.IsActiveInScene);
+        Assert.All(home.Button_Controls, control => Assert.True(control.IsActiveInScene));
     }
 }
