@@ -61,6 +61,7 @@ public static class PieceCatalogue
             new(401, "Piece_Pond", PieceIcons.Pond, PieceCategories.Pond, UprightTurn, PondTemplate.Template)
             {
                 Footing = PieceFooting.Any,
+                PickRadius = PondTemplate.Radius,
             },
         ]
     );

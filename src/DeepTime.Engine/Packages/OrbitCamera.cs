@@ -89,12 +89,29 @@ public sealed class OrbitCamera : Component, ICameraHandler
         if (closeUpProgress > 0 && CloseUp?.Pose is var (closePosition, closeRotation))
         {
             var blend = Scalar.SmoothStep(0, 1, closeUpProgress);
-            position = Vector3.Lerp(position, closePosition, blend);
+            position = Over(target, Vector3.Lerp(position, closePosition, blend), camera);
             position.Y = MathF.Max(position.Y, LowestOverGround(position, camera));
             rotation = Rotations.Blend(rotation, closeRotation, blend);
         }
         (camera.Node.Position, camera.Node.Rotation) = (position, rotation);
         camera.Subject = target;
+    }
+
+    /// <summary>
+    /// Lifts a point that is inside the ball around the target's body onto the top of that ball, so that a blend
+    /// between two views that stand on either side of the target arcs over it rather than passing through it.
+    /// </summary>
+    private Vector3 Over(Node target, Vector3 position, Camera camera)
+    {
+        var centre = target.Position + Rigs[1].AimOffset.Rotated(Rotations.Euler(0, target.Rotation.Yaw(), 0));
+        var ball = Standoff + Clearance(camera);
+        var across = (position - centre).Flat().LengthSquared();
+        return across >= ball * ball
+            ? position
+            : position with
+            {
+                Y = MathF.Max(position.Y, centre.Y + MathF.Sqrt(ball * ball - across)),
+            };
     }
 
     /// <summary>Enough room for the corners of the near plane.</summary>

@@ -37,6 +37,9 @@ public sealed class UIBreed : Component
     public required BreedRow PartnerUI { get; init; }
     public required Animator FoldAnimator { get; init; }
     public required UIHomeScene UIHomeSet { get; init; }
+
+    /// <summary>What the open window lies over, such as the stick: hidden while it is open, so that none shows through.</summary>
+    public IReadOnlyList<Node> CoveredControls { get; init; } = [];
     public UISkin? SkinSet { get; init; }
 
     /// <summary>The egg's price on the buying pop-up.</summary>
@@ -78,6 +81,8 @@ public sealed class UIBreed : Component
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
         FoldAnimator.SetTrigger(IsFold ? UnFold : Fold);
         IsFold = !IsFold;
+        foreach (var control in CoveredControls)
+            control.Active = IsFold;
         // The children grow while the window is folded, so it shows them anew as it opens.
         if (!IsFold)
             ShowChildren();

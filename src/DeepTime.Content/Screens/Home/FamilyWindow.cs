@@ -112,7 +112,8 @@ internal sealed class FamilyWindow
     public Node RequireLevelPanel { get; }
 
     /// <summary>The window's rules, on the canvas beside the home's.</summary>
-    public UIBreed Breed(UIHomeScene home, UISkin skins) =>
+    /// <param name="covered">The controls that the open window lies over, hidden while it is open.</param>
+    public UIBreed Breed(UIHomeScene home, UISkin skins, IReadOnlyList<Node> covered) =>
         new()
         {
             PartnerPanel = PartnerPanel,
@@ -125,6 +126,7 @@ internal sealed class FamilyWindow
             PartnerUI = partnerRow,
             FoldAnimator = Node.Require<Animator>(),
             UIHomeSet = home,
+            CoveredControls = covered,
             SkinSet = skins,
             BuyPriceText = price,
             BuyNameField = newName,

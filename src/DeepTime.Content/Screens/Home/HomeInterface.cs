@@ -127,7 +127,7 @@ public static class HomeInterface
             Groups = groups,
         };
         canvas.Add(home);
-        canvas.Add(family.Breed(home, skins.Require<UISkin>()));
+        canvas.Add(family.Breed(home, skins.Require<UISkin>(), [controls]));
         return canvas;
     }
 

@@ -16,9 +16,6 @@ public sealed class Builder : Component, IFrameHandler
     // Water is looked for this far above the aimed ground, in world units; deeper water counts as none.
     private const float WaterProbeHeight = 200;
 
-    // A piece is aimed at when the aim meets it, or meets the ground within this many world units of its node.
-    private const float PickRadius = 2.5f;
-
     private Quaternion turn = Quaternion.Identity;
     private (Vector3 Position, Quaternion Rotation) editedFrom;
 
@@ -212,6 +209,7 @@ public sealed class Builder : Component, IFrameHandler
         };
     }
 
+    /// <summary>The piece that the aim meets, or else the nearest whose pick radius takes in the ground it meets.</summary>
     private Piece? FindAimed()
     {
         if (!AimAt(PieceMask, out var hit))
@@ -221,11 +219,11 @@ public sealed class Builder : Component, IFrameHandler
             return struck;
 
         Piece? nearest = null;
-        var nearestDistance = PickRadius;
+        var nearestDistance = float.PositiveInfinity;
         foreach (var piece in App.World.All<Piece>())
         {
             var distance = Vector3.Distance(piece.Node.Position, hit.Point);
-            if (piece.State == PieceState.Placed && distance <= nearestDistance)
+            if (piece.State == PieceState.Placed && distance <= piece.Kind.PickRadius && distance < nearestDistance)
                 (nearest, nearestDistance) = (piece, distance);
         }
         return nearest;

@@ -18,6 +18,12 @@ public sealed record PieceKind(
 {
     public PieceFooting Footing { get; init; } = PieceFooting.Dry;
 
+    /// <summary>
+    /// How far from its centre, in world units, the aim still takes it where it has no solid body, as over a pond's
+    /// water.
+    /// </summary>
+    public float PickRadius { get; init; } = 2.5f;
+
     /// <summary>The steepest ground, in degrees, that it may stand on.</summary>
     public float SteepestDegrees { get; init; } = 30;
 

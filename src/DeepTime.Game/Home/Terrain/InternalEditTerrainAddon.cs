@@ -13,6 +13,12 @@ public sealed class InternalEditTerrainAddon : Component
     /// <summary>Where the piece's water surface, its first child, lies once the ground is sunk.</summary>
     public const float SunkWaterHeight = -0.4f;
 
+    /// <summary>
+    /// Where the water stands while the piece is only a preview, over ground that is not sunk yet, so that it shows
+    /// whole rather than in shreds where the grass crosses it.
+    /// </summary>
+    public const float PreviewWaterHeight = 0.3f;
+
     private Sinking? sunk;
 
     public bool EditTerrain { get; init; } = true;
@@ -34,6 +40,8 @@ public sealed class InternalEditTerrainAddon : Component
         // A piece that the storage restored is placed before it starts, and sinks the fresh ground again.
         if (Piece is { State: PieceState.Placed } && EditTerrain)
             SinkTerrain();
+        else if (Piece is { State: PieceState.Preview } && EditTerrain)
+            SetWaterHeight(PreviewWaterHeight);
         BuildEvents.PieceInstantiated += OnPieceInstantiated;
         BuildEvents.PieceDestroyed += OnPieceDestroyed;
     }
@@ -110,12 +118,19 @@ public sealed class InternalEditTerrainAddon : Component
 
     private void ShowWater()
     {
+        if (SetWaterHeight(SunkWaterHeight) is { } water)
+            water.GetInChildren<ZelvoWater>()?.ParticlesEffect = true;
+    }
+
+    /// <summary>Raises or lowers the water surface, the first child, and hands it back; with none, does nothing.</summary>
+    private Node? SetWaterHeight(float height)
+    {
         if (Node.Children.Length == 0)
-            return;
+            return null;
 
         var water = Node.Children[0];
-        water.LocalPosition = water.LocalPosition with { Y = SunkWaterHeight };
-        water.GetInChildren<ZelvoWater>()?.ParticlesEffect = true;
+        water.LocalPosition = water.LocalPosition with { Y = height };
+        return water;
     }
 
     /// <summary>The block of samples that a sink changed, as they were and as it left them.</summary>

@@ -73,4 +73,36 @@ public sealed class OrbitCameraTests : IDisposable
 
         Assert.All(gaps[60..], gap => Assert.Equal(gaps[^1], gap, 0.001f));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blend_to_a_close_up_beyond_the_animal_and_back_never_enters_its_body(bool isReturning)
+    {
+        var bounds = new Bounds(new(-1, 0, -7), new(1, 4, 5));
+        orbit.FitTo(bounds);
+        (orbit.Yaw, orbit.Vertical) = (0, 0);
+        var view = App.World.Add(
+            new Node("CloseUp", new CloseUpCamera())
+            {
+                LocalPosition = new(0, 2, 16),
+                LocalRotation = Rotations.Look(Vectors.Back),
+            }
+        );
+        orbit.CloseUp = view.Require<CloseUpCamera>();
+        orbit.ShowsCloseUp = isReturning;
+        app.Seconds(2);
+
+        orbit.ShowsCloseUp = !isReturning;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            app.Frames();
+            var at = camera.Node.Position;
+            Assert.False(
+                at is { X: > -1 and < 1, Y: > 0 and < 4, Z: > -7 and < 5 },
+                $"The camera passes through the animal at {at}."
+            );
+        }
+        Assert.Equal(isReturning ? -1 : 1, MathF.Sign(camera.Node.Position.Z));
+    }
 }

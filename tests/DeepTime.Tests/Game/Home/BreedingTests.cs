@@ -113,7 +113,7 @@ public sealed class BreedingTests
         using var outing = new Outing();
         var child = Family.Children[2];
         (child.IsBought, child.Level, child.Exp, child.ChildName) = (true, 3, 150, "Tam");
-        var (_, breed) = Window(outing);
+        var (home, breed) = Window(outing);
         breed.InitData();
 
         var row = breed.ChildsUI[2];
@@ -125,6 +125,8 @@ public sealed class BreedingTests
         Assert.True(breed.PartnerUI.Node.Active);
 
         var window = breed.FoldAnimator.Node.Find("BreedPanel")!.Require<Rect>();
+        var stick = home.Node.GetInChildren<OnScreenStick>()!.Node;
+        Assert.True(stick.IsActiveInScene);
         Assert.True(window.OnScreen.Centre.X < 0);
         child.Level = 4;
         breed.SetUnfoldState();
@@ -132,10 +134,15 @@ public sealed class BreedingTests
         Assert.Equal("Level: 4", row.LevelText.Text);
         var corner = Vector2.Transform(Vector2.Zero, window.OnScreen.ToScreen);
         Assert.Equal(0, corner.X, 0.5f);
+        Assert.False(stick.IsActiveInScene);
+        Assert.All(home.Button_Controls, control => Assert.False(control.IsActiveInScene));
 
         row.Toggle.Press();
         Assert.False(child.IsFollow);
         breed.PartnerUI.Toggle.Press();
         Assert.False(PlayerPrefsKey.PartnerFollow);
+        breed.SetUnfoldState();
+        Assert.True(stick.IsActiveInScene);
+        Assert.All(home.Button_Controls, control => Assert.True(control.IsActiveInScene));
     }
 }

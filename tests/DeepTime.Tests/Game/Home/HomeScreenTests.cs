@@ -39,6 +39,8 @@ public sealed class HomeScreenTests
             common.Zip(building),
             pair => Assert.True(pair.Second.h > pair.First.h && pair.Second.r > pair.First.r)
         );
+        // Placing needs the ground seen from above, on every ring the player may drag the camera to.
+        Assert.All(building, ring => Assert.InRange(MathF.Atan2(ring.h, ring.r) * Angle.ToDegrees, 35, 80));
         yard.Home.SetCameraState(2);
         Assert.Equal(building, Rings(camera));
         yard.Home.SetCameraState(0);

@@ -111,6 +111,29 @@ public sealed class BuilderTests : IDisposable
         Assert.Null(builder.Aimed);
     }
 
+    [Theory]
+    [InlineData("over a wide piece, far from its centre", 47, 40, "Pond")]
+    [InlineData("beside a small one", 81.5f, 41, "Rock")]
+    [InlineData("beyond the small one's reach", 84, 40, null)]
+    [InlineData("beyond the wide one's reach", 40, 51, null)]
+    public void Removing_takes_the_piece_whose_reach_takes_in_the_aimed_ground(
+        string place,
+        float x,
+        float z,
+        string? expected
+    )
+    {
+        var pieces = new Dictionary<string, Piece>
+        {
+            ["Pond"] = Placing(Yard.Pond, 40, 40),
+            ["Rock"] = Placing(Yard.Rock, 80, 40),
+        };
+        builder.ChangeMode(BuildMode.Destruction);
+        Yard.Aim(x, z);
+        app.Steps();
+        Assert.True(builder.Aimed == (expected is null ? null : pieces[expected]), place);
+    }
+
     [Fact]
     public void Editing_carries_a_piece_to_the_aim_or_back_where_it_was()
     {

@@ -40,6 +40,13 @@ internal static class Yard
     public static Colour? TintOf(Piece piece) =>
         piece.Node.Require<MeshView>().Material.Colours.TryGetValue(MaterialKeys.Tint, out var tint) ? tint : null;
 
+    /// <summary>A wide piece with nothing solid, taken by the aim anywhere over it.</summary>
+    public static readonly PieceKind Pond = Kind(9, "Pond", "Pond", PieceFooting.Any) with
+    {
+        PickRadius = 10,
+        Template = new(() => new("Pond", new MeshView(new Material(Shading.Solid), Stage.Post(2, 0.5f, Colour.White)))),
+    };
+
     private static PieceKind Kind(int id, string name, string category, PieceFooting footing)
     {
         var mesh = Stage.Post(2, 0.5f, Colour.White);

@@ -65,6 +65,24 @@ public sealed class InternalEditTerrainAddonTests : IDisposable
     }
 
     [Fact]
+    public void A_previewed_pond_shows_its_water_over_the_ground_and_lets_it_down_once_placed()
+    {
+        var (ground, builder) = Load(pristine.Copy());
+        builder.SelectPrefab(Pond);
+        builder.ChangeMode(BuildMode.Placement);
+        Yard.Aim(First.X, First.Z);
+        app.Steps();
+        var water = builder.Preview!.Node.Children[0];
+        Assert.Equal(InternalEditTerrainAddon.PreviewWaterHeight, water.LocalPosition.Y);
+        Assert.True(water.Position.Y > ground.HeightAt(water.Position));
+
+        Assert.True(builder.PlacePrefab());
+        builder.ChangeMode(BuildMode.None);
+        app.Steps();
+        Assert.Equal(InternalEditTerrainAddon.SunkWaterHeight, Yard.Placed().Single().Node.Children[0].LocalPosition.Y);
+    }
+
+    [Fact]
     public void A_restored_pond_sinks_fresh_ground_at_every_load_and_no_deeper()
     {
         var (ground, builder) = Load(pristine.Copy());
