@@ -133,7 +133,9 @@ public static class HomeScene
             IsSpawnByEgg = sleep != AnimalParameters.NoIdle,
             SleepId = sleep,
         };
-        var group = new Node("DinoNest", hatching) { LocalPosition = site.Nest }.With(nest, egg);
+        // A pond's water that reached the nest would sink the ground from under the egg.
+        var clearing = new KeepClear { Radius = HomeSite.NestWidth(species) / 2 + PondTemplate.Radius };
+        var group = new Node("DinoNest", hatching, clearing) { LocalPosition = site.Nest }.With(nest, egg);
         return (group, hatching);
     }
 

@@ -3,7 +3,9 @@ using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
 using DeepTime.Engine.Packages.Quests;
+using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
+using DeepTime.Engine.Terrain;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
@@ -357,9 +359,19 @@ public sealed class UIHomeScene() : PlayScreen("Home")
             return;
 
         if (isBuilding)
-            anchor.Position = animal.Node.Position;
+            SetDown(anchor, animal.Node.Position);
         anchor.Active = isBuilding;
         camera.Target = isBuilding ? anchor : animal.Node;
+    }
+
+    /// <summary>
+    /// Stands the anchor on the ground under the animal, so that the camera frames the home at once rather than after
+    /// the anchor has sunk from where a swimmer or a flyer was.
+    /// </summary>
+    private static void SetDown(Node anchor, Vector3 above)
+    {
+        anchor.Position = above with { Y = Ground.Active?.HeightAt(above) ?? above.Y };
+        anchor.Get<Body>()?.Velocity = Vector3.Zero;
     }
 
     private static void SetFog(bool isOn) => App.World.Find<Atmosphere>()?.HasFog = isOn;

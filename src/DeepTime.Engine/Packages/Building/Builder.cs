@@ -198,6 +198,11 @@ public sealed class Builder : Component, IFrameHandler
     {
         if (Angle.Between(ground.Normal, Vectors.Up) > kind.SteepestDegrees)
             return false;
+        foreach (var clear in App.World.All<KeepClear>())
+        {
+            if (clear.Covers(ground.Point))
+                return false;
+        }
 
         var probe = ground.Point + Vectors.Up * WaterProbeHeight;
         var isSubmerged = Casts.Ray(probe, Vectors.Down, out _, WaterProbeHeight, WaterMask, hitTriggers: true);

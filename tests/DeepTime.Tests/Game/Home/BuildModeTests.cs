@@ -1,6 +1,12 @@
+using DeepTime.Content;
+using DeepTime.Content.Animals;
+using DeepTime.Content.Animals.Sculpting;
 using DeepTime.Content.Screens;
+using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
 using DeepTime.Engine.Packages.Quests;
+using DeepTime.Engine.Physics;
+using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
 using DeepTime.Game.Screens;
@@ -210,5 +216,27 @@ public sealed class BuildModeTests
         yard.Home.ExitBuildState();
         Assert.Equal((true, false, true), (yard.Home.CommmonPanel.Active, yard.Home.IsBuilding, actions.Active));
         Assert.Equal(BuildMode.None, yard.Builder.Mode);
+    }
+
+    [Fact]
+    public void Build_mode_sets_the_camera_s_anchor_on_the_ground_under_a_swimmer_and_play_returns_to_it()
+    {
+        using var yard = new HomeYard();
+        var camera = App.World.Add(new Node("Orbit", new OrbitCamera())).Require<OrbitCamera>();
+        Camera.Main!.Node.Add(new Manager());
+        var species = Builds.Find("Mosa")!.Species;
+        var swimmer = App.World.Add(AnimalTemplates.Playable(species, HideMaterial.Create(species.Design.Body)));
+        var anchor = App.World.Add(new Node("Anchor", new Body { UsesGravity = true }) { Active = false });
+        anchor.Require<Body>().Velocity = Vectors.Down * 3;
+        (yard.Home.PlayerCreature, yard.Home.BuildAnchor) = (swimmer.Require<Creature>(), anchor);
+        swimmer.Position = new(Flat.X, Yard.GroundHeight + 25, Flat.Z);
+
+        yard.Home.EnterBuildState();
+        Assert.Equal(new Vector3(Flat.X, Yard.GroundHeight, Flat.Z), anchor.Position);
+        Assert.Equal((true, Vector3.Zero), (anchor.Active, anchor.Require<Body>().Velocity));
+        Assert.Same(anchor, camera.Target);
+
+        yard.Home.ExitBuildState();
+        Assert.Equal((false, swimmer), (anchor.Active, camera.Target));
     }
 }

@@ -9,12 +9,15 @@ namespace DeepTime.Tests.Engine.Packages.Building;
 
 /// <summary>
 /// Ground 128 units square, level at height 10 but for a 45 degree bank beyond x = 100, with a pool 20 units round
-/// (16, 16); a camera that looks straight down; and a builder of two kinds of piece.
+/// (16, 16) and a nest at (40, 110); a camera that looks straight down; and a builder of two kinds of piece.
 /// </summary>
 internal static class Yard
 {
     public const float GroundHeight = 10;
     public static readonly Vector3 Pool = new(16, GroundHeight + 1, 16);
+
+    /// <summary>A nest on the level, which pieces keep 4 units away from.</summary>
+    public static readonly Vector3 Nest = new(40, GroundHeight, 110);
 
     public static readonly PieceKind Rock = Kind(7, "Rock", "Stone", PieceFooting.Dry);
     public static readonly PieceKind Coral = Kind(8, "Coral", "Coral", PieceFooting.Submerged);
@@ -25,6 +28,7 @@ internal static class Yard
         App.World.Add(
             new Node("Pool", new WaterCollider { Radius = 10 }) { Layer = Layers.Water, LocalPosition = Pool }
         );
+        App.World.Add(new Node("Nest", new KeepClear { Radius = 4 }) { LocalPosition = Nest });
         App.World.Add(new Node("Camera", new Camera()) { Tag = Camera.MainTag });
         App.World.Add(new Node("Building", new BuildManager { Pieces = [Rock, Coral] }));
         return App.World.Add(new Node("Builder", new Builder())).Require<Builder>();
