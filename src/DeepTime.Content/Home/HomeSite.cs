@@ -18,6 +18,9 @@ public sealed record HomeSite(Landscape Landscape, Vector3 Nest, bool IsUnderWat
 
     private const float EggHeightAtScale1 = 2.6f;
 
+    /// <summary>The radius round the start where no piece may stand, for an animal of scale 1, in world units.</summary>
+    private const float StartClearanceAtScale1 = 12;
+
     public static HomeSite Land { get; } = new(HomeValley.Landscape, HomeValley.Nest, IsUnderWater: false);
 
     public static HomeSite Sea { get; } = new(HomeLagoon.Landscape, HomeLagoon.Nest, IsUnderWater: true);
@@ -38,4 +41,11 @@ public sealed record HomeSite(Landscape Landscape, Vector3 Nest, bool IsUnderWat
     public static float NestWidth(SpeciesProfile species) => NestWidthAtScale1 * species.Scale;
 
     public static float EggHeight(SpeciesProfile species) => EggHeightAtScale1 * species.Scale;
+
+    /// <summary>
+    /// The ground kept free of pieces, so that the animal never comes home inside one: round the start, and round the
+    /// nest out to as far again as its own edge.
+    /// </summary>
+    public IReadOnlyList<(Vector3 Centre, float Radius)> KeptClear(SpeciesProfile species) =>
+        [(StartOf(species), StartClearanceAtScale1 * species.Scale), (Nest, NestWidth(species))];
 }

@@ -91,7 +91,7 @@ public static class HomeScene
             nest,
             QuestSet.Build(species),
             new Wildlife().Build().WithFeedback(),
-            Building(pieces),
+            Building(pieces, site.KeptClear(species)),
             home.BuildAnchor,
         ];
     }
@@ -110,8 +110,13 @@ public static class HomeScene
         };
 
     /// <summary>The pieces on offer, the builder that places them and the storage that keeps them.</summary>
-    private static Node Building(IReadOnlyList<PieceKind> pieces) =>
-        new("BuildingSystem", new BuildManager { Pieces = pieces }, new Builder(), new BuildStorage());
+    private static Node Building(IReadOnlyList<PieceKind> pieces, IReadOnlyList<(Vector3, float)> keptClear) =>
+        new(
+            "BuildingSystem",
+            new BuildManager { Pieces = pieces },
+            new Builder { KeptClear = keptClear },
+            new BuildStorage()
+        );
 
     /// <summary>The nest with its egg, hidden until one is laid, and the egg controller that shows it.</summary>
     private static (Node Nest, EggControl Hatching) NestOf(HomeSite site, SpeciesProfile species, UIHomeScene home)

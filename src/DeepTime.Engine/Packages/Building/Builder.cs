@@ -35,6 +35,12 @@ public sealed class Builder : Component, IFrameHandler
     /// <summary>A node whose colliders the aim passes through, such as the body that the camera follows.</summary>
     public Node? Ignoring { get; set; }
 
+    /// <summary>
+    /// Circles of ground, each a centre and a radius in world units, where no piece may stand, such as where the
+    /// animal starts.
+    /// </summary>
+    public IReadOnlyList<(Vector3 Centre, float Radius)> KeptClear { get; init; } = [];
+
     public BuildMode Mode { get; private set; }
 
     public PieceKind? SelectedPiece { get; private set; }
@@ -194,10 +200,16 @@ public sealed class Builder : Component, IFrameHandler
         IsPreviewAllowed = allowed;
     }
 
-    private static bool Allows(PieceKind kind, in RayHit ground)
+    private bool Allows(PieceKind kind, in RayHit ground)
     {
         if (Angle.Between(ground.Normal, Vectors.Up) > kind.SteepestDegrees)
             return false;
+        foreach (var (centre, radius) in KeptClear)
+        {
+            var apart = ground.Point - centre;
+            if (new Vector2(apart.X, apart.Z).Length() < radius)
+                return false;
+        }
 
         var probe = ground.Point + Vectors.Up * WaterProbeHeight;
         var isSubmerged = Casts.Ray(probe, Vectors.Down, out _, WaterProbeHeight, WaterMask, hitTriggers: true);

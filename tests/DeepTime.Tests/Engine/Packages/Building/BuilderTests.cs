@@ -69,6 +69,7 @@ public sealed class BuilderTests : IDisposable
     [InlineData("dry piece in water", 16, 16, "Rock")]
     [InlineData("water piece on land", 60, 40, "Coral")]
     [InlineData("out of reach", 300, 300, "Rock")]
+    [InlineData("in the clearing", 22, 112, "Rock")]
     public void A_preview_where_its_piece_may_not_stand_is_refused(string place, float x, float z, string kind)
     {
         builder.SelectPrefab(kind == "Rock" ? Yard.Rock : Yard.Coral);

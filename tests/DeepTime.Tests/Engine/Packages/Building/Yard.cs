@@ -9,12 +9,16 @@ namespace DeepTime.Tests.Engine.Packages.Building;
 
 /// <summary>
 /// Ground 128 units square, level at height 10 but for a 45 degree bank beyond x = 100, with a pool 20 units round
-/// (16, 16); a camera that looks straight down; and a builder of two kinds of piece.
+/// (16, 16) and a clearing 10 units round (20, 110); a camera that looks straight down; and a builder of two kinds of piece.
 /// </summary>
 internal static class Yard
 {
     public const float GroundHeight = 10;
     public static readonly Vector3 Pool = new(16, GroundHeight + 1, 16);
+
+    /// <summary>The centre of the ground that the builder keeps clear, at any height, and its radius.</summary>
+    public static readonly Vector3 Clearing = new(20, 0, 110);
+    public const float ClearingRadius = 5;
 
     public static readonly PieceKind Rock = Kind(7, "Rock", "Stone", PieceFooting.Dry);
     public static readonly PieceKind Coral = Kind(8, "Coral", "Coral", PieceFooting.Submerged);
@@ -27,7 +31,9 @@ internal static class Yard
         );
         App.World.Add(new Node("Camera", new Camera()) { Tag = Camera.MainTag });
         App.World.Add(new Node("Building", new BuildManager { Pieces = [Rock, Coral] }));
-        return App.World.Add(new Node("Builder", new Builder())).Require<Builder>();
+        return App
+            .World.Add(new Node("Builder", new Builder { KeptClear = [(Clearing, ClearingRadius)] }))
+            .Require<Builder>();
     }
 
     /// <summary>Points the camera straight down at a place, from 30 units above the ground.</summary>
