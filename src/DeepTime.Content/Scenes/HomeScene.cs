@@ -50,7 +50,8 @@ public static class HomeScene
 
     private static IEnumerable<Node> Build(HomeSite site, SpeciesProfile species)
     {
-        var orbit = new OrbitCamera();
+        // The family gathers round the player, so the camera comes in front of an animal rather than inside it.
+        var orbit = new OrbitCamera { BlockingMask = Layers.Mask(Layers.Default) };
         var views = new Animator(CameraStateManager.Views);
         var manager = new Manager
         {
