@@ -18,6 +18,9 @@ public sealed record HomeSite(Landscape Landscape, Vector3 Nest, bool IsUnderWat
 
     private const float EggHeightAtScale1 = 2.6f;
 
+    /// <summary>The radius round the start where no piece may stand, for an animal of scale 1, in world units.</summary>
+    private const float StartClearanceAtScale1 = 12;
+
     public static HomeSite Land { get; } = new(HomeValley.Landscape, HomeValley.Nest, IsUnderWater: false);
 
     public static HomeSite Sea { get; } = new(HomeLagoon.Landscape, HomeLagoon.Nest, IsUnderWater: true);
@@ -38,4 +41,7 @@ public sealed record HomeSite(Landscape Landscape, Vector3 Nest, bool IsUnderWat
     public static float NestWidth(SpeciesProfile species) => NestWidthAtScale1 * species.Scale;
 
     public static float EggHeight(SpeciesProfile species) => EggHeightAtScale1 * species.Scale;
+
+    /// <summary>How far round the start the ground is kept free of pieces, so that the animal never comes home inside one.</summary>
+    public static float StartClearance(SpeciesProfile species) => StartClearanceAtScale1 * species.Scale;
 }

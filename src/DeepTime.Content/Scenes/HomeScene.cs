@@ -50,7 +50,8 @@ public static class HomeScene
 
     private static IEnumerable<Node> Build(HomeSite site, SpeciesProfile species)
     {
-        var orbit = new OrbitCamera();
+        // The family gathers round the player, so the camera comes in front of an animal rather than inside it.
+        var orbit = new OrbitCamera { BlockingMask = Layers.Mask(Layers.Default) };
         var views = new Animator(CameraStateManager.Views);
         var manager = new Manager
         {
@@ -92,6 +93,10 @@ public static class HomeScene
             QuestSet.Build(species),
             new Wildlife().Build().WithFeedback(),
             Building(pieces),
+            new("StartClearing", new KeepClear { Radius = HomeSite.StartClearance(species) })
+            {
+                LocalPosition = HomeSite.StartOf(species),
+            },
             home.BuildAnchor,
         ];
     }

@@ -1,3 +1,4 @@
+using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Engine.Terrain;
 
@@ -59,6 +60,12 @@ public sealed class OrbitCamera : Component, ICameraHandler
     /// <summary>Added to every rig's radius, so that the closest zoom still stops outside the target.</summary>
     public float Standoff { get; set; }
 
+    /// <summary>
+    /// The layers whose solid bodies, such as other animals standing behind the target, the camera comes in front of
+    /// rather than entering. None unless a scene sets it.
+    /// </summary>
+    public int BlockingMask { get; set; }
+
     public CloseUpCamera? CloseUp { get; set; }
 
     /// <summary>Whether the view is at, or on its way to, <see cref="CloseUp"/>.</summary>
@@ -84,7 +91,8 @@ public sealed class OrbitCamera : Component, ICameraHandler
         if (Target is not { IsDestroyed: false } target || Camera.Main is not { } camera)
             return;
 
-        var (position, rotation) = Orbit(target, camera);
+        var (aim, position, rotation) = Orbit(target, camera);
+        position = InFrontOfBlockers(target, aim, position, camera);
         closeUpProgress = Scalar.Approach(closeUpProgress, ShowsCloseUp ? 1 : 0, App.Clock.Delta / CloseUpSeconds);
         if (closeUpProgress > 0 && CloseUp?.Pose is var (closePosition, closeRotation))
         {
@@ -112,6 +120,23 @@ public sealed class OrbitCamera : Component, ICameraHandler
             {
                 Y = MathF.Max(position.Y, centre.Y + MathF.Sqrt(ball * ball - across)),
             };
+    }
+
+    /// <summary>
+    /// Brings a camera whose line of sight runs through a blocking body forward along that line to just before it, but
+    /// never nearer the aim than the target's own extent.
+    /// </summary>
+    private Vector3 InFrontOfBlockers(Node target, Vector3 aim, Vector3 position, Camera camera)
+    {
+        var sight = position - aim;
+        var length = sight.Length();
+        if (
+            BlockingMask == 0
+            || length <= Standoff
+            || !Casts.Sphere(aim, Clearance(camera), sight, out var hit, length, BlockingMask, false, target)
+        )
+            return position;
+        return aim + sight / length * MathF.Max(hit.Distance, Standoff);
     }
 
     /// <summary>Enough room for the corners of the near plane.</summary>
@@ -142,7 +167,7 @@ public sealed class OrbitCamera : Component, ICameraHandler
         return needed;
     }
 
-    private (Vector3 Position, Quaternion Rotation) Orbit(Node target, Camera camera)
+    private (Vector3 Aim, Vector3 Position, Quaternion Rotation) Orbit(Node target, Camera camera)
     {
         var (from, to, share) =
             Vertical < 0.5f ? (Rigs[2], Rigs[1], Vertical * 2) : (Rigs[1], Rigs[0], Vertical * 2 - 1);
@@ -162,7 +187,7 @@ public sealed class OrbitCamera : Component, ICameraHandler
             position.Y + rise,
             MathF.Max(LowestOverGround(position, camera), LowestOverWater(aim, camera))
         );
-        return (position, Rotations.Euler(MathF.Atan2(position.Y - aim.Y, radius) * Angle.ToDegrees, Yaw, 0));
+        return (aim, position, Rotations.Euler(MathF.Atan2(position.Y - aim.Y, radius) * Angle.ToDegrees, Yaw, 0));
     }
 
     // The lag is solved for a target that moves evenly through the frame, so uneven frames do not make it shake.

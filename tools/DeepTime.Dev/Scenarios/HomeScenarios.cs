@@ -1,6 +1,7 @@
 using DeepTime.Content;
 using DeepTime.Content.Animals;
 using DeepTime.Content.Home;
+using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
 using DeepTime.Game;
@@ -100,6 +101,9 @@ public static class HomeScenarios
                 home.EnterBuildState();
                 home.OpenItem(home.Groups[0]);
                 home.StartBuild(pieces[0], home.ItemPanel.ItemList[0]);
+                game.Seconds(SettlingSeconds);
+                // Nothing may stand on the start, so the camera is walked off it to where the preview may go.
+                game.Bot.HoldUntil(() => Builder.Instance!.IsPreviewAllowed, Key.W);
                 game.Seconds(SettlingSeconds);
             }
         );

@@ -237,7 +237,9 @@ public sealed class UISkin : Component
     private void MakeCurrent(SkinData skin)
     {
         selectedData = skin;
-        PlayerMate = App.Resources.Require<Material>(skin.SkinMaterialPath);
+        // A family member wears its own material, which the home hands in before the window opens.
+        if (familyData is null)
+            PlayerMate = App.Resources.Require<Material>(skin.SkinMaterialPath);
         currentSkinSaveName = skin.IsDefault ? "" : skin.SkinSaveName;
         ColorsPanel.Active = skin.CanEditColor;
         TextSkinName?.Text = Translations.Get(skin.SkinNameTerm);

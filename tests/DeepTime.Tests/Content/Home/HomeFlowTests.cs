@@ -33,6 +33,9 @@ public sealed class HomeFlowTests
         );
         // The camera's anchor comes down to the ground or the sea bed, where the preview then stands.
         game.Seconds(AnchorSettlingSeconds);
+        // The animal comes home where it started, so nothing may stand there.
+        Assert.False(Builder.Instance!.IsPreviewAllowed);
+        game.Bot.HoldUntil(() => Builder.Instance.IsPreviewAllowed, Key.W);
         home.PlacePrefab();
         home.ExitBuildState();
         game.Frames();
@@ -73,6 +76,7 @@ public sealed class HomeFlowTests
         home.EnterBuildState();
         home.StartBuild(pond, home.ItemPanel.ItemList[0]);
         game.Seconds(AnchorSettlingSeconds);
+        game.Bot.HoldUntil(() => Builder.Instance!.IsPreviewAllowed, Key.W);
         var at = Builder.Instance!.Preview!.Node.Position;
         var pristine = GroundAt(at);
         home.PlacePrefab();

@@ -1,4 +1,5 @@
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Tests.Engine.Physics;
 
@@ -104,5 +105,25 @@ public sealed class OrbitCameraTests : IDisposable
             );
         }
         Assert.Equal(isReturning ? -1 : 1, MathF.Sign(camera.Node.Position.Z));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_camera_comes_in_front_of_a_blocking_body_behind_the_target_and_passes_through_others(bool blocks)
+    {
+        orbit.FitTo(new Bounds(new(-1, 0, -3), new(1, 2, 3)));
+        (orbit.Yaw, orbit.Vertical, orbit.BlockingMask) = (0, 0.5f, blocks ? Layers.Mask(Layers.Default) : 0);
+        app.Frames();
+        var (clear, turn) = (camera.Node.Position, camera.Node.Rotation);
+        var behind = Vector3.Lerp(target.Position + orbit.Rigs[1].AimOffset, clear, 0.85f);
+        App.World.Add(new Node("Partner", new SphereCollider(1)) { LocalPosition = behind });
+        app.Steps();
+        app.Frames();
+
+        var inside = Vector3.Distance(camera.Node.Position, behind) < 1;
+        Assert.Equal((!blocks, blocks), (inside, Vector3.Distance(camera.Node.Position, clear) > 1));
+        // It moves along its line of sight, so the view keeps its direction.
+        Assert.InRange(MathF.Abs(Quaternion.Dot(turn, camera.Node.Rotation)), 0.9999f, 1.0001f);
     }
 }

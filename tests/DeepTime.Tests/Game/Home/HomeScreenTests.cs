@@ -100,4 +100,26 @@ public sealed class HomeScreenTests
         );
         Assert.True(Controls.Current.Enabled);
     }
+
+    [Fact]
+    public void The_colour_window_opened_for_a_child_colours_that_child_and_leaves_the_player_s_skin_alone()
+    {
+        using var yard = new HomeYard();
+        var child = Family.Children[0];
+        var worn = App.Resources.Require<Material>(PlayerSkins.All.Selected.SkinMaterialPath);
+        var before = worn.Colours[MaterialKeys.Body1];
+        var stain = new Colour(0.2f, 0.6f, 0.4f);
+
+        yard.Canvas.Require<UIBreed>().ShowSkinPanel(child);
+        yard.Game.Frames();
+        var window = App.World.Find<UISkin>()!;
+        window.SelectSkin(1);
+        window.SelectColor(stain);
+
+        Assert.Same(child.SkinMaterial, window.PlayerMate);
+        Assert.Equal(
+            (stain, before),
+            (child.SkinMaterial.Colours[MaterialKeys.Body1], worn.Colours[MaterialKeys.Body1])
+        );
+    }
 }

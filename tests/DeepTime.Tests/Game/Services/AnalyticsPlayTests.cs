@@ -5,6 +5,7 @@ using DeepTime.Dev.Soak;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Building;
 using DeepTime.Game;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
@@ -327,6 +328,8 @@ public sealed class AnalyticsPlayTests
         game.Seconds(PanelSeconds);
         bot.Click("Item0");
         game.Seconds(SettlingSeconds);
+        // Nothing may stand where the animal came home, so the camera is walked off it first.
+        bot.HoldUntil(() => Builder.Instance!.IsPreviewAllowed, Key.W);
         bot.Click("PlaceButton");
         game.Seconds(PanelSeconds);
         bot.Click("Item0");
