@@ -110,7 +110,8 @@ public static class Family
             }
         );
         animal.Node.Add(new Child { SpeciesScale = species.Scale });
-        return animal.Node.With(Ui.Canvas(SpawnManager.ChildNameCanvas).With(name));
+        // Under the interface, so that a window covers the names of the family behind it.
+        return animal.Node.With(Ui.Canvas(SpawnManager.ChildNameCanvas, FeedbackLayers.UnderInterface).With(name));
     }
 
     private static Node NewPartner(SpeciesProfile species)

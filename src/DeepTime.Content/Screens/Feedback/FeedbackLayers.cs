@@ -6,7 +6,8 @@ namespace DeepTime.Content.Screens;
 /// <summary>The canvases on which a scene's spawner shows things: bars and numbers under the interface, pop-ups over it.</summary>
 public static class FeedbackLayers
 {
-    private const int UnderInterface = -1;
+    /// <summary>The order of canvases that things in the world draw on, such as bars and names over animals.</summary>
+    internal const int UnderInterface = -1;
     private const int OverInterface = 10;
 
     /// <summary>Gives the node of a spawner and its pool the canvases and the templates for them.</summary>
