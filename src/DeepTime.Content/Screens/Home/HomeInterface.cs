@@ -54,15 +54,7 @@ public static class HomeInterface
             Ui.IconButton("quest-build", () => Home?.EnterBuildState(), size: 48).Named("BuildButton"),
             SettingsScreen.Button(Opening(PanelNames.Setting))
         );
-        var controls = Ui.Group("Controls", Ui.Stick(out var stick), actions.Node);
-        controls.Add(
-            new TouchControlsPosition
-            {
-                StickControl = stick,
-                OffsetPercent = new(0.1f, 0.15f),
-                AreaPercent = new(0.22f, 0.32f),
-            }
-        );
+        var controls = Ui.TouchControls(actions.Node, out var stick);
         var common = Ui.Group(
             "CommmonPanel",
             vitals.Node.At(Place.TopLeft(Inset, Inset, VitalsCard.Width, VitalsCard.Height)),

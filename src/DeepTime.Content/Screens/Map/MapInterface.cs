@@ -79,15 +79,7 @@ internal static class MapInterface
             SettingsScreen.Button(() => UIMainScene.Instance?.ShowPanel(PanelNames.Setting))
         );
 
-        var controls = Ui.Group("Controls", Ui.Stick(out var stick), actions.Node);
-        controls.Add(
-            new TouchControlsPosition
-            {
-                StickControl = stick,
-                OffsetPercent = new(0.1f, 0.15f),
-                AreaPercent = new(0.22f, 0.32f),
-            }
-        );
+        var controls = Ui.TouchControls(actions.Node, out var stick);
         var common = Ui.Group(
             "CommmonPanel",
             controls,

@@ -1,5 +1,6 @@
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Content.Screens;
 
@@ -65,6 +66,21 @@ public static partial class Ui
             );
         stick = new(ringRect, knob);
         return Element("Stick", stick).At(Place.BottomLeft(0, 0, 224, 224)).With(ring);
+    }
+
+    /// <summary>The stick and the action buttons of a screen on which the animal is played, kept to the safe area.</summary>
+    public static Node TouchControls(Node actions, out OnScreenStick stick)
+    {
+        var controls = Group("Controls", Stick(out stick), actions);
+        controls.Add(
+            new TouchControlsPosition
+            {
+                StickControl = stick,
+                OffsetPercent = new(0.1f, 0.15f),
+                AreaPercent = new(0.22f, 0.32f),
+            }
+        );
+        return controls;
     }
 
     /// <summary>Hangs a key cap on a widget's lower edge.</summary>
