@@ -1,4 +1,5 @@
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
 
 namespace DeepTime.Game.Rpg;
@@ -41,6 +42,8 @@ public sealed class ItemDrop : Component, Interactable
         amount = 0;
         if (inventory is PlayerInventory bag)
             PlayerPrefsKey.SaveInventory(bag);
+        // A drop that a quest asks for carries the message that counts it.
+        Node.Get<QuestMessageEvents>()?.Send(0);
         AudioManager.Instance?.PlaySound(SoundNames.DropItemInteract);
         var spawner = SpawnManager.Instance;
         spawner?.SpawnEffect(Node.Position, EffectPaths.Interact);

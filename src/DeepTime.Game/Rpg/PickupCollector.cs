@@ -8,10 +8,11 @@ public sealed class PickupCollector : Component, ITriggerEnterHandler
 {
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag != Tags.DropItem || other.Node.Get<Interactable>() is not { } pickup)
+        if (other.Node.Tag != Tags.DropItem)
             return;
 
+        // Off whatever comes of it, so that a drop that did not fit is not taken again on the next touch.
         other.Enabled = false;
-        pickup.OnInteract(Node);
+        other.Node.Get<Interactable>()?.OnInteract(Node);
     }
 }

@@ -40,6 +40,14 @@ public sealed class RewardedVideo
         ads.ShowRewardedAd();
     }
 
+    /// <summary>Lets the reward that a screen waits for lapse, as when the screen is put away before the ad closes.</summary>
+    public static void Forget(Component screen)
+    {
+        var video = App.Shared<RewardedVideo>();
+        if (video.waiting is ({ } waiter, _) && waiter == screen)
+            video.waiting = null;
+    }
+
     /// <summary>The coins that a video pays on a screen with a given factor.</summary>
     public static int Coins(float factor) => (int)(PlayerPrefsKey.VideoCoins * factor);
 

@@ -1,3 +1,5 @@
+using DeepTime.Engine.Interface;
+
 namespace DeepTime.Game.Rpg;
 
 /// <summary>An item in a container: only the name of its definition, and the term of its display name.</summary>
@@ -17,6 +19,7 @@ public readonly record struct Item(string? name, string? term_Name)
     public int buyPrice => data.buyPrice;
     public long sellPrice => data.sellPrice;
     public bool sellable => data.sellable;
+    public Sprite? image => data.image;
 
     public string ToolTip() => data.ToolTip();
 }

@@ -93,7 +93,7 @@ public sealed class SaveQuest : Component
     {
         if (playerQuestListContainer is null)
         {
-            Log.Warning("Cannot add new quest: playerQuestListContainer is null. Please assign it in the Inspector.");
+            Log.Warning("Cannot add new quest: the scene gives the player no quest list to put it in.");
             return false;
         }
         GiverSet.Give(id, playerQuestListContainer);

@@ -50,4 +50,7 @@ public sealed class UIQuestComplete : Component
         AnalyticsManager.Instance?.TrackEventDesign("Click:QuestComplete:VideoDouble");
         (pendingCoins, pendingExp) = (0, 0);
     }
+
+    /// <summary>A pop-up put away before its ad closes grants nothing when it does.</summary>
+    protected override void OnDisabled() => RewardedVideo.Forget(this);
 }

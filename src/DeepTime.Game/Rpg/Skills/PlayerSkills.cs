@@ -49,7 +49,6 @@ public sealed class PlayerSkills : Skills
         skills[skillIndex] = skill with { level = skill.level + 1 };
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
         PlayerPrefsKey.SaveSkills(this);
-        QuestMessages.Send(this, QuestWords.Upgrade, QuestWords.Skill);
         AnalyticsManager.Instance?.TrackEventProgression(
             ProgressionStatus.Complete,
             "Player",
@@ -57,6 +56,7 @@ public sealed class PlayerSkills : Skills
             "Level_" + (skill.level + 1),
             0
         );
+        QuestMessages.Send(this, QuestWords.Upgrade, QuestWords.Skill);
         return true;
     }
 

@@ -29,7 +29,7 @@ internal static class SlotLook
         // The text is made only while someone may read it, so an open window makes no garbage each frame.
         if (tooltip.IsWanted)
             tooltip.text = slot.ToolTip();
-        (image.Sprite, image.Tint) = (slot.item.data.image, Colour.White);
+        (image.Sprite, image.Tint) = (slot.item.image, Colour.White);
         if (slot.amount > 1)
             amountText.Show(slot.amount);
     }

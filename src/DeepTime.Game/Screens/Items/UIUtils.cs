@@ -11,7 +11,4 @@ public static class UIUtils
         for (var i = parent.Children.Length - 1; i >= amount; i--)
             parent.Children[i].Destroy();
     }
-
-    /// <summary>Whether a text field has the keys, so that slot shortcuts keep still.</summary>
-    public static bool AnyInputActive() => App.Input.IsTyping;
 }

@@ -1,7 +1,9 @@
 using DeepTime.Content.Items;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 using DeepTime.Tests.Game.Core;
+using DeepTime.Tests.Game.Home;
 
 namespace DeepTime.Tests.Game.Rpg;
 
@@ -40,6 +42,19 @@ public sealed class ItemDropTests : IDisposable
 
         Assert.Equal(3, bag.Count(new(PotionCatalogue.Mana.Definition)));
         Assert.Equal("Great! Spirit Dew +1", Arena.PopUp?.Description.Text);
+    }
+
+    [Fact]
+    public void A_drop_that_carries_a_quest_message_sends_its_first_when_it_is_taken()
+    {
+        var heard = new Heard();
+        QuestMessages.Listen(heard, "Collect", "Dew");
+        var drop = Drop(LootPaths.Mana, arena.Player.Node.Position + Vectors.Forward * 200);
+        drop.Add(new QuestMessageEvents(new("Collect", "Dew"), new("Collect", "Dew")));
+        drop.Require<ItemDrop>().OnInteract(arena.Player.Node);
+
+        Assert.Equal(1, heard.Count);
+        QuestMessages.Forget(heard);
     }
 
     [Fact]

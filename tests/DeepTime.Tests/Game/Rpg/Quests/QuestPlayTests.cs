@@ -3,6 +3,7 @@ using DeepTime.Content.Quests;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Dev.Soak;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Physics;
 using DeepTime.Game.Core;
@@ -71,6 +72,26 @@ public sealed class QuestPlayTests : IDisposable
         game.Bot.Click("CloseButton");
         game.Frames();
         Assert.Null(App.World.Find<UIQuestComplete>());
+    }
+
+    [Fact]
+    public void A_reward_pop_up_put_away_before_its_video_closes_doubles_nothing()
+    {
+        OpenMap();
+        for (var meal = 0; meal < 3; meal++)
+            QuestMessages.Send(null, QuestWords.Eat, QuestWords.Food);
+        game.Seconds(0.5f);
+        var panel = App.World.Find<UIQuestComplete>()!;
+        ReadyAnAd();
+
+        panel.OnVideoDoubleClick();
+        panel.Node.Active = false;
+        App.World.Find<LocalAd>()!.Close();
+        panel.Node.Active = true;
+        game.Frames();
+
+        Assert.Equal(StartingCoins + 24, PlayerPrefsKey.GameCoins);
+        Assert.Equal(24, panel.pendingCoins);
     }
 
     [Fact]
