@@ -91,7 +91,7 @@ public sealed class KillTracker : Component
 
     private void OnSceneLoaded()
     {
-        if (App.Scenes.ActiveName == SceneNames.Map)
+        if (App.Scenes.ActiveName is SceneNames.Map or SceneNames.Home)
             Run(AttachToPlayer());
     }
 

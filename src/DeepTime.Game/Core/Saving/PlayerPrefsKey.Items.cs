@@ -43,7 +43,7 @@ public static partial class PlayerPrefsKey
                 continue;
             if (definitions?.GetValueOrDefault(name) is not { } definition)
             {
-                Log.Warning($"{owner} no longer holds {name}, which is not an item any more.");
+                Log.Warning($"LoadInventory: skipped item {name} for {owner} because it doesn't exist anymore.");
                 continue;
             }
             if (

@@ -1,4 +1,6 @@
+using DeepTime.Content;
 using DeepTime.Content.Maps;
+using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Physics;
@@ -95,5 +97,25 @@ public sealed class ExplorationTests
         tracker.RegisterKill();
         Assert.Equal([2], records);
         Assert.Equal(3, KillTracker.TotalKills);
+    }
+
+    [Fact]
+    public void The_tracker_counts_the_kills_of_the_player_at_the_home_too()
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Rex")! });
+        WorldScenarios.Lobby.Reach(game);
+        var tracker = KillTracker.Instance;
+        game.Bot.Click("HomeButton");
+        game.UntilScene(SceneNames.Home);
+        game.Frames(2);
+
+        var victim = App.World.Add(App.Resources.Require<Template>("Dinos/Troo").Build());
+        victim.Add(new Combat());
+        victim.Require<Creature>().Health = 5;
+        Staging
+            .PlayerAnimal.Node.Require<Combat>()
+            .DealDamageAt(victim, 10, victim.Position, Vectors.Up, victim.GetInChildren<Collider>()!);
+
+        Assert.Equal(1, tracker.SessionKills);
     }
 }

@@ -91,7 +91,14 @@ public class ItemSavingTests
         Assert.Equal(("Stone", "Shell"), (satchel.Inventory.slots[7].item.name, satchel.Inventory.slots[5].item.name));
         Assert.Equal([0, 1, 0, 0, 0], satchel.Equipment.slots.Select(slot => slot.amount));
         Assert.Equal(20, satchel.Player.HealthBonus);
-        Assert.Single(satchel.Run.Logged, entry => entry.Message.Contains("Gone", StringComparison.Ordinal));
+        var warning = Assert.Single(
+            satchel.Run.Logged,
+            entry => entry.Message.Contains("Gone", StringComparison.Ordinal)
+        );
+        Assert.Equal(
+            (LogLevel.Warning, "LoadInventory: skipped item Gone for Animal because it doesn't exist anymore."),
+            (warning.Level, warning.Message)
+        );
     }
 
     /// <returns>The coins that the move was expected to earn or spend.</returns>
