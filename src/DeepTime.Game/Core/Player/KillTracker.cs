@@ -29,6 +29,8 @@ public sealed class KillTracker : Component
 
     public int SessionKills { get; private set; }
 
+    private bool isHunting;
+
     public static int GetLeaderboardScore() => BestSessionKills;
 
     public void RegisterKill()
@@ -75,7 +77,11 @@ public sealed class KillTracker : Component
         Note("All stats reset");
     }
 
-    protected override void OnWake() => Sole<KillTracker>.ClaimForRun(this);
+    protected override void OnWake()
+    {
+        Sole<KillTracker>.ClaimForRun(this);
+        isHunting = App.Scenes.ActiveName == SceneNames.Map;
+    }
 
     protected override void OnEnabled() => App.Scenes.Changed += OnSceneLoaded;
 
@@ -89,8 +95,16 @@ public sealed class KillTracker : Component
         App.Store.Flush();
     }
 
+    /// <summary>A hunt lasts from entering a map to leaving it, and its kills are then submitted.</summary>
     private void OnSceneLoaded()
     {
+        var isInMap = App.Scenes.ActiveName == SceneNames.Map;
+        if (isHunting && !isInMap)
+            EndSession();
+        else if (isInMap && !isHunting)
+            ResetSession();
+        isHunting = isInMap;
+
         if (App.Scenes.ActiveName is SceneNames.Map or SceneNames.Home)
             Run(AttachToPlayer());
     }

@@ -1,6 +1,7 @@
 using DeepTime.Content;
 using DeepTime.Content.Maps;
 using DeepTime.Dev.Scenarios;
+using DeepTime.Dev.Soak;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Physics;
@@ -9,6 +10,7 @@ using DeepTime.Game;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
+using DeepTime.Game.Services;
 
 namespace DeepTime.Tests.Game.Core;
 
@@ -117,5 +119,31 @@ public sealed class ExplorationTests
             .DealDamageAt(victim, 10, victim.Position, Vectors.Up, victim.GetInChildren<Collider>()!);
 
         Assert.Equal(1, tracker.SessionKills);
+    }
+
+    [Fact]
+    public void A_hunt_counts_the_bitten_kills_from_entering_the_map_to_leaving_it()
+    {
+        using var outing = new Outing();
+        var tracker = KillTracker.Instance;
+        var prey = Staging.AddWild("Troo", Staging.FromStart(0, Outing.Animal.boxscale.Z - 8, turn: 90));
+        (prey.UseAI, prey.Health) = (false, 5);
+        // A first kill of a kind would open its codex page over the map.
+        App.Store.SetInt(SavedKeys.Kills(prey.CreatureName), 1);
+        outing.Game.Seconds(1);
+        new Pilot(outing.Game).Attack(prey, seconds: 8);
+        Assert.Equal(0, prey.Health);
+        Assert.Equal((1, 1), (tracker.SessionKills, KillTracker.BestSessionKills));
+
+        // The first hunt is a quest, whose reward stands over the map until it is collected.
+        outing.Game.Until(() => App.World.Find<UIQuestComplete>() is not null);
+        outing.Game.Bot.Click("CloseButton");
+        outing.Game.Bot.Tap(Key.PadStart);
+        outing.Game.Bot.Click("ExitButton");
+        outing.Game.UntilScene(SceneNames.Lobby);
+        Assert.Equal(1, LeaderboardManager.Instance.LastSubmittedScore);
+
+        outing.Enter();
+        Assert.Equal((0, 1), (tracker.SessionKills, KillTracker.BestSessionKills));
     }
 }

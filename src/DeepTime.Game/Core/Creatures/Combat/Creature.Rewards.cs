@@ -32,6 +32,7 @@ public abstract partial class Creature
         Node.Get<QuestMessageEvents>()?.Send(KilledMessage);
         QuestMessages.Send(this, QuestWords.Kill, QuestWords.Dino);
         AnalyticsManager.Instance?.TrackEventDesign("Kill:" + CreatureName);
+        KillTracker.Instance.OnEnemyKilled(Node);
     }
 
     private void RewardApproach()
