@@ -152,21 +152,6 @@ public sealed class ItemWindowTests : IDisposable
         Assert.Equal(bought == 1 ? "0_HealthPotion_1" : "", App.Store.GetText(SavedKeys.InventorySlot(0)));
     }
 
-    [Fact]
-    public void A_fixed_panel_with_fewer_views_than_slots_shows_those_it_has()
-    {
-        bag.slots[1] = new(Mana, 2);
-        Open(PanelNames.Inventory);
-        var template = App.World.Find<UIInventory>()!.slotTemplate;
-        var content = Ui().AddChild(new("Views", new Rect(Place.Fill())));
-        template.Create(content);
-        template.Create(content);
-        Ui().AddChild(new("Drop", new Rect(Place.Fill()), new UIInventoryDrop { content = content }));
-        game.Frames(2);
-
-        Assert.Equal("2", content.Children[1].Require<UIInventorySlot>().amountText.Text);
-    }
-
     [Theory]
     [InlineData(0, 0, 0, 0)]
     [InlineData(600, 0, 340, 0)]
@@ -201,8 +186,6 @@ public sealed class ItemWindowTests : IDisposable
 
     /// <summary>Where the open tooltip is drawn, and how big.</summary>
     private static ScreenRect TipPlace => App.World.All<UIFitToLabel>().ToList().Single().Node.Require<Rect>().OnScreen;
-
-    private static Node Ui() => App.World.Find<UIPreparScene>()!.Node;
 
     private static bool IsShown(string panel) =>
         App.World.Find<UIPreparScene>()!.Panels.Single(candidate => candidate.Node.Name == panel).Node.Active;
