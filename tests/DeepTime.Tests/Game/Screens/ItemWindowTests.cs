@@ -122,7 +122,7 @@ public sealed class ItemWindowTests : IDisposable
         game.Bot.Click("ConfirmPurchase");
 
         Assert.Equal((slots, gemsLeft), (bag.slots.Count, PlayerPrefsKey.GameGems));
-        Assert.Equal(opensTreasury, IsShown(PanelNames.CoinShop));
+        Assert.Equal(opensTreasury, IsShown(PanelNames.CoinsShop));
         Assert.Equal(slots > 15 ? 1 : 0, PlayerPrefsKey.InventoryPurchaseCount);
     }
 
