@@ -137,7 +137,7 @@ public sealed class PlayerInventory : Inventory
         if (PlayerPrefsKey.GameGems < price)
         {
             ShowMessage("UIPrompt_NotEnoughDiamonds", "You need more diamonds to purchase this expansion!");
-            UIPreparScene.Instance?.ShowPanel(PanelNames.CoinShop);
+            UIPreparScene.Instance?.ShowPanel(PanelNames.CoinsShop);
             return false;
         }
 

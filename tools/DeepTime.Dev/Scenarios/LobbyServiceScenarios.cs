@@ -30,7 +30,7 @@ public static class LobbyServiceScenarios
         );
 
     public static Scenario Coins { get; } =
-        WindowScenarios.Opening("coins", WorldScenarios.Lobby, PanelNames.CoinShop + "Button");
+        WindowScenarios.Opening("coins", WorldScenarios.Lobby, PanelNames.CoinsShop + "Button");
 
     /// <summary>The prompt that coins are short, which offers a video for some at once.</summary>
     public static Scenario NoCoin { get; } =

@@ -36,7 +36,7 @@ public static class HomeInterface
         var coinShop = CoinShopWindow.Build(PanelNames.CoinShop, Closing(PanelNames.CoinShop));
         var inventory = InventoryWindow.Build(Closing(PanelNames.Inventory));
         var quests = QuestWindow.Build(species, Closing(PanelNames.Quest));
-        var noCoin = NoCoinWindow.Build(() => Home, () => Home?.WatchAds());
+        var noCoin = NoCoinWindow.Build(() => Home, () => Home?.WatchAds(), PanelNames.CoinShop);
         var skins = SkinWindow.Build(species, CloseSkins);
         var family = new FamilyWindow();
         var build = new BuildPanels(groups, pieces);

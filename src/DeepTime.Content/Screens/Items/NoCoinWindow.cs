@@ -8,13 +8,14 @@ internal static class NoCoinWindow
 {
     /// <param name="hub">The scene's hub, which opens the treasury in its place.</param>
     /// <param name="watchVideo">Earns coins at once for a video.</param>
-    public static Node Build(Func<PanelHub?> hub, Action watchVideo)
+    /// <param name="coinShop">The name of the scene's coin shop.</param>
+    public static Node Build(Func<PanelHub?> hub, Action watchVideo, string coinShop)
     {
         void Close() => hub()?.HidePanel(PanelNames.NoCoin);
         void Treasury()
         {
             Close();
-            hub()?.ShowPanel(PanelNames.CoinShop);
+            hub()?.ShowPanel(coinShop);
         }
 
         var window = Ui.Window(

@@ -32,8 +32,12 @@ internal static class LobbyInterface
         var skills = SkillWindow.Build(Closing(PanelNames.Skills));
         var skins = SkinWindow.Build(species);
         var quests = QuestWindow.Build(species, Closing(PanelNames.Quest));
-        var coinShop = CoinShopWindow.Build(PanelNames.CoinShop, Closing(PanelNames.CoinShop));
-        var noCoin = NoCoinWindow.Build(() => UIPreparScene.Instance, () => UIPreparScene.Instance?.WatchAds());
+        var coinShop = CoinShopWindow.Build(PanelNames.CoinsShop, Closing(PanelNames.CoinsShop));
+        var noCoin = NoCoinWindow.Build(
+            () => UIPreparScene.Instance,
+            () => UIPreparScene.Instance?.WatchAds(),
+            PanelNames.CoinsShop
+        );
         var mail = MailWindow.Build(Closing(PanelNames.Mail));
         var rate = RateWindow.Build(Closing(PanelNames.Rate));
         var codex = CodexWindow.Build(species, Closing(PanelNames.Dinos));
@@ -41,7 +45,7 @@ internal static class LobbyInterface
             8,
             Ui.Balance("gem", out var gems, out _),
             Ui.Balance("coin", out var coins, out var coinPulse),
-            Ui.IconButton("plus", Opening(PanelNames.CoinShop), size: 42).Named(PanelNames.CoinShop + "Button"),
+            Ui.IconButton("plus", Opening(PanelNames.CoinsShop), size: 42).Named(PanelNames.CoinsShop + "Button"),
             SettingsScreen.Button(Opening(PanelNames.Setting))
         );
         var panelButtons = Ui.Row(

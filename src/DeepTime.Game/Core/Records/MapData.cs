@@ -2,7 +2,7 @@ using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Game.Core;
 
-/// <summary>One map, as the lobby lists it.</summary>
+/// <summary>One map, as the lobby lists it. Every map is open to every player, so none has a price or a level.</summary>
 public sealed record MapData
 {
     public int SceneId { get; init; } = 1;
@@ -11,8 +11,5 @@ public sealed record MapData
     /// <summary>Whether it is the map selected before the player has chosen any.</summary>
     public bool IsDefault { get; init; }
 
-    public int RequireLevel { get; init; }
-    public int UnlockPrice_Coin { get; init; }
-    public int UnlockPrice_Gem { get; init; }
     public Picture? MapSprite { get; init; }
 }

@@ -82,7 +82,7 @@ public sealed class UIInventory : Component, IFrameHandler
             return;
         }
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
-        UIPreparScene.Instance?.ShowPanel(PanelNames.CoinShop);
+        UIPreparScene.Instance?.ShowPanel(PanelNames.CoinsShop);
     }
 
     public void OnCancelPurchase()

@@ -4,6 +4,9 @@ public static class PanelNames
 {
     public const string Setting = "SettingPanel";
     public const string CoinShop = "CoinShopPanel";
+
+    /// <summary>The lobby's coin shop, which goes by a name of its own in analytics.</summary>
+    public const string CoinsShop = "CoinsShopPanel";
     public const string Player = "PlayerPanel";
     public const string SelectMap = "SelectMapPanel";
     public const string MiniMap = "MiniMapPanel";

@@ -21,7 +21,7 @@ public sealed class UICoinsShop : Component
     /// <summary>Opens the shop on the tab that tells where gems come from, for a screen that finds them too few.</summary>
     public static void ShowForGems()
     {
-        UIPreparScene.Instance?.ShowPanel(PanelNames.CoinShop);
+        UIPreparScene.Instance?.ShowPanel(PanelNames.CoinsShop);
         App.World.Find<UICoinsShop>()?.Toggle_Gem.IsOn = true;
     }
 

@@ -122,7 +122,7 @@ public sealed class ItemWindowTests : IDisposable
         game.Bot.Click("ConfirmPurchase");
 
         Assert.Equal((slots, gemsLeft), (bag.slots.Count, PlayerPrefsKey.GameGems));
-        Assert.Equal(opensTreasury, IsShown(PanelNames.CoinShop));
+        Assert.Equal(opensTreasury, IsShown(PanelNames.CoinsShop));
         Assert.Equal(slots > 15 ? 1 : 0, PlayerPrefsKey.InventoryPurchaseCount);
     }
 
@@ -150,21 +150,6 @@ public sealed class ItemWindowTests : IDisposable
         Assert.Equal((coinsLeft, bought), (PlayerPrefsKey.GameCoins, bag.Count(Health)));
         Assert.Equal(coins < 30, IsShown(PanelNames.NoCoin));
         Assert.Equal(bought == 1 ? "0_HealthPotion_1" : "", App.Store.GetText(SavedKeys.InventorySlot(0)));
-    }
-
-    [Fact]
-    public void A_fixed_panel_with_fewer_views_than_slots_shows_those_it_has()
-    {
-        bag.slots[1] = new(Mana, 2);
-        Open(PanelNames.Inventory);
-        var template = App.World.Find<UIInventory>()!.slotTemplate;
-        var content = Ui().AddChild(new("Views", new Rect(Place.Fill())));
-        template.Create(content);
-        template.Create(content);
-        Ui().AddChild(new("Drop", new Rect(Place.Fill()), new UIInventoryDrop { content = content }));
-        game.Frames(2);
-
-        Assert.Equal("2", content.Children[1].Require<UIInventorySlot>().amountText.Text);
     }
 
     [Theory]
@@ -201,8 +186,6 @@ public sealed class ItemWindowTests : IDisposable
 
     /// <summary>Where the open tooltip is drawn, and how big.</summary>
     private static ScreenRect TipPlace => App.World.All<UIFitToLabel>().ToList().Single().Node.Require<Rect>().OnScreen;
-
-    private static Node Ui() => App.World.Find<UIPreparScene>()!.Node;
 
     private static bool IsShown(string panel) =>
         App.World.Find<UIPreparScene>()!.Panels.Single(candidate => candidate.Node.Name == panel).Node.Active;

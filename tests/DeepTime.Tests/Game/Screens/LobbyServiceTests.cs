@@ -78,7 +78,7 @@ public sealed class LobbyServiceTests : IDisposable
     /// <summary>Windows that open over another: the shop's no-coin prompt, the skins' coin shop, a quest's rating.</summary>
     [Theory]
     [InlineData(PanelNames.Shop, PanelNames.NoCoin)]
-    [InlineData(PanelNames.Skin, PanelNames.CoinShop)]
+    [InlineData(PanelNames.Skin, PanelNames.CoinsShop)]
     [InlineData(PanelNames.Skin, PanelNames.Rate)]
     public void Closing_a_window_over_another_keeps_the_main_layer_hidden_until_the_one_below_closes(
         string below,
@@ -111,7 +111,7 @@ public sealed class LobbyServiceTests : IDisposable
         game.Bot.Tap(Key.Escape);
         game.Seconds(1);
         Assert.False(shop.Node.IsActiveInScene);
-        game.Bot.Click(PanelNames.CoinShop + "Button");
+        game.Bot.Click(PanelNames.CoinsShop + "Button");
         Assert.True(shop.Node.IsActiveInScene);
         Assert.Equal((true, false), (shop.Group_Coin.Active, shop.Group_Gem.Active));
         Assert.NotNull(Bot.Locate("WatchButton"));
@@ -120,7 +120,7 @@ public sealed class LobbyServiceTests : IDisposable
     [Fact]
     public void A_video_in_the_treasury_pays_a_fifth_more_than_its_label_and_the_balance_shows_it_at_once()
     {
-        game.Bot.Click(PanelNames.CoinShop + "Button");
+        game.Bot.Click(PanelNames.CoinsShop + "Button");
         var shop = App.World.Find<UICoinsShop>()!;
         Assert.Equal(("200", "100"), (shop.CoinText.Text, App.World.Find<UIVideo>()!.CoinText.Text));
 

@@ -187,7 +187,7 @@ public sealed class AnalyticsPlayTests
         bot.Click("ConfirmPurchase");
         Close(game);
 
-        bot.Click(PanelNames.CoinShop + "Button");
+        bot.Click(PanelNames.CoinsShop + "Button");
         game.Until(() => Ads.IsRewardedAdReady);
         bot.Click("WatchButton");
         bot.Click("Poster");
