@@ -9,6 +9,9 @@ public sealed class RunningGame(VirtualScreen screen, TempFolder saves) : IDispo
 {
     private readonly int earlierLog = GameLog.Read(saves.Path).Length;
 
+    /// <summary>How far into <see cref="Log"/> the scenes that were waited for were shown.</summary>
+    private int logWaitedThrough;
+
     private readonly ChildProcess process = ChildProcess.OfAssembly(
         typeof(GameWindow).Assembly,
         ["--data-dir", saves.Path],
@@ -21,7 +24,13 @@ public sealed class RunningGame(VirtualScreen screen, TempFolder saves) : IDispo
     /// <summary>What this launch has logged.</summary>
     public string Log => GameLog.Read(saves.Path)[earlierLog..];
 
-    public void UntilScene(string scene) => Until(() => GameLog.HasShown(Log, scene), scene);
+    /// <summary>Waits until the game shows a scene, later than the one it was last waited for in.</summary>
+    public void UntilScene(string scene)
+    {
+        var shown = -1;
+        Until(() => (shown = GameLog.IndexOfShowing(Log, scene, from: logWaitedThrough)) >= 0, scene);
+        logWaitedThrough = shown + 1;
+    }
 
     public void UntilPicture(
         Func<Picture, bool> isRight,
