@@ -32,10 +32,11 @@ public sealed class RealLaunchTests : IDisposable
     [Fact]
     public void A_new_player_names_the_animal_walks_on_a_map_and_at_home_and_after_a_restart_finds_it_all_kept()
     {
-        var places = Rehearse();
-
+        Places places;
         using (var game = new RunningGame(screen, saves))
         {
+            // The game waits at its start screen while the way is rehearsed.
+            places = Rehearse();
             PressStart(game, places.Start);
             game.UntilPicture(picture => Share(picture, Around(places.NameField), IsDark) > 0.5f);
             screen.Send("key shift+t o p z BackSpace s y");

@@ -9,9 +9,6 @@ public sealed class RunningGame(VirtualScreen screen, TempFolder saves) : IDispo
 {
     private readonly int earlierLog = GameLog.Read(saves.Path).Length;
 
-    /// <summary>How far into <see cref="Log"/> the scenes that were waited for were shown.</summary>
-    private int logWaitedThrough;
-
     private readonly ChildProcess process = ChildProcess.OfAssembly(
         typeof(GameWindow).Assembly,
         ["--data-dir", saves.Path],
@@ -20,6 +17,9 @@ public sealed class RunningGame(VirtualScreen screen, TempFolder saves) : IDispo
         ("PULSE_SERVER", "none"),
         ("ALSA_CONFIG_PATH", "/dev/null")
     );
+
+    /// <summary>How far into <see cref="Log"/> the scenes that were waited for were shown.</summary>
+    private int logWaitedThrough;
 
     /// <summary>What this launch has logged.</summary>
     public string Log => GameLog.Read(saves.Path)[earlierLog..];
