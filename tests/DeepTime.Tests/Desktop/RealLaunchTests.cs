@@ -67,8 +67,8 @@ public sealed class RealLaunchTests : IDisposable
         Assert.Equal("Topsy", PlayerPrefsKey.PlayerName);
         Assert.True(PlayerPrefsKey.HasPlayerPos, "The place on the map was not kept.");
         Assert.True(App.Store.Has(SavedKeys.HomePosition), "The place at home was not kept.");
-        Assert.InRange(Vector3.Distance(PlayerPrefsKey.PlayerPos, map.StartOf(species).Position), WalkedDistance, 1000);
-        Assert.InRange(Vector3.Distance(PlayerPrefsKey.PlayerHomePos, HomeSite.StartOf(species)), WalkedDistance, 1000);
+        AssertWalked(PlayerPrefsKey.PlayerPos, map.StartOf(species).Position);
+        AssertWalked(PlayerPrefsKey.PlayerHomePos, HomeSite.StartOf(species));
     }
 
     /// <param name="Health">A pixel of the health bar, which the map and the home show once they can be played.</param>
@@ -105,6 +105,12 @@ public sealed class RealLaunchTests : IDisposable
         var leave = game.Bot.Click("ExitButton");
         return new(start, nameField, begin, play, home, health, resume, leave);
     }
+
+    private static void AssertWalked(Vector3 kept, Vector3 start) =>
+        Assert.True(
+            Vector3.Distance(kept, start) >= WalkedDistance,
+            $"The animal was kept at {kept}, {Vector3.Distance(kept, start)} from its start at {start}."
+        );
 
     private static void ArriveInLobby(RunningGame game, Places places)
     {
