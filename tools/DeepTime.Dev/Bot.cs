@@ -57,9 +57,16 @@ public sealed class Bot(Playthrough game)
     /// <summary>Waits for a widget to show and come to rest, then clicks its middle and returns where that was.</summary>
     public Vector2 Click(string widget)
     {
+        var place = AtRest(widget);
+        Click(place);
+        return place;
+    }
+
+    /// <summary>Waits for a widget to show and come to rest, and returns where its middle is.</summary>
+    public Vector2 AtRest(string widget)
+    {
         var place = Vector2.NaN;
         game.Until(IsAtRest, description: widget);
-        Click(place);
         return place;
 
         bool IsAtRest()

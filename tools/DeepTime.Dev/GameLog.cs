@@ -13,5 +13,11 @@ public static class GameLog
     }
 
     /// <summary>Whether a log says that a scene has been on the screen.</summary>
-    public static bool HasShown(string log, string scene) => log.Contains($"] Showing {scene}.");
+    public static bool HasShown(string log, string scene) => log.Contains(Showing(scene));
+
+    /// <summary>Where a log, from a place in it on, first says that a scene has come on the screen, or -1.</summary>
+    public static int IndexOfShowing(string log, string scene, int from) =>
+        log.IndexOf(Showing(scene), from, StringComparison.Ordinal);
+
+    private static string Showing(string scene) => $"] Showing {scene}.";
 }

@@ -18,10 +18,19 @@ public sealed class RunningGame(VirtualScreen screen, TempFolder saves) : IDispo
         ("ALSA_CONFIG_PATH", "/dev/null")
     );
 
+    /// <summary>How far into <see cref="Log"/> the scenes that were waited for were shown.</summary>
+    private int logWaitedThrough;
+
     /// <summary>What this launch has logged.</summary>
     public string Log => GameLog.Read(saves.Path)[earlierLog..];
 
-    public void UntilScene(string scene) => Until(() => GameLog.HasShown(Log, scene), scene);
+    /// <summary>Waits until the game shows a scene, later than the one it was last waited for in.</summary>
+    public void UntilScene(string scene)
+    {
+        var shown = -1;
+        Until(() => (shown = GameLog.IndexOfShowing(Log, scene, from: logWaitedThrough)) >= 0, scene);
+        logWaitedThrough = shown + 1;
+    }
 
     public void UntilPicture(
         Func<Picture, bool> isRight,
