@@ -27,6 +27,8 @@ public sealed class ItemSlot : UISlot
         value.Show(quantity);
         value.Enabled = kind is not null && quantity >= 0;
         selected = kind is not null && isSelected;
+        // A button shows another piece each time a category opens, so the mark of the last pick goes with it.
+        highlight.Active = selected;
         if (kind is not null)
             AnimateGain();
         Node.Active = true;

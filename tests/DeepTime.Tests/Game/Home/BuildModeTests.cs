@@ -194,6 +194,18 @@ public sealed class BuildModeTests
     }
 
     [Fact]
+    public void A_piece_picked_in_one_category_leaves_no_mark_on_the_list_of_the_next()
+    {
+        using var yard = new HomeYard();
+        var picked = StartPlacing(yard, "Stone");
+        Assert.True(picked.highlight.Active);
+
+        yard.Home.OpenItem(yard.Groups.Single(group => group.group_id == "Coral"));
+        var shown = yard.Home.ItemPanel.ItemList[0];
+        Assert.Equal((Yard.Coral, false, false), (shown.item, shown.selected, shown.highlight.Active));
+    }
+
+    [Fact]
     public void Pieces_beyond_the_last_button_are_left_off_the_list()
     {
         var stones = Enumerable.Range(0, 3).Select(i => Yard.Rock with { Id = 20 + i }).ToList();
