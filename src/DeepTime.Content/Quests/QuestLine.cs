@@ -112,6 +112,7 @@ public static class QuestLine
             && (!needs.HasFlag(QuestNeeds.Peace) || !attacks)
             && (!needs.HasFlag(QuestNeeds.Land) || !HomeSite.LivesInTheSea(build))
             && (!needs.HasFlag(QuestNeeds.Sea) || HomeSite.LivesInTheSea(build))
+            && (!needs.HasFlag(QuestNeeds.Sprint) || build.Abilities.HasFlag(Abilities.Sprint))
             && (
                 plan.Target is not { } target
                 || (target != build && QuestReach.CanReach(build, target, IsAtSea(target)))
@@ -152,6 +153,10 @@ public static class QuestLine
             1,
             40
         );
+        yield return Taught("Sea_Leap", "Leap", "sprint", QuestWords.Leap, QuestWords.Water, 1, 60) with
+        {
+            Needs = QuestNeeds.Sprint,
+        };
         yield return Taught("Hunt_Many", "Hunter", "quest-hunt", QuestWords.Kill, QuestWords.Dino, 10, 80) with
         {
             Needs = QuestNeeds.Attack,

@@ -17,4 +17,7 @@ public enum QuestNeeds
 
     /// <summary>It lives in the sea, where the home has coral.</summary>
     Sea = 8,
+
+    /// <summary>It charges fast enough to leap from the sea.</summary>
+    Sprint = 16,
 }

@@ -42,6 +42,8 @@ public static class AnimalTemplates
         animal.Node.Add(new Player { MoveSpeed = playable.RunForce * species.Scale });
         animal.Node.Add(new PickupCollector());
         animal.Node.Add(new Combat());
+        if (playable.Messages.Count > 0)
+            animal.Node.Add(new QuestMessageEvents([.. playable.Messages]));
 
         return animal.Node.With(SceneAudio.Detector());
     }

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Game.Rpg;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -19,6 +20,7 @@ public static class MegaProfile
             Playable = SeaProfile.Played(() => new MegaMove(), previewScale: 0.7f) with
             {
                 RunForce = 15,
+                Messages = [new(QuestWords.Leap, QuestWords.Water)],
             },
             Abilities = Abilities.Swim | Abilities.Attack | Abilities.Sprint,
         };

@@ -1,3 +1,4 @@
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -18,4 +19,7 @@ public sealed record PlayerProfile(Func<PlayerSpecies> Controller)
     public Vector3 PreviewOffset { get; init; }
 
     public float PreviewYaw { get; init; }
+
+    /// <summary>What its animal tells the quests of, by the numbers that its controller sends.</summary>
+    public IReadOnlyList<QuestMessage> Messages { get; init; } = [];
 }

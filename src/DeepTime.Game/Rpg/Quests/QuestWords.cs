@@ -26,6 +26,9 @@ public static class QuestWords
     public const string Stone = PieceCategories.Stone;
     public const string Coral = PieceCategories.Coral;
 
+    /// <summary>A charge carries the player's animal clear of the sea.</summary>
+    public const string Leap = "Leap";
+
     public const string Reward = "Reward";
     public const string Coin = "Coin";
     public const string Reset = "Reset";

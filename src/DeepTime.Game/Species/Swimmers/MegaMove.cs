@@ -1,4 +1,5 @@
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
 
 namespace DeepTime.Game.Species;
@@ -9,7 +10,16 @@ public sealed class MegaMove() : SwimmingPlayer(Mega.Def)
     private const float SprintSeconds = 2;
     private const float SprintHaste = 4;
 
+    /// <summary>How far above the sea a charge must carry it to count as a leap, in world units.</summary>
+    private const float LeapHeight = 10;
+
+    /// <summary>The number of the message that its <see cref="QuestMessageEvents"/> send for a leap.</summary>
+    private const int LeapMessage = 0;
+
     private float SprintTime;
+
+    /// <summary>Whether the last charge has yet to tell of a leap, which it does once.</summary>
+    private bool CanSendMessage;
 
     public bool Sprint { get; private set; }
 
@@ -19,15 +29,21 @@ public sealed class MegaMove() : SwimmingPlayer(Mega.Def)
         if (Sprint)
             KeepSprinting();
         else if (Health != 0 && !UseAI && Controls.Current[ActionButtons.Sprint].IsHeld)
-            (Sprint, SprintTime) = (true, 0);
+            (Sprint, SprintTime, CanSendMessage) = (true, 0, true);
         else
             base.Behave();
     }
 
     protected override void Carry()
     {
+        var isAloft = !IsInWater && !IsOnGround;
+        if (isAloft)
+            TellOfLeap();
+        else if (!Sprint)
+            CanSendMessage = false;
+
         // A leap holds the line on which it left the water.
-        if (Sprint && !IsInWater && !IsOnGround)
+        if (Sprint && isAloft)
             Mega.Sea.Fall(this);
         else
             base.Carry();
@@ -39,6 +55,16 @@ public sealed class MegaMove() : SwimmingPlayer(Mega.Def)
             body.Accelerate(MoveVec = SwimDirection * SprintHaste * Speed);
         else
             base.MoveFixedUpdate(state);
+    }
+
+    /// <summary>A charge ends before its leap tops out, so the leap counts until the animal is back in the sea.</summary>
+    private void TellOfLeap()
+    {
+        if (!CanSendMessage || Node.Position.Y - waterY < LeapHeight)
+            return;
+
+        CanSendMessage = false;
+        Node.Get<QuestMessageEvents>()?.Send(LeapMessage);
     }
 
     private void KeepSprinting()

@@ -28,10 +28,11 @@ public sealed class QuestLineTests
         (QuestWords.Place, QuestWords.Tree),
         (QuestWords.Place, QuestWords.Stone),
         (QuestWords.Place, QuestWords.Coral),
+        (QuestWords.Leap, QuestWords.Water),
     ];
 
-    /// <summary>A hunter, a plant-eater that cannot attack, a flyer and a swimmer.</summary>
-    public static TheoryData<string> Builds => ["Rex", "Para", "Ptera", "Mosa", "Sarco"];
+    /// <summary>A hunter, a plant-eater that cannot attack, a flyer, swimmers and one that leaps from the sea.</summary>
+    public static TheoryData<string> Builds => ["Rex", "Para", "Ptera", "Mosa", "Sarco", "Mega"];
 
     private static SpeciesProfile Species(string name) => global::DeepTime.Content.Builds.Find(name)!.Species;
 
@@ -118,10 +119,16 @@ public sealed class QuestLineTests
             QuestWords.Modify => (true, ""),
             QuestWords.Hatch => (MapCatalogue.All.All(HasPartner), "no partner to raise young with"),
             QuestWords.Place => (HomeHolds(build, parameter), "a piece that its home lacks"),
+            QuestWords.Leap => (LeapsFromTheSea(build), "nothing that tells of a leap"),
             _ => (false, "no sender"),
         };
         return finishable && plan.Target != build;
     }
+
+    /// <summary>Whether the build's animal charges, and carries the message that its charge sends as it leaves the sea.</summary>
+    private static bool LeapsFromTheSea(SpeciesProfile build) =>
+        build.Abilities.HasFlag(Abilities.Sprint)
+        && build.Playable?.Messages is [{ Message: QuestWords.Leap, Parameter: QuestWords.Water }, ..];
 
     /// <summary>Whether the build's home offers pieces of that category.</summary>
     private static bool HomeHolds(SpeciesProfile build, string category) =>

@@ -1,6 +1,9 @@
 using DeepTime.Content.Animals;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
+using DeepTime.Tests.Game.Home;
 
 namespace DeepTime.Tests.Game.Species;
 
@@ -46,16 +49,20 @@ public sealed class SwimmerTests
     }
 
     [Fact]
-    public void A_sprint_throws_Megalodon_clear_of_the_sea()
+    public void A_sprint_throws_Megalodon_clear_of_the_sea_and_the_quests_hear_of_the_leap_once()
     {
         using var paddock = PlayMegalodon();
-        var animal = paddock.Animal;
+        var (animal, leaps) = (paddock.Animal, new Heard());
+        QuestMessages.Listen(leaps, QuestWords.Leap, QuestWords.Water);
         animal.Node.Position = animal.Node.Position with { Y = animal.main.WaterAlt - 7 };
         paddock.Game.Bot.Hold(1.5f, Key.Space);
         App.Input.Feed.Press(Key.Space);
         paddock.Game.Bot.Hold(0.1f, Key.Q);
+        Assert.Equal(0, leaps.Count);
 
         paddock.Game.Until(() => animal.Node.Position.Y > animal.waterY + 10, withinSeconds: 3);
+        paddock.Game.Seconds(3);
+        Assert.Equal(1, leaps.Count);
     }
 
     [Fact]
