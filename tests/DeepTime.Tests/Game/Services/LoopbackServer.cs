@@ -11,7 +11,7 @@ namespace DeepTime.Tests.Game.Services;
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener;
     private readonly ConcurrentDictionary<string, Func<HttpListenerResponse, CancellationToken, Task>> replies = [];
     private readonly ConcurrentQueue<string> asked = [];
     private readonly CancellationTokenSource stopping = new();
@@ -25,11 +25,11 @@ public sealed class LoopbackServer : IDisposable
         ThreadPool.SetMinThreads(Math.Max(workers, 4 * Environment.ProcessorCount), completions);
     }
 
+    private const int StartAttempts = 5;
+
     public LoopbackServer()
     {
-        Address = new($"http://127.0.0.1:{FreePort()}/");
-        listener.Prefixes.Add(Address.ToString());
-        listener.Start();
+        (listener, Address) = Listen();
         serving = Task.Run(Serve);
     }
 
@@ -37,6 +37,28 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>Every path and query asked, in order.</summary>
     public IReadOnlyList<string> Asked => [.. asked];
+
+    /// <summary>
+    /// Listens at a port that was free. Another process may take that port before the listener does, so a taken one
+    /// is given up for the next.
+    /// </summary>
+    private static (HttpListener, Uri) Listen()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var (listener, address) = (new HttpListener(), new Uri($"http://127.0.0.1:{FreePort()}/"));
+            listener.Prefixes.Add(address.ToString());
+            try
+            {
+                listener.Start();
+                return (listener, address);
+            }
+            catch (HttpListenerException) when (attempt < StartAttempts)
+            {
+                listener.Close();
+            }
+        }
+    }
 
     /// <summary>A port on which nothing listens, at least for now.</summary>
     public static int FreePort()
