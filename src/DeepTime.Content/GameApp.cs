@@ -17,10 +17,19 @@ public static class GameApp
     public static AppRun Start(AppSettings settings, string? firstScene = SceneNames.Splash)
     {
         var run = new AppRun(settings);
-        RegisterContent();
-        if (firstScene is not null)
-            App.Scenes.Load(firstScene);
-        return run;
+        try
+        {
+            RegisterContent();
+            if (firstScene is not null)
+                App.Scenes.Load(firstScene);
+            return run;
+        }
+        catch
+        {
+            // A run that cannot start ends, so that the thread can start another.
+            run.Dispose();
+            throw;
+        }
     }
 
     private static void RegisterContent()

@@ -1,3 +1,4 @@
+using DeepTime.Content;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Game;
 using DeepTime.Game.Core;
@@ -29,5 +30,21 @@ public sealed class LaunchFlowTests
             Assert.Equal([SceneNames.Splash, SceneNames.Start, SceneNames.LoadingLobby, SceneNames.Lobby], scenes);
             Assert.Equal("Topsy", PlayerPrefsKey.PlayerName);
         }
+    }
+
+    [Fact]
+    public void A_run_that_fails_to_start_leaves_the_thread_free_for_the_next()
+    {
+        using var saves = new TempFolder();
+        var settings = new AppSettings
+        {
+            Identifier = Builds.Find("Rex")!.Identifier,
+            DataFolder = saves.Path,
+            Log = _ => { },
+        };
+
+        Assert.Throws<KeyNotFoundException>(() => GameApp.Start(settings, firstScene: "NoSuchScene"));
+
+        using var next = GameApp.Start(settings, firstScene: null);
     }
 }
