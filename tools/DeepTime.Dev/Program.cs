@@ -8,5 +8,6 @@ var tools = new RootCommand("Tools for working on DeepTime.")
     new BenchCommand(),
     new SoakCommand(),
     new SceneCommand(),
+    new KillCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -23,6 +23,15 @@ public sealed class PreferenceStore : IDisposable
         writer = new(_ => Flush());
     }
 
+    /// <summary>
+    /// Comes before each change takes effect, with the key and its new value or null for a deletion, so that a
+    /// record of changes kept in step with it holds everything that may be on the disk.
+    /// </summary>
+    public event Action<string, object?>? Changing;
+
+    /// <summary>Everything kept. It is read on the thread that makes the changes.</summary>
+    public IReadOnlyDictionary<string, object> Values => values;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -39,10 +48,14 @@ public sealed class PreferenceStore : IDisposable
 
     public void Delete(string key)
     {
+        if (!values.ContainsKey(key))
+            return;
+
+        Changing?.Invoke(key, null);
         lock (changing)
         {
-            if (values.Remove(key))
-                NoteChange();
+            values.Remove(key);
+            NoteChange();
         }
     }
 
@@ -82,6 +95,7 @@ public sealed class PreferenceStore : IDisposable
         if (value.Equals(values.GetValueOrDefault(key)))
             return;
 
+        Changing?.Invoke(key, value);
         lock (changing)
         {
             values[key] = value;
