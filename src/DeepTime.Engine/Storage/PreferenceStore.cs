@@ -9,6 +9,8 @@ public sealed class PreferenceStore : IDisposable
     private static readonly TimeSpan WriteDelay = TimeSpan.FromMilliseconds(400);
 
     private readonly PreferenceFile file;
+    private readonly Action<LogEntry> log;
+    private readonly HashSet<string> misread = [];
     private readonly Dictionary<string, object> values;
     private readonly Timer writer;
     private readonly Lock changing = new();
@@ -18,6 +20,7 @@ public sealed class PreferenceStore : IDisposable
 
     public PreferenceStore(string folder, Action<LogEntry> log)
     {
+        this.log = log;
         file = new(folder, log);
         values = file.Read();
         writer = new(_ => Flush());
@@ -88,7 +91,22 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    /// <summary>A value of another kind, as an old or damaged save can hold, reads as the fallback.</summary>
+    private T Get<T>(string key, T fallback)
+    {
+        if (!values.TryGetValue(key, out var value))
+            return fallback;
+        if (value is T wanted)
+            return wanted;
+
+        // Once is enough: the same key is often read every frame.
+        if (misread.Add(key))
+        {
+            var message = $"{key} holds a {value.GetType().Name} where a {typeof(T).Name} belongs; {fallback} is used.";
+            log(new(LogLevel.Warning, message));
+        }
+        return fallback;
+    }
 
     private void Set(string key, object value)
     {
