@@ -162,6 +162,21 @@ public static partial class PlayerPrefsKey
 
     public static void AddGameGems(int gems) => SetBalance(SavedKeys.Gems, (long)GameGems + gems);
 
+    /// <summary>
+    /// An amount gathered, such as experience. A saved one outside 0 to <paramref name="most"/>, as a damaged save can
+    /// hold, reads as the nearest amount in reach, or 0 if it is no number, with a warning.
+    /// </summary>
+    public static float GetAmount(string key, float most = float.MaxValue)
+    {
+        var saved = App.Store.GetFloat(key);
+        if (saved >= 0 && saved <= most)
+            return saved;
+
+        var amount = saved > most ? most : 0;
+        Log.Warning($"{key} holds {saved}, which is out of reach, so {amount} is used.");
+        return amount;
+    }
+
     /// <summary>Reads a saved colour; any other text gives white.</summary>
     public static Colour GetColor(string value) =>
         CompositeText.Split(value, 4) is [var r, var g, var b, var a] ? new(r, g, b, a) : Colour.White;
