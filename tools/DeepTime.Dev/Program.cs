@@ -9,5 +9,6 @@ var tools = new RootCommand("Tools for working on DeepTime.")
     new SoakCommand(),
     new SceneCommand(),
     new KillCommand(),
+    new SpoilCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -32,10 +32,17 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public event Action<string, object?>? Changing;
 
+    /// <summary>Comes with each key that is read, so that a tool can learn every key that a way through the game uses.</summary>
+    public event Action<string>? Reading;
+
     /// <summary>Everything kept. It is read on the thread that makes the changes.</summary>
     public IReadOnlyDictionary<string, object> Values => values;
 
-    public bool Has(string key) => values.ContainsKey(key);
+    public bool Has(string key)
+    {
+        Reading?.Invoke(key);
+        return values.ContainsKey(key);
+    }
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -94,6 +101,7 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>A value of another kind, as an old or damaged save can hold, reads as the fallback.</summary>
     private T Get<T>(string key, T fallback)
     {
+        Reading?.Invoke(key);
         if (!values.TryGetValue(key, out var value))
             return fallback;
         if (value is T wanted)

@@ -36,7 +36,11 @@ public sealed class ChangeRecord(string path) : IDisposable
             .. complete
                 .Split('\n', StringSplitOptions.RemoveEmptyEntries)
                 .Select(line => line.Split(Separator))
-                .Select(fields => new Change(long.Parse(fields[0], CultureInfo.InvariantCulture), fields[1], fields[2])),
+                .Select(fields => new Change(
+                    long.Parse(fields[0], CultureInfo.InvariantCulture),
+                    fields[1],
+                    fields[2]
+                )),
         ];
     }
 

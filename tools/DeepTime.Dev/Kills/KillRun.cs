@@ -53,7 +53,10 @@ public sealed record KillRun(int Kills, int Seed)
 
             var (store, setAside) = Reopen(save);
             var lost = Compare(saved, ChangeRecord.Read(recordPath), killedAt, store).ToList();
-            saved = store.ToDictionary(pair => ChangeRecord.Escaped(pair.Key), pair => ChangeRecord.Describe(pair.Value));
+            saved = store.ToDictionary(
+                pair => ChangeRecord.Escaped(pair.Key),
+                pair => ChangeRecord.Describe(pair.Value)
+            );
             var where = $"lane {lane}, kill {kill} after {life.TotalSeconds:0.0} s";
             report = KillReport.Sum(
                 report,
@@ -63,7 +66,9 @@ public sealed record KillRun(int Kills, int Seed)
 
         using var last = new VictimProcess(save, recordPath, random.Integer(1, int.MaxValue), untilMap: true);
         if (!last.WaitForEnd(LongestBoot) || !last.ReachedMap)
-            throw new InvalidOperationException($"After the last kill in lane {lane} the game did not reach the map: {last.Errors}");
+            throw new InvalidOperationException(
+                $"After the last kill in lane {lane} the game did not reach the map: {last.Errors}"
+            );
         return report;
     }
 
@@ -87,12 +92,17 @@ public sealed record KillRun(int Kills, int Seed)
     )
     {
         var cutoff = killedAt - (long)(Allowance.TotalSeconds * Stopwatch.Frequency);
-        var found = after.ToDictionary(pair => ChangeRecord.Escaped(pair.Key), pair => ChangeRecord.Describe(pair.Value));
+        var found = after.ToDictionary(
+            pair => ChangeRecord.Escaped(pair.Key),
+            pair => ChangeRecord.Describe(pair.Value)
+        );
         var keys = before.Keys.Concat(changes.Select(change => change.Key)).Concat(found.Keys).Distinct();
         foreach (var key in keys)
         {
             var ofKey = changes.Where(change => change.Key == key).ToList();
-            var kept = ofKey.LastOrDefault(change => change.Timestamp <= cutoff)?.Value ?? before.GetValueOrDefault(key, "none");
+            var kept =
+                ofKey.LastOrDefault(change => change.Timestamp <= cutoff)?.Value
+                ?? before.GetValueOrDefault(key, "none");
             var actual = found.GetValueOrDefault(key, "none");
             if (actual != kept && !ofKey.Any(change => change.Timestamp > cutoff && change.Value == actual))
                 yield return $"{key} is {actual}, but it was {kept} {Allowance.TotalSeconds} s before the kill";

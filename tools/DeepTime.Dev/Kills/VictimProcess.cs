@@ -14,11 +14,7 @@ internal sealed class VictimProcess : IDisposable
 
     public VictimProcess(string save, string recordPath, int seed, bool untilMap)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         string[] arguments =
         [
             typeof(Victim).Assembly.Location,
