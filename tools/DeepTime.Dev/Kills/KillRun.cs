@@ -16,7 +16,7 @@ public sealed record KillRun(int Kills, int Seed)
     private static readonly TimeSpan LongestBoot = TimeSpan.FromMinutes(3);
 
     /// <summary>How long a process lives at most before it is killed, in seconds from its start.</summary>
-    public float LongestLifeSeconds { get; init; } = 40;
+    public float LongestLifeSeconds { get; init; } = 60;
 
     /// <summary>How many games are killed side by side, each on a save folder of its own.</summary>
     public int Lanes { get; init; } = 4;
