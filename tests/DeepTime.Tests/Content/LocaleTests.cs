@@ -6,6 +6,8 @@ namespace DeepTime.Tests.Content;
 
 public sealed class LocaleTests
 {
+    private static readonly Lazy<List<string>> Invariant = new(TourTwice);
+
     public static TheoryData<string> Locales => ["de_DE.UTF-8", "tr_TR.UTF-8"];
 
     /// <summary>
@@ -17,7 +19,7 @@ public sealed class LocaleTests
     public void A_German_or_Turkish_player_plays_saves_and_reloads_as_any_other(string locale)
     {
         using var elsewhere = ChildProcess.OfMethod(PrintInCommaCulture, "", ("LANG", locale), ("LC_ALL", locale));
-        var invariant = TourTwice();
+        var invariant = Invariant.Value;
 
         Assert.Equal(0, elsewhere.Finish());
         Assert.Equal(invariant, elsewhere.Output);

@@ -40,7 +40,16 @@ internal sealed class KillCommand : Command
             return;
         }
 
-        var report = new KillRun(line.GetValue(kills), chosenSeed).Run();
+        KillReport report;
+        try
+        {
+            report = new KillRun(line.GetValue(kills), chosenSeed).Run();
+        }
+        catch (AggregateException faults)
+        {
+            var messages = faults.InnerExceptions.Select(fault => fault.Message);
+            throw new LaunchException($"With seed {chosenSeed}: {string.Join("\n", messages)}");
+        }
         Console.WriteLine(
             $"Seed {chosenSeed}: {report.Kills} kills, {report.ReachedMap} of them on the map, "
                 + $"{report.SetAside} damaged files set aside, {report.Losses.Count} losses."
