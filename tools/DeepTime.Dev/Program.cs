@@ -8,5 +8,7 @@ var tools = new RootCommand("Tools for working on DeepTime.")
     new BenchCommand(),
     new SoakCommand(),
     new SceneCommand(),
+    new KillCommand(),
+    new SpoilCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -14,7 +14,12 @@ internal sealed partial class PreferenceFile(string folder, Action<LogEntry> log
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");
     private readonly string temporary = Path.Combine(folder, "preferences.new.json");
 
-    public Dictionary<string, object> Read() => ReadOrSetAside(current) ?? ReadOrSetAside(previous) ?? [];
+    /// <summary>
+    /// The newest whole file. A complete temporary one is newer than the others: a kill came between its last write
+    /// and its renaming. A partial one is what a kill during the write leaves, which is no damage.
+    /// </summary>
+    public Dictionary<string, object> Read() =>
+        ReadFinished(temporary) ?? ReadOrSetAside(current) ?? ReadOrSetAside(previous) ?? [];
 
     public bool TryWrite(Dictionary<string, object> values)
     {
@@ -37,6 +42,9 @@ internal sealed partial class PreferenceFile(string folder, Action<LogEntry> log
             return false;
         }
     }
+
+    private static Dictionary<string, object>? ReadFinished(string path) =>
+        File.Exists(path) ? Parse(File.ReadAllBytes(path)) : null;
 
     private Dictionary<string, object>? ReadOrSetAside(string path)
     {

@@ -9,6 +9,8 @@ public sealed class PreferenceStore : IDisposable
     private static readonly TimeSpan WriteDelay = TimeSpan.FromMilliseconds(400);
 
     private readonly PreferenceFile file;
+    private readonly Action<LogEntry> log;
+    private readonly HashSet<string> misread = [];
     private readonly Dictionary<string, object> values;
     private readonly Timer writer;
     private readonly Lock changing = new();
@@ -18,12 +20,29 @@ public sealed class PreferenceStore : IDisposable
 
     public PreferenceStore(string folder, Action<LogEntry> log)
     {
+        this.log = log;
         file = new(folder, log);
         values = file.Read();
         writer = new(_ => Flush());
     }
 
-    public bool Has(string key) => values.ContainsKey(key);
+    /// <summary>
+    /// Comes before each change takes effect, with the key and its new value or null for a deletion, so that a
+    /// record of changes kept in step with it holds everything that may be on the disk.
+    /// </summary>
+    public event Action<string, object?>? Changing;
+
+    /// <summary>Comes with each key that is read, so that a tool can learn every key that a way through the game uses.</summary>
+    public event Action<string>? Reading;
+
+    /// <summary>Everything kept. It is read on the thread that makes the changes.</summary>
+    public IReadOnlyDictionary<string, object> Values => values;
+
+    public bool Has(string key)
+    {
+        Reading?.Invoke(key);
+        return values.ContainsKey(key);
+    }
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -39,10 +58,14 @@ public sealed class PreferenceStore : IDisposable
 
     public void Delete(string key)
     {
+        if (!values.ContainsKey(key))
+            return;
+
+        Changing?.Invoke(key, null);
         lock (changing)
         {
-            if (values.Remove(key))
-                NoteChange();
+            values.Remove(key);
+            NoteChange();
         }
     }
 
@@ -75,13 +98,30 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    /// <summary>A value of another kind, as an old or damaged save can hold, reads as the fallback.</summary>
+    private T Get<T>(string key, T fallback)
+    {
+        Reading?.Invoke(key);
+        if (!values.TryGetValue(key, out var value))
+            return fallback;
+        if (value is T wanted)
+            return wanted;
+
+        // Once is enough: the same key is often read every frame.
+        if (misread.Add(key))
+        {
+            var message = $"{key} holds a {value.GetType().Name} where a {typeof(T).Name} belongs; {fallback} is used.";
+            log(new(LogLevel.Warning, message));
+        }
+        return fallback;
+    }
 
     private void Set(string key, object value)
     {
         if (value.Equals(values.GetValueOrDefault(key)))
             return;
 
+        Changing?.Invoke(key, value);
         lock (changing)
         {
             values[key] = value;

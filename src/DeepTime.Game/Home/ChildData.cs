@@ -39,7 +39,7 @@ public sealed class ChildData : FamilyData
     /// <summary>The experience gathered towards the next level.</summary>
     public float Exp
     {
-        get => App.Store.GetFloat(SavedKeys.ChildExperience(ID));
+        get => PlayerPrefsKey.GetAmount(SavedKeys.ChildExperience(ID), most: ExpToLeave(Level));
         set => App.Store.SetFloat(SavedKeys.ChildExperience(ID), value);
     }
 

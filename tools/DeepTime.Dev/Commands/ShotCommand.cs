@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using DeepTime.Content;
 using DeepTime.Desktop;
 using DeepTime.Desktop.Hosting;
@@ -31,7 +32,11 @@ internal sealed class ShotCommand : Command
     }
 
     private static (int Width, int Height) ParseSize(string text) =>
-        text.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
+        text.Split('x')
+            .Select(side =>
+                int.TryParse(side, NumberStyles.Integer, CultureInfo.InvariantCulture, out var pixels) ? pixels : 0
+            )
+            .ToArray()
             is [> 0 and var width, > 0 and var height]
             ? (width, height)
             : throw new LaunchException($"\"{text}\" is not a size such as 1280x720.");

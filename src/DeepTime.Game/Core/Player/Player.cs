@@ -169,8 +169,8 @@ public sealed class Player : Component
     protected override void OnStart()
     {
         CurrentLevel = Math.Clamp(PlayerPrefsKey.PlayerLevel, 1, MaxLevel);
-        CurrentExp = App.Store.GetFloat(SavedKeys.LevelExperience);
-        skillExperience = App.Store.GetFloat(SavedKeys.SkillExperience);
+        CurrentExp = PlayerPrefsKey.GetAmount(SavedKeys.LevelExperience, most: ExpToLeaveLevel);
+        skillExperience = PlayerPrefsKey.GetAmount(SavedKeys.SkillExperience);
         if (creature is null)
             return;
         LoadVitals();

@@ -9,9 +9,9 @@ public static partial class PlayerPrefsKey
 
     private static readonly Vector3 DefaultPosition = new(902.5703f, 105.8839f, 1245.922f);
 
-    public static int GameCoins => App.Store.GetInt(SavedKeys.Coins, StartingCoins);
+    public static int GameCoins => GetBalance(SavedKeys.Coins, StartingCoins);
 
-    public static int GameGems => App.Store.GetInt(SavedKeys.Gems);
+    public static int GameGems => GetBalance(SavedKeys.Gems, 0);
 
     /// <summary>In decibels; 0 is full volume.</summary>
     public static float GameSoundValue
@@ -161,6 +161,37 @@ public static partial class PlayerPrefsKey
     public static void AddGameCoins(int coins) => SetBalance(SavedKeys.Coins, (long)GameCoins + coins);
 
     public static void AddGameGems(int gems) => SetBalance(SavedKeys.Gems, (long)GameGems + gems);
+
+    /// <summary>
+    /// An amount gathered, such as experience. A saved one outside 0 to <paramref name="most"/>, as a damaged save can
+    /// hold, is put right to the nearest amount in reach, or 0 if it is no number, with a warning.
+    /// </summary>
+    public static float GetAmount(string key, float most = float.MaxValue)
+    {
+        var saved = App.Store.GetFloat(key);
+        if (saved >= 0 && saved <= most)
+            return saved;
+
+        var amount = saved > most ? most : 0;
+        Log.Warning($"{key} holds {saved}, which is out of reach, so {amount} is used.");
+        App.Store.SetFloat(key, amount);
+        return amount;
+    }
+
+    /// <summary>
+    /// Coins or gems. No spending leaves a balance below 0, so one that a damaged save holds is put right to 0, with a
+    /// warning.
+    /// </summary>
+    private static int GetBalance(string key, int fallback)
+    {
+        var saved = App.Store.GetInt(key, fallback);
+        if (saved >= 0)
+            return saved;
+
+        Log.Warning($"{key} holds {saved}, which is below 0, so 0 is used.");
+        App.Store.SetInt(key, 0);
+        return 0;
+    }
 
     /// <summary>Reads a saved colour; any other text gives white.</summary>
     public static Colour GetColor(string value) =>

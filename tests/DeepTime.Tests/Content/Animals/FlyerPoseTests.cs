@@ -21,7 +21,7 @@ public sealed class FlyerPoseTests : IDisposable
     public void ASleepingFlyerLiesWithItsFoldedFingersBelowItsBack(string species)
     {
         var (animator, skin) = Spawn(species);
-        var back = skin.Bones.Where(bone => bone.Name.StartsWith("Spine")).ToArray();
+        var back = skin.Bones.Where(bone => bone.Name.StartsWith("Spine", StringComparison.Ordinal)).ToArray();
         var fingers = skin.Bones.Where(bone => bone.Name.Contains("_Spar")).ToArray();
         Assert.NotEmpty(fingers);
         foreach (var (state, time) in Frames(animator, "Sleep").Append((Named(animator, "ToSleep"), 1)))
@@ -38,7 +38,7 @@ public sealed class FlyerPoseTests : IDisposable
     public void AHoveringFlyerHoldsItsTailOffTheGround(string species)
     {
         var (animator, skin) = Spawn(species);
-        var tail = skin.Bones.Where(bone => bone.Name.StartsWith("Tail")).ToArray();
+        var tail = skin.Bones.Where(bone => bone.Name.StartsWith("Tail", StringComparison.Ordinal)).ToArray();
         var length = MathF.Max(skin.Bounds.Extents.X, skin.Bounds.Extents.Z) * 2;
         foreach (var (state, time) in Frames(animator, "Statio"))
         {
@@ -52,7 +52,7 @@ public sealed class FlyerPoseTests : IDisposable
         Enumerable.Range(0, Samples).Select(sample => (Named(animator, state), sample / (float)Samples));
 
     private static string Named(Animator animator, string state) =>
-        animator.Graph.StateNames.Single(name => name.EndsWith("|" + state));
+        animator.Graph.StateNames.Single(name => name.EndsWith("|" + state, StringComparison.Ordinal));
 
     private static (Animator, SkinnedView) Spawn(string species)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using DeepTime.Content.Animals;
 using DeepTime.Content.Home;
 using DeepTime.Content.Maps;
@@ -47,7 +48,14 @@ public sealed class QuestLineTests
         {
             var database = QuestLine.For(build.Species);
             Assert.Equal(database.Quests.Count, database.Quests.Select(quest => quest.Id).Distinct().Count());
-            Assert.All(database.Quests, quest => Assert.False(int.TryParse(quest.Id, out _), quest.Id));
+            Assert.All(
+                database.Quests,
+                quest =>
+                    Assert.False(
+                        int.TryParse(quest.Id, NumberStyles.Integer, CultureInfo.InvariantCulture, out _),
+                        quest.Id
+                    )
+            );
             Assert.All(
                 database.Quests,
                 quest => Assert.EndsWith("_" + QuestLine.Experience, Assert.Single(quest.OnSuccess).Text)

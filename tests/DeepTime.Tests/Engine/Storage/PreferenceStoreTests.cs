@@ -94,6 +94,47 @@ public sealed class PreferenceStoreTests
         }
     }
 
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    public void A_kill_in_the_midst_of_a_write_leaves_the_newest_whole_file_in_use(bool isCutShort, int round)
+    {
+        using var folder = new TempFolder();
+        for (var i = 1; i <= 3; i++)
+            Save(folder, store => store.SetInt("coins", i));
+        // As a kill leaves it after the older file has made way and before the new one takes its place.
+        var newest = Path.Combine(folder.Path, FileName);
+        var written = File.ReadAllBytes(newest);
+        File.Delete(newest);
+        File.WriteAllBytes(
+            Path.Combine(folder.Path, "preferences.new.json"),
+            isCutShort ? written[..(written.Length / 2)] : written
+        );
+
+        for (var restart = 1; restart <= 2; restart++)
+        {
+            using var read = Open(folder);
+            Assert.Equal((round, restart - 1), (read.GetInt("coins"), read.GetInt("restarts")));
+            read.SetInt("restarts", restart);
+        }
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_reads_as_the_fallback_with_one_warning()
+    {
+        using var folder = new TempFolder();
+        List<LogEntry> logged = [];
+        using var store = new PreferenceStore(folder.Path, logged.Add);
+        store.SetText("coins", "many");
+        store.SetInt("name", 3);
+
+        Assert.Equal(
+            (5, 5, "none"),
+            (store.GetInt("coins", 5), store.GetInt("coins", 5), store.GetText("name", "none"))
+        );
+        Assert.Equal([LogLevel.Warning, LogLevel.Warning], logged.Select(entry => entry.Level));
+    }
+
     [Fact]
     public void A_failed_write_is_logged_and_made_good_by_the_next()
     {

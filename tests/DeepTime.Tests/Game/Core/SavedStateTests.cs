@@ -20,6 +20,24 @@ public class SavedStateTests
         Assert.Equal((0, int.MaxValue, 3), (PlayerPrefsKey.GameCoins, PlayerPrefsKey.GameGems, changes));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    public void A_balance_below_zero_in_a_damaged_save_is_put_right_with_one_warning(int saved)
+    {
+        using var app = new TestApp();
+        App.Store.SetInt(SavedKeys.Coins, saved);
+        App.Store.SetInt(SavedKeys.Gems, saved);
+
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (PlayerPrefsKey.GameCoins, PlayerPrefsKey.GameGems, PlayerPrefsKey.GameCoins, PlayerPrefsKey.GameGems)
+        );
+        Assert.Equal([LogLevel.Warning, LogLevel.Warning], app.Logged.Select(entry => entry.Level));
+        PlayerPrefsKey.AddGameCoins(5);
+        Assert.Equal(5, PlayerPrefsKey.GameCoins);
+    }
+
     [Fact]
     public void Each_map_keeps_its_own_position_whatever_the_culture()
     {

@@ -74,4 +74,22 @@ public sealed class ChildGrowthTests
         Assert.False(App.Store.Has(SavedKeys.ChildLevel("")) || App.Store.Has(SavedKeys.ChildExperience("")));
         app.Logged.Clear();
     }
+
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(-5f, 1)]
+    [InlineData(float.PositiveInfinity, 2)]
+    [InlineData(float.MaxValue, 2)]
+    public void Saved_experience_out_of_reach_gives_way_to_an_amount_in_reach(float saved, int grownLevel)
+    {
+        using var app = new TestApp();
+        App.Store.SetFloat(SavedKeys.ChildExperience("Child1"), saved);
+        var child = Hatch(new ChildData { ID = "Child1" });
+
+        child.AddLevelExp(1);
+
+        Assert.Equal((grownLevel, 1f), (child.CurrentLevel, child.CurrentExp));
+        Assert.Contains(app.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("out of reach"));
+        app.Logged.Clear();
+    }
 }

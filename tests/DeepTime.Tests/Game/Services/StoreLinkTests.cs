@@ -61,7 +61,9 @@ public sealed class StoreLinkTests
         Assert.False(StoreLinks.Open(new(Store)));
         Assert.Contains(
             app.Logged,
-            entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("Open Url Failed : ")
+            entry =>
+                entry.Level == LogLevel.Warning
+                && entry.Message.StartsWith("Open Url Failed : ", StringComparison.Ordinal)
         );
     }
 }

@@ -164,4 +164,23 @@ public sealed class PlayerControlTests : IDisposable
 
         Assert.Equal((newLevel, left), (PlayerPrefsKey.PlayerLevel, App.Store.GetFloat(SavedKeys.LevelExperience)));
     }
+
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(-5f, 1)]
+    [InlineData(float.PositiveInfinity, 2)]
+    [InlineData(float.MaxValue, 2)]
+    public void Saved_experience_out_of_reach_gives_way_to_an_amount_in_reach(float saved, int newLevel)
+    {
+        App.Store.SetFloat(SavedKeys.LevelExperience, saved);
+        game.Open(SceneNames.Map);
+
+        Player.Instance!.AddLevelExp(1);
+
+        Assert.Equal((newLevel, 1f), (PlayerPrefsKey.PlayerLevel, App.Store.GetFloat(SavedKeys.LevelExperience)));
+        Assert.Contains(
+            game.Logged,
+            entry => entry.Level == LogLevel.Warning && entry.Message.Contains("out of reach")
+        );
+    }
 }

@@ -1,0 +1,16 @@
+using DeepTime.Dev.Kills;
+
+namespace DeepTime.Tests.Dev;
+
+/// <summary>A short run of what `./dev kill` does two hundred times.</summary>
+public sealed class KillTests
+{
+    [Fact]
+    public void A_game_killed_at_random_moments_keeps_all_but_its_last_second_and_reaches_the_map_again()
+    {
+        var report = new KillRun(Kills: 10, Seed: 1) { LongestLifeSeconds = 20, Lanes = 5 }.Run();
+
+        Assert.Equal(10, report.Kills);
+        Assert.Empty(report.Losses);
+    }
+}
