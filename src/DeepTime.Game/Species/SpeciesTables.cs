@@ -7,20 +7,29 @@ public static class SpeciesTables
 {
     public static StateRow On(params string[] states) => new(states);
 
-    /// <summary>A relative's rows, with a change to each that names one of some states.</summary>
-    public static StateRow[] Amending(
-        this IEnumerable<StateRow> rows,
-        string[] states,
-        Func<StateRow, StateRow> change
-    ) => [.. rows.Select(row => row.States.Any(states.Contains) ? change(row) : row)];
+    /// <summary>A relative's rows, with a change to each that names one of some states, each of which a row names.</summary>
+    public static StateRow[] Amending(this IEnumerable<StateRow> rows, string[] states, Func<StateRow, StateRow> change)
+    {
+        var table = rows.ToArray();
+        if (states.FirstOrDefault(state => !table.Any(row => row.States.Contains(state))) is { } missing)
+            throw new ArgumentException($"No row names the state \"{missing}\" to amend.", nameof(states));
+        return [.. table.Select(row => row.States.Any(states.Contains) ? change(row) : row)];
+    }
 
     /// <summary>A relative's rows, where each of some others takes the place of the one for its states and window.</summary>
-    public static StateRow[] Substituting(this IEnumerable<StateRow> rows, params StateRow[] others) =>
-        [
-            .. rows.Select(row =>
-                Array.Find(others, other => other.Window == row.Window && other.States.SequenceEqual(row.States)) ?? row
-            ),
-        ];
+    public static StateRow[] Substituting(this IEnumerable<StateRow> rows, params StateRow[] others)
+    {
+        var table = rows.ToArray();
+        if (others.FirstOrDefault(other => !table.Any(row => IsPlaceOf(other, row))) is { } stray)
+            throw new ArgumentException(
+                $"No row of the states \"{string.Join(", ", stray.States)}\" in that window is there to replace.",
+                nameof(others)
+            );
+        return [.. table.Select(row => Array.Find(others, other => IsPlaceOf(other, row)) ?? row)];
+
+        static bool IsPlaceOf(StateRow other, StateRow row) =>
+            other.Window == row.Window && other.States.SequenceEqual(row.States);
+    }
 
     /// <summary>A relative's rows, less those of some states.</summary>
     public static StateRow[] Without(this IEnumerable<StateRow> rows, params string[] states) =>
