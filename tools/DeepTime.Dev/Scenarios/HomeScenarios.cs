@@ -40,7 +40,16 @@ public static class HomeScenarios
 
     private static readonly (float Right, float Ahead) PondOffset = (2, 34);
 
-    public static Scenario Home { get; } = new("home", game => OpenHome(game));
+    /// <summary>The home as a player with a partner comes back to it: the nest, the partner and the tarn beyond.</summary>
+    public static Scenario Home { get; } =
+        new(
+            "home",
+            game =>
+            {
+                PlayerPrefsKey.FoundPartner = true;
+                OpenHome(game);
+            }
+        );
 
     public static Scenario HomeSea { get; } = new("home-sea", game => OpenHome(game)) { Species = "Mosa" };
 
