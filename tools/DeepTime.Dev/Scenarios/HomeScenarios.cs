@@ -38,7 +38,7 @@ public static class HomeScenarios
         (-16, 30),
     ];
 
-    private static readonly (float Right, float Ahead) PondOffset = (2, 34);
+    private static readonly (float Right, float Ahead) PondOffset = (-20, 44);
 
     /// <summary>The home as a player with a partner comes back to it: the nest, the partner and the tarn beyond.</summary>
     public static Scenario Home { get; } =
