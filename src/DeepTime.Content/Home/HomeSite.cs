@@ -19,6 +19,9 @@ public sealed record HomeSite(Landscape Landscape, Vector3 Nest, Vector3 Vista, 
 
     private const float EggHeightAtScale1 = 2.6f;
 
+    /// <summary>How much wider a nest on the sea bed is, since it is seen from a swimmer's height above it.</summary>
+    private const float SeaNestBreadth = 2.2f;
+
     /// <summary>The radius round the start where no piece may stand, for an animal of scale 1, in world units.</summary>
     private const float StartClearanceAtScale1 = 12;
 
@@ -26,7 +29,7 @@ public sealed record HomeSite(Landscape Landscape, Vector3 Nest, Vector3 Vista, 
         new(HomeValley.Landscape, HomeValley.Nest, HomeValley.Tarn, IsUnderWater: false);
 
     public static HomeSite Sea { get; } =
-        new(HomeLagoon.Landscape, HomeLagoon.Nest, HomeLagoon.Nest, IsUnderWater: true);
+        new(HomeLagoon.Landscape, HomeLagoon.Nest, HomeLagoon.Reef, IsUnderWater: true);
 
     public MapDescription Description => Landscape.Description;
 
@@ -55,7 +58,8 @@ public sealed record HomeSite(Landscape Landscape, Vector3 Nest, Vector3 Vista, 
     /// <summary>The compass heading from one place to another, in degrees.</summary>
     public static float Bearing(Vector3 from, Vector3 to) => Angle.Heading(to.X - from.X, to.Z - from.Z);
 
-    public static float NestWidth(SpeciesProfile species) => NestWidthAtScale1 * species.Scale;
+    public static float NestWidth(SpeciesProfile species) =>
+        NestWidthAtScale1 * species.Scale * (LivesInTheSea(species) ? SeaNestBreadth : 1);
 
     public static float EggHeight(SpeciesProfile species) => EggHeightAtScale1 * species.Scale;
 

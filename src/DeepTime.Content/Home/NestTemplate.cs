@@ -23,8 +23,8 @@ public static class NestTemplate
 
     private static readonly (float Radius, float Height, float Round) Skirt = (0.6f, 0.012f, 0.055f);
     private const int Ferns = 5;
-    private const int Stones = 9;
-    private const int Weeds = 4;
+    private const int Stones = 13;
+    private const int Weeds = 5;
 
     private static readonly Colour Earth = Colour.Hex(0x86744A);
     private static readonly Colour Litter = Colour.Hex(0xA8875A);
@@ -42,11 +42,17 @@ public static class NestTemplate
     private static readonly Colour Sand = Colour.Hex(0xD8CCA4);
     private static readonly Colour WetSand = Colour.Hex(0xB8AA84);
 
+    /// <summary>The stones of the sea nest, paler than the bed's, so that the ring shows from above.</summary>
+    private static readonly Colour PaleStone = Colour.Hex(0xC8C2B4);
+
+    /// <summary>The hollow of the sea nest, shaded so that it reads as a dip in the sand.</summary>
+    private static readonly Colour SandHollow = Colour.Hex(0x9C8C68);
+
     private static readonly Lazy<Mesh[]> Bowl = new(() =>
         Modelling.Levels(detail => BowlModel(detail, Earth, Litter, Lining))
     );
     private static readonly Lazy<Mesh[]> SandBowl = new(() =>
-        Modelling.Levels(detail => BowlModel(detail, WetSand, Sand, Sand))
+        Modelling.Levels(detail => BowlModel(detail, WetSand, Sand, SandHollow))
     );
     private static readonly Lazy<Mesh[]> TwigRing = new(() => Modelling.Levels(TwigModel));
     private static readonly Lazy<Mesh[]> StoneRing = new(() => Modelling.Levels(StoneModel));
@@ -87,12 +93,13 @@ public static class NestTemplate
         var meshes = new[] { weed.Build(1, true), weed.Build(2, true) };
         for (var i = 0; i < Weeds; i++)
         {
-            var bearing = 360f * i / Weeds + 40;
+            var bearing = 360f * i / Weeds + 40 + 12 * (i % 2);
             nest.AddChild(
                 new("Weed", new MeshView(weed.NewMaterial(), meshes[i % 2]))
                 {
-                    LocalPosition = Modelling.Towards(bearing) * 0.66f,
-                    LocalScale = new(0.09f + 0.02f * (i % 2)),
+                    LocalPosition = Modelling.Towards(bearing) * (0.72f + 0.06f * (i % 2)),
+                    LocalRotation = Rotations.Euler(0, bearing * 2, 0),
+                    LocalScale = new(0.08f + 0.03f * (i % 3) / 2),
                 }
             );
         }
@@ -195,18 +202,30 @@ public static class NestTemplate
             }
         });
 
-    /// <summary>Rounded stones in a ring, a little apart.</summary>
+    /// <summary>
+    /// Pale rounded stones heaped close in a ring, as a mound that stands out of the sand, with pebbles inside them
+    /// round the hollow.
+    /// </summary>
     private static Mesh StoneModel(Detail detail) =>
         Modelling.Model(mesh =>
         {
             var stone = Island.Sea.Species.Stone;
             for (var i = 0; i < Stones; i++)
             {
-                var bearing = 360f * i / Stones + 10 * (i % 2);
-                var size = new Vector3(0.2f, 0.13f, 0.16f) * (0.85f + 0.3f * (i % 3) / 2);
+                var bearing = 360f * i / Stones + 8 * MathF.Sin(i * 2.3f);
+                var size = new Vector3(0.26f, 0.18f, 0.2f) * (0.85f + 0.3f * (i % 3) / 2);
                 mesh.Append(
-                    Modelling.Stone(size, 2.6f, stone.Foot, stone.Tips, seed: i + 1, detail),
-                    Modelling.At(Modelling.Towards(bearing) * 0.6f + Vectors.Up * 0.04f, y: bearing)
+                    Modelling.Stone(size, 2.6f, PaleStone, stone.Tips, seed: i + 1, detail),
+                    Modelling.At(Modelling.Towards(bearing) * 0.54f + Vectors.Up * 0.15f, y: bearing)
+                );
+            }
+            for (var i = 0; i < Stones; i++)
+            {
+                var bearing = 360f * (i + 0.5f) / Stones;
+                var size = new Vector3(0.12f, 0.08f, 0.1f) * (0.8f + 0.2f * (i % 3));
+                mesh.Append(
+                    Modelling.Stone(size, 2.4f, stone.Foot, stone.Tips, seed: i + 40, Detail.Coarse),
+                    Modelling.At(Modelling.Towards(bearing) * 0.4f + Vectors.Up * 0.1f, y: bearing)
                 );
             }
         });
