@@ -28,6 +28,10 @@ internal static class EggModel
 
     private static readonly Colour Shell = Colour.Hex(0xF0E6CE);
     private static readonly Colour Speckle = Colour.Hex(0xA8743A);
+    private static readonly Colour SpeckleDark = Colour.Hex(0x6A4424);
+
+    /// <summary>How bright the bottom of the shell is, in the shade of the nest, as a share of the top.</summary>
+    private const float BottomShade = 0.72f;
     private static readonly Colour Inside = Colour.Hex(0xFBF5E8);
 
     /// <summary>The height of the crack, above which the cap begins, on average.</summary>
@@ -75,6 +79,12 @@ internal static class EggModel
     /// <summary>A triangle wave between −1 and 1 with a period of 2.</summary>
     private static float Zigzag(float x) => 1 - 2 * MathF.Abs(x % 2 - 1);
 
-    private static Colour Mottled(Vector3 point) =>
-        Colour.Lerp(Shell, Speckle, Scalar.SmoothStep(0.3f, 0.5f, Noise.Smooth(point * 9, seed: 21)) * 0.6f);
+    /// <summary>Soft blotches and small dark speckles, a little shaded toward the bottom, where it sits in the nest.</summary>
+    private static Colour Mottled(Vector3 point)
+    {
+        var blotch = Scalar.SmoothStep(0.05f, 0.4f, Noise.Smooth(point * 5, seed: 21)) * 0.35f;
+        var speckle = Scalar.SmoothStep(0.3f, 0.42f, Noise.Smooth(point * 15, seed: 5)) * 0.7f;
+        var shade = float.Lerp(BottomShade, 1, Scalar.SmoothStep(0, 0.45f, point.Y / Height));
+        return Colour.Lerp(Colour.Lerp(Shell, Speckle, blotch), SpeckleDark, speckle) * shade;
+    }
 }

@@ -10,12 +10,12 @@ public static class HomeLagoon
     private const float X = 507;
     private const float Z = 437;
 
-    /// <summary>The level of the sea, so that swimmers start 14 below it, over the nest.</summary>
+    /// <summary>The level of the sea, so that swimmers start 14 below it, above the lagoon and short of the nest.</summary>
     private const float WaterLevel = 160.5f;
 
     private const float LagoonDepth = 27;
 
-    private static readonly Vector2 NestPoint = new(X + 2, Z + 15);
+    private static readonly Vector2 NestPoint = new(X + 2, Z + 26);
 
     private static readonly SeaLife Life = Island.Sea.Species;
 
@@ -72,6 +72,9 @@ public static class HomeLagoon
 
     /// <summary>Where a swimmer hangs as it comes home: in open water over the lagoon.</summary>
     public static Vector3 Start => new(X, 146.5f, Z);
+
+    /// <summary>The coral ahead and to the right of the start, which a swimmer looks out on as it comes home.</summary>
+    public static Vector3 Reef => Description.OnGround(X + 40, Z + 12);
 
     /// <summary>The nest, on the sand in front of the start.</summary>
     public static Vector3 Nest => Description.OnGround(NestPoint.X, NestPoint.Y);

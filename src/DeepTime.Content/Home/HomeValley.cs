@@ -20,6 +20,7 @@ public static class HomeValley
     private const float FloorAltitude = 6.8f;
 
     private static readonly Vector2 NestPoint = new(252, 266);
+    private static readonly Vector2 TarnPoint = new(330, 340);
     private static readonly Coat TroddenEarth = new(
         Colour.Hex(0xB09466),
         new() { Around = (NestPoint, Band.Below(5.5f, 3)) },
@@ -94,6 +95,9 @@ public static class HomeValley
         {
             Habitat = carpet.Habitat with { Around = (NestPoint, Band.Above(4, 3)) },
         };
+
+    /// <summary>The tarn's far shore, which a land animal looks out on as it comes home.</summary>
+    public static Vector3 Tarn => Description.OnGround(TarnPoint.X, TarnPoint.Y);
 
     /// <summary>The nest, on the valley floor in front of the start.</summary>
     public static Vector3 Nest => Description.OnGround(NestPoint.X, NestPoint.Y);

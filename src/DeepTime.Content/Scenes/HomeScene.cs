@@ -26,6 +26,9 @@ public static class HomeScene
 
     private const float BuildAnchorRadius = 0.5f;
 
+    /// <summary>How high the camera starts between its rigs: above the middle one, so that it looks down on the nest.</summary>
+    private const float ArrivalVertical = 0.6f;
+
     /// <summary>The seconds that an egg waits in the nest: long enough that skipping the wait by a video is worth it.</summary>
     private const int HatchSeconds = 60;
 
@@ -51,7 +54,7 @@ public static class HomeScene
     private static IEnumerable<Node> Build(HomeSite site, SpeciesProfile species)
     {
         // The family gathers round the player, so the camera comes in front of an animal rather than inside it.
-        var orbit = new OrbitCamera { BlockingMask = Layers.Mask(Layers.Default) };
+        var orbit = new OrbitCamera { BlockingMask = Layers.Mask(Layers.Default), Vertical = ArrivalVertical };
         var views = new Animator(CameraStateManager.Views);
         var manager = new Manager
         {
@@ -75,7 +78,12 @@ public static class HomeScene
             BreedControl = screen.Require<UIBreed>(),
             Quality = camera.Get<QualitySet>(),
             OrbitCameraControl = orbit,
-            HomePlacement = new() { Postion = HomeSite.StartOf(species), Scale = new(species.Scale) },
+            HomePlacement = new()
+            {
+                Postion = HomeSite.StartOf(species),
+                Rotation = new(0, HomeSite.StartHeading(species), 0),
+                Scale = new(species.Scale),
+            },
         };
         return
         [

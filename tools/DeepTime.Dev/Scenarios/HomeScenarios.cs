@@ -38,9 +38,18 @@ public static class HomeScenarios
         (-16, 30),
     ];
 
-    private static readonly (float Right, float Ahead) PondOffset = (2, 34);
+    private static readonly (float Right, float Ahead) PondOffset = (-20, 44);
 
-    public static Scenario Home { get; } = new("home", game => OpenHome(game));
+    /// <summary>The home as a player with a partner comes back to it: the nest, the partner and the tarn beyond.</summary>
+    public static Scenario Home { get; } =
+        new(
+            "home",
+            game =>
+            {
+                PlayerPrefsKey.FoundPartner = true;
+                OpenHome(game);
+            }
+        );
 
     public static Scenario HomeSea { get; } = new("home-sea", game => OpenHome(game)) { Species = "Mosa" };
 

@@ -22,32 +22,43 @@ public static class DimeBody
             Trunk =
             [
                 new(0, 2.65f, 1.05f, 0.95f),
-                new(1.9f, 2.5f, 1.35f, 1.25f),
-                new(3.8f, 2.55f, 1.38f, 1.22f),
-                new(5.5f, 2.85f, 1.12f, 0.95f),
+                new(1.9f, 2.45f, 1.4f, 1.45f),
+                new(3.8f, 2.5f, 1.42f, 1.42f),
+                new(5.5f, 2.8f, 1.15f, 1.1f),
             ],
             Neck = [new(6.4f, 3.2f, 0.9f, 0.72f), new(7.2f, 3.55f, 0.78f, 0.6f)],
             Ridge = 0.25f,
+            // The sail's spines and the skin between them take twice the ribs of a smooth sail.
+            HideShare = 0.95f,
             Ornaments =
             [
+                // Spines, each a thick rib, with the thin skin between them dipping to a scalloped edge.
                 new(
-                    new((-1, 2.9f), (-1.7f, 3.6f), 0.08f),
-                    new((-0.3f, 2.6f), (-1.35f, 5.7f), 0.13f),
-                    new((0.6f, 2.4f), (-0.3f, 7.6f), 0.16f),
-                    new((1.6f, 2.3f), (1.1f, 8.65f), 0.17f),
-                    new((2.6f, 2.3f), (2.6f, 8.95f), 0.17f),
-                    new((3.6f, 2.3f), (4, 8.55f), 0.17f),
-                    new((4.5f, 2.5f), (5.25f, 7.4f), 0.15f),
-                    new((5.3f, 2.8f), (6.1f, 5.7f), 0.12f),
-                    new((5.9f, 3.2f), (6.4f, 4.1f), 0.08f)
+                    new((-1, 2.9f), (-1.5f, 3.7f), 0.1f),
+                    new((-0.6f, 2.77f), (-1.05f, 4.05f), 0.08f),
+                    new((-0.2f, 2.65f), (-0.6f, 5.2f), 0.15f),
+                    new((0.2f, 2.55f), (-0.15f, 5.35f), 0.08f),
+                    new((0.6f, 2.45f), (0.3f, 6.3f), 0.17f),
+                    new((1.05f, 2.4f), (0.83f, 6.25f), 0.08f),
+                    new((1.5f, 2.35f), (1.35f, 7), 0.17f),
+                    new((1.95f, 2.35f), (1.88f, 6.77f), 0.08f),
+                    new((2.4f, 2.35f), (2.4f, 7.35f), 0.17f),
+                    new((2.85f, 2.35f), (2.92f, 6.9f), 0.08f),
+                    new((3.3f, 2.35f), (3.45f, 7.25f), 0.17f),
+                    new((3.75f, 2.42f), (3.97f, 6.62f), 0.08f),
+                    new((4.2f, 2.5f), (4.5f, 6.8f), 0.16f),
+                    new((4.65f, 2.65f), (5, 5.9f), 0.08f),
+                    new((5.1f, 2.8f), (5.5f, 5.8f), 0.14f),
+                    new((5.5f, 3), (5.93f, 4.65f), 0.08f),
+                    new((5.9f, 3.2f), (6.35f, 4.3f), 0.1f)
                 )
                 {
-                    Rays = 17,
+                    Rays = 8,
                 },
             ],
             Skull = new()
             {
-                Length = 2.9f,
+                Length = 3.5f,
                 Pitch = 8,
                 Seat = (0.12f, 0.08f),
                 Squareness = 2.6f,
@@ -79,11 +90,11 @@ public static class DimeBody
                 Joints =
                 [
                     new(0, 2.65f, 0.65f, 0.68f, 0.55f),
-                    new(0.6f, 1.8f, 2.05f, 0.42f, 0.4f),
-                    new(-0.1f, 0.45f, 2.05f, 0.27f, 0.27f),
+                    new(0.6f, 1.8f, 2.35f, 0.44f, 0.42f),
+                    new(-0.1f, 0.45f, 2.35f, 0.28f, 0.28f),
                 ],
                 Swell = [0.1f, 0.1f],
-                Pad = new(0.12f, 0.16f, 2.1f, 0.33f, 0.38f),
+                Pad = new(0.12f, 0.16f, 2.4f, 0.33f, 0.38f),
                 Digits = new(Count: 5, Length: 0.95f, Radius: 0.1f, Spread: 42, Claw: 0.22f),
             },
             ForeLimb = new()
@@ -91,11 +102,11 @@ public static class DimeBody
                 Joints =
                 [
                     new(5.2f, 2.55f, 0.65f, 0.64f, 0.52f),
-                    new(4.6f, 1.7f, 2, 0.4f, 0.38f),
-                    new(5.25f, 0.42f, 2, 0.26f, 0.26f),
+                    new(4.6f, 1.7f, 2.3f, 0.42f, 0.4f),
+                    new(5.25f, 0.42f, 2.3f, 0.27f, 0.27f),
                 ],
                 Swell = [0.08f, 0.12f],
-                Pad = new(5.42f, 0.15f, 2.03f, 0.3f, 0.36f),
+                Pad = new(5.42f, 0.15f, 2.33f, 0.3f, 0.36f),
                 Digits = new(Count: 5, Length: 0.8f, Radius: 0.095f, Spread: 50, Claw: 0.2f),
             },
             Hide = new(Colour.Hex(0xE2D2A4), Colour.Hex(0x6C7A58), Colour.Hex(0x28302A), Colour.Hex(0xE8582A))

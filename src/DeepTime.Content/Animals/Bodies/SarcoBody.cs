@@ -22,45 +22,47 @@ public static class SarcoBody
             Trunk =
             [
                 new(0, 3, 1.42f, 1.8f),
-                new(3, 2.8f, 1.68f, 2.45f),
-                new(6, 2.8f, 1.62f, 2.35f),
-                new(8.8f, 2.95f, 1.35f, 1.75f),
+                new(3, 2.9f, 1.85f, 2.4f),
+                new(6, 3f, 1.78f, 2.3f),
+                new(8.8f, 3.2f, 1.38f, 1.7f),
             ],
-            Neck = [new(10.4f, 3.05f, 1.2f, 1.55f), new(11.9f, 3.2f, 1, 1.3f)],
+            // The neck rises a little to the head, which is carried clear of the body rather than in line with it.
+            Neck = [new(10.4f, 3.45f, 1.16f, 1.45f), new(11.9f, 4f, 0.98f, 1.2f)],
             Ridge = 0.08f,
             HideShare = 0.66f,
             Scutes =
             [
-                new(From: -9, To: 11.6f, Count: 19, Angle: 10, Radius: 0.48f, Height: 0.34f),
-                new(From: -7, To: 11, Count: 15, Angle: 31, Radius: 0.46f, Height: 0.42f),
+                new(From: -9, To: 11.6f, Count: 19, Angle: 10, Radius: 0.5f, Height: 0.44f),
+                new(From: -7, To: 11, Count: 15, Angle: 31, Radius: 0.48f, Height: 0.5f),
                 new(From: -17, To: -6, Count: 12, Angle: 5, Radius: 0.38f, Height: 0.85f),
                 new(From: 0.5f, To: 8.5f, Count: 6, Angle: 54, Radius: 0.32f, Height: 0.26f),
             ],
             Skull = new()
             {
                 Length = 7,
-                Pitch = 2,
+                Pitch = -5,
                 Seat = (0.05f, 0),
                 Squareness = 2.7f,
                 JawWidth = 0.92f,
                 MouthCorner = 0.22f,
                 Slices =
                 [
-                    new(0, 0.135f, -0.005f, -0.135f, 0.205f),
-                    new(0.22f, 0.125f, -0.01f, -0.115f, 0.185f),
-                    new(0.46f, 0.074f, -0.022f, -0.094f, 0.115f),
-                    new(0.76f, 0.056f, -0.02f, -0.08f, 0.08f),
-                    new(1, 0.046f, -0.028f, -0.082f, 0.08f),
+                    new(0, 0.15f, -0.005f, -0.155f, 0.225f),
+                    new(0.2f, 0.14f, -0.01f, -0.135f, 0.2f),
+                    new(0.42f, 0.088f, -0.02f, -0.1f, 0.135f),
+                    new(0.72f, 0.064f, -0.02f, -0.086f, 0.1f),
+                    new(1, 0.054f, -0.028f, -0.086f, 0.096f),
                 ],
-                Eye = (0.23f, 0.092f, 0.027f),
+                // High on the head, under a heavy brow, as a crocodile's eyes are.
+                Eye = (0.23f, 0.108f, 0.03f),
                 Iris = Colour.Hex(0xD8D048),
                 Teeth = new(Count: 14, From: 0.32f, Length: 0.046f, Radius: 0.011f),
                 Masses =
                 [
                     // The brow, the table of the skull, the bulb of the snout and the nostril.
-                    new(new(0.18f, 0.125f, 0.1f, 0.036f, 0.042f), new(0.26f, 0.115f, 0.09f, 0.036f, 0.04f)),
+                    new(new(0.18f, 0.145f, 0.1f, 0.042f, 0.048f), new(0.27f, 0.13f, 0.09f, 0.04f, 0.044f)),
                     new(new(0.04f, 0.12f, 0.085f, 0.032f, 0.04f), new(0.16f, 0.122f, 0.07f, 0.028f, 0.04f)),
-                    new(new(0.87f, 0.032f, 0.02f, 0.044f, 0.062f), new(0.93f, 0.034f, 0.02f, 0.05f, 0.072f))
+                    new(new(0.86f, 0.04f, 0.02f, 0.05f, 0.066f), new(0.93f, 0.05f, 0.02f, 0.058f, 0.078f))
                     {
                         Softness = 0.9f,
                     },
@@ -73,11 +75,11 @@ public static class SarcoBody
                 Joints =
                 [
                     new(0, 3.05f, 1.3f, 1, 0.8f),
-                    new(0.9f, 2.15f, 3.05f, 0.62f, 0.56f),
-                    new(-0.15f, 0.56f, 3.05f, 0.39f, 0.38f),
+                    new(0.9f, 2.15f, 2.75f, 0.62f, 0.56f),
+                    new(-0.15f, 0.56f, 2.6f, 0.39f, 0.38f),
                 ],
                 Swell = [0.12f, 0.1f],
-                Pad = new(0.2f, 0.2f, 3.1f, 0.46f, 0.52f),
+                Pad = new(0.2f, 0.2f, 2.65f, 0.46f, 0.52f),
                 Digits = new(Count: 4, Length: 1.45f, Radius: 0.17f, Spread: 32, Claw: 0.3f),
             },
             ForeLimb = new()
@@ -85,11 +87,11 @@ public static class SarcoBody
                 Joints =
                 [
                     new(8.3f, 2.8f, 1.3f, 0.8f, 0.66f),
-                    new(7.4f, 1.95f, 2.9f, 0.5f, 0.46f),
-                    new(8.35f, 0.5f, 2.85f, 0.33f, 0.33f),
+                    new(7.4f, 1.95f, 2.6f, 0.5f, 0.46f),
+                    new(8.35f, 0.5f, 2.45f, 0.33f, 0.33f),
                 ],
                 Swell = [0.08f, 0.12f],
-                Pad = new(8.55f, 0.18f, 2.9f, 0.38f, 0.44f),
+                Pad = new(8.55f, 0.18f, 2.5f, 0.38f, 0.44f),
                 Digits = new(Count: 5, Length: 1.05f, Radius: 0.135f, Spread: 52, Claw: 0.24f),
             },
             Hide = new(Colour.Hex(0xDED29A), Colour.Hex(0x77733F), Colour.Hex(0x323824), Colour.Hex(0x6E6A3C))

@@ -66,19 +66,20 @@ internal static class SlotViews
         var name = Ui.Value(Theme.Caption.In(Theme.Parchment).Left with { Size = 17, Wraps = true })
             .Bind(out Label label);
         var overlay = Ui.Group("Category", name.At(Place.Fill(0, 0, 0, 0))).At(Place.Fill(Size + Theme.Gap, 0, 0, 0));
-        return Ui.Group("WornRow", square.At(Place.Left(0, 0, Size, Size)), overlay)
-            .Having(
-                new UIEquipmentSlot
-                {
-                    tooltip = tooltip,
-                    dragAndDropable = drag,
-                    image = image,
-                    categoryOverlay = overlay,
-                    categoryText = label,
-                    amountOverlay = badge,
-                    amountText = amount,
-                }
-            );
+        var row = Ui.Group("WornRow", square.At(Place.Left(0, 0, Size, Size)), overlay);
+        tooltip.tipPosition = row;
+        return row.Having(
+            new UIEquipmentSlot
+            {
+                tooltip = tooltip,
+                dragAndDropable = drag,
+                image = image,
+                categoryOverlay = overlay,
+                categoryText = label,
+                amountOverlay = badge,
+                amountText = amount,
+            }
+        );
     }
 
     /// <summary>Lets a slot view show a tooltip and be dragged by its picture, and by its button if it is one.</summary>

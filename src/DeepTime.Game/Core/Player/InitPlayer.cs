@@ -106,7 +106,7 @@ public sealed class InitPlayer : Component
                 Postion = PlayerPrefsKey.PlayerHomePos,
             }
             : HomePlacement;
-        var animal = CreateAnimal(data, placement with { Rotation = Vector3.Zero });
+        var animal = CreateAnimal(data, placement);
         foreach (var part in (Component?[])[Find<PlayerEquipment>(), Find<PlayerSkills>(), Find<Skillbar>()])
             part?.Enabled = false;
         HomeScene?.PlayerCreature = animal;

@@ -17,8 +17,8 @@ public sealed class UIShowToolTip : Component, IFrameHandler
     /// <summary>The panel, whose first label takes the text.</summary>
     public required Template tooltipTemplate { get; init; }
 
-    /// <summary>Where the panel opens, when not over the slot itself.</summary>
-    public Node? tipPosition { get; init; }
+    /// <summary>What the panel opens beside, when not the slot alone: the whole row of a slot with a caption.</summary>
+    public Node? tipPosition { get; set; }
 
     /// <summary>Written by the windows, and followed by the open panel.</summary>
     public string text { get; set; } = "";
@@ -65,16 +65,31 @@ public sealed class UIShowToolTip : Component, IFrameHandler
         if (!IsRunning || current is not null || Node.GetInParents<Canvas>() is not { } canvas)
             return;
 
-        var anchor = (tipPosition ?? Node).Require<Rect>().OnScreen.Centre;
         current = tooltipTemplate.Create(canvas.Node);
         pending = null;
-        current.Require<Rect>().Position = Canvas.FromCentre(anchor);
         current.GetInChildren<Label>()?.Text = text;
 
         // The panel fits itself round its text and within the screen every frame, but its first frame is drawn before
         // it has had one, as a box of the template's size with its text squeezed small.
         current.Get<UIFitToLabel>()?.Frame();
+        var panel = current.Require<Rect>();
+        panel.Position = TipPlacement.Beside(
+            Box((tipPosition ?? Node).Require<Rect>().OnScreen),
+            panel.Size,
+            ScreenRect.Screen.Size
+        );
         current.Get<UIKeepInScreen>()?.Frame();
+    }
+
+    /// <summary>A rectangle's box from the middle of the screen, in canvas units.</summary>
+    private static Area Box(ScreenRect rect)
+    {
+        var (corner, far) = (
+            Canvas.FromCentre(Vector2.Transform(Vector2.Zero, rect.ToScreen)),
+            Canvas.FromCentre(Vector2.Transform(rect.Size, rect.ToScreen))
+        );
+        var (low, high) = (Vector2.Min(corner, far), Vector2.Max(corner, far));
+        return new(low.X, low.Y, high.X - low.X, high.Y - low.Y);
     }
 
     private void Close()

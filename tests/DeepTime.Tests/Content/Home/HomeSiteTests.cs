@@ -11,6 +11,9 @@ public class HomeSiteTests
     /// <summary>The least height of the valley's rim above the water, three times that of its floor.</summary>
     private const float RimAltitude = 21;
 
+    /// <summary>How far to either side of the heading the nest may lie at the start, well inside the view, in degrees.</summary>
+    private const float NestInView = 35;
+
     public static TheoryData<string> Species => [.. Builds.All.Select(build => build.ShortName)];
 
     [Theory]
@@ -35,6 +38,9 @@ public class HomeSiteTests
         }
         Assert.Equal(site.Nest.Y, terrain.HeightAt(site.Nest.X, site.Nest.Z), tolerance: 0.05f);
         Assert.InRange(Vector2.Distance(new(start.X, start.Z), new(site.Nest.X, site.Nest.Z)), 5, 60);
+        // The camera behind the animal sees the nest as it arrives.
+        var heading = HomeSite.StartHeading(species);
+        Assert.InRange(MathF.Abs(Angle.Delta(heading, HomeSite.Bearing(start, site.Nest))), 0, NestInView);
         foreach (var point in (Vector3[])[start, site.Nest])
         {
             Assert.InRange(point.X, WallInset, site.Description.Size - WallInset);

@@ -85,6 +85,7 @@ public sealed class ItemWindowTests : IDisposable
         var opened = TipPlace;
         game.Frames(1);
         Assert.Equal(opened, TipPlace);
+        Assert.False(TipPlace.Contains(InBag(3)));
         Assert.StartsWith("Spirit Dew\n", ToolTip, StringComparison.Ordinal);
         Assert.Contains("Amount: 2", ToolTip, StringComparison.Ordinal);
 
@@ -169,6 +170,27 @@ public sealed class ItemWindowTests : IDisposable
         var place = new Place(new(0.5f), new(0.5f), Vector2.Zero, new(x, y), new(300, 100));
 
         Assert.Equal(new Vector2(keptX, keptY), UIKeepInScreen.Clamped(place, new(1280, 720)));
+    }
+
+    [Theory]
+    [InlineData(-28, -28, 56, 36, -72)]
+    [InlineData(560, 0, 56, 252, -44)]
+    [InlineData(-28, -360, 56, 36, -360)]
+    [InlineData(-640, 0, 1280, -150, -108)]
+    [InlineData(-640, -360, 1280, -150, -296)]
+    public void A_tooltip_opens_beside_what_it_tells_of_then_below_or_above_and_always_within_the_screen(
+        float x,
+        float y,
+        float width,
+        float tipX,
+        float tipY
+    )
+    {
+        // A tooltip of 300 by 100 on a screen of 1280 by 720, for an item 56 high: to its right, or to its left at the
+        // screen's right edge, with their tops level; below one as wide as the screen, or above it at the bottom edge.
+        var item = new Area(x, y, width, 56);
+
+        Assert.Equal(new Vector2(tipX, tipY), TipPlacement.Beside(item, new(300, 100), new(1280, 720)));
     }
 
     private static ItemSlot Gear(string name) => new(new(ScriptableItem.dict![name]), 1);

@@ -130,5 +130,13 @@ public sealed class LeaderboardTests
             "\"Click:Leaderboard\"",
             File.ReadAllText(Path.Combine(App.Settings.DataFolder, AnalyticsLog.FileName))
         );
+
+        // The pop-up that says so lies on the window's body, below its title.
+        var banner = App.World.Find<PopUp>()!.Node.Require<Rect>().OnScreen;
+        var title = App.World.All<Label>().ToList().First(label => label.Text == "Your animal").Node.Require<Rect>();
+        Assert.True(
+            Vector2.Transform(banner.Size, banner.ToScreen).Y
+                < Vector2.Transform(Vector2.Zero, title.OnScreen.ToScreen).Y
+        );
     }
 }
