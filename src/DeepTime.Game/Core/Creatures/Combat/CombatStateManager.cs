@@ -1,6 +1,9 @@
 namespace DeepTime.Game.Core;
 
-/// <summary>Keeps a map from going quiet: when a player who can fight has not for a while, it sends meat-eaters.</summary>
+/// <summary>
+/// Keeps a map from going quiet: when a player who can fight has not for a while, it sends meat-eaters. A hit taken
+/// and each group sent count as a fight, so that hunters come a few at a time rather than all at once.
+/// </summary>
 public sealed class CombatStateManager : Component
 {
     private const float peacefulTimeThreshold = 30;
@@ -13,9 +16,14 @@ public sealed class CombatStateManager : Component
     private const float PursuitSteps = 2000;
     private const float Never = -1;
 
+    /// <summary>A player who has just come into the map has this long to look about before any hunter is sent.</summary>
+    private const float ArrivalGrace = 60;
+
     private readonly List<Creature> candidates = [];
     private float lastPlayerAttackTime = Never;
     private float lastPlayerDamagedTime = Never;
+    private float arrivalTime;
+    private float lastSentTime = Never;
 
     public static CombatStateManager? Instance => Sole<CombatStateManager>.Instance;
 
@@ -32,10 +40,11 @@ public sealed class CombatStateManager : Component
     public void ResetCombatState() => lastPlayerAttackTime = lastPlayerDamagedTime = Never;
 
     public float GetTimeSinceLastCombat() =>
-        App.Clock.Now - MathF.Max(0, MathF.Max(lastPlayerAttackTime, lastPlayerDamagedTime));
+        App.Clock.Now - MathF.Max(MathF.Max(0, lastSentTime), MathF.Max(lastPlayerAttackTime, lastPlayerDamagedTime));
 
     public bool IsPlayerPeaceful() =>
         Player.Instance is { PlayerCreature.IsDead: false }
+        && App.Clock.Now - arrivalTime >= ArrivalGrace
         && GetTimeSinceLastCombat() >= peacefulTimeThreshold
         && (lastPlayerAttackTime <= 0 || App.Clock.Now - lastPlayerAttackTime >= attackCooldown);
 
@@ -43,6 +52,7 @@ public sealed class CombatStateManager : Component
 
     protected override void OnStart()
     {
+        arrivalTime = App.Clock.Now;
         if (
             Player.Instance?.PlayerCreature is
             { CanAttack: true, main.environmentState: Manager.EnvironmentState.GameScene } player
@@ -96,6 +106,8 @@ public sealed class CombatStateManager : Component
         }
         while (wanted > 0)
             SendCandidate(App.Random.Integer(0, candidates.Count));
+
+        lastSentTime = App.Clock.Now;
 
         void SendCandidate(int index)
         {
