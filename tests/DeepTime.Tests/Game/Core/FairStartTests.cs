@@ -18,9 +18,6 @@ public sealed class FairStartTests
     /// <summary>Long enough for the watchdog to look round many times.</summary>
     private const float HuntSeconds = 20;
 
-    /// <summary>The most hunters that the watchdog sends together.</summary>
-    private const int Group = 3;
-
     [Theory]
     [InlineData("Mosa", true)]
     [InlineData("Ichthy", true)]
@@ -41,10 +38,11 @@ public sealed class FairStartTests
 
         if (!isOfTheSea)
             return;
-        // The sea is no safer for that: hunters come for the player once its time is up, but a group at a time.
+        // The sea is no safer for that: hunters come for the player once its time is up, but no more at a time than
+        // its level, and no more while those are at it.
         game.Until(() => Hunters(animal) > 0, HuntedWithinSeconds);
         game.Seconds(HuntSeconds);
-        Assert.InRange(Hunters(animal), 1, Group);
+        Assert.Equal(1, Hunters(animal));
     }
 
     private static int Hunters(Creature player) =>

@@ -48,6 +48,9 @@ public sealed class CombatStateManager : Component
         && GetTimeSinceLastCombat() >= peacefulTimeThreshold
         && (lastPlayerAttackTime <= 0 || App.Clock.Now - lastPlayerAttackTime >= attackCooldown);
 
+    /// <summary>A young animal is sent no more hunters at a time than its level, so that it can fight one off.</summary>
+    private static int MostSent => Math.Min(maxDinosaursToTrigger, Player.Instance?.CurrentLevel ?? 1);
+
     protected override void OnWake() => Sole<CombatStateManager>.Instance ??= this;
 
     protected override void OnStart()
@@ -98,7 +101,7 @@ public sealed class CombatStateManager : Component
             return;
 
         // Those early in the list get the first chance, and the rest are drawn from whoever is left.
-        var wanted = App.Random.Integer(minDinosaursToTrigger, Math.Min(maxDinosaursToTrigger, candidates.Count) + 1);
+        var wanted = App.Random.Integer(minDinosaursToTrigger, Math.Min(MostSent, candidates.Count) + 1);
         for (var i = 0; i < candidates.Count && wanted > 0; i++)
         {
             if (App.Random.Chance(triggerProbability))
