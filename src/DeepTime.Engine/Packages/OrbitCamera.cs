@@ -68,6 +68,12 @@ public sealed class OrbitCamera : Component, ICameraHandler
 
     public CloseUpCamera? CloseUp { get; set; }
 
+    /// <summary>
+    /// Whether the camera stays below the surface while its aim is under water, so that a sea bed is seen through the
+    /// water rather than hidden under the surface. Off unless a scene sets it.
+    /// </summary>
+    public bool KeepsUnderWater { get; set; }
+
     /// <summary>Whether the view is at, or on its way to, <see cref="CloseUp"/>.</summary>
     public bool ShowsCloseUp { get; set; }
 
@@ -187,6 +193,8 @@ public sealed class OrbitCamera : Component, ICameraHandler
             position.Y + rise,
             MathF.Max(LowestOverGround(position, camera), LowestOverWater(aim, camera))
         );
+        if (KeepsUnderWater && App.World.Find<WaterSurface>() is { } water && aim.Y < water.Level)
+            position.Y = MathF.Min(position.Y, water.Level - Clearance(camera));
         return (aim, position, Rotations.Euler(MathF.Atan2(position.Y - aim.Y, radius) * Angle.ToDegrees, Yaw, 0));
     }
 
