@@ -10,8 +10,8 @@ public sealed class FairStartTests
     /// <summary>About what a new player spends on the screens before the map, on the game's clock.</summary>
     private const float ScreensSeconds = 40;
 
-    /// <summary>Within the first minute, which is a newcomer's to look about in.</summary>
-    private const float UnhurtSeconds = 55;
+    /// <summary>Within the half minute in which its arrival counts as its last fight.</summary>
+    private const float UnhurtSeconds = 25;
 
     private const float HuntedWithinSeconds = 90;
 

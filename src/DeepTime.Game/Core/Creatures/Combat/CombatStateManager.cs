@@ -1,8 +1,9 @@
 namespace DeepTime.Game.Core;
 
 /// <summary>
-/// Keeps a map from going quiet: when a player who can fight has not for a while, it sends meat-eaters. A hit taken
-/// and each group sent count as a fight, so that hunters come a few at a time rather than all at once.
+/// Keeps a map from going quiet: when a player who can fight has not for a while, it sends meat-eaters. The player's
+/// arrival, a hit taken and each group sent all count as a fight, so that a newcomer has time to look about and
+/// hunters come a few at a time rather than all at once.
 /// </summary>
 public sealed class CombatStateManager : Component
 {
@@ -15,9 +16,6 @@ public sealed class CombatStateManager : Component
     private const float triggerProbability = 0.4f;
     private const float PursuitSteps = 2000;
     private const float Never = -1;
-
-    /// <summary>A player who has just come into the map has this long to look about before any hunter is sent.</summary>
-    private const float ArrivalGrace = 60;
 
     private readonly List<Creature> candidates = [];
     private float lastPlayerAttackTime = Never;
@@ -40,11 +38,11 @@ public sealed class CombatStateManager : Component
     public void ResetCombatState() => lastPlayerAttackTime = lastPlayerDamagedTime = Never;
 
     public float GetTimeSinceLastCombat() =>
-        App.Clock.Now - MathF.Max(MathF.Max(0, lastSentTime), MathF.Max(lastPlayerAttackTime, lastPlayerDamagedTime));
+        App.Clock.Now
+        - MathF.Max(MathF.Max(arrivalTime, lastSentTime), MathF.Max(lastPlayerAttackTime, lastPlayerDamagedTime));
 
     public bool IsPlayerPeaceful() =>
         Player.Instance is { PlayerCreature.IsDead: false }
-        && App.Clock.Now - arrivalTime >= ArrivalGrace
         && GetTimeSinceLastCombat() >= peacefulTimeThreshold
         && (lastPlayerAttackTime <= 0 || App.Clock.Now - lastPlayerAttackTime >= attackCooldown);
 
