@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Maps;
+using DeepTime.Game.Core;
 
 namespace DeepTime.Content.Home;
 
@@ -37,6 +38,9 @@ public sealed record HomeSite(Landscape Landscape, Vector3 Nest, Vector3 Vista, 
         species.Design.Body.IsLegless || ShoreDwellers.Contains(species.Name);
 
     public static HomeSite For(SpeciesProfile species) => LivesInTheSea(species) ? Sea : Land;
+
+    /// <summary>Whether its young is born where the partner stands rather than hatched: an animal that never lies down.</summary>
+    public static bool IsBornLive(SpeciesProfile species) => species.Rules.Idles.Sleep == AnimalParameters.NoIdle;
 
     /// <summary>Where the species' animal comes home: at the water's middle for a swimmer, else on the valley floor.</summary>
     public static Vector3 StartOf(SpeciesProfile species) =>

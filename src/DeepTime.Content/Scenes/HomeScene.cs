@@ -142,8 +142,7 @@ public static class HomeScene
             DinoNest = nest,
             EggBroken = PropSounds.EggBroken.Sound,
             BornMaxTime = HatchSeconds,
-            // An animal that never lies down gives birth where it stands.
-            IsSpawnByEgg = sleep != AnimalParameters.NoIdle,
+            IsSpawnByEgg = !HomeSite.IsBornLive(species),
             SleepId = sleep,
         };
         // A pond's water that reached the nest would sink the ground from under the egg.

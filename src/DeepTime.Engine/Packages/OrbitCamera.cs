@@ -23,6 +23,9 @@ public sealed class OrbitCamera : Component, ICameraHandler
     // As the target dives, the limit that keeps the camera above water falls away this many times as fast.
     private const float DiveRate = 4;
 
+    /// <summary>Water no deeper than this over the aim is seen through from above.</summary>
+    private const float ShallowDepth = 8;
+
     // A ball fills a 60 degree view from twice its radius, and the camera cuts a little inside between rigs. From low
     // down an animal is much flatter than its ball, so those rigs come closer.
     private static readonly (float Elevation, float Radii)[] Framings = [(58, 2.5f), (11, 1.95f), (1, 1.9f)];
@@ -67,6 +70,13 @@ public sealed class OrbitCamera : Component, ICameraHandler
     public int BlockingMask { get; set; }
 
     public CloseUpCamera? CloseUp { get; set; }
+
+    /// <summary>
+    /// Whether the camera stays below the surface while its aim is deep under water, so that a sea bed is seen through
+    /// the water rather than hidden under the surface; over shallows it looks down through them. Off unless a scene
+    /// sets it.
+    /// </summary>
+    public bool KeepsUnderWater { get; set; }
 
     /// <summary>Whether the view is at, or on its way to, <see cref="CloseUp"/>.</summary>
     public bool ShowsCloseUp { get; set; }
@@ -187,6 +197,8 @@ public sealed class OrbitCamera : Component, ICameraHandler
             position.Y + rise,
             MathF.Max(LowestOverGround(position, camera), LowestOverWater(aim, camera))
         );
+        if (KeepsUnderWater && App.World.Find<WaterSurface>() is { } water && aim.Y < water.Level - ShallowDepth)
+            position.Y = MathF.Min(position.Y, water.Level - Clearance(camera));
         return (aim, position, Rotations.Euler(MathF.Atan2(position.Y - aim.Y, radius) * Angle.ToDegrees, Yaw, 0));
     }
 

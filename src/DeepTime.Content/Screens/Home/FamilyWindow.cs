@@ -50,7 +50,8 @@ internal sealed class FamilyWindow
     private readonly TextField newName;
     private readonly ReachLevelCallback requireLevel;
 
-    public FamilyWindow()
+    /// <param name="isBornLive">Whether the partner gives birth rather than laying an egg, as the pop-up of buying says.</param>
+    public FamilyWindow(bool isBornLive)
     {
         var rows = Ui.Column(RowGap).At(Place.TopLeft(Padding, Theme.HeaderHeight, 0, 0));
         partnerRow = Row("Partner", out var partnerNode, isChild: false);
@@ -91,8 +92,9 @@ internal sealed class FamilyWindow
         var nameField = Ui.TextField("Home_NamePrompt", out newName).At(Place.TopStrip(36, Theme.ButtonHeight));
         BuyDinoPanel = Popup(
             UIBreed.BuyDinoPanelName,
-            "Home_BuyChild",
-            Ui.Text("Home_BuyChildDes", Theme.Body.Left).At(Place.TopStrip(0, 30)),
+            isBornLive ? "Home_BuyBornChild" : "Home_BuyChild",
+            Ui.Text(isBornLive ? "Home_BuyBornChildDes" : "Home_BuyChildDes", Theme.Body.Left)
+                .At(Place.TopStrip(0, 30)),
             nameField,
             Ui.Group(
                     "Coin",
@@ -100,7 +102,12 @@ internal sealed class FamilyWindow
                     Ui.Value(Theme.Title.Left with { Size = 26 }).At(Place.Fill(44, 0, 0, 0)).Bind(out price)
                 )
                 .At(Place.BottomLeft(0, 6, 160, 40)),
-            Ui.IconTextButton("quest-egg", "Home_Buy", () => Breed()?.BuyDinosaur(), ButtonSkin.Primary)
+            Ui.IconTextButton(
+                    isBornLive ? "heart" : "quest-egg",
+                    isBornLive ? "Home_BuyBorn" : "Home_Buy",
+                    () => Breed()?.BuyDinosaur(),
+                    ButtonSkin.Primary
+                )
                 .Named("BuyButton")
                 .At(Place.BottomRight(0, 0, 200, Theme.ButtonHeight))
         );

@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals;
+using DeepTime.Content.Home;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages.Building;
 using DeepTime.Game.Core;
@@ -38,7 +39,7 @@ public static class HomeInterface
         var quests = QuestWindow.Build(species, Closing(PanelNames.Quest));
         var noCoin = NoCoinWindow.Build(() => Home, () => Home?.WatchAds(), PanelNames.CoinShop);
         var skins = SkinWindow.Build(species, CloseSkins);
-        var family = new FamilyWindow();
+        var family = new FamilyWindow(HomeSite.IsBornLive(species));
         var build = new BuildPanels(groups, pieces);
         var countdown = EggDisplay.Build(out var eggUI);
 

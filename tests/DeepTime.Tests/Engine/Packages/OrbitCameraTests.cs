@@ -60,6 +60,26 @@ public sealed class OrbitCameraTests : IDisposable
         Assert.InRange(camera.Node.Position.Y, 1, 11);
     }
 
+    [Theory]
+    [InlineData(false, -15, false)]
+    [InlineData(true, -15, true)]
+    [InlineData(true, 7, false)]
+    public void A_camera_kept_under_water_looks_down_on_a_sea_bed_from_below_the_surface_but_over_shallows(
+        bool keepsUnderWater,
+        float bed,
+        bool isUnderWater
+    )
+    {
+        App.World.Add(new Node("Sea", new WaterSurface()) { LocalPosition = new(0, 12, 0) });
+        (target.Position, orbit.Vertical, orbit.KeepsUnderWater) = (new(0, bed, 0), 1, keepsUnderWater);
+        orbit.Rigs[0].Height = 40;
+        app.Frames();
+
+        var (height, aim) = (camera.Node.Position.Y, target.Position - camera.Node.Position);
+        Assert.Equal(isUnderWater, height < 12);
+        Assert.True(aim.Y < 0, $"The camera at {height} does not look down.");
+    }
+
     [Fact]
     public void A_steady_target_holds_still_in_the_view_through_uneven_frames()
     {

@@ -33,6 +33,21 @@ public sealed class BreedingTests
 
     private static void SetCoins(int coins) => PlayerPrefsKey.AddGameCoins(coins - PlayerPrefsKey.GameCoins);
 
+    [Theory]
+    [InlineData("Rex", "A new egg", "Lay the egg")]
+    [InlineData("Mosa", "A new child", "Give birth")]
+    public void Buying_a_child_speaks_of_an_egg_only_where_there_is_one(string species, string title, string button)
+    {
+        using var outing = new Outing(species);
+        var screen = App.World.Add(HomeInterface.Build(DeepTime.Content.Builds.Find(species)!.Species, [], []));
+        var panel = screen.Require<UIBreed>().BuyDinoPanel;
+        panel.Active = true;
+        outing.Game.Frames();
+
+        var texts = panel.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Equal((true, true), (texts.Contains(title), texts.Contains(button)));
+    }
+
     [Fact]
     public void Breeding_asks_for_a_partner_then_for_a_level_then_for_a_name_and_the_coins()
     {

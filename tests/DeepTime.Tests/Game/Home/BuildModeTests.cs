@@ -231,7 +231,7 @@ public sealed class BuildModeTests
     }
 
     [Fact]
-    public void Build_mode_sets_the_camera_s_anchor_on_the_ground_under_a_swimmer_and_play_returns_to_it()
+    public void Build_mode_sets_the_camera_s_anchor_on_the_ground_under_a_swimmer_keeps_it_under_water_and_play_returns_to_it()
     {
         using var yard = new HomeYard();
         var camera = App.World.Add(new Node("Orbit", new OrbitCamera())).Require<OrbitCamera>();
@@ -246,9 +246,9 @@ public sealed class BuildModeTests
         yard.Home.EnterBuildState();
         Assert.Equal(new Vector3(Flat.X, Yard.GroundHeight, Flat.Z), anchor.Position);
         Assert.Equal((true, Vector3.Zero), (anchor.Active, anchor.Require<Body>().Velocity));
-        Assert.Same(anchor, camera.Target);
+        Assert.Equal((anchor, true), (camera.Target, camera.KeepsUnderWater));
 
         yard.Home.ExitBuildState();
-        Assert.Equal((false, swimmer), (anchor.Active, camera.Target));
+        Assert.Equal((false, swimmer, false), (anchor.Active, camera.Target, camera.KeepsUnderWater));
     }
 }

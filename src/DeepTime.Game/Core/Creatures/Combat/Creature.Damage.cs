@@ -107,6 +107,8 @@ public abstract partial class Creature
         if (Herbivorous && zone != HitZone.Jaw)
             damage *= ThickHideShare;
         ChangeHealth(-damage);
+        if (IsPlayer)
+            CombatStateManager.Instance?.RecordPlayerDamaged();
         if (IsActive && IsPlayerAttack)
             ShowDamage(damage);
     }
