@@ -141,7 +141,7 @@ public sealed class QuestLineTests
                 .Any(zone => IsAtSea(map, OnTheMap(zone)) ? QuestReach.GoesToSea(build) : QuestReach.GoesOnLand(build))
         );
 
-    /// <summary>The middle of a zone, or for one that lies mostly beyond the map's edge, its point nearest the middle of the map.</summary>
+    /// <summary>The middle of a zone, or for one whose middle lies beyond the map's edge, its point nearest the middle of the map.</summary>
     private static Vector2 OnTheMap(Patch zone)
     {
         var map = Herd.Everywhere;
