@@ -116,6 +116,7 @@ public static class Canyons
 
     private static SeaHerds SeaHerds { get; } = new(Sea.Start(Description.WaterLevel));
 
+    /// <summary>No hunter appears until the player leaves the start, and the smallest come first.</summary>
     private static Wildlife Wildlife { get; } =
         new(
             SeaHerds.OnReef(XenaProfile.Profile, 4),
@@ -127,9 +128,9 @@ public static class Canyons
             SeaHerds.InOpenSea(MosaProfile.Profile, 1),
             new Herd(OuraProfile.Profile, 4, Herd.Everywhere),
             new Herd(ProtoProfile.Profile, 4, Herd.Everywhere),
-            new Herd(TrooProfile.Profile, 2, Herd.Everywhere),
+            new Herd(TrooProfile.Profile, 2, Herd.Beyond(Lawn, 40)),
             new Herd(QuetProfile.Profile, 2, new(1040, 1150, 180), new(1330, 780, 170)),
-            new Herd(DimoProfile.Profile, 3, Herd.Everywhere),
+            new Herd(DimoProfile.Profile, 3, Herd.Beyond(Lawn, 160)),
             new Herd(ArgeProfile.Profile, 2, Herd.Everywhere),
             new Herd(CarnProfile.Profile, 3, new(1040, 1150, 180), new(660, 760, 170), new(1330, 780, 170)),
             new Herd(DimeProfile.Profile, 2, new Patch(820, 1060, 200)) { IsResident = true },

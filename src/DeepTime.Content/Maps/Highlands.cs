@@ -120,6 +120,7 @@ public static class Highlands
 
     private static SeaHerds SeaHerds { get; } = new(Sea.Start(Description.WaterLevel));
 
+    /// <summary>No hunter appears until the player leaves the start, and the smallest come first.</summary>
     private static Wildlife Wildlife { get; } =
         new(
             SeaHerds.OnReef(IchthyProfile.Profile, 4),
@@ -131,10 +132,10 @@ public static class Highlands
             SeaHerds.InOpenSea(MegaProfile.Profile, 1),
             new Herd(OlorotitanProfile.Profile, 4, Herd.Everywhere),
             new Herd(StyraProfile.Profile, 3, Herd.Everywhere),
-            new Herd(TrooProfile.Profile, 4, Herd.Everywhere),
+            new Herd(TrooProfile.Profile, 4, Herd.Beyond(Meadow, 40)),
             new Herd(DryoProfile.Profile, 4, new Patch(900, 800, 250)) { IsResident = true },
             new Herd(DiloProfile.Profile, 2, new Patch(1250, 950, 200)) { IsResident = true },
-            new Herd(PteraProfile.Profile, 3, Herd.Everywhere),
+            new Herd(PteraProfile.Profile, 3, Herd.Beyond(Meadow, 160)),
             new Herd(QuetProfile.Profile, 1, new Patch(975, 1150, 200)),
             new Herd(RexProfile.Profile, 2, new(975, 1150, 200), new(1250, 660, 160)),
             new Herd(TricProfile.Profile, 3, new Patch(1060, 720, 250)) { IsResident = true },

@@ -137,11 +137,11 @@ public static class Island
             SeaHerds.InOpenSea(MegaProfile.Profile, 1),
             new Herd(IguaProfile.Profile, 4, Herd.Everywhere),
             new Herd(OuraProfile.Profile, 3, Herd.Everywhere),
-            new Herd(TrooProfile.Profile, 3, BeyondMeadow(40)),
-            new Herd(PteraProfile.Profile, 3, Herd.Everywhere),
-            new Herd(DimoProfile.Profile, 2, BeyondMeadow(160)),
+            new Herd(TrooProfile.Profile, 3, Herd.Beyond(Meadow, 40)),
+            new Herd(PteraProfile.Profile, 3, Herd.Beyond(Meadow, 160)),
+            new Herd(DimoProfile.Profile, 2, Herd.Beyond(Meadow, 160)),
             new Herd(ArgeProfile.Profile, 2, Herd.Everywhere),
-            new Herd(CarnProfile.Profile, 2, BeyondMeadow(160)),
+            new Herd(CarnProfile.Profile, 2, Herd.Beyond(Meadow, 160)),
             new Herd(ParaProfile.Profile, 4, new Patch(1075, 1070, 300)) { IsResident = true },
             new Herd(OlorotitanProfile.Profile, 3, new Patch(1290, 650, 250)) { IsResident = true },
             new Herd(BrachProfile.Profile, 2, new Patch(780, 1080, 250)) { IsResident = true },
@@ -201,17 +201,4 @@ public static class Island
             Attractions = Attractions,
             MusicAreas = [new(1020, 900, Width: 300, Length: 260)],
         };
-
-    /// <summary>Four great zones that leave a square free round the meadow.</summary>
-    private static Patch[] BeyondMeadow(float gap)
-    {
-        var (reach, offset) = (Herd.Everywhere.Radius, Herd.Everywhere.Radius + gap);
-        return
-        [
-            new(Meadow.X - offset, Meadow.Z, reach),
-            new(Meadow.X + offset, Meadow.Z, reach),
-            new(Meadow.X, Meadow.Z - offset, reach),
-            new(Meadow.X, Meadow.Z + offset, reach),
-        ];
-    }
 }

@@ -15,6 +15,20 @@ public sealed record Herd(SpeciesProfile Species, int Count, params Patch[] Zone
     /// <summary>A zone that covers a whole map.</summary>
     public static Patch Everywhere => new(1024, 1024, 1024);
 
+    /// <summary>Four zones as great as the map that leave a square free round a clearing.</summary>
+    /// <param name="gap">From the middle of the clearing to the nearest edge of a zone.</param>
+    public static Patch[] Beyond(Patch clearing, float gap)
+    {
+        var (reach, offset) = (Everywhere.Radius, Everywhere.Radius + gap);
+        return
+        [
+            new(clearing.X - offset, clearing.Z, reach),
+            new(clearing.X + offset, clearing.Z, reach),
+            new(clearing.X, clearing.Z - offset, reach),
+            new(clearing.X, clearing.Z + offset, reach),
+        ];
+    }
+
     /// <summary>Whether it keeps to its zones. Otherwise, once met, it turns up wherever the player goes.</summary>
     public bool IsResident { get; init; }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using DeepTime.Content.Animals;
 using DeepTime.Content.Home;
 using DeepTime.Content.Maps;
+using DeepTime.Content.Maps.Land;
 using DeepTime.Content.Quests;
 using DeepTime.Content.Skills;
 using DeepTime.Game.Core;
@@ -152,11 +153,23 @@ public sealed class QuestLineTests
         MapCatalogue.All.Any(map =>
             map.Wildlife.Herds.Where(herd => herd.Species == wild)
                 .SelectMany(herd => herd.Zones)
-                .Any(zone => IsAtSea(map, zone.X, zone.Z) ? QuestReach.GoesToSea(build) : QuestReach.GoesOnLand(build))
+                .Any(zone => IsAtSea(map, OnTheMap(zone)) ? QuestReach.GoesToSea(build) : QuestReach.GoesOnLand(build))
         );
 
-    private static bool IsAtSea(PlayableMap map, float x, float z) =>
-        map.Landscape.Terrain.HeightAt(x, z) < map.Description.WaterLevel - SeaDepth;
+    /// <summary>The middle of a zone, or for one whose middle lies beyond the map's edge, its point nearest the middle of the map.</summary>
+    private static Vector2 OnTheMap(Patch zone)
+    {
+        var map = Herd.Everywhere;
+        if (MathF.Max(MathF.Abs(zone.X - map.X), MathF.Abs(zone.Z - map.Z)) <= map.Radius)
+            return zone.Centre;
+        return new(
+            Math.Clamp(map.X, zone.X - zone.Radius, zone.X + zone.Radius),
+            Math.Clamp(map.Z, zone.Z - zone.Radius, zone.Z + zone.Radius)
+        );
+    }
+
+    private static bool IsAtSea(PlayableMap map, Vector2 point) =>
+        map.Landscape.Terrain.HeightAt(point.X, point.Y) < map.Description.WaterLevel - SeaDepth;
 
     private static bool HasPartner(PlayableMap map) =>
         map.Wildlife.Build().Require<SpawnManager>().PartnerDinos is { ID: "Partner" };

@@ -205,18 +205,23 @@ public sealed class QuestPlayTests : IDisposable
         var line = QuestSet.Database(Builds.Current.Species).Quests;
         foreach (var quest in line.TakeWhile(quest => quest.Id != "Hunt_Ptera"))
             PlayerPrefsQuest.SetState(quest.Id, QuestState.Successful);
+        // The hunt that follows in the line would name the other flyer too.
+        PlayerPrefsQuest.SetState("Hunt_Dimo", QuestState.Successful);
         OpenMap();
         Assert.Equal("Hunt_Ptera", PlayerPrefsQuest.QuestKeys[0]);
+        Assert.DoesNotContain("Hunt_Dimo", PlayerPrefsQuest.QuestKeys);
         var spawner = SpawnManager.Instance!;
-        foreach (var flyer in (string[])["Ptera", "Dimo"])
+        string[] flyers = ["Ptera", "Dimo"];
+        foreach (var flyer in flyers)
             spawner.QuestSpawner(flyer, 1);
-        game.Seconds(3);
+        // They join the queue of the herds that the start calls up, half a second apart.
+        game.Until(() => flyers.All(flyer => Animals(flyer).Any()), withinSeconds: 60);
 
         var player = Staging.PlayerAnimal.Node;
         bool Hunts(string species) =>
-            Staging.PlayerAnimal.main.creaturesList.Exists(animal =>
-                animal.Node.Name == species && animal.TargetEditor.Exists(target => target._TargetObject == player)
-            );
+            Animals(species).Any(animal => animal.TargetEditor.Exists(target => target._TargetObject == player));
+        static IEnumerable<Creature> Animals(string species) =>
+            Staging.PlayerAnimal.main.creaturesList.Where(animal => animal.Node.Name == species);
         Assert.True(Hunts("Ptera"));
         Assert.False(Hunts("Dimo"));
     }
