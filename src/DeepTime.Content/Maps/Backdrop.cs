@@ -10,6 +10,9 @@ public sealed record Backdrop(Landscape Landscape, Spot Stage)
     /// <summary>How far above the stage the camera aims.</summary>
     public float AimHeight { get; init; } = 2.6f;
 
+    /// <summary>Where a showcase animal idles behind the stage, if the backdrop has one.</summary>
+    public Spot? Showcase { get; init; }
+
     public Vector3 CameraPosition => Aim + new Vector3(0, 0.8f, -19);
 
     public Quaternion CameraRotation => Rotations.Look(Aim - CameraPosition);

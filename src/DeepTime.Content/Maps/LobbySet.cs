@@ -89,7 +89,12 @@ public static class LobbySet
 
     public static Landscape Landscape { get; } = new(Description);
 
-    public static Backdrop Backdrop { get; } = new(Landscape, new(Description.OnGround(X, Z), Heading: 128));
+    public static Backdrop Backdrop { get; } =
+        new(Landscape, new(Description.OnGround(X, Z), Heading: 128))
+        {
+            // On the near shore, clear of the stage and of the buttons down the left.
+            Showcase = new(Description.OnGround(X - 6, Z + 14), Heading: 115),
+        };
 
     private static Carpet KeptOffTheStage(Carpet carpet) =>
         carpet with

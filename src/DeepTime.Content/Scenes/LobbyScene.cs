@@ -27,6 +27,9 @@ public static class LobbyScene
                     .. Set.Landscape.Preparation,
                     .. SceneAudio.LobbyJobs,
                     () => AnimalModel.Prepare(design),
+                    .. Set.Showcase is null
+                        ? []
+                        : new Action[] { () => AnimalModel.Prepare(ShowcaseTemplate.Species.Design) },
                     .. MapCatalogue.All.Select<PlayableMap, Action>(map => () => _ = map.Landscape.Card),
                 ],
             }
@@ -60,9 +63,19 @@ public static class LobbyScene
             stage,
             backstage,
             new Wildlife().Build().WithFeedback(),
+            .. Showcase(),
             new("InitPlayer", player),
             QuestSet.Build(Builds.Current.Species),
         ];
+    }
+
+    private static IEnumerable<Node> Showcase()
+    {
+        if (Set.Showcase is not { } spot)
+            yield break;
+        var animal = ShowcaseTemplate.Build();
+        animal.SetLocalPose(spot.Position, spot.Rotation);
+        yield return animal;
     }
 
     private static DinoSceneData Placement(PlayerProfile player) =>

@@ -1,4 +1,5 @@
 using DeepTime.Engine.Audio;
+using DeepTime.Engine.Packages.Skies;
 using DeepTime.Engine.Rendering;
 using DeepTime.Engine.Terrain;
 

@@ -1,5 +1,5 @@
 using DeepTime.Engine.Audio;
-using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Skies;
 using DeepTime.Engine.Physics;
 
 namespace DeepTime.Game.Core;

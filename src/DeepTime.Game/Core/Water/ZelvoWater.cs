@@ -1,5 +1,4 @@
 using DeepTime.Engine.Audio;
-using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Skies;
 using DeepTime.Engine.Rendering;
 

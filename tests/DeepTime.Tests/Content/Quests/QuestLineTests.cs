@@ -89,7 +89,7 @@ public sealed class QuestLineTests
     }
 
     [Fact]
-    public void Every_title_and_description_reads_as_text_and_not_as_a_term()
+    public void Every_title_and_description_reads_as_text_and_not_as_a_term_and_names_its_animal_in_full()
     {
         using var game = new Playthrough();
         foreach (var plan in QuestLine.All)
@@ -98,11 +98,17 @@ public sealed class QuestLineTests
                 QuestItemUI.GetTranslationHeading(plan.Title),
                 QuestItemUI.GetTranslationBody(plan.Description)
             );
+            // Without a text of its own, an animal is shown by its short name, which reads as text all the same.
+            var name = plan.Target?.FullName ?? "";
             Assert.All(
                 (string[])[title, body],
                 text =>
                     Assert.True(
-                        text.Length > 0 && !text.Contains('_') && text != plan.Title && text != plan.Description,
+                        text.Length > 0
+                            && !text.Contains('_')
+                            && text != plan.Title
+                            && text != plan.Description
+                            && text.Contains(name, StringComparison.Ordinal),
                         $"{plan.Id} reads \"{text}\"."
                     )
             );

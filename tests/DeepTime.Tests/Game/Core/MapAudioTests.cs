@@ -1,6 +1,6 @@
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Audio;
-using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Skies;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Engine.Terrain;

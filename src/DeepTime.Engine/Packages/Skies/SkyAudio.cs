@@ -1,6 +1,6 @@
 using DeepTime.Engine.Audio;
 
-namespace DeepTime.Engine.Packages;
+namespace DeepTime.Engine.Packages.Skies;
 
 /// <summary>The sounds of the open air: the ambience of living things, and the weather.</summary>
 public sealed class SkyAudio : Component, IFrameHandler
