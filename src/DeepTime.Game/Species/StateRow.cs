@@ -85,7 +85,7 @@ public sealed record StateRow(IReadOnlyList<string> States)
     }
 
     private static void Lean(SpeciesCreature animal, float gain, float rate, float limit) =>
-        animal.roll = Math.Clamp(float.Lerp(animal.roll, gain * animal.spineX, rate), -limit, limit);
+        animal.roll = Math.Clamp(Scalar.Lerp(animal.roll, gain * animal.spineX, rate), -limit, limit);
 
     private StateRow Asking(TimedCue[] cues) => this with { Cues = Cues.AddRange(cues) };
 }

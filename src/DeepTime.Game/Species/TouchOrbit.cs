@@ -46,9 +46,13 @@ public sealed class TouchOrbit
         yAxisSpeed = sensitivity * 0.00004f;
     }
 
-    /// <summary>Swings the camera by the stick's sideways push, for this frame.</summary>
+    /// <summary>Swings the camera by the stick's sideways push, for this frame. A stick pushed straight ahead leaves
+    /// the camera to the finger.</summary>
     public void Steer(float sideways)
     {
+        if (sideways == 0)
+            return;
+
         freeLookCam.Yaw += sideways * xAxisSpeed;
         CanXValue = false;
     }

@@ -105,6 +105,20 @@ public sealed class PlayerControlTests : IDisposable
         Assert.True(eye.Y > Animal.main.T!.HeightAt(eye));
     }
 
+    [Fact]
+    public void Walking_straight_ahead_by_the_body_leaves_a_sideways_drag_free_to_orbit()
+    {
+        PlayerPrefsKey.MoveControlType = ControlScheme.BodyForward;
+        App.Input.Feed.Press(Key.W);
+        game.Seconds(0.5f);
+
+        var yaw = Orbit.Yaw;
+        game.Bot.Drag(new(600, 300), new(700, 300));
+        App.Input.Feed.Release(Key.W);
+
+        Assert.Equal(30, Angle.Delta(yaw, Orbit.Yaw), 0.1f);
+    }
+
     [Theory]
     [InlineData(800, 6)]
     [InlineData(300, 0)]
