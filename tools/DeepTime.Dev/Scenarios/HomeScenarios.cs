@@ -21,7 +21,7 @@ public static class HomeScenarios
     private const string ChildName = "Pip";
 
     /// <summary>How far the family's picture turns the camera round the player, in degrees.</summary>
-    private const float FamilyViewTurn = 75;
+    private const float FamilyViewTurn = 35;
 
     /// <summary>The children's levels in the family picture: a hatchling, one half grown and one nearly grown.</summary>
     private static readonly int[] GrownLevels = [1, 5, 10];
@@ -82,7 +82,7 @@ public static class HomeScenarios
                     (child.IsBought, child.Level, child.ChildName) = (true, GrownLevels[i], $"{ChildName} {i + 1}");
                 }
                 OpenHome(game);
-                // From in front and to one side, so that the player's animal hides none of its young.
+                // From behind and to one side, so that the nest, the partner and every young one are in view.
                 App.World.Find<OrbitCamera>()!.Yaw += FamilyViewTurn;
                 game.Seconds(SettlingSeconds);
             }
