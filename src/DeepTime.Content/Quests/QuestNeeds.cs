@@ -17,4 +17,10 @@ public enum QuestNeeds
 
     /// <summary>It lives in the sea, where the home has coral.</summary>
     Sea = 8,
+
+    /// <summary>It eats plants, so its meals are leaves.</summary>
+    Plants = 16,
+
+    /// <summary>It eats meat, so its meals are flesh.</summary>
+    Meat = 32,
 }
