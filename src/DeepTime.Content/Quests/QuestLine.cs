@@ -113,6 +113,8 @@ public static class QuestLine
             && (!needs.HasFlag(QuestNeeds.Land) || !HomeSite.LivesInTheSea(build))
             && (!needs.HasFlag(QuestNeeds.Sea) || HomeSite.LivesInTheSea(build))
             && (!needs.HasFlag(QuestNeeds.Sprint) || build.Abilities.HasFlag(Abilities.Sprint))
+            && (!needs.HasFlag(QuestNeeds.Plants) || build.EatsPlants)
+            && (!needs.HasFlag(QuestNeeds.Meat) || !build.EatsPlants)
             && (
                 plan.Target is not { } target
                 || (target != build && QuestReach.CanReach(build, target, IsAtSea(target)))
@@ -125,7 +127,15 @@ public static class QuestLine
 
     private static IEnumerable<QuestPlan> Teaching()
     {
-        yield return Taught("Survival_Eat", "Eat", "quest-eat", QuestWords.Eat, QuestWords.Food, 3, 20);
+        // A meal is pictured as what the build eats.
+        yield return Taught("Survival_Eat", "Eat", "quest-eat", QuestWords.Eat, QuestWords.Food, 3, 20) with
+        {
+            Needs = QuestNeeds.Plants,
+        };
+        yield return Taught("Survival_Eat", "Eat", "meat", QuestWords.Eat, QuestWords.Food, 3, 20) with
+        {
+            Needs = QuestNeeds.Meat,
+        };
         yield return Taught("Survival_Drink", "Drink", "quest-drink", QuestWords.Drink, QuestWords.Water, 3, 20);
         yield return Taught("Hunt_First", "Hunt", "quest-hunt", QuestWords.Kill, QuestWords.Dino, 1, 30) with
         {

@@ -20,4 +20,10 @@ public enum QuestNeeds
 
     /// <summary>It charges fast enough to leap from the sea.</summary>
     Sprint = 16,
+
+    /// <summary>It eats plants, so its meals are leaves.</summary>
+    Plants = 32,
+
+    /// <summary>It eats meat, so its meals are flesh.</summary>
+    Meat = 64,
 }

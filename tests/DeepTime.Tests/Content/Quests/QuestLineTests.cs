@@ -66,7 +66,9 @@ public sealed class QuestLineTests
 
     [Theory]
     [MemberData(nameof(Builds))]
-    public void A_build_is_first_taught_to_eat_drink_hunt_or_meet_learn_colour_and_find_its_partner(string name)
+    public void A_build_is_first_taught_to_eat_what_it_eats_drink_hunt_or_meet_learn_colour_and_find_its_partner(
+        string name
+    )
     {
         var build = Species(name);
         var taught = QuestLine.For(build).Quests.Take(6).Select(quest => quest.Counters[0].Message);
@@ -75,6 +77,8 @@ public sealed class QuestLineTests
             [QuestWords.Eat, QuestWords.Drink, meeting, QuestWords.Upgrade, QuestWords.Modify, QuestWords.Find],
             taught
         );
+        var meal = Assert.Single(QuestLine.PlansFor(build), plan => plan.Counter.Message == QuestWords.Eat);
+        Assert.Equal(build.EatsPlants ? "quest-eat" : "meat", meal.Icon);
     }
 
     [Theory]
