@@ -5,9 +5,11 @@ using DeepTime.Game.Core;
 
 namespace DeepTime.Dev.Soak;
 
-/// <summary>Moves the player's animal with the gamepad's stick and buttons. Whatever it does ends if the animal dies.</summary>
-/// <param name="leftMap">What to do when a portal has taken the animal out of the map.</param>
-public sealed class Pilot(Playthrough game, Action? leftMap = null)
+/// <summary>
+/// Moves the player's animal with the gamepad's stick and buttons. Whatever it does ends if the animal dies, or if a
+/// portal takes it out of the map.
+/// </summary>
+public sealed class Pilot(Playthrough game)
 {
     private const float FullLockDegrees = 30;
     private const float TurningPush = 0.5f;
@@ -98,7 +100,5 @@ public sealed class Pilot(Playthrough game, Action? leftMap = null)
             Feed.Release(button);
         held.Clear();
         game.Frames();
-        if (!IsInMap)
-            leftMap?.Invoke();
     }
 }

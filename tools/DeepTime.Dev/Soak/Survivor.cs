@@ -9,7 +9,8 @@ using DeepTime.Game.Screens;
 namespace DeepTime.Dev.Soak;
 
 /// <summary>Plays any species through a round of errands. It may look at anything, but it acts only as a player can.</summary>
-public sealed class Survivor(Playthrough game, int seed)
+/// <param name="tally">Counts what it manages.</param>
+public sealed class Survivor(Playthrough game, int seed, Tally tally)
 {
     private const float JourneySeconds = 25;
     private const float MealSeconds = 8;
@@ -22,23 +23,11 @@ public sealed class Survivor(Playthrough game, int seed)
     private readonly RandomSource random = new(seed);
     private int errandsRun;
 
-    /// <summary>How often it has managed each thing that it tries.</summary>
-    public SortedDictionary<string, int> Deeds { get; } = [];
-
     private static Creature Animal => Staging.PlayerAnimal;
 
-    private Pilot Pilot => field ??= new(game, leftMap: EnterMap);
+    public Pilot Pilot => field ??= new(game);
 
     private Action[] Errands => field ??= [Wander, Feed, CastSkill, Drink, Frolic, Feed, DrinkPotion, Sleep];
-
-    public void EnterMap()
-    {
-        game.UntilScene(SceneNames.Lobby);
-        game.Bot.Click("StartGameButton");
-        game.UntilScene(SceneNames.Map);
-        game.Seconds(1);
-        Note("entered");
-    }
 
     public void RunErrand()
     {
@@ -47,17 +36,6 @@ public sealed class Survivor(Playthrough game, int seed)
             Revive();
         else
             Errands[errandsRun++ % Errands.Length]();
-    }
-
-    public void LeaveAndReturn()
-    {
-        CollectRewards();
-        if (Animal.Health == 0)
-            Revive();
-        game.Bot.Tap(Key.PadStart);
-        game.Bot.Click("ExitButton");
-        new HomeVisit(game, Note).Make();
-        EnterMap();
     }
 
     /// <summary>
@@ -94,8 +72,7 @@ public sealed class Survivor(Playthrough game, int seed)
             .main.creaturesList.Where(other => !other.IsPlayer && !other.IsFollower && suits(other))
             .MinBy(other => DistanceTo(other.Node.Position));
 
-    private void Note(string deed, bool isDone = true) =>
-        Deeds[deed] = Deeds.GetValueOrDefault(deed) + (isDone ? 1 : 0);
+    private void Note(string deed, bool isDone = true) => tally.Note(deed, isDone);
 
     /// <summary>Random points on the ground or the sea bed round the animal.</summary>
     private IEnumerable<Vector3> Surroundings() =>
@@ -214,16 +191,19 @@ public sealed class Survivor(Playthrough game, int seed)
             Pilot.Hold(button, random.Range(0.1f, 2));
     }
 
+    /// <summary>Goes through the game over, and either revives the animal or leaves for the lobby.</summary>
     private void Revive()
     {
-        game.Until(() => Bot.Locate("ReviveButton") is not null || Animal.Health > 0);
-        if (Animal.Health > 0)
+        // A press made while the animal lay dying may already have left or revived it.
+        game.Until(() => Bot.Locate("ReviveButton") is not null || Animal.Health > 0 || Journeys.Map is null);
+        if (Animal.Health > 0 || Journeys.Map is null)
             return;
 
         if (PlayerPrefsKey.GameCoins < PlayerPrefsKey.RevivalGolds && random.Chance(0.5f))
         {
             game.Bot.Click("LeaveButton");
-            EnterMap();
+            game.UntilScene(SceneNames.Lobby);
+            Note("left for dead");
             return;
         }
 
