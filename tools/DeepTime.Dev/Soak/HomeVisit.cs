@@ -58,8 +58,12 @@ public sealed class HomeVisit(Playthrough game, Tally tally)
         var standing = PlacedPieces;
         game.Bot.Click("RemoveModeButton");
         game.Seconds(PanelSeconds);
-        game.Bot.Click("RemoveButton");
-        game.Seconds(PanelSeconds);
+        // The button shows only while the aim is on a piece, which it is not if the piece could not be placed.
+        if (Bot.Locate("RemoveButton") is not null)
+        {
+            game.Bot.Click("RemoveButton");
+            game.Seconds(PanelSeconds);
+        }
         tally.Note("removed a piece", PlacedPieces < standing);
         game.Bot.Click("ExitBuildButton");
         game.Seconds(PanelSeconds);

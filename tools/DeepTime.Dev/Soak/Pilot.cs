@@ -5,11 +5,9 @@ using DeepTime.Game.Core;
 
 namespace DeepTime.Dev.Soak;
 
-/// <summary>
-/// Moves the player's animal with the gamepad's stick and buttons. Whatever it does ends if the animal dies, or if a
-/// portal takes it out of the map.
-/// </summary>
-public sealed class Pilot(Playthrough game)
+/// <summary>Moves the player's animal with the gamepad's stick and buttons. Whatever it does ends if the animal dies.</summary>
+/// <param name="leftMap">What to do when a portal has taken the animal out of the map.</param>
+public sealed class Pilot(Playthrough game, Action? leftMap = null)
 {
     private const float FullLockDegrees = 30;
     private const float TurningPush = 0.5f;
@@ -100,5 +98,7 @@ public sealed class Pilot(Playthrough game)
             Feed.Release(button);
         held.Clear();
         game.Frames();
+        if (!IsInMap)
+            leftMap?.Invoke();
     }
 }

@@ -26,10 +26,10 @@ public sealed record SoakRun(Build Build, float Minutes, int Seed)
         // The survivor's errands keep to their own numbers, whatever is chosen besides.
         var random = new RandomSource(~Seed);
         var tally = new Tally();
-        var survivor = new Survivor(game, Seed, tally);
         var fiddler = new Fiddler(game, random);
         var settler = new Settler(game, fiddler);
         var journeys = new Journeys(game, settler, deed => tally.Note(deed));
+        var survivor = new Survivor(game, Seed, tally, returnToMap: ToAnyMap);
         var home = new HomeVisit(game, tally);
         var daredevil = new Daredevil(survivor.Pilot);
         var watchman = new Watchman(WatchesMemory);
@@ -80,13 +80,17 @@ public sealed record SoakRun(Build Build, float Minutes, int Seed)
                     OneOf((0.3f, home.Make), (0.45f, Fiddle), (0.25f, journeys.ToLobby));
                     break;
                 default:
-                    OneOf(
-                        (0.5f, Fiddle),
-                        (0.38f, () => journeys.ToMap(random.Pick(Journeys.Maps))),
-                        (0.12f, journeys.ToHome)
-                    );
+                    OneOf((0.5f, Fiddle), (0.38f, ToAnyMap), (0.12f, journeys.ToHome));
                     break;
             }
+        }
+
+        void ToAnyMap()
+        {
+            settler.Settle();
+            if (App.Scenes.ActiveName == SceneNames.Home)
+                journeys.ToLobby();
+            journeys.ToMap(random.Pick(Journeys.Maps));
         }
 
         void Fiddle()

@@ -10,7 +10,8 @@ namespace DeepTime.Dev.Soak;
 
 /// <summary>Plays any species through a round of errands. It may look at anything, but it acts only as a player can.</summary>
 /// <param name="tally">Counts what it manages.</param>
-public sealed class Survivor(Playthrough game, int seed, Tally tally)
+/// <param name="returnToMap">Takes it back to a map, when a portal has taken it out of one.</param>
+public sealed class Survivor(Playthrough game, int seed, Tally tally, Action returnToMap)
 {
     private const float JourneySeconds = 25;
     private const float MealSeconds = 8;
@@ -25,7 +26,7 @@ public sealed class Survivor(Playthrough game, int seed, Tally tally)
 
     private static Creature Animal => Staging.PlayerAnimal;
 
-    public Pilot Pilot => field ??= new(game);
+    public Pilot Pilot => field ??= new(game, leftMap: returnToMap);
 
     private Action[] Errands => field ??= [Wander, Feed, CastSkill, Drink, Frolic, Feed, DrinkPotion, Sleep];
 
