@@ -17,6 +17,8 @@ public sealed class HomeVisit(Playthrough game, Tally tally)
     /// <summary>How far the animal must have gone for a stroll to count, in world units.</summary>
     private const float LeastStroll = 0.5f;
 
+    private readonly RewardCollector rewards = new(game, tally);
+
     private static int PlacedPieces => App.World.All<Piece>().ToList().Count(piece => piece.State == PieceState.Placed);
 
     public void Make()
@@ -35,6 +37,8 @@ public sealed class HomeVisit(Playthrough game, Tally tally)
     /// <summary>Places the first piece of the first group, or, with none left in stock, puts the offer of more away.</summary>
     private void Build()
     {
+        // What it does finishes quests, and each reward's pop-up covers the buttons.
+        rewards.Collect();
         var home = UIHomeScene.Instance!;
         game.Bot.Click("BuildButton");
         game.Seconds(PanelSeconds);
@@ -55,16 +59,14 @@ public sealed class HomeVisit(Playthrough game, Tally tally)
             game.Seconds(PanelSeconds);
         }
 
+        rewards.Collect();
         var standing = PlacedPieces;
         game.Bot.Click("RemoveModeButton");
         game.Seconds(PanelSeconds);
-        // The button shows only while the aim is on a piece, which it is not if the piece could not be placed.
-        if (Bot.Locate("RemoveButton") is not null)
-        {
-            game.Bot.Click("RemoveButton");
-            game.Seconds(PanelSeconds);
-        }
+        game.Bot.Click("RemoveButton");
+        game.Seconds(PanelSeconds);
         tally.Note("removed a piece", PlacedPieces < standing);
+        rewards.Collect();
         game.Bot.Click("ExitBuildButton");
         game.Seconds(PanelSeconds);
     }

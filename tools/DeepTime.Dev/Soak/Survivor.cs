@@ -22,6 +22,7 @@ public sealed class Survivor(Playthrough game, int seed, Tally tally, Action ret
     private const float WindowSeconds = 0.5f;
 
     private readonly RandomSource random = new(seed);
+    private readonly RewardCollector rewards = new(game, tally);
     private int errandsRun;
 
     private static Creature Animal => Staging.PlayerAnimal;
@@ -32,31 +33,11 @@ public sealed class Survivor(Playthrough game, int seed, Tally tally, Action ret
 
     public void RunErrand()
     {
-        CollectRewards();
+        rewards.Collect();
         if (Animal.Health == 0)
             Revive();
         else
             Errands[errandsRun++ % Errands.Length]();
-    }
-
-    /// <summary>
-    /// Takes the reward of each quest finished meanwhile, whose pop-up stands over the map, and puts off the rating
-    /// that a reward may ask for.
-    /// </summary>
-    private void CollectRewards()
-    {
-        while (App.World.Find<UIQuestComplete>() is not null)
-        {
-            game.Bot.Click("CloseButton");
-            game.Frames();
-            Note("collected");
-        }
-        if (App.World.Find<UIRate>() is not null)
-        {
-            game.Bot.Click("LaterButton");
-            game.Frames();
-            Note("put off a rating", App.World.Find<UIRate>() is null);
-        }
     }
 
     private static bool IsOffered(int action) => Controls.Current[action].Enabled;
@@ -152,7 +133,7 @@ public sealed class Survivor(Playthrough game, int seed, Tally tally, Action ret
         // A quest finished on the way, or while the button was held, stands its pop-up over the bag's button.
         for (var tries = 0; tries < 2 && App.World.Find<UIInventory>() is null; tries++)
         {
-            CollectRewards();
+            rewards.Collect();
             game.Bot.Click("InventoryButton");
             game.Seconds(WindowSeconds);
         }
@@ -179,7 +160,7 @@ public sealed class Survivor(Playthrough game, int seed, Tally tally, Action ret
             return;
 
         var cooling = skills.skills.Count(skill => skill.CooldownRemaining() > 0);
-        CollectRewards();
+        rewards.Collect();
         game.Bot.Click(SkillScenarios.BarSlot(slot));
         game.Seconds(WindowSeconds);
         Note("cast a skill", skills.skills.Count(skill => skill.CooldownRemaining() > 0) > cooling);
