@@ -1,3 +1,4 @@
+using DeepTime.Engine.Interface;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 
@@ -13,7 +14,14 @@ public sealed class RewardCollector(Playthrough game, Tally tally)
     {
         while (App.World.Find<UIQuestComplete>() is not null)
         {
-            game.Bot.Click("CloseButton");
+            Rect? button = null;
+            game.Until(
+                () => App.World.Find<UIQuestComplete>() is null || (button = Uppermost()) is not null,
+                description: "a reward that can be taken"
+            );
+            if (button is null)
+                continue;
+            game.Bot.Click(button.OnScreen.Centre);
             game.Frames();
             tally.Note("collected");
         }
@@ -24,4 +32,13 @@ public sealed class RewardCollector(Playthrough game, Tally tally)
             tally.Note("put off a rating", App.World.Find<UIRate>() is null);
         }
     }
+
+    /// <summary>The button of the pop-up on top. Pop-ups stack, and their buttons share a name.</summary>
+    private static Rect? Uppermost() =>
+        App
+            .World.All<UIQuestComplete>()
+            .ToList()
+            .Select(popUp => popUp.CloseButton?.Node.Get<Rect>())
+            .OfType<Rect>()
+            .FirstOrDefault(button => Fiddler.ReachedAt(button, button.OnScreen.Centre));
 }

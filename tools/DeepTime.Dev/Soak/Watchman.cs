@@ -30,8 +30,9 @@ internal sealed class Watchman(bool watchesMemory)
         if (Journeys.Map is not { } id)
             return;
 
+        // A window builds its content as it opens and drops it as it closes, so samples are taken with none open.
         framesIn[id] = framesIn.GetValueOrDefault(id) + 1;
-        if (framesIn[id] % FramesPerSample == 0)
+        if (framesIn[id] % FramesPerSample == 0 && Settler.IsSettled)
             TrendsOf(id).ForEach(trend => trend.Sample());
     }
 
