@@ -130,15 +130,24 @@ public sealed class Survivor(Playthrough game, int seed, Tally tally, Action ret
         if (index < 0)
             return;
 
-        // A quest finished on the way, or while the button was held, stands its pop-up over the bag's button.
+        // A quest finished on the way, or while the button was held, stands its pop-up over the bag's button. The
+        // animal may be killed meanwhile, and the game over hides the button.
         for (var tries = 0; tries < 2 && App.World.Find<UIInventory>() is null; tries++)
         {
             rewards.Collect();
+            if (Animal.Health == 0)
+                return;
             game.Bot.Click("InventoryButton");
             game.Seconds(WindowSeconds);
         }
+        if (App.World.Find<UIInventory>() is not { } window)
+        {
+            if (Animal.Health > 0)
+                throw new InvalidOperationException("The bag's button does not open the bag.");
+            return;
+        }
         var before = bag.slots[index].amount;
-        game.Bot.Click(App.World.Find<UIInventory>()!.content.Children[index].Require<Rect>().OnScreen.Centre);
+        game.Bot.Click(window.content.Children[index].Require<Rect>().OnScreen.Centre);
         game.Seconds(WindowSeconds);
         Note("drank a potion", bag.slots[index].amount < before);
         if (App.World.Find<UIInventory>() is not null)
