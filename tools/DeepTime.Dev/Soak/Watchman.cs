@@ -11,9 +11,14 @@ internal sealed class Watchman(bool watchesMemory)
     private const long ObjectSlack = 150;
     private const long MemorySlackKb = 16 << 10;
 
+    /// <summary>How long a map takes to spawn its wildlife on each visit, which is not sampled.</summary>
+    private const float SpawningSeconds = 30;
+
     /// <summary>Each map has trends of its own, because each holds a different number of things.</summary>
     private readonly Dictionary<int, List<Trend>> trends = [];
     private readonly Dictionary<int, int> framesIn = [];
+    private Manager? visited;
+    private float visitSeconds;
 
     /// <summary>The game time watched, in every scene.</summary>
     public float Seconds { get; private set; }
@@ -29,10 +34,13 @@ internal sealed class Watchman(bool watchesMemory)
             Inspection.Check(map);
         if (Journeys.Map is not { } id)
             return;
+        if (map != visited)
+            (visited, visitSeconds) = (map, 0);
+        visitSeconds += Playthrough.FrameSeconds;
 
         // A window builds its content as it opens and drops it as it closes, so samples are taken with none open.
         framesIn[id] = framesIn.GetValueOrDefault(id) + 1;
-        if (framesIn[id] % FramesPerSample == 0 && Settler.IsSettled)
+        if (framesIn[id] % FramesPerSample == 0 && visitSeconds > SpawningSeconds && Settler.IsSettled)
             TrendsOf(id).ForEach(trend => trend.Sample());
     }
 
