@@ -9,7 +9,9 @@ using DeepTime.Game.Screens;
 namespace DeepTime.Dev.Soak;
 
 /// <summary>Plays any species through a round of errands. It may look at anything, but it acts only as a player can.</summary>
-public sealed class Survivor(Playthrough game, int seed)
+/// <param name="tally">Counts what it manages.</param>
+/// <param name="returnToMap">Takes it back to a map, when a portal has taken it out of one.</param>
+public sealed class Survivor(Playthrough game, int seed, Tally tally, Action returnToMap)
 {
     private const float JourneySeconds = 25;
     private const float MealSeconds = 8;
@@ -20,64 +22,22 @@ public sealed class Survivor(Playthrough game, int seed)
     private const float WindowSeconds = 0.5f;
 
     private readonly RandomSource random = new(seed);
+    private readonly RewardCollector rewards = new(game, tally);
     private int errandsRun;
-
-    /// <summary>How often it has managed each thing that it tries.</summary>
-    public SortedDictionary<string, int> Deeds { get; } = [];
 
     private static Creature Animal => Staging.PlayerAnimal;
 
-    private Pilot Pilot => field ??= new(game, leftMap: EnterMap);
+    public Pilot Pilot => field ??= new(game, leftMap: returnToMap);
 
     private Action[] Errands => field ??= [Wander, Feed, CastSkill, Drink, Frolic, Feed, DrinkPotion, Sleep];
 
-    public void EnterMap()
-    {
-        game.UntilScene(SceneNames.Lobby);
-        game.Bot.Click("StartGameButton");
-        game.UntilScene(SceneNames.Map);
-        game.Seconds(1);
-        Note("entered");
-    }
-
     public void RunErrand()
     {
-        CollectRewards();
+        rewards.Collect();
         if (Animal.Health == 0)
             Revive();
         else
             Errands[errandsRun++ % Errands.Length]();
-    }
-
-    public void LeaveAndReturn()
-    {
-        CollectRewards();
-        if (Animal.Health == 0)
-            Revive();
-        game.Bot.Tap(Key.PadStart);
-        game.Bot.Click("ExitButton");
-        new HomeVisit(game, Note).Make();
-        EnterMap();
-    }
-
-    /// <summary>
-    /// Takes the reward of each quest finished meanwhile, whose pop-up stands over the map, and puts off the rating
-    /// that a reward may ask for.
-    /// </summary>
-    private void CollectRewards()
-    {
-        while (App.World.Find<UIQuestComplete>() is not null)
-        {
-            game.Bot.Click("CloseButton");
-            game.Frames();
-            Note("collected");
-        }
-        if (App.World.Find<UIRate>() is not null)
-        {
-            game.Bot.Click("LaterButton");
-            game.Frames();
-            Note("put off a rating", App.World.Find<UIRate>() is null);
-        }
     }
 
     private static bool IsOffered(int action) => Controls.Current[action].Enabled;
@@ -94,8 +54,7 @@ public sealed class Survivor(Playthrough game, int seed)
             .main.creaturesList.Where(other => !other.IsPlayer && !other.IsFollower && suits(other))
             .MinBy(other => DistanceTo(other.Node.Position));
 
-    private void Note(string deed, bool isDone = true) =>
-        Deeds[deed] = Deeds.GetValueOrDefault(deed) + (isDone ? 1 : 0);
+    private void Note(string deed, bool isDone = true) => tally.Note(deed, isDone);
 
     /// <summary>Random points on the ground or the sea bed round the animal.</summary>
     private IEnumerable<Vector3> Surroundings() =>
@@ -171,15 +130,24 @@ public sealed class Survivor(Playthrough game, int seed)
         if (index < 0)
             return;
 
-        // A quest finished on the way, or while the button was held, stands its pop-up over the bag's button.
+        // A quest finished on the way, or while the button was held, stands its pop-up over the bag's button. The
+        // animal may be killed meanwhile, and the game over hides the button.
         for (var tries = 0; tries < 2 && App.World.Find<UIInventory>() is null; tries++)
         {
-            CollectRewards();
+            rewards.Collect();
+            if (Animal.Health == 0)
+                return;
             game.Bot.Click("InventoryButton");
             game.Seconds(WindowSeconds);
         }
+        if (App.World.Find<UIInventory>() is not { } window)
+        {
+            if (Animal.Health > 0)
+                throw new InvalidOperationException("The bag's button does not open the bag.");
+            return;
+        }
         var before = bag.slots[index].amount;
-        game.Bot.Click(App.World.Find<UIInventory>()!.content.Children[index].Require<Rect>().OnScreen.Centre);
+        game.Bot.Click(window.content.Children[index].Require<Rect>().OnScreen.Centre);
         game.Seconds(WindowSeconds);
         Note("drank a potion", bag.slots[index].amount < before);
         if (App.World.Find<UIInventory>() is not null)
@@ -201,7 +169,7 @@ public sealed class Survivor(Playthrough game, int seed)
             return;
 
         var cooling = skills.skills.Count(skill => skill.CooldownRemaining() > 0);
-        CollectRewards();
+        rewards.Collect();
         game.Bot.Click(SkillScenarios.BarSlot(slot));
         game.Seconds(WindowSeconds);
         Note("cast a skill", skills.skills.Count(skill => skill.CooldownRemaining() > 0) > cooling);
@@ -214,16 +182,19 @@ public sealed class Survivor(Playthrough game, int seed)
             Pilot.Hold(button, random.Range(0.1f, 2));
     }
 
+    /// <summary>Goes through the game over, and either revives the animal or leaves for the lobby.</summary>
     private void Revive()
     {
-        game.Until(() => Bot.Locate("ReviveButton") is not null || Animal.Health > 0);
-        if (Animal.Health > 0)
+        // A press made while the animal lay dying may already have left or revived it.
+        game.Until(() => Bot.Locate("ReviveButton") is not null || Animal.Health > 0 || Journeys.Map is null);
+        if (Animal.Health > 0 || Journeys.Map is null)
             return;
 
         if (PlayerPrefsKey.GameCoins < PlayerPrefsKey.RevivalGolds && random.Chance(0.5f))
         {
             game.Bot.Click("LeaveButton");
-            EnterMap();
+            game.UntilScene(SceneNames.Lobby);
+            Note("left for dead");
             return;
         }
 

@@ -32,6 +32,7 @@ public abstract partial class Creature
     /// <summary>Runs after animation. What it finds steers the physics steps that follow.</summary>
     public void GetGroundPos(IkType ikType, float feetOffset)
     {
+        KeepAboveGround();
         posY = NoGround;
         if (ikType == IkType.None || IsDead || IsInWater || !IsOnGround)
             ProbeBody(Node.Position, reach: 1.5f);
@@ -47,6 +48,23 @@ public abstract partial class Creature
         AimBody();
         if (IsVisible && main.UseIK)
             PlaceFeet(ikType, feetOffset);
+    }
+
+    /// <summary>
+    /// The physics steps push a body out of the ground only so fast, so a fast run into a steep rise can carry it under.
+    /// This lifts it back, and stops it sinking any further.
+    /// </summary>
+    private void KeepAboveGround()
+    {
+        if (main.T is not { } ground)
+            return;
+
+        var centre = body.CentreOfMass;
+        var sunk = ground.HeightAt(centre) - centre.Y;
+        if (sunk <= 0)
+            return;
+        Node.Position += Vectors.Up * sunk;
+        body.Velocity = body.Velocity with { Y = MathF.Max(body.Velocity.Y, 0) };
     }
 
     /// <summary>Finds the ground under a point. A ray starts at hip height above it; its reach is in hip heights.</summary>
