@@ -16,6 +16,12 @@ public sealed class Button(Action? onClick = null) : Component, IHoverHandler, I
     /// <summary>Keys that click it, as long as nothing covers it. While text is being typed, only the gamepad's do.</summary>
     public Key[] Shortcuts { get; set; } = [];
 
+    /// <summary>
+    /// Whether its keys reach it only when no other uncovered button takes them, as the settings cog's Escape does
+    /// beside a window that lies open without covering it.
+    /// </summary>
+    public bool IsFallback { get; set; }
+
     public ButtonState State => IPressable.StateOf(IsInteractable, isPressed && isHovered, isHovered);
 
     private bool IsUncovered => HitTest.Handler<Button>(HitTest.At(Node.Require<Rect>().OnScreen.Centre)) == this;
@@ -33,17 +39,26 @@ public sealed class Button(Action? onClick = null) : Component, IHoverHandler, I
     /// <summary>Clicks one button at most, so that a key cannot close a window and also act on what it uncovers.</summary>
     internal static void ClickShortcut()
     {
+        if (!ClickShortcut(fallbacks: false))
+            ClickShortcut(fallbacks: true);
+    }
+
+    private static bool ClickShortcut(bool fallbacks)
+    {
         foreach (var button in App.World.All<Button>())
         {
+            if (button.IsFallback != fallbacks)
+                continue;
             foreach (var key in button.Shortcuts)
             {
                 var isMuted = App.Input.IsTyping && key < Key.PadA;
                 if (isMuted || !App.Input.WasPressed(key) || !button.IsUncovered)
                     continue;
                 button.Click();
-                return;
+                return true;
             }
         }
+        return false;
     }
 
     protected override void OnDisabled() => (isHovered, isPressed) = (false, false);

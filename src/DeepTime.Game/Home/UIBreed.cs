@@ -1,5 +1,6 @@
 using System.Globalization;
 using DeepTime.Engine.Animation;
+using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Quests;
@@ -40,6 +41,9 @@ public sealed class UIBreed : Component
 
     /// <summary>What the open window lies over, such as the stick: hidden while it is open, so that none shows through.</summary>
     public IReadOnlyList<Node> CoveredControls { get; init; } = [];
+
+    /// <summary>The tab that opens and folds the window; Escape presses it while the window is open.</summary>
+    public Button? FoldButton { get; init; }
     public UISkin? SkinSet { get; init; }
 
     /// <summary>The egg's price on the buying pop-up.</summary>
@@ -83,6 +87,7 @@ public sealed class UIBreed : Component
         IsFold = !IsFold;
         foreach (var control in CoveredControls)
             control.Active = IsFold;
+        FoldButton?.Shortcuts = IsFold ? [] : [Key.Escape, Key.PadStart];
         // The children grow while the window is folded, so it shows them anew as it opens.
         if (!IsFold)
             ShowChildren();

@@ -132,6 +132,7 @@ internal sealed class FamilyWindow
             ChildsUI = childRows,
             PartnerUI = partnerRow,
             FoldAnimator = Node.Require<Animator>(),
+            FoldButton = Node.Find("FoldButton")!.Require<Button>(),
             UIHomeSet = home,
             CoveredControls = covered,
             SkinSet = skins,

@@ -159,8 +159,9 @@ internal static class LobbyInterface
             .With(Ui.Icon("pencil", 18, Theme.Sage).At(Place.BottomRight(12, 13, 18, 18)));
 
     /// <summary>
-    /// The start button with the map's card above it, and the way home beside the card: the two places to go. Its
-    /// pivot keeps it in the corner on a narrow screen.
+    /// The start button with the map's card above it, and the way home above the card: the two places to go, stacked
+    /// in the corner's column, so that no window width brings them onto the row of panel buttons. Its pivot keeps it
+    /// in the corner on a narrow screen.
     /// </summary>
     private static Node LowerRow(Node mapCard)
     {
@@ -171,7 +172,8 @@ internal static class LobbyInterface
             .OnKeys(Key.Enter, Key.PadA)
             .At(new(Vector2.UnitX, Vector2.One, new(0.5f), new(-CardWidth / 2, 0), new(CardWidth, 0)));
         mapCard.At(Place.TopRight(0, -CardHeight - 10, CardWidth, CardHeight));
-        var home = HomeButton().At(Place.TopRight(CardWidth + Theme.Gap, -TileSize - 10, TileSize, TileSize));
+        var homeTop = -CardHeight - 10 - Theme.Gap - TileSize;
+        var home = HomeButton().At(Place.TopRight(0, homeTop, TileSize, TileSize));
         return Ui.Group("DownContanier2", mapCard, home, start)
             .At(Place.BottomRight(Inset, Inset, 400, 68).About(0.75f, 1));
     }

@@ -64,6 +64,31 @@ public sealed class HomeFlowTests
     }
 
     [Fact]
+    public void Escape_closes_the_breeding_pop_up_then_folds_the_family_window_and_only_then_opens_the_settings()
+    {
+        using var game = new Playthrough();
+        HomeScenarios.Home.Reach(game);
+        var breed = UIHomeScene.Instance!.Node.Get<UIBreed>()!;
+        bool IsPopupOpen() => breed.BuyDinoPanel.Active || breed.RequireLevelPanel.Active || breed.PartnerPanel.Active;
+        bool IsSettingsOpen() => Bot.Locate("ResumeButton") is not null;
+
+        game.Bot.Click("FoldButton");
+        game.Seconds(0.5f);
+        game.Bot.Click("BreedButton");
+        Assert.True(IsPopupOpen());
+
+        game.Bot.Tap(Key.Escape);
+        Assert.Equal((false, false, false), (IsPopupOpen(), breed.IsFold, IsSettingsOpen()));
+        game.Bot.Tap(Key.Escape);
+        Assert.Equal((true, false), (breed.IsFold, IsSettingsOpen()));
+        game.Seconds(0.5f);
+        game.Bot.Tap(Key.Escape);
+        Assert.True(IsSettingsOpen());
+        game.Bot.Tap(Key.Escape);
+        Assert.Equal((true, false), (breed.IsFold, IsSettingsOpen()));
+    }
+
+    [Fact]
     public void A_pond_sinks_its_ground_once_on_each_of_ten_visits_and_its_water_shows_in_the_hollow()
     {
         const int Visits = 10;

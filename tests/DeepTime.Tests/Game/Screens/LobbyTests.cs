@@ -2,6 +2,7 @@ using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Audio;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game;
 using DeepTime.Game.Core;
@@ -94,6 +95,48 @@ public sealed class LobbyTests : IDisposable
         game.Until(() => animator.Current.Name == animal.IdleName);
         game.Seconds(1);
         Assert.Equal(animal.IdleName, animator.Current.Name);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void Every_button_of_the_main_layer_is_on_the_screen_and_clear_of_the_others(int width, int height)
+    {
+        (App.Display.Width, App.Display.Height) = (width, height);
+        game.Seconds(0.5f);
+
+        var buttons = UIPreparScene
+            .Instance!.CommmonPanel.GetAllInChildren<Button>()
+            .Where(button => button.Node.IsActiveInScene)
+            .Select(button => (button.Node.Name, Box: PixelBox(button.Node.Require<Rect>().OnScreen)))
+            .ToList();
+        Assert.Contains(buttons, button => button.Name == "HomeButton");
+        var screen = new Area(0, 0, width, height);
+        Assert.All(buttons, button => Assert.True(Within(button.Box, screen), button.Name));
+        var overlapping = buttons
+            .SelectMany((first, i) => buttons.Skip(i + 1).Select(second => (first, second)))
+            .Where(pair => Overlap(pair.first.Box, pair.second.Box))
+            .Select(pair => pair.first.Name + " on " + pair.second.Name);
+        Assert.Empty(overlapping);
+
+        static Area PixelBox(ScreenRect rect)
+        {
+            var (corner, opposite) = (
+                Vector2.Transform(Vector2.Zero, rect.ToScreen),
+                Vector2.Transform(rect.Size, rect.ToScreen)
+            );
+            var (min, max) = (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+            return new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        }
+
+        static bool Within(Area inner, Area outer) =>
+            inner.X >= outer.X - 0.5f
+            && inner.Y >= outer.Y - 0.5f
+            && inner.Max.X <= outer.Max.X + 0.5f
+            && inner.Max.Y <= outer.Max.Y + 0.5f;
+
+        static bool Overlap(Area a, Area b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
     }
 
     private float TurnBy(Node model, Vector2 dragFrom)
