@@ -31,8 +31,8 @@ public static class Victim
             game.Bot.Type(Name);
             game.Bot.Click("BeginButton");
         }
-        var survivor = new Survivor(game, seed);
-        survivor.EnterMap();
+        var rounds = new Rounds(game, seed);
+        rounds.EnterMap();
         Console.WriteLine(OnTheMap);
         if (untilMap)
             return;
@@ -40,8 +40,8 @@ public static class Victim
         while (true)
         {
             for (var i = 0; i < ErrandsPerVisit; i++)
-                survivor.RunErrand();
-            survivor.LeaveAndReturn();
+                rounds.RunErrand();
+            rounds.LeaveAndReturn();
         }
     }
 }

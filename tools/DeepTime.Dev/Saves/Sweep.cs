@@ -22,10 +22,10 @@ public static class Sweep
         using var game = new Playthrough(new() { Build = build, Seed = seed });
         App.World.Add(ServiceNodes.Ads());
         Tour.Make(game);
-        var survivor = new Survivor(game, seed);
+        var rounds = new Rounds(game, seed);
         for (var i = 0; i < Errands; i++)
-            survivor.RunErrand();
-        survivor.LeaveAndReturn();
+            rounds.RunErrand();
+        rounds.LeaveAndReturn();
         App.Store.Flush();
         return new Dictionary<string, object>(App.Store.Values);
     }
