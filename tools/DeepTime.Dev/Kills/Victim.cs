@@ -25,12 +25,7 @@ public static class Victim
         App.World.Add(ServiceNodes.Ads());
 
         LaunchScenarios.Start.Reach(game);
-        game.Bot.Click("StartButton");
-        if (Bot.Locate("LoginPanel") is not null)
-        {
-            game.Bot.Type(Name);
-            game.Bot.Click("BeginButton");
-        }
+        LaunchScenarios.PressPlay(game, Name);
         var rounds = new Rounds(game, seed);
         rounds.EnterMap();
         Console.WriteLine(OnTheMap);

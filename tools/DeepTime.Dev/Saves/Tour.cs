@@ -20,12 +20,7 @@ public static class Tour
     public static void Make(Playthrough game)
     {
         LaunchScenarios.Start.Reach(game);
-        game.Bot.Click("StartButton");
-        if (Bot.Locate("LoginPanel") is not null)
-        {
-            game.Bot.Type(Name);
-            game.Bot.Click("BeginButton");
-        }
+        LaunchScenarios.PressPlay(game, Name);
         game.UntilScene(SceneNames.Lobby);
         Look(game, PanelNames.Mail + "Button", "apply");
 

@@ -30,6 +30,16 @@ public static class LaunchScenarios
             }
         );
 
+    /// <summary>From the start screen past Play, giving a name when the game asks for one, as it does at a first launch.</summary>
+    public static void PressPlay(Playthrough game, string name)
+    {
+        game.Bot.Click("StartButton");
+        if (Bot.Locate("LoginPanel") is null)
+            return;
+        game.Bot.Type(name);
+        game.Bot.Click("BeginButton");
+    }
+
     public static Scenario Loading { get; } =
         new(
             "loading",

@@ -28,6 +28,12 @@ public sealed class Journeys(Playthrough game, Settler settler, Action<string> n
             ?? throw new InvalidOperationException($"The window of maps does not offer map {map.SceneId}.");
         game.Bot.Click(card.OnScreen.Centre);
         settler.Settle();
+        ToChosenMap();
+    }
+
+    /// <summary>Plays the map that the lobby has chosen.</summary>
+    public void ToChosenMap()
+    {
         game.Bot.Click("StartGameButton");
         Arrive(SceneNames.Map);
         note($"entered map {PlayerPrefsKey.SceneId}");

@@ -9,8 +9,6 @@ namespace DeepTime.Dev.Soak;
 /// </summary>
 public sealed class Rounds
 {
-    private const float ArrivalSeconds = 1;
-
     private readonly Playthrough game;
     private readonly Settler settler;
     private readonly Journeys journeys;
@@ -27,13 +25,11 @@ public sealed class Rounds
         home = new HomeVisit(game, tally);
     }
 
-    /// <summary>Starts the map that the lobby has chosen.</summary>
+    /// <summary>Starts the map that the lobby has chosen, once the lobby is there: a portal may still be leading to it.</summary>
     public void EnterMap()
     {
         game.UntilScene(SceneNames.Lobby);
-        game.Bot.Click("StartGameButton");
-        game.UntilScene(SceneNames.Map);
-        game.Seconds(ArrivalSeconds);
+        journeys.ToChosenMap();
     }
 
     public void RunErrand() => survivor.RunErrand();
