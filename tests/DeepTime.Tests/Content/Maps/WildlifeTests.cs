@@ -10,8 +10,8 @@ public class WildlifeTests
     private const float HunterFreeHalfWidth = 30;
 
     /// <summary>
-    /// Every animal of the sea eats meat. One that swims faster than this runs a new player down; the slower, the
-    /// shelled ones and the small crawlers of the reef, are its first prey.
+    /// Every animal of the sea eats meat. One that swims faster than this runs a new player down; the slower ones,
+    /// the shelled animals, Anomalocaris and Xenacanthus, are its first prey.
     /// </summary>
     private const float PreySpeed = 60;
 
