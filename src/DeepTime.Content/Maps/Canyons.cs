@@ -120,8 +120,8 @@ public static class Canyons
     private static Wildlife Wildlife { get; } =
         new(
             SeaHerds.OnReef(XenaProfile.Profile, 4),
-            SeaHerds.OnReef(OnchoProfile.Profile, 2),
-            SeaHerds.OnReef(HeliProfile.Profile, 2),
+            SeaHerds.RoundTheReef(OnchoProfile.Profile, 2),
+            SeaHerds.RoundTheReef(HeliProfile.Profile, 2),
             SeaHerds.OnReef(AnomProfile.Profile, 3),
             SeaHerds.OnReef(CameProfile.Profile, 2),
             SeaHerds.InOpenSea(DunkProfile.Profile, 2),

@@ -123,9 +123,9 @@ public static class Highlands
     /// <summary>No hunter appears until the player leaves the start, and the smallest come first.</summary>
     private static Wildlife Wildlife { get; } =
         new(
-            SeaHerds.OnReef(IchthyProfile.Profile, 4),
-            SeaHerds.OnReef(PlesioProfile.Profile, 3),
-            SeaHerds.OnReef(LeedProfile.Profile, 2),
+            SeaHerds.RoundTheReef(IchthyProfile.Profile, 4),
+            SeaHerds.RoundTheReef(PlesioProfile.Profile, 3),
+            SeaHerds.RoundTheReef(LeedProfile.Profile, 2),
             SeaHerds.OnReef(AmmoProfile.Profile, 3),
             SeaHerds.OnReef(CameProfile.Profile, 1),
             SeaHerds.InOpenSea(HeliProfile.Profile, 1),
@@ -146,7 +146,7 @@ public static class Highlands
         {
             Locals =
             [
-                .. SeaHerds.School(IchthyProfile.Profile),
+                .. SeaHerds.School(AmmoProfile.Profile),
                 new(OlorotitanProfile.Profile, new(Description.OnGround(896, 742), Heading: 235)),
                 new(OlorotitanProfile.Profile, new(Description.OnGround(873, 755), Heading: 40)) { IsThirsty = true },
             ],

@@ -127,10 +127,10 @@ public static class Island
     /// <summary>No hunter appears until the player leaves the meadow, and the smallest come first.</summary>
     public static Wildlife Wildlife { get; } =
         new(
-            SeaHerds.OnReef(IchthyProfile.Profile, 4),
-            SeaHerds.OnReef(PlesioProfile.Profile, 2),
-            SeaHerds.OnReef(OnchoProfile.Profile, 2),
-            SeaHerds.OnReef(LeedProfile.Profile, 1),
+            SeaHerds.RoundTheReef(IchthyProfile.Profile, 4),
+            SeaHerds.RoundTheReef(PlesioProfile.Profile, 2),
+            SeaHerds.RoundTheReef(OnchoProfile.Profile, 2),
+            SeaHerds.RoundTheReef(LeedProfile.Profile, 1),
             SeaHerds.OnReef(AmmoProfile.Profile, 3),
             SeaHerds.OnReef(ArcheProfile.Profile, 2),
             SeaHerds.InOpenSea(MosaProfile.Profile, 1),
@@ -164,7 +164,7 @@ public static class Island
         {
             Locals =
             [
-                .. SeaHerds.School(IchthyProfile.Profile),
+                .. SeaHerds.School(AmmoProfile.Profile),
                 new(IguaProfile.Profile, new(Description.OnGround(1000, 800), Heading: 230)),
                 new(IguaProfile.Profile, new(Description.OnGround(998, 814), Heading: 330)) { IsThirsty = true },
                 new(OuraProfile.Profile, new(Description.OnGround(981, 807), Heading: 230)),

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Maps;
+using DeepTime.Game.Species;
 
 namespace DeepTime.Tests.Content.Maps;
 
@@ -8,6 +9,12 @@ public class WildlifeTests
     /// <summary>Wider than a start's clearing, so that a new animal can eat and drink there before its first fight.</summary>
     private const float HunterFreeHalfWidth = 30;
 
+    /// <summary>
+    /// Every animal of the sea eats meat. One that swims faster than this runs a new player down; the slower ones,
+    /// the shelled animals, Anomalocaris and Xenacanthus, are its first prey.
+    /// </summary>
+    private const float PreySpeed = 60;
+
     public static TheoryData<int> Maps => LandscapeTests.Maps;
 
     [Theory]
@@ -15,10 +22,22 @@ public class WildlifeTests
     public void No_hunter_appears_until_the_player_leaves_the_start(int id)
     {
         var map = MapCatalogue.All.Single(map => map.Id == id);
-        var start = map.Start.Position;
+        var herds = map.Wildlife.Herds.Where(herd => !herd.Species.EatsPlants).ToList();
 
+        AssertNoneAt(map.Start.Position, herds.Where(herd => ReachesLand(herd.Species)));
+        AssertNoneAt(map.OffshoreStart.Position, herds.Where(herd => HuntsAtSea(herd.Species)));
+        Assert.DoesNotContain(map.Wildlife.Locals, local => HuntsAtSea(local.Species));
+
+        static bool ReachesLand(SpeciesProfile species) =>
+            species.Abilities.HasFlag(Abilities.Walk) || species.Abilities.HasFlag(Abilities.Fly);
+    }
+
+    private static bool HuntsAtSea(SpeciesProfile species) =>
+        !species.EatsPlants && species.Rules.Medium is SwimmingMedium { Fast: > PreySpeed };
+
+    private static void AssertNoneAt(Vector3 start, IEnumerable<Herd> hunters) =>
         Assert.All(
-            map.Wildlife.Herds.Where(herd => !herd.Species.EatsPlants && ReachesLand(herd.Species)),
+            hunters,
             herd =>
                 Assert.All(
                     herd.Zones,
@@ -30,8 +49,4 @@ public class WildlifeTests
                         )
                 )
         );
-
-        static bool ReachesLand(SpeciesProfile species) =>
-            species.Abilities.HasFlag(Abilities.Walk) || species.Abilities.HasFlag(Abilities.Fly);
-    }
 }
