@@ -5,7 +5,33 @@ namespace DeepTime.Content.Props;
 
 /// <summary>A piece of a breakable prop, modelled round its own middle so that it tumbles about it.</summary>
 /// <param name="Levels">Its mesh at each level of detail, finest first.</param>
-internal sealed record Fragment(Mesh[] Levels, Vector3 Position, float Heading);
+internal sealed record Fragment(Mesh[] Levels, Vector3 Position, float Heading)
+{
+    /// <summary>From the fragment's own space to the prop's.</summary>
+    public Matrix4x4 Placement =>
+        Matrix4x4.CreateFromQuaternion(Rotations.Euler(0, Heading, 0)) * Matrix4x4.CreateTranslation(Position);
+}
+
+/// <summary>
+/// The fragments of a prop, and all of them as one mesh. A prop is drawn whole until it breaks, which costs one draw
+/// rather than one for each fragment.
+/// </summary>
+internal sealed class Pieces(Fragment[] fragments)
+{
+    public Fragment[] Fragments => fragments;
+
+    /// <summary>At each level of detail, finest first.</summary>
+    public Mesh[] Whole { get; } =
+    [.. Enumerable.Range(0, fragments[0].Levels.Length).Select(level => Merged(fragments, level))];
+
+    private static Mesh Merged(Fragment[] fragments, int level)
+    {
+        var mesh = new MeshBuilder();
+        foreach (var fragment in fragments)
+            mesh.Append(fragment.Levels[level], fragment.Placement);
+        return mesh.Build();
+    }
+}
 
 /// <summary>The models of the props that break.</summary>
 internal static class Breakables
@@ -20,19 +46,19 @@ internal static class Breakables
     private static readonly Colour Fungus = Colour.Hex(0xE8772E);
 
     /// <summary>A tapering stack of stones on a ring of others.</summary>
-    public static Fragment[] Cairn { get; } =
-    [
-        .. Enumerable
-            .Range(0, 4)
-            .Select(i => Cobble(new(1.5f, 1, 1.3f), Towards(i * 90) * 0.95f + Vectors.Up * 0.35f, i)),
-        Cobble(new(2.3f, 0.75f, 1.9f), new(0, 1.15f, 0.05f), 4),
-        Cobble(new(1.6f, 0.8f, 1.45f), new(0.12f, 1.86f, 0), 5),
-        Cobble(new(1.35f, 0.55f, 1.1f), new(-0.1f, 2.48f, 0.05f), 6),
-        Cobble(new(0.75f, 0.8f, 0.7f), new(0.04f, 3.1f, 0), 7),
-    ];
+    public static Pieces Cairn { get; } =
+        new([
+            .. Enumerable
+                .Range(0, 4)
+                .Select(i => Cobble(new(1.5f, 1, 1.3f), Towards(i * 90) * 0.95f + Vectors.Up * 0.35f, i)),
+            Cobble(new(2.3f, 0.75f, 1.9f), new(0, 1.15f, 0.05f), 4),
+            Cobble(new(1.6f, 0.8f, 1.45f), new(0.12f, 1.86f, 0), 5),
+            Cobble(new(1.35f, 0.55f, 1.1f), new(-0.1f, 2.48f, 0.05f), 6),
+            Cobble(new(0.75f, 0.8f, 0.7f), new(0.04f, 3.1f, 0), 7),
+        ]);
 
     /// <summary>A hollow, rotten stump, which falls into staves.</summary>
-    public static Fragment[] Stump { get; } = [.. Enumerable.Range(0, Staves).Select(Stave)];
+    public static Pieces Stump { get; } = new([.. Enumerable.Range(0, Staves).Select(Stave)]);
 
     private static Fragment Cobble(Vector3 size, Vector3 position, int seed)
     {

@@ -73,12 +73,16 @@ public static class PropTemplates
                 Markers.Chest()
             );
 
-    private static Node Breakable(string name, Fragment[] fragments, Shading shading, SoundRecipe sound)
+    private static Node Breakable(string name, Pieces pieces, Shading shading, SoundRecipe sound)
     {
         var material = new Material(shading);
         return Touchable(name, new Game.Core.Props { CollisionSound = sound.Sound, IsDetachChild = true })
             .With([
-                .. fragments.Select(fragment => new Node("Fragment", new MeshView(material, fragment.Levels))
+                new("Whole", new MeshView(material, pieces.Whole)) { Layer = Layers.IgnoreRaycast },
+                .. pieces.Fragments.Select(fragment => new Node(
+                    "Fragment",
+                    new MeshView(material, fragment.Levels) { Enabled = false }
+                )
                 {
                     Layer = Layers.IgnoreRaycast,
                     LocalPosition = fragment.Position,

@@ -6,9 +6,6 @@ namespace DeepTime.Desktop.Rendering;
 /// <summary>Draws every <see cref="MeshView"/>, skinned or rigid.</summary>
 internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
 {
-    // A pose can reach outside the box of the pose that a mesh was made in.
-    private const float PoseMargin = 0.25f;
-
     private readonly StreamBuffer pose = new(Gl.UniformBuffer);
     private readonly NearestFirst<(MeshView View, Bounds Bounds)> seen = new(capacity: 256);
     private readonly Vector4[] rows = new Vector4[3 * SceneAssets.MaxBones];
@@ -21,8 +18,8 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
             if (!pass.View.Shows(view) || (pass.IsShadow && !view.CastsShadow))
                 continue;
 
-            var bounds = view.Bounds;
-            if (pass.IsRehearsal || pass.View.Frustum.Touches(Reach(bounds)))
+            var bounds = view.PosedBounds;
+            if (pass.IsRehearsal || pass.View.Frustum.Touches(bounds))
                 seen.Add((view, bounds), Vector3.Distance(pass.View.Eye, bounds.Centre));
         }
 
@@ -30,17 +27,15 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
             Draw(view, bounds, pass);
     }
 
-    /// <summary>What the last walk drew, each with the box that its mesh had in the pose it was made in.</summary>
+    /// <summary>What the last walk drew, each with a box that holds it as it was drawn.</summary>
     public ReadOnlySpan<(MeshView View, Bounds Bounds)> Drawn => seen.Added;
-
-    /// <summary>A box that a mesh stays within in any pose.</summary>
-    public static Bounds Reach(in Bounds bounds) => bounds.Grown(bounds.Extents.Length() * PoseMargin);
 
     public void Dispose() => pose.Dispose();
 
     private void Draw(MeshView view, in Bounds bounds, in Pass pass)
     {
-        var level = pass.View.LevelFor(view, bounds) + pass.CoarserLevels;
+        // Detail follows the size of the mesh as made, which a pose does not change.
+        var level = pass.View.LevelFor(view, view.Bounds) + pass.CoarserLevels;
         var mesh = view.Levels[Math.Min(level, view.Levels.Count - 1)];
         SetPose(view);
         var finish =

@@ -125,7 +125,7 @@ internal sealed class ShadowMap(int size) : IDisposable
         foreach (var (_, bounds) in meshes)
         {
             // The sun's projection is affine, so the box of a box is exact.
-            var onMap = MeshRenderer.Reach(bounds).Transformed(toBlocks);
+            var onMap = bounds.Transformed(toBlocks);
             var (first, last) = (Floor(onMap.Min - EdgeTexels), Floor(onMap.Max + EdgeTexels));
             for (var row = Math.Max(0, first.Y); row <= Math.Min(BlocksAlong - 1, last.Y); row++)
             for (var column = Math.Max(0, first.X); column <= Math.Min(BlocksAlong - 1, last.X); column++)

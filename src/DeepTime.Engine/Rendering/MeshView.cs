@@ -19,6 +19,9 @@ public class MeshView(Material material, params Mesh[] levels) : Component
     /// <summary>A box around it in the world. It is valid before the view wakes.</summary>
     public virtual Bounds Bounds => levels[0].Bounds.Transformed(Node.WorldMatrix);
 
+    /// <summary>A box that holds it as it stands now, which is what the camera must see for it to show.</summary>
+    public virtual Bounds PosedBounds => levels[0].Bounds.Transformed(Node.WorldMatrix);
+
     /// <summary>Whether the main camera can see it. This needs no window.</summary>
     public bool IsVisible => IsRunning && Camera.Main is { } camera && camera.Frustum.Touches(Bounds);
 }

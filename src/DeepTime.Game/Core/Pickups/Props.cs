@@ -21,7 +21,10 @@ public sealed class Props : Component, ITriggerEnterHandler
 
     public required Sound CollisionSound { get; init; }
 
-    /// <summary>Whether its parts fly apart, rather than vanish with it.</summary>
+    /// <summary>
+    /// Whether its parts fly apart, rather than vanish with it. They are the views that it keeps hidden while it
+    /// stands, when one whole view is cheaper to draw.
+    /// </summary>
     public bool IsDetachChild { get; init; }
 
     public float DefaultStrength { get; init; } = 5;
@@ -36,7 +39,13 @@ public sealed class Props : Component, ITriggerEnterHandler
         SpawnManager.Instance?.SpawnEffect(Node.Position, EffectPaths.Interact);
         Node.Require<Collider>().Enabled = false;
         if (IsDetachChild)
-            Node.GetAllInChildren<MeshView>().ForEach(view => Throw(view, other.Owner));
+        {
+            foreach (var part in Node.GetAllInChildren<MeshView>().Where(view => !view.Enabled))
+            {
+                part.Enabled = true;
+                Throw(part, other.Owner);
+            }
+        }
         Node.Destroy();
     }
 

@@ -53,9 +53,15 @@ public sealed class PropTests
     {
         using var outing = new Outing();
         var cairn = Outing.PlaceAhead(PropTemplates.Cairn, 12);
-        var (place, pieces) = (cairn.Position, cairn.GetAllInChildren<MeshView>().ConvertAll(view => view.Node));
+        var views = cairn.GetAllInChildren<MeshView>();
+        var (whole, parts) = (Assert.Single(views, view => view.IsRunning), views.FindAll(view => !view.IsRunning));
+        // Standing, it is drawn once, as all of its pieces together.
+        Assert.Equal(parts.Sum(part => part.Levels[0].TriangleCount), whole.Levels[0].TriangleCount);
+
+        var (place, pieces) = (cairn.Position, parts.ConvertAll(view => view.Node));
         outing.Game.Bot.HoldUntil(() => cairn.IsDestroyed, Key.W);
         outing.Game.Seconds(0.7f);
+        Assert.All(parts, part => Assert.True(part.IsRunning));
         Assert.Contains(pieces, piece => piece.Position.Y > place.Y + 4);
 
         outing.Game.Seconds(4);
