@@ -47,7 +47,7 @@ public sealed class Attractions
             new(PropTemplates.Cairn, 10, WholeMap) { Altitude = Reef },
         ];
 
-    /// <summary>Each needs open ground for some 50 units in front, where the player comes back.</summary>
+    /// <summary>Each needs open ground for some 50 units in front, where the player comes back to one side.</summary>
     public Spot[] Portals { get; init; } = [];
 
     public IEnumerable<Action> Preparation => [.. PropTemplates.Preparation, () => _ = placed.Value];

@@ -15,7 +15,11 @@ internal static class PortalTemplate
     /// <summary>Far enough that the longest tail is clear of the portal, whichever way it points.</summary>
     private const float ReturnDistance = 34;
 
-    private static readonly float[] ReturnBearings = [-12, 12];
+    /// <summary>
+    /// Degrees off the gate's axis. An animal comes back facing the way its map starts it, which may be straight at
+    /// the portal, so it comes back well to one side of the axis, where its way ahead passes the gate by.
+    /// </summary>
+    private static readonly float[] ReturnBearings = [-35, 35];
 
     private static readonly Spray Motes = new(ParticleShape.Star, 26, Light)
     {

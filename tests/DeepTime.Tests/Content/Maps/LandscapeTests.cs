@@ -1,6 +1,7 @@
 using DeepTime.Content.Maps;
 using DeepTime.Content.Maps.Plants;
 using DeepTime.Engine.Physics;
+using DeepTime.Game.Core;
 
 namespace DeepTime.Tests.Content.Maps;
 
@@ -116,20 +117,24 @@ public class LandscapeTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void Each_portal_faces_dry_open_ground(int id)
+    public void Each_portal_faces_dry_open_ground_where_the_player_comes_back(int id)
     {
         using var app = new TestApp();
         var map = Build(id, app);
+        App.World.Add(map.Attractions.Build());
+        app.Steps();
+        var returns = App.World.All<PortalControl>().ToList().SelectMany(portal => portal.SpawnPoints).ToList();
 
         Assert.NotEmpty(map.Attractions.Portals);
-        foreach (var portal in map.Attractions.Portals)
+        Assert.Equal(2 * map.Attractions.Portals.Length, returns.Count);
+        foreach (var back in returns)
             Assert.All(
-                Around(portal.Position + Vectors.Forward.Rotated(portal.Rotation) * 34, 9),
+                Around(back.Position, 9),
                 point =>
                 {
                     Assert.True(Casts.Ray(point + Vectors.Up * 60, Vectors.Down, out var hit));
                     Assert.Equal(Layers.WalkLayer, hit.Node.Layer);
-                    Assert.Equal(portal.Position.Y, hit.Point.Y, tolerance: 8);
+                    Assert.Equal(back.Position.Y, hit.Point.Y, tolerance: 8);
                 }
             );
     }

@@ -16,6 +16,9 @@ namespace DeepTime.Tests.Game.Core;
 
 public sealed class ExplorationTests
 {
+    /// <summary>How far to each side of a portal's centre its stones stand, with a stride to spare, in units.</summary>
+    private const float GateReach = 15;
+
     private static Radar Radar => UIMainScene.Instance!.RadarPanel.GetInChildren<Radar>()!;
 
     [Fact]
@@ -56,9 +59,15 @@ public sealed class ExplorationTests
         outing.Game.UntilScene(SceneNames.Lobby);
 
         outing.Enter();
+        var arrival = Outing.Animal.Node.Position;
         Assert.Equal(SceneNames.Map, App.Scenes.ActiveName);
-        Assert.InRange(Vector3.Distance(Outing.Animal.Node.Position, portal), 30, 55);
+        Assert.InRange(Vector3.Distance(arrival, portal), 30, 55);
         Assert.False(Outing.Animal.IsInWater);
+
+        // It comes back facing the way the map starts it, and its way straight on must pass the gate by.
+        var (ahead, toPortal) = (Vector3.Normalize(Outing.Animal.Node.Forward.Flat()), (portal - arrival).Flat());
+        var along = Vector3.Dot(toPortal, ahead);
+        Assert.True(along < 0 || (toPortal - along * ahead).Length() > GateReach);
     }
 
     [Fact]
