@@ -12,6 +12,9 @@ public sealed class Journeys(Playthrough game, Settler settler, Action<string> n
     private const float ArrivalSeconds = 1;
     private const float WindowSeconds = 0.5f;
 
+    /// <summary>Start shuts the top window before it opens the menu, and a random press may have left one or two open.</summary>
+    private const int MenuTries = 4;
+
     /// <summary>The map being played, or none away from the maps.</summary>
     public static int? Map => App.Scenes.ActiveName == SceneNames.Map ? PlayerPrefsKey.SceneId : null;
 
@@ -50,11 +53,17 @@ public sealed class Journeys(Playthrough game, Settler settler, Action<string> n
     public void ToLobby()
     {
         var from = App.Scenes.ActiveName == SceneNames.Home ? "home" : "map";
-        game.Bot.Tap(Key.PadStart);
+        for (var tries = 0; tries < MenuTries && !IsOffered("ExitButton"); tries++)
+        {
+            game.Bot.Tap(Key.PadStart);
+            game.Seconds(WindowSeconds);
+        }
         game.Bot.Click("ExitButton");
         Arrive(SceneNames.Lobby);
         note($"left {from}");
     }
+
+    private static bool IsOffered(string button) => Fiddler.Pressable().Exists(widget => widget.Node.Name == button);
 
     private void Arrive(string scene)
     {
