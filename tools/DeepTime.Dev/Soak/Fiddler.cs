@@ -34,6 +34,9 @@ public sealed class Fiddler(Playthrough game, RandomSource random)
                 .Where(rect => ReachedAt(rect, rect.OnScreen.Centre)),
         ];
 
+    /// <summary>Whether a widget of that name could be pressed now.</summary>
+    public static bool Offers(string button) => Pressable().Exists(widget => widget.Node.Name == button);
+
     /// <summary>Whether a click at a pixel lands on the widget, or on something within it.</summary>
     public static bool ReachedAt(Rect widget, Vector2 pixel)
     {

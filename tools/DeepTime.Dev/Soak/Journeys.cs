@@ -53,7 +53,7 @@ public sealed class Journeys(Playthrough game, Settler settler, Action<string> n
     public void ToLobby()
     {
         var from = App.Scenes.ActiveName == SceneNames.Home ? "home" : "map";
-        for (var tries = 0; tries < MenuTries && !IsOffered("ExitButton"); tries++)
+        for (var tries = 0; tries < MenuTries && !Fiddler.Offers("ExitButton"); tries++)
         {
             game.Bot.Tap(Key.PadStart);
             game.Seconds(WindowSeconds);
@@ -62,8 +62,6 @@ public sealed class Journeys(Playthrough game, Settler settler, Action<string> n
         Arrive(SceneNames.Lobby);
         note($"left {from}");
     }
-
-    private static bool IsOffered(string button) => Fiddler.Pressable().Exists(widget => widget.Node.Name == button);
 
     private void Arrive(string scene)
     {

@@ -25,6 +25,8 @@ public sealed class Settler(Playthrough game, Fiddler fiddler)
         "ResumeButton",
     ];
 
+    public static bool IsWayOut(Rect widget) => WaysOut.Contains(widget.Node.Name);
+
     /// <summary>Whether the scene's main layer is showing, with nothing over it and no text being typed.</summary>
     public static bool IsSettled =>
         Landmark is { } name
@@ -52,7 +54,7 @@ public sealed class Settler(Playthrough game, Fiddler fiddler)
             if (tries == MostTries)
                 throw new TimeoutException($"Found no way back to the main layer of {App.Scenes.ActiveName}.");
 
-            var wayOut = Fiddler.Pressable().Find(widget => WaysOut.Contains(widget.Node.Name));
+            var wayOut = Fiddler.Pressable().Find(IsWayOut);
             if (tries % 2 == 0)
                 game.Bot.Tap(Key.Escape);
             else if (wayOut is not null)

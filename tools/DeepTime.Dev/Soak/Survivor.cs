@@ -20,6 +20,7 @@ public sealed class Survivor(Playthrough game, int seed, Tally tally, Action ret
     private const float DrinkingDepth = 1;
     private const float CruisingHeight = 40;
     private const float WindowSeconds = 0.5f;
+    private const int MostCoveringWindows = 4;
 
     private readonly RandomSource random = new(seed);
     private readonly RewardCollector rewards = new(game, tally);
@@ -198,8 +199,23 @@ public sealed class Survivor(Playthrough game, int seed, Tally tally, Action ret
             return;
         }
 
-        game.Bot.Click(PlayerPrefsKey.GameCoins < PlayerPrefsKey.RevivalGolds ? "VideoButton" : "ReviveButton");
+        var offer = PlayerPrefsKey.GameCoins < PlayerPrefsKey.RevivalGolds ? "VideoButton" : "ReviveButton";
+        ShutWindowsOver(offer);
+        game.Bot.Click(offer);
         game.Until(() => Animal.Health > 0);
         Note("revived");
+    }
+
+    /// <summary>Shuts what opened over the game over as the animal died, such as the reward for its last kill.</summary>
+    private void ShutWindowsOver(string button)
+    {
+        for (var tries = 0; tries < MostCoveringWindows && !Fiddler.Offers(button); tries++)
+        {
+            if (Fiddler.Pressable().Find(Settler.IsWayOut) is { } wayOut)
+                game.Bot.Click(wayOut.OnScreen.Centre);
+            else
+                game.Bot.Tap(Key.Escape);
+            game.Seconds(WindowSeconds);
+        }
     }
 }
