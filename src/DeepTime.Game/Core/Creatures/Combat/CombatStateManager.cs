@@ -33,6 +33,9 @@ public sealed class CombatStateManager : Component
 
     public void RecordPlayerAttack() => lastPlayerAttackTime = App.Clock.Now;
 
+    /// <summary>Counts as the player's arrival, which gives it the same time to look about.</summary>
+    public void RecordArrival() => arrivalTime = App.Clock.Now;
+
     public void RecordPlayerDamaged() => lastPlayerDamagedTime = App.Clock.Now;
 
     public void ResetCombatState() => lastPlayerAttackTime = lastPlayerDamagedTime = Never;
