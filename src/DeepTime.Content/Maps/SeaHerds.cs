@@ -13,8 +13,14 @@ public sealed class SeaHerds(Spot start)
     /// hunt the reef's prey before the first hunter comes.
     /// </summary>
     private const float ClearingHalfWidth = 140;
+
+    /// <summary>The radius of each of the zones that ring the reef's clearing, which together reach out to the open sea.</summary>
+    private const float RingZoneRadius = 110;
+    private const int RingZones = 8;
+
     private const float OpenSeaDistance = 320;
     private const float OpenSeaRange = 160;
+    private const int OpenSeaZones = 4;
 
     /// <summary>Where the first few swim, measured from the start.</summary>
     private static readonly Vector3[] SchoolPlaces = [new(-9, 1, 20), new(-13, -1, 24), new(-7, -2, 27)];
@@ -23,21 +29,24 @@ public sealed class SeaHerds(Spot start)
     public Herd OnReef(SpeciesProfile species, int count) =>
         new(species, count, new Patch(start.Position.X, start.Position.Z, ReefRange));
 
-    /// <summary>A herd of hunters, which is met once the player has swum out past the reef.</summary>
+    /// <summary>
+    /// A herd of hunters, which is met once the player has swum out past the reef, in the sea round it, and never by a
+    /// player on land.
+    /// </summary>
     public Herd RoundTheReef(SpeciesProfile species, int count) =>
-        new(species, count, Herd.Beyond(new(start.Position.X, start.Position.Z, ClearingHalfWidth), ClearingHalfWidth));
+        new(species, count, Ring(ClearingHalfWidth + RingZoneRadius, RingZoneRadius, RingZones));
 
     /// <summary>A herd of great hunters, which is met only by leaving the reef.</summary>
     public Herd InOpenSea(SpeciesProfile species, int count) =>
-        new(
-            species,
-            count,
-            [
-                .. from way in (Vector3[])[Vectors.Left, Vectors.Right, Vectors.Forward, Vectors.Back]
-                let centre = start.Position + way * OpenSeaDistance
-                select new Patch(centre.X, centre.Z, OpenSeaRange),
-            ]
-        );
+        new(species, count, Ring(OpenSeaDistance, OpenSeaRange, OpenSeaZones));
+
+    /// <summary>Zones evenly round the start, each this far from it.</summary>
+    private Patch[] Ring(float distance, float radius, int zones) =>
+        [
+            .. from zone in Enumerable.Range(0, zones)
+            let centre = start.Position + Vectors.Forward.Rotated(Rotations.Euler(0, 360f * zone / zones, 0)) * distance
+            select new Patch(centre.X, centre.Z, radius),
+        ];
 
     /// <summary>A few that cross the view as the map opens.</summary>
     public IEnumerable<Local> School(SpeciesProfile species) =>

@@ -15,6 +15,9 @@ public class WildlifeTests
     /// </summary>
     private const float PreySpeed = 60;
 
+    /// <summary>From the swimmers' start to the far edge of the open sea that its hunters keep to.</summary>
+    private const float SeaReach = 500;
+
     public static TheoryData<int> Maps => LandscapeTests.Maps;
 
     [Theory]
@@ -27,6 +30,13 @@ public class WildlifeTests
         AssertNoneAt(map.Start.Position, herds.Where(herd => ReachesLand(herd.Species)));
         AssertNoneAt(map.OffshoreStart.Position, herds.Where(herd => HuntsAtSea(herd.Species)));
         Assert.DoesNotContain(map.Wildlife.Locals, local => HuntsAtSea(local.Species));
+
+        // Nor does the sea's hunter turn up round a player far inland.
+        var offshore = new Vector2(map.OffshoreStart.Position.X, map.OffshoreStart.Position.Z);
+        Assert.All(
+            herds.Where(herd => HuntsAtSea(herd.Species)).SelectMany(herd => herd.Zones),
+            zone => Assert.InRange(Vector2.Distance(zone.Centre, offshore) + zone.Radius, 0, SeaReach)
+        );
 
         static bool ReachesLand(SpeciesProfile species) =>
             species.Abilities.HasFlag(Abilities.Walk) || species.Abilities.HasFlag(Abilities.Fly);
