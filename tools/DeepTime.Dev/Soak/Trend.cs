@@ -8,6 +8,9 @@ internal sealed class Trend(string name, Func<long> read, long slack)
 
     public void Sample() => samples.Add(read());
 
+    /// <summary>Forgets the samples so far, when what is measured has rightly changed.</summary>
+    public void Restart() => samples.Clear();
+
     /// <summary>Throws if even its lowest in the last quarter of the run is well above its highest in the first.</summary>
     public void Check()
     {

@@ -17,6 +17,7 @@ internal sealed class Watchman(bool watchesMemory)
     /// <summary>Each map has trends of its own, because each holds a different number of things.</summary>
     private readonly Dictionary<int, List<Trend>> trends = [];
     private readonly Dictionary<int, int> framesIn = [];
+    private readonly Dictionary<int, HashSet<string>> speciesMet = [];
     private Manager? visited;
     private float visitSeconds;
 
@@ -40,8 +41,13 @@ internal sealed class Watchman(bool watchesMemory)
 
         // A window builds its content as it opens and drops it as it closes, so samples are taken with none open.
         framesIn[id] = framesIn.GetValueOrDefault(id) + 1;
-        if (framesIn[id] % FramesPerSample == 0 && visitSeconds > SpawningSeconds && Settler.IsSettled)
-            TrendsOf(id).ForEach(trend => trend.Sample());
+        if (framesIn[id] % FramesPerSample != 0 || visitSeconds <= SpawningSeconds || !Settler.IsSettled)
+            return;
+
+        // The first meeting with a species builds its pools, its portrait and its markers once, which is no leak.
+        if (MeetsNewSpecies(id))
+            TrendsOf(id).ForEach(trend => trend.Restart());
+        TrendsOf(id).ForEach(trend => trend.Sample());
     }
 
     /// <exception cref="InvalidOperationException">Something grew through the run.</exception>
@@ -49,6 +55,15 @@ internal sealed class Watchman(bool watchesMemory)
     {
         foreach (var trend in trends.Values.SelectMany(map => map))
             trend.Check();
+    }
+
+    private bool MeetsNewSpecies(int map)
+    {
+        var met = speciesMet.TryGetValue(map, out var known) ? known : speciesMet[map] = [];
+        var count = met.Count;
+        foreach (var animal in App.World.All<Creature>())
+            met.Add(animal.specie);
+        return met.Count > count;
     }
 
     private List<Trend> TrendsOf(int map)
