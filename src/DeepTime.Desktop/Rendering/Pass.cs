@@ -22,6 +22,12 @@ internal readonly record struct Pass(
     /// <summary>Whether it draws the scene upside down, for the water to reflect.</summary>
     public bool IsMirrored { get; init; }
 
-    /// <summary>Shadows and reflections are blurred, so the meshes in them make do with a coarser level.</summary>
-    public int CoarserLevels => IsShadow || IsMirrored ? 1 : 0;
+    /// <summary>
+    /// Shadows and reflections are blurred, so the meshes in them make do with coarser levels. A shadow shows only an
+    /// outline, which the coarsest levels still keep.
+    /// </summary>
+    public int CoarserLevels =>
+        IsShadow ? 2
+        : IsMirrored ? 1
+        : 0;
 }

@@ -23,6 +23,7 @@ public sealed class CoverField
     private readonly float cellSize;
     private readonly Cell[,] cells;
     private readonly List<Instance> picked = new(4096);
+    private readonly NearestFirst<Cell> seen = new(capacity: 256);
 
     public CoverField(GroundCover cover, Ground ground, Picture groundColours)
     {
@@ -36,9 +37,14 @@ public sealed class CoverField
 
     public GroundCover Cover => cover;
 
+    /// <summary>
+    /// The plants in view, nearest first a cell at a time: a blade in front hides those behind it before they are
+    /// shaded.
+    /// </summary>
     public ReadOnlySpan<Instance> Pick(in Viewpoint view, GroundLight light)
     {
         picked.Clear();
+        seen.Clear();
         var reach = cover.Reach * view.Quality.CoverReach;
         var local = view.Focus - ground.Node.Position;
         var (first, last) = ((local - new Vector3(reach)) / cellSize, (local + new Vector3(reach)) / cellSize);
@@ -50,9 +56,11 @@ public sealed class CoverField
                 if (cell.Key != (x, z, light.ToSun, ground.Data.Changes))
                     Sow(cell, x, z, light);
                 if (cell.Plants.Count > 0 && view.Frustum.Touches(cell.Bounds))
-                    PickFrom(cell, view.Focus, reach);
+                    seen.Add(cell, Vector3.Distance(view.Eye, cell.Bounds.Centre));
             }
         }
+        foreach (var cell in seen.Sorted())
+            PickFrom(cell, view.Focus, reach);
         return CollectionsMarshal.AsSpan(picked);
     }
 

@@ -12,6 +12,9 @@ internal static class FrameBench
     private const int WarmUpFrames = 20;
     private const int TimedFrames = 120;
 
+    // Which animals come near the camera, and when, differs from run to run, so each level is measured over several.
+    private const int Runs = 3;
+
     private static readonly int[] Qualities = [0, 1, 3];
 
     public static IEnumerable<Figure> Measure()
@@ -26,15 +29,20 @@ internal static class FrameBench
         long mostResident = 0;
         foreach (var quality in Qualities)
         {
-            floorTimes.AddRange(Time(floor.Draw));
-            using var game = new Playthrough(new() { Window = window });
-            PlayerPrefsKey.GameQuality = quality;
-            WorldScenarios.Bench.Reach(game);
-            slowFrames.Add((quality, Time(game.DrawFrame).Percentile(0.95)));
+            List<double> frameTimes = [];
+            for (var run = 0; run < Runs; run++)
+            {
+                floorTimes.AddRange(Time(floor.Draw));
+                using var game = new Playthrough(new() { Window = window });
+                PlayerPrefsKey.GameQuality = quality;
+                WorldScenarios.Bench.Reach(game);
+                frameTimes.AddRange(Time(game.DrawFrame));
 
-            // What the scene holds while it plays, rather than the peak of everything that this process did before.
-            process.Refresh();
-            mostResident = Math.Max(mostResident, process.WorkingSet64);
+                // What the scene holds while it plays, rather than the peak of everything this process did before.
+                process.Refresh();
+                mostResident = Math.Max(mostResident, process.WorkingSet64);
+            }
+            slowFrames.Add((quality, frameTimes.Percentile(0.95)));
         }
 
         var floorMilliseconds = floorTimes.Percentile(0.5);

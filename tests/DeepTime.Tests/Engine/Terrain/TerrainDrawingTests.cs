@@ -122,4 +122,43 @@ public sealed class TerrainDrawingTests
         Assert.NotEmpty(after);
         Assert.All(after, plant => Assert.Equal(ground.HeightAt(plant.Position), plant.Position.Y, 0.001f));
     }
+
+    [Fact]
+    public void Cover_comes_nearest_first_a_cell_at_a_time()
+    {
+        using var app = new TestApp();
+        var ground = new Node("Ground").Add(
+            new Ground(
+                Stage.Hill(
+                    new byte[,]
+                    {
+                        { 255 },
+                    }
+                )
+            )
+        );
+        var light = new GroundLight(ground.Data, Vector3.Zero, []);
+        light.Bake(Vectors.Up);
+        var cover = new GroundCover(0, Stage.Post(1, 1, Colour.White), new(Shading.Foliage));
+        var field = new CoverField(cover, ground, new(1, 1));
+        var eye = new Vector3(300, 3, 320);
+
+        var distances = field
+            .Pick(Stage.SeeingAll(eye), light)
+            .ToArray()
+            .Select(plant => Vector3.Distance(eye, plant.Position));
+
+        // Plants within a cell come in any order, and a cell is this wide.
+        var cellDiagonal = cover.Spacing * 8 * MathF.Sqrt(2);
+        var farthestYet = 0f;
+        Assert.All(
+            distances,
+            distance =>
+            {
+                Assert.True(distance > farthestYet - cellDiagonal, $"{distance} came after {farthestYet}");
+                farthestYet = MathF.Max(farthestYet, distance);
+            }
+        );
+        Assert.True(farthestYet > 3 * cellDiagonal);
+    }
 }
