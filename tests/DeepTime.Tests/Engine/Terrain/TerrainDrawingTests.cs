@@ -70,20 +70,13 @@ public sealed class TerrainDrawingTests
     public void Cover_grows_only_where_its_layer_allows_and_comes_back_the_same()
     {
         using var app = new TestApp();
-        var ground = new Node("Ground").Add(
-            new Ground(
-                Stage.Hill(
-                    new byte[,]
-                    {
-                        { 0, 255 },
-                        { 0, 0 },
-                    }
-                )
-            )
+        var (ground, light, field) = CoverOn(
+            new byte[,]
+            {
+                { 0, 255 },
+                { 0, 0 },
+            }
         );
-        var light = new GroundLight(ground.Data, Vector3.Zero, []);
-        light.Bake(Vectors.Up);
-        var field = new CoverField(new(0, Stage.Post(1, 1, Colour.White), new(Shading.Foliage)), ground, new(1, 1));
         var onHill = Stage.SeeingAll(new(512, 60, 490));
 
         var first = field.Pick(onHill, light).ToArray();
@@ -100,19 +93,12 @@ public sealed class TerrainDrawingTests
     public void Cover_is_sown_again_on_ground_whose_heights_are_rewritten()
     {
         using var app = new TestApp();
-        var ground = new Node("Ground").Add(
-            new Ground(
-                Stage.Hill(
-                    new byte[,]
-                    {
-                        { 255 },
-                    }
-                )
-            )
+        var (ground, light, field) = CoverOn(
+            new byte[,]
+            {
+                { 255 },
+            }
         );
-        var light = new GroundLight(ground.Data, Vector3.Zero, []);
-        light.Bake(Vectors.Up);
-        var field = new CoverField(new(0, Stage.Post(1, 1, Colour.White), new(Shading.Foliage)), ground, new(1, 1));
         var onHill = Stage.SeeingAll(new(512, 60, 490));
         Assert.Contains(field.Pick(onHill, light).ToArray(), plant => plant.Position.Y > 10);
 
@@ -127,20 +113,12 @@ public sealed class TerrainDrawingTests
     public void Cover_comes_nearest_first_a_cell_at_a_time()
     {
         using var app = new TestApp();
-        var ground = new Node("Ground").Add(
-            new Ground(
-                Stage.Hill(
-                    new byte[,]
-                    {
-                        { 255 },
-                    }
-                )
-            )
+        var (_, light, field) = CoverOn(
+            new byte[,]
+            {
+                { 255 },
+            }
         );
-        var light = new GroundLight(ground.Data, Vector3.Zero, []);
-        light.Bake(Vectors.Up);
-        var cover = new GroundCover(0, Stage.Post(1, 1, Colour.White), new(Shading.Foliage));
-        var field = new CoverField(cover, ground, new(1, 1));
         var eye = new Vector3(300, 3, 320);
 
         var distances = field
@@ -149,7 +127,7 @@ public sealed class TerrainDrawingTests
             .Select(plant => Vector3.Distance(eye, plant.Position));
 
         // Plants within a cell come in any order, and a cell is this wide.
-        var cellDiagonal = cover.Spacing * 8 * MathF.Sqrt(2);
+        var cellDiagonal = field.Cover.Spacing * 8 * MathF.Sqrt(2);
         var farthestYet = 0f;
         Assert.All(
             distances,
@@ -160,5 +138,15 @@ public sealed class TerrainDrawingTests
             }
         );
         Assert.True(farthestYet > 3 * cellDiagonal);
+    }
+
+    /// <summary>Posts strewn over the test hill where a detail layer allows, with the sun overhead.</summary>
+    private static (Ground Ground, GroundLight Light, CoverField Field) CoverOn(byte[,] layer)
+    {
+        var ground = new Node("Ground").Add(new Ground(Stage.Hill(layer)));
+        var light = new GroundLight(ground.Data, Vector3.Zero, []);
+        light.Bake(Vectors.Up);
+        var cover = new GroundCover(0, Stage.Post(1, 1, Colour.White), new(Shading.Foliage));
+        return (ground, light, new CoverField(cover, ground, new(1, 1)));
     }
 }
