@@ -36,7 +36,10 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
     {
         // Detail follows the size of the mesh as made, which a pose does not change.
         var level = pass.View.LevelFor(view, view.Bounds) + pass.CoarserLevels;
-        var mesh = view.Levels[Math.Min(level, view.Levels.Count - 1)];
+        var mesh =
+            level < view.Levels.Count ? view.Levels[level]
+            : pass.CoarserLevels > 0 && view.Outline is { } outline ? outline
+            : view.Levels[^1];
         SetPose(view);
         var finish =
             pass.IsShadow ? Finish.Shadow

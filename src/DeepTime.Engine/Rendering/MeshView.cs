@@ -16,6 +16,12 @@ public class MeshView(Material material, params Mesh[] levels) : Component
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>
+    /// A mesh coarser than the last level, for the passes that show only outlines (shadows and reflections) when they
+    /// ask for more than the levels hold.
+    /// </summary>
+    public Mesh? Outline { get; init; }
+
     /// <summary>A box around it in the world. It is valid before the view wakes.</summary>
     public virtual Bounds Bounds => levels[0].Bounds.Transformed(Node.WorldMatrix);
 

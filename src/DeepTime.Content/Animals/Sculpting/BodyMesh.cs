@@ -12,10 +12,13 @@ public sealed class BodyMesh
     private const int MiddleTriangles = 1800;
     private const int FarTriangles = 640;
 
+    // The outline that shadows and reflections are drawn from.
+    private const int OutlineTriangles = 240;
+
     /// <summary>A hide without legs needs only this share of them, which leaves the rest for fins.</summary>
     private const float LeglessShare = 0.68f;
 
-    private static readonly ConditionalWeakTable<BodyPlan, Lazy<Mesh[]>> Cache = [];
+    private static readonly ConditionalWeakTable<BodyPlan, Lazy<(Mesh[] Levels, Mesh Outline)>> Cache = [];
 
     private readonly BodyPlan plan;
     private readonly Skeleton skeleton;
@@ -31,10 +34,15 @@ public sealed class BodyMesh
     }
 
     /// <summary>The mesh at each level of detail, finest first. It is made once, on whichever thread asks first.</summary>
-    public static Mesh[] Levels(BodyPlan plan) =>
+    public static Mesh[] Levels(BodyPlan plan) => Made(plan).Levels;
+
+    /// <summary>A mesh coarser than the last level, which keeps only the body's outline.</summary>
+    public static Mesh Outline(BodyPlan plan) => Made(plan).Outline;
+
+    private static (Mesh[] Levels, Mesh Outline) Made(BodyPlan plan) =>
         Cache.GetValue(plan, key => new(() => new BodyMesh(key).Build())).Value;
 
-    private Mesh[] Build()
+    private (Mesh[] Levels, Mesh Outline) Build()
     {
         var surface = new SurfaceTracer(body, new(body, plan.Skull.Length * MathF.Sqrt(plan.Skull.Stoutness))).Trace(
             plan.Trunk[0].Centre
@@ -43,7 +51,7 @@ public sealed class BodyMesh
         var half = plan.IsLegless ? LeglessShare / 2 : 0.5f;
         // Scutes are dropped in the distance, but shells and appendages need their share at every level.
         var distantHalf = plan.IsLegless ? half * plan.HideShare : half;
-        return
+        Mesh[] levels =
         [
             Level(
                 simplifier.ReduceTo((int)(NearTriangles * half * plan.HideShare)),
@@ -70,6 +78,7 @@ public sealed class BodyMesh
             ),
             Level(simplifier.ReduceTo((int)(FarTriangles * distantHalf)), detail: 1),
         ];
+        return (levels, Level(simplifier.ReduceTo((int)(OutlineTriangles * distantHalf)), detail: 1));
     }
 
     private Mesh Level(HalfSurface surface, int detail, Action<HardParts>? addParts = null)

@@ -21,6 +21,7 @@ public static class BodyModel
             {
                 Bones = bones,
                 InverseRestPoses = [.. skeleton.Bones.Select(bone => bone.InverseRestPose)],
+                Outline = BodyMesh.Outline(plan),
             }
         );
     }

@@ -13,11 +13,12 @@ public class BodyTests
     [MemberData(nameof(Species))]
     public void Every_level_is_a_closed_outward_surface_within_its_budget(string species)
     {
-        var levels = BodyMesh.Levels(PlanOf(species));
+        var (levels, outline) = (BodyMesh.Levels(PlanOf(species)), BodyMesh.Outline(PlanOf(species)));
 
         Assert.InRange(levels[0].TriangleCount, 4000, 8000);
         Assert.InRange(levels[^1].TriangleCount, 400, 800);
-        foreach (var mesh in levels)
+        Assert.InRange(outline.TriangleCount, 100, levels[^1].TriangleCount - 1);
+        foreach (var mesh in levels.Append(outline))
         {
             var hide = HideTriangles(mesh).Select(corners => corners.Select(i => mesh.Positions[i]).ToArray()).ToList();
             var edges = hide.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
