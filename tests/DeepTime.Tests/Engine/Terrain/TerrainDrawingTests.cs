@@ -93,12 +93,7 @@ public sealed class TerrainDrawingTests
     public void Cover_is_sown_again_on_ground_whose_heights_are_rewritten()
     {
         using var app = new TestApp();
-        var (ground, light, field) = CoverOn(
-            new byte[,]
-            {
-                { 255 },
-            }
-        );
+        var (ground, light, field) = CoverOn(Everywhere);
         var onHill = Stage.SeeingAll(new(512, 60, 490));
         Assert.Contains(field.Pick(onHill, light).ToArray(), plant => plant.Position.Y > 10);
 
@@ -113,12 +108,7 @@ public sealed class TerrainDrawingTests
     public void Cover_comes_nearest_first_a_cell_at_a_time()
     {
         using var app = new TestApp();
-        var (_, light, field) = CoverOn(
-            new byte[,]
-            {
-                { 255 },
-            }
-        );
+        var (_, light, field) = CoverOn(Everywhere);
         var eye = new Vector3(300, 3, 320);
 
         var distances = field
@@ -139,6 +129,12 @@ public sealed class TerrainDrawingTests
         );
         Assert.True(farthestYet > 3 * cellDiagonal);
     }
+
+    // A detail layer of one cell, so that the cover grows at full density over the whole hill.
+    private static readonly byte[,] Everywhere =
+    {
+        { 255 },
+    };
 
     /// <summary>Posts strewn over the test hill where a detail layer allows, with the sun overhead.</summary>
     private static (Ground Ground, GroundLight Light, CoverField Field) CoverOn(byte[,] layer)
