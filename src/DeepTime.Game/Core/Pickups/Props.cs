@@ -1,4 +1,5 @@
 using DeepTime.Engine.Audio;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 
@@ -47,6 +48,7 @@ public sealed class Props : Component, ITriggerEnterHandler
             }
         }
         Node.Destroy();
+        Node.Get<QuestMessageEvents>()?.Send(0);
     }
 
     private void Throw(MeshView view, Node breaker)

@@ -1,6 +1,7 @@
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Audio;
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Physics;
 
 namespace DeepTime.Game.Core;
@@ -18,6 +19,10 @@ public sealed class Elongata : Component, IFrameHandler, IContactHandler, ITrigg
     private const float TurnRate = 2;
     private const float BloodSeconds = 1;
     private const float CorpseSeconds = 6;
+
+    // The numbers of the messages that its quest message events send, by how it died.
+    private const int KilledMessage = 0;
+    private const int TouchedMessage = 1;
 
     private bool CanAttack;
     private bool IsActive = true;
@@ -80,7 +85,7 @@ public sealed class Elongata : Component, IFrameHandler, IContactHandler, ITrigg
             return;
 
         if (!animal.CanAttack)
-            Die();
+            Die(TouchedMessage);
         else if (lastHit == 0 && animal.OnAttack)
             BeBitten(animal, contact.Point);
     }
@@ -115,7 +120,7 @@ public sealed class Elongata : Component, IFrameHandler, IContactHandler, ITrigg
         FollowBlood.Show();
         FollowBlood.SetBloodProgress(Health / MaxHealth);
         if (Health <= 0)
-            Die();
+            Die(KilledMessage);
     }
 
     private static Creature? PlayerOwning(Node part) =>
@@ -154,12 +159,13 @@ public sealed class Elongata : Component, IFrameHandler, IContactHandler, ITrigg
             AniSet.SetTrigger(Hits[choice]);
     }
 
-    private void Die()
+    private void Die(int message)
     {
         IsDeath = true;
         SetSolid(false);
         AniSet.SetTrigger(Death);
         Node.Destroy(CorpseSeconds);
+        Node.Get<QuestMessageEvents>()?.Send(message);
     }
 
     private void SetSolid(bool isSolid)

@@ -2,8 +2,10 @@ using DeepTime.Content.Maps;
 using DeepTime.Content.Props;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
+using DeepTime.Tests.Game.Home;
 
 namespace DeepTime.Tests.Game.Core;
 
@@ -53,6 +55,8 @@ public sealed class PropTests
     {
         using var outing = new Outing();
         var cairn = Outing.PlaceAhead(PropTemplates.Cairn, 12);
+        var heard = Heard("Break", "Cairn");
+        cairn.Add(new QuestMessageEvents(new QuestMessage("Break", "Cairn")));
         var views = cairn.GetAllInChildren<MeshView>();
         var (whole, parts) = (Assert.Single(views, view => view.IsRunning), views.FindAll(view => !view.IsRunning));
         // Standing, it is drawn once, as all of its pieces together.
@@ -60,6 +64,7 @@ public sealed class PropTests
 
         var (place, pieces) = (cairn.Position, parts.ConvertAll(view => view.Node));
         outing.Game.Bot.HoldUntil(() => cairn.IsDestroyed, Key.W);
+        Assert.Equal(1, heard.Count);
         outing.Game.Seconds(0.7f);
         Assert.All(parts, part => Assert.True(part.IsRunning));
         Assert.Contains(pieces, piece => piece.Position.Y > place.Y + 4);
@@ -79,6 +84,7 @@ public sealed class PropTests
     {
         using var outing = new Outing();
         var plant = Outing.PlaceAhead(PropTemplates.SnappingPlant, 9).Require<Elongata>();
+        var (killed, touched) = Told(plant);
         var health = Outing.Animal.Health;
         outing.Game.Until(() => Outing.Animal.Health <= health - 9, withinSeconds: 10);
         Assert.Equal(100, plant.Health);
@@ -92,6 +98,7 @@ public sealed class PropTests
             Assert.InRange(before - plant.Health, 0, 10);
         }
         Assert.Equal((true, 0), (plant.IsDeath, plant.Health));
+        Assert.Equal((1, 0), (killed.Count, touched.Count));
         outing.Game.Seconds(6.1f);
         Assert.True(plant.IsDestroyed);
     }
@@ -101,7 +108,23 @@ public sealed class PropTests
     {
         using var outing = new Outing("Arge");
         var plant = Outing.PlaceAhead(PropTemplates.SnappingPlant, 14).Require<Elongata>();
+        var (killed, touched) = Told(plant);
         outing.Game.Bot.HoldUntil(() => plant.IsDeath, Key.W);
         Assert.Equal(Outing.Animal.MaxHealth, Outing.Animal.Health);
+        Assert.Equal((0, 1), (killed.Count, touched.Count));
+    }
+
+    private static Heard Heard(string message, string parameter)
+    {
+        var heard = new Heard();
+        QuestMessages.Listen(heard, message, parameter);
+        return heard;
+    }
+
+    // The plant's message for a death by bites, then for a death at a touch.
+    private static (Heard Killed, Heard Touched) Told(Elongata plant)
+    {
+        plant.Node.Add(new QuestMessageEvents(new QuestMessage("Snap", "Bitten"), new QuestMessage("Snap", "Touched")));
+        return (Heard("Snap", "Bitten"), Heard("Snap", "Touched"));
     }
 }
