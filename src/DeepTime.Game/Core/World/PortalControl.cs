@@ -1,3 +1,4 @@
+using DeepTime.Engine.Packages.Building;
 using DeepTime.Engine.Physics;
 
 namespace DeepTime.Game.Core;
@@ -18,6 +19,8 @@ public sealed class PortalControl : Component, ITriggerEnterHandler
         if (other.Node.Layer != Layers.Player || Player.Instance?.PlayerCreature is not { Health: > 0 } animal)
             return;
 
+        // A scene with building keeps its pieces as they stand when the player leaves.
+        App.World.Find<BuildStorage>()?.SaveAll();
         var point = App.Random.Pick(SpawnPoints);
         var step = Math.Clamp(animal.withersSize, ShortestStep, LongestStep);
         PlayerPrefsKey.SaveData(isDead: false, portalArrival: point.Position + step * point.Forward);

@@ -4,6 +4,7 @@ using DeepTime.Dev.Scenarios;
 using DeepTime.Dev.Soak;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
+using DeepTime.Engine.Packages.Building;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game;
@@ -54,8 +55,11 @@ public sealed class ExplorationTests
     {
         using var outing = new Outing("Arge");
         var portal = Island.Attractions.Portals[index].Position;
+        var storage = new BuildStorage { Key = "Portal_PlacedPieces" };
+        App.World.Add(new Node("Building", storage));
         Outing.Animal.Node.Position = portal + Vectors.Back * 16 + Vectors.Up * 2;
         outing.Game.Bot.HoldUntil(() => App.Scenes.ActiveName != SceneNames.Map, Key.W);
+        Assert.True(App.Store.Has(storage.Key));
         outing.Game.UntilScene(SceneNames.Lobby);
 
         outing.Enter();
