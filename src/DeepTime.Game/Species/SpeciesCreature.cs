@@ -70,8 +70,12 @@ public abstract class SpeciesCreature(SpeciesDef def)
 
     void IPoseHandler.AfterAnimation()
     {
+        // An animal that is out of sight, or frozen where it stands, is still held out of the ground.
         if (!IsActive)
+        {
+            KeepAboveGround();
             return;
+        }
 
         HeadPos = Head.Children[0].Children[0].Position;
         def.BeforeBends?.Invoke(this);

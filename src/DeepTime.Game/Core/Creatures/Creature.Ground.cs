@@ -54,7 +54,7 @@ public abstract partial class Creature
     /// The physics steps push a body out of the ground only so fast, so a fast run into a steep rise can carry it under.
     /// This lifts it back, and stops it sinking any further.
     /// </summary>
-    private void KeepAboveGround()
+    protected void KeepAboveGround()
     {
         if (main.T is not { } ground)
             return;

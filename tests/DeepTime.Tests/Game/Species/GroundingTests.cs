@@ -26,4 +26,18 @@ public sealed class GroundingTests
         }
         Assert.True(lowest >= 0, $"Its centre went {-lowest} under the ground.");
     }
+
+    [Fact]
+    public void A_frozen_body_that_was_carried_under_is_lifted_out()
+    {
+        using var paddock = new Paddock(SpeciesCatalogue.Named("Dime"), AnimalRole.Wild);
+        var animal = paddock.Animal;
+        paddock.Game.Seconds(1);
+        animal.Frozen(true);
+        animal.Node.Position += Vectors.Down * 1.5f;
+
+        paddock.Game.Frames(2);
+        Assert.False(animal.IsActive);
+        Assert.InRange(paddock.HeightOf(animal.body.CentreOfMass), 0, 1);
+    }
 }
