@@ -18,6 +18,7 @@ internal sealed class Watchman(bool watchesMemory)
     private readonly Dictionary<int, List<Trend>> trends = [];
     private readonly Dictionary<int, int> framesIn = [];
     private readonly Dictionary<int, HashSet<string>> speciesMet = [];
+    private readonly Dictionary<int, HashSet<string>> rootsMet = [];
     private Manager? visited;
     private float visitSeconds;
 
@@ -44,8 +45,10 @@ internal sealed class Watchman(bool watchesMemory)
         if (framesIn[id] % FramesPerSample != 0 || visitSeconds <= SpawningSeconds || !Settler.IsSettled)
             return;
 
-        // The first meeting with a species builds its pools, its portrait and its markers once, which is no leak.
-        if (MeetsNewSpecies(id))
+        // The first meeting with a species builds its pools, its portrait and its markers once, and a window's first
+        // opening may leave a stage of its own at the top of the scene, kept for the next time; neither is a leak.
+        var species = App.World.All<Creature>().ToList().ConvertAll(animal => animal.specie);
+        if (MeetsNew(speciesMet, id, species) | MeetsNew(rootsMet, id, App.World.Roots.Select(root => root.Name)))
             TrendsOf(id).ForEach(trend => trend.Restart());
         TrendsOf(id).ForEach(trend => trend.Sample());
     }
@@ -57,12 +60,12 @@ internal sealed class Watchman(bool watchesMemory)
             trend.Check();
     }
 
-    private bool MeetsNewSpecies(int map)
+    /// <summary>Notes the names seen in a map, and tells whether any is new to it.</summary>
+    private static bool MeetsNew(Dictionary<int, HashSet<string>> seen, int map, IEnumerable<string> names)
     {
-        var met = speciesMet.TryGetValue(map, out var known) ? known : speciesMet[map] = [];
+        var met = seen.TryGetValue(map, out var known) ? known : seen[map] = [];
         var count = met.Count;
-        foreach (var animal in App.World.All<Creature>())
-            met.Add(animal.specie);
+        met.UnionWith(names);
         return met.Count > count;
     }
 
