@@ -99,6 +99,6 @@ internal static class Desert
         new(DesertFlora.DryGrass, Spacing: 2.8f, Reach: 70, Dry with { Patches = (15, 0.4f) }),
         new(Flora.Horsetails, Spacing: 1.7f, Reach: 50, Bank with { Patches = (23, 0.42f) }),
         new(DesertFlora.Poppies, Spacing: 1.6f, Reach: 80, Oasis with { Patches = (21, 0.26f) }),
-        new(Flora.Grass, Spacing: 1.35f, Reach: 62, Oasis with { Or = Steppe }) { TakesGroundColour = true },
+        new(Flora.Grass, Spacing: 1.7f, Reach: 62, Oasis with { Or = Steppe }) { TakesGroundColour = true },
     ];
 }

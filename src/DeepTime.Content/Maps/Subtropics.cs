@@ -122,7 +122,7 @@ internal static class Subtropics
         new(Flora.Fern, Spacing: 3.6f, Reach: 45, Turf with { Forest = Above(0.35f, 0.4f), Patches = (17, 0.6f) }),
         new(Flora.Horsetails, Spacing: 1.7f, Reach: 50, Bank with { Patches = (23, 0.42f) }),
         new(Flora.WhiteFlowers, Spacing: 1.8f, Reach: 80, Open with { Patches = (21, 0.22f) }),
-        new(Flora.Grass, Spacing: 1.35f, Reach: 62, Turf) { TakesGroundColour = true },
+        new(Flora.Grass, Spacing: 1.7f, Reach: 62, Turf) { TakesGroundColour = true },
         new(Flora.YellowFlowers, Spacing: 1.6f, Reach: 80, Open with { Patches = (29, 0.18f) }),
     ];
 }

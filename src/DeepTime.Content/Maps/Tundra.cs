@@ -125,6 +125,6 @@ internal static class Tundra
         new(Flora.Fern, Spacing: 4.5f, Reach: 45, Wood with { Patches = (17, 0.5f) }),
         new(AlpineFlora.Gentians, Spacing: 1.7f, Reach: 80, Open with { Patches = (29, 0.2f) }),
         new(Flora.WhiteFlowers, Spacing: 1.5f, Reach: 80, Open with { Shore = Below(40, 20), Patches = (21, 0.35f) }),
-        new(Flora.Grass, Spacing: 1.35f, Reach: 62, Turf) { TakesGroundColour = true },
+        new(Flora.Grass, Spacing: 1.7f, Reach: 62, Turf) { TakesGroundColour = true },
     ];
 }

@@ -108,7 +108,11 @@ public static class Flora
         };
 
     /// <summary>Pale, for the ground to colour.</summary>
-    public static Form Grass { get; } = new Tuft(Leaf.Grass, 0.62f, 1.3f, White, new(1.4f, 1.33f, 1.25f));
+    /// <remarks>
+    /// Each card is thick with blades, so that fewer tufts cover the turf: the empty parts of a card cost as much to
+    /// draw as the blades.
+    /// </remarks>
+    public static Form Grass { get; } = new Tuft(Leaf.Sward, 0.62f, 1.3f, White, new(1.4f, 1.33f, 1.25f));
 
     public static Form Fern { get; } =
         new Rosette(Leaf.FernFrond, 7, 1.8f)

@@ -14,4 +14,7 @@ public enum Leaf
     Kelp,
     SeaFan,
     Bark,
+
+    /// <summary>Grass as thick as turf: a tuft of it stands for nearly two of <see cref="Grass"/>.</summary>
+    Sward,
 }

@@ -19,7 +19,8 @@ internal sealed class LeafPainter(LeafBrush brush, RandomSource random)
             Leaf.ConiferBough => ConiferBough,
             Leaf.ScaleTuft => ScaleTuft,
             Leaf.FanLeaves => FanLeaves,
-            Leaf.Grass => Grass,
+            Leaf.Grass => () => Blades(32),
+            Leaf.Sward => () => Blades(51),
             Leaf.Horsetails => Horsetails,
             Leaf.Blossoms => Blossoms,
             Leaf.Kelp => Kelp,
@@ -108,17 +109,16 @@ internal sealed class LeafPainter(LeafBrush brush, RandomSource random)
         }
     }
 
-    private void Grass()
+    private void Blades(int count)
     {
-        const int Blades = 32;
-        for (var blade = 0; blade < Blades; blade++)
+        for (var blade = 0; blade < count; blade++)
         {
             var spread = random.Range(-1, 1);
             var tip = new Vector2(
                 0.5f + spread * 0.42f + random.Range(-0.07f, 0.07f),
                 random.Range(0.4f, 1 - 0.35f * spread * spread)
             );
-            var tone = 0.45f + 0.55f * blade / Blades;
+            var tone = 0.45f + 0.55f * blade / count;
             brush.Blade(new(0.5f + spread * 0.22f, -0.15f), tip, 0.022f, Tone(tone), -spread * 0.09f);
         }
     }
