@@ -55,7 +55,7 @@ public sealed class PropTests
     {
         using var outing = new Outing();
         var cairn = Outing.PlaceAhead(PropTemplates.Cairn, 12);
-        var heard = Heard("Break", "Cairn");
+        var heard = new Heard("Break", "Cairn");
         cairn.Add(new QuestMessageEvents(new QuestMessage("Break", "Cairn")));
         var views = cairn.GetAllInChildren<MeshView>();
         var (whole, parts) = (Assert.Single(views, view => view.IsRunning), views.FindAll(view => !view.IsRunning));
@@ -114,17 +114,10 @@ public sealed class PropTests
         Assert.Equal((0, 1), (killed.Count, touched.Count));
     }
 
-    private static Heard Heard(string message, string parameter)
-    {
-        var heard = new Heard();
-        QuestMessages.Listen(heard, message, parameter);
-        return heard;
-    }
-
     // The plant's message for a death by bites, then for a death at a touch.
     private static (Heard Killed, Heard Touched) Told(Elongata plant)
     {
         plant.Node.Add(new QuestMessageEvents(new QuestMessage("Snap", "Bitten"), new QuestMessage("Snap", "Touched")));
-        return (Heard("Snap", "Bitten"), Heard("Snap", "Touched"));
+        return (new Heard("Snap", "Bitten"), new Heard("Snap", "Touched"));
     }
 }

@@ -10,6 +10,7 @@ using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
+using DeepTime.Tests.Game.Home;
 
 namespace DeepTime.Tests.Game.Rpg.Quests;
 
@@ -258,14 +259,5 @@ public sealed class QuestPlayTests : IDisposable
         game.Seconds(0.5f);
         Assert.Equal(StartingCoins + 120, PlayerPrefsKey.GameCoins);
         Assert.NotNull(App.World.Find<UIQuestComplete>());
-    }
-
-    private sealed class Heard : IQuestListener
-    {
-        public Heard(string message, string parameter) => QuestMessages.Listen(this, message, parameter);
-
-        public int Count { get; private set; }
-
-        public void OnMessage(object? sender, QuestMessage message) => Count++;
     }
 }
