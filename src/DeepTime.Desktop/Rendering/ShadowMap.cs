@@ -9,7 +9,7 @@ namespace DeepTime.Desktop.Rendering;
 /// that only a new strip of it is ever drawn; whatever moves is drawn over a copy, which is mended only where it was
 /// drawn over the frame before.
 /// </summary>
-internal sealed class ShadowMap(int size) : IDisposable
+internal sealed class ShadowMap(int size, DepthCopier copier) : IDisposable
 {
     // All the scenery is drawn again once the sun has moved this far.
     private const float StaleSunDegrees = 0.15f;
@@ -18,7 +18,7 @@ internal sealed class ShadowMap(int size) : IDisposable
     private const int BlocksAlong = 16;
 
     private readonly RenderTarget whole = RenderTarget.ForShadows(size);
-    private readonly RenderTarget scenery = RenderTarget.ForShadows(size);
+    private readonly RenderTarget scenery = RenderTarget.ForDepth(size);
 
     // The blocks of the copy that moving things were drawn over, row by row.
     private readonly bool[] drawnOver = new bool[BlocksAlong * BlocksAlong];
@@ -36,7 +36,7 @@ internal sealed class ShadowMap(int size) : IDisposable
     public void Draw(in Pass pass, MeshRenderer meshes, ScatterRenderer scatters)
     {
         if (CatchUp(pass, scatters))
-            whole.CopyDepth(scenery);
+            copier.Copy(scenery, whole, (0, 0, size, size));
         else
             Mend();
 
@@ -72,7 +72,7 @@ internal sealed class ShadowMap(int size) : IDisposable
             return false;
 
         // A copy may not overlap itself, so it goes by way of the other target.
-        whole.CopyDepth(scenery);
+        copier.Copy(scenery, whole, (0, 0, size, size));
         scenery.CopyDepth(whole, x, y);
         Redraw(new(x > 0 ? 0 : size + x, 0, Math.Abs(x), size), pass, scatters);
         Redraw(new(0, y > 0 ? 0 : size + y, size, Math.Abs(y)), pass, scatters);
@@ -109,7 +109,7 @@ internal sealed class ShadowMap(int size) : IDisposable
                 var end = column;
                 while (end < BlocksAlong && IsDrawnOver(end, row))
                     end++;
-                whole.CopyDepth(scenery, (column * side, row * side, Edge(end), Edge(row + 1)));
+                copier.Copy(scenery, whole, (column * side, row * side, Edge(end), Edge(row + 1)));
                 column = end;
             }
         }

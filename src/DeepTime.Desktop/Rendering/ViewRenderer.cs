@@ -19,11 +19,16 @@ internal sealed class ViewRenderer : IDisposable
     private readonly PatternTextures patterns = new();
     private readonly StreamBuffer frameBuffer = new(Gl.UniformBuffer);
     private readonly GpuCache<GroundView, Landscape> landscapes = new(view => new(view));
-    private readonly GpuCache<(int Size, bool IsForWindow), ShadowMap> shadowMaps = new(key => new(key.Size));
+    private readonly DepthCopier depthCopier = new();
+    private readonly GpuCache<(int Size, bool IsForWindow), ShadowMap> shadowMaps;
     private readonly GpuCache<int, RenderTarget> reflections = new(size => RenderTarget.ForColour(size, size));
     private FrameUniforms frame;
 
-    public ViewRenderer() => (meshes, scatters) = (new(assets), new(assets));
+    public ViewRenderer()
+    {
+        (meshes, scatters) = (new(assets), new(assets));
+        shadowMaps = new(key => new(key.Size, depthCopier));
+    }
 
     /// <param name="target">Null stands for the window.</param>
     public void Draw(Camera camera, RenderTarget? target, bool isRehearsal)
@@ -82,6 +87,7 @@ internal sealed class ViewRenderer : IDisposable
         frameBuffer.Dispose();
         landscapes.Dispose();
         shadowMaps.Dispose();
+        depthCopier.Dispose();
     }
 
     private static T? Shown<T>(in Viewpoint view)

@@ -26,12 +26,15 @@ internal static unsafe class Gl
     private const int Linear = 0x2601;
     private const int Nearest = 0x2600;
     private const int ClipDistance = 0x3000;
+    private const int LessOrEqual = 0x0203;
+    private const int Always = 0x0207;
 
     private static readonly nint Enable = OpenGl.Export("glEnable");
     private static readonly nint Disable = OpenGl.Export("glDisable");
     private static readonly nint FlushCommands = OpenGl.Export("glFlush");
     private static readonly nint BlitFramebuffer = OpenGl.Export("glBlitFramebuffer");
     private static readonly nint FrontFace = OpenGl.Export("glFrontFace");
+    private static readonly nint DepthFunction = OpenGl.Export("glDepthFunc");
     private static readonly nint TexParameter = OpenGl.Export("glTexParameteri");
     private static readonly nint GetTexImage = OpenGl.Export("glGetTexImage");
     private static readonly nint BindBuffer = OpenGl.Export("glBindBuffer");
@@ -51,10 +54,6 @@ internal static unsafe class Gl
         var (left, bottom, right, top) = (Math.Max(0, x), Math.Max(0, y), side + Math.Min(0, x), side + Math.Min(0, y));
         CopyDepth(from, to, (left - x, bottom - y, right - x, top - y), (left, bottom, right, top));
     }
-
-    /// <summary>Copies the depth in a rectangle of texels to the same place in another framebuffer.</summary>
-    public static void CopyDepth(uint from, uint to, (int Left, int Bottom, int Right, int Top) texels) =>
-        CopyDepth(from, to, texels, texels);
 
     private static void CopyDepth(
         uint from,
@@ -93,6 +92,10 @@ internal static unsafe class Gl
     /// <summary>Switches the vertex shader's first clip distance on or off.</summary>
     public static void SetClipping(bool isOn) =>
         ((delegate* unmanaged<int, void>)(isOn ? Enable : Disable))(ClipDistance);
+
+    /// <summary>Lets every fragment through the depth test, or again only those at least as near.</summary>
+    public static void SetDepthTest(bool isPassedByAll) =>
+        ((delegate* unmanaged<int, void>)DepthFunction)(isPassedByAll ? Always : LessOrEqual);
 
     public static void SetFrontFace(bool clockwise) =>
         ((delegate* unmanaged<int, void>)FrontFace)(clockwise ? Clockwise : CounterClockwise);

@@ -43,10 +43,16 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>A depth texture that answers how much of a point is lit.</summary>
     public static GpuTexture ForShadows(int side)
     {
-        Rlgl.ActiveTextureSlot((int)TextureSlot.Scratch);
-        var texture = new GpuTexture(Rlgl.LoadTextureDepth(side, side, false), side, side);
+        var texture = ForDepth(side);
         Gl.SetTexture(CompareMode, CompareWithReference);
         return texture;
+    }
+
+    /// <summary>A depth texture that is read texel for texel.</summary>
+    public static GpuTexture ForDepth(int side)
+    {
+        Rlgl.ActiveTextureSlot((int)TextureSlot.Scratch);
+        return new GpuTexture(Rlgl.LoadTextureDepth(side, side, false), side, side);
     }
 
     public void Bind(TextureSlot slot)

@@ -34,6 +34,9 @@ internal sealed class RenderTarget : IDisposable
 
     public static RenderTarget ForShadows(int side) => new(GpuTexture.ForShadows(side), FramebufferAttachType.Depth);
 
+    /// <summary>Depth alone, which a <see cref="DepthCopier"/> can copy from.</summary>
+    public static RenderTarget ForDepth(int side) => new(GpuTexture.ForDepth(side), FramebufferAttachType.Depth);
+
     /// <summary>Sends drawing to a target, or to the window when there is none.</summary>
     public static void Select(RenderTarget? target)
     {
@@ -55,10 +58,6 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>Takes the depth of another square target of the same size, moved by some texels.</summary>
     public void CopyDepth(RenderTarget source, int x = 0, int y = 0) =>
         Gl.CopyDepth(source.framebuffer, framebuffer, Texture.Width, x, y);
-
-    /// <summary>Takes the depth of a rectangle of texels from another target, to the same place.</summary>
-    public void CopyDepth(RenderTarget source, (int Left, int Bottom, int Right, int Top) texels) =>
-        Gl.CopyDepth(source.framebuffer, framebuffer, texels);
 
     public void CopyWindow() => Gl.CopyWindow(framebuffer, Texture.Width, Texture.Height);
 
