@@ -20,7 +20,7 @@ public sealed record GraphicsQuality(
     /// <summary>From the fastest to the finest.</summary>
     public static IReadOnlyList<GraphicsQuality> Levels { get; } =
     [
-        new(ShadowDistance: 40, ShadowSize: 768, HasShadows: false, Detail: 0.65f, CoverReach: 0.6f)
+        new(ShadowDistance: 40, ShadowSize: 768, HasShadows: false, Detail: 0.5f, CoverReach: 0.6f)
         {
             Resolution = 0.75f,
         },
