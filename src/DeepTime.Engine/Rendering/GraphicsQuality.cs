@@ -24,7 +24,7 @@ public sealed record GraphicsQuality(
         {
             Resolution = 0.75f,
         },
-        new(ShadowDistance: 40, ShadowSize: 1280, HasShadows: true, Detail: 1, CoverReach: 1),
+        new(ShadowDistance: 40, ShadowSize: 1280, HasShadows: true, Detail: 0.85f, CoverReach: 1),
         new(ShadowDistance: 80, ShadowSize: 1920, HasShadows: true, Detail: 1.2f, CoverReach: 1.2f),
         new(ShadowDistance: 120, ShadowSize: 2560, HasShadows: true, Detail: 1.5f, CoverReach: 1.45f),
     ];

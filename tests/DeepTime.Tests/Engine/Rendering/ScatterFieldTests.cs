@@ -9,6 +9,12 @@ public sealed class ScatterFieldTests
     public void Each_copy_in_sight_is_drawn_once_at_the_level_its_distance_calls_for()
     {
         using var app = new TestApp();
+
+        // At a detail of 1 the reaches are the distances themselves.
+        GraphicsQuality.Current = GraphicsQuality.Default with
+        {
+            Detail = 1,
+        };
         var camera = new Node("Camera").Add(new Camera());
         var post = Stage.Post(5, 1, Colour.White);
         float[] distances = [300, 20, -30, 900, 10, 60, 140, 200];
