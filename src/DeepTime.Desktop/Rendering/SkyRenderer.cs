@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace DeepTime.Desktop.Rendering;
 
-/// <summary>Draws the sky wherever nothing solid has been drawn.</summary>
+/// <summary>Draws the sky behind everything. It leaves the depth as it is, so whatever is drawn later covers it.</summary>
 internal sealed class SkyRenderer : IDisposable
 {
     private readonly SceneProgram program = new("sky", "sky");

@@ -5,7 +5,7 @@ using DeepTime.Engine.Terrain;
 
 namespace DeepTime.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees: its shadow map, then the scene from near to far, so that little is painted twice.</summary>
+/// <summary>Draws what one camera sees: the sky, its shadow map, then the scene from near to far, so that little is painted twice.</summary>
 internal sealed class ViewRenderer : IDisposable
 {
     private readonly Atmosphere fineMorning = new();
@@ -48,6 +48,9 @@ internal sealed class ViewRenderer : IDisposable
         var shadows = shadowMap.Follow(camera, isSubmerged ? FrameUniforms.Overhead : air.ToSun);
         var pass = new Pass(view, shadows, landscape?.Light, IsShadow: false, isRehearsal);
         frame = new(camera, air, water, shadows);
+        Begin(camera, target);
+        if (!isSubmerged && camera.Background is null)
+            DrawSkyFirst();
         if (view.Quality.HasShadows)
         {
             LookThrough(shadows.Projection);
@@ -117,9 +120,22 @@ internal sealed class ViewRenderer : IDisposable
 
     private void Begin(Camera camera, RenderTarget? target)
     {
+        Resume(camera, target);
+        RenderTarget.Clear(camera.Background ?? frame.Abyss);
+    }
+
+    private void Resume(Camera camera, RenderTarget? target)
+    {
         LookThrough(camera.View * camera.Projection);
         RenderTarget.Select(target);
-        RenderTarget.Clear(camera.Background ?? frame.Abyss);
+    }
+
+    // Drawn last, the sky would shade only what is left uncovered, but the other cores would still be painting it when
+    // this one has finished the frame. Handed over first, all of it is painted while this one works out the shadows.
+    private void DrawSkyFirst()
+    {
+        sky.Draw();
+        Gl.Flush();
     }
 
     private void DrawInAir(Camera camera, RenderTarget? target, in Pass pass, Landscape? landscape, WaterSurface? water)
@@ -127,11 +143,8 @@ internal sealed class ViewRenderer : IDisposable
         if (water is { Finish.Quality: WaterQuality.High } && IsInSight(water, landscape, pass.View))
             DrawReflection(camera, pass, landscape, water);
 
-        Begin(camera, target);
+        Resume(camera, target);
         DrawSolids(pass, landscape, water is null ? float.MinValue : water.Level - water.Clarity, hasCover: true);
-        if (camera.Background is null)
-            sky.Draw();
-        Gl.Flush();
         if (water is not null)
             surface.DrawFromAbove(water, landscape);
     }
@@ -145,7 +158,7 @@ internal sealed class ViewRenderer : IDisposable
             pass = pass with { Sunlight = pass.Sunlight | Sunlight.Dappled };
         }
 
-        Begin(camera, target);
+        Resume(camera, target);
         DrawSolids(pass, bed, float.MinValue, hasCover: true);
         surface.DrawFromBeneath(water, bed);
     }
