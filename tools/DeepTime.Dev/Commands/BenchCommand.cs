@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using DeepTime.Desktop.Hosting;
 using DeepTime.Dev.Bench;
 
@@ -6,7 +7,6 @@ namespace DeepTime.Dev.Commands;
 
 internal sealed class BenchCommand : Command
 {
-    // Loading comes first, while this process has generated nothing yet.
     private static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Groups =
     [
         ("load", LoadBench.Measure),
@@ -25,9 +25,24 @@ internal sealed class BenchCommand : Command
 
     private static void Run(string? only)
     {
-        foreach (
-            var figure in Groups.Where(group => only is null || only == group.Name).SelectMany(group => group.Measure())
-        )
+        if (only is null)
+        {
+            foreach (var (name, _) in Groups)
+                MeasureApart(name);
+            return;
+        }
+
+        foreach (var figure in Groups.Single(group => group.Name == only).Measure())
             Console.WriteLine($"{figure.Name} {figure.Value:0.##}");
+    }
+
+    // Each group starts from a fresh process, as the game does: loading finds nothing generated yet, and the memory of
+    // the frame scene holds no other window's leftovers.
+    private static void MeasureApart(string group)
+    {
+        using var child = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", group]);
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+            throw new LaunchException($"Measuring {group} failed.");
     }
 }
