@@ -36,7 +36,8 @@ public sealed class Combat : Component
 
         var multiplier = hitCollider.Node.Get<DamageArea>()?.multiplier ?? 1;
         var dealt = Math.Max((int)MathF.Round(multiplier * amount) - victim.defense, LeastDamage);
-        animal.ChangeHealth(-dealt);
+        // Left unclamped, as the kill below is judged by it; the victim's own health check lays it down.
+        animal.Health -= dealt;
         victim.ShowDamageEffect(hitPoint, hitNormal);
         victim.onReceivedDamage?.Invoke(Node, dealt);
         if (animal.Health <= 0)

@@ -58,8 +58,12 @@ public abstract partial class Creature
             Player.Instance?.ShowHealth();
         else if (IsFollower)
             OnReceivedDamage?.Invoke(Health, MaxHealth);
-        else if (MaxHealth - Health is 0 or > LeastShownWound)
-            FollowBlood?.SetBloodProgress(Health / MaxHealth);
+        else if ((MaxHealth - Health is 0 or > LeastShownWound) && FollowBlood is { } bar)
+        {
+            // A blow may take more than was left; the bar is where a wild animal's health is held to its range.
+            Health = Math.Clamp(Health, 0, MaxHealth);
+            bar.SetBloodProgress(Health / MaxHealth);
+        }
     }
 
     private void SetDamageEffect(float percent)

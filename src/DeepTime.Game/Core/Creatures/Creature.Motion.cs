@@ -17,8 +17,11 @@ public abstract partial class Creature
     /// <summary>The share of the way to its heading that the body turns in a step.</summary>
     public float Ang_T { get; set; } = 0.1f;
 
-    /// <summary>Multiplies every push: the animal's size, less while it faces away from its heading.</summary>
-    public float speed { get; private set; }
+    /// <summary>
+    /// Multiplies every push: the animal's size, less while it faces away from its heading. It is worked out in each
+    /// step but while the animal attacks or jumps, which keep the drive they began with.
+    /// </summary>
+    public float speed { get; set; }
 
     protected bool IsFollowingInMap => IsFollower && main.environmentState == Manager.EnvironmentState.GameScene;
 

@@ -83,12 +83,15 @@ public sealed class BuffManager : Component
             if (frostBombTargets.ContainsKey(creature.Node))
                 continue;
 
-            // Health never goes below nothing: the creature's own check takes it from there to its death.
-            creature.Health = MathF.Max(creature.Health - damage, 0);
+            // Left unclamped: the creature's own health check takes it from there to its death, and its health
+            // display brings it back to nothing.
+            creature.Health -= damage;
             if (creature.speed <= 0)
                 continue;
             frostBombTargets[creature.Node] = new(creature.speed, creature.AnimSpeed);
-            // Its push follows its animation's speed each step, so slowing the one slows both.
+            // The push is worked out afresh from the animation's speed in each step, but not while it attacks or
+            // jumps, so both are slowed.
+            creature.speed *= 1 - slowAmount;
             if (creature.AnimSpeed > 0)
                 creature.AnimSpeed *= 1 - slowAmount;
         }
@@ -101,7 +104,7 @@ public sealed class BuffManager : Component
         foreach (var (node, original) in frostBombTargets)
         {
             if (!node.IsDestroyed && node.Get<Creature>() is { } creature)
-                creature.AnimSpeed = original.originalAnimSpeed;
+                (creature.AnimSpeed, creature.speed) = (original.originalAnimSpeed, original.originalSpeed);
         }
         frostBombTargets.Clear();
         frostBombEndTime = 0;

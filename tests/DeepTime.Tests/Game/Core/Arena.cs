@@ -65,6 +65,9 @@ public sealed class Arena : IDisposable
         Game.Frames(2);
     }
 
+    /// <summary>Holds an animal of the arena in its attack, or lets it go.</summary>
+    public static void Strike(Creature animal, bool strikes) => ((IStriker)animal).Strikes = strikes;
+
     public void Dispose() => paddock.Dispose();
 
     private sealed class StillAnimal(SpeciesDef def) : WildSpecies(def), IStriker

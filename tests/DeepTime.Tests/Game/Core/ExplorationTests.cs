@@ -98,7 +98,8 @@ public sealed class ExplorationTests
         part.Node.Add(new DamageArea { multiplier = 1.5f });
 
         prey.Health = 20;
-        foreach (var left in (float[])[8, 0, 0])
+        // The second hit takes more than is left, and the third finds it dead.
+        foreach (var left in (float[])[8, -4, -4])
         {
             Outing.Animal.Node.Require<Combat>().DealDamageAt(victim, 10, victim.Position, Vectors.Up, part);
             Assert.Equal(left, prey.Health);

@@ -65,19 +65,28 @@ public sealed class BuffManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_frost_bomb_hurts_and_slows_wild_animals_within_reach_only_and_never_below_no_health()
+    public void A_frost_bomb_hurts_and_slows_wild_animals_within_reach_only_even_in_a_charge()
     {
         var near = arena.AddWild(new(4, 0, 0));
         var far = arena.AddWild(new(30, 0, 0));
-        near.Health = 50;
+        var charging = arena.AddWild(new(-4, 0, 4));
+        (near.Health, charging.MaxHealth, charging.Health) = (50, 500, 500);
+        // A charge keeps the drive it began with, which the slow must reach all the same.
+        Arena.Strike(charging, true);
+        arena.Game.Seconds(0.2f);
+        var drive = charging.speed;
         var point = arena.Player.Node.Position;
 
         Buffs.UseFrostBomb(point, 120, 8, 5, 0.4f);
 
-        Assert.Equal((0f, 100f, 100f), (near.Health, far.Health, arena.Player.Health));
+        Assert.Equal((-70f, 100f, 100f), (near.Health, far.Health, arena.Player.Health));
         Assert.Equal((0.6f, 1f, 1f), (near.AnimSpeed, far.AnimSpeed, arena.Player.AnimSpeed));
-        arena.Game.Seconds(5 + 2 * CheckSeconds);
-        Assert.Equal(1f, near.AnimSpeed);
+        arena.Game.Seconds(1);
+        // Its own health check lays the one it killed down, and its bar holds its health at nothing.
+        Assert.Equal((0f, Behaviour.Dead), (near.Health, near.behavior));
+        Assert.Equal(0.6f * drive, charging.speed, 1e-4f);
+        arena.Game.Seconds(4 + 2 * CheckSeconds);
+        Assert.Equal((1f, drive), (charging.AnimSpeed, charging.speed));
     }
 
     [Fact]
@@ -105,7 +114,7 @@ public sealed class BuffManagerTests : IDisposable
 
         bomb.Use(bag, 0);
 
-        Assert.Equal(MathF.Max(prey.MaxHealth - 120, 0), prey.Health, 0.2f);
+        Assert.Equal(prey.MaxHealth - 120, prey.Health, 0.2f);
         Assert.Equal("Frost Bomb", Arena.PopUp?.Header.Text);
         Assert.Contains(
             App.World.All<ParticleEffect>().ToList(),
