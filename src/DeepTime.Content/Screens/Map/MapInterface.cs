@@ -61,7 +61,10 @@ internal static class MapInterface
                     QuestTrackerView.Width,
                     QuestTrackerView.Height
                 )
-            );
+            )
+            .Bind(out Rect trackerRect);
+        // It stands apart from the main layer, which a death hides, and keeps clear of the screen's cut-outs as that does.
+        tracker.Add(new UIPosition { ContainerUI = trackerRect, Offset = trackerRect.Place.Position });
         var skillsButton = Ui.IconButton("sparkle", () => UIMainScene.Instance?.ShowPanel(PanelNames.Skills), size: 48)
             .Named(PanelNames.Skills + "Button");
         var bagButton = Ui.IconButton("bag", () => UIMainScene.Instance?.ShowPanel(PanelNames.Inventory), size: 48)
@@ -84,7 +87,6 @@ internal static class MapInterface
             "CommmonPanel",
             controls,
             vitals.Node.At(Place.TopLeft(Inset, Inset, VitalsCard.Width, VitalsCard.Height)),
-            tracker,
             topRow.At(Place.TopRight(Inset, Inset, 0, 0)),
             SkillbarStrip
                 .Build(Surfaces.Glass)
@@ -96,6 +98,7 @@ internal static class MapInterface
         return Ui.Canvas("MainScene")
             .With(
                 common,
+                tracker,
                 radar,
                 settings.Menu,
                 settings.Controls,
@@ -116,6 +119,7 @@ internal static class MapInterface
                 {
                     CommmonPanel = common,
                     RadarPanel = radar,
+                    QuestHudPanel = tracker,
                     Panels =
                     [
                         new(settings.Menu),

@@ -1,5 +1,6 @@
 using DeepTime.Engine.Interface;
 using DeepTime.Game.Rpg;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Content.Screens;
 
@@ -20,14 +21,15 @@ internal static class QuestTrackerView
     {
         var lines = Enumerable.Range(0, SaveQuest.ActiveQuests).Select(Line).ToArray();
         var content = Ui.Column(0, [.. lines.Select(line => line.Node)])
-            .Named("Content Panel")
+            .Named(UIMainScene.QuestContentName)
             .At(Place.TopLeft(Padding, Padding, 0, 0));
+        // The lines catch no pointer, so a click on them reaches the back's button beneath.
         var back = Ui.Image(Surfaces.Glass)
-            .Named("Back")
+            .Named(UIMainScene.QuestBackName)
             .Having(new Button(openList))
             .At(Place.TopLeft(0, 0, Width, Height))
             .Bind(out Rect backRect);
-        var panel = Ui.Group("Quest_HUD_Panel", back.With(content));
+        var panel = Ui.Group(UIMainScene.QuestHudName, back, content);
         panel.Add(
             new QuestTracker
             {

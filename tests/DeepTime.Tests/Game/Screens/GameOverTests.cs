@@ -81,6 +81,25 @@ public sealed class GameOverTests : IDisposable
         Assert.False(PlayerPrefsKey.HaveUseRevival);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_death_empties_the_quest_tracker_and_a_revival_gives_back_what_it_showed(bool isTracking)
+    {
+        WorldScenarios.Map.Reach(game);
+        var tracker = UIMainScene.Instance!.Node.Find("Quest_HUD_Panel")!;
+        var (lines, back) = (tracker.Find("Content Panel")!, tracker.Find("Back")!);
+        back.Active = isTracking;
+        PlayerPrefsKey.HaveUseRevival = true;
+        Animal.Health = 0;
+        game.Seconds(1);
+        Assert.Equal((true, false, false), (tracker.Active, lines.Active, back.Active));
+
+        game.Seconds(4.5f);
+        AssertPlayable();
+        Assert.Equal((true, true, isTracking), (tracker.Active, lines.Active, back.Active));
+    }
+
     private void AssertPlayable()
     {
         var place = Animal.Node.Position;
