@@ -45,7 +45,7 @@ public static class AnimalTemplates
         if (playable.Messages.Count > 0)
             animal.Node.Add(new QuestMessageEvents([.. playable.Messages]));
 
-        return animal.Node.With(SceneAudio.Detector());
+        return animal.Node.With(SceneAudio.Detector(), Withers(animal.Node, species));
     }
 
     /// <summary>
@@ -65,6 +65,19 @@ public static class AnimalTemplates
     {
         var back = species.Design.Body.Trunk.Max(section => section.Centre.Y + 2 * section.Girth);
         animal.Add(new GetFollowBlood { Offset = Vectors.Up * back * species.Scale });
+    }
+
+    /// <summary>
+    /// A mark on the top of the shoulders, in the frame of the model, from which a species may take its height instead
+    /// of from its hips. It comes third among the animal's children, after the model and the audio detector.
+    /// </summary>
+    private static Node Withers(Node animal, SpeciesProfile species)
+    {
+        var (model, shoulders) = (animal.Children[0], species.Design.Body.Trunk[^1]);
+        var mark = new Node("Mark") { LocalPosition = shoulders.Centre + Vectors.Up * shoulders.Radius };
+        return new Node("Withers") { LocalPosition = model.LocalPosition, LocalRotation = model.LocalRotation }.With(
+            mark
+        );
     }
 
     /// <summary>A trigger round the trunk, by which it notices a visitor or a glancing blow.</summary>

@@ -138,11 +138,14 @@ public abstract partial class Creature : Component
 
     protected override void OnDestroyed() => LeaveLists();
 
+    /// <summary>The point whose distance from the animal's origin is its height, at scale.</summary>
+    protected virtual Node WithersMark => Hips;
+
     protected virtual void SetScale(float resize)
     {
         size = resize;
         body.Mass = BaseMass * resize;
-        withersSize = Vector3.Distance(Node.Position, Hips.Position);
+        withersSize = Vector3.Distance(Node.Position, WithersMark.Position);
         boxscale = RestBounds.Extents;
         source[VoiceSource].MaxDistance = NearestSoundRange + VoiceRangePerSize * Scalar.Clamp01(size);
         source[BodySource].MaxDistance = NearestSoundRange + StepRangePerSize * Scalar.Clamp01(size);

@@ -35,4 +35,11 @@ public sealed class Gigano() : WildSpecies(Def)
     };
 }
 
-public sealed class GiganoMove() : PlayerSpecies(Gigano.Def);
+public sealed class GiganoMove() : PlayerSpecies(Gigano.Def)
+{
+    /// <summary>Which child of the player's animal carries the mark at its shoulders.</summary>
+    public const int WithersChild = 2;
+
+    /// <summary>Its height is taken at the shoulders, which its long hips overhang, rather than at the hips.</summary>
+    protected override Node WithersMark => Node.Children[WithersChild].Children[0];
+}
