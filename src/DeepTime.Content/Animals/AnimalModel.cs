@@ -9,6 +9,11 @@ namespace DeepTime.Content.Animals;
 /// <summary>Puts an animal's bones, skin, animator and colliders together.</summary>
 public static class AnimalModel
 {
+    public const string SnoutName = "Snout";
+
+    /// <summary>The front of the skull on its axis, in the skull's own units.</summary>
+    private static readonly Vector3 SnoutTip = Vector3.UnitZ;
+
     /// <summary>Does the slow work of <see cref="Build"/> ahead of time, on any thread.</summary>
     public static void Prepare(AnimalDesign design)
     {
@@ -41,6 +46,11 @@ public static class AnimalModel
         if (body.Rig.TravelsTailFirst && role != AnimalRole.Preview)
             skin.Node.LocalRotation = Rotations.About(Vectors.Up, 180);
         skin.Node.LocalPosition += Vectors.Back.Rotated(skin.Node.LocalRotation) * body.Pivot;
+
+        // The head's second child, after the jaw, marks the tip of its snout, by which a species that bites with its
+        // whole head takes its reach.
+        var snout = Vector3.Transform(skeleton.Backbone.FromSkull(SnoutTip), skeleton.Head.InverseRestPose);
+        bones[skeleton.Head.Index].AddChild(new Node(SnoutName) { LocalPosition = snout });
 
         // Colliders come after all the bones, because the game finds bones by their place among the children.
         foreach (var shape in ColliderShape.Of(body, skeleton))

@@ -77,7 +77,7 @@ public abstract class SpeciesCreature(SpeciesDef def)
             return;
         }
 
-        HeadPos = Head.Children[0].Children[0].Position;
+        HeadPos = def.Mouth(Head).Position;
         def.BeforeBends?.Invoke(this);
         foreach (var (bones, degrees, beforeStep) in bends)
         {

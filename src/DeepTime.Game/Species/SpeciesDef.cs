@@ -33,6 +33,12 @@ public sealed record SpeciesDef
     /// <summary>The first row that matches the animator's state acts.</summary>
     public required IReadOnlyList<StateRow> Rows { get; init; }
 
+    /// <summary>The point, found from the head bone, that the animal reaches with: the tip of its mouth.</summary>
+    public Func<Node, Node> Mouth { get; init; } = static head => head.Children[0].Children[0];
+
+    /// <summary>Whether it takes note of what enters its triggers, as it does of what touches it.</summary>
+    public bool AnswersTriggers { get; init; } = true;
+
     /// <summary>Runs in each frame, between animation and the bends.</summary>
     public Action<SpeciesCreature>? BeforeBends { get; init; }
 

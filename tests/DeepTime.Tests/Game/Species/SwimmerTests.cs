@@ -1,8 +1,10 @@
 using DeepTime.Content.Animals;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages.Quests;
+using DeepTime.Engine.Physics;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
+using DeepTime.Game.Species;
 using DeepTime.Tests.Game.Home;
 
 namespace DeepTime.Tests.Game.Species;
@@ -46,6 +48,22 @@ public sealed class SwimmerTests
         wild.TargetEditor.Add(new(paddock.Animal.Node, Creature.TargetType.Enemy, 100));
 
         paddock.Game.Until(() => paddock.Animal.Health < 96, withinSeconds: 60);
+    }
+
+    [Theory]
+    [InlineData("Mega", false)]
+    [InlineData("Mosa", true)]
+    public void Megalodon_reaches_with_its_snout_and_takes_no_note_of_what_only_comes_near(string name, bool notes)
+    {
+        using var paddock = new Paddock(SpeciesCatalogue.Named(name), AnimalRole.Wild);
+        var (animal, other) = (paddock.Animal, paddock.Admit(MosaProfile.Profile, ahead: 30, heading: 0));
+        paddock.Game.Frames(2);
+        var (snout, mouth) = (animal.Head.Find("Snout")!, animal.Head.Children[0].Children[0]);
+        Assert.Equal(notes ? mouth.Position : snout.Position, animal.HeadPos);
+
+        var body = other.Node.GetAllInChildren<Collider>().First(part => part.Node.Layer != Layers.IgnoreRaycast);
+        ((WildSpecies)animal).OnTriggerEnter(body);
+        Assert.Equal(notes, animal.objCOL == other.Node);
     }
 
     [Fact]
