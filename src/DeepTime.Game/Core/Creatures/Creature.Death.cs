@@ -25,16 +25,12 @@ public abstract partial class Creature
         EndLastFight();
     }
 
-    /// <summary>
-    /// The fight ended with the death: those set on the animal let it go, and it has a newcomer's time to get clear,
-    /// or a paid revival would wake it in the jaws of its killer.
-    /// </summary>
+    /// <summary>The fight ended with the death: those set on the animal let it go, or a paid revival would wake it in the jaws of its killer.</summary>
     private void EndLastFight()
     {
         ShakeOffPursuers();
         foreach (var other in main.creaturesList)
             other.TargetEditor.RemoveAll(record => record._TargetObject == Node);
-        CombatStateManager.Instance?.RecordArrival();
     }
 
     /// <summary>Takes any animal out of play. The player's stays in the scene, to be revived.</summary>

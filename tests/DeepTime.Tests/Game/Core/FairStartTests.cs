@@ -4,29 +4,26 @@ using DeepTime.Game.Core;
 
 namespace DeepTime.Tests.Game.Core;
 
-/// <summary>A new animal of each kind idles where it starts, among the wild as the map has them.</summary>
+/// <summary>A new animal among the wild as the map has them, and the watchdog that sends hunters after a quiet player.</summary>
 public sealed class FairStartTests
 {
     /// <summary>About what a new player spends on the screens before the map, on the game's clock.</summary>
     private const float ScreensSeconds = 40;
 
-    /// <summary>Within the half minute in which its arrival counts as its last fight.</summary>
     private const float UnhurtSeconds = 25;
 
-    private const float HuntedWithinSeconds = 90;
+    /// <summary>The watchdog looks round this often.</summary>
+    private const float LookSeconds = 2;
 
-    /// <summary>Long enough for the watchdog to look round many times.</summary>
-    private const float HuntSeconds = 20;
+    /// <summary>Meat-eaters far enough off that none reaches the player while the watchdog looks round a few times.</summary>
+    private const int Pack = 6;
+
+    private const float PackAhead = 120;
 
     [Theory]
-    [InlineData("Mosa", true)]
-    [InlineData("Ichthy", true)]
-    [InlineData("Plesio", true)]
-    [InlineData("Dunk", true)]
-    [InlineData("Came", true)]
-    [InlineData("Rex", false)]
-    [InlineData("Tric", false)]
-    public void It_is_left_alone_at_first_and_hunted_later(string species, bool isOfTheSea)
+    [InlineData("Rex")]
+    [InlineData("Tric")]
+    public void A_walker_is_left_alone_where_it_starts(string species)
     {
         using var game = new Playthrough(new() { Build = Builds.Find(species)! });
         game.Seconds(ScreensSeconds);
@@ -35,14 +32,27 @@ public sealed class FairStartTests
 
         game.Seconds(UnhurtSeconds);
         Assert.Equal(animal.MaxHealth, animal.Health);
+    }
 
-        if (!isOfTheSea)
-            return;
-        // The sea is no safer for that: hunters come for the player once its time is up, but no more at a time than
-        // its level, and no more while those are at it.
-        game.Until(() => Hunters(animal) > 0, HuntedWithinSeconds);
-        game.Seconds(HuntSeconds);
-        Assert.Equal(1, Hunters(animal));
+    [Fact]
+    public void A_player_quiet_for_half_a_minute_of_the_run_is_hunted_at_the_first_look_and_by_more_at_each_after()
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Rex")! });
+        game.Seconds(ScreensSeconds);
+        Staging.OpenMap(game);
+        var animal = Staging.PlayerAnimal;
+        for (var i = 0; i < Pack; i++)
+        {
+            var hunter = Staging.AddWild("Carn", Staging.FromStart(12 * (i - Pack / 2), PackAhead, turn: 180));
+            hunter.IsAlwaysVisible = true;
+        }
+
+        // The time on the screens counts, so there is no grace on arrival.
+        game.Until(() => Hunters(animal) > 0, withinSeconds: 1.5f * LookSeconds);
+        // Nor is the player any less quiet for the hunters that are on their way, so each look sends more.
+        game.Seconds(3 * LookSeconds + 0.5f);
+        Assert.Equal(animal.MaxHealth, animal.Health);
+        Assert.InRange(Hunters(animal), 4, int.MaxValue);
     }
 
     private static int Hunters(Creature player) =>

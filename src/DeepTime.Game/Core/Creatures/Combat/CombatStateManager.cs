@@ -1,9 +1,8 @@
 namespace DeepTime.Game.Core;
 
 /// <summary>
-/// Keeps a map from going quiet: when a player who can fight has not for a while, it sends meat-eaters. The player's
-/// arrival, a hit taken and each group sent all count as a fight, so that a newcomer has time to look about and
-/// hunters come a few at a time rather than all at once.
+/// Keeps a map from going quiet: when a player who can fight has not for a while, it sends meat-eaters. Its own
+/// attacks and the hits it takes count as a fight; the clock counts from the start of the run.
 /// </summary>
 public sealed class CombatStateManager : Component
 {
@@ -20,8 +19,6 @@ public sealed class CombatStateManager : Component
     private readonly List<Creature> candidates = [];
     private float lastPlayerAttackTime = Never;
     private float lastPlayerDamagedTime = Never;
-    private float arrivalTime;
-    private float lastSentTime = Never;
 
     public static CombatStateManager? Instance => Sole<CombatStateManager>.Instance;
 
@@ -33,30 +30,22 @@ public sealed class CombatStateManager : Component
 
     public void RecordPlayerAttack() => lastPlayerAttackTime = App.Clock.Now;
 
-    /// <summary>Counts as the player's arrival, which gives it the same time to look about.</summary>
-    public void RecordArrival() => arrivalTime = App.Clock.Now;
-
     public void RecordPlayerDamaged() => lastPlayerDamagedTime = App.Clock.Now;
 
     public void ResetCombatState() => lastPlayerAttackTime = lastPlayerDamagedTime = Never;
 
     public float GetTimeSinceLastCombat() =>
-        App.Clock.Now
-        - MathF.Max(MathF.Max(arrivalTime, lastSentTime), MathF.Max(lastPlayerAttackTime, lastPlayerDamagedTime));
+        App.Clock.Now - MathF.Max(0, MathF.Max(lastPlayerAttackTime, lastPlayerDamagedTime));
 
     public bool IsPlayerPeaceful() =>
         Player.Instance is { PlayerCreature.IsDead: false }
         && GetTimeSinceLastCombat() >= peacefulTimeThreshold
         && (lastPlayerAttackTime <= 0 || App.Clock.Now - lastPlayerAttackTime >= attackCooldown);
 
-    /// <summary>A young animal is sent no more hunters at a time than its level, so that it can fight one off.</summary>
-    private static int MostSent => Math.Min(maxDinosaursToTrigger, Player.Instance?.CurrentLevel ?? 1);
-
     protected override void OnWake() => Sole<CombatStateManager>.Instance ??= this;
 
     protected override void OnStart()
     {
-        arrivalTime = App.Clock.Now;
         if (
             Player.Instance?.PlayerCreature is
             { CanAttack: true, main.environmentState: Manager.EnvironmentState.GameScene } player
@@ -102,7 +91,7 @@ public sealed class CombatStateManager : Component
             return;
 
         // Those early in the list get the first chance, and the rest are drawn from whoever is left.
-        var wanted = App.Random.Integer(minDinosaursToTrigger, Math.Min(MostSent, candidates.Count) + 1);
+        var wanted = App.Random.Integer(minDinosaursToTrigger, Math.Min(maxDinosaursToTrigger, candidates.Count) + 1);
         for (var i = 0; i < candidates.Count && wanted > 0; i++)
         {
             if (App.Random.Chance(triggerProbability))
@@ -110,8 +99,6 @@ public sealed class CombatStateManager : Component
         }
         while (wanted > 0)
             SendCandidate(App.Random.Integer(0, candidates.Count));
-
-        lastSentTime = App.Clock.Now;
 
         void SendCandidate(int index)
         {
