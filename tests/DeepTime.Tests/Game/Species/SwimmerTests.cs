@@ -58,7 +58,7 @@ public sealed class SwimmerTests
         using var paddock = new Paddock(SpeciesCatalogue.Named(name), AnimalRole.Wild);
         var (animal, other) = (paddock.Animal, paddock.Admit(MosaProfile.Profile, ahead: 30, heading: 0));
         paddock.Game.Frames(2);
-        var (snout, mouth) = (animal.Head.Find("Snout")!, animal.Head.Children[0].Children[0]);
+        var (snout, mouth) = (animal.Head.Find(AnimalModel.SnoutName)!, animal.Head.Children[0].Children[0]);
         Assert.Equal(notes ? mouth.Position : snout.Position, animal.HeadPos);
 
         var body = other.Node.GetAllInChildren<Collider>().First(part => part.Node.Layer != Layers.IgnoreRaycast);
