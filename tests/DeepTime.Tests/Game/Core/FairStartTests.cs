@@ -15,7 +15,7 @@ public sealed class FairStartTests
     /// <summary>The watchdog looks round this often.</summary>
     private const float LookSeconds = 2;
 
-    /// <summary>Meat-eaters far enough off that none reaches the player while the watchdog looks round a few times.</summary>
+    /// <summary>More meat-eaters than one group, far enough off that none reaches the player while the watchdog looks round a few times.</summary>
     private const int Pack = 6;
 
     private const float PackAhead = 120;
@@ -35,7 +35,7 @@ public sealed class FairStartTests
     }
 
     [Fact]
-    public void A_player_quiet_for_half_a_minute_of_the_run_is_hunted_at_the_first_look_and_by_more_at_each_after()
+    public void A_player_quiet_for_half_a_minute_of_the_run_is_hunted_at_the_first_look_and_by_no_more_until_the_next_quiet_spell()
     {
         using var game = new Playthrough(new() { Build = Builds.Find("Rex")! });
         game.Seconds(ScreensSeconds);
@@ -49,10 +49,13 @@ public sealed class FairStartTests
 
         // The time on the screens counts, so there is no grace on arrival.
         game.Until(() => Hunters(animal) > 0, withinSeconds: 1.5f * LookSeconds);
-        // Nor is the player any less quiet for the hunters that are on their way, so each look sends more.
+        var first = Hunters(animal);
+        Assert.InRange(first, 1, 3);
+
+        // The group sent counts as a fight, so the looks that follow send no more while it is on its way.
         game.Seconds(3 * LookSeconds + 0.5f);
         Assert.Equal(animal.MaxHealth, animal.Health);
-        Assert.InRange(Hunters(animal), 4, int.MaxValue);
+        Assert.Equal(first, Hunters(animal));
     }
 
     private static int Hunters(Creature player) =>

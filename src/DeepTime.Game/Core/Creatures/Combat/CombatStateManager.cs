@@ -2,7 +2,9 @@ namespace DeepTime.Game.Core;
 
 /// <summary>
 /// Keeps a map from going quiet: when a player who can fight has not for a while, it sends meat-eaters. Its own
-/// attacks and the hits it takes count as a fight; the clock counts from the start of the run.
+/// attacks, the hits it takes and each group sent count as a fight; the clock counts from the start of the run.
+/// A group sent counts so that the next comes only after a quiet half minute: the player is no less quiet while
+/// hunters are on their way, and looking every two seconds would otherwise send more and more until the first bite.
 /// </summary>
 public sealed class CombatStateManager : Component
 {
@@ -19,6 +21,7 @@ public sealed class CombatStateManager : Component
     private readonly List<Creature> candidates = [];
     private float lastPlayerAttackTime = Never;
     private float lastPlayerDamagedTime = Never;
+    private float lastSentTime = Never;
 
     public static CombatStateManager? Instance => Sole<CombatStateManager>.Instance;
 
@@ -32,10 +35,10 @@ public sealed class CombatStateManager : Component
 
     public void RecordPlayerDamaged() => lastPlayerDamagedTime = App.Clock.Now;
 
-    public void ResetCombatState() => lastPlayerAttackTime = lastPlayerDamagedTime = Never;
+    public void ResetCombatState() => lastPlayerAttackTime = lastPlayerDamagedTime = lastSentTime = Never;
 
     public float GetTimeSinceLastCombat() =>
-        App.Clock.Now - MathF.Max(0, MathF.Max(lastPlayerAttackTime, lastPlayerDamagedTime));
+        App.Clock.Now - MathF.Max(0, MathF.Max(lastSentTime, MathF.Max(lastPlayerAttackTime, lastPlayerDamagedTime)));
 
     public bool IsPlayerPeaceful() =>
         Player.Instance is { PlayerCreature.IsDead: false }
@@ -99,6 +102,7 @@ public sealed class CombatStateManager : Component
         }
         while (wanted > 0)
             SendCandidate(App.Random.Integer(0, candidates.Count));
+        lastSentTime = App.Clock.Now;
 
         void SendCandidate(int index)
         {
