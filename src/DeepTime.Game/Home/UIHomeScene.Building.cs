@@ -38,6 +38,8 @@ public sealed partial class UIHomeScene
     {
         AnalyticsManager.Instance?.TrackEventDesign("Home:Click:ShowBuildPanel");
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
+        // The family window hides the stick while it is open, and would keep it hidden after build mode.
+        Node.Get<UIBreed>()?.FoldAway();
         CommmonPanel.Active = false;
         Panel_Category.Active = true;
         SetButtonState(false);

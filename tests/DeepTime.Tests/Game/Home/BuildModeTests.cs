@@ -231,6 +231,21 @@ public sealed class BuildModeTests
     }
 
     [Fact]
+    public void Build_mode_folds_an_open_family_window_so_that_the_stick_moves_the_view_and_comes_back_with_the_actions()
+    {
+        using var yard = new HomeYard();
+        var (controls, actions) = (yard.Canvas.Require<InputControl>().ActivePanel, yard.Home.Button_Controls[0]);
+        var family = yard.Canvas.Require<UIBreed>();
+        family.SetUnfoldState();
+        Assert.False(controls.IsActiveInScene);
+
+        yard.Home.EnterBuildState();
+        Assert.Equal((true, true), (family.IsFold, controls.IsActiveInScene));
+        yard.Home.ExitBuildState();
+        Assert.Equal((true, true), (controls.IsActiveInScene, actions.IsActiveInScene));
+    }
+
+    [Fact]
     public void Build_mode_sets_the_camera_s_anchor_on_the_ground_under_a_swimmer_keeps_it_under_water_and_play_returns_to_it()
     {
         using var yard = new HomeYard();
