@@ -101,7 +101,10 @@ public static class HomeScene
             QuestSet.Build(species),
             new Wildlife().Build().WithFeedback(),
             Building(pieces),
-            new("StartClearing", new KeepClear { Radius = HomeSite.StartClearance(species) })
+            new(
+                "StartClearing",
+                new KeepClear { Radius = HomeSite.StartClearance(species), Reason = "UIPrompt_CannotPlaceStart" }
+            )
             {
                 LocalPosition = HomeSite.StartOf(species),
             },
@@ -146,7 +149,11 @@ public static class HomeScene
             SleepId = sleep,
         };
         // A pond's water that reached the nest would sink the ground from under the egg.
-        var clearing = new KeepClear { Radius = HomeSite.NestWidth(species) / 2 + PondTemplate.Radius };
+        var clearing = new KeepClear
+        {
+            Radius = HomeSite.NestWidth(species) / 2 + PondTemplate.Radius,
+            Reason = "UIPrompt_CannotPlaceNest",
+        };
         var group = new Node("DinoNest", hatching, clearing) { LocalPosition = site.Nest }.With(nest, egg);
         return (group, hatching);
     }

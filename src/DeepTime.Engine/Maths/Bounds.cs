@@ -28,6 +28,29 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    /// <summary>How far along a ray it enters the box: 0 from inside, and null if the ray passes it by.</summary>
+    public float? Entry(in Ray ray)
+    {
+        var (near, far) = (0f, float.PositiveInfinity);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (origin, direction) = (ray.Origin[axis], ray.Direction[axis]);
+            if (direction == 0)
+            {
+                if (origin < Min[axis] || origin > Max[axis])
+                    return null;
+                continue;
+            }
+
+            var (toMin, toMax) = ((Min[axis] - origin) / direction, (Max[axis] - origin) / direction);
+            near = MathF.Max(near, MathF.Min(toMin, toMax));
+            far = MathF.Min(far, MathF.Max(toMin, toMax));
+            if (near > far)
+                return null;
+        }
+        return near;
+    }
+
     /// <summary>The smallest axis-aligned box that holds this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

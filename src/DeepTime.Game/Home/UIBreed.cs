@@ -83,8 +83,20 @@ public sealed class UIBreed : Component
     public void SetUnfoldState()
     {
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
-        FoldAnimator.SetTrigger(IsFold ? UnFold : Fold);
-        IsFold = !IsFold;
+        SetFold(!IsFold);
+    }
+
+    /// <summary>Folds the window if it is open, giving back the controls that it lies over.</summary>
+    public void FoldAway()
+    {
+        if (!IsFold)
+            SetFold(true);
+    }
+
+    private void SetFold(bool isFold)
+    {
+        FoldAnimator.SetTrigger(isFold ? Fold : UnFold);
+        IsFold = isFold;
         foreach (var control in CoveredControls)
             control.Active = IsFold;
         FoldButton?.Shortcuts = IsFold ? [] : [Key.Escape, Key.PadStart];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
 using DeepTime.Engine.Packages.Quests;
@@ -11,9 +12,16 @@ using DeepTime.Game.Services;
 namespace DeepTime.Game.Home;
 
 // Build mode: placing, turning and removing pieces, each kind's stock and each category's limit.
-public sealed partial class UIHomeScene
+public sealed partial class UIHomeScene : IFrameHandler
 {
     public const string BuyPiecePanelName = "BuyPiecePanel";
+
+    /// <summary>The heading of the words that tell why a piece cannot be put down; each refusal adds its own text.</summary>
+    public const string RefusedTerm = "UIPrompt_CannotPlace";
+
+    public const string RemovedTerm = "UIPrompt_Removed";
+    public const string PiecePlaceholder = "{Piece}";
+    public const string CountPlaceholder = "{Count}";
 
     /// <summary>Pieces of a kind that can be placed before any is bought: each kind once, for free.</summary>
     public const int FreeStock = 1;
@@ -34,10 +42,16 @@ public sealed partial class UIHomeScene
 
     private static void SetStock(PieceKind kind, int stock) => App.Store.SetInt(SavedKeys.PieceStock(kind.Id), stock);
 
+    /// <summary>The words for a refusal: its own, or for a clearing, what the ground is kept clear for.</summary>
+    public static string RefusalTerm(Refusal refusal, KeepClear? clearing) =>
+        refusal == Refusal.KeptClear && clearing is { Reason.Length: > 0 } ? clearing.Reason : RefusedTerm + refusal;
+
     public void EnterBuildState()
     {
         AnalyticsManager.Instance?.TrackEventDesign("Home:Click:ShowBuildPanel");
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
+        // The family window hides the stick while it is open, and would keep it hidden after build mode.
+        Node.Get<UIBreed>()?.FoldAway();
         CommmonPanel.Active = false;
         Panel_Category.Active = true;
         SetButtonState(false);
@@ -154,8 +168,14 @@ public sealed partial class UIHomeScene
 
         var builder = Builder.Instance;
         AnalyticsManager.Instance?.TrackEventDesign("Home:Click:PlacePrefab:" + builder?.SelectedPiece?.Name);
-        if (builder is not { Mode: BuildMode.Placement } || !builder.PlacePrefab())
+        if (builder is not { Mode: BuildMode.Placement })
             return;
+        if (!builder.PlacePrefab())
+        {
+            var why = RefusalTerm(builder.Refusal, builder.RefusingClearing);
+            SpawnManager.Instance?.SpawnUI("", Translations.Get(RefusedTerm), Translations.Get(why));
+            return;
+        }
         if (QuestCategories.Contains(item.Category))
             QuestMessages.Send(this, QuestWords.Place, item.Category);
     }
@@ -186,10 +206,23 @@ public sealed partial class UIHomeScene
         DestroyContent.Active = true;
     }
 
+    /// <summary>Takes away the piece aimed at, and tells the player that it is gone and how many of its kind are left.</summary>
     public void DestroyPrefab()
     {
-        if (Builder.Instance is { Mode: BuildMode.Destruction } builder)
-            builder.DestroyPrefab();
+        if (
+            Builder.Instance is not { Mode: BuildMode.Destruction } builder
+            || builder.DestroyPrefab() is not { } removed
+        )
+            return;
+
+        var left = StockOf(removed.Kind).ToString(CultureInfo.InvariantCulture);
+        SpawnManager.Instance?.SpawnUI(
+            "",
+            Translations
+                .Get(RemovedTerm)
+                .Replace(PiecePlaceholder, Translations.Get(removed.Kind.Name), StringComparison.Ordinal),
+            Translations.Get(RemovedTerm + "Des").Replace(CountPlaceholder, left, StringComparison.Ordinal)
+        );
     }
 
     /// <summary>Picks up the piece aimed at, while the builder edits; the home itself never starts editing.</summary>
@@ -205,6 +238,9 @@ public sealed partial class UIHomeScene
         Builder.Instance?.ChangeMode(BuildMode.None);
         BuildContent.Active = DestroyContent.Active = false;
     }
+
+    /// <summary>The bin is lit only while there is a piece for it to take.</summary>
+    public void Frame() => RemoveButton?.IsInteractable = Builder.Instance?.Aimed is not null;
 
     /// <summary>A piece placed by the player uses one of its kind's stock; the last one ends placing.</summary>
     private void OnPieceInstantiated(Piece part, Node? socket)

@@ -38,6 +38,9 @@ public sealed partial class UIHomeScene() : PlayScreen("Home")
     /// <summary>Remove and cancel.</summary>
     public required Node DestroyContent { get; init; }
 
+    /// <summary>The bin of <see cref="DestroyContent"/>, which takes the piece aimed at.</summary>
+    public Button? RemoveButton { get; init; }
+
     public required Node BuyPiecePanel { get; init; }
 
     /// <summary>The picture of the piece on offer in <see cref="BuyPiecePanel"/>.</summary>

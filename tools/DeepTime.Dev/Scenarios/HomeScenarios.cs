@@ -1,9 +1,9 @@
 using DeepTime.Content;
 using DeepTime.Content.Animals;
 using DeepTime.Content.Home;
-using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
+using DeepTime.Engine.Rendering;
 using DeepTime.Game;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
@@ -88,34 +88,98 @@ public static class HomeScenarios
             }
         );
 
-    /// <summary>Build mode with a few pieces standing and the preview of another following the aim.</summary>
+    /// <summary>Build mode with a few pieces standing, and the preview of another put on open ground by a click.</summary>
     public static Scenario Build { get; } =
         new(
             "build",
             game =>
             {
-                OpenHome(game);
-                var home = UIHomeScene.Instance!;
-                var site = HomeSite.For(Builds.Current.Species);
-                var pieces = BuildManager.Instance!.Pieces;
-                var start = HomeSite.StartOf(Builds.Current.Species);
-                for (var i = 0; i < PlacedOffsets.Length; i++)
-                {
-                    var (right, ahead) = PlacedOffsets[i];
-                    var at = site.Description.OnGround(start.X + right, start.Z + ahead);
-                    Place(pieces[i % pieces.Count], at, yaw: 53 * i);
-                }
-                var pond = pieces.Single(kind => kind.Category == PieceCategories.Pond);
-                Place(pond, site.Description.OnGround(start.X + PondOffset.Right, start.Z + PondOffset.Ahead), yaw: 0);
-                home.EnterBuildState();
-                home.OpenItem(home.Groups[0]);
-                home.StartBuild(pieces[0], home.ItemPanel.ItemList[0]);
+                var home = Furnish(game);
+                home.StartBuild(BuildManager.Instance!.Pieces[0], home.ItemPanel.ItemList[0]);
                 game.Seconds(SettlingSeconds);
-                // Nothing may stand on the start, so the camera is walked off it to where the preview may go.
-                game.Bot.HoldUntil(() => Builder.Instance!.IsPreviewAllowed, Key.W);
+                // Nothing may stand on the start, so the preview is clicked off it to where it may go.
+                PointAtOpenGround(game);
                 game.Seconds(SettlingSeconds);
             }
         );
+
+    /// <summary>Build mode's removal, with the piece that a click chose marked for the bin.</summary>
+    public static Scenario BuildRemove { get; } =
+        new(
+            "build-remove",
+            game =>
+            {
+                Furnish(game).StartDestroy();
+                game.Seconds(SettlingSeconds);
+                PointAtPlacedPiece(game);
+                game.Seconds(SettlingSeconds);
+            }
+        );
+
+    public static Scenario BuildSea { get; } = new("build-sea", Build.Reach) { Species = "Mosa" };
+
+    /// <summary>
+    /// Clicks the upper half of the screen, clear of the panels, until the preview stands where it may be put down.
+    /// </summary>
+    /// <returns>Whether it found such ground.</returns>
+    public static bool PointAtOpenGround(Playthrough game)
+    {
+        foreach (var spot in OpenSpots)
+        {
+            game.Bot.Click(spot);
+            if (Builder.Instance is { IsPreviewAllowed: true })
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Clicks the middle of the nearest placed piece that shows clear of the panels.</summary>
+    /// <returns>Whether there was one.</returns>
+    public static bool PointAtPlacedPiece(Playthrough game)
+    {
+        var camera = Camera.Main!;
+        var nearest = App
+            .World.All<Piece>()
+            .ToList()
+            .Where(piece => piece.State == PieceState.Placed && IsOpen(camera.ToScreen(piece.Shape.Centre)))
+            .MinBy(piece => Vector3.Distance(piece.Node.Position, camera.Node.Position));
+        if (nearest is not null)
+            game.Bot.Click(camera.ToScreen(nearest.Shape.Centre).AsVector2());
+        return nearest is not null;
+    }
+
+    /// <summary>
+    /// Where a click on a 1280 by 720 screen meets the world rather than the panels, in pixels from the bottom left:
+    /// nearest the middle first, so that a tall piece stands whole in view.
+    /// </summary>
+    private static IEnumerable<Vector2> OpenSpots =>
+        from y in new[] { 400f, 460, 520, 580 }
+        from x in new[] { 640f, 460, 820, 300, 980 }
+        select new Vector2(x, y);
+
+    /// <summary>Whether a point on screen, in pixels from the bottom left with its depth, lies in front and clear of the panels.</summary>
+    private static bool IsOpen(Vector3 pixel) => pixel is { Z: > 0, X: > 200 and < 1080, Y: > 260 and < 680 };
+
+    /// <summary>The home with a few pieces and a pond about the start, in build mode with the first group open.</summary>
+    private static UIHomeScene Furnish(Playthrough game)
+    {
+        OpenHome(game);
+        var home = UIHomeScene.Instance!;
+        var site = HomeSite.For(Builds.Current.Species);
+        var pieces = BuildManager.Instance!.Pieces;
+        var start = HomeSite.StartOf(Builds.Current.Species);
+        for (var i = 0; i < PlacedOffsets.Length; i++)
+        {
+            var (right, ahead) = PlacedOffsets[i];
+            var at = site.Description.OnGround(start.X + right, start.Z + ahead);
+            Place(pieces[i % pieces.Count], at, yaw: 53 * i);
+        }
+        var pond = pieces.Single(kind => kind.Category == PieceCategories.Pond);
+        Place(pond, site.Description.OnGround(start.X + PondOffset.Right, start.Z + PondOffset.Ahead), yaw: 0);
+        home.EnterBuildState();
+        home.OpenItem(home.Groups[0]);
+        return home;
+    }
 
     /// <summary>Puts a piece down as a restored one would stand.</summary>
     private static void Place(PieceKind kind, Vector3 position, float yaw)

@@ -49,6 +49,8 @@ public sealed class HomeVisit(Playthrough game, Tally tally)
         if (Builder.Instance is { Mode: BuildMode.Placement })
         {
             var before = PlacedPieces;
+            // The animal comes home where nothing may stand, so the preview is clicked onto open ground.
+            HomeScenarios.PointAtOpenGround(game);
             game.Bot.Click("PlaceButton");
             game.Seconds(PanelSeconds);
             tally.Note("placed a piece", PlacedPieces > before);
@@ -63,6 +65,7 @@ public sealed class HomeVisit(Playthrough game, Tally tally)
         var standing = PlacedPieces;
         game.Bot.Click("RemoveModeButton");
         game.Seconds(PanelSeconds);
+        HomeScenarios.PointAtPlacedPiece(game);
         game.Bot.Click("RemoveButton");
         game.Seconds(PanelSeconds);
         tally.Note("removed a piece", PlacedPieces < standing);

@@ -15,6 +15,12 @@ internal sealed class BuildPanels
     private const float CategorySize = 72;
     private const float ActionSize = 64;
 
+    /// <summary>How far above the screen's bottom the place and remove buttons stand.</summary>
+    private const float ActionsBottom = Inset + 110;
+
+    private const float HintWidth = 360;
+    private const float HintHeight = 22;
+
     public BuildPanels(IReadOnlyList<GroupData> groups, IReadOnlyList<PieceKind> pieces)
     {
         var categories = groups.Select(CategoryButton).ToList();
@@ -53,13 +59,18 @@ internal sealed class BuildPanels
 
         Placing = ActionRow(
             "BuildContent",
+            "Home_PlaceHint",
             Action("tick", () => UIHomeScene.Instance?.PlacePrefab(), ButtonSkin.RoundPrimary).Named("PlaceButton"),
             Action("rotate", () => UIHomeScene.Instance?.RotatePrefab(), ButtonSkin.Round).Named("RotateButton"),
             Action("close", () => UIHomeScene.Instance?.CancelAction(), ButtonSkin.Round).Named("CancelButton")
         );
+        var bin = Action("trash", () => UIHomeScene.Instance?.DestroyPrefab(), ButtonSkin.RoundPrimary)
+            .Named("RemoveButton");
+        RemoveButton = bin.Require<Button>();
         Removing = ActionRow(
             "DestroyContent",
-            Action("trash", () => UIHomeScene.Instance?.DestroyPrefab(), ButtonSkin.RoundPrimary).Named("RemoveButton"),
+            "Home_RemoveHint",
+            bin,
             Action("close", () => UIHomeScene.Instance?.CancelAction(), ButtonSkin.Round).Named("CancelButton")
         );
 
@@ -89,6 +100,7 @@ internal sealed class BuildPanels
     public ItemPanel ItemPanel { get; }
     public Node Placing { get; }
     public Node Removing { get; }
+    public Button RemoveButton { get; }
     public Node BuyPiecePanel { get; }
     public Image BuyPieceIcon { get; }
 
@@ -130,6 +142,14 @@ internal sealed class BuildPanels
     private static Node Action(string icon, Action onClick, ButtonSkin skin) =>
         Ui.IconButton(icon, onClick, size: ActionSize, skin: skin);
 
-    private static Node ActionRow(string name, params ReadOnlySpan<Node> buttons) =>
-        Ui.Group(name, Ui.Row(Theme.Gap, buttons).At(Place.BottomRight(Inset, Inset + 110, 0, 0))).Hidden();
+    /// <param name="hint">What the pointer does meanwhile, above the buttons.</param>
+    private static Node ActionRow(string name, string hint, params ReadOnlySpan<Node> buttons) =>
+        Ui.Group(
+                name,
+                Ui.Text(hint, Theme.Outlined.Right)
+                    .Named("Hint")
+                    .At(Place.BottomRight(Inset, ActionsBottom + ActionSize + Theme.Gap, HintWidth, HintHeight)),
+                Ui.Row(Theme.Gap, buttons).At(Place.BottomRight(Inset, ActionsBottom, 0, 0))
+            )
+            .Hidden();
 }

@@ -114,6 +114,7 @@ public static class HomeInterface
             ItemPanel = build.ItemPanel,
             BuildContent = build.Placing,
             DestroyContent = build.Removing,
+            RemoveButton = build.RemoveButton,
             BuyPiecePanel = build.BuyPiecePanel,
             BuyPieceIcon = build.BuyPieceIcon,
             Button_Controls = [actions.Node],

@@ -1,11 +1,16 @@
+using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Engine.Packages.Building;
 
 /// <summary>
-/// Places, removes and moves pieces where the player aims: along the main camera's line of sight through the middle
-/// of the screen, onto the walkable ground within <see cref="Reach"/>. One per scene.
+/// Places, removes and moves pieces where the player aims, onto the walkable ground within <see cref="Reach"/>. A press
+/// or a drag of the pointer on the world, not on the interface, aims along the line from the main camera through it:
+/// the preview goes where it points, and the placed piece that it points at is marked. What it pointed at stays
+/// while it is in view; until then, and after, the aim is the camera's line of sight through the middle of the
+/// screen, so that the stick alone can build too. One per scene.
 /// </summary>
 public sealed class Builder : Component, IFrameHandler
 {
@@ -19,6 +24,16 @@ public sealed class Builder : Component, IFrameHandler
     private Quaternion turn = Quaternion.Identity;
     private (Vector3 Position, Quaternion Rotation) editedFrom;
 
+    /// <summary>Whether the pointer went down on the world and is still held there.</summary>
+    private bool isPointing;
+
+    /// <summary>The ground that the pointer put the preview on.</summary>
+    private RayHit? pinned;
+
+    /// <summary>Whether the pointer chose what is marked, which is then <see cref="pointedPiece"/>, or nothing.</summary>
+    private bool hasPointedPiece;
+    private Piece? pointedPiece;
+
     public static Builder? Instance => Sole<Builder>.Instance;
 
     /// <summary>The tint of a preview that may be put down where it stands.</summary>
@@ -29,8 +44,8 @@ public sealed class Builder : Component, IFrameHandler
     /// <summary>The tint of the placed piece that would be removed or picked up.</summary>
     public static Colour MarkedTint { get; } = Colour.Hex(0xFF5A46);
 
-    /// <summary>How far from the camera the aim reaches, in world units.</summary>
-    public float Reach { get; init; } = 80;
+    /// <summary>How far from the camera the aim reaches, in world units: as far as the pointer may ask on screen.</summary>
+    public float Reach { get; init; } = 250;
 
     /// <summary>A node whose colliders the aim passes through, such as the body that the camera follows.</summary>
     public Node? Ignoring { get; set; }
@@ -42,8 +57,14 @@ public sealed class Builder : Component, IFrameHandler
     /// <summary>The selected piece as it would stand, while placing; the piece picked up, while editing.</summary>
     public Piece? Preview { get; private set; }
 
+    /// <summary>Why the preview may not be put down where it is; <see cref="Refusal.None"/> when it may.</summary>
+    public Refusal Refusal { get; private set; } = Refusal.NoGround;
+
+    /// <summary>The clearing that the preview stands in, when that is what refuses it.</summary>
+    public KeepClear? RefusingClearing { get; private set; }
+
     /// <summary>Whether the preview may be put down where it is.</summary>
-    public bool IsPreviewAllowed { get; private set; }
+    public bool IsPreviewAllowed => Preview is not null && Refusal == Refusal.None;
 
     /// <summary>The placed piece that the aim points at, while removing or editing.</summary>
     public Piece? Aimed { get; private set; }
@@ -52,10 +73,11 @@ public sealed class Builder : Component, IFrameHandler
     {
         DropPreview();
         Mark(null);
+        (hasPointedPiece, pointedPiece) = (false, null);
         Mode = mode;
         if (mode == BuildMode.Placement && SelectedPiece is { } kind)
             ShowPreview(kind.Build());
-        Frame();
+        Reassess();
     }
 
     /// <summary>Chooses the piece to place. Its preview starts unturned.</summary>
@@ -76,10 +98,10 @@ public sealed class Builder : Component, IFrameHandler
     }
 
     /// <summary>Puts the preview down where it stands: a new piece while placing, the piece carried while editing.</summary>
-    /// <returns>Whether a piece was put down.</returns>
+    /// <returns>Whether a piece was put down; if not, <see cref="Refusal"/> tells why.</returns>
     public bool PlacePrefab()
     {
-        Frame();
+        Reassess();
         if (Preview is not { } preview || !IsPreviewAllowed)
             return false;
 
@@ -103,11 +125,12 @@ public sealed class Builder : Component, IFrameHandler
     }
 
     /// <summary>While removing, takes away the placed piece that is aimed at.</summary>
-    public void DestroyPrefab()
+    /// <returns>The piece taken away, whose node goes at the end of the frame, or none.</returns>
+    public Piece? DestroyPrefab()
     {
-        Frame();
+        Reassess();
         if (Mode != BuildMode.Destruction || Aimed is not { } piece)
-            return;
+            return null;
 
         Aimed = null;
         piece.State = PieceState.Remove;
@@ -115,12 +138,13 @@ public sealed class Builder : Component, IFrameHandler
         // Switched off at once, so that nothing counts it while it waits for the frame's end.
         piece.Node.Active = false;
         piece.Node.Destroy();
+        return piece;
     }
 
     /// <summary>While editing, picks up the placed piece that is aimed at, to be put down again by placing.</summary>
     public void EditPrefab()
     {
-        Frame();
+        Reassess();
         if (Mode != BuildMode.Edition || Preview is not null || Aimed is not { } piece)
             return;
 
@@ -130,23 +154,77 @@ public sealed class Builder : Component, IFrameHandler
         piece.State = PieceState.Edit;
         piece.SetSolid(false);
         Preview = piece;
-        Frame();
+        Reassess();
     }
 
     public void Frame()
+    {
+        if (Mode == BuildMode.None)
+        {
+            isPointing = false;
+            return;
+        }
+
+        FollowPointer();
+        Reassess();
+    }
+
+    protected override void OnWake() => Sole<Builder>.Instance = this;
+
+    protected override void OnDestroyed() => DropPreview();
+
+    /// <summary>Takes what a press or a drag on the world points at; one that began on the interface is its own.</summary>
+    private void FollowPointer()
+    {
+        if (App.Input.Pointer is not { } pointer || Camera.Main is not { } camera)
+        {
+            isPointing = false;
+            return;
+        }
+        if (pointer.Phase == TouchPhase.Began)
+            isPointing = !Pointers.IsOverInterface(pointer.Id);
+        if (!isPointing)
+            return;
+        if (pointer.Phase == TouchPhase.Ended)
+            isPointing = false;
+
+        var sight = camera.RayThrough(pointer.Position);
+        if (Preview is not null)
+        {
+            if (Cast(sight, GroundMask, out var ground))
+                pinned = ground;
+        }
+        else if (Mode is BuildMode.Destruction or BuildMode.Edition)
+            (hasPointedPiece, pointedPiece) = (true, FindAimed(sight));
+    }
+
+    /// <summary>Stands the preview where the aim is and judges it there, or marks the piece aimed at.</summary>
+    private void Reassess()
     {
         if (Mode == BuildMode.None)
             return;
 
         if (Preview is { } preview)
             Follow(preview);
+        else if (Mode is BuildMode.Destruction or BuildMode.Edition)
+            Mark(PointedPiece() ?? (hasPointedPiece ? null : FindAimed(MiddleSight())));
         else
-            Mark(Mode is BuildMode.Destruction or BuildMode.Edition ? FindAimed() : null);
+            Mark(null);
     }
 
-    protected override void OnWake() => Sole<Builder>.Instance = this;
-
-    protected override void OnDestroyed() => DropPreview();
+    /// <summary>
+    /// The piece that the pointer chose, while it stands in view. One taken away leaves nothing chosen, so that a
+    /// second press of the bin takes nothing else; one out of sight gives the aim back to the middle of the screen.
+    /// </summary>
+    private Piece? PointedPiece()
+    {
+        if (pointedPiece is not { State: PieceState.Placed, IsDestroyed: false } piece)
+            return pointedPiece = null;
+        if (IsInView(piece.Node.Position))
+            return piece;
+        (hasPointedPiece, pointedPiece) = (false, null);
+        return null;
+    }
 
     private void ShowPreview(Piece piece)
     {
@@ -164,7 +242,7 @@ public sealed class Builder : Component, IFrameHandler
             return;
 
         Preview = null;
-        IsPreviewAllowed = false;
+        (Refusal, RefusingClearing) = (Refusal.NoGround, null);
         if (preview.State == PieceState.Edit)
         {
             preview.Node.SetLocalPose(editedFrom.Position, editedFrom.Rotation);
@@ -185,45 +263,58 @@ public sealed class Builder : Component, IFrameHandler
 
     private void Follow(Piece preview)
     {
-        var hasAim = AimAt(GroundMask, out var hit);
-        if (hasAim)
-            preview.Node.SetLocalPose(hit.Point, turn);
-        var allowed = hasAim && Allows(preview.Kind, hit);
-        preview.Show(hasAim);
-        preview.Tint(allowed ? AllowedTint : RefusedTint);
-        IsPreviewAllowed = allowed;
+        if (pinned is { } pin && !IsInView(pin.Point))
+            pinned = null;
+        var ground = pinned ?? default;
+        var hasGround = pinned is not null || Cast(MiddleSight(), GroundMask, out ground);
+        if (hasGround)
+            preview.Node.SetLocalPose(ground.Point, turn);
+        (Refusal, RefusingClearing) = hasGround ? Judge(preview.Kind, ground) : (Refusal.NoGround, null);
+        preview.Show(hasGround);
+        preview.Tint(Refusal == Refusal.None ? AllowedTint : RefusedTint);
     }
 
-    private static bool Allows(PieceKind kind, in RayHit ground)
+    private static (Refusal, KeepClear?) Judge(PieceKind kind, in RayHit ground)
     {
         if (Angle.Between(ground.Normal, Vectors.Up) > kind.SteepestDegrees)
-            return false;
+            return (Refusal.Steep, null);
         foreach (var clear in App.World.All<KeepClear>())
         {
             if (clear.Covers(ground.Point))
-                return false;
+                return (Refusal.KeptClear, clear);
         }
 
         var probe = ground.Point + Vectors.Up * WaterProbeHeight;
         var isSubmerged = Casts.Ray(probe, Vectors.Down, out _, WaterProbeHeight, WaterMask, hitTriggers: true);
-        return kind.Footing switch
+        var refusal = kind.Footing switch
         {
-            PieceFooting.Dry => !isSubmerged,
-            PieceFooting.Submerged => isSubmerged,
-            _ => true,
+            PieceFooting.Dry when isSubmerged => Refusal.InWater,
+            PieceFooting.Submerged when !isSubmerged => Refusal.OutOfWater,
+            _ => Refusal.None,
         };
+        return (refusal, null);
     }
 
-    /// <summary>The piece that the aim meets, or else the nearest whose pick radius takes in the ground it meets.</summary>
-    private Piece? FindAimed()
+    /// <summary>
+    /// The piece whose body the aim meets first; else the first whose shape it enters before it meets anything solid,
+    /// such as a tree's crown; else the nearest whose pick radius takes in the ground it meets, as over a pond.
+    /// </summary>
+    private Piece? FindAimed(in Ray sight)
     {
-        if (!AimAt(PieceMask, out var hit))
-            return null;
-
-        if (hit.Node.GetInParents<Piece>() is { State: PieceState.Placed } struck)
+        var hasHit = Cast(sight, PieceMask, out var hit);
+        if (hasHit && hit.Node.GetInParents<Piece>() is { State: PieceState.Placed } struck)
             return struck;
 
         Piece? nearest = null;
+        var nearestEntry = hasHit ? hit.Distance : Reach;
+        foreach (var piece in App.World.All<Piece>())
+        {
+            if (piece.State == PieceState.Placed && piece.Shape.Entry(sight) is { } entry && entry < nearestEntry)
+                (nearest, nearestEntry) = (piece, entry);
+        }
+        if (nearest is not null || !hasHit)
+            return nearest;
+
         var nearestDistance = float.PositiveInfinity;
         foreach (var piece in App.World.All<Piece>())
         {
@@ -245,13 +336,23 @@ public sealed class Builder : Component, IFrameHandler
         Aimed = piece;
     }
 
-    private bool AimAt(int mask, out RayHit hit)
+    private static Ray MiddleSight() =>
+        Camera.Main is { } camera ? camera.RayThrough(camera.Resolution / 2) : new(Vector3.Zero, Vectors.Down);
+
+    private static bool IsInView(Vector3 point)
     {
-        hit = default;
         if (Camera.Main is not { } camera)
             return false;
 
-        var sight = camera.RayThrough(camera.Resolution / 2);
-        return Casts.Ray(sight.Origin, sight.Direction, out hit, Reach, mask, hitTriggers: false, Ignoring);
+        var pixel = camera.ToScreen(point);
+        var size = camera.Resolution;
+        return pixel.Z > camera.Near && pixel.X >= 0 && pixel.Y >= 0 && pixel.X <= size.X && pixel.Y <= size.Y;
+    }
+
+    private bool Cast(in Ray sight, int mask, out RayHit hit)
+    {
+        hit = default;
+        return Camera.Main is not null
+            && Casts.Ray(sight.Origin, sight.Direction, out hit, Reach, mask, hitTriggers: false, Ignoring);
     }
 }

@@ -16,6 +16,23 @@ public sealed class Piece : Component
 
     private Colour? tint;
     private bool isHidden;
+    private MeshView[]? views;
+
+    /// <summary>A box round everything of it that shows, in the world, by which the aim takes it.</summary>
+    public Bounds Shape
+    {
+        get
+        {
+            views ??= [.. Node.GetAllInChildren<MeshView>()];
+            if (views.Length == 0)
+                return new(Node.Position, Node.Position);
+
+            var shape = views[0].Bounds;
+            foreach (var view in views.AsSpan(1))
+                shape = shape.Including(view.Bounds.Min).Including(view.Bounds.Max);
+            return shape;
+        }
+    }
 
     /// <summary>Tints every view of the piece, or with none shows it in its own colours.</summary>
     internal void Tint(Colour? colour)

@@ -1,8 +1,12 @@
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
+using DeepTime.Engine.Rendering;
 using DeepTime.Engine.Terrain;
 using DeepTime.Game;
+using DeepTime.Game.Core;
 using DeepTime.Game.Home;
 
 namespace DeepTime.Tests.Content.Home;
@@ -61,6 +65,56 @@ public sealed class HomeFlowTests
         var restored = Assert.Single(App.World.All<Piece>().ToList());
         Assert.Equal(PieceState.Placed, restored.State);
         Assert.Equal(placedAt, restored.Node.Position);
+    }
+
+    [Theory]
+    [InlineData("Rex")]
+    [InlineData("Mosa")]
+    public void By_the_mouse_a_piece_is_refused_in_words_moved_placed_and_taken_away_and_play_gets_its_controls_back(
+        string species
+    )
+    {
+        using var game = new Playthrough(new() { Build = DeepTime.Content.Builds.Find(species)! });
+        game.Open(SceneNames.Home);
+        game.Seconds(AnchorSettlingSeconds);
+        Assert.All(
+            Enum.GetValues<Refusal>().Skip(1).Select(refusal => UIHomeScene.RefusalTerm(refusal, null)),
+            term => Assert.NotEmpty(Translations.Get(term))
+        );
+        Assert.All(App.World.All<KeepClear>().ToList(), clear => Assert.NotEmpty(Translations.Get(clear.Reason)));
+        var home = UIHomeScene.Instance!;
+        var builder = Builder.Instance!;
+        var controls = InputControl.Instance!.ActivePanel;
+
+        game.Bot.Click("FoldButton");
+        game.Bot.Click("BuildButton");
+        game.Bot.Click(home.Groups[1].group_id);
+        game.Bot.Click("Item0");
+        game.Seconds(AnchorSettlingSeconds);
+        Assert.True(controls.IsActiveInScene, "The stick is there to move the view.");
+        game.Bot.Click("PlaceButton");
+        Assert.True(IsShown(Translations.Get("UIPrompt_CannotPlaceStart")), "The start's clearing says so.");
+        Assert.DoesNotContain(App.World.All<Piece>().ToList(), piece => piece.State == PieceState.Placed);
+
+        Assert.True(HomeScenarios.PointAtOpenGround(game));
+        var chosen = builder.Preview!.Node.Position;
+        game.Bot.Click("PlaceButton");
+        var placed = Assert.Single(App.World.All<Piece>().ToList(), piece => piece.State == PieceState.Placed);
+        Assert.Equal(chosen, placed.Node.Position);
+
+        game.Bot.Click("RemoveModeButton");
+        game.Bot.Click(Camera.Main!.ToScreen(placed.Shape.Centre).AsVector2());
+        Assert.Same(placed, builder.Aimed);
+        game.Bot.Click("RemoveButton");
+        game.Frames();
+        Assert.True(placed.IsDestroyed);
+        var removed = Translations.Get(UIHomeScene.RemovedTerm);
+        Assert.True(IsShown(removed.Replace("{Piece}", Translations.Get(placed.Kind.Name), StringComparison.Ordinal)));
+
+        game.Bot.Click("ExitBuildButton");
+        Assert.True(controls.IsActiveInScene && home.Button_Controls.All(control => control.IsActiveInScene));
+
+        static bool IsShown(string text) => App.World.All<Label>().ToList().Exists(label => label.Text == text);
     }
 
     [Fact]

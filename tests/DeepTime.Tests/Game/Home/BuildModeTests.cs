@@ -231,6 +231,46 @@ public sealed class BuildModeTests
     }
 
     [Fact]
+    public void Build_mode_folds_an_open_family_window_so_that_the_stick_moves_the_view_and_comes_back_with_the_actions()
+    {
+        using var yard = new HomeYard();
+        var (controls, actions) = (yard.Canvas.Require<InputControl>().ActivePanel, yard.Home.Button_Controls[0]);
+        var family = yard.Canvas.Require<UIBreed>();
+        family.SetUnfoldState();
+        Assert.False(controls.IsActiveInScene);
+
+        yard.Home.EnterBuildState();
+        Assert.Equal((true, true), (family.IsFold, controls.IsActiveInScene));
+        yard.Home.ExitBuildState();
+        Assert.Equal((true, true), (controls.IsActiveInScene, actions.IsActiveInScene));
+    }
+
+    [Fact]
+    public void A_click_on_the_ground_moves_the_piece_there_a_click_on_a_button_leaves_it_and_the_bin_lights_for_a_piece()
+    {
+        using var yard = new HomeYard();
+        StartPlacing(yard, "Stone");
+        Yard.Aim(Flat.X, Flat.Z);
+        yard.Game.Frames();
+        var chosen = new Vector3(Flat.X + 10, Yard.GroundHeight, Flat.Z + 5);
+        yard.Game.Bot.Click(Camera.Main!.ToScreen(chosen).AsVector2());
+        Near.Equal(chosen, yard.Builder.Preview!.Node.Position, 0.05f);
+
+        yard.Game.Bot.Click("PlaceButton");
+        Near.Equal(chosen, Yard.Placed().Single().Node.Position, 0.05f);
+
+        yard.Home.StartDestroy();
+        yard.Game.Frames();
+        var bin = yard.Home.RemoveButton!;
+        Assert.False(bin.IsInteractable);
+        yard.Game.Bot.Click(Camera.Main!.ToScreen(chosen + Vectors.Up).AsVector2());
+        Assert.True(bin.IsInteractable);
+        yard.Game.Bot.Click("RemoveButton");
+        yard.Game.Frames();
+        Assert.Equal((false, 0), (bin.IsInteractable, Yard.Placed().Count));
+    }
+
+    [Fact]
     public void Build_mode_sets_the_camera_s_anchor_on_the_ground_under_a_swimmer_keeps_it_under_water_and_play_returns_to_it()
     {
         using var yard = new HomeYard();

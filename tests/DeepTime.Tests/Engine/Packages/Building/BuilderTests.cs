@@ -1,6 +1,8 @@
+using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages.Building;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
+using DeepTime.Tests.Engine.Terrain;
 
 namespace DeepTime.Tests.Engine.Packages.Building;
 
@@ -65,12 +67,18 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("steep bank", 110, 40, "Rock")]
-    [InlineData("dry piece in water", 16, 16, "Rock")]
-    [InlineData("water piece on land", 60, 40, "Coral")]
-    [InlineData("out of reach", 300, 300, "Rock")]
-    [InlineData("at the edge of the nest", 43, 108, "Rock")]
-    public void A_preview_where_its_piece_may_not_stand_is_refused(string place, float x, float z, string kind)
+    [InlineData("steep bank", 110, 40, "Rock", Refusal.Steep)]
+    [InlineData("dry piece in water", 16, 16, "Rock", Refusal.InWater)]
+    [InlineData("water piece on land", 60, 40, "Coral", Refusal.OutOfWater)]
+    [InlineData("out of reach", 300, 300, "Rock", Refusal.NoGround)]
+    [InlineData("at the edge of the nest", 43, 108, "Rock", Refusal.KeptClear)]
+    public void A_preview_where_its_piece_may_not_stand_is_refused_and_says_why(
+        string place,
+        float x,
+        float z,
+        string kind,
+        Refusal why
+    )
     {
         builder.SelectPrefab(kind == "Rock" ? Yard.Rock : Yard.Coral);
         builder.ChangeMode(BuildMode.Placement);
@@ -79,6 +87,8 @@ public sealed class BuilderTests : IDisposable
 
         Assert.False(builder.PlacePrefab(), place);
         Assert.False(builder.IsPreviewAllowed);
+        Assert.Equal(why, builder.Refusal);
+        Assert.Equal(why == Refusal.KeptClear, builder.RefusingClearing?.Node.Name == "Nest");
         Assert.Empty(Yard.Placed());
         Assert.Empty(instantiated);
         var preview = builder.Preview!;
@@ -136,6 +146,82 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_the_ground_brings_the_preview_a_drag_carries_it_and_it_stays_there_while_in_view()
+    {
+        builder.SelectPrefab(Yard.Rock);
+        builder.ChangeMode(BuildMode.Placement);
+        Yard.Aim(40, 40);
+        app.Frames();
+        var preview = builder.Preview!;
+        StandsAt(preview, 40, 40);
+
+        Press(50, 45);
+        StandsAt(preview, 50, 45);
+        DragTo(55, 35);
+        StandsAt(preview, 55, 35);
+        Release();
+        Yard.Aim(45, 40);
+        app.Frames();
+        StandsAt(preview, 55, 35);
+        Assert.True(builder.IsPreviewAllowed);
+
+        Assert.True(builder.PlacePrefab());
+        var placed = Yard.Placed().Single();
+        Assert.Equal(preview.Node.Position, placed.Node.Position);
+        Assert.Equal(preview.Shape, placed.Shape);
+
+        // Once what it was put on is out of view, the preview comes back to the middle of the screen.
+        Yard.Aim(90, 90);
+        app.Frames();
+        StandsAt(preview, 90, 90);
+    }
+
+    [Fact]
+    public void A_piece_is_taken_by_its_crown_where_the_line_of_sight_meets_no_body_of_it_and_the_pointer_takes_any()
+    {
+        var rock = Placing(Yard.Rock, 55, 30);
+        var spire = Placing(Spire, 40, 40);
+        builder.ChangeMode(BuildMode.Destruction);
+        var crown = new Vector3(40, Yard.GroundHeight + 10, 40);
+        var eye = new Vector3(40, Yard.GroundHeight + 30, 10);
+        Camera.Main!.Node.SetLocalPose(eye, Rotations.Look(crown - eye));
+        app.Frames();
+        Assert.Same(spire, builder.Aimed);
+
+        Press(new Vector3(55, Yard.GroundHeight + 1, 30));
+        Release();
+        Assert.Same(rock, builder.Aimed);
+        Assert.Null(Yard.TintOf(spire));
+        Press(crown);
+        Release();
+        Assert.Equal((spire, Builder.MarkedTint), (builder.Aimed, Yard.TintOf(spire)));
+        Assert.Same(spire, builder.DestroyPrefab());
+    }
+
+    [Fact]
+    public void The_piece_pointed_at_is_the_one_removed_and_after_it_none_is_until_the_pointer_chooses_again()
+    {
+        var (chosen, aimed) = (Placing(Yard.Rock, 40, 40), Placing(Yard.Rock, 50, 40));
+        builder.ChangeMode(BuildMode.Destruction);
+        Yard.Aim(50, 40);
+        app.Frames();
+        Assert.Same(aimed, builder.Aimed);
+
+        Press(40, 40);
+        Release();
+        Assert.Same(chosen, builder.DestroyPrefab());
+        app.Frames();
+        Assert.Null(builder.Aimed);
+        Assert.Null(builder.DestroyPrefab());
+
+        Press(45, 50);
+        Release();
+        Assert.Null(builder.DestroyPrefab());
+        Assert.Equal([aimed], Yard.Placed());
+        Assert.Equal([chosen], destroyed.Select(entry => entry.Piece));
+    }
+
+    [Fact]
     public void Editing_carries_a_piece_to_the_aim_or_back_where_it_was()
     {
         var piece = Placing(Yard.Rock, 40, 40);
@@ -170,6 +256,48 @@ public sealed class BuilderTests : IDisposable
         app.Steps();
         return instantiated[^1].Piece;
     }
+
+    /// <summary>A piece ten units tall with a small body at its foot, as a tree is a crown on a trunk.</summary>
+    private static readonly PieceKind Spire = Yard.Rock with
+    {
+        Id = 10,
+        Category = "Tree",
+        Template = new(() =>
+            new(
+                "Spire",
+                new MeshView(new Material(Shading.Solid), Stage.Post(12, 2, Colour.White)),
+                new SphereCollider(new(0, 0.5f, 0), 0.5f)
+            )
+        ),
+    };
+
+    private static void StandsAt(Piece preview, float x, float z) =>
+        Near.Equal(new Vector3(x, Yard.GroundHeight, z), preview.Node.Position, 0.05f);
+
+    private void Press(float x, float z) => Press(new Vector3(x, Yard.GroundHeight, z));
+
+    /// <summary>Puts the mouse over a point of the world and presses its button there.</summary>
+    private void Press(Vector3 point)
+    {
+        App.Input.Feed.MoveMouse(PixelOf(point));
+        app.Frames();
+        App.Input.Feed.Press(Key.MouseLeft);
+        app.Frames();
+    }
+
+    private void DragTo(float x, float z)
+    {
+        App.Input.Feed.MoveMouse(PixelOf(new(x, Yard.GroundHeight, z)));
+        app.Frames();
+    }
+
+    private void Release()
+    {
+        App.Input.Feed.Release(Key.MouseLeft);
+        app.Frames();
+    }
+
+    private static Vector2 PixelOf(Vector3 point) => Camera.Main!.ToScreen(point).AsVector2();
 
     private void OnInstantiated(Piece piece, Node? socket) => instantiated.Add((piece, socket));
 
