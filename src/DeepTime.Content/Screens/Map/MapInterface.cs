@@ -23,8 +23,12 @@ internal static class MapInterface
 
     private const float Cos45 = 0.7071f;
 
-    /// <summary>Between the vitals and the quest tracker under them.</summary>
+    /// <summary>Between the vitals and the quest tracker under them, and between the tracker and the skill list.</summary>
     private const float TrackerGap = 10;
+
+    /// <summary>The skill list sits under the quest tracker, at the place that it has with all its quests.</summary>
+    private static readonly float SkillListTop =
+        Inset + VitalsCard.Height + TrackerGap + QuestTrackerView.Height + TrackerGap;
 
     private static void OpenQuests() => UIMainScene.Instance?.ShowPanel(PanelNames.Quest);
 
@@ -62,6 +66,7 @@ internal static class MapInterface
                     QuestTrackerView.Height
                 )
             );
+        var (skillList, skillListView) = SkillList.Build();
         var skillsButton = Ui.IconButton("sparkle", () => UIMainScene.Instance?.ShowPanel(PanelNames.Skills), size: 48)
             .Named(PanelNames.Skills + "Button");
         var bagButton = Ui.IconButton("bag", () => UIMainScene.Instance?.ShowPanel(PanelNames.Inventory), size: 48)
@@ -85,6 +90,7 @@ internal static class MapInterface
             controls,
             vitals.Node.At(Place.TopLeft(Inset, Inset, VitalsCard.Width, VitalsCard.Height)),
             tracker,
+            skillList.At(Place.TopLeft(Inset, SkillListTop, SkillList.Width, SkillList.Height)),
             topRow.At(Place.TopRight(Inset, Inset, 0, 0)),
             SkillbarStrip
                 .Build(Surfaces.Glass)
@@ -142,6 +148,7 @@ internal static class MapInterface
                     FoodButton = actions.Eat,
                     GlideImage = actions.GlideImage,
                     GlideSprites = (IconSet.Get("flap"), IconSet.Get("glide")),
+                    UISkillSet = skillListView,
                 }
             );
     }
