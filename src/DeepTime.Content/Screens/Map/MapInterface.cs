@@ -49,7 +49,15 @@ internal static class MapInterface
             () => UIMainScene.Instance?.HidePanel(PanelNames.CoinShop)
         );
         var rate = RateWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Rate));
-        var inventory = InventoryWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Inventory));
+        var inventory = InventoryWindow.Build(
+            () => UIMainScene.Instance?.HidePanel(PanelNames.Inventory),
+            hasShop: true
+        );
+        var noCoin = NoCoinWindow.Build(
+            () => UIMainScene.Instance,
+            () => UIMainScene.Instance?.WatchAds(),
+            PanelNames.CoinShop
+        );
         var skills = SkillWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Skills));
         var codex = CodexWindow.Build(species, () => UIMainScene.Instance?.HidePanel(PanelNames.Dinos));
         var codexButton = Ui.IconButton("fossil", () => UIMainScene.Instance?.ShowPanel(PanelNames.Dinos), size: 48)
@@ -113,7 +121,8 @@ internal static class MapInterface
                 quests,
                 miniMap,
                 rate,
-                codex
+                codex,
+                noCoin
             )
             .With(weather.WeatherPanel, weather.TimePanel)
             .Having(weather, new InputControl(controls, stick))
@@ -132,6 +141,7 @@ internal static class MapInterface
                         new(miniMap),
                         new(rate),
                         new(codex),
+                        new(noCoin),
                     ],
                     miniMapClick = miniMapClick,
                     GameOverAdsPanel = offer,
@@ -149,6 +159,8 @@ internal static class MapInterface
                     GlideImage = actions.GlideImage,
                     GlideSprites = (IconSet.Get("flap"), IconSet.Get("glide")),
                     UISkillSet = skillListView,
+                    NoCoinPanel = noCoin,
+                    CoinShopPanel = coinShop,
                 }
             );
     }
