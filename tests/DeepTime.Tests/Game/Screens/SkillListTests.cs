@@ -42,7 +42,7 @@ public sealed class SkillListTests : IDisposable
     public void Each_skill_has_a_view_with_its_icon_its_level_once_learned_and_the_upgrades_the_player_can_afford()
     {
         Assert.Equal(SkillCatalogue.All.Select(skill => skill.image), Views.Select(view => view.image.Sprite));
-        Assert.Equal([false, true, true, true, true, true], Views.Select(view => view.unlernedOverlay.Active));
+        Assert.Equal([false, true, true, true, true, true], Views.Select(view => view.unlernedOverlay.IsActiveInScene));
         Assert.Equal([true, false, false, false, false, false], Views.Select(view => view.amountOverlay.Active));
         Assert.Equal("1", Views[0].amountText.Text);
         Assert.Equal([true, true, true, false, false, false], Upgrades);
