@@ -7,12 +7,16 @@ using DeepTime.Content.Screens;
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Packages;
 using DeepTime.Game;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Content;
 
 /// <summary>The one way to launch the game, for the window, the tests and the tools alike.</summary>
 public static class GameApp
 {
+    /// <summary>The language of the game's texts, which is also the name of its file in the key-value table.</summary>
+    public const string TextLanguage = "English";
+
     /// <summary>Starts a fresh run on this thread. Its first scene, if it is given one, wakes in the first frame.</summary>
     public static AppRun Start(AppSettings settings, string? firstScene = SceneNames.Splash)
     {
@@ -35,7 +39,10 @@ public static class GameApp
     private static void RegisterContent()
     {
         Translations.Load(Embedded.Text("English.txt"));
+        // The key-value table reads the game's own texts, so that the scene texts that use it speak its language.
+        App.Resources.Add("Localization/" + TextLanguage, () => Embedded.Text("English.txt"));
         App.Resources.Add("Localization/Example", () => Embedded.Text("Example.txt"));
+        XLocalization.Language = TextLanguage;
         LaunchScenes.Register();
         SceneAudio.Register();
         EffectTemplates.Register();

@@ -26,6 +26,9 @@ public static class InterfaceSounds
         new(SoundNames.LevelUp, () => Flourish(Chime, 0.09f, "D5 F#5 A5 D6:2 A5 D6:8", "A3 D4 F#4 A4")),
     ];
 
+    /// <summary>The recipe of one of the <see cref="SoundNames"/>.</summary>
+    public static SoundRecipe Of(string name) => All.First(recipe => recipe.Name == name);
+
     private static Sound InRoom(Wave wave, float peak) => Reverb.Around(wave, 0.35f, 0.07f).ToSound(peak);
 
     /// <summary>A run of notes over a chord that swells beneath it.</summary>

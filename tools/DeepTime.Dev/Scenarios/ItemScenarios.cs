@@ -1,4 +1,5 @@
 using DeepTime.Content.Items;
+using DeepTime.Engine.Interface;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 
@@ -10,6 +11,7 @@ public static class ItemScenarios
     private const float OpeningSeconds = 0.5f;
     private const float ToolTipSeconds = 0.8f;
     private const int HuntsOfCoins = 480;
+    private const int FewCoins = 12;
 
     public static Scenario Inventory { get; } =
         new(
@@ -37,6 +39,28 @@ public static class ItemScenarios
                 game.Seconds(OpeningSeconds);
                 game.Bot.Point(Bot.Locate(PotionCatalogue.FrostBomb.Name) ?? System.Numerics.Vector2.Zero);
                 game.Seconds(ToolTipSeconds);
+            }
+        );
+
+    /// <summary>The trading post that the bag opens in a map, where a potion costs more coins than there are.</summary>
+    public static Scenario MapNoCoin { get; } =
+        new(
+            "map-nocoin",
+            game =>
+            {
+                WorldScenarios.Map.Reach(game);
+                PlayerPrefsKey.AddGameCoins(FewCoins - PlayerPrefsKey.GameCoins);
+                game.Bot.Click("InventoryButton");
+                game.Seconds(OpeningSeconds);
+                game.Bot.Click("ShopPanelButton");
+                game.Seconds(OpeningSeconds);
+                var card = App
+                    .World.All<Rect>()
+                    .ToList()
+                    .Find(rect => rect.Node.Name == PotionCatalogue.Revival.Name)!
+                    .Node;
+                game.Bot.Click(card.Find("BuyButton")!.Require<Rect>().OnScreen.Centre);
+                game.Seconds(OpeningSeconds);
             }
         );
 

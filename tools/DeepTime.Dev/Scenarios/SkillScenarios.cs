@@ -47,6 +47,27 @@ public static class SkillScenarios
             }
         );
 
+    /// <summary>
+    /// The map's skill list under the quest tracker: two skills learned, one cooling down, and the upgrades that the
+    /// experience pays for.
+    /// </summary>
+    public static Scenario SkillList { get; } =
+        new(
+            "skill-list",
+            game =>
+            {
+                PlayerPrefsKey.PlayerLevel = PlayerLevel;
+                App.Store.SetFloat(SavedKeys.SkillExperience, SkillExperience);
+                App.Store.SetText(SavedKeys.SkillSlot(0), "Stomp_2_0_0");
+                App.Store.SetText(SavedKeys.SkillSlot(1), "Shield_1_0_0");
+                WorldScenarios.Map.Reach(game);
+                var skills = Player.player!.Require<PlayerSkills>();
+                skills.skills[0] = skills.skills[0] with { cooldownEnd = App.Clock.Now + StompCooldownSeconds };
+                UIMainScene.Instance!.UpdateScripts(UIMainScene.SkillListScript);
+                game.Seconds(OpeningSeconds);
+            }
+        );
+
     /// <summary>The shield is up as ice flies out all round.</summary>
     public static Scenario Cast { get; } = Casting("cast", 0.45f, SkillCatalogue.Shield, SkillCatalogue.IceArrows);
 

@@ -12,6 +12,9 @@ public static class WindowScenarios
     public static Scenario MapSelect { get; } = Opening("mapselect", WorldScenarios.Lobby, "MapButton");
     public static Scenario MiniMap { get; } = Opening("minimap", WorldScenarios.Map, "MiniMapButton");
 
+    /// <summary>The bag in a map, whose title row opens the trading post.</summary>
+    public static Scenario MapBag { get; } = Opening("map-bag", WorldScenarios.Map, "InventoryButton");
+
     internal static Scenario Opening(string name, Scenario from, string button) =>
         new(
             name,

@@ -1,4 +1,5 @@
 using DeepTime.Engine.Interface;
+using DeepTime.Game.Screens;
 using SkiaSharp;
 
 namespace DeepTime.Content.Screens;
@@ -55,8 +56,8 @@ internal static class Logo
 
     private static readonly Sprite Sprite = new(Width, Height, Draw);
 
-    /// <summary>The logo over a line of text.</summary>
-    public static Node Titled(float width, string term)
+    /// <summary>The logo over a line of text, which the key-value table gives in the game's language.</summary>
+    public static Node Titled(float width, string key)
     {
         var style = Theme.Title with
         {
@@ -68,7 +69,7 @@ internal static class Logo
             BackingDrop = 1,
         };
         var logo = Ui.Image(Sprite).Named("Logo").Sized(width, width * Height / Width);
-        return Ui.Column(2, logo, Ui.Text(term, style).Sized(width, 24));
+        return Ui.Column(2, logo, Ui.Value(style).Having(new XLocalize { Key = key }).Sized(width, 24));
     }
 
     private static void Draw(SKCanvas canvas)

@@ -1,4 +1,5 @@
 using DeepTime.Engine.Interface;
+using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 
@@ -6,7 +7,8 @@ namespace DeepTime.Content.Screens;
 
 /// <summary>
 /// The bag beside what is worn, in one window, so that both are saved together when it closes; below the bag, the
-/// quick-use bar that its potions are dragged onto.
+/// quick-use bar that its potions are dragged onto. Where the scene has no trading post of its own, as in a map, the
+/// bag opens one over itself.
 /// </summary>
 internal static class InventoryWindow
 {
@@ -17,6 +19,9 @@ internal static class InventoryWindow
     private const float TopRow = 40;
     private const float BarLabelWidth = 110;
     private const float BuyWidth = 220;
+    private const float ShopButtonInset = 14;
+    private const float ShopButtonWidth = 236;
+    private const float ShopButtonHeight = 44;
 
     private static readonly Vector2 Cell = new(SlotViews.Size);
 
@@ -26,7 +31,8 @@ internal static class InventoryWindow
     private static readonly int MostSlots = new PlayerInventory().GetMaxPossibleSlots();
 
     /// <param name="close">Closes it through the scene's hub.</param>
-    public static Node Build(Action close)
+    /// <param name="hasShop">Whether it opens the trading post.</param>
+    public static Node Build(Action close, bool hasShop = false)
     {
         var grid = BagGrid();
         var bagExtent = grid.Extent(MostSlots);
@@ -100,13 +106,34 @@ internal static class InventoryWindow
             purchaseConfirmPanel = dialog,
             purchasePriceText = price,
         };
-        return Ui.Modal(PanelNames.Inventory, window, dialog)
+        var modal = Ui.Modal(PanelNames.Inventory, window, dialog);
+        if (hasShop)
+            AddShop(modal, window);
+        return modal
             .Having(
                 inventory,
                 new UIEquipment { slotTemplate = SlotViews.Worn, content = worn },
                 new UIWornBonuses { text = bonusText }
             )
             .Hidden();
+    }
+
+    /// <summary>A button in the title's row that opens the trading post over the bag, which its closing uncovers.</summary>
+    private static void AddShop(Node modal, Node window)
+    {
+        Node? shop = null;
+        void Show(bool isShown)
+        {
+            AudioManager.Instance?.PlaySound(isShown ? SoundNames.PanelShow : SoundNames.PanelHide);
+            shop!.Active = isShown;
+        }
+
+        shop = ShopWindow.Build(() => Show(false));
+        var open = Ui.IconTextButton("shop", "Shop_Items", () => Show(true), ButtonSkin.Secondary)
+            .Named(PanelNames.Shop + "Button")
+            .At(Place.TopLeft(ShopButtonInset, ShopButtonInset, ShopButtonWidth, ShopButtonHeight));
+        window.AddChild(open);
+        modal.AddChild(shop);
     }
 
     /// <summary>Faint outlines of every slot that the bag can grow to, beneath the slots that it has.</summary>

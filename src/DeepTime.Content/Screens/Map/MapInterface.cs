@@ -23,8 +23,12 @@ internal static class MapInterface
 
     private const float Cos45 = 0.7071f;
 
-    /// <summary>Between the vitals and the quest tracker under them.</summary>
+    /// <summary>Between the vitals and the quest tracker under them, and between the tracker and the skill list.</summary>
     private const float TrackerGap = 10;
+
+    /// <summary>The skill list sits under the quest tracker, at the place that it has with all its quests.</summary>
+    private static readonly float SkillListTop =
+        Inset + VitalsCard.Height + TrackerGap + QuestTrackerView.Height + TrackerGap;
 
     private static void OpenQuests() => UIMainScene.Instance?.ShowPanel(PanelNames.Quest);
 
@@ -45,7 +49,15 @@ internal static class MapInterface
             () => UIMainScene.Instance?.HidePanel(PanelNames.CoinShop)
         );
         var rate = RateWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Rate));
-        var inventory = InventoryWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Inventory));
+        var inventory = InventoryWindow.Build(
+            () => UIMainScene.Instance?.HidePanel(PanelNames.Inventory),
+            hasShop: true
+        );
+        var noCoin = NoCoinWindow.Build(
+            () => UIMainScene.Instance,
+            () => UIMainScene.Instance?.WatchAds(),
+            PanelNames.CoinShop
+        );
         var skills = SkillWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Skills));
         var codex = CodexWindow.Build(species, () => UIMainScene.Instance?.HidePanel(PanelNames.Dinos));
         var codexButton = Ui.IconButton("fossil", () => UIMainScene.Instance?.ShowPanel(PanelNames.Dinos), size: 48)
@@ -65,6 +77,7 @@ internal static class MapInterface
             .Bind(out Rect trackerRect);
         // It stands apart from the main layer, which a death hides, and keeps clear of the screen's cut-outs as that does.
         tracker.Add(new UIPosition { ContainerUI = trackerRect, Offset = trackerRect.Place.Position });
+        var (skillList, skillListView) = SkillList.Build();
         var skillsButton = Ui.IconButton("sparkle", () => UIMainScene.Instance?.ShowPanel(PanelNames.Skills), size: 48)
             .Named(PanelNames.Skills + "Button");
         var bagButton = Ui.IconButton("bag", () => UIMainScene.Instance?.ShowPanel(PanelNames.Inventory), size: 48)
@@ -87,6 +100,7 @@ internal static class MapInterface
             "CommmonPanel",
             controls,
             vitals.Node.At(Place.TopLeft(Inset, Inset, VitalsCard.Width, VitalsCard.Height)),
+            skillList.At(Place.TopLeft(Inset, SkillListTop, SkillList.Width, SkillList.Height)),
             topRow.At(Place.TopRight(Inset, Inset, 0, 0)),
             SkillbarStrip
                 .Build(Surfaces.Glass)
@@ -110,7 +124,8 @@ internal static class MapInterface
                 quests,
                 miniMap,
                 rate,
-                codex
+                codex,
+                noCoin
             )
             .With(weather.WeatherPanel, weather.TimePanel)
             .Having(weather, new InputControl(controls, stick))
@@ -130,6 +145,7 @@ internal static class MapInterface
                         new(miniMap),
                         new(rate),
                         new(codex),
+                        new(noCoin),
                     ],
                     miniMapClick = miniMapClick,
                     GameOverAdsPanel = offer,
@@ -146,6 +162,9 @@ internal static class MapInterface
                     FoodButton = actions.Eat,
                     GlideImage = actions.GlideImage,
                     GlideSprites = (IconSet.Get("flap"), IconSet.Get("glide")),
+                    UISkillSet = skillListView,
+                    NoCoinPanel = noCoin,
+                    CoinShopPanel = coinShop,
                 }
             );
     }

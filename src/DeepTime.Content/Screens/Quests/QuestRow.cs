@@ -1,4 +1,5 @@
 using DeepTime.Engine.Interface;
+using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 
 namespace DeepTime.Content.Screens;
@@ -48,6 +49,7 @@ internal static class QuestRow
             .At(Place.BottomLeft(TextLeft + BarWidth + 90 + RewardWidth, Padding, RewardWidth, RewardIcon));
 
         var track = Ui.Toggle("Quest_Track", out var toggle)
+            .Sounding(SoundNames.ClickButton)
             .Named("ToggleTrack")
             .At(Place.TopRight(Padding, Padding, ActionWidth, ActionHeight));
         var skip = Ui.IconTextButton("video", "Quest_Skip", null, ButtonSkin.Secondary)
@@ -72,7 +74,9 @@ internal static class QuestRow
                 ToggleTrack = toggle,
             }
         );
+        // The confirmation that the skip opens is the window's own, not a panel of the scene that sounds as it opens.
         skip.Require<Button>().OnClick = view.ShowSkipPanel;
+        skip.Sounding(SoundNames.PanelShow);
         return row;
     }
 

@@ -2,6 +2,7 @@ using DeepTime.Content.Animals;
 using DeepTime.Content.Quests;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
+using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 
@@ -72,6 +73,7 @@ internal static class QuestWindow
                 Ui.Text("Quest_SkipDes", Theme.Body.Left.Top)
                     .At(Place.TopLeft(84, 0, SkipWidth - 2 * Theme.Margin - 84, 80)),
                 Ui.SecondaryButton("Quest_Keep", Cancel)
+                    .Sounding(SoundNames.PanelHide)
                     .Named("CancelSkip")
                     .At(Place.BottomLeft(0, 0, 190, Theme.ButtonHeight))
             )
@@ -82,6 +84,7 @@ internal static class QuestWindow
                 .OnKeys(Key.Enter)
                 .At(Place.BottomRight(Theme.Margin, Theme.Margin, 190, Theme.ButtonHeight))
         );
+        dialog.Find("Close")!.Sounding(SoundNames.PanelHide);
         panel = Ui.Modal("Panel_Skip", dialog).Hidden();
         return panel;
     }

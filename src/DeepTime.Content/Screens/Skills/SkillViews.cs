@@ -31,6 +31,15 @@ internal static class SkillViews
     /// <summary>A card of the skill window.</summary>
     public static Template SkillCard { get; } = new(BuildSkillCard);
 
+    /// <summary>A skill of the map's skill list, smaller than a bar slot, with its level and a button to upgrade it.</summary>
+    public static Template ListSlot { get; } = new(BuildListSlot);
+
+    /// <summary>The side of a slot of the skill list.</summary>
+    public const float ListSize = 48;
+
+    private const float ListInset = 5;
+    private const float UpgradeSize = 24;
+
     private static Node BuildBarSlot()
     {
         var view = Ui.Button(ButtonSkin.Slot, null).Named("SkillbarSlot").Sized(SlotViews.Size, SlotViews.Size);
@@ -64,6 +73,47 @@ internal static class SkillViews
                 amountText = amount,
                 unlernedOverlay = unlearned,
                 hotKeyText = key.Find("Text")!.Require<Label>(),
+            }
+        );
+    }
+
+    /// <summary>
+    /// Its level is on a dark badge in the lower right corner, and the button that learns or upgrades it sits on the
+    /// upper right corner, half out of the slot, where it catches the eye when a level is to be had.
+    /// </summary>
+    private static Node BuildListSlot()
+    {
+        var view = Ui.Button(ButtonSkin.Slot, null).Named("SkillListSlot").Sized(ListSize, ListSize);
+        var image = Picture(view, Colour.White, ListInset);
+        var unlearned = Ui.Image(Sprite.Solid, Veil).Named("Unlearned").At(Place.Fill(ListInset)).Hidden();
+        var (cooldown, seconds, circle) = Cooldown(ListInset);
+        var number = Ui.Value(new(13, Theme.Honey) { IsBold = true }).Bind(out Label level);
+        var badge = Ui.Image(Surfaces.Well).Named("Level").At(Place.BottomRight(1, 1, 20, 17)).With(number).Hidden();
+        var upgrade = Ui.IconButton("plus", null, UpgradeSize, ButtonSkin.RoundPrimary)
+            .Named("UpgradeButton")
+            .Pinned(1, 1)
+            .Hidden();
+        view.With(unlearned, cooldown, badge, upgrade);
+
+        var button = view.Require<Button>();
+        var (tooltip, drag) = SlotViews.Handling(view, image, button);
+        // A skill shows its tooltip once it is learned, and the list's views are neither dragged nor dropped on.
+        tooltip.Enabled = false;
+        (drag.dragable, drag.dropable) = (false, false);
+        return view.Having(
+            new UISkillbarSlot
+            {
+                tooltip = tooltip,
+                dragAndDropable = drag,
+                image = image,
+                button = button,
+                cooldownOverlay = cooldown,
+                cooldownText = seconds,
+                cooldownCircle = circle,
+                amountOverlay = badge,
+                amountText = level,
+                unlernedOverlay = unlearned,
+                upgradeButton = upgrade.Require<Button>(),
             }
         );
     }
@@ -129,9 +179,9 @@ internal static class SkillViews
         return new(Vector2.UnitY, Vector2.One, Vector2.UnitY, new(left, -top), new(-left - CardPadding, height));
     }
 
-    private static Image Picture(Node slot, Colour tint)
+    private static Image Picture(Node slot, Colour tint, float inset = IconInset)
     {
-        slot.With(Ui.Image(null, tint).Named("Skill").At(Place.Fill(IconInset)).Bind(out Image image));
+        slot.With(Ui.Image(null, tint).Named("Skill").At(Place.Fill(inset)).Bind(out Image image));
         return image;
     }
 

@@ -1,3 +1,4 @@
+using DeepTime.Content.Sounds;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 using DeepTime.Game.Screens;
@@ -39,6 +40,23 @@ public static partial class Ui
                 Icon(icon, 30, skin.Writing).At(Place.Left(20, 0, 30, 30)),
                 Text(term, Theme.Heading.In(skin.Writing).Left).At(Place.Fill(66, 0, Theme.Gap, 0))
             );
+
+    /// <summary>
+    /// Has a button play an interface sound of its own as it is clicked, before it acts, for a button whose action makes
+    /// none. It takes the action that the button has now.
+    /// </summary>
+    public static Node Sounding(this Node node, string soundName)
+    {
+        var sound = node.Add(new UIPlaySound { ClipSound = InterfaceSounds.Of(soundName).Sound });
+        var button = node.Require<Button>();
+        var act = button.OnClick;
+        button.OnClick = () =>
+        {
+            sound.PlaySound();
+            act?.Invoke();
+        };
+        return node;
+    }
 
     /// <summary>A bare button, to be given any children.</summary>
     public static Node Button(ButtonSkin skin, Action? onClick) =>

@@ -1,5 +1,6 @@
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Content.Screens;
 
@@ -9,12 +10,24 @@ public static partial class Ui
     public static Node Panel(Sprite surface, params ReadOnlySpan<Node> children) =>
         Image(surface).Named("Surface").CatchingPointer().With(children);
 
-    /// <summary>Fades in over the whole screen, dimming it and keeping the pointer and shortcuts from it.</summary>
-    public static Node Modal(string name, params ReadOnlySpan<Node> children) =>
-        Element(name, new Image(Sprite.Solid) { Tint = Theme.Night with { A = 0.55f } })
+    /// <summary>
+    /// Fades in over the whole screen, dimming it and keeping the pointer and shortcuts from it. On a screen too narrow
+    /// for its windows, it shrinks them to fit.
+    /// </summary>
+    public static Node Modal(string name, params ReadOnlySpan<Node> children)
+    {
+        var modal = Element(name, new Image(Sprite.Solid) { Tint = Theme.Night with { A = 0.55f } })
             .FadingIn(0.18f)
             .CatchingPointer()
             .With(children);
+        var needed = Vector2.Zero;
+        foreach (var child in children)
+        {
+            if (child.Require<Rect>().Place is var place && place.AnchorMin == place.AnchorMax)
+                needed = Vector2.Max(needed, place.Size);
+        }
+        return needed == Vector2.Zero ? modal : modal.Having(new UIFitToScreen(needed));
+    }
 
     /// <summary>A titled window that pops up in the middle. Its children are placed in the room below the title.</summary>
     /// <param name="onClose">Gives it a close button, which Escape presses too.</param>

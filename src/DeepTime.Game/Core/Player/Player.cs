@@ -97,6 +97,7 @@ public sealed class Player : Component
     {
         skillExperience += value;
         App.Store.SetFloat(SavedKeys.SkillExperience, skillExperience);
+        RefreshSkillList();
     }
 
     /// <summary>The player's children in the scene, who gain what the player gains.</summary>
@@ -230,13 +231,18 @@ public sealed class Player : Component
         SpawnManager.Instance?.SpawnUI("LevelUp", heading, text, SoundNames.LevelUp);
     }
 
+    /// <summary>Shows the level, experience, mana and health, and in a map the skills that the level now allows.</summary>
     private void ShowAll()
     {
         Show(HudValue.Level, CurrentLevel, MaxLevel);
         Show(HudValue.LevelExp, CurrentExp, ExpToLeaveLevel);
         Show(HudValue.Mana, CurrentMana, MaxMana);
         ShowHealth();
+        RefreshSkillList();
     }
+
+    /// <summary>Has the map's skill list show what the level and the skill experience now pay for.</summary>
+    private static void RefreshSkillList() => UIMainScene.Instance?.UpdateScripts(UIMainScene.SkillListScript);
 
     private void Recover()
     {

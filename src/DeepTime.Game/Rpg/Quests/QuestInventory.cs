@@ -11,10 +11,14 @@ namespace DeepTime.Game.Rpg;
 
 /// <summary>
 /// Carries out what the quests ask of the game: it pays a quest's reward, records the quests that succeeded and has
-/// each replaced, lets a timed quest run out, and calls up the animals and objects that quests need.
+/// each replaced, lets a timed quest run out, and calls up the animals and objects that quests need. It keeps no state
+/// of its own in the quest package's records: what it records is "null", and what it is given back changes nothing.
 /// </summary>
-public sealed class QuestInventory : Component, IQuestListener
+public sealed class QuestInventory : QuestSaver, IQuestListener
 {
+    /// <summary>What it records, as it has nothing to keep.</summary>
+    public const string NoRecord = "null";
+
     /// <summary>The level experience that every quest grants, whatever its reward says.</summary>
     public const float QuestExperience = 90;
 
@@ -67,8 +71,14 @@ public sealed class QuestInventory : Component, IQuestListener
         template.Create(canvas).Require<UIQuestComplete>().InitData(coins, exp);
     }
 
+    public override string RecordData() => NoRecord;
+
+    /// <summary>Its record holds nothing to take back.</summary>
+    public override void ApplyData(string data) { }
+
     protected override void OnEnabled()
     {
+        base.OnEnabled();
         QuestMessages.Listen(this, QuestWords.Reward, QuestWords.Coin);
         if (App.Scenes.ActiveName != SceneNames.Map)
             return;
@@ -78,7 +88,11 @@ public sealed class QuestInventory : Component, IQuestListener
         QuestMessages.Listen(this, QuestWords.Spawn, QuestWords.Guide);
     }
 
-    protected override void OnDisabled() => QuestMessages.Forget(this);
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        QuestMessages.Forget(this);
+    }
 
     private static (string Name, int Count)? SpeciesAndCount(string value) =>
         value.Split(QuestWords.PartSeparator) is [var name, var count, ..]

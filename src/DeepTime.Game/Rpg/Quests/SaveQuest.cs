@@ -11,6 +11,16 @@ public sealed class SaveQuest : Component
 {
     public const int ActiveQuests = 3;
 
+    private const int NoGuideQuest = -1;
+
+    /// <summary>
+    /// The place of the quest that a guide phase would be at. The game has none: every quest, the first three among
+    /// them, is an ordinary one, so whatever asks always takes its ordinary way.
+    /// </summary>
+    public static int CurrentGuideQuestIndex => NoGuideQuest;
+
+    public static bool IsInGuidePhase => CurrentGuideQuestIndex != NoGuideQuest;
+
     public QuestJournal? playerQuestListContainer { get; init; }
     public required QuestDatabase database { get; init; }
     public required QuestGiver GiverSet { get; init; }

@@ -1,4 +1,6 @@
 using DeepTime.Engine.Input;
+using DeepTime.Game.Core;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Game.Rpg;
 
@@ -65,8 +67,17 @@ public sealed class Skillbar : Component
             Node.Get<PlayerEquipment>()
         );
 
-    /// <summary>The skill list has its records from its wake, so the names are there whatever starts first.</summary>
-    protected override void OnStart() => LoadSkillbar();
+    /// <summary>
+    /// The skills take their saved levels and timers here, so that they are whole once the bar has started. They have
+    /// their records from their wake, so the names are there whatever starts first.
+    /// </summary>
+    protected override void OnStart()
+    {
+        if (skills is not null)
+            PlayerPrefsKey.LoadSkills(skills);
+        LoadSkillbar();
+        UIMainScene.Instance?.UpdateScripts(UIMainScene.SkillListScript);
+    }
 
     private bool IsSlot(int index) => index >= 0 && index < slots.Length;
 

@@ -1,6 +1,7 @@
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
+using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
 
 namespace DeepTime.Game.Rpg;
@@ -49,6 +50,7 @@ public sealed class PlayerSkills : Skills
         skills[skillIndex] = skill with { level = skill.level + 1 };
         AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
         PlayerPrefsKey.SaveSkills(this);
+        UIMainScene.Instance?.UpdateScripts(UIMainScene.SkillListScript);
         AnalyticsManager.Instance?.TrackEventProgression(
             ProgressionStatus.Complete,
             "Player",
@@ -65,7 +67,4 @@ public sealed class PlayerSkills : Skills
         base.OnWake();
         (owner, playerCreature) = (Node.Get<Player>(), Node.Get<Creature>());
     }
-
-    /// <summary>The saved levels and timers apply once every skill of the list is there.</summary>
-    protected override void OnStart() => PlayerPrefsKey.LoadSkills(this);
 }

@@ -8,7 +8,8 @@ namespace DeepTime.Game.Screens;
 /// <summary>
 /// The view of one slot of the quick-use bar. It shows whatever the slot's name finds, a skill before an item in the
 /// bag before an item worn, and it looks the name up again when it is clicked, so that a bar rearranged since the
-/// last frame never casts what it no longer shows. A name that finds nothing empties the slot.
+/// last frame never casts what it no longer shows. A name that finds nothing empties the slot. The skill list shows
+/// one skill in each of these views, with its level and a button that learns or upgrades it.
 /// </summary>
 public sealed class UISkillbarSlot : Component
 {
@@ -18,11 +19,14 @@ public sealed class UISkillbarSlot : Component
     private static readonly Colour Waiting = new(0.55f, 0.55f, 0.55f, 1);
 
     private readonly Action use;
+    private readonly Action cast;
+    private readonly Action upgrade;
     private Skillbar? bar;
+    private PlayerSkills? listed;
     private int index;
     private Key shownKey = (Key)(-1);
 
-    public UISkillbarSlot() => use = Use;
+    public UISkillbarSlot() => (use, cast, upgrade) = (Use, Cast, Upgrade);
 
     public required UIShowToolTip tooltip { get; init; }
     public required UIDragAndDropable dragAndDropable { get; init; }
@@ -37,6 +41,12 @@ public sealed class UISkillbarSlot : Component
 
     /// <summary>The key cap's label, which names the slot's hot key.</summary>
     public Label? hotKeyText { get; init; }
+
+    /// <summary>Learns or upgrades the skill, in the skill list. The bar's slots have none.</summary>
+    public Button? upgradeButton { get; init; }
+
+    /// <summary>The skill that the view shows in the skill list.</summary>
+    public int skillIndex { get; set; }
 
     /// <summary>Shows slot <paramref name="slotIndex"/> of the bar, and lets its key and a click use it.</summary>
     public void Show(Skillbar skillbar, int slotIndex)
@@ -54,6 +64,32 @@ public sealed class UISkillbarSlot : Component
             ShowItem(skillbar.equipment!.slots[wornIndex], isUsable: false);
         else
             ShowNothing(skillbar, slotIndex);
+    }
+
+    /// <summary>
+    /// Shows skill <see cref="skillIndex"/> of the list, as the skill list does: veiled until it is learned, then with
+    /// its level, its cooldown and a cast while it can be cast; and the upgrade while one can be paid for.
+    /// </summary>
+    public void ShowListed(PlayerSkills skills, Node caster)
+    {
+        listed = skills;
+        var skill = skills.skills[skillIndex];
+        var isLearned = skill.level > 0;
+        unlernedOverlay.Active = !isLearned;
+        amountOverlay.Active = isLearned;
+        if (upgradeButton is { } learn)
+        {
+            learn.Node.Active = skill.level < skill.maxLevel && skills.CanUpgrade(skill);
+            learn.OnClick = upgrade;
+        }
+        if (!isLearned)
+            return;
+
+        (button.OnClick, button.IsInteractable) = (cast, skill.CanCast(caster));
+        tooltip.Enabled = true;
+        tooltip.text = skill.ToolTip(false);
+        CooldownLook.Show(skill, cooldownOverlay, cooldownText, cooldownCircle);
+        amountText.Show(skill.level);
     }
 
     private static int SkillOf(Skillbar skillbar, string reference) =>
@@ -111,6 +147,21 @@ public sealed class UISkillbarSlot : Component
         (image.Sprite, image.Tint) = (null, Hidden);
         unlernedOverlay.Active = amountOverlay.Active = false;
         CooldownLook.Hide(cooldownOverlay, cooldownCircle);
+    }
+
+    private void Cast() => listed?.TryCast(skillIndex);
+
+    /// <summary>
+    /// Paying the experience has the list look again at once. After that, the button goes if what is left would not
+    /// pay for the level just learned once more, and the next look sets it from the new level.
+    /// </summary>
+    private void Upgrade()
+    {
+        if (listed is not { } skills || skillIndex < 0 || skillIndex >= skills.skills.Count)
+            return;
+        var before = skills.skills[skillIndex];
+        if (skills.Upgrade(skillIndex) && !skills.CanUpgrade(before))
+            upgradeButton?.Node.Active = false;
     }
 
     /// <summary>A skill that will not cast says why; an item is used only when it can be, here and now.</summary>

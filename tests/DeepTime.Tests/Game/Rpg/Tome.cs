@@ -3,7 +3,10 @@ using DeepTime.Game.Rpg;
 
 namespace DeepTime.Tests.Game.Rpg;
 
-/// <summary>A bare run with a few skills defined, and a node that carries a player and those skills, as in the lobby.</summary>
+/// <summary>
+/// A bare run with a few skills defined, and a node that carries a player, those skills and the quick-use bar that
+/// loads them, as in the lobby.
+/// </summary>
 public sealed class Tome : IDisposable
 {
     public static readonly PassiveSkill Roar = new()
@@ -64,7 +67,7 @@ public sealed class Tome : IDisposable
 
     private void Pack(IReadOnlyList<ScriptableSkill> definitions)
     {
-        var node = new Node("Animal", new Player(), new PlayerSkills { defaultSkills = definitions });
+        var node = new Node("Animal", new Player(), new PlayerSkills { defaultSkills = definitions }, new Skillbar());
         App.World.Add(node);
         Run.Frames();
         (Skills, Player) = (node.Require<PlayerSkills>(), node.Require<Player>());

@@ -1,5 +1,6 @@
 using DeepTime.Content.Screens;
 using DeepTime.Engine.Interface;
+using DeepTime.Game;
 using DeepTime.Game.Screens;
 
 namespace DeepTime.Tests.Game.Screens;
@@ -21,7 +22,21 @@ public class XLocalizationTests
     }
 
     [Fact]
-    public void Labels_and_images_show_their_keys_until_a_language_is_set_and_then_follow_it()
+    public void The_launch_screens_title_line_comes_from_the_table_in_the_game_s_language_and_follows_a_new_one()
+    {
+        using var game = new Playthrough();
+        game.Open(SceneNames.Start);
+        var title = App.World.Find<XLocalize>()!;
+        Assert.Equal("Start_Tagline", title.Key);
+        Assert.Equal("LIVE AS THEY LIVED", title.Node.Require<Label>().Text);
+
+        App.Resources.Add("Localization/Test", () => "Start_Tagline = AS THEY LIVED, IN TEST");
+        XLocalization.Language = "Test";
+        Assert.Equal("AS THEY LIVED, IN TEST", title.Node.Require<Label>().Text);
+    }
+
+    [Fact]
+    public void Labels_and_images_show_their_keys_while_the_table_lacks_them_and_then_follow_the_language()
     {
         using var game = new Playthrough();
         App.Resources.Add("Localization/French", () => "FilePath = Flags/\nTitle = Bonjour\nFlag = France");

@@ -33,6 +33,11 @@ public sealed class ActiveQuestTests : IDisposable
         var bench = Enter();
         Assert.Equal(["Eat_One", "Eat_Three", QuestWords.ReproductionQuest], QuestBench.Active);
         Assert.Equal(PlayerPrefsQuest.QuestKeys, bench.Journal.Quests.Select(quest => quest.Id));
+        // The first quests are ordinary ones: there is no guide phase for them to be in.
+        Assert.Equal(
+            (0, -1, false),
+            (bench.Saver.GetFirstUncompletedQuestIndex(), SaveQuest.CurrentGuideQuestIndex, SaveQuest.IsInGuidePhase)
+        );
 
         QuestBench.Eat();
         app.Frames();
@@ -49,6 +54,7 @@ public sealed class ActiveQuestTests : IDisposable
         app.Frames();
         bench.Journal.Find("Eat_Three")!.ShowInTrack = false;
         Leave(bench);
+        Assert.Equal(QuestInventory.NoRecord, QuestRecords.Of(nameof(QuestInventory)));
 
         bench = Enter();
         Assert.Equal(["Eat_Two", "Eat_Three", QuestWords.ReproductionQuest], QuestBench.Active);

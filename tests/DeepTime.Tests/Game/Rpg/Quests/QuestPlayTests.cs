@@ -2,6 +2,7 @@ using DeepTime.Content;
 using DeepTime.Content.Quests;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Dev.Soak;
+using DeepTime.Engine.Audio;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Quests;
@@ -124,6 +125,32 @@ public sealed class QuestPlayTests : IDisposable
         Assert.Equal(["Survival_Drink", "Hunt_First", "Skill_Upgrade"], PlayerPrefsQuest.QuestKeys);
         Assert.Equal(["Survival_Drink", "Hunt_First", "Skill_Upgrade"], Rows.Select(row => row.currentQuestId));
         Assert.Equal(["First hunt", "Learn a skill"], Tracked);
+    }
+
+    /// <summary>What a click on the tracker's toggle, the skip and its cancel plays, none of which sounds by itself.</summary>
+    [Fact]
+    public void The_quest_window_s_own_controls_each_sound_as_they_are_clicked()
+    {
+        OpenMap();
+        game.Bot.Click(PanelNames.Quest + "Button");
+        game.Seconds(0.5f);
+        (string Button, string Sound)[] clicks =
+        [
+            ("ToggleTrack", SoundNames.ClickButton),
+            ("SkipButton", SoundNames.PanelShow),
+            ("CancelSkip", SoundNames.PanelHide),
+        ];
+        foreach (var (button, sound) in clicks)
+        {
+            game.Bot.Click(button);
+            var clip = AudioManager.Instance!.Clips[sound];
+            // Only a playback begun by this click counts, not one left from the window's opening.
+            Assert.True(
+                Soundscape.Current.Playing.ToArray().Any(playback => playback.Clip == clip && playback.Seconds < 0.2f),
+                button
+            );
+        }
+        Assert.False(App.World.Find<UIQuestList>()!.Panel_Skip.Active);
     }
 
     [Fact]

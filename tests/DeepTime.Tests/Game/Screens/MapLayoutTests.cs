@@ -1,0 +1,82 @@
+using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Interface;
+using DeepTime.Game.Screens;
+
+namespace DeepTime.Tests.Game.Screens;
+
+/// <summary>The map's screen and its windows at the screen sizes that players have.</summary>
+public sealed class MapLayoutTests : IDisposable
+{
+    private readonly Playthrough game = new();
+
+    public MapLayoutTests() => Staging.OpenEmptyMap(game);
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<int, int> Screens =>
+        new()
+        {
+            { 1280, 720 },
+            { 1920, 1080 },
+            { 1024, 768 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_window_of_the_map_with_what_opens_over_it_is_whole_on_the_screen(int width, int height)
+    {
+        (App.Display.Width, App.Display.Height) = (width, height);
+        var map = UIMainScene.Instance!;
+        foreach (var panel in map.Panels.Select(panel => panel.Node.Name))
+        {
+            map.ShowPanel(panel);
+            // The trading post opens over the bag.
+            if (panel == PanelNames.Inventory)
+                game.Bot.Click(PanelNames.Shop + "Button");
+            game.Seconds(0.5f);
+
+            var windows = App
+                .World.All<Rect>()
+                .ToList()
+                .FindAll(rect => rect.Node is { Name: "Window", IsActiveInScene: true });
+            Assert.NotEmpty(windows);
+            Assert.All(windows, window => Assert.True(IsOnScreen(window.OnScreen, width, height), panel));
+            map.HidePanel(panel);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_skill_list_is_on_the_screen_clear_of_the_quest_tracker_and_the_stick(int width, int height)
+    {
+        (App.Display.Width, App.Display.Height) = (width, height);
+        game.Seconds(0.5f);
+
+        var list = App.World.Find<UISkillList>()!.panel.Require<Rect>().OnScreen;
+        Assert.True(IsOnScreen(list, width, height));
+        // The tracker's back is as tall as it gets with all its quests.
+        foreach (var other in new[] { "Back", "Stick", "Vitals" })
+        {
+            var rect = App.World.All<Rect>().ToList().Find(rect => rect.Node.Name == other)!;
+            Assert.False(Overlap(Box(list), Box(rect.OnScreen)), other);
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max) Box(ScreenRect rect)
+    {
+        var (corner, opposite) = (
+            Vector2.Transform(Vector2.Zero, rect.ToScreen),
+            Vector2.Transform(rect.Size, rect.ToScreen)
+        );
+        return (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+    }
+
+    private static bool IsOnScreen(ScreenRect rect, int width, int height)
+    {
+        var (min, max) = Box(rect);
+        return min.X >= -0.5f && min.Y >= -0.5f && max.X <= width + 0.5f && max.Y <= height + 0.5f;
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+}
