@@ -1,6 +1,7 @@
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
 
 namespace DeepTime.Tests.Game.Core;
 
@@ -53,6 +54,24 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(expected, victim.MaxHealth - victim.Health, Tolerance);
         Assert.Equal(showsNumber ? [$"-{(int)expected}"] : [], Arena.Numbers);
         Assert.Equal(expected / 100, victim.rend[0].Material.Floats[MaterialKeys.WoundSpread], Tolerance / 100);
+    }
+
+    /// <summary>A blow of 10 through the combat values, less the victim's defence of 1 at the first level.</summary>
+    [Theory]
+    [InlineData("Head", 14)]
+    [InlineData("Root", 9)]
+    [InlineData("Left_Leg", 7)]
+    public void A_blow_does_most_at_the_head_and_least_at_a_leg(string bone, float dealt)
+    {
+        var victim = arena.AddWild(new(15, 0, 20));
+        victim.Node.Add(new Combat());
+        var part = victim
+            .Node.GetAllInChildren<Collider>()
+            .First(collider => collider.Node.Parent == victim.Bone(bone));
+
+        arena.Player.Node.Require<Combat>().DealDamageAt(victim.Node, 10, part.Node.Position, Vectors.Up, part);
+
+        Assert.Equal(dealt, victim.MaxHealth - victim.Health, Tolerance);
     }
 
     [Theory]
