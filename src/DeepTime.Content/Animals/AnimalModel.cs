@@ -3,6 +3,7 @@ using DeepTime.Content.Animals.Sculpting;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
+using DeepTime.Game.Rpg;
 
 namespace DeepTime.Content.Animals;
 
@@ -54,7 +55,13 @@ public static class AnimalModel
 
         // Colliders come after all the bones, because the game finds bones by their place among the children.
         foreach (var shape in ColliderShape.Of(body, skeleton))
-            bones[shape.Bone.Index].AddChild(new Node(shape.Name, ColliderOf(shape)) { Layer = layer });
+        {
+            var part = new Node(shape.Name, ColliderOf(shape), new DamageArea { multiplier = shape.Harm })
+            {
+                Layer = layer,
+            };
+            bones[shape.Bone.Index].AddChild(part);
+        }
 
         if (!body.IsLegless)
         {

@@ -1,10 +1,19 @@
 namespace DeepTime.Content.Animals.Anatomy;
 
 /// <summary>A capsule that follows a bone, given in body space at rest. Its name decides what a touch does.</summary>
-public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector3 End, float Radius)
+/// <param name="Harm">Scales the damage that lands on it, as against the trunk's.</param>
+public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector3 End, float Radius, float Harm)
 {
     /// <summary>The trunk's capsule is slimmer than the trunk, so that a body lying on a slope is not propped up by it.</summary>
     private const float TrunkShare = 0.7f;
+
+    // Where a blow lands: the head and its jaws are where it kills, and legs, arms, a shell and a tail are where the
+    // body can best spare it.
+    private const float HeadHarm = 1.5f;
+    private const float TrunkHarm = 1;
+    private const float LimbHarm = 0.75f;
+    private const float TailHarm = 0.5f;
+    private const float ShellHarm = 0.5f;
 
     /// <summary>The harmless trunk and shins, the head that butts, the jaws that bite and any tail that strikes.</summary>
     public static ColliderShape[] Of(BodyPlan plan, Skeleton skeleton)
@@ -14,29 +23,31 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
         var headRadius = plan.Skull.Slices.Max(slice => slice.Width) * plan.Skull.Length;
         return
         [
-            new("root", skeleton.Root, plan.Trunk[0].Centre, plan.Trunk[^1].Centre, girth),
-            new("head", head, head.Position, Vector3.Lerp(head.Position, tip.Position, 0.4f), headRadius),
-            new(plan.Skull.Butts ? "head" : "jaw", jaw, jaw.Position, tip.Position, headRadius),
+            new("root", skeleton.Root, plan.Trunk[0].Centre, plan.Trunk[^1].Centre, girth, TrunkHarm),
+            new("head", head, head.Position, Vector3.Lerp(head.Position, tip.Position, 0.4f), headRadius, HeadHarm),
+            new(plan.Skull.Butts ? "head" : "jaw", jaw, jaw.Position, tip.Position, headRadius, HeadHarm),
             // The upper jaw meets the prey first when the mouth is wide open.
             new(
                 plan.Skull.Butts ? "head" : "jawUpper",
                 head,
                 Vector3.Lerp(head.Position, tip.Position, 0.4f),
                 tip.Position,
-                headRadius
+                headRadius,
+                HeadHarm
             ),
             .. plan.IsLegless ? Flanks(plan, skeleton) : [],
             .. plan.Shell?.Bulk is var (start, end, radius)
-                ? [new("root", skeleton.Root, start, end, radius)]
+                ? [new("root", skeleton.Root, start, end, radius, ShellHarm)]
                 : (ColliderShape[])[],
             .. Graspers(skeleton),
             // Shins are all that a small hunter can reach of a tall animal.
-            .. new[] { skeleton.LeftLeg, skeleton.RightLeg }
-                .Where(_ => !plan.IsLegless)
-                .Select(leg => new ColliderShape("root", leg[1], leg[1].Position, leg[2].Position, leg[2].Radius)),
+            .. new[] { skeleton.LeftLeg, skeleton.RightLeg }.Where(_ => !plan.IsLegless).Select(Shin),
             .. plan.TailWeaponRadius > 0 ? Tail(skeleton, plan.TailWeaponRadius) : [],
         ];
     }
+
+    private static ColliderShape Shin(IReadOnlyList<Bone> leg) =>
+        new("root", leg[1], leg[1].Position, leg[2].Position, leg[2].Radius, LimbHarm);
 
     /// <summary>Arms that open with the mouth strike as jaws do. One capsule holds them all.</summary>
     private static ColliderShape[] Graspers(Skeleton skeleton)
@@ -52,14 +63,14 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
 
         var (mouth, radius) = (skeleton.MouthTip.Position, arms.Max(section => section.Centre.X + section.Width));
         var reach = mouth with { Z = arms.Max(section => section.Centre.Z) - radius };
-        return [new("jawArms", skeleton.Head, mouth, reach, radius)];
+        return [new("jawArms", skeleton.Head, mouth, reach, radius, LimbHarm)];
     }
 
     /// <summary>Half of a swimmer lies behind its hips, and can be bitten there too.</summary>
     private static ColliderShape[] Flanks(BodyPlan plan, Skeleton skeleton)
     {
         var (thick, thin) = (plan.Tail[^1], plan.Tail[^2]);
-        return [new("root", skeleton.Tail[0], thick.Centre, thin.Centre, thin.Girth)];
+        return [new("root", skeleton.Tail[0], thick.Centre, thin.Centre, thin.Girth, TailHarm)];
     }
 
     /// <summary>A foe stands nearer than the end of the tail, so all of it strikes but the root.</summary>
@@ -67,7 +78,7 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
     {
         Vector3[] joints = [.. skeleton.Tail.Select(bone => bone.Position), skeleton.Backbone.Vertebra(0)];
         return skeleton
-            .Tail.Select((bone, i) => new ColliderShape("tail", bone, joints[i], joints[i + 1], radius))
+            .Tail.Select((bone, i) => new ColliderShape("tail", bone, joints[i], joints[i + 1], radius, TailHarm))
             .Skip(1);
     }
 }

@@ -105,7 +105,7 @@ public static class AnimalTemplates
         node.Add(new Speaker { IsPositional = true });
         if (species.Abilities.HasFlag(Abilities.Fly))
             node.Add(new Speaker { IsPositional = true, Loops = true });
-        species.Tune(animal);
+        species.Tune(animal, role);
         return node.Add(animal);
     }
 }

@@ -13,6 +13,13 @@ public sealed record CombatProfile(float Damage, float Armour)
     /// <summary>What a hit takes between two meat-eaters of any one size.</summary>
     private const float EvenHit = 14;
 
+    /// <summary>
+    /// Multiplies the armour of the player's animal, which meets the wild alone and unready. A wild animal of its size
+    /// needs twelve bites to kill it, which the second that each hit is felt spreads over eleven seconds at least, and
+    /// it needs seven: time to see a fight coming and win it, and still to lose one to a crowd or to a larger foe.
+    /// </summary>
+    private const float PlayersHide = 1.6f;
+
     public int Coins { get; init; } = 5;
     public float LevelExperience { get; init; } = 20;
     public float SkillExperience { get; init; } = 20;
@@ -39,6 +46,9 @@ public sealed record CombatProfile(float Damage, float Armour)
             SkillExperience = 20 * worth,
         };
     }
+
+    /// <summary>The profile of a species' animal in the player's hands.</summary>
+    public CombatProfile ForPlayer() => this with { Armour = Armour * PlayersHide };
 
     public void Tune(Creature animal)
     {

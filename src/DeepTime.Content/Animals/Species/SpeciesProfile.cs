@@ -43,7 +43,7 @@ public sealed record SpeciesProfile
     public float Plating { get; init; } = 1;
 
     /// <summary>Sets the species' values on one of its animals.</summary>
-    public void Tune(Creature animal)
+    public void Tune(Creature animal, AnimalRole role)
     {
         animal.CreatureName = FullName;
         animal.Herbivorous = EatsPlants;
@@ -59,6 +59,7 @@ public sealed record SpeciesProfile
         animal.Ang_T = Turning;
         (animal.Yaw_Max, animal.Pitch_Max) = NeckRange;
         animal.Crouch_Max = Crouch;
-        CombatProfile.Of(this).Tune(animal);
+        var combat = CombatProfile.Of(this);
+        (role == AnimalRole.Player ? combat.ForPlayer() : combat).Tune(animal);
     }
 }

@@ -12,6 +12,8 @@ namespace DeepTime.Tests.Game.Core;
 /// <summary>A paddock with the player, a spawner, and animals that stand still and strike when told to.</summary>
 public sealed class Arena : IDisposable
 {
+    private const float TouchSeconds = 0.1f;
+
     private readonly Paddock paddock;
 
     public Arena()
@@ -53,15 +55,30 @@ public sealed class Arena : IDisposable
     }
 
     /// <summary>Lays a collider of one animal's against another's back for a few steps.</summary>
-    public void Touch(Creature attacker, Creature victim, string zone, bool strikes = true)
+    public void Touch(Creature attacker, Creature victim, string zone, bool strikes = true) =>
+        Press(attacker, victim, TouchSeconds, strikes, zone);
+
+    /// <summary>Lays colliders of one animal's against another's back, and keeps them there as the two push apart.</summary>
+    public void Press(Creature attacker, Creature victim, float seconds, bool strikes, params string[] zones)
     {
-        var trunk = victim.Bone("root").Require<CapsuleCollider>().Bounds;
-        var part = attacker.Node.AddChild(new(zone, new SphereCollider(Vector3.Zero, 2)));
-        part.Position = trunk.Centre with { Y = trunk.Max.Y };
+        var parts = zones
+            .Select(zone => attacker.Node.AddChild(new(zone, new SphereCollider(Vector3.Zero, 2))))
+            .ToList();
+        void LayOn()
+        {
+            var trunk = victim.Bone("root").Require<CapsuleCollider>().Bounds;
+            foreach (var part in parts)
+                part.Position = trunk.Centre with { Y = trunk.Max.Y };
+        }
+
+        LayOn();
         ((IStriker)attacker).Strikes = strikes;
-        Game.Frames(6);
+        Game.FrameEnded += LayOn;
+        Game.Seconds(seconds);
+        Game.FrameEnded -= LayOn;
         ((IStriker)attacker).Strikes = false;
-        part.Destroy();
+        foreach (var part in parts)
+            part.Destroy();
         Game.Frames(2);
     }
 

@@ -1,6 +1,7 @@
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
 
 namespace DeepTime.Tests.Game.Core;
 
@@ -53,6 +54,36 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(expected, victim.MaxHealth - victim.Health, Tolerance);
         Assert.Equal(showsNumber ? [$"-{(int)expected}"] : [], Arena.Numbers);
         Assert.Equal(expected / 100, victim.rend[0].Material.Floats[MaterialKeys.WoundSpread], Tolerance / 100);
+    }
+
+    /// <summary>Jaws and head held on an animal together, touching it in every step, and by a trigger too.</summary>
+    [Fact]
+    public void A_bite_held_on_an_animal_hurts_it_once_a_second_however_many_parts_touch_it()
+    {
+        var (attacker, victim) = (arena.AddWild(new(-20, 0, 20)), arena.AddWild(new(20, 0, 20)));
+        (attacker.DamageMultiplier, victim.ArmorMultiplier, victim.Herbivorous) = (10, 1, false);
+
+        arena.Press(attacker, victim, seconds: 2.5f, strikes: true, "jaw", "jawUpper", "head");
+
+        Assert.Equal(30, victim.MaxHealth - victim.Health, 2 * Tolerance);
+    }
+
+    /// <summary>A blow of 10 through the combat values, less the victim's defence of 1 at the first level.</summary>
+    [Theory]
+    [InlineData("Head", 14)]
+    [InlineData("Root", 9)]
+    [InlineData("Left_Leg", 7)]
+    public void A_blow_does_most_at_the_head_and_least_at_a_leg(string bone, float dealt)
+    {
+        var victim = arena.AddWild(new(15, 0, 20));
+        victim.Node.Add(new Combat());
+        var part = victim
+            .Node.GetAllInChildren<Collider>()
+            .First(collider => collider.Node.Parent == victim.Bone(bone));
+
+        arena.Player.Node.Require<Combat>().DealDamageAt(victim.Node, 10, part.Node.Position, Vectors.Up, part);
+
+        Assert.Equal(dealt, victim.MaxHealth - victim.Health, Tolerance);
     }
 
     [Theory]

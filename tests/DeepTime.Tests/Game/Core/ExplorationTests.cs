@@ -94,8 +94,8 @@ public sealed class ExplorationTests
         outing.Enter();
         var victim = Outing.PlaceAhead(App.Resources.Require<Template>("Dinos/Troo"), 20);
         victim.Add(new Combat { baseDefense = new(3) });
-        var (prey, part) = (victim.Require<Creature>(), victim.GetInChildren<Collider>()!);
-        part.Node.Add(new DamageArea { multiplier = 1.5f });
+        // The head takes half as much again as the trunk.
+        var (prey, part) = (victim.Require<Creature>(), victim.Require<Creature>().Bone("head").Require<Collider>());
 
         prey.Health = 20;
         // The second hit takes more than is left, and the third finds it dead.
