@@ -7,6 +7,7 @@ namespace DeepTime.Engine.Input;
 public sealed class ActionButton(string caption, params Key[] keys)
 {
     private bool hasUnseenPress;
+    private bool isPressedThisFrame;
 
     /// <summary>The name of its key, for the on-screen button to show.</summary>
     public string Caption => caption;
@@ -36,13 +37,17 @@ public sealed class ActionButton(string caption, params Key[] keys)
         var counts = isLive && Enabled;
         hasUnseenPress = counts && (hasUnseenPress || (isDown && !IsDown));
         IsDown = counts && isDown;
+        isPressedThisFrame = false;
     }
 
     internal void BeginStep()
     {
-        // A second press that follows a release within one step waits until that release has been seen.
-        var isHeld = Enabled && (IsHeld ? IsDown && !hasUnseenPress : IsDown || hasUnseenPress);
+        // A second press that follows a release within one step waits until that release has been seen. A press lasts
+        // for the rest of the frame in which a step first sees it, since what it sets is shown and animated only once
+        // the frame's steps are over.
+        var isHeld = Enabled && (IsHeld ? (IsDown && !hasUnseenPress) || isPressedThisFrame : IsDown || hasUnseenPress);
         (WasPressed, WasReleased, IsHeld) = (isHeld && !IsHeld, IsHeld && !isHeld, isHeld);
         hasUnseenPress &= WasReleased;
+        isPressedThisFrame |= WasPressed;
     }
 }

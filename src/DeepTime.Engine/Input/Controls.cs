@@ -23,6 +23,7 @@ public sealed class Controls
         new("Space", Key.Space, Key.PadRightShoulder) { Enabled = false },
         new("C", Key.C, Key.PadLeftShoulder) { Enabled = false },
         new("Q", Key.Q, Key.PadY) { Enabled = false },
+        new("R", Key.R),
     ];
 
     public static Controls Current => App.Shared<Controls>();
@@ -47,7 +48,7 @@ public sealed class Controls
 
     public bool AnyButtonIsHeld => Array.Exists(buttons, static button => button.IsDown);
 
-    /// <summary>Buttons 1 to 10: attack, drink, eat, jump, sleep, roar, spit, climb, dive and sprint.</summary>
+    /// <summary>Buttons 1 to 11: attack, drink, eat, jump, sleep, roar, spit, climb, dive, sprint and swing.</summary>
     public ActionButton this[int number] => buttons[number - 1];
 
     internal void BeginFrame()

@@ -32,6 +32,7 @@ public sealed partial class Body
             if (UsesGravity)
                 Accelerate(Vectors.Down * Gravity);
             velocity = (velocity + queuedVelocity) * Kept(LinearDamping) * FreeAxes;
+            velocity -= Barrier * MathF.Max(0, Vector3.Dot(velocity, Barrier));
             AngularVelocity = (AngularVelocity + queuedTorque * (Clock.StepSeconds / Inertia)) * Kept(AngularDamping);
             if (Tumbles && AngularVelocity.Length() > FastestTumble)
                 AngularVelocity = AngularVelocity.Normalized() * FastestTumble;
@@ -40,7 +41,7 @@ public sealed partial class Body
         {
             (velocity, AngularVelocity) = (default, default);
         }
-        (queuedVelocity, queuedTorque, Separation) = (default, default, default);
+        (queuedVelocity, queuedTorque, Separation, Barrier) = (default, default, default, default);
 
         static float Kept(float damping) => MathF.Max(0, 1 - damping * Clock.StepSeconds);
     }

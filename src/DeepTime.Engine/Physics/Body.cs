@@ -37,6 +37,12 @@ public sealed partial class Body : Component
 
     public AxisLocks Locks { get; set; }
 
+    /// <summary>
+    /// A unit direction in which the next step may not carry it, as if a wall stood across its way; zero for none. It
+    /// lasts that one step, and the body loses any speed that it has toward the wall.
+    /// </summary>
+    public Vector3 Barrier { get; set; }
+
     /// <summary>How fast it is pushed out of what it overlaps; at 0 it never is.</summary>
     public float MaxDepenetrationSpeed { get; set; } = 10;
 

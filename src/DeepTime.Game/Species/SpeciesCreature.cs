@@ -44,6 +44,9 @@ public abstract class SpeciesCreature(SpeciesDef def)
 
     protected virtual Look Look => def.Look;
 
+    /// <summary>Whether it is throwing itself clear of the water.</summary>
+    protected virtual bool IsLeaping => false;
+
     void IStepHandler.Step()
     {
         StatusUpdate();
@@ -65,6 +68,8 @@ public abstract class SpeciesCreature(SpeciesDef def)
         Carry();
         Drive();
         FindRow()?.Act(this);
+        if (def.Medium is SwimmingMedium)
+            KeepToWater(IsLeaping);
         RotateBone(def.Feet.Type, Look);
     }
 

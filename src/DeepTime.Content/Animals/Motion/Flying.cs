@@ -54,10 +54,12 @@ internal sealed class Flying(Figure figure, Flyer kind)
                 new(figure, TakeoffSeconds, TakeOff),
                 [To("FlyAtk", Attack.IsOn).After(PounceAt).Fading(0.12f)]
             ),
+            // A run that has not lifted it by its end, when it no longer means to climb, ends in a leap from the ground,
+            // or a short press of the climb would only have opened its wings.
             Passing(
                 "RunToFlight",
                 run.Act.Portion(0, 1).And((pose, t) => Launch(pose, t.Ease(0, 1))),
-                [To("Flight").After(1)]
+                [To("Takeoff", OnGround.IsOn, DoesNotClimb).After(1), To("Flight").After(1)]
             ),
             .. Cruising("Flight", flight, kind.Frames.FlyingCry),
             .. Cruising("Glide", glide, voiceFrame: 2),
@@ -72,24 +74,29 @@ internal sealed class Flying(Figure figure, Flyer kind)
         ];
     }
 
-    /// <summary>Gives a state on the ground its ways into the air.</summary>
-    public static StatePlan AbleToLeave(StatePlan state) =>
-        state with
+    /// <summary>
+    /// Gives a state on the ground its ways into the air. A wild flyer takes off to attack, while the player's strikes
+    /// from where it stands, since a press of the attack is over long before a take-off could pounce.
+    /// </summary>
+    public static StatePlan AbleToLeave(StatePlan state)
+    {
+        Transition[] leaving =
+        [
+            Falling with
+            {
+                Conditions = [Idle.Is(DeadIdle), OnGround.IsOff],
+            },
+            Dying.Into("Die1"),
+            // A new animal has yet to find the ground in its first step.
+            To("Statio", OnGround.IsOff).After(0.02f),
+            To(state.Move == Gait.Run ? "RunToFlight" : "Takeoff", Climbs).Fading(0.15f),
+        ];
+        return state with
         {
-            Exits =
-            [
-                .. state.Exits,
-                Falling with
-                {
-                    Conditions = [Idle.Is(DeadIdle), OnGround.IsOff],
-                },
-                Dying.Into("Die1"),
-                // A new animal has yet to find the ground in its first step.
-                To("Statio", OnGround.IsOff).After(0.02f),
-                To(state.Move == Gait.Run ? "RunToFlight" : "Takeoff", Climbs).Fading(0.15f),
-                To("Takeoff", Attack.IsOn).Fading(0.15f),
-            ],
+            Exits = [.. state.Exits, .. leaving, To("Takeoff", Attack.IsOn).Fading(0.15f)],
+            PlayerExits = [.. state.PlayerExits ?? state.Exits, .. leaving, To("FlyAtk", Attack.IsOn).Fading(0.12f)],
         };
+    }
 
     /// <summary>Wings held wide, rocking a little on the air.</summary>
     private static void Glide(Pose pose, float t)

@@ -13,4 +13,7 @@ public static class ActionButtons
     public const int Climb = 8;
     public const int Dive = 9;
     public const int Sprint = 10;
+
+    /// <summary>Turns a body that can be turned about, which only the keyboard offers.</summary>
+    public const int Swing = 11;
 }

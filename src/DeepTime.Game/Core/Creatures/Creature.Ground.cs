@@ -1,4 +1,5 @@
 using DeepTime.Engine.Physics;
+using DeepTime.Engine.Terrain;
 
 namespace DeepTime.Game.Core;
 
@@ -9,6 +10,15 @@ public abstract partial class Creature
     private const float MaxBodyRoll = 10;
     private const float LivingPushOutSpeed = 5;
     private const float DeadPushOutSpeed = 0.25f;
+
+    /// <summary>How many times the depth that floats it a sea creature keeps half its length up the shore from it.</summary>
+    private const float ShoreDepths = 1.25f;
+
+    /// <summary>The share of the water still above its centre that a sea creature may rise through in a second.</summary>
+    private const float SurfacingRate = 4;
+
+    /// <summary>How far under the surface, in world units, a rising sea creature's centre comes to rest.</summary>
+    private const float SurfaceFilm = 0.05f;
 
     /// <summary>The height the root is carried at. With no ground beneath, it is the negated height of the root.</summary>
     public float posY { get; set; }
@@ -65,6 +75,31 @@ public abstract partial class Creature
             return;
         Node.Position += Vectors.Up * sunk;
         body.Velocity = body.Velocity with { Y = MathF.Max(body.Velocity.Y, 0) };
+    }
+
+    /// <summary>
+    /// A sea creature stays in the sea. It slows as it comes up under the surface, and its centre comes to rest just
+    /// beneath it, so that only a leap carries it out. One that cannot walk goes nowhere that the water is too shallow
+    /// to float it: the bed rising ahead of it stands across its way like a wall, and it slides along the shore
+    /// instead, while stranded it can still heave itself along level ground or down it, back to the sea.
+    /// </summary>
+    protected void KeepToWater(bool isLeaping)
+    {
+        if (!isLeaping && (IsInWater || IsOnWater) && !IsOnGround && body.Velocity.Y > 0)
+        {
+            var headroom = MathF.Max(0, waterY - SurfaceFilm - body.CentreOfMass.Y);
+            body.Velocity = body.Velocity with { Y = MathF.Min(body.Velocity.Y, headroom * SurfacingRate) };
+        }
+        if (!CanWalk && main.T is { } ground)
+            KeepOffShore(ground);
+    }
+
+    /// <summary>Where the bed rises, it holds the animal back once the water half its length up the slope is too shallow.</summary>
+    private void KeepOffShore(Ground ground)
+    {
+        var uphill = -ground.NormalAt(Node.Position).Flat().Normalized();
+        if (!uphill.IsZero() && ground.HeightAt(Node.Position + uphill * boxscale.Z) > waterY - Draught * ShoreDepths)
+            body.Barrier = uphill;
     }
 
     /// <summary>Finds the ground under a point. A ray starts at hip height above it; its reach is in hip heights.</summary>

@@ -13,7 +13,6 @@ public abstract partial class Creature
     private const float HealingPerMealStep = 0.1f;
 
     private string sleepState = "";
-    private bool isInvertHeld;
 
     /// <summary>The idle value that the roar button plays.</summary>
     public int RoarAniID { get; set; } = 2;
@@ -111,10 +110,7 @@ public abstract partial class Creature
                 : IsHeld(ActionButtons.Climb) ? -1
                 : 0;
 
-        // A frame may hold no step or several, so the key's edge is found from step to step.
-        var wasInvertHeld = isInvertHeld;
-        isInvertHeld = IsHeld(Key.R);
-        if (CanInvertBody && isInvertHeld && !wasInvertHeld)
+        if (CanInvertBody && Controls.Current[ActionButtons.Swing].WasPressed)
             OnInvert = !OnInvert;
     }
 

@@ -78,6 +78,9 @@ public abstract partial class Creature : Component
     /// <summary>Half its width, height and length, whichever way it faces.</summary>
     public Vector3 boxscale { get; protected set; }
 
+    /// <summary>The depth of water that floats it level: its centre's height above its belly.</summary>
+    public float Draught { get; private set; }
+
     public Stance Stance { get; set; }
 
     public bool IsConstrained => Stance.HasFlag(Stance.Constrained);
@@ -147,6 +150,7 @@ public abstract partial class Creature : Component
         body.Mass = BaseMass * resize;
         withersSize = Vector3.Distance(Node.Position, WithersMark.Position);
         boxscale = RestBounds.Extents;
+        Draught = body.CentreOfMassOffset.Y - RestBounds.Min.Y;
         source[VoiceSource].MaxDistance = NearestSoundRange + VoiceRangePerSize * Scalar.Clamp01(size);
         source[BodySource].MaxDistance = NearestSoundRange + StepRangePerSize * Scalar.Clamp01(size);
     }

@@ -23,6 +23,8 @@ public sealed class MegaMove() : SwimmingPlayer(Mega.Def)
 
     public bool Sprint { get; private set; }
 
+    protected override bool IsLeaping => Sprint;
+
     protected override void Behave()
     {
         Sprint &= Health != 0;

@@ -28,6 +28,23 @@ public sealed class ControlsTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_lasts_until_the_end_of_the_frame_in_which_a_step_first_sees_it()
+    {
+        // A tap in a frame too short for a step is seen by the next frame's first step, which here has a second.
+        var counter = App.World.Add(new Node("Counter")).Add(new EdgeCounter());
+        for (var tap = 0; tap < 7; tap++)
+        {
+            Feed.Press(Key.F);
+            Feed.Release(Key.F);
+            app.Frames(1, 0.005f);
+            app.Frames(1, 0.045f);
+            app.Frames(1, 0.03f);
+        }
+
+        Assert.Equal((7, 7, 7), (counter.Presses, counter.Releases, counter.PressesShown));
+    }
+
+    [Fact]
     public void Every_gate_silences_held_keys()
     {
         Action<bool>[] gates =
@@ -67,16 +84,28 @@ public sealed class ControlsTests : IDisposable
         Near.Equal(new(x, y, 0), new(Controls.Current.Stick, 0), 0.001f);
     }
 
-    private sealed class EdgeCounter : Component, IStepHandler
+    private sealed class EdgeCounter : Component, IStepHandler, IFrameHandler
     {
+        private bool isPressedThisFrame;
+
         public int Presses { get; private set; }
         public int Releases { get; private set; }
+
+        /// <summary>Presses still held when the frame's steps were over, as what the frame shows sees them.</summary>
+        public int PressesShown { get; private set; }
 
         public void Step()
         {
             var button = Controls.Current[1];
             Presses += button is { WasPressed: true, IsHeld: true } ? 1 : 0;
             Releases += button.WasReleased ? 1 : 0;
+            isPressedThisFrame |= button.WasPressed;
+        }
+
+        public void Frame()
+        {
+            PressesShown += isPressedThisFrame && Controls.Current[1].IsHeld ? 1 : 0;
+            isPressedThisFrame = false;
         }
     }
 }
