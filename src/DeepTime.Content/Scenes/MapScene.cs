@@ -5,6 +5,7 @@ using DeepTime.Content.Quests;
 using DeepTime.Content.Screens;
 using DeepTime.Content.Skies;
 using DeepTime.Content.Sounds;
+using DeepTime.Engine.Navigation;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game;
@@ -46,6 +47,7 @@ public static class MapScene
             Preparation =
             [
                 .. map.Landscape.Preparation,
+                () => _ = map.Landscape.Walkable,
                 .. map.Wildlife.Preparation,
                 .. map.Attractions.Preparation,
                 .. SceneAudio.MapJobs,
@@ -95,6 +97,7 @@ public static class MapScene
         [
             camera,
             landscape,
+            new("WalkMap", new WalkMap(map.Landscape.Walkable)),
             sky.Node,
             SceneAudio.Map(),
             screen.Node,
