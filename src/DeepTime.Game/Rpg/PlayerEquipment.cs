@@ -89,10 +89,21 @@ public sealed class PlayerEquipment : Equipment
         Node.Get<Player>()?.RefreshEquip();
     }
 
-    /// <summary>Discards what the slot holds, leaving nothing in the world. The slot keeps the item's name.</summary>
-    public void DropItemAndClearSlot(int index) => Stackable.Clear(slots, index);
+    /// <summary>Throws away what the slot holds, as the inventory throws a stack away. The slot keeps the item's name.</summary>
+    public void DropItemAndClearSlot(int index)
+    {
+        if (!Stackable.IsValid(slots, index))
+            return;
+        if (slots[index] is { amount: > 0 } slot)
+            (inventory as PlayerInventory)?.DropItem(slot.item, slot.amount);
+        Stackable.Clear(slots, index);
+    }
 
-    public void OnDeath() => Stackable.ClearAll(slots);
+    public void OnDeath()
+    {
+        for (var i = 0; i < slots.Count; i++)
+            DropItemAndClearSlot(i);
+    }
 
     public void OnRespawn()
     {
