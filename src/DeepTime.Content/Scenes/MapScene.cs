@@ -101,6 +101,7 @@ public static class MapScene
             sky.Node,
             SceneAudio.Map(),
             screen.Node,
+            new("CursorLock", new CursorLock()),
             player.PlayerUIParent,
             new("InitPlayer", player),
             QuestSet.Build(Builds.Current.Species),

@@ -1,12 +1,16 @@
+using DeepTime.Engine.Audio;
 using DeepTime.Game.Core;
 
 namespace DeepTime.Game.Rpg;
 
 /// <summary>What the player's animal wears, exchanged with its inventory by dragging or by using an item.</summary>
-public sealed class PlayerEquipment : Equipment
+public sealed partial class PlayerEquipment : Equipment
 {
     public EquipmentInfo[] slotInfo { get; init; } =
     [.. EquipmentSlots.All.Select(category => new EquipmentInfo(category))];
+
+    /// <summary>Plays the sound of a right-hand item used when it is empty; the animal's own speaker by default.</summary>
+    public Speaker? audioSource { get; set; }
 
     /// <summary>The game time at which the last use's cooldown ends.</summary>
     public double usageEndTime { get; private set; }
@@ -22,20 +26,6 @@ public sealed class PlayerEquipment : Equipment
 
     public UsableItem? GetCurrentUsableItemOrHands() =>
         GetEquipmentTypeIndex(EquipmentSlots.RightHand) is var index and not -1 ? GetUsableItemOrHands(index) : null;
-
-    public void UseItem(int index, Vector3 lookAt)
-    {
-        if (GetUsableItemOrHands(index) is not { } usable)
-            return;
-        if (usable.CanUse(this, index, lookAt) != Usability.Usable)
-        {
-            Log.Warning($"{Node.Name} could not use {slots[index].item.name} at {App.Clock.Now}.");
-            return;
-        }
-        usable.Use(this, index, lookAt);
-        usageEndTime = App.Clock.Now + usable.cooldown;
-        usable.OnUsed(this, lookAt);
-    }
 
     /// <summary>Exchanges the two slots whole, so an empty inventory slot takes off what is worn.</summary>
     public void SwapInventoryEquip(int inventoryIndex, int equipmentIndex)
@@ -111,11 +101,29 @@ public sealed class PlayerEquipment : Equipment
             slots[i] = Filled(slotInfo[i].defaultItem);
     }
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        audioSource ??= Node.Get<Speaker>();
+        GatherBones();
+        WarnOfChildren(leftHandLocation, nameof(leftHandLocation));
+        WarnOfChildren(rightHandLocation, nameof(rightHandLocation));
+    }
+
     protected override void OnStart()
     {
         slots.AddRange(slotInfo.Select(info => Filled(info.defaultItem)));
         PlayerPrefsKey.LoadEquipment(this);
         Node.Get<Player>()?.RefreshEquip();
+    }
+
+    /// <summary>An item shown at a hand would be put there in place of whatever the hand's node already holds.</summary>
+    private void WarnOfChildren(Node? location, string name)
+    {
+        if (location is { Children.Length: > 0 })
+            Log.Warning(
+                $"{Node.Name} PlayerEquipment.{name} should have no children, otherwise they will be destroyed."
+            );
     }
 
     private static ItemSlot Filled(ScriptableItemAndAmount start) =>
