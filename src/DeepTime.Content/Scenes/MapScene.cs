@@ -79,7 +79,8 @@ public static class MapScene
         ReleaseAllBut(map);
         var orbit = new OrbitCamera();
         var manager = new Manager { WaterAlt = map.Description.WaterLevel, blood = EffectTemplates.Blood };
-        var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov());
+        // The portals' films show the world behind them through the camera's last picture.
+        var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov(), new ScreenCopy { downsample = 1 });
         var landscape = map.Landscape.Build();
         var sky = MapSky.Build(landscape.GetInChildren<Atmosphere>()!);
         var screen = MapInterface.Build(Builds.Current.Species, map, sky);
