@@ -24,7 +24,7 @@ public enum Shading
 
     /// <summary>
     /// Like <see cref="Glow"/>, but the world behind shows through it, wound round the middle of its texture: it
-    /// reads the main camera's last picture, which a <see cref="ScreenCopy"/> on that camera must keep.
+    /// reads the main camera's picture of the world, which a <see cref="ScreenCopy"/> on that camera must keep.
     /// </summary>
     Lens,
 }

@@ -10,7 +10,7 @@ namespace DeepTime.Tests.Content;
 public sealed class EffectPlacementTests
 {
     [Fact]
-    public void A_portal_gleams_as_the_player_comes_near_and_its_film_shows_the_cameras_last_picture()
+    public void A_portal_gleams_as_the_player_comes_near_and_its_film_shows_the_world_behind()
     {
         using var game = new Playthrough();
         PropScenarios.Portal.Reach(game);
