@@ -18,8 +18,16 @@ public sealed partial class PlayerEquipment : Equipment
     public Node? leftHandLocation => LocationOf(EquipmentSlots.LeftHand);
     public Node? rightHandLocation => LocationOf(EquipmentSlots.RightHand);
 
-    public int GetEquipmentTypeIndex(string category) =>
-        Array.FindIndex(slotInfo, info => info.requiredCategory == category);
+    public int GetEquipmentTypeIndex(string category)
+    {
+        // A loop rather than a search with a lambda, which would capture the category at each use of the right hand.
+        for (var i = 0; i < slotInfo.Length; i++)
+        {
+            if (slotInfo[i].requiredCategory == category)
+                return i;
+        }
+        return -1;
+    }
 
     public UsableItem? GetUsableItemOrHands(int index) =>
         Stackable.IsValid(slots, index) && slots[index].amount > 0 ? slots[index].item.data as UsableItem : null;

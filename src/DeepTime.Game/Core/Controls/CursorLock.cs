@@ -28,9 +28,11 @@ public sealed class CursorLock : Component, IFrameHandler
     {
         if (!Controls.Current.IsLive || UIMainScene.Instance is not { } screen)
             return false;
-        foreach (var panel in screen.Panels)
+        // By index, since this runs every frame and an enumerator through the interface would be made each time.
+        var panels = screen.Panels;
+        for (var i = 0; i < panels.Count; i++)
         {
-            if (panel.Node.IsActiveInScene)
+            if (panels[i].Node.IsActiveInScene)
                 return false;
         }
         return true;
