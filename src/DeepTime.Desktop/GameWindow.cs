@@ -40,6 +40,7 @@ public sealed class GameWindow : IDisposable
         var screenSaver = new ScreenSaver();
         var shownScene = App.Scenes.ActiveName;
         var frameRate = 0;
+        var isCursorLocked = false;
         var lastFrame = Stopwatch.GetTimestamp();
         while (!Raylib.WindowShouldClose() && !isOver())
         {
@@ -48,6 +49,11 @@ public sealed class GameWindow : IDisposable
 
             if (App.Display.KeepAwake)
                 screenSaver.PutOff();
+
+            if (!Raylib.IsWindowFocused())
+                App.Display.IsCursorLocked = false;
+            if (isCursorLocked != App.Display.IsCursorLocked)
+                LockCursor(isCursorLocked = App.Display.IsCursorLocked);
 
             var now = Stopwatch.GetTimestamp();
             input.Read();
@@ -58,6 +64,9 @@ public sealed class GameWindow : IDisposable
                 Log.Info($"Showing {App.Scenes.ActiveName}.");
             shownScene = App.Scenes.ActiveName;
         }
+
+        if (isCursorLocked)
+            LockCursor(false);
 
         // The pacing would otherwise hold back scripted frames, even in a later window.
         Raylib.SetTargetFPS(0);
@@ -85,6 +94,14 @@ public sealed class GameWindow : IDisposable
         sceneRenderer.Dispose();
         interfaceRenderer.Dispose();
         native.Dispose();
+    }
+
+    private static void LockCursor(bool isLocked)
+    {
+        if (isLocked)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
     }
 
     private void RunAndDraw(AppRun run, float seconds)

@@ -16,4 +16,10 @@ public sealed class Display
 
     /// <summary>Whether the screen should stay on however long the player does nothing.</summary>
     public bool KeepAwake { get; set; }
+
+    /// <summary>
+    /// Whether the pointer is hidden and held in the window, so that the mouse's buttons and moves go to the game
+    /// alone. The host lets go of it when the window loses the focus.
+    /// </summary>
+    public bool IsCursorLocked { get; set; }
 }

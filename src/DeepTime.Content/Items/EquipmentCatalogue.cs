@@ -61,6 +61,7 @@ public static class EquipmentCatalogue
             toolTip_Term_Des = "Item_" + name + "Des",
             toolTip = ToolTip,
             image = IconSet.Get($"gear-{grade.Name.ToLowerInvariant()}-{slot.Noun.ToLowerInvariant()}"),
+            drop = DroppedStack.Template,
             healthBonus = Part(Bonus.Health, grade.Health),
             damageBonus = Part(Bonus.Damage, grade.Damage),
             defenseBonus = Part(Bonus.Defence, grade.Defence),

@@ -120,6 +120,7 @@ public static class PotionCatalogue
                 ? $"{{NAME}}\n{{Description}}\n+{{USAGEVALUE}} {gives}\n{{Amount}}: {{AMOUNT}}"
                 : ToolTip,
             image = IconSet.Get(icon),
+            drop = DroppedStack.Template,
             successfulUseSound = (
                 type switch
                 {

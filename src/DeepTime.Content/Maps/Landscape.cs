@@ -4,6 +4,7 @@ using DeepTime.Content.Maps.Land;
 using DeepTime.Content.Maps.Plants;
 using DeepTime.Content.Sounds;
 using DeepTime.Engine.Audio;
+using DeepTime.Engine.Navigation;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Engine.Terrain;
@@ -25,6 +26,9 @@ public sealed class Landscape(MapDescription map)
     public TerrainData Terrain => groundwork.Terrain.Value;
 
     public IReadOnlyList<Stand> Stands => groundwork.Stands.Value;
+
+    /// <summary>Where animals may walk. Only the maps ask for it, so it is not among the <see cref="Preparation"/>.</summary>
+    public WalkGrid Walkable => groundwork.Walkable.Value;
 
     /// <summary>A small view of it from the air. Drawing it does not generate the rest.</summary>
     public Picture Card => card.Value;

@@ -21,6 +21,15 @@ internal static class PortalTemplate
     /// </summary>
     private static readonly float[] ReturnBearings = [-35, 35];
 
+    /// <summary>The gleam's reach and brightness, and how far off it is seen, in world units.</summary>
+    private const float GleamRange = 1.6f * Radius;
+    private const float GleamIntensity = 0.45f;
+    private const float GleamFarthest = 160;
+    private const float GleamFade = 70;
+
+    /// <summary>On the side that the player comes back on, so that the film does not hide the light.</summary>
+    private const float GleamStandoff = 1.5f;
+
     private static readonly Spray Motes = new(ParticleShape.Star, 26, Light)
     {
         Repeats = true,
@@ -49,6 +58,7 @@ internal static class PortalTemplate
         var arch = new Node("Arch", new MeshView(new(Shading.Rock), Arch), new ParticleEffect(Motes)).With(
             new("Runes", new MeshView(new(Shading.Glow), Runes) { CastsShadow = false }),
             NewFilm(),
+            NewGleam(),
             Pillar(side: -1),
             Pillar(side: 1),
             gate,
@@ -60,12 +70,28 @@ internal static class PortalTemplate
 
     private static Node NewFilm()
     {
-        var material = new Material(Shading.Glow) { Textures = { [MaterialKeys.MainTexture] = Whirl } };
+        var material = new Material(Shading.Lens) { Textures = { [MaterialKeys.MainTexture] = Whirl } };
         return new("Film", new MeshView(material, Film) { CastsShadow = false }, new Twirl(Vectors.Forward, 40))
         {
             LocalPosition = Vectors.Up * CentreHeight,
         };
     }
+
+    /// <summary>A light in the gate, which comes up as the player draws near: a beacon close by, never a blot far off.</summary>
+    private static Node NewGleam() =>
+        new(
+            "Gleam",
+            new PointLight { Colour = Light, Range = GleamRange },
+            new FadeInPixelLights
+            {
+                MaxDistance = GleamFarthest,
+                Fadelength = GleamFade,
+                Intensity = GleamIntensity,
+            }
+        )
+        {
+            LocalPosition = Vectors.Up * CentreHeight + Vectors.Forward * GleamStandoff,
+        };
 
     private static Node Pillar(int side) =>
         new("Pillar", new CapsuleCollider(Vector3.Zero, Vectors.Up * 2 * CentreHeight, Thickness * 0.7f))

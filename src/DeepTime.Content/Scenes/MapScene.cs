@@ -5,6 +5,7 @@ using DeepTime.Content.Quests;
 using DeepTime.Content.Screens;
 using DeepTime.Content.Skies;
 using DeepTime.Content.Sounds;
+using DeepTime.Engine.Navigation;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game;
@@ -46,6 +47,7 @@ public static class MapScene
             Preparation =
             [
                 .. map.Landscape.Preparation,
+                () => _ = map.Landscape.Walkable,
                 .. map.Wildlife.Preparation,
                 .. map.Attractions.Preparation,
                 .. SceneAudio.MapJobs,
@@ -77,7 +79,8 @@ public static class MapScene
         ReleaseAllBut(map);
         var orbit = new OrbitCamera();
         var manager = new Manager { WaterAlt = map.Description.WaterLevel, blood = EffectTemplates.Blood };
-        var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov());
+        // The portals' films show the world behind them through the camera's last picture.
+        var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov(), new ScreenCopy { downsample = 1 });
         var landscape = map.Landscape.Build();
         var sky = MapSky.Build(landscape.GetInChildren<Atmosphere>()!);
         var screen = MapInterface.Build(Builds.Current.Species, map, sky);
@@ -95,9 +98,11 @@ public static class MapScene
         [
             camera,
             landscape,
+            new("WalkMap", new WalkMap(map.Landscape.Walkable)),
             sky.Node,
             SceneAudio.Map(),
             screen.Node,
+            new("CursorLock", new CursorLock()),
             player.PlayerUIParent,
             new("InitPlayer", player),
             QuestSet.Build(Builds.Current.Species),

@@ -1,7 +1,7 @@
 namespace DeepTime.Desktop.Hosting;
 
 /// <summary>The folder that a run keeps its files in, held against other copies of the game.</summary>
-internal sealed class SaveFolder : IDisposable
+public sealed class SaveFolder : IDisposable
 {
     // The system lets go of the lock however the process ends, so a killed game never leaves the folder shut.
     private readonly FileStream hold;

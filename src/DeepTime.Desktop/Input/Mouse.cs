@@ -10,6 +10,9 @@ internal sealed class Mouse : IDisposable
     private readonly X11Clicks? clicks;
     private Vector2 lastPosition;
 
+    /// <summary>Where the hidden pointer is taken to be while it is locked: it starts in the middle, and only moves.</summary>
+    private Vector2? lockedPosition;
+
     public Mouse(InputFeed feed)
     {
         (this.feed, buttons) = (feed, new(feed));
@@ -18,13 +21,16 @@ internal sealed class Mouse : IDisposable
 
     public void Read()
     {
+        UpdateLock();
         while (clicks is not null && clicks.TryTake(out var click))
         {
-            MoveTo(click.Position);
+            // A locked pointer is held at the window's middle, where its clicks are reported.
+            if (lockedPosition is null)
+                MoveTo(click.Position);
             buttons.Set(click.Button, click.IsDown);
         }
 
-        MoveTo(Raylib.GetMousePosition());
+        MoveTo(lockedPosition ?? Raylib.GetMousePosition());
         if (clicks is null)
         {
             buttons.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
@@ -35,6 +41,16 @@ internal sealed class Mouse : IDisposable
     }
 
     public void Dispose() => clicks?.Dispose();
+
+    private void UpdateLock()
+    {
+        if (!App.Display.IsCursorLocked)
+            lockedPosition = null;
+        else if (lockedPosition is { } held)
+            lockedPosition = held + Raylib.GetMouseDelta();
+        else
+            lockedPosition = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) / 2;
+    }
 
     private void MoveTo(Vector2 fromTopLeft)
     {

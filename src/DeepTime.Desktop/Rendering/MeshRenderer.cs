@@ -3,27 +3,41 @@ using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Desktop.Rendering;
 
-/// <summary>Draws every <see cref="MeshView"/>, skinned or rigid.</summary>
+/// <summary>
+/// Draws every <see cref="MeshView"/>, skinned or rigid. Lenses wait until the rest of the world is drawn, since they
+/// show it.
+/// </summary>
 internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
 {
     private readonly StreamBuffer pose = new(Gl.UniformBuffer);
     private readonly NearestFirst<(MeshView View, Bounds Bounds)> seen = new(capacity: 256);
+    private readonly NearestFirst<(MeshView View, Bounds Bounds)> lenses = new(capacity: 4);
     private readonly Vector4[] rows = new Vector4[3 * SceneAssets.MaxBones];
 
-    public void Draw(in Pass pass)
+    /// <summary>Draws all but the lenses.</summary>
+    public void Draw(in Pass pass) => Draw(pass, seen, isLens: false);
+
+    /// <summary>Draws the lenses, once what they show is drawn.</summary>
+    public void DrawLenses(in Pass pass) => Draw(pass, lenses, isLens: true);
+
+    private void Draw(in Pass pass, NearestFirst<(MeshView View, Bounds Bounds)> picked, bool isLens)
     {
-        seen.Clear();
+        picked.Clear();
         foreach (var view in App.World.All<MeshView>())
         {
-            if (!pass.View.Shows(view) || (pass.IsShadow && !view.CastsShadow))
+            if (
+                !pass.View.Shows(view)
+                || (pass.IsShadow && !view.CastsShadow)
+                || (view.Material.Shading == Shading.Lens) != isLens
+            )
                 continue;
 
             var bounds = view.PosedBounds;
             if (pass.IsRehearsal || pass.View.Frustum.Touches(bounds))
-                seen.Add((view, bounds), Vector3.Distance(pass.View.Eye, bounds.Centre));
+                picked.Add((view, bounds), Vector3.Distance(pass.View.Eye, bounds.Centre));
         }
 
-        foreach (var (view, bounds) in seen.Sorted())
+        foreach (var (view, bounds) in picked.Sorted())
             Draw(view, bounds, pass);
     }
 

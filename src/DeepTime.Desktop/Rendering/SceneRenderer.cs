@@ -13,7 +13,6 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly ViewRenderer views = new();
     private readonly ImageEffects effects = new();
-    private readonly ScreenCopier copier = new();
     private readonly GpuCache<(int Width, int Height), RenderTarget> pictureTargets = new(size =>
         RenderTarget.ForColour(size.Width * Oversampling, size.Height * Oversampling)
     );
@@ -32,10 +31,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         if (Camera.Main is { IsRunning: true } main)
-        {
             DrawWindow(main);
-            copier.CopyFor(main);
-        }
         else
         {
             RenderTarget.Select(null);
@@ -52,7 +48,6 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         views.Dispose();
-        copier.Dispose();
         effects.Dispose();
         pictureTargets.Dispose();
     }
@@ -112,7 +107,7 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawPicture(Camera camera, Picture picture)
     {
         var target = pictureTargets[(picture.Width, picture.Height)];
-        views.Draw(camera, target, isRehearsal: false);
+        views.Draw(camera, target, isRehearsal: false, isWindow: false);
         target.Texture.Mipmapped();
         Gl.ReadTexture(level: 1, picture.Pixels);
         StraightenAlpha(picture.Pixels);
@@ -123,7 +118,7 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawWindow(Camera camera)
     {
         var image = effects.TargetFor(camera);
-        views.Draw(camera, image, isNewScene || camera.Rehearses);
+        views.Draw(camera, image, isNewScene || camera.Rehearses, isWindow: true);
         if (image is not null)
             effects.Present(camera, image);
     }

@@ -3,12 +3,16 @@ using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Desktop.Rendering;
 
-/// <summary>Keeps the copy of the window that a <see cref="ScreenCopy"/> asks for.</summary>
+/// <summary>
+/// Keeps the copy of its camera's picture that a <see cref="ScreenCopy"/> asks for. It is taken once the solid world
+/// and the water are drawn, so that what is drawn after, such as a lens, can show what lies behind it.
+/// </summary>
 internal sealed class ScreenCopier : IDisposable
 {
     private RenderTarget? copy;
 
-    public void CopyFor(Camera camera)
+    /// <param name="drawn">Where the camera is drawing: a target, or the window when there is none.</param>
+    public void CopyFor(Camera camera, RenderTarget? drawn)
     {
         if (camera.Node.Get<ScreenCopy>() is not { IsRunning: true, Size: var size })
         {
@@ -21,8 +25,9 @@ internal sealed class ScreenCopier : IDisposable
             Dispose();
             copy = RenderTarget.ForCopies(size.Width, size.Height);
         }
-        copy.CopyWindow();
+        copy.CopyColour(drawn);
         copy.Texture.Bind(TextureSlot.ScreenCopy);
+        RenderTarget.Select(drawn);
     }
 
     public void Dispose()

@@ -20,6 +20,7 @@ internal sealed class ViewRenderer : IDisposable
     private readonly StreamBuffer frameBuffer = new(Gl.UniformBuffer);
     private readonly GpuCache<GroundView, Landscape> landscapes = new(view => new(view));
     private readonly DepthCopier depthCopier = new();
+    private readonly ScreenCopier screenCopier = new();
     private readonly GpuCache<(int Size, bool IsForWindow), ShadowMap> shadowMaps;
     private readonly GpuCache<int, RenderTarget> reflections = new(size => RenderTarget.ForColour(size, size));
     private FrameUniforms frame;
@@ -31,7 +32,8 @@ internal sealed class ViewRenderer : IDisposable
     }
 
     /// <param name="target">Null stands for the window.</param>
-    public void Draw(Camera camera, RenderTarget? target, bool isRehearsal)
+    /// <param name="isWindow">Whether this is the window's view, which alone keeps a copy for its lenses.</param>
+    public void Draw(Camera camera, RenderTarget? target, bool isRehearsal, bool isWindow)
     {
         var view = Viewpoint.Of(camera);
         var air = camera.Atmosphere ?? App.World.Find<Atmosphere>() ?? fineMorning;
@@ -63,6 +65,9 @@ internal sealed class ViewRenderer : IDisposable
             DrawUnderWater(camera, target, pass, landscape, water!);
         else
             DrawInAir(camera, target, pass, landscape, water);
+        if (isWindow)
+            screenCopier.CopyFor(camera, target);
+        meshes.DrawLenses(pass);
         particles.Draw(pass);
     }
 
@@ -91,6 +96,7 @@ internal sealed class ViewRenderer : IDisposable
         landscapes.Dispose();
         shadowMaps.Dispose();
         depthCopier.Dispose();
+        screenCopier.Dispose();
     }
 
     private static T? Shown<T>(in Viewpoint view)

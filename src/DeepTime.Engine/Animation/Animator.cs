@@ -45,6 +45,13 @@ public sealed partial class Animator : Component, IAnimator
         Show();
     }
 
+    /// <summary>Goes back to the first state with the parameters as authored, and shows its pose at once.</summary>
+    public void Restart()
+    {
+        Reset();
+        Show();
+    }
+
     public void Animate()
     {
         if (IsCulled)

@@ -9,6 +9,7 @@ public enum Key
     E,
     F,
     G,
+    L,
     Q,
     R,
     S,

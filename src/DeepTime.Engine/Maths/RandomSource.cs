@@ -15,6 +15,13 @@ public sealed class RandomSource(int seed)
 
     public bool Chance(float probability) => Range(0, 1) < probability;
 
+    /// <summary>A point spread evenly over the disc of radius 1.</summary>
+    public Vector2 InsideUnitCircle()
+    {
+        var (angle, distance) = (Range(0, MathF.Tau), MathF.Sqrt(Range(0, 1)));
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * distance;
+    }
+
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Integer(0, choices.Count)];
 
     private ulong Next()

@@ -21,6 +21,12 @@ public enum Shading
 
     /// <summary>Like <see cref="Solid"/>, but shining by its own light.</summary>
     Glow,
+
+    /// <summary>
+    /// Like <see cref="Glow"/>, but the world behind shows through it, wound round the middle of its texture: it
+    /// reads the main camera's picture of the world, which a <see cref="ScreenCopy"/> on that camera must keep.
+    /// </summary>
+    Lens,
 }
 
 /// <summary>A way of shading and its named values. Everything that shares a material shows an edit at once.</summary>

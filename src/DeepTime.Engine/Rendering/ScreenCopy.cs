@@ -1,6 +1,9 @@
 namespace DeepTime.Engine.Rendering;
 
-/// <summary>While this is enabled on the main camera's node, shaders can read that camera's last image.</summary>
+/// <summary>
+/// While this is enabled on the main camera's node, shaders can read that camera's picture of the world: the sky,
+/// the solid things and the water, copied before lenses and particles are drawn over them.
+/// </summary>
 public sealed class ScreenCopy : Component
 {
     /// <summary>The sampler through which any shader reads the copy.</summary>

@@ -5,8 +5,8 @@ public sealed class SkinnedView(Material material, params Mesh[] levels) : MeshV
 {
     private float[]? boneReaches;
 
-    /// <summary>The nodes that <see cref="BoneWeights"/> refer to by index.</summary>
-    public required IReadOnlyList<Node> Bones { get; init; }
+    /// <summary>The nodes that <see cref="BoneWeights"/> refer to by index. Another skeleton's may take their place.</summary>
+    public required IReadOnlyList<Node> Bones { get; set; }
 
     /// <summary>For each bone, the matrix from the mesh's space to the bone's own in the pose the mesh was made in.</summary>
     public required IReadOnlyList<Matrix4x4> InverseRestPoses { get; init; }

@@ -21,11 +21,15 @@ public sealed class ItemDrop : Component, Interactable
 
     public string GetInteractionText()
     {
-        if (amount <= 0 || itemData is null || Player.player is null)
+        FillItem();
+        if (amount <= 0 || item.name is null || Player.player is null)
             return "";
-        var name = Translations.Get(itemData.toolTip_Term_Name);
+        var name = Translations.Get(item.term_Name ?? "");
         return amount == 1 ? name : $"{name} x {amount}";
     }
+
+    /// <summary>Makes it a stack that was thrown away, of whatever item.</summary>
+    public void Hold(Item held, int count) => (item, amount) = (held, count);
 
     public void OnInteract(Node player)
     {

@@ -1,12 +1,16 @@
+using DeepTime.Engine.Audio;
 using DeepTime.Game.Core;
 
 namespace DeepTime.Game.Rpg;
 
 /// <summary>What the player's animal wears, exchanged with its inventory by dragging or by using an item.</summary>
-public sealed class PlayerEquipment : Equipment
+public sealed partial class PlayerEquipment : Equipment
 {
     public EquipmentInfo[] slotInfo { get; init; } =
     [.. EquipmentSlots.All.Select(category => new EquipmentInfo(category))];
+
+    /// <summary>Plays the sound of a right-hand item used when it is empty; the animal's own speaker by default.</summary>
+    public Speaker? audioSource { get; set; }
 
     /// <summary>The game time at which the last use's cooldown ends.</summary>
     public double usageEndTime { get; private set; }
@@ -14,28 +18,22 @@ public sealed class PlayerEquipment : Equipment
     public Node? leftHandLocation => LocationOf(EquipmentSlots.LeftHand);
     public Node? rightHandLocation => LocationOf(EquipmentSlots.RightHand);
 
-    public int GetEquipmentTypeIndex(string category) =>
-        Array.FindIndex(slotInfo, info => info.requiredCategory == category);
+    public int GetEquipmentTypeIndex(string category)
+    {
+        // A loop rather than a search with a lambda, which would capture the category at each use of the right hand.
+        for (var i = 0; i < slotInfo.Length; i++)
+        {
+            if (slotInfo[i].requiredCategory == category)
+                return i;
+        }
+        return -1;
+    }
 
     public UsableItem? GetUsableItemOrHands(int index) =>
         Stackable.IsValid(slots, index) && slots[index].amount > 0 ? slots[index].item.data as UsableItem : null;
 
     public UsableItem? GetCurrentUsableItemOrHands() =>
         GetEquipmentTypeIndex(EquipmentSlots.RightHand) is var index and not -1 ? GetUsableItemOrHands(index) : null;
-
-    public void UseItem(int index, Vector3 lookAt)
-    {
-        if (GetUsableItemOrHands(index) is not { } usable)
-            return;
-        if (usable.CanUse(this, index, lookAt) != Usability.Usable)
-        {
-            Log.Warning($"{Node.Name} could not use {slots[index].item.name} at {App.Clock.Now}.");
-            return;
-        }
-        usable.Use(this, index, lookAt);
-        usageEndTime = App.Clock.Now + usable.cooldown;
-        usable.OnUsed(this, lookAt);
-    }
 
     /// <summary>Exchanges the two slots whole, so an empty inventory slot takes off what is worn.</summary>
     public void SwapInventoryEquip(int inventoryIndex, int equipmentIndex)
@@ -89,10 +87,21 @@ public sealed class PlayerEquipment : Equipment
         Node.Get<Player>()?.RefreshEquip();
     }
 
-    /// <summary>Discards what the slot holds, leaving nothing in the world. The slot keeps the item's name.</summary>
-    public void DropItemAndClearSlot(int index) => Stackable.Clear(slots, index);
+    /// <summary>Throws away what the slot holds, as the inventory throws a stack away. The slot keeps the item's name.</summary>
+    public void DropItemAndClearSlot(int index)
+    {
+        if (!Stackable.IsValid(slots, index))
+            return;
+        if (slots[index] is { amount: > 0 } slot)
+            (inventory as PlayerInventory)?.DropItem(slot.item, slot.amount);
+        Stackable.Clear(slots, index);
+    }
 
-    public void OnDeath() => Stackable.ClearAll(slots);
+    public void OnDeath()
+    {
+        for (var i = 0; i < slots.Count; i++)
+            DropItemAndClearSlot(i);
+    }
 
     public void OnRespawn()
     {
@@ -100,11 +109,29 @@ public sealed class PlayerEquipment : Equipment
             slots[i] = Filled(slotInfo[i].defaultItem);
     }
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        audioSource ??= Node.Get<Speaker>();
+        GatherBones();
+        WarnOfChildren(leftHandLocation, nameof(leftHandLocation));
+        WarnOfChildren(rightHandLocation, nameof(rightHandLocation));
+    }
+
     protected override void OnStart()
     {
         slots.AddRange(slotInfo.Select(info => Filled(info.defaultItem)));
         PlayerPrefsKey.LoadEquipment(this);
         Node.Get<Player>()?.RefreshEquip();
+    }
+
+    /// <summary>An item shown at a hand would be put there in place of whatever the hand's node already holds.</summary>
+    private void WarnOfChildren(Node? location, string name)
+    {
+        if (location is { Children.Length: > 0 })
+            Log.Warning(
+                $"{Node.Name} PlayerEquipment.{name} should have no children, otherwise they will be destroyed."
+            );
     }
 
     private static ItemSlot Filled(ScriptableItemAndAmount start) =>

@@ -1,4 +1,5 @@
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Navigation;
 using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
 using DeepTime.Game.Screens;
@@ -26,6 +27,12 @@ public sealed class PlayerInventory : Inventory
 
     /// <summary>Held while one slot is dropped on another, any of them splits the stack rather than moving it.</summary>
     public Key[] splitKeys { get; init; } = [Key.Shift];
+
+    /// <summary>How far from the spot where loot falls a thrown-away stack may land, in world units.</summary>
+    public float dropRadius { get; init; } = 1;
+
+    /// <summary>How many places within that reach are tried before the stack lands on the spot itself.</summary>
+    public int dropSolverAttempts { get; init; } = 3;
 
     /// <summary>The price in gems of each expansion in turn.</summary>
     public int[] slotPriceTable { get; init; } = [120, 180, 220, 300, 380, 500, 650, 800, 1000, 1200, 1500, 1900];
@@ -109,10 +116,44 @@ public sealed class PlayerInventory : Inventory
             DropItemAndClearSlot(index);
     }
 
-    /// <summary>Discards what the slot holds, leaving nothing in the world. The slot keeps the item's name.</summary>
-    public void DropItemAndClearSlot(int index) => Stackable.Clear(slots, index);
+    /// <summary>
+    /// Throws a stack away. In a map, which has a walk map, it lands as its pickup ahead of the animal, on walkable
+    /// ground that can be reached from where loot falls, for the animal to take back while it lasts; elsewhere it is
+    /// gone.
+    /// </summary>
+    public void DropItem(Item item, int amount)
+    {
+        if (
+            amount <= 0
+            || WalkMap.Active is null
+            || Player.Instance is not { } player
+            || SpawnManager.LootGround(player) is not { } ground
+            || item.data.drop is not { } template
+        )
+            return;
 
-    public void OnDeath() => Stackable.ClearAll(slots);
+        var spot = Utils.ReachableRandomUnitCircleOnNavMesh(ground, dropRadius, dropSolverAttempts);
+        var pickup = template.Build();
+        pickup.Position = spot + Vectors.Up * SpawnManager.LootHeight;
+        pickup.Get<ItemDrop>()?.Hold(item, amount);
+        App.World.Add(pickup);
+    }
+
+    /// <summary>Throws away what the slot holds. The slot keeps the item's name.</summary>
+    public void DropItemAndClearSlot(int index)
+    {
+        if (!Stackable.IsValid(slots, index))
+            return;
+        if (slots[index] is { amount: > 0 } slot)
+            DropItem(slot.item, slot.amount);
+        Stackable.Clear(slots, index);
+    }
+
+    public void OnDeath()
+    {
+        for (var i = 0; i < slots.Count; i++)
+            DropItemAndClearSlot(i);
+    }
 
     public void OnRespawn()
     {

@@ -32,16 +32,6 @@ internal static class Stackable
             slots[index] = slots[index] with { amount = 0 };
     }
 
-    /// <summary>Empties every slot that holds something. Each keeps the name of what it held.</summary>
-    public static void ClearAll(List<ItemSlot> slots)
-    {
-        for (var i = 0; i < slots.Count; i++)
-        {
-            if (slots[i].amount > 0)
-                Clear(slots, i);
-        }
-    }
-
     public static void Swap(List<ItemSlot> first, int firstIndex, List<ItemSlot> second, int secondIndex) =>
         (first[firstIndex], second[secondIndex]) = (second[secondIndex], first[firstIndex]);
 }

@@ -33,6 +33,10 @@ public sealed class SceneRendererTests : IDisposable
     [Fact]
     public void Rewritten_ground_and_a_tinted_mesh_show_as_they_are_changed() => InWindow(LevelHillAndTintPost);
 
+    [Fact]
+    public void A_lens_shows_what_lies_behind_it_near_its_rim_and_its_own_light_in_its_middle() =>
+        InWindow(LookThroughLens);
+
     private static void LevelHillAndTintPost(string _)
     {
         using var window = new GameWindow(128, 128);
@@ -141,6 +145,45 @@ public sealed class SceneRendererTests : IDisposable
 
         bloom.Enabled = true;
         Assert.Equal((false, true), (plain[64, 62].G > 0, game.Capture()[64, 62].G > 0.02f));
+    }
+
+    private static void LookThroughLens(string _)
+    {
+        using var window = new GameWindow(128, 128);
+        using var game = new Playthrough(new() { Window = window });
+        var blue = new Picture(1, 1) { [0, 0] = new(0, 0, 1) };
+        var lens = new Material(Shading.Lens) { Textures = { [MaterialKeys.MainTexture] = blue } };
+        var camera = new Camera { Background = Colour.Black };
+        Node[] nodes =
+        [
+            new("Camera", camera, new ScreenCopy()) { Tag = Camera.MainTag },
+            new("Post", new MeshView(new(Shading.Solid), Stage.Post(9, 2, Red))) { LocalPosition = new(0, 0, 20) },
+            new("Lens", new MeshView(lens, Square(6)) { CastsShadow = false }) { LocalPosition = new(0, 4.5f, 10) },
+        ];
+        game.Open(new SceneDefinition("Studio", () => nodes));
+        game.Capture();
+        var shot = game.Capture();
+
+        // Near the rim the post shows through; in the middle the lens shines with its own colour.
+        var rim = camera.ToScreen(new(0, 4.5f - 3 * 0.86f, 10));
+        var middle = camera.ToScreen(new(0, 4.5f, 10));
+        Assert.True(shot[(int)rim.X, (int)rim.Y] is { R: > 0.1f }, $"The rim is {shot[(int)rim.X, (int)rim.Y]}.");
+        Assert.True(
+            shot[(int)middle.X, (int)middle.Y] is { R: < 0.05f, B: > 0.5f },
+            $"The middle is {shot[(int)middle.X, (int)middle.Y]}."
+        );
+
+        // A square facing the camera from both sides, with its texture across it.
+        static Mesh Square(float side)
+        {
+            var half = side / 2;
+            Vector3[] corners = [new(-half, -half, 0), new(half, -half, 0), new(half, half, 0), new(-half, half, 0)];
+            return new(corners, [.. corners.Select(_ => Vectors.Back)], [0, 1, 2, 0, 2, 3, 0, 2, 1, 0, 3, 2])
+            {
+                Coordinates = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
+                Colours = [.. corners.Select(_ => Colour.White)],
+            };
+        }
     }
 
     private static void DrawPortrait(string _)

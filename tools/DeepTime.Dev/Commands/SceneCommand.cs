@@ -48,6 +48,7 @@ internal sealed class SceneCommand : Command
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Stop(context, stop));
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Stop(context, stop));
         using var ownFolder = line.GetValue(dataFolder) is null ? new TempFolder() : null;
+        using var chosenFolder = ownFolder is null ? new SaveFolder(line.GetRequiredValue(dataFolder)) : null;
         var log = new LogTail(LoggedLines);
 
         using var window = new GameWindow();
@@ -55,7 +56,7 @@ internal sealed class SceneCommand : Command
             new()
             {
                 Identifier = build.Identifier,
-                DataFolder = ownFolder?.Path ?? line.GetRequiredValue(dataFolder),
+                DataFolder = ownFolder?.Path ?? chosenFolder!.Path,
                 Log = entry =>
                 {
                     Console.WriteLine($"{entry.Level}: {entry.Message}{entry.Exception}");

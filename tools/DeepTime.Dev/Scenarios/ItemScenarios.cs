@@ -1,5 +1,7 @@
 using DeepTime.Content.Items;
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages;
+using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 
@@ -12,6 +14,7 @@ public static class ItemScenarios
     private const float ToolTipSeconds = 0.8f;
     private const int HuntsOfCoins = 480;
     private const int FewCoins = 12;
+    private const float SideViewDegrees = 70;
 
     public static Scenario Inventory { get; } =
         new(
@@ -86,6 +89,24 @@ public static class ItemScenarios
                     drop.Position = animal.Position + animal.Forward * 14 + animal.Right * (i - 2) * 3 + Vectors.Up * 2;
                     App.World.Add(drop);
                 }
+                game.Seconds(1);
+            }
+        );
+
+    /// <summary>Two stacks thrown out of the bag, lying as pouches on the ground ahead.</summary>
+    public static Scenario Dropped { get; } =
+        new(
+            "dropped",
+            game =>
+            {
+                Staging.OpenEmptyMap(game);
+                var bag = Staging.PlayerAnimal.Node.Require<PlayerInventory>();
+                bag.Add(new(PotionCatalogue.Health.Definition), 3);
+                bag.Add(new(EquipmentCatalogue.All.First()), 1);
+                bag.OnDragAndClear_InventorySlot(0);
+                bag.OnDragAndClear_InventorySlot(1);
+                // From the side, since they land ahead of the animal, which would hide them.
+                Camera.Main!.Node.Require<OrbitCamera>().Yaw += SideViewDegrees;
                 game.Seconds(1);
             }
         );

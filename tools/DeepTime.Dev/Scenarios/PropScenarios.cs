@@ -1,4 +1,5 @@
 using DeepTime.Content.Maps;
+using DeepTime.Content.Maps.Land;
 using DeepTime.Content.Props;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
@@ -44,6 +45,21 @@ public static class PropScenarios
                 WorldScenarios.Map.Reach(game);
                 LookAt(Island.Attractions.Portals[0].Position + Vectors.Up * 10, offset: new(-14, 0, 38));
                 game.Seconds(2);
+            }
+        );
+
+    /// <summary>The island's volcano from its lower slopes, as it coughs ash and embers.</summary>
+    public static Scenario Eruption { get; } =
+        new(
+            "eruption",
+            game =>
+            {
+                WorldScenarios.Map.Reach(game);
+                var volcano = Island.Description.Landforms.OfType<Volcano>().Single();
+                var vent = Island.Description.OnGround(volcano.Foot.X, volcano.Foot.Z);
+                LookAt(vent + Vectors.Up * 30, offset: new(-260, -40, -300));
+                game.Until(() => App.World.All<EffectAutoTrigger>().ToList().Exists(cough => cough.triggerCount > 0));
+                game.Seconds(3.5f);
             }
         );
 

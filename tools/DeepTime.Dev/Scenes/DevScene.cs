@@ -7,7 +7,14 @@ public sealed record DevScene(string Name, string Summary, Func<LogTail, SceneDe
     public const string Folder = "DevScenes/";
 
     public static IReadOnlyList<DevScene> All { get; } =
-    [new("workbench", "All nine developer components in the lobby's clearing.", Workbench.Define)];
+    [
+        new("workbench", "All nine developer components in the lobby's clearing.", Workbench.Define),
+        new(
+            "sculpting",
+            "The home's valley, raised where the pointer is held, and saved and restored.",
+            Sculpting.Define
+        ),
+    ];
 
     public static DevScene? Find(string name) =>
         All.FirstOrDefault(scene => string.Equals(scene.Name, name, StringComparison.OrdinalIgnoreCase));

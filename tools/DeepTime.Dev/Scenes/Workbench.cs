@@ -114,8 +114,8 @@ internal static class Workbench
             SingleTermData = "Workbench",
         };
 
-        var views = WorkbenchPanel.Lay(screen, new Sprite(MapCatalogue.Default.Landscape.Card));
-        var bench = new WorkbenchPanel(log, views)
+        var views = WorkbenchPanel.Lay(screen, new Sprite(MapCatalogue.Default.Landscape.Card), log);
+        var bench = new WorkbenchPanel(views)
         {
             Spawner = spawner,
             Angle = angle,

@@ -10,10 +10,10 @@ using DeepTime.Game.DevTools;
 namespace DeepTime.Dev.Scenes;
 
 /// <summary>
-/// Sets the workbench's toggles and values from the keys, and shows them, the sources' terms and the log's last
-/// lines. Its legend is drawn from the same table of keys that it reads.
+/// Sets the workbench's toggles and values from the keys, and shows them and the sources' terms. Its legend is drawn
+/// from the same table of keys that it reads.
 /// </summary>
-internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : Component, IFrameHandler
+internal sealed class WorkbenchPanel(WorkbenchPanel.Views views) : Component, IFrameHandler
 {
     private const float ValueStep = 0.25f;
     private const float SpacingStep = 0.5f;
@@ -21,14 +21,9 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
     private const float NarrowestPicture = 80;
     private const float WidestPicture = 360;
     private const int ListedTerms = 8;
-    private const float PanelWidth = 330;
+    private const float PanelWidth = DevLegend.PanelWidth;
     private const float ReadoutsHeight = 170;
     private const int ReadoutsLength = 512;
-    private const float RowHeight = 24;
-    private const float RowSpacing = 4;
-
-    /// <summary>Wide enough for the widest key cap.</summary>
-    private const float KeyColumn = 76;
 
     /// <summary>Keys that the workbench itself does not read, but its components do.</summary>
     private static readonly (string Keys, string Meaning)[] ComponentKeys =
@@ -59,7 +54,6 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
     // The readouts change every frame, and are handed to their label from here so that no string is made for them.
     private readonly char[] shown = new char[ReadoutsLength];
     private (int Scene, int Asset) sourcesShown = (-1, -1);
-    private int logShown = -1;
 
     public required TestSpawnView Spawner { get; init; }
     public required TestAngle Angle { get; init; }
@@ -71,20 +65,14 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
     public required OrbitCamera Orbit { get; init; }
 
     /// <summary>Puts the panels on the workbench's canvas, and returns what shows its findings.</summary>
-    public static Views Lay(Node canvas, Sprite image)
+    public static Views Lay(Node canvas, Sprite image, LogTail log)
     {
-        var caption = Theme.Caption.Left with { Wraps = false };
-        var rows = new List<Node> { Ui.Value(Theme.Heading.Left, "Workbench").Sized(PanelWidth - 2 * Theme.Gap, 30) };
-        foreach (var (keys, meaning) in ComponentKeys)
-            rows.Add(Row(keys, meaning, caption));
-        foreach (var (key, meaning, _) in Keys)
-            rows.Add(Row(KeyName(key), meaning, caption));
-
-        var legendHeight = rows.Count * (RowHeight + RowSpacing) + 2 * Theme.Gap + 6;
+        DevLegend.Lay(
+            canvas,
+            "Workbench",
+            [.. ComponentKeys, .. Keys.Select(key => (DevLegend.KeyName(key.Key), key.Meaning))]
+        );
         canvas.With(
-            Ui.Panel(Surfaces.Glass, LeftColumn(rows).At(Place.TopLeft(Theme.Gap, Theme.Gap, 0, 0)))
-                .Named("Legend")
-                .At(Place.TopLeft(Theme.Margin, Theme.Margin, PanelWidth, legendHeight)),
             Ui.Panel(
                     Surfaces.Glass,
                     Ui.Value(Theme.Caption.Left.Top with { Colour = Theme.Bone })
@@ -96,21 +84,14 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
             Ui.Panel(Surfaces.Glass, Ui.Value(Theme.Caption.Left.Top).At(Place.Fill(Theme.Gap)).Bind(out Label sources))
                 .Named("Sources")
                 .At(Place.TopRight(Theme.Margin, Theme.Margin + ReadoutsHeight + Theme.Gap, PanelWidth, 230)),
-            Ui.Panel(
-                    Surfaces.Glass,
-                    Ui.Value(Theme.Caption.Left.Top with { Size = 13 })
-                        .At(Place.Fill(Theme.Gap))
-                        .Bind(out Label logLines)
-                )
-                .Named("Log")
-                .At(Place.BottomLeft(Theme.Margin + PanelWidth + Theme.Gap, Theme.Margin, 560, 150)),
             Ui.Image(image)
                 .Having(new TestSize())
                 .Named("Picture")
                 .At(Place.Right(Theme.Margin, -200, 240, 60))
                 .Bind(out Rect picture)
         );
-        return new(readouts, sources, logLines, picture);
+        LogPanel.Lay(canvas, log);
+        return new(readouts, sources, picture);
     }
 
     public void Frame()
@@ -122,7 +103,6 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
         }
         ShowReadouts();
         ShowSources();
-        ShowLog();
     }
 
     protected override void OnStart()
@@ -130,26 +110,6 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
         if (Orbit.Target?.Get<Game.Core.Creature>() is { } animal)
             Orbit.FitTo(animal.MovingBounds);
     }
-
-    private static Node LeftColumn(List<Node> rows) =>
-        new Node("Column", new Rect(Place.Fill()), new LineLayout(LineDirection.Downward, RowSpacing) { Alignment = 0 })
-            .Sized(0, 0)
-            .With([.. rows]);
-
-    /// <summary>A key in a column of its own, so that the meanings line up, and what it does.</summary>
-    private static Node Row(string keys, string meaning, TextStyle style) =>
-        Ui.Row(
-            Theme.Gap / 2,
-            Ui.Group("Key", Ui.KeyCap(keys)).Sized(KeyColumn, RowHeight),
-            Ui.Value(style, meaning).Sized(PanelWidth - KeyColumn - 3 * Theme.Gap, RowHeight)
-        );
-
-    private static string KeyName(Key key) =>
-        key switch
-        {
-            >= Key.One and <= Key.Six => ((int)(key - Key.One) + 1).ToString(CultureInfo.InvariantCulture),
-            _ => key.ToString(),
-        };
 
     private void Space(float step)
     {
@@ -207,18 +167,6 @@ internal sealed class WorkbenchPanel(LogTail log, WorkbenchPanel.Views views) : 
         views.Sources.Text = text.ToString();
     }
 
-    private void ShowLog()
-    {
-        if (logShown == log.Written)
-            return;
-
-        logShown = log.Written;
-        text.Clear();
-        foreach (var entry in log.Entries)
-            text.Append(entry.Level == LogLevel.Info ? "" : entry.Level + ": ").Append(entry.Message).Append('\n');
-        views.Log.Text = text.ToString();
-    }
-
     /// <summary>Where the workbench shows what it finds.</summary>
-    public sealed record Views(Label Readouts, Label Sources, Label Log, Rect Picture);
+    public sealed record Views(Label Readouts, Label Sources, Rect Picture);
 }

@@ -1,3 +1,4 @@
+using DeepTime.Engine.Navigation;
 using DeepTime.Engine.Rendering;
 using DeepTime.Engine.Terrain;
 
@@ -14,6 +15,7 @@ internal sealed class Groundwork
         Terrain = new(() => survey.Value.ToTerrain());
         Colours = new(() => GroundPainter.Paint(survey.Value));
         Stands = new(() => new Planting(survey.Value).Stands());
+        Walkable = new(() => Obstacles.Walkable(Terrain.Value, map.WaterLevel, map.Size, Stands.Value));
         Overview = new(() => Chart.Draw(survey.Value, new(0, 0, map.Size, map.Size), OverviewSide, OverviewSide));
     }
 
@@ -21,4 +23,5 @@ internal sealed class Groundwork
     public Lazy<Picture> Colours { get; }
     public Lazy<Stand[]> Stands { get; }
     public Lazy<Picture> Overview { get; }
+    public Lazy<WalkGrid> Walkable { get; }
 }

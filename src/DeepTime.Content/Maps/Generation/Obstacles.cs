@@ -1,5 +1,7 @@
 using DeepTime.Content.Maps.Plants;
+using DeepTime.Engine.Navigation;
 using DeepTime.Engine.Physics;
+using DeepTime.Engine.Terrain;
 
 namespace DeepTime.Content.Maps.Generation;
 
@@ -13,13 +15,26 @@ internal static class Obstacles
 
     public static Node Build(int size, IReadOnlyList<Stand> stands) =>
         new Node("Obstacles").With(
-            new("Trunks", Columns(stands.Where(stand => stand.Plant.Form is Tree))) { Layer = Layers.Trees },
-            new("Rocks", Columns(stands.Where(stand => stand.Plant.Form is not Tree))),
+            new("Trunks", new TrunkColliders(Trunks(stands.Where(stand => stand.Plant.Form is Tree))))
+            {
+                Layer = Layers.Trees,
+            },
+            new("Rocks", new TrunkColliders(Trunks(stands.Where(stand => stand.Plant.Form is not Tree)))),
             Walls(size)
         );
 
-    private static TrunkColliders Columns(IEnumerable<Stand> stands) =>
-        new([
+    /// <summary>Where a walker may go on the terrain, kept from the trunks, the rocks and the walls.</summary>
+    public static WalkGrid Walkable(TerrainData terrain, float waterLevel, int size, IReadOnlyList<Stand> stands) =>
+        WalkGrid.Bake(
+            terrain,
+            corner: Vector3.Zero,
+            new WalkRules { WaterLevel = waterLevel },
+            Trunks(stands),
+            WallBoxes(size).Select(wall => new Bounds(wall.Centre - wall.Size / 2, wall.Centre + wall.Size / 2))
+        );
+
+    private static List<Trunk> Trunks(IEnumerable<Stand> stands) =>
+        [
             .. from stand in stands
             from trunk in stand.Plant.Form.Trunks
             from one in stand.Placements
@@ -28,17 +43,20 @@ internal static class Obstacles
                 trunk.Height * one.Scale,
                 trunk.Radius * one.Scale
             ),
-        ]);
+        ];
 
-    private static Node Walls(int size)
+    private static Node Walls(int size) =>
+        new("Walls", [.. WallBoxes(size).Select(wall => new BoxCollider(wall.Centre, wall.Size))]);
+
+    /// <summary>The four walls, each as its centre and size in the world.</summary>
+    private static IEnumerable<(Vector3 Centre, Vector3 Size)> WallBoxes(int size)
     {
-        var walls = new Node("Walls") { LocalPosition = new Vector3(size, 0, size) / 2 };
+        var middle = new Vector3(size, 0, size) / 2;
         var (alongX, alongZ) = (new Vector3(size, WallHeight, WallInset), new Vector3(WallInset, WallHeight, size));
         foreach (var offset in (float[])[(WallInset - size) / 2, (size - WallInset) / 2])
         {
-            walls.Add(new BoxCollider(Vectors.Forward * offset, alongX));
-            walls.Add(new BoxCollider(Vectors.Right * offset, alongZ));
+            yield return (middle + Vectors.Forward * offset, alongX);
+            yield return (middle + Vectors.Right * offset, alongZ);
         }
-        return walls;
     }
 }

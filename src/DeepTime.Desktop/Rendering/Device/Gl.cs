@@ -80,12 +80,13 @@ internal static unsafe class Gl
     }
 
     /// <summary>Stretches the window's image over a framebuffer.</summary>
-    public static void CopyWindow(uint to, int width, int height)
+    /// <summary>Scales the colour of one framebuffer, 0 for the window, into the whole of another.</summary>
+    public static void CopyColour(uint from, (int Width, int Height) fromSize, uint to, (int Width, int Height) toSize)
     {
-        Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, to);
         var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer;
-        blit(0, 0, App.Display.Width, App.Display.Height, 0, 0, width, height, ColourBit, Linear);
+        blit(0, 0, fromSize.Width, fromSize.Height, 0, 0, toSize.Width, toSize.Height, ColourBit, Linear);
         Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, 0);
     }
 

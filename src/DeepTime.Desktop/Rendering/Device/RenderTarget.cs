@@ -59,7 +59,16 @@ internal sealed class RenderTarget : IDisposable
     public void CopyDepth(RenderTarget source, int x = 0, int y = 0) =>
         Gl.CopyDepth(source.framebuffer, framebuffer, Texture.Width, x, y);
 
-    public void CopyWindow() => Gl.CopyWindow(framebuffer, Texture.Width, Texture.Height);
+    /// <summary>Takes the colour of another target, or of the window when there is none, scaled to fit.</summary>
+    public void CopyColour(RenderTarget? source) =>
+        Gl.CopyColour(
+            source?.framebuffer ?? 0,
+            source is null
+                ? (Raylib.GetRenderWidth(), Raylib.GetRenderHeight())
+                : (source.Texture.Width, source.Texture.Height),
+            framebuffer,
+            (Texture.Width, Texture.Height)
+        );
 
     /// <summary>Ends drawing for good: frees the framebuffer and its depth, and hands over the picture, which the caller then owns.</summary>
     public GpuTexture Keep()

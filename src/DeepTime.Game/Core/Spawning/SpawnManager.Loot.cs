@@ -9,7 +9,9 @@ public sealed partial class SpawnManager
     private const int LootChoices = 7;
     private const float LootSearchHeight = 10;
     private const float LootSearchLength = 50;
-    private const float LootHeight = 2;
+
+    /// <summary>How far above the ground loot floats, in world units.</summary>
+    internal const float LootHeight = 2;
 
     /// <summary>The paths of the drops, with null for a coin. Small game draws from the start, and big game from the end.</summary>
     private static readonly string?[] Loot =
@@ -39,14 +41,20 @@ public sealed partial class SpawnManager
             EffectPool.Take(ItemCoins.TemplateName, LootPoint(player));
     }
 
-    private static Vector3 LootPoint(Player player)
+    /// <summary>The ground, or the water's surface, some way ahead of the player; none when it swims.</summary>
+    internal static Vector3? LootGround(Player player)
     {
-        var point = player.Node.Position + player.Node.Forward * player.SpawnForwardLength;
-        var above = point + Vectors.Up * LootSearchHeight;
+        var above = Ahead(player) + Vectors.Up * LootSearchHeight;
         return
             !player.PlayerCreature.IsInWater
             && Casts.Ray(above, Vectors.Down, out var surface, LootSearchLength, GroundAndWater)
-            ? surface.Point + Vectors.Up * LootHeight
-            : point;
+            ? surface.Point
+            : null;
     }
+
+    private static Vector3 LootPoint(Player player) =>
+        LootGround(player) is { } ground ? ground + Vectors.Up * LootHeight : Ahead(player);
+
+    private static Vector3 Ahead(Player player) =>
+        player.Node.Position + player.Node.Forward * player.SpawnForwardLength;
 }

@@ -38,6 +38,9 @@ public class ScriptableItem
     /// <summary>The drawing that windows show for it.</summary>
     public Sprite? image { get; init; }
 
+    /// <summary>The pickup that a discarded stack of it becomes, whose <see cref="ItemDrop"/> is told what it holds.</summary>
+    public Template? drop { get; init; }
+
     private readonly long authoredSellPrice;
 
     /// <summary>Every definition by name, or null while two of them share a name.</summary>

@@ -139,6 +139,35 @@ public class LandscapeTests
             );
     }
 
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void The_walk_map_takes_in_the_start_and_keeps_off_trunks_rocks_water_and_walls(int id)
+    {
+        using var app = new TestApp();
+        var map = Build(id, app);
+        var (grid, waterLevel) = (map.Landscape.Walkable, map.Description.WaterLevel);
+        var points = Around(map.Start.Position, 400, 2).ToList();
+        var stood = points.Where(point => IsInObstacle(map, point)).ToList();
+
+        Assert.True(grid.IsWalkable(map.Start.Position));
+        Assert.NotEmpty(stood);
+        Assert.All(stood, point => Assert.False(grid.IsWalkable(point), $"{point}"));
+        Assert.All(
+            points.Where(point => map.Landscape.Terrain.HeightAt(point.X, point.Z) < waterLevel - 0.5f),
+            point => Assert.False(grid.IsWalkable(point), $"{point}")
+        );
+        Assert.False(grid.IsWalkable(new(40, 0, 1024)));
+        Assert.InRange(points.Count(grid.IsWalkable) / (double)points.Count, 0.3, 0.95);
+
+        // A trunk or rock at the height of a belly, or a wall.
+        static bool IsInObstacle(PlayableMap map, Vector3 point) =>
+            Casts.AnyOverlap(
+                map.Description.OnGround(point.X, point.Z) + Vectors.Up * 2,
+                0.05f,
+                ~(Layers.Mask(Layers.Water) | Layers.Mask(Layers.WalkLayer))
+            );
+    }
+
     [Fact]
     public void Generating_again_gives_the_same_landscape()
     {

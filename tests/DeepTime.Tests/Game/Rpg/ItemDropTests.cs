@@ -1,5 +1,7 @@
 using DeepTime.Content.Items;
+using DeepTime.Engine.Navigation;
 using DeepTime.Engine.Packages.Quests;
+using DeepTime.Engine.Terrain;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 using DeepTime.Tests.Game.Core;
@@ -80,6 +82,54 @@ public sealed class ItemDropTests : IDisposable
         Assert.False(drop.IsDestroyed);
         arena.Game.Seconds(2);
         Assert.True(drop.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_stack_thrown_away_in_a_map_lands_on_walkable_ground_ahead_and_can_be_taken_back()
+    {
+        var grid = WalkOver(Ground.Active!);
+        var player = Player.Instance!;
+        var equipment = arena.Player.Node.Require<PlayerEquipment>();
+        bag.slots[2] = new(new(PotionCatalogue.Mana.Definition), 3);
+        equipment.slots[3] = new(new(EquipmentCatalogue.All.First().name, "Item_FlintClaw"), 1);
+
+        bag.OnDragAndClear_InventorySlot(2);
+        equipment.DropItemAndClearSlot(3);
+        arena.Game.Seconds(0.5f);
+
+        Assert.Equal((0, 0), (bag.slots[2].amount, equipment.slots[3].amount));
+        var stacks = App.World.All<ItemDrop>().ToList();
+        Assert.Equal(2, stacks.Count);
+        var ahead = player.Node.Position + player.Node.Forward * player.SpawnForwardLength;
+        foreach (var stack in stacks)
+        {
+            var ground = stack.Node.Position - Vectors.Up * 2;
+            Assert.True(grid.IsWalkable(ground));
+            Assert.InRange(Vector3.Distance(ahead.Flat(), ground.Flat()), 0, 3);
+            Assert.Equal(Ground.Active!.HeightAt(ground), ground.Y, 0.01f);
+        }
+
+        stacks[0].OnInteract(arena.Player.Node);
+        stacks[1].OnInteract(arena.Player.Node);
+        Assert.Equal(3, bag.Count(new(PotionCatalogue.Mana.Definition)));
+        Assert.Equal(1, bag.GetItemIndexByName("FlintClaw") is var index and >= 0 ? bag.slots[index].amount : 0);
+    }
+
+    [Fact]
+    public void Without_a_walk_map_a_thrown_away_stack_is_gone()
+    {
+        bag.slots[2] = new(new(PotionCatalogue.Mana.Definition), 3);
+        bag.OnDragAndClear_InventorySlot(2);
+
+        Assert.Equal(0, bag.slots[2].amount);
+        Assert.Empty(App.World.All<ItemDrop>().ToList());
+    }
+
+    private static WalkGrid WalkOver(Ground ground)
+    {
+        var grid = WalkGrid.Bake(ground.Data, ground.Node.Position, new(), [], []);
+        App.World.Add(new Node("WalkMap", new WalkMap(grid)));
+        return grid;
     }
 
     private static Node Drop(string path, Vector3 position)
