@@ -15,12 +15,23 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
     private readonly Vector4[] rows = new Vector4[3 * SceneAssets.MaxBones];
 
     /// <summary>Draws all but the lenses.</summary>
-    public void Draw(in Pass pass) => Draw(pass, seen, isLens: false);
+    public void Draw(in Pass pass)
+    {
+        Pick(pass, seen, isLens: false);
+        DrawPicked(pass, seen);
+    }
 
-    /// <summary>Draws the lenses, once what they show is drawn.</summary>
-    public void DrawLenses(in Pass pass) => Draw(pass, lenses, isLens: true);
+    /// <summary>Finds the lenses in view, to be drawn once what they show is drawn.</summary>
+    /// <returns>Whether there is one.</returns>
+    public bool PickLenses(in Pass pass)
+    {
+        Pick(pass, lenses, isLens: true);
+        return lenses.Added.Length > 0;
+    }
 
-    private void Draw(in Pass pass, NearestFirst<(MeshView View, Bounds Bounds)> picked, bool isLens)
+    public void DrawLenses(in Pass pass) => DrawPicked(pass, lenses);
+
+    private static void Pick(in Pass pass, NearestFirst<(MeshView View, Bounds Bounds)> picked, bool isLens)
     {
         picked.Clear();
         foreach (var view in App.World.All<MeshView>())
@@ -36,7 +47,10 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
             if (pass.IsRehearsal || pass.View.Frustum.Touches(bounds))
                 picked.Add((view, bounds), Vector3.Distance(pass.View.Eye, bounds.Centre));
         }
+    }
 
+    private void DrawPicked(in Pass pass, NearestFirst<(MeshView View, Bounds Bounds)> picked)
+    {
         foreach (var (view, bounds) in picked.Sorted())
             Draw(view, bounds, pass);
     }

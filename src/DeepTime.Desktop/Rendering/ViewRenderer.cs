@@ -65,9 +65,13 @@ internal sealed class ViewRenderer : IDisposable
             DrawUnderWater(camera, target, pass, landscape, water!);
         else
             DrawInAir(camera, target, pass, landscape, water);
-        if (isWindow)
-            screenCopier.CopyFor(camera, target);
-        meshes.DrawLenses(pass);
+        // A lens shows the world behind it, so the picture is copied only while one is in view.
+        if (meshes.PickLenses(pass))
+        {
+            if (isWindow)
+                screenCopier.CopyFor(camera, target);
+            meshes.DrawLenses(pass);
+        }
         particles.Draw(pass);
     }
 

@@ -129,6 +129,11 @@ public sealed class SceneRendererTests : IDisposable
                 Tag = Camera.MainTag,
             },
             new("Post", new MeshView(material, Stage.Post(9, 2, Colour.White))) { LocalPosition = new(0, 0, 20) },
+            // The picture is copied only while a lens is in view; this one stands in a corner, clear of the post.
+            new("Lens", new MeshView(new(Shading.Lens), Square(1)) { CastsShadow = false })
+            {
+                LocalPosition = new(-5, -5, 10),
+            },
         ];
         game.Open(new SceneDefinition("Studio", () => nodes));
         Assert.True(game.Capture()[64, 80] is { R: > 0.3f, G: < 0.1f });
@@ -172,18 +177,18 @@ public sealed class SceneRendererTests : IDisposable
             shot[(int)middle.X, (int)middle.Y] is { R: < 0.05f, B: > 0.5f },
             $"The middle is {shot[(int)middle.X, (int)middle.Y]}."
         );
+    }
 
-        // A square facing the camera from both sides, with its texture across it.
-        static Mesh Square(float side)
+    /// <summary>A square facing the camera from both sides, with its texture across it.</summary>
+    private static Mesh Square(float side)
+    {
+        var half = side / 2;
+        Vector3[] corners = [new(-half, -half, 0), new(half, -half, 0), new(half, half, 0), new(-half, half, 0)];
+        return new(corners, [.. corners.Select(_ => Vectors.Back)], [0, 1, 2, 0, 2, 3, 0, 2, 1, 0, 3, 2])
         {
-            var half = side / 2;
-            Vector3[] corners = [new(-half, -half, 0), new(half, -half, 0), new(half, half, 0), new(-half, half, 0)];
-            return new(corners, [.. corners.Select(_ => Vectors.Back)], [0, 1, 2, 0, 2, 3, 0, 2, 1, 0, 3, 2])
-            {
-                Coordinates = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
-                Colours = [.. corners.Select(_ => Colour.White)],
-            };
-        }
+            Coordinates = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
+            Colours = [.. corners.Select(_ => Colour.White)],
+        };
     }
 
     private static void DrawPortrait(string _)
