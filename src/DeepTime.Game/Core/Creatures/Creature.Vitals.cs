@@ -59,10 +59,7 @@ public abstract partial class Creature
         else if (!IsFollower)
             TickLandNeeds(isMoving);
 
-        // An animal that this tick has killed stays dead.
-        if (Health == 0)
-            return;
-
+        // Health is judged at the next check, so an animal brought to 0 here lives on if its needs then heal it.
         if (Food != 0 && Stamina != 0 && Water != 0)
             ChangeHealth(HealingPerTick);
         else if (!IsFollower)
