@@ -123,7 +123,7 @@ public static class Canyons
             SeaHerds.RoundTheReef(OnchoProfile.Profile, 2),
             SeaHerds.RoundTheReef(HeliProfile.Profile, 2),
             SeaHerds.OnReef(AnomProfile.Profile, 3),
-            SeaHerds.OnReef(CameProfile.Profile, 2),
+            SeaHerds.RoundTheReef(CameProfile.Profile, 2),
             SeaHerds.InOpenSea(DunkProfile.Profile, 2),
             SeaHerds.InOpenSea(MosaProfile.Profile, 1),
             new Herd(OuraProfile.Profile, 4, Herd.Everywhere),
@@ -139,6 +139,7 @@ public static class Canyons
             new Herd(AlloProfile.Profile, 2, new Patch(740, 1000, 170)) { IsResident = true },
             new Herd(GiganoProfile.Profile, 1, new Patch(1300, 1070, 220)) { IsResident = true },
             new Herd(GalliProfile.Profile, 4, new Patch(1000, 900, 280)) { IsResident = true },
+            new Herd(DryoProfile.Profile, 3, new Patch(940, 770, 200)) { IsResident = true },
             new Herd(OviProfile.Profile, 3, new Patch(700, 780, 170)) { IsResident = true },
             new Herd(RapProfile.Profile, 3, new Patch(1260, 900, 170)) { IsResident = true }
         )

@@ -126,8 +126,10 @@ public static class Highlands
             SeaHerds.RoundTheReef(IchthyProfile.Profile, 4),
             SeaHerds.RoundTheReef(PlesioProfile.Profile, 3),
             SeaHerds.RoundTheReef(LeedProfile.Profile, 2),
-            SeaHerds.OnReef(AmmoProfile.Profile, 3),
-            SeaHerds.OnReef(CameProfile.Profile, 1),
+            SeaHerds.RoundTheReef(AmmoProfile.Profile, 3),
+            SeaHerds.RoundTheReef(CameProfile.Profile, 1),
+            SeaHerds.OnReef(XenaProfile.Profile, 3),
+            SeaHerds.OnReef(AnomProfile.Profile, 3),
             SeaHerds.InOpenSea(HeliProfile.Profile, 1),
             SeaHerds.InOpenSea(MegaProfile.Profile, 1),
             new Herd(OlorotitanProfile.Profile, 4, Herd.Everywhere),
@@ -146,7 +148,7 @@ public static class Highlands
         {
             Locals =
             [
-                .. SeaHerds.School(AmmoProfile.Profile),
+                .. SeaHerds.School(XenaProfile.Profile),
                 new(OlorotitanProfile.Profile, new(Description.OnGround(896, 742), Heading: 235)),
                 new(OlorotitanProfile.Profile, new(Description.OnGround(873, 755), Heading: 40)) { IsThirsty = true },
             ],

@@ -131,8 +131,10 @@ public static class Island
             SeaHerds.RoundTheReef(PlesioProfile.Profile, 2),
             SeaHerds.RoundTheReef(OnchoProfile.Profile, 2),
             SeaHerds.RoundTheReef(LeedProfile.Profile, 1),
-            SeaHerds.OnReef(AmmoProfile.Profile, 3),
-            SeaHerds.OnReef(ArcheProfile.Profile, 2),
+            SeaHerds.RoundTheReef(AmmoProfile.Profile, 3),
+            SeaHerds.RoundTheReef(ArcheProfile.Profile, 2),
+            SeaHerds.OnReef(XenaProfile.Profile, 4),
+            SeaHerds.OnReef(AnomProfile.Profile, 2),
             SeaHerds.InOpenSea(MosaProfile.Profile, 1),
             SeaHerds.InOpenSea(MegaProfile.Profile, 1),
             new Herd(IguaProfile.Profile, 4, Herd.Everywhere),
@@ -164,7 +166,7 @@ public static class Island
         {
             Locals =
             [
-                .. SeaHerds.School(AmmoProfile.Profile),
+                .. SeaHerds.School(XenaProfile.Profile),
                 new(IguaProfile.Profile, new(Description.OnGround(1000, 800), Heading: 230)),
                 new(IguaProfile.Profile, new(Description.OnGround(998, 814), Heading: 330)) { IsThirsty = true },
                 new(OuraProfile.Profile, new(Description.OnGround(981, 807), Heading: 230)),

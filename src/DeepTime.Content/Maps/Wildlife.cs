@@ -1,6 +1,7 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Maps.Land;
 using DeepTime.Content.Props;
+using DeepTime.Content.Screens;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Physics;
 using DeepTime.Game.Core;
@@ -60,8 +61,11 @@ public sealed record Wildlife(params Herd[] Herds)
 {
     private const float ZoneHeight = 1000;
 
-    /// <summary>Well short of the distance at which animals are taken back, and near enough for them to be made out.</summary>
-    private const float FarthestArrival = 160;
+    /// <summary>
+    /// Well short of the distance at which animals are taken back, and near enough for them to show on the radar, whose
+    /// middle is the animal a little ahead of the camera.
+    /// </summary>
+    public const float FarthestArrival = RadarDial.Range - 20;
 
     /// <summary>How far from the middle of its zone a resident appears.</summary>
     private const float HomeRange = 60;

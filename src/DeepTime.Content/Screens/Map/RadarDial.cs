@@ -5,7 +5,7 @@ using DeepTime.Engine.Packages;
 namespace DeepTime.Content.Screens;
 
 /// <summary>The radar in its brass ring.</summary>
-internal static class RadarDial
+public static class RadarDial
 {
     public const float Size = 164;
 
@@ -13,7 +13,7 @@ internal static class RadarDial
     private const float ChartInset = 12;
 
     /// <summary>Near enough for the animals of a herd to show apart, in world units.</summary>
-    private const float Range = 140;
+    public const float Range = 140;
 
     public static Node Build(Landscape landscape)
     {

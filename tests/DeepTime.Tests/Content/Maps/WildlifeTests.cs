@@ -1,5 +1,9 @@
+using DeepTime.Content;
 using DeepTime.Content.Animals;
 using DeepTime.Content.Maps;
+using DeepTime.Content.Maps.Land;
+using DeepTime.Content.Screens;
+using DeepTime.Game.Core;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Tests.Content.Maps;
@@ -18,7 +22,105 @@ public class WildlifeTests
     /// <summary>From the swimmers' start to the far edge of the open sea that its hunters keep to.</summary>
     private const float SeaReach = 500;
 
+    /// <summary>Prey that fights back is no heavier than its hunter; prey that only runs may be this many times as heavy.</summary>
+    private const float HeavierRunaway = 4;
+
     public static TheoryData<int> Maps => LandscapeTests.Maps;
+
+    /// <summary>Every meat-eating build with each map. Plant-eaters start where the landscape tests find grass.</summary>
+    public static TheoryData<string, int> Hunters
+    {
+        get
+        {
+            var starts = new TheoryData<string, int>();
+            foreach (var build in Builds.All.Where(build => !build.Species.EatsPlants))
+            {
+                foreach (var map in MapCatalogue.All)
+                    starts.Add(build.ShortName, map.Id);
+            }
+            return starts;
+        }
+    }
+
+    /// <summary>The height of each species' hips, from its model, by which wild hunters choose their prey.</summary>
+    private static readonly Lazy<Dictionary<SpeciesProfile, float>> Withers = new(() =>
+    {
+        using var app = new TestApp();
+        return SpeciesCatalogue.All.ToDictionary(
+            species => species,
+            species =>
+            {
+                var node = AnimalModel.Build(species.Design, AnimalRole.Wild);
+                node.LocalScale = new(species.Scale);
+                return Vector3.Distance(node.Position, node.Children[0].Children[0].Position);
+            }
+        );
+    });
+
+    [Theory]
+    [MemberData(nameof(Hunters))]
+    public void A_new_hunter_has_prey_it_can_kill_on_the_radar_and_nothing_about_hunts_it(string name, int id)
+    {
+        var (build, map) = (Builds.Find(name)!.Species, MapCatalogue.All.Single(map => map.Id == id));
+        var start = map.StartOf(build).Position;
+        var atSea = start.Y < map.Description.WaterLevel;
+
+        var onRadar = Met(map, start, RadarDial.Range).ToList();
+        Assert.True(
+            onRadar.Exists(wild => IsPreyFor(build, wild)),
+            $"Only {string.Join(", ", onRadar.Select(wild => wild.Name))} show on the radar."
+        );
+        var hunters = Met(map, start, Creature.preyMaxRange)
+            .Where(wild => CanGetAbout(wild, atSea) && Hunts(wild, build))
+            .Select(wild => wild.Name);
+        Assert.Empty(hunters);
+    }
+
+    /// <summary>
+    /// The species that come about the start as the map opens, no further from it than this: the locals, the herds
+    /// that arrive round the camera, and the residents of a zone that takes in the start.
+    /// </summary>
+    private static IEnumerable<SpeciesProfile> Met(PlayableMap map, Vector3 start, float range)
+    {
+        var here = new Vector2(start.X, start.Z);
+        return map
+            .Wildlife.Locals.Where(local => Vector2.Distance(Flat(local.Spot.Position), here) <= range)
+            .Select(local => local.Species)
+            .Concat(
+                from herd in map.Wildlife.Herds
+                where herd.Zones.Any(zone => Covers(zone, here))
+                where
+                    herd.IsResident
+                        ? herd.Zones.Any(zone => Vector2.Distance(zone.Centre, here) <= range)
+                        : Wildlife.FarthestArrival <= range
+                select herd.Species
+            )
+            .Distinct();
+
+        static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+    }
+
+    private static bool Covers(Patch zone, Vector2 point) =>
+        MathF.Max(MathF.Abs(point.X - zone.X), MathF.Abs(point.Y - zone.Z)) <= zone.Radius;
+
+    /// <summary>A flyer hunts on land: what swims keeps below the surface that holds up its wings.</summary>
+    private static bool IsPreyFor(SpeciesProfile hunter, SpeciesProfile wild)
+    {
+        var isWithinReach = wild.Design.Body.IsLegless
+            ? hunter.Abilities.HasFlag(Abilities.Swim)
+            : !hunter.Design.Body.IsLegless;
+        var heaviest = hunter.Weight * (wild.Abilities.HasFlag(Abilities.Attack) ? 1 : HeavierRunaway);
+        return isWithinReach && wild != hunter && wild.Weight <= heaviest;
+    }
+
+    private static bool CanGetAbout(SpeciesProfile wild, bool atSea) =>
+        atSea ? wild.Abilities.HasFlag(Abilities.Swim) : !wild.Design.Body.IsLegless;
+
+    /// <summary>Whether a hungry wild animal of the one species goes after a player of the other.</summary>
+    private static bool Hunts(SpeciesProfile wild, SpeciesProfile player) =>
+        !wild.EatsPlants
+        && wild != player
+        && Withers.Value[player] < Creature.LargestRivalWithers * Withers.Value[wild];
 
     [Theory]
     [MemberData(nameof(Maps))]

@@ -8,6 +8,12 @@ public abstract partial class Creature
     /// <summary>A plant-eater with no more health than this runs from a fight.</summary>
     private const float CourageHealth = 25;
 
+    /// <summary>A hunter takes prey whose hips stand lower than this many times its own.</summary>
+    public const float LargestPreyWithers = 3;
+
+    /// <summary>A meat-eater of another species is prey while its hips stand lower than this many times the hunter's own.</summary>
+    public const float LargestRivalWithers = 1.5f;
+
     public float GetMaxEnemyRange => enemyMaxRange;
 
     private bool IsHunting => behavior is Behaviour.ToHunt or Behaviour.Hunt;
@@ -116,7 +122,11 @@ public abstract partial class Creature
         Creature? lastResort = null;
         foreach (var other in main.creaturesList)
         {
-            if (!IsNear(other, preyMaxRange) || !CanGetTo(other) || other.withersSize >= 3 * withersSize)
+            if (
+                !IsNear(other, preyMaxRange)
+                || !CanGetTo(other)
+                || other.withersSize >= LargestPreyWithers * withersSize
+            )
                 continue;
 
             if (other.Herbivorous)
@@ -125,7 +135,7 @@ public abstract partial class Creature
                 return;
             }
 
-            if (other.specie != specie && other.withersSize < 1.5f * withersSize)
+            if (other.specie != specie && other.withersSize < LargestRivalWithers * withersSize)
                 GoAfter(Behaviour.ToHunt, other);
             else if (Food == 0)
                 (objTGT, lastResort) = (other.Node, other);
