@@ -13,6 +13,8 @@ public sealed class EcologyTests
 
     private const int EnoughSpells = 80;
 
+    private const float QuarterHour = 15 * 60;
+
     [Fact]
     public void Left_alone_animals_lead_whole_lives_without_getting_into_difficulties()
     {
@@ -95,6 +97,27 @@ public sealed class EcologyTests
 
         game.Seconds(45);
         Assert.Equal(player.MaxHealth, player.Health);
+    }
+
+    /// <summary>The first map, played as a person would: steering by the screen and the radar, biting and eating.</summary>
+    [Theory]
+    [InlineData("Ptera")]
+    [InlineData("Quet")]
+    [InlineData("Mosa")]
+    [InlineData("Arche")]
+    [InlineData("Mega")]
+    public void A_newcomer_finds_its_first_meal_and_hunt_within_a_quarter_of_an_hour(string played)
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find(played)! });
+        App.World.Add(ServiceNodes.Ads());
+        Staging.OpenMap(game);
+        var newcomer = new Newcomer(game, seed: 1);
+
+        newcomer.Play(QuarterHour);
+
+        var story = $"Killed: {string.Join("; ", newcomer.Kills)}. Died: {string.Join("; ", newcomer.Deaths)}.";
+        Assert.True(newcomer.Finished.ContainsKey(Newcomer.MealQuest), story);
+        Assert.True(newcomer.Finished.ContainsKey(Newcomer.HuntQuest), story);
     }
 
     [Fact]
