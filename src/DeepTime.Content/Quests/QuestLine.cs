@@ -115,6 +115,7 @@ public static class QuestLine
             && (!needs.HasFlag(QuestNeeds.Sprint) || build.Abilities.HasFlag(Abilities.Sprint))
             && (!needs.HasFlag(QuestNeeds.Plants) || build.EatsPlants)
             && (!needs.HasFlag(QuestNeeds.Meat) || !build.EatsPlants)
+            && (!needs.HasFlag(QuestNeeds.Drink) || build.Playable?.Drinks == true)
             && (
                 plan.Target is not { } target
                 || (target != build && QuestReach.CanReach(build, target, IsAtSea(target)))
@@ -136,7 +137,10 @@ public static class QuestLine
         {
             Needs = QuestNeeds.Meat,
         };
-        yield return Taught("Survival_Drink", "Drink", "quest-drink", QuestWords.Drink, QuestWords.Water, 3, 20);
+        yield return Taught("Survival_Drink", "Drink", "quest-drink", QuestWords.Drink, QuestWords.Water, 3, 20) with
+        {
+            Needs = QuestNeeds.Drink,
+        };
         yield return Taught("Hunt_First", "Hunt", "quest-hunt", QuestWords.Kill, QuestWords.Dino, 1, 30) with
         {
             Needs = QuestNeeds.Attack,

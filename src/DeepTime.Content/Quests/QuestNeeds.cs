@@ -26,4 +26,7 @@ public enum QuestNeeds
 
     /// <summary>It eats meat, so its meals are flesh.</summary>
     Meat = 64,
+
+    /// <summary>It is offered a drink in water, rather than taking water in as it swims.</summary>
+    Drink = 128,
 }

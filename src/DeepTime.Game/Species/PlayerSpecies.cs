@@ -36,8 +36,8 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
 
     protected virtual bool CanBackUp => IsOnGround && !IsInWater;
 
-    /// <summary>Whether it is offered a drink when it is in water.</summary>
-    protected virtual bool Drinks => true;
+    /// <summary>Whether it is offered a drink when it is in water. One that is not takes water in as it swims.</summary>
+    public virtual bool Drinks => true;
 
     protected virtual bool TurnsEachFrame => true;
 

@@ -20,6 +20,9 @@ public sealed record PlayerProfile(Func<PlayerSpecies> Controller)
 
     public float PreviewYaw { get; init; }
 
+    /// <summary>Whether its animal is offered the drink button.</summary>
+    public bool Drinks => Controller().Drinks;
+
     /// <summary>What its animal tells the quests of, by the numbers that its controller sends.</summary>
     public IReadOnlyList<QuestMessage> Messages { get; init; } = [];
 }

@@ -51,5 +51,5 @@ public sealed class SarcoMove()
 
     protected override float StickForce => IsInWater ? Speed : Speed + LandBoost * size;
 
-    protected override bool Drinks => false;
+    public override bool Drinks => false;
 }

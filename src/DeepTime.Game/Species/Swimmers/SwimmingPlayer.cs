@@ -16,7 +16,7 @@ public abstract class SwimmingPlayer(SpeciesDef def) : PlayerSpecies(def)
 
     protected override bool CanBackUp => IsInWater;
 
-    protected override bool Drinks => false;
+    public override bool Drinks => false;
 
     protected override float StickForce => Speed;
 

@@ -71,12 +71,13 @@ public sealed class QuestLineTests
     )
     {
         var build = Species(name);
-        var taught = QuestLine.For(build).Quests.Take(6).Select(quest => quest.Counters[0].Message);
         var meeting = build.Abilities.HasFlag(Abilities.Attack) ? QuestWords.Kill : QuestWords.Close;
-        Assert.Equal(
-            [QuestWords.Eat, QuestWords.Drink, meeting, QuestWords.Upgrade, QuestWords.Modify, QuestWords.Find],
-            taught
-        );
+        // An animal that takes water in as it swims has no button to drink by.
+        string[] lesson = build.Playable!.Drinks
+            ? [QuestWords.Eat, QuestWords.Drink, meeting, QuestWords.Upgrade, QuestWords.Modify, QuestWords.Find]
+            : [QuestWords.Eat, meeting, QuestWords.Upgrade, QuestWords.Modify, QuestWords.Find];
+        var taught = QuestLine.For(build).Quests.Take(lesson.Length).Select(quest => quest.Counters[0].Message);
+        Assert.Equal(lesson, taught);
         var meal = Assert.Single(QuestLine.PlansFor(build), plan => plan.Counter.Message == QuestWords.Eat);
         Assert.Equal(build.EatsPlants ? "quest-eat" : "meat", meal.Icon);
     }
@@ -129,7 +130,10 @@ public sealed class QuestLineTests
             QuestWords.Kill => (attacks && MapsHold(build, plan.Target!), "no such animal where it goes"),
             QuestWords.Close => (!attacks && MapsHold(build, plan.Target!), "no such animal where it goes"),
             QuestWords.Eat => (build.EatsPlants || attacks, "nothing to eat"),
-            QuestWords.Drink => (MapCatalogue.All.All(map => map.Description.WaterLevel > 0), "no water"),
+            QuestWords.Drink => (
+                build.Playable!.Drinks && MapCatalogue.All.All(map => map.Description.WaterLevel > 0),
+                "no drink button or no water"
+            ),
             QuestWords.Find => (MapCatalogue.All.All(HasPartner), "no partner in a map"),
             QuestWords.Upgrade => (SkillCatalogue.All.Count > 0, "no skills"),
             QuestWords.Teleportation => (SkillCatalogue.All.Contains(SkillCatalogue.Teleport), "no teleport"),
