@@ -147,6 +147,7 @@ public static class Canyons
             Locals =
             [
                 .. SeaHerds.School(XenaProfile.Profile),
+                .. Local.InLake(XenaProfile.Profile, Description, 100, (1000, 875), (1010, 890), (1020, 882)),
                 new(OuraProfile.Profile, new(Description.OnGround(1004, 812), Heading: 240)),
                 new(OuraProfile.Profile, new(Description.OnGround(984, 820), Heading: 30)) { IsThirsty = true },
             ],

@@ -149,6 +149,7 @@ public static class Highlands
             Locals =
             [
                 .. SeaHerds.School(XenaProfile.Profile),
+                .. Local.InLake(XenaProfile.Profile, Description, 20, (880, 830), (895, 845), (910, 835)),
                 new(OlorotitanProfile.Profile, new(Description.OnGround(896, 742), Heading: 235)),
                 new(OlorotitanProfile.Profile, new(Description.OnGround(873, 755), Heading: 40)) { IsThirsty = true },
             ],

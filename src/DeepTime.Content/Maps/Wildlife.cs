@@ -44,6 +44,22 @@ public sealed record Local(SpeciesProfile Species, Spot Spot)
     /// <summary>Otherwise it is hungry.</summary>
     public bool IsThirsty { get; init; }
 
+    /// <summary>
+    /// A few fish in a lake, midway between its bed and its surface. A flyer can take them when they rise to meet it,
+    /// as they do when it hunts over them.
+    /// </summary>
+    public static IEnumerable<Local> InLake(
+        SpeciesProfile species,
+        MapDescription map,
+        float heading,
+        params (float X, float Z)[] places
+    ) =>
+        places.Select(place =>
+        {
+            var bed = map.OnGround(place.X, place.Z);
+            return new Local(species, new(bed with { Y = (bed.Y + map.WaterLevel) / 2 }, heading));
+        });
+
     public Node Build()
     {
         var node = AnimalTemplates.Wild(Species);

@@ -153,7 +153,7 @@ public sealed class Newcomer(Playthrough game, int seed)
 
     private static bool IsMarked(Creature other) => other.Node.Find(Creature.MarkerName) is { Active: true };
 
-    /// <summary>A flyer walks as well, and what is under water is out of its reach.</summary>
+    /// <summary>A flyer walks as well, and what is under water is out of its reach until it comes up to fight.</summary>
     private static Creature? Prey() =>
         Known()
             .Where(other =>

@@ -25,6 +25,9 @@ public class WildlifeTests
     /// <summary>Prey that fights back is no heavier than its hunter; prey that only runs may be this many times as heavy.</summary>
     private const float HeavierRunaway = 4;
 
+    /// <summary>A fish's own depth, which keeps it off the bed and under the surface.</summary>
+    private const float LeastClearance = 1.5f;
+
     public static TheoryData<int> Maps => LandscapeTests.Maps;
 
     /// <summary>Every meat-eating build with each map. Plant-eaters start where the landscape tests find grass.</summary>
@@ -103,7 +106,10 @@ public class WildlifeTests
     private static bool Covers(Patch zone, Vector2 point) =>
         MathF.Max(MathF.Abs(point.X - zone.X), MathF.Abs(point.Y - zone.Z)) <= zone.Radius;
 
-    /// <summary>A flyer hunts on land: what swims keeps below the surface that holds up its wings.</summary>
+    /// <summary>
+    /// A flyer counts only what lives on land: what swims keeps below the surface that holds up its wings, and comes
+    /// within its reach only to fight.
+    /// </summary>
     private static bool IsPreyFor(SpeciesProfile hunter, SpeciesProfile wild)
     {
         var isWithinReach = wild.Design.Body.IsLegless
@@ -142,6 +148,22 @@ public class WildlifeTests
 
         static bool ReachesLand(SpeciesProfile species) =>
             species.Abilities.HasFlag(Abilities.Walk) || species.Abilities.HasFlag(Abilities.Fly);
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_swimmer_there_as_the_map_opens_is_under_water_and_above_the_bed(int id)
+    {
+        var map = MapCatalogue.All.Single(map => map.Id == id);
+        foreach (var local in map.Wildlife.Locals.Where(local => local.Species.Design.Body.IsLegless))
+        {
+            var place = local.Spot.Position;
+            var bed = map.Description.OnGround(place.X, place.Z).Y;
+            Assert.True(
+                place.Y > bed + LeastClearance && place.Y < map.Description.WaterLevel - LeastClearance,
+                $"{local.Species.Name} at {place} with the bed at {bed}"
+            );
+        }
     }
 
     private static bool HuntsAtSea(SpeciesProfile species) =>

@@ -1,4 +1,5 @@
 using DeepTime.Content;
+using DeepTime.Content.Maps;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Dev.Soak;
 using DeepTime.Game.Core;
@@ -14,6 +15,11 @@ public sealed class EcologyTests
     private const int EnoughSpells = 80;
 
     private const float QuarterHour = 15 * 60;
+
+    /// <summary>Further than the start's lake, and short of the sea.</summary>
+    private const float LakeRange = 200;
+
+    private const int FishingChases = 30;
 
     [Fact]
     public void Left_alone_animals_lead_whole_lives_without_getting_into_difficulties()
@@ -118,6 +124,36 @@ public sealed class EcologyTests
         var story = $"Killed: {string.Join("; ", newcomer.Kills)}. Died: {string.Join("; ", newcomer.Deaths)}.";
         Assert.True(newcomer.Finished.ContainsKey(Newcomer.MealQuest), story);
         Assert.True(newcomer.Finished.ContainsKey(Newcomer.HuntQuest), story);
+    }
+
+    /// <summary>The canyons and the highlands have fish in the lake by the start.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_flyer_bites_a_fish_of_the_lake_by_its_start_once_it_rises_to_fight(int id)
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Ptera")! });
+        Staging.OpenMap(game, MapCatalogue.All.Single(map => map.Id == id));
+        var (flyer, pilot) = (Staging.PlayerAnimal, new Pilot(game));
+        var fish = flyer
+            .main.creaturesList.Where(animal =>
+                animal.specie == "Xena" && Vector3.Distance(animal.Node.Position, flyer.Node.Position) < LakeRange
+            )
+            .MinBy(animal => Vector3.Distance(animal.Node.Position, flyer.Node.Position));
+        Assert.NotNull(fish);
+
+        // Others may take their share of a wounded fish, so what counts is what the flyer's own bites take.
+        var (bitten, health) = (0f, fish.Health);
+        game.FrameEnded += () =>
+        {
+            if (fish.Health < health && fish.IsPlayerAttack)
+                bitten += health - fish.Health;
+            health = fish.Health;
+        };
+        for (var chase = 0; chase < FishingChases && fish.Health > 0 && bitten < fish.MaxHealth / 2; chase++)
+            pilot.Attack(fish, seconds: 20);
+
+        Assert.True(bitten >= fish.MaxHealth / 2, $"The flyer's bites took {bitten} of the fish's health.");
     }
 
     [Fact]
