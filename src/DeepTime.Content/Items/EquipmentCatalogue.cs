@@ -9,9 +9,8 @@ namespace DeepTime.Content.Items;
 /// </summary>
 public static class EquipmentCatalogue
 {
-    private const string ToolTip =
-        "{NAME}\n{Description}\n{Health} +{HEALTHBONUS}   {Damage} +{DAMAGEBONUS}   {Defence} +{DEFENSEBONUS}\n"
-        + "{Speed} +{SPEEDBONUS}   {Cooldown Time} -{COOLDOWNBONUS}s";
+    private const string Heading = "{NAME}\n{Description}\n";
+    private const string Gap = "   ";
 
     /// <summary>The price and the bonuses of each grade; a slot takes some of them.</summary>
     private static readonly Grade[] Grades =
@@ -59,7 +58,7 @@ public static class EquipmentCatalogue
             sellPrice = grade.Price / 2,
             toolTip_Term_Name = "Item_" + name,
             toolTip_Term_Des = "Item_" + name + "Des",
-            toolTip = ToolTip,
+            toolTip = ToolTipOf(slot.Bonuses, grade),
             image = IconSet.Get($"gear-{grade.Name.ToLowerInvariant()}-{slot.Noun.ToLowerInvariant()}"),
             drop = DroppedStack.Template,
             healthBonus = Part(Bonus.Health, grade.Health),
@@ -70,6 +69,24 @@ public static class EquipmentCatalogue
         };
 
         int Part(Bonus bonus, int value) => slot.Bonuses.HasFlag(bonus) ? value : 0;
+    }
+
+    /// <summary>Names only what the item adds, so that a claw of flint, which hastens nothing, never reads "-0s".</summary>
+    private static string ToolTipOf(Bonus bonuses, Grade grade)
+    {
+        var lines = new List<string>();
+        Add(Bonus.Health, grade.Health, "{Health} +{HEALTHBONUS}");
+        Add(Bonus.Damage, grade.Damage, "{Damage} +{DAMAGEBONUS}");
+        Add(Bonus.Defence, grade.Defence, "{Defence} +{DEFENSEBONUS}");
+        Add(Bonus.Speed, grade.Speed, "{Speed} +{SPEEDBONUS}");
+        Add(Bonus.Cooldown, grade.Cooldown, "{Cooldown Time} -{COOLDOWNBONUS}s");
+        return Heading + string.Join(Gap, lines);
+
+        void Add(Bonus bonus, int value, string line)
+        {
+            if (bonuses.HasFlag(bonus) && value != 0)
+                lines.Add(line);
+        }
     }
 
     private sealed record Grade(string Name, int Price, int Health, int Damage, int Defence, int Speed, int Cooldown);

@@ -107,11 +107,13 @@ internal static class InventoryWindow
             purchasePriceText = price,
         };
         var modal = Ui.Modal(PanelNames.Inventory, window, dialog);
+        List<Node> covers = [dialog];
         if (hasShop)
-            AddShop(modal, window);
+            covers.Add(AddShop(modal, window));
         return modal
             .Having(
                 inventory,
+                new UIClosesWith { covers = covers },
                 new UIEquipment { slotTemplate = SlotViews.Worn, content = worn },
                 new UIWornBonuses { text = bonusText }
             )
@@ -119,7 +121,8 @@ internal static class InventoryWindow
     }
 
     /// <summary>A button in the title's row that opens the trading post over the bag, which its closing uncovers.</summary>
-    private static void AddShop(Node modal, Node window)
+    /// <returns>The trading post.</returns>
+    private static Node AddShop(Node modal, Node window)
     {
         Node? shop = null;
         void Show(bool isShown)
@@ -134,6 +137,7 @@ internal static class InventoryWindow
             .At(Place.TopLeft(ShopButtonInset, ShopButtonInset, ShopButtonWidth, ShopButtonHeight));
         window.AddChild(open);
         modal.AddChild(shop);
+        return shop;
     }
 
     /// <summary>Faint outlines of every slot that the bag can grow to, beneath the slots that it has.</summary>

@@ -41,8 +41,11 @@ public record struct Skill(string name, int level, float castTimeEnd, float cool
 
     public readonly bool IsReady() => CastTimeRemaining() == 0 && CooldownRemaining() == 0;
 
-    /// <summary>Whether it is learned, ready, and affordable by a living player. An unlearned skill is never cast.</summary>
-    public readonly bool CanCast(Node caster) => level > 0 && IsReady() && data.CanCast(caster, level);
+    /// <summary>
+    /// Whether it is ready, and affordable at its level by a living player. Whether it is learned is the asker's to
+    /// weigh: the windows cast only learned skills, and the quick-use bar casts any.
+    /// </summary>
+    public readonly bool CanCast(Node caster) => IsReady() && data.CanCast(caster, level);
 
     public readonly void Apply(Node caster, Vector3 lookAt) => data.Apply(caster, level, lookAt);
 

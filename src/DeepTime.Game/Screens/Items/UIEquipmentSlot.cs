@@ -4,10 +4,14 @@ using DeepTime.Game.Rpg;
 
 namespace DeepTime.Game.Screens;
 
-/// <summary>The view of one equipment slot: what is worn there, and the name of the last thing worn.</summary>
+/// <summary>
+/// The view of one equipment slot: what is worn there, and the name of the last thing worn, or, until something has
+/// been worn there, the name of the place.
+/// </summary>
 public sealed class UIEquipmentSlot : Component
 {
-    private const string Unnamed = "?";
+    /// <summary>Followed by a slot's category, the term of the place on the body that the slot stands for.</summary>
+    public const string PlaceTerm = "Equipment_";
 
     private string? shownTerm;
 
@@ -31,6 +35,9 @@ public sealed class UIEquipmentSlot : Component
         if (shownTerm == slot.item.term_Name && shownTerm is not null)
             return;
         shownTerm = slot.item.term_Name;
-        categoryText.Text = Translations.Get(shownTerm ?? "") is { Length: > 0 } name ? name : Unnamed;
+        var place = slotIndex < equipment.slotInfo.Length ? equipment.slotInfo[slotIndex].requiredCategory : "";
+        categoryText.Text = Translations.Get(shownTerm) is { Length: > 0 } name
+            ? name
+            : Translations.Get(PlaceTerm + place);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
@@ -30,6 +31,15 @@ public sealed class UIWornBonuses : Component, IFrameHandler
         text.Text =
             $"{Translations.Get("Item_Health")} +{health}\n{Translations.Get("Item_Damage")} +{damage}\n"
             + $"{Translations.Get("Item_Defence")} +{defence}\n{Translations.Get("Item_Speed")} +{speed}\n"
-            + $"{Translations.Get("Item_Cooldown")} -{cooldown}s";
+            + $"{Translations.Get("Item_Cooldown")} {Shortening(cooldown)}";
     }
+
+    /// <summary>Seconds taken off every cooldown, as a change to it: "-2s" for two off, and a plain "0s" for none.</summary>
+    private static string Shortening(int seconds) =>
+        seconds switch
+        {
+            > 0 => "-" + seconds.ToString(CultureInfo.InvariantCulture) + "s",
+            < 0 => "+" + (-(long)seconds).ToString(CultureInfo.InvariantCulture) + "s",
+            _ => "0s",
+        };
 }

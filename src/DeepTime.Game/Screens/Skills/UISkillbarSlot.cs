@@ -8,14 +8,16 @@ namespace DeepTime.Game.Screens;
 /// <summary>
 /// The view of one slot of the quick-use bar. It shows whatever the slot's name finds, a skill before an item in the
 /// bag before an item worn, and it looks the name up again when it is clicked, so that a bar rearranged since the
-/// last frame never casts what it no longer shows. A name that finds nothing empties the slot. The skill list shows
-/// one skill in each of these views, with its level and a button that learns or upgrades it.
+/// last frame never casts what it no longer shows. A name that finds nothing empties the slot. The bar casts a skill
+/// whenever it is ready and paid for, learned or not, so a skill not yet learned acts at its first level's values
+/// less one level's bonus. The skill list shows one skill in each of these views, with its level and a button that
+/// learns or upgrades it.
 /// </summary>
 public sealed class UISkillbarSlot : Component
 {
     private static readonly Colour Hidden = Colour.White with { A = 0 };
 
-    /// <summary>A skill that cannot be cast just now is shown dimmed, though a click still says why not.</summary>
+    /// <summary>A skill that cannot be cast just now is shown dimmed, beside its button that will not press.</summary>
     private static readonly Colour Waiting = new(0.55f, 0.55f, 0.55f, 1);
 
     private readonly Action use;
@@ -119,14 +121,13 @@ public sealed class UISkillbarSlot : Component
 
     private void ShowSkill(Skill skill)
     {
-        var isLearned = skill.level > 0;
         var canCast = Player.player is { } caster && skill.CanCast(caster);
-        (button.OnClick, button.IsInteractable) = (use, isLearned);
+        (button.OnClick, button.IsInteractable) = (use, canCast);
         tooltip.Enabled = dragAndDropable.dragable = true;
         if (tooltip.IsWanted)
             tooltip.text = skill.ToolTip(false);
-        (image.Sprite, image.Tint) = (skill.image, canCast || !isLearned ? Colour.White : Waiting);
-        unlernedOverlay.Active = !isLearned;
+        (image.Sprite, image.Tint) = (skill.image, canCast ? Colour.White : Waiting);
+        unlernedOverlay.Active = skill.level <= 0;
         amountOverlay.Active = false;
         CooldownLook.Show(skill, cooldownOverlay, cooldownText, cooldownCircle);
     }
@@ -164,14 +165,17 @@ public sealed class UISkillbarSlot : Component
             upgradeButton?.Node.Active = false;
     }
 
-    /// <summary>A skill that will not cast says why; an item is used only when it can be, here and now.</summary>
+    /// <summary>A skill is cast only when it can be, and an item used only when it can be, here and now.</summary>
     private void Use()
     {
         if (bar is not { } skillbar || index < 0 || index >= skillbar.slots.Length)
             return;
         var reference = skillbar.slots[index].reference;
         if (SkillOf(skillbar, reference) is var skillIndex and >= 0)
-            skillbar.skills!.TryCast(skillIndex);
+        {
+            if (Player.player is { } caster && skillbar.skills!.skills[skillIndex].CanCast(caster))
+                skillbar.skills.StartCast(skillIndex);
+        }
         else if (BagSlotOf(skillbar, reference) is var bagIndex and >= 0)
             skillbar.inventory!.UseItem(bagIndex);
     }

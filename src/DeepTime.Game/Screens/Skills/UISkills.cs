@@ -1,3 +1,4 @@
+using System.Globalization;
 using DeepTime.Engine.Interface;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
@@ -45,6 +46,9 @@ public sealed class UISkills : Component, IFrameHandler
         ShowExperience();
     }
 
+    /// <summary>Written only as the window opens and as a level is paid for, so its text may be made afresh.</summary>
     private void ShowExperience() =>
-        skillExperienceText.Show((long)(Player.player?.Get<Player>()?.skillExperience ?? 0));
+        skillExperienceText.Text = (Player.player?.Get<Player>()?.skillExperience ?? 0).ToString(
+            CultureInfo.InvariantCulture
+        );
 }

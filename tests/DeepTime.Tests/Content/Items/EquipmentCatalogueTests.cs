@@ -41,6 +41,8 @@ public class EquipmentCatalogueTests
                 Assert.DoesNotContain("{", item.ToolTip(), StringComparison.Ordinal);
                 // A line of figures alone tells a player nothing.
                 Assert.DoesNotContain(item.ToolTip().Split('\n'), line => line.All(char.IsAsciiDigit));
+                // A bonus of nought is no bonus, and "-0s" reads as nonsense.
+                Assert.DoesNotMatch(@"[+-]0\b", item.ToolTip());
             }
         );
     }

@@ -100,6 +100,28 @@ public sealed class GameOverTests : IDisposable
         Assert.Equal((true, true, isTracking), (tracker.Active, lines.Active, back.Active));
     }
 
+    [Theory]
+    [InlineData(PanelNames.Shop + "Button", PanelNames.Shop)]
+    [InlineData("PurchaseSlotButton", "PurchaseConfirmPanel")]
+    public void What_was_open_over_the_bag_at_a_death_is_shut_when_the_bag_opens_again(string button, string cover)
+    {
+        WorldScenarios.Map.Reach(game);
+        game.Bot.Click("InventoryButton");
+        game.Bot.Click(button);
+        game.Seconds(0.5f);
+        var bag = UIMainScene.Instance!.Node.Find(PanelNames.Inventory)!;
+        Assert.True(bag.Find(cover)!.Active);
+
+        PlayerPrefsKey.HaveUseRevival = true;
+        Animal.Health = 0;
+        game.Seconds(5.5f);
+        AssertPlayable();
+        game.Bot.Click("InventoryButton");
+        game.Seconds(0.5f);
+
+        Assert.Equal((true, false), (bag.IsActiveInScene, bag.Find(cover)!.Active));
+    }
+
     private void AssertPlayable()
     {
         var place = Animal.Node.Position;

@@ -72,6 +72,26 @@ public sealed class ItemWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_worn_slot_names_its_place_while_nothing_is_worn_there_and_bare_gear_takes_nothing_off_cooldowns()
+    {
+        Open(PanelNames.Inventory);
+        game.Frames(2);
+        Assert.Equal(["Forefoot", "Head", "Back", "Jaws", "Feet"], WornLabels);
+        Assert.EndsWith("Cooldown 0s", App.World.Find<UIWornBonuses>()!.text.Text, StringComparison.Ordinal);
+
+        bag.slots[0] = Gear("ObsidianClaw");
+        game.Bot.Drag(InBag(0), Worn(0));
+        game.Frames(2);
+        Assert.Equal("Obsidian Claw", WornLabels[0]);
+        Assert.EndsWith("Cooldown -1s", App.World.Find<UIWornBonuses>()!.text.Text, StringComparison.Ordinal);
+
+        // Taken off into an empty slot, it leaves that slot's nothing behind, and the place is named again.
+        game.Bot.Drag(Worn(0), InBag(3));
+        game.Frames(2);
+        Assert.Equal(("Forefoot", "ObsidianClaw"), (WornLabels[0], bag.slots[3].item.name));
+    }
+
+    [Fact]
     public void A_tooltip_opens_only_after_the_pointer_rests_and_closes_when_it_leaves()
     {
         bag.slots[3] = new(Mana, 2);
@@ -214,6 +234,14 @@ public sealed class ItemWindowTests : IDisposable
 
     private static Vector2 InBag(int index) =>
         App.World.Find<UIInventory>()!.content.Children[index].Require<Rect>().OnScreen.Centre;
+
+    private static List<string> WornLabels =>
+        [
+            .. App
+                .World.Find<UIEquipment>()!
+                .content.Children.ToArray()
+                .Select(static (Node view) => view.Require<UIEquipmentSlot>().categoryText.Text),
+        ];
 
     private static Vector2 Worn(int index) =>
         App

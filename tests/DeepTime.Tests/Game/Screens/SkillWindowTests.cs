@@ -11,7 +11,9 @@ namespace DeepTime.Tests.Game.Screens;
 public sealed class SkillWindowTests : IDisposable
 {
     private const int Level = 3;
-    private const float Experience = 260;
+
+    // With a half, which the window shows as it is kept.
+    private const float Experience = 260.5f;
 
     private readonly Playthrough game = new();
     private readonly PlayerSkills skills;
@@ -82,7 +84,7 @@ public sealed class SkillWindowTests : IDisposable
 
         Assert.Equal(1, skills.skills[Freeze].level);
         Assert.Equal(Experience - 200, Player.player!.Require<Player>().skillExperience);
-        Assert.Equal("60", App.World.Find<UISkills>()!.skillExperienceText.Text);
+        Assert.Equal("60.5", App.World.Find<UISkills>()!.skillExperienceText.Text);
         Assert.StartsWith("Freeze_1_", App.Store.GetText(SavedKeys.SkillSlot(Freeze)), StringComparison.Ordinal);
         Assert.Equal(("Freeze level 1", false), (Cards[Freeze].nameText.Text, Cards[Freeze].unlockedOverlay.Active));
         Assert.All(Cards, card => Assert.False(card.upgradeButton.Active));

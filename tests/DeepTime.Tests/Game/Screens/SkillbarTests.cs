@@ -28,8 +28,6 @@ public sealed class SkillbarTests : IDisposable
 
     private static Player Owner => Player.Instance!;
 
-    private static PopUp? PopUp => App.World.All<PopUp>().ToList().LastOrDefault();
-
     private int Stomp => skills.GetSkillIndexByName(SkillCatalogue.Stomp.name);
 
     [Fact]
@@ -56,33 +54,44 @@ public sealed class SkillbarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Key.Two, false)]
-    [InlineData(Key.MouseLeft, false)]
-    [InlineData(Key.MouseLeft, true)]
-    public void An_unlearned_skill_on_the_bar_is_never_cast(Key how, bool isCheap)
+    [InlineData(Key.Two)]
+    [InlineData(Key.MouseLeft)]
+    public void An_unlearned_skill_on_the_bar_is_cast_at_its_unlearned_values_once_it_is_paid_for(Key how)
     {
         var shield = skills.GetSkillIndexByName(SkillCatalogue.Shield.name);
+        var cost = SkillCatalogue.Shield.manaCosts.Get(0);
         Assert.Equal(0, skills.skills[shield].level);
-        if (isCheap)
-            Owner.AddMana(Player.MaxMana);
+        // Short by more than the mana that may come back meanwhile.
+        Owner.AddMana(cost - 3 - Owner.CurrentMana);
+        game.Frames();
+        Assert.False(Views[1].button.IsInteractable);
         Use(1, how);
         game.Seconds(1);
+        Assert.Equal((-1, 0), (skills.current, skills.buffs.Count));
 
-        Assert.Equal((-1, 0f), (skills.current, skills.skills[shield].CooldownRemaining()));
-        Assert.False(Views[1].button.IsInteractable);
-        Assert.Empty(skills.buffs);
+        Owner.AddMana(Player.MaxMana);
+        game.Frames();
+        Assert.True(Views[1].button.IsInteractable);
+        Use(1, how);
+        game.Seconds(SkillCatalogue.Shield.castTime.Get(0) + 0.1f);
+
+        Assert.Equal((SkillCatalogue.Shield.name, 0), (skills.buffs.Single().name, skills.buffs.Single().level));
+        Assert.Equal(Player.MaxMana - cost, Owner.CurrentMana, 1.01f);
+        Assert.Equal(SkillCatalogue.Shield.cooldown.Get(0), skills.skills[shield].CooldownRemaining(), 0.5f);
+        Assert.Equal(0, skills.skills[shield].level);
     }
 
     [Fact]
-    public void A_skill_that_is_cooling_down_or_too_dear_says_why_shows_its_seconds_and_costs_nothing()
+    public void A_skill_that_is_cooling_down_or_too_dear_will_not_press_shows_its_seconds_and_costs_nothing()
     {
         Use(0, Key.One);
         game.Seconds(1);
         var (remaining, mana) = (skills.skills[Stomp].CooldownRemaining(), Owner.CurrentMana);
         var cooldown = skills.skills[Stomp].cooldown;
 
+        Assert.False(Views[0].button.IsInteractable);
         Use(0, Key.MouseLeft);
-        Assert.Equal("Not ready yet", PopUp?.Header.Text);
+        Use(0, Key.One);
         Assert.Equal(-1, skills.current);
         Assert.Equal(mana, Owner.CurrentMana, 1.01f);
         Assert.True(Views[0].cooldownOverlay.Active);
@@ -92,8 +101,8 @@ public sealed class SkillbarTests : IDisposable
         skills.skills[Stomp] = skills.skills[Stomp] with { cooldownEnd = App.Clock.Now };
         Owner.AddMana(-Owner.CurrentMana);
         game.Frames();
+        Assert.False(Views[0].button.IsInteractable);
         Use(0, Key.One);
-        Assert.Equal("Not enough mana", PopUp?.Header.Text);
         Assert.Equal(-1, skills.current);
         game.Seconds(SkillCatalogue.Stomp.castTime.Get(1) + 0.1f);
         Assert.False(Views[0].cooldownOverlay.Active);
