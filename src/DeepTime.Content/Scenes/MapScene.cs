@@ -75,7 +75,7 @@ public static class MapScene
     private static IEnumerable<Node> Build(PlayableMap map)
     {
         ReleaseAllBut(map);
-        var orbit = new OrbitCamera();
+        var orbit = new OrbitCamera { SolidMask = Layers.Mask(Layers.Default) | Layers.Mask(Layers.Trees) };
         var manager = new Manager { WaterAlt = map.Description.WaterLevel, blood = EffectTemplates.Blood };
         var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov());
         var landscape = map.Landscape.Build();

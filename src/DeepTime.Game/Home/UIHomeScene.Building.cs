@@ -236,7 +236,7 @@ public sealed partial class UIHomeScene
             SetDown(anchor, animal.Node.Position);
         anchor.Active = isBuilding;
         camera.Target = isBuilding ? anchor : animal.Node;
-        camera.KeepsUnderWater = isBuilding;
+        camera.LooksThroughShallows = isBuilding;
     }
 
     /// <summary>

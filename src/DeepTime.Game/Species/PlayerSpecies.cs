@@ -13,6 +13,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
 
     private StickClass[] stickByState = [];
     private TouchOrbit orbit = null!;
+    private FightView fightView = null!;
 
     /// <summary>The stick's push in the last step.</summary>
     protected Vector3 MoveVec { get; set; }
@@ -51,6 +52,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
         if (TurnsEachFrame)
             UpdateRotate();
         orbit.Update();
+        fightView.Update();
     }
 
     public override void Pace(Vector3 direction, float force) { }
@@ -64,9 +66,9 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     protected override void OnStart()
     {
         base.OnStart();
-        orbit = NewOrbit(
-            App.World.Find<OrbitCamera>() ?? throw new InvalidOperationException("A player needs an orbit camera.")
-        );
+        var camera =
+            App.World.Find<OrbitCamera>() ?? throw new InvalidOperationException("A player needs an orbit camera.");
+        (orbit, fightView) = (NewOrbit(camera), new(camera, this));
         PlayerPrefsKey.OnSensitivityChanged += orbit.RefreshCameraValue;
     }
 

@@ -61,17 +61,17 @@ public sealed class OrbitCameraTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, -15, false)]
+    [InlineData(false, -15, true)]
     [InlineData(true, -15, true)]
     [InlineData(true, 7, false)]
-    public void A_camera_kept_under_water_looks_down_on_a_sea_bed_from_below_the_surface_but_over_shallows(
-        bool keepsUnderWater,
+    public void A_camera_goes_under_with_an_aim_deep_under_water_but_looks_down_through_shallows(
+        bool looksThroughShallows,
         float bed,
         bool isUnderWater
     )
     {
         App.World.Add(new Node("Sea", new WaterSurface()) { LocalPosition = new(0, 12, 0) });
-        (target.Position, orbit.Vertical, orbit.KeepsUnderWater) = (new(0, bed, 0), 1, keepsUnderWater);
+        (target.Position, orbit.Vertical, orbit.LooksThroughShallows) = (new(0, bed, 0), 1, looksThroughShallows);
         orbit.Rigs[0].Height = 40;
         app.Frames();
 
