@@ -42,13 +42,17 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
 
     protected virtual bool TurnsEachFrame => true;
 
-    protected virtual bool IsCameraRelative => PlayerPrefsKey.MoveControlType != ControlScheme.BodyForward;
+    /// <summary>Whether the scheme in use heads the animal where the stick points on the screen.</summary>
+    protected virtual bool IsCameraScheme => PlayerPrefsKey.MoveControlType != ControlScheme.BodyForward;
+
+    /// <summary>Whether the stick heads the animal by the screen now. A turn by the keys alone steers by the body.</summary>
+    protected bool IsCameraRelative => IsCameraScheme && !Controls.Current.IsTurning;
 
     private float CameraYaw => main.Node.Rotation.Yaw();
 
     public void Frame()
     {
-        Controls.Current.KeysSteer = !IsCameraRelative;
+        Controls.Current.KeysSteer = !IsCameraScheme;
         if (TurnsEachFrame)
             UpdateRotate();
         orbit.Update();
