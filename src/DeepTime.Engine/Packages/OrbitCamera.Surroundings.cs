@@ -33,7 +33,10 @@ public sealed partial class OrbitCamera
         return aim + sight / length * MathF.Max(hit.Distance, Standoff);
     }
 
-    /// <summary>Brings a camera that would stand inside a solid body in along its line of sight until it is clear.</summary>
+    /// <summary>
+    /// Brings a camera that would stand inside a solid body in along its line of sight until it is clear, passing over
+    /// the surface's band as well.
+    /// </summary>
     private Vector3 OutsideSolids(Node target, Vector3 aim, Vector3 position, Camera camera)
     {
         var (sight, clearance) = (position - aim, Clearance(camera));
@@ -41,13 +44,17 @@ public sealed partial class OrbitCamera
         if (SolidMask == 0 || length <= clearance)
             return position;
 
+        var water = App.World.Find<WaterSurface>();
+        var point = position;
         for (var back = 0f; back < length; back += clearance)
         {
-            var point = position - sight * (back / length);
+            point = position - sight * (back / length);
+            if (water is not null)
+                point.Y = KeptOnItsSide(water, point.Y, camera);
             if (!IsInsideSolid(point, clearance, target))
-                return point;
+                break;
         }
-        return aim;
+        return point;
     }
 
     private bool IsInsideSolid(Vector3 point, float clearance, Node target)
@@ -103,6 +110,17 @@ public sealed partial class OrbitCamera
         return (aim + back * further + Vectors.Up * rise, further);
     }
 
+    /// <summary>The heights between which the lens would cut the heaving surface.</summary>
+    private static (float Top, float Bottom) SurfaceBand(WaterSurface water, Camera camera) =>
+        (water.Level + Clearance(camera), water.Level - SwellDepth - Clearance(camera));
+
+    /// <summary>Moves a height that is in the surface's band out to the side of it that the lens is on.</summary>
+    private float KeptOnItsSide(WaterSurface water, float height, Camera camera)
+    {
+        var (top, bottom) = SurfaceBand(water, camera);
+        return isUnderWater ? MathF.Min(height, bottom) : MathF.Max(height, top);
+    }
+
     /// <summary>
     /// Keeps the lens out of the band that the heaving surface sweeps, where it would see the water as a flat band
     /// across the view, and crosses that band in one step. An aim under water is followed under once there is room
@@ -111,11 +129,10 @@ public sealed partial class OrbitCamera
     /// </summary>
     private float OffTheSurface(WaterSurface water, Vector3 aim, float height, Camera camera)
     {
-        var (top, bottom) = (water.Level + Clearance(camera), water.Level - SwellDepth - Clearance(camera));
-        var (room, rise) = (bottom - aim.Y, height - aim.Y);
+        var (room, rise) = (SurfaceBand(water, camera).Bottom - aim.Y, height - aim.Y);
         isUnderWater = LooksThroughShallows
             ? aim.Y < water.Level - ShallowDepth
             : room > 0 && room >= rise * (isUnderWater ? StayingUnderShare : GoingUnderShare);
-        return isUnderWater ? MathF.Min(height, bottom) : MathF.Max(height, top);
+        return KeptOnItsSide(water, height, camera);
     }
 }

@@ -81,6 +81,62 @@ public sealed class OrbitCameraTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_never_rests_inside_a_trunk_nor_at_the_surface_as_its_target_dives_among_trunks()
+    {
+        const float Level = 12;
+        orbit.FitTo(new Bounds(new(-1, 0, -3), new(1, 2, 3)));
+        orbit.SolidMask = Layers.Mask(Layers.Trees);
+        App.World.Add(new Node("Sea", new WaterSurface()) { LocalPosition = new(0, Level, 0) });
+        // A ring of trunks where the camera would stand, with gaps narrower than the lens needs.
+        Trunk[] ring =
+        [
+            .. Enumerable
+                .Range(0, 24)
+                .Select(index => Vectors.Forward.Rotated(Rotations.Euler(0, index * 15, 0)) * 6.5f)
+                .Select(foot => new Trunk(foot + Vectors.Down * 30, 60, 1.2f)),
+        ];
+        App.World.Add(new Node("Trunks", new TrunkColliders(ring)) { Layer = Layers.Trees });
+        app.Steps();
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            (orbit.Yaw, orbit.Pitch) = (frame * 7, 70 * MathF.Sin(frame * 0.05f));
+            target.Position = new(0, Level + 6 - frame * 0.06f, 0);
+            app.Frames();
+
+            var eye = camera.Node.Position;
+            Assert.False(
+                Casts.AnyOverlap(eye, camera.Near, Layers.Mask(Layers.Trees)),
+                $"It rests in a trunk at {eye}."
+            );
+            Assert.False(
+                eye.Y > Level - 1 - camera.Near && eye.Y < Level + camera.Near,
+                $"It cuts the surface at {eye}."
+            );
+        }
+    }
+
+    /// <param name="lowestSine">How steeply the camera must at least look down on its aim, or up at it if negative.</param>
+    [Theory]
+    [InlineData(0, 0.1f, 0.3f)]
+    [InlineData(85, 0.9f, 1)]
+    [InlineData(-60, -0.9f, -0.5f)]
+    public void A_steep_dive_is_seen_from_above_its_back_and_a_steep_climb_from_below(
+        float pitch,
+        float lowestSine,
+        float highestSine
+    )
+    {
+        orbit.FitTo(new Bounds(new(-1, 0, -3), new(1, 2, 3)));
+        (orbit.Vertical, orbit.Pitch, target.Position) = (0.5f, pitch, new(0, 100, 0));
+        app.Seconds(1);
+
+        var fromAim = camera.Node.Position - (target.Position + orbit.Rigs[1].AimOffset);
+        Assert.InRange(fromAim.Y / fromAim.Length(), lowestSine, highestSine);
+        Assert.Equal(0, Angle.Delta(orbit.Yaw, camera.Node.Rotation.Yaw()), 0.01f);
+    }
+
+    [Fact]
     public void A_steady_target_holds_still_in_the_view_through_uneven_frames()
     {
         List<float> gaps = [];
