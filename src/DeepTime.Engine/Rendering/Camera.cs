@@ -104,7 +104,8 @@ public sealed class Camera : Component, IViewHandler
         var (eye, ahead) = (Node.Position, Node.Forward);
         foreach (var view in App.World.All<MeshView>())
         {
-            var bounds = view.Fade > 0 || !tunnel.IsNone ? view.PosedBounds : default;
+            // The box that holds it in any pose is cheap, and a little more than it takes to hide a subject will do.
+            var bounds = view.Bounds;
             var isInTheWay =
                 !tunnel.IsNone
                 && !IsSubject(view.Node)
