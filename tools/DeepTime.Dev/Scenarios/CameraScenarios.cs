@@ -44,8 +44,9 @@ public static class CameraScenarios
             {
                 Staging.OpenEmptyMap(game);
                 var grove = Grove();
-                LookAlong(Staging.Put(Staging.PlayerAnimal, grove));
+                var player = LookAlong(Staging.Put(Staging.PlayerAnimal, grove));
                 var rival = Staging.AddWild("Carn", Ahead(grove, 14, 180));
+                SetOn(rival, player);
                 game.Seconds(0.5f);
                 new Pilot(game).Attack(rival, seconds: 4);
             }
