@@ -28,17 +28,19 @@ public sealed class SkinnedView(Material material, params Mesh[] levels) : MeshV
     /// </summary>
     public Bounds PosedAlong(Quaternion axes, float reachShare)
     {
-        var (reaches, undo) = (BoneReaches, axes.Inverse());
+        var (reaches, undo, turns) = (BoneReaches, axes.Inverse(), !axes.IsIdentity);
         var scale = Bones[0].Scale;
         var toWorld = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) * reachShare;
-        var first = Bones[0].Position.Rotated(undo);
-        var box = new Bounds(first, first);
+        var box = new Bounds(Along(0), Along(0));
         for (var bone = 0; bone < Bones.Count; bone++)
         {
-            var (place, reach) = (Bones[bone].Position.Rotated(undo), new Vector3(reaches[bone] * toWorld));
+            var (place, reach) = (Along(bone), new Vector3(reaches[bone] * toWorld));
             box = box.Including(place - reach).Including(place + reach);
         }
         return box;
+
+        // The box that drawing needs is along the world's axes, and is asked for often.
+        Vector3 Along(int bone) => turns ? Bones[bone].Position.Rotated(undo) : Bones[bone].Position;
     }
 
     /// <summary>Takes a vertex bound to a bone to where it is now in the world.</summary>
