@@ -54,7 +54,12 @@ public static class HomeScene
     private static IEnumerable<Node> Build(HomeSite site, SpeciesProfile species)
     {
         // The family gathers round the player, so the camera comes in front of an animal rather than inside it.
-        var orbit = new OrbitCamera { BlockingMask = Layers.Mask(Layers.Default), Vertical = ArrivalVertical };
+        var orbit = new OrbitCamera
+        {
+            BlockingMask = Layers.Mask(Layers.Default),
+            SolidMask = Layers.Mask(Layers.Trees),
+            Vertical = ArrivalVertical,
+        };
         var views = new Animator(CameraStateManager.Views);
         var manager = new Manager
         {

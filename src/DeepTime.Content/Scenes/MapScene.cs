@@ -77,7 +77,7 @@ public static class MapScene
     private static IEnumerable<Node> Build(PlayableMap map)
     {
         ReleaseAllBut(map);
-        var orbit = new OrbitCamera();
+        var orbit = new OrbitCamera { SolidMask = Layers.Mask(Layers.Default) | Layers.Mask(Layers.Trees) };
         var manager = new Manager { WaterAlt = map.Description.WaterLevel, blood = EffectTemplates.Blood };
         // The portals' films show the world behind them through the camera's last picture.
         var camera = MainCamera.Build(new Camera(), manager, orbit, new CameraFov(), new ScreenCopy { downsample = 1 });

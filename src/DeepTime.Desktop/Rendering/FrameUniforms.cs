@@ -10,6 +10,9 @@ internal struct FrameUniforms
     private const float SunGain = 1.25f;
     private const float AmbientGain = 0.84f;
 
+    // A tunnel this small cuts nothing away, and spares the shaders a division by zero.
+    private const float NoTunnel = 1e-3f;
+
     // Animated coordinates lose their precision if time grows without limit.
     private const float TimePeriodSeconds = 10_000;
 
@@ -29,11 +32,11 @@ internal struct FrameUniforms
     private Matrix4x4 viewProjection;
     private Matrix4x4 shadowProjection;
     private Vector4 eyeAndTime;
-    private Vector4 aheadAndSubjectDistance;
+    private Vector4 aheadAndSightLength;
     private Vector4 toSunAndWind;
     private Vector4 sunLightAndShadowTexel;
     private Vector4 ambientSkyAndShadowBias;
-    private Vector4 ambientGroundAndPadding;
+    private Vector4 ambientGroundAndSightRadius;
     private Vector4 zenithAndFogDensity;
     private Vector4 horizonAndFar;
     private Vector4 cloudColourAndCover;
@@ -62,11 +65,15 @@ internal struct FrameUniforms
         turfTintAndStars = new(air.TurfTint.Rgb, air.Stars);
         discsAndPadding = new(air.SunDisc, air.MoonDisc, 0, 0);
         eyeAndTime = new(camera.Node.Position, App.Clock.Now % TimePeriodSeconds);
-        aheadAndSubjectDistance = new(camera.Node.Forward, camera.SubjectDistance);
+        var sight = camera.Tunnel;
+        aheadAndSightLength = new(camera.Node.Forward, MathF.Max(sight.Length, NoTunnel));
         toSunAndWind = new(air.ToSun, air.Wind);
         sunLightAndShadowTexel = new(sunLight, 1f / shadows.Size);
         ambientSkyAndShadowBias = new(skyLight, shadows.TexelSize * 1.5f);
-        ambientGroundAndPadding = new(Light(air.AmbientGround, grade) * AmbientGain, 0);
+        ambientGroundAndSightRadius = new(
+            Light(air.AmbientGround, grade) * AmbientGain,
+            MathF.Max(sight.Radius, NoTunnel)
+        );
         zenithAndFogDensity = new(grade.Apply(air.Zenith.Rgb), air.HasFog ? air.FogDensity : 0);
         horizonAndFar = new(grade.Apply(air.Horizon.Rgb), camera.Far);
         cloudColourAndCover = new(grade.Apply(air.CloudColour.Rgb), air.CloudCover);
@@ -132,7 +139,7 @@ internal struct FrameUniforms
         var glow = daylight * daylight * filter;
         sunLightAndShadowTexel *= new Vector4(filter * MathF.Sqrt(MathF.Max(toSunAndWind.Y, 0)), 1);
         ambientSkyAndShadowBias = new(glow * 0.55f, ambientSkyAndShadowBias.W);
-        ambientGroundAndPadding = new(glow * ThroughWater * 0.75f, 0);
+        ambientGroundAndSightRadius = new(glow * ThroughWater * 0.75f, ambientGroundAndSightRadius.W);
         toSunAndWind = new(Overhead, toSunAndWind.W);
         horizonAndFar.W = MathF.Min(horizonAndFar.W, water.SightRange);
         cloudColourAndCover = new(Graded(daylight * SkyFromBeneath), 0);

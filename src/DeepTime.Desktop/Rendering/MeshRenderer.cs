@@ -9,7 +9,11 @@ namespace DeepTime.Desktop.Rendering;
 /// </summary>
 internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
 {
+    /// <summary>The share of a thing in the way that is still drawn, enough to show that it is there.</summary>
+    private const float LeastPresence = 0.3f;
+
     private readonly StreamBuffer pose = new(Gl.UniformBuffer);
+
     private readonly NearestFirst<(MeshView View, Bounds Bounds)> seen = new(capacity: 256);
     private readonly NearestFirst<(MeshView View, Bounds Bounds)> lenses = new(capacity: 4);
     private readonly Vector4[] rows = new Vector4[3 * SceneAssets.MaxBones];
@@ -69,25 +73,34 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
             : pass.CoarserLevels > 0 && view.Outline is { } outline ? outline
             : view.Levels[^1];
         SetPose(view);
+
+        // Only the full finish fades, which a thing in the way is worth.
+        var fade = view.Fade;
+        var isFaded = fade > 0 && !pass.IsShadow;
         var finish =
             pass.IsShadow ? Finish.Shadow
-            : level > 0 ? Finish.Distant
+            : level > 0 && !isFaded ? Finish.Distant
             : Finish.Full;
-        Draw(view.Material, mesh, finish, pass.Sunlight, pass.Light?.SunAt(bounds.Centre) ?? 1);
+        Draw(view.Material, mesh, finish, pass, pass.Light?.SunAt(bounds.Centre) ?? 1, isFaded ? fade : 0);
 
-        // Wildlife that arrives later is the first to need the plainer finish. Collapsed to a point, this paints nothing.
+        // Wildlife that arrives later is the first to need the plainer finish, and the first to stand in the way.
+        // Collapsed to a point, this paints nothing.
         if (pass.IsRehearsal && finish == Finish.Full)
         {
             Array.Clear(rows);
-            Draw(view.Material, mesh, Finish.Distant, pass.Sunlight, 1);
+            Draw(view.Material, mesh, Finish.Distant, pass, 1, fade: 0);
+            Draw(view.Material, mesh, Finish.Full, pass, 1, fade: 1);
         }
     }
 
-    private void Draw(Material material, Mesh mesh, Finish finish, Sunlight sunlight, float sunPastHills)
+    private void Draw(Material material, Mesh mesh, Finish finish, in Pass pass, float sunPastHills, float fade)
     {
         pose.Fill<Vector4>(rows);
         Gl.BindUniformBuffer(SceneProgram.PoseSlot, pose.Id);
-        assets.Use(material, mesh, isInstanced: false, finish, sunlight).Set("sunPastHills", sunPastHills);
+        var program = assets.Use(material, mesh, isInstanced: false, finish, pass.Sunlight, isSeenThrough: fade > 0);
+        program.Set("sunPastHills", sunPastHills);
+        if (fade > 0)
+            program.Set("presence", 1 - fade * (1 - LeastPresence));
         assets.Meshes[mesh].Draw();
     }
 

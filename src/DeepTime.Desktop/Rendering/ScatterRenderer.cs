@@ -81,6 +81,8 @@ internal sealed class ScatterRenderer : IDisposable
                 var field = fields[scatter];
                 var copies = finish == Finish.Distant ? field.Distant(level) : field.Near(level);
                 Draw(scatter.Material, scatter.Levels[level].Mesh, copies, finish, pass);
+                if (finish == Finish.Full)
+                    Draw(scatter.Material, scatter.Levels[level].Mesh, field.SeenThrough(level), finish, pass, true);
             }
         }
     }
@@ -99,13 +101,20 @@ internal sealed class ScatterRenderer : IDisposable
         }
     }
 
-    public void Draw(Material material, Mesh mesh, ReadOnlySpan<Instance> copies, Finish finish, in Pass pass)
+    public void Draw(
+        Material material,
+        Mesh mesh,
+        ReadOnlySpan<Instance> copies,
+        Finish finish,
+        in Pass pass,
+        bool isSeenThrough = false
+    )
     {
         copies = Rehearsed(copies, pass);
         if (copies.IsEmpty)
             return;
 
-        assets.Use(material, mesh, isInstanced: true, finish, pass.Sunlight);
+        assets.Use(material, mesh, isInstanced: true, finish, pass.Sunlight, isSeenThrough);
         assets.Meshes[mesh].Draw(copies);
     }
 

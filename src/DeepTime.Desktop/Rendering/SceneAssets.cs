@@ -10,8 +10,10 @@ internal sealed class SceneAssets : IDisposable
 {
     public const int MaxBones = 128;
 
+    private static readonly string[] SeeThroughDefines = ["SEE_THROUGH"];
+
     private readonly GpuCache<
-        (Shading Shading, bool IsInstanced, Finish Finish, Sunlight Sunlight),
+        (Shading Shading, bool IsInstanced, Finish Finish, Sunlight Sunlight, bool IsSeenThrough),
         SceneProgram
     > programs = new(key =>
         new(
@@ -23,6 +25,7 @@ internal sealed class SceneAssets : IDisposable
                 key.IsInstanced ? "INSTANCED" : $"MAX_BONES {MaxBones}",
                 key.Shading.ToString().ToUpperInvariant(),
                 key.Finish.ToString().ToUpperInvariant(),
+                .. key.IsSeenThrough ? SeeThroughDefines : [],
             ]
         )
     );
@@ -31,7 +34,18 @@ internal sealed class SceneAssets : IDisposable
     public MaterialTextures Textures { get; } = new();
 
     /// <summary>Sets up everything for drawing a mesh in a material, and gives the program for further uniforms.</summary>
-    public ShaderProgram Use(Material material, Mesh mesh, bool isInstanced, Finish finish, Sunlight sunlight)
+    /// <param name="isSeenThrough">
+    /// Whether it stands in the camera's tunnel of sight, where it is cut away. Plants always are, so this is for the
+    /// rest.
+    /// </param>
+    public ShaderProgram Use(
+        Material material,
+        Mesh mesh,
+        bool isInstanced,
+        Finish finish,
+        Sunlight sunlight,
+        bool isSeenThrough = false
+    )
     {
         var isFoliage = material.Shading == Shading.Foliage;
         var (shading, needed) = (material.Shading, finish) switch
@@ -46,7 +60,8 @@ internal sealed class SceneAssets : IDisposable
             (true, _) => sunlight & Sunlight.Shadowed,
             _ => sunlight,
         };
-        var program = programs[(shading, isInstanced, needed, felt)].Use(material, Textures);
+        var cuts = isSeenThrough && !isFoliage && needed != Finish.Shadow;
+        var program = programs[(shading, isInstanced, needed, felt, cuts)].Use(material, Textures);
         if (isFoliage)
         {
             program.Set("meshHeight", MathF.Max(mesh.Bounds.Max.Y, 0.01f));

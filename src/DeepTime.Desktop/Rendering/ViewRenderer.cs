@@ -188,6 +188,7 @@ internal sealed class ViewRenderer : IDisposable
                 Frustum = new(projection),
                 Mask = pass.View.Mask & water.Reflection.Mask,
                 Quality = GraphicsQuality.Levels[0],
+                Sight = SightLine.None,
             };
             var mirrored = pass with
             {

@@ -34,8 +34,14 @@ public sealed class Controls
     /// <summary>Whether the controls are heard: enabled, with no text field focused and the clock running.</summary>
     public bool IsLive => Enabled && !App.Input.IsTyping && !App.Clock.IsHeld;
 
-    /// <summary>Whether sideways means "turn". A push that is only sideways then becomes a walking turn.</summary>
+    /// <summary>
+    /// Whether sideways means "turn" for the on-screen stick and the gamepad too. A push that is only sideways then
+    /// becomes a walking turn. The keys' is one whatever this says, since A or D alone is only ever meant as a turn.
+    /// </summary>
     public bool KeysSteer { get; set; }
+
+    /// <summary>Whether the stick was turned into a walking turn in this frame.</summary>
+    public bool IsTurning { get; private set; }
 
     /// <summary>Set by the on-screen stick, within the unit circle, and back to zero when it is let go.</summary>
     public Vector2 ScreenStick { get; set; }
@@ -57,6 +63,7 @@ public sealed class Controls
         foreach (var button in buttons)
             button.Read(input, isLive);
 
+        IsTurning = false;
         Stick = isLive ? ReadStick(input) : Vector2.Zero;
         OrbitStick = isLive ? PastDeadZone(input.Feed.PadRightStick) : Vector2.Zero;
     }
@@ -86,13 +93,17 @@ public sealed class Controls
 
     private Vector2 ReadStick(InputState input)
     {
-        var stick = ScreenStick;
+        var (stick, isKeys) = (ScreenStick, false);
         if (stick == Vector2.Zero)
-            stick = KeyStick(input);
+            (stick, isKeys) = (KeyStick(input), true);
         if (stick == Vector2.Zero)
-            stick = PastDeadZone(input.Feed.PadLeftStick);
+            (stick, isKeys) = (PastDeadZone(input.Feed.PadLeftStick), false);
 
-        if (KeysSteer && stick.Y is > BackwardPush and < WalkingPush && MathF.Abs(stick.X) > MathF.Abs(stick.Y))
+        IsTurning =
+            (KeysSteer || isKeys)
+            && stick.Y is > BackwardPush and < WalkingPush
+            && MathF.Abs(stick.X) > MathF.Abs(stick.Y);
+        if (IsTurning)
             stick = new Vector2(stick.X, MathF.Abs(stick.X)) * WalkingPush;
 
         var furthest = MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y));

@@ -1,6 +1,5 @@
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
-using DeepTime.Engine.Terrain;
 
 namespace DeepTime.Engine.Packages;
 
@@ -8,7 +7,7 @@ namespace DeepTime.Engine.Packages;
 /// Carries the main camera round a target. The view's yaw is always exactly <see cref="Yaw"/>, in world space: the
 /// player's animal turns to it, so any lag or any tie to the animal's heading would feed back into the steering.
 /// </summary>
-public sealed class OrbitCamera : Component, ICameraHandler
+public sealed partial class OrbitCamera : Component, ICameraHandler
 {
     private const float CloseUpSeconds = 1.5f;
     private const float FollowSeconds = 0.12f;
@@ -26,15 +25,36 @@ public sealed class OrbitCamera : Component, ICameraHandler
     /// <summary>Water no deeper than this over the aim is seen through from above.</summary>
     private const float ShallowDepth = 8;
 
+    /// <summary>
+    /// The share of its target's pitch that the view takes on. All of it keeps the target as a level one is seen, from
+    /// a little above its back: a dive is seen along the back, and a climb from beneath the tail, never as a pillar
+    /// nor with the head nearer than the tail.
+    /// </summary>
+    private const float PitchShare = 1;
+
+    /// <summary>The steepest that it looks down or up, in degrees: short of straight, where its heading would be lost.</summary>
+    private const float SteepestElevation = 80;
+
+    /// <summary>How quickly the view takes up a new pitch or height.</summary>
+    private const float TiltSeconds = 0.3f;
+
     // A ball fills a 60 degree view from twice its radius, and the camera cuts a little inside between rigs. From low
     // down an animal is much flatter than its ball, so those rigs come closer.
     private static readonly (float Elevation, float Radii)[] Framings = [(58, 2.5f), (11, 1.95f), (1, 1.9f)];
     private static readonly float[] SightLineShares = [0.4f, 0.6f, 0.8f, 1];
 
+    private readonly List<Collider> touching = [];
+    private Bounds fitted;
+    private (Node? Node, SkinnedView? Skin) targetSkin;
+    private (Node? Node, SkinnedView? Skin) foeSkin;
     private Vector3? lastAim;
     private Vector3 lag;
     private float rise;
     private float closeUpProgress;
+    private float lift;
+    private float fightShare;
+    private Fight fight;
+    private bool isUnderWater;
 
     /// <summary>What it follows. Without one the camera is left where it is.</summary>
     public Node? Target
@@ -69,21 +89,38 @@ public sealed class OrbitCamera : Component, ICameraHandler
     /// </summary>
     public int BlockingMask { get; set; }
 
+    /// <summary>
+    /// The layers whose solid bodies the camera never rests inside. It comes in along its line of sight until it is
+    /// clear of them, and passes anything that is merely in the way, which is drawn cut away. None unless a scene sets it.
+    /// </summary>
+    public int SolidMask { get; set; }
+
+    /// <summary>
+    /// What the target faces, such as an animal it fights. The view takes both in, and rises until neither hides the
+    /// other, keeping its heading.
+    /// </summary>
+    public Node? Foe { get; set; }
+
+    /// <summary>How steeply the target's body noses down, in degrees; a climb is negative.</summary>
+    public float Pitch { get; set; }
+
     public CloseUpCamera? CloseUp { get; set; }
 
     /// <summary>
-    /// Whether the camera stays below the surface while its aim is deep under water, so that a sea bed is seen through
-    /// the water rather than hidden under the surface; over shallows it looks down through them. Off unless a scene
-    /// sets it.
+    /// Whether the camera looks down through shallows at an aim on their bed, rather than going under with it as it
+    /// does for any aim beneath the surface. Off unless a scene sets it.
     /// </summary>
-    public bool KeepsUnderWater { get; set; }
+    public bool LooksThroughShallows { get; set; }
 
     /// <summary>Whether the view is at, or on its way to, <see cref="CloseUp"/>.</summary>
     public bool ShowsCloseUp { get; set; }
 
+    private static float Smoothing(float seconds) => 1 - MathF.Exp(-App.Clock.Delta / seconds);
+
     /// <summary>Sizes the rigs to show the whole of a box, given along the target's axes in world units.</summary>
     public void FitTo(Bounds bounds)
     {
+        fitted = bounds;
         Standoff = bounds.Extents.Flat().Length();
         foreach (var (index, rig) in Rigs.Index())
         {
@@ -103,6 +140,7 @@ public sealed class OrbitCamera : Component, ICameraHandler
 
         var (aim, position, rotation) = Orbit(target, camera);
         position = InFrontOfBlockers(target, aim, position, camera);
+        position = OutsideSolids(target, aim, position, camera);
         closeUpProgress = Scalar.Approach(closeUpProgress, ShowsCloseUp ? 1 : 0, App.Clock.Delta / CloseUpSeconds);
         if (closeUpProgress > 0 && CloseUp?.Pose is var (closePosition, closeRotation))
         {
@@ -112,7 +150,11 @@ public sealed class OrbitCamera : Component, ICameraHandler
             rotation = Rotations.Blend(rotation, closeRotation, blend);
         }
         (camera.Node.Position, camera.Node.Rotation) = (position, rotation);
-        camera.Subject = target;
+        (camera.Subject, camera.Foe, camera.Sight) = (
+            target,
+            fightShare > 0 ? fight.Foe : null,
+            SightOf(target, camera)
+        );
     }
 
     /// <summary>
@@ -132,50 +174,11 @@ public sealed class OrbitCamera : Component, ICameraHandler
             };
     }
 
-    /// <summary>
-    /// Brings a camera whose line of sight runs through a blocking body forward along that line to just before it, but
-    /// never nearer the aim than the target's own extent.
-    /// </summary>
-    private Vector3 InFrontOfBlockers(Node target, Vector3 aim, Vector3 position, Camera camera)
-    {
-        var sight = position - aim;
-        var length = sight.Length();
-        if (
-            BlockingMask == 0
-            || length <= Standoff
-            || !Casts.Sphere(aim, Clearance(camera), sight, out var hit, length, BlockingMask, false, target)
-        )
-            return position;
-        return aim + sight / length * MathF.Max(hit.Distance, Standoff);
-    }
-
     /// <summary>Enough room for the corners of the near plane.</summary>
     private static float Clearance(Camera camera) => camera.Near * 2;
 
-    private static float LowestOverGround(Vector3 position, Camera camera) =>
-        Ground.Active is { } ground
-            ? ground.HeightAt(position) + Clearance(camera) / ground.NormalAt(position).Y
-            : float.MinValue;
-
-    private static float LowestOverWater(Vector3 aim, Camera camera) =>
-        App.World.Find<WaterSurface>() is { } water
-            ? water.Level + Clearance(camera) - DiveRate * MathF.Max(0, water.Level - aim.Y)
-            : float.MinValue;
-
-    /// <summary>How far a camera must rise to see its aim over the ground between them.</summary>
-    private static float RiseToSee(Vector3 aim, Vector3 position)
-    {
-        if (Ground.Active is not { } ground)
-            return 0;
-
-        var (needed, headroom) = (0f, (aim - position).Flat().Length() * HeadroomShare);
-        foreach (var share in SightLineShares)
-        {
-            var point = Vector3.Lerp(aim, position, share);
-            needed = MathF.Max(needed, (ground.HeightAt(point) - point.Y) / share + headroom);
-        }
-        return needed;
-    }
+    private static Vector3 Ahead(float elevation, float yaw) =>
+        Vectors.Forward.Rotated(Rotations.Euler(elevation, yaw, 0));
 
     private (Vector3 Aim, Vector3 Position, Quaternion Rotation) Orbit(Node target, Camera camera)
     {
@@ -186,20 +189,28 @@ public sealed class OrbitCamera : Component, ICameraHandler
         var height = Scalar.Lerp(from.Height, to.Height, share) - offset.Y;
 
         var isCut = lastAim is null;
-        var aim = Trail(
-            target.Position + offset.Rotated(Rotations.Euler(0, target.Rotation.Yaw(), 0)),
-            radius * LongestLagShare
+        lift = isCut ? Pitch * PitchShare : Scalar.Lerp(lift, Pitch * PitchShare, Smoothing(TiltSeconds));
+        var elevation = Math.Clamp(
+            MathF.Atan2(height, radius) * Angle.ToDegrees + lift,
+            -SteepestElevation,
+            SteepestElevation
         );
-        var position = aim + new Vector3(0, height, -radius).Rotated(Rotations.Euler(0, Yaw, 0));
+        var distance = MathF.Sqrt(radius * radius + height * height);
+        var aim = target.Position + offset.Rotated(Rotations.Euler(0, target.Rotation.Yaw(), 0));
+        (aim, distance, elevation) = TakeInFoe(target, camera, (aim, distance, elevation), isCut);
+
+        var reach = distance * MathF.Cos(elevation * Angle.ToRadians);
+        aim = Trail(aim, reach * LongestLagShare);
+        var position = aim - Ahead(elevation, Yaw) * distance;
 
         rise = Scalar.Lerp(rise, RiseToSee(aim, position), isCut ? 1 : 1 - MathF.Exp(-App.Clock.Delta / RiseSeconds));
         position.Y = MathF.Max(
             position.Y + rise,
             MathF.Max(LowestOverGround(position, camera), LowestOverWater(aim, camera))
         );
-        if (KeepsUnderWater && App.World.Find<WaterSurface>() is { } water && aim.Y < water.Level - ShallowDepth)
-            position.Y = MathF.Min(position.Y, water.Level - Clearance(camera));
-        return (aim, position, Rotations.Euler(MathF.Atan2(position.Y - aim.Y, radius) * Angle.ToDegrees, Yaw, 0));
+        if (App.World.Find<WaterSurface>() is { } water)
+            (position, reach) = KeptBack(aim, position, OffTheSurface(water, aim, position.Y, camera), reach);
+        return (aim, position, Rotations.Euler(MathF.Atan2(position.Y - aim.Y, reach) * Angle.ToDegrees, Yaw, 0));
     }
 
     // The lag is solved for a target that moves evenly through the frame, so uneven frames do not make it shake.

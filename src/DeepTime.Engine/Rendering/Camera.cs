@@ -7,6 +7,9 @@ public sealed class Camera : Component, IViewHandler
 {
     public const string MainTag = "MainCamera";
 
+    /// <summary>How long a thing takes to fade out once it stands before the subjects, and to come back.</summary>
+    private const float FadeSeconds = 0.25f;
+
     /// <summary>The camera whose node is tagged <see cref="MainTag"/>. It is there before anything in its scene wakes.</summary>
     public static Camera? Main =>
         Sole<Camera>.Instance ??= App
@@ -37,10 +40,19 @@ public sealed class Camera : Component, IViewHandler
     /// <summary>Light of its own, which is on no node, in place of the scene's.</summary>
     public Atmosphere? Atmosphere { get; init; }
 
-    /// <summary>What it follows. The subject is drawn at its finest, and plants that would hide it are cut away.</summary>
+    /// <summary>What it follows. The subject is drawn at its finest, and whatever would hide it is cut away.</summary>
     public Node? Subject { get; set; }
 
     public float SubjectDistance => Subject is { } subject ? Vector3.Distance(Node.Position, subject.Position) : 0;
+
+    /// <summary>A second subject, such as what the first one fights. Nothing is cut away from either.</summary>
+    public Node? Foe { get; set; }
+
+    /// <summary>Where whatever would hide the subjects is cut away. Unless it is set, it reaches just short of the subject.</summary>
+    public SightLine? Sight { get; set; }
+
+    /// <summary>The tunnel in use, which a camera without a subject has none of.</summary>
+    public SightLine Tunnel => Subject is null ? SightLine.None : Sight ?? SightLine.Before(SubjectDistance);
 
     /// <summary>What it saw when the last frame was drawn.</summary>
     public Frustum Frustum { get; private set; }
@@ -76,5 +88,29 @@ public sealed class Camera : Component, IViewHandler
     public Vector2? ToCanvas(Vector3 point) =>
         ToScreen(point) is var pixel && pixel.Z > Near ? Canvas.FromCentre(pixel.AsVector2()) : null;
 
-    public void BeforeDrawing() => Frustum = new(View * Projection);
+    /// <summary>Whether a node belongs to one of the subjects, which are never cut away.</summary>
+    public bool IsSubject(Node node) => node.Root == Subject || node.Root == Foe;
+
+    public void BeforeDrawing()
+    {
+        Frustum = new(View * Projection);
+        if (Target is null)
+            FadeWhatHidesTheSubjects();
+    }
+
+    private void FadeWhatHidesTheSubjects()
+    {
+        var (tunnel, step) = (Tunnel, App.Clock.Delta / FadeSeconds);
+        var (eye, ahead) = (Node.Position, Node.Forward);
+        foreach (var view in App.World.All<MeshView>())
+        {
+            // The box that holds it in any pose is cheap, and a little more than it takes to hide a subject will do.
+            var bounds = view.Bounds;
+            var isInTheWay =
+                !tunnel.IsNone
+                && !IsSubject(view.Node)
+                && tunnel.Holds(eye, ahead, bounds.Centre, bounds.Extents.Length());
+            view.Fade = Scalar.Approach(view.Fade, isInTheWay ? 1 : 0, step);
+        }
+    }
 }

@@ -28,6 +28,12 @@ public class MeshView(Material material, params Mesh[] levels) : Component
     /// <summary>A box that holds it as it stands now, which is what the camera must see for it to show.</summary>
     public virtual Bounds PosedBounds => levels[0].Bounds.Transformed(Node.WorldMatrix);
 
+    /// <summary>
+    /// How far it has faded out, from 0 to 1, because it stands before the main camera's subjects. This needs no
+    /// window.
+    /// </summary>
+    public float Fade { get; internal set; }
+
     /// <summary>Whether the main camera can see it. This needs no window.</summary>
     public bool IsVisible => IsRunning && Camera.Main is { } camera && camera.Frustum.Touches(Bounds);
 }

@@ -15,6 +15,10 @@ public sealed class ScatterField
     private readonly Cell[] cells;
     private readonly float[] reaches;
     private readonly NearestFirst<Instance>[] picked;
+    private readonly NearestFirst<Instance>[] seenThrough;
+
+    // A plant's own shader cuts it away where it stands in the tunnel of sight. Anything else needs picking out.
+    private readonly bool isPickedOut;
     private readonly List<Instance> within = [];
     private Vector3 litFrom;
 
@@ -29,6 +33,8 @@ public sealed class ScatterField
         [
             .. Enumerable.Range(0, reaches.Length * 2 + 1).Select(_ => new NearestFirst<Instance>(capacity: 128)),
         ];
+        seenThrough = [.. reaches.Select(_ => new NearestFirst<Instance>(capacity: 8))];
+        isPickedOut = scatter.Material.Shading != Shading.Foliage;
         cells =
         [
             .. scatter
@@ -48,6 +54,9 @@ public sealed class ScatterField
 
     /// <summary>The copies last picked for a level of detail that lie beyond the shadow map.</summary>
     public ReadOnlySpan<Instance> Distant(int level) => picked[level * 2].Sorted();
+
+    /// <summary>The copies last picked for a level of detail that stand in the tunnel of sight, and in no other list.</summary>
+    public ReadOnlySpan<Instance> SeenThrough(int level) => seenThrough[level].Sorted();
 
     /// <summary>Every copy in a volume, however far from any eye.</summary>
     public ReadOnlySpan<Instance> Within(in Frustum frustum)
@@ -73,6 +82,8 @@ public sealed class ScatterField
         if (light is not null && light.ToSun != litFrom)
             Relight(light);
         foreach (var level in picked)
+            level.Clear();
+        foreach (var level in seenThrough)
             level.Clear();
 
         foreach (var cell in cells)
@@ -110,7 +121,14 @@ public sealed class ScatterField
         while (level < reaches.Length && distance > reaches[level] * instance.Scale * view.Quality.Detail)
             level++;
         instance.Scale *= MathF.Min(1, left / ShrinkShare);
-        var isNear = level < reaches.Length && shadows.Touches(BoundsOf(instance));
+        var bounds = BoundsOf(instance);
+        if (isPickedOut && level < reaches.Length && view.SeesThrough(bounds))
+        {
+            seenThrough[level].Add(instance, distance);
+            return;
+        }
+
+        var isNear = level < reaches.Length && shadows.Touches(bounds);
         picked[level * 2 + (isNear ? 1 : 0)].Add(instance, distance);
     }
 

@@ -20,21 +20,27 @@ public sealed class SkinnedView(Material material, params Mesh[] levels) : MeshV
     /// The union of a ball round each bone, as large as the farthest vertex that the bone moves. A vertex goes where a
     /// blend of its bones takes it, so it stays within these balls in every pose.
     /// </summary>
-    public override Bounds PosedBounds
+    public override Bounds PosedBounds => PosedAlong(Quaternion.Identity, reachShare: 1);
+
+    /// <summary>
+    /// The same union of balls, each shrunk to a share of its bone's reach, in a box along the axes of a turn from the
+    /// world's. A share under 1 gives the shape of the body rather than a box that surely holds it.
+    /// </summary>
+    public Bounds PosedAlong(Quaternion axes, float reachShare)
     {
-        get
+        var (reaches, undo, turns) = (BoneReaches, axes.Inverse(), !axes.IsIdentity);
+        var scale = Bones[0].Scale;
+        var toWorld = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) * reachShare;
+        var box = new Bounds(Along(0), Along(0));
+        for (var bone = 0; bone < Bones.Count; bone++)
         {
-            var reaches = BoneReaches;
-            var scale = Bones[0].Scale;
-            var toWorld = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-            var box = new Bounds(Bones[0].Position, Bones[0].Position);
-            for (var bone = 0; bone < Bones.Count; bone++)
-            {
-                var (place, reach) = (Bones[bone].Position, new Vector3(reaches[bone] * toWorld));
-                box = box.Including(place - reach).Including(place + reach);
-            }
-            return box;
+            var (place, reach) = (Along(bone), new Vector3(reaches[bone] * toWorld));
+            box = box.Including(place - reach).Including(place + reach);
         }
+        return box;
+
+        // The box that drawing needs is along the world's axes, and is asked for often.
+        Vector3 Along(int bone) => turns ? Bones[bone].Position.Rotated(undo) : Bones[bone].Position;
     }
 
     /// <summary>Takes a vertex bound to a bone to where it is now in the world.</summary>

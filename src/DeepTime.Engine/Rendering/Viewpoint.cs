@@ -19,6 +19,15 @@ public readonly record struct Viewpoint(Vector3 Eye, Frustum Frustum, int Mask, 
 
     public Node? Subject { get; init; }
 
+    /// <summary>A second subject, which is not cut away either.</summary>
+    public Node? Foe { get; init; }
+
+    /// <summary>Where whatever stands before the subjects is cut away, along <see cref="Ahead"/>.</summary>
+    public SightLine Sight { get; init; }
+
+    /// <summary>The way the eye looks.</summary>
+    public Vector3 Ahead { get; init; }
+
     /// <summary>The point that small things gather round.</summary>
     public Vector3 Focus => Subject is null ? Eye : Vector3.Lerp(Eye, Subject.Position, FocusShare);
 
@@ -32,7 +41,14 @@ public readonly record struct Viewpoint(Vector3 Eye, Frustum Frustum, int Mask, 
         )
         {
             Subject = camera.Subject,
+            Foe = camera.Foe,
+            Sight = camera.Tunnel,
+            Ahead = camera.Node.Forward,
         };
+
+    /// <summary>Whether what lies in this box stands, at least in part, in the tunnel of sight.</summary>
+    public bool SeesThrough(in Bounds bounds) =>
+        !Sight.IsNone && Sight.Touches(Eye, Ahead, bounds.Centre, bounds.Extents.Length());
 
     /// <summary>The same view, ended by the surface overhead and by the murk ahead.</summary>
     public Viewpoint Beneath(WaterSurface water, Vector3 ahead) =>
@@ -51,7 +67,7 @@ public readonly record struct Viewpoint(Vector3 Eye, Frustum Frustum, int Mask, 
     /// <summary>Which of a mesh's levels of detail suits its size on screen.</summary>
     public int LevelFor(MeshView view, in Bounds bounds)
     {
-        if (view.Node.Root == Subject)
+        if (view.Node.Root == Subject || view.Node.Root == Foe)
             return 0;
 
         var detail = Subject is null ? 1 : Quality.Detail * BystanderDetail;

@@ -272,7 +272,7 @@ public sealed partial class UIHomeScene : IFrameHandler
             SetDown(anchor, animal.Node.Position);
         anchor.Active = isBuilding;
         camera.Target = isBuilding ? anchor : animal.Node;
-        camera.KeepsUnderWater = isBuilding;
+        camera.LooksThroughShallows = isBuilding;
     }
 
     /// <summary>

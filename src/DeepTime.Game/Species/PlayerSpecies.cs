@@ -13,6 +13,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
 
     private StickClass[] stickByState = [];
     private TouchOrbit orbit = null!;
+    private FightView fightView = null!;
 
     /// <summary>The stick's push in the last step.</summary>
     protected Vector3 MoveVec { get; set; }
@@ -41,16 +42,21 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
 
     protected virtual bool TurnsEachFrame => true;
 
-    protected virtual bool IsCameraRelative => PlayerPrefsKey.MoveControlType != ControlScheme.BodyForward;
+    /// <summary>Whether the scheme in use heads the animal where the stick points on the screen.</summary>
+    protected virtual bool IsCameraScheme => PlayerPrefsKey.MoveControlType != ControlScheme.BodyForward;
+
+    /// <summary>Whether the stick heads the animal by the screen now. A turn by the keys alone steers by the body.</summary>
+    protected bool IsCameraRelative => IsCameraScheme && !Controls.Current.IsTurning;
 
     private float CameraYaw => main.Node.Rotation.Yaw();
 
     public void Frame()
     {
-        Controls.Current.KeysSteer = !IsCameraRelative;
+        Controls.Current.KeysSteer = !IsCameraScheme;
         if (TurnsEachFrame)
             UpdateRotate();
         orbit.Update();
+        fightView.Update();
     }
 
     public override void Pace(Vector3 direction, float force) { }
@@ -64,9 +70,9 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     protected override void OnStart()
     {
         base.OnStart();
-        orbit = NewOrbit(
-            App.World.Find<OrbitCamera>() ?? throw new InvalidOperationException("A player needs an orbit camera.")
-        );
+        var camera =
+            App.World.Find<OrbitCamera>() ?? throw new InvalidOperationException("A player needs an orbit camera.");
+        (orbit, fightView) = (NewOrbit(camera), new(camera, this));
         PlayerPrefsKey.OnSensitivityChanged += orbit.RefreshCameraValue;
     }
 

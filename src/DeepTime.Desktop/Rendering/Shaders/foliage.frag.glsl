@@ -1,6 +1,7 @@
 // DISTANT plants are beyond the shadow map, and never in the camera's way.
 #include "surface.glsl"
 #include "leaves.glsl"
+#include "see-through.glsl"
 
 in vec2 coordinate;
 in vec3 shadedColour;
@@ -21,8 +22,7 @@ void main() {
         discard;
     vec3 colour = sunlitColour;
 #else
-    float dither = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403)));
-    if (texel.a < CUT_OUT || presenceAt(sightLine) < dither)
+    if (texel.a < CUT_OUT || isCutAway(presenceAt(sightLine)))
         discard;
     vec3 colour = mix(shadedColour, sunlitColour, sunThrough(shadowPoint, openness));
 #endif

@@ -4,11 +4,11 @@ layout(std140) uniform Frame {
     mat4 viewProjection;
     mat4 shadowProjection;
     vec3 eye;           float time;
-    vec3 ahead;         float subjectDistance;
+    vec3 ahead;         float sightLength;
     vec3 toSun;         float wind;
     vec3 sunLight;      float shadowTexel;
     vec3 ambientSky;    float shadowBias;
-    vec3 ambientGround;
+    vec3 ambientGround; float sightRadius;
     vec3 zenith;        float fogDensity;
     vec3 horizon;       float far;
     vec3 cloudColour;   float cloudCover;

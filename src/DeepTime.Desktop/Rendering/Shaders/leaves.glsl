@@ -11,8 +11,3 @@ const float SCATTERED_SUN = 0.12;
 
 // Mipmaps thin out a cut-out's alpha, so the cut is made a little under a half.
 const float CUT_OUT = 0.4;
-
-// Falls from 1 to 0 inside a tunnel that runs from the lens to just short of its subject.
-float presenceAt(vec3 sightLine) {
-    return max(dot(sightLine.xy, sightLine.xy) * 50.0 - 1.6, sightLine.z * 14.0 - 11.5);
-}

@@ -2,6 +2,7 @@
 #include "air.glsl"
 #include "leaves.glsl"
 #include "season.glsl"
+#include "sight.glsl"
 #include "wave.glsl"
 
 layout(location = 0) in vec3 vertexPosition;
@@ -56,11 +57,14 @@ void place() {
 }
 #endif
 
+#if defined(FOLIAGE) || (defined(SEE_THROUGH) && defined(INSTANCED))
+out vec3 sightLine;
+#endif
+
 #ifdef FOLIAGE
 out vec3 shadedColour;
 out vec3 sunlitColour;
 out vec3 veil;
-out vec3 sightLine;
 
 uniform float meshHeight;
 
@@ -74,14 +78,9 @@ vec3 sway() {
     return give * (vec3(0.07, 0.0, 0.04) * rise * (motion.x + 0.4) + vec3(0.015, 0.025, 0.02) * motion.y * colour.a);
 }
 
-// Where a point is across, up and along the line from the lens to its subject, in lengths of that line.
-vec3 sightLineAt(vec3 offset) {
-    vec3 right = normalize(vec3(ahead.z, 0.0, -ahead.x + 1e-5));
-    vec3 place = offset * mat3(right, cross(ahead, right), ahead) / (subjectDistance + 0.001);
-
-    // A plant too low to hide the subject counts as lying behind it.
-    place.z += step(meshHeight, 0.1 * subjectDistance);
-    return place;
+// A plant too low to hide the subject counts as lying behind it.
+vec3 plantSightLineAt(vec3 offset) {
+    return sightLineAt(offset) + vec3(0.0, 0.0, step(meshHeight, 0.11 * sightLength));
 }
 #endif
 
@@ -127,6 +126,8 @@ void main() {
     veil = veiling.rgb;
     shadedColour = colour.rgb * veiling.a * sqrt(ambient + sun * SCATTERED_SUN * colour.a);
     sunlitColour = colour.rgb * veiling.a * sqrt(ambient + sun);
+    sightLine = plantSightLineAt(position - eye);
+#elif defined(SEE_THROUGH) && defined(INSTANCED)
     sightLine = sightLineAt(position - eye);
 #endif
 

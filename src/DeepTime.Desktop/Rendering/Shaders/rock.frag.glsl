@@ -1,4 +1,5 @@
 #include "surface.glsl"
+#include "see-through.glsl"
 #include "stone.glsl"
 
 in vec3 position;
@@ -13,6 +14,10 @@ out vec4 result;
 const float GRAIN_SIZE = 14.0;
 
 void main() {
+#ifdef SEE_THROUGH
+    if (isSeenThrough())
+        discard;
+#endif
     vec3 facing = normalize(normal);
     vec3 light = lightOn(facing, hillSun * sunThrough(shadowPoint, openness) * dappleAt(position));
     result = finish(colour.rgb * stoneGrain(position / GRAIN_SIZE, facing) * light, position.y, haze);

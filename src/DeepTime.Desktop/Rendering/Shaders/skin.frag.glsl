@@ -1,5 +1,6 @@
 // An animal's hide and its hard parts. SkinChannels says what the coordinate and colour hold.
 #include "surface.glsl"
+#include "see-through.glsl"
 #include "wave.glsl"
 
 in vec3 position;
@@ -100,6 +101,10 @@ vec3 bumped(vec3 facing, vec2 rise, float restPixel) {
 }
 
 void main() {
+#ifdef SEE_THROUGH
+    if (isSeenThrough())
+        discard;
+#endif
     vec3 restRight = dFdx(restPosition);
     vec3 restUp = dFdy(restPosition);
     float restPixel = sqrt(dot(restRight, restRight) + dot(restUp, restUp));

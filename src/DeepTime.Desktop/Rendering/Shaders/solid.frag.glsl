@@ -1,4 +1,5 @@
 #include "surface.glsl"
+#include "see-through.glsl"
 
 in vec3 position;
 in vec3 normal;
@@ -13,6 +14,10 @@ out vec4 result;
 uniform sampler2D _MainTexture;
 
 void main() {
+#ifdef SEE_THROUGH
+    if (isSeenThrough())
+        discard;
+#endif
     vec3 light = lightOn(normalize(normal), hillSun * sunThrough(shadowPoint, openness) * dappleAt(position));
     result = finish(colour.rgb * texture(_MainTexture, coordinate).rgb * light, position.y, haze);
 }

@@ -41,7 +41,7 @@ public sealed class Spino_NoSwim() : WildSpecies(Def)
 /// <summary>A plain controller, which heeds no settings and turns once in each physics step rather than each frame.</summary>
 public sealed class SpinoMove_NoSwim() : PlayerSpecies(Spino_NoSwim.Def)
 {
-    protected override bool IsCameraRelative => false;
+    protected override bool IsCameraScheme => false;
 
     // The stick drives even its deaths, so it has to be let go for it.
     protected override Vector2 Stick => Health == 0 ? Vector2.Zero : base.Stick;

@@ -68,7 +68,7 @@ public sealed class ControlsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, -1, 0, Key.A)]
+    [InlineData(false, -0.45f, 0.45f, Key.A)]
     [InlineData(true, -0.45f, 0.45f, Key.A)]
     [InlineData(true, 0.707f, 0.707f, Key.D, Key.W)]
     [InlineData(true, 0, -1, Key.Down)]
@@ -82,6 +82,18 @@ public sealed class ControlsTests : IDisposable
         app.Frames();
 
         Near.Equal(new(x, y, 0), new(Controls.Current.Stick, 0), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(false, -1, 0)]
+    [InlineData(true, -0.45f, 0.45f)]
+    public void The_on_screen_stick_turns_when_pushed_sideways_only_while_the_keys_steer(bool steers, float x, float y)
+    {
+        (Controls.Current.KeysSteer, Controls.Current.ScreenStick) = (steers, new(-1, 0));
+        app.Frames();
+
+        Near.Equal(new(x, y, 0), new(Controls.Current.Stick, 0), 0.001f);
+        Assert.Equal(steers, Controls.Current.IsTurning);
     }
 
     private sealed class EdgeCounter : Component, IStepHandler, IFrameHandler

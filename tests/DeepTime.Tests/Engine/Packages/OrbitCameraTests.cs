@@ -61,23 +61,79 @@ public sealed class OrbitCameraTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, -15, false)]
+    [InlineData(false, -15, true)]
     [InlineData(true, -15, true)]
     [InlineData(true, 7, false)]
-    public void A_camera_kept_under_water_looks_down_on_a_sea_bed_from_below_the_surface_but_over_shallows(
-        bool keepsUnderWater,
+    public void A_camera_goes_under_with_an_aim_deep_under_water_but_looks_down_through_shallows(
+        bool looksThroughShallows,
         float bed,
         bool isUnderWater
     )
     {
         App.World.Add(new Node("Sea", new WaterSurface()) { LocalPosition = new(0, 12, 0) });
-        (target.Position, orbit.Vertical, orbit.KeepsUnderWater) = (new(0, bed, 0), 1, keepsUnderWater);
+        (target.Position, orbit.Vertical, orbit.LooksThroughShallows) = (new(0, bed, 0), 1, looksThroughShallows);
         orbit.Rigs[0].Height = 40;
         app.Frames();
 
         var (height, aim) = (camera.Node.Position.Y, target.Position - camera.Node.Position);
         Assert.Equal(isUnderWater, height < 12);
         Assert.True(aim.Y < 0, $"The camera at {height} does not look down.");
+    }
+
+    [Fact]
+    public void The_camera_never_rests_inside_a_trunk_nor_at_the_surface_as_its_target_dives_among_trunks()
+    {
+        const float Level = 12;
+        orbit.FitTo(new Bounds(new(-1, 0, -3), new(1, 2, 3)));
+        orbit.SolidMask = Layers.Mask(Layers.Trees);
+        App.World.Add(new Node("Sea", new WaterSurface()) { LocalPosition = new(0, Level, 0) });
+        // A ring of trunks where the camera would stand, with gaps narrower than the lens needs.
+        Trunk[] ring =
+        [
+            .. Enumerable
+                .Range(0, 24)
+                .Select(index => Vectors.Forward.Rotated(Rotations.Euler(0, index * 15, 0)) * 6.5f)
+                .Select(foot => new Trunk(foot + Vectors.Down * 30, 60, 1.2f)),
+        ];
+        App.World.Add(new Node("Trunks", new TrunkColliders(ring)) { Layer = Layers.Trees });
+        app.Steps();
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            (orbit.Yaw, orbit.Pitch) = (frame * 7, 70 * MathF.Sin(frame * 0.05f));
+            target.Position = new(0, Level + 6 - frame * 0.06f, 0);
+            app.Frames();
+
+            var eye = camera.Node.Position;
+            Assert.False(
+                Casts.AnyOverlap(eye, camera.Near, Layers.Mask(Layers.Trees)),
+                $"It rests in a trunk at {eye}."
+            );
+            Assert.False(
+                eye.Y > Level - 1 - camera.Near && eye.Y < Level + camera.Near,
+                $"It cuts the surface at {eye}."
+            );
+        }
+    }
+
+    /// <param name="lowestSine">How steeply the camera must at least look down on its aim, or up at it if negative.</param>
+    [Theory]
+    [InlineData(0, 0.1f, 0.3f)]
+    [InlineData(85, 0.9f, 1)]
+    [InlineData(-60, -0.9f, -0.5f)]
+    public void A_steep_dive_is_seen_from_above_its_back_and_a_steep_climb_from_below(
+        float pitch,
+        float lowestSine,
+        float highestSine
+    )
+    {
+        orbit.FitTo(new Bounds(new(-1, 0, -3), new(1, 2, 3)));
+        (orbit.Vertical, orbit.Pitch, target.Position) = (0.5f, pitch, new(0, 100, 0));
+        app.Seconds(1);
+
+        var fromAim = camera.Node.Position - (target.Position + orbit.Rigs[1].AimOffset);
+        Assert.InRange(fromAim.Y / fromAim.Length(), lowestSine, highestSine);
+        Assert.Equal(0, Angle.Delta(orbit.Yaw, camera.Node.Rotation.Yaw()), 0.01f);
     }
 
     [Fact]

@@ -286,9 +286,9 @@ public sealed class BuildModeTests
         yard.Home.EnterBuildState();
         Assert.Equal(new Vector3(Flat.X, Yard.GroundHeight, Flat.Z), anchor.Position);
         Assert.Equal((true, Vector3.Zero), (anchor.Active, anchor.Require<Body>().Velocity));
-        Assert.Equal((anchor, true), (camera.Target, camera.KeepsUnderWater));
+        Assert.Equal((anchor, true), (camera.Target, camera.LooksThroughShallows));
 
         yard.Home.ExitBuildState();
-        Assert.Equal((false, swimmer, false), (anchor.Active, camera.Target, camera.KeepsUnderWater));
+        Assert.Equal((false, swimmer, false), (anchor.Active, camera.Target, camera.LooksThroughShallows));
     }
 }

@@ -28,7 +28,7 @@ public sealed class PlayerControlTests : IDisposable
     [InlineData(ControlScheme.BodyForward, new[] { Key.W }, "Run", 3.45f, 0)]
     [InlineData(ControlScheme.BodyForward, new[] { Key.W, Key.Shift }, "Walk", 1.03f, 0)]
     [InlineData(ControlScheme.BodyForward, new[] { Key.S }, "Walk-", 1.03f, 180)]
-    [InlineData(ControlScheme.CameraRelative, new[] { Key.D }, "Run", 3.45f, 90)]
+    [InlineData(ControlScheme.CameraRelative, new[] { Key.W, Key.D }, "Run", 3.45f, 45)]
     [InlineData(ControlScheme.CameraRelative, new[] { Key.S }, "Walk", 1.03f, 180)]
     public void Keys_move_the_animal_at_its_gait_and_it_stops_with_them(
         ControlScheme scheme,
@@ -52,13 +52,20 @@ public sealed class PlayerControlTests : IDisposable
         Assert.Equal(0, Animal.body.Velocity.Flat().Length(), 0.01f);
     }
 
-    [Fact]
-    public void Steering_alone_walks_the_animal_round_with_its_spine_bent_into_the_turn()
+    [Theory]
+    [InlineData(ControlScheme.BodyForward)]
+    [InlineData(ControlScheme.CameraRelative)]
+    public void A_alone_walks_the_animal_round_with_its_spine_bent_into_the_turn_and_the_camera_after_it(
+        ControlScheme scheme
+    )
     {
-        var (start, heading) = (Animal.Node.Position, Animal.Node.Rotation.Yaw());
+        PlayerPrefsKey.MoveControlType = scheme;
+        var (start, heading, yaw) = (Animal.Node.Position, Animal.Node.Rotation.Yaw(), Orbit.Yaw);
         game.Bot.Hold(2, Key.A);
 
-        Assert.InRange(Angle.Delta(heading, Animal.Node.Rotation.Yaw()), -130, -60);
+        var turn = Angle.Delta(heading, Animal.Node.Rotation.Yaw());
+        Assert.InRange(turn, -130, -60);
+        Assert.Equal(turn, Angle.Delta(yaw, Orbit.Yaw), 20f);
         Assert.True(Vector3.Distance(start, Animal.Node.Position) > 1);
         Assert.True(Animal.spineX > 2);
     }

@@ -1,0 +1,150 @@
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Engine.Packages;
+
+// Keeping a foe in view beside the target, and neither hidden behind the other.
+public sealed partial class OrbitCamera
+{
+    /// <summary>How quickly it climbs or comes down to see past the target's body.</summary>
+    private const float FightTiltSeconds = 0.15f;
+
+    /// <summary>What a degree of change weighs against a degree of height, in choosing a view that sees past the body.</summary>
+    private const float ChangeCost = 0.5f;
+
+    /// <summary>How quickly the view takes a foe in, or lets it go.</summary>
+    private const float FightSeconds = 0.5f;
+
+    /// <summary>The highest that it climbs, in degrees, to see a foe past the target's body.</summary>
+    private const float HighestFightElevation = 60;
+
+    private const float FightElevationStep = 4;
+
+    /// <summary>The share of the screen's height and width that a fight may fill.</summary>
+    private const float FightFill = 0.8f;
+
+    /// <summary>The share of the way from the target to its foe that the view centres on.</summary>
+    private const float FoeAimShare = 0.4f;
+
+    /// <summary>How many times its own distance the view may draw back to take a foe in.</summary>
+    private const float FarthestFightShare = 1.8f;
+
+    /// <summary>The share of the foe's box that must be in view: its middle, while the target is shown whole.</summary>
+    private const float FoeShownShare = 0.5f;
+
+    /// <summary>
+    /// Centres the view between the target and its foe, draws back until both are in view, and climbs until neither
+    /// hides the other. A foe is taken in and let go gradually.
+    /// </summary>
+    private (Vector3 Aim, float Distance, float Elevation) TakeInFoe(
+        Node target,
+        Camera camera,
+        (Vector3 Aim, float Distance, float Elevation) view,
+        bool isCut
+    )
+    {
+        if (Foe is { IsDestroyed: false } foe)
+        {
+            var (mine, theirs) = (Subject(target), Subject(foe));
+            fight = Frame(mine, theirs, camera, view.Distance, view.Elevation, isNew: isCut || fightShare == 0);
+        }
+        fightShare = Scalar.Approach(fightShare, Foe is { IsDestroyed: false } ? 1 : 0, App.Clock.Delta / FightSeconds);
+        if (fightShare == 0)
+            return view;
+
+        var blend = Scalar.SmoothStep(0, 1, fightShare);
+        return (
+            Vector3.Lerp(view.Aim, fight.Aim, blend),
+            Scalar.Lerp(view.Distance, MathF.Max(view.Distance, fight.Distance), blend),
+            Scalar.Lerp(view.Elevation, MathF.Max(view.Elevation, fight.Elevation), blend)
+        );
+    }
+
+    /// <summary>
+    /// Of the heights from which neither body hides the other, goes for the lowest, but also for one near the present
+    /// height, so that it neither stays up when it need not nor swings between two.
+    /// </summary>
+    private Fight Frame(
+        in OrbitSubject mine,
+        in OrbitSubject theirs,
+        Camera camera,
+        float distance,
+        float lowest,
+        bool isNew
+    )
+    {
+        var aim = Vector3.Lerp(mine.Centre, theirs.Centre, FoeAimShare);
+        var seen = theirs with { Extents = theirs.Extents * FoeShownShare };
+        var current = isNew ? lowest : fight.Elevation;
+        var (best, bestCost) = (MathF.Max(lowest, HighestFightElevation), float.MaxValue);
+        for (var tried = lowest; ; tried += FightElevationStep)
+        {
+            // The view trails its aim, so it is judged from where it will stand.
+            var eye = aim + lag - Ahead(tried, Yaw) * Backing(distance, Fitting(aim, tried, camera, mine, seen));
+            var cost = tried - lowest + ChangeCost * MathF.Abs(tried - current);
+            if (cost < bestCost && theirs.IsSeenPast(mine, eye) && mine.IsSeenPast(theirs, eye))
+                (best, bestCost) = (tried, cost);
+            if (tried >= HighestFightElevation)
+                break;
+        }
+
+        var elevation = isNew ? best : Scalar.Lerp(current, best, Smoothing(FightTiltSeconds));
+        return new(Foe, aim, Backing(distance, Fitting(aim, elevation, camera, mine, seen)), elevation);
+    }
+
+    /// <summary>How far back it stands for a fight: far enough for both, but not so far that the target is lost.</summary>
+    private static float Backing(float distance, float fitting) =>
+        Math.Clamp(fitting, distance, distance * FarthestFightShare);
+
+    /// <summary>How far from the aim the camera must stand for every corner of both boxes to be in view.</summary>
+    private float Fitting(Vector3 aim, float elevation, Camera camera, params ReadOnlySpan<OrbitSubject> subjects)
+    {
+        var turn = Rotations.Euler(elevation, Yaw, 0);
+        var (right, up, ahead) = (Vectors.Right.Rotated(turn), Vectors.Up.Rotated(turn), Vectors.Forward.Rotated(turn));
+        var upward = MathF.Tan(camera.FieldOfView * Angle.ToRadians / 2) * FightFill;
+        var across = upward * camera.Aspect;
+        var needed = 0f;
+        foreach (var subject in subjects)
+        {
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var offset = subject.Corner(corner) - aim;
+                var reach = MathF.Max(
+                    MathF.Abs(Vector3.Dot(offset, right)) / across,
+                    MathF.Abs(Vector3.Dot(offset, up)) / upward
+                );
+                needed = MathF.Max(needed, reach - Vector3.Dot(offset, ahead));
+            }
+        }
+        return needed;
+    }
+
+    /// <summary>The tunnel that keeps the target in sight, and its foe while it has one.</summary>
+    private SightLine? SightOf(Node target, Camera camera)
+    {
+        if (fightShare == 0 || fight.Foe is not { IsDestroyed: false } foe)
+            return null;
+
+        var (eye, ahead) = (camera.Node.Position, camera.Node.Forward);
+        var both = Before(Subject(target)).Including(Before(Subject(foe)));
+        return SightLine.Lerp(SightLine.Before(Vector3.Distance(eye, target.Position)), both, fightShare);
+
+        SightLine Before(in OrbitSubject subject)
+        {
+            var offset = subject.Centre - eye;
+            var depth = Vector3.Dot(offset, ahead);
+            return SightLine.Before(depth, (offset - ahead * depth).Length());
+        }
+    }
+
+    /// <summary>The target's body or its foe's, as they stand now.</summary>
+    private OrbitSubject Subject(Node node)
+    {
+        ref var known = ref node == Target ? ref targetSkin : ref foeSkin;
+        if (known.Node != node || known.Skin is { IsDestroyed: true })
+            known = (node, node.GetInChildren<SkinnedView>());
+        return OrbitSubject.Of(node, known.Skin, node == Target ? fitted : new(-Vector3.One, Vector3.One));
+    }
+
+    /// <summary>How the view last framed a foe, kept while it lets the foe go.</summary>
+    private readonly record struct Fight(Node? Foe, Vector3 Aim, float Distance, float Elevation);
+}

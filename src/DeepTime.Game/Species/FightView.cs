@@ -1,0 +1,64 @@
+using DeepTime.Engine.Packages;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Game.Species;
+
+/// <summary>
+/// Tells the orbit camera what the player's animal fights, so that it frames both, and how steeply a swimmer or a flyer
+/// is pitched, so that it looks along the body.
+/// </summary>
+internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
+{
+    /// <summary>A foe is framed while the gap between the two is within this many of their lengths, or this many units.</summary>
+    private const float ReachInLengths = 1;
+
+    private const float ReachMargin = 6;
+
+    /// <summary>While it attacks, an animal within this many degrees of its heading is what it means to bite.</summary>
+    private const float AimDegrees = 60;
+
+    public void Update()
+    {
+        camera.Foe = Foe()?.Node;
+        camera.Pitch = animal is { IsOnGround: false } && (animal.CanFly || animal.CanSwim) ? animal.Tilt : 0;
+    }
+
+    /// <summary>
+    /// What the animal last bit, for as long as it is after it; or else the nearest animal that is after it or, while it
+    /// attacks, that it faces.
+    /// </summary>
+    private Creature? Foe()
+    {
+        if (animal.IsDead)
+            return null;
+        if (Creature.GetCachedCreature(animal.objTGT) is { } target && IsWithinReach(target))
+            return target;
+
+        var (nearest, nearestDistance) = ((Creature?)null, float.MaxValue);
+        foreach (var other in animal.main.creaturesList)
+        {
+            var distance = Vector3.Distance(other.Node.Position, animal.Node.Position);
+            if (
+                distance < nearestDistance
+                && other != animal
+                && other is { IsDead: false, IsFollower: false }
+                && (IsAttacking(other) || IsAimedAt(other))
+                && IsWithinReach(other)
+            )
+                (nearest, nearestDistance) = (other, distance);
+        }
+        return nearest;
+    }
+
+    private bool IsAttacking(Creature other) =>
+        other.objTGT == animal.Node && other.behavior is Behaviour.Hunt or Behaviour.Battle or Behaviour.Contest;
+
+    private bool IsAimedAt(Creature other) =>
+        animal.behavior == Behaviour.Hunt
+        && Angle.Between(animal.Node.Forward.Flat(), (other.Node.Position - animal.Node.Position).Flat()) < AimDegrees;
+
+    private bool IsWithinReach(Creature other) =>
+        other.IsRunning
+        && Vector3.Distance(other.Node.Position, animal.Node.Position)
+            < (other.boxscale.Z + animal.boxscale.Z) * (1 + ReachInLengths) + ReachMargin;
+}

@@ -1,0 +1,73 @@
+using DeepTime.Content;
+using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages;
+using DeepTime.Engine.Physics;
+using DeepTime.Engine.Rendering;
+using DeepTime.Game.Core;
+
+namespace DeepTime.Tests.Game.Species;
+
+public sealed class FightViewTests
+{
+    /// <summary>How long the view may take to take a foe in and climb to see past the body.</summary>
+    private const float SettlingSeconds = 0.75f;
+
+    /// <summary>The share of the frames after that in which the foe may still be hidden.</summary>
+    private const float MostHiddenShare = 0.05f;
+
+    private const float BiteSeconds = 3;
+    private const float LastingHealth = 10_000;
+
+    /// <summary>Seen from behind, as the camera first stands, what the animal bites is hidden by its own body.</summary>
+    [Theory]
+    [InlineData("Rex", "Comp")]
+    [InlineData("Tric", "Comp")]
+    [InlineData("Rex", "Igua")]
+    public void What_the_animal_bites_from_behind_stays_in_view_and_is_not_hidden_by_its_own_body(
+        string species,
+        string prey
+    )
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find(species)! });
+        Staging.OpenEmptyMap(game);
+        var player = Staging.Put(Staging.PlayerAnimal, Staging.FromStart(0, 0));
+        App.World.Find<OrbitCamera>()!.Yaw = player.Node.Rotation.Yaw();
+        var bitten = Staging.AddWild(prey, Staging.FromStart(0, player.boxscale.Z * 1.2f, turn: 90));
+        // It stands its ground, and lasts the whole fight.
+        (bitten.UseAI, bitten.MaxHealth, bitten.Health) = (false, LastingHealth, LastingHealth);
+        game.Seconds(0.5f);
+
+        var (framed, hidden, settling) = (0, 0, (int)(SettlingSeconds / Playthrough.FrameSeconds));
+        game.FrameEnded += () =>
+        {
+            var camera = Camera.Main!;
+            var eye = camera.Node.Position;
+            Assert.False(IsInsideSolid(eye, camera.Near, player), $"The camera rests inside a body at {eye}.");
+            var seen = camera.ToScreen(bitten.body.CentreOfMass) / new Vector3(App.Display.Size, 1);
+            Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"What it bites shows at {seen}.");
+
+            if (settling-- > 0 || bitten.Health == 0)
+                return;
+            Assert.Equal(bitten.Node, App.World.Find<OrbitCamera>()!.Foe);
+            framed++;
+            if (IsHiddenBy(player, eye, bitten.body.CentreOfMass))
+                hidden++;
+        };
+        game.Bot.Hold(BiteSeconds, Key.F);
+
+        Assert.InRange(framed, BiteSeconds / Playthrough.FrameSeconds / 2, float.MaxValue);
+        Assert.InRange(hidden, 0, framed * MostHiddenShare);
+    }
+
+    private static bool IsHiddenBy(Creature player, Vector3 eye, Vector3 point) =>
+        Casts.Line(eye, point, out var hit, Layers.Mask(Layers.Default) | Layers.Mask(Layers.Player), false)
+        && hit.Node.Root == player.Node;
+
+    private static bool IsInsideSolid(Vector3 eye, float radius, Creature player)
+    {
+        List<Collider> found = [];
+        Casts.Overlap(eye, radius, found, Layers.Mask(Layers.Default) | Layers.Mask(Layers.Trees));
+        return found.Exists(collider => !collider.IsTrigger && collider.Node.Root != player.Node);
+    }
+}
