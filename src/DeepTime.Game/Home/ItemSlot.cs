@@ -12,6 +12,9 @@ public sealed class ItemSlot : UISlot
     /// <summary>The stock.</summary>
     public required Label value { get; init; }
 
+    /// <summary>The piece's name, shown while the slot is chosen.</summary>
+    public Label? title { get; init; }
+
     /// <summary>Pulses when the slot is filled or chosen.</summary>
     public XTweenScale? Gain { get; init; }
 
@@ -29,16 +32,38 @@ public sealed class ItemSlot : UISlot
         selected = kind is not null && isSelected;
         // A button shows another piece each time a category opens, so the mark of the last pick goes with it.
         highlight.Active = selected;
+        SetTitle(kind?.Name ?? "", selected);
         if (kind is not null)
             AnimateGain();
         Node.Active = true;
     }
+
+    /// <summary>Fills the button with a picture and a count that stand for no piece, so a click places nothing.</summary>
+    public void SetSlotCustom(Sprite? sicon, string name, int stock, bool isSelected)
+    {
+        item = null;
+        quantity = stock;
+        icon.Enabled = sicon is not null;
+        icon.Sprite = sicon;
+        value.Show(stock);
+        // A single one needs no count.
+        value.Enabled = stock > 1;
+        selected = isSelected;
+        highlight.Active = selected;
+        SetTitle(name, selected);
+        Node.Active = true;
+    }
+
+    public void ShowTitle() => title?.Enabled = true;
+
+    public PieceKind? GetPiece() => item;
 
     public void AnimateGain() => Gain?.Enabled = true;
 
     public override void SelectSlot()
     {
         selected = true;
+        ShowTitle();
         highlight.Active = true;
         AnimateGain();
     }
@@ -46,6 +71,7 @@ public sealed class ItemSlot : UISlot
     public override void UnselectSlot()
     {
         selected = false;
+        title?.Enabled = false;
         highlight.Active = false;
     }
 
@@ -68,6 +94,14 @@ public sealed class ItemSlot : UISlot
     {
         quantity = number;
         value.Show(number);
+    }
+
+    private void SetTitle(string name, bool shown)
+    {
+        if (title is null)
+            return;
+        title.Text = name;
+        title.Enabled = shown;
     }
 
     protected override void OnStart()

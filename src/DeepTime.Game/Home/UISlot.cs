@@ -16,7 +16,8 @@ public abstract class UISlot : Component
 
     public virtual void UnselectSlot() { }
 
-    public abstract void ClickSlot();
+    /// <summary>Each kind of button gives its own click; this line in the log shows one that does not.</summary>
+    public virtual void ClickSlot() => Log.Info(" ============ ClickSlot 11");
 
     public void Hide() => Node.Active = false;
 
