@@ -27,6 +27,13 @@ public sealed class LeaderboardManager : Component
         remove => Listeners.ScoreSubmitted -= value;
     }
 
+    /// <summary>For a leaderboard that a service opens; with none connected, nothing opens one to raise it.</summary>
+    public static event Action? OnLeaderboardOpened
+    {
+        add => Listeners.LeaderboardOpened += value;
+        remove => Listeners.LeaderboardOpened -= value;
+    }
+
     /// <summary>The run's manager, which is created on first use.</summary>
     public static LeaderboardManager Instance =>
         Sole<LeaderboardManager>.Instance
@@ -74,9 +81,16 @@ public sealed class LeaderboardManager : Component
         Log.Info($"{Tag}Saved pending score: {leaderboardId} = {score}");
     }
 
-    public static void ShowKillsLeaderboard() => ShowOneLeaderboard();
+    public static void ShowKillsLeaderboard() => ShowLeaderboard(LEADERBOARD_KILLS);
 
-    public static void ShowSurvivalLeaderboard() => ShowOneLeaderboard();
+    public static void ShowSurvivalLeaderboard() => ShowLeaderboard(LEADERBOARD_SURVIVAL_TIME);
+
+    /// <summary>Every leaderboard is missing alike, so which one was asked for makes no difference.</summary>
+    public static void ShowLeaderboard(string leaderboardId)
+    {
+        Log.Info(Tag + "Game services not enabled - cannot show leaderboard");
+        ShowMockLeaderboard();
+    }
 
     public static void ShowAllLeaderboards()
     {
@@ -99,14 +113,18 @@ public sealed class LeaderboardManager : Component
 
     public static int GetBestKillScore() => KillTracker.BestSessionKills;
 
+    /// <summary>With no service connected every score already rests in the store, so none waits to be sent.</summary>
+    public void SubmitPendingScores() { }
+
     protected override void OnWake() => Sole<LeaderboardManager>.ClaimForRun(this);
 
-    /// <summary>Every leaderboard is missing alike, so which one was asked for makes no difference.</summary>
-    private static void ShowOneLeaderboard()
-    {
-        Log.Info(Tag + "Game services not enabled - cannot show leaderboard");
-        ShowMockLeaderboard();
-    }
+    protected override void OnStart() => GameServicesManager.OnAuthenticationComplete += OnAuthenticationComplete;
+
+    /// <summary>Only the run's manager starts, so only it has a listener to take back.</summary>
+    protected override void OnDestroyed() => GameServicesManager.OnAuthenticationComplete -= OnAuthenticationComplete;
+
+    /// <summary>A connected service would send the stored scores once signed in; the simulated one takes none.</summary>
+    private void OnAuthenticationComplete(bool success) { }
 
     private static string TextOr(string term, string english) =>
         Translations.Get(term) is { Length: > 0 } text ? text : english;
@@ -114,5 +132,6 @@ public sealed class LeaderboardManager : Component
     private sealed class RunListeners
     {
         public Action<bool>? ScoreSubmitted { get; set; }
+        public Action? LeaderboardOpened { get; set; }
     }
 }
