@@ -94,6 +94,14 @@ public sealed class UIPreparScene() : PanelHub("Prepare")
 
     public void GoldAnimation() => GoldTween.Enabled = true;
 
+    /// <summary>Opens this build's page in the store. Unlike the rating panel's button, it leaves the game unrated.</summary>
+    public static void Rate()
+    {
+        AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
+        StoreLinks.Open(StoreLinks.OwnPage);
+        AnalyticsManager.Instance?.TrackEventDesign("Click:Rate");
+    }
+
     /// <summary>Pays coins for a video, and closes the panel that said they were short.</summary>
     public void WatchAds() => RewardedVideo.Watch(this, "PrepareGetCoins", RewardAdsCall);
 

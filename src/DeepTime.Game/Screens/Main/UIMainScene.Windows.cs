@@ -14,4 +14,13 @@ public sealed partial class UIMainScene
         if (scriptName == SkillListScript)
             UISkillSet?.UpdateDate();
     }
+
+    /// <summary>No window closes into an advertisement, so the flag changes nothing.</summary>
+    public void HidePanel(string panelName, bool showAds) => HidePanel(panelName);
+
+    /// <summary>The quest tracker marks the quest's place itself, so a call to mark it has nothing left to do.</summary>
+    public void SetQuestPoint(bool state) { }
+
+    /// <summary>A quest is tracked from the moment it is taken, so a request to track it has nothing left to do.</summary>
+    public void TrackReceiveQuest() { }
 }

@@ -99,6 +99,26 @@ public sealed class RateTests
         Assert.True(RatePanel.Active);
     }
 
+    [Theory]
+    [InlineData(false, 1, 0)]
+    [InlineData(true, 0, 1)]
+    public void The_lobby_s_own_store_button_opens_the_page_or_warns_and_leaves_the_game_unrated(
+        bool fails,
+        int opened,
+        int warned
+    )
+    {
+        var links = new LinkRecorder(fails ? new InvalidOperationException("no opener") : null);
+        using var app = new TestApp(settings => settings with { Links = links, StoreAddress = new(Store) });
+
+        UIPreparScene.Rate();
+
+        var warnings = app.Logged.Count(entry =>
+            entry.Level == LogLevel.Warning && entry.Message.StartsWith("Open Url Failed", StringComparison.Ordinal)
+        );
+        Assert.Equal((opened, warned, false), (links.Opened.Count, warnings, PlayerPrefsKey.IsRated));
+    }
+
     [Fact]
     public void In_a_map_the_prompt_holds_the_animals_until_it_is_closed()
     {
