@@ -141,6 +141,8 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
         var (aim, position, rotation) = Orbit(target, camera);
         position = InFrontOfBlockers(target, aim, position, camera);
         position = OutsideSolids(target, aim, position, camera);
+        // Whatever the water and the solids asked of it, the lens never goes into the ground.
+        position.Y = MathF.Max(position.Y, LowestOverGround(position, camera));
         closeUpProgress = Scalar.Approach(closeUpProgress, ShowsCloseUp ? 1 : 0, App.Clock.Delta / CloseUpSeconds);
         if (closeUpProgress > 0 && CloseUp?.Pose is var (closePosition, closeRotation))
         {
