@@ -1,4 +1,3 @@
-using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
@@ -83,7 +82,8 @@ public sealed class LayoutToolTests : IDisposable
         Near.Equal(new(20, 0, 0), turner.targetEuler, 0.01f);
         Near.Equal(new(20, 0, 0), node.Rotation.ToEuler(), 0.01f);
 
-        App.Input.Feed.Press(Key.D);
+        // The keys alone would make a walking turn of a sideways push, so the gamepad pushes fully sideways.
+        App.Input.Feed.PadLeftStick = Vector2.UnitX;
         app.Steps();
         Assert.Equal(10 + TestFreeLookCamera.OrbitRate, orbit.Yaw, 0.001f);
         Near.Equal(new(20, 90, 0), turner.targetEuler, 0.01f);
