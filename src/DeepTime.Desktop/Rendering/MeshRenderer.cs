@@ -74,14 +74,12 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
             : view.Levels[^1];
         SetPose(view);
 
-        // Only the full finish fades, which a thing in the way is worth.
-        var fade = view.Fade;
-        var isFaded = fade > 0 && !pass.IsShadow;
         var finish =
             pass.IsShadow ? Finish.Shadow
-            : level > 0 && !isFaded ? Finish.Distant
+            : level > 0 ? Finish.Distant
             : Finish.Full;
-        Draw(view.Material, mesh, finish, pass, pass.Light?.SunAt(bounds.Centre) ?? 1, isFaded ? fade : 0);
+        var fade = pass.IsShadow ? 0 : view.Fade;
+        Draw(view.Material, mesh, finish, pass, pass.Light?.SunAt(bounds.Centre) ?? 1, fade);
 
         // Wildlife that arrives later is the first to need the plainer finish, and the first to stand in the way.
         // Collapsed to a point, this paints nothing.
@@ -90,6 +88,7 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
             Array.Clear(rows);
             Draw(view.Material, mesh, Finish.Distant, pass, 1, fade: 0);
             Draw(view.Material, mesh, Finish.Full, pass, 1, fade: 1);
+            Draw(view.Material, mesh, Finish.Distant, pass, 1, fade: 1);
         }
     }
 

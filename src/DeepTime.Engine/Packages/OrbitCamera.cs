@@ -56,11 +56,11 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
     private Fight fight;
     private bool isUnderWater;
 
-    /// <summary>What it follows. Without one the camera is left where it is.</summary>
+    /// <summary>What it follows. Without one the camera is left where it is. A new one starts level, with no foe.</summary>
     public Node? Target
     {
         get;
-        set => (field, lastAim) = (value, null);
+        set => (field, lastAim, Pitch, Foe) = (value, null, 0, null);
     }
 
     /// <summary>The heading of the view, in degrees.</summary>
