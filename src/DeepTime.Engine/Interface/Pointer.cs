@@ -5,9 +5,11 @@ public sealed class Pointer
 {
     private const float DragThresholdUnits = 6;
 
-    private IHoverHandler? hovered;
-    private IPressHandler? pressed;
-    private IClickHandler? clickable;
+    // Hovers, presses and clicks go to every handler of their kind on the node that holds the nearest one, so that a
+    // trigger beside a button hears what the button hears; a drag has one handler only.
+    private Node? hovered;
+    private Node? pressed;
+    private Node? clickable;
     private IDragHandler? draggable;
     private bool isDragging;
 
@@ -43,34 +45,70 @@ public sealed class Pointer
     internal void Hover(Node? node)
     {
         Over = node;
-        var (before, now) = (hovered, HitTest.Handler<IHoverHandler>(node));
+        var (before, now) = (hovered, HolderOf<IHoverHandler>(node));
         if (before == now)
             return;
         hovered = now;
-        Running(before)?.PointerLeft(this);
-        now?.PointerEntered(this);
+        foreach (var handler in Running<IHoverHandler>(before))
+            handler.PointerLeft(this);
+        foreach (var handler in Running<IHoverHandler>(now))
+            handler.PointerEntered(this);
     }
 
     internal void Press()
     {
         (PressedOn, PressPosition) = (Over, Position);
         TextField.BlurUnlessWithin(Over);
-        clickable = HitTest.Handler<IClickHandler>(Over);
+        clickable = HolderOf<IClickHandler>(Over);
         draggable = HitTest.Handler<IDragHandler>(Over);
-        pressed = HitTest.Handler<IPressHandler>(Over);
-        pressed?.PointerPressed(this);
+        pressed = HolderOf<IPressHandler>(Over);
+        foreach (var handler in Running<IPressHandler>(pressed))
+            handler.PointerPressed(this);
     }
 
     internal void Release()
     {
         var (press, click, drag) = (pressed, clickable, isDragging ? draggable : null);
         (pressed, clickable, draggable, isDragging) = (null, null, null, false);
-        Running(press)?.PointerReleased(this);
+        foreach (var handler in Running<IPressHandler>(press))
+            handler.PointerReleased(this);
         Running(drag)?.DragEnded(this);
-        if (click == HitTest.Handler<IClickHandler>(Over))
-            click?.PointerClicked(this);
+        if (click is not null && click == HolderOf<IClickHandler>(Over))
+        {
+            foreach (var handler in Running<IClickHandler>(click))
+                handler.PointerClicked(this);
+        }
     }
+
+    private static Node? HolderOf<T>(Node? node)
+        where T : class, IPointerHandler => (HitTest.Handler<T>(node) as Component)?.Node;
 
     private static T? Running<T>(T? handler)
         where T : class => handler is Component { IsRunning: true } ? handler : null;
+
+    /// <summary>The running handlers of a kind on a node, read afresh, as one may stop another.</summary>
+    private static Handlers<T> Running<T>(Node? holder)
+        where T : class, IPointerHandler => new(holder);
+
+    private ref struct Handlers<T>(Node? holder)
+        where T : class, IPointerHandler
+    {
+        private int index = -1;
+
+        public readonly Handlers<T> GetEnumerator() => this;
+
+        public readonly T Current => (T)(object)holder!.Components[index];
+
+        public bool MoveNext()
+        {
+            if (holder is null)
+                return false;
+            while (++index < holder.Components.Length)
+            {
+                if (holder.Components[index] is { IsRunning: true } and T)
+                    return true;
+            }
+            return false;
+        }
+    }
 }

@@ -1,6 +1,7 @@
 namespace DeepTime.Engine.Interface;
 
-// A pointer event goes to the nearest running handler of its kind, on the node that was hit or an ancestor.
+// A pointer event goes to the nearest node, the one that was hit or an ancestor, with a running handler of its kind. A
+// hover, press or click reaches every such handler on that node; a drag reaches only the first.
 
 /// <summary>A node with any handler catches the pointer within its rectangle.</summary>
 public interface IPointerHandler;

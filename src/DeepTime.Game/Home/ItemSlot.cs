@@ -1,4 +1,5 @@
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
 
 namespace DeepTime.Game.Home;
@@ -32,7 +33,8 @@ public sealed class ItemSlot : UISlot
         selected = kind is not null && isSelected;
         // A button shows another piece each time a category opens, so the mark of the last pick goes with it.
         highlight.Active = selected;
-        SetTitle(kind?.Name ?? "", selected);
+        // A piece is named by a term of the texts where it has one.
+        SetTitle(Translations.Get(kind?.Name) is { Length: > 0 } name ? name : kind?.Name ?? "", selected);
         if (kind is not null)
             AnimateGain();
         Node.Active = true;

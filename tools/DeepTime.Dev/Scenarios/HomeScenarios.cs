@@ -1,6 +1,7 @@
 using DeepTime.Content;
 using DeepTime.Content.Animals;
 using DeepTime.Content.Home;
+using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
 using DeepTime.Engine.Rendering;
@@ -95,7 +96,9 @@ public static class HomeScenarios
             game =>
             {
                 var home = Furnish(game);
-                home.StartBuild(BuildManager.Instance!.Pieces[0], home.ItemPanel.ItemList[0]);
+                game.Seconds(SettlingSeconds);
+                // Chosen as a player chooses it, so that its button is marked and bears its name.
+                game.Bot.Click(home.ItemPanel.ItemList[0].Node.Require<Rect>().OnScreen.Centre);
                 game.Seconds(SettlingSeconds);
                 // Nothing may stand on the start, so the preview is clicked off it to where it may go.
                 PointAtOpenGround(game);

@@ -1,3 +1,4 @@
+using DeepTime.Engine.Animation;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages.Building;
 using DeepTime.Game.Home;
@@ -20,6 +21,22 @@ internal sealed class BuildPanels
 
     private const float HintWidth = 360;
     private const float HintHeight = 22;
+
+    /// <summary>The chosen piece's name stands over its button, wider than the button, as names run long.</summary>
+    private const float TitleWidth = 200;
+
+    private const float TitleHeight = 24;
+
+    private const float SlideSeconds = 0.25f;
+
+    /// <summary>How far below its place the row of categories starts as it rises into view.</summary>
+    private const float SlideUnits = 60;
+
+    /// <summary>The row of categories rises into view while "Visible" holds, and fades away when it is let go.</summary>
+    private static readonly AnimatorGraph Sliding = new([
+        new("Shown", new FunctionClip(SlideSeconds, (row, progress) => Slide(row, progress)), Turned(isOn: false)),
+        new("Hidden", new FunctionClip(SlideSeconds, (row, progress) => Slide(row, 1 - progress)), Turned(isOn: true)),
+    ]);
 
     public BuildPanels(IReadOnlyList<GroupData> groups, IReadOnlyList<PieceKind> pieces)
     {
@@ -53,8 +70,17 @@ internal sealed class BuildPanels
             ]
         );
         // The row keeps to the middle, clear of the stick that moves the view.
+        var slide = new Animator(Sliding);
         Category = Ui.Group("Panel_Category", row.At(Place.Bottom(0, Inset, 0, 0)), Item)
-            .Having(new CategoryPanel { GoldText = coins, slots = categories })
+            .Having(new AlphaGroup(), slide)
+            .Having(
+                new CategoryPanel
+                {
+                    animator = slide,
+                    GoldText = coins,
+                    slots = categories,
+                }
+            )
             .Hidden();
 
         Placing = ActionRow(
@@ -104,6 +130,18 @@ internal sealed class BuildPanels
     public Node BuyPiecePanel { get; }
     public Image BuyPieceIcon { get; }
 
+    private static Transition Turned(bool isOn) =>
+        new(isOn ? "Shown" : "Hidden", isOn ? CategoryPanel.Visible.IsOn : CategoryPanel.Visible.IsOff);
+
+    /// <param name="shown">How far into view, from 0 below its place and clear to 1 in it.</param>
+    private static void Slide(Node panel, float shown)
+    {
+        var eased = Ease.Out(shown);
+        var group = panel.Require<AlphaGroup>();
+        (group.Alpha, group.TakesPointer) = (eased, shown >= 1);
+        panel.Require<Rect>().Place = Place.Fill(0, SlideUnits * (1 - eased), 0, -SlideUnits * (1 - eased));
+    }
+
     private static float ListWidth(int slots) => Math.Max(slots, 1) * (SlotSize + Theme.Gap) + Theme.Gap;
 
     private static CategorySlot CategoryButton(GroupData group)
@@ -112,7 +150,7 @@ internal sealed class BuildPanels
         var button = Ui.Button(ButtonSkin.Slot, null).Named(group.group_id).Sized(CategorySize, CategorySize);
         var icon = Ui.Image(group.icon).Named("Icon").At(Place.Fill(10)).Bind(out Image image);
         var slot = new CategorySlot { icon = image, highlight = highlight };
-        button.With(icon, highlight).Add(slot);
+        button.With(icon, highlight).Having(new PointerTrigger(), slot);
         slot.SetSlot(group);
         return slot;
     }
@@ -126,16 +164,22 @@ internal sealed class BuildPanels
             .Named("Quantity")
             .At(Place.BottomRight(6, 4, SlotSize - 12, 20))
             .Bind(out Label value);
-        button.With(icon, stock, highlight).Pulsing(out var gain);
+        var title = Ui.Value(Theme.Outlined)
+            .Named("Title")
+            .At(Place.Top(0, -TitleHeight - Theme.Gap, TitleWidth, TitleHeight))
+            .Bind(out Label name);
+        name.Enabled = false;
+        button.With(icon, stock, highlight, title).Pulsing(out var gain);
         var slot = new ItemSlot
         {
             index = index,
             icon = image,
             highlight = highlight,
             value = value,
+            title = name,
             Gain = gain,
         };
-        button.Add(slot);
+        button.Having(new PointerTrigger(), slot);
         return slot;
     }
 

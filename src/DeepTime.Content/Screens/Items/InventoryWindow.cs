@@ -6,16 +6,20 @@ using DeepTime.Game.Screens;
 namespace DeepTime.Content.Screens;
 
 /// <summary>
-/// The bag beside what is worn, in one window, so that both are saved together when it closes; below the bag, the
-/// quick-use bar that its potions are dragged onto. Where the scene has no trading post of its own, as in a map, the
-/// bag opens one over itself.
+/// The bag beside the animal and what it wears, in one window, so that both are saved together when it closes; below
+/// the bag, the quick-use bar that its potions are dragged onto. Where the scene has no trading post of its own, as in
+/// a map, the bag opens one over itself.
 /// </summary>
 internal static class InventoryWindow
 {
-    private const int Columns = 13;
+    /// <summary>Eleven columns give the bag, once fully grown, seven rows, whose height the animal's column matches.</summary>
+    private const int Columns = 11;
+
     private const float SlotGap = 6;
-    private const float WornWidth = 232;
-    private const float WornRowHeight = SlotViews.Size + 8;
+    private const float WornWidth = 360;
+    private const float BoothHeight = WornWidth * 2 / 3;
+    private const float WornTop = TopRow + BoothHeight + Theme.Gap;
+    private const float BonusesHeight = 92;
     private const float TopRow = 40;
     private const float BarLabelWidth = 110;
     private const float BuyWidth = 220;
@@ -44,14 +48,17 @@ internal static class InventoryWindow
         var bag = Ui.Group("Bag").Having(grid).At(Place.TopRight(0, TopRow, bagExtent.X, bagExtent.Y));
         for (var i = 0; i < FirstSlots; i++)
             SlotViews.Bag.Create(bag);
+        // The animal stands above what it wears, each piece in a cell of its own across the column.
+        var booth = PlayerBooth.Build().At(Place.TopLeft(0, TopRow, WornWidth, BoothHeight));
+        var wornCell = new Vector2(WornWidth / EquipmentSlots.All.Count, SlotViews.WornHeight);
         var worn = Ui.Group("Worn")
-            .Having(new SlotGrid(1, new(WornWidth, SlotViews.Size), WornRowHeight - SlotViews.Size))
-            .At(Place.TopLeft(0, 40, WornWidth, EquipmentSlots.All.Count * WornRowHeight));
+            .Having(new SlotGrid(EquipmentSlots.All.Count, wornCell, 0))
+            .At(Place.TopLeft(0, WornTop, WornWidth, SlotViews.WornHeight));
         foreach (var _ in EquipmentSlots.All)
             SlotViews.Worn.Create(worn);
-        var bonuses = Ui.Value(Theme.Caption.In(Theme.Sage).Left with { Size = 16 })
+        var bonuses = Ui.Value(Theme.Caption.In(Theme.Sage).Left.Top with { Size = 15 })
             .Bind(out Label bonusText)
-            .At(Place.BottomLeft(0, 0, WornWidth, 110));
+            .At(Place.TopLeft(0, WornTop + SlotViews.WornHeight + Theme.Gap, WornWidth, BonusesHeight));
 
         UIInventory? inventory = null;
         var bar = Ui.Row(
@@ -59,8 +66,9 @@ internal static class InventoryWindow
                 Ui.Text("Skill_Bar", Theme.Heading.In(Theme.Honey).Left with { Size = 18 }).Sized(BarLabelWidth, 36),
                 SkillbarStrip.Build(Surfaces.Well).Sized(SkillbarStrip.Width, SkillbarStrip.Height)
             )
-            .At(Place.BottomLeft(WornWidth + Theme.Margin, 0, 0, 0));
-        var buyPlace = Place.BottomRight(0, (bottomRow - Theme.ButtonHeight) / 2, BuyWidth, Theme.ButtonHeight);
+            .At(Place.BottomRight(0, 0, 0, 0));
+        // Under the animal's column, as the bar takes the room under the bag.
+        var buyPlace = Place.BottomLeft(0, (bottomRow - Theme.ButtonHeight) / 2, BuyWidth, Theme.ButtonHeight);
         var trash = Trash(out var trashZone).At(buyPlace);
         var buy = Ui.IconTextButton(
                 "gem",
@@ -85,6 +93,7 @@ internal static class InventoryWindow
             height,
             close,
             Ui.Text("Inventory_Worn", Theme.Heading.In(Theme.Honey).Left).At(Place.TopLeft(0, 0, WornWidth, 30)),
+            booth,
             worn,
             bonuses,
             Ui.Image(Surfaces.Well)

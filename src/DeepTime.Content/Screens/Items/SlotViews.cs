@@ -9,6 +9,11 @@ internal static class SlotViews
 {
     public const float Size = 56;
 
+    /// <summary>The height of a worn slot with the name below it, which may take two lines.</summary>
+    public const float WornHeight = Size + 2 + WornNameHeight;
+
+    private const float WornNameHeight = 34;
+
     private const float IconInset = 7;
     private const float TipWidth = 300;
     private const float TipPadding = 14;
@@ -34,7 +39,7 @@ internal static class SlotViews
     /// <summary>A slot of the bag: a click uses what it holds.</summary>
     public static Template Bag { get; } = new(BuildBag);
 
-    /// <summary>A slot of what is worn, beside the name of what was last worn there.</summary>
+    /// <summary>A slot of what is worn, above the name of what was last worn there.</summary>
     public static Template Worn { get; } = new(BuildWorn);
 
     private static Node BuildBag()
@@ -63,10 +68,11 @@ internal static class SlotViews
         var (image, amount, badge) = Contents(square);
         square.Tag = Tags.EquipmentSlot;
         var (tooltip, drag) = Handling(square, image, button: null);
-        var name = Ui.Value(Theme.Caption.In(Theme.Parchment).Left with { Size = 17, Wraps = true })
+        var name = Ui.Value(Theme.Caption.In(Theme.Parchment).Top with { Size = 14, Wraps = true })
             .Bind(out Label label);
-        var overlay = Ui.Group("Category", name.At(Place.Fill(0, 0, 0, 0))).At(Place.Fill(Size + Theme.Gap, 0, 0, 0));
-        var row = Ui.Group("WornRow", square.At(Place.Left(0, 0, Size, Size)), overlay);
+        var overlay = Ui.Group("Category", name.At(Place.Fill(0, 0, 0, 0)))
+            .At(Place.TopStrip(Size + 2, WornNameHeight, 2));
+        var row = Ui.Group("WornRow", square.At(Place.Top(0, 0, Size, Size)), overlay);
         tooltip.tipPosition = row;
         return row.Having(
             new UIEquipmentSlot

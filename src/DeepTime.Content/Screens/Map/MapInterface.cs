@@ -139,8 +139,8 @@ internal static class MapInterface
                     [
                         new(settings.Menu),
                         new(coinShop),
-                        new(inventory),
-                        new(skills),
+                        new(inventory) { ShowsPlayer = true },
+                        new(skills) { ShowsPlayer = true },
                         new(quests),
                         new(miniMap),
                         new(rate),

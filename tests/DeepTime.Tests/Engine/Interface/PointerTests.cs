@@ -30,6 +30,24 @@ public sealed class PointerTests : InterfaceTest
         Assert.Equal(["front", "back"], heard);
     }
 
+    [Fact]
+    public void A_trigger_beside_a_button_hears_its_click_press_release_and_leaving_in_the_order_entered()
+    {
+        var trigger = new PointerTrigger();
+        foreach (
+            var kind in (PointerEvent[])[PointerEvent.Exit, PointerEvent.Click, PointerEvent.Down, PointerEvent.Up]
+        )
+            trigger.Add(kind, () => heard.Add(kind.ToString()));
+        Show(Button("button").Having(trigger));
+
+        Click(Middle);
+        PressAt(Middle);
+        MoveTo(Outside);
+        ReleaseAt(Outside);
+
+        Assert.Equal(["Down", "Up", "button", "Click", "Down", "Exit", "Up"], heard);
+    }
+
     [Theory]
     [InlineData(1920, 1080, 1815, 1020)]
     [InlineData(1024, 768, 949, 725)]

@@ -1,5 +1,7 @@
+using DeepTime.Content.Home;
 using DeepTime.Content.Screens;
 using DeepTime.Engine.Interface;
+using DeepTime.Engine.Packages;
 using DeepTime.Game.Home;
 using DeepTime.Tests.Engine.Packages.Building;
 
@@ -47,6 +49,31 @@ public sealed class BuildSlotTests
 
         slot.SetSlot(null, 3, isSelected: true);
         Assert.Equal((null, false, false), (slot.GetPiece(), title.Enabled, slot.selected));
+    }
+
+    [Fact]
+    public void The_category_row_rises_into_view_and_a_clicked_piece_is_named_over_its_button()
+    {
+        var stone = PieceCatalogue.All.First(kind => kind.Category == PieceCategories.Stone);
+        using var yard = new HomeYard([new() { group_id = PieceCategories.Stone }], [stone]);
+        var (row, home) = (yard.Home.Panel_Category.Require<AlphaGroup>(), yard.Home);
+        home.EnterBuildState();
+        yard.Game.Frames(2);
+        Assert.InRange(row.Alpha, 0.01f, 0.99f);
+        Assert.False(row.TakesPointer);
+        yard.Game.Seconds(0.5f);
+        Assert.Equal((1, true), (row.Alpha, row.TakesPointer));
+
+        yard.Game.Bot.Click(PieceCategories.Stone);
+        var slot = home.ItemPanel.ItemList[0];
+        yard.Game.Bot.Click(slot.Node.Require<Rect>().OnScreen.Centre);
+        Assert.Equal((Translations.Get(stone.Name), true), (slot.title!.Text, slot.title.Enabled));
+        Assert.NotEqual("", slot.title.Text);
+        Assert.Contains(yard.Game.Logged, entry => entry.Message.Contains("ClickSlot 22", StringComparison.Ordinal));
+
+        home.Panel_Category.Require<CategoryPanel>().Hide();
+        yard.Game.Seconds(0.5f);
+        Assert.Equal((0, false), (row.Alpha, row.TakesPointer));
     }
 
     [Fact]

@@ -66,20 +66,25 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(animal.IdleName, animal.Node.Require<Animator>().Current.Name);
     }
 
-    [Fact]
-    public void A_window_turns_its_own_model_and_shows_it_afresh_each_time()
+    [Theory]
+    [InlineData(PanelNames.Player)]
+    [InlineData(PanelNames.Inventory)]
+    [InlineData(PanelNames.Skills)]
+    public void A_window_turns_its_own_model_and_shows_it_afresh_each_time(string panel)
     {
-        game.Bot.Click("PlayerPanelButton");
+        game.Bot.Click(panel + "Button");
         game.Seconds(0.5f);
+        Assert.False(App.World.Find<Atmosphere>()!.HasFog);
         var model = App.World.Find<RotateUIPlayer>()!.PlayerTrans.Children[0];
         var (shownAt, onStage) = (model.Rotation.Yaw(), animal.Node.Rotation);
 
         Assert.Equal(0, TurnBy(model, Bot.Locate("Window")!.Value + new Vector2(300, 0)), 0.1f);
-        Assert.Equal(-Rightward.X, TurnBy(model, OnAnimal), 0.1f);
+        Assert.Equal(-Rightward.X, TurnBy(model, Bot.Locate(RotateUIPlayer.PictureName)!.Value), 0.1f);
         Assert.Equal(onStage, animal.Node.Rotation);
 
         game.Bot.Tap(Key.Escape);
-        game.Bot.Click("PlayerPanelButton");
+        Assert.False(UIPreparScene.Instance!.PlayerRaw!.Active);
+        game.Bot.Click(panel + "Button");
         Assert.Equal(shownAt, model.Rotation.Yaw(), 0.1f);
     }
 

@@ -1,6 +1,7 @@
 using DeepTime.Content;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Screens;
 
@@ -18,6 +19,27 @@ public sealed class MapInterfaceTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_bag_shows_the_animal_without_fog_until_it_closes_even_over_the_open_skill_window()
+    {
+        var (hub, air) = (UIMainScene.Instance!, App.World.Find<Atmosphere>()!);
+        game.Bot.Click("InventoryButton");
+        game.Seconds(0.5f);
+        Assert.True(hub.PlayerRaw!.Active);
+        Assert.False(air.HasFog);
+
+        var model = hub.PlayerRaw.Require<RotateUIPlayer>().PlayerTrans.Children[0];
+        var (before, picture) = (model.Rotation.Yaw(), Bot.Locate(RotateUIPlayer.PictureName)!.Value);
+        game.Bot.Drag(picture, picture + new Vector2(40, 0));
+        Assert.Equal(-40, Angle.Delta(before, model.Rotation.Yaw()), 0.1f);
+
+        hub.ShowPanel(PanelNames.Skills);
+        hub.HidePanel(PanelNames.Inventory);
+        Assert.True(hub.IsShown(PanelNames.Skills));
+        Assert.False(hub.PlayerRaw.Active);
+        Assert.True(air.HasFog);
+    }
 
     [Fact]
     public void Only_the_actions_with_a_button_are_enabled_and_a_held_button_acts()
