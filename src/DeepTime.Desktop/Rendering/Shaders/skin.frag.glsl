@@ -60,7 +60,7 @@ vec3 markings(vec3 broad, vec3 fine, float nudge) {
 
     vec3 hide = _Color2.rgb * (1.0 + 0.025 * (broad.y + broad.z + fine.x));
     hide = mix(hide, _Color3.rgb, 0.6 * smoothstep(-0.05, 0.7, dorsal + limb * (0.1 + dorsal)));
-    hide = mix(hide, _Color1.rgb, smoothstep(-0.1, -0.42, dorsal));
+    hide = mix(hide, _Color1.rgb, 1.0 - smoothstep(-0.42, -0.1, dorsal));
 
     // Stripes hang from a dark saddle, and taper to points on the flank.
     float phase = coordinate.x * _Stripes + _Blotching * (0.2 * (broad.y + broad.z) + 0.06 * fine.x) + 0.6 * dorsal;
