@@ -88,9 +88,10 @@ internal sealed class ImageEffects : IDisposable
     private sealed class Targets(Vector2 size) : IDisposable
     {
         public Vector2 Size => size;
-        public RenderTarget Image { get; } = RenderTarget.ForColour((int)size.X, (int)size.Y);
-        public RenderTarget Glow { get; } = Small(size);
-        public RenderTarget HalfBlurred { get; } = Small(size);
+        public RenderTarget Image { get; } =
+            RenderTarget.ForColour("the image before its effects", (int)size.X, (int)size.Y);
+        public RenderTarget Glow { get; } = Small("the glow", size);
+        public RenderTarget HalfBlurred { get; } = Small("the glow's first blur", size);
 
         public void Dispose()
         {
@@ -99,7 +100,7 @@ internal sealed class ImageEffects : IDisposable
             HalfBlurred.Dispose();
         }
 
-        private static RenderTarget Small(Vector2 size) =>
-            RenderTarget.ForCopies((int)Math.Clamp(GlowHeight * size.X / size.Y, 1, size.X), GlowHeight);
+        private static RenderTarget Small(string name, Vector2 size) =>
+            RenderTarget.ForCopies(name, (int)Math.Clamp(GlowHeight * size.X / size.Y, 1, size.X), GlowHeight);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class Impostor : IDisposable
         this.shape = shape;
 
         // The depth is wanted only while baking, and a scene has dozens of these.
-        var target = RenderTarget.ForColour(Side * 2, Side);
+        var target = RenderTarget.ForColour("impostor pictures", Side * 2, Side);
         RenderTarget.Select(target);
         RenderTarget.Clear(Colour.Clear);
         Rlgl.DisableBackfaceCulling();

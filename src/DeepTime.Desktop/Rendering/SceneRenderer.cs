@@ -14,7 +14,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ViewRenderer views = new();
     private readonly ImageEffects effects = new();
     private readonly GpuCache<(int Width, int Height), RenderTarget> pictureTargets = new(size =>
-        RenderTarget.ForColour(size.Width * Oversampling, size.Height * Oversampling)
+        RenderTarget.ForColour("a camera's picture", size.Width * Oversampling, size.Height * Oversampling)
     );
 
     private SceneLoader? watched;

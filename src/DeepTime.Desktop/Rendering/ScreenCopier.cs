@@ -23,7 +23,7 @@ internal sealed class ScreenCopier : IDisposable
         if (copy is null || (copy.Texture.Width, copy.Texture.Height) != size)
         {
             Dispose();
-            copy = RenderTarget.ForCopies(size.Width, size.Height);
+            copy = RenderTarget.ForCopies("the copy of the screen", size.Width, size.Height);
         }
         copy.CopyColour(drawn);
         copy.Texture.Bind(TextureSlot.ScreenCopy);

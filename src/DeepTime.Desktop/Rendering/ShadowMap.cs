@@ -17,8 +17,8 @@ internal sealed class ShadowMap(int size, DepthCopier copier) : IDisposable
     // The copy is mended in square blocks, this many along each side.
     private const int BlocksAlong = 16;
 
-    private readonly RenderTarget whole = RenderTarget.ForShadows(size);
-    private readonly RenderTarget scenery = RenderTarget.ForDepth(size);
+    private readonly RenderTarget whole = RenderTarget.ForShadows("shadows", size);
+    private readonly RenderTarget scenery = RenderTarget.ForDepth("the shadows of the scenery", size);
 
     // The blocks of the copy that moving things were drawn over, row by row.
     private readonly bool[] drawnOver = new bool[BlocksAlong * BlocksAlong];

@@ -22,7 +22,9 @@ internal sealed class ViewRenderer : IDisposable
     private readonly DepthCopier depthCopier = new();
     private readonly ScreenCopier screenCopier = new();
     private readonly GpuCache<(int Size, bool IsForWindow), ShadowMap> shadowMaps;
-    private readonly GpuCache<int, RenderTarget> reflections = new(size => RenderTarget.ForColour(size, size));
+    private readonly GpuCache<int, RenderTarget> reflections = new(size =>
+        RenderTarget.ForColour("reflections", size, size)
+    );
     private FrameUniforms frame;
 
     public ViewRenderer()

@@ -12,6 +12,7 @@ internal static unsafe class Gl
     public const int ArrayBuffer = 0x8892;
     public const int UniformBuffer = 0x8A11;
     public const int FloatVector4 = 0x8B52;
+    public const int FramebufferComplete = 0x8CD5;
 
     private const int Texture2D = 0x0DE1;
     private const int Rgba = 0x1908;
@@ -21,6 +22,8 @@ internal static unsafe class Gl
     private const int ActiveUniforms = 0x8B86;
     private const int ReadFramebuffer = 0x8CA8;
     private const int DrawFramebuffer = 0x8CA9;
+    private const int Framebuffer = 0x8D40;
+    private const int NoBuffer = 0;
     private const int DepthBit = 0x100;
     private const int ColourBit = 0x4000;
     private const int Linear = 0x2601;
@@ -33,6 +36,9 @@ internal static unsafe class Gl
     private static readonly nint Disable = OpenGl.Export("glDisable");
     private static readonly nint FlushCommands = OpenGl.Export("glFlush");
     private static readonly nint BlitFramebuffer = OpenGl.Export("glBlitFramebuffer");
+    private static readonly nint CheckFramebufferStatus = OpenGl.Export("glCheckFramebufferStatus");
+    private static readonly nint DrawBuffer = OpenGl.Export("glDrawBuffer");
+    private static readonly nint ReadBuffer = OpenGl.Export("glReadBuffer");
     private static readonly nint FrontFace = OpenGl.Export("glFrontFace");
     private static readonly nint DepthFunction = OpenGl.Export("glDepthFunc");
     private static readonly nint TexParameter = OpenGl.Export("glTexParameteri");
@@ -79,7 +85,6 @@ internal static unsafe class Gl
         );
     }
 
-    /// <summary>Stretches the window's image over a framebuffer.</summary>
     /// <summary>Scales the colour of one framebuffer, 0 for the window, into the whole of another.</summary>
     public static void CopyColour(uint from, (int Width, int Height) fromSize, uint to, (int Width, int Height) toSize)
     {
@@ -88,6 +93,24 @@ internal static unsafe class Gl
         var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer;
         blit(0, 0, fromSize.Width, fromSize.Height, 0, 0, toSize.Width, toSize.Height, ColourBit, Linear);
         Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+    }
+
+    /// <summary>Tells a framebuffer with depth alone that it has no colour to draw into or read from.</summary>
+    public static void DrawAndReadNoColour(uint framebuffer)
+    {
+        Raylib_cs.Rlgl.BindFramebuffer(Framebuffer, framebuffer);
+        ((delegate* unmanaged<int, void>)DrawBuffer)(NoBuffer);
+        ((delegate* unmanaged<int, void>)ReadBuffer)(NoBuffer);
+        Raylib_cs.Rlgl.BindFramebuffer(Framebuffer, 0);
+    }
+
+    /// <summary>Whether a framebuffer can be drawn into: <see cref="FramebufferComplete"/>, or the reason it cannot.</summary>
+    public static int FramebufferStatus(uint framebuffer)
+    {
+        Raylib_cs.Rlgl.BindFramebuffer(Framebuffer, framebuffer);
+        var status = ((delegate* unmanaged<int, int>)CheckFramebufferStatus)(Framebuffer);
+        Raylib_cs.Rlgl.BindFramebuffer(Framebuffer, 0);
+        return status;
     }
 
     /// <summary>Switches the vertex shader's first clip distance on or off.</summary>

@@ -7,35 +7,44 @@ internal sealed class RenderTarget : IDisposable
 {
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
 
-    private RenderTarget(GpuTexture texture, FramebufferAttachType role)
+    private RenderTarget(string name, GpuTexture texture, FramebufferAttachType role, bool withDepth = false)
     {
         Texture = texture;
         Rlgl.FramebufferAttach(framebuffer, texture.Id, role, FramebufferAttachTextureType.Texture2D, 0);
+        if (withDepth)
+            Rlgl.FramebufferAttach(
+                framebuffer,
+                Rlgl.LoadTextureDepth(texture.Width, texture.Height, true),
+                FramebufferAttachType.Depth,
+                FramebufferAttachTextureType.Renderbuffer,
+                0
+            );
+
+        // With no colour attached, a strict driver counts the default colour buffer as missing.
+        if (role == FramebufferAttachType.Depth)
+            Gl.DrawAndReadNoColour(framebuffer);
+        if (Gl.FramebufferStatus(framebuffer) is var status and not Gl.FramebufferComplete)
+            Log.Error($"The framebuffer for {name} is incomplete (status 0x{status:X4}), so it draws nothing.");
     }
 
     public GpuTexture Texture { get; }
 
-    public static RenderTarget ForColour(int width, int height)
-    {
-        var target = ForCopies(width, height);
-        var depth = Rlgl.LoadTextureDepth(width, height, true);
-        Rlgl.FramebufferAttach(
-            target.framebuffer,
-            depth,
-            FramebufferAttachType.Depth,
-            FramebufferAttachTextureType.Renderbuffer,
-            0
-        );
-        return target;
-    }
+    /// <param name="name">What the target is for, as the log names it.</param>
+    public static RenderTarget ForColour(string name, int width, int height) =>
+        new(name, GpuTexture.Blank(width, height), FramebufferAttachType.ColorChannel0, withDepth: true);
 
-    public static RenderTarget ForCopies(int width, int height) =>
-        new(GpuTexture.Blank(width, height), FramebufferAttachType.ColorChannel0);
+    /// <param name="name">What the target is for, as the log names it.</param>
+    public static RenderTarget ForCopies(string name, int width, int height) =>
+        new(name, GpuTexture.Blank(width, height), FramebufferAttachType.ColorChannel0);
 
-    public static RenderTarget ForShadows(int side) => new(GpuTexture.ForShadows(side), FramebufferAttachType.Depth);
+    /// <param name="name">What the target is for, as the log names it.</param>
+    public static RenderTarget ForShadows(string name, int side) =>
+        new(name, GpuTexture.ForShadows(side), FramebufferAttachType.Depth);
 
     /// <summary>Depth alone, which a <see cref="DepthCopier"/> can copy from.</summary>
-    public static RenderTarget ForDepth(int side) => new(GpuTexture.ForDepth(side), FramebufferAttachType.Depth);
+    /// <param name="name">What the target is for, as the log names it.</param>
+    public static RenderTarget ForDepth(string name, int side) =>
+        new(name, GpuTexture.ForDepth(side), FramebufferAttachType.Depth);
 
     /// <summary>Sends drawing to a target, or to the window when there is none.</summary>
     public static void Select(RenderTarget? target)
