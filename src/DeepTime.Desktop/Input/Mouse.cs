@@ -7,7 +7,7 @@ internal sealed class Mouse : IDisposable
 {
     private readonly InputFeed feed;
     private readonly HeldKeys buttons;
-    private readonly X11Clicks? clicks;
+    private readonly ClickQueue? clicks;
     private Vector2 lastPosition;
 
     /// <summary>Where the hidden pointer is taken to be while it is locked: it starts in the middle, and only moves.</summary>
@@ -16,7 +16,7 @@ internal sealed class Mouse : IDisposable
     public Mouse(InputFeed feed)
     {
         (this.feed, buttons) = (feed, new(feed));
-        clicks = OperatingSystem.IsLinux() ? new() : null;
+        clicks = ClickQueue.ForThisSystem();
     }
 
     public void Read()
