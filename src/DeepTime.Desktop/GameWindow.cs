@@ -20,10 +20,38 @@ public sealed class GameWindow : IDisposable
     private readonly InterfaceRenderer interfaceRenderer = new();
     private readonly Action draw;
 
+    /// <summary>Where the window's place is kept between runs, if it is.</summary>
+    private readonly string? placementFolder;
+
+    /// <summary>Where the window was last seen out of full screen.</summary>
+    private ScreenArea windowed;
+
+    /// <summary>A window of a set size, in the middle of the screen.</summary>
     /// <exception cref="LaunchException">There is no display, or it cannot draw the game.</exception>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight)
+        : this(width, height, isHidden: false) { }
+
+    /// <summary>
+    /// The player's window, as it was when last closed, or else as large as the work area holds in the game's shape.
+    /// </summary>
+    /// <param name="placementFolder">Where the window's place is kept.</param>
+    /// <exception cref="LaunchException">There is no display, or it cannot draw the game.</exception>
+    public GameWindow(string placementFolder)
+        : this(DefaultWidth, DefaultHeight, isHidden: true)
     {
-        native = new("DeepTime", width, height);
+        this.placementFolder = placementFolder;
+        var placement = WindowPlacement.Choose(
+            WindowPlacement.Read(placementFolder),
+            WorkArea.Screens(),
+            WorkArea.OfCurrentScreen()
+        );
+        NativeWindow.Show(placement);
+        windowed = placement.Window;
+    }
+
+    private GameWindow(int width, int height, bool isHidden)
+    {
+        native = new("DeepTime", width, height, isHidden);
         sceneRenderer = new();
         draw = Draw;
     }
@@ -55,6 +83,11 @@ public sealed class GameWindow : IDisposable
             if (isCursorLocked != App.Display.IsCursorLocked)
                 LockCursor(isCursorLocked = App.Display.IsCursorLocked);
 
+            if (IsFullScreenAsked())
+                NativeWindow.ToggleFullScreen();
+            if (!NativeWindow.IsFullScreen && NativeWindow.Area is { } area)
+                windowed = area;
+
             var now = Stopwatch.GetTimestamp();
             input.Read();
             Frame(run, (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
@@ -67,6 +100,8 @@ public sealed class GameWindow : IDisposable
 
         if (isCursorLocked)
             LockCursor(false);
+        if (placementFolder is not null)
+            new WindowPlacement(windowed, NativeWindow.IsFullScreen).TryWrite(placementFolder);
 
         // The pacing would otherwise hold back scripted frames, even in a later window.
         Raylib.SetTargetFPS(0);
@@ -95,6 +130,10 @@ public sealed class GameWindow : IDisposable
         interfaceRenderer.Dispose();
         native.Dispose();
     }
+
+    // The keys of full screen in players' habits: F11, as in a browser, and Alt+Enter, as in most games.
+    private static bool IsFullScreenAsked() =>
+        Raylib.IsKeyPressed(KeyboardKey.F11) || (Raylib.IsKeyPressed(KeyboardKey.Enter) && Keyboard.IsAltHeld);
 
     private static void LockCursor(bool isLocked)
     {

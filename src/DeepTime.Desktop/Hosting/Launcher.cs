@@ -43,7 +43,7 @@ public static class Launcher
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
 
-        using var window = new GameWindow();
+        using var window = new GameWindow(folder.Path);
         using var run = GameApp.Start(
             new()
             {

@@ -11,7 +11,8 @@ internal sealed partial class NativeWindow : IDisposable
     private const int SmallestWidth = 480;
     private const int SmallestHeight = 270;
 
-    public NativeWindow(string title, int width, int height)
+    /// <param name="isHidden">Whether the window waits for <see cref="Show"/>, so that it is first seen where it belongs.</param>
+    public NativeWindow(string title, int width, int height, bool isHidden = false)
     {
         if (OperatingSystem.IsLinux())
         {
@@ -20,10 +21,39 @@ internal sealed partial class NativeWindow : IDisposable
             LeaveCoresToTheGame();
         }
 
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (isHidden ? ConfigFlags.HiddenWindow : 0));
         NativeMessages.During(() => Raylib.InitWindow(width, height, title), ExitIfWindowFailed);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>Whether the window covers the whole of its screen, with no frame.</summary>
+    public static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>The drawing area's place on the desktop, or none while the window is minimised.</summary>
+    public static ScreenArea? Area
+    {
+        get
+        {
+            var corner = Raylib.GetWindowPosition();
+            return Raylib.IsWindowMinimized() || Raylib.GetScreenWidth() <= 0 || Raylib.GetScreenHeight() <= 0
+                ? null
+                : new((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+    }
+
+    /// <summary>Fills the screen without changing its resolution, or goes back to the window it was.</summary>
+    public static void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Moves the window, and shows it if it was hidden.</summary>
+    public static void Show(WindowPlacement placement)
+    {
+        var (x, y, width, height) = placement.Window;
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(x, y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (placement.IsFullScreen != IsFullScreen)
+            ToggleFullScreen();
     }
 
     /// <summary>Never empty, though a minimised window may report that it is.</summary>

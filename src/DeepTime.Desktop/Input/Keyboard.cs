@@ -18,7 +18,7 @@ internal sealed class Keyboard(InputFeed feed)
 
         foreach (var (key, first, second) in Bindings)
         {
-            var isDown = Raylib.IsKeyDown(first) || Raylib.IsKeyDown(second);
+            var isDown = (Raylib.IsKeyDown(first) || Raylib.IsKeyDown(second)) && !IsWindowKey(key);
             keys.Set(key, isDown);
             if (isDown && Raylib.IsKeyPressedRepeat(first))
                 feed.Press(key);
@@ -35,11 +35,16 @@ internal sealed class Keyboard(InputFeed feed)
         }
     }
 
+    /// <summary>Alt+Enter toggles full screen, and is no Enter for the game.</summary>
+    public static bool IsAltHeld => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
+    private static bool IsWindowKey(Key key) => key == Key.Enter && IsAltHeld;
+
     private void Strike(KeyboardKey pressed)
     {
         foreach (var (key, first, second) in Bindings)
         {
-            if (pressed != first && pressed != second)
+            if ((pressed != first && pressed != second) || IsWindowKey(key))
                 continue;
             // A key that is struck twice within a frame was let go in between.
             keys.Set(key, false);
