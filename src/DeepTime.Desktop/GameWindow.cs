@@ -83,13 +83,13 @@ public sealed class GameWindow : IDisposable
             if (isCursorLocked != App.Display.IsCursorLocked)
                 LockCursor(isCursorLocked = App.Display.IsCursorLocked);
 
-            if (IsFullScreenAsked())
-                NativeWindow.ToggleFullScreen();
             if (!NativeWindow.IsFullScreen && NativeWindow.Area is { } area)
                 windowed = area;
 
             var now = Stopwatch.GetTimestamp();
             input.Read();
+            if (input.IsFullScreenAsked)
+                NativeWindow.ToggleFullScreen();
             Frame(run, (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
 
@@ -130,10 +130,6 @@ public sealed class GameWindow : IDisposable
         interfaceRenderer.Dispose();
         native.Dispose();
     }
-
-    // The keys of full screen in players' habits: F11, as in a browser, and Alt+Enter, as in most games.
-    private static bool IsFullScreenAsked() =>
-        Raylib.IsKeyPressed(KeyboardKey.F11) || (Raylib.IsKeyPressed(KeyboardKey.Enter) && Keyboard.IsAltHeld);
 
     private static void LockCursor(bool isLocked)
     {

@@ -9,6 +9,9 @@ internal sealed class DeviceInput(InputFeed feed) : IDisposable
     private readonly Mouse mouse = new(feed);
     private readonly Gamepad gamepad = new(feed);
 
+    /// <inheritdoc cref="Keyboard.IsFullScreenAsked"/>
+    public bool IsFullScreenAsked => keyboard.IsFullScreenAsked;
+
     /// <summary>Passes on everything that has happened since the last frame.</summary>
     public void Read()
     {

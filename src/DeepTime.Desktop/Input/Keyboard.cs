@@ -10,8 +10,18 @@ internal sealed class Keyboard(InputFeed feed)
 
     private readonly HeldKeys keys = new(feed);
 
+    /// <summary>
+    /// Whether F11, as in a browser, or Alt+Enter, as in most games, was struck since the last frame, which asks the
+    /// window to fill the screen or to stop filling it.
+    /// </summary>
+    public bool IsFullScreenAsked { get; private set; }
+
+    // Whether Alt went down in this frame's queue, where a quick Alt+Enter is over before the frame sees it held.
+    private bool isAltStruck;
+
     public void Read()
     {
+        (IsFullScreenAsked, isAltStruck) = (false, false);
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
             Strike(pressed);
         while (TryTypeNext()) { }
@@ -35,13 +45,20 @@ internal sealed class Keyboard(InputFeed feed)
         }
     }
 
-    /// <summary>Alt+Enter toggles full screen, and is no Enter for the game.</summary>
-    public static bool IsAltHeld => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-
-    private static bool IsWindowKey(Key key) => key == Key.Enter && IsAltHeld;
+    // Alt+Enter belongs to the window, and is no Enter for the game.
+    private bool IsWindowKey(Key key) =>
+        key == Key.Enter
+        && (isAltStruck || Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
 
     private void Strike(KeyboardKey pressed)
     {
+        isAltStruck |= pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+        if (
+            pressed == KeyboardKey.F11
+            || (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter && IsWindowKey(Key.Enter))
+        )
+            IsFullScreenAsked = true;
+
         foreach (var (key, first, second) in Bindings)
         {
             if ((pressed != first && pressed != second) || IsWindowKey(key))
