@@ -76,7 +76,9 @@ internal sealed class FamilyWindow
         var tab = Ui.IconButton("heart", () => Breed()?.SetUnfoldState(), size: TabSize)
             .Named("FoldButton")
             .At(Place.TopLeft(Width + 6, 8, TabSize, TabSize));
-        Node = Ui.Group("BreedControl", panel, tab).At(Folded).Having(new Animator(Folding));
+        Node = Ui.Group("BreedControl", panel, tab)
+            .At(Folded)
+            .Having(new Animator(Folding), new Closable(() => Breed()?.FoldAway()) { Enabled = false });
 
         PartnerPanel = Notice(UIBreed.PartnerPanelName, "Home_FindPartner", "Home_FindPartnerDes", "quest-partner");
         var levelText = Ui.Value(Theme.Body.Left).Named("text_info");
@@ -132,7 +134,7 @@ internal sealed class FamilyWindow
             ChildsUI = childRows,
             PartnerUI = partnerRow,
             FoldAnimator = Node.Require<Animator>(),
-            FoldButton = Node.Find("FoldButton")!.Require<Button>(),
+            WhileOpen = Node.Require<Closable>(),
             UIHomeSet = home,
             CoveredControls = covered,
             SkinSet = skins,

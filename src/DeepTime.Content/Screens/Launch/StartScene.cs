@@ -100,6 +100,8 @@ internal static class StartScene
                 field.Focus();
         };
         begin.IsInteractable = false;
-        return Ui.Modal("LoginPanel", window.At(Place.Bottom(0, 130, 500, 286))).Having(login);
+        // Closing it skips the naming, which can be done later in the lobby.
+        return Ui.Modal("LoginPanel", window.At(Place.Bottom(0, 130, 500, 286)))
+            .Having(login, new Closable(login.Skip));
     }
 }
