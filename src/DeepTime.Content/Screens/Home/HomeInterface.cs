@@ -78,11 +78,12 @@ public static class HomeInterface
                 build.BuyPiecePanel,
                 settings.Menu,
                 settings.Controls,
-                coinShop,
                 inventory,
                 skins,
                 quests,
-                noCoin
+                noCoin,
+                // Last, as any window may send the player to the treasury, which opens over it.
+                coinShop
             )
             .Having(new InputControl(controls, stick));
 

@@ -110,12 +110,13 @@ internal static class LobbyInterface
                 shop,
                 skills,
                 skins,
-                coinShop,
                 noCoin,
                 mail,
                 rate,
                 codex,
                 quests,
+                // After the windows, as any of them may send the player to the treasury, which opens over it.
+                coinShop,
                 settings.Menu,
                 settings.Controls
             )

@@ -118,14 +118,15 @@ internal static class MapInterface
                 settings.Controls,
                 offer,
                 gameOver,
-                coinShop,
                 inventory,
                 skills,
                 quests,
                 miniMap,
                 rate,
                 codex,
-                noCoin
+                noCoin,
+                // Last, as any window may send the player to the treasury, which opens over it.
+                coinShop
             )
             .With(weather.WeatherPanel, weather.TimePanel)
             .Having(weather, new InputControl(controls, stick))
