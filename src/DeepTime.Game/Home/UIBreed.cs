@@ -31,6 +31,9 @@ public sealed class UIBreed : Component
     public required Node BuyDinoPanel { get; init; }
     public required Node RequireLevelPanel { get; init; }
     public required Node BreedButton { get; init; }
+
+    /// <summary>Says where a family comes from, in place of the rows, until the partner has been found.</summary>
+    public Node? NoFamilyNote { get; init; }
     public required FamilyData Partner { get; init; }
     public required IReadOnlyList<ChildData> Childs { get; init; }
     public required IReadOnlyList<BreedRow> ChildsUI { get; init; }
@@ -64,6 +67,7 @@ public sealed class UIBreed : Component
     public void InitData()
     {
         ShowChildren();
+        NoFamilyNote?.Active = !PlayerPrefsKey.FoundPartner;
 
         if (PlayerPrefsKey.FoundPartner)
         {

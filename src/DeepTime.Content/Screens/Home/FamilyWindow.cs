@@ -20,6 +20,8 @@ internal sealed class FamilyWindow
     private const float NameWidth = 150;
     private const float SmallButton = 40;
     private const float FoldSeconds = 0.25f;
+    private const float NoteIcon = 48;
+    private const float NoteHeight = 150;
 
     /// <summary>Below the status display, so that both can be seen at once.</summary>
     private const float Top = 150;
@@ -46,6 +48,7 @@ internal sealed class FamilyWindow
     private readonly BreedRow partnerRow;
     private readonly List<BreedRow> childRows = [];
     private readonly Node breedButton;
+    private readonly Node noFamily;
     private readonly Label price;
     private readonly TextField newName;
     private readonly ReachLevelCallback requireLevel;
@@ -65,10 +68,19 @@ internal sealed class FamilyWindow
         breedButton = Ui.IconTextButton("quest-egg", "Home_Breed", () => Breed()?.StartBreed(), ButtonSkin.Primary)
             .Named("BreedButton")
             .At(Place.BottomStrip(Padding, Theme.ButtonHeight, Padding));
+        noFamily = Ui.Group(
+                "NoFamily",
+                Ui.Icon("quest-partner", NoteIcon, Theme.Honey).At(Place.TopLeft(0, 0, NoteIcon, NoteIcon)),
+                Ui.Text("Home_FindPartner", Theme.Heading.Left).At(Place.TopStrip(0, NoteIcon, NoteIcon + Theme.Gap)),
+                Ui.Text("Home_FindPartnerDes", Theme.Body.Left.Top).At(Place.Fill(0, NoteIcon + Theme.Gap, 0, 0))
+            )
+            .At(Place.TopStrip(Theme.HeaderHeight + Padding, NoteHeight, Padding))
+            .Hidden();
         var panel = Ui.Panel(
                 Surfaces.Glass,
                 Ui.Text("Home_Family", Theme.Title.Left).At(Place.TopStrip(10, 40, Padding)),
                 rows,
+                noFamily,
                 breedButton
             )
             .Named("BreedPanel")
@@ -129,6 +141,7 @@ internal sealed class FamilyWindow
             BuyDinoPanel = BuyDinoPanel,
             RequireLevelPanel = RequireLevelPanel,
             BreedButton = breedButton,
+            NoFamilyNote = noFamily,
             Partner = Family.Partner,
             Childs = Family.Children,
             ChildsUI = childRows,
