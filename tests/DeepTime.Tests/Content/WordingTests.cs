@@ -1,7 +1,10 @@
 using DeepTime.Content;
 using DeepTime.Content.Animals;
 using DeepTime.Content.Home;
+using DeepTime.Content.Icons;
 using DeepTime.Content.Text;
+using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 
 namespace DeepTime.Tests.Content;
@@ -59,6 +62,19 @@ public sealed class WordingTests
             text.Contains(words, StringComparison.OrdinalIgnoreCase) == holds,
             $"{build}: \"{text}\" {(holds ? "lacks" : "holds")} \"{words}\"."
         );
+    }
+
+    [Fact]
+    public void A_sea_animal_sees_no_footprint_and_no_land_hunter_s_skull_in_the_lobby_a_map_or_its_home()
+    {
+        Sprite[] landIcons = [IconSet.Get("footprint"), IconSet.Get("fossil")];
+        using var game = new Playthrough(new() { Build = Builds.All.First(AtSea) });
+        foreach (var place in (Scenario[])[WorldScenarios.Lobby, WorldScenarios.Map, HomeScenarios.HomeSea])
+        {
+            place.Reach(game);
+            var shown = App.World.All<Image>().ToList().Where(image => landIcons.Contains(image.Sprite)).ToList();
+            Assert.True(shown.Count == 0, $"{place.Name}: {string.Join(", ", shown.Select(image => image.Node.Name))}");
+        }
     }
 
     [Fact]

@@ -54,18 +54,24 @@ internal sealed class FamilyWindow
     private readonly ReachLevelCallback requireLevel;
 
     /// <param name="isBornLive">Whether the partner gives birth rather than laying an egg, as the pop-up of buying says.</param>
-    public FamilyWindow(bool isBornLive)
+    /// <param name="trackIcon">Marks each member's follow toggle.</param>
+    public FamilyWindow(bool isBornLive, string trackIcon)
     {
         var rows = Ui.Column(RowGap).At(Place.TopLeft(Padding, Theme.HeaderHeight, 0, 0));
-        partnerRow = Row("Partner", out var partnerNode, isChild: false);
+        partnerRow = Row("Partner", trackIcon, out var partnerNode, isChild: false);
         rows.AddChild(partnerNode);
         for (var i = 0; i < Family.Children.Count; i++)
         {
-            childRows.Add(Row("Child" + (i + 1), out var childNode, isChild: true));
+            childRows.Add(Row("Child" + (i + 1), trackIcon, out var childNode, isChild: true));
             rows.AddChild(childNode);
         }
 
-        breedButton = Ui.IconTextButton("quest-egg", "Home_Breed", () => Breed()?.StartBreed(), ButtonSkin.Primary)
+        breedButton = Ui.IconTextButton(
+                isBornLive ? "heart" : "quest-egg",
+                "Home_Breed",
+                () => Breed()?.StartBreed(),
+                ButtonSkin.Primary
+            )
             .Named("BreedButton")
             .At(Place.BottomStrip(Padding, Theme.ButtonHeight, Padding));
         noFamily = Ui.Group(
@@ -159,11 +165,11 @@ internal sealed class FamilyWindow
     private static UIBreed? Breed() => UIHomeScene.Instance?.Node.Get<UIBreed>();
 
     /// <summary>A member's row: follow, name, level and experience for a child, and its colours.</summary>
-    private static BreedRow Row(string name, out Node node, bool isChild)
+    private static BreedRow Row(string name, string trackIcon, out Node node, bool isChild)
     {
         var mark = Ui.ChosenMark();
         var toggle = new Toggle(mark);
-        var follow = Ui.IconButton("footprint", toggle.Press, size: SmallButton)
+        var follow = Ui.IconButton(trackIcon, toggle.Press, size: SmallButton)
             .Named("Toggle")
             .Having(toggle)
             .With(mark)
