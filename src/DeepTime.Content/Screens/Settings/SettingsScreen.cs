@@ -10,7 +10,7 @@ internal sealed record SettingsScreen(Node Menu, Node Controls)
     private const float Width = 380;
     private const float RowHeight = 56;
 
-    /// <summary>The cog that opens the menu, as Escape does while no window covers it and none lies open beside it.</summary>
+    /// <summary>The cog that opens the menu, as Escape does while no window shows and nothing covers the cog.</summary>
     public static Node Button(Action open)
     {
         var cog = Ui.IconButton("cog", open, 48).Named("SettingButton").OnKeys(Key.Escape, Key.PadStart);
