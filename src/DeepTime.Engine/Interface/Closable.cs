@@ -9,7 +9,7 @@ namespace DeepTime.Engine.Interface;
 /// <param name="close">Closes it as its own way out does, such as its close button.</param>
 public sealed class Closable(Action close) : Component
 {
-    private static readonly Key[] Keys = [Key.Escape, Key.PadStart];
+    private static ReadOnlySpan<Key> Keys => [Key.Escape, Key.PadStart];
 
     /// <summary>What shows, in the order in which it was shown.</summary>
     private static List<Closable> Open => App.Shared<List<Closable>>();
@@ -17,7 +17,7 @@ public sealed class Closable(Action close) : Component
     /// <summary>The window on top, if any window shows.</summary>
     public static Closable? Top => Open.Count == 0 ? null : Open[^1];
 
-    public Action Close { get; set; } = close;
+    public Action Close { get; } = close;
 
     /// <summary>Closes the window on top for a press of its keys; while text is being typed, only the gamepad's count.</summary>
     /// <returns>Whether a window took the press, which then reaches no button.</returns>
