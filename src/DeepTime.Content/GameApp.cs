@@ -5,6 +5,7 @@ using DeepTime.Content.Items;
 using DeepTime.Content.Scenes;
 using DeepTime.Content.Screens;
 using DeepTime.Content.Sounds;
+using DeepTime.Content.Text;
 using DeepTime.Engine.Packages;
 using DeepTime.Game;
 using DeepTime.Game.Screens;
@@ -38,7 +39,7 @@ public static class GameApp
 
     private static void RegisterContent()
     {
-        Translations.Load(Embedded.Text("English.txt"));
+        Translations.Load(Embedded.Text("English.txt"), Wording.For(Builds.Current.Species));
         // The key-value table reads the game's own texts, so that the scene texts that use it speak its language.
         App.Resources.Add("Localization/" + TextLanguage, () => Embedded.Text("English.txt"));
         App.Resources.Add("Localization/Example", () => Embedded.Text("Example.txt"));

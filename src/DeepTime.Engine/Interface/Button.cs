@@ -13,12 +13,15 @@ public sealed class Button(Action? onClick = null) : Component, IHoverHandler, I
 
     public bool IsInteractable { get; set; } = true;
 
-    /// <summary>Keys that click it, as long as nothing covers it. While text is being typed, only the gamepad's do.</summary>
+    /// <summary>
+    /// Keys that click it, as long as nothing covers it and no <see cref="Closable"/> window takes them first. While
+    /// text is being typed, only the gamepad's do.
+    /// </summary>
     public Key[] Shortcuts { get; set; } = [];
 
     /// <summary>
-    /// Whether its keys reach it only when no other uncovered button takes them, as the settings cog's Escape does
-    /// beside a window that lies open without covering it.
+    /// Whether its keys reach it only when no other uncovered button takes them, as the settings cog's Start does
+    /// beside the offer of a revival, which lies open without covering it.
     /// </summary>
     public bool IsFallback { get; set; }
 

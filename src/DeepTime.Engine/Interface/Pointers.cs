@@ -32,7 +32,8 @@ public sealed class Pointers
 
         var input = App.Input;
         var focused = TextField.Focused;
-        Button.ClickShortcut();
+        if (!Closable.CloseTopOnKey())
+            Button.ClickShortcut();
         if (focused is { HasFocus: true })
             focused.ReadKeys();
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using DeepTime.Engine.Animation;
-using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Quests;
@@ -32,6 +31,9 @@ public sealed class UIBreed : Component
     public required Node BuyDinoPanel { get; init; }
     public required Node RequireLevelPanel { get; init; }
     public required Node BreedButton { get; init; }
+
+    /// <summary>Says where a family comes from, in place of the rows, until the partner has been found.</summary>
+    public Node? NoFamilyNote { get; init; }
     public required FamilyData Partner { get; init; }
     public required IReadOnlyList<ChildData> Childs { get; init; }
     public required IReadOnlyList<BreedRow> ChildsUI { get; init; }
@@ -42,8 +44,8 @@ public sealed class UIBreed : Component
     /// <summary>What the open window lies over, such as the stick: hidden while it is open, so that none shows through.</summary>
     public IReadOnlyList<Node> CoveredControls { get; init; } = [];
 
-    /// <summary>The tab that opens and folds the window; Escape presses it while the window is open.</summary>
-    public Button? FoldButton { get; init; }
+    /// <summary>Folds the window for Escape, on top of the windows that show, while it is open.</summary>
+    public Closable? WhileOpen { get; init; }
     public UISkin? SkinSet { get; init; }
 
     /// <summary>The egg's price on the buying pop-up.</summary>
@@ -65,6 +67,7 @@ public sealed class UIBreed : Component
     public void InitData()
     {
         ShowChildren();
+        NoFamilyNote?.Active = !PlayerPrefsKey.FoundPartner;
 
         if (PlayerPrefsKey.FoundPartner)
         {
@@ -99,7 +102,7 @@ public sealed class UIBreed : Component
         IsFold = isFold;
         foreach (var control in CoveredControls)
             control.Active = IsFold;
-        FoldButton?.Shortcuts = IsFold ? [] : [Key.Escape, Key.PadStart];
+        WhileOpen?.Enabled = !IsFold;
         // The children grow while the window is folded, so it shows them anew as it opens.
         if (!IsFold)
             ShowChildren();

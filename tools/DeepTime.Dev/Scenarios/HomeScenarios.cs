@@ -89,6 +89,13 @@ public static class HomeScenarios
             }
         );
 
+    /// <summary>The family window open, as a new player first sees it: with no partner found yet.</summary>
+    public static Scenario FamilyWindowNew { get; } =
+        WindowScenarios.Opening("family-window-new", new("home-new", game => OpenHome(game)), "FoldButton");
+
+    /// <summary>The family window open on the partner and three children.</summary>
+    public static Scenario FamilyWindow { get; } = WindowScenarios.Opening("family-window", FamilyAtHome, "FoldButton");
+
     /// <summary>Build mode with a few pieces standing, and the preview of another put on open ground by a click.</summary>
     public static Scenario Build { get; } =
         new(

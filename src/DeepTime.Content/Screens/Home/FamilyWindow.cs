@@ -20,6 +20,8 @@ internal sealed class FamilyWindow
     private const float NameWidth = 150;
     private const float SmallButton = 40;
     private const float FoldSeconds = 0.25f;
+    private const float NoteIcon = 48;
+    private const float NoteHeight = 150;
 
     /// <summary>Below the status display, so that both can be seen at once.</summary>
     private const float Top = 150;
@@ -46,29 +48,45 @@ internal sealed class FamilyWindow
     private readonly BreedRow partnerRow;
     private readonly List<BreedRow> childRows = [];
     private readonly Node breedButton;
+    private readonly Node noFamily;
     private readonly Label price;
     private readonly TextField newName;
     private readonly ReachLevelCallback requireLevel;
 
     /// <param name="isBornLive">Whether the partner gives birth rather than laying an egg, as the pop-up of buying says.</param>
-    public FamilyWindow(bool isBornLive)
+    /// <param name="trackIcon">Marks each member's follow toggle.</param>
+    public FamilyWindow(bool isBornLive, string trackIcon)
     {
         var rows = Ui.Column(RowGap).At(Place.TopLeft(Padding, Theme.HeaderHeight, 0, 0));
-        partnerRow = Row("Partner", out var partnerNode, isChild: false);
+        partnerRow = Row("Partner", trackIcon, out var partnerNode, isChild: false);
         rows.AddChild(partnerNode);
         for (var i = 0; i < Family.Children.Count; i++)
         {
-            childRows.Add(Row("Child" + (i + 1), out var childNode, isChild: true));
+            childRows.Add(Row("Child" + (i + 1), trackIcon, out var childNode, isChild: true));
             rows.AddChild(childNode);
         }
 
-        breedButton = Ui.IconTextButton("quest-egg", "Home_Breed", () => Breed()?.StartBreed(), ButtonSkin.Primary)
+        breedButton = Ui.IconTextButton(
+                isBornLive ? "heart" : "quest-egg",
+                "Home_Breed",
+                () => Breed()?.StartBreed(),
+                ButtonSkin.Primary
+            )
             .Named("BreedButton")
             .At(Place.BottomStrip(Padding, Theme.ButtonHeight, Padding));
+        noFamily = Ui.Group(
+                "NoFamily",
+                Ui.Icon("quest-partner", NoteIcon, Theme.Honey).At(Place.TopLeft(0, 0, NoteIcon, NoteIcon)),
+                Ui.Text("Home_FindPartner", Theme.Heading.Left).At(Place.TopStrip(0, NoteIcon, NoteIcon + Theme.Gap)),
+                Ui.Text("Home_FindPartnerDes", Theme.Body.Left.Top).At(Place.Fill(0, NoteIcon + Theme.Gap, 0, 0))
+            )
+            .At(Place.TopStrip(Theme.HeaderHeight + Padding, NoteHeight, Padding))
+            .Hidden();
         var panel = Ui.Panel(
                 Surfaces.Glass,
                 Ui.Text("Home_Family", Theme.Title.Left).At(Place.TopStrip(10, 40, Padding)),
                 rows,
+                noFamily,
                 breedButton
             )
             .Named("BreedPanel")
@@ -76,7 +94,9 @@ internal sealed class FamilyWindow
         var tab = Ui.IconButton("heart", () => Breed()?.SetUnfoldState(), size: TabSize)
             .Named("FoldButton")
             .At(Place.TopLeft(Width + 6, 8, TabSize, TabSize));
-        Node = Ui.Group("BreedControl", panel, tab).At(Folded).Having(new Animator(Folding));
+        Node = Ui.Group("BreedControl", panel, tab)
+            .At(Folded)
+            .Having(new Animator(Folding), new Closable(() => Breed()?.FoldAway()) { Enabled = false });
 
         PartnerPanel = Notice(UIBreed.PartnerPanelName, "Home_FindPartner", "Home_FindPartnerDes", "quest-partner");
         var levelText = Ui.Value(Theme.Body.Left).Named("text_info");
@@ -127,12 +147,13 @@ internal sealed class FamilyWindow
             BuyDinoPanel = BuyDinoPanel,
             RequireLevelPanel = RequireLevelPanel,
             BreedButton = breedButton,
+            NoFamilyNote = noFamily,
             Partner = Family.Partner,
             Childs = Family.Children,
             ChildsUI = childRows,
             PartnerUI = partnerRow,
             FoldAnimator = Node.Require<Animator>(),
-            FoldButton = Node.Find("FoldButton")!.Require<Button>(),
+            WhileOpen = Node.Require<Closable>(),
             UIHomeSet = home,
             CoveredControls = covered,
             SkinSet = skins,
@@ -144,11 +165,11 @@ internal sealed class FamilyWindow
     private static UIBreed? Breed() => UIHomeScene.Instance?.Node.Get<UIBreed>();
 
     /// <summary>A member's row: follow, name, level and experience for a child, and its colours.</summary>
-    private static BreedRow Row(string name, out Node node, bool isChild)
+    private static BreedRow Row(string name, string trackIcon, out Node node, bool isChild)
     {
         var mark = Ui.ChosenMark();
         var toggle = new Toggle(mark);
-        var follow = Ui.IconButton("footprint", toggle.Press, size: SmallButton)
+        var follow = Ui.IconButton(trackIcon, toggle.Press, size: SmallButton)
             .Named("Toggle")
             .Having(toggle)
             .With(mark)

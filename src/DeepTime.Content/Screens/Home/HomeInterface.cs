@@ -39,7 +39,7 @@ public static class HomeInterface
         var quests = QuestWindow.Build(species, Closing(PanelNames.Quest));
         var noCoin = NoCoinWindow.Build(() => Home, () => Home?.WatchAds(), PanelNames.CoinShop);
         var skins = SkinWindow.Build(species, CloseSkins);
-        var family = new FamilyWindow(HomeSite.IsBornLive(species));
+        var family = new FamilyWindow(HomeSite.IsBornLive(species), KindIcons.Track(species));
         var build = new BuildPanels(groups, pieces);
         var countdown = EggDisplay.Build(out var eggUI);
 
@@ -55,7 +55,7 @@ public static class HomeInterface
             Ui.IconButton("quest-build", () => Home?.EnterBuildState(), size: 48).Named("BuildButton"),
             SettingsScreen.Button(Opening(PanelNames.Setting))
         );
-        var controls = Ui.TouchControls(actions.Node, out var stick);
+        var controls = Ui.TouchControls(actions.Node, KindIcons.Track(species), out var stick);
         var common = Ui.Group(
             "CommmonPanel",
             vitals.Node.At(Place.TopLeft(Inset, Inset, VitalsCard.Width, VitalsCard.Height)),
@@ -78,11 +78,12 @@ public static class HomeInterface
                 build.BuyPiecePanel,
                 settings.Menu,
                 settings.Controls,
-                coinShop,
                 inventory,
                 skins,
                 quests,
-                noCoin
+                noCoin,
+                // Last, as any window may send the player to the treasury, which opens over it.
+                coinShop
             )
             .Having(new InputControl(controls, stick));
 

@@ -77,7 +77,8 @@ internal static class LoadingScene
             .Sized(0, 0)
             .Having(new SizeToText(BarWidth))
             .Bind(out tip);
-        var row = Ui.Row(8, Ui.Icon("footprint", 18, Theme.Amber), text).Bind(out Rect contents);
+        var row = Ui.Row(8, Ui.Icon(KindIcons.Track(Builds.Current.Species), 18, Theme.Amber), text)
+            .Bind(out Rect contents);
         return Ui.Panel(Surfaces.Glass, row)
             .Named("Tip")
             .Bind(out Rect plate)

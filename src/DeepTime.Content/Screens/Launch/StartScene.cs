@@ -93,13 +93,16 @@ internal static class StartScene
         field.Changed += login.OnNameInput;
         field.Changed += name => begin.IsInteractable = name.Length > 0;
         field.EditEnded += login.OnCompleteInput;
-        // The field is all there is to type into, so a stray click or an early Enter leaves the caret in it.
+        // The field is all there is to type into, so a stray click or an early Enter leaves the caret in it. Escape
+        // lets go of it, so that a second Escape closes the window as Skip does.
         field.EditEnded += name =>
         {
-            if (name.Length == 0)
+            if (name.Length == 0 && !App.Input.WasPressed(Key.Escape))
                 field.Focus();
         };
         begin.IsInteractable = false;
-        return Ui.Modal("LoginPanel", window.At(Place.Bottom(0, 130, 500, 286))).Having(login);
+        // Closing it skips the naming, which can be done later in the lobby.
+        return Ui.Modal("LoginPanel", window.At(Place.Bottom(0, 130, 500, 286)))
+            .Having(login, new Closable(login.Skip));
     }
 }

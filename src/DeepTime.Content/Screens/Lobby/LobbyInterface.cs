@@ -50,12 +50,12 @@ internal static class LobbyInterface
         );
         var panelButtons = Ui.Row(
             Theme.Gap,
-            PanelButton(PanelNames.Player, "footprint", "Lobby_Player"),
+            PanelButton(PanelNames.Player, KindIcons.Track(species), "Lobby_Player"),
             PanelButton(PanelNames.Inventory, "bag", "Lobby_Bag"),
             PanelButton(PanelNames.Skills, "sparkle", "Lobby_Skills"),
             PanelButton(PanelNames.Skin, "palette", "Lobby_Skins"),
             PanelButton(PanelNames.Shop, "shop", "Lobby_Shop"),
-            PanelButton(PanelNames.Dinos, "fossil", "Lobby_Codex"),
+            PanelButton(PanelNames.Dinos, KindIcons.Fossil(species), "Lobby_Codex"),
             PanelButton(PanelNames.Quest, "quest", "Lobby_Quests")
         );
 
@@ -110,12 +110,13 @@ internal static class LobbyInterface
                 shop,
                 skills,
                 skins,
-                coinShop,
                 noCoin,
                 mail,
                 rate,
                 codex,
                 quests,
+                // After the windows, as any of them may send the player to the treasury, which opens over it.
+                coinShop,
                 settings.Menu,
                 settings.Controls
             )

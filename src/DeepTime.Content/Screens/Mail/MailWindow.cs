@@ -62,6 +62,7 @@ internal static class MailWindow
         collect.Require<Button>().OnClick = mail.GetAll;
         doubleButton.OnClick = mail.OnVideoDoubleClick;
         okButton.OnClick = mail.HideRewardPanel;
+        reward.Add(new Closable(mail.HideRewardPanel));
 
         var window = Ui.Window(
             "Mail_Title",

@@ -1,4 +1,5 @@
 using System.Globalization;
+using DeepTime.Content.Animals;
 using DeepTime.Content.Icons;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
@@ -36,7 +37,7 @@ internal static class GameOverWindows
             .Hidden();
     }
 
-    public static Node Choices()
+    public static Node Choices(SpeciesProfile species)
     {
         var balance = Ui.Balance("coin", out var coins, out _);
         var panel = new UIGameOver { GoldText = coins };
@@ -59,7 +60,7 @@ internal static class GameOverWindows
             Width,
             480,
             onClose: null,
-            Ui.Icon("fossil", 150).At(Place.Top(0, -14, 150, 150)),
+            Ui.Icon(KindIcons.Fossil(species), 150).At(Place.Top(0, -14, 150, 150)),
             Ui.Text("GameOver_Text", Theme.Body).At(Place.TopStrip(122, 52)),
             buttons.At(Place.Bottom(0, 2, 0, 0))
         );

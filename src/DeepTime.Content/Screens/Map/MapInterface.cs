@@ -43,7 +43,7 @@ internal static class MapInterface
             .With(MiniMapWindow.OpenButton().Pinned(MapButtonAt, MapButtonAt));
         var (miniMap, miniMapClick) = MiniMapWindow.Build(map, isWalk: !species.Design.Body.IsLegless);
         var settings = SettingsScreen.InMap();
-        var (offer, gameOver) = (GameOverWindows.Offer(), GameOverWindows.Choices());
+        var (offer, gameOver) = (GameOverWindows.Offer(), GameOverWindows.Choices(species));
         var coinShop = CoinShopWindow.Build(
             PanelNames.CoinShop,
             () => UIMainScene.Instance?.HidePanel(PanelNames.CoinShop)
@@ -60,7 +60,11 @@ internal static class MapInterface
         );
         var skills = SkillWindow.Build(() => UIMainScene.Instance?.HidePanel(PanelNames.Skills));
         var codex = CodexWindow.Build(species, () => UIMainScene.Instance?.HidePanel(PanelNames.Dinos));
-        var codexButton = Ui.IconButton("fossil", () => UIMainScene.Instance?.ShowPanel(PanelNames.Dinos), size: 48)
+        var codexButton = Ui.IconButton(
+                KindIcons.Fossil(species),
+                () => UIMainScene.Instance?.ShowPanel(PanelNames.Dinos),
+                size: 48
+            )
             .Named(PanelNames.Dinos + "Button");
         var quests = QuestWindow.Build(species, () => UIMainScene.Instance?.HidePanel(PanelNames.Quest));
         var questButton = Ui.IconButton("quest", OpenQuests, size: 48).Named(PanelNames.Quest + "Button");
@@ -95,7 +99,7 @@ internal static class MapInterface
             SettingsScreen.Button(() => UIMainScene.Instance?.ShowPanel(PanelNames.Setting))
         );
 
-        var controls = Ui.TouchControls(actions.Node, out var stick);
+        var controls = Ui.TouchControls(actions.Node, KindIcons.Track(species), out var stick);
         var common = Ui.Group(
             "CommmonPanel",
             controls,
@@ -118,14 +122,15 @@ internal static class MapInterface
                 settings.Controls,
                 offer,
                 gameOver,
-                coinShop,
                 inventory,
                 skills,
                 quests,
                 miniMap,
                 rate,
                 codex,
-                noCoin
+                noCoin,
+                // Last, as any window may send the player to the treasury, which opens over it.
+                coinShop
             )
             .With(weather.WeatherPanel, weather.TimePanel)
             .Having(weather, new InputControl(controls, stick))

@@ -1,4 +1,3 @@
-using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 using DeepTime.Game.Rpg;
 
@@ -30,7 +29,6 @@ internal static class QuestCompletePanel
         var experience = Reward("exp", out var expText).At(Place.TopRight(40, 20, 180, RewardIcon));
         var collect = Ui.SecondaryButton("Quest_Collect", null)
             .Named("CloseButton")
-            .OnKeys(Key.Escape, Key.PadStart)
             .At(Place.BottomLeft(0, 0, 200, Theme.ButtonHeight));
         // The offer hangs above its button, so that both go once the reward has been doubled.
         var offer = Ui.Text("Quest_CompleteDes", Theme.Body.In(Theme.Parchment))
@@ -41,15 +39,18 @@ internal static class QuestCompletePanel
             .With(offer);
         var window = Ui.Window("Quest_CompleteTitle", Width, Height, null, coins, experience, collect, double_);
         window.At(Place.Centre(0, -BelowPrompt, Width, Height));
+        var collectButton = collect.Require<Button>();
         return Ui.Modal("Panel_QuestComplete", window)
             .Having(
                 new UIQuestComplete
                 {
                     CoinText = coinText,
                     ExpText = expText,
-                    CloseButton = collect.Require<Button>(),
+                    CloseButton = collectButton,
                     VideoDoubleButton = double_.Require<Button>(),
-                }
+                },
+                // Closing it collects the reward, as its only way out does.
+                new Closable(() => collectButton.OnClick?.Invoke())
             );
     }
 

@@ -13,8 +13,7 @@ internal static class ControlsWindow
 
     private static readonly SliderScale Sensitivity = new(10, 100) { WholeNumbers = true };
 
-    /// <param name="afterClosing">Runs once it has closed, whether saved or not.</param>
-    public static Node Build(Action? afterClosing)
+    public static Node Build()
     {
         var steer = Card("Steer", out var steerButton, out var steerMark);
         var free = Card("Free", out var freeButton, out var freeMark);
@@ -40,11 +39,11 @@ internal static class ControlsWindow
             "Setting_Control",
             2 * (CardWidth + Theme.Margin) + Theme.Gap + 4,
             496,
-            control.Close + afterClosing,
+            control.Close,
             steer.At(Place.TopLeft(0, 6, CardWidth, CardHeight)),
             free.At(Place.TopRight(0, 6, CardWidth, CardHeight)),
             sensitivity.At(Place.TopStrip(CardHeight + 22, 60)),
-            Ui.PrimaryButton("Control_Save", control.Save + afterClosing)
+            Ui.PrimaryButton("Control_Save", control.Save)
                 .Named("SaveButton")
                 .OnKeys(Key.Enter)
                 .At(Place.Bottom(0, 2, 220, Theme.ButtonHeight))

@@ -4,13 +4,13 @@ using DeepTime.Game.Screens;
 
 namespace DeepTime.Content.Screens;
 
-/// <summary>The settings menu, and the controls window that opens in its place. Both belong directly under a canvas.</summary>
+/// <summary>The settings menu, and the controls window that opens over it. Both belong directly under a canvas, the controls after.</summary>
 internal sealed record SettingsScreen(Node Menu, Node Controls)
 {
     private const float Width = 380;
     private const float RowHeight = 56;
 
-    /// <summary>The cog that opens the menu, as Escape does while no window covers it and none lies open beside it.</summary>
+    /// <summary>The cog that opens the menu, as Escape does while no window shows and nothing covers the cog.</summary>
     public static Node Button(Action open)
     {
         var cog = Ui.IconButton("cog", open, 48).Named("SettingButton").OnKeys(Key.Escape, Key.PadStart);
@@ -20,7 +20,7 @@ internal sealed record SettingsScreen(Node Menu, Node Controls)
 
     public static SettingsScreen InMap()
     {
-        var menu = NewMenu(afterControls: null);
+        var menu = NewMenu();
         return Assemble(
             menu,
             "Setting_Paused",
@@ -36,20 +36,23 @@ internal sealed record SettingsScreen(Node Menu, Node Controls)
     /// <summary>Every way out goes through the lobby's hub, or its main layer would never return.</summary>
     public static SettingsScreen InLobby()
     {
-        var menu = NewMenu(afterControls: Hide);
+        var menu = NewMenu();
         return Assemble(menu, "Setting_Title", Hide, SharedRows(menu));
 
         static void Hide() => UIPreparScene.Instance?.HidePanel(PanelNames.Setting);
     }
 
-    private static UISetting NewMenu(Action? afterControls) =>
-        new() { OptionPanel = OptionsWindow.Build(), ControlPanel = ControlsWindow.Build(afterControls) };
+    private static UISetting NewMenu() =>
+        new() { OptionPanel = OptionsWindow.Build(), ControlPanel = ControlsWindow.Build() };
 
     private static SettingsScreen Assemble(UISetting menu, string titleTerm, Action close, Node[] rows)
     {
         var height = Theme.HeaderHeight + rows.Length * (RowHeight + Theme.Gap) + Theme.Margin + 6;
         var window = Ui.Window(titleTerm, Width, height, close, Ui.Column(Theme.Gap, rows).At(Place.Top(0, 4, 0, 0)));
-        return new(Ui.Modal(PanelNames.Setting, window, menu.OptionPanel).Having(menu).Hidden(), menu.ControlPanel);
+        var modal = Ui.Modal(PanelNames.Setting, window, menu.OptionPanel)
+            .Having(menu, new UIClosesWith { covers = [menu.ControlPanel] })
+            .Hidden();
+        return new(modal, menu.ControlPanel);
     }
 
     private static Node[] SharedRows(UISetting menu) =>

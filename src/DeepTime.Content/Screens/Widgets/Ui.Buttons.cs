@@ -67,16 +67,14 @@ public static partial class Ui
         Disc(new OnScreenButton(number), icon, size, skin).ShowingKey(Controls.Current[number].Caption);
 
     /// <summary>The movement stick, in the bottom left corner.</summary>
-    public static Node Stick(out OnScreenStick stick)
+    /// <param name="icon">Marks the knob as what moves the animal.</param>
+    public static Node Stick(string icon, out OnScreenStick stick)
     {
         var ring = Image(StickRing)
             .At(Place.BottomLeft(44, 44, 136, 136))
             .Bind(out Rect ringRect)
             .With(
-                Image(ButtonSkin.Round[ButtonState.Resting])
-                    .Sized(60, 60)
-                    .Bind(out Rect knob)
-                    .With(Icon("footprint", 32)),
+                Image(ButtonSkin.Round[ButtonState.Resting]).Sized(60, 60).Bind(out Rect knob).With(Icon(icon, 32)),
                 KeyCap("W").Pinned(0.5f, 1),
                 KeyCap("A").Pinned(0, 0.5f),
                 KeyCap("S").Pinned(0.5f, 0),
@@ -87,9 +85,9 @@ public static partial class Ui
     }
 
     /// <summary>The stick and the action buttons of a screen on which the animal is played, kept to the safe area.</summary>
-    public static Node TouchControls(Node actions, out OnScreenStick stick)
+    public static Node TouchControls(Node actions, string stickIcon, out OnScreenStick stick)
     {
-        var controls = Group("Controls", Stick(out stick), actions);
+        var controls = Group("Controls", Stick(stickIcon, out stick), actions);
         controls.Add(
             new TouchControlsPosition
             {

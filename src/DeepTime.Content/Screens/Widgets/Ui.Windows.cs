@@ -1,4 +1,3 @@
-using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
 using DeepTime.Game.Screens;
 
@@ -30,7 +29,7 @@ public static partial class Ui
     }
 
     /// <summary>A titled window that pops up in the middle. Its children are placed in the room below the title.</summary>
-    /// <param name="onClose">Gives it a close button, which Escape presses too.</param>
+    /// <param name="onClose">Gives it a close button, and makes it <see cref="Closable"/> by Escape the same way.</param>
     public static Node Window(
         string titleTerm,
         float width,
@@ -53,8 +52,9 @@ public static partial class Ui
 
         if (onClose is not null)
         {
-            var close = IconButton("close", onClose).Named("Close").OnKeys(Key.Escape, Key.PadStart);
+            var close = IconButton("close", onClose).Named("Close");
             window.AddChild(close.At(Place.TopRight(14, 14, CloseSize, CloseSize)));
+            window.Add(new Closable(onClose));
         }
         return window;
     }

@@ -11,7 +11,7 @@ public sealed class UISetting : Component
     /// <summary>Opens over this panel.</summary>
     public required Node OptionPanel { get; init; }
 
-    /// <summary>Opens in place of this panel.</summary>
+    /// <summary>Opens over this panel, which its closing uncovers, and which keeps the game paused meanwhile.</summary>
     public required Node ControlPanel { get; init; }
 
     public void Resume()
@@ -37,7 +37,6 @@ public sealed class UISetting : Component
     {
         AnalyticsManager.Instance?.TrackEventDesign("Click:Setting:Control");
         AudioManager.Instance?.PlaySound(SoundNames.PanelShow);
-        Node.Active = false;
         ControlPanel.Active = true;
     }
 

@@ -118,6 +118,23 @@ public sealed class HomeFlowTests
     }
 
     [Fact]
+    public void The_family_window_says_where_a_family_comes_from_until_the_partner_is_found_and_then_shows_the_rows()
+    {
+        static bool Shows(string name) => Bot.Locate(name) is not null;
+        using (var game = new Playthrough())
+        {
+            HomeScenarios.FamilyWindowNew.Reach(game);
+            Assert.Equal((true, false), (Shows("NoFamily"), Shows("Partner")));
+        }
+
+        using (var game = new Playthrough())
+        {
+            HomeScenarios.FamilyWindow.Reach(game);
+            Assert.Equal((false, true, true), (Shows("NoFamily"), Shows("Partner"), Shows("Child3")));
+        }
+    }
+
+    [Fact]
     public void Escape_closes_the_breeding_pop_up_then_folds_the_family_window_and_only_then_opens_the_settings()
     {
         using var game = new Playthrough();

@@ -148,7 +148,7 @@ public sealed class PointerTests : InterfaceTest
     [Fact]
     public void Two_fingers_feed_the_stick_and_a_button_until_those_are_hidden()
     {
-        var controls = Ui.Group("Controls", Ui.Stick(out _), Ui.ActionButton(1, "footprint"));
+        var controls = Ui.Group("Controls", Ui.Stick("footprint", out _), Ui.ActionButton(1, "footprint"));
         Show(controls);
 
         Feed.PlaceFinger(1, new(112, 112));

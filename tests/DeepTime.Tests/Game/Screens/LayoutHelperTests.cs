@@ -26,7 +26,7 @@ public sealed class LayoutHelperTests : InterfaceTest
     {
         var (whole, title) = (new Rect(Place.Fill()), new Rect(Place.TopStrip(0, 10)));
         var background = Ui.Group("Background");
-        var stick = Ui.Stick(out var control);
+        var stick = Ui.Stick("footprint", out var control);
         Show(
             new Node("Whole", whole, new UIPosition { ContainerUI = whole }),
             new Node("Title", title, new UIPositionBanner { ContainerUI = title, IsBannerAdapt = true }),

@@ -29,8 +29,7 @@ public sealed class LobbyTests : IDisposable
 
     [Theory]
     [InlineData("SettingButton", "Close")]
-    [InlineData("SettingButton", "ControlButton", "Close")]
-    [InlineData("SettingButton", "ControlButton", "SaveButton")]
+    [InlineData("SettingButton", "ControlButton", "SaveButton", "Close")]
     [InlineData("PlayerPanelButton", "Close")]
     [InlineData("MapButton", "Close")]
     public void The_main_layer_returns_however_a_window_is_left(params string[] clicks)

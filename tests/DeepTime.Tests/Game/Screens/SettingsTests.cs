@@ -66,13 +66,12 @@ public sealed class SettingsTests : IDisposable
         game.Bot.Click("FreeButton");
         game.Bot.Tap(Key.Escape);
 
-        game.Bot.Tap(Key.Escape);
+        // Closing the controls uncovers the settings menu that they were opened from.
         game.Bot.Click("ControlButton");
         DragSlider("SensitivitySlider", 600);
         game.Bot.Click("SaveButton");
         Assert.Equal((ControlScheme.BodyForward, 100), (PlayerPrefsKey.MoveControlType, PlayerPrefsKey.Sensitivity));
 
-        game.Bot.Tap(Key.Escape);
         game.Bot.Click("ControlButton");
         game.Bot.Click("FreeButton");
         game.Bot.Click("SaveButton");

@@ -48,9 +48,14 @@ public sealed class StartTests
     }
 
     [Theory]
-    [InlineData("", "Dino")]
-    [InlineData("Al", "A")]
-    public void An_emptied_name_starts_nothing_and_skipping_keeps_the_last_one_saved(string typed, string expected)
+    [InlineData("", "Dino", false)]
+    [InlineData("Al", "A", false)]
+    [InlineData("", "Dino", true)]
+    public void An_emptied_name_starts_nothing_and_skipping_keeps_the_last_one_saved(
+        string typed,
+        string expected,
+        bool byEscape
+    )
     {
         using var game = new Playthrough();
         game.Open(SceneNames.Start);
@@ -60,7 +65,15 @@ public sealed class StartTests
         game.Seconds(0.5f);
         Assert.Equal((SceneNames.Start, true), (App.Scenes.ActiveName, App.Input.IsTyping));
 
-        game.Bot.Click("SkipButton");
+        if (byEscape)
+        {
+            // The first lets go of the field, and the second closes the window.
+            game.Bot.Tap(Key.Escape);
+            Assert.Equal((SceneNames.Start, false), (App.Scenes.ActiveName, App.Input.IsTyping));
+            game.Bot.Tap(Key.Escape);
+        }
+        else
+            game.Bot.Click("SkipButton");
 
         Assert.Equal(expected, PlayerPrefsKey.PlayerName);
         game.UntilScene(SceneNames.LoadingLobby);

@@ -250,6 +250,7 @@ public sealed class AnalyticsPlayTests
         bot.Click("FreeButton");
         bot.Click("SaveButton");
         game.Seconds(PanelSeconds);
+        Close(game);
     }
 
     private static void PlayTheMap(Playthrough game)
