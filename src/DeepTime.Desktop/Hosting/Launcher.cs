@@ -84,6 +84,7 @@ public static class Launcher
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
 
         using var window = new GameWindow(folder.Path);
+        WindowIcon.Show();
         using var run = GameApp.Start(
             new()
             {
