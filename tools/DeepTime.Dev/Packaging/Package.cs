@@ -25,7 +25,10 @@ public static class Package
         var work = Path.Combine(output, "build");
         var icon = Path.Combine(work, "DeepTime.ico");
         Directory.CreateDirectory(work);
-        File.WriteAllBytes(icon, IconFile.Encode([.. IconSizes.Select(AppIcon.Paint)]));
+        // The icon is written only when it has changed, as a newer one has the program compiled again.
+        var drawn = IconFile.Encode([.. IconSizes.Select(AppIcon.Paint)]);
+        if (!File.Exists(icon) || !File.ReadAllBytes(icon).AsSpan().SequenceEqual(drawn))
+            File.WriteAllBytes(icon, drawn);
 
         var folder = Path.Combine(work, system, FolderName);
         if (Directory.Exists(folder))
