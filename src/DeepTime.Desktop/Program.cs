@@ -11,7 +11,7 @@ var store = new StoreOption();
 var houseAds = new HouseAdOption();
 var command = new RootCommand("DeepTime: live as a prehistoric animal.") { species, dataFolder, store, houseAds };
 command.SetAction(line =>
-    Launcher.Run(() =>
+    Launcher.RunGame(() =>
         Launcher.Play(species.Read(line), line.GetValue(dataFolder), store.Read(line), houseAds.Read(line))
     )
 );

@@ -10,5 +10,6 @@ var tools = new RootCommand("Tools for working on DeepTime.")
     new SceneCommand(),
     new KillCommand(),
     new SpoilCommand(),
+    new PackageCommand(),
 };
 return tools.Parse(args).Invoke();

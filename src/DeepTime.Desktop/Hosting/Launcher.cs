@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using DeepTime.Content;
 
@@ -6,9 +7,36 @@ namespace DeepTime.Desktop.Hosting;
 /// <summary>Takes the game from the command line to its exit. Whatever goes wrong ends in one line, not a crash.</summary>
 public static class Launcher
 {
+    // Those who are told of a failure that ends the process where no exception can pass, the latest first.
+    private static readonly Stack<Action<LaunchException>> Witnesses = [];
+
     /// <summary>Does a command's work and returns its exit code.</summary>
-    public static int Run(Action work)
+    public static int Run(Action work) => Run(work, Console.Error.WriteLine);
+
+    /// <summary>Does the game's work. On Windows the player is shown why it failed, as its window has no console.</summary>
+    internal static int RunGame(Action work) =>
+        Run(
+            work,
+            message =>
+            {
+                Console.Error.WriteLine(message);
+                if (OperatingSystem.IsWindows())
+                    ErrorBox.Show(message);
+            }
+        );
+
+    /// <summary>Ends the process as a failed <see cref="Run(Action)"/> would, from native code that an exception would crash.</summary>
+    [DoesNotReturn]
+    internal static void Abandon(LaunchException failure)
     {
+        foreach (var witness in Witnesses)
+            witness(failure);
+        Environment.Exit(1);
+    }
+
+    private static int Run(Action work, Action<string> tell)
+    {
+        Witnesses.Push(failure => tell(failure.Message));
         try
         {
             work();
@@ -16,8 +44,12 @@ public static class Launcher
         }
         catch (LaunchException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            tell(exception.Message);
             return 1;
+        }
+        finally
+        {
+            Witnesses.Pop();
         }
     }
 
@@ -27,7 +59,15 @@ public static class Launcher
     {
         using var folder = new SaveFolder(dataFolder ?? SaveFolder.DefaultPath(build.Identifier));
         using var log = new LogFile(folder.Path);
-        log.Guard(() => PlayInWindow(build, folder, log, storeAddress, houseAdAddress));
+        Witnesses.Push(log.WriteFatal);
+        try
+        {
+            log.Guard(() => PlayInWindow(build, folder, log, storeAddress, houseAdAddress));
+        }
+        finally
+        {
+            Witnesses.Pop();
+        }
     }
 
     private static void PlayInWindow(
@@ -44,6 +84,7 @@ public static class Launcher
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
 
         using var window = new GameWindow(folder.Path);
+        WindowIcon.Show();
         using var run = GameApp.Start(
             new()
             {

@@ -65,5 +65,6 @@ internal sealed class LogFile : IDisposable
     private void OnFaultInOtherThread(object sender, UnhandledExceptionEventArgs fault) =>
         WriteFatal(fault.ExceptionObject as Exception);
 
-    private void WriteFatal(Exception? exception) => logger.Fatal(exception, "The game stopped.");
+    /// <summary>Notes the failure that ends the game.</summary>
+    public void WriteFatal(Exception? exception) => logger.Fatal(exception, "The game stopped.");
 }

@@ -78,13 +78,13 @@ internal sealed partial class NativeWindow : IDisposable
     [GeneratedRegex("^GLFW: Error: (65542|65543|65545) ")]
     private static partial Regex NoSuitableContext { get; }
 
-    // Raylib carries on without a window and crashes, and no exception can pass through it, so the exit is from here.
+    // Raylib carries on without a window and crashes, and no exception can pass through it, so the end is from here.
     private static void ExitIfWindowFailed(string warning)
     {
-        if (!NoSuitableContext.IsMatch(warning))
-            return;
-        Console.Error.WriteLine("The window could not be opened. DeepTime needs a graphics driver with OpenGL 3.3.");
-        Environment.Exit(1);
+        if (NoSuitableContext.IsMatch(warning))
+            Launcher.Abandon(
+                new($"The window could not be opened. DeepTime needs a graphics driver with OpenGL 3.3. {warning}")
+            );
     }
 
     // A software rasteriser frees its bins after every frame. Handing them back to the system doubles a heavy one.

@@ -56,10 +56,11 @@ public sealed class LaunchFailureTests : IDisposable
 
     [Fact]
     [Trait("Category", "Window")]
-    public void A_graphics_driver_that_is_too_old_is_named_as_the_cause()
+    public void A_graphics_driver_that_is_too_old_is_named_as_the_cause_and_the_log_keeps_the_driver_s_words()
     {
         using var screen = new VirtualScreen();
         AssertRefuses("OpenGL 3.3", ["--data-dir", saves.Path], screen.Display, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        Assert.Matches(@"OpenGL 3\.3\. GLFW: Error: 6554\d", GameLog.Read(saves.Path));
     }
 
     private static void AssertRefuses(string complaint, string[] arguments, params (string, string)[] environment)
