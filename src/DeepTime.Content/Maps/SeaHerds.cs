@@ -22,8 +22,11 @@ public sealed class SeaHerds(Spot start)
     private const float OpenSeaRange = 160;
     private const int OpenSeaZones = 4;
 
-    /// <summary>Where the first few swim, measured from the start.</summary>
-    private static readonly Vector3[] SchoolPlaces = [new(-9, 1, 20), new(-13, -1, 24), new(-7, -2, 27)];
+    /// <summary>
+    /// Where the first few swim, measured from the start: on the radar and in deep water ahead and to the left, far
+    /// enough that, sent at a newcomer that does nothing, they take some twenty seconds to reach it.
+    /// </summary>
+    private static readonly Vector3[] SchoolPlaces = [new(-55, 1, 62), new(-62, -1, 68), new(-48, -2, 70)];
 
     /// <summary>A herd of prey that is met on the reef.</summary>
     public Herd OnReef(SpeciesProfile species, int count) =>
@@ -48,7 +51,7 @@ public sealed class SeaHerds(Spot start)
             select new Patch(centre.X, centre.Z, radius),
         ];
 
-    /// <summary>A few that cross the view as the map opens.</summary>
+    /// <summary>A few that cross the view ahead as the map opens.</summary>
     public IEnumerable<Local> School(SpeciesProfile species) =>
         SchoolPlaces.Select(place => new Local(
             species,

@@ -16,6 +16,9 @@ public sealed class Pilot(Playthrough game, Action? leftMap = null)
     /// <summary>A flyer or swimmer climbs or dives when its goal is further above or below than this.</summary>
     private const float LevelMargin = 3;
 
+    /// <summary>How often a defender looks round while nothing hunts it.</summary>
+    private const float LookSeconds = 0.25f;
+
     private readonly HashSet<Key> held = [];
 
     private static bool IsInMap => App.Scenes.ActiveName == SceneNames.Map;
@@ -53,6 +56,27 @@ public sealed class Pilot(Playthrough game, Action? leftMap = null)
             seconds,
             until: () => prey.Health == 0 || !prey.IsRunning
         );
+
+    /// <summary>Turns on whatever nearby has the animal as its target, and bites it until it is dead or gone.</summary>
+    /// <param name="range">How near an attacker has to be for a person to notice it.</param>
+    public void Defend(float seconds, float range)
+    {
+        var end = App.Clock.Now + seconds;
+        while (App.Clock.Now < end && IsInMap && Animal.Health > 0)
+        {
+            var attacker = Animal
+                .main.creaturesList.Where(other =>
+                    other is { IsPlayer: false, Health: > 0 }
+                    && other.objTGT == Animal.Node
+                    && Vector3.Distance(other.Node.Position, Animal.Node.Position) < range
+                )
+                .MinBy(other => Vector3.Distance(other.Node.Position, Animal.Node.Position));
+            if (attacker is null)
+                Wait(MathF.Min(LookSeconds, end - App.Clock.Now));
+            else
+                Attack(attacker, MathF.Min(end - App.Clock.Now, seconds));
+        }
+    }
 
     public void Hold(Key button, float seconds, Func<bool>? until = null) =>
         Keep(() => Set(button, isDown: true), seconds, until ?? (() => false));
