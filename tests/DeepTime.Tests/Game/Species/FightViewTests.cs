@@ -1,4 +1,5 @@
 using DeepTime.Content;
+using DeepTime.Content.Maps;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
@@ -17,6 +18,15 @@ public sealed class FightViewTests
     private const float MostHiddenShare = 0.05f;
 
     private const float BiteSeconds = 3;
+
+    /// <summary>How far behind the animal a hunter starts, in units.</summary>
+    private const float HunterStart = 35;
+
+    /// <summary>The share of its way in that a hunter may have covered before it is in view.</summary>
+    private const float EarlyShare = 0.6f;
+
+    /// <summary>How long the view may take to turn to what comes at the animal.</summary>
+    private const float TurnSeconds = 1.5f;
     private const float LastingHealth = 10_000;
 
     /// <summary>Seen from behind, as the camera first stands, what the animal bites is hidden by its own body.</summary>
@@ -58,6 +68,49 @@ public sealed class FightViewTests
 
         Assert.InRange(framed, BiteSeconds / Playthrough.FrameSeconds / 2, float.MaxValue);
         Assert.InRange(hidden, 0, framed * MostHiddenShare);
+    }
+
+    /// <summary>
+    /// A hunter set on the animal from behind the camera comes into view long before it bites, for a walker, a swimmer
+    /// and a flyer; a player who turns the view away from it is left to look where they turned.
+    /// </summary>
+    [Theory]
+    [InlineData("Rex", "Carn", false)]
+    [InlineData("Mosa", "Mosa", true)]
+    [InlineData("Ptera", "Ptera", false)]
+    public void A_hunter_closing_in_from_behind_comes_into_view_before_it_arrives_until_the_player_turns_away(
+        string species,
+        string hunterSpecies,
+        bool isAtSea
+    )
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find(species)! });
+        Staging.OpenEmptyMap(game);
+        Spot Place(float ahead, float turn = 0) =>
+            isAtSea ? Staging.Offshore(0, ahead, turn) : Staging.FromStart(0, ahead, turn);
+        var player = Staging.Put(Staging.PlayerAnimal, Place(0));
+        var orbit = App.World.Find<OrbitCamera>()!;
+        orbit.Yaw = player.Node.Rotation.Yaw();
+        game.Seconds(0.5f);
+        var hunter = Staging.AddWild(hunterSpecies, Place(-HunterStart));
+        // As the watchdog sends it: for the player's animal and for where it stands.
+        hunter.AddPlayerToTarget();
+        (hunter.objTGT, hunter.posTGT) = (player.Node, player.Node.Position);
+        (hunter.behavior, hunter.behaviorCount) = (Behaviour.ToHunt, float.MaxValue);
+
+        float? seenAt = null;
+        game.FrameEnded += () =>
+        {
+            var seen = Camera.Main!.ToScreen(hunter.body.CentreOfMass) / new Vector3(App.Display.Size, 1);
+            if (seenAt is null && seen is { X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f, Z: > 0 })
+                seenAt = Vector3.Distance(hunter.Node.Position, player.Node.Position);
+        };
+        game.Seconds(TurnSeconds);
+        Assert.True(seenAt > HunterStart * EarlyShare, $"The hunter came into view {seenAt} units away.");
+
+        var turnedTo = orbit.Yaw += 180;
+        game.Seconds(TurnSeconds);
+        Assert.Equal(0, Angle.Delta(turnedTo, orbit.Yaw), 1f);
     }
 
     private static bool IsHiddenBy(Creature player, Vector3 eye, Vector3 point) =>
