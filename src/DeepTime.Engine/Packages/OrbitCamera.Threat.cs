@@ -9,6 +9,9 @@ public sealed partial class OrbitCamera
     /// </summary>
     private const float ThreatBearing = 30;
 
+    /// <summary>How far, in degrees, the heading to a foe in a fight may lie from the view's: it is near, and well in view.</summary>
+    private const float FoeBearing = 60;
+
     /// <summary>How fast the view turns to what comes at the target, in degrees a second.</summary>
     private const float ThreatTurnDegreesPerSecond = 160;
 
@@ -38,14 +41,17 @@ public sealed partial class OrbitCamera
             threatLeftAlone = threat;
         else if (threat != threatLeftAlone)
         {
+            var isFought = fightShare > 0 && fight.Foe == threat;
             var toward = (threat.Position - target.Position).Flat();
-            var off = Angle.Delta(Yaw, Angle.Heading(toward.X, toward.Z));
-            var beyond = MathF.Abs(off) - ThreatBearing;
-            if (beyond > 0 && !toward.IsZero())
-            {
-                var speed = ThreatTurnDegreesPerSecond * MathF.Min(1, beyond / ThreatTurnEasing);
-                Yaw += MathF.CopySign(MathF.Min(beyond, speed * App.Clock.Delta), off);
-            }
+            var off = toward.IsZero() ? 0 : Angle.Delta(Yaw, Angle.Heading(toward.X, toward.Z));
+            var bearing = isFought ? FoeBearing : ThreatBearing;
+            // A foe out of view is turned to; one in view that the target's body hides, turned aside from.
+            var turn =
+                MathF.Abs(off) > bearing ? off - MathF.CopySign(bearing, off)
+                : isFought ? fight.Turn
+                : 0;
+            var speed = ThreatTurnDegreesPerSecond * MathF.Min(1, MathF.Abs(turn) / ThreatTurnEasing);
+            Yaw += MathF.CopySign(MathF.Min(MathF.Abs(turn), speed * App.Clock.Delta), turn);
         }
         yawLeft = Yaw;
     }

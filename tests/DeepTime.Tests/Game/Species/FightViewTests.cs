@@ -19,6 +19,9 @@ public sealed class FightViewTests
 
     private const float BiteSeconds = 3;
 
+    /// <summary>How steeply, in degrees, a fight may be looked down on: across it, never down on two backs.</summary>
+    private const float SteepestFightView = 50;
+
     /// <summary>How far behind the animal a hunter starts, in units.</summary>
     private const float HunterStart = 35;
 
@@ -57,6 +60,8 @@ public sealed class FightViewTests
             var seen = camera.ToScreen(bitten.body.CentreOfMass) / new Vector3(App.Display.Size, 1);
             Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"What it bites shows at {seen}.");
 
+            var downward = MathF.Asin(-camera.Node.Forward.Y) * Angle.ToDegrees;
+            Assert.True(downward < SteepestFightView, $"The fight is seen from {downward} degrees above.");
             if (settling-- > 0 || bitten.Health == 0)
                 return;
             Assert.Equal(bitten.Node, App.World.Find<OrbitCamera>()!.Foe);
