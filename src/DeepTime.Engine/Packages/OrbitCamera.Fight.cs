@@ -144,7 +144,9 @@ public sealed partial class OrbitCamera
         if (!isUnderWater || App.World.Find<WaterSurface>() is not { } water)
             return HighestFightElevation;
 
-        var room = (SurfaceBand(water, camera).Bottom - view.Aim.Y) / MathF.Max(view.Distance, Clearance(camera));
+        // It is judged from as far back as the fight may take it.
+        var farthest = MathF.Max(view.Distance * FarthestFightShare, Clearance(camera));
+        var room = (SurfaceBand(water, camera).Bottom - view.Aim.Y) / farthest;
         return MathF.Min(HighestFightElevation, MathF.Asin(Math.Clamp(room, -1, 1)) * Angle.ToDegrees);
     }
 

@@ -22,6 +22,9 @@ public sealed class FightViewTests
     /// <summary>How steeply, in degrees, a fight may be looked down on: across it, never down on two backs.</summary>
     private const float SteepestFightView = 50;
 
+    /// <summary>How deep a fight near the surface is, in units: a body's height under it.</summary>
+    private const float ShallowFightDepth = 3;
+
     /// <summary>How far behind the animal a hunter starts, in units.</summary>
     private const float HunterStart = 35;
 
@@ -116,6 +119,37 @@ public sealed class FightViewTests
         var turnedTo = orbit.Yaw += 180;
         game.Seconds(TurnSeconds);
         Assert.Equal(0, Angle.Delta(turnedTo, orbit.Yaw), 1f);
+    }
+
+    /// <summary>A swimmer set on just under the surface is fought from beneath it, with no flat band across the view.</summary>
+    [Fact]
+    public void A_fight_just_under_the_surface_is_seen_from_under_water_throughout()
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Mosa")! });
+        Staging.OpenEmptyMap(game);
+        var level = Island.Description.WaterLevel;
+        var player = Staging.Put(Staging.PlayerAnimal, Staging.Offshore(0, 0));
+        player.Node.Position = player.Node.Position with { Y = level - ShallowFightDepth };
+        App.World.Find<OrbitCamera>()!.Yaw = player.Node.Rotation.Yaw();
+        var rival = Staging.AddWild("Mosa", Staging.Offshore(1, player.boxscale.Z * 1.5f, turn: 180));
+        rival.Node.Position = rival.Node.Position with { Y = level - ShallowFightDepth };
+        rival.AddPlayerToTarget();
+        (rival.objTGT, rival.posTGT) = (player.Node, player.Node.Position);
+        (rival.behavior, rival.behaviorCount) = (Behaviour.Battle, float.MaxValue);
+        (rival.MaxHealth, rival.Health) = (LastingHealth, LastingHealth);
+        game.Seconds(0.3f);
+
+        var (eyeHeights, framed) = (new List<float>(), 0);
+        game.FrameEnded += () =>
+        {
+            eyeHeights.Add(Camera.Main!.Node.Position.Y - level);
+            if (App.World.Find<OrbitCamera>()!.Foe == rival.Node)
+                framed++;
+        };
+        game.Bot.Hold(BiteSeconds, Key.F);
+
+        Assert.InRange(framed, eyeHeights.Count / 2, eyeHeights.Count);
+        Assert.InRange(eyeHeights.Max(), float.MinValue, -1);
     }
 
     private static bool IsHiddenBy(Creature player, Vector3 eye, Vector3 point) =>
