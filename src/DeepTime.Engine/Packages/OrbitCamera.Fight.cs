@@ -42,6 +42,9 @@ public sealed partial class OrbitCamera
     /// <summary>How many times its own distance the view may draw back to take a foe in.</summary>
     private const float FarthestFightShare = 1.8f;
 
+    /// <summary>How far into the target's body the tunnel of sight reaches, as a share of the reach of its box from its middle.</summary>
+    private const float IntoBodyShare = 0.5f;
+
     /// <summary>The share of the foe's box that must be in view: its middle, while the target is shown whole.</summary>
     private const float FoeShownShare = 0.5f;
 
@@ -183,21 +186,25 @@ public sealed partial class OrbitCamera
         return needed;
     }
 
-    /// <summary>The tunnel that keeps the target in sight, and its foe while it has one.</summary>
-    private SightLine? SightOf(Node target, Camera camera)
+    /// <summary>
+    /// The tunnel that keeps the target in sight, and its foe while it has one. It reaches some way into the target's
+    /// body, so that a trunk that the body stands against, half hidden by it, is cut away in front of it; but only to the
+    /// near side of the foe, so that bystanders behind the foe are left alone.
+    /// </summary>
+    private SightLine SightOf(Node target, Camera camera)
     {
-        if (fightShare == 0 || fight.Foe is not { IsDestroyed: false } foe)
-            return null;
-
         var (eye, ahead) = (camera.Node.Position, camera.Node.Forward);
-        var both = Before(Subject(target)).Including(Before(Subject(foe)));
-        return SightLine.Lerp(SightLine.Before(Vector3.Distance(eye, target.Position)), both, fightShare);
+        var body = Subject(target);
+        var mine = Before(body, body.Extents.Length() * IntoBodyShare);
+        if (fightShare == 0 || fight.Foe is not { IsDestroyed: false } foe)
+            return mine;
+        return SightLine.Lerp(mine, mine.Including(Before(Subject(foe), 0)), fightShare);
 
-        SightLine Before(in OrbitSubject subject)
+        SightLine Before(in OrbitSubject subject, float into)
         {
             var offset = subject.Centre - eye;
             var depth = Vector3.Dot(offset, ahead);
-            return SightLine.Before(depth, (offset - ahead * depth).Length());
+            return SightLine.Before(depth + into, (offset - ahead * depth).Length());
         }
     }
 
