@@ -7,7 +7,7 @@ public sealed partial class OrbitCamera
     /// How far, in degrees, the heading from the target to what comes at it may lie from the view's: well inside the
     /// view, which reaches about 45 degrees to either side, with room for the target's own body.
     /// </summary>
-    private const float ThreatBearing = 30;
+    private const float ThreatBearing = 20;
 
     /// <summary>How far, in degrees, the heading to a foe in a fight may lie from the view's: it is near, and well in view.</summary>
     private const float FoeBearing = 60;
