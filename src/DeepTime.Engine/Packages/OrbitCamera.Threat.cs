@@ -1,3 +1,5 @@
+using DeepTime.Engine.Input;
+
 namespace DeepTime.Engine.Packages;
 
 // Turning to what comes at the target, so that an attack from behind the view is seen before it lands.
@@ -45,10 +47,11 @@ public sealed partial class OrbitCamera
             var toward = (threat.Position - target.Position).Flat();
             var off = toward.IsZero() ? 0 : Angle.Delta(Yaw, Angle.Heading(toward.X, toward.Z));
             var bearing = isFought ? FoeBearing : ThreatBearing;
-            // A foe out of view is turned to; one in view that the target's body hides, turned aside from.
+            // A foe out of view is turned to; one in view that the target's body hides, turned aside from, but only
+            // while the stick is at rest, since a stick that heads the animal by the view would be turned aside with it.
             var turn =
                 MathF.Abs(off) > bearing ? off - MathF.CopySign(bearing, off)
-                : isFought ? fight.Turn
+                : isFought && Controls.Current.Stick == Vector2.Zero ? fight.Turn
                 : 0;
             var speed = ThreatTurnDegreesPerSecond * MathF.Min(1, MathF.Abs(turn) / ThreatTurnEasing);
             Yaw += MathF.CopySign(MathF.Min(MathF.Abs(turn), speed * App.Clock.Delta), turn);
