@@ -56,11 +56,14 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
     private Fight fight;
     private bool isUnderWater;
 
-    /// <summary>What it follows. Without one the camera is left where it is. A new one starts level, with no foe.</summary>
+    /// <summary>
+    /// What it follows. Without one the camera is left where it is. A new one starts level, with no foe and nothing
+    /// coming at it.
+    /// </summary>
     public Node? Target
     {
         get;
-        set => (field, lastAim, Pitch, Foe) = (value, null, 0, null);
+        set => (field, lastAim, Pitch, Foe, Threat) = (value, null, 0, null, null);
     }
 
     /// <summary>The heading of the view, in degrees.</summary>
@@ -138,6 +141,7 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
         if (Target is not { IsDestroyed: false } target || Camera.Main is not { } camera)
             return;
 
+        TurnToThreat(target);
         var (aim, position, rotation) = Orbit(target, camera);
         position = InFrontOfBlockers(target, aim, position, camera);
         position = OutsideSolids(target, aim, position, camera);

@@ -4,8 +4,8 @@ using DeepTime.Game.Core;
 namespace DeepTime.Game.Species;
 
 /// <summary>
-/// Tells the orbit camera what the player's animal fights, so that it frames both, and how steeply a swimmer or a flyer
-/// is pitched, so that it looks along the body.
+/// Tells the orbit camera what the player's animal fights, so that it frames both, what closes in on it to attack,
+/// so that the view turns to it in time, and how steeply a swimmer or a flyer is pitched, so that it looks along the body.
 /// </summary>
 internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
 {
@@ -14,12 +14,19 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
 
     private const float ReachMargin = 6;
 
+    /// <summary>
+    /// An animal that is after the player's is shown from this many units away: as far as a running hunter comes in
+    /// three or four seconds.
+    /// </summary>
+    private const float ThreatRange = 45;
+
     /// <summary>While it attacks, an animal within this many degrees of its heading is what it means to bite.</summary>
     private const float AimDegrees = 60;
 
     public void Update()
     {
         camera.Foe = Foe()?.Node;
+        camera.Threat = camera.Foe is null ? Threat()?.Node : null;
         camera.Pitch = animal is { IsOnGround: false } && (animal.CanFly || animal.CanSwim) ? animal.Tilt : 0;
     }
 
@@ -49,6 +56,31 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
         }
         return nearest;
     }
+
+    /// <summary>The nearest animal that closes in on the animal to attack it.</summary>
+    private Creature? Threat()
+    {
+        if (animal.IsDead)
+            return null;
+
+        var (nearest, nearestDistance) = ((Creature?)null, ThreatRange);
+        foreach (var other in animal.main.creaturesList)
+        {
+            var distance = Vector3.Distance(other.Node.Position, animal.Node.Position);
+            if (
+                distance < nearestDistance
+                && other != animal
+                && other is { IsDead: false, IsRunning: true }
+                && IsAfter(other)
+            )
+                (nearest, nearestDistance) = (other, distance);
+        }
+        return nearest;
+    }
+
+    private bool IsAfter(Creature other) =>
+        other.objTGT == animal.Node
+        && other.behavior is Behaviour.ToHunt or Behaviour.Hunt or Behaviour.Battle or Behaviour.Contest;
 
     private bool IsAttacking(Creature other) =>
         other.objTGT == animal.Node && other.behavior is Behaviour.Hunt or Behaviour.Battle or Behaviour.Contest;

@@ -8,8 +8,11 @@ namespace DeepTime.Game.Species;
 /// <summary>An animal that the player's stick moves and turns, and whose player orbits the camera round it.</summary>
 public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFrameHandler
 {
-    /// <summary>The share of the way to the stick's heading that the body turns in a frame.</summary>
-    private const float SteeringPerFrame = 0.1f;
+    /// <summary>
+    /// How quickly the body turns to the stick's heading: a tenth of the way in each frame at 60 frames a second, and as
+    /// quickly at any other rate, so that a slow frame rate does not leave the body trailing a turning camera.
+    /// </summary>
+    private const float SteeringSeconds = 0.16f;
 
     private StickClass[] stickByState = [];
     private TouchOrbit orbit = null!;
@@ -131,14 +134,16 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
         }
         else if (IsCameraRelative)
         {
-            TurnToward(StickYaw(stick), SteeringPerFrame);
+            TurnToward(StickYaw(stick), Steering);
         }
         else
         {
             orbit.Steer(stick.X);
-            TurnToward(CameraYaw, SteeringPerFrame);
+            TurnToward(CameraYaw, Steering);
         }
     }
+
+    private static float Steering => 1 - MathF.Exp(-App.Clock.Delta / SteeringSeconds);
 
     private float StickYaw(Vector2 stick) => CameraYaw + Angle.Heading(stick.X, stick.Y);
 

@@ -14,6 +14,12 @@ public sealed class TouchOrbit
     private const int TouchesExamined = 2;
     private const int FixedSensitivity = 50;
 
+    /// <summary>
+    /// How fast a stick pushed fully sideways swings the camera, and the body after it, at the usual sensitivity. A or
+    /// D alone pushes it a little under half way, and so turns the animal about face in a second and a half.
+    /// </summary>
+    private const float SteeringDegreesPerSecond = 300;
+
     /// <summary>A fully pushed right stick counts as a swipe of this many pixels a second.</summary>
     private const float StickPixelsPerSecond = 450;
 
@@ -23,7 +29,7 @@ public sealed class TouchOrbit
     private readonly TouchInfo lastMoveTouch = new();
     private readonly TouchInfo lastMoveTouch2 = new();
 
-    private float xAxisSpeed;
+    private float steeringSpeed;
     private float xAxisSpeed2;
     private float yAxisSpeed;
 
@@ -41,19 +47,19 @@ public sealed class TouchOrbit
     public void RefreshCameraValue()
     {
         var sensitivity = isAdjustable ? PlayerPrefsKey.Sensitivity : FixedSensitivity;
-        xAxisSpeed = sensitivity * 0.04f;
+        steeringSpeed = SteeringDegreesPerSecond * sensitivity / PlayerPrefsKey.DefaultSensitivity;
         xAxisSpeed2 = sensitivity * 0.006f;
         yAxisSpeed = sensitivity * 0.00004f;
     }
 
-    /// <summary>Swings the camera by the stick's sideways push, for this frame. A stick pushed straight ahead leaves
-    /// the camera to the finger.</summary>
+    /// <summary>Swings the camera by the stick's sideways push, for this frame, by the time that it lasts whatever the
+    /// frame rate. A stick pushed straight ahead leaves the camera to the finger.</summary>
     public void Steer(float sideways)
     {
         if (sideways == 0)
             return;
 
-        freeLookCam.Yaw += sideways * xAxisSpeed;
+        freeLookCam.Yaw += sideways * steeringSpeed * App.Clock.Delta;
         CanXValue = false;
     }
 

@@ -25,6 +25,11 @@ public static class CameraScenarios
     private const float ClimbSeconds = 1.1f;
     private const float FightSeconds = 3;
 
+    /// <summary>How far behind the player's animal a hunter starts, and how long it has been coming when the picture is taken.</summary>
+    private const float HunterStart = 35;
+
+    private const float HuntedSeconds = 2;
+
     private static readonly (string Species, float Right, float Ahead, float Turn)[] Herd =
     [
         ("Para", -5, -7, 95),
@@ -114,6 +119,23 @@ public static class CameraScenarios
         {
             Species = "Tric",
         };
+
+    /// <summary>A hunter is sent after the player's animal from behind the camera, and the view turns to show it coming.</summary>
+    public static Scenario Hunted { get; } =
+        new(
+            "hunted",
+            game =>
+            {
+                Staging.OpenEmptyMap(game);
+                var player = LookAlong(Staging.Put(Staging.PlayerAnimal, Staging.FromStart(0, 0)));
+                game.Seconds(0.5f);
+                var hunter = Staging.AddWild("Carn", Staging.FromStart(0, -HunterStart));
+                hunter.AddPlayerToTarget();
+                (hunter.objTGT, hunter.posTGT) = (player.Node, player.Node.Position);
+                (hunter.behavior, hunter.behaviorCount) = (Behaviour.ToHunt, float.MaxValue);
+                game.Seconds(HuntedSeconds);
+            }
+        );
 
     /// <summary>Turns the camera to look the way the animal faces, as it does when a player has walked it there.</summary>
     private static Creature LookAlong(Creature animal)

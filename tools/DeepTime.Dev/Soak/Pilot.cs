@@ -1,5 +1,6 @@
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Physics;
 using DeepTime.Game;
 using DeepTime.Game.Core;
 
@@ -37,7 +38,7 @@ public sealed class Pilot(Playthrough game, Action? leftMap = null)
             {
                 // An animal stops to swing its tail, so it must be close before it starts.
                 var reach = DistanceTo(Animal.HeadPos) + (Animal.CanTailAttack ? prey.boxscale.X : prey.boxscale.Z);
-                SteerTo(prey.body.CentreOfMass);
+                SteerTo(NearestPart(prey));
                 // At a run, a quick animal would circle standing prey for ever.
                 if (prey.Intent.Move == Gait.Rest && MathF.Abs(Feed.PadLeftStick.X) == 1)
                     Feed.PadLeftStick = Feed.PadLeftStick with { Y = WalkingPush };
@@ -82,6 +83,26 @@ public sealed class Pilot(Playthrough game, Action? leftMap = null)
         Keep(() => Set(button, isDown: true), seconds, until ?? (() => false));
 
     public void Wait(float seconds) => Keep(() => { }, seconds, until: () => false);
+
+    /// <summary>
+    /// The point of its body nearest the jaws: a small animal that makes for a tall one's middle would stand under
+    /// its belly, out of reach of everything it could bite.
+    /// </summary>
+    private static Vector3 NearestPart(Creature prey)
+    {
+        var (nearest, best) = (prey.body.CentreOfMass, float.MaxValue);
+        foreach (var part in prey.Node.GetAllInChildren<ConvexCollider>())
+        {
+            if (!part.IsRunning || part.IsTrigger)
+                continue;
+            var point = part.ClosestPoint(Animal.HeadPos);
+            var distance = Vector3.DistanceSquared(point, Animal.HeadPos);
+            if (distance < best)
+                (nearest, best) = (point, distance);
+        }
+
+        return nearest;
+    }
 
     private static float DistanceTo(Vector3 point) => (point - Animal.Node.Position).Flat().Length();
 

@@ -1,4 +1,5 @@
 using DeepTime.Content;
+using DeepTime.Content.Maps;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
@@ -17,6 +18,21 @@ public sealed class FightViewTests
     private const float MostHiddenShare = 0.05f;
 
     private const float BiteSeconds = 3;
+
+    /// <summary>How steeply, in degrees, a fight may be looked down on: across it, never down on two backs.</summary>
+    private const float SteepestFightView = 50;
+
+    /// <summary>How deep a fight near the surface is, in units: a body's height under it.</summary>
+    private const float ShallowFightDepth = 3;
+
+    /// <summary>How far behind the animal a hunter starts, in units.</summary>
+    private const float HunterStart = 35;
+
+    /// <summary>The share of its way in that a hunter may have covered before it is in view.</summary>
+    private const float EarlyShare = 0.6f;
+
+    /// <summary>How long the view may take to turn to what comes at the animal.</summary>
+    private const float TurnSeconds = 1.5f;
     private const float LastingHealth = 10_000;
 
     /// <summary>Seen from behind, as the camera first stands, what the animal bites is hidden by its own body.</summary>
@@ -47,6 +63,8 @@ public sealed class FightViewTests
             var seen = camera.ToScreen(bitten.body.CentreOfMass) / new Vector3(App.Display.Size, 1);
             Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"What it bites shows at {seen}.");
 
+            var downward = MathF.Asin(-camera.Node.Forward.Y) * Angle.ToDegrees;
+            Assert.True(downward < SteepestFightView, $"The fight is seen from {downward} degrees above.");
             if (settling-- > 0 || bitten.Health == 0)
                 return;
             Assert.Equal(bitten.Node, App.World.Find<OrbitCamera>()!.Foe);
@@ -58,6 +76,80 @@ public sealed class FightViewTests
 
         Assert.InRange(framed, BiteSeconds / Playthrough.FrameSeconds / 2, float.MaxValue);
         Assert.InRange(hidden, 0, framed * MostHiddenShare);
+    }
+
+    /// <summary>
+    /// A hunter set on the animal from behind the camera comes into view long before it bites, for a walker, a swimmer
+    /// and a flyer; a player who turns the view away from it is left to look where they turned.
+    /// </summary>
+    [Theory]
+    [InlineData("Rex", "Carn", false)]
+    [InlineData("Mosa", "Mosa", true)]
+    [InlineData("Ptera", "Ptera", false)]
+    public void A_hunter_closing_in_from_behind_comes_into_view_before_it_arrives_until_the_player_turns_away(
+        string species,
+        string hunterSpecies,
+        bool isAtSea
+    )
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find(species)! });
+        Staging.OpenEmptyMap(game);
+        Spot Place(float ahead, float turn = 0) =>
+            isAtSea ? Staging.Offshore(0, ahead, turn) : Staging.FromStart(0, ahead, turn);
+        var player = Staging.Put(Staging.PlayerAnimal, Place(0));
+        var orbit = App.World.Find<OrbitCamera>()!;
+        orbit.Yaw = player.Node.Rotation.Yaw();
+        game.Seconds(0.5f);
+        var hunter = Staging.AddWild(hunterSpecies, Place(-HunterStart));
+        // As the watchdog sends it: for the player's animal and for where it stands.
+        hunter.AddPlayerToTarget();
+        (hunter.objTGT, hunter.posTGT) = (player.Node, player.Node.Position);
+        (hunter.behavior, hunter.behaviorCount) = (Behaviour.ToHunt, float.MaxValue);
+
+        float? seenAt = null;
+        game.FrameEnded += () =>
+        {
+            var seen = Camera.Main!.ToScreen(hunter.body.CentreOfMass) / new Vector3(App.Display.Size, 1);
+            if (seenAt is null && seen is { X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f, Z: > 0 })
+                seenAt = Vector3.Distance(hunter.Node.Position, player.Node.Position);
+        };
+        game.Seconds(TurnSeconds);
+        Assert.True(seenAt > HunterStart * EarlyShare, $"The hunter came into view {seenAt} units away.");
+
+        var turnedTo = orbit.Yaw += 180;
+        game.Seconds(TurnSeconds);
+        Assert.Equal(0, Angle.Delta(turnedTo, orbit.Yaw), 1f);
+    }
+
+    /// <summary>A swimmer set on just under the surface is fought from beneath it, with no flat band across the view.</summary>
+    [Fact]
+    public void A_fight_just_under_the_surface_is_seen_from_under_water_throughout()
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Mosa")! });
+        Staging.OpenEmptyMap(game);
+        var level = Island.Description.WaterLevel;
+        var player = Staging.Put(Staging.PlayerAnimal, Staging.Offshore(0, 0));
+        player.Node.Position = player.Node.Position with { Y = level - ShallowFightDepth };
+        App.World.Find<OrbitCamera>()!.Yaw = player.Node.Rotation.Yaw();
+        var rival = Staging.AddWild("Mosa", Staging.Offshore(1, player.boxscale.Z * 1.5f, turn: 180));
+        rival.Node.Position = rival.Node.Position with { Y = level - ShallowFightDepth };
+        rival.AddPlayerToTarget();
+        (rival.objTGT, rival.posTGT) = (player.Node, player.Node.Position);
+        (rival.behavior, rival.behaviorCount) = (Behaviour.Battle, float.MaxValue);
+        (rival.MaxHealth, rival.Health) = (LastingHealth, LastingHealth);
+        game.Seconds(0.3f);
+
+        var (eyeHeights, framed) = (new List<float>(), 0);
+        game.FrameEnded += () =>
+        {
+            eyeHeights.Add(Camera.Main!.Node.Position.Y - level);
+            if (App.World.Find<OrbitCamera>()!.Foe == rival.Node)
+                framed++;
+        };
+        game.Bot.Hold(BiteSeconds, Key.F);
+
+        Assert.InRange(framed, eyeHeights.Count / 2, eyeHeights.Count);
+        Assert.InRange(eyeHeights.Max(), float.MinValue, -1);
     }
 
     private static bool IsHiddenBy(Creature player, Vector3 eye, Vector3 point) =>

@@ -22,6 +22,9 @@ public sealed class PlayTests
     /// <summary>What it hunts and scavenges.</summary>
     private static string Prey => IsOfTheSea ? "Mosa" : "Igua";
 
+    /// <summary>How long D is held: a turn of about a right angle, which the keys make briskly.</summary>
+    private const float TurnSeconds = 0.6f;
+
     [Theory]
     [MemberData(nameof(Playable))]
     public void It_gets_about_feeds_rests_dies_and_revives(string species)
@@ -87,7 +90,7 @@ public sealed class PlayTests
         Assert.InRange(walk, 0.3f, run / 1.5f);
 
         var heading = Animal.Node.Rotation.Yaw();
-        game.Bot.Hold(1.5f, Key.D);
+        game.Bot.Hold(TurnSeconds, Key.D);
         Assert.InRange(Angle.Delta(heading, Animal.Node.Rotation.Yaw()), 30, 150);
     }
 

@@ -61,12 +61,14 @@ public sealed class PlayerControlTests : IDisposable
     {
         PlayerPrefsKey.MoveControlType = scheme;
         var (start, heading, yaw) = (Animal.Node.Position, Animal.Node.Rotation.Yaw(), Orbit.Yaw);
-        game.Bot.Hold(2, Key.A);
+        // Briskly enough to face a foe behind it in about a second and a half.
+        game.Bot.Hold(1, Key.A);
 
         var turn = Angle.Delta(heading, Animal.Node.Rotation.Yaw());
-        Assert.InRange(turn, -130, -60);
-        Assert.Equal(turn, Angle.Delta(yaw, Orbit.Yaw), 20f);
-        Assert.True(Vector3.Distance(start, Animal.Node.Position) > 1);
+        Assert.InRange(turn, -170, -100);
+        // The camera leads, and the body trails it by what it turns in a sixth of a second.
+        Assert.Equal(turn, Angle.Delta(yaw, Orbit.Yaw), 30f);
+        Assert.True(Vector3.Distance(start, Animal.Node.Position) > 0.5f);
         Assert.True(Animal.spineX > 2);
     }
 
