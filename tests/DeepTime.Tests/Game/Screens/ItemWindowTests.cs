@@ -108,9 +108,14 @@ public sealed class ItemWindowTests : IDisposable
         Assert.False(TipPlace.Contains(InBag(3)));
         Assert.StartsWith("Spirit Dew\n", ToolTip, StringComparison.Ordinal);
         Assert.Contains("Amount: 2", ToolTip, StringComparison.Ordinal);
+        // It is drawn over the pop-ups, which never hide it.
+        var tipLayer = App.World.Find<UIFitToLabel>()!.Node.GetInParents<Canvas>()!;
+        Assert.True(tipLayer.Order > App.World.FindNode("Prompts")!.Require<Canvas>().Order);
 
         game.Bot.Point(Vector2.Zero);
         Assert.Null(ToolTip);
+        game.Frames(1);
+        Assert.True(tipLayer.IsDestroyed);
     }
 
     [Fact]
