@@ -140,7 +140,7 @@ public sealed class TextField(Label label, Graphic caret, Graphic prompt) : Comp
 
     /// <summary>
     /// Inserts the letters typed in a frame at the caret, in place of a selection. Those that would take the text
-    /// beyond its length are refused together, so that a name is never cut short in the middle of a word.
+    /// beyond its length are refused together, so that nothing pasted is kept cut short, and the note says why.
     /// </summary>
     private void Type(ReadOnlySpan<char> typed)
     {
