@@ -188,9 +188,12 @@ public sealed class TextField(Label label, Graphic caret, Graphic prompt) : Comp
         Changed?.Invoke(text);
     }
 
+    /// <summary>Spaces left at either end are dropped, as no name means them.</summary>
     private void EndEdit()
     {
         Focused = null;
+        if (Text.Trim() is var trimmed && trimmed.Length != Text.Length)
+            Edit(trimmed, trimmed.Length);
         EditEnded?.Invoke(Text);
     }
 }

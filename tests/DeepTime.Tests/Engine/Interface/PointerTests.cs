@@ -150,7 +150,7 @@ public sealed class PointerTests : InterfaceTest
         Run.Frames();
         Assert.Equal("Rex", field.Text);
         Assert.True(field.LengthNote!.Active);
-        Feed.Type("0123456789");
+        Feed.Type("0123456789 ");
         Run.Frames();
         Click(Outside);
         Assert.Equal(["T-rexy", "Rex0123456789"], heard);
