@@ -177,8 +177,8 @@ public sealed class PlayerInventory : Inventory
         var price = slotPriceTable[purchaseCount];
         if (PlayerPrefsKey.GameGems < price)
         {
-            ShowMessage("UIPrompt_NotEnoughDiamonds", "You need more diamonds to purchase this expansion!");
-            UIPreparScene.Instance?.ShowPanel(PanelNames.CoinsShop);
+            ShowMessage("UIPrompt_NotEnoughDiamonds", "You need more gems for this.");
+            UICoinsShop.ShowForGems();
             return false;
         }
 

@@ -45,6 +45,21 @@ public static class ItemScenarios
             }
         );
 
+    /// <summary>The bag's offer of more slots in a map, with too few gems to pay for them.</summary>
+    public static Scenario BagShortOfGems { get; } =
+        new(
+            "bag-short",
+            game =>
+            {
+                WorldScenarios.Map.Reach(game);
+                PlayerPrefsKey.AddGameGems(-PlayerPrefsKey.GameGems);
+                game.Bot.Click("InventoryButton");
+                game.Seconds(OpeningSeconds);
+                game.Bot.Click("PurchaseSlotButton");
+                game.Seconds(OpeningSeconds);
+            }
+        );
+
     /// <summary>The trading post that the bag opens in a map, where a potion costs more coins than there are.</summary>
     public static Scenario MapNoCoin { get; } =
         new(

@@ -22,6 +22,22 @@ public static class WorldScenarios
             }
         );
 
+    /// <summary>
+    /// The lobby's name field as renaming begins, with the old name selected, just after a name too long for it has
+    /// been refused.
+    /// </summary>
+    public static Scenario Rename { get; } =
+        new(
+            "rename",
+            game =>
+            {
+                Lobby.Reach(game);
+                game.Bot.Click("NameInput");
+                game.Bot.Type("Thunderclaw the Great");
+                game.Seconds(0.2f);
+            }
+        );
+
     public static Scenario Map { get; } =
         new(
             "map",

@@ -84,7 +84,9 @@ internal static class InventoryWindow
             () => inventory?.OnConfirmPurchase(),
             () => inventory?.OnCancelPurchase(),
             out var gems,
-            out var price
+            out var price,
+            out var confirmButton,
+            out var shortOfGems
         );
 
         var window = Ui.Window(
@@ -114,6 +116,8 @@ internal static class InventoryWindow
             purchaseSlotButton = buy,
             purchaseConfirmPanel = dialog,
             purchasePriceText = price,
+            purchaseConfirmButton = confirmButton,
+            shortOfGemsNote = shortOfGems,
         };
         var modal = Ui.Modal(PanelNames.Inventory, window, dialog);
         List<Node> covers = [dialog];
@@ -178,8 +182,22 @@ internal static class InventoryWindow
         return node;
     }
 
-    private static Node PurchaseDialog(Action confirm, Action cancel, out Label gems, out Label price)
+    /// <summary>
+    /// Asks before five more slots are bought. Short of gems, its Buy is disabled, and the words that say so open the
+    /// page that tells where gems come from.
+    /// </summary>
+    private static Node PurchaseDialog(
+        Action confirm,
+        Action cancel,
+        out Label gems,
+        out Label price,
+        out Button buy,
+        out Node shortOfGems
+    )
     {
+        const float DialogWidth = 460;
+        const float DialogHeight = 372;
+        const float NoteHeight = 40;
         var balance = Ui.Balance("gem", out gems, out _);
         var cost = Ui.Row(
             8,
@@ -187,16 +205,31 @@ internal static class InventoryWindow
             Ui.Value(Theme.Title with { Size = 30 }).Sized(90, 40).Bind(out Label priceLabel)
         );
         price = priceLabel;
+        shortOfGems = Ui.IconTextButton(
+                "gem",
+                "UIPrompt_NotEnoughDiamonds",
+                () =>
+                {
+                    cancel();
+                    UICoinsShop.ShowForGems();
+                },
+                ButtonSkin.Secondary
+            )
+            .Named("ShortOfGems")
+            .At(Place.BottomStrip(Theme.ButtonHeight + Theme.Gap, NoteHeight))
+            .Hidden();
         var dialog = Ui.Window(
             "Inventory_BuyTitle",
-            460,
-            300,
+            DialogWidth,
+            DialogHeight,
             cancel,
             balance.At(Place.TopRight(0, -4, 124, 42)),
             Ui.Text("Inventory_BuyDes", Theme.Body.Left).At(Place.TopLeft(0, 44, 412, 50)),
-            cost.At(Place.Centre(-40, -8, 0, 0)),
+            cost.At(Place.Top(-40, 104, 0, 0)),
+            shortOfGems,
             Ui.PrimaryButton("Inventory_Buy", confirm)
                 .Named("ConfirmPurchase")
+                .Bind(out buy)
                 .At(Place.BottomRight(0, 0, 180, Theme.ButtonHeight)),
             Ui.SecondaryButton("Inventory_Cancel", cancel).At(Place.BottomLeft(0, 0, 180, Theme.ButtonHeight))
         );

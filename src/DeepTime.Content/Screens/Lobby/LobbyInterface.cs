@@ -145,12 +145,13 @@ internal static class LobbyInterface
         Ui.Panel(
             Surfaces.Glass,
             Ui.LevelBadge(76, out level).At(Place.Left(8, 0, 76, 76)),
+            // Under the field, whose words about a name too long cover it for a moment.
+            Ui.Value(Theme.Caption.In(Theme.Parchment).Left with { Size = 17, IsItalic = true }, species.FullName)
+                .At(Place.Fill(108, 58, 12, 8)),
             Ui.TextField("Login_Prompt", out name)
                 .Named("NameInput")
                 .At(Place.Fill(92, 12, 12, 38))
-                .With(Ui.Icon("pencil", 18, Theme.Sage).At(Place.Right(10, 0, 18, 18))),
-            Ui.Value(Theme.Caption.In(Theme.Parchment).Left with { Size = 17, IsItalic = true }, species.FullName)
-                .At(Place.Fill(108, 58, 12, 8))
+                .With(Ui.Icon("pencil", 18, Theme.Sage).At(Place.Right(10, 0, 18, 18)))
         );
 
     private static Node MapCard(out Image picture, out Label name) =>

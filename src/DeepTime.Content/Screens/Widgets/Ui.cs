@@ -54,10 +54,22 @@ public static partial class Ui
         return Image(Surfaces.KeyCap).Named("Key").Sized(MathF.Max(Height, label.Measure().X + 12), Height).With(text);
     }
 
+    /// <summary>
+    /// An editable line in a well. Its words about a name too long hang just below it, on a panel of their own, over
+    /// whatever lies there.
+    /// </summary>
     public static Node TextField(string promptTerm, out TextField field)
     {
+        const float NoteHeight = 30;
         var style = Theme.Heading.Left;
         var promptStyle = style.In(Theme.Sage with { A = 0.55f }) with { IsBold = false, IsItalic = true };
+        var selection = Group("Selection")
+            .At(Place.Fill(FieldPadding, 0, FieldPadding, 0))
+            .With(
+                Image(Sprite.Solid, Theme.Honey with { A = 0.35f })
+                    .At(Place.Left(0, 0, 0, style.Size + 8))
+                    .Bind(out Image band)
+            );
         var line = Value(style)
             .Bind(out Label label)
             .At(Place.Fill(FieldPadding, 0, FieldPadding, 0))
@@ -65,8 +77,17 @@ public static partial class Ui
                 Text(promptTerm, promptStyle).At(Place.Fill(4, 0, 0, 0)).Bind(out Label prompt),
                 Image(Sprite.Solid, Theme.Honey).At(Place.Left(0, 0, 2, style.Size + 4)).Bind(out Image caret)
             );
-        field = new(label, caret, prompt);
-        return Element("Field", new Image(Surfaces.Well), field).Sized(320, Theme.ButtonHeight).With(line);
+        var note = Panel(
+                Surfaces.Glass,
+                Text("Field_TooLong", Theme.Caption.In(Theme.Bone) with { Size = 15 }).At(Place.Fill(8, 0, 8, 0))
+            )
+            .Named("LengthNote")
+            .At(Place.BottomStrip(-NoteHeight - 2, NoteHeight))
+            .Hidden();
+        field = new(label, caret, prompt) { Selection = band, LengthNote = note };
+        return Element("Field", new Image(Surfaces.Well), field)
+            .Sized(320, Theme.ButtonHeight)
+            .With(selection, line, note);
     }
 
     private static Node Element(string name, params ReadOnlySpan<Component> components) =>

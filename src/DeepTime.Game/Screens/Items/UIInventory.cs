@@ -24,6 +24,12 @@ public sealed class UIInventory : Component, IFrameHandler
     public Node? purchaseConfirmPanel { get; init; }
     public Label? purchasePriceText { get; init; }
 
+    /// <summary>The dialog's Buy, which is disabled while the gems are too few.</summary>
+    public Button? purchaseConfirmButton { get; init; }
+
+    /// <summary>Shows in the dialog while the gems are too few, and opens the page that tells where they come from.</summary>
+    public Node? shortOfGemsNote { get; init; }
+
     public void Frame()
     {
         if (Player.player?.Get<PlayerInventory>() is not { } inventory)
@@ -41,6 +47,9 @@ public sealed class UIInventory : Component, IFrameHandler
         for (var i = 0; i < Math.Min(slots.Count, _cachedSlots.Count); i++)
             _cachedSlots[i].Show(inventory, i);
         purchaseSlotButton?.Active = inventory.CanPurchaseMoreSlots();
+        // Checked while the dialog is open, from its first frame.
+        if (purchaseConfirmPanel is { Active: true } && inventory.CanPurchaseMoreSlots())
+            ShowAffordable(PlayerPrefsKey.GameGems >= inventory.GetNextSlotPrice());
     }
 
     public void OnItemDragStarted(UIDragAndDropable dragable)
@@ -73,16 +82,12 @@ public sealed class UIInventory : Component, IFrameHandler
         if (Player.player?.Get<PlayerInventory>() is not { } inventory)
             return;
         purchaseConfirmPanel?.Active = false;
-        if (inventory.PurchaseInventorySlot())
-        {
-            AudioManager.Instance?.PlaySound(SoundNames.QuestComplete);
-            gemText?.Show(PlayerPrefsKey.GameGems);
-            ShowMessage("Inventory_Success", "Inventory slot purchased successfully!");
-            AnalyticsManager.Instance?.TrackEventDesign("Click:BuySolts:" + PlayerPrefsKey.InventoryPurchaseCount);
+        if (!inventory.PurchaseInventorySlot())
             return;
-        }
-        AudioManager.Instance?.PlaySound(SoundNames.ClickButton);
-        UIPreparScene.Instance?.ShowPanel(PanelNames.CoinsShop);
+        AudioManager.Instance?.PlaySound(SoundNames.QuestComplete);
+        gemText?.Show(PlayerPrefsKey.GameGems);
+        ShowMessage("Inventory_Success", "Inventory slot purchased successfully!");
+        AnalyticsManager.Instance?.TrackEventDesign("Click:BuySolts:" + PlayerPrefsKey.InventoryPurchaseCount);
     }
 
     public void OnCancelPurchase()
@@ -96,6 +101,12 @@ public sealed class UIInventory : Component, IFrameHandler
     {
         if (Player.player?.Get<PlayerInventory>() is { } inventory)
             PlayerPrefsKey.SaveInventory(inventory);
+    }
+
+    private void ShowAffordable(bool isAffordable)
+    {
+        purchaseConfirmButton?.IsInteractable = isAffordable;
+        shortOfGemsNote?.Active = !isAffordable;
     }
 
     private static void ShowMessage(string term, string fallback) =>

@@ -11,6 +11,14 @@ public sealed class UIShowToolTip : Component, IFrameHandler
 {
     private const float RestSeconds = 0.5f;
 
+    /// <summary>
+    /// The order of the canvas that the panel opens on: over the windows and the pop-ups, so that a pop-up never hides
+    /// what the pointer asks about, and under the fades between scenes.
+    /// </summary>
+    public const int LayerOrder = 20;
+
+    private Node? layer;
+
     private Routine? pending;
     private bool isHovered;
 
@@ -62,10 +70,11 @@ public sealed class UIShowToolTip : Component, IFrameHandler
 
     private void CreateToolTip()
     {
-        if (!IsRunning || current is not null || Node.GetInParents<Canvas>() is not { } canvas)
+        if (!IsRunning || current is not null || Node.GetInParents<Canvas>() is null)
             return;
 
-        current = tooltipTemplate.Create(canvas.Node);
+        layer = App.World.Add(new Node("ToolTip", new Canvas { Order = LayerOrder }));
+        current = tooltipTemplate.Create(layer);
         pending = null;
         current.GetInChildren<Label>()?.Text = text;
 
@@ -96,7 +105,7 @@ public sealed class UIShowToolTip : Component, IFrameHandler
     {
         pending?.Stop();
         pending = null;
-        current?.Destroy();
-        current = null;
+        layer?.Destroy();
+        (layer, current) = (null, null);
     }
 }

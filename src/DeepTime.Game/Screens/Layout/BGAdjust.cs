@@ -1,3 +1,5 @@
+using DeepTime.Engine.Interface;
+
 namespace DeepTime.Game.Screens;
 
 /// <summary>Scales a background with the screen's aspect, so that it always spans the same share of the width.</summary>
@@ -15,9 +17,13 @@ public sealed class BGAdjust : ScreenFit
     /// <summary>Its scale on a screen of that aspect.</summary>
     public Vector3 StartScale { get; init; } = Vector3.One;
 
+    /// <summary>
+    /// Its scale grows with the canvas's width, which is the screen's aspect times the canvas's height until the
+    /// screen is narrower than the canvas is ever laid out.
+    /// </summary>
     protected override void Fit(Vector2 screen)
     {
         if (IsSetBg)
-            BgTrans.LocalScale = StartScale * (screen.X / screen.Y) / (Width / Height);
+            BgTrans.LocalScale = StartScale * (screen.X / Canvas.Scale / Canvas.Height) / (Width / Height);
     }
 }

@@ -12,14 +12,12 @@ public sealed class UIPositionBanner : ScreenFit
     /// <summary>Whether the container makes way for the strip at all.</summary>
     public bool IsBannerAdapt { get; init; }
 
-    public float UIHeight { get; init; } = Canvas.Height;
-
     /// <summary>The strip, in canvas units.</summary>
     public float BannerHeight { get; private set; }
 
     protected override void Fit(Vector2 screen)
     {
-        BannerHeight = PlayerPrefsKey.PixelBannerHeight * UIHeight / screen.Y;
+        BannerHeight = PlayerPrefsKey.PixelBannerHeight / Canvas.Scale;
         ContainerUI?.Position = Offset - new Vector2(0, IsBannerAdapt ? BannerHeight : 0);
     }
 }

@@ -18,11 +18,20 @@ public sealed class UICoinsShop : Component
     public required Toggle Toggle_Coin { get; init; }
     public required Toggle Toggle_Gem { get; init; }
 
-    /// <summary>Opens the shop on the tab that tells where gems come from, for a screen that finds them too few.</summary>
+    /// <summary>
+    /// Opens the scene's shop on the tab that tells where gems come from, for a screen that finds them too few. The
+    /// lobby, the map and the home each have the shop as a window of their own.
+    /// </summary>
     public static void ShowForGems()
     {
-        UIPreparScene.Instance?.ShowPanel(PanelNames.CoinsShop);
-        App.World.Find<UICoinsShop>()?.Toggle_Gem.IsOn = true;
+        foreach (var hub in App.World.All<PanelHub>().ToList())
+        {
+            if (hub.Panels.FirstOrDefault(panel => panel.Node.GetInChildren<UICoinsShop>() is not null) is not { } page)
+                continue;
+            hub.ShowPanel(page.Node.Name);
+            page.Node.GetInChildren<UICoinsShop>()!.Toggle_Gem.IsOn = true;
+            return;
+        }
     }
 
     public void OnSelectCoin(bool value) => Select(Group_Coin, value);

@@ -134,13 +134,31 @@ public sealed class PointerTests : InterfaceTest
         Tap(Key.Enter);
         Assert.False(App.Input.IsTyping);
 
+        // Coming back selects the whole name, so that typing replaces it.
+        Click(Middle);
+        Assert.True(field.IsAllSelected);
+        var (band, text) = (field.Selection!.Node.Require<Rect>().OnScreen, field.Node.Find("Text")!.Require<Label>());
+        Assert.Equal(text.Measure().X, band.Size.X, 0.5f);
+        Assert.Equal(text.Node.Require<Rect>().OnScreen.ToScreen.Translation.X, band.ToScreen.Translation.X, 0.5f);
+        Feed.Type("Rex");
+        Run.Frames();
+        Assert.Equal("Rex", field.Text);
+
+        // A press while editing puts the caret there. Letters beyond the length are refused together, in words.
         Click(Middle + new Vector2(140, 0));
         Feed.Type("0123456789 and more");
         Run.Frames();
+        Assert.Equal("Rex", field.Text);
+        Assert.True(field.LengthNote!.Active);
+        Feed.Type("0123456789 ");
+        Run.Frames();
         Click(Outside);
-        Assert.Equal(["T-rexy", "T-rexy0123456789"], heard);
+        Assert.Equal(["T-rexy", "Rex0123456789"], heard);
+        Assert.False(field.LengthNote.Active);
 
         Click(Middle);
+        Tap(Key.Backspace);
+        Assert.Equal("", field.Text);
         field.Node.Active = false;
         Assert.False(App.Input.IsTyping);
     }

@@ -108,9 +108,14 @@ public sealed class ItemWindowTests : IDisposable
         Assert.False(TipPlace.Contains(InBag(3)));
         Assert.StartsWith("Spirit Dew\n", ToolTip, StringComparison.Ordinal);
         Assert.Contains("Amount: 2", ToolTip, StringComparison.Ordinal);
+        // It is drawn over the pop-ups, which never hide it.
+        var tipLayer = App.World.Find<UIFitToLabel>()!.Node.GetInParents<Canvas>()!;
+        Assert.True(tipLayer.Order > App.World.FindNode("Prompts")!.Require<Canvas>().Order);
 
         game.Bot.Point(Vector2.Zero);
         Assert.Null(ToolTip);
+        game.Frames(1);
+        Assert.True(tipLayer.IsDestroyed);
     }
 
     [Fact]
@@ -127,24 +132,48 @@ public sealed class ItemWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(100, 15, 100, true)]
-    [InlineData(150, 20, 30, false)]
-    public void More_bag_slots_cost_gems_and_too_few_open_the_treasury_at_no_cost(
+    [InlineData(100, 15, 100)]
+    [InlineData(150, 20, 30)]
+    public void More_bag_slots_cost_gems_and_with_too_few_the_buy_is_disabled_and_the_words_open_the_gems(
         int gems,
         int slots,
-        int gemsLeft,
-        bool opensTreasury
+        int gemsLeft
     )
     {
         PlayerPrefsKey.AddGameGems(gems - PlayerPrefsKey.GameGems);
         Open(PanelNames.Inventory);
 
         game.Bot.Click("PurchaseSlotButton");
+        var isShort = gems < 120;
+        Assert.Equal(!isShort, App.World.FindNode("ConfirmPurchase")!.Require<Button>().IsInteractable);
+        Assert.Equal(isShort, Bot.Locate("ShortOfGems") is not null);
         game.Bot.Click("ConfirmPurchase");
 
         Assert.Equal((slots, gemsLeft), (bag.slots.Count, PlayerPrefsKey.GameGems));
-        Assert.Equal(opensTreasury, IsShown(PanelNames.CoinsShop));
         Assert.Equal(slots > 15 ? 1 : 0, PlayerPrefsKey.InventoryPurchaseCount);
+        Assert.False(IsShown(PanelNames.CoinsShop));
+        if (!isShort)
+            return;
+
+        game.Bot.Click("ShortOfGems");
+        game.Seconds(0.5f);
+        Assert.True(IsShown(PanelNames.CoinsShop));
+        Assert.True(App.World.Find<UICoinsShop>()!.Group_Gem.Active);
+        Assert.False(App.World.FindNode("PurchaseConfirmPanel")!.Active);
+    }
+
+    [Fact]
+    public void In_a_map_the_words_about_too_few_gems_open_the_map_s_own_page_of_gems()
+    {
+        Staging.OpenEmptyMap(game);
+        PlayerPrefsKey.AddGameGems(-PlayerPrefsKey.GameGems);
+        game.Bot.Click("InventoryButton");
+        game.Bot.Click("PurchaseSlotButton");
+        game.Bot.Click("ShortOfGems");
+        game.Seconds(0.5f);
+
+        Assert.True(UIMainScene.Instance!.IsShown(PanelNames.CoinShop));
+        Assert.True(App.World.Find<UICoinsShop>()!.Group_Gem.Active);
     }
 
     [Theory]

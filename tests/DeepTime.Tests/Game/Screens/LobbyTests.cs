@@ -46,14 +46,16 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void Typing_renames_the_animal_but_never_to_nothing_and_its_keys_press_no_button()
     {
+        // The press selects the old name, which the first letter replaces.
         game.Bot.Click("NameInput");
-        game.Bot.Type("b");
+        game.Bot.Type("Bo");
+        Assert.Equal("Bo", PlayerPrefsKey.PlayerName);
         for (var i = 0; i <= UILogin.DefaultName.Length; i++)
             game.Bot.Tap(Key.Backspace);
         game.Bot.Tap(Key.Enter);
         game.Seconds(0.5f);
 
-        Assert.Equal(("D", "D"), (PlayerPrefsKey.PlayerName, UIPreparScene.Instance!.NameInput.Text));
+        Assert.Equal(("B", "B"), (PlayerPrefsKey.PlayerName, UIPreparScene.Instance!.NameInput.Text));
     }
 
     [Fact]

@@ -13,23 +13,29 @@ public sealed class MapLayoutTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    public static TheoryData<int, int> Screens =>
-        new()
+    public static TheoryData<int, int> Screens
+    {
+        get
         {
-            { 1280, 720 },
-            { 1920, 1080 },
-            { 1024, 768 },
-        };
+            var data = new TheoryData<int, int>();
+            foreach (var (width, height) in ScreenBoxes.Sizes)
+                data.Add(width, height);
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Screens))]
     public void Every_window_of_the_map_with_what_opens_over_it_is_whole_on_the_screen(int width, int height)
     {
-        (App.Display.Width, App.Display.Height) = (width, height);
         var map = UIMainScene.Instance!;
         foreach (var panel in map.Panels.Select(panel => panel.Node.Name))
         {
+            // Each opens on another screen, and the window is then resized.
+            ScreenBoxes.Resize(game, height, width);
             map.ShowPanel(panel);
+            game.Seconds(0.5f);
+            ScreenBoxes.Resize(game, width, height);
             // The trading post opens over the bag.
             if (panel == PanelNames.Inventory)
                 game.Bot.Click(PanelNames.Shop + "Button");
@@ -40,7 +46,7 @@ public sealed class MapLayoutTests : IDisposable
                 .ToList()
                 .FindAll(rect => rect.Node is { Name: "Window", IsActiveInScene: true });
             Assert.NotEmpty(windows);
-            Assert.All(windows, window => Assert.True(IsOnScreen(window.OnScreen, width, height), panel));
+            Assert.All(windows, window => Assert.True(ScreenBoxes.IsOnScreen(window.OnScreen, width, height), panel));
             map.HidePanel(panel);
         }
     }
@@ -53,30 +59,12 @@ public sealed class MapLayoutTests : IDisposable
         game.Seconds(0.5f);
 
         var list = App.World.Find<UISkillList>()!.panel.Require<Rect>().OnScreen;
-        Assert.True(IsOnScreen(list, width, height));
+        Assert.True(ScreenBoxes.IsOnScreen(list, width, height));
         // The tracker's back is as tall as it gets with all its quests.
         foreach (var other in new[] { "Back", "Stick", "Vitals" })
         {
             var rect = App.World.All<Rect>().ToList().Find(rect => rect.Node.Name == other)!;
-            Assert.False(Overlap(Box(list), Box(rect.OnScreen)), other);
+            Assert.False(ScreenBoxes.Overlap(list, rect.OnScreen), other);
         }
     }
-
-    private static (Vector2 Min, Vector2 Max) Box(ScreenRect rect)
-    {
-        var (corner, opposite) = (
-            Vector2.Transform(Vector2.Zero, rect.ToScreen),
-            Vector2.Transform(rect.Size, rect.ToScreen)
-        );
-        return (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
-    }
-
-    private static bool IsOnScreen(ScreenRect rect, int width, int height)
-    {
-        var (min, max) = Box(rect);
-        return min.X >= -0.5f && min.Y >= -0.5f && max.X <= width + 0.5f && max.Y <= height + 0.5f;
-    }
-
-    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }
