@@ -85,12 +85,14 @@ public sealed class Pilot(Playthrough game, Action? leftMap = null)
     public void Wait(float seconds) => Keep(() => { }, seconds, until: () => false);
 
     /// <summary>
-    /// The point of its body nearest the jaws: a small animal that makes for a tall one's middle would stand under
-    /// its belly, out of reach of everything it could bite.
+    /// Where to make for: its middle, or, when that stands above the jaws, the part of its body nearest them, since a
+    /// small animal that makes for a tall one's middle would stand under its belly, out of reach of all it could bite.
     /// </summary>
     private static Vector3 NearestPart(Creature prey)
     {
         var (nearest, best) = (prey.body.CentreOfMass, float.MaxValue);
+        if (nearest.Y <= Animal.HeadPos.Y)
+            return nearest;
         foreach (var part in prey.Node.GetAllInChildren<ConvexCollider>())
         {
             if (!part.IsRunning || part.IsTrigger)
