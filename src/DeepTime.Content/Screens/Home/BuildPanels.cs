@@ -72,7 +72,7 @@ internal sealed class BuildPanels
         // The row keeps to the middle, clear of the stick that moves the view.
         var slide = new Animator(Sliding);
         Category = Ui.Group("Panel_Category", row.At(Place.Bottom(0, Inset, 0, 0)), Item)
-            .Having(new AlphaGroup(), slide)
+            .Having(new AlphaGroup(), slide, new Closable(() => UIHomeScene.Instance?.ExitBuildState()))
             .Having(
                 new CategoryPanel
                 {

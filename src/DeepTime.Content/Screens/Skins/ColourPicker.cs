@@ -66,7 +66,7 @@ internal static class ColourPicker
                 side.At(Place.BottomRight(Theme.Gap, Theme.Gap, 0, 0))
             )
             .Named("ColorsPickPanel")
-            .Having(pick)
+            .Having(pick, new Closable(close))
             .Hidden();
     }
 

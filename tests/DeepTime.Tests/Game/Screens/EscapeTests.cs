@@ -25,6 +25,7 @@ public sealed class EscapeTests : IDisposable
             { "lobby", ["InventoryPanelButton"], ["InventoryPanel"] },
             { "lobby", ["SkillPanelButton"], ["SkillPanel"] },
             { "lobby", ["SkinPanelButton"], ["SkinPanel"] },
+            { "lobby", ["SkinPanelButton", "BackSwatch"], ["SkinPanel", "ColorsPickPanel"] },
             { "lobby", ["ShopPanelButton"], ["ShopPanel"] },
             { "lobby", ["DinosPanelButton"], ["DinosPanel"] },
             { "lobby", ["QuestPanelButton"], ["QuestPanel"] },
@@ -67,5 +68,17 @@ public sealed class EscapeTests : IDisposable
         // With nothing left to close, the key reaches the settings cog, which only an uncovered main layer shows.
         game.Bot.Tap(Key.Escape);
         Assert.NotNull(Bot.Locate(PanelNames.Setting));
+    }
+
+    [Fact]
+    public void Escape_leaves_the_homes_build_mode_as_its_back_button_does()
+    {
+        HomeScenarios.Build.Reach(game);
+        Assert.NotNull(Bot.Locate("Panel_Category"));
+
+        game.Bot.Tap(Key.Escape);
+        game.Seconds(SettleSeconds);
+        Assert.Null(Bot.Locate("Panel_Category"));
+        Assert.Null(Closable.Top);
     }
 }
