@@ -9,8 +9,11 @@ public sealed partial class SpawnManager
     private const string KillKind = "Kill";
     private const float StreakSeconds = 10;
 
-    /// <summary>How much lower pop-ups show over a window, so that they lie on its body and not on its title.</summary>
-    private const float BelowWindowTitle = 110;
+    /// <summary>
+    /// How much lower pop-ups show over a window, so that they lie on its body, clear of its title and of the level
+    /// badge that the profile window bears beside it.
+    /// </summary>
+    private const float BelowWindowTitle = 180;
 
     private Colour _cDesc = Colour.White;
     private Colour _cDescStroke = Colour.White with { A = 0 };

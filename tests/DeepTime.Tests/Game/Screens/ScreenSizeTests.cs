@@ -62,8 +62,10 @@ public sealed class ScreenSizeTests : IDisposable
         Enter(scene);
         ScreenBoxes.Resize(game, width, height);
         var hub = App.World.Find<PanelHub>()!;
-        foreach (var window in new[] { "", hub.Panels[^1].Node.Name })
+        foreach (var window in hub.Panels.Select(panel => panel.Node.Name).Prepend("").ToList())
         {
+            foreach (var panel in hub.Panels)
+                panel.Node.Active = false;
             if (window != "")
                 hub.ShowPanel(window);
             SpawnManager.Instance!.SpawnUI("Message", "A heading", "A line under it");
