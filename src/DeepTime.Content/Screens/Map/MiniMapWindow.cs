@@ -17,6 +17,9 @@ internal static class MiniMapWindow
     private const float HaloSize = 52;
     private const float GuideHeight = 44;
     private const float ZoomIconSize = 26;
+
+    /// <summary>How far a click on a magnifier moves the zoom, as a share of its whole range.</summary>
+    private const float ZoomStep = 0.25f;
     private const float CompassSize = 64;
 
     private static readonly Sprite Rim = new Plate(Theme.SmallRadius, Colour.Clear, Colour.Clear)
@@ -120,6 +123,9 @@ internal static class MiniMapWindow
         return (Ui.Modal(PanelNames.MiniMap, window).Hidden(), mapClick);
     }
 
+    private static Node ZoomButton(string icon, Action onClick) =>
+        Ui.IconButton(icon, onClick, ZoomIconSize, ButtonSkin.Round).Named(icon == "zoom-in" ? "ZoomIn" : "ZoomOut");
+
     private static Node Sidebar(TeleportMiniMapClickEvent map)
     {
         var zoom = Ui.Slider(new(0, 1), out var slider)
@@ -128,9 +134,9 @@ internal static class MiniMapWindow
         slider.Changed += map.ValueChanged;
         var zoomRow = Ui.Group(
                 "Zoom",
-                Ui.Icon("zoom-out", ZoomIconSize, Theme.Sage).At(Place.Left(0, 0, ZoomIconSize, ZoomIconSize)),
+                ZoomButton("zoom-out", () => slider.Value -= ZoomStep).At(Place.Left(0, 0, ZoomIconSize, ZoomIconSize)),
                 zoom,
-                Ui.Icon("zoom-in", ZoomIconSize, Theme.Sage).At(Place.Right(0, 0, ZoomIconSize, ZoomIconSize))
+                ZoomButton("zoom-in", () => slider.Value += ZoomStep).At(Place.Right(0, 0, ZoomIconSize, ZoomIconSize))
             )
             .Sized(SideWidth, 40);
         var centre = Ui.IconTextButton("locate", "MiniMap_Centre", map.ResetCenter, ButtonSkin.Secondary)

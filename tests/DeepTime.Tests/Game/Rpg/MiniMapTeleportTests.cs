@@ -125,6 +125,11 @@ public sealed class MiniMapTeleportTests : IDisposable
         Game.Bot.Drag(middle, middle + new Vector2(-400, 300));
         Assert.Equal(new(-720, 720), map.Offset);
 
+        Game.Bot.Click("ZoomOut");
+        Assert.Equal(2.5f, map.Node.LocalScale.X, 0.001f);
+        Game.Bot.Click("ZoomIn");
+        Assert.Equal(3, map.Node.LocalScale.X, 0.001f);
+
         Game.Bot.Click("CentreButton");
         var marker = map.playerIcon.Require<Rect>().Position;
         Assert.Equal(Vector2.Clamp(-3 * marker, new(-720), new(720)), map.Offset);
