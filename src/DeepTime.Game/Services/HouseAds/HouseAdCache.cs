@@ -52,7 +52,8 @@ public static class HouseAdCache
                         or System.Text.DecoderFallbackException
             )
         {
-            Log.Warning("LoadAdFromLocal Error: " + exception);
+            // The message may quote the file, which holds what a server sent.
+            Log.Warning("LoadAdFromLocal Error: " + Log.Escaped(exception.Message));
             return null;
         }
     }

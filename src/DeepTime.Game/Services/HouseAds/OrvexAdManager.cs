@@ -132,7 +132,7 @@ public sealed class OrvexAdManager : Component, IDisposable
     }
 
     /// <param name="path">A path on the server; one that would lead off it is not fetched.</param>
-    /// <param name="onFailed">Given the address and the error.</param>
+    /// <param name="onFailed">Given the address and the error, with any text of the server's escaped.</param>
     public IEnumerator<Wait> DownloadTexture(string path, Action<Picture> onComplete, Action<string> onFailed)
     {
         if (server is null)
@@ -140,7 +140,7 @@ public sealed class OrvexAdManager : Component, IDisposable
         if (server.Join(path) is not { } url)
         {
             onFailed(
-                $"{server.Address.GetLeftPart(UriPartial.Authority)}{path} error: "
+                $"{server.Address.GetLeftPart(UriPartial.Authority)}{Log.Escaped(path)} error: "
                     + "the address leads off the house-ad server"
             );
             yield break;
@@ -151,7 +151,7 @@ public sealed class OrvexAdManager : Component, IDisposable
         if (request.Result is { Succeeded: true, Value: { } picture })
             onComplete(picture);
         else
-            onFailed($"{url} error: {request.Result.Error}");
+            onFailed($"{Log.Escaped(url.ToString())} error: {Log.Escaped(request.Result.Error ?? "")}");
     }
 
     protected override void OnWake()
@@ -191,7 +191,7 @@ public sealed class OrvexAdManager : Component, IDisposable
     private AdData? Parse(WebReply<string> reply, AdType type)
     {
         if (!reply.Succeeded)
-            return Failed($"Failed to load {type} ad: {reply.Error}");
+            return Failed($"Failed to load {type} ad: {Log.Escaped(reply.Error ?? "")}");
         if (string.IsNullOrEmpty(reply.Value))
             return Failed("downloadHandler text is empty");
 
@@ -201,7 +201,7 @@ public sealed class OrvexAdManager : Component, IDisposable
         }
         catch (JsonException exception)
         {
-            return Failed("JSON parse exception: " + exception.Message);
+            return Failed("JSON parse exception: " + Log.Escaped(exception.Message));
         }
     }
 

@@ -346,6 +346,32 @@ public sealed class HouseAdTests : IDisposable
         Assert.DoesNotContain(next.Game.Logged, entry => entry.Level == LogLevel.Warning);
     }
 
+    public static TheoryData<string> ForgedLines =>
+        new()
+        {
+            // A reason phrase that moves back over its line and clears the screen.
+            "status line",
+            // A picture address with a line of its own in it, which the JSON escapes.
+            "picture address",
+        };
+
+    [Theory]
+    [MemberData(nameof(ForgedLines))]
+    public void What_a_server_sends_reaches_the_log_with_its_control_characters_escaped(string where)
+    {
+        using var raw = new RawLoopbackServer(
+            "HTTP/1.1 500 Oops\rWarning: forged\u001b[2J\u0000\r\nContent-Length: 0\r\n\r\n"u8.ToArray()
+        );
+        AnswerBoth(Record(9, "/pictures/a\\n[Error] forged\\u001b[2J\\u0000.png"), Record(10));
+        using var run = Start(where == "status line" ? raw.Address : server.Address);
+        run.Fetch();
+
+        var fullscreen = Assert.Single(run.Failures, text => text.Contains("Fullscreen", StringComparison.Ordinal));
+        Assert.Contains(@"forged\u001B[2J\0", fullscreen, StringComparison.Ordinal);
+        Assert.Contains(run.Game.Logged, entry => entry.Message == fullscreen);
+        Assert.DoesNotContain(run.Game.Logged, entry => entry.Message.Any(char.IsControl));
+    }
+
     private static string Record(int id, string icon = "", string image = "", string half = "", string link = "") =>
         $$"""
             {"id": {{id}}, "title": "Ad {{id}}", "app_name": "Other", "ad_type": "any", "icon_url": "{{icon}}",
