@@ -94,11 +94,11 @@ public sealed class OrvexAdManager : Component, IDisposable
                     yield break;
             } while (CountReply(type) <= MostSkippedReplies && AdvertisesThisApp(record));
 
-            string? missing = null;
-            yield return Wait.For(Run(PreloadAdTextures(record, failure => missing = failure)));
-            if (missing is not null)
+            string? failure = null;
+            yield return Wait.For(Run(PreloadAdTextures(record, text => failure = text)));
+            if (failure is not null)
             {
-                Failed($"The {type} ad is not taken, as a picture failed to download from: {missing}");
+                Failed($"The {type} ad is not taken, as a picture failed to download from: {failure}");
                 yield break;
             }
             Publish(record, type);
