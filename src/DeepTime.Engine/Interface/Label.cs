@@ -3,13 +3,25 @@ using System.Runtime.InteropServices;
 
 namespace DeepTime.Engine.Interface;
 
-/// <summary>Text in a rectangle. It shrinks when it would not fit, so it is never clipped.</summary>
+/// <summary>
+/// Text in a rectangle. It shrinks when it would not fit, so it is never clipped; a style that ellipsizes shrinks less,
+/// and then cuts the line short with an ellipsis.
+/// </summary>
 public sealed class Label : Graphic
 {
     private const float SmallestSize = 6;
     private const int ShiftsPerPixel = 3;
 
+    /// <summary>The least share of its size that an ellipsizing label shrinks to before it cuts its line.</summary>
+    private const float SmallestShareBeforeCut = 0.6f;
+
+    private const char Ellipsis = '…';
+
     private readonly List<char> characters = [];
+
+    /// <summary>The start of the characters and an ellipsis, when they are cut short.</summary>
+    private readonly List<char> cut = [];
+    private bool isCut;
     private readonly TextLayout layout = new();
     private Vector2? fittedTo;
     private float fittedSize;
@@ -53,6 +65,7 @@ public sealed class Label : Graphic
     public Vector2 Measure(float width = float.PositiveInfinity)
     {
         fittedTo = null;
+        isCut = false;
         return LayOut(Style.Size, width);
     }
 
@@ -108,8 +121,37 @@ public sealed class Label : Graphic
             return;
         fittedTo = room;
         fittedSize = Style.Size;
-        while (!Fits(room) && fittedSize > SmallestSize)
+        isCut = false;
+        var smallest = Ellipsizes ? MathF.Max(SmallestSize, Style.Size * SmallestShareBeforeCut) : SmallestSize;
+        while (!Fits(room) && fittedSize > smallest)
             fittedSize--;
+        if (Ellipsizes && !Fits(room))
+            Cut(room);
+    }
+
+    private bool Ellipsizes => Style.Ellipsizes && !Style.Wraps;
+
+    /// <summary>
+    /// Keeps the letters that start within the room, as the whole line lays them out at the fitted size, and gives
+    /// them back one at a time until they fit with the ellipsis after them.
+    /// </summary>
+    private void Cut(Vector2 room)
+    {
+        cut.Clear();
+        foreach (var letter in layout.Letters)
+        {
+            if (letter.X * fittedSize > room.X)
+                break;
+            cut.Add(letter.Character);
+        }
+        cut.Add(Ellipsis);
+        isCut = true;
+        while (!Fits(room) && cut.Count > 1)
+        {
+            cut.RemoveAt(cut.Count - 2);
+            while (cut.Count > 1 && cut[^2] == ' ')
+                cut.RemoveAt(cut.Count - 2);
+        }
     }
 
     private bool Fits(Vector2 room)
@@ -121,7 +163,11 @@ public sealed class Label : Graphic
 
     private Vector2 LayOut(float size, float width)
     {
-        layout.Set(Characters, Style, Style.Wraps ? width / size : float.PositiveInfinity);
+        layout.Set(
+            isCut ? CollectionsMarshal.AsSpan(cut) : Characters,
+            Style,
+            Style.Wraps ? width / size : float.PositiveInfinity
+        );
         return layout.Size * size;
     }
 }

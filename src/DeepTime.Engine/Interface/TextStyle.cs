@@ -12,6 +12,12 @@ public sealed record TextStyle(float Size, Colour Colour)
     /// <summary>Whether long lines break between words.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>
+    /// Whether a single line that will not fit, even shrunk, is cut short with an ellipsis instead of shrinking
+    /// further, as a name from a save is, which can be of any length. It is meant for plain text: the cut drops tags.
+    /// </summary>
+    public bool Ellipsizes { get; init; }
+
     /// <summary>Whether &lt;b&gt; and &lt;i&gt; tags are obeyed rather than shown.</summary>
     public bool HasTags { get; init; }
 

@@ -14,6 +14,14 @@ public sealed class HouseAdServer : IDisposable
     /// <summary>The port of a server address that names none.</summary>
     public const int DefaultPort = 8011;
 
+    /// <summary>
+    /// Strict UTF-8, which a record's text must be, so that the text encodes back to the very bytes that were taken.
+    /// </summary>
+    public static readonly Encoding RecordEncoding = new UTF8Encoding(
+        encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true
+    );
+
     private readonly HttpClient client;
     private readonly HouseAdLimits limits;
     private readonly CancellationTokenSource closing = new();
@@ -62,7 +70,17 @@ public sealed class HouseAdServer : IDisposable
         closing.Dispose();
     }
 
-    private static WebReply<string> ReadText(byte[] body) => new(Encoding.UTF8.GetString(body), null);
+    private static WebReply<string> ReadText(byte[] body)
+    {
+        try
+        {
+            return new(RecordEncoding.GetString(body), null);
+        }
+        catch (DecoderFallbackException)
+        {
+            return Failure<string>("the reply is not UTF-8 text");
+        }
+    }
 
     private WebReply<Picture> ReadPicture(byte[] body) =>
         PngCodec.Decode(body, limits.MostPicturePixels, out var error) is { } picture

@@ -9,6 +9,8 @@ public static class WindowScenarios
     public static Scenario Options { get; } = Opening("options", Settings, "OptionsButton");
     public static Scenario Controls { get; } = Opening("controls", Settings, "ControlButton");
     public static Scenario Profile { get; } = Opening("profile", WorldScenarios.Lobby, "PlayerPanelButton");
+    public static Scenario ExtremeProfile { get; } =
+        Opening("extremes-profile", WorldScenarios.Extremes, "PlayerPanelButton");
     public static Scenario MapSelect { get; } = Opening("mapselect", WorldScenarios.Lobby, "MapButton");
     public static Scenario MiniMap { get; } = Opening("minimap", WorldScenarios.Map, "MiniMapButton");
 

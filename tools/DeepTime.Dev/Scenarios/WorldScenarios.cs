@@ -10,6 +10,7 @@ public static class WorldScenarios
     private const float SettlingSeconds = 2;
     private const int CrowdSize = 20;
     private const float CrowdSpread = 5.5f;
+    private const int ExtremeNameLength = 200_000;
 
     public static Scenario Lobby { get; } =
         new(
@@ -35,6 +36,19 @@ public static class WorldScenarios
                 game.Bot.Click("NameInput");
                 game.Bot.Type("Thunderclaw the Great");
                 game.Seconds(0.2f);
+            }
+        );
+
+    /// <summary>The lobby with the largest level a save can hold and a name far longer than any field.</summary>
+    public static Scenario Extremes { get; } =
+        new(
+            "extremes",
+            game =>
+            {
+                PlayerPrefsKey.PlayerName = string.Concat(Enumerable.Repeat("Wide ", ExtremeNameLength / 5));
+                PlayerPrefsKey.PlayerLevel = int.MaxValue;
+                game.Open(SceneNames.Lobby);
+                game.Seconds(SettlingSeconds);
             }
         );
 

@@ -16,7 +16,7 @@ internal static class PlayerWindow
         var facts = Ui.Column(
             6,
             Ui.LevelBadge(104, out var level),
-            Ui.Value(Theme.Title.In(Theme.Bone)).Sized(FactsWidth, 44).Bind(out Label name),
+            Ui.Value(Theme.Title.In(Theme.Bone) with { Ellipsizes = true }).Sized(FactsWidth, 44).Bind(out Label name),
             Ui.Rule(FactsWidth),
             Ui.Value(Theme.Body.In(Theme.Parchment) with { Size = 22, IsItalic = true }, species.FullName)
                 .Sized(FactsWidth, 40),

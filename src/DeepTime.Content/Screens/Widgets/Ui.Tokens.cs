@@ -7,6 +7,9 @@ public static partial class Ui
 {
     private const float PulseScale = 1.35f;
 
+    /// <summary>The share of a level badge's width that its dark disc spans at the number's height, less a margin.</summary>
+    private const float LevelWidthShare = 0.64f;
+
     /// <summary>A balance beside its icon.</summary>
     public static Node Balance(string icon, out Label amount, out XTweenScale pulse) =>
         Panel(
@@ -24,7 +27,7 @@ public static partial class Ui
                 Text("Hud_Level", new(size * 0.135f, Theme.Parchment) { IsBold = true, Tracking = 0.08f })
                     .At(Place.Centre(0, size * 0.19f, size, size / 4)),
                 Value(Theme.Title with { Size = size * 0.38f, Tracking = 0 })
-                    .At(Place.Centre(0, -size * 0.07f, size, size / 2))
+                    .At(Place.Centre(0, -size * 0.07f, size * LevelWidthShare, size / 2))
                     .Bind(out level)
             );
 

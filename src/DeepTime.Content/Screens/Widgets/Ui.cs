@@ -61,7 +61,11 @@ public static partial class Ui
     public static Node TextField(string promptTerm, out TextField field)
     {
         const float NoteHeight = 30;
-        var style = Theme.Heading.Left;
+        // What a field shows may have come from a save, which bounds no length.
+        var style = Theme.Heading.Left with
+        {
+            Ellipsizes = true,
+        };
         var promptStyle = style.In(Theme.Sage with { A = 0.55f }) with { IsBold = false, IsItalic = true };
         var selection = Group("Selection")
             .At(Place.Fill(FieldPadding, 0, FieldPadding, 0))

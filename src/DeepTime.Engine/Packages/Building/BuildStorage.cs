@@ -62,7 +62,7 @@ public sealed class BuildStorage : Component
         {
             if (Parse(line) is not var (id, position, rotation))
             {
-                Log.Warning($"A saved piece \"{line}\" cannot be read, and is left out.");
+                Log.Warning($"A saved piece \"{Log.Escaped(line)}\" cannot be read, and is left out.");
                 continue;
             }
             if (manager.GetPieceById(id) is not { } kind)

@@ -43,7 +43,9 @@ public static partial class PlayerPrefsKey
                 continue;
             if (definitions?.GetValueOrDefault(name) is not { } definition)
             {
-                Log.Warning($"LoadInventory: skipped item {name} for {owner} because it doesn't exist anymore.");
+                Log.Warning(
+                    $"LoadInventory: skipped item {Log.Escaped(name)} for {owner} because it doesn't exist anymore."
+                );
                 continue;
             }
             if (

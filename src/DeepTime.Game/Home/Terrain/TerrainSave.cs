@@ -45,7 +45,8 @@ public sealed class TerrainSave : Component
             )
             {
                 Log.Warning(
-                    $"{FileName} has \"{line}\" on line {count + 1}, which is no height; the terrain is left as it is."
+                    $"{FileName} has \"{Log.Escaped(line)}\" on line {count + 1}, which is no height; "
+                        + "the terrain is left as it is."
                 );
                 return;
             }

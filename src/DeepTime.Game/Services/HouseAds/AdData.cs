@@ -6,7 +6,8 @@ namespace DeepTime.Game.Services.HouseAds;
 
 /// <summary>
 /// One house ad, as the server sends it and the cache keeps it. A key that the JSON lacks leaves its text empty; its
-/// pictures travel as separate PNG files.
+/// pictures travel as separate PNG files. The cache keeps the text the record was read from, not a copy written anew,
+/// so that what was taken within the size limit reads back within it.
 /// </summary>
 public sealed class AdData
 {
@@ -44,6 +45,10 @@ public sealed class AdData
     [JsonPropertyName("description")]
     public string Description { get; init; } = "";
 
+    /// <summary>The text the record was read from, or empty for one made in code, which is never kept.</summary>
+    [JsonIgnore]
+    public string Source { get; private set; } = "";
+
     [JsonIgnore]
     public Picture? IconTexture { get; set; }
 
@@ -55,9 +60,12 @@ public sealed class AdData
     public string ImagePath => ImageUrl.Length > 0 ? ImageUrl : ImageHalfUrl;
 
     /// <exception cref="JsonException">The text is no record, the JSON null included.</exception>
-    public static AdData Parse(string json) =>
-        JsonSerializer.Deserialize<AdData>(json, Format)
-        ?? throw new JsonException("The text holds no record, only null.");
-
-    public string ToJson() => JsonSerializer.Serialize(this, Format);
+    public static AdData Parse(string json)
+    {
+        var record =
+            JsonSerializer.Deserialize<AdData>(json, Format)
+            ?? throw new JsonException("The text holds no record, only null.");
+        record.Source = json;
+        return record;
+    }
 }

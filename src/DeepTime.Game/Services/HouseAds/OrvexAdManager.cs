@@ -72,7 +72,10 @@ public sealed class OrvexAdManager : Component, IDisposable
         Run(LoadAd(RecordAddress(server, BannerPath), AdType.Banner));
     }
 
-    /// <summary>Fetches one kind, again while it advertises this app, and keeps what it gets with its pictures.</summary>
+    /// <summary>
+    /// Fetches one kind, again while it advertises this app, and keeps what it gets with its pictures. A record whose
+    /// picture cannot be had is not taken, and the ad and its kept files stay as they were.
+    /// </summary>
     public IEnumerator<Wait> LoadAd(Uri url, AdType type)
     {
         if (server is null)
@@ -91,7 +94,13 @@ public sealed class OrvexAdManager : Component, IDisposable
                     yield break;
             } while (CountReply(type) <= MostSkippedReplies && AdvertisesThisApp(record));
 
-            yield return Wait.For(Run(PreloadAdTextures(record)));
+            string? failure = null;
+            yield return Wait.For(Run(PreloadAdTextures(record, text => failure = text)));
+            if (failure is not null)
+            {
+                Failed($"The {type} ad is not taken, as a picture failed to download from: {failure}");
+                yield break;
+            }
             Publish(record, type);
             SaveAdToLocal(record, type);
         }
@@ -101,24 +110,37 @@ public sealed class OrvexAdManager : Component, IDisposable
         }
     }
 
-    /// <summary>Fetches the icon, then the full picture or else the half one, one after the other.</summary>
-    public IEnumerator<Wait> PreloadAdTextures(AdData adData)
+    /// <summary>
+    /// Fetches the icon, then the full picture or else the half one, one after the other, and stops at the first that
+    /// fails.
+    /// </summary>
+    public IEnumerator<Wait> PreloadAdTextures(AdData adData, Action<string> onFailed)
     {
+        var failed = false;
+        void Fail(string failure)
+        {
+            failed = true;
+            onFailed(failure);
+        }
+
         if (adData.IconUrl.Length > 0)
-            yield return Wait.For(Run(DownloadTexture(adData.IconUrl, picture => adData.IconTexture = picture)));
-        if (adData.ImagePath.Length > 0)
-            yield return Wait.For(Run(DownloadTexture(adData.ImagePath, picture => adData.ImageTexture = picture)));
+            yield return Wait.For(Run(DownloadTexture(adData.IconUrl, picture => adData.IconTexture = picture, Fail)));
+        if (!failed && adData.ImagePath.Length > 0)
+            yield return Wait.For(
+                Run(DownloadTexture(adData.ImagePath, picture => adData.ImageTexture = picture, Fail))
+            );
     }
 
     /// <param name="path">A path on the server; one that would lead off it is not fetched.</param>
-    public IEnumerator<Wait> DownloadTexture(string path, Action<Picture> onComplete)
+    /// <param name="onFailed">Given the address and the error, with any text of the server's escaped.</param>
+    public IEnumerator<Wait> DownloadTexture(string path, Action<Picture> onComplete, Action<string> onFailed)
     {
         if (server is null)
             yield break;
         if (server.Join(path) is not { } url)
         {
-            Log.Warning(
-                $"Failed to download texture from: {server.Address.GetLeftPart(UriPartial.Authority)}{path} error: "
+            onFailed(
+                $"{server.Address.GetLeftPart(UriPartial.Authority)}{Log.Escaped(path)} error: "
                     + "the address leads off the house-ad server"
             );
             yield break;
@@ -129,7 +151,7 @@ public sealed class OrvexAdManager : Component, IDisposable
         if (request.Result is { Succeeded: true, Value: { } picture })
             onComplete(picture);
         else
-            Log.Warning($"Failed to download texture from: {url} error: {request.Result.Error}");
+            onFailed($"{Log.Escaped(url.ToString())} error: {Log.Escaped(request.Result.Error ?? "")}");
     }
 
     protected override void OnWake()
@@ -169,7 +191,7 @@ public sealed class OrvexAdManager : Component, IDisposable
     private AdData? Parse(WebReply<string> reply, AdType type)
     {
         if (!reply.Succeeded)
-            return Failed($"Failed to load {type} ad: {reply.Error}");
+            return Failed($"Failed to load {type} ad: {Log.Escaped(reply.Error ?? "")}");
         if (string.IsNullOrEmpty(reply.Value))
             return Failed("downloadHandler text is empty");
 
@@ -179,7 +201,7 @@ public sealed class OrvexAdManager : Component, IDisposable
         }
         catch (JsonException exception)
         {
-            return Failed("JSON parse exception: " + exception.Message);
+            return Failed("JSON parse exception: " + Log.Escaped(exception.Message));
         }
     }
 

@@ -57,6 +57,49 @@ public sealed class DrawingTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData("Dino", 4)]
+    [InlineData("Wide ", 40_000)]
+    public void A_name_of_any_length_is_drawn_in_its_rectangle_cut_with_an_ellipsis_and_kept_whole(
+        string word,
+        int times
+    )
+    {
+        var name = string.Concat(Enumerable.Repeat(word, times)).Trim();
+        Show(Ui.Value(Theme.Body with { Ellipsizes = true, Wraps = false }, name).Sized(201, 41).Bind(out Rect rect));
+        var label = rect.Node.Require<Label>();
+
+        var reach = new Vector2(201, 41) / 2 * Canvas.Scale + new Vector2(4);
+        Assert.All(
+            Corners,
+            corner => Assert.True(Vector2.LessThanAll(Vector2.Abs(corner - rect.OnScreen.Centre), reach))
+        );
+        var letters = quads.Collect().Length;
+        Assert.InRange(letters, Math.Min(name.Length, 8), 30);
+        // Cut, not shrunk to a speck: the letters stand at least half the style's height.
+        var heights = Corners.Chunk(4).Select(quad => quad.Max(corner => corner.Y) - quad.Min(corner => corner.Y));
+        Assert.True(heights.Max() > Theme.Body.Size * 0.5f * Canvas.Scale);
+        Assert.Equal(name, label.Text);
+    }
+
+    [Fact]
+    public void The_largest_level_stays_on_the_disc_of_its_badge()
+    {
+        const float Size = 76;
+        Show(Ui.LevelBadge(Size, out var level).Bind(out Rect badge));
+        level.Show(int.MaxValue);
+        Run.Frames();
+
+        // The badge's own picture is the one quad as wide as it; what is written on it is within its dark disc.
+        var disc = Size * 0.37f * Canvas.Scale;
+        var drawn = quads.Collect().ToArray();
+        Assert.True(drawn.Length > "2147483647".Length, "The number is drawn.");
+        Assert.All(
+            Corners.Where(corner => MathF.Abs(corner.X - badge.OnScreen.Centre.X) < Size / 2 * Canvas.Scale - 1),
+            corner => Assert.InRange(corner.X - badge.OnScreen.Centre.X, -disc, disc)
+        );
+    }
+
+    [Theory]
     [InlineData(50, 0, 0, 5000)]
     [InlineData(-30, 40, 0, 4200)]
     [InlineData(0, 0, 45, 8284.27f)]

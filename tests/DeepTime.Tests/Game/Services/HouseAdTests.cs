@@ -1,4 +1,7 @@
+using System.Globalization;
 using System.Net;
+using System.Text;
+using System.Text.RegularExpressions;
 using DeepTime.Content;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
@@ -29,14 +32,6 @@ public sealed class HouseAdTests : IDisposable
     private static readonly Picture Icon = Picture.Generate(16, 16, at => new(at.X, at.Y, 0.5f, 1));
     private static readonly Picture Image = Picture.Generate(32, 8, at => new(1 - at.X, 0.2f, at.Y, 1));
     private static readonly Picture Half = Picture.Generate(8, 4, at => new(0.1f, at.X, at.Y, 0.5f));
-
-    private static readonly string[] CacheFiles =
-    [
-        .. Enum.GetValues<AdType>()
-            .SelectMany(type =>
-                new[] { HouseAdCache.RecordFile(type), HouseAdCache.IconFile(type), HouseAdCache.ImageFile(type) }
-            ),
-    ];
 
     private readonly TempFolder saves = new();
     private readonly LoopbackServer server = new();
@@ -73,7 +68,10 @@ public sealed class HouseAdTests : IDisposable
                 Sorted(server.Asked)
             );
         }
-        Assert.Equal(Sorted(CacheFiles.Except([HouseAdCache.IconFile(AdType.Banner)])), CachedFiles());
+        Assert.Equal(
+            ["ad_banner.json", "ad_banner_image.png", "ad_full.json", "ad_full_icon.png", "ad_full_image.png"],
+            CachedFiles()
+        );
 
         using var next = Start(address: null);
         next.Fetch();
@@ -187,7 +185,27 @@ public sealed class HouseAdTests : IDisposable
             { "null", "JSON parse exception: The text holds no record, only null." },
             { "null where text belongs", "JSON parse exception: " },
             { "a list", "JSON parse exception: " },
+            { "not UTF-8", "Failed to load Fullscreen ad: the reply is not UTF-8 text" },
+            {
+                "icon from another host",
+                NotTaken("http://{0}@{1}/pictures/icon.png error: the address leads off the house-ad server")
+            },
+            { "icon redirected", NotTaken("http://{0}/moved.png error: HTTP/1.1 302 Found") },
+            { "icon missing", NotTaken("http://{0}/missing.png error: HTTP/1.1 404 Not Found") },
+            {
+                "icon of too many pixels",
+                NotTaken("http://{0}/many-pixels.png error: the picture's 65×64 pixels are more than 4096")
+            },
+            { "icon too long", NotTaken("http://{0}/long.png error: the reply is larger than 16384 bytes") },
+            { "icon not a PNG", NotTaken("http://{0}/not-a-picture.png error: the reply is not a PNG picture") },
+            { "icon cut short", NotTaken("http://{0}/cut-short.png error: the picture cannot be decoded") },
+            { "icon stalled", NotTaken("http://{0}/slow.png error: no whole reply within 3 s") },
+            { "image missing", NotTaken("http://{0}/missing.png error: HTTP/1.1 404 Not Found") },
+            { "half picture missing", NotTaken("http://{0}/missing.png error: HTTP/1.1 404 Not Found") },
         };
+
+    private static string NotTaken(string failure) =>
+        "The Fullscreen ad is not taken, as a picture failed to download from: " + failure;
 
     [Theory]
     [MemberData(nameof(FailedReplies))]
@@ -196,7 +214,16 @@ public sealed class HouseAdTests : IDisposable
         AnswerBoth(Record(7, IconPath, ImagePath), Record(8, half: HalfPath));
         using (var first = Start(server.Address))
             first.Fetch();
-        var kept = CacheFiles.ToDictionary(file => file, ReadCached);
+        var kept = KeptFullscreenFiles();
+        var elsewhereAuthority = elsewhere.Address.Authority;
+        failure = string.Format(CultureInfo.InvariantCulture, failure, server.Address.Authority, elsewhereAuthority);
+        server.Answer("/moved.png", LoopbackServer.Redirect(new(elsewhere.Address, IconPath)));
+        server.Answer("/many-pixels.png", LoopbackServer.Bytes(PngCodec.Encode(new Picture(65, 64))));
+        server.Answer("/long.png", LoopbackServer.Endless(64 * 1024));
+        server.Answer("/not-a-picture.png", LoopbackServer.Bytes("GIF89a not really"u8.ToArray()));
+        var png = PngCodec.Encode(Icon);
+        server.Answer("/cut-short.png", LoopbackServer.Bytes(png[..(png.Length * 2 / 3)]));
+        server.Answer("/slow.png", LoopbackServer.Stalled());
 
         var address = server.Address;
         var fullscreen = (Func<HttpListenerResponse, CancellationToken, Task>?)null;
@@ -227,6 +254,42 @@ public sealed class HouseAdTests : IDisposable
             case "redirected elsewhere":
                 fullscreen = LoopbackServer.Redirect(new(elsewhere.Address, OrvexAdManager.FullscreenPath));
                 break;
+            case "not UTF-8":
+                fullscreen = LoopbackServer.Bytes(
+                    [.. "{\"id\": 9, \"title\": \""u8, 0xFF, .. "\"}"u8],
+                    "application/json"
+                );
+                break;
+            case "icon from another host":
+                fullscreen = LoopbackServer.Text(Record(9, "@" + elsewhereAuthority + IconPath, ImagePath));
+                break;
+            case "icon redirected":
+                fullscreen = LoopbackServer.Text(Record(9, "/moved.png", ImagePath));
+                break;
+            case "icon missing":
+                fullscreen = LoopbackServer.Text(Record(9, "/missing.png", ImagePath));
+                break;
+            case "icon of too many pixels":
+                fullscreen = LoopbackServer.Text(Record(9, "/many-pixels.png", ImagePath));
+                break;
+            case "icon too long":
+                fullscreen = LoopbackServer.Text(Record(9, "/long.png", ImagePath));
+                break;
+            case "icon not a PNG":
+                fullscreen = LoopbackServer.Text(Record(9, "/not-a-picture.png", ImagePath));
+                break;
+            case "icon cut short":
+                fullscreen = LoopbackServer.Text(Record(9, "/cut-short.png", ImagePath));
+                break;
+            case "icon stalled":
+                fullscreen = LoopbackServer.Text(Record(9, "/slow.png", ImagePath));
+                break;
+            case "image missing":
+                fullscreen = LoopbackServer.Text(Record(9, IconPath, "/missing.png"));
+                break;
+            case "half picture missing":
+                fullscreen = LoopbackServer.Text(Record(9, IconPath, half: "/missing.png"));
+                break;
             default:
                 fullscreen = LoopbackServer.Text(
                     reply switch
@@ -244,53 +307,69 @@ public sealed class HouseAdTests : IDisposable
             server.Answer(OrvexAdManager.FullscreenPath, fullscreen);
         server.Answer(OrvexAdManager.BannerPath, LoopbackServer.Text(Record(10)));
 
-        using var run = Start(address, limits: reply is "silent" or "stalled" ? Impatient : Limits);
+        using var run = Start(address, limits: reply is "silent" or "stalled" or "icon stalled" ? Impatient : Limits);
         run.Fetch();
         run.Game.Seconds(1);
 
         var failed = Assert.Single(run.Failures, text => text.StartsWith(failure, StringComparison.Ordinal));
         Assert.Contains(run.Game.Logged, entry => entry is { Level: LogLevel.Warning } && entry.Message == failed);
         AssertPictures(run.Ads.FullscreenAd, 7, Icon, Image);
-        foreach (var file in CacheFiles.Where(file => file.StartsWith("ad_full", StringComparison.Ordinal)))
-            Assert.Equal(kept[file], ReadCached(file));
+        Assert.Equal(kept, KeptFullscreenFiles());
         Assert.Empty(elsewhere.Asked);
+        AssertPictures(HouseAdCache.Load(AdType.Fullscreen), 7, Icon, Image);
     }
 
-    public static TheoryData<string, string> HostilePictures =>
+    [Theory]
+    [InlineData("<")]
+    [InlineData("é")]
+    [InlineData("🦖")]
+    [InlineData("x")]
+    public void A_record_as_long_as_a_reply_may_be_is_kept_so_that_the_next_start_reads_it(string filler)
+    {
+        // A record with only two keys, padded with the filler to the last byte a reply may hold.
+        var (head, tail) = ("{\"id\": 7, \"description\": \"", "\"}");
+        var room = Limits.MostRecordBytes - Encoding.UTF8.GetByteCount(head + tail);
+        var description = string.Concat(Enumerable.Repeat(filler, room / Encoding.UTF8.GetByteCount(filler)));
+        var record = head + description + tail + new string(' ', room % Encoding.UTF8.GetByteCount(filler));
+        Assert.Equal(Limits.MostRecordBytes, Encoding.UTF8.GetByteCount(record));
+        AnswerBoth(record, Record(8));
+        using (var first = Start(server.Address))
+        {
+            first.Fetch();
+            Assert.Empty(first.Failures);
+            Assert.Equal(description, first.Ads.FullscreenAd?.Description);
+        }
+
+        using var next = Start(address: null);
+        next.Fetch();
+        Assert.Equal(description, next.Ads.CachedFullscreenAd?.Description);
+        Assert.DoesNotContain(next.Game.Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
+    public static TheoryData<string> ForgedLines =>
         new()
         {
-            { "@127.0.0.1:{0}/pictures/icon.png", "the address leads off the house-ad server" },
-            { "/moved.png", "HTTP/1.1 302 Found" },
-            { "/many-pixels.png", "the picture's 65×64 pixels are more than 4096" },
-            { "/long.png", "the reply is larger than 16384 bytes" },
-            { "/not-a-picture.png", "the reply is not a PNG picture" },
-            { "/slow.png", "no whole reply within 3 s" },
+            // A reason phrase that moves back over its line and clears the screen.
+            "status line",
+            // A picture address with a line of its own in it, which the JSON escapes.
+            "picture address",
         };
 
     [Theory]
-    [MemberData(nameof(HostilePictures))]
-    public void A_picture_that_is_hostile_is_logged_and_left_out_while_the_record_is_kept(string path, string failure)
+    [MemberData(nameof(ForgedLines))]
+    public void What_a_server_sends_reaches_the_log_with_its_control_characters_escaped(string where)
     {
-        path = string.Format(System.Globalization.CultureInfo.InvariantCulture, path, elsewhere.Address.Port);
-        server.Answer("/moved.png", LoopbackServer.Redirect(new(elsewhere.Address, IconPath)));
-        server.Answer("/many-pixels.png", LoopbackServer.Bytes(PngCodec.Encode(new Picture(65, 64))));
-        server.Answer("/long.png", LoopbackServer.Endless(64 * 1024));
-        server.Answer("/not-a-picture.png", LoopbackServer.Bytes("GIF89a not really"u8.ToArray()));
-        server.Answer("/slow.png", LoopbackServer.Stalled());
-        AnswerBoth(Record(7, path, ImagePath), Record(8));
-        using var run = Start(server.Address, limits: path == "/slow.png" ? Impatient : Limits);
+        using var raw = new RawLoopbackServer(
+            "HTTP/1.1 500 Oops\rWarning: forged\u001b[2J\u0000\r\nContent-Length: 0\r\n\r\n"u8.ToArray()
+        );
+        AnswerBoth(Record(9, "/pictures/a\\n[Error] forged\\u001b[2J\\u0000.png"), Record(10));
+        using var run = Start(where == "status line" ? raw.Address : server.Address);
         run.Fetch();
 
-        var logged = Assert.Single(
-            run.Game.Logged,
-            entry => entry.Message.StartsWith("Failed to download texture from: ", StringComparison.Ordinal)
-        );
-        Assert.EndsWith($"{path} error: {failure}", logged.Message);
-        Assert.Equal(LogLevel.Warning, logged.Level);
-        AssertPictures(run.Ads.FullscreenAd, 7, null, Image);
-        AssertPictures(HouseAdCache.Load(AdType.Fullscreen), 7, null, Image);
-        Assert.Empty(elsewhere.Asked);
-        run.Game.Seconds(1);
+        var fullscreen = Assert.Single(run.Failures, text => text.Contains("Fullscreen", StringComparison.Ordinal));
+        Assert.Contains(@"forged\u001B[2J\0", fullscreen, StringComparison.Ordinal);
+        Assert.Contains(run.Game.Logged, entry => entry.Message == fullscreen);
+        Assert.DoesNotContain(run.Game.Logged, entry => entry.Message.Any(char.IsControl));
     }
 
     private static string Record(int id, string icon = "", string image = "", string half = "", string link = "") =>
@@ -314,10 +393,22 @@ public sealed class HouseAdTests : IDisposable
 
     private static string[] Sorted(IEnumerable<string> texts) => [.. texts.Order(StringComparer.Ordinal)];
 
-    private string[] CachedFiles() => Sorted(Directory.GetFiles(saves.Path, "ad_*").Select(Path.GetFileName)!);
+    /// <summary>The names of the kept files, with the digest that ties a picture to its record left out.</summary>
+    private string[] CachedFiles() =>
+        Sorted(
+            Directory
+                .GetFiles(saves.Path, "ad_*")
+                .Select(path => Regex.Replace(Path.GetFileName(path), "_[0-9a-f]{16}_", "_"))
+        );
 
-    private byte[]? ReadCached(string file) =>
-        File.Exists(Path.Combine(saves.Path, file)) ? File.ReadAllBytes(Path.Combine(saves.Path, file)) : null;
+    /// <summary>Every file of the fullscreen kind by its name, with its bytes in Base64.</summary>
+    private SortedDictionary<string, string> KeptFullscreenFiles() =>
+        new(
+            Directory
+                .GetFiles(saves.Path, "ad_full*")
+                .ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path))),
+            StringComparer.Ordinal
+        );
 
     private Client Start(Uri? address, bool isChild = false, HouseAdLimits? limits = null) =>
         new(saves.Path, address, isChild, limits ?? Limits);
