@@ -17,6 +17,9 @@ public static class ServiceNodes
 
     public static Node Leaderboards() => new(nameof(LeaderboardManager), new LeaderboardManager());
 
+    /// <summary>Tells the player when progress is not being saved, and when the saves were damaged.</summary>
+    public static Node SaveNotice() => SaveNoticeView.Build();
+
     public static Node Ads()
     {
         var network = new LocalAdNetwork(AdScreen.Build);

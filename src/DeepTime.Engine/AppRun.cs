@@ -58,9 +58,10 @@ public sealed class AppRun : IDisposable
         World.EndFrame();
     }
 
-    /// <summary>Ends the run: every component is disabled and destroyed, then the store is written.</summary>
+    /// <summary>Ends the run: the scene is told, every component is disabled and destroyed, then the store is written.</summary>
     public void Dispose()
     {
+        World.Call<IRunEndHandler>(static handler => handler.EndRun());
         World.Unload(keepPersistent: false);
         foreach (var disposable in shared.OfType<IDisposable>())
             disposable.Dispose();

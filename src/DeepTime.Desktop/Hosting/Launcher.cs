@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.InteropServices;
 using DeepTime.Content;
 
 namespace DeepTime.Desktop.Hosting;
@@ -78,11 +77,20 @@ public static class Launcher
         Uri? houseAdAddress
     )
     {
-        // Being told to stop is like closing the window: the game saves on its way out.
-        using var stop = new CancellationTokenSource();
-        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
-        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+        using var end = new PoliteEnd();
+        Play(build, folder, log, storeAddress, houseAdAddress, () => end.IsAsked);
+    }
 
+    /// <summary>Plays until the window is closed or <paramref name="isOver"/> holds, and saves on the way out.</summary>
+    private static void Play(
+        Build build,
+        SaveFolder folder,
+        LogFile log,
+        Uri? storeAddress,
+        Uri? houseAdAddress,
+        Func<bool> isOver
+    )
+    {
         using var window = new GameWindow(folder.Path);
         WindowIcon.Show();
         using var run = GameApp.Start(
@@ -100,19 +108,8 @@ public static class Launcher
             }
         );
         Log.Info($"Started {build.Identifier} on OpenGL {App.Settings.Hardware.GraphicsVersion}.");
-        window.Play(run, () => stop.IsCancellationRequested);
+        window.Play(run, isOver);
     }
-
-    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
-        PosixSignalRegistration.Create(
-            signal,
-            context =>
-            {
-                // A second signal is left to end a game that has hung.
-                context.Cancel = !stop.IsCancellationRequested;
-                stop.Cancel();
-            }
-        );
 
     private static Hardware ReadHardware() =>
         new()

@@ -44,3 +44,12 @@ public interface IViewHandler
 {
     void BeforeDrawing();
 }
+
+/// <summary>
+/// Runs once as the run ends, as the window closes or the process is told to stop, while the scene still stands,
+/// so that what is kept only on leaving is kept then too.
+/// </summary>
+public interface IRunEndHandler
+{
+    void EndRun();
+}

@@ -13,6 +13,9 @@ public sealed class SceneLoader
 
     public IEnumerable<string> Paths => scenes.Keys;
 
+    /// <summary>Whether another scene has been asked for, so that the active one is on its way out.</summary>
+    public bool IsLeaving => pending is not null;
+
     public void Add(SceneDefinition scene) => scenes.Add(scene.Path, scene);
 
     public bool Contains(string path) => scenes.ContainsKey(path);

@@ -10,67 +10,174 @@ namespace DeepTime.Engine.Storage;
 /// </summary>
 internal sealed partial class PreferenceFile(string folder, Action<LogEntry> log)
 {
+    /// <summary>
+    /// The largest file that is read as a save. A save holds kilobytes; a file far larger is none, and reading it
+    /// would hold up the start or fail it.
+    /// </summary>
+    public const long LargestBytes = 64 << 20;
+
+    // Windows' codes for a full disk, as the runtime reports them; elsewhere the code is the system's own ENOSPC.
+    private const int NoSpaceLeft = 28;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+
     private readonly string current = Path.Combine(folder, "preferences.json");
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");
     private readonly string temporary = Path.Combine(folder, "preferences.new.json");
 
-    /// <summary>
-    /// The newest whole file. A complete temporary one is newer than the others: a kill came between its last write
-    /// and its renaming. A partial one is what a kill during the write leaves, which is no damage.
-    /// </summary>
-    public Dictionary<string, object> Read() =>
-        ReadFinished(temporary) ?? ReadOrSetAside(current) ?? ReadOrSetAside(previous) ?? [];
+    /// <summary>The number of the newest write read or made, which each write carries one beyond.</summary>
+    private long sequence;
 
-    public bool TryWrite(Dictionary<string, object> values)
+    private SaveFailure lastFailure;
+
+    /// <summary>Whether the files that were there were all set aside, so that the store starts empty.</summary>
+    public bool StartedAfresh { get; private set; }
+
+    /// <summary>
+    /// The newest whole file, as the number of the write inside it tells: a complete temporary one can be older
+    /// than the current one, if a start after a kill read it and wrote on. A partial temporary one is what a kill
+    /// during the write leaves, which is no damage. A complete temporary one that is newest is put in place at
+    /// once, so that the next write cannot overwrite the only copy of it.
+    /// </summary>
+    public Dictionary<string, object> Read()
     {
-        var tables = new Tables(Only<int>(values), Only<float>(values), Only<string>(values));
+        var (fromTemporary, setAside) = (ReadFinished(temporary), 0);
+        var fromCurrent = ReadOrSetAside(current, ref setAside);
+        var fromPrevious = ReadOrSetAside(previous, ref setAside);
+        // On a tie, as the files of older versions carry no number, the current file is the newest.
+        var newest = new[] { fromCurrent, fromTemporary, fromPrevious }
+            .OfType<Document>()
+            .MaxBy(document => document.Values.Sequence);
+        StartedAfresh = newest is null && setAside > 0;
+        if (newest is null)
+            return [];
+
+        sequence = newest.Values.Sequence;
+        if (ReferenceEquals(newest, fromTemporary))
+            TryPutInPlace();
+        return Boxed(newest.Values.Ints)
+            .Concat(Boxed(newest.Values.Floats))
+            .Concat(Boxed(newest.Values.Texts))
+            .ToDictionary();
+    }
+
+    /// <summary>Writes the values as the newest file, and returns why it could not.</summary>
+    public SaveFailure TryWrite(Dictionary<string, object> values)
+    {
+        var tables = new Tables(Only<int>(values), Only<float>(values), Only<string>(values), ++sequence);
         try
         {
-            using (var stream = File.Create(temporary))
+            // Whatever is left there, even a pipe, is replaced rather than written through.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 JsonSerializer.Serialize(stream, new Document(tables, ChecksumOf(tables)), Json.Default.Document);
                 stream.Flush(flushToDisk: true);
             }
-            if (File.Exists(current))
-                File.Move(current, previous, overwrite: true);
-            File.Move(temporary, current);
-            return true;
+            PutInPlace();
+            if (lastFailure != SaveFailure.None)
+                log(new(LogLevel.Info, $"Progress is saved to {current} again."));
+            return lastFailure = SaveFailure.None;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            log(new(LogLevel.Error, $"Progress could not be saved to {current}.", exception));
-            return false;
+            // The store tries again and again, and the same failure is told only once.
+            var failure = Classify(exception);
+            if (failure != lastFailure)
+                log(new(LogLevel.Error, $"Progress could not be saved to {current}.", exception));
+            return lastFailure = failure;
         }
     }
 
-    private static Dictionary<string, object>? ReadFinished(string path) =>
-        File.Exists(path) ? Parse(File.ReadAllBytes(path)) : null;
+    private SaveFailure Classify(Exception exception) =>
+        exception.HResult is NoSpaceLeft or WindowsDiskFull or WindowsHandleDiskFull ? SaveFailure.DiskFull
+        : Directory.Exists(current) || Directory.Exists(temporary) ? SaveFailure.InTheWay
+        : SaveFailure.Refused;
 
-    private Dictionary<string, object>? ReadOrSetAside(string path)
+    /// <summary>The finished temporary file takes the current one's place, which becomes the previous one.</summary>
+    private void PutInPlace()
+    {
+        if (File.Exists(current))
+            File.Move(current, previous, overwrite: true);
+        File.Move(temporary, current);
+        FolderSync.Flush(folder);
+    }
+
+    private void TryPutInPlace()
+    {
+        try
+        {
+            PutInPlace();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log(new(LogLevel.Error, $"The newest progress could not be put in place as {current}.", exception));
+        }
+    }
+
+    private static Document? ReadFinished(string path) => Parse(ReadBounded(path));
+
+    private Document? ReadOrSetAside(string path, ref int setAside)
     {
         if (!File.Exists(path))
             return null;
-        if (Parse(File.ReadAllBytes(path)) is { } values)
-            return values;
+        if (Parse(ReadBounded(path)) is { } document)
+            return document;
 
-        var aside = path + ".damaged";
-        File.Move(path, aside, overwrite: true);
-        log(new(LogLevel.Warning, $"{Path.GetFileName(path)} is damaged and was set aside as {aside}."));
+        setAside++;
+        SetAside(path);
         return null;
     }
 
-    private static Dictionary<string, object>? Parse(byte[] bytes)
+    /// <summary>Moves a file that is no save out of the way under a name of its own, so that no earlier one is lost.</summary>
+    private void SetAside(string path)
     {
+        var aside = path + ".damaged";
+        for (var copy = 2; File.Exists(aside) || Directory.Exists(aside); copy++)
+            aside = $"{path}.damaged-{copy}";
+        try
+        {
+            File.Move(path, aside);
+            log(new(LogLevel.Warning, $"{Path.GetFileName(path)} is damaged and was set aside as {aside}."));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log(new(LogLevel.Warning, $"{Path.GetFileName(path)} is damaged and could not be set aside.", exception));
+        }
+    }
+
+    /// <summary>
+    /// The bytes of a file of a save's size, or null. A pipe or a device reports no length, and opening one could
+    /// wait for ever, so an empty file is never opened: it is no save either.
+    /// </summary>
+    private static byte[]? ReadBounded(string path)
+    {
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists || info.Length is 0 or > LargestBytes)
+                return null;
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var bytes = new byte[info.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A file that cannot be read is no save, however it came to be so; it is treated as damaged.
+            return null;
+        }
+    }
+
+    private static Document? Parse(byte[]? bytes)
+    {
+        if (bytes is null)
+            return null;
         try
         {
             // Damage can leave valid JSON behind, which only the checksum shows.
             var document = JsonSerializer.Deserialize(bytes, Json.Default.Document);
-            return document is not null && document.Checksum == ChecksumOf(document.Values)
-                ? Boxed(document.Values.Ints)
-                    .Concat(Boxed(document.Values.Floats))
-                    .Concat(Boxed(document.Values.Texts))
-                    .ToDictionary()
-                : null;
+            return document is not null && document.Checksum == ChecksumOf(document.Values) ? document : null;
         }
         catch (JsonException)
         {
@@ -87,10 +194,15 @@ internal sealed partial class PreferenceFile(string folder, Action<LogEntry> log
     private static IEnumerable<(string, object)> Boxed<T>(Dictionary<string, T> table)
         where T : notnull => table.Select(pair => (pair.Key, (object)pair.Value));
 
+    /// <param name="Sequence">
+    /// The number of the write, under the checksum so that damage cannot make a file seem newer. The files of older
+    /// versions have none, and it is left out at zero so that their checksums still hold.
+    /// </param>
     private sealed record Tables(
         Dictionary<string, int> Ints,
         Dictionary<string, float> Floats,
-        Dictionary<string, string> Texts
+        Dictionary<string, string> Texts,
+        [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)] long Sequence = 0
     );
 
     private sealed record Document(Tables Values, string Checksum);

@@ -8,6 +8,9 @@ public sealed class PreferenceStore : IDisposable
 {
     private static readonly TimeSpan WriteDelay = TimeSpan.FromMilliseconds(400);
 
+    /// <summary>How soon a failed write is tried again when nothing changes in the meantime.</summary>
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
+
     private readonly PreferenceFile file;
     private readonly Action<LogEntry> log;
     private readonly HashSet<string> misread = [];
@@ -17,12 +20,15 @@ public sealed class PreferenceStore : IDisposable
     private readonly Lock writing = new();
     private bool hasChanges;
     private bool isWriteDue;
+    private volatile SaveFailure failure;
+    private bool isDisposed;
 
     public PreferenceStore(string folder, Action<LogEntry> log)
     {
         this.log = log;
         file = new(folder, log);
         values = file.Read();
+        StartedAfresh = file.StartedAfresh;
         writer = new(_ => Flush());
     }
 
@@ -34,6 +40,15 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>Comes with each key that is read, so that a tool can learn every key that a way through the game uses.</summary>
     public event Action<string>? Reading;
+
+    /// <summary>
+    /// Whether the store found only damaged files, which it set aside, and so began empty. A store that finds
+    /// nothing at all is simply new.
+    /// </summary>
+    public bool StartedAfresh { get; }
+
+    /// <summary>Why the last write failed, or <see cref="SaveFailure.None"/> once one has succeeded.</summary>
+    public SaveFailure Failure => failure;
 
     /// <summary>Everything kept. It is read on the thread that makes the changes.</summary>
     public IReadOnlyDictionary<string, object> Values => values;
@@ -69,21 +84,29 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>Writes any changes now. A failed write is logged, and tried again at the next change or flush.</summary>
+    /// <summary>Writes any changes now. A failed write is logged and tried again a little later, or sooner on a change.</summary>
     public void Flush()
     {
         lock (writing)
         {
-            if (TakeChanges() is { } snapshot && !file.TryWrite(snapshot))
+            if (TakeChanges() is not { } snapshot)
+                return;
+            failure = file.TryWrite(snapshot);
+            if (failure == SaveFailure.None)
+                return;
+            lock (changing)
             {
-                lock (changing)
-                    hasChanges = true;
+                hasChanges = true;
+                if (!isWriteDue)
+                    TryArm(RetryDelay);
             }
         }
     }
 
     public void Dispose()
     {
+        lock (changing)
+            isDisposed = true;
         writer.Dispose();
         Flush();
     }
@@ -133,7 +156,14 @@ public sealed class PreferenceStore : IDisposable
     {
         // The delay counts from the first change, so a stream of them cannot put the write off for ever.
         if (!isWriteDue)
-            writer.Change(WriteDelay, Timeout.InfiniteTimeSpan);
+            TryArm(WriteDelay);
         (hasChanges, isWriteDue) = (true, true);
+    }
+
+    // The last flush, as the store is disposed, comes after the timer has gone; what it fails to write is lost.
+    private void TryArm(TimeSpan delay)
+    {
+        if (!isDisposed)
+            writer.Change(delay, Timeout.InfiniteTimeSpan);
     }
 }

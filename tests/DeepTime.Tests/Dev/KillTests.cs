@@ -6,11 +6,12 @@ namespace DeepTime.Tests.Dev;
 public sealed class KillTests
 {
     [Fact]
-    public void A_game_killed_at_random_moments_keeps_all_but_its_last_second_and_reaches_the_map_again()
+    public void A_game_killed_at_random_moments_keeps_all_but_its_last_second_one_told_to_stop_all_and_both_reach_the_map_again()
     {
         var report = new KillRun(Kills: 10, Seed: 1) { LongestLifeSeconds = 20, Lanes = 5 }.Run();
 
         Assert.Equal(10, report.Kills);
+        Assert.InRange(report.Stopped, 1, 9);
         Assert.Empty(report.Losses);
     }
 }

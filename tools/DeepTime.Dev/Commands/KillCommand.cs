@@ -52,6 +52,7 @@ internal sealed class KillCommand : Command
         }
         Console.WriteLine(
             $"Seed {chosenSeed}: {report.Kills} kills, {report.ReachedMap} of them on the map, "
+                + $"{report.Stopped} of them told to stop, "
                 + $"{report.SetAside} damaged files set aside, {report.Losses.Count} losses."
         );
         foreach (var loss in report.Losses)

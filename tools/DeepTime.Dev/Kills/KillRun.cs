@@ -15,6 +15,12 @@ public sealed record KillRun(int Kills, int Seed)
 
     private static readonly TimeSpan LongestBoot = TimeSpan.FromMinutes(3);
 
+    /// <summary>How many kills in each are a polite end instead, half of them by two signals in quick succession.</summary>
+    private const int StopsInFour = 1;
+
+    /// <summary>The longest pause between two signals that come in quick succession.</summary>
+    private const float LongestSecondPauseSeconds = 0.05f;
+
     /// <summary>How long a process lives at most before it is killed, in seconds from its start.</summary>
     public float LongestLifeSeconds { get; init; } = 60;
 
@@ -41,7 +47,7 @@ public sealed record KillRun(int Kills, int Seed)
         var save = Directory.CreateDirectory(Path.Combine(folder.Path, "save")).FullName;
         var recordPath = Path.Combine(folder.Path, "changes");
         var saved = new Dictionary<string, string>();
-        var report = new KillReport(0, 0, 0, []);
+        var report = new KillReport(0, 0, 0, 0, []);
 
         for (var kill = 1; kill <= kills; kill++)
         {
@@ -49,18 +55,30 @@ public sealed record KillRun(int Kills, int Seed)
             using var victim = new VictimProcess(save, recordPath, random.Integer(1, int.MaxValue), untilMap: false);
             if (victim.WaitForEnd(life))
                 throw new InvalidOperationException($"The game ended by itself after {life}: {victim.Errors}");
-            var killedAt = victim.Kill();
+            // A polite end keeps every change, and what leaving keeps; a kill may lose the last second's.
+            var isStopped = random.Integer(0, 4) < StopsInFour && victim.IsListening;
+            var (endedAt, allowance) = isStopped
+                ? (victim.Stop(Second(random)), TimeSpan.Zero)
+                : (victim.Kill(), Allowance);
 
             var (store, setAside) = Reopen(save);
-            var lost = Compare(saved, ChangeRecord.Read(recordPath), killedAt, store).ToList();
+            var lost = Compare(saved, ChangeRecord.Read(recordPath), endedAt - Ticks(allowance), store).ToList();
+            if (isStopped)
+                lost.AddRange(CompareEnd(victim.EndKeeps, store));
             saved = store.ToDictionary(
                 pair => ChangeRecord.Escaped(pair.Key),
                 pair => ChangeRecord.Describe(pair.Value)
             );
-            var where = $"lane {lane}, kill {kill} after {life.TotalSeconds:0.0} s";
+            var where = $"lane {lane}, {(isStopped ? "stop" : "kill")} {kill} after {life.TotalSeconds:0.0} s";
             report = KillReport.Sum(
                 report,
-                new(1, victim.ReachedMap ? 1 : 0, setAside, [.. lost.Select(loss => $"{where}: {loss}")])
+                new(
+                    1,
+                    victim.ReachedMap ? 1 : 0,
+                    isStopped ? 1 : 0,
+                    setAside,
+                    [.. lost.Select(loss => $"{where}: {loss}")]
+                )
             );
         }
 
@@ -83,15 +101,34 @@ public sealed record KillRun(int Kills, int Seed)
         return (new(store.Values), logged.Count(entry => entry.Level == LogLevel.Warning));
     }
 
-    /// <summary>Every key whose value is neither the one it had by the allowance before the kill nor a later one.</summary>
-    private static IEnumerable<string> Compare(
-        Dictionary<string, string> before,
-        List<ChangeRecord.Change> changes,
-        long killedAt,
+    /// <summary>No second signal, or one after a pause of up to a few hundredths of a second.</summary>
+    private static TimeSpan? Second(RandomSource random) =>
+        random.Integer(0, 2) == 0 ? null : TimeSpan.FromSeconds(random.Range(0, LongestSecondPauseSeconds));
+
+    private static long Ticks(TimeSpan span) => (long)(span.TotalSeconds * Stopwatch.Frequency);
+
+    /// <summary>Every key that the game's end had to leave with a value, and that holds another.</summary>
+    private static IEnumerable<string> CompareEnd(
+        IEnumerable<(string Key, string Value)> kept,
         Dictionary<string, object> after
     )
     {
-        var cutoff = killedAt - (long)(Allowance.TotalSeconds * Stopwatch.Frequency);
+        foreach (var (key, value) in kept)
+        {
+            var actual = after.TryGetValue(key, out var found) ? ChangeRecord.Describe(found) : "none";
+            if (actual != value)
+                yield return $"{key} is {actual}, but the end of the game had to leave {value}";
+        }
+    }
+
+    /// <summary>Every key whose value is neither the one it had at the cutoff nor a later one.</summary>
+    private static IEnumerable<string> Compare(
+        Dictionary<string, string> before,
+        List<ChangeRecord.Change> changes,
+        long cutoff,
+        Dictionary<string, object> after
+    )
+    {
         var found = after.ToDictionary(
             pair => ChangeRecord.Escaped(pair.Key),
             pair => ChangeRecord.Describe(pair.Value)
@@ -105,7 +142,7 @@ public sealed record KillRun(int Kills, int Seed)
                 ?? before.GetValueOrDefault(key, "none");
             var actual = found.GetValueOrDefault(key, "none");
             if (actual != kept && !ofKey.Any(change => change.Timestamp > cutoff && change.Value == actual))
-                yield return $"{key} is {actual}, but it was {kept} {Allowance.TotalSeconds} s before the kill";
+                yield return $"{key} is {actual}, but it was {kept} by the cutoff";
         }
     }
 }

@@ -1,17 +1,27 @@
 using DeepTime.Content;
+using DeepTime.Desktop.Hosting;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Dev.Soak;
+using DeepTime.Game;
+using DeepTime.Game.Core;
 
 namespace DeepTime.Dev.Kills;
 
 /// <summary>
 /// The game as a process to be killed: it launches on a save folder, plays its way to the map, and then keeps the
-/// store busy with errands on the map and visits at home until it is stopped, noting every change it makes.
+/// store busy with errands on the map and visits at home until it is stopped, noting every change it makes. Told to
+/// stop politely, it ends as the window's closing ends the game, and prints what that end has to keep.
 /// </summary>
 public static class Victim
 {
+    /// <summary>What it prints once it can be told to stop politely.</summary>
+    public const string Listening = "listening";
+
     /// <summary>What it prints once the map is reached.</summary>
     public const string OnTheMap = "on the map";
+
+    /// <summary>What begins each line that names a key and the value that ending has to leave in it.</summary>
+    public const string Keeps = "keeps\t";
 
     private const int ErrandsPerVisit = 3;
     private const string Name = "Mayfly";
@@ -19,11 +29,31 @@ public static class Victim
     /// <param name="untilMap">Whether to end once the map is reached, rather than play on.</param>
     public static void Play(string folder, string recordPath, int seed, bool untilMap)
     {
+        using var end = new PoliteEnd();
+        Console.WriteLine(Listening);
         using var record = new ChangeRecord(recordPath);
         using var game = new Playthrough(new() { DataFolder = folder, Seed = seed });
         App.Store.Changing += record.Note;
-        App.World.Add(ServiceNodes.Ads());
+        game.FrameEnded += () =>
+        {
+            if (!end.IsAsked)
+                return;
+            TellWhatEndingKeeps();
+            throw new StopAsked();
+        };
+        try
+        {
+            PlayOn(game, seed, untilMap);
+        }
+        catch (StopAsked)
+        {
+            // The game ends here, as a closed window's does, and saves as it goes.
+        }
+    }
 
+    private static void PlayOn(Playthrough game, int seed, bool untilMap)
+    {
+        App.World.Add(ServiceNodes.Ads());
         LaunchScenarios.Start.Reach(game);
         LaunchScenarios.PressPlay(game, Name);
         var rounds = new Rounds(game, seed);
@@ -39,4 +69,23 @@ public static class Victim
             rounds.LeaveAndReturn();
         }
     }
+
+    /// <summary>Where the animal stands, and on a map its health, as they are when the game is told to stop.</summary>
+    private static void TellWhatEndingKeeps()
+    {
+        if (App.Scenes.IsLeaving || Player.Instance is not { } player)
+            return;
+        var place = CompositeText.Join(player.Node.Position.X, player.Node.Position.Y, player.Node.Position.Z);
+        if (App.Scenes.ActiveName == SceneNames.Home)
+            Tell(SavedKeys.HomePosition, place);
+        if (App.Scenes.ActiveName != SceneNames.Map)
+            return;
+        Tell(SavedKeys.MapPosition(PlayerPrefsKey.SceneId), place);
+        Tell(SavedKeys.Health, player.PlayerCreature.Health <= 0 ? player.PlayerCreature.MaxHealth : player.Health);
+
+        static void Tell(string key, object value) =>
+            Console.WriteLine(Keeps + ChangeRecord.Escaped(key) + "\t" + ChangeRecord.Describe(value));
+    }
+
+    private sealed class StopAsked : Exception;
 }

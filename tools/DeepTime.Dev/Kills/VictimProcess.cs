@@ -36,7 +36,20 @@ internal sealed class VictimProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    /// <summary>How long a game told to stop may take to save and end.</summary>
+    private static readonly TimeSpan LongestEnd = TimeSpan.FromSeconds(30);
+
     public bool ReachedMap => output.Contains(Victim.OnTheMap);
+
+    /// <summary>Whether it can be told to stop, rather than be ended by the system's default.</summary>
+    public bool IsListening => output.Contains(Victim.Listening);
+
+    /// <summary>Each key, as the change record writes it, with the value that the game's end has to leave in it.</summary>
+    public IEnumerable<(string Key, string Value)> EndKeeps =>
+        output
+            .Where(line => line.StartsWith(Victim.Keeps, StringComparison.Ordinal))
+            .Select(line => line[Victim.Keeps.Length..].Split('\t'))
+            .Select(fields => (fields[0], fields[1]));
 
     public string Errors => string.Join('\n', errors);
 
@@ -58,6 +71,27 @@ internal sealed class VictimProcess : IDisposable
         return moment;
     }
 
+    /// <summary>
+    /// Tells the process to stop, as the system, Ctrl+C or a closed window does, once or twice in quick succession,
+    /// and returns the moment it ended.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">It took too long to end, or ended with a failure.</exception>
+    public long Stop(TimeSpan? second)
+    {
+        Signal("TERM");
+        if (second is { } pause)
+        {
+            Thread.Sleep(pause);
+            Signal("INT");
+        }
+        if (!process.WaitForExit(LongestEnd))
+            throw new InvalidOperationException($"The game did not end within {LongestEnd} of being told to.");
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"Told to stop, the game ended with {process.ExitCode}: {Errors}");
+        return Stopwatch.GetTimestamp();
+    }
+
     public void Dispose()
     {
         if (!process.HasExited)
@@ -69,5 +103,11 @@ internal sealed class VictimProcess : IDisposable
     {
         if (line is not null)
             lines.Enqueue(line);
+    }
+
+    private void Signal(string name)
+    {
+        using var kill = Process.Start("kill", ["-" + name, process.Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
     }
 }

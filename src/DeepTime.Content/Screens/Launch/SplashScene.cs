@@ -49,6 +49,7 @@ internal static class SplashScene
             ServiceNodes.GameServices(),
             ServiceNodes.Leaderboards(),
             ServiceNodes.HouseAds(),
+            ServiceNodes.SaveNotice(),
             ads,
             canvas,
         ];

@@ -10,7 +10,7 @@ namespace DeepTime.Game.Core;
 /// What belongs to the player rather than to the animal: level, experience, mana and bonuses. The lobby's animal is
 /// only for show and has no creature, so there it is not <see cref="Instance"/>, which the rules of play ask for.
 /// </summary>
-public sealed class Player : Component
+public sealed class Player : Component, IRunEndHandler
 {
     public const int MaxLevel = 50;
     public const float MaxMana = 100;
@@ -155,6 +155,9 @@ public sealed class Player : Component
         Health = PlayerCreature.Health;
         Show(HudValue.Health, Health, PlayerCreature.MaxHealth);
     }
+
+    /// <summary>Closing the window or stopping the process keeps what leaving by the settings keeps.</summary>
+    public void EndRun() => PlayerPrefsKey.SaveAtEnd();
 
     protected override void OnWake()
     {

@@ -120,6 +120,122 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
+    public void An_old_finished_temporary_file_loses_to_a_newer_one_and_the_newest_is_never_left_alone_in_it()
+    {
+        using var folder = new TempFolder();
+        var (newest, temporary) = (
+            Path.Combine(folder.Path, FileName),
+            Path.Combine(folder.Path, "preferences.new.json")
+        );
+        Save(folder, store => store.SetInt("coins", 1));
+        // As a start that read a kill's finished temporary file and then wrote on would leave it.
+        File.Copy(newest, temporary);
+        Save(folder, store => store.SetInt("coins", 2));
+        using (var read = Open(folder))
+            Assert.Equal(2, read.GetInt("coins"));
+
+        // A kill between the renaming of the current file and that of its successor leaves the newest in the
+        // temporary file alone. A kill in the next write, which begins that file afresh, must not take it away.
+        Save(folder, store => store.SetInt("coins", 3));
+        File.Move(newest, temporary, overwrite: true);
+        using (var read = Open(folder))
+        {
+            Assert.Equal(3, read.GetInt("coins"));
+            File.WriteAllText(temporary, "{\"val");
+        }
+        using var reread = Open(folder);
+        Assert.Equal(3, reread.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData(FileName, "huge")]
+    [InlineData(FileName, "pipe")]
+    [InlineData(FileName, "empty")]
+    [InlineData("preferences.new.json", "huge")]
+    [InlineData("preferences.new.json", "pipe")]
+    public async Task A_file_that_is_no_save_neither_stops_nor_holds_up_a_start(string name, string kind)
+    {
+        using var folder = new TempFolder();
+        Save(folder, store => store.SetInt("coins", 1));
+        Save(folder, store => store.SetInt("coins", 2));
+        var path = Path.Combine(folder.Path, name);
+        File.Delete(path);
+        Make(path, kind);
+
+        List<LogEntry> logged = [];
+        var opening = Task.Run(() =>
+        {
+            using var store = new PreferenceStore(folder.Path, logged.Add);
+            var coins = store.GetInt("coins");
+            store.SetInt("coins", coins + 10);
+            store.Flush();
+            return (coins, store.Failure);
+        });
+        // A wait for ever would hang the test, so it gives up long before.
+        var result = await opening.WaitAsync(TimeSpan.FromSeconds(20));
+
+        // In the current file's place it is damage, and the one before is used; as a temporary file, what a kill left.
+        var isCurrent = name == FileName;
+        Assert.Equal((isCurrent ? 1 : 2, SaveFailure.None), result);
+        Assert.Equal(isCurrent ? [LogLevel.Warning] : [], logged.Select(entry => entry.Level));
+        Assert.Equal(isCurrent, Path.Exists(path + ".damaged"));
+        using var read = Open(folder);
+        Assert.Equal(isCurrent ? 11 : 12, read.GetInt("coins"));
+
+        static void Make(string path, string kind)
+        {
+            switch (kind)
+            {
+                case "huge":
+                    using (var file = File.Create(path))
+                        file.SetLength((2L << 30) + 1);
+                    break;
+                case "pipe":
+                    using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", path))
+                        mkfifo.WaitForExit();
+                    break;
+                default:
+                    File.WriteAllBytes(path, []);
+                    break;
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_damaged_file_is_kept_and_a_store_with_no_good_one_says_it_started_afresh()
+    {
+        using var folder = new TempFolder();
+        var newest = Path.Combine(folder.Path, FileName);
+        using (var fresh = Open(folder))
+            Assert.False(fresh.StartedAfresh);
+        Save(folder, store => store.SetInt("coins", 1));
+        Save(folder, store => store.SetInt("coins", 2));
+        foreach (
+            var (path, garbage) in new[]
+            {
+                (newest, "1"),
+                (Path.Combine(folder.Path, "preferences.previous.json"), "2"),
+            }
+        )
+            File.WriteAllText(path, garbage);
+
+        for (var start = 1; start <= 2; start++)
+        {
+            List<LogEntry> logged = [];
+            using (var store = new PreferenceStore(folder.Path, logged.Add))
+            {
+                Assert.True(store.StartedAfresh);
+                Assert.False(store.Has("coins"));
+                store.SetInt("coins", 3);
+            }
+            File.WriteAllText(newest, "3");
+        }
+
+        var kept = Directory.GetFiles(folder.Path, "*.damaged*").Select(File.ReadAllText).Order();
+        Assert.Equal(["1", "2", "3"], kept);
+    }
+
+    [Fact]
     public void A_value_of_the_wrong_kind_reads_as_the_fallback_with_one_warning()
     {
         using var folder = new TempFolder();
@@ -136,19 +252,18 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
-    public void A_failed_write_is_logged_and_made_good_by_the_next()
+    public void A_failed_write_is_logged_told_and_tried_again_unasked_until_it_succeeds()
     {
         using var folder = new TempFolder();
         var obstacle = Directory.CreateDirectory(Path.Combine(folder.Path, FileName));
         List<LogEntry> logged = [];
-        using (var store = new PreferenceStore(folder.Path, logged.Add))
-        {
-            store.SetInt("coins", 7);
-            store.Flush();
-            obstacle.Delete();
-        }
-
+        using var store = new PreferenceStore(folder.Path, logged.Add);
+        store.SetInt("coins", 7);
+        Eventually.True(() => store.Failure == SaveFailure.InTheWay);
         Assert.Contains(logged, entry => entry.Level == LogLevel.Error);
+
+        obstacle.Delete();
+        Eventually.True(() => store.Failure == SaveFailure.None);
         using var read = Open(folder);
         Assert.Equal(7, read.GetInt("coins"));
     }

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace DeepTime.Desktop.Hosting;
+
+/// <summary>
+/// Being told to stop, by Ctrl+C, the system, a closed terminal or on Windows a closed console, is like closing the
+/// window: the game saves on its way out. Each signal waits for that save, so a second one that follows the first
+/// cannot cut it short; only a game that has not ended in time is left to the system's own handling.
+/// </summary>
+public sealed class PoliteEnd : IDisposable
+{
+    /// <summary>How long a signal waits for the game to save and end, far beyond a save's fraction of a second.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly TaskCompletionSource ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly PosixSignalRegistration[] registrations;
+    private volatile bool isAsked;
+
+    public PoliteEnd() =>
+        registrations = [
+            .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal =>
+                PosixSignalRegistration.Create(signal, Handle)
+            ),
+        ];
+
+    /// <summary>Whether the game has been told to stop.</summary>
+    public bool IsAsked => isAsked;
+
+    /// <summary>Lets the waiting signals return, once the game has saved.</summary>
+    public void Dispose()
+    {
+        ended.TrySetResult();
+        foreach (var registration in registrations)
+            registration.Dispose();
+    }
+
+    private void Handle(PosixSignalContext context)
+    {
+        isAsked = true;
+        context.Cancel = ended.Task.Wait(Patience);
+    }
+}
