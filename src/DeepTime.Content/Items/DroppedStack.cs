@@ -1,7 +1,5 @@
 using DeepTime.Content.Props;
-using DeepTime.Engine.Particles;
 using DeepTime.Engine.Rendering;
-using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 using static DeepTime.Content.Props.Modelling;
 
@@ -12,9 +10,6 @@ public static class DroppedStack
 {
     private const int PouchSides = 16;
     private const float TurnDegreesPerSecond = 60;
-
-    /// <summary>So that it floats a little over the ground it was dropped on, in the pouch's own units.</summary>
-    private const float PouchLift = -1;
 
     private static readonly Colour Leather = Colour.Hex(0x8E5B33);
     private static readonly Colour Cord = Colour.Hex(0xD9C18A);
@@ -40,13 +35,5 @@ public static class DroppedStack
     public static Template Template { get; } = new(Build);
 
     private static Node Build() =>
-        PropTemplates
-            .Touchable("DroppedStack", new ItemDrop(), Tags.DropItem)
-            .With(
-                new("Pouch", new MeshView(new(Shading.Solid), Pouch.Value), new Twirl(Vectors.Up, TurnDegreesPerSecond))
-                {
-                    LocalPosition = Vectors.Up * PouchLift,
-                },
-                new("Glints", new ParticleEffect(PropTemplates.Glints))
-            );
+        PropTemplates.Pickup("DroppedStack", new ItemDrop(), Pouch.Value, TurnDegreesPerSecond);
 }

@@ -1,5 +1,4 @@
 using DeepTime.Content.Props;
-using DeepTime.Engine.Particles;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
@@ -12,9 +11,6 @@ public static class LootTemplates
 {
     private const int BottleSides = 14;
     private const float TurnDegreesPerSecond = 90;
-
-    /// <summary>So that it floats a little over the ground it was dropped on, in the bottle's own units.</summary>
-    private const float BottleLift = -1;
 
     private static readonly Colour Glass = Colour.Hex(0xD8F0EC);
     private static readonly Colour Cork = Colour.Hex(0x9A6A3A);
@@ -38,15 +34,7 @@ public static class LootTemplates
     }
 
     private static Node Build(PotionItem potion, Mesh bottle) =>
-        PropTemplates
-            .Touchable("ItemDrop", new ItemDrop { itemData = potion }, Tags.DropItem)
-            .With(
-                new("Bottle", new MeshView(new(Shading.Solid), bottle), new Twirl(Vectors.Up, TurnDegreesPerSecond))
-                {
-                    LocalPosition = Vectors.Up * BottleLift,
-                },
-                new("Glints", new ParticleEffect(PropTemplates.Glints))
-            );
+        PropTemplates.Pickup("ItemDrop", new ItemDrop { itemData = potion }, bottle, TurnDegreesPerSecond);
 
     /// <summary>A round flask, two units tall: coloured glass over the liquid, a pale neck and a cork.</summary>
     private static Mesh Bottle(Colour liquid) =>

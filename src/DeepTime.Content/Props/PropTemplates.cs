@@ -4,15 +4,20 @@ using DeepTime.Engine.Particles;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
 
 namespace DeepTime.Content.Props;
 
 /// <summary>The things in a map that the player collects, breaks or fights.</summary>
 public static class PropTemplates
 {
-    /// <summary>Legs have no colliders, so a prop's trigger reaches up to the tallest belly.</summary>
     private const float CoinRadius = 0.6f;
+
+    /// <summary>Legs have no colliders, so a prop's trigger reaches up to the tallest belly.</summary>
     private const float TriggerHeight = 7;
+
+    /// <summary>So that what was dropped floats a little over the ground, in the model's own units.</summary>
+    private const float PickupLift = -1;
 
     /// <summary>The hip height of the animal that props are modelled for.</summary>
     private const float ModelledHip = 4;
@@ -90,6 +95,17 @@ public static class PropTemplates
                 }),
             ]);
     }
+
+    /// <summary>Something to take: a turning model that floats a little over the ground it was dropped on, glinting.</summary>
+    internal static Node Pickup(string name, ItemDrop drop, Mesh model, float turnDegreesPerSecond) =>
+        Touchable(name, drop, Tags.DropItem)
+            .With(
+                new("Model", new MeshView(new(Shading.Solid), model), new Twirl(Vectors.Up, turnDegreesPerSecond))
+                {
+                    LocalPosition = Vectors.Up * PickupLift,
+                },
+                new("Glints", new ParticleEffect(Glints))
+            );
 
     /// <summary>A prop with a trigger round it, which the player's animal touches to take or break it.</summary>
     internal static Node Touchable(string name, Component behaviour, string tag = "") =>

@@ -44,9 +44,6 @@ internal static class SkillViews
     {
         var view = Ui.Button(ButtonSkin.Slot, null).Named("SkillbarSlot").Sized(SlotViews.Size, SlotViews.Size);
         view.Tag = Tags.SkillbarSlot;
-        var image = Picture(view, Colour.White);
-        var unlearned = Ui.Image(Sprite.Solid, Veil).Named("Unlearned").At(Place.Fill(IconInset)).Hidden();
-        var (cooldown, seconds, circle) = Cooldown(IconInset);
         // Dark, unlike the key cap below it, so that a stack of two is not read as key 2.
         var number = Ui.Value(new(14, Theme.Honey) { IsBold = true }).Bind(out Label amount);
         var badge = Ui.Image(Surfaces.Well)
@@ -55,26 +52,8 @@ internal static class SkillViews
             .With(number)
             .Hidden();
         var key = Ui.KeyCap("0").Pinned(0.5f, 0);
-        view.With(unlearned, cooldown, badge, key);
-
-        var button = view.Require<Button>();
-        var (tooltip, drag) = SlotViews.Handling(view, image, button);
-        return view.Having(
-            new UISkillbarSlot
-            {
-                tooltip = tooltip,
-                dragAndDropable = drag,
-                image = image,
-                button = button,
-                cooldownOverlay = cooldown,
-                cooldownText = seconds,
-                cooldownCircle = circle,
-                amountOverlay = badge,
-                amountText = amount,
-                unlernedOverlay = unlearned,
-                hotKeyText = key.Find("Text")!.Require<Label>(),
-            }
-        );
+        var hotKey = key.Find("Text")!.Require<Label>();
+        return view.Having(SkillSlot(view, IconInset, badge, amount, key, hotKey: hotKey));
     }
 
     /// <summary>
@@ -84,38 +63,55 @@ internal static class SkillViews
     private static Node BuildListSlot()
     {
         var view = Ui.Button(ButtonSkin.Slot, null).Named("SkillListSlot").Sized(ListSize, ListSize);
-        var image = Picture(view, Colour.White, ListInset);
-        var unlearned = Ui.Image(Sprite.Solid, Veil).Named("Unlearned").At(Place.Fill(ListInset)).Hidden();
-        var (cooldown, seconds, circle) = Cooldown(ListInset);
         var number = Ui.Value(new(13, Theme.Honey) { IsBold = true }).Bind(out Label level);
         var badge = Ui.Image(Surfaces.Well).Named("Level").At(Place.BottomRight(1, 1, 20, 17)).With(number).Hidden();
         var upgrade = Ui.IconButton("plus", null, UpgradeSize, ButtonSkin.RoundPrimary)
             .Named("UpgradeButton")
             .Pinned(1, 1)
             .Hidden();
-        view.With(unlearned, cooldown, badge, upgrade);
+        var slot = SkillSlot(view, ListInset, badge, level, upgrade, upgrade: upgrade.Require<Button>());
+        // A skill shows its tooltip once it is learned, and the list's views are neither dragged nor dropped on.
+        slot.tooltip.Enabled = false;
+        (slot.dragAndDropable.dragable, slot.dragAndDropable.dropable) = (false, false);
+        return view.Having(slot);
+    }
+
+    /// <summary>
+    /// What the bar's and the list's slots share: the skill's icon, the veil of one not yet learned, the cooldown, a
+    /// badge with a number, and what sits on a corner.
+    /// </summary>
+    private static UISkillbarSlot SkillSlot(
+        Node view,
+        float inset,
+        Node badge,
+        Label number,
+        Node corner,
+        Label? hotKey = null,
+        Button? upgrade = null
+    )
+    {
+        var image = Picture(view, Colour.White, inset);
+        var unlearned = Ui.Image(Sprite.Solid, Veil).Named("Unlearned").At(Place.Fill(inset)).Hidden();
+        var (cooldown, seconds, circle) = Cooldown(inset);
+        view.With(unlearned, cooldown, badge, corner);
 
         var button = view.Require<Button>();
         var (tooltip, drag) = SlotViews.Handling(view, image, button);
-        // A skill shows its tooltip once it is learned, and the list's views are neither dragged nor dropped on.
-        tooltip.Enabled = false;
-        (drag.dragable, drag.dropable) = (false, false);
-        return view.Having(
-            new UISkillbarSlot
-            {
-                tooltip = tooltip,
-                dragAndDropable = drag,
-                image = image,
-                button = button,
-                cooldownOverlay = cooldown,
-                cooldownText = seconds,
-                cooldownCircle = circle,
-                amountOverlay = badge,
-                amountText = level,
-                unlernedOverlay = unlearned,
-                upgradeButton = upgrade.Require<Button>(),
-            }
-        );
+        return new UISkillbarSlot
+        {
+            tooltip = tooltip,
+            dragAndDropable = drag,
+            image = image,
+            button = button,
+            cooldownOverlay = cooldown,
+            cooldownText = seconds,
+            cooldownCircle = circle,
+            amountOverlay = badge,
+            amountText = number,
+            unlernedOverlay = unlearned,
+            hotKeyText = hotKey,
+            upgradeButton = upgrade,
+        };
     }
 
     private static Node BuildSkillCard()
