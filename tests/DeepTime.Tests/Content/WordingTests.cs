@@ -2,10 +2,13 @@ using DeepTime.Content;
 using DeepTime.Content.Animals;
 using DeepTime.Content.Home;
 using DeepTime.Content.Icons;
+using DeepTime.Content.Items;
 using DeepTime.Content.Text;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
+using DeepTime.Game.Rpg;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Tests.Content;
 
@@ -75,6 +78,29 @@ public sealed class WordingTests
             var shown = App.World.All<Image>().ToList().Where(image => landIcons.Contains(image.Sprite)).ToList();
             Assert.True(shown.Count == 0, $"{place.Name}: {string.Join(", ", shown.Select(image => image.Node.Name))}");
         }
+    }
+
+    [Theory]
+    [InlineData("Mega")]
+    [InlineData("Mosa")]
+    public void A_sea_animal_s_gear_speaks_of_no_legs_feet_or_ground(string species)
+    {
+        string[] landWords = ["foot", "feet", "leg", "walk", "ground", "sole"];
+        using var game = new Playthrough(new() { Build = Builds.Find(species)! });
+        string[] terms =
+        [
+            .. EquipmentSlots.All.Select(slot => UIEquipmentSlot.PlaceTerm + slot),
+            .. EquipmentCatalogue.All.SelectMany(item => new[] { item.toolTip_Term_Name, item.toolTip_Term_Des }),
+        ];
+
+        string[] landish =
+        [
+            .. from term in terms
+            let text = Translations.Get(term)
+            where landWords.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase))
+            select $"{term}: {text}",
+        ];
+        Assert.True(landish.Length == 0, string.Join('\n', landish));
     }
 
     [Fact]

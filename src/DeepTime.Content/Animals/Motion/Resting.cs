@@ -13,7 +13,11 @@ public static class Resting
     /// <summary>Degrees beyond its own rise that a towering neck comes down by in sleep.</summary>
     private const float TowerDroop = 40;
 
-    /// <summary>An animal that sits with its head up before it sleeps, and then sleeps on until something is asked of it.</summary>
+    /// <summary>
+    /// An animal that sits with its head up before it sleeps, and then sleeps on until something is asked of it. A wild
+    /// one sits on until its mind asks for sleep, while the player's, which sits only on its way to sleep, dozes off
+    /// however briefly sleep was asked for, as an animal that lies straight down does.
+    /// </summary>
     /// <param name="sleep">The value of "Idle" that asks for sleep.</param>
     /// <param name="hasGettingUp">Without "ToSit-", it gets up by the end of its revival.</param>
     /// <param name="hasDozingOff">Without "ToSleep", sitting fades into sleep.</param>
@@ -37,7 +41,10 @@ public static class Resting
         List<StatePlan> states =
         [
             LyingDown(figure, "ToSit", sleep).Then("SitIdle"),
-            Lying("SitIdle", sitting, [.. exits, growl, doze]),
+            Lying("SitIdle", sitting, [.. exits, growl, doze]) with
+            {
+                PlayerExits = [.. exits, growl, doze with { Conditions = [] }],
+            },
             Lying("SitGrowl", growling, exits).Then("SitIdle"),
             Lying("Sleep", Sleeping(figure), [.. exits, stir]),
         ];

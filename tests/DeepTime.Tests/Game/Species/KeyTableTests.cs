@@ -69,6 +69,55 @@ public sealed class KeyTableTests
         Assert.True(did, $"It did not {state}, and is in {animal.OnAnm.Name}.");
     }
 
+    /// <summary>The land animals that sleep, rather than draw into a shell.</summary>
+    public static TheoryData<string> Sleepers =>
+        [
+            .. from build in Builds.All
+            where build.Player.Controller().Definition.Idles.Sleep > 0 && build.Species.Design.Body.Shell is null
+            select build.ShortName,
+        ];
+
+    [Theory]
+    [MemberData(nameof(Sleepers))]
+    public void A_tap_of_Z_or_of_the_sleep_button_sleeps_until_the_animal_moves(string species)
+    {
+        // The slowest, a sauropod, sits, dozes off and only then sleeps.
+        const float FallingAsleepSeconds = 8;
+        const float Tired = 40;
+        const float SleptSeconds = 3;
+        using var game = Open(species);
+        var animal = Staging.PlayerAnimal;
+        // Some species are drawn on the rig of a kindred one, and their states bear its name.
+        var sleep = animal.OnAnm.Name.Split('|')[0] + "|Sleep";
+        (Action Press, string Name)[] presses =
+        [
+            (() => Tap(Key.Z), "Z"),
+            (() => game.Bot.Click("SleepButton"), "the button"),
+        ];
+        foreach (var (press, name) in presses)
+        {
+            animal.Stamina = Tired;
+            press();
+            game.Until(
+                () => animal.OnAnm.Name == sleep && animal.Stamina > Tired + 1,
+                FallingAsleepSeconds,
+                $"a tap of {name} to bring restful sleep"
+            );
+            var asleep = animal.Stamina;
+            game.Seconds(SleptSeconds);
+            Assert.Equal(sleep, animal.OnAnm.Name);
+            Assert.InRange(animal.Stamina - asleep, 2 * SleptSeconds, 3 * SleptSeconds);
+
+            game.Bot.Hold(0.3f, Key.W);
+            game.Until(() => animal.OnAnm.Name != sleep, withinSeconds: 1, $"a step to wake it from {name}");
+            // It may rest a moment longer while sleep fades.
+            game.Seconds(1);
+            var awake = animal.Stamina;
+            game.Seconds(SleptSeconds);
+            Assert.InRange(animal.Stamina, 0, awake);
+        }
+    }
+
     [Fact]
     public void Each_tap_of_R_turns_a_cameroceras_about_even_in_a_frame_without_a_step()
     {
