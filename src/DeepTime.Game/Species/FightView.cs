@@ -71,16 +71,12 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
                 distance < nearestDistance
                 && other != animal
                 && other is { IsDead: false, IsRunning: true }
-                && IsAfter(other)
+                && other.IsAfter(animal.Node)
             )
                 (nearest, nearestDistance) = (other, distance);
         }
         return nearest;
     }
-
-    private bool IsAfter(Creature other) =>
-        other.objTGT == animal.Node
-        && other.behavior is Behaviour.ToHunt or Behaviour.Hunt or Behaviour.Battle or Behaviour.Contest;
 
     private bool IsAttacking(Creature other) =>
         other.objTGT == animal.Node && other.behavior is Behaviour.Hunt or Behaviour.Battle or Behaviour.Contest;

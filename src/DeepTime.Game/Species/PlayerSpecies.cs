@@ -17,6 +17,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     private StickClass[] stickByState = [];
     private TouchOrbit orbit = null!;
     private FightView fightView = null!;
+    private RadarWarnings warnings = null!;
 
     /// <summary>The stick's push in the last step.</summary>
     protected Vector3 MoveVec { get; set; }
@@ -60,6 +61,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
             UpdateRotate();
         orbit.Update();
         fightView.Update();
+        warnings.Update();
     }
 
     public override void Pace(Vector3 direction, float force) { }
@@ -75,7 +77,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
         base.OnStart();
         var camera =
             App.World.Find<OrbitCamera>() ?? throw new InvalidOperationException("A player needs an orbit camera.");
-        (orbit, fightView) = (NewOrbit(camera), new(camera, this));
+        (orbit, fightView, warnings) = (NewOrbit(camera), new(camera, this), new(this));
         PlayerPrefsKey.OnSensitivityChanged += orbit.RefreshCameraValue;
     }
 
