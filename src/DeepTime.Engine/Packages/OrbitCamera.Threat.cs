@@ -1,5 +1,3 @@
-using DeepTime.Engine.Input;
-
 namespace DeepTime.Engine.Packages;
 
 // Turning to what comes at the target, so that an attack from behind the view is seen before it lands.
@@ -29,10 +27,24 @@ public sealed partial class OrbitCamera
     /// </summary>
     public Node? Threat { get; set; }
 
+    /// <summary>
+    /// Whether the player's stick heads the target by the view now. While it does, a turn that the view makes by itself
+    /// is kept in <see cref="UnsteeredTurn"/>, so that it turns no animal off the way it was set on.
+    /// </summary>
+    public bool IsSteered { get; set; }
+
+    /// <summary>
+    /// How far, in degrees, the view has turned by itself to what comes at the target since the stick last rested. A
+    /// stick that heads the animal by the view heads it by the view less this, as it would have had the view kept still.
+    /// </summary>
+    public float UnsteeredTurn { get; private set; }
+
     /// <summary>Turns the heading of the view toward <see cref="Threat"/>, or toward the foe when there is none.</summary>
     private void TurnToThreat(Node target)
     {
         var isTurnedByHand = Yaw != yawLeft;
+        if (!IsSteered)
+            UnsteeredTurn = 0;
         var threat =
             Threat is { IsDestroyed: false } coming ? coming
             : Foe is { IsDestroyed: false } foe ? foe
@@ -51,10 +63,13 @@ public sealed partial class OrbitCamera
             // while the stick is at rest, since a stick that heads the animal by the view would be turned aside with it.
             var turn =
                 MathF.Abs(off) > bearing ? off - MathF.CopySign(bearing, off)
-                : isFought && Controls.Current.Stick == Vector2.Zero ? fight.Turn
+                : isFought && !IsSteered ? fight.Turn
                 : 0;
             var speed = ThreatTurnDegreesPerSecond * MathF.Min(1, MathF.Abs(turn) / ThreatTurnEasing);
-            Yaw += MathF.CopySign(MathF.Min(MathF.Abs(turn), speed * App.Clock.Delta), turn);
+            var step = MathF.CopySign(MathF.Min(MathF.Abs(turn), speed * App.Clock.Delta), turn);
+            Yaw += step;
+            if (IsSteered)
+                UnsteeredTurn = Angle.Signed(UnsteeredTurn + step);
         }
         yawLeft = Yaw;
     }

@@ -35,6 +35,9 @@ public sealed class FightViewTests
     private const float TurnSeconds = 1.5f;
     private const float LastingHealth = 10_000;
 
+    /// <summary>How far, in degrees, a player walking straight on may be turned off its way by the view.</summary>
+    private const float WalkedOffDegrees = 10;
+
     /// <summary>Seen from behind, as the camera first stands, what the animal bites is hidden by its own body.</summary>
     [Theory]
     [InlineData("Rex", "Comp")]
@@ -119,6 +122,47 @@ public sealed class FightViewTests
         var turnedTo = orbit.Yaw += 180;
         game.Seconds(TurnSeconds);
         Assert.Equal(0, Angle.Delta(turnedTo, orbit.Yaw), 1f);
+    }
+
+    /// <summary>
+    /// A player walking on with W while a hunter closes in from behind is shown the hunter, but the view's turn to it
+    /// does not steer the animal off its way, in either scheme; once the stick rests and is pushed again, W walks where
+    /// the view now looks.
+    /// </summary>
+    [Theory]
+    [InlineData(ControlScheme.CameraRelative)]
+    [InlineData(ControlScheme.BodyForward)]
+    public void The_turn_to_a_hunter_keeps_the_heading_of_a_player_who_walks_on(ControlScheme scheme)
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Rex")! });
+        Staging.OpenEmptyMap(game);
+        PlayerPrefsKey.MoveControlType = scheme;
+        var player = Staging.Put(Staging.PlayerAnimal, Staging.FromStart(0, 0));
+        var orbit = App.World.Find<OrbitCamera>()!;
+        var heading = orbit.Yaw = player.Node.Rotation.Yaw();
+        game.Seconds(0.5f);
+        App.Input.Feed.Press(Key.W);
+        game.Seconds(0.5f);
+        var hunter = Staging.AddWild("Carn", Staging.FromStart(0, -HunterStart));
+        hunter.AddPlayerToTarget();
+        (hunter.objTGT, hunter.posTGT) = (player.Node, player.Node.Position);
+        (hunter.behavior, hunter.behaviorCount) = (Behaviour.ToHunt, float.MaxValue);
+
+        var (start, furthestOff) = (player.Node.Position, 0f);
+        game.FrameEnded += () =>
+            furthestOff = MathF.Max(furthestOff, MathF.Abs(Angle.Delta(heading, player.Node.Rotation.Yaw())));
+        game.Seconds(TurnSeconds);
+        App.Input.Feed.Release(Key.W);
+
+        Assert.InRange(MathF.Abs(Angle.Delta(heading, orbit.Yaw)), 90, 180);
+        Assert.InRange(furthestOff, 0, WalkedOffDegrees);
+        Assert.True(Vector3.Distance(start, player.Node.Position) > 2, "It did not walk.");
+
+        game.Seconds(0.2f);
+        var walksFrom = player.Node.Position;
+        game.Bot.Hold(1, Key.W);
+        var walked = (player.Node.Position - walksFrom).Flat();
+        Assert.Equal(0, Angle.Delta(orbit.Yaw, Angle.Heading(walked.X, walked.Z)), 30f);
     }
 
     /// <summary>A swimmer set on just under the surface is fought from beneath it, with no flat band across the view.</summary>
