@@ -12,6 +12,12 @@ public sealed partial class OrbitCamera
     /// <summary>How far, in degrees, the heading to a foe in a fight may lie from the view's: it is near, and well in view.</summary>
     private const float FoeBearing = 60;
 
+    /// <summary>
+    /// How near, in units, what comes at the target must be for the view to turn to it while something covers the view:
+    /// as far as a running hunter comes in a second or so, too near to wait for.
+    /// </summary>
+    private const float CoveredThreatRange = 15;
+
     /// <summary>How fast the view turns to what comes at the target, in degrees a second.</summary>
     private const float ThreatTurnDegreesPerSecond = 160;
 
@@ -26,6 +32,12 @@ public sealed partial class OrbitCamera
     /// holds the camera turns it while it does: that one is then left to them.
     /// </summary>
     public Node? Threat { get; set; }
+
+    /// <summary>
+    /// Whether a window or a pop-up covers the middle of the view. The view then turns by itself only to a foe or to
+    /// what is close, since a player who looks back at the game would not know the view they find.
+    /// </summary>
+    public bool IsCovered { get; set; }
 
     /// <summary>
     /// Whether the player's stick heads the target by the view now. While it does, a turn that the view makes by itself
@@ -53,7 +65,7 @@ public sealed partial class OrbitCamera
             threatLeftAlone = null;
         else if (isTurnedByHand)
             threatLeftAlone = threat;
-        else if (threat != threatLeftAlone)
+        else if (threat != threatLeftAlone && !IsWaitedFor(threat, target))
         {
             var isFought = fightShare > 0 && fight.Foe == threat;
             var toward = (threat.Position - target.Position).Flat();
@@ -73,4 +85,10 @@ public sealed partial class OrbitCamera
         }
         yawLeft = Yaw;
     }
+
+    /// <summary>Whether the view waits to turn to what comes at the target until nothing covers it.</summary>
+    private bool IsWaitedFor(Node threat, Node target) =>
+        IsCovered
+        && threat == Threat
+        && Vector3.DistanceSquared(threat.Position, target.Position) > CoveredThreatRange * CoveredThreatRange;
 }
