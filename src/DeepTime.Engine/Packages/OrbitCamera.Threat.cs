@@ -1,3 +1,5 @@
+using DeepTime.Engine.Input;
+
 namespace DeepTime.Engine.Packages;
 
 // Turning to what comes at the target, so that an attack from behind the view is seen before it lands.
@@ -40,14 +42,15 @@ public sealed partial class OrbitCamera
     public bool IsCovered { get; set; }
 
     /// <summary>
-    /// Whether the player's stick heads the target by the view now. While it does, a turn that the view makes by itself
-    /// is kept in <see cref="UnsteeredTurn"/>, so that it turns no animal off the way it was set on.
+    /// Whether the player's stick is held as it was pushed, heading the target by the view. While it is, a turn that
+    /// the view makes by itself is kept in <see cref="UnsteeredTurn"/>, so that it turns no animal off the way it was
+    /// set on; a new push steers by the view as it is.
     /// </summary>
     public bool IsSteered { get; set; }
 
     /// <summary>
-    /// How far, in degrees, the view has turned by itself to what comes at the target since the stick last rested. A
-    /// stick that heads the animal by the view heads it by the view less this, as it would have had the view kept still.
+    /// How far, in degrees, the view has turned by itself to what comes at the target since the stick was pushed as it
+    /// is held. That stick heads the animal by the view less this, as it would have had the view kept still.
     /// </summary>
     public float UnsteeredTurn { get; private set; }
 
@@ -75,7 +78,7 @@ public sealed partial class OrbitCamera
             // while the stick is at rest, since a stick that heads the animal by the view would be turned aside with it.
             var turn =
                 MathF.Abs(off) > bearing ? off - MathF.CopySign(bearing, off)
-                : isFought && !IsSteered ? fight.Turn
+                : isFought && Controls.Current.Stick == Vector2.Zero ? fight.Turn
                 : 0;
             var speed = ThreatTurnDegreesPerSecond * MathF.Min(1, MathF.Abs(turn) / ThreatTurnEasing);
             var step = MathF.CopySign(MathF.Min(MathF.Abs(turn), speed * App.Clock.Delta), turn);

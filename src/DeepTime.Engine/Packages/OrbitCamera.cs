@@ -228,7 +228,7 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
 
     /// <summary>
     /// The elevation of a view that takes on a pitch: it follows a dive or a climb only as far as it stays behind the
-    /// target, never further than the rig's own elevation already is.
+    /// target, though a rig that stands steeper still keeps its own.
     /// </summary>
     private static float Followed(float own, float lift)
     {

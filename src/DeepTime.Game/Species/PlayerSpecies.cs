@@ -19,6 +19,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     private FightView fightView = null!;
     private RadarWarnings warnings = null!;
     private OrbitCamera? view;
+    private Vector2? heldStick;
 
     /// <summary>The stick's push in the last step.</summary>
     protected Vector3 MoveVec { get; set; }
@@ -61,7 +62,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
         Controls.Current.KeysSteer = !IsCameraScheme;
         if (TurnsEachFrame)
             UpdateRotate();
-        view?.IsSteered = Stick != Vector2.Zero;
+        view?.IsSteered = IsStickHeld();
         orbit.Update();
         fightView.Update();
         warnings.Update();
@@ -145,6 +146,19 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
             orbit.Steer(stick.X);
             TurnToward(SteeringYaw, Steering);
         }
+    }
+
+    /// <summary>
+    /// Whether the stick is held just as it was pushed, as keys hold it. Any change of it steers by the view as it is
+    /// now, so that the animal goes where the stick points on the screen.
+    /// </summary>
+    private bool IsStickHeld()
+    {
+        var stick = Stick;
+        var isHeld = stick != Vector2.Zero && stick == heldStick;
+        if (!isHeld)
+            heldStick = stick == Vector2.Zero ? null : stick;
+        return isHeld;
     }
 
     private static float Steering => 1 - MathF.Exp(-App.Clock.Delta / SteeringSeconds);
