@@ -11,4 +11,16 @@ public sealed class HudMarker(Sprite icon, float size) : Component
 
     /// <summary>Whether it waits at the rim when it is out of range, to show the way.</summary>
     public bool IsHeldAtRim { get; init; }
+
+    /// <summary>What it shows in place of its icon while it warns.</summary>
+    public Sprite? AlarmIcon { get; init; }
+
+    /// <summary>
+    /// Whether it warns of a danger. With an <see cref="AlarmIcon"/> it then shows that, larger and pulsing, above
+    /// every other marker.
+    /// </summary>
+    public bool IsAlarming { get; set; }
+
+    /// <summary>Whether it shows as a warning now.</summary>
+    public bool Warns => IsAlarming && AlarmIcon is not null;
 }

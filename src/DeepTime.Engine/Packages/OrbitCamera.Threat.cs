@@ -14,6 +14,12 @@ public sealed partial class OrbitCamera
     /// <summary>How far, in degrees, the heading to a foe in a fight may lie from the view's: it is near, and well in view.</summary>
     private const float FoeBearing = 60;
 
+    /// <summary>
+    /// How near, in units, what comes at the target must be for the view to turn to it while something covers the view:
+    /// as far as a running hunter comes in a second or so, too near to wait for.
+    /// </summary>
+    private const float CoveredThreatRange = 15;
+
     /// <summary>How fast the view turns to what comes at the target, in degrees a second.</summary>
     private const float ThreatTurnDegreesPerSecond = 160;
 
@@ -29,10 +35,31 @@ public sealed partial class OrbitCamera
     /// </summary>
     public Node? Threat { get; set; }
 
+    /// <summary>
+    /// Whether a window or a pop-up covers the middle of the view. The view then turns by itself only to a foe or to
+    /// what is close, since a player who looks back at the game would not know the view they find.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
+    /// <summary>
+    /// Whether the player's stick is held as it was pushed, heading the target by the view. While it is, a turn that
+    /// the view makes by itself is kept in <see cref="UnsteeredTurn"/>, so that it turns no animal off the way it was
+    /// set on; a new push steers by the view as it is.
+    /// </summary>
+    public bool IsSteered { get; set; }
+
+    /// <summary>
+    /// How far, in degrees, the view has turned by itself to what comes at the target since the stick was pushed as it
+    /// is held. That stick heads the animal by the view less this, as it would have had the view kept still.
+    /// </summary>
+    public float UnsteeredTurn { get; private set; }
+
     /// <summary>Turns the heading of the view toward <see cref="Threat"/>, or toward the foe when there is none.</summary>
     private void TurnToThreat(Node target)
     {
         var isTurnedByHand = Yaw != yawLeft;
+        if (!IsSteered)
+            UnsteeredTurn = 0;
         var threat =
             Threat is { IsDestroyed: false } coming ? coming
             : Foe is { IsDestroyed: false } foe ? foe
@@ -41,7 +68,7 @@ public sealed partial class OrbitCamera
             threatLeftAlone = null;
         else if (isTurnedByHand)
             threatLeftAlone = threat;
-        else if (threat != threatLeftAlone)
+        else if (threat != threatLeftAlone && !IsWaitedFor(threat, target))
         {
             var isFought = fightShare > 0 && fight.Foe == threat;
             var toward = (threat.Position - target.Position).Flat();
@@ -54,8 +81,17 @@ public sealed partial class OrbitCamera
                 : isFought && Controls.Current.Stick == Vector2.Zero ? fight.Turn
                 : 0;
             var speed = ThreatTurnDegreesPerSecond * MathF.Min(1, MathF.Abs(turn) / ThreatTurnEasing);
-            Yaw += MathF.CopySign(MathF.Min(MathF.Abs(turn), speed * App.Clock.Delta), turn);
+            var step = MathF.CopySign(MathF.Min(MathF.Abs(turn), speed * App.Clock.Delta), turn);
+            Yaw += step;
+            if (IsSteered)
+                UnsteeredTurn = Angle.Signed(UnsteeredTurn + step);
         }
         yawLeft = Yaw;
     }
+
+    /// <summary>Whether the view waits to turn to what comes at the target until nothing covers it.</summary>
+    private bool IsWaitedFor(Node threat, Node target) =>
+        IsCovered
+        && threat == Threat
+        && Vector3.DistanceSquared(threat.Position, target.Position) > CoveredThreatRange * CoveredThreatRange;
 }

@@ -27,13 +27,24 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
 
     /// <summary>
     /// The share of its target's pitch that the view takes on. All of it keeps the target as a level one is seen, from
-    /// a little above its back: a dive is seen along the back, and a climb from beneath the tail, never as a pillar
-    /// nor with the head nearer than the tail.
+    /// a little above its back, until the view reaches the steepest that it follows a dive or a climb to.
     /// </summary>
     private const float PitchShare = 1;
 
     /// <summary>The steepest that it looks down or up, in degrees: short of straight, where its heading would be lost.</summary>
     private const float SteepestElevation = 80;
+
+    /// <summary>
+    /// The steepest, in degrees, that it follows a dive down: it stays behind and above the diver, which it sees at
+    /// most 40 degrees off the line of its back, and the way ahead stays in view with the horizon's heading.
+    /// </summary>
+    private const float SteepestFollowedDive = 50;
+
+    /// <summary>
+    /// The steepest, in degrees, that it follows a climb up from below: it stays behind and a little under the
+    /// climber, which it sees along its back rather than from beneath its belly against the sky.
+    /// </summary>
+    private const float SteepestFollowedClimb = 25;
 
     /// <summary>How quickly the view takes up a new pitch or height.</summary>
     private const float TiltSeconds = 0.3f;
@@ -196,11 +207,7 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
 
         var isCut = lastAim is null;
         lift = isCut ? Pitch * PitchShare : Scalar.Lerp(lift, Pitch * PitchShare, Smoothing(TiltSeconds));
-        var elevation = Math.Clamp(
-            MathF.Atan2(height, radius) * Angle.ToDegrees + lift,
-            -SteepestElevation,
-            SteepestElevation
-        );
+        var elevation = Followed(MathF.Atan2(height, radius) * Angle.ToDegrees, lift);
         var distance = MathF.Sqrt(radius * radius + height * height);
         var aim = target.Position + offset.Rotated(Rotations.Euler(0, target.Rotation.Yaw(), 0));
         (aim, distance, elevation) = TakeInFoe(target, camera, (aim, distance, elevation), isCut);
@@ -217,6 +224,16 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
         if (App.World.Find<WaterSurface>() is { } water)
             (position, reach) = KeptBack(aim, position, OffTheSurface(water, aim, position.Y, camera), reach);
         return (aim, position, Rotations.Euler(MathF.Atan2(position.Y - aim.Y, reach) * Angle.ToDegrees, Yaw, 0));
+    }
+
+    /// <summary>
+    /// The elevation of a view that takes on a pitch: it follows a dive or a climb only as far as it stays behind the
+    /// target, though a rig that stands steeper still keeps its own.
+    /// </summary>
+    private static float Followed(float own, float lift)
+    {
+        var (lowest, highest) = (MathF.Min(own, -SteepestFollowedClimb), MathF.Max(own, SteepestFollowedDive));
+        return Math.Clamp(Math.Clamp(own + lift, lowest, highest), -SteepestElevation, SteepestElevation);
     }
 
     // The lag is solved for a target that moves evenly through the frame, so uneven frames do not make it shake.

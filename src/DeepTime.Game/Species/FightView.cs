@@ -1,3 +1,4 @@
+using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
 
@@ -27,6 +28,7 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
     {
         camera.Foe = Foe()?.Node;
         camera.Threat = camera.Foe is null ? Threat()?.Node : null;
+        camera.IsCovered = Closable.Top is not null || SpawnManager.Instance is { ShowsPopUp: true };
         camera.Pitch = animal is { IsOnGround: false } && (animal.CanFly || animal.CanSwim) ? animal.Tilt : 0;
     }
 
@@ -71,16 +73,12 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
                 distance < nearestDistance
                 && other != animal
                 && other is { IsDead: false, IsRunning: true }
-                && IsAfter(other)
+                && other.IsAfter(animal.Node)
             )
                 (nearest, nearestDistance) = (other, distance);
         }
         return nearest;
     }
-
-    private bool IsAfter(Creature other) =>
-        other.objTGT == animal.Node
-        && other.behavior is Behaviour.ToHunt or Behaviour.Hunt or Behaviour.Battle or Behaviour.Contest;
 
     private bool IsAttacking(Creature other) =>
         other.objTGT == animal.Node && other.behavior is Behaviour.Hunt or Behaviour.Battle or Behaviour.Contest;

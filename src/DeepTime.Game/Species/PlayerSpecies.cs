@@ -17,6 +17,9 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     private StickClass[] stickByState = [];
     private TouchOrbit orbit = null!;
     private FightView fightView = null!;
+    private RadarWarnings warnings = null!;
+    private OrbitCamera? view;
+    private Vector2? heldStick;
 
     /// <summary>The stick's push in the last step.</summary>
     protected Vector3 MoveVec { get; set; }
@@ -51,15 +54,18 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     /// <summary>Whether the stick heads the animal by the screen now. A turn by the keys alone steers by the body.</summary>
     protected bool IsCameraRelative => IsCameraScheme && !Controls.Current.IsTurning;
 
-    private float CameraYaw => main.Node.Rotation.Yaw();
+    /// <summary>The view's heading, less any turn it made by itself while the stick was held, which keeps the way.</summary>
+    protected override float SteeringYaw => base.SteeringYaw - (view?.UnsteeredTurn ?? 0);
 
     public void Frame()
     {
         Controls.Current.KeysSteer = !IsCameraScheme;
         if (TurnsEachFrame)
             UpdateRotate();
+        view?.IsSteered = IsStickHeld();
         orbit.Update();
         fightView.Update();
+        warnings.Update();
     }
 
     public override void Pace(Vector3 direction, float force) { }
@@ -73,9 +79,8 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
     protected override void OnStart()
     {
         base.OnStart();
-        var camera =
-            App.World.Find<OrbitCamera>() ?? throw new InvalidOperationException("A player needs an orbit camera.");
-        (orbit, fightView) = (NewOrbit(camera), new(camera, this));
+        view = App.World.Find<OrbitCamera>() ?? throw new InvalidOperationException("A player needs an orbit camera.");
+        (orbit, fightView, warnings) = (NewOrbit(view), new(view, this), new(this));
         PlayerPrefsKey.OnSensitivityChanged += orbit.RefreshCameraValue;
     }
 
@@ -92,7 +97,7 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
         // Backing up, the body keeps facing ahead. Left to the stick's heading, its legs would walk forward and its
         // spine would curl toward a point behind it.
         if (!IsCameraRelative && Stick.Y < 0 && CanBackUp && Intent.Move is Gait.Walk or Gait.Run)
-            (Intent.Move, Intent.Turn) = (Gait.Back, CameraYaw + Angle.Heading(Stick.X, -Stick.Y));
+            (Intent.Move, Intent.Turn) = (Gait.Back, SteeringYaw + Angle.Heading(Stick.X, -Stick.Y));
     }
 
     protected override void Drive() => MoveFixedUpdate(stickByState[OnAnm.Index]);
@@ -139,13 +144,26 @@ public abstract class PlayerSpecies(SpeciesDef def) : SpeciesCreature(def), IFra
         else
         {
             orbit.Steer(stick.X);
-            TurnToward(CameraYaw, Steering);
+            TurnToward(SteeringYaw, Steering);
         }
+    }
+
+    /// <summary>
+    /// Whether the stick is held just as it was pushed, as keys hold it. Any change of it steers by the view as it is
+    /// now, so that the animal goes where the stick points on the screen.
+    /// </summary>
+    private bool IsStickHeld()
+    {
+        var stick = Stick;
+        var isHeld = stick != Vector2.Zero && stick == heldStick;
+        if (!isHeld)
+            heldStick = stick == Vector2.Zero ? null : stick;
+        return isHeld;
     }
 
     private static float Steering => 1 - MathF.Exp(-App.Clock.Delta / SteeringSeconds);
 
-    private float StickYaw(Vector2 stick) => CameraYaw + Angle.Heading(stick.X, stick.Y);
+    private float StickYaw(Vector2 stick) => SteeringYaw + Angle.Heading(stick.X, stick.Y);
 
     /// <summary>Pitch and roll follow the ground whatever the yaw.</summary>
     protected void TurnToward(float yaw, float share) =>

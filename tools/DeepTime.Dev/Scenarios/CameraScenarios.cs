@@ -20,9 +20,14 @@ public static class CameraScenarios
     private const float PreyDepth = 14;
     private const float LowFlight = 6;
     private const float HighFlight = 16;
+    private const float HighDive = 40;
+
+    /// <summary>How far before the nearest bracken the animal stands, so that the lowered camera is among its fronds.</summary>
+    private const float BrackenGap = 14;
 
     private const float DiveSeconds = 1.4f;
     private const float ClimbSeconds = 1.1f;
+    private const float SteepDiveSeconds = 1.2f;
     private const float FightSeconds = 3;
 
     /// <summary>How far behind the player's animal a hunter starts, and how long it has been coming when the picture is taken.</summary>
@@ -99,6 +104,43 @@ public static class CameraScenarios
         {
             Species = "Ptera",
         };
+
+    /// <summary>A flyer high over the lake noses straight down, as it does to take a fish.</summary>
+    public static Scenario SteepDive { get; } =
+        new(
+            "steep-dive",
+            game =>
+            {
+                Staging.OpenEmptyMap(game);
+                var player = LookAlong(Staging.Put(Staging.PlayerAnimal, Staging.FromStart(0, 130)));
+                player.Node.Position = player.Node.Position with { Y = Island.Description.WaterLevel + HighDive };
+                game.Seconds(0.5f);
+                game.Bot.Hold(SteepDiveSeconds, Key.W, Key.C);
+            }
+        )
+        {
+            Species = "Ptera",
+        };
+
+    /// <summary>The player's animal stands before a bed of bracken, with the camera let down low behind it into the fronds.</summary>
+    public static Scenario Bracken { get; } =
+        new(
+            "bracken",
+            game =>
+            {
+                Staging.OpenEmptyMap(game);
+                var start = Island.Start.Position;
+                var frond = Island
+                    .Landscape.Stands.Where(stand => stand.Plant == Flora.Bracken)
+                    .SelectMany(stand => stand.Placements)
+                    .MinBy(placement => (placement.Position - start).Flat().Length())
+                    .Position;
+                var player = Staging.Put(Staging.PlayerAnimal, Ahead(new(frond, 0), BrackenGap, 0));
+                var orbit = App.World.Find<OrbitCamera>()!;
+                (orbit.Yaw, orbit.Vertical) = (player.Node.Rotation.Yaw(), 0);
+                game.Seconds(1);
+            }
+        );
 
     /// <summary>A hunter picks the player's animal out of a herd of plant-eaters on the move, and it turns to fight.</summary>
     public static Scenario HerdFight { get; } =

@@ -1,6 +1,7 @@
 using DeepTime.Content;
 using DeepTime.Content.Quests;
 using DeepTime.Engine.Packages.Quests;
+using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 
@@ -16,6 +17,11 @@ public static class QuestScenarios
     private const string LaterFirst = "Hunt_Galli";
 
     private const float ChaseSeconds = 12;
+
+    /// <summary>Where a hunter sent after the player's animal starts, in units ahead, and how long it has come on.</summary>
+    private const float HunterAhead = 12;
+
+    private const float HuntedSeconds = 1;
 
     /// <summary>The quest window over the map, with a little done of the first quest.</summary>
     public static Scenario Quests { get; } =
@@ -37,6 +43,22 @@ public static class QuestScenarios
             {
                 Begin(game, meals: 3);
                 game.Seconds(OpeningSeconds);
+            }
+        );
+
+    /// <summary>The reward of the first quest is up as a hunter closes in, and the window gives way to the fight.</summary>
+    public static Scenario CompleteHunted { get; } =
+        new(
+            "quest-complete-hunted",
+            game =>
+            {
+                Begin(game, meals: 3);
+                var player = Staging.PlayerAnimal;
+                var hunter = Staging.AddWild("Carn", Staging.FromStart(3, HunterAhead, turn: 180));
+                hunter.AddPlayerToTarget();
+                (hunter.objTGT, hunter.posTGT) = (player.Node, player.Node.Position);
+                (hunter.behavior, hunter.behaviorCount) = (Behaviour.Battle, float.MaxValue);
+                game.Seconds(HuntedSeconds);
             }
         );
 

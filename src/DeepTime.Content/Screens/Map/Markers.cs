@@ -8,7 +8,15 @@ namespace DeepTime.Content.Screens;
 /// <summary>The children by which things show on the radar.</summary>
 internal static class Markers
 {
-    public static Node Animal(bool eatsPlants) => Pivot(eatsPlants ? "marker-grazer" : "marker-hunter", 10);
+    /// <summary>An animal's, which warns while the animal is after the player's.</summary>
+    public static Node Animal(bool eatsPlants) =>
+        new(
+            Creature.MarkerName,
+            new HudMarker(IconSet.Get(eatsPlants ? "marker-grazer" : "marker-hunter"), 10)
+            {
+                AlarmIcon = IconSet.Get("marker-danger"),
+            }
+        );
 
     public static Node Partner() => Pivot("heart", 16, isHeldAtRim: true);
 

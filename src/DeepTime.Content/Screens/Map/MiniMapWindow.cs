@@ -22,6 +22,11 @@ internal static class MiniMapWindow
     private const float ZoomStep = 0.25f;
     private const float CompassSize = 64;
 
+    /// <summary>The key names the radar's markers too, so its rows are kept close enough for both above the zoom.</summary>
+    private const float KeyIconSize = 28;
+
+    private const float KeySpacing = 6;
+
     private static readonly Sprite Rim = new Plate(Theme.SmallRadius, Colour.Clear, Colour.Clear)
     {
         Rim = Theme.Ochre,
@@ -145,10 +150,17 @@ internal static class MiniMapWindow
         return Ui.Group(
             "Side",
             Ui.Column(
-                    10,
+                    KeySpacing,
                     Ui.Text("MiniMap_Key", Theme.Heading.In(Theme.Honey).Left).Sized(SideWidth, 30),
                     Entry("marker-player", "MiniMap_You"),
                     Entry("marker-portal", "MiniMap_Portal"),
+                    Ui.Rule(SideWidth),
+                    Ui.Text("MiniMap_RadarKey", Theme.Heading.In(Theme.Honey).Left).Sized(SideWidth, 30),
+                    Entry("marker-danger", "MiniMap_Danger"),
+                    Entry("marker-hunter", "MiniMap_MeatEater"),
+                    Entry("marker-grazer", "MiniMap_PlantEater"),
+                    Entry("marker-chest", "MiniMap_Chest"),
+                    Entry("heart", "MiniMap_Partner"),
                     Ui.Rule(SideWidth),
                     Ui.Text("MiniMap_Zoom", Theme.Heading.In(Theme.Honey).Left).Sized(SideWidth, 30),
                     zoomRow
@@ -162,8 +174,8 @@ internal static class MiniMapWindow
     private static Node Entry(string icon, string term) =>
         Ui.Group(
                 "Entry",
-                Ui.Icon(icon, 30).At(Place.Left(0, 0, 30, 30)),
-                Ui.Text(term, Theme.Body.Left).At(Place.Fill(42, 0, 0, 0))
+                Ui.Icon(icon, KeyIconSize).At(Place.Left(0, 0, KeyIconSize, KeyIconSize)),
+                Ui.Text(term, Theme.Body.Left).At(Place.Fill(KeyIconSize + 12, 0, 0, 0))
             )
-            .Sized(SideWidth, 34);
+            .Sized(SideWidth, KeyIconSize + 2);
 }

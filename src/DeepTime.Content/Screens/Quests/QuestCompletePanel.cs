@@ -1,5 +1,6 @@
 using DeepTime.Engine.Interface;
 using DeepTime.Game.Rpg;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Content.Screens;
 
@@ -38,20 +39,22 @@ internal static class QuestCompletePanel
             .At(Place.BottomRight(0, 0, DoubleWidth, Theme.ButtonHeight))
             .With(offer);
         var window = Ui.Window("Quest_CompleteTitle", Width, Height, null, coins, experience, collect, double_);
-        window.At(Place.Centre(0, -BelowPrompt, Width, Height));
+        window.At(Place.Centre(0, -BelowPrompt, Width, Height)).Having(new AlphaGroup());
         var collectButton = collect.Require<Button>();
-        return Ui.Modal("Panel_QuestComplete", window)
-            .Having(
-                new UIQuestComplete
-                {
-                    CoinText = coinText,
-                    ExpText = expText,
-                    CloseButton = collectButton,
-                    VideoDoubleButton = double_.Require<Button>(),
-                },
-                // Closing it collects the reward, as its only way out does.
-                new Closable(() => collectButton.OnClick?.Invoke())
-            );
+        var modal = Ui.Modal("Panel_QuestComplete", window);
+        // The game goes on behind the reward, and a hunter does not wait for it to be collected.
+        return modal.Having(
+            new GivesWayToDanger { Window = window.Require<AlphaGroup>(), Shade = modal.Require<Image>() },
+            new UIQuestComplete
+            {
+                CoinText = coinText,
+                ExpText = expText,
+                CloseButton = collectButton,
+                VideoDoubleButton = double_.Require<Button>(),
+            },
+            // Closing it collects the reward, as its only way out does.
+            new Closable(() => collectButton.OnClick?.Invoke())
+        );
     }
 
     private static Node Reward(string icon, out Label amount) =>

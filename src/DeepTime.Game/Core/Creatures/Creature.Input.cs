@@ -19,6 +19,9 @@ public abstract partial class Creature
 
     public bool OnCrouch { get; private set; }
 
+    /// <summary>The heading that the player's stick pushed straight ahead steers toward: the view's.</summary>
+    protected virtual float SteeringYaw => main.Node.Rotation.Yaw();
+
     /// <summary>Whether it swims with its body turned about.</summary>
     public bool OnInvert { get; set; }
 
@@ -44,7 +47,7 @@ public abstract partial class Creature
         ReadAction(idles);
         TellQuests();
         OnHeadMove = false;
-        delta = Angle.Delta(main.Node.Rotation.Yaw(), Intent.Turn);
+        delta = Angle.Delta(SteeringYaw, Intent.Turn);
 
         if (anm.Current.Name == sleepState)
         {
@@ -135,7 +138,7 @@ public abstract partial class Creature
             // In the air the gaits are the other way round: a full stick flaps and a gentle one glides.
             var isFlying = CanFly && !CanSwim && !IsOnGround;
             Intent.Move = runs != isFlying ? Gait.Run : Gait.Walk;
-            Intent.Turn = main.Node.Rotation.Yaw() + Angle.Heading(stick.X, stick.Y);
+            Intent.Turn = SteeringYaw + Angle.Heading(stick.X, stick.Y);
         }
     }
 

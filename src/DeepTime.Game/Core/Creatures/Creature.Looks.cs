@@ -1,3 +1,4 @@
+using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Game.Core;
@@ -11,6 +12,8 @@ public abstract partial class Creature
     private const float LeastShownWound = 1;
 
     private Material[] _cachedRendMaterials = [];
+    private HudMarker? marker;
+    private bool isMarkerSought;
 
     /// <summary>Set while it has lost no health since it was placed in poor condition, which is no wound and is not shown.</summary>
     private bool isUnscathed;
@@ -30,6 +33,18 @@ public abstract partial class Creature
     public int bodyTexture { get; private set; }
 
     public void ShowMarker(bool isShown) => Node.Find(MarkerName)?.Active = isShown;
+
+    /// <summary>Whether it closes in on an animal to attack it, or attacks it.</summary>
+    public bool IsAfter(Node prey) =>
+        objTGT == prey && behavior is Behaviour.ToHunt or Behaviour.Hunt or Behaviour.Battle or Behaviour.Contest;
+
+    /// <summary>Shows it on the radar as a danger, or as it shows otherwise.</summary>
+    public void WarnOnRadar(bool warns)
+    {
+        if (!isMarkerSought)
+            (marker, isMarkerSought) = (Node.Find(MarkerName)?.Get<HudMarker>(), true);
+        marker?.IsAlarming = warns;
+    }
 
     public void SetMaterials(int bodyindex)
     {

@@ -23,6 +23,9 @@ public sealed partial class SpawnManager
     /// <summary>Holds the pop-ups. While it is switched off they are only heard.</summary>
     public Node? PickUps { get; set; }
 
+    /// <summary>Whether a pop-up is on the screen.</summary>
+    public bool ShowsPopUp => PickUps is { IsActiveInScene: true, Children: [{ IsActiveInScene: true }, ..] };
+
     /// <summary>Shows a pop-up in place of any other. An empty text hides its part.</summary>
     /// <param name="kind">Chooses the <see cref="PopUpScheme"/>, and is never shown.</param>
     public void SpawnUI(string kind, string heading, string text, string sound = "", string icon = "")

@@ -7,6 +7,14 @@ namespace DeepTime.Tests.Engine.Packages;
 
 public sealed class OrbitCameraTests : IDisposable
 {
+    /// <summary>The steepest, in degrees, that a dive may be looked down on or a climb up at.</summary>
+    private const float SteepestDownward = 52;
+
+    private const float SteepestUpward = 27;
+
+    /// <summary>How far, in degrees, the view may stand off the line of a pitched target's back.</summary>
+    private const float OffTheBack = 45;
+
     private readonly TestApp app = new();
     private readonly Camera camera = new();
     private readonly OrbitCamera orbit = new();
@@ -116,23 +124,29 @@ public sealed class OrbitCameraTests : IDisposable
         }
     }
 
-    /// <param name="lowestSine">How steeply the camera must at least look down on its aim, or up at it if negative.</param>
+    /// <summary>
+    /// A pitched target is seen from behind, within a bounded angle of the line of its back, but a steep dive is never
+    /// looked straight down on and a steep climb never looked up at from far below.
+    /// </summary>
     [Theory]
-    [InlineData(0, 0.1f, 0.3f)]
-    [InlineData(85, 0.9f, 1)]
-    [InlineData(-60, -0.9f, -0.5f)]
-    public void A_steep_dive_is_seen_from_above_its_back_and_a_steep_climb_from_below(
-        float pitch,
-        float lowestSine,
-        float highestSine
-    )
+    [InlineData(0)]
+    [InlineData(45)]
+    [InlineData(85)]
+    [InlineData(90)]
+    [InlineData(-30)]
+    [InlineData(-67.5f)]
+    public void A_dive_or_a_climb_is_followed_from_behind_but_never_from_straight_above_or_far_below(float pitch)
     {
         orbit.FitTo(new Bounds(new(-1, 0, -3), new(1, 2, 3)));
         (orbit.Vertical, orbit.Pitch, target.Position) = (0.5f, pitch, new(0, 100, 0));
         app.Seconds(1);
 
         var fromAim = camera.Node.Position - (target.Position + orbit.Rigs[1].AimOffset);
-        Assert.InRange(fromAim.Y / fromAim.Length(), lowestSine, highestSine);
+        var elevation = MathF.Asin(fromAim.Y / fromAim.Length()) * Angle.ToDegrees;
+        Assert.InRange(elevation, -SteepestUpward, SteepestDownward);
+        Assert.InRange(elevation - pitch, -OffTheBack, OffTheBack);
+        if (pitch == 0)
+            Assert.InRange(elevation, 5, 20);
         Assert.Equal(0, Angle.Delta(orbit.Yaw, camera.Node.Rotation.Yaw()), 0.01f);
     }
 

@@ -35,6 +35,12 @@ public sealed class FightViewTests
     private const float TurnSeconds = 1.5f;
     private const float LastingHealth = 10_000;
 
+    /// <summary>Near enough, in units, for a hunter to be turned to while a pop-up is up.</summary>
+    private const float CloseUnderPopUp = 10;
+
+    /// <summary>How far, in degrees, a player walking straight on may be turned off its way by the view.</summary>
+    private const float WalkedOffDegrees = 10;
+
     /// <summary>Seen from behind, as the camera first stands, what the animal bites is hidden by its own body.</summary>
     [Theory]
     [InlineData("Rex", "Comp")]
@@ -119,6 +125,77 @@ public sealed class FightViewTests
         var turnedTo = orbit.Yaw += 180;
         game.Seconds(TurnSeconds);
         Assert.Equal(0, Angle.Delta(turnedTo, orbit.Yaw), 1f);
+    }
+
+    /// <summary>
+    /// A player walking on with W while a hunter closes in from behind is shown the hunter, but the view's turn to it
+    /// does not steer the animal off its way, in either scheme; once the stick rests and is pushed again, W walks where
+    /// the view now looks.
+    /// </summary>
+    [Theory]
+    [InlineData(ControlScheme.CameraRelative)]
+    [InlineData(ControlScheme.BodyForward)]
+    public void The_turn_to_a_hunter_keeps_the_heading_of_a_player_who_walks_on(ControlScheme scheme)
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Rex")! });
+        Staging.OpenEmptyMap(game);
+        PlayerPrefsKey.MoveControlType = scheme;
+        var player = Staging.Put(Staging.PlayerAnimal, Staging.FromStart(0, 0));
+        var orbit = App.World.Find<OrbitCamera>()!;
+        var heading = orbit.Yaw = player.Node.Rotation.Yaw();
+        game.Seconds(0.5f);
+        App.Input.Feed.Press(Key.W);
+        game.Seconds(0.5f);
+        var hunter = Staging.AddWild("Carn", Staging.FromStart(0, -HunterStart));
+        hunter.AddPlayerToTarget();
+        (hunter.objTGT, hunter.posTGT) = (player.Node, player.Node.Position);
+        (hunter.behavior, hunter.behaviorCount) = (Behaviour.ToHunt, float.MaxValue);
+
+        var (start, furthestOff) = (player.Node.Position, 0f);
+        game.FrameEnded += () =>
+            furthestOff = MathF.Max(furthestOff, MathF.Abs(Angle.Delta(heading, player.Node.Rotation.Yaw())));
+        game.Seconds(TurnSeconds);
+        App.Input.Feed.Release(Key.W);
+
+        Assert.InRange(MathF.Abs(Angle.Delta(heading, orbit.Yaw)), 90, 180);
+        Assert.InRange(furthestOff, 0, WalkedOffDegrees);
+        Assert.True(Vector3.Distance(start, player.Node.Position) > 2, "It did not walk.");
+
+        game.Seconds(0.2f);
+        var walksFrom = player.Node.Position;
+        game.Bot.Hold(1, Key.W);
+        var walked = (player.Node.Position - walksFrom).Flat();
+        Assert.Equal(0, Angle.Delta(orbit.Yaw, Angle.Heading(walked.X, walked.Z)), 30f);
+    }
+
+    /// <summary>
+    /// While a reward's pop-up is up the view does not turn by itself to a hunter still far off, which would leave the
+    /// player looking back at a view they do not know; it turns once the hunter comes close.
+    /// </summary>
+    [Fact]
+    public void Under_a_pop_up_the_view_turns_only_to_a_hunter_that_is_close()
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Rex")! });
+        Staging.OpenEmptyMap(game);
+        var player = Staging.Put(Staging.PlayerAnimal, Staging.FromStart(0, 0));
+        var orbit = App.World.Find<OrbitCamera>()!;
+        var heading = orbit.Yaw = player.Node.Rotation.Yaw();
+        game.Seconds(0.5f);
+        SpawnManager.Instance!.SpawnUI("", "Task complete!", "");
+        game.Seconds(0.1f);
+        var hunter = Staging.AddWild("Carn", Staging.FromStart(0, -HunterStart));
+        hunter.AddPlayerToTarget();
+        (hunter.objTGT, hunter.posTGT) = (player.Node, player.Node.Position);
+        (hunter.behavior, hunter.behaviorCount) = (Behaviour.ToHunt, float.MaxValue);
+
+        game.FrameEnded += () => SpawnManager.Instance!.SpawnUI("", "Task complete!", "");
+        game.Seconds(TurnSeconds);
+        Assert.Equal(0, Angle.Delta(heading, orbit.Yaw), 1f);
+
+        // It springs closer, as a hunter does that the player has not seen coming.
+        hunter.Node.Position = Staging.FromStart(0, -CloseUnderPopUp).Position;
+        game.Seconds(TurnSeconds);
+        Assert.InRange(MathF.Abs(Angle.Delta(heading, orbit.Yaw)), 90, 180);
     }
 
     /// <summary>A swimmer set on just under the surface is fought from beneath it, with no flat band across the view.</summary>
