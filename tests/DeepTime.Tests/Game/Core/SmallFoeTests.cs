@@ -1,13 +1,14 @@
 using DeepTime.Content;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Dev.Soak;
+using DeepTime.Engine.Input;
 using DeepTime.Game.Core;
 
 namespace DeepTime.Tests.Game.Core;
 
 /// <summary>
-/// A new big animal meets a pack of the small hunters that live near its start, each sent at it as the watchdog sends
-/// one, from its flanks and from behind. A person turns on them only once bitten.
+/// A new big animal meets the small hunters that live near its start, as many as come there together, each sent at it
+/// as the watchdog sends one. Left alone they bite where its jaws are not: at its flank, its feet or its back.
 /// </summary>
 public sealed class SmallFoeTests
 {
@@ -16,10 +17,16 @@ public sealed class SmallFoeTests
     private const float IdleLimitSeconds = 60;
     private const float FightSeconds = 120;
 
+    /// <summary>Two bites at least.</summary>
+    private const float BiteSeconds = 3;
+
+    /// <summary>By its third bite a hunter has found the place where it bites.</summary>
+    private const int SettledBites = 3;
+
     /// <summary>How near an attacker has to be for a person to notice it and turn on it.</summary>
     private const float NoticeRange = 40;
 
-    /// <summary>They start this far off, spread from one flank round the back to the other.</summary>
+    /// <summary>They start this far ahead and this far apart, as a pack that the player could see coming.</summary>
     private const float Distance = 30;
 
     private const float WatchdogSteps = 2000;
@@ -96,8 +103,53 @@ public sealed class SmallFoeTests
         );
     }
 
+    /// <summary>A big animal of each medium and a small hunter that lives near its start.</summary>
+    public static TheoryData<string, bool, string> Hunters { get; } =
+        new()
+        {
+            { "Rex", false, "Troo" },
+            { "Tric", false, "Troo" },
+            { "Rex", false, "Ptera" },
+            { "Mosa", true, "Xena" },
+        };
+
+    /// <summary>
+    /// Where a small hunter settles to bite a big animal that does nothing, it is held; then the big one bites once,
+    /// straight ahead and without a turn, and must reach it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Hunters))]
+    public void Where_a_small_hunter_bites_a_big_animal_the_big_one_bites_it_back(
+        string played,
+        bool atSea,
+        string hunter
+    )
+    {
+        var missed = Seeds
+            .Where(seed =>
+            {
+                using var game = new Playthrough(new() { Build = Builds.Find(played)!, Seed = seed });
+                var (player, pack) = Meet(game, atSea, [hunter]);
+                var foe = pack[0];
+                var (bites, health) = (0, player.Health);
+                game.FrameEnded += () =>
+                {
+                    if (player.Health < health)
+                        bites++;
+                    health = player.Health;
+                };
+                game.Until(() => bites >= SettledBites, IdleLimitSeconds, "the hunter's bites");
+
+                foe.Frozen(true);
+                new Pilot(game).Hold(Key.PadX, BiteSeconds, until: () => foe.Health < foe.MaxHealth);
+                return foe.Health == foe.MaxHealth;
+            })
+            .ToList();
+
+        Assert.True(missed.Count == 0, $"The bite missed the {hunter} with seeds {string.Join(", ", missed)}.");
+    }
+
     /// <summary>Opens the island with no one else about, and sends the pack at the player at full health.</summary>
-    /// <remarks>Four at once is more than the island's herds of three bring.</remarks>
     private static (Creature Player, Creature[] Pack) Meet(Playthrough game, bool atSea, string[] pack)
     {
         Staging.OpenEmptyMap(game);
@@ -110,7 +162,8 @@ public sealed class SmallFoeTests
         var foes = pack.Select(
                 (species, i) =>
                 {
-                    var bearing = (90 + 180 * i / (pack.Length - 1f)) * Angle.ToRadians;
+                    // Spread from one flank round the back to the other; one alone comes from behind.
+                    var bearing = (pack.Length == 1 ? 180 : 90 + 180 * i / (pack.Length - 1f)) * Angle.ToRadians;
                     var (right, ahead) = (MathF.Sin(bearing) * Distance, MathF.Cos(bearing) * Distance);
                     var spot = atSea
                         ? Staging.Offshore(right, ahead, turn: 180)
