@@ -5,9 +5,6 @@ public abstract partial class Creature
 {
     private const float FacingDegrees = 25;
 
-    /// <summary>A quarry this many times heavier than its hunter dwarfs it.</summary>
-    private const float DwarfingMass = 4;
-
     private float BiteReach => 1.25f * actionDist;
 
     private bool IsFacingAim => MathF.Abs(delta) <= FacingDegrees;
@@ -16,29 +13,15 @@ public abstract partial class Creature
 
     private static int GrowlOneIn(int odds) => App.Random.Integer(0, odds) == 0 ? GrowlIdle : AnimalParameters.NoIdle;
 
-    private bool IsAttacking => behavior is Behaviour.ToHunt or Behaviour.Hunt or Behaviour.Battle;
+    private Vector3 CentreOf(Creature? other) => other?.body.CentreOfMass ?? objTGT?.Position ?? posTGT;
 
-    private Vector3 CentreOf(Creature? other) =>
-        other is null ? objTGT?.Position ?? posTGT
-        : GoesForHeadOf(other) ? other.HeadPos
-        : other.body.CentreOfMass;
-
-    /// <summary>
-    /// Whether it flies or swims at a far larger animal, which it then bites at the head: drawn to the middle, it would
-    /// settle on the back or at the tail, where the jaws of what it bites can never answer it.
-    /// </summary>
-    private bool GoesForHeadOf(Creature other) =>
-        IsAttacking && (CanFly || IsInWater) && other.body.Mass > DwarfingMass * body.Mass;
-
-    /// <summary>
-    /// The middle of an animal, its head when it dwarfs a flyer or a swimmer, or its nearer shin if that middle is too
-    /// high for a walker to bite.
-    /// </summary>
+    /// <summary>The middle of an animal, or its nearer shin if that middle is too high for a walker to bite.</summary>
     private Vector3 AimAt(Creature other)
     {
-        var centre = CentreOf(other);
+        var centre = other.body.CentreOfMass;
+        var isAttacking = behavior is Behaviour.ToHunt or Behaviour.Hunt or Behaviour.Battle;
         var isTooHigh = centre.Y - other.Node.Position.Y > actionDist;
-        if (!IsAttacking || !isTooHigh || CanFly || IsInWater || other.Legs is not [.., var right, var left])
+        if (!isAttacking || !isTooHigh || CanFly || IsInWater || other.Legs is not [.., var right, var left])
             return centre;
 
         var leg = DistanceTo(right.Lower) < DistanceTo(left.Lower) ? right : left;
