@@ -11,6 +11,9 @@ public static class Layers
     public const int Trees = 9;
     public const int Player = 10;
 
+    /// <summary>A trigger that reaches beyond an animal's jaws, which animals answer and nothing else that the player touches.</summary>
+    public const int Reach = 11;
+
     public const int All = -1;
 
     public static int Mask(int layer) => 1 << layer;

@@ -30,6 +30,11 @@ public static class CameraScenarios
     private const float SteepDiveSeconds = 1.2f;
     private const float FightSeconds = 3;
 
+    /// <summary>Where a Troodon bites an idle Triceratops: this far off its heading, in degrees, and its length's share away.</summary>
+    private const float FlankBearing = -95;
+
+    private const float FlankReach = 0.5f;
+
     /// <summary>How far behind the player's animal a hunter starts, and how long it has been coming when the picture is taken.</summary>
     private const float HunterStart = 35;
 
@@ -178,6 +183,35 @@ public static class CameraScenarios
                 game.Seconds(HuntedSeconds);
             }
         );
+
+    /// <summary>
+    /// A Troodon that has set on a Triceratops is held at its flank, where it bites one that stands idle, while the
+    /// Triceratops butts at it straight ahead, without a turn; the picture is taken as the blow lands.
+    /// </summary>
+    public static Scenario FlankBite { get; } =
+        new(
+            "flank-bite",
+            game =>
+            {
+                Staging.OpenEmptyMap(game);
+                var player = Staging.Put(Staging.PlayerAnimal, Staging.FromStart(0, 0));
+                // From behind the bitten flank, as the view stands once it has turned to the foe.
+                App.World.Find<OrbitCamera>()!.Yaw = player.Node.Rotation.Yaw() - FlankBearing / 2;
+                game.Seconds(0.5f);
+                var (right, ahead) = MathF.SinCos(FlankBearing * Angle.ToRadians);
+                var reach = FlankReach * player.boxscale.Z;
+                var foe = Staging.AddWild("Troo", Staging.FromStart(right * reach, ahead * reach, FlankBearing + 180));
+                foe.IsAlwaysVisible = true;
+                SetOn(foe, player);
+                game.Frames();
+                foe.Frozen(true);
+                new Pilot(game).Hold(Key.PadX, FightSeconds, until: () => foe.Health < foe.MaxHealth);
+                game.Frames();
+            }
+        )
+        {
+            Species = "Tric",
+        };
 
     /// <summary>Turns the camera to look the way the animal faces, as it does when a player has walked it there.</summary>
     private static Creature LookAlong(Creature animal)

@@ -19,6 +19,12 @@ public static class AnimalTemplates
     /// <summary>How far beyond its trunk a wild animal feels a touch, in world units.</summary>
     private const float ReachMargin = 1;
 
+    /// <summary>
+    /// How far a bite reaches round the shoulders, as a share of the length from the snout to the hips: the neck swings
+    /// the jaws down and aside, so a foe at the flank or the feet is still within them.
+    /// </summary>
+    private const float BiteReachShare = 0.55f;
+
     public static Node Wild(SpeciesProfile species)
     {
         var animal = Living(species, species.Wild(), AnimalRole.Wild, material: null);
@@ -42,6 +48,7 @@ public static class AnimalTemplates
         animal.Node.Add(new Player { MoveSpeed = playable.RunForce * species.Scale });
         animal.Node.Add(new PickupCollector());
         animal.Node.Add(new Combat());
+        AddBiteReach(animal.Node, species);
         if (playable.Messages.Count > 0)
             animal.Node.Add(new QuestMessageEvents([.. playable.Messages]));
 
@@ -78,6 +85,45 @@ public static class AnimalTemplates
         return new Node("Withers") { LocalPosition = model.LocalPosition, LocalRotation = model.LocalRotation }.With(
             mark
         );
+    }
+
+    /// <summary>
+    /// Triggers round the shoulders and down to the ground under them, and along the trunk, open while the animal
+    /// attacks, by which its bite reaches a small foe at its flank or its feet, or one that clings to its back or its
+    /// side, which its jaws alone would miss: the neck swings the jaws down and aside, and the body turns to the foe
+    /// that clings. They bite as the jaws do, or butt as the head does. Every species has them in the player's hands.
+    /// </summary>
+    private static void AddBiteReach(Node animal, SpeciesProfile species)
+    {
+        var (body, mouth) = (species.Design.Body, species.Design.Skeleton.MouthTip.Position);
+        var radius = BiteReachShare * Vector3.Distance(mouth, body.Trunk[0].Centre);
+        // From the shoulders down to the feet, where a small foe stands; ahead of them the jaws reach by themselves.
+        var shoulders = body.Trunk[^1].Centre;
+        var feet = shoulders with { Y = MathF.Min(radius, shoulders.Y) };
+        // A foe that clings has its jaws at the middle of the body, so a reach a little beyond the girth takes it.
+        var clinging = body.Trunk.Max(section => section.Girth) + ReachMargin / species.Scale;
+        var name = body.Skull.Butts ? HitZones.HeadName : HitZones.ReachName;
+        animal
+            .Children[0]
+            .With(
+                BiteVolume(name, shoulders, feet, radius),
+                BiteVolume(name, body.Trunk[0].Centre, shoulders, clinging)
+            );
+    }
+
+    private static Node BiteVolume(string name, Vector3 from, Vector3 to, float radius)
+    {
+        // A bite that lands through it throws the foe along its up, which is turned to point ahead: out in front of
+        // the jaws, where the next bite lands and the view shows it, rather than over the back.
+        var ahead = Rotations.Between(Vectors.Up, Vectors.Forward);
+        var toNode = ahead.Inverse();
+        var volume = new CapsuleCollider(Vector3.Transform(from, toNode), Vector3.Transform(to, toNode), radius)
+        {
+            IsTrigger = true,
+            Enabled = false,
+            TouchMask = Layers.Mask(Layers.Default),
+        };
+        return new(name, volume, new BiteReach()) { Layer = Layers.Reach, LocalRotation = ahead };
     }
 
     /// <summary>A trigger round the trunk, by which it notices a visitor or a glancing blow.</summary>

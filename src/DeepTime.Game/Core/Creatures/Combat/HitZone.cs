@@ -18,11 +18,16 @@ public enum HitZone
 
 public static class HitZones
 {
+    public const string HeadName = "head";
+
+    /// <summary>The reach of a bite beyond the jaws, which bites as they do.</summary>
+    public const string ReachName = "jawReach";
+
     public static HitZone Of(Node collider) =>
         collider.Name switch
         {
             "root" => HitZone.Body,
-            "head" => HitZone.Head,
+            HeadName => HitZone.Head,
             var name when name.StartsWith("jaw", StringComparison.Ordinal) => HitZone.Jaw,
             _ => HitZone.Tail,
         };
