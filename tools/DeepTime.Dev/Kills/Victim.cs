@@ -28,6 +28,12 @@ public static class Victim
     /// <summary>What begins each line that names a key and the value that ending has to leave in it.</summary>
     public const string Keeps = "keeps\t";
 
+    /// <summary>
+    /// How long a signal waits for the save. A scripted game makes each scene within one frame, where a player's
+    /// makes it beside the frames, and on a busy machine that frame can outlast the game's own patience.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private const int ErrandsPerVisit = 3;
     private const string Name = "Mayfly";
 
@@ -35,7 +41,7 @@ public static class Victim
     /// <param name="isWindowed">Whether it plays in a window of the game's, which ends it when closed.</param>
     public static void Play(string folder, string recordPath, int seed, bool untilMap, bool isWindowed)
     {
-        using var end = new PoliteEnd();
+        using var end = new PoliteEnd(Patience);
         Console.WriteLine(Listening);
         using var record = new ChangeRecord(recordPath);
         using var window = isWindowed ? new GameWindow() : null;

@@ -41,8 +41,8 @@ internal sealed class VictimProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
-    /// <summary>How long a game told to stop may take to save and end.</summary>
-    private static readonly TimeSpan LongestEnd = TimeSpan.FromSeconds(30);
+    /// <summary>How long a game told to stop may take to save and end: a little more than its signals wait.</summary>
+    private static readonly TimeSpan LongestEnd = Victim.Patience + TimeSpan.FromSeconds(30);
 
     public bool ReachedMap => output.Contains(Victim.OnTheMap);
 
