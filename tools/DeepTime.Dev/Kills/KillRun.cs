@@ -29,8 +29,8 @@ public sealed record KillRun(int Kills, int Seed)
     private const float LongestSecondPauseSeconds = 0.05f;
 
     /// <summary>
-    /// How long a process lives at most before it is killed, in seconds from its start: long enough that most reach
-    /// the map, short enough that a full run takes minutes rather than an hour.
+    /// How long a process lives at most before it is killed, in seconds from its start or from reaching the map:
+    /// short enough that a full run takes minutes rather than an hour.
     /// </summary>
     public float LongestLifeSeconds { get; init; } = 45;
 
@@ -64,6 +64,7 @@ public sealed record KillRun(int Kills, int Seed)
             var end = random.Integer(0, Eight);
             var isToClose = end < ClosesInEight;
             var life = TimeSpan.FromSeconds(random.Range(0, LongestLifeSeconds));
+            var isOnTheMap = random.Integer(0, 2) == 0;
             using var victim = new VictimProcess(
                 save,
                 recordPath,
@@ -71,6 +72,10 @@ public sealed record KillRun(int Kills, int Seed)
                 untilMap: false,
                 isWindowed: isToClose
             );
+            // Half of the lives are counted from reaching the map, so that on a busy machine, whose starts are slow,
+            // play is ended as often as the start is.
+            if (isOnTheMap && !victim.WaitForMap(LongestBoot))
+                throw new InvalidOperationException($"The game did not reach the map: {victim.Errors}");
             if (victim.WaitForEnd(life))
                 throw new InvalidOperationException($"The game ended by itself after {life}: {victim.Errors}");
             // A polite end keeps every change, and what leaving keeps; a kill may lose the last second's. A game that

@@ -41,6 +41,8 @@ internal sealed class VictimProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    private const int MapPollMilliseconds = 20;
+
     /// <summary>How long a game told to stop may take to save and end: a little more than its signals wait.</summary>
     private static readonly TimeSpan LongestEnd = Victim.Patience + TimeSpan.FromSeconds(30);
 
@@ -60,6 +62,15 @@ internal sealed class VictimProcess : IDisposable
             .Select(fields => (fields[0], fields[1]));
 
     public string Errors => string.Join('\n', errors);
+
+    /// <summary>Waits for the game to reach the map, and says whether it did in time and is still playing.</summary>
+    public bool WaitForMap(TimeSpan limit)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!ReachedMap && !process.HasExited && waited.Elapsed < limit)
+            Thread.Sleep(MapPollMilliseconds);
+        return ReachedMap && !process.HasExited;
+    }
 
     /// <summary>Waits for the process to end by itself, and says whether it did in time.</summary>
     public bool WaitForEnd(TimeSpan limit)
