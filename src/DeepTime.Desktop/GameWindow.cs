@@ -108,6 +108,16 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
+    /// <summary>
+    /// Reads the window's events, as each frame shown does, and says whether it has been asked to close: for scripted
+    /// frames that show nothing, in a window that the player may still close.
+    /// </summary>
+    public static bool IsCloseAsked()
+    {
+        Raylib.PollInputEvents();
+        return Raylib.WindowShouldClose();
+    }
+
     /// <summary>Runs one frame and shows it.</summary>
     public void Frame(AppRun run, float seconds)
     {

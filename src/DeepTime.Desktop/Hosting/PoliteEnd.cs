@@ -14,14 +14,20 @@ public sealed class PoliteEnd : IDisposable
 
     private readonly TaskCompletionSource ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly PosixSignalRegistration[] registrations;
+    private readonly TimeSpan patience;
     private volatile bool isAsked;
 
-    public PoliteEnd() =>
-        registrations = [
+    /// <param name="patience">How long a signal waits, if not <see cref="Patience"/>.</param>
+    public PoliteEnd(TimeSpan? patience = null)
+    {
+        this.patience = patience ?? Patience;
+        registrations =
+        [
             .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal =>
                 PosixSignalRegistration.Create(signal, Handle)
             ),
         ];
+    }
 
     /// <summary>Whether the game has been told to stop.</summary>
     public bool IsAsked => isAsked;
@@ -37,6 +43,6 @@ public sealed class PoliteEnd : IDisposable
     private void Handle(PosixSignalContext context)
     {
         isAsked = true;
-        context.Cancel = ended.Task.Wait(Patience);
+        context.Cancel = ended.Task.Wait(patience);
     }
 }

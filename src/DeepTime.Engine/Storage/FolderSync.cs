@@ -6,7 +6,7 @@ namespace DeepTime.Engine.Storage;
 /// Writes a folder's entries to the disk, so that a file renamed into it is there after a power cut, and not only
 /// its contents. Windows keeps a journal of its folders and needs no such call.
 /// </summary>
-internal static partial class FolderSync
+public static partial class FolderSync
 {
     private const int ReadOnly = 0;
     private const int DirectoryOnly = 0x10000;

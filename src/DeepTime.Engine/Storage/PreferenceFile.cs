@@ -69,11 +69,12 @@ internal sealed partial class PreferenceFile(string folder, Action<LogEntry> log
         {
             // Whatever is left there, even a pipe, is replaced rather than written through.
             File.Delete(temporary);
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-            {
-                JsonSerializer.Serialize(stream, new Document(tables, ChecksumOf(tables)), Json.Default.Document);
-                stream.Flush(flushToDisk: true);
-            }
+            DiskFile.Write(
+                temporary,
+                FileMode.CreateNew,
+                stream =>
+                    JsonSerializer.Serialize(stream, new Document(tables, ChecksumOf(tables)), Json.Default.Document)
+            );
             PutInPlace();
             if (lastFailure != SaveFailure.None)
                 log(new(LogLevel.Info, $"Progress is saved to {current} again."));

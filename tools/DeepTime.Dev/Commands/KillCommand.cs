@@ -10,6 +10,7 @@ internal sealed class KillCommand : Command
     public const string VictimOption = "--victim";
     public const string RecordOption = "--record";
     public const string UntilMapOption = "--until-map";
+    public const string WindowOption = "--window";
 
     private readonly Option<int> kills = new("--kills")
     {
@@ -22,11 +23,12 @@ internal sealed class KillCommand : Command
     private readonly Option<string?> victim = new(VictimOption) { Hidden = true };
     private readonly Option<string> record = new(RecordOption) { Hidden = true };
     private readonly Option<bool> untilMap = new(UntilMapOption) { Hidden = true };
+    private readonly Option<bool> window = new(WindowOption) { Hidden = true };
 
     public KillCommand()
         : base(Word, "Kill the game at random moments as it plays, and fail if a restart finds saved progress lost.")
     {
-        foreach (var option in (Option[])[kills, seed, victim, record, untilMap])
+        foreach (var option in (Option[])[kills, seed, victim, record, untilMap, window])
             Add(option);
         SetAction(line => Launcher.Run(() => Run(line)));
     }
@@ -36,7 +38,7 @@ internal sealed class KillCommand : Command
         var chosenSeed = line.GetValue(seed) ?? Environment.ProcessId;
         if (line.GetValue(victim) is { } save)
         {
-            Victim.Play(save, line.GetValue(record)!, chosenSeed, line.GetValue(untilMap));
+            Victim.Play(save, line.GetValue(record)!, chosenSeed, line.GetValue(untilMap), line.GetValue(window));
             return;
         }
 
@@ -52,7 +54,7 @@ internal sealed class KillCommand : Command
         }
         Console.WriteLine(
             $"Seed {chosenSeed}: {report.Kills} kills, {report.ReachedMap} of them on the map, "
-                + $"{report.Stopped} of them told to stop, "
+                + $"{report.Stopped} of them told to stop, {report.Closed} by closing the window, "
                 + $"{report.SetAside} damaged files set aside, {report.Losses.Count} losses."
         );
         foreach (var loss in report.Losses)

@@ -15,17 +15,27 @@ public sealed record KillRun(int Kills, int Seed)
 
     private static readonly TimeSpan LongestBoot = TimeSpan.FromMinutes(3);
 
-    /// <summary>How many kills in each are a polite end instead, half of them by two signals in quick succession.</summary>
-    private const int StopsInFour = 1;
+    /// <summary>
+    /// How many kills in eight are a polite end instead: by one signal or two in quick succession, or by closing the
+    /// game's window.
+    /// </summary>
+    private const int SignalsInEight = 2;
+
+    private const int ClosesInEight = 1;
+
+    private const int Eight = 8;
 
     /// <summary>The longest pause between two signals that come in quick succession.</summary>
     private const float LongestSecondPauseSeconds = 0.05f;
 
-    /// <summary>How long a process lives at most before it is killed, in seconds from its start.</summary>
-    public float LongestLifeSeconds { get; init; } = 60;
+    /// <summary>
+    /// How long a process lives at most before it is killed, in seconds from its start or from reaching the map:
+    /// short enough that a full run takes minutes rather than an hour.
+    /// </summary>
+    public float LongestLifeSeconds { get; init; } = 45;
 
     /// <summary>How many games are killed side by side, each on a save folder of its own.</summary>
-    public int Lanes { get; init; } = 4;
+    public int Lanes { get; init; } = 8;
 
     /// <summary>Kills, and throws if the game ends by itself, logs an error or fails to reach the map once restarted.</summary>
     public KillReport Run()
@@ -47,18 +57,35 @@ public sealed record KillRun(int Kills, int Seed)
         var save = Directory.CreateDirectory(Path.Combine(folder.Path, "save")).FullName;
         var recordPath = Path.Combine(folder.Path, "changes");
         var saved = new Dictionary<string, string>();
-        var report = new KillReport(0, 0, 0, 0, []);
+        var report = new KillReport(0, 0, 0, 0, 0, []);
 
         for (var kill = 1; kill <= kills; kill++)
         {
+            var end = random.Integer(0, Eight);
+            var isToClose = end < ClosesInEight;
             var life = TimeSpan.FromSeconds(random.Range(0, LongestLifeSeconds));
-            using var victim = new VictimProcess(save, recordPath, random.Integer(1, int.MaxValue), untilMap: false);
+            var isOnTheMap = random.Integer(0, 2) == 0;
+            using var victim = new VictimProcess(
+                save,
+                recordPath,
+                random.Integer(1, int.MaxValue),
+                untilMap: false,
+                isWindowed: isToClose
+            );
+            // Half of the lives are counted from reaching the map, so that on a busy machine, whose starts are slow,
+            // play is ended as often as the start is.
+            if (isOnTheMap && !victim.WaitForMap(LongestBoot))
+                throw new InvalidOperationException($"The game did not reach the map: {victim.Errors}");
             if (victim.WaitForEnd(life))
                 throw new InvalidOperationException($"The game ended by itself after {life}: {victim.Errors}");
-            // A polite end keeps every change, and what leaving keeps; a kill may lose the last second's.
-            var isStopped = random.Integer(0, 4) < StopsInFour && victim.IsListening;
-            var (endedAt, allowance) = isStopped
-                ? (victim.Stop(Second(random)), TimeSpan.Zero)
+            // A polite end keeps every change, and what leaving keeps; a kill may lose the last second's. A game that
+            // cannot yet be told to stop is killed.
+            var isClosed = isToClose && victim.IsWindowed;
+            var isSignalled = !isToClose && end < ClosesInEight + SignalsInEight && victim.IsListening;
+            var isStopped = isClosed || isSignalled;
+            var (endedAt, allowance) =
+                isClosed ? (victim.Close(), TimeSpan.Zero)
+                : isSignalled ? (victim.Stop(Second(random)), TimeSpan.Zero)
                 : (victim.Kill(), Allowance);
 
             var (store, setAside) = Reopen(save);
@@ -69,13 +96,18 @@ public sealed record KillRun(int Kills, int Seed)
                 pair => ChangeRecord.Escaped(pair.Key),
                 pair => ChangeRecord.Describe(pair.Value)
             );
-            var where = $"lane {lane}, {(isStopped ? "stop" : "kill")} {kill} after {life.TotalSeconds:0.0} s";
+            var how =
+                isClosed ? "close"
+                : isSignalled ? "stop"
+                : "kill";
+            var where = $"lane {lane}, {how} {kill} after {life.TotalSeconds:0.0} s";
             report = KillReport.Sum(
                 report,
                 new(
                     1,
                     victim.ReachedMap ? 1 : 0,
                     isStopped ? 1 : 0,
+                    isClosed ? 1 : 0,
                     setAside,
                     [.. lost.Select(loss => $"{where}: {loss}")]
                 )

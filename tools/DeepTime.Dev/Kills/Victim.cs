@@ -1,4 +1,5 @@
 using DeepTime.Content;
+using DeepTime.Desktop;
 using DeepTime.Desktop.Hosting;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Dev.Soak;
@@ -10,12 +11,16 @@ namespace DeepTime.Dev.Kills;
 /// <summary>
 /// The game as a process to be killed: it launches on a save folder, plays its way to the map, and then keeps the
 /// store busy with errands on the map and visits at home until it is stopped, noting every change it makes. Told to
-/// stop politely, it ends as the window's closing ends the game, and prints what that end has to keep.
+/// stop politely, by a signal or, in a window, by its closing, it ends as the game does then, and prints what that end
+/// has to keep.
 /// </summary>
 public static class Victim
 {
     /// <summary>What it prints once it can be told to stop politely.</summary>
     public const string Listening = "listening";
+
+    /// <summary>What it prints once its window can be closed.</summary>
+    public const string Windowed = "windowed";
 
     /// <summary>What it prints once the map is reached.</summary>
     public const string OnTheMap = "on the map";
@@ -23,20 +28,37 @@ public static class Victim
     /// <summary>What begins each line that names a key and the value that ending has to leave in it.</summary>
     public const string Keeps = "keeps\t";
 
+    /// <summary>
+    /// How long a signal waits for the save. A scripted game makes each scene within one frame, where a player's
+    /// makes it beside the frames, and on a busy machine that frame can outlast the game's own patience.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private const int ErrandsPerVisit = 3;
     private const string Name = "Mayfly";
 
     /// <param name="untilMap">Whether to end once the map is reached, rather than play on.</param>
-    public static void Play(string folder, string recordPath, int seed, bool untilMap)
+    /// <param name="isWindowed">Whether it plays in a window of the game's, which ends it when closed.</param>
+    public static void Play(string folder, string recordPath, int seed, bool untilMap, bool isWindowed)
     {
-        using var end = new PoliteEnd();
+        using var end = new PoliteEnd(Patience);
         Console.WriteLine(Listening);
         using var record = new ChangeRecord(recordPath);
-        using var game = new Playthrough(new() { DataFolder = folder, Seed = seed });
+        using var window = isWindowed ? new GameWindow() : null;
+        using var game = new Playthrough(
+            new()
+            {
+                DataFolder = folder,
+                Seed = seed,
+                Window = window,
+            }
+        );
+        if (isWindowed)
+            Console.WriteLine(Windowed);
         App.Store.Changing += record.Note;
         game.FrameEnded += () =>
         {
-            if (!end.IsAsked)
+            if (!end.IsAsked && !(isWindowed && GameWindow.IsCloseAsked()))
                 return;
             TellWhatEndingKeeps();
             throw new StopAsked();
@@ -47,7 +69,7 @@ public static class Victim
         }
         catch (StopAsked)
         {
-            // The game ends here, as a closed window's does, and saves as it goes.
+            // The game ends here, as it does when its window is closed, and saves as it goes.
         }
     }
 

@@ -12,7 +12,8 @@ internal sealed class VictimProcess : IDisposable
     private readonly ConcurrentQueue<string> output = [];
     private readonly ConcurrentQueue<string> errors = [];
 
-    public VictimProcess(string save, string recordPath, int seed, bool untilMap)
+    /// <param name="isWindowed">Whether it plays in a window, which <see cref="Close"/> can close.</param>
+    public VictimProcess(string save, string recordPath, int seed, bool untilMap, bool isWindowed = false)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         string[] arguments =
@@ -26,8 +27,12 @@ internal sealed class VictimProcess : IDisposable
             "--seed",
             seed.ToString(CultureInfo.InvariantCulture),
         ];
-        foreach (var argument in untilMap ? [.. arguments, KillCommand.UntilMapOption] : arguments)
+        foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
+        if (untilMap)
+            start.ArgumentList.Add(KillCommand.UntilMapOption);
+        if (isWindowed)
+            start.ArgumentList.Add(KillCommand.WindowOption);
         process = new() { StartInfo = start };
         process.OutputDataReceived += (_, line) => Keep(output, line.Data);
         process.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
@@ -36,13 +41,18 @@ internal sealed class VictimProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
-    /// <summary>How long a game told to stop may take to save and end.</summary>
-    private static readonly TimeSpan LongestEnd = TimeSpan.FromSeconds(30);
+    private const int MapPollMilliseconds = 20;
+
+    /// <summary>How long a game told to stop may take to save and end: a little more than its signals wait.</summary>
+    private static readonly TimeSpan LongestEnd = Victim.Patience + TimeSpan.FromSeconds(30);
 
     public bool ReachedMap => output.Contains(Victim.OnTheMap);
 
     /// <summary>Whether it can be told to stop, rather than be ended by the system's default.</summary>
     public bool IsListening => output.Contains(Victim.Listening);
+
+    /// <summary>Whether its window is open, so that closing it ends the game.</summary>
+    public bool IsWindowed => output.Contains(Victim.Windowed);
 
     /// <summary>Each key, as the change record writes it, with the value that the game's end has to leave in it.</summary>
     public IEnumerable<(string Key, string Value)> EndKeeps =>
@@ -52,6 +62,15 @@ internal sealed class VictimProcess : IDisposable
             .Select(fields => (fields[0], fields[1]));
 
     public string Errors => string.Join('\n', errors);
+
+    /// <summary>Waits for the game to reach the map, and says whether it did in time and is still playing.</summary>
+    public bool WaitForMap(TimeSpan limit)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!ReachedMap && !process.HasExited && waited.Elapsed < limit)
+            Thread.Sleep(MapPollMilliseconds);
+        return ReachedMap && !process.HasExited;
+    }
 
     /// <summary>Waits for the process to end by itself, and says whether it did in time.</summary>
     public bool WaitForEnd(TimeSpan limit)
@@ -72,8 +91,8 @@ internal sealed class VictimProcess : IDisposable
     }
 
     /// <summary>
-    /// Tells the process to stop, as the system, Ctrl+C or a closed window does, once or twice in quick succession,
-    /// and returns the moment it ended.
+    /// Tells the process to stop, as the system or Ctrl+C does, once or twice in quick succession, and returns the
+    /// moment it ended.
     /// </summary>
     /// <exception cref="InvalidOperationException">It took too long to end, or ended with a failure.</exception>
     public long Stop(TimeSpan? second)
@@ -84,12 +103,16 @@ internal sealed class VictimProcess : IDisposable
             Thread.Sleep(pause);
             Signal("INT");
         }
-        if (!process.WaitForExit(LongestEnd))
-            throw new InvalidOperationException($"The game did not end within {LongestEnd} of being told to.");
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"Told to stop, the game ended with {process.ExitCode}: {Errors}");
-        return Stopwatch.GetTimestamp();
+        return AwaitEnd();
+    }
+
+    /// <summary>Closes its window as the player does, and returns the moment it ended.</summary>
+    /// <exception cref="InvalidOperationException">It had no window, took too long to end, or ended with a failure.</exception>
+    public long Close()
+    {
+        if (!CloseRequest.Send(process.Id))
+            throw new InvalidOperationException("The game has no window to close.");
+        return AwaitEnd();
     }
 
     public void Dispose()
@@ -97,6 +120,16 @@ internal sealed class VictimProcess : IDisposable
         if (!process.HasExited)
             Kill();
         process.Dispose();
+    }
+
+    private long AwaitEnd()
+    {
+        if (!process.WaitForExit(LongestEnd))
+            throw new InvalidOperationException($"The game did not end within {LongestEnd} of being told to.");
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"Told to stop, the game ended with {process.ExitCode}: {Errors}");
+        return Stopwatch.GetTimestamp();
     }
 
     private static void Keep(ConcurrentQueue<string> lines, string? line)

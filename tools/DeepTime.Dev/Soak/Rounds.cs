@@ -32,13 +32,23 @@ public sealed class Rounds
         journeys.ToChosenMap();
     }
 
-    public void RunErrand() => survivor.RunErrand();
+    /// <summary>
+    /// Runs an errand on the map, or goes back to it first: a dead animal may have been left for the lobby, and a
+    /// portal may have taken it off the map as the last errand ended.
+    /// </summary>
+    public void RunErrand()
+    {
+        if (Journeys.Map is null)
+            EnterMap();
+        else
+            survivor.RunErrand();
+    }
 
     /// <summary>Leaves the map, living, for the home, and comes back to the map by the lobby.</summary>
     public void LeaveAndReturn()
     {
-        if (Staging.PlayerAnimal.Health == 0)
-            survivor.RunErrand();
+        while (Journeys.Map is null || Staging.PlayerAnimal.Health == 0)
+            RunErrand();
         settler.Settle();
         journeys.ToLobby();
         journeys.ToHome();

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
+using DeepTime.Engine.Storage;
 
 namespace DeepTime.Game.Services.HouseAds;
 
@@ -11,6 +12,7 @@ namespace DeepTime.Game.Services.HouseAds;
 /// pictures are written beside the old ones, the record file is replaced in one move, and only then are the old
 /// pictures deleted. However a save ends, the record on disk and the pictures it names belong together. A record
 /// that comes again, byte for byte, keeps its pictures' names, and each picture is then replaced by a move of its own.
+/// Every file is written through to the disk, and the folder too once the moves are made, as the saves are.
 /// </summary>
 public static class HouseAdCache
 {
@@ -79,9 +81,11 @@ public static class HouseAdCache
         try
         {
             foreach (var (file, bytes) in files)
-                File.WriteAllBytes(PathOf(file) + Unfinished, bytes);
+                DiskFile.Write(PathOf(file) + Unfinished, FileMode.Create, stream => stream.Write(bytes));
             foreach (var (file, _) in files)
                 File.Move(PathOf(file) + Unfinished, PathOf(file), overwrite: true);
+            // The old pictures go only once the moves that replace them are on the disk.
+            FolderSync.Flush(App.Settings.DataFolder);
             DeleteAllBut(type, [.. files.Select(kept => kept.File)]);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

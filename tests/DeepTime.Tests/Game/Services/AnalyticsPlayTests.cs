@@ -271,6 +271,8 @@ public sealed class AnalyticsPlayTests
         (prey.UseAI, prey.IsAlwaysVisible) = (false, true);
         game.Seconds(1);
         new Pilot(game).Attack(prey, AttackSeconds);
+        // A hunt that fails is the pilot's fault, not the quest's, and would otherwise show only as a missing pop-up.
+        Assert.True(prey.Health == 0, $"The hunt left the prey {prey.Health} health in {AttackSeconds} s.");
         game.Until(() => App.World.Find<UIQuestComplete>() is not null);
         WatchVideo(game, "VideoDoubleButton");
         bot.Click("CloseButton");
