@@ -58,9 +58,10 @@ public sealed class Wings(Figure figure)
     }
 
     /// <summary>
-    /// The turns of a furled finger: its first joint lies along the forearm and swings with it, and the rest keeps
-    /// the bearing of the trunk. The finger is far longer than the forearm, so it would sweep the ground and the
-    /// flanks if it all swung with every stride of the arm. Tucked, each part is laid level along the flank.
+    /// The turns of a furled finger. Its first joint lies along the forearm and swings with it. The rest keeps the
+    /// heading of the trunk and its own slope above level, so that it lies along the flank however far the trunk
+    /// stoops or rears; it is far longer than the forearm, so it would sweep the ground and the flanks if it swung
+    /// with every stride of the arm. Tucked, each part is laid level.
     /// </summary>
     private (Quaternion AlongArm, Quaternion AlongFlank) Furl(
         IReadOnlyList<Spar> spars,
@@ -68,13 +69,15 @@ public sealed class Wings(Figure figure)
         Quaternion trunk
     )
     {
-        var tuck = Scalar.Clamp01(Tuck);
-        return (Rotations.Blend(forearm, Laid(spars[2]), tuck), Rotations.Blend(trunk, Laid(spars[^1]), tuck));
+        var (tuck, flank) = (Scalar.Clamp01(Tuck), spars[^1]);
+        var slope = MathF.Asin((flank.End - flank.Bone.Position).Normalized().Y);
+        return (Rotations.Blend(forearm, Sloped(spars[2], 0), tuck), Sloped(flank, slope * (1 - tuck)));
 
-        Quaternion Laid(Spar spar)
+        Quaternion Sloped(Spar spar, float radians)
         {
             var along = (spar.End - spar.Bone.Position).Rotated(trunk);
-            return Rotations.Between(along, along with { Y = 0 }) * trunk;
+            var (rise, run) = MathF.SinCos(radians);
+            return Rotations.Between(along, along.Flat().Normalized() * run + Vectors.Up * rise) * trunk;
         }
     }
 
