@@ -45,11 +45,11 @@ public static class DimoBody
                     new(0, 0.27f, 0, -0.075f, 0.105f),
                     new(0.22f, 0.34f, 0, -0.095f, 0.1f),
                     new(0.52f, 0.33f, -0.005f, -0.085f, 0.066f),
-                    new(0.8f, 0.28f, -0.01f, -0.075f, 0.05f),
-                    new(1, 0.17f, -0.015f, -0.06f, 0.038f),
+                    new(0.8f, 0.25f, -0.01f, -0.072f, 0.05f),
+                    new(1, 0.12f, -0.02f, -0.06f, 0.034f),
                 ],
                 Eye = (0.2f, 0.2f, 0.055f),
-                Teeth = new(Count: 10, From: 0.4f, Length: 0.1f, Radius: 0.015f),
+                Teeth = new(Count: 12, From: 0.36f, Length: 0.07f, Radius: 0.014f) { Fangs = 4 },
                 Masses =
                 [
                     // The two great openings before the eye, parted by a thin strut of bone.
@@ -62,7 +62,7 @@ public static class DimoBody
                         IsHollow = true,
                     },
                     // The ridge along the top of the snout.
-                    new(new(0.3f, 0.335f, 0, 0.02f, 0.03f), new(0.9f, 0.24f, 0, 0.015f, 0.02f)),
+                    new(new(0.3f, 0.335f, 0, 0.02f, 0.03f), new(0.9f, 0.2f, 0, 0.015f, 0.02f)),
                 ],
             },
             HindLimb = new()
