@@ -73,7 +73,7 @@ public static class PteraBody
                 Swell = [0.1f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            Wing = new(Fold: new(1.7f, 2.55f, 1.3f), Tip: new(1.05f, 2.85f, -1.1f), Chord: 3),
+            Wing = new(Fold: new(1.7f, 2.55f, 1.3f), Tip: new(0.9f, 2.85f, -1.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,
