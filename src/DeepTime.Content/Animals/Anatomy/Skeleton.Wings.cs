@@ -49,7 +49,11 @@ public sealed partial class Skeleton
         }
         return spars;
 
-        Vector3 AlongFinger(int passed) => Vector3.Lerp(arm[2].Position, side.Place(wing.Tip), passed / (float)joints);
+        // The first joint runs up the forearm, and the others share the rest of the way to the tip.
+        Vector3 AlongFinger(int passed) =>
+            passed == 0
+                ? arm[2].Position
+                : Vector3.Lerp(side.Place(wing.Fold), side.Place(wing.Tip), (passed - 1) / (joints - 1f));
 
         void AddSpar(Bone bone, Vector3 end)
         {

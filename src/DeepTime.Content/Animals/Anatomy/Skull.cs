@@ -79,6 +79,9 @@ public readonly record struct Slice(float Z, float Top, float Lip, float Chin, f
 public sealed record Teeth(int Count, float From, float Length, float Radius)
 {
     public static Teeth None { get; } = new(0, 0, 0, 0);
+
+    /// <summary>How many of those nearest the nose are fangs, far longer than the rest.</summary>
+    public int Fangs { get; init; }
 }
 
 /// <summary>A sheath of horn over both jaws, from a place along the skull to the nose.</summary>

@@ -1,9 +1,13 @@
 namespace DeepTime.Content.Animals.Anatomy;
 
-/// <summary>A membrane from the flank to the tip of one long finger, which at rest is folded up beside the arm.</summary>
+/// <summary>
+/// A membrane from the flank and hind leg to the tip of one long finger. At rest the finger is folded back from the
+/// knuckle: up along the forearm to <see cref="Fold"/>, and from there back beside the flank to <see cref="Tip"/>.
+/// </summary>
+/// <param name="Fold">Where the folded finger leaves the forearm to lie along the flank.</param>
 /// <param name="Tip">Where the folded finger ends.</param>
 /// <param name="Chord">The breadth of the spread membrane behind the hand.</param>
-public sealed record Wing(Vector3 Tip, float Chord);
+public sealed record Wing(Vector3 Fold, Vector3 Tip, float Chord);
 
 /// <summary>One of the rods that carry a membrane: the upper arm, the forearm or a joint of the long finger.</summary>
 /// <param name="End">Where it ends at rest.</param>

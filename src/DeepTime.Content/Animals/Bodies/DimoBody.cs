@@ -23,39 +23,46 @@ public static class DimoBody
             Ornaments =
             [
                 new(
-                    new((-3.15f, 1.36f), (-3.15f, 1.42f), 0.02f),
-                    new((-3.45f, 1.27f), (-3.45f, 1.57f), 0.04f),
-                    new((-3.7f, 1.14f), (-3.7f, 1.74f), 0.045f),
-                    new((-3.92f, 1.31f), (-3.92f, 1.6f), 0.04f),
-                    new((-4.15f, 1.45f), (-4.15f, 1.48f), 0.01f)
+                    new((-3.35f, 1.4f), (-3.35f, 1.44f), 0.015f),
+                    new((-3.55f, 1.33f), (-3.55f, 1.54f), 0.03f),
+                    new((-3.75f, 1.27f), (-3.75f, 1.63f), 0.035f),
+                    new((-3.95f, 1.35f), (-3.95f, 1.55f), 0.03f),
+                    new((-4.12f, 1.45f), (-4.12f, 1.48f), 0.01f)
                 ),
             ],
+            // A deep, narrow skull as long as the trunk, nearly flat on top, with a blunt snout and fangs before
+            // a row of small teeth.
             Skull = new()
             {
-                Length = 1.6f,
-                Pitch = 10,
+                Length = 1.85f,
+                Pitch = 8,
                 Seat = (0.1f, 0.08f),
-                Stoutness = 0.8f,
-                Squareness = 2.2f,
-                MouthCorner = 0.3f,
+                Stoutness = 0.75f,
+                Squareness = 3.2f,
+                MouthCorner = 0.28f,
                 Slices =
                 [
-                    new(0, 0.26f, 0, -0.08f, 0.125f),
-                    new(0.25f, 0.36f, 0, -0.11f, 0.14f),
-                    new(0.55f, 0.37f, -0.005f, -0.1f, 0.105f),
-                    new(0.8f, 0.27f, -0.01f, -0.09f, 0.075f),
-                    new(1, 0.1f, -0.01f, -0.07f, 0.045f),
+                    new(0, 0.27f, 0, -0.075f, 0.105f),
+                    new(0.22f, 0.34f, 0, -0.095f, 0.1f),
+                    new(0.52f, 0.33f, -0.005f, -0.085f, 0.066f),
+                    new(0.8f, 0.25f, -0.01f, -0.072f, 0.05f),
+                    new(1, 0.12f, -0.02f, -0.06f, 0.034f),
                 ],
-                Eye = (0.23f, 0.19f, 0.062f),
-                Teeth = new(Count: 7, From: 0.52f, Length: 0.085f, Radius: 0.016f),
+                Eye = (0.2f, 0.2f, 0.055f),
+                Teeth = new(Count: 12, From: 0.36f, Length: 0.07f, Radius: 0.014f) { Fangs = 4 },
                 Masses =
                 [
-                    // The hollow before the eye, and the great nostril.
-                    new(new Section(0.46f, 0.16f, 0.125f, 0.08f, 0.03f)) { IsHollow = true },
-                    new(new(0.66f, 0.17f, 0.095f, 0.065f, 0.028f), new(0.82f, 0.11f, 0.08f, 0.035f, 0.022f))
+                    // The two great openings before the eye, parted by a thin strut of bone.
+                    new(new(0.38f, 0.17f, 0.068f, 0.1f, 0.03f), new(0.52f, 0.18f, 0.056f, 0.095f, 0.026f))
                     {
                         IsHollow = true,
                     },
+                    new(new(0.66f, 0.17f, 0.05f, 0.08f, 0.024f), new(0.84f, 0.14f, 0.042f, 0.05f, 0.02f))
+                    {
+                        IsHollow = true,
+                    },
+                    // The ridge along the top of the snout.
+                    new(new(0.3f, 0.335f, 0, 0.02f, 0.03f), new(0.9f, 0.2f, 0, 0.015f, 0.02f)),
                 ],
             },
             HindLimb = new()
@@ -80,7 +87,7 @@ public static class DimoBody
                 Swell = [0.1f, 0.05f],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            Wing = new(Tip: new(0.95f, 2.35f, -0.6f), Chord: 1.4f),
+            Wing = new(Fold: new(0.86f, 1.05f, 0.8f), Tip: new(0.45f, 1.35f, -0.45f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

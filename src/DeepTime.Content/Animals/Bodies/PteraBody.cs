@@ -11,8 +11,8 @@ public static class PteraBody
             Name = "Ptera",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.25f, 2.3f, 0.05f, 0.05f), new(-0.6f, 2.6f, 0.22f, 0.22f)],
-            Trunk = [new(0, 2.9f, 0.46f, 0.44f), new(1.05f, 3.45f, 0.72f, 0.62f), new(2.05f, 4.1f, 0.74f, 0.66f)],
+            Tail = [new(-1.2f, 1.85f, 0.05f, 0.05f), new(-0.6f, 2.1f, 0.22f, 0.22f)],
+            Trunk = [new(0, 2.4f, 0.5f, 0.46f), new(1.05f, 3.15f, 0.72f, 0.62f), new(2.05f, 4.05f, 0.74f, 0.66f)],
             Neck =
             [
                 new(2.7f, 4.85f, 0.44f, 0.38f),
@@ -55,25 +55,25 @@ public static class PteraBody
             {
                 Joints =
                 [
-                    new(0, 2.85f, 0.36f, 0.38f, 0.22f),
-                    new(0.55f, 1.7f, 0.62f, 0.18f, 0.15f),
-                    new(-0.3f, 0.2f, 0.6f, 0.11f, 0.1f),
+                    new(0, 2.3f, 0.36f, 0.44f, 0.27f),
+                    new(0.5f, 1.3f, 0.6f, 0.22f, 0.19f),
+                    new(-0.2f, 0.2f, 0.58f, 0.14f, 0.13f),
                 ],
                 Swell = [0.1f, 0.12f],
-                Digits = new(Count: 4, Length: 0.65f, Radius: 0.055f, Spread: 22, Claw: 0.12f),
+                Digits = new(Count: 4, Length: 0.5f, Radius: 0.065f, Spread: 22, Claw: 0.12f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(2.05f, 4.3f, 0.55f, 0.46f, 0.3f),
+                    new(2.05f, 4.25f, 0.55f, 0.46f, 0.3f),
                     new(1.25f, 2.85f, 1.45f, 0.24f, 0.19f),
                     new(2.7f, 0.22f, 1.45f, 0.16f, 0.14f),
                 ],
                 Swell = [0.1f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            Wing = new(Tip: new(1.75f, 6, -1.3f), Chord: 3),
+            Wing = new(Fold: new(1.7f, 2.55f, 1.3f), Tip: new(0.9f, 2.85f, -1.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Quetzalcoatlus: as tall as a giraffe, with a stiff pole of a neck, a stork's huge bill and a low crest.</summary>
+/// <summary>Quetzalcoatlus: as tall as a giraffe on its four long limbs, with a stiff pole of a neck, a huge spear of a bill and a low crest.</summary>
 public static class QuetBody
 {
     public static BodyPlan Plan { get; } =
@@ -22,7 +22,7 @@ public static class QuetBody
             ],
             Skull = new()
             {
-                Length = 7.4f,
+                Length = 8.6f,
                 Pitch = 20,
                 Seat = (0.08f, 0.02f),
                 Stoutness = 0.42f,
@@ -31,11 +31,11 @@ public static class QuetBody
                 MouthCorner = 0.21f,
                 Slices =
                 [
-                    new(0, 0.11f, 0, -0.045f, 0.055f),
-                    new(0.22f, 0.155f, 0, -0.058f, 0.058f),
-                    new(0.46f, 0.115f, 0, -0.048f, 0.042f),
-                    new(0.75f, 0.06f, 0, -0.03f, 0.025f),
-                    new(1, 0.03f, 0, -0.016f, 0.012f),
+                    new(0, 0.11f, 0, -0.05f, 0.055f),
+                    new(0.22f, 0.155f, 0, -0.064f, 0.058f),
+                    new(0.46f, 0.125f, 0, -0.056f, 0.044f),
+                    new(0.75f, 0.068f, 0, -0.034f, 0.026f),
+                    new(1, 0.03f, 0, -0.018f, 0.012f),
                 ],
                 Eye = (0.13f, 0.06f, 0.018f),
                 Teeth = Teeth.None,
@@ -83,7 +83,7 @@ public static class QuetBody
                 Swell = [0.12f, -0.05f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Tip: new(2.5f, 8.1f, -0.9f), Chord: 4.5f),
+            Wing = new(Fold: new(2.3f, 4.7f, 1.75f), Tip: new(1.25f, 5.9f, -1.2f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0x2F7FA8))
             {
                 Stripes = 18,

@@ -33,7 +33,7 @@ public sealed class Wings(Figure figure)
         var (turns, side) = (body.Turns, MathF.Sign(spars[0].End.X));
         var trunk = turns[spars[0].Bone.Parent] * Rotations.About(Vectors.Right, -figure.TrunkSlope - Incidence);
         var (forearm, hand) = (turns[spars[1].Bone.Index], figure.Skeleton.Bones[spars[2].Bone.Parent]);
-        var finger = Furl(spars, turns[spars[0].Bone.Parent]);
+        var (alongArm, alongFlank) = Furl(spars, forearm, turns[spars[0].Bone.Parent]);
         foreach (var (i, spar) in spars.Index())
         {
             var (bone, outward) = (spar.Bone, i / (spars.Count - 1f));
@@ -46,7 +46,8 @@ public sealed class Wings(Figure figure)
             {
                 0 => turns[bone.Index],
                 1 => forearm,
-                _ => finger,
+                2 => alongArm,
+                _ => alongFlank,
             };
             turns[bone.Index] = Rotations.Blend(furled, beat * spar.Opened, Open);
             body.Follow(bone);
@@ -57,14 +58,27 @@ public sealed class Wings(Figure figure)
     }
 
     /// <summary>
-    /// The turn of a furled finger, which hinges at the wrist and keeps the bearing of the trunk. It is far longer than
-    /// the forearm, so it would sweep the ground and the flanks if it swung with every stride of the arm.
+    /// The turns of a furled finger. Its first joint lies along the forearm and swings with it. The rest keeps the
+    /// heading of the trunk and its own slope above level, so that it lies along the flank however far the trunk
+    /// stoops or rears; it is far longer than the forearm, so it would sweep the ground and the flanks if it swung
+    /// with every stride of the arm. Tucked, each part is laid level.
     /// </summary>
-    private Quaternion Furl(IReadOnlyList<Spar> spars, Quaternion trunk)
+    private (Quaternion AlongArm, Quaternion AlongFlank) Furl(
+        IReadOnlyList<Spar> spars,
+        Quaternion forearm,
+        Quaternion trunk
+    )
     {
-        var finger = (spars[^1].End - spars[2].Bone.Position).Rotated(trunk);
-        var laid = Rotations.Between(finger, finger with { Y = 0 });
-        return Rotations.Blend(trunk, laid * trunk, Tuck);
+        var (tuck, flank) = (Scalar.Clamp01(Tuck), spars[^1]);
+        var slope = MathF.Asin((flank.End - flank.Bone.Position).Normalized().Y);
+        return (Rotations.Blend(forearm, Sloped(spars[2], 0), tuck), Sloped(flank, slope * (1 - tuck)));
+
+        Quaternion Sloped(Spar spar, float radians)
+        {
+            var along = (spar.End - spar.Bone.Position).Rotated(trunk);
+            var (rise, run) = MathF.SinCos(radians);
+            return Rotations.Between(along, along.Flat().Normalized() * run + Vectors.Up * rise) * trunk;
+        }
     }
 
     /// <summary>Slides a vane out behind its spar, and along the ground if it meets it.</summary>

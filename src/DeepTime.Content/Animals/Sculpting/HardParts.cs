@@ -11,6 +11,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
     private static readonly Colour Keratin = Colour.Hex(0x3A322B);
 
+    /// <summary>The length of a fang, as a share of the teeth's.</summary>
+    private const float FangLength = 1.9f;
+
     public void AddEye()
     {
         var iris = plan.Skull.Iris;
@@ -118,8 +121,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         for (var i = 0; i < teeth.Count; i++)
         {
             var share = (i + 0.5f) / teeth.Count;
-            // The longest are in the middle of the row, and no two are alike.
-            var size = scale * (0.55f + 0.45f * MathF.Sin(share * 2.7f)) * (0.8f + 0.35f * Noise.Hash(i, bone.Index));
+            // The longest are in the middle of the row, or are the fangs at its front, and no two are alike.
+            var length = i >= teeth.Count - teeth.Fangs ? FangLength : 0.55f + 0.45f * MathF.Sin(share * 2.7f);
+            var size = scale * length * (0.8f + 0.35f * Noise.Hash(i, bone.Index));
             var sunk = teeth.Radius;
             var root = jaw.Gum(teeth.From, share, teeth.Radius * 1.05f) - bite * sunk;
             AddSpike(

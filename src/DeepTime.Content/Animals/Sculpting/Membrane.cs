@@ -9,8 +9,11 @@ namespace DeepTime.Content.Animals.Sculpting;
 /// </summary>
 internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skinner skinner, MeshBuilder mesh)
 {
-    /// <summary>The share of its breadth that it has when furled.</summary>
-    private const float Furled = 0.2f;
+    /// <summary>
+    /// The share of its breadth that it has when furled: little more than a fold along the finger and the arm, so
+    /// that it neither stands off them as a board nor hangs over the legs.
+    /// </summary>
+    private const float Furled = 0.07f;
 
     private const float Camber = 0.05f;
     private const float DarkRays = 7;
@@ -57,10 +60,15 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         };
     }
 
-    /// <summary>It joins the body on a line from the shoulder past the hip to the knee.</summary>
+    /// <summary>It joins the body on a line from the shoulder past the hip and down the hind leg to the ankle.</summary>
     private (Vector3, Vector3, BoneWeights) OnFlank(float across)
     {
-        var seam = new Curve(plan.ForeLimb.Joints[0], plan.HindLimb.Joints[0], plan.HindLimb.Joints[1]);
+        var seam = new Curve(
+            plan.ForeLimb.Joints[0],
+            plan.HindLimb.Joints[0],
+            plan.HindLimb.Joints[1],
+            plan.HindLimb.Joints[2]
+        );
         var point = seam.At(across * seam.Length).Centre;
         var up = Vectors.Up.Rotated(Rotations.About(Vectors.Right, -plan.TrunkSlope));
         return (point, up, skinner.VertexAt(point, up).Weights);
