@@ -115,7 +115,11 @@ public static class Ambience
             random,
             7,
             0.3f,
-            () => AnimalSounds.Bubbles(1.4f, random.Integer(6, 22), random.Range(260, 520)).LowPass([1100])
+            () =>
+            {
+                var count = random.Integer(6, 22);
+                return Bubbles(1.4f, count, random.Range(260, 520), seed: count).LowPass([1100]);
+            }
         );
         loop.Spread(random, 1, 0.1f, () => Tone(3.2f, [150, 215, 200, 130], [1, 0.4f, 0.15f]).Shaped(0, 1, 0.7f, 0));
         return loop.Reverberating(2.2f, 0.4f).ToSound(0.26f);

@@ -65,12 +65,6 @@ public static class AnimalSounds
     private static Wave Air(float seconds, params ReadOnlySpan<float> hertz) =>
         Rush(seconds, (int)hertz[0], hertz, 1.6f).LowPass([3 * hertz[0]]).Levelled().Shaped(0, 1, 0.6f, 0);
 
-    /// <summary>A bubble rises in pitch as it nears the surface, and the smaller it is the sooner it ends.</summary>
-    private static Wave Bubble(float hertz) => Sine(0.015f + 30 / hertz, hertz, 1.7f * hertz).Dying();
-
-    internal static Wave Bubbles(float seconds, int count, float hertz) =>
-        Shower(seconds, count, count, random => Bubble(hertz * float.Exp2(random.Range(-1, 1.3f))));
-
     private static Sound Splash(float weight)
     {
         var (seconds, hertz) = (float.Lerp(0.5f, 1.6f, weight), float.Lerp(1300, 600, weight));
@@ -78,12 +72,18 @@ public static class AnimalSounds
             .Shaped(Curve.Wandering(new(6), (int)(40 * seconds), 0.5f, 1))
             .Dying(float.Lerp(0.012f, 0.05f, weight))
             .Add(Blow(0.7f * weight), float.Lerp(0.1f, 0.35f, weight))
-            .Add(Bubbles(0.9f * seconds, 25 + (int)(110 * weight), hertz), 0.35f, at: 0.04f)
+            .Add(
+                Bubbles(0.9f * seconds, 25 + (int)(110 * weight), hertz, seed: 25 + (int)(110 * weight)),
+                0.35f,
+                at: 0.04f
+            )
             .ToSound(float.Lerp(0.35f, 0.65f, weight));
     }
 
     private static Sound Wash() =>
-        Air(1.3f, 350, 900, 600, 300).Add(Bubbles(1.1f, 70, 480).Faded(0.25f, 0), 0.55f, at: 0.15f).ToSound(0.42f);
+        Air(1.3f, 350, 900, 600, 300)
+            .Add(Bubbles(1.1f, 70, 480, seed: 70).Faded(0.25f, 0), 0.55f, at: 0.15f)
+            .ToSound(0.42f);
 
     private static Sound Chew() =>
         new Wave(0.6f)
@@ -113,7 +113,7 @@ public static class AnimalSounds
         Rush(0.45f, 8, [1500, 3600, 2400], 1.4f)
             .Fluttering(0.5f, 70, 35)
             .Dying(0.015f)
-            .Add(Bubbles(0.25f, 12, 1100), 0.35f)
+            .Add(Bubbles(0.25f, 12, 1100, seed: 12), 0.35f)
             .ToSound(0.45f);
 
     /// <summary>The loop of air rushing past a wing.</summary>

@@ -26,7 +26,9 @@ public static class SceneAudio
             Job(Ambience.Breeze, Ambience.Surf),
         ];
 
-    private static Action[] CommonJobs => [Job([.. InterfaceSounds.All, .. AnimalSounds.All]), Job(Voices.All)];
+    // A job for each species, so that the calls are made on all cores.
+    private static Action[] CommonJobs =>
+        [Job([.. InterfaceSounds.All, .. AnimalSounds.All]), .. Voices.Species.Select(voice => Job(voice.Calls))];
 
     /// <summary>Adds the sounds that the game asks for by path to the run's resources.</summary>
     public static void Register()

@@ -12,6 +12,10 @@ public sealed class Wave(float seconds)
 
     private const float LowestHertz = 22;
 
+    // The ear hears sound below this faintly, so loudness leaves it out.
+    private const float FaintBelowHertz = 60;
+    private const float LoudnessWindowSeconds = 0.3f;
+
     public float[] Samples { get; } = new float[Count(seconds)];
 
     public float Seconds => Samples.Length / (float)Rate;
@@ -81,7 +85,37 @@ public sealed class Wave(float seconds)
         return Levelled();
     }
 
+    /// <summary>
+    /// The root mean square over its loudest stretch of a third of a second, with the deepest sound left out, as a
+    /// measure of how loud it is heard.
+    /// </summary>
+    public float Loudness
+    {
+        get
+        {
+            var heard = Copy().HighPass([FaintBelowHertz]).Samples;
+            var window = Math.Min(Count(LoudnessWindowSeconds), heard.Length);
+            var (power, loudest) = (0.0, 0.0);
+            for (var i = 0; i < heard.Length; i++)
+            {
+                power += heard[i] * heard[i];
+                if (i >= window)
+                    power -= heard[i - window] * heard[i - window];
+                loudest = Math.Max(loudest, power);
+            }
+            return (float)Math.Sqrt(loudest / window);
+        }
+    }
+
     /// <summary>The finished one-shot, centred on zero and silent at both ends.</summary>
-    public Sound ToSound(float peak) =>
-        new(Rate, this.HighPass([LowestHertz]).Faded(0.002f, 0.02f).Levelled().Shaped(peak).Samples);
+    public Sound ToSound(float peak) => new(Rate, Finished().Levelled().Shaped(peak).Samples);
+
+    /// <summary>The finished one-shot at some <see cref="Loudness"/>, unless that would take its peak past a limit.</summary>
+    public Sound ToSound(float loudness, float mostPeak)
+    {
+        var finished = Finished();
+        return new(Rate, finished.Shaped(MathF.Min(loudness / finished.Loudness, mostPeak / finished.Peak)).Samples);
+    }
+
+    private Wave Finished() => this.HighPass([LowestHertz]).Faded(0.002f, 0.02f);
 }
