@@ -116,9 +116,14 @@ public static class AnimalSounds
             .Add(Bubbles(0.25f, 12, 1100, seed: 12), 0.35f)
             .ToSound(0.45f);
 
-    /// <summary>The loop of air rushing past a wing.</summary>
-    private static Sound Slipstream() =>
-        new Loop(5)
-            .AddBed(seconds => Rush(seconds, 9, Curve.Wandering(new(9), 14, 300, 620)).LowPass([1800]), 1, 0)
+    /// <summary>The loop of air rushing past a wing, which gusts and eases. It runs for over a minute before it repeats.</summary>
+    private static Sound Slipstream()
+    {
+        const float Seconds = 61;
+        var random = new RandomSource(9);
+        var (rush, gusts) = (Curve.Wandering(random, 170, 300, 620), Curve.Wandering(random, 40, 0.6f, 1));
+        return new Loop(Seconds)
+            .AddBed(seconds => Rush(seconds, 9, rush).LowPass([1800]).Shaped(gusts), 1, 0)
             .ToSound(0.45f);
+    }
 }

@@ -18,12 +18,15 @@ public static class SceneAudio
     public static IReadOnlyList<Action> MapJobs =>
         [
             .. CommonJobs,
-            Job(Music.Wilds, Music.GameOver),
+            Job(Music.Wilds),
+            Job(Music.GameOver),
             Job(SkillSounds.All),
             Job(Ambience.Wildlife),
             Job(Ambience.NightLife),
-            Job(WeatherSounds.Rain, WeatherSounds.Gale, WeatherSounds.Thunder),
-            Job(Ambience.Breeze, Ambience.Surf),
+            Job(WeatherSounds.Rain),
+            Job(WeatherSounds.Gale, WeatherSounds.Thunder),
+            Job(Ambience.Breeze),
+            Job(Ambience.Surf),
         ];
 
     // A job for each species, so that the calls are made on all cores.

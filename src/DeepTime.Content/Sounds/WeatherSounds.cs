@@ -4,7 +4,7 @@ using static DeepTime.Content.Sounds.Synthesis.Sources;
 
 namespace DeepTime.Content.Sounds;
 
-/// <summary>Foul weather.</summary>
+/// <summary>Foul weather. Each loop runs for over a minute before it repeats.</summary>
 public static class WeatherSounds
 {
     public static readonly SoundRecipe Rain = new("Rain", MakeRain);
@@ -14,12 +14,12 @@ public static class WeatherSounds
     /// <summary>The hiss of far rain, and near drops that tick on leaves.</summary>
     private static Sound MakeRain()
     {
-        const float Seconds = 11;
-        const int Drops = 1500;
+        const float Seconds = 63;
+        const int Drops = 8600;
         var (loop, random) = (new Loop(Seconds), new RandomSource(17));
         foreach (var side in (int[])[-1, 1])
         {
-            var swells = Curve.Wandering(random, 6, 0.75f, 1);
+            var swells = Curve.Wandering(random, 34, 0.75f, 1);
             loop.AddBed(seconds => Rush(seconds, 3 * side, [2600], 0.45f).Shaped(swells), 0.7f, 0.8f * side);
             loop.AddBed(seconds => Rush(seconds, 4 * side, [420], 0.5f).LowPass([1200]), 0.4f, 0.5f * side);
         }
@@ -34,10 +34,10 @@ public static class WeatherSounds
     /// <summary>A low roar, and a howl that rises with each gust.</summary>
     private static Sound MakeGale()
     {
-        var (loop, random) = (new Loop(17), new RandomSource(19));
+        var (loop, random) = (new Loop(64), new RandomSource(19));
         foreach (var side in (int[])[-1, 1])
         {
-            var gusts = Curve.Wandering(random, 11, 0.5f, 1);
+            var gusts = Curve.Wandering(random, 41, 0.5f, 1);
             loop.AddBed(
                 seconds => Rush(seconds, 5 * side, gusts.Times(330)).LowPass([900]).Shaped(gusts),
                 1,

@@ -90,6 +90,41 @@ public class SoundTests
         Assert.Empty(same);
     }
 
+    /// <summary>
+    /// A loop that plays for long, heard as it plays, round and round: its correlation with itself a while later stays
+    /// low for a minute. A layer that came back sooner would show as a peak.
+    /// </summary>
+    [Fact]
+    public void No_long_loop_comes_back_within_a_minute()
+    {
+        const float Minute = 60;
+        const float MostLikeness = 0.5f;
+        SoundRecipe[] loops =
+        [
+            Music.Title,
+            Music.Lobby,
+            Music.Wilds,
+            Music.GameOver,
+            Ambience.Wildlife,
+            Ambience.NightLife,
+            Ambience.Breeze,
+            Ambience.Surf,
+            Ambience.Depths,
+            WeatherSounds.Rain,
+            WeatherSounds.Gale,
+            AnimalSounds.All.Single(recipe => recipe.Name == "Wind"),
+        ];
+        Assert.All(
+            loops,
+            recipe =>
+            {
+                var (likeness, lagSeconds) = MostAlikeWithin(recipe.Sound, Minute);
+                Assert.True(recipe.Sound.Seconds > Minute, $"{recipe.Name} lasts only {recipe.Sound.Seconds} s.");
+                Assert.True(likeness < MostLikeness, $"{recipe.Name} comes back after {lagSeconds} s ({likeness}).");
+            }
+        );
+    }
+
     [Fact]
     public void Every_kind_of_call_is_deeper_from_a_larger_body()
     {
@@ -171,6 +206,81 @@ public class SoundTests
         var samples = Enumerable.Range(0, sound.Length).Select(i => sound[i].X).ToArray();
         var length = MathF.Sqrt(samples.Sum(sample => sample * sample));
         return Array.ConvertAll(samples, sample => sample / length);
+    }
+
+    /// <summary>
+    /// The greatest correlation of a loop with itself, delayed by a second or more and less than some seconds, from the
+    /// spectrum of the whole loop taken round. It is measured below 1 kHz, where a repeat is heard as a recurring swell or
+    /// phrase.
+    /// </summary>
+    private static (float Likeness, float LagSeconds) MostAlikeWithin(Sound sound, float seconds)
+    {
+        const int Rate = 2000;
+        var step = sound.SampleRate / Rate;
+        var count = sound.Length / step;
+        var size = (int)BitOperations.RoundUpToPowerOf2((uint)count);
+        var signal = new Complex[size];
+        for (var i = 0; i < count; i++)
+        {
+            for (var j = 0; j < step; j++)
+                signal[i] += (sound[i * step + j].X + sound[i * step + j].Y) / (2 * step);
+        }
+
+        // Taken round at its own length, not the padded one, as it plays.
+        var spectrum = Resampled(signal, count, size);
+        Fourier(spectrum, inverse: false);
+        for (var i = 0; i < size; i++)
+            spectrum[i] *= Complex.Conjugate(spectrum[i]);
+        Fourier(spectrum, inverse: true);
+
+        var (best, bestLag, rate) = (0f, 0, Rate * size / (double)count);
+        for (var lag = (int)rate; lag < Math.Min(seconds * rate, size); lag++)
+        {
+            var likeness = (float)(spectrum[lag].Real / spectrum[0].Real);
+            if (likeness > best)
+                (best, bestLag) = (likeness, lag);
+        }
+        return (best, (float)(bestLag / rate));
+    }
+
+    /// <summary>A loop of one length read out at another, so that a transform of that length takes it round.</summary>
+    private static Complex[] Resampled(Complex[] signal, int count, int size)
+    {
+        var resampled = new Complex[size];
+        for (var i = 0; i < size; i++)
+        {
+            var place = i * (double)count / size;
+            var index = (int)place;
+            resampled[i] = signal[index] + (signal[(index + 1) % count] - signal[index]) * (place - index);
+        }
+        return resampled;
+    }
+
+    private static void Fourier(Complex[] values, bool inverse)
+    {
+        var count = values.Length;
+        for (int i = 1, j = 0; i < count; i++)
+        {
+            var bit = count >> 1;
+            for (; (j & bit) != 0; bit >>= 1)
+                j ^= bit;
+            j ^= bit;
+            if (i < j)
+                (values[i], values[j]) = (values[j], values[i]);
+        }
+        for (var length = 2; length <= count; length <<= 1)
+        {
+            var turn = Complex.FromPolarCoordinates(1, (inverse ? 2 : -2) * Math.PI / length);
+            for (var start = 0; start < count; start += length)
+            {
+                var twiddle = Complex.One;
+                for (var k = 0; k < length / 2; k++, twiddle *= turn)
+                {
+                    var (even, odd) = (values[start + k], values[start + k + length / 2] * twiddle);
+                    (values[start + k], values[start + k + length / 2]) = (even + odd, even - odd);
+                }
+            }
+        }
     }
 
     private static float Dot(float[] first, float[] second) => first.Zip(second, (a, b) => a * b).Sum();
