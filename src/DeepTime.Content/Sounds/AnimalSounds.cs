@@ -18,12 +18,12 @@ public static class AnimalSounds
         new("Largesplash", () => Splash(1)),
         new("Waterflush", Wash),
         new("Hit_jaw", () => Blow(0.3f).Add(Snap()).Add(Crunch(0.35f, 30, 1300), 0.7f, at: 0.02f).ToSound(0.7f)),
-        new("Hit_head", () => Blow(0.7f).Add(Instruments.WoodBlock(230, 0.12f), 0.6f).ToSound(0.7f)),
+        new("Hit_head", Clonk),
         new("Hit_tail", () => Blow(0.5f).Add(Rush(0.2f, 4, [2200, 700, 400]).Dying(), 1.2f).ToSound(0.7f)),
         new("Bite", () => new Wave(0.4f).Add(Air(0.1f, 500, 1400), 0.25f).Add(Snap(), at: 0.07f).ToSound(0.55f)),
         new("Chew", Chew),
         new("Swallow", Swallow),
-        new("Sniff1", () => Sniffs(2, 0.2f).ToSound(0.25f)),
+        new("Sniff1", () => new Wave(0.5f).Add(Sniffs(2, 0.2f)).ToSound(0.25f)),
         new("Sniff2", () => new Wave(1.1f).Add(Sniffs(3, 0.14f)).Add(Snort(0.55f), 1.2f, at: 0.5f).ToSound(0.3f)),
         new("Idleherb", () => Breathing().Add(Murmur(Call.Moan), 0.35f, at: 0.8f).ToSound(0.3f)),
         new("Idlecarn", () => Breathing().Add(Murmur(Call.Growl), 0.9f, at: 0.8f).ToSound(0.36f)),
@@ -48,6 +48,24 @@ public static class AnimalSounds
             .Dying(float.Lerp(0.004f, 0.014f, weight))
             .Saturated(1.8f);
     }
+
+    /// <summary>
+    /// Bone meeting bone: the hollow ring of a skull, whose overtones are out of tune with each other, over a crack and a
+    /// lighter thud than a footfall's.
+    /// </summary>
+    private static Sound Clonk() =>
+        new Wave(0.6f)
+            .Add(Blow(0.3f), 0.45f)
+            .Add(
+                Ring(
+                    0.45f,
+                    310,
+                    [new(1, 1, 0.7f), new(2.41f, 0.7f, 0.45f), new(3.87f, 0.4f, 0.3f), new(6.1f, 0.2f, 0.15f)]
+                ),
+                0.9f
+            )
+            .Add(Rush(0.05f, 12, [3400, 2200], 1.4f).Dying(0.001f), 0.7f)
+            .ToSound(0.7f);
 
     private static Wave Crunch(float seconds, int grains, float hertz) =>
         Shower(

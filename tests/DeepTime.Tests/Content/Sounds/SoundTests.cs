@@ -12,6 +12,7 @@ public class SoundTests
         .. AnimalSounds.All,
         .. Voices.All,
         .. SkillSounds.All,
+        .. ItemSounds.All,
         Music.Title,
         Music.Lobby,
         Music.Wilds,
@@ -20,6 +21,7 @@ public class SoundTests
         Ambience.Breeze,
         Ambience.Surf,
         Ambience.NightLife,
+        Ambience.Depths,
         WeatherSounds.Rain,
         WeatherSounds.Gale,
         WeatherSounds.Thunder,
@@ -39,6 +41,11 @@ public class SoundTests
                 var loops = recipe.Name == "Wind" || sound.Seconds > 10;
                 var isClean = loops ? HasSmoothSeam(sound) : Size(sound[0]) + Size(sound[sound.Length - 1]) < 0.001f;
                 Assert.True(isClean, $"{recipe.Name} clicks where it begins or ends.");
+                var ending = Ending(sound);
+                Assert.True(
+                    loops || ending < 0.1f * peak,
+                    $"{recipe.Name} is cut off at {ending} of a peak of {peak}."
+                );
             }
         );
     }
@@ -158,6 +165,13 @@ public class SoundTests
     }
 
     private static float Size(Vector2 sample) => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));
+
+    /// <summary>The loudest sample of a one-shot's last twentieth of a second, before the fade that ends every clip.</summary>
+    private static float Ending(Sound sound)
+    {
+        var (fade, twentieth) = (sound.SampleRate / 50, sound.SampleRate / 20);
+        return Enumerable.Range(Math.Max(sound.Length - fade - twentieth, 0), twentieth).Max(i => Size(sound[i]));
+    }
 
     private static float Peak(Sound sound) => Enumerable.Range(0, sound.Length).Max(i => Size(sound[i]));
 
