@@ -16,6 +16,9 @@ public static class WeatherSounds
     {
         const float Seconds = 63;
         const int Drops = 8600;
+
+        // Drops fall too thick for one to be told from another, so a few hundred kinds are enough.
+        const int KindsOfDrop = 300;
         var (loop, random) = (new Loop(Seconds), new RandomSource(17));
         foreach (var side in (int[])[-1, 1])
         {
@@ -23,9 +26,13 @@ public static class WeatherSounds
             loop.AddBed(seconds => Rush(seconds, 3 * side, [2600], 0.45f).Shaped(swells), 0.7f, 0.8f * side);
             loop.AddBed(seconds => Rush(seconds, 4 * side, [420], 0.5f).LowPass([1200]), 0.4f, 0.5f * side);
         }
+        var ticks = Enumerable
+            .Range(0, KindsOfDrop)
+            .Select(i => Rush(0.025f, i, [random.Range(900, 4500)], 5).Dying(0.001f))
+            .ToArray();
         for (var i = 0; i < Drops; i++)
         {
-            var tick = Rush(0.025f, i, [random.Range(900, 4500)], 5).Dying(0.001f);
+            var tick = random.Pick(ticks);
             loop.Add(tick, random.Range(0, Seconds), MathF.Pow(random.Range(0.3f, 1), 3), random.Range(-1, 1));
         }
         return loop.ToSound(0.3f);

@@ -58,7 +58,7 @@ public sealed class Loop(float seconds)
 
     public Sound ToSound(float peak)
     {
-        var gain = peak / MathF.Max(left.Max(MathF.Abs), right.Max(MathF.Abs));
+        var gain = peak / MathF.Max(Wave.PeakOf(left), Wave.PeakOf(right));
         return new(Wave.Rate, left.Times(gain), right.Times(gain));
     }
 }

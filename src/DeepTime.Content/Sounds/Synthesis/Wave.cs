@@ -20,9 +20,21 @@ public sealed class Wave(float seconds)
 
     public float Seconds => Samples.Length / (float)Rate;
 
-    public float Peak => Samples.Max(MathF.Abs);
+    public float Peak => PeakOf(Samples);
+
+    // A curve of gains is read at the ends of each block of this many samples, and followed in a line between them.
+    private const int SamplesPerGain = 32;
 
     public static int Count(float seconds) => (int)MathF.Round(seconds * Rate);
+
+    /// <summary>The largest size of any of some samples.</summary>
+    public static float PeakOf(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        return peak;
+    }
 
     /// <summary>Mixes another wave in. Whatever runs past the end is lost.</summary>
     public Wave Add(Wave other, float gain = 1, float at = 0)
@@ -37,8 +49,14 @@ public sealed class Wave(float seconds)
 
     public Wave Shaped(params ReadOnlySpan<float> gain)
     {
-        for (var i = 0; i < Samples.Length; i++)
-            Samples[i] *= gain.At(i / (float)Samples.Length);
+        var (length, next) = (Samples.Length, gain.At(0));
+        for (var start = 0; start < length; start += SamplesPerGain)
+        {
+            var (from, end) = (next, Math.Min(start + SamplesPerGain, length));
+            next = gain.At(end / (float)length);
+            for (var i = start; i < end; i++)
+                Samples[i] *= float.Lerp(from, next, (i - start) / (float)(end - start));
+        }
         return this;
     }
 
