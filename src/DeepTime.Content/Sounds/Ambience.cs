@@ -28,7 +28,7 @@ public static class Ambience
         loop.Spread(random, 4, 0.16f, () => new Voice(random.Range(0.8f, 1.4f)).Utter(Call.Chirp));
         loop.Spread(random, 3, 0.14f, () => Distant(new(random.Range(4, 9)), Call.Honk));
         loop.Spread(random, 2, 0.14f, () => Distant(new(random.Range(1.5f, 2.5f)), Call.Shriek));
-        return loop.Reverberating(1.9f, 0.4f).ToSound(0.17f);
+        return loop.Reverberating(1.9f, 0.4f).ToHalfRateSound(0.17f);
     }
 
     /// <summary>Crickets all round, frogs by the water, and now and then something large far away.</summary>
@@ -40,7 +40,7 @@ public static class Ambience
         loop.Spread(random, 41, 0.16f, () => Croak(random.Range(210, 420)));
         loop.Spread(random, 6, 0.25f, () => Coo(random.Range(300, 380)));
         loop.Spread(random, 3, 0.16f, () => Distant(new(random.Range(6, 10)), Call.Honk));
-        return loop.Reverberating(2.4f, 0.45f).ToSound(0.13f);
+        return loop.Reverberating(2.4f, 0.45f).ToHalfRateSound(0.13f);
     }
 
     private static Wave Croak(float hertz) =>
@@ -98,7 +98,7 @@ public static class Ambience
             );
             loop.AddBed(seconds => Rush(seconds, 2 * side, [3000], 0.6f).Shaped(leaves), 0.12f, 0.8f * side);
         }
-        return loop.ToSound(0.08f);
+        return loop.ToHalfRateSound(0.08f);
     }
 
     /// <summary>The dull heave of the swell, strings of bubbles, and something large that calls from far off.</summary>
@@ -130,7 +130,7 @@ public static class Ambience
             0.1f,
             () => Tone(3.2f, Curve.Wandering(random, 4, 130, 215), [1, 0.4f, 0.15f]).Shaped(0, 1, 0.7f, 0)
         );
-        return loop.Reverberating(2.2f, 0.4f).ToSound(0.26f);
+        return loop.Reverberating(2.2f, 0.4f).ToHalfRateSound(0.26f);
     }
 
     /// <summary>Waves that gather, break, and drain away in foam.</summary>
@@ -145,7 +145,7 @@ public static class Ambience
             var (at, gain) = ((i + random.Range(0, 0.3f)) * Seconds / Breakers, random.Range(0.6f, 1));
             loop.Add(Breaker(2 * i), at, gain, -0.7f).Add(Breaker(2 * i + 1), at + random.Range(0, 0.6f), gain, 0.7f);
         }
-        return loop.ToSound(0.22f);
+        return loop.ToHalfRateSound(0.22f);
     }
 
     private static Wave Breaker(int seed) =>

@@ -142,6 +142,6 @@ public static class AnimalSounds
         var (rush, gusts) = (Curve.Wandering(random, 170, 300, 620), Curve.Wandering(random, 40, 0.6f, 1));
         return new Loop(Seconds)
             .AddBed(seconds => Rush(seconds, 9, rush).LowPass([1800]).Shaped(gusts), 1, 0)
-            .ToSound(0.45f);
+            .ToHalfRateSound(0.45f);
     }
 }

@@ -35,7 +35,7 @@ public static class WeatherSounds
             var tick = random.Pick(ticks);
             loop.Add(tick, random.Range(0, Seconds), MathF.Pow(random.Range(0.3f, 1), 3), random.Range(-1, 1));
         }
-        return loop.ToSound(0.3f);
+        return loop.ToHalfRateSound(0.3f);
     }
 
     /// <summary>A low roar, and a howl that rises with each gust.</summary>
@@ -52,7 +52,7 @@ public static class WeatherSounds
             );
             loop.AddBed(seconds => Rush(seconds, 6 * side, gusts.Times(820), 14).Shaped(gusts), 0.45f, 0.8f * side);
         }
-        return loop.ToSound(0.26f);
+        return loop.ToHalfRateSound(0.26f);
     }
 
     /// <summary>A tearing crack, then a rumble that rolls away unevenly.</summary>
