@@ -15,14 +15,14 @@ public static class SceneAudio
     // The player's animal carries its skills in the lobby as in a map. A scene's music is the longest of its sounds, so
     // the music of scenes that are left behind is let go; whatever still plays it keeps it until the scene ends.
     public static IReadOnlyList<Action> LobbyJobs =>
-        [.. CommonJobs, Job(Music.Lobby), Job(SkillSounds.All), Releasing(Music.Title, Music.Wilds)];
+        [.. CommonJobs, Job(Music.Lobby), Job(SkillSounds.All), .. Releasing(Music.Title, Music.Wilds)];
 
     public static IReadOnlyList<Action> MapJobs =>
         [
             .. CommonJobs,
             Job(Music.Wilds),
             Job(Music.GameOver),
-            Releasing(Music.Title, Music.Lobby),
+            .. Releasing(Music.Title, Music.Lobby),
             Job(SkillSounds.All),
             Job(Ambience.Wildlife),
             Job(Ambience.NightLife),

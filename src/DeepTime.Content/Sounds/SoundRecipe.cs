@@ -11,13 +11,21 @@ public sealed class SoundRecipe(string name, Func<Sound> make)
 
     public Sound Sound => sound.Value;
 
-    /// <summary>A scene preparation job that forgets some sounds that the scene has no use for, to free their memory.</summary>
-    public static Action Releasing(params IEnumerable<SoundRecipe> recipes) =>
-        () =>
-        {
-            foreach (var recipe in recipes)
-                recipe.sound = new(recipe.Make);
-        };
+    /// <summary>
+    /// The scene preparation job, if any, that forgets some sounds that the scene has no use for, to free their memory.
+    /// Scripted runs share a process, in which another run may be playing any of them, so they keep every sound.
+    /// </summary>
+    public static IEnumerable<Action> Releasing(params SoundRecipe[] recipes) =>
+        App.Settings.LoadsInBackground
+            ?
+            [
+                () =>
+                {
+                    foreach (var recipe in recipes)
+                        recipe.sound = new(recipe.Make);
+                },
+            ]
+            : [];
 
     /// <summary>A scene preparation job that generates some sounds.</summary>
     public static Action Job(params IEnumerable<SoundRecipe> recipes) =>
