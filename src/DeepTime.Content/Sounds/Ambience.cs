@@ -4,7 +4,10 @@ using static DeepTime.Content.Sounds.Synthesis.Sources;
 
 namespace DeepTime.Content.Sounds;
 
-/// <summary>The loops of the open air and of the water. Their lengths share no factor, so together they hardly ever repeat.</summary>
+/// <summary>
+/// The loops of the open air and of the water. Each runs for over a minute before it repeats, and their lengths share no
+/// factor, so together they hardly ever repeat.
+/// </summary>
 public static class Ambience
 {
     public static readonly SoundRecipe Wildlife = new("Wildlife", MakeWildlife);
@@ -15,29 +18,29 @@ public static class Ambience
 
     private static Sound MakeWildlife()
     {
-        var (loop, random) = (new Loop(47), new RandomSource(11));
+        var (loop, random) = (new Loop(71), new RandomSource(11));
 
-        loop.Spread(random, 16, 0.045f, () => Cricket(random.Range(3700, 4700), random.Integer(5, 12)));
-        loop.Spread(random, 3, 0.1f, () => Cicada(random));
-        loop.Spread(random, 8, 0.3f, () => Song(random));
-        loop.Spread(random, 3, 0.16f, () => Trill(random.Range(2200, 3000)));
-        loop.Spread(random, 4, 0.22f, () => Coo(random.Range(430, 620)));
-        loop.Spread(random, 3, 0.16f, () => new Voice(random.Range(0.8f, 1.4f)).Utter(Call.Chirp));
-        loop.Spread(random, 2, 0.14f, () => Distant(new(random.Range(4, 9)), Call.Honk));
-        loop.Spread(random, 1, 0.14f, () => Distant(new(1.8f), Call.Shriek));
-        return loop.Reverberating(1.9f, 0.4f).ToSound(0.17f);
+        loop.Spread(random, 24, 0.045f, () => Cricket(random.Range(3700, 4700), random.Integer(5, 12)));
+        loop.Spread(random, 4, 0.1f, () => Cicada(random));
+        loop.Spread(random, 12, 0.3f, () => Song(random));
+        loop.Spread(random, 4, 0.16f, () => Trill(random.Range(2200, 3000)));
+        loop.Spread(random, 6, 0.22f, () => Coo(random.Range(430, 620)));
+        loop.Spread(random, 4, 0.16f, () => new Voice(random.Range(0.8f, 1.4f)).Utter(Call.Chirp));
+        loop.Spread(random, 3, 0.14f, () => Distant(new(random.Range(4, 9)), Call.Honk));
+        loop.Spread(random, 2, 0.14f, () => Distant(new(random.Range(1.5f, 2.5f)), Call.Shriek));
+        return loop.Reverberating(1.9f, 0.4f).ToHalfRateSound(0.17f);
     }
 
     /// <summary>Crickets all round, frogs by the water, and now and then something large far away.</summary>
     private static Sound MakeNightLife()
     {
-        var (loop, random) = (new Loop(23), new RandomSource(13));
+        var (loop, random) = (new Loop(67), new RandomSource(13));
 
-        loop.Spread(random, 26, 0.09f, () => Cricket(random.Range(3300, 4900), random.Integer(6, 14)));
-        loop.Spread(random, 14, 0.16f, () => Croak(random.Range(210, 420)));
-        loop.Spread(random, 2, 0.25f, () => Coo(random.Range(300, 380)));
-        loop.Spread(random, 1, 0.16f, () => Distant(new(8), Call.Honk));
-        return loop.Reverberating(2.4f, 0.45f).ToSound(0.13f);
+        loop.Spread(random, 76, 0.09f, () => Cricket(random.Range(3300, 4900), random.Integer(6, 14)));
+        loop.Spread(random, 41, 0.16f, () => Croak(random.Range(210, 420)));
+        loop.Spread(random, 6, 0.25f, () => Coo(random.Range(300, 380)));
+        loop.Spread(random, 3, 0.16f, () => Distant(new(random.Range(6, 10)), Call.Honk));
+        return loop.Reverberating(2.4f, 0.45f).ToHalfRateSound(0.13f);
     }
 
     private static Wave Croak(float hertz) =>
@@ -83,10 +86,10 @@ public static class Ambience
     /// <summary>Gusts that rise in pitch as they strengthen, and stir the leaves as they pass.</summary>
     private static Sound MakeBreeze()
     {
-        var (loop, random) = (new Loop(29), new RandomSource(5));
+        var (loop, random) = (new Loop(62), new RandomSource(5));
         foreach (var side in (int[])[-1, 1])
         {
-            var gusts = Curve.Wandering(random, 12, 0.35f, 1);
+            var gusts = Curve.Wandering(random, 25, 0.35f, 1);
             var leaves = Array.ConvertAll(gusts, gust => gust * gust * gust);
             loop.AddBed(
                 seconds => Rush(seconds, side, gusts.Times(520), 1.1f).LowPass([1100]).Shaped(gusts),
@@ -95,16 +98,16 @@ public static class Ambience
             );
             loop.AddBed(seconds => Rush(seconds, 2 * side, [3000], 0.6f).Shaped(leaves), 0.12f, 0.8f * side);
         }
-        return loop.ToSound(0.08f);
+        return loop.ToHalfRateSound(0.08f);
     }
 
     /// <summary>The dull heave of the swell, strings of bubbles, and something large that calls from far off.</summary>
     private static Sound MakeDepths()
     {
-        var (loop, random) = (new Loop(19), new RandomSource(17));
+        var (loop, random) = (new Loop(73), new RandomSource(17));
         foreach (var side in (int[])[-1, 1])
         {
-            var heave = Curve.Wandering(random, 9, 0.45f, 1);
+            var heave = Curve.Wandering(random, 35, 0.45f, 1);
             loop.AddBed(
                 seconds => Rush(seconds, 7 + side, heave.Times(230), 0.9f).LowPass([420]).Shaped(heave),
                 1,
@@ -113,19 +116,28 @@ public static class Ambience
         }
         loop.Spread(
             random,
-            7,
+            27,
             0.3f,
-            () => AnimalSounds.Bubbles(1.4f, random.Integer(6, 22), random.Range(260, 520)).LowPass([1100])
+            () =>
+            {
+                var count = random.Integer(6, 22);
+                return Bubbles(1.4f, count, random.Range(260, 520), seed: count).LowPass([1100]);
+            }
         );
-        loop.Spread(random, 1, 0.1f, () => Tone(3.2f, [150, 215, 200, 130], [1, 0.4f, 0.15f]).Shaped(0, 1, 0.7f, 0));
-        return loop.Reverberating(2.2f, 0.4f).ToSound(0.26f);
+        loop.Spread(
+            random,
+            4,
+            0.1f,
+            () => Tone(3.2f, Curve.Wandering(random, 4, 130, 215), [1, 0.4f, 0.15f]).Shaped(0, 1, 0.7f, 0)
+        );
+        return loop.Reverberating(2.2f, 0.4f).ToHalfRateSound(0.26f);
     }
 
     /// <summary>Waves that gather, break, and drain away in foam.</summary>
     private static Sound MakeSurf()
     {
-        const float Seconds = 31;
-        const int Breakers = 5;
+        const float Seconds = 65;
+        const int Breakers = 10;
         var (loop, random) = (new Loop(Seconds), new RandomSource(3));
         loop.AddBed(seconds => Rush(seconds, 1, [170], 0.6f).LowPass([600]), 0.3f, 0);
         for (var i = 0; i < Breakers; i++)
@@ -133,7 +145,7 @@ public static class Ambience
             var (at, gain) = ((i + random.Range(0, 0.3f)) * Seconds / Breakers, random.Range(0.6f, 1));
             loop.Add(Breaker(2 * i), at, gain, -0.7f).Add(Breaker(2 * i + 1), at + random.Range(0, 0.6f), gain, 0.7f);
         }
-        return loop.ToSound(0.22f);
+        return loop.ToHalfRateSound(0.22f);
     }
 
     private static Wave Breaker(int seed) =>

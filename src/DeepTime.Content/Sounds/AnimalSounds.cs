@@ -18,12 +18,12 @@ public static class AnimalSounds
         new("Largesplash", () => Splash(1)),
         new("Waterflush", Wash),
         new("Hit_jaw", () => Blow(0.3f).Add(Snap()).Add(Crunch(0.35f, 30, 1300), 0.7f, at: 0.02f).ToSound(0.7f)),
-        new("Hit_head", () => Blow(0.7f).Add(Instruments.WoodBlock(230, 0.12f), 0.6f).ToSound(0.7f)),
+        new("Hit_head", Clonk),
         new("Hit_tail", () => Blow(0.5f).Add(Rush(0.2f, 4, [2200, 700, 400]).Dying(), 1.2f).ToSound(0.7f)),
         new("Bite", () => new Wave(0.4f).Add(Air(0.1f, 500, 1400), 0.25f).Add(Snap(), at: 0.07f).ToSound(0.55f)),
         new("Chew", Chew),
         new("Swallow", Swallow),
-        new("Sniff1", () => Sniffs(2, 0.2f).ToSound(0.25f)),
+        new("Sniff1", () => new Wave(0.5f).Add(Sniffs(2, 0.2f)).ToSound(0.25f)),
         new("Sniff2", () => new Wave(1.1f).Add(Sniffs(3, 0.14f)).Add(Snort(0.55f), 1.2f, at: 0.5f).ToSound(0.3f)),
         new("Idleherb", () => Breathing().Add(Murmur(Call.Moan), 0.35f, at: 0.8f).ToSound(0.3f)),
         new("Idlecarn", () => Breathing().Add(Murmur(Call.Growl), 0.9f, at: 0.8f).ToSound(0.36f)),
@@ -49,6 +49,24 @@ public static class AnimalSounds
             .Saturated(1.8f);
     }
 
+    /// <summary>
+    /// Bone meeting bone: the hollow ring of a skull, whose overtones are out of tune with each other, over a crack and a
+    /// lighter thud than a footfall's.
+    /// </summary>
+    private static Sound Clonk() =>
+        new Wave(0.6f)
+            .Add(Blow(0.3f), 0.45f)
+            .Add(
+                Ring(
+                    0.45f,
+                    310,
+                    [new(1, 1, 0.7f), new(2.41f, 0.7f, 0.45f), new(3.87f, 0.4f, 0.3f), new(6.1f, 0.2f, 0.15f)]
+                ),
+                0.9f
+            )
+            .Add(Rush(0.05f, 12, [3400, 2200], 1.4f).Dying(0.001f), 0.7f)
+            .ToSound(0.7f);
+
     private static Wave Crunch(float seconds, int grains, float hertz) =>
         Shower(
             seconds,
@@ -65,12 +83,6 @@ public static class AnimalSounds
     private static Wave Air(float seconds, params ReadOnlySpan<float> hertz) =>
         Rush(seconds, (int)hertz[0], hertz, 1.6f).LowPass([3 * hertz[0]]).Levelled().Shaped(0, 1, 0.6f, 0);
 
-    /// <summary>A bubble rises in pitch as it nears the surface, and the smaller it is the sooner it ends.</summary>
-    private static Wave Bubble(float hertz) => Sine(0.015f + 30 / hertz, hertz, 1.7f * hertz).Dying();
-
-    internal static Wave Bubbles(float seconds, int count, float hertz) =>
-        Shower(seconds, count, count, random => Bubble(hertz * float.Exp2(random.Range(-1, 1.3f))));
-
     private static Sound Splash(float weight)
     {
         var (seconds, hertz) = (float.Lerp(0.5f, 1.6f, weight), float.Lerp(1300, 600, weight));
@@ -78,12 +90,18 @@ public static class AnimalSounds
             .Shaped(Curve.Wandering(new(6), (int)(40 * seconds), 0.5f, 1))
             .Dying(float.Lerp(0.012f, 0.05f, weight))
             .Add(Blow(0.7f * weight), float.Lerp(0.1f, 0.35f, weight))
-            .Add(Bubbles(0.9f * seconds, 25 + (int)(110 * weight), hertz), 0.35f, at: 0.04f)
+            .Add(
+                Bubbles(0.9f * seconds, 25 + (int)(110 * weight), hertz, seed: 25 + (int)(110 * weight)),
+                0.35f,
+                at: 0.04f
+            )
             .ToSound(float.Lerp(0.35f, 0.65f, weight));
     }
 
     private static Sound Wash() =>
-        Air(1.3f, 350, 900, 600, 300).Add(Bubbles(1.1f, 70, 480).Faded(0.25f, 0), 0.55f, at: 0.15f).ToSound(0.42f);
+        Air(1.3f, 350, 900, 600, 300)
+            .Add(Bubbles(1.1f, 70, 480, seed: 70).Faded(0.25f, 0), 0.55f, at: 0.15f)
+            .ToSound(0.42f);
 
     private static Sound Chew() =>
         new Wave(0.6f)
@@ -113,12 +131,17 @@ public static class AnimalSounds
         Rush(0.45f, 8, [1500, 3600, 2400], 1.4f)
             .Fluttering(0.5f, 70, 35)
             .Dying(0.015f)
-            .Add(Bubbles(0.25f, 12, 1100), 0.35f)
+            .Add(Bubbles(0.25f, 12, 1100, seed: 12), 0.35f)
             .ToSound(0.45f);
 
-    /// <summary>The loop of air rushing past a wing.</summary>
-    private static Sound Slipstream() =>
-        new Loop(5)
-            .AddBed(seconds => Rush(seconds, 9, Curve.Wandering(new(9), 14, 300, 620)).LowPass([1800]), 1, 0)
-            .ToSound(0.45f);
+    /// <summary>The loop of air rushing past a wing, which gusts and eases. It runs for over a minute before it repeats.</summary>
+    private static Sound Slipstream()
+    {
+        const float Seconds = 61;
+        var random = new RandomSource(9);
+        var (rush, gusts) = (Curve.Wandering(random, 170, 300, 620), Curve.Wandering(random, 40, 0.6f, 1));
+        return new Loop(Seconds)
+            .AddBed(seconds => Rush(seconds, 9, rush).LowPass([1800]).Shaped(gusts), 1, 0)
+            .ToHalfRateSound(0.45f);
+    }
 }

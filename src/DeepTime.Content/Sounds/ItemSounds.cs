@@ -28,7 +28,8 @@ public static class ItemSounds
     public static readonly SoundRecipe Open = new(
         nameof(Open),
         () =>
-            Play(WoodBlock, 0.07f, "D4 A4")
+            new Wave(0.7f)
+                .Add(Play(WoodBlock, 0.07f, "D4 A4"))
                 .Add(Shower(0.5f, 9, 11, random => WoodBlock(random.Range(700, 1400), 0.04f)), 0.4f, at: 0.1f)
                 .ToSound(0.34f)
     );

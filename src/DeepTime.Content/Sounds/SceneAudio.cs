@@ -12,21 +12,29 @@ public static class SceneAudio
 {
     public static IReadOnlyList<Action> StartScreenJobs => [Job(InterfaceSounds.All), Job(Music.Title)];
 
-    // The player's animal carries its skills in the lobby as in a map.
-    public static IReadOnlyList<Action> LobbyJobs => [.. CommonJobs, Job(Music.Lobby), Job(SkillSounds.All)];
+    // The player's animal carries its skills in the lobby as in a map. A scene's music is the longest of its sounds, so
+    // the music of scenes that are left behind is let go; whatever still plays it keeps it until the scene ends.
+    public static IReadOnlyList<Action> LobbyJobs =>
+        [.. CommonJobs, Job(Music.Lobby), Job(SkillSounds.All), .. Releasing(Music.Title, Music.Wilds)];
 
     public static IReadOnlyList<Action> MapJobs =>
         [
             .. CommonJobs,
-            Job(Music.Wilds, Music.GameOver),
+            Job(Music.Wilds),
+            Job(Music.GameOver),
+            .. Releasing(Music.Title, Music.Lobby),
             Job(SkillSounds.All),
             Job(Ambience.Wildlife),
             Job(Ambience.NightLife),
-            Job(WeatherSounds.Rain, WeatherSounds.Gale, WeatherSounds.Thunder),
-            Job(Ambience.Breeze, Ambience.Surf),
+            Job(WeatherSounds.Rain),
+            Job(WeatherSounds.Gale, WeatherSounds.Thunder),
+            Job(Ambience.Breeze),
+            Job(Ambience.Surf),
         ];
 
-    private static Action[] CommonJobs => [Job([.. InterfaceSounds.All, .. AnimalSounds.All]), Job(Voices.All)];
+    // A job for each species, so that the calls are made on all cores.
+    private static Action[] CommonJobs =>
+        [Job([.. InterfaceSounds.All, .. AnimalSounds.All]), .. Voices.Species.Select(voice => Job(voice.Calls))];
 
     /// <summary>Adds the sounds that the game asks for by path to the run's resources.</summary>
     public static void Register()

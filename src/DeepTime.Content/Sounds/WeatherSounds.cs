@@ -4,7 +4,7 @@ using static DeepTime.Content.Sounds.Synthesis.Sources;
 
 namespace DeepTime.Content.Sounds;
 
-/// <summary>Foul weather.</summary>
+/// <summary>Foul weather. Each loop runs for over a minute before it repeats.</summary>
 public static class WeatherSounds
 {
     public static readonly SoundRecipe Rain = new("Rain", MakeRain);
@@ -14,30 +14,37 @@ public static class WeatherSounds
     /// <summary>The hiss of far rain, and near drops that tick on leaves.</summary>
     private static Sound MakeRain()
     {
-        const float Seconds = 11;
-        const int Drops = 1500;
+        const float Seconds = 63;
+        const int Drops = 8600;
+
+        // Drops fall too thick for one to be told from another, so a few hundred kinds are enough.
+        const int KindsOfDrop = 300;
         var (loop, random) = (new Loop(Seconds), new RandomSource(17));
         foreach (var side in (int[])[-1, 1])
         {
-            var swells = Curve.Wandering(random, 6, 0.75f, 1);
+            var swells = Curve.Wandering(random, 34, 0.75f, 1);
             loop.AddBed(seconds => Rush(seconds, 3 * side, [2600], 0.45f).Shaped(swells), 0.7f, 0.8f * side);
             loop.AddBed(seconds => Rush(seconds, 4 * side, [420], 0.5f).LowPass([1200]), 0.4f, 0.5f * side);
         }
+        var ticks = Enumerable
+            .Range(0, KindsOfDrop)
+            .Select(i => Rush(0.025f, i, [random.Range(900, 4500)], 5).Dying(0.001f))
+            .ToArray();
         for (var i = 0; i < Drops; i++)
         {
-            var tick = Rush(0.025f, i, [random.Range(900, 4500)], 5).Dying(0.001f);
+            var tick = random.Pick(ticks);
             loop.Add(tick, random.Range(0, Seconds), MathF.Pow(random.Range(0.3f, 1), 3), random.Range(-1, 1));
         }
-        return loop.ToSound(0.3f);
+        return loop.ToHalfRateSound(0.3f);
     }
 
     /// <summary>A low roar, and a howl that rises with each gust.</summary>
     private static Sound MakeGale()
     {
-        var (loop, random) = (new Loop(17), new RandomSource(19));
+        var (loop, random) = (new Loop(64), new RandomSource(19));
         foreach (var side in (int[])[-1, 1])
         {
-            var gusts = Curve.Wandering(random, 11, 0.5f, 1);
+            var gusts = Curve.Wandering(random, 41, 0.5f, 1);
             loop.AddBed(
                 seconds => Rush(seconds, 5 * side, gusts.Times(330)).LowPass([900]).Shaped(gusts),
                 1,
@@ -45,7 +52,7 @@ public static class WeatherSounds
             );
             loop.AddBed(seconds => Rush(seconds, 6 * side, gusts.Times(820), 14).Shaped(gusts), 0.45f, 0.8f * side);
         }
-        return loop.ToSound(0.26f);
+        return loop.ToHalfRateSound(0.26f);
     }
 
     /// <summary>A tearing crack, then a rumble that rolls away unevenly.</summary>

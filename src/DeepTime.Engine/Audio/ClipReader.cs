@@ -18,13 +18,15 @@ internal struct ClipReader
 
     public ClipReader(in Playback playback)
     {
-        (Id, clip) = (playback.Id, playback.Clip);
+        (Id, Bus, clip) = (playback.Id, playback.Bus, playback.Clip);
         Follow(playback);
         // A loop does not begin in silence, so it fades in.
         gain = loops ? Vector2.Zero : wantedGain;
     }
 
     public long Id { get; }
+
+    public Bus Bus { get; }
 
     public void Follow(in Playback playback)
     {

@@ -43,7 +43,14 @@ public sealed class Soundscape
 
     internal void Begin(Speaker speaker, Sound clip, float volume, bool isOneShot)
     {
-        var playback = new Playback(++lastId, speaker, clip, volume, isOneShot) { Pitch = speaker.Pitch };
+        var playback = new Playback(++lastId, speaker, clip, volume, isOneShot)
+        {
+            Pitch = speaker.Pitch,
+            Bus =
+                speaker.Mixer == Music ? Bus.Music
+                : !isOneShot && speaker.Loops ? Bus.Ambience
+                : Bus.Sounds,
+        };
         Follow(ref playback);
         if (isOneShot && !MakeRoomFor(playback))
             return;

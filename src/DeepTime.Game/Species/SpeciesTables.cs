@@ -39,6 +39,32 @@ public static class SpeciesTables
     public static CueSound[] Replacing(this IEnumerable<CueSound> sounds, Cue cue, params string[] clips) =>
         [.. sounds.Select(sound => sound.Cue == cue ? sound with { Clips = clips } : sound)];
 
+    /// <summary>A relative's sounds, with calls of its own in place of the relative's, numbered alike.</summary>
+    public static SpeciesDef CallingAs(this SpeciesDef relative, string prefix)
+    {
+        return relative with
+        {
+            Pain = [.. relative.Pain.Select(Own)],
+            Cues =
+            [
+                .. relative.Cues.Select(sound =>
+                    sound with
+                    {
+                        Clips = [.. sound.Clips.Select(clip => clip is null ? null : Own(clip))],
+                        Louder = sound.Louder is var (clip, volume) ? (Own(clip), volume) : null,
+                    }
+                ),
+            ],
+        };
+
+        string Own(string clip) =>
+            clip.Length > relative.Prefix.Length
+            && clip.StartsWith(relative.Prefix, StringComparison.Ordinal)
+            && clip[relative.Prefix.Length..].All(char.IsAsciiDigit)
+                ? prefix + clip[relative.Prefix.Length..]
+                : clip;
+    }
+
     /// <summary>A sound from the throat.</summary>
     public static CueSound Voice(Cue cue, Spread pitch, Spread volume, params string?[] clips) =>
         new(cue, Creature.VoiceSource, pitch, volume, clips);

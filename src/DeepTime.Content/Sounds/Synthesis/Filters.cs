@@ -18,20 +18,21 @@ public static class Filters
     /// <param name="blend">How much to keep of the low, band and high outputs.</param>
     private static Wave Filter(Wave wave, ReadOnlySpan<float> hertz, float resonance, Vector3 blend)
     {
-        var (samples, damping) = (wave.Samples, 1 / resonance);
-        var (bandState, lowState, tuning, scale) = (0f, 0f, 0f, 0f);
-        for (var i = 0; i < samples.Length; i++)
+        var samples = wave.Samples.AsSpan();
+        var damping = 1 / resonance;
+        var (bandState, lowState) = (0f, 0f);
+        for (var start = 0; start < samples.Length; start += SamplesPerTuning)
         {
-            if (i % SamplesPerTuning == 0)
+            var tuning = float.TanPi(MathF.Min(hertz.At(start / (float)samples.Length) / Wave.Rate, 0.45f));
+            var (scale, feedback) = (1 / (1 + tuning * (tuning + damping)), damping + tuning);
+            foreach (ref var sample in samples.Slice(start, Math.Min(SamplesPerTuning, samples.Length - start)))
             {
-                tuning = float.TanPi(MathF.Min(hertz.At(i / (float)samples.Length) / Wave.Rate, 0.45f));
-                scale = 1 / (1 + tuning * (tuning + damping));
+                var high = (sample - feedback * bandState - lowState) * scale;
+                var band = tuning * high + bandState;
+                var low = tuning * band + lowState;
+                (bandState, lowState) = (tuning * high + band, tuning * band + low);
+                sample = blend.X * low + blend.Y * band + blend.Z * high;
             }
-            var high = (samples[i] - (damping + tuning) * bandState - lowState) * scale;
-            var band = tuning * high + bandState;
-            var low = tuning * band + lowState;
-            (bandState, lowState) = (tuning * high + band, tuning * band + low);
-            samples[i] = blend.X * low + blend.Y * band + blend.Z * high;
         }
         return wave;
     }

@@ -7,6 +7,11 @@ public sealed class Loop(float seconds)
 {
     private const float OverlapSeconds = 1;
 
+    // A windowed sinc that passes what lies well below the half rate's highest frequency and stops what lies above it.
+    private const int HalvingReach = 23;
+    private const float HalvingCutoff = 0.2f;
+    private static readonly float[] HalvingTaps = LowPassTaps(HalvingReach, HalvingCutoff);
+
     private readonly float[] left = new float[Wave.Count(seconds)];
     private readonly float[] right = new float[Wave.Count(seconds)];
 
@@ -56,9 +61,48 @@ public sealed class Loop(float seconds)
         return this;
     }
 
-    public Sound ToSound(float peak)
+    public Sound ToSound(float peak) => Finished(Wave.Rate, left, right, peak);
+
+    /// <summary>
+    /// The finished loop at half the rate, in half the memory, for wind, water and wildlife, which have little to lose
+    /// above 6 kHz. It is filtered round the loop, so that the seam stays smooth.
+    /// </summary>
+    public Sound ToHalfRateSound(float peak) => Finished(Wave.Rate / 2, Halved(left), Halved(right), peak);
+
+    private static Sound Finished(int rate, float[] left, float[] right, float peak)
     {
-        var gain = peak / MathF.Max(left.Max(MathF.Abs), right.Max(MathF.Abs));
-        return new(Wave.Rate, left.Times(gain), right.Times(gain));
+        var gain = peak / MathF.Max(Wave.PeakOf(left), Wave.PeakOf(right));
+        return new(rate, left.Times(gain), right.Times(gain));
+    }
+
+    private static float[] Halved(float[] samples)
+    {
+        var (halved, length) = (new float[samples.Length / 2], samples.Length);
+        for (var i = 0; i < halved.Length; i++)
+        {
+            var (centre, sum) = (2 * i, 0f);
+            var isInside = centre >= HalvingReach && centre + HalvingReach < length;
+            for (var k = -HalvingReach; k <= HalvingReach; k++)
+                sum += HalvingTaps[k + HalvingReach] * samples[isInside ? centre + k : (centre + k + length) % length];
+            halved[i] = sum;
+        }
+        return halved;
+    }
+
+    /// <param name="cutoff">A share of the sample rate.</param>
+    private static float[] LowPassTaps(int reach, float cutoff)
+    {
+        var taps = Enumerable
+            .Range(-reach, 2 * reach + 1)
+            .Select(k =>
+            {
+                var sinc = k == 0 ? 2 * cutoff : MathF.Sin(2 * MathF.PI * cutoff * k) / (MathF.PI * k);
+                var place = (k + reach) / (2f * reach);
+                var blackman = 0.42f - 0.5f * MathF.Cos(2 * MathF.PI * place) + 0.08f * MathF.Cos(4 * MathF.PI * place);
+                return sinc * blackman;
+            })
+            .ToArray();
+        var sum = taps.Sum();
+        return Array.ConvertAll(taps, tap => tap / sum);
     }
 }

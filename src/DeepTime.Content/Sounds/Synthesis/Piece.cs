@@ -5,7 +5,11 @@ namespace DeepTime.Content.Sounds.Synthesis;
 /// <summary>One instrument's line in a piece, in the notation of <see cref="Note.Read"/>.</summary>
 public sealed record Melody(Instrument Instrument, float Gain, float Pan, string Phrase);
 
-/// <summary>A looping piece in four-four time: melodies over a bass, held strings and a broken chord.</summary>
+/// <summary>
+/// A looping piece in four-four time: melodies over a bass, held strings and a broken chord. With a reprise, the chords
+/// come round twice, the second time under the reprise's melodies and with the broken chord turned about, so that the
+/// loop is twice as long before it repeats.
+/// </summary>
 public sealed record Piece
 {
     private const int BeatsPerBar = 4;
@@ -22,6 +26,9 @@ public sealed record Piece
 
     public required IReadOnlyList<Melody> Melodies { get; init; }
 
+    /// <summary>The melodies of the second time round, in the same notation from its start.</summary>
+    public IReadOnlyList<Melody> Reprise { get; init; } = [];
+
     public Instrument Plucked { get; init; } = Instruments.Harp;
 
     /// <summary>What the drum plays in every bar.</summary>
@@ -31,27 +38,45 @@ public sealed record Piece
     {
         var beat = 60 / BeatsPerMinute;
         var bars = Chords.Split(['|', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        var loop = new Loop(bars.Length * BeatsPerBar * beat);
+        var passBeats = bars.Length * BeatsPerBar;
+        IReadOnlyList<Melody>[] passes = Reprise.Count > 0 ? [Melodies, Reprise] : [Melodies];
+        var loop = new Loop(passes.Length * passBeats * beat);
         var touch = new RandomSource(bars.Length);
         Dictionary<(Instrument, float Hertz, float Beats), Wave> made = [];
 
-        for (var bar = 0; bar < bars.Length; bar++)
-            Accompany([.. Note.Read(bars[bar]).Select(note => note.Hertz)], bar * BeatsPerBar);
-        foreach (var melody in Melodies)
+        for (var pass = 0; pass < passes.Length; pass++)
         {
-            foreach (var note in Note.Read(melody.Phrase))
-                Play(melody.Instrument, note, melody.Gain, melody.Pan);
+            var figure = pass == 0 ? Figure : new string([.. Figure.Reverse()]);
+            for (var bar = 0; bar < bars.Length; bar++)
+                Accompany(
+                    [.. Note.Read(bars[bar]).Select(note => note.Hertz)],
+                    pass * passBeats + bar * BeatsPerBar,
+                    figure
+                );
+            foreach (var melody in passes[pass])
+            {
+                foreach (var note in Note.Read(melody.Phrase))
+                    Play(
+                        melody.Instrument,
+                        note with
+                        {
+                            Start = pass * passBeats + note.Start,
+                        },
+                        melody.Gain,
+                        melody.Pan
+                    );
+            }
         }
         return loop.Reverberating(2.8f, 0.36f).ToSound(Peak);
 
-        void Accompany(float[] chord, float start)
+        void Accompany(float[] chord, float start, string figure)
         {
             Play(Instruments.Bass, new(chord[0], start, BeatsPerBar), 0.23f, 0);
             for (var voice = 1; voice <= 3; voice++)
                 Play(Instruments.Strings, new(chord[voice], start, BeatsPerBar), 0.075f, 0.7f * (voice - 2));
-            for (var half = 0; half < Figure.Length; half++)
+            for (var half = 0; half < figure.Length; half++)
             {
-                if (Figure[half] - '0' is > 0 and var voice)
+                if (figure[half] - '0' is > 0 and var voice)
                     Play(
                         Plucked,
                         new(chord[voice], start + half / 2f, 0.5f),

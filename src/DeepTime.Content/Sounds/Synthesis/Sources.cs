@@ -63,6 +63,19 @@ public static class Sources
         return wave.Faded(0.002f, seconds / 10);
     }
 
+    /// <summary>Bubbles around a frequency. One rises in pitch as it nears the surface, and the smaller it is the sooner it ends.</summary>
+    public static Wave Bubbles(float seconds, int count, float hertz, int seed) =>
+        Shower(
+            seconds,
+            count,
+            seed,
+            random =>
+            {
+                var size = hertz * float.Exp2(random.Range(-1, 1.3f));
+                return Sine(0.015f + 30 / size, size, 1.7f * size).Dying();
+            }
+        );
+
     /// <summary>Many small sounds at random times and gains, thickest at the start.</summary>
     public static Wave Shower(float seconds, int count, int seed, Func<RandomSource, Wave> grain)
     {
@@ -70,7 +83,11 @@ public static class Sources
         for (var i = 0; i < count; i++)
         {
             var (drop, lateness) = (grain(random), MathF.Pow(random.Range(0, 1), 1.7f));
-            wave.Add(drop, random.Range(0.25f, 1) * (1 - 0.8f * lateness), lateness * (seconds - drop.Seconds));
+            wave.Add(
+                drop,
+                random.Range(0.25f, 1) * (1 - 0.8f * lateness),
+                lateness * MathF.Max(seconds - drop.Seconds, 0)
+            );
         }
         return wave.Levelled();
     }

@@ -12,13 +12,29 @@ public sealed class Wave(float seconds)
 
     private const float LowestHertz = 22;
 
+    // The ear hears sound below this faintly, so loudness leaves it out.
+    private const float FaintBelowHertz = 60;
+    private const float LoudnessWindowSeconds = 0.3f;
+
     public float[] Samples { get; } = new float[Count(seconds)];
 
     public float Seconds => Samples.Length / (float)Rate;
 
-    public float Peak => Samples.Max(MathF.Abs);
+    public float Peak => PeakOf(Samples);
+
+    // A curve of gains is read at the ends of each block of this many samples, and followed in a line between them.
+    private const int SamplesPerGain = 32;
 
     public static int Count(float seconds) => (int)MathF.Round(seconds * Rate);
+
+    /// <summary>The largest size of any of some samples.</summary>
+    public static float PeakOf(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        return peak;
+    }
 
     /// <summary>Mixes another wave in. Whatever runs past the end is lost.</summary>
     public Wave Add(Wave other, float gain = 1, float at = 0)
@@ -33,8 +49,14 @@ public sealed class Wave(float seconds)
 
     public Wave Shaped(params ReadOnlySpan<float> gain)
     {
-        for (var i = 0; i < Samples.Length; i++)
-            Samples[i] *= gain.At(i / (float)Samples.Length);
+        var (length, next) = (Samples.Length, gain.At(0));
+        for (var start = 0; start < length; start += SamplesPerGain)
+        {
+            var (from, end) = (next, Math.Min(start + SamplesPerGain, length));
+            next = gain.At(end / (float)length);
+            for (var i = start; i < end; i++)
+                Samples[i] *= float.Lerp(from, next, (i - start) / (float)(end - start));
+        }
         return this;
     }
 
@@ -81,7 +103,37 @@ public sealed class Wave(float seconds)
         return Levelled();
     }
 
+    /// <summary>
+    /// The root mean square over its loudest stretch of a third of a second, with the deepest sound left out, as a
+    /// measure of how loud it is heard.
+    /// </summary>
+    public float Loudness
+    {
+        get
+        {
+            var heard = Copy().HighPass([FaintBelowHertz]).Samples;
+            var window = Math.Min(Count(LoudnessWindowSeconds), heard.Length);
+            var (power, loudest) = (0.0, 0.0);
+            for (var i = 0; i < heard.Length; i++)
+            {
+                power += heard[i] * heard[i];
+                if (i >= window)
+                    power -= heard[i - window] * heard[i - window];
+                loudest = Math.Max(loudest, power);
+            }
+            return (float)Math.Sqrt(loudest / window);
+        }
+    }
+
     /// <summary>The finished one-shot, centred on zero and silent at both ends.</summary>
-    public Sound ToSound(float peak) =>
-        new(Rate, this.HighPass([LowestHertz]).Faded(0.002f, 0.02f).Levelled().Shaped(peak).Samples);
+    public Sound ToSound(float peak) => new(Rate, Finished().Levelled().Shaped(peak).Samples);
+
+    /// <summary>The finished one-shot at some <see cref="Loudness"/>, unless that would take its peak past a limit.</summary>
+    public Sound ToSound(float loudness, float mostPeak)
+    {
+        var finished = Finished();
+        return new(Rate, finished.Shaped(MathF.Min(loudness / finished.Loudness, mostPeak / finished.Peak)).Samples);
+    }
+
+    private Wave Finished() => this.HighPass([LowestHertz]).Faded(0.002f, 0.02f);
 }

@@ -60,6 +60,14 @@ public sealed class AudioManager : Component
         fade = Run(FadeOut(duration));
     }
 
+    /// <summary>Stops the music at once. The playback's own short glide keeps that from clicking.</summary>
+    public void StopBG()
+    {
+        StopFadeOut();
+        AudioMusic.Stop();
+        AudioMusic.Clip = null;
+    }
+
     /// <summary>Ends a fade, leaving the volume where it has got to.</summary>
     public void StopFadeOut()
     {

@@ -52,6 +52,8 @@ public sealed partial class UIMainScene
 
     public void ContinueGame()
     {
+        // The flourish is in the major, and the game-over music in the minor of the same key, so they never overlap.
+        AudioManager.Instance?.StopBG();
         GameOverAdsPanel?.Active = false;
         GameOverPanel.Active = false;
         AudioManager.Instance?.PlaySound(SoundNames.Revival);

@@ -2,7 +2,7 @@ using static DeepTime.Game.Species.SpeciesTables;
 
 namespace DeepTime.Game.Species;
 
-/// <summary>Allosaurus. It has the states and voice of <see cref="Spino"/>, but never dives.</summary>
+/// <summary>Allosaurus. It has the states of <see cref="Spino"/> and a voice of its own, but never dives.</summary>
 public sealed class Allo() : WildSpecies(Def)
 {
     public const float WalkForce = 20;
@@ -21,7 +21,7 @@ public sealed class Allo() : WildSpecies(Def)
         Rotations.About(Vector3.UnitX, LeftFootPitch)
     );
 
-    public static readonly SpeciesDef Def = Spino.Def with
+    public static readonly SpeciesDef Def = Spino.Def.CallingAs("Allo") with
     {
         Medium = new LandMedium(),
         SwimAxis = new("Root", Vector3.UnitZ),

@@ -2,7 +2,7 @@ using static DeepTime.Game.Species.SpeciesTables;
 
 namespace DeepTime.Game.Species;
 
-/// <summary>Giganotosaurus. It has the states and voice of <see cref="Rex"/>, a slower tread and a suppler tail.</summary>
+/// <summary>Giganotosaurus. It has the states of <see cref="Rex"/>, a voice of its own, a slower tread and a suppler tail.</summary>
 public sealed class Gigano() : WildSpecies(Def)
 {
     public const float WalkForce = 10;
@@ -11,7 +11,7 @@ public sealed class Gigano() : WildSpecies(Def)
     /// <summary>For each of its twenty bones. Any more, and a sharp turn would coil the tail into a ring.</summary>
     private const float MaxTailBend = 5;
 
-    public static readonly SpeciesDef Def = Rex.Def with
+    public static readonly SpeciesDef Def = Rex.Def.CallingAs("Gigano") with
     {
         Feet = Rex.Def.Feet with
         {

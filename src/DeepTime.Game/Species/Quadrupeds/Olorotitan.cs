@@ -2,10 +2,10 @@ using DeepTime.Game.Core;
 
 namespace DeepTime.Game.Species;
 
-/// <summary>Olorotitan, which lives by the rules of Parasaurolophus until the player takes it over.</summary>
+/// <summary>Olorotitan, which lives by the rules of Parasaurolophus, with calls of its own, until the player takes it over.</summary>
 public sealed class Olorotitan() : WildSpecies(Def)
 {
-    public static readonly SpeciesDef Def = Para.Def with
+    public static readonly SpeciesDef Def = Para.Def.CallingAs("Olorotitan") with
     {
         PlayerLook = Para.Def.Look with { MaxX = 30 },
         Stick = Para.Def.Stick with { WalkFactor = 0.3f, RunsTowardCamera = true },

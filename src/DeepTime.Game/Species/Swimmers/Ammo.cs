@@ -16,8 +16,8 @@ public sealed class Ammo() : WildSpecies(Def)
                 Pitch = (0.5f, 0.75f),
             },
             Gush,
-            Voice(Atk, pitch: (0.9f, 1.1f), volume: 0.1f, "Ammo1", "Ammo2"),
-            Voice(Die, pitch: (0.8f, 1), volume: 0.1f, "Ammo3"),
+            Voice(Atk, pitch: (0.9f, 1.1f), volume: 0.5f, "Ammo1", "Ammo2"),
+            Voice(Die, pitch: (0.8f, 1), volume: 0.5f, "Ammo3"),
         ],
     };
 }

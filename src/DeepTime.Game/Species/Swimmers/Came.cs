@@ -20,8 +20,8 @@ public sealed class Came() : WildSpecies(Def)
                 GroundVolume = 0.5f,
             },
             Gush,
-            Voice(Atk, pitch: (0.6f, 0.75f), volume: 0.1f, "Ammo1", "Ammo2"),
-            Voice(Die, pitch: (0.6f, 0.75f), volume: 0.1f, "Ammo3"),
+            Voice(Atk, pitch: (0.6f, 0.75f), volume: 0.5f, "Came1", "Came2"),
+            Voice(Die, pitch: (0.6f, 0.75f), volume: 0.5f, "Came3"),
         ],
         Rows = Family
             .Rows.Amending(["Atk"], row => row.Do(static animal => (animal as CameMove)?.TurnOnTarget()))

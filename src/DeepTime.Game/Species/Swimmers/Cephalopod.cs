@@ -18,7 +18,7 @@ public static class Cephalopod
             Look = Curving(maxX: 60, maxY: 30),
             PlayerLook = null,
             Stick = new() { Slow = ["Swim-", "Swim", "Atk"], Fast = ["SwimFast"] },
-            Pain = Numbered("Ammo", 1, 3),
+            Pain = Numbered(prefix, 1, 3),
             Rows =
             [
                 On("Die", "DieGround").Set(Reset).WhileAlive(Die.At(2)),

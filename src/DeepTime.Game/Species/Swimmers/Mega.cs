@@ -14,7 +14,7 @@ public sealed class Mega() : WildSpecies(Def)
 
     public static readonly SwimmingMedium Sea = new(Slow: 30, Fast: 20) { Back = 30 };
 
-    public static readonly SpeciesDef Def = Mosa.Def with
+    public static readonly SpeciesDef Def = Mosa.Def.CallingAs("Mega") with
     {
         Medium = Sea,
         SwimAxis = new("Neck0", Vectors.Left),

@@ -106,6 +106,49 @@ public sealed class SpeakerTests : IDisposable
         Assert.Equal(0, samples[^1].X, 0.0001f);
     }
 
+    /// <summary>The music's share of the mix is read at its own pitch, apart from the herd's, which is at another.</summary>
+    [Fact]
+    public void A_herd_that_calls_at_once_leaves_the_music_as_loud_as_it_was()
+    {
+        const float MusicHertz = 200;
+        const float CallHertz = 1000;
+        var music = App.World.Add(new("Music")).Add(new Speaker { Mixer = Mixer.Music, Loops = true });
+        music.Clip = Tone(MusicHertz, seconds: 1, level: 0.3f);
+        music.Play();
+        Listen(0.5f);
+        var alone = LevelAt(MusicHertz, Listen(0.2f));
+
+        var call = Tone(CallHertz, seconds: 1, level: 0.5f);
+        for (var i = 0; i < 20; i++)
+            Place(new(i % 5, 0, i / 5)).PlayOnce(call, volume: 1.5f);
+        app.Frames();
+        var herd = Listen(0.5f);
+
+        var ducking = 20 * MathF.Log10(alone / LevelAt(MusicHertz, herd.AsSpan(^(SampleStream.SampleRate / 5)..)));
+        Assert.True(LevelAt(CallHertz, herd) > alone, "The herd is not heard.");
+        Assert.InRange(ducking, -1, 1);
+        Assert.All(herd, sample => Assert.InRange(MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)), 0, 0.99f));
+    }
+
+    /// <summary>A whole number of cycles, so that it loops without a seam.</summary>
+    private static Sound Tone(float hertz, float seconds, float level) =>
+        new(
+            Rate,
+            [.. Enumerable.Range(0, (int)(seconds * Rate)).Select(i => level * float.SinPi(2 * hertz * i / Rate))]
+        );
+
+    /// <summary>The amplitude of one frequency on the left side.</summary>
+    private static float LevelAt(float hertz, ReadOnlySpan<Vector2> samples)
+    {
+        var sum = Vector2.Zero;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var (sine, cosine) = float.SinCosPi(2 * hertz * i / SampleStream.SampleRate);
+            sum += samples[i].X * new Vector2(cosine, sine);
+        }
+        return 2 * sum.Length() / samples.Length;
+    }
+
     /// <summary>A second of 100 Hz that begins at its crest.</summary>
     private static Sound Hum() =>
         new(Rate, [.. Enumerable.Range(0, Rate).Select(i => 0.5f * float.CosPi(200f * i / Rate))]);

@@ -1,4 +1,5 @@
 using DeepTime.Dev.Scenarios;
+using DeepTime.Engine.Audio;
 using DeepTime.Engine.Input;
 using DeepTime.Game;
 using DeepTime.Game.Core;
@@ -35,7 +36,10 @@ public sealed class GameOverTests : IDisposable
         Assert.Equal((219, 0), (PlayerPrefsKey.GameCoins, Animal.Health));
 
         game.Bot.Tap(Key.Escape);
+        var gameOverMusic = AudioManager.Instance!.AudioMusic.Clip;
+        Assert.NotNull(gameOverMusic);
         game.Bot.Click("ReviveButton");
+        Assert.DoesNotContain(Soundscape.Current.Playing.ToArray(), playback => playback.Clip == gameOverMusic);
         AssertPlayable();
         Assert.Equal(119, PlayerPrefsKey.GameCoins);
     }
