@@ -13,8 +13,11 @@ public sealed class GivesWayToDanger : Component, IFrameHandler
     /// <summary>How near, in units, an animal that is after the player's must come for the window to give way.</summary>
     public const float DangerRange = 25;
 
-    /// <summary>How much of the window still shows while it gives way.</summary>
-    public const float GhostAlpha = 0.2f;
+    /// <summary>
+    /// How much of the window still shows while it gives way: enough that it is plainly still there and takes the
+    /// pointer, little enough that the fight shows through.
+    /// </summary>
+    public const float GhostAlpha = 0.4f;
 
     private const float FadeSeconds = 0.2f;
 

@@ -34,9 +34,14 @@ public abstract partial class Creature
 
     public void ShowMarker(bool isShown) => Node.Find(MarkerName)?.Active = isShown;
 
-    /// <summary>Whether it closes in on an animal to attack it, or attacks it.</summary>
+    /// <summary>
+    /// Whether it closes in on an animal to attack it, or attacks it. The player's family is never after the player's
+    /// animal, whatever it copies of its goals.
+    /// </summary>
     public bool IsAfter(Node prey) =>
-        objTGT == prey && behavior is Behaviour.ToHunt or Behaviour.Hunt or Behaviour.Battle or Behaviour.Contest;
+        objTGT == prey
+        && !IsFollower
+        && behavior is Behaviour.ToHunt or Behaviour.Hunt or Behaviour.Battle or Behaviour.Contest;
 
     /// <summary>Shows it on the radar as a danger, or as it shows otherwise.</summary>
     public void WarnOnRadar(bool warns)
