@@ -32,10 +32,16 @@ public sealed class PoliteEnd : IDisposable
     /// <summary>Whether the game has been told to stop.</summary>
     public bool IsAsked => isAsked;
 
-    /// <summary>Lets the waiting signals return, once the game has saved.</summary>
+    /// <summary>
+    /// Lets the waiting signals return, once the game has saved. A game that was told to stop keeps its handlers to the
+    /// end of the process: a second signal queued behind the first is handled only once the first returns, and were
+    /// they gone by then, the system's own handling would end a game that has saved with a failure.
+    /// </summary>
     public void Dispose()
     {
         ended.TrySetResult();
+        if (isAsked)
+            return;
         foreach (var registration in registrations)
             registration.Dispose();
     }
