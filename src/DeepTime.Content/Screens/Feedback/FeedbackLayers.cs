@@ -21,7 +21,7 @@ public static class FeedbackLayers
         pool.Add(FeedbackTemplates.FlyingSpecies, new(() => FloatingMarks.FlyingIcon("footprint", Theme.Bone)));
 
         spawner.PickBlood = Ui.Group("PickBlood");
-        spawner.PickUps = Ui.Group("PickUps").Sized(0, 0).Pinned(0.5f, 0.62f);
+        spawner.PickUps = Ui.Group("PickUps").Sized(0, 0).Pinned(0.5f, 0.62f).Having(new PopUpPlace());
         var bars = new BloodProgressControl { BloodProgress = new(FloatingMarks.HealthBar) };
         return node.With(
             Ui.Canvas("HealthBars", UnderInterface).Having(bars),

@@ -1,6 +1,3 @@
-using DeepTime.Engine.Interface;
-using DeepTime.Game.Screens;
-
 namespace DeepTime.Game.Core;
 
 // The prompt in the middle of the screen.
@@ -8,12 +5,6 @@ public sealed partial class SpawnManager
 {
     private const string KillKind = "Kill";
     private const float StreakSeconds = 10;
-
-    /// <summary>
-    /// How much lower pop-ups show over a window, so that they lie on its body, clear of its title and of the level
-    /// badge that the profile window bears beside it.
-    /// </summary>
-    private const float BelowWindowTitle = 180;
 
     private Colour _cDesc = Colour.White;
     private Colour _cDescStroke = Colour.White with { A = 0 };
@@ -42,14 +33,10 @@ public sealed partial class SpawnManager
         if (EffectPool.Take(FeedbackTemplates.PopUp, parent: PickUps)?.Require<PopUp>() is not { } popUp)
             return;
 
-        PickUps.Require<Rect>().Position = new(0, IsWindowOpen() ? -BelowWindowTitle : 0);
         popUp.Enter(hasIcon: icon != "");
         popUp.SetHeader(scheme.Title ?? heading, scheme.Heading, scheme.HeadingOutline);
         popUp.SetDescription(text, _cDesc, _cDescStroke);
     }
-
-    private static bool IsWindowOpen() =>
-        App.World.All<PanelHub>().ToList().Exists(hub => hub.Panels.Any(panel => panel.Node.IsActiveInScene));
 
     private int CountKill()
     {
