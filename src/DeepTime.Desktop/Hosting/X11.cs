@@ -27,24 +27,29 @@ internal static partial class X11
     public static partial nint SetEventDecoder(nint display, int eventType, nint decoder);
 
     /// <summary>The part of the desktop that the panels leave free, which a window manager tells; none without one.</summary>
-    public static unsafe ScreenArea? WorkArea()
+    public static ScreenArea? WorkArea()
     {
-        const int cardinal = 6;
-        const int corners = 4;
         var display = CurrentDisplay();
         var property = XInternAtom(display, "_NET_WORKAREA", onlyIfExists: 1);
-        if (property == 0)
+        Span<nint> corners = stackalloc nint[4];
+        if (property == 0 || !TryReadLongs(display, XDefaultRootWindow(display), property, corners))
             return null;
+        return new((int)corners[0], (int)corners[1], (int)corners[2], (int)corners[3]);
+    }
 
+    /// <summary>Reads the first numbers of a window's property of plain numbers, and says whether it holds as many.</summary>
+    public static unsafe bool TryReadLongs(nint display, nint window, nint property, Span<nint> into)
+    {
+        const int cardinal = 6;
         nint* values = null;
         try
         {
             var read = XGetWindowProperty(
                 display,
-                XDefaultRootWindow(display),
+                window,
                 property,
                 0,
-                corners,
+                into.Length,
                 0,
                 cardinal,
                 out _,
@@ -54,9 +59,10 @@ internal static partial class X11
                 out values
             );
             // Each value is a C long, whatever the width of the property's items.
-            return read == 0 && format == 32 && count >= corners
-                ? new((int)values[0], (int)values[1], (int)values[2], (int)values[3])
-                : null;
+            if (read != 0 || format != 32 || count < (nuint)into.Length)
+                return false;
+            new ReadOnlySpan<nint>(values, into.Length).CopyTo(into);
+            return true;
         }
         finally
         {
@@ -69,13 +75,38 @@ internal static partial class X11
     public static partial void ResetScreenSaver(nint display);
 
     [LibraryImport(Library)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
+    public static partial nint XOpenDisplay(nint name);
 
     [LibraryImport(Library)]
-    private static partial nint XDefaultRootWindow(nint display);
+    public static partial void XCloseDisplay(nint display);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport(Library)]
+    public static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(Library)]
+    public static unsafe partial int XQueryTree(
+        nint display,
+        nint window,
+        out nint root,
+        out nint parent,
+        out nint* children,
+        out uint count
+    );
+
+    [LibraryImport(Library)]
+    public static partial int XSendEvent(
+        nint display,
+        nint window,
+        int propagate,
+        nint eventMask,
+        ref ClientMessageEvent message
+    );
+
+    [LibraryImport(Library)]
+    public static partial void XFlush(nint display);
 
     [LibraryImport(Library)]
     private static unsafe partial int XGetWindowProperty(
@@ -94,5 +125,20 @@ internal static partial class X11
     );
 
     [LibraryImport(Library)]
-    private static unsafe partial void XFree(void* data);
+    public static unsafe partial void XFree(void* data);
+
+    /// <summary>The client message of the X protocol, padded to the size of every event.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 192)]
+    public struct ClientMessageEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public nint Window;
+        public nint MessageType;
+        public int Format;
+        public nint Data0;
+        public nint Data1;
+    }
 }

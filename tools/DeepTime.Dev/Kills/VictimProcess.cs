@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using DeepTime.Desktop.Hosting;
 using DeepTime.Dev.Commands;
 
 namespace DeepTime.Dev.Kills;
