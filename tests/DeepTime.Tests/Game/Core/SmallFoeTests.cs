@@ -59,19 +59,8 @@ public sealed class SmallFoeTests
     {
         using var game = new Playthrough(new() { Build = Builds.Find(played)!, Seed = seed });
         var (player, _) = Meet(game, atSea, pack);
-        var (bitten, clock, health) = ((float?)null, 0f, player.Health);
-        game.FrameEnded += () =>
-        {
-            clock += Playthrough.FrameSeconds;
-            if (player.Health < health)
-                bitten ??= clock;
-            health = player.Health;
-        };
-
-        game.Until(() => bitten is not null, FirstBiteWithinSeconds, "the first bite");
-        game.Until(() => player.Health <= 0 || clock - bitten >= IdleLimitSeconds, IdleLimitSeconds + 1);
-
-        Assert.InRange(clock - bitten!.Value, LeastSecondsIdle, IdleLimitSeconds + 1);
+        var lived = IdleLife.AfterFirstBite(game, player, FirstBiteWithinSeconds, IdleLimitSeconds);
+        Assert.InRange(lived, LeastSecondsIdle, IdleLimitSeconds + 1);
     }
 
     [Theory]
