@@ -10,6 +10,8 @@ public static class WaterScenarios
 {
     private const float SettlingSeconds = 1;
     private const float HeightOverReef = 8;
+    private const float ScreensSeconds = 40;
+    private const float FirstBiteWithinSeconds = 60;
 
     /// <summary>Places and headings are measured from the camera's.</summary>
     private static readonly (string Species, Vector3 Place, float Turn)[] ReefLife =
@@ -54,6 +56,26 @@ public static class WaterScenarios
                 game.Seconds(SettlingSeconds);
             }
         );
+
+    /// <summary>
+    /// A newcomer at sea that has stood idle since it arrived, after the time a person spends on the screens, as the
+    /// first hunter that the map sends reaches it, or a minute on.
+    /// </summary>
+    public static Scenario SeaStart { get; } =
+        new(
+            "sea-start",
+            game =>
+            {
+                game.Seconds(ScreensSeconds);
+                Staging.OpenMap(game);
+                var player = Staging.PlayerAnimal;
+                for (var waited = 0f; player.Health == player.MaxHealth && waited < FirstBiteWithinSeconds; waited++)
+                    game.Seconds(1);
+            }
+        )
+        {
+            Species = "Mosa",
+        };
 
     /// <summary>Across the lake to the volcano, where the quality levels differ most.</summary>
     public static Scenario Lake { get; } =

@@ -6,10 +6,16 @@ namespace DeepTime.Game.Screens;
 
 /// <summary>
 /// Keeps the keys true to the action buttons below it. An action without a button cannot be used, and the key that
-/// drinking and eating share goes to the greater need while both are offered.
+/// drinking and eating share goes to the meal while both are offered, unless thirst is plainly the greater need.
 /// </summary>
 public sealed class ActionPad : Component, IFrameHandler
 {
+    /// <summary>
+    /// By how many points thirst must outweigh hunger for the key to drink where a meal is offered too: water lies
+    /// all about wherever a carcass floats, and a meal is met far more rarely, so a player at one means to eat it.
+    /// </summary>
+    private const float ThirstOverMeal = 25;
+
     /// <summary>The key's cap on the drink button.</summary>
     public required Node DrinkKey { get; init; }
 
@@ -24,7 +30,7 @@ public sealed class ActionPad : Component, IFrameHandler
         if (drink.IsDown || eat.IsDown || Player.Instance?.PlayerCreature is not { } animal)
             return;
 
-        var drinks = drink.Enabled && (!eat.Enabled || animal.Water <= animal.Food);
+        var drinks = drink.Enabled && (!eat.Enabled || animal.Water + ThirstOverMeal < animal.Food);
         DrinkKey.Active = drink.HearsKeys = drinks;
         EatKey.Active = eat.HearsKeys = !drinks;
     }

@@ -58,9 +58,11 @@ public sealed class MapInterfaceTests : IDisposable
     [Theory]
     [InlineData(true, true, 40, 80, ActionButtons.Drink)]
     [InlineData(true, true, 80, 40, ActionButtons.Eat)]
+    [InlineData(true, true, 96, 96, ActionButtons.Eat)]
+    [InlineData(true, true, 84, 91, ActionButtons.Eat)]
     [InlineData(true, false, 80, 40, ActionButtons.Drink)]
     [InlineData(false, true, 40, 80, ActionButtons.Eat)]
-    public void The_shared_key_serves_the_greater_need_on_offer_until_it_is_let_go(
+    public void The_shared_key_serves_a_meal_on_offer_unless_thirst_is_plainly_greater_until_it_is_let_go(
         bool hasWater,
         bool hasFood,
         float water,
