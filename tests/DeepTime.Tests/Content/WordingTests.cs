@@ -43,6 +43,7 @@ public sealed class WordingTests
             { nameof(Gentle), "Shop_CoinsDes", "hunt", false },
             { nameof(AtSea), "Tip_Move", "Swim", true },
             { nameof(AtSea), "Quest_DesPartner", "Walk", false },
+            { nameof(AtSea), "Skill_Skills_StompDes", "feet", false },
         };
 
     [Theory]
