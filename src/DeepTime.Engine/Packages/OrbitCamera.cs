@@ -74,7 +74,11 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
     public Node? Target
     {
         get;
-        set => (field, lastAim, Pitch, Foe, Threat) = (value, null, 0, null, null);
+        set
+        {
+            (field, lastAim, Pitch, Foe, Threat) = (value, null, 0, null, null);
+            Attackers.Clear();
+        }
     }
 
     /// <summary>The heading of the view, in degrees.</summary>
@@ -114,6 +118,9 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
     /// other, keeping its heading.
     /// </summary>
     public Node? Foe { get; set; }
+
+    /// <summary>Whatever attacks the target: none of it is cut away, wherever it stands.</summary>
+    public List<Node> Attackers { get; } = [];
 
     /// <summary>How steeply the target's body noses down, in degrees; a climb is negative.</summary>
     public float Pitch { get; set; }
@@ -167,10 +174,11 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
             rotation = Rotations.Blend(rotation, closeRotation, blend);
         }
         (camera.Node.Position, camera.Node.Rotation) = (position, rotation);
-        (camera.Subject, camera.Foe, camera.Sight) = (
+        (camera.Subject, camera.Foe, camera.Sight, camera.Kept) = (
             target,
             fightShare > 0 ? fight.Foe : null,
-            SightOf(target, camera)
+            SightOf(target, camera),
+            Attackers
         );
     }
 

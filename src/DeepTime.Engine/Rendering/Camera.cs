@@ -48,6 +48,12 @@ public sealed class Camera : Component, IViewHandler
     /// <summary>A second subject, such as what the first one fights. Nothing is cut away from either.</summary>
     public Node? Foe { get; set; }
 
+    /// <summary>
+    /// Others that are never cut away, such as whatever attacks the subject: one that bites it from the near side
+    /// stands in the tunnel of sight, and is just what must be seen.
+    /// </summary>
+    public IReadOnlyList<Node> Kept { get; set; } = [];
+
     /// <summary>Where whatever would hide the subjects is cut away. Unless it is set, it reaches just short of the subject.</summary>
     public SightLine? Sight { get; set; }
 
@@ -88,8 +94,19 @@ public sealed class Camera : Component, IViewHandler
     public Vector2? ToCanvas(Vector3 point) =>
         ToScreen(point) is var pixel && pixel.Z > Near ? Canvas.FromCentre(pixel.AsVector2()) : null;
 
-    /// <summary>Whether a node belongs to one of the subjects, which are never cut away.</summary>
-    public bool IsSubject(Node node) => node.Root == Subject || node.Root == Foe;
+    /// <summary>Whether a node belongs to one of the subjects or to what is kept, which are never cut away.</summary>
+    public bool IsSubject(Node node)
+    {
+        var root = node.Root;
+        if (root == Subject || root == Foe)
+            return true;
+        for (var i = 0; i < Kept.Count; i++)
+        {
+            if (Kept[i] == root)
+                return true;
+        }
+        return false;
+    }
 
     public void BeforeDrawing()
     {

@@ -27,6 +27,7 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
     public void Update()
     {
         camera.Foe = Foe()?.Node;
+        KeepAttackersInSight();
         camera.Threat = camera.Foe is null ? Threat()?.Node : null;
         camera.IsCovered = Closable.Top is not null || SpawnManager.Instance is { ShowsPopUp: true };
         camera.Pitch = animal is { IsOnGround: false } && (animal.CanFly || animal.CanSwim) ? animal.Tilt : 0;
@@ -78,6 +79,19 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
                 (nearest, nearestDistance) = (other, distance);
         }
         return nearest;
+    }
+
+    /// <summary>Lists every animal that attacks this one from near enough to bite, so that the view never fades it.</summary>
+    private void KeepAttackersInSight()
+    {
+        camera.Attackers.Clear();
+        if (animal.IsDead)
+            return;
+        foreach (var other in animal.main.creaturesList)
+        {
+            if (other is { IsDead: false } && IsAttacking(other) && IsWithinReach(other))
+                camera.Attackers.Add(other.Node);
+        }
     }
 
     private bool IsAttacking(Creature other) =>

@@ -229,6 +229,42 @@ public sealed class FightViewTests
         Assert.InRange(eyeHeights.Max(), float.MinValue, -1);
     }
 
+    /// <summary>
+    /// Small foes that bite a swimmer on the side the camera stands, between it and the swimmer's middle, are what the
+    /// player must see, so none of them is faded like a bystander in the way.
+    /// </summary>
+    [Fact]
+    public void Small_foes_that_bite_from_the_camera_side_are_never_faded()
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Mosa")! });
+        Staging.OpenEmptyMap(game);
+        var player = Staging.Put(Staging.PlayerAnimal, Staging.Offshore(0, 0));
+        player.UseAI = false;
+        App.World.Find<OrbitCamera>()!.Yaw = player.Node.Rotation.Yaw();
+        game.Seconds(0.5f);
+
+        var biters = new List<Creature>();
+        foreach (var aside in (float[])[-1, 0, 1])
+        {
+            // Along the line from the lens to the middle of the body, over its back and toward the tail.
+            var eye = Camera.Main!.Node.Position;
+            var middle = player.body.CentreOfMass;
+            var spot = Vector3.Lerp(middle, eye, 0.15f) + player.Node.Right * aside;
+            var biter = Staging.AddWild("Xena", new(spot, player.Node.Rotation.Yaw() + 90));
+            biter.AddPlayerToTarget();
+            (biter.objTGT, biter.posTGT) = (player.Node, player.Node.Position);
+            (biter.behavior, biter.behaviorCount, biter.UseAI) = (Behaviour.Battle, float.MaxValue, false);
+            biters.Add(biter);
+        }
+        game.Seconds(1);
+
+        foreach (var biter in biters)
+        {
+            foreach (var view in biter.Node.GetAllInChildren<MeshView>())
+                Assert.Equal(0, view.Fade);
+        }
+    }
+
     private static bool IsHiddenBy(Creature player, Vector3 eye, Vector3 point) =>
         Casts.Line(eye, point, out var hit, Layers.Mask(Layers.Default) | Layers.Mask(Layers.Player), false)
         && hit.Node.Root == player.Node;
