@@ -81,7 +81,10 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
         return nearest;
     }
 
-    /// <summary>Lists every animal that attacks this one from near enough to bite, so that the view never fades it.</summary>
+    /// <summary>
+    /// Lists every animal that is after this one and near, so that the view never fades it: one that comes at it from
+    /// the camera's side stands in the tunnel of sight, and is just what the player must see.
+    /// </summary>
     private void KeepAttackersInSight()
     {
         camera.Attackers.Clear();
@@ -89,7 +92,11 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
             return;
         foreach (var other in animal.main.creaturesList)
         {
-            if (other is { IsDead: false } && IsAttacking(other) && IsWithinReach(other))
+            if (
+                other is { IsDead: false, IsRunning: true }
+                && other.IsAfter(animal.Node)
+                && Vector3.Distance(other.Node.Position, animal.Node.Position) < ThreatRange
+            )
                 camera.Attackers.Add(other.Node);
         }
     }
