@@ -96,6 +96,18 @@ public static class HomeScenarios
     /// <summary>The family window open on the partner and three children.</summary>
     public static Scenario FamilyWindow { get; } = WindowScenarios.Opening("family-window", FamilyAtHome, "FoldButton");
 
+    /// <summary>The colour window opened on the partner, whose swatches show the colours it wears.</summary>
+    public static Scenario PartnerColours { get; } =
+        new(
+            "partner-colours",
+            game =>
+            {
+                FamilyAtHome.Reach(game);
+                App.World.Find<UIBreed>()!.ShowSkinPanel(Family.Partner);
+                game.Seconds(SettlingSeconds);
+            }
+        );
+
     /// <summary>Build mode with a few pieces standing, and the preview of another put on open ground by a click.</summary>
     public static Scenario Build { get; } =
         new(

@@ -123,11 +123,22 @@ public sealed class UISkin : Component
         for (var channel = 0; channel < ColorsImage.Count; channel++)
         {
             var key = KeyOf(channel);
-            ColorsImage[channel].Tint = App.Store.Has(key)
-                ? PlayerPrefsKey.GetColor(App.Store.GetText(key))
+            ColorsImage[channel].Tint =
+                App.Store.Has(key) ? PlayerPrefsKey.GetColor(App.Store.GetText(key))
+                : WornColour(channel) is { } worn ? worn
                 : PlayerSkin.Channels[channel].Default(StartColours());
         }
     }
+
+    /// <summary>
+    /// The colour that a family member not yet coloured by the player wears on a channel: it is born or met with
+    /// colours of its own, which the swatches must show rather than the skin's first ones.
+    /// </summary>
+    private Colour? WornColour(int channel) =>
+        familyData is not null
+        && PlayerMate?.Colours.TryGetValue(PlayerSkin.Channels[channel].Property, out var worn) == true
+            ? worn
+            : null;
 
     /// <summary>Opens the picker on a channel beside its swatch, or closes it for a negative index.</summary>
     public void SelectSkin(int index)

@@ -1,4 +1,6 @@
+using DeepTime.Content;
 using DeepTime.Content.Animals;
+using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages;
@@ -121,5 +123,17 @@ public sealed class HomeScreenTests
             (stain, before),
             (child.SkinMaterial.Colours[MaterialKeys.Body1], worn.Colours[MaterialKeys.Body1])
         );
+    }
+
+    [Fact]
+    public void The_colour_window_opened_on_the_partner_shows_the_colours_it_wears_before_any_are_chosen()
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Rex")! });
+        HomeScenarios.PartnerColours.Reach(game);
+        var window = App.World.Find<UISkin>()!;
+        var worn = Family.Partner.SkinMaterial.Colours;
+
+        var shown = window.ColorsImage.Select(swatch => swatch.Tint).ToList();
+        Assert.Equal(PlayerSkin.Channels.Select(channel => worn[channel.Property]), shown);
     }
 }
