@@ -23,10 +23,14 @@ internal sealed class FamilyWindow
     private const float NoteIcon = 48;
     private const float NoteHeight = 150;
 
+    /// <summary>The line over the rows that names what their buttons do.</summary>
+    private const float CaptionHeight = 20;
+
     /// <summary>Below the status display, so that both can be seen at once.</summary>
     private const float Top = 150;
 
-    private static readonly float Height = Theme.HeaderHeight + 7 * (RowHeight + RowGap) + Theme.ButtonHeight + Padding;
+    private static readonly float Height =
+        Theme.HeaderHeight + CaptionHeight + 7 * (RowHeight + RowGap) + Theme.ButtonHeight + Padding;
 
     /// <summary>The tab stays within the window's rectangle, so that it is on the screen while the rest is folded away.</summary>
     private static readonly float OuterWidth = Width + TabSize + 6;
@@ -57,7 +61,7 @@ internal sealed class FamilyWindow
     /// <param name="trackIcon">Marks each member's follow toggle.</param>
     public FamilyWindow(bool isBornLive, string trackIcon)
     {
-        var rows = Ui.Column(RowGap).At(Place.TopLeft(Padding, Theme.HeaderHeight, 0, 0));
+        var rows = Ui.Column(RowGap).At(Place.TopLeft(Padding, Theme.HeaderHeight + CaptionHeight, 0, 0));
         partnerRow = Row("Partner", trackIcon, out var partnerNode, isChild: false);
         rows.AddChild(partnerNode);
         for (var i = 0; i < Family.Children.Count; i++)
@@ -85,6 +89,12 @@ internal sealed class FamilyWindow
         var panel = Ui.Panel(
                 Surfaces.Glass,
                 Ui.Text("Home_Family", Theme.Title.Left).At(Place.TopStrip(10, 40, Padding)),
+                Ui.Text("Home_Follows", Theme.Caption.Left)
+                    .Named("FollowCaption")
+                    .At(Place.TopLeft(Padding, Theme.HeaderHeight - 4, NameWidth, CaptionHeight)),
+                Ui.Text("Home_Colours", Theme.Caption.Right)
+                    .Named("ColoursCaption")
+                    .At(Place.TopRight(Padding, Theme.HeaderHeight - 4, NameWidth, CaptionHeight)),
                 rows,
                 noFamily,
                 breedButton
