@@ -11,7 +11,7 @@ public static class AmmoBody
             new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.6f, 1.2f), Reach: 3.7f, Colour.Hex(0xF6E6C4))
             {
                 Ribs = 54,
-                Relief = 0.06f,
+                Relief = 0.025f,
                 Bands = 20,
                 Sides = 14,
             },

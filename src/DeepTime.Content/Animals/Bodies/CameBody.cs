@@ -11,7 +11,7 @@ public static class CameBody
             new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.55f, 1.5f), Length: 14, Colour.Hex(0xF0E4CC))
             {
                 Ribs = 40,
-                Relief = 0.02f,
+                Relief = 0.012f,
                 Bands = 10,
                 Sides = 18,
             },

@@ -59,10 +59,10 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     {
         // Squaring the cosine's crests leaves the rings between them on the smooth surface of the shell.
         var rib = MathF.Pow(MathF.Max(0, MathF.Cos(MathF.Tau * conch.Ribs * share)), 2);
-        // Bands zigzag across the flanks like flames.
-        var flame = 0.16f * MathF.Cos(4 * round) * MathF.Abs(MathF.Cos(round)) + 0.3f * MathF.Sin(round);
+        // Bands sweep back across the flanks in gentle waves, which the few sides can follow without jagging.
+        var flame = 0.3f * MathF.Sin(round) + 0.08f * MathF.Cos(2 * round);
         var band = Scalar.SmoothStep(-0.45f, 0.15f, MathF.Cos(MathF.Tau * (conch.Bands * share + flame)));
-        var groove = relief > 0 ? 0.9f + 0.1f * rib : 0.95f;
+        var groove = relief > 0 ? 0.82f + 0.18f * rib : 0.95f;
         return SkinChannels.Part(conch.Pale * groove, Gloss, tint: float.Lerp(0.08f, 1, band)) with
         {
             Position = PointAt(round, share, 1 + relief * rib),
