@@ -18,6 +18,9 @@ public static class OnchoBody
 
     private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
 
+    /// <summary>A broad-based pectoral fin that narrows to a rounded tip, held flat as a ray's is.</summary>
+    private static readonly FinShape Pectoral = new(0.06f, 1.1f, 1, 0.78f, 0.54f, 0.3f, 0.06f);
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -38,9 +41,9 @@ public static class OnchoBody
             Masses =
             [
                 new(
-                    new(5.6f, 0.46f, 0.8f, 0.1f, 0.4f),
-                    new(4.6f, 0.5f, 1.55f, 0.12f, 0.6f),
-                    new(3.2f, 0.54f, 2.15f, 0.12f, 0.6f)
+                    new(5.6f, 0.5f, 0.8f, 0.1f, 0.4f),
+                    new(4.6f, 0.56f, 1.55f, 0.12f, 0.6f),
+                    new(3.2f, 0.6f, 2.15f, 0.12f, 0.6f)
                 ),
             ],
             Skull = new()
@@ -70,7 +73,7 @@ public static class OnchoBody
                 ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
-            ForeLimb = Limb.OfFin((3, 0.54f, 1.7f), (0.4f, 0.46f, 4.3f), 3.9f, FinShape.Lobe),
+            ForeLimb = Limb.OfFin((3, 0.6f, 1.7f), (0.3f, 0.6f, 4.4f), 4, Pectoral),
             HindLimb = Limb.OfFin((-1.5f, 0.42f, 0.9f), (-3, 0.28f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
