@@ -52,7 +52,7 @@ public sealed record CoiledConch(Section Opening, float Reach, Colour Pale) : Co
     public override Section At(float share)
     {
         // The outer whorl shows most, so it has the most ribs.
-        var turns = Whorls * share * float.Lerp(0.5f, 1, share * share);
+        var turns = Whorls * share * float.Lerp(0.35f, 1, share * share);
         var size = MathF.Pow(Shrinkage, turns);
         var outward = Vectors.Down.Rotated(Rotations.About(Vectors.Right, 360 * turns));
         return new(Middle + outward * Reach * size, Opening.Radius * size, Opening.Width * size);

@@ -11,9 +11,9 @@ public static class CameBody
             new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.55f, 1.5f), Length: 14, Colour.Hex(0xF0E4CC))
             {
                 Ribs = 40,
-                Relief = 0.018f,
+                Relief = 0.012f,
                 Bands = 10,
-                Sides = 16,
+                Sides = 18,
             },
             armLength: 4.4f,
             new(Colour.Hex(0xF4D8B8), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))

@@ -2,10 +2,24 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Onchopristis: a flat-bellied ray with two tall dorsal fins and a long saw set with barbed teeth.</summary>
+/// <summary>
+/// Onchopristis: a sawskate, flat from the saw to the hips, its broad pectoral fins running forward into the sides of
+/// its head, with a shark's tail and a long flat saw set with widely spaced, barbed teeth.
+/// </summary>
 public static class OnchoBody
 {
-    private const int SawTeeth = 10;
+    private const int SawTeeth = 9;
+
+    // The saw in skull space: where its teeth start and end, and its half width there.
+    private const float SawFrom = 1.15f;
+    private const float SawTo = 2.62f;
+    private const float SawWidthAtFrom = 0.118f;
+    private const float SawWidthAtTo = 0.07f;
+
+    private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
+
+    /// <summary>A broad-based pectoral fin that narrows to a rounded tip, held flat as a ray's is.</summary>
+    private static readonly FinShape Pectoral = new(0.06f, 1.1f, 1, 0.78f, 0.54f, 0.3f, 0.06f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -15,14 +29,23 @@ public static class OnchoBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-9.6f, 1.4f, 0.14f, 0.08f),
-                new(-8, 1.05f, 0.3f, 0.3f),
-                new(-5.4f, 1, 0.58f, 0.62f),
-                new(-2.6f, 1, 0.88f, 1.05f),
+                new(-9.6f, 1.25f, 0.12f, 0.08f),
+                new(-8, 1, 0.27f, 0.3f),
+                new(-5.4f, 0.85f, 0.48f, 0.62f),
+                new(-2.6f, 0.78f, 0.64f, 1.05f),
             ],
-            Trunk = [new(0, 1.02f, 1.02f, 1.4f), new(2, 0.95f, 0.92f, 1.6f), new(3.4f, 0.85f, 0.78f, 1.5f)],
-            Neck = [new(4.3f, 0.8f, 0.68f, 1.35f), new(5, 0.75f, 0.58f, 1.15f)],
+            Trunk = [new(0, 0.7f, 0.68f, 1.6f), new(2, 0.66f, 0.62f, 2.05f), new(3.4f, 0.62f, 0.52f, 2)],
+            Neck = [new(4.3f, 0.58f, 0.45f, 1.8f), new(5, 0.54f, 0.39f, 1.55f)],
             Ridge = 0.3f,
+            // The fore edge of each pectoral fin, joined to the side of the head.
+            Masses =
+            [
+                new(
+                    new(5.6f, 0.5f, 0.8f, 0.1f, 0.4f),
+                    new(4.6f, 0.56f, 1.55f, 0.12f, 0.6f),
+                    new(3.2f, 0.6f, 2.15f, 0.12f, 0.6f)
+                ),
+            ],
             Skull = new()
             {
                 Length = 3,
@@ -31,34 +54,35 @@ public static class OnchoBody
                 MouthCorner = 0.48f,
                 Slices =
                 [
-                    new(0, 0.21f, -0.04f, -0.17f, 0.41f),
-                    new(0.25f, 0.2f, -0.04f, -0.17f, 0.39f),
-                    new(0.5f, 0.17f, -0.04f, -0.16f, 0.33f),
-                    new(0.75f, 0.13f, -0.04f, -0.14f, 0.25f),
-                    new(1, 0.09f, -0.04f, -0.12f, 0.17f),
+                    new(0, 0.15f, -0.04f, -0.12f, 0.48f),
+                    new(0.25f, 0.14f, -0.04f, -0.12f, 0.44f),
+                    new(0.5f, 0.12f, -0.04f, -0.11f, 0.35f),
+                    new(0.75f, 0.09f, -0.04f, -0.09f, 0.25f),
+                    new(1, 0.06f, -0.03f, -0.07f, 0.15f),
                 ],
-                Eye = (0.6f, 0.1f, 0.042f),
+                Eye = (0.6f, 0.085f, 0.04f),
                 Teeth = Teeth.None,
                 JawPallor = 0.4f,
                 Masses =
                 [
                     new(
-                        new(0.85f, 0.04f, 0.06f, 0.16f),
-                        new(1.3f, 0.05f, 0.04f, 0.125f),
-                        new(2.7f, 0.08f, 0.035f, 0.095f)
+                        new(0.85f, 0.01f, 0.05f, 0.16f),
+                        new(SawFrom, 0.015f, 0.035f, SawWidthAtFrom + 0.01f),
+                        new(SawTo + 0.08f, 0.03f, 0.024f, SawWidthAtTo - 0.005f)
                     ),
                 ],
-                Horns = [.. Enumerable.Range(0, SawTeeth).Select(SawTooth)],
+                Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
-            ForeLimb = Limb.OfFin((2.6f, 0.65f, 1), (0.7f, 0, 4.4f), 4),
-            HindLimb = Limb.OfFin((-2, 0.6f, 0.7f), (-3.3f, 0.05f, 2.6f), 2.3f),
+            ForeLimb = Limb.OfFin((3, 0.6f, 1.7f), (0.3f, 0.6f, 4.4f), 4, Pectoral),
+            HindLimb = Limb.OfFin((-1.5f, 0.42f, 0.9f), (-3, 0.28f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
-                new((-1.9f, 1.6f), (-3.3f, 3.9f), 2.1f),
-                new((-5.6f, 1.3f), (-6.9f, 3.3f), 1.8f),
-                new((-8.9f, 1.1f), (-11.2f, 3.4f), 1.8f),
-                new((-8.9f, 1.25f), (-9.9f, -0.2f), 1.6f),
+                new((-1.9f, 1.3f), (-3.1f, 2.75f), 2),
+                new((-5.4f, 1.15f), (-6.5f, 2.5f), 1.7f),
+                new((-8.9f, 1.05f), (-11.2f, 3.2f), 1.8f),
+                new((-8.9f, 1), (-9.9f, -0.1f), 1.4f),
             ],
+            HideShare = 0.85f,
             Hide = new(Colour.Hex(0xF2E8D4), Colour.Hex(0xB08C5C), Colour.Hex(0x74563A), Colour.Hex(0xA88050))
             {
                 StripeReach = 0.25f,
@@ -68,9 +92,19 @@ public static class OnchoBody
             },
         };
 
-    private static Horn SawTooth(int index)
+    /// <summary>A tooth on the edge of the saw, and the barb that hooks back from its rear edge.</summary>
+    private static Horn[] SawTooth(int index)
     {
-        var root = Vector3.Lerp(new(0.1f, 0.05f, 1.2f), new(0.07f, 0.08f, 2.68f), index / (SawTeeth - 1f));
-        return new(root, root + new Vector3(0.17f, -0.05f, -0.04f), 0.03f) { Colour = Colour.Hex(0xFFF0CC) };
+        var share = index / (SawTeeth - 1f);
+        var z = float.Lerp(SawFrom, SawTo, share);
+        var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - 0.02f, 0.02f, z);
+        var reach = float.Lerp(0.15f, 0.11f, share);
+        var tip = root + new Vector3(reach, -0.005f, -0.3f * reach);
+        var barb = Vector3.Lerp(root, tip, 0.6f) + new Vector3(0, 0, -0.008f);
+        return
+        [
+            new(root, tip, 0.026f) { Bow = new(0, 0, -0.01f), Colour = Ivory },
+            new(barb, barb + new Vector3(-0.012f, 0, -0.05f), 0.009f) { Colour = Ivory },
+        ];
     }
 }

@@ -36,20 +36,27 @@ public static class XenaBody
                 ],
                 Eye = (0.7f, 0.08f, 0.045f),
                 Teeth = new(Count: 9, From: 0.48f, Length: 0.06f, Radius: 0.017f),
-                Horns = [new(new(0, 0.2f, 0.2f), new(0, 0.95f, -0.75f), 0.05f) { Colour = Colour.Hex(0xE8DCB8) }],
+                Horns =
+                [
+                    new(new(0, 0.22f, 0.22f), new(0, 0.5f, -1.2f), 0.05f)
+                    {
+                        Bow = new(0, 0.04f, 0),
+                        Colour = Colour.Hex(0xE8DCB8),
+                    },
+                ],
             },
-            ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.75f, -0.15f, 1.15f), 0.5f, FinShape.Paddle),
-            HindLimb = Limb.OfFin((-0.7f, 0.25f, 0.17f), (-1.2f, -0.12f, 0.7f), 0.36f, FinShape.Paddle),
+            ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.85f, 0.08f, 1.15f), 0.5f, FinShape.Paddle),
+            HindLimb = Limb.OfFin((-0.7f, 0.25f, 0.17f), (-1.3f, 0.16f, 0.7f), 0.36f, FinShape.Paddle),
             Fins =
             [
-                new((-1.7f, 0.25f), (-2.1f, -0.22f), 0.3f, FinShape.Lobe),
-                new((-2.2f, 0.3f), (-2.6f, -0.12f), 0.28f, FinShape.Lobe),
+                new((-1.7f, 0.25f), (-2.25f, -0.08f), 0.3f, FinShape.Lobe),
+                new((-2.2f, 0.3f), (-2.75f, 0.02f), 0.28f, FinShape.Lobe),
             ],
             Ornaments =
             [
                 new(
-                    new((1.3f, 0.6f), (1.2f, 0.86f), 0.03f),
-                    new((0.6f, 0.6f), (0.4f, 1.14f), 0.035f),
+                    new((0.7f, 0.62f), (0.6f, 0.8f), 0.03f),
+                    new((0.1f, 0.6f), (-0.1f, 1.1f), 0.035f),
                     new((-0.7f, 0.55f), (-0.9f, 1.14f), 0.035f),
                     new((-2, 0.5f), (-2.2f, 1.02f), 0.03f),
                     new((-3.4f, 0.47f), (-3.6f, 0.86f), 0.025f),

@@ -6,8 +6,15 @@ namespace DeepTime.Content.Animals.Sculpting;
 /// <summary>Adds a cephalopod's shell to a whole body.</summary>
 internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder mesh)
 {
-    private const float Gloss = 0.5f;
+    private const float Gloss = 0.72f;
     private const float LipShare = 0.9f;
+
+    /// <summary>Close up each rib is a crest one ring wide with a flat space behind it, as growth lines are.</summary>
+    private const int RingsPerRib = 3;
+
+    private const int MiddleSides = 10;
+    private const int FarSides = 6;
+    private const int FarRings = 40;
 
     private static readonly Colour Pearl = Colour.Hex(0xF0D8D0);
 
@@ -16,9 +23,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     {
         var (sides, rings) = detail switch
         {
-            3 => (conch.Sides, 3 * conch.Ribs),
-            2 => (8, conch.Ribs),
-            _ => (6, 40),
+            3 => (conch.Sides, RingsPerRib * conch.Ribs),
+            2 => (MiddleSides, conch.Ribs),
+            _ => (FarSides, FarRings),
         };
         var relief = detail == 3 ? conch.Relief : 0;
         mesh.Sheet(
@@ -50,16 +57,34 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
 
     private Vertex Outside(float round, float share, float relief)
     {
-        var rib = MathF.Cos(MathF.Tau * conch.Ribs * share);
-        // Bands zigzag across the flanks like flames.
-        var flame = 0.16f * MathF.Cos(4 * round) * MathF.Abs(MathF.Cos(round)) + 0.3f * MathF.Sin(round);
+        // Squaring the cosine's crests leaves the rings between them on the smooth surface of the shell.
+        var rib = MathF.Pow(MathF.Max(0, MathF.Cos(MathF.Tau * conch.Ribs * share)), 2);
+        // Bands sweep back across the flanks in gentle waves, which the few sides can follow without jagging.
+        var flame = 0.3f * MathF.Sin(round) + 0.08f * MathF.Cos(2 * round);
         var band = Scalar.SmoothStep(-0.45f, 0.15f, MathF.Cos(MathF.Tau * (conch.Bands * share + flame)));
-        var groove = relief > 0 ? 0.86f + 0.14f * rib : 0.86f;
+        var groove = relief > 0 ? 0.82f + 0.18f * rib : 0.95f;
         return SkinChannels.Part(conch.Pale * groove, Gloss, tint: float.Lerp(0.08f, 1, band)) with
         {
             Position = PointAt(round, share, 1 + relief * rib),
+            Normal = NormalAt(round, share, relief),
             Weights = weights,
         };
+    }
+
+    /// <summary>
+    /// The normal of the smooth shell, so that its few sides shade as a round tube, leant beside each rib as the faces
+    /// there lean.
+    /// </summary>
+    private Vector3 NormalAt(float round, float share, float relief)
+    {
+        const float Step = 0.001f;
+        var here = PointAt(round, share, 1);
+        var around = PointAt(round + Step, share, 1) - PointAt(round - Step, share, 1);
+        var along = PointAt(round, share + Step, 1) - PointAt(round, share - Step, 1);
+        var ring = along.Length() / (2 * Step * RingsPerRib * conch.Ribs);
+        var lean = Vector3.Distance(PointAt(round, share, 1 + relief), here) / (2 * ring);
+        var side = MathF.Sin(MathF.Tau * conch.Ribs * share) / MathF.Sin(MathF.Tau / RingsPerRib);
+        return (Vector3.Cross(along, around).Normalized() + along.Normalized() * lean * side).Normalized();
     }
 
     private Vector3 PointAt(float round, float share, float size)
