@@ -8,7 +8,7 @@ namespace DeepTime.Content.Animals.Anatomy;
 /// <param name="Count">How many there are on each side close up.</param>
 public sealed record FeatherCoat(float Length, int Count)
 {
-    /// <summary>How far their tips stand off the skin, as a share of their length. More gives a shaggier outline.</summary>
+    /// <summary>How far their tips stand off the skin on the back, as a share of their length. More gives a shaggier outline.</summary>
     public float Lift { get; init; } = 0.3f;
 
     /// <summary>How long they are on the belly, as a share of those on the back.</summary>

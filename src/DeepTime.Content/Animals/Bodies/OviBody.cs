@@ -82,13 +82,13 @@ public static class OviBody
                 [
                     // A tall, rounded casque that rises from the top of the snout and arches back over the eyes.
                     new(
-                        new((0.95f, 0.05f), (0.98f, 0.2f), 0.025f),
-                        new((0.86f, 0.2f), (0.88f, 0.52f), 0.035f),
-                        new((0.72f, 0.24f), (0.7f, 0.8f), 0.042f),
-                        new((0.55f, 0.26f), (0.5f, 0.94f), 0.045f),
-                        new((0.38f, 0.26f), (0.31f, 0.86f), 0.042f),
-                        new((0.22f, 0.24f), (0.15f, 0.6f), 0.035f),
-                        new((0.08f, 0.2f), (0.02f, 0.34f), 0.025f)
+                        new((0.95f, 0.05f), (0.98f, 0.22f), 0.025f),
+                        new((0.85f, 0.2f), (0.86f, 0.58f), 0.035f),
+                        new((0.72f, 0.24f), (0.69f, 0.86f), 0.042f),
+                        new((0.57f, 0.26f), (0.52f, 0.97f), 0.045f),
+                        new((0.43f, 0.26f), (0.36f, 0.9f), 0.042f),
+                        new((0.3f, 0.25f), (0.22f, 0.66f), 0.035f),
+                        new((0.18f, 0.22f), (0.12f, 0.36f), 0.025f)
                     ),
                 ],
             },

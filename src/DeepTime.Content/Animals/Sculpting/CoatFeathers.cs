@@ -20,7 +20,10 @@ internal sealed class CoatFeathers
     /// How much shorter feathers are where the flesh is at its thinnest, so that a slender neck or the end of the tail
     /// is not swamped by them.
     /// </summary>
-    private const float ShortOnThin = 0.6f;
+    private const float ShortOnThin = 0.8f;
+
+    /// <summary>How far the tips of feathers on the belly stand off, as a share of those on the back.</summary>
+    private const float SleekBelly = 0.35f;
 
     /// <summary>A feather's length varies by up to this share either way.</summary>
     private const float LengthJitter = 0.28f;
@@ -120,9 +123,10 @@ internal sealed class CoatFeathers
     {
         var (point, normal, root) = places[index];
         var (dorsal, _, fineness) = SkinChannels.Read(root);
+        var onBack = Scalar.Clamp01((dorsal + 1) / 2);
         var length =
             coat.Length
-            * float.Lerp(coat.Belly, 1, Scalar.Clamp01((dorsal + 1) / 2))
+            * float.Lerp(coat.Belly, 1, onBack)
             * (1 - ShortOnThin * fineness)
             * (1 + LengthJitter * (2 * Noise.Hash(index, 7) - 1));
         var flat = Flow - normal * Vector3.Dot(Flow, normal);
@@ -132,7 +136,8 @@ internal sealed class CoatFeathers
         var across = Vector3.Cross(normal, back) * (Breadth * length);
 
         var sunk = point - normal * (Burial * length);
-        var tip = point + back * length + normal * (coat.Lift * length);
+        // The outline of the back is shaggy, and the belly sleek.
+        var tip = point + back * length + normal * (coat.Lift * length * float.Lerp(SleekBelly, 1, onBack));
         var middle = point + back * (Broadest * length) + normal * (EdgeLift * length);
         var brightness = 0.9f + 0.15f * Noise.Hash(index, 9);
         var (start, left, right, end) = (
