@@ -29,10 +29,11 @@ public static class OviBody
             ],
             Feathers =
             [
-                // Wings: the secondaries along the forearm and the primaries along the hand, folded back along the
-                // arm; then the fan at the end of the tail.
+                // Wings: the secondaries along the forearm, shortest by the elbow so that they stay clear of the flank
+                // as the arm folds, and the primaries along the hand, folded back along the arm; then the fan at the
+                // end of the tail.
                 new(
-                    new(new(0.85f, 3.47f, 1.5f), new(1.08f, 3.4f, 0.15f)),
+                    new(new(0.85f, 3.47f, 1.5f), new(1.06f, 3.25f, 0.6f)),
                     new(new(0.76f, 3.32f, 2.45f), new(1.1f, 2.45f, 0.95f)),
                     Count: 10,
                     Width: 0.17f
