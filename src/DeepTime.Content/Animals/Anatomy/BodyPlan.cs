@@ -50,6 +50,8 @@ public sealed record BodyPlan
 
     public FeatherRow[] Feathers { get; init; } = [];
 
+    public FeatherCoat? Plumage { get; init; }
+
     public PlateRows Plates { get; init; } = PlateRows.None;
 
     /// <summary>Spikes on the trunk and tail, which move with the backbone.</summary>

@@ -1,8 +1,8 @@
 namespace DeepTime.Content.Animals.Anatomy;
 
 /// <summary>
-/// Flat feathers in the hide's detail colour, fanned evenly from the first to the last, with a twin row on the left.
-/// Each moves with the flesh that its root is buried in.
+/// Flat vaned feathers, fanned evenly from the first to the last, with a twin row on the left. Each grows in the hide's
+/// colours where its root is buried, turns to its detail colour towards the tip, and moves with that flesh.
 /// </summary>
 /// <param name="Width">Half the breadth of a feather.</param>
 public sealed record FeatherRow(Quill First, Quill Last, int Count, float Width);

@@ -37,6 +37,9 @@ public sealed record Skull
 
     public Colour Iris { get; init; } = Colour.Hex(0xE8A62C);
 
+    /// <summary>Degrees that the eyes look forward of straight out to the side; a hunter that judges distance looks ahead.</summary>
+    public float Gaze { get; init; } = 14;
+
     public required Teeth Teeth { get; init; }
 
     public Beak? Beak { get; init; }

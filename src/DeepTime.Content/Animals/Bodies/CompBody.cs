@@ -2,7 +2,10 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Compsognathus: tiny and whip-thin, with a pointed head, stubby arms and a banded tail longer than all the rest.</summary>
+/// <summary>
+/// Compsognathus: tiny and whip-thin under a fine fuzz, with a small, low, pointed head on a long neck, tiny two-fingered
+/// arms and a banded tail longer than all the rest.
+/// </summary>
 public static class CompBody
 {
     public static BodyPlan Plan { get; } =
@@ -12,36 +15,49 @@ public static class CompBody
             Bones = (Spine: 6, Neck: 4, Tail: 9),
             Tail =
             [
-                new(-3.5f, 1.98f, 0.018f, 0.016f),
-                new(-2.5f, 1.74f, 0.05f, 0.04f),
-                new(-1.45f, 1.64f, 0.1f, 0.075f),
-                new(-0.55f, 1.6f, 0.185f, 0.13f),
+                new(-4.3f, 1.86f, 0.016f, 0.014f),
+                new(-3.0f, 1.7f, 0.045f, 0.036f),
+                new(-1.65f, 1.62f, 0.09f, 0.068f),
+                new(-0.55f, 1.6f, 0.17f, 0.12f),
             ],
-            Trunk = [new(0, 1.55f, 0.26f, 0.17f), new(0.42f, 1.5f, 0.28f, 0.2f), new(0.82f, 1.56f, 0.215f, 0.165f)],
+            Trunk = [new(0, 1.55f, 0.24f, 0.15f), new(0.4f, 1.5f, 0.255f, 0.175f), new(0.78f, 1.57f, 0.19f, 0.145f)],
+            // A long, slender neck, held in a low curve.
             Neck =
             [
-                new(1.1f, 1.71f, 0.135f, 0.11f),
-                new(1.27f, 1.92f, 0.1f, 0.085f),
-                new(1.39f, 2.1f, 0.09f, 0.078f),
-                new(1.54f, 2.18f, 0.085f, 0.074f),
+                new(1.08f, 1.74f, 0.115f, 0.095f),
+                new(1.3f, 2.0f, 0.085f, 0.072f),
+                new(1.46f, 2.2f, 0.072f, 0.064f),
+                new(1.68f, 2.3f, 0.066f, 0.06f),
             ],
             Feathers = [],
+            // A fine fuzz of down all over, with no vaned feathers.
+            Plumage = new(Length: 0.11f, Count: 800) { Lift = 0.22f, Belly = 0.7f },
             Skull = TrooBody.Plan.Skull with
             {
-                Length = 0.68f,
-                Pitch = 6,
+                // Small, long, low and pointed, with its eye far back.
+                Length = 0.72f,
+                Pitch = 10,
+                Squareness = 2.3f,
                 Slices =
                 [
-                    new(0, 0.24f, 0.01f, -0.08f, 0.135f),
-                    new(0.27f, 0.29f, 0.01f, -0.11f, 0.155f),
-                    new(0.52f, 0.21f, -0.01f, -0.09f, 0.105f),
-                    new(0.78f, 0.125f, -0.015f, -0.07f, 0.065f),
-                    new(1, 0.06f, -0.01f, -0.05f, 0.04f),
+                    new(0, 0.22f, 0.01f, -0.08f, 0.13f),
+                    new(0.25f, 0.245f, 0.01f, -0.1f, 0.14f),
+                    new(0.5f, 0.17f, -0.005f, -0.085f, 0.09f),
+                    new(0.77f, 0.1f, -0.01f, -0.06f, 0.056f),
+                    new(1, 0.042f, -0.012f, -0.038f, 0.03f),
                 ],
-                Eye = (0.33f, 0.15f, 0.08f),
+                Eye = (0.27f, 0.125f, 0.075f),
+                Gaze = 14,
                 Iris = Colour.Hex(0xD8501C),
-                Teeth = new(Count: 8, From: 0.5f, Length: 0.035f, Radius: 0.011f),
-                Masses = [new(new Section(0.89f, 0.05f, 0.045f, 0.018f, 0.018f)) { IsHollow = true }],
+                Teeth = new(Count: 10, From: 0.45f, Length: 0.03f, Radius: 0.009f),
+                Masses =
+                [
+                    new(new(0.53f, 0.06f, 0.07f, 0.025f, 0.016f), new(0.7f, 0.045f, 0.05f, 0.016f, 0.012f))
+                    {
+                        IsHollow = true,
+                    },
+                    new(new Section(0.9f, 0.03f, 0.026f, 0.012f, 0.012f)) { IsHollow = true },
+                ],
             },
             HindLimb = new()
             {
@@ -59,12 +75,13 @@ public static class CompBody
             {
                 Joints =
                 [
-                    new(0.8f, 1.5f, 0.135f, 0.08f, 0.05f),
-                    new(0.72f, 1.27f, 0.21f, 0.042f, 0.034f),
-                    new(0.93f, 1.2f, 0.19f, 0.028f, 0.025f),
+                    new(0.78f, 1.5f, 0.13f, 0.07f, 0.045f),
+                    new(0.72f, 1.33f, 0.19f, 0.036f, 0.03f),
+                    new(0.87f, 1.28f, 0.18f, 0.025f, 0.022f),
                 ],
                 Swell = [0, 0.12f],
-                Digits = new(Count: 3, Length: 0.15f, Radius: 0.015f, Spread: 20, Claw: 0.05f) { Droop = 48 },
+                // Two fingers on each tiny hand.
+                Digits = new(Count: 2, Length: 0.12f, Radius: 0.014f, Spread: 18, Claw: 0.045f) { Droop = 48 },
             },
             Hide = new(Colour.Hex(0xFFF4DC), Colour.Hex(0xF2A03C), Colour.Hex(0x14505C), Colour.Hex(0x38C0B0))
             {

@@ -25,6 +25,8 @@ public static class DiloBody
                 new(3.85f, 4.5f, 0.28f, 0.22f),
             ],
             Feathers = [],
+            Plumage = null,
+            HideShare = 1,
             Scutes = [new(From: -4.5f, To: 2.6f, Count: 16, Angle: 5, Radius: 0.055f, Height: 0.1f)],
             Skull = new()
             {

@@ -25,6 +25,8 @@ public static class DryoBody
                 new(4.35f, 5.15f, 0.34f, 0.29f),
             ],
             Feathers = [],
+            Plumage = null,
+            HideShare = 1,
             Skull = new()
             {
                 Length = 1.4f,

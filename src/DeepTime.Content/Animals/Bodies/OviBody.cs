@@ -2,7 +2,10 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Oviraptor: plump and upright, with a parrot's beak under a tall casque, wings, and a short tail that ends in a fan.</summary>
+/// <summary>
+/// Oviraptor: plump, upright and feathered, with a short, deep, toothless beak under a tall rounded casque that rises from
+/// the snout, winged arms, and a short tail that ends in a fan.
+/// </summary>
 public static class OviBody
 {
     public static BodyPlan Plan { get; } =
@@ -26,63 +29,68 @@ public static class OviBody
             ],
             Feathers =
             [
-                // The forearm and the hand, folded back along the arm, and the fan of the tail.
+                // Wings: the secondaries along the forearm, shortest by the elbow so that they stay clear of the flank
+                // as the arm folds, and the primaries along the hand, folded back along the arm; then the fan at the
+                // end of the tail.
                 new(
-                    new(new(0.85f, 3.45f, 1.5f), new(1.05f, 3.45f, 0.25f)),
-                    new(new(0.76f, 3.3f, 2.45f), new(1.06f, 2.6f, 1.05f)),
-                    Count: 8,
+                    new(new(0.85f, 3.47f, 1.5f), new(1.06f, 3.25f, 0.6f)),
+                    new(new(0.76f, 3.32f, 2.45f), new(1.1f, 2.45f, 0.95f)),
+                    Count: 10,
+                    Width: 0.17f
+                ),
+                new(
+                    new(new(0.76f, 3.29f, 2.5f), new(1.08f, 2.38f, 1.1f)),
+                    new(new(0.75f, 3.26f, 2.85f), new(0.98f, 2.45f, 1.95f)),
+                    Count: 5,
                     Width: 0.16f
                 ),
                 new(
-                    new(new(0.76f, 3.29f, 2.5f), new(1.04f, 2.5f, 1.25f)),
-                    new(new(0.76f, 3.27f, 2.56f), new(0.94f, 2.55f, 1.95f)),
-                    Count: 4,
-                    Width: 0.15f
-                ),
-                new(
-                    new(new(0.06f, 4.5f, -3.1f), new(1.0f, 3.95f, -3.4f)),
-                    new(new(0.03f, 4.78f, -3.9f), new(1.45f, 4.6f, -4.85f)),
+                    new(new(0.06f, 4.5f, -3.0f), new(0.95f, 4.1f, -3.6f)),
+                    new(new(0.03f, 4.78f, -3.9f), new(1.3f, 4.75f, -4.9f)),
                     Count: 6,
-                    Width: 0.22f
+                    Width: 0.2f
                 ),
                 new(
-                    new(new(0.03f, 4.8f, -3.95f), new(1.35f, 4.85f, -5.05f)),
-                    new(new(0.01f, 4.95f, -4.3f), new(0.12f, 5.85f, -5.35f)),
+                    new(new(0.03f, 4.8f, -3.95f), new(1.15f, 4.95f, -5.05f)),
+                    new(new(0.01f, 4.95f, -4.3f), new(0.12f, 5.6f, -5.45f)),
                     Count: 5,
-                    Width: 0.22f
+                    Width: 0.2f
                 ),
             ],
+            Plumage = new(Length: 0.5f, Count: 520) { Lift = 0.22f },
             Skull = new()
             {
-                Length = 1.5f,
+                Length = 1.4f,
                 Pitch = 10,
                 Seat = (0.16f, 0.06f),
                 Squareness = 2.4f,
-                JawWidth = 0.9f,
+                // The lower jaw is narrower, so that the upper beak closes over it.
+                JawWidth = 0.82f,
                 MouthCorner = 0.45f,
+                // A short, deep head, whose toothless beak curves down to a blunt point.
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.14f, 0.19f),
-                    new(0.27f, 0.42f, 0, -0.22f, 0.22f),
-                    new(0.55f, 0.42f, 0.02f, -0.27f, 0.18f),
-                    new(0.8f, 0.34f, 0, -0.22f, 0.125f),
-                    new(1, 0.13f, -0.03f, -0.11f, 0.09f),
+                    new(0.27f, 0.42f, 0, -0.22f, 0.215f),
+                    new(0.55f, 0.41f, 0, -0.27f, 0.165f),
+                    new(0.8f, 0.32f, -0.03f, -0.24f, 0.115f),
+                    new(1, 0.1f, -0.1f, -0.15f, 0.06f),
                 ],
                 Eye = (0.33f, 0.21f, 0.085f),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.6f, Colour.Hex(0xF0C860)) { Hook = 0.08f, Thickness = 0.028f },
+                Beak = new(From: 0.55f, Colour.Hex(0xF0C860)) { Hook = 0.05f, Thickness = 0.03f },
                 Ornaments =
                 [
+                    // A tall, rounded casque that rises from the top of the snout and arches back over the eyes.
                     new(
-                        new((0.86f, 0.15f), (0.88f, 0.3f), 0.04f),
-                        new((0.7f, 0.15f), (0.92f, 0.66f), 0.075f),
-                        new((0.52f, 0.15f), (0.62f, 0.9f), 0.09f),
-                        new((0.34f, 0.15f), (0.22f, 0.8f), 0.08f),
-                        new((0.16f, 0.15f), (-0.04f, 0.4f), 0.04f)
-                    )
-                    {
-                        Rays = 3,
-                    },
+                        new((0.95f, 0.05f), (0.98f, 0.22f), 0.025f),
+                        new((0.85f, 0.2f), (0.86f, 0.58f), 0.035f),
+                        new((0.72f, 0.24f), (0.69f, 0.86f), 0.042f),
+                        new((0.57f, 0.26f), (0.52f, 0.97f), 0.045f),
+                        new((0.43f, 0.26f), (0.36f, 0.9f), 0.042f),
+                        new((0.3f, 0.25f), (0.22f, 0.66f), 0.035f),
+                        new((0.18f, 0.22f), (0.12f, 0.36f), 0.025f)
+                    ),
                 ],
             },
             ForeLimb = new()

@@ -26,38 +26,34 @@ public static class RapBody
             ],
             Feathers =
             [
-                // The forearm and the hand, folded back along the arm; the frond of the tail and the hackles.
+                // Wings: the secondaries along the forearm and the primaries along the hand, folded back along the
+                // arm; then the frond along the tail and its fan at the tip.
                 new(
-                    new(new(0.8f, 2.95f, 1.85f), new(1.0f, 3.1f, 0.45f)),
-                    new(new(0.74f, 2.75f, 2.95f), new(1.06f, 2.2f, 1.5f)),
-                    Count: 10,
-                    Width: 0.17f
-                ),
-                new(
-                    new(new(0.74f, 2.74f, 3.0f), new(1.02f, 2.12f, 1.75f)),
-                    new(new(0.74f, 2.7f, 3.1f), new(0.92f, 2.22f, 2.45f)),
-                    Count: 5,
-                    Width: 0.16f
-                ),
-                new(
-                    new(new(0.05f, 4.27f, -2.9f), new(0.42f, 4.0f, -3.6f)),
-                    new(new(0.03f, 4.44f, -7.4f), new(0.8f, 3.95f, -8.5f)),
-                    Count: 15,
+                    new(new(0.8f, 2.97f, 1.85f), new(1.02f, 3.05f, 0.25f)),
+                    new(new(0.74f, 2.77f, 2.95f), new(1.1f, 2.05f, 1.35f)),
+                    Count: 11,
                     Width: 0.19f
                 ),
                 new(
-                    new(new(0.02f, 4.46f, -7.6f), new(0.72f, 4.05f, -8.8f)),
-                    new(new(0.01f, 4.49f, -8.2f), new(0.08f, 4.55f, -9.4f)),
-                    Count: 4,
+                    new(new(0.74f, 2.74f, 3.0f), new(1.08f, 2.0f, 1.45f)),
+                    new(new(0.72f, 2.7f, 3.5f), new(0.98f, 2.2f, 2.55f)),
+                    Count: 6,
                     Width: 0.17f
                 ),
                 new(
-                    new(new(0.05f, 5.6f, 4.75f), new(0.12f, 5.92f, 3.85f)),
-                    new(new(0.05f, 5.15f, 3.85f), new(0.16f, 5.25f, 3.05f)),
-                    Count: 7,
-                    Width: 0.09f
+                    new(new(0.05f, 4.27f, -2.9f), new(0.45f, 4.0f, -3.7f)),
+                    new(new(0.03f, 4.44f, -7.4f), new(0.85f, 3.95f, -8.6f)),
+                    Count: 14,
+                    Width: 0.2f
+                ),
+                new(
+                    new(new(0.02f, 4.46f, -7.6f), new(0.75f, 4.05f, -8.8f)),
+                    new(new(0.01f, 4.49f, -8.2f), new(0.08f, 4.55f, -9.4f)),
+                    Count: 4,
+                    Width: 0.18f
                 ),
             ],
+            Plumage = new(Length: 0.55f, Count: 520) { Lift = 0.2f },
             Skull = new()
             {
                 Length = 2.2f,

@@ -2,7 +2,10 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Troodon: slight and long-legged, with huge eyes, a raised sickle claw, and feathers on arms and tail.</summary>
+/// <summary>
+/// Troodon: slight and long-legged, with a big braincase, huge forward-looking eyes over a long slender snout, a raised
+/// sickle claw, and a coat of feathers with wings on the arms and a frond along the tail.
+/// </summary>
 public static class TrooBody
 {
     public static BodyPlan Plan { get; } =
@@ -28,69 +31,65 @@ public static class TrooBody
             ],
             Feathers =
             [
-                // The forearm and the hand, folded back along the arm; the fan of the tail and the crest.
+                // Wings: the secondaries along the forearm and the primaries along the hand, folded back along the
+                // arm; then the frond along the tail and its fan at the tip.
                 new(
-                    new(new(0.67f, 3.15f, 1.78f), new(0.8f, 3.0f, 1.0f)),
-                    new(new(0.61f, 2.96f, 2.5f), new(0.82f, 2.4f, 1.65f)),
-                    Count: 8,
-                    Width: 0.1f
-                ),
-                new(
-                    new(new(0.61f, 2.95f, 2.53f), new(0.8f, 2.3f, 1.8f)),
-                    new(new(0.61f, 2.93f, 2.58f), new(0.76f, 2.36f, 2.3f)),
-                    Count: 3,
-                    Width: 0.1f
-                ),
-                new(
-                    new(new(0.05f, 4.38f, -3.7f), new(0.36f, 4.3f, -4.25f)),
-                    new(new(0.03f, 4.6f, -6.2f), new(0.82f, 4.3f, -7.15f)),
-                    Count: 12,
+                    new(new(0.67f, 3.17f, 1.78f), new(0.84f, 3.1f, 0.6f)),
+                    new(new(0.61f, 2.97f, 2.5f), new(0.88f, 2.2f, 1.4f)),
+                    Count: 10,
                     Width: 0.12f
                 ),
                 new(
-                    new(new(0.02f, 4.63f, -6.4f), new(0.76f, 4.38f, -7.45f)),
-                    new(new(0.01f, 4.73f, -7.1f), new(0.08f, 4.9f, -8.05f)),
+                    new(new(0.61f, 2.95f, 2.53f), new(0.86f, 2.12f, 1.5f)),
+                    new(new(0.6f, 2.92f, 2.95f), new(0.8f, 2.2f, 2.3f)),
                     Count: 5,
+                    Width: 0.11f
+                ),
+                new(
+                    new(new(0.05f, 4.38f, -3.5f), new(0.4f, 4.2f, -4.2f)),
+                    new(new(0.03f, 4.6f, -6.4f), new(0.8f, 4.3f, -7.4f)),
+                    Count: 12,
                     Width: 0.13f
                 ),
                 new(
-                    new(new(0.04f, 6.3f, 4.2f), new(0.1f, 6.92f, 3.72f)),
-                    new(new(0.04f, 5.75f, 3.45f), new(0.12f, 5.98f, 2.85f)),
-                    Count: 7,
-                    Width: 0.085f
+                    new(new(0.02f, 4.63f, -6.6f), new(0.72f, 4.42f, -7.7f)),
+                    new(new(0.01f, 4.72f, -7.2f), new(0.08f, 4.82f, -8.3f)),
+                    Count: 4,
+                    Width: 0.13f
                 ),
             ],
+            Plumage = new(Length: 0.45f, Count: 480) { Lift = 0.22f },
+            HideShare = 0.65f,
             Skull = new()
             {
-                Length = 1.7f,
+                Length = 1.85f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
-                Squareness = 2.3f,
+                Squareness = 2.2f,
                 JawWidth = 0.85f,
-                MouthCorner = 0.38f,
+                MouthCorner = 0.36f,
+                // A big, high braincase between the eyes, and a long, low, slender snout.
                 Slices =
                 [
-                    new(0, 0.27f, 0.01f, -0.09f, 0.15f),
-                    new(0.27f, 0.32f, 0.01f, -0.125f, 0.17f),
-                    new(0.52f, 0.23f, -0.01f, -0.1f, 0.11f),
-                    new(0.78f, 0.155f, -0.015f, -0.085f, 0.075f),
-                    new(1, 0.11f, -0.005f, -0.07f, 0.06f),
+                    new(0, 0.3f, 0.01f, -0.08f, 0.17f),
+                    new(0.24f, 0.37f, 0.01f, -0.11f, 0.205f),
+                    new(0.47f, 0.23f, -0.01f, -0.095f, 0.1f),
+                    new(0.75f, 0.135f, -0.015f, -0.07f, 0.058f),
+                    new(1, 0.08f, -0.01f, -0.05f, 0.038f),
                 ],
-                Eye = (0.35f, 0.165f, 0.082f),
-                Teeth = new(Count: 11, From: 0.5f, Length: 0.042f, Radius: 0.012f),
+                // Large eyes that look well forward, as a hunter of the dusk that judges its leap.
+                Eye = (0.36f, 0.2f, 0.12f),
+                Gaze = 38,
+                Iris = Colour.Hex(0xF0B030),
+                Teeth = new(Count: 15, From: 0.43f, Length: 0.03f, Radius: 0.0085f),
                 Masses =
                 [
-                    // The brow; then the hollow before the eye, and the nostril.
-                    new(
-                        new(0.22f, 0.235f, 0.1f, 0.03f, 0.035f),
-                        new(0.35f, 0.255f, 0.1f, 0.028f, 0.04f),
-                        new(0.49f, 0.19f, 0.06f, 0.02f, 0.025f)
-                    ),
-                    new(new(0.57f, 0.1f, 0.115f, 0.04f, 0.028f), new(0.72f, 0.07f, 0.092f, 0.025f, 0.022f))
+                    // The hollow before the eye, and the nostril.
+                    new(new(0.55f, 0.1f, 0.085f, 0.035f, 0.022f), new(0.72f, 0.07f, 0.06f, 0.022f, 0.018f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.91f, 0.075f, 0.055f, 0.022f, 0.022f)) { IsHollow = true },
+                    new(new Section(0.92f, 0.06f, 0.038f, 0.016f, 0.016f)) { IsHollow = true },
                 ],
             },
             HindLimb = new()

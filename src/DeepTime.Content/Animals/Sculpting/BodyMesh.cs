@@ -47,6 +47,7 @@ public sealed class BodyMesh
         var surface = new SurfaceTracer(body, new(body, plan.Skull.Length * MathF.Sqrt(plan.Skull.Stoutness))).Trace(
             plan.Trunk[0].Centre
         );
+        var coat = plan.Plumage is { } plumage ? new CoatFeathers(plumage, surface, body, skinner, skeleton) : null;
         var simplifier = new Simplifier(surface);
         var half = plan.IsLegless ? LeglessShare / 2 : 0.5f;
         // Scutes are dropped in the distance, but shells and appendages need their share at every level.
@@ -56,6 +57,7 @@ public sealed class BodyMesh
             Level(
                 simplifier.ReduceTo((int)(NearTriangles * half * plan.HideShare)),
                 detail: 3,
+                coat,
                 parts =>
                 {
                     parts.AddEye();
@@ -69,6 +71,7 @@ public sealed class BodyMesh
             Level(
                 simplifier.ReduceTo((int)(MiddleTriangles * distantHalf)),
                 detail: 2,
+                coat,
                 parts =>
                 {
                     parts.AddEye();
@@ -76,12 +79,12 @@ public sealed class BodyMesh
                     parts.AddScutes(sides: 3);
                 }
             ),
-            Level(simplifier.ReduceTo((int)(FarTriangles * distantHalf)), detail: 1),
+            Level(simplifier.ReduceTo((int)(FarTriangles * distantHalf)), detail: 1, coat: null),
         ];
-        return (levels, Level(simplifier.ReduceTo((int)(OutlineTriangles * distantHalf)), detail: 1));
+        return (levels, Level(simplifier.ReduceTo((int)(OutlineTriangles * distantHalf)), detail: 1, coat: null));
     }
 
-    private Mesh Level(HalfSurface surface, int detail, Action<HardParts>? addParts = null)
+    private Mesh Level(HalfSurface surface, int detail, CoatFeathers? coat, Action<HardParts>? addParts = null)
     {
         var half = new MeshBuilder();
         foreach (var (position, grain) in surface.Positions.Zip(surface.Grain))
@@ -100,6 +103,7 @@ public sealed class BodyMesh
             finnage.AddSeams();
             adornments.AddBeak(detail);
             Array.ForEach(plan.Feathers, new Plumage(skinner, half).Add);
+            coat?.Add(half, detail);
         }
         new Strands(skeleton, skinner, half).Add(detail);
         var whole = WithLeftSide(half);

@@ -9,13 +9,20 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     /// <summary>Each feather is turned a little about its shaft, so that neighbours overlap like slats.</summary>
     private const float SlatDegrees = 14;
 
-    /// <summary>From the root to the tip: the place along the shaft, the share of the full breadth, and the brightness.</summary>
-    private static readonly (float Along, float Breadth, float Shade)[] Outline =
+    /// <summary>The leading vane is this much narrower than the trailing one, as on a flight feather.</summary>
+    private const float LeadingVane = 0.6f;
+
+    /// <summary>
+    /// From the root to the rounded tip: the place along the shaft, the share of the full breadth, the brightness, and
+    /// how far the detail colour has taken over from the hide's where the feather grows.
+    /// </summary>
+    private static readonly (float Along, float Breadth, float Shade, float Display)[] Outline =
     [
-        (0, 0.35f, 0.3f),
-        (0.55f, 1, 1.1f),
-        (0.86f, 0.85f, 0.8f),
-        (1, 0.2f, 0.15f),
+        (0, 0.3f, 0.45f, 0),
+        (0.3f, 0.85f, 0.8f, 0.45f),
+        (0.65f, 1, 0.95f, 1),
+        (0.88f, 0.8f, 0.85f, 1),
+        (1, 0.25f, 0.7f, 1),
     ];
 
     public void Add(FeatherRow row)
@@ -36,18 +43,20 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
         var shaft = (quill.Tip - quill.Root).Normalized();
         var normal = Vector3.Cross(fanning, shaft).Normalized().Rotated(Rotations.About(shaft, SlatDegrees));
         var across = Vector3.Cross(shaft, normal) * width;
-        var weights = skinner.VertexAt(quill.Root, shaft).Weights;
+        var root = skinner.VertexAt(quill.Root, shaft);
         foreach (var face in (float[])[1, -1])
             mesh.Sheet(2, Outline.Length, (edge, step) => OnVane(face, edge, step));
 
-        Vertex OnVane(float face, int edge, int step) =>
-            SkinChannels.Part(Colour.White * Outline[step].Shade * shade, gloss: 0.2f, tint: 1) with
+        Vertex OnVane(float face, int edge, int step)
+        {
+            var (along, breadth, brightness, display) = Outline[step];
+            var side = face * (2 * edge - 1);
+            return SkinChannels.Feather(root, brightness * shade, display) with
             {
                 Position =
-                    Vector3.Lerp(quill.Root, quill.Tip, Outline[step].Along)
-                    + across * face * (2 * edge - 1) * Outline[step].Breadth,
+                    Vector3.Lerp(quill.Root, quill.Tip, along) + across * side * breadth * (side > 0 ? 1 : LeadingVane),
                 Normal = normal * face,
-                Weights = weights,
             };
+        }
     }
 }

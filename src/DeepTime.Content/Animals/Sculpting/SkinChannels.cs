@@ -8,6 +8,9 @@ internal static class SkinChannels
     /// <summary>A second coordinate beyond any on the hide, which marks a part with a colour of its own.</summary>
     private const float HardPart = 2;
 
+    /// <summary>Added to the second coordinate of a feather, which is otherwise the hide's where it grows.</summary>
+    private const float FeatherBand = 4;
+
     /// <param name="along">From 0 at the tip of the tail to about 1 at the head, slower where the body is thick.</param>
     /// <param name="dorsal">From -1 under the belly to 1 on the back.</param>
     /// <param name="openness">1 in the open, and less in creases.</param>
@@ -17,6 +20,10 @@ internal static class SkinChannels
     public static Vertex Hide(float along, float dorsal, float openness, float mouth, float limb, float fineness) =>
         new() { Coordinate = new(along, Math.Clamp(dorsal, -1, 1)), Colour = new(openness, mouth, limb, fineness) };
 
+    /// <summary>What <see cref="Hide"/> was given for a vertex of the hide.</summary>
+    public static (float Dorsal, bool InMouth, float Fineness) Read(Vertex hide) =>
+        (hide.Coordinate.Y, hide.Colour.G > 0.5f, hide.Colour.A);
+
     /// <summary>Skin above the back, whose second coordinate runs on from the hide's.</summary>
     /// <param name="standing">From 0 where it leaves the body to 1 where it stands furthest clear.</param>
     public static Vertex Ornament(float along, float standing) =>
@@ -24,6 +31,17 @@ internal static class SkinChannels
         {
             Coordinate = new(along, float.Lerp(1.01f, 1.45f, Scalar.Clamp01(standing))),
             Colour = new(0.8f, 0, 0, 0.5f),
+        };
+
+    /// <summary>A feather, coloured as the hide is where it grows, but with no scales or wrinkles of its own.</summary>
+    /// <param name="root">The hide's vertex where it grows.</param>
+    /// <param name="shade">How bright it is, in 0..1, from dark between feathers to full in the open.</param>
+    /// <param name="display">How far the hide's detail colour takes over, in 0..1.</param>
+    public static Vertex Feather(Vertex root, float shade, float display) =>
+        root with
+        {
+            Coordinate = root.Coordinate + new Vector2(0, FeatherBand),
+            Colour = root.Colour with { R = shade, G = 0, A = display },
         };
 
     /// <param name="tint">How far the hide's detail colour multiplies its own, in 0..1.</param>

@@ -36,6 +36,8 @@ const vec4 meanScale = vec4(0.5, 0.5, 0.5, 0.75);
 const float lastMip = 2.6;
 const float tilesPerGirth = 0.7;
 const float wrinklesAlongBody = 150.0;
+// A feather's second coordinate is the hide's where it grows, lifted by this.
+const float featherBand = 4.0;
 
 // Three smooth noises in -1..1.
 vec3 swirl(vec3 point) {
@@ -54,8 +56,8 @@ vec2 flattened(vec3 point) {
 }
 
 // The four regions. Their borders are nudged scale by scale, as on a real reptile.
-vec3 markings(vec3 broad, vec3 fine, float nudge) {
-    float dorsal = coordinate.y + 0.025 * broad.x + 0.012 * fine.y + 0.035 * nudge;
+vec3 markings(vec2 place, vec3 broad, vec3 fine, float nudge) {
+    float dorsal = place.y + 0.025 * broad.x + 0.012 * fine.y + 0.035 * nudge;
     float limb = colour.b;
 
     vec3 hide = _Color2.rgb * (1.0 + 0.025 * (broad.y + broad.z + fine.x));
@@ -63,22 +65,22 @@ vec3 markings(vec3 broad, vec3 fine, float nudge) {
     hide = mix(hide, _Color1.rgb, 1.0 - smoothstep(-0.42, -0.1, dorsal));
 
     // Stripes hang from a dark saddle, and taper to points on the flank.
-    float phase = coordinate.x * _Stripes + _Blotching * (0.2 * (broad.y + broad.z) + 0.06 * fine.x) + 0.6 * dorsal;
+    float phase = place.x * _Stripes + _Blotching * (0.2 * (broad.y + broad.z) + 0.06 * fine.x) + 0.6 * dorsal;
     float band = saturate(abs(fract(phase) * 2.0 - 1.0) * 1.7 - 0.6);
     float reach = _StripeReach * 1.45 * band * (1.5 - 0.5 * band) * (1.0 + 0.1 * broad.x);
     float dark = dorsal - 0.68 + reach * (1.0 - 0.25 * limb * saturate(1.3 - 3.0 * dorsal));
 
     // The detail colour dapples the flanks, warms the skin between the stripes and flushes the face.
     float dapple = dot(fine, vec3(0.33)) + 0.06 * nudge - 1.2 + _Spots * 1.3 - abs(dorsal - 0.3) * 0.5 - 0.3 * limb;
-    float face = smoothstep(0.95, 1.03, coordinate.x);
+    float face = smoothstep(0.95, 1.03, place.x);
     float warmth = smoothstep(-0.15, 0.45, dorsal) * (1.0 - limb);
     hide = mix(hide, _Color4.rgb, warmth * (0.2 + 0.5 * face));
     hide = mix(hide, _Color3.rgb, 0.9 * edge(mix(dark, dorsal - 0.6, face), 0.14 + 0.3 * face));
     hide = mix(hide, mix(_Color4.rgb, _Color1.rgb, 0.6), 0.6 * edge(dapple, 0.18) * (1.0 - face));
 
     // An ornament brightens as it stands clear of the back, between dark rays that taper towards its rim.
-    float standing = saturate((coordinate.y - 1.0) / 0.45);
-    float ray = abs(fract(coordinate.x * _Stripes + 0.04 * fine.x) * 2.0 - 1.0);
+    float standing = saturate((place.y - 1.0) / 0.45);
+    float ray = abs(fract(place.x * _Stripes + 0.04 * fine.x) * 2.0 - 1.0);
     vec3 display = mix(_Color4.rgb, _Color1.rgb, 0.55 * smoothstep(0.6, 1.0, standing));
     return mix(hide, display, smoothstep(0.0, 0.3, standing) * (0.3 + 0.7 * edge(0.45 + 0.6 * standing - ray + 0.05 * nudge, 0.2)));
 }
@@ -108,16 +110,19 @@ void main() {
     vec3 restRight = dFdx(restPosition);
     vec3 restUp = dFdy(restPosition);
     float restPixel = sqrt(dot(restRight, restRight) + dot(restUp, restUp));
-    float isHide = step(coordinate.y, 1.5);
+    // A feather is hide in its colours and pattern, but has neither scales nor wrinkles.
+    float isFeather = step(featherBand - 1.5, coordinate.y);
+    vec2 place = coordinate - vec2(0.0, featherBand * isFeather);
+    float isHide = step(place.y, 1.5);
     float mouth = edge(colour.g - 0.5, 0.1);
-    float scaly = isHide * (1.0 - mouth);
+    float scaly = isHide * (1.0 - mouth) * (1.0 - isFeather);
 
     float tiling = tilesPerGirth / (_Girth * _Coarseness) * exp2(floor(colour.a * 2.0 + 0.35));
     float mip = log2(restPixel * tiling * float(textureSize(_MainTexture, 0).x) * 0.55);
     // The fetch is the dearest step, and is skipped once a scale is too small to see.
     vec4 scale = meanScale;
 #ifndef DISTANT
-    if (mip < lastMip) {
+    if (mip < lastMip && isFeather < 0.5) {
         scale = mix(scale, textureLod(_MainTexture, flattened(restPosition) * tiling, mip), saturate(lastMip - mip));
     }
 #endif
@@ -142,7 +147,8 @@ void main() {
     vec3 facing = bumped(normalize(normal), rise, restPixel);
 #endif
 
-    vec3 hide = markings(broad, fine, scale.b * 2.0 - 1.0);
+    vec3 hide = markings(place, broad, fine, scale.b * 2.0 - 1.0);
+    hide = mix(hide, _Color4.rgb, isFeather * colour.a);
     hide *= (0.8 + 0.2 * scale.a + 0.1 * scale.b) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));

@@ -71,6 +71,32 @@ public class BodyTests
         }
     }
 
+    [Fact]
+    public void A_coat_of_feathers_covers_the_back_tail_and_thighs_and_leaves_the_head_and_feet_bare()
+    {
+        var plan = RapBody.Plan;
+        var (mesh, skeleton) = (BodyMesh.Levels(plan)[0], new Skeleton(plan));
+        var bare = BodyMesh.Levels(plan with { Plumage = null })[0];
+
+        var carriers = mesh
+            .Coordinates.Index()
+            .Where(vertex => vertex.Item.Y > FeatherBand)
+            .Select(vertex => Shares(mesh.Weights[vertex.Index]).MaxBy(entry => entry.Share).Bone)
+            .ToHashSet();
+        var feet = skeleton.RightLeg.Concat(skeleton.LeftLeg).Where((_, i) => i % skeleton.RightLeg.Count >= 2);
+        Assert.DoesNotContain(
+            carriers,
+            bone => feet.Append(skeleton.Head).Append(skeleton.Jaw).Any(b => b.Index == bone)
+        );
+        Assert.Contains(skeleton.RightLeg[0].Index, carriers);
+        Assert.Contains(skeleton.Tail[0].Index, carriers);
+        // Each of them is two triangles on each side, however the body is shaped.
+        Assert.Equal(2 * 2 * plan.Plumage!.Count, mesh.TriangleCount - bare.TriangleCount);
+    }
+
+    /// <summary>Feathers mark themselves beyond every coordinate of the hide and its hard parts.</summary>
+    private const float FeatherBand = 2.5f;
+
     private static BodyPlan PlanOf(string species) => BodyPlans.All.Single(plan => plan.Name == species);
 
     private static IEnumerable<ushort[]> HideTriangles(Mesh mesh) =>

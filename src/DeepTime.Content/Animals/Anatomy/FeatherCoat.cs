@@ -1,0 +1,19 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>
+/// Small feathers laid back over the neck, trunk, tail, arms and thighs, in the hide's own colours and pattern, which
+/// give a feathered animal its soft, shaggy outline. The head and the lower legs stay bare.
+/// </summary>
+/// <param name="Length">The length of the longest, on the back, at scale 1.</param>
+/// <param name="Count">How many there are on each side close up.</param>
+public sealed record FeatherCoat(float Length, int Count)
+{
+    /// <summary>How far their tips stand off the skin on the back, as a share of their length. More gives a shaggier outline.</summary>
+    public float Lift { get; init; } = 0.3f;
+
+    /// <summary>How long they are on the belly, as a share of those on the back.</summary>
+    public float Belly { get; init; } = 0.55f;
+
+    /// <summary>How many bones of each hind leg, from the hip, they cover.</summary>
+    public int LegBones { get; init; } = 2;
+}
