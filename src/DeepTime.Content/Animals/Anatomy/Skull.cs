@@ -37,6 +37,9 @@ public sealed record Skull
 
     public Colour Iris { get; init; } = Colour.Hex(0xE8A62C);
 
+    /// <summary>How far forward the eyes look for each unit that they look out to the side.</summary>
+    public float Gaze { get; init; } = 0.25f;
+
     public required Teeth Teeth { get; init; }
 
     public Beak? Beak { get; init; }

@@ -28,7 +28,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         ];
         var centre = skeleton.Backbone.FromSkull(body.Head.EyeCentre);
         var radius = plan.Skull.Eye.Radius * plan.Skull.Length;
-        var gaze = Rotations.Look(new(1, 0.08f, 0.25f));
+        var gaze = Rotations.Look(new(1, 0.08f, plan.Skull.Gaze));
         const int Sides = 10;
         mesh.Sheet(Sides, rings.Length, OnBall, closed: true);
 
