@@ -2,7 +2,10 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Ankylosaurus: broad and low under bands of flat plates, with spikes along its flanks, with a horned wedge of a head and a club on its tail.</summary>
+/// <summary>
+/// Ankylosaurus: broad and low under bands of flat plates, with spikes along its flanks, a horned wedge of a head and a
+/// club on its tail.
+/// </summary>
 public static class AnkyBody
 {
     private static readonly Colour Bone = Colour.Hex(0xE6D0A0);
@@ -130,8 +133,10 @@ public static class AnkyBody
             },
         };
 
-    /// <summary>One plate of each band across the back, at some degrees down the flank. Each is broader than long, so
-    /// that furrows of skin part the bands.</summary>
+    /// <summary>
+    /// One plate of each band across the back, at some degrees down the flank. Each is broader than long, so that
+    /// furrows of skin part the bands.
+    /// </summary>
     private static ScuteRow Band(float angle) =>
         new(Back.From, Back.To, Back.Count, angle, Radius: 0.48f, Height: 0.18f) { Stretch = 0.8f };
 

@@ -196,7 +196,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         if (!isPlate)
             return;
 
-        // Drawn out along the back in the plane of the skin, and its faces tilted to match.
+        // Drawn out or squeezed along the back in the plane of the skin, with its faces tilted to match.
         var forward = Vectors.Forward.Rotated(frame);
         var lengthwise = (forward - normal * Vector3.Dot(forward, normal)).Normalized();
         mesh.Edit(
