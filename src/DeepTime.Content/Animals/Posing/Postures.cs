@@ -18,6 +18,9 @@ public static class Postures
     /// <summary>Degrees that a biped tips over its hips as it stoops before it starts to hold back.</summary>
     private const float BipedFreeTip = 14;
 
+    /// <summary>The share of the tip that a biped holds back over its hips that it raises its nose by instead.</summary>
+    private const float BipedHeadHold = 0.5f;
+
     /// <summary>Degrees that a biped tips over its hips at most: it reaches lower by its neck and legs, as it drinks.</summary>
     private const float BipedTipLimit = 17;
 
@@ -48,7 +51,9 @@ public static class Postures
         pose.Spine.Bend(lift: -7 * amount);
         pose.Neck.Bend(lift: -neck * amount, spread: Spread.Base);
         pose.Neck.Bend(lift: neck / 5f * amount, spread: Spread.Tip);
-        pose.Head.Bend(lift: 14 * amount);
+        // A biped that holds back from tipping over its hips holds its nose up by some of that, or the chin of a head
+        // bowed low would be tucked under it.
+        pose.Head.Bend(lift: 14 * amount + BipedHeadHold * (tip * amount - tipped));
         // The tail balances the tipped body from its root, and so stays nearly level rather than rising in an arc.
         pose.Tail.Bend(lift: -0.9f * tipped, spread: Spread.Base);
         pose.MoveArms(10 * amount, 10 * amount, elbows: 25 * amount);
