@@ -121,7 +121,14 @@ public sealed record Mass(params Section[] Sections)
 /// <param name="From">Where the row starts along Z.</param>
 /// <param name="To">Where it ends.</param>
 /// <param name="Angle">Degrees down the flank from the top of the back.</param>
-public sealed record ScuteRow(float From, float To, int Count, float Angle, float Radius, float Height);
+public sealed record ScuteRow(float From, float To, int Count, float Angle, float Radius, float Height)
+{
+    /// <summary>
+    /// How many times longer than broad each is along the back. One that is drawn out or squeezed is a plate, domed to a
+    /// low keel, rather than a spike.
+    /// </summary>
+    public float Stretch { get; init; } = 1;
+}
 
 /// <summary>A horn, spur or great claw, whose root is buried in the flesh.</summary>
 public sealed record Horn(Vector3 Root, Vector3 Tip, float Radius)

@@ -2,10 +2,16 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Ankylosaurus: broad, low and studded all over, with a horned wedge of a head and a club on its tail.</summary>
+/// <summary>
+/// Ankylosaurus: broad and low under bands of flat plates, with spikes along its flanks, a horned wedge of a head and a
+/// club on its tail.
+/// </summary>
 public static class AnkyBody
 {
     private static readonly Colour Bone = Colour.Hex(0xE6D0A0);
+
+    /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
+    private static readonly (float From, float To, int Count) Back = (-1.6f, 5.6f, 7);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -44,14 +50,21 @@ public static class AnkyBody
                 },
                 new(new(6.75f, 3.2f, 0.5f, 0.8f), new(6.85f, 3.2f, 0.5f, 0.8f)) { Softness = 0.2f },
             ],
-            HideShare = 0.7f,
+            HideShare = 0.65f,
+            // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
+            // guard the neck, a row of spikes juts from each flank, and keeled plates line the tail.
             Scutes =
             [
-                new(From: -7.5f, To: 7.2f, Count: 13, Angle: 13, Radius: 0.46f, Height: 0.46f),
-                new(From: -4.4f, To: 7.2f, Count: 10, Angle: 38, Radius: 0.5f, Height: 0.52f),
-                new(From: -3.4f, To: 6.6f, Count: 9, Angle: 60, Radius: 0.48f, Height: 0.6f),
-                new(From: -8.2f, To: -0.6f, Count: 7, Angle: 86, Radius: 0.36f, Height: 0.75f),
-                new(From: -2.2f, To: 7.4f, Count: 8, Angle: 83, Radius: 0.52f, Height: 1.25f),
+                Band(9),
+                Band(26),
+                Band(43),
+                Band(60),
+                new(Back.From, Back.To, Back.Count, Angle: 80, Radius: 0.44f, Height: 0.95f),
+                HalfRing(12),
+                HalfRing(42),
+                HalfRing(72),
+                new(From: -8.6f, To: -2.4f, Count: 6, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
+                new(From: -8, To: -2.2f, Count: 5, Angle: 24, Radius: 0.26f, Height: 0.12f) { Stretch = 1.4f },
             ],
             TailWeaponRadius = 1.1f,
             Skull = new()
@@ -119,4 +132,15 @@ public static class AnkyBody
                 Coarseness = 1.9f,
             },
         };
+
+    /// <summary>
+    /// One plate of each band across the back, at some degrees down the flank. Each is broader than long, so that
+    /// furrows of skin part the bands.
+    /// </summary>
+    private static ScuteRow Band(float angle) =>
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.48f, Height: 0.18f) { Stretch = 0.8f };
+
+    /// <summary>The two plates, one behind the other, that a pair of half rings over the neck has at some degrees.</summary>
+    private static ScuteRow HalfRing(float angle) =>
+        new(From: 6.2f, To: 7.4f, Count: 2, angle, Radius: 0.36f, Height: 0.2f) { Stretch = 0.8f };
 }

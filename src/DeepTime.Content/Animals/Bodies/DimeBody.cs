@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dimetrodon: a great rayed sail on a low, sprawling body, and a deep skull with fangs.</summary>
+/// <summary>Dimetrodon: a great rayed sail on a low, sprawling body, and a synapsid's tall, narrow skull with canine teeth.</summary>
 public static class DimeBody
 {
     public static BodyPlan Plan { get; } =
@@ -58,32 +58,46 @@ public static class DimeBody
             ],
             Skull = new()
             {
-                Length = 3.5f,
+                // Tall and slab-sided, with the eye high and far back, and the edge of the upper jaw bowed down over
+                // the canines and stepped up in front of them.
+                Length = 3.3f,
                 Pitch = 8,
                 Seat = (0.12f, 0.08f),
-                Squareness = 2.6f,
-                JawWidth = 0.84f,
+                Squareness = 3.2f,
+                JawWidth = 0.86f,
                 MouthCorner = 0.3f,
                 Slices =
                 [
-                    new(0, 0.34f, -0.02f, -0.22f, 0.22f),
-                    new(0.25f, 0.43f, 0, -0.25f, 0.225f),
-                    new(0.52f, 0.38f, -0.07f, -0.23f, 0.17f),
-                    new(0.8f, 0.29f, -0.04f, -0.19f, 0.135f),
-                    new(1, 0.16f, -0.01f, -0.15f, 0.11f),
+                    new(0, 0.42f, -0.02f, -0.2f, 0.15f),
+                    new(0.24f, 0.46f, 0, -0.24f, 0.14f),
+                    new(0.5f, 0.43f, -0.05f, -0.21f, 0.112f),
+                    new(0.7f, 0.38f, -0.12f, -0.21f, 0.098f),
+                    new(0.81f, 0.35f, -0.03f, -0.16f, 0.09f),
+                    new(1, 0.29f, -0.06f, -0.15f, 0.085f),
                 ],
-                Eye = (0.33f, 0.27f, 0.052f),
+                Eye = (0.3f, 0.33f, 0.05f),
                 Iris = Colour.Hex(0xF0C030),
-                Teeth = new(Count: 10, From: 0.4f, Length: 0.07f, Radius: 0.02f),
+                Teeth = new(Count: 9, From: 0.38f, Length: 0.06f, Radius: 0.018f),
                 Masses =
                 [
-                    // The brow, the opening behind the eye and the nostril.
-                    new(new(0.24f, 0.355f, 0.155f, 0.04f, 0.05f), new(0.44f, 0.335f, 0.125f, 0.035f, 0.045f)),
-                    new(new Section(0.13f, 0.15f, 0.24f, 0.07f, 0.04f)) { IsHollow = true },
-                    new(new Section(0.91f, 0.15f, 0.1f, 0.032f, 0.034f)) { IsHollow = true },
+                    // The one opening low behind the eye, the nostril, and the bone that swells over the canine's root.
+                    new(new(0.08f, 0.14f, 0.15f, 0.085f, 0.04f), new(0.16f, 0.1f, 0.145f, 0.06f, 0.035f))
+                    {
+                        IsHollow = true,
+                    },
+                    new(new Section(0.94f, 0.15f, 0.075f, 0.03f, 0.032f)) { IsHollow = true },
+                    new(new(0.62f, 0.02f, 0.092f, 0.05f, 0.025f), new(0.72f, -0.04f, 0.088f, 0.04f, 0.02f))
+                    {
+                        Softness = 0.7f,
+                    },
                 ],
-                Horns = [Fang(0.68f, x: 0.13f, length: 0.19f), Fang(0.93f, x: 0.085f, length: 0.13f)],
-                JawMasses = [new(new(0.14f, -0.14f, 0.13f, 0.11f, 0.08f), new(0.4f, -0.13f, 0.11f, 0.06f, 0.045f))],
+                Horns =
+                [
+                    Fang(0.71f, x: 0.078f, root: -0.08f, length: 0.25f),
+                    Fang(0.66f, x: 0.085f, root: -0.07f, length: 0.16f),
+                    Fang(0.95f, x: 0.055f, root: -0.04f, length: 0.13f),
+                ],
+                JawMasses = [new(new(0.14f, -0.14f, 0.12f, 0.1f, 0.07f), new(0.4f, -0.14f, 0.1f, 0.055f, 0.04f))],
             },
             HindLimb = new()
             {
@@ -118,8 +132,9 @@ public static class DimeBody
             },
         };
 
-    private static Horn Fang(float z, float x, float length) =>
-        new(new(x - 0.015f, 0.01f, z), new(x + 0.02f, -length, z - 0.02f), Radius: 0.032f)
+    /// <summary>A canine-like tooth that hangs from the edge of the upper jaw, its root buried in the gum.</summary>
+    private static Horn Fang(float z, float x, float root, float length) =>
+        new(new(x - 0.015f, root + 0.04f, z), new(x + 0.015f, root - length, z - 0.02f), Radius: 0.03f)
         {
             Colour = Colour.Hex(0xF0E8D0),
         };

@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Olorotitan: a duck-bill with a swan's neck, and a crest like a hatchet that fans out behind its head.</summary>
+/// <summary>Olorotitan: a duck-bill with a swan's neck, and a crest like a hatchet that leans back over its head.</summary>
 public static class OlorotitanBody
 {
     public static BodyPlan Plan { get; } =
@@ -18,19 +18,22 @@ public static class OlorotitanBody
             ],
             Skull = ParaBody.Plan.Skull with
             {
-                Pitch = 20,
+                Pitch = 12,
                 Beak = new(From: 0.74f, Colour.Hex(0x66585A)),
                 Ornaments =
                 [
+                    // A hatchet of bone that leans far back, broad and squared at its end, and that overhangs the back of
+                    // the head.
                     new(
-                        new((0.66f, 0.05f), (0.72f, 0.12f), 0.03f),
-                        new((0.36f, 0.12f), (0.44f, 0.38f), 0.07f),
-                        new((0.2f, 0.18f), (0.22f, 0.62f), 0.07f),
-                        new((0.16f, 0.2f), (0.1f, 0.95f), 0.055f),
-                        new((0.14f, 0.2f), (-0.17f, 0.92f), 0.05f),
-                        new((0.13f, 0.2f), (-0.39f, 0.74f), 0.05f),
-                        new((0.12f, 0.19f), (-0.5f, 0.46f), 0.05f),
-                        new((0.1f, 0.17f), (-0.14f, 0.3f), 0.04f)
+                        new((0.62f, 0.07f), (0.6f, 0.14f), 0.03f),
+                        new((0.45f, 0.12f), (0.3f, 0.36f), 0.06f),
+                        new((0.32f, 0.17f), (-0.12f, 0.58f), 0.07f),
+                        new((0.22f, 0.2f), (-0.5f, 0.78f), 0.055f),
+                        new((0.17f, 0.21f), (-0.84f, 0.7f), 0.05f),
+                        new((0.13f, 0.21f), (-1.02f, 0.47f), 0.05f),
+                        new((0.1f, 0.2f), (-1, 0.26f), 0.05f),
+                        new((0.08f, 0.18f), (-0.62f, 0.17f), 0.045f),
+                        new((0.06f, 0.17f), (-0.2f, 0.18f), 0.04f)
                     )
                     {
                         Rays = 7,

@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Parasaurolophus: a high-backed duck-bill on slender arms, with a long tube curving back from its head.</summary>
+/// <summary>Parasaurolophus: a high-backed duck-bill on slender arms, with a long tube sweeping back from its snout past its head.</summary>
 public static class ParaBody
 {
     private static readonly BodyPlan Kin = IguaBody.Plan;
@@ -60,15 +60,17 @@ public static class ParaBody
                 ],
                 Ornaments =
                 [
+                    // The hollow tube leaves the snout, rises over the eyes and runs back in line with the jaws, well
+                    // past the back of the head, with its end turned a little down.
                     new(
                         new((0.76f, 0.02f), (0.8f, 0.07f), 0.03f),
-                        new((0.48f, 0.12f), (0.56f, 0.26f), 0.07f),
-                        new((0.18f, 0.27f), (0.25f, 0.45f), 0.08f),
-                        new((-0.2f, 0.42f), (-0.17f, 0.59f), 0.07f),
-                        new((-0.6f, 0.46f), (-0.6f, 0.63f), 0.068f),
-                        new((-0.92f, 0.39f), (-0.97f, 0.57f), 0.072f),
-                        new((-1.03f, 0.37f), (-1.08f, 0.51f), 0.06f),
-                        new((-1.08f, 0.4f), (-1.1f, 0.45f), 0.03f)
+                        new((0.5f, 0.12f), (0.55f, 0.27f), 0.07f),
+                        new((0.2f, 0.27f), (0.23f, 0.44f), 0.08f),
+                        new((-0.15f, 0.33f), (-0.14f, 0.5f), 0.075f),
+                        new((-0.5f, 0.29f), (-0.5f, 0.46f), 0.072f),
+                        new((-0.85f, 0.2f), (-0.86f, 0.37f), 0.072f),
+                        new((-1.15f, 0.08f), (-1.18f, 0.24f), 0.068f),
+                        new((-1.25f, 0.1f), (-1.28f, 0.18f), 0.035f)
                     )
                     {
                         Rays = 6,

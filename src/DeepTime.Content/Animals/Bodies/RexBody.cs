@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Tyrannosaurus: a deep skull on a bull neck, tiny two-fingered arms and massive thighs.</summary>
+/// <summary>Tyrannosaurus: a massive, deep skull, broad behind forward-looking eyes, on a bull neck, tiny two-fingered arms and massive thighs.</summary>
 public static class RexBody
 {
     public static BodyPlan Plan { get; } =
@@ -38,53 +38,55 @@ public static class RexBody
             ],
             Skull = new()
             {
-                Length = 5.3f,
+                // Short for its bulk, deep, and twice as broad behind the eyes as at the blunt snout, so that the eyes
+                // look forward past it.
+                Length = 4.7f,
                 Pitch = 7,
                 Seat = (0.14f, 0.08f),
                 Squareness = 3,
-                JawWidth = 0.8f,
+                JawWidth = 0.82f,
                 MouthCorner = 0.36f,
                 Slices =
                 [
-                    new(0, 0.29f, 0.01f, -0.18f, 0.2f),
-                    new(0.24f, 0.35f, 0, -0.27f, 0.225f),
-                    new(0.46f, 0.32f, 0.005f, -0.22f, 0.165f),
-                    new(0.72f, 0.28f, -0.035f, -0.19f, 0.135f),
-                    new(1, 0.22f, 0, -0.175f, 0.115f),
+                    new(0, 0.34f, 0.01f, -0.21f, 0.3f),
+                    new(0.22f, 0.41f, 0, -0.31f, 0.305f),
+                    new(0.42f, 0.37f, 0.005f, -0.25f, 0.19f),
+                    new(0.7f, 0.34f, -0.03f, -0.21f, 0.155f),
+                    new(1, 0.27f, 0, -0.2f, 0.145f),
                 ],
-                Eye = (0.36f, 0.23f, 0.033f),
-                Teeth = new(Count: 11, From: 0.45f, Length: 0.08f, Radius: 0.022f),
+                Eye = (0.36f, 0.27f, 0.034f),
+                Gaze = 39,
+                Teeth = new(Count: 10, From: 0.44f, Length: 0.105f, Radius: 0.03f),
                 Masses =
                 [
                     // The hollows before and behind the eye, and the nostril.
-                    new(new(0.53f, 0.165f, 0.168f, 0.06f, 0.045f), new(0.69f, 0.125f, 0.15f, 0.04f, 0.035f))
+                    new(new(0.52f, 0.17f, 0.182f, 0.065f, 0.045f), new(0.7f, 0.13f, 0.162f, 0.045f, 0.035f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.19f, 0.18f, 0.228f, 0.065f, 0.04f)) { IsHollow = true },
-                    new(new Section(0.38f, 0.225f, 0.185f, 0.05f, 0.035f)) { IsHollow = true },
-                    new(new(0.88f, 0.17f, 0.098f, 0.018f, 0.025f), new(0.93f, 0.15f, 0.088f, 0.023f, 0.03f))
+                    new(new Section(0.16f, 0.2f, 0.31f, 0.075f, 0.045f)) { IsHollow = true },
+                    new(new(0.88f, 0.2f, 0.138f, 0.022f, 0.028f), new(0.94f, 0.18f, 0.128f, 0.026f, 0.032f))
                     {
                         IsHollow = true,
                     },
-                    // The brow, the cheek and the rough ridge of the snout.
+                    // The brow over the eye, the cheek and the rough ridge of the broad snout.
                     new(
-                        new(0.24f, 0.285f, 0.15f, 0.05f, 0.045f),
-                        new(0.32f, 0.315f, 0.135f, 0.048f, 0.052f),
-                        new(0.44f, 0.28f, 0.1f, 0.035f, 0.04f)
+                        new(0.2f, 0.36f, 0.22f, 0.05f, 0.05f),
+                        new(0.32f, 0.36f, 0.18f, 0.05f, 0.055f),
+                        new(0.44f, 0.33f, 0.12f, 0.035f, 0.04f)
                     )
                     {
                         Softness = 0.8f,
                     },
-                    new(new(0.25f, 0.07f, 0.2f, 0.055f, 0.05f), new(0.46f, 0.07f, 0.135f, 0.035f, 0.03f)),
-                    new(new(0.46f, 0.3f, 0.04f, 0.025f, 0.03f), new(0.82f, 0.235f, 0.025f, 0.025f, 0.03f)),
+                    new(new(0.22f, 0.07f, 0.29f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.17f, 0.035f, 0.03f)),
+                    new(new(0.46f, 0.36f, 0.05f, 0.03f, 0.04f), new(0.84f, 0.31f, 0.04f, 0.03f, 0.04f)),
                 ],
                 Horns =
                 [
-                    new(new(0.095f, 0.28f, 0.43f), new(0.125f, 0.35f, 0.41f), Radius: 0.042f),
-                    new(new(0.135f, 0.32f, 0.31f), new(0.175f, 0.383f, 0.28f), Radius: 0.05f),
+                    new(new(0.11f, 0.33f, 0.44f), new(0.13f, 0.39f, 0.42f), Radius: 0.04f),
+                    new(new(0.19f, 0.36f, 0.29f), new(0.22f, 0.42f, 0.27f), Radius: 0.05f),
                 ],
-                JawMasses = [new(new(0.19f, -0.13f, 0.12f, 0.12f, 0.08f), new(0.4f, -0.11f, 0.1f, 0.06f, 0.04f))],
+                JawMasses = [new(new(0.19f, -0.15f, 0.17f, 0.14f, 0.09f), new(0.42f, -0.13f, 0.12f, 0.07f, 0.045f))],
             },
             HindLimb = new()
             {

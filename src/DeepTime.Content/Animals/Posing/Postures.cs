@@ -15,6 +15,15 @@ public static class Postures
     /// <summary>Degrees that a lying biped swings its arms back, out of the ground's way.</summary>
     private const float ArmSwingBack = 70;
 
+    /// <summary>Degrees that a biped tips over its hips as it stoops before it starts to hold back.</summary>
+    private const float BipedFreeTip = 14;
+
+    /// <summary>The share of the tip that a biped holds back over its hips that it raises its nose by instead.</summary>
+    private const float BipedHeadHold = 0.5f;
+
+    /// <summary>Degrees that a biped tips over its hips at most: it reaches lower by its neck and legs, as it drinks.</summary>
+    private const float BipedTipLimit = 17;
+
     /// <summary>How far a figure must <see cref="Stoop"/> for its mouth to touch the ground.</summary>
     public static float StoopToGround(Figure figure)
     {
@@ -26,21 +35,40 @@ public static class Postures
         return amount;
     }
 
-    /// <summary>Lowers the head towards the ground: a quadruped mostly by its neck, and a biped by tipping over its hips.</summary>
+    /// <summary>
+    /// Lowers the head towards the ground: a quadruped mostly by its neck, and a biped by tipping over its hips until
+    /// <see cref="BipedTipLimit"/>, and then by its neck and legs.
+    /// </summary>
     public static void Stoop(this Pose pose, float amount)
     {
         var (tip, crouch, neck) =
             pose.Figure.IsBiped ? (34, 0.2f, 45)
             : pose.Figure.IsWinged ? (16, 0.05f, 45)
             : (4, 0.02f, 80);
+        var tipped = pose.Figure.IsBiped ? BipedTip(tip * amount) : tip * amount;
         pose.Shift += new Vector3(0, -crouch, -crouch / 2) * amount;
-        pose.Hips.Bend(lift: -tip * amount);
+        pose.Hips.Bend(lift: -tipped);
         pose.Spine.Bend(lift: -7 * amount);
         pose.Neck.Bend(lift: -neck * amount, spread: Spread.Base);
         pose.Neck.Bend(lift: neck / 5f * amount, spread: Spread.Tip);
-        pose.Head.Bend(lift: 14 * amount);
-        pose.Tail.Bend(lift: -tip * 0.9f * amount);
+        // A biped that holds back from tipping over its hips holds its nose up by some of that, or the chin of a head
+        // bowed low would be tucked under it.
+        pose.Head.Bend(lift: 14 * amount + BipedHeadHold * (tip * amount - tipped));
+        // The tail balances the tipped body from its root, and so stays nearly level rather than rising in an arc.
+        pose.Tail.Bend(lift: -0.9f * tipped, spread: Spread.Base);
         pose.MoveArms(10 * amount, 10 * amount, elbows: 25 * amount);
+    }
+
+    /// <summary>
+    /// How far a biped tips over its hips for a stoop that would tip it some degrees: fully at first, and then less
+    /// and less, so that it never passes <see cref="BipedTipLimit"/> and its tail never rises steeply.
+    /// </summary>
+    private static float BipedTip(float degrees)
+    {
+        if (degrees <= BipedFreeTip)
+            return degrees;
+        var room = BipedTipLimit - BipedFreeTip;
+        return BipedTipLimit - room * MathF.Exp(-(degrees - BipedFreeTip) / room);
     }
 
     /// <summary>The rise and fall of the chest, for a breath between -1 and 1.</summary>

@@ -11,6 +11,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
     private static readonly Colour Keratin = Colour.Hex(0x3A322B);
 
+    /// <summary>How many more sides a plate has than a spike, since its broad oval would show their corners.</summary>
+    private const int PlateSides = 2;
+
     /// <summary>The length of a fang, as a share of the teeth's.</summary>
     private const float FangLength = 1.9f;
 
@@ -180,18 +183,41 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             Weights = skinner.VertexAt(seat, normal).Weights,
         };
         var sunk = normal * radius * 0.3f;
+        var (first, isPlate) = (mesh.VertexCount, row.Stretch != 1);
         AddSpike(
             look,
             seat - sunk,
             normal * row.Height * size + sunk,
             Vectors.Back.Rotated(frame) * row.Height * size * 0.4f,
             radius,
-            sides
+            isPlate ? sides + PlateSides : sides,
+            isDomed: isPlate
+        );
+        if (!isPlate)
+            return;
+
+        // Drawn out or squeezed along the back in the plane of the skin, with its faces tilted to match.
+        var forward = Vectors.Forward.Rotated(frame);
+        var lengthwise = (forward - normal * Vector3.Dot(forward, normal)).Normalized();
+        mesh.Edit(
+            vertex =>
+            {
+                var offset = vertex.Position - seat;
+                return vertex with
+                {
+                    Position = seat + offset + lengthwise * Vector3.Dot(offset, lengthwise) * (row.Stretch - 1),
+                    Normal = (
+                        vertex.Normal + lengthwise * Vector3.Dot(vertex.Normal, lengthwise) * (1 / row.Stretch - 1)
+                    ).Normalized(),
+                };
+            },
+            first
         );
     }
 
     /// <summary>Adds a curved cone that darkens towards its root.</summary>
     /// <param name="hook">How far the point curves away from the straight.</param>
+    /// <param name="isDomed">Whether it swells to a low dome, as a plate does, rather than tapering to a point.</param>
     private void AddSpike(
         Vertex look,
         Vector3 root,
@@ -199,7 +225,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         Vector3 hook,
         float radius,
         int sides,
-        int rings = 3
+        int rings = 3,
+        bool isDomed = false
     )
     {
         var first = mesh.VertexCount;
@@ -215,7 +242,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                     Position = root + reach * share + hook * share * share,
                     Colour = look.Colour * float.Lerp(0.6f, 1.1f, share),
                 },
-                radius * (1 - share) * (1 + 0.7f * share)
+                radius * (isDomed ? MathF.Sqrt(1 - share * share) : (1 - share) * (1 + 0.7f * share))
             );
     }
 }
