@@ -29,6 +29,9 @@ uniform float _Stripes;
 uniform float _StripeReach;
 uniform float _Blotching;
 uniform float _Spots;
+// The colour that a beak's sheath turns to, and the length of the skull that sets the fineness of its grain.
+uniform vec4 _Horn;
+uniform float _SkullLength;
 
 const vec3 mouthColour = vec3(0.7, 0.33, 0.31);
 const vec3 woundColour = vec3(0.36, 0.05, 0.04);
@@ -36,6 +39,11 @@ const vec4 meanScale = vec4(0.5, 0.5, 0.5, 0.75);
 const float lastMip = 2.6;
 const float tilesPerGirth = 0.7;
 const float wrinklesAlongBody = 150.0;
+// A sheath's second coordinate is the hide's where it grows, lowered by this.
+const float sheathBand = 4.0;
+// The streaks in horn across a skull's length, and how deep they are, as a share of it.
+const float grainAcrossSkull = 150.0;
+const float grainDepth = 0.0002;
 
 // Three smooth noises in -1..1.
 vec3 swirl(vec3 point) {
@@ -54,8 +62,8 @@ vec2 flattened(vec3 point) {
 }
 
 // The four regions. Their borders are nudged scale by scale, as on a real reptile.
-vec3 markings(vec3 broad, vec3 fine, float nudge) {
-    float dorsal = coordinate.y + 0.025 * broad.x + 0.012 * fine.y + 0.035 * nudge;
+vec3 markings(vec2 place, vec3 broad, vec3 fine, float nudge) {
+    float dorsal = place.y + 0.025 * broad.x + 0.012 * fine.y + 0.035 * nudge;
     float limb = colour.b;
 
     vec3 hide = _Color2.rgb * (1.0 + 0.025 * (broad.y + broad.z + fine.x));
@@ -63,22 +71,22 @@ vec3 markings(vec3 broad, vec3 fine, float nudge) {
     hide = mix(hide, _Color1.rgb, 1.0 - smoothstep(-0.42, -0.1, dorsal));
 
     // Stripes hang from a dark saddle, and taper to points on the flank.
-    float phase = coordinate.x * _Stripes + _Blotching * (0.2 * (broad.y + broad.z) + 0.06 * fine.x) + 0.6 * dorsal;
+    float phase = place.x * _Stripes + _Blotching * (0.2 * (broad.y + broad.z) + 0.06 * fine.x) + 0.6 * dorsal;
     float band = saturate(abs(fract(phase) * 2.0 - 1.0) * 1.7 - 0.6);
     float reach = _StripeReach * 1.45 * band * (1.5 - 0.5 * band) * (1.0 + 0.1 * broad.x);
     float dark = dorsal - 0.68 + reach * (1.0 - 0.25 * limb * saturate(1.3 - 3.0 * dorsal));
 
     // The detail colour dapples the flanks, warms the skin between the stripes and flushes the face.
     float dapple = dot(fine, vec3(0.33)) + 0.06 * nudge - 1.2 + _Spots * 1.3 - abs(dorsal - 0.3) * 0.5 - 0.3 * limb;
-    float face = smoothstep(0.95, 1.03, coordinate.x);
+    float face = smoothstep(0.95, 1.03, place.x);
     float warmth = smoothstep(-0.15, 0.45, dorsal) * (1.0 - limb);
     hide = mix(hide, _Color4.rgb, warmth * (0.2 + 0.5 * face));
     hide = mix(hide, _Color3.rgb, 0.9 * edge(mix(dark, dorsal - 0.6, face), 0.14 + 0.3 * face));
     hide = mix(hide, mix(_Color4.rgb, _Color1.rgb, 0.6), 0.6 * edge(dapple, 0.18) * (1.0 - face));
 
     // An ornament brightens as it stands clear of the back, between dark rays that taper towards its rim.
-    float standing = saturate((coordinate.y - 1.0) / 0.45);
-    float ray = abs(fract(coordinate.x * _Stripes + 0.04 * fine.x) * 2.0 - 1.0);
+    float standing = saturate((place.y - 1.0) / 0.45);
+    float ray = abs(fract(place.x * _Stripes + 0.04 * fine.x) * 2.0 - 1.0);
     vec3 display = mix(_Color4.rgb, _Color1.rgb, 0.55 * smoothstep(0.6, 1.0, standing));
     return mix(hide, display, smoothstep(0.0, 0.3, standing) * (0.3 + 0.7 * edge(0.45 + 0.6 * standing - ray + 0.05 * nudge, 0.2)));
 }
@@ -108,9 +116,13 @@ void main() {
     vec3 restRight = dFdx(restPosition);
     vec3 restUp = dFdy(restPosition);
     float restPixel = sqrt(dot(restRight, restRight) + dot(restUp, restUp));
-    float isHide = step(coordinate.y, 1.5);
-    float mouth = edge(colour.g - 0.5, 0.1);
-    float scaly = isHide * (1.0 - mouth);
+    // A beak's sheath is hide where it leaves the skin, and its mouth channel says how far it has turned to horn.
+    float isSheath = step(coordinate.y, 1.5 - sheathBand);
+    vec2 place = coordinate + vec2(0.0, sheathBand * isSheath);
+    float horn = colour.g * isSheath;
+    float isHide = step(place.y, 1.5);
+    float mouth = edge(colour.g - 0.5, 0.1) * (1.0 - isSheath);
+    float scaly = isHide * (1.0 - mouth) * (1.0 - horn);
 
     float tiling = tilesPerGirth / (_Girth * _Coarseness) * exp2(floor(colour.a * 2.0 + 0.35));
     float mip = log2(restPixel * tiling * float(textureSize(_MainTexture, 0).x) * 0.55);
@@ -128,13 +140,23 @@ void main() {
     float ring = coordinate.x * wrinklesAlongBody;
     ring += 0.3 * (broad.x + broad.y) + 0.07 * fine.z;
     vec2 ringStep = vec2(dFdx(ring), dFdy(ring));
-    float slack = saturate(0.25 - 0.3 * coordinate.y + 0.2 * (broad.z + fine.x) + 0.15 * colour.b + 0.7 * (0.9 - colour.r)) * step(coordinate.x, 1.0);
+    float slack = saturate(0.25 - 0.3 * place.y + 0.2 * (broad.z + fine.x) + 0.15 * colour.b + 0.7 * (0.9 - colour.r)) * step(coordinate.x, 1.0);
     slack *= scaly * saturate(1.5 - 4.0 * length(ringStep));
     float fold = fract(ring) * 2.0 - 1.0;
 
     vec2 slope = (scale.rg * 2.0 - 1.0) * 0.4 * scaly;
     vec2 rise = vec2(dot(slope, flattened(restRight)), dot(slope, flattened(restUp)));
     rise -= ringStep / (length(ringStep) + 1e-6) * restPixel * 0.6 * slack * fold * (1.0 - fold * fold * fold * fold);
+
+    // Horn grows in fine streaks from the root of a beak towards its point, which lies forward, and they fade before
+    // they can shimmer.
+    vec3 streak = restPosition / _SkullLength * grainAcrossSkull;
+    vec3 across = vec3(streak.y, 0.83 * streak.x + 0.56 * streak.y, 0.6 * streak.x - 0.8 * streak.y) * vec3(1.0, 0.61, 0.37);
+    vec3 wander = 0.04 * streak.z + 0.35 * wave(streak.zxy * vec3(0.05, 0.29, 0.23));
+    float grain = dot(wave(across + wander) + 0.5 * wave(across.yzx * 2.3 - wander), vec3(0.4, 0.25, 0.15));
+    float streaks = horn * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
+    float groove = grain * grainDepth * _SkullLength * streaks;
+    rise += vec2(dFdx(groove), dFdy(groove));
 #ifdef DISTANT
     vec3 facing = normalize(normal);
     slack = 0.0;
@@ -142,15 +164,16 @@ void main() {
     vec3 facing = bumped(normalize(normal), rise, restPixel);
 #endif
 
-    vec3 hide = markings(broad, fine, scale.b * 2.0 - 1.0);
-    hide *= (0.8 + 0.2 * scale.a + 0.1 * scale.b) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
+    vec3 hide = markings(place, broad, fine, scale.b * 2.0 - 1.0);
+    hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, horn) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
+    hide = mix(hide, _Horn.rgb * (1.0 + 0.04 * grain * streaks + 0.05 * fine.x), horn);
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));
     }
     hide = mix(hide, mouthColour * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
-    float gloss = mix(colour.a, 0.1 + 0.3 * mouth, isHide);
+    float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * horn, isHide);
 
     // Under water the sun is overhead, but its net of light is wanted on the flanks too.
     float dapple = dappleAt(position);
