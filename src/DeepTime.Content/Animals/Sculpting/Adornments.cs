@@ -16,15 +16,18 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     private const float BeakOverbite = 0.012f;
     private const float ClearOfLip = 0.03f;
 
-    // These are shares of the way from the back of a beak to its point.
+    // These are shares of the way from the back of a beak to its point. It turns to horn only once it stands clear
+    // of the skin, which would otherwise show through in patches of another colour.
     private const float RootTaper = 0.3f;
-    private const float HornReach = 0.5f;
+    private const float HornFrom = 0.15f;
+    private const float HornReach = 0.6f;
 
     /// <summary>How deep under the skin a sheath starts, as a share of its thickness.</summary>
     private const float Sunk = 0.5f;
 
-    /// <summary>The width of the bevel inside a beak's cutting edge, in its thicknesses.</summary>
+    // The bevel inside a beak's cutting edge, and how far the edge flares out, in the beak's thicknesses.
     private const float BevelWidth = 2.5f;
+    private const float EdgeFlare = 0.6f;
 
     /// <summary>How many of its own widths from the nose a beak is still found from one point.</summary>
     private const float SlenderTip = 5;
@@ -88,14 +91,22 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// <param name="flesh">The half of the head that the jaw belongs to, as it is sculpted.</param>
     private void AddSheath(Beak beak, Muzzle jaw, Flesh flesh, Bone bone, Vector3 crown, int detail)
     {
-        // A bevel inside the mouth, the cutting edge twice for a crisp crease, and then round to the crown.
+        // A bevel inside the mouth, the cutting edge once for the bevel and once for the face, and round to the crown.
         const int Around = 3;
         var (columns, rows) = (detail + Around + 2, detail + (int)(4 / Stoutness) + 1);
         var (clear, thickness) = (ClearOfLip * Stoutness * Stoutness, beak.Thickness * Stoutness);
         var toBody = skeleton.Backbone.SkullToBody;
+        // The skin as sculpted, with its brows, nostrils and fillets, so that none of it shows through.
+        var face = new InSkull(body, flesh.ToBody, plan.Skull.Length, jaw.Bounds);
         // The fan's origin travels down a long bill, whose sides would otherwise be met at too shallow an angle.
         var lastOrigin = Stoutness < 1 ? 1 - SlenderTip * plan.Skull.Slices[^1].Width : beak.From;
-        mesh.Sheet(columns, rows, (column, row) => At(crown.Y < 0 ? columns - 1 - column : column, row));
+        // The bevel is a sheet of its own, so that the cutting edge is a crease.
+        mesh.Sheet(Around - 1, rows, (column, row) => At(crown.Y < 0 ? Around - 2 - column : column, row));
+        mesh.Sheet(
+            columns - Around + 1,
+            rows,
+            (column, row) => At(Around - 1 + (crown.Y < 0 ? columns - Around - column : column), row)
+        );
 
         Vertex At(int column, int row)
         {
@@ -105,22 +116,24 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             var outward = Vectors.Right * MathF.Cos(roll) + crown * MathF.Sin(roll);
             var (sin, cos) = MathF.SinCos(float.Lerp(BeakSlant * roll, MathF.PI / 2, forward));
             var z = float.Lerp(beak.From, lastOrigin, forward);
-            var skin = jaw.Exit(
+            var skin = face.Exit(
                 new Vector3(0, jaw.Lip(z), z) + crown * clear,
                 outward * cos + Vectors.Forward * sin,
                 clear
             );
-            var normal = jaw.Slope(skin + crown * clear, clear).Normalized();
+            var normal = face.Slope(skin + crown * clear, clear).Normalized();
             // It starts under the skin and thickens to its full depth, so that it grows out of the face with no step.
             var growth = Scalar.SmoothStep(0, RootTaper, forward);
             var point = skin + normal * thickness * float.Lerp(-Sunk, 1, growth);
-            var horn = Scalar.SmoothStep(0, HornReach, forward);
+            var horn = Scalar.SmoothStep(HornFrom, HornReach, forward);
             if (column < Around)
             {
                 var bite =
                     jaw.Lip(point.Z)
                     - crown.Y * (BeakOverbite * Stoutness * Stoutness * growth + beak.Hook * MathF.Pow(forward, 6));
+                // The edge flares a little, so that it hangs clear of the lip, which is widest where the jaws meet.
                 skin = point = point with { Y = bite };
+                point += new Vector3(cos, 0, sin) * thickness * EdgeFlare * growth;
                 if (column < Around - 1)
                 {
                     // The bevel behind the cutting edge runs up into the palate, as high as the fan's origin, which is
@@ -144,5 +157,13 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
                 Weights = bone.Alone(),
             };
         }
+    }
+
+    /// <summary>The whole body, seen from the space of one half of the head as it is sculpted.</summary>
+    private sealed class InSkull(Sculpture body, Matrix4x4 toBody, float length, Bounds bounds) : IShape
+    {
+        public Bounds Bounds => bounds;
+
+        public float Distance(Vector3 point) => body.Distance(Vector3.Transform(point, toBody)) / length;
     }
 }
