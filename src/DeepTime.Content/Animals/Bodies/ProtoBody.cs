@@ -37,6 +37,8 @@ public static class ProtoBody
             {
                 Length = 2,
                 Pitch = 16,
+                // The frill lies low over the neck, so the head is raised less than its kin's before the rim meets it.
+                Rise = 4,
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.22f, 0.24f),
@@ -61,9 +63,9 @@ public static class ProtoBody
                 [
                     // A broad shield that sweeps back and a little up over the neck, and curves down to the cheeks.
                     Frill.WithRim(
-                        new(0, 0.4f, -0.6f),
-                        new(0.22f, 0.4f, -0.56f),
-                        new(0.37f, 0.31f, -0.42f),
+                        new(0, 0.46f, -0.58f),
+                        new(0.22f, 0.46f, -0.54f),
+                        new(0.37f, 0.35f, -0.41f),
                         new(0.41f, 0.15f, -0.2f),
                         new(0.3f, 0.02f, 0.04f)
                     ) with
