@@ -28,7 +28,7 @@ public static class DryoBody
             // A short face under a high, rounded brow and great eyes, ending in a small, narrow beak.
             Skull = new()
             {
-                Length = 1.3f,
+                Length = 1.2f,
                 Pitch = 18,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
@@ -36,13 +36,13 @@ public static class DryoBody
                 MouthCorner = 0.64f,
                 Slices =
                 [
-                    new(0, 0.37f, 0, -0.17f, 0.215f),
-                    new(0.3f, 0.47f, 0, -0.22f, 0.25f),
-                    new(0.56f, 0.34f, -0.02f, -0.18f, 0.165f),
+                    new(0, 0.38f, 0, -0.17f, 0.22f),
+                    new(0.32f, 0.5f, 0, -0.22f, 0.26f),
+                    new(0.58f, 0.34f, -0.02f, -0.18f, 0.16f),
                     new(0.8f, 0.19f, -0.035f, -0.135f, 0.095f),
                     new(1, 0.075f, -0.045f, -0.1f, 0.05f),
                 ],
-                Eye = (0.41f, 0.225f, 0.12f),
+                Eye = (0.42f, 0.24f, 0.125f),
                 Iris = Colour.Hex(0x8A5420),
                 Teeth = Teeth.None,
                 Beak = new(From: 0.85f, Colour.Hex(0x3E342C)) { Hook = 0.02f },

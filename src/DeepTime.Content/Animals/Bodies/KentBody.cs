@@ -30,17 +30,17 @@ public static class KentBody
             // Narrow like its kin's, but shorter in the snout and held a little higher.
             Skull = Kin.Skull with
             {
-                Length = 1.2f,
+                Length = 1.1f,
                 Pitch = 15,
                 Slices =
                 [
-                    new(0, 0.25f, 0, -0.16f, 0.175f),
-                    new(0.27f, 0.265f, -0.01f, -0.2f, 0.18f),
-                    new(0.54f, 0.2f, -0.025f, -0.175f, 0.13f),
-                    new(0.8f, 0.13f, -0.035f, -0.14f, 0.095f),
-                    new(1, 0.07f, -0.045f, -0.11f, 0.065f),
+                    new(0, 0.27f, 0, -0.17f, 0.18f),
+                    new(0.3f, 0.28f, -0.01f, -0.21f, 0.185f),
+                    new(0.58f, 0.19f, -0.025f, -0.17f, 0.125f),
+                    new(0.82f, 0.12f, -0.035f, -0.13f, 0.085f),
+                    new(1, 0.065f, -0.045f, -0.1f, 0.06f),
                 ],
-                Eye = (0.33f, 0.155f, 0.055f),
+                Eye = (0.36f, 0.165f, 0.06f),
                 Masses =
                 [
                     new(new(0.2f, 0.22f, 0.145f, 0.04f, 0.045f), new(0.44f, 0.2f, 0.115f, 0.035f, 0.04f))
