@@ -27,35 +27,36 @@ public static class DryoBody
             Feathers = [],
             Plumage = null,
             HideShare = 1,
+            // A short face under a high, rounded brow and great eyes, ending in a small, narrow beak.
             Skull = new()
             {
-                Length = 1.4f,
-                Pitch = 16,
+                Length = 1.2f,
+                Pitch = 18,
                 Seat = (0.14f, 0.08f),
-                Squareness = 2.4f,
-                JawWidth = 0.9f,
-                MouthCorner = 0.62f,
+                Squareness = 2.3f,
+                JawWidth = 0.88f,
+                MouthCorner = 0.64f,
                 Slices =
                 [
-                    new(0, 0.36f, 0, -0.17f, 0.21f),
-                    new(0.28f, 0.44f, 0, -0.23f, 0.245f),
-                    new(0.55f, 0.35f, -0.02f, -0.2f, 0.185f),
-                    new(0.8f, 0.19f, -0.035f, -0.15f, 0.11f),
-                    new(1, 0.07f, -0.045f, -0.11f, 0.06f),
+                    new(0, 0.38f, 0, -0.17f, 0.22f),
+                    new(0.32f, 0.5f, 0, -0.22f, 0.26f),
+                    new(0.58f, 0.34f, -0.02f, -0.18f, 0.16f),
+                    new(0.8f, 0.19f, -0.035f, -0.135f, 0.095f),
+                    new(1, 0.075f, -0.045f, -0.1f, 0.05f),
                 ],
-                Eye = (0.39f, 0.21f, 0.105f),
+                Eye = (0.42f, 0.24f, 0.125f),
                 Iris = Colour.Hex(0x8A5420),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.78f, Colour.Hex(0x3E342C)) { Hook = 0.025f },
+                Beak = new(From: 0.85f, Colour.Hex(0x3E342C)) { Hook = 0.02f },
                 Masses =
                 [
                     // The bar of bone over the eye, and the cheek.
                     new(
-                        new(0.24f, 0.34f, 0.16f, 0.03f, 0.04f),
-                        new(0.4f, 0.335f, 0.17f, 0.03f, 0.045f),
-                        new(0.56f, 0.26f, 0.115f, 0.022f, 0.03f)
+                        new(0.25f, 0.35f, 0.165f, 0.03f, 0.04f),
+                        new(0.42f, 0.35f, 0.175f, 0.03f, 0.045f),
+                        new(0.58f, 0.26f, 0.11f, 0.022f, 0.03f)
                     ),
-                    new(new(0.2f, 0.03f, 0.19f, 0.07f, 0.06f), new(0.55f, 0.03f, 0.14f, 0.04f, 0.04f)),
+                    new(new(0.2f, 0.03f, 0.19f, 0.07f, 0.06f), new(0.56f, 0.03f, 0.135f, 0.04f, 0.04f)),
                 ],
             },
             HindLimb = new()

@@ -48,45 +48,47 @@ public static class IguaBody
                 new(new(6.1f, 4.1f, 0.5f, 0.3f), new(7.3f, 4.75f, 0.45f, 0.2f), new(8.2f, 5.6f, 0.3f, 0.2f)),
             ],
             Scutes = [new(From: -9.5f, To: 7.4f, Count: 30, Angle: 3, Radius: 0.15f, Height: 0.24f)],
+            // A long, deep, horse-like head, arched over the nose, whose toothless front is a long, blunt beak.
             Skull = new()
             {
-                Length = 2.7f,
-                Pitch = 24,
+                Length = 3,
+                Pitch = 26,
                 Seat = (0.12f, 0.07f),
                 Squareness = 2.8f,
                 JawWidth = 0.92f,
-                MouthCorner = 0.6f,
+                MouthCorner = 0.56f,
                 Slices =
                 [
-                    new(0, 0.28f, 0, -0.17f, 0.17f),
-                    new(0.25f, 0.32f, -0.01f, -0.23f, 0.19f),
-                    new(0.52f, 0.24f, -0.03f, -0.2f, 0.14f),
-                    new(0.78f, 0.19f, -0.035f, -0.16f, 0.115f),
-                    new(1, 0.11f, -0.05f, -0.165f, 0.11f),
+                    new(0, 0.32f, 0, -0.19f, 0.17f),
+                    new(0.25f, 0.36f, -0.01f, -0.26f, 0.18f),
+                    new(0.52f, 0.29f, -0.03f, -0.23f, 0.13f),
+                    new(0.78f, 0.24f, -0.04f, -0.2f, 0.11f),
+                    new(1, 0.12f, -0.055f, -0.16f, 0.105f),
                 ],
-                Eye = (0.3f, 0.185f, 0.042f),
+                Eye = (0.27f, 0.22f, 0.038f),
                 Iris = Colour.Hex(0xB87424),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.79f, Colour.Hex(0x6A5C48)) { Hook = 0.02f },
+                Beak = new(From: 0.72f, Colour.Hex(0x6A5C48)) { Hook = 0.03f, Thickness = 0.02f },
                 Masses =
                 [
-                    // The brow and the cheek; then the nostril and the temple.
+                    // The brow and the cheek; the arch of the nose; then the nostril and the temple.
                     new(
-                        new(0.2f, 0.25f, 0.135f, 0.035f, 0.04f),
-                        new(0.3f, 0.265f, 0.135f, 0.036f, 0.045f),
-                        new(0.42f, 0.225f, 0.1f, 0.025f, 0.03f)
+                        new(0.18f, 0.28f, 0.13f, 0.035f, 0.04f),
+                        new(0.28f, 0.3f, 0.13f, 0.036f, 0.045f),
+                        new(0.4f, 0.27f, 0.095f, 0.025f, 0.03f)
                     )
                     {
                         Softness = 0.8f,
                     },
-                    new(new(0.22f, 0.04f, 0.16f, 0.06f, 0.05f), new(0.52f, 0.03f, 0.11f, 0.035f, 0.035f)),
-                    new(new(0.68f, 0.125f, 0.108f, 0.022f, 0.025f), new(0.78f, 0.09f, 0.108f, 0.036f, 0.036f))
+                    new(new(0.2f, 0.04f, 0.155f, 0.07f, 0.05f), new(0.5f, 0.03f, 0.105f, 0.04f, 0.035f)),
+                    new(new Section(0.42f, 0.3f, 0.05f, 0.05f), new Section(0.7f, 0.25f, 0.045f, 0.05f)),
+                    new(new(0.58f, 0.18f, 0.1f, 0.026f, 0.03f), new(0.68f, 0.14f, 0.1f, 0.04f, 0.04f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.14f, 0.15f, 0.195f, 0.05f, 0.03f)) { IsHollow = true },
+                    new(new Section(0.13f, 0.17f, 0.185f, 0.05f, 0.03f)) { IsHollow = true },
                 ],
-                JawMasses = [new(new(0.22f, -0.11f, 0.11f, 0.1f, 0.075f), new(0.5f, -0.1f, 0.08f, 0.055f, 0.045f))],
+                JawMasses = [new(new(0.22f, -0.12f, 0.11f, 0.11f, 0.075f), new(0.5f, -0.12f, 0.08f, 0.06f, 0.045f))],
             },
             HindLimb = new()
             {
@@ -121,7 +123,8 @@ public static class IguaBody
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.16f, Spread: 22, Claw: 0.08f),
                 Horns =
                 [
-                    new(new(1.12f, 0.82f, 4.9f), new(0.95f, 1.38f, 5.95f), Radius: 0.2f)
+                    // The thumb's spike stands up and forward from the wrist, clear of the fingers.
+                    new(new(1.1f, 0.85f, 4.95f), new(0.88f, 1.75f, 5.75f), Radius: 0.21f)
                     {
                         Colour = Colour.Hex(0xF0E2BC),
                     },

@@ -27,7 +27,29 @@ public static class KentBody
             Masses = Kin.Masses.Scaled(Size),
             HindLimb = Kin.HindLimb.Scaled(Size),
             ForeLimb = Kin.ForeLimb.Scaled(Size),
-            Skull = Kin.Skull with { Length = 1.4f },
+            // Narrow like its kin's, but shorter in the snout and held a little higher.
+            Skull = Kin.Skull with
+            {
+                Length = 1.1f,
+                Pitch = 15,
+                Slices =
+                [
+                    new(0, 0.27f, 0, -0.17f, 0.18f),
+                    new(0.3f, 0.28f, -0.01f, -0.21f, 0.185f),
+                    new(0.58f, 0.19f, -0.025f, -0.17f, 0.125f),
+                    new(0.82f, 0.12f, -0.035f, -0.13f, 0.085f),
+                    new(1, 0.065f, -0.045f, -0.1f, 0.06f),
+                ],
+                Eye = (0.36f, 0.165f, 0.06f),
+                Masses =
+                [
+                    new(new(0.2f, 0.22f, 0.145f, 0.04f, 0.045f), new(0.44f, 0.2f, 0.115f, 0.035f, 0.04f))
+                    {
+                        Softness = 0.8f,
+                    },
+                    new(new Section(0.76f, 0.085f, 0.085f, 0.03f, 0.028f)) { IsHollow = true },
+                ],
+            },
             Plates = new(
                 Splay: 15,
                 new(5.9f, 0.45f, 0.38f),

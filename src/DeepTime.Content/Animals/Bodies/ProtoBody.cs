@@ -37,6 +37,8 @@ public static class ProtoBody
             {
                 Length = 2,
                 Pitch = 16,
+                // The frill lies low over the neck, so the head is raised less than its kin's before the rim meets it.
+                Rise = 4,
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.22f, 0.24f),
@@ -49,7 +51,9 @@ public static class ProtoBody
                 Beak = new(From: 0.75f, Colour.Hex(0x6A5444)) { Hook = 0.12f },
                 Masses =
                 [
-                    // The arch of the nose, the flared cheek and the nostril.
+                    // The base of the frill, which carries the roof of the skull back into it; the arch of the nose,
+                    // the flared cheek and the nostril.
+                    new(new Section(0.3f, 0.34f, 0.06f, 0.18f), new Section(-0.08f, 0.33f, 0.05f, 0.22f)),
                     new(new Section(0.62f, 0.33f, 0.11f, 0.055f)),
                     new(new(0.28f, 0.1f, 0.2f, 0.09f, 0.07f), new(0.2f, -0.02f, 0.33f, 0.055f, 0.055f)),
                     new(new Section(0.74f, 0.17f, 0.11f, 0.035f, 0.03f)) { IsHollow = true },
@@ -57,12 +61,13 @@ public static class ProtoBody
                 Horns = [],
                 Ornaments =
                 [
+                    // A broad shield that sweeps back and a little up over the neck, and curves down to the cheeks.
                     Frill.WithRim(
-                        new(0, 0.76f, -0.51f),
-                        new(0.26f, 0.78f, -0.57f),
-                        new(0.49f, 0.59f, -0.50f),
-                        new(0.48f, 0.31f, -0.30f),
-                        new(0.28f, 0.12f, -0.02f)
+                        new(0, 0.46f, -0.58f),
+                        new(0.22f, 0.46f, -0.54f),
+                        new(0.37f, 0.35f, -0.41f),
+                        new(0.41f, 0.15f, -0.2f),
+                        new(0.3f, 0.02f, 0.04f)
                     ) with
                     {
                         Rays = 3,

@@ -29,7 +29,7 @@ public static class StegBody
                 new(3.7f, 4.2f, 2.15f, 1.55f),
                 new(5.2f, 3.7f, 1.3f, 1.05f),
             ],
-            Neck = [new(6.5f, 3.35f, 0.84f, 0.64f), new(7.6f, 3.25f, 0.6f, 0.46f), new(8.5f, 3.3f, 0.46f, 0.38f)],
+            Neck = [new(6.5f, 3.3f, 0.84f, 0.64f), new(7.6f, 3.1f, 0.54f, 0.42f), new(8.45f, 3.0f, 0.38f, 0.3f)],
             Ridge = 0.26f,
             Masses =
             [
@@ -66,32 +66,34 @@ public static class StegBody
                 new(new(0.05f, 4.7f, -10.4f), new(1.3f, 6.1f, -12.2f), Radius: 0.2f) { Colour = Bone },
             ],
             TailWeaponRadius = 1,
+            // A tiny head, long, low and narrow, carried near the ground on a neck that tapers into it.
             Skull = new()
             {
-                Length = 1.75f,
-                Pitch = 14,
-                Seat = (0.1f, 0.04f),
-                JawWidth = 0.92f,
-                MouthCorner = 0.58f,
+                Length = 1.45f,
+                Pitch = 20,
+                Seat = (0.1f, 0.03f),
+                JawWidth = 0.9f,
+                MouthCorner = 0.6f,
+                Squareness = 2.4f,
                 Slices =
                 [
-                    new(0, 0.27f, 0, -0.19f, 0.2f),
-                    new(0.25f, 0.28f, -0.01f, -0.23f, 0.21f),
-                    new(0.52f, 0.21f, -0.03f, -0.21f, 0.155f),
-                    new(0.78f, 0.15f, -0.04f, -0.17f, 0.12f),
-                    new(1, 0.07f, -0.055f, -0.14f, 0.085f),
+                    new(0, 0.21f, 0, -0.15f, 0.165f),
+                    new(0.25f, 0.215f, -0.01f, -0.17f, 0.165f),
+                    new(0.52f, 0.155f, -0.025f, -0.15f, 0.115f),
+                    new(0.78f, 0.105f, -0.035f, -0.12f, 0.085f),
+                    new(1, 0.055f, -0.045f, -0.095f, 0.06f),
                 ],
-                Eye = (0.32f, 0.145f, 0.052f),
+                Eye = (0.3f, 0.12f, 0.045f),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.78f, Colour.Hex(0x5A4E3C)) { Hook = 0.03f },
+                Beak = new(From: 0.8f, Colour.Hex(0x5A4E3C)) { Hook = 0.025f },
                 Masses =
                 [
                     // The brow and the nostril.
-                    new(new(0.2f, 0.22f, 0.15f, 0.04f, 0.045f), new(0.42f, 0.2f, 0.125f, 0.035f, 0.04f))
+                    new(new(0.2f, 0.17f, 0.135f, 0.035f, 0.04f), new(0.42f, 0.15f, 0.11f, 0.03f, 0.035f))
                     {
                         Softness = 0.8f,
                     },
-                    new(new Section(0.75f, 0.075f, 0.11f, 0.032f, 0.03f)) { IsHollow = true },
+                    new(new Section(0.74f, 0.06f, 0.08f, 0.026f, 0.024f)) { IsHollow = true },
                 ],
             },
             HindLimb = new()

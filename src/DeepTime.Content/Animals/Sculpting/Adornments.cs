@@ -16,6 +16,19 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     private const float BeakOverbite = 0.012f;
     private const float ClearOfLip = 0.03f;
 
+    // These are shares of the way from the back of a beak to its point. It turns to horn only once it stands clear
+    // of the skin, which would otherwise show through in patches of another colour.
+    private const float RootTaper = 0.3f;
+    private const float HornFrom = 0.15f;
+    private const float HornReach = 0.6f;
+
+    /// <summary>How deep under the skin a sheath starts, as a share of its thickness.</summary>
+    private const float Sunk = 0.5f;
+
+    // The bevel inside a beak's cutting edge, and how far the edge flares out, in the beak's thicknesses.
+    private const float BevelWidth = 2.5f;
+    private const float EdgeFlare = 0.6f;
+
     /// <summary>How many of its own widths from the nose a beak is still found from one point.</summary>
     private const float SlenderTip = 5;
 
@@ -35,8 +48,8 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
         if (plan.Skull.Beak is not { } beak)
             return;
 
-        AddSheath(beak, body.Head.Upper, skeleton.Head, Vectors.Up, detail);
-        AddSheath(beak with { Hook = 0 }, body.Head.Lower, skeleton.Jaw, Vectors.Down, detail);
+        AddSheath(beak, body.Head.Upper, body.Head.Skull, skeleton.Head, Vectors.Up, detail);
+        AddSheath(beak with { Hook = 0 }, body.Head.Lower, body.Head.Jaw, skeleton.Jaw, Vectors.Down, detail);
     }
 
     /// <param name="flush">How far it has brightened already where it leaves the body, in 0..1.</param>
@@ -71,42 +84,86 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
         }
     }
 
-    /// <summary>Wraps the end of a jaw, by finding its surface along a fan of lines from the back of the beak.</summary>
-    private void AddSheath(Beak beak, Muzzle jaw, Bone bone, Vector3 crown, int detail)
+    /// <summary>
+    /// Wraps the end of a jaw in horn, by finding its surface along a fan of lines from the back of the beak. The
+    /// sheath rises out of the skin and takes on its pattern where it starts, and turns to horn towards its point.
+    /// </summary>
+    /// <param name="flesh">The half of the head that the jaw belongs to, as it is sculpted.</param>
+    private void AddSheath(Beak beak, Muzzle jaw, Flesh flesh, Bone bone, Vector3 crown, int detail)
     {
-        var (columns, rows, toBody) = (detail + 3, detail + (int)(4 / Stoutness), skeleton.Backbone.SkullToBody);
+        // A bevel inside the mouth, the cutting edge once for the bevel and once for the face, and round to the crown.
+        const int Around = 3;
+        var (columns, rows) = (detail + Around + 2, detail + (int)(4 / Stoutness) + 1);
         var (clear, thickness) = (ClearOfLip * Stoutness * Stoutness, beak.Thickness * Stoutness);
+        var toBody = skeleton.Backbone.SkullToBody;
+        // The skin as sculpted, with its brows, nostrils and fillets, so that none of it shows through.
+        var face = new InSkull(body, flesh.ToBody, plan.Skull.Length, jaw.Bounds);
         // The fan's origin travels down a long bill, whose sides would otherwise be met at too shallow an angle.
         var lastOrigin = Stoutness < 1 ? 1 - SlenderTip * plan.Skull.Slices[^1].Width : beak.From;
-        mesh.Sheet(columns, rows, (column, row) => At(crown.Y < 0 ? columns - 1 - column : column, row));
+        // The bevel is a sheet of its own, so that the cutting edge is a crease.
+        mesh.Sheet(Around - 1, rows, (column, row) => At(crown.Y < 0 ? Around - 2 - column : column, row));
+        mesh.Sheet(
+            columns - Around + 1,
+            rows,
+            (column, row) => At(Around - 1 + (crown.Y < 0 ? columns - Around - column : column), row)
+        );
 
-        // The first column is the cutting edge, and the first row is sunk in the skin.
         Vertex At(int column, int row)
         {
-            var roll = MathF.Max(column - 1, 0) / (columns - 2f) * MathF.PI / 2;
+            var roll = MathF.Max(column - Around, 0) / (columns - Around - 1f) * MathF.PI / 2;
             // Rows crowd towards the point, where the snout curves most and would otherwise show through.
             var forward = 1 - MathF.Pow(1 - row / (rows - 1f), 1.6f);
-            var sideways = Vectors.Right * MathF.Cos(roll) + crown * MathF.Sin(roll);
+            var outward = Vectors.Right * MathF.Cos(roll) + crown * MathF.Sin(roll);
             var (sin, cos) = MathF.SinCos(float.Lerp(BeakSlant * roll, MathF.PI / 2, forward));
             var z = float.Lerp(beak.From, lastOrigin, forward);
-            var point = jaw.Exit(
+            var skin = face.Exit(
                 new Vector3(0, jaw.Lip(z), z) + crown * clear,
-                sideways * cos + Vectors.Forward * sin,
+                outward * cos + Vectors.Forward * sin,
                 clear
             );
-            var normal = jaw.Slope(point + crown * clear, clear).Normalized();
-            point += normal * thickness * (row == 0 ? 0.2f : 1);
-            if (column == 0)
-                point.Y =
+            var normal = face.Slope(skin + crown * clear, clear).Normalized();
+            // It starts under the skin and thickens to its full depth, so that it grows out of the face with no step.
+            var growth = Scalar.SmoothStep(0, RootTaper, forward);
+            var point = skin + normal * thickness * float.Lerp(-Sunk, 1, growth);
+            var horn = Scalar.SmoothStep(HornFrom, HornReach, forward);
+            if (column < Around)
+            {
+                var bite =
                     jaw.Lip(point.Z)
-                    - crown.Y * BeakOverbite * Stoutness * Stoutness
-                    - beak.Hook * MathF.Pow(forward, 6);
-            return SkinChannels.Part(beak.Colour * float.Lerp(0.7f, 1.1f, forward), gloss: 0.4f) with
+                    - crown.Y * (BeakOverbite * Stoutness * Stoutness * growth + beak.Hook * MathF.Pow(forward, 6));
+                // The edge flares a little, so that it hangs clear of the lip, which is widest where the jaws meet.
+                skin = point = point with { Y = bite };
+                point += new Vector3(cos, 0, sin) * thickness * EdgeFlare * growth;
+                if (column < Around - 1)
+                {
+                    // The bevel behind the cutting edge runs up into the palate, as high as the fan's origin, which is
+                    // always inside, so the sheath is never seen hollow.
+                    var inward = -new Vector3(cos, 0, sin);
+                    var (across, rise) = (thickness * BevelWidth, clear - crown.Y * (point.Y - jaw.Lip(point.Z)));
+                    normal = (inward * rise - crown * across).Normalized();
+                    if (column == 0)
+                        point += inward * across + crown * rise;
+                    horn = MathF.Sqrt(horn);
+                }
+            }
+            var sculpted = skinner.VertexAt(
+                Vector3.Transform(skin, flesh.ToBody),
+                Vector3.TransformNormal(normal, flesh.ToBody)
+            );
+            return SkinChannels.Sheath(sculpted, horn) with
             {
                 Position = Vector3.Transform(point, toBody),
                 Normal = Vector3.TransformNormal(normal, toBody).Normalized(),
                 Weights = bone.Alone(),
             };
         }
+    }
+
+    /// <summary>The whole body, seen from the space of one half of the head as it is sculpted.</summary>
+    private sealed class InSkull(Sculpture body, Matrix4x4 toBody, float length, Bounds bounds) : IShape
+    {
+        public Bounds Bounds => bounds;
+
+        public float Distance(Vector3 point) => body.Distance(Vector3.Transform(point, toBody)) / length;
     }
 }

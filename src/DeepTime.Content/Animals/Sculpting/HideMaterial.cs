@@ -24,6 +24,7 @@ public static class HideMaterial
                 [MaterialKeys.Body1] = hide.Flank,
                 [MaterialKeys.Body2] = hide.Back,
                 [MaterialKeys.Detail] = hide.Detail,
+                ["_Horn"] = plan.Skull.Beak?.Colour ?? hide.Detail,
             },
             Floats =
             {
@@ -35,6 +36,7 @@ public static class HideMaterial
                 ["_StripeReach"] = hide.StripeReach,
                 ["_Blotching"] = hide.Blotching,
                 ["_Spots"] = hide.Spots,
+                ["_SkullLength"] = plan.Skull.Length,
             },
             Textures = { [MaterialKeys.MainTexture] = Grain.Value },
         };

@@ -11,6 +11,9 @@ internal static class SkinChannels
     /// <summary>Added to the second coordinate of a feather, which is otherwise the hide's where it grows.</summary>
     private const float FeatherBand = 4;
 
+    /// <summary>Taken from the second coordinate of a beak's sheath, which is otherwise the hide's where it grows.</summary>
+    private const float SheathBand = 4;
+
     /// <param name="along">From 0 at the tip of the tail to about 1 at the head, slower where the body is thick.</param>
     /// <param name="dorsal">From -1 under the belly to 1 on the back.</param>
     /// <param name="openness">1 in the open, and less in creases.</param>
@@ -42,6 +45,16 @@ internal static class SkinChannels
         {
             Coordinate = root.Coordinate + new Vector2(0, FeatherBand),
             Colour = root.Colour with { R = shade, G = 0, A = display },
+        };
+
+    /// <summary>The horn over a beak, which has the hide's pattern where it leaves the skin.</summary>
+    /// <param name="skin">The hide's vertex where it grows.</param>
+    /// <param name="horn">How far it has turned to horn, in 0..1, which takes the place of the mouth.</param>
+    public static Vertex Sheath(Vertex skin, float horn) =>
+        skin with
+        {
+            Coordinate = skin.Coordinate - new Vector2(0, SheathBand),
+            Colour = skin.Colour with { G = horn },
         };
 
     /// <param name="tint">How far the hide's detail colour multiplies its own, in 0..1.</param>

@@ -29,6 +29,9 @@ uniform float _Stripes;
 uniform float _StripeReach;
 uniform float _Blotching;
 uniform float _Spots;
+// The colour that a beak's sheath turns to, and the length of the skull that sets the fineness of its grain.
+uniform vec4 _Horn;
+uniform float _SkullLength;
 
 const vec3 mouthColour = vec3(0.7, 0.33, 0.31);
 const vec3 woundColour = vec3(0.36, 0.05, 0.04);
@@ -36,8 +39,12 @@ const vec4 meanScale = vec4(0.5, 0.5, 0.5, 0.75);
 const float lastMip = 2.6;
 const float tilesPerGirth = 0.7;
 const float wrinklesAlongBody = 150.0;
-// A feather's second coordinate is the hide's where it grows, lifted by this.
+// A feather's second coordinate is the hide's where it grows, lifted by this, and a sheath's lowered by it.
 const float featherBand = 4.0;
+const float sheathBand = 4.0;
+// The streaks in horn across a skull's length, and how deep they are, as a share of it.
+const float grainAcrossSkull = 150.0;
+const float grainDepth = 0.0002;
 
 // Three smooth noises in -1..1.
 vec3 swirl(vec3 point) {
@@ -110,12 +117,15 @@ void main() {
     vec3 restRight = dFdx(restPosition);
     vec3 restUp = dFdy(restPosition);
     float restPixel = sqrt(dot(restRight, restRight) + dot(restUp, restUp));
-    // A feather is hide in its colours and pattern, but has neither scales nor wrinkles.
+    // A feather is hide in its colours and pattern, but has neither scales nor wrinkles. A beak's sheath is hide
+    // where it leaves the skin, and its mouth channel says how far it has turned to horn.
     float isFeather = step(featherBand - 1.5, coordinate.y);
-    vec2 place = coordinate - vec2(0.0, featherBand * isFeather);
+    float isSheath = step(coordinate.y, 1.5 - sheathBand);
+    vec2 place = coordinate - vec2(0.0, featherBand * isFeather) + vec2(0.0, sheathBand * isSheath);
+    float horn = colour.g * isSheath;
     float isHide = step(place.y, 1.5);
-    float mouth = edge(colour.g - 0.5, 0.1);
-    float scaly = isHide * (1.0 - mouth) * (1.0 - isFeather);
+    float mouth = edge(colour.g - 0.5, 0.1) * (1.0 - isSheath);
+    float scaly = isHide * (1.0 - mouth) * (1.0 - isFeather) * (1.0 - horn);
 
     float tiling = tilesPerGirth / (_Girth * _Coarseness) * exp2(floor(colour.a * 2.0 + 0.35));
     float mip = log2(restPixel * tiling * float(textureSize(_MainTexture, 0).x) * 0.55);
@@ -133,13 +143,23 @@ void main() {
     float ring = coordinate.x * wrinklesAlongBody;
     ring += 0.3 * (broad.x + broad.y) + 0.07 * fine.z;
     vec2 ringStep = vec2(dFdx(ring), dFdy(ring));
-    float slack = saturate(0.25 - 0.3 * coordinate.y + 0.2 * (broad.z + fine.x) + 0.15 * colour.b + 0.7 * (0.9 - colour.r)) * step(coordinate.x, 1.0);
+    float slack = saturate(0.25 - 0.3 * place.y + 0.2 * (broad.z + fine.x) + 0.15 * colour.b + 0.7 * (0.9 - colour.r)) * step(coordinate.x, 1.0);
     slack *= scaly * saturate(1.5 - 4.0 * length(ringStep));
     float fold = fract(ring) * 2.0 - 1.0;
 
     vec2 slope = (scale.rg * 2.0 - 1.0) * 0.4 * scaly;
     vec2 rise = vec2(dot(slope, flattened(restRight)), dot(slope, flattened(restUp)));
     rise -= ringStep / (length(ringStep) + 1e-6) * restPixel * 0.6 * slack * fold * (1.0 - fold * fold * fold * fold);
+
+    // Horn grows in fine streaks from the root of a beak towards its point, which lies forward, and they fade before
+    // they can shimmer.
+    vec3 streak = restPosition / _SkullLength * grainAcrossSkull;
+    vec3 across = vec3(streak.y, 0.83 * streak.x + 0.56 * streak.y, 0.6 * streak.x - 0.8 * streak.y) * vec3(1.0, 0.61, 0.37);
+    vec3 wander = 0.04 * streak.z + 0.35 * wave(streak.zxy * vec3(0.05, 0.29, 0.23));
+    float grain = dot(wave(across + wander) + 0.5 * wave(across.yzx * 2.3 - wander), vec3(0.4, 0.25, 0.15));
+    float streaks = horn * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
+    float groove = grain * grainDepth * _SkullLength * streaks;
+    rise += vec2(dFdx(groove), dFdy(groove));
 #ifdef DISTANT
     vec3 facing = normalize(normal);
     slack = 0.0;
@@ -149,14 +169,15 @@ void main() {
 
     vec3 hide = markings(place, broad, fine, scale.b * 2.0 - 1.0);
     hide = mix(hide, _Color4.rgb, isFeather * colour.a);
-    hide *= (0.8 + 0.2 * scale.a + 0.1 * scale.b) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
+    hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, horn) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
+    hide = mix(hide, _Horn.rgb * (1.0 + 0.04 * grain * streaks + 0.05 * fine.x), horn);
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));
     }
     hide = mix(hide, mouthColour * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
-    float gloss = mix(colour.a, 0.1 + 0.3 * mouth, isHide);
+    float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * horn, isHide);
 
     // Under water the sun is overhead, but its net of light is wanted on the flanks too.
     float dapple = dappleAt(position);

@@ -100,7 +100,7 @@ public class BodyTests
     private static BodyPlan PlanOf(string species) => BodyPlans.All.Single(plan => plan.Name == species);
 
     private static IEnumerable<ushort[]> HideTriangles(Mesh mesh) =>
-        mesh.Indices.Chunk(3).Where(corners => mesh.Coordinates[corners[0]].Y <= 1);
+        mesh.Indices.Chunk(3).Where(corners => mesh.Coordinates[corners[0]].Y is >= -1 and <= 1);
 
     private static (int Bone, float Share)[] Shares(BoneWeights w) =>
         [(w.A, w.Shares.X), (w.B, w.Shares.Y), (w.C, w.Shares.Z), (w.D, w.Shares.W)];
