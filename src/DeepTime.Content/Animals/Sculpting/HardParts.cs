@@ -14,6 +14,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>The length of a fang, as a share of the teeth's.</summary>
     private const float FangLength = 1.9f;
 
+    /// <summary>A horn pressed flat needs only enough sides for its faces and edges.</summary>
+    private const int BladeSides = 4;
+
     /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
     private const float CuspLength = 3;
 
@@ -197,7 +200,15 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         var hook = Vector3.TransformNormal(horn.Bow, toBody) * -4;
         var look = SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f) with { Weights = weights };
         var first = mesh.VertexCount;
-        AddSpike(look, root, tip - root - hook, hook, horn.Radius * scale, sides: 7, rings: 5);
+        AddSpike(
+            look,
+            root,
+            tip - root - hook,
+            hook,
+            horn.Radius * scale,
+            horn.Thickness < 1 ? BladeSides : 7,
+            rings: 5
+        );
         Flatten(first, root, tip - root - hook, hook, Vector3.TransformNormal(horn.Facing, toBody), horn.Thickness);
     }
 
