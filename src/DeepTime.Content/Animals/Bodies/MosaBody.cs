@@ -16,15 +16,15 @@ public static class MosaBody
     /// trailing edge to the notch, and on down the crescent of the lower lobe, whose leading edge is the tail itself.
     /// </summary>
     private static readonly Fin Fluke = Fin.Over(
-        new((-14.9f, 2.15f), (-15.1f, 2.8f), 0.08f),
-        new((-15.6f, 1.95f), (-16.6f, 3.25f), 0.11f),
-        new((-16.2f, 1.72f), (-17.6f, 3.7f), 0.12f),
-        new((-16.7f, 1.48f), (-18.35f, 3.85f), 0.12f),
-        new((-17.2f, 1.25f), (-18, 1.9f), 0.13f),
-        new((-17.9f, 0.75f), (-19.35f, 1.4f), 0.13f),
-        new((-18.6f, 0.2f), (-20.2f, 0.45f), 0.12f),
-        new((-19.3f, -0.38f), (-20.95f, -0.8f), 0.1f),
-        new((-19.85f, -0.86f), (-21.6f, -2.35f), 0.05f)
+        new((-14.9f, 2.15f), (-15.1f, 2.85f), 0.08f),
+        new((-15.6f, 1.95f), (-16.7f, 3.45f), 0.11f),
+        new((-16.2f, 1.72f), (-17.75f, 4), 0.12f),
+        new((-16.7f, 1.48f), (-18.6f, 4.15f), 0.12f),
+        new((-17.2f, 1.25f), (-18.05f, 1.9f), 0.13f),
+        new((-17.9f, 0.75f), (-19.5f, 1.35f), 0.13f),
+        new((-18.6f, 0.2f), (-20.45f, 0.35f), 0.12f),
+        new((-19.3f, -0.38f), (-21.3f, -1), 0.1f),
+        new((-19.85f, -0.86f), (-22.1f, -2.75f), 0.05f)
     );
 
     public static BodyPlan Plan { get; } =
@@ -62,7 +62,7 @@ public static class MosaBody
                 ],
                 Eye = (0.34f, 0.13f, 0.03f),
                 Iris = Colour.Hex(0xE8C84A),
-                Teeth = new(Count: 15, From: 0.3f, Length: 0.06f, Radius: 0.014f),
+                Teeth = new(Count: 15, From: 0.3f, Length: 0.075f, Radius: 0.017f),
                 Masses =
                 [
                     new(new(0.24f, 0.2f, 0.095f, 0.03f, 0.035f), new(0.44f, 0.165f, 0.07f, 0.02f, 0.025f)),
