@@ -22,6 +22,20 @@ public static class DunkBody
             ],
             Trunk = [new(0, 2.3f, 2.25f, 1.72f), new(1.8f, 2.35f, 2.35f, 1.85f), new(3.2f, 2.35f, 2.25f, 1.8f)],
             Neck = [new(4.2f, 2.35f, 1.95f, 1.65f)],
+            // The rim of the shoulder armour stands proud of the skin behind it.
+            Masses =
+            [
+                new(
+                    new(0.85f, 4.45f, 0.72f, 0.13f, 0.13f),
+                    new(1.35f, 3.7f, 1.38f, 0.14f, 0.14f),
+                    new(2.05f, 2.7f, 1.79f, 0.14f, 0.14f),
+                    new(2.45f, 1.6f, 1.84f, 0.14f, 0.14f),
+                    new(1.75f, 0.45f, 1.22f, 0.12f, 0.12f)
+                )
+                {
+                    Softness = 0.35f,
+                },
+            ],
             Skull = new()
             {
                 Length = 4.4f,
