@@ -19,7 +19,7 @@ internal sealed record Portraits(Picture Side, Picture ThreeQuarter, Picture Hea
         var behind = studio.Shoot(body, around: 145, above: 20);
 
         var jaw = studio.Skin.Bones[skeleton.Jaw.Index];
-        jaw.Rotation = Rotations.About(Vectors.Right, GapeDegrees) * jaw.Rotation;
+        jaw.Rotation = Rotations.About(Vectors.Right, skeleton.JawTurn(GapeDegrees)) * jaw.Rotation;
         Vector3[] outline = [new(0, 0.42f, -0.1f), new(0, 0.3f, 1), new(0, -0.6f, 0.8f), new(0, -0.3f, -0.1f)];
         Vector3[] head = [.. outline.Select(point => skeleton.Backbone.FromSkull(point) * studio.Scale)];
         return new(side, threeQuarter, studio.Shoot(head, around: 62, above: 4), behind);

@@ -27,6 +27,9 @@ public sealed record Strand(params Section[] Sections)
     /// <summary>Its own glossy colours. Without them it wears the hide.</summary>
     public (Colour Root, Colour Tip)? Colours { get; init; }
 
+    /// <summary>Whether it is cut into flat facets, each catching the light on its own, as a compound eye is.</summary>
+    public bool IsFaceted { get; init; }
+
     /// <summary>A straight spike with few triangles.</summary>
     public bool IsBristle => Sections.Length == 2;
 }

@@ -138,4 +138,10 @@ public sealed record Horn(Vector3 Root, Vector3 Tip, float Radius)
 
     /// <summary>Without one, it is as dark as the claws.</summary>
     public Colour? Colour { get; init; }
+
+    /// <summary>How thick it is across <see cref="Facing"/>, as a share of its breadth. Less makes a blade.</summary>
+    public float Thickness { get; init; } = 1;
+
+    /// <summary>The way that the faces of a blade look, in the space that it is placed in.</summary>
+    public Vector3 Facing { get; init; } = Vectors.Right;
 }

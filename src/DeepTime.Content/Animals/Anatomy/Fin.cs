@@ -11,17 +11,28 @@ public sealed record Fin(Vector3 Root, Vector3 Tip, float Chord, FinShape Shape)
     public Fin((float Z, float Y) root, (float Z, float Y) tip, float chord, FinShape? shape = null)
         : this(new Vector3(0, root.Y, root.Z), new Vector3(0, tip.Y, tip.Z), chord, shape ?? FinShape.Sickle) { }
 
+    /// <summary>
+    /// A fin stretched over ribs of its own, in order along it, each running from a root buried in the body out to the
+    /// fin's edge. It suits a fin that grows along a bend, such as a fluke whose tail turns down into its lower lobe.
+    /// </summary>
+    public static Fin Over(params Rib[] ribs) => new(ribs[0].Root, ribs[^1].Tip, 0, FinShape.Sickle) { Ribs = ribs };
+
+    /// <summary>The ribs of a fin made <see cref="Over"/> them.</summary>
+    public Rib[]? Ribs { get; private init; }
+
     /// <summary>Its cross-sections from root to tip, each running from the leading edge to the trailing one.</summary>
     public Ornament Blade =>
-        new([
-            .. Shape.Chords.Select(
-                (share, i) =>
-                {
-                    var (centre, half) = (At(i / (Shape.Chords.Length - 1f)), Vectors.Forward * Chord * share / 2);
-                    return new Rib(centre + half, centre - half, Chord * Shape.Thickness * Shape.Taper(i));
-                }
-            ),
-        ]);
+        Ribs is { } ribs
+            ? new(ribs)
+            : new([
+                .. Shape.Chords.Select(
+                    (share, i) =>
+                    {
+                        var (centre, half) = (At(i / (Shape.Chords.Length - 1f)), Vectors.Forward * Chord * share / 2);
+                        return new Rib(centre + half, centre - half, Chord * Shape.Thickness * Shape.Taper(i));
+                    }
+                ),
+            ]);
 
     /// <summary>A point on its middle line, from 0 at the root to 1 at the tip.</summary>
     public Vector3 At(float share)

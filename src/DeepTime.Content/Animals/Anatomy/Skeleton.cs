@@ -71,6 +71,9 @@ public sealed partial class Skeleton
 
     public IReadOnlyList<(Appendage Plan, Bone[] Left, Bone[] Right)> Appendages { get; }
 
+    /// <summary>How far the jaw turns as the mouth opens. Where there are arms round it, it is mostly they that open.</summary>
+    public float JawTurn(float gape) => Appendages.Count > 0 ? gape / 5 : gape;
+
     public Bone this[string name] =>
         bones.Find(bone => bone.Name == name) ?? throw new KeyNotFoundException($"{plan.Name} has no bone {name}.");
 

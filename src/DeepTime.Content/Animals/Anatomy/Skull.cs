@@ -85,6 +85,12 @@ public sealed record Teeth(int Count, float From, float Length, float Radius)
 
     /// <summary>How many of those nearest the nose are fangs, far longer than the rest.</summary>
     public int Fangs { get; init; }
+
+    /// <summary>
+    /// Whether they are fused into one blade of bare bone along each jaw, as thick at its root as their radius, which
+    /// rises at the front into a fang as long as the front share of the row that the fangs would take.
+    /// </summary>
+    public bool IsFused { get; init; }
 }
 
 /// <summary>A sheath of horn over both jaws, from a place along the skull to the nose.</summary>

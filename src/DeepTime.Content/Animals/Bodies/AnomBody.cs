@@ -2,11 +2,30 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Anomalocaris: a flat segmented body fringed with flaps, a fan of a tail, stalked eyes and two spined arms.</summary>
+/// <summary>
+/// Anomalocaris: a flat segmented body fringed with flaps, a fan of a tail, faceted eyes on stalks, two jointed and
+/// spined arms, and beneath the head a round mouth ringed with plates.
+/// </summary>
 public static class AnomBody
 {
     private const int FlapCount = 9;
     private const float Level = 0.7f;
+
+    private const int Podomeres = 12;
+
+    /// <summary>How much thinner an arm is at each joint than in the middle of a segment.</summary>
+    private const float JointPinch = 0.6f;
+
+    /// <summary>The plates of the mouth on each side, from the front round to the back.</summary>
+    private const int MouthPlates = 7;
+
+    /// <summary>The radius of the ring of plates, in shares of the head's length.</summary>
+    private const float MouthRadius = 0.25f;
+
+    /// <summary>The middle of the mouth, under the head in its own space.</summary>
+    private static readonly Vector3 Mouth = new(0, -0.225f, 0.5f);
+
+    private static readonly Colour Plate = Colour.Hex(0xF2D6A8);
 
     private static readonly Colour Rust = Colour.Hex(0xB8482C);
     private static readonly Colour Amber = Colour.Hex(0xF4C078);
@@ -21,22 +40,27 @@ public static class AnomBody
             Trunk = [new(0, Level, 0.6f, 1.05f), new(1.2f, Level, 0.6f, 1.05f), new(2.3f, Level, 0.52f, 0.82f)],
             Neck = [new(2.7f, Level, 0.46f, 0.66f), new(3.1f, Level, 0.42f, 0.58f)],
             Masses = [.. Enumerable.Range(0, FlapCount).Select(Segment)],
+            // The head is a shield with a thin plate beneath it, closed at the sides, which carries the mouth.
             Skull = new()
             {
                 Length = 1.5f,
                 Seat = (0.1f, -0.08f),
                 Squareness = 2.3f,
-                MouthCorner = 0.6f,
+                Stoutness = 0.5f,
+                MouthCorner = 1,
                 Slices =
                 [
-                    new(0, 0.2f, -0.17f, -0.32f, 0.38f),
-                    new(0.25f, 0.25f, -0.17f, -0.34f, 0.47f),
-                    new(0.5f, 0.24f, -0.17f, -0.33f, 0.49f),
-                    new(0.75f, 0.18f, -0.17f, -0.3f, 0.42f),
-                    new(1, 0.04f, -0.15f, -0.24f, 0.24f),
+                    new(0, 0.16f, -0.17f, -0.2f, 0.38f),
+                    new(0.25f, 0.23f, -0.17f, -0.21f, 0.47f),
+                    new(0.5f, 0.23f, -0.17f, -0.215f, 0.49f),
+                    new(0.75f, 0.17f, -0.17f, -0.21f, 0.42f),
+                    new(1, 0.04f, -0.16f, -0.19f, 0.24f),
                 ],
                 Eye = (0.5f, 0.1f, 0.03f),
                 Teeth = Teeth.None,
+                JawWidth = 0.75f,
+                JawMasses = [new(new Section(Mouth, 0.04f, 0.04f)) { IsHollow = true }],
+                JawHorns = [.. Enumerable.Range(0, MouthPlates).Select(MouthPlate)],
             },
             ForeLimb = Limb.None,
             HindLimb = Limb.None,
@@ -104,44 +128,70 @@ public static class AnomBody
         var stalk = new Strand(At(0, 0.14f), At(0.3f, 0.13f), At(1, 0.1f)) { Colours = (Rust, Amber) };
         var ball = new Strand(At(0.7f, 0), At(0.85f, 0.22f), At(1.15f, 0.33f), At(1.38f, 0.24f), At(1.46f, 0))
         {
-            Colours = (Colour.Hex(0x0C1014), Colour.Hex(0x1C4048)),
+            Colours = (Colour.Hex(0x141A1E), Colour.Hex(0x2C5058)),
+            IsFaceted = true,
         };
         return new(Bones: 1, ball, stalk) { IsOnHead = true, Sway = new(0, 4, 0) };
 
         Section At(float distance, float radius) => new(root + way * distance, radius, radius);
     }
 
-    /// <summary>It curls down and back under the head, with a comb of spines on the inside of the curl.</summary>
+    /// <summary>
+    /// Plates round the mouth that meet towards a small opening in the middle, the largest at the front, back and sides,
+    /// and tipped down a little, so that together they stand out as a low cone.
+    /// </summary>
+    private static Horn MouthPlate(int index)
+    {
+        var degrees = 180 * (index + 0.5f) / MouthPlates;
+        var outward = Vectors.Forward.Rotated(Rotations.About(Vectors.Up, degrees));
+        var size = index % 2 == 0 ? 1 : 0.75f;
+        var root = Mouth + outward * MouthRadius;
+        return new(root, Mouth + outward * MouthRadius * 0.3f + Vectors.Down * 0.17f, 0.075f * size)
+        {
+            Bow = Vectors.Down * 0.012f,
+            Colour = Plate,
+            Thickness = 0.3f,
+            Facing = Vectors.Up,
+        };
+    }
+
+    /// <summary>
+    /// It reaches forward and curls down and back under the head, jointed into segments, each with a spine on the
+    /// inside of the curl, long and short by turns.
+    /// </summary>
     private static Appendage Arm()
     {
-        const int Spines = 9;
-        var arm = new Strand(
-            new(3.9f, 0.6f, 0.3f, 0.22f, 0.18f),
-            new(4.8f, 0.72f, 0.4f, 0.28f, 0.21f),
-            new(5.8f, 0.5f, 0.52f, 0.24f, 0.18f),
-            new(6.35f, -0.2f, 0.56f, 0.18f, 0.14f),
-            new(6.1f, -0.9f, 0.52f, 0.12f, 0.1f),
+        var course = new Curve(
+            new(3.9f, 0.6f, 0.3f, 0.19f, 0.16f),
+            new(4.8f, 0.72f, 0.4f, 0.23f, 0.18f),
+            new(5.8f, 0.5f, 0.52f, 0.2f, 0.16f),
+            new(6.35f, -0.2f, 0.56f, 0.16f, 0.13f),
+            new(6.1f, -0.9f, 0.52f, 0.11f, 0.09f),
             new(5.5f, -1.1f, 0.46f, 0.04f, 0.04f)
-        )
-        {
-            Colours = (Rust, Amber),
-        };
-        var course = new Curve(arm.Sections);
-        return new(Bones: 4, [arm, .. Enumerable.Range(0, Spines).Select(Spine)])
+        );
+        var step = course.Length / Podomeres;
+        var arm = new Strand([.. Enumerable.Range(0, 2 * Podomeres + 1).Select(Joint)]) { Colours = (Rust, Amber) };
+        return new(Bones: 4, [arm, .. Enumerable.Range(1, Podomeres - 1).Select(Spine)])
         {
             IsOnHead = true,
             Opening = new(-0.5f, 0.12f, 0),
             Sway = new(4, 0, 0),
         };
 
-        Strand Spine(int index)
+        // Even places are the joints, and odd ones the middles of the segments.
+        Section Joint(int place)
         {
-            var root = course.At(course.Length * (0.2f + 0.07f * index)).Centre;
+            var section = course.At(place * step / 2);
+            var pinch = place % 2 == 0 ? JointPinch : 1;
+            return section with { Radius = section.Radius * pinch, Width = section.Width * pinch };
+        }
+
+        Strand Spine(int segment)
+        {
+            var root = course.At((segment + 0.5f) * step).Centre;
             var inward = (new Vector3(0.4f, -0.35f, 5.2f) - root).Normalized();
-            return new(new(root, 0.1f, 0.1f), new(root + inward * (0.7f - 0.03f * index), 0, 0))
-            {
-                Colours = (Amber, Colour.White),
-            };
+            var length = (segment % 2 == 0 ? 0.75f : 0.4f) * (1 - 0.04f * segment);
+            return new(new(root, 0.09f, 0.09f), new(root + inward * length, 0, 0)) { Colours = (Amber, Colour.White) };
         }
     }
 }

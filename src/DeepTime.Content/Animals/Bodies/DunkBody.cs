@@ -7,8 +7,6 @@ public static class DunkBody
 {
     private const float Joint = 0.042f;
 
-    private static readonly Colour Bone = Colour.Hex(0xE6D8B4);
-
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -24,12 +22,26 @@ public static class DunkBody
             ],
             Trunk = [new(0, 2.3f, 2.25f, 1.72f), new(1.8f, 2.35f, 2.35f, 1.85f), new(3.2f, 2.35f, 2.25f, 1.8f)],
             Neck = [new(4.2f, 2.35f, 1.95f, 1.65f)],
+            // The rim of the shoulder armour stands proud of the skin behind it.
+            Masses =
+            [
+                new(
+                    new(0.85f, 4.45f, 0.72f, 0.13f, 0.13f),
+                    new(1.35f, 3.7f, 1.38f, 0.14f, 0.14f),
+                    new(2.05f, 2.7f, 1.79f, 0.14f, 0.14f),
+                    new(2.45f, 1.6f, 1.84f, 0.14f, 0.14f),
+                    new(1.75f, 0.45f, 1.22f, 0.12f, 0.12f)
+                )
+                {
+                    Softness = 0.35f,
+                },
+            ],
             Skull = new()
             {
                 Length = 4.4f,
                 Seat = (0.05f, 0.05f),
                 Squareness = 2.5f,
-                JawWidth = 0.9f,
+                JawWidth = 0.86f,
                 MouthCorner = 0.7f,
                 Slices =
                 [
@@ -40,19 +52,9 @@ public static class DunkBody
                     new(1, 0.27f, -0.04f, -0.26f, 0.26f),
                 ],
                 Eye = (0.76f, 0.18f, 0.052f),
-                Teeth = Teeth.None,
+                // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
+                Teeth = new(Count: 16, From: 0.54f, Length: 0.035f, Radius: 0.018f) { Fangs = 2, IsFused = true },
                 Masses = [new(new(0.6f, 0.28f, 0.24f, 0.06f, 0.06f), new(0.84f, 0.24f, 0.17f, 0.05f, 0.05f))],
-                Horns =
-                [
-                    Blade(new(0.11f, 0.02f, 0.92f), new(0.1f, -0.24f, 1.01f), 0.07f),
-                    Blade(new(0.255f, 0.02f, 0.76f), new(0.28f, -0.19f, 0.79f), 0.065f),
-                    Blade(new(0.295f, -0.01f, 0.65f), new(0.32f, -0.16f, 0.66f), 0.06f),
-                ],
-                JawHorns =
-                [
-                    Blade(new(0.16f, -0.12f, 0.85f), new(0.21f, 0.12f, 0.92f), 0.065f),
-                    Blade(new(0.24f, -0.13f, 0.7f), new(0.25f, 0.02f, 0.71f), 0.06f),
-                ],
             },
             ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, FinShape.Lobe),
             HindLimb = Limb.OfFin((-2.8f, 1.1f, 0.6f), (-4.2f, -0.2f, 2.1f), 1.4f, FinShape.Lobe),
@@ -81,6 +83,4 @@ public static class DunkBody
                 Coarseness = 0.45f,
             },
         };
-
-    private static Horn Blade(Vector3 root, Vector3 tip, float radius) => new(root, tip, radius) { Colour = Bone };
 }

@@ -2,13 +2,25 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Helicoprion: a slender shark-like fish with a whorl of teeth standing in its lower jaw like a circular saw.</summary>
+/// <summary>
+/// Helicoprion: a slender shark-like fish whose lower jaw holds a whorl of teeth, a flat spiral on its midline. The
+/// coil is centred on the line of the bite, so that its lower half is buried in the jaw and its upper half stands in
+/// the mouth, turn within turn.
+/// </summary>
 public static class HeliBody
 {
-    private const float WhorlRadius = 0.14f;
-    private const int WhorlTeeth = 13;
+    /// <summary>The radius of the coil at its newest, largest tooth, at the back of the jaw.</summary>
+    private const float WhorlRadius = 0.185f;
 
-    private static readonly Vector3 WhorlCentre = new(0, -0.135f, 0.92f);
+    /// <summary>How fast the coil tightens, in shares of its radius per radian.</summary>
+    private const float WhorlTightening = 0.13f;
+
+    // Degrees round the coil, from straight ahead towards the top.
+    private const float NewestTooth = 178;
+    private const float ToothSpacing = 13;
+    private const int CoilTeeth = 42;
+
+    private static readonly Vector3 WhorlCentre = new(0, 0, 0.68f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -45,8 +57,7 @@ public static class HeliBody
                 Teeth = Teeth.None,
                 JawPallor = 0.2f,
                 Masses = [new(new(0.8f, 0.14f, 0.085f, 0.12f), new(1.3f, 0.15f, 0.025f, 0.035f))],
-                JawMasses = [new(new Section(WhorlCentre, WhorlRadius * 1.25f, 0.06f))],
-                JawHorns = [.. Enumerable.Range(0, WhorlTeeth).Select(WhorlTooth)],
+                JawHorns = [.. Enumerable.Range(0, CoilTeeth).Where(IsInMouth).Select(WhorlTooth)],
             },
             ForeLimb = Limb.OfFin((3, 1, 0.8f), (0.3f, -0.7f, 4.3f), 2.3f),
             HindLimb = Limb.None,
@@ -66,12 +77,26 @@ public static class HeliBody
             },
         };
 
-    /// <summary>The teeth are largest at the top of the whorl, and dwindle as it curls down round the chin.</summary>
+    private static float DegreesOf(int tooth) => NewestTooth - ToothSpacing * tooth;
+
+    /// <summary>Only the teeth of the upper half of each turn stand out of the jaw.</summary>
+    private static bool IsInMouth(int tooth) => MathF.Sin(DegreesOf(tooth) * Angle.ToRadians) > -0.15f;
+
+    /// <summary>
+    /// Each tooth is a blade flat to the flanks, pointing out from the coil and as broad at its root as the gap to the
+    /// next, so that together they make one saw. They shrink as the coil winds in.
+    /// </summary>
     private static Horn WhorlTooth(int index)
     {
-        var outward = Vectors.Up.Rotated(Rotations.About(Vectors.Right, 20 * index - 60));
-        var size = 1 - 0.045f * index;
-        var root = WhorlCentre + outward * WhorlRadius;
-        return new(root, root + outward * (0.05f + 0.1f * size), 0.048f * size) { Colour = Colour.Hex(0xFFF0CC) };
+        var degrees = DegreesOf(index);
+        var radius = WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
+        var outward = Vectors.Forward.Rotated(Rotations.About(Vectors.Right, -degrees));
+        var root = WhorlCentre + outward * radius;
+        return new(root, root + outward * radius * 0.42f, radius * ToothSpacing * Angle.ToRadians * 0.62f)
+        {
+            Bow = Vector3.Cross(outward, Vectors.Right) * radius * 0.03f,
+            Colour = Colour.Hex(0xFFF0CC),
+            Thickness = 0.3f,
+        };
     }
 }

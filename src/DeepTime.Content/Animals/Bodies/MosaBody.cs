@@ -2,9 +2,31 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Mosasaurus: a long wedge of a skull, four broad paddles, and a tail that bends down into a fluke.</summary>
+/// <summary>
+/// Mosasaurus: a long, deep lizard's skull with conical teeth, four flippers, and a tail whose end bends down into the
+/// lower lobe of a crescent fluke, with a smaller lobe of soft flesh above the bend.
+/// </summary>
 public static class MosaBody
 {
+    /// <summary>A long, flat flipper that narrows to a rounded point.</summary>
+    private static readonly FinShape Flipper = new(0.13f, 1.15f, 0.62f, 0.9f, 1, 0.82f, 0.5f, 0.06f);
+
+    /// <summary>
+    /// Ribs from the tail out to the rim of the fluke, front to back: up the leading edge of the upper lobe, down its
+    /// trailing edge to the notch, and on down the crescent of the lower lobe, whose leading edge is the tail itself.
+    /// </summary>
+    private static readonly Fin Fluke = Fin.Over(
+        new((-14.9f, 2.15f), (-15.1f, 2.85f), 0.08f),
+        new((-15.6f, 1.95f), (-16.7f, 3.45f), 0.11f),
+        new((-16.2f, 1.72f), (-17.75f, 4), 0.12f),
+        new((-16.7f, 1.48f), (-18.6f, 4.15f), 0.12f),
+        new((-17.2f, 1.25f), (-18.05f, 1.9f), 0.13f),
+        new((-17.9f, 0.75f), (-19.5f, 1.35f), 0.13f),
+        new((-18.6f, 0.2f), (-20.45f, 0.35f), 0.12f),
+        new((-19.3f, -0.38f), (-21.3f, -1), 0.1f),
+        new((-19.85f, -0.86f), (-22.1f, -2.75f), 0.05f)
+    );
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -13,46 +35,47 @@ public static class MosaBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-18.2f, 0.6f, 0.16f, 0.08f),
-                new(-16.4f, 1.7f, 0.55f, 0.24f),
-                new(-14, 2.3f, 0.85f, 0.42f),
-                new(-9.5f, 2.4f, 1.35f, 0.85f),
+                new(-19.9f, -0.9f, 0.1f, 0.05f),
+                new(-18.6f, 0.2f, 0.3f, 0.13f),
+                new(-17.2f, 1.25f, 0.5f, 0.21f),
+                new(-15.6f, 1.95f, 0.7f, 0.29f),
+                new(-13.4f, 2.3f, 0.95f, 0.42f),
+                new(-9.5f, 2.4f, 1.38f, 0.82f),
                 new(-4.5f, 2.35f, 1.85f, 1.5f),
             ],
             Trunk = [new(0, 2.25f, 2.2f, 1.95f), new(4, 2.25f, 2.25f, 2.05f), new(7.8f, 2.35f, 1.9f, 1.75f)],
-            Neck = [new(9.7f, 2.45f, 1.55f, 1.42f), new(11.2f, 2.5f, 1.25f, 1.2f)],
+            Neck = [new(9.7f, 2.45f, 1.5f, 1.38f), new(11.2f, 2.5f, 1.2f, 1.15f)],
             Masses = [new(new(7.6f, 1.7f, 1.2f, 0.8f, 0.6f), new(6, 1.5f, 1.3f, 0.8f, 0.65f))],
             Skull = new()
             {
-                Length = 6.6f,
+                Length = 6,
                 Seat = (0.08f, 0.01f),
                 Squareness = 2.5f,
-                MouthCorner = 0.3f,
+                MouthCorner = 0.28f,
                 Slices =
                 [
-                    new(0, 0.18f, 0, -0.15f, 0.165f),
-                    new(0.24f, 0.205f, 0, -0.2f, 0.18f),
-                    new(0.48f, 0.17f, -0.005f, -0.16f, 0.14f),
-                    new(0.74f, 0.12f, -0.02f, -0.125f, 0.098f),
-                    new(1, 0.06f, -0.01f, -0.08f, 0.056f),
+                    new(0, 0.225f, 0, -0.215f, 0.165f),
+                    new(0.22f, 0.25f, 0, -0.24f, 0.18f),
+                    new(0.47f, 0.205f, -0.005f, -0.19f, 0.14f),
+                    new(0.73f, 0.16f, -0.015f, -0.15f, 0.105f),
+                    new(1, 0.095f, -0.01f, -0.1f, 0.065f),
                 ],
-                Eye = (0.35f, 0.115f, 0.03f),
+                Eye = (0.34f, 0.13f, 0.03f),
                 Iris = Colour.Hex(0xE8C84A),
-                Teeth = new(Count: 13, From: 0.38f, Length: 0.058f, Radius: 0.014f),
+                Teeth = new(Count: 15, From: 0.3f, Length: 0.075f, Radius: 0.017f),
                 Masses =
                 [
-                    new(new(0.26f, 0.17f, 0.09f, 0.03f, 0.035f), new(0.45f, 0.15f, 0.07f, 0.02f, 0.025f)),
-                    new(new(0.7f, 0.125f, 0.03f, 0.012f, 0.013f), new(0.8f, 0.105f, 0.026f, 0.012f, 0.013f))
+                    new(new(0.24f, 0.2f, 0.095f, 0.03f, 0.035f), new(0.44f, 0.165f, 0.07f, 0.02f, 0.025f)),
+                    new(new(0.62f, 0.13f, 0.035f, 0.012f, 0.013f), new(0.78f, 0.1f, 0.028f, 0.012f, 0.013f))
                     {
                         IsHollow = true,
                     },
                 ],
-                JawMasses = [new(new(0.16f, -0.08f, 0.1f, 0.08f, 0.06f), new(0.38f, -0.06f, 0.085f, 0.045f, 0.035f))],
+                JawMasses = [new(new(0.14f, -0.1f, 0.1f, 0.08f, 0.06f), new(0.36f, -0.07f, 0.085f, 0.045f, 0.035f))],
             },
-            ForeLimb = Limb.OfFin((6.8f, 1.5f, 1.3f), (3.6f, 0.7f, 5.9f), 2.5f, FinShape.Paddle),
-            HindLimb = Limb.OfFin((-3, 1.5f, 1.1f), (-6.1f, 0.9f, 4.4f), 2.05f, FinShape.Paddle),
-            Fins = [new((-15.6f, 1.8f), (-18.4f, 5.2f), 3.6f), new((-15.7f, 2.1f), (-19.8f, -1.2f), 3.8f)],
-            Scutes = [new(From: -12, To: 10, Count: 18, Angle: 2, Radius: 0.26f, Height: 0.3f)],
+            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.35f), (3.2f, -0.4f, 5.3f), 2.7f, Flipper),
+            HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-6.4f, 0.2f, 4), 2.2f, Flipper),
+            Fins = [Fluke],
             Hide = new(Colour.Hex(0xE6E4D0), Colour.Hex(0x58808A), Colour.Hex(0x1C303E), Colour.Hex(0x6E9488))
             {
                 Stripes = 19,

@@ -43,10 +43,9 @@ public sealed class Pose
     /// <summary>How far each bone is moved from its place on its parent.</summary>
     internal Vector3[] Slides { get; }
 
-    /// <summary>Where there are arms round the mouth, it is mostly they that open.</summary>
     public void OpenJaw(float degrees)
     {
-        Angles[Figure.Skeleton.Jaw.Index].X += Figure.Skeleton.Appendages.Count > 0 ? degrees / 5 : degrees;
+        Angles[Figure.Skeleton.Jaw.Index].X += Figure.Skeleton.JawTurn(degrees);
         OpenArms(degrees);
     }
 

@@ -19,7 +19,18 @@ internal sealed class Finnage(BodyPlan plan, Skeleton skeleton, Sculpture body, 
     public void AddFins(int detail)
     {
         foreach (var fin in plan.Fins)
-            Add(fin, detail, (_, position) => skinner.OnBackbone(fin.Root with { Z = position.Z }).Weights);
+        {
+            // A fin over ribs of its own moves with the bones where each rib is rooted.
+            var ribs = new Loft(fin.Blade);
+            Add(
+                fin,
+                detail,
+                (along, position) =>
+                    skinner
+                        .OnBackbone(fin.Ribs is null ? fin.Root with { Z = position.Z } : ribs.RibAt(along).Root)
+                        .Weights
+            );
+        }
         AddPaired(plan.ForeLimb, skeleton.RightArm, detail);
         AddPaired(plan.HindLimb, skeleton.RightLeg, detail);
     }
@@ -66,7 +77,8 @@ internal sealed class Finnage(BodyPlan plan, Skeleton skeleton, Sculpture body, 
         Vertex At(float along, float round)
         {
             var (position, normal) = (loft.PointAt(along, round), loft.NormalAt(along, round));
-            var tone = float.Lerp(rootTone, TipTone, along);
+            // Over ribs of its own, a fin darkens out along each rib rather than along the row of them.
+            var tone = float.Lerp(rootTone, TipTone, fin.Ribs is null ? along : MathF.Abs(round));
             if (fin.Tip.X != 0)
                 tone = float.Lerp(tone, UndersideTone, Scalar.SmoothStep(-0.1f, -0.6f, normal.Y));
             var pattern = skinner.OnBackbone(fin.Root).Along;

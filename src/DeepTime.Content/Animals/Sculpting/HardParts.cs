@@ -17,6 +17,12 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>The length of a fang, as a share of the teeth's.</summary>
     private const float FangLength = 1.9f;
 
+    /// <summary>A horn pressed flat needs only enough sides for its faces and edges.</summary>
+    private const int BladeSides = 4;
+
+    /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
+    private const float CuspLength = 3;
+
     public void AddEye()
     {
         var iris = plan.Skull.Iris;
@@ -53,8 +59,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     public void AddTeeth()
     {
-        AddToothRow(body.Head.Upper, skeleton.Head, Vectors.Down, 1);
-        AddToothRow(body.Head.Lower, skeleton.Jaw, Vectors.Up, 0.75f);
+        Action<Muzzle, Bone, Vector3, float> addRow = plan.Skull.Teeth.IsFused ? AddBlade : AddToothRow;
+        addRow(body.Head.Upper, skeleton.Head, Vectors.Down, 1);
+        addRow(body.Head.Lower, skeleton.Jaw, Vectors.Up, 0.75f);
     }
 
     public void AddClaws()
@@ -140,6 +147,39 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         }
     }
 
+    /// <summary>
+    /// A blade of bone along the edge of a jaw, its outer face flush with the lip. It rises out of the gum at the back
+    /// to an even edge, and at the front into a pointed fang.
+    /// </summary>
+    private void AddBlade(Muzzle jaw, Bone bone, Vector3 bite, float scale)
+    {
+        var (teeth, toBody) = (plan.Skull.Teeth, skeleton.Backbone.SkullToBody);
+        var (stations, fangs) = (teeth.Count + 1, teeth.Fangs / (float)teeth.Count);
+        var look = SkinChannels.Part(Ivory, gloss: 0.5f) with { Weights = bone.Alone() };
+        // Round the blade: the root and edge of its outer face, then the edge and root of its inner face.
+        mesh.Sheet(4, stations, (corner, station) => At(bite.Y < 0 ? 3 - corner : corner, station), closed: true);
+
+        Vertex At(int corner, int station)
+        {
+            var share = station / (stations - 1f);
+            var gum = jaw.Gum(teeth.From, share, teeth.Radius);
+            var along =
+                jaw.Gum(teeth.From, share + 0.01f, teeth.Radius) - jaw.Gum(teeth.From, share - 0.01f, teeth.Radius);
+            var outward = Vector3.Cross(Vectors.Up, along).Normalized();
+            // The fang is a point at the front of the blade, and dips again to where it meets its twin.
+            var cusp = fangs > 0 ? MathF.Max(1 - MathF.Abs(share - (1 - fangs)) / fangs, 0) : 0;
+            var height = teeth.Length * scale * Scalar.SmoothStep(0, 0.2f, share) * (1 + (CuspLength - 1) * cusp);
+            var (face, isEdge) = (corner < 2 ? 1 : -1, corner is 1 or 2);
+            var point = isEdge ? gum + bite * height : gum + outward * face * teeth.Radius - bite * teeth.Radius;
+            return look with
+            {
+                Position = Vector3.Transform(point, toBody),
+                Normal = Vector3.TransformNormal(outward * face, toBody).Normalized(),
+                Colour = look.Colour * (isEdge ? 1.1f : 0.6f),
+            };
+        }
+    }
+
     private void AddStud(Studs studs, Rib rib)
     {
         var (toBody, outward) = (skeleton.Backbone.SkullToBody, (rib.Tip - rib.Root).Normalized());
@@ -162,7 +202,41 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         var (root, tip) = (Vector3.Transform(horn.Root, toBody), Vector3.Transform(horn.Tip, toBody));
         var hook = Vector3.TransformNormal(horn.Bow, toBody) * -4;
         var look = SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f) with { Weights = weights };
-        AddSpike(look, root, tip - root - hook, hook, horn.Radius * scale, sides: 7, rings: 5);
+        var first = mesh.VertexCount;
+        AddSpike(
+            look,
+            root,
+            tip - root - hook,
+            hook,
+            horn.Radius * scale,
+            horn.Thickness < 1 ? BladeSides : 7,
+            rings: 5
+        );
+        Flatten(first, root, tip - root - hook, hook, Vector3.TransformNormal(horn.Facing, toBody), horn.Thickness);
+    }
+
+    /// <summary>Presses a spike flat across a way, about its own axis.</summary>
+    private void Flatten(int first, Vector3 root, Vector3 reach, Vector3 hook, Vector3 facing, float thickness)
+    {
+        if (thickness >= 1)
+            return;
+
+        facing = facing.Normalized();
+        mesh.Edit(
+            vertex =>
+            {
+                var share = Scalar.Clamp01(Vector3.Dot(vertex.Position - root, reach) / reach.LengthSquared());
+                var offset = vertex.Position - (root + reach * share + hook * share * share);
+                return vertex with
+                {
+                    Position = vertex.Position - facing * Vector3.Dot(offset, facing) * (1 - thickness),
+                    Normal = (
+                        vertex.Normal + facing * Vector3.Dot(vertex.Normal, facing) * (1 / thickness - 1)
+                    ).Normalized(),
+                };
+            },
+            first
+        );
     }
 
     private void AddScute(ScuteRow row, float share, int sides)

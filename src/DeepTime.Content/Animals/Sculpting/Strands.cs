@@ -9,6 +9,9 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
     /// <summary>How much of the hide's pattern runs down a strand.</summary>
     private const float PatternSpan = 0.3f;
 
+    /// <summary>How far the shades of neighbouring facets differ, as a share of their colour.</summary>
+    private const float FacetShade = 0.5f;
+
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
     public void Add(int detail)
     {
@@ -23,6 +26,33 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
             {
                 if (detail == 3 || !strand.IsBristle)
                     Add(strand, detail, point => skinner.OnChain(chain, course.Nearest(point).Along));
+            }
+        }
+    }
+
+    /// <summary>Gives each face of a closed sheet its own corners, with its own normal and a shade of its own.</summary>
+    private void AddFacets(int sides, int rings, Func<int, int, Vertex> vertexAt)
+    {
+        for (var ring = 0; ring < rings - 1; ring++)
+        {
+            for (var side = 0; side < sides; side++)
+            {
+                Vertex[] corners =
+                [
+                    vertexAt(side, ring),
+                    vertexAt((side + 1) % sides, ring),
+                    vertexAt((side + 1) % sides, ring + 1),
+                    vertexAt(side, ring + 1),
+                ];
+                // The diagonals stay apart where a row of corners closes to a point.
+                var normal = Vector3
+                    .Cross(corners[2].Position - corners[0].Position, corners[3].Position - corners[1].Position)
+                    .Normalized();
+                var shade = FacetShade * (Noise.Hash(side, ring) - 0.5f);
+                var first = mesh.VertexCount;
+                foreach (var corner in corners)
+                    mesh.Add(corner with { Normal = normal, Colour = corner.Colour * (1 + shade) });
+                mesh.Quad(first, first + 1, first + 2, first + 3);
             }
         }
     }
@@ -60,7 +90,10 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
     {
         var (rings, sides) = (Rings(strand, detail), strand.IsBristle ? 3 : SidesAt(strand, detail));
         var across = Vector3.Cross(Vectors.Up, rings[1].Centre - rings[0].Centre).Normalized();
-        mesh.Sheet(sides, rings.Length, At, closed: true);
+        if (strand.IsFaceted)
+            AddFacets(sides, rings.Length, At);
+        else
+            mesh.Sheet(sides, rings.Length, At, closed: true);
 
         Vertex At(int side, int ring)
         {

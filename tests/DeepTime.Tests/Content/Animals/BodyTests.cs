@@ -97,6 +97,19 @@ public class BodyTests
     /// <summary>Feathers mark themselves beyond every coordinate of the hide and its hard parts.</summary>
     private const float FeatherBand = 2.5f;
 
+    [Fact]
+    public void A_horn_pressed_flat_keeps_to_its_plane()
+    {
+        // Helicoprion's whorl is a coil of blades on the midline of its lower jaw, and nothing else moves with the jaw alone.
+        var plan = PlanOf("Heli");
+        var (mesh, jaw) = (BodyMesh.Levels(plan)[0], new Skeleton(plan).Jaw.Alone());
+        var blades = mesh.Positions.Where((_, i) => mesh.Coordinates[i].Y > 1.5f && mesh.Weights[i] == jaw).ToList();
+        var breadth = plan.Skull.JawHorns.Max(horn => horn.Radius) * plan.Skull.Length;
+
+        Assert.NotEmpty(blades);
+        Assert.All(blades, point => Assert.InRange(point.X, -0.3f * breadth, 0.3f * breadth));
+    }
+
     private static BodyPlan PlanOf(string species) => BodyPlans.All.Single(plan => plan.Name == species);
 
     private static IEnumerable<ushort[]> HideTriangles(Mesh mesh) =>
