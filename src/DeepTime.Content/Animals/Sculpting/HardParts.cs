@@ -12,7 +12,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private static readonly Colour Keratin = Colour.Hex(0x3A322B);
 
     /// <summary>The length of a fang, as a share of the teeth's.</summary>
-    private const float FangLength = 1.9f;
+    private const float FangLength = 2.2f;
 
     public void AddEye()
     {
