@@ -30,39 +30,40 @@ public static class DimoBody
                     new((-4.12f, 1.45f), (-4.12f, 1.48f), 0.01f)
                 ),
             ],
-            // A deep, narrow skull as long as the trunk, nearly flat on top, with a blunt snout and fangs before
-            // a row of small teeth.
+            // A deep, narrow skull as long as the trunk, as high as a puffin's behind the eyes and tapering in a
+            // curve to a pointed snout, with a few fangs at the front of the jaws before a row of small teeth,
+            // short enough to sit within the lips.
             Skull = new()
             {
                 Length = 1.85f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
-                Stoutness = 0.75f,
-                Squareness = 3.2f,
+                Stoutness = 0.7f,
+                Squareness = 2.3f,
                 MouthCorner = 0.28f,
                 Slices =
                 [
-                    new(0, 0.27f, 0, -0.075f, 0.105f),
-                    new(0.22f, 0.34f, 0, -0.095f, 0.1f),
-                    new(0.52f, 0.33f, -0.005f, -0.085f, 0.066f),
-                    new(0.8f, 0.25f, -0.01f, -0.072f, 0.05f),
-                    new(1, 0.12f, -0.02f, -0.06f, 0.034f),
+                    new(0, 0.27f, 0, -0.08f, 0.092f),
+                    new(0.2f, 0.34f, 0, -0.1f, 0.082f),
+                    new(0.46f, 0.305f, -0.005f, -0.088f, 0.058f),
+                    new(0.74f, 0.2f, -0.01f, -0.075f, 0.04f),
+                    new(1, 0.045f, -0.012f, -0.058f, 0.013f),
                 ],
                 Eye = (0.2f, 0.2f, 0.055f),
-                Teeth = new(Count: 12, From: 0.36f, Length: 0.07f, Radius: 0.014f) { Fangs = 4 },
+                Teeth = new(Count: 12, From: 0.36f, Length: 0.016f, Radius: 0.01f) { Fangs = 3 },
                 Masses =
                 [
                     // The two great openings before the eye, parted by a thin strut of bone.
-                    new(new(0.38f, 0.17f, 0.068f, 0.1f, 0.03f), new(0.52f, 0.18f, 0.056f, 0.095f, 0.026f))
+                    new(new(0.36f, 0.16f, 0.058f, 0.09f, 0.026f), new(0.5f, 0.16f, 0.048f, 0.085f, 0.022f))
                     {
                         IsHollow = true,
                     },
-                    new(new(0.66f, 0.17f, 0.05f, 0.08f, 0.024f), new(0.84f, 0.14f, 0.042f, 0.05f, 0.02f))
+                    new(new(0.63f, 0.13f, 0.038f, 0.065f, 0.02f), new(0.78f, 0.095f, 0.03f, 0.038f, 0.016f))
                     {
                         IsHollow = true,
                     },
                     // The ridge along the top of the snout.
-                    new(new(0.3f, 0.335f, 0, 0.02f, 0.03f), new(0.9f, 0.2f, 0, 0.015f, 0.02f)),
+                    new(new(0.3f, 0.325f, 0, 0.02f, 0.028f), new(0.86f, 0.12f, 0, 0.015f, 0.018f)),
                 ],
             },
             HindLimb = new()
@@ -87,7 +88,7 @@ public static class DimoBody
                 Swell = [0.1f, 0.05f],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            Wing = new(Fold: new(0.86f, 1.05f, 0.8f), Tip: new(0.45f, 1.35f, -0.45f), Chord: 1.4f),
+            Wing = new(Fold: new(0.86f, 1.05f, 0.8f), Tip: new(0.5f, 1.57f, -0.17f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

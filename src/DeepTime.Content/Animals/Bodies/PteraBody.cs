@@ -12,13 +12,13 @@ public static class PteraBody
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
             Tail = [new(-1.2f, 1.85f, 0.05f, 0.05f), new(-0.6f, 2.1f, 0.22f, 0.22f)],
-            Trunk = [new(0, 2.4f, 0.5f, 0.46f), new(1.05f, 3.15f, 0.72f, 0.62f), new(2.05f, 4.05f, 0.74f, 0.66f)],
+            Trunk = [new(0, 2.4f, 0.5f, 0.46f), new(1.1f, 3.0f, 0.72f, 0.62f), new(2.15f, 3.65f, 0.74f, 0.66f)],
             Neck =
             [
-                new(2.7f, 4.85f, 0.44f, 0.38f),
-                new(2.95f, 5.65f, 0.33f, 0.28f),
-                new(3.2f, 6.35f, 0.29f, 0.24f),
-                new(3.55f, 6.75f, 0.27f, 0.22f),
+                new(2.75f, 4.2f, 0.44f, 0.38f),
+                new(3.3f, 4.8f, 0.33f, 0.28f),
+                new(3.9f, 5.3f, 0.29f, 0.24f),
+                new(4.45f, 5.55f, 0.27f, 0.22f),
             ],
             Skull = new()
             {
@@ -66,14 +66,14 @@ public static class PteraBody
             {
                 Joints =
                 [
-                    new(2.05f, 4.25f, 0.55f, 0.46f, 0.3f),
-                    new(1.25f, 2.85f, 1.45f, 0.24f, 0.19f),
-                    new(2.7f, 0.22f, 1.45f, 0.16f, 0.14f),
+                    new(2.15f, 3.85f, 0.55f, 0.46f, 0.3f),
+                    new(1.3f, 2.6f, 1.5f, 0.24f, 0.19f),
+                    new(3.1f, 0.22f, 1.55f, 0.16f, 0.14f),
                 ],
                 Swell = [0.1f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            Wing = new(Fold: new(1.7f, 2.55f, 1.3f), Tip: new(0.9f, 2.85f, -1.1f), Chord: 3),
+            Wing = new(Fold: new(1.75f, 2.35f, 1.35f), Tip: new(0.95f, 3.5f, -0.65f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

@@ -15,34 +15,35 @@ public static class QuetBody
             Trunk = [new(0, 5.7f, 0.72f, 0.66f), new(1.45f, 6.45f, 1.08f, 0.92f), new(2.8f, 7.4f, 1.1f, 0.98f)],
             Neck =
             [
-                new(3.7f, 8.7f, 0.66f, 0.56f),
-                new(4.4f, 10.9f, 0.48f, 0.42f),
-                new(5.05f, 13.2f, 0.44f, 0.38f),
-                new(5.7f, 14.7f, 0.46f, 0.37f),
+                new(3.75f, 8.75f, 0.66f, 0.56f),
+                new(5.0f, 10.5f, 0.48f, 0.42f),
+                new(6.2f, 12.2f, 0.44f, 0.38f),
+                new(7.3f, 13.8f, 0.42f, 0.36f),
             ],
             Skull = new()
             {
-                Length = 8.6f,
+                Length = 10,
                 Pitch = 20,
-                Seat = (0.08f, 0.02f),
+                Seat = (0.064f, 0.016f),
                 Stoutness = 0.42f,
                 Squareness = 2.1f,
                 JawWidth = 0.92f,
-                MouthCorner = 0.21f,
+                MouthCorner = 0.17f,
+                // The bill runs straight from the cheeks to a needle point, three times the length of the braincase.
                 Slices =
                 [
-                    new(0, 0.11f, 0, -0.05f, 0.055f),
-                    new(0.22f, 0.155f, 0, -0.064f, 0.058f),
-                    new(0.46f, 0.125f, 0, -0.056f, 0.044f),
-                    new(0.75f, 0.068f, 0, -0.034f, 0.026f),
-                    new(1, 0.03f, 0, -0.018f, 0.012f),
+                    new(0, 0.088f, 0, -0.04f, 0.044f),
+                    new(0.18f, 0.123f, 0, -0.051f, 0.046f),
+                    new(0.38f, 0.095f, 0, -0.044f, 0.034f),
+                    new(0.7f, 0.046f, 0, -0.023f, 0.018f),
+                    new(1, 0.01f, 0, -0.008f, 0.007f),
                 ],
-                Eye = (0.13f, 0.06f, 0.018f),
+                Eye = (0.104f, 0.048f, 0.0143f),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.42f, Colour.Hex(0xDDC9A0)),
+                Beak = new(From: 0.335f, Colour.Hex(0xDDC9A0)),
                 Masses =
                 [
-                    new(new(0.24f, 0.065f, 0.062f, 0.035f, 0.016f), new(0.38f, 0.045f, 0.052f, 0.018f, 0.012f))
+                    new(new(0.19f, 0.052f, 0.049f, 0.028f, 0.0127f), new(0.3f, 0.036f, 0.041f, 0.0143f, 0.0096f))
                     {
                         IsHollow = true,
                     },
@@ -50,11 +51,11 @@ public static class QuetBody
                 Ornaments =
                 [
                     new(
-                        new((0.43f, 0.08f), (0.43f, 0.125f), 0.008f),
-                        new((0.3f, 0.08f), (0.31f, 0.225f), 0.018f),
-                        new((0.18f, 0.07f), (0.16f, 0.275f), 0.018f),
-                        new((0.1f, 0.06f), (0.04f, 0.22f), 0.014f),
-                        new((0.05f, 0.05f), (0.02f, 0.1f), 0.008f)
+                        new((0.342f, 0.064f), (0.342f, 0.1f), 0.0064f),
+                        new((0.239f, 0.064f), (0.247f, 0.179f), 0.0143f),
+                        new((0.143f, 0.056f), (0.127f, 0.219f), 0.0143f),
+                        new((0.08f, 0.048f), (0.032f, 0.175f), 0.0111f),
+                        new((0.04f, 0.04f), (0.016f, 0.08f), 0.0064f)
                     )
                     {
                         Rays = 4,
@@ -83,7 +84,7 @@ public static class QuetBody
                 Swell = [0.12f, -0.05f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(2.3f, 4.7f, 1.75f), Tip: new(1.25f, 5.9f, -1.2f), Chord: 4.5f),
+            Wing = new(Fold: new(2.3f, 4.7f, 1.75f), Tip: new(1.25f, 6.85f, -0.8f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0x2F7FA8))
             {
                 Stripes = 18,

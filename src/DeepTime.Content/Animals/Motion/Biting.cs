@@ -7,6 +7,15 @@ namespace DeepTime.Content.Animals.Motion;
 /// <param name="Side">-1 to sweep in from the left, and 1 from the right.</param>
 public sealed record Biting(int Frame, float Side) : Blow(Frame)
 {
+    /// <summary>The <see cref="Gape"/> of most jaws.</summary>
+    public const float WideGape = 52;
+
+    /// <summary>
+    /// Degrees that the jaws open before the snap. A long bill shuts from less, or its tip would whip faster than the
+    /// eye could follow.
+    /// </summary>
+    public float Gape { get; init; } = WideGape;
+
     /// <summary>How far it stoops at the snap. The jaws sweep down to there, and so meet prey of any height above.</summary>
     public float Depth { get; init; } = 0.5f;
 
@@ -31,7 +40,7 @@ public sealed record Biting(int Frame, float Side) : Blow(Frame)
             turn: -10 * Side * drawn - 12 * worry,
             twist: 14 * Side * thrust - 10 * worry
         );
-        pose.OpenJaw(52 * (t.Ease(0, snap * 0.55f) - t.Fall(snap * 0.75f, snap)));
+        pose.OpenJaw(Gape * (t.Ease(0, snap * 0.55f) - t.Fall(snap * 0.75f, snap)));
         pose.MoveArms(25 * thrust, 25 * thrust, elbows: 30 * drawn - 20 * thrust);
         pose.Tail.Follow(
             t,

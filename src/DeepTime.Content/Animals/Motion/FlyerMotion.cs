@@ -14,13 +14,22 @@ public sealed record FlyerMotion(Flyer Kind)
     /// <summary>The ground covered in a cycle of each gait, in hip heights.</summary>
     public (float Walk, float Run) Strides { get; init; } = (0.85f, 3.3f);
 
+    /// <summary>
+    /// How far it turns its bill aside as it bows to preen, from 0 straight down its breast to 1 towards a shoulder.
+    /// A bill longer than the breast is broad swings through the far arm when turned aside.
+    /// </summary>
+    public float PreenTurn { get; init; } = 1;
+
+    /// <inheritdoc cref="Biting.Gape"/>
+    public float Gape { get; init; } = Biting.WideGape;
+
     public MotionPlan Plan =>
         new()
         {
             Prefix = Kind.Prefix,
             Tempo = Tempo,
             States = States,
-            Displays = figure => (Flaunting(figure), Preening(figure)),
+            Displays = figure => (Flaunting(figure), Preening(figure, PreenTurn)),
         };
 
     /// <summary>Rears on its legs, spreads its wings and calls.</summary>
@@ -42,7 +51,7 @@ public sealed record FlyerMotion(Flyer Kind)
     /// Bows to nibble at its breast between the folded wings. A bill as long as the body could not turn back over
     /// them without passing through them, as a hunter turns to its flank.
     /// </summary>
-    private static Act Preening(Figure figure) =>
+    private static Act Preening(Figure figure, float turn) =>
         Act.Once(
             figure,
             2.6f,
@@ -53,10 +62,10 @@ public sealed record FlyerMotion(Flyer Kind)
                 // The head comes up ahead of the neck, or the bill would hang straight down as the neck rose.
                 var tucked = t.Hold(0.04f, 0.26f, 0.6f, 0.86f);
                 pose.Stoop(0.1f * bowed);
-                pose.Spine.Bend(turn: 8 * bowed);
-                pose.Neck.Bend(lift: -12 * bowed, turn: 18 * bowed, spread: Posing.Spread.Base);
+                pose.Spine.Bend(turn: 8 * turn * bowed);
+                pose.Neck.Bend(lift: -12 * bowed, turn: 18 * turn * bowed, spread: Posing.Spread.Base);
                 pose.Neck.Bend(lift: -40 * bowed + 4 * nip, spread: Posing.Spread.Tip);
-                pose.Head.Bend(lift: -55 * tucked, turn: 12 * bowed);
+                pose.Head.Bend(lift: -55 * tucked, turn: 12 * turn * bowed);
                 pose.OpenJaw(16 * nip);
             }
         );
@@ -136,14 +145,19 @@ public sealed record FlyerMotion(Flyer Kind)
         [
             Standing.AtEase(figure, "IdleA"),
             Standing.Variant("IdleB", idle: 1, Standing.Roar(figure, voiceFrame: 2)),
-            Standing.Variant("IdleC", idle: 2, Preening(figure)),
+            Standing.Variant("IdleC", idle: 2, Preening(figure, PreenTurn)),
             Standing.Variant("IdleD", idle: 3, Flaunting(figure)),
             .. gaits,
             .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatB", biteFrame: 4, bolting: "EatA"),
             Feeding.Drinking(figure, idles.Drink),
             .. Resting.Straight(figure, "ToSleep", idles.Sleep, getUp: "IdleA", death: "Die1"),
         ];
-        return [.. onFoot.Select(Flying.AbleToLeave), .. new Flying(figure, Kind).States(gaits[0]), .. Deaths(figure)];
+        return
+        [
+            .. onFoot.Select(Flying.AbleToLeave),
+            .. new Flying(figure, Kind, Gape).States(gaits[0]),
+            .. Deaths(figure),
+        ];
     }
 
     /// <summary>The run comes first.</summary>

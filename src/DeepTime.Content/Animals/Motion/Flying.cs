@@ -7,7 +7,8 @@ using static DeepTime.Game.Core.AnimalParameters;
 namespace DeepTime.Content.Animals.Motion;
 
 /// <summary>The states of a flyer in the air, and the ways up into them and down again.</summary>
-internal sealed class Flying(Figure figure, Flyer kind)
+/// <param name="gape">The <see cref="Biting.Gape"/> of its strike on the wing.</param>
+internal sealed class Flying(Figure figure, Flyer kind, float gape)
 {
     private const float Fade = 0.3f;
 
@@ -42,7 +43,12 @@ internal sealed class Flying(Figure figure, Flyer kind)
     public StatePlan[] States(StatePlan run)
     {
         var (flight, glide, hover) = (Beating(0.85f, degrees: 27), Act.Loop(figure, 3, Glide), Hovering(0.7f));
-        var strike = new Biting(kind.Frames.Bite, Side: 1) { Depth = 0.8f, Lunge = 0.9f };
+        var strike = new Biting(kind.Frames.Bite, Side: 1)
+        {
+            Depth = 0.8f,
+            Lunge = 0.9f,
+            Gape = gape,
+        };
         var snap = Timing.Cue(strike.Frame);
         var swoop = Hovering(0.8f)
             .And(strike.Strike)

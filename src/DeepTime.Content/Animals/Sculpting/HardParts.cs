@@ -15,7 +15,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const int PlateSides = 2;
 
     /// <summary>The length of a fang, as a share of the teeth's.</summary>
-    private const float FangLength = 1.9f;
+    private const float FangLength = 2.2f;
 
     /// <summary>A horn pressed flat needs only enough sides for its faces and edges.</summary>
     private const int BladeSides = 4;

@@ -10,7 +10,16 @@ public static class QuetProfile
         new()
         {
             FullName = "Quetzalcoatlus",
-            Design = new(QuetBody.Plan, new FlyerMotion(Quet.Kind) { Tempo = 1.3f, Strides = (0.85f, 2.6f) }.Plan),
+            Design = new(
+                QuetBody.Plan,
+                new FlyerMotion(Quet.Kind)
+                {
+                    Tempo = 1.3f,
+                    Strides = (0.85f, 2.6f),
+                    PreenTurn = 0,
+                    Gape = 34,
+                }.Plan
+            ),
             Wild = () => new Quet(),
             Playable = new(() => new QuetMove())
             {

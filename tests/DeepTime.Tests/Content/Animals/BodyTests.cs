@@ -54,13 +54,23 @@ public class BodyTests
     public void The_jaw_carries_the_chin_and_leaves_the_snout(string species)
     {
         var plan = PlanOf(species);
-        var (mesh, skeleton, nose) = (BodyMesh.Levels(plan)[0], new Skeleton(plan), plan.Skull.Slices[^1]);
+        const float Along = 0.9f;
+        var (mesh, skeleton, slices) = (BodyMesh.Levels(plan)[0], new Skeleton(plan), plan.Skull.Slices);
+        // The outline there, between the two slices around it: a pointed snout is far lower at its tip.
+        var (behind, ahead) = (slices.Last(slice => slice.Z <= Along), slices.First(slice => slice.Z >= Along));
+        var share = ahead.Z > behind.Z ? (Along - behind.Z) / (ahead.Z - behind.Z) : 0;
 
-        Assert.Equal((1, 0), (JawShareAt(nose.Chin), JawShareAt(nose.Top)));
+        Assert.Equal(
+            (1, 0),
+            (
+                JawShareAt(float.Lerp(behind.Chin, ahead.Chin, share)),
+                JawShareAt(float.Lerp(behind.Top, ahead.Top, share))
+            )
+        );
 
         double JawShareAt(float height)
         {
-            var point = skeleton.Backbone.FromSkull(new(0, height, 0.9f));
+            var point = skeleton.Backbone.FromSkull(new(0, height, Along));
             var nearest = mesh.Positions.Index().MinBy(vertex => Vector3.Distance(vertex.Item, point)).Index;
             return Math.Round(
                 Shares(mesh.Weights[nearest])
