@@ -38,7 +38,6 @@ public static class TricBody
                 new(new(3.7f, 4.9f, 1.15f, 0.55f, 0.45f), new(5.2f, 3.5f, 1.15f, 0.8f, 0.55f)),
                 new(new(6.1f, 2.8f, 0.5f, 0.45f), new(7.9f, 3.2f, 0.4f, 0.3f)),
             ],
-            Scutes = [new(From: -7, To: 4.4f, Count: 13, Angle: 9, Radius: 0.22f, Height: 0.24f)],
             Skull = new()
             {
                 Length = 4,
@@ -87,12 +86,13 @@ public static class TricBody
                 ],
                 Ornaments =
                 [
+                    // A broad, solid shield, laid back over the neck and as wide as the skull is long.
                     Frill.WithRim(
-                        new(0, 0.82f, -0.56f),
-                        new(0.28f, 0.76f, -0.57f),
-                        new(0.48f, 0.55f, -0.47f),
-                        new(0.54f, 0.27f, -0.30f),
-                        new(0.38f, 0, -0.08f)
+                        new(0, 0.66f, -0.74f),
+                        new(0.36f, 0.63f, -0.7f),
+                        new(0.62f, 0.45f, -0.58f),
+                        new(0.68f, 0.2f, -0.38f),
+                        new(0.44f, 0, -0.1f)
                     ) with
                     {
                         Rays = 4,
