@@ -226,18 +226,22 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             vertex =>
             {
                 var share = Scalar.Clamp01(Vector3.Dot(vertex.Position - root, reach) / reach.LengthSquared());
-                var offset = vertex.Position - (root + reach * share + hook * share * share);
-                return vertex with
-                {
-                    Position = vertex.Position - facing * Vector3.Dot(offset, facing) * (1 - thickness),
-                    Normal = (
-                        vertex.Normal + facing * Vector3.Dot(vertex.Normal, facing) * (1 / thickness - 1)
-                    ).Normalized(),
-                };
+                return ScaledAlong(vertex, root + reach * share + hook * share * share, facing, thickness);
             },
             first
         );
     }
+
+    /// <summary>
+    /// A vertex moved as a scaling along one way about a centre would move it, with its normal tilted to match.
+    /// </summary>
+    /// <param name="way">A unit vector.</param>
+    private static Vertex ScaledAlong(Vertex vertex, Vector3 centre, Vector3 way, float factor) =>
+        vertex with
+        {
+            Position = vertex.Position + way * Vector3.Dot(vertex.Position - centre, way) * (factor - 1),
+            Normal = (vertex.Normal + way * Vector3.Dot(vertex.Normal, way) * (1 / factor - 1)).Normalized(),
+        };
 
     private void AddScute(ScuteRow row, float share, int sides)
     {
@@ -273,20 +277,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         // Drawn out or squeezed along the back in the plane of the skin, with its faces tilted to match.
         var forward = Vectors.Forward.Rotated(frame);
         var lengthwise = (forward - normal * Vector3.Dot(forward, normal)).Normalized();
-        mesh.Edit(
-            vertex =>
-            {
-                var offset = vertex.Position - seat;
-                return vertex with
-                {
-                    Position = seat + offset + lengthwise * Vector3.Dot(offset, lengthwise) * (row.Stretch - 1),
-                    Normal = (
-                        vertex.Normal + lengthwise * Vector3.Dot(vertex.Normal, lengthwise) * (1 / row.Stretch - 1)
-                    ).Normalized(),
-                };
-            },
-            first
-        );
+        mesh.Edit(vertex => ScaledAlong(vertex, seat, lengthwise, row.Stretch), first);
     }
 
     /// <summary>Adds a curved cone that darkens towards its root.</summary>
