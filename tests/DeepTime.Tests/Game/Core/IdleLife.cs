@@ -11,17 +11,42 @@ internal static class IdleLife
     /// </summary>
     public static float AfterFirstBite(Playthrough game, Creature animal, float firstBiteWithin, float limit)
     {
-        var (bitten, clock, health) = ((float?)null, 0f, animal.Health);
-        game.FrameEnded += () =>
-        {
-            clock += Playthrough.FrameSeconds;
-            if (animal.Health < health)
-                bitten ??= clock;
-            health = animal.Health;
-        };
+        var watch = new BiteWatch(game, animal);
+        game.Until(() => watch.Bitten is not null, firstBiteWithin, "the first bite");
+        game.Until(() => animal.Health <= 0 || watch.Clock - watch.Bitten >= limit, limit + 1);
+        return watch.Clock - watch.Bitten!.Value;
+    }
 
-        game.Until(() => bitten is not null, firstBiteWithin, "the first bite");
-        game.Until(() => animal.Health <= 0 || clock - bitten >= limit, limit + 1);
-        return clock - bitten!.Value;
+    /// <summary>
+    /// Plays on until the animal dies or <paramref name="limit"/> seconds have passed, and returns when it was first
+    /// bitten and when it died, if it was.
+    /// </summary>
+    public static (float? Bitten, float? Died) Within(Playthrough game, Creature animal, float limit)
+    {
+        var watch = new BiteWatch(game, animal);
+        game.Until(() => animal.Health <= 0 || watch.Clock >= limit, limit + 1);
+        return (watch.Bitten, animal.Health <= 0 ? watch.Clock : null);
+    }
+
+    /// <summary>Counts the seconds played from now, and notes when the animal's health first falls.</summary>
+    private sealed class BiteWatch
+    {
+        private float health;
+
+        public BiteWatch(Playthrough game, Creature animal)
+        {
+            health = animal.Health;
+            game.FrameEnded += () =>
+            {
+                Clock += Playthrough.FrameSeconds;
+                if (animal.Health < health)
+                    Bitten ??= Clock;
+                health = animal.Health;
+            };
+        }
+
+        public float Clock { get; private set; }
+
+        public float? Bitten { get; private set; }
     }
 }

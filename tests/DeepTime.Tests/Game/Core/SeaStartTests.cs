@@ -80,17 +80,7 @@ public sealed class SeaStartTests
     private static (float? Bitten, float? Died) Idle(string build, int map, int seed)
     {
         using var game = Arrive(build, map, seed);
-        var player = Staging.PlayerAnimal;
-        var (bitten, clock, health) = ((float?)null, 0f, player.Health);
-        game.FrameEnded += () =>
-        {
-            clock += Playthrough.FrameSeconds;
-            if (player.Health < health)
-                bitten ??= clock;
-            health = player.Health;
-        };
-        game.Until(() => player.Health <= 0 || clock >= IdleLifeSeconds, IdleLifeSeconds + 1);
-        return (bitten, player.Health <= 0 ? clock : null);
+        return IdleLife.Within(game, Staging.PlayerAnimal, IdleLifeSeconds);
     }
 
     private static bool SurvivesFighting(string build, int map, int seed)
