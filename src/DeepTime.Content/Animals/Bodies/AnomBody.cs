@@ -13,6 +13,9 @@ public static class AnomBody
 
     private const int Podomeres = 12;
 
+    /// <summary>The sections that shape each segment of an arm, from one joint to the next.</summary>
+    private const int PlacesPerPodomere = 3;
+
     /// <summary>How much thinner an arm is at each joint than in the middle of a segment.</summary>
     private const float JointPinch = 0.6f;
 
@@ -71,7 +74,7 @@ public static class AnomBody
                 .. Enumerable.Range(0, FlapCount).Select(Flap),
                 .. Enumerable.Range(0, 3).Select(Vane),
             ],
-            HideShare = 0.8f,
+            HideShare = 0.55f,
             Hide = new(Colour.Hex(0xF0CCA0), Colour.Hex(0xD0603C), Colour.Hex(0x70241E), Colour.Hex(0xE08040))
             {
                 Stripes = 13,
@@ -124,9 +127,10 @@ public static class AnomBody
 
     private static Appendage Eye()
     {
-        var (root, way) = (new Vector3(0.45f, Level + 0.25f, 3.7f), new Vector3(0.85f, 0.5f, 0.15f));
-        var stalk = new Strand(At(0, 0.14f), At(0.3f, 0.13f), At(1, 0.1f)) { Colours = (Rust, Amber) };
-        var ball = new Strand(At(0.7f, 0), At(0.85f, 0.22f), At(1.15f, 0.33f), At(1.38f, 0.24f), At(1.46f, 0))
+        var (root, way) = (new Vector3(0.45f, Level + 0.25f, 3.7f), new Vector3(0.6f, 0.36f, 0.2f));
+        var stalk = new Strand(At(0, 0.15f), At(0.3f, 0.13f), At(1, 0.11f)) { Colours = (Rust, Amber) };
+        // A short stalk ends in an eye longer than it is broad.
+        var ball = new Strand(At(0.75f, 0), At(0.92f, 0.14f), At(1.22f, 0.19f), At(1.48f, 0.14f), At(1.6f, 0))
         {
             Colours = (Colour.Hex(0x141A1E), Colour.Hex(0x2C5058)),
             IsFaceted = true,
@@ -170,7 +174,10 @@ public static class AnomBody
             new(5.5f, -1.1f, 0.46f, 0.04f, 0.04f)
         );
         var step = course.Length / Podomeres;
-        var arm = new Strand([.. Enumerable.Range(0, 2 * Podomeres + 1).Select(Joint)]) { Colours = (Rust, Amber) };
+        var arm = new Strand([.. Enumerable.Range(0, PlacesPerPodomere * Podomeres + 1).Select(Place)])
+        {
+            Colours = (Rust, Amber),
+        };
         return new(Bones: 4, [arm, .. Enumerable.Range(1, Podomeres - 1).Select(Spine)])
         {
             IsOnHead = true,
@@ -178,12 +185,13 @@ public static class AnomBody
             Sway = new(4, 0, 0),
         };
 
-        // Even places are the joints, and odd ones the middles of the segments.
-        Section Joint(int place)
+        // Each segment swells from a pinched joint to its middle and back, so that it reads as a rounded ring.
+        Section Place(int place)
         {
-            var section = course.At(place * step / 2);
-            var pinch = place % 2 == 0 ? JointPinch : 1;
-            return section with { Radius = section.Radius * pinch, Width = section.Width * pinch };
+            var section = course.At(place * step / PlacesPerPodomere);
+            var phase = MathF.Tau * place / PlacesPerPodomere;
+            var girth = float.Lerp(JointPinch, 1, MathF.Pow((1 - MathF.Cos(phase)) / 2, 0.5f));
+            return section with { Radius = section.Radius * girth, Width = section.Width * girth };
         }
 
         Strand Spine(int segment)

@@ -12,6 +12,12 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
     /// <summary>How far the shades of neighbouring facets differ, as a share of their colour.</summary>
     private const float FacetShade = 0.5f;
 
+    /// <summary>
+    /// How many facets a faceted strand has for each corner of a plain one, round it and along it: a compound eye reads
+    /// by its many small facets, where a few large ones read as a coarse mesh.
+    /// </summary>
+    private const int FacetsPerCorner = 2;
+
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
     public void Add(int detail)
     {
@@ -61,7 +67,7 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
     private static int SidesAt(Strand strand, int detail)
     {
         var isPlump = strand.Sections.Max(section => section.Girth) > new Curve(strand.Sections).Length / 4;
-        return Math.Max(3, detail * (isPlump ? 4 : 2));
+        return Math.Max(3, detail * (isPlump ? 4 : 2) * (strand.IsFaceted ? FacetsPerCorner : 1));
     }
 
     private static Section[] Rings(Strand strand, int detail)
@@ -70,7 +76,8 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
         if (strand.IsBristle)
             return keys;
 
-        Section[] between = detail == 1 ? [keys[(keys.Length - 1) / 2]] : new Curve(keys).Subdivided(detail - 1)[1..^1];
+        var steps = (detail - 1) * (strand.IsFaceted ? FacetsPerCorner : 1);
+        Section[] between = detail == 1 ? [keys[(keys.Length - 1) / 2]] : new Curve(keys).Subdivided(steps)[1..^1];
         return [new(keys[0].Centre, 0, 0), .. between, new(keys[^1].Centre, 0, 0)];
     }
 
