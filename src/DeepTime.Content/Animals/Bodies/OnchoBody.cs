@@ -18,8 +18,8 @@ public static class OnchoBody
 
     private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
 
-    /// <summary>A broad-based pectoral fin that narrows to a rounded tip, held flat as a ray's is.</summary>
-    private static readonly FinShape Pectoral = new(0.06f, 1.1f, 1, 0.78f, 0.54f, 0.3f, 0.06f);
+    /// <summary>A broad pectoral fin, little narrower at its rounded tip than at its base, held flat as a ray's is.</summary>
+    private static readonly FinShape Pectoral = new(0.06f, 1.2f, 1, 0.94f, 0.76f, 0.5f, 0.14f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -34,8 +34,8 @@ public static class OnchoBody
                 new(-5.4f, 0.85f, 0.48f, 0.62f),
                 new(-2.6f, 0.78f, 0.64f, 1.05f),
             ],
-            Trunk = [new(0, 0.7f, 0.68f, 1.6f), new(2, 0.66f, 0.62f, 2.05f), new(3.4f, 0.62f, 0.52f, 2)],
-            Neck = [new(4.3f, 0.58f, 0.45f, 1.8f), new(5, 0.54f, 0.39f, 1.55f)],
+            Trunk = [new(0, 0.7f, 0.64f, 1.7f), new(2, 0.64f, 0.56f, 2.3f), new(3.4f, 0.6f, 0.47f, 2.25f)],
+            Neck = [new(4.3f, 0.56f, 0.4f, 2), new(5, 0.52f, 0.35f, 1.65f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined to the side of the head.
             Masses =
@@ -73,12 +73,12 @@ public static class OnchoBody
                 ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
-            ForeLimb = Limb.OfFin((3, 0.6f, 1.7f), (0.3f, 0.6f, 4.4f), 4, Pectoral),
+            ForeLimb = Limb.OfFin((3.3f, 0.58f, 1.8f), (1.1f, 0.56f, 4.5f), 5, Pectoral),
             HindLimb = Limb.OfFin((-1.5f, 0.42f, 0.9f), (-3, 0.28f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
-                new((-1.9f, 1.3f), (-3.1f, 2.75f), 2),
-                new((-5.4f, 1.15f), (-6.5f, 2.5f), 1.7f),
+                new((-1.9f, 1.25f), (-3.1f, 2.35f), 1.9f),
+                new((-5.4f, 1.1f), (-6.5f, 2.15f), 1.6f),
                 new((-8.9f, 1.05f), (-11.2f, 3.2f), 1.8f),
                 new((-8.9f, 1), (-9.9f, -0.1f), 1.4f),
             ],
