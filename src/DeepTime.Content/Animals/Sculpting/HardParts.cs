@@ -23,6 +23,16 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
     private const float CuspLength = 3;
 
+    private const int EyeSides = 10;
+
+    /// <summary>
+    /// An eye whose radius is more than this share of its skull's length fills a close-up, and takes
+    /// <see cref="LargeEyeSides"/> so that its rim shows no corners.
+    /// </summary>
+    private const float LargeEye = 0.15f;
+
+    private const int LargeEyeSides = 16;
+
     public void AddEye()
     {
         var iris = plan.Skull.Iris;
@@ -38,14 +48,14 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         var centre = skeleton.Backbone.FromSkull(body.Head.EyeCentre);
         var radius = plan.Skull.Eye.Radius * plan.Skull.Length;
         var gaze = Rotations.Look(new(1, 0.08f, MathF.Tan(plan.Skull.Gaze * Angle.ToRadians)));
-        const int Sides = 10;
-        mesh.Sheet(Sides, rings.Length, OnBall, closed: true);
+        var sides = plan.Skull.Eye.Radius > LargeEye ? LargeEyeSides : EyeSides;
+        mesh.Sheet(sides, rings.Length, OnBall, closed: true);
 
         Vertex OnBall(int side, int ring)
         {
             var turn =
                 gaze
-                * Rotations.About(Vectors.Forward, 360f * side / Sides)
+                * Rotations.About(Vectors.Forward, 360f * side / sides)
                 * Rotations.About(Vectors.Up, rings[ring].Degrees);
             var outward = Vectors.Forward.Rotated(turn);
             return SkinChannels.Part(rings[ring].Colour * (0.85f - 0.5f * outward.Y), gloss: 1) with
