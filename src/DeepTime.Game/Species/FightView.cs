@@ -27,7 +27,8 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
 
     /// <summary>
     /// How long, in seconds, a kill of its own stays in view once it is dead: a fall from high up takes about two, and a
-    /// flyer needs a few more to come down after it.
+    /// flyer needs a few more to come down after it. Time under a window or a pop-up, such as the reward that the kill
+    /// brings, does not count, since the view is not watched then.
     /// </summary>
     private const float KillSightSeconds = 8;
 
@@ -38,7 +39,7 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
     private Creature? fought;
 
     private Creature? kill;
-    private float killedAt;
+    private float killSeenFor;
 
     public void Update()
     {
@@ -50,6 +51,8 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
         camera.Threat = camera.Foe is null ? Threat()?.Node : null;
         camera.IsCovered = Closable.Top is not null || SpawnManager.Instance is { ShowsPopUp: true };
         camera.Pitch = animal is { IsOnGround: false } && (animal.CanFly || animal.CanSwim) ? animal.Tilt : 0;
+        if (fallen is not null && !camera.IsCovered)
+            killSeenFor += App.Clock.Delta;
     }
 
     /// <summary>
@@ -85,7 +88,7 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
         if (fought is { Health: <= 0 })
         {
             if (fought.IsPlayerAttack)
-                (kill, killedAt) = (fought, App.Clock.Now);
+                (kill, killSeenFor) = (fought, 0);
             fought = null;
         }
         if (foe is { Health: > 0 })
@@ -99,7 +102,7 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
     private Creature? FreshKill() =>
         animal is { CanFly: true, IsDead: false }
         && kill is { Health: <= 0, IsRunning: true }
-        && App.Clock.Now - killedAt < KillSightSeconds
+        && killSeenFor < KillSightSeconds
         && Vector3.Distance(kill.Node.Position, animal.Node.Position) < KillSightRange
             ? kill
             : null;

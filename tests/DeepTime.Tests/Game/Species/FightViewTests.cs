@@ -3,6 +3,7 @@ using DeepTime.Content.Maps;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Dev.Soak;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
@@ -50,6 +51,9 @@ public sealed class FightViewTests
 
     /// <summary>How long after the kill it is watched: its fall, and the time to follow it down.</summary>
     private const float AfterKillSeconds = 6;
+
+    /// <summary>How long a window stays open over the view after the kill: longer than the view would wait otherwise.</summary>
+    private const float WindowSeconds = 12;
 
     /// <summary>Seen from behind, as the camera first stands, what the animal bites is hidden by its own body.</summary>
     [Theory]
@@ -208,9 +212,14 @@ public sealed class FightViewTests
         Assert.InRange(MathF.Abs(Angle.Delta(heading, orbit.Yaw)), 90, 180);
     }
 
-    /// <summary>A flyer's kill in the air drops far below it, beyond a fight's frame, yet stays on the screen until it lies.</summary>
-    [Fact]
-    public void A_flyers_kill_stays_on_the_screen_as_it_falls_and_once_it_lies()
+    /// <summary>
+    /// A flyer's kill in the air drops far below it, beyond a fight's frame, yet stays on the screen until it lies, even
+    /// when the player first looks at a window that has opened over the view, as the reward of a first hunt does.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flyers_kill_stays_on_the_screen_as_it_falls_and_once_it_lies(bool isWindowOpened)
     {
         using var game = new Playthrough(new() { Build = Builds.Find("Ptera")! });
         Staging.OpenEmptyMap(game);
@@ -220,6 +229,14 @@ public sealed class FightViewTests
         prey.AddPlayerToTarget();
         new Pilot(game).Attack(prey, seconds: 60);
         Assert.True(prey is { Health: 0, IsPlayerAttack: true }, "The flyer did not kill its prey.");
+        if (isWindowOpened)
+        {
+            game.Bot.Click("SettingButton");
+            Assert.NotNull(Closable.Top);
+            game.Seconds(WindowSeconds);
+            game.Bot.Tap(Key.Escape);
+            Assert.Null(Closable.Top);
+        }
 
         var (seen, frames) = (0, 0);
         game.FrameEnded += () =>
