@@ -42,6 +42,9 @@ public sealed partial class OrbitCamera
     /// <summary>How many times its own distance the view may draw back to take a foe in.</summary>
     private const float FarthestFightShare = 1.8f;
 
+    /// <summary>How many times its own distance the view may draw back to take in a fallen foe, which may lie far below.</summary>
+    private const float FarthestFallenShare = 4;
+
     /// <summary>How far into the target's body the tunnel of sight reaches, as a share of the reach of its box from its middle.</summary>
     private const float IntoBodyShare = 0.5f;
 
@@ -154,8 +157,8 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>How far back it stands for a fight: far enough for both, but not so far that the target is lost.</summary>
-    private static float Backing(float distance, float fitting) =>
-        Math.Clamp(fitting, distance, distance * FarthestFightShare);
+    private float Backing(float distance, float fitting) =>
+        Math.Clamp(fitting, distance, distance * (IsFoeFallen ? FarthestFallenShare : FarthestFightShare));
 
     /// <summary>How far from the aim the camera must stand for every corner of both boxes to be in view.</summary>
     private static float Fitting(

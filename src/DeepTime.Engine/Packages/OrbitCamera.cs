@@ -76,7 +76,7 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
         get;
         set
         {
-            (field, lastAim, Pitch, Foe, Threat) = (value, null, 0, null, null);
+            (field, lastAim, Pitch, Foe, IsFoeFallen, Threat) = (value, null, 0, null, false, null);
             Attackers.Clear();
         }
     }
@@ -118,6 +118,12 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
     /// other, keeping its heading.
     /// </summary>
     public Node? Foe { get; set; }
+
+    /// <summary>
+    /// Whether the foe is a body to be kept in view rather than a fight: one that has dropped far below a flyer, which
+    /// the view draws further back to take in.
+    /// </summary>
+    public bool IsFoeFallen { get; set; }
 
     /// <summary>Whatever attacks the target: none of it is cut away, wherever it stands.</summary>
     public List<Node> Attackers { get; } = [];

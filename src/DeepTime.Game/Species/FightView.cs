@@ -7,6 +7,7 @@ namespace DeepTime.Game.Species;
 /// <summary>
 /// Tells the orbit camera what the player's animal fights, so that it frames both, what closes in on it to attack,
 /// so that the view turns to it in time, and how steeply a swimmer or a flyer is pitched, so that it looks along the body.
+/// What a flyer has just killed stays in view a while, so that a kill that drops out of the sky is seen to land.
 /// </summary>
 internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
 {
@@ -24,13 +25,34 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
     /// <summary>While it attacks, an animal within this many degrees of its heading is what it means to bite.</summary>
     private const float AimDegrees = 60;
 
+    /// <summary>
+    /// How long, in seconds, a kill of its own stays in view once it is dead: a fall from high up takes about two, and a
+    /// flyer needs a few more to come down after it. Time under a window or a pop-up, such as the reward that the kill
+    /// brings, does not count, since the view is not watched then.
+    /// </summary>
+    private const float KillSightSeconds = 8;
+
+    /// <summary>A kill further off than this, in units, has been left behind and is let go.</summary>
+    private const float KillSightRange = 60;
+
+    /// <summary>The last live foe that was framed, which may be dying.</summary>
+    private Creature? fought;
+
+    private Creature? kill;
+    private float killSeenFor;
+
     public void Update()
     {
-        camera.Foe = Foe()?.Node;
+        var foe = Foe();
+        NoteKill(foe);
+        var fallen = foe is null ? FreshKill() : null;
+        (camera.Foe, camera.IsFoeFallen) = ((foe ?? fallen)?.Node, fallen is not null);
         KeepAttackersInSight();
         camera.Threat = camera.Foe is null ? Threat()?.Node : null;
         camera.IsCovered = Closable.Top is not null || SpawnManager.Instance is { ShowsPopUp: true };
         camera.Pitch = animal is { IsOnGround: false } && (animal.CanFly || animal.CanSwim) ? animal.Tilt : 0;
+        if (fallen is not null && !camera.IsCovered)
+            killSeenFor += App.Clock.Delta;
     }
 
     /// <summary>
@@ -59,6 +81,31 @@ internal sealed class FightView(OrbitCamera camera, SpeciesCreature animal)
         }
         return nearest;
     }
+
+    /// <summary>Notes the moment that the foe last framed dies of the animal's own bites.</summary>
+    private void NoteKill(Creature? foe)
+    {
+        if (fought is { Health: <= 0 })
+        {
+            if (fought.IsPlayerAttack)
+                (kill, killSeenFor) = (fought, 0);
+            fought = null;
+        }
+        if (foe is { Health: > 0 })
+            fought = foe;
+    }
+
+    /// <summary>
+    /// What a flyer killed last, while it falls, lies freshly dead and is still near: no longer within reach of a fight,
+    /// since it drops far below, but what the player means to eat next. A walker's kill drops at its feet.
+    /// </summary>
+    private Creature? FreshKill() =>
+        animal is { CanFly: true, IsDead: false }
+        && kill is { Health: <= 0, IsRunning: true }
+        && killSeenFor < KillSightSeconds
+        && Vector3.Distance(kill.Node.Position, animal.Node.Position) < KillSightRange
+            ? kill
+            : null;
 
     /// <summary>The nearest animal that closes in on the animal to attack it.</summary>
     private Creature? Threat()

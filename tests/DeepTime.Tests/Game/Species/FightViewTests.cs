@@ -1,7 +1,9 @@
 using DeepTime.Content;
 using DeepTime.Content.Maps;
 using DeepTime.Dev.Scenarios;
+using DeepTime.Dev.Soak;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
@@ -40,6 +42,18 @@ public sealed class FightViewTests
 
     /// <summary>How far, in degrees, a player walking straight on may be turned off its way by the view.</summary>
     private const float WalkedOffDegrees = 10;
+
+    /// <summary>How high above the ground a flyer's prey starts, in units: high enough to fall out of a fight's frame.</summary>
+    private const float PreyAltitude = 15;
+
+    /// <summary>Health that a bite or two takes.</summary>
+    private const float WoundedHealth = 20;
+
+    /// <summary>How long after the kill it is watched: its fall, and the time to follow it down.</summary>
+    private const float AfterKillSeconds = 6;
+
+    /// <summary>How long a window stays open over the view after the kill: longer than the view would wait otherwise.</summary>
+    private const float WindowSeconds = 12;
 
     /// <summary>Seen from behind, as the camera first stands, what the animal bites is hidden by its own body.</summary>
     [Theory]
@@ -196,6 +210,45 @@ public sealed class FightViewTests
         hunter.Node.Position = Staging.FromStart(0, -CloseUnderPopUp).Position;
         game.Seconds(TurnSeconds);
         Assert.InRange(MathF.Abs(Angle.Delta(heading, orbit.Yaw)), 90, 180);
+    }
+
+    /// <summary>
+    /// A flyer's kill in the air drops far below it, beyond a fight's frame, yet stays on the screen until it lies, even
+    /// when the player first looks at a window that has opened over the view, as the reward of a first hunt does.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flyers_kill_stays_on_the_screen_as_it_falls_and_once_it_lies(bool isWindowOpened)
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find("Ptera")! });
+        Staging.OpenEmptyMap(game);
+        var ahead = Staging.FromStart(0, 25);
+        var prey = Staging.AddWild("Dimo", ahead with { Position = ahead.Position + Vectors.Up * PreyAltitude });
+        prey.Health = WoundedHealth;
+        prey.AddPlayerToTarget();
+        new Pilot(game).Attack(prey, seconds: 60);
+        Assert.True(prey is { Health: 0, IsPlayerAttack: true }, "The flyer did not kill its prey.");
+        if (isWindowOpened)
+        {
+            game.Bot.Click("SettingButton");
+            Assert.NotNull(Closable.Top);
+            game.Seconds(WindowSeconds);
+            game.Bot.Tap(Key.Escape);
+            Assert.Null(Closable.Top);
+        }
+
+        var (seen, frames) = (0, 0);
+        game.FrameEnded += () =>
+        {
+            frames++;
+            if (prey.IsVisible)
+                seen++;
+        };
+        game.Seconds(AfterKillSeconds);
+
+        Assert.True(prey.IsDead, "The kill never came to rest.");
+        Assert.InRange(seen, frames * (1 - MostHiddenShare), frames);
     }
 
     /// <summary>A swimmer set on just under the surface is fought from beneath it, with no flat band across the view.</summary>
