@@ -34,7 +34,7 @@ public static class OnchoBody
                 new(-5.4f, 0.85f, 0.48f, 0.62f),
                 new(-2.6f, 0.78f, 0.64f, 1.05f),
             ],
-            Trunk = [new(0, 0.7f, 0.64f, 1.7f), new(2, 0.64f, 0.56f, 2.3f), new(3.4f, 0.6f, 0.47f, 2.25f)],
+            Trunk = [new(0, 0.7f, 0.68f, 1.7f), new(2, 0.65f, 0.6f, 2.3f), new(3.4f, 0.61f, 0.5f, 2.25f)],
             Neck = [new(4.3f, 0.56f, 0.4f, 2), new(5, 0.52f, 0.35f, 1.65f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined to the side of the head.
