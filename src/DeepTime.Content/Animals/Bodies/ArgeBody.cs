@@ -69,7 +69,8 @@ public static class ArgeBody
                 Seat = (0.08f, 0.09f),
                 Squareness = 3.1f,
                 JawWidth = 0.94f,
-                MouthCorner = 0.5f,
+                MouthCorner = 0.36f,
+                Joint = 0.2f,
                 Slices =
                 [
                     new(0, 0.31f, 0.04f, -0.15f, 0.21f),

@@ -56,7 +56,8 @@ public static class IguaBody
                 Seat = (0.12f, 0.07f),
                 Squareness = 2.8f,
                 JawWidth = 0.92f,
-                MouthCorner = 0.56f,
+                MouthCorner = 0.42f,
+                Joint = 0.18f,
                 Slices =
                 [
                     new(0, 0.32f, 0, -0.19f, 0.17f),

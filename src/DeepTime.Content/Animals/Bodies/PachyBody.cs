@@ -42,7 +42,8 @@ public static class PachyBody
                 Pitch = 18,
                 Seat = (0.18f, 0.08f),
                 Squareness = 2.3f,
-                MouthCorner = 0.62f,
+                MouthCorner = 0.5f,
+                Joint = 0.3f,
                 Butts = true,
                 Slices =
                 [

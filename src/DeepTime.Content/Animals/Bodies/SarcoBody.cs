@@ -45,6 +45,7 @@ public static class SarcoBody
                 Squareness = 2.7f,
                 JawWidth = 0.92f,
                 MouthCorner = 0.22f,
+                Joint = 0.04f,
                 Slices =
                 [
                     new(0, 0.15f, -0.005f, -0.155f, 0.225f),
