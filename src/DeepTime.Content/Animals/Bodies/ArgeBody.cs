@@ -57,11 +57,6 @@ public static class ArgeBody
                 ),
                 new(new(-2, 12.6f, 2.2f, 2.2f, 1.7f), new(-15, 12.9f, 0.9f, 1, 0.8f)),
             ],
-            Scutes =
-            [
-                new(From: -27, To: 32, Count: 26, Angle: 14, Radius: 0.62f, Height: 0.85f),
-                new(From: -9, To: 17, Count: 9, Angle: 37, Radius: 0.62f, Height: 0.5f),
-            ],
             Skull = new()
             {
                 Length = 4.5f,
