@@ -67,8 +67,15 @@ public sealed record Skull
     /// </summary>
     public float Rise { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Where the jaw turns.</summary>
-    public Vector3 Hinge => new(0, Slices[0].Lip, 0.14f);
+    /// <summary>
+    /// How far along the skull the jaw joint lies, at the back of the lower jaw: under the back of the skull in a
+    /// theropod, at its back corner in a crocodilian, and under the back of the eye in a beaked plant-eater.
+    /// </summary>
+    public float Joint { get; init; } = 0.14f;
+
+    /// <summary>Where the jaw turns, on the line of the bite.</summary>
+    public Vector3 Hinge =>
+        new(0, Curve.Interpolate([.. Slices.Select(slice => slice.Z)], i => Slices[i].Lip, Joint), Joint);
 }
 
 /// <summary>A cross-section of a head with its mouth shut.</summary>

@@ -103,7 +103,6 @@ public static class AlloBody
                 Swell = [0.12f, 0.2f],
                 Digits = new(Count: 3, Length: 0.28f, Radius: 0.033f, Spread: 26, Claw: 0.15f) { Droop = 42 },
             },
-            Scutes = [new(From: -3.8f, To: 2.5f, Count: 22, Angle: 5, Radius: 0.05f, Height: 0.085f)],
             HideShare = 0.95f,
             Hide = new(Colour.Hex(0xF0E4C8), Colour.Hex(0xC49A52), Colour.Hex(0x4A3524), Colour.Hex(0xC8321F))
             {

@@ -74,7 +74,8 @@ public static class AnkyBody
                 Seat = (0.1f, 0.06f),
                 Squareness = 2.7f,
                 JawWidth = 0.84f,
-                MouthCorner = 0.56f,
+                MouthCorner = 0.46f,
+                Joint = 0.24f,
                 Slices =
                 [
                     new(0, 0.35f, 0, -0.2f, 0.4f),

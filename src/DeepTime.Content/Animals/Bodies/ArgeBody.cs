@@ -57,11 +57,6 @@ public static class ArgeBody
                 ),
                 new(new(-2, 12.6f, 2.2f, 2.2f, 1.7f), new(-15, 12.9f, 0.9f, 1, 0.8f)),
             ],
-            Scutes =
-            [
-                new(From: -27, To: 32, Count: 26, Angle: 14, Radius: 0.62f, Height: 0.85f),
-                new(From: -9, To: 17, Count: 9, Angle: 37, Radius: 0.62f, Height: 0.5f),
-            ],
             Skull = new()
             {
                 Length = 4.5f,
@@ -69,7 +64,8 @@ public static class ArgeBody
                 Seat = (0.08f, 0.09f),
                 Squareness = 3.1f,
                 JawWidth = 0.94f,
-                MouthCorner = 0.5f,
+                MouthCorner = 0.36f,
+                Joint = 0.2f,
                 Slices =
                 [
                     new(0, 0.31f, 0.04f, -0.15f, 0.21f),

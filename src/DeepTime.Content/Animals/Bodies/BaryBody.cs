@@ -73,7 +73,6 @@ public static class BaryBody
                     new(new(1.05f, 3.75f, 6.05f), new(0.95f, 2.95f, 7.4f), Radius: 0.19f) { Bow = new(0, 0.36f, 0.2f) },
                 ],
             },
-            Scutes = [new(From: -11.5f, To: 8.8f, Count: 26, Angle: 4, Radius: 0.16f, Height: 0.32f)],
             Hide = new(Colour.Hex(0xE8E0B4), Colour.Hex(0x7C8446), Colour.Hex(0x2C3622), Colour.Hex(0xD9A62E))
             {
                 Stripes = 30,

@@ -55,7 +55,6 @@ public static class BrachBody
                 ),
                 new(new(-2, 12.6f, 2, 2, 1.5f), new(-12, 11.7f, 0.8f, 0.9f, 0.7f)),
             ],
-            Scutes = [],
             Skull = Kin.Skull with
             {
                 Length = 4.9f,

@@ -27,7 +27,6 @@ public static class DiloBody
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            Scutes = [new(From: -4.5f, To: 2.6f, Count: 16, Angle: 5, Radius: 0.055f, Height: 0.1f)],
             Skull = new()
             {
                 Length = 1.75f,

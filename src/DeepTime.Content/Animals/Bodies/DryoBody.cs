@@ -35,7 +35,8 @@ public static class DryoBody
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
                 JawWidth = 0.88f,
-                MouthCorner = 0.64f,
+                MouthCorner = 0.5f,
+                Joint = 0.26f,
                 Slices =
                 [
                     new(0, 0.38f, 0, -0.17f, 0.22f),

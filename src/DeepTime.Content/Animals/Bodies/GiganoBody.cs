@@ -109,7 +109,6 @@ public static class GiganoBody
                 Swell = [0.05f, 0.15f],
                 Digits = new(Count: 3, Length: 0.22f, Radius: 0.032f, Spread: 26, Claw: 0.1f) { Droop = 40 },
             },
-            Scutes = [new(From: -4.6f, To: 3.2f, Count: 22, Angle: 3, Radius: 0.08f, Height: 0.2f)],
             HideShare = 0.94f,
             Hide = new(Colour.Hex(0xCFCBC0), Colour.Hex(0x666C7A), Colour.Hex(0x20232E), Colour.Hex(0xD08A34))
             {

@@ -47,7 +47,6 @@ public static class IguaBody
                 new(new(3.6f, 5.5f, 0.95f, 0.5f, 0.4f), new(5, 4.2f, 0.9f, 0.7f, 0.5f)),
                 new(new(6.1f, 4.1f, 0.5f, 0.3f), new(7.3f, 4.75f, 0.45f, 0.2f), new(8.2f, 5.6f, 0.3f, 0.2f)),
             ],
-            Scutes = [new(From: -9.5f, To: 7.4f, Count: 30, Angle: 3, Radius: 0.15f, Height: 0.24f)],
             // A long, deep, horse-like head, arched over the nose, whose toothless front is a long, blunt beak.
             Skull = new()
             {
@@ -56,7 +55,8 @@ public static class IguaBody
                 Seat = (0.12f, 0.07f),
                 Squareness = 2.8f,
                 JawWidth = 0.92f,
-                MouthCorner = 0.56f,
+                MouthCorner = 0.42f,
+                Joint = 0.18f,
                 Slices =
                 [
                     new(0, 0.32f, 0, -0.19f, 0.17f),

@@ -30,6 +30,7 @@ public static class LeedBody
                 Squareness = 2.2f,
                 JawWidth = 1,
                 MouthCorner = 0.38f,
+                Joint = 0.28f,
                 Slices =
                 [
                     new(0, 0.35f, -0.05f, -0.33f, 0.22f),

@@ -29,6 +29,7 @@ public static class MegaBody
                 JawWidth = 0.92f,
                 JawPallor = 0.4f,
                 MouthCorner = 0.52f,
+                Joint = 0.4f,
                 Slices =
                 [
                     new(0, 0.39f, -0.1f, -0.38f, 0.37f),

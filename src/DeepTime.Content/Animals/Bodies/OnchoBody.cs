@@ -52,6 +52,7 @@ public static class OnchoBody
                 Seat = (0.12f, 0.02f),
                 Squareness = 2.1f,
                 MouthCorner = 0.48f,
+                Joint = 0.32f,
                 Slices =
                 [
                     new(0, 0.15f, -0.04f, -0.12f, 0.48f),

@@ -22,7 +22,6 @@ public static class OuraBody
             ],
             Neck = [new(6.6f, 4.7f, 0.72f, 0.56f), new(7.5f, 5.3f, 0.57f, 0.44f), new(8.15f, 5.95f, 0.5f, 0.4f)],
             Masses = [Kin.Masses[1], new(new(3.7f, 5.3f, 0.8f, 0.45f, 0.35f), new(5, 4.2f, 0.8f, 0.62f, 0.45f))],
-            Scutes = [],
             Ornaments =
             [
                 new(

@@ -42,7 +42,8 @@ public static class PachyBody
                 Pitch = 18,
                 Seat = (0.18f, 0.08f),
                 Squareness = 2.3f,
-                MouthCorner = 0.62f,
+                MouthCorner = 0.5f,
+                Joint = 0.3f,
                 Butts = true,
                 Slices =
                 [
@@ -109,7 +110,6 @@ public static class PachyBody
                 Swell = [0.08f, 0.15f],
                 Digits = new(Count: 4, Length: 0.42f, Radius: 0.06f, Spread: 36, Claw: 0.09f) { Droop = 45 },
             },
-            Scutes = [new(From: -8, To: 5, Count: 12, Angle: 10, Radius: 0.14f, Height: 0.15f)],
             HideShare = 0.94f,
             Hide = new(Colour.Hex(0xEBDDC0), Colour.Hex(0x86706C), Colour.Hex(0x3C2C40), Colour.Hex(0xF2C078))
             {

@@ -34,7 +34,6 @@ public static class ParaBody
                 new(new(-0.8f, 5, 0.65f, 0.9f, 0.6f), new(-5.2f, 5.3f, 0.22f, 0.42f, 0.3f)),
                 new(new(3.7f, 5.3f, 0.75f, 0.45f, 0.35f), new(5, 4.2f, 0.8f, 0.62f, 0.45f)),
             ],
-            Scutes = [new(From: -10, To: 5.5f, Count: 30, Angle: 2, Radius: 0.12f, Height: 0.18f)],
             Skull = Kin.Skull with
             {
                 Length = 2.35f,

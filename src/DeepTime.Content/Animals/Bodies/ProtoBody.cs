@@ -31,8 +31,17 @@ public static class ProtoBody
             ],
             Neck = [new(2.9f, 1.9f, 0.55f, 0.46f), new(3.3f, 2.06f, 0.5f, 0.41f)],
             Ridge = 0.22f,
-            Masses = [new(new(-0.4f, 2.1f, 0.3f, 0.4f, 0.3f), new(-2.2f, 2.1f, 0.08f, 0.2f, 0.13f))],
-            Scutes = [new(From: -4.5f, To: -0.4f, Count: 16, Angle: 2, Radius: 0.06f, Height: 0.34f)],
+            Masses =
+            [
+                new(new(-0.4f, 2.1f, 0.3f, 0.4f, 0.3f), new(-2.2f, 2.1f, 0.08f, 0.2f, 0.13f)),
+                // Tall spines over the first half of the tail stand it up as a deep, narrow ridge of flesh.
+                new(
+                    new(-0.9f, 2.98f, 0.14f, 0.1f),
+                    new(-2.2f, 3.04f, 0.3f, 0.07f),
+                    new(-3.2f, 2.78f, 0.24f, 0.06f),
+                    new(-4.3f, 2.1f, 0.06f, 0.04f)
+                ),
+            ],
             Skull = Kin with
             {
                 Length = 2,

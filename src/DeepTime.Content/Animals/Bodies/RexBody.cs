@@ -119,7 +119,6 @@ public static class RexBody
                 Swell = [0, 0.12f],
                 Digits = new(Count: 2, Length: 0.65f, Radius: 0.09f, Spread: 20, Claw: 0.28f) { Droop = 35 },
             },
-            Scutes = [new(From: -14, To: 11, Count: 30, Angle: 6, Radius: 0.23f, Height: 0.3f)],
             Hide = new(Colour.Hex(0xD9C59C), Colour.Hex(0x8E6E47), Colour.Hex(0x332A26), Colour.Hex(0xA3492C))
             {
                 Stripes = 20,

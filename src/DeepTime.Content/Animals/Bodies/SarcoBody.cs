@@ -29,13 +29,13 @@ public static class SarcoBody
             // The neck rises a little to the head, which is carried clear of the body rather than in line with it.
             Neck = [new(10.4f, 3.45f, 1.16f, 1.45f), new(11.9f, 4f, 0.98f, 1.2f)],
             Ridge = 0.08f,
-            HideShare = 0.66f,
+            HideShare = 0.65f,
             Scutes =
             [
-                new(From: -9, To: 11.6f, Count: 19, Angle: 10, Radius: 0.5f, Height: 0.44f),
-                new(From: -7, To: 11, Count: 15, Angle: 31, Radius: 0.48f, Height: 0.5f),
-                new(From: -17, To: -6, Count: 12, Angle: 5, Radius: 0.38f, Height: 0.85f),
-                new(From: 0.5f, To: 8.5f, Count: 6, Angle: 54, Radius: 0.32f, Height: 0.26f),
+                new(From: -9, To: 11.6f, Count: 19, Angle: 10, Radius: 0.5f, Height: 0.2f) { Stretch = 1.3f },
+                new(From: -7, To: 11, Count: 15, Angle: 31, Radius: 0.48f, Height: 0.18f) { Stretch = 1.3f },
+                new(From: -17, To: -6, Count: 12, Angle: 5, Radius: 0.38f, Height: 0.4f) { Stretch = 1.5f },
+                new(From: 0.5f, To: 8.5f, Count: 6, Angle: 54, Radius: 0.32f, Height: 0.12f) { Stretch = 1.3f },
             ],
             Skull = new()
             {
@@ -45,6 +45,7 @@ public static class SarcoBody
                 Squareness = 2.7f,
                 JawWidth = 0.92f,
                 MouthCorner = 0.22f,
+                Joint = 0.04f,
                 Slices =
                 [
                     new(0, 0.15f, -0.005f, -0.155f, 0.225f),

@@ -73,7 +73,8 @@ public static class StegBody
                 Pitch = 20,
                 Seat = (0.1f, 0.03f),
                 JawWidth = 0.9f,
-                MouthCorner = 0.6f,
+                MouthCorner = 0.42f,
+                Joint = 0.18f,
                 Squareness = 2.4f,
                 Slices =
                 [

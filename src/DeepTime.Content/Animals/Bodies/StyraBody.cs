@@ -20,7 +20,6 @@ public static class StyraBody
             Masses = Kin.Masses.Scaled(Size),
             HindLimb = Kin.HindLimb.Scaled(Size),
             ForeLimb = Kin.ForeLimb.Scaled(Size),
-            Scutes = [new(From: -6, To: 3.4f, Count: 10, Angle: 3, Radius: 0.17f, Height: 0.36f)],
             // Its crown of spikes and its beak are dear, so the hide is a little coarser.
             HideShare = 0.97f,
             Skull = Kin.Skull with

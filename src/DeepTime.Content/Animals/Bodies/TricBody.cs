@@ -46,7 +46,8 @@ public static class TricBody
                 Seat = (0.08f, 0.07f),
                 Squareness = 2.5f,
                 JawWidth = 0.86f,
-                MouthCorner = 0.6f,
+                MouthCorner = 0.44f,
+                Joint = 0.24f,
                 Slices =
                 [
                     new(0, 0.33f, 0, -0.18f, 0.23f),

@@ -26,6 +26,7 @@ public static class XenaBody
                 Seat = (0.08f, 0.01f),
                 Squareness = 2.2f,
                 MouthCorner = 0.44f,
+                Joint = 0.34f,
                 Slices =
                 [
                     new(0, 0.28f, -0.03f, -0.26f, 0.29f),

@@ -8,6 +8,8 @@ internal sealed class Muzzle : IShape
     private const int Steps = 96;
     private const float BackRounding = 0.14f;
     private const float LipRounding = 0.03f;
+    private const float HeelLength = 0.05f;
+    private const float JawDeepening = 1.3f;
 
     // Lip height, depth of the vault and half width, at equal steps from back to nose.
     private readonly Vector3[] outline = new Vector3[Steps + 1];
@@ -15,6 +17,7 @@ internal sealed class Muzzle : IShape
     private readonly float lipRounding;
     private readonly float side;
     private readonly float nose;
+    private readonly float heel;
 
     public Muzzle(Skull skull, bool isJaw)
     {
@@ -22,6 +25,7 @@ internal sealed class Muzzle : IShape
         side = isJaw ? -1 : 1;
         var narrowing = isJaw ? skull.JawWidth : 1;
         nose = 1 - (1 - narrowing) * skull.Slices[^1].Width * 1.5f;
+        heel = isJaw ? MathF.Max(skull.Joint - HeelLength, 0) : 0;
 
         float[] places = [.. skull.Slices.Select(slice => slice.Z)];
         for (var i = 0; i <= Steps; i++)
@@ -32,6 +36,15 @@ internal sealed class Muzzle : IShape
 
             float Read(Func<Slice, float> value) =>
                 Curve.Interpolate(places, key => value(skull.Slices[key]), i / (float)Steps);
+        }
+
+        if (isJaw)
+        {
+            // The lower jaw is a stiff bar of bone, barely deeper at the joint than along the teeth; a deeper
+            // outline there would hang from the throat like a pouch.
+            var along = outline[(Steps / 2)..].Average(row => row.Y) * JawDeepening;
+            for (var i = 0; i <= Steps; i++)
+                outline[i].Y = MathF.Min(outline[i].Y, along);
         }
 
         var width = outline.Max(row => row.Z);
@@ -75,7 +88,7 @@ internal sealed class Muzzle : IShape
     private float DistanceFromVault(Vector3 point, float height)
     {
         var (row, rounding) = (Row(point.Z), outline[^1].Z);
-        var end = MathF.Max(MathF.Max(1 - (nose - point.Z) / rounding, 1 - point.Z / BackRounding), 0);
+        var end = MathF.Max(MathF.Max(1 - (nose - point.Z) / rounding, 1 - (point.Z - heel) / BackRounding), 0);
         var sum =
             MathF.Pow(MathF.Abs(point.X) / row.Z, squareness)
             + MathF.Pow(MathF.Max(height, 0) / row.Y, squareness)

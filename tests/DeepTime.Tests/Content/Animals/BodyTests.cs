@@ -81,6 +81,28 @@ public class BodyTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void The_lower_jaw_ends_at_its_joint_behind_the_corner_of_the_mouth(string species)
+    {
+        // Flesh that the jaw carries from far behind its joint swings down from the throat as the mouth opens.
+        const float Heel = 0.08f;
+        var plan = PlanOf(species);
+        var (mesh, skeleton) = (BodyMesh.Levels(plan)[0], new Skeleton(plan));
+        Matrix4x4.Invert(skeleton.Backbone.SkullToBody, out var toSkull);
+
+        Assert.InRange(plan.Skull.Joint, 0, plan.Skull.MouthCorner);
+        var carried = mesh
+            .Positions.Where(
+                (_, i) =>
+                    Shares(mesh.Weights[i]).Where(entry => entry.Bone == skeleton.Jaw.Index).Sum(e => e.Share) > 0.5f
+            )
+            .Select(point => Vector3.Transform(point, toSkull).Z)
+            .ToList();
+        Assert.NotEmpty(carried);
+        Assert.True(carried.Min() > plan.Skull.Joint - Heel, $"The jaw carries flesh at {carried.Min()} of the skull.");
+    }
+
     [Fact]
     public void A_coat_of_feathers_covers_the_back_tail_and_thighs_and_leaves_the_head_and_feet_bare()
     {
