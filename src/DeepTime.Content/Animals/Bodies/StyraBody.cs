@@ -41,10 +41,10 @@ public static class StyraBody
                 [
                     Spike(new(0, 0.24f, 0.64f), new(0, 0.92f, 0.8f), radius: 0.095f, bow: new(0, 0, 0.035f)),
                     // The long spikes radiate from the back edge of the frill, in its own plane.
-                    Spike(new(0.15f, 0.59f, -0.54f), new(0.24f, 0.98f, -0.94f), radius: 0.07f),
-                    Spike(new(0.34f, 0.55f, -0.52f), new(0.6f, 0.9f, -0.9f), radius: 0.07f),
-                    Spike(new(0.45f, 0.45f, -0.45f), new(0.76f, 0.64f, -0.74f), radius: 0.06f),
-                    Spike(new(0.5f, 0.3f, -0.34f), new(0.63f, 0.36f, -0.55f), radius: 0.05f),
+                    Spike(new(0.15f, 0.59f, -0.54f), new(0.22f, 1.06f, -0.82f), radius: 0.07f),
+                    Spike(new(0.34f, 0.55f, -0.52f), new(0.58f, 0.95f, -0.92f), radius: 0.07f),
+                    Spike(new(0.45f, 0.45f, -0.45f), new(0.8f, 0.6f, -0.8f), radius: 0.06f),
+                    Spike(new(0.5f, 0.3f, -0.34f), new(0.66f, 0.3f, -0.6f), radius: 0.05f),
                     Spike(new(0.47f, 0.16f, -0.22f), new(0.55f, 0.17f, -0.32f), radius: 0.04f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.37f, -0.1f, 0.15f), radius: 0.05f),
                 ],
