@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Carnotaurus: a bull's horns on a short, deep skull, stumps for arms, a sprinter's legs and a studded hide.</summary>
+/// <summary>Carnotaurus: stubby horns over the eyes of a short, deep skull, stumps for arms, sprinter's legs and a studded hide.</summary>
 public static class CarnBody
 {
     public static BodyPlan Plan { get; } =
@@ -37,7 +37,7 @@ public static class CarnBody
             ],
             Skull = new()
             {
-                Length = 3.45f,
+                Length = 3.1f,
                 Pitch = 9,
                 Seat = (0.14f, 0.14f),
                 Squareness = 2.9f,
@@ -48,8 +48,8 @@ public static class CarnBody
                     new(0, 0.42f, 0.02f, -0.17f, 0.24f),
                     new(0.25f, 0.52f, 0, -0.25f, 0.255f),
                     new(0.5f, 0.48f, -0.03f, -0.245f, 0.205f),
-                    new(0.77f, 0.4f, -0.04f, -0.23f, 0.175f),
-                    new(1, 0.27f, 0.01f, -0.18f, 0.14f),
+                    new(0.77f, 0.43f, -0.04f, -0.23f, 0.18f),
+                    new(1, 0.32f, 0.01f, -0.18f, 0.15f),
                 ],
                 Eye = (0.41f, 0.31f, 0.046f),
                 Iris = Colour.Hex(0xF0D048),
@@ -70,9 +70,11 @@ public static class CarnBody
                 ],
                 Horns =
                 [
-                    new(new(0.17f, 0.46f, 0.35f), new(0.5f, 0.72f, 0.41f), Radius: 0.088f)
+                    // Short, thick cones over the eyes, which point out sideways and a little up.
+                    new(new(0.16f, 0.47f, 0.36f), new(0.45f, 0.59f, 0.33f), Radius: 0.1f)
                     {
-                        Bow = new(0.05f, -0.04f, -0.02f),
+                        Bow = new(0, 0.015f, 0),
+                        Colour = Colour.Hex(0x4A3A30),
                     },
                 ],
                 JawMasses = [new(new(0.19f, -0.11f, 0.14f, 0.12f, 0.085f), new(0.42f, -0.11f, 0.12f, 0.06f, 0.045f))],

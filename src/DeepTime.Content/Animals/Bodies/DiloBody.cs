@@ -40,7 +40,7 @@ public static class DiloBody
                     new(0, 0.25f, 0.01f, -0.11f, 0.135f),
                     new(0.25f, 0.28f, 0, -0.145f, 0.145f),
                     new(0.56f, 0.21f, -0.035f, -0.125f, 0.1f),
-                    new(0.81f, 0.145f, 0.015f, -0.085f, 0.066f),
+                    new(0.81f, 0.145f, 0.03f, -0.085f, 0.066f),
                     new(1, 0.09f, -0.03f, -0.095f, 0.062f),
                 ],
                 Eye = (0.27f, 0.165f, 0.042f),
@@ -55,16 +55,15 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
+                    // One of the two thin crests, which stand side by side and parallel along the snout and skull.
                     new(
-                        new(new Vector3(0.025f, 0.08f, 0.88f), new(0.04f, 0.16f, 0.92f), 0.012f),
-                        new(new Vector3(0.035f, 0.11f, 0.72f), new(0.115f, 0.41f, 0.8f), 0.02f),
-                        new(new Vector3(0.045f, 0.15f, 0.54f), new(0.175f, 0.57f, 0.56f), 0.022f),
-                        new(new Vector3(0.055f, 0.19f, 0.38f), new(0.185f, 0.56f, 0.3f), 0.022f),
-                        new(new Vector3(0.06f, 0.22f, 0.26f), new(0.13f, 0.37f, 0.1f), 0.012f)
-                    )
-                    {
-                        Rays = 5,
-                    },
+                        new(new Vector3(0.035f, 0.07f, 0.93f), new(0.04f, 0.15f, 0.95f), 0.005f),
+                        new(new Vector3(0.05f, 0.09f, 0.78f), new(0.062f, 0.28f, 0.79f), 0.007f),
+                        new(new Vector3(0.06f, 0.13f, 0.6f), new(0.076f, 0.38f, 0.6f), 0.008f),
+                        new(new Vector3(0.065f, 0.18f, 0.42f), new(0.084f, 0.44f, 0.41f), 0.008f),
+                        new(new Vector3(0.065f, 0.22f, 0.24f), new(0.082f, 0.44f, 0.22f), 0.007f),
+                        new(new Vector3(0.06f, 0.2f, 0.1f), new(0.07f, 0.32f, 0.04f), 0.005f)
+                    ),
                 ],
             },
             HindLimb = new()

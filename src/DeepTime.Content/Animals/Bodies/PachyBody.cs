@@ -28,7 +28,7 @@ public static class PachyBody
                 new(3, 5.5f, 1.4f, 1.15f),
                 new(4.1f, 5.9f, 1.02f, 0.85f),
             ],
-            Neck = [new(4.95f, 6.55f, 0.76f, 0.64f), new(5.45f, 7.3f, 0.65f, 0.56f), new(6, 7.85f, 0.6f, 0.52f)],
+            Neck = [new(4.85f, 6.5f, 0.76f, 0.64f), new(5.3f, 7.15f, 0.66f, 0.57f), new(5.75f, 7.6f, 0.6f, 0.52f)],
             Ridge = 0.1f,
             Masses =
             [
@@ -58,6 +58,14 @@ public static class PachyBody
                 Beak = new(From: 0.86f, Colour.Hex(0x4C4038)) { Hook = 0.03f },
                 Masses =
                 [
+                    // The flesh under the dome, whose sides the skull's run up into.
+                    new(
+                        new Section(-0.08f, 0.42f, 0.06f, 0.1f),
+                        new Section(0.1f, 0.49f, 0.15f, 0.2f),
+                        new Section(0.3f, 0.5f, 0.19f, 0.22f),
+                        new Section(0.5f, 0.45f, 0.12f, 0.15f),
+                        new Section(0.66f, 0.34f, 0.04f, 0.06f)
+                    ),
                     // The shelf round the dome, the cheek and the nostril.
                     new(
                         new(0.02f, 0.32f, 0.14f, 0.08f, 0.12f),
@@ -69,30 +77,31 @@ public static class PachyBody
                 ],
                 Ornaments =
                 [
-                    // The dome.
+                    // The dome, a thick, high cap of bone over the whole roof of the skull, down to the ring of knobs.
                     new(
-                        new((-0.03f, 0.3f), (-0.04f, 0.41f), 0.07f),
-                        new((0.04f, 0.14f), (0.03f, 0.54f), 0.2f),
-                        new((0.17f, 0.06f), (0.16f, 0.635f), 0.262f),
-                        new((0.32f, 0.1f), (0.32f, 0.66f), 0.258f),
-                        new((0.47f, 0.14f), (0.48f, 0.61f), 0.195f),
-                        new((0.61f, 0.14f), (0.62f, 0.48f), 0.13f),
-                        new((0.7f, 0.18f), (0.72f, 0.29f), 0.04f)
+                        new((-0.19f, 0.39f), (-0.19f, 0.48f), 0.08f),
+                        new((-0.08f, 0.28f), (-0.08f, 0.56f), 0.19f),
+                        new((0.1f, 0.26f), (0.1f, 0.74f), 0.29f),
+                        new((0.3f, 0.24f), (0.3f, 0.8f), 0.31f),
+                        new((0.5f, 0.25f), (0.5f, 0.67f), 0.24f),
+                        new((0.66f, 0.22f), (0.66f, 0.46f), 0.14f),
+                        new((0.75f, 0.3f), (0.75f, 0.38f), 0.05f)
                     ),
                 ],
                 Horns =
                 [
-                    // The crown, from the nape round to the brow; then the cheek and the snout.
-                    Knob(new(0.07f, 0.35f, 0), new(0.02f, 0.05f, -0.17f), 0.06f),
-                    Knob(new(0.18f, 0.35f, 0.03f), new(0.09f, 0.07f, -0.18f), 0.068f),
-                    Knob(new(0.2f, 0.25f, 0.03f), new(0.11f, -0.01f, -0.17f), 0.055f),
-                    Knob(new(0.25f, 0.35f, 0.13f), new(0.16f, 0.07f, -0.11f), 0.058f),
-                    Knob(new(0.27f, 0.34f, 0.25f), new(0.13f, 0.04f, -0.04f), 0.048f),
-                    Knob(new(0.24f, 0.33f, 0.37f), new(0.11f, 0.04f, 0), 0.042f),
-                    Knob(new(0.19f, 0.32f, 0.49f), new(0.09f, 0.04f, 0.02f), 0.036f),
-                    Knob(new(0.26f, 0.04f, 0.25f), new(0.11f, -0.04f, -0.04f), 0.045f),
-                    Knob(new(0.06f, 0.24f, 0.7f), new(0.04f, 0.1f, 0.05f), 0.045f),
-                    Knob(new(0.045f, 0.165f, 0.8f), new(0.03f, 0.11f, 0.05f), 0.038f),
+                    // Small knobs on the shelf that rings the dome, from the nape round to the brow; then the cheek
+                    // and the snout.
+                    Knob(new(0.05f, 0.4f, -0.09f), new(0, 0.02f, -0.07f), 0.045f),
+                    Knob(new(0.14f, 0.36f, -0.05f), new(0.03f, 0.01f, -0.065f), 0.045f),
+                    Knob(new(0.22f, 0.32f, 0.03f), new(0.05f, 0, -0.05f), 0.045f),
+                    Knob(new(0.25f, 0.28f, 0.13f), new(0.065f, -0.01f, -0.03f), 0.042f),
+                    Knob(new(0.26f, 0.27f, 0.24f), new(0.065f, -0.01f, 0), 0.04f),
+                    Knob(new(0.245f, 0.27f, 0.35f), new(0.06f, -0.01f, 0.01f), 0.036f),
+                    Knob(new(0.22f, 0.27f, 0.46f), new(0.055f, 0, 0.02f), 0.032f),
+                    Knob(new(0.26f, 0.04f, 0.25f), new(0.08f, -0.04f, -0.03f), 0.04f),
+                    Knob(new(0.06f, 0.22f, 0.7f), new(0.03f, 0.06f, 0.04f), 0.035f),
+                    Knob(new(0.045f, 0.165f, 0.8f), new(0.02f, 0.06f, 0.04f), 0.03f),
                 ],
             },
             HindLimb = CarnBody.Plan.HindLimb.Scaled(0.72f) with

@@ -50,38 +50,39 @@ public static class ProtoBody
                 Rise = 4,
                 Slices =
                 [
-                    new(0, 0.34f, 0, -0.22f, 0.24f),
-                    new(0.25f, 0.4f, -0.02f, -0.32f, 0.26f),
-                    new(0.52f, 0.38f, -0.04f, -0.31f, 0.18f),
-                    new(0.8f, 0.3f, -0.06f, -0.25f, 0.11f),
-                    new(1, 0.08f, -0.1f, -0.18f, 0.055f),
+                    new(0, 0.47f, 0, -0.2f, 0.25f),
+                    new(0.25f, 0.47f, -0.02f, -0.33f, 0.27f),
+                    new(0.52f, 0.42f, -0.04f, -0.33f, 0.17f),
+                    new(0.8f, 0.34f, -0.07f, -0.3f, 0.1f),
+                    new(1, 0.13f, -0.13f, -0.25f, 0.05f),
                 ],
-                Eye = (0.33f, 0.23f, 0.058f),
-                Beak = new(From: 0.75f, Colour.Hex(0x6A5444)) { Hook = 0.12f },
+                Eye = (0.33f, 0.26f, 0.058f),
+                Beak = new(From: 0.75f, Colour.Hex(0x6A5444)) { Hook = 0.17f },
                 Masses =
                 [
-                    // The base of the frill, which carries the roof of the skull back into it; the arch of the nose,
-                    // the flared cheek and the nostril.
-                    new(new Section(0.3f, 0.34f, 0.06f, 0.18f), new Section(-0.08f, 0.33f, 0.05f, 0.22f)),
-                    new(new Section(0.62f, 0.33f, 0.11f, 0.055f)),
+                    // The frill is bone and skin of a piece with the skull: the back of the skull rises as a wedge
+                    // whose roof runs on into a broad, short shield over the neck.
+                    new(
+                        new Section(0.25f, 0.4f, 0.11f, 0.22f),
+                        new Section(0, 0.43f, 0.13f, 0.3f),
+                        new Section(-0.25f, 0.47f, 0.07f, 0.4f),
+                        new Section(-0.48f, 0.46f, 0.04f, 0.36f)
+                    ),
+                    // Its sides, which curve down from the corners of the shield to the cheeks, and the bone that
+                    // fills the angle between the two.
+                    new(
+                        new(0.1f, 0.2f, 0.24f, 0.1f, 0.04f),
+                        new(-0.2f, 0.34f, 0.37f, 0.14f, 0.04f),
+                        new(-0.42f, 0.43f, 0.37f, 0.06f, 0.035f)
+                    ),
+                    new(new(0.05f, 0.34f, 0.25f, 0.08f, 0.06f), new(-0.3f, 0.43f, 0.33f, 0.06f, 0.05f)),
+                    // The arch of the nose, the flared cheek and the nostril.
+                    new(new Section(0.62f, 0.4f, 0.08f, 0.05f)),
                     new(new(0.28f, 0.1f, 0.2f, 0.09f, 0.07f), new(0.2f, -0.02f, 0.33f, 0.055f, 0.055f)),
                     new(new Section(0.74f, 0.17f, 0.11f, 0.035f, 0.03f)) { IsHollow = true },
                 ],
                 Horns = [],
-                Ornaments =
-                [
-                    // A broad shield that sweeps back and a little up over the neck, and curves down to the cheeks.
-                    Frill.WithRim(
-                        new(0, 0.46f, -0.58f),
-                        new(0.22f, 0.46f, -0.54f),
-                        new(0.37f, 0.35f, -0.41f),
-                        new(0.41f, 0.15f, -0.2f),
-                        new(0.3f, 0.02f, 0.04f)
-                    ) with
-                    {
-                        Rays = 3,
-                    },
-                ],
+                Ornaments = [],
             },
             HindLimb = new()
             {

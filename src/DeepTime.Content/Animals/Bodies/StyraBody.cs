@@ -38,32 +38,24 @@ public static class StyraBody
                 Masses = [new(new Section(0.32f, 0.32f, 0.15f, 0.05f, 0.055f)), .. Kin.Skull.Masses[1..]],
                 Horns =
                 [
-                    Spike(new(0, 0.24f, 0.64f), new(0, 1.02f, 0.8f), radius: 0.095f, bow: new(0, 0, 0.035f)),
-                    Spike(
-                        new(0.13f, 0.76f, -0.48f),
-                        new(0.34f, 1.35f, -0.97f),
-                        radius: 0.065f,
-                        bow: new(-0.04f, 0.01f, 0)
-                    ),
-                    Spike(
-                        new(0.3f, 0.66f, -0.44f),
-                        new(0.76f, 1.04f, -0.84f),
-                        radius: 0.06f,
-                        bow: new(-0.02f, 0.03f, 0)
-                    ),
-                    Spike(new(0.41f, 0.49f, -0.35f), new(0.86f, 0.63f, -0.61f), radius: 0.055f, bow: new(0, 0.02f, 0)),
-                    Spike(new(0.44f, 0.30f, -0.24f), new(0.7f, 0.28f, -0.37f), radius: 0.048f),
-                    Spike(new(0.39f, 0.14f, -0.1f), new(0.57f, 0.06f, -0.18f), radius: 0.04f),
+                    Spike(new(0, 0.24f, 0.64f), new(0, 0.92f, 0.8f), radius: 0.095f, bow: new(0, 0, 0.035f)),
+                    // The long spikes radiate from the back edge of the frill, in its own plane.
+                    Spike(new(0.15f, 0.59f, -0.54f), new(0.22f, 1.06f, -0.82f), radius: 0.07f),
+                    Spike(new(0.34f, 0.55f, -0.52f), new(0.58f, 0.95f, -0.92f), radius: 0.07f),
+                    Spike(new(0.45f, 0.45f, -0.45f), new(0.8f, 0.6f, -0.8f), radius: 0.06f),
+                    Spike(new(0.5f, 0.3f, -0.34f), new(0.66f, 0.3f, -0.6f), radius: 0.05f),
+                    Spike(new(0.47f, 0.16f, -0.22f), new(0.55f, 0.17f, -0.32f), radius: 0.04f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.37f, -0.1f, 0.15f), radius: 0.05f),
                 ],
                 Ornaments =
                 [
+                    // Broad and swept back over the neck, as its kin's is, but shorter.
                     Frill.WithRim(
-                        new(0, 0.78f, -0.49f),
-                        new(0.24f, 0.80f, -0.54f),
-                        new(0.44f, 0.57f, -0.44f),
-                        new(0.48f, 0.27f, -0.25f),
-                        new(0.35f, 0.02f, -0.06f)
+                        new(0, 0.62f, -0.6f),
+                        new(0.3f, 0.6f, -0.6f),
+                        new(0.5f, 0.45f, -0.49f),
+                        new(0.54f, 0.22f, -0.31f),
+                        new(0.37f, 0, -0.07f)
                     ) with
                     {
                         Rays = 2,

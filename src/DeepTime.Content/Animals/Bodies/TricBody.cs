@@ -73,7 +73,7 @@ public static class TricBody
                 Butts = true,
                 Horns =
                 [
-                    new(new(0.125f, 0.31f, 0.33f), new(0.24f, 0.78f, 0.98f), Radius: 0.075f)
+                    new(new(0.125f, 0.31f, 0.33f), new(0.22f, 0.71f, 0.88f), Radius: 0.075f)
                     {
                         Bow = new(0.02f, 0.04f, -0.05f),
                         Colour = Bone,
@@ -89,15 +89,14 @@ public static class TricBody
                 [
                     // A broad, solid shield, laid back over the neck and as wide as the skull is long.
                     Frill.WithRim(
-                        new(0, 0.66f, -0.74f),
-                        new(0.36f, 0.63f, -0.7f),
-                        new(0.62f, 0.45f, -0.58f),
+                        new(0, 0.6f, -0.77f),
+                        new(0.36f, 0.58f, -0.73f),
+                        new(0.62f, 0.42f, -0.6f),
                         new(0.68f, 0.2f, -0.38f),
                         new(0.44f, 0, -0.1f)
                     ) with
                     {
-                        Rays = 4,
-                        Studs = new(Count: 8, Length: 0.075f, Radius: 0.05f, Bone),
+                        Studs = new(Count: 10, Length: 0.045f, Radius: 0.05f, Bone),
                     },
                 ],
             },
