@@ -18,9 +18,9 @@ public static class GiganoBody
 
     /// <summary>A low knob of bone, broader than it is tall, that stands out and up from the rim.</summary>
     private static Horn BrowBump((Vector3 Root, float Radius) bump) =>
-        new(bump.Root, bump.Root + new Vector3(0.4f, 1, 0).Normalized() * bump.Radius * 0.7f, bump.Radius)
+        new(bump.Root, bump.Root + new Vector3(0.4f, 1, 0).Normalized() * bump.Radius * 0.8f, bump.Radius * 1.2f)
         {
-            Colour = Colour.Hex(0x4C4036),
+            Colour = Colour.Hex(0x9C8A70),
         };
 
     public static BodyPlan Plan { get; } =

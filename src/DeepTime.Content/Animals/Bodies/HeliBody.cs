@@ -11,10 +11,10 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class HeliBody
 {
     /// <summary>The radius of the coil at its newest, largest tooth, at the back of the jaw.</summary>
-    private const float WhorlRadius = 0.23f;
+    private const float WhorlRadius = 0.27f;
 
     /// <summary>How fast the coil tightens, in shares of its radius per radian.</summary>
-    private const float WhorlTightening = 0.16f;
+    private const float WhorlTightening = 0.22f;
 
     /// <summary>The height of a blade above its root on the coil, as a share of the coil's radius there.</summary>
     private const float BladeHeight = 0.45f;
@@ -27,7 +27,7 @@ public static class HeliBody
     private const float ToothSpacing = 12;
     private const float OldestShown = -20;
 
-    private static readonly Vector3 WhorlCentre = new(0, -0.08f, 0.84f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.1f, 0.8f);
 
     public static BodyPlan Plan { get; } =
         new()
