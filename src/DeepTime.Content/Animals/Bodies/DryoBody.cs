@@ -52,8 +52,8 @@ public static class DryoBody
                 [
                     // The bar of bone over the eye, and the cheek.
                     new(
-                        new(0.25f, 0.31f, 0.16f, 0.02f, 0.032f),
-                        new(0.4f, 0.315f, 0.17f, 0.02f, 0.036f),
+                        new(0.32f, 0.3f, 0.165f, 0.018f, 0.03f),
+                        new(0.42f, 0.305f, 0.165f, 0.02f, 0.034f),
                         new(0.56f, 0.26f, 0.11f, 0.016f, 0.026f)
                     ),
                     new(new(0.2f, 0.03f, 0.19f, 0.07f, 0.06f), new(0.56f, 0.03f, 0.135f, 0.04f, 0.04f)),
