@@ -19,19 +19,19 @@ public static class DryoBody
             Trunk = [new(0, 3.85f, 1.08f, 0.7f), new(1.25f, 3.6f, 1.18f, 0.88f), new(2.5f, 3.7f, 0.84f, 0.64f)],
             Neck =
             [
-                new(3.3f, 4.0f, 0.54f, 0.43f),
-                new(3.75f, 4.45f, 0.41f, 0.34f),
-                new(4.05f, 4.9f, 0.36f, 0.3f),
-                new(4.35f, 5.15f, 0.34f, 0.29f),
+                new(3.2f, 4.0f, 0.54f, 0.43f),
+                new(3.6f, 4.38f, 0.42f, 0.35f),
+                new(3.9f, 4.66f, 0.37f, 0.31f),
+                new(4.2f, 4.8f, 0.35f, 0.3f),
             ],
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A short face under a high, rounded brow and great eyes, ending in a small, narrow beak.
+            // A short, deep face with great eyes, ending in a small horny beak over a blunt snout.
             Skull = new()
             {
-                Length = 1.2f,
-                Pitch = 18,
+                Length = 1.15f,
+                Pitch = 12,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
                 JawWidth = 0.88f,
@@ -39,23 +39,23 @@ public static class DryoBody
                 Joint = 0.26f,
                 Slices =
                 [
-                    new(0, 0.38f, 0, -0.17f, 0.22f),
-                    new(0.32f, 0.5f, 0, -0.22f, 0.26f),
-                    new(0.58f, 0.34f, -0.02f, -0.18f, 0.16f),
-                    new(0.8f, 0.19f, -0.035f, -0.135f, 0.095f),
-                    new(1, 0.075f, -0.045f, -0.1f, 0.05f),
+                    new(0, 0.32f, 0, -0.17f, 0.21f),
+                    new(0.3f, 0.38f, 0, -0.21f, 0.235f),
+                    new(0.56f, 0.33f, -0.02f, -0.19f, 0.155f),
+                    new(0.8f, 0.245f, -0.035f, -0.16f, 0.1f),
+                    new(1, 0.125f, -0.05f, -0.115f, 0.05f),
                 ],
-                Eye = (0.42f, 0.24f, 0.125f),
+                Eye = (0.4f, 0.24f, 0.13f),
                 Iris = Colour.Hex(0x8A5420),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.85f, Colour.Hex(0x3E342C)) { Hook = 0.02f },
+                Beak = new(From: 0.88f, Colour.Hex(0x5A4C3C)) { Hook = 0.035f, Thickness = 0.02f },
                 Masses =
                 [
                     // The bar of bone over the eye, and the cheek.
                     new(
-                        new(0.25f, 0.35f, 0.165f, 0.03f, 0.04f),
-                        new(0.42f, 0.35f, 0.175f, 0.03f, 0.045f),
-                        new(0.58f, 0.26f, 0.11f, 0.022f, 0.03f)
+                        new(0.32f, 0.3f, 0.165f, 0.018f, 0.03f),
+                        new(0.42f, 0.305f, 0.165f, 0.02f, 0.034f),
+                        new(0.56f, 0.26f, 0.11f, 0.016f, 0.026f)
                     ),
                     new(new(0.2f, 0.03f, 0.19f, 0.07f, 0.06f), new(0.56f, 0.03f, 0.135f, 0.04f, 0.04f)),
                 ],

@@ -3,9 +3,26 @@ using static DeepTime.Engine.Maths.Vectors;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Giganotosaurus: a very long wedge of a skull with rough ridges and a square chin, and a high, spiny back.</summary>
+/// <summary>Giganotosaurus: bigger and heavier than its kin, with a long, low skull, rough bumps over the eye and a square chin.</summary>
 public static class GiganoBody
 {
+    /// <summary>The knots of rough bone along the rim of the eye socket, low and irregular, and none a horn.</summary>
+    private static readonly (Vector3 Root, float Radius)[] BrowBumps =
+    [
+        (new(0.085f, 0.232f, 0.18f), 0.03f),
+        (new(0.095f, 0.238f, 0.235f), 0.038f),
+        (new(0.094f, 0.242f, 0.29f), 0.032f),
+        (new(0.088f, 0.238f, 0.345f), 0.036f),
+        (new(0.078f, 0.23f, 0.395f), 0.026f),
+    ];
+
+    /// <summary>A low knob of bone, broader than it is tall, that stands out and up from the rim.</summary>
+    private static Horn BrowBump((Vector3 Root, float Radius) bump) =>
+        new(bump.Root, bump.Root + new Vector3(0.4f, 1, 0).Normalized() * bump.Radius * 0.8f, bump.Radius * 1.2f)
+        {
+            Colour = Colour.Hex(0x9C8A70),
+        };
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -42,59 +59,49 @@ public static class GiganoBody
                 new(new(1.6f, 2.75f, 0.3f, 0.18f, 0.14f), new(2.08f, 2.28f, 0.3f, 0.26f, 0.17f)),
                 new(new(2.6f, 2.4f, 0.22f, 0.14f), new(3.3f, 2.72f, 0.22f, 0.12f)),
             ],
+            // A long, low and narrow skull with a straight snout, rough bumps over the eye in place of horns, and a deep
+            // lower jaw that ends in a square chin.
             Skull = new()
             {
-                Length = 1.9f,
+                Length = 1.7f,
                 Pitch = 9,
                 Seat = (0.12f, 0.08f),
                 Squareness = 2.9f,
                 MouthCorner = 0.3f,
                 Slices =
                 [
-                    new(0, 0.25f, 0, -0.13f, 0.135f),
-                    new(0.22f, 0.29f, 0, -0.185f, 0.142f),
-                    new(0.48f, 0.25f, -0.012f, -0.15f, 0.104f),
-                    new(0.76f, 0.185f, -0.022f, -0.125f, 0.082f),
-                    new(1, 0.115f, 0, -0.125f, 0.064f),
+                    new(0, 0.235f, 0, -0.15f, 0.13f),
+                    new(0.22f, 0.265f, 0, -0.2f, 0.13f),
+                    new(0.48f, 0.23f, -0.012f, -0.19f, 0.096f),
+                    new(0.76f, 0.183f, -0.022f, -0.17f, 0.077f),
+                    new(1, 0.13f, 0, -0.17f, 0.064f),
                 ],
-                Eye = (0.28f, 0.195f, 0.025f),
+                Eye = (0.28f, 0.17f, 0.038f),
                 Iris = Colour.Hex(0xF06A24),
                 Teeth = new(Count: 12, From: 0.4f, Length: 0.056f, Radius: 0.014f),
                 Masses =
                 [
                     // The great hollow before the eye, that behind it, and the nostril.
-                    new(new(0.43f, 0.125f, 0.113f, 0.066f, 0.034f), new(0.66f, 0.08f, 0.093f, 0.034f, 0.024f))
+                    new(new(0.43f, 0.12f, 0.11f, 0.062f, 0.032f), new(0.66f, 0.08f, 0.09f, 0.032f, 0.022f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.13f, 0.14f, 0.146f, 0.06f, 0.028f)) { IsHollow = true },
+                    new(new Section(0.13f, 0.13f, 0.143f, 0.058f, 0.027f)) { IsHollow = true },
                     new(new(0.86f, 0.1f, 0.066f, 0.014f, 0.018f), new(0.92f, 0.085f, 0.06f, 0.017f, 0.02f))
                     {
                         IsHollow = true,
                     },
-                    // The shelf of the brow, and the cheek.
-                    new(new(0.19f, 0.245f, 0.11f, 0.03f, 0.04f), new(0.35f, 0.25f, 0.095f, 0.028f, 0.04f)),
-                    new(new(0.18f, 0.05f, 0.125f, 0.04f, 0.034f), new(0.4f, 0.04f, 0.095f, 0.024f, 0.022f)),
+                    // The shelf of the brow, the cheek, and the low, rough rim of the snout.
+                    new(new(0.19f, 0.235f, 0.105f, 0.026f, 0.034f), new(0.36f, 0.235f, 0.09f, 0.024f, 0.034f)),
+                    new(new(0.18f, 0.05f, 0.122f, 0.04f, 0.034f), new(0.4f, 0.04f, 0.092f, 0.024f, 0.022f)),
+                    new(new(0.42f, 0.228f, 0.058f, 0.012f, 0.02f), new(0.86f, 0.165f, 0.04f, 0.01f, 0.015f)),
                 ],
+                Horns = [.. BrowBumps.Select(BrowBump)],
                 JawMasses =
                 [
-                    new(new(0.16f, -0.09f, 0.08f, 0.08f, 0.052f), new(0.36f, -0.075f, 0.066f, 0.04f, 0.03f)),
-                    new(new(0.8f, -0.085f, 0.024f, 0.04f), new(0.945f, -0.095f, 0.036f, 0.045f)),
-                ],
-                Ornaments =
-                [
-                    // A low, rough ridge from the brow to the nose.
-                    new(
-                        new(new Vector3(0.08f, 0.24f, 0.23f), new(0.085f, 0.285f, 0.22f), 0.012f),
-                        new(new Vector3(0.06f, 0.2f, 0.34f), new(0.085f, 0.335f, 0.34f), 0.026f),
-                        new(new Vector3(0.05f, 0.19f, 0.47f), new(0.068f, 0.3f, 0.47f), 0.024f),
-                        new(new Vector3(0.04f, 0.16f, 0.62f), new(0.054f, 0.262f, 0.63f), 0.022f),
-                        new(new Vector3(0.03f, 0.13f, 0.77f), new(0.04f, 0.215f, 0.78f), 0.018f),
-                        new(new Vector3(0.025f, 0.12f, 0.9f), new(0.028f, 0.15f, 0.91f), 0.01f)
-                    )
-                    {
-                        Rays = 7,
-                    },
+                    new(new(0.16f, -0.09f, 0.08f, 0.08f, 0.052f), new(0.36f, -0.08f, 0.066f, 0.04f, 0.03f)),
+                    // The chin, squared off where the two halves of the jaw meet.
+                    new(new(0.8f, -0.12f, 0.035f, 0.05f), new(0.955f, -0.13f, 0.05f, 0.058f)),
                 ],
             },
             HindLimb = RexBody.Plan.HindLimb.Scaled(0.305f),

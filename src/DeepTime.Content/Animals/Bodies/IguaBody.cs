@@ -3,7 +3,10 @@ using static DeepTime.Engine.Maths.Vectors;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Iguanodon: a bulky body on stout arms with spiked thumbs, and a long, horse-like head with a beak.</summary>
+/// <summary>
+/// Iguanodon: a bulky body on stout arms, whose hands bear hoof-like middle fingers, a raised thumb spike and a grasping
+/// fifth finger, and a long, horse-like head with a beak.
+/// </summary>
 public static class IguaBody
 {
     public static BodyPlan Plan { get; } =
@@ -110,21 +113,34 @@ public static class IguaBody
                     ),
                 ],
             },
+            // The hand stands on its three middle fingers, bound in one hoof-like pad with blunt nails. The thumb is a
+            // cone of bone held up and in, off the ground, and the long fifth finger reaches out to the side to grasp.
             ForeLimb = new()
             {
                 Joints =
                 [
                     new(4.8f, 4.1f, 1.1f, 0.85f, 0.52f),
-                    new(4.15f, 2.4f, 1.35f, 0.52f, 0.42f),
-                    new(4.8f, 0.85f, 1.2f, 0.3f, 0.28f),
+                    new(4.15f, 2.5f, 1.35f, 0.52f, 0.42f),
+                    new(4.75f, 1.2f, 1.22f, 0.3f, 0.28f),
                 ],
                 Swell = [0.1f, 0.16f],
-                Pad = new(5, 0.22f, 1.2f, 0.3f, 0.32f),
-                Digits = new(Count: 3, Length: 0.5f, Radius: 0.16f, Spread: 22, Claw: 0.08f),
+                Pad = new(4.95f, 0.3f, 1.22f, 0.32f, 0.34f),
+                Digits = new(Count: 3, Length: 0.72f, Radius: 0.14f, Spread: 14, Claw: 0.14f) { SideShortening = 0.1f },
+                Masses =
+                [
+                    new(
+                        new(4.85f, 0.55f, 1.42f, 0.14f, 0.13f),
+                        new(5.02f, 0.42f, 1.8f, 0.11f, 0.1f),
+                        new(5.2f, 0.3f, 2.12f, 0.085f, 0.08f),
+                        new(5.42f, 0.2f, 2.35f, 0.06f, 0.06f)
+                    )
+                    {
+                        Softness = 0.3f,
+                    },
+                ],
                 Horns =
                 [
-                    // The thumb's spike stands up and forward from the wrist, clear of the fingers.
-                    new(new(1.1f, 0.85f, 4.95f), new(0.88f, 1.75f, 5.75f), Radius: 0.21f)
+                    new(new(1.02f, 1.05f, 4.98f), new(0.8f, 1.8f, 5.55f), Radius: 0.2f)
                     {
                         Colour = Colour.Hex(0xF0E2BC),
                     },

@@ -23,6 +23,9 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
     /// <summary>How wide its jaws open, in degrees.</summary>
     public float Gape { get; init; } = 42;
 
+    /// <summary>Degrees that its jaws hang open as it swims, as those of a fish whose teeth never fit inside its mouth.</summary>
+    public float Agape { get; init; }
+
     /// <summary>How far its neck and head swing in a bite or a call, beside those of a short-necked hunter.</summary>
     public float Suppleness { get; init; } = 1;
 
@@ -96,7 +99,15 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
         ];
 
     protected Act Stroke(Figure figure, float seconds, float effort, int beats = 1) =>
-        Act.Loop(figure, seconds, (pose, t) => Strokes.Swim(pose, t * beats, effort));
+        Act.Loop(
+            figure,
+            seconds,
+            (pose, t) =>
+            {
+                Strokes.Swim(pose, t * beats, effort);
+                pose.OpenJaw(Agape);
+            }
+        );
 
     protected Act Hover(Figure figure, float seconds) =>
         Act.Once(

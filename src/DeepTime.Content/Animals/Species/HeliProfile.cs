@@ -6,7 +6,11 @@ namespace DeepTime.Content.Animals;
 
 public static class HeliProfile
 {
-    private static readonly SwimmerMotion Motion = new(Heli.Def, new(Swing: 36) { Flap = 4 }) { Tempo = 0.9f };
+    private static readonly SwimmerMotion Motion = new(Heli.Def, new(Swing: 36) { Flap = 4 })
+    {
+        Tempo = 0.9f,
+        Agape = 10,
+    };
 
     public static SpeciesProfile Profile { get; } =
         SeaProfile.Of("Helicoprion", HeliBody.Plan, Motion, () => new Heli(), scale: 0.33f, mass: 34) with
