@@ -88,7 +88,7 @@ public static class DimoBody
                 Swell = [0.1f, 0.05f],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            Wing = new(Fold: new(0.86f, 1.05f, 0.8f), Tip: new(0.5f, 1.57f, -0.17f), Chord: 1.4f),
+            Wing = new(Fold: new(0.86f, 1.05f, 0.8f), Tip: new(0.58f, 1.92f, 0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,
