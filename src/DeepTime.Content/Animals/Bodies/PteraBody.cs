@@ -12,7 +12,7 @@ public static class PteraBody
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
             Tail = [new(-1.2f, 1.85f, 0.05f, 0.05f), new(-0.6f, 2.1f, 0.22f, 0.22f)],
-            Trunk = [new(0, 2.4f, 0.5f, 0.46f), new(1.1f, 3.0f, 0.72f, 0.62f), new(2.15f, 3.65f, 0.74f, 0.66f)],
+            Trunk = [new(0, 2.4f, 0.55f, 0.5f), new(1.1f, 3.0f, 0.8f, 0.69f), new(2.15f, 3.65f, 0.8f, 0.72f)],
             Neck =
             [
                 new(2.75f, 4.2f, 0.44f, 0.38f),
