@@ -11,7 +11,9 @@ public sealed record Wing(Vector3 Fold, Vector3 Tip, float Chord);
 
 /// <summary>One of the rods that carry a membrane: the upper arm, the forearm or a joint of the long finger.</summary>
 /// <param name="End">Where it ends at rest.</param>
-/// <param name="Vane">A child that slides out behind it as the wing opens, and draws the membrane taut.</param>
+/// <param name="Vane">
+/// A child that slides out behind it as the wing opens, and draws the membrane taut behind it and before it.
+/// </param>
 /// <param name="Sweep">Degrees that it points behind straight out when the wing is spread.</param>
 public sealed record Spar(Bone Bone, Vector3 End, Bone Vane, float Sweep)
 {

@@ -3,8 +3,8 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Compsognathus: tiny and whip-thin under a fine fuzz, with a small, low, pointed head on a long neck, tiny two-fingered
-/// arms and a banded tail longer than all the rest.
+/// Compsognathus: tiny and slight under a fine fuzz, with a long, low, tapering head on a short, thick neck, short arms
+/// that end in two big claws, and a banded tail longer than all the rest.
 /// </summary>
 public static class CompBody
 {
@@ -21,30 +21,30 @@ public static class CompBody
                 new(-0.55f, 1.6f, 0.17f, 0.12f),
             ],
             Trunk = [new(0, 1.55f, 0.24f, 0.15f), new(0.4f, 1.5f, 0.255f, 0.175f), new(0.78f, 1.57f, 0.19f, 0.145f)],
-            // A long, slender neck, held in a low curve.
+            // A short neck, thick for so slight an animal, held in a low curve.
             Neck =
             [
-                new(1.08f, 1.74f, 0.115f, 0.095f),
-                new(1.3f, 2.0f, 0.085f, 0.072f),
-                new(1.46f, 2.2f, 0.072f, 0.064f),
-                new(1.68f, 2.3f, 0.066f, 0.06f),
+                new(1.0f, 1.72f, 0.13f, 0.105f),
+                new(1.13f, 1.93f, 0.108f, 0.09f),
+                new(1.26f, 2.1f, 0.094f, 0.08f),
+                new(1.42f, 2.2f, 0.088f, 0.076f),
             ],
             Feathers = [],
             // A fine fuzz of down all over, with no vaned feathers.
             Plumage = new(Length: 0.11f, Count: 800) { Lift = 0.22f, Belly = 0.7f },
             Skull = TrooBody.Plan.Skull with
             {
-                // Small, long, low and pointed, with its eye far back.
-                Length = 0.72f,
-                Pitch = 10,
+                // Long and low, tapering evenly from a broad back to a narrow, rounded snout, with its eye far back.
+                Length = 0.8f,
+                Pitch = 6,
                 Squareness = 2.3f,
                 Slices =
                 [
-                    new(0, 0.22f, 0.01f, -0.08f, 0.13f),
-                    new(0.25f, 0.245f, 0.01f, -0.1f, 0.14f),
-                    new(0.5f, 0.17f, -0.005f, -0.085f, 0.09f),
-                    new(0.77f, 0.1f, -0.01f, -0.06f, 0.056f),
-                    new(1, 0.042f, -0.012f, -0.038f, 0.03f),
+                    new(0, 0.22f, 0.01f, -0.085f, 0.13f),
+                    new(0.25f, 0.235f, 0.01f, -0.1f, 0.135f),
+                    new(0.5f, 0.175f, -0.005f, -0.09f, 0.095f),
+                    new(0.77f, 0.125f, -0.01f, -0.072f, 0.068f),
+                    new(1, 0.07f, -0.012f, -0.05f, 0.042f),
                 ],
                 Eye = (0.27f, 0.125f, 0.075f),
                 Gaze = 14,
@@ -80,8 +80,8 @@ public static class CompBody
                     new(0.87f, 1.28f, 0.18f, 0.025f, 0.022f),
                 ],
                 Swell = [0, 0.12f],
-                // Two fingers on each tiny hand.
-                Digits = new(Count: 2, Length: 0.12f, Radius: 0.014f, Spread: 18, Claw: 0.045f) { Droop = 48 },
+                // Two stout fingers on each hand, with big hooked claws.
+                Digits = new(Count: 2, Length: 0.17f, Radius: 0.019f, Spread: 22, Claw: 0.08f) { Droop = 48 },
             },
             Hide = new(Colour.Hex(0xFFF4DC), Colour.Hex(0xF2A03C), Colour.Hex(0x14505C), Colour.Hex(0x38C0B0))
             {

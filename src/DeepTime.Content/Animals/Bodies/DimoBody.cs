@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dimorphodon: small and low, with a puffin's deep head, fangs, short wings and a long tail with a vane.</summary>
+/// <summary>Dimorphodon: small and low, with a puffin's deep head, fangs, short wings and a long, stiff tail.</summary>
 public static class DimoBody
 {
     public static BodyPlan Plan { get; } =
@@ -20,22 +20,12 @@ public static class DimoBody
             ],
             Trunk = [new(0, 1.45f, 0.27f, 0.25f), new(0.65f, 1.55f, 0.39f, 0.34f), new(1.25f, 1.72f, 0.38f, 0.34f)],
             Neck = [new(1.62f, 2.02f, 0.27f, 0.23f), new(1.82f, 2.32f, 0.23f, 0.2f), new(2.02f, 2.5f, 0.22f, 0.19f)],
-            Ornaments =
-            [
-                new(
-                    new((-3.35f, 1.4f), (-3.35f, 1.44f), 0.015f),
-                    new((-3.55f, 1.33f), (-3.55f, 1.54f), 0.03f),
-                    new((-3.75f, 1.27f), (-3.75f, 1.63f), 0.035f),
-                    new((-3.95f, 1.35f), (-3.95f, 1.55f), 0.03f),
-                    new((-4.12f, 1.45f), (-4.12f, 1.48f), 0.01f)
-                ),
-            ],
-            // A deep, narrow skull as long as the trunk, as high as a puffin's behind the eyes and tapering in a
-            // curve to a pointed snout, with a few fangs at the front of the jaws before a row of small teeth,
-            // short enough to sit within the lips.
+            // A deep, narrow skull as long as the trunk, as high as a puffin's behind the eyes and still deep near its
+            // rounded tip, with a few fangs at the front of the jaws before a row of small teeth, short enough to sit
+            // within the lips.
             Skull = new()
             {
-                Length = 1.85f,
+                Length = 1.7f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
                 Stoutness = 0.7f,
@@ -43,14 +33,14 @@ public static class DimoBody
                 MouthCorner = 0.28f,
                 Slices =
                 [
-                    new(0, 0.27f, 0, -0.08f, 0.092f),
-                    new(0.2f, 0.34f, 0, -0.1f, 0.082f),
-                    new(0.46f, 0.305f, -0.005f, -0.088f, 0.058f),
-                    new(0.74f, 0.2f, -0.01f, -0.075f, 0.04f),
-                    new(1, 0.045f, -0.012f, -0.058f, 0.013f),
+                    new(0, 0.27f, 0, -0.09f, 0.09f),
+                    new(0.2f, 0.35f, 0, -0.115f, 0.08f),
+                    new(0.46f, 0.31f, -0.005f, -0.118f, 0.058f),
+                    new(0.74f, 0.22f, -0.01f, -0.108f, 0.042f),
+                    new(1, 0.075f, -0.012f, -0.075f, 0.016f),
                 ],
                 Eye = (0.2f, 0.2f, 0.055f),
-                Teeth = new(Count: 12, From: 0.36f, Length: 0.016f, Radius: 0.01f) { Fangs = 3 },
+                Teeth = new(Count: 12, From: 0.36f, Length: 0.02f, Radius: 0.011f) { Fangs = 4 },
                 Masses =
                 [
                     // The two great openings before the eye, parted by a thin strut of bone.
@@ -63,7 +53,7 @@ public static class DimoBody
                         IsHollow = true,
                     },
                     // The ridge along the top of the snout.
-                    new(new(0.3f, 0.325f, 0, 0.02f, 0.028f), new(0.86f, 0.12f, 0, 0.015f, 0.018f)),
+                    new(new(0.3f, 0.325f, 0, 0.02f, 0.028f), new(0.86f, 0.14f, 0, 0.015f, 0.018f)),
                 ],
             },
             HindLimb = new()
@@ -88,7 +78,7 @@ public static class DimoBody
                 Swell = [0.1f, 0.05f],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            Wing = new(Fold: new(0.86f, 1.05f, 0.8f), Tip: new(0.5f, 1.57f, -0.17f), Chord: 1.4f),
+            Wing = new(Fold: new(0.86f, 1.05f, 0.8f), Tip: new(0.58f, 1.92f, 0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

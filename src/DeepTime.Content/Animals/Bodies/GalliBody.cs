@@ -17,12 +17,13 @@ public static class GalliBody
                 new(-1.45f, 5.3f, 0.68f, 0.46f),
             ],
             Trunk = [new(0, 5.15f, 0.98f, 0.62f), new(1.2f, 5.0f, 1.08f, 0.76f), new(2.35f, 5.2f, 0.76f, 0.58f)],
+            // Long, but carried forward in an open curve rather than straight up.
             Neck =
             [
-                new(3.25f, 5.65f, 0.4f, 0.33f),
-                new(3.95f, 6.5f, 0.25f, 0.22f),
-                new(4.25f, 7.6f, 0.2f, 0.18f),
-                new(4.75f, 8.4f, 0.19f, 0.17f),
+                new(3.2f, 5.6f, 0.42f, 0.34f),
+                new(3.85f, 6.3f, 0.27f, 0.23f),
+                new(4.4f, 6.9f, 0.21f, 0.19f),
+                new(4.95f, 7.25f, 0.19f, 0.17f),
             ],
             Feathers =
             [
@@ -46,14 +47,15 @@ public static class GalliBody
                 [
                     new(0, 0.24f, 0, -0.09f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.12f, 0.165f),
-                    new(0.5f, 0.19f, -0.01f, -0.095f, 0.11f),
-                    new(0.78f, 0.1f, -0.02f, -0.08f, 0.078f),
-                    new(1, 0.04f, -0.025f, -0.065f, 0.055f),
+                    new(0.5f, 0.18f, -0.01f, -0.095f, 0.11f),
+                    new(0.78f, 0.11f, -0.02f, -0.075f, 0.078f),
+                    new(1, 0.06f, -0.022f, -0.055f, 0.052f),
                 ],
                 Eye = (0.29f, 0.15f, 0.08f),
                 Iris = Colour.Hex(0x7A4A20),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.58f, Colour.Hex(0x4A4038)) { Thickness = 0.022f },
+                // One horn sheath over both jaws, which thins into the skin where it starts.
+                Beak = new(From: 0.52f, Colour.Hex(0x6A5A4A)) { Thickness = 0.012f },
             },
             HindLimb = new()
             {

@@ -22,10 +22,10 @@ public static class OviBody
             Trunk = [new(0, 4.0f, 0.95f, 0.62f), new(1.0f, 4.0f, 1.1f, 0.78f), new(1.95f, 4.35f, 0.82f, 0.62f)],
             Neck =
             [
-                new(2.6f, 5.05f, 0.45f, 0.37f),
-                new(2.75f, 5.85f, 0.3f, 0.27f),
-                new(2.8f, 6.6f, 0.26f, 0.23f),
-                new(3.1f, 7.1f, 0.26f, 0.22f),
+                new(2.55f, 5.0f, 0.46f, 0.38f),
+                new(2.8f, 5.65f, 0.32f, 0.28f),
+                new(3.0f, 6.2f, 0.27f, 0.24f),
+                new(3.3f, 6.55f, 0.26f, 0.22f),
             ],
             Feathers =
             [
@@ -79,17 +79,17 @@ public static class OviBody
                 Eye = (0.33f, 0.21f, 0.085f),
                 Teeth = Teeth.None,
                 Beak = new(From: 0.55f, Colour.Hex(0xF0C860)) { Hook = 0.05f, Thickness = 0.03f },
-                Ornaments =
+                // A tall, rounded casque of bone that grows from the top of the snout and arches back over the eyes,
+                // narrow but rounded on its faces, and skinned as the head is.
+                Masses =
                 [
-                    // A tall, rounded casque that rises from the top of the snout and arches back over the eyes.
                     new(
-                        new((0.95f, 0.05f), (0.98f, 0.22f), 0.025f),
-                        new((0.85f, 0.2f), (0.86f, 0.58f), 0.035f),
-                        new((0.72f, 0.24f), (0.69f, 0.86f), 0.042f),
-                        new((0.57f, 0.26f), (0.52f, 0.97f), 0.045f),
-                        new((0.43f, 0.26f), (0.36f, 0.9f), 0.042f),
-                        new((0.3f, 0.25f), (0.22f, 0.66f), 0.035f),
-                        new((0.18f, 0.22f), (0.12f, 0.36f), 0.025f)
+                        new(0.95f, 0.2f, 0.1f, 0.03f),
+                        new(0.85f, 0.45f, 0.2f, 0.042f),
+                        new(0.72f, 0.58f, 0.27f, 0.05f),
+                        new(0.58f, 0.62f, 0.26f, 0.05f),
+                        new(0.45f, 0.55f, 0.17f, 0.046f),
+                        new(0.34f, 0.45f, 0.08f, 0.04f)
                     ),
                 ],
             },

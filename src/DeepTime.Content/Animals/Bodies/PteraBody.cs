@@ -12,7 +12,7 @@ public static class PteraBody
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
             Tail = [new(-1.2f, 1.85f, 0.05f, 0.05f), new(-0.6f, 2.1f, 0.22f, 0.22f)],
-            Trunk = [new(0, 2.4f, 0.5f, 0.46f), new(1.1f, 3.0f, 0.72f, 0.62f), new(2.15f, 3.65f, 0.74f, 0.66f)],
+            Trunk = [new(0, 2.4f, 0.55f, 0.5f), new(1.1f, 3.0f, 0.8f, 0.69f), new(2.15f, 3.65f, 0.8f, 0.72f)],
             Neck =
             [
                 new(2.75f, 4.2f, 0.44f, 0.38f),
@@ -73,7 +73,7 @@ public static class PteraBody
                 Swell = [0.1f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            Wing = new(Fold: new(1.75f, 2.35f, 1.35f), Tip: new(0.95f, 3.5f, -0.65f), Chord: 3),
+            Wing = new(Fold: new(1.75f, 2.35f, 1.35f), Tip: new(0.95f, 4.0f, 0.0f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

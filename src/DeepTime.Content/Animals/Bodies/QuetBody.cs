@@ -84,7 +84,7 @@ public static class QuetBody
                 Swell = [0.12f, -0.05f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(2.3f, 4.7f, 1.75f), Tip: new(1.25f, 6.85f, -0.8f), Chord: 4.5f),
+            Wing = new(Fold: new(2.3f, 4.7f, 1.75f), Tip: new(1.3f, 7.5f, 0.1f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0x2F7FA8))
             {
                 Stripes = 18,

@@ -11,7 +11,7 @@ public static class RapBody
             Name = "Rap",
             Tail =
             [
-                new(-8.6f, 4.5f, 0.06f, 0.05f),
+                new(-8.75f, 4.5f, 0.06f, 0.05f),
                 new(-6.2f, 4.4f, 0.15f, 0.12f),
                 new(-3.6f, 4.3f, 0.3f, 0.22f),
                 new(-1.5f, 4.15f, 0.6f, 0.42f),
@@ -56,7 +56,7 @@ public static class RapBody
             Plumage = new(Length: 0.55f, Count: 520) { Lift = 0.2f },
             Skull = new()
             {
-                Length = 2.2f,
+                Length = 2.0f,
                 Pitch = 7,
                 Seat = (0.09f, 0.05f),
                 Squareness = 2.7f,

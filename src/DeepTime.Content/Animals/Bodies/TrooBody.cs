@@ -16,7 +16,7 @@ public static class TrooBody
             Bones = (Spine: 6, Neck: 4, Tail: 12),
             Tail =
             [
-                new(-7.6f, 4.79f, 0.05f, 0.04f),
+                new(-7.75f, 4.8f, 0.05f, 0.04f),
                 new(-5.5f, 4.5f, 0.14f, 0.1f),
                 new(-3.3f, 4.35f, 0.28f, 0.2f),
                 new(-1.4f, 4.25f, 0.52f, 0.36f),
@@ -24,10 +24,10 @@ public static class TrooBody
             Trunk = [new(0, 4.05f, 0.8f, 0.5f), new(1.1f, 3.9f, 0.9f, 0.62f), new(2.2f, 4.1f, 0.68f, 0.52f)],
             Neck =
             [
-                new(2.95f, 4.6f, 0.42f, 0.33f),
-                new(3.3f, 5.3f, 0.3f, 0.25f),
-                new(3.55f, 5.85f, 0.27f, 0.22f),
-                new(3.9f, 6.08f, 0.25f, 0.21f),
+                new(2.9f, 4.55f, 0.43f, 0.34f),
+                new(3.2f, 5.1f, 0.31f, 0.26f),
+                new(3.45f, 5.5f, 0.28f, 0.23f),
+                new(3.75f, 5.72f, 0.26f, 0.22f),
             ],
             Feathers =
             [

@@ -5,22 +5,26 @@ namespace DeepTime.Content.Animals.Sculpting;
 
 /// <summary>
 /// Lays the small feathers of a <see cref="FeatherCoat"/> over the right half of a body, spread evenly over its
-/// surface. Each is a kite of two triangles folded along its shaft, swept back and down, whose root is buried in the
-/// skin and whose tip stands off it.
+/// surface. Each is a slender kite of two triangles folded along its shaft, combed back and down, whose root is buried
+/// in the skin and whose tip lies a little off it. They overlap several deep and are shaded much as the skin beneath,
+/// so that together they read as one soft covering rather than as chips laid on the hide.
 /// </summary>
 internal sealed class CoatFeathers
 {
     /// <summary>The way that feathers lie before they are laid flat on the skin: back towards the tail, and down.</summary>
     private static readonly Vector3 Flow = new Vector3(0, -0.45f, -1).Normalized();
 
-    /// <summary>Degrees that each feather may stray from the flow, so that the coat looks ruffled rather than combed.</summary>
-    private const float StrayDegrees = 22;
+    /// <summary>
+    /// Degrees that each feather may stray from the flow: enough that the coat is not combed stiff, and little enough
+    /// that it lies one way, as a pelt does.
+    /// </summary>
+    private const float StrayDegrees = 9;
 
     /// <summary>
     /// How much shorter feathers are where the flesh is at its thinnest, so that a slender neck or the end of the tail
     /// is not swamped by them.
     /// </summary>
-    private const float ShortOnThin = 0.8f;
+    private const float ShortOnThin = 0.6f;
 
     /// <summary>How far the tips of feathers on the belly stand off, as a share of those on the back.</summary>
     private const float SleekBelly = 0.35f;
@@ -28,17 +32,40 @@ internal sealed class CoatFeathers
     /// <summary>A feather's length varies by up to this share either way.</summary>
     private const float LengthJitter = 0.28f;
 
-    /// <summary>Half the breadth of a feather, as a share of its length.</summary>
-    private const float Breadth = 0.28f;
+    /// <summary>Half the breadth of a feather, as a share of its length. Broad ones read as scales.</summary>
+    private const float Breadth = 0.17f;
 
-    /// <summary>Where along it it is broadest, as a share of its length.</summary>
-    private const float Broadest = 0.45f;
+    /// <summary>Where along it it is broadest, as a share of its length: near the root, so that it tapers to a wisp.</summary>
+    private const float Broadest = 0.32f;
+
+    /// <summary>
+    /// How much longer they grow where a feathered animal is fullest: on the arms, behind the thighs and towards the
+    /// end of the tail.
+    /// </summary>
+    private const float Plume = 0.7f;
+
+    /// <summary>
+    /// The shares of the tail, from its root, past which its feathers lengthen, and at which they are longest. Beyond
+    /// that they shorten again, so that they do not trail past the tip as a brush.
+    /// </summary>
+    private const float TailPlumeFrom = 0.45f;
+
+    private const float TailPlumePeak = 0.8f;
+
+    /// <summary>The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour.</summary>
+    private const float RootShade = 0.82f;
+
+    private const float EdgeShade = 0.9f;
+    private const float TipShade = 0.96f;
+
+    /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
+    private const float ShadeJitter = 0.06f;
 
     /// <summary>How far its edges stand off the skin, as a share of its length, so that they do not sink into it.</summary>
     private const float EdgeLift = 0.06f;
 
     /// <summary>How far the normals at its edges lean outward, which shades the fold along its shaft.</summary>
-    private const float Fold = 0.6f;
+    private const float Fold = 0.35f;
 
     /// <summary>How deep a root sinks into the skin, as a share of the length.</summary>
     private const float Burial = 0.12f;
@@ -64,7 +91,7 @@ internal sealed class CoatFeathers
     /// <summary>The shares of the feathers that are kept at each level of detail, from the farthest.</summary>
     private static readonly float[] KeptAtDetail = [0, 0, 0.25f, 1];
 
-    private readonly List<(Vector3 Point, Vector3 Normal, Vertex Root)> places = [];
+    private readonly List<(Vector3 Point, Vector3 Normal, Vertex Root, float Fullness)> places = [];
     private readonly FeatherCoat coat;
 
     public CoatFeathers(FeatherCoat coat, HalfSurface surface, Sculpture body, Skinner skinner, Skeleton skeleton)
@@ -109,7 +136,42 @@ internal sealed class CoatFeathers
             )
             .Take(coat.Count)
             .ToHashSet();
-        places.AddRange(feathered.Where(place => kept.Contains(place.Index)).Select(p => (p.Point, p.Normal, p.Root)));
+        var (plumed, thigh) = (Plumed(skeleton), skeleton.RightLeg[0].Index);
+        places.AddRange(
+            feathered
+                .Where(place => kept.Contains(place.Index))
+                .Select(p => (p.Point, p.Normal, p.Root, Fullness(p.Root.Weights, p.Normal, plumed, thigh)))
+        );
+    }
+
+    /// <summary>
+    /// How much of its full length each bone lends to the feathers that it carries, from 0 where they are plain to 1
+    /// where they are longest; the thigh lends it only to those that face back.
+    /// </summary>
+    private static Dictionary<int, float> Plumed(Skeleton skeleton)
+    {
+        var plumed = skeleton.RightArm.SkipLast(1).ToDictionary(bone => bone.Index, _ => 1f);
+        foreach (var (i, bone) in skeleton.Tail.Index())
+        {
+            var along = i / (skeleton.Tail.Count - 1f);
+            plumed[bone.Index] = Scalar.Clamp01(
+                MathF.Min((along - TailPlumeFrom) / (TailPlumePeak - TailPlumeFrom), (1 - along) / (1 - TailPlumePeak))
+            );
+        }
+        return plumed;
+    }
+
+    private static float Fullness(BoneWeights weights, Vector3 normal, Dictionary<int, float> plumed, int thigh)
+    {
+        var behind = Scalar.SmoothStep(0.1f, -0.6f, normal.Z);
+        return Scalar.Clamp01(
+            Lent(weights.A, weights.Shares.X)
+                + Lent(weights.B, weights.Shares.Y)
+                + Lent(weights.C, weights.Shares.Z)
+                + Lent(weights.D, weights.Shares.W)
+        );
+
+        float Lent(byte bone, float share) => share * (bone == thigh ? behind : plumed.GetValueOrDefault(bone));
     }
 
     public void Add(MeshBuilder mesh, int detail)
@@ -121,13 +183,14 @@ internal sealed class CoatFeathers
 
     private void AddFeather(MeshBuilder mesh, int index)
     {
-        var (point, normal, root) = places[index];
+        var (point, normal, root, fullness) = places[index];
         var (dorsal, _, fineness) = SkinChannels.Read(root);
         var onBack = Scalar.Clamp01((dorsal + 1) / 2);
         var length =
             coat.Length
-            * float.Lerp(coat.Belly, 1, onBack)
-            * (1 - ShortOnThin * fineness)
+            * float.Lerp(coat.Belly, 1, MathF.Max(onBack, fullness))
+            * (1 - ShortOnThin * fineness * (1 - fullness))
+            * (1 + Plume * fullness)
             * (1 + LengthJitter * (2 * Noise.Hash(index, 7) - 1));
         var flat = Flow - normal * Vector3.Dot(Flow, normal);
         if (flat.LengthSquared() < 0.04f)
@@ -136,15 +199,19 @@ internal sealed class CoatFeathers
         var across = Vector3.Cross(normal, back) * (Breadth * length);
 
         var sunk = point - normal * (Burial * length);
-        // The outline of the back is shaggy, and the belly sleek.
-        var tip = point + back * length + normal * (coat.Lift * length * float.Lerp(SleekBelly, 1, onBack));
+        // The outline of the back is fringed, and the flanks and belly sleek.
+        var tip = point + back * length + normal * (coat.Lift * length * float.Lerp(SleekBelly, 1, onBack * onBack));
         var middle = point + back * (Broadest * length) + normal * (EdgeLift * length);
-        var brightness = 0.9f + 0.15f * Noise.Hash(index, 9);
+        var sheen = TipShade + ShadeJitter * (Noise.Hash(index, 9) - 0.5f);
         var (start, left, right, end) = (
-            mesh.Add(Feathered(sunk, root.Normal, shade: 0.6f)),
-            mesh.Add(Feathered(middle - across, (root.Normal - across.Normalized() * Fold).Normalized(), shade: 0.8f)),
-            mesh.Add(Feathered(middle + across, (root.Normal + across.Normalized() * Fold).Normalized(), shade: 0.8f)),
-            mesh.Add(Feathered(tip, root.Normal, shade: brightness))
+            mesh.Add(Feathered(sunk, root.Normal, shade: RootShade)),
+            mesh.Add(
+                Feathered(middle - across, (root.Normal - across.Normalized() * Fold).Normalized(), shade: EdgeShade)
+            ),
+            mesh.Add(
+                Feathered(middle + across, (root.Normal + across.Normalized() * Fold).Normalized(), shade: EdgeShade)
+            ),
+            mesh.Add(Feathered(tip, root.Normal, shade: sheen))
         );
         mesh.Triangle(start, left, end);
         mesh.Triangle(start, end, right);

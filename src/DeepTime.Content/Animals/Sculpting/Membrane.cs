@@ -13,7 +13,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// The share of its breadth that it has when furled: little more than a fold along the finger and the arm, so
     /// that it neither stands off them as a board nor hangs over the legs.
     /// </summary>
-    private const float Furled = 0.07f;
+    private const float Furled = 0.04f;
 
     private const float Camber = 0.05f;
     private const float DarkRays = 7;
@@ -60,15 +60,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         };
     }
 
-    /// <summary>It joins the body on a line from the shoulder past the hip and down the hind leg to the ankle.</summary>
+    /// <summary>
+    /// It joins the body on a line from the shoulder past the hip and down the thigh to the knee. Were it to run on
+    /// down the shin, the folded skin would hang as a panel between the legs, and the shin would cut through it at
+    /// every stride.
+    /// </summary>
     private (Vector3, Vector3, BoneWeights) OnFlank(float across)
     {
-        var seam = new Curve(
-            plan.ForeLimb.Joints[0],
-            plan.HindLimb.Joints[0],
-            plan.HindLimb.Joints[1],
-            plan.HindLimb.Joints[2]
-        );
+        var seam = new Curve(plan.ForeLimb.Joints[0], plan.HindLimb.Joints[0], plan.HindLimb.Joints[1]);
         var point = seam.At(across * seam.Length).Centre;
         var up = Vectors.Up.Rotated(Rotations.About(Vectors.Right, -plan.TrunkSlope));
         return (point, up, skinner.VertexAt(point, up).Weights);
@@ -80,7 +79,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var spar = Spars[index];
         var (aft, up) = (float.Lerp(-ahead, behind, across), Vectors.Up.Rotated(spar.Opened.Inverse()));
         var (arch, rise) = MathF.SinCos(across * MathF.PI);
-        var drawn = MathF.Max(aft, 0) * (1 - Furled);
+        // The skin ahead of a spar is furled as tightly as that behind it, and the same vane draws it out the other
+        // way. Left at its full breadth, it would stand off the elbow as a board beside the legs.
+        var drawn = aft * (1 - Furled);
         return (
             Vector3.Lerp(spar.Bone.Position, spar.End, along)
                 + (spar.Aft * (aft - drawn) + up * Camber * behind * arch) * wing.Chord,

@@ -33,6 +33,47 @@ public sealed class FlyerPoseTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// On the ground the folded finger runs from the hand up past the elbow and ends over the hips, a little above the
+    /// back. Trailing past the root of the tail, it stands out behind as a spike; lower, it crosses the hind legs.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void AFlyerAfootHoldsTheTipsOfItsFoldedFingersOverItsHips(string species)
+    {
+        var (animator, skin) = Spawn(species);
+        var body = skin.Bones[0].Parent!;
+        var plan = SpeciesCatalogue.Named(species).Design.Body;
+        var (hips, rump) = (plan.Trunk[0], plan.Tail[^1].Centre.Z - plan.Trunk[0].Centre.Z);
+        var root = Index(skin, "Root");
+        var tips = new[] { ("Left_", -1f), ("Right_", 1f) }
+            .Select(side =>
+                (Index(skin, side.Item1 + "Spar2"), plan.Wing!.Tip with { X = plan.Wing.Tip.X * side.Item2 })
+            )
+            .ToArray();
+        foreach (var state in new[] { "IdleA", "IdleB", "Walk", "EatA" })
+        {
+            foreach (var (name, time) in Frames(animator, state))
+            {
+                animator.Play(name, time);
+                // Both are measured in the body's own space, from where the hips are carried.
+                Assert.True(Matrix4x4.Invert(body.WorldMatrix, out var toBody));
+                var hip = Posed(root, hips.Centre);
+                foreach (var (bone, rest) in tips)
+                {
+                    var tip = Posed(bone, rest) - hip;
+                    Assert.True(
+                        tip.Y > hips.Radius && tip.Z > rump,
+                        $"{name} at {time:F2} holds a folded finger's tip at {tip} from its hips."
+                    );
+                }
+
+                Vector3 Posed(int bone, Vector3 rest) =>
+                    Vector3.Transform(Vector3.Transform(rest, skin.SkinMatrix(bone)), toBody);
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Flyers))]
     public void AHoveringFlyerHoldsItsTailOffTheGround(string species)
@@ -53,6 +94,9 @@ public sealed class FlyerPoseTests : IDisposable
 
     private static string Named(Animator animator, string state) =>
         animator.Graph.StateNames.Single(name => name.EndsWith("|" + state, StringComparison.Ordinal));
+
+    private static int Index(SkinnedView skin, string bone) =>
+        skin.Bones.Index().Single(b => b.Item.Name == bone).Index;
 
     private static (Animator, SkinnedView) Spawn(string species)
     {
