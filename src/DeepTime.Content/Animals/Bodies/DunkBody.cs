@@ -40,6 +40,10 @@ public static class DunkBody
                 {
                     Softness = 0.35f,
                 },
+                // The plates of the shoulder armour swell a little between their seams: the median plate over the
+                // back, and the broad plate on each flank.
+                new(new(1.6f, 4.4f, 0.28f, 0.9f), new(2.9f, 4.45f, 0.28f, 0.75f)),
+                new(new(2.7f, 2.85f, 1.55f, 0.55f, 0.32f), new(3.4f, 2.85f, 1.5f, 0.5f, 0.3f)),
             ],
             Skull = new()
             {
