@@ -12,6 +12,12 @@ public sealed record Ornament(params Rib[] Ribs)
 
     public Studs? Studs { get; init; }
 
+    /// <summary>
+    /// How far its edge dips between each two ribs, as a share of their height, so that skin stretched between spines
+    /// has a scalloped rim.
+    /// </summary>
+    public float Scallop { get; init; }
+
     public bool IsOnMidline => Ribs.All(rib => rib.IsOnMidline);
 }
 

@@ -4,6 +4,12 @@ namespace DeepTime.Content.Animals.Anatomy;
 /// <param name="Width">Half its breadth at the middle.</param>
 public sealed record Seam(float Width, params (float Z, float Y)[] Points)
 {
+    /// <summary>
+    /// How deep a groove it lies in, cut into the surface where it runs; 0 leaves it drawn on smooth skin. Grooves
+    /// between plates of bone set each plate apart in relief.
+    /// </summary>
+    public float Depth { get; init; }
+
     /// <summary>A row of bowed slits that shorten towards the tail.</summary>
     /// <param name="height">Half the height of the first.</param>
     public static Seam[] Gills(int count, float z, float y, float spacing, float height) =>

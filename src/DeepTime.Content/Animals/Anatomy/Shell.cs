@@ -59,12 +59,21 @@ public sealed record CoiledConch(Section Opening, float Reach, Colour Pale) : Co
     }
 }
 
-/// <summary>A turtle's shell: a keeled dome of scutes over a flatter plate.</summary>
+/// <summary>A turtle's shell: a keeled dome of scutes, or of leathery skin over ribs, over a flatter plate.</summary>
 /// <param name="Centre">The middle of its rim.</param>
 /// <param name="Extents">Half its width, the height of the dome, and half its length.</param>
 /// <param name="Depth">How far the plate hangs below the rim.</param>
 public sealed record Carapace(Vector3 Centre, Vector3 Extents, float Depth, Colour Pale) : Shell(Pale)
 {
+    /// <summary>
+    /// How many ridges run from front to back on each side of the middle one, over a shell of leathery skin rather
+    /// than of horny scutes.
+    /// </summary>
+    public int Ridges { get; init; }
+
+    /// <summary>How many ribs' ends stand out along each side of a leathery shell, with open skin between them.</summary>
+    public int Ribs { get; init; }
+
     public override (Vector3, Vector3, float) Bulk
     {
         get

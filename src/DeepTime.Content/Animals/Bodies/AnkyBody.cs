@@ -3,15 +3,15 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Ankylosaurus: broad and low under bands of flat plates, with spikes along its flanks, a horned wedge of a head and a
-/// club on its tail.
+/// Ankylosaurus: broad and low under a shield of flat plates set close in bands, with spikes along its flanks, a horned
+/// wedge of a head and a club on its tail.
 /// </summary>
 public static class AnkyBody
 {
     private static readonly Colour Bone = Colour.Hex(0xE6D0A0);
 
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
-    private static readonly (float From, float To, int Count) Back = (-1.6f, 5.6f, 7);
+    private static readonly (float From, float To, int Count) Back = (-1.6f, 5.6f, 8);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -22,43 +22,44 @@ public static class AnkyBody
             FeetOffset = -0.4f,
             Tail =
             [
-                new(-10.4f, 3.1f, 0.22f, 0.22f),
-                new(-8.4f, 3.1f, 0.26f, 0.28f),
-                new(-6.3f, 3.2f, 0.44f, 0.5f),
-                new(-4.2f, 3.45f, 0.76f, 0.95f),
-                new(-2.1f, 3.7f, 1.2f, 1.7f),
+                new(-10.4f, 2.7f, 0.22f, 0.25f),
+                new(-8.4f, 2.7f, 0.26f, 0.32f),
+                new(-6.3f, 2.8f, 0.44f, 0.57f),
+                new(-4.2f, 3.05f, 0.76f, 1.09f),
+                new(-2.1f, 3.3f, 1.2f, 1.95f),
             ],
             Trunk =
             [
-                new(0, 3.7f, 1.65f, 2.55f),
-                new(2, 3.45f, 1.9f, 2.9f),
-                new(4, 3.2f, 1.65f, 2.45f),
-                new(5.5f, 2.95f, 1.15f, 1.55f),
+                new(0, 3.3f, 1.65f, 2.93f),
+                new(2, 3.05f, 1.9f, 3.33f),
+                new(4, 2.8f, 1.65f, 2.82f),
+                new(5.5f, 2.55f, 1.15f, 1.78f),
             ],
-            Neck = [new(6.5f, 2.85f, 0.85f, 1), new(7.3f, 2.85f, 0.7f, 0.8f)],
+            Neck = [new(6.5f, 2.45f, 0.85f, 1.15f), new(7.3f, 2.45f, 0.7f, 0.92f)],
             Ridge = 0,
             Masses =
             [
                 // The lobes of the club, and two collars of bone.
                 new(
-                    new(-9.2f, 3.1f, 0.42f, 0.45f, 0.5f),
-                    new(-9.8f, 3.1f, 0.58f, 0.62f, 0.68f),
-                    new(-10.3f, 3.1f, 0.42f, 0.48f, 0.5f)
+                    new(-9.2f, 2.7f, 0.42f, 0.45f, 0.5f),
+                    new(-9.8f, 2.7f, 0.58f, 0.62f, 0.68f),
+                    new(-10.3f, 2.7f, 0.42f, 0.48f, 0.5f)
                 )
                 {
                     Softness = 0.25f,
                 },
-                new(new(6.75f, 3.2f, 0.5f, 0.8f), new(6.85f, 3.2f, 0.5f, 0.8f)) { Softness = 0.2f },
+                new(new(6.75f, 2.8f, 0.5f, 0.8f), new(6.85f, 2.8f, 0.5f, 0.8f)) { Softness = 0.2f },
             ],
-            HideShare = 0.65f,
+            HideShare = 0.5f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
             // guard the neck, a row of spikes juts from each flank, and keeled plates line the tail.
             Scutes =
             [
-                Band(9),
-                Band(26),
-                Band(43),
-                Band(60),
+                Band(7),
+                Band(21),
+                Band(35),
+                Band(49),
+                Band(63),
                 new(Back.From, Back.To, Back.Count, Angle: 80, Radius: 0.44f, Height: 0.95f),
                 HalfRing(12),
                 HalfRing(42),
@@ -105,9 +106,9 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(0, 3.5f, 1.65f, 1.15f, 0.75f),
-                    new(0.55f, 1.9f, 1.9f, 0.72f, 0.62f),
-                    new(-0.1f, 0.72f, 1.85f, 0.47f, 0.45f),
+                    new(0, 3.1f, 1.65f, 1.15f, 0.75f),
+                    new(0.55f, 1.65f, 1.9f, 0.72f, 0.62f),
+                    new(-0.1f, 0.62f, 1.85f, 0.47f, 0.45f),
                 ],
                 Swell = [0.14f, 0.12f],
                 Pad = new(0, 0.24f, 1.85f, 0.56f, 0.56f),
@@ -117,9 +118,9 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(4.7f, 3, 1.5f, 0.85f, 0.6f),
-                    new(4.2f, 1.7f, 1.82f, 0.56f, 0.5f),
-                    new(4.6f, 0.62f, 1.75f, 0.4f, 0.39f),
+                    new(4.7f, 2.6f, 1.5f, 0.85f, 0.6f),
+                    new(4.2f, 1.45f, 1.82f, 0.56f, 0.5f),
+                    new(4.6f, 0.52f, 1.75f, 0.4f, 0.39f),
                 ],
                 Swell = [0.12f, 0.12f],
                 Pad = new(4.68f, 0.2f, 1.75f, 0.46f, 0.48f),
@@ -139,7 +140,7 @@ public static class AnkyBody
     /// furrows of skin part the bands.
     /// </summary>
     private static ScuteRow Band(float angle) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.48f, Height: 0.18f) { Stretch = 0.8f };
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.64f, Height: 0.16f) { Stretch = 0.85f };
 
     /// <summary>The two plates, one behind the other, that a pair of half rings over the neck has at some degrees.</summary>
     private static ScuteRow HalfRing(float angle) =>

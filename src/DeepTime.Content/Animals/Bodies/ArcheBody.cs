@@ -2,7 +2,10 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Archelon: a broad keeled shell, a hooked beak, and fore flippers that span more than its length.</summary>
+/// <summary>
+/// Archelon: a broad shell of leathery skin over ribs, ridged from front to back, a hooked beak, and fore flippers that
+/// span more than its length.
+/// </summary>
 public static class ArcheBody
 {
     public static BodyPlan Plan { get; } =
@@ -50,7 +53,11 @@ public static class ArcheBody
                     Thickness = 0.17f,
                 }
             ),
-            Shell = new Carapace(new(0, 0.95f, -0.2f), new(2.75f, 1.45f, 3.5f), Depth: 0.9f, Colour.Hex(0xEEE0B0)),
+            Shell = new Carapace(new(0, 0.95f, -0.2f), new(2.75f, 1.45f, 3.5f), Depth: 0.9f, Colour.Hex(0x8C9486))
+            {
+                Ridges = 3,
+                Ribs = 8,
+            },
             HideShare = 0.55f,
             Hide = new(Colour.Hex(0xE8E0BC), Colour.Hex(0x7C9080), Colour.Hex(0x34484A), Colour.Hex(0x647C58))
             {

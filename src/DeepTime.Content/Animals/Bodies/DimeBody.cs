@@ -13,49 +13,26 @@ public static class DimeBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-10.2f, 1.15f, 0.06f, 0.05f),
-                new(-8, 1.35f, 0.19f, 0.15f),
-                new(-5.7f, 1.8f, 0.36f, 0.28f),
-                new(-3.5f, 2.35f, 0.58f, 0.46f),
-                new(-1.6f, 2.65f, 0.82f, 0.7f),
+                new(-11, 0.35f, 0.06f, 0.05f),
+                new(-8.6f, 0.6f, 0.19f, 0.15f),
+                new(-6.1f, 1, 0.36f, 0.28f),
+                new(-3.6f, 1.52f, 0.58f, 0.46f),
+                new(-1.6f, 1.82f, 0.82f, 0.72f),
             ],
+            // Long and low, the belly carried a little above the ground between legs that stand out to the sides.
             Trunk =
             [
-                new(0, 2.65f, 1.05f, 0.95f),
-                new(1.9f, 2.45f, 1.4f, 1.45f),
-                new(3.8f, 2.5f, 1.42f, 1.42f),
-                new(5.5f, 2.8f, 1.15f, 1.1f),
+                new(0, 1.88f, 1.05f, 0.98f),
+                new(1.9f, 1.65f, 1.35f, 1.48f),
+                new(3.8f, 1.7f, 1.38f, 1.44f),
+                new(5.5f, 2, 1.12f, 1.1f),
             ],
-            Neck = [new(6.4f, 3.2f, 0.9f, 0.72f), new(7.2f, 3.55f, 0.78f, 0.6f)],
+            Neck = [new(6.4f, 2.6f, 0.9f, 0.72f), new(7.2f, 3.15f, 0.78f, 0.6f)],
             Ridge = 0.25f,
-            // The sail's spines and the skin between them take twice the ribs of a smooth sail.
-            HideShare = 0.95f,
-            Ornaments =
-            [
-                // Spines, each a thick rib, with the thin skin between them dipping to a scalloped edge.
-                new(
-                    new((-1, 2.9f), (-1.5f, 3.7f), 0.1f),
-                    new((-0.6f, 2.77f), (-1.05f, 4.05f), 0.08f),
-                    new((-0.2f, 2.65f), (-0.6f, 5.2f), 0.15f),
-                    new((0.2f, 2.55f), (-0.15f, 5.35f), 0.08f),
-                    new((0.6f, 2.45f), (0.3f, 6.3f), 0.17f),
-                    new((1.05f, 2.4f), (0.83f, 6.25f), 0.08f),
-                    new((1.5f, 2.35f), (1.35f, 7), 0.17f),
-                    new((1.95f, 2.35f), (1.88f, 6.77f), 0.08f),
-                    new((2.4f, 2.35f), (2.4f, 7.35f), 0.17f),
-                    new((2.85f, 2.35f), (2.92f, 6.9f), 0.08f),
-                    new((3.3f, 2.35f), (3.45f, 7.25f), 0.17f),
-                    new((3.75f, 2.42f), (3.97f, 6.62f), 0.08f),
-                    new((4.2f, 2.5f), (4.5f, 6.8f), 0.16f),
-                    new((4.65f, 2.65f), (5, 5.9f), 0.08f),
-                    new((5.1f, 2.8f), (5.5f, 5.8f), 0.14f),
-                    new((5.5f, 3), (5.93f, 4.65f), 0.08f),
-                    new((5.9f, 3.2f), (6.35f, 4.3f), 0.1f)
-                )
-                {
-                    Rays = 8,
-                },
-            ],
+            // The sail's skin and spines cost a quarter of the hide.
+            HideShare = 0.72f,
+            Ornaments = [Sail],
+            Horns = [.. Enumerable.Range(0, Spines).Select(Spine)],
             Skull = new()
             {
                 // Tall and slab-sided, with the eye high and far back, and the edge of the upper jaw bowed down over
@@ -99,28 +76,30 @@ public static class DimeBody
                 ],
                 JawMasses = [new(new(0.14f, -0.14f, 0.12f, 0.1f, 0.07f), new(0.4f, -0.14f, 0.1f, 0.055f, 0.04f))],
             },
+            // The thigh and the upper arm reach out sideways, nearly level, and the shin and forearm drop from a knee
+            // and an elbow bent out beside the body.
             HindLimb = new()
             {
                 Joints =
                 [
-                    new(0, 2.65f, 0.65f, 0.68f, 0.55f),
-                    new(0.6f, 1.8f, 2.35f, 0.44f, 0.42f),
-                    new(-0.1f, 0.45f, 2.35f, 0.28f, 0.28f),
+                    new(0, 1.85f, 0.7f, 0.66f, 0.55f),
+                    new(0.55f, 1.65f, 2.6f, 0.43f, 0.4f),
+                    new(-0.1f, 0.42f, 2.8f, 0.28f, 0.28f),
                 ],
-                Swell = [0.1f, 0.1f],
-                Pad = new(0.12f, 0.16f, 2.4f, 0.33f, 0.38f),
+                Swell = [0.12f, 0.1f],
+                Pad = new(0.15f, 0.16f, 2.85f, 0.33f, 0.38f),
                 Digits = new(Count: 5, Length: 0.95f, Radius: 0.1f, Spread: 42, Claw: 0.22f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(5.2f, 2.55f, 0.65f, 0.64f, 0.52f),
-                    new(4.6f, 1.7f, 2.3f, 0.42f, 0.4f),
-                    new(5.25f, 0.42f, 2.3f, 0.27f, 0.27f),
+                    new(5.2f, 1.8f, 0.7f, 0.62f, 0.52f),
+                    new(4.65f, 1.55f, 2.45f, 0.42f, 0.4f),
+                    new(5.3f, 0.4f, 2.55f, 0.27f, 0.27f),
                 ],
-                Swell = [0.08f, 0.12f],
-                Pad = new(5.42f, 0.15f, 2.33f, 0.3f, 0.36f),
+                Swell = [0.1f, 0.12f],
+                Pad = new(5.47f, 0.15f, 2.6f, 0.3f, 0.36f),
                 Digits = new(Count: 5, Length: 0.8f, Radius: 0.095f, Spread: 50, Claw: 0.2f),
             },
             Hide = new(Colour.Hex(0xE2D2A4), Colour.Hex(0x6C7A58), Colour.Hex(0x28302A), Colour.Hex(0xE8582A))
@@ -131,6 +110,65 @@ public static class DimeBody
                 Spots = 0.15f,
             },
         };
+
+    /// <summary>How many spines rise from the vertebrae between the neck and the root of the tail.</summary>
+    private const int Spines = 15;
+
+    // Where along Z the first and last spines rise.
+    private const float SailFrom = -1.3f;
+    private const float SailTo = 6.1f;
+
+    // The heights of the end spines' tips and of the tallest, above the back.
+    private const float EndSpine = 0.35f;
+    private const float TallestSpine = 3.3f;
+
+    /// <summary>How far each spine leans towards its end of the sail, for each unit of its height.</summary>
+    private const float SpineFan = 0.12f;
+
+    // The spines are buried this deep, and stand this far above the skin stretched between them.
+    private const float SpineRoot = 0.35f;
+    private const float SpineProud = 0.22f;
+
+    /// <summary>How far the skin's edge dips between two spines, as a share of their height.</summary>
+    private const float Scallop = 0.09f;
+
+    private const float SkinThickness = 0.045f;
+
+    private static Colour SpineColour => Colour.Hex(0xB85030);
+
+    /// <summary>The height of the top of the back, near enough, where a spine rises at some place along Z.</summary>
+    private static float BackAt(float z) => 2.8f + 0.06f * z;
+
+    /// <summary>The root and tip of a spine, from the first at 0 to the last at 1.</summary>
+    private static (Vector3 Root, Vector3 Tip) SpineAt(float share)
+    {
+        var z = float.Lerp(SailFrom, SailTo, share);
+        var height = EndSpine + TallestSpine * MathF.Pow(MathF.Max(0, MathF.Sin(share * MathF.PI)), 0.8f);
+        var root = new Vector3(0, BackAt(z) - SpineRoot, z);
+        return (root, new(0, BackAt(z) + height, z + SpineFan * (share - 0.5f) * 2 * height));
+    }
+
+    /// <summary>A neural spine, thickest at its root, whose tip stands a little above the skin.</summary>
+    private static Horn Spine(int index)
+    {
+        var share = index / (Spines - 1f);
+        var (root, tip) = SpineAt(share);
+        return new(root, tip, Radius: 0.08f + 0.06f * MathF.Sin(share * MathF.PI))
+        {
+            Colour = SpineColour,
+            Thickness = 0.7f,
+        };
+    }
+
+    /// <summary>Thin skin stretched between the spines, along each short of its tip, and dipping between each two.</summary>
+    private static Ornament Sail =>
+        new([.. Enumerable.Range(0, Spines).Select(SkinRib)]) { Rays = Spines - 1, Scallop = Scallop };
+
+    private static Rib SkinRib(int index)
+    {
+        var (root, tip) = SpineAt(index / (Spines - 1f));
+        return new(root, root + (tip - root) * (1 - SpineProud / (tip.Y - root.Y)), SkinThickness);
+    }
 
     /// <summary>A canine-like tooth that hangs from the edge of the upper jaw, its root buried in the gum.</summary>
     private static Horn Fang(float z, float x, float root, float length) =>

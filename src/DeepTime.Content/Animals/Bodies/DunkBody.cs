@@ -7,6 +7,11 @@ public static class DunkBody
 {
     private const float Joint = 0.042f;
 
+    // How deep the grooves between the plates are cut: deepest at the back of the shoulder armour and at the neck's
+    // hinge, where one shield meets another.
+    private const float ShieldGap = 0.28f;
+    private const float PlateGap = 0.18f;
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -26,15 +31,19 @@ public static class DunkBody
             Masses =
             [
                 new(
-                    new(0.85f, 4.45f, 0.72f, 0.13f, 0.13f),
-                    new(1.35f, 3.7f, 1.38f, 0.14f, 0.14f),
-                    new(2.05f, 2.7f, 1.79f, 0.14f, 0.14f),
-                    new(2.45f, 1.6f, 1.84f, 0.14f, 0.14f),
-                    new(1.75f, 0.45f, 1.22f, 0.12f, 0.12f)
+                    new(0.95f, 4.45f, 0.72f, 0.2f, 0.2f),
+                    new(1.45f, 3.7f, 1.38f, 0.22f, 0.22f),
+                    new(2.15f, 2.7f, 1.79f, 0.22f, 0.22f),
+                    new(2.55f, 1.6f, 1.84f, 0.22f, 0.22f),
+                    new(1.85f, 0.45f, 1.22f, 0.18f, 0.18f)
                 )
                 {
                     Softness = 0.35f,
                 },
+                // The plates of the shoulder armour swell a little between their seams: the median plate over the
+                // back, and the broad plate on each flank.
+                new(new(1.6f, 4.4f, 0.28f, 0.9f), new(2.9f, 4.45f, 0.28f, 0.75f)),
+                new(new(2.7f, 2.85f, 1.55f, 0.55f, 0.32f), new(3.4f, 2.85f, 1.5f, 0.5f, 0.3f)),
             ],
             Skull = new()
             {
@@ -67,13 +76,19 @@ public static class DunkBody
             Seams =
             [
                 // The back of the shoulder armour, the hinge of the neck, and the plates between and before them.
-                new(Joint * 1.5f, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f)),
-                new(Joint * 1.8f, (3.5f, 4.5f), (3.5f, 3.6f), (3.9f, 2.5f), (4.3f, 1.4f), (4, 0.5f)),
-                new(Joint, (1.2f, 3.7f), (2.4f, 3.45f), (3.5f, 3.6f)),
-                new(Joint, (2.2f, 1.9f), (3.2f, 2.1f), (4.1f, 1.95f)),
-                new(Joint, (3.7f, 3), (4.9f, 3.35f), (5.9f, 3.1f), (6.8f, 2.9f)),
-                new(Joint, (5.3f, 4.25f), (5.2f, 3.8f), (4.9f, 3.35f)),
-                new(Joint, (5.9f, 3.1f), (5.7f, 2.6f), (6, 2.05f)),
+                new(Joint * 1.5f, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
+                {
+                    Depth = ShieldGap,
+                },
+                new(Joint * 1.8f, (3.5f, 4.5f), (3.5f, 3.6f), (3.9f, 2.5f), (4.3f, 1.4f), (4, 0.5f))
+                {
+                    Depth = ShieldGap,
+                },
+                new(Joint, (1.2f, 3.7f), (2.4f, 3.45f), (3.5f, 3.6f)) { Depth = PlateGap },
+                new(Joint, (2.2f, 1.9f), (3.2f, 2.1f), (4.1f, 1.95f)) { Depth = PlateGap },
+                new(Joint, (3.7f, 3), (4.9f, 3.35f), (5.9f, 3.1f), (6.8f, 2.9f)) { Depth = PlateGap },
+                new(Joint, (5.3f, 4.25f), (5.2f, 3.8f), (4.9f, 3.35f)) { Depth = PlateGap },
+                new(Joint, (5.9f, 3.1f), (5.7f, 2.6f), (6, 2.05f)) { Depth = PlateGap },
             ],
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0x98988E))
             {

@@ -13,8 +13,8 @@ public sealed record DimeMotion : SprawlerMotion
         : base(Dime.Def, RushFrame: 4)
     {
         Tempo = 0.9f;
-        Walk = Crawl(Dime.Paces.Walk, stride: 1.35f);
-        Run = Scuttle(Dime.Paces.Run, stride: 2.6f);
+        Walk = Crawl(Dime.Paces.Walk, stride: 1.65f);
+        Run = Scuttle(Dime.Paces.Run, stride: 3.2f);
         BackForce = Dime.Paces.Back;
     }
 

@@ -9,6 +9,9 @@ public static class Dying
 {
     private const float RollDegrees = 78;
 
+    /// <summary>Degrees that a sprawling leg turns about the line from hip to foot as it comes to lie under the body.</summary>
+    private const float SprawledTuck = 90;
+
     /// <summary>The progress at which the legs have given way and the body has yet to roll.</summary>
     private const float Collapsed = 0.5f;
 
@@ -111,8 +114,12 @@ public static class Dying
             foot.Carried = rolled;
             foot.Offset += (isUppermost ? new Vector3(-sag, 0.1f, -0.2f) : new Vector3(prop, 0.05f, 0.16f)) * rolled;
             if (figure.Sprawls && !isUppermost)
+            {
                 foot.Offset +=
                     Vectors.Right * (foot.Leg.Hip.Position.X - foot.Leg.Ankle.Position.X) / figure.Height * rolled;
+                // A knee or elbow held out to the side would point into the ground, so it turns to lie along it.
+                foot.Splay += (foot.Leg.IsFore ? SprawledTuck : -SprawledTuck) * rolled;
+            }
             // The lower legs slip out early, or they would fold into the ground as the body rolls over them.
             var slip = isUppermost ? 0 : rolled.Pulse(0, 0.2f, 1);
             foot.Offset += Vectors.Right * 0.35f * slip;

@@ -31,15 +31,77 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
         (0, 0.13f, 0.7f, 1),
     ];
 
+    // The height of a leathery shell's ridges, as a share of its dome's, and their half breadth across it.
+    private const float RidgeHeight = 0.12f;
+    private const float RidgeBreadth = 0.09f;
+
+    /// <summary>How far the rim of a leathery shell draws in between two ribs' ends, as a share of its breadth.</summary>
+    private const float Notch = 0.07f;
+
+    /// <summary>The share of the way from the middle to the tail at which the ribs end.</summary>
+    private const float RibReach = 0.75f;
+
+    private const float LeatherGloss = 0.15f;
+
+    /// <summary>How far a leathery shell takes on the hide's detail colour.</summary>
+    private const float LeatherTint = 0.45f;
+
     /// <param name="detail">1 leaves the dome smooth.</param>
     public void Add(int detail)
     {
+        if (shell.Ridges > 0)
+        {
+            AddLeathery(detail, isUnder: true);
+            AddLeathery(detail, isUnder: false);
+            return;
+        }
+
         var rim = Circle(detail == 1 ? 12 : RimCorners);
         AddDome(rim, isUnder: true);
         if (detail == 1)
             AddDome([.. rim.Reverse()], isUnder: false);
         else
             Array.ForEach(Seeds, seed => AddScute(CellOf(seed, rim)));
+    }
+
+    /// <summary>
+    /// A leathery shell, or the plate beneath it, laid out in columns across it and rows along it, so that each ridge
+    /// follows a column and narrows towards the ends, as the ribs beneath draw it.
+    /// </summary>
+    private void AddLeathery(int detail, bool isUnder)
+    {
+        // A crest falls on a column at every level of detail. The plate beneath is flat, and needs columns only to
+        // meet the rim. Rows crowd in close up, where the notches between the ribs show.
+        var (columns, rows) = (2 * shell.Ridges * (isUnder ? 1 : detail + 1) + 1, 4 * detail * detail + 1);
+        mesh.Sheet(columns, rows, At);
+
+        Vertex At(int column, int row)
+        {
+            var across = 2f * (isUnder ? column : columns - 1 - column) / (columns - 1) - 1;
+            var along = 2f * row / (rows - 1) - 1;
+            var place = new Vector2(across * RimAt(along, detail), along);
+            var crest = MathF.Abs(across) * shell.Ridges;
+            var ridge = MathF.Max(0, 1 - MathF.Abs(crest - MathF.Round(crest)) / (RidgeBreadth * shell.Ridges));
+            var height = isUnder ? 0 : RidgeHeight * shell.Extents.Y * ridge * (1 - along * along);
+            var light = isUnder ? 0.85f : float.Lerp(0.75f, 1, ridge);
+            return SkinChannels.Part(shell.Pale * light, LeatherGloss, tint: isUnder ? 0 : LeatherTint) with
+            {
+                Position = shell.At(place, isUnder) + Vectors.Up * height,
+                Weights = weights,
+            };
+        }
+    }
+
+    /// <summary>How far out the rim of a leathery shell lies at a place along it, in the unit disc.</summary>
+    private float RimAt(float along, int detail)
+    {
+        var rim = MathF.Sqrt(MathF.Max(0, 1 - along * along));
+        if (detail == 1 || MathF.Abs(along) > RibReach)
+            return rim;
+
+        // The ribs' ends stand at the rim, and the skin between them draws in.
+        var between = (along + RibReach) / (2 * RibReach) * shell.Ribs;
+        return rim * (1 - Notch * (1 - MathF.Cos(MathF.Tau * between)) / 2);
     }
 
     private static Vector2[] Circle(int corners) =>

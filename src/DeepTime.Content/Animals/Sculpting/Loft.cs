@@ -13,10 +13,11 @@ internal sealed class Loft
     private readonly float[] places;
     private readonly bool joinsTwin;
     private readonly bool isOnMidline;
+    private readonly float scallop;
 
     public Loft(Ornament ornament)
     {
-        (ribs, isOnMidline) = (ornament.Ribs, ornament.IsOnMidline);
+        (ribs, isOnMidline, scallop) = (ornament.Ribs, ornament.IsOnMidline, ornament.Scallop);
         places = [.. ribs.Select((_, i) => i / (ribs.Length - 1f))];
         joinsTwin = !ornament.IsOnMidline && ribs[0].IsOnMidline;
         Face = ornament.IsOnMidline ? MathF.Sign(Across(0.5f).X) : 1;
@@ -42,7 +43,11 @@ internal sealed class Loft
     /// <param name="along">From 0 at the first rib to 1 at the last.</param>
     public Rib RibAt(float along)
     {
-        return new(Point(rib => rib.Root), Point(rib => rib.Tip), Read(rib => rib.Thickness));
+        var (root, tip) = (Point(rib => rib.Root), Point(rib => rib.Tip));
+        // Between two ribs the edge sags towards the root, most of all halfway.
+        var between = along * (ribs.Length - 1);
+        var sag = scallop * (1 - MathF.Cos(2 * MathF.PI * (between - MathF.Floor(between)))) / 2;
+        return new(root, Vector3.Lerp(tip, root, sag), Read(rib => rib.Thickness));
 
         float Read(Func<Rib, float> value) => Curve.Interpolate(places, i => value(ribs[i]), along);
         Vector3 Point(Func<Rib, Vector3> end) => new(Read(r => end(r).X), Read(r => end(r).Y), Read(r => end(r).Z));

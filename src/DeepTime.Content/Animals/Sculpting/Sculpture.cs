@@ -6,6 +6,7 @@ namespace DeepTime.Content.Animals.Sculpting;
 internal sealed class Sculpture : IShape
 {
     private readonly float? soleRounding;
+    private readonly (Sweep Shape, float Blend)[] grooves;
 
     public Sculpture(BodyPlan plan, Skeleton skeleton)
     {
@@ -23,6 +24,9 @@ internal sealed class Sculpture : IShape
             (box, part) => box.Including(part.Bounds.Min).Including(part.Bounds.Max)
         );
         soleRounding = plan.IsLegless ? null : plan.HindLimb.Digits.Radius * 0.5f;
+        // Each groove follows the surface as it is before any is cut.
+        grooves = [];
+        grooves = [.. plan.Seams.Where(seam => seam.Depth > 0).Select(Groove)];
     }
 
     /// <summary>The tail, trunk and neck without their masses.</summary>
@@ -43,6 +47,25 @@ internal sealed class Sculpture : IShape
             if (Flesh.IsWithin(part, point, MathF.Max(distance, 0) + part.Fillet * 1.5f))
                 distance = Blends.Union(distance, part.Distance(point), part.Fillet);
         }
+        foreach (var (groove, blend) in grooves)
+        {
+            if (Flesh.IsWithin(groove, point, MathF.Abs(distance) + blend))
+                distance = Blends.Intersection(distance, -groove.Distance(point), blend);
+        }
         return soleRounding is { } rounding ? Blends.Intersection(distance, -point.Y, rounding) : distance;
+    }
+
+    /// <summary>A round channel along a seam, centred on the surface, whose edges are softened by half its depth.</summary>
+    private (Sweep, float) Groove(Seam seam)
+    {
+        Section[] course =
+        [
+            .. seam.Points.Select(point => new Section(
+                this.Exit(new(0, point.Y, point.Z), Vectors.Right, seam.Depth),
+                seam.Depth,
+                seam.Depth
+            )),
+        ];
+        return (new Sweep(course), seam.Depth / 2);
     }
 }

@@ -142,6 +142,42 @@ public class BodyTests
         Assert.All(blades, point => Assert.InRange(point.X, -0.3f * breadth, 0.3f * breadth));
     }
 
+    [Fact]
+    public void A_deep_seam_is_cut_into_the_flesh_where_it_runs()
+    {
+        // The back of Dunkleosteus's shoulder armour, halfway down the flank.
+        var plan = PlanOf("Dunk");
+        var seam = plan.Seams.MaxBy(seam => seam.Depth)!;
+        var (z, y) = seam.Points[seam.Points.Length / 2];
+        var smooth = plan with { Seams = [.. plan.Seams.Select(each => each with { Depth = 0 })] };
+
+        Assert.True(
+            SurfaceAt(plan) < SurfaceAt(smooth) - seam.Depth / 2,
+            $"The groove is {SurfaceAt(smooth) - SurfaceAt(plan)} deep."
+        );
+
+        // How far out the flank is there: the outermost crossing of the hide by a line across the body.
+        float SurfaceAt(BodyPlan body)
+        {
+            var mesh = BodyMesh.Levels(body)[0];
+            return HideTriangles(mesh)
+                .Select(corners => corners.Select(i => mesh.Positions[i]).ToArray())
+                .Select(t => Crossing(t[0], t[1], t[2]))
+                .Max();
+        }
+
+        float Crossing(Vector3 a, Vector3 b, Vector3 c)
+        {
+            var (ab, ac, ap) = (Flat(b - a), Flat(c - a), Flat(new Vector3(0, y, z) - a));
+            var area = Cross(ab, ac);
+            var (u, v) = (Cross(ap, ac) / area, Cross(ab, ap) / area);
+            return area != 0 && u >= 0 && v >= 0 && u + v <= 1 ? a.X + u * (b.X - a.X) + v * (c.X - a.X) : 0;
+        }
+
+        static Vector2 Flat(Vector3 point) => new(point.Z, point.Y);
+        static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
+    }
+
     private static BodyPlan PlanOf(string species) => BodyPlans.All.Single(plan => plan.Name == species);
 
     private static IEnumerable<ushort[]> HideTriangles(Mesh mesh) =>
