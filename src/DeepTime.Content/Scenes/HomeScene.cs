@@ -99,7 +99,8 @@ public static class HomeScene
             site.Landscape.Build(isGroundEditable: true),
             SceneAudio.Lobby(),
             screen,
-            FadeOverlay.Build(),
+            // A purchase only dims the view: the close-up of the nest, which it marks, is there to be seen.
+            FadeOverlay.Veil(),
             player.PlayerUIParent,
             new("InitPlayer", player),
             nest,

@@ -23,4 +23,13 @@ public sealed class HudMarker(Sprite icon, float size) : Component
 
     /// <summary>Whether it shows as a warning now.</summary>
     public bool Warns => IsAlarming && AlarmIcon is not null;
+
+    /// <summary>
+    /// Where it is drawn among the others: those that show the way over the herds that could hide them, and warnings
+    /// over everything.
+    /// </summary>
+    public MarkerLayer Layer =>
+        Warns ? MarkerLayer.Alarm
+        : IsHeldAtRim ? MarkerLayer.HeldAtRim
+        : MarkerLayer.Plain;
 }

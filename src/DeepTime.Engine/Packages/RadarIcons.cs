@@ -14,19 +14,11 @@ public sealed class RadarIcons(Radar radar) : Graphic
     /// <summary>The seconds from one swell of a warning to the next: quicker than a calm breath, as an alarm beats.</summary>
     private const float AlarmPulseSeconds = 0.7f;
 
-    private enum Layer
-    {
-        Plain,
-        HeldAtRim,
-        Alarm,
-    }
-
     internal override void Draw(in Brush brush)
     {
-        // Those that show the way go over the herds that could hide them, and warnings over everything.
-        Draw(brush, Layer.Plain);
-        Draw(brush, Layer.HeldAtRim);
-        Draw(brush, Layer.Alarm);
+        Draw(brush, MarkerLayer.Plain);
+        Draw(brush, MarkerLayer.HeldAtRim);
+        Draw(brush, MarkerLayer.Alarm);
     }
 
     /// <summary>The size of a warning now, as a multiple of its marker's size.</summary>
@@ -36,19 +28,15 @@ public sealed class RadarIcons(Radar radar) : Graphic
         return AlarmScale * (1 + AlarmSwell * (0.5f - 0.5f * MathF.Cos(MathF.Tau * beat)));
     }
 
-    private void Draw(in Brush brush, Layer layer)
+    private void Draw(in Brush brush, MarkerLayer layer)
     {
         foreach (var marker in App.World.All<HudMarker>())
         {
-            var markerLayer =
-                marker.Warns ? Layer.Alarm
-                : marker.IsHeldAtRim ? Layer.HeldAtRim
-                : Layer.Plain;
-            if (markerLayer != layer || radar.PlaceOf(marker) is not { } place)
+            if (marker.Layer != layer || radar.PlaceOf(marker) is not { } place)
                 continue;
 
             var at = (Vector2.One + place) * brush.Size / 2;
-            if (layer == Layer.Alarm)
+            if (layer == MarkerLayer.Alarm)
             {
                 // Painted once at its fullest, and shrunk as it beats, so that the pulse paints nothing anew.
                 var largest = marker.Size * AlarmScale * (1 + AlarmSwell) * brush.Scale;

@@ -224,6 +224,11 @@ public sealed class EggControl : Component
 
     private IEnumerator<Wait> Hatching(ChildData data)
     {
+        // Wherever the player has wandered while the egg waited, the view goes to the nest to see the young come out,
+        // unless the partner is still laying and the close-up is already there.
+        var isWatched = sequence is not { IsPending: true };
+        if (isWatched)
+            CameraStateManager.Instance?.SetEggCameraVisible();
         yield return Wait.Seconds(0.5f);
 
         EggUI.Node.Active = false;
@@ -238,6 +243,8 @@ public sealed class EggControl : Component
         yield return Wait.Seconds(2);
 
         Egg.Active = false;
+        if (isWatched)
+            CameraStateManager.Instance?.SetMapCameraVisible();
     }
 
     /// <summary>Brings the child into the scene bound to its record, so that it grows from its first kill.</summary>

@@ -21,6 +21,14 @@ public static class HomeScenarios
 
     private const string ChildName = "Pip";
 
+    /// <summary>From the egg's picture until the partner has stepped off the nest and the view is back with the player.</summary>
+    private const float LaidAndBackSeconds = 3.5f;
+
+    private const float WanderedFromNest = 50;
+
+    /// <summary>After a skip, until the shell lies open and the young stands in the nest.</summary>
+    private const float HatchedSeconds = 2.6f;
+
     /// <summary>How far the family's picture turns the camera round the player, in degrees.</summary>
     private const float FamilyViewTurn = 35;
 
@@ -67,6 +75,25 @@ public static class HomeScenarios
                 child.IsBought = true;
                 UIHomeScene.Instance!.SetEggState(child);
                 game.Seconds(LayingSeconds);
+            }
+        );
+
+    /// <summary>
+    /// An egg whose wait is skipped once the player has wandered off: the view has gone back to the nest, where the
+    /// young has come out of the open shell.
+    /// </summary>
+    public static Scenario Hatching { get; } =
+        new(
+            "hatching",
+            game =>
+            {
+                Egg.Reach(game);
+                game.Seconds(LaidAndBackSeconds);
+                var nest = App.World.Find<EggControl>()!;
+                Player.player!.Position += Player.player.Right * WanderedFromNest;
+                game.Seconds(1);
+                nest.RewardAdsCall();
+                game.Seconds(HatchedSeconds);
             }
         );
 

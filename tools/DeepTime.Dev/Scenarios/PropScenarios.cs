@@ -10,6 +10,9 @@ namespace DeepTime.Dev.Scenarios;
 /// <summary>What there is to find in a map.</summary>
 public static class PropScenarios
 {
+    /// <summary>Within the partner's greeting of the player's animal, in world units.</summary>
+    private const float PartnerFoundAhead = 6;
+
     public static Scenario Props { get; } =
         new(
             "props",
@@ -71,6 +74,20 @@ public static class PropScenarios
                 WorldScenarios.Map.Reach(game);
                 SpawnManager.Instance?.Partner?.Node.Position = Island.Description.OnGround(995, 797);
                 game.Seconds(0.6f);
+            }
+        );
+
+    /// <summary>The moment the partner is found: its word on the screen, and its mark on the radar become family's.</summary>
+    public static Scenario PartnerFound { get; } =
+        new(
+            "partner-found",
+            game =>
+            {
+                WorldScenarios.Map.Reach(game);
+                var player = Player.player!;
+                SpawnManager.Instance!.Partner!.Node.Position = player.Position + player.Forward * PartnerFoundAhead;
+                game.Until(() => PlayerPrefsKey.FoundPartner);
+                game.Seconds(1);
             }
         );
 

@@ -111,7 +111,10 @@ public static class Family
         );
         animal.Node.Add(new Child { SpeciesScale = species.Scale });
         // Under the interface, so that a window covers the names of the family behind it.
-        return animal.Node.With(Ui.Canvas(SpawnManager.ChildNameCanvas, FeedbackLayers.UnderInterface).With(name));
+        return animal.Node.With(
+            Markers.Family(),
+            Ui.Canvas(SpawnManager.ChildNameCanvas, FeedbackLayers.UnderInterface).With(name)
+        );
     }
 
     private static Node NewPartner(SpeciesProfile species)
@@ -134,7 +137,7 @@ public static class Family
         {
             Layer = Layers.IgnoreRaycast,
         };
-        return animal.Node.With(Markers.Partner().Hidden(), greeting.Hidden());
+        return animal.Node.With(Markers.Partner().Hidden(), Markers.Family(), greeting.Hidden());
     }
 
     /// <summary>The species' own colours, warmed until the partner stands out from its wild kin.</summary>

@@ -18,10 +18,11 @@ internal static class MapInterface
     /// <summary>The quick-use bar sits low in the middle, between the stick and the action buttons.</summary>
     private const float SkillbarBottom = 6;
 
-    /// <summary>The map's button sits on the radar's rim, low on its left, as a share of the radar's side.</summary>
-    private const float MapButtonAt = 0.5f * (1 - Cos45);
-
-    private const float Cos45 = 0.7071f;
+    /// <summary>
+    /// The map's button sits at the radar's lower left corner, outside its ring, as a share of the radar's side: on the
+    /// rim it would cover the markers that wait there to point the way.
+    /// </summary>
+    private const float MapButtonAt = 0.02f;
 
     /// <summary>Between the vitals and the quest tracker under them, and between the tracker and the skill list.</summary>
     private const float TrackerGap = 10;

@@ -18,7 +18,18 @@ internal static class Markers
             }
         );
 
+    /// <summary>The partner's while it waits to be found: it keeps to the rim when far, to point the way.</summary>
     public static Node Partner() => Pivot("heart", 16, isHeldAtRim: true);
+
+    /// <summary>
+    /// A partner's or child's while it follows, shown by <see cref="Creature.IsFollower"/>: one left behind keeps to the
+    /// rim, to show the way back to it.
+    /// </summary>
+    public static Node Family() =>
+        new Node(
+            Creature.FamilyMarkerName,
+            new HudMarker(IconSet.Get("marker-family"), 12) { IsHeldAtRim = true }
+        ).Hidden();
 
     public static Node Portal() => Pivot("marker-portal", 15).Having(new MiniMapElement(IconSet.Get("marker-portal")));
 

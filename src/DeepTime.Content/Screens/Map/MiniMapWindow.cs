@@ -22,7 +22,7 @@ internal static class MiniMapWindow
     private const float ZoomStep = 0.25f;
     private const float CompassSize = 64;
 
-    /// <summary>The key names the radar's markers too, so its rows are kept close enough for both above the zoom.</summary>
+    /// <summary>The map shows what the radar marks, so the key names all of it, in rows close enough to fit above the zoom.</summary>
     private const float KeyIconSize = 28;
 
     private const float KeySpacing = 6;
@@ -80,11 +80,12 @@ internal static class MiniMapWindow
             .Sized(HaloSize, HaloSize)
             .With(Ui.Icon("marker-player", PlayerMarkerSize));
         var icons = Ui.Group("Icons");
+        var markers = Ui.Group("Markers");
         var content = Ui.Image(new Sprite(map.Landscape.Overview))
             .Named(TeleportMiniMapClickEvent.MapName)
             .Sized(TeleportMiniMapClickEvent.MapSide, TeleportMiniMapClickEvent.MapSide)
             .Having(new Button())
-            .With(icons, player);
+            .With(icons, markers, player);
         var guide = Ui.Image(Pill)
             .Named("GuidePoint")
             .At(Place.Top(0, 14, 360, GuideHeight))
@@ -94,6 +95,7 @@ internal static class MiniMapWindow
         {
             IconTemplate = new(() => Ui.Image(null).Named("MapIcon")),
             IconParent = icons,
+            MarkerParent = markers,
             mapBtn = content.Require<Button>(),
             playerIcon = player,
             GuidePoint = guide,
@@ -154,13 +156,12 @@ internal static class MiniMapWindow
                     Ui.Text("MiniMap_Key", Theme.Heading.In(Theme.Honey).Left).Sized(SideWidth, 30),
                     Entry("marker-player", "MiniMap_You"),
                     Entry("marker-portal", "MiniMap_Portal"),
-                    Ui.Rule(SideWidth),
-                    Ui.Text("MiniMap_RadarKey", Theme.Heading.In(Theme.Honey).Left).Sized(SideWidth, 30),
+                    Entry("heart", "MiniMap_Partner"),
+                    Entry("marker-family", "MiniMap_Family"),
                     Entry("marker-danger", "MiniMap_Danger"),
                     Entry("marker-hunter", "MiniMap_MeatEater"),
                     Entry("marker-grazer", "MiniMap_PlantEater"),
                     Entry("marker-chest", "MiniMap_Chest"),
-                    Entry("heart", "MiniMap_Partner"),
                     Ui.Rule(SideWidth),
                     Ui.Text("MiniMap_Zoom", Theme.Heading.In(Theme.Honey).Left).Sized(SideWidth, 30),
                     zoomRow

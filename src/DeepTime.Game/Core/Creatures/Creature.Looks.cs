@@ -9,6 +9,9 @@ public abstract partial class Creature
     /// <summary>The child that shows it on the radar.</summary>
     public const string MarkerName = "HUD Element Pivot";
 
+    /// <summary>The child that shows it on the radar as one of the player's family, while it follows.</summary>
+    public const string FamilyMarkerName = "Family Marker";
+
     private const float LeastShownWound = 1;
 
     private Material[] _cachedRendMaterials = [];

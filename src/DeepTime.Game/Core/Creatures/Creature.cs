@@ -27,8 +27,16 @@ public abstract partial class Creature : Component
 
     public bool IsPlayer { get; set; }
 
-    /// <summary>A partner or child that keeps near the player.</summary>
-    public bool IsFollower { get; set; }
+    /// <summary>A partner or child that keeps near the player. The radar shows it as family for as long as it is one.</summary>
+    public bool IsFollower
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.Find(FamilyMarkerName)?.Active = value;
+        }
+    }
 
     public bool UseAI { get; set; }
 

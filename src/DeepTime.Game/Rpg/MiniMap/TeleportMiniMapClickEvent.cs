@@ -8,9 +8,9 @@ using DeepTime.Game.Screens;
 namespace DeepTime.Game.Rpg;
 
 /// <summary>
-/// The map of the whole terrain in the map window. It shows the player and the marked places, pans and zooms, and takes
-/// the click that chooses where a waiting <see cref="Teleport"/> goes. It measures in its own units from its middle,
-/// with world x to the right and world z up.
+/// The map of the whole terrain in the map window. It shows the player, the marked places and whatever the radar marks,
+/// pans and zooms, and takes the click that chooses where a waiting <see cref="Teleport"/> goes. It measures in its own
+/// units from its middle, with world x to the right and world z up.
 /// </summary>
 public sealed class TeleportMiniMapClickEvent : Component, IFrameHandler, IDragHandler
 {
@@ -22,6 +22,9 @@ public sealed class TeleportMiniMapClickEvent : Component, IFrameHandler, IDragH
 
     /// <summary>The side of a marked place's icon, in map units.</summary>
     public const float IconSize = 60;
+
+    /// <summary>How much larger than on the radar a radar marker shows here, where the map is drawn smaller.</summary>
+    public const float RadarMarkerScale = 2.6f;
 
     private const float HalfSide = MapSide / 2;
 
@@ -38,7 +41,12 @@ public sealed class TeleportMiniMapClickEvent : Component, IFrameHandler, IDragH
     /// <summary>How far under the surface a target on water lies.</summary>
     private const float DepthUnderWater = 2;
 
+    private static readonly MarkerLayer[] MarkerLayers = Enum.GetValues<MarkerLayer>();
+
     private static readonly int WaterOrLand = Layers.Mask(Layers.Water) | Layers.Mask(Layers.WalkLayer);
+
+    /// <summary>The icons of radar markers, kept from frame to frame and hidden while there is no marker for them.</summary>
+    private readonly List<Node> markerIcons = [];
 
     private Ground? terrain;
     private Vector2 _begin_point;
@@ -49,6 +57,9 @@ public sealed class TeleportMiniMapClickEvent : Component, IFrameHandler, IDragH
 
     /// <summary>Where the icons of marked places go.</summary>
     public required Node IconParent { get; init; }
+
+    /// <summary>Where the icons of radar markers go, under the player's marker.</summary>
+    public required Node MarkerParent { get; init; }
 
     /// <summary>The map's button, on its own node; a click on it picks a teleport's target.</summary>
     public required Button mapBtn { get; init; }
@@ -106,6 +117,36 @@ public sealed class TeleportMiniMapClickEvent : Component, IFrameHandler, IDragH
             return;
         playerIcon.Require<Rect>().Position = ToMap(animal.Position);
         playerIcon.LocalRotation = Rotations.Euler(0, 0, -animal.Rotation.Yaw());
+        ShowRadarMarkers();
+    }
+
+    /// <summary>
+    /// Shows each animal, chest and member of the family where the radar would, following them as they move. What
+    /// warns or shows the way goes over the rest, as on the radar; places marked for the map already have their icon.
+    /// </summary>
+    private void ShowRadarMarkers()
+    {
+        var shown = 0;
+        foreach (var layer in MarkerLayers)
+        {
+            foreach (var marker in App.World.All<HudMarker>())
+            {
+                if (marker.Layer != layer || marker.Node.Get<MiniMapElement>() is not null)
+                    continue;
+                if (shown == markerIcons.Count)
+                    markerIcons.Add(IconTemplate.Create(MarkerParent));
+
+                var icon = markerIcons[shown++];
+                icon.Active = true;
+                icon.Require<Image>().Sprite = marker.Warns ? marker.AlarmIcon : marker.Icon;
+                var side = marker.Size * RadarMarkerScale * (marker.Warns ? RadarIcons.AlarmScale : 1);
+                var at = ToMap(marker.Node.Position);
+                icon.Require<Rect>().Place = Place.Centre(at.X, at.Y, side, side);
+                icon.LocalScale = IconScale;
+            }
+        }
+        for (var i = shown; i < markerIcons.Count; i++)
+            markerIcons[i].Active = false;
     }
 
     /// <summary>Begins a pan, if the press landed on the map rather than on anything over it.</summary>

@@ -1,3 +1,5 @@
+using DeepTime.Content.Animals;
+using DeepTime.Content.Screens;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
@@ -8,12 +10,28 @@ using DeepTime.Engine.Terrain;
 using DeepTime.Game;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
+using DeepTime.Game.Screens;
 
 namespace DeepTime.Tests.Content.Home;
 
 public sealed class HomeFlowTests
 {
     private const float AnchorSettlingSeconds = 3;
+
+    /// <summary>A view darker than this is dimmed, and one held so for longer than this reads as a black screen.</summary>
+    private const float DimmedShade = 0.2f;
+
+    private const float MostDimmedSeconds = 2;
+
+    /// <summary>From five seconds after the purchase until the partner has laid and the view is back, with a margin.</summary>
+    private const float LayingEndsSeconds = 12;
+
+    private const float WanderedFromNest = 60;
+
+    /// <summary>After a skip, the view has reached the nest while the young is there, and is back once it is out.</summary>
+    private const float CloseUpArrivedSeconds = 2;
+
+    private const float HatchedAndBackSeconds = 4;
 
     [Theory]
     [InlineData("Rex")]
@@ -132,6 +150,54 @@ public sealed class HomeFlowTests
             HomeScenarios.FamilyWindow.Reach(game);
             Assert.Equal((false, true, true), (Shows("NoFamily"), Shows("Partner"), Shows("Child3")));
         }
+    }
+
+    /// <summary>
+    /// The purchase marks the moment with a veil through which the partner is seen going to the nest; later, with the
+    /// player wandered off, a skipped wait takes the view to the nest while the young comes out, and back after.
+    /// </summary>
+    [Fact]
+    public void Buying_a_child_only_dims_the_view_and_a_skipped_wait_shows_the_egg_hatch_at_the_nest()
+    {
+        using var game = new Playthrough();
+        PlayerPrefsKey.PlayerLevel = Family.Children[0].RequireLevel;
+        Family.Children[0].ChildName = "Pip";
+        PlayerPrefsKey.AddGameCoins(Family.Children[0].BreedPrice);
+        HomeScenarios.Home.Reach(game);
+        game.Bot.Click("FoldButton");
+        game.Seconds(0.5f);
+        game.Bot.Click("BreedButton");
+        game.Seconds(0.5f);
+        game.Bot.Click("BuyButton");
+        Assert.True(Family.Children[0].IsEgg);
+
+        var curtain = UILoadAnimator.Instance!.Panel_Load;
+        var (darkest, dimSeconds) = (0f, 0f);
+        for (var frame = 0; frame < 5 / Playthrough.FrameSeconds; frame++)
+        {
+            game.Frames();
+            var shade = curtain.IsActiveInScene ? curtain.Require<AlphaGroup>().Alpha : 0;
+            darkest = MathF.Max(darkest, shade);
+            dimSeconds += shade > DimmedShade ? Playthrough.FrameSeconds : 0;
+        }
+        Assert.InRange(darkest, DimmedShade, FadeOverlay.VeilDarkest);
+        Assert.InRange(dimSeconds, 0, MostDimmedSeconds);
+
+        game.Seconds(LayingEndsSeconds);
+        var (camera, nest) = (Camera.Main!.Node, App.World.Find<EggControl>()!);
+        var closeUp = App.World.Find<CloseUpCamera>()!.Node.Position;
+        Player.player!.Position = nest.DinoNest.Position + Vectors.Right * WanderedFromNest;
+        game.Seconds(1);
+        Assert.True(Vector3.Distance(camera.Position, closeUp) > WanderedFromNest / 2);
+
+        nest.RewardAdsCall();
+        game.Seconds(CloseUpArrivedSeconds);
+        Assert.InRange(Vector3.Distance(camera.Position, closeUp), 0, 1);
+        var young = Assert.Single(App.World.All<Child>().ToList());
+        Assert.InRange(Vector3.Distance(young.Node.Position, nest.DinoNest.Position), 0, 4);
+
+        game.Seconds(HatchedAndBackSeconds);
+        Assert.True(Vector3.Distance(camera.Position, closeUp) > WanderedFromNest / 2);
     }
 
     [Fact]

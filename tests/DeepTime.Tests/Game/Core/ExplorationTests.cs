@@ -3,6 +3,7 @@ using DeepTime.Content.Maps;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Dev.Soak;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
 using DeepTime.Engine.Physics;
@@ -22,6 +23,28 @@ public sealed class ExplorationTests
 
     private static Radar Radar => UIMainScene.Instance!.RadarPanel.GetInChildren<Radar>()!;
 
+    private static TeleportMiniMapClickEvent MapWindow => UIMainScene.Instance!.miniMapClick!;
+
+    /// <summary>The map window shows a marker where its animal is, within the step that it may take meanwhile.</summary>
+    private static void AssertOnMapWindow(HudMarker marker, Creature animal, Outing outing)
+    {
+        var icon = OnMapWindow(marker, outing);
+        Assert.NotNull(icon);
+        Assert.InRange(Vector2.Distance(MapWindow.ToMap(animal.Node.Position), icon.Require<Rect>().Position), 0, 0.5f);
+    }
+
+    /// <summary>The map window's icon for a marker, which shows there by its own picture; none when it is not shown.</summary>
+    private static Node? OnMapWindow(HudMarker marker, Outing outing)
+    {
+        UIMainScene.Instance!.ShowPanel(PanelNames.MiniMap);
+        outing.Game.Frames();
+        var icon = MapWindow
+            .MarkerParent.Children.ToArray()
+            .SingleOrDefault(icon => icon.IsActiveInScene && icon.Require<Image>().Sprite == marker.Icon);
+        UIMainScene.Instance.HidePanel(PanelNames.MiniMap);
+        return icon;
+    }
+
     [Fact]
     public void The_partner_waits_on_land_shows_the_way_and_once_found_comes_along()
     {
@@ -36,11 +59,17 @@ public sealed class ExplorationTests
         partner.Node.Position = Outing.Animal.Node.Position + Vectors.Back * 250;
         outing.Game.Seconds(1);
         Assert.InRange(Vector2.Distance(Radar.PlaceOf(marker)!.Value, Vector2.UnitX), 0, 0.15f);
+        AssertOnMapWindow(marker, partner, outing);
 
         partner.Node.Position = Outing.Ahead(10);
         outing.Game.Until(() => PlayerPrefsKey.FoundPartner, withinSeconds: 2);
         Assert.True(partner.IsFollower);
         Assert.Null(Radar.PlaceOf(marker));
+        // It shows from then on as family, at the player's side.
+        var family = partner.Node.Find(Creature.FamilyMarkerName)!.Require<HudMarker>();
+        Assert.InRange(Radar.PlaceOf(family)!.Value.Length(), 0, 0.2f);
+        Assert.Null(OnMapWindow(marker, outing));
+        AssertOnMapWindow(family, partner, outing);
 
         App.Scenes.Load(SceneNames.Map);
         outing.Game.Until(() => partner.IsDestroyed && SpawnManager.Instance is { IsInit: true });

@@ -53,6 +53,7 @@ public sealed class MiniMapTests
         {
             IconTemplate = new(() => new("Icon")),
             IconParent = new("Icons"),
+            MarkerParent = new("Markers"),
             mapBtn = new Button(),
             playerIcon = new("Player"),
             terrainWidth = width,
