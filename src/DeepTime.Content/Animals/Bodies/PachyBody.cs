@@ -58,14 +58,19 @@ public static class PachyBody
                 Beak = new(From: 0.86f, Colour.Hex(0x4C4038)) { Hook = 0.03f },
                 Masses =
                 [
-                    // The flesh under the dome, whose sides the skull's run up into.
+                    // The dome is the roof of the skull itself, thickened into a high, rounded mass of bone whose
+                    // sides run down smoothly into the cheeks, the brow and the back of the head.
                     new(
-                        new Section(-0.08f, 0.42f, 0.06f, 0.1f),
-                        new Section(0.1f, 0.49f, 0.15f, 0.2f),
-                        new Section(0.3f, 0.5f, 0.19f, 0.22f),
-                        new Section(0.5f, 0.45f, 0.12f, 0.15f),
-                        new Section(0.66f, 0.34f, 0.04f, 0.06f)
-                    ),
+                        new Section(-0.12f, 0.38f, 0.1f, 0.18f),
+                        new Section(0.04f, 0.44f, 0.19f, 0.27f),
+                        new Section(0.24f, 0.46f, 0.21f, 0.3f),
+                        new Section(0.44f, 0.43f, 0.17f, 0.25f),
+                        new Section(0.6f, 0.34f, 0.1f, 0.16f),
+                        new Section(0.74f, 0.26f, 0.05f, 0.09f)
+                    )
+                    {
+                        Softness = 0.9f,
+                    },
                     // The shelf round the dome, the cheek and the nostril.
                     new(
                         new(0.02f, 0.32f, 0.14f, 0.08f, 0.12f),
@@ -74,19 +79,6 @@ public static class PachyBody
                     ),
                     new(new(0.24f, 0.04f, 0.23f, 0.07f, 0.06f), new(0.52f, 0.04f, 0.17f, 0.04f, 0.04f)),
                     new(new Section(0.83f, 0.08f, 0.108f, 0.028f, 0.028f)) { IsHollow = true },
-                ],
-                Ornaments =
-                [
-                    // The dome, a thick, high cap of bone over the whole roof of the skull, down to the ring of knobs.
-                    new(
-                        new((-0.19f, 0.39f), (-0.19f, 0.48f), 0.08f),
-                        new((-0.08f, 0.28f), (-0.08f, 0.56f), 0.19f),
-                        new((0.1f, 0.26f), (0.1f, 0.74f), 0.29f),
-                        new((0.3f, 0.24f), (0.3f, 0.8f), 0.31f),
-                        new((0.5f, 0.25f), (0.5f, 0.67f), 0.24f),
-                        new((0.66f, 0.22f), (0.66f, 0.46f), 0.14f),
-                        new((0.75f, 0.3f), (0.75f, 0.38f), 0.05f)
-                    ),
                 ],
                 Horns =
                 [

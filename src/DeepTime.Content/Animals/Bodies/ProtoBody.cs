@@ -60,29 +60,30 @@ public static class ProtoBody
                 Beak = new(From: 0.75f, Colour.Hex(0x6A5444)) { Hook = 0.17f },
                 Masses =
                 [
-                    // The frill is bone and skin of a piece with the skull: the back of the skull rises as a wedge
-                    // whose roof runs on into a broad, short shield over the neck.
+                    // The roof of the skull runs on from behind the eyes as a thick wedge under the frill, so that
+                    // the frill is the back of the skull itself.
                     new(
-                        new Section(0.25f, 0.4f, 0.11f, 0.22f),
-                        new Section(0, 0.43f, 0.13f, 0.3f),
-                        new Section(-0.25f, 0.47f, 0.07f, 0.4f),
-                        new Section(-0.48f, 0.46f, 0.04f, 0.36f)
+                        new Section(0.1f, 0.42f, 0.07f, 0.22f),
+                        new Section(-0.1f, 0.4f, 0.06f, 0.26f),
+                        new Section(-0.3f, 0.41f, 0.04f, 0.28f)
                     ),
-                    // Its sides, which curve down from the corners of the shield to the cheeks, and the bone that
-                    // fills the angle between the two.
-                    new(
-                        new(0.1f, 0.2f, 0.24f, 0.1f, 0.04f),
-                        new(-0.2f, 0.34f, 0.37f, 0.14f, 0.04f),
-                        new(-0.42f, 0.43f, 0.37f, 0.06f, 0.035f)
-                    ),
-                    new(new(0.05f, 0.34f, 0.25f, 0.08f, 0.06f), new(-0.3f, 0.43f, 0.33f, 0.06f, 0.05f)),
                     // The arch of the nose, the flared cheek and the nostril.
-                    new(new Section(0.62f, 0.4f, 0.08f, 0.05f)),
+                    new(new Section(0.62f, 0.36f, 0.06f, 0.05f)),
                     new(new(0.28f, 0.1f, 0.2f, 0.09f, 0.07f), new(0.2f, -0.02f, 0.33f, 0.055f, 0.055f)),
                     new(new Section(0.74f, 0.17f, 0.11f, 0.035f, 0.03f)) { IsHollow = true },
                 ],
                 Horns = [],
-                Ornaments = [],
+                Ornaments =
+                [
+                    // A broad, plain sheet, twice as wide as the skull, running back and up over the neck from its roof.
+                    Frill.WithRim(
+                        new(0, 0.47f, -0.58f),
+                        new(0.3f, 0.46f, -0.55f),
+                        new(0.5f, 0.38f, -0.44f),
+                        new(0.56f, 0.24f, -0.27f),
+                        new(0.42f, 0.08f, -0.04f)
+                    ),
+                ],
             },
             HindLimb = new()
             {

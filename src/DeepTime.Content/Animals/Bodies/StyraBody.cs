@@ -24,7 +24,7 @@ public static class StyraBody
             HideShare = 0.97f,
             Skull = Kin.Skull with
             {
-                Length = 3.1f,
+                Length = 4.6f,
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.19f, 0.24f),
@@ -35,27 +35,32 @@ public static class StyraBody
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
                 Beak = new(From: 0.79f, Colour.Hex(0x3E3A3C)) { Hook = 0.09f },
-                Masses = [new(new Section(0.32f, 0.32f, 0.15f, 0.05f, 0.055f)), .. Kin.Skull.Masses[1..]],
+                Masses =
+                [
+                    Kin.Skull.Masses[0],
+                    new(new Section(0.32f, 0.32f, 0.15f, 0.05f, 0.055f)),
+                    .. Kin.Skull.Masses[2..],
+                ],
                 Horns =
                 [
-                    Spike(new(0, 0.24f, 0.64f), new(0, 0.92f, 0.8f), radius: 0.095f, bow: new(0, 0, 0.035f)),
+                    Spike(new(0, 0.24f, 0.64f), new(0, 0.7f, 0.76f), radius: 0.08f, bow: new(0, 0, 0.03f)),
                     // The long spikes radiate from the back edge of the frill, in its own plane.
-                    Spike(new(0.15f, 0.59f, -0.54f), new(0.22f, 1.06f, -0.82f), radius: 0.07f),
-                    Spike(new(0.34f, 0.55f, -0.52f), new(0.58f, 0.95f, -0.92f), radius: 0.07f),
-                    Spike(new(0.45f, 0.45f, -0.45f), new(0.8f, 0.6f, -0.8f), radius: 0.06f),
-                    Spike(new(0.5f, 0.3f, -0.34f), new(0.66f, 0.3f, -0.6f), radius: 0.05f),
-                    Spike(new(0.47f, 0.16f, -0.22f), new(0.55f, 0.17f, -0.32f), radius: 0.04f),
-                    Spike(new(0.24f, 0.01f, 0.2f), new(0.37f, -0.1f, 0.15f), radius: 0.05f),
+                    Spike(new(0.14f, 0.59f, -0.41f), new(0.19f, 0.95f, -0.6f), radius: 0.055f),
+                    Spike(new(0.3f, 0.56f, -0.38f), new(0.47f, 0.85f, -0.64f), radius: 0.055f),
+                    Spike(new(0.41f, 0.46f, -0.33f), new(0.66f, 0.57f, -0.57f), radius: 0.05f),
+                    Spike(new(0.45f, 0.32f, -0.24f), new(0.6f, 0.32f, -0.43f), radius: 0.04f),
+                    Spike(new(0.44f, 0.18f, -0.13f), new(0.5f, 0.18f, -0.21f), radius: 0.032f),
+                    Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
                 ],
                 Ornaments =
                 [
-                    // Broad and swept back over the neck, as its kin's is, but shorter.
+                    // Broad and rising back over the neck from behind the eyes, as its kin's does, but shorter.
                     Frill.WithRim(
-                        new(0, 0.62f, -0.6f),
-                        new(0.3f, 0.6f, -0.6f),
-                        new(0.5f, 0.45f, -0.49f),
-                        new(0.54f, 0.22f, -0.31f),
-                        new(0.37f, 0, -0.07f)
+                        new(0, 0.6f, -0.42f),
+                        new(0.26f, 0.58f, -0.4f),
+                        new(0.42f, 0.45f, -0.32f),
+                        new(0.46f, 0.24f, -0.18f),
+                        new(0.34f, 0.02f, 0.02f)
                     ) with
                     {
                         Rays = 2,

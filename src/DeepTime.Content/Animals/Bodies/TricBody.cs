@@ -40,7 +40,8 @@ public static class TricBody
             ],
             Skull = new()
             {
-                Length = 4,
+                // With its frill the skull is a third as long as the whole animal.
+                Length = 5.4f,
                 Pitch = 15,
                 Rise = 10,
                 Seat = (0.08f, 0.07f),
@@ -62,6 +63,14 @@ public static class TricBody
                 Beak = new(From: 0.79f, Colour.Hex(0x54483E)) { Hook = 0.09f },
                 Masses =
                 [
+                    // The frill is the back of the skull itself: its roof runs on from behind the brow horns as a
+                    // thick wedge under the shield, so that no neck shows between the two.
+                    new(
+                        new Section(0.3f, 0.3f, 0.07f, 0.2f),
+                        new Section(0.1f, 0.31f, 0.07f, 0.26f),
+                        new Section(-0.1f, 0.4f, 0.05f, 0.26f),
+                        new Section(-0.3f, 0.5f, 0.03f, 0.2f)
+                    ),
                     // The boss of the brow horn, the flared cheek and the nostril.
                     new(new Section(0.34f, 0.32f, 0.125f, 0.085f, 0.08f)),
                     new(new(0.26f, 0.12f, 0.18f, 0.08f, 0.06f), new(0.2f, 0, 0.25f, 0.06f, 0.05f)),
@@ -73,30 +82,30 @@ public static class TricBody
                 Butts = true,
                 Horns =
                 [
-                    new(new(0.125f, 0.31f, 0.33f), new(0.22f, 0.71f, 0.88f), Radius: 0.075f)
+                    new(new(0.125f, 0.31f, 0.33f), new(0.2f, 0.6f, 0.74f), Radius: 0.065f)
                     {
                         Bow = new(0.02f, 0.04f, -0.05f),
                         Colour = Bone,
                     },
-                    new(new(0, 0.2f, 0.75f), new(0, 0.45f, 0.86f), Radius: 0.07f)
+                    new(new(0, 0.2f, 0.75f), new(0, 0.4f, 0.84f), Radius: 0.06f)
                     {
                         Bow = new(0, 0, 0.012f),
                         Colour = Bone,
                     },
-                    new(new(0.24f, 0.01f, 0.2f), new(0.38f, -0.1f, 0.15f), Radius: 0.05f) { Colour = Bone },
+                    new(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), Radius: 0.04f) { Colour = Bone },
                 ],
                 Ornaments =
                 [
-                    // A broad, solid shield, laid back over the neck and as wide as the skull is long.
+                    // A broad, solid shield, rising back and up over the neck from right behind the brow horns.
                     Frill.WithRim(
-                        new(0, 0.6f, -0.77f),
-                        new(0.36f, 0.58f, -0.73f),
-                        new(0.62f, 0.42f, -0.6f),
-                        new(0.68f, 0.2f, -0.38f),
-                        new(0.44f, 0, -0.1f)
+                        new(0, 0.64f, -0.5f),
+                        new(0.28f, 0.62f, -0.47f),
+                        new(0.46f, 0.47f, -0.38f),
+                        new(0.52f, 0.25f, -0.22f),
+                        new(0.38f, 0.02f, 0)
                     ) with
                     {
-                        Studs = new(Count: 10, Length: 0.045f, Radius: 0.05f, Bone),
+                        Studs = new(Count: 10, Length: 0.025f, Radius: 0.035f, Bone),
                     },
                 ],
             },
