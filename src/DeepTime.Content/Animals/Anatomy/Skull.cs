@@ -37,6 +37,9 @@ public sealed record Skull
 
     public Colour Iris { get; init; } = Colour.Hex(0xE8A62C);
 
+    /// <summary>Whether a hood of brow slopes down over the eye. Without one, a great eye sits bare and round.</summary>
+    public bool IsEyeHooded { get; init; } = true;
+
     /// <summary>Degrees that the eyes look forward of straight out to the side; a hunter that judges distance looks ahead.</summary>
     public float Gaze { get; init; } = 14;
 

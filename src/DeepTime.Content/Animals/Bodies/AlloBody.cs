@@ -80,14 +80,15 @@ public static class AlloBody
                 JawMasses = [new(new(0.17f, -0.09f, 0.1f, 0.085f, 0.06f), new(0.38f, -0.08f, 0.08f, 0.045f, 0.035f))],
                 Ornaments =
                 [
-                    // The horn, which runs on down the snout as a ridge.
+                    // A small triangular horn above and before the eye, whose front runs on down the snout as a low
+                    // ridge to the nostril.
                     new(
-                        new(new Vector3(0.095f, 0.26f, 0.29f), new(0.105f, 0.31f, 0.28f), 0.014f),
-                        new(new Vector3(0.07f, 0.2f, 0.38f), new(0.125f, 0.47f, 0.37f), 0.034f),
-                        new(new Vector3(0.06f, 0.2f, 0.46f), new(0.1f, 0.375f, 0.46f), 0.028f),
-                        new(new Vector3(0.05f, 0.2f, 0.55f), new(0.07f, 0.315f, 0.55f), 0.02f),
-                        new(new Vector3(0.04f, 0.17f, 0.7f), new(0.055f, 0.28f, 0.71f), 0.018f),
-                        new(new Vector3(0.03f, 0.16f, 0.87f), new(0.035f, 0.2f, 0.88f), 0.01f)
+                        new(new Vector3(0.1f, 0.24f, 0.32f), new(0.115f, 0.3f, 0.32f), 0.014f),
+                        new(new Vector3(0.085f, 0.24f, 0.4f), new(0.12f, 0.385f, 0.4f), 0.03f),
+                        new(new Vector3(0.075f, 0.22f, 0.49f), new(0.09f, 0.31f, 0.49f), 0.022f),
+                        new(new Vector3(0.06f, 0.2f, 0.6f), new(0.066f, 0.29f, 0.6f), 0.016f),
+                        new(new Vector3(0.05f, 0.17f, 0.75f), new(0.053f, 0.258f, 0.75f), 0.014f),
+                        new(new Vector3(0.035f, 0.14f, 0.9f), new(0.036f, 0.19f, 0.9f), 0.008f)
                     ),
                 ],
             },

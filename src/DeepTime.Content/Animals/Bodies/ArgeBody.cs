@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Argentinosaurus: a barrel on four pillars, with a long, thick neck and a small, boxy head.</summary>
+/// <summary>Argentinosaurus: a vast, broad barrel on four widely set pillars, with a thick neck held forward and up, a small, boxy head and a short tail.</summary>
 public static class ArgeBody
 {
     public static BodyPlan Plan { get; } =
@@ -14,28 +14,28 @@ public static class ArgeBody
             FeetOffset = -0.1f,
             Tail =
             [
-                new(-38, 11.8f, 0.2f, 0.17f),
-                new(-32, 11.3f, 0.5f, 0.4f),
-                new(-25, 11.8f, 1.05f, 0.8f),
-                new(-18, 13, 1.8f, 1.4f),
-                new(-11.5f, 14, 2.7f, 2.15f),
+                new(-31, 11.6f, 0.2f, 0.17f),
+                new(-26.5f, 11.4f, 0.55f, 0.45f),
+                new(-21, 12, 1.15f, 0.9f),
+                new(-15.5f, 13.1f, 1.95f, 1.6f),
+                new(-10.5f, 14, 2.85f, 2.4f),
                 new(-5.5f, 14.5f, 3.7f, 3.1f),
             ],
             Trunk =
             [
-                new(0, 14.5f, 4.7f, 4.1f),
-                new(5.8f, 13.6f, 6.2f, 5.7f),
-                new(11.5f, 14, 6.2f, 5.5f),
-                new(17, 15.9f, 5.1f, 4.1f),
+                new(0, 14.5f, 5.1f, 4.9f),
+                new(5.8f, 13.5f, 7.1f, 7),
+                new(11.5f, 13.9f, 7.1f, 6.8f),
+                new(17, 15.9f, 5.6f, 4.9f),
             ],
             Neck =
             [
-                new(22, 18.7f, 3.7f, 2.9f),
-                new(27, 22.2f, 3, 2.35f),
-                new(31.5f, 26.3f, 2.45f, 1.95f),
-                new(35, 29.8f, 1.9f, 1.5f),
-                new(37.8f, 31.7f, 1.5f, 1.22f),
-                new(40.2f, 32.5f, 1.2f, 1),
+                new(22, 18.6f, 4.3f, 3.5f),
+                new(26.8f, 21.4f, 3.6f, 2.9f),
+                new(31.2f, 24, 2.95f, 2.35f),
+                new(35.2f, 26.3f, 2.3f, 1.85f),
+                new(38.4f, 27.9f, 1.75f, 1.45f),
+                new(40.8f, 28.7f, 1.35f, 1.15f),
             ],
             Ridge = 0.2f,
             Masses =
@@ -52,14 +52,14 @@ public static class ArgeBody
                 new(new Section(17.3f, 12.3f, 1.4f, 2.3f, 1.9f)),
                 new(
                     new(19, 15, 2.1f, 1.3f, 1.1f),
-                    new(28, 21.3f, 1.55f, 0.95f, 0.8f),
-                    new(36.5f, 29.9f, 0.8f, 0.55f, 0.5f)
+                    new(28, 21.3f, 1.85f, 1.1f, 0.95f),
+                    new(35, 25.6f, 1.0f, 0.65f, 0.6f)
                 ),
                 new(new(-2, 12.6f, 2.2f, 2.2f, 1.7f), new(-15, 12.9f, 0.9f, 1, 0.8f)),
             ],
             Skull = new()
             {
-                Length = 4.5f,
+                Length = 3.9f,
                 Pitch = 12,
                 Seat = (0.08f, 0.09f),
                 Squareness = 3.1f,
@@ -106,19 +106,19 @@ public static class ArgeBody
             {
                 Joints =
                 [
-                    new(0, 13.4f, 3.2f, 3.5f, 2),
-                    new(1.4f, 7.3f, 3.8f, 2.05f, 1.8f),
-                    new(-0.1f, 2.2f, 3.8f, 1.55f, 1.45f),
+                    new(0, 13.4f, 3.9f, 3.7f, 2.2f),
+                    new(1.4f, 7.3f, 4.6f, 2.2f, 1.95f),
+                    new(-0.1f, 2.2f, 4.8f, 1.65f, 1.55f),
                 ],
                 Swell = [0.14f, 0.08f],
-                Pad = new(0.2f, 0.6f, 3.8f, 2, 1.8f),
+                Pad = new(0.2f, 0.6f, 4.8f, 2.1f, 1.9f),
                 Digits = new(Count: 4, Length: 1.85f, Radius: 0.62f, Spread: 42, Claw: 0.6f),
                 Masses =
                 [
                     new(
-                        new(0.6f, 8, 3.8f, 1.2f, 1.2f),
-                        new(0, 5.4f, 3.8f, 1.5f, 1.45f),
-                        new(-0.5f, 2.6f, 3.8f, 0.8f, 0.8f)
+                        new(0.6f, 8, 4.6f, 1.3f, 1.3f),
+                        new(0, 5.4f, 4.7f, 1.6f, 1.55f),
+                        new(-0.5f, 2.6f, 4.8f, 0.85f, 0.85f)
                     ),
                 ],
             },
@@ -126,14 +126,14 @@ public static class ArgeBody
             {
                 Joints =
                 [
-                    new(15.7f, 13, 3.6f, 2.6f, 1.7f),
-                    new(14.4f, 7.6f, 4.1f, 1.85f, 1.6f),
-                    new(15.4f, 2.8f, 3.9f, 1.35f, 1.3f),
+                    new(15.7f, 13, 4.3f, 2.8f, 1.9f),
+                    new(14.4f, 7.6f, 4.9f, 2, 1.75f),
+                    new(15.4f, 2.8f, 4.9f, 1.45f, 1.4f),
                 ],
                 Swell = [0.08f, 0.1f],
-                Pad = new(15.6f, 0.5f, 3.9f, 1.6f, 1.6f),
+                Pad = new(15.6f, 0.5f, 4.9f, 1.7f, 1.7f),
                 Digits = new(Count: 5, Length: 1.25f, Radius: 0.55f, Spread: 72, Claw: 0.15f) { SideShortening = 0 },
-                Masses = [new(new(13.6f, 12, 4.3f, 1.5f, 1.2f), new(13.1f, 8, 4.2f, 0.9f, 0.9f))],
+                Masses = [new(new(13.6f, 12, 5, 1.6f, 1.3f), new(13.1f, 8, 5, 1, 1))],
             },
             Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x88795A), Colour.Hex(0x303C42), Colour.Hex(0xC4783E))
             {

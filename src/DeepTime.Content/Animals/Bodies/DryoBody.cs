@@ -47,16 +47,12 @@ public static class DryoBody
                 ],
                 Eye = (0.4f, 0.24f, 0.13f),
                 Iris = Colour.Hex(0x8A5420),
+                IsEyeHooded = false,
                 Teeth = Teeth.None,
                 Beak = new(From: 0.88f, Colour.Hex(0x5A4C3C)) { Hook = 0.035f, Thickness = 0.02f },
                 Masses =
                 [
-                    // The bar of bone over the eye, and the cheek.
-                    new(
-                        new(0.32f, 0.3f, 0.165f, 0.018f, 0.03f),
-                        new(0.42f, 0.305f, 0.165f, 0.02f, 0.034f),
-                        new(0.56f, 0.26f, 0.11f, 0.016f, 0.026f)
-                    ),
+                    // The cheek.
                     new(new(0.2f, 0.03f, 0.19f, 0.07f, 0.06f), new(0.56f, 0.03f, 0.135f, 0.04f, 0.04f)),
                 ],
             },

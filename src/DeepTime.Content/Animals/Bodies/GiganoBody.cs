@@ -18,7 +18,7 @@ public static class GiganoBody
 
     /// <summary>A low knob of bone, broader than it is tall, that stands out and up from the rim.</summary>
     private static Horn BrowBump((Vector3 Root, float Radius) bump) =>
-        new(bump.Root, bump.Root + new Vector3(0.4f, 1, 0).Normalized() * bump.Radius * 0.8f, bump.Radius * 1.2f)
+        new(bump.Root, bump.Root + new Vector3(0.4f, 1, 0).Normalized() * bump.Radius * 0.9f, bump.Radius * 1.4f)
         {
             Colour = Colour.Hex(0x9C8A70),
         };
@@ -45,10 +45,10 @@ public static class GiganoBody
             ],
             Trunk =
             [
-                new(0, 2.62f, 0.78f, 0.44f),
-                new(0.9f, 2.52f, 0.87f, 0.54f),
-                new(1.62f, 2.52f, 0.78f, 0.5f),
-                new(2.2f, 2.64f, 0.58f, 0.4f),
+                new(0, 2.62f, 0.84f, 0.5f),
+                new(0.9f, 2.5f, 0.96f, 0.62f),
+                new(1.62f, 2.5f, 0.87f, 0.57f),
+                new(2.2f, 2.64f, 0.62f, 0.44f),
             ],
             Neck = [new(2.65f, 2.85f, 0.45f, 0.32f), new(2.98f, 3.06f, 0.39f, 0.28f), new(3.28f, 3.17f, 0.35f, 0.25f)],
             Ridge = 0.36f,
@@ -66,17 +66,17 @@ public static class GiganoBody
                 Length = 1.7f,
                 Pitch = 9,
                 Seat = (0.12f, 0.08f),
-                Squareness = 2.9f,
+                Squareness = 2.4f,
                 MouthCorner = 0.3f,
                 Slices =
                 [
-                    new(0, 0.235f, 0, -0.15f, 0.13f),
-                    new(0.22f, 0.265f, 0, -0.2f, 0.13f),
-                    new(0.48f, 0.23f, -0.012f, -0.19f, 0.096f),
-                    new(0.76f, 0.183f, -0.022f, -0.17f, 0.077f),
-                    new(1, 0.13f, 0, -0.17f, 0.064f),
+                    new(0, 0.235f, 0, -0.15f, 0.125f),
+                    new(0.22f, 0.265f, 0, -0.2f, 0.12f),
+                    new(0.48f, 0.225f, -0.012f, -0.18f, 0.082f),
+                    new(0.76f, 0.17f, -0.022f, -0.155f, 0.062f),
+                    new(1, 0.115f, 0, -0.15f, 0.05f),
                 ],
-                Eye = (0.28f, 0.17f, 0.038f),
+                Eye = (0.3f, 0.19f, 0.05f),
                 Iris = Colour.Hex(0xF06A24),
                 Teeth = new(Count: 12, From: 0.4f, Length: 0.056f, Radius: 0.014f),
                 Masses =
@@ -94,7 +94,7 @@ public static class GiganoBody
                     // The shelf of the brow, the cheek, and the low, rough rim of the snout.
                     new(new(0.19f, 0.235f, 0.105f, 0.026f, 0.034f), new(0.36f, 0.235f, 0.09f, 0.024f, 0.034f)),
                     new(new(0.18f, 0.05f, 0.122f, 0.04f, 0.034f), new(0.4f, 0.04f, 0.092f, 0.024f, 0.022f)),
-                    new(new(0.42f, 0.228f, 0.058f, 0.012f, 0.02f), new(0.86f, 0.165f, 0.04f, 0.01f, 0.015f)),
+                    new(new(0.42f, 0.212f, 0.052f, 0.012f, 0.02f), new(0.86f, 0.148f, 0.034f, 0.01f, 0.015f)),
                 ],
                 Horns = [.. BrowBumps.Select(BrowBump)],
                 JawMasses =
@@ -110,11 +110,11 @@ public static class GiganoBody
                 Joints =
                 [
                     new(2.05f, 2.22f, 0.36f, 0.18f, 0.13f),
-                    new(1.97f, 1.78f, 0.48f, 0.095f, 0.08f),
-                    new(2.28f, 1.66f, 0.43f, 0.062f, 0.054f),
+                    new(2.0f, 1.93f, 0.47f, 0.1f, 0.085f),
+                    new(2.22f, 1.84f, 0.44f, 0.066f, 0.058f),
                 ],
                 Swell = [0.05f, 0.15f],
-                Digits = new(Count: 3, Length: 0.22f, Radius: 0.032f, Spread: 26, Claw: 0.1f) { Droop = 40 },
+                Digits = new(Count: 3, Length: 0.16f, Radius: 0.032f, Spread: 26, Claw: 0.1f) { Droop = 40 },
             },
             HideShare = 0.94f,
             Hide = new(Colour.Hex(0xCFCBC0), Colour.Hex(0x666C7A), Colour.Hex(0x20232E), Colour.Hex(0xD08A34))

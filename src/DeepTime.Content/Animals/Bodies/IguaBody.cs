@@ -114,7 +114,8 @@ public static class IguaBody
                 ],
             },
             // The hand stands on its three middle fingers, bound in one hoof-like pad with blunt nails. The thumb is a
-            // cone of bone held up and in, off the ground, and the long fifth finger reaches out to the side to grasp.
+            // cone of bone rooted deep in the inner side of the hand and held up and in, off the ground, and the long
+            // fifth finger reaches out to the side to grasp.
             ForeLimb = new()
             {
                 Joints =
@@ -140,10 +141,7 @@ public static class IguaBody
                 ],
                 Horns =
                 [
-                    new(new(1.02f, 1.05f, 4.98f), new(0.8f, 1.8f, 5.55f), Radius: 0.2f)
-                    {
-                        Colour = Colour.Hex(0xF0E2BC),
-                    },
+                    new(new(1.12f, 0.9f, 5), new(0.84f, 1.68f, 5.5f), Radius: 0.22f) { Colour = Colour.Hex(0xF0E2BC) },
                 ],
             },
             Hide = new(Colour.Hex(0xDDD6AC), Colour.Hex(0x74804A), Colour.Hex(0x2B3826), Colour.Hex(0xC89A3C))

@@ -53,8 +53,14 @@ public static class OuraBody
                 Beak = new(From: 0.72f, Colour.Hex(0x70543C)),
                 Masses =
                 [
-                    // The bump before the eyes, the cheek and the nostril.
-                    new(new Section(0.39f, 0.195f, 0.03f, 0.07f, 0.05f)) { Softness = 0.9f },
+                    // The pair of low domes over the nose before the eyes, the cheek and the nostril.
+                    new(
+                        new Section(0.37f, 0.225f, 0.05f, 0.06f, 0.05f),
+                        new Section(0.47f, 0.2f, 0.045f, 0.05f, 0.045f)
+                    )
+                    {
+                        Softness = 0.6f,
+                    },
                     new(new(0.2f, 0.035f, 0.13f, 0.05f, 0.045f), new(0.48f, 0.02f, 0.085f, 0.03f, 0.03f)),
                     new(new(0.6f, 0.09f, 0.085f, 0.018f, 0.022f), new(0.7f, 0.055f, 0.09f, 0.025f, 0.03f))
                     {
@@ -72,7 +78,16 @@ public static class OuraBody
                     new(4.8f, 0.85f, 1.05f, 0.24f, 0.22f),
                 ],
                 Pad = new(5, 0.22f, 1.05f, 0.26f, 0.27f),
-                Horns = [new(new(1, 0.82f, 4.88f), new(0.9f, 1.05f, 5.4f), Radius: 0.11f)],
+                // The small fifth finger lies hidden in the flesh of the hand, and the thumb is a short cone on its
+                // inner side, low and pointing in and forward.
+                Masses = [],
+                Horns =
+                [
+                    new(new(0.9f, 0.45f, 5.05f), new(0.52f, 0.62f, 5.36f), Radius: 0.12f)
+                    {
+                        Colour = Colour.Hex(0xE8D8B0),
+                    },
+                ],
             },
             Hide = new(Colour.Hex(0xF0E2C0), Colour.Hex(0xBC9458), Colour.Hex(0x52321F), Colour.Hex(0xDC6428))
             {

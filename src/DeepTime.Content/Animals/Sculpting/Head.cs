@@ -32,7 +32,7 @@ internal sealed class Head
         var bare = new Flesh(Upper, skull.Masses, Matrix4x4.Identity);
         var (z, y, radius) = skull.Eye;
         EyeCentre = bare.Exit(new(0, y, z), Vectors.Right, radius) - Vectors.Right * radius * 0.5f;
-        Skull = new(Upper, [.. skull.Masses, .. Lids(EyeCentre, radius)], backbone.SkullToBody)
+        Skull = new(Upper, [.. skull.Masses, .. Lids(EyeCentre, radius, skull.IsEyeHooded)], backbone.SkullToBody)
         {
             Fillet = skull.Length * 0.09f * stoutness,
         };
@@ -90,13 +90,12 @@ internal sealed class Head
     }
 
     /// <summary>A mound that holds the eyeball, and a hood that slopes down over it towards the nose.</summary>
-    private static Mass[] Lids(Vector3 eye, float radius)
+    private static Mass[] Lids(Vector3 eye, float radius, bool isHooded)
     {
-        return
-        [
-            new(new Section(eye, radius * 1.5f, radius * 0.62f)),
-            new(Hood(0.2f, 0.55f, -1.3f), Hood(0.6f, 0.95f, 0), Hood(0.15f, 0.45f, 1.4f)),
-        ];
+        var mound = new Mass(new Section(eye, radius * 1.5f, radius * 0.62f));
+        return isHooded
+            ? [mound, new(Hood(0.2f, 0.55f, -1.3f), Hood(0.6f, 0.95f, 0), Hood(0.15f, 0.45f, 1.4f))]
+            : [mound];
 
         Section Hood(float x, float y, float z) =>
             new(eye + new Vector3(x, y, z) * radius, radius * 0.45f, radius * 0.55f);
