@@ -40,8 +40,11 @@ public static class DiloBody
                     new(0, 0.25f, 0.01f, -0.11f, 0.135f),
                     new(0.25f, 0.28f, 0, -0.145f, 0.145f),
                     new(0.56f, 0.21f, -0.035f, -0.125f, 0.1f),
-                    new(0.81f, 0.145f, 0.03f, -0.085f, 0.066f),
-                    new(1, 0.09f, -0.03f, -0.095f, 0.062f),
+                    // The notch behind the front teeth, where the upper jaw steps up over the tip of the lower.
+                    new(0.74f, 0.16f, -0.04f, -0.1f, 0.075f),
+                    new(0.81f, 0.145f, 0.045f, -0.075f, 0.062f),
+                    new(0.88f, 0.125f, -0.035f, -0.085f, 0.062f),
+                    new(1, 0.09f, -0.045f, -0.095f, 0.058f),
                 ],
                 Eye = (0.27f, 0.165f, 0.042f),
                 Teeth = new(Count: 10, From: 0.42f, Length: 0.058f, Radius: 0.014f),
@@ -55,14 +58,15 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
-                    // One of the two thin crests, which stand side by side and parallel along the snout and skull.
+                    // One of the two thin half-moon crests, which rise from the edges of the snout and skull and lean
+                    // apart, so that a gap runs between them down the middle of the head.
                     new(
-                        new(new Vector3(0.035f, 0.07f, 0.93f), new(0.04f, 0.15f, 0.95f), 0.005f),
-                        new(new Vector3(0.05f, 0.09f, 0.78f), new(0.062f, 0.28f, 0.79f), 0.007f),
-                        new(new Vector3(0.06f, 0.13f, 0.6f), new(0.076f, 0.38f, 0.6f), 0.008f),
-                        new(new Vector3(0.065f, 0.18f, 0.42f), new(0.084f, 0.44f, 0.41f), 0.008f),
-                        new(new Vector3(0.065f, 0.22f, 0.24f), new(0.082f, 0.44f, 0.22f), 0.007f),
-                        new(new Vector3(0.06f, 0.2f, 0.1f), new(0.07f, 0.32f, 0.04f), 0.005f)
+                        new(new Vector3(0.03f, 0.07f, 0.93f), new(0.05f, 0.13f, 0.95f), 0.004f),
+                        new(new Vector3(0.04f, 0.1f, 0.78f), new(0.09f, 0.26f, 0.79f), 0.006f),
+                        new(new Vector3(0.06f, 0.14f, 0.6f), new(0.125f, 0.36f, 0.6f), 0.006f),
+                        new(new Vector3(0.075f, 0.18f, 0.42f), new(0.14f, 0.41f, 0.41f), 0.006f),
+                        new(new Vector3(0.08f, 0.22f, 0.24f), new(0.14f, 0.4f, 0.22f), 0.006f),
+                        new(new Vector3(0.08f, 0.2f, 0.1f), new(0.12f, 0.3f, 0.04f), 0.004f)
                     ),
                 ],
             },

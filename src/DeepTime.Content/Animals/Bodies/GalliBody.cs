@@ -2,7 +2,10 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Gallimimus: an ostrich with a tail, all neck and legs, with a small flat-billed head and long dangling arms.</summary>
+/// <summary>
+/// Gallimimus: an ostrich with a tail, all neck and legs, with a small head, a slender rounded beak and long dangling
+/// arms.
+/// </summary>
 public static class GalliBody
 {
     public static BodyPlan Plan { get; } =
@@ -40,22 +43,28 @@ public static class GalliBody
                 Length = 1.35f,
                 Pitch = 6,
                 Seat = (0.12f, 0.06f),
-                Squareness = 2.3f,
-                JawWidth = 0.9f,
+                // A slender head, whose beak is drawn as a long bill's is.
+                Stoutness = 0.6f,
+                Squareness = 2.1f,
+                // As wide as the upper, so that the halves of the beak meet along their edges.
+                JawWidth = 0.97f,
                 MouthCorner = 0.45f,
                 Slices =
                 [
                     new(0, 0.24f, 0, -0.09f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.12f, 0.165f),
                     new(0.5f, 0.18f, -0.01f, -0.095f, 0.11f),
-                    new(0.78f, 0.11f, -0.02f, -0.075f, 0.078f),
-                    new(1, 0.06f, -0.022f, -0.055f, 0.052f),
+                    // A slender bill, as deep as it is wide, whose halves taper together to a rounded tip.
+                    new(0.72f, 0.11f, -0.02f, -0.08f, 0.074f),
+                    new(0.88f, 0.065f, -0.025f, -0.065f, 0.054f),
+                    new(0.96f, 0.035f, -0.03f, -0.056f, 0.04f),
+                    new(1, 0.0f, -0.032f, -0.046f, 0.022f),
                 ],
                 Eye = (0.29f, 0.15f, 0.08f),
                 Iris = Colour.Hex(0x7A4A20),
                 Teeth = Teeth.None,
                 // One horn sheath over both jaws, which thins into the skin where it starts.
-                Beak = new(From: 0.52f, Colour.Hex(0x6A5A4A)) { Thickness = 0.012f },
+                Beak = new(From: 0.52f, Colour.Hex(0x6A5A4A)) { Thickness = 0.008f },
             },
             HindLimb = new()
             {

@@ -27,17 +27,20 @@ public static class LeedBody
             {
                 Length = 8.6f,
                 Seat = (0.04f, 0.01f),
+                // Thin bony jaws with no lips, and a gape that runs back under the eye to the gill cover, for
+                // straining the water of a whole shoal at each gulp.
+                Stoutness = 0.35f,
                 Squareness = 2.2f,
                 JawWidth = 1,
-                MouthCorner = 0.38f,
-                Joint = 0.28f,
+                MouthCorner = 0.2f,
+                Joint = 0.2f,
                 Slices =
                 [
-                    new(0, 0.35f, -0.05f, -0.33f, 0.22f),
-                    new(0.25f, 0.33f, -0.06f, -0.33f, 0.22f),
-                    new(0.5f, 0.28f, -0.05f, -0.29f, 0.2f),
-                    new(0.75f, 0.21f, -0.02f, -0.22f, 0.17f),
-                    new(1, 0.12f, 0.02f, -0.11f, 0.13f),
+                    new(0, 0.35f, -0.12f, -0.33f, 0.22f),
+                    new(0.25f, 0.33f, -0.12f, -0.3f, 0.22f),
+                    new(0.5f, 0.28f, -0.09f, -0.23f, 0.2f),
+                    new(0.75f, 0.21f, -0.05f, -0.15f, 0.17f),
+                    new(1, 0.12f, -0.01f, -0.07f, 0.13f),
                 ],
                 Eye = (0.76f, 0.12f, 0.042f),
                 Iris = Colour.Hex(0xD8DCD0),

@@ -18,8 +18,11 @@ public static class OnchoBody
 
     private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
 
-    /// <summary>A broad pectoral fin, little narrower at its rounded tip than at its base, held flat as a ray's is.</summary>
-    private static readonly FinShape Pectoral = new(0.06f, 1.2f, 1, 0.94f, 0.76f, 0.5f, 0.14f);
+    /// <summary>
+    /// A broad pectoral fin, little narrower at its rounded tip than at its base, held flat as a ray's is and as thin at
+    /// its root as the flank it carries on, so that body and fins make one flattened front.
+    /// </summary>
+    private static readonly FinShape Pectoral = new(0.022f, 1.2f, 1, 0.94f, 0.76f, 0.5f, 0.14f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -34,8 +37,9 @@ public static class OnchoBody
                 new(-5.4f, 0.85f, 0.48f, 0.62f),
                 new(-2.6f, 0.78f, 0.64f, 1.05f),
             ],
-            Trunk = [new(0, 0.7f, 0.68f, 1.7f), new(2, 0.65f, 0.6f, 2.3f), new(3.4f, 0.61f, 0.5f, 2.25f)],
-            Neck = [new(4.3f, 0.56f, 0.4f, 2), new(5, 0.52f, 0.35f, 1.65f)],
+            // A rounded core no wider than the roots of the pectoral fins, which make the flat front around it.
+            Trunk = [new(0, 0.66f, 0.64f, 1.5f), new(2, 0.58f, 0.5f, 1.75f), new(3.4f, 0.54f, 0.42f, 1.8f)],
+            Neck = [new(4.3f, 0.56f, 0.4f, 1.75f), new(5, 0.52f, 0.35f, 1.55f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined to the side of the head.
             Masses =
@@ -51,14 +55,16 @@ public static class OnchoBody
                 Length = 3,
                 Seat = (0.12f, 0.02f),
                 Squareness = 2.1f,
-                MouthCorner = 0.48f,
-                Joint = 0.32f,
+                // A small mouth on the underside of the head, behind the saw, with a thin lower jaw.
+                JawWidth = 0.7f,
+                MouthCorner = 0.72f,
+                Joint = 0.55f,
                 Slices =
                 [
-                    new(0, 0.15f, -0.04f, -0.12f, 0.48f),
-                    new(0.25f, 0.14f, -0.04f, -0.12f, 0.44f),
-                    new(0.5f, 0.12f, -0.04f, -0.11f, 0.35f),
-                    new(0.75f, 0.09f, -0.04f, -0.09f, 0.25f),
+                    new(0, 0.15f, -0.09f, -0.12f, 0.48f),
+                    new(0.25f, 0.14f, -0.09f, -0.12f, 0.44f),
+                    new(0.5f, 0.12f, -0.085f, -0.11f, 0.35f),
+                    new(0.75f, 0.09f, -0.055f, -0.09f, 0.25f),
                     new(1, 0.06f, -0.03f, -0.07f, 0.15f),
                 ],
                 Eye = (0.6f, 0.085f, 0.04f),
@@ -74,7 +80,7 @@ public static class OnchoBody
                 ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
-            ForeLimb = Limb.OfFin((3.3f, 0.58f, 1.8f), (1.1f, 0.56f, 4.5f), 5, Pectoral),
+            ForeLimb = Limb.OfFin((3.3f, 0.56f, 1.1f), (1.1f, 0.54f, 4.2f), 5, Pectoral),
             HindLimb = Limb.OfFin((-1.5f, 0.42f, 0.9f), (-3, 0.28f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [

@@ -79,17 +79,17 @@ public static class OviBody
                 Eye = (0.33f, 0.21f, 0.085f),
                 Teeth = Teeth.None,
                 Beak = new(From: 0.55f, Colour.Hex(0xF0C860)) { Hook = 0.05f, Thickness = 0.03f },
-                // A tall, rounded casque of bone that grows from the top of the snout and arches back over the eyes,
-                // narrow but rounded on its faces, and skinned as the head is.
-                Masses =
+                // A tall, rounded casque of bone that grows out of the top of the snout ahead of the eyes and sinks
+                // back into the skull above them, so that it has no edge of its own and wears the head's colours.
+                Ornaments =
                 [
                     new(
-                        new(0.95f, 0.2f, 0.1f, 0.03f),
-                        new(0.85f, 0.45f, 0.2f, 0.042f),
-                        new(0.72f, 0.58f, 0.27f, 0.05f),
-                        new(0.58f, 0.62f, 0.26f, 0.05f),
-                        new(0.45f, 0.55f, 0.17f, 0.046f),
-                        new(0.34f, 0.45f, 0.08f, 0.04f)
+                        new((0.9f, 0.2f), (0.91f, 0.3f), 0.03f),
+                        new((0.8f, 0.27f), (0.81f, 0.53f), 0.045f),
+                        new((0.68f, 0.33f), (0.67f, 0.63f), 0.05f),
+                        new((0.56f, 0.36f), (0.55f, 0.64f), 0.05f),
+                        new((0.45f, 0.38f), (0.44f, 0.56f), 0.045f),
+                        new((0.36f, 0.39f), (0.34f, 0.45f), 0.03f)
                     ),
                 ],
             },

@@ -15,10 +15,11 @@ public static class PteraBody
             Trunk = [new(0, 2.4f, 0.55f, 0.5f), new(1.1f, 3.0f, 0.8f, 0.69f), new(2.15f, 3.65f, 0.8f, 0.72f)],
             Neck =
             [
-                new(2.75f, 4.2f, 0.44f, 0.38f),
-                new(3.3f, 4.8f, 0.33f, 0.28f),
-                new(3.9f, 5.3f, 0.29f, 0.24f),
-                new(4.45f, 5.55f, 0.27f, 0.22f),
+                // Short and thick at the shoulders, to carry the long head.
+                new(2.7f, 4.15f, 0.56f, 0.5f),
+                new(3.15f, 4.6f, 0.42f, 0.37f),
+                new(3.6f, 4.95f, 0.34f, 0.29f),
+                new(4.0f, 5.15f, 0.3f, 0.25f),
             ],
             Skull = new()
             {
@@ -40,14 +41,16 @@ public static class PteraBody
                 Eye = (0.17f, 0.07f, 0.024f),
                 Teeth = Teeth.None,
                 Beak = new(From: 0.3f, Colour.Hex(0xE8B44E)),
+                // The crest carries on the line of the bill back past the skull, rising only a little, as a long
+                // blade that narrows to a point.
                 Ornaments =
                 [
                     new(
                         new((0.34f, 0.06f), (0.33f, 0.1f), 0.012f),
-                        new((0.12f, 0.05f), (0.15f, 0.175f), 0.026f),
-                        new((-0.1f, 0.125f), (-0.06f, 0.245f), 0.02f),
-                        new((-0.32f, 0.235f), (-0.28f, 0.315f), 0.014f),
-                        new((-0.5f, 0.345f), (-0.49f, 0.365f), 0.006f)
+                        new((0.12f, 0.05f), (0.14f, 0.16f), 0.024f),
+                        new((-0.1f, 0.07f), (-0.07f, 0.18f), 0.02f),
+                        new((-0.32f, 0.1f), (-0.29f, 0.18f), 0.014f),
+                        new((-0.52f, 0.13f), (-0.51f, 0.15f), 0.006f)
                     ),
                 ],
             },
