@@ -2,6 +2,7 @@ using System.Globalization;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Audio;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages.Building;
 using DeepTime.Game.Core;
 using DeepTime.Game.Services;
 
@@ -225,8 +226,9 @@ public sealed class EggControl : Component
     private IEnumerator<Wait> Hatching(ChildData data)
     {
         // Wherever the player has wandered while the egg waited, the view goes to the nest to see the young come out,
-        // unless the partner is still laying and the close-up is already there.
-        var isWatched = sequence is not { IsPending: true };
+        // unless the partner is still laying and the close-up is already there, or the player is placing or taking
+        // pieces, whose aim a jump of the view would carry off.
+        var isWatched = sequence is not { IsPending: true } && Builder.Instance is not { Mode: not BuildMode.None };
         if (isWatched)
             CameraStateManager.Instance?.SetEggCameraVisible();
         yield return Wait.Seconds(0.5f);

@@ -200,6 +200,38 @@ public sealed class HomeFlowTests
         Assert.True(Vector3.Distance(camera.Position, closeUp) > WanderedFromNest / 2);
     }
 
+    /// <summary>An egg that hatches while the player places a piece leaves the view, and so the aim, where it is.</summary>
+    [Fact]
+    public void An_egg_that_hatches_while_a_piece_is_placed_leaves_the_view_alone()
+    {
+        using var game = new Playthrough();
+        PlayerPrefsKey.PlayerLevel = Family.Children[0].RequireLevel;
+        Family.Children[0].ChildName = "Pip";
+        PlayerPrefsKey.AddGameCoins(Family.Children[0].BreedPrice);
+        HomeScenarios.Home.Reach(game);
+        game.Bot.Click("FoldButton");
+        game.Seconds(0.5f);
+        game.Bot.Click("BreedButton");
+        game.Seconds(0.5f);
+        game.Bot.Click("BuyButton");
+        game.Seconds(5 + LayingEndsSeconds);
+        var (camera, nest) = (Camera.Main!.Node, App.World.Find<EggControl>()!);
+        var closeUp = App.World.Find<CloseUpCamera>()!.Node.Position;
+        Player.player!.Position = nest.DinoNest.Position + Vectors.Right * WanderedFromNest;
+        game.Seconds(1);
+
+        game.Bot.Click("BuildButton");
+        game.Bot.Click(UIHomeScene.Instance!.Groups[1].group_id);
+        game.Bot.Click("Item0");
+        game.Seconds(AnchorSettlingSeconds);
+        nest.RewardAdsCall();
+        game.Seconds(CloseUpArrivedSeconds);
+
+        Assert.Single(App.World.All<Child>().ToList());
+        Assert.Equal(BuildMode.Placement, Builder.Instance!.Mode);
+        Assert.True(Vector3.Distance(camera.Position, closeUp) > WanderedFromNest / 2);
+    }
+
     [Fact]
     public void Escape_closes_the_breeding_pop_up_then_folds_the_family_window_and_only_then_opens_the_settings()
     {
