@@ -38,7 +38,7 @@ public static class OnchoBody
                 new(-2.6f, 0.78f, 0.64f, 1.05f),
             ],
             // A rounded core no wider than the roots of the pectoral fins, which make the flat front around it.
-            Trunk = [new(0, 0.66f, 0.64f, 1.5f), new(2, 0.58f, 0.5f, 1.75f), new(3.4f, 0.54f, 0.42f, 1.8f)],
+            Trunk = [new(0, 0.7f, 0.68f, 1.5f), new(2, 0.64f, 0.6f, 1.75f), new(3.4f, 0.6f, 0.5f, 1.8f)],
             Neck = [new(4.3f, 0.56f, 0.4f, 1.75f), new(5, 0.52f, 0.35f, 1.55f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined to the side of the head.
