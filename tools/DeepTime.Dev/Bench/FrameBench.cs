@@ -14,6 +14,12 @@ internal static class FrameBench
     /// <summary>Long enough for a scene's first frames, which compile shaders and fill caches, to be over.</summary>
     private const int WarmUpFrames = 20;
 
+    /// <summary>
+    /// The first stretch also runs the game's code for the first time, which the runtime compiles quickly at first and
+    /// well only once it has run for a while, later still on a busy machine.
+    /// </summary>
+    private const int FirstWarmUpFrames = 150;
+
     public const int TimedFrames = 150;
 
     /// <summary>How many of the game's frames go by between one measuring frame and the next.</summary>
@@ -37,7 +43,8 @@ internal static class FrameBench
                 using var game = new Playthrough(new() { Build = scene.Build, Window = window });
                 PlayerPrefsKey.GameQuality = quality;
                 scene.Start.Reach(game);
-                for (var frame = -WarmUpFrames; frame < TimedFrames; frame++)
+                var warmUp = stretches.Count == 0 ? FirstWarmUpFrames : WarmUpFrames;
+                for (var frame = -warmUp; frame < TimedFrames; frame++)
                 {
                     if (frame < 0)
                     {
