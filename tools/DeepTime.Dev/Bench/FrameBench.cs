@@ -25,6 +25,14 @@ internal static class FrameBench
     /// <summary>How many of the game's frames go by between one measuring frame and the next.</summary>
     private const int FramesPerUnit = 4;
 
+    /// <summary>
+    /// Floors are drawn in a run of their own before each stretch, as the bars set in floors were measured: drawn
+    /// between the game's frames, each would wait for the window to take the frame before it.
+    /// </summary>
+    private const int FloorWarmUpFrames = 20;
+
+    private const int TimedFloorFrames = 120;
+
     private static readonly int[] Qualities = [0, 1, 3];
 
     public static IEnumerable<Figure> Measure()
@@ -40,6 +48,13 @@ internal static class FrameBench
             {
                 List<double> frameTimes = [];
                 List<double> unitTimes = [];
+                for (var frame = -FloorWarmUpFrames; frame < TimedFloorFrames; frame++)
+                {
+                    var milliseconds = Time(floor.Draw);
+                    if (frame >= 0)
+                        floorTimes.Add(milliseconds);
+                }
+
                 using var game = new Playthrough(new() { Build = scene.Build, Window = window });
                 PlayerPrefsKey.GameQuality = quality;
                 scene.Start.Reach(game);
@@ -55,10 +70,7 @@ internal static class FrameBench
                     scene.Drive(frame);
                     frameTimes.Add(Time(game.DrawFrame));
                     if (frame % FramesPerUnit == 0)
-                    {
                         unitTimes.Add(Time(unit.Draw));
-                        floorTimes.Add(Time(floor.Draw));
-                    }
                 }
                 stretches.Add(new(scene, quality, frameTimes, unitTimes));
             }
