@@ -18,7 +18,14 @@ internal sealed class ShaderProgram : IDisposable
             ShaderSource.Assemble(fragmentFile, defines)
         );
 
+    private ShaderProgram(Shader shader) => Shader = shader;
+
     public Shader Shader { get; }
+
+    /// <summary>A program whose text is given whole, for drawing that belongs to no scene of the game.</summary>
+    /// <exception cref="LaunchException">It does not compile or does not link.</exception>
+    public static ShaderProgram FromSource(string name, string vertexSource, string fragmentSource) =>
+        new(Link(name, vertexSource, fragmentSource));
 
     /// <summary>Where a uniform is, or -1 when the program has none of that name.</summary>
     public int Location(string uniform)

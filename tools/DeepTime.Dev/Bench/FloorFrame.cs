@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace DeepTime.Dev.Bench;
 
-/// <summary>The least a frame can be: a clear and one textured quad. It shows what this machine's drawing costs today.</summary>
+/// <summary>
+/// The least a frame can be: a clear, one textured quad and showing it. Most of its cost is presenting and waiting,
+/// which a busy machine stretches, so frames are measured in <see cref="UnitFrame"/>s and this is kept beside them.
+/// </summary>
 internal sealed class FloorFrame : IDisposable
 {
     private const int TextureSize = 256;

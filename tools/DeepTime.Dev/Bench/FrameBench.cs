@@ -1,73 +1,113 @@
 using System.Diagnostics;
 using DeepTime.Desktop;
 using DeepTime.Desktop.Hosting;
-using DeepTime.Dev.Scenarios;
 using DeepTime.Game.Core;
 
 namespace DeepTime.Dev.Bench;
 
-/// <summary>Whole frames of the scenario "bench", simulation included, against the cheapest possible frame.</summary>
+/// <summary>
+/// Whole frames of stretches of real play, simulation included, in units of a measuring frame that is drawn among
+/// them all through the run, and so sees the same load on the machine as they do.
+/// </summary>
 internal static class FrameBench
 {
+    /// <summary>Long enough for a scene's first frames, which compile shaders and fill caches, to be over.</summary>
     private const int WarmUpFrames = 20;
-    private const int TimedFrames = 120;
 
-    // Which animals come near the camera, and when, differs from run to run, so each level is measured over several.
-    private const int Runs = 3;
+    /// <summary>
+    /// The first stretch also runs the game's code for the first time, which the runtime compiles quickly at first and
+    /// well only once it has run for a while, later still on a busy machine.
+    /// </summary>
+    private const int FirstWarmUpFrames = 150;
+
+    public const int TimedFrames = 150;
+
+    /// <summary>How many of the game's frames go by between one measuring frame and the next.</summary>
+    private const int FramesPerUnit = 4;
+
+    /// <summary>
+    /// Floors are drawn in a run of their own before each stretch, as the bars set in floors were measured: drawn
+    /// between the game's frames, each would wait for the window to take the frame before it.
+    /// </summary>
+    private const int FloorWarmUpFrames = 20;
+
+    private const int TimedFloorFrames = 120;
 
     private static readonly int[] Qualities = [0, 1, 3];
 
     public static IEnumerable<Figure> Measure()
     {
         using var window = new GameWindow();
+        using var unit = new UnitFrame();
         using var floor = new FloorFrame();
-
-        // The floor is sampled between the levels, so that it sees the same load on the machine as they do.
         List<double> floorTimes = [];
-        List<(int Quality, double Milliseconds)> slowFrames = [];
-        using var process = Process.GetCurrentProcess();
-        long mostResident = 0;
-        foreach (var quality in Qualities)
+        List<Stretch> stretches = [];
+        foreach (var scene in BenchScenes.All)
         {
-            List<double> frameTimes = [];
-            for (var run = 0; run < Runs; run++)
+            foreach (var quality in scene.Qualities)
             {
-                floorTimes.AddRange(Time(floor.Draw));
-                using var game = new Playthrough(new() { Window = window });
-                PlayerPrefsKey.GameQuality = quality;
-                WorldScenarios.Bench.Reach(game);
-                frameTimes.AddRange(Time(game.DrawFrame));
+                List<double> frameTimes = [];
+                List<double> unitTimes = [];
+                for (var frame = -FloorWarmUpFrames; frame < TimedFloorFrames; frame++)
+                {
+                    var milliseconds = Time(floor.Draw);
+                    if (frame >= 0)
+                        floorTimes.Add(milliseconds);
+                }
 
-                // What the scene holds while it plays, rather than the peak of everything this process did before.
-                process.Refresh();
-                mostResident = Math.Max(mostResident, process.WorkingSet64);
+                using var game = new Playthrough(new() { Build = scene.Build, Window = window });
+                PlayerPrefsKey.GameQuality = quality;
+                scene.Start.Reach(game);
+                var warmUp = stretches.Count == 0 ? FirstWarmUpFrames : WarmUpFrames;
+                for (var frame = -warmUp; frame < TimedFrames; frame++)
+                {
+                    if (frame < 0)
+                    {
+                        game.DrawFrame();
+                        continue;
+                    }
+
+                    scene.Drive(frame);
+                    frameTimes.Add(Time(game.DrawFrame));
+                    if (frame % FramesPerUnit == 0)
+                        unitTimes.Add(Time(unit.Draw));
+                }
+                stretches.Add(new(scene, quality, frameTimes, unitTimes));
             }
-            slowFrames.Add((quality, frameTimes.Percentile(0.95)));
         }
 
+        List<double> allUnits = [.. stretches.SelectMany(stretch => stretch.Units)];
+        var unitMilliseconds = allUnits.Percentile(0.5);
         var floorMilliseconds = floorTimes.Percentile(0.5);
         return
         [
+            new("unit_ms", unitMilliseconds),
+            new("unit_p95_ms", allUnits.Percentile(0.95)),
             new("floor_ms", floorMilliseconds),
-            .. slowFrames.Select(frame => new Figure(
-                $"frame_q{frame.Quality}_ratio",
-                frame.Milliseconds / floorMilliseconds
+            new("unit_floors", unitMilliseconds / floorMilliseconds),
+            .. stretches
+                .Where(stretch => stretch.Scene.Name == BenchScenes.Still)
+                .Select(stretch => new Figure($"frame_q{stretch.Quality}_ratio", stretch.Ratio(0.95))),
+            .. Qualities.Select(quality => new Figure(
+                $"frame_q{quality}_worst",
+                stretches.Where(stretch => stretch.Quality == quality).Max(stretch => stretch.Ratio(0.95))
             )),
-            new("peak_mb", mostResident >> 20),
+            .. stretches.SelectMany(stretch =>
+                (Figure[])
+                    [
+                        new($"scene_{stretch.Label}_p95", stretch.Ratio(0.95)),
+                        new($"scene_{stretch.Label}_p99", stretch.Ratio(0.99)),
+                    ]
+            ),
         ];
     }
 
-    private static List<double> Time(Action drawFrame)
+    /// <summary>How long something takes to draw, to the end of the drawing itself, in milliseconds.</summary>
+    private static double Time(Action draw)
     {
-        List<double> milliseconds = [];
-        for (var frame = -WarmUpFrames; frame < TimedFrames; frame++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            drawFrame();
-            OpenGl.Finish();
-            if (frame >= 0)
-                milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        return milliseconds;
+        var start = Stopwatch.GetTimestamp();
+        draw();
+        OpenGl.Finish();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

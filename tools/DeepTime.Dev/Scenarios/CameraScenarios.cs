@@ -22,6 +22,9 @@ public static class CameraScenarios
     private const float HighFlight = 16;
     private const float HighDive = 40;
 
+    /// <summary>How far out of the grove the animal at the forest's edge stands, looking back into it.</summary>
+    private const float ForestEdgeSetback = 30;
+
     /// <summary>How far before the nearest bracken the animal stands, so that the lowered camera is among its fronds.</summary>
     private const float BrackenGap = 14;
 
@@ -64,6 +67,18 @@ public static class CameraScenarios
                 SetOn(rival, player);
                 game.Seconds(0.5f);
                 new Pilot(game).Attack(rival, seconds: 4);
+            }
+        );
+
+    /// <summary>The player's animal just outside the thickest grove near the start, its camera looking in over it.</summary>
+    public static Scenario ForestEdge { get; } =
+        new(
+            "forest-edge",
+            game =>
+            {
+                Staging.OpenEmptyMap(game);
+                LookAlong(Staging.Put(Staging.PlayerAnimal, Ahead(Grove(), ForestEdgeSetback, 180)));
+                game.Seconds(1);
             }
         );
 
@@ -239,7 +254,7 @@ public static class CameraScenarios
     /// A clearing in the thickest grove near the start, facing away from the nearest trunk, so that it stands between
     /// an animal there and its camera.
     /// </summary>
-    private static Spot Grove()
+    internal static Spot Grove()
     {
         var start = Island.Start.Position;
         var trunks = Island
@@ -263,7 +278,7 @@ public static class CameraScenarios
         return new(best.point, Angle.Heading(-behind.X, -behind.Z));
     }
 
-    private static Spot Ahead(Spot from, float distance, float turn)
+    internal static Spot Ahead(Spot from, float distance, float turn)
     {
         var point = from.Position + Vectors.Forward.Rotated(from.Rotation) * distance;
         return new(Island.Description.OnGround(point.X, point.Z), from.Heading + turn);

@@ -4,10 +4,16 @@ using DeepTime.Game.Core;
 
 namespace DeepTime.Dev.Scenarios;
 
-/// <summary>Pterosaurs over the island's lake.</summary>
+/// <summary>Pterosaurs over the island's lake and its forest.</summary>
 public static class FlightScenarios
 {
     private const float Altitude = 16;
+
+    /// <summary>How high over the grove's floor the flyer over the forest goes, above its tallest trees.</summary>
+    private const float OverForest = 40;
+
+    /// <summary>How far short of the grove the flyer over the forest starts, in world units.</summary>
+    private const float ForestApproach = 50;
 
     private static readonly (string Species, float Right, float Ahead, float Above)[] Flock =
     [
@@ -41,6 +47,25 @@ public static class FlightScenarios
                 game.Frames();
             }
         );
+
+    /// <summary>The player's flyer on its way over the thickest grove near the start, from the open ground before it.</summary>
+    public static Scenario ForestFlight { get; } =
+        new(
+            "forest-flight",
+            game =>
+            {
+                Staging.OpenEmptyMap(game);
+                var grove = CameraScenarios.Grove();
+                var flyer = Staging.Put(Staging.PlayerAnimal, CameraScenarios.Ahead(grove, ForestApproach, 180));
+                flyer.Node.Position = flyer.Node.Position with { Y = grove.Position.Y + OverForest };
+                App.World.Find<OrbitCamera>()!.Yaw = flyer.Node.Rotation.Yaw();
+                App.Input.Feed.Press(Key.W);
+                game.Seconds(1);
+            }
+        )
+        {
+            Species = "Ptera",
+        };
 
     /// <summary>A wild flyer on a straight and level course.</summary>
     private static Creature Aloft(string species, float right, float ahead, float above)

@@ -14,6 +14,7 @@ public static class SkyScenarios
     public static Scenario Night { get; } = Choosing("night", Time, "NightToggle", yaw: -8);
     public static Scenario Rain { get; } = Choosing("rain", Weather, "RainToggle", yaw: -15);
     public static Scenario Snow { get; } = Choosing("snow", Weather, "SnowToggle", yaw: -15);
+    public static Scenario Storm { get; } = Choosing("storm", Weather, "StormToggle", yaw: -15);
 
     /// <param name="yaw">Where the camera then looks.</param>
     private static Scenario Choosing(string name, Scenario window, string toggle, float yaw) =>

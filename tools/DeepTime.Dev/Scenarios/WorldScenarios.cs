@@ -1,3 +1,4 @@
+using DeepTime.Content.Maps;
 using DeepTime.Game;
 using DeepTime.Game.Core;
 using DeepTime.Game.Screens;
@@ -62,6 +63,12 @@ public static class WorldScenarios
             }
         );
 
+    /// <summary>The canyons' start, with its own locals about, once they have settled.</summary>
+    public static Scenario Canyons { get; } = OnMap("canyons", Content.Maps.Canyons.Map);
+
+    /// <summary>The highlands' start, with its own locals about, once they have settled.</summary>
+    public static Scenario Highlands { get; } = OnMap("highlands", Content.Maps.Highlands.Map);
+
     /// <summary>Forest and shore by day, with a mixed crowd in front of the player. Frame times are measured here.</summary>
     public static Scenario Bench { get; } =
         new(
@@ -70,6 +77,16 @@ public static class WorldScenarios
             {
                 Staging.OpenEmptyMap(game);
                 Staging.Crowd(CrowdSize, CrowdSpread, isAheadOnly: true);
+                game.Seconds(SettlingSeconds);
+            }
+        );
+
+    private static Scenario OnMap(string name, PlayableMap map) =>
+        new(
+            name,
+            game =>
+            {
+                Staging.OpenMap(game, map);
                 game.Seconds(SettlingSeconds);
             }
         );
