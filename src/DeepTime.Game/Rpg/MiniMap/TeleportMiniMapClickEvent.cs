@@ -140,13 +140,27 @@ public sealed class TeleportMiniMapClickEvent : Component, IFrameHandler, IDragH
                 icon.Active = true;
                 icon.Require<Image>().Sprite = marker.Warns ? marker.AlarmIcon : marker.Icon;
                 var side = marker.Size * RadarMarkerScale * (marker.Warns ? RadarIcons.AlarmScale : 1);
-                var at = ToMap(marker.Node.Position);
+                var at = ClearOfPlayer(ToMap(marker.Node.Position), side);
                 icon.Require<Rect>().Place = Place.Centre(at.X, at.Y, side, side);
                 icon.LocalScale = IconScale;
             }
         }
         for (var i = shown; i < markerIcons.Count; i++)
             markerIcons[i].Active = false;
+    }
+
+    /// <summary>
+    /// Where to show a marker of the given side that would lie under the player's own marker, such as the family that
+    /// follows it: just outside that marker, on the same side of it, so that it is seen.
+    /// </summary>
+    private Vector2 ClearOfPlayer(Vector2 at, float side)
+    {
+        var you = playerIcon.Require<Rect>();
+        var clear = (you.Size.X + side) / 2 * IconScale.X;
+        var (offset, way) = (at - you.Position, Vector2.Normalize(at - you.Position));
+        if (offset.Length() >= clear)
+            return at;
+        return you.Position + (float.IsFinite(way.X) ? way : -Vector2.UnitY) * clear;
     }
 
     /// <summary>Begins a pan, if the press landed on the map rather than on anything over it.</summary>

@@ -33,6 +33,16 @@ public sealed class ExplorationTests
         Assert.InRange(Vector2.Distance(MapWindow.ToMap(animal.Node.Position), icon.Require<Rect>().Position), 0, 0.5f);
     }
 
+    /// <summary>A marker near the player shows beside the player's own marker on the map window, not under it.</summary>
+    private static void AssertBesidePlayerOnMapWindow(HudMarker marker, Outing outing)
+    {
+        var icon = OnMapWindow(marker, outing);
+        Assert.NotNull(icon);
+        var you = MapWindow.playerIcon.Require<Rect>();
+        var apart = Vector2.Distance(you.Position, icon.Require<Rect>().Position);
+        Assert.InRange(apart, you.Size.X / 2 * MapWindow.playerIcon.LocalScale.X, you.Size.X * 2);
+    }
+
     /// <summary>The map window's icon for a marker, which shows there by its own picture; none when it is not shown.</summary>
     private static Node? OnMapWindow(HudMarker marker, Outing outing)
     {
@@ -69,7 +79,7 @@ public sealed class ExplorationTests
         var family = partner.Node.Find(Creature.FamilyMarkerName)!.Require<HudMarker>();
         Assert.InRange(Radar.PlaceOf(family)!.Value.Length(), 0, 0.2f);
         Assert.Null(OnMapWindow(marker, outing));
-        AssertOnMapWindow(family, partner, outing);
+        AssertBesidePlayerOnMapWindow(family, outing);
 
         App.Scenes.Load(SceneNames.Map);
         outing.Game.Until(() => partner.IsDestroyed && SpawnManager.Instance is { IsInit: true });
