@@ -160,15 +160,7 @@ public sealed class HomeFlowTests
     public void Buying_a_child_only_dims_the_view_and_a_skipped_wait_shows_the_egg_hatch_at_the_nest()
     {
         using var game = new Playthrough();
-        PlayerPrefsKey.PlayerLevel = Family.Children[0].RequireLevel;
-        Family.Children[0].ChildName = "Pip";
-        PlayerPrefsKey.AddGameCoins(Family.Children[0].BreedPrice);
-        HomeScenarios.Home.Reach(game);
-        game.Bot.Click("FoldButton");
-        game.Seconds(0.5f);
-        game.Bot.Click("BreedButton");
-        game.Seconds(0.5f);
-        game.Bot.Click("BuyButton");
+        BuyChild(game);
         Assert.True(Family.Children[0].IsEgg);
 
         var curtain = UILoadAnimator.Instance!.Panel_Load;
@@ -205,15 +197,7 @@ public sealed class HomeFlowTests
     public void An_egg_that_hatches_while_a_piece_is_placed_leaves_the_view_alone()
     {
         using var game = new Playthrough();
-        PlayerPrefsKey.PlayerLevel = Family.Children[0].RequireLevel;
-        Family.Children[0].ChildName = "Pip";
-        PlayerPrefsKey.AddGameCoins(Family.Children[0].BreedPrice);
-        HomeScenarios.Home.Reach(game);
-        game.Bot.Click("FoldButton");
-        game.Seconds(0.5f);
-        game.Bot.Click("BreedButton");
-        game.Seconds(0.5f);
-        game.Bot.Click("BuyButton");
+        BuyChild(game);
         game.Seconds(5 + LayingEndsSeconds);
         var (camera, nest) = (Camera.Main!.Node, App.World.Find<EggControl>()!);
         var closeUp = App.World.Find<CloseUpCamera>()!.Node.Position;
@@ -230,6 +214,20 @@ public sealed class HomeFlowTests
         Assert.Single(App.World.All<Child>().ToList());
         Assert.Equal(BuildMode.Placement, Builder.Instance!.Mode);
         Assert.True(Vector3.Distance(camera.Position, closeUp) > WanderedFromNest / 2);
+    }
+
+    /// <summary>Reaches home with the level and coins for a first child, named Pip, and buys it by the buttons.</summary>
+    private static void BuyChild(Playthrough game)
+    {
+        PlayerPrefsKey.PlayerLevel = Family.Children[0].RequireLevel;
+        Family.Children[0].ChildName = "Pip";
+        PlayerPrefsKey.AddGameCoins(Family.Children[0].BreedPrice);
+        HomeScenarios.Home.Reach(game);
+        game.Bot.Click("FoldButton");
+        game.Seconds(0.5f);
+        game.Bot.Click("BreedButton");
+        game.Seconds(0.5f);
+        game.Bot.Click("BuyButton");
     }
 
     [Fact]
