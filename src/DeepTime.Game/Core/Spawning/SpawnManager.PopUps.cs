@@ -6,6 +6,12 @@ public sealed partial class SpawnManager
     private const string KillKind = "Kill";
     private const float StreakSeconds = 10;
 
+    /// <summary>
+    /// How long the player must have neither bitten nor been bitten before news that a fight's pop-ups would hide is
+    /// shown, in seconds: a kill's pop-up takes the place of any before it.
+    /// </summary>
+    private const float CalmSeconds = 3;
+
     private Colour _cDesc = Colour.White;
     private Colour _cDescStroke = Colour.White with { A = 0 };
     private float killTime;
@@ -36,6 +42,19 @@ public sealed partial class SpawnManager
         popUp.Enter(hasIcon: icon != "");
         popUp.SetHeader(scheme.Title ?? heading, scheme.Heading, scheme.HeadingOutline);
         popUp.SetDescription(text, _cDesc, _cDescStroke);
+    }
+
+    /// <summary>Shows a pop-up at once out of a fight, or in the middle of one as soon as it has calmed.</summary>
+    public void SpawnUIWhenCalm(string kind, string heading, string text) => Run(WhenCalm(kind, heading, text));
+
+    private static bool IsCalm =>
+        CombatStateManager.Instance is not { } combat || combat.GetTimeSinceLastCombat() >= CalmSeconds;
+
+    private IEnumerator<Wait> WhenCalm(string kind, string heading, string text)
+    {
+        if (!IsCalm)
+            yield return Wait.Until(() => IsCalm);
+        SpawnUI(kind, heading, text);
     }
 
     private int CountKill()

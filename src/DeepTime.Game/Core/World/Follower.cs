@@ -5,7 +5,10 @@ using DeepTime.Game.Rpg;
 
 namespace DeepTime.Game.Core;
 
-/// <summary>The trigger round a partner that is still to be found. The player's touch wins it over for good.</summary>
+/// <summary>
+/// The trigger round a partner that is still to be found. The player's touch wins it over for good, which a pop-up
+/// tells once any fight that the player is in has calmed, so that a kill's pop-up does not hide it.
+/// </summary>
 public sealed class Follower : Component, ITriggerEnterHandler
 {
     /// <summary>The child of the partner that carries this.</summary>
@@ -25,7 +28,7 @@ public sealed class Follower : Component, ITriggerEnterHandler
         CreatureSet.ShowMarker(false);
         CreatureSet.IsFollower = true;
         CreatureSet.AddFriend(visitor);
-        SpawnManager.Instance?.SpawnUI(
+        SpawnManager.Instance?.SpawnUIWhenCalm(
             "",
             Translations.Get("UIPrompt_Partner"),
             Translations.Get("UIPrompt_PartnerDes")

@@ -87,6 +87,30 @@ public sealed class ExplorationTests
         Assert.InRange((Outing.Spawner.Partner.Node.Position - Outing.Animal.Node.Position).Flat().Length(), 0, 72);
     }
 
+    [Fact]
+    public void A_partner_met_in_the_middle_of_a_fight_is_told_of_once_it_calms_and_no_kill_hides_the_news()
+    {
+        using var outing = new Outing();
+        var combat = CombatStateManager.Instance!;
+        string? Shown() => SpawnManager.Instance!.PickUps!.GetInChildren<PopUp>()?.Header.Text;
+        bool Biting(bool done)
+        {
+            combat.RecordPlayerAttack();
+            return done;
+        }
+
+        Outing.Spawner.Partner!.Node.Position = Outing.Ahead(10);
+        outing.Game.Until(() => Biting(PlayerPrefsKey.FoundPartner), withinSeconds: 2);
+        var fightEnds = App.Clock.Now + 1.5f;
+        outing.Game.Until(() => Biting(App.Clock.Now >= fightEnds));
+        Assert.NotEqual("Partner found!", Shown());
+        SpawnManager.Instance!.SpawnUI("Kill", "", "Experience:30 Skill points:6");
+
+        outing.Game.Until(() => Shown() == "Partner found!", withinSeconds: 4);
+        outing.Game.Seconds(1);
+        Assert.Equal("Partner found!", Shown());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
