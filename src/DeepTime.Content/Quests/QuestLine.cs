@@ -175,7 +175,7 @@ public static class QuestLine
         {
             Needs = QuestNeeds.Attack,
         };
-        yield return Taught("Home_Hatch", "Hatch", "quest-egg", QuestWords.Hatch, QuestWords.Baby, 1, 80);
+        yield return Taught(QuestWords.HatchQuest, "Hatch", "quest-egg", QuestWords.Hatch, QuestWords.Baby, 1, 80);
         yield return Taught("Home_Tree", "Tree", "quest-build", QuestWords.Place, QuestWords.Tree, 3, 60) with
         {
             Needs = QuestNeeds.Land,

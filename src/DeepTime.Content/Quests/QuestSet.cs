@@ -19,6 +19,7 @@ public static class QuestSet
             database = giver.Database,
             GiverSet = giver,
             playerQuestListContainer = journal,
+            Children = Family.Children,
         };
         return new("QuestSet", giver, journal, saver, new QuestInventory { SaveSet = saver });
     }

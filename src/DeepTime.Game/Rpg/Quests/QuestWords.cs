@@ -43,4 +43,7 @@ public static class QuestWords
 
     /// <summary>The quest that counts the partner, which may have been found before it was given.</summary>
     public const string ReproductionQuest = "Survival_Reproduction";
+
+    /// <summary>The quest that a child's egg completes, which may be given only after the egg was bought.</summary>
+    public const string HatchQuest = "Home_Hatch";
 }

@@ -1,5 +1,6 @@
 using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
+using DeepTime.Game.Home;
 
 namespace DeepTime.Game.Rpg;
 
@@ -25,6 +26,9 @@ public sealed class SaveQuest : Component
     public required QuestDatabase database { get; init; }
     public required QuestGiver GiverSet { get; init; }
 
+    /// <summary>The children that the player can buy, whose eggs the hatching quest counts.</summary>
+    public IReadOnlyList<ChildData> Children { get; init; } = [];
+
     public IReadOnlyList<QuestTemplate> quests => database.Quests;
 
     /// <summary>Gives the first eligible quest, as one that was completed or skipped is replaced.</summary>
@@ -39,11 +43,13 @@ public sealed class SaveQuest : Component
         return -1;
     }
 
-    /// <summary>Lets the partner quest count a partner that was found before it was given.</summary>
+    /// <summary>Lets the partner quest count a partner found before it was given, and the hatching quest an egg.</summary>
     public void CheckQuestState(string questId)
     {
         if (questId == QuestWords.ReproductionQuest && PlayerPrefsKey.FoundPartner)
             QuestMessages.Send(this, QuestWords.Find, QuestWords.Mate);
+        if (questId == QuestWords.HatchQuest && Children.Any(child => child.IsBought))
+            QuestMessages.Send(this, QuestWords.Hatch, QuestWords.Baby);
     }
 
     protected override void OnStart()

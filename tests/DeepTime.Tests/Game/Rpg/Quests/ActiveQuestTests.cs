@@ -1,5 +1,6 @@
 using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
+using DeepTime.Game.Home;
 using DeepTime.Game.Rpg;
 
 namespace DeepTime.Tests.Game.Rpg.Quests;
@@ -112,6 +113,18 @@ public sealed class ActiveQuestTests : IDisposable
         PlayerPrefsQuest.SetState("Eat_One", QuestState.Successful);
         var bench = Enter();
         Assert.Equal(counted, bench.Journal.Find(QuestWords.ReproductionQuest)!.Counters[0].Value);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_hatching_quest_counts_an_egg_bought_before_it_was_given(bool bought, int counted)
+    {
+        var (first, second) = (new ChildData { ID = "First" }, new ChildData { ID = "Second" });
+        second.IsBought = bought;
+        var bench = new QuestBench(new([QuestBench.Hatch()]), children: [first, second]);
+        app.Frames();
+        Assert.Equal(counted, bench.Journal.Find(QuestWords.HatchQuest)!.Counters[0].Value);
     }
 
     [Fact]

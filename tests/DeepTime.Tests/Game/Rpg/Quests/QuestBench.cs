@@ -1,5 +1,6 @@
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages.Quests;
+using DeepTime.Game.Home;
 using DeepTime.Game.Rpg;
 
 namespace DeepTime.Tests.Game.Rpg.Quests;
@@ -18,7 +19,12 @@ internal sealed class QuestBench
     ]);
 
     /// <param name="isOfAScene">Whether a scene's build brings it into the world, rather than the bench itself.</param>
-    public QuestBench(QuestDatabase? database = null, bool isOfAScene = false)
+    /// <param name="children">The children whose eggs the hatching quest counts.</param>
+    public QuestBench(
+        QuestDatabase? database = null,
+        bool isOfAScene = false,
+        IReadOnlyList<ChildData>? children = null
+    )
     {
         database ??= Database;
         Giver = new(database);
@@ -28,6 +34,7 @@ internal sealed class QuestBench
             database = database,
             GiverSet = Giver,
             playerQuestListContainer = Journal,
+            Children = children ?? [],
         };
         Node = new("QuestSet", Giver, Journal, Saver, new QuestInventory { SaveSet = Saver });
         if (!isOfAScene)
@@ -69,6 +76,16 @@ internal sealed class QuestBench
             Icon = Sprite.Solid,
             Counters = [new(QuestWords.Eat, QuestWords.Food, meals)],
             OnSuccess = [new(QuestWords.Reward, QuestWords.Coin, $"{10 * meals}_90")],
+        };
+
+    public static QuestTemplate Hatch() =>
+        new()
+        {
+            Id = QuestWords.HatchQuest,
+            Title = "Hatch Baby",
+            Icon = Sprite.Solid,
+            Counters = [new(QuestWords.Hatch, QuestWords.Baby, 1)],
+            OnSuccess = [new(QuestWords.Reward, QuestWords.Coin, "80_90")],
         };
 
     private static QuestTemplate Partner() =>
