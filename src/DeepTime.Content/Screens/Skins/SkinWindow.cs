@@ -36,9 +36,9 @@ internal static class SkinWindow
             swatchRow.AddChild(SwatchButton(channel, () => skins, out swatches[channel]));
         var colours = Ui.Group(
                 "ColorsPanel",
-                Ui.Text("Skin_Colours", Theme.Heading.Left).At(Place.TopStrip(0, 30)),
+                Ui.Value(Theme.Heading.Left).At(Place.TopStrip(0, 30)).Bind(out Label whose),
                 swatchRow.At(Place.TopLeft(0, 38, 0, 0)),
-                Ui.Text("Skin_Hint", Theme.Caption.Left).At(Place.TopStrip(146, 44))
+                Ui.Value(Theme.Caption.Left).At(Place.TopStrip(146, 44)).Bind(out Label hint)
             )
             .At(Place.Fill(0, ColoursTop, 0, 0));
 
@@ -82,6 +82,8 @@ internal static class SkinWindow
             ColorsPanel = colours,
             ColorsPickPanel = picker,
             ColorsImage = swatches,
+            TextWhose = whose,
+            TextHint = hint,
             SkinDatas = PlayerSkins.All,
             TemplateSkinSmall = SkinCard.Small,
             ItemSmallParent = cards,

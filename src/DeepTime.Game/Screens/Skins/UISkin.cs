@@ -21,6 +21,9 @@ public sealed class UISkin : Component
     /// <summary>What the picker's own close button hands to <see cref="SelectSkin"/>.</summary>
     public const int PickerClosed = -1;
 
+    /// <summary>Stands for the family member's name in the texts that say whose colours are shown.</summary>
+    public const string NamePlaceholder = "{Name}";
+
     private readonly List<ItemSkin> smallCards = [];
     private readonly List<ItemSkin> bigCards = [];
 
@@ -50,6 +53,11 @@ public sealed class UISkin : Component
 
     /// <summary>The swatches of belly, body 1, body 2 and detail, in that order.</summary>
     public required IReadOnlyList<Image> ColorsImage { get; init; }
+
+    /// <summary>Above the swatches and below them: whose colours they are, since the home colours its family too.</summary>
+    public Label? TextWhose { get; init; }
+
+    public Label? TextHint { get; init; }
 
     /// <summary>The member of the family being coloured; none in the lobby.</summary>
     public FamilyData? familyData { get; set; }
@@ -115,9 +123,10 @@ public sealed class UISkin : Component
             smallCards.Add(NewCard(TemplateSkinSmall, ItemSmallParent, skin));
     }
 
-    /// <summary>Fills the swatches with the saved colours of the animal being coloured, or with its skin's own.</summary>
+    /// <summary>Names the animal being coloured and fills the swatches with its saved colours, or with its skin's own.</summary>
     public void InitImageColor()
     {
+        ShowWhose();
         if (selectedData is { CanEditColor: false })
             return;
         for (var channel = 0; channel < ColorsImage.Count; channel++)
@@ -129,6 +138,23 @@ public sealed class UISkin : Component
                 : PlayerSkin.Channels[channel].Default(StartColours());
         }
     }
+
+    private void ShowWhose()
+    {
+        var name = familyData switch
+        {
+            null => null,
+            ChildData child => child.ChildName,
+            _ => FamilyData.PartnerName,
+        };
+        TextWhose?.Text = Owned("Skin_Colours", "Skin_ColoursOf", name);
+        TextHint?.Text = Owned("Skin_Hint", "Skin_HintOf", name);
+    }
+
+    private static string Owned(string ownTerm, string memberTerm, string? member) =>
+        member is null
+            ? Translations.Get(ownTerm)
+            : Translations.Get(memberTerm).Replace(NamePlaceholder, member, StringComparison.Ordinal);
 
     /// <summary>
     /// The colour that a family member not yet coloured by the player wears on a channel: it is born or met with

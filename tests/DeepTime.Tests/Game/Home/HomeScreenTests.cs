@@ -136,4 +136,29 @@ public sealed class HomeScreenTests
         var shown = window.ColorsImage.Select(swatch => swatch.Tint).ToList();
         Assert.Equal(PlayerSkin.Channels.Select(channel => worn[channel.Property]), shown);
     }
+
+    [Fact]
+    public void The_colour_window_names_whose_colours_it_shows_each_time_it_opens()
+    {
+        using var yard = new HomeYard();
+        FamilyData.PartnerName = "Mira";
+        Family.Children[0].ChildName = "Pip";
+        var breed = yard.Canvas.Require<UIBreed>();
+        var cases = new (Action Open, string Heading, string Hint)[]
+        {
+            (() => breed.ShowSkinPanel(Family.Partner), "Mira's colours", "Click a colour to change it on Mira."),
+            (() => yard.Home.ShowPanel(PanelNames.Skin), "Your colours", "Click a colour to change it on your animal."),
+            (() => breed.ShowSkinPanel(Family.Children[0]), "Pip's colours", "Click a colour to change it on Pip."),
+        };
+
+        foreach (var (open, heading, hint) in cases)
+        {
+            open();
+            yard.Game.Frames();
+            var window = App.World.Find<UISkin>()!;
+            Assert.Equal((heading, hint), (window.TextWhose!.Text, window.TextHint!.Text));
+            yard.Home.HidePanel(PanelNames.Skin);
+            yard.Game.Frames();
+        }
+    }
 }
