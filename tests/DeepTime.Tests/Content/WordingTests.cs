@@ -43,6 +43,9 @@ public sealed class WordingTests
             { nameof(Gentle), "Shop_CoinsDes", "hunt", false },
             { nameof(AtSea), "Tip_Move", "Swim", true },
             { nameof(AtSea), "Quest_DesPartner", "Walk", false },
+            { nameof(MeatEaterOnLand), "UIPrompt_PartnerDes", "walk into a portal", true },
+            { nameof(AtSea), "UIPrompt_PartnerDes", "swim into a portal", true },
+            { nameof(AtSea), "UIPrompt_CannotPlaceNest", "ring of pale stones", true },
             { nameof(AtSea), "Skill_Skills_StompDes", "feet", false },
         };
 
@@ -66,6 +69,23 @@ public sealed class WordingTests
             text.Contains(words, StringComparison.OrdinalIgnoreCase) == holds,
             $"{build}: \"{text}\" {(holds ? "lacks" : "holds")} \"{words}\"."
         );
+    }
+
+    [Theory]
+    [InlineData("Rex", true)]
+    [InlineData("Mosa", false)]
+    public void The_loading_tips_tell_of_sleep_only_to_an_animal_that_can_and_of_portals_to_every_one(
+        string species,
+        bool sleeps
+    )
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find(species)! });
+        LaunchScenarios.Loading.Reach(game);
+        var tips = App.World.Find<UILoading>()!.PointString;
+
+        Assert.Equal(sleeps, tips.Contains(Translations.Get("Tip_Sleep")));
+        Assert.Contains(Translations.Get("Tip_Portal"), tips);
+        Assert.All(tips, tip => Assert.NotEmpty(tip));
     }
 
     [Fact]

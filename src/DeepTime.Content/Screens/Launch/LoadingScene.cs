@@ -1,3 +1,4 @@
+using DeepTime.Content.Animals;
 using DeepTime.Content.Scenes;
 using DeepTime.Engine.Interface;
 using DeepTime.Engine.Packages;
@@ -12,7 +13,18 @@ internal static class LoadingScene
     private const float BarWidth = 720;
     private const float BarY = 64;
 
-    private static readonly string[] Tips = ["Tip_Camera", "Tip_Move", "Tip_Feed", "Tip_Sleep", "Tip_Roar", "Tip_Bars"];
+    private const string SleepTip = "Tip_Sleep";
+
+    private static readonly string[] Tips =
+    [
+        "Tip_Camera",
+        "Tip_Move",
+        "Tip_Feed",
+        SleepTip,
+        "Tip_Roar",
+        "Tip_Portal",
+        "Tip_Bars",
+    ];
 
     private static readonly Sprite Shade = new(
         Picture.Generate(1, 64, share => Theme.Night with { A = 0.8f * Scalar.SmoothStep(1, 0.3f, share.Y) })
@@ -53,10 +65,14 @@ internal static class LoadingScene
                 DinoPos = marker,
                 LengthX = BarWidth,
                 PointsText = tip,
-                PointString = [.. Tips.Select(Translations.Get)],
+                PointString = [.. TipsFor(Builds.Current.Species).Select(Translations.Get)],
             }
         );
     }
+
+    /// <summary>The tips that fit the animal played: one that has no way to sleep is not told to.</summary>
+    private static IEnumerable<string> TipsFor(SpeciesProfile species) =>
+        species.Rules.Idles.Sleep > 0 ? Tips : Tips.Where(tip => tip != SleepTip);
 
     private static Node Runner() =>
         Ui.Image(null, Theme.Bone)
