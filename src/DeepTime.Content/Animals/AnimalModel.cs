@@ -55,13 +55,7 @@ public static class AnimalModel
 
         // Colliders come after all the bones, because the game finds bones by their place among the children.
         foreach (var shape in ColliderShape.Of(body, skeleton))
-        {
-            var part = new Node(shape.Name, ColliderOf(shape), new DamageArea { multiplier = shape.Harm })
-            {
-                Layer = layer,
-            };
-            bones[shape.Bone.Index].AddChild(part);
-        }
+            bones[shape.Bone.Index].AddChild(ColliderNode(shape, layer));
 
         if (!body.IsLegless)
         {
@@ -71,12 +65,25 @@ public static class AnimalModel
         return new Node(body.Name, new Animator(design.Graph(role), bones)) { Layer = layer }.With(skin.Node);
     }
 
-    private static CapsuleCollider ColliderOf(ColliderShape shape)
+    /// <summary>
+    /// A collider's node points its up along its capsule, from the joint outward, because a blow that lands through it
+    /// throws the foe along its up: out in front of the jaws or the head, where the next bite lands and the view shows
+    /// it, rather than back under the biter's own body.
+    /// </summary>
+    private static Node ColliderNode(ColliderShape shape, int layer)
     {
         var toBone = shape.Bone.InverseRestPose;
-        return new(Vector3.Transform(shape.Start, toBone), Vector3.Transform(shape.End, toBone), shape.Radius)
+        var (start, end) = (Vector3.Transform(shape.Start, toBone), Vector3.Transform(shape.End, toBone));
+        var along = start == end ? Quaternion.Identity : Rotations.Between(Vectors.Up, end - start);
+        var toNode = along.Inverse();
+        var capsule = new CapsuleCollider(start.Rotated(toNode), end.Rotated(toNode), shape.Radius)
         {
             IgnoresTerrain = shape.Bone.Parent >= 0,
+        };
+        return new Node(shape.Name, capsule, new DamageArea { multiplier = shape.Harm })
+        {
+            Layer = layer,
+            LocalRotation = along,
         };
     }
 }

@@ -169,6 +169,8 @@ public static class Island
             Locals =
             [
                 .. SeaHerds.School(XenaProfile.Profile),
+                // Fish in the near end of the lake by the start, for a flyer's first meals.
+                .. Local.InLake(XenaProfile.Profile, Description, 150, (1005, 880), (1022, 892), (992, 898)),
                 new(IguaProfile.Profile, new(Description.OnGround(1000, 800), Heading: 230)),
                 new(IguaProfile.Profile, new(Description.OnGround(998, 814), Heading: 330)) { IsThirsty = true },
                 new(OuraProfile.Profile, new(Description.OnGround(981, 807), Heading: 230)),

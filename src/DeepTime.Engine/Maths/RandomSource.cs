@@ -24,6 +24,9 @@ public sealed class RandomSource(int seed)
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Integer(0, choices.Count)];
 
+    /// <summary>Begins the stream again from <paramref name="seed"/>, as a new source of that seed would.</summary>
+    public void Restart(int seed) => state = (ulong)seed;
+
     private ulong Next()
     {
         var mixed = state += 0x9E3779B97F4A7C15;

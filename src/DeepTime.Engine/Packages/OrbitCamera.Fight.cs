@@ -1,3 +1,4 @@
+using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Engine.Packages;
@@ -22,6 +23,18 @@ public sealed partial class OrbitCamera
 
     private const float FightElevationStep = 4;
 
+    /// <summary>
+    /// How long, in seconds, a height straight on is remembered for having hidden the fight: about a bite's swing, so
+    /// that a head that rises and falls as it bites is not chased from one side of it to the other.
+    /// </summary>
+    private const float HiddenMemorySeconds = 1;
+
+    /// <summary>What a height that has just hidden the fight weighs, in degrees of height, against one that has not.</summary>
+    private const float HiddenLatelyCost = 30;
+
+    /// <summary>How many heights a fight's view may be judged from: every step from the lowest to the highest.</summary>
+    private const int MostFightHeights = (int)(2 * HighestFightElevation / FightElevationStep) + 2;
+
     /// <summary>The turns aside, in degrees, that are tried on either side when no height sees past the target's body.</summary>
     private const float FightTurnStep = 15;
 
@@ -45,6 +58,12 @@ public sealed partial class OrbitCamera
     /// <summary>How many times its own distance the view may draw back to take in a fallen foe, which may lie far below.</summary>
     private const float FarthestFallenShare = 4;
 
+    /// <summary>
+    /// How wide the view past the target's own parts must be, as a share of the foe's half height: wide enough that the
+    /// head's bob as it bites does not close it.
+    /// </summary>
+    private const float SightMarginShare = 0.5f;
+
     /// <summary>How far into the target's body the tunnel of sight reaches, as a share of the reach of its box from its middle.</summary>
     private const float IntoBodyShare = 0.5f;
 
@@ -67,7 +86,7 @@ public sealed partial class OrbitCamera
             var (mine, theirs) = (Subject(target), Subject(foe));
             var range = (Lowest(view.Elevation), Highest(view, camera));
             fight = Frame(
-                mine,
+                (mine, target.Get<Body>()),
                 theirs,
                 camera,
                 (view.Distance, view.Elevation),
@@ -95,44 +114,120 @@ public sealed partial class OrbitCamera
     /// view stays its own until something turns it.
     /// </summary>
     private Fight Frame(
-        in OrbitSubject mine,
-        in OrbitSubject theirs,
+        (OrbitSubject Box, Body? Body) target,
+        OrbitSubject theirs,
         Camera camera,
         (float Distance, float Elevation) wanted,
         (float Lowest, float Highest) range,
         bool isNew
     )
     {
+        var mine = target.Box;
         var (lowest, highest) = (MathF.Min(range.Lowest, range.Highest), range.Highest);
         var (distance, own) = (wanted.Distance, Math.Clamp(wanted.Elevation, lowest, highest));
         var aim = Vector3.Lerp(mine.Centre, theirs.Centre, FoeAimShare);
         var seen = theirs with { Extents = theirs.Extents * FoeShownShare };
         var current = isNew ? own : fight.Elevation;
         var (best, bestTurn, bestCost) = (highest, 0f, float.MaxValue);
+        Span<bool> clear = stackalloc bool[MostFightHeights];
+        if (isNew)
+            Array.Clear(hiddenLately);
+        var forgetting = MathF.Exp(-App.Clock.Delta / HiddenMemorySeconds);
         for (var step = 0; step <= FightTurns * 2; step++)
         {
             // Straight on first, then a step to either side, and so on.
             var turn = (step + 1) / 2 * FightTurnStep * (step % 2 == 0 ? 1 : -1);
-            for (var tried = lowest; ; tried += FightElevationStep)
+            for (
+                var (tried, height) = (lowest, 0);
+                height < MostFightHeights;
+                (tried, height) = (tried + FightElevationStep, height + 1)
+            )
             {
-                // The view trails its aim, so it is judged from where it will stand.
-                var fitting = Fitting(aim, tried, Yaw + turn, camera, mine, seen);
-                var eye = aim + lag - Ahead(tried, Yaw + turn) * Backing(distance, fitting);
                 var cost =
                     MathF.Abs(tried - own) + ChangeCost * MathF.Abs(tried - current) + TurnCost * MathF.Abs(turn);
-                if (cost < bestCost && theirs.IsSeenPast(mine, eye) && mine.IsSeenPast(theirs, eye))
+                // Every height straight on is judged, for the way there and for its record; aside, only one that
+                // would do better.
+                if (turn == 0)
+                {
+                    clear[height] = IsClear(tried, turn);
+                    hiddenLately[height] = clear[height] ? hiddenLately[height] * forgetting : 1;
+                    cost += HiddenLatelyCost * hiddenLately[height];
+                    if (clear[height] && cost < bestCost)
+                        (best, bestTurn, bestCost) = (tried, turn, cost);
+                }
+                else if (cost < bestCost && IsClear(tried, turn))
+                {
                     (best, bestTurn, bestCost) = (tried, turn, cost);
+                }
                 if (tried >= highest)
                     break;
             }
         }
 
         // The height is for the heading that the view has now, which only a turn asked for may change.
-        best = bestTurn == 0 ? best : MathF.Min(MathF.Max(current, own), highest);
+        // While a turn is asked for, the view holds its height, or goes to the nearest from which it sees the fight.
+        var held = MathF.Min(MathF.Max(current, own), highest);
+        if (bestTurn != 0)
+            best = clear[HeightIndex(held, lowest)] ? held : NearestClear(clear, lowest, current) ?? held;
+        else if (!isNew)
+            best = WithinClearHeights(clear, lowest, current, best);
         var elevation = isNew ? best : Scalar.Lerp(current, best, Smoothing(FightTiltSeconds));
         var backing = Backing(distance, Fitting(aim, elevation, Yaw, camera, mine, seen));
         return new(Foe, aim, backing, elevation, bestTurn);
+
+        bool IsClear(float tried, float turn)
+        {
+            // The view trails its aim, so it is judged from where it will stand.
+            var fitting = Fitting(aim, tried, Yaw + turn, camera, mine, seen);
+            var eye = aim + lag - Ahead(tried, Yaw + turn) * Backing(distance, fitting);
+            return theirs.IsSeenPast(mine, eye)
+                && mine.IsSeenPast(theirs, eye)
+                && !IsBehindOwnParts(target.Body, eye, theirs);
+        }
     }
+
+    /// <summary>
+    /// Keeps the way from the present height to the chosen one within heights from which the fight is seen, when the
+    /// present one is such a height: a head that bobs as it bites would otherwise hide the foe all the way down.
+    /// </summary>
+    private static float WithinClearHeights(ReadOnlySpan<bool> clear, float lowest, float current, float best)
+    {
+        var here = HeightIndex(current, lowest);
+        if (!clear[here])
+            return best;
+
+        var (low, high) = (here, here);
+        while (low > 0 && clear[low - 1])
+            low--;
+        while (high < clear.Length - 1 && clear[high + 1])
+            high++;
+        return Math.Clamp(best, lowest + low * FightElevationStep, lowest + high * FightElevationStep);
+    }
+
+    /// <summary>The height straight on, nearest a given one, from which the fight is seen; none if there is none.</summary>
+    private static float? NearestClear(ReadOnlySpan<bool> clear, float lowest, float elevation)
+    {
+        var here = HeightIndex(elevation, lowest);
+        for (var away = 0; away < clear.Length; away++)
+        {
+            foreach (var height in (ReadOnlySpan<int>)[here - away, here + away])
+            {
+                if (height >= 0 && height < clear.Length && clear[height])
+                    return lowest + height * FightElevationStep;
+            }
+        }
+        return null;
+    }
+
+    private static int HeightIndex(float elevation, float lowest) =>
+        Math.Clamp((int)MathF.Round((elevation - lowest) / FightElevationStep), 0, MostFightHeights - 1);
+
+    /// <summary>
+    /// Whether the foe's middle is hidden by the target's own head, neck or tail, which its box, fitted to the whole
+    /// body, takes in too loosely: a head lowered to bite stands right across the view of what it bites.
+    /// </summary>
+    private static bool IsBehindOwnParts(Body? body, Vector3 eye, in OrbitSubject foe) =>
+        body is not null && Casts.Crosses(body, eye, foe.Centre, foe.Extents.Y * SightMarginShare);
 
     /// <summary>
     /// The lowest that the view comes down for a fight: not under the level, where the ground would lift it again, but

@@ -65,6 +65,9 @@ public sealed partial class OrbitCamera : Component, ICameraHandler
     private float lift;
     private float fightShare;
     private Fight fight;
+
+    /// <summary>For each height straight on, how lately it hid the foe: 1 when it does, fading as it stays clear.</summary>
+    private readonly float[] hiddenLately = new float[MostFightHeights];
     private bool isUnderWater;
 
     /// <summary>

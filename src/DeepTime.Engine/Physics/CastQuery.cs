@@ -23,6 +23,14 @@ internal struct CastQuery(Ray ray, float radius, float reach, int mask, bool hit
         return nearest;
     }
 
+    /// <summary>The first of one cluster's colliders in the way, whatever else may stand there.</summary>
+    public RayHit? RunOn(Cluster cluster)
+    {
+        foreach (var shape in cluster.Shapes)
+            Test(shape);
+        return nearest;
+    }
+
     private readonly bool Accepts(Collider collider) =>
         Layers.Includes(mask, collider.Node.Layer)
         && (hitTriggers || !collider.IsTrigger)

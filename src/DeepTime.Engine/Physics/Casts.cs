@@ -56,6 +56,19 @@ public static class Casts
         return found.HasValue;
     }
 
+    /// <summary>Whether a ball moved from one point to another meets one of a body's own solid colliders.</summary>
+    internal static bool Crosses(Body body, Vector3 from, Vector3 to, float radius = 0) =>
+        from != to
+        && new CastQuery(
+            new(from, Vector3.Normalize(to - from)),
+            radius,
+            Vector3.Distance(from, to),
+            DefaultMask,
+            hitTriggers: false,
+            ignoring: null
+        ).RunOn(body.Cluster)
+            is not null;
+
     public static bool AnyOverlap(Vector3 centre, float radius, int mask = DefaultMask)
     {
         var found = App.Shared<Scratch>().Colliders;

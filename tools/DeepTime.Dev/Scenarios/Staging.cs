@@ -33,6 +33,8 @@ public static class Staging
             )
         )
             local.RemovePlayer();
+        // What is staged next draws the same numbers whatever the map held and did before it was emptied.
+        App.Random.Restart(App.Settings.Seed);
     }
 
     /// <summary>A place on the ground, measured from the start, with a heading measured from the start's own.</summary>

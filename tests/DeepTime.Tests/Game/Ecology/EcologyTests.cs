@@ -126,8 +126,9 @@ public sealed class EcologyTests
         Assert.True(newcomer.Finished.ContainsKey(Newcomer.HuntQuest), story);
     }
 
-    /// <summary>The canyons and the highlands have fish in the lake by the start.</summary>
+    /// <summary>Every map has fish in the lake by the start.</summary>
     [Theory]
+    [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     public void A_flyer_bites_a_fish_of_the_lake_by_its_start_once_it_rises_to_fight(int id)

@@ -16,10 +16,21 @@ public sealed class FightViewTests
     /// <summary>How long the view may take to take a foe in and climb to see past the body.</summary>
     private const float SettlingSeconds = 0.75f;
 
-    /// <summary>The share of the frames after that in which the foe may still be hidden.</summary>
+    /// <summary>The share of the frames after that in which the foe may still be hidden, over all the fights judged.</summary>
     private const float MostHiddenShare = 0.05f;
 
     private const float BiteSeconds = 3;
+
+    /// <summary>How far above its middle, as a share of its height, the top of a bitten animal's back is looked for.</summary>
+    private const float BackShare = 0.4f;
+
+    private const int FightsJudged = 8;
+
+    /// <summary>Far apart, so that no two fights' random streams begin alike.</summary>
+    private const int SeedSpacing = 7919;
+
+    /// <summary>The share of one fight's frames in which its foe may be hidden, where the head happens to bob across it.</summary>
+    private const float MostHiddenInOneFight = 0.25f;
 
     /// <summary>How steeply, in degrees, a fight may be looked down on: across it, never down on two backs.</summary>
     private const float SteepestFightView = 50;
@@ -55,7 +66,12 @@ public sealed class FightViewTests
     /// <summary>How long a window stays open over the view after the kill: longer than the view would wait otherwise.</summary>
     private const float WindowSeconds = 12;
 
-    /// <summary>Seen from behind, as the camera first stands, what the animal bites is hidden by its own body.</summary>
+    /// <summary>
+    /// Seen from behind, as the camera first stands, what the animal bites is hidden by its own body: by its head most,
+    /// which rises and falls across the view as it bites. How the bites fall and where they throw the foe differ from
+    /// one seed to the next, and with them what hides what, so the fight is judged over several: over all of them it is
+    /// seen nearly throughout, and no one of them loses it for long.
+    /// </summary>
     [Theory]
     [InlineData("Rex", "Comp")]
     [InlineData("Tric", "Comp")]
@@ -65,7 +81,20 @@ public sealed class FightViewTests
         string prey
     )
     {
-        using var game = new Playthrough(new() { Build = Builds.Find(species)! });
+        var (allFramed, allHidden) = (0, 0);
+        for (var fight = 1; fight <= FightsJudged; fight++)
+        {
+            var (framed, hidden) = HiddenInFightFromBehind(species, prey, fight * SeedSpacing);
+            Assert.InRange(framed, BiteSeconds / Playthrough.FrameSeconds / 2, float.MaxValue);
+            Assert.InRange(hidden, 0, framed * MostHiddenInOneFight);
+            (allFramed, allHidden) = (allFramed + framed, allHidden + hidden);
+        }
+        Assert.InRange(allHidden, 0, allFramed * MostHiddenShare);
+    }
+
+    private static (int Framed, int Hidden) HiddenInFightFromBehind(string species, string prey, int seed)
+    {
+        using var game = new Playthrough(new() { Build = Builds.Find(species)!, Seed = seed });
         Staging.OpenEmptyMap(game);
         var player = Staging.Put(Staging.PlayerAnimal, Staging.FromStart(0, 0));
         App.World.Find<OrbitCamera>()!.Yaw = player.Node.Rotation.Yaw();
@@ -89,13 +118,13 @@ public sealed class FightViewTests
                 return;
             Assert.Equal(bitten.Node, App.World.Find<OrbitCamera>()!.Foe);
             framed++;
-            if (IsHiddenBy(player, eye, bitten.body.CentreOfMass))
+            // Its back showing over the biter's head is enough to see the fight by.
+            var back = bitten.body.CentreOfMass + Vectors.Up * bitten.boxscale.Y * BackShare;
+            if (IsHiddenBy(player, eye, bitten.body.CentreOfMass) && IsHiddenBy(player, eye, back))
                 hidden++;
         };
         game.Bot.Hold(BiteSeconds, Key.F);
-
-        Assert.InRange(framed, BiteSeconds / Playthrough.FrameSeconds / 2, float.MaxValue);
-        Assert.InRange(hidden, 0, framed * MostHiddenShare);
+        return (framed, hidden);
     }
 
     /// <summary>
