@@ -55,6 +55,9 @@ public static class QuestScenarios
                 Begin(game, meals: 3);
                 var player = Staging.PlayerAnimal;
                 var hunter = Staging.AddWild("Carn", Staging.FromStart(3, HunterAhead, turn: 180));
+                // Until its first frame a new animal knows nothing of where it stands, and a fight set before then
+                // may end at once.
+                game.Frames();
                 hunter.AddPlayerToTarget();
                 (hunter.objTGT, hunter.posTGT) = (player.Node, player.Node.Position);
                 (hunter.behavior, hunter.behaviorCount) = (Behaviour.Battle, float.MaxValue);

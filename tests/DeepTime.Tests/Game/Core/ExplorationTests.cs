@@ -142,11 +142,13 @@ public sealed class ExplorationTests
     {
         using var outing = new Outing();
         var field = App.World.All<cloud_behav>().ToList().Single();
+        // Another may have drifted out already, from where it happened to start.
+        var before = field.cloud_count_cur;
         field.Node.Children[0].LocalPosition = field.cluster;
         outing.Game.Frames(2);
-        Assert.Equal(9, field.cloud_count_cur);
+        Assert.Equal(before - 1, field.cloud_count_cur);
         outing.Game.Seconds(7);
-        Assert.Equal(10, field.cloud_count_cur);
+        Assert.Equal(field.cloud_count_max, field.cloud_count_cur);
     }
 
     [Fact]

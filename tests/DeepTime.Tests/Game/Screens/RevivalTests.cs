@@ -10,6 +10,7 @@ public sealed class RevivalTests
     private const float KillSeconds = 60;
     private const float LyingSeconds = 3;
     private const float AfterSeconds = 15;
+    private const float WoundedHealth = 5;
 
     [Fact]
     public void The_hunter_that_was_sent_and_killed_lets_the_revived_animal_go()
@@ -17,6 +18,8 @@ public sealed class RevivalTests
         using var game = new Playthrough(new() { Build = Builds.Find("Galli")! });
         WorldScenarios.Map.Reach(game);
         var player = Player.Instance!.PlayerCreature;
+        // One bite ends it, however the fight goes.
+        player.Health = WoundedHealth;
         var killer = Staging.AddWild("Rex", Staging.FromStart(0, 12, turn: 180));
         // As the watchdog sends a meat-eater at a quiet player.
         killer.AddPlayerToTarget();
