@@ -26,15 +26,15 @@ public static class OlorotitanBody
                     // squared at its end, overhanging the back of the head. It is nearly as thick as the skull where it
                     // leaves it, and thins towards its rim.
                     new(
-                        new((0.64f, 0.09f), (0.62f, 0.2f), 0.05f),
-                        new((0.5f, 0.14f), (0.36f, 0.42f), 0.1f),
-                        new((0.36f, 0.17f), (-0.08f, 0.62f), 0.12f),
-                        new((0.25f, 0.19f), (-0.48f, 0.8f), 0.11f),
-                        new((0.18f, 0.2f), (-0.84f, 0.72f), 0.095f),
-                        new((0.13f, 0.2f), (-1.02f, 0.48f), 0.085f),
-                        new((0.1f, 0.19f), (-1, 0.27f), 0.08f),
-                        new((0.08f, 0.18f), (-0.62f, 0.18f), 0.075f),
-                        new((0.06f, 0.17f), (-0.2f, 0.19f), 0.07f)
+                        new((0.64f, 0.09f), (0.6f, 0.2f), 0.05f),
+                        new((0.5f, 0.14f), (0.42f, 0.5f), 0.1f),
+                        new((0.36f, 0.17f), (0.15f, 0.72f), 0.12f),
+                        new((0.25f, 0.19f), (-0.25f, 0.82f), 0.11f),
+                        new((0.18f, 0.2f), (-0.65f, 0.82f), 0.095f),
+                        new((0.13f, 0.2f), (-0.95f, 0.68f), 0.085f),
+                        new((0.1f, 0.19f), (-1.05f, 0.44f), 0.08f),
+                        new((0.08f, 0.18f), (-0.85f, 0.25f), 0.075f),
+                        new((0.06f, 0.17f), (-0.35f, 0.2f), 0.07f)
                     )
                     {
                         Rays = 3,
