@@ -54,14 +54,17 @@ public static class KentBody
             },
             // Paired plates that stay narrow, growing taller and more pointed towards the hips, where spikes take over.
             Plates = new(
-                Splay: 14,
+                Splay: 22,
                 new(5.9f, 0.5f, 0.34f),
                 new(5.15f, 0.72f, 0.4f),
                 new(4.35f, 0.98f, 0.44f),
                 new(3.45f, 1.25f, 0.44f),
                 new(2.5f, 1.5f, 0.4f),
                 new(1.45f, 1.7f, 0.34f)
-            ),
+            )
+            {
+                Rays = 0,
+            },
             Horns =
             [
                 Spike(new(1.05f, 3.3f, 3.3f), new(3.1f, 4.2f, 1.3f), radius: 0.3f),
