@@ -59,7 +59,7 @@ public static class ArgeBody
             ],
             Skull = new()
             {
-                Length = 4.6f,
+                Length = 5,
                 Pitch = 15,
                 Seat = (0.08f, 0.09f),
                 Squareness = 2.7f,
@@ -71,8 +71,8 @@ public static class ArgeBody
                     new(0, 0.31f, 0.04f, -0.15f, 0.21f),
                     new(0.28f, 0.37f, 0.04f, -0.2f, 0.23f),
                     new(0.55f, 0.27f, -0.02f, -0.17f, 0.18f),
-                    new(0.78f, 0.18f, -0.04f, -0.155f, 0.16f),
-                    new(1, 0.13f, -0.035f, -0.145f, 0.15f),
+                    new(0.78f, 0.165f, -0.04f, -0.145f, 0.15f),
+                    new(1, 0.115f, -0.035f, -0.135f, 0.14f),
                 ],
                 Eye = (0.35f, 0.23f, 0.055f),
                 Iris = Colour.Hex(0xA8641E),

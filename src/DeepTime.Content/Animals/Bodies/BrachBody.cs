@@ -58,6 +58,7 @@ public static class BrachBody
             Skull = Kin.Skull with
             {
                 Length = 4.9f,
+                Pitch = 12,
                 Squareness = 3.1f,
                 Teeth = new(Count: 7, From: 0.7f, Length: 0.026f, Radius: 0.02f),
                 Slices =
