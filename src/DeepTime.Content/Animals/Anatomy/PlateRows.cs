@@ -8,6 +8,9 @@ public sealed record PlateRows(float Splay, params Plate[] Plates)
 
     /// <summary>Whether the plates go to the right and left rows by turns, rather than each having a twin.</summary>
     public bool IsStaggered { get; init; }
+
+    /// <summary>How many dark rays run up each face. Without any, each plate is one colour.</summary>
+    public float Rays { get; init; } = 3;
 }
 
 /// <param name="Z">Where along the back it stands.</param>

@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Argentinosaurus: a vast, broad barrel on four widely set pillars, with a thick neck held forward and up, a small, boxy head and a short tail.</summary>
+/// <summary>Argentinosaurus: a vast, broad barrel on four widely set pillars, with a long, thick neck held well forward, a small head and a short tail.</summary>
 public static class ArgeBody
 {
     public static BodyPlan Plan { get; } =
@@ -19,23 +19,23 @@ public static class ArgeBody
                 new(-21, 12, 1.15f, 0.9f),
                 new(-15.5f, 13.1f, 1.95f, 1.6f),
                 new(-10.5f, 14, 2.85f, 2.4f),
-                new(-5.5f, 14.5f, 3.7f, 3.1f),
+                new(-5.5f, 14.5f, 3.7f, 3.5f),
             ],
             Trunk =
             [
-                new(0, 14.5f, 5.1f, 4.9f),
-                new(5.8f, 13.5f, 7.1f, 7),
-                new(11.5f, 13.9f, 7.1f, 6.8f),
-                new(17, 15.9f, 5.6f, 4.9f),
+                new(0, 14.5f, 5.1f, 5.7f),
+                new(5.8f, 13.5f, 7.1f, 7.2f),
+                new(11.5f, 14, 7.1f, 6.8f),
+                new(17, 16.4f, 5.6f, 4.9f),
             ],
             Neck =
             [
-                new(22, 18.6f, 4.3f, 3.5f),
-                new(26.8f, 21.4f, 3.6f, 2.9f),
-                new(31.2f, 24, 2.95f, 2.35f),
-                new(35.2f, 26.3f, 2.3f, 1.85f),
-                new(38.4f, 27.9f, 1.75f, 1.45f),
-                new(40.8f, 28.7f, 1.35f, 1.15f),
+                new(22.2f, 18.8f, 4.3f, 3.5f),
+                new(27.4f, 21, 3.6f, 2.9f),
+                new(32.4f, 22.8f, 2.95f, 2.35f),
+                new(36.8f, 24.2f, 2.3f, 1.85f),
+                new(40.4f, 25.1f, 1.75f, 1.45f),
+                new(43.2f, 25.5f, 1.35f, 1.15f),
             ],
             Ridge = 0.2f,
             Masses =
@@ -47,43 +47,45 @@ public static class ArgeBody
                     new(8, 19.1f, 1.1f, 0.8f),
                     new(17, 20.2f, 1.05f, 0.8f)
                 ),
-                new(new(-2.2f, 16.3f, 2.1f, 1.3f, 1.1f), new(2.4f, 16.6f, 2.8f, 1.5f, 1.2f)),
-                new(new(12, 17, 3.3f, 1.6f, 1.1f), new(16.6f, 13, 3.1f, 2.2f, 1.6f)),
+                new(new(-2.2f, 16.3f, 2.6f, 1.3f, 1.1f), new(2.4f, 16.6f, 3.2f, 1.5f, 1.2f)),
+                new(new(12, 17.6f, 3.5f, 1.6f, 1.1f), new(16.6f, 13.6f, 3.4f, 2.2f, 1.6f)),
                 new(new Section(17.3f, 12.3f, 1.4f, 2.3f, 1.9f)),
                 new(
                     new(19, 15, 2.1f, 1.3f, 1.1f),
-                    new(28, 21.3f, 1.85f, 1.1f, 0.95f),
-                    new(35, 25.6f, 1.0f, 0.65f, 0.6f)
+                    new(28.5f, 20.8f, 1.85f, 1.1f, 0.95f),
+                    new(36.5f, 23.6f, 1.0f, 0.65f, 0.6f)
                 ),
                 new(new(-2, 12.6f, 2.2f, 2.2f, 1.7f), new(-15, 12.9f, 0.9f, 1, 0.8f)),
             ],
             Skull = new()
             {
-                Length = 3.9f,
-                Pitch = 12,
+                Length = 5,
+                Pitch = 15,
                 Seat = (0.08f, 0.09f),
-                Squareness = 3.1f,
+                Squareness = 2.7f,
                 JawWidth = 0.94f,
                 MouthCorner = 0.36f,
                 Joint = 0.2f,
                 Slices =
                 [
                     new(0, 0.31f, 0.04f, -0.15f, 0.21f),
-                    new(0.28f, 0.39f, 0.04f, -0.2f, 0.24f),
-                    new(0.55f, 0.34f, -0.02f, -0.19f, 0.215f),
-                    new(0.78f, 0.25f, -0.04f, -0.195f, 0.215f),
-                    new(1, 0.22f, -0.03f, -0.2f, 0.21f),
+                    new(0.28f, 0.37f, 0.04f, -0.2f, 0.23f),
+                    new(0.55f, 0.27f, -0.02f, -0.17f, 0.18f),
+                    new(0.78f, 0.165f, -0.04f, -0.145f, 0.15f),
+                    new(1, 0.115f, -0.035f, -0.135f, 0.14f),
                 ],
                 Eye = (0.35f, 0.23f, 0.055f),
                 Iris = Colour.Hex(0xA8641E),
-                Teeth = new(Count: 7, From: 0.7f, Length: 0.026f, Radius: 0.02f),
+                // A short row of peg teeth at the front of the jaws, hidden by the lips when the mouth is shut.
+                Teeth = new(Count: 5, From: 0.8f, Length: 0.016f, Radius: 0.016f),
                 Masses =
                 [
-                    // The arch of the nose, the brow and the cheek; then the nostril and the hollows about the eye.
+                    // The low arch of the nose, the brow and the cheek; then the nostril, set far back on the snout, and
+                    // the hollows about the eye.
                     new(
                         new(0.3f, 0.29f, 0.08f, 0.08f),
-                        new(0.52f, 0.3f, 0.135f, 0.115f),
-                        new(0.76f, 0.19f, 0.085f, 0.1f)
+                        new(0.52f, 0.25f, 0.12f, 0.1f),
+                        new(0.76f, 0.15f, 0.08f, 0.09f)
                     ),
                     new(
                         new(0.24f, 0.31f, 0.17f, 0.04f, 0.045f),
@@ -94,7 +96,7 @@ public static class ArgeBody
                         Softness = 0.8f,
                     },
                     new(new(0.2f, 0.09f, 0.19f, 0.07f, 0.06f), new(0.46f, 0.08f, 0.175f, 0.04f, 0.04f)),
-                    new(new(0.74f, 0.26f, 0.11f, 0.025f, 0.03f), new(0.82f, 0.225f, 0.125f, 0.034f, 0.04f))
+                    new(new(0.52f, 0.3f, 0.1f, 0.025f, 0.03f), new(0.6f, 0.27f, 0.115f, 0.034f, 0.04f))
                     {
                         IsHollow = true,
                     },
@@ -106,19 +108,19 @@ public static class ArgeBody
             {
                 Joints =
                 [
-                    new(0, 13.4f, 3.9f, 3.7f, 2.2f),
-                    new(1.4f, 7.3f, 4.6f, 2.2f, 1.95f),
-                    new(-0.1f, 2.2f, 4.8f, 1.65f, 1.55f),
+                    new(0, 13.4f, 4.5f, 3.8f, 2.3f),
+                    new(1.4f, 7.3f, 5.3f, 2.3f, 2),
+                    new(-0.1f, 2.2f, 5.5f, 1.7f, 1.6f),
                 ],
                 Swell = [0.14f, 0.08f],
-                Pad = new(0.2f, 0.6f, 4.8f, 2.1f, 1.9f),
+                Pad = new(0.2f, 0.6f, 5.5f, 2.1f, 1.9f),
                 Digits = new(Count: 4, Length: 1.85f, Radius: 0.62f, Spread: 42, Claw: 0.6f),
                 Masses =
                 [
                     new(
-                        new(0.6f, 8, 4.6f, 1.3f, 1.3f),
-                        new(0, 5.4f, 4.7f, 1.6f, 1.55f),
-                        new(-0.5f, 2.6f, 4.8f, 0.85f, 0.85f)
+                        new(0.6f, 8, 5.3f, 1.3f, 1.3f),
+                        new(0, 5.4f, 5.4f, 1.6f, 1.55f),
+                        new(-0.5f, 2.6f, 5.5f, 0.85f, 0.85f)
                     ),
                 ],
             },
@@ -126,14 +128,14 @@ public static class ArgeBody
             {
                 Joints =
                 [
-                    new(15.7f, 13, 4.3f, 2.8f, 1.9f),
-                    new(14.4f, 7.6f, 4.9f, 2, 1.75f),
-                    new(15.4f, 2.8f, 4.9f, 1.45f, 1.4f),
+                    new(15.7f, 13.8f, 4.7f, 2.7f, 1.85f),
+                    new(14.4f, 8, 5.2f, 1.9f, 1.7f),
+                    new(15.4f, 2.8f, 5.2f, 1.4f, 1.35f),
                 ],
                 Swell = [0.08f, 0.1f],
-                Pad = new(15.6f, 0.5f, 4.9f, 1.7f, 1.7f),
+                Pad = new(15.6f, 0.5f, 5.2f, 1.65f, 1.65f),
                 Digits = new(Count: 5, Length: 1.25f, Radius: 0.55f, Spread: 72, Claw: 0.15f) { SideShortening = 0 },
-                Masses = [new(new(13.6f, 12, 5, 1.6f, 1.3f), new(13.1f, 8, 5, 1, 1))],
+                Masses = [new(new(13.6f, 12.6f, 5.3f, 1.6f, 1.3f), new(13.1f, 8.4f, 5.3f, 1, 1))],
             },
             Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x88795A), Colour.Hex(0x303C42), Colour.Hex(0xC4783E))
             {

@@ -26,7 +26,8 @@ public static class BaryBody
                 new(4.1f, 6.1f, 1.58f, 1.18f),
                 new(5.6f, 6.45f, 1.2f, 0.94f),
             ],
-            Neck = [new(6.9f, 7, 0.88f, 0.7f), new(8, 7.7f, 0.72f, 0.57f), new(9.1f, 8.05f, 0.63f, 0.5f)],
+            // The neck rises steeply from the shoulders and bends forward again under the head, in a shallow S.
+            Neck = [new(6.7f, 7.3f, 0.9f, 0.72f), new(7.5f, 8.2f, 0.74f, 0.58f), new(8.6f, 8.5f, 0.63f, 0.5f)],
             Ridge = 0.3f,
             Masses =
             [
@@ -48,12 +49,14 @@ public static class BaryBody
                 ],
                 Eye = (0.235f, 0.14f, 0.031f),
                 Iris = Colour.Hex(0xE8862C),
+                // A low, narrow crest along the top of the snout, ahead of the eyes.
                 Ornaments =
                 [
                     new(
-                        new((0.25f, 0.16f), (0.25f, 0.2f), 0.008f),
-                        new((0.3f, 0.12f), (0.3f, 0.26f), 0.02f),
-                        new((0.38f, 0.12f), (0.38f, 0.16f), 0.008f)
+                        new((0.4f, 0.11f), (0.4f, 0.165f), 0.008f),
+                        new((0.48f, 0.1f), (0.49f, 0.2f), 0.016f),
+                        new((0.56f, 0.09f), (0.57f, 0.17f), 0.014f),
+                        new((0.64f, 0.08f), (0.64f, 0.125f), 0.008f)
                     ),
                 ],
             },

@@ -17,47 +17,50 @@ public static class BrachBody
                 new(-25, 9.6f, 0.2f, 0.17f),
                 new(-20.5f, 9.9f, 0.65f, 0.5f),
                 new(-15.5f, 11, 1.3f, 1),
-                new(-10, 12.6f, 2.2f, 1.75f),
-                new(-5, 13.8f, 3.2f, 2.7f),
+                new(-10, 11.9f, 2.2f, 1.75f),
+                new(-5, 12.9f, 3.2f, 2.7f),
             ],
             Trunk =
             [
-                new(0, 14.7f, 4.2f, 3.7f),
-                new(5.5f, 14.5f, 6.2f, 5.1f),
-                new(11, 16.5f, 6.8f, 5.1f),
-                new(16, 20.6f, 5.1f, 3.9f),
+                new(0, 13.8f, 4.2f, 3.7f),
+                new(5.5f, 14.6f, 6.1f, 5.1f),
+                new(11, 18.4f, 6.4f, 5.1f),
+                new(16, 23.2f, 4.8f, 3.9f),
             ],
             Neck =
             [
-                new(19.8f, 25.4f, 3.6f, 2.8f),
-                new(22.6f, 31, 2.7f, 2.15f),
-                new(24.8f, 37, 2.15f, 1.75f),
-                new(26.9f, 42.3f, 1.7f, 1.4f),
-                new(29, 45.3f, 1.38f, 1.15f),
-                new(31.2f, 46.6f, 1.15f, 0.98f),
+                new(19.8f, 28, 3.6f, 2.8f),
+                new(22.6f, 33.6f, 2.7f, 2.15f),
+                new(24.8f, 39.6f, 2.15f, 1.75f),
+                new(26.9f, 44.9f, 1.7f, 1.4f),
+                new(29, 47.9f, 1.38f, 1.15f),
+                new(31.2f, 49.2f, 1.15f, 0.98f),
             ],
             Masses =
             [
                 // The withers, the hip bone, the shoulder blade, the breast, and the cords of the neck and tail.
                 new(
-                    new(0, 18, 1.05f, 0.85f),
-                    new(8, 21.3f, 1.2f, 0.9f),
-                    new(15, 25.2f, 1.4f, 1),
-                    new(20.5f, 31, 0.9f, 0.7f)
+                    new(0, 17.1f, 1.05f, 0.85f),
+                    new(8, 23.1f, 1.2f, 0.9f),
+                    new(15, 27.8f, 1.4f, 1),
+                    new(20.5f, 33.6f, 0.9f, 0.7f)
                 ),
-                new(new(-2, 16.1f, 1.8f, 1.2f, 1), new(2.2f, 16.9f, 2.5f, 1.4f, 1.1f)),
-                new(new(11.5f, 21, 2.9f, 1.6f, 1.1f), new(16, 17, 2.9f, 2.2f, 1.6f)),
-                new(new Section(16.8f, 16.8f, 1.3f, 2.3f, 1.9f)),
+                new(new(-2, 15.2f, 1.8f, 1.2f, 1), new(2.2f, 16.1f, 2.5f, 1.4f, 1.1f)),
+                new(new(11.5f, 23.2f, 2.9f, 1.6f, 1.1f), new(16, 19.4f, 2.9f, 2.2f, 1.6f)),
+                new(new Section(16.8f, 19.4f, 1.3f, 2.3f, 1.9f)),
                 new(
-                    new(19, 20.5f, 1.9f, 1.3f, 1.1f),
-                    new(23.9f, 30.5f, 1.3f, 0.9f, 0.75f),
-                    new(27.6f, 41.8f, 0.75f, 0.55f, 0.5f)
+                    new(19, 23, 1.9f, 1.3f, 1.1f),
+                    new(23.9f, 33.1f, 1.3f, 0.9f, 0.75f),
+                    new(27.6f, 44.4f, 0.75f, 0.55f, 0.5f)
                 ),
                 new(new(-2, 12.6f, 2, 2, 1.5f), new(-12, 11.7f, 0.8f, 0.9f, 0.7f)),
             ],
             Skull = Kin.Skull with
             {
                 Length = 4.9f,
+                Pitch = 12,
+                Squareness = 3.1f,
+                Teeth = new(Count: 7, From: 0.7f, Length: 0.026f, Radius: 0.02f),
                 Slices =
                 [
                     new(0, 0.28f, 0.04f, -0.14f, 0.19f),
@@ -86,15 +89,15 @@ public static class BrachBody
             {
                 Joints =
                 [
-                    new(0, 13.4f, 2.9f, 3.1f, 1.8f),
-                    new(1.4f, 7.3f, 3.5f, 1.8f, 1.55f),
+                    new(0, 12.5f, 2.9f, 3.1f, 1.8f),
+                    new(1.4f, 6.8f, 3.5f, 1.8f, 1.55f),
                     new(-0.1f, 2.2f, 3.5f, 1.35f, 1.25f),
                 ],
                 Pad = new(0.2f, 0.6f, 3.5f, 1.8f, 1.6f),
                 Masses =
                 [
                     new(
-                        new(0.6f, 8, 3.5f, 1.1f, 1.1f),
+                        new(0.6f, 7.5f, 3.5f, 1.1f, 1.1f),
                         new(0, 5.4f, 3.5f, 1.3f, 1.25f),
                         new(-0.5f, 2.6f, 3.5f, 0.7f, 0.7f)
                     ),
@@ -104,12 +107,12 @@ public static class BrachBody
             {
                 Joints =
                 [
-                    new(15, 17.2f, 3.3f, 2.5f, 1.6f),
-                    new(13.5f, 10, 3.7f, 1.6f, 1.4f),
-                    new(14.7f, 3, 3.1f, 1.15f, 1.1f),
+                    new(15, 19.8f, 3.3f, 2.5f, 1.6f),
+                    new(13.4f, 11.6f, 3.7f, 1.6f, 1.4f),
+                    new(14.7f, 3.3f, 3.1f, 1.15f, 1.1f),
                 ],
                 Pad = new(15, 0.5f, 3.1f, 1.45f, 1.45f),
-                Masses = [new(new(13, 16, 3.9f, 1.4f, 1.1f), new(12.4f, 10.6f, 3.8f, 0.8f, 0.8f))],
+                Masses = [new(new(13, 18.4f, 3.9f, 1.4f, 1.1f), new(12.3f, 12.2f, 3.8f, 0.8f, 0.8f))],
             },
             Hide = new(Colour.Hex(0xDCD8C4), Colour.Hex(0x80909C), Colour.Hex(0x38465C), Colour.Hex(0xC8A050))
             {

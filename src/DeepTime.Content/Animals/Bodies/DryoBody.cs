@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dryosaurus: a dappled, round-bellied browser with a short beaked face, great eyes, small hands and a deep tail.</summary>
+/// <summary>Dryosaurus: a dappled, round-bellied browser with a short face ending in a small, pointed beak, large eyes, small hands and a deep tail.</summary>
 public static class DryoBody
 {
     public static BodyPlan Plan { get; } =
@@ -27,7 +27,7 @@ public static class DryoBody
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A short, deep face with great eyes, ending in a small horny beak over a blunt snout.
+            // A short, deep face with large eyes, tapering to a small horny beak that barely hangs over the lower one.
             Skull = new()
             {
                 Length = 1.15f,
@@ -41,15 +41,15 @@ public static class DryoBody
                 [
                     new(0, 0.32f, 0, -0.17f, 0.21f),
                     new(0.3f, 0.38f, 0, -0.21f, 0.235f),
-                    new(0.56f, 0.33f, -0.02f, -0.19f, 0.155f),
-                    new(0.8f, 0.245f, -0.035f, -0.16f, 0.1f),
-                    new(1, 0.125f, -0.05f, -0.115f, 0.05f),
+                    new(0.56f, 0.3f, -0.02f, -0.19f, 0.15f),
+                    new(0.8f, 0.19f, -0.035f, -0.15f, 0.09f),
+                    new(1, 0.075f, -0.05f, -0.1f, 0.042f),
                 ],
-                Eye = (0.4f, 0.24f, 0.13f),
+                Eye = (0.38f, 0.24f, 0.1f),
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
-                Beak = new(From: 0.88f, Colour.Hex(0x5A4C3C)) { Hook = 0.035f, Thickness = 0.02f },
+                Beak = new(From: 0.86f, Colour.Hex(0x5A4C3C)) { Hook = 0.012f, Thickness = 0.014f },
                 Masses =
                 [
                     // The cheek.
@@ -79,10 +79,10 @@ public static class DryoBody
                 Swell = [0, 0.12f],
                 Digits = new(Count: 5, Length: 0.3f, Radius: 0.038f, Spread: 36, Claw: 0.05f) { Droop = 45 },
             },
-            Hide = new(Colour.Hex(0xF2E8D0), Colour.Hex(0x8E7442), Colour.Hex(0x3C4A2A), Colour.Hex(0xF4E6B4))
+            Hide = new(Colour.Hex(0xF2E8D0), Colour.Hex(0x8E7442), Colour.Hex(0x2E3A22), Colour.Hex(0xF4E6B4))
             {
-                Stripes = 12,
-                StripeReach = 0.2f,
+                Stripes = 18,
+                StripeReach = 0.42f,
                 Blotching = 0.6f,
                 Spots = 0.9f,
                 Coarseness = 0.8f,

@@ -65,13 +65,13 @@ public static class IguaBody
                     new(0, 0.32f, 0, -0.19f, 0.17f),
                     new(0.25f, 0.36f, -0.01f, -0.26f, 0.18f),
                     new(0.52f, 0.29f, -0.03f, -0.23f, 0.13f),
-                    new(0.78f, 0.24f, -0.04f, -0.2f, 0.11f),
-                    new(1, 0.12f, -0.055f, -0.16f, 0.105f),
+                    new(0.78f, 0.2f, -0.04f, -0.17f, 0.09f),
+                    new(1, 0.045f, -0.05f, -0.105f, 0.065f),
                 ],
                 Eye = (0.27f, 0.22f, 0.038f),
                 Iris = Colour.Hex(0xB87424),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.72f, Colour.Hex(0x6A5C48)) { Hook = 0.03f, Thickness = 0.02f },
+                Beak = new(From: 0.78f, Colour.Hex(0x54493A)) { Hook = 0.02f, Thickness = 0.014f },
                 Masses =
                 [
                     // The brow and the cheek; the arch of the nose; then the nostril and the temple.
@@ -141,7 +141,7 @@ public static class IguaBody
                 ],
                 Horns =
                 [
-                    new(new(1.12f, 0.9f, 5), new(0.84f, 1.68f, 5.5f), Radius: 0.22f) { Colour = Colour.Hex(0xF0E2BC) },
+                    new(new(0.98f, 0.6f, 5), new(0.6f, 1.34f, 5.22f), Radius: 0.21f) { Colour = Colour.Hex(0xF0E2BC) },
                 ],
             },
             Hide = new(Colour.Hex(0xDDD6AC), Colour.Hex(0x74804A), Colour.Hex(0x2B3826), Colour.Hex(0xC89A3C))

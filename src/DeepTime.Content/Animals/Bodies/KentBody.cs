@@ -23,42 +23,48 @@ public static class KentBody
                 new(2.9f, 3.25f, 1.58f, 1.22f),
                 new(4.05f, 2.9f, 0.98f, 0.82f),
             ],
-            Neck = [new(5.1f, 2.75f, 0.62f, 0.48f), new(6, 2.85f, 0.45f, 0.35f), new(6.8f, 3.05f, 0.36f, 0.3f)],
+            Neck = [new(5.1f, 2.75f, 0.62f, 0.48f), new(5.9f, 2.85f, 0.42f, 0.33f), new(6.65f, 3, 0.3f, 0.25f)],
             Masses = Kin.Masses.Scaled(Size),
             HindLimb = Kin.HindLimb.Scaled(Size),
             ForeLimb = Kin.ForeLimb.Scaled(Size),
-            // Narrow like its kin's, but shorter in the snout and held a little higher.
+            // A small, low head that tapers to a narrow, pointed beak: shorter than its kin's and wedge-shaped, deepest
+            // at the back of the skull.
             Skull = Kin.Skull with
             {
-                Length = 1.1f,
-                Pitch = 15,
+                Length = 0.95f,
+                Pitch = 14,
                 Slices =
                 [
-                    new(0, 0.27f, 0, -0.17f, 0.18f),
-                    new(0.3f, 0.28f, -0.01f, -0.21f, 0.185f),
-                    new(0.58f, 0.19f, -0.025f, -0.17f, 0.125f),
-                    new(0.82f, 0.12f, -0.035f, -0.13f, 0.085f),
-                    new(1, 0.065f, -0.045f, -0.1f, 0.06f),
+                    new(0, 0.33f, 0, -0.22f, 0.22f),
+                    new(0.3f, 0.32f, -0.01f, -0.25f, 0.21f),
+                    new(0.58f, 0.21f, -0.03f, -0.18f, 0.14f),
+                    new(0.82f, 0.11f, -0.045f, -0.12f, 0.08f),
+                    new(1, 0.015f, -0.05f, -0.075f, 0.035f),
                 ],
-                Eye = (0.36f, 0.165f, 0.06f),
+                Eye = (0.34f, 0.2f, 0.06f),
+                Beak = Kin.Skull.Beak! with { From = 0.78f, Hook = 0.015f },
                 Masses =
                 [
-                    new(new(0.2f, 0.22f, 0.145f, 0.04f, 0.045f), new(0.44f, 0.2f, 0.115f, 0.035f, 0.04f))
+                    new(new(0.18f, 0.27f, 0.17f, 0.04f, 0.045f), new(0.42f, 0.23f, 0.13f, 0.035f, 0.04f))
                     {
                         Softness = 0.8f,
                     },
-                    new(new Section(0.76f, 0.085f, 0.085f, 0.03f, 0.028f)) { IsHollow = true },
+                    new(new Section(0.74f, 0.075f, 0.07f, 0.026f, 0.024f)) { IsHollow = true },
                 ],
             },
+            // Paired plates that stay narrow, growing taller and more pointed towards the hips, where spikes take over.
             Plates = new(
-                Splay: 15,
-                new(5.9f, 0.45f, 0.38f),
-                new(5.15f, 0.65f, 0.5f),
-                new(4.35f, 0.9f, 0.65f),
-                new(3.45f, 1.15f, 0.8f),
-                new(2.5f, 1.4f, 0.85f),
-                new(1.45f, 1.6f, 0.8f)
-            ),
+                Splay: 22,
+                new(5.9f, 0.5f, 0.34f),
+                new(5.15f, 0.72f, 0.4f),
+                new(4.35f, 0.98f, 0.44f),
+                new(3.45f, 1.25f, 0.44f),
+                new(2.5f, 1.5f, 0.4f),
+                new(1.45f, 1.7f, 0.34f)
+            )
+            {
+                Rays = 0,
+            },
             Horns =
             [
                 Spike(new(1.05f, 3.3f, 3.3f), new(3.1f, 4.2f, 1.3f), radius: 0.3f),
@@ -71,7 +77,7 @@ public static class KentBody
                 Spike(new(0.03f, 3.65f, -8.1f), new(1.3f, 4.6f, -9.5f), radius: 0.14f),
             ],
             TailWeaponRadius = 0.9f,
-            Hide = new(Colour.Hex(0xF0DDB8), Colour.Hex(0xB4683A), Colour.Hex(0x3E2420), Colour.Hex(0xF0C040))
+            Hide = new(Colour.Hex(0xF0DDB8), Colour.Hex(0xB4683A), Colour.Hex(0x3E2420), Colour.Hex(0xC89860))
             {
                 Stripes = 28,
                 StripeReach = 0.7f,

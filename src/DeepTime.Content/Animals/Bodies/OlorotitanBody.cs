@@ -11,10 +11,10 @@ public static class OlorotitanBody
             Name = "Olorotitan",
             Neck =
             [
-                new(6.6f, 4.85f, 0.82f, 0.58f),
-                new(7.5f, 5.85f, 0.6f, 0.44f),
-                new(7.95f, 7.1f, 0.5f, 0.38f),
-                new(8.55f, 8.05f, 0.47f, 0.37f),
+                new(6.6f, 4.85f, 0.95f, 0.66f),
+                new(7.5f, 5.85f, 0.76f, 0.54f),
+                new(7.95f, 7.1f, 0.64f, 0.48f),
+                new(8.55f, 8.05f, 0.57f, 0.44f),
             ],
             Skull = ParaBody.Plan.Skull with
             {
@@ -22,21 +22,22 @@ public static class OlorotitanBody
                 Beak = new(From: 0.74f, Colour.Hex(0x66585A)),
                 Ornaments =
                 [
-                    // A hatchet of bone that leans far back, broad and squared at its end, and that overhangs the back of
-                    // the head.
+                    // A hollow hatchet of bone that grows up from the top of the snout and leans far back, broad and
+                    // squared at its end, overhanging the back of the head. It is nearly as thick as the skull where it
+                    // leaves it, and thins towards its rim.
                     new(
-                        new((0.62f, 0.07f), (0.6f, 0.14f), 0.03f),
-                        new((0.45f, 0.12f), (0.3f, 0.36f), 0.06f),
-                        new((0.32f, 0.17f), (-0.12f, 0.58f), 0.07f),
-                        new((0.22f, 0.2f), (-0.5f, 0.78f), 0.055f),
-                        new((0.17f, 0.21f), (-0.84f, 0.7f), 0.05f),
-                        new((0.13f, 0.21f), (-1.02f, 0.47f), 0.05f),
-                        new((0.1f, 0.2f), (-1, 0.26f), 0.05f),
-                        new((0.08f, 0.18f), (-0.62f, 0.17f), 0.045f),
-                        new((0.06f, 0.17f), (-0.2f, 0.18f), 0.04f)
+                        new((0.64f, 0.09f), (0.6f, 0.2f), 0.05f),
+                        new((0.5f, 0.14f), (0.42f, 0.5f), 0.1f),
+                        new((0.36f, 0.17f), (0.15f, 0.72f), 0.12f),
+                        new((0.25f, 0.19f), (-0.25f, 0.82f), 0.11f),
+                        new((0.18f, 0.2f), (-0.65f, 0.82f), 0.095f),
+                        new((0.13f, 0.2f), (-0.95f, 0.68f), 0.085f),
+                        new((0.1f, 0.19f), (-1.05f, 0.44f), 0.08f),
+                        new((0.08f, 0.18f), (-0.85f, 0.25f), 0.075f),
+                        new((0.06f, 0.17f), (-0.35f, 0.2f), 0.07f)
                     )
                     {
-                        Rays = 7,
+                        Rays = 3,
                     },
                 ],
             },

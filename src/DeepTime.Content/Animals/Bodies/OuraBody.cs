@@ -3,7 +3,7 @@ using static DeepTime.Engine.Maths.Vectors;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Ouranosaurus: a slighter Iguanodon, with a tall ridge from shoulders to tail and a long, flat bill.</summary>
+/// <summary>Ouranosaurus: a slighter Iguanodon, with a tall sail from the shoulders to the base of the tail and a long, flat bill.</summary>
 public static class OuraBody
 {
     private static readonly BodyPlan Kin = IguaBody.Plan;
@@ -25,16 +25,19 @@ public static class OuraBody
             Ornaments =
             [
                 new(
-                    new((-9.6f, 5), (-9.6f, 5.35f), 0.05f),
-                    new((-7, 4.9f), (-7, 6.55f), 0.17f),
-                    new((-4.5f, 4.6f), (-4.6f, 7.85f), 0.28f),
-                    new((-2.2f, 4.4f), (-2.4f, 8.75f), 0.38f),
-                    new((0, 4.2f), (-0.2f, 9.1f), 0.46f),
-                    new((1.8f, 3.6f), (1.8f, 9.6f), 0.52f),
-                    new((3.2f, 3.5f), (3.5f, 9.05f), 0.5f),
-                    new((4.4f, 3.8f), (4.8f, 7.3f), 0.38f),
-                    new((5.5f, 4.2f), (5.8f, 5.3f), 0.2f)
-                ),
+                    new((-5.6f, 5.2f), (-5.6f, 6.1f), 0.05f),
+                    new((-4, 4.6f), (-4.1f, 7.5f), 0.16f),
+                    new((-2, 4.4f), (-2.2f, 8.7f), 0.26f),
+                    new((0, 4.2f), (-0.2f, 9.2f), 0.32f),
+                    new((1.8f, 3.6f), (1.8f, 9.5f), 0.34f),
+                    new((3.2f, 3.5f), (3.5f, 9), 0.33f),
+                    new((4.4f, 3.8f), (4.8f, 7.3f), 0.28f),
+                    new((5.5f, 4.2f), (5.8f, 5.3f), 0.16f)
+                )
+                {
+                    // The skin sags a little between the spines that hold it up.
+                    Scallop = 0.05f,
+                },
             ],
             Skull = Kin.Skull with
             {
@@ -79,11 +82,11 @@ public static class OuraBody
                 ],
                 Pad = new(5, 0.22f, 1.05f, 0.26f, 0.27f),
                 // The small fifth finger lies hidden in the flesh of the hand, and the thumb is a short cone on its
-                // inner side, low and pointing in and forward.
+                // inner side, pointing up and in.
                 Masses = [],
                 Horns =
                 [
-                    new(new(0.9f, 0.45f, 5.05f), new(0.52f, 0.62f, 5.36f), Radius: 0.12f)
+                    new(new(0.86f, 0.55f, 4.98f), new(0.5f, 1.32f, 5.24f), Radius: 0.17f)
                     {
                         Colour = Colour.Hex(0xE8D8B0),
                     },

@@ -62,8 +62,9 @@ public static class ParaBody
                     // The hollow tube leaves the snout, rises over the eyes and runs back in line with the jaws, well
                     // past the back of the head, with its end turned a little down.
                     new(
-                        new((0.76f, 0.02f), (0.8f, 0.07f), 0.03f),
-                        new((0.5f, 0.12f), (0.55f, 0.27f), 0.07f),
+                        new((0.88f, 0.03f), (0.9f, 0.1f), 0.035f),
+                        new((0.7f, 0.08f), (0.73f, 0.2f), 0.06f),
+                        new((0.5f, 0.14f), (0.55f, 0.3f), 0.072f),
                         new((0.2f, 0.27f), (0.23f, 0.44f), 0.08f),
                         new((-0.15f, 0.33f), (-0.14f, 0.5f), 0.075f),
                         new((-0.5f, 0.29f), (-0.5f, 0.46f), 0.072f),

@@ -37,25 +37,27 @@ public static class StegBody
                 new(new(-0.8f, 5.4f, 0.75f, 0.95f, 0.7f), new(-5.2f, 5.2f, 0.25f, 0.42f, 0.32f)),
                 new(new(3.5f, 4.8f, 0.95f, 0.55f, 0.42f), new(4.7f, 3.4f, 0.95f, 0.75f, 0.5f)),
             ],
+            // Small, rounded plates on the neck grow into great broad ones over the hips, and narrow to points down
+            // the tail.
             Plates = new(
                 Splay: 9,
-                new(7.7f, 0.6f, 0.55f),
-                new(7.1f, 0.75f, 0.7f),
-                new(6.45f, 0.95f, 0.85f),
-                new(5.75f, 1.2f, 1.1f),
-                new(5, 1.5f, 1.4f),
-                new(4.15f, 1.85f, 1.7f),
-                new(3.2f, 2.15f, 2),
-                new(2.2f, 2.45f, 2.3f),
-                new(1.1f, 2.7f, 2.5f),
-                new(-0.1f, 2.9f, 2.7f),
-                new(-1.35f, 3, 2.75f),
-                new(-2.65f, 2.85f, 2.6f),
-                new(-3.9f, 2.5f, 2.3f),
-                new(-5.1f, 2.1f, 2),
-                new(-6.2f, 1.7f, 1.65f),
-                new(-7.2f, 1.3f, 1.3f),
-                new(-8.1f, 0.9f, 0.95f)
+                new(7.7f, 0.42f, 0.6f),
+                new(7.1f, 0.58f, 0.78f),
+                new(6.45f, 0.78f, 0.98f),
+                new(5.75f, 1.05f, 1.22f),
+                new(5, 1.4f, 1.52f),
+                new(4.15f, 1.8f, 1.82f),
+                new(3.2f, 2.2f, 2.12f),
+                new(2.2f, 2.55f, 2.38f),
+                new(1.1f, 2.95f, 2.62f),
+                new(-0.1f, 3.25f, 2.8f),
+                new(-1.35f, 3.35f, 2.72f),
+                new(-2.65f, 3, 2.3f),
+                new(-3.9f, 2.5f, 1.8f),
+                new(-5.1f, 1.95f, 1.35f),
+                new(-6.2f, 1.45f, 1),
+                new(-7.2f, 1.05f, 0.7f),
+                new(-8.1f, 0.7f, 0.45f)
             )
             {
                 IsStaggered = true,
@@ -81,12 +83,12 @@ public static class StegBody
                     new(0, 0.21f, 0, -0.15f, 0.165f),
                     new(0.25f, 0.215f, -0.01f, -0.17f, 0.165f),
                     new(0.52f, 0.155f, -0.025f, -0.15f, 0.115f),
-                    new(0.78f, 0.105f, -0.035f, -0.12f, 0.085f),
-                    new(1, 0.055f, -0.045f, -0.095f, 0.06f),
+                    new(0.78f, 0.1f, -0.035f, -0.115f, 0.085f),
+                    new(1, 0.035f, -0.045f, -0.08f, 0.05f),
                 ],
                 Eye = (0.3f, 0.12f, 0.045f),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.8f, Colour.Hex(0x5A4E3C)) { Hook = 0.025f },
+                Beak = new(From: 0.8f, Colour.Hex(0x5A4E3C)) { Hook = 0.008f },
                 Masses =
                 [
                     // The brow and the nostril.

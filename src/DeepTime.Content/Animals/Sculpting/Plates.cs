@@ -14,9 +14,6 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
     /// <summary>How far round from the top of the back each row stands.</summary>
     private const float SeatDegrees = 9;
 
-    /// <summary>How many dark rays run up each face.</summary>
-    private const float Rays = 3;
-
     /// <summary>The outline from root to point, as shares of a plate's height and length.</summary>
     private static readonly (float Up, float Length)[] Outline =
     [
@@ -50,8 +47,10 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
         var seat = body.Exit(section.Centre, outward, section.Girth / 4);
         var frame = back * Rotations.About(Vectors.Back, side * plan.Plates.Splay);
         var (pattern, weights) = skinner.OnBackbone(section.Centre);
-        // Every plate has its rays in the same places, whatever the stripes beneath it.
-        var stripe = MathF.Floor(pattern * plan.Hide.Stripes);
+        // Every plate has its rays in the same places, whatever the stripes beneath it. Rays fall where the pattern
+        // is whole, so an even count, or none, needs the middle of the plate halfway between two.
+        var rays = plan.Plates.Rays;
+        var middle = MathF.Floor(pattern * plan.Hide.Stripes) + (rays % 2 == 0 ? 0.5f : 0);
         mesh.Sheet(columns, outline.Length, At, closed: true);
 
         Vector3 TopAt(float distance) => curve.At(distance).Centre + Vectors.Up * curve.At(distance).Radius;
@@ -62,7 +61,7 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
             var (across, forward) = MathF.SinCos(MathF.Tau * column / columns);
             var offset = new Vector3(across * Thickness * (1 - up), up, -Rake * up * up) * plate.Height;
             var normal = new Vector3(across, 0.15f + 0.4f * up, 0.4f * forward);
-            return SkinChannels.Ornament((stripe + forward * Rays / 2) / plan.Hide.Stripes, standing: up) with
+            return SkinChannels.Ornament((middle + forward * rays / 2) / plan.Hide.Stripes, standing: up) with
             {
                 Position = seat + (offset + Vectors.Forward * forward * length * plate.Length / 2).Rotated(frame),
                 Normal = normal.Normalized().Rotated(frame),
