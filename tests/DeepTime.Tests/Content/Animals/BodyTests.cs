@@ -104,24 +104,33 @@ public class BodyTests
     }
 
     [Fact]
-    public void A_coat_of_feathers_covers_the_back_tail_and_thighs_and_leaves_the_head_and_feet_bare()
+    public void A_coat_of_feathers_covers_the_back_tail_thighs_and_crown_and_leaves_the_snout_jaw_and_feet_bare()
     {
         var plan = RapBody.Plan;
         var (mesh, skeleton) = (BodyMesh.Levels(plan)[0], new Skeleton(plan));
         var bare = BodyMesh.Levels(plan with { Plumage = null })[0];
 
-        var carriers = mesh
-            .Coordinates.Index()
-            .Where(vertex => vertex.Item.Y > FeatherBand)
+        var feathered = mesh.Coordinates.Index().Where(vertex => vertex.Item.Y > FeatherBand).ToList();
+        var carriers = feathered
             .Select(vertex => Shares(mesh.Weights[vertex.Index]).MaxBy(entry => entry.Share).Bone)
             .ToHashSet();
         var feet = skeleton.RightLeg.Concat(skeleton.LeftLeg).Where((_, i) => i % skeleton.RightLeg.Count >= 2);
-        Assert.DoesNotContain(
-            carriers,
-            bone => feet.Append(skeleton.Head).Append(skeleton.Jaw).Any(b => b.Index == bone)
-        );
+        Assert.DoesNotContain(carriers, bone => feet.Append(skeleton.Jaw).Any(b => b.Index == bone));
         Assert.Contains(skeleton.RightLeg[0].Index, carriers);
         Assert.Contains(skeleton.Tail[0].Index, carriers);
+
+        // The head's feathers cap it behind the eye, and none reach the snout.
+        var eye = skeleton.Backbone.FromSkull(new(0, plan.Skull.Eye.Y, plan.Skull.Eye.Z + plan.Skull.Eye.Radius));
+        var onHead = feathered
+            .Where(vertex => Shares(mesh.Weights[vertex.Index]).MaxBy(entry => entry.Share).Bone == skeleton.Head.Index)
+            .Select(vertex => mesh.Positions[vertex.Index].Z)
+            .ToList();
+        Assert.NotEmpty(onHead);
+        Assert.True(
+            onHead.Max() < eye.Z,
+            $"A feather on the head reaches {onHead.Max()}, ahead of the eye at {eye.Z}."
+        );
+
         // Each of them is two triangles on each side, however the body is shaped.
         Assert.Equal(2 * 2 * plan.Plumage!.Count, mesh.TriangleCount - bare.TriangleCount);
     }
