@@ -19,7 +19,7 @@ public sealed record FoldedWing(float Length, float Width)
     public float ByElbow { get; init; } = 0.65f;
 
     /// <summary>Degrees back from straight down that the secondaries by the elbow and the primaries at the last point.</summary>
-    public (float Elbow, float Hand) Sweep { get; init; } = (60, 35);
+    public (float Elbow, float Hand) Sweep { get; init; } = (70, 48);
 
     /// <summary>How far the tips stand out from the arm, as a share of the length, so that they clear the flank and thigh.</summary>
     public float Splay { get; init; } = 0.2f;

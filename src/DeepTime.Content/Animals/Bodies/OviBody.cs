@@ -58,7 +58,7 @@ public static class OviBody
                     Width: 0.2f
                 ),
             ],
-            Plumage = new(Length: 0.5f, Count: 520) { Lift = 0.22f },
+            Plumage = new(Length: 0.5f, Count: 520) { Lift = 0.16f, Belly = 0.7f },
             Skull = new()
             {
                 Length = 1.4f,

@@ -55,7 +55,7 @@ public static class RapBody
                     Width: 0.18f
                 ),
             ],
-            Plumage = new(Length: 0.55f, Count: 520) { Lift = 0.2f },
+            Plumage = new(Length: 0.55f, Count: 520) { Lift = 0.14f, Belly = 0.7f },
             Skull = new()
             {
                 Length = 2.0f,

@@ -60,7 +60,7 @@ public static class TrooBody
                     Width: 0.13f
                 ),
             ],
-            Plumage = new(Length: 0.45f, Count: 480) { Lift = 0.22f },
+            Plumage = new(Length: 0.45f, Count: 480) { Lift = 0.16f, Belly = 0.7f },
             HideShare = 0.65f,
             Skull = new()
             {

@@ -56,7 +56,7 @@ internal sealed class CoatFeathers
     /// <summary>The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour.</summary>
     private const float RootShade = 0.86f;
 
-    private const float EdgeShade = 0.9f;
+    private const float EdgeShade = 0.94f;
     private const float TipShade = 0.96f;
 
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
@@ -66,7 +66,7 @@ internal sealed class CoatFeathers
     private const float EdgeLift = 0.06f;
 
     /// <summary>How far the normals at its edges lean outward, which shades the fold along its shaft.</summary>
-    private const float Fold = 0.35f;
+    private const float Fold = 0.15f;
 
     /// <summary>How deep a root sinks into the skin, as a share of the length.</summary>
     private const float Burial = 0.12f;
@@ -283,7 +283,8 @@ internal sealed class CoatFeathers
         var under = skinner.VertexAt(point + back * length, normal).Coordinate;
         var sunk = point - normal * (Burial * length);
         // The outline of the back is fringed, and the flanks and belly sleek.
-        var tip = point + back * length + normal * (coat.Lift * length * float.Lerp(SleekBelly, 1, onBack * onBack));
+        var tip =
+            point + back * length + normal * (coat.Lift * scale * length * float.Lerp(SleekBelly, 1, onBack * onBack));
         var middle = point + back * (Broadest * length) + normal * (EdgeLift * length);
         var (between, beneath) = (
             root with

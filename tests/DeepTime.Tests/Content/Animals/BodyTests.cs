@@ -135,6 +135,51 @@ public class BodyTests
         Assert.Equal(2 * 2 * plan.Plumage!.Count, mesh.TriangleCount - bare.TriangleCount);
     }
 
+    [Theory]
+    [InlineData("Rap")]
+    [InlineData("Troo")]
+    [InlineData("Ovi")]
+    [InlineData("Galli")]
+    public void A_folded_wing_runs_from_the_elbow_along_the_hand_and_hangs_back_against_the_side_of_the_arm(
+        string species
+    )
+    {
+        var arm = PlanOf(species).ForeLimb;
+        var (elbow, wrist, fingers) = (arm.Joints[^2], arm.Joints[^1], arm.DigitTip(0));
+        var rows = new FoldedWing(Length: 1, Width: 0.1f).Rows(arm);
+        var quills = rows.SelectMany(row =>
+                Enumerable
+                    .Range(0, row.Count)
+                    .Select(i => i / (row.Count - 1f))
+                    .Select(share => new Quill(
+                        Vector3.Lerp(row.First.Root, row.Last.Root, share),
+                        Vector3.Lerp(row.First.Tip, row.Last.Tip, share)
+                    ))
+            )
+            .ToList();
+
+        // It starts in the flesh at the elbow and runs unbroken past the wrist onto the hand, stopping short of the
+        // fingertips so that the claws stay free.
+        Assert.InRange(Vector3.Distance(quills[0].Root, elbow.Centre), 0, elbow.Radius);
+        Assert.Equal(rows[0].Last.Root, rows[1].First.Root);
+        Assert.InRange(Vector3.Distance(rows[0].Last.Root, wrist.Centre), 0, wrist.Radius);
+        var onHand = Vector3.Distance(quills[^1].Root, wrist.Centre) / Vector3.Distance(fingers, wrist.Centre);
+        Assert.InRange(onHand, 0.5f, 0.9f);
+        // Every feather hangs back and down from its root and a little out from the arm, and they lengthen towards
+        // the hand, as a wing's do.
+        Assert.All(
+            quills,
+            quill =>
+            {
+                var shaft = quill.Tip - quill.Root;
+                Assert.True(shaft.Y < 0 && shaft.Z < 0 && shaft.X > 0, $"A feather points along {shaft}.");
+            }
+        );
+        var lengths = quills.Select(quill => Vector3.Distance(quill.Root, quill.Tip)).ToList();
+        Assert.Equal(lengths.Order(), lengths);
+        Assert.Equal(1, lengths[^1], 1e-4f);
+    }
+
     /// <summary>Feathers mark themselves beyond every coordinate of the hide and its hard parts.</summary>
     private const float FeatherBand = 2.5f;
 
