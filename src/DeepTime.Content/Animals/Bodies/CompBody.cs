@@ -21,28 +21,29 @@ public static class CompBody
                 new(-0.55f, 1.6f, 0.17f, 0.12f),
             ],
             Trunk = [new(0, 1.55f, 0.24f, 0.15f), new(0.4f, 1.5f, 0.255f, 0.175f), new(0.78f, 1.57f, 0.19f, 0.145f)],
-            // A short neck, thick for so slight an animal, held in a low curve.
+            // A short neck, thick for so slight an animal, held low and forward in a shallow curve.
             Neck =
             [
-                new(1.0f, 1.72f, 0.13f, 0.105f),
-                new(1.13f, 1.93f, 0.108f, 0.09f),
-                new(1.26f, 2.1f, 0.094f, 0.08f),
-                new(1.42f, 2.2f, 0.088f, 0.076f),
+                new(1.0f, 1.7f, 0.13f, 0.105f),
+                new(1.15f, 1.86f, 0.11f, 0.09f),
+                new(1.3f, 1.98f, 0.097f, 0.082f),
+                new(1.46f, 2.05f, 0.092f, 0.078f),
             ],
             Feathers = [],
             // A fine fuzz of down all over, with no vaned feathers.
             Plumage = new(Length: 0.11f, Count: 800) { Lift = 0.22f, Belly = 0.7f },
             Skull = TrooBody.Plan.Skull with
             {
-                // Long and low, tapering evenly from a broad back to a narrow, rounded snout, with its eye far back.
-                Length = 0.8f,
+                // Long and low, tapering evenly from a broad, deep back to a narrow, rounded snout, with its eye far
+                // back.
+                Length = 0.74f,
                 Pitch = 6,
                 Squareness = 2.3f,
                 Slices =
                 [
-                    new(0, 0.22f, 0.01f, -0.085f, 0.13f),
-                    new(0.25f, 0.235f, 0.01f, -0.1f, 0.135f),
-                    new(0.5f, 0.175f, -0.005f, -0.09f, 0.095f),
+                    new(0, 0.25f, 0.01f, -0.1f, 0.13f),
+                    new(0.25f, 0.27f, 0.01f, -0.12f, 0.135f),
+                    new(0.5f, 0.19f, -0.005f, -0.1f, 0.095f),
                     new(0.77f, 0.125f, -0.01f, -0.072f, 0.068f),
                     new(1, 0.07f, -0.012f, -0.05f, 0.042f),
                 ],

@@ -8,6 +8,20 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class GalliBody
 {
+    private static readonly Limb Arm = new()
+    {
+        Joints =
+        [
+            new(2.3f, 5.0f, 0.48f, 0.27f, 0.16f),
+            new(2.02f, 4.05f, 0.79f, 0.125f, 0.1f),
+            new(2.9f, 3.48f, 0.69f, 0.08f, 0.07f),
+        ],
+        Swell = [0, 0.1f],
+        Digits = new(Count: 3, Length: 0.62f, Radius: 0.04f, Spread: 10, Claw: 0.17f) { Droop = 62 },
+    };
+
+    private static readonly FoldedWing Wing = new(Length: 0.9f, Width: 0.11f);
+
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
         {
@@ -28,16 +42,7 @@ public static class GalliBody
                 new(4.4f, 6.9f, 0.21f, 0.19f),
                 new(4.95f, 7.25f, 0.19f, 0.17f),
             ],
-            Feathers =
-            [
-                // Folded back along the forearm.
-                new(
-                    new(new(0.8f, 4.05f, 2.05f), new(0.92f, 3.95f, 1.3f)),
-                    new(new(0.7f, 3.5f, 2.85f), new(0.88f, 3.22f, 2.15f)),
-                    Count: 8,
-                    Width: 0.11f
-                ),
-            ],
+            Feathers = [.. Wing.Rows(Arm)],
             Skull = new()
             {
                 Length = 1.35f,
@@ -78,17 +83,7 @@ public static class GalliBody
                 Swell = [0.22f, 0.25f, -0.2f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.095f, Spread: 22, Claw: 0.14f),
             },
-            ForeLimb = new()
-            {
-                Joints =
-                [
-                    new(2.3f, 5.0f, 0.48f, 0.27f, 0.16f),
-                    new(2.02f, 4.05f, 0.79f, 0.125f, 0.1f),
-                    new(2.9f, 3.48f, 0.69f, 0.08f, 0.07f),
-                ],
-                Swell = [0, 0.1f],
-                Digits = new(Count: 3, Length: 0.62f, Radius: 0.04f, Spread: 10, Claw: 0.17f) { Droop = 62 },
-            },
+            ForeLimb = Arm,
             Hide = new(Colour.Hex(0xFAF2E6), Colour.Hex(0xD8B896), Colour.Hex(0x56404C), Colour.Hex(0xE8705A))
             {
                 Stripes = 17,

@@ -8,6 +8,20 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class OviBody
 {
+    private static readonly Limb Arm = new()
+    {
+        Joints =
+        [
+            new(1.9f, 4.25f, 0.54f, 0.3f, 0.18f),
+            new(1.48f, 3.45f, 0.84f, 0.15f, 0.12f),
+            new(2.52f, 3.3f, 0.75f, 0.1f, 0.08f),
+        ],
+        Swell = [0, 0.12f],
+        Digits = new(Count: 3, Length: 0.66f, Radius: 0.048f, Spread: 16, Claw: 0.22f) { Droop = 45 },
+    };
+
+    private static readonly FoldedWing Wing = new(Length: 1.1f, Width: 0.17f);
+
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
         {
@@ -29,21 +43,8 @@ public static class OviBody
             ],
             Feathers =
             [
-                // Wings: the secondaries along the forearm, shortest by the elbow so that they stay clear of the flank
-                // as the arm folds, and the primaries along the hand, folded back along the arm; then the fan at the
-                // end of the tail.
-                new(
-                    new(new(0.85f, 3.47f, 1.5f), new(1.06f, 3.25f, 0.6f)),
-                    new(new(0.76f, 3.32f, 2.45f), new(1.1f, 2.45f, 0.95f)),
-                    Count: 10,
-                    Width: 0.17f
-                ),
-                new(
-                    new(new(0.76f, 3.29f, 2.5f), new(1.08f, 2.38f, 1.1f)),
-                    new(new(0.75f, 3.26f, 2.85f), new(0.98f, 2.45f, 1.95f)),
-                    Count: 5,
-                    Width: 0.16f
-                ),
+                // The wings; then the fan at the end of the tail.
+                .. Wing.Rows(Arm),
                 new(
                     new(new(0.06f, 4.5f, -3.0f), new(0.95f, 4.1f, -3.6f)),
                     new(new(0.03f, 4.78f, -3.9f), new(1.3f, 4.75f, -4.9f)),
@@ -57,7 +58,7 @@ public static class OviBody
                     Width: 0.2f
                 ),
             ],
-            Plumage = new(Length: 0.5f, Count: 520) { Lift = 0.22f },
+            Plumage = new(Length: 0.5f, Count: 520) { Lift = 0.16f, Belly = 0.7f },
             Skull = new()
             {
                 Length = 1.4f,
@@ -79,31 +80,23 @@ public static class OviBody
                 Eye = (0.33f, 0.21f, 0.085f),
                 Teeth = Teeth.None,
                 Beak = new(From: 0.55f, Colour.Hex(0xF0C860)) { Hook = 0.05f, Thickness = 0.03f },
-                // A tall, rounded casque of bone that grows out of the top of the snout ahead of the eyes and sinks
-                // back into the skull above them, so that it has no edge of its own and wears the head's colours.
+                // A tall, thin, rounded casque of bone that rises from the top of the beak, as steep as a prow, is
+                // tallest ahead of the eyes and sinks back into the skull above them, so that it has no edge of its own
+                // and wears the head's colours.
                 Ornaments =
                 [
                     new(
-                        new((0.9f, 0.2f), (0.91f, 0.3f), 0.03f),
-                        new((0.8f, 0.27f), (0.81f, 0.53f), 0.045f),
-                        new((0.68f, 0.33f), (0.67f, 0.63f), 0.05f),
-                        new((0.56f, 0.36f), (0.55f, 0.64f), 0.05f),
-                        new((0.45f, 0.38f), (0.44f, 0.56f), 0.045f),
-                        new((0.36f, 0.39f), (0.34f, 0.45f), 0.03f)
+                        new((0.93f, 0.17f), (0.94f, 0.3f), 0.026f),
+                        new((0.85f, 0.24f), (0.84f, 0.54f), 0.034f),
+                        new((0.76f, 0.29f), (0.73f, 0.76f), 0.04f),
+                        new((0.64f, 0.33f), (0.6f, 0.87f), 0.04f),
+                        new((0.52f, 0.36f), (0.48f, 0.82f), 0.036f),
+                        new((0.41f, 0.38f), (0.37f, 0.63f), 0.03f),
+                        new((0.31f, 0.4f), (0.28f, 0.46f), 0.02f)
                     ),
                 ],
             },
-            ForeLimb = new()
-            {
-                Joints =
-                [
-                    new(1.9f, 4.25f, 0.54f, 0.3f, 0.18f),
-                    new(1.48f, 3.45f, 0.84f, 0.15f, 0.12f),
-                    new(2.52f, 3.3f, 0.75f, 0.1f, 0.08f),
-                ],
-                Swell = [0, 0.12f],
-                Digits = new(Count: 3, Length: 0.66f, Radius: 0.048f, Spread: 16, Claw: 0.22f) { Droop = 45 },
-            },
+            ForeLimb = Arm,
             HindLimb = new()
             {
                 Joints =

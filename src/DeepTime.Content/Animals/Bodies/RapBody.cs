@@ -5,6 +5,20 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Velociraptor: low and level, with a long upturned snout, broad wings, a rod of a tail and a great sickle claw.</summary>
 public static class RapBody
 {
+    private static readonly Limb Arm = new()
+    {
+        Joints =
+        [
+            new(2.3f, 3.7f, 0.52f, 0.34f, 0.2f),
+            new(1.8f, 2.95f, 0.79f, 0.18f, 0.13f),
+            new(3.05f, 2.75f, 0.73f, 0.11f, 0.09f),
+        ],
+        Swell = [0, 0.12f],
+        Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f) { Droop = 40 },
+    };
+
+    private static readonly FoldedWing Wing = new(Length: 1.25f, Width: 0.19f);
+
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
         {
@@ -26,20 +40,8 @@ public static class RapBody
             ],
             Feathers =
             [
-                // Wings: the secondaries along the forearm and the primaries along the hand, folded back along the
-                // arm; then the frond along the tail and its fan at the tip.
-                new(
-                    new(new(0.8f, 2.97f, 1.85f), new(1.02f, 3.05f, 0.25f)),
-                    new(new(0.74f, 2.77f, 2.95f), new(1.1f, 2.05f, 1.35f)),
-                    Count: 11,
-                    Width: 0.19f
-                ),
-                new(
-                    new(new(0.74f, 2.74f, 3.0f), new(1.08f, 2.0f, 1.45f)),
-                    new(new(0.72f, 2.7f, 3.5f), new(0.98f, 2.2f, 2.55f)),
-                    Count: 6,
-                    Width: 0.17f
-                ),
+                // The wings; then the frond along the tail and its fan at the tip.
+                .. Wing.Rows(Arm),
                 new(
                     new(new(0.05f, 4.27f, -2.9f), new(0.45f, 4.0f, -3.7f)),
                     new(new(0.03f, 4.44f, -7.4f), new(0.85f, 3.95f, -8.6f)),
@@ -53,7 +55,7 @@ public static class RapBody
                     Width: 0.18f
                 ),
             ],
-            Plumage = new(Length: 0.55f, Count: 520) { Lift = 0.2f },
+            Plumage = new(Length: 0.55f, Count: 520) { Lift = 0.14f, Belly = 0.7f },
             Skull = new()
             {
                 Length = 2.0f,
@@ -104,17 +106,7 @@ public static class RapBody
                     new(new(0.4f, 0.3f, 0.22f), new(0.3f, 0.6f, 1.05f), Radius: 0.13f) { Bow = new(0, 0.32f, -0.1f) },
                 ],
             },
-            ForeLimb = new()
-            {
-                Joints =
-                [
-                    new(2.3f, 3.7f, 0.52f, 0.34f, 0.2f),
-                    new(1.8f, 2.95f, 0.79f, 0.18f, 0.13f),
-                    new(3.05f, 2.75f, 0.73f, 0.11f, 0.09f),
-                ],
-                Swell = [0, 0.12f],
-                Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f) { Droop = 40 },
-            },
+            ForeLimb = Arm,
             Hide = new(Colour.Hex(0xE8CFA6), Colour.Hex(0xB4502A), Colour.Hex(0x351C16), Colour.Hex(0xEFE6D6))
             {
                 Stripes = 15,

@@ -8,6 +8,20 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class TrooBody
 {
+    private static readonly Limb Arm = new()
+    {
+        Joints =
+        [
+            new(2.1f, 3.95f, 0.42f, 0.26f, 0.16f),
+            new(1.75f, 3.15f, 0.66f, 0.13f, 0.1f),
+            new(2.55f, 2.95f, 0.6f, 0.085f, 0.07f),
+        ],
+        Swell = [0, 0.12f],
+        Digits = new(Count: 3, Length: 0.58f, Radius: 0.042f, Spread: 18, Claw: 0.17f) { Droop = 48 },
+    };
+
+    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.12f);
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -31,20 +45,8 @@ public static class TrooBody
             ],
             Feathers =
             [
-                // Wings: the secondaries along the forearm and the primaries along the hand, folded back along the
-                // arm; then the frond along the tail and its fan at the tip.
-                new(
-                    new(new(0.67f, 3.17f, 1.78f), new(0.84f, 3.1f, 0.6f)),
-                    new(new(0.61f, 2.97f, 2.5f), new(0.88f, 2.2f, 1.4f)),
-                    Count: 10,
-                    Width: 0.12f
-                ),
-                new(
-                    new(new(0.61f, 2.95f, 2.53f), new(0.86f, 2.12f, 1.5f)),
-                    new(new(0.6f, 2.92f, 2.95f), new(0.8f, 2.2f, 2.3f)),
-                    Count: 5,
-                    Width: 0.11f
-                ),
+                // The wings; then the frond along the tail and its fan at the tip.
+                .. Wing.Rows(Arm),
                 new(
                     new(new(0.05f, 4.38f, -3.5f), new(0.4f, 4.2f, -4.2f)),
                     new(new(0.03f, 4.6f, -6.4f), new(0.8f, 4.3f, -7.4f)),
@@ -58,7 +60,7 @@ public static class TrooBody
                     Width: 0.13f
                 ),
             ],
-            Plumage = new(Length: 0.45f, Count: 480) { Lift = 0.22f },
+            Plumage = new(Length: 0.45f, Count: 480) { Lift = 0.16f, Belly = 0.7f },
             HideShare = 0.65f,
             Skull = new()
             {
@@ -111,17 +113,7 @@ public static class TrooBody
                     },
                 ],
             },
-            ForeLimb = new()
-            {
-                Joints =
-                [
-                    new(2.1f, 3.95f, 0.42f, 0.26f, 0.16f),
-                    new(1.75f, 3.15f, 0.66f, 0.13f, 0.1f),
-                    new(2.55f, 2.95f, 0.6f, 0.085f, 0.07f),
-                ],
-                Swell = [0, 0.12f],
-                Digits = new(Count: 3, Length: 0.58f, Radius: 0.042f, Spread: 18, Claw: 0.17f) { Droop = 48 },
-            },
+            ForeLimb = Arm,
             Hide = new(Colour.Hex(0xEDE3C8), Colour.Hex(0xB89A5E), Colour.Hex(0x2F3A40), Colour.Hex(0x2F8C96))
             {
                 Stripes = 26,

@@ -47,7 +47,9 @@ public sealed class BodyMesh
         var surface = new SurfaceTracer(body, new(body, plan.Skull.Length * MathF.Sqrt(plan.Skull.Stoutness))).Trace(
             plan.Trunk[0].Centre
         );
-        var coat = plan.Plumage is { } plumage ? new CoatFeathers(plumage, surface, body, skinner, skeleton) : null;
+        var coat = plan.Plumage is { } plumage
+            ? new CoatFeathers(plumage, plan.Skull, surface, body, skinner, skeleton)
+            : null;
         var simplifier = new Simplifier(surface);
         var half = plan.IsLegless ? LeglessShare / 2 : 0.5f;
         // Scutes are dropped in the distance, but shells and appendages need their share at every level.

@@ -6,8 +6,9 @@ namespace DeepTime.Content.Animals.Sculpting;
 /// <summary>
 /// Lays the small feathers of a <see cref="FeatherCoat"/> over the right half of a body, spread evenly over its
 /// surface. Each is a slender kite of two triangles folded along its shaft, combed back and down, whose root is buried
-/// in the skin and whose tip lies a little off it. They overlap several deep and are shaded much as the skin beneath,
-/// so that together they read as one soft covering rather than as chips laid on the hide.
+/// in the skin and whose tip lies a little off it. Each part of a feather wears the pattern of the skin beneath it, and
+/// they overlap several deep, so that together they read as one soft covering whose markings run on unbroken rather
+/// than as chips laid on the hide; only their shading tells one from the next.
 /// </summary>
 internal sealed class CoatFeathers
 {
@@ -33,7 +34,7 @@ internal sealed class CoatFeathers
     private const float LengthJitter = 0.28f;
 
     /// <summary>Half the breadth of a feather, as a share of its length. Broad ones read as scales.</summary>
-    private const float Breadth = 0.17f;
+    private const float Breadth = 0.24f;
 
     /// <summary>Where along it it is broadest, as a share of its length: near the root, so that it tapers to a wisp.</summary>
     private const float Broadest = 0.32f;
@@ -53,9 +54,9 @@ internal sealed class CoatFeathers
     private const float TailPlumePeak = 0.8f;
 
     /// <summary>The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour.</summary>
-    private const float RootShade = 0.82f;
+    private const float RootShade = 0.86f;
 
-    private const float EdgeShade = 0.9f;
+    private const float EdgeShade = 0.94f;
     private const float TipShade = 0.96f;
 
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
@@ -65,7 +66,7 @@ internal sealed class CoatFeathers
     private const float EdgeLift = 0.06f;
 
     /// <summary>How far the normals at its edges lean outward, which shades the fold along its shaft.</summary>
-    private const float Fold = 0.35f;
+    private const float Fold = 0.15f;
 
     /// <summary>How deep a root sinks into the skin, as a share of the length.</summary>
     private const float Burial = 0.12f;
@@ -88,23 +89,53 @@ internal sealed class CoatFeathers
     /// </summary>
     private const float Crowding = 0.7f;
 
+    /// <summary>
+    /// How long the feathers that cap the head are, as a share of those on the body: short enough that they do not
+    /// hide its shape.
+    /// </summary>
+    private const float HeadShare = 0.4f;
+
+    /// <summary>
+    /// How far ahead of the eye's centre, as a share of its radius, the head stays bare, and how wide a ring of skin
+    /// round the eye, as a share of its radius and of the skull's length: the snout and the skin round the eye have no
+    /// feathers.
+    /// </summary>
+    private const float CrownReach = 0.6f;
+
+    private const float BareAroundEye = 1.25f;
+    private const float EyeRing = 0.05f;
+
+    /// <summary>How far behind the back of the skull, as a share of its length, its feathers may still be found.</summary>
+    private const float NeckReach = 0.6f;
+
+    /// <summary>How much the neck lends to the fullness of its feathers, which makes a ruff of them.</summary>
+    private const float Ruff = 0.35f;
+
     /// <summary>The shares of the feathers that are kept at each level of detail, from the farthest.</summary>
     private static readonly float[] KeptAtDetail = [0, 0, 0.25f, 1];
 
-    private readonly List<(Vector3 Point, Vector3 Normal, Vertex Root, float Fullness)> places = [];
+    private readonly List<(Vertex Sunk, Vertex Left, Vertex Right, Vertex Tip)> feathers = [];
     private readonly FeatherCoat coat;
+    private readonly Skinner skinner;
 
-    public CoatFeathers(FeatherCoat coat, HalfSurface surface, Sculpture body, Skinner skinner, Skeleton skeleton)
+    public CoatFeathers(
+        FeatherCoat coat,
+        Skull skull,
+        HalfSurface surface,
+        Sculpture body,
+        Skinner skinner,
+        Skeleton skeleton
+    )
     {
-        this.coat = coat;
+        (this.coat, this.skinner) = (coat, skinner);
         var bare = new HashSet<int>(
             skeleton
                 .RightLeg.Skip(coat.LegBones)
                 .Concat(skeleton.RightArm.Skip(skeleton.RightArm.Count - 1))
-                .Append(skeleton.Head)
                 .Append(skeleton.Jaw)
                 .Select(bone => bone.Index)
         );
+        var head = new HashSet<int> { skeleton.Head.Index };
         var area = surface
             .Indices.Chunk(3)
             .Sum(t =>
@@ -119,29 +150,64 @@ internal sealed class CoatFeathers
         // Candidates a little closer than the feathers show how much of the surface is feathered at all.
         var spacing = MathF.Sqrt(area / coat.Count);
         var candidates = Spread(surface, [.. Enumerable.Range(0, surface.Positions.Length)], spacing / Oversampling);
-        var feathered = candidates
-            .Select(i =>
-            {
-                var point = surface.Positions[i];
-                var normal = body.Slope(point, surface.Grain[i] * 0.8f).Normalized();
-                return (Index: i, Point: point, Normal: normal, Root: skinner.VertexAt(point, normal));
-            })
-            .Where(place => BareShareOf(place.Root.Weights, bare) < BareShare && !SkinChannels.Read(place.Root).InMouth)
-            .ToList();
+        var feathered = Places(candidates).Where(place => !IsOnHead(place.Root)).ToList();
         var coveredArea = area * feathered.Count / candidates.Count;
-        var kept = Spread(
-                surface,
-                [.. feathered.Select(place => place.Index)],
-                Crowding * MathF.Sqrt(coveredArea / coat.Count)
-            )
-            .Take(coat.Count)
+        var between = Crowding * MathF.Sqrt(coveredArea / coat.Count);
+
+        // The feathers on the head are short, so they grow as much closer together as they are shorter, to cover it
+        // as fully, and are paid for by the rest.
+        var nearHead = Enumerable
+            .Range(0, surface.Positions.Length)
+            .Where(i => IsBehindSnout(body.Head.Skull.ToOwn(surface.Positions[i])))
+            .ToArray();
+        var crown = Places(Spread(surface, nearHead, between * HeadShare / Oversampling))
+            .Where(place => IsOnHead(place.Root) && IsCrown(place.Point))
+            .ToList();
+        var keptOnCrown = Spread(surface, [.. crown.Select(place => place.Index)], between * HeadShare).ToHashSet();
+        var kept = Spread(surface, [.. feathered.Select(place => place.Index)], between)
+            .Take(coat.Count - keptOnCrown.Count)
             .ToHashSet();
+
         var (plumed, thigh) = (Plumed(skeleton), skeleton.RightLeg[0].Index);
-        places.AddRange(
-            feathered
-                .Where(place => kept.Contains(place.Index))
-                .Select(p => (p.Point, p.Normal, p.Root, Fullness(p.Root.Weights, p.Normal, plumed, thigh)))
-        );
+        var laid = feathered
+            .Where(place => kept.Contains(place.Index))
+            .Concat(crown.Where(place => keptOnCrown.Contains(place.Index)));
+        foreach (var (index, place) in laid.Index())
+        {
+            var fullness = Fullness(place.Root.Weights, place.Normal, plumed, thigh);
+            var scale = float.Lerp(1, HeadShare, BareShareOf(place.Root.Weights, head));
+            feathers.Add(Feather(index, place.Point, place.Normal, place.Root, fullness, scale));
+        }
+
+        List<(int Index, Vector3 Point, Vector3 Normal, Vertex Root)> Places(IEnumerable<int> chosen) =>
+            [
+                .. chosen
+                    .Select(i =>
+                    {
+                        var point = surface.Positions[i];
+                        var normal = body.Slope(point, surface.Grain[i] * 0.8f).Normalized();
+                        return (Index: i, Point: point, Normal: normal, Root: skinner.VertexAt(point, normal));
+                    })
+                    .Where(place =>
+                        BareShareOf(place.Root.Weights, bare) < BareShare && !SkinChannels.Read(place.Root).InMouth
+                    ),
+            ];
+
+        bool IsOnHead(Vertex root) => BareShareOf(root.Weights, head) >= BareShare;
+
+        float CrownFront() => body.Head.EyeCentre.Z + CrownReach * skull.Eye.Radius;
+
+        // In skull space, which runs from 0 at the back of the head to 1 at the nose.
+        bool IsBehindSnout(Vector3 inSkull) =>
+            inSkull.Z < CrownFront() && inSkull.Z > -NeckReach && MathF.Abs(inSkull.Y) < NeckReach;
+
+        // The crown and the back of the head are feathered, but not the snout or the ring of skin round the eye.
+        bool IsCrown(Vector3 point)
+        {
+            var inSkull = body.Head.Skull.ToOwn(point);
+            return inSkull.Z < CrownFront()
+                && Vector3.Distance(inSkull, body.Head.EyeCentre) > BareAroundEye * skull.Eye.Radius + EyeRing;
+        }
     }
 
     /// <summary>
@@ -151,6 +217,8 @@ internal sealed class CoatFeathers
     private static Dictionary<int, float> Plumed(Skeleton skeleton)
     {
         var plumed = skeleton.RightArm.SkipLast(1).ToDictionary(bone => bone.Index, _ => 1f);
+        foreach (var bone in skeleton.Neck)
+            plumed[bone.Index] = Ruff;
         foreach (var (i, bone) in skeleton.Tail.Index())
         {
             var along = i / (skeleton.Tail.Count - 1f);
@@ -176,18 +244,30 @@ internal sealed class CoatFeathers
 
     public void Add(MeshBuilder mesh, int detail)
     {
-        var count = (int)(places.Count * KeptAtDetail[Math.Clamp(detail, 0, KeptAtDetail.Length - 1)]);
-        for (var i = 0; i < count; i++)
-            AddFeather(mesh, i);
+        var count = (int)(feathers.Count * KeptAtDetail[Math.Clamp(detail, 0, KeptAtDetail.Length - 1)]);
+        foreach (var (sunk, left, right, tip) in feathers.Take(count))
+        {
+            var (start, leftEdge, rightEdge, end) = (mesh.Add(sunk), mesh.Add(left), mesh.Add(right), mesh.Add(tip));
+            mesh.Triangle(start, leftEdge, end);
+            mesh.Triangle(start, end, rightEdge);
+        }
     }
 
-    private void AddFeather(MeshBuilder mesh, int index)
+    /// <param name="scale">How long it is, as a share of what the coat would grow there.</param>
+    private (Vertex, Vertex, Vertex, Vertex) Feather(
+        int index,
+        Vector3 point,
+        Vector3 normal,
+        Vertex root,
+        float fullness,
+        float scale
+    )
     {
-        var (point, normal, root, fullness) = places[index];
         var (dorsal, _, fineness) = SkinChannels.Read(root);
         var onBack = Scalar.Clamp01((dorsal + 1) / 2);
         var length =
             coat.Length
+            * scale
             * float.Lerp(coat.Belly, 1, MathF.Max(onBack, fullness))
             * (1 - ShortOnThin * fineness * (1 - fullness))
             * (1 + Plume * fullness)
@@ -198,26 +278,35 @@ internal sealed class CoatFeathers
         var back = flat.Normalized().Rotated(Rotations.About(normal, StrayDegrees * (2 * Noise.Hash(index, 8) - 1)));
         var across = Vector3.Cross(normal, back) * (Breadth * length);
 
+        // The skin that the tip lies over lends it its pattern, so that the markings run on across the coat; the whole
+        // feather moves with its root.
+        var under = skinner.VertexAt(point + back * length, normal).Coordinate;
         var sunk = point - normal * (Burial * length);
         // The outline of the back is fringed, and the flanks and belly sleek.
-        var tip = point + back * length + normal * (coat.Lift * length * float.Lerp(SleekBelly, 1, onBack * onBack));
+        var tip =
+            point + back * length + normal * (coat.Lift * scale * length * float.Lerp(SleekBelly, 1, onBack * onBack));
         var middle = point + back * (Broadest * length) + normal * (EdgeLift * length);
-        var sheen = TipShade + ShadeJitter * (Noise.Hash(index, 9) - 0.5f);
-        var (start, left, right, end) = (
-            mesh.Add(Feathered(sunk, root.Normal, shade: RootShade)),
-            mesh.Add(
-                Feathered(middle - across, (root.Normal - across.Normalized() * Fold).Normalized(), shade: EdgeShade)
-            ),
-            mesh.Add(
-                Feathered(middle + across, (root.Normal + across.Normalized() * Fold).Normalized(), shade: EdgeShade)
-            ),
-            mesh.Add(Feathered(tip, root.Normal, shade: sheen))
+        var (between, beneath) = (
+            root with
+            {
+                Coordinate = Vector2.Lerp(root.Coordinate, under, Broadest),
+            },
+            root with
+            {
+                Coordinate = under,
+            }
         );
-        mesh.Triangle(start, left, end);
-        mesh.Triangle(start, end, right);
+        var sheen = TipShade + ShadeJitter * (Noise.Hash(index, 9) - 0.5f);
+        var outward = across.Normalized() * Fold;
+        return (
+            Feathered(root, sunk, root.Normal, RootShade),
+            Feathered(between, middle - across, (root.Normal - outward).Normalized(), EdgeShade),
+            Feathered(between, middle + across, (root.Normal + outward).Normalized(), EdgeShade),
+            Feathered(beneath, tip, root.Normal, sheen)
+        );
 
-        Vertex Feathered(Vector3 position, Vector3 facing, float shade) =>
-            SkinChannels.Feather(root, shade, display: 0) with
+        Vertex Feathered(Vertex skin, Vector3 position, Vector3 facing, float shade) =>
+            SkinChannels.Feather(skin, shade, display: 0) with
             {
                 Position = position with { X = MathF.Max(position.X, MidlineGap * length) },
                 Normal = facing,

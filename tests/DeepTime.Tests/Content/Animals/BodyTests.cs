@@ -104,26 +104,80 @@ public class BodyTests
     }
 
     [Fact]
-    public void A_coat_of_feathers_covers_the_back_tail_and_thighs_and_leaves_the_head_and_feet_bare()
+    public void A_coat_of_feathers_covers_the_back_tail_thighs_and_crown_and_leaves_the_snout_jaw_and_feet_bare()
     {
         var plan = RapBody.Plan;
         var (mesh, skeleton) = (BodyMesh.Levels(plan)[0], new Skeleton(plan));
         var bare = BodyMesh.Levels(plan with { Plumage = null })[0];
 
-        var carriers = mesh
-            .Coordinates.Index()
-            .Where(vertex => vertex.Item.Y > FeatherBand)
+        var feathered = mesh.Coordinates.Index().Where(vertex => vertex.Item.Y > FeatherBand).ToList();
+        var carriers = feathered
             .Select(vertex => Shares(mesh.Weights[vertex.Index]).MaxBy(entry => entry.Share).Bone)
             .ToHashSet();
         var feet = skeleton.RightLeg.Concat(skeleton.LeftLeg).Where((_, i) => i % skeleton.RightLeg.Count >= 2);
-        Assert.DoesNotContain(
-            carriers,
-            bone => feet.Append(skeleton.Head).Append(skeleton.Jaw).Any(b => b.Index == bone)
-        );
+        Assert.DoesNotContain(carriers, bone => feet.Append(skeleton.Jaw).Any(b => b.Index == bone));
         Assert.Contains(skeleton.RightLeg[0].Index, carriers);
         Assert.Contains(skeleton.Tail[0].Index, carriers);
+
+        // The head's feathers cap it behind the eye, and none reach the snout.
+        var eye = skeleton.Backbone.FromSkull(new(0, plan.Skull.Eye.Y, plan.Skull.Eye.Z + plan.Skull.Eye.Radius));
+        var onHead = feathered
+            .Where(vertex => Shares(mesh.Weights[vertex.Index]).MaxBy(entry => entry.Share).Bone == skeleton.Head.Index)
+            .Select(vertex => mesh.Positions[vertex.Index].Z)
+            .ToList();
+        Assert.NotEmpty(onHead);
+        Assert.True(
+            onHead.Max() < eye.Z,
+            $"A feather on the head reaches {onHead.Max()}, ahead of the eye at {eye.Z}."
+        );
+
         // Each of them is two triangles on each side, however the body is shaped.
         Assert.Equal(2 * 2 * plan.Plumage!.Count, mesh.TriangleCount - bare.TriangleCount);
+    }
+
+    [Theory]
+    [InlineData("Rap")]
+    [InlineData("Troo")]
+    [InlineData("Ovi")]
+    [InlineData("Galli")]
+    public void A_folded_wing_runs_from_the_elbow_along_the_hand_and_hangs_back_against_the_side_of_the_arm(
+        string species
+    )
+    {
+        var arm = PlanOf(species).ForeLimb;
+        var (elbow, wrist, fingers) = (arm.Joints[^2], arm.Joints[^1], arm.DigitTip(0));
+        var rows = new FoldedWing(Length: 1, Width: 0.1f).Rows(arm);
+        var quills = rows.SelectMany(row =>
+                Enumerable
+                    .Range(0, row.Count)
+                    .Select(i => i / (row.Count - 1f))
+                    .Select(share => new Quill(
+                        Vector3.Lerp(row.First.Root, row.Last.Root, share),
+                        Vector3.Lerp(row.First.Tip, row.Last.Tip, share)
+                    ))
+            )
+            .ToList();
+
+        // It starts in the flesh at the elbow and runs unbroken past the wrist onto the hand, stopping short of the
+        // fingertips so that the claws stay free.
+        Assert.InRange(Vector3.Distance(quills[0].Root, elbow.Centre), 0, elbow.Radius);
+        Assert.Equal(rows[0].Last.Root, rows[1].First.Root);
+        Assert.InRange(Vector3.Distance(rows[0].Last.Root, wrist.Centre), 0, wrist.Radius);
+        var onHand = Vector3.Distance(quills[^1].Root, wrist.Centre) / Vector3.Distance(fingers, wrist.Centre);
+        Assert.InRange(onHand, 0.5f, 0.9f);
+        // Every feather hangs back and down from its root and a little out from the arm, and they lengthen towards
+        // the hand, as a wing's do.
+        Assert.All(
+            quills,
+            quill =>
+            {
+                var shaft = quill.Tip - quill.Root;
+                Assert.True(shaft.Y < 0 && shaft.Z < 0 && shaft.X > 0, $"A feather points along {shaft}.");
+            }
+        );
+        var lengths = quills.Select(quill => Vector3.Distance(quill.Root, quill.Tip)).ToList();
+        Assert.Equal(lengths.Order(), lengths);
+        Assert.Equal(1, lengths[^1], 1e-4f);
     }
 
     /// <summary>Feathers mark themselves beyond every coordinate of the hide and its hard parts.</summary>

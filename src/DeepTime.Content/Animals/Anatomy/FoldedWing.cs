@@ -1,0 +1,66 @@
+namespace DeepTime.Content.Animals.Anatomy;
+
+/// <summary>
+/// The wing of a feathered arm at rest: a row of secondaries along the forearm and of primaries along the hand, which
+/// hang back and down flat against the side of the arm, so that the wing runs the whole way from the elbow to the
+/// fingers and leaves only their tips and claws free.
+/// </summary>
+/// <param name="Length">The length of the longest primary, at scale 1.</param>
+/// <param name="Width">Half the breadth of a feather.</param>
+public sealed record FoldedWing(float Length, float Width)
+{
+    /// <summary>How many grow along the forearm and along the hand.</summary>
+    public (int Forearm, int Hand) Count { get; init; } = (10, 6);
+
+    /// <summary>How far along the fingers the primaries reach, as a share of their length.</summary>
+    public float Reach { get; init; } = 0.7f;
+
+    /// <summary>The length of the shortest secondary, by the elbow, as a share of the longest primary's.</summary>
+    public float ByElbow { get; init; } = 0.65f;
+
+    /// <summary>Degrees back from straight down that the secondaries by the elbow and the primaries at the last point.</summary>
+    public (float Elbow, float Hand) Sweep { get; init; } = (70, 48);
+
+    /// <summary>How far the tips stand out from the arm, as a share of the length, so that they clear the flank and thigh.</summary>
+    public float Splay { get; init; } = 0.2f;
+
+    /// <summary>How far below the middle of a bone its feathers are rooted, as a share of its radius: in its flesh.</summary>
+    private const float RootDepth = 0.35f;
+
+    /// <summary>How long the secondaries are at the wrist, and the primaries where they start, as shares of the longest.</summary>
+    private const float ByWrist = 0.85f;
+
+    private const float FirstPrimary = 0.92f;
+
+    /// <summary>The rows that make it on the right arm.</summary>
+    public FeatherRow[] Rows(Limb arm)
+    {
+        var (elbow, wrist) = (arm.Joints[^2], arm.Joints[^1]);
+        var fingers = arm.DigitTip(0);
+        var hand = Vector3.Lerp(wrist.Centre, fingers, Reach);
+        var secondaries = new FeatherRow(
+            Quill(elbow, elbow.Centre, ByElbow, Sweep.Elbow),
+            Quill(wrist, wrist.Centre, ByWrist, float.Lerp(Sweep.Elbow, Sweep.Hand, 0.5f)),
+            Count.Forearm,
+            Width
+        );
+        var primaries = new FeatherRow(
+            Quill(wrist, wrist.Centre, FirstPrimary, float.Lerp(Sweep.Elbow, Sweep.Hand, 0.6f)),
+            Quill(wrist with { Radius = arm.Digits.Radius }, hand, 1, Sweep.Hand),
+            Count.Hand,
+            Width
+        );
+        return [secondaries, primaries];
+
+        Quill Quill(Section bone, Vector3 at, float share, float sweep)
+        {
+            var root = at + new Vector3(bone.Radius * RootDepth * 0.5f, -bone.Radius * RootDepth, 0);
+            var down = new Vector3(
+                Splay,
+                -MathF.Cos(sweep * Angle.ToRadians),
+                -MathF.Sin(sweep * Angle.ToRadians)
+            ).Normalized();
+            return new(root, root + down * (Length * share));
+        }
+    }
+}
