@@ -267,17 +267,22 @@ public sealed class FightViewTests
             Assert.Null(Closable.Top);
         }
 
-        var (seen, frames) = (0, 0);
+        var (seen, flyerSeen, frames) = (0, 0, 0);
         game.FrameEnded += () =>
         {
             frames++;
             if (prey.IsVisible)
                 seen++;
+            var flyer =
+                Camera.Main!.ToScreen(Staging.PlayerAnimal.body.CentreOfMass) / new Vector3(App.Display.Size, 1);
+            if (flyer is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+                flyerSeen++;
         };
         game.Seconds(AfterKillSeconds);
 
         Assert.True(prey.IsDead, "The kill never came to rest.");
         Assert.InRange(seen, frames * (1 - MostHiddenShare), frames);
+        Assert.InRange(flyerSeen, frames * (1 - MostHiddenShare), frames);
     }
 
     /// <summary>A swimmer set on just under the surface is fought from beneath it, with no flat band across the view.</summary>
