@@ -55,8 +55,11 @@ public sealed partial class OrbitCamera
     /// <summary>How many times its own distance the view may draw back to take a foe in.</summary>
     private const float FarthestFightShare = 1.8f;
 
-    /// <summary>How many times its own distance the view may draw back to take in a fallen foe, which may lie far below.</summary>
-    private const float FarthestFallenShare = 4;
+    /// <summary>
+    /// How many times its own distance the view may draw back to take in a fallen foe, which may lie far below: a kill
+    /// taken 35 units up lies 40 under the flyer, which the view shows together only from 45 units off.
+    /// </summary>
+    private const float FarthestFallenShare = 7;
 
     /// <summary>
     /// How wide the view past the target's own parts must be, as a share of the foe's half height: wide enough that the

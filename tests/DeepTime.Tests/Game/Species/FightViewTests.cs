@@ -54,8 +54,11 @@ public sealed class FightViewTests
     /// <summary>How far, in degrees, a player walking straight on may be turned off its way by the view.</summary>
     private const float WalkedOffDegrees = 10;
 
-    /// <summary>How high above the ground a flyer's prey starts, in units: high enough to fall out of a fight's frame.</summary>
-    private const float PreyAltitude = 15;
+    /// <summary>
+    /// How high above the ground a flyer's prey starts, in units: high enough to fall out of a fight's frame, as a
+    /// flyer's kill high over the trees does.
+    /// </summary>
+    private const float PreyAltitude = 35;
 
     /// <summary>Health that a bite or two takes.</summary>
     private const float WoundedHealth = 20;
