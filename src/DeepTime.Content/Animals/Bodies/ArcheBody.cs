@@ -31,9 +31,9 @@ public static class ArcheBody
                     new(1, 0.14f, -0.03f, -0.1f, 0.06f),
                 ],
                 Eye = (0.55f, 0.21f, 0.075f),
-                Iris = Colour.Hex(0x8A6030),
+                Iris = Colour.Hex(0x3A2A1C),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.72f, Colour.Hex(0xC8B47C)) { Hook = 0.14f },
+                Beak = new(From: 0.6f, Colour.Hex(0x8A8066)) { Hook = 0.18f },
             },
             ForeLimb = Limb.OfFin(
                 (2, 0.8f, 1.6f),
@@ -53,7 +53,7 @@ public static class ArcheBody
                     Thickness = 0.17f,
                 }
             ),
-            Shell = new Carapace(new(0, 0.95f, -0.2f), new(2.75f, 1.45f, 3.5f), Depth: 0.9f, Colour.Hex(0x8C9486))
+            Shell = new Carapace(new(0, 0.95f, -0.2f), new(2.75f, 1.2f, 3.5f), Depth: 0.9f, Colour.Hex(0x8C9486))
             {
                 Ridges = 3,
                 Ribs = 8,
@@ -65,7 +65,7 @@ public static class ArcheBody
                 StripeReach = 0.3f,
                 Blotching = 1,
                 Spots = 0.8f,
-                Coarseness = 3,
+                Coarseness = 1.6f,
             },
         };
 }

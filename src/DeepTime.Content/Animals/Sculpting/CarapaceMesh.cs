@@ -41,6 +41,9 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
     /// <summary>The share of the way from the middle to the tail at which the ribs end.</summary>
     private const float RibReach = 0.75f;
 
+    /// <summary>How far out across a leathery shell its outermost ridge starts to fall away into the rim.</summary>
+    private const float RimRidgeFrom = 0.8f;
+
     private const float LeatherGloss = 0.15f;
 
     /// <summary>How far a leathery shell takes on the hide's detail colour.</summary>
@@ -79,29 +82,33 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
         {
             var across = 2f * (isUnder ? column : columns - 1 - column) / (columns - 1) - 1;
             var along = 2f * row / (rows - 1) - 1;
-            var place = new Vector2(across * RimAt(along, detail), along);
+            var place = new Vector2(across * MathF.Sqrt(MathF.Max(0, 1 - along * along)), along);
             var crest = MathF.Abs(across) * shell.Ridges;
             var ridge = MathF.Max(0, 1 - MathF.Abs(crest - MathF.Round(crest)) / (RidgeBreadth * shell.Ridges));
+            // The outer ridge stands just inside the rim, where the shell and the plate beneath meet edge to edge.
+            ridge *= 1 - Scalar.SmoothStep(RimRidgeFrom, 1, MathF.Abs(across));
             var height = isUnder ? 0 : RidgeHeight * shell.Extents.Y * ridge * (1 - along * along);
             var light = isUnder ? 0.85f : float.Lerp(0.75f, 1, ridge);
+            // The notches draw the rim in without lowering it, so that the plate closes them from beneath.
+            var position = shell.At(place, isUnder) + Vectors.Up * height;
+            position.X = shell.Centre.X + (position.X - shell.Centre.X) * Notching(along, detail);
             return SkinChannels.Part(shell.Pale * light, LeatherGloss, tint: isUnder ? 0 : LeatherTint) with
             {
-                Position = shell.At(place, isUnder) + Vectors.Up * height,
+                Position = position,
                 Weights = weights,
             };
         }
     }
 
-    /// <summary>How far out the rim of a leathery shell lies at a place along it, in the unit disc.</summary>
-    private float RimAt(float along, int detail)
+    /// <summary>How far a leathery shell's rim is drawn in at a place along it, as a share of its full breadth.</summary>
+    private float Notching(float along, int detail)
     {
-        var rim = MathF.Sqrt(MathF.Max(0, 1 - along * along));
         if (detail == 1 || MathF.Abs(along) > RibReach)
-            return rim;
+            return 1;
 
         // The ribs' ends stand at the rim, and the skin between them draws in.
         var between = (along + RibReach) / (2 * RibReach) * shell.Ribs;
-        return rim * (1 - Notch * (1 - MathF.Cos(MathF.Tau * between)) / 2);
+        return 1 - Notch * (1 - MathF.Cos(MathF.Tau * between)) / 2;
     }
 
     private static Vector2[] Circle(int corners) =>
