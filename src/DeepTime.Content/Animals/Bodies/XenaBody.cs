@@ -5,6 +5,9 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Xenacanthus: an eel of a shark, with a spine behind its head and one ribbon of fin down its back.</summary>
 public static class XenaBody
 {
+    /// <summary>How far the edge of a fin sags between two of its rays, as a share of their height.</summary>
+    private const float FinSlack = 0.12f;
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -39,7 +42,7 @@ public static class XenaBody
                 Teeth = new(Count: 9, From: 0.48f, Length: 0.06f, Radius: 0.017f),
                 Horns =
                 [
-                    new(new(0, 0.22f, 0.22f), new(0, 0.5f, -1.2f), 0.05f)
+                    new(new(0, 0.22f, 0.22f), new(0, 0.78f, -1.05f), 0.045f)
                     {
                         Bow = new(0, 0.04f, 0),
                         Colour = Colour.Hex(0xE8DCB8),
@@ -53,30 +56,39 @@ public static class XenaBody
                 new((-1.7f, 0.25f), (-2.25f, -0.08f), 0.3f, FinShape.Lobe),
                 new((-2.2f, 0.3f), (-2.75f, 0.02f), 0.28f, FinShape.Lobe),
             ],
+            // One soft ribbon of fin from the middle of the back to the tip of the tail, its edge slack between
+            // the rays, and a lower one beneath the tail.
             Ornaments =
             [
                 new(
-                    new((0.7f, 0.62f), (0.6f, 0.8f), 0.03f),
-                    new((0.1f, 0.6f), (-0.1f, 1.1f), 0.035f),
-                    new((-0.7f, 0.55f), (-0.9f, 1.14f), 0.035f),
-                    new((-2, 0.5f), (-2.2f, 1.02f), 0.03f),
-                    new((-3.4f, 0.47f), (-3.6f, 0.86f), 0.025f),
-                    new((-4.7f, 0.48f), (-4.9f, 0.54f), 0.02f)
+                    new((0.8f, 0.7f), (0.65f, 0.86f), 0.02f),
+                    new((0.3f, 0.72f), (0.1f, 1.06f), 0.022f),
+                    new((-0.3f, 0.72f), (-0.5f, 1.1f), 0.022f),
+                    new((-0.9f, 0.7f), (-1.1f, 1.07f), 0.022f),
+                    new((-1.5f, 0.65f), (-1.7f, 1.01f), 0.02f),
+                    new((-2.1f, 0.6f), (-2.3f, 0.95f), 0.02f),
+                    new((-2.7f, 0.55f), (-2.9f, 0.87f), 0.018f),
+                    new((-3.3f, 0.5f), (-3.5f, 0.79f), 0.016f),
+                    new((-3.9f, 0.47f), (-4.1f, 0.7f), 0.015f),
+                    new((-4.7f, 0.48f), (-4.9f, 0.54f), 0.012f)
                 )
                 {
                     Rays = 36,
+                    Scallop = FinSlack,
                 },
                 new(
-                    new((-2.7f, 0.46f), (-2.8f, 0.24f), 0.02f),
-                    new((-3.4f, 0.48f), (-3.6f, 0.1f), 0.025f),
-                    new((-4.7f, 0.5f), (-4.9f, 0.46f), 0.02f)
+                    new((-2.7f, 0.46f), (-2.8f, 0.26f), 0.018f),
+                    new((-3.2f, 0.47f), (-3.4f, 0.14f), 0.018f),
+                    new((-3.9f, 0.48f), (-4.1f, 0.2f), 0.015f),
+                    new((-4.7f, 0.5f), (-4.9f, 0.46f), 0.012f)
                 )
                 {
                     Rays = 16,
+                    Scallop = FinSlack,
                 },
             ],
             Seams = Seam.Gills(5, z: 2.15f, y: 0.42f, spacing: 0.085f, height: 0.17f),
-            Hide = new(Colour.Hex(0xE8DCA8), Colour.Hex(0x84884A), Colour.Hex(0x363E22), Colour.Hex(0xC08A38))
+            Hide = new(Colour.Hex(0xE8DCA8), Colour.Hex(0x84884A), Colour.Hex(0x363E22), Colour.Hex(0x6A5C34))
             {
                 StripeReach = 0.4f,
                 Blotching = 1,
