@@ -8,6 +8,11 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class LeedBody
 {
+    /// <summary>How many gill rakers stand across each half of the throat, in each of its two combs.</summary>
+    private const int Rakers = 10;
+
+    private static Colour RakerColour => Colour.Hex(0xE2DED0);
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -36,24 +41,29 @@ public static class LeedBody
                 Joint = 0.2f,
                 Slices =
                 [
-                    new(0, 0.35f, -0.12f, -0.33f, 0.22f),
-                    new(0.25f, 0.33f, -0.12f, -0.3f, 0.22f),
-                    new(0.5f, 0.28f, -0.09f, -0.23f, 0.2f),
-                    new(0.75f, 0.21f, -0.05f, -0.15f, 0.17f),
-                    new(1, 0.12f, -0.01f, -0.07f, 0.13f),
+                    new(0, 0.35f, -0.12f, -0.33f, 0.23f),
+                    new(0.25f, 0.33f, -0.12f, -0.31f, 0.24f),
+                    new(0.5f, 0.28f, -0.09f, -0.25f, 0.23f),
+                    new(0.75f, 0.21f, -0.05f, -0.17f, 0.21f),
+                    new(1, 0.12f, -0.01f, -0.08f, 0.17f),
                 ],
-                Eye = (0.76f, 0.12f, 0.042f),
+                Eye = (0.77f, 0.07f, 0.056f),
                 Iris = Colour.Hex(0xD8DCD0),
+                IsEyeHooded = false,
                 Teeth = Teeth.None,
                 JawPallor = 0.3f,
+                // Combs of rakers across the throat, one rising from the floor of the mouth and one hanging from its
+                // roof, which strain the water as it leaves through the gills.
+                JawHorns = [.. Enumerable.Range(0, Rakers).Select(index => Raker(index, isUpper: false))],
+                Horns = [.. Enumerable.Range(0, Rakers).Select(index => Raker(index, isUpper: true))],
             },
             // The gill cover is a plate a little proud of the flank, ending in a step at its rear edge.
             Masses =
             [
                 new(
-                    new(10.3f, 3.9f, 1.72f, 1.75f, 0.2f),
-                    new(9, 3.9f, 1.82f, 1.95f, 0.24f),
-                    new(8, 3.9f, 1.86f, 1.9f, 0.24f)
+                    new(10.3f, 3.9f, 1.82f, 1.85f, 0.2f),
+                    new(9, 3.9f, 1.92f, 2.05f, 0.24f),
+                    new(8, 3.9f, 1.96f, 2, 0.24f)
                 )
                 {
                     Softness = 0.2f,
@@ -83,4 +93,17 @@ public static class LeedBody
                 Coarseness = 0.8f,
             },
         };
+
+    /// <summary>A slender raker of bone, leaning back from its root, which is buried in the floor or roof of the mouth.</summary>
+    private static Horn Raker(int index, bool isUpper)
+    {
+        var x = 0.022f + 0.018f * index;
+        var (root, reach) = isUpper ? (-0.06f, -0.11f) : (-0.16f, 0.13f);
+        return new(new(x, root, 0.46f), new(x, root + reach, 0.4f), Radius: 0.006f)
+        {
+            Colour = RakerColour,
+            Thickness = 0.5f,
+            Facing = Vectors.Right,
+        };
+    }
 }
