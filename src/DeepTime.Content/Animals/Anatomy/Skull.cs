@@ -37,6 +37,9 @@ public sealed record Skull
 
     public Colour Iris { get; init; } = Colour.Hex(0xE8A62C);
 
+    /// <summary>The colour of a ring of bony plates about the eye, which a great eye that faces deep water has.</summary>
+    public Colour? EyeRing { get; init; }
+
     /// <summary>Whether a hood of brow slopes down over the eye. Without one, a great eye sits bare and round.</summary>
     public bool IsEyeHooded { get; init; } = true;
 

@@ -27,7 +27,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     /// <summary>
     /// An eye whose radius is more than this share of its skull's length fills a close-up, and takes
-    /// <see cref="LargeEyeSides"/> so that its rim shows no corners.
+    /// <see cref="LargeEyeSides"/> so that its rim shows no corners, as does one ringed with bone.
     /// </summary>
     private const float LargeEye = 0.15f;
 
@@ -36,19 +36,25 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     public void AddEye()
     {
         var iris = plan.Skull.Iris;
-        (float Degrees, Colour Colour)[] rings =
-        [
-            (95, Pupil),
-            (56, Pupil),
-            (50, iris * 0.55f),
-            (24, iris),
-            (20, Pupil),
-            (0, Pupil),
-        ];
+        // The skin meets the ball about 60 degrees out from its middle. A ring of bone, where there is one, takes the
+        // outer part of what shows, and leaves a smaller iris and pupil within it.
+        (float Degrees, Colour Colour)[] rings = plan.Skull.EyeRing is { } bone
+            ?
+            [
+                (95, Pupil),
+                (64, bone * 0.7f),
+                (52, bone),
+                (38, bone * 0.85f),
+                (35, iris * 0.55f),
+                (18, iris),
+                (15, Pupil),
+                (0, Pupil),
+            ]
+            : [(95, Pupil), (56, Pupil), (50, iris * 0.55f), (24, iris), (20, Pupil), (0, Pupil)];
         var centre = skeleton.Backbone.FromSkull(body.Head.EyeCentre);
         var radius = plan.Skull.Eye.Radius * plan.Skull.Length;
         var gaze = Rotations.Look(new(1, 0.08f, MathF.Tan(plan.Skull.Gaze * Angle.ToRadians)));
-        var sides = plan.Skull.Eye.Radius > LargeEye ? LargeEyeSides : EyeSides;
+        var sides = plan.Skull.Eye.Radius > LargeEye || plan.Skull.EyeRing is not null ? LargeEyeSides : EyeSides;
         mesh.Sheet(sides, rings.Length, OnBall, closed: true);
 
         Vertex OnBall(int side, int ring)
