@@ -28,6 +28,17 @@ public static class AnomBody
     /// <summary>The middle of the mouth, under the head in its own space.</summary>
     private static readonly Vector3 Mouth = new(0, -0.225f, 0.5f);
 
+    /// <summary>How far an eye's stalk bows upwards, for each unit of its length.</summary>
+    private const float StalkArch = 0.3f;
+
+    /// <summary>The rings of an eye's stalk, and how much narrower it is between two than within one.</summary>
+    private const int StalkSegments = 4;
+
+    private const float StalkPinch = 0.3f;
+
+    /// <summary>Enough sections along a stalk to round each of its rings.</summary>
+    private const int StalkSections = 17;
+
     private static readonly Colour Plate = Colour.Hex(0xF2D6A8);
 
     private static readonly Colour Rust = Colour.Hex(0xB8482C);
@@ -128,8 +139,9 @@ public static class AnomBody
     private static Appendage Eye()
     {
         var (root, way) = (new Vector3(0.45f, Level + 0.25f, 3.7f), new Vector3(0.6f, 0.36f, 0.2f));
-        var stalk = new Strand(At(0, 0.15f), At(0.3f, 0.13f), At(1, 0.11f)) { Colours = (Rust, Amber) };
-        // A short stalk ends in an eye longer than it is broad.
+        // A stalk, swollen where it leaves the head, arches up and out in ringed segments that narrow towards the eye.
+        var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Colours = (Rust, Amber) };
+        // It ends in an eye longer than it is broad.
         var ball = new Strand(At(0.75f, 0), At(0.92f, 0.14f), At(1.22f, 0.19f), At(1.48f, 0.14f), At(1.6f, 0))
         {
             Colours = (Colour.Hex(0x141A1E), Colour.Hex(0x2C5058)),
@@ -137,7 +149,15 @@ public static class AnomBody
         };
         return new(Bones: 1, ball, stalk) { IsOnHead = true, Sway = new(0, 4, 0) };
 
-        Section At(float distance, float radius) => new(root + way * distance, radius, radius);
+        Section StalkAt(int index)
+        {
+            var distance = index / (StalkSections - 1f);
+            var pinch = 0.5f - 0.5f * MathF.Cos(MathF.Tau * StalkSegments * distance);
+            return At(distance, float.Lerp(0.18f, 0.1f, distance) * (1 - StalkPinch * pinch));
+        }
+
+        Section At(float distance, float radius) =>
+            new(root + way * distance + Vectors.Up * StalkArch * distance * (1.6f - distance), radius, radius);
     }
 
     /// <summary>
