@@ -10,18 +10,21 @@ public static class AmmoBody
             "Ammo",
             new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.6f, 1.2f), Reach: 3.7f, Colour.Hex(0xF6E6C4))
             {
-                Ribs = 54,
-                Relief = 0.025f,
-                Bands = 20,
+                Ribs = 44,
+                Relief = 0.08f,
+                Bands = 12,
                 Sides = 14,
             },
-            armLength: 3,
-            new(Colour.Hex(0xF2DCC8), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xD0702C))
+            armLength: 3.4f,
+            new(Colour.Hex(0xF2DCC8), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xB48A62))
             {
                 Stripes = 9,
                 Blotching = 1,
                 Spots = 0.8f,
                 Coarseness = 0.4f,
-            }
+            },
+            // Fewer, slimmer arms than a nautilus's bunch of tentacles, spreading as a squid's do.
+            splay: 0.25f,
+            girth: 0.7f
         );
 }

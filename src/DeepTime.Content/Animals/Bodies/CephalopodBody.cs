@@ -11,7 +11,9 @@ public static class CephalopodBody
     private const float CrownZ = 2.3f;
     private const float DegreesBetweenArms = 26;
 
-    public static BodyPlan Of(string name, Conch shell, float armLength, Hide hide) =>
+    /// <param name="splay">How far the arms spread from one another towards their tips, as a share of their length.</param>
+    /// <param name="girth">The arms' thickness beside the usual.</param>
+    public static BodyPlan Of(string name, Conch shell, float armLength, Hide hide, float splay = 0, float girth = 1) =>
         new()
         {
             Name = name,
@@ -43,22 +45,22 @@ public static class CephalopodBody
             },
             ForeLimb = Limb.None,
             HindLimb = Limb.None,
-            Appendages = [.. Enumerable.Range(0, 3).Select(pair => Arms(pair, armLength))],
+            Appendages = [.. Enumerable.Range(0, 3).Select(pair => Arms(pair, armLength, splay, girth))],
             Shell = shell,
             HideShare = 0.42f,
             Hide = hide,
         };
 
     /// <summary>Two neighbouring arms, counted down from the top of the crown.</summary>
-    private static Appendage Arms(int pair, float length)
+    private static Appendage Arms(int pair, float length, float splay, float girth)
     {
         var degrees = DegreesBetweenArms * (2 * pair + 1);
         var outward = Outward(degrees + DegreesBetweenArms / 2);
         var opening = new Vector3(-outward.Y, outward.X, 0);
         return new(
             Bones: 3,
-            Arm(degrees, length * (1 - 0.06f * pair), curl: 0.1f),
-            Arm(degrees + DegreesBetweenArms, length * 0.8f, curl: 0.75f)
+            Arm(degrees, length * (1 - 0.06f * pair), curl: 0.1f, splay, girth),
+            Arm(degrees + DegreesBetweenArms, length * 0.8f, curl: 0.75f, splay, girth)
         )
         {
             IsOnHead = true,
@@ -68,7 +70,7 @@ public static class CephalopodBody
         };
     }
 
-    private static Strand Arm(float degrees, float length, float curl)
+    private static Strand Arm(float degrees, float length, float curl, float splay, float girth)
     {
         return new(
             At(-0.15f, 0.68f, 0.24f),
@@ -78,8 +80,12 @@ public static class CephalopodBody
             At(1, 0.75f + curl, 0.04f)
         );
 
-        Section At(float share, float spread, float radius) =>
-            new(new Vector3(0, Level, CrownZ + share * length) + Outward(degrees) * spread, radius, radius);
+        Section At(float share, float spread, float radius)
+        {
+            var reach = spread + splay * length * share * MathF.Max(0, share);
+            var centre = new Vector3(0, Level, CrownZ + share * length) + Outward(degrees) * reach;
+            return new(centre, radius * girth, radius * girth);
+        }
     }
 
     private static Vector3 Outward(float degrees) => Vectors.Up.Rotated(Rotations.About(Vectors.Back, degrees));

@@ -66,7 +66,7 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     private void Withdraw(Pose pose, float amount)
     {
         var skeleton = pose.Figure.Skeleton;
-        pose.OpenArms(-10 * amount);
+        pose.OpenArms(-20 * amount);
         pose.Slide(skeleton.Spine[0], Retreat * amount);
         // The arms shorten to their roots, so that the whole crown follows the head into the shell.
         foreach (var bone in skeleton.Appendages.SelectMany(arm => arm.Left.Skip(1).Concat(arm.Right.Skip(1))))

@@ -9,8 +9,19 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float Gloss = 0.72f;
     private const float LipShare = 0.9f;
 
+    /// <summary>How far back into the shell the lip slopes, as a share of its length, so that it faces no flat ring forward.</summary>
+    private const float LipDepth = 0.012f;
+
+    /// <summary>The rings of the lining that make up the lip.</summary>
+    private const int LipRings = 2;
+
     /// <summary>Close up each rib is a crest one ring wide with a flat space behind it, as growth lines are.</summary>
     private const int RingsPerRib = 3;
+
+    /// <summary>How much darker a shell is between fine ribs than on them, and the relief up to which ribs are fine.</summary>
+    private const float GrooveShade = 0.18f;
+
+    private const float FineRelief = 0.03f;
 
     private const int MiddleSides = 10;
     private const int FarSides = 6;
@@ -35,12 +46,13 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             closed: true
         );
 
-        // The lip turns in, and the lining runs back into the dark.
+        // The lip slopes in, in the shell's own colour, and the pearly lining runs back into the dark.
         (float Share, float Size, float Light)[] lining =
         [
-            (0, 1 + relief, 1),
-            (0, LipShare, 0.8f),
-            (0.05f, 0.6f, 0.1f),
+            (0, 1 + relief, 0.8f),
+            (LipDepth, LipShare, 0.45f),
+            (0.03f, 0.78f, 0.15f),
+            (0.05f, 0.6f, 0.05f),
             (0.06f, 0, 0),
         ];
         mesh.Sheet(sides, lining.Length, Inside, closed: true);
@@ -48,7 +60,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         float Round(int side) => MathF.Tau * side / sides;
 
         Vertex Inside(int side, int ring) =>
-            SkinChannels.Part(Pearl * lining[ring].Light, Gloss) with
+            SkinChannels.Part((ring < LipRings ? conch.Pale : Pearl) * lining[ring].Light, Gloss) with
             {
                 Position = PointAt(Round(side), lining[ring].Share, lining[ring].Size),
                 Weights = weights,
@@ -62,7 +74,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         // Bands sweep back across the flanks in gentle waves, which the few sides can follow without jagging.
         var flame = 0.3f * MathF.Sin(round) + 0.08f * MathF.Cos(2 * round);
         var band = Scalar.SmoothStep(-0.45f, 0.15f, MathF.Cos(MathF.Tau * (conch.Bands * share + flame)));
-        var groove = relief > 0 ? 0.82f + 0.18f * rib : 0.95f;
+        // Bolder ribs cast deeper shade between them.
+        var shade = GrooveShade * MathF.Max(1, relief / FineRelief);
+        var groove = relief > 0 ? 1 - shade * (1 - rib) : 0.95f;
         return SkinChannels.Part(conch.Pale * groove, Gloss, tint: float.Lerp(0.08f, 1, band)) with
         {
             Position = PointAt(round, share, 1 + relief * rib),
