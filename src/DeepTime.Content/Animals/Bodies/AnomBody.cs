@@ -32,12 +32,12 @@ public static class AnomBody
     private const float StalkArch = 0.3f;
 
     /// <summary>The rings of an eye's stalk, and how much narrower it is between two than within one.</summary>
-    private const int StalkSegments = 4;
+    private const int StalkSegments = 3;
 
     private const float StalkPinch = 0.3f;
 
     /// <summary>Enough sections along a stalk to round each of its rings.</summary>
-    private const int StalkSections = 17;
+    private const int StalkSections = 10;
 
     private static readonly Colour Plate = Colour.Hex(0xF2D6A8);
 
@@ -85,7 +85,7 @@ public static class AnomBody
                 .. Enumerable.Range(0, FlapCount).Select(Flap),
                 .. Enumerable.Range(0, 3).Select(Vane),
             ],
-            HideShare = 0.55f,
+            HideShare = 0.47f,
             Hide = new(Colour.Hex(0xF0CCA0), Colour.Hex(0xD0603C), Colour.Hex(0x70241E), Colour.Hex(0xE08040))
             {
                 Stripes = 13,
