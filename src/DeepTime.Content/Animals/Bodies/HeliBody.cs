@@ -5,8 +5,8 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>
 /// Helicoprion: a slender, long-bodied fish with a short, blunt snout, whose lower jaw holds a whorl of teeth, a flat
 /// spiral on its midline. The newest, largest blades rise at the back of the jaw; the row arcs forward over the top of
-/// the coil and curls down and in at the chin, where the oldest and smallest are buried in the jaw. Only the outer turn
-/// stands clear of the gum, and its front runs out ahead of the upper jaw, so that the blades show with the mouth shut.
+/// the coil and curls down and in at the chin, where the oldest and smallest are buried in the jaw. The coil is set in a
+/// keel of bone along the jaw's midline, and only the blades of its outer turn rise clear of it, into the gape.
 /// </summary>
 public static class HeliBody
 {
@@ -17,7 +17,7 @@ public static class HeliBody
     private const float WhorlTightening = 0.22f;
 
     /// <summary>The height of a blade above its root on the coil, as a share of the coil's radius there.</summary>
-    private const float BladeHeight = 0.45f;
+    private const float BladeHeight = 0.6f;
 
     /// <summary>How far each blade leans towards the chin, as a share of its height.</summary>
     private const float BladeLean = 0.35f;
@@ -25,9 +25,9 @@ public static class HeliBody
     // Degrees round the coil, from straight ahead towards the top.
     private const float NewestTooth = 172;
     private const float ToothSpacing = 12;
-    private const float OldestShown = -20;
+    private const float OldestShown = 0;
 
-    private static readonly Vector3 WhorlCentre = new(0, -0.1f, 0.8f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.15f, 0.78f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -60,8 +60,20 @@ public static class HeliBody
                     new(0.75f, 0.26f, -0.02f, -0.25f, 0.18f),
                     new(1, 0.16f, 0, -0.18f, 0.12f),
                 ],
-                // The deep front of the lower jaw, as long as the snout, in which the coil ends.
-                JawMasses = [new(new(0.82f, -0.11f, 0.12f, 0.09f), new(1.02f, -0.08f, 0.09f, 0.07f))],
+                // The deep front of the lower jaw, as long as the snout, in which the coil ends, and the keel of bone
+                // along its midline in which the coil is set, so that only the blades rise from it.
+                JawMasses =
+                [
+                    new(new(0.82f, -0.11f, 0.12f, 0.09f), new(1.02f, -0.08f, 0.09f, 0.07f)),
+                    new(
+                        new(0.58f, -0.15f, 0.1f, 0.05f),
+                        new(0.78f, -0.1f, 0.16f, 0.06f),
+                        new(0.96f, -0.13f, 0.09f, 0.05f)
+                    )
+                    {
+                        Softness = 0.3f,
+                    },
+                ],
                 Eye = (0.6f, 0.16f, 0.05f),
                 Iris = Colour.Hex(0x7FD0B8),
                 Teeth = Teeth.None,
