@@ -54,9 +54,11 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private Vertex At(int row, float across, float face)
     {
         var (position, up, weights) = row == 0 ? OnFlank(across) : OnRib(row - 1, across);
-        // It is darkest along the bones and lighter towards the trailing edge, where it is thinnest, and most of all
-        // underneath, where the sky shows through.
-        var brightness = face > 0 ? 0.8f + 0.3f * across : 1 + 0.35f * across;
+        // It is darkest along the bones and lighter towards the trailing edge and the tip, where it is thinnest, and
+        // most of all underneath, where the sky shows through.
+        var outward = row / (float)Ribs.Length;
+        var thinness = across * across * (0.6f + 0.4f * outward);
+        var brightness = face > 0 ? 0.72f + 0.6f * thinness : 1 + 0.6f * thinness;
         return SkinChannels.Part(wing.Skin * brightness, Gloss) with
         {
             Position = position with { Y = MathF.Max(position.Y, 0) },
