@@ -8,6 +8,20 @@ public sealed partial class Skeleton
     /// <summary>The <see cref="Spar.Sweep"/> of the upper arm, the forearm and each joint of the long finger.</summary>
     private static readonly float[] Sweeps = [14, -20, -2, 10, 25];
 
+    /// <summary>
+    /// How far the skin furled behind the middle of the finger along the flank hangs, in hip heights, for all of the
+    /// breadth behind it that is drawn out when spread. It sags from the finger over the flank and thigh as a slack
+    /// fold outside the legs, deepest over the thigh and shallow by the elbow; drawn in tight against the finger, it
+    /// would leave a bare rod standing beside the body.
+    /// </summary>
+    private const float Sag = 0.5f;
+
+    /// <summary>How much more the skin hangs from the last joint of the finger, and less from the first along the flank.</summary>
+    private const float SagGrowth = 0.2f;
+
+    /// <summary>How far in towards the body the furled skin runs for each unit that it hangs down.</summary>
+    private const float SagInward = 0.08f;
+
     /// <summary>Each wing runs from the shoulder to the tip. Other animals have none.</summary>
     public IReadOnlyList<Spar> LeftWing { get; } = [];
     public IReadOnlyList<Spar> RightWing { get; } = [];
@@ -42,10 +56,17 @@ public sealed partial class Skeleton
         AddSpar(arm[1], arm[2].Position);
 
         var (joint, joints) = (arm[2], Sweeps.Length - spars.Count);
+        var sag = side.Place(new Vector3(-SagInward, -1, 0)).Normalized() * Sag * plan.HindLimb.Joints[0].Centre.Y;
         for (var i = 0; i < joints; i++)
         {
             joint = Add($"{side.Prefix}Spar{i}", joint, AlongFinger(i), plan.Rig.Limbs, arm[2].Radius);
-            AddSpar(joint, AlongFinger(i + 1));
+            AddSpar(
+                joint,
+                AlongFinger(i + 1),
+                i == 0
+                    ? Vector3.Zero
+                    : sag * float.Lerp(1 - SagGrowth, 1 + SagGrowth, (i - 1) / MathF.Max(1, joints - 2f))
+            );
         }
         return spars;
 
@@ -55,10 +76,10 @@ public sealed partial class Skeleton
                 ? arm[2].Position
                 : Vector3.Lerp(side.Place(wing.Fold), side.Place(wing.Tip), (passed - 1) / (joints - 1f));
 
-        void AddSpar(Bone bone, Vector3 end)
+        void AddSpar(Bone bone, Vector3 end, Vector3 hang = default)
         {
-            var vane = Add($"{side.Prefix}Vane{spars.Count}", bone, bone.Position, plan.Rig.Limbs, 0);
-            spars.Add(new(bone, end, vane, Sweeps[spars.Count]));
+            var vane = Add($"{side.Prefix}Vane{spars.Count}", bone, bone.Position + hang, plan.Rig.Limbs, 0);
+            spars.Add(new(bone, end, vane, Sweeps[spars.Count], hang));
         }
     }
 }

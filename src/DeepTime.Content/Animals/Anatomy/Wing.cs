@@ -7,15 +7,24 @@ namespace DeepTime.Content.Animals.Anatomy;
 /// <param name="Fold">Where the folded finger leaves the forearm to lie along the flank.</param>
 /// <param name="Tip">Where the folded finger ends.</param>
 /// <param name="Chord">The breadth of the spread membrane behind the hand.</param>
-public sealed record Wing(Vector3 Fold, Vector3 Tip, float Chord);
+public sealed record Wing(Vector3 Fold, Vector3 Tip, float Chord)
+{
+    /// <summary>The bare skin of the membrane, darker than the body, as it is where the bones run through it.</summary>
+    public Colour Skin { get; init; } = Colour.Hex(0x5E4332);
+}
 
 /// <summary>One of the rods that carry a membrane: the upper arm, the forearm or a joint of the long finger.</summary>
 /// <param name="End">Where it ends at rest.</param>
 /// <param name="Vane">
-/// A child that slides out behind it as the wing opens, and draws the membrane taut behind it and before it.
+/// A child that slides out behind it as the wing opens, and draws the membrane taut behind it and before it. At rest it
+/// lies where the skin hangs, <see cref="Hang"/> from the spar.
 /// </param>
 /// <param name="Sweep">Degrees that it points behind straight out when the wing is spread.</param>
-public sealed record Spar(Bone Bone, Vector3 End, Bone Vane, float Sweep)
+/// <param name="Hang">
+/// Where the skin behind it hangs at rest, beside the body and below the bone, for all of the breadth that the vane draws
+/// out. The vane takes it back as the wing opens, so that the spread membrane is taut however it hung.
+/// </param>
+public sealed record Spar(Bone Bone, Vector3 End, Bone Vane, float Sweep, Vector3 Hang)
 {
     /// <summary>Its turn from rest in a wing that is spread level.</summary>
     public Quaternion Opened { get; } =

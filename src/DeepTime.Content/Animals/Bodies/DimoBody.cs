@@ -25,7 +25,7 @@ public static class DimoBody
             // within the lips.
             Skull = new()
             {
-                Length = 1.7f,
+                Length = 1.45f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
                 Stoutness = 0.7f,
@@ -33,27 +33,27 @@ public static class DimoBody
                 MouthCorner = 0.28f,
                 Slices =
                 [
-                    new(0, 0.27f, 0, -0.09f, 0.09f),
-                    new(0.2f, 0.35f, 0, -0.115f, 0.08f),
-                    new(0.46f, 0.31f, -0.005f, -0.118f, 0.058f),
-                    new(0.74f, 0.22f, -0.01f, -0.108f, 0.042f),
-                    new(1, 0.075f, -0.012f, -0.075f, 0.016f),
+                    new(0, 0.3f, 0, -0.1f, 0.085f),
+                    new(0.2f, 0.41f, 0, -0.125f, 0.075f),
+                    new(0.46f, 0.36f, -0.005f, -0.13f, 0.055f),
+                    new(0.74f, 0.29f, -0.01f, -0.12f, 0.042f),
+                    new(1, 0.19f, -0.012f, -0.1f, 0.02f),
                 ],
                 Eye = (0.2f, 0.2f, 0.055f),
                 Teeth = new(Count: 12, From: 0.36f, Length: 0.02f, Radius: 0.011f) { Fangs = 4 },
                 Masses =
                 [
                     // The two great openings before the eye, parted by a thin strut of bone.
-                    new(new(0.36f, 0.16f, 0.058f, 0.09f, 0.026f), new(0.5f, 0.16f, 0.048f, 0.085f, 0.022f))
+                    new(new(0.36f, 0.19f, 0.062f, 0.1f, 0.028f), new(0.5f, 0.19f, 0.052f, 0.095f, 0.024f))
                     {
                         IsHollow = true,
                     },
-                    new(new(0.63f, 0.13f, 0.038f, 0.065f, 0.02f), new(0.78f, 0.095f, 0.03f, 0.038f, 0.016f))
+                    new(new(0.63f, 0.16f, 0.042f, 0.075f, 0.022f), new(0.78f, 0.13f, 0.034f, 0.045f, 0.018f))
                     {
                         IsHollow = true,
                     },
                     // The ridge along the top of the snout.
-                    new(new(0.3f, 0.325f, 0, 0.02f, 0.028f), new(0.86f, 0.14f, 0, 0.015f, 0.018f)),
+                    new(new(0.3f, 0.39f, 0, 0.02f, 0.026f), new(0.86f, 0.24f, 0, 0.015f, 0.016f)),
                 ],
             },
             HindLimb = new()
@@ -78,7 +78,7 @@ public static class DimoBody
                 Swell = [0.1f, 0.05f],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            Wing = new(Fold: new(0.86f, 1.05f, 0.8f), Tip: new(0.58f, 1.92f, 0.15f), Chord: 1.4f),
+            Wing = new(Fold: new(0.73f, 1.43f, 0.57f), Tip: new(0.45f, 1.9f, -0.1f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

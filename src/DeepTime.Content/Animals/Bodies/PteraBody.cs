@@ -76,7 +76,7 @@ public static class PteraBody
                 Swell = [0.1f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            Wing = new(Fold: new(1.75f, 2.35f, 1.35f), Tip: new(0.95f, 4.0f, 0.0f), Chord: 3),
+            Wing = new(Fold: new(1.4f, 2.75f, 1.15f), Tip: new(0.62f, 3.25f, -0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

@@ -48,18 +48,16 @@ public static class QuetBody
                         IsHollow = true,
                     },
                 ],
+                // A low, rounded crest over the back of the skull, rising from the line of the bill.
                 Ornaments =
                 [
                     new(
-                        new((0.342f, 0.064f), (0.342f, 0.1f), 0.0064f),
-                        new((0.239f, 0.064f), (0.247f, 0.179f), 0.0143f),
-                        new((0.143f, 0.056f), (0.127f, 0.219f), 0.0143f),
-                        new((0.08f, 0.048f), (0.032f, 0.175f), 0.0111f),
-                        new((0.04f, 0.04f), (0.016f, 0.08f), 0.0064f)
-                    )
-                    {
-                        Rays = 4,
-                    },
+                        new((0.36f, 0.062f), (0.36f, 0.075f), 0.0056f),
+                        new((0.26f, 0.062f), (0.255f, 0.118f), 0.0096f),
+                        new((0.16f, 0.056f), (0.15f, 0.136f), 0.0104f),
+                        new((0.08f, 0.048f), (0.06f, 0.118f), 0.0088f),
+                        new((0.03f, 0.04f), (0.01f, 0.07f), 0.0056f)
+                    ),
                 ],
             },
             HindLimb = new()
@@ -84,8 +82,8 @@ public static class QuetBody
                 Swell = [0.12f, -0.05f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(2.3f, 4.7f, 1.75f), Tip: new(1.3f, 7.5f, 0.1f), Chord: 4.5f),
-            Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0x2F7FA8))
+            Wing = new(Fold: new(1.85f, 5.3f, 1.5f), Tip: new(1.45f, 6.8f, 0.1f), Chord: 4.5f),
+            Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,
                 StripeReach = 0.3f,

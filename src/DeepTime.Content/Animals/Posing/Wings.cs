@@ -5,6 +5,9 @@ namespace DeepTime.Content.Animals.Posing;
 /// <summary>The wings in a <see cref="Pose"/>, which act as mirror images. Angles are in degrees.</summary>
 public sealed class Wings(Figure figure)
 {
+    /// <summary>How far a furled finger leans to the trunk's backward heading, against the length of a part of it.</summary>
+    private const float HeadingBias = 0.25f;
+
     /// <summary>At 0 they are furled and stood on; at 1 they are spread, and follow the body.</summary>
     public float Open { get; set; }
 
@@ -73,21 +76,29 @@ public sealed class Wings(Figure figure)
         var slope = MathF.Asin((flank.End - flank.Bone.Position).Normalized().Y);
         return (Rotations.Blend(forearm, Sloped(spars[2], 0), tuck), Sloped(flank, slope * (1 - tuck)));
 
+        // A part that stands nearly upright takes the trunk's backward heading, which it would otherwise flip
+        // about as it passed through the upright.
         Quaternion Sloped(Spar spar, float radians)
         {
             var along = (spar.End - spar.Bone.Position).Rotated(trunk);
+            var heading = along.Flat() + Vectors.Back.Rotated(trunk).Flat() * along.Length() * HeadingBias;
             var (rise, run) = MathF.SinCos(radians);
-            return Rotations.Between(along, along.Flat().Normalized() * run + Vectors.Up * rise) * trunk;
+            return Rotations.Between(along, heading.Normalized() * run + Vectors.Up * rise) * trunk;
         }
     }
 
-    /// <summary>Slides a vane out behind its spar, and along the ground if it meets it.</summary>
+    /// <summary>
+    /// Slides a vane out behind its spar, and along the ground if it meets it, taking up the skin that hangs slack
+    /// from it while it is furled. A tucked wing draws its skin in tight too, or it would sink into the ground
+    /// beneath a body lying down.
+    /// </summary>
     private void DrawOut(Spar spar, Placement body)
     {
         var turn = body.Turns[spar.Bone.Index];
         var slide = spar.Aft.Rotated(turn) * figure.WingChord * Open * Open;
         slide.Y = MathF.Max(slide.Y, -0.8f * body.Locate(spar.Bone).Y);
-        body.Slides[spar.Vane.Index] = slide.Rotated(turn.Inverse());
+        var taken = MathF.Max(Open, Scalar.Clamp01(Tuck));
+        body.Slides[spar.Vane.Index] = slide.Rotated(turn.Inverse()) - spar.Hang * taken;
     }
 
     /// <summary>The hand lies in the plane of the wing, where the species' bends expect it, with its claws ahead.</summary>

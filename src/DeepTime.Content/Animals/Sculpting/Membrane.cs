@@ -15,8 +15,13 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// </summary>
     private const float Furled = 0.04f;
 
+    /// <summary>The finger is a shade darker than the skin it carries, so that it reads as the wing's leading edge.</summary>
+    private const float FingerShade = 0.8f;
+
     private const float Camber = 0.05f;
-    private const float DarkRays = 7;
+
+    /// <summary>Bare skin has a faint sheen.</summary>
+    private const float Gloss = 0.15f;
 
     /// <summary>From the body outward: the spar, the place along it, and the breadth behind and ahead of it in chords.</summary>
     private static readonly (int Spar, float Along, float Behind, float Ahead)[] Ribs =
@@ -49,10 +54,12 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private Vertex At(int row, float across, float face)
     {
         var (position, up, weights) = row == 0 ? OnFlank(across) : OnRib(row - 1, across);
+        // It is darkest along the bones and lighter towards the trailing edge and the tip, where it is thinnest, and
+        // most of all underneath, where the sky shows through.
         var outward = row / (float)Ribs.Length;
-        // It is dark along the bones and brightens towards the trailing edge, and most of all underneath.
-        var brightness = face > 0 ? 0.04f + across * across * (0.1f + 0.4f * outward) : 0.45f + 0.55f * across;
-        return SkinChannels.Ornament((outward - 0.12f * across) * DarkRays / plan.Hide.Stripes, brightness) with
+        var thinness = across * across * (0.6f + 0.4f * outward);
+        var brightness = face > 0 ? 0.72f + 0.6f * thinness : 1 + 0.6f * thinness;
+        return SkinChannels.Part(wing.Skin * brightness, Gloss) with
         {
             Position = position with { Y = MathF.Max(position.Y, 0) },
             Normal = up * face,
@@ -84,7 +91,8 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var drawn = aft * (1 - Furled);
         return (
             Vector3.Lerp(spar.Bone.Position, spar.End, along)
-                + (spar.Aft * (aft - drawn) + up * Camber * behind * arch) * wing.Chord,
+                + (spar.Aft * (aft - drawn) + up * Camber * behind * arch) * wing.Chord
+                + spar.Hang * drawn,
             (up - spar.Aft * rise * Camber * MathF.Tau).Normalized(),
             new((byte)spar.Bone.Index, (byte)spar.Vane.Index, 0, 0, new(1 - drawn, drawn, 0, 0))
         );
@@ -94,7 +102,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     {
         var radius = 0.85f * Spars[2].Bone.Radius;
         (Vertex, float) Ring(Spar spar, Vector3 at, float share) =>
-            (SkinChannels.Ornament(0, 0) with { Position = at, Weights = spar.Bone.Alone() }, radius * share);
+            (
+                SkinChannels.Part(wing.Skin * FingerShade, Gloss) with
+                {
+                    Position = at,
+                    Weights = spar.Bone.Alone(),
+                },
+                radius * share
+            );
 
         mesh.Tube(
             [

@@ -74,6 +74,60 @@ public sealed class FlyerPoseTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Afoot, the skin behind the folded finger hangs as a fold beside the flank, below the finger and outside the
+    /// knees; gliding, it is drawn out a full chord behind every joint of the finger, however it hung.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void AFlyerHangsTheSkinOfItsFoldedWingsBesideItsLegsAndDrawsItTautInFlight(string species)
+    {
+        var (animator, skin) = Spawn(species);
+        var body = skin.Bones[0].Parent!;
+        var figure = SpeciesCatalogue.Named(species).Design.Figure;
+        var hip = figure.Height;
+        // The first joint of the finger lies along the forearm, and the rest along the flank.
+        var joints = new[] { "Left_", "Right_" }
+            .SelectMany(side =>
+                Enumerable
+                    .Range(0, 3)
+                    .Select(joint =>
+                        (
+                            Spar: Index(skin, $"{side}Spar{joint}"),
+                            Vane: Index(skin, $"{side}Vane{joint + 2}"),
+                            Knee: Index(skin, side + "Leg"),
+                            AlongFlank: joint > 0
+                        )
+                    )
+            )
+            .ToArray();
+        foreach (var state in new[] { "IdleA", "Walk", "Glide" })
+        {
+            foreach (var (name, time) in Frames(animator, state))
+            {
+                animator.Play(name, time);
+                Assert.True(Matrix4x4.Invert(body.WorldMatrix, out var toBody));
+                foreach (var (spar, vane, knee, alongFlank) in joints)
+                {
+                    var (from, to) = (At(spar), At(vane));
+                    var label = $"{name} at {time:F2}: {skin.Bones[vane].Name} lies at {to} from {from}";
+                    if (state == "Glide")
+                    {
+                        var drawn = Vector3.Distance(from, to);
+                        Assert.True(MathF.Abs(drawn - figure.WingChord) < 0.05f * figure.WingChord, label);
+                    }
+                    else if (alongFlank)
+                    {
+                        Assert.True(from.Y - to.Y > 0.25f * hip, label);
+                        Assert.True(MathF.Abs(to.X) > MathF.Abs(At(knee).X), label);
+                    }
+                }
+
+                Vector3 At(int bone) => Vector3.Transform(skin.Bones[bone].Position, toBody);
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Flyers))]
     public void AHoveringFlyerHoldsItsTailOffTheGround(string species)
