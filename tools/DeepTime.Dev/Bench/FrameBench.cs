@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using DeepTime.Desktop;
 using DeepTime.Desktop.Hosting;
 using DeepTime.Game.Core;
@@ -7,10 +6,18 @@ namespace DeepTime.Dev.Bench;
 
 /// <summary>
 /// Whole frames of stretches of real play, simulation included, in units of a measuring frame that is drawn among
-/// them all through the run, and so sees the same load on the machine as they do.
+/// them all through the run. Both are timed in the processor time that they take, with the rasteriser drawing on the
+/// game's own thread, so that what they measure is work, which other programs on the machine cannot stretch.
 /// </summary>
 internal static class FrameBench
 {
+    /// <summary>
+    /// The setting of the process that measures frames. With threads of its own, the rasteriser waits for them at each
+    /// pass of a frame, of which a frame has many and the measuring frame one, and they spend more the busier the
+    /// machine is. Drawn on the game's thread, a frame is work alone, which a busy machine does not change.
+    /// </summary>
+    public static readonly (string Name, string Value) OneThread = ("LP_NUM_THREADS", "0");
+
     /// <summary>Long enough for a scene's first frames, which compile shaders and fill caches, to be over.</summary>
     private const int WarmUpFrames = 20;
 
@@ -102,12 +109,12 @@ internal static class FrameBench
         ];
     }
 
-    /// <summary>How long something takes to draw, to the end of the drawing itself, in milliseconds.</summary>
+    /// <summary>How much processor time something takes to draw, to the end of the drawing itself, in milliseconds.</summary>
     private static double Time(Action draw)
     {
-        var start = Stopwatch.GetTimestamp();
+        var start = WorkClock.Milliseconds;
         draw();
         OpenGl.Finish();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return WorkClock.Milliseconds - start;
     }
 }

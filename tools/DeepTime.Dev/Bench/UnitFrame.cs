@@ -10,8 +10,8 @@ namespace DeepTime.Dev.Bench;
 
 /// <summary>
 /// The yardstick that frames are measured with: a fixed amount of the work that a frame does, in kind. Lit, textured
-/// triangles are shaded vertex by vertex on this core, and whole screens of lit, textured, hazed pixels on all of them,
-/// into a picture of the window's size that is never shown, so that no presenting or waiting is in it.
+/// triangles are shaded vertex by vertex, and whole screens of lit, textured, hazed pixels, into a picture of the
+/// window's size that is never shown, so that no presenting or waiting is in it.
 /// </summary>
 internal sealed class UnitFrame : IDisposable
 {

@@ -7,12 +7,17 @@ namespace DeepTime.Dev.Commands;
 
 internal sealed class BenchCommand : Command
 {
-    private static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Groups =
+    /// <summary>Each group of figures, and the setting of the process that it is measured in, if it needs one.</summary>
+    private static readonly (
+        string Name,
+        Func<IEnumerable<Figure>> Measure,
+        (string Name, string Value)? Setting
+    )[] Groups =
     [
-        ("load", LoadBench.Measure),
-        ("frame", FrameBench.Measure),
-        ("memory", MemoryBench.Measure),
-        ("sim", SimulationBench.Measure),
+        ("load", LoadBench.Measure, null),
+        ("frame", FrameBench.Measure, FrameBench.OneThread),
+        ("memory", MemoryBench.Measure, null),
+        ("sim", SimulationBench.Measure, null),
     ];
 
     private readonly Option<string> only = new("--only") { Description = "Measure one group of figures." };
@@ -41,20 +46,31 @@ internal sealed class BenchCommand : Command
 
         if (only is null)
         {
-            foreach (var (name, _) in Groups)
-                MeasureApart(name);
+            foreach (var (name, _, setting) in Groups)
+                MeasureApart(name, setting);
             return;
         }
 
-        foreach (var figure in Groups.Single(group => group.Name == only).Measure())
+        var group = Groups.Single(group => group.Name == only);
+        if (group.Setting is { } needed && Environment.GetEnvironmentVariable(needed.Name) != needed.Value)
+        {
+            // The rasteriser reads its settings from the process's environment as it starts.
+            MeasureApart(group.Name, needed);
+            return;
+        }
+
+        foreach (var figure in group.Measure())
             Console.WriteLine(figure);
     }
 
     // Each group starts from a fresh process, as the game does: loading finds nothing generated yet, and the memory of
     // the frame scene holds no other window's leftovers.
-    private static void MeasureApart(string group)
+    private static void MeasureApart(string group, (string Name, string Value)? setting)
     {
-        using var child = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", group]);
+        var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", group]);
+        if (setting is { } chosen)
+            start.Environment[chosen.Name] = chosen.Value;
+        using var child = Process.Start(start) ?? throw new LaunchException($"Measuring {group} did not start.");
         child.WaitForExit();
         if (child.ExitCode != 0)
             throw new LaunchException($"Measuring {group} failed.");
