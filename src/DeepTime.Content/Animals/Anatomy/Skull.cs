@@ -64,8 +64,14 @@ public sealed record Skull
     /// <summary>Tusks and blades that move with the lower jaw, placed as they are with the mouth shut.</summary>
     public Horn[] JawHorns { get; init; } = [];
 
-    /// <summary>Crests and frills.</summary>
+    /// <summary>Crests, and sails and fans of skin.</summary>
     public Ornament[] Ornaments { get; init; } = [];
+
+    /// <summary>The shield of bone that runs back from the roof of the skull over the neck.</summary>
+    public Frill? Frill { get; init; }
+
+    /// <summary>The masses that are sculpted into the skull, with those of its frill.</summary>
+    public IEnumerable<Mass> Flesh => Frill is { } frill ? [.. Masses, .. frill.Masses] : Masses;
 
     /// <summary>
     /// Degrees that the neck and head together may be raised above rest. A frill tips back as the nose comes up, and
