@@ -29,6 +29,12 @@ public sealed record Skull
     /// <summary>How much nearer to the colour of the belly the lower jaw is than usual; 0.4 gives it that colour.</summary>
     public float JawPallor { get; init; }
 
+    /// <summary>
+    /// The most that the roof of the skull darkens towards the colour of the back, in the hide's terms: 1 on the back
+    /// and 0 on the flank. A dome of bone that keeps the colour of the face has a limit; others have none.
+    /// </summary>
+    public float RoofTone { get; init; } = float.PositiveInfinity;
+
     /// <summary>How far forward the cheeks join the jaws.</summary>
     public float MouthCorner { get; init; } = 0.34f;
 
