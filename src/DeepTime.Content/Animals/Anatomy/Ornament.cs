@@ -10,8 +10,6 @@ public sealed record Ornament(params Rib[] Ribs)
     /// <summary>How many dark rays cross it. Without any, it carries on the stripes of the body beneath.</summary>
     public float Rays { get; init; }
 
-    public Studs? Studs { get; init; }
-
     /// <summary>
     /// How far its edge dips between each two ribs, as a share of their height, so that skin stretched between spines
     /// has a scalloped rim.
@@ -31,6 +29,3 @@ public readonly record struct Rib(Vector3 Root, Vector3 Tip, float Thickness)
 
     public bool IsOnMidline => Root.X == 0 && Tip.X == 0;
 }
-
-/// <summary>Points of bone spaced along the rim of a frill, so many on each side.</summary>
-public sealed record Studs(int Count, float Length, float Radius, Colour Colour);

@@ -29,6 +29,12 @@ public sealed record Skull
     /// <summary>How much nearer to the colour of the belly the lower jaw is than usual; 0.4 gives it that colour.</summary>
     public float JawPallor { get; init; }
 
+    /// <summary>
+    /// The most that the roof of the skull darkens towards the colour of the back, in the hide's terms: 1 on the back
+    /// and 0 on the flank. A dome of bone that keeps the colour of the face has a limit; others have none.
+    /// </summary>
+    public float RoofTone { get; init; } = float.PositiveInfinity;
+
     /// <summary>How far forward the cheeks join the jaws.</summary>
     public float MouthCorner { get; init; } = 0.34f;
 
@@ -64,8 +70,14 @@ public sealed record Skull
     /// <summary>Tusks and blades that move with the lower jaw, placed as they are with the mouth shut.</summary>
     public Horn[] JawHorns { get; init; } = [];
 
-    /// <summary>Crests and frills.</summary>
+    /// <summary>Crests, and sails and fans of skin.</summary>
     public Ornament[] Ornaments { get; init; } = [];
+
+    /// <summary>The shield of bone that runs back from the roof of the skull over the neck.</summary>
+    public Frill? Frill { get; init; }
+
+    /// <summary>The masses that are sculpted into the skull, with those of its frill.</summary>
+    public IEnumerable<Mass> Flesh => Frill is { } frill ? [.. Masses, .. frill.Masses] : Masses;
 
     /// <summary>
     /// Degrees that the neck and head together may be raised above rest. A frill tips back as the nose comes up, and

@@ -42,6 +42,8 @@ public static class PachyBody
                 Pitch = 18,
                 Seat = (0.18f, 0.08f),
                 Squareness = 2.3f,
+                // The dome is the face's own bone grown thick, so it keeps the face's colour.
+                RoofTone = 0.65f,
                 MouthCorner = 0.5f,
                 Joint = 0.3f,
                 Butts = true,
@@ -49,8 +51,8 @@ public static class PachyBody
                 [
                     new(0, 0.36f, 0, -0.14f, 0.25f),
                     new(0.28f, 0.42f, -0.01f, -0.21f, 0.27f),
-                    new(0.55f, 0.36f, -0.02f, -0.18f, 0.2f),
-                    new(0.8f, 0.2f, -0.03f, -0.14f, 0.125f),
+                    new(0.55f, 0.39f, -0.02f, -0.18f, 0.2f),
+                    new(0.8f, 0.225f, -0.03f, -0.14f, 0.125f),
                     new(1, 0.07f, -0.04f, -0.11f, 0.065f),
                 ],
                 Eye = (0.49f, 0.19f, 0.056f),
@@ -92,8 +94,17 @@ public static class PachyBody
                     Knob(new(0.245f, 0.27f, 0.35f), new(0.06f, -0.01f, 0.01f), 0.036f),
                     Knob(new(0.22f, 0.27f, 0.46f), new(0.055f, 0, 0.02f), 0.032f),
                     Knob(new(0.26f, 0.04f, 0.25f), new(0.08f, -0.04f, -0.03f), 0.04f),
+                    // A second, lower row round the back and sides of the skull, and a cluster at the nape.
+                    Knob(new(0.03f, 0.3f, -0.17f), new(0, -0.01f, -0.07f), 0.042f),
+                    Knob(new(0.11f, 0.27f, -0.14f), new(0.03f, -0.02f, -0.06f), 0.04f),
+                    Knob(new(0.18f, 0.22f, -0.07f), new(0.05f, -0.02f, -0.05f), 0.04f),
+                    Knob(new(0.23f, 0.18f, 0.04f), new(0.06f, -0.02f, -0.03f), 0.038f),
+                    Knob(new(0.25f, 0.16f, 0.15f), new(0.06f, -0.02f, 0), 0.034f),
+                    Knob(new(0.07f, 0.36f, -0.13f), new(0.01f, 0.03f, -0.06f), 0.036f),
                     Knob(new(0.06f, 0.22f, 0.7f), new(0.03f, 0.06f, 0.04f), 0.035f),
                     Knob(new(0.045f, 0.165f, 0.8f), new(0.02f, 0.06f, 0.04f), 0.03f),
+                    Knob(new(0.09f, 0.26f, 0.62f), new(0.04f, 0.05f, 0.02f), 0.032f),
+                    Knob(new(0.1f, 0.12f, 0.74f), new(0.05f, 0.02f, 0.02f), 0.028f),
                 ],
             },
             HindLimb = CarnBody.Plan.HindLimb.Scaled(0.72f) with

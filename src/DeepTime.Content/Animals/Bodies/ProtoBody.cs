@@ -7,6 +7,13 @@ public static class ProtoBody
 {
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
+    private static readonly Frill Shield = new(
+        Crown: (0.3f, 0.46f),
+        Rim: (-0.6f, 0.3f),
+        Breadth: 0.52f,
+        Thickness: 0.08f
+    );
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -57,15 +64,14 @@ public static class ProtoBody
                     new(1, 0.13f, -0.13f, -0.25f, 0.05f),
                 ],
                 Eye = (0.33f, 0.26f, 0.058f),
-                Beak = new(From: 0.75f, Colour.Hex(0x6A5444)) { Hook = 0.17f },
+                Beak = new(From: 0.75f, Colour.Hex(0x6A5444)) { Hook = 0.1f },
                 Masses =
                 [
-                    // The roof of the skull runs on from behind the eyes as a thick wedge under the frill, so that
-                    // the frill is the back of the skull itself.
+                    // The muscle of the neck runs up under it, so that no hollow shows beneath.
                     new(
-                        new Section(0.1f, 0.42f, 0.07f, 0.22f),
-                        new Section(-0.1f, 0.4f, 0.06f, 0.26f),
-                        new Section(-0.3f, 0.41f, 0.04f, 0.28f)
+                        new Section(0.2f, 0.26f, 0.2f, 0.24f),
+                        new Section(-0.1f, 0.3f, 0.15f, 0.36f),
+                        new Section(-0.4f, 0.25f, 0.08f, 0.34f)
                     ),
                     // The arch of the nose, the flared cheek and the nostril.
                     new(new Section(0.62f, 0.36f, 0.06f, 0.05f)),
@@ -73,17 +79,8 @@ public static class ProtoBody
                     new(new Section(0.74f, 0.17f, 0.11f, 0.035f, 0.03f)) { IsHollow = true },
                 ],
                 Horns = [],
-                Ornaments =
-                [
-                    // A broad, plain sheet, twice as wide as the skull, running back and up over the neck from its roof.
-                    Frill.WithRim(
-                        new(0, 0.47f, -0.58f),
-                        new(0.3f, 0.46f, -0.55f),
-                        new(0.5f, 0.38f, -0.44f),
-                        new(0.56f, 0.24f, -0.27f),
-                        new(0.42f, 0.08f, -0.04f)
-                    ),
-                ],
+                // A broad, plain sheet, twice as wide as the skull, that runs back over the neck from its roof.
+                Frill = Shield,
             },
             HindLimb = new()
             {

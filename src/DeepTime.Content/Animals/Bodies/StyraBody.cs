@@ -10,6 +10,17 @@ public static class StyraBody
     private static readonly BodyPlan Kin = TricBody.Plan;
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
+    /// <summary>Shorter than its kin's and rising a little more, with a crown of spikes along its back edge.</summary>
+    private static readonly Frill Shield = new(
+        Crown: (0.28f, 0.36f),
+        Rim: (-0.33f, 0.52f),
+        Breadth: 0.41f,
+        Thickness: 0.07f
+    );
+
+    /// <summary>How far above the plane of the frill its spikes rise, as a share of their length.</summary>
+    private const float SpikeLift = 0.45f;
+
     public static BodyPlan Plan { get; } =
         Kin with
         {
@@ -41,30 +52,20 @@ public static class StyraBody
                     new(new Section(0.32f, 0.32f, 0.15f, 0.05f, 0.055f)),
                     .. Kin.Skull.Masses[2..],
                 ],
+                Frill = Shield,
                 Horns =
                 [
                     Spike(new(0, 0.24f, 0.64f), new(0, 0.7f, 0.76f), radius: 0.08f, bow: new(0, 0, 0.03f)),
-                    // The long spikes radiate from the back edge of the frill, in its own plane.
-                    Spike(new(0.14f, 0.59f, -0.41f), new(0.19f, 0.95f, -0.6f), radius: 0.055f),
-                    Spike(new(0.3f, 0.56f, -0.38f), new(0.47f, 0.85f, -0.64f), radius: 0.055f),
-                    Spike(new(0.41f, 0.46f, -0.33f), new(0.66f, 0.57f, -0.57f), radius: 0.05f),
-                    Spike(new(0.45f, 0.32f, -0.24f), new(0.6f, 0.32f, -0.43f), radius: 0.04f),
-                    Spike(new(0.44f, 0.18f, -0.13f), new(0.5f, 0.18f, -0.21f), radius: 0.032f),
+                    // Small horns over the brows, and the cheek spike.
+                    Spike(new(0.13f, 0.33f, 0.33f), new(0.16f, 0.41f, 0.34f), radius: 0.035f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
-                ],
-                Ornaments =
-                [
-                    // Broad and rising back over the neck from behind the eyes, as its kin's does, but shorter.
-                    Frill.WithRim(
-                        new(0, 0.6f, -0.42f),
-                        new(0.26f, 0.58f, -0.4f),
-                        new(0.42f, 0.45f, -0.32f),
-                        new(0.46f, 0.24f, -0.18f),
-                        new(0.34f, 0.02f, 0.02f)
-                    ) with
-                    {
-                        Rays = 2,
-                    },
+                    // The long spikes grow from the back edge of the frill and sweep back and out, a little above
+                    // its plane; those nearest the midline are short.
+                    Rayed(0.08f, 0.12f, 0.03f),
+                    Rayed(0.28f, 0.5f, 0.048f),
+                    Rayed(0.5f, 0.56f, 0.052f),
+                    Rayed(0.7f, 0.44f, 0.046f),
+                    Rayed(0.9f, 0.2f, 0.036f),
                 ],
             },
             Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x1F2C38), Colour.Hex(0xEC9A28))
@@ -75,6 +76,12 @@ public static class StyraBody
                 Coarseness = 1.2f,
             },
         };
+
+    private static Horn Rayed(float share, float length, float radius)
+    {
+        var root = Shield.Edge(share);
+        return Spike(root, root + Vector3.Normalize(Shield.Outward(share) + Vectors.Up * SpikeLift) * length, radius);
+    }
 
     private static Horn Spike(Vector3 root, Vector3 tip, float radius, Vector3 bow = default) =>
         new(root, tip, radius) { Bow = bow, Colour = Bone };

@@ -7,6 +7,14 @@ public static class TricBody
 {
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
+    /// <summary>Broad and solid, it is the roof of the skull run on behind the brow horns.</summary>
+    private static readonly Frill Shield = new(
+        Crown: (0.3f, 0.35f),
+        Rim: (-0.43f, 0.54f),
+        Breadth: 0.47f,
+        Thickness: 0.08f
+    );
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -42,8 +50,8 @@ public static class TricBody
             {
                 // With its frill the skull is a third as long as the whole animal.
                 Length = 5.4f,
-                Pitch = 15,
-                Rise = 10,
+                Pitch = 9,
+                Rise = 6,
                 Seat = (0.08f, 0.07f),
                 Squareness = 2.5f,
                 JawWidth = 0.86f,
@@ -63,13 +71,12 @@ public static class TricBody
                 Beak = new(From: 0.79f, Colour.Hex(0x54483E)) { Hook = 0.09f },
                 Masses =
                 [
-                    // The frill is the back of the skull itself: its roof runs on from behind the brow horns as a
-                    // thick wedge under the shield, so that no neck shows between the two.
+                    // The muscle of the neck runs up under the shield, so that no hollow shows beneath it.
                     new(
-                        new Section(0.3f, 0.3f, 0.07f, 0.2f),
-                        new Section(0.1f, 0.31f, 0.07f, 0.26f),
-                        new Section(-0.1f, 0.4f, 0.05f, 0.26f),
-                        new Section(-0.3f, 0.5f, 0.03f, 0.2f)
+                        new Section(0.25f, 0.2f, 0.16f, 0.22f),
+                        new Section(0.02f, 0.3f, 0.16f, 0.32f),
+                        new Section(-0.2f, 0.39f, 0.12f, 0.36f),
+                        new Section(-0.33f, 0.45f, 0.06f, 0.28f)
                     ),
                     // The boss of the brow horn, the flared cheek and the nostril.
                     new(new Section(0.34f, 0.32f, 0.125f, 0.085f, 0.08f)),
@@ -79,6 +86,12 @@ public static class TricBody
                         IsHollow = true,
                     },
                 ],
+                // Sweeping back and a little up over the neck from behind the brow horns, with small points of
+                // bone along its rim.
+                Frill = Shield with
+                {
+                    Studs = new(Count: 8, Length: 0.06f, Radius: 0.035f, Bone),
+                },
                 Butts = true,
                 Horns =
                 [
@@ -93,20 +106,6 @@ public static class TricBody
                         Colour = Bone,
                     },
                     new(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), Radius: 0.04f) { Colour = Bone },
-                ],
-                Ornaments =
-                [
-                    // A broad, solid shield, rising back and up over the neck from right behind the brow horns.
-                    Frill.WithRim(
-                        new(0, 0.64f, -0.5f),
-                        new(0.28f, 0.62f, -0.47f),
-                        new(0.46f, 0.47f, -0.38f),
-                        new(0.52f, 0.25f, -0.22f),
-                        new(0.38f, 0.02f, 0)
-                    ) with
-                    {
-                        Studs = new(Count: 10, Length: 0.025f, Radius: 0.035f, Bone),
-                    },
                 ],
             },
             HindLimb = new()

@@ -120,14 +120,13 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     public void AddStuds()
     {
-        foreach (var frill in plan.Skull.Ornaments)
-        {
-            if (frill.Studs is not { } studs)
-                continue;
+        if (plan.Skull.Frill is not { Studs: { } studs } frill)
+            return;
 
-            var loft = new Loft(frill);
-            for (var i = 0; i < studs.Count; i++)
-                AddStud(studs, loft.RibAt((i + 0.5f) / studs.Count));
+        for (var i = 0; i < studs.Count; i++)
+        {
+            var share = (i + 0.5f) / studs.Count;
+            AddStud(studs, frill.Edge(share), frill.Outward(share));
         }
     }
 
@@ -196,15 +195,16 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         }
     }
 
-    private void AddStud(Studs studs, Rib rib)
+    /// <param name="rim">Where it grows, in skull space.</param>
+    private void AddStud(Studs studs, Vector3 rim, Vector3 outward)
     {
-        var (toBody, outward) = (skeleton.Backbone.SkullToBody, (rib.Tip - rib.Root).Normalized());
+        var toBody = skeleton.Backbone.SkullToBody;
         AddSpike(
             SkinChannels.Part(studs.Colour, gloss: 0.3f) with
             {
                 Weights = skeleton.Head.Alone(),
             },
-            Vector3.Transform(rib.Tip - outward * studs.Radius, toBody),
+            Vector3.Transform(rim - outward * studs.Radius, toBody),
             Vector3.TransformNormal(outward * (studs.Radius + studs.Length), toBody),
             hook: Vector3.Zero,
             studs.Radius * plan.Skull.Length,

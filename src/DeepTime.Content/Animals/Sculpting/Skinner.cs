@@ -45,7 +45,7 @@ internal sealed class Skinner
         var (head, bulk) = (body.Head, skull.Length * skull.Stoutness);
         var (inSkull, inJaw) = (head.Skull.ToOwn(point), head.Jaw.ToOwn(point));
         var (upperTone, lowerTone) = (
-            head.Upper.Elevation(inSkull) * 0.85f - 0.1f,
+            MathF.Min(head.Upper.Elevation(inSkull) * 0.85f - 0.1f, skull.RoofTone),
             0.05f - skull.JawPallor - head.Lower.Elevation(inJaw) * 0.55f
         );
         var toHead = blend.Admit(head.Skull.Distance(point), bulk * 0.1f, upperTone, skull.Length * 0.1f);

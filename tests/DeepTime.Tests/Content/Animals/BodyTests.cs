@@ -196,6 +196,28 @@ public class BodyTests
         Assert.All(blades, point => Assert.InRange(point.X, -0.3f * breadth, 0.3f * breadth));
     }
 
+    public static TheoryData<string> Frilled => ["Tric", "Styra", "Proto"];
+
+    [Theory]
+    [MemberData(nameof(Frilled))]
+    public void The_rim_of_a_frill_lies_on_the_hide_so_that_its_spikes_grow_from_it(string species)
+    {
+        var plan = PlanOf(species);
+        var frill = plan.Skull.Frill!;
+        var (mesh, toBody) = (BodyMesh.Levels(plan)[0], new Skeleton(plan).Backbone.SkullToBody);
+        var hide = HideTriangles(mesh).SelectMany(corners => corners).Select(i => mesh.Positions[i]).ToArray();
+        // Within the frill's own depth of the surface: a spike set beyond the rim, or sunk in the middle of the
+        // shield, is further off than that.
+        var depth = frill.Thickness * plan.Skull.Length;
+
+        foreach (var share in new[] { 0, 0.25f, 0.5f, 0.75f, 1 })
+        {
+            var rim = Vector3.Transform(frill.Edge(share), toBody);
+            var gap = hide.Min(point => Vector3.Distance(point, rim));
+            Assert.True(gap < depth, $"At {share} of the way round, the rim is {gap} from the hide.");
+        }
+    }
+
     [Fact]
     public void A_deep_seam_is_cut_into_the_flesh_where_it_runs()
     {

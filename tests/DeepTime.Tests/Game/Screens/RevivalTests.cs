@@ -7,7 +7,8 @@ namespace DeepTime.Tests.Game.Screens;
 /// <summary>What a paid revival buys: a way out of the fight that ended in death.</summary>
 public sealed class RevivalTests
 {
-    private const float KillSeconds = 60;
+    // The hunter needs several bites, and the player's animal may go up a level and heal fully in between.
+    private const float KillSeconds = 90;
     private const float LyingSeconds = 3;
     private const float AfterSeconds = 15;
     private const float WoundedHealth = 5;
