@@ -7,7 +7,7 @@ namespace DeepTime.Tests.Game.Screens;
 /// <summary>What a paid revival buys: a way out of the fight that ended in death.</summary>
 public sealed class RevivalTests
 {
-    // The hunter needs several bites, and the player's animal may go up a level and heal fully in between.
+    // A plant-eater's player is paid for meeting the hunter, and may go up a level and heal fully before it is killed.
     private const float KillSeconds = 90;
     private const float LyingSeconds = 3;
     private const float AfterSeconds = 15;
@@ -19,7 +19,7 @@ public sealed class RevivalTests
         using var game = new Playthrough(new() { Build = Builds.Find("Galli")! });
         WorldScenarios.Map.Reach(game);
         var player = Player.Instance!.PlayerCreature;
-        // One bite ends it, however the fight goes.
+        // Wounded, so that a bite or two ends it however the fight goes, unless a new level heals it first.
         player.Health = WoundedHealth;
         var killer = Staging.AddWild("Rex", Staging.FromStart(0, 12, turn: 180));
         // As the watchdog sends a meat-eater at a quiet player.
