@@ -11,7 +11,11 @@ internal static class PopUpBanner
     private const float Height = 96;
     private const float PlaqueHeight = 54;
     private const float TextWidth = 460;
-    private const float Seconds = 2.8f;
+    /// <summary>
+    /// How long a pop-up stays, in seconds: long enough for its line to be read by a player whose eyes are on the
+    /// animal, such as the news that a partner has joined and how to take it home.
+    /// </summary>
+    private const float Seconds = 4.5f;
     private const float Drift = 22;
 
     private static readonly Sprite Ribbon = new(Width, Height, DrawRibbon);

@@ -76,7 +76,7 @@ public sealed class RewardTests : IDisposable
         var effect = App.World.Find<ParticleEffect>()!.Node;
         Near.Equal(arena.Player.Node.Position, effect.Position);
 
-        arena.Game.Seconds(4);
+        arena.Game.Seconds(5);
         Assert.Null(Arena.PopUp);
         Assert.True(effect.IsDestroyed);
     }

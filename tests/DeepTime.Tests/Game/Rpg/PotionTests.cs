@@ -86,7 +86,7 @@ public sealed class PotionTests : IDisposable
 
         Assert.Equal(Usability.Never, health.CanUse(bag, 0));
         Assert.Equal("This can only be used out in the wild.", Arena.PopUp?.Description.Text);
-        arena.Game.Seconds(4);
+        arena.Game.Seconds(5);
         Assert.Equal(Usability.Never, home.CanUse(bag, 0));
         Assert.Null(Arena.PopUp);
     }
