@@ -11,6 +11,7 @@ internal static class PopUpBanner
     private const float Height = 96;
     private const float PlaqueHeight = 54;
     private const float TextWidth = 460;
+
     /// <summary>
     /// How long a pop-up stays, in seconds: long enough for its line to be read by a player whose eyes are on the
     /// animal, such as the news that a partner has joined and how to take it home.
