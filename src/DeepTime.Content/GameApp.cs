@@ -18,12 +18,16 @@ public static class GameApp
     /// <summary>The language of the game's texts, which is also the name of its file in the key-value table.</summary>
     public const string TextLanguage = "English";
 
-    /// <summary>Starts a fresh run on this thread. Its first scene, if it is given one, wakes in the first frame.</summary>
-    public static AppRun Start(AppSettings settings, string? firstScene = SceneNames.Splash)
+    /// <summary>
+    /// Starts a fresh run on this thread, with the game's own settings or their defaults. Its first scene, if it is
+    /// given one, wakes in the first frame.
+    /// </summary>
+    public static AppRun Start(AppSettings settings, GameSettings? game = null, string? firstScene = SceneNames.Splash)
     {
         var run = new AppRun(settings);
         try
         {
+            GameSettings.Use(game ?? new());
             RegisterContent();
             if (firstScene is not null)
                 App.Scenes.Load(firstScene);

@@ -1,7 +1,7 @@
 using DeepTime.Content.Screens;
-using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Ads;
 using DeepTime.Game.Services.HouseAds;
 
 namespace DeepTime.Content;

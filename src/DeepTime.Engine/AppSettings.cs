@@ -2,7 +2,7 @@ using DeepTime.Engine.Packages;
 
 namespace DeepTime.Engine;
 
-/// <summary>Everything an app run takes from outside. The same settings and input give the same run.</summary>
+/// <summary>Everything the engine's app run takes from outside. The same settings and input give the same run.</summary>
 public sealed record AppSettings
 {
     /// <summary>Names this build of the game.</summary>
@@ -21,21 +21,6 @@ public sealed record AppSettings
 
     /// <summary>Opens web pages outside the game. With none, as in tests, links are refused and logged.</summary>
     public ILinkOpener? Links { get; init; }
-
-    /// <summary>
-    /// The store whose pages of this game and its kin the rating and more-apps panels open, an http or https address
-    /// such as "https://store.example". With none, which is the default, they open nothing.
-    /// </summary>
-    public Uri? StoreAddress { get; init; }
-
-    /// <summary>
-    /// The house-ad server, a plain http address such as "http://ads.example:8011", from which the run fetches the
-    /// records of its house ads at start. With none, which is the default, nothing is contacted and the cached or
-    /// default records stand.
-    /// </summary>
-    public Uri? HouseAdAddress { get; init; }
-
-    public HouseAdLimits HouseAdLimits { get; init; } = new();
 
     /// <summary>
     /// Whether frames go on while a scene's content is generated. Without it a load takes the same number of frames

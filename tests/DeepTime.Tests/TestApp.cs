@@ -1,3 +1,5 @@
+using DeepTime.Game;
+
 namespace DeepTime.Tests;
 
 /// <summary>An app run with no window and no content, in a folder of its own. A logged error fails the test.</summary>
@@ -8,7 +10,7 @@ public sealed class TestApp : IDisposable
     private readonly TempFolder folder = new();
     private readonly AppRun run;
 
-    public TestApp(Func<AppSettings, AppSettings>? configure = null)
+    public TestApp(Func<AppSettings, AppSettings>? configure = null, GameSettings? game = null)
     {
         var settings = new AppSettings
         {
@@ -17,6 +19,8 @@ public sealed class TestApp : IDisposable
             Log = Logged.Add,
         };
         run = new(configure?.Invoke(settings) ?? settings);
+        if (game is not null)
+            GameSettings.Use(game);
     }
 
     /// <summary>Everything logged. A test that expects an error removes it from here.</summary>

@@ -34,9 +34,8 @@ public sealed class Playthrough : IDisposable
             WallClock = wallClock,
             LoadsInBackground = options.LoadsInBackground,
             Links = options.Links,
-            StoreAddress = options.StoreAddress,
         };
-        run = GameApp.Start(settings, firstScene: null);
+        run = GameApp.Start(settings, new() { StoreAddress = options.StoreAddress }, firstScene: null);
         Bot = new(this);
         if (window is not null)
             GameWindow.ReportSize();

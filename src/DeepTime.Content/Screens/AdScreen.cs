@@ -1,7 +1,6 @@
 using DeepTime.Content.Icons;
 using DeepTime.Engine.Interface;
-using DeepTime.Engine.Packages;
-using DeepTime.Game.Services;
+using DeepTime.Game.Services.Ads;
 
 namespace DeepTime.Content.Screens;
 

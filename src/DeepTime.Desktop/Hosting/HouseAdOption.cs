@@ -1,5 +1,5 @@
 using System.CommandLine;
-using DeepTime.Engine.Packages;
+using DeepTime.Game.Services.HouseAds;
 
 namespace DeepTime.Desktop.Hosting;
 

@@ -103,9 +103,8 @@ public static class Launcher
                 Hardware = ReadHardware(),
                 LoadsInBackground = true,
                 Links = new SystemBrowser(),
-                StoreAddress = storeAddress,
-                HouseAdAddress = houseAdAddress,
-            }
+            },
+            new() { StoreAddress = storeAddress, HouseAdAddress = houseAdAddress }
         );
         Log.Info($"Started {build.Identifier} on OpenGL {App.Settings.Hardware.GraphicsVersion}.");
         window.Play(run, isOver);

@@ -1,4 +1,4 @@
-using DeepTime.Engine.Packages;
+using DeepTime.Game.Services.Analytics;
 
 namespace DeepTime.Game.Services;
 

@@ -1,4 +1,5 @@
-using DeepTime.Engine.Packages;
+using DeepTime.Game.Services.Ads;
+using DeepTime.Game.Services.Analytics;
 
 namespace DeepTime.Game.Services;
 

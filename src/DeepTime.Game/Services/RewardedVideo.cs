@@ -1,5 +1,6 @@
 using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
+using DeepTime.Game.Services.Analytics;
 
 namespace DeepTime.Game.Services;
 

@@ -4,7 +4,7 @@ namespace DeepTime.Game.Services;
 
 /// <summary>
 /// The store's pages of this game and its kin. Only http and https addresses leave the game, only when a store is set
-/// (<see cref="AppSettings.StoreAddress"/>), and only through the platform's opener, never a shell.
+/// (<see cref="GameSettings.StoreAddress"/>), and only through the platform's opener, never a shell.
 /// </summary>
 public static class StoreLinks
 {
@@ -16,7 +16,7 @@ public static class StoreLinks
 
     /// <summary>The page of the build with an application identifier, or null when no store is set.</summary>
     public static Uri? AppPage(string identifier) =>
-        App.Settings.StoreAddress is { } store && IsWeb(store)
+        GameSettings.Current.StoreAddress is { } store && IsWeb(store)
             ? new UriBuilder(store)
             {
                 Path = AppDetailsPath,

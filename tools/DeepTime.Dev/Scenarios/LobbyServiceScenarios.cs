@@ -1,7 +1,7 @@
 using DeepTime.Content;
-using DeepTime.Engine.Packages;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Ads;
 
 namespace DeepTime.Dev.Scenarios;
 

@@ -3,6 +3,7 @@ using DeepTime.Game.Home;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Analytics;
 
 namespace DeepTime.Game.Core;
 

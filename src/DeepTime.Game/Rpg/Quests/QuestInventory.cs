@@ -6,6 +6,7 @@ using DeepTime.Game.Core;
 using DeepTime.Game.Home;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Analytics;
 
 namespace DeepTime.Game.Rpg;
 

@@ -1,8 +1,8 @@
-using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Analytics;
 
 namespace DeepTime.Game.Rpg;
 

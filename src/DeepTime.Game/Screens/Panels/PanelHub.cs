@@ -1,8 +1,8 @@
 using DeepTime.Engine.Interface;
-using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Review;
 
 namespace DeepTime.Game.Screens;
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text.Json;
-using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 using DeepTime.Engine.Storage;
 
@@ -37,7 +36,7 @@ public static class HouseAdCache
 
         try
         {
-            if (new FileInfo(recordPath).Length > App.Settings.HouseAdLimits.MostRecordBytes)
+            if (new FileInfo(recordPath).Length > GameSettings.Current.HouseAdLimits.MostRecordBytes)
                 throw new InvalidDataException($"{RecordFile(type)} is larger than any record.");
 
             var record = AdData.Parse(HouseAdServer.RecordEncoding.GetString(File.ReadAllBytes(recordPath)));
@@ -121,7 +120,7 @@ public static class HouseAdCache
 
         var picture = PngCodec.Decode(
             File.ReadAllBytes(path),
-            App.Settings.HouseAdLimits.MostPicturePixels,
+            GameSettings.Current.HouseAdLimits.MostPicturePixels,
             out var error
         );
         if (picture is null)

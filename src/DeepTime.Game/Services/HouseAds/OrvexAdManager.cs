@@ -1,5 +1,4 @@
 using System.Text.Json;
-using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 
 namespace DeepTime.Game.Services.HouseAds;
@@ -7,7 +6,7 @@ namespace DeepTime.Game.Services.HouseAds;
 /// <summary>
 /// Keeps the current house ad of each kind, each advertising another app. At start it restores the ads of an earlier
 /// run from the data folder, or takes the defaults, and then fetches fresh ones from the house-ad server
-/// (<see cref="AppSettings.HouseAdAddress"/>), when one is set. A failed fetch is logged and leaves the ad as it was.
+/// (<see cref="GameSettings.HouseAdAddress"/>), when one is set. A failed fetch is logged and leaves the ad as it was.
 /// </summary>
 public sealed class OrvexAdManager : Component, IDisposable
 {
@@ -156,8 +155,8 @@ public sealed class OrvexAdManager : Component, IDisposable
 
     protected override void OnWake()
     {
-        if (Sole<OrvexAdManager>.ClaimForRun(this) && App.Settings.HouseAdAddress is { } address)
-            server = new(address, App.Settings.HouseAdLimits);
+        if (Sole<OrvexAdManager>.ClaimForRun(this) && GameSettings.Current.HouseAdAddress is { } address)
+            server = new(address, GameSettings.Current.HouseAdLimits);
     }
 
     /// <summary>Ends the requests under way; it is called when the component is destroyed.</summary>

@@ -4,11 +4,11 @@ using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
-using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
 using DeepTime.Game.Home;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Ads;
 using DeepTime.Tests.Game.Core;
 
 namespace DeepTime.Tests.Game.Home;

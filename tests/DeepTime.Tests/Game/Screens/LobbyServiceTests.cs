@@ -3,10 +3,10 @@ using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
-using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Ads;
 
 namespace DeepTime.Tests.Game.Screens;
 

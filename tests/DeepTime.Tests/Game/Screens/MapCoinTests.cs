@@ -2,10 +2,11 @@ using DeepTime.Content;
 using DeepTime.Content.Items;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Interface;
-using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Ads;
+using DeepTime.Game.Services.Analytics;
 
 namespace DeepTime.Tests.Game.Screens;
 

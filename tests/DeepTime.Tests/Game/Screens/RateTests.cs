@@ -1,12 +1,11 @@
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Input;
-using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Quests;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
-using DeepTime.Game.Services;
+using DeepTime.Game.Services.Review;
 using DeepTime.Tests.Game.Services;
 
 namespace DeepTime.Tests.Game.Screens;
@@ -109,7 +108,7 @@ public sealed class RateTests
     )
     {
         var links = new LinkRecorder(fails ? new InvalidOperationException("no opener") : null);
-        using var app = new TestApp(settings => settings with { Links = links, StoreAddress = new(Store) });
+        using var app = new TestApp(settings => settings with { Links = links }, new() { StoreAddress = new(Store) });
 
         UIPreparScene.Rate();
 

@@ -1,8 +1,8 @@
 using DeepTime.Content;
 using DeepTime.Content.Screens;
 using DeepTime.Engine.Input;
-using DeepTime.Engine.Packages;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Ads;
 
 namespace DeepTime.Tests.Game.Services;
 

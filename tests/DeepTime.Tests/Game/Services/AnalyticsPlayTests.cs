@@ -4,7 +4,6 @@ using DeepTime.Dev.Scenarios;
 using DeepTime.Dev.Soak;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
-using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Building;
 using DeepTime.Game;
 using DeepTime.Game.Core;
@@ -12,6 +11,8 @@ using DeepTime.Game.Home;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Ads;
+using DeepTime.Game.Services.Analytics;
 
 namespace DeepTime.Tests.Game.Services;
 

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using DeepTime.Content;
-using DeepTime.Engine.Packages;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Analytics;
 
 namespace DeepTime.Tests.Game.Services;
 

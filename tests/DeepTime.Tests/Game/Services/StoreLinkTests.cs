@@ -19,7 +19,7 @@ public sealed class StoreLinkTests
     [InlineData("mailto:someone@store.example", null)]
     public void A_page_is_formed_only_from_a_web_store(string? store, string? page)
     {
-        using var app = new TestApp(settings => settings with { StoreAddress = store is null ? null : new(store) });
+        using var app = new TestApp(game: new() { StoreAddress = store is null ? null : new(store) });
         Assert.Equal(page, StoreLinks.OwnPage?.AbsoluteUri);
     }
 
@@ -28,7 +28,7 @@ public sealed class StoreLinkTests
     {
         Gen.String.Sample(identifier =>
         {
-            using var app = new TestApp(settings => settings with { StoreAddress = new(Store) });
+            using var app = new TestApp(game: new() { StoreAddress = new(Store) });
             var page = StoreLinks.AppPage(identifier)!;
             return page.Host == "store.example"
                 && page.AbsolutePath == StoreLinks.AppDetailsPath

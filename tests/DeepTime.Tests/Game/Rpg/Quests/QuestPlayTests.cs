@@ -4,13 +4,13 @@ using DeepTime.Dev.Scenarios;
 using DeepTime.Dev.Soak;
 using DeepTime.Engine.Audio;
 using DeepTime.Engine.Input;
-using DeepTime.Engine.Packages;
 using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Physics;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 using DeepTime.Game.Services;
+using DeepTime.Game.Services.Ads;
 using DeepTime.Tests.Game.Home;
 
 namespace DeepTime.Tests.Game.Rpg.Quests;

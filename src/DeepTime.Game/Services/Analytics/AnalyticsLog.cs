@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace DeepTime.Engine.Packages;
+namespace DeepTime.Game.Services.Analytics;
 
 /// <summary>
 /// Keeps analytics events in the save folder, a line of JSON each. They identify nobody and never leave the machine.

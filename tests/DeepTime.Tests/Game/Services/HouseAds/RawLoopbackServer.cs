@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace DeepTime.Tests.Game.Services;
+namespace DeepTime.Tests.Game.Services.HouseAds;
 
 /// <summary>
 /// A server on 127.0.0.1 that answers every request with the same bytes, however little they follow HTTP, for the

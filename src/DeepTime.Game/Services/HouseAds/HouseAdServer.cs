@@ -2,7 +2,7 @@ using System.Net;
 using System.Text;
 using DeepTime.Engine.Rendering;
 
-namespace DeepTime.Engine.Packages;
+namespace DeepTime.Game.Services.HouseAds;
 
 /// <summary>
 /// Asks the house-ad server for records and pictures over plain HTTP, off the main thread. Every request is bounded

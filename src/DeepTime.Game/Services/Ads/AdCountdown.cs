@@ -1,7 +1,6 @@
 using DeepTime.Engine.Interface;
-using DeepTime.Engine.Packages;
 
-namespace DeepTime.Game.Services;
+namespace DeepTime.Game.Services.Ads;
 
 /// <summary>Shows how long an ad has left, as whole seconds and as a draining ring.</summary>
 public sealed class AdCountdown(LocalAd ad, Label seconds, Image ring) : Component, IViewHandler

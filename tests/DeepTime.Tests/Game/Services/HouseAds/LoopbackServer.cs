@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace DeepTime.Tests.Game.Services;
+namespace DeepTime.Tests.Game.Services.HouseAds;
 
 /// <summary>
 /// A real HTTP server on 127.0.0.1, at a port that was free, answering each path and query with its reply. It keeps

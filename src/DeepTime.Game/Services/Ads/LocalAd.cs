@@ -1,4 +1,4 @@
-namespace DeepTime.Engine.Packages;
+namespace DeepTime.Game.Services.Ads;
 
 /// <summary>A short break that holds the game clock. It closes when its countdown ends, or earlier if asked to.</summary>
 public sealed class LocalAd(Func<LocalAd, Node> buildScreen) : Component, IRewardedAd

@@ -1,4 +1,4 @@
-namespace DeepTime.Engine.Packages;
+namespace DeepTime.Game.Services.HouseAds;
 
 /// <summary>How much of the house-ad server's time and bytes a request accepts before it gives up.</summary>
 public sealed record HouseAdLimits

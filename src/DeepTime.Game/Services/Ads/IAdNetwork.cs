@@ -1,4 +1,4 @@
-namespace DeepTime.Engine.Packages;
+namespace DeepTime.Game.Services.Ads;
 
 /// <summary>A source of ads. It answers on the game's thread, in a later frame.</summary>
 public interface IAdNetwork

@@ -1,4 +1,4 @@
-namespace DeepTime.Engine.Packages;
+namespace DeepTime.Game.Services.Review;
 
 /// <summary>The store's own rating sheet, shown over the game.</summary>
 public interface IInAppReview

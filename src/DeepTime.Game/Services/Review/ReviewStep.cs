@@ -1,4 +1,4 @@
-namespace DeepTime.Engine.Packages;
+namespace DeepTime.Game.Services.Review;
 
 /// <summary>
 /// A step that the platform finishes in its own time, on the game's thread. It says only whether it went wrong,

@@ -1,7 +1,6 @@
-using DeepTime.Engine.Packages;
 using DeepTime.Game.Core;
 
-namespace DeepTime.Game.Services;
+namespace DeepTime.Game.Services.Review;
 
 /// <summary>
 /// Asks for the store's own rating sheet, and opens the scene's rating panel in its place whenever the platform cannot

@@ -1,4 +1,4 @@
-namespace DeepTime.Engine.Packages;
+namespace DeepTime.Game.Services.Ads;
 
 /// <summary>Serves ads that the game draws itself. Nothing is fetched, so every load succeeds, whatever its id.</summary>
 /// <param name="buildScreen">Makes what the player sees of an ad.</param>

@@ -3,12 +3,10 @@ using System.Net;
 using System.Text;
 using System.Text.RegularExpressions;
 using DeepTime.Content;
-using DeepTime.Engine.Packages;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Services.HouseAds;
-using AdType = DeepTime.Game.Services.HouseAds.AdType;
 
-namespace DeepTime.Tests.Game.Services;
+namespace DeepTime.Tests.Game.Services.HouseAds;
 
 /// <summary>The house-ad client against a real server on loopback, across starts that share one data folder.</summary>
 public sealed class HouseAdTests : IDisposable
@@ -418,13 +416,9 @@ public sealed class HouseAdTests : IDisposable
     {
         public Client(string folder, Uri? address, bool isChild, HouseAdLimits limits)
         {
-            Game = new(settings =>
-                settings with
-                {
-                    DataFolder = folder,
-                    HouseAdAddress = address,
-                    HouseAdLimits = limits,
-                }
+            Game = new(
+                settings => settings with { DataFolder = folder },
+                new() { HouseAdAddress = address, HouseAdLimits = limits }
             );
             Ads = new OrvexAdManager
             {

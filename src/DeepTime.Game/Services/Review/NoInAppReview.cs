@@ -1,4 +1,4 @@
-namespace DeepTime.Engine.Packages;
+namespace DeepTime.Game.Services.Review;
 
 /// <summary>A platform whose store has no rating sheet, such as a desktop: every request fails.</summary>
 public sealed class NoInAppReview : IInAppReview
