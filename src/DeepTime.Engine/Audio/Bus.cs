@@ -4,7 +4,7 @@ namespace DeepTime.Engine.Audio;
 /// A layer of the mix with headroom of its own, so that a loud moment in one, such as a herd that calls at once, never
 /// turns another down.
 /// </summary>
-public enum Bus
+internal enum Bus
 {
     /// <summary>One-shots and clips that end: voices, steps, blows and the interface.</summary>
     Sounds,

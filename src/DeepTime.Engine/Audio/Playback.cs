@@ -8,7 +8,7 @@ public record struct Playback(long Id, Speaker Speaker, Sound Clip, float Volume
     public float Pitch { get; internal set; }
 
     /// <summary>The layer of the mix that it is heard in.</summary>
-    public Bus Bus { get; internal init; }
+    internal Bus Bus { get; init; }
 
     /// <summary>How loud it reaches the listener: X on the left, Y on the right.</summary>
     public Vector2 Gain { get; internal set; }

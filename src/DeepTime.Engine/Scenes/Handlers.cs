@@ -4,7 +4,7 @@ namespace DeepTime.Engine.Scenes;
 // while it is enabled and has started.
 
 /// <summary>Turns this frame's raw input into events and controls, before anything reads them.</summary>
-public interface IInputHandler
+internal interface IInputHandler
 {
     void ReadInput();
 }
@@ -22,7 +22,7 @@ public interface IFrameHandler
 }
 
 /// <summary>Writes animated poses.</summary>
-public interface IAnimator
+internal interface IAnimator
 {
     void Animate();
 }
@@ -34,7 +34,7 @@ public interface IPoseHandler
 }
 
 /// <summary>Moves a camera, once everything it may follow has moved.</summary>
-public interface ICameraHandler
+internal interface ICameraHandler
 {
     void PlaceCamera();
 }

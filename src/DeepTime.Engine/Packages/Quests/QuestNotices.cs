@@ -1,7 +1,7 @@
 namespace DeepTime.Engine.Packages.Quests;
 
 /// <summary>The messages that the quest package itself sends about its quests, with the quest's id as value.</summary>
-public static class QuestNotices
+internal static class QuestNotices
 {
     public const string Quest = "Quest";
     public const string Abandoned = "Abandoned";

@@ -1,6 +1,6 @@
 namespace DeepTime.Engine.Packages.Skies;
 
-public interface IBlendable<T>
+internal interface IBlendable<T>
 {
     static abstract T Lerp(T from, T to, float factor);
 }
