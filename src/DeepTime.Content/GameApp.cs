@@ -27,7 +27,8 @@ public static class GameApp
         var run = new AppRun(settings);
         try
         {
-            GameSettings.Use(game ?? new());
+            if (game is not null)
+                GameSettings.Use(game);
             RegisterContent();
             if (firstScene is not null)
                 App.Scenes.Load(firstScene);
