@@ -15,8 +15,7 @@ public static class CodexCatalogue
     private static readonly Vector3 ShownTurn = new(0, 60, 0);
 
     /// <summary>Each species once, as the catalogue lists them.</summary>
-    public static IReadOnlyList<SpeciesProfile> Species { get; } =
-    [.. SpeciesCatalogue.All.DistinctBy(species => species.FullName)];
+    public static IReadOnlyList<SpeciesProfile> Species => SpeciesCatalogue.EachOnce;
 
     /// <summary>What the camera of a card's model draws into.</summary>
     public static Picture Picture => App.Resources.Require<Picture>(PicturePath);
@@ -26,8 +25,7 @@ public static class CodexCatalogue
         App.Resources.Add(PicturePath, () => new Picture(720, 480));
         foreach (var species in Species)
         {
-            var card = CodexCards.All.Single(card => card.Species == species.FullName);
-            App.Resources.Add(UIMapping.CardPath(species.FullName), () => InfoOf(species, card));
+            App.Resources.Add(UIMapping.CardPath(species.FullName), () => InfoOf(species));
             App.Resources.Add(
                 UIMapping.ModelPath(species.FullName),
                 () => new Template(() => CodexModels.OnShow(species))
@@ -35,17 +33,17 @@ public static class CodexCatalogue
         }
     }
 
-    private static DinoInfo InfoOf(SpeciesProfile species, CodexCard card) =>
+    private static DinoInfo InfoOf(SpeciesProfile species) =>
         new()
         {
             dinoName = species.FullName,
-            dinoNameTerm = card.NameTerm,
+            dinoNameTerm = species.NameTerm,
             diet = species.EatsPlants ? DinoInfo.Herbivore : DinoInfo.Carnivore,
-            bodyLength = card.Size,
-            damageMult = card.Damage,
-            armorMult = card.Armour,
-            riskFactor = card.Danger,
-            dinoDescriptionTerm = card.StoryTerm,
+            bodyLength = species.Card.Size,
+            damageMult = species.Card.Damage,
+            armorMult = species.Card.Armour,
+            riskFactor = species.Card.Danger,
+            dinoDescriptionTerm = species.StoryTerm,
             BodyRotate = ShownTurn,
             image = CodexPortraits.Of(species).Picture,
         };

@@ -31,64 +31,14 @@ public static class QuestLine
     private const int CoinsPerAnimal = 10;
     private const int ChaseBonusCoins = 50;
 
-    /// <summary>The animals that a first meeting may be with, the most common first.</summary>
-    private static readonly SpeciesProfile[] Greeters =
-    [
-        IguaProfile.Profile,
-        OuraProfile.Profile,
-        ArgeProfile.Profile,
-        OlorotitanProfile.Profile,
-    ];
-
     /// <summary>The land's animals, the gentle before the fierce.</summary>
-    private static readonly SpeciesProfile[] LandAnimals =
-    [
-        IguaProfile.Profile,
-        OuraProfile.Profile,
-        GalliProfile.Profile,
-        DryoProfile.Profile,
-        ArgeProfile.Profile,
-        OlorotitanProfile.Profile,
-        ParaProfile.Profile,
-        BrachProfile.Profile,
-        OviProfile.Profile,
-        PachyProfile.Profile,
-        ProtoProfile.Profile,
-        DimeProfile.Profile,
-        StyraProfile.Profile,
-        KentProfile.Profile,
-        StegProfile.Profile,
-        AnkyProfile.Profile,
-        TricProfile.Profile,
-        PteraProfile.Profile,
-        DimoProfile.Profile,
-        QuetProfile.Profile,
-        TrooProfile.Profile,
-        DiloProfile.Profile,
-        RapProfile.Profile,
-        CarnProfile.Profile,
-        AlloProfile.Profile,
-        RexProfile.Profile,
-        GiganoProfile.Profile,
-    ];
+    private static readonly SpeciesProfile[] LandAnimals = Ranked(atSea: false);
 
     /// <summary>The sea's animals, from the reef out to the open sea.</summary>
-    private static readonly SpeciesProfile[] SeaAnimals =
-    [
-        AmmoProfile.Profile,
-        ArcheProfile.Profile,
-        IchthyProfile.Profile,
-        OnchoProfile.Profile,
-        XenaProfile.Profile,
-        AnomProfile.Profile,
-        CameProfile.Profile,
-        LeedProfile.Profile,
-        PlesioProfile.Profile,
-        HeliProfile.Profile,
-        DunkProfile.Profile,
-        MosaProfile.Profile,
-        MegaProfile.Profile,
-    ];
+    private static readonly SpeciesProfile[] SeaAnimals = Ranked(atSea: true);
+
+    /// <summary>The animals that a first meeting may be with, in the order of their ranks.</summary>
+    private static readonly SpeciesProfile[] Greeters = [.. LandAnimals.Where(animal => animal.Quest!.Greets)];
 
     /// <summary>Every quest of the line, before it is fitted to a build.</summary>
     public static IReadOnlyList<QuestPlan> All { get; } =
@@ -121,6 +71,13 @@ public static class QuestLine
                 || (target != build && QuestReach.CanReach(build, target, IsAtSea(target)))
             );
     }
+
+    private static SpeciesProfile[] Ranked(bool atSea) =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species => species.Quest is not null && HomeSite.LivesInTheSea(species) == atSea)
+                .OrderBy(species => species.Quest!.Rank),
+        ];
 
     /// <summary>A first meeting has a plan for each greeter, and a build takes the first that it can finish.</summary>
     private static bool IsFirstOfItsId(SpeciesProfile build, QuestPlan plan) =>

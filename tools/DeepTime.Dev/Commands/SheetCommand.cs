@@ -2,7 +2,6 @@ using System.CommandLine;
 using DeepTime.Content;
 using DeepTime.Content.Animals;
 using DeepTime.Content.Animals.Anatomy;
-using DeepTime.Content.Animals.Bodies;
 using DeepTime.Desktop;
 using DeepTime.Desktop.Hosting;
 using DeepTime.Dev.Sheets;
@@ -39,17 +38,17 @@ internal sealed class SheetCommand : Command
     }
 
     private static BodyPlan Find(string name) =>
-        BodyPlans.All.FirstOrDefault(plan =>
+        SpeciesCatalogue.Bodies.FirstOrDefault(plan =>
             plan.Name.Equals(Builds.Find(name)?.ShortName ?? name, StringComparison.OrdinalIgnoreCase)
         )
         ?? throw new LaunchException(
-            $"There is no species \"{name}\". Choose from: {string.Join(", ", BodyPlans.All.Select(plan => plan.Name))}."
+            $"There is no species \"{name}\". Choose from: {string.Join(", ", SpeciesCatalogue.Bodies.Select(plan => plan.Name))}."
         );
 
     private void Run(ParseResult line)
     {
         var folder = line.GetRequiredValue(output);
-        var plans = line.GetValue(species) is { } name ? [Find(name)] : BodyPlans.All;
+        var plans = line.GetValue(species) is { } name ? [Find(name)] : SpeciesCatalogue.Bodies;
 
         // Twice the size that is kept, which smooths the edges.
         using var window = new GameWindow(PortraitWidth * 2, PortraitWidth * 2 * 9 / 16);

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -19,6 +20,9 @@ public static class AlloProfile
         new()
         {
             FullName = "Allosaurus",
+            Card = new(Size: 9, Damage: 8, Armour: 5, Danger: 4),
+            Quest = new(Rank: 250),
+            Voice = AlloVoice.Voice,
             Design = new(AlloBody.Plan, Motion.Plan),
             Wild = () => new Allo(),
             Playable = new(() => new AlloMove())

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -9,6 +10,7 @@ public static class AmmoProfile
     public static SpeciesProfile Profile { get; } =
         SeaProfile.Of(
             "Ammonite",
+            new(Size: 0.3f, Damage: 1, Armour: 5, Danger: 0),
             AmmoBody.Plan,
             new CephalopodMotion(Ammo.Def, Retreat: new(0, 0.45f, -2.1f)),
             () => new Ammo(),
@@ -16,6 +18,8 @@ public static class AmmoProfile
             mass: 6
         ) with
         {
+            Quest = new(Rank: 10),
+            Voice = AmmoVoice.Voice,
             Plating = 1.5f,
         };
 }

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class AnkyProfile
         new()
         {
             FullName = "Ankylosaurus",
+            Card = new(Size: 7, Damage: 7, Armour: 10, Danger: 3),
+            Quest = new(Rank: 160),
+            Voice = AnkyVoice.Voice,
             Design = new(AnkyBody.Plan, new ThyreophoranMotion(Anky.Def, stride: 0.82f).Plan),
             Wild = () => new Anky(),
             Playable = new(() => new AnkyMove())

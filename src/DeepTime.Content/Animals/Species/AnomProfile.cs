@@ -7,5 +7,16 @@ namespace DeepTime.Content.Animals;
 public static class AnomProfile
 {
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Anomalocaris", AnomBody.Plan, new AnomMotion(), () => new Anom(), scale: 0.28f, mass: 6);
+        SeaProfile.Of(
+            "Anomalocaris",
+            new(Size: 0.5f, Damage: 3, Armour: 3, Danger: 1),
+            AnomBody.Plan,
+            new AnomMotion(),
+            () => new Anom(),
+            scale: 0.28f,
+            mass: 6
+        ) with
+        {
+            Quest = new(Rank: 60),
+        };
 }

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -9,6 +10,7 @@ public static class ArcheProfile
     public static SpeciesProfile Profile { get; } =
         SeaProfile.Of(
             "Archelon",
+            new(Size: 4.6f, Damage: 4, Armour: 9, Danger: 2),
             ArcheBody.Plan,
             new TurtleMotion
             {
@@ -27,6 +29,8 @@ public static class ArcheProfile
             mass: 16
         ) with
         {
+            Quest = new(Rank: 20),
+            Voice = ArcheVoice.Voice,
             Abilities = Abilities.Swim | Abilities.Walk | Abilities.Attack,
             Plating = 1.5f,
             Playable = SeaProfile.Played(() => new ArcheMove(), previewScale: 0.75f),

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class ArgeProfile
         new()
         {
             FullName = "Argentinosaurus",
+            Card = new(Size: 35, Damage: 7, Armour: 9, Danger: 2),
+            Quest = new(Rank: 50) { Greets = true },
+            Voice = ArgeVoice.Voice,
             Design = new(
                 ArgeBody.Plan,
                 new SauropodMotion("Arge", WalkForce: 12, BackForce: 11)

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -17,6 +18,8 @@ public static class BaryProfile
         new()
         {
             FullName = "Baryonyx",
+            Card = new(Size: 9, Damage: 6, Armour: 4, Danger: 3),
+            Voice = BaryVoice.Voice,
             Design = new(BaryBody.Plan, Motion.Plan),
             Wild = () => new Bary(),
             Playable = new(() => new BaryMove())

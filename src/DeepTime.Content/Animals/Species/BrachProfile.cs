@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class BrachProfile
         new()
         {
             FullName = "Brachiosaurus",
+            Card = new(Size: 22, Damage: 6, Armour: 8, Danger: 2),
+            Quest = new(Rank: 80),
+            Voice = BrachVoice.Voice,
             Design = new(
                 BrachBody.Plan,
                 new SauropodMotion("Brach", WalkForce: 15, BackForce: 15)

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -9,6 +10,7 @@ public static class CameProfile
     public static SpeciesProfile Profile { get; } =
         SeaProfile.Of(
             "Cameroceras",
+            new(Size: 6, Damage: 5, Armour: 7, Danger: 2),
             CameBody.Plan,
             new CephalopodMotion(Came.Def, Retreat: new(0, 0, -2.3f)),
             () => new Came(),
@@ -16,6 +18,8 @@ public static class CameProfile
             mass: 20
         ) with
         {
+            Quest = new(Rank: 70),
+            Voice = CameVoice.Voice,
             Abilities = Abilities.Swim | Abilities.Attack | Abilities.InvertBody,
             Plating = 1.5f,
             Playable = SeaProfile.Played(() => new CameMove(), previewScale: 0.58f) with { Roar = 3 },

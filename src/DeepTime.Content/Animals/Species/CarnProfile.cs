@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class CarnProfile
         new()
         {
             FullName = "Carnotaurus",
+            Card = new(Size: 7.8f, Damage: 7, Armour: 4, Danger: 4),
+            Quest = new(Rank: 240),
+            Voice = CarnVoice.Voice,
             Design = new(CarnBody.Plan, new LargeBipedMotion(Carn.Def) { Tempo = 0.9f }.Plan),
             Wild = () => new Carn(),
             Playable = new(() => new CarnMove())

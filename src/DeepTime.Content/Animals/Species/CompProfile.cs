@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,10 @@ public static class CompProfile
         TrooProfile.Profile with
         {
             FullName = "Compsognathus",
+            Card = new(Size: 1, Damage: 1, Armour: 1, Danger: 1),
+            // Unlike the Troodon, it is sent to by no quest.
+            Quest = null,
+            Voice = CompVoice.Voice,
             Design = new(CompBody.Plan, new CompMotion().Plan),
             Wild = () => new Comp(),
             Playable = new(() => new CompMove())

@@ -1,6 +1,7 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
 using DeepTime.Content.Effects;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -13,6 +14,9 @@ public static class DiloProfile
         TrooProfile.Profile with
         {
             FullName = "Dilophosaurus",
+            Card = new(Size: 7, Damage: 6, Armour: 3, Danger: 3),
+            Quest = new(Rank: 220),
+            Voice = DiloVoice.Voice,
             Design = new(
                 DiloBody.Plan,
                 (Motion with { Tempo = 0.85f, Run = Motion.Run with { Stride = 4.8f, Duty = 0.23f } }).Plan

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class DimeProfile
         new()
         {
             FullName = "Dimetrodon",
+            Card = new(Size: 3.5f, Damage: 5, Armour: 3, Danger: 3),
+            Quest = new(Rank: 120),
+            Voice = DimeVoice.Voice,
             Design = new(DimeBody.Plan, new DimeMotion().Plan),
             Wild = () => new Dime(),
             Playable = new(() => new DimeMove())

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class DimoProfile
         new()
         {
             FullName = "Dimorphodon",
+            Card = new(Size: 1.4f, Damage: 2, Armour: 1, Danger: 1),
+            Quest = new(Rank: 190),
+            Voice = DimoVoice.Voice,
             Design = new(DimoBody.Plan, new FlyerMotion(Dimo.Kind) { Tempo = 0.65f, Strides = (1.05f, 3.2f) }.Plan),
             Wild = () => new Dimo(),
             Playable = new(() => new DimoMove())

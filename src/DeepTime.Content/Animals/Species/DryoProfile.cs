@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class DryoProfile
         TrooProfile.Profile with
         {
             FullName = "Dryosaurus",
+            Card = new(Size: 3, Damage: 1, Armour: 1, Danger: 0),
+            Quest = new(Rank: 40),
+            Voice = DryoVoice.Voice,
             Design = new(DryoBody.Plan, new GrazingBipedMotion(Dryo.Def).Plan),
             Wild = () => new Dryo(),
             Playable = new(() => new DryoMove())

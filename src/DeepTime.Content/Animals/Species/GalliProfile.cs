@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class GalliProfile
         TrooProfile.Profile with
         {
             FullName = "Gallimimus",
+            Card = new(Size: 6, Damage: 2, Armour: 2, Danger: 1),
+            Quest = new(Rank: 30),
+            Voice = GalliVoice.Voice,
             Design = new(GalliBody.Plan, new GrazingBipedMotion(Galli.Def) { Tempo = 0.8f }.Plan),
             Wild = () => new Galli(),
             Playable = new(() => new GalliMove())

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -17,6 +18,9 @@ public static class GiganoProfile
         new()
         {
             FullName = "Giganotosaurus",
+            Card = new(Size: 12.5f, Damage: 10, Armour: 6, Danger: 5),
+            Quest = new(Rank: 270),
+            Voice = GiganoVoice.Voice,
             Design = new(GiganoBody.Plan, Motion.Plan),
             Wild = () => new Gigano(),
             Playable = new(() => new GiganoMove())

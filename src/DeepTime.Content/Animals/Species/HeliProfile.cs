@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -13,8 +14,18 @@ public static class HeliProfile
     };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Helicoprion", HeliBody.Plan, Motion, () => new Heli(), scale: 0.33f, mass: 34) with
+        SeaProfile.Of(
+            "Helicoprion",
+            new(Size: 6, Damage: 7, Armour: 3, Danger: 3),
+            HeliBody.Plan,
+            Motion,
+            () => new Heli(),
+            scale: 0.33f,
+            mass: 34
+        ) with
         {
+            Quest = new(Rank: 100),
+            Voice = HeliVoice.Voice,
             Playable = SeaProfile.Played(() => new HeliMove(), previewScale: 0.5f),
             Turning = 0.04f,
         };

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class IguaProfile
         new()
         {
             FullName = "Iguanodon",
+            Card = new(Size: 10, Damage: 4, Armour: 5, Danger: 2),
+            Quest = new(Rank: 10) { Greets = true },
+            Voice = IguaVoice.Voice,
             Design = new(IguaBody.Plan, new OrnithopodMotion(Igua.Def) { HasGettingUp = true }.Plan),
             Wild = () => new Igua(),
             Playable = new(() => new IguaMove()) { RunForce = Ornithopod.RunForce, PreviewScale = 0.5f },

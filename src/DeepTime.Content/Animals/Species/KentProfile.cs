@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class KentProfile
         new()
         {
             FullName = "Kentrosaurus",
+            Card = new(Size: 4.5f, Damage: 5, Armour: 7, Danger: 2),
+            Quest = new(Rank: 140),
+            Voice = KentVoice.Voice,
             Design = new(KentBody.Plan, new ThyreophoranMotion(Kent.Def, stride: 0.7f) { Tempo = 0.9f }.Plan),
             Wild = () => new Kent(),
             Playable = new(() => new KentMove())

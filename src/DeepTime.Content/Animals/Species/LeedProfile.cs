@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -9,8 +10,18 @@ public static class LeedProfile
     private static readonly SwimmerMotion Motion = new(Leed.Def, new(Swing: 28) { Flap = 5 }) { Tempo = 1.4f };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Leedsichthys", LeedBody.Plan, Motion, () => new Leed(), scale: 0.4f, mass: 55) with
+        SeaProfile.Of(
+            "Leedsichthys",
+            new(Size: 16.5f, Damage: 2, Armour: 4, Danger: 1),
+            LeedBody.Plan,
+            Motion,
+            () => new Leed(),
+            scale: 0.4f,
+            mass: 55
+        ) with
         {
+            Quest = new(Rank: 80),
+            Voice = LeedVoice.Voice,
             Playable = SeaProfile.Played(() => new LeedMove(), previewScale: 0.27f),
             Turning = 0.022f,
         };

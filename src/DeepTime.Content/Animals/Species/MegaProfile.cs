@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Rpg;
 using DeepTime.Game.Species;
 
@@ -14,8 +15,18 @@ public static class MegaProfile
     };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Megalodon", MegaBody.Plan, Motion, () => new Mega(), scale: 1, mass: 36) with
+        SeaProfile.Of(
+            "Megalodon",
+            new(Size: 16, Damage: 10, Armour: 5, Danger: 5),
+            MegaBody.Plan,
+            Motion,
+            () => new Mega(),
+            scale: 1,
+            mass: 36
+        ) with
         {
+            Quest = new(Rank: 130),
+            Voice = MegaVoice.Voice,
             // Its wild kin dashes more slowly than it cruises, which is no pace for a player.
             Playable = SeaProfile.Played(() => new MegaMove(), previewScale: 0.7f) with
             {

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -22,8 +23,18 @@ public static class MosaProfile
     };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Mosasaurus", MosaBody.Plan, Motion, () => new Mosa(), scale: 0.36f, mass: 85) with
+        SeaProfile.Of(
+            "Mosasaurus",
+            new(Size: 13, Damage: 10, Armour: 6, Danger: 5),
+            MosaBody.Plan,
+            Motion,
+            () => new Mosa(),
+            scale: 0.36f,
+            mass: 85
+        ) with
         {
+            Quest = new(Rank: 120),
+            Voice = MosaVoice.Voice,
             Playable = SeaProfile.Played(() => new MosaMove(), previewScale: 0.35f),
         };
 }

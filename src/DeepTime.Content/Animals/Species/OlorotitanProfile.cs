@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -13,6 +14,9 @@ public static class OlorotitanProfile
         new()
         {
             FullName = "Olorotitan",
+            Card = new(Size: 8, Damage: 3, Armour: 4, Danger: 1),
+            Quest = new(Rank: 60) { Greets = true },
+            Voice = OlorotitanVoice.Voice,
             Design = new(
                 OlorotitanBody.Plan,
                 new OrnithopodMotion(Olorotitan.Def)

@@ -14,5 +14,16 @@ public static class OnchoProfile
     };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Onchopristis", OnchoBody.Plan, Motion, () => new Oncho(), scale: 0.26f, mass: 22);
+        SeaProfile.Of(
+            "Onchopristis",
+            new(Size: 8, Damage: 6, Armour: 4, Danger: 3),
+            OnchoBody.Plan,
+            Motion,
+            () => new Oncho(),
+            scale: 0.26f,
+            mass: 22
+        ) with
+        {
+            Quest = new(Rank: 40),
+        };
 }

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class OuraProfile
         new()
         {
             FullName = "Ouranosaurus",
+            Card = new(Size: 8, Damage: 3, Armour: 4, Danger: 1),
+            Quest = new(Rank: 20) { Greets = true },
+            Voice = OuraVoice.Voice,
             Design = new(OuraBody.Plan, new OrnithopodMotion(Oura.Def).Plan),
             Wild = () => new Oura(),
             Playable = new(() => new OuraMove()) { RunForce = Ornithopod.RunForce, PreviewScale = 0.5f },

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class OviProfile
         TrooProfile.Profile with
         {
             FullName = "Oviraptor",
+            Card = new(Size: 1.8f, Damage: 2, Armour: 1, Danger: 1),
+            Quest = new(Rank: 90),
+            Voice = OviVoice.Voice,
             Design = new(OviBody.Plan, new OviMotion().Plan),
             Wild = () => new Ovi(),
             Playable = new(() => new OviMove())

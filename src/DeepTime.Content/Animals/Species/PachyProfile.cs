@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class PachyProfile
         new()
         {
             FullName = "Pachycephalosaurus",
+            Card = new(Size: 4.5f, Damage: 4, Armour: 6, Danger: 2),
+            Quest = new(Rank: 100),
+            Voice = PachyVoice.Voice,
             Design = new(PachyBody.Plan, PachyMotion.Plan),
             Wild = () => new Pachy(),
             Playable = new(() => new PachyMove())

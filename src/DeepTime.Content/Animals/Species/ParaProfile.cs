@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class ParaProfile
         new()
         {
             FullName = "Parasaurolophus",
+            Card = new(Size: 9.5f, Damage: 3, Armour: 4, Danger: 1),
+            Quest = new(Rank: 70),
+            Voice = ParaVoice.Voice,
             Design = new(ParaBody.Plan, new OrnithopodMotion(Para.Def).Plan),
             Wild = () => new Para(),
             Playable = new(() => new ParaMove()) { RunForce = Ornithopod.RunForce, PreviewScale = 0.5f },

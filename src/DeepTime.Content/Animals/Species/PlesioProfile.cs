@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -14,8 +15,18 @@ public static class PlesioProfile
     };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Plesiosaurus", PlesioBody.Plan, Motion, () => new Plesio(), scale: 0.36f, mass: 26) with
+        SeaProfile.Of(
+            "Plesiosaurus",
+            new(Size: 3.5f, Damage: 4, Armour: 3, Danger: 2),
+            PlesioBody.Plan,
+            Motion,
+            () => new Plesio(),
+            scale: 0.36f,
+            mass: 26
+        ) with
         {
+            Quest = new(Rank: 90),
+            Voice = PlesioVoice.Voice,
             Playable = SeaProfile.Played(() => new PlesioMove(), previewScale: 0.5f),
             Turning = 0.035f,
         };

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class ProtoProfile
         new()
         {
             FullName = "Protoceratops",
+            Card = new(Size: 1.8f, Damage: 2, Armour: 4, Danger: 1),
+            Quest = new(Rank: 110),
+            Voice = ProtoVoice.Voice,
             Design = new(ProtoBody.Plan, ProtoMotion.Plan),
             Wild = () => new Proto(),
             Playable = new(() => new ProtoMove())

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class PteraProfile
         new()
         {
             FullName = "Pteranodon",
+            Card = new(Size: 6.5f, Damage: 3, Armour: 1, Danger: 2),
+            Quest = new(Rank: 180),
+            Voice = PteraVoice.Voice,
             Design = new(PteraBody.Plan, new FlyerMotion(Ptera.Kind).Plan),
             Wild = () => new Ptera(),
             Playable = new(() => new PteraMove())

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class QuetProfile
         new()
         {
             FullName = "Quetzalcoatlus",
+            Card = new(Size: 11, Damage: 6, Armour: 2, Danger: 3),
+            Quest = new(Rank: 200),
+            Voice = QuetVoice.Voice,
             Design = new(
                 QuetBody.Plan,
                 new FlyerMotion(Quet.Kind)

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class RapProfile
         TrooProfile.Profile with
         {
             FullName = "Velociraptor",
+            Card = new(Size: 2, Damage: 4, Armour: 1, Danger: 3),
+            Quest = new(Rank: 230),
+            Voice = RapVoice.Voice,
             Design = new(RapBody.Plan, new SmallBipedMotion(Rap.Def).Plan),
             Wild = () => new Rap(),
             Playable = new(() => new RapMove())

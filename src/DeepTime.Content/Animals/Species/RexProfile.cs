@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class RexProfile
         new()
         {
             FullName = "Tyrannosaurus",
+            Card = new(Size: 12.3f, Damage: 10, Armour: 6, Danger: 5),
+            Quest = new(Rank: 260),
+            Voice = RexVoice.Voice,
             Design = new(RexBody.Plan, new LargeBipedMotion(Rex.Def).Plan),
             Wild = () => new Rex(),
             Playable = new(() => new RexMove())

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,8 @@ public static class SarcoProfile
         new()
         {
             FullName = "Sarcosuchus",
+            Card = new(Size: 9.5f, Damage: 9, Armour: 8, Danger: 5),
+            Voice = SarcoVoice.Voice,
             Design = new(SarcoBody.Plan, new SarcoMotion().Amphibious),
             Wild = () => new Sarco(),
             Playable = new(() => new SarcoMove())

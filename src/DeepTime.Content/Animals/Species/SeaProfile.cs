@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Anatomy;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Codex;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -13,6 +14,7 @@ public static class SeaProfile
     /// <summary>A hunter that never leaves the water.</summary>
     public static SpeciesProfile Of(
         string fullName,
+        CodexCard card,
         BodyPlan body,
         SwimmerMotion motion,
         Func<WildSpecies> wild,
@@ -22,6 +24,7 @@ public static class SeaProfile
         new()
         {
             FullName = fullName,
+            Card = card,
             Design = new(body, motion.Plan),
             Wild = wild,
             EatsPlants = false,

@@ -1,8 +1,12 @@
+using DeepTime.Content.Animals.Anatomy;
 using DeepTime.Game.Core;
 
 namespace DeepTime.Content.Animals;
 
-/// <summary>Every species of the world.</summary>
+/// <summary>
+/// Every species of the world, and the only list of them: its body, codex card, quest place, voice and texts are all
+/// found from its profile.
+/// </summary>
 public static class SpeciesCatalogue
 {
     public static IReadOnlyList<SpeciesProfile> All { get; } =
@@ -53,6 +57,15 @@ public static class SpeciesCatalogue
         CameProfile.Profile,
         ArcheProfile.Profile,
     ];
+
+    /// <summary>
+    /// Each species once. A species under other rules, such as the Spinosaurus that never swims, shares its full name
+    /// and a body sculpted alike with the one listed before it, so it is left out.
+    /// </summary>
+    public static IReadOnlyList<SpeciesProfile> EachOnce { get; } = [.. All.DistinctBy(species => species.FullName)];
+
+    /// <summary>Each species' body once.</summary>
+    public static IReadOnlyList<BodyPlan> Bodies { get; } = [.. EachOnce.Select(species => species.Design.Body)];
 
     public static SpeciesProfile Named(string name) => All.Single(species => species.Name == name);
 

@@ -1,15 +1,33 @@
+using DeepTime.Content.Codex;
+using DeepTime.Content.Quests;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
 
-/// <summary>Everything authored for one species: its rules, its looks and its tuning.</summary>
+/// <summary>
+/// Everything authored for one species: its rules, its looks, its tuning, and what the codex, the quests and the sounds
+/// say of it. A relative made with <c>with</c> from another's profile gives its own card, quest place and voice, or it
+/// would be taken for that one.
+/// </summary>
 public sealed record SpeciesProfile
 {
     /// <summary>Its short name, as in paths and on the command line.</summary>
     public string Name => Design.Body.Name;
 
     public required string FullName { get; init; }
+
+    /// <summary>How the codex rates it.</summary>
+    public required CodexCard Card { get; init; }
+
+    /// <summary>Where the quests send the player to meet or hunt it; null when none does.</summary>
+    public QuestPlace? Quest { get; init; }
+
+    /// <summary>Its calls; null when its rules take a relative's, or it has none.</summary>
+    public SpeciesVoice? Voice { get; init; }
+
     public required AnimalDesign Design { get; init; }
     public required Func<WildSpecies> Wild { get; init; }
 
@@ -41,6 +59,15 @@ public sealed record SpeciesProfile
 
     /// <summary>Multiplies the armour that its size gives it, for a shell or bony plates.</summary>
     public float Plating { get; init; } = 1;
+
+    /// <summary>The term of its name, which the codex and the quests show.</summary>
+    public string NameTerm => "Dino_" + FullName;
+
+    /// <summary>The term of its story in the codex.</summary>
+    public string StoryTerm => NameTerm + "_Des";
+
+    /// <summary>The term of its name in a quest's short text, such as a counter's.</summary>
+    public string QuestTerm => QuestTexts.ListPrefix + Name;
 
     /// <summary>Sets the species' values on one of its animals.</summary>
     public void Tune(Creature animal, AnimalRole role)

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -17,6 +18,8 @@ public static class SpinoProfile
         new()
         {
             FullName = "Spinosaurus",
+            Card = new(Size: 14, Damage: 9, Armour: 5, Danger: 5),
+            Voice = SpinoVoice.Voice,
             Design = new(SpinoBody.Plan, Motion.Plan),
             Wild = () => new Spino(),
             Playable = new(() => new SpinoMove())

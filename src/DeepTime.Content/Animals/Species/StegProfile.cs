@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class StegProfile
         new()
         {
             FullName = "Stegosaurus",
+            Card = new(Size: 9, Damage: 7, Armour: 8, Danger: 3),
+            Quest = new(Rank: 150),
+            Voice = StegVoice.Voice,
             Design = new(StegBody.Plan, new ThyreophoranMotion(Steg.Def, stride: 0.62f) { Tempo = 1.1f }.Plan),
             Wild = () => new Steg(),
             Playable = new(() => new StegMove())

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class StyraProfile
         new()
         {
             FullName = "Styracosaurus",
+            Card = new(Size: 5.5f, Damage: 6, Armour: 7, Danger: 3),
+            Quest = new(Rank: 130),
+            Voice = StyraVoice.Voice,
             Design = new(StyraBody.Plan, new CeratopsianMotion(Styra.Def, Styra.WalkForce) { Tempo = 0.9f }.Plan),
             Wild = () => new Styra(),
             Playable = new(() => new StyraMove())

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class TricProfile
         new()
         {
             FullName = "Triceratops",
+            Card = new(Size: 9, Damage: 8, Armour: 9, Danger: 4),
+            Quest = new(Rank: 170),
+            Voice = TricVoice.Voice,
             Design = new(TricBody.Plan, new CeratopsianMotion(Tric.Def, Tric.WalkForce).Plan),
             Wild = () => new Tric(),
             Playable = new(() => new TricMove())

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Motion;
+using DeepTime.Content.Sounds;
 using DeepTime.Game.Species;
 
 namespace DeepTime.Content.Animals;
@@ -10,6 +11,9 @@ public static class TrooProfile
         new()
         {
             FullName = "Troodon",
+            Card = new(Size: 2.4f, Damage: 3, Armour: 1, Danger: 2),
+            Quest = new(Rank: 210),
+            Voice = TrooVoice.Voice,
             Design = new(TrooBody.Plan, new SmallBipedMotion(Troo.Def).Plan),
             Wild = () => new Troo(),
             Playable = new(() => new TrooMove())

@@ -21,8 +21,17 @@ public static class XenaProfile
     };
 
     public static SpeciesProfile Profile { get; } =
-        SeaProfile.Of("Xenacanthus", XenaBody.Plan, Motion, () => new Xena(), scale: 0.3f, mass: 6) with
+        SeaProfile.Of(
+            "Xenacanthus",
+            new(Size: 1, Damage: 3, Armour: 2, Danger: 1),
+            XenaBody.Plan,
+            Motion,
+            () => new Xena(),
+            scale: 0.3f,
+            mass: 6
+        ) with
         {
+            Quest = new(Rank: 50),
             Turning = 0.05f,
         };
 }

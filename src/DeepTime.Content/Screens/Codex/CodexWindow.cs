@@ -129,7 +129,7 @@ internal static class CodexWindow
     /// <summary>A species' portrait above its name, which is named as its kill count is.</summary>
     private static Node EntryButton(SpeciesProfile species, Action select)
     {
-        var term = CodexCards.All.Single(card => card.Species == species.FullName).NameTerm;
+        var term = species.NameTerm;
         var portrait = CodexPortraits.Of(species).Picture;
         var mask = Ui.Group(
                 "Mask",

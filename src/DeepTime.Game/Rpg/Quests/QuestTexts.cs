@@ -12,7 +12,7 @@ namespace DeepTime.Game.Rpg;
 public sealed record QuestTexts(bool LooksUpWhole, bool KnowsClose, bool ListsShortTexts)
 {
     private const string Paragraph = "\n\n";
-    private const string ListPrefix = "Quest_List_";
+    public const string ListPrefix = "Quest_List_";
 
     /// <summary>The rules of the quest window's rows.</summary>
     public static QuestTexts Rows { get; } = new(LooksUpWhole: true, KnowsClose: true, ListsShortTexts: true);

@@ -1,3 +1,4 @@
+using DeepTime.Content.Animals;
 using DeepTime.Content.Animals.Anatomy;
 using DeepTime.Content.Animals.Bodies;
 using DeepTime.Content.Animals.Sculpting;
@@ -7,7 +8,7 @@ namespace DeepTime.Tests.Content.Animals;
 
 public class BodyTests
 {
-    public static TheoryData<string> Species => [.. BodyPlans.All.Select(plan => plan.Name)];
+    public static TheoryData<string> Species => [.. SpeciesCatalogue.Bodies.Select(plan => plan.Name)];
 
     [Theory]
     [MemberData(nameof(Species))]
@@ -254,7 +255,7 @@ public class BodyTests
         static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
     }
 
-    private static BodyPlan PlanOf(string species) => BodyPlans.All.Single(plan => plan.Name == species);
+    private static BodyPlan PlanOf(string species) => SpeciesCatalogue.Bodies.Single(plan => plan.Name == species);
 
     private static IEnumerable<ushort[]> HideTriangles(Mesh mesh) =>
         mesh.Indices.Chunk(3).Where(corners => mesh.Coordinates[corners[0]].Y is >= -1 and <= 1);
