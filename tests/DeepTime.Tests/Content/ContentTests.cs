@@ -1,3 +1,4 @@
+using DeepTime.Content.Animals;
 using DeepTime.Engine.Packages;
 
 namespace DeepTime.Tests.Content;
@@ -34,5 +35,17 @@ public sealed class ContentTests
         using var game = new Playthrough();
         Assert.NotEmpty(App.Resources.Paths);
         Assert.All(App.Resources.Paths, path => (App.Resources.Require<object>(path) as Template)?.Build());
+    }
+
+    /// <summary>The codex and the quests show a missing text as a blank, which would pass unseen.</summary>
+    [Fact]
+    public void Every_species_has_its_name_story_and_quest_texts()
+    {
+        using var game = new Playthrough();
+        var terms = SpeciesCatalogue.EachOnce.SelectMany(species =>
+            (string[])
+                [species.NameTerm, species.StoryTerm, .. species.Quest is null ? [] : (string[])[species.QuestTerm]]
+        );
+        Assert.All(terms, term => Assert.True(Translations.Get(term).Length > 0, $"\"{term}\" has no text."));
     }
 }

@@ -1,3 +1,4 @@
+using DeepTime.Content.Animals;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Interface;
@@ -31,7 +32,10 @@ public sealed class CodexTests : IDisposable
         var codex = Codex;
         Assert.Equal(Own, codex.DinoButtons[0].Node.Parent!.Children[0].Name);
         Assert.Equal([Own], OpenIn(codex));
-        Assert.Equal(44, codex.DinoButtons.Count);
+        Assert.Equal(
+            SpeciesCatalogue.EachOnce.Select(species => species.FullName).Order(),
+            codex.DinoButtons.Select(button => button.Node.Name).Order()
+        );
         var closed = codex.DinoButtons.First(button => !button.IsInteractable).Node;
         foreach (var image in (string[])[UIMapping.BackImage, UIMapping.IconImage])
             Assert.Equal(codex.DisableColor, closed.Find(image)!.Require<Image>().Tint);
