@@ -9,12 +9,6 @@ namespace DeepTime.Content.Home;
 /// <param name="Vista">What the animal looks out on beyond the nest as it comes home.</param>
 public sealed record HomeSite(Landscape Landscape, Vector3 Nest, Vector3 Vista, bool IsUnderWater)
 {
-    /// <summary>A crocodile of the coasts, which makes its home with the swimmers.</summary>
-    private static readonly string[] ShoreDwellers = ["Sarco"];
-
-    /// <summary>The big hunters, whose start stands back from the nest to leave the partner room.</summary>
-    private static readonly string[] BigHunters = ["Allo", "Gigano"];
-
     /// <summary>The nest's width and the egg's height, for an animal of scale 1.</summary>
     private const float NestWidthAtScale1 = 12;
 
@@ -34,8 +28,7 @@ public sealed record HomeSite(Landscape Landscape, Vector3 Nest, Vector3 Vista, 
 
     public MapDescription Description => Landscape.Description;
 
-    public static bool LivesInTheSea(SpeciesProfile species) =>
-        species.Design.Body.IsLegless || ShoreDwellers.Contains(species.Name);
+    public static bool LivesInTheSea(SpeciesProfile species) => species.Design.Body.IsLegless || species.DwellsOnShore;
 
     public static HomeSite For(SpeciesProfile species) => LivesInTheSea(species) ? Sea : Land;
 
@@ -45,7 +38,7 @@ public sealed record HomeSite(Landscape Landscape, Vector3 Nest, Vector3 Vista, 
     /// <summary>Where the species' animal comes home: at the water's middle for a swimmer, else on the valley floor.</summary>
     public static Vector3 StartOf(SpeciesProfile species) =>
         LivesInTheSea(species) ? HomeLagoon.Start
-        : BigHunters.Contains(species.Name) ? HomeValley.LargeStart
+        : species.Playable?.StartsBack == true ? HomeValley.LargeStart
         : HomeValley.Start;
 
     /// <summary>

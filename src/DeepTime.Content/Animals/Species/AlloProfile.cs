@@ -27,6 +27,7 @@ public static class AlloProfile
             Wild = () => new Allo(),
             Playable = new(() => new AlloMove())
             {
+                StartsBack = true,
                 RunForce = Allo.RunForce,
                 Roar = 1,
                 PreviewScale = 1.3f,

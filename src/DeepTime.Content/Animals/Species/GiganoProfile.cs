@@ -25,6 +25,7 @@ public static class GiganoProfile
             Wild = () => new Gigano(),
             Playable = new(() => new GiganoMove())
             {
+                StartsBack = true,
                 RunForce = Gigano.RunForce,
                 Roar = 1,
                 PreviewScale = 1.3f,

@@ -20,6 +20,9 @@ public sealed record PlayerProfile(Func<PlayerSpecies> Controller)
 
     public float PreviewYaw { get; init; }
 
+    /// <summary>Whether it comes home standing back from the nest, as a big hunter does to leave its partner room.</summary>
+    public bool StartsBack { get; init; }
+
     /// <summary>Whether its animal is offered the drink button.</summary>
     public bool Drinks => Controller().Drinks;
 

@@ -26,6 +26,7 @@ public static class SarcoProfile
             Scale = 0.31f,
             Mass = 50,
             Plating = 1.3f,
+            DwellsOnShore = true,
             Turning = 0.035f,
             NeckRange = (9, 5),
             Crouch = 0.6f,

@@ -39,6 +39,9 @@ public sealed record SpeciesProfile
     public required bool EatsPlants { get; init; }
     public required Abilities Abilities { get; init; }
 
+    /// <summary>Whether, though it has legs, it makes its home with the swimmers, as a crocodile of the coasts does.</summary>
+    public bool DwellsOnShore { get; init; }
+
     /// <summary>Its size in a map.</summary>
     public required float Scale { get; init; }
 
