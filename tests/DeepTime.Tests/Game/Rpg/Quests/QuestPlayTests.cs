@@ -233,8 +233,9 @@ public sealed class QuestPlayTests : IDisposable
         var line = QuestSet.Database(Builds.Current.Species).Quests;
         foreach (var quest in line.TakeWhile(quest => quest.Id != "Hunt_Ptera"))
             PlayerPrefsQuest.SetState(quest.Id, QuestState.Successful);
-        // The hunt that follows in the line would name the other flyer too.
-        PlayerPrefsQuest.SetState("Hunt_Dimo", QuestState.Successful);
+        // The quests that follow in the line would name the other flyer too: its hunt, and its chase wherever one falls.
+        foreach (var quest in line.Where(quest => quest.Id.EndsWith("_Dimo", StringComparison.Ordinal)))
+            PlayerPrefsQuest.SetState(quest.Id, QuestState.Successful);
         OpenMap();
         Assert.Equal("Hunt_Ptera", PlayerPrefsQuest.QuestKeys[0]);
         Assert.DoesNotContain("Hunt_Dimo", PlayerPrefsQuest.QuestKeys);
