@@ -14,16 +14,13 @@ public static class CodexCatalogue
     /// <summary>A card's model shows its left side, turned a little towards the viewer, in degrees.</summary>
     private static readonly Vector3 ShownTurn = new(0, 60, 0);
 
-    /// <summary>Each species once, as the catalogue lists them.</summary>
-    public static IReadOnlyList<SpeciesProfile> Species => SpeciesCatalogue.EachOnce;
-
     /// <summary>What the camera of a card's model draws into.</summary>
     public static Picture Picture => App.Resources.Require<Picture>(PicturePath);
 
     public static void Register()
     {
         App.Resources.Add(PicturePath, () => new Picture(720, 480));
-        foreach (var species in Species)
+        foreach (var species in SpeciesCatalogue.EachOnce)
         {
             App.Resources.Add(UIMapping.CardPath(species.FullName), () => InfoOf(species));
             App.Resources.Add(

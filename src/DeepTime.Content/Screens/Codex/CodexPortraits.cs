@@ -47,7 +47,7 @@ public sealed class CodexPortraits : Component, IFrameHandler
     private readonly List<(Camera Camera, Portrait Portrait, int Place)> shooting = [];
 
     /// <summary>Whether every species' picture has been drawn.</summary>
-    public static bool AreAllTaken => CodexCatalogue.Species.All(species => Of(species).IsTaken);
+    public static bool AreAllTaken => SpeciesCatalogue.EachOnce.All(species => Of(species).IsTaken);
 
     internal static Portrait Of(SpeciesProfile species) => All.GetOrAdd(species.FullName, _ => new(species));
 
@@ -82,7 +82,7 @@ public sealed class CodexPortraits : Component, IFrameHandler
 
     protected override void OnEnabled()
     {
-        foreach (var species in CodexCatalogue.Species)
+        foreach (var species in SpeciesCatalogue.EachOnce)
         {
             var portrait = Of(species);
             if (UIMapping.IsOpen(species.FullName, OwnSpecies))

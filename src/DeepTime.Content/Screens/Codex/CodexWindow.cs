@@ -55,7 +55,7 @@ internal static class CodexWindow
             .Having(new SlotGrid(Columns, Entry, EntryGap))
             .At(Place.Fill(0, HintHeight + Theme.Gap, 0, 0));
         var buttons = new List<Button>();
-        foreach (var species in CodexCatalogue.Species.OrderBy(species => species.FullName != ownSpecies.FullName))
+        foreach (var species in SpeciesCatalogue.EachOnce.OrderBy(species => species.FullName != ownSpecies.FullName))
         {
             var speciesName = species.FullName;
             var entry = EntryButton(species, () => codex?.SelectDino(speciesName));
