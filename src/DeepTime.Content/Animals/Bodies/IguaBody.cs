@@ -9,6 +9,21 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class IguaBody
 {
+    /// <summary>The flesh of the thumb, from the inner side of the hand up and in to the foot of its spike.</summary>
+    private static readonly Mass Thumb = new(
+        new Section(4.9f, 0.85f, 1.04f, 0.21f, 0.19f),
+        new Section(5.08f, 0.98f, 0.84f, 0.15f, 0.15f)
+    )
+    {
+        Softness = 0.4f,
+    };
+
+    /// <summary>The horn of the thumb, rooted in its flesh and as pale as old horn rather than bone-white.</summary>
+    internal static readonly Horn ThumbSpike = new(new(0.9f, 0.95f, 5.04f), new(0.42f, 1.32f, 5.58f), Radius: 0.16f)
+    {
+        Colour = Colour.Hex(0xCDBB92),
+    };
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -114,8 +129,8 @@ public static class IguaBody
                 ],
             },
             // The hand stands on its three middle fingers, bound in one hoof-like pad with blunt nails. The thumb is a
-            // cone of bone rooted deep in the inner side of the hand and held up and in, off the ground, and the long
-            // fifth finger reaches out to the side to grasp.
+            // short, thick finger on the inner side of the hand, just below the wrist, sheathed in a cone of horn that
+            // points up, in and a little forward, clear of the ground; the long fifth finger reaches out to grasp.
             ForeLimb = new()
             {
                 Joints =
@@ -138,11 +153,9 @@ public static class IguaBody
                     {
                         Softness = 0.3f,
                     },
+                    Thumb,
                 ],
-                Horns =
-                [
-                    new(new(0.98f, 0.6f, 5), new(0.6f, 1.34f, 5.22f), Radius: 0.21f) { Colour = Colour.Hex(0xF0E2BC) },
-                ],
+                Horns = [ThumbSpike],
             },
             Hide = new(Colour.Hex(0xDDD6AC), Colour.Hex(0x74804A), Colour.Hex(0x2B3826), Colour.Hex(0xC89A3C))
             {

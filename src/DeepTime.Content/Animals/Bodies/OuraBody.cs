@@ -3,7 +3,10 @@ using static DeepTime.Engine.Maths.Vectors;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Ouranosaurus: a slighter Iguanodon, with a tall sail from the shoulders to the base of the tail and a long, flat bill.</summary>
+/// <summary>
+/// Ouranosaurus: a slighter Iguanodon, with a sail from the shoulders to the base of the tail that stands highest over
+/// the hips, and a long, flat bill.
+/// </summary>
 public static class OuraBody
 {
     private static readonly BodyPlan Kin = IguaBody.Plan;
@@ -25,14 +28,14 @@ public static class OuraBody
             Ornaments =
             [
                 new(
-                    new((-5.6f, 5.2f), (-5.6f, 6.1f), 0.05f),
-                    new((-4, 4.6f), (-4.1f, 7.5f), 0.16f),
-                    new((-2, 4.4f), (-2.2f, 8.7f), 0.26f),
-                    new((0, 4.2f), (-0.2f, 9.2f), 0.32f),
-                    new((1.8f, 3.6f), (1.8f, 9.5f), 0.34f),
-                    new((3.2f, 3.5f), (3.5f, 9), 0.33f),
-                    new((4.4f, 3.8f), (4.8f, 7.3f), 0.28f),
-                    new((5.5f, 4.2f), (5.8f, 5.3f), 0.16f)
+                    new((-5.6f, 5.2f), (-5.6f, 5.95f), 0.05f),
+                    new((-4, 4.6f), (-4.1f, 7.1f), 0.16f),
+                    new((-2, 4.4f), (-2.2f, 8.1f), 0.26f),
+                    new((0, 4.2f), (-0.2f, 8.6f), 0.32f),
+                    new((1.8f, 3.6f), (1.8f, 8.5f), 0.34f),
+                    new((3.2f, 3.5f), (3.5f, 7.95f), 0.33f),
+                    new((4.4f, 3.8f), (4.8f, 6.7f), 0.28f),
+                    new((5.5f, 4.2f), (5.8f, 5.2f), 0.16f)
                 )
                 {
                     // The skin sags a little between the spines that hold it up.
@@ -81,14 +84,20 @@ public static class OuraBody
                     new(4.8f, 0.85f, 1.05f, 0.24f, 0.22f),
                 ],
                 Pad = new(5, 0.22f, 1.05f, 0.26f, 0.27f),
-                // The small fifth finger lies hidden in the flesh of the hand, and the thumb is a short cone on its
-                // inner side, pointing up and in.
-                Masses = [],
+                // The small fifth finger lies hidden in the flesh of the hand, and the thumb is a short spike on its
+                // inner side, just below the wrist, pointing up, in and a little forward.
+                Masses =
+                [
+                    new(new Section(4.95f, 0.6f, 0.9f, 0.17f, 0.15f), new Section(5.1f, 0.7f, 0.74f, 0.12f, 0.12f))
+                    {
+                        Softness = 0.4f,
+                    },
+                ],
                 Horns =
                 [
-                    new(new(0.86f, 0.55f, 4.98f), new(0.5f, 1.32f, 5.24f), Radius: 0.17f)
+                    new(new(0.8f, 0.68f, 5.06f), new(0.44f, 0.96f, 5.48f), Radius: 0.12f)
                     {
-                        Colour = Colour.Hex(0xE8D8B0),
+                        Colour = IguaBody.ThumbSpike.Colour,
                     },
                 ],
             },

@@ -77,7 +77,7 @@ public static class ParaBody
                     },
                 ],
             },
-            ForeLimb = OuraBody.Plan.ForeLimb with { Horns = [] },
+            ForeLimb = OuraBody.Plan.ForeLimb with { Masses = [], Horns = [] },
             Hide = new(Colour.Hex(0xEAE2C8), Colour.Hex(0x6C8C88), Colour.Hex(0x22363E), Colour.Hex(0xD8482C))
             {
                 Stripes = 16,
