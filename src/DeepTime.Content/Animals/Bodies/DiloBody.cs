@@ -58,19 +58,18 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
-                    // One of the two thin half-moon crests, which rise from the edges of the snout and skull nearly
-                    // upright and lean only a little apart, so that a clear gap runs between them down the middle of
-                    // the head.
+                    // One of the two thin half-moon crests, which rise from the edges of the snout and skull and lean
+                    // apart, so that from the front they make a V with a clear gap down the middle of the head.
                     new(
-                        new(new Vector3(0.045f, 0.075f, 0.93f), new(0.05f, 0.13f, 0.95f), 0.0035f),
-                        new(new Vector3(0.065f, 0.12f, 0.78f), new(0.075f, 0.25f, 0.79f), 0.004f),
-                        new(new Vector3(0.08f, 0.16f, 0.6f), new(0.095f, 0.35f, 0.6f), 0.004f),
-                        new(new Vector3(0.09f, 0.2f, 0.42f), new(0.105f, 0.4f, 0.41f), 0.004f),
-                        new(new Vector3(0.09f, 0.22f, 0.24f), new(0.105f, 0.38f, 0.22f), 0.004f),
-                        new(new Vector3(0.09f, 0.2f, 0.1f), new(0.1f, 0.28f, 0.05f), 0.0035f)
+                        new(new Vector3(0.04f, 0.075f, 0.93f), new(0.065f, 0.125f, 0.95f), 0.0035f),
+                        new(new Vector3(0.055f, 0.12f, 0.78f), new(0.13f, 0.23f, 0.79f), 0.004f),
+                        new(new Vector3(0.065f, 0.16f, 0.6f), new(0.175f, 0.32f, 0.6f), 0.004f),
+                        new(new Vector3(0.07f, 0.2f, 0.42f), new(0.2f, 0.37f, 0.41f), 0.004f),
+                        new(new Vector3(0.07f, 0.22f, 0.24f), new(0.2f, 0.35f, 0.22f), 0.004f),
+                        new(new Vector3(0.07f, 0.2f, 0.1f), new(0.15f, 0.27f, 0.05f), 0.0035f)
                     )
                     {
-                        Rays = 5,
+                        Rays = 3,
                     },
                 ],
             },
@@ -97,7 +96,7 @@ public static class DiloBody
                 Swell = [0.1f, 0.15f],
                 Digits = new(Count: 3, Length: 0.38f, Radius: 0.042f, Spread: 22, Claw: 0.14f) { Droop = 48 },
             },
-            Hide = new(Colour.Hex(0xF0E6BE), Colour.Hex(0xC2B04A), Colour.Hex(0x26301E), Colour.Hex(0xDC2A22))
+            Hide = new(Colour.Hex(0xF0E6BE), Colour.Hex(0xC2B04A), Colour.Hex(0x26301E), Colour.Hex(0xC8502E))
             {
                 Stripes = 36,
                 StripeReach = 0.68f,
