@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Olorotitan: a duck-bill with a swan's neck, and a crest like a hatchet that leans back over its head.</summary>
+/// <summary>Olorotitan: a long-necked duck-bill with a crest like a hatchet that leans back over its head.</summary>
 public static class OlorotitanBody
 {
     public static BodyPlan Plan { get; } =
@@ -11,10 +11,10 @@ public static class OlorotitanBody
             Name = "Olorotitan",
             Neck =
             [
-                new(6.6f, 4.85f, 0.95f, 0.66f),
-                new(7.5f, 5.85f, 0.76f, 0.54f),
-                new(7.95f, 7.1f, 0.64f, 0.48f),
-                new(8.55f, 8.05f, 0.57f, 0.44f),
+                new(6.6f, 4.85f, 1.02f, 0.74f),
+                new(7.45f, 5.75f, 0.88f, 0.64f),
+                new(8, 6.75f, 0.76f, 0.56f),
+                new(8.5f, 7.55f, 0.66f, 0.5f),
             ],
             Skull = ParaBody.Plan.Skull with
             {
@@ -22,19 +22,19 @@ public static class OlorotitanBody
                 Beak = new(From: 0.74f, Colour.Hex(0x66585A)),
                 Ornaments =
                 [
-                    // A hollow hatchet of bone that grows up from the top of the snout and leans far back, broad and
-                    // squared at its end, overhanging the back of the head. It is nearly as thick as the skull where it
-                    // leaves it, and thins towards its rim.
+                    // A hollow hatchet of bone that grows up from the roof of the skull and leans back, rounded at its
+                    // end, overhanging the back of the head. Its roots lie deep in the skull, so that it is nearly as
+                    // thick as the skull where it leaves it, and it thins only towards its rim.
                     new(
-                        new((0.64f, 0.09f), (0.6f, 0.2f), 0.05f),
-                        new((0.5f, 0.14f), (0.42f, 0.5f), 0.1f),
-                        new((0.36f, 0.17f), (0.15f, 0.72f), 0.12f),
-                        new((0.25f, 0.19f), (-0.25f, 0.82f), 0.11f),
-                        new((0.18f, 0.2f), (-0.65f, 0.82f), 0.095f),
-                        new((0.13f, 0.2f), (-0.95f, 0.68f), 0.085f),
-                        new((0.1f, 0.19f), (-1.05f, 0.44f), 0.08f),
-                        new((0.08f, 0.18f), (-0.85f, 0.25f), 0.075f),
-                        new((0.06f, 0.17f), (-0.35f, 0.2f), 0.07f)
+                        new((0.62f, 0.06f), (0.6f, 0.19f), 0.07f),
+                        new((0.5f, 0.1f), (0.44f, 0.42f), 0.14f),
+                        new((0.38f, 0.12f), (0.2f, 0.6f), 0.17f),
+                        new((0.27f, 0.13f), (-0.15f, 0.68f), 0.17f),
+                        new((0.19f, 0.14f), (-0.47f, 0.65f), 0.16f),
+                        new((0.13f, 0.14f), (-0.7f, 0.52f), 0.14f),
+                        new((0.1f, 0.14f), (-0.78f, 0.35f), 0.13f),
+                        new((0.08f, 0.13f), (-0.62f, 0.21f), 0.12f),
+                        new((0.06f, 0.13f), (-0.25f, 0.19f), 0.1f)
                     )
                     {
                         Rays = 3,
