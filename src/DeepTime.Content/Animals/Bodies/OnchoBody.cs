@@ -16,6 +16,9 @@ public static class OnchoBody
     private const float SawWidthAtFrom = 0.118f;
     private const float SawWidthAtTo = 0.07f;
 
+    /// <summary>Where the barb leaves its tooth, as a share of the way from root to point.</summary>
+    private const float BarbAt = 0.5f;
+
     private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
 
     /// <summary>
@@ -38,8 +41,8 @@ public static class OnchoBody
                 new(-2.6f, 0.78f, 0.64f, 1.05f),
             ],
             // A rounded core no wider than the roots of the pectoral fins, which make the flat front around it.
-            Trunk = [new(0, 0.7f, 0.68f, 1.5f), new(2, 0.64f, 0.6f, 1.75f), new(3.4f, 0.6f, 0.5f, 1.8f)],
-            Neck = [new(4.3f, 0.56f, 0.4f, 1.75f), new(5, 0.52f, 0.35f, 1.55f)],
+            Trunk = [new(0, 0.7f, 0.66f, 1.5f), new(2, 0.62f, 0.55f, 1.95f), new(3.4f, 0.58f, 0.44f, 2.1f)],
+            Neck = [new(4.3f, 0.54f, 0.36f, 2), new(5, 0.5f, 0.3f, 1.7f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined to the side of the head.
             Masses =
@@ -84,10 +87,10 @@ public static class OnchoBody
             HindLimb = Limb.OfFin((-1.5f, 0.42f, 0.9f), (-3, 0.28f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
-                new((-1.9f, 1.25f), (-3.1f, 2.35f), 1.9f),
-                new((-5.4f, 1.1f), (-6.5f, 2.15f), 1.6f),
-                new((-8.9f, 1.05f), (-11.2f, 3.2f), 1.8f),
-                new((-8.9f, 1), (-9.9f, -0.1f), 1.4f),
+                new((-1.9f, 1.2f), (-3.1f, 2.05f), 1.7f),
+                new((-5.4f, 1.05f), (-6.5f, 1.9f), 1.45f),
+                new((-8.9f, 1.05f), (-11.2f, 2.3f), 1.8f),
+                new((-8.9f, 1), (-9.6f, 0.3f), 1.1f),
             ],
             HideShare = 0.85f,
             Hide = new(Colour.Hex(0xF2E8D4), Colour.Hex(0xB08C5C), Colour.Hex(0x74563A), Colour.Hex(0xA88050))
@@ -105,13 +108,17 @@ public static class OnchoBody
         var share = index / (SawTeeth - 1f);
         var z = float.Lerp(SawFrom, SawTo, share);
         var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - 0.02f, 0.02f, z);
-        var reach = float.Lerp(0.15f, 0.11f, share);
-        var tip = root + new Vector3(reach, -0.005f, -0.3f * reach);
-        var barb = Vector3.Lerp(root, tip, 0.6f) + new Vector3(0, 0, -0.008f);
+        var reach = float.Lerp(0.16f, 0.12f, share);
+        // Each tooth leans back and bows forward, so that its point hooks towards the head, and the barb on its rear
+        // edge hooks back along the saw.
+        var tip = root + new Vector3(reach, -0.005f, -0.55f * reach);
+        var bow = new Vector3(0.004f, 0, 0.025f);
+        // The barb grows from inside the bowed tooth, a little beyond its middle, where the tooth is still thick.
+        var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.004f);
         return
         [
-            new(root, tip, 0.026f) { Bow = new(0, 0, -0.01f), Colour = Ivory },
-            new(barb, barb + new Vector3(-0.012f, 0, -0.05f), 0.009f) { Colour = Ivory },
+            new(root, tip, 0.015f) { Bow = bow, Colour = Ivory },
+            new(barb, barb + new Vector3(0.012f, 0, -0.045f), 0.007f) { Colour = Ivory },
         ];
     }
 }
