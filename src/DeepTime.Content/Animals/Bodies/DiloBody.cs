@@ -62,11 +62,11 @@ public static class DiloBody
                     // apart, so that from the front they make a V with a clear gap down the middle of the head.
                     new(
                         new(new Vector3(0.04f, 0.075f, 0.93f), new(0.065f, 0.125f, 0.95f), 0.0035f),
-                        new(new Vector3(0.055f, 0.12f, 0.78f), new(0.13f, 0.23f, 0.79f), 0.004f),
-                        new(new Vector3(0.065f, 0.16f, 0.6f), new(0.175f, 0.32f, 0.6f), 0.004f),
-                        new(new Vector3(0.07f, 0.2f, 0.42f), new(0.2f, 0.37f, 0.41f), 0.004f),
-                        new(new Vector3(0.07f, 0.22f, 0.24f), new(0.2f, 0.35f, 0.22f), 0.004f),
-                        new(new Vector3(0.07f, 0.2f, 0.1f), new(0.15f, 0.27f, 0.05f), 0.0035f)
+                        new(new Vector3(0.055f, 0.12f, 0.78f), new(0.115f, 0.23f, 0.79f), 0.004f),
+                        new(new Vector3(0.065f, 0.16f, 0.6f), new(0.145f, 0.32f, 0.6f), 0.004f),
+                        new(new Vector3(0.07f, 0.2f, 0.42f), new(0.165f, 0.36f, 0.41f), 0.004f),
+                        new(new Vector3(0.07f, 0.22f, 0.24f), new(0.165f, 0.34f, 0.22f), 0.004f),
+                        new(new Vector3(0.07f, 0.2f, 0.1f), new(0.13f, 0.27f, 0.05f), 0.0035f)
                     )
                     {
                         Rays = 3,
