@@ -38,19 +38,19 @@ public static class OnchoBody
                 new(-9.6f, 1.25f, 0.12f, 0.08f),
                 new(-8, 1, 0.27f, 0.3f),
                 new(-5.4f, 0.85f, 0.48f, 0.62f),
-                new(-2.6f, 0.78f, 0.64f, 1.05f),
+                new(-2.6f, 0.76f, 0.6f, 1.05f),
             ],
             // A rounded core no wider than the roots of the pectoral fins, which make the flat front around it.
-            Trunk = [new(0, 0.7f, 0.66f, 1.5f), new(2, 0.62f, 0.55f, 1.95f), new(3.4f, 0.58f, 0.44f, 2.1f)],
-            Neck = [new(4.3f, 0.54f, 0.36f, 2), new(5, 0.5f, 0.3f, 1.7f)],
+            Trunk = [new(0, 0.66f, 0.58f, 1.5f), new(2, 0.6f, 0.47f, 1.95f), new(3.4f, 0.56f, 0.38f, 2.1f)],
+            Neck = [new(4.3f, 0.52f, 0.31f, 2), new(5, 0.48f, 0.27f, 1.7f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined to the side of the head.
             Masses =
             [
                 new(
-                    new(5.6f, 0.5f, 0.8f, 0.1f, 0.4f),
-                    new(4.6f, 0.56f, 1.55f, 0.12f, 0.6f),
-                    new(3.2f, 0.6f, 2.15f, 0.12f, 0.6f)
+                    new(5.6f, 0.5f, 0.9f, 0.1f, 0.45f),
+                    new(4.6f, 0.55f, 1.75f, 0.11f, 0.65f),
+                    new(3.3f, 0.58f, 2.5f, 0.1f, 0.6f)
                 ),
             ],
             Skull = new()
@@ -83,13 +83,13 @@ public static class OnchoBody
                 ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
-            ForeLimb = Limb.OfFin((3.3f, 0.56f, 1.1f), (1.1f, 0.54f, 4.2f), 5, Pectoral),
+            ForeLimb = Limb.OfFin((3.6f, 0.56f, 1.1f), (1.2f, 0.52f, 4.6f), 5.6f, Pectoral),
             HindLimb = Limb.OfFin((-1.5f, 0.42f, 0.9f), (-3, 0.28f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
                 new((-1.9f, 1.2f), (-3.1f, 2.05f), 1.7f),
                 new((-5.4f, 1.05f), (-6.5f, 1.9f), 1.45f),
-                new((-8.9f, 1.05f), (-11.2f, 2.3f), 1.8f),
+                new((-8.9f, 1.05f), (-11.1f, 2.1f), 1.7f),
                 new((-8.9f, 1), (-9.6f, 0.3f), 1.1f),
             ],
             HideShare = 0.85f,
