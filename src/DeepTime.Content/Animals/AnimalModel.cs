@@ -3,6 +3,7 @@ using DeepTime.Content.Animals.Sculpting;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Physics;
 using DeepTime.Engine.Rendering;
+using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 
 namespace DeepTime.Content.Animals;
@@ -80,7 +81,12 @@ public static class AnimalModel
         {
             IgnoresTerrain = shape.Bone.Parent >= 0,
         };
-        return new Node(shape.Name, capsule, new DamageArea { multiplier = shape.Harm })
+        return new Node(
+            shape.Name,
+            capsule,
+            new DamageArea { multiplier = shape.Harm },
+            new HitZoneMark { Zone = shape.Zone }
+        )
         {
             Layer = layer,
             LocalRotation = along,

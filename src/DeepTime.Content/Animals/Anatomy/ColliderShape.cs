@@ -1,8 +1,19 @@
+using DeepTime.Game.Core;
+
 namespace DeepTime.Content.Animals.Anatomy;
 
-/// <summary>A capsule that follows a bone, given in body space at rest. Its name decides what a touch does.</summary>
+/// <summary>A capsule that follows a bone, given in body space at rest. Its zone decides what a touch does.</summary>
+/// <param name="Name">The collider's node, by which it is found among the bones.</param>
 /// <param name="Harm">Scales the damage that lands on it, as against the trunk's.</param>
-public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector3 End, float Radius, float Harm)
+public sealed record ColliderShape(
+    string Name,
+    HitZone Zone,
+    Bone Bone,
+    Vector3 Start,
+    Vector3 End,
+    float Radius,
+    float Harm
+)
 {
     /// <summary>The trunk's capsule is slimmer than the trunk, so that a body lying on a slope is not propped up by it.</summary>
     private const float TrunkShare = 0.7f;
@@ -21,14 +32,27 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
         var girth = plan.Trunk.Max(section => section.Girth) * TrunkShare;
         var (head, jaw, tip) = (skeleton.Head, skeleton.Jaw, skeleton.MouthTip);
         var headRadius = plan.Skull.Slices.Max(slice => slice.Width) * plan.Skull.Length;
+        // A species that butts has a head where others have jaws.
+        var (mouth, jawName, upperJawName) = plan.Skull.Butts
+            ? (HitZone.Head, "head", "head")
+            : (HitZone.Jaw, "jaw", "jawUpper");
         return
         [
-            new("root", skeleton.Root, plan.Trunk[0].Centre, plan.Trunk[^1].Centre, girth, TrunkHarm),
-            new("head", head, head.Position, Vector3.Lerp(head.Position, tip.Position, 0.4f), headRadius, HeadHarm),
-            new(plan.Skull.Butts ? "head" : "jaw", jaw, jaw.Position, tip.Position, headRadius, HeadHarm),
+            new("root", HitZone.Body, skeleton.Root, plan.Trunk[0].Centre, plan.Trunk[^1].Centre, girth, TrunkHarm),
+            new(
+                "head",
+                HitZone.Head,
+                head,
+                head.Position,
+                Vector3.Lerp(head.Position, tip.Position, 0.4f),
+                headRadius,
+                HeadHarm
+            ),
+            new(jawName, mouth, jaw, jaw.Position, tip.Position, headRadius, HeadHarm),
             // The upper jaw meets the prey first when the mouth is wide open.
             new(
-                plan.Skull.Butts ? "head" : "jawUpper",
+                upperJawName,
+                mouth,
                 head,
                 Vector3.Lerp(head.Position, tip.Position, 0.4f),
                 tip.Position,
@@ -37,7 +61,7 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
             ),
             .. plan.IsLegless ? Flanks(plan, skeleton) : [],
             .. plan.Shell?.Bulk is var (start, end, radius)
-                ? [new("root", skeleton.Root, start, end, radius, ShellHarm)]
+                ? [new("root", HitZone.Body, skeleton.Root, start, end, radius, ShellHarm)]
                 : (ColliderShape[])[],
             .. Graspers(skeleton),
             // Shins are all that a small hunter can reach of a tall animal.
@@ -47,7 +71,7 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
     }
 
     private static ColliderShape Shin(IReadOnlyList<Bone> leg) =>
-        new("root", leg[1], leg[1].Position, leg[2].Position, leg[2].Radius, LimbHarm);
+        new("root", HitZone.Body, leg[1], leg[1].Position, leg[2].Position, leg[2].Radius, LimbHarm);
 
     /// <summary>Arms that open with the mouth strike as jaws do. One capsule holds them all.</summary>
     private static ColliderShape[] Graspers(Skeleton skeleton)
@@ -63,14 +87,14 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
 
         var (mouth, radius) = (skeleton.MouthTip.Position, arms.Max(section => section.Centre.X + section.Width));
         var reach = mouth with { Z = arms.Max(section => section.Centre.Z) - radius };
-        return [new("jawArms", skeleton.Head, mouth, reach, radius, LimbHarm)];
+        return [new("jawArms", HitZone.Jaw, skeleton.Head, mouth, reach, radius, LimbHarm)];
     }
 
     /// <summary>Half of a swimmer lies behind its hips, and can be bitten there too.</summary>
     private static ColliderShape[] Flanks(BodyPlan plan, Skeleton skeleton)
     {
         var (thick, thin) = (plan.Tail[^1], plan.Tail[^2]);
-        return [new("root", skeleton.Tail[0], thick.Centre, thin.Centre, thin.Girth, TailHarm)];
+        return [new("root", HitZone.Body, skeleton.Tail[0], thick.Centre, thin.Centre, thin.Girth, TailHarm)];
     }
 
     /// <summary>A foe stands nearer than the end of the tail, so all of it strikes but the root.</summary>
@@ -78,7 +102,9 @@ public sealed record ColliderShape(string Name, Bone Bone, Vector3 Start, Vector
     {
         Vector3[] joints = [.. skeleton.Tail.Select(bone => bone.Position), skeleton.Backbone.Vertebra(0)];
         return skeleton
-            .Tail.Select((bone, i) => new ColliderShape("tail", bone, joints[i], joints[i + 1], radius, TailHarm))
+            .Tail.Select(
+                (bone, i) => new ColliderShape("tail", HitZone.Tail, bone, joints[i], joints[i + 1], radius, TailHarm)
+            )
             .Skip(1);
     }
 }

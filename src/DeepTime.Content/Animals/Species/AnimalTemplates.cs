@@ -102,16 +102,16 @@ public static class AnimalTemplates
         var feet = shoulders with { Y = MathF.Min(radius, shoulders.Y) };
         // A foe that clings has its jaws at the middle of the body, so a reach a little beyond the girth takes it.
         var clinging = body.Trunk.Max(section => section.Girth) + ReachMargin / species.Scale;
-        var name = body.Skull.Butts ? HitZones.HeadName : HitZones.ReachName;
+        var (name, zone) = body.Skull.Butts ? ("head", HitZone.Head) : ("jawReach", HitZone.Jaw);
         animal
             .Children[0]
             .With(
-                BiteVolume(name, shoulders, feet, radius),
-                BiteVolume(name, body.Trunk[0].Centre, shoulders, clinging)
+                BiteVolume(name, zone, shoulders, feet, radius),
+                BiteVolume(name, zone, body.Trunk[0].Centre, shoulders, clinging)
             );
     }
 
-    private static Node BiteVolume(string name, Vector3 from, Vector3 to, float radius)
+    private static Node BiteVolume(string name, HitZone zone, Vector3 from, Vector3 to, float radius)
     {
         // A bite that lands through it throws the foe along its up, which is turned to point ahead: out in front of
         // the jaws, where the next bite lands and the view shows it, rather than over the back.
@@ -123,7 +123,11 @@ public static class AnimalTemplates
             Enabled = false,
             TouchMask = Layers.Mask(Layers.Default),
         };
-        return new(name, volume, new BiteReach()) { Layer = Layers.Reach, LocalRotation = ahead };
+        return new(name, volume, new BiteReach(), new HitZoneMark { Zone = zone })
+        {
+            Layer = Layers.Reach,
+            LocalRotation = ahead,
+        };
     }
 
     /// <summary>A trigger round the trunk, by which it notices a visitor or a glancing blow.</summary>
@@ -132,7 +136,9 @@ public static class AnimalTemplates
         var trunk = species.Design.Body.Trunk;
         var radius = trunk.Max(section => section.Girth) + ReachMargin / species.Scale;
         var trigger = new CapsuleCollider(trunk[0].Centre, trunk[^1].Centre, radius) { IsTrigger = true };
-        animal.Children[0].AddChild(new("root", trigger) { Layer = Layers.IgnoreRaycast });
+        animal
+            .Children[0]
+            .AddChild(new("root", trigger, new HitZoneMark { Zone = HitZone.Body }) { Layer = Layers.IgnoreRaycast });
     }
 
     internal static Creature Living(SpeciesProfile species, Creature animal, AnimalRole role, Material? material)

@@ -127,7 +127,7 @@ public sealed class Elongata : Component, IFrameHandler, IContactHandler, ITrigg
         part.Root.Layer == Layers.Player ? part.Root.Get<Creature>() : null;
 
     private static Creature? PlayerWithTrunk(Collider collider) =>
-        collider.Node.Name == "root" ? PlayerOwning(collider.Node) : null;
+        HitZones.Of(collider.Node) == HitZone.Body ? PlayerOwning(collider.Node) : null;
 
     private void Attack()
     {

@@ -55,14 +55,18 @@ public sealed class Arena : IDisposable
     }
 
     /// <summary>Lays a collider of one animal's against another's back for a few steps.</summary>
-    public void Touch(Creature attacker, Creature victim, string zone, bool strikes = true) =>
+    public void Touch(Creature attacker, Creature victim, HitZone zone, bool strikes = true) =>
         Press(attacker, victim, TouchSeconds, strikes, zone);
 
     /// <summary>Lays colliders of one animal's against another's back, and keeps them there as the two push apart.</summary>
-    public void Press(Creature attacker, Creature victim, float seconds, bool strikes, params string[] zones)
+    public void Press(Creature attacker, Creature victim, float seconds, bool strikes, params HitZone[] zones)
     {
         var parts = zones
-            .Select(zone => attacker.Node.AddChild(new(zone, new SphereCollider(Vector3.Zero, 2))))
+            .Select(zone =>
+                attacker.Node.AddChild(
+                    new(zone.ToString(), new SphereCollider(Vector3.Zero, 2), new HitZoneMark { Zone = zone })
+                )
+            )
             .ToList();
         void LayOn()
         {

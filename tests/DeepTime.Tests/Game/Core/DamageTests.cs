@@ -23,20 +23,20 @@ public sealed class DamageTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Theory]
-    [InlineData(Role.Player, 30, "jaw1", Role.PlantEater, 2, false, 16.2f, true)]
-    [InlineData(Role.Player, 30, "jaw", Role.PlantEater, 2, true, 16.2f, true)]
-    [InlineData(Role.Player, 1, "head", Role.PlantEater, 1, false, 5 / 3f, true)]
-    [InlineData(Role.Player, 1, "tail", Role.MeatEater, 1, true, 5, true)]
-    [InlineData(Role.Player, 30, "root", Role.MeatEater, 1, false, 0, false)]
-    [InlineData(Role.Follower, 30, "jaw", Role.MeatEater, 2, false, 16.2f, true)]
-    [InlineData(Role.Follower, 30, "jaw", Role.MeatEater, 2, true, 15, false)]
-    [InlineData(Role.Follower, 30, "jaw", Role.Player, 1, false, 0, false)]
-    [InlineData(Role.MeatEater, 600, "tail", Role.PlantEater, 2, false, 100 / 3f, false)]
-    [InlineData(Role.MeatEater, 50, "jaw", Role.Player, 5, false, 10, false)]
+    [InlineData(Role.Player, 30, HitZone.Jaw, Role.PlantEater, 2, false, 16.2f, true)]
+    [InlineData(Role.Player, 30, HitZone.Jaw, Role.PlantEater, 2, true, 16.2f, true)]
+    [InlineData(Role.Player, 1, HitZone.Head, Role.PlantEater, 1, false, 5 / 3f, true)]
+    [InlineData(Role.Player, 1, HitZone.Tail, Role.MeatEater, 1, true, 5, true)]
+    [InlineData(Role.Player, 30, HitZone.Body, Role.MeatEater, 1, false, 0, false)]
+    [InlineData(Role.Follower, 30, HitZone.Jaw, Role.MeatEater, 2, false, 16.2f, true)]
+    [InlineData(Role.Follower, 30, HitZone.Jaw, Role.MeatEater, 2, true, 15, false)]
+    [InlineData(Role.Follower, 30, HitZone.Jaw, Role.Player, 1, false, 0, false)]
+    [InlineData(Role.MeatEater, 600, HitZone.Tail, Role.PlantEater, 2, false, 100 / 3f, false)]
+    [InlineData(Role.MeatEater, 50, HitZone.Jaw, Role.Player, 5, false, 10, false)]
     public void A_touch_hurts_once_by_strength_armour_and_zone_and_only_the_players_shows_a_number(
         Role attackerRole,
         float strength,
-        string zone,
+        HitZone zone,
         Role victimRole,
         float armour,
         bool byTrigger,
@@ -63,7 +63,7 @@ public sealed class DamageTests : IDisposable
         var (attacker, victim) = (arena.AddWild(new(-20, 0, 20)), arena.AddWild(new(20, 0, 20)));
         (attacker.DamageMultiplier, victim.ArmorMultiplier, victim.Herbivorous) = (10, 1, false);
 
-        arena.Press(attacker, victim, seconds: 2.5f, strikes: true, "jaw", "jawUpper", "head");
+        arena.Press(attacker, victim, seconds: 2.5f, strikes: true, HitZone.Jaw, HitZone.Jaw, HitZone.Head);
 
         Assert.Equal(30, victim.MaxHealth - victim.Health, 2 * Tolerance);
     }

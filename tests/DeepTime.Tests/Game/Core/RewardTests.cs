@@ -28,10 +28,10 @@ public sealed class RewardTests : IDisposable
     {
         arena.Player.CanAttack = true;
         if (playerBites)
-            arena.Touch(arena.Player, prey, "jaw");
+            arena.Touch(arena.Player, prey, HitZone.Jaw);
         arena.Game.Seconds(1.1f);
         if (rivalBites)
-            arena.Touch(arena.AddWild(new(-20, 0, 20)), prey, "jaw");
+            arena.Touch(arena.AddWild(new(-20, 0, 20)), prey, HitZone.Jaw);
 
         prey.OnParticleHit(100);
         arena.Game.Seconds(0.5f);
@@ -45,8 +45,8 @@ public sealed class RewardTests : IDisposable
     public void Coming_close_pays_once_and_only_a_player_that_cannot_attack(bool canAttack)
     {
         arena.Player.CanAttack = canAttack;
-        arena.Touch(arena.Player, prey, "root", strikes: false);
-        arena.Touch(arena.Player, prey, "root", strikes: false);
+        arena.Touch(arena.Player, prey, HitZone.Body, strikes: false);
+        arena.Touch(arena.Player, prey, HitZone.Body, strikes: false);
 
         AssertPaid(!canAttack, "Close Dino");
     }
@@ -55,7 +55,7 @@ public sealed class RewardTests : IDisposable
     public void The_first_meeting_of_a_species_has_the_codex_open_at_its_card_once()
     {
         arena.Player.CanAttack = false;
-        arena.Touch(arena.Player, prey, "root", strikes: false);
+        arena.Touch(arena.Player, prey, HitZone.Body, strikes: false);
         WorldScenarios.Lobby.Reach(arena.Game);
 
         arena.Game.Bot.Click(PanelNames.Dinos + "Button");

@@ -126,7 +126,7 @@ public sealed class BuffManagerTests : IDisposable
     {
         arena.Player.Health = arena.Player.MaxHealth;
         arena.Game.Seconds(1.1f);
-        arena.Touch(biter, arena.Player, "jaw");
+        arena.Touch(biter, arena.Player, HitZone.Jaw);
         return arena.Player.MaxHealth - arena.Player.Health;
     }
 

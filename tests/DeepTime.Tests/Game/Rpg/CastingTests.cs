@@ -161,7 +161,7 @@ public sealed class CastingTests : IDisposable
         Assert.Single(Shells());
         Assert.Equal(2, arena.Player.Node.GetAllInChildren<BuffSkillEffect>().Count);
 
-        arena.Touch(attacker, arena.Player, "jaw");
+        arena.Touch(attacker, arena.Player, HitZone.Jaw);
         Assert.Equal(arena.Player.MaxHealth, arena.Player.Health);
         Assert.NotNull(App.World.FindNode("ShieldSparks"));
 
@@ -169,7 +169,7 @@ public sealed class CastingTests : IDisposable
         Assert.Single(Shells());
         arena.Game.Seconds(1);
         Assert.Equal((0, 0), (Skills.buffs.Count, Shells().Count));
-        arena.Touch(attacker, arena.Player, "jaw");
+        arena.Touch(attacker, arena.Player, HitZone.Jaw);
         Assert.True(arena.Player.Health < arena.Player.MaxHealth);
     }
 

@@ -1,36 +1,28 @@
 namespace DeepTime.Game.Core;
 
-/// <summary>The part of an attacker that lands a hit, which its collider's name tells.</summary>
+/// <summary>The part of an attacker that lands a hit, which the <see cref="HitZoneMark"/> on its collider tells.</summary>
 public enum HitZone
 {
-    /// <summary>"root": harmless.</summary>
+    /// <summary>The trunk, a shell, the shins or a swimmer's flanks: harmless.</summary>
     Body,
 
-    /// <summary>Any name that begins with "jaw".</summary>
+    /// <summary>The jaws, the arms that open with them, and the reach of a bite beyond them.</summary>
     Jaw,
 
-    /// <summary>"head".</summary>
+    /// <summary>The head, and the reach of a species that butts.</summary>
     Head,
 
-    /// <summary>Any other name: a tail or a horn.</summary>
+    /// <summary>A tail or a horn.</summary>
     Tail,
 }
 
 public static class HitZones
 {
-    public const string HeadName = "head";
-
-    /// <summary>The reach of a bite beyond the jaws, which bites as they do.</summary>
-    public const string ReachName = "jawReach";
-
-    public static HitZone Of(Node collider) =>
-        collider.Name switch
-        {
-            "root" => HitZone.Body,
-            HeadName => HitZone.Head,
-            var name when name.StartsWith("jaw", StringComparison.Ordinal) => HitZone.Jaw,
-            _ => HitZone.Tail,
-        };
+    /// <summary>
+    /// The zone of an attacker's collider. One that carries no mark is no part of the body that was built for it, and
+    /// strikes as a tail does.
+    /// </summary>
+    public static HitZone Of(Node collider) => collider.Get<HitZoneMark>()?.Zone ?? HitZone.Tail;
 
     public static string ImpactClip(this HitZone zone) =>
         zone switch
