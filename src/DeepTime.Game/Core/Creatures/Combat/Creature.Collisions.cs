@@ -7,9 +7,7 @@ public abstract partial class Creature
 {
     private const float ProvokedSteps = 500;
     private const float TuggedSteps = 25;
-    private const float ShovePerMass = 0.25f;
     private const float HitRayLength = 100;
-    private const float SpitShare = 0.5f;
     private const float ElongataDamage = 10;
 
     private bool IsAtHome => main.environmentState == Manager.EnvironmentState.HomeScene;
@@ -62,7 +60,7 @@ public abstract partial class Creature
     public void BeSpatOn(Creature attacker, Vector3 point)
     {
         if (!IsFamilyOf(attacker) && !IsAtHome && !IsDead && lastHit == 0)
-            TakeHit(HitZone.Jaw, SpitShare * DamageFrom(attacker, isForPlayer: attacker.IsPlayer), point);
+            TakeBlow(attacker, new(BlowWay.Spit, HitZone.Jaw, default(Contact) with { Point = point }));
     }
 
     private bool IsFamilyOf(Creature other) =>
@@ -102,41 +100,16 @@ public abstract partial class Creature
                 : (Behaviour.Battle, other.CanAttack ? Behaviour.Battle : Behaviour.ToFlee);
     }
 
-    private void BeStruck(Creature attacker, in Contact contact)
-    {
-        if (Deflects(contact))
-            return;
-        var damage = DamageFrom(attacker, isForPlayer: attacker.IsPlayer || attacker.IsFollower);
-        var zone = HitZones.Of(contact.Collider.Node);
-        if (zone == HitZone.Body)
-            return;
-
-        // A bite pulls its victim in; anything else knocks it away.
-        if (!IsInWater)
-            body.Accelerate(
-                (zone == HitZone.Jaw ? -contact.Normal : contact.Normal) * attacker.body.Mass * ShovePerMass
-            );
-        TakeHit(zone, damage, contact.Point);
-    }
+    private void BeStruck(Creature attacker, in Contact contact) =>
+        TakeBlow(attacker, new(BlowWay.Contact, HitZones.Of(contact.Collider.Node), contact));
 
     private void BeGrazed(Creature attacker, Node collider)
     {
-        if (
-            Deflects(
-                new(collider.Get<Collider>()!, collider.Position, (collider.Position - Node.Position).Normalized())
-            )
-        )
-            return;
-        var damage = DamageFrom(attacker, isForPlayer: attacker.IsPlayer);
-        var zone = HitZones.Of(collider);
-        if (zone == HitZone.Body)
-            return;
-
-        var direction =
-            zone == HitZone.Tail ? (Node.Children[0].Position - collider.Position).Normalized() : collider.Up;
-        if (!IsInWater)
-            body.AddImpulse(direction * attacker.boxscale.Z * (zone == HitZone.Jaw ? 2 : 4));
-        TakeHit(zone, damage, GetHitPoint(collider.Position, direction));
+        // A trigger tells of no contact, so the shield takes the blow where the attacker's part is, facing out of this
+        // animal towards it.
+        var facing = (collider.Position - Node.Position).Normalized();
+        var touch = new Contact(collider.Get<Collider>()!, collider.Position, facing);
+        TakeBlow(attacker, new(BlowWay.Trigger, HitZones.Of(collider), touch));
     }
 
     /// <summary>Where a ray meets this animal or, when it misses, the top of its hips.</summary>
