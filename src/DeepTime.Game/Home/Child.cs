@@ -3,7 +3,7 @@ using DeepTime.Game.Core;
 namespace DeepTime.Game.Home;
 
 /// <summary>A young animal of the player's family, which levels up with the player's experience and grows.</summary>
-public sealed class Child : Component
+public sealed class Child : Component, ILevelling
 {
     /// <summary>The scale, in the sizes below, of a grown animal of the species.</summary>
     public const float GrownSize = 0.36f;
@@ -23,6 +23,17 @@ public sealed class Child : Component
 
     public int CurrentLevel { get; private set; } = 1;
     public float CurrentExp { get; private set; }
+
+    int ILevelling.TopLevel => MaxLevel;
+
+    float ILevelling.CurrentExp
+    {
+        get => CurrentExp;
+        set => CurrentExp = value;
+    }
+
+    /// <summary>Read only with a record, which keeps the thresholds.</summary>
+    float ILevelling.ExpToLeaveLevel => Data!.ExpToLeave(CurrentLevel);
 
     /// <summary>The local scale that the level gives.</summary>
     public float BodyScale =>
@@ -71,15 +82,7 @@ public sealed class Child : Component
             Log.Warning($"The child \"{Node.Name}\" has no record, so it takes no experience.");
             return;
         }
-        if (CurrentLevel >= MaxLevel)
-            return;
-
-        CurrentExp += value;
-        while (CurrentExp >= data.ExpToLeave(CurrentLevel))
-        {
-            CurrentExp -= data.ExpToLeave(CurrentLevel);
-            AddLevel();
-        }
-        data.Exp = CurrentExp;
+        if (this.Gain(value))
+            data.Exp = CurrentExp;
     }
 }

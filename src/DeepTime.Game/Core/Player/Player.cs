@@ -11,7 +11,7 @@ namespace DeepTime.Game.Core;
 /// What belongs to the player rather than to the animal: level, experience, mana and bonuses. The lobby's animal is
 /// only for show and has no creature, so there it is not <see cref="Instance"/>, which the rules of play ask for.
 /// </summary>
-public sealed class Player : Component, IRunEndHandler
+public sealed class Player : Component, IRunEndHandler, ILevelling
 {
     public const int MaxLevel = 50;
     public const float MaxMana = 100;
@@ -69,6 +69,16 @@ public sealed class Player : Component, IRunEndHandler
 
     public int CurrentLevel { get; private set; } = 1;
     public float CurrentExp { get; private set; }
+
+    int ILevelling.TopLevel => MaxLevel;
+
+    float ILevelling.CurrentExp
+    {
+        get => CurrentExp;
+        set => CurrentExp = value;
+    }
+
+    float ILevelling.ExpToLeaveLevel => ExpToLeaveLevel;
     public float CurrentMana { get; private set; } = MaxMana;
 
     /// <summary>Spent on skill upgrades.</summary>
@@ -108,15 +118,9 @@ public sealed class Player : Component, IRunEndHandler
     {
         foreach (var child in ChildList)
             child.AddLevelExp(value);
-        if (CurrentLevel >= MaxLevel)
+        if (!this.Gain(value))
             return;
 
-        CurrentExp += value;
-        while (CurrentExp >= ExpToLeaveLevel)
-        {
-            CurrentExp -= ExpToLeaveLevel;
-            AddLevel();
-        }
         App.Store.SetFloat(SavedKeys.LevelExperience, CurrentExp);
         Show(HudValue.LevelExp, CurrentExp, ExpToLeaveLevel);
     }
@@ -211,6 +215,8 @@ public sealed class Player : Component, IRunEndHandler
         PlayerCreature.Food = PlayerPrefsKey.PlayerFood;
         PlayerCreature.Stamina = PlayerPrefsKey.PlayerStamina;
     }
+
+    void ILevelling.AddLevel() => AddLevel();
 
     private void AddLevel()
     {
