@@ -1,3 +1,4 @@
+using DeepTime.Game.Core;
 using DeepTime.Game.Services.Analytics;
 
 namespace DeepTime.Game.Services;
@@ -48,7 +49,19 @@ public sealed class AnalyticsManager : Component
             events.Progression(progressionState, progression01, progression02, progression03, score);
     }
 
-    protected override void OnWake() => Sole<AnalyticsManager>.ClaimForRun(this);
+    protected override void OnWake()
+    {
+        if (Sole<AnalyticsManager>.ClaimForRun(this))
+            CombatEvents.Current.ListenToRewards(RewardPart.Analytics, TrackKill);
+    }
+
+    protected override void OnDestroyed() => CombatEvents.Current.ForgetRewards(TrackKill);
+
+    private void TrackKill(Reward reward)
+    {
+        if (reward.IsKill)
+            TrackEventDesign("Kill:" + reward.Animal.CreatureName);
+    }
 
     protected override void OnStart()
     {

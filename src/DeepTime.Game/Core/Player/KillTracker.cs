@@ -79,13 +79,23 @@ public sealed class KillTracker : Component
 
     protected override void OnWake()
     {
-        Sole<KillTracker>.ClaimForRun(this);
+        if (Sole<KillTracker>.ClaimForRun(this))
+            CombatEvents.Current.ListenToRewards(RewardPart.KillTally, CountBite);
         isHunting = App.Scenes.ActiveName == SceneNames.Map;
     }
 
     protected override void OnEnabled() => App.Scenes.Changed += OnSceneLoaded;
 
     protected override void OnDisabled() => App.Scenes.Changed -= OnSceneLoaded;
+
+    protected override void OnDestroyed() => CombatEvents.Current.ForgetRewards(CountBite);
+
+    /// <summary>A kill that pays, by the player's bite or a follower's, counts as one that the player's combat reports.</summary>
+    private void CountBite(Reward reward)
+    {
+        if (reward.IsKill)
+            OnEnemyKilled(reward.Animal.Node);
+    }
 
     private static void Note(string message) => Log.Info("[KillTracker] " + message);
 

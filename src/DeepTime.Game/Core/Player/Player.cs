@@ -125,6 +125,15 @@ public sealed class Player : Component, IRunEndHandler, ILevelling
         Show(HudValue.LevelExp, CurrentExp, ExpToLeaveLevel);
     }
 
+    /// <summary>The experience of a kill or a meeting, for the player of the scene.</summary>
+    private void TakeReward(Reward reward)
+    {
+        if (Instance != this)
+            return;
+        AddLevelExp(reward.LevelExperience);
+        AddSkillExp(reward.SkillExperience);
+    }
+
     /// <summary>
     /// Takes the bonuses of what the animal wears. The first call also gives the animal its saved health, or full health
     /// in a new run.
@@ -171,9 +180,12 @@ public sealed class Player : Component, IRunEndHandler, ILevelling
         if (creature is null)
             return;
         Sole<Player>.Instance = this;
+        CombatEvents.Current.ListenToRewards(RewardPart.Experience, TakeReward);
         if (App.Scenes.ActiveName == SceneNames.Map && PlayerPrefsKey.HasPlayerPos)
             Node.Position = PlayerPrefsKey.PlayerPos;
     }
+
+    protected override void OnDestroyed() => CombatEvents.Current.ForgetRewards(TakeReward);
 
     protected override void OnStart()
     {

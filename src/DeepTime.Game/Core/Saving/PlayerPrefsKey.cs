@@ -160,6 +160,9 @@ public static partial class PlayerPrefsKey
 
     public static void AddGameCoins(int coins) => SetBalance(SavedKeys.Coins, (long)GameCoins + coins);
 
+    /// <summary>Banks the coins of a kill or a meeting, which a scene's player may not be there to take.</summary>
+    public static void TakeReward(Reward reward) => AddGameCoins(reward.Coins);
+
     public static void AddGameGems(int gems) => SetBalance(SavedKeys.Gems, (long)GameGems + gems);
 
     /// <summary>

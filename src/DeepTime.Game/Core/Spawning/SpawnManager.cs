@@ -38,7 +38,13 @@ public sealed partial class SpawnManager : Component
         SpawnFamily();
     }
 
-    protected override void OnWake() => Sole<SpawnManager>.Instance = this;
+    protected override void OnWake()
+    {
+        Sole<SpawnManager>.Instance = this;
+        ListenToFights();
+    }
+
+    protected override void OnDestroyed() => ForgetFights();
 
     protected override void OnStart()
     {

@@ -62,6 +62,18 @@ public sealed class UIMapping : Component
     /// <summary>Has the codex open at a species' card the next time it is opened, after the first of it is met.</summary>
     public static void Discover(string species) => App.Shared<Discovery>().Species = species;
 
+    /// <summary>Counts a kill or a meeting of a species. The first opens its page, and its icon flies to the codex.</summary>
+    public static void CountEncounter(Reward reward)
+    {
+        var (species, key) = (reward.Animal.CreatureName, SavedKeys.Kills(reward.Animal.CreatureName));
+        var count = App.Store.GetInt(key);
+        App.Store.SetInt(key, count + 1);
+        if (count != 0)
+            return;
+        SpawnManager.Instance?.SpawnPickEffect(PickKinds.Dino, reward.Animal.Node.Position);
+        Discover(species);
+    }
+
     public static bool IsOpen(string species, string ownSpecies) =>
         species == ownSpecies || App.Store.GetInt(SavedKeys.Kills(species)) != 0;
 

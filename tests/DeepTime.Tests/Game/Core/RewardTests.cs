@@ -1,7 +1,9 @@
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
+using DeepTime.Engine.Packages.Quests;
 using DeepTime.Engine.Particles;
 using DeepTime.Game.Core;
+using DeepTime.Game.Rpg;
 using DeepTime.Game.Screens;
 
 namespace DeepTime.Tests.Game.Core;
@@ -51,6 +53,23 @@ public sealed class RewardTests : IDisposable
         AssertPaid(!canAttack, "Close Dino");
     }
 
+    /// <summary>A quest that hears of a kill finds the player paid and told, and the species not yet counted.</summary>
+    [Fact]
+    public void The_quests_hear_of_a_kill_after_the_player_is_paid_and_before_the_codex_counts_it()
+    {
+        var (heard, own) = (new Hearing(startingCoins), prey.Node.Require<QuestMessageEvents>().Messages[0]);
+        QuestMessages.Listen(heard, QuestWords.Kill, QuestWords.Dino);
+        QuestMessages.Listen(heard, own.Message, own.Parameter);
+        arena.Player.CanAttack = true;
+        arena.Touch(arena.Player, prey, HitZone.Jaw);
+
+        prey.OnParticleHit(100);
+        arena.Game.Seconds(0.5f);
+
+        Assert.Equal([(own.Parameter, 4, 7, "OneKill", 0), (QuestWords.Dino, 4, 7, "OneKill", 0)], heard.Messages);
+        AssertPaid(true, "OneKill");
+    }
+
     [Fact]
     public void The_first_meeting_of_a_species_has_the_codex_open_at_its_card_once()
     {
@@ -79,6 +98,23 @@ public sealed class RewardTests : IDisposable
         arena.Game.Seconds(5);
         Assert.Null(Arena.PopUp);
         Assert.True(effect.IsDestroyed);
+    }
+
+    /// <summary>Notes, with each message that it hears, the level, the coins earned, the pop-up and the species' count.</summary>
+    private sealed class Hearing(int startingCoins) : IQuestListener
+    {
+        public List<(string, int, int, string?, int)> Messages { get; } = [];
+
+        public void OnMessage(object? sender, QuestMessage message) =>
+            Messages.Add(
+                (
+                    message.Parameter,
+                    Player.Instance!.CurrentLevel,
+                    PlayerPrefsKey.GameCoins - startingCoins,
+                    Arena.PopUp?.Header.Text,
+                    App.Store.GetInt("Game_Kill_Argentinosaurus")
+                )
+            );
     }
 
     private void AssertPaid(bool paid, string heading)

@@ -45,7 +45,19 @@ public sealed class CombatStateManager : Component
         && GetTimeSinceLastCombat() >= peacefulTimeThreshold
         && (lastPlayerAttackTime <= 0 || App.Clock.Now - lastPlayerAttackTime >= attackCooldown);
 
-    protected override void OnWake() => Sole<CombatStateManager>.Instance ??= this;
+    protected override void OnWake()
+    {
+        Sole<CombatStateManager>.Instance ??= this;
+        CombatEvents.Current.Hurt += OnHurt;
+    }
+
+    protected override void OnDestroyed() => CombatEvents.Current.Hurt -= OnHurt;
+
+    private void OnHurt(Creature victim, float damage)
+    {
+        if (Instance == this && victim.IsPlayer)
+            RecordPlayerDamaged();
+    }
 
     protected override void OnStart()
     {

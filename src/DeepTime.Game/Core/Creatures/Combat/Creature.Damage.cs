@@ -67,7 +67,8 @@ public abstract partial class Creature
     {
         var damage = Math.Clamp(skillDamage, LeastSkillDamage, MostDamage);
         ChangeHealth(-damage);
-        ShowDamage(damage);
+        // A skill is always the player's, so its number shows on any animal it reaches.
+        SpawnManager.Instance?.ShowDamage(this, damage);
     }
 
     /// <summary>Works out a hit's damage, and notes who is to blame.</summary>
@@ -107,14 +108,8 @@ public abstract partial class Creature
         if (Herbivorous && zone != HitZone.Jaw)
             damage *= ThickHideShare;
         ChangeHealth(-damage);
-        if (IsPlayer)
-            CombatStateManager.Instance?.RecordPlayerDamaged();
-        if (IsActive && IsPlayerAttack)
-            ShowDamage(damage);
+        CombatEvents.Current.AnnounceHurt(this, damage);
     }
-
-    private void ShowDamage(float damage) =>
-        SpawnManager.Instance?.SpawnBloodDecreased(Node.Position, withersSize, damage);
 
     private void SpawnBlood(Vector3 position)
     {
