@@ -38,11 +38,11 @@ public static class OnchoBody
                 new(-9.6f, 1.25f, 0.12f, 0.08f),
                 new(-8, 1, 0.27f, 0.3f),
                 new(-5.4f, 0.85f, 0.48f, 0.62f),
-                new(-2.6f, 0.76f, 0.6f, 1.05f),
+                new(-2.6f, 0.78f, 0.64f, 1.05f),
             ],
             // A rounded core no wider than the roots of the pectoral fins, which make the flat front around it.
-            Trunk = [new(0, 0.66f, 0.58f, 1.5f), new(2, 0.6f, 0.47f, 1.95f), new(3.4f, 0.56f, 0.38f, 2.1f)],
-            Neck = [new(4.3f, 0.52f, 0.31f, 2), new(5, 0.48f, 0.27f, 1.7f)],
+            Trunk = [new(0, 0.7f, 0.68f, 1.5f), new(2, 0.64f, 0.6f, 1.95f), new(3.4f, 0.6f, 0.5f, 2.1f)],
+            Neck = [new(4.3f, 0.56f, 0.4f, 1.75f), new(5, 0.52f, 0.35f, 1.55f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined to the side of the head.
             Masses =
@@ -90,7 +90,7 @@ public static class OnchoBody
                 new((-1.9f, 1.2f), (-3.1f, 2.05f), 1.7f),
                 new((-5.4f, 1.05f), (-6.5f, 1.9f), 1.45f),
                 new((-8.9f, 1.05f), (-11.1f, 2.1f), 1.7f),
-                new((-8.9f, 1), (-9.6f, 0.3f), 1.1f),
+                new((-8.9f, 1), (-9.9f, -0.1f), 1.4f),
             ],
             HideShare = 0.85f,
             Hide = new(Colour.Hex(0xF2E8D4), Colour.Hex(0xB08C5C), Colour.Hex(0x74563A), Colour.Hex(0xA88050))
