@@ -9,6 +9,9 @@ internal sealed class Skinner
     /// <summary>Scales are at their finest on flesh this many halvings thinner than the trunk.</summary>
     private const float FinenessOctaves = 4;
 
+    /// <summary>How far the pattern runs on along the skull, from its back to the nose.</summary>
+    private const float PatternAlongSkull = 0.08f;
+
     private readonly Sculpture body;
     private readonly Skeleton skeleton;
     private readonly BoneChain backbone;
@@ -57,7 +60,12 @@ internal sealed class Skinner
         var along = Curve.Interpolate(distances, i => paces[i], spine.Along);
         // The pattern runs on down a limb, so that stripes and wrinkles ring it.
         along = (along - downLimb / MathF.Sqrt(thickest * 0.5f)) / paces[^1];
-        along += MathF.Max(inSkull.Z, 0) * 0.08f * (weights[skeleton.Head.Index] + weights[skeleton.Jaw.Index]);
+        along +=
+            MathF.Max(inSkull.Z, 0) * PatternAlongSkull * (weights[skeleton.Head.Index] + weights[skeleton.Jaw.Index]);
+        // A frill lies back over the neck, but it is the skull's own bone and skin, so it wears the face's colours
+        // as they are where it leaves the roof rather than the neck's stripes beneath it.
+        if (skull.Frill is { } frill)
+            along = float.Lerp(along, MathF.Max(along, 1 + frill.Crown.Z * PatternAlongSkull), toHead);
         var fineness = Scalar.Clamp01(MathF.Log2(thickest / blend.Girth) / FinenessOctaves);
         var jaw = weights[skeleton.Jaw.Index];
         return SkinChannels.Hide(

@@ -219,6 +219,29 @@ public class BodyTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Frilled))]
+    public void A_frill_wears_the_pattern_of_the_roof_it_grows_from_not_that_of_the_neck_beneath(string species)
+    {
+        var plan = PlanOf(species);
+        var frill = plan.Skull.Frill!;
+        var mesh = BodyMesh.Levels(plan)[0];
+        Matrix4x4.Invert(new Skeleton(plan).Backbone.SkullToBody, out var toSkull);
+        var hide = HideTriangles(mesh)
+            .SelectMany(corners => corners)
+            .Distinct()
+            .Select(i => (Place: Vector3.Transform(mesh.Positions[i], toSkull), Along: mesh.Coordinates[i].X))
+            .ToList();
+        var crown = new Vector3(0, frill.Crown.Y, frill.Crown.Z);
+        var roof = hide.Where(vertex => Vector3.Distance(vertex.Place, crown) < 0.06f).Average(vertex => vertex.Along);
+        // The upper back of the shield, which lies over the neck, well behind the skull.
+        var shield = hide.Where(vertex => vertex.Place.Z < 0 && vertex.Place.Y > frill.Rim.Y - 0.05f).ToList();
+
+        Assert.NotEmpty(shield);
+        var lowest = shield.Min(vertex => vertex.Along);
+        Assert.True(lowest > roof - 0.01f, $"The shield's pattern runs from {lowest}, and the roof's is at {roof}.");
+    }
+
     [Fact]
     public void A_deep_seam_is_cut_into_the_flesh_where_it_runs()
     {
