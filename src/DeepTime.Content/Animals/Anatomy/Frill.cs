@@ -1,96 +1,115 @@
 namespace DeepTime.Content.Animals.Anatomy;
 
 /// <summary>
-/// The shield of a horned dinosaur: the roof of its skull run on back over the neck, thickest where it leaves the
-/// crown, so that it is one surface with the head. In skull space.
+/// The shield of a horned dinosaur: a plate of bone that runs on from the roof of its skull back over the neck, its
+/// sides bending down towards the cheeks, so that it is one surface with the head. In skull space.
 /// </summary>
-/// <param name="Crown">Where it leaves the top of the skull, on the midline.</param>
+/// <remarks>
+/// It is laid out on a plane through the crown and the rim, across which its sides bend down. In that plane its outline
+/// is an egg, broadest behind the middle, whose narrow front end is buried in the skull.
+/// </remarks>
+/// <param name="Crown">Where its upper face leaves the roof of the skull, on the midline.</param>
 /// <param name="Rim">The middle of its back edge.</param>
 /// <param name="Breadth">Half its greatest extent from side to side.</param>
 /// <param name="Thickness">Half its depth where it leaves the crown.</param>
 public sealed record Frill((float Z, float Y) Crown, (float Z, float Y) Rim, float Breadth, float Thickness)
 {
-    // Its outline from the crown to the rim: how far along, how broad and how thick at each step, as shares. It is
-    // broadest two thirds of the way back and rounds off behind, and it thins towards the edge.
-    private static readonly float[] Along = [0, 0.23f, 0.47f, 0.69f, 0.84f, 0.94f, 1];
-    private static readonly float[] Broad = [0.47f, 0.68f, 0.89f, 1, 0.91f, 0.64f, 0.26f];
-    private static readonly float[] Deep = [1, 0.82f, 0.68f, 0.58f, 0.5f, 0.44f, 0.38f];
+    /// <summary>Where it is broadest, as a share of the way from the crown to the rim.</summary>
+    private const float Widest = 0.6f;
 
-    /// <summary>How far it bows up between the crown and the rim, as a share of the way.</summary>
-    private const float Arch = 0.08f;
-
-    /// <summary>It blends broadly into the skull, so that no crease shows where it leaves it.</summary>
-    private const float Softness = 1.2f;
-
-    // Each side is centred this far out and is this broad, as shares of the breadth of the middle at that step, and
-    // its edge sits lower by the share of the breadth that it droops.
-    private const float SideAt = 0.56f;
-    private const float SideBreadth = 0.47f;
-    private const float Droop = 0.09f;
+    /// <summary>How far its buried front end reaches forward of the crown, as a share of its length.</summary>
+    private const float Buried = 0.12f;
 
     /// <summary>How far inside its edge something set on the rim is rooted, as a share of its breadth.</summary>
     private const float Inset = 0.03f;
 
-    /// <summary>The step at which it is broadest, where the rim turns towards the crown.</summary>
-    private const int Broadest = 3;
+    /// <summary>How far its sides bend down at the edge where it is broadest, as a share of its breadth.</summary>
+    public float Curl { get; init; } = 0.15f;
+
+    /// <summary>
+    /// How much more steeply its sides bend down at the crown than where it is broadest, so that they run down behind
+    /// the eyes to the cheeks.
+    /// </summary>
+    public float Sweep { get; init; } = 6;
+
+    /// <summary>Its depth at the edge, as a share of that at the crown.</summary>
+    public float Thinning { get; init; } = 0.4f;
+
+    /// <summary>How much deeper the rim swells than the shield inside it, as a share of the depth at the crown.</summary>
+    public float Bead { get; init; }
+
+    /// <summary>The triangular points of bone that make its edge wavy, so many on each side.</summary>
+    public int Scallops { get; init; }
+
+    /// <summary>How far the points stand out from the edge, as a share of its breadth.</summary>
+    public float ScallopDepth { get; init; } = 0.05f;
+
+    /// <summary>
+    /// How large the opening in each side of the shield is, as a share of the breadth. Skin and muscle fill it, so
+    /// it shows as a hollow in the upper face.
+    /// </summary>
+    public float Opening { get; init; }
 
     /// <summary>Small points of bone spaced evenly round the rim, from the midline to the side.</summary>
     public Studs? Studs { get; init; }
 
-    /// <summary>The middle of the shield, and its sides, which bow down towards the cheeks.</summary>
-    public Mass[] Masses =>
-        [
-            new([.. Along.Select((_, i) => new Section(At(Along[i]), Thickness * Deep[i], Breadth * Broad[i]))])
-            {
-                Softness = Softness,
-            },
-            new([
-                .. Along[..^1]
-                    .Select(
-                        (along, i) =>
-                            new Section(
-                                At(along) + new Vector3(Breadth * Broad[i] * SideAt, -Breadth * Broad[i] * Droop, 0),
-                                Thickness * Deep[i],
-                                Breadth * Broad[i] * SideBreadth
-                            )
-                    ),
-            ])
-            {
-                Softness = Softness,
-            },
-        ];
+    /// <summary>The way from the crown towards the rim.</summary>
+    public Vector3 Back => Vector3.Normalize(new Vector3(0, Rim.Y - Crown.Y, Rim.Z - Crown.Z));
 
-    /// <summary>The way straight out from the rim, in the plane of the shield.</summary>
-    public Vector3 Outward(float share)
+    /// <summary>The way out of its upper face on the midline, square to <see cref="Back"/>.</summary>
+    public Vector3 Up => new(0, -Back.Z, Back.Y);
+
+    /// <summary>The middle of its depth at the crown.</summary>
+    public Vector3 Origin => new Vector3(0, Crown.Y, Crown.Z) - Up * Thickness;
+
+    /// <summary>How far the rim lies from <see cref="Origin"/>, along <see cref="Back"/>.</summary>
+    public float Length => Vector3.Dot(new Vector3(0, Rim.Y, Rim.Z) - Origin, Back);
+
+    /// <summary>How far forward of the crown its front end lies, along <see cref="Back"/>.</summary>
+    public float Front => -Buried * Length;
+
+    /// <summary>Where it is broadest, along <see cref="Back"/>.</summary>
+    public float Middle => Widest * Length;
+
+    /// <summary>How far the middle of its depth lies above its plane, at some distance out from the midline.</summary>
+    public float Height(float across, float along) => -Bend(along) * across * across / Breadth;
+
+    /// <summary>How steeply the middle of its depth rises there, across and along its plane.</summary>
+    public (float Across, float Along) Slope(float across, float along)
     {
-        const float Step = 0.01f;
-        var across = Edge(share + Step) - Edge(share - Step);
-        return Vector3.Normalize(new Vector3(across.Z, 0, -across.X));
+        var toCrown = Scalar.Progress(Middle, 0, along);
+        var bending = Curl * Sweep * 6 * toCrown * (1 - toCrown) / Middle;
+        return (-2 * Bend(along) * across / Breadth, bending * across * across / Breadth);
     }
 
-    private Vector3 At(float along)
-    {
-        var y = float.Lerp(Crown.Y, Rim.Y, along) + Arch * MathF.Sin(along * MathF.PI) * (Crown.Z - Rim.Z);
-        return new(0, y, float.Lerp(Crown.Z, Rim.Z, along));
-    }
+    /// <summary>A point on the middle of its depth, at a distance out from the midline and along its plane.</summary>
+    public Vector3 At(float across, float along) =>
+        Origin + Back * along + Vectors.Right * across + Up * Height(across, along);
+
+    private float Bend(float along) => Curl * (1 + Sweep * Scalar.SmoothStep(Middle, 0, along));
 
     /// <summary>A point on the rim, a little inside the edge.</summary>
-    /// <param name="share">From 0 on the midline at the back to 1 where the broadest part turns towards the crown.</param>
+    /// <param name="share">From 0 on the midline at the back to 1 where it is broadest.</param>
     public Vector3 Edge(float share)
     {
-        var place = Scalar.Clamp01(share) * (Along.Length - Broadest);
-        var i = (int)MathF.Min(place, Along.Length - Broadest - 1);
-        return Vector3.Lerp(Corner(i), Corner(i + 1), place - i);
+        var (across, along) = Outline(share);
+        return At(across * (1 - Inset), Middle + (along - Middle) * (1 - Inset));
     }
 
-    /// <summary>The rim at the back of the midline, and then each step's edge from the last forward.</summary>
-    private Vector3 Corner(int i)
+    /// <summary>The way straight out from the rim, along the shield.</summary>
+    public Vector3 Outward(float share)
     {
-        if (i == 0)
-            return At(1) + new Vector3(0, 0, -Thickness * Deep[^1] * (1 - Inset));
-        var step = Along.Length - i;
-        var breadth = Breadth * Broad[step];
-        return At(Along[step]) + new Vector3(breadth * (SideAt + SideBreadth) * (1 - Inset), -breadth * Droop, 0);
+        var (across, along) = Outline(share);
+        var (sideways, backwards) = (across / (Breadth * Breadth), (along - Middle) / MathF.Pow(Length - Middle, 2));
+        return Vector3.Normalize(
+            Vectors.Right * sideways + Up * Slope(across, along).Across * sideways + Back * backwards
+        );
+    }
+
+    private (float Across, float Along) Outline(float share)
+    {
+        var (sin, cos) = MathF.SinCos(Scalar.Clamp01(share) * MathF.PI / 2);
+        return (Breadth * sin, Middle + (Length - Middle) * cos);
     }
 }
 

@@ -76,9 +76,6 @@ public sealed record Skull
     /// <summary>The shield of bone that runs back from the roof of the skull over the neck.</summary>
     public Frill? Frill { get; init; }
 
-    /// <summary>The masses that are sculpted into the skull, with those of its frill.</summary>
-    public IEnumerable<Mass> Flesh => Frill is { } frill ? [.. Masses, .. frill.Masses] : Masses;
-
     /// <summary>
     /// Degrees that the neck and head together may be raised above rest. A frill tips back as the nose comes up, and
     /// past this its rim would sink into the neck and shoulders.

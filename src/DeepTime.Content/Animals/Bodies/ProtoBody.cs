@@ -8,11 +8,17 @@ public static class ProtoBody
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
     private static readonly Frill Shield = new(
-        Crown: (0.3f, 0.46f),
-        Rim: (-0.6f, 0.3f),
-        Breadth: 0.52f,
-        Thickness: 0.08f
-    );
+        Crown: (0.22f, 0.47f),
+        Rim: (-0.5f, 0.62f),
+        Breadth: 0.55f,
+        Thickness: 0.06f
+    )
+    {
+        Curl = 0.1f,
+        Sweep = 3,
+        Bead = 0.25f,
+        Opening = 0.19f,
+    };
 
     public static BodyPlan Plan { get; } =
         new()
@@ -43,10 +49,10 @@ public static class ProtoBody
                 new(new(-0.4f, 2.1f, 0.3f, 0.4f, 0.3f), new(-2.2f, 2.1f, 0.08f, 0.2f, 0.13f)),
                 // Tall spines over the first half of the tail stand it up as a deep, narrow ridge of flesh.
                 new(
-                    new(-0.9f, 2.98f, 0.14f, 0.1f),
-                    new(-2.2f, 3.04f, 0.3f, 0.07f),
-                    new(-3.2f, 2.78f, 0.24f, 0.06f),
-                    new(-4.3f, 2.1f, 0.06f, 0.04f)
+                    new(-0.9f, 3f, 0.16f, 0.1f),
+                    new(-2.1f, 3.18f, 0.34f, 0.07f),
+                    new(-3.1f, 2.96f, 0.28f, 0.06f),
+                    new(-4.3f, 2.15f, 0.07f, 0.04f)
                 ),
             ],
             Skull = Kin with
@@ -69,9 +75,10 @@ public static class ProtoBody
                 [
                     // The muscle of the neck runs up under it, so that no hollow shows beneath.
                     new(
-                        new Section(0.2f, 0.26f, 0.2f, 0.24f),
-                        new Section(-0.1f, 0.3f, 0.15f, 0.36f),
-                        new Section(-0.4f, 0.25f, 0.08f, 0.34f)
+                        new Section(0.2f, 0.28f, 0.2f, 0.3f),
+                        new Section(-0.1f, 0.37f, 0.2f, 0.42f),
+                        new Section(-0.3f, 0.44f, 0.13f, 0.36f),
+                        new Section(-0.42f, 0.48f, 0.06f, 0.24f)
                     ),
                     // The arch of the nose, the flared cheek and the nostril.
                     new(new Section(0.62f, 0.36f, 0.06f, 0.05f)),

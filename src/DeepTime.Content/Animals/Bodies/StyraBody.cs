@@ -12,14 +12,14 @@ public static class StyraBody
 
     /// <summary>Shorter than its kin's and rising a little more, with a crown of spikes along its back edge.</summary>
     private static readonly Frill Shield = new(
-        Crown: (0.28f, 0.36f),
+        Crown: (0.26f, 0.38f),
         Rim: (-0.33f, 0.52f),
         Breadth: 0.41f,
-        Thickness: 0.07f
+        Thickness: 0.055f
     );
 
     /// <summary>How far above the plane of the frill its spikes rise, as a share of their length.</summary>
-    private const float SpikeLift = 0.45f;
+    private const float SpikeLift = 0.25f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -38,11 +38,11 @@ public static class StyraBody
                 Length = 4.6f,
                 Slices =
                 [
-                    new(0, 0.34f, 0, -0.19f, 0.24f),
-                    new(0.25f, 0.38f, -0.02f, -0.24f, 0.24f),
-                    new(0.52f, 0.33f, -0.04f, -0.23f, 0.17f),
-                    new(0.8f, 0.29f, -0.05f, -0.2f, 0.12f),
-                    new(1, 0.12f, -0.08f, -0.17f, 0.06f),
+                    new(0, 0.34f, 0, -0.17f, 0.24f),
+                    new(0.25f, 0.38f, -0.02f, -0.21f, 0.24f),
+                    new(0.52f, 0.33f, -0.04f, -0.19f, 0.17f),
+                    new(0.8f, 0.29f, -0.05f, -0.17f, 0.12f),
+                    new(1, 0.12f, -0.08f, -0.15f, 0.06f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
                 Beak = new(From: 0.79f, Colour.Hex(0x3E3A3C)) { Hook = 0.09f },

@@ -9,11 +9,16 @@ public static class TricBody
 
     /// <summary>Broad and solid, it is the roof of the skull run on behind the brow horns.</summary>
     private static readonly Frill Shield = new(
-        Crown: (0.3f, 0.35f),
-        Rim: (-0.43f, 0.54f),
-        Breadth: 0.47f,
-        Thickness: 0.08f
-    );
+        Crown: (0.27f, 0.38f),
+        Rim: (-0.42f, 0.5f),
+        Breadth: 0.5f,
+        Thickness: 0.055f
+    )
+    {
+        Thinning = 0.35f,
+        Scallops = 8,
+        ScallopDepth = 0.09f,
+    };
 
     public static BodyPlan Plan { get; } =
         new()
@@ -75,8 +80,8 @@ public static class TricBody
                     new(
                         new Section(0.25f, 0.2f, 0.16f, 0.22f),
                         new Section(0.02f, 0.3f, 0.16f, 0.32f),
-                        new Section(-0.2f, 0.39f, 0.12f, 0.36f),
-                        new Section(-0.33f, 0.45f, 0.06f, 0.28f)
+                        new Section(-0.2f, 0.31f, 0.11f, 0.36f),
+                        new Section(-0.33f, 0.34f, 0.06f, 0.28f)
                     ),
                     // The boss of the brow horn, the flared cheek and the nostril.
                     new(new Section(0.34f, 0.32f, 0.125f, 0.085f, 0.08f)),
@@ -86,12 +91,11 @@ public static class TricBody
                         IsHollow = true,
                     },
                 ],
-                // Sweeping back and a little up over the neck from behind the brow horns, with small points of
-                // bone along its rim.
-                Frill = Shield with
-                {
-                    Studs = new(Count: 8, Length: 0.06f, Radius: 0.035f, Bone),
-                },
+                // Sweeping back and a little up over the neck from behind the brow horns, its edge wavy with
+                // triangular points of bone.
+                Frill = Shield,
+                // The shield keeps the colour of the roof that it runs on from.
+                RoofTone = 0.75f,
                 Butts = true,
                 Horns =
                 [

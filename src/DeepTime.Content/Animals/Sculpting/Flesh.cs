@@ -6,19 +6,30 @@ namespace DeepTime.Content.Animals.Sculpting;
 internal sealed class Flesh : IShape
 {
     private readonly IShape core;
-    private readonly (Sweep Shape, float Blend, bool IsHollow)[] masses;
+    private readonly (IShape Shape, float Blend, bool IsHollow)[] masses;
     private readonly Matrix4x4 fromBody;
     private readonly float scale;
 
     /// <param name="toBody">From the space of the core and masses to body space; it scales evenly.</param>
-    public Flesh(IShape core, IEnumerable<Mass> masses, Matrix4x4 toBody)
+    /// <param name="plates">Solids of other kinds blended in as masses are, each with the width of its blend.</param>
+    public Flesh(
+        IShape core,
+        IEnumerable<Mass> masses,
+        Matrix4x4 toBody,
+        IEnumerable<(IShape Shape, float Blend)>? plates = null
+    )
     {
         this.core = core;
         this.masses =
         [
             .. masses.Select(mass =>
-                (new Sweep(mass.Sections), mass.Softness * mass.Sections.Max(section => section.Girth), mass.IsHollow)
+                (
+                    (IShape)new Sweep(mass.Sections),
+                    mass.Softness * mass.Sections.Max(section => section.Girth),
+                    mass.IsHollow
+                )
             ),
+            .. (plates ?? []).Select(plate => (plate.Shape, plate.Blend, false)),
         ];
         ToBody = toBody;
         Matrix4x4.Invert(toBody, out fromBody);

@@ -29,10 +29,16 @@ internal sealed class Head
         Upper = new(skull, isJaw: false);
         Lower = new(skull, isJaw: true);
 
-        var bare = new Flesh(Upper, skull.Flesh, Matrix4x4.Identity);
+        (IShape, float)[] plates = skull.Frill is { } frill ? [(new FrillPlate(frill), FrillPlate.BlendOf(frill))] : [];
+        var bare = new Flesh(Upper, skull.Masses, Matrix4x4.Identity, plates);
         var (z, y, radius) = skull.Eye;
         EyeCentre = bare.Exit(new(0, y, z), Vectors.Right, radius) - Vectors.Right * radius * 0.5f;
-        Skull = new(Upper, [.. skull.Flesh, .. Lids(EyeCentre, radius, skull.IsEyeHooded)], backbone.SkullToBody)
+        Skull = new(
+            Upper,
+            [.. skull.Masses, .. Lids(EyeCentre, radius, skull.IsEyeHooded)],
+            backbone.SkullToBody,
+            plates
+        )
         {
             Fillet = skull.Length * 0.09f * stoutness,
         };
