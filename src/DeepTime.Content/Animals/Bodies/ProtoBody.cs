@@ -14,9 +14,9 @@ public static class ProtoBody
         Thickness: 0.06f
     )
     {
-        Curl = 0.1f,
-        Sweep = 3,
-        Bead = 0.25f,
+        Curl = 0.25f,
+        Sweep = 1.5f,
+        Bead = 0.1f,
         Opening = 0.19f,
     };
 
@@ -88,6 +88,8 @@ public static class ProtoBody
                 Horns = [],
                 // A broad, plain sheet, twice as wide as the skull, that runs back over the neck from its roof.
                 Frill = Shield,
+                // Its frill and roof keep the colour of the face, so that the shield reads as one sheet with the head.
+                RoofTone = 0.45f,
             },
             HindLimb = new()
             {

@@ -13,8 +13,8 @@ public static class StyraBody
     /// <summary>Shorter than its kin's and rising a little more, with a crown of spikes along its back edge.</summary>
     private static readonly Frill Shield = new(
         Crown: (0.26f, 0.38f),
-        Rim: (-0.33f, 0.52f),
-        Breadth: 0.41f,
+        Rim: (-0.37f, 0.53f),
+        Breadth: 0.45f,
         Thickness: 0.055f
     );
 
