@@ -27,8 +27,8 @@ public sealed record Frill((float Z, float Y) Crown, (float Z, float Y) Rim, flo
     public float Curl { get; init; } = 0.15f;
 
     /// <summary>
-    /// How much more steeply its sides bend down at the crown than where it is broadest, so that they run down behind
-    /// the eyes to the cheeks.
+    /// How much more its sides bend down at the crown than where it is broadest, in multiples of <see cref="Curl"/>,
+    /// so that they run down behind the eyes to the cheeks.
     /// </summary>
     public float Sweep { get; init; } = 6;
 
@@ -49,9 +49,6 @@ public sealed record Frill((float Z, float Y) Crown, (float Z, float Y) Rim, flo
     /// it shows as a hollow in the upper face.
     /// </summary>
     public float Opening { get; init; }
-
-    /// <summary>Small points of bone spaced evenly round the rim, from the midline to the side.</summary>
-    public Studs? Studs { get; init; }
 
     /// <summary>The way from the crown towards the rim.</summary>
     public Vector3 Back => Vector3.Normalize(new Vector3(0, Rim.Y - Crown.Y, Rim.Z - Crown.Z));
@@ -101,8 +98,9 @@ public sealed record Frill((float Z, float Y) Crown, (float Z, float Y) Rim, flo
     {
         var (across, along) = Outline(share);
         var (sideways, backwards) = (across / (Breadth * Breadth), (along - Middle) / MathF.Pow(Length - Middle, 2));
+        var slope = Slope(across, along);
         return Vector3.Normalize(
-            Vectors.Right * sideways + Up * Slope(across, along).Across * sideways + Back * backwards
+            Vectors.Right * sideways + Back * backwards + Up * (slope.Across * sideways + slope.Along * backwards)
         );
     }
 
@@ -112,6 +110,3 @@ public sealed record Frill((float Z, float Y) Crown, (float Z, float Y) Rim, flo
         return (Breadth * sin, Middle + (Length - Middle) * cos);
     }
 }
-
-/// <summary>Points of bone spaced along the rim of a frill, so many on each side.</summary>
-public sealed record Studs(int Count, float Length, float Radius, Colour Colour);

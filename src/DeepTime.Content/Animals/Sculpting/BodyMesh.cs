@@ -66,7 +66,6 @@ public sealed class BodyMesh
                     parts.AddTeeth();
                     parts.AddClaws();
                     parts.AddHorns();
-                    parts.AddStuds();
                     parts.AddScutes(sides: 5);
                 }
             ),

@@ -14,9 +14,20 @@ internal sealed class FrillPlate : IShape
     /// <summary>How broad the swollen rim is, as a share of the breadth.</summary>
     private const float BeadWidth = 0.14f;
 
-    /// <summary>Where the middle of each opening lies, across and along, as shares of the breadth and the length.</summary>
+    /// <summary>How far out from the midline the middle of each opening lies, as a share of the breadth.</summary>
     private const float OpeningAcross = 0.42f;
+
+    /// <summary>How far back the middle of each opening lies, as a share of the length.</summary>
     private const float OpeningAlong = 0.62f;
+
+    /// <summary>How much longer than broad an opening is.</summary>
+    private const float OpeningStretch = 1.2f;
+
+    /// <summary>The share of an opening, from its middle, over which the hollow is at its full depth.</summary>
+    private const float OpeningFloor = 0.55f;
+
+    /// <summary>How many steps round the outline find its bounds.</summary>
+    private const int OutlineSteps = 16;
 
     /// <summary>How deep the hollow over an opening is, as a share of the shield's depth there.</summary>
     private const float OpeningDepth = 0.75f;
@@ -29,16 +40,16 @@ internal sealed class FrillPlate : IShape
         this.frill = frill;
         back = frill.Length - frill.Middle;
         List<Vector3> corners = [];
-        for (var i = 0; i <= 16; i++)
+        for (var i = 0; i <= OutlineSteps; i++)
         {
-            var (sin, cos) = MathF.SinCos(i * MathF.PI / 16);
+            var (sin, cos) = MathF.SinCos(i * MathF.PI / OutlineSteps);
             var across = frill.Breadth * (1 + frill.ScallopDepth) * sin;
             var along = frill.Middle + (cos > 0 ? back : frill.Middle - frill.Front) * (1 + frill.ScallopDepth) * cos;
             corners.Add(frill.At(across, along));
             corners.Add(frill.At(-across, along));
         }
-        var depth = frill.Thickness * (1 + frill.Bead) * 1.5f;
-        Bounds = Bounds.Around([.. corners]).Grown(depth);
+        // Where the sides bend steeply the depth reaches further from the middle than it is deep.
+        Bounds = Bounds.Around([.. corners]).Grown(frill.Thickness * (1 + frill.Bead) * 1.5f);
     }
 
     public Bounds Bounds { get; }
@@ -90,8 +101,8 @@ internal sealed class FrillPlate : IShape
             return 0;
 
         var centre = new Vector2(frill.Breadth * OpeningAcross, frill.Length * OpeningAlong);
-        var radii = new Vector2(frill.Opening * frill.Breadth, frill.Opening * frill.Breadth * 1.2f);
+        var radii = new Vector2(frill.Opening * frill.Breadth, frill.Opening * frill.Breadth * OpeningStretch);
         var level = ((new Vector2(across, along) - centre) / radii).Length();
-        return Scalar.SmoothStep(1, 0.55f, level);
+        return Scalar.SmoothStep(1, OpeningFloor, level);
     }
 }

@@ -118,18 +118,6 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             AddHorn(horn, Matrix4x4.Identity, 1, skinner.VertexAt(horn.Root, Vectors.Up).Weights);
     }
 
-    public void AddStuds()
-    {
-        if (plan.Skull.Frill is not { Studs: { } studs } frill)
-            return;
-
-        for (var i = 0; i < studs.Count; i++)
-        {
-            var share = (i + 0.5f) / studs.Count;
-            AddStud(studs, frill.Edge(share), frill.Outward(share));
-        }
-    }
-
     public void AddScutes(int sides)
     {
         foreach (var row in plan.Scutes)
@@ -193,24 +181,6 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 Colour = look.Colour * (isEdge ? 1.1f : 0.6f),
             };
         }
-    }
-
-    /// <param name="rim">Where it grows, in skull space.</param>
-    private void AddStud(Studs studs, Vector3 rim, Vector3 outward)
-    {
-        var toBody = skeleton.Backbone.SkullToBody;
-        AddSpike(
-            SkinChannels.Part(studs.Colour, gloss: 0.3f) with
-            {
-                Weights = skeleton.Head.Alone(),
-            },
-            Vector3.Transform(rim - outward * studs.Radius, toBody),
-            Vector3.TransformNormal(outward * (studs.Radius + studs.Length), toBody),
-            hook: Vector3.Zero,
-            studs.Radius * plan.Skull.Length,
-            sides: 5,
-            rings: 2
-        );
     }
 
     private void AddHorn(Horn horn, Matrix4x4 toBody, float scale, BoneWeights weights)
