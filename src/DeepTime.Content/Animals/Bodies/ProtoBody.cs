@@ -8,7 +8,7 @@ public static class ProtoBody
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
     private static readonly Frill Shield = new(
-        Crown: (0.22f, 0.47f),
+        Crown: (0.22f, 0.44f),
         Rim: (-0.5f, 0.62f),
         Breadth: 0.55f,
         Thickness: 0.06f

@@ -232,8 +232,11 @@ public class BodyTests
             .Distinct()
             .Select(i => (Place: Vector3.Transform(mesh.Positions[i], toSkull), Along: mesh.Coordinates[i].X))
             .ToList();
-        var crown = new Vector3(0, frill.Crown.Y, frill.Crown.Z);
-        var roof = hide.Where(vertex => Vector3.Distance(vertex.Place, crown) < 0.06f).Average(vertex => vertex.Along);
+        // The top of the roof just ahead of where the shield leaves it.
+        var ahead = hide.Where(vertex => vertex.Place.Z > frill.Crown.Z && vertex.Place.Z < frill.Crown.Z + 0.1f)
+            .ToList();
+        var top = ahead.Max(vertex => vertex.Place.Y);
+        var roof = ahead.Where(vertex => vertex.Place.Y > top - 0.03f).Average(vertex => vertex.Along);
         // The upper back of the shield, which lies over the neck, well behind the skull.
         var shield = hide.Where(vertex => vertex.Place.Z < 0 && vertex.Place.Y > frill.Rim.Y - 0.05f).ToList();
 
