@@ -16,8 +16,8 @@ public static class TricBody
     )
     {
         Thinning = 0.35f,
-        Scallops = 8,
-        ScallopDepth = 0.09f,
+        Scallops = 7,
+        ScallopDepth = 0.12f,
     };
 
     public static BodyPlan Plan { get; } =
