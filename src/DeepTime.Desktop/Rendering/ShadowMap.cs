@@ -35,9 +35,7 @@ internal sealed class ShadowMap(int size, DepthCopier copier) : IDisposable
 
     public void Draw(in Pass pass, MeshRenderer meshes, ScatterRenderer scatters)
     {
-        if (CatchUp(pass, scatters))
-            copier.Copy(scenery, whole, (0, 0, size, size));
-        else
+        if (!CatchUp(pass, scatters))
             Mend();
 
         RenderTarget.Select(whole);
@@ -58,33 +56,36 @@ internal sealed class ShadowMap(int size, DepthCopier copier) : IDisposable
             View = pass.View with { Frustum = pass.Shadows.VolumeOver(texels) },
         };
 
-    /// <summary>Brings the scenery up to date, and tells whether that changed any of it.</summary>
+    /// <summary>
+    /// Brings the scenery up to date, and tells whether that changed any of it. New scenery is drawn straight into the
+    /// map that moving things are drawn over, and only then kept, so that a move costs one copy of the whole map each
+    /// way rather than two into it and one back.
+    /// </summary>
     private bool CatchUp(in Pass pass, ScatterRenderer scatters)
     {
         var shift = drawn is var (box, mask) && mask == pass.View.Mask ? pass.Shadows.ShiftFrom(box) : null;
         drawn = (pass.Shadows, pass.View.Mask);
         if (shift is not var (x, y))
-        {
             Redraw(new(0, 0, size, size), pass, scatters);
-            return true;
-        }
-        if ((x, y) == (0, 0))
+        else if ((x, y) == (0, 0))
             return false;
-
-        // A copy may not overlap itself, so it goes by way of the other target.
-        copier.Copy(scenery, whole, (0, 0, size, size));
-        scenery.CopyDepth(whole, x, y);
-        Redraw(new(x > 0 ? 0 : size + x, 0, Math.Abs(x), size), pass, scatters);
-        Redraw(new(0, y > 0 ? 0 : size + y, size, Math.Abs(y)), pass, scatters);
+        else
+        {
+            copier.Copy(scenery, whole, (0, 0, size, size), (x, y));
+            Redraw(new(x > 0 ? 0 : size + x, 0, Math.Abs(x), size), pass, scatters);
+            Redraw(new(0, y > 0 ? 0 : size + y, size, Math.Abs(y)), pass, scatters);
+        }
+        scenery.CopyDepth(whole);
         return true;
     }
 
+    /// <summary>Draws the scenery afresh over some texels of the map that is drawn over.</summary>
     private void Redraw(Area texels, in Pass pass, ScatterRenderer scatters)
     {
         if (texels.Width * texels.Height == 0)
             return;
 
-        RenderTarget.Select(scenery);
+        RenderTarget.Select(whole);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)texels.X, (int)texels.Y, (int)texels.Width, (int)texels.Height);
         RenderTarget.Clear(Colour.Clear);
