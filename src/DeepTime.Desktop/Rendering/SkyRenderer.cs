@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace DeepTime.Desktop.Rendering;
 
-/// <summary>Draws the sky behind everything. It leaves the depth as it is, so whatever is drawn later covers it.</summary>
+/// <summary>
+/// Draws the sky behind everything, at the far plane: drawn after what is solid, it shades only what that left bare.
+/// It leaves the depth as it is, so whatever is drawn later covers it.
+/// </summary>
 internal sealed class SkyRenderer : IDisposable
 {
     private readonly SceneProgram program = new("sky", "sky");

@@ -5,7 +5,7 @@ using DeepTime.Engine.Terrain;
 
 namespace DeepTime.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees: the sky, its shadow map, then the scene from near to far, so that little is painted twice.</summary>
+/// <summary>Draws what one camera sees: its shadow map, the scene from near to far, then the sky, so that little is painted twice.</summary>
 internal sealed class ViewRenderer : IDisposable
 {
     private readonly Atmosphere fineMorning = new();
@@ -53,8 +53,6 @@ internal sealed class ViewRenderer : IDisposable
         var pass = new Pass(view, shadows, landscape?.Light, IsShadow: false, isRehearsal);
         frame = new(camera, air, water, shadows);
         Begin(camera, target);
-        if (!isSubmerged && camera.Background is null)
-            DrawSkyFirst();
         if (view.Quality.HasShadows)
         {
             LookThrough(shadows.Projection);
@@ -142,14 +140,6 @@ internal sealed class ViewRenderer : IDisposable
         RenderTarget.Select(target);
     }
 
-    // Drawn last, the sky would shade only what is left uncovered, but the other cores would still be painting it when
-    // this one has finished the frame. Handed over first, all of it is painted while this one works out the shadows.
-    private void DrawSkyFirst()
-    {
-        sky.Draw();
-        Gl.Flush();
-    }
-
     private void DrawInAir(Camera camera, RenderTarget? target, in Pass pass, Landscape? landscape, WaterSurface? water)
     {
         if (water is { Finish.Quality: WaterQuality.High } && IsInSight(water, landscape, pass.View))
@@ -157,6 +147,11 @@ internal sealed class ViewRenderer : IDisposable
 
         Resume(camera, target);
         DrawSolids(pass, landscape, water is null ? float.MinValue : water.Level - water.Clarity, hasCover: true);
+
+        // Drawn after everything solid, the sky shades only the pixels that nothing covers. The water is blended over
+        // whatever lies beyond it, the sky too, so it comes after.
+        if (camera.Background is null)
+            sky.Draw();
         if (water is not null)
             surface.DrawFromAbove(water, landscape);
     }
