@@ -7,9 +7,10 @@ namespace DeepTime.Desktop.Rendering;
 /// <summary>
 /// The depth of things as the sun sees them. Scenery is kept from frame to frame and scrolled as the camera moves, so
 /// that only a new strip of it is ever drawn; whatever moves is drawn over a copy, which is mended only where it was
-/// drawn over the frame before.
+/// drawn over the frame before. Depth is copied between the two as it is stored, which takes a small share of the work
+/// of drawing it texel by texel, even on one core.
 /// </summary>
-internal sealed class ShadowMap(int size, DepthCopier copier) : IDisposable
+internal sealed class ShadowMap(int size) : IDisposable
 {
     // All the scenery is drawn again once the sun has moved this far.
     private const float StaleSunDegrees = 0.15f;
@@ -59,7 +60,7 @@ internal sealed class ShadowMap(int size, DepthCopier copier) : IDisposable
     /// <summary>
     /// Brings the scenery up to date, and tells whether that changed any of it. New scenery is drawn straight into the
     /// map that moving things are drawn over, and only then kept, so that a move costs one copy of the whole map each
-    /// way rather than two into it and one back.
+    /// way.
     /// </summary>
     private bool CatchUp(in Pass pass, ScatterRenderer scatters)
     {
@@ -71,7 +72,7 @@ internal sealed class ShadowMap(int size, DepthCopier copier) : IDisposable
             return false;
         else
         {
-            copier.Copy(scenery, whole, (0, 0, size, size), (x, y));
+            whole.CopyDepth(scenery, x, y);
             Redraw(new(x > 0 ? 0 : size + x, 0, Math.Abs(x), size), pass, scatters);
             Redraw(new(0, y > 0 ? 0 : size + y, size, Math.Abs(y)), pass, scatters);
         }
@@ -110,7 +111,7 @@ internal sealed class ShadowMap(int size, DepthCopier copier) : IDisposable
                 var end = column;
                 while (end < BlocksAlong && IsDrawnOver(end, row))
                     end++;
-                copier.Copy(scenery, whole, (column * side, row * side, Edge(end), Edge(row + 1)));
+                whole.CopyDepth(scenery, (column * side, row * side, Edge(end), Edge(row + 1)));
                 column = end;
             }
         }

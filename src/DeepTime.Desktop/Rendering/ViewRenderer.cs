@@ -19,9 +19,8 @@ internal sealed class ViewRenderer : IDisposable
     private readonly PatternTextures patterns = new();
     private readonly StreamBuffer frameBuffer = new(Gl.UniformBuffer);
     private readonly GpuCache<GroundView, Landscape> landscapes = new(view => new(view));
-    private readonly DepthCopier depthCopier = new();
     private readonly ScreenCopier screenCopier = new();
-    private readonly GpuCache<(int Size, bool IsForWindow), ShadowMap> shadowMaps;
+    private readonly GpuCache<(int Size, bool IsForWindow), ShadowMap> shadowMaps = new(key => new(key.Size));
     private readonly GpuCache<int, RenderTarget> reflections = new(size =>
         RenderTarget.ForColour("reflections", size, size)
     );
@@ -30,7 +29,6 @@ internal sealed class ViewRenderer : IDisposable
     public ViewRenderer()
     {
         (meshes, scatters) = (new(assets), new(assets));
-        shadowMaps = new(key => new(key.Size, depthCopier));
     }
 
     /// <param name="target">Null stands for the window.</param>
@@ -99,7 +97,6 @@ internal sealed class ViewRenderer : IDisposable
         frameBuffer.Dispose();
         landscapes.Dispose();
         shadowMaps.Dispose();
-        depthCopier.Dispose();
         screenCopier.Dispose();
     }
 

@@ -61,6 +61,10 @@ internal static unsafe class Gl
         CopyDepth(from, to, (left - x, bottom - y, right - x, top - y), (left, bottom, right, top));
     }
 
+    /// <summary>Copies a rectangle of depth from one framebuffer to the same place in another.</summary>
+    public static void CopyDepth(uint from, uint to, (int Left, int Bottom, int Right, int Top) texels) =>
+        CopyDepth(from, to, texels, texels);
+
     private static void CopyDepth(
         uint from,
         uint to,

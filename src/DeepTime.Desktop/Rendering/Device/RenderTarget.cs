@@ -41,7 +41,7 @@ internal sealed class RenderTarget : IDisposable
     public static RenderTarget ForShadows(string name, int side) =>
         new(name, GpuTexture.ForShadows(side), FramebufferAttachType.Depth);
 
-    /// <summary>Depth alone, which a <see cref="DepthCopier"/> can copy from.</summary>
+    /// <summary>Depth alone, which is read texel for texel.</summary>
     /// <param name="name">What the target is for, as the log names it.</param>
     public static RenderTarget ForDepth(string name, int side) =>
         new(name, GpuTexture.ForDepth(side), FramebufferAttachType.Depth);
@@ -67,6 +67,10 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>Takes the depth of another square target of the same size, moved by some texels.</summary>
     public void CopyDepth(RenderTarget source, int x = 0, int y = 0) =>
         Gl.CopyDepth(source.framebuffer, framebuffer, Texture.Width, x, y);
+
+    /// <summary>Takes the depth of a rectangle of another target, in the same place.</summary>
+    public void CopyDepth(RenderTarget source, (int Left, int Bottom, int Right, int Top) texels) =>
+        Gl.CopyDepth(source.framebuffer, framebuffer, texels);
 
     /// <summary>Takes the colour of another target, or of the window when there is none, scaled to fit.</summary>
     public void CopyColour(RenderTarget? source) =>

@@ -18,9 +18,6 @@ internal enum TextureSlot
     Reflection,
     Glow,
 
-    /// <summary>Depth that is being copied.</summary>
-    Depths,
-
     /// <summary>A material's first texture; any others follow it.</summary>
     Material,
 }
