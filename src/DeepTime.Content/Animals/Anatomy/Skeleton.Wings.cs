@@ -10,17 +10,21 @@ public sealed partial class Skeleton
 
     /// <summary>
     /// How far the skin furled behind the middle of the finger along the flank hangs, in hip heights, for all of the
-    /// breadth behind it that is drawn out when spread. It sags from the finger over the flank and thigh as a slack
-    /// fold outside the legs, deepest over the thigh and shallow by the elbow; drawn in tight against the finger, it
-    /// would leave a bare rod standing beside the body.
+    /// breadth behind it that is drawn out when spread. It drops from the finger and in to lie against the flank and
+    /// thigh as a slack fold, deepest over the thigh and shallow by the elbow; drawn in tight against the finger, it
+    /// would leave a bare rod standing beside the body, and hung straight down from a finger that stands off the
+    /// body, a board.
     /// </summary>
-    private const float Sag = 0.5f;
+    private const float Sag = 0.4f;
 
     /// <summary>How much more the skin hangs from the last joint of the finger, and less from the first along the flank.</summary>
     private const float SagGrowth = 0.2f;
 
-    /// <summary>How far in towards the body the furled skin runs for each unit that it hangs down.</summary>
-    private const float SagInward = 0.08f;
+    /// <summary>
+    /// How far out from the midline the furled skin ends, against the knee's: just outside the thigh, so that it lies
+    /// against the leg without the leg cutting through it at a stride.
+    /// </summary>
+    private const float OutsideKnee = 1.15f;
 
     /// <summary>Each wing runs from the shoulder to the tip. Other animals have none.</summary>
     public IReadOnlyList<Spar> LeftWing { get; } = [];
@@ -56,19 +60,21 @@ public sealed partial class Skeleton
         AddSpar(arm[1], arm[2].Position);
 
         var (joint, joints) = (arm[2], Sweeps.Length - spars.Count);
-        var sag = side.Place(new Vector3(-SagInward, -1, 0)).Normalized() * Sag * plan.HindLimb.Joints[0].Centre.Y;
+        var (sag, knee) = (Sag * plan.HindLimb.Joints[0].Centre.Y, plan.HindLimb.Joints[1].Centre.X);
         for (var i = 0; i < joints; i++)
         {
             joint = Add($"{side.Prefix}Spar{i}", joint, AlongFinger(i), plan.Rig.Limbs, arm[2].Radius);
-            AddSpar(
-                joint,
-                AlongFinger(i + 1),
-                i == 0
-                    ? Vector3.Zero
-                    : sag * float.Lerp(1 - SagGrowth, 1 + SagGrowth, (i - 1) / MathF.Max(1, joints - 2f))
-            );
+            AddSpar(joint, AlongFinger(i + 1), i == 0 ? Vector3.Zero : Hang(i));
         }
         return spars;
+
+        // Down from the middle of the part and across to beside the thigh.
+        Vector3 Hang(int part)
+        {
+            var middle = MathF.Abs(AlongFinger(part).X + AlongFinger(part + 1).X) / 2;
+            var depth = sag * float.Lerp(1 - SagGrowth, 1 + SagGrowth, (part - 1) / MathF.Max(1, joints - 2f));
+            return side.Place(new Vector3(OutsideKnee * knee - middle, -depth, 0));
+        }
 
         // The first joint runs up the forearm, and the others share the rest of the way to the tip.
         Vector3 AlongFinger(int passed) =>

@@ -20,6 +20,19 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     private const float Camber = 0.05f;
 
+    /// <summary>How much the underside is shaded as the outside of a furled fold rather than as the spread sheet.</summary>
+    private const float FoldShading = 0.7f;
+
+    /// <summary>How far up the fold faces by the finger, and down where it is tucked under, against its outward facing.</summary>
+    private const float FoldTop = 0.9f;
+
+    private const float FoldUnder = -0.7f;
+
+    /// <summary>How many creases run along the fold, and how far each tips its facing.</summary>
+    private const float Creases = 5;
+
+    private const float Crease = 0.3f;
+
     /// <summary>Bare skin has a faint sheen.</summary>
     private const float Gloss = 0.15f;
 
@@ -62,9 +75,22 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         return SkinChannels.Part(wing.Skin * brightness, Gloss) with
         {
             Position = position with { Y = MathF.Max(position.Y, 0) },
-            Normal = up * face,
+            Normal = face > 0 ? up : Underside(up, across),
             Weights = weights,
         };
+    }
+
+    /// <summary>
+    /// The underside of the skin faces out from the flank while the wing is furled, and down when it is spread. It
+    /// is shaded partly as the outside of a fold, rounded from the finger over to the edge tucked under it, and
+    /// rippled by the creases along it, so that at rest it reads as soft skin; seen from below in flight it faces
+    /// the ground as before, and the light it catches there hardly changes.
+    /// </summary>
+    private static Vector3 Underside(Vector3 up, float across)
+    {
+        var crease = Crease * MathF.Sin(across * Creases * MathF.PI);
+        var fold = Vectors.Right + Vectors.Up * (float.Lerp(FoldTop, FoldUnder, across) + crease);
+        return Vector3.Lerp(-up, fold.Normalized(), FoldShading).Normalized();
     }
 
     /// <summary>
