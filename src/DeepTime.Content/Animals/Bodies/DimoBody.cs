@@ -19,25 +19,25 @@ public static class DimoBody
                 new(-0.45f, 1.38f, 0.16f, 0.15f),
             ],
             Trunk = [new(0, 1.45f, 0.27f, 0.25f), new(0.65f, 1.55f, 0.39f, 0.34f), new(1.25f, 1.72f, 0.38f, 0.34f)],
-            Neck = [new(1.62f, 2.02f, 0.27f, 0.23f), new(1.82f, 2.32f, 0.23f, 0.2f), new(2.02f, 2.5f, 0.22f, 0.19f)],
-            // A deep, narrow skull as long as the trunk, as high as a puffin's behind the eyes and still deep near its
-            // rounded tip, with a few fangs at the front of the jaws before a row of small teeth, short enough to sit
+            Neck = [new(1.62f, 1.98f, 0.27f, 0.23f), new(1.86f, 2.18f, 0.23f, 0.2f), new(2.1f, 2.3f, 0.22f, 0.19f)],
+            // A deep, narrow skull about as long as the trunk, as high as a puffin's behind the eyes and tapering in
+            // a rounded wedge to its tip, with a few fangs at the front of the jaws before a row of small teeth, short enough to sit
             // within the lips.
             Skull = new()
             {
-                Length = 1.45f,
+                Length = 1.3f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
                 Stoutness = 0.7f,
-                Squareness = 2.3f,
+                Squareness = 1.9f,
                 MouthCorner = 0.28f,
                 Slices =
                 [
                     new(0, 0.3f, 0, -0.1f, 0.085f),
                     new(0.2f, 0.41f, 0, -0.125f, 0.075f),
                     new(0.46f, 0.36f, -0.005f, -0.13f, 0.055f),
-                    new(0.74f, 0.29f, -0.01f, -0.12f, 0.042f),
-                    new(1, 0.19f, -0.012f, -0.1f, 0.02f),
+                    new(0.74f, 0.25f, -0.012f, -0.115f, 0.04f),
+                    new(1, 0.13f, -0.015f, -0.09f, 0.018f),
                 ],
                 Eye = (0.2f, 0.2f, 0.055f),
                 Teeth = new(Count: 12, From: 0.36f, Length: 0.02f, Radius: 0.011f) { Fangs = 4 },
@@ -53,7 +53,7 @@ public static class DimoBody
                         IsHollow = true,
                     },
                     // The ridge along the top of the snout.
-                    new(new(0.3f, 0.39f, 0, 0.02f, 0.026f), new(0.86f, 0.24f, 0, 0.015f, 0.016f)),
+                    new(new(0.3f, 0.38f, 0, 0.02f, 0.026f), new(0.86f, 0.17f, 0, 0.015f, 0.016f)),
                 ],
             },
             HindLimb = new()
@@ -72,13 +72,13 @@ public static class DimoBody
                 Joints =
                 [
                     new(1.25f, 1.82f, 0.29f, 0.24f, 0.16f),
-                    new(0.78f, 1.15f, 0.74f, 0.125f, 0.1f),
+                    new(0.78f, 1.15f, 0.6f, 0.125f, 0.1f),
                     new(1.55f, 0.12f, 0.76f, 0.08f, 0.075f),
                 ],
                 Swell = [0.1f, 0.05f],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            Wing = new(Fold: new(0.73f, 1.43f, 0.57f), Tip: new(0.45f, 1.9f, -0.1f), Chord: 1.4f),
+            Wing = new(Fold: new(0.55f, 1.45f, 0.57f), Tip: new(0.2f, 1.9f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

@@ -48,9 +48,9 @@ public static class PteraBody
                     new(
                         new((0.34f, 0.06f), (0.33f, 0.1f), 0.012f),
                         new((0.12f, 0.05f), (0.14f, 0.16f), 0.024f),
-                        new((-0.1f, 0.07f), (-0.07f, 0.18f), 0.02f),
-                        new((-0.32f, 0.1f), (-0.29f, 0.18f), 0.014f),
-                        new((-0.52f, 0.13f), (-0.51f, 0.15f), 0.006f)
+                        new((-0.1f, 0.06f), (-0.07f, 0.165f), 0.02f),
+                        new((-0.32f, 0.07f), (-0.29f, 0.145f), 0.014f),
+                        new((-0.52f, 0.08f), (-0.51f, 0.1f), 0.006f)
                     ),
                 ],
             },
@@ -70,13 +70,13 @@ public static class PteraBody
                 Joints =
                 [
                     new(2.15f, 3.85f, 0.55f, 0.46f, 0.3f),
-                    new(1.3f, 2.6f, 1.5f, 0.24f, 0.19f),
+                    new(1.3f, 2.6f, 1.25f, 0.24f, 0.19f),
                     new(3.1f, 0.22f, 1.55f, 0.16f, 0.14f),
                 ],
                 Swell = [0.1f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            Wing = new(Fold: new(1.4f, 2.75f, 1.15f), Tip: new(0.62f, 3.25f, -0.1f), Chord: 3),
+            Wing = new(Fold: new(1.1f, 2.7f, 1.15f), Tip: new(0.32f, 3.18f, -0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

@@ -76,13 +76,13 @@ public static class QuetBody
                 Joints =
                 [
                     new(2.8f, 7.6f, 0.82f, 0.72f, 0.46f),
-                    new(1.7f, 5.1f, 2.05f, 0.38f, 0.3f),
+                    new(1.7f, 5.1f, 1.7f, 0.38f, 0.3f),
                     new(3.9f, 0.32f, 1.95f, 0.23f, 0.2f),
                 ],
                 Swell = [0.12f, -0.05f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(1.85f, 5.3f, 1.5f), Tip: new(1.45f, 6.8f, 0.1f), Chord: 4.5f),
+            Wing = new(Fold: new(1.45f, 5.25f, 1.5f), Tip: new(0.6f, 6.8f, 0.35f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,
