@@ -281,6 +281,36 @@ public class BodyTests
         static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
     }
 
+    public static TheoryData<string> Flyers =>
+        [.. SpeciesCatalogue.Bodies.Where(p => p.Wing != null).Select(p => p.Name)];
+
+    /// <summary>
+    /// The skin that hangs from a folded finger is seen from beside the body, so one of its two faces turns out from
+    /// the flank there; faced up and down as the spread sheet is, it would be lit as one flat, dark board.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void The_skin_of_a_folded_wing_turns_a_face_out_from_the_flank(string species)
+    {
+        var plan = PlanOf(species);
+        var (mesh, skeleton) = (BodyMesh.Levels(plan)[0], new Skeleton(plan));
+        var hanging = skeleton
+            .RightWing.Where(spar => spar.Hang != Vector3.Zero)
+            .Select(spar => spar.Vane.Index)
+            .ToHashSet();
+        var faces = mesh
+            .Positions.Index()
+            .Where(vertex =>
+                Shares(mesh.Weights[vertex.Index]).Any(entry => hanging.Contains(entry.Bone) && entry.Share > 0.3f)
+            )
+            .GroupBy(vertex => vertex.Item, vertex => mesh.Normals[vertex.Index])
+            .ToList();
+
+        Assert.NotEmpty(faces);
+        foreach (var normals in faces)
+            Assert.True(normals.Max(normal => normal.X) > 0.6f, $"The skin at {normals.Key} faces {normals.First()}.");
+    }
+
     private static BodyPlan PlanOf(string species) => SpeciesCatalogue.Bodies.Single(plan => plan.Name == species);
 
     private static IEnumerable<ushort[]> HideTriangles(Mesh mesh) =>
