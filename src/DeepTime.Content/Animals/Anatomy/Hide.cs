@@ -20,4 +20,10 @@ public sealed record Hide(Colour Belly, Colour Flank, Colour Back, Colour Detail
 
     /// <summary>How thickly the flanks are spotted, in 0..1.</summary>
     public float Spots { get; init; }
+
+    /// <summary>
+    /// How far a sail, plate, frill or crest pales from the detail colour towards the belly's at its rim, in 0..1.
+    /// The further it pales, the lower down it starts to.
+    /// </summary>
+    public float Rim { get; init; } = 0.55f;
 }

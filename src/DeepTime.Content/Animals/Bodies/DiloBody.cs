@@ -58,18 +58,19 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
-                    // One of the two thin half-moon crests, which rise from the edges of the snout and skull and lean
-                    // apart, so that from the front they make a V with a clear gap down the middle of the head.
+                    // One of the two thin half-moon crests, which stand nearly upright and parallel along the edges of
+                    // the snout and skull, from over the nostril to behind the eye, with a clear gap down the middle
+                    // of the head between them.
                     new(
-                        new(new Vector3(0.04f, 0.075f, 0.93f), new(0.065f, 0.125f, 0.95f), 0.0035f),
-                        new(new Vector3(0.055f, 0.12f, 0.78f), new(0.115f, 0.23f, 0.79f), 0.004f),
-                        new(new Vector3(0.065f, 0.16f, 0.6f), new(0.145f, 0.32f, 0.6f), 0.004f),
-                        new(new Vector3(0.07f, 0.2f, 0.42f), new(0.165f, 0.36f, 0.41f), 0.004f),
-                        new(new Vector3(0.07f, 0.22f, 0.24f), new(0.165f, 0.34f, 0.22f), 0.004f),
-                        new(new Vector3(0.07f, 0.2f, 0.1f), new(0.13f, 0.27f, 0.05f), 0.0035f)
+                        new(new Vector3(0.05f, 0.08f, 0.93f), new(0.056f, 0.13f, 0.94f), 0.004f),
+                        new(new Vector3(0.06f, 0.11f, 0.8f), new(0.085f, 0.27f, 0.8f), 0.005f),
+                        new(new Vector3(0.07f, 0.15f, 0.64f), new(0.11f, 0.36f, 0.63f), 0.005f),
+                        new(new Vector3(0.08f, 0.19f, 0.47f), new(0.125f, 0.4f, 0.45f), 0.005f),
+                        new(new Vector3(0.085f, 0.21f, 0.31f), new(0.125f, 0.38f, 0.28f), 0.005f),
+                        new(new Vector3(0.085f, 0.2f, 0.16f), new(0.105f, 0.28f, 0.1f), 0.004f)
                     )
                     {
-                        Rays = 3,
+                        Rays = 4,
                     },
                 ],
             },
@@ -102,6 +103,8 @@ public static class DiloBody
                 StripeReach = 0.68f,
                 Blotching = 1,
                 Coarseness = 0.8f,
+                // The crests are bone-pale at their rims, which sets each apart from its twin and the red face.
+                Rim = 1,
             },
         };
 }

@@ -64,24 +64,43 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     {
         var loft = new Loft(ornament);
         var reach = ornament.Ribs.Max(rib => body.Distance(Vector3.Transform(rib.Tip, toBody)));
+        var facesTwin = ornament.Ribs.All(rib => !rib.IsOnMidline);
         loft.Cover(mesh, detail, At);
 
         Vertex At(float along, float round)
         {
-            var position = Vector3.Transform(loft.PointAt(along, round), toBody);
-            var (pattern, weights) = seatAt(Vector3.Transform(loft.RibAt(along).Root, toBody));
+            var point = loft.PointAt(along, round);
+            var normal = loft.NormalAt(along, round);
+            var position = Vector3.Transform(point, toBody);
+            var rib = loft.RibAt(along);
+            var (pattern, weights) = seatAt(Vector3.Transform(rib.Root, toBody));
             if (ornament.Rays > 0)
                 pattern += along * ornament.Rays / plan.Hide.Stripes;
             return SkinChannels.Ornament(
                 pattern,
-                float.Lerp(flush, 1, MathF.Max(0, body.Distance(position)) / reach)
+                float.Lerp(flush, 1, MathF.Max(0, body.Distance(position)) / reach),
+                facesTwin ? SkyBetweenTwins(point, normal, rib) : 1
             ) with
             {
                 Position = position,
-                Normal = Vector3.TransformNormal(loft.NormalAt(along, round), toBody).Normalized(),
+                Normal = Vector3.TransformNormal(normal, toBody).Normalized(),
                 Weights = weights,
             };
         }
+    }
+
+    /// <summary>
+    /// How much of the sky the face of a crest sees past its twin across the midline, whose rim hides more of it the
+    /// deeper below the rim the face lies, beside the width of the gap between them.
+    /// </summary>
+    /// <param name="point">On the crest, in its own space, as is all else.</param>
+    private static float SkyBetweenTwins(Vector3 point, Vector3 normal, Rib rib)
+    {
+        var towardsTwin = MathF.Max(0, -MathF.Sign(point.X) * normal.X);
+        var upright = (rib.Tip - rib.Root).Normalized();
+        var depth = MathF.Max(0, Vector3.Dot(rib.Tip - point, upright));
+        var hidden = MathF.Atan2(depth, 2 * MathF.Abs(point.X)) / (MathF.PI / 2);
+        return 1 - towardsTwin * hidden;
     }
 
     /// <summary>

@@ -36,6 +36,7 @@ public static class HideMaterial
                 ["_StripeReach"] = hide.StripeReach,
                 ["_Blotching"] = hide.Blotching,
                 ["_Spots"] = hide.Spots,
+                ["_Rim"] = hide.Rim,
                 ["_SkullLength"] = plan.Skull.Length,
             },
             Textures = { [MaterialKeys.MainTexture] = Grain.Value },

@@ -14,6 +14,9 @@ internal static class SkinChannels
     /// <summary>Taken from the second coordinate of a beak's sheath, which is otherwise the hide's where it grows.</summary>
     private const float SheathBand = 4;
 
+    /// <summary>How open an ornament is under the full sky, a little less than a creaseless hide.</summary>
+    private const float OrnamentOpenness = 0.8f;
+
     /// <param name="along">From 0 at the tip of the tail to about 1 at the head, slower where the body is thick.</param>
     /// <param name="dorsal">From -1 under the belly to 1 on the back.</param>
     /// <param name="openness">1 in the open, and less in creases.</param>
@@ -29,11 +32,12 @@ internal static class SkinChannels
 
     /// <summary>Skin above the back, whose second coordinate runs on from the hide's.</summary>
     /// <param name="standing">From 0 where it leaves the body to 1 where it stands furthest clear.</param>
-    public static Vertex Ornament(float along, float standing) =>
+    /// <param name="sky">How much of the sky it sees, in 0..1, which is less deep between two crests.</param>
+    public static Vertex Ornament(float along, float standing, float sky = 1) =>
         new()
         {
             Coordinate = new(along, float.Lerp(1.01f, 1.45f, Scalar.Clamp01(standing))),
-            Colour = new(0.8f, 0, 0, 0.5f),
+            Colour = new(OrnamentOpenness * sky, 0, 0, 0.5f),
         };
 
     /// <summary>A feather, coloured as the hide is where it grows, but with no scales or wrinkles of its own.</summary>

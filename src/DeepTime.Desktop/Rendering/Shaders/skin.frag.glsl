@@ -29,6 +29,8 @@ uniform float _Stripes;
 uniform float _StripeReach;
 uniform float _Blotching;
 uniform float _Spots;
+// How far an ornament pales towards the belly colour at its rim. The further it pales, the lower down it starts to.
+uniform float _Rim;
 // The colour that a beak's sheath turns to, and the length of the skull that sets the fineness of its grain.
 uniform vec4 _Horn;
 uniform float _SkullLength;
@@ -88,7 +90,7 @@ vec3 markings(vec2 place, vec3 broad, vec3 fine, float nudge) {
     // An ornament brightens as it stands clear of the back, between dark rays that taper towards its rim.
     float standing = saturate((place.y - 1.0) / 0.45);
     float ray = abs(fract(place.x * _Stripes + 0.04 * fine.x) * 2.0 - 1.0);
-    vec3 display = mix(_Color4.rgb, _Color1.rgb, 0.55 * smoothstep(0.6, 1.0, standing));
+    vec3 display = mix(_Color4.rgb, _Color1.rgb, _Rim * smoothstep(1.15 - _Rim, 1.0, standing));
     return mix(hide, display, smoothstep(0.0, 0.3, standing) * (0.3 + 0.7 * edge(0.45 + 0.6 * standing - ray + 0.05 * nudge, 0.2)));
 }
 
