@@ -9,19 +9,22 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class IguaBody
 {
-    /// <summary>The flesh of the thumb, from the inner side of the hand up and in to the foot of its spike.</summary>
+    /// <summary>The flesh of the thumb, from the inner side of the hand up over the foot of its spike.</summary>
     private static readonly Mass Thumb = new(
-        new Section(4.9f, 0.85f, 1.04f, 0.21f, 0.19f),
-        new Section(5.08f, 0.98f, 0.84f, 0.15f, 0.15f)
+        new Section(4.88f, 0.8f, 1.02f, 0.22f, 0.2f),
+        new Section(4.98f, 1.08f, 0.9f, 0.17f, 0.16f)
     )
     {
         Softness = 0.4f,
     };
 
-    /// <summary>The horn of the thumb, rooted in its flesh and as pale as old horn rather than bone-white.</summary>
-    internal static readonly Horn ThumbSpike = new(new(0.9f, 0.95f, 5.04f), new(0.42f, 1.32f, 5.58f), Radius: 0.16f)
+    /// <summary>
+    /// The horn of the thumb: a stout cone, about as long as the hand is wide, rooted in its flesh and pointing up,
+    /// forward and in, clear of the forearm, in the grey-brown of old horn rather than bone-white.
+    /// </summary>
+    internal static readonly Horn ThumbSpike = new(new(0.94f, 0.92f, 4.96f), new(0.66f, 1.58f, 5.42f), Radius: 0.2f)
     {
-        Colour = Colour.Hex(0xCDBB92),
+        Colour = Colour.Hex(0x8A7657),
     };
 
     public static BodyPlan Plan { get; } =

@@ -88,14 +88,14 @@ public static class OuraBody
                 // inner side, just below the wrist, pointing up, in and a little forward.
                 Masses =
                 [
-                    new(new Section(4.95f, 0.6f, 0.9f, 0.17f, 0.15f), new Section(5.1f, 0.7f, 0.74f, 0.12f, 0.12f))
+                    new(new Section(4.92f, 0.56f, 0.88f, 0.18f, 0.16f), new Section(5.0f, 0.8f, 0.78f, 0.14f, 0.13f))
                     {
                         Softness = 0.4f,
                     },
                 ],
                 Horns =
                 [
-                    new(new(0.8f, 0.68f, 5.06f), new(0.44f, 0.96f, 5.48f), Radius: 0.12f)
+                    new(new(0.8f, 0.66f, 5.0f), new(0.58f, 1.2f, 5.36f), Radius: 0.16f)
                     {
                         Colour = IguaBody.ThumbSpike.Colour,
                     },
