@@ -245,6 +245,35 @@ public class BodyTests
         Assert.True(lowest > roof - 0.01f, $"The shield's pattern runs from {lowest}, and the roof's is at {roof}.");
     }
 
+    [Theory]
+    [InlineData("Dilo", true)]
+    [InlineData("Oura", false)]
+    public void Only_the_faces_of_twin_crests_that_look_into_the_gap_between_them_are_shaded(
+        string species,
+        bool hasTwins
+    )
+    {
+        var mesh = BodyMesh.Levels(PlanOf(species))[0];
+        var ornament = mesh
+            .Coordinates.Index()
+            .Where(vertex => vertex.Item.Y is > 1 and < 1.5f && MathF.Abs(mesh.Positions[vertex.Index].X) > 0.01f)
+            .Select(vertex => vertex.Index)
+            .ToList();
+        float Inward(int i) => -MathF.Sign(mesh.Positions[i].X) * mesh.Normals[i].X;
+        var open = ornament.Max(i => mesh.Colours[i].R);
+        var inward = ornament.Where(i => Inward(i) > 0.7f).OrderBy(i => mesh.Positions[i].Y).ToList();
+        var elsewhere = hasTwins ? ornament.Where(i => Inward(i) < 0) : ornament;
+
+        Assert.All(elsewhere, i => Assert.Equal(open, mesh.Colours[i].R, 0.001f));
+        if (!hasTwins)
+            return;
+        // The twin's rim hides more of the sky the deeper down the face lies, so the lowest are the darkest.
+        var (low, high) = (inward.Take(inward.Count / 3), inward.Skip(2 * inward.Count / 3));
+        var (lowOpen, highOpen) = (low.Average(i => mesh.Colours[i].R), high.Average(i => mesh.Colours[i].R));
+        Assert.True(lowOpen < 0.75f * open, $"Deep in the gap, the crests are {lowOpen} open.");
+        Assert.True(lowOpen < highOpen, $"Deep in the gap they are {lowOpen} open, and near the rim {highOpen}.");
+    }
+
     [Fact]
     public void A_deep_seam_is_cut_into_the_flesh_where_it_runs()
     {
