@@ -128,6 +128,15 @@ public sealed record ScuteRow(float From, float To, int Count, float Angle, floa
     /// low keel, rather than a spike.
     /// </summary>
     public float Stretch { get; init; } = 1;
+
+    /// <summary>How much smaller those at the ends of the row are than those in its middle, as a share.</summary>
+    public float Taper { get; init; } = 0.65f;
+
+    /// <summary>
+    /// How far the top of a plate narrows across to a ridge along the back, in 0..1. A plate with a keel is a flat tile
+    /// with steep edges, as the armour of a shield is, rather than a rounded dome.
+    /// </summary>
+    public float Keel { get; init; }
 }
 
 /// <summary>A horn, spur or great claw, whose root is buried in the flesh.</summary>

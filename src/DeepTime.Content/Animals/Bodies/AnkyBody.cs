@@ -8,10 +8,11 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class AnkyBody
 {
-    private static readonly Colour Bone = Colour.Hex(0xE6D0A0);
+    /// <summary>The horn over the bone of the head, a paler shade of the hide's.</summary>
+    private static readonly Colour Horn = Colour.Hex(0xA48C6C);
 
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
-    private static readonly (float From, float To, int Count) Back = (-1.6f, 5.6f, 8);
+    private static readonly (float From, float To, int Count) Back = (-2.5f, 5.6f, 8);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -50,22 +51,28 @@ public static class AnkyBody
                 },
                 new(new(6.75f, 2.8f, 0.5f, 0.8f), new(6.85f, 2.8f, 0.5f, 0.8f)) { Softness = 0.2f },
             ],
-            HideShare = 0.5f,
+            HideShare = 0.45f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
             // guard the neck, a row of spikes juts from each flank, and keeled plates line the tail.
             Scutes =
             [
-                Band(7),
-                Band(21),
-                Band(35),
-                Band(49),
-                Band(63),
+                Band(10),
+                Band(27),
+                Band(42),
+                Band(55),
+                Band(66),
                 new(Back.From, Back.To, Back.Count, Angle: 80, Radius: 0.44f, Height: 0.95f),
-                HalfRing(12),
-                HalfRing(42),
-                HalfRing(72),
+                HalfRing(8),
+                HalfRing(30),
+                HalfRing(52),
+                HalfRing(74),
                 new(From: -8.6f, To: -2.4f, Count: 6, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
-                new(From: -8, To: -2.2f, Count: 5, Angle: 24, Radius: 0.26f, Height: 0.12f) { Stretch = 1.4f },
+                new(From: -8, To: -3, Count: 5, Angle: 24, Radius: 0.28f, Height: 0.1f)
+                {
+                    Stretch = 1.4f,
+                    Taper = 0.4f,
+                    Keel = 0.6f,
+                },
             ],
             TailWeaponRadius = 1.1f,
             Skull = new()
@@ -98,8 +105,17 @@ public static class AnkyBody
                 ],
                 Horns =
                 [
-                    new(new(0.3f, 0.26f, 0.16f), new(0.64f, 0.5f, -0.14f), Radius: 0.13f) { Colour = Bone },
-                    new(new(0.33f, 0.03f, 0.2f), new(0.66f, -0.18f, -0.02f), Radius: 0.12f) { Colour = Bone },
+                    // Short pyramids at the back corners of the skull: one above, one on the cheek below and behind the eye.
+                    new(new(0.34f, 0.3f, 0.1f), new(0.48f, 0.38f, -0.05f), Radius: 0.1f)
+                    {
+                        Colour = Horn,
+                        Thickness = 0.9f,
+                    },
+                    new(new(0.36f, 0.02f, 0.16f), new(0.47f, -0.13f, 0.05f), Radius: 0.09f)
+                    {
+                        Colour = Horn,
+                        Thickness = 0.9f,
+                    },
                 ],
             },
             HindLimb = new()
@@ -126,7 +142,7 @@ public static class AnkyBody
                 Pad = new(4.68f, 0.2f, 1.75f, 0.46f, 0.48f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
             },
-            Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x30221E), Colour.Hex(0xDCB470))
+            Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x30221E), Colour.Hex(0xA8906C))
             {
                 Stripes = 20,
                 StripeReach = 0.35f,
@@ -136,13 +152,23 @@ public static class AnkyBody
         };
 
     /// <summary>
-    /// One plate of each band across the back, at some degrees down the flank. Each is broader than long, so that
-    /// furrows of skin part the bands.
+    /// One plate of each band across the back, at some degrees down the flank. The plates of a band nearly meet side to
+    /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
     private static ScuteRow Band(float angle) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.64f, Height: 0.16f) { Stretch = 0.85f };
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.36f, Height: 0.13f)
+        {
+            Stretch = 1.25f,
+            Taper = 0.2f,
+            Keel = 0.55f,
+        };
 
-    /// <summary>The two plates, one behind the other, that a pair of half rings over the neck has at some degrees.</summary>
+    /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle) =>
-        new(From: 6.2f, To: 7.4f, Count: 2, angle, Radius: 0.36f, Height: 0.2f) { Stretch = 0.8f };
+        new(From: 6.05f, To: 7.45f, Count: 2, angle, Radius: 0.3f, Height: 0.1f)
+        {
+            Stretch = 0.65f,
+            Taper = 0,
+            Keel = 0.7f,
+        };
 }

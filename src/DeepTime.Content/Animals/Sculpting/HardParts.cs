@@ -14,6 +14,24 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>How many more sides a plate has than a spike, since its broad oval would show their corners.</summary>
     private const int PlateSides = 2;
 
+    /// <summary>
+    /// How many more sides a tile has than a spike. A few corners suit bony tiles, and leave room in the budget for a
+    /// shield of many.
+    /// </summary>
+    private const int TileSides = 1;
+
+    /// <summary>The shoulder of a round plate's dome.</summary>
+    private const float RoundDome = 2;
+
+    /// <summary>The shoulder of a keeled tile, square enough that its top lies nearly flat.</summary>
+    private const float TileDome = 4;
+
+    /// <summary>A tile needs more rings than a dome to turn from its steep edge to its flat top.</summary>
+    private const int TileRings = 4;
+
+    /// <summary>The share of a tile's height above which its top narrows to the keel.</summary>
+    private const float KeelFoot = 0.3f;
+
     /// <summary>The length of a fang, as a share of the teeth's.</summary>
     private const float FangLength = 2.2f;
 
@@ -238,7 +256,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         var outward = Vectors.Up.Rotated(frame * Rotations.About(Vectors.Back, row.Angle));
 
         var size =
-            (0.35f + 0.65f * MathF.Sin(share * MathF.PI)) * (0.85f + 0.3f * Noise.Hash((int)(along * 16), row.Count));
+            (1 - row.Taper + row.Taper * MathF.Sin(share * MathF.PI))
+            * (0.85f + 0.3f * Noise.Hash((int)(along * 16), row.Count));
         var radius = row.Radius * size;
         var seat = body.Exit(section.Centre, outward, section.Girth / 4);
         var normal = body.Slope(seat, radius).Normalized();
@@ -247,15 +266,22 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             Weights = skinner.VertexAt(seat, normal).Weights,
         };
         var sunk = normal * radius * 0.3f;
-        var (first, isPlate) = (mesh.VertexCount, row.Stretch != 1);
+        var (first, isTile) = (mesh.VertexCount, row.Keel > 0);
+        var isPlate = isTile || row.Stretch != 1;
+        var reach = normal * row.Height * size + sunk;
         AddSpike(
             look,
             seat - sunk,
-            normal * row.Height * size + sunk,
-            Vectors.Back.Rotated(frame) * row.Height * size * 0.4f,
+            reach,
+            isTile ? Vector3.Zero : Vectors.Back.Rotated(frame) * row.Height * size * 0.4f,
             radius,
-            isPlate ? sides + PlateSides : sides,
-            isDomed: isPlate
+            isTile ? sides + TileSides
+                : isPlate ? sides + PlateSides
+                : sides,
+            isTile ? TileRings : 3,
+            dome: isTile ? TileDome
+                : isPlate ? RoundDome
+                : 0
         );
         if (!isPlate)
             return;
@@ -264,11 +290,28 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         var forward = Vectors.Forward.Rotated(frame);
         var lengthwise = (forward - normal * Vector3.Dot(forward, normal)).Normalized();
         mesh.Edit(vertex => ScaledAlong(vertex, seat, lengthwise, row.Stretch), first);
+        if (!isTile)
+            return;
+
+        // The top narrows across, and not along, so that the keel runs with the back.
+        var across = Vector3.Cross(normal, lengthwise).Normalized();
+        mesh.Edit(
+            vertex =>
+            {
+                var height = Scalar.Clamp01(Vector3.Dot(vertex.Position - seat + sunk, reach) / reach.LengthSquared());
+                var factor = 1 - row.Keel * Scalar.SmoothStep(KeelFoot, 1, height);
+                return ScaledAlong(vertex, seat + reach * height - sunk, across, factor);
+            },
+            first
+        );
     }
 
     /// <summary>Adds a curved cone that darkens towards its root.</summary>
     /// <param name="hook">How far the point curves away from the straight.</param>
-    /// <param name="isDomed">Whether it swells to a low dome, as a plate does, rather than tapering to a point.</param>
+    /// <param name="dome">
+    /// How square the shoulder is of the dome that a plate swells to: 2 is round, and more gives a flat top on steep
+    /// edges. With none, it tapers to a point.
+    /// </param>
     private void AddSpike(
         Vertex look,
         Vector3 root,
@@ -277,7 +320,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         float radius,
         int sides,
         int rings = 3,
-        bool isDomed = false
+        float dome = 0
     )
     {
         var first = mesh.VertexCount;
@@ -293,7 +336,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                     Position = root + reach * share + hook * share * share,
                     Colour = look.Colour * float.Lerp(0.6f, 1.1f, share),
                 },
-                radius * (isDomed ? MathF.Sqrt(1 - share * share) : (1 - share) * (1 + 0.7f * share))
+                radius * (dome > 0 ? MathF.Pow(1 - MathF.Pow(share, dome), 1 / dome) : (1 - share) * (1 + 0.7f * share))
             );
     }
 }

@@ -197,6 +197,36 @@ public class BodyTests
         Assert.All(blades, point => Assert.InRange(point.X, -0.3f * breadth, 0.3f * breadth));
     }
 
+    [Fact]
+    public void A_keeled_tile_narrows_across_the_back_to_a_ridge_that_runs_along_it()
+    {
+        // One tile on the middle of the back, where across is X and along is Z. A tile with hardly any keel keeps the
+        // outline of its root up to its top.
+        var (keeled, flat) = (TopOfScute(keel: 0.6f), TopOfScute(keel: 0.05f));
+
+        Assert.InRange(flat.Across / flat.Along, 0.7f, 1.1f);
+        Assert.InRange(keeled.Across / keeled.Along, 0.1f, 0.8f * flat.Across / flat.Along);
+    }
+
+    /// <summary>How far the upper half of a single scute on the top of Ankylosaurus's back reaches each way.</summary>
+    private static (float Across, float Along) TopOfScute(float keel)
+    {
+        var row = new ScuteRow(From: 1, To: 3, Count: 1, Angle: 0, Radius: 0.4f, Height: 0.2f)
+        {
+            Stretch = 1.2f,
+            Keel = keel,
+        };
+        var mesh = BodyMesh.Levels(AnkyBody.Plan with { Scutes = [row] })[0];
+        // A scute alone takes the hide's detail colour, at the coordinate of a hard part.
+        var scute = mesh.Positions.Where((_, i) => mesh.Coordinates[i] == new Vector2(1, 2)).ToList();
+        var middle = (scute.Min(point => point.Y) + scute.Max(point => point.Y)) / 2;
+        var top = scute.Where(point => point.Y > middle).ToList();
+        return (
+            top.Max(point => point.X) - top.Min(point => point.X),
+            top.Max(point => point.Z) - top.Min(point => point.Z)
+        );
+    }
+
     public static TheoryData<string> Frilled => ["Tric", "Styra", "Proto"];
 
     [Theory]
