@@ -11,6 +11,9 @@ public sealed record PlateRows(float Splay, params Plate[] Plates)
 
     /// <summary>How many dark rays run up each face. Without any, each plate is one colour.</summary>
     public float Rays { get; init; } = 3;
+
+    /// <summary>How thick each plate is at its root, as a share of its height. It thins to its rim.</summary>
+    public float Thickness { get; init; } = 0.055f;
 }
 
 /// <param name="Z">Where along the back it stands.</param>

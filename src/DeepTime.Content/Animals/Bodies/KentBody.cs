@@ -52,18 +52,20 @@ public static class KentBody
                     new(new Section(0.74f, 0.075f, 0.07f, 0.026f, 0.024f)) { IsHollow = true },
                 ],
             },
-            // Paired plates that stay narrow, growing taller and more pointed towards the hips, where spikes take over.
+            // Paired plates, thick at the root, that rise from low, broad-based ones over the neck to taller, more
+            // pointed ones towards the hips, where spikes take over.
             Plates = new(
                 Splay: 22,
-                new(5.9f, 0.5f, 0.34f),
-                new(5.15f, 0.72f, 0.4f),
-                new(4.35f, 0.98f, 0.44f),
-                new(3.45f, 1.25f, 0.44f),
-                new(2.5f, 1.5f, 0.4f),
-                new(1.45f, 1.7f, 0.34f)
+                new(5.9f, 0.6f, 0.6f),
+                new(5.15f, 0.85f, 0.74f),
+                new(4.35f, 1.12f, 0.8f),
+                new(3.45f, 1.4f, 0.78f),
+                new(2.5f, 1.65f, 0.68f),
+                new(1.45f, 1.85f, 0.54f)
             )
             {
                 Rays = 0,
+                Thickness = 0.2f,
             },
             Horns =
             [

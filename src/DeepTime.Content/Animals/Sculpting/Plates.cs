@@ -7,7 +7,6 @@ namespace DeepTime.Content.Animals.Sculpting;
 internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, Skinner skinner, MeshBuilder mesh)
 {
     // These are shares of a plate's height.
-    private const float Thickness = 0.055f;
     private const float Sunk = 0.12f;
     private const float Rake = 0.16f;
 
@@ -59,7 +58,7 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
         {
             var (up, length) = outline[row];
             var (across, forward) = MathF.SinCos(MathF.Tau * column / columns);
-            var offset = new Vector3(across * Thickness * (1 - up), up, -Rake * up * up) * plate.Height;
+            var offset = new Vector3(across * plan.Plates.Thickness * (1 - up), up, -Rake * up * up) * plate.Height;
             var normal = new Vector3(across, 0.15f + 0.4f * up, 0.4f * forward);
             return SkinChannels.Ornament((middle + forward * rays / 2) / plan.Hide.Stripes, standing: up) with
             {
