@@ -64,8 +64,9 @@ public static class StegBody
             },
             Horns =
             [
-                new(new(0.1f, 4.7f, -9.3f), new(1.5f, 6.7f, -10.3f), Radius: 0.24f) { Colour = Bone },
-                new(new(0.05f, 4.7f, -10.4f), new(1.3f, 6.1f, -12.2f), Radius: 0.2f) { Colour = Bone },
+                // Two pairs that splay out sideways and up, the rear pair lower and further back.
+                new(new(0.1f, 4.7f, -9.3f), new(2.1f, 6.2f, -9.9f), Radius: 0.24f) { Colour = Bone },
+                new(new(0.05f, 4.7f, -10.4f), new(1.95f, 5.6f, -11.5f), Radius: 0.2f) { Colour = Bone },
             ],
             TailWeaponRadius = 1,
             // A tiny head, long, low and narrow, carried near the ground on a neck that tapers into it.
