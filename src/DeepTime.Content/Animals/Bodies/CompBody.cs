@@ -31,7 +31,7 @@ public static class CompBody
             ],
             Feathers = [],
             // A fine fuzz of down all over, with no vaned feathers.
-            Plumage = new(Length: 0.11f, Count: 800) { Lift = 0.22f, Belly = 0.7f },
+            Plumage = new(Length: 0.09f, Count: 800) { Lift = 0.1f, Belly = 0.7f },
             Skull = TrooBody.Plan.Skull with
             {
                 // Long and low, tapering evenly from a broad, deep back to a narrow, rounded snout, with its eye far

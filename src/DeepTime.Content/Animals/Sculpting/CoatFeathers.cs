@@ -5,10 +5,10 @@ namespace DeepTime.Content.Animals.Sculpting;
 
 /// <summary>
 /// Lays the small feathers of a <see cref="FeatherCoat"/> over the right half of a body, spread evenly over its
-/// surface. Each is a slender kite of two triangles folded along its shaft, combed back and down, whose root is buried
-/// in the skin and whose tip lies a little off it. Each part of a feather wears the pattern of the skin beneath it, and
-/// they overlap several deep, so that together they read as one soft covering whose markings run on unbroken rather
-/// than as chips laid on the hide; only their shading tells one from the next.
+/// surface. Each is a broad-ended kite of two triangles, combed back and down, whose root is buried in the skin and
+/// whose tip lies a little off it. Each part of a feather wears the pattern of the skin beneath it and is lit as that
+/// skin is, and they overlap several deep, so that together they read as one soft covering whose markings and shading
+/// run on unbroken rather than as chips laid on the hide.
 /// </summary>
 internal sealed class CoatFeathers
 {
@@ -27,6 +27,9 @@ internal sealed class CoatFeathers
     /// </summary>
     private const float ShortOnThin = 0.6f;
 
+    /// <summary>How much flatter they lie where the flesh is at its thinnest, so that a slender neck is not stepped.</summary>
+    private const float FlatOnThin = 1;
+
     /// <summary>How far the tips of feathers on the belly stand off, as a share of those on the back.</summary>
     private const float SleekBelly = 0.35f;
 
@@ -36,8 +39,18 @@ internal sealed class CoatFeathers
     /// <summary>Half the breadth of a feather, as a share of its length. Broad ones read as scales.</summary>
     private const float Breadth = 0.24f;
 
-    /// <summary>Where along it it is broadest, as a share of its length: near the root, so that it tapers to a wisp.</summary>
-    private const float Broadest = 0.32f;
+    /// <summary>
+    /// Where along it it is broadest, as a share of its length: towards its end, so that it ends bluntly as a contour
+    /// feather does, and its narrow root is hidden under the feathers before it. A slender tip gives the coat a jagged
+    /// edge.
+    /// </summary>
+    private const float Broadest = 0.7f;
+
+    /// <summary>
+    /// The shortest a feather may be, as a share of the spacing between feathers, so that each overlaps the next and no
+    /// skin shows between them where they are short.
+    /// </summary>
+    private const float Overlap = 2.2f;
 
     /// <summary>
     /// How much longer they grow where a feathered animal is fullest: on the arms, behind the thighs and towards the
@@ -53,20 +66,26 @@ internal sealed class CoatFeathers
 
     private const float TailPlumePeak = 0.8f;
 
-    /// <summary>The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour.</summary>
-    private const float RootShade = 0.86f;
+    /// <summary>
+    /// The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour: a little dark
+    /// where it is tucked under the one before, but no darker, or every feather has an outline.
+    /// </summary>
+    private const float RootShade = 0.92f;
 
-    private const float EdgeShade = 0.94f;
-    private const float TipShade = 0.96f;
+    private const float EdgeShade = 0.97f;
+    private const float TipShade = 0.98f;
 
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
-    private const float ShadeJitter = 0.06f;
+    private const float ShadeJitter = 0.04f;
 
     /// <summary>How far its edges stand off the skin, as a share of its length, so that they do not sink into it.</summary>
     private const float EdgeLift = 0.06f;
 
     /// <summary>How far the normals at its edges lean outward, which shades the fold along its shaft.</summary>
-    private const float Fold = 0.15f;
+    private const float Fold = 0.08f;
+
+    /// <summary>How far round a point, as a share of a feather's length, the lie of the skin beneath it is taken.</summary>
+    private const float SlopeReach = 0.15f;
 
     /// <summary>How deep a root sinks into the skin, as a share of the length.</summary>
     private const float Burial = 0.12f;
@@ -109,14 +128,15 @@ internal sealed class CoatFeathers
     private const float NeckReach = 0.6f;
 
     /// <summary>How much the neck lends to the fullness of its feathers, which makes a ruff of them.</summary>
-    private const float Ruff = 0.35f;
+    private const float Ruff = 0.2f;
 
     /// <summary>The shares of the feathers that are kept at each level of detail, from the farthest.</summary>
     private static readonly float[] KeptAtDetail = [0, 0, 0.25f, 1];
 
-    private readonly List<(Vertex Sunk, Vertex Left, Vertex Right, Vertex Tip)> feathers = [];
+    private readonly List<Feather> feathers = [];
     private readonly FeatherCoat coat;
     private readonly Skinner skinner;
+    private readonly Sculpture body;
 
     public CoatFeathers(
         FeatherCoat coat,
@@ -127,7 +147,7 @@ internal sealed class CoatFeathers
         Skeleton skeleton
     )
     {
-        (this.coat, this.skinner) = (coat, skinner);
+        (this.coat, this.skinner, this.body) = (coat, skinner, body);
         var bare = new HashSet<int>(
             skeleton
                 .RightLeg.Skip(coat.LegBones)
@@ -163,20 +183,27 @@ internal sealed class CoatFeathers
         var crown = Places(Spread(surface, nearHead, between * HeadShare / Oversampling))
             .Where(place => IsOnHead(place.Root) && IsCrown(place.Point))
             .ToList();
-        var keptOnCrown = Spread(surface, [.. crown.Select(place => place.Index)], between * HeadShare).ToHashSet();
-        var kept = Spread(surface, [.. feathered.Select(place => place.Index)], between)
-            .Take(coat.Count - keptOnCrown.Count)
-            .ToHashSet();
-
         var (plumed, thigh) = (Plumed(skeleton), skeleton.RightLeg[0].Index);
-        var laid = feathered
-            .Where(place => kept.Contains(place.Index))
-            .Concat(crown.Where(place => keptOnCrown.Contains(place.Index)));
-        foreach (var (index, place) in laid.Index())
+        var onCrown = Laid(crown, between * HeadShare, int.MaxValue);
+        feathers.AddRange(Laid(feathered, between, coat.Count - onCrown.Count));
+        feathers.AddRange(onCrown);
+
+        List<Feather> Laid(List<(int Index, Vector3 Point, Vector3 Normal, Vertex Root)> places, float apart, int most)
         {
-            var fullness = Fullness(place.Root.Weights, place.Normal, plumed, thigh);
-            var scale = float.Lerp(1, HeadShare, BareShareOf(place.Root.Weights, head));
-            feathers.Add(Feather(index, place.Point, place.Normal, place.Root, fullness, scale));
+            var byIndex = places.ToDictionary(place => place.Index);
+            var laid = new List<Feather>();
+            foreach (var i in Spread(surface, [.. byIndex.Keys], apart).TakeWhile(_ => laid.Count < most))
+            {
+                var place = byIndex[i];
+                var fullness = Fullness(place.Root.Weights, place.Normal, plumed, thigh);
+                var scale = float.Lerp(1, HeadShare, BareShareOf(place.Root.Weights, head));
+                var (feather, over) = Grow(i, place.Point, place.Normal, place.Root, fullness, scale, between * scale);
+                // One that would lie over the jaw or into the mouth, as at the corner of the mouth, is left out, or
+                // it stands out of the gape when the mouth opens.
+                if (!over.Any(skin => BareShareOf(skin.Weights, bare) >= BareShare || SkinChannels.Read(skin).InMouth))
+                    laid.Add(feather);
+            }
+            return laid;
         }
 
         List<(int Index, Vector3 Point, Vector3 Normal, Vertex Root)> Places(IEnumerable<int> chosen) =>
@@ -245,65 +272,82 @@ internal sealed class CoatFeathers
     public void Add(MeshBuilder mesh, int detail)
     {
         var count = (int)(feathers.Count * KeptAtDetail[Math.Clamp(detail, 0, KeptAtDetail.Length - 1)]);
-        foreach (var (sunk, left, right, tip) in feathers.Take(count))
+        foreach (var feather in feathers.Take(count))
         {
-            var (start, leftEdge, rightEdge, end) = (mesh.Add(sunk), mesh.Add(left), mesh.Add(right), mesh.Add(tip));
-            mesh.Triangle(start, leftEdge, end);
-            mesh.Triangle(start, end, rightEdge);
+            var (root, left, right, tip) = (
+                mesh.Add(feather.Root),
+                mesh.Add(feather.Left),
+                mesh.Add(feather.Right),
+                mesh.Add(feather.Tip)
+            );
+            mesh.Triangle(root, left, tip);
+            mesh.Triangle(root, tip, right);
         }
     }
 
     /// <param name="scale">How long it is, as a share of what the coat would grow there.</param>
-    private (Vertex, Vertex, Vertex, Vertex) Feather(
+    /// <param name="spacing">How far apart the feathers around it grow.</param>
+    private (Feather Laid, Vertex[] Over) Grow(
         int index,
         Vector3 point,
         Vector3 normal,
         Vertex root,
         float fullness,
-        float scale
+        float scale,
+        float spacing
     )
     {
         var (dorsal, _, fineness) = SkinChannels.Read(root);
         var onBack = Scalar.Clamp01((dorsal + 1) / 2);
         var length =
-            coat.Length
-            * scale
-            * float.Lerp(coat.Belly, 1, MathF.Max(onBack, fullness))
-            * (1 - ShortOnThin * fineness * (1 - fullness))
-            * (1 + Plume * fullness)
-            * (1 + LengthJitter * (2 * Noise.Hash(index, 7) - 1));
+            MathF.Max(
+                coat.Length
+                    * scale
+                    * float.Lerp(coat.Belly, 1, MathF.Max(onBack, fullness))
+                    * (1 - ShortOnThin * fineness * (1 - fullness))
+                    * (1 + Plume * fullness),
+                Overlap * spacing
+            ) * (1 + LengthJitter * (2 * Noise.Hash(index, 7) - 1));
         var flat = Flow - normal * Vector3.Dot(Flow, normal);
         if (flat.LengthSquared() < 0.04f)
             flat = -Vectors.Up - normal * Vector3.Dot(-Vectors.Up, normal);
         var back = flat.Normalized().Rotated(Rotations.About(normal, StrayDegrees * (2 * Noise.Hash(index, 8) - 1)));
         var across = Vector3.Cross(normal, back) * (Breadth * length);
 
-        // The skin that the tip lies over lends it its pattern, so that the markings run on across the coat; the whole
-        // feather moves with its root.
-        var under = skinner.VertexAt(point + back * length, normal).Coordinate;
-        var sunk = point - normal * (Burial * length);
         // The outline of the back is fringed, and the flanks and belly sleek.
-        var tip =
-            point + back * length + normal * (coat.Lift * scale * length * float.Lerp(SleekBelly, 1, onBack * onBack));
-        var middle = point + back * (Broadest * length) + normal * (EdgeLift * length);
-        var (between, beneath) = (
-            root with
-            {
-                Coordinate = Vector2.Lerp(root.Coordinate, under, Broadest),
-            },
-            root with
-            {
-                Coordinate = under,
-            }
-        );
+        var lift =
+            coat.Lift * scale * length * float.Lerp(SleekBelly, 1, onBack * onBack) * (1 - FlatOnThin * fineness);
+        var middle = point + back * (Broadest * length);
         var sheen = TipShade + ShadeJitter * (Noise.Hash(index, 9) - 0.5f);
-        var outward = across.Normalized() * Fold;
+        var edgeHeight = MathF.Max(EdgeLift * length, lift * Broadest);
+        var (left, leftSkin) = Over(middle - across, edgeHeight, -1, EdgeShade);
+        var (right, rightSkin) = Over(middle + across, edgeHeight, 1, EdgeShade);
+        var (tip, tipSkin) = Over(point + back * length, lift, 0, sheen);
         return (
-            Feathered(root, sunk, root.Normal, RootShade),
-            Feathered(between, middle - across, (root.Normal - outward).Normalized(), EdgeShade),
-            Feathered(between, middle + across, (root.Normal + outward).Normalized(), EdgeShade),
-            Feathered(beneath, tip, root.Normal, sheen)
+            new(Feathered(root, point - normal * (Burial * length), root.Normal, RootShade), left, right, tip),
+            [leftSkin, rightSkin, tipSkin]
         );
+
+        // Each part of the feather lies at its height over the skin beneath it, so that it wraps round a slender neck
+        // or tail rather than standing off it as a flat card, and it takes that skin's pattern and lie, so that the
+        // markings run on across the coat and it is lit as the body is. The whole feather moves with its root.
+        (Vertex, Vertex Skin) Over(Vector3 position, float height, float side, float shade)
+        {
+            var facing = body.Slope(position, length * SlopeReach).Normalized();
+            var onSkin = position - facing * body.Distance(position);
+            var skin = skinner.VertexAt(onSkin, facing);
+            var outward = Vector3.Normalize(across) * (side * Fold);
+            var laid = Feathered(
+                root with
+                {
+                    Coordinate = skin.Coordinate,
+                },
+                onSkin + facing * height,
+                (facing + outward).Normalized(),
+                shade
+            );
+            return (laid, skin);
+        }
 
         Vertex Feathered(Vertex skin, Vector3 position, Vector3 facing, float shade) =>
             SkinChannels.Feather(skin, shade, display: 0) with
@@ -312,6 +356,8 @@ internal sealed class CoatFeathers
                 Normal = facing,
             };
     }
+
+    private readonly record struct Feather(Vertex Root, Vertex Left, Vertex Right, Vertex Tip);
 
     /// <summary>Picks vertices in a scattered order, keeping each that lies no nearer than the spacing to one kept.</summary>
     private static List<int> Spread(HalfSurface surface, int[] order, float spacing)
