@@ -5,6 +5,16 @@ namespace DeepTime.Content.Animals.Anatomy;
 /// colours where its root is buried, turns to its detail colour towards the tip, and moves with that flesh.
 /// </summary>
 /// <param name="Width">Half the breadth of a feather.</param>
-public sealed record FeatherRow(Quill First, Quill Last, int Count, float Width);
+public sealed record FeatherRow(Quill First, Quill Last, int Count, float Width)
+{
+    /// <summary>How far the detail colour has taken over at the tips, in 0..1.</summary>
+    public float Display { get; init; } = 1;
+
+    /// <summary>
+    /// The way the vanes face, for a row that lies flat against the body whichever way it runs; otherwise they lie in
+    /// the sheet that the row fans across.
+    /// </summary>
+    public Vector3? Facing { get; init; }
+}
 
 public readonly record struct Quill(Vector3 Root, Vector3 Tip);

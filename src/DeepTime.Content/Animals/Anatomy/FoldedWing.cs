@@ -2,8 +2,9 @@ namespace DeepTime.Content.Animals.Anatomy;
 
 /// <summary>
 /// The wing of a feathered arm at rest: a row of secondaries along the forearm and of primaries along the hand, which
-/// hang back and down flat against the side of the arm, so that the wing runs the whole way from the elbow to the
-/// fingers and leaves only their tips and claws free.
+/// lie folded back along the arm and a little down, flat against its side, the longer primaries over the secondaries,
+/// with a row of short coverts over their roots. So the wing runs the whole way from the elbow to the fingers, leaves
+/// only their tips and claws free, and lies along the arm as a folded wing does rather than hanging below it as a fan.
 /// </summary>
 /// <param name="Length">The length of the longest primary, at scale 1.</param>
 /// <param name="Width">Half the breadth of a feather.</param>
@@ -19,10 +20,22 @@ public sealed record FoldedWing(float Length, float Width)
     public float ByElbow { get; init; } = 0.65f;
 
     /// <summary>Degrees back from straight down that the secondaries by the elbow and the primaries at the last point.</summary>
-    public (float Elbow, float Hand) Sweep { get; init; } = (70, 48);
+    public (float Elbow, float Hand) Sweep { get; init; } = (82, 76);
 
     /// <summary>How far the tips stand out from the arm, as a share of the length, so that they clear the flank and thigh.</summary>
     public float Splay { get; init; } = 0.2f;
+
+    /// <summary>How many coverts lie over the roots along the forearm, and how long, as a share of the longest primary.</summary>
+    public (int Count, float Length) Coverts { get; init; } = (8, 0.4f);
+
+    /// <summary>How far the remiges turn from the hide's colours to the detail colour at their tips, in 0..1.</summary>
+    public float Display { get; init; } = 1;
+
+    /// <summary>How far the coverts turn to the detail colour, as a share of the remiges'.</summary>
+    private const float CovertDisplay = 0.3f;
+
+    /// <summary>How far out from the feathers' roots the coverts' are, as a share of the bone's radius, to lie over them.</summary>
+    private const float CovertOffset = 0.5f;
 
     /// <summary>How far below the middle of a bone its feathers are rooted, as a share of its radius: in its flesh.</summary>
     private const float RootDepth = 0.35f;
@@ -43,18 +56,36 @@ public sealed record FoldedWing(float Length, float Width)
             Quill(wrist, wrist.Centre, ByWrist, float.Lerp(Sweep.Elbow, Sweep.Hand, 0.5f)),
             Count.Forearm,
             Width
-        );
+        )
+        {
+            Display = Display,
+            Facing = Vectors.Right,
+        };
         var primaries = new FeatherRow(
             Quill(wrist, wrist.Centre, FirstPrimary, float.Lerp(Sweep.Elbow, Sweep.Hand, 0.6f)),
             Quill(wrist with { Radius = arm.Digits.Radius }, hand, 1, Sweep.Hand),
             Count.Hand,
             Width
-        );
-        return [secondaries, primaries];
-
-        Quill Quill(Section bone, Vector3 at, float share, float sweep)
+        )
         {
-            var root = at + new Vector3(bone.Radius * RootDepth * 0.5f, -bone.Radius * RootDepth, 0);
+            Display = Display,
+            Facing = Vectors.Right,
+        };
+        var coverts = new FeatherRow(
+            Quill(elbow, elbow.Centre, Coverts.Length * ByElbow, Sweep.Elbow, CovertOffset),
+            Quill(wrist, wrist.Centre, Coverts.Length, Sweep.Hand, CovertOffset),
+            Coverts.Count,
+            Width
+        )
+        {
+            Display = Display * CovertDisplay,
+            Facing = Vectors.Right,
+        };
+        return [secondaries, primaries, coverts];
+
+        Quill Quill(Section bone, Vector3 at, float share, float sweep, float outward = 0)
+        {
+            var root = at + new Vector3(bone.Radius * (RootDepth * 0.5f + outward), -bone.Radius * RootDepth, 0);
             var down = new Vector3(
                 Splay,
                 -MathF.Cos(sweep * Angle.ToRadians),

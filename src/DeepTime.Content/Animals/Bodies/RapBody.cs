@@ -17,7 +17,7 @@ public static class RapBody
         Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f) { Droop = 40 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.25f, Width: 0.19f);
+    private static readonly FoldedWing Wing = new(Length: 1.35f, Width: 0.19f) { Display = 0.55f };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
@@ -46,7 +46,7 @@ public static class RapBody
                     new(new(0.05f, 4.27f, -2.9f), new(0.45f, 4.0f, -3.7f)),
                     new(new(0.03f, 4.44f, -7.4f), new(0.85f, 3.95f, -8.6f)),
                     Count: 14,
-                    Width: 0.2f
+                    Width: 0.28f
                 ),
                 new(
                     new(new(0.02f, 4.46f, -7.6f), new(0.75f, 4.05f, -8.8f)),

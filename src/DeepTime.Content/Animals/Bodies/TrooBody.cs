@@ -51,7 +51,7 @@ public static class TrooBody
                     new(new(0.05f, 4.38f, -3.5f), new(0.4f, 4.2f, -4.2f)),
                     new(new(0.03f, 4.6f, -6.4f), new(0.8f, 4.3f, -7.4f)),
                     Count: 12,
-                    Width: 0.13f
+                    Width: 0.2f
                 ),
                 new(
                     new(new(0.02f, 4.63f, -6.6f), new(0.72f, 4.42f, -7.7f)),

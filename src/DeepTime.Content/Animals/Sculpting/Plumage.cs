@@ -18,11 +18,10 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     /// </summary>
     private static readonly (float Along, float Breadth, float Shade, float Display)[] Outline =
     [
-        (0, 0.3f, 0.45f, 0),
-        (0.3f, 0.85f, 0.8f, 0.45f),
-        (0.65f, 1, 0.95f, 1),
-        (0.88f, 0.8f, 0.85f, 1),
-        (1, 0.25f, 0.7f, 1),
+        (0, 0.3f, 0.5f, 0),
+        (0.4f, 0.9f, 0.85f, 0.5f),
+        (0.8f, 1, 0.95f, 1),
+        (1, 0.35f, 0.8f, 1),
     ];
 
     public void Add(FeatherRow row)
@@ -34,14 +33,18 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
                 Vector3.Lerp(row.First.Root, row.Last.Root, share),
                 Vector3.Lerp(row.First.Tip, row.Last.Tip, share)
             );
-            AddFeather(quill, fanning: row.Last.Tip - row.First.Tip, row.Width, shade: i % 2 == 0 ? 1 : 0.8f);
+            var shaft = (quill.Tip - quill.Root).Normalized();
+            var facing = row.Facing is { } flat
+                ? flat - shaft * Vector3.Dot(flat, shaft)
+                : Vector3.Cross(row.Last.Tip - row.First.Tip, shaft);
+            AddFeather(quill, facing.Normalized(), row.Width, shade: i % 2 == 0 ? 1 : 0.8f, row.Display);
         }
     }
 
-    private void AddFeather(Quill quill, Vector3 fanning, float width, float shade)
+    private void AddFeather(Quill quill, Vector3 facing, float width, float shade, float shown)
     {
         var shaft = (quill.Tip - quill.Root).Normalized();
-        var normal = Vector3.Cross(fanning, shaft).Normalized().Rotated(Rotations.About(shaft, SlatDegrees));
+        var normal = facing.Rotated(Rotations.About(shaft, SlatDegrees));
         var across = Vector3.Cross(shaft, normal) * width;
         var root = skinner.VertexAt(quill.Root, shaft);
         foreach (var face in (float[])[1, -1])
@@ -51,7 +54,7 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
         {
             var (along, breadth, brightness, display) = Outline[step];
             var side = face * (2 * edge - 1);
-            return SkinChannels.Feather(root, brightness * shade, display) with
+            return SkinChannels.Feather(root, brightness * shade, display * shown) with
             {
                 Position =
                     Vector3.Lerp(quill.Root, quill.Tip, along) + across * side * breadth * (side > 0 ? 1 : LeadingVane),

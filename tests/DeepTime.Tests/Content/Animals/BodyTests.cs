@@ -137,27 +137,46 @@ public class BodyTests
     }
 
     [Theory]
+    [InlineData("Galli")]
+    [InlineData("Comp")]
+    [InlineData("Rap")]
+    public void A_coat_of_feathers_lies_with_the_skin_beneath_it_and_is_lit_as_it_is(string species)
+    {
+        // Without the vaned feathers of the wings and tail, every feathered vertex belongs to the coat.
+        var plan = PlanOf(species) with
+        {
+            Feathers = [],
+        };
+        var mesh = BodyMesh.Levels(plan)[0];
+        var hide = mesh.Coordinates.Index().Where(vertex => vertex.Item.Y <= 1.5f).Select(v => v.Index).ToArray();
+        var feathered = mesh.Coordinates.Index().Where(vertex => vertex.Item.Y > FeatherBand).Select(v => v.Index);
+
+        // Feathers that stand off the skin as flat cards, or are lit as the skin at their roots is wherever their tips
+        // lie, turn from the hide around them on a slender neck or tail and read as shards.
+        var turns = feathered
+            .Select(i =>
+            {
+                var skin = hide.MinBy(h => Vector3.DistanceSquared(mesh.Positions[h], mesh.Positions[i]));
+                return Angle.Between(mesh.Normals[i], mesh.Normals[skin]);
+            })
+            .Order()
+            .ToList();
+        // The nearest vertex of the hide lies across a crease from some, so a few may turn further.
+        Assert.InRange(turns[(int)(turns.Count * 0.9f)], 0, 30);
+    }
+
+    [Theory]
     [InlineData("Rap")]
     [InlineData("Troo")]
     [InlineData("Ovi")]
     [InlineData("Galli")]
-    public void A_folded_wing_runs_from_the_elbow_along_the_hand_and_hangs_back_against_the_side_of_the_arm(
-        string species
-    )
+    public void A_folded_wing_runs_from_the_elbow_along_the_hand_and_lies_back_along_the_side_of_the_arm(string species)
     {
         var arm = PlanOf(species).ForeLimb;
         var (elbow, wrist, fingers) = (arm.Joints[^2], arm.Joints[^1], arm.DigitTip(0));
         var rows = new FoldedWing(Length: 1, Width: 0.1f).Rows(arm);
-        var quills = rows.SelectMany(row =>
-                Enumerable
-                    .Range(0, row.Count)
-                    .Select(i => i / (row.Count - 1f))
-                    .Select(share => new Quill(
-                        Vector3.Lerp(row.First.Root, row.Last.Root, share),
-                        Vector3.Lerp(row.First.Tip, row.Last.Tip, share)
-                    ))
-            )
-            .ToList();
+        var quills = rows.Take(2).SelectMany(Quills).ToList();
+        var coverts = Quills(rows[2]).ToList();
 
         // It starts in the flesh at the elbow and runs unbroken past the wrist onto the hand, stopping short of the
         // fingertips so that the claws stay free.
@@ -166,19 +185,34 @@ public class BodyTests
         Assert.InRange(Vector3.Distance(rows[0].Last.Root, wrist.Centre), 0, wrist.Radius);
         var onHand = Vector3.Distance(quills[^1].Root, wrist.Centre) / Vector3.Distance(fingers, wrist.Centre);
         Assert.InRange(onHand, 0.5f, 0.9f);
-        // Every feather hangs back and down from its root and a little out from the arm, and they lengthen towards
-        // the hand, as a wing's do.
+        // Every feather lies back from its root, more back than down, so that the wing folds along the arm rather
+        // than fanning below it, and a little out from the arm; the flight feathers lengthen towards the hand, as a
+        // wing's do, and the coverts over their roots are shorter and lie outside them.
         Assert.All(
-            quills,
+            quills.Concat(coverts),
             quill =>
             {
                 var shaft = quill.Tip - quill.Root;
-                Assert.True(shaft.Y < 0 && shaft.Z < 0 && shaft.X > 0, $"A feather points along {shaft}.");
+                Assert.True(shaft.Y < 0 && shaft.Z < -2 * -shaft.Y && shaft.X > 0, $"A feather points along {shaft}.");
             }
         );
-        var lengths = quills.Select(quill => Vector3.Distance(quill.Root, quill.Tip)).ToList();
+        var lengths = quills.Select(Length).ToList();
         Assert.Equal(lengths.Order(), lengths);
         Assert.Equal(1, lengths[^1], 1e-4f);
+        Assert.All(coverts, covert => Assert.InRange(Length(covert), 0, lengths[0]));
+        Assert.True(rows[2].First.Root.X > rows[0].First.Root.X && rows[2].Last.Root.X > rows[0].Last.Root.X);
+        Assert.All(rows, row => Assert.Equal(Vector3.UnitX, row.Facing));
+
+        static float Length(Quill quill) => Vector3.Distance(quill.Root, quill.Tip);
+
+        static IEnumerable<Quill> Quills(FeatherRow row) =>
+            Enumerable
+                .Range(0, row.Count)
+                .Select(i => i / (row.Count - 1f))
+                .Select(share => new Quill(
+                    Vector3.Lerp(row.First.Root, row.Last.Root, share),
+                    Vector3.Lerp(row.First.Tip, row.Last.Tip, share)
+                ));
     }
 
     /// <summary>Feathers mark themselves beyond every coordinate of the hide and its hard parts.</summary>
