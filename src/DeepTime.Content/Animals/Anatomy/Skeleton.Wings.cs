@@ -15,7 +15,7 @@ public sealed partial class Skeleton
     /// would leave a bare rod standing beside the body, and hung straight down from a finger that stands off the
     /// body, a board.
     /// </summary>
-    private const float Sag = 0.4f;
+    private const float Sag = 0.55f;
 
     /// <summary>How much more the skin hangs from the last joint of the finger, and less from the first along the flank.</summary>
     private const float SagGrowth = 0.2f;
@@ -25,6 +25,13 @@ public sealed partial class Skeleton
     /// against the leg without the leg cutting through it at a stride.
     /// </summary>
     private const float OutsideKnee = 1.15f;
+
+    /// <summary>
+    /// Where the knuckle of the long finger stands beside the hand, in radii of the wrist: out past the side of the
+    /// wrist and up, so that the folded finger runs up the outside of the forearm and is seen beside it rather than
+    /// buried in it.
+    /// </summary>
+    private static readonly Vector3 Knuckle = new(1.1f, 1.8f, 0.4f);
 
     /// <summary>Each wing runs from the shoulder to the tip. Other animals have none.</summary>
     public IReadOnlyList<Spar> LeftWing { get; } = [];
@@ -76,10 +83,10 @@ public sealed partial class Skeleton
             return side.Place(new Vector3(OutsideKnee * knee - middle, -depth, 0));
         }
 
-        // The first joint runs up the forearm, and the others share the rest of the way to the tip.
+        // The first joint runs from the knuckle up the forearm, and the others share the rest of the way to the tip.
         Vector3 AlongFinger(int passed) =>
             passed == 0
-                ? arm[2].Position
+                ? arm[2].Position + side.Place(Knuckle * arm[2].Radius)
                 : Vector3.Lerp(side.Place(wing.Fold), side.Place(wing.Tip), (passed - 1) / (joints - 1f));
 
         void AddSpar(Bone bone, Vector3 end, Vector3 hang = default)

@@ -78,7 +78,10 @@ public static class DimoBody
                 Swell = [0.1f, 0.05f],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            Wing = new(Fold: new(0.55f, 1.45f, 0.57f), Tip: new(0.2f, 1.9f, -0.15f), Chord: 1.4f),
+            Wing = new(Fold: new(0.76f, 1.45f, 0.6f), Tip: new(0.2f, 1.9f, -0.15f), Chord: 1.4f)
+            {
+                Skin = Colour.Hex(0x4F4C34),
+            },
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

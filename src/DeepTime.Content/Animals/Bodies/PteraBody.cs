@@ -76,7 +76,10 @@ public static class PteraBody
                 Swell = [0.1f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            Wing = new(Fold: new(1.1f, 2.7f, 1.15f), Tip: new(0.32f, 3.18f, -0.1f), Chord: 3),
+            Wing = new(Fold: new(1.55f, 2.7f, 1.2f), Tip: new(0.32f, 3.18f, -0.1f), Chord: 3)
+            {
+                Skin = Colour.Hex(0x57585A),
+            },
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

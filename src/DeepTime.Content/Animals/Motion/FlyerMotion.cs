@@ -85,7 +85,9 @@ public sealed record FlyerMotion(Flyer Kind)
     private static void Collapse(Pose pose, float t)
     {
         var impact = Timing.Cue(11);
-        Sprawl(pose, t.Fall(0.2f, impact), t.Ease(0.35f, impact + 0.1f));
+        // The wings go limp over the moments after the impact, not at it: swung open at once, the long folded
+        // fingers would whip out across the ground.
+        Sprawl(pose, t.Fall(0.2f, impact), t.Ease(0.35f, impact + 0.2f));
         pose.Call(Scalar.Progress(0, impact, t), frame: 1, strength: 0.7f);
     }
 

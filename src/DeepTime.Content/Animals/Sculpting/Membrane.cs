@@ -18,6 +18,11 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// <summary>The finger is a shade darker than the skin it carries, so that it reads as the wing's leading edge.</summary>
     private const float FingerShade = 0.8f;
 
+    /// <summary>The long finger's radius against the wrist's, and how much more its knuckle swells.</summary>
+    private const float FingerGirth = 0.6f;
+
+    private const float KnuckleSwell = 1.3f;
+
     private const float Camber = 0.05f;
 
     /// <summary>How much the underside is shaded as the outside of a furled fold rather than as the spread sheet.</summary>
@@ -126,7 +131,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     private void AddFinger(int sides)
     {
-        var radius = 0.85f * Spars[2].Bone.Radius;
+        var radius = FingerGirth * Spars[2].Bone.Radius;
+        var (knuckle, first) = (Spars[2].Bone.Position, Spars[2].End);
+        var along = Vector3.Normalize(first - knuckle);
         (Vertex, float) Ring(Spar spar, Vector3 at, float share) =>
             (
                 SkinChannels.Part(wing.Skin * FingerShade, Gloss) with
@@ -137,9 +144,13 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
                 radius * share
             );
 
+        // The knuckle swells where the finger turns back on itself, rounded off before it so that the tube is closed.
         mesh.Tube(
             [
-                .. Spars.Skip(2).Select((spar, joint) => Ring(spar, spar.Bone.Position, 1 - 0.27f * joint)),
+                Ring(Spars[2], knuckle - along * radius * KnuckleSwell, 0.3f),
+                Ring(Spars[2], knuckle, KnuckleSwell),
+                Ring(Spars[2], Vector3.Lerp(knuckle, first, 0.15f), 1),
+                .. Spars.Skip(3).Select((spar, joint) => Ring(spar, spar.Bone.Position, 0.85f - 0.25f * joint)),
                 Ring(Spars[^1], Spars[^1].End, 0.1f),
             ],
             sides

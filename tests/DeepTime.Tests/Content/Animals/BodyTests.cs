@@ -404,6 +404,31 @@ public class BodyTests
             Assert.True(normals.Max(normal => normal.X) > 0.6f, $"The skin at {normals.Key} faces {normals.First()}.");
     }
 
+    /// <summary>
+    /// The first joint of a folded finger rises from its knuckle by the hand up the outside of the forearm. Laid along
+    /// the forearm's own line, it would be buried in the arm's flesh, and the wing would show no finger at all.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void A_folded_finger_runs_up_the_outside_of_the_forearm_clear_of_its_flesh(string species)
+    {
+        var plan = PlanOf(species);
+        var (elbow, wrist) = (plan.ForeLimb.Joints[1], plan.ForeLimb.Joints[2]);
+        var finger = new Skeleton(plan).RightWing[2];
+        foreach (var share in (float[])[0, 0.25f, 0.5f, 0.75f, 1])
+        {
+            var point = Vector3.Lerp(finger.Bone.Position, finger.End, share);
+            var forearm = wrist.Centre - elbow.Centre;
+            var along = Math.Clamp(Vector3.Dot(point - elbow.Centre, forearm) / forearm.LengthSquared(), 0, 1);
+            var axis = elbow.Centre + forearm * along;
+            var radius = float.Lerp(elbow.Radius, wrist.Radius, along);
+            Assert.True(
+                point.X > axis.X && Vector3.Distance(point, axis) > radius,
+                $"{share:P0} of the way up, the finger lies at {point}, within the forearm about {axis}."
+            );
+        }
+    }
+
     private static BodyPlan PlanOf(string species) => SpeciesCatalogue.Bodies.Single(plan => plan.Name == species);
 
     private static IEnumerable<ushort[]> HideTriangles(Mesh mesh) =>
