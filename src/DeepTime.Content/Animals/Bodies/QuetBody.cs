@@ -48,15 +48,16 @@ public static class QuetBody
                         IsHollow = true,
                     },
                 ],
-                // A low, rounded crest over the back of the skull, rising from the line of the bill.
+                // A low, long crest along the top of the skull, rising from the line of the bill over the eyes and
+                // rounding off a little behind the head.
                 Ornaments =
                 [
                     new(
-                        new((0.36f, 0.062f), (0.36f, 0.075f), 0.0056f),
-                        new((0.26f, 0.062f), (0.255f, 0.118f), 0.0096f),
-                        new((0.16f, 0.056f), (0.15f, 0.136f), 0.0104f),
-                        new((0.08f, 0.048f), (0.06f, 0.118f), 0.0088f),
-                        new((0.03f, 0.04f), (0.01f, 0.07f), 0.0056f)
+                        new((0.5f, 0.072f), (0.5f, 0.085f), 0.004f),
+                        new((0.36f, 0.09f), (0.355f, 0.117f), 0.007f),
+                        new((0.24f, 0.105f), (0.23f, 0.145f), 0.009f),
+                        new((0.12f, 0.1f), (0.1f, 0.155f), 0.009f),
+                        new((0.02f, 0.08f), (-0.03f, 0.125f), 0.007f)
                     ),
                 ],
             },
@@ -82,7 +83,10 @@ public static class QuetBody
                 Swell = [0.12f, -0.05f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(1.45f, 5.25f, 1.5f), Tip: new(0.6f, 6.8f, 0.35f), Chord: 4.5f),
+            Wing = new(Fold: new(2.15f, 5.25f, 1.6f), Tip: new(0.6f, 6.8f, 0.35f), Chord: 4.5f)
+            {
+                Skin = Colour.Hex(0x6E5040),
+            },
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,
