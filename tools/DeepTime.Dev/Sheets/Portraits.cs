@@ -9,6 +9,12 @@ internal sealed record Portraits(Picture Side, Picture ThreeQuarter, Picture Hea
 {
     private const float GapeDegrees = 30;
 
+    /// <summary>
+    /// How far apart the tips of the jaws may be drawn, against the depth of the skull: a long, slender bill opened
+    /// by the same angle as a short, deep head would gape far wider than any jaw's muscles allow.
+    /// </summary>
+    private const float TipOpeningPerDepth = 1.5f;
+
     public static Portraits Take(Playthrough game, BodyPlan plan)
     {
         var skeleton = new Skeleton(plan);
@@ -19,9 +25,15 @@ internal sealed record Portraits(Picture Side, Picture ThreeQuarter, Picture Hea
         var behind = studio.Shoot(body, around: 145, above: 20);
 
         var jaw = studio.Skin.Bones[skeleton.Jaw.Index];
-        jaw.Rotation = Rotations.About(Vectors.Right, skeleton.JawTurn(GapeDegrees)) * jaw.Rotation;
+        jaw.Rotation = Rotations.About(Vectors.Right, skeleton.JawTurn(Gape(plan.Skull))) * jaw.Rotation;
         Vector3[] outline = [new(0, 0.42f, -0.1f), new(0, 0.3f, 1), new(0, -0.6f, 0.8f), new(0, -0.3f, -0.1f)];
         Vector3[] head = [.. outline.Select(point => skeleton.Backbone.FromSkull(point) * studio.Scale)];
         return new(side, threeQuarter, studio.Shoot(head, around: 62, above: 4), behind);
+    }
+
+    private static float Gape(Skull skull)
+    {
+        var depth = skull.Slices.Max(slice => slice.Top - slice.Chin);
+        return MathF.Min(GapeDegrees, MathF.Asin(MathF.Min(1, TipOpeningPerDepth * depth)) * Angle.ToDegrees);
     }
 }

@@ -14,7 +14,7 @@ public static class PteraProfile
             Card = new(Size: 6.5f, Damage: 3, Armour: 1, Danger: 2),
             Quest = new(Rank: 180),
             Voice = PteraVoice.Voice,
-            Design = new(PteraBody.Plan, new FlyerMotion(Ptera.Kind).Plan),
+            Design = new(PteraBody.Plan, new FlyerMotion(Ptera.Kind) { Gape = 32 }.Plan),
             Wild = () => new Ptera(),
             Playable = new(() => new PteraMove())
             {
