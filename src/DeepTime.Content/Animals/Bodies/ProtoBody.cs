@@ -9,14 +9,15 @@ public static class ProtoBody
 
     private static readonly Frill Shield = new(
         Crown: (0.22f, 0.44f),
-        Rim: (-0.5f, 0.62f),
-        Breadth: 0.55f,
-        Thickness: 0.06f
+        Rim: (-0.5f, 0.68f),
+        Breadth: 0.52f,
+        Thickness: 0.045f
     )
     {
-        Curl = 0.25f,
-        Sweep = 1.5f,
-        Bead = 0.1f,
+        Curl = 0.04f,
+        Sweep = 2,
+        Thinning = 0.3f,
+        Bead = 0.3f,
         Opening = 0.19f,
     };
 
@@ -75,10 +76,10 @@ public static class ProtoBody
                 [
                     // The muscle of the neck runs up under it, so that no hollow shows beneath.
                     new(
-                        new Section(0.2f, 0.28f, 0.2f, 0.3f),
-                        new Section(-0.1f, 0.37f, 0.2f, 0.42f),
-                        new Section(-0.3f, 0.44f, 0.13f, 0.36f),
-                        new Section(-0.42f, 0.48f, 0.06f, 0.24f)
+                        new Section(0.2f, 0.28f, 0.2f, 0.25f),
+                        new Section(-0.1f, 0.38f, 0.17f, 0.22f),
+                        new Section(-0.28f, 0.46f, 0.1f, 0.15f),
+                        new Section(-0.4f, 0.52f, 0.04f, 0.09f)
                     ),
                     // The arch of the nose, the flared cheek and the nostril.
                     new(new Section(0.62f, 0.36f, 0.06f, 0.05f)),

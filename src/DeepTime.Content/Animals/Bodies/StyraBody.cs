@@ -13,13 +13,25 @@ public static class StyraBody
     /// <summary>Shorter than its kin's and rising a little more, with a crown of spikes along its back edge.</summary>
     private static readonly Frill Shield = new(
         Crown: (0.26f, 0.38f),
-        Rim: (-0.37f, 0.53f),
-        Breadth: 0.45f,
-        Thickness: 0.055f
-    );
+        Rim: (-0.34f, 0.7f),
+        Breadth: 0.42f,
+        Thickness: 0.05f
+    )
+    {
+        Curl = 0.04f,
+        Sweep = 2,
+        Thinning = 0.3f,
+        Bead = 0.25f,
+    };
 
-    /// <summary>How far above the plane of the frill its spikes rise, as a share of their length.</summary>
-    private const float SpikeLift = 0.25f;
+    /// <summary>
+    /// How far its spikes rise above the plane of the frill, as a share of their length, on the midline and at the
+    /// side: those on top rise like a crown and those low on the sides lean back, so that they fan out from the side
+    /// as well as from behind.
+    /// </summary>
+    private const float MidLift = 0.3f;
+
+    private const float SideLift = -0.3f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -35,7 +47,7 @@ public static class StyraBody
             HideShare = 0.97f,
             Skull = Kin.Skull with
             {
-                Length = 4.6f,
+                Length = 4.2f,
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.17f, 0.24f),
@@ -59,8 +71,8 @@ public static class StyraBody
                     // Small horns over the brows, and the cheek spike.
                     Spike(new(0.13f, 0.33f, 0.33f), new(0.16f, 0.41f, 0.34f), radius: 0.035f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
-                    // The long spikes grow from the back edge of the frill and sweep back and out, a little above
-                    // its plane; those nearest the midline are short.
+                    // The long spikes grow from the back edge of the frill and sweep back and out, those lower on
+                    // the sides leaning further back; those nearest the midline are short.
                     Rayed(0.08f, 0.12f, 0.03f),
                     Rayed(0.28f, 0.5f, 0.048f),
                     Rayed(0.5f, 0.56f, 0.052f),
@@ -80,7 +92,8 @@ public static class StyraBody
     private static Horn Rayed(float share, float length, float radius)
     {
         var root = Shield.Edge(share);
-        return Spike(root, root + Vector3.Normalize(Shield.Outward(share) + Vectors.Up * SpikeLift) * length, radius);
+        var lift = Shield.Up * float.Lerp(MidLift, SideLift, share);
+        return Spike(root, root + Vector3.Normalize(Shield.Outward(share) + lift) * length, radius);
     }
 
     private static Horn Spike(Vector3 root, Vector3 tip, float radius, Vector3 bow = default) =>

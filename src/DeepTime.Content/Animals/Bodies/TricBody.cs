@@ -10,12 +10,15 @@ public static class TricBody
     /// <summary>Broad and solid, it is the roof of the skull run on behind the brow horns.</summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.38f),
-        Rim: (-0.42f, 0.5f),
-        Breadth: 0.5f,
+        Rim: (-0.38f, 0.68f),
+        Breadth: 0.47f,
         Thickness: 0.055f
     )
     {
-        Thinning = 0.35f,
+        Curl = 0.04f,
+        Sweep = 2,
+        Thinning = 0.3f,
+        Bead = 0.25f,
         Scallops = 7,
         ScallopDepth = 0.12f,
     };
@@ -78,10 +81,10 @@ public static class TricBody
                 [
                     // The muscle of the neck runs up under the shield, so that no hollow shows beneath it.
                     new(
-                        new Section(0.25f, 0.2f, 0.16f, 0.22f),
-                        new Section(0.02f, 0.3f, 0.16f, 0.32f),
-                        new Section(-0.2f, 0.31f, 0.11f, 0.36f),
-                        new Section(-0.33f, 0.34f, 0.06f, 0.28f)
+                        new Section(0.25f, 0.2f, 0.16f, 0.2f),
+                        new Section(0.02f, 0.3f, 0.15f, 0.19f),
+                        new Section(-0.15f, 0.38f, 0.09f, 0.15f),
+                        new Section(-0.25f, 0.45f, 0.04f, 0.09f)
                     ),
                     // The boss of the brow horn, the flared cheek and the nostril.
                     new(new Section(0.34f, 0.32f, 0.125f, 0.085f, 0.08f)),
