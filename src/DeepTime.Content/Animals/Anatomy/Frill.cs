@@ -14,14 +14,14 @@ namespace DeepTime.Content.Animals.Anatomy;
 /// <param name="Thickness">Half its depth where it leaves the crown.</param>
 public sealed record Frill((float Z, float Y) Crown, (float Z, float Y) Rim, float Breadth, float Thickness)
 {
-    /// <summary>Where it is broadest, as a share of the way from the crown to the rim.</summary>
-    private const float Widest = 0.6f;
-
     /// <summary>How far its buried front end reaches forward of the crown, as a share of its length.</summary>
     private const float Buried = 0.12f;
 
     /// <summary>How far inside its edge something set on the rim is rooted, as a share of its breadth.</summary>
     private const float Inset = 0.03f;
+
+    /// <summary>Where it is broadest, as a share of the way from the crown to the rim.</summary>
+    public float Widest { get; init; } = 0.6f;
 
     /// <summary>How far its sides bend down at the edge where it is broadest, as a share of its breadth.</summary>
     public float Curl { get; init; } = 0.15f;
@@ -31,6 +31,12 @@ public sealed record Frill((float Z, float Y) Crown, (float Z, float Y) Rim, flo
     /// so that they run down behind the eyes to the cheeks.
     /// </summary>
     public float Sweep { get; init; } = 6;
+
+    /// <summary>
+    /// How far its blend into the skull and the neck beneath spreads, in multiples of <see cref="Thickness"/>: the
+    /// broader, the more the flesh under it flares out to meet it.
+    /// </summary>
+    public float Root { get; init; } = 1.6f;
 
     /// <summary>Its depth at the edge, as a share of that at the crown.</summary>
     public float Thinning { get; init; } = 0.4f;

@@ -9,13 +9,15 @@ public static class ProtoBody
 
     private static readonly Frill Shield = new(
         Crown: (0.22f, 0.44f),
-        Rim: (-0.5f, 0.68f),
+        Rim: (-0.52f, 0.65f),
         Breadth: 0.52f,
         Thickness: 0.045f
     )
     {
-        Curl = 0.04f,
-        Sweep = 2,
+        Widest = 0.7f,
+        Curl = 0.03f,
+        Sweep = 6,
+        Root = 4,
         Thinning = 0.3f,
         Bead = 0.3f,
         Opening = 0.19f,

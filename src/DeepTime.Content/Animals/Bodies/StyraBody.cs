@@ -13,13 +13,14 @@ public static class StyraBody
     /// <summary>Shorter than its kin's and rising a little more, with a crown of spikes along its back edge.</summary>
     private static readonly Frill Shield = new(
         Crown: (0.26f, 0.38f),
-        Rim: (-0.34f, 0.7f),
+        Rim: (-0.28f, 0.66f),
         Breadth: 0.42f,
         Thickness: 0.05f
     )
     {
         Curl = 0.04f,
         Sweep = 2,
+        Root = 3,
         Thinning = 0.3f,
         Bead = 0.25f,
     };
@@ -74,10 +75,10 @@ public static class StyraBody
                     // The long spikes grow from the back edge of the frill and sweep back and out, those lower on
                     // the sides leaning further back; those nearest the midline are short.
                     Rayed(0.08f, 0.12f, 0.03f),
-                    Rayed(0.28f, 0.5f, 0.048f),
-                    Rayed(0.5f, 0.56f, 0.052f),
-                    Rayed(0.7f, 0.44f, 0.046f),
-                    Rayed(0.9f, 0.2f, 0.036f),
+                    Rayed(0.28f, 0.58f, 0.05f),
+                    Rayed(0.5f, 0.64f, 0.054f),
+                    Rayed(0.7f, 0.52f, 0.048f),
+                    Rayed(0.9f, 0.24f, 0.038f),
                 ],
             },
             Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x1F2C38), Colour.Hex(0xEC9A28))

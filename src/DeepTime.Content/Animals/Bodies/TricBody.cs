@@ -17,6 +17,7 @@ public static class TricBody
     {
         Curl = 0.04f,
         Sweep = 2,
+        Root = 3,
         Thinning = 0.3f,
         Bead = 0.25f,
         Scallops = 7,

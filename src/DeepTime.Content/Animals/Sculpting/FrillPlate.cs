@@ -8,9 +8,6 @@ namespace DeepTime.Content.Animals.Sculpting;
 /// </summary>
 internal sealed class FrillPlate : IShape
 {
-    /// <summary>How far the blend into the skull spreads, as a share of the depth at the crown.</summary>
-    private const float Softness = 1.6f;
-
     /// <summary>How broad the swollen rim is, as a share of the breadth.</summary>
     private const float BeadWidth = 0.14f;
 
@@ -55,7 +52,7 @@ internal sealed class FrillPlate : IShape
     public Bounds Bounds { get; }
 
     /// <summary>How broadly it blends into the skull.</summary>
-    public static float BlendOf(Frill frill) => Softness * frill.Thickness;
+    public static float BlendOf(Frill frill) => frill.Root * frill.Thickness;
 
     public float Distance(Vector3 point)
     {
