@@ -1,11 +1,12 @@
 namespace DeepTime.Content.Animals.Anatomy;
 
 /// <summary>
-/// The shield of a horned dinosaur: a plate of bone that runs on from the roof of its skull back over the neck, its
-/// sides bending down towards the cheeks, so that it is one surface with the head. In skull space.
+/// The shield of a horned dinosaur: one rigid plate of bone that runs on from the roof of its skull back over the neck,
+/// thin towards its edge and flat but for a gentle bend of its sides down towards the cheeks, so that it is one surface
+/// with the head. In skull space.
 /// </summary>
 /// <remarks>
-/// It is laid out on a plane through the crown and the rim, across which its sides bend down. In that plane its outline
+/// It is laid out on a plane through the crown and the rim, across which its sides bend down a little. In that plane its outline
 /// is an egg, broadest behind the middle, whose narrow front end is buried in the skull.
 /// </remarks>
 /// <param name="Crown">Where its upper face leaves the roof of the skull, on the midline.</param>
@@ -24,25 +25,25 @@ public sealed record Frill((float Z, float Y) Crown, (float Z, float Y) Rim, flo
     public float Widest { get; init; } = 0.6f;
 
     /// <summary>How far its sides bend down at the edge where it is broadest, as a share of its breadth.</summary>
-    public float Curl { get; init; } = 0.15f;
+    public float Curl { get; init; } = 0.04f;
 
     /// <summary>
     /// How much more its sides bend down at the crown than where it is broadest, in multiples of <see cref="Curl"/>,
     /// so that they run down behind the eyes to the cheeks.
     /// </summary>
-    public float Sweep { get; init; } = 6;
+    public float Sweep { get; init; } = 2;
 
     /// <summary>
     /// How far its blend into the skull and the neck beneath spreads, in multiples of <see cref="Thickness"/>: the
     /// broader, the more the flesh under it flares out to meet it.
     /// </summary>
-    public float Root { get; init; } = 1.6f;
+    public float Root { get; init; } = 3;
 
     /// <summary>Its depth at the edge, as a share of that at the crown.</summary>
-    public float Thinning { get; init; } = 0.4f;
+    public float Thinning { get; init; } = 0.3f;
 
     /// <summary>How much deeper the rim swells than the shield inside it, as a share of the depth at the crown.</summary>
-    public float Bead { get; init; }
+    public float Bead { get; init; } = 0.25f;
 
     /// <summary>The triangular points of bone that make its edge wavy, so many on each side.</summary>
     public int Scallops { get; init; }

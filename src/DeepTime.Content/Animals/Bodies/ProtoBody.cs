@@ -18,7 +18,6 @@ public static class ProtoBody
         Curl = 0.03f,
         Sweep = 6,
         Root = 4,
-        Thinning = 0.3f,
         Bead = 0.3f,
         Opening = 0.19f,
     };

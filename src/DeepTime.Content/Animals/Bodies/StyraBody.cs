@@ -16,14 +16,7 @@ public static class StyraBody
         Rim: (-0.28f, 0.66f),
         Breadth: 0.42f,
         Thickness: 0.05f
-    )
-    {
-        Curl = 0.04f,
-        Sweep = 2,
-        Root = 3,
-        Thinning = 0.3f,
-        Bead = 0.25f,
-    };
+    );
 
     /// <summary>
     /// How far its spikes rise above the plane of the frill, as a share of their length, on the midline and at the

@@ -15,11 +15,6 @@ public static class TricBody
         Thickness: 0.055f
     )
     {
-        Curl = 0.04f,
-        Sweep = 2,
-        Root = 3,
-        Thinning = 0.3f,
-        Bead = 0.25f,
         Scallops = 7,
         ScallopDepth = 0.12f,
     };

@@ -285,6 +285,37 @@ public class BodyTests
 
     [Theory]
     [MemberData(nameof(Frilled))]
+    public void A_frill_is_one_rigid_plate_whose_sides_stay_near_its_plane(string species)
+    {
+        var plan = PlanOf(species);
+        var frill = plan.Skull.Frill!;
+        var mesh = BodyMesh.Levels(plan)[0];
+        Matrix4x4.Invert(new Skeleton(plan).Backbone.SkullToBody, out var toSkull);
+        var hide = HideTriangles(mesh)
+            .SelectMany(corners => corners)
+            .Distinct()
+            .Select(i => Vector3.Transform(mesh.Positions[i], toSkull) - frill.Origin)
+            .ToList();
+        // Its own depth and rim, and a gentle bend; sides that curl down like flaps lie much further off.
+        var allowed = frill.Thickness * (1 + frill.Bead) + 0.04f * frill.Breadth;
+
+        foreach (var along in new[] { 0.35f, 0.6f, 0.8f })
+        {
+            // The hide straight above and below a place out on its side, the nearest of it to the plane.
+            var place = new Vector2(0.85f * frill.Breadth, along * frill.Length);
+            var column = hide.Where(point =>
+                    Vector2.Distance(new(MathF.Abs(point.X), Vector3.Dot(point, frill.Back)), place)
+                    < 0.05f * frill.Breadth
+                )
+                .ToList();
+            Assert.NotEmpty(column);
+            var nearest = column.Min(point => MathF.Abs(Vector3.Dot(point, frill.Up)));
+            Assert.True(nearest < allowed, $"At {along} of its length, its side lies {nearest} off its plane.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Frilled))]
     public void A_frill_wears_the_pattern_of_the_roof_it_grows_from_not_that_of_the_neck_beneath(string species)
     {
         var plan = PlanOf(species);
