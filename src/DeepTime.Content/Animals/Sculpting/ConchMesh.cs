@@ -7,10 +7,10 @@ namespace DeepTime.Content.Animals.Sculpting;
 internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder mesh)
 {
     private const float Gloss = 0.72f;
-    private const float LipShare = 0.9f;
+    private const float LipShare = 0.97f;
 
     /// <summary>How far back into the shell the lip slopes, as a share of its length, so that it faces no flat ring forward.</summary>
-    private const float LipDepth = 0.012f;
+    private const float LipDepth = 0.003f;
 
     /// <summary>The rings of the lining that make up the lip.</summary>
     private const int LipRings = 2;
@@ -46,11 +46,12 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             closed: true
         );
 
-        // The lip slopes in, in the shell's own colour, and the pearly lining runs back into the dark.
+        // The lip slopes in, in the shell's own colour, and the pearly lining runs back into the dark. Only the rim
+        // is glossy: a gloss within would catch the sky in the hollow under the head and light it as a loose plate.
         (float Share, float Size, float Light)[] lining =
         [
             (0, 1 + relief, 0.8f),
-            (LipDepth, LipShare, 0.45f),
+            (LipDepth, LipShare, 0.25f),
             (0.03f, 0.78f, 0.15f),
             (0.05f, 0.6f, 0.05f),
             (0.06f, 0, 0),
@@ -60,7 +61,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         float Round(int side) => MathF.Tau * side / sides;
 
         Vertex Inside(int side, int ring) =>
-            SkinChannels.Part((ring < LipRings ? conch.Pale : Pearl) * lining[ring].Light, Gloss) with
+            SkinChannels.Part((ring < LipRings ? conch.Pale : Pearl) * lining[ring].Light, ring == 0 ? Gloss : 0) with
             {
                 Position = PointAt(Round(side), lining[ring].Share, lining[ring].Size),
                 Weights = weights,
