@@ -11,11 +11,11 @@ public static class AmmoBody
             new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.6f, 1.2f), Reach: 3.7f, Colour.Hex(0xF6E6C4))
             {
                 Ribs = 44,
-                Relief = 0.08f,
+                Relief = 0.05f,
                 Bands = 12,
-                Sides = 14,
+                Sides = 16,
             },
-            armLength: 3.4f,
+            armLength: 2.5f,
             new(Colour.Hex(0xF2DCC8), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xB48A62))
             {
                 Stripes = 9,
