@@ -25,11 +25,15 @@ public static class AnomBody
     /// <summary>The radius of the ring of plates, in shares of the head's length.</summary>
     private const float MouthRadius = 0.25f;
 
+    /// <summary>How far below their roots the plates meet, in shares of the head's length: far enough that the cone shows
+    /// under the rim of the head from the side.</summary>
+    private const float MouthDrop = 0.26f;
+
     /// <summary>The middle of the mouth, under the head in its own space.</summary>
     private static readonly Vector3 Mouth = new(0, -0.225f, 0.5f);
 
     /// <summary>How far an eye's stalk bows upwards, for each unit of its length.</summary>
-    private const float StalkArch = 0.3f;
+    private const float StalkArch = 0.08f;
 
     /// <summary>The rings of an eye's stalk, and how much narrower it is between two than within one.</summary>
     private const int StalkSegments = 3;
@@ -138,8 +142,9 @@ public static class AnomBody
 
     private static Appendage Eye()
     {
-        var (root, way) = (new Vector3(0.45f, Level + 0.25f, 3.7f), new Vector3(0.6f, 0.36f, 0.2f));
-        // A stalk, swollen where it leaves the head, arches up and out in ringed segments that narrow towards the eye.
+        var (root, way) = (new Vector3(0.5f, Level + 0.12f, 3.75f), new Vector3(0.48f, 0.1f, 0.12f));
+        // A short stalk, swollen where it leaves the side of the head, reaches out in ringed segments that narrow
+        // towards the eye.
         var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Colours = (Rust, Amber) };
         // It ends in an eye longer than it is broad.
         var ball = new Strand(At(0.75f, 0), At(0.92f, 0.14f), At(1.22f, 0.19f), At(1.48f, 0.14f), At(1.6f, 0))
@@ -153,7 +158,7 @@ public static class AnomBody
         {
             var distance = index / (StalkSections - 1f);
             var pinch = 0.5f - 0.5f * MathF.Cos(MathF.Tau * StalkSegments * distance);
-            return At(distance, float.Lerp(0.18f, 0.1f, distance) * (1 - StalkPinch * pinch));
+            return At(distance, float.Lerp(0.12f, 0.08f, distance) * (1 - StalkPinch * pinch));
         }
 
         Section At(float distance, float radius) =>
@@ -170,7 +175,7 @@ public static class AnomBody
         var outward = Vectors.Forward.Rotated(Rotations.About(Vectors.Up, degrees));
         var size = index % 2 == 0 ? 1 : 0.75f;
         var root = Mouth + outward * MouthRadius;
-        return new(root, Mouth + outward * MouthRadius * 0.3f + Vectors.Down * 0.17f, 0.075f * size)
+        return new(root, Mouth + outward * MouthRadius * 0.3f + Vectors.Down * MouthDrop, 0.075f * size)
         {
             Bow = Vectors.Down * 0.012f,
             Colour = Plate,
