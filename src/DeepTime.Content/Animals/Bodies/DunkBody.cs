@@ -65,7 +65,7 @@ public static class DunkBody
                 ],
                 Eye = (0.76f, 0.18f, 0.052f),
                 // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
-                Teeth = new(Count: 16, From: 0.54f, Length: 0.035f, Radius: 0.018f) { Fangs = 2, IsFused = true },
+                Teeth = new(Count: 16, From: 0.54f, Length: 0.045f, Radius: 0.024f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next.
                 Masses =

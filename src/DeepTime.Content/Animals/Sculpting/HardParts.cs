@@ -11,6 +11,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
     private static readonly Colour Keratin = Colour.Hex(0x3A322B);
 
+    /// <summary>Bare bone worn at the edge of a jaw, duller and darker than enamel.</summary>
+    private static readonly Colour WornBone = Colour.Hex(0xD8CCB0);
+
     /// <summary>How many more sides a plate has than a spike, since its broad oval would show their corners.</summary>
     private const int PlateSides = 2;
 
@@ -176,7 +179,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     {
         var (teeth, toBody) = (plan.Skull.Teeth, skeleton.Backbone.SkullToBody);
         var (stations, fangs) = (teeth.Count + 1, teeth.Fangs / (float)teeth.Count);
-        var look = SkinChannels.Part(Ivory, gloss: 0.5f) with { Weights = bone.Alone() };
+        var look = SkinChannels.Part(WornBone, gloss: 0.3f) with { Weights = bone.Alone() };
         // Round the blade: the root and edge of its outer face, then the edge and root of its inner face.
         mesh.Sheet(4, stations, (corner, station) => At(bite.Y < 0 ? 3 - corner : corner, station), closed: true);
 
@@ -195,8 +198,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             return look with
             {
                 Position = Vector3.Transform(point, toBody),
-                Normal = Vector3.TransformNormal(outward * face, toBody).Normalized(),
-                Colour = look.Colour * (isEdge ? 1.1f : 0.6f),
+                // Its faces lean towards the edge and the root, so that it shades as a rounded ridge of bone.
+                Normal = Vector3.TransformNormal(outward * face + bite * (isEdge ? 0.7f : -0.4f), toBody).Normalized(),
+                Colour = look.Colour * (isEdge ? 1.05f : 0.45f),
             };
         }
     }
