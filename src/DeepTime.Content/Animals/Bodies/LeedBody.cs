@@ -21,12 +21,13 @@ public static class LeedBody
             Bones = (Spine: 8, Neck: 0, Tail: 9),
             Tail =
             [
-                new(-20, 3.9f, 0.45f, 0.2f),
-                new(-17.6f, 3.9f, 0.72f, 0.36f),
-                new(-12.5f, 3.9f, 1.75f, 0.95f),
-                new(-6.4f, 3.9f, 2.7f, 1.7f),
+                new(-20, 3.9f, 0.5f, 0.24f),
+                new(-17.6f, 3.9f, 0.82f, 0.4f),
+                new(-12.5f, 3.9f, 1.45f, 0.82f),
+                new(-6.4f, 3.9f, 2.2f, 1.42f),
             ],
-            Trunk = [new(0, 3.9f, 3.15f, 2.05f), new(4, 3.9f, 3.25f, 2.1f), new(7, 3.9f, 3.1f, 2.05f)],
+            // Long and slender behind the great head, its depth a seventh of its length.
+            Trunk = [new(0, 3.9f, 2.6f, 1.75f), new(4, 3.9f, 2.75f, 1.85f), new(7, 3.9f, 2.9f, 1.95f)],
             Neck = [new(9, 3.9f, 2.9f, 1.95f)],
             Skull = new()
             {
@@ -75,9 +76,9 @@ public static class LeedBody
             Fins =
             [
                 new((-8.2f, 5.9f), (-10.9f, 8.3f), 3),
-                new((-10, 2), (-12.6f, -0.6f), 2.6f),
-                new((-19.3f, 4.2f), (-24.4f, 10.4f), 3.5f),
-                new((-19.3f, 3.6f), (-24.4f, -2.6f), 3.5f),
+                new((-10, 2.4f), (-12.6f, 0), 2.6f),
+                new((-19.3f, 4.2f), (-24.4f, 10.4f), 4.4f),
+                new((-19.3f, 3.6f), (-24.4f, -2.6f), 4.4f),
             ],
             // The gill cover and the bone before it, and the lateral line from there to the tail.
             Seams =
