@@ -11,23 +11,26 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class HeliBody
 {
     /// <summary>The radius of the coil at its newest, largest tooth, at the back of the jaw.</summary>
-    private const float WhorlRadius = 0.27f;
+    private const float WhorlRadius = 0.34f;
 
     /// <summary>How fast the coil tightens, in shares of its radius per radian.</summary>
     private const float WhorlTightening = 0.22f;
 
     /// <summary>The height of a blade above its root on the coil, as a share of the coil's radius there.</summary>
-    private const float BladeHeight = 0.6f;
+    private const float BladeHeight = 0.7f;
 
     /// <summary>How far each blade leans towards the chin, as a share of its height.</summary>
     private const float BladeLean = 0.35f;
 
+    /// <summary>How much of the gap to the next blade a blade's root spans, leaving a notch between them.</summary>
+    private const float RootShare = 0.75f;
+
     // Degrees round the coil, from straight ahead towards the top.
     private const float NewestTooth = 172;
     private const float ToothSpacing = 12;
-    private const float OldestShown = 0;
+    private const float OldestShown = 30;
 
-    private static readonly Vector3 WhorlCentre = new(0, -0.15f, 0.78f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.2f, 0.62f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -46,38 +49,46 @@ public static class HeliBody
             Neck = [new(5.1f, 1.6f, 1.1f, 0.92f)],
             Skull = new()
             {
-                Length = 3,
+                Length = 3.3f,
                 Seat = (0.06f, 0),
-                Squareness = 2.3f,
-                JawWidth = 0.82f,
-                MouthCorner = 0.4f,
-                // A short, rounded snout that ends in a blunt face, just short of the chin.
+                Squareness = 2.2f,
+                Stoutness = 0.55f,
+                JawWidth = 0.72f,
+                MouthCorner = 0.3f,
+                // A long snout that narrows to a point, overhanging a slender lower jaw.
                 Slices =
                 [
-                    new(0, 0.34f, -0.06f, -0.33f, 0.28f),
-                    new(0.25f, 0.33f, -0.06f, -0.33f, 0.27f),
-                    new(0.5f, 0.29f, -0.04f, -0.3f, 0.22f),
-                    new(0.75f, 0.26f, -0.02f, -0.25f, 0.18f),
-                    new(1, 0.16f, 0, -0.18f, 0.12f),
+                    new(0, 0.33f, -0.05f, -0.3f, 0.27f),
+                    new(0.25f, 0.31f, -0.05f, -0.28f, 0.25f),
+                    new(0.5f, 0.26f, -0.04f, -0.24f, 0.19f),
+                    new(0.75f, 0.19f, -0.03f, -0.18f, 0.13f),
+                    new(1, 0.09f, -0.02f, -0.08f, 0.065f),
                 ],
-                // The deep front of the lower jaw, as long as the snout, in which the coil ends, and the keel of bone
-                // along its midline in which the coil is set, so that only the blades rise from it.
+                // The point of the snout, reaching on past the chin.
+                Masses =
+                [
+                    new(
+                        new(0.86f, 0.05f, 0.1f, 0.1f),
+                        new(1.04f, 0.02f, 0.07f, 0.06f),
+                        new(1.2f, -0.01f, 0.02f, 0.02f)
+                    ),
+                ],
+                // The keel of bone along the midline of the lower jaw, in which the coil is set, so that only the
+                // blades of its outer turn rise from it.
                 JawMasses =
                 [
-                    new(new(0.82f, -0.11f, 0.12f, 0.09f), new(1.02f, -0.08f, 0.09f, 0.07f)),
                     new(
-                        new(0.58f, -0.15f, 0.1f, 0.05f),
-                        new(0.78f, -0.1f, 0.16f, 0.06f),
-                        new(0.96f, -0.13f, 0.09f, 0.05f)
+                        new(0.4f, -0.1f, 0.06f, 0.04f),
+                        new(0.64f, -0.09f, 0.09f, 0.05f),
+                        new(0.86f, -0.1f, 0.05f, 0.035f)
                     )
                     {
                         Softness = 0.3f,
                     },
                 ],
-                Eye = (0.6f, 0.16f, 0.05f),
+                Eye = (0.55f, 0.15f, 0.05f),
                 Iris = Colour.Hex(0x7FD0B8),
                 Teeth = Teeth.None,
-                JawPallor = 0.2f,
                 JawHorns = [.. Enumerable.Range(0, CoilTeeth).Select(WhorlTooth)],
             },
             ForeLimb = Limb.OfFin((3, 1, 0.8f), (0.3f, -0.7f, 4.3f), 2.3f),
@@ -102,9 +113,9 @@ public static class HeliBody
     private static int CoilTeeth => (int)((NewestTooth - OldestShown) / ToothSpacing) + 1;
 
     /// <summary>
-    /// Each tooth is a blade flat to the flanks, pointing out from the coil and leaning towards the chin. Its root is
-    /// as broad as the gap to the next, so that together they make one saw-edged band, and they shrink as the coil
-    /// winds in.
+    /// Each tooth is a blade flat to the flanks, pointing out from the coil and leaning towards the chin. Their roots
+    /// nearly meet, so that together they make one saw-edged band notched between its points, and they shrink as the
+    /// coil winds in.
     /// </summary>
     private static Horn WhorlTooth(int index)
     {
@@ -114,7 +125,11 @@ public static class HeliBody
         var (outward, chinward) = (Vectors.Forward.Rotated(turn), Vectors.Down.Rotated(turn));
         var root = WhorlCentre + outward * radius * 0.8f;
         var height = radius * BladeHeight;
-        return new(root, root + (outward + chinward * BladeLean) * height, radius * ToothSpacing * Angle.ToRadians)
+        return new(
+            root,
+            root + (outward + chinward * BladeLean) * height,
+            radius * ToothSpacing * Angle.ToRadians * RootShare
+        )
         {
             Bow = chinward * height * 0.1f,
             Colour = Colour.Hex(0xFFF0CC),
