@@ -8,7 +8,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class OnchoBody
 {
-    private const int SawTeeth = 9;
+    private const int SawTeeth = 10;
 
     // The saw in skull space: where its teeth start and end, and its half width there.
     private const float SawFrom = 1.15f;
@@ -36,13 +36,13 @@ public static class OnchoBody
             Tail =
             [
                 new(-9.6f, 1.25f, 0.12f, 0.08f),
-                new(-8, 1, 0.27f, 0.3f),
-                new(-5.4f, 0.85f, 0.48f, 0.62f),
-                new(-2.6f, 0.78f, 0.64f, 1.05f),
+                new(-8, 0.98f, 0.2f, 0.24f),
+                new(-5.4f, 0.82f, 0.34f, 0.5f),
+                new(-2.6f, 0.74f, 0.46f, 0.95f),
             ],
             // A rounded core no wider than the roots of the pectoral fins, which make the flat front around it.
-            Trunk = [new(0, 0.7f, 0.68f, 1.5f), new(2, 0.64f, 0.6f, 1.95f), new(3.4f, 0.6f, 0.5f, 2.1f)],
-            Neck = [new(4.3f, 0.56f, 0.4f, 1.75f), new(5, 0.52f, 0.35f, 1.55f)],
+            Trunk = [new(0, 0.66f, 0.52f, 1.5f), new(2, 0.6f, 0.46f, 1.95f), new(3.4f, 0.57f, 0.4f, 2.1f)],
+            Neck = [new(4.3f, 0.54f, 0.34f, 1.75f), new(5, 0.5f, 0.3f, 1.55f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined to the side of the head.
             Masses =
@@ -87,10 +87,11 @@ public static class OnchoBody
             HindLimb = Limb.OfFin((-1.5f, 0.42f, 0.9f), (-3, 0.28f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
-                new((-1.9f, 1.2f), (-3.1f, 2.05f), 1.7f),
-                new((-5.4f, 1.05f), (-6.5f, 1.9f), 1.45f),
-                new((-8.9f, 1.05f), (-11.1f, 2.1f), 1.7f),
-                new((-8.9f, 1), (-9.9f, -0.1f), 1.4f),
+                new((-2.6f, 1.1f), (-3.7f, 1.85f), 1.4f),
+                new((-5.6f, 0.98f), (-6.5f, 1.6f), 1.15f),
+                // A small tail fin, its upper lobe little longer than the lower, as a sawskate's is.
+                new((-8.9f, 1.02f), (-10.4f, 1.55f), 1.1f),
+                new((-9.1f, 0.95f), (-9.9f, 0.55f), 0.7f),
             ],
             HideShare = 0.85f,
             Hide = new(Colour.Hex(0xF2E8D4), Colour.Hex(0xB08C5C), Colour.Hex(0x74563A), Colour.Hex(0xA88050))
@@ -108,7 +109,7 @@ public static class OnchoBody
         var share = index / (SawTeeth - 1f);
         var z = float.Lerp(SawFrom, SawTo, share);
         var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - 0.02f, 0.02f, z);
-        var reach = float.Lerp(0.16f, 0.12f, share);
+        var reach = float.Lerp(0.24f, 0.17f, share);
         // Each tooth leans back and bows forward, so that its point hooks towards the head, and the barb on its rear
         // edge hooks back along the saw.
         var tip = root + new Vector3(reach, -0.005f, -0.55f * reach);
@@ -117,8 +118,8 @@ public static class OnchoBody
         var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.004f);
         return
         [
-            new(root, tip, 0.015f) { Bow = bow, Colour = Ivory },
-            new(barb, barb + new Vector3(0.012f, 0, -0.045f), 0.007f) { Colour = Ivory },
+            new(root, tip, 0.028f) { Bow = bow, Colour = Ivory },
+            new(barb, barb + new Vector3(0.02f, 0, -0.07f), 0.013f) { Colour = Ivory },
         ];
     }
 }

@@ -9,7 +9,7 @@ public static class OnchoProfile
     private static readonly SwimmerMotion Motion = new(Oncho.Def, new(Swing: 36) { Waves = 0.6f, Flap = 8 })
     {
         Tempo = 0.85f,
-        Gape = 26,
+        Gape = 18,
         Idles = [],
     };
 
