@@ -2,7 +2,10 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Plesiosaurus: a small head on a very long neck, a broad body, four long flippers and a short tail.</summary>
+/// <summary>
+/// Plesiosaurus: a small head on a neck about as long as its body and held out ahead of it, a broad, flattish body,
+/// four long flippers and a short tail.
+/// </summary>
 public static class PlesioBody
 {
     public static BodyPlan Plan { get; } =
@@ -13,19 +16,20 @@ public static class PlesioBody
             Bones = (Spine: 4, Neck: 12, Tail: 5),
             Tail =
             [
-                new(-8.4f, 1.5f, 0.1f, 0.07f),
-                new(-6.6f, 1.55f, 0.36f, 0.3f),
-                new(-4.6f, 1.55f, 0.75f, 0.8f),
-                new(-2.6f, 1.55f, 1.28f, 1.5f),
+                new(-7, 1.5f, 0.1f, 0.07f),
+                new(-5.6f, 1.52f, 0.34f, 0.3f),
+                new(-4.1f, 1.55f, 0.7f, 0.8f),
+                new(-2.6f, 1.55f, 1.12f, 1.55f),
             ],
-            Trunk = [new(-0.4f, 1.55f, 1.55f, 1.95f), new(1.6f, 1.55f, 1.42f, 1.8f), new(3.4f, 1.65f, 1, 1.15f)],
+            // A broad body, flatter than it is wide.
+            Trunk = [new(-0.4f, 1.55f, 1.32f, 2.05f), new(1.6f, 1.55f, 1.24f, 1.9f), new(3.4f, 1.62f, 0.9f, 1.15f)],
             Neck =
             [
-                new(5.2f, 1.85f, 0.68f, 0.68f),
-                new(7.6f, 2.35f, 0.52f, 0.48f),
-                new(10, 3.15f, 0.43f, 0.39f),
-                new(11.8f, 3.6f, 0.38f, 0.35f),
-                new(12.8f, 3.65f, 0.36f, 0.33f),
+                new(5, 1.75f, 0.7f, 0.7f),
+                new(6.8f, 2, 0.55f, 0.53f),
+                new(8.4f, 2.25f, 0.46f, 0.43f),
+                new(9.6f, 2.4f, 0.41f, 0.38f),
+                new(10.4f, 2.45f, 0.38f, 0.35f),
             ],
             Skull = new()
             {
@@ -46,7 +50,7 @@ public static class PlesioBody
             },
             ForeLimb = Limb.OfFin((2.1f, 1.15f, 1.2f), (-0.4f, 0.55f, 6.5f), 1.75f, FinShape.Paddle),
             HindLimb = Limb.OfFin((-2.5f, 1.15f, 1), (-5.1f, 0.6f, 5.8f), 1.65f, FinShape.Paddle),
-            Fins = [new((-7.3f, 1.5f), (-8.4f, 2.6f), 1.6f, FinShape.Lobe)],
+            Fins = [new((-5.9f, 1.5f), (-7, 2.4f), 1.4f, FinShape.Lobe)],
             Hide = new(Colour.Hex(0xEEE8C8), Colour.Hex(0x5E9474), Colour.Hex(0x24483E), Colour.Hex(0x9CAC58))
             {
                 Stripes = 30,
