@@ -41,8 +41,8 @@ public static class OnchoBody
                 new(-2.6f, 0.74f, 0.46f, 0.95f),
             ],
             // A rounded core no wider than the roots of the pectoral fins, which make the flat front around it.
-            Trunk = [new(0, 0.66f, 0.52f, 1.5f), new(2, 0.6f, 0.46f, 1.95f), new(3.4f, 0.57f, 0.4f, 2.1f)],
-            Neck = [new(4.3f, 0.54f, 0.34f, 1.75f), new(5, 0.5f, 0.3f, 1.55f)],
+            Trunk = [new(0, 0.66f, 0.5f, 1.5f), new(2, 0.64f, 0.6f, 1.95f), new(3.4f, 0.6f, 0.5f, 2.1f)],
+            Neck = [new(4.3f, 0.56f, 0.4f, 1.75f), new(5, 0.52f, 0.35f, 1.55f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined to the side of the head.
             Masses =
@@ -72,7 +72,7 @@ public static class OnchoBody
                 ],
                 Eye = (0.6f, 0.085f, 0.04f),
                 Teeth = Teeth.None,
-                JawPallor = 0.4f,
+                JawPallor = 0.15f,
                 Masses =
                 [
                     new(
