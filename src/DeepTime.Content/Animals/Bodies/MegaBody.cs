@@ -27,7 +27,9 @@ public static class MegaBody
                 Seat = (0.06f, 0),
                 Squareness = 2.1f,
                 JawWidth = 0.92f,
-                JawPallor = 0.4f,
+                // A lean lower jaw, its skin drawn tight over the bone, so that it reads as jaw and not a lip.
+                Stoutness = 0.7f,
+                JawPallor = 0.1f,
                 MouthCorner = 0.52f,
                 Joint = 0.4f,
                 Slices =
@@ -35,8 +37,8 @@ public static class MegaBody
                     new(0, 0.39f, -0.1f, -0.38f, 0.37f),
                     new(0.25f, 0.38f, -0.12f, -0.38f, 0.385f),
                     new(0.5f, 0.34f, -0.13f, -0.35f, 0.36f),
-                    new(0.75f, 0.28f, -0.08f, -0.28f, 0.31f),
-                    new(1, 0.2f, -0.05f, -0.19f, 0.24f),
+                    new(0.75f, 0.28f, -0.08f, -0.25f, 0.31f),
+                    new(1, 0.2f, -0.05f, -0.14f, 0.24f),
                 ],
                 Eye = (0.84f, 0.1f, 0.032f),
                 Iris = Colour.Hex(0x14161A),
