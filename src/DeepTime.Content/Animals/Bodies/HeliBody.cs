@@ -3,10 +3,11 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Helicoprion: a slender, long-bodied fish with a short, blunt snout, whose lower jaw holds a whorl of teeth, a flat
-/// spiral on its midline. The newest, largest blades rise at the back of the jaw; the row arcs forward over the top of
-/// the coil and curls down and in at the chin, where the oldest and smallest are buried in the jaw. The coil is set in a
-/// keel of bone along the jaw's midline, and only the blades of its outer turn rise clear of it, into the gape.
+/// Helicoprion: a slender, long-bodied fish with a long, pointed snout and no teeth above, whose lower jaw holds a whorl
+/// of teeth, a flat spiral on its midline that fills the jaw from its corners to the chin. The newest, largest blades
+/// rise at the back of the jaw; the row arcs forward over the top of the coil and curls down and in at the chin, where
+/// the oldest and smallest are buried in the jaw. The coil is set in a keel of bone along the jaw's midline, and only
+/// the blades of its outer turn rise clear of it, into the gape.
 /// </summary>
 public static class HeliBody
 {

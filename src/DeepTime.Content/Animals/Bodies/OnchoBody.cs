@@ -4,7 +4,8 @@ namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
 /// Onchopristis: a sawskate, flat from the saw to the hips, its broad pectoral fins running forward into the sides of
-/// its head, with a shark's tail and a long flat saw set with widely spaced, barbed teeth.
+/// its head, a slim tail with two small dorsal fins and a small tail fin, and a long flat saw set with widely spaced,
+/// large, barbed teeth.
 /// </summary>
 public static class OnchoBody
 {
