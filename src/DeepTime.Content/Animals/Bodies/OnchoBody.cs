@@ -42,7 +42,7 @@ public static class OnchoBody
                 new(-2.6f, 0.74f, 0.46f, 0.95f),
             ],
             // A rounded core no wider than the roots of the pectoral fins, which make the flat front around it.
-            Trunk = [new(0, 0.66f, 0.5f, 1.5f), new(2, 0.64f, 0.6f, 1.95f), new(3.4f, 0.6f, 0.5f, 2.1f)],
+            Trunk = [new(0, 0.7f, 0.68f, 1.5f), new(2, 0.64f, 0.6f, 1.95f), new(3.4f, 0.6f, 0.5f, 2.1f)],
             Neck = [new(4.3f, 0.56f, 0.4f, 1.75f), new(5, 0.52f, 0.35f, 1.55f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined to the side of the head.
@@ -92,7 +92,7 @@ public static class OnchoBody
                 new((-5.6f, 0.98f), (-6.5f, 1.6f), 1.15f),
                 // A small tail fin, its upper lobe little longer than the lower, as a sawskate's is.
                 new((-8.9f, 1.02f), (-10.4f, 1.55f), 1.1f),
-                new((-9.1f, 0.95f), (-9.9f, 0.55f), 0.7f),
+                new((-9, 0.98f), (-9.8f, -0.1f), 0.85f),
             ],
             HideShare = 0.85f,
             Hide = new(Colour.Hex(0xF2E8D4), Colour.Hex(0xB08C5C), Colour.Hex(0x74563A), Colour.Hex(0xA88050))
