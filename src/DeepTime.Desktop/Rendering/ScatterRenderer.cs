@@ -12,7 +12,9 @@ internal sealed class ScatterRenderer : IDisposable
     private readonly SceneAssets assets;
     private readonly Dictionary<Scatter, ScatterField> fields = [];
     private readonly GpuCache<Scatter, Impostor> impostors;
-    private readonly SceneProgram bakeProgram = new("impostor-bake", "impostor-bake");
+    private readonly GpuCache<bool, SceneProgram> bakePrograms = new(isFoliage =>
+        new("impostor-bake", "impostor-bake", isFoliage ? "FOLIAGE" : "SOLID")
+    );
     private readonly SceneProgram impostorProgram = new("impostor", "impostor");
     private readonly GpuMesh card = Shapes.Square();
     private readonly List<Scatter> shown = [];
@@ -21,7 +23,9 @@ internal sealed class ScatterRenderer : IDisposable
     public ScatterRenderer(SceneAssets assets)
     {
         this.assets = assets;
-        impostors = new(scatter => new(scatter, fields[scatter].Shape, bakeProgram, assets));
+        impostors = new(scatter =>
+            new(scatter, fields[scatter].Shape, bakePrograms[scatter.Material.Shading == Shading.Foliage], assets)
+        );
     }
 
     /// <summary>Takes in any new scatters. This draws into textures, so it comes before a pass selects its target.</summary>
@@ -128,7 +132,7 @@ internal sealed class ScatterRenderer : IDisposable
     public void Dispose()
     {
         impostors.Dispose();
-        bakeProgram.Dispose();
+        bakePrograms.Dispose();
         impostorProgram.Dispose();
         card.Dispose();
     }

@@ -1,3 +1,4 @@
+// FOLIAGE cuts the picture away where the leaves' texture is clear, as the plant's own shader does; SOLID keeps it whole.
 #include "leaves.glsl"
 
 in vec3 normal;
@@ -10,7 +11,10 @@ uniform float bakesNormals;
 
 void main() {
     vec4 texel = texture(_MainTexture, coordinate);
+#ifdef FOLIAGE
     if (texel.a < CUT_OUT)
         discard;
-    result = vec4(mix(colour.rgb * texel.rgb / texel.a, normalize(normal) * 0.5 + 0.5, bakesNormals), 1.0);
+    texel.rgb /= texel.a;
+#endif
+    result = vec4(mix(colour.rgb * texel.rgb, normalize(normal) * 0.5 + 0.5, bakesNormals), 1.0);
 }
