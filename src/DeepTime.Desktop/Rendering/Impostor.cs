@@ -15,6 +15,7 @@ internal sealed class Impostor : IDisposable
 
     private readonly GpuTexture picture;
     private readonly Bounds shape;
+    private readonly GpuMesh? card;
 
     public Impostor(Scatter scatter, Bounds shape, SceneProgram bakeProgram, SceneAssets assets)
     {
@@ -34,15 +35,34 @@ internal sealed class Impostor : IDisposable
             assets.Meshes[scatter.Levels[0].Mesh].Draw();
         }
         picture = target.Keep().Mipmapped();
+        card = CutToFit(picture);
     }
 
-    public void Use(SceneProgram program)
+    /// <summary>Draws a copy of the picture for each copy of the scatter.</summary>
+    public void Draw(SceneProgram program, ReadOnlySpan<Instance> copies)
     {
+        if (card is null)
+            return;
+
         picture.Bind(TextureSlot.Material);
         SetShape(program.Use());
+        card.Draw(copies);
     }
 
-    public void Dispose() => picture.Dispose();
+    public void Dispose()
+    {
+        picture.Dispose();
+        card?.Dispose();
+    }
+
+    /// <returns>Null when the picture shows nothing.</returns>
+    private static GpuMesh? CutToFit(GpuTexture picture)
+    {
+        var pixels = new byte[picture.Width * picture.Height * 4];
+        picture.Bind(TextureSlot.Material);
+        Gl.ReadTexture(level: 0, pixels);
+        return ImpostorCard.Fit(pixels, Side) is var (min, max) ? Shapes.Rectangle(min, max) : null;
+    }
 
     private void SetShape(ShaderProgram program)
     {

@@ -16,7 +16,6 @@ internal sealed class ScatterRenderer : IDisposable
         new("impostor-bake", "impostor-bake", isFoliage ? "FOLIAGE" : "SOLID")
     );
     private readonly SceneProgram impostorProgram = new("impostor", "impostor");
-    private readonly GpuMesh card = Shapes.Square();
     private readonly List<Scatter> shown = [];
     private int mostLevels;
 
@@ -100,8 +99,7 @@ internal sealed class ScatterRenderer : IDisposable
             if (scatter.ImpostorReach <= 0 || copies.IsEmpty)
                 continue;
 
-            impostors[scatter].Use(impostorProgram);
-            card.Draw(copies);
+            impostors[scatter].Draw(impostorProgram, copies);
         }
     }
 
@@ -134,7 +132,6 @@ internal sealed class ScatterRenderer : IDisposable
         impostors.Dispose();
         bakePrograms.Dispose();
         impostorProgram.Dispose();
-        card.Dispose();
     }
 
     private static ReadOnlySpan<Instance> Rehearsed(ReadOnlySpan<Instance> copies, scoped in Pass pass) =>

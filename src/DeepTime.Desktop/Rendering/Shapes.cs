@@ -24,6 +24,14 @@ internal static class Shapes
         return new(builder.Build(), Unsafe.SizeOf<T>());
     }
 
+    /// <summary>A part of that square, for drawing one copy for each <see cref="Instance"/>.</summary>
+    public static GpuMesh Rectangle(Vector2 min, Vector2 max)
+    {
+        var builder = new MeshBuilder();
+        builder.Sheet(2, 2, (x, y) => new(new(Vector2.Lerp(min, max, new Vector2(x, y)), 0), Colour.White));
+        return new(builder.Build());
+    }
+
     /// <summary>A level grid of unit cells that face up, split along the same diagonal as a terrain's.</summary>
     public static GpuMesh Grid(int cells) => Sheet(cells + 1, cells + 1, (z, x) => new(x, 0, z));
 
