@@ -27,29 +27,31 @@ public static class DryoBody
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A short, deep face with large eyes, tapering to a small horny beak that barely hangs over the lower one.
+            // A short, deep face with large eyes, tapering in side view to a small, pointed beak, whose upper and lower
+            // halves meet at the tip rather than one hanging over the other.
             Skull = new()
             {
                 Length = 1.15f,
                 Pitch = 12,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
-                JawWidth = 0.88f,
+                JawWidth = 0.92f,
                 MouthCorner = 0.5f,
                 Joint = 0.26f,
                 Slices =
                 [
                     new(0, 0.32f, 0, -0.17f, 0.21f),
                     new(0.3f, 0.38f, 0, -0.21f, 0.235f),
-                    new(0.56f, 0.3f, -0.02f, -0.19f, 0.15f),
-                    new(0.8f, 0.19f, -0.035f, -0.15f, 0.09f),
-                    new(1, 0.075f, -0.05f, -0.1f, 0.042f),
+                    new(0.56f, 0.28f, -0.015f, -0.175f, 0.145f),
+                    new(0.8f, 0.13f, -0.025f, -0.115f, 0.07f),
+                    new(0.92f, 0.055f, -0.032f, -0.09f, 0.042f),
+                    new(1, -0.015f, -0.036f, -0.066f, 0.02f),
                 ],
                 Eye = (0.38f, 0.24f, 0.1f),
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
-                Beak = new(From: 0.86f, Colour.Hex(0x5A4C3C)) { Hook = 0.012f, Thickness = 0.014f },
+                Beak = new(From: 0.78f, Colour.Hex(0x3E3428)) { Hook = 0.006f, Thickness = 0.012f },
                 Masses =
                 [
                     // The cheek.
