@@ -19,10 +19,10 @@ public static class IguaBody
     };
 
     /// <summary>
-    /// The horn of the thumb: a stout cone, about as long as the hand is wide, rooted in its flesh and pointing up,
+    /// The horn of the thumb: a stout cone, longer than the hand is wide, rooted in its flesh and pointing up,
     /// forward and in, clear of the forearm, in the grey-brown of old horn rather than bone-white.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.94f, 0.92f, 4.96f), new(0.66f, 1.58f, 5.42f), Radius: 0.2f)
+    internal static readonly Horn ThumbSpike = new(new(0.94f, 0.92f, 4.96f), new(0.72f, 1.86f, 5.5f), Radius: 0.24f)
     {
         Colour = Colour.Hex(0x8A7657),
     };
@@ -68,11 +68,12 @@ public static class IguaBody
                 new(new(3.6f, 5.5f, 0.95f, 0.5f, 0.4f), new(5, 4.2f, 0.9f, 0.7f, 0.5f)),
                 new(new(6.1f, 4.1f, 0.5f, 0.3f), new(7.3f, 4.75f, 0.45f, 0.2f), new(8.2f, 5.6f, 0.3f, 0.2f)),
             ],
-            // A long, deep, horse-like head, arched over the nose, whose toothless front is a long, blunt beak.
+            // A long, deep, horse-like head, arched over the nose, that narrows in front into a toothless beak no wider
+            // than the snout behind it, turned a little down, and nothing like a duck's bill.
             Skull = new()
             {
-                Length = 3,
-                Pitch = 26,
+                Length = 3.6f,
+                Pitch = 18,
                 Seat = (0.12f, 0.07f),
                 Squareness = 2.8f,
                 JawWidth = 0.92f,
@@ -80,16 +81,17 @@ public static class IguaBody
                 Joint = 0.18f,
                 Slices =
                 [
-                    new(0, 0.32f, 0, -0.19f, 0.17f),
-                    new(0.25f, 0.36f, -0.01f, -0.26f, 0.18f),
-                    new(0.52f, 0.29f, -0.03f, -0.23f, 0.13f),
-                    new(0.78f, 0.2f, -0.04f, -0.17f, 0.09f),
-                    new(1, 0.045f, -0.05f, -0.105f, 0.065f),
+                    new(0, 0.3f, 0, -0.18f, 0.16f),
+                    new(0.22f, 0.33f, -0.01f, -0.24f, 0.17f),
+                    new(0.5f, 0.28f, -0.03f, -0.21f, 0.115f),
+                    new(0.76f, 0.19f, -0.05f, -0.165f, 0.078f),
+                    new(0.92f, 0.07f, -0.065f, -0.13f, 0.052f),
+                    new(1, -0.035f, -0.075f, -0.11f, 0.034f),
                 ],
-                Eye = (0.27f, 0.22f, 0.038f),
+                Eye = (0.25f, 0.205f, 0.036f),
                 Iris = Colour.Hex(0xB87424),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.78f, Colour.Hex(0x54493A)) { Hook = 0.02f, Thickness = 0.014f },
+                Beak = new(From: 0.76f, Colour.Hex(0x4A4034)) { Hook = 0.012f, Thickness = 0.012f },
                 Masses =
                 [
                     // The brow and the cheek; the arch of the nose; then the nostril and the temple.
