@@ -3,25 +3,39 @@ using static DeepTime.Engine.Maths.Vectors;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Giganotosaurus: bigger and heavier than its kin, with a long, low skull, rough bumps over the eye and a square chin.</summary>
+/// <summary>Giganotosaurus: bigger and heavier than its kin, with a long, narrow skull that is deep to its square snout, a ridge of knobs along the nose and rough bumps over the eye.</summary>
 public static class GiganoBody
 {
     /// <summary>The knots of rough bone along the rim of the eye socket, low and irregular, and none a horn.</summary>
     private static readonly (Vector3 Root, float Radius)[] BrowBumps =
     [
-        (new(0.085f, 0.232f, 0.18f), 0.03f),
-        (new(0.095f, 0.238f, 0.235f), 0.038f),
-        (new(0.094f, 0.242f, 0.29f), 0.032f),
-        (new(0.088f, 0.238f, 0.345f), 0.036f),
-        (new(0.078f, 0.23f, 0.395f), 0.026f),
+        (new(0.083f, 0.255f, 0.18f), 0.03f),
+        (new(0.092f, 0.262f, 0.235f), 0.038f),
+        (new(0.09f, 0.266f, 0.29f), 0.032f),
+        (new(0.084f, 0.262f, 0.345f), 0.036f),
+        (new(0.074f, 0.256f, 0.395f), 0.026f),
     ];
 
-    /// <summary>A low knob of bone, broader than it is tall, that stands out and up from the rim.</summary>
-    private static Horn BrowBump((Vector3 Root, float Radius) bump) =>
-        new(bump.Root, bump.Root + new Vector3(0.4f, 1, 0).Normalized() * bump.Radius * 0.9f, bump.Radius * 1.4f)
-        {
-            Colour = Colour.Hex(0x9C8A70),
-        };
+    /// <summary>The low ridge of rough knobs along each side of the top of the snout.</summary>
+    private static readonly (Vector3 Root, float Radius)[] NoseKnobs =
+    [
+        (new(0.036f, 0.262f, 0.5f), 0.017f),
+        (new(0.034f, 0.254f, 0.58f), 0.021f),
+        (new(0.032f, 0.245f, 0.66f), 0.019f),
+        (new(0.03f, 0.236f, 0.74f), 0.021f),
+        (new(0.028f, 0.224f, 0.82f), 0.017f),
+    ];
+
+    /// <summary>A knob on the rim of the eye socket, standing out and up from it.</summary>
+    private static Horn BrowBump((Vector3 Root, float Radius) bump) => Knob(bump, new Vector3(0.4f, 1, 0).Normalized());
+
+    /// <summary>A low knob along the nose, standing nearly straight up.</summary>
+    private static Horn NoseKnob((Vector3 Root, float Radius) knob) =>
+        Knob(knob, new Vector3(0.15f, 1, 0).Normalized());
+
+    /// <summary>A low knob of rough bone, broader than it is tall.</summary>
+    private static Horn Knob((Vector3 Root, float Radius) knob, Vector3 way) =>
+        new(knob.Root, knob.Root + way * knob.Radius * 0.9f, knob.Radius * 1.4f) { Colour = Colour.Hex(0x9C8A70) };
 
     public static BodyPlan Plan { get; } =
         new()
@@ -59,49 +73,50 @@ public static class GiganoBody
                 new(new(1.6f, 2.75f, 0.3f, 0.18f, 0.14f), new(2.08f, 2.28f, 0.3f, 0.26f, 0.17f)),
                 new(new(2.6f, 2.4f, 0.22f, 0.14f), new(3.3f, 2.72f, 0.22f, 0.12f)),
             ],
-            // A long, low and narrow skull with a straight snout, rough bumps over the eye in place of horns, and a deep
-            // lower jaw that ends in a square chin.
+            // A long, narrow skull that stays deep all the way to its square snout, unlike a spinosaur's low one, with a
+            // ridge of rough knobs along the nose, rough bumps over the eye in place of horns, big blade teeth, and a
+            // deep lower jaw that ends in a square chin.
             Skull = new()
             {
-                Length = 1.7f,
+                Length = 1.62f,
                 Pitch = 9,
                 Seat = (0.12f, 0.08f),
                 Squareness = 2.4f,
                 MouthCorner = 0.3f,
                 Slices =
                 [
-                    new(0, 0.235f, 0, -0.15f, 0.125f),
-                    new(0.22f, 0.265f, 0, -0.2f, 0.12f),
-                    new(0.48f, 0.225f, -0.012f, -0.18f, 0.082f),
-                    new(0.76f, 0.17f, -0.022f, -0.155f, 0.062f),
-                    new(1, 0.115f, 0, -0.15f, 0.05f),
+                    new(0, 0.25f, 0, -0.16f, 0.125f),
+                    new(0.22f, 0.29f, 0, -0.21f, 0.115f),
+                    new(0.48f, 0.27f, -0.012f, -0.2f, 0.08f),
+                    new(0.76f, 0.235f, -0.02f, -0.185f, 0.062f),
+                    new(1, 0.18f, 0, -0.17f, 0.052f),
                 ],
-                Eye = (0.3f, 0.19f, 0.05f),
+                Eye = (0.3f, 0.205f, 0.05f),
                 Iris = Colour.Hex(0xF06A24),
-                Teeth = new(Count: 12, From: 0.4f, Length: 0.056f, Radius: 0.014f),
+                Teeth = new(Count: 9, From: 0.4f, Length: 0.08f, Radius: 0.02f),
                 Masses =
                 [
                     // The great hollow before the eye, that behind it, and the nostril.
-                    new(new(0.43f, 0.12f, 0.11f, 0.062f, 0.032f), new(0.66f, 0.08f, 0.09f, 0.032f, 0.022f))
+                    new(new(0.43f, 0.13f, 0.105f, 0.066f, 0.032f), new(0.66f, 0.1f, 0.088f, 0.036f, 0.022f))
                     {
                         IsHollow = true,
                     },
                     new(new Section(0.13f, 0.13f, 0.143f, 0.058f, 0.027f)) { IsHollow = true },
-                    new(new(0.86f, 0.1f, 0.066f, 0.014f, 0.018f), new(0.92f, 0.085f, 0.06f, 0.017f, 0.02f))
+                    new(new(0.87f, 0.13f, 0.066f, 0.016f, 0.018f), new(0.93f, 0.115f, 0.058f, 0.019f, 0.02f))
                     {
                         IsHollow = true,
                     },
                     // The shelf of the brow, the cheek, and the low, rough rim of the snout.
-                    new(new(0.19f, 0.235f, 0.105f, 0.026f, 0.034f), new(0.36f, 0.235f, 0.09f, 0.024f, 0.034f)),
+                    new(new(0.19f, 0.258f, 0.1f, 0.026f, 0.034f), new(0.36f, 0.258f, 0.086f, 0.024f, 0.034f)),
                     new(new(0.18f, 0.05f, 0.122f, 0.04f, 0.034f), new(0.4f, 0.04f, 0.092f, 0.024f, 0.022f)),
-                    new(new(0.42f, 0.212f, 0.052f, 0.012f, 0.02f), new(0.86f, 0.148f, 0.034f, 0.01f, 0.015f)),
+                    new(new(0.42f, 0.262f, 0.05f, 0.014f, 0.02f), new(0.88f, 0.205f, 0.032f, 0.012f, 0.015f)),
                 ],
-                Horns = [.. BrowBumps.Select(BrowBump)],
+                Horns = [.. BrowBumps.Select(BrowBump), .. NoseKnobs.Select(NoseKnob)],
                 JawMasses =
                 [
                     new(new(0.16f, -0.09f, 0.08f, 0.08f, 0.052f), new(0.36f, -0.08f, 0.066f, 0.04f, 0.03f)),
                     // The chin, squared off where the two halves of the jaw meet.
-                    new(new(0.8f, -0.12f, 0.035f, 0.05f), new(0.955f, -0.13f, 0.05f, 0.058f)),
+                    new(new(0.8f, -0.14f, 0.04f, 0.05f), new(0.955f, -0.15f, 0.052f, 0.058f)),
                 ],
             },
             HindLimb = RexBody.Plan.HindLimb.Scaled(0.305f),
