@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Olorotitan: a long-necked duck-bill with a crest like a hatchet that leans back over its head.</summary>
+/// <summary>Olorotitan: a long-necked duck-bill with a tall crest like a hatchet that sweeps back and up from its head, broadest behind.</summary>
 public static class OlorotitanBody
 {
     public static BodyPlan Plan { get; } =
@@ -19,25 +19,37 @@ public static class OlorotitanBody
             Skull = ParaBody.Plan.Skull with
             {
                 Pitch = 12,
-                Beak = new(From: 0.74f, Colour.Hex(0x66585A)),
+                // The bill is low and flat, and broadens a little at its end.
+                Slices =
+                [
+                    new(0, 0.27f, 0, -0.17f, 0.16f),
+                    new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
+                    new(0.52f, 0.22f, -0.03f, -0.19f, 0.12f),
+                    new(0.78f, 0.085f, -0.05f, -0.14f, 0.108f),
+                    new(1, 0.008f, -0.06f, -0.125f, 0.135f),
+                ],
+                Beak = new(From: 0.76f, Colour.Hex(0x66585A)) { Thickness = 0.012f },
                 Ornaments =
                 [
-                    // A hollow hatchet of bone that grows up from the roof of the skull and leans back, rounded at its
-                    // end, overhanging the back of the head. Its roots lie deep in the skull, so that it is nearly as
-                    // thick as the skull where it leaves it, and it thins only towards its rim.
+                    // A hollow hatchet of bone, narrow where it leaves the roof of the skull before the eyes, that
+                    // sweeps back and up and spreads into a broad fan, highest behind and overhanging the back of the
+                    // head, whose lower edge curves back in towards the skull. Its roots lie deep in the skull, so that
+                    // it is nearly as thick as the skull where it leaves it, and it thins only towards its rim.
                     new(
-                        new((0.62f, 0.06f), (0.6f, 0.19f), 0.07f),
-                        new((0.5f, 0.1f), (0.44f, 0.42f), 0.14f),
-                        new((0.38f, 0.12f), (0.2f, 0.6f), 0.15f),
-                        new((0.27f, 0.13f), (-0.15f, 0.68f), 0.15f),
-                        new((0.19f, 0.14f), (-0.47f, 0.65f), 0.14f),
-                        new((0.13f, 0.14f), (-0.7f, 0.52f), 0.125f),
-                        new((0.1f, 0.14f), (-0.78f, 0.35f), 0.115f),
-                        new((0.08f, 0.13f), (-0.62f, 0.21f), 0.105f),
-                        new((0.06f, 0.13f), (-0.25f, 0.19f), 0.1f)
+                        new((0.58f, 0.16f), (0.54f, 0.25f), 0.05f),
+                        new((0.48f, 0.2f), (0.33f, 0.42f), 0.075f),
+                        new((0.38f, 0.23f), (0.08f, 0.6f), 0.085f),
+                        new((0.29f, 0.25f), (-0.2f, 0.76f), 0.09f),
+                        new((0.21f, 0.25f), (-0.46f, 0.87f), 0.09f),
+                        new((0.15f, 0.24f), (-0.7f, 0.89f), 0.085f),
+                        new((0.11f, 0.23f), (-0.88f, 0.78f), 0.08f),
+                        new((0.08f, 0.22f), (-0.96f, 0.6f), 0.075f),
+                        new((0.06f, 0.21f), (-0.88f, 0.42f), 0.07f),
+                        new((0.05f, 0.2f), (-0.64f, 0.3f), 0.065f),
+                        new((0.04f, 0.19f), (-0.3f, 0.23f), 0.06f)
                     )
                     {
-                        Rays = 3,
+                        Rays = 4,
                     },
                 ],
             },
