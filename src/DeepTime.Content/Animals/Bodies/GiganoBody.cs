@@ -22,8 +22,8 @@ public static class GiganoBody
         (new(0.036f, 0.262f, 0.5f), 0.017f),
         (new(0.034f, 0.254f, 0.58f), 0.021f),
         (new(0.032f, 0.245f, 0.66f), 0.019f),
-        (new(0.03f, 0.236f, 0.74f), 0.021f),
-        (new(0.028f, 0.224f, 0.82f), 0.017f),
+        (new(0.03f, 0.242f, 0.74f), 0.021f),
+        (new(0.028f, 0.234f, 0.82f), 0.017f),
     ];
 
     /// <summary>A knob on the rim of the eye socket, standing out and up from it.</summary>
@@ -88,8 +88,8 @@ public static class GiganoBody
                     new(0, 0.25f, 0, -0.16f, 0.125f),
                     new(0.22f, 0.29f, 0, -0.21f, 0.115f),
                     new(0.48f, 0.27f, -0.012f, -0.2f, 0.08f),
-                    new(0.76f, 0.235f, -0.02f, -0.185f, 0.062f),
-                    new(1, 0.18f, 0, -0.17f, 0.052f),
+                    new(0.76f, 0.242f, -0.02f, -0.185f, 0.062f),
+                    new(1, 0.196f, 0, -0.175f, 0.054f),
                 ],
                 Eye = (0.3f, 0.205f, 0.05f),
                 Iris = Colour.Hex(0xF06A24),
@@ -109,7 +109,7 @@ public static class GiganoBody
                     // The shelf of the brow, the cheek, and the low, rough rim of the snout.
                     new(new(0.19f, 0.258f, 0.1f, 0.026f, 0.034f), new(0.36f, 0.258f, 0.086f, 0.024f, 0.034f)),
                     new(new(0.18f, 0.05f, 0.122f, 0.04f, 0.034f), new(0.4f, 0.04f, 0.092f, 0.024f, 0.022f)),
-                    new(new(0.42f, 0.262f, 0.05f, 0.014f, 0.02f), new(0.88f, 0.205f, 0.032f, 0.012f, 0.015f)),
+                    new(new(0.42f, 0.262f, 0.05f, 0.014f, 0.02f), new(0.88f, 0.218f, 0.032f, 0.012f, 0.015f)),
                 ],
                 Horns = [.. BrowBumps.Select(BrowBump), .. NoseKnobs.Select(NoseKnob)],
                 JawMasses =

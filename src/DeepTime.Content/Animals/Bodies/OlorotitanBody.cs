@@ -33,19 +33,20 @@ public static class OlorotitanBody
                 [
                     // A hollow hatchet of bone, narrow where it leaves the roof of the skull before the eyes, that
                     // sweeps back and up and spreads into a broad fan, highest behind and overhanging the back of the
-                    // head, whose lower edge curves back in towards the skull. Its roots lie deep in the skull, so that
-                    // it is nearly as thick as the skull where it leaves it, and it thins only towards its rim.
+                    // head. Its back edge runs nearly straight between two rounded corners, and its lower edge curves
+                    // back in towards the skull. Its roots lie deep in the skull, so that it is nearly as thick as the
+                    // skull where it leaves it, and it thins only towards its rim.
                     new(
                         new((0.58f, 0.16f), (0.54f, 0.25f), 0.05f),
                         new((0.48f, 0.2f), (0.33f, 0.42f), 0.075f),
                         new((0.38f, 0.23f), (0.08f, 0.6f), 0.085f),
                         new((0.29f, 0.25f), (-0.2f, 0.76f), 0.09f),
-                        new((0.21f, 0.25f), (-0.46f, 0.87f), 0.09f),
-                        new((0.15f, 0.24f), (-0.7f, 0.89f), 0.085f),
-                        new((0.11f, 0.23f), (-0.88f, 0.78f), 0.08f),
-                        new((0.08f, 0.22f), (-0.96f, 0.6f), 0.075f),
-                        new((0.06f, 0.21f), (-0.88f, 0.42f), 0.07f),
-                        new((0.05f, 0.2f), (-0.64f, 0.3f), 0.065f),
+                        new((0.21f, 0.25f), (-0.46f, 0.9f), 0.09f),
+                        new((0.15f, 0.24f), (-0.72f, 0.95f), 0.085f),
+                        new((0.11f, 0.23f), (-0.9f, 0.86f), 0.08f),
+                        new((0.08f, 0.22f), (-0.98f, 0.66f), 0.075f),
+                        new((0.06f, 0.21f), (-0.97f, 0.46f), 0.07f),
+                        new((0.05f, 0.2f), (-0.7f, 0.3f), 0.065f),
                         new((0.04f, 0.19f), (-0.3f, 0.23f), 0.06f)
                     )
                     {
