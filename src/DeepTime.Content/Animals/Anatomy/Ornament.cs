@@ -16,6 +16,12 @@ public sealed record Ornament(params Rib[] Ribs)
     /// </summary>
     public float Scallop { get; init; }
 
+    /// <summary>
+    /// How far back from its first rib the horn of the beak runs on over it, as a share of its length, for a casque of
+    /// bone that rises from the beak. It fades into skin over the back half of that.
+    /// </summary>
+    public float Horn { get; init; }
+
     public bool IsOnMidline => Ribs.All(rib => rib.IsOnMidline);
 }
 

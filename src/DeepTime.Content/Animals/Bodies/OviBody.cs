@@ -80,20 +80,24 @@ public static class OviBody
                 Eye = (0.33f, 0.21f, 0.085f),
                 Teeth = Teeth.None,
                 Beak = new(From: 0.55f, Colour.Hex(0xF0C860)) { Hook = 0.05f, Thickness = 0.03f },
-                // A tall, thin, rounded casque of bone that rises from the top of the beak, as steep as a prow, is
-                // tallest ahead of the eyes and sinks back into the skull above them, so that it has no edge of its own
-                // and wears the head's colours.
+                // A tall, rounded casque of bone that rises from the beak, as steep as a prow, is tallest ahead of
+                // the eyes and sinks back into the skull above them. Its roots lie deep in the head, so that it
+                // thickens into the skull with no edge of its own, and the beak's horn runs on up its front.
                 Ornaments =
                 [
                     new(
-                        new((0.93f, 0.17f), (0.94f, 0.3f), 0.026f),
-                        new((0.85f, 0.24f), (0.84f, 0.54f), 0.034f),
-                        new((0.76f, 0.29f), (0.73f, 0.76f), 0.04f),
-                        new((0.64f, 0.33f), (0.6f, 0.87f), 0.04f),
-                        new((0.52f, 0.36f), (0.48f, 0.82f), 0.036f),
-                        new((0.41f, 0.38f), (0.37f, 0.63f), 0.03f),
-                        new((0.31f, 0.4f), (0.28f, 0.46f), 0.02f)
-                    ),
+                        new((1, 0.05f), (0.99f, 0.26f), 0.05f),
+                        new((0.91f, 0.07f), (0.9f, 0.55f), 0.06f),
+                        new((0.78f, 0.1f), (0.76f, 0.83f), 0.058f),
+                        new((0.65f, 0.12f), (0.63f, 0.94f), 0.055f),
+                        new((0.53f, 0.14f), (0.5f, 0.93f), 0.052f),
+                        new((0.42f, 0.16f), (0.39f, 0.82f), 0.045f),
+                        new((0.32f, 0.2f), (0.3f, 0.62f), 0.032f),
+                        new((0.23f, 0.28f), (0.22f, 0.45f), 0.015f)
+                    )
+                    {
+                        Horn = 0.45f,
+                    },
                 ],
             },
             ForeLimb = Arm,

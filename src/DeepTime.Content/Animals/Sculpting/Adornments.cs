@@ -25,6 +25,9 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// <summary>How deep under the skin a sheath starts, as a share of its thickness.</summary>
     private const float Sunk = 0.5f;
 
+    /// <summary>Where the horn over a casque starts to fade into skin, as a share of the way back that it runs.</summary>
+    private const float HornFade = 0.5f;
+
     // The bevel inside a beak's cutting edge, and how far the edge flares out, in the beak's thicknesses.
     private const float BevelWidth = 2.5f;
     private const float EdgeFlare = 0.6f;
@@ -76,11 +79,14 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             var (pattern, weights) = seatAt(Vector3.Transform(rib.Root, toBody));
             if (ornament.Rays > 0)
                 pattern += along * ornament.Rays / plan.Hide.Stripes;
-            return SkinChannels.Ornament(
+            var skin = SkinChannels.Ornament(
                 pattern,
                 float.Lerp(flush, 1, MathF.Max(0, body.Distance(position)) / reach),
                 facesTwin ? SkyBetweenTwins(point, normal, rib) : 1
-            ) with
+            );
+            if (ornament.Horn > 0)
+                skin = SkinChannels.Sheath(skin, 1 - Scalar.SmoothStep(ornament.Horn * HornFade, ornament.Horn, along));
+            return skin with
             {
                 Position = position,
                 Normal = Vector3.TransformNormal(normal, toBody).Normalized(),

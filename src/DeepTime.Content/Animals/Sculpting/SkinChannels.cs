@@ -51,8 +51,8 @@ internal static class SkinChannels
             Colour = root.Colour with { R = shade, G = 0, A = display },
         };
 
-    /// <summary>The horn over a beak, which has the hide's pattern where it leaves the skin.</summary>
-    /// <param name="skin">The hide's vertex where it grows.</param>
+    /// <summary>The horn over a beak or a casque, which has the pattern of the skin beneath where it leaves it.</summary>
+    /// <param name="skin">The vertex of the hide or ornament where it grows.</param>
     /// <param name="horn">How far it has turned to horn, in 0..1, which takes the place of the mouth.</param>
     public static Vertex Sheath(Vertex skin, float horn) =>
         skin with

@@ -370,6 +370,24 @@ public class BodyTests
     }
 
     [Fact]
+    public void The_horn_of_the_beak_runs_up_the_front_of_a_casque_and_fades_into_skin_behind()
+    {
+        var mesh = BodyMesh.Levels(PlanOf("Ovi"))[0];
+        // An ornament's second coordinate lies above the hide's, and a sheath lowers it out of the hide's range.
+        var casque = mesh
+            .Coordinates.Index()
+            .Where(vertex => vertex.Item.Y is > -3 and < -2.5f)
+            .Select(vertex => (mesh.Positions[vertex.Index].Z, Horn: mesh.Colours[vertex.Index].G))
+            .OrderBy(vertex => vertex.Z)
+            .ToList();
+
+        Assert.NotEmpty(casque);
+        var (back, front) = (casque.Take(casque.Count / 5), casque.Skip(4 * casque.Count / 5));
+        Assert.All(front, vertex => Assert.True(vertex.Horn > 0.99f, $"The prow at {vertex.Z} is {vertex.Horn} horn."));
+        Assert.All(back, vertex => Assert.True(vertex.Horn < 0.01f, $"The back at {vertex.Z} is {vertex.Horn} horn."));
+    }
+
+    [Fact]
     public void A_deep_seam_is_cut_into_the_flesh_where_it_runs()
     {
         // The back of Dunkleosteus's shoulder armour, halfway down the flank.
