@@ -70,28 +70,30 @@ public static class TrooBody
                 Squareness = 2.2f,
                 JawWidth = 0.85f,
                 MouthCorner = 0.36f,
-                // A big, high braincase between the eyes, and a long, low, slender snout.
+                // A big, high, rounded braincase behind the eyes, and a long, low, narrow snout that tapers to a point,
+                // so that the eyes see past it.
                 Slices =
                 [
-                    new(0, 0.3f, 0.01f, -0.08f, 0.17f),
-                    new(0.24f, 0.37f, 0.01f, -0.11f, 0.205f),
-                    new(0.47f, 0.23f, -0.01f, -0.095f, 0.1f),
-                    new(0.75f, 0.135f, -0.015f, -0.07f, 0.058f),
-                    new(1, 0.08f, -0.01f, -0.05f, 0.038f),
+                    new(0, 0.33f, 0.01f, -0.08f, 0.18f),
+                    new(0.24f, 0.41f, 0.01f, -0.11f, 0.215f),
+                    new(0.47f, 0.25f, -0.01f, -0.095f, 0.095f),
+                    new(0.75f, 0.125f, -0.015f, -0.07f, 0.05f),
+                    new(1, 0.06f, -0.01f, -0.048f, 0.026f),
                 ],
-                // Large eyes that look well forward, as a hunter of the dusk that judges its leap.
-                Eye = (0.36f, 0.2f, 0.12f),
-                Gaze = 38,
+                // Great bare eyes that look well forward, as a hunter of the dusk that judges its leap.
+                Eye = (0.36f, 0.22f, 0.135f),
+                IsEyeHooded = false,
+                Gaze = 42,
                 Iris = Colour.Hex(0xF0B030),
-                Teeth = new(Count: 15, From: 0.43f, Length: 0.03f, Radius: 0.0085f),
+                Teeth = new(Count: 15, From: 0.45f, Length: 0.026f, Radius: 0.0075f),
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.
-                    new(new(0.55f, 0.1f, 0.085f, 0.035f, 0.022f), new(0.72f, 0.07f, 0.06f, 0.022f, 0.018f))
+                    new(new(0.55f, 0.1f, 0.075f, 0.035f, 0.022f), new(0.72f, 0.065f, 0.05f, 0.022f, 0.018f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.92f, 0.06f, 0.038f, 0.016f, 0.016f)) { IsHollow = true },
+                    new(new Section(0.92f, 0.045f, 0.03f, 0.014f, 0.014f)) { IsHollow = true },
                 ],
             },
             HindLimb = new()
@@ -99,8 +101,8 @@ public static class TrooBody
                 Joints =
                 [
                     new(0.05f, 4.05f, 0.4f, 0.62f, 0.32f),
-                    new(0.7f, 2.8f, 0.6f, 0.33f, 0.25f),
-                    new(-0.4f, 1.35f, 0.52f, 0.14f, 0.12f),
+                    new(0.7f, 2.8f, 0.6f, 0.3f, 0.23f),
+                    new(-0.4f, 1.35f, 0.52f, 0.12f, 0.1f),
                     new(0.1f, 0.16f, 0.48f, 0.15f, 0.15f),
                 ],
                 Swell = [0.2f, 0.22f, -0.15f],
