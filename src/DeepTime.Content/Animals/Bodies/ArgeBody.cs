@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Argentinosaurus: a vast, broad barrel on four widely set pillars, with a long, thick neck held well forward, a small head and a short tail.</summary>
+/// <summary>Argentinosaurus: a vast, broad barrel on four widely set pillars, with a long, thick neck held well forward, a small head, clawless horseshoe forefeet and a long tail tapering to a whip.</summary>
 public static class ArgeBody
 {
     public static BodyPlan Plan { get; } =
@@ -14,10 +14,11 @@ public static class ArgeBody
             FeetOffset = -0.1f,
             Tail =
             [
-                new(-31, 11.6f, 0.2f, 0.17f),
-                new(-26.5f, 11.4f, 0.55f, 0.45f),
-                new(-21, 12, 1.15f, 0.9f),
-                new(-15.5f, 13.1f, 1.95f, 1.6f),
+                new(-40, 10.4f, 0.1f, 0.09f),
+                new(-35.5f, 10.9f, 0.26f, 0.22f),
+                new(-30, 11.5f, 0.6f, 0.5f),
+                new(-23.5f, 12.3f, 1.2f, 0.95f),
+                new(-16.5f, 13.2f, 2, 1.65f),
                 new(-10.5f, 14, 2.85f, 2.4f),
                 new(-5.5f, 14.5f, 3.7f, 3.5f),
             ],
@@ -134,7 +135,8 @@ public static class ArgeBody
                 ],
                 Swell = [0.08f, 0.1f],
                 Pad = new(15.6f, 0.5f, 5.2f, 1.65f, 1.65f),
-                Digits = new(Count: 5, Length: 1.25f, Radius: 0.55f, Spread: 72, Claw: 0.15f) { SideShortening = 0 },
+                // The fingers are short knuckles bound in the horseshoe of the column, with no claw on any of them.
+                Digits = new(Count: 5, Length: 0.75f, Radius: 0.55f, Spread: 80, Claw: 0) { SideShortening = 0 },
                 Masses = [new(new(13.6f, 12.6f, 5.3f, 1.6f, 1.3f), new(13.1f, 8.4f, 5.3f, 1, 1))],
             },
             Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x88795A), Colour.Hex(0x303C42), Colour.Hex(0xC4783E))

@@ -108,6 +108,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             .Concat(Enumerable.Repeat(plan.ForeLimb, plan.ForeLimb.Digits.Count));
         foreach (var (digit, limb) in body.Members.Where(member => member.IsDigit).Zip(limbs))
         {
+            // A digit without a claw ends in the blunt pad of its own flesh.
+            if (limb.Digits.Claw <= 0)
+                continue;
             var (end, length) = (digit.Core.Sections[^1], limb.Digits.Claw);
             var forward = (end.Centre - digit.Core.Sections[0].Centre).Normalized();
             var down = Vector3.Cross(Vectors.Right, forward).Normalized();
