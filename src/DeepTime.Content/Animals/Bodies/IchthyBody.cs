@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Ichthyosaurus: the shape of a dolphin, with a needle snout, huge eyes, four flippers and an upright tail.</summary>
+/// <summary>Ichthyosaurus: the shape of a dolphin, with a long, narrow, toothy snout, large eyes, big front flippers and small hind ones, a dorsal fin and an upright tail.</summary>
 public static class IchthyBody
 {
     public static BodyPlan Plan { get; } =
@@ -13,13 +13,13 @@ public static class IchthyBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-4.3f, 0.95f, 0.1f, 0.06f),
-                new(-3.6f, 1.05f, 0.17f, 0.14f),
-                new(-2.6f, 1.06f, 0.4f, 0.32f),
-                new(-1.3f, 1.05f, 0.8f, 0.64f),
+                new(-4.6f, 0.95f, 0.09f, 0.06f),
+                new(-3.9f, 1.04f, 0.15f, 0.12f),
+                new(-2.8f, 1.05f, 0.36f, 0.29f),
+                new(-1.4f, 1.04f, 0.72f, 0.58f),
             ],
-            Trunk = [new(0, 1.03f, 1.02f, 0.82f), new(0.9f, 1.02f, 0.98f, 0.8f), new(1.6f, 1.02f, 0.82f, 0.68f)],
-            Neck = [new(2.05f, 1.02f, 0.66f, 0.56f), new(2.45f, 1.02f, 0.5f, 0.44f)],
+            Trunk = [new(0, 1.02f, 0.9f, 0.72f), new(1.1f, 1.02f, 0.88f, 0.71f), new(2, 1.02f, 0.74f, 0.6f)],
+            Neck = [new(2.5f, 1.02f, 0.6f, 0.5f), new(2.9f, 1.02f, 0.46f, 0.4f)],
             Skull = new()
             {
                 Length = 2.6f,
@@ -35,17 +35,17 @@ public static class IchthyBody
                     new(0.72f, 0.03f, -0.025f, -0.068f, 0.044f),
                     new(1, 0.012f, -0.025f, -0.058f, 0.028f),
                 ],
-                Eye = (0.27f, 0.07f, 0.095f),
+                Eye = (0.27f, 0.07f, 0.078f),
                 IsEyeHooded = false,
                 Iris = Colour.Hex(0x8AA0A0),
                 EyeRing = Colour.Hex(0xD8D0B8),
                 Teeth = new(Count: 13, From: 0.45f, Length: 0.026f, Radius: 0.007f),
             },
-            ForeLimb = Limb.OfFin((1.35f, 0.65f, 0.45f), (0.35f, -0.35f, 1.9f), 0.72f, FinShape.Paddle),
-            HindLimb = Limb.OfFin((-1.4f, 0.6f, 0.3f), (-2, 0, 1), 0.42f, FinShape.Paddle),
+            ForeLimb = Limb.OfFin((1.6f, 0.64f, 0.42f), (0.6f, -0.35f, 1.9f), 0.72f, FinShape.Paddle),
+            HindLimb = Limb.OfFin((-1.4f, 0.62f, 0.28f), (-1.9f, 0.2f, 0.8f), 0.28f, FinShape.Paddle),
             Fins =
             [
-                new((-0.1f, 1.8f), (-1, 3.1f), 1.6f),
+                new((-0.1f, 1.7f), (-1, 3), 1.6f),
                 new((-4, 0.95f), (-5.2f, 2.6f), 1.05f),
                 new((-4, 1.08f), (-5.3f, -0.65f), 1.05f),
             ],
