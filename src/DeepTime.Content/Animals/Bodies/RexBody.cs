@@ -17,23 +17,23 @@ public static class RexBody
                 new(-15, 8.9f, 0.36f, 0.25f),
                 new(-11, 8.8f, 0.8f, 0.52f),
                 new(-7, 8.8f, 1.3f, 0.9f),
-                new(-3.4f, 8.7f, 1.95f, 1.5f),
+                new(-3.4f, 8.7f, 1.85f, 1.3f),
             ],
             Trunk =
             [
-                new(0, 8.2f, 2.6f, 1.85f),
-                new(3, 7.6f, 3.05f, 2.45f),
-                new(5.4f, 7.7f, 2.75f, 2.3f),
-                new(7.2f, 8.4f, 2.1f, 1.8f),
+                new(0, 8.3f, 2.45f, 1.55f),
+                new(3, 7.8f, 2.75f, 2.05f),
+                new(5.4f, 7.9f, 2.45f, 1.9f),
+                new(7.2f, 8.5f, 1.9f, 1.5f),
             ],
-            Neck = [new(8.7f, 9.5f, 1.75f, 1.55f), new(9.7f, 10.4f, 1.55f, 1.4f), new(10.6f, 10.8f, 1.35f, 1.25f)],
+            Neck = [new(8.7f, 9.5f, 1.55f, 1.25f), new(9.7f, 10.4f, 1.35f, 1.12f), new(10.6f, 10.8f, 1.15f, 1)],
             Ridge = 0.2f,
             Masses =
             [
                 // The muscle from thigh to tail, the shoulder, the side of the neck and the throat.
                 new(new(-1, 8, 0.9f, 1.3f, 0.9f), new(-8, 8.6f, 0.35f, 0.6f, 0.45f)),
                 new(new(5.2f, 9, 1.15f, 0.6f, 0.5f), new(6.8f, 7.4f, 1.1f, 0.9f, 0.6f)),
-                new(new(7.4f, 9.2f, 0.95f, 0.85f, 0.65f), new(10, 11, 0.7f, 0.75f, 0.6f)),
+                new(new(7.4f, 9.2f, 0.8f, 0.8f, 0.6f), new(10, 11, 0.55f, 0.7f, 0.55f)),
                 new(new(8.4f, 8.1f, 0.8f, 0.7f), new(10.6f, 9.5f, 0.7f, 0.65f)),
             ],
             Skull = new()
@@ -48,11 +48,11 @@ public static class RexBody
                 MouthCorner = 0.36f,
                 Slices =
                 [
-                    new(0, 0.34f, 0.01f, -0.21f, 0.35f),
-                    new(0.22f, 0.41f, 0, -0.31f, 0.36f),
-                    new(0.42f, 0.37f, 0.005f, -0.25f, 0.23f),
-                    new(0.7f, 0.34f, -0.03f, -0.21f, 0.18f),
-                    new(1, 0.27f, 0, -0.2f, 0.165f),
+                    new(0, 0.34f, 0.01f, -0.21f, 0.3f),
+                    new(0.22f, 0.41f, 0, -0.31f, 0.305f),
+                    new(0.42f, 0.37f, 0.005f, -0.25f, 0.19f),
+                    new(0.7f, 0.34f, -0.03f, -0.21f, 0.155f),
+                    new(1, 0.27f, 0, -0.2f, 0.145f),
                 ],
                 Eye = (0.36f, 0.27f, 0.034f),
                 Gaze = 39,
@@ -60,50 +60,50 @@ public static class RexBody
                 Masses =
                 [
                     // The hollows before and behind the eye, and the nostril.
-                    new(new(0.52f, 0.17f, 0.215f, 0.065f, 0.045f), new(0.7f, 0.13f, 0.19f, 0.045f, 0.035f))
+                    new(new(0.52f, 0.17f, 0.182f, 0.065f, 0.045f), new(0.7f, 0.13f, 0.162f, 0.045f, 0.035f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.16f, 0.2f, 0.365f, 0.075f, 0.045f)) { IsHollow = true },
-                    new(new(0.88f, 0.2f, 0.16f, 0.022f, 0.028f), new(0.94f, 0.18f, 0.148f, 0.026f, 0.032f))
+                    new(new Section(0.16f, 0.2f, 0.31f, 0.075f, 0.045f)) { IsHollow = true },
+                    new(new(0.88f, 0.2f, 0.138f, 0.022f, 0.028f), new(0.94f, 0.18f, 0.128f, 0.026f, 0.032f))
                     {
                         IsHollow = true,
                     },
                     // The brow over the eye, the cheek and the rough ridge of the broad snout.
                     new(
-                        new(0.2f, 0.36f, 0.26f, 0.05f, 0.05f),
-                        new(0.32f, 0.36f, 0.215f, 0.05f, 0.055f),
-                        new(0.44f, 0.33f, 0.14f, 0.035f, 0.04f)
+                        new(0.2f, 0.36f, 0.22f, 0.05f, 0.05f),
+                        new(0.32f, 0.36f, 0.18f, 0.05f, 0.055f),
+                        new(0.44f, 0.33f, 0.12f, 0.035f, 0.04f)
                     )
                     {
                         Softness = 0.8f,
                     },
-                    new(new(0.22f, 0.07f, 0.34f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.2f, 0.035f, 0.03f)),
+                    new(new(0.22f, 0.07f, 0.29f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.17f, 0.035f, 0.03f)),
                     new(new(0.46f, 0.36f, 0.05f, 0.03f, 0.04f), new(0.84f, 0.31f, 0.04f, 0.03f, 0.04f)),
                 ],
                 Horns =
                 [
-                    new(new(0.13f, 0.33f, 0.44f), new(0.15f, 0.39f, 0.42f), Radius: 0.04f),
-                    new(new(0.22f, 0.36f, 0.29f), new(0.255f, 0.42f, 0.27f), Radius: 0.05f),
+                    new(new(0.11f, 0.33f, 0.44f), new(0.13f, 0.39f, 0.42f), Radius: 0.04f),
+                    new(new(0.19f, 0.36f, 0.29f), new(0.22f, 0.42f, 0.27f), Radius: 0.05f),
                 ],
-                JawMasses = [new(new(0.19f, -0.15f, 0.2f, 0.14f, 0.09f), new(0.42f, -0.13f, 0.14f, 0.07f, 0.045f))],
+                JawMasses = [new(new(0.19f, -0.15f, 0.17f, 0.14f, 0.09f), new(0.42f, -0.13f, 0.12f, 0.07f, 0.045f))],
             },
             HindLimb = new()
             {
                 Joints =
                 [
-                    new(0.2f, 8.3f, 1.3f, 1.95f, 1.15f),
-                    new(1.5f, 5, 2, 1.15f, 0.95f),
-                    new(-0.55f, 2.1f, 1.8f, 0.62f, 0.55f),
-                    new(0.25f, 0.5f, 1.75f, 0.6f, 0.66f),
+                    new(0.2f, 8.3f, 1.15f, 1.85f, 0.95f),
+                    new(1.5f, 5, 1.85f, 1, 0.8f),
+                    new(-0.55f, 2.1f, 1.65f, 0.55f, 0.47f),
+                    new(0.25f, 0.5f, 1.6f, 0.56f, 0.6f),
                 ],
                 Swell = [0.2f, 0.15f, -0.08f],
                 Masses =
                 [
                     new(
-                        new(0.8f, 5.3f, 1.9f, 0.8f, 0.65f),
-                        new(0.15f, 4.1f, 1.93f, 0.9f, 0.76f),
-                        new(-0.6f, 2.5f, 1.83f, 0.38f, 0.35f)
+                        new(0.8f, 5.3f, 1.75f, 0.7f, 0.55f),
+                        new(0.15f, 4.1f, 1.78f, 0.8f, 0.66f),
+                        new(-0.6f, 2.5f, 1.68f, 0.33f, 0.3f)
                     ),
                 ],
                 Digits = new(Count: 3, Length: 1.85f, Radius: 0.34f, Spread: 28, Claw: 0.55f),
@@ -112,9 +112,9 @@ public static class RexBody
             {
                 Joints =
                 [
-                    new(6.7f, 7.2f, 1.6f, 0.55f, 0.4f),
-                    new(6.6f, 5.95f, 1.95f, 0.26f, 0.23f),
-                    new(7.5f, 5.7f, 1.75f, 0.17f, 0.15f),
+                    new(6.7f, 7.2f, 1.35f, 0.55f, 0.4f),
+                    new(6.6f, 5.95f, 1.7f, 0.26f, 0.23f),
+                    new(7.5f, 5.7f, 1.5f, 0.17f, 0.15f),
                 ],
                 Swell = [0, 0.12f],
                 Digits = new(Count: 2, Length: 0.65f, Radius: 0.09f, Spread: 20, Claw: 0.28f) { Droop = 35 },
