@@ -136,7 +136,7 @@ public static class ArgeBody
                 Swell = [0.08f, 0.1f],
                 Pad = new(15.6f, 0.5f, 5.2f, 1.65f, 1.65f),
                 // The fingers are short knuckles bound in the horseshoe of the column, with no claw on any of them.
-                Digits = new(Count: 5, Length: 0.75f, Radius: 0.55f, Spread: 80, Claw: 0) { SideShortening = 0 },
+                Digits = new(Count: 5, Length: 1.1f, Radius: 0.55f, Spread: 80, Claw: 0) { SideShortening = 0 },
                 Masses = [new(new(13.6f, 12.6f, 5.3f, 1.6f, 1.3f), new(13.1f, 8.4f, 5.3f, 1, 1))],
             },
             Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x88795A), Colour.Hex(0x303C42), Colour.Hex(0xC4783E))
