@@ -20,40 +20,40 @@ public static class DimoBody
             ],
             Trunk = [new(0, 1.45f, 0.27f, 0.25f), new(0.65f, 1.55f, 0.39f, 0.34f), new(1.25f, 1.72f, 0.38f, 0.34f)],
             Neck = [new(1.62f, 1.98f, 0.27f, 0.23f), new(1.86f, 2.18f, 0.23f, 0.2f), new(2.1f, 2.3f, 0.22f, 0.19f)],
-            // A deep, narrow skull about as long as the trunk, as high as a puffin's behind the eyes and tapering in
-            // a rounded wedge to its tip, with a few fangs at the front of the jaws before a row of small teeth, short enough to sit
-            // within the lips.
+            // A short, deep, narrow skull about as long as the neck, its top arched like a puffin's: highest just
+            // before the eye, rounding down to a blunt nose. The two great openings before the eye sit as shallow
+            // hollows in its side, and a few fangs at the front of the jaws lead a row of small teeth.
             Skull = new()
             {
-                Length = 1.3f,
+                Length = 1.05f,
                 Pitch = 8,
-                Seat = (0.1f, 0.08f),
+                Seat = (0.1f, 0.1f),
                 Stoutness = 0.7f,
                 Squareness = 1.9f,
                 MouthCorner = 0.28f,
                 Slices =
                 [
-                    new(0, 0.3f, 0, -0.1f, 0.085f),
-                    new(0.2f, 0.41f, 0, -0.125f, 0.075f),
-                    new(0.46f, 0.36f, -0.005f, -0.13f, 0.055f),
-                    new(0.74f, 0.25f, -0.012f, -0.115f, 0.04f),
-                    new(1, 0.13f, -0.015f, -0.09f, 0.018f),
+                    new(0, 0.34f, 0, -0.1f, 0.09f),
+                    new(0.15f, 0.48f, 0, -0.12f, 0.084f),
+                    new(0.34f, 0.55f, -0.005f, -0.125f, 0.072f),
+                    new(0.55f, 0.5f, -0.01f, -0.12f, 0.058f),
+                    new(0.75f, 0.39f, -0.015f, -0.11f, 0.044f),
+                    new(0.9f, 0.25f, -0.018f, -0.095f, 0.031f),
+                    new(1, 0.1f, -0.02f, -0.07f, 0.017f),
                 ],
-                Eye = (0.2f, 0.2f, 0.055f),
-                Teeth = new(Count: 12, From: 0.36f, Length: 0.02f, Radius: 0.011f) { Fangs = 4 },
+                Eye = (0.16f, 0.31f, 0.068f),
+                Teeth = new(Count: 12, From: 0.36f, Length: 0.022f, Radius: 0.012f) { Fangs = 4 },
                 Masses =
                 [
-                    // The two great openings before the eye, parted by a thin strut of bone.
-                    new(new(0.36f, 0.19f, 0.062f, 0.1f, 0.028f), new(0.5f, 0.19f, 0.052f, 0.095f, 0.024f))
+                    // The great opening before the eye and the nostril ahead of it, parted by a thin strut of bone.
+                    new(new(0.3f, 0.25f, 0.07f, 0.13f, 0.026f), new(0.52f, 0.23f, 0.058f, 0.12f, 0.022f))
                     {
                         IsHollow = true,
                     },
-                    new(new(0.63f, 0.16f, 0.042f, 0.075f, 0.022f), new(0.78f, 0.13f, 0.034f, 0.045f, 0.018f))
+                    new(new(0.62f, 0.2f, 0.052f, 0.1f, 0.02f), new(0.8f, 0.15f, 0.04f, 0.06f, 0.016f))
                     {
                         IsHollow = true,
                     },
-                    // The ridge along the top of the snout.
-                    new(new(0.3f, 0.38f, 0, 0.02f, 0.026f), new(0.86f, 0.17f, 0, 0.015f, 0.016f)),
                 ],
             },
             HindLimb = new()
