@@ -13,13 +13,13 @@ public static class DimoBody
             Bones = (Spine: 2, Neck: 4, Tail: 6),
             Tail =
             [
-                new(-3.9f, 1.45f, 0.035f, 0.035f),
-                new(-2.6f, 1.36f, 0.05f, 0.05f),
-                new(-1.3f, 1.33f, 0.08f, 0.075f),
-                new(-0.45f, 1.38f, 0.16f, 0.15f),
+                new(-3.9f, 0.93f, 0.035f, 0.035f),
+                new(-2.6f, 1.0f, 0.05f, 0.05f),
+                new(-1.3f, 1.06f, 0.08f, 0.075f),
+                new(-0.45f, 1.1f, 0.16f, 0.15f),
             ],
-            Trunk = [new(0, 1.45f, 0.27f, 0.25f), new(0.65f, 1.55f, 0.39f, 0.34f), new(1.25f, 1.72f, 0.38f, 0.34f)],
-            Neck = [new(1.62f, 1.98f, 0.27f, 0.23f), new(1.86f, 2.18f, 0.23f, 0.2f), new(2.1f, 2.3f, 0.22f, 0.19f)],
+            Trunk = [new(0, 1.15f, 0.27f, 0.25f), new(0.65f, 1.2f, 0.39f, 0.34f), new(1.25f, 1.3f, 0.38f, 0.34f)],
+            Neck = [new(1.58f, 1.5f, 0.27f, 0.23f), new(1.82f, 1.7f, 0.23f, 0.2f), new(2.0f, 1.88f, 0.22f, 0.19f)],
             // A short, deep, narrow skull about as long as the neck, its top arched like a puffin's: highest just
             // before the eye, rounding down to a blunt nose. The two great openings before the eye sit as shallow
             // hollows in its side, and a few fangs at the front of the jaws lead a row of small teeth.
@@ -33,8 +33,8 @@ public static class DimoBody
                 MouthCorner = 0.28f,
                 Slices =
                 [
-                    new(0, 0.34f, 0, -0.1f, 0.09f),
-                    new(0.15f, 0.48f, 0, -0.12f, 0.084f),
+                    new(0, 0.29f, 0, -0.1f, 0.09f),
+                    new(0.15f, 0.43f, 0, -0.12f, 0.084f),
                     new(0.34f, 0.55f, -0.005f, -0.125f, 0.072f),
                     new(0.55f, 0.5f, -0.01f, -0.12f, 0.058f),
                     new(0.75f, 0.39f, -0.015f, -0.11f, 0.044f),
@@ -46,11 +46,11 @@ public static class DimoBody
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, parted by a thin strut of bone.
-                    new(new(0.3f, 0.25f, 0.07f, 0.13f, 0.026f), new(0.52f, 0.23f, 0.058f, 0.12f, 0.022f))
+                    new(new(0.3f, 0.25f, 0.07f, 0.13f, 0.036f), new(0.52f, 0.23f, 0.058f, 0.12f, 0.03f))
                     {
                         IsHollow = true,
                     },
-                    new(new(0.62f, 0.2f, 0.052f, 0.1f, 0.02f), new(0.8f, 0.15f, 0.04f, 0.06f, 0.016f))
+                    new(new(0.62f, 0.2f, 0.052f, 0.1f, 0.028f), new(0.8f, 0.15f, 0.04f, 0.06f, 0.02f))
                     {
                         IsHollow = true,
                     },
@@ -60,8 +60,8 @@ public static class DimoBody
             {
                 Joints =
                 [
-                    new(0, 1.42f, 0.2f, 0.24f, 0.14f),
-                    new(0.36f, 0.88f, 0.38f, 0.11f, 0.09f),
+                    new(0, 1.12f, 0.2f, 0.24f, 0.14f),
+                    new(0.52f, 0.74f, 0.38f, 0.11f, 0.09f),
                     new(-0.18f, 0.11f, 0.37f, 0.06f, 0.055f),
                 ],
                 Swell = [0.1f, 0.15f],
@@ -71,14 +71,14 @@ public static class DimoBody
             {
                 Joints =
                 [
-                    new(1.25f, 1.82f, 0.29f, 0.24f, 0.16f),
-                    new(0.78f, 1.15f, 0.6f, 0.125f, 0.1f),
+                    new(1.25f, 1.4f, 0.29f, 0.24f, 0.16f),
+                    new(0.57f, 0.95f, 0.6f, 0.125f, 0.1f),
                     new(1.55f, 0.12f, 0.76f, 0.08f, 0.075f),
                 ],
                 Swell = [0.1f, 0.05f],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            Wing = new(Fold: new(0.76f, 1.45f, 0.6f), Tip: new(0.2f, 1.9f, -0.15f), Chord: 1.4f)
+            Wing = new(Fold: new(0.76f, 1.25f, 0.39f), Tip: new(0.2f, 1.57f, -0.15f), Chord: 1.4f)
             {
                 Skin = Colour.Hex(0x4F4C34),
             },
