@@ -35,8 +35,8 @@ public static class DimoBody
                 [
                     new(0, 0.29f, 0, -0.1f, 0.09f),
                     new(0.15f, 0.43f, 0, -0.12f, 0.084f),
-                    new(0.34f, 0.55f, -0.005f, -0.125f, 0.072f),
-                    new(0.55f, 0.5f, -0.01f, -0.12f, 0.058f),
+                    new(0.34f, 0.52f, -0.005f, -0.125f, 0.072f),
+                    new(0.55f, 0.47f, -0.01f, -0.12f, 0.058f),
                     new(0.75f, 0.39f, -0.015f, -0.11f, 0.044f),
                     new(0.9f, 0.25f, -0.018f, -0.095f, 0.031f),
                     new(1, 0.1f, -0.02f, -0.07f, 0.017f),
@@ -46,11 +46,11 @@ public static class DimoBody
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, parted by a thin strut of bone.
-                    new(new(0.3f, 0.25f, 0.07f, 0.13f, 0.036f), new(0.52f, 0.23f, 0.058f, 0.12f, 0.03f))
+                    new(new(0.3f, 0.24f, 0.075f, 0.12f, 0.05f), new(0.52f, 0.22f, 0.062f, 0.11f, 0.042f))
                     {
                         IsHollow = true,
                     },
-                    new(new(0.62f, 0.2f, 0.052f, 0.1f, 0.028f), new(0.8f, 0.15f, 0.04f, 0.06f, 0.02f))
+                    new(new(0.62f, 0.19f, 0.056f, 0.09f, 0.038f), new(0.8f, 0.14f, 0.044f, 0.055f, 0.028f))
                     {
                         IsHollow = true,
                     },
