@@ -290,10 +290,8 @@ public class BodyTests
         var plan = PlanOf(species);
         var frill = plan.Skull.Frill!;
         var mesh = BodyMesh.Levels(plan)[0];
-        Matrix4x4.Invert(new Skeleton(plan).Backbone.SkullToBody, out var toSkull);
-        var hide = HideTriangles(mesh)
-            .SelectMany(corners => corners)
-            .Distinct()
+        var toSkull = BodyToSkull(plan);
+        var hide = HideVertices(mesh)
             .Select(i => Vector3.Transform(mesh.Positions[i], toSkull) - frill.Origin)
             .ToList();
         // Its own depth and rim, and a gentle bend; sides that curl down like flaps lie much further off.
@@ -321,10 +319,8 @@ public class BodyTests
         var plan = PlanOf(species);
         var frill = plan.Skull.Frill!;
         var mesh = BodyMesh.Levels(plan)[0];
-        Matrix4x4.Invert(new Skeleton(plan).Backbone.SkullToBody, out var toSkull);
-        var hide = HideTriangles(mesh)
-            .SelectMany(corners => corners)
-            .Distinct()
+        var toSkull = BodyToSkull(plan);
+        var hide = HideVertices(mesh)
             .Select(i => (Place: Vector3.Transform(mesh.Positions[i], toSkull), Along: mesh.Coordinates[i].X))
             .ToList();
         // The top of the roof just ahead of where the shield leaves it.
@@ -482,6 +478,16 @@ public class BodyTests
 
     private static IEnumerable<ushort[]> HideTriangles(Mesh mesh) =>
         mesh.Indices.Chunk(3).Where(corners => mesh.Coordinates[corners[0]].Y is >= -1 and <= 1);
+
+    /// <summary>Each vertex of the hide once.</summary>
+    private static IEnumerable<ushort> HideVertices(Mesh mesh) =>
+        HideTriangles(mesh).SelectMany(corners => corners).Distinct();
+
+    private static Matrix4x4 BodyToSkull(BodyPlan plan)
+    {
+        Matrix4x4.Invert(new Skeleton(plan).Backbone.SkullToBody, out var toSkull);
+        return toSkull;
+    }
 
     private static (int Bone, float Share)[] Shares(BoneWeights w) =>
         [(w.A, w.Shares.X), (w.B, w.Shares.Y), (w.C, w.Shares.Z), (w.D, w.Shares.W)];
