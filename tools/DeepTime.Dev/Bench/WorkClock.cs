@@ -3,24 +3,26 @@ using System.Runtime.InteropServices;
 namespace DeepTime.Dev.Bench;
 
 /// <summary>
-/// The processor time that this process has spent, on all its threads together. Unlike the wall clock, it stands
-/// still while other programs have the cores, so that a busy machine hardly moves what it measures.
+/// The processor time that the calling thread has spent. Unlike the wall clock, it stands still while other programs
+/// have the core, so that a busy machine hardly moves what it measures. Work that the game hands to threads of its own
+/// (the ground's light baked again as the sun moves, the runtime's compiler and collector) is left out: it runs on
+/// other cores beside the frame and does not lengthen it.
 /// </summary>
 internal static partial class WorkClock
 {
-    /// <summary>The system's clock of the processor time of the whole process.</summary>
-    private const int ProcessTime = 2;
+    /// <summary>The system's clock of the processor time of the calling thread.</summary>
+    private const int ThreadTime = 3;
 
     private const double MillisecondsPerSecond = 1e3;
     private const double NanosecondsPerMillisecond = 1e6;
 
-    /// <summary>The processor time spent since the process started, in milliseconds.</summary>
+    /// <summary>The processor time the calling thread has spent since it started, in milliseconds.</summary>
     public static double Milliseconds
     {
         get
         {
-            if (ReadClock(ProcessTime, out var time) != 0)
-                throw new InvalidOperationException("The system does not keep this process's processor time.");
+            if (ReadClock(ThreadTime, out var time) != 0)
+                throw new InvalidOperationException("The system does not keep this thread's processor time.");
             return time.Seconds * MillisecondsPerSecond + time.Nanoseconds / NanosecondsPerMillisecond;
         }
     }
