@@ -3,7 +3,7 @@ using static DeepTime.Engine.Maths.Vectors;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Giganotosaurus: bigger and heavier than its kin, with a long, narrow skull that is deep to its square snout, a ridge of knobs along the nose and rough bumps over the eye.</summary>
+/// <summary>Giganotosaurus: bigger and heavier than its kin, with a long, narrow skull that is deep to its square snout, a ridge of knobs along the nose, a hornlet before each eye and rough bumps over it, and arms short but three-fingered.</summary>
 public static class GiganoBody
 {
     /// <summary>The knots of rough bone along the rim of the eye socket, low and irregular, and none a horn.</summary>
@@ -13,8 +13,16 @@ public static class GiganoBody
         (new(0.092f, 0.262f, 0.235f), 0.038f),
         (new(0.09f, 0.266f, 0.29f), 0.032f),
         (new(0.084f, 0.262f, 0.345f), 0.036f),
-        (new(0.074f, 0.256f, 0.395f), 0.026f),
     ];
+
+    /// <summary>
+    /// The small triangular hornlet on each side in front of the eye, a thin blade rather than a cone, leaning back.
+    /// </summary>
+    private static readonly Horn Hornlet = new(new(0.074f, 0.25f, 0.44f), new(0.088f, 0.305f, 0.425f), 0.036f)
+    {
+        Colour = Colour.Hex(0x9C8A70),
+        Thickness = 0.45f,
+    };
 
     /// <summary>The low ridge of rough knobs along each side of the top of the snout.</summary>
     private static readonly (Vector3 Root, float Radius)[] NoseKnobs =
@@ -64,17 +72,18 @@ public static class GiganoBody
                 new(1.62f, 2.5f, 0.87f, 0.57f),
                 new(2.2f, 2.64f, 0.62f, 0.44f),
             ],
-            Neck = [new(2.65f, 2.85f, 0.45f, 0.32f), new(2.98f, 3.06f, 0.39f, 0.28f), new(3.28f, 3.17f, 0.35f, 0.25f)],
+            // Slimmer than a tyrannosaur's, since the head it carries is narrow and light for its length.
+            Neck = [new(2.65f, 2.85f, 0.4f, 0.28f), new(2.98f, 3.06f, 0.34f, 0.235f), new(3.28f, 3.17f, 0.3f, 0.21f)],
             Ridge = 0.36f,
             Masses =
             [
                 // The muscle from thigh to tail, the shoulder and the dewlap.
                 new(new(-0.3f, 2.48f, 0.26f, 0.38f, 0.26f), new(-2.4f, 2.65f, 0.1f, 0.18f, 0.13f)),
                 new(new(1.6f, 2.75f, 0.3f, 0.18f, 0.14f), new(2.08f, 2.28f, 0.3f, 0.26f, 0.17f)),
-                new(new(2.6f, 2.4f, 0.22f, 0.14f), new(3.3f, 2.72f, 0.22f, 0.12f)),
+                new(new(2.6f, 2.42f, 0.17f, 0.11f), new(3.3f, 2.76f, 0.16f, 0.1f)),
             ],
             // A long, narrow skull that stays deep all the way to its square snout, unlike a spinosaur's low one, with a
-            // ridge of rough knobs along the nose, rough bumps over the eye in place of horns, big blade teeth, and a
+            // ridge of rough knobs along the nose, a small hornlet before the eye and rough bumps over it, big blade teeth, and a
             // deep lower jaw that ends in a square chin.
             Skull = new()
             {
@@ -93,6 +102,8 @@ public static class GiganoBody
                 ],
                 Eye = (0.3f, 0.205f, 0.05f),
                 Iris = Colour.Hex(0xF06A24),
+                // The eyes look out to the sides past so narrow a snout, not forward as a tyrannosaur's do.
+                Gaze = 4,
                 Teeth = new(Count: 9, From: 0.4f, Length: 0.08f, Radius: 0.02f),
                 Masses =
                 [
@@ -111,7 +122,7 @@ public static class GiganoBody
                     new(new(0.18f, 0.05f, 0.122f, 0.04f, 0.034f), new(0.4f, 0.04f, 0.092f, 0.024f, 0.022f)),
                     new(new(0.42f, 0.262f, 0.05f, 0.014f, 0.02f), new(0.88f, 0.218f, 0.032f, 0.012f, 0.015f)),
                 ],
-                Horns = [.. BrowBumps.Select(BrowBump), .. NoseKnobs.Select(NoseKnob)],
+                Horns = [.. BrowBumps.Select(BrowBump), Hornlet, .. NoseKnobs.Select(NoseKnob)],
                 JawMasses =
                 [
                     new(new(0.16f, -0.09f, 0.08f, 0.08f, 0.052f), new(0.36f, -0.08f, 0.066f, 0.04f, 0.03f)),
@@ -124,12 +135,13 @@ public static class GiganoBody
             {
                 Joints =
                 [
-                    new(2.05f, 2.22f, 0.36f, 0.18f, 0.13f),
-                    new(2.0f, 1.93f, 0.47f, 0.1f, 0.085f),
-                    new(2.22f, 1.84f, 0.44f, 0.066f, 0.058f),
+                    new(2.12f, 2.2f, 0.34f, 0.19f, 0.14f),
+                    new(1.98f, 1.66f, 0.45f, 0.105f, 0.09f),
+                    new(2.3f, 1.5f, 0.42f, 0.07f, 0.06f),
                 ],
-                Swell = [0.05f, 0.15f],
-                Digits = new(Count: 3, Length: 0.16f, Radius: 0.032f, Spread: 26, Claw: 0.1f) { Droop = 40 },
+                Swell = [0.12f, 0.18f],
+                // Three fingers with big hooked claws, the hand longer than a tyrannosaur's whole forearm.
+                Digits = new(Count: 3, Length: 0.25f, Radius: 0.036f, Spread: 24, Claw: 0.13f) { Droop = 40 },
             },
             HideShare = 0.94f,
             Hide = new(Colour.Hex(0xCFCBC0), Colour.Hex(0x666C7A), Colour.Hex(0x20232E), Colour.Hex(0xD08A34))
