@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Compsognathus: tiny and slight under a fine fuzz, with a long, low, tapering head on a short, thick neck, short arms
+/// Compsognathus: tiny and slight under a fine fuzz, with a small, low, pointed head and a great eye on a short, thick neck, short arms
 /// that end in two big claws, and a banded tail longer than all the rest.
 /// </summary>
 public static class CompBody
@@ -21,43 +21,46 @@ public static class CompBody
                 new(-0.55f, 1.6f, 0.17f, 0.12f),
             ],
             Trunk = [new(0, 1.55f, 0.24f, 0.15f), new(0.4f, 1.5f, 0.255f, 0.175f), new(0.78f, 1.57f, 0.19f, 0.145f)],
-            // A short neck, thick for so slight an animal, held low and forward in a shallow curve.
+            // A short neck, thick for so slight an animal, raised in a shallow curve.
             Neck =
             [
-                new(1.0f, 1.7f, 0.13f, 0.105f),
-                new(1.15f, 1.86f, 0.11f, 0.09f),
-                new(1.3f, 1.98f, 0.097f, 0.082f),
-                new(1.46f, 2.05f, 0.092f, 0.078f),
+                new(1.0f, 1.7f, 0.145f, 0.115f),
+                new(1.13f, 1.86f, 0.125f, 0.1f),
+                new(1.27f, 1.98f, 0.108f, 0.09f),
+                new(1.42f, 2.05f, 0.098f, 0.083f),
             ],
             Feathers = [],
             // A fine fuzz of down all over, with no vaned feathers.
             Plumage = new(Length: 0.09f, Count: 800) { Lift = 0.1f, Belly = 0.7f },
             Skull = TrooBody.Plan.Skull with
             {
-                // Long and low, tapering evenly from a broad, deep back to a narrow, rounded snout, with its eye far
-                // back.
-                Length = 0.74f,
-                Pitch = 6,
-                Squareness = 2.3f,
+                // Small and low, tapering in a gently arched wedge from a broad, deep back about the great eye to a sharp
+                // point, with a round nostril near its tip.
+                Length = 0.5f,
+                Pitch = 8,
+                Squareness = 2.2f,
                 Slices =
                 [
-                    new(0, 0.25f, 0.01f, -0.1f, 0.13f),
-                    new(0.25f, 0.27f, 0.01f, -0.12f, 0.135f),
-                    new(0.5f, 0.19f, -0.005f, -0.1f, 0.095f),
-                    new(0.77f, 0.125f, -0.01f, -0.072f, 0.068f),
-                    new(1, 0.07f, -0.012f, -0.05f, 0.042f),
+                    new(0, 0.27f, 0.01f, -0.13f, 0.16f),
+                    new(0.28f, 0.3f, 0.01f, -0.15f, 0.165f),
+                    new(0.55f, 0.235f, -0.005f, -0.12f, 0.11f),
+                    new(0.8f, 0.155f, -0.01f, -0.11f, 0.07f),
+                    new(1, 0.055f, -0.012f, -0.075f, 0.03f),
                 ],
-                Eye = (0.27f, 0.125f, 0.075f),
+                // A great eye under a low brow, not bare as a night hunter's.
+                Eye = (0.32f, 0.15f, 0.12f),
+                IsEyeHooded = true,
                 Gaze = 14,
                 Iris = Colour.Hex(0xD8501C),
-                Teeth = new(Count: 10, From: 0.45f, Length: 0.03f, Radius: 0.009f),
+                Teeth = new(Count: 8, From: 0.45f, Length: 0.04f, Radius: 0.012f),
                 Masses =
                 [
-                    new(new(0.53f, 0.06f, 0.07f, 0.025f, 0.016f), new(0.7f, 0.045f, 0.05f, 0.016f, 0.012f))
+                    // The hollow before the eye, short and triangular, and the nostril.
+                    new(new(0.49f, 0.1f, 0.1f, 0.06f, 0.02f), new(0.6f, 0.07f, 0.075f, 0.03f, 0.014f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.9f, 0.03f, 0.026f, 0.012f, 0.012f)) { IsHollow = true },
+                    new(new Section(0.88f, 0.045f, 0.036f, 0.02f, 0.016f)) { IsHollow = true },
                 ],
             },
             HindLimb = new()
