@@ -3,8 +3,8 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Compsognathus: tiny and slight under a fine fuzz, with a small, low, pointed head and a great eye on a short, thick neck, short arms
-/// that end in two big claws, and a banded tail longer than all the rest.
+/// Compsognathus: tiny and slight under a fine fuzz, with a small, low, pointed head and a great eye on a short, thick
+/// neck, short arms that end in two big claws, and a banded tail longer than all the rest.
 /// </summary>
 public static class CompBody
 {
@@ -20,12 +20,12 @@ public static class CompBody
                 new(-1.65f, 1.62f, 0.09f, 0.068f),
                 new(-0.55f, 1.6f, 0.17f, 0.12f),
             ],
-            Trunk = [new(0, 1.55f, 0.24f, 0.15f), new(0.4f, 1.5f, 0.255f, 0.175f), new(0.78f, 1.57f, 0.19f, 0.145f)],
+            Trunk = [new(0, 1.55f, 0.24f, 0.15f), new(0.4f, 1.5f, 0.255f, 0.175f), new(0.78f, 1.59f, 0.205f, 0.155f)],
             // A short neck, thick for so slight an animal, raised in a shallow curve.
             Neck =
             [
-                new(1.0f, 1.7f, 0.145f, 0.115f),
-                new(1.13f, 1.86f, 0.125f, 0.1f),
+                new(1.0f, 1.72f, 0.158f, 0.122f),
+                new(1.13f, 1.87f, 0.13f, 0.104f),
                 new(1.27f, 1.98f, 0.108f, 0.09f),
                 new(1.42f, 2.05f, 0.098f, 0.083f),
             ],
@@ -34,8 +34,8 @@ public static class CompBody
             Plumage = new(Length: 0.09f, Count: 800) { Lift = 0.1f, Belly = 0.7f },
             Skull = TrooBody.Plan.Skull with
             {
-                // Small and low, tapering in a gently arched wedge from a broad, deep back about the great eye to a sharp
-                // point, with a round nostril near its tip.
+                // Small and low, tapering in a gently arched wedge from a broad, deep back about the great eye to a
+                // sharp point, with a round nostril near its tip.
                 Length = 0.5f,
                 Pitch = 8,
                 Squareness = 2.2f,
@@ -48,7 +48,7 @@ public static class CompBody
                     new(1, 0.055f, -0.012f, -0.075f, 0.03f),
                 ],
                 // A great eye under a low brow, not bare as a night hunter's.
-                Eye = (0.32f, 0.15f, 0.12f),
+                Eye = (0.34f, 0.155f, 0.125f),
                 IsEyeHooded = true,
                 Gaze = 14,
                 Iris = Colour.Hex(0xD8501C),

@@ -3,7 +3,10 @@ using static DeepTime.Engine.Maths.Vectors;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Giganotosaurus: bigger and heavier than its kin, with a long, narrow skull that is deep to its square snout, a ridge of knobs along the nose, a hornlet before each eye and rough bumps over it, and arms short but three-fingered.</summary>
+/// <summary>
+/// Giganotosaurus: bigger and heavier than its kin, with a long, narrow skull that is deep to its square snout, a ridge
+/// of knobs along the nose, a hornlet before each eye and rough bumps over it, and arms short but three-fingered.
+/// </summary>
 public static class GiganoBody
 {
     /// <summary>The knots of rough bone along the rim of the eye socket, low and irregular, and none a horn.</summary>
@@ -83,8 +86,8 @@ public static class GiganoBody
                 new(new(2.6f, 2.42f, 0.17f, 0.11f), new(3.3f, 2.76f, 0.16f, 0.1f)),
             ],
             // A long, narrow skull that stays deep all the way to its square snout, unlike a spinosaur's low one, with a
-            // ridge of rough knobs along the nose, a small hornlet before the eye and rough bumps over it, big blade teeth, and a
-            // deep lower jaw that ends in a square chin.
+            // ridge of rough knobs along the nose, a small hornlet before the eye and rough bumps over it, big blade
+            // teeth, and a deep lower jaw that ends in a square chin.
             Skull = new()
             {
                 Length = 1.62f,
