@@ -9,13 +9,16 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class OnchoBody
 {
-    private const int SawTeeth = 10;
+    private const int SawTeeth = 8;
 
     // The saw in skull space: where its teeth start and end, and its half width there.
     private const float SawFrom = 1.15f;
     private const float SawTo = 2.62f;
     private const float SawWidthAtFrom = 0.118f;
     private const float SawWidthAtTo = 0.07f;
+
+    /// <summary>The height of the middle of the saw's edge, in which its teeth are set.</summary>
+    private const float SawMidHeight = 0.02f;
 
     /// <summary>Where the barb leaves its tooth, as a share of the way from root to point.</summary>
     private const float BarbAt = 0.5f;
@@ -104,23 +107,25 @@ public static class OnchoBody
             },
         };
 
-    /// <summary>A tooth on the edge of the saw, and the barb that hooks back from its rear edge.</summary>
+    /// <summary>
+    /// A tooth set in the edge of the saw at the blade's mid-height and standing straight out from it in the blade's
+    /// plane, with the barb that hooks back from its rear edge.
+    /// </summary>
     private static Horn[] SawTooth(int index)
     {
         var share = index / (SawTeeth - 1f);
         var z = float.Lerp(SawFrom, SawTo, share);
-        var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - 0.02f, 0.02f, z);
-        var reach = float.Lerp(0.24f, 0.17f, share);
-        // Each tooth leans back and bows forward, so that its point hooks towards the head, and the barb on its rear
-        // edge hooks back along the saw.
-        var tip = root + new Vector3(reach, -0.005f, -0.55f * reach);
-        var bow = new Vector3(0.004f, 0, 0.025f);
+        var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - 0.03f, SawMidHeight, z);
+        var reach = float.Lerp(0.34f, 0.24f, share);
+        // Each tooth leans back only a little, and bows forward, so that its point hooks towards the head.
+        var tip = root + new Vector3(reach, 0, -0.12f * reach);
+        var bow = new Vector3(0, 0, 0.02f);
         // The barb grows from inside the bowed tooth, a little beyond its middle, where the tooth is still thick.
-        var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.004f);
+        var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.008f);
         return
         [
-            new(root, tip, 0.028f) { Bow = bow, Colour = Ivory },
-            new(barb, barb + new Vector3(0.02f, 0, -0.07f), 0.013f) { Colour = Ivory },
+            new(root, tip, 0.032f) { Bow = bow, Colour = Ivory },
+            new(barb, barb + new Vector3(0.035f, 0, -0.08f), 0.016f) { Colour = Ivory },
         ];
     }
 }
