@@ -12,26 +12,29 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class HeliBody
 {
     /// <summary>The radius of the coil at its newest, largest tooth, at the back of the jaw.</summary>
-    private const float WhorlRadius = 0.34f;
+    private const float WhorlRadius = 0.26f;
 
     /// <summary>How fast the coil tightens, in shares of its radius per radian.</summary>
     private const float WhorlTightening = 0.22f;
 
     /// <summary>The height of a blade above its root on the coil, as a share of the coil's radius there.</summary>
-    private const float BladeHeight = 0.7f;
+    private const float BladeHeight = 0.5f;
 
     /// <summary>How far each blade leans towards the chin, as a share of its height.</summary>
-    private const float BladeLean = 0.35f;
+    private const float BladeLean = 0.5f;
 
     /// <summary>How much of the gap to the next blade a blade's root spans, leaving a notch between them.</summary>
     private const float RootShare = 0.75f;
 
     // Degrees round the coil, from straight ahead towards the top.
-    private const float NewestTooth = 172;
+    private const float NewestTooth = 130;
     private const float ToothSpacing = 12;
-    private const float OldestShown = 30;
+    private const float OldestShown = -24;
 
-    private static readonly Vector3 WhorlCentre = new(0, -0.2f, 0.62f);
+    /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
+    private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
+
+    private static readonly Vector3 WhorlCentre = new(0, -0.21f, 0.82f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -62,26 +65,26 @@ public static class HeliBody
                     new(0, 0.33f, -0.05f, -0.3f, 0.27f),
                     new(0.25f, 0.31f, -0.05f, -0.28f, 0.25f),
                     new(0.5f, 0.26f, -0.04f, -0.24f, 0.19f),
-                    new(0.75f, 0.19f, -0.03f, -0.18f, 0.13f),
-                    new(1, 0.09f, -0.02f, -0.08f, 0.065f),
+                    new(0.75f, 0.19f, -0.03f, -0.26f, 0.13f),
+                    new(1, 0.09f, -0.02f, -0.2f, 0.065f),
                 ],
                 // The point of the snout, reaching on past the chin.
                 Masses =
                 [
                     new(
-                        new(0.86f, 0.05f, 0.1f, 0.1f),
-                        new(1.04f, 0.02f, 0.07f, 0.06f),
-                        new(1.2f, -0.01f, 0.02f, 0.02f)
+                        new(0.86f, 0.07f, 0.09f, 0.1f),
+                        new(1.04f, 0.04f, 0.06f, 0.06f),
+                        new(1.2f, 0.01f, 0.02f, 0.02f)
                     ),
                 ],
-                // The keel of bone along the midline of the lower jaw, in which the coil is set, so that only the
-                // blades of its outer turn rise from it.
+                // The deep, narrow keel of bone at the front of the lower jaw, in which the coil is set, so that only
+                // the blades of its outer turn rise from it: along the jaw's edge, and round the chin under the snout.
                 JawMasses =
                 [
                     new(
-                        new(0.4f, -0.1f, 0.06f, 0.04f),
-                        new(0.64f, -0.09f, 0.09f, 0.05f),
-                        new(0.86f, -0.1f, 0.05f, 0.035f)
+                        new(0.62f, -0.14f, 0.05f, 0.025f),
+                        new(0.82f, -0.2f, 0.1f, 0.03f),
+                        new(0.94f, -0.2f, 0.05f, 0.022f)
                     )
                     {
                         Softness = 0.3f,
@@ -97,8 +100,9 @@ public static class HeliBody
             Fins =
             [
                 new((0.6f, 2.6f), (-1.5f, 4.9f), 2.8f),
-                new((-9, 1.75f), (-12, 5.4f), 2.1f),
-                new((-9, 1.95f), (-11.4f, -1.3f), 2),
+                // A long, low upper tail lobe over a small lower one, as a shark's is, not a tuna's crescent.
+                new((-8.8f, 2.05f), (-13.2f, 3.5f), 2, LongLobe),
+                new((-9.2f, 1.85f), (-10.7f, 0.5f), 1.3f),
             ],
             Seams = Seam.Gills(5, z: 5.2f, y: 1.55f, spacing: 0.27f, height: 0.6f),
             // Dusky above and pale below, with a mottling of pale spots and no bands.
