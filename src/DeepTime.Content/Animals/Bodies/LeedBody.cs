@@ -3,15 +3,22 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Leedsichthys: a giant bony filter-feeder, deep and scaled, with a gaping mouth under a great gill cover, scythes
-/// for fins and a forked tail.
+/// Leedsichthys: a giant bony filter-feeder, long and scaled, with a great blunt head whose wide mouth opens into a
+/// cavernous throat curtained with fine gill rakers, scythes for pectoral fins and a forked tail.
 /// </summary>
 public static class LeedBody
 {
-    /// <summary>How many gill rakers stand across each half of the throat, in each of its two combs.</summary>
-    private const int Rakers = 10;
+    /// <summary>How many gill rakers stand across each half of the throat, on each arch.</summary>
+    private const int Rakers = 9;
 
-    private static Colour RakerColour => Colour.Hex(0xE2DED0);
+    /// <summary>Where the gill arches cross the throat, at the back of the gape.</summary>
+    private static readonly float[] Arches = [0.32f, 0.38f];
+
+    /// <summary>The rakers are dark, so that together they make a mesh that shuts off the back of the open mouth.</summary>
+    private static Colour RakerColour => Colour.Hex(0x4A4038);
+
+    /// <summary>A tail lobe broad at its root and blunt at its tip, not a tuna's narrow crescent.</summary>
+    private static readonly FinShape TailLobe = new(0.08f, 1, 1, 0.74f, 0.52f, 0.32f, 0.08f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -45,18 +52,19 @@ public static class LeedBody
                     new(0, 0.35f, -0.12f, -0.33f, 0.23f),
                     new(0.25f, 0.33f, -0.12f, -0.31f, 0.24f),
                     new(0.5f, 0.28f, -0.09f, -0.25f, 0.23f),
-                    new(0.75f, 0.21f, -0.05f, -0.17f, 0.21f),
-                    new(1, 0.12f, -0.01f, -0.08f, 0.17f),
+                    new(0.75f, 0.23f, -0.06f, -0.21f, 0.23f),
+                    new(1, 0.15f, -0.04f, -0.14f, 0.2f),
                 ],
                 Eye = (0.77f, 0.07f, 0.056f),
                 Iris = Colour.Hex(0xD8DCD0),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
                 JawPallor = 0.3f,
-                // Combs of rakers across the throat, one rising from the floor of the mouth and one hanging from its
-                // roof, which strain the water as it leaves through the gills.
-                JawHorns = [.. Enumerable.Range(0, Rakers).Select(index => Raker(index, isUpper: false))],
-                Horns = [.. Enumerable.Range(0, Rakers).Select(index => Raker(index, isUpper: true))],
+                // The rakers of each gill arch, rising from the floor of the throat and hanging from its roof so that
+                // they meet across the back of the mouth however wide it gapes, and strain the water as it leaves
+                // through the gills.
+                JawHorns = [.. Throat(isUpper: false)],
+                Horns = [.. Throat(isUpper: true)],
             },
             // The gill cover is a plate a little proud of the flank, ending in a step at its rear edge.
             Masses =
@@ -77,8 +85,8 @@ public static class LeedBody
             [
                 new((-8.2f, 5.9f), (-10.9f, 8.3f), 3),
                 new((-10, 2.4f), (-12.6f, 0), 2.6f),
-                new((-19.3f, 4.2f), (-24.4f, 10.4f), 4.4f),
-                new((-19.3f, 3.6f), (-24.4f, -2.6f), 4.4f),
+                new((-19.3f, 4.2f), (-25.4f, 9.4f), 4.6f, TailLobe),
+                new((-19.3f, 3.6f), (-25.4f, -1.6f), 4.6f, TailLobe),
             ],
             // The gill cover and the bone before it, and the lateral line from there to the tail.
             Seams =
@@ -87,20 +95,33 @@ public static class LeedBody
                 new(0.06f, (11.6f, 6), (10.6f, 5), (10.4f, 3.6f), (10.9f, 2.4f)),
                 new(0.035f, (7.2f, 5.2f), (2, 5), (-4, 4.7f), (-10, 4.3f), (-18.4f, 4)),
             ],
-            Hide = new(Colour.Hex(0xE4EAEA), Colour.Hex(0x8CA2B4), Colour.Hex(0x2C3C56), Colour.Hex(0xB4C2CC))
+            // The hide gives up some of its triangles to the many gill rakers.
+            HideShare = 0.85f,
+            // A dull olive-grey back, clouded rather than banded, over a pale belly.
+            Hide = new(Colour.Hex(0xE2E2D6), Colour.Hex(0x94988A), Colour.Hex(0x4A5046), Colour.Hex(0xB8BAAA))
             {
-                StripeReach = 0.1f,
-                Blotching = 0.5f,
+                Stripes = 5,
+                StripeReach = 0.25f,
+                Blotching = 1,
                 Coarseness = 0.8f,
             },
         };
 
-    /// <summary>A slender raker of bone, leaning back from its root, which is buried in the floor or roof of the mouth.</summary>
-    private static Horn Raker(int index, bool isUpper)
+    private static IEnumerable<Horn> Throat(bool isUpper) =>
+        Arches.SelectMany(z => Enumerable.Range(0, Rakers).Select(index => Raker(z, index, isUpper)));
+
+    /// <summary>
+    /// A slender raker of bone, leaning back from its root, which is buried in the floor or roof of the throat. Those
+    /// towards the sides are shorter, following the throat's rounded outline.
+    /// </summary>
+    private static Horn Raker(float z, int index, bool isUpper)
     {
-        var x = 0.022f + 0.018f * index;
-        var (root, reach) = isUpper ? (-0.06f, -0.11f) : (-0.16f, 0.13f);
-        return new(new(x, root, 0.46f), new(x, root + reach, 0.4f), Radius: 0.006f)
+        var share = index / (Rakers - 1f);
+        var x = float.Lerp(0.012f, 0.2f, share);
+        var length = float.Lerp(0.2f, 0.12f, share * share);
+        // Those of the floor reach further, as the floor drops furthest from the roof when the mouth opens.
+        var (root, reach) = isUpper ? (-0.02f, -length) : (-0.17f, 1.2f * length);
+        return new(new(x, root, z), new(x, root + reach, z - 0.03f), Radius: 0.009f)
         {
             Colour = RakerColour,
             Thickness = 0.5f,
