@@ -3,15 +3,16 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Helicoprion: a slender, long-bodied fish with a long, pointed snout and no teeth above, whose lower jaw holds a whorl
-/// of teeth, a flat spiral on its midline that fills the jaw from its corners to the chin. The newest, largest blades
-/// rise at the back of the jaw; the row arcs forward over the top of the coil and curls down and in at the chin, where
-/// the oldest and smallest are buried in the jaw. The coil is set in a keel of bone along the jaw's midline, and only
-/// the blades of its outer turn rise clear of it, into the gape.
+/// Helicoprion: a slender, long-bodied fish with a long, pointed snout and no teeth above, and a long, low upper tail
+/// lobe, whose deep lower jaw holds a whorl of teeth, a flat spiral on its midline that fills the front of the jaw. The
+/// newest, largest blades rise from the jaw's edge halfway along it; the row arcs forward over the top of the coil and
+/// curls down round the front of the chin, under the snout, where it shows with the mouth shut, and the oldest and
+/// smallest are buried below. The coil is set in a keel of bone along the jaw's midline, and only the blades of its
+/// outer turn rise clear of it.
 /// </summary>
 public static class HeliBody
 {
-    /// <summary>The radius of the coil at its newest, largest tooth, at the back of the jaw.</summary>
+    /// <summary>The radius of the coil at its newest, largest tooth, halfway along the jaw.</summary>
     private const float WhorlRadius = 0.26f;
 
     /// <summary>How fast the coil tightens, in shares of its radius per radian.</summary>
