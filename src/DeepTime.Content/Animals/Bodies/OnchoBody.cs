@@ -20,6 +20,9 @@ public static class OnchoBody
     /// <summary>The height of the middle of the saw's edge, in which its teeth are set.</summary>
     private const float SawMidHeight = 0.02f;
 
+    /// <summary>How far inside the saw's edge a tooth's root lies, where the blade is as thick as the tooth.</summary>
+    private const float ToothSetting = 0.05f;
+
     /// <summary>Where the barb leaves its tooth, as a share of the way from root to point.</summary>
     private const float BarbAt = 0.5f;
 
@@ -115,8 +118,8 @@ public static class OnchoBody
     {
         var share = index / (SawTeeth - 1f);
         var z = float.Lerp(SawFrom, SawTo, share);
-        var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - 0.03f, SawMidHeight, z);
-        var reach = float.Lerp(0.34f, 0.24f, share);
+        var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - ToothSetting, SawMidHeight, z);
+        var reach = float.Lerp(0.36f, 0.26f, share);
         // Each tooth leans back only a little, and bows forward, so that its point hooks towards the head.
         var tip = root + new Vector3(reach, 0, -0.12f * reach);
         var bow = new Vector3(0, 0, 0.02f);
