@@ -70,6 +70,9 @@ public sealed record Skull
     /// <summary>Tusks and blades that move with the lower jaw, placed as they are with the mouth shut.</summary>
     public Horn[] JawHorns { get; init; } = [];
 
+    /// <summary>Where the edge of the upper jaw arches up clear of the lower, behind the front teeth.</summary>
+    public Notch? Notch { get; init; }
+
     /// <summary>Crests, and sails and fans of skin.</summary>
     public Ornament[] Ornaments { get; init; } = [];
 
@@ -99,6 +102,15 @@ public sealed record Skull
 /// <param name="Chin">The height of the underside of the jaw.</param>
 /// <param name="Width">Half the extent from side to side.</param>
 public readonly record struct Slice(float Z, float Top, float Lip, float Chin, float Width);
+
+/// <summary>
+/// An arch in the edge of the upper jaw over a lower jaw that runs on straight beneath it, which leaves a gap there
+/// with the mouth shut.
+/// </summary>
+/// <param name="Z">Where it is highest.</param>
+/// <param name="Length">From its back to its front.</param>
+/// <param name="Height">How far above the line of the bite it rises at its highest.</param>
+public readonly record struct Notch(float Z, float Length, float Height);
 
 /// <summary>The teeth along each side of each jaw, from a place along the skull to the nose.</summary>
 public sealed record Teeth(int Count, float From, float Length, float Radius)

@@ -35,17 +35,18 @@ public static class DiloBody
                 Squareness = 2.7f,
                 JawWidth = 0.86f,
                 MouthCorner = 0.3f,
+                // The lower jaw runs straight to its tip, under the notch in the upper jaw behind the front teeth.
                 Slices =
                 [
                     new(0, 0.25f, 0.01f, -0.11f, 0.135f),
                     new(0.25f, 0.28f, 0, -0.145f, 0.145f),
                     new(0.56f, 0.21f, -0.035f, -0.125f, 0.1f),
-                    // The notch behind the front teeth, where the upper jaw steps up over the tip of the lower.
-                    new(0.74f, 0.16f, -0.04f, -0.1f, 0.075f),
-                    new(0.81f, 0.145f, 0.045f, -0.075f, 0.062f),
-                    new(0.88f, 0.125f, -0.035f, -0.085f, 0.062f),
-                    new(1, 0.09f, -0.045f, -0.095f, 0.058f),
+                    new(0.74f, 0.16f, -0.04f, -0.106f, 0.075f),
+                    new(0.81f, 0.15f, -0.042f, -0.099f, 0.062f),
+                    new(0.88f, 0.13f, -0.044f, -0.094f, 0.062f),
+                    new(1, 0.09f, -0.046f, -0.088f, 0.058f),
                 ],
+                Notch = new(Z: 0.8f, Length: 0.13f, Height: 0.06f),
                 Eye = (0.27f, 0.165f, 0.042f),
                 Teeth = new(Count: 10, From: 0.42f, Length: 0.058f, Radius: 0.014f),
                 Masses =
@@ -58,19 +59,21 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
-                    // One of the two thin half-moon crests, which stand nearly upright and parallel along the edges of
-                    // the snout and skull, from over the nostril to behind the eye, with a clear gap down the middle
-                    // of the head between them.
+                    // One of the two thin, tall half-moon crests, which stand nearly upright and parallel along the edges of
+                    // the snout and skull, from over the nostril to behind the eye, and rise well clear of the back
+                    // of the head so that the sky shows between them from the front. Each ends in a short spur.
                     new(
-                        new(new Vector3(0.05f, 0.08f, 0.93f), new(0.056f, 0.13f, 0.94f), 0.004f),
-                        new(new Vector3(0.06f, 0.11f, 0.8f), new(0.085f, 0.27f, 0.8f), 0.005f),
-                        new(new Vector3(0.07f, 0.15f, 0.64f), new(0.11f, 0.36f, 0.63f), 0.005f),
-                        new(new Vector3(0.08f, 0.19f, 0.47f), new(0.125f, 0.4f, 0.45f), 0.005f),
-                        new(new Vector3(0.085f, 0.21f, 0.31f), new(0.125f, 0.38f, 0.28f), 0.005f),
-                        new(new Vector3(0.085f, 0.2f, 0.16f), new(0.105f, 0.28f, 0.1f), 0.004f)
+                        new(new Vector3(0.05f, 0.08f, 0.9f), new(0.052f, 0.13f, 0.91f), 0.004f),
+                        new(new Vector3(0.058f, 0.11f, 0.78f), new(0.07f, 0.28f, 0.77f), 0.005f),
+                        new(new Vector3(0.066f, 0.15f, 0.63f), new(0.086f, 0.4f, 0.61f), 0.005f),
+                        new(new Vector3(0.074f, 0.19f, 0.47f), new(0.098f, 0.45f, 0.44f), 0.005f),
+                        new(new Vector3(0.08f, 0.21f, 0.31f), new(0.104f, 0.43f, 0.27f), 0.005f),
+                        new(new Vector3(0.082f, 0.21f, 0.17f), new(0.1f, 0.33f, 0.11f), 0.0045f),
+                        new(new Vector3(0.082f, 0.23f, 0.07f), new(0.09f, 0.28f, 0.01f), 0.004f)
                     )
                     {
-                        Rays = 4,
+                        // One dark ray at each end, where it leaves the head, so that the blade between is bright.
+                        Rays = 1,
                     },
                 ],
             },

@@ -30,7 +30,7 @@ internal sealed class Muzzle : IShape
         float[] places = [.. skull.Slices.Select(slice => slice.Z)];
         for (var i = 0; i <= Steps; i++)
         {
-            var lip = Read(slice => slice.Lip);
+            var lip = Read(slice => slice.Lip) + (isJaw ? 0 : NotchAt(skull.Notch, i / (float)Steps));
             var depth = isJaw ? lip - Read(slice => slice.Chin) : Read(slice => slice.Top) - lip;
             outline[i] = new(lip, depth, Read(slice => slice.Width) * narrowing);
 
@@ -83,6 +83,15 @@ internal sealed class Muzzle : IShape
         for (var i = 0; i < 6; i++)
             point += outward * (Inset(point) - inset);
         return point with { Y = Lip(point.Z) };
+    }
+
+    /// <summary>How far the notch lifts the upper lip at a place along the skull: a smooth arch over its length.</summary>
+    private static float NotchAt(Notch? notch, float z)
+    {
+        if (notch is not { } arch)
+            return 0;
+        var across = (z - arch.Z) / (arch.Length / 2);
+        return MathF.Abs(across) < 1 ? arch.Height * (1 + MathF.Cos(MathF.PI * across)) / 2 : 0;
     }
 
     private float DistanceFromVault(Vector3 point, float height)
