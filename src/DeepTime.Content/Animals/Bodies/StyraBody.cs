@@ -10,22 +10,34 @@ public static class StyraBody
     private static readonly BodyPlan Kin = TricBody.Plan;
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
-    /// <summary>Shorter than its kin's and rising a little more, with a crown of spikes along its back edge.</summary>
+    /// <summary>
+    /// Shorter than its kin's but as broad, standing out past the neck on either side, with a crown of spikes along
+    /// its back edge.
+    /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.26f, 0.38f),
-        Rim: (-0.28f, 0.66f),
-        Breadth: 0.42f,
+        Rim: (-0.42f, 0.54f),
+        Breadth: 0.58f,
         Thickness: 0.05f
-    );
+    )
+    {
+        Widest = 0.55f,
+    };
 
     /// <summary>
     /// How far its spikes rise above the plane of the frill, as a share of their length, on the midline and at the
     /// side: those on top rise like a crown and those low on the sides lean back, so that they fan out from the side
     /// as well as from behind.
     /// </summary>
-    private const float MidLift = 0.3f;
+    private const float MidLift = 1.4f;
 
-    private const float SideLift = -0.3f;
+    private const float SideLift = -1f;
+
+    /// <summary>
+    /// How far those low on the sides sweep back rather than straight out, as a share of their length, so that from
+    /// the side they fan from upright over the crown to level behind it.
+    /// </summary>
+    private const float SideSweep = 0.6f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -65,13 +77,15 @@ public static class StyraBody
                     // Small horns over the brows, and the cheek spike.
                     Spike(new(0.13f, 0.33f, 0.33f), new(0.16f, 0.41f, 0.34f), radius: 0.035f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
-                    // The long spikes grow from the back edge of the frill and sweep back and out, those lower on
-                    // the sides leaning further back; those nearest the midline are short.
-                    Rayed(0.08f, 0.12f, 0.03f),
-                    Rayed(0.28f, 0.58f, 0.05f),
-                    Rayed(0.5f, 0.64f, 0.054f),
-                    Rayed(0.7f, 0.52f, 0.048f),
-                    Rayed(0.9f, 0.24f, 0.038f),
+                    // Three long spikes on each side grow from the back edge of the frill and fan out round it, the
+                    // pair nearest the midline longest and most upright; a small knob lies between that pair, and
+                    // more stud the sides.
+                    Rayed(0.05f, 0.1f, 0.03f),
+                    Rayed(0.22f, 0.7f, 0.055f),
+                    Rayed(0.47f, 0.62f, 0.052f),
+                    Rayed(0.74f, 0.5f, 0.045f),
+                    Rayed(0.9f, 0.14f, 0.035f),
+                    Rayed(1, 0.1f, 0.03f),
                 ],
             },
             Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x1F2C38), Colour.Hex(0xEC9A28))
@@ -87,7 +101,8 @@ public static class StyraBody
     {
         var root = Shield.Edge(share);
         var lift = Shield.Up * float.Lerp(MidLift, SideLift, share);
-        return Spike(root, root + Vector3.Normalize(Shield.Outward(share) + lift) * length, radius);
+        var sweep = Shield.Back * SideSweep * share;
+        return Spike(root, root + Vector3.Normalize(Shield.Outward(share) + lift + sweep) * length, radius);
     }
 
     private static Horn Spike(Vector3 root, Vector3 tip, float radius, Vector3 bow = default) =>
