@@ -365,6 +365,33 @@ public class BodyTests
         Assert.True(lowOpen < highOpen, $"Deep in the gap they are {lowOpen} open, and near the rim {highOpen}.");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_notch_arches_the_upper_lip_clear_of_the_lower_jaw_beneath_it(bool isNotched)
+    {
+        var dilo = PlanOf("Dilo");
+        var notch = dilo.Skull.Notch!.Value;
+        var plan = isNotched ? dilo : dilo with { Skull = dilo.Skull with { Notch = null } };
+        var (mesh, jaw, toSkull) = (BodyMesh.Levels(plan)[0], new Skeleton(plan).Jaw.Index, BodyToSkull(plan));
+        // The hide of each jaw across the bite, on the side of the face where it is highest.
+        var (upper, lower) = (new List<float>(), new List<float>());
+        foreach (var i in HideVertices(mesh))
+        {
+            var point = Vector3.Transform(mesh.Positions[i], toSkull);
+            if (MathF.Abs(point.Z - notch.Z) > 0.015f || point.X < 0.02f || MathF.Abs(point.Y) > 0.1f)
+                continue;
+            var onJaw = Shares(mesh.Weights[i]).Where(entry => entry.Bone == jaw).Sum(entry => entry.Share) > 0.5f;
+            (onJaw ? lower : upper).Add(point.Y);
+        }
+
+        var gap = upper.Min() - lower.Max();
+        if (isNotched)
+            Assert.True(gap > notch.Height / 2, $"The jaws are {gap} apart under the notch.");
+        else
+            Assert.True(gap < notch.Height / 4, $"The jaws are {gap} apart with no notch.");
+    }
+
     [Fact]
     public void The_horn_of_the_beak_runs_up_the_front_of_a_casque_and_fades_into_skin_behind()
     {
