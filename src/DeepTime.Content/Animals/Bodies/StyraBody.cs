@@ -16,8 +16,8 @@ public static class StyraBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.26f, 0.38f),
-        Rim: (-0.42f, 0.54f),
-        Breadth: 0.58f,
+        Rim: (-0.46f, 0.54f),
+        Breadth: 0.64f,
         Thickness: 0.05f
     )
     {
