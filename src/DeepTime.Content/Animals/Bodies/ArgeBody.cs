@@ -14,56 +14,58 @@ public static class ArgeBody
             FeetOffset = -0.1f,
             Tail =
             [
-                new(-40, 10.4f, 0.1f, 0.09f),
-                new(-35.5f, 10.9f, 0.26f, 0.22f),
-                new(-30, 11.5f, 0.6f, 0.5f),
-                new(-23.5f, 12.3f, 1.2f, 0.95f),
-                new(-16.5f, 13.2f, 2, 1.65f),
-                new(-10.5f, 14, 2.85f, 2.4f),
-                new(-5.5f, 14.5f, 3.7f, 3.5f),
+                new(-27, 11.6f, 0.4f, 0.36f),
+                new(-23.5f, 12.1f, 0.8f, 0.72f),
+                new(-19.5f, 12.7f, 1.35f, 1.25f),
+                new(-15.5f, 13.3f, 2.05f, 1.95f),
+                new(-11, 13.9f, 2.85f, 2.75f),
+                new(-5.5f, 14.5f, 4, 4.1f),
             ],
+            // A barrel as broad as it is deep, slung low between the legs, whose back climbs from the hips to the
+            // high shoulders.
             Trunk =
             [
-                new(0, 14.5f, 5.1f, 5.7f),
-                new(5.8f, 13.5f, 7.1f, 7.2f),
-                new(11.5f, 14, 7.1f, 6.8f),
-                new(17, 16.4f, 5.6f, 4.9f),
+                new(0, 14.5f, 5.1f, 6.6f),
+                new(5.8f, 13.3f, 7.8f, 8.4f),
+                new(11.5f, 14.2f, 7.9f, 8.1f),
+                new(17, 16.4f, 6.4f, 5.9f),
             ],
+            // The neck climbs forward at about forty degrees and levels off under the head.
             Neck =
             [
-                new(22.2f, 18.8f, 4.3f, 3.5f),
-                new(27.4f, 21, 3.6f, 2.9f),
-                new(32.4f, 22.8f, 2.95f, 2.35f),
-                new(36.8f, 24.2f, 2.3f, 1.85f),
-                new(40.4f, 25.1f, 1.75f, 1.45f),
-                new(43.2f, 25.5f, 1.35f, 1.15f),
+                new(21.8f, 20.4f, 4.5f, 3.8f),
+                new(26.1f, 23.2f, 3.7f, 3.1f),
+                new(30.2f, 25.8f, 3, 2.5f),
+                new(34, 28, 2.4f, 2),
+                new(37.4f, 29.6f, 1.85f, 1.55f),
+                new(40.4f, 30.5f, 1.45f, 1.25f),
             ],
             Ridge = 0.2f,
             Masses =
             [
                 // The ridge of the spine, the hip bone, the shoulder blade, the breast, and the cords of the neck and tail.
                 new(
-                    new(-14, 15.4f, 0.7f, 0.5f),
-                    new(-1, 18.4f, 1.15f, 0.9f),
-                    new(8, 19.1f, 1.1f, 0.8f),
-                    new(17, 20.2f, 1.05f, 0.8f)
+                    new(-14, 14.8f, 0.7f, 0.5f),
+                    new(-1, 18.9f, 1.15f, 0.9f),
+                    new(8, 20.1f, 1.1f, 0.8f),
+                    new(17, 22.1f, 1.05f, 0.8f)
                 ),
-                new(new(-2.2f, 16.3f, 2.6f, 1.3f, 1.1f), new(2.4f, 16.6f, 3.2f, 1.5f, 1.2f)),
-                new(new(12, 17.6f, 3.5f, 1.6f, 1.1f), new(16.6f, 13.6f, 3.4f, 2.2f, 1.6f)),
-                new(new Section(17.3f, 12.3f, 1.4f, 2.3f, 1.9f)),
+                new(new(-2.2f, 16.5f, 3.1f, 1.3f, 1.1f), new(2.4f, 16.8f, 3.8f, 1.5f, 1.2f)),
+                new(new(12, 18.4f, 4.1f, 1.6f, 1.1f), new(16.6f, 14.2f, 4, 2.2f, 1.6f)),
+                new(new Section(17.3f, 12.6f, 1.6f, 2.3f, 1.9f)),
                 new(
-                    new(19, 15, 2.1f, 1.3f, 1.1f),
-                    new(28.5f, 20.8f, 1.85f, 1.1f, 0.95f),
-                    new(36.5f, 23.6f, 1.0f, 0.65f, 0.6f)
+                    new(19.5f, 16.6f, 2.2f, 1.3f, 1.1f),
+                    new(27.5f, 23.1f, 1.85f, 1.1f, 0.95f),
+                    new(35.3f, 27.9f, 1.0f, 0.65f, 0.6f)
                 ),
-                new(new(-2, 12.6f, 2.2f, 2.2f, 1.7f), new(-15, 12.9f, 0.9f, 1, 0.8f)),
+                new(new(-2, 12.8f, 2.6f, 2.2f, 1.7f), new(-15, 12.9f, 1, 1, 0.8f)),
             ],
             Skull = new()
             {
-                Length = 5,
+                Length = 4.3f,
                 Pitch = 15,
                 Seat = (0.08f, 0.09f),
-                Squareness = 2.7f,
+                Squareness = 2.2f,
                 JawWidth = 0.94f,
                 MouthCorner = 0.36f,
                 Joint = 0.2f,
@@ -71,11 +73,11 @@ public static class ArgeBody
                 [
                     new(0, 0.31f, 0.04f, -0.15f, 0.21f),
                     new(0.28f, 0.37f, 0.04f, -0.2f, 0.23f),
-                    new(0.55f, 0.27f, -0.02f, -0.17f, 0.18f),
-                    new(0.78f, 0.165f, -0.04f, -0.145f, 0.15f),
-                    new(1, 0.115f, -0.035f, -0.135f, 0.14f),
+                    new(0.55f, 0.29f, -0.02f, -0.17f, 0.185f),
+                    new(0.78f, 0.22f, -0.04f, -0.155f, 0.17f),
+                    new(1, 0.15f, -0.035f, -0.14f, 0.155f),
                 ],
-                Eye = (0.35f, 0.23f, 0.055f),
+                Eye = (0.4f, 0.24f, 0.06f),
                 Iris = Colour.Hex(0xA8641E),
                 // A short row of peg teeth at the front of the jaws, hidden by the lips when the mouth is shut.
                 Teeth = new(Count: 5, From: 0.8f, Length: 0.016f, Radius: 0.016f),
@@ -85,8 +87,8 @@ public static class ArgeBody
                     // the hollows about the eye.
                     new(
                         new(0.3f, 0.29f, 0.08f, 0.08f),
-                        new(0.52f, 0.25f, 0.12f, 0.1f),
-                        new(0.76f, 0.15f, 0.08f, 0.09f)
+                        new(0.52f, 0.27f, 0.12f, 0.1f),
+                        new(0.76f, 0.18f, 0.08f, 0.09f)
                     ),
                     new(
                         new(0.24f, 0.31f, 0.17f, 0.04f, 0.045f),
@@ -109,19 +111,19 @@ public static class ArgeBody
             {
                 Joints =
                 [
-                    new(0, 13.4f, 4.5f, 3.8f, 2.3f),
-                    new(1.4f, 7.3f, 5.3f, 2.3f, 2),
-                    new(-0.1f, 2.2f, 5.5f, 1.7f, 1.6f),
+                    new(0, 13.4f, 5.1f, 3.8f, 2.3f),
+                    new(1.4f, 7.3f, 5.8f, 2.3f, 2),
+                    new(-0.1f, 2.2f, 6, 1.7f, 1.6f),
                 ],
                 Swell = [0.14f, 0.08f],
-                Pad = new(0.2f, 0.6f, 5.5f, 2.1f, 1.9f),
+                Pad = new(0.2f, 0.6f, 6, 2.1f, 1.9f),
                 Digits = new(Count: 4, Length: 1.85f, Radius: 0.62f, Spread: 42, Claw: 0.6f),
                 Masses =
                 [
                     new(
-                        new(0.6f, 8, 5.3f, 1.3f, 1.3f),
-                        new(0, 5.4f, 5.4f, 1.6f, 1.55f),
-                        new(-0.5f, 2.6f, 5.5f, 0.85f, 0.85f)
+                        new(0.6f, 8, 5.8f, 1.3f, 1.3f),
+                        new(0, 5.4f, 5.9f, 1.6f, 1.55f),
+                        new(-0.5f, 2.6f, 6, 0.85f, 0.85f)
                     ),
                 ],
             },
@@ -129,15 +131,15 @@ public static class ArgeBody
             {
                 Joints =
                 [
-                    new(15.7f, 13.8f, 4.7f, 2.7f, 1.85f),
-                    new(14.4f, 8, 5.2f, 1.9f, 1.7f),
-                    new(15.4f, 2.8f, 5.2f, 1.4f, 1.35f),
+                    new(15.7f, 13.8f, 4.9f, 2.8f, 1.9f),
+                    new(14.4f, 8, 5.3f, 1.9f, 1.7f),
+                    new(15.4f, 2.8f, 5.3f, 1.4f, 1.35f),
                 ],
                 Swell = [0.08f, 0.1f],
-                Pad = new(15.6f, 0.5f, 5.2f, 1.65f, 1.65f),
+                Pad = new(15.6f, 0.5f, 5.3f, 1.65f, 1.65f),
                 // The fingers are short knuckles bound in the horseshoe of the column, with no claw on any of them.
                 Digits = new(Count: 5, Length: 1.1f, Radius: 0.55f, Spread: 80, Claw: 0) { SideShortening = 0 },
-                Masses = [new(new(13.6f, 12.6f, 5.3f, 1.6f, 1.3f), new(13.1f, 8.4f, 5.3f, 1, 1))],
+                Masses = [new(new(13.6f, 12.6f, 5.4f, 1.6f, 1.3f), new(13.1f, 8.4f, 5.4f, 1, 1))],
             },
             Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x88795A), Colour.Hex(0x303C42), Colour.Hex(0xC4783E))
             {

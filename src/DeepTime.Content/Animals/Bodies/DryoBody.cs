@@ -11,18 +11,18 @@ public static class DryoBody
             Name = "Dryo",
             Tail =
             [
-                new(-7.6f, 3.9f, 0.05f, 0.04f),
-                new(-5.6f, 3.95f, 0.22f, 0.14f),
+                new(-8.2f, 3.95f, 0.05f, 0.04f),
+                new(-5.8f, 3.98f, 0.22f, 0.14f),
                 new(-3.4f, 4.05f, 0.48f, 0.3f),
                 new(-1.5f, 4.05f, 0.8f, 0.52f),
             ],
             Trunk = [new(0, 3.85f, 1.08f, 0.7f), new(1.25f, 3.6f, 1.18f, 0.88f), new(2.5f, 3.7f, 0.84f, 0.64f)],
             Neck =
             [
-                new(3.2f, 4.0f, 0.54f, 0.43f),
-                new(3.6f, 4.38f, 0.42f, 0.35f),
-                new(3.9f, 4.66f, 0.37f, 0.31f),
-                new(4.2f, 4.8f, 0.35f, 0.3f),
+                new(3.15f, 3.95f, 0.58f, 0.45f),
+                new(3.5f, 4.2f, 0.47f, 0.38f),
+                new(3.8f, 4.38f, 0.41f, 0.34f),
+                new(4.05f, 4.47f, 0.37f, 0.31f),
             ],
             Feathers = [],
             Plumage = null,
@@ -31,7 +31,7 @@ public static class DryoBody
             // halves meet at the tip rather than one hanging over the other.
             Skull = new()
             {
-                Length = 1.15f,
+                Length = 1.0f,
                 Pitch = 12,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
@@ -47,7 +47,7 @@ public static class DryoBody
                     new(0.92f, 0.055f, -0.032f, -0.09f, 0.042f),
                     new(1, -0.015f, -0.036f, -0.066f, 0.02f),
                 ],
-                Eye = (0.38f, 0.24f, 0.1f),
+                Eye = (0.4f, 0.24f, 0.09f),
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
@@ -63,7 +63,7 @@ public static class DryoBody
                 Joints =
                 [
                     new(0.05f, 3.85f, 0.54f, 0.88f, 0.42f),
-                    new(0.8f, 2.6f, 0.78f, 0.42f, 0.31f),
+                    new(0.74f, 2.72f, 0.78f, 0.41f, 0.3f),
                     new(-0.4f, 1.25f, 0.56f, 0.16f, 0.135f),
                     new(0.1f, 0.17f, 0.48f, 0.17f, 0.17f),
                 ],
@@ -74,12 +74,12 @@ public static class DryoBody
             {
                 Joints =
                 [
-                    new(2.5f, 3.4f, 0.52f, 0.28f, 0.17f),
-                    new(2.35f, 2.72f, 0.74f, 0.14f, 0.11f),
-                    new(2.88f, 2.48f, 0.64f, 0.095f, 0.085f),
+                    new(2.5f, 3.4f, 0.52f, 0.26f, 0.16f),
+                    new(2.4f, 2.92f, 0.72f, 0.13f, 0.1f),
+                    new(2.76f, 2.74f, 0.64f, 0.085f, 0.075f),
                 ],
                 Swell = [0, 0.12f],
-                Digits = new(Count: 5, Length: 0.3f, Radius: 0.038f, Spread: 36, Claw: 0.05f) { Droop = 45 },
+                Digits = new(Count: 5, Length: 0.24f, Radius: 0.034f, Spread: 36, Claw: 0.05f) { Droop = 45 },
             },
             Hide = new(Colour.Hex(0xF2E8D0), Colour.Hex(0x8E7442), Colour.Hex(0x2E3A22), Colour.Hex(0xF4E6B4))
             {
