@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Argentinosaurus: a vast, broad barrel on four widely set pillars, with a long, thick neck held well forward, a small head, clawless horseshoe forefeet and a long tail tapering to a whip.</summary>
+/// <summary>Argentinosaurus: a vast barrel as broad as it is deep on four widely set pillars, its back sloping down from high shoulders, with a long, thick neck raised forward, a small head with a short, rounded snout, clawless horseshoe forefeet and a tail of moderate length, thick at the root.</summary>
 public static class ArgeBody
 {
     public static BodyPlan Plan { get; } =

@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dryosaurus: a dappled, round-bellied browser with a short face ending in a small, pointed beak, large eyes, small hands and a deep tail.</summary>
+/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a short, thick neck, a short face ending in a small, pointed beak, large eyes, short arms with small hands and a long, stiff tail held straight out.</summary>
 public static class DryoBody
 {
     public static BodyPlan Plan { get; } =
@@ -16,7 +16,7 @@ public static class DryoBody
                 new(-3.4f, 4.05f, 0.48f, 0.3f),
                 new(-1.5f, 4.05f, 0.8f, 0.52f),
             ],
-            Trunk = [new(0, 3.85f, 1.08f, 0.7f), new(1.25f, 3.6f, 1.18f, 0.88f), new(2.5f, 3.7f, 0.84f, 0.64f)],
+            Trunk = [new(0, 3.85f, 1.08f, 0.7f), new(1.25f, 3.68f, 1.06f, 0.8f), new(2.5f, 3.72f, 0.8f, 0.6f)],
             Neck =
             [
                 new(3.15f, 3.95f, 0.58f, 0.45f),
@@ -42,16 +42,16 @@ public static class DryoBody
                 [
                     new(0, 0.32f, 0, -0.17f, 0.21f),
                     new(0.3f, 0.38f, 0, -0.21f, 0.235f),
-                    new(0.56f, 0.28f, -0.015f, -0.175f, 0.145f),
-                    new(0.8f, 0.13f, -0.025f, -0.115f, 0.07f),
-                    new(0.92f, 0.055f, -0.032f, -0.09f, 0.042f),
+                    new(0.6f, 0.27f, -0.015f, -0.17f, 0.145f),
+                    new(0.83f, 0.13f, -0.025f, -0.11f, 0.07f),
+                    new(0.93f, 0.06f, -0.032f, -0.088f, 0.042f),
                     new(1, -0.015f, -0.036f, -0.066f, 0.02f),
                 ],
-                Eye = (0.4f, 0.24f, 0.09f),
+                Eye = (0.43f, 0.25f, 0.09f),
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
-                Beak = new(From: 0.78f, Colour.Hex(0x3E3428)) { Hook = 0.006f, Thickness = 0.012f },
+                Beak = new(From: 0.8f, Colour.Hex(0x3E3428)) { Hook = 0.006f, Thickness = 0.012f },
                 Masses =
                 [
                     // The cheek.
