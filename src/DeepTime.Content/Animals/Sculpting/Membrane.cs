@@ -15,14 +15,22 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// </summary>
     private const float Furled = 0.04f;
 
-    /// <summary>The finger is a shade darker than the skin it carries, so that it reads as the wing's leading edge.</summary>
-    private const float FingerShade = 0.8f;
+    /// <summary>
+    /// The finger is a little darker than the skin it carries, so that it reads as the wing's leading edge, but it is
+    /// skin over bone, and much darker it stands out beside the arm as a rod.
+    /// </summary>
+    private const float FingerShade = 0.9f;
 
     /// <summary>The long finger's radius against the wrist's, and how much more its knuckle swells.</summary>
-    private const float FingerGirth = 0.6f;
+    private const float FingerGirth = 0.7f;
 
     private const float KnuckleSwell = 1.3f;
 
+    /// <summary>
+    /// How far the shading rounds the sheet over from leading edge to trailing one, as a share of the chord. The sheet
+    /// itself stays flat: its rest shape is the furled fold, and a camber built into it would stand out of that fold
+    /// by a twentieth of the chord, as a board along the forearm.
+    /// </summary>
     private const float Camber = 0.05f;
 
     /// <summary>How much the underside is shaded as the outside of a furled fold rather than as the spread sheet.</summary>
@@ -64,7 +72,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         mesh.Sheet(2 * detail, Ribs.Length + 1, (column, row) => At(row, 1 - column / last, face: 1));
         mesh.Sheet(2 * detail, Ribs.Length + 1, (column, row) => At(row, column / last, face: -1));
         if (detail > 1)
-            AddFinger(sides: 2 * detail);
+            AddFinger(sides: 4 * detail);
     }
 
     /// <param name="across">From 0 at the leading edge to 1 at the trailing one.</param>
@@ -116,13 +124,13 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var (index, along, behind, ahead) = Ribs[rib];
         var spar = Spars[index];
         var (aft, up) = (float.Lerp(-ahead, behind, across), Vectors.Up.Rotated(spar.Opened.Inverse()));
-        var (arch, rise) = MathF.SinCos(across * MathF.PI);
+        var rise = MathF.Cos(across * MathF.PI);
         // The skin ahead of a spar is furled as tightly as that behind it, and the same vane draws it out the other
         // way. Left at its full breadth, it would stand off the elbow as a board beside the legs.
         var drawn = aft * (1 - Furled);
         return (
             Vector3.Lerp(spar.Bone.Position, spar.End, along)
-                + (spar.Aft * (aft - drawn) + up * Camber * behind * arch) * wing.Chord
+                + spar.Aft * (aft - drawn) * wing.Chord
                 + spar.Hang * drawn,
             (up - spar.Aft * rise * Camber * MathF.Tau).Normalized(),
             new((byte)spar.Bone.Index, (byte)spar.Vane.Index, 0, 0, new(1 - drawn, drawn, 0, 0))
