@@ -78,9 +78,9 @@ public static class DimoBody
                 Swell = [0.1f, 0.05f],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            Wing = new(Fold: new(0.76f, 1.25f, 0.39f), Tip: new(0.2f, 1.68f, -0.15f), Chord: 1.4f)
+            Wing = new(Fold: new(0.76f, 1.25f, 0.39f), Tip: new(0.42f, 1.27f, -0.1f), Chord: 1.4f)
             {
-                Skin = Colour.Hex(0x4F4C34),
+                Skin = Colour.Hex(0x62743F),
             },
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {

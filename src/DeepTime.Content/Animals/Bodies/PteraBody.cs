@@ -59,8 +59,8 @@ public static class PteraBody
                 Joints =
                 [
                     new(0, 2.3f, 0.36f, 0.44f, 0.27f),
-                    new(0.5f, 1.3f, 0.6f, 0.22f, 0.19f),
-                    new(-0.2f, 0.2f, 0.58f, 0.14f, 0.13f),
+                    new(0.5f, 1.3f, 0.55f, 0.22f, 0.19f),
+                    new(-0.2f, 0.2f, 0.46f, 0.14f, 0.13f),
                 ],
                 Swell = [0.1f, 0.12f],
                 Digits = new(Count: 4, Length: 0.5f, Radius: 0.065f, Spread: 22, Claw: 0.12f),
@@ -70,15 +70,15 @@ public static class PteraBody
                 Joints =
                 [
                     new(2.15f, 3.85f, 0.55f, 0.46f, 0.3f),
-                    new(1.3f, 2.6f, 1.25f, 0.24f, 0.19f),
-                    new(3.1f, 0.22f, 1.55f, 0.16f, 0.14f),
+                    new(1.3f, 2.6f, 1.08f, 0.24f, 0.19f),
+                    new(3.1f, 0.22f, 1.32f, 0.16f, 0.14f),
                 ],
                 Swell = [0.1f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            Wing = new(Fold: new(1.55f, 2.7f, 1.2f), Tip: new(0.32f, 3.18f, -0.1f), Chord: 3)
+            Wing = new(Fold: new(1.36f, 2.7f, 1.2f), Tip: new(0.62f, 2.7f, -0.1f), Chord: 3)
             {
-                Skin = Colour.Hex(0x57585A),
+                Skin = Colour.Hex(0x8E9294),
             },
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
