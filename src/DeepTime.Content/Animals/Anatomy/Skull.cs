@@ -120,6 +120,9 @@ public sealed record Teeth(int Count, float From, float Length, float Radius)
     /// <summary>How many of those nearest the nose are fangs, far longer than the rest.</summary>
     public int Fangs { get; init; }
 
+    /// <summary>The length of a fang, as a share of the teeth's.</summary>
+    public float FangLength { get; init; } = 2.2f;
+
     /// <summary>
     /// Whether they are fused into one blade of bare bone along each jaw, as thick at its root as their radius, which
     /// rises at the front into a fang as long as the front share of the row that the fangs would take.

@@ -42,7 +42,8 @@ public static class DimoBody
                     new(1, 0.1f, -0.02f, -0.07f, 0.017f),
                 ],
                 Eye = (0.16f, 0.31f, 0.068f),
-                Teeth = new(Count: 12, From: 0.36f, Length: 0.022f, Radius: 0.012f) { Fangs = 4 },
+                // A few long fangs at the front of the jaws, and a row of small, close-set teeth behind them.
+                Teeth = new(Count: 16, From: 0.36f, Length: 0.014f, Radius: 0.011f) { Fangs = 3, FangLength = 4 },
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, parted by a thin strut of bone.

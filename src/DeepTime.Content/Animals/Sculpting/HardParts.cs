@@ -35,9 +35,6 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>The share of a tile's height above which its top narrows to the keel.</summary>
     private const float KeelFoot = 0.3f;
 
-    /// <summary>The length of a fang, as a share of the teeth's.</summary>
-    private const float FangLength = 2.2f;
-
     /// <summary>A horn pressed flat needs only enough sides for its faces and edges.</summary>
     private const int BladeSides = 4;
 
@@ -159,7 +156,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         {
             var share = (i + 0.5f) / teeth.Count;
             // The longest are in the middle of the row, or are the fangs at its front, and no two are alike.
-            var length = i >= teeth.Count - teeth.Fangs ? FangLength : 0.55f + 0.45f * MathF.Sin(share * 2.7f);
+            var length = i >= teeth.Count - teeth.Fangs ? teeth.FangLength : 0.55f + 0.45f * MathF.Sin(share * 2.7f);
             var size = scale * length * (0.8f + 0.35f * Noise.Hash(i, bone.Index));
             var sunk = teeth.Radius;
             var root = jaw.Gum(teeth.From, share, teeth.Radius * 1.05f) - bite * sunk;
