@@ -21,10 +21,11 @@ public sealed partial class Skeleton
     private const float SagGrowth = 0.2f;
 
     /// <summary>
-    /// How far out from the midline the furled skin ends, against the knee's: just outside the thigh, so that it lies
-    /// against the leg without the leg cutting through it at a stride.
+    /// How far out from the midline the furled skin ends, against the outside of the knee: just outside the thigh, so
+    /// that it lies against the leg without the leg cutting through it at a stride. Measured from the middle of the
+    /// knee, it would end inside the flesh of a stout thigh.
     /// </summary>
-    private const float OutsideKnee = 1.15f;
+    private const float OutsideKnee = 1.05f;
 
     /// <summary>
     /// Where the knuckle of the long finger stands beside the hand, in radii of the wrist: out past the side of the
@@ -67,7 +68,8 @@ public sealed partial class Skeleton
         AddSpar(arm[1], arm[2].Position);
 
         var (joint, joints) = (arm[2], Sweeps.Length - spars.Count);
-        var (sag, knee) = (Sag * plan.HindLimb.Joints[0].Centre.Y, plan.HindLimb.Joints[1].Centre.X);
+        var (sag, knee) = (Sag * plan.HindLimb.Joints[0].Centre.Y, plan.HindLimb.Joints[1]);
+        var outside = OutsideKnee * (knee.Centre.X + knee.Width);
         for (var i = 0; i < joints; i++)
         {
             joint = Add($"{side.Prefix}Spar{i}", joint, AlongFinger(i), plan.Rig.Limbs, arm[2].Radius);
@@ -80,7 +82,7 @@ public sealed partial class Skeleton
         {
             var middle = MathF.Abs(AlongFinger(part).X + AlongFinger(part + 1).X) / 2;
             var depth = sag * float.Lerp(1 - SagGrowth, 1 + SagGrowth, (part - 1) / MathF.Max(1, joints - 2f));
-            return side.Place(new Vector3(OutsideKnee * knee - middle, -depth, 0));
+            return side.Place(new Vector3(outside - middle, -depth, 0));
         }
 
         // The first joint runs from the knuckle up the forearm, and the others share the rest of the way to the tip.
