@@ -15,7 +15,7 @@ public sealed partial class Skeleton
     /// would leave a bare rod standing beside the body, and hung straight down from a finger that stands off the
     /// body, a board.
     /// </summary>
-    private const float Sag = 0.35f;
+    private const float Sag = 0.42f;
 
     /// <summary>How much more the skin hangs from the last joint of the finger, and less from the first along the flank.</summary>
     private const float SagGrowth = 0.2f;

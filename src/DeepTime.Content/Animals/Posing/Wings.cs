@@ -8,6 +8,9 @@ public sealed class Wings(Figure figure)
     /// <summary>How far a furled finger leans to the trunk's backward heading, against the length of a part of it.</summary>
     private const float HeadingBias = 0.25f;
 
+    /// <summary>How many times faster than the wing opens a furled finger gives up its tilt towards the hips.</summary>
+    private const float OpeningLetsGo = 4;
+
     /// <summary>At 0 they are furled and stood on; at 1 they are spread, and follow the body.</summary>
     public float Open { get; set; }
 
@@ -39,6 +42,9 @@ public sealed class Wings(Figure figure)
         var (alongArm, alongFlank) = Furl(spars, forearm, turns[spars[0].Bone.Parent]);
         foreach (var (i, spar) in spars.Index())
         {
+            if (i == 3)
+                alongFlank = TowardsHips(spars, body, alongFlank);
+
             var (bone, outward) = (spar.Bone, i / (spars.Count - 1f));
             var beat = trunk * Rotations.About(Vectors.Forward, side * Lift(outward));
             beat *= Rotations.About(Vectors.Up, side * Sweep * (i == 1 ? -0.5f : 0.5f + outward));
@@ -85,6 +91,28 @@ public sealed class Wings(Figure figure)
             var (rise, run) = MathF.SinCos(radians);
             return Rotations.Between(along, heading.Normalized() * run + Vectors.Up * rise) * trunk;
         }
+    }
+
+    /// <summary>
+    /// Tilts the furled finger along the flank, keeping its heading, so that its tip is as high as the place beside
+    /// the hips where it rests. Keeping its slope alone, it would rise over the back and dip across the thigh as the
+    /// arm strides, since its root rides on the end of the swinging forearm. Tucked, it is laid level as before, and
+    /// it gives the tilt up soon after the wing starts to open, so that the wing spreads as it always did.
+    /// </summary>
+    private Quaternion TowardsHips(IReadOnlyList<Spar> spars, Placement body, Quaternion alongFlank)
+    {
+        var (skeleton, root) = (figure.Skeleton, spars[3].Bone);
+        var hip = (MathF.Sign(spars[0].End.X) < 0 ? skeleton.LeftLeg : skeleton.RightLeg)[0];
+        var tip = body.Locate(hip) + (spars[^1].End - hip.Position).Rotated(body.Turns[skeleton.Root.Index]);
+        var along = (spars[^1].End - root.Position).Rotated(alongFlank);
+        var rise = Math.Clamp((tip.Y - body.Locate(root).Y) / along.Length(), -1, 1);
+        var heading = along.Flat().Normalized() * MathF.Sqrt(1 - rise * rise) + Vectors.Up * rise;
+        var aimed = Rotations.Between(along, heading) * alongFlank;
+        return Rotations.Blend(
+            aimed,
+            alongFlank,
+            MathF.Max(Scalar.Clamp01(Tuck), Scalar.Clamp01(Open * OpeningLetsGo))
+        );
     }
 
     /// <summary>

@@ -9,9 +9,6 @@ public sealed class FlyerPoseTests : IDisposable
 {
     private const int Samples = 24;
 
-    /// <summary>How far a stride of the arm may lift a folded finger's tip above the hips, in depths of the hips.</summary>
-    private const float StrideLift = 1.5f;
-
     private readonly TestApp app = new();
 
     public static TheoryData<string> Flyers =>
@@ -38,7 +35,7 @@ public sealed class FlyerPoseTests : IDisposable
 
     /// <summary>
     /// On the ground the folded finger runs from the hand up past the elbow and back along the flank, and ends beside
-    /// the hips, over the thigh and no higher than the back as the arm strides. Raised over the back, it stands up behind the shoulder with its
+    /// the hips, over the thigh and below the back however the arm strides. Raised over the back, it stands up behind the shoulder with its
     /// skin; trailing past the root of the tail, it stands out behind as a spike; lower, it crosses the hind legs.
     /// </summary>
     [Theory]
@@ -68,7 +65,7 @@ public sealed class FlyerPoseTests : IDisposable
                     var tip = Posed(bone, rest) - hip;
                     Assert.True(
                         tip.Y > -hips.Radius / 2
-                            && tip.Y < StrideLift * hips.Radius
+                            && tip.Y < hips.Radius
                             && MathF.Abs(tip.X) > hips.Width
                             && tip.Z > rump,
                         $"{name} at {time:F2} holds a folded finger's tip at {tip} from its hips."
