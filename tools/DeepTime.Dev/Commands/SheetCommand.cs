@@ -45,6 +45,19 @@ internal sealed class SheetCommand : Command
             $"There is no species \"{name}\". Choose from: {string.Join(", ", SpeciesCatalogue.Bodies.Select(plan => plan.Name))}."
         );
 
+    /// <summary>
+    /// Its name, unless it is left off, and its size in life as the codex gives it: every animal is drawn at one size,
+    /// and some kin, such as the straight-shelled nautiloids, differ chiefly in how big they grew.
+    /// </summary>
+    private static string Caption(BodyPlan plan, bool nameless)
+    {
+        var species = SpeciesCatalogue.EachOnce.Single(known => known.Name == plan.Name);
+        var size = species.Abilities.HasFlag(Abilities.Fly)
+            ? $"{species.Card.Size:0.#} m across the wings"
+            : $"{species.Card.Size:0.#} m long";
+        return nameless ? size : $"{plan.Name}, {size}";
+    }
+
     private void Run(ParseResult line)
     {
         var folder = line.GetRequiredValue(output);
@@ -58,7 +71,7 @@ internal sealed class SheetCommand : Command
         List<(Picture, string?)> thumbnails = [];
         foreach (var plan in plans)
         {
-            var label = line.GetValue(noLabels) ? null : plan.Name;
+            var label = Caption(plan, line.GetValue(noLabels));
             var (side, threeQuarter, head, behind) = Portraits.Take(game, plan);
             var page = Montage.Of(
                 [(side, label), (threeQuarter, null), (head, null), (behind, null)],
