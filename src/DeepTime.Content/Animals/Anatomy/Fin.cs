@@ -17,6 +17,50 @@ public sealed record Fin(Vector3 Root, Vector3 Tip, float Chord, FinShape Shape)
     /// </summary>
     public static Fin Over(params Rib[] ribs) => new(ribs[0].Root, ribs[^1].Tip, 0, FinShape.Sickle) { Ribs = ribs };
 
+    /// <summary>
+    /// A tail fin of two lobes that is one blade with the end of the tail: its ribs are rooted along the tail from
+    /// <paramref name="from"/> back to <paramref name="end"/>, where the tail stops inside the fork, and fan out up
+    /// the leading edge of the upper lobe, down its trailing edge to the notch, and on round the lower lobe. So no
+    /// gap opens between the lobes, and the tail's tip never shows behind them. A tail that bends down into its lower
+    /// lobe, as a marine reptile's does, runs from <paramref name="from"/> down to <paramref name="end"/>.
+    /// </summary>
+    /// <param name="notch">The deepest point of the fork, a little behind the tail's end.</param>
+    /// <param name="hollow">How far each trailing edge bows forward between a lobe's tip and the notch.</param>
+    /// <param name="thickness">Half the blade's thickness along its longest rib.</param>
+    public static Fin Forked(
+        (float Z, float Y) from,
+        (float Z, float Y) end,
+        (float Z, float Y) upper,
+        (float Z, float Y) notch,
+        (float Z, float Y) lower,
+        float hollow,
+        float thickness
+    )
+    {
+        const int Steps = 4;
+        var longest = MathF.Max(Span(from, upper), Span(from, lower));
+        var ribs = new List<Rib> { Ray(from, upper) };
+        for (var step = 1; step <= Steps; step++)
+            ribs.Add(Ray(Lerp(from, end, step / (float)Steps), Edge(upper, notch, step / (float)Steps)));
+        for (var step = 1; step <= Steps; step++)
+            ribs.Add(Ray(Lerp(end, from, step / (float)Steps), Edge(notch, lower, step / (float)Steps)));
+        return Over([.. ribs]);
+
+        Rib Ray((float Z, float Y) root, (float Z, float Y) tip) =>
+            new(root, tip, thickness * MathF.Max(0.35f, Span(root, tip) / longest));
+
+        (float Z, float Y) Edge((float Z, float Y) a, (float Z, float Y) b, float share)
+        {
+            var point = Lerp(a, b, share);
+            return (point.Z + hollow * MathF.Sin(MathF.PI * share), point.Y);
+        }
+
+        static (float Z, float Y) Lerp((float Z, float Y) a, (float Z, float Y) b, float share) =>
+            (float.Lerp(a.Z, b.Z, share), float.Lerp(a.Y, b.Y, share));
+
+        static float Span((float Z, float Y) a, (float Z, float Y) b) => MathF.Sqrt(MathF.Pow(a.Z - b.Z, 2) + MathF.Pow(a.Y - b.Y, 2));
+    }
+
     /// <summary>The ribs of a fin made <see cref="Over"/> them.</summary>
     public Rib[]? Ribs { get; private init; }
 

@@ -23,7 +23,8 @@ public static class DunkBody
             Bones = (Spine: 8, Neck: 0, Tail: 9),
             Tail =
             [
-                new(-10.4f, 3.5f, 0.18f, 0.1f),
+                new(-10.3f, 3.5f, 0.1f, 0.06f),
+                new(-9.3f, 2.9f, 0.32f, 0.2f),
                 new(-8.2f, 2.5f, 0.55f, 0.36f),
                 new(-5.6f, 2.3f, 1.1f, 0.8f),
                 new(-2.8f, 2.3f, 1.8f, 1.35f),
@@ -87,8 +88,15 @@ public static class DunkBody
             Fins =
             [
                 new((-2, 3.7f), (-4.1f, 6.2f), 3.8f),
-                new((-9.1f, 2.7f), (-12.2f, 5.8f), 2.4f),
-                new((-8.9f, 2.9f), (-10.8f, -0.2f), 2.6f),
+                Fin.Forked(
+                    from: (-8.0f, 2.5f),
+                    end: (-10.3f, 3.5f),
+                    upper: (-12.4f, 6.1f),
+                    notch: (-10.9f, 2.7f),
+                    lower: (-10.9f, -0.3f),
+                    hollow: 0.6f,
+                    thickness: 0.1f
+                ),
             ],
             Seams =
             [

@@ -13,8 +13,9 @@ public static class IchthyBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-4.6f, 0.95f, 0.09f, 0.06f),
-                new(-3.9f, 1.04f, 0.15f, 0.12f),
+                new(-4.95f, -0.15f, 0.04f, 0.03f),
+                new(-4.45f, 0.55f, 0.07f, 0.05f),
+                new(-3.9f, 1.02f, 0.14f, 0.11f),
                 new(-2.8f, 1.05f, 0.36f, 0.29f),
                 new(-1.4f, 1.04f, 0.72f, 0.58f),
             ],
@@ -32,8 +33,8 @@ public static class IchthyBody
                     new(0, 0.23f, -0.02f, -0.15f, 0.17f),
                     new(0.24f, 0.2f, -0.02f, -0.13f, 0.15f),
                     new(0.46f, 0.085f, -0.025f, -0.085f, 0.075f),
-                    new(0.72f, 0.03f, -0.025f, -0.068f, 0.044f),
-                    new(1, 0.012f, -0.025f, -0.058f, 0.028f),
+                    new(0.72f, 0.042f, -0.025f, -0.068f, 0.044f),
+                    new(1, 0.022f, -0.025f, -0.058f, 0.028f),
                 ],
                 Eye = (0.27f, 0.07f, 0.078f),
                 IsEyeHooded = false,
@@ -46,8 +47,16 @@ public static class IchthyBody
             Fins =
             [
                 new((-0.1f, 1.7f), (-1, 3), 1.6f),
-                new((-4, 0.95f), (-5.2f, 2.6f), 1.05f),
-                new((-4, 1.08f), (-5.3f, -0.65f), 1.05f),
+                // The backbone bends down into the lower lobe, whose leading edge it is; the upper lobe is flesh alone.
+                Fin.Forked(
+                    from: (-3.55f, 1.04f),
+                    end: (-4.95f, -0.15f),
+                    upper: (-5.2f, 2.6f),
+                    notch: (-4.55f, 0.95f),
+                    lower: (-5.35f, -0.65f),
+                    hollow: 0.25f,
+                    thickness: 0.045f
+                ),
             ],
             Hide = new(Colour.Hex(0xF4F4EE), Colour.Hex(0x6C98BC), Colour.Hex(0x1E3458), Colour.Hex(0x5488B4))
             {

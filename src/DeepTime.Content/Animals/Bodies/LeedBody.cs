@@ -17,8 +17,19 @@ public static class LeedBody
     /// <summary>The rakers are dark, so that together they make a mesh that shuts off the back of the open mouth.</summary>
     private static Colour RakerColour => Colour.Hex(0x4A4038);
 
-    /// <summary>A tail lobe broad at its root and blunt at its tip, not a tuna's narrow crescent.</summary>
-    private static readonly FinShape TailLobe = new(0.08f, 1, 1, 0.74f, 0.52f, 0.32f, 0.08f);
+    /// <summary>
+    /// Two broad lobes, not a tuna's narrow crescent, grown from the narrow stock of the tail, whose tip ends inside
+    /// the fork.
+    /// </summary>
+    private static readonly Fin Tail = Fin.Forked(
+        from: (-17.4f, 3.9f),
+        end: (-20.6f, 3.9f),
+        upper: (-25.4f, 9.4f),
+        notch: (-21.6f, 3.9f),
+        lower: (-25.4f, -1.6f),
+        hollow: 1.1f,
+        thickness: 0.14f
+    );
 
     public static BodyPlan Plan { get; } =
         new()
@@ -28,7 +39,8 @@ public static class LeedBody
             Bones = (Spine: 8, Neck: 0, Tail: 9),
             Tail =
             [
-                new(-20, 3.9f, 0.5f, 0.24f),
+                new(-20.7f, 3.9f, 0.16f, 0.08f),
+                new(-19.4f, 3.9f, 0.5f, 0.24f),
                 new(-17.6f, 3.9f, 0.82f, 0.4f),
                 new(-12.5f, 3.9f, 1.45f, 0.82f),
                 new(-6.4f, 3.9f, 2.2f, 1.42f),
@@ -80,13 +92,12 @@ public static class LeedBody
             ],
             ForeLimb = Limb.OfFin((5.6f, 2.3f, 1.5f), (-2.6f, -1.4f, 10.5f), 3),
             HindLimb = Limb.None,
-            // A single dorsal fin far back, over the anal fin, and two equal lobes about the end of the spine.
+            // A single dorsal fin far back, over the anal fin, and the forked tail.
             Fins =
             [
                 new((-8.2f, 5.9f), (-10.9f, 8.3f), 3),
                 new((-10, 2.4f), (-12.6f, 0), 2.6f),
-                new((-19.3f, 4.2f), (-25.4f, 9.4f), 4.6f, TailLobe),
-                new((-19.3f, 3.6f), (-25.4f, -1.6f), 4.6f, TailLobe),
+                Tail,
             ],
             // The gill cover and the bone before it, and the lateral line from there to the tail.
             Seams =
