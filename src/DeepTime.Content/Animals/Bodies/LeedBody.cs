@@ -50,24 +50,26 @@ public static class LeedBody
             Neck = [new(9, 3.9f, 2.9f, 1.95f)],
             Skull = new()
             {
-                Length = 8.6f,
+                Length = 9.2f,
                 Seat = (0.04f, 0.01f),
                 // Thin bony jaws with no lips, and a gape that runs back under the eye to the gill cover, for
                 // straining the water of a whole shoal at each gulp.
                 Stoutness = 0.35f,
-                Squareness = 2.2f,
+                Squareness = 2.6f,
                 JawWidth = 1,
                 MouthCorner = 0.2f,
                 Joint = 0.2f,
+                // A long, low head that tapers in a straight line to a broad, squared snout, where the jaws meet
+                // level at the front in a wide terminal gape.
                 Slices =
                 [
-                    new(0, 0.35f, -0.12f, -0.33f, 0.23f),
-                    new(0.25f, 0.33f, -0.12f, -0.31f, 0.24f),
-                    new(0.5f, 0.28f, -0.09f, -0.25f, 0.23f),
-                    new(0.75f, 0.23f, -0.06f, -0.21f, 0.23f),
-                    new(1, 0.15f, -0.04f, -0.14f, 0.2f),
+                    new(0, 0.33f, -0.12f, -0.32f, 0.22f),
+                    new(0.25f, 0.3f, -0.11f, -0.3f, 0.23f),
+                    new(0.5f, 0.24f, -0.08f, -0.25f, 0.225f),
+                    new(0.75f, 0.17f, -0.055f, -0.19f, 0.215f),
+                    new(1, 0.085f, -0.04f, -0.13f, 0.19f),
                 ],
-                Eye = (0.77f, 0.07f, 0.056f),
+                Eye = (0.77f, 0.045f, 0.046f),
                 Iris = Colour.Hex(0xD8DCD0),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
@@ -78,16 +80,16 @@ public static class LeedBody
                 JawHorns = [.. Throat(isUpper: false)],
                 Horns = [.. Throat(isUpper: true)],
             },
-            // The gill cover is a plate a little proud of the flank, ending in a step at its rear edge.
+            // The gill cover is a plate barely proud of the flank, whose rear edge is a groove rather than a ledge.
             Masses =
             [
                 new(
-                    new(10.3f, 3.9f, 1.82f, 1.85f, 0.2f),
-                    new(9, 3.9f, 1.92f, 2.05f, 0.24f),
-                    new(8, 3.9f, 1.96f, 2, 0.24f)
+                    new(10.3f, 3.9f, 1.74f, 1.85f, 0.2f),
+                    new(9, 3.9f, 1.8f, 2.05f, 0.22f),
+                    new(8, 3.9f, 1.82f, 2, 0.22f)
                 )
                 {
-                    Softness = 0.2f,
+                    Softness = 0.4f,
                 },
             ],
             ForeLimb = Limb.OfFin((5.6f, 2.3f, 1.5f), (-2.6f, -1.4f, 10.5f), 3),
