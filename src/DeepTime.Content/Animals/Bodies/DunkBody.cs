@@ -21,15 +21,17 @@ public static class DunkBody
             Name = "Dunk",
             Rig = Rig.Swimmer,
             Bones = (Spine: 8, Neck: 0, Tail: 9),
+            // Short and deep behind the armour: barely four times as long as it is deep, tapering quickly to a
+            // short stock.
             Tail =
             [
-                new(-10.3f, 3.5f, 0.1f, 0.06f),
-                new(-9.3f, 2.9f, 0.32f, 0.2f),
-                new(-8.2f, 2.5f, 0.55f, 0.36f),
-                new(-5.6f, 2.3f, 1.1f, 0.8f),
-                new(-2.8f, 2.3f, 1.8f, 1.35f),
+                new(-8.6f, 3.4f, 0.1f, 0.06f),
+                new(-7.8f, 2.85f, 0.3f, 0.2f),
+                new(-6.8f, 2.5f, 0.55f, 0.36f),
+                new(-4.6f, 2.3f, 1.2f, 0.88f),
+                new(-2.3f, 2.3f, 1.95f, 1.45f),
             ],
-            Trunk = [new(0, 2.3f, 2.25f, 1.72f), new(1.8f, 2.35f, 2.35f, 1.85f), new(3.2f, 2.35f, 2.25f, 1.8f)],
+            Trunk = [new(0, 2.3f, 2.4f, 1.8f), new(1.8f, 2.4f, 2.45f, 1.9f), new(3.2f, 2.35f, 2.3f, 1.82f)],
             Neck = [new(4.2f, 2.35f, 1.95f, 1.65f)],
             // The rim of the shoulder armour stands proud of the skin behind it.
             Masses =
@@ -54,8 +56,10 @@ public static class DunkBody
                 Length = 4.4f,
                 Seat = (0.05f, 0.05f),
                 Squareness = 2.5f,
+                // Thin lips and a slight tongue, so that the blades of bone are the edges of the jaws themselves.
+                Stoutness = 0.45f,
                 JawWidth = 0.86f,
-                MouthCorner = 0.7f,
+                MouthCorner = 0.42f,
                 Slices =
                 [
                     new(0, 0.53f, -0.06f, -0.38f, 0.39f),
@@ -66,7 +70,7 @@ public static class DunkBody
                 ],
                 Eye = (0.76f, 0.18f, 0.052f),
                 // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
-                Teeth = new(Count: 16, From: 0.54f, Length: 0.045f, Radius: 0.024f) { Fangs = 2, IsFused = true },
+                Teeth = new(Count: 16, From: 0.54f, Length: 0.045f, Radius: 0.018f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next.
                 Masses =
@@ -84,16 +88,16 @@ public static class DunkBody
                 ],
             },
             ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, FinShape.Lobe),
-            HindLimb = Limb.OfFin((-2.8f, 1.1f, 0.6f), (-4.2f, -0.2f, 2.1f), 1.4f, FinShape.Lobe),
+            HindLimb = Limb.OfFin((-2.4f, 1.1f, 0.6f), (-3.8f, -0.2f, 2.1f), 1.4f, FinShape.Lobe),
             Fins =
             [
                 new((-2, 3.7f), (-4.1f, 6.2f), 3.8f),
                 Fin.Forked(
-                    from: (-8.0f, 2.5f),
-                    end: (-10.3f, 3.5f),
-                    upper: (-12.4f, 6.1f),
-                    notch: (-10.9f, 2.7f),
-                    lower: (-10.9f, -0.3f),
+                    from: (-6.6f, 2.5f),
+                    end: (-8.6f, 3.4f),
+                    upper: (-10.7f, 6.1f),
+                    notch: (-9.2f, 2.7f),
+                    lower: (-9.3f, -0.3f),
                     hollow: 0.6f,
                     thickness: 0.1f
                 ),

@@ -178,7 +178,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private void AddBlade(Muzzle jaw, Bone bone, Vector3 bite, float scale)
     {
         var (teeth, toBody) = (plan.Skull.Teeth, skeleton.Backbone.SkullToBody);
-        var (stations, fangs) = (teeth.Count + 1, teeth.Fangs / (float)teeth.Count);
+        var (stations, fangs) = (2 * teeth.Count + 1, teeth.Fangs / (float)teeth.Count);
         var look = SkinChannels.Part(WornBone, gloss: 0.3f) with { Weights = bone.Alone() };
         // Round the blade: the root and edge of its outer face, then the edge and root of its inner face.
         mesh.Sheet(4, stations, (corner, station) => At(bite.Y < 0 ? 3 - corner : corner, station), closed: true);
@@ -194,13 +194,18 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var cusp = fangs > 0 ? MathF.Max(1 - MathF.Abs(share - (1 - fangs)) / fangs, 0) : 0;
             var height = teeth.Length * scale * Scalar.SmoothStep(0, 0.2f, share) * (1 + (CuspLength - 1) * cusp);
             var (face, isEdge) = (corner < 2 ? 1 : -1, corner is 1 or 2);
-            var point = isEdge ? gum + bite * height : gum + outward * face * teeth.Radius - bite * teeth.Radius;
+            // The outer face runs up over the lip, so that the blade is the bony rim of the jaw rather than a strip
+            // set against it, and the skin's ragged edge is hidden beneath it.
+            var root = face > 0 ? gum + outward * teeth.Radius * 1.5f - bite * teeth.Radius * 1.1f : gum - outward * teeth.Radius - bite * teeth.Radius;
+            var point = isEdge ? gum + bite * height : root;
+            // Bone worn unevenly along its length, paler where the edge has been ground sharp.
+            var wear = 0.9f + 0.1f * MathF.Sin(share * 53) * MathF.Sin(share * 19 + 1);
             return look with
             {
                 Position = Vector3.Transform(point, toBody),
                 // Its faces lean towards the edge and the root, so that it shades as a rounded ridge of bone.
                 Normal = Vector3.TransformNormal(outward * face + bite * (isEdge ? 0.7f : -0.4f), toBody).Normalized(),
-                Colour = look.Colour * (isEdge ? 1.05f : 0.45f),
+                Colour = look.Colour * wear * (isEdge ? 1.05f : face > 0 ? 0.6f : 0.45f),
             };
         }
     }
