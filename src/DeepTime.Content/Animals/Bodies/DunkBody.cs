@@ -13,7 +13,7 @@ public static class DunkBody
     private const float PlateGap = 0.18f;
 
     /// <summary>How sharply a plate of the head meets the skin, as a share of its girth.</summary>
-    private const float PlateSoftness = 0.2f;
+    private const float PlateSoftness = 0.45f;
 
     public static BodyPlan Plan { get; } =
         new()
@@ -48,8 +48,8 @@ public static class DunkBody
                 },
                 // The plates of the shoulder armour swell a little between their seams: the median plate over the
                 // back, and the broad plate on each flank.
-                new(new(1.6f, 4.4f, 0.28f, 0.9f), new(2.9f, 4.45f, 0.28f, 0.75f)),
-                new(new(2.7f, 2.85f, 1.55f, 0.55f, 0.32f), new(3.4f, 2.85f, 1.5f, 0.5f, 0.3f)),
+                new(new(1.6f, 4.45f, 0.2f, 0.9f), new(2.9f, 4.5f, 0.2f, 0.75f)) { Softness = 0.6f },
+                new(new(2.7f, 2.85f, 1.62f, 0.55f, 0.22f), new(3.4f, 2.85f, 1.57f, 0.5f, 0.2f)) { Softness = 0.6f },
             ],
             Skull = new()
             {
@@ -76,15 +76,15 @@ public static class DunkBody
                 Masses =
                 [
                     new(new(0.6f, 0.28f, 0.24f, 0.06f, 0.06f), new(0.84f, 0.24f, 0.17f, 0.05f, 0.05f)),
-                    new(new(0.47f, 0.07f, 0.385f, 0.1f, 0.05f), new(0.68f, 0.06f, 0.35f, 0.09f, 0.05f))
+                    new(new(0.47f, 0.07f, 0.36f, 0.1f, 0.03f), new(0.68f, 0.06f, 0.325f, 0.09f, 0.03f))
                     {
                         Softness = PlateSoftness,
                     },
-                    new(new(0.3f, 0.34f, 0.315f, 0.09f, 0.05f), new(0.58f, 0.32f, 0.29f, 0.08f, 0.05f))
+                    new(new(0.3f, 0.34f, 0.295f, 0.09f, 0.03f), new(0.58f, 0.32f, 0.27f, 0.08f, 0.03f))
                     {
                         Softness = PlateSoftness,
                     },
-                    new(new(0.08f, 0.47f, 0.12f, 0.05f), new(0.42f, 0.43f, 0.14f, 0.05f)) { Softness = PlateSoftness },
+                    new(new(0.08f, 0.47f, 0.12f, 0.03f), new(0.42f, 0.43f, 0.14f, 0.03f)) { Softness = PlateSoftness },
                 ],
             },
             ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, FinShape.Lobe),
@@ -104,7 +104,8 @@ public static class DunkBody
             ],
             Seams =
             [
-                // The back of the shoulder armour, the hinge of the neck, and the plates between and before them.
+                // The back of the shoulder armour, the hinge of the neck, and the plates between and before them. Each
+                // groove runs a little past the one it meets, so that its tapering end is lost in the other.
                 new(Joint * 1.5f, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
                 {
                     Depth = ShieldGap,
@@ -113,11 +114,11 @@ public static class DunkBody
                 {
                     Depth = ShieldGap,
                 },
-                new(Joint, (1.2f, 3.7f), (2.4f, 3.45f), (3.5f, 3.6f)) { Depth = PlateGap },
-                new(Joint, (2.2f, 1.9f), (3.2f, 2.1f), (4.1f, 1.95f)) { Depth = PlateGap },
-                new(Joint, (3.7f, 3), (4.9f, 3.35f), (5.9f, 3.1f), (6.8f, 2.9f)) { Depth = PlateGap },
-                new(Joint, (5.3f, 4.25f), (5.2f, 3.8f), (4.9f, 3.35f)) { Depth = PlateGap },
-                new(Joint, (5.9f, 3.1f), (5.7f, 2.6f), (6, 2.05f)) { Depth = PlateGap },
+                new(Joint, (1, 3.8f), (2.4f, 3.45f), (3.7f, 3.65f)) { Depth = PlateGap },
+                new(Joint, (1.95f, 1.9f), (3.2f, 2.1f), (4.35f, 1.95f)) { Depth = PlateGap },
+                new(Joint, (3.5f, 2.95f), (4.9f, 3.35f), (5.9f, 3.1f), (6.8f, 2.9f)) { Depth = PlateGap },
+                new(Joint, (5.3f, 4.25f), (5.2f, 3.8f), (4.9f, 3.35f), (4.75f, 3.1f)) { Depth = PlateGap },
+                new(Joint, (5.93f, 3.24f), (5.9f, 3.1f), (5.7f, 2.6f), (6, 2.05f)) { Depth = PlateGap },
             ],
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0x98988E))
             {
