@@ -13,8 +13,8 @@ public static class IchthyBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-4.95f, -0.15f, 0.04f, 0.03f),
-                new(-4.45f, 0.55f, 0.07f, 0.05f),
+                new(-4.75f, 0.15f, 0.035f, 0.025f),
+                new(-4.4f, 0.58f, 0.07f, 0.05f),
                 new(-3.9f, 1.02f, 0.14f, 0.11f),
                 new(-2.8f, 1.05f, 0.36f, 0.29f),
                 new(-1.4f, 1.04f, 0.72f, 0.58f),
@@ -26,6 +26,8 @@ public static class IchthyBody
                 Length = 2.6f,
                 Seat = (0.1f, 0.04f),
                 Squareness = 2.1f,
+                // Slender lips, or the lining of the mouth shows through the thin bones of the snout.
+                Stoutness = 0.55f,
                 MouthCorner = 0.36f,
                 JawPallor = 0.35f,
                 Slices =
@@ -33,8 +35,8 @@ public static class IchthyBody
                     new(0, 0.23f, -0.02f, -0.15f, 0.17f),
                     new(0.24f, 0.2f, -0.02f, -0.13f, 0.15f),
                     new(0.46f, 0.085f, -0.025f, -0.085f, 0.075f),
-                    new(0.72f, 0.042f, -0.025f, -0.068f, 0.044f),
-                    new(1, 0.022f, -0.025f, -0.058f, 0.028f),
+                    new(0.72f, 0.048f, -0.025f, -0.068f, 0.044f),
+                    new(1, 0.03f, -0.025f, -0.058f, 0.028f),
                 ],
                 Eye = (0.27f, 0.07f, 0.078f),
                 IsEyeHooded = false,
@@ -50,11 +52,11 @@ public static class IchthyBody
                 // The backbone bends down into the lower lobe, whose leading edge it is; the upper lobe is flesh alone.
                 Fin.Forked(
                     from: (-3.55f, 1.04f),
-                    end: (-4.95f, -0.15f),
+                    end: (-4.75f, 0.15f),
                     upper: (-5.2f, 2.6f),
-                    notch: (-4.55f, 0.95f),
-                    lower: (-5.35f, -0.65f),
-                    hollow: 0.25f,
+                    notch: (-4.75f, 1.0f),
+                    lower: (-5.55f, -0.6f),
+                    hollow: 0.14f,
                     thickness: 0.045f
                 ),
             ],
