@@ -26,8 +26,6 @@ public static class IchthyBody
                 Length = 2.6f,
                 Seat = (0.1f, 0.04f),
                 Squareness = 2.1f,
-                // Slender lips, or the lining of the mouth shows through the thin bones of the snout.
-                Stoutness = 0.55f,
                 MouthCorner = 0.36f,
                 JawPallor = 0.35f,
                 Slices =
@@ -35,8 +33,8 @@ public static class IchthyBody
                     new(0, 0.23f, -0.02f, -0.15f, 0.17f),
                     new(0.24f, 0.2f, -0.02f, -0.13f, 0.15f),
                     new(0.46f, 0.085f, -0.025f, -0.085f, 0.075f),
-                    new(0.72f, 0.048f, -0.025f, -0.068f, 0.044f),
-                    new(1, 0.03f, -0.025f, -0.058f, 0.028f),
+                    new(0.72f, 0.048f, -0.025f, -0.072f, 0.044f),
+                    new(1, 0.03f, -0.025f, -0.064f, 0.028f),
                 ],
                 Eye = (0.27f, 0.07f, 0.078f),
                 IsEyeHooded = false,
