@@ -13,7 +13,8 @@ public static class MegaBody
             Bones = (Spine: 2, Neck: 1, Tail: 6),
             Tail =
             [
-                new(-6.9f, 1.8f, 0.2f, 0.1f),
+                new(-7, 1.92f, 0.08f, 0.05f),
+                new(-6.5f, 1.78f, 0.2f, 0.16f),
                 new(-5.9f, 1.7f, 0.28f, 0.32f),
                 new(-4.3f, 1.65f, 0.66f, 0.58f),
                 new(-2.2f, 1.6f, 1.22f, 1.05f),
@@ -60,8 +61,16 @@ public static class MegaBody
                 new((0, 2.7f), (-1.3f, 5.2f), 2.9f),
                 new((-4.5f, 2.1f), (-5, 2.7f), 0.7f),
                 new((-4.7f, 1.2f), (-5.2f, 0.65f), 0.65f),
-                new((-6.5f, 1.65f), (-8.5f, 4.6f), 1.8f),
-                new((-6.5f, 1.8f), (-7.9f, -0.5f), 1.7f),
+                // The tail rises a little into the upper lobe of its crescent and ends inside the fork.
+                Fin.Forked(
+                    from: (-5.9f, 1.7f),
+                    end: (-7, 1.92f),
+                    upper: (-8.5f, 4.6f),
+                    notch: (-7.6f, 1.95f),
+                    lower: (-7.9f, -0.5f),
+                    hollow: 0.2f,
+                    thickness: 0.07f
+                ),
             ],
             Seams = Seam.Gills(5, z: 3.45f, y: 1.55f, spacing: 0.24f, height: 0.62f),
             Hide = new(Colour.Hex(0xF2F0EA), Colour.Hex(0x76828C), Colour.Hex(0x48525E), Colour.Hex(0x66727E))
