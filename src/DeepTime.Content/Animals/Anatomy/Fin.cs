@@ -58,7 +58,8 @@ public sealed record Fin(Vector3 Root, Vector3 Tip, float Chord, FinShape Shape)
         static (float Z, float Y) Lerp((float Z, float Y) a, (float Z, float Y) b, float share) =>
             (float.Lerp(a.Z, b.Z, share), float.Lerp(a.Y, b.Y, share));
 
-        static float Span((float Z, float Y) a, (float Z, float Y) b) => MathF.Sqrt(MathF.Pow(a.Z - b.Z, 2) + MathF.Pow(a.Y - b.Y, 2));
+        static float Span((float Z, float Y) a, (float Z, float Y) b) =>
+            MathF.Sqrt(MathF.Pow(a.Z - b.Z, 2) + MathF.Pow(a.Y - b.Y, 2));
     }
 
     /// <summary>The ribs of a fin made <see cref="Over"/> them.</summary>

@@ -95,12 +95,7 @@ public static class LeedBody
             ForeLimb = Limb.OfFin((5.6f, 2.3f, 1.5f), (-2.6f, -1.4f, 10.5f), 3),
             HindLimb = Limb.None,
             // A single dorsal fin far back, over the anal fin, and the forked tail.
-            Fins =
-            [
-                new((-8.2f, 5.9f), (-10.9f, 8.3f), 3),
-                new((-10, 2.4f), (-12.6f, 0), 2.6f),
-                Tail,
-            ],
+            Fins = [new((-8.2f, 5.9f), (-10.9f, 8.3f), 3), new((-10, 2.4f), (-12.6f, 0), 2.6f), Tail],
             // The gill cover and the bone before it, and the lateral line from there to the tail.
             Seams =
             [

@@ -196,7 +196,10 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var (face, isEdge) = (corner < 2 ? 1 : -1, corner is 1 or 2);
             // The outer face runs up over the lip, so that the blade is the bony rim of the jaw rather than a strip
             // set against it, and the skin's ragged edge is hidden beneath it.
-            var root = face > 0 ? gum + outward * teeth.Radius * 1.5f - bite * teeth.Radius * 1.1f : gum - outward * teeth.Radius - bite * teeth.Radius;
+            var root =
+                face > 0
+                    ? gum + outward * teeth.Radius * 1.5f - bite * teeth.Radius * 1.1f
+                    : gum - outward * teeth.Radius - bite * teeth.Radius;
             var point = isEdge ? gum + bite * height : root;
             // Bone worn unevenly along its length, paler where the edge has been ground sharp.
             var wear = 0.9f + 0.1f * MathF.Sin(share * 53) * MathF.Sin(share * 19 + 1);
@@ -205,7 +208,14 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 Position = Vector3.Transform(point, toBody),
                 // Its faces lean towards the edge and the root, so that it shades as a rounded ridge of bone.
                 Normal = Vector3.TransformNormal(outward * face + bite * (isEdge ? 0.7f : -0.4f), toBody).Normalized(),
-                Colour = look.Colour * wear * (isEdge ? 1.05f : face > 0 ? 0.6f : 0.45f),
+                Colour =
+                    look.Colour
+                    * wear
+                    * (
+                        isEdge ? 1.05f
+                        : face > 0 ? 0.6f
+                        : 0.45f
+                    ),
             };
         }
     }
