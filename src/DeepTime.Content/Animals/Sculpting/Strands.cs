@@ -10,13 +10,13 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
     private const float PatternSpan = 0.3f;
 
     /// <summary>How far the shades of neighbouring facets differ, as a share of their colour.</summary>
-    private const float FacetShade = 0.5f;
+    private const float FacetShade = 0.3f;
 
     /// <summary>
     /// How many facets a faceted strand has for each corner of a plain one, round it and along it: a compound eye reads
     /// by its many small facets, where a few large ones read as a coarse mesh.
     /// </summary>
-    private const int FacetsPerCorner = 2;
+    private const int FacetsPerCorner = 4;
 
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
     public void Add(int detail)
