@@ -92,7 +92,7 @@ public static class OnchoBody
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
             // The pectoral and pelvic fins spread level from low on the flanks, near the belly, as a ray's do.
-            ForeLimb = Limb.OfFin((3.6f, 0.3f, 1.15f), (1.2f, 0.26f, 4.6f), 5.6f, Pectoral),
+            ForeLimb = Limb.OfFin((3.6f, 0.3f, 0.85f), (1.2f, 0.26f, 4.6f), 5.6f, Pectoral),
             HindLimb = Limb.OfFin((-1.5f, 0.24f, 0.9f), (-3, 0.16f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
