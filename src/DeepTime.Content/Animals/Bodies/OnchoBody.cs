@@ -47,9 +47,9 @@ public static class OnchoBody
                 new(-5.4f, 0.82f, 0.34f, 0.5f),
                 new(-2.6f, 0.68f, 0.42f, 0.95f),
             ],
-            // A low, rounded core no wider than the roots of the pectoral fins, which make the flat front around it.
-            Trunk = [new(0, 0.6f, 0.56f, 1.5f), new(2, 0.56f, 0.5f, 1.95f), new(3.4f, 0.53f, 0.43f, 2.1f)],
-            Neck = [new(4.3f, 0.56f, 0.4f, 1.75f), new(5, 0.52f, 0.35f, 1.55f)],
+            // A low, flattened core no wider than the roots of the pectoral fins, which make the flat front around it.
+            Trunk = [new(0, 0.56f, 0.5f, 1.5f), new(2, 0.5f, 0.42f, 1.95f), new(3.4f, 0.47f, 0.36f, 2.1f)],
+            Neck = [new(4.3f, 0.47f, 0.33f, 1.75f), new(5, 0.46f, 0.3f, 1.55f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined low on the side of the head, level with the mouth beneath it.
             Masses =
