@@ -125,7 +125,7 @@ public static class AnomBody
     /// </summary>
     private static Appendage Vane(int index) =>
         Blade(
-            new(0.2f - 0.05f * index, Level + 0.02f, -3.95f - 0.3f * index),
+            new(0.3f - 0.04f * index, Level + 0.02f, -3.95f - 0.3f * index),
             new(1.15f - 0.28f * index, 0.04f, -1.05f - 0.3f * index),
             breadth: 0.38f
         ) with
@@ -151,17 +151,8 @@ public static class AnomBody
         // segments that narrow towards the eye.
         var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Colours = (Rust, Amber) };
         // It ends in an eye longer than it is broad, an egg whose blunt end faces out.
-        // Its ends are rounded off over several rings, or the facets there would close to a glinting point.
-        var ball = new Strand(
-            At(0.82f, 0),
-            At(0.85f, 0.08f),
-            At(0.93f, 0.13f),
-            At(1.07f, 0.16f),
-            At(1.22f, 0.16f),
-            At(1.34f, 0.13f),
-            At(1.41f, 0.08f),
-            At(1.44f, 0)
-        )
+        // Its ends are rounded off steeply, or the facets there would close to a glinting point.
+        var ball = new Strand(At(0.82f, 0), At(0.86f, 0.12f), At(1.13f, 0.165f), At(1.4f, 0.12f), At(1.44f, 0))
         {
             Colours = (Colour.Hex(0x141A1E), Colour.Hex(0x2C5058)),
             IsFaceted = true,

@@ -69,14 +69,14 @@ public static class OnchoBody
                 // flat under the snout, inside the flanks of the head.
                 JawWidth = 0.5f,
                 MouthCorner = 0.7f,
-                Joint = 0.6f,
+                Joint = 0.55f,
                 Slices =
                 [
-                    new(0, 0.12f, -0.08f, -0.095f, 0.48f),
-                    new(0.25f, 0.115f, -0.08f, -0.095f, 0.44f),
-                    new(0.5f, 0.1f, -0.075f, -0.09f, 0.35f),
-                    new(0.75f, 0.075f, -0.055f, -0.07f, 0.25f),
-                    new(1, 0.05f, -0.035f, -0.05f, 0.15f),
+                    new(0, 0.12f, -0.085f, -0.105f, 0.48f),
+                    new(0.25f, 0.115f, -0.085f, -0.105f, 0.44f),
+                    new(0.5f, 0.1f, -0.08f, -0.1f, 0.35f),
+                    new(0.75f, 0.075f, -0.055f, -0.08f, 0.25f),
+                    new(1, 0.05f, -0.035f, -0.06f, 0.15f),
                 ],
                 Eye = (0.6f, 0.085f, 0.04f),
                 Teeth = Teeth.None,

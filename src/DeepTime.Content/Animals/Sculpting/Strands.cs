@@ -16,7 +16,7 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
     /// How many facets a faceted strand has for each corner of a plain one, round it and along it: a compound eye reads
     /// by its many small facets, where a few large ones read as a coarse mesh.
     /// </summary>
-    private const int FacetsPerCorner = 4;
+    private const int FacetsPerCorner = 2;
 
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
     public void Add(int detail)
