@@ -25,9 +25,9 @@ public static class AnomBody
     /// <summary>The radius of the ring of plates, in shares of the head's length.</summary>
     private const float MouthRadius = 0.25f;
 
-    /// <summary>How far below their roots the plates meet, in shares of the head's length: far enough that the cone shows
-    /// under the rim of the head from the side.</summary>
-    private const float MouthDrop = 0.26f;
+    /// <summary>How far below their roots the plates meet, in shares of the head's length: little, so that the ring lies
+    /// nearly flat under the head and opens downwards.</summary>
+    private const float MouthDrop = 0.06f;
 
     /// <summary>The middle of the mouth, under the head in its own space.</summary>
     private static readonly Vector3 Mouth = new(0, -0.225f, 0.5f);
@@ -119,11 +119,15 @@ public static class AnomBody
         };
     }
 
+    /// <summary>
+    /// A blade of the tail fan, spread flat beside the tail: the foremost reaches out furthest to the side and the
+    /// hindmost sweeps back along the tail, so that each side makes a fan that opens in the plane of the body.
+    /// </summary>
     private static Appendage Vane(int index) =>
         Blade(
-            new(0.3f - 0.04f * index, Level, -3.7f - 0.45f * index),
-            new(1.5f - 0.4f * index, 0.9f, -0.8f - 0.35f * index),
-            breadth: 0.33f
+            new(0.3f - 0.04f * index, Level + 0.02f, -3.95f - 0.3f * index),
+            new(1.15f - 0.28f * index, 0.04f, -1.05f - 0.3f * index),
+            breadth: 0.38f
         ) with
         {
             Sway = new(0, 0, 7),
@@ -142,12 +146,13 @@ public static class AnomBody
 
     private static Appendage Eye()
     {
-        var (root, way) = (new Vector3(0.5f, Level + 0.12f, 3.75f), new Vector3(0.48f, 0.1f, 0.12f));
-        // A short stalk, swollen where it leaves the side of the head, reaches out in ringed segments that narrow
-        // towards the eye.
+        var (root, way) = (new Vector3(0.45f, Level + 0.12f, 3.72f), new Vector3(0.78f, 0.2f, 0.2f));
+        // A stalk as long as the eye, swollen where it leaves the side of the head, reaches out and up in ringed
+        // segments that narrow towards the eye.
         var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Colours = (Rust, Amber) };
-        // It ends in an eye longer than it is broad.
-        var ball = new Strand(At(0.75f, 0), At(0.92f, 0.14f), At(1.22f, 0.19f), At(1.48f, 0.14f), At(1.6f, 0))
+        // It ends in an eye longer than it is broad, an egg whose blunt end faces out.
+        // Its ends are rounded off steeply, or the facets there would close to a glinting point.
+        var ball = new Strand(At(0.82f, 0), At(0.86f, 0.12f), At(1.13f, 0.165f), At(1.4f, 0.12f), At(1.44f, 0))
         {
             Colours = (Colour.Hex(0x141A1E), Colour.Hex(0x2C5058)),
             IsFaceted = true,
@@ -158,7 +163,7 @@ public static class AnomBody
         {
             var distance = index / (StalkSections - 1f);
             var pinch = 0.5f - 0.5f * MathF.Cos(MathF.Tau * StalkSegments * distance);
-            return At(distance, float.Lerp(0.12f, 0.08f, distance) * (1 - StalkPinch * pinch));
+            return At(distance * 0.9f, float.Lerp(0.12f, 0.07f, distance) * (1 - StalkPinch * pinch));
         }
 
         Section At(float distance, float radius) =>
@@ -166,8 +171,8 @@ public static class AnomBody
     }
 
     /// <summary>
-    /// Plates round the mouth that meet towards a small opening in the middle, the largest at the front, back and sides,
-    /// and tipped down a little, so that together they stand out as a low cone.
+    /// Plates round the mouth that meet towards a small opening in the middle, large and small by turns, and tipped down
+    /// only a little, so that together they make a round, flat ring that faces the sea floor.
     /// </summary>
     private static Horn MouthPlate(int index)
     {
@@ -175,9 +180,9 @@ public static class AnomBody
         var outward = Vectors.Forward.Rotated(Rotations.About(Vectors.Up, degrees));
         var size = index % 2 == 0 ? 1 : 0.75f;
         var root = Mouth + outward * MouthRadius;
-        return new(root, Mouth + outward * MouthRadius * 0.3f + Vectors.Down * MouthDrop, 0.075f * size)
+        return new(root, Mouth + outward * MouthRadius * 0.28f + Vectors.Down * MouthDrop, 0.07f * size)
         {
-            Bow = Vectors.Down * 0.012f,
+            Bow = Vectors.Down * 0.02f,
             Colour = Plate,
             Thickness = 0.3f,
             Facing = Vectors.Up,

@@ -5,21 +5,20 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>
 /// Helicoprion: a slender, long-bodied fish with a long, pointed snout and no teeth above, and a long, low upper tail
 /// lobe, whose deep lower jaw holds a whorl of teeth, a flat spiral on its midline that fills the front of the jaw. The
-/// newest, largest blades rise from the jaw's edge halfway along it; the row arcs forward over the top of the coil and
-/// curls down round the front of the chin, under the snout, where it shows with the mouth shut, and the oldest and
-/// smallest are buried below. The coil is set in a keel of bone along the jaw's midline, and only the blades of its
-/// outer turn rise clear of it.
+/// coil lies wholly inside the jaw: only the blades of its upper arc rise above the jaw's edge into the mouth, the
+/// newest and largest at the back, and those further round are buried in the bone of the chin. Above it, rows of
+/// small, blunt teeth pave the edges of the upper jaw, against which the whorl cuts.
 /// </summary>
 public static class HeliBody
 {
     /// <summary>The radius of the coil at its newest, largest tooth, halfway along the jaw.</summary>
-    private const float WhorlRadius = 0.26f;
+    private const float WhorlRadius = 0.24f;
 
     /// <summary>How fast the coil tightens, in shares of its radius per radian.</summary>
     private const float WhorlTightening = 0.22f;
 
     /// <summary>The height of a blade above its root on the coil, as a share of the coil's radius there.</summary>
-    private const float BladeHeight = 0.5f;
+    private const float BladeHeight = 0.65f;
 
     /// <summary>How far each blade leans towards the chin, as a share of its height.</summary>
     private const float BladeLean = 0.5f;
@@ -28,14 +27,29 @@ public static class HeliBody
     private const float RootShare = 0.75f;
 
     // Degrees round the coil, from straight ahead towards the top.
-    private const float NewestTooth = 130;
+    private const float NewestTooth = 150;
     private const float ToothSpacing = 12;
-    private const float OldestShown = -24;
+    private const float OldestShown = 30;
+
+    /// <summary>The small teeth along each side of the upper jaw.</summary>
+    private const int PavingTeeth = 7;
 
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
-    private static readonly Vector3 WhorlCentre = new(0, -0.21f, 0.82f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.19f, 0.75f);
+
+    private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
+
+    /// <summary>A long snout that narrows to a point, overhanging a lower jaw deep enough to hold the coil.</summary>
+    private static readonly Slice[] Outline =
+    [
+        new(0, 0.33f, -0.05f, -0.3f, 0.27f),
+        new(0.25f, 0.31f, -0.05f, -0.28f, 0.25f),
+        new(0.5f, 0.26f, -0.04f, -0.27f, 0.19f),
+        new(0.75f, 0.19f, -0.03f, -0.29f, 0.13f),
+        new(1, 0.09f, -0.02f, -0.21f, 0.065f),
+    ];
 
     public static BodyPlan Plan { get; } =
         new()
@@ -60,15 +74,7 @@ public static class HeliBody
                 Stoutness = 0.55f,
                 JawWidth = 0.72f,
                 MouthCorner = 0.3f,
-                // A long snout that narrows to a point, overhanging a slender lower jaw.
-                Slices =
-                [
-                    new(0, 0.33f, -0.05f, -0.3f, 0.27f),
-                    new(0.25f, 0.31f, -0.05f, -0.28f, 0.25f),
-                    new(0.5f, 0.26f, -0.04f, -0.24f, 0.19f),
-                    new(0.75f, 0.19f, -0.03f, -0.26f, 0.13f),
-                    new(1, 0.09f, -0.02f, -0.2f, 0.065f),
-                ],
+                Slices = Outline,
                 // The point of the snout, reaching on past the chin.
                 Masses =
                 [
@@ -78,14 +84,14 @@ public static class HeliBody
                         new(1.2f, 0.01f, 0.02f, 0.02f)
                     ),
                 ],
-                // The deep, narrow keel of bone at the front of the lower jaw, in which the coil is set, so that only
-                // the blades of its outer turn rise from it: along the jaw's edge, and round the chin under the snout.
+                // The low ridge of bone along the midline of the lower jaw, inside the mouth, in which the coil is set,
+                // so that only the blades of its upper arc rise from it.
                 JawMasses =
                 [
                     new(
-                        new(0.62f, -0.14f, 0.05f, 0.025f),
-                        new(0.82f, -0.2f, 0.1f, 0.03f),
-                        new(0.94f, -0.2f, 0.05f, 0.022f)
+                        new(0.56f, -0.075f, 0.03f, 0.024f),
+                        new(0.76f, -0.055f, 0.04f, 0.03f),
+                        new(0.92f, -0.07f, 0.03f, 0.022f)
                     )
                     {
                         Softness = 0.3f,
@@ -94,6 +100,7 @@ public static class HeliBody
                 Eye = (0.55f, 0.15f, 0.05f),
                 Iris = Colour.Hex(0x7FD0B8),
                 Teeth = Teeth.None,
+                Horns = [.. Enumerable.Range(0, PavingTeeth).Select(PavingTooth)],
                 JawHorns = [.. Enumerable.Range(0, CoilTeeth).Select(WhorlTooth)],
             },
             ForeLimb = Limb.OfFin((3, 1, 0.8f), (0.3f, -0.7f, 4.3f), 2.3f),
@@ -138,8 +145,21 @@ public static class HeliBody
         )
         {
             Bow = chinward * height * 0.1f,
-            Colour = Colour.Hex(0xFFF0CC),
+            Colour = Ivory,
             Thickness = 0.25f,
         };
+    }
+
+    /// <summary>
+    /// A small, blunt tooth on the edge of the upper jaw, set in from the lip so that with the mouth shut it closes
+    /// inside the narrower lower jaw.
+    /// </summary>
+    private static Horn PavingTooth(int index)
+    {
+        var z = float.Lerp(0.42f, 0.84f, index / (PavingTeeth - 1f));
+        float[] places = [.. Outline.Select(slice => slice.Z)];
+        var width = Curve.Interpolate(places, i => Outline[i].Width, z);
+        var root = new Vector3(0.55f * width, Curve.Interpolate(places, i => Outline[i].Lip, z) + 0.02f, z);
+        return new(root, root + new Vector3(0, -0.035f, 0.005f), 0.026f) { Colour = Ivory };
     }
 }

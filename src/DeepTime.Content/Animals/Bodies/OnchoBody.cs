@@ -45,19 +45,19 @@ public static class OnchoBody
                 new(-9.6f, 1.25f, 0.12f, 0.08f),
                 new(-8, 0.98f, 0.2f, 0.24f),
                 new(-5.4f, 0.82f, 0.34f, 0.5f),
-                new(-2.6f, 0.74f, 0.46f, 0.95f),
+                new(-2.6f, 0.68f, 0.42f, 0.95f),
             ],
-            // A rounded core no wider than the roots of the pectoral fins, which make the flat front around it.
-            Trunk = [new(0, 0.7f, 0.68f, 1.5f), new(2, 0.64f, 0.6f, 1.95f), new(3.4f, 0.6f, 0.5f, 2.1f)],
-            Neck = [new(4.3f, 0.56f, 0.4f, 1.75f), new(5, 0.52f, 0.35f, 1.55f)],
+            // A low, flattened core no wider than the roots of the pectoral fins, which make the flat front around it.
+            Trunk = [new(0, 0.56f, 0.5f, 1.5f), new(2, 0.5f, 0.42f, 1.95f), new(3.4f, 0.47f, 0.36f, 2.1f)],
+            Neck = [new(4.3f, 0.47f, 0.33f, 1.75f), new(5, 0.46f, 0.3f, 1.55f)],
             Ridge = 0.3f,
-            // The fore edge of each pectoral fin, joined to the side of the head.
+            // The fore edge of each pectoral fin, joined low on the side of the head, level with the mouth beneath it.
             Masses =
             [
                 new(
-                    new(5.6f, 0.5f, 0.9f, 0.1f, 0.45f),
-                    new(4.6f, 0.55f, 1.75f, 0.11f, 0.65f),
-                    new(3.3f, 0.58f, 2.5f, 0.1f, 0.6f)
+                    new(5.7f, 0.3f, 0.85f, 0.09f, 0.45f),
+                    new(4.6f, 0.3f, 1.75f, 0.1f, 0.65f),
+                    new(3.3f, 0.3f, 2.5f, 0.09f, 0.6f)
                 ),
             ],
             Skull = new()
@@ -65,17 +65,18 @@ public static class OnchoBody
                 Length = 3,
                 Seat = (0.12f, 0.02f),
                 Squareness = 2.1f,
-                // A small mouth on the underside of the head, behind the saw, with a thin lower jaw.
-                JawWidth = 0.7f,
-                MouthCorner = 0.72f,
+                // A small mouth on the underside of the flat head, behind the saw: a thin, narrow lower jaw that lies
+                // flat under the snout, inside the flanks of the head.
+                JawWidth = 0.5f,
+                MouthCorner = 0.7f,
                 Joint = 0.55f,
                 Slices =
                 [
-                    new(0, 0.15f, -0.09f, -0.12f, 0.48f),
-                    new(0.25f, 0.14f, -0.09f, -0.12f, 0.44f),
-                    new(0.5f, 0.12f, -0.085f, -0.11f, 0.35f),
-                    new(0.75f, 0.09f, -0.055f, -0.09f, 0.25f),
-                    new(1, 0.06f, -0.03f, -0.07f, 0.15f),
+                    new(0, 0.12f, -0.085f, -0.105f, 0.48f),
+                    new(0.25f, 0.115f, -0.085f, -0.105f, 0.44f),
+                    new(0.5f, 0.1f, -0.08f, -0.1f, 0.35f),
+                    new(0.75f, 0.075f, -0.055f, -0.08f, 0.25f),
+                    new(1, 0.05f, -0.035f, -0.06f, 0.15f),
                 ],
                 Eye = (0.6f, 0.085f, 0.04f),
                 Teeth = Teeth.None,
@@ -90,8 +91,9 @@ public static class OnchoBody
                 ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
-            ForeLimb = Limb.OfFin((3.6f, 0.56f, 1.1f), (1.2f, 0.52f, 4.6f), 5.6f, Pectoral),
-            HindLimb = Limb.OfFin((-1.5f, 0.42f, 0.9f), (-3, 0.28f, 2.4f), 1.8f, FinShape.Lobe),
+            // The pectoral and pelvic fins spread level from low on the flanks, near the belly, as a ray's do.
+            ForeLimb = Limb.OfFin((3.6f, 0.3f, 0.85f), (1.2f, 0.26f, 4.6f), 5.6f, Pectoral),
+            HindLimb = Limb.OfFin((-1.5f, 0.24f, 0.9f), (-3, 0.16f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
                 new((-2.6f, 1.1f), (-3.7f, 1.85f), 1.4f),

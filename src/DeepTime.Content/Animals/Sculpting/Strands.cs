@@ -10,7 +10,7 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
     private const float PatternSpan = 0.3f;
 
     /// <summary>How far the shades of neighbouring facets differ, as a share of their colour.</summary>
-    private const float FacetShade = 0.5f;
+    private const float FacetShade = 0.3f;
 
     /// <summary>
     /// How many facets a faceted strand has for each corner of a plain one, round it and along it: a compound eye reads
