@@ -10,9 +10,9 @@ public static class AmmoBody
             "Ammo",
             new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.6f, 1.2f), Reach: 3.7f, Colour.Hex(0xF6E6C4))
             {
-                Ribs = 60,
+                Ribs = 56,
                 Relief = 0.07f,
-                Bands = 12,
+                Bands = 7,
                 Sides = 16,
             },
             armLength: 2.5f,

@@ -16,7 +16,7 @@ public static class CameBody
                 Ribs = 48,
                 Relief = 0.02f,
                 Bands = 10,
-                Sides = 20,
+                Sides = 24,
             },
             armLength: 3.6f,
             new(Colour.Hex(0xF4D8B8), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))
@@ -26,7 +26,7 @@ public static class CameBody
                 Spots = 0.7f,
                 Coarseness = 0.4f,
             },
-            eye: (0.075f, Colour.Hex(0x8E8A80)),
+            eye: (0.1f, Colour.Hex(0x8E8A80)),
             splay: 0.05f,
             girth: 0.42f,
             arms: 4,

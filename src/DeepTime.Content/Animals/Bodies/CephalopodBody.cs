@@ -78,7 +78,7 @@ public static class CephalopodBody
     private static Mass Mantle(Section opening) =>
         new(
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
-            new(opening.Centre.Z - 0.2f, Level, 0.84f * opening.Radius, 0.84f * opening.Width),
+            new(opening.Centre.Z - 0.2f, Level, 0.8f * opening.Radius, 0.8f * opening.Width),
             new(opening.Centre.Z + 0.25f, Level, 0.6f * opening.Radius, 0.6f * opening.Width)
         )
         {
@@ -91,8 +91,8 @@ public static class CephalopodBody
     /// </summary>
     private static Mass Hood(Section opening) =>
         new(
-            new(opening.Centre.Z - 0.2f, Level + 0.6f * opening.Radius, 0.42f * opening.Radius, 0.7f * opening.Width),
-            new(CrownZ + 0.1f, Level + 0.45f * opening.Radius, 0.3f * opening.Radius, 0.55f * opening.Width)
+            new(opening.Centre.Z + 0.3f, Level + 0.44f * opening.Radius, 0.27f * opening.Radius, 0.7f * opening.Width),
+            new(CrownZ + 0.1f, Level + 0.38f * opening.Radius, 0.24f * opening.Radius, 0.55f * opening.Width)
         )
         {
             Softness = 0.35f,
