@@ -101,8 +101,12 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
             var position = shell.At(place, isUnder) + Vectors.Up * height;
             position.X = shell.Centre.X + (position.X - shell.Centre.X) * Notching(along, detail);
             var skin = SkinAlong + SkinSpan * along;
+            // The plate beneath wears the belly's skin, but as a part of its own: the hide itself is closed without it.
             var look = isUnder
-                ? SkinChannels.Hide(skin, dorsal: -1, openness: 0.8f, mouth: 0, limb: 0, fineness: 0.5f)
+                ? SkinChannels.Sheath(
+                    SkinChannels.Hide(skin, dorsal: -1, openness: 0.8f, mouth: 0, limb: 0, fineness: 0.5f),
+                    horn: 0
+                )
                 : SkinChannels.Ornament(skin, standing: 0.6f * ridge, sky: float.Lerp(0.8f, 1, ridge));
             return look with { Position = position, Weights = weights };
         }
