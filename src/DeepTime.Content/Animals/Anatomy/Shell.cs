@@ -45,14 +45,14 @@ public sealed record CoiledConch(Section Opening, float Reach, Colour Pale) : Co
     /// <summary>The size of each whorl beside the one that wraps it.</summary>
     private const float Shrinkage = 0.46f;
 
-    public override (Vector3, Vector3, float) Bulk => (At(0.1f).Centre, At(0.28f).Centre, 1.3f * Opening.Radius);
+    public override (Vector3, Vector3, float) Bulk => (At(0.06f).Centre, At(0.2f).Centre, 1.3f * Opening.Radius);
 
     private Vector3 Middle => Opening.Centre + Vectors.Up * Reach;
 
     public override Section At(float share)
     {
-        // The outer whorl shows most, so it has the most ribs.
-        var turns = Whorls * share * float.Lerp(0.35f, 1, share * share);
+        // The outer whorl shows most, so it has the most ribs, but the inner ones keep enough to stay round.
+        var turns = Whorls * share * float.Lerp(0.55f, 1, share * share);
         var size = MathF.Pow(Shrinkage, turns);
         var outward = Vectors.Down.Rotated(Rotations.About(Vectors.Right, 360 * turns));
         return new(Middle + outward * Reach * size, Opening.Radius * size, Opening.Width * size);

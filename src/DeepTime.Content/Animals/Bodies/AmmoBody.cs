@@ -10,9 +10,9 @@ public static class AmmoBody
             "Ammo",
             new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.6f, 1.2f), Reach: 3.7f, Colour.Hex(0xF6E6C4))
             {
-                Ribs = 44,
-                Relief = 0.05f,
-                Bands = 12,
+                Ribs = 56,
+                Relief = 0.07f,
+                Bands = 7,
                 Sides = 16,
             },
             armLength: 2.5f,
@@ -23,8 +23,13 @@ public static class AmmoBody
                 Spots = 0.8f,
                 Coarseness = 0.4f,
             },
+            eye: (0.1f, Colour.Hex(0x5C4A34)),
             // Fewer, slimmer arms than a nautilus's bunch of tentacles, spreading as a squid's do.
             splay: 0.25f,
-            girth: 0.7f
-        );
+            girth: 0.45f
+        ) with
+        {
+            // The body hides in the shell, and its ribs need the triangles more.
+            HideShare = 0.26f,
+        };
 }

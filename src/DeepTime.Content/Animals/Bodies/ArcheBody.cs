@@ -53,7 +53,7 @@ public static class ArcheBody
                     Thickness = 0.17f,
                 }
             ),
-            Shell = new Carapace(new(0, 0.95f, -0.2f), new(2.75f, 1.2f, 3.5f), Depth: 0.9f, Colour.Hex(0x8C9486))
+            Shell = new Carapace(new(0, 0.95f, -0.35f), new(3, 0.85f, 3.9f), Depth: 0.4f, Colour.Hex(0xC8C8B0))
             {
                 Ridges = 3,
                 Ribs = 8,

@@ -2,7 +2,10 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Cameroceras: a long, straight, banded cone with strong arms at its mouth.</summary>
+/// <summary>
+/// Cameroceras: a long, straight, banded cone ringed with growth lines, and at its mouth a leathery hood, small
+/// pinhole eyes and a bunch of slender tentacles.
+/// </summary>
 public static class CameBody
 {
     public static BodyPlan Plan { get; } =
@@ -10,21 +13,28 @@ public static class CameBody
             "Came",
             new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.55f, 1.5f), Length: 14, Colour.Hex(0xF0E4CC))
             {
-                Ribs = 40,
-                Relief = 0.012f,
+                Ribs = 48,
+                Relief = 0.02f,
                 Bands = 10,
-                Sides = 18,
+                Sides = 24,
             },
-            armLength: 4.4f,
+            armLength: 3.6f,
             new(Colour.Hex(0xF4D8B8), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))
             {
                 Stripes = 12,
                 Blotching = 0.8f,
                 Spots = 0.7f,
                 Coarseness = 0.4f,
-            }
+            },
+            eye: (0.1f, Colour.Hex(0x8E8A80)),
+            splay: 0.05f,
+            girth: 0.42f,
+            arms: 4,
+            isHooded: true
         ) with
         {
             Pivot = -3.2f,
+            // The body hides in the shell, and its slender tentacles need the triangles more.
+            HideShare = 0.3f,
         };
 }

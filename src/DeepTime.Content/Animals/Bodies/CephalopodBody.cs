@@ -11,9 +11,27 @@ public static class CephalopodBody
     private const float CrownZ = 2.3f;
     private const float DegreesBetweenArms = 26;
 
+    /// <summary>Arms thinner than this beside the usual are slender.</summary>
+    private const float SlenderGirth = 0.6f;
+
     /// <param name="splay">How far the arms spread from one another towards their tips, as a share of their length.</param>
     /// <param name="girth">The arms' thickness beside the usual.</param>
-    public static BodyPlan Of(string name, Conch shell, float armLength, Hide hide, float splay = 0, float girth = 1) =>
+    /// <param name="arms">How many arms grow from each of the three bundles on a side.</param>
+    /// <param name="eye">The eye's radius, as a share of the skull's length, and its iris.</param>
+    /// <param name="isHooded">
+    /// Whether a leathery hood roofs the head, as a nautiloid's does, closing the top of the opening when it withdraws.
+    /// </param>
+    public static BodyPlan Of(
+        string name,
+        Conch shell,
+        float armLength,
+        Hide hide,
+        (float Radius, Colour Iris) eye,
+        float splay = 0,
+        float girth = 1,
+        int arms = 2,
+        bool isHooded = false
+    ) =>
         new()
         {
             Name = name,
@@ -23,7 +41,12 @@ public static class CephalopodBody
             Trunk = [new(0, Level, 0.9f, 0.8f), new(0.6f, Level, 1.12f, 1)],
             Neck = [new(0.9f, Level, 1.1f, 1), new(1.2f, Level, 1, 0.92f)],
             Ridge = 0,
-            Masses = [new(new(0.5f, Level - 0.8f, 0.42f, 0.45f), new(1.9f, Level - 1.15f, 0.24f, 0.24f))],
+            Masses =
+            [
+                new(new(0.5f, Level - 0.8f, 0.42f, 0.45f), new(1.9f, Level - 1.15f, 0.24f, 0.24f)),
+                Mantle(shell.Opening),
+                .. isHooded ? [Hood(shell.Opening)] : Array.Empty<Mass>(),
+            ],
             Skull = new()
             {
                 Length = 2.1f,
@@ -38,47 +61,85 @@ public static class CephalopodBody
                     new(0.75f, 0.36f, 0, -0.2f, 0.28f),
                     new(1, 0.13f, 0, -0.09f, 0.08f),
                 ],
-                Eye = (0.3f, 0.2f, 0.185f),
-                Iris = Colour.Hex(0xF4D878),
+                Eye = (0.3f, 0.2f, eye.Radius),
+                Iris = eye.Iris,
                 Teeth = Teeth.None,
                 Beak = new(From: 0.84f, Colour.Hex(0x2A1C18)) { Hook = 0.05f },
             },
             ForeLimb = Limb.None,
             HindLimb = Limb.None,
-            Appendages = [.. Enumerable.Range(0, 3).Select(pair => Arms(pair, armLength, splay, girth))],
+            Appendages = [.. Enumerable.Range(0, 3).Select(bundle => Arms(bundle, arms, armLength, splay, girth))],
             Shell = shell,
             HideShare = 0.42f,
             Hide = hide,
         };
 
-    /// <summary>Two neighbouring arms, counted down from the top of the crown.</summary>
-    private static Appendage Arms(int pair, float length, float splay, float girth)
+    /// <summary>The soft body swelling to fill the shell's mouth, so that no dark hollow shows around the head.</summary>
+    private static Mass Mantle(Section opening) =>
+        new(
+            new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
+            new(opening.Centre.Z - 0.2f, Level, 0.8f * opening.Radius, 0.8f * opening.Width),
+            new(opening.Centre.Z + 0.25f, Level, 0.6f * opening.Radius, 0.6f * opening.Width)
+        )
+        {
+            Softness = 0.3f,
+        };
+
+    /// <summary>
+    /// A roof of thick skin over the back of the head and the roots of the upper arms, which fills the top of the
+    /// opening.
+    /// </summary>
+    private static Mass Hood(Section opening) =>
+        new(
+            new(opening.Centre.Z + 0.3f, Level + 0.44f * opening.Radius, 0.27f * opening.Radius, 0.7f * opening.Width),
+            new(CrownZ + 0.1f, Level + 0.38f * opening.Radius, 0.24f * opening.Radius, 0.55f * opening.Width)
+        )
+        {
+            Softness = 0.35f,
+        };
+
+    /// <summary>Neighbouring arms that sway as one, counted down from the top of the crown.</summary>
+    private static Appendage Arms(int bundle, int count, float length, float splay, float girth)
     {
-        var degrees = DegreesBetweenArms * (2 * pair + 1);
+        var step = 2 * DegreesBetweenArms / count;
+        var degrees = 2 * DegreesBetweenArms * bundle + step / 2 + DegreesBetweenArms / 2;
         var outward = Outward(degrees + DegreesBetweenArms / 2);
         var opening = new Vector3(-outward.Y, outward.X, 0);
+        // The first of a bundle reaches furthest and lies straightest; the others curl in below it.
         return new(
             Bones: 3,
-            Arm(degrees, length * (1 - 0.06f * pair), curl: 0.1f, splay, girth),
-            Arm(degrees + DegreesBetweenArms, length * 0.8f, curl: 0.75f, splay, girth)
+            [
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(arm =>
+                    {
+                        var share = count == 1 ? 0 : arm / (count - 1f);
+                        var reach = length * (1 - 0.06f * bundle) * float.Lerp(1, 0.8f, share);
+                        var curl = float.Lerp(0.1f, 0.75f, share);
+                        return Arm(degrees + step * arm, reach, curl, splay, girth);
+                    }),
+            ]
         )
         {
             IsOnHead = true,
             Opening = opening * 0.5f,
             Sway = opening * 11 + Vectors.Right * 4,
-            Lag = 0.12f * pair,
+            Lag = 0.12f * bundle,
         };
     }
 
     private static Strand Arm(float degrees, float length, float curl, float splay, float girth)
     {
-        return new(
-            At(-0.15f, 0.68f, 0.24f),
-            At(0.1f, 0.78f, 0.27f),
-            At(0.45f, 0.86f, 0.2f),
-            At(0.78f, 0.7f + curl * 0.4f, 0.12f),
-            At(1, 0.75f + curl, 0.04f)
-        );
+        // Slender arms are plain tapering tubes, and take fewer rings, which leaves room for more of them.
+        return girth < SlenderGirth
+            ? new(At(-0.15f, 0.68f, 0.27f), At(0.45f, 0.8f + curl * 0.2f, 0.18f), At(1, 0.75f + curl, 0.04f))
+            : new(
+                At(-0.15f, 0.68f, 0.24f),
+                At(0.1f, 0.78f, 0.27f),
+                At(0.45f, 0.86f, 0.2f),
+                At(0.78f, 0.7f + curl * 0.4f, 0.12f),
+                At(1, 0.75f + curl, 0.04f)
+            );
 
         Section At(float share, float spread, float radius)
         {

@@ -7,8 +7,9 @@ namespace DeepTime.Content.Animals.Sculpting;
 /// <summary>Makes the skinned mesh of a body. Its weights index <see cref="Skeleton.Bones"/>.</summary>
 public sealed class BodyMesh
 {
-    // Triangles in the hide at each level of detail, before the hard parts are added.
-    private const int NearTriangles = 5400;
+    // Triangles in the hide at each level of detail, before the hard parts are added. Close up, a little of the hide's
+    // share goes to rounding the eyes, whose outline shows corners sooner than the hide's does.
+    private const int NearTriangles = 5200;
     private const int MiddleTriangles = 1800;
     private const int FarTriangles = 640;
 

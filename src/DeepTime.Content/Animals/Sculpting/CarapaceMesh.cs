@@ -44,10 +44,16 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
     /// <summary>How far out across a leathery shell its outermost ridge starts to fall away into the rim.</summary>
     private const float RimRidgeFrom = 0.8f;
 
-    private const float LeatherGloss = 0.15f;
+    /// <summary>How high the ribs lift the skin between the ridges, as a share of the dome's height.</summary>
+    private const float RibHeight = 0.035f;
 
-    /// <summary>How far a leathery shell takes on the hide's detail colour.</summary>
-    private const float LeatherTint = 0.45f;
+    /// <summary>Rows along a leathery shell at each level of detail, squared, enough for a few to each rib close up.</summary>
+    private const int RowsPerDetail = 6;
+
+    /// <summary>Where the middle of a leathery shell falls on the hide's pattern, and how far the shell spans of it.</summary>
+    private const float SkinAlong = 0.5f;
+
+    private const float SkinSpan = 0.2f;
 
     /// <param name="detail">1 leaves the dome smooth.</param>
     public void Add(int detail)
@@ -69,13 +75,14 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
 
     /// <summary>
     /// A leathery shell, or the plate beneath it, laid out in columns across it and rows along it, so that each ridge
-    /// follows a column and narrows towards the ends, as the ribs beneath draw it.
+    /// follows a column and narrows towards the ends, as the ribs beneath draw it. The skin of the shell is the hide's,
+    /// with its grain and markings, stretched over the ribs, which stand out across it between the ridges.
     /// </summary>
     private void AddLeathery(int detail, bool isUnder)
     {
         // A crest falls on a column at every level of detail. The plate beneath is flat, and needs columns only to
-        // meet the rim. Rows crowd in close up, where the notches between the ribs show.
-        var (columns, rows) = (2 * shell.Ridges * (isUnder ? 1 : detail + 1) + 1, 4 * detail * detail + 1);
+        // meet the rim. Rows crowd in close up, where the ribs and the notches between them show.
+        var (columns, rows) = (2 * shell.Ridges * (isUnder ? 1 : detail + 1) + 1, RowsPerDetail * detail * detail + 1);
         mesh.Sheet(columns, rows, At);
 
         Vertex At(int column, int row)
@@ -87,17 +94,31 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
             var ridge = MathF.Max(0, 1 - MathF.Abs(crest - MathF.Round(crest)) / (RidgeBreadth * shell.Ridges));
             // The outer ridge stands just inside the rim, where the shell and the plate beneath meet edge to edge.
             ridge *= 1 - Scalar.SmoothStep(RimRidgeFrom, 1, MathF.Abs(across));
-            var height = isUnder ? 0 : RidgeHeight * shell.Extents.Y * ridge * (1 - along * along);
-            var light = isUnder ? 0.85f : float.Lerp(0.75f, 1, ridge);
+            var rib = detail == 1 ? 0 : RibAt(along) * Scalar.SmoothStep(0.1f, 0.3f, MathF.Abs(across));
+            var rise = RidgeHeight * ridge * (1 - along * along) + RibHeight * rib * (1 - MathF.Abs(across));
+            var height = isUnder ? 0 : rise * shell.Extents.Y;
             // The notches draw the rim in without lowering it, so that the plate closes them from beneath.
             var position = shell.At(place, isUnder) + Vectors.Up * height;
             position.X = shell.Centre.X + (position.X - shell.Centre.X) * Notching(along, detail);
-            return SkinChannels.Part(shell.Pale * light, LeatherGloss, tint: isUnder ? 0 : LeatherTint) with
-            {
-                Position = position,
-                Weights = weights,
-            };
+            var skin = SkinAlong + SkinSpan * along;
+            // The plate beneath wears the belly's skin, but as a part of its own: the hide itself is closed without it.
+            var look = isUnder
+                ? SkinChannels.Sheath(
+                    SkinChannels.Hide(skin, dorsal: -1, openness: 0.8f, mouth: 0, limb: 0, fineness: 0.5f),
+                    horn: 0
+                )
+                : SkinChannels.Ornament(skin, standing: 0.6f * ridge, sky: float.Lerp(0.8f, 1, ridge));
+            return look with { Position = position, Weights = weights };
         }
+    }
+
+    /// <summary>How far a rib beneath lifts the skin at a place along the shell, in 0..1, highest over the rib.</summary>
+    private float RibAt(float along)
+    {
+        if (MathF.Abs(along) > RibReach)
+            return 0;
+        var between = (along + RibReach) / (2 * RibReach) * shell.Ribs;
+        return MathF.Pow((1 + MathF.Cos(MathF.Tau * between)) / 2, 3);
     }
 
     /// <summary>How far a leathery shell's rim is drawn in at a place along it, as a share of its full breadth.</summary>

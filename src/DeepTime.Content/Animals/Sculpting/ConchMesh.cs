@@ -6,8 +6,14 @@ namespace DeepTime.Content.Animals.Sculpting;
 /// <summary>Adds a cephalopod's shell to a whole body.</summary>
 internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder mesh)
 {
-    private const float Gloss = 0.72f;
-    private const float LipShare = 0.97f;
+    /// <summary>A living shell is glazed, not lacquered: a high gloss reads as plastic.</summary>
+    private const float Gloss = 0.5f;
+
+    /// <summary>How far in the lip's inner edge lies, as a share of the radius, which gives it its thickness.</summary>
+    private const float LipShare = 0.93f;
+
+    /// <summary>How far the lip flares out beyond the ribs, as a share of the radius, as a grown shell's mouth thickens.</summary>
+    private const float Flare = 0.035f;
 
     /// <summary>How far back into the shell the lip slopes, as a share of its length, so that it faces no flat ring forward.</summary>
     private const float LipDepth = 0.003f;
@@ -15,11 +21,20 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>The rings of the lining that make up the lip.</summary>
     private const int LipRings = 2;
 
-    /// <summary>Close up each rib is a crest one ring wide with a flat space behind it, as growth lines are.</summary>
-    private const int RingsPerRib = 3;
+    /// <summary>
+    /// Close up each bold rib is a crest one ring wide with a flat space behind it. Fine growth lines need only a crest
+    /// and a groove, which leaves room for more of them.
+    /// </summary>
+    private int RingsPerRib => conch.Relief > FineRelief ? 3 : 2;
+
+    /// <summary>The share of the way to the apex beyond which the ribs fade, where the tube is too thin to carry them.</summary>
+    private const float RibsFadeFrom = 0.8f;
 
     /// <summary>How much darker a shell is between fine ribs than on them, and the relief up to which ribs are fine.</summary>
-    private const float GrooveShade = 0.18f;
+    private const float GrooveShade = 0.28f;
+
+    /// <summary>The deepest shade between bold ribs, which should not read as stripes.</summary>
+    private const float DeepestGroove = 0.45f;
 
     private const float FineRelief = 0.03f;
 
@@ -50,7 +65,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         // is glossy: a gloss within would catch the sky in the hollow under the head and light it as a loose plate.
         (float Share, float Size, float Light)[] lining =
         [
-            (0, 1 + relief, 0.8f),
+            (0, 1 + relief + Flare, 0.8f),
             (LipDepth, LipShare, 0.25f),
             (0.03f, 0.78f, 0.15f),
             (0.05f, 0.6f, 0.05f),
@@ -71,16 +86,17 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private Vertex Outside(float round, float share, float relief)
     {
         // Squaring the cosine's crests leaves the rings between them on the smooth surface of the shell.
+        relief *= 1 - Scalar.SmoothStep(RibsFadeFrom, 1, share);
         var rib = MathF.Pow(MathF.Max(0, MathF.Cos(MathF.Tau * conch.Ribs * share)), 2);
         // Bands sweep back across the flanks in gentle waves, which the few sides can follow without jagging.
         var flame = 0.3f * MathF.Sin(round) + 0.08f * MathF.Cos(2 * round);
         var band = Scalar.SmoothStep(-0.45f, 0.15f, MathF.Cos(MathF.Tau * (conch.Bands * share + flame)));
         // Bolder ribs cast deeper shade between them.
-        var shade = GrooveShade * MathF.Max(1, relief / FineRelief);
+        var shade = MathF.Min(DeepestGroove, GrooveShade * MathF.Max(1, relief / FineRelief));
         var groove = relief > 0 ? 1 - shade * (1 - rib) : 0.95f;
         return SkinChannels.Part(conch.Pale * groove, Gloss, tint: float.Lerp(0.08f, 1, band)) with
         {
-            Position = PointAt(round, share, 1 + relief * rib),
+            Position = PointAt(round, share, 1 + relief * rib + (share == 0 ? Flare : 0)),
             Normal = NormalAt(round, share, relief),
             Weights = weights,
         };
@@ -98,7 +114,8 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         var along = PointAt(round, share + Step, 1) - PointAt(round, share - Step, 1);
         var ring = along.Length() / (2 * Step * RingsPerRib * conch.Ribs);
         var lean = Vector3.Distance(PointAt(round, share, 1 + relief), here) / (2 * ring);
-        var side = MathF.Sin(MathF.Tau * conch.Ribs * share) / MathF.Sin(MathF.Tau / RingsPerRib);
+        // Between a crest and a groove alone the faces lean both ways at once, and the shade shows the line.
+        var side = RingsPerRib < 3 ? 0 : MathF.Sin(MathF.Tau * conch.Ribs * share) / MathF.Sin(MathF.Tau / RingsPerRib);
         return (Vector3.Cross(along, around).Normalized() + along.Normalized() * lean * side).Normalized();
     }
 

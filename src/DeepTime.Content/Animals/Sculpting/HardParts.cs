@@ -41,7 +41,16 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
     private const float CuspLength = 3;
 
-    private const int EyeSides = 10;
+    /// <summary>Enough sides that an eye's rim and the ball's outline round off in a close-up.</summary>
+    private const int EyeSides = 16;
+
+    /// <summary>
+    /// An eye whose radius is less than this share of its skull's length is a speck even close up, and takes
+    /// <see cref="SmallEyeSides"/>.
+    /// </summary>
+    private const float SmallEye = 0.055f;
+
+    private const int SmallEyeSides = 12;
 
     /// <summary>
     /// An eye whose radius is more than this share of its skull's length fills a close-up, and takes
@@ -49,17 +58,19 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// </summary>
     private const float LargeEye = 0.15f;
 
-    private const int LargeEyeSides = 16;
+    private const int LargeEyeSides = 24;
 
     public void AddEye()
     {
         var iris = plan.Skull.Iris;
         // The skin meets the ball about 60 degrees out from its middle. A ring of bone, where there is one, takes the
-        // outer part of what shows, and leaves a smaller iris and pupil within it.
+        // outer part of what shows, and leaves a smaller iris and pupil within it. Rings between the skin and the
+        // ball's widest round keep its outline curved where it bulges from the lids.
         (float Degrees, Colour Colour)[] rings = plan.Skull.EyeRing is { } bone
             ?
             [
                 (95, Pupil),
+                (80, Pupil),
                 (64, bone * 0.7f),
                 (52, bone),
                 (38, bone * 0.85f),
@@ -68,11 +79,14 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 (15, Pupil),
                 (0, Pupil),
             ]
-            : [(95, Pupil), (56, Pupil), (50, iris * 0.55f), (24, iris), (20, Pupil), (0, Pupil)];
+            : [(95, Pupil), (72, Pupil), (56, Pupil), (50, iris * 0.55f), (24, iris), (20, Pupil), (0, Pupil)];
         var centre = skeleton.Backbone.FromSkull(body.Head.EyeCentre);
         var radius = plan.Skull.Eye.Radius * plan.Skull.Length;
         var gaze = Rotations.Look(new(1, 0.08f, MathF.Tan(plan.Skull.Gaze * Angle.ToRadians)));
-        var sides = plan.Skull.Eye.Radius > LargeEye || plan.Skull.EyeRing is not null ? LargeEyeSides : EyeSides;
+        var sides =
+            plan.Skull.Eye.Radius > LargeEye || plan.Skull.EyeRing is not null ? LargeEyeSides
+            : plan.Skull.Eye.Radius < SmallEye ? SmallEyeSides
+            : EyeSides;
         mesh.Sheet(sides, rings.Length, OnBall, closed: true);
 
         Vertex OnBall(int side, int ring)
