@@ -18,10 +18,10 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const int PlateSides = 2;
 
     /// <summary>
-    /// How many more sides a tile has than a spike. A few corners suit bony tiles, and leave room in the budget for a
-    /// shield of many.
+    /// How many more sides a tile has than a spike. Fewer turn each tile into a faceted pyramid, and more leave no room
+    /// in the budget for a shield of many.
     /// </summary>
-    private const int TileSides = 1;
+    private const int TileSides = 3;
 
     /// <summary>The shoulder of a round plate's dome.</summary>
     private const float RoundDome = 2;
