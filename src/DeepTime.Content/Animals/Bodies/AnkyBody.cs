@@ -51,7 +51,7 @@ public static class AnkyBody
                 },
                 new(new(6.75f, 2.8f, 0.5f, 0.8f), new(6.85f, 2.8f, 0.5f, 0.8f)) { Softness = 0.2f },
             ],
-            HideShare = 0.45f,
+            HideShare = 0.41f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
             // guard the neck, a row of keeled spikes juts from each flank, and keeled plates line the tail.
             Scutes =
@@ -67,11 +67,10 @@ public static class AnkyBody
                     Taper = 0.45f,
                     Keel = 0.85f,
                 },
-                HalfRing(7),
-                HalfRing(25),
-                HalfRing(43),
-                HalfRing(61),
-                HalfRing(79),
+                HalfRing(8),
+                HalfRing(30),
+                HalfRing(52),
+                HalfRing(74),
                 new(From: -8.6f, To: -2.4f, Count: 6, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
                 new(From: -8, To: -3, Count: 5, Angle: 24, Radius: 0.28f, Height: 0.1f)
                 {
@@ -176,7 +175,7 @@ public static class AnkyBody
 
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle) =>
-        new(From: 6.05f, To: 7.45f, Count: 2, angle, Radius: 0.27f, Height: 0.1f)
+        new(From: 6.05f, To: 7.45f, Count: 2, angle, Radius: 0.3f, Height: 0.1f)
         {
             Stretch = 0.6f,
             Taper = 0,

@@ -18,10 +18,10 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const int PlateSides = 2;
 
     /// <summary>
-    /// How many more sides a tile has than a spike. Fewer turn each tile into a faceted pyramid, and more leave no room
-    /// in the budget for a shield of many.
+    /// How many more sides a tile has than a spike. A few corners suit bony tiles, and leave room in the budget for a
+    /// shield of many.
     /// </summary>
-    private const int TileSides = 3;
+    private const int TileSides = 1;
 
     /// <summary>The shoulder of a round plate's dome.</summary>
     private const float RoundDome = 2;
@@ -328,7 +328,17 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     )
     {
         var first = mesh.VertexCount;
-        mesh.Tube([.. Enumerable.Range(0, rings).Select(ring => Ring(ring / (rings - 1f)))], sides);
+        // A dome's rings crowd towards its top, where it turns fastest; spread evenly, the last would close it in a
+        // faceted point.
+        mesh.Tube(
+            [
+                .. Enumerable
+                    .Range(0, rings)
+                    .Select(ring => ring / (rings - 1f))
+                    .Select(share => Ring(dome > 0 ? MathF.Sin(share * MathF.PI / 2) : share)),
+            ],
+            sides
+        );
         // A tube's normals are square to its axis, but a cone's lean towards the point.
         var lean = reach * radius / reach.LengthSquared();
         mesh.Edit(vertex => vertex with { Normal = (vertex.Normal + lean).Normalized() }, first);
