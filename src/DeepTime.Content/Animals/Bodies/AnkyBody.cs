@@ -87,7 +87,7 @@ public static class AnkyBody
                 Length = 1.85f,
                 Pitch = 12,
                 Seat = (0.1f, 0.06f),
-                Squareness = 4,
+                Squareness = 5,
                 JawWidth = 0.84f,
                 MouthCorner = 0.46f,
                 Joint = 0.24f,
@@ -104,9 +104,15 @@ public static class AnkyBody
                 Beak = new(From: 0.88f, Colour.Hex(0x4A4036)) { Hook = 0.02f, Thickness = 0.024f },
                 Masses =
                 [
-                    // The shelf of the brow over the eye, two tiles of the skull's roof and the nostril, which opens to
+                    // The shelf of the brow, which overhangs the eye and runs on as the edge of the flat roof from the
+                    // horn at the back corner to the nostril, two tiles of the roof, and the nostril, which opens to
                     // the side at the front corner of the snout.
-                    new(new(0.2f, 0.2f, 0.58f, 0.06f, 0.08f), new(0.56f, 0.18f, 0.5f, 0.05f, 0.07f)),
+                    new(
+                        new(0.16f, 0.2f, 0.6f, 0.05f, 0.07f),
+                        new(0.42f, 0.19f, 0.56f, 0.06f, 0.08f),
+                        new(0.66f, 0.16f, 0.46f, 0.045f, 0.06f),
+                        new(0.86f, 0.12f, 0.36f, 0.035f, 0.045f)
+                    ),
                     new(new Section(0.3f, 0.25f, 0.22f, 0.05f, 0.15f)) { Softness = 0.2f },
                     new(new Section(0.62f, 0.23f, 0.18f, 0.045f, 0.13f)) { Softness = 0.2f },
                     new(new Section(0.86f, 0.07f, 0.4f, 0.045f, 0.04f)) { IsHollow = true },
