@@ -22,19 +22,17 @@ public static class GiganoBody
     /// The rough ridge along each side of the top of the snout, one rim of bone beaded with low swellings rather than a
     /// row of separate knobs: its sections alternate between thick and thin.
     /// </summary>
-    private static readonly Mass NasalRidge = new(
-        [
-            .. Enumerable
-                .Range(0, 9)
-                .Select(i =>
-                {
-                    var z = 0.42f + i * 0.055f;
-                    var top = 0.275f - 0.2f * MathF.Pow(z - 0.3f, 2) - 0.1f * MathF.Pow(z - 0.3f, 4);
-                    var thick = i % 2 == 0 ? 1 : 0.65f;
-                    return new Section(z, top - 0.004f, 0.036f - 0.012f * (z - 0.42f), 0.022f * thick, 0.024f * thick);
-                }),
-        ]
-    )
+    private static readonly Mass NasalRidge = new([
+        .. Enumerable
+            .Range(0, 9)
+            .Select(i =>
+            {
+                var z = 0.42f + i * 0.055f;
+                var top = 0.275f - 0.2f * MathF.Pow(z - 0.3f, 2) - 0.1f * MathF.Pow(z - 0.3f, 4);
+                var thick = i % 2 == 0 ? 1 : 0.65f;
+                return new Section(z, top - 0.004f, 0.036f - 0.012f * (z - 0.42f), 0.022f * thick, 0.024f * thick);
+            }),
+    ])
     {
         Softness = 0.35f,
     };
@@ -131,7 +129,11 @@ public static class GiganoBody
                     new(new(0.16f, -0.09f, 0.08f, 0.08f, 0.052f), new(0.36f, -0.08f, 0.066f, 0.04f, 0.03f)),
                     // The chin, squared off where the two halves of the jaw meet, its front deepened into a blunt
                     // corner that hangs below the line of the jaw.
-                    new(new(0.78f, -0.15f, 0.04f, 0.045f), new(0.9f, -0.18f, 0.05f, 0.048f), new(0.97f, -0.2f, 0.05f, 0.046f))
+                    new(
+                        new(0.78f, -0.15f, 0.04f, 0.045f),
+                        new(0.9f, -0.18f, 0.05f, 0.048f),
+                        new(0.97f, -0.2f, 0.05f, 0.046f)
+                    )
                     {
                         Softness = 0.35f,
                     },
