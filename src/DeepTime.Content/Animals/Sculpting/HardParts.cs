@@ -32,6 +32,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>A tile needs more rings than a dome to turn from its steep edge to its flat top.</summary>
     private const int TileRings = 4;
 
+    /// <summary>How far a dome's upper rings are drawn up towards its top.</summary>
+    private const float DomeCrowding = 0.9f;
+
     /// <summary>The share of a tile's height above which its top narrows to the keel.</summary>
     private const float KeelFoot = 0.3f;
 
@@ -328,14 +331,14 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     )
     {
         var first = mesh.VertexCount;
-        // A dome's rings crowd towards its top, where it turns fastest; spread evenly, the last would close it in a
-        // faceted point.
+        // A dome's upper rings crowd towards its top, where it turns fastest; spread evenly, the last would close it in
+        // a faceted point. Those low on its flank stay where they are, for a keel narrows only the top.
         mesh.Tube(
             [
                 .. Enumerable
                     .Range(0, rings)
                     .Select(ring => ring / (rings - 1f))
-                    .Select(share => Ring(dome > 0 ? MathF.Sin(share * MathF.PI / 2) : share)),
+                    .Select(share => Ring(dome > 0 ? share + DomeCrowding * share * share * (1 - share) : share)),
             ],
             sides
         );
