@@ -27,14 +27,14 @@ public static class AnkyBody
                 new(-8.4f, 2.7f, 0.26f, 0.32f),
                 new(-6.3f, 2.8f, 0.44f, 0.57f),
                 new(-4.2f, 3.05f, 0.76f, 1.09f),
-                new(-2.1f, 3.3f, 1.2f, 1.95f),
+                new(-2.1f, 3.2f, 1.05f, 2.1f),
             ],
             Trunk =
             [
-                new(0, 3.3f, 1.65f, 2.93f),
-                new(2, 3.05f, 1.9f, 3.33f),
-                new(4, 2.8f, 1.65f, 2.82f),
-                new(5.5f, 2.55f, 1.15f, 1.78f),
+                new(0, 3.15f, 1.45f, 3.2f),
+                new(2, 2.9f, 1.62f, 3.65f),
+                new(4, 2.7f, 1.42f, 3.1f),
+                new(5.5f, 2.5f, 1.02f, 1.95f),
             ],
             Neck = [new(6.5f, 2.45f, 0.85f, 1.15f), new(7.3f, 2.45f, 0.7f, 0.92f)],
             Ridge = 0,
@@ -51,9 +51,9 @@ public static class AnkyBody
                 },
                 new(new(6.75f, 2.8f, 0.5f, 0.8f), new(6.85f, 2.8f, 0.5f, 0.8f)) { Softness = 0.2f },
             ],
-            HideShare = 0.45f,
+            HideShare = 0.41f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
-            // guard the neck, a row of spikes juts from each flank, and keeled plates line the tail.
+            // guard the neck, a row of keeled spikes juts from each flank, and keeled plates line the tail.
             Scutes =
             [
                 Band(10),
@@ -61,7 +61,12 @@ public static class AnkyBody
                 Band(42),
                 Band(55),
                 Band(66),
-                new(Back.From, Back.To, Back.Count, Angle: 80, Radius: 0.44f, Height: 0.95f),
+                new(Back.From, Back.To, Back.Count, Angle: 80, Radius: 0.42f, Height: 0.55f)
+                {
+                    Stretch = 1.35f,
+                    Taper = 0.45f,
+                    Keel = 0.85f,
+                },
                 HalfRing(8),
                 HalfRing(30),
                 HalfRing(52),
@@ -75,46 +80,57 @@ public static class AnkyBody
                 },
             ],
             TailWeaponRadius = 1.1f,
+            // Broader than it is long and low, a wedge from above that narrows from the horned back corners to a wide,
+            // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 2.35f,
-                Pitch = 14,
+                Length = 1.85f,
+                Pitch = 12,
                 Seat = (0.1f, 0.06f),
-                Squareness = 2.7f,
+                Squareness = 5,
                 JawWidth = 0.84f,
                 MouthCorner = 0.46f,
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.35f, 0, -0.2f, 0.4f),
-                    new(0.25f, 0.38f, -0.02f, -0.25f, 0.42f),
-                    new(0.52f, 0.35f, -0.04f, -0.24f, 0.34f),
-                    new(0.8f, 0.26f, -0.06f, -0.22f, 0.27f),
-                    new(1, 0.08f, -0.08f, -0.19f, 0.15f),
+                    new(0, 0.24f, 0, -0.16f, 0.6f),
+                    new(0.25f, 0.26f, -0.02f, -0.19f, 0.64f),
+                    new(0.52f, 0.245f, -0.04f, -0.19f, 0.55f),
+                    new(0.8f, 0.21f, -0.06f, -0.18f, 0.44f),
+                    new(1, 0.15f, -0.08f, -0.16f, 0.34f),
                 ],
-                Eye = (0.4f, 0.17f, 0.05f),
+                Eye = (0.45f, 0.12f, 0.06f),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.87f, Colour.Hex(0x4A4036)) { Hook = 0.02f },
+                Beak = new(From: 0.88f, Colour.Hex(0x4A4036)) { Hook = 0.02f, Thickness = 0.024f },
                 Masses =
                 [
-                    // The brow, two tiles of the skull's roof and the nostril.
-                    new(new(0.22f, 0.29f, 0.36f, 0.06f, 0.07f), new(0.52f, 0.265f, 0.3f, 0.045f, 0.055f)),
-                    new(new Section(0.3f, 0.33f, 0.13f, 0.085f, 0.1f)) { Softness = 0.2f },
-                    new(new Section(0.6f, 0.28f, 0.11f, 0.08f, 0.09f)) { Softness = 0.2f },
-                    new(new Section(0.78f, 0.1f, 0.26f, 0.045f, 0.04f)) { IsHollow = true },
+                    // The shelf of the brow, which overhangs the eye and runs on as the edge of the flat roof from the
+                    // horn at the back corner to the nostril, two tiles of the roof, and the nostril, which opens to
+                    // the side at the front corner of the snout.
+                    new(
+                        new(0.16f, 0.2f, 0.6f, 0.05f, 0.07f),
+                        new(0.42f, 0.19f, 0.56f, 0.06f, 0.08f),
+                        new(0.66f, 0.16f, 0.46f, 0.045f, 0.06f),
+                        new(0.86f, 0.12f, 0.36f, 0.035f, 0.045f)
+                    ),
+                    new(new Section(0.3f, 0.25f, 0.22f, 0.05f, 0.15f)) { Softness = 0.2f },
+                    new(new Section(0.62f, 0.23f, 0.18f, 0.045f, 0.13f)) { Softness = 0.2f },
+                    new(new Section(0.86f, 0.07f, 0.4f, 0.045f, 0.04f)) { IsHollow = true },
                 ],
                 Horns =
                 [
-                    // Short pyramids at the back corners of the skull: one above, one on the cheek below and behind the eye.
-                    new(new(0.34f, 0.3f, 0.1f), new(0.48f, 0.38f, -0.05f), Radius: 0.1f)
+                    // Pyramids at the back corners of the skull: one above, pointing out and back, and one on the cheek
+                    // below and behind the eye, pointing down and back.
+                    new(new(0.55f, 0.2f, 0.12f), new(0.76f, 0.23f, -0.05f), Radius: 0.13f)
                     {
                         Colour = Horn,
-                        Thickness = 0.9f,
+                        Thickness = 0.8f,
+                        Facing = Vectors.Up,
                     },
-                    new(new(0.36f, 0.02f, 0.16f), new(0.47f, -0.13f, 0.05f), Radius: 0.09f)
+                    new(new(0.56f, -0.02f, 0.2f), new(0.68f, -0.2f, 0.08f), Radius: 0.11f)
                     {
                         Colour = Horn,
-                        Thickness = 0.9f,
+                        Thickness = 0.8f,
                     },
                 ],
             },
@@ -167,7 +183,7 @@ public static class AnkyBody
     private static ScuteRow HalfRing(float angle) =>
         new(From: 6.05f, To: 7.45f, Count: 2, angle, Radius: 0.3f, Height: 0.1f)
         {
-            Stretch = 0.65f,
+            Stretch = 0.6f,
             Taper = 0,
             Keel = 0.7f,
         };

@@ -4,20 +4,11 @@ using static DeepTime.Engine.Maths.Vectors;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Giganotosaurus: bigger and heavier than its kin, with a long, narrow skull that is deep to its square snout, a ridge
-/// of knobs along the nose, a hornlet before each eye and rough bumps over it, and arms short but three-fingered.
+/// Giganotosaurus: bigger and heavier than its kin, with a long, narrow skull that is deep to its blunt snout, a rough
+/// ridge along the nose, a hornlet before each eye and a rough boss over it, and arms short but three-fingered.
 /// </summary>
 public static class GiganoBody
 {
-    /// <summary>The knots of rough bone along the rim of the eye socket, low and irregular, and none a horn.</summary>
-    private static readonly (Vector3 Root, float Radius)[] BrowBumps =
-    [
-        (new(0.083f, 0.255f, 0.18f), 0.03f),
-        (new(0.092f, 0.262f, 0.235f), 0.038f),
-        (new(0.09f, 0.266f, 0.29f), 0.032f),
-        (new(0.084f, 0.262f, 0.345f), 0.036f),
-    ];
-
     /// <summary>
     /// The small triangular hornlet on each side in front of the eye, a thin blade rather than a cone, leaning back.
     /// </summary>
@@ -27,26 +18,24 @@ public static class GiganoBody
         Thickness = 0.45f,
     };
 
-    /// <summary>The low ridge of rough knobs along each side of the top of the snout.</summary>
-    private static readonly (Vector3 Root, float Radius)[] NoseKnobs =
-    [
-        (new(0.036f, 0.262f, 0.5f), 0.017f),
-        (new(0.034f, 0.254f, 0.58f), 0.021f),
-        (new(0.032f, 0.245f, 0.66f), 0.019f),
-        (new(0.03f, 0.242f, 0.74f), 0.021f),
-        (new(0.028f, 0.234f, 0.82f), 0.017f),
-    ];
-
-    /// <summary>A knob on the rim of the eye socket, standing out and up from it.</summary>
-    private static Horn BrowBump((Vector3 Root, float Radius) bump) => Knob(bump, new Vector3(0.4f, 1, 0).Normalized());
-
-    /// <summary>A low knob along the nose, standing nearly straight up.</summary>
-    private static Horn NoseKnob((Vector3 Root, float Radius) knob) =>
-        Knob(knob, new Vector3(0.15f, 1, 0).Normalized());
-
-    /// <summary>A low knob of rough bone, broader than it is tall.</summary>
-    private static Horn Knob((Vector3 Root, float Radius) knob, Vector3 way) =>
-        new(knob.Root, knob.Root + way * knob.Radius * 0.9f, knob.Radius * 1.4f) { Colour = Colour.Hex(0x9C8A70) };
+    /// <summary>
+    /// The rough ridge along each side of the top of the snout, one rim of bone beaded with low swellings rather than a
+    /// row of separate knobs: its sections alternate between thick and thin.
+    /// </summary>
+    private static readonly Mass NasalRidge = new([
+        .. Enumerable
+            .Range(0, 9)
+            .Select(i =>
+            {
+                var z = 0.42f + i * 0.055f;
+                var top = 0.275f - 0.2f * MathF.Pow(z - 0.3f, 2) - 0.1f * MathF.Pow(z - 0.3f, 4);
+                var thick = i % 2 == 0 ? 1 : 0.65f;
+                return new Section(z, top - 0.004f, 0.036f - 0.012f * (z - 0.42f), 0.022f * thick, 0.024f * thick);
+            }),
+    ])
+    {
+        Softness = 0.35f,
+    };
 
     public static BodyPlan Plan { get; } =
         new()
@@ -85,23 +74,25 @@ public static class GiganoBody
                 new(new(1.6f, 2.75f, 0.3f, 0.18f, 0.14f), new(2.08f, 2.28f, 0.3f, 0.26f, 0.17f)),
                 new(new(2.6f, 2.42f, 0.17f, 0.11f), new(3.3f, 2.76f, 0.16f, 0.1f)),
             ],
-            // A long, narrow skull that stays deep all the way to its square snout, unlike a spinosaur's low one, with a
-            // ridge of rough knobs along the nose, a small hornlet before the eye and rough bumps over it, big blade
-            // teeth, and a deep lower jaw that ends in a square chin.
+            // A long, narrow skull, highest over the eye, whose top slopes down to a snout that stays deep, unlike a
+            // spinosaur's low one, and rounds off at its tip; a rough ridge along the nose, a small hornlet before the
+            // eye and a rough boss over it, big blade teeth, and a deep lower jaw that ends in a square chin.
             Skull = new()
             {
                 Length = 1.62f,
                 Pitch = 9,
                 Seat = (0.12f, 0.08f),
-                Squareness = 2.4f,
+                Squareness = 2.2f,
                 MouthCorner = 0.3f,
                 Slices =
                 [
                     new(0, 0.25f, 0, -0.16f, 0.125f),
                     new(0.22f, 0.29f, 0, -0.21f, 0.115f),
                     new(0.48f, 0.27f, -0.012f, -0.2f, 0.08f),
-                    new(0.76f, 0.242f, -0.02f, -0.185f, 0.062f),
-                    new(1, 0.196f, 0, -0.175f, 0.054f),
+                    new(0.76f, 0.225f, -0.02f, -0.19f, 0.062f),
+                    new(0.92f, 0.168f, -0.01f, -0.19f, 0.056f),
+                    new(0.97f, 0.13f, -0.004f, -0.198f, 0.052f),
+                    new(1, 0.09f, 0, -0.2f, 0.05f),
                 ],
                 Eye = (0.3f, 0.205f, 0.05f),
                 Iris = Colour.Hex(0xF06A24),
@@ -120,17 +111,32 @@ public static class GiganoBody
                     {
                         IsHollow = true,
                     },
-                    // The shelf of the brow, the cheek, and the low, rough rim of the snout.
-                    new(new(0.19f, 0.258f, 0.1f, 0.026f, 0.034f), new(0.36f, 0.258f, 0.086f, 0.024f, 0.034f)),
+                    // The rough boss of the brow, swelling over and behind the eye, and the cheek.
+                    new(
+                        new(0.15f, 0.262f, 0.09f, 0.03f, 0.03f),
+                        new(0.24f, 0.285f, 0.094f, 0.05f, 0.046f),
+                        new(0.34f, 0.272f, 0.086f, 0.034f, 0.034f)
+                    )
+                    {
+                        Softness = 0.4f,
+                    },
                     new(new(0.18f, 0.05f, 0.122f, 0.04f, 0.034f), new(0.4f, 0.04f, 0.092f, 0.024f, 0.022f)),
-                    new(new(0.42f, 0.262f, 0.05f, 0.014f, 0.02f), new(0.88f, 0.218f, 0.032f, 0.012f, 0.015f)),
+                    NasalRidge,
                 ],
-                Horns = [.. BrowBumps.Select(BrowBump), Hornlet, .. NoseKnobs.Select(NoseKnob)],
+                Horns = [Hornlet],
                 JawMasses =
                 [
                     new(new(0.16f, -0.09f, 0.08f, 0.08f, 0.052f), new(0.36f, -0.08f, 0.066f, 0.04f, 0.03f)),
-                    // The chin, squared off where the two halves of the jaw meet.
-                    new(new(0.8f, -0.14f, 0.04f, 0.05f), new(0.955f, -0.15f, 0.052f, 0.058f)),
+                    // The chin, squared off where the two halves of the jaw meet, its front deepened into a blunt
+                    // corner that hangs below the line of the jaw.
+                    new(
+                        new(0.78f, -0.15f, 0.04f, 0.045f),
+                        new(0.9f, -0.18f, 0.05f, 0.048f),
+                        new(0.97f, -0.2f, 0.05f, 0.046f)
+                    )
+                    {
+                        Softness = 0.35f,
+                    },
                 ],
             },
             HindLimb = RexBody.Plan.HindLimb.Scaled(0.305f),

@@ -32,6 +32,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>A tile needs more rings than a dome to turn from its steep edge to its flat top.</summary>
     private const int TileRings = 4;
 
+    /// <summary>How far a dome's upper rings are drawn up towards its top.</summary>
+    private const float DomeCrowding = 0.9f;
+
     /// <summary>The share of a tile's height above which its top narrows to the keel.</summary>
     private const float KeelFoot = 0.3f;
 
@@ -357,7 +360,17 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     )
     {
         var first = mesh.VertexCount;
-        mesh.Tube([.. Enumerable.Range(0, rings).Select(ring => Ring(ring / (rings - 1f)))], sides);
+        // A dome's upper rings crowd towards its top, where it turns fastest; spread evenly, the last would close it in
+        // a faceted point. Those low on its flank stay where they are, for a keel narrows only the top.
+        mesh.Tube(
+            [
+                .. Enumerable
+                    .Range(0, rings)
+                    .Select(ring => ring / (rings - 1f))
+                    .Select(share => Ring(dome > 0 ? share + DomeCrowding * share * share * (1 - share) : share)),
+            ],
+            sides
+        );
         // A tube's normals are square to its axis, but a cone's lean towards the point.
         var lean = reach * radius / reach.LengthSquared();
         mesh.Edit(vertex => vertex with { Normal = (vertex.Normal + lean).Normalized() }, first);
