@@ -14,15 +14,16 @@ public static class DryoBody
                 new(-8.2f, 3.95f, 0.05f, 0.04f),
                 new(-5.8f, 3.98f, 0.22f, 0.14f),
                 new(-3.4f, 4.05f, 0.48f, 0.3f),
-                new(-1.5f, 4.05f, 0.8f, 0.52f),
+                new(-1.5f, 4.05f, 0.72f, 0.46f),
             ],
-            Trunk = [new(0, 3.85f, 1.08f, 0.7f), new(1.25f, 3.68f, 1.06f, 0.8f), new(2.5f, 3.72f, 0.8f, 0.6f)],
+            // A slim body, shallow at the hips and belly, carried high on the legs.
+            Trunk = [new(0, 3.88f, 0.9f, 0.6f), new(1.25f, 3.78f, 0.88f, 0.68f), new(2.5f, 3.8f, 0.7f, 0.54f)],
             Neck =
             [
-                new(3.15f, 3.95f, 0.58f, 0.45f),
-                new(3.5f, 4.2f, 0.47f, 0.38f),
-                new(3.8f, 4.38f, 0.41f, 0.34f),
-                new(4.05f, 4.47f, 0.37f, 0.31f),
+                new(3.15f, 4f, 0.52f, 0.4f),
+                new(3.6f, 4.3f, 0.37f, 0.29f),
+                new(4f, 4.55f, 0.27f, 0.22f),
+                new(4.35f, 4.7f, 0.2f, 0.17f),
             ],
             Feathers = [],
             Plumage = null,
@@ -36,7 +37,7 @@ public static class DryoBody
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
                 JawWidth = 0.92f,
-                MouthCorner = 0.5f,
+                MouthCorner = 0.58f,
                 Joint = 0.26f,
                 Slices =
                 [
@@ -51,18 +52,20 @@ public static class DryoBody
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
-                Beak = new(From: 0.8f, Colour.Hex(0x3E3428)) { Hook = 0.006f, Thickness = 0.012f },
+                Beak = new(From: 0.86f, Colour.Hex(0x6E6048)) { Hook = 0.006f, Thickness = 0.01f },
                 Masses =
                 [
-                    // The cheek.
-                    new(new(0.2f, 0.03f, 0.19f, 0.07f, 0.06f), new(0.56f, 0.03f, 0.135f, 0.04f, 0.04f)),
+                    // The cheek, which closes the back of the mouth over the row of cheek teeth.
+                    new(new(0.24f, 0.0f, 0.2f, 0.085f, 0.065f), new(0.62f, 0.0f, 0.13f, 0.05f, 0.045f)),
                 ],
+                // The lower jaw's deep back corner and its edge, which outline the jaw under the cheek.
+                JawMasses = [new(new(0.28f, -0.13f, 0.14f, 0.07f, 0.05f), new(0.66f, -0.1f, 0.085f, 0.04f, 0.035f))],
             },
             HindLimb = new()
             {
                 Joints =
                 [
-                    new(0.05f, 3.85f, 0.54f, 0.88f, 0.42f),
+                    new(0.05f, 3.88f, 0.54f, 0.76f, 0.4f),
                     new(0.74f, 2.72f, 0.78f, 0.41f, 0.3f),
                     new(-0.4f, 1.25f, 0.56f, 0.16f, 0.135f),
                     new(0.1f, 0.17f, 0.48f, 0.17f, 0.17f),
