@@ -32,7 +32,7 @@ public static class DryoBody
             // halves meet at the tip rather than one hanging over the other.
             Skull = new()
             {
-                Length = 1.0f,
+                Length = 0.9f,
                 Pitch = 12,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
@@ -48,7 +48,7 @@ public static class DryoBody
                     new(0.93f, 0.06f, -0.032f, -0.088f, 0.042f),
                     new(1, -0.015f, -0.036f, -0.066f, 0.02f),
                 ],
-                Eye = (0.43f, 0.25f, 0.09f),
+                Eye = (0.42f, 0.25f, 0.1f),
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
