@@ -56,7 +56,7 @@ public static class OuraBody
                     new(1, 0.025f, -0.055f, -0.125f, 0.165f),
                 ],
                 Eye = (0.26f, 0.155f, 0.04f),
-                Beak = new(From: 0.72f, Colour.Hex(0x70543C)),
+                Beak = new(From: 0.72f, Colour.Hex(0x52402E)),
                 Masses =
                 [
                     // The pair of low domes over the nose before the eyes, the cheek and the nostril.
