@@ -55,7 +55,7 @@ public static class IguaBody
                 new(5.4f, 4.7f, 1.35f, 1.1f),
             ],
             // A neck of moderate length, deep where it leaves the shoulders and slimming towards the head.
-            Neck = [new(6.7f, 5.1f, 0.88f, 0.66f), new(7.75f, 5.85f, 0.66f, 0.5f), new(8.7f, 6.45f, 0.52f, 0.41f)],
+            Neck = [new(6.7f, 5.1f, 0.88f, 0.66f), new(7.75f, 5.85f, 0.66f, 0.5f), new(8.55f, 6.4f, 0.55f, 0.43f)],
             Ridge = 0.24f,
             Masses =
             [
@@ -68,7 +68,7 @@ public static class IguaBody
                 ),
                 new(new(-0.8f, 5, 0.7f, 0.9f, 0.65f), new(-5.2f, 5.25f, 0.25f, 0.42f, 0.32f)),
                 new(new(3.6f, 5.5f, 0.95f, 0.5f, 0.4f), new(5, 4.2f, 0.9f, 0.7f, 0.5f)),
-                new(new(6.1f, 4.15f, 0.48f, 0.3f), new(7.6f, 4.95f, 0.4f, 0.2f), new(8.75f, 5.85f, 0.26f, 0.18f)),
+                new(new(6.1f, 4.15f, 0.48f, 0.3f), new(7.6f, 4.95f, 0.4f, 0.2f), new(8.05f, 5.5f, 0.28f, 0.18f)),
             ],
             // A long, deep, horse-like head, arched over the nose, that narrows in front into a toothless beak no wider
             // than the snout behind it, turned a little down, and nothing like a duck's bill.
@@ -113,7 +113,7 @@ public static class IguaBody
                     },
                     new(new Section(0.13f, 0.17f, 0.185f, 0.05f, 0.03f)) { IsHollow = true },
                 ],
-                JawMasses = [new(new(0.22f, -0.12f, 0.11f, 0.11f, 0.075f), new(0.5f, -0.12f, 0.08f, 0.06f, 0.045f))],
+                JawMasses = [new(new(0.25f, -0.12f, 0.11f, 0.1f, 0.075f), new(0.5f, -0.12f, 0.08f, 0.06f, 0.045f))],
             },
             HindLimb = new()
             {
@@ -121,19 +121,19 @@ public static class IguaBody
                 [
                     new(0, 5.2f, 1.05f, 1.45f, 0.75f),
                     new(0.95f, 2.95f, 1.4f, 0.78f, 0.62f),
-                    new(-0.3f, 1.55f, 1.3f, 0.32f, 0.3f),
+                    new(-0.45f, 1.4f, 1.3f, 0.36f, 0.33f),
                 ],
                 Swell = [0.18f, 0.14f],
                 // The foot stands on its toes: the long bones of the foot rise steeply from a small pad under their
                 // ends to an ankle well clear of the ground.
-                Pad = new(0.2f, 0.28f, 1.3f, 0.28f, 0.38f),
-                Digits = new(Count: 3, Length: 1.1f, Radius: 0.2f, Spread: 28, Claw: 0.16f),
+                Pad = new(0.1f, 0.3f, 1.3f, 0.4f, 0.44f),
+                Digits = new(Count: 3, Length: 1.05f, Radius: 0.22f, Spread: 28, Claw: 0.16f),
                 Masses =
                 [
                     new(
                         new(0.45f, 3.1f, 1.35f, 0.5f, 0.42f),
                         new(0, 2.3f, 1.36f, 0.55f, 0.46f),
-                        new(-0.38f, 1.75f, 1.3f, 0.22f, 0.2f)
+                        new(-0.5f, 1.6f, 1.3f, 0.22f, 0.2f)
                     ),
                 ],
             },
