@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a short, thick neck, a short face ending in a small, pointed beak, large eyes, short arms with small hands and a long, stiff tail held straight out.</summary>
+/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a slender neck, a short face ending in a small, pointed beak, large eyes, short arms with small hands and a long, stiff tail held straight out.</summary>
 public static class DryoBody
 {
     public static BodyPlan Plan { get; } =
