@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a short, thick neck, a short face ending in a small, pointed beak, large eyes, short arms with small hands and a long, stiff tail held straight out.</summary>
+/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a slender neck, a short face ending in a small, pointed beak, large eyes, short arms with small hands and a long, stiff tail held straight out.</summary>
 public static class DryoBody
 {
     public static BodyPlan Plan { get; } =
@@ -14,15 +14,16 @@ public static class DryoBody
                 new(-8.2f, 3.95f, 0.05f, 0.04f),
                 new(-5.8f, 3.98f, 0.22f, 0.14f),
                 new(-3.4f, 4.05f, 0.48f, 0.3f),
-                new(-1.5f, 4.05f, 0.8f, 0.52f),
+                new(-1.5f, 4.05f, 0.72f, 0.46f),
             ],
-            Trunk = [new(0, 3.85f, 1.08f, 0.7f), new(1.25f, 3.68f, 1.06f, 0.8f), new(2.5f, 3.72f, 0.8f, 0.6f)],
+            // A slim body, shallow at the hips and belly, carried high on the legs.
+            Trunk = [new(0, 3.88f, 0.9f, 0.6f), new(1.25f, 3.78f, 0.88f, 0.68f), new(2.5f, 3.8f, 0.7f, 0.54f)],
             Neck =
             [
-                new(3.15f, 3.95f, 0.58f, 0.45f),
-                new(3.5f, 4.2f, 0.47f, 0.38f),
-                new(3.8f, 4.38f, 0.41f, 0.34f),
-                new(4.05f, 4.47f, 0.37f, 0.31f),
+                new(3.15f, 4f, 0.52f, 0.4f),
+                new(3.6f, 4.3f, 0.37f, 0.29f),
+                new(4f, 4.55f, 0.27f, 0.22f),
+                new(4.35f, 4.7f, 0.2f, 0.17f),
             ],
             Feathers = [],
             Plumage = null,
@@ -31,12 +32,12 @@ public static class DryoBody
             // halves meet at the tip rather than one hanging over the other.
             Skull = new()
             {
-                Length = 1.0f,
+                Length = 0.9f,
                 Pitch = 12,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
                 JawWidth = 0.92f,
-                MouthCorner = 0.5f,
+                MouthCorner = 0.58f,
                 Joint = 0.26f,
                 Slices =
                 [
@@ -47,22 +48,24 @@ public static class DryoBody
                     new(0.93f, 0.06f, -0.032f, -0.088f, 0.042f),
                     new(1, -0.015f, -0.036f, -0.066f, 0.02f),
                 ],
-                Eye = (0.43f, 0.25f, 0.09f),
+                Eye = (0.42f, 0.25f, 0.1f),
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
-                Beak = new(From: 0.8f, Colour.Hex(0x3E3428)) { Hook = 0.006f, Thickness = 0.012f },
+                Beak = new(From: 0.86f, Colour.Hex(0x6E6048)) { Hook = 0.006f, Thickness = 0.01f },
                 Masses =
                 [
-                    // The cheek.
-                    new(new(0.2f, 0.03f, 0.19f, 0.07f, 0.06f), new(0.56f, 0.03f, 0.135f, 0.04f, 0.04f)),
+                    // The cheek, which closes the back of the mouth over the row of cheek teeth.
+                    new(new(0.24f, 0.0f, 0.2f, 0.085f, 0.065f), new(0.62f, 0.0f, 0.13f, 0.05f, 0.045f)),
                 ],
+                // The lower jaw's deep back corner and its edge, which outline the jaw under the cheek.
+                JawMasses = [new(new(0.28f, -0.13f, 0.14f, 0.07f, 0.05f), new(0.66f, -0.1f, 0.085f, 0.04f, 0.035f))],
             },
             HindLimb = new()
             {
                 Joints =
                 [
-                    new(0.05f, 3.85f, 0.54f, 0.88f, 0.42f),
+                    new(0.05f, 3.88f, 0.54f, 0.76f, 0.4f),
                     new(0.74f, 2.72f, 0.78f, 0.41f, 0.3f),
                     new(-0.4f, 1.25f, 0.56f, 0.16f, 0.135f),
                     new(0.1f, 0.17f, 0.48f, 0.17f, 0.17f),

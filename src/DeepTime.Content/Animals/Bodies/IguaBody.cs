@@ -11,18 +11,19 @@ public static class IguaBody
 {
     /// <summary>The flesh of the thumb, from the inner side of the hand up over the foot of its spike.</summary>
     private static readonly Mass Thumb = new(
-        new Section(4.88f, 0.8f, 1.02f, 0.22f, 0.2f),
-        new Section(4.98f, 1.08f, 0.9f, 0.17f, 0.16f)
+        new Section(4.95f, 0.7f, 1.04f, 0.2f, 0.18f),
+        new Section(5.0f, 0.9f, 0.9f, 0.16f, 0.15f)
     )
     {
         Softness = 0.4f,
     };
 
     /// <summary>
-    /// The horn of the thumb: a stout cone, longer than the hand is wide, rooted in its flesh and pointing up,
-    /// forward and in, clear of the forearm, in the grey-brown of old horn rather than bone-white.
+    /// The horn of the thumb: a stout cone about as long as the hand is wide, rooted in its flesh on the inner side of
+    /// the hand below the wrist, and pointing in towards the other hand and up, so that it stands clear of the forearm
+    /// rather than along it; in the grey-brown of old horn rather than bone-white.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.94f, 0.92f, 4.96f), new(0.72f, 1.86f, 5.5f), Radius: 0.24f)
+    internal static readonly Horn ThumbSpike = new(new(0.98f, 0.8f, 5.0f), new(0.52f, 1.32f, 5.2f), Radius: 0.22f)
     {
         Colour = Colour.Hex(0x8A7657),
     };
@@ -53,7 +54,8 @@ public static class IguaBody
                 new(3.9f, 4.65f, 1.9f, 1.55f),
                 new(5.4f, 4.7f, 1.35f, 1.1f),
             ],
-            Neck = [new(6.6f, 5.05f, 0.95f, 0.72f), new(7.4f, 5.7f, 0.76f, 0.57f), new(8.05f, 6.2f, 0.62f, 0.48f)],
+            // A neck of moderate length, deep where it leaves the shoulders and slimming towards the head.
+            Neck = [new(6.7f, 5.1f, 0.88f, 0.66f), new(7.75f, 5.85f, 0.66f, 0.5f), new(8.55f, 6.4f, 0.55f, 0.43f)],
             Ridge = 0.24f,
             Masses =
             [
@@ -66,7 +68,7 @@ public static class IguaBody
                 ),
                 new(new(-0.8f, 5, 0.7f, 0.9f, 0.65f), new(-5.2f, 5.25f, 0.25f, 0.42f, 0.32f)),
                 new(new(3.6f, 5.5f, 0.95f, 0.5f, 0.4f), new(5, 4.2f, 0.9f, 0.7f, 0.5f)),
-                new(new(6.1f, 4.1f, 0.5f, 0.3f), new(7.3f, 4.75f, 0.45f, 0.2f), new(8.2f, 5.6f, 0.3f, 0.2f)),
+                new(new(6.1f, 4.15f, 0.48f, 0.3f), new(7.6f, 4.95f, 0.4f, 0.2f), new(8.05f, 5.5f, 0.28f, 0.18f)),
             ],
             // A long, deep, horse-like head, arched over the nose, that narrows in front into a toothless beak no wider
             // than the snout behind it, turned a little down, and nothing like a duck's bill.
@@ -111,7 +113,7 @@ public static class IguaBody
                     },
                     new(new Section(0.13f, 0.17f, 0.185f, 0.05f, 0.03f)) { IsHollow = true },
                 ],
-                JawMasses = [new(new(0.22f, -0.12f, 0.11f, 0.11f, 0.075f), new(0.5f, -0.12f, 0.08f, 0.06f, 0.045f))],
+                JawMasses = [new(new(0.25f, -0.12f, 0.11f, 0.1f, 0.075f), new(0.5f, -0.12f, 0.08f, 0.06f, 0.045f))],
             },
             HindLimb = new()
             {
@@ -119,17 +121,19 @@ public static class IguaBody
                 [
                     new(0, 5.2f, 1.05f, 1.45f, 0.75f),
                     new(0.95f, 2.95f, 1.4f, 0.78f, 0.62f),
-                    new(-0.35f, 1.15f, 1.3f, 0.42f, 0.38f),
+                    new(-0.45f, 1.4f, 1.3f, 0.36f, 0.33f),
                 ],
                 Swell = [0.18f, 0.14f],
-                Pad = new(0, 0.3f, 1.3f, 0.52f, 0.52f),
-                Digits = new(Count: 3, Length: 1, Radius: 0.26f, Spread: 30, Claw: 0.16f),
+                // The foot stands on its toes: the long bones of the foot rise steeply from a small pad under their
+                // ends to an ankle well clear of the ground.
+                Pad = new(0.1f, 0.3f, 1.3f, 0.4f, 0.44f),
+                Digits = new(Count: 3, Length: 1.05f, Radius: 0.22f, Spread: 28, Claw: 0.16f),
                 Masses =
                 [
                     new(
                         new(0.45f, 3.1f, 1.35f, 0.5f, 0.42f),
                         new(0, 2.3f, 1.36f, 0.55f, 0.46f),
-                        new(-0.42f, 1.35f, 1.3f, 0.24f, 0.22f)
+                        new(-0.5f, 1.6f, 1.3f, 0.22f, 0.2f)
                     ),
                 ],
             },

@@ -29,29 +29,44 @@ public static class OlorotitanBody
                     new(1, 0.008f, -0.06f, -0.125f, 0.135f),
                 ],
                 Beak = new(From: 0.76f, Colour.Hex(0x66585A)) { Thickness = 0.012f },
+                // A large eye, open under a low brow.
+                Eye = (0.28f, 0.18f, 0.07f),
+                IsEyeHooded = false,
+                // The crest's foot: a swelling of the roof of the skull from over the snout back past the eyes, which
+                // the crest rises out of, so that it is fused along the head rather than set on it.
+                Masses =
+                [
+                    .. ParaBody.Plan.Skull.Masses,
+                    new(
+                        new Section(0.68f, 0.13f, 0.05f, 0.06f),
+                        new Section(0.46f, 0.26f, 0.1f, 0.11f),
+                        new Section(0.22f, 0.31f, 0.11f, 0.12f),
+                        new Section(0.04f, 0.27f, 0.08f, 0.09f)
+                    )
+                    {
+                        Softness = 0.7f,
+                    },
+                ],
                 Ornaments =
                 [
-                    // A hollow hatchet of bone, narrow where it leaves the roof of the skull before the eyes, that
-                    // sweeps back and up and spreads into a broad fan, highest behind and overhanging the back of the
-                    // head. Its back edge runs nearly straight between two rounded corners, and its lower edge curves
+                    // A hollow hatchet of bone, rising from the roof of the skull all the way from over the snout to
+                    // behind the eyes, that sweeps back and up and spreads into a broad fan, highest behind and just
+                    // overhanging the back of the head. It wears the skin of the head it grows from. Its back edge runs nearly straight between two rounded corners, and its lower edge curves
                     // back in towards the skull. Its roots lie deep in the skull, so that it is nearly as thick as the
                     // skull where it leaves it, and it thins only towards its rim.
                     new(
-                        new((0.58f, 0.16f), (0.54f, 0.25f), 0.05f),
-                        new((0.48f, 0.2f), (0.33f, 0.42f), 0.075f),
-                        new((0.38f, 0.23f), (0.08f, 0.6f), 0.085f),
-                        new((0.29f, 0.25f), (-0.2f, 0.76f), 0.09f),
-                        new((0.21f, 0.25f), (-0.46f, 0.9f), 0.09f),
-                        new((0.15f, 0.24f), (-0.72f, 0.95f), 0.085f),
-                        new((0.11f, 0.23f), (-0.9f, 0.86f), 0.08f),
-                        new((0.08f, 0.22f), (-0.98f, 0.66f), 0.075f),
-                        new((0.06f, 0.21f), (-0.97f, 0.46f), 0.07f),
-                        new((0.05f, 0.2f), (-0.7f, 0.3f), 0.065f),
-                        new((0.04f, 0.19f), (-0.3f, 0.23f), 0.06f)
-                    )
-                    {
-                        Rays = 4,
-                    },
+                        new((0.72f, 0.1f), (0.66f, 0.2f), 0.06f),
+                        new((0.6f, 0.14f), (0.52f, 0.38f), 0.1f),
+                        new((0.48f, 0.19f), (0.3f, 0.62f), 0.125f),
+                        new((0.36f, 0.22f), (0.06f, 0.8f), 0.135f),
+                        new((0.26f, 0.24f), (-0.2f, 0.9f), 0.13f),
+                        new((0.17f, 0.24f), (-0.44f, 0.93f), 0.115f),
+                        new((0.12f, 0.23f), (-0.62f, 0.84f), 0.1f),
+                        new((0.08f, 0.22f), (-0.72f, 0.64f), 0.09f),
+                        new((0.06f, 0.21f), (-0.7f, 0.44f), 0.085f),
+                        new((0.05f, 0.2f), (-0.5f, 0.3f), 0.08f),
+                        new((0.04f, 0.19f), (-0.2f, 0.24f), 0.075f)
+                    ),
                 ],
             },
             Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xF0A828))

@@ -56,7 +56,7 @@ public static class OuraBody
                     new(1, 0.025f, -0.055f, -0.125f, 0.165f),
                 ],
                 Eye = (0.26f, 0.155f, 0.04f),
-                Beak = new(From: 0.72f, Colour.Hex(0x70543C)),
+                Beak = new(From: 0.72f, Colour.Hex(0x52402E)),
                 Masses =
                 [
                     // The pair of low domes over the nose before the eyes, the cheek and the nostril.
@@ -85,17 +85,17 @@ public static class OuraBody
                 ],
                 Pad = new(5, 0.22f, 1.05f, 0.26f, 0.27f),
                 // The small fifth finger lies hidden in the flesh of the hand, and the thumb is a short spike on its
-                // inner side, just below the wrist, pointing up, in and a little forward.
+                // inner side, just below the wrist, pointing in towards the other hand and up.
                 Masses =
                 [
-                    new(new Section(4.92f, 0.56f, 0.88f, 0.18f, 0.16f), new Section(5.0f, 0.8f, 0.78f, 0.14f, 0.13f))
+                    new(new Section(4.95f, 0.5f, 0.9f, 0.16f, 0.14f), new Section(5.0f, 0.64f, 0.78f, 0.12f, 0.11f))
                     {
                         Softness = 0.4f,
                     },
                 ],
                 Horns =
                 [
-                    new(new(0.8f, 0.66f, 5.0f), new(0.58f, 1.2f, 5.36f), Radius: 0.16f)
+                    new(new(0.84f, 0.55f, 5.0f), new(0.52f, 0.88f, 5.13f), Radius: 0.15f)
                     {
                         Colour = IguaBody.ThumbSpike.Colour,
                     },

@@ -172,7 +172,7 @@ void main() {
     vec3 hide = markings(place, broad, fine, scale.b * 2.0 - 1.0);
     hide = mix(hide, _Color4.rgb, isFeather * colour.a);
     hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, horn) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
-    hide = mix(hide, _Horn.rgb * (1.0 + 0.04 * grain * streaks + 0.05 * fine.x), horn);
+    hide = mix(hide, _Horn.rgb * (1.0 + 0.1 * grain * streaks + 0.06 * fine.x), horn);
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));
     }
