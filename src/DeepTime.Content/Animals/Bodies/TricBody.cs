@@ -9,14 +9,19 @@ public static class TricBody
 
     /// <summary>Broad and solid, it is the roof of the skull run on behind the brow horns.</summary>
     private static readonly Frill Shield = new(
-        Crown: (0.27f, 0.38f),
-        Rim: (-0.38f, 0.68f),
-        Breadth: 0.47f,
-        Thickness: 0.055f
+        Crown: (0.28f, 0.37f),
+        Rim: (-0.33f, 0.55f),
+        Breadth: 0.46f,
+        Thickness: 0.07f
     )
     {
         Scallops = 7,
-        ScallopDepth = 0.12f,
+        ScallopDepth = 0.1f,
+        Thinning = 0.5f,
+        Bead = 0.1f,
+        Curl = 0.2f,
+        Sweep = 1.5f,
+        Root = 2,
     };
 
     public static BodyPlan Plan { get; } =
@@ -28,9 +33,9 @@ public static class TricBody
             FeetOffset = -0.5f,
             Tail =
             [
-                new(-8.2f, 3, 0.1f, 0.08f),
-                new(-6.6f, 3.3f, 0.36f, 0.28f),
-                new(-4.5f, 3.95f, 0.76f, 0.58f),
+                new(-7.5f, 3.1f, 0.1f, 0.08f),
+                new(-6.1f, 3.4f, 0.38f, 0.3f),
+                new(-4.3f, 3.95f, 0.78f, 0.6f),
                 new(-2.3f, 4.6f, 1.3f, 1.05f),
             ],
             Trunk =
@@ -53,26 +58,27 @@ public static class TricBody
             Skull = new()
             {
                 // With its frill the skull is a third as long as the whole animal.
-                Length = 5.4f,
+                Length = 5.1f,
                 Pitch = 9,
                 Rise = 6,
                 Seat = (0.08f, 0.07f),
                 Squareness = 2.5f,
                 JawWidth = 0.86f,
+                JawReach = 0.87f,
                 MouthCorner = 0.44f,
                 Joint = 0.24f,
                 Slices =
                 [
                     new(0, 0.33f, 0, -0.18f, 0.23f),
                     new(0.25f, 0.38f, -0.02f, -0.23f, 0.23f),
-                    new(0.52f, 0.28f, -0.04f, -0.21f, 0.16f),
-                    new(0.8f, 0.24f, -0.05f, -0.19f, 0.11f),
-                    new(1, 0.1f, -0.08f, -0.16f, 0.055f),
+                    new(0.52f, 0.31f, -0.04f, -0.21f, 0.16f),
+                    new(0.8f, 0.28f, -0.05f, -0.19f, 0.11f),
+                    new(1, 0.13f, -0.08f, -0.15f, 0.055f),
                 ],
                 Eye = (0.35f, 0.205f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.79f, Colour.Hex(0x54483E)) { Hook = 0.09f },
+                Beak = new(From: 0.79f, Colour.Hex(0x54483E)) { Hook = 0.14f },
                 Masses =
                 [
                     // The muscle of the neck runs up under the shield, so that no hollow shows beneath it.
@@ -85,6 +91,11 @@ public static class TricBody
                     // The boss of the brow horn, the flared cheek and the nostril.
                     new(new Section(0.34f, 0.32f, 0.125f, 0.085f, 0.08f)),
                     new(new(0.26f, 0.12f, 0.18f, 0.08f, 0.06f), new(0.2f, 0, 0.25f, 0.06f, 0.05f)),
+                    new(
+                        new(0.24f, 0.16f, 0.19f, 0.07f, 0.05f),
+                        new(0.13f, 0.3f, 0.26f, 0.08f, 0.04f),
+                        new(0.03f, 0.4f, 0.31f, 0.06f, 0.03f)
+                    ),
                     new(new(0.7f, 0.12f, 0.125f, 0.04f, 0.03f), new(0.77f, 0.1f, 0.115f, 0.045f, 0.035f))
                     {
                         IsHollow = true,
