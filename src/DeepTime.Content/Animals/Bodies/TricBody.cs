@@ -10,17 +10,18 @@ public static class TricBody
     /// <summary>Broad and solid, it is the roof of the skull run on behind the brow horns.</summary>
     private static readonly Frill Shield = new(
         Crown: (0.28f, 0.37f),
-        Rim: (-0.33f, 0.55f),
+        Rim: (-0.33f, 0.57f),
         Breadth: 0.46f,
         Thickness: 0.07f
     )
     {
+        Widest = 0.45f,
         Scallops = 7,
         ScallopDepth = 0.1f,
         Thinning = 0.5f,
         Bead = 0.1f,
-        Curl = 0.2f,
-        Sweep = 1.5f,
+        Curl = 0.15f,
+        Sweep = 0.5f,
         Root = 2,
     };
 
