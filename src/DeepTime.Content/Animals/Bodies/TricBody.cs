@@ -10,17 +10,17 @@ public static class TricBody
     /// <summary>Broad and solid, it is the roof of the skull run on behind the brow horns.</summary>
     private static readonly Frill Shield = new(
         Crown: (0.28f, 0.37f),
-        Rim: (-0.33f, 0.57f),
-        Breadth: 0.46f,
+        Rim: (-0.33f, 0.54f),
+        Breadth: 0.44f,
         Thickness: 0.07f
     )
     {
         Widest = 0.45f,
         Scallops = 7,
-        ScallopDepth = 0.1f,
+        ScallopDepth = 0.07f,
         Thinning = 0.5f,
         Bead = 0.1f,
-        Curl = 0.15f,
+        Curl = 0.35f,
         Sweep = 0.5f,
         Root = 2,
     };
@@ -79,15 +79,15 @@ public static class TricBody
                 Eye = (0.35f, 0.205f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.79f, Colour.Hex(0x54483E)) { Hook = 0.14f },
+                Beak = new(From: 0.79f, Colour.Hex(0x54483E)) { Hook = 0.12f },
                 Masses =
                 [
                     // The muscle of the neck runs up under the shield, so that no hollow shows beneath it.
                     new(
-                        new Section(0.25f, 0.2f, 0.16f, 0.2f),
-                        new Section(0.02f, 0.3f, 0.15f, 0.19f),
-                        new Section(-0.15f, 0.38f, 0.09f, 0.15f),
-                        new Section(-0.25f, 0.45f, 0.04f, 0.09f)
+                        new Section(0.25f, 0.2f, 0.16f, 0.22f),
+                        new Section(0.02f, 0.3f, 0.15f, 0.27f),
+                        new Section(-0.15f, 0.36f, 0.09f, 0.24f),
+                        new Section(-0.25f, 0.42f, 0.04f, 0.13f)
                     ),
                     // The boss of the brow horn, the flared cheek and the nostril.
                     new(new Section(0.34f, 0.32f, 0.125f, 0.085f, 0.08f)),
