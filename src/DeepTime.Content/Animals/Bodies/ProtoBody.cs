@@ -11,11 +11,11 @@ public static class ProtoBody
         Crown: (0.24f, 0.44f),
         Rim: (-0.55f, 0.52f),
         Breadth: 0.5f,
-        Thickness: 0.045f
+        Thickness: 0.055f
     )
     {
         Widest = 0.55f,
-        Curl = 0.5f,
+        Curl = 0.17f,
         Sweep = 0.5f,
         Root = 3,
         Bead = 0.3f,

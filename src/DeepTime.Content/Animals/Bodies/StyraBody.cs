@@ -74,6 +74,12 @@ public static class StyraBody
                     Kin.Skull.Masses[0],
                     new(new Section(0.32f, 0.32f, 0.15f, 0.05f, 0.055f)),
                     .. Kin.Skull.Masses[2..],
+                    // The side of the shield runs down behind the eye to the cheek.
+                    new(
+                        new(0.24f, 0.16f, 0.19f, 0.07f, 0.05f),
+                        new(0.13f, 0.3f, 0.26f, 0.08f, 0.04f),
+                        new(0.03f, 0.4f, 0.31f, 0.06f, 0.03f)
+                    ),
                 ],
                 Frill = Shield,
                 Horns =

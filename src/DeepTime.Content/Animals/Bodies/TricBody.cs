@@ -12,16 +12,16 @@ public static class TricBody
         Crown: (0.28f, 0.37f),
         Rim: (-0.33f, 0.54f),
         Breadth: 0.44f,
-        Thickness: 0.07f
+        Thickness: 0.08f
     )
     {
         Widest = 0.45f,
         Scallops = 7,
         ScallopDepth = 0.07f,
         Thinning = 0.5f,
-        Bead = 0.1f,
-        Curl = 0.35f,
-        Sweep = 0.5f,
+        Bead = 0.25f,
+        Curl = 0.19f,
+        Sweep = 0.25f,
         Root = 2,
     };
 
@@ -92,11 +92,6 @@ public static class TricBody
                     // The boss of the brow horn, the flared cheek and the nostril.
                     new(new Section(0.34f, 0.32f, 0.125f, 0.085f, 0.08f)),
                     new(new(0.26f, 0.12f, 0.18f, 0.08f, 0.06f), new(0.2f, 0, 0.25f, 0.06f, 0.05f)),
-                    new(
-                        new(0.24f, 0.16f, 0.19f, 0.07f, 0.05f),
-                        new(0.13f, 0.3f, 0.26f, 0.08f, 0.04f),
-                        new(0.03f, 0.4f, 0.31f, 0.06f, 0.03f)
-                    ),
                     new(new(0.7f, 0.12f, 0.125f, 0.04f, 0.03f), new(0.77f, 0.1f, 0.115f, 0.045f, 0.035f))
                     {
                         IsHollow = true,
