@@ -26,6 +26,12 @@ public sealed record Skull
     /// <summary>The width of the lower jaw, as a share of the upper's.</summary>
     public float JawWidth { get; init; } = 0.88f;
 
+    /// <summary>
+    /// How far forward the lower jaw reaches, as a share of the skull's length. A beaked plant-eater's stops short of
+    /// the nose, so that its lower beak closes inside the hook of the upper.
+    /// </summary>
+    public float JawReach { get; init; } = 1;
+
     /// <summary>How much nearer to the colour of the belly the lower jaw is than usual; 0.4 gives it that colour.</summary>
     public float JawPallor { get; init; }
 

@@ -8,16 +8,16 @@ public static class ProtoBody
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
     private static readonly Frill Shield = new(
-        Crown: (0.22f, 0.44f),
-        Rim: (-0.52f, 0.65f),
-        Breadth: 0.52f,
-        Thickness: 0.045f
+        Crown: (0.24f, 0.44f),
+        Rim: (-0.55f, 0.52f),
+        Breadth: 0.5f,
+        Thickness: 0.055f
     )
     {
-        Widest = 0.7f,
-        Curl = 0.03f,
-        Sweep = 6,
-        Root = 4,
+        Widest = 0.55f,
+        Curl = 0.17f,
+        Sweep = 0.5f,
+        Root = 3,
         Bead = 0.3f,
         Opening = 0.19f,
     };
@@ -77,10 +77,10 @@ public static class ProtoBody
                 [
                     // The muscle of the neck runs up under it, so that no hollow shows beneath.
                     new(
-                        new Section(0.2f, 0.28f, 0.2f, 0.25f),
-                        new Section(-0.1f, 0.38f, 0.17f, 0.22f),
-                        new Section(-0.28f, 0.46f, 0.1f, 0.15f),
-                        new Section(-0.4f, 0.52f, 0.04f, 0.09f)
+                        new Section(0.2f, 0.28f, 0.2f, 0.27f),
+                        new Section(-0.1f, 0.36f, 0.17f, 0.3f),
+                        new Section(-0.28f, 0.42f, 0.1f, 0.26f),
+                        new Section(-0.42f, 0.46f, 0.05f, 0.14f)
                     ),
                     // The arch of the nose, the flared cheek and the nostril.
                     new(new Section(0.62f, 0.36f, 0.06f, 0.05f)),

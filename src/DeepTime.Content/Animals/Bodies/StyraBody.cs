@@ -15,13 +15,18 @@ public static class StyraBody
     /// its back edge.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.26f, 0.38f),
-        Rim: (-0.46f, 0.54f),
-        Breadth: 0.64f,
-        Thickness: 0.05f
+        Crown: (0.27f, 0.37f),
+        Rim: (-0.36f, 0.66f),
+        Breadth: 0.5f,
+        Thickness: 0.065f
     )
     {
-        Widest = 0.55f,
+        Widest = 0.4f,
+        Thinning = 0.5f,
+        Bead = 0.15f,
+        Curl = 0.18f,
+        Sweep = 0.5f,
+        Root = 2,
     };
 
     /// <summary>
@@ -29,15 +34,15 @@ public static class StyraBody
     /// side: those on top rise like a crown and those low on the sides lean back, so that they fan out from the side
     /// as well as from behind.
     /// </summary>
-    private const float MidLift = 1.4f;
+    private const float MidLift = 0.5f;
 
-    private const float SideLift = -1f;
+    private const float SideLift = -0.7f;
 
     /// <summary>
     /// How far those low on the sides sweep back rather than straight out, as a share of their length, so that from
     /// the side they fan from upright over the crown to level behind it.
     /// </summary>
-    private const float SideSweep = 0.6f;
+    private const float SideSweep = 0.5f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -63,29 +68,33 @@ public static class StyraBody
                     new(1, 0.12f, -0.08f, -0.15f, 0.06f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
-                Beak = new(From: 0.79f, Colour.Hex(0x3E3A3C)) { Hook = 0.09f },
+                Beak = new(From: 0.79f, Colour.Hex(0x3E3A3C)) { Hook = 0.12f },
                 Masses =
                 [
                     Kin.Skull.Masses[0],
                     new(new Section(0.32f, 0.32f, 0.15f, 0.05f, 0.055f)),
                     .. Kin.Skull.Masses[2..],
+                    // The side of the shield runs down behind the eye to the cheek.
+                    new(
+                        new(0.24f, 0.16f, 0.19f, 0.07f, 0.05f),
+                        new(0.13f, 0.3f, 0.26f, 0.08f, 0.04f),
+                        new(0.03f, 0.4f, 0.31f, 0.06f, 0.03f)
+                    ),
                 ],
                 Frill = Shield,
                 Horns =
                 [
                     Spike(new(0, 0.24f, 0.64f), new(0, 0.7f, 0.76f), radius: 0.08f, bow: new(0, 0, 0.03f)),
                     // Small horns over the brows, and the cheek spike.
-                    Spike(new(0.13f, 0.33f, 0.33f), new(0.16f, 0.41f, 0.34f), radius: 0.035f),
+                    Spike(new(0.13f, 0.33f, 0.33f), new(0.15f, 0.38f, 0.35f), radius: 0.04f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
                     // Three long spikes on each side grow from the back edge of the frill and fan out round it, the
                     // pair nearest the midline longest and most upright; a small knob lies between that pair, and
                     // more stud the sides.
-                    Rayed(0.05f, 0.1f, 0.03f),
-                    Rayed(0.22f, 0.7f, 0.055f),
-                    Rayed(0.47f, 0.62f, 0.052f),
-                    Rayed(0.74f, 0.5f, 0.045f),
-                    Rayed(0.9f, 0.14f, 0.035f),
-                    Rayed(1, 0.1f, 0.03f),
+                    Rayed(0.03f, 0.08f, 0.03f),
+                    Rayed(0.16f, 0.72f, 0.056f),
+                    Rayed(0.36f, 0.68f, 0.054f),
+                    Rayed(0.56f, 0.52f, 0.048f),
                 ],
             },
             Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x1F2C38), Colour.Hex(0xEC9A28))

@@ -9,14 +9,20 @@ public static class TricBody
 
     /// <summary>Broad and solid, it is the roof of the skull run on behind the brow horns.</summary>
     private static readonly Frill Shield = new(
-        Crown: (0.27f, 0.38f),
-        Rim: (-0.38f, 0.68f),
-        Breadth: 0.47f,
-        Thickness: 0.055f
+        Crown: (0.28f, 0.37f),
+        Rim: (-0.33f, 0.54f),
+        Breadth: 0.44f,
+        Thickness: 0.08f
     )
     {
+        Widest = 0.45f,
         Scallops = 7,
-        ScallopDepth = 0.12f,
+        ScallopDepth = 0.07f,
+        Thinning = 0.5f,
+        Bead = 0.25f,
+        Curl = 0.19f,
+        Sweep = 0.25f,
+        Root = 2,
     };
 
     public static BodyPlan Plan { get; } =
@@ -28,9 +34,9 @@ public static class TricBody
             FeetOffset = -0.5f,
             Tail =
             [
-                new(-8.2f, 3, 0.1f, 0.08f),
-                new(-6.6f, 3.3f, 0.36f, 0.28f),
-                new(-4.5f, 3.95f, 0.76f, 0.58f),
+                new(-7.5f, 3.1f, 0.1f, 0.08f),
+                new(-6.1f, 3.4f, 0.38f, 0.3f),
+                new(-4.3f, 3.95f, 0.78f, 0.6f),
                 new(-2.3f, 4.6f, 1.3f, 1.05f),
             ],
             Trunk =
@@ -53,34 +59,35 @@ public static class TricBody
             Skull = new()
             {
                 // With its frill the skull is a third as long as the whole animal.
-                Length = 5.4f,
+                Length = 5.1f,
                 Pitch = 9,
                 Rise = 6,
                 Seat = (0.08f, 0.07f),
                 Squareness = 2.5f,
                 JawWidth = 0.86f,
+                JawReach = 0.87f,
                 MouthCorner = 0.44f,
                 Joint = 0.24f,
                 Slices =
                 [
                     new(0, 0.33f, 0, -0.18f, 0.23f),
                     new(0.25f, 0.38f, -0.02f, -0.23f, 0.23f),
-                    new(0.52f, 0.28f, -0.04f, -0.21f, 0.16f),
-                    new(0.8f, 0.24f, -0.05f, -0.19f, 0.11f),
-                    new(1, 0.1f, -0.08f, -0.16f, 0.055f),
+                    new(0.52f, 0.31f, -0.04f, -0.21f, 0.16f),
+                    new(0.8f, 0.28f, -0.05f, -0.19f, 0.11f),
+                    new(1, 0.13f, -0.08f, -0.15f, 0.055f),
                 ],
                 Eye = (0.35f, 0.205f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.79f, Colour.Hex(0x54483E)) { Hook = 0.09f },
+                Beak = new(From: 0.79f, Colour.Hex(0x54483E)) { Hook = 0.12f },
                 Masses =
                 [
                     // The muscle of the neck runs up under the shield, so that no hollow shows beneath it.
                     new(
-                        new Section(0.25f, 0.2f, 0.16f, 0.2f),
-                        new Section(0.02f, 0.3f, 0.15f, 0.19f),
-                        new Section(-0.15f, 0.38f, 0.09f, 0.15f),
-                        new Section(-0.25f, 0.45f, 0.04f, 0.09f)
+                        new Section(0.25f, 0.2f, 0.16f, 0.22f),
+                        new Section(0.02f, 0.3f, 0.15f, 0.27f),
+                        new Section(-0.15f, 0.36f, 0.09f, 0.24f),
+                        new Section(-0.25f, 0.42f, 0.04f, 0.13f)
                     ),
                     // The boss of the brow horn, the flared cheek and the nostril.
                     new(new Section(0.34f, 0.32f, 0.125f, 0.085f, 0.08f)),

@@ -24,7 +24,7 @@ internal sealed class Muzzle : IShape
         (squareness, lipRounding) = (skull.Squareness, LipRounding * skull.Stoutness);
         side = isJaw ? -1 : 1;
         var narrowing = isJaw ? skull.JawWidth : 1;
-        nose = 1 - (1 - narrowing) * skull.Slices[^1].Width * 1.5f;
+        nose = (isJaw ? skull.JawReach : 1) - (1 - narrowing) * skull.Slices[^1].Width * 1.5f;
         heel = isJaw ? MathF.Max(skull.Joint - HeelLength, 0) : 0;
 
         float[] places = [.. skull.Slices.Select(slice => slice.Z)];
