@@ -47,6 +47,11 @@ const float sheathBand = 4.0;
 // The streaks in horn across a skull's length, and how deep they are, as a share of it.
 const float grainAcrossSkull = 150.0;
 const float grainDepth = 0.0002;
+// A hard part of bone or horn has this second coordinate or more; its knots and pits lie this many to a skull's
+// length, and stand this share of it proud.
+const float bonyPart = 2.1;
+const float knotsAcrossSkull = 45.0;
+const float knotDepth = 0.0012;
 
 // Three smooth noises in -1..1.
 vec3 swirl(vec3 point) {
@@ -162,6 +167,17 @@ void main() {
     float streaks = horn * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
     float groove = grain * grainDepth * _SkullLength * streaks;
     rise += vec2(dFdx(groove), dFdy(groove));
+
+    // Bone and horn are knotted and pitted, and streaked with the grain of horn, all fading before they can shimmer.
+    float isBony = (1.0 - isHide) * step(bonyPart, coordinate.y);
+    vec3 knot = restPosition / _SkullLength * knotsAcrossSkull;
+    vec3 lumps = swirl(knot);
+    vec3 pits = swirl(knot.zxy * 2.6 + 0.7);
+    float rugosity = 0.55 * lumps.x + 0.3 * pits.y - 0.25 * abs(pits.z);
+    float knotted = isBony * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull / _SkullLength);
+    float streaked = isBony * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
+    float roughness = (rugosity * knotDepth * knotted + grain * grainDepth * 2.0 * streaked) * _SkullLength;
+    rise += vec2(dFdx(roughness), dFdy(roughness));
 #ifdef DISTANT
     vec3 facing = normalize(normal);
     slack = 0.0;
@@ -180,6 +196,8 @@ void main() {
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
     float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * horn, isHide);
+    surface *= 1.0 + isBony * (0.14 * rugosity * (0.5 + 0.5 * knotted) + 0.06 * grain * streaked + 0.05 * fine.y);
+    gloss *= 1.0 - isBony * 0.5 * saturate(0.5 - rugosity);
 
     // Under water the sun is overhead, but its net of light is wanted on the flanks too.
     float dapple = dappleAt(position);
