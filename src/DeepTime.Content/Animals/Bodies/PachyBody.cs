@@ -151,5 +151,9 @@ public static class PachyBody
         new(root, root + reach, radius) { Colour = Bone };
 
     /// <summary>A rounded node of bone.</summary>
-    private static Horn Knob(Vector3 root, Vector3 reach, float radius) => Spike(root, reach, radius) with { Dome = 2.4f };
+    private static Horn Knob(Vector3 root, Vector3 reach, float radius) =>
+        Spike(root, reach, radius) with
+        {
+            Dome = 2.4f,
+        };
 }
