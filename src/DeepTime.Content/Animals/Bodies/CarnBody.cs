@@ -114,10 +114,10 @@ public static class CarnBody
             Scutes =
             [
                 // Rows of low cones down the neck, back and flanks, the largest along the back.
-                new(From: -12, To: 9.6f, Count: 20, Angle: 8, Radius: 0.25f, Height: 0.4f),
-                new(From: -7, To: 9.2f, Count: 15, Angle: 34, Radius: 0.25f, Height: 0.32f),
-                new(From: -2, To: 8.8f, Count: 11, Angle: 58, Radius: 0.22f, Height: 0.26f),
-                new(From: 1, To: 8.2f, Count: 7, Angle: 82, Radius: 0.19f, Height: 0.19f),
+                new(From: -12, To: 9.6f, Count: 15, Angle: 8, Radius: 0.25f, Height: 0.4f),
+                new(From: -7, To: 9.2f, Count: 10, Angle: 34, Radius: 0.25f, Height: 0.32f),
+                new(From: -2, To: 8.8f, Count: 7, Angle: 58, Radius: 0.22f, Height: 0.26f),
+                new(From: 1, To: 8.2f, Count: 4, Angle: 82, Radius: 0.19f, Height: 0.19f),
             ],
             Hide = new(Colour.Hex(0xE6CFA6), Colour.Hex(0xA85A3C), Colour.Hex(0x47231F), Colour.Hex(0x5C2C2A))
             {

@@ -97,7 +97,7 @@ public static class OviBody
                         new((0.27f, 0.28f), (0.26f, 0.42f), 0.025f)
                     )
                     {
-                        Horn = 0.35f,
+                        Horn = 0.45f,
                     },
                 ],
             },

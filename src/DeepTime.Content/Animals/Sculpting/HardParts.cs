@@ -38,6 +38,13 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>A horn pressed flat needs only enough sides for its faces and edges.</summary>
     private const int BladeSides = 4;
 
+    /// <summary>
+    /// A blunt knob is small and rounded, and is one of a crowd, so it needs fewer sides and rings than a horn's taper.
+    /// </summary>
+    private const int KnobSides = 6;
+
+    private const int KnobRings = 3;
+
     /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
     private const float CuspLength = 3;
 
@@ -217,8 +224,10 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             tip - root - hook,
             hook,
             horn.Radius * scale,
-            horn.Thickness < 1 ? BladeSides : 7,
-            rings: 5,
+            horn.Thickness < 1 ? BladeSides
+                : horn.Dome > 0 ? KnobSides
+                : 7,
+            rings: horn.Dome > 0 ? KnobRings : 5,
             horn.Dome
         );
         Flatten(first, root, tip - root - hook, hook, Vector3.TransformNormal(horn.Facing, toBody), horn.Thickness);
