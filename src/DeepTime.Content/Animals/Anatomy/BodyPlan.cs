@@ -153,4 +153,10 @@ public sealed record Horn(Vector3 Root, Vector3 Tip, float Radius)
 
     /// <summary>The way that the faces of a blade look, in the space that it is placed in.</summary>
     public Vector3 Facing { get; init; } = Vectors.Right;
+
+    /// <summary>
+    /// How square the shoulder is of a blunt knob, which swells from its root to a rounded top: 2 is round. With none,
+    /// it tapers to a point.
+    /// </summary>
+    public float Dome { get; init; }
 }

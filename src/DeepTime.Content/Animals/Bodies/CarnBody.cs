@@ -49,7 +49,7 @@ public static class CarnBody
                     new(0.25f, 0.52f, 0, -0.25f, 0.255f),
                     new(0.5f, 0.48f, -0.03f, -0.245f, 0.205f),
                     new(0.77f, 0.43f, -0.04f, -0.23f, 0.18f),
-                    new(1, 0.32f, 0.01f, -0.18f, 0.15f),
+                    new(1, 0.27f, 0.01f, -0.175f, 0.125f),
                 ],
                 Eye = (0.41f, 0.31f, 0.046f),
                 Iris = Colour.Hex(0xF0D048),
@@ -63,19 +63,20 @@ public static class CarnBody
                     },
                     new(new Section(0.19f, 0.22f, 0.265f, 0.09f, 0.04f)) { IsHollow = true },
                     new(new Section(0.9f, 0.21f, 0.125f, 0.034f, 0.036f)) { IsHollow = true },
-                    // The boss of the horn, the cheek and the rough ridge of the snout.
-                    new(new(0.35f, 0.43f, 0.12f, 0.11f, 0.1f), new(0.35f, 0.46f, 0.17f, 0.11f, 0.09f)),
+                    // The horns over the eyes: short, thick cones of bone under the same skin, which point out
+                    // sideways and a little up. Then the cheek and the rough ridge of the snout.
+                    new(
+                        new(0.35f, 0.43f, 0.12f, 0.11f, 0.1f),
+                        new(0.35f, 0.47f, 0.2f, 0.1f, 0.09f),
+                        new(0.345f, 0.52f, 0.3f, 0.072f, 0.066f),
+                        new(0.34f, 0.57f, 0.39f, 0.04f, 0.038f),
+                        new(0.335f, 0.6f, 0.44f, 0.014f, 0.014f)
+                    )
+                    {
+                        Softness = 0.35f,
+                    },
                     new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
                     new(new(0.5f, 0.455f, 0.05f, 0.035f, 0.04f), new(0.84f, 0.335f, 0.035f, 0.03f, 0.04f)),
-                ],
-                Horns =
-                [
-                    // Short, thick cones over the eyes, which point out sideways and a little up.
-                    new(new(0.16f, 0.47f, 0.36f), new(0.45f, 0.59f, 0.33f), Radius: 0.1f)
-                    {
-                        Bow = new(0, 0.015f, 0),
-                        Colour = Colour.Hex(0x4A3A30),
-                    },
                 ],
                 JawMasses = [new(new(0.19f, -0.11f, 0.14f, 0.12f, 0.085f), new(0.42f, -0.11f, 0.12f, 0.06f, 0.045f))],
             },
@@ -105,15 +106,18 @@ public static class CarnBody
                 [
                     new(5.8f, 7.35f, 0.98f, 0.42f, 0.3f),
                     new(5.35f, 6.6f, 1.36f, 0.21f, 0.18f),
-                    new(5.42f, 6.25f, 1.42f, 0.15f, 0.13f),
+                    new(5.62f, 6.36f, 1.44f, 0.15f, 0.13f),
                 ],
-                Digits = new(Count: 3, Length: 0.26f, Radius: 0.065f, Spread: 30, Claw: 0.07f) { Droop = 70 },
+                // The forearm is a stiff stub held forward, and its tiny fingers stick out from it rather than hang.
+                Digits = new(Count: 3, Length: 0.3f, Radius: 0.065f, Spread: 40, Claw: 0.08f) { Droop = 10 },
             },
             Scutes =
             [
-                new(From: -12, To: 9.6f, Count: 18, Angle: 8, Radius: 0.22f, Height: 0.34f),
-                new(From: -8, To: 8.6f, Count: 11, Angle: 40, Radius: 0.2f, Height: 0.22f),
-                new(From: 2, To: 7, Count: 4, Angle: 72, Radius: 0.17f, Height: 0.17f),
+                // Rows of low cones down the neck, back and flanks, the largest along the back.
+                new(From: -12, To: 9.6f, Count: 15, Angle: 8, Radius: 0.25f, Height: 0.4f),
+                new(From: -7, To: 9.2f, Count: 10, Angle: 34, Radius: 0.25f, Height: 0.32f),
+                new(From: -2, To: 8.8f, Count: 7, Angle: 58, Radius: 0.22f, Height: 0.26f),
+                new(From: 1, To: 8.2f, Count: 4, Angle: 82, Radius: 0.19f, Height: 0.19f),
             ],
             Hide = new(Colour.Hex(0xE6CFA6), Colour.Hex(0xA85A3C), Colour.Hex(0x47231F), Colour.Hex(0x5C2C2A))
             {

@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Oviraptor: plump, upright and feathered, with a short, deep, toothless beak under a tall rounded casque that rises from
+/// Oviraptor: plump, upright and feathered, with a short, deep, toothless beak under a low rounded crest that rises from
 /// the snout, winged arms, and a short tail that ends in a fan.
 /// </summary>
 public static class OviBody
@@ -45,17 +45,18 @@ public static class OviBody
             [
                 // The wings; then the fan at the end of the tail.
                 .. Wing.Rows(Arm),
+                // Its vanes are broad enough to overlap, so that the fan spreads as one sheet rather than a comb.
                 new(
-                    new(new(0.06f, 4.5f, -3.0f), new(0.95f, 4.1f, -3.6f)),
+                    new(new(0.06f, 4.55f, -3.2f), new(1.0f, 4.4f, -3.75f)),
                     new(new(0.03f, 4.78f, -3.9f), new(1.3f, 4.75f, -4.9f)),
-                    Count: 6,
-                    Width: 0.2f
+                    Count: 7,
+                    Width: 0.27f
                 ),
                 new(
                     new(new(0.03f, 4.8f, -3.95f), new(1.15f, 4.95f, -5.05f)),
                     new(new(0.01f, 4.95f, -4.3f), new(0.12f, 5.6f, -5.45f)),
                     Count: 5,
-                    Width: 0.2f
+                    Width: 0.26f
                 ),
             ],
             Plumage = new(Length: 0.5f, Count: 520) { Lift = 0.16f, Belly = 0.7f },
@@ -68,32 +69,32 @@ public static class OviBody
                 // The lower jaw is narrower, so that the upper beak closes over it.
                 JawWidth = 0.82f,
                 MouthCorner = 0.45f,
-                // A short, deep head, whose toothless beak curves down to a blunt point.
+                // A short, deep head, whose toothless beak curves down to a blunt point over a deep lower beak.
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.14f, 0.19f),
                     new(0.27f, 0.42f, 0, -0.22f, 0.215f),
                     new(0.55f, 0.41f, 0, -0.27f, 0.165f),
-                    new(0.8f, 0.32f, -0.03f, -0.24f, 0.115f),
-                    new(1, 0.1f, -0.1f, -0.15f, 0.06f),
+                    new(0.8f, 0.32f, -0.03f, -0.27f, 0.115f),
+                    new(1, 0.1f, -0.1f, -0.21f, 0.06f),
                 ],
                 Eye = (0.33f, 0.21f, 0.085f),
                 Teeth = Teeth.None,
                 Beak = new(From: 0.55f, Colour.Hex(0xF0C860)) { Hook = 0.05f, Thickness = 0.03f },
-                // A tall, rounded casque of bone that rises from the beak, as steep as a prow, is tallest ahead of
-                // the eyes and sinks back into the skull above them. Its roots lie deep in the head, so that it
-                // thickens into the skull with no edge of its own, and the beak's horn runs on up its front.
+                // A low, rounded crest of bone over the snout, which rises from the beak in a blunt prow, is highest
+                // over the nostrils and sinks back into the skull before the eyes. Its roots lie deep in the head, so
+                // that it thickens into the skull with no edge of its own, and the beak's horn runs on up its front.
                 Ornaments =
                 [
                     new(
-                        new((1, 0.05f), (0.99f, 0.26f), 0.05f),
-                        new((0.91f, 0.07f), (0.9f, 0.55f), 0.06f),
-                        new((0.78f, 0.1f), (0.76f, 0.83f), 0.058f),
-                        new((0.65f, 0.12f), (0.63f, 0.94f), 0.055f),
-                        new((0.53f, 0.14f), (0.5f, 0.93f), 0.052f),
-                        new((0.42f, 0.16f), (0.39f, 0.82f), 0.045f),
-                        new((0.32f, 0.2f), (0.3f, 0.62f), 0.032f),
-                        new((0.23f, 0.28f), (0.22f, 0.45f), 0.015f)
+                        new((0.96f, 0.05f), (0.95f, 0.19f), 0.05f),
+                        new((0.9f, 0.07f), (0.89f, 0.37f), 0.075f),
+                        new((0.8f, 0.1f), (0.79f, 0.52f), 0.09f),
+                        new((0.68f, 0.12f), (0.67f, 0.59f), 0.09f),
+                        new((0.57f, 0.14f), (0.56f, 0.57f), 0.085f),
+                        new((0.46f, 0.16f), (0.45f, 0.52f), 0.07f),
+                        new((0.36f, 0.2f), (0.35f, 0.46f), 0.05f),
+                        new((0.27f, 0.28f), (0.26f, 0.42f), 0.025f)
                     )
                     {
                         Horn = 0.45f,

@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Pachycephalosaurus: a dome of bone in a crown of knobs, over a small beak, a broad belly and a stiff tail.</summary>
 public static class PachyBody
 {
-    private static readonly Colour Bone = Colour.Hex(0xEADBB6);
+    private static readonly Colour Bone = Colour.Hex(0xC2AD88);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -84,27 +84,41 @@ public static class PachyBody
                 ],
                 Horns =
                 [
-                    // Small knobs on the shelf that rings the dome, from the nape round to the brow; then the cheek
-                    // and the snout.
-                    Knob(new(0.05f, 0.4f, -0.09f), new(0, 0.02f, -0.07f), 0.045f),
-                    Knob(new(0.14f, 0.36f, -0.05f), new(0.03f, 0.01f, -0.065f), 0.045f),
-                    Knob(new(0.22f, 0.32f, 0.03f), new(0.05f, 0, -0.05f), 0.045f),
-                    Knob(new(0.25f, 0.28f, 0.13f), new(0.065f, -0.01f, -0.03f), 0.042f),
-                    Knob(new(0.26f, 0.27f, 0.24f), new(0.065f, -0.01f, 0), 0.04f),
-                    Knob(new(0.245f, 0.27f, 0.35f), new(0.06f, -0.01f, 0.01f), 0.036f),
-                    Knob(new(0.22f, 0.27f, 0.46f), new(0.055f, 0, 0.02f), 0.032f),
-                    Knob(new(0.26f, 0.04f, 0.25f), new(0.08f, -0.04f, -0.03f), 0.04f),
-                    // A second, lower row round the back and sides of the skull, and a cluster at the nape.
-                    Knob(new(0.03f, 0.3f, -0.17f), new(0, -0.01f, -0.07f), 0.042f),
-                    Knob(new(0.11f, 0.27f, -0.14f), new(0.03f, -0.02f, -0.06f), 0.04f),
-                    Knob(new(0.18f, 0.22f, -0.07f), new(0.05f, -0.02f, -0.05f), 0.04f),
-                    Knob(new(0.23f, 0.18f, 0.04f), new(0.06f, -0.02f, -0.03f), 0.038f),
-                    Knob(new(0.25f, 0.16f, 0.15f), new(0.06f, -0.02f, 0), 0.034f),
-                    Knob(new(0.07f, 0.36f, -0.13f), new(0.01f, 0.03f, -0.06f), 0.036f),
-                    Knob(new(0.06f, 0.22f, 0.7f), new(0.03f, 0.06f, 0.04f), 0.035f),
-                    Knob(new(0.045f, 0.165f, 0.8f), new(0.02f, 0.06f, 0.04f), 0.03f),
-                    Knob(new(0.09f, 0.26f, 0.62f), new(0.04f, 0.05f, 0.02f), 0.032f),
-                    Knob(new(0.1f, 0.12f, 0.74f), new(0.05f, 0.02f, 0.02f), 0.028f),
+                    // The shelf that rims the back of the dome bears the largest: short spikes at the back and its
+                    // corners, crowded by knobs above and below them.
+                    Spike(new(0.04f, 0.41f, -0.19f), new(0.01f, 0.03f, -0.09f), 0.045f),
+                    Spike(new(0.11f, 0.4f, -0.18f), new(0.03f, 0.03f, -0.1f), 0.05f),
+                    Spike(new(0.18f, 0.37f, -0.13f), new(0.07f, 0.02f, -0.1f), 0.055f),
+                    Spike(new(0.23f, 0.33f, -0.05f), new(0.09f, 0, -0.08f), 0.055f),
+                    Spike(new(0.26f, 0.31f, 0.04f), new(0.09f, -0.01f, -0.05f), 0.048f),
+                    Knob(new(0.03f, 0.31f, -0.18f), new(0, -0.01f, -0.06f), 0.036f),
+                    Knob(new(0.1f, 0.3f, -0.17f), new(0.02f, -0.01f, -0.06f), 0.04f),
+                    Knob(new(0.17f, 0.29f, -0.1f), new(0.04f, -0.02f, -0.05f), 0.036f),
+                    Knob(new(0.21f, 0.26f, -0.02f), new(0.05f, -0.02f, -0.04f), 0.034f),
+                    Knob(new(0.07f, 0.48f, -0.15f), new(0.01f, 0.03f, -0.05f), 0.03f),
+                    Knob(new(0.15f, 0.45f, -0.12f), new(0.03f, 0.02f, -0.05f), 0.032f),
+                    Knob(new(0.21f, 0.41f, -0.06f), new(0.045f, 0.02f, -0.035f), 0.03f),
+                    // Smaller knobs stud the shelf in two uneven rows along the side of the dome to above the eye.
+                    Knob(new(0.26f, 0.34f, 0.15f), new(0.06f, 0.01f, -0.02f), 0.038f),
+                    Knob(new(0.27f, 0.33f, 0.25f), new(0.06f, 0.01f, 0), 0.034f),
+                    Knob(new(0.26f, 0.33f, 0.36f), new(0.055f, 0.01f, 0.01f), 0.03f),
+                    Knob(new(0.235f, 0.31f, 0.45f), new(0.05f, 0.01f, 0.02f), 0.026f),
+                    Knob(new(0.26f, 0.27f, 0.11f), new(0.055f, -0.02f, -0.02f), 0.032f),
+                    Knob(new(0.275f, 0.26f, 0.2f), new(0.055f, -0.015f, 0), 0.03f),
+                    Knob(new(0.27f, 0.265f, 0.3f), new(0.05f, -0.01f, 0.01f), 0.028f),
+                    Knob(new(0.25f, 0.27f, 0.39f), new(0.045f, 0, 0.02f), 0.024f),
+                    Knob(new(0.28f, 0.3f, 0.06f), new(0.05f, 0, -0.03f), 0.026f),
+                    Knob(new(0.28f, 0.3f, 0.2f), new(0.05f, 0, 0), 0.022f),
+                    Knob(new(0.275f, 0.3f, 0.31f), new(0.05f, 0, 0.01f), 0.02f),
+                    Knob(new(0.255f, 0.37f, 0.08f), new(0.05f, 0.02f, -0.02f), 0.024f),
+                    // A cluster of low bosses on top of the snout.
+                    Knob(new(0.03f, 0.405f, 0.7f), new(0.005f, 0.025f, 0.02f), 0.03f),
+                    Knob(new(0.1f, 0.385f, 0.71f), new(0.025f, 0.02f, 0.015f), 0.026f),
+                    Knob(new(0.06f, 0.37f, 0.75f), new(0.01f, 0.022f, 0.022f), 0.028f),
+                    Knob(new(0.12f, 0.335f, 0.76f), new(0.03f, 0.01f, 0.015f), 0.022f),
+                    Knob(new(0.025f, 0.32f, 0.8f), new(0.005f, 0.02f, 0.025f), 0.026f),
+                    Knob(new(0.08f, 0.3f, 0.81f), new(0.02f, 0.015f, 0.02f), 0.022f),
+                    Knob(new(0.05f, 0.26f, 0.845f), new(0.01f, 0.015f, 0.025f), 0.02f),
                 ],
             },
             HindLimb = CarnBody.Plan.HindLimb.Scaled(0.72f) with
@@ -132,6 +146,14 @@ public static class PachyBody
             },
         };
 
-    private static Horn Knob(Vector3 root, Vector3 reach, float radius) =>
+    /// <summary>A short spike of bone.</summary>
+    private static Horn Spike(Vector3 root, Vector3 reach, float radius) =>
         new(root, root + reach, radius) { Colour = Bone };
+
+    /// <summary>A rounded node of bone.</summary>
+    private static Horn Knob(Vector3 root, Vector3 reach, float radius) =>
+        Spike(root, reach, radius) with
+        {
+            Dome = 2.4f,
+        };
 }

@@ -41,6 +41,13 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>A horn pressed flat needs only enough sides for its faces and edges.</summary>
     private const int BladeSides = 4;
 
+    /// <summary>
+    /// A blunt knob is small and rounded, and is one of a crowd, so it needs fewer sides and rings than a horn's taper.
+    /// </summary>
+    private const int KnobSides = 6;
+
+    private const int KnobRings = 3;
+
     /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
     private const float CuspLength = 3;
 
@@ -129,7 +136,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var forward = (end.Centre - digit.Core.Sections[0].Centre).Normalized();
             var down = Vector3.Cross(Vectors.Right, forward).Normalized();
             var root = end.Centre + forward * end.Radius * 0.3f;
-            var look = SkinChannels.Part(Keratin, gloss: 0.5f) with
+            var look = SkinChannels.Part(Keratin, gloss: 0.5f, isBony: true) with
             {
                 Weights = skinner.VertexAt(end.Centre, forward).Weights,
             };
@@ -241,7 +248,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     {
         var (root, tip) = (Vector3.Transform(horn.Root, toBody), Vector3.Transform(horn.Tip, toBody));
         var hook = Vector3.TransformNormal(horn.Bow, toBody) * -4;
-        var look = SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f) with { Weights = weights };
+        var look = SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f, isBony: true) with { Weights = weights };
         var first = mesh.VertexCount;
         AddSpike(
             look,
@@ -249,8 +256,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             tip - root - hook,
             hook,
             horn.Radius * scale,
-            horn.Thickness < 1 ? BladeSides : 7,
-            rings: 5
+            horn.Thickness < 1 ? BladeSides
+                : horn.Dome > 0 ? KnobSides
+                : 7,
+            rings: horn.Dome > 0 ? KnobRings : 5,
+            horn.Dome
         );
         Flatten(first, root, tip - root - hook, hook, Vector3.TransformNormal(horn.Facing, toBody), horn.Thickness);
     }
@@ -297,7 +307,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         var radius = row.Radius * size;
         var seat = body.Exit(section.Centre, outward, section.Girth / 4);
         var normal = body.Slope(seat, radius).Normalized();
-        var look = SkinChannels.Part(Colour.White * 0.85f, gloss: 0.15f, tint: 1) with
+        var look = SkinChannels.Part(Colour.White * 0.85f, gloss: 0.15f, tint: 1, isBony: true) with
         {
             Weights = skinner.VertexAt(seat, normal).Weights,
         };

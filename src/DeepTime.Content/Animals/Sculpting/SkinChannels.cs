@@ -8,6 +8,9 @@ internal static class SkinChannels
     /// <summary>A second coordinate beyond any on the hide, which marks a part with a colour of its own.</summary>
     private const float HardPart = 2;
 
+    /// <summary>The same for a part of bone or horn, which the shader knots, pits and streaks.</summary>
+    private const float BonyPart = 2.25f;
+
     /// <summary>Added to the second coordinate of a feather, which is otherwise the hide's where it grows.</summary>
     private const float FeatherBand = 4;
 
@@ -62,6 +65,7 @@ internal static class SkinChannels
         };
 
     /// <param name="tint">How far the hide's detail colour multiplies its own, in 0..1.</param>
-    public static Vertex Part(Colour colour, float gloss, float tint = 0) =>
-        new() { Coordinate = new(tint, HardPart), Colour = colour with { A = gloss } };
+    /// <param name="isBony">Whether it is bone or horn, with a rough grain, rather than enamel, glass or the like.</param>
+    public static Vertex Part(Colour colour, float gloss, float tint = 0, bool isBony = false) =>
+        new() { Coordinate = new(tint, isBony ? BonyPart : HardPart), Colour = colour with { A = gloss } };
 }

@@ -47,6 +47,12 @@ const float sheathBand = 4.0;
 // The streaks in horn across a skull's length, and how deep they are, as a share of it.
 const float grainAcrossSkull = 150.0;
 const float grainDepth = 0.0002;
+// A hard part of bone or horn has this second coordinate or more. Its knots lie this many to a skull's length, with
+// finer pits among them, and stand this share of it proud.
+const float bonyPart = 2.1;
+const float knotsAcrossSkull = 20.0;
+const float pitsPerKnot = 2.6;
+const float knotDepth = 0.002;
 
 // Three smooth noises in -1..1.
 vec3 swirl(vec3 point) {
@@ -162,6 +168,18 @@ void main() {
     float streaks = horn * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
     float groove = grain * grainDepth * _SkullLength * streaks;
     rise += vec2(dFdx(groove), dFdy(groove));
+
+    // Bone and horn are knotted and pitted, and streaked with the grain of horn, each fading before it can shimmer.
+    float isBony = (1.0 - isHide) * step(bonyPart, coordinate.y);
+    vec3 knot = restPosition / _SkullLength * knotsAcrossSkull;
+    vec3 lumps = swirl(knot);
+    vec3 pits = swirl(knot.zxy * pitsPerKnot + 0.7);
+    float knotted = isBony * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull / _SkullLength);
+    float pitted = isBony * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull * pitsPerKnot / _SkullLength);
+    float streaked = isBony * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
+    float rugosity = 0.55 * lumps.x * knotted + (0.35 * pits.y - 0.3 * abs(pits.z)) * pitted;
+    float roughness = (rugosity * knotDepth + grain * grainDepth * 2.0 * streaked) * _SkullLength;
+    rise += vec2(dFdx(roughness), dFdy(roughness));
 #ifdef DISTANT
     vec3 facing = normalize(normal);
     slack = 0.0;
@@ -180,6 +198,8 @@ void main() {
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
     float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * horn, isHide);
+    surface *= 1.0 + isBony * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
+    gloss *= 1.0 - isBony * 0.5 * saturate(0.5 - rugosity);
 
     // Under water the sun is overhead, but its net of light is wanted on the flanks too.
     float dapple = dappleAt(position);

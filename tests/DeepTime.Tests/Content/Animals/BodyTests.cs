@@ -251,8 +251,8 @@ public class BodyTests
             Keel = keel,
         };
         var mesh = BodyMesh.Levels(AnkyBody.Plan with { Scutes = [row] })[0];
-        // A scute alone takes the hide's detail colour, at the coordinate of a hard part.
-        var scute = mesh.Positions.Where((_, i) => mesh.Coordinates[i] == new Vector2(1, 2)).ToList();
+        // A scute alone takes the hide's detail colour, at a coordinate of a hard part.
+        var scute = mesh.Positions.Where((_, i) => mesh.Coordinates[i] is { X: 1, Y: > 1.5f and < 2.5f }).ToList();
         var middle = (scute.Min(point => point.Y) + scute.Max(point => point.Y)) / 2;
         var top = scute.Where(point => point.Y > middle).ToList();
         return (
