@@ -16,10 +16,10 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float Furled = 0.04f;
 
     /// <summary>
-    /// The finger is a little darker than the skin it carries, so that it reads as the wing's leading edge, but it is
-    /// skin over bone, and much darker it stands out beside the arm as a rod.
+    /// The finger is skin over bone, in the hide's colours as the arm is, a little darker than the skin it carries,
+    /// so that it reads as the wing's leading edge; much darker, it stands out beside the arm as a rod.
     /// </summary>
-    private const float FingerShade = 0.9f;
+    private const float FingerTone = 0.3f;
 
     /// <summary>The long finger's radius against the wrist's, and how much more its knuckle swells.</summary>
     private const float FingerGirth = 0.7f;
@@ -46,8 +46,23 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     private const float Crease = 0.3f;
 
-    /// <summary>Bare skin has a faint sheen.</summary>
-    private const float Gloss = 0.15f;
+    /// <summary>Where in the hide's colours, from belly to back, the top and underside lie, and the thin trailing edge.</summary>
+    private const float TopTone = 0.55f;
+
+    private const float UnderTone = 0.2f;
+
+    private const float EdgeTone = 0.05f;
+
+    /// <summary>How open the skin is to the sky, and how much its creases darken it: a fold is shadowed within.</summary>
+    private const float Openness = 0.78f;
+
+    private const float CreaseShade = 0.14f;
+
+    /// <summary>How far the hide's pattern and its wrinkles run on across the fold, so that they lie along it.</summary>
+    private const float FoldPattern = 0.04f;
+
+    /// <summary>The skin of the membrane is thin, and its grain finer than the body's.</summary>
+    private const float Fineness = 0.9f;
 
     /// <summary>From the body outward: the spar, the place along it, and the breadth behind and ahead of it in chords.</summary>
     private static readonly (int Spar, float Along, float Behind, float Ahead)[] Ribs =
@@ -68,9 +83,11 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
     public void Add(int detail)
     {
-        var last = 2 * detail - 1f;
-        mesh.Sheet(2 * detail, Ribs.Length + 1, (column, row) => At(row, 1 - column / last, face: 1));
-        mesh.Sheet(2 * detail, Ribs.Length + 1, (column, row) => At(row, column / last, face: -1));
+        // Enough columns across that the creases of the fold are shaded as bands, not lost between two of them.
+        var columns = (int)Creases * detail;
+        var last = columns - 1f;
+        mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, 1 - column / last, face: 1));
+        mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, column / last, face: -1));
         if (detail > 1)
             AddFinger(sides: 4 * detail);
     }
@@ -80,12 +97,15 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private Vertex At(int row, float across, float face)
     {
         var (position, up, weights) = row == 0 ? OnFlank(across) : OnRib(row - 1, across);
-        // It is darkest along the bones and lighter towards the trailing edge and the tip, where it is thinnest, and
-        // most of all underneath, where the sky shows through.
+        // The membrane is living skin, in the hide's own colours, grain and wrinkles: darker on top, as the back is,
+        // and paler underneath, as the belly is. It is darkest along the bones and lighter towards the trailing edge
+        // and the tip, where it is thinnest, and the creases of the fold shade it in bands along the finger.
         var outward = row / (float)Ribs.Length;
         var thinness = across * across * (0.6f + 0.4f * outward);
-        var brightness = face > 0 ? 0.72f + 0.6f * thinness : 1 + 0.6f * thinness;
-        return SkinChannels.Part(wing.Skin * brightness, Gloss) with
+        var crease = MathF.Sin(across * Creases * MathF.PI);
+        var pattern = skinner.OnBackbone(position).Along + across * FoldPattern;
+        var tone = face > 0 ? float.Lerp(TopTone, EdgeTone, thinness) : float.Lerp(UnderTone, EdgeTone, thinness);
+        return SkinChannels.Hide(pattern, tone, Openness + CreaseShade * crease, 0, 1, Fineness) with
         {
             Position = position with { Y = MathF.Max(position.Y, 0) },
             Normal = face > 0 ? up : Underside(up, across),
@@ -144,7 +164,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var along = Vector3.Normalize(first - knuckle);
         (Vertex, float) Ring(Spar spar, Vector3 at, float share) =>
             (
-                SkinChannels.Part(wing.Skin * FingerShade, Gloss) with
+                SkinChannels.Hide(skinner.OnBackbone(at).Along, FingerTone, Openness, 0, 1, Fineness) with
                 {
                     Position = at,
                     Weights = spar.Bone.Alone(),
