@@ -72,11 +72,11 @@ public static class PteraBody
             {
                 Joints =
                 [
-                    new(2.15f, 3.8f, 0.5f, 0.36f, 0.26f),
-                    new(1.3f, 2.6f, 1.08f, 0.24f, 0.19f),
+                    new(2.15f, 3.8f, 0.5f, 0.28f, 0.21f),
+                    new(1.3f, 2.6f, 1.08f, 0.2f, 0.16f),
                     new(3.1f, 0.22f, 1.32f, 0.16f, 0.14f),
                 ],
-                Swell = [0.1f, -0.05f],
+                Swell = [0.05f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
             Wing = new(Fold: new(1.36f, 2.7f, 1.2f), Tip: new(0.52f, 2.25f, -0.05f), Chord: 3),
