@@ -65,7 +65,7 @@ public static class DimoBody
             // A diamond of stiff skin at the end of the tail, as a vane.
             Fins = [new((-3.6f, 0.95f), (-3.66f, 1.12f), 0.4f, Vane), new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane)],
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.05f, Count: 1400) { Lift = 0.08f, Belly = 0.7f },
+            Plumage = new(Length: 0.08f, Count: 1400) { Lift = 0.3f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
@@ -88,7 +88,8 @@ public static class DimoBody
                 Swell = [0.1f, 0.05f],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            Wing = new(Fold: new(0.76f, 1.25f, 0.39f), Tip: new(0.36f, 1.1f, -0.05f), Chord: 1.4f),
+            // The long finger runs up beside the forearm to the elbow, and from there back along the flank to the thigh.
+            Wing = new(Fold: new(0.7f, 1.02f, 0.5f), Tip: new(0.38f, 1.0f, -0.05f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

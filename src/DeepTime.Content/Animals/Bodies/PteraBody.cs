@@ -56,7 +56,7 @@ public static class PteraBody
                 ],
             },
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.1f, Count: 1200) { Lift = 0.08f, Belly = 0.7f },
+            Plumage = new(Length: 0.15f, Count: 1400) { Lift = 0.3f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =

@@ -62,7 +62,7 @@ public static class QuetBody
                 ],
             },
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.18f, Count: 1200) { Lift = 0.08f, Belly = 0.7f },
+            Plumage = new(Length: 0.28f, Count: 1400) { Lift = 0.3f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
