@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dimorphodon: small and low, with a puffin's deep head, fangs, short wings and a long, stiff tail.</summary>
+/// <summary>Dimorphodon: small and low, with a deep, narrow head, fangs, short wings and a long, stiff tail.</summary>
 public static class DimoBody
 {
     /// <summary>Each half of the vane: broadest at its root on the tail and tapering to a corner.</summary>
@@ -23,8 +23,8 @@ public static class DimoBody
             ],
             Trunk = [new(0, 1.15f, 0.27f, 0.25f), new(0.65f, 1.2f, 0.39f, 0.34f), new(1.25f, 1.3f, 0.38f, 0.34f)],
             Neck = [new(1.58f, 1.5f, 0.27f, 0.23f), new(1.82f, 1.7f, 0.23f, 0.2f), new(2.0f, 1.88f, 0.22f, 0.19f)],
-            // A short, deep, narrow skull about as long as the neck, its top arched like a puffin's: highest just
-            // before the eye, rounding down to a blunt nose. The two great openings before the eye sit as shallow
+            // A deep, narrow, lightly built skull about as long as the neck, its top arched a little: highest just
+            // before the eye, running down to a tall, narrow, blunt snout. The two great openings before the eye sit as shallow
             // hollows in its side, and a few fangs at the front of the jaws lead a row of small teeth.
             Skull = new()
             {
@@ -36,26 +36,26 @@ public static class DimoBody
                 MouthCorner = 0.28f,
                 Slices =
                 [
-                    new(0, 0.29f, 0, -0.1f, 0.09f),
-                    new(0.15f, 0.43f, 0, -0.12f, 0.084f),
-                    new(0.34f, 0.52f, -0.005f, -0.125f, 0.072f),
-                    new(0.55f, 0.47f, -0.01f, -0.12f, 0.05f),
-                    new(0.75f, 0.39f, -0.015f, -0.11f, 0.039f),
-                    new(0.9f, 0.25f, -0.018f, -0.095f, 0.028f),
-                    new(1, 0.1f, -0.02f, -0.07f, 0.017f),
+                    new(0, 0.28f, 0, -0.095f, 0.09f),
+                    new(0.15f, 0.41f, 0, -0.11f, 0.084f),
+                    new(0.34f, 0.45f, -0.005f, -0.115f, 0.068f),
+                    new(0.55f, 0.41f, -0.01f, -0.105f, 0.049f),
+                    new(0.75f, 0.34f, -0.015f, -0.095f, 0.038f),
+                    new(0.9f, 0.22f, -0.018f, -0.08f, 0.027f),
+                    new(1, 0.09f, -0.02f, -0.06f, 0.017f),
                 ],
-                Eye = (0.16f, 0.31f, 0.068f),
+                Eye = (0.16f, 0.3f, 0.066f),
                 // A few long fangs at the front of the jaws, and a row of small, close-set teeth behind them.
                 Teeth = new(Count: 18, From: 0.36f, Length: 0.018f, Radius: 0.011f) { Fangs = 5, FangLength = 4.5f },
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, parted by a thin strut of bone.
-                    new(new(0.3f, 0.24f, 0.08f, 0.13f, 0.06f), new(0.52f, 0.22f, 0.066f, 0.12f, 0.05f))
+                    new(new(0.3f, 0.2f, 0.075f, 0.11f, 0.058f), new(0.52f, 0.19f, 0.062f, 0.1f, 0.048f))
                     {
                         IsHollow = true,
                         Softness = 0.3f,
                     },
-                    new(new(0.62f, 0.19f, 0.058f, 0.1f, 0.045f), new(0.8f, 0.14f, 0.046f, 0.06f, 0.032f))
+                    new(new(0.62f, 0.17f, 0.054f, 0.085f, 0.042f), new(0.8f, 0.12f, 0.044f, 0.05f, 0.03f))
                     {
                         IsHollow = true,
                         Softness = 0.3f,
