@@ -19,7 +19,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// The finger is skin over bone, in the hide's colours as the arm is, a little darker than the skin it carries,
     /// so that it reads as the wing's leading edge; much darker, it stands out beside the arm as a rod.
     /// </summary>
-    private const float FingerTone = 0.3f;
+    private const float FingerTone = 0.15f;
 
     /// <summary>The long finger's radius against the wrist's, and how much more its knuckle swells.</summary>
     private const float FingerGirth = 0.7f;
