@@ -36,13 +36,13 @@ public static class DimoBody
                 MouthCorner = 0.28f,
                 Slices =
                 [
-                    new(0, 0.28f, 0, -0.095f, 0.09f),
-                    new(0.15f, 0.41f, 0, -0.11f, 0.084f),
-                    new(0.34f, 0.45f, -0.005f, -0.115f, 0.068f),
-                    new(0.55f, 0.41f, -0.01f, -0.105f, 0.049f),
-                    new(0.75f, 0.34f, -0.015f, -0.095f, 0.038f),
-                    new(0.9f, 0.22f, -0.018f, -0.08f, 0.027f),
-                    new(1, 0.09f, -0.02f, -0.06f, 0.017f),
+                    new(0, 0.28f, 0, -0.1f, 0.09f),
+                    new(0.15f, 0.41f, 0, -0.12f, 0.084f),
+                    new(0.34f, 0.45f, -0.005f, -0.125f, 0.068f),
+                    new(0.55f, 0.41f, -0.01f, -0.12f, 0.049f),
+                    new(0.75f, 0.34f, -0.015f, -0.11f, 0.038f),
+                    new(0.9f, 0.22f, -0.018f, -0.095f, 0.027f),
+                    new(1, 0.09f, -0.02f, -0.07f, 0.017f),
                 ],
                 Eye = (0.16f, 0.3f, 0.066f),
                 // A few long fangs at the front of the jaws, and a row of small, close-set teeth behind them.
@@ -64,8 +64,10 @@ public static class DimoBody
             },
             // A diamond of stiff skin at the end of the tail, as a vane.
             Fins = [new((-3.6f, 0.95f), (-3.66f, 1.12f), 0.4f, Vane), new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane)],
+            // The fuzz takes a share of the triangles that the hide would have.
+            HideShare = 0.6f,
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.08f, Count: 1400) { Lift = 0.3f, Belly = 0.7f },
+            Plumage = new(Length: 0.08f, Count: 350) { Lift = 0.3f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
@@ -89,7 +91,7 @@ public static class DimoBody
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
             // The long finger runs up beside the forearm to the elbow, and from there back along the flank to the thigh.
-            Wing = new(Fold: new(0.7f, 1.02f, 0.5f), Tip: new(0.38f, 1.0f, -0.05f), Chord: 1.4f),
+            Wing = new(Fold: new(0.82f, 1.08f, 0.47f), Tip: new(0.38f, 1.1f, -0.05f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

@@ -55,13 +55,15 @@ public static class PteraBody
                     ),
                 ],
             },
+            // The fuzz takes a share of the triangles that the hide would have.
+            HideShare = 0.75f,
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.15f, Count: 1400) { Lift = 0.3f, Belly = 0.7f },
+            Plumage = new(Length: 0.15f, Count: 400) { Lift = 0.3f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
                 [
-                    new(0, 2.3f, 0.33f, 0.34f, 0.22f),
+                    new(0, 2.3f, 0.36f, 0.34f, 0.22f),
                     new(0.5f, 1.3f, 0.55f, 0.22f, 0.19f),
                     new(-0.2f, 0.2f, 0.46f, 0.14f, 0.13f),
                 ],
@@ -72,14 +74,14 @@ public static class PteraBody
             {
                 Joints =
                 [
-                    new(2.15f, 3.8f, 0.5f, 0.28f, 0.21f),
-                    new(1.3f, 2.6f, 1.08f, 0.2f, 0.16f),
+                    new(2.15f, 3.85f, 0.55f, 0.28f, 0.21f),
+                    new(1.3f, 2.6f, 1.08f, 0.24f, 0.19f),
                     new(3.1f, 0.22f, 1.32f, 0.16f, 0.14f),
                 ],
                 Swell = [0.05f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            Wing = new(Fold: new(1.36f, 2.7f, 1.2f), Tip: new(0.52f, 2.25f, -0.05f), Chord: 3),
+            Wing = new(Fold: new(1.36f, 2.7f, 1.2f), Tip: new(0.62f, 2.7f, -0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

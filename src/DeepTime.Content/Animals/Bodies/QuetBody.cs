@@ -61,8 +61,10 @@ public static class QuetBody
                     ),
                 ],
             },
+            // The fuzz takes a share of the triangles that the hide would have.
+            HideShare = 0.75f,
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.28f, Count: 1400) { Lift = 0.3f, Belly = 0.7f },
+            Plumage = new(Length: 0.28f, Count: 400) { Lift = 0.3f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
