@@ -7,11 +7,7 @@ namespace DeepTime.Content.Animals.Anatomy;
 /// <param name="Fold">Where the folded finger leaves the forearm to lie along the flank.</param>
 /// <param name="Tip">Where the folded finger ends.</param>
 /// <param name="Chord">The breadth of the spread membrane behind the hand.</param>
-public sealed record Wing(Vector3 Fold, Vector3 Tip, float Chord)
-{
-    /// <summary>The bare skin of the membrane, darker than the body, as it is where the bones run through it.</summary>
-    public Colour Skin { get; init; } = Colour.Hex(0x5E4332);
-}
+public sealed record Wing(Vector3 Fold, Vector3 Tip, float Chord);
 
 /// <summary>One of the rods that carry a membrane: the upper arm, the forearm or a joint of the long finger.</summary>
 /// <param name="End">Where it ends at rest.</param>

@@ -2,9 +2,12 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dimorphodon: small and low, with a puffin's deep head, fangs, short wings and a long, stiff tail.</summary>
+/// <summary>Dimorphodon: small and low, with a deep, narrow head, fangs, short wings and a long, stiff tail.</summary>
 public static class DimoBody
 {
+    /// <summary>Each half of the vane: broadest at its root on the tail and tapering to a corner.</summary>
+    private static readonly FinShape Vane = new(0.05f, 0.8f, 1, 0.72f, 0.46f, 0.22f, 0.02f);
+
     public static BodyPlan Plan { get; } =
         new BodyPlan
         {
@@ -20,8 +23,8 @@ public static class DimoBody
             ],
             Trunk = [new(0, 1.15f, 0.27f, 0.25f), new(0.65f, 1.2f, 0.39f, 0.34f), new(1.25f, 1.3f, 0.38f, 0.34f)],
             Neck = [new(1.58f, 1.5f, 0.27f, 0.23f), new(1.82f, 1.7f, 0.23f, 0.2f), new(2.0f, 1.88f, 0.22f, 0.19f)],
-            // A short, deep, narrow skull about as long as the neck, its top arched like a puffin's: highest just
-            // before the eye, rounding down to a blunt nose. The two great openings before the eye sit as shallow
+            // A deep, narrow, lightly built skull about as long as the neck, its top arched a little: highest just
+            // before the eye, running down to a tall, narrow, blunt snout. The two great openings before the eye sit as shallow
             // hollows in its side, and a few fangs at the front of the jaws lead a row of small teeth.
             Skull = new()
             {
@@ -33,30 +36,38 @@ public static class DimoBody
                 MouthCorner = 0.28f,
                 Slices =
                 [
-                    new(0, 0.29f, 0, -0.1f, 0.09f),
-                    new(0.15f, 0.43f, 0, -0.12f, 0.084f),
-                    new(0.34f, 0.52f, -0.005f, -0.125f, 0.072f),
-                    new(0.55f, 0.47f, -0.01f, -0.12f, 0.058f),
-                    new(0.75f, 0.39f, -0.015f, -0.11f, 0.044f),
-                    new(0.9f, 0.25f, -0.018f, -0.095f, 0.031f),
-                    new(1, 0.1f, -0.02f, -0.07f, 0.017f),
+                    new(0, 0.28f, 0, -0.1f, 0.09f),
+                    new(0.15f, 0.41f, 0, -0.12f, 0.084f),
+                    new(0.34f, 0.45f, -0.005f, -0.125f, 0.068f),
+                    new(0.55f, 0.41f, -0.01f, -0.12f, 0.049f),
+                    new(0.75f, 0.34f, -0.015f, -0.11f, 0.038f),
+                    new(0.9f, 0.22f, -0.018f, -0.095f, 0.027f),
+                    new(1, 0.09f, -0.02f, -0.07f, 0.017f),
                 ],
-                Eye = (0.16f, 0.31f, 0.068f),
+                Eye = (0.16f, 0.3f, 0.066f),
                 // A few long fangs at the front of the jaws, and a row of small, close-set teeth behind them.
-                Teeth = new(Count: 16, From: 0.36f, Length: 0.014f, Radius: 0.011f) { Fangs = 3, FangLength = 4 },
+                Teeth = new(Count: 18, From: 0.36f, Length: 0.018f, Radius: 0.011f) { Fangs = 5, FangLength = 4.5f },
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, parted by a thin strut of bone.
-                    new(new(0.3f, 0.24f, 0.075f, 0.12f, 0.05f), new(0.52f, 0.22f, 0.062f, 0.11f, 0.042f))
+                    new(new(0.3f, 0.2f, 0.075f, 0.11f, 0.058f), new(0.52f, 0.19f, 0.062f, 0.1f, 0.048f))
                     {
                         IsHollow = true,
+                        Softness = 0.3f,
                     },
-                    new(new(0.62f, 0.19f, 0.056f, 0.09f, 0.038f), new(0.8f, 0.14f, 0.044f, 0.055f, 0.028f))
+                    new(new(0.62f, 0.17f, 0.054f, 0.085f, 0.042f), new(0.8f, 0.12f, 0.044f, 0.05f, 0.03f))
                     {
                         IsHollow = true,
+                        Softness = 0.3f,
                     },
                 ],
             },
+            // A diamond of stiff skin at the end of the tail, as a vane.
+            Fins = [new((-3.6f, 0.95f), (-3.66f, 1.12f), 0.4f, Vane), new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane)],
+            // The fuzz takes a share of the triangles that the hide would have.
+            HideShare = 0.6f,
+            // A short coat of fine fuzz over the body, neck and limbs.
+            Plumage = new(Length: 0.08f, Count: 350) { Lift = 0.3f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
@@ -79,14 +90,12 @@ public static class DimoBody
                 Swell = [0.1f, 0.05f],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            Wing = new(Fold: new(0.76f, 1.25f, 0.39f), Tip: new(0.42f, 1.27f, -0.1f), Chord: 1.4f)
-            {
-                Skin = Colour.Hex(0x62743F),
-            },
+            // The long finger runs up beside the forearm to the elbow, and from there back along the flank to the thigh.
+            Wing = new(Fold: new(0.82f, 1.08f, 0.47f), Tip: new(0.38f, 1.1f, -0.05f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,
-                StripeReach = 0.6f,
+                StripeReach = 0.35f,
                 Spots = 0.4f,
                 Coarseness = 0.55f,
             },

@@ -12,14 +12,15 @@ public static class PteraBody
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
             Tail = [new(-1.2f, 1.85f, 0.05f, 0.05f), new(-0.6f, 2.1f, 0.22f, 0.22f)],
-            Trunk = [new(0, 2.4f, 0.55f, 0.5f), new(1.1f, 3.0f, 0.8f, 0.69f), new(2.15f, 3.65f, 0.8f, 0.72f)],
+            // A small, short trunk, slight beside the head and the wings it carries.
+            Trunk = [new(0, 2.4f, 0.4f, 0.36f), new(1.1f, 3.0f, 0.56f, 0.48f), new(2.15f, 3.6f, 0.54f, 0.48f)],
             Neck =
             [
-                // Short and thick at the shoulders, to carry the long head.
-                new(2.7f, 4.15f, 0.56f, 0.5f),
-                new(3.15f, 4.6f, 0.42f, 0.37f),
-                new(3.6f, 4.95f, 0.34f, 0.29f),
-                new(4.0f, 5.15f, 0.3f, 0.25f),
+                // Slender, but stout enough at the shoulders to carry the long head.
+                new(2.7f, 4.1f, 0.38f, 0.34f),
+                new(3.15f, 4.55f, 0.29f, 0.26f),
+                new(3.6f, 4.92f, 0.24f, 0.21f),
+                new(4.0f, 5.15f, 0.22f, 0.19f),
             ],
             Skull = new()
             {
@@ -54,11 +55,15 @@ public static class PteraBody
                     ),
                 ],
             },
+            // The fuzz takes a share of the triangles that the hide would have.
+            HideShare = 0.75f,
+            // A short coat of fine fuzz over the body, neck and limbs.
+            Plumage = new(Length: 0.15f, Count: 400) { Lift = 0.3f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
                 [
-                    new(0, 2.3f, 0.36f, 0.44f, 0.27f),
+                    new(0, 2.3f, 0.36f, 0.34f, 0.22f),
                     new(0.5f, 1.3f, 0.55f, 0.22f, 0.19f),
                     new(-0.2f, 0.2f, 0.46f, 0.14f, 0.13f),
                 ],
@@ -69,17 +74,14 @@ public static class PteraBody
             {
                 Joints =
                 [
-                    new(2.15f, 3.85f, 0.55f, 0.46f, 0.3f),
+                    new(2.15f, 3.85f, 0.55f, 0.28f, 0.21f),
                     new(1.3f, 2.6f, 1.08f, 0.24f, 0.19f),
                     new(3.1f, 0.22f, 1.32f, 0.16f, 0.14f),
                 ],
-                Swell = [0.1f, -0.05f],
+                Swell = [0.05f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            Wing = new(Fold: new(1.36f, 2.7f, 1.2f), Tip: new(0.62f, 2.7f, -0.1f), Chord: 3)
-            {
-                Skin = Colour.Hex(0x8E9294),
-            },
+            Wing = new(Fold: new(1.36f, 2.7f, 1.2f), Tip: new(0.62f, 2.7f, -0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

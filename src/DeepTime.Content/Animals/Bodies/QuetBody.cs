@@ -61,6 +61,10 @@ public static class QuetBody
                     ),
                 ],
             },
+            // The fuzz takes a share of the triangles that the hide would have.
+            HideShare = 0.75f,
+            // A short coat of fine fuzz over the body, neck and limbs.
+            Plumage = new(Length: 0.28f, Count: 400) { Lift = 0.3f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
@@ -83,10 +87,7 @@ public static class QuetBody
                 Swell = [0.12f, -0.05f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(2.15f, 5.25f, 1.6f), Tip: new(0.95f, 6.1f, 0.35f), Chord: 4.5f)
-            {
-                Skin = Colour.Hex(0xA8885E),
-            },
+            Wing = new(Fold: new(2.15f, 5.25f, 1.6f), Tip: new(0.95f, 6.1f, 0.35f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,

@@ -148,12 +148,14 @@ internal sealed class CoatFeathers
     )
     {
         (this.coat, this.skinner, this.body) = (coat, skinner, body);
+        // A wing's arm carries the membrane, and fuzz on it would stand through the furled skin; the hand is bare
+        // on any arm.
+        var bareArm =
+            skeleton.RightWing.Count > 0
+                ? skeleton.RightArm.Concat(skeleton.RightWing.SelectMany(spar => new[] { spar.Bone, spar.Vane }))
+                : skeleton.RightArm.Skip(skeleton.RightArm.Count - 1);
         var bare = new HashSet<int>(
-            skeleton
-                .RightLeg.Skip(coat.LegBones)
-                .Concat(skeleton.RightArm.Skip(skeleton.RightArm.Count - 1))
-                .Append(skeleton.Jaw)
-                .Select(bone => bone.Index)
+            skeleton.RightLeg.Skip(coat.LegBones).Concat(bareArm).Append(skeleton.Jaw).Select(bone => bone.Index)
         );
         var head = new HashSet<int> { skeleton.Head.Index };
         var area = surface

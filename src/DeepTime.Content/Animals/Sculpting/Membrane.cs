@@ -16,12 +16,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float Furled = 0.04f;
 
     /// <summary>
-    /// The finger is a little darker than the skin it carries, so that it reads as the wing's leading edge, but it is
-    /// skin over bone, and much darker it stands out beside the arm as a rod.
+    /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone, in
+    /// the hide's grain and the colour of the back, so that it reads as the wing's leading edge.
     /// </summary>
-    private const float FingerShade = 0.9f;
-
-    /// <summary>The long finger's radius against the wrist's, and how much more its knuckle swells.</summary>
     private const float FingerGirth = 0.7f;
 
     private const float KnuckleSwell = 1.3f;
@@ -41,13 +38,19 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     private const float FoldUnder = -0.7f;
 
-    /// <summary>How many creases run along the fold, and how far each tips its facing.</summary>
-    private const float Creases = 5;
+    /// <summary>How many times the fold turns over from the finger to the trailing edge, in waves of shade.</summary>
+    private const float Creases = 2.5f;
 
-    private const float Crease = 0.3f;
+    /// <summary>How much lighter the skin is where it is thinnest.</summary>
+    private const float Thinning = 0.35f;
 
-    /// <summary>Bare skin has a faint sheen.</summary>
-    private const float Gloss = 0.15f;
+    /// <summary>How open the skin is to the sky, and how much its creases darken it: a fold is shadowed within.</summary>
+    private const float Openness = 0.78f;
+
+    private const float CreaseShade = 0.14f;
+
+    /// <summary>How far the hide's pattern and its wrinkles run on across the fold, so that they lie along it.</summary>
+    private const float FoldPattern = 0.04f;
 
     /// <summary>From the body outward: the spar, the place along it, and the breadth behind and ahead of it in chords.</summary>
     private static readonly (int Spar, float Along, float Behind, float Ahead)[] Ribs =
@@ -68,9 +71,11 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
     public void Add(int detail)
     {
-        var last = 2 * detail - 1f;
-        mesh.Sheet(2 * detail, Ribs.Length + 1, (column, row) => At(row, 1 - column / last, face: 1));
-        mesh.Sheet(2 * detail, Ribs.Length + 1, (column, row) => At(row, column / last, face: -1));
+        // The creases turn over once between each two columns across, so that every column shows one.
+        var columns = 2 * detail;
+        var last = columns - 1f;
+        mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, 1 - column / last, face: 1));
+        mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, column / last, face: -1));
         if (detail > 1)
             AddFinger(sides: 4 * detail);
     }
@@ -80,12 +85,15 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private Vertex At(int row, float across, float face)
     {
         var (position, up, weights) = row == 0 ? OnFlank(across) : OnRib(row - 1, across);
-        // It is darkest along the bones and lighter towards the trailing edge and the tip, where it is thinnest, and
-        // most of all underneath, where the sky shows through.
+        // The membrane is living skin in the hide's grain and wrinkles, coloured as the back is, as a crest is. It
+        // is darkest along the bones and lighter towards the trailing edge and the tip, where it is thinnest, and the
+        // creases of the fold shade it in bands along the finger.
         var outward = row / (float)Ribs.Length;
         var thinness = across * across * (0.6f + 0.4f * outward);
-        var brightness = face > 0 ? 0.72f + 0.6f * thinness : 1 + 0.6f * thinness;
-        return SkinChannels.Part(wing.Skin * brightness, Gloss) with
+        var crease = MathF.Sin(across * Creases * MathF.PI);
+        var pattern = skinner.OnBackbone(position).Along + across * FoldPattern;
+        var sky = (Openness + CreaseShade * crease) * (1 + Thinning * thinness);
+        return SkinChannels.Ornament(pattern, 0, sky) with
         {
             Position = position with { Y = MathF.Max(position.Y, 0) },
             Normal = face > 0 ? up : Underside(up, across),
@@ -95,14 +103,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     /// <summary>
     /// The underside of the skin faces out from the flank while the wing is furled, and down when it is spread. It
-    /// is shaded partly as the outside of a fold, rounded from the finger over to the edge tucked under it, and
-    /// rippled by the creases along it, so that at rest it reads as soft skin; seen from below in flight it faces
-    /// the ground as before, and the light it catches there hardly changes.
+    /// is shaded partly as the outside of a fold, rounded from the finger over to the edge tucked under it, so that at
+    /// rest it reads as soft skin; seen from below in flight it faces the ground as before, and the light it catches
+    /// there hardly changes. Its creases are shaded in its colour rather than its facing, which would turn the skin
+    /// between them away from the flank.
     /// </summary>
     private static Vector3 Underside(Vector3 up, float across)
     {
-        var crease = Crease * MathF.Sin(across * Creases * MathF.PI);
-        var fold = Vectors.Right + Vectors.Up * (float.Lerp(FoldTop, FoldUnder, across) + crease);
+        var fold = Vectors.Right + Vectors.Up * float.Lerp(FoldTop, FoldUnder, across);
         return Vector3.Lerp(-up, fold.Normalized(), FoldShading).Normalized();
     }
 
@@ -144,7 +152,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var along = Vector3.Normalize(first - knuckle);
         (Vertex, float) Ring(Spar spar, Vector3 at, float share) =>
             (
-                SkinChannels.Part(wing.Skin * FingerShade, Gloss) with
+                SkinChannels.Ornament(skinner.OnBackbone(at).Along, 0, Openness) with
                 {
                     Position = at,
                     Weights = spar.Bone.Alone(),
@@ -152,14 +160,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
                 radius * share
             );
 
-        // The knuckle swells where the finger turns back on itself, rounded off before it so that the tube is closed.
+        // The knuckle swells where the finger turns back on itself, and the tube closes to a point before it and at the tip.
         mesh.Tube(
             [
-                Ring(Spars[2], knuckle - along * radius * KnuckleSwell, 0.3f),
+                Ring(Spars[2], knuckle - along * radius * KnuckleSwell, 0),
                 Ring(Spars[2], knuckle, KnuckleSwell),
                 Ring(Spars[2], Vector3.Lerp(knuckle, first, 0.15f), 1),
                 .. Spars.Skip(3).Select((spar, joint) => Ring(spar, spar.Bone.Position, 0.85f - 0.25f * joint)),
-                Ring(Spars[^1], Spars[^1].End, 0.1f),
+                Ring(Spars[^1], Spars[^1].End, 0),
             ],
             sides
         );
