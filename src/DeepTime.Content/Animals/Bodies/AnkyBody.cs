@@ -51,7 +51,7 @@ public static class AnkyBody
                 },
                 new(new(6.75f, 2.8f, 0.5f, 0.8f), new(6.85f, 2.8f, 0.5f, 0.8f)) { Softness = 0.2f },
             ],
-            HideShare = 0.41f,
+            HideShare = 0.39f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
             // guard the neck, a row of keeled spikes juts from each flank, and keeled plates line the tail.
             Scutes =
