@@ -64,7 +64,8 @@ public sealed class ShoreTests
         );
 
         Assert.Equal((0, 0), (ashore, stranded));
-        Assert.InRange(DepthUnder(paddock), animal.Draught, 4 * animal.Draught);
+        // The bed is read half a length ahead, so a long, flat animal stops where that much slope lies below it.
+        Assert.InRange(DepthUnder(paddock), animal.Draught, 4 * animal.Draught + Beach.Y * animal.boxscale.Z);
     }
 
     [Theory]
