@@ -52,7 +52,7 @@ public static class CephalopodBody
                 Length = 2.1f,
                 Seat = (0.1f, 0.1f),
                 Squareness = 2.1f,
-                MouthCorner = 0.72f,
+                MouthCorner = 0.86f,
                 Slices =
                 [
                     new(0, 0.55f, 0, -0.3f, 0.42f),
@@ -64,7 +64,7 @@ public static class CephalopodBody
                 Eye = (0.3f, 0.2f, eye.Radius),
                 Iris = eye.Iris,
                 Teeth = Teeth.None,
-                Beak = new(From: 0.84f, Colour.Hex(0x2A1C18)) { Hook = 0.05f },
+                Beak = new(From: 0.93f, Colour.Hex(0x2A1C18)) { Hook = 0.02f },
             },
             ForeLimb = Limb.None,
             HindLimb = Limb.None,

@@ -75,8 +75,18 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
 
         float Round(int side) => MathF.Tau * side / sides;
 
+        // The lip carries the bands of the shell round its rim, with the grain of its growth.
         Vertex Inside(int side, int ring) =>
-            SkinChannels.Part((ring < LipRings ? conch.Pale : Pearl) * lining[ring].Light, ring == 0 ? Gloss : 0) with
+            (
+                ring < LipRings
+                    ? SkinChannels.Part(
+                        conch.Pale * lining[ring].Light,
+                        ring == 0 ? Gloss : 0,
+                        tint: Tint(Round(side), 0),
+                        isBony: true
+                    )
+                    : SkinChannels.Part(Pearl * lining[ring].Light, 0)
+            ) with
             {
                 Position = PointAt(Round(side), lining[ring].Share, lining[ring].Size),
                 Weights = weights,
@@ -88,18 +98,24 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         // Squaring the cosine's crests leaves the rings between them on the smooth surface of the shell.
         relief *= 1 - Scalar.SmoothStep(RibsFadeFrom, 1, share);
         var rib = MathF.Pow(MathF.Max(0, MathF.Cos(MathF.Tau * conch.Ribs * share)), 2);
-        // Bands sweep back across the flanks in gentle waves, which the few sides can follow without jagging.
-        var flame = 0.3f * MathF.Sin(round) + 0.08f * MathF.Cos(2 * round);
-        var band = Scalar.SmoothStep(-0.45f, 0.15f, MathF.Cos(MathF.Tau * (conch.Bands * share + flame)));
         // Bolder ribs cast deeper shade between them.
         var shade = MathF.Min(DeepestGroove, GrooveShade * MathF.Max(1, relief / FineRelief));
         var groove = relief > 0 ? 1 - shade * (1 - rib) : 0.95f;
-        return SkinChannels.Part(conch.Pale * groove, Gloss, tint: float.Lerp(0.08f, 1, band)) with
+        return SkinChannels.Part(conch.Pale * groove, Gloss, tint: Tint(round, share)) with
         {
             Position = PointAt(round, share, 1 + relief * rib + (share == 0 ? Flare : 0)),
             Normal = NormalAt(round, share, relief),
             Weights = weights,
         };
+    }
+
+    /// <summary>How far the hide's detail colour stains the shell at a place, in bands.</summary>
+    private float Tint(float round, float share)
+    {
+        // Bands sweep back across the flanks in gentle waves, which the few sides can follow without jagging.
+        var flame = 0.3f * MathF.Sin(round) + 0.08f * MathF.Cos(2 * round);
+        var band = Scalar.SmoothStep(-0.45f, 0.15f, MathF.Cos(MathF.Tau * (conch.Bands * share + flame)));
+        return float.Lerp(0.08f, 1, band);
     }
 
     /// <summary>
