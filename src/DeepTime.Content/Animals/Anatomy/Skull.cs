@@ -130,6 +130,12 @@ public sealed record Teeth(int Count, float From, float Length, float Radius)
     public float FangLength { get; init; } = 2.2f;
 
     /// <summary>
+    /// How far the row runs from its start towards the nose, as a share of the way: a beaked plant-eater's cheek teeth
+    /// stop short of the beak.
+    /// </summary>
+    public float Reach { get; init; } = 1;
+
+    /// <summary>
     /// Whether they are fused into one blade of bare bone along each jaw, as thick at its root as their radius, which
     /// rises at the front into a fang as long as the front share of the row that the fangs would take.
     /// </summary>

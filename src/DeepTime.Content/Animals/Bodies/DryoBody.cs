@@ -51,7 +51,7 @@ public static class DryoBody
                 Eye = (0.42f, 0.25f, 0.1f),
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
-                Teeth = Teeth.None,
+                Teeth = new(Count: 7, From: 0.5f, Length: 0.035f, Radius: 0.014f) { Reach = 0.55f },
                 Beak = new(From: 0.86f, Colour.Hex(0x6E6048)) { Hook = 0.006f, Thickness = 0.01f },
                 Masses =
                 [

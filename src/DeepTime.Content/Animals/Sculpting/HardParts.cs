@@ -183,7 +183,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var length = i >= teeth.Count - teeth.Fangs ? teeth.FangLength : 0.55f + 0.45f * MathF.Sin(share * 2.7f);
             var size = scale * length * (0.8f + 0.35f * Noise.Hash(i, bone.Index));
             var sunk = teeth.Radius;
-            var root = jaw.Gum(teeth.From, share, teeth.Radius * 1.05f) - bite * sunk;
+            var root = jaw.Gum(teeth.From, teeth.Reach * share, teeth.Radius * 1.05f) - bite * sunk;
             AddSpike(
                 look,
                 Vector3.Transform(root, toBody),
