@@ -53,6 +53,11 @@ internal sealed class ViewRenderer : IDisposable
         Begin(camera, target);
         if (view.Quality.HasShadows)
         {
+            if (shadowMap.Turning is { } turning)
+            {
+                LookThrough(turning.Projection);
+                shadowMap.DrawTurning(pass with { IsShadow = true, Shadows = turning }, scatters);
+            }
             LookThrough(shadows.Projection);
             shadowMap.Draw(pass with { IsShadow = true }, meshes, scatters);
             Gl.Flush();

@@ -22,6 +22,9 @@ public sealed class SceneRendererTests : IDisposable
     public void Shadows_that_were_scrolled_along_match_those_drawn_afresh() => InWindow(WalkThroughPosts);
 
     [Fact]
+    public void Shadows_that_followed_the_sun_match_those_drawn_for_where_it_is() => InWindow(FollowSun);
+
+    [Fact]
     public void A_moving_thing_leaves_no_shadow_where_it_was() => InWindow(MovePost);
 
     [Fact]
@@ -249,6 +252,39 @@ public sealed class SceneRendererTests : IDisposable
             for (var step = 0; step < 20; step++)
             {
                 camera.Position = Vector3.Lerp(from, end, step / 19f);
+                game.DrawFrame();
+            }
+            return game.Capture();
+        }
+    }
+
+    private static void FollowSun(string _)
+    {
+        using var window = new GameWindow(320, 180);
+        using var game = new Playthrough(new() { Window = window });
+        var (morning, later) = (new Vector3(0.55f, 0.62f, -0.56f), new Vector3(0.3f, 0.75f, -0.55f));
+
+        var followed = Watch("Followed", morning);
+        var fresh = Watch("Fresh", later);
+        var before = Watch("Before", morning, frames: 1);
+
+        Assert.InRange(Difference(before, fresh), 0.01f, 1);
+        Assert.InRange(Difference(followed, fresh), 0, 0.002f);
+
+        // The sun moves a twelfth of a degree a frame, faster than a night's moon, and then stays.
+        Picture Watch(string name, Vector3 from, int frames = 240)
+        {
+            var air = new Atmosphere { ToSun = from };
+            var camera = new Node("Camera", new Camera())
+            {
+                Tag = Camera.MainTag,
+                LocalPosition = new(140, 15, 120),
+                LocalRotation = Rotations.Euler(55, 0, 0),
+            };
+            game.Open(new SceneDefinition(name, () => [camera, new("Air", air), FieldOfPosts(castsShadows: true)]));
+            for (var frame = 0; frame < frames; frame++)
+            {
+                air.ToSun = Vector3.Lerp(from, later, Math.Min(1, frame / 200f));
                 game.DrawFrame();
             }
             return game.Capture();
