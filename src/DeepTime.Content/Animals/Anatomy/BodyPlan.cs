@@ -159,4 +159,7 @@ public sealed record Horn(Vector3 Root, Vector3 Tip, float Radius)
     /// it tapers to a point.
     /// </summary>
     public float Dome { get; init; }
+
+    /// <summary>Whether it is a tooth, smooth glossy enamel, rather than bone or horn with a rough grain.</summary>
+    public bool IsTooth { get; init; }
 }

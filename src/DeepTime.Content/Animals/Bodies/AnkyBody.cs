@@ -23,33 +23,33 @@ public static class AnkyBody
             FeetOffset = -0.4f,
             Tail =
             [
-                new(-10.4f, 2.7f, 0.22f, 0.25f),
-                new(-8.4f, 2.7f, 0.26f, 0.32f),
-                new(-6.3f, 2.8f, 0.44f, 0.57f),
-                new(-4.2f, 3.05f, 0.76f, 1.09f),
-                new(-2.1f, 3.2f, 1.05f, 2.1f),
+                new(-10.4f, 2.25f, 0.22f, 0.25f),
+                new(-8.4f, 2.25f, 0.26f, 0.32f),
+                new(-6.3f, 2.35f, 0.44f, 0.57f),
+                new(-4.2f, 2.6f, 0.76f, 1.09f),
+                new(-2.1f, 2.75f, 1.05f, 2.1f),
             ],
             Trunk =
             [
-                new(0, 3.15f, 1.45f, 3.2f),
-                new(2, 2.9f, 1.62f, 3.65f),
-                new(4, 2.7f, 1.42f, 3.1f),
-                new(5.5f, 2.5f, 1.02f, 1.95f),
+                new(0, 2.7f, 1.45f, 3.2f),
+                new(2, 2.45f, 1.62f, 3.65f),
+                new(4, 2.25f, 1.42f, 3.1f),
+                new(5.5f, 2.05f, 1.02f, 1.95f),
             ],
-            Neck = [new(6.5f, 2.45f, 0.85f, 1.15f), new(7.3f, 2.45f, 0.7f, 0.92f)],
+            Neck = [new(6.5f, 2, 0.85f, 1.5f), new(7.3f, 2, 0.72f, 1.3f)],
             Ridge = 0,
             Masses =
             [
                 // The lobes of the club, and two collars of bone.
                 new(
-                    new(-9.2f, 2.7f, 0.42f, 0.45f, 0.5f),
-                    new(-9.8f, 2.7f, 0.58f, 0.62f, 0.68f),
-                    new(-10.3f, 2.7f, 0.42f, 0.48f, 0.5f)
+                    new(-9.2f, 2.25f, 0.42f, 0.45f, 0.5f),
+                    new(-9.8f, 2.25f, 0.58f, 0.62f, 0.68f),
+                    new(-10.3f, 2.25f, 0.42f, 0.48f, 0.5f)
                 )
                 {
                     Softness = 0.25f,
                 },
-                new(new(6.75f, 2.8f, 0.5f, 0.8f), new(6.85f, 2.8f, 0.5f, 0.8f)) { Softness = 0.2f },
+                new(new(6.75f, 2.35f, 0.5f, 1.05f), new(6.85f, 2.35f, 0.5f, 1.05f)) { Softness = 0.2f },
             ],
             HideShare = 0.39f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
@@ -61,12 +61,7 @@ public static class AnkyBody
                 Band(42),
                 Band(55),
                 Band(66),
-                new(Back.From, Back.To, Back.Count, Angle: 80, Radius: 0.42f, Height: 0.55f)
-                {
-                    Stretch = 1.35f,
-                    Taper = 0.45f,
-                    Keel = 0.85f,
-                },
+                new(Back.From, Back.To, Back.Count, Angle: 88, Radius: 0.38f, Height: 0.75f) { Taper = 0.45f },
                 HalfRing(8),
                 HalfRing(30),
                 HalfRing(52),
@@ -84,7 +79,7 @@ public static class AnkyBody
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 1.85f,
+                Length = 1.45f,
                 Pitch = 12,
                 Seat = (0.1f, 0.06f),
                 Squareness = 5,
@@ -93,11 +88,11 @@ public static class AnkyBody
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.24f, 0, -0.16f, 0.6f),
-                    new(0.25f, 0.26f, -0.02f, -0.19f, 0.64f),
-                    new(0.52f, 0.245f, -0.04f, -0.19f, 0.55f),
-                    new(0.8f, 0.21f, -0.06f, -0.18f, 0.44f),
-                    new(1, 0.15f, -0.08f, -0.16f, 0.34f),
+                    new(0, 0.24f, 0, -0.15f, 0.86f),
+                    new(0.25f, 0.25f, -0.02f, -0.17f, 0.88f),
+                    new(0.52f, 0.22f, -0.04f, -0.16f, 0.72f),
+                    new(0.8f, 0.17f, -0.05f, -0.13f, 0.54f),
+                    new(1, 0.1f, -0.06f, -0.1f, 0.4f),
                 ],
                 Eye = (0.45f, 0.12f, 0.06f),
                 Teeth = Teeth.None,
@@ -108,26 +103,26 @@ public static class AnkyBody
                     // horn at the back corner to the nostril, two tiles of the roof, and the nostril, which opens to
                     // the side at the front corner of the snout.
                     new(
-                        new(0.16f, 0.2f, 0.6f, 0.05f, 0.07f),
-                        new(0.42f, 0.19f, 0.56f, 0.06f, 0.08f),
-                        new(0.66f, 0.16f, 0.46f, 0.045f, 0.06f),
-                        new(0.86f, 0.12f, 0.36f, 0.035f, 0.045f)
+                        new(0.16f, 0.2f, 0.86f, 0.05f, 0.07f),
+                        new(0.42f, 0.18f, 0.78f, 0.06f, 0.08f),
+                        new(0.66f, 0.14f, 0.62f, 0.045f, 0.06f),
+                        new(0.86f, 0.08f, 0.46f, 0.035f, 0.045f)
                     ),
-                    new(new Section(0.3f, 0.25f, 0.22f, 0.05f, 0.15f)) { Softness = 0.2f },
-                    new(new Section(0.62f, 0.23f, 0.18f, 0.045f, 0.13f)) { Softness = 0.2f },
-                    new(new Section(0.86f, 0.07f, 0.4f, 0.045f, 0.04f)) { IsHollow = true },
+                    new(new Section(0.3f, 0.24f, 0.33f, 0.05f, 0.22f)) { Softness = 0.2f },
+                    new(new Section(0.62f, 0.2f, 0.27f, 0.045f, 0.18f)) { Softness = 0.2f },
+                    new(new Section(0.86f, 0.03f, 0.48f, 0.04f, 0.04f)) { IsHollow = true },
                 ],
                 Horns =
                 [
                     // Pyramids at the back corners of the skull: one above, pointing out and back, and one on the cheek
                     // below and behind the eye, pointing down and back.
-                    new(new(0.55f, 0.2f, 0.12f), new(0.76f, 0.23f, -0.05f), Radius: 0.13f)
+                    new(new(0.82f, 0.2f, 0.12f), new(1.08f, 0.23f, -0.08f), Radius: 0.15f)
                     {
                         Colour = Horn,
                         Thickness = 0.8f,
                         Facing = Vectors.Up,
                     },
-                    new(new(0.56f, -0.02f, 0.2f), new(0.68f, -0.2f, 0.08f), Radius: 0.11f)
+                    new(new(0.82f, -0.03f, 0.2f), new(0.97f, -0.21f, 0.07f), Radius: 0.13f)
                     {
                         Colour = Horn,
                         Thickness = 0.8f,
@@ -138,24 +133,24 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(0, 3.1f, 1.65f, 1.15f, 0.75f),
-                    new(0.55f, 1.65f, 1.9f, 0.72f, 0.62f),
-                    new(-0.1f, 0.62f, 1.85f, 0.47f, 0.45f),
+                    new(0, 2.65f, 1.8f, 1.15f, 0.75f),
+                    new(0.5f, 1.35f, 2.05f, 0.72f, 0.62f),
+                    new(-0.1f, 0.55f, 2, 0.47f, 0.45f),
                 ],
                 Swell = [0.14f, 0.12f],
-                Pad = new(0, 0.24f, 1.85f, 0.56f, 0.56f),
+                Pad = new(0, 0.24f, 2, 0.56f, 0.56f),
                 Digits = new(Count: 3, Length: 0.72f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(4.7f, 2.6f, 1.5f, 0.85f, 0.6f),
-                    new(4.2f, 1.45f, 1.82f, 0.56f, 0.5f),
-                    new(4.6f, 0.52f, 1.75f, 0.4f, 0.39f),
+                    new(4.7f, 2.15f, 1.62f, 0.85f, 0.6f),
+                    new(4.25f, 1.2f, 1.95f, 0.56f, 0.5f),
+                    new(4.6f, 0.46f, 1.88f, 0.4f, 0.39f),
                 ],
                 Swell = [0.12f, 0.12f],
-                Pad = new(4.68f, 0.2f, 1.75f, 0.46f, 0.48f),
+                Pad = new(4.68f, 0.2f, 1.88f, 0.46f, 0.48f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
             },
             Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x30221E), Colour.Hex(0xA8906C))

@@ -40,21 +40,23 @@ public static class DimeBody
                 Length = 3.3f,
                 Pitch = 8,
                 Seat = (0.12f, 0.08f),
-                Squareness = 3.2f,
+                Squareness = 3,
+                Stoutness = 0.75f,
                 JawWidth = 0.86f,
                 MouthCorner = 0.3f,
                 Slices =
                 [
-                    new(0, 0.42f, -0.02f, -0.2f, 0.15f),
-                    new(0.24f, 0.46f, 0, -0.24f, 0.14f),
-                    new(0.5f, 0.43f, -0.05f, -0.21f, 0.112f),
-                    new(0.7f, 0.38f, -0.12f, -0.21f, 0.098f),
-                    new(0.81f, 0.35f, -0.03f, -0.16f, 0.09f),
-                    new(1, 0.29f, -0.06f, -0.15f, 0.085f),
+                    new(0, 0.34f, -0.02f, -0.22f, 0.125f),
+                    new(0.24f, 0.48f, 0, -0.23f, 0.118f),
+                    new(0.5f, 0.45f, -0.06f, -0.2f, 0.094f),
+                    new(0.7f, 0.4f, -0.15f, -0.21f, 0.082f),
+                    new(0.82f, 0.37f, -0.02f, -0.16f, 0.076f),
+                    new(1, 0.3f, -0.08f, -0.15f, 0.068f),
                 ],
+                Notch = new(Z: 0.84f, Length: 0.08f, Height: 0.04f),
                 Eye = (0.3f, 0.33f, 0.05f),
                 Iris = Colour.Hex(0xF0C030),
-                Teeth = new(Count: 9, From: 0.38f, Length: 0.06f, Radius: 0.018f),
+                Teeth = new(Count: 9, From: 0.38f, Length: 0.06f, Radius: 0.022f),
                 Masses =
                 [
                     // The one opening low behind the eye, the nostril, and the bone that swells over the canine's root.
@@ -70,9 +72,10 @@ public static class DimeBody
                 ],
                 Horns =
                 [
-                    Fang(0.71f, x: 0.078f, root: -0.08f, length: 0.25f),
-                    Fang(0.66f, x: 0.085f, root: -0.07f, length: 0.16f),
-                    Fang(0.95f, x: 0.055f, root: -0.04f, length: 0.13f),
+                    Fang(0.72f, x: 0.074f, root: -0.11f, length: 0.24f),
+                    Fang(0.665f, x: 0.078f, root: -0.1f, length: 0.13f),
+                    Fang(0.95f, x: 0.046f, root: -0.06f, length: 0.1f),
+                    Fang(0.9f, x: 0.052f, root: -0.06f, length: 0.075f),
                 ],
                 JawMasses = [new(new(0.14f, -0.14f, 0.12f, 0.1f, 0.07f), new(0.4f, -0.14f, 0.1f, 0.055f, 0.04f))],
             },
@@ -115,8 +118,8 @@ public static class DimeBody
     private const int Spines = 15;
 
     // Where along Z the first and last spines rise.
-    private const float SailFrom = -1.3f;
-    private const float SailTo = 6.1f;
+    private const float SailFrom = -1.1f;
+    private const float SailTo = 6.7f;
 
     // The heights of the end spines' tips and of the tallest, above the back.
     private const float EndSpine = 0.35f;
@@ -172,8 +175,10 @@ public static class DimeBody
 
     /// <summary>A canine-like tooth that hangs from the edge of the upper jaw, its root buried in the gum.</summary>
     private static Horn Fang(float z, float x, float root, float length) =>
-        new(new(x - 0.015f, root + 0.04f, z), new(x + 0.015f, root - length, z - 0.02f), Radius: 0.03f)
+        new(new(x - 0.015f, root + 0.05f, z), new(x + 0.01f, root - length, z - 0.03f), Radius: 0.036f)
         {
-            Colour = Colour.Hex(0xF0E8D0),
+            Colour = Colour.Hex(0xF2EAD6),
+            Bow = new(0, 0, 0.012f),
+            IsTooth = true,
         };
 }

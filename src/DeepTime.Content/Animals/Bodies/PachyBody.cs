@@ -15,26 +15,27 @@ public static class PachyBody
             Bones = (Spine: 3, Neck: 3, Tail: 8),
             Tail =
             [
-                new(-10.6f, 6.3f, 0.08f, 0.07f),
-                new(-8.8f, 6.15f, 0.28f, 0.21f),
-                new(-6.5f, 6.05f, 0.55f, 0.42f),
-                new(-4.2f, 6, 0.85f, 0.74f),
-                new(-2, 5.9f, 1.15f, 1.05f),
+                new(-10.6f, 6.3f, 0.1f, 0.09f),
+                new(-8.8f, 6.15f, 0.36f, 0.3f),
+                new(-6.5f, 6.05f, 0.68f, 0.58f),
+                new(-4.2f, 6, 1.02f, 0.98f),
+                new(-2, 5.9f, 1.32f, 1.42f),
             ],
             Trunk =
             [
-                new(0, 5.65f, 1.45f, 1.12f),
-                new(1.6f, 5.4f, 1.6f, 1.35f),
-                new(3, 5.5f, 1.4f, 1.15f),
-                new(4.1f, 5.9f, 1.02f, 0.85f),
+                new(0, 5.65f, 1.5f, 1.72f),
+                new(1.6f, 5.35f, 1.78f, 1.9f),
+                new(3, 5.45f, 1.55f, 1.55f),
+                new(4.1f, 5.9f, 1.12f, 1.08f),
             ],
-            Neck = [new(4.85f, 6.5f, 0.76f, 0.64f), new(5.3f, 7.15f, 0.66f, 0.57f), new(5.75f, 7.6f, 0.6f, 0.52f)],
+            // A short, thick neck that carries the heavy head close to the shoulders.
+            Neck = [new(4.75f, 6.4f, 0.98f, 0.94f), new(5.15f, 6.85f, 0.88f, 0.84f), new(5.5f, 7.2f, 0.8f, 0.74f)],
             Ridge = 0.1f,
             Masses =
             [
                 // The muscle from thigh to tail, and the shoulder.
-                new(new(-0.6f, 5.6f, 0.62f, 0.78f, 0.6f), new(-4.8f, 5.95f, 0.3f, 0.4f, 0.34f)),
-                new(new(2.9f, 6.1f, 0.68f, 0.38f, 0.3f), new(3.8f, 5.3f, 0.62f, 0.52f, 0.36f)),
+                new(new(-0.6f, 5.6f, 0.9f, 0.82f, 0.66f), new(-4.8f, 5.95f, 0.45f, 0.46f, 0.4f)),
+                new(new(2.9f, 6.1f, 0.8f, 0.42f, 0.34f), new(3.8f, 5.3f, 0.78f, 0.55f, 0.4f)),
             ],
             Skull = new()
             {
@@ -56,7 +57,8 @@ public static class PachyBody
                     new(1, 0.07f, -0.04f, -0.11f, 0.065f),
                 ],
                 Eye = (0.49f, 0.19f, 0.056f),
-                Teeth = Teeth.None,
+                // Small leaf-shaped cheek teeth behind the beak, and pegs at the front of the upper jaw under it.
+                Teeth = new(Count: 10, From: 0.5f, Length: 0.026f, Radius: 0.017f) { Reach = 0.78f },
                 Beak = new(From: 0.86f, Colour.Hex(0x4C4038)) { Hook = 0.03f },
                 Masses =
                 [
@@ -121,17 +123,34 @@ public static class PachyBody
                     Knob(new(0.05f, 0.26f, 0.845f), new(0.01f, 0.015f, 0.025f), 0.02f),
                 ],
             },
-            HindLimb = CarnBody.Plan.HindLimb.Scaled(0.72f) with
+            // Stout legs set wide apart under the broad hips.
+            HindLimb = new()
             {
-                Joints = [new(0.1f, 5.7f, 0.85f, 1.2f, 0.62f), .. CarnBody.Plan.HindLimb.Joints[1..].Scaled(0.72f)],
+                Joints =
+                [
+                    new(0.1f, 5.7f, 1.15f, 1.42f, 0.8f),
+                    new(1, 3.65f, 1.32f, 0.7f, 0.58f),
+                    new(-0.45f, 1.7f, 1.2f, 0.35f, 0.31f),
+                    new(0.14f, 0.27f, 1.17f, 0.34f, 0.37f),
+                ],
+                Swell = [0.22f, 0.15f, -0.1f],
+                Masses =
+                [
+                    new(
+                        new(0.6f, 3.85f, 1.27f, 0.46f, 0.4f),
+                        new(0.15f, 3.05f, 1.29f, 0.52f, 0.44f),
+                        new(-0.47f, 1.95f, 1.22f, 0.21f, 0.19f)
+                    ),
+                ],
+                Digits = new(Count: 3, Length: 1.08f, Radius: 0.19f, Spread: 28, Claw: 0.22f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(3.75f, 5.2f, 0.76f, 0.4f, 0.28f),
-                    new(3.55f, 4.2f, 1.08f, 0.21f, 0.18f),
-                    new(4.3f, 3.85f, 0.92f, 0.14f, 0.12f),
+                    new(3.75f, 5.2f, 0.9f, 0.44f, 0.32f),
+                    new(3.55f, 4.2f, 1.2f, 0.23f, 0.2f),
+                    new(4.3f, 3.85f, 1.04f, 0.15f, 0.13f),
                 ],
                 Swell = [0.08f, 0.15f],
                 Digits = new(Count: 4, Length: 0.42f, Radius: 0.06f, Spread: 36, Claw: 0.09f) { Droop = 45 },
