@@ -36,7 +36,7 @@ public static class AnkyBody
                 new(4, 2.25f, 1.42f, 3.1f),
                 new(5.5f, 2.05f, 1.02f, 1.95f),
             ],
-            Neck = [new(6.5f, 2, 0.85f, 1.5f), new(7.3f, 2, 0.72f, 1.3f)],
+            Neck = [new(6.5f, 2, 0.85f, 1.3f), new(7.3f, 2, 0.7f, 1.02f)],
             Ridge = 0,
             Masses =
             [
@@ -49,7 +49,7 @@ public static class AnkyBody
                 {
                     Softness = 0.25f,
                 },
-                new(new(6.75f, 2.35f, 0.5f, 1.05f), new(6.85f, 2.35f, 0.5f, 1.05f)) { Softness = 0.2f },
+                new(new(6.75f, 2.35f, 0.5f, 0.9f), new(6.85f, 2.35f, 0.5f, 0.9f)) { Softness = 0.2f },
             ],
             HideShare = 0.39f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
@@ -79,7 +79,7 @@ public static class AnkyBody
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 1.45f,
+                Length = 1.3f,
                 Pitch = 12,
                 Seat = (0.1f, 0.06f),
                 Squareness = 5,
@@ -88,13 +88,13 @@ public static class AnkyBody
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.24f, 0, -0.15f, 0.86f),
-                    new(0.25f, 0.25f, -0.02f, -0.17f, 0.88f),
-                    new(0.52f, 0.22f, -0.04f, -0.16f, 0.72f),
-                    new(0.8f, 0.17f, -0.05f, -0.13f, 0.54f),
-                    new(1, 0.1f, -0.06f, -0.1f, 0.4f),
+                    new(0, 0.26f, 0, -0.17f, 1.05f),
+                    new(0.25f, 0.27f, -0.02f, -0.19f, 1.02f),
+                    new(0.52f, 0.24f, -0.04f, -0.18f, 0.8f),
+                    new(0.8f, 0.19f, -0.05f, -0.15f, 0.6f),
+                    new(1, 0.12f, -0.06f, -0.12f, 0.44f),
                 ],
-                Eye = (0.45f, 0.12f, 0.06f),
+                Eye = (0.48f, 0.13f, 0.066f),
                 Teeth = Teeth.None,
                 Beak = new(From: 0.88f, Colour.Hex(0x4A4036)) { Hook = 0.02f, Thickness = 0.024f },
                 Masses =
@@ -103,26 +103,26 @@ public static class AnkyBody
                     // horn at the back corner to the nostril, two tiles of the roof, and the nostril, which opens to
                     // the side at the front corner of the snout.
                     new(
-                        new(0.16f, 0.2f, 0.86f, 0.05f, 0.07f),
-                        new(0.42f, 0.18f, 0.78f, 0.06f, 0.08f),
-                        new(0.66f, 0.14f, 0.62f, 0.045f, 0.06f),
-                        new(0.86f, 0.08f, 0.46f, 0.035f, 0.045f)
+                        new(0.16f, 0.22f, 1.03f, 0.055f, 0.08f),
+                        new(0.42f, 0.2f, 0.89f, 0.065f, 0.09f),
+                        new(0.66f, 0.16f, 0.69f, 0.05f, 0.065f),
+                        new(0.86f, 0.09f, 0.51f, 0.04f, 0.05f)
                     ),
-                    new(new Section(0.3f, 0.24f, 0.33f, 0.05f, 0.22f)) { Softness = 0.2f },
-                    new(new Section(0.62f, 0.2f, 0.27f, 0.045f, 0.18f)) { Softness = 0.2f },
-                    new(new Section(0.86f, 0.03f, 0.48f, 0.04f, 0.04f)) { IsHollow = true },
+                    new(new Section(0.3f, 0.26f, 0.37f, 0.055f, 0.25f)) { Softness = 0.2f },
+                    new(new Section(0.62f, 0.22f, 0.3f, 0.05f, 0.2f)) { Softness = 0.2f },
+                    new(new Section(0.86f, 0.03f, 0.54f, 0.045f, 0.045f)) { IsHollow = true },
                 ],
                 Horns =
                 [
                     // Pyramids at the back corners of the skull: one above, pointing out and back, and one on the cheek
                     // below and behind the eye, pointing down and back.
-                    new(new(0.82f, 0.2f, 0.12f), new(1.08f, 0.23f, -0.08f), Radius: 0.15f)
+                    new(new(0.98f, 0.22f, 0.12f), new(1.34f, 0.26f, -0.1f), Radius: 0.19f)
                     {
                         Colour = Horn,
                         Thickness = 0.8f,
                         Facing = Vectors.Up,
                     },
-                    new(new(0.82f, -0.03f, 0.2f), new(0.97f, -0.21f, 0.07f), Radius: 0.13f)
+                    new(new(0.95f, -0.03f, 0.22f), new(1.15f, -0.25f, 0.07f), Radius: 0.155f)
                     {
                         Colour = Horn,
                         Thickness = 0.8f,

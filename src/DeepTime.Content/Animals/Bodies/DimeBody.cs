@@ -40,18 +40,18 @@ public static class DimeBody
                 Length = 3.3f,
                 Pitch = 8,
                 Seat = (0.12f, 0.08f),
-                Squareness = 3,
-                Stoutness = 0.75f,
+                Squareness = 2.7f,
+                Stoutness = 0.55f,
                 JawWidth = 0.86f,
                 MouthCorner = 0.3f,
                 Slices =
                 [
-                    new(0, 0.34f, -0.02f, -0.22f, 0.125f),
-                    new(0.24f, 0.48f, 0, -0.23f, 0.118f),
-                    new(0.5f, 0.45f, -0.06f, -0.2f, 0.094f),
-                    new(0.7f, 0.4f, -0.15f, -0.21f, 0.082f),
-                    new(0.82f, 0.37f, -0.02f, -0.16f, 0.076f),
-                    new(1, 0.3f, -0.08f, -0.15f, 0.068f),
+                    new(0, 0.34f, -0.02f, -0.22f, 0.108f),
+                    new(0.24f, 0.48f, 0, -0.23f, 0.104f),
+                    new(0.5f, 0.42f, -0.06f, -0.2f, 0.088f),
+                    new(0.7f, 0.35f, -0.15f, -0.21f, 0.078f),
+                    new(0.82f, 0.3f, -0.02f, -0.16f, 0.07f),
+                    new(1, 0.2f, -0.08f, -0.15f, 0.06f),
                 ],
                 Notch = new(Z: 0.84f, Length: 0.08f, Height: 0.04f),
                 Eye = (0.3f, 0.33f, 0.05f),
@@ -64,7 +64,7 @@ public static class DimeBody
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.94f, 0.15f, 0.075f, 0.03f, 0.032f)) { IsHollow = true },
+                    new(new Section(0.94f, 0.1f, 0.062f, 0.03f, 0.032f)) { IsHollow = true },
                     new(new(0.62f, 0.02f, 0.092f, 0.05f, 0.025f), new(0.72f, -0.04f, 0.088f, 0.04f, 0.02f))
                     {
                         Softness = 0.7f,
@@ -77,7 +77,7 @@ public static class DimeBody
                     Fang(0.95f, x: 0.046f, root: -0.06f, length: 0.1f),
                     Fang(0.9f, x: 0.052f, root: -0.06f, length: 0.075f),
                 ],
-                JawMasses = [new(new(0.14f, -0.14f, 0.12f, 0.1f, 0.07f), new(0.4f, -0.14f, 0.1f, 0.055f, 0.04f))],
+                JawMasses = [new(new(0.14f, -0.14f, 0.085f, 0.1f, 0.045f), new(0.4f, -0.14f, 0.075f, 0.055f, 0.03f))],
             },
             // The thigh and the upper arm reach out sideways, nearly level, and the shin and forearm drop from a knee
             // and an elbow bent out beside the body.
