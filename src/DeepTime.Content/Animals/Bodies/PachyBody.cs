@@ -24,8 +24,8 @@ public static class PachyBody
             Trunk =
             [
                 new(0, 5.65f, 1.5f, 1.72f),
-                new(1.6f, 5.35f, 1.78f, 1.9f),
-                new(3, 5.45f, 1.55f, 1.55f),
+                new(1.6f, 5.2f, 1.92f, 1.95f),
+                new(3, 5.4f, 1.62f, 1.6f),
                 new(4.1f, 5.9f, 1.12f, 1.08f),
             ],
             // A short, thick neck that carries the heavy head close to the shoulders.
@@ -128,10 +128,10 @@ public static class PachyBody
             {
                 Joints =
                 [
-                    new(0.1f, 5.7f, 1.15f, 1.42f, 0.8f),
-                    new(1, 3.65f, 1.32f, 0.7f, 0.58f),
-                    new(-0.45f, 1.7f, 1.2f, 0.35f, 0.31f),
-                    new(0.14f, 0.27f, 1.17f, 0.34f, 0.37f),
+                    new(0.1f, 5.7f, 1.18f, 1.52f, 0.86f),
+                    new(1, 3.65f, 1.34f, 0.78f, 0.64f),
+                    new(-0.45f, 1.7f, 1.22f, 0.42f, 0.36f),
+                    new(0.14f, 0.27f, 1.19f, 0.38f, 0.42f),
                 ],
                 Swell = [0.22f, 0.15f, -0.1f],
                 Masses =
@@ -139,10 +139,10 @@ public static class PachyBody
                     new(
                         new(0.6f, 3.85f, 1.27f, 0.46f, 0.4f),
                         new(0.15f, 3.05f, 1.29f, 0.52f, 0.44f),
-                        new(-0.47f, 1.95f, 1.22f, 0.21f, 0.19f)
+                        new(-0.47f, 1.95f, 1.24f, 0.26f, 0.23f)
                     ),
                 ],
-                Digits = new(Count: 3, Length: 1.08f, Radius: 0.19f, Spread: 28, Claw: 0.22f),
+                Digits = new(Count: 3, Length: 1.08f, Radius: 0.21f, Spread: 28, Claw: 0.22f),
             },
             ForeLimb = new()
             {
