@@ -61,7 +61,7 @@ public static class AnkyBody
                 Band(42),
                 Band(55),
                 Band(66),
-                new(Back.From, Back.To, Back.Count, Angle: 88, Radius: 0.38f, Height: 0.75f) { Taper = 0.45f },
+                new(Back.From, Back.To, Back.Count, Angle: 88, Radius: 0.36f, Height: 0.9f) { Taper = 0.45f },
                 HalfRing(8),
                 HalfRing(30),
                 HalfRing(52),
@@ -119,8 +119,6 @@ public static class AnkyBody
                     new(new(0.98f, 0.22f, 0.12f), new(1.34f, 0.26f, -0.1f), Radius: 0.19f)
                     {
                         Colour = Horn,
-                        Thickness = 0.8f,
-                        Facing = Vectors.Up,
                     },
                     new(new(0.95f, -0.03f, 0.22f), new(1.15f, -0.25f, 0.07f), Radius: 0.155f)
                     {
