@@ -58,7 +58,7 @@ public static class PachyBody
                 ],
                 Eye = (0.49f, 0.19f, 0.056f),
                 // Small leaf-shaped cheek teeth behind the beak, and pegs at the front of the upper jaw under it.
-                Teeth = new(Count: 8, From: 0.5f, Length: 0.026f, Radius: 0.018f) { Reach = 0.78f },
+                Teeth = new(Count: 8, From: 0.5f, Length: 0.022f, Radius: 0.023f) { Reach = 0.78f },
                 Beak = new(From: 0.86f, Colour.Hex(0x4C4038)) { Hook = 0.03f },
                 Masses =
                 [
@@ -155,7 +155,7 @@ public static class PachyBody
                 Swell = [0.08f, 0.15f],
                 Digits = new(Count: 4, Length: 0.42f, Radius: 0.06f, Spread: 36, Claw: 0.09f) { Droop = 45 },
             },
-            HideShare = 0.9f,
+            HideShare = 0.85f,
             Hide = new(Colour.Hex(0xEBDDC0), Colour.Hex(0x86706C), Colour.Hex(0x3C2C40), Colour.Hex(0xF2C078))
             {
                 Stripes = 14,
