@@ -53,7 +53,7 @@ public static class AnkyBody
             ],
             HideShare = 0.39f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
-            // guard the neck, a row of keeled spikes juts from each flank, and keeled plates line the tail.
+            // guard the neck, a row of tall spikes juts from each flank, and keeled plates line the tail.
             Scutes =
             [
                 Band(10),
@@ -114,12 +114,9 @@ public static class AnkyBody
                 ],
                 Horns =
                 [
-                    // Pyramids at the back corners of the skull: one above, pointing out and back, and one on the cheek
+                    // Horns at the back corners of the skull: one above, pointing out and back, and one on the cheek
                     // below and behind the eye, pointing down and back.
-                    new(new(0.98f, 0.22f, 0.12f), new(1.34f, 0.26f, -0.1f), Radius: 0.19f)
-                    {
-                        Colour = Horn,
-                    },
+                    new(new(0.98f, 0.22f, 0.12f), new(1.34f, 0.26f, -0.1f), Radius: 0.19f) { Colour = Horn },
                     new(new(0.95f, -0.03f, 0.22f), new(1.15f, -0.25f, 0.07f), Radius: 0.155f)
                     {
                         Colour = Horn,

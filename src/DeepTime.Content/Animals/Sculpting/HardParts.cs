@@ -248,10 +248,15 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     {
         var (root, tip) = (Vector3.Transform(horn.Root, toBody), Vector3.Transform(horn.Tip, toBody));
         var hook = Vector3.TransformNormal(horn.Bow, toBody) * -4;
-        var look =
-            horn.IsTooth
-                ? SkinChannels.Part(horn.Colour ?? Ivory, gloss: 0.5f) with { Weights = weights }
-                : SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f, isBony: true) with { Weights = weights };
+        var look = horn.IsTooth
+            ? SkinChannels.Part(horn.Colour ?? Ivory, gloss: 0.5f) with
+            {
+                Weights = weights,
+            }
+            : SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f, isBony: true) with
+            {
+                Weights = weights,
+            };
         var first = mesh.VertexCount;
         AddSpike(
             look,
