@@ -65,7 +65,7 @@ public static class DimeBody
                         IsHollow = true,
                     },
                     new(new Section(0.94f, 0.1f, 0.062f, 0.03f, 0.032f)) { IsHollow = true },
-                    new(new(0.62f, 0.02f, 0.092f, 0.05f, 0.025f), new(0.72f, -0.04f, 0.088f, 0.04f, 0.02f))
+                    new(new(0.6f, 0.02f, 0.08f, 0.05f, 0.024f), new(0.71f, -0.06f, 0.076f, 0.045f, 0.02f))
                     {
                         Softness = 0.7f,
                     },
