@@ -9,6 +9,10 @@ public static class CephalopodBody
     public const float Level = 1.6f;
 
     private const float CrownZ = 2.3f;
+    private const float SkullLength = 1.5f;
+
+    /// <summary>The length that an eye's size is a share of.</summary>
+    private const float EyeScale = 2.1f;
     private const float DegreesBetweenArms = 26;
 
     /// <summary>Arms thinner than this beside the usual are slender.</summary>
@@ -17,7 +21,7 @@ public static class CephalopodBody
     /// <param name="splay">How far the arms spread from one another towards their tips, as a share of their length.</param>
     /// <param name="girth">The arms' thickness beside the usual.</param>
     /// <param name="arms">How many arms grow from each of the three bundles on a side.</param>
-    /// <param name="eye">The eye's radius, as a share of the skull's length, and its iris.</param>
+    /// <param name="eye">The eye's radius, as a share of a length a little beyond the head's, and its iris.</param>
     /// <param name="isHooded">
     /// Whether a leathery hood roofs the head, as a nautiloid's does, closing the top of the opening when it withdraws.
     /// </param>
@@ -43,26 +47,38 @@ public static class CephalopodBody
             Ridge = 0,
             Masses =
             [
-                new(new(0.5f, Level - 0.8f, 0.42f, 0.45f), new(1.9f, Level - 1.15f, 0.24f, 0.24f)),
+                // The funnel, which jets water out under the arms.
+                new(
+                    new(0.5f, Level - 0.8f, 0.42f, 0.45f),
+                    new(1.6f, Level - 1f, 0.26f, 0.26f),
+                    new(2.4f, Level - 1.05f, 0.2f, 0.22f)
+                )
+                {
+                    Softness = 0.3f,
+                },
                 Mantle(shell.Opening),
                 .. isHooded ? [Hood(shell.Opening)] : Array.Empty<Mass>(),
             ],
+            // A short, blunt head whose front is the crown of arms, with the beak hidden in the middle of it: no
+            // muzzle, lips or cheeks, which would read as a fish's or a turtle's face.
             Skull = new()
             {
-                Length = 2.1f,
+                Length = SkullLength,
                 Seat = (0.1f, 0.1f),
                 Squareness = 2.1f,
-                MouthCorner = 0.86f,
+                Stoutness = 0.3f,
+                MouthCorner = 0.94f,
                 Slices =
                 [
-                    new(0, 0.55f, 0, -0.3f, 0.42f),
-                    new(0.25f, 0.58f, 0, -0.32f, 0.46f),
-                    new(0.5f, 0.53f, 0, -0.3f, 0.43f),
-                    new(0.75f, 0.36f, 0, -0.2f, 0.28f),
-                    new(1, 0.13f, 0, -0.09f, 0.08f),
+                    new(0, 0.77f, 0, -0.42f, 0.6f),
+                    new(0.3f, 0.8f, 0, -0.45f, 0.64f),
+                    new(0.6f, 0.72f, 0, -0.42f, 0.6f),
+                    new(0.85f, 0.52f, 0, -0.32f, 0.46f),
+                    new(1, 0.2f, 0, -0.13f, 0.18f),
                 ],
-                Eye = (0.3f, 0.2f, eye.Radius),
+                Eye = (0.3f, 0.2f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
+                IsEyeHooded = false,
                 Teeth = Teeth.None,
                 Beak = new(From: 0.93f, Colour.Hex(0x2A1C18)) { Hook = 0.02f },
             },
@@ -78,8 +94,8 @@ public static class CephalopodBody
     private static Mass Mantle(Section opening) =>
         new(
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
-            new(opening.Centre.Z - 0.2f, Level, 0.8f * opening.Radius, 0.8f * opening.Width),
-            new(opening.Centre.Z + 0.25f, Level, 0.6f * opening.Radius, 0.6f * opening.Width)
+            new(opening.Centre.Z - 0.2f, Level, 0.88f * opening.Radius, 0.88f * opening.Width),
+            new(opening.Centre.Z + 0.25f, Level, 0.7f * opening.Radius, 0.7f * opening.Width)
         )
         {
             Softness = 0.3f,
