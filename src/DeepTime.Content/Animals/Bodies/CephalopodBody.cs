@@ -68,6 +68,7 @@ public static class CephalopodBody
                 Squareness = 2.1f,
                 Stoutness = 0.3f,
                 MouthCorner = 0.94f,
+                Joint = 0.6f,
                 Slices =
                 [
                     new(0, 0.77f, 0, -0.42f, 0.6f),

@@ -68,7 +68,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         // is glossy: a gloss within would catch the sky in the hollow under the head and light it as a loose plate.
         (float Share, float Size, float Light)[] lining =
         [
-            (0, 1 + relief + Flare, 0.8f),
+            (0, Height(0, relief).Size, 0.8f),
             (LipDepth, LipShare, 0.25f),
             (0.03f, 0.78f, 0.15f),
             (0.05f, 0.6f, 0.05f),
@@ -164,11 +164,12 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     }
 
     /// <summary>How far out the surface stands at a place along the shell, and how near it is to a crest.</summary>
+    /// <remarks>Without ribs the surface lies halfway up them, so that its outline keeps the ribbed shell's size.</remarks>
     private (float Size, float Rib) Height(float share, float relief)
     {
-        relief *= 1 - Scalar.SmoothStep(RibsFadeFrom, 1, share);
-        var rib = MathF.Pow(MathF.Max(0, MathF.Cos(MathF.Tau * conch.Ribs * share)), 2);
-        return (1 + relief * rib + (share == 0 ? Flare : 0), rib);
+        var fade = 1 - Scalar.SmoothStep(RibsFadeFrom, 1, share);
+        var rib = relief > 0 ? MathF.Pow(MathF.Max(0, MathF.Cos(MathF.Tau * conch.Ribs * share)), 2) : 0.5f;
+        return (1 + fade * conch.Relief * rib + (share == 0 ? Flare : 0), rib);
     }
 
     /// <summary>How far the hide's detail colour stains the shell at a place, in bands.</summary>
