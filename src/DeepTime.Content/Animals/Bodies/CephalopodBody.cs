@@ -104,12 +104,12 @@ public static class CephalopodBody
 
     /// <summary>
     /// A roof of thick skin over the back of the head and the roots of the upper arms, which fills the top of the
-    /// opening.
+    /// opening. It thins to its front edge over the roots, so that it never juts out as a snout would.
     /// </summary>
     private static Mass Hood(Section opening) =>
         new(
             new(opening.Centre.Z + 0.3f, Level + 0.44f * opening.Radius, 0.27f * opening.Radius, 0.7f * opening.Width),
-            new(CrownZ + 0.1f, Level + 0.38f * opening.Radius, 0.24f * opening.Radius, 0.55f * opening.Width)
+            new(CrownZ - 0.1f, Level + 0.38f * opening.Radius, 0.17f * opening.Radius, 0.6f * opening.Width)
         )
         {
             Softness = 0.35f,
