@@ -50,8 +50,8 @@ public static class CephalopodBody
                 // The funnel, which jets water out under the arms.
                 new(
                     new(0.5f, Level - 0.8f, 0.42f, 0.45f),
-                    new(1.6f, Level - 1f, 0.26f, 0.26f),
-                    new(2.4f, Level - 1.05f, 0.2f, 0.22f)
+                    new(1.6f, Level - 0.95f, 0.24f, 0.24f),
+                    new(2.25f, Level - 0.95f, 0.17f, 0.19f)
                 )
                 {
                     Softness = 0.3f,
@@ -71,11 +71,11 @@ public static class CephalopodBody
                 Joint = 0.6f,
                 Slices =
                 [
-                    new(0, 0.77f, 0, -0.42f, 0.6f),
-                    new(0.3f, 0.8f, 0, -0.45f, 0.64f),
-                    new(0.6f, 0.72f, 0, -0.42f, 0.6f),
-                    new(0.85f, 0.52f, 0, -0.32f, 0.46f),
-                    new(1, 0.2f, 0, -0.13f, 0.18f),
+                    new(0, 0.77f, 0, -0.34f, 0.6f),
+                    new(0.3f, 0.8f, 0, -0.34f, 0.64f),
+                    new(0.6f, 0.72f, 0, -0.3f, 0.6f),
+                    new(0.85f, 0.52f, 0, -0.22f, 0.46f),
+                    new(1, 0.2f, 0, -0.1f, 0.18f),
                 ],
                 Eye = (0.3f, 0.2f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
