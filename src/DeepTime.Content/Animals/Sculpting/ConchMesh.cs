@@ -69,7 +69,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         (float Share, float Size, float Light)[] lining =
         [
             (0, Height(0, relief).Size, 0.8f),
-            (LipDepth, LipShare, 0.25f),
+            (LipDepth, LipShare, 0.55f),
             (0.03f, 0.78f, 0.15f),
             (0.05f, 0.6f, 0.05f),
             (0.06f, 0, 0),
