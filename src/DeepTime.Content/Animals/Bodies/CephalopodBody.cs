@@ -95,7 +95,8 @@ public static class CephalopodBody
     private static Mass Mantle(Section opening) =>
         new(
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
-            new(opening.Centre.Z - 0.2f, Level, 0.88f * opening.Radius, 0.88f * opening.Width),
+            // Any fuller, and it would show through a narrowing shell when the body withdraws.
+            new(opening.Centre.Z - 0.2f, Level, 0.8f * opening.Radius, 0.8f * opening.Width),
             new(opening.Centre.Z + 0.25f, Level, 0.7f * opening.Radius, 0.7f * opening.Width)
         )
         {
