@@ -21,6 +21,21 @@ public abstract record Conch(Section Opening, Colour Pale) : Shell(Pale)
     /// <summary>How many corners each of its rings has close up.</summary>
     public required int Sides { get; init; }
 
+    /// <summary>
+    /// How long each chamber behind the body is, as a share of the tube's width there, where the lines of their walls
+    /// show through the shell; 0 shows none.
+    /// </summary>
+    public float Chambers { get; init; }
+
+    /// <summary>The share of the way to the apex that the body fills, which no chamber wall crosses.</summary>
+    public float BodyChamber { get; init; } = 0.2f;
+
+    /// <summary>How far the hide's detail colour stains its bands, where 1 stains them wholly.</summary>
+    public float BandDepth { get; init; } = 1;
+
+    /// <summary>How far its bands sweep back across its flanks, as a share of the space between them.</summary>
+    public float Sweep { get; init; } = 0.3f;
+
     /// <summary>Its cross-section, from 0 at the opening to 1 at the apex.</summary>
     public abstract Section At(float share);
 }
@@ -40,10 +55,11 @@ public sealed record StraightConch(Section Opening, float Length, Colour Pale) :
 /// <param name="Reach">How far above the opening its middle is.</param>
 public sealed record CoiledConch(Section Opening, float Reach, Colour Pale) : Conch(Opening, Pale)
 {
-    private const float Whorls = 4.5f;
+    /// <summary>Slowly widening whorls that barely overlap leave the inner ones open to view.</summary>
+    private const float Whorls = 5.5f;
 
     /// <summary>The size of each whorl beside the one that wraps it.</summary>
-    private const float Shrinkage = 0.46f;
+    private const float Shrinkage = 0.58f;
 
     public override (Vector3, Vector3, float) Bulk => (At(0.06f).Centre, At(0.2f).Centre, 1.3f * Opening.Radius);
 
@@ -52,7 +68,7 @@ public sealed record CoiledConch(Section Opening, float Reach, Colour Pale) : Co
     public override Section At(float share)
     {
         // The outer whorl shows most, so it has the most ribs, but the inner ones keep enough to stay round.
-        var turns = Whorls * share * float.Lerp(0.55f, 1, share * share);
+        var turns = Whorls * share * float.Lerp(0.45f, 1, share * share);
         var size = MathF.Pow(Shrinkage, turns);
         var outward = Vectors.Down.Rotated(Rotations.About(Vectors.Right, 360 * turns));
         return new(Middle + outward * Reach * size, Opening.Radius * size, Opening.Width * size);

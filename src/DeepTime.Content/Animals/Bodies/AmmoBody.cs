@@ -2,18 +2,21 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Ammonite: a ribbed and tiger-striped spiral, carried upright over the head.</summary>
+/// <summary>
+/// Ammonite: an open coil of many slowly widening, barely overlapping round whorls, each crossed by dense, sharp,
+/// simple ribs, carried upright over the head.
+/// </summary>
 public static class AmmoBody
 {
     public static BodyPlan Plan { get; } =
         CephalopodBody.Of(
             "Ammo",
-            new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.6f, 1.2f), Reach: 3.7f, Colour.Hex(0xF6E6C4))
+            new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.4f, 1.35f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
             {
-                Ribs = 56,
-                Relief = 0.07f,
+                Ribs = 104,
+                Relief = 0.12f,
                 Bands = 7,
-                Sides = 16,
+                Sides = 12,
             },
             armLength: 2.5f,
             new(Colour.Hex(0xF2DCC8), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xB48A62))

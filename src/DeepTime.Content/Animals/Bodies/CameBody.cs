@@ -3,8 +3,9 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Cameroceras: a long, straight, banded cone ringed with growth lines, and at its mouth a leathery hood, small
-/// pinhole eyes and a bunch of slender tentacles.
+/// Cameroceras: a long, straight cone ringed with growth lines, the walls of its chambers showing through it as
+/// rings that crowd together towards the apex, and at its mouth a leathery hood, small pinhole eyes and a bunch of
+/// slender tentacles.
 /// </summary>
 public static class CameBody
 {
@@ -13,10 +14,15 @@ public static class CameBody
             "Came",
             new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.55f, 1.5f), Length: 14, Colour.Hex(0xF0E4CC))
             {
-                Ribs = 48,
-                Relief = 0.02f,
-                Bands = 10,
-                Sides = 24,
+                Ribs = 66,
+                Relief = 0.025f,
+                Bands = 7,
+                Sides = 16,
+                Chambers = 0.4f,
+                BodyChamber = 0.22f,
+                Sweep = 0.08f,
+                // Faint bands leave the chamber walls to be seen through the shell.
+                BandDepth = 0.4f,
             },
             armLength: 3.6f,
             new(Colour.Hex(0xF4D8B8), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))

@@ -9,6 +9,10 @@ public static class CephalopodBody
     public const float Level = 1.6f;
 
     private const float CrownZ = 2.3f;
+    private const float SkullLength = 1.5f;
+
+    /// <summary>The length that an eye's size is a share of.</summary>
+    private const float EyeScale = 2.1f;
     private const float DegreesBetweenArms = 26;
 
     /// <summary>Arms thinner than this beside the usual are slender.</summary>
@@ -17,7 +21,7 @@ public static class CephalopodBody
     /// <param name="splay">How far the arms spread from one another towards their tips, as a share of their length.</param>
     /// <param name="girth">The arms' thickness beside the usual.</param>
     /// <param name="arms">How many arms grow from each of the three bundles on a side.</param>
-    /// <param name="eye">The eye's radius, as a share of the skull's length, and its iris.</param>
+    /// <param name="eye">The eye's radius, as a share of a length a little beyond the head's, and its iris.</param>
     /// <param name="isHooded">
     /// Whether a leathery hood roofs the head, as a nautiloid's does, closing the top of the opening when it withdraws.
     /// </param>
@@ -43,26 +47,39 @@ public static class CephalopodBody
             Ridge = 0,
             Masses =
             [
-                new(new(0.5f, Level - 0.8f, 0.42f, 0.45f), new(1.9f, Level - 1.15f, 0.24f, 0.24f)),
+                // The funnel, which jets water out under the arms.
+                new(
+                    new(0.5f, Level - 0.8f, 0.42f, 0.45f),
+                    new(1.6f, Level - 0.95f, 0.24f, 0.24f),
+                    new(2.25f, Level - 0.95f, 0.17f, 0.19f)
+                )
+                {
+                    Softness = 0.3f,
+                },
                 Mantle(shell.Opening),
                 .. isHooded ? [Hood(shell.Opening)] : Array.Empty<Mass>(),
             ],
+            // A short, blunt head whose front is the crown of arms, with the beak hidden in the middle of it: no
+            // muzzle, lips or cheeks, which would read as a fish's or a turtle's face.
             Skull = new()
             {
-                Length = 2.1f,
+                Length = SkullLength,
                 Seat = (0.1f, 0.1f),
                 Squareness = 2.1f,
-                MouthCorner = 0.86f,
+                Stoutness = 0.3f,
+                MouthCorner = 0.94f,
+                Joint = 0.6f,
                 Slices =
                 [
-                    new(0, 0.55f, 0, -0.3f, 0.42f),
-                    new(0.25f, 0.58f, 0, -0.32f, 0.46f),
-                    new(0.5f, 0.53f, 0, -0.3f, 0.43f),
-                    new(0.75f, 0.36f, 0, -0.2f, 0.28f),
-                    new(1, 0.13f, 0, -0.09f, 0.08f),
+                    new(0, 0.77f, 0, -0.34f, 0.6f),
+                    new(0.3f, 0.8f, 0, -0.34f, 0.64f),
+                    new(0.6f, 0.72f, 0, -0.3f, 0.6f),
+                    new(0.85f, 0.52f, 0, -0.22f, 0.46f),
+                    new(1, 0.2f, 0, -0.1f, 0.18f),
                 ],
-                Eye = (0.3f, 0.2f, eye.Radius),
+                Eye = (0.3f, 0.2f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
+                IsEyeHooded = false,
                 Teeth = Teeth.None,
                 Beak = new(From: 0.93f, Colour.Hex(0x2A1C18)) { Hook = 0.02f },
             },
@@ -78,8 +95,9 @@ public static class CephalopodBody
     private static Mass Mantle(Section opening) =>
         new(
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
+            // Any fuller, and it would show through a narrowing shell when the body withdraws.
             new(opening.Centre.Z - 0.2f, Level, 0.8f * opening.Radius, 0.8f * opening.Width),
-            new(opening.Centre.Z + 0.25f, Level, 0.6f * opening.Radius, 0.6f * opening.Width)
+            new(opening.Centre.Z + 0.25f, Level, 0.7f * opening.Radius, 0.7f * opening.Width)
         )
         {
             Softness = 0.3f,
@@ -87,12 +105,12 @@ public static class CephalopodBody
 
     /// <summary>
     /// A roof of thick skin over the back of the head and the roots of the upper arms, which fills the top of the
-    /// opening.
+    /// opening. It thins to its front edge over the roots, so that it never juts out as a snout would.
     /// </summary>
     private static Mass Hood(Section opening) =>
         new(
             new(opening.Centre.Z + 0.3f, Level + 0.44f * opening.Radius, 0.27f * opening.Radius, 0.7f * opening.Width),
-            new(CrownZ + 0.1f, Level + 0.38f * opening.Radius, 0.24f * opening.Radius, 0.55f * opening.Width)
+            new(CrownZ - 0.1f, Level + 0.38f * opening.Radius, 0.17f * opening.Radius, 0.6f * opening.Width)
         )
         {
             Softness = 0.35f,

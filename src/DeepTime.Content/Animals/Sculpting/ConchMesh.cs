@@ -21,26 +21,26 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>The rings of the lining that make up the lip.</summary>
     private const int LipRings = 2;
 
-    /// <summary>
-    /// Close up each bold rib is a crest one ring wide with a flat space behind it. Fine growth lines need only a crest
-    /// and a groove, which leaves room for more of them.
-    /// </summary>
-    private int RingsPerRib => conch.Relief > FineRelief ? 3 : 2;
+    /// <summary>Close up each rib is a crest and a groove, with a flat slope between them.</summary>
+    private const int RingsPerRib = 2;
 
     /// <summary>The share of the way to the apex beyond which the ribs fade, where the tube is too thin to carry them.</summary>
     private const float RibsFadeFrom = 0.8f;
 
-    /// <summary>How much darker a shell is between fine ribs than on them, and the relief up to which ribs are fine.</summary>
-    private const float GrooveShade = 0.28f;
+    /// <summary>How much darker a shell is in its grooves, where the light reaches less.</summary>
+    private const float GrooveShade = 0.12f;
 
-    /// <summary>The deepest shade between bold ribs, which should not read as stripes.</summary>
-    private const float DeepestGroove = 0.45f;
+    /// <summary>How much darker the line of a chamber wall is than the shell around it.</summary>
+    private const float SutureShade = 0.45f;
 
-    private const float FineRelief = 0.03f;
+    private const int MinimumChamberRings = 3;
 
     private const int MiddleSides = 10;
     private const int FarSides = 6;
     private const int FarRings = 40;
+
+    /// <summary>Beyond this many, ribs are left to the closest level, which alone shows their relief.</summary>
+    private const int MiddleRings = 56;
 
     private static readonly Colour Pearl = Colour.Hex(0xF0D8D0);
 
@@ -50,23 +50,26 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         var (sides, rings) = detail switch
         {
             3 => (conch.Sides, RingsPerRib * conch.Ribs),
-            2 => (MiddleSides, conch.Ribs),
+            2 => (MiddleSides, Math.Min(conch.Ribs, MiddleRings)),
             _ => (FarSides, FarRings),
         };
         var relief = detail == 3 ? conch.Relief : 0;
-        mesh.Sheet(
-            sides,
-            rings + 1,
-            (side, ring) => Outside(Round(side), 1 - ring / (float)rings, relief),
-            closed: true
-        );
+        if (detail == 3)
+            AddSculpted(sides, rings, relief);
+        else
+            mesh.Sheet(
+                sides,
+                rings + 1,
+                (side, ring) => Outside(Round(side), 1 - ring / (float)rings, relief),
+                closed: true
+            );
 
         // The lip slopes in, in the shell's own colour, and the pearly lining runs back into the dark. Only the rim
         // is glossy: a gloss within would catch the sky in the hollow under the head and light it as a loose plate.
         (float Share, float Size, float Light)[] lining =
         [
-            (0, 1 + relief + Flare, 0.8f),
-            (LipDepth, LipShare, 0.25f),
+            (0, Height(0, relief).Size, 0.8f),
+            (LipDepth, LipShare, 0.55f),
             (0.03f, 0.78f, 0.15f),
             (0.05f, 0.6f, 0.05f),
             (0.06f, 0, 0),
@@ -93,46 +96,100 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             };
     }
 
-    private Vertex Outside(float round, float share, float relief)
+    /// <summary>
+    /// Gives each band between a crest and a groove vertices of its own, whose normals are those of its slope, so
+    /// that the light catches one side of every rib and leaves the other in shade, as it does on a sculpted shell.
+    /// </summary>
+    private void AddSculpted(int sides, int rings, float relief)
     {
-        // Squaring the cosine's crests leaves the rings between them on the smooth surface of the shell.
-        relief *= 1 - Scalar.SmoothStep(RibsFadeFrom, 1, share);
-        var rib = MathF.Pow(MathF.Max(0, MathF.Cos(MathF.Tau * conch.Ribs * share)), 2);
-        // Bolder ribs cast deeper shade between them.
-        var shade = MathF.Min(DeepestGroove, GrooveShade * MathF.Max(1, relief / FineRelief));
-        var groove = relief > 0 ? 1 - shade * (1 - rib) : 0.95f;
-        return SkinChannels.Part(conch.Pale * groove, Gloss, tint: Tint(round, share)) with
+        var sutures = Sutures(rings);
+        for (var ring = 0; ring < rings; ring++)
         {
-            Position = PointAt(round, share, 1 + relief * rib + (share == 0 ? Flare : 0)),
-            Normal = NormalAt(round, share, relief),
+            var (far, near) = (1 - ring / (float)rings, 1 - (ring + 1) / (float)rings);
+            var shade = sutures[ring] ? 1 - SutureShade : 1;
+            var first = mesh.VertexCount;
+            foreach (var share in (ReadOnlySpan<float>)[far, near])
+                for (var side = 0; side < sides; side++)
+                {
+                    var round = MathF.Tau * side / sides;
+                    mesh.Add(
+                        Outside(round, share, relief, shade) with
+                        {
+                            Normal = SlopeAt(round, (near, far), relief),
+                        }
+                    );
+                }
+            for (var side = 0; side < sides; side++)
+            {
+                var next = (side + 1) % sides;
+                mesh.Quad(first + side, first + next, first + sides + next, first + sides + side);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Which bands, counted from the apex, carry the line where a chamber wall meets the shell. The chambers behind the
+    /// body's grow in step with the tube, each as long as a share of its width.
+    /// </summary>
+    private bool[] Sutures(int rings)
+    {
+        var marks = new bool[rings];
+        if (conch.Chambers <= 0)
+            return marks;
+        var (along, last) = (0f, rings);
+        for (var ring = rings - 1; ring >= 0; ring--)
+        {
+            var (far, near) = (1 - ring / (float)rings, 1 - (ring + 1) / (float)rings);
+            if (near < conch.BodyChamber)
+                continue;
+            var (a, b) = (conch.At(near), conch.At(far));
+            along += Vector3.Distance(a.Centre, b.Centre) / (conch.Chambers * (a.Radius + b.Radius));
+            // Towards the apex the walls crowd closer than the bands can part them, and lines that touch read as a stain.
+            if (along >= 1 && last - ring >= MinimumChamberRings)
+                (marks[ring], along, last) = (true, 0, ring);
+        }
+        return marks;
+    }
+
+    private Vertex Outside(float round, float share, float relief, float shade = 1)
+    {
+        var height = Height(share, relief);
+        var groove = relief > 0 ? 1 - GrooveShade * (1 - height.Rib) : 0.95f;
+        return SkinChannels.Part(conch.Pale * groove * shade, Gloss, tint: Tint(round, share)) with
+        {
+            Position = PointAt(round, share, height.Size),
+            Normal = SlopeAt(round, (share - 0.001f, share + 0.001f), 0),
             Weights = weights,
         };
+    }
+
+    /// <summary>How far out the surface stands at a place along the shell, and how near it is to a crest.</summary>
+    /// <remarks>Without ribs the surface lies halfway up them, so that its outline keeps the ribbed shell's size.</remarks>
+    private (float Size, float Rib) Height(float share, float relief)
+    {
+        var fade = 1 - Scalar.SmoothStep(RibsFadeFrom, 1, share);
+        var rib = relief > 0 ? MathF.Pow(MathF.Max(0, MathF.Cos(MathF.Tau * conch.Ribs * share)), 2) : 0.5f;
+        return (1 + fade * conch.Relief * rib + (share == 0 ? Flare : 0), rib);
     }
 
     /// <summary>How far the hide's detail colour stains the shell at a place, in bands.</summary>
     private float Tint(float round, float share)
     {
         // Bands sweep back across the flanks in gentle waves, which the few sides can follow without jagging.
-        var flame = 0.3f * MathF.Sin(round) + 0.08f * MathF.Cos(2 * round);
+        var flame = conch.Sweep * (MathF.Sin(round) + 0.27f * MathF.Cos(2 * round));
         var band = Scalar.SmoothStep(-0.45f, 0.15f, MathF.Cos(MathF.Tau * (conch.Bands * share + flame)));
-        return float.Lerp(0.08f, 1, band);
+        return float.Lerp(0.08f, conch.BandDepth, band);
     }
 
-    /// <summary>
-    /// The normal of the smooth shell, so that its few sides shade as a round tube, leant beside each rib as the faces
-    /// there lean.
-    /// </summary>
-    private Vector3 NormalAt(float round, float share, float relief)
+    /// <summary>The normal of the surface between two places along the shell, as the faces there lean.</summary>
+    private Vector3 SlopeAt(float round, (float Near, float Far) shares, float relief)
     {
         const float Step = 0.001f;
-        var here = PointAt(round, share, 1);
-        var around = PointAt(round + Step, share, 1) - PointAt(round - Step, share, 1);
-        var along = PointAt(round, share + Step, 1) - PointAt(round, share - Step, 1);
-        var ring = along.Length() / (2 * Step * RingsPerRib * conch.Ribs);
-        var lean = Vector3.Distance(PointAt(round, share, 1 + relief), here) / (2 * ring);
-        // Between a crest and a groove alone the faces lean both ways at once, and the shade shows the line.
-        var side = RingsPerRib < 3 ? 0 : MathF.Sin(MathF.Tau * conch.Ribs * share) / MathF.Sin(MathF.Tau / RingsPerRib);
-        return (Vector3.Cross(along, around).Normalized() + along.Normalized() * lean * side).Normalized();
+        var (near, far) = (Height(shares.Near, relief).Size, Height(shares.Far, relief).Size);
+        var along = PointAt(round, shares.Far, far) - PointAt(round, shares.Near, near);
+        var middle = float.Lerp(shares.Near, shares.Far, 0.5f);
+        var around = PointAt(round + Step, middle, 1) - PointAt(round - Step, middle, 1);
+        return Vector3.Cross(along, around).Normalized();
     }
 
     private Vector3 PointAt(float round, float share, float size)
