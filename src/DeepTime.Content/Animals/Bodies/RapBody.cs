@@ -49,6 +49,8 @@ public static class RapBody
                     Width: 0.28f
                 )
                 {
+                    // Pale only at the tips, so that the barring of the tail runs out along the fan.
+                    Display = 0.5f,
                     Facing = Vectors.Up,
                 },
                 new(
@@ -58,10 +60,11 @@ public static class RapBody
                     Width: 0.2f
                 )
                 {
+                    Display = 0.5f,
                     Facing = Vectors.Up,
                 },
             ],
-            Plumage = new(Length: 0.72f, Count: 640) { Lift = 0.28f, Belly = 0.7f },
+            Plumage = new(Length: 0.72f, Count: 640) { Lift = 0.28f, Belly = 0.7f, Crown = 2.5f, Head = 0.6f },
             Skull = new()
             {
                 Length = 2.0f,
