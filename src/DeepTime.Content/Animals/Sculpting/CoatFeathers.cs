@@ -119,7 +119,7 @@ internal sealed class CoatFeathers
     private const float NeckReach = 0.6f;
 
     /// <summary>How much the neck lends to the fullness of its feathers, which makes a ruff of them.</summary>
-    private const float Ruff = 0.45f;
+    private const float Ruff = 0.3f;
 
     /// <summary>The shares of the feathers that are kept at each level of detail, from the farthest.</summary>
     private static readonly float[] KeptAtDetail = [0, 0, 0.25f, 1];
