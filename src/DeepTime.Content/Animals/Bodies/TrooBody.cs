@@ -66,7 +66,7 @@ public static class TrooBody
                     Facing = Vectors.Up,
                 },
             ],
-            Plumage = new(Length: 0.6f, Count: 620) { Lift = 0.3f, Belly = 0.7f, Crown = 1.4f, Head = 0.7f },
+            Plumage = new(Length: 0.6f, Count: 620) { Lift = 0.3f, Belly = 0.7f, Crown = 1.4f, Head = 0.8f },
             HideShare = 0.65f,
             Skull = new()
             {
@@ -115,14 +115,14 @@ public static class TrooBody
                 Digits = new(Count: 2, Length: 0.72f, Radius: 0.085f, Spread: 13, Claw: 0.16f),
                 Horns =
                 [
-                    new(new(0.36f, 0.24f, 0.25f), new(0.3f, 0.42f, 0.72f), Radius: 0.08f)
+                    new(new(0.36f, 0.24f, 0.25f), new(0.3f, 0.56f, 0.86f), Radius: 0.1f)
                     {
-                        Bow = new(0, 0.14f, -0.03f),
+                        Bow = new(0, 0.2f, -0.05f),
                     },
                 ],
             },
             ForeLimb = Arm,
-            Hide = new(Colour.Hex(0xEDE3C8), Colour.Hex(0xB89A5E), Colour.Hex(0x2F3A40), Colour.Hex(0x2F8C96))
+            Hide = new(Colour.Hex(0xEDE3C8), Colour.Hex(0xB89A5E), Colour.Hex(0x2F3A40), Colour.Hex(0x7A4A2A))
             {
                 Stripes = 26,
                 StripeReach = 0.55f,

@@ -112,8 +112,8 @@ internal sealed class CoatFeathers
     /// How wide a ring of skin round the eye stays bare, as a share of its radius and of the skull's length: the skin
     /// round the eye has no feathers.
     /// </summary>
-    private const float BareAroundEye = 1.25f;
-    private const float EyeRing = 0.05f;
+    private const float BareAroundEye = 1.1f;
+    private const float EyeRing = 0.035f;
 
     /// <summary>How far behind the back of the skull, as a share of its length, its feathers may still be found.</summary>
     private const float NeckReach = 0.6f;
