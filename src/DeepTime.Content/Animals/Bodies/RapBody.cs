@@ -64,7 +64,13 @@ public static class RapBody
                     Facing = Vectors.Up,
                 },
             ],
-            Plumage = new(Length: 0.72f, Count: 640) { Lift = 0.28f, Belly = 0.7f, Crown = 2.5f, Head = 0.6f },
+            Plumage = new(Length: 0.72f, Count: 640)
+            {
+                Lift = 0.28f,
+                Belly = 0.7f,
+                Crown = 2.5f,
+                Head = 0.6f,
+            },
             Skull = new()
             {
                 Length = 2.0f,

@@ -66,7 +66,13 @@ public static class TrooBody
                     Facing = Vectors.Up,
                 },
             ],
-            Plumage = new(Length: 0.6f, Count: 620) { Lift = 0.3f, Belly = 0.7f, Crown = 1.4f, Head = 0.8f },
+            Plumage = new(Length: 0.6f, Count: 620)
+            {
+                Lift = 0.3f,
+                Belly = 0.7f,
+                Crown = 1.4f,
+                Head = 0.8f,
+            },
             HideShare = 0.65f,
             Skull = new()
             {
@@ -115,10 +121,7 @@ public static class TrooBody
                 Digits = new(Count: 2, Length: 0.72f, Radius: 0.085f, Spread: 13, Claw: 0.16f),
                 Horns =
                 [
-                    new(new(0.36f, 0.24f, 0.25f), new(0.3f, 0.56f, 0.86f), Radius: 0.1f)
-                    {
-                        Bow = new(0, 0.2f, -0.05f),
-                    },
+                    new(new(0.36f, 0.24f, 0.25f), new(0.3f, 0.56f, 0.86f), Radius: 0.1f) { Bow = new(0, 0.2f, -0.05f) },
                 ],
             },
             ForeLimb = Arm,
