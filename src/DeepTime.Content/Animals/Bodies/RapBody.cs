@@ -64,11 +64,11 @@ public static class RapBody
                     Facing = Vectors.Up,
                 },
             ],
-            Plumage = new(Length: 0.72f, Count: 640)
+            Plumage = new(Length: 0.72f, Count: 540)
             {
                 Lift = 0.28f,
                 Belly = 0.7f,
-                Crown = 2.5f,
+                Crown = 1,
                 Head = 0.6f,
             },
             Skull = new()

@@ -66,11 +66,11 @@ public static class TrooBody
                     Facing = Vectors.Up,
                 },
             ],
-            Plumage = new(Length: 0.6f, Count: 620)
+            Plumage = new(Length: 0.6f, Count: 480)
             {
                 Lift = 0.3f,
                 Belly = 0.7f,
-                Crown = 1.4f,
+                Crown = 1,
                 Head = 0.8f,
             },
             HideShare = 0.65f,

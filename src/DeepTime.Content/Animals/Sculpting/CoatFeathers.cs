@@ -221,11 +221,13 @@ internal sealed class CoatFeathers
         bool IsBehindSnout(Vector3 inSkull) =>
             inSkull.Z < CrownFront() && inSkull.Z > -NeckReach && MathF.Abs(inSkull.Y) < NeckReach;
 
-        // The crown and the back of the head are feathered, but not the snout or the ring of skin round the eye.
+        // The crown and the back of the head are feathered, but not the snout, the ring of skin round the eye, or the
+        // cheek before and below it, whose feathers would lie over the corner of the mouth.
         bool IsCrown(Vector3 point)
         {
             var inSkull = body.Head.Skull.ToOwn(point);
             return inSkull.Z < CrownFront()
+                && (inSkull.Z < body.Head.EyeCentre.Z || inSkull.Y > body.Head.EyeCentre.Y)
                 && Vector3.Distance(inSkull, body.Head.EyeCentre) > BareAroundEye * skull.Eye.Radius + EyeRing;
         }
     }
