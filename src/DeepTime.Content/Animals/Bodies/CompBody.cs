@@ -12,6 +12,7 @@ public static class CompBody
         TrooBody.Plan with
         {
             Name = "Comp",
+            HideShare = 0.65f,
             Bones = (Spine: 6, Neck: 4, Tail: 9),
             Tail =
             [

@@ -26,6 +26,7 @@ public static class GalliBody
         TrooBody.Plan with
         {
             Name = "Galli",
+            HideShare = 0.65f,
             Tail =
             [
                 new(-7.4f, 5.2f, 0.05f, 0.04f),

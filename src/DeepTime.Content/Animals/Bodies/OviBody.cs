@@ -26,6 +26,7 @@ public static class OviBody
         TrooBody.Plan with
         {
             Name = "Ovi",
+            HideShare = 0.65f,
             Tail =
             [
                 new(-5.0f, 5.35f, 0.07f, 0.06f),

@@ -64,7 +64,7 @@ public static class RapBody
                     Facing = Vectors.Up,
                 },
             ],
-            Plumage = new(Length: 0.72f, Count: 540)
+            Plumage = new(Length: 0.72f, Count: 620)
             {
                 Lift = 0.28f,
                 Belly = 0.7f,

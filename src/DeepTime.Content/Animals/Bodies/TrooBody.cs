@@ -66,14 +66,14 @@ public static class TrooBody
                     Facing = Vectors.Up,
                 },
             ],
-            Plumage = new(Length: 0.6f, Count: 480)
+            Plumage = new(Length: 0.6f, Count: 580)
             {
                 Lift = 0.3f,
                 Belly = 0.7f,
                 Crown = 1,
                 Head = 0.8f,
             },
-            HideShare = 0.65f,
+            HideShare = 0.5f,
             Skull = new()
             {
                 Length = 1.85f,
