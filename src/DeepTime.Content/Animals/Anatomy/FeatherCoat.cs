@@ -2,7 +2,7 @@ namespace DeepTime.Content.Animals.Anatomy;
 
 /// <summary>
 /// Small feathers laid back over the neck, trunk, tail, arms and thighs, in the hide's own colours and pattern, which
-/// give a feathered animal its soft, shaggy outline. The head and the lower legs stay bare.
+/// give a feathered animal its soft, shaggy outline. The snout and the lower legs stay bare.
 /// </summary>
 /// <param name="Length">The length of the longest, on the back, at scale 1.</param>
 /// <param name="Count">How many there are on each side close up.</param>
@@ -16,4 +16,16 @@ public sealed record FeatherCoat(float Length, int Count)
 
     /// <summary>How many bones of each hind leg, from the hip, they cover.</summary>
     public int LegBones { get; init; } = 2;
+
+    /// <summary>
+    /// How far ahead of the eye's centre the head is feathered, as a share of the eye's radius; the snout before that
+    /// is bare.
+    /// </summary>
+    public float Crown { get; init; } = 0.6f;
+
+    /// <summary>
+    /// How long the feathers that cap the head are, as a share of those on the body: short enough that they do not
+    /// hide its shape.
+    /// </summary>
+    public float Head { get; init; } = 0.4f;
 }

@@ -12,6 +12,7 @@ public static class CompBody
         TrooBody.Plan with
         {
             Name = "Comp",
+            HideShare = 0.65f,
             Bones = (Spine: 6, Neck: 4, Tail: 9),
             Tail =
             [
@@ -31,7 +32,7 @@ public static class CompBody
             ],
             Feathers = [],
             // A fine fuzz of down all over, with no vaned feathers.
-            Plumage = new(Length: 0.09f, Count: 800) { Lift = 0.1f, Belly = 0.7f },
+            Plumage = new(Length: 0.16f, Count: 800) { Lift = 0.18f, Belly = 0.7f },
             Skull = TrooBody.Plan.Skull with
             {
                 // Small and low, tapering in a gently arched wedge from a broad, deep back about the great eye to a

@@ -20,12 +20,13 @@ public static class OviBody
         Digits = new(Count: 3, Length: 0.66f, Radius: 0.048f, Spread: 16, Claw: 0.22f) { Droop = 45 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.1f, Width: 0.17f);
+    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.19f);
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
         {
             Name = "Ovi",
+            HideShare = 0.65f,
             Tail =
             [
                 new(-5.0f, 5.35f, 0.07f, 0.06f),

@@ -17,7 +17,7 @@ public static class RapBody
         Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f) { Droop = 40 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.35f, Width: 0.19f) { Display = 0.55f };
+    private static readonly FoldedWing Wing = new(Length: 1.75f, Width: 0.22f) { Display = 0.55f };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
@@ -43,19 +43,34 @@ public static class RapBody
                 // The wings; then the frond along the tail and its fan at the tip.
                 .. Wing.Rows(Arm),
                 new(
-                    new(new(0.05f, 4.27f, -2.9f), new(0.45f, 4.0f, -3.7f)),
-                    new(new(0.03f, 4.44f, -7.4f), new(0.85f, 3.95f, -8.6f)),
+                    new(new(0.05f, 4.28f, -3.2f), new(0.4f, 4.24f, -3.85f)),
+                    new(new(0.03f, 4.44f, -7.4f), new(0.95f, 4.4f, -8.4f)),
                     Count: 14,
                     Width: 0.28f
-                ),
+                )
+                {
+                    // Pale only at the tips, so that the barring of the tail runs out along the fan.
+                    Display = 0.5f,
+                    Facing = Vectors.Up,
+                },
                 new(
-                    new(new(0.02f, 4.46f, -7.6f), new(0.75f, 4.05f, -8.8f)),
-                    new(new(0.01f, 4.49f, -8.2f), new(0.08f, 4.55f, -9.4f)),
+                    new(new(0.02f, 4.46f, -7.6f), new(0.8f, 4.44f, -8.75f)),
+                    new(new(0.01f, 4.49f, -8.2f), new(0.1f, 4.53f, -9.45f)),
                     Count: 4,
-                    Width: 0.18f
-                ),
+                    Width: 0.2f
+                )
+                {
+                    Display = 0.5f,
+                    Facing = Vectors.Up,
+                },
             ],
-            Plumage = new(Length: 0.55f, Count: 520) { Lift = 0.14f, Belly = 0.7f },
+            Plumage = new(Length: 0.72f, Count: 620)
+            {
+                Lift = 0.28f,
+                Belly = 0.7f,
+                Crown = 1,
+                Head = 0.6f,
+            },
             Skull = new()
             {
                 Length = 2.0f,

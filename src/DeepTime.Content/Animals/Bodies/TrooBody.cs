@@ -20,7 +20,7 @@ public static class TrooBody
         Digits = new(Count: 3, Length: 0.58f, Radius: 0.042f, Spread: 18, Claw: 0.17f) { Droop = 48 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.12f);
+    private static readonly FoldedWing Wing = new(Length: 1.7f, Width: 0.18f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -48,20 +48,32 @@ public static class TrooBody
                 // The wings; then the frond along the tail and its fan at the tip.
                 .. Wing.Rows(Arm),
                 new(
-                    new(new(0.05f, 4.38f, -3.5f), new(0.4f, 4.2f, -4.2f)),
-                    new(new(0.03f, 4.6f, -6.4f), new(0.8f, 4.3f, -7.4f)),
+                    new(new(0.05f, 4.38f, -3.5f), new(0.38f, 4.34f, -4.1f)),
+                    new(new(0.03f, 4.6f, -6.4f), new(0.82f, 4.56f, -7.3f)),
                     Count: 12,
                     Width: 0.2f
-                ),
+                )
+                {
+                    Facing = Vectors.Up,
+                },
                 new(
-                    new(new(0.02f, 4.63f, -6.6f), new(0.72f, 4.42f, -7.7f)),
-                    new(new(0.01f, 4.72f, -7.2f), new(0.08f, 4.82f, -8.3f)),
+                    new(new(0.02f, 4.63f, -6.6f), new(0.72f, 4.6f, -7.65f)),
+                    new(new(0.01f, 4.72f, -7.2f), new(0.08f, 4.76f, -8.35f)),
                     Count: 4,
-                    Width: 0.13f
-                ),
+                    Width: 0.15f
+                )
+                {
+                    Facing = Vectors.Up,
+                },
             ],
-            Plumage = new(Length: 0.45f, Count: 480) { Lift = 0.16f, Belly = 0.7f },
-            HideShare = 0.65f,
+            Plumage = new(Length: 0.6f, Count: 580)
+            {
+                Lift = 0.3f,
+                Belly = 0.7f,
+                Crown = 1,
+                Head = 0.8f,
+            },
+            HideShare = 0.5f,
             Skull = new()
             {
                 Length = 1.85f,
@@ -109,14 +121,11 @@ public static class TrooBody
                 Digits = new(Count: 2, Length: 0.72f, Radius: 0.085f, Spread: 13, Claw: 0.16f),
                 Horns =
                 [
-                    new(new(0.36f, 0.24f, 0.25f), new(0.3f, 0.42f, 0.72f), Radius: 0.08f)
-                    {
-                        Bow = new(0, 0.14f, -0.03f),
-                    },
+                    new(new(0.36f, 0.24f, 0.25f), new(0.3f, 0.56f, 0.86f), Radius: 0.1f) { Bow = new(0, 0.2f, -0.05f) },
                 ],
             },
             ForeLimb = Arm,
-            Hide = new(Colour.Hex(0xEDE3C8), Colour.Hex(0xB89A5E), Colour.Hex(0x2F3A40), Colour.Hex(0x2F8C96))
+            Hide = new(Colour.Hex(0xEDE3C8), Colour.Hex(0xB89A5E), Colour.Hex(0x2F3A40), Colour.Hex(0x7A4A2A))
             {
                 Stripes = 26,
                 StripeReach = 0.55f,

@@ -37,7 +37,7 @@ internal sealed class CoatFeathers
     private const float LengthJitter = 0.28f;
 
     /// <summary>Half the breadth of a feather, as a share of its length. Broad ones read as scales.</summary>
-    private const float Breadth = 0.24f;
+    private const float Breadth = 0.17f;
 
     /// <summary>
     /// Where along it it is broadest, as a share of its length: towards its end, so that it ends bluntly as a contour
@@ -70,7 +70,7 @@ internal sealed class CoatFeathers
     /// The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour: a little dark
     /// where it is tucked under the one before, but no darker, or every feather has an outline.
     /// </summary>
-    private const float RootShade = 0.92f;
+    private const float RootShade = 0.8f;
 
     private const float EdgeShade = 0.97f;
     private const float TipShade = 0.98f;
@@ -109,26 +109,17 @@ internal sealed class CoatFeathers
     private const float Crowding = 0.7f;
 
     /// <summary>
-    /// How long the feathers that cap the head are, as a share of those on the body: short enough that they do not
-    /// hide its shape.
+    /// How wide a ring of skin round the eye stays bare, as a share of its radius and of the skull's length: the skin
+    /// round the eye has no feathers.
     /// </summary>
-    private const float HeadShare = 0.4f;
-
-    /// <summary>
-    /// How far ahead of the eye's centre, as a share of its radius, the head stays bare, and how wide a ring of skin
-    /// round the eye, as a share of its radius and of the skull's length: the snout and the skin round the eye have no
-    /// feathers.
-    /// </summary>
-    private const float CrownReach = 0.6f;
-
-    private const float BareAroundEye = 1.25f;
-    private const float EyeRing = 0.05f;
+    private const float BareAroundEye = 1.1f;
+    private const float EyeRing = 0.035f;
 
     /// <summary>How far behind the back of the skull, as a share of its length, its feathers may still be found.</summary>
     private const float NeckReach = 0.6f;
 
     /// <summary>How much the neck lends to the fullness of its feathers, which makes a ruff of them.</summary>
-    private const float Ruff = 0.2f;
+    private const float Ruff = 0.3f;
 
     /// <summary>The shares of the feathers that are kept at each level of detail, from the farthest.</summary>
     private static readonly float[] KeptAtDetail = [0, 0, 0.25f, 1];
@@ -182,11 +173,11 @@ internal sealed class CoatFeathers
             .Range(0, surface.Positions.Length)
             .Where(i => IsBehindSnout(body.Head.Skull.ToOwn(surface.Positions[i])))
             .ToArray();
-        var crown = Places(Spread(surface, nearHead, between * HeadShare / Oversampling))
+        var crown = Places(Spread(surface, nearHead, between * coat.Head / Oversampling))
             .Where(place => IsOnHead(place.Root) && IsCrown(place.Point))
             .ToList();
         var (plumed, thigh) = (Plumed(skeleton), skeleton.RightLeg[0].Index);
-        var onCrown = Laid(crown, between * HeadShare, int.MaxValue);
+        var onCrown = Laid(crown, between * coat.Head, int.MaxValue);
         feathers.AddRange(Laid(feathered, between, coat.Count - onCrown.Count));
         feathers.AddRange(onCrown);
 
@@ -198,7 +189,7 @@ internal sealed class CoatFeathers
             {
                 var place = byIndex[i];
                 var fullness = Fullness(place.Root.Weights, place.Normal, plumed, thigh);
-                var scale = float.Lerp(1, HeadShare, BareShareOf(place.Root.Weights, head));
+                var scale = float.Lerp(1, coat.Head, BareShareOf(place.Root.Weights, head));
                 var (feather, over) = Grow(i, place.Point, place.Normal, place.Root, fullness, scale, between * scale);
                 // One that would lie over the jaw or into the mouth, as at the corner of the mouth, is left out, or
                 // it stands out of the gape when the mouth opens.
@@ -224,17 +215,19 @@ internal sealed class CoatFeathers
 
         bool IsOnHead(Vertex root) => BareShareOf(root.Weights, head) >= BareShare;
 
-        float CrownFront() => body.Head.EyeCentre.Z + CrownReach * skull.Eye.Radius;
+        float CrownFront() => body.Head.EyeCentre.Z + coat.Crown * skull.Eye.Radius;
 
         // In skull space, which runs from 0 at the back of the head to 1 at the nose.
         bool IsBehindSnout(Vector3 inSkull) =>
             inSkull.Z < CrownFront() && inSkull.Z > -NeckReach && MathF.Abs(inSkull.Y) < NeckReach;
 
-        // The crown and the back of the head are feathered, but not the snout or the ring of skin round the eye.
+        // The crown and the back of the head are feathered, but not the snout, the ring of skin round the eye, or the
+        // cheek before and below it, whose feathers would lie over the corner of the mouth.
         bool IsCrown(Vector3 point)
         {
             var inSkull = body.Head.Skull.ToOwn(point);
             return inSkull.Z < CrownFront()
+                && (inSkull.Z < body.Head.EyeCentre.Z || inSkull.Y > body.Head.EyeCentre.Y)
                 && Vector3.Distance(inSkull, body.Head.EyeCentre) > BareAroundEye * skull.Eye.Radius + EyeRing;
         }
     }
