@@ -9,17 +9,17 @@ public static class ProtoBody
 
     private static readonly Frill Shield = new(
         Crown: (0.24f, 0.44f),
-        Rim: (-0.55f, 0.52f),
-        Breadth: 0.5f,
-        Thickness: 0.055f
+        Rim: (-0.38f, 0.8f),
+        Breadth: 0.44f,
+        Thickness: 0.03f
     )
     {
-        Widest = 0.55f,
-        Curl = 0.17f,
-        Sweep = 0.5f,
-        Root = 3,
-        Bead = 0.3f,
-        Opening = 0.19f,
+        Widest = 0.6f,
+        Curl = 0.04f,
+        Sweep = 3,
+        Root = 2,
+        Bead = 0.4f,
+        Opening = 0.28f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -78,12 +78,11 @@ public static class ProtoBody
                     // The muscle of the neck runs up under it, so that no hollow shows beneath.
                     new(
                         new Section(0.2f, 0.28f, 0.2f, 0.27f),
-                        new Section(-0.1f, 0.36f, 0.17f, 0.3f),
-                        new Section(-0.28f, 0.42f, 0.1f, 0.26f),
-                        new Section(-0.42f, 0.46f, 0.05f, 0.14f)
+                        new Section(0.05f, 0.36f, 0.16f, 0.26f),
+                        new Section(-0.04f, 0.44f, 0.08f, 0.16f)
                     ),
                     // The arch of the nose, the flared cheek and the nostril.
-                    new(new Section(0.62f, 0.36f, 0.06f, 0.05f)),
+                    new(new Section(0.66f, 0.37f, 0.08f, 0.06f)),
                     new(new(0.28f, 0.1f, 0.2f, 0.09f, 0.07f), new(0.2f, -0.02f, 0.33f, 0.055f, 0.055f)),
                     new(new Section(0.74f, 0.17f, 0.11f, 0.035f, 0.03f)) { IsHollow = true },
                 ],

@@ -10,18 +10,18 @@ public static class TricBody
     /// <summary>Broad and solid, it is the roof of the skull run on behind the brow horns.</summary>
     private static readonly Frill Shield = new(
         Crown: (0.28f, 0.37f),
-        Rim: (-0.33f, 0.54f),
-        Breadth: 0.44f,
-        Thickness: 0.08f
+        Rim: (-0.22f, 0.68f),
+        Breadth: 0.42f,
+        Thickness: 0.035f
     )
     {
-        Widest = 0.45f,
+        Widest = 0.5f,
         Scallops = 7,
         ScallopDepth = 0.07f,
-        Thinning = 0.5f,
-        Bead = 0.25f,
-        Curl = 0.19f,
-        Sweep = 0.25f,
+        Thinning = 0.6f,
+        Bead = 0.5f,
+        Curl = 0.04f,
+        Sweep = 3,
         Root = 2,
     };
 
@@ -59,7 +59,7 @@ public static class TricBody
             Skull = new()
             {
                 // With its frill the skull is a third as long as the whole animal.
-                Length = 5.1f,
+                Length = 6.2f,
                 Pitch = 9,
                 Rise = 6,
                 Seat = (0.08f, 0.07f),
@@ -85,9 +85,8 @@ public static class TricBody
                     // The muscle of the neck runs up under the shield, so that no hollow shows beneath it.
                     new(
                         new Section(0.25f, 0.2f, 0.16f, 0.22f),
-                        new Section(0.02f, 0.3f, 0.15f, 0.27f),
-                        new Section(-0.15f, 0.36f, 0.09f, 0.24f),
-                        new Section(-0.25f, 0.42f, 0.04f, 0.13f)
+                        new Section(0.08f, 0.28f, 0.15f, 0.25f),
+                        new Section(-0.02f, 0.36f, 0.08f, 0.17f)
                     ),
                     // The boss of the brow horn, the flared cheek and the nostril.
                     new(new Section(0.34f, 0.32f, 0.125f, 0.085f, 0.08f)),
