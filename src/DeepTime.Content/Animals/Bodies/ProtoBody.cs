@@ -9,14 +9,14 @@ public static class ProtoBody
 
     private static readonly Frill Shield = new(
         Crown: (0.24f, 0.44f),
-        Rim: (-0.38f, 0.8f),
-        Breadth: 0.44f,
+        Rim: (-0.46f, 0.72f),
+        Breadth: 0.54f,
         Thickness: 0.03f
     )
     {
-        Widest = 0.6f,
+        Widest = 0.45f,
         Curl = 0.04f,
-        Sweep = 3,
+        Sweep = 8,
         Root = 2,
         Bead = 0.4f,
         Opening = 0.28f,

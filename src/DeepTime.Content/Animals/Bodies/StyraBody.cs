@@ -21,11 +21,11 @@ public static class StyraBody
         Thickness: 0.035f
     )
     {
-        Widest = 0.45f,
+        Widest = 0.38f,
         Thinning = 0.6f,
         Bead = 0.4f,
         Curl = 0.04f,
-        Sweep = 3,
+        Sweep = 12,
         Root = 2,
     };
 
@@ -36,7 +36,7 @@ public static class StyraBody
     /// </summary>
     private const float MidLift = 0.15f;
 
-    private const float SideLift = -0.2f;
+    private const float SideLift = -0.8f;
 
     /// <summary>
     /// How far those low on the sides sweep back rather than straight out, as a share of their length, so that from

@@ -10,18 +10,18 @@ public static class TricBody
     /// <summary>Broad and solid, it is the roof of the skull run on behind the brow horns.</summary>
     private static readonly Frill Shield = new(
         Crown: (0.28f, 0.37f),
-        Rim: (-0.22f, 0.68f),
+        Rim: (-0.3f, 0.63f),
         Breadth: 0.42f,
         Thickness: 0.035f
     )
     {
-        Widest = 0.5f,
+        Widest = 0.38f,
         Scallops = 7,
         ScallopDepth = 0.07f,
         Thinning = 0.6f,
         Bead = 0.5f,
         Curl = 0.04f,
-        Sweep = 3,
+        Sweep = 15,
         Root = 2,
     };
 

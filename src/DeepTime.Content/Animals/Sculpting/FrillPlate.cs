@@ -27,7 +27,7 @@ internal sealed class FrillPlate : IShape
     private const int OutlineSteps = 16;
 
     /// <summary>How deep the hollow over an opening is, as a share of the shield's depth there.</summary>
-    private const float OpeningDepth = 0.75f;
+    private const float OpeningDepth = 0.9f;
 
     private readonly Frill frill;
     private readonly float back;
