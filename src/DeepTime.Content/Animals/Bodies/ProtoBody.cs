@@ -9,7 +9,7 @@ public static class ProtoBody
 
     private static readonly Frill Shield = new(
         Crown: (0.24f, 0.44f),
-        Rim: (-0.46f, 0.72f),
+        Rim: (-0.54f, 0.66f),
         Breadth: 0.54f,
         Thickness: 0.03f
     )
@@ -20,6 +20,7 @@ public static class ProtoBody
         Root = 2,
         Bead = 0.4f,
         Opening = 0.28f,
+        IsPierced = true,
     };
 
     public static BodyPlan Plan { get; } =
