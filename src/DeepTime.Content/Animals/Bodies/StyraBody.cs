@@ -58,7 +58,7 @@ public static class StyraBody
             HideShare = 0.97f,
             Skull = Kin.Skull with
             {
-                Length = 5.2f,
+                Length = 5.7f,
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.17f, 0.24f),

@@ -59,7 +59,7 @@ public static class TricBody
             Skull = new()
             {
                 // With its frill the skull is a third as long as the whole animal.
-                Length = 6.2f,
+                Length = 7f,
                 Pitch = 9,
                 Rise = 6,
                 Seat = (0.08f, 0.07f),
