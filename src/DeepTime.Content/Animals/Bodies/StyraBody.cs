@@ -11,7 +11,7 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// Shorter than its kin's but as broad, standing out past the neck on either side, with a crown of spikes along
+    /// A flat shield angled up and back, broader for its length than its kin's, with a crown of spikes radiating from
     /// its back edge.
     /// </summary>
     private static readonly Frill Shield = new(
@@ -23,24 +23,24 @@ public static class StyraBody
     {
         Widest = 0.38f,
         Thinning = 0.6f,
-        Bead = 0.4f,
+        Bead = 0.25f,
         Curl = 0.04f,
         Sweep = 12,
         Root = 2,
     };
 
     /// <summary>
-    /// How far its spikes rise above the plane of the frill, as a share of their length, on the midline and at the
-    /// side: those on top rise like a crown and those low on the sides lean back, so that they fan out from the side
-    /// as well as from behind.
+    /// How far its spikes rise out of the plane of the frill, as a share of their length, on the midline and at the
+    /// side: those on top run on nearly in its plane like a crown, and those low on the sides turn down and back out of
+    /// it, so that they fan out from the side as well as from behind.
     /// </summary>
     private const float MidLift = 0.15f;
 
     private const float SideLift = -0.8f;
 
     /// <summary>
-    /// How far those low on the sides sweep back rather than straight out, as a share of their length, so that from
-    /// the side they fan from upright over the crown to level behind it.
+    /// How far those low on the sides sweep on along the frill rather than straight out, as a share of their length,
+    /// so that from the side they fan from upright over the crown to level behind it.
     /// </summary>
     private const float SideSweep = 0.2f;
 

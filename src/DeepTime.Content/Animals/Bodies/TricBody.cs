@@ -7,7 +7,10 @@ public static class TricBody
 {
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
-    /// <summary>Broad and solid, it is the roof of the skull run on behind the brow horns.</summary>
+    /// <summary>
+    /// Short, broad and solid, it is the roof of the skull run on behind the brow horns, rising up and back; its sides
+    /// bend down in front to meet the cheeks, while the back of it stays flat.
+    /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.28f, 0.37f),
         Rim: (-0.3f, 0.63f),
@@ -18,8 +21,8 @@ public static class TricBody
         Widest = 0.38f,
         Scallops = 7,
         ScallopDepth = 0.07f,
-        Thinning = 0.6f,
-        Bead = 0.5f,
+        Thinning = 0.5f,
+        Bead = 0.35f,
         Curl = 0.04f,
         Sweep = 15,
         Root = 2,
@@ -58,7 +61,7 @@ public static class TricBody
             ],
             Skull = new()
             {
-                // With its frill the skull is a third as long as the whole animal.
+                // With its frill the skull is nearly a third as long as the whole animal.
                 Length = 7f,
                 Pitch = 9,
                 Rise = 6,
@@ -96,8 +99,7 @@ public static class TricBody
                         IsHollow = true,
                     },
                 ],
-                // Sweeping back and a little up over the neck from behind the brow horns, its edge wavy with
-                // triangular points of bone.
+                // Rising up and back from behind the brow horns, its edge wavy with triangular points of bone.
                 Frill = Shield,
                 // The shield keeps the colour of the roof that it runs on from.
                 RoofTone = 0.75f,
