@@ -57,6 +57,12 @@ public sealed record Frill((float Z, float Y) Crown, (float Z, float Y) Rim, flo
     /// </summary>
     public float Opening { get; init; }
 
+    /// <summary>
+    /// Whether the openings go right through, as in a thin shield whose skin is drawn tight over them, so that light
+    /// shows through the middle of each and the hollow is only the bevel round it.
+    /// </summary>
+    public bool IsPierced { get; init; }
+
     /// <summary>The way from the crown towards the rim.</summary>
     public Vector3 Back => Vector3.Normalize(new Vector3(0, Rim.Y - Crown.Y, Rim.Z - Crown.Z));
 

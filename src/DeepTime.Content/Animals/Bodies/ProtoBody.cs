@@ -9,17 +9,19 @@ public static class ProtoBody
 
     private static readonly Frill Shield = new(
         Crown: (0.24f, 0.44f),
-        Rim: (-0.55f, 0.52f),
+        Rim: (-0.54f, 0.66f),
         Breadth: 0.5f,
-        Thickness: 0.055f
+        Thickness: 0.04f
     )
     {
         Widest = 0.55f,
-        Curl = 0.17f,
-        Sweep = 0.5f,
-        Root = 3,
-        Bead = 0.3f,
-        Opening = 0.19f,
+        Thinning = 0.5f,
+        Curl = 0.04f,
+        Sweep = 4,
+        Root = 2,
+        Bead = 0.25f,
+        Opening = 0.28f,
+        IsPierced = true,
     };
 
     public static BodyPlan Plan { get; } =
@@ -61,7 +63,8 @@ public static class ProtoBody
             {
                 Length = 2,
                 Pitch = 16,
-                // The frill lies low over the neck, so the head is raised less than its kin's before the rim meets it.
+                // The frill reaches far back over the neck, so the head is raised less than its kin's before the rim
+                // meets it.
                 Rise = 4,
                 Slices =
                 [
@@ -78,17 +81,17 @@ public static class ProtoBody
                     // The muscle of the neck runs up under it, so that no hollow shows beneath.
                     new(
                         new Section(0.2f, 0.28f, 0.2f, 0.27f),
-                        new Section(-0.1f, 0.36f, 0.17f, 0.3f),
-                        new Section(-0.28f, 0.42f, 0.1f, 0.26f),
-                        new Section(-0.42f, 0.46f, 0.05f, 0.14f)
+                        new Section(0.05f, 0.36f, 0.16f, 0.26f),
+                        new Section(-0.04f, 0.44f, 0.08f, 0.16f)
                     ),
                     // The arch of the nose, the flared cheek and the nostril.
-                    new(new Section(0.62f, 0.36f, 0.06f, 0.05f)),
+                    new(new Section(0.68f, 0.4f, 0.075f, 0.05f)),
                     new(new(0.28f, 0.1f, 0.2f, 0.09f, 0.07f), new(0.2f, -0.02f, 0.33f, 0.055f, 0.055f)),
                     new(new Section(0.74f, 0.17f, 0.11f, 0.035f, 0.03f)) { IsHollow = true },
                 ],
                 Horns = [],
-                // A broad, plain sheet, twice as wide as the skull, that runs back over the neck from its roof.
+                // A broad, thin, smooth-edged plate, twice as wide as the skull, that rises up and back from its roof
+                // with a large opening in each side.
                 Frill = Shield,
                 // Its frill and roof keep the colour of the face, so that the shield reads as one sheet with the head.
                 RoofTone = 0.45f,

@@ -11,38 +11,38 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// Shorter than its kin's but as broad, standing out past the neck on either side, with a crown of spikes along
+    /// A flat shield angled up and back, broader for its length than its kin's, with a crown of spikes radiating from
     /// its back edge.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.37f),
-        Rim: (-0.36f, 0.66f),
-        Breadth: 0.5f,
-        Thickness: 0.065f
+        Rim: (-0.18f, 0.71f),
+        Breadth: 0.46f,
+        Thickness: 0.035f
     )
     {
-        Widest = 0.4f,
-        Thinning = 0.5f,
-        Bead = 0.15f,
-        Curl = 0.18f,
-        Sweep = 0.5f,
+        Widest = 0.38f,
+        Thinning = 0.6f,
+        Bead = 0.25f,
+        Curl = 0.04f,
+        Sweep = 12,
         Root = 2,
     };
 
     /// <summary>
-    /// How far its spikes rise above the plane of the frill, as a share of their length, on the midline and at the
-    /// side: those on top rise like a crown and those low on the sides lean back, so that they fan out from the side
-    /// as well as from behind.
+    /// How far its spikes rise out of the plane of the frill, as a share of their length, on the midline and at the
+    /// side: those on top run on nearly in its plane like a crown, and those low on the sides turn down and back out of
+    /// it, so that they fan out from the side as well as from behind.
     /// </summary>
-    private const float MidLift = 0.5f;
+    private const float MidLift = 0.15f;
 
-    private const float SideLift = -0.7f;
+    private const float SideLift = -0.8f;
 
     /// <summary>
-    /// How far those low on the sides sweep back rather than straight out, as a share of their length, so that from
-    /// the side they fan from upright over the crown to level behind it.
+    /// How far those low on the sides sweep on along the frill rather than straight out, as a share of their length,
+    /// so that from the side they fan from upright over the crown to level behind it.
     /// </summary>
-    private const float SideSweep = 0.5f;
+    private const float SideSweep = 0.2f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -58,7 +58,7 @@ public static class StyraBody
             HideShare = 0.97f,
             Skull = Kin.Skull with
             {
-                Length = 4.2f,
+                Length = 5.7f,
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.17f, 0.24f),
@@ -74,17 +74,11 @@ public static class StyraBody
                     Kin.Skull.Masses[0],
                     new(new Section(0.32f, 0.32f, 0.15f, 0.05f, 0.055f)),
                     .. Kin.Skull.Masses[2..],
-                    // The side of the shield runs down behind the eye to the cheek.
-                    new(
-                        new(0.24f, 0.16f, 0.19f, 0.07f, 0.05f),
-                        new(0.13f, 0.3f, 0.26f, 0.08f, 0.04f),
-                        new(0.03f, 0.4f, 0.31f, 0.06f, 0.03f)
-                    ),
                 ],
                 Frill = Shield,
                 Horns =
                 [
-                    Spike(new(0, 0.24f, 0.64f), new(0, 0.7f, 0.76f), radius: 0.08f, bow: new(0, 0, 0.03f)),
+                    Spike(new(0, 0.24f, 0.64f), new(0, 0.84f, 0.72f), radius: 0.085f, bow: new(0, 0, 0.015f)),
                     // Small horns over the brows, and the cheek spike.
                     Spike(new(0.13f, 0.33f, 0.33f), new(0.15f, 0.38f, 0.35f), radius: 0.04f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),

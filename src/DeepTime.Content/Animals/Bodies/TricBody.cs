@@ -7,21 +7,24 @@ public static class TricBody
 {
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
-    /// <summary>Broad and solid, it is the roof of the skull run on behind the brow horns.</summary>
+    /// <summary>
+    /// Short, broad and solid, it is the roof of the skull run on behind the brow horns, rising up and back; its sides
+    /// bend down in front to meet the cheeks, while the back of it stays flat.
+    /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.28f, 0.37f),
-        Rim: (-0.33f, 0.54f),
-        Breadth: 0.44f,
-        Thickness: 0.08f
+        Rim: (-0.3f, 0.63f),
+        Breadth: 0.42f,
+        Thickness: 0.035f
     )
     {
-        Widest = 0.45f,
+        Widest = 0.38f,
         Scallops = 7,
         ScallopDepth = 0.07f,
         Thinning = 0.5f,
-        Bead = 0.25f,
-        Curl = 0.19f,
-        Sweep = 0.25f,
+        Bead = 0.35f,
+        Curl = 0.04f,
+        Sweep = 15,
         Root = 2,
     };
 
@@ -58,8 +61,8 @@ public static class TricBody
             ],
             Skull = new()
             {
-                // With its frill the skull is a third as long as the whole animal.
-                Length = 5.1f,
+                // With its frill the skull is nearly a third as long as the whole animal.
+                Length = 7f,
                 Pitch = 9,
                 Rise = 6,
                 Seat = (0.08f, 0.07f),
@@ -85,9 +88,8 @@ public static class TricBody
                     // The muscle of the neck runs up under the shield, so that no hollow shows beneath it.
                     new(
                         new Section(0.25f, 0.2f, 0.16f, 0.22f),
-                        new Section(0.02f, 0.3f, 0.15f, 0.27f),
-                        new Section(-0.15f, 0.36f, 0.09f, 0.24f),
-                        new Section(-0.25f, 0.42f, 0.04f, 0.13f)
+                        new Section(0.08f, 0.28f, 0.15f, 0.25f),
+                        new Section(-0.02f, 0.36f, 0.08f, 0.17f)
                     ),
                     // The boss of the brow horn, the flared cheek and the nostril.
                     new(new Section(0.34f, 0.32f, 0.125f, 0.085f, 0.08f)),
@@ -97,8 +99,7 @@ public static class TricBody
                         IsHollow = true,
                     },
                 ],
-                // Sweeping back and a little up over the neck from behind the brow horns, its edge wavy with
-                // triangular points of bone.
+                // Rising up and back from behind the brow horns, its edge wavy with triangular points of bone.
                 Frill = Shield,
                 // The shield keeps the colour of the roof that it runs on from.
                 RoofTone = 0.75f,

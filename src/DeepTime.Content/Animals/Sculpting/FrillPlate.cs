@@ -23,11 +23,14 @@ internal sealed class FrillPlate : IShape
     /// <summary>The share of an opening, from its middle, over which the hollow is at its full depth.</summary>
     private const float OpeningFloor = 0.55f;
 
+    /// <summary>The share of a pierced opening, from its middle, that is open right through.</summary>
+    private const float OpeningThrough = 0.72f;
+
     /// <summary>How many steps round the outline find its bounds.</summary>
     private const int OutlineSteps = 16;
 
     /// <summary>How deep the hollow over an opening is, as a share of the shield's depth there.</summary>
-    private const float OpeningDepth = 0.75f;
+    private const float OpeningDepth = 0.9f;
 
     private readonly Frill frill;
     private readonly float back;
@@ -71,8 +74,25 @@ internal sealed class FrillPlate : IShape
             depth -= depth * OpeningDepth * Hollow(across, along);
 
         var beyond = MathF.Max(outside, 0);
-        return MathF.Sqrt(beyond * beyond + height * height) - depth;
+        var solid = MathF.Sqrt(beyond * beyond + height * height) - depth;
+        return frill.IsPierced ? MathF.Max(solid, -Window(across, along)) : solid;
     }
+
+    /// <summary>How far outside the part of an opening that goes right through a place in its plane is.</summary>
+    private float Window(float across, float along)
+    {
+        if (frill.Opening <= 0)
+            return float.PositiveInfinity;
+
+        var (centre, radii) = Opening();
+        return (((new Vector2(across, along) - centre) / radii).Length() - OpeningThrough) * radii.X;
+    }
+
+    private (Vector2 Centre, Vector2 Radii) Opening() =>
+        (
+            new Vector2(frill.Breadth * OpeningAcross, frill.Length * OpeningAlong),
+            new Vector2(frill.Opening * frill.Breadth, frill.Opening * frill.Breadth * OpeningStretch)
+        );
 
     /// <summary>How far outside the outline a place in its plane is, with the points of the wavy edge.</summary>
     private float Outside(float across, float along)
@@ -97,8 +117,7 @@ internal sealed class FrillPlate : IShape
         if (frill.Opening <= 0)
             return 0;
 
-        var centre = new Vector2(frill.Breadth * OpeningAcross, frill.Length * OpeningAlong);
-        var radii = new Vector2(frill.Opening * frill.Breadth, frill.Opening * frill.Breadth * OpeningStretch);
+        var (centre, radii) = Opening();
         var level = ((new Vector2(across, along) - centre) / radii).Length();
         return Scalar.SmoothStep(1, OpeningFloor, level);
     }
