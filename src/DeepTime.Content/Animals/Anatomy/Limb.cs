@@ -76,6 +76,12 @@ public sealed record Digits(int Count, float Length, float Radius, float Spread,
     /// <summary>How much shorter the outermost are than the middle, as a share of its length.</summary>
     public float SideShortening { get; init; } = 0.15f;
 
+    /// <summary>
+    /// Whether each ends in a broad, blunt hoof of horn that caps the end of the digit, as on a hand that walks on its
+    /// bound middle fingers, rather than in a pointed claw of the given length.
+    /// </summary>
+    public bool IsHoofed { get; init; }
+
     /// <summary>Where a digit lies in the fan, from -1 to 1.</summary>
     public float Fan(int digit) => Count == 1 ? 0 : 2f * digit / (Count - 1) - 1;
 }

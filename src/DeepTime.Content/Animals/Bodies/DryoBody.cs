@@ -28,11 +28,11 @@ public static class DryoBody
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A short, deep face with large eyes, tapering in side view to a small, pointed beak, whose upper and lower
-            // halves meet at the tip rather than one hanging over the other.
+            // A short, deep, blunt face with large eyes, whose snout stays deep almost to its end and closes in a small
+            // beak, whose upper and lower halves meet at the tip rather than one hanging over the other.
             Skull = new()
             {
-                Length = 0.9f,
+                Length = 0.82f,
                 Pitch = 12,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
@@ -41,17 +41,17 @@ public static class DryoBody
                 Joint = 0.26f,
                 Slices =
                 [
-                    new(0, 0.3f, 0, -0.17f, 0.21f),
-                    new(0.3f, 0.345f, 0, -0.21f, 0.235f),
-                    new(0.6f, 0.27f, -0.015f, -0.17f, 0.145f),
-                    new(0.83f, 0.13f, -0.025f, -0.11f, 0.07f),
-                    new(0.93f, 0.06f, -0.032f, -0.088f, 0.042f),
-                    new(1, -0.015f, -0.036f, -0.066f, 0.02f),
+                    new(0, 0.29f, 0, -0.18f, 0.21f),
+                    new(0.3f, 0.355f, 0, -0.22f, 0.23f),
+                    new(0.6f, 0.3f, -0.015f, -0.19f, 0.16f),
+                    new(0.83f, 0.19f, -0.025f, -0.15f, 0.105f),
+                    new(0.93f, 0.13f, -0.032f, -0.12f, 0.078f),
+                    new(1, 0.05f, -0.036f, -0.085f, 0.045f),
                 ],
-                Eye = (0.42f, 0.25f, 0.1f),
+                Eye = (0.44f, 0.24f, 0.108f),
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
-                Teeth = new(Count: 7, From: 0.5f, Length: 0.035f, Radius: 0.014f) { Reach = 0.55f },
+                Teeth = new(Count: 10, From: 0.5f, Length: 0.024f, Radius: 0.016f) { Reach = 0.55f },
                 Beak = new(From: 0.86f, Colour.Hex(0x6E6048)) { Hook = 0.006f, Thickness = 0.01f },
                 Masses =
                 [

@@ -11,19 +11,20 @@ public static class IguaBody
 {
     /// <summary>The flesh of the thumb, from the inner side of the hand up over the foot of its spike.</summary>
     private static readonly Mass Thumb = new(
-        new Section(4.95f, 0.7f, 1.04f, 0.2f, 0.18f),
-        new Section(5.0f, 0.9f, 0.9f, 0.16f, 0.15f)
+        new Section(4.95f, 0.72f, 1.02f, 0.24f, 0.21f),
+        new Section(5.05f, 0.98f, 0.88f, 0.21f, 0.19f)
     )
     {
         Softness = 0.4f,
     };
 
     /// <summary>
-    /// The horn of the thumb: a stout cone about as long as the hand is wide, rooted in its flesh on the inner side of
-    /// the hand below the wrist, and pointing in towards the other hand and up, so that it stands clear of the forearm
-    /// rather than along it; in the grey-brown of old horn rather than bone-white.
+    /// The horn of the thumb: a big, stout cone half again as long as the hand is wide, rooted in its flesh on the
+    /// inner side of the hand below the wrist, and pointing up, forward and in towards the other hand, so that it
+    /// stands clear of the forearm rather than along it and shows past the wrist from the side; in the grey-brown of
+    /// old horn rather than bone-white.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.98f, 0.8f, 5.0f), new(0.52f, 1.32f, 5.2f), Radius: 0.22f)
+    internal static readonly Horn ThumbSpike = new(new(0.98f, 0.85f, 5.05f), new(0.62f, 1.78f, 5.62f), Radius: 0.28f)
     {
         Colour = Colour.Hex(0x8A7657),
     };
@@ -70,11 +71,12 @@ public static class IguaBody
                 new(new(3.6f, 5.5f, 0.95f, 0.5f, 0.4f), new(5, 4.2f, 0.9f, 0.7f, 0.5f)),
                 new(new(6.1f, 4.15f, 0.48f, 0.3f), new(7.6f, 4.95f, 0.4f, 0.2f), new(8.05f, 5.5f, 0.28f, 0.18f)),
             ],
-            // A long, deep, horse-like head, arched over the nose, that narrows in front into a toothless beak no wider
-            // than the snout behind it, turned a little down, and nothing like a duck's bill.
+            // A long, low, horse-like head, little deeper behind than over the long muzzle, with a gentle arch over the
+            // nose, that narrows in front into a toothless beak no wider than the snout behind it, turned a little down,
+            // and nothing like a duck's bill.
             Skull = new()
             {
-                Length = 3.6f,
+                Length = 3.9f,
                 Pitch = 18,
                 Seat = (0.12f, 0.07f),
                 Squareness = 2.8f,
@@ -83,37 +85,37 @@ public static class IguaBody
                 Joint = 0.18f,
                 Slices =
                 [
-                    new(0, 0.3f, 0, -0.18f, 0.16f),
-                    new(0.22f, 0.33f, -0.01f, -0.24f, 0.17f),
-                    new(0.5f, 0.28f, -0.03f, -0.21f, 0.115f),
-                    new(0.76f, 0.19f, -0.05f, -0.165f, 0.078f),
-                    new(0.92f, 0.07f, -0.065f, -0.13f, 0.052f),
-                    new(1, -0.035f, -0.075f, -0.11f, 0.034f),
+                    new(0, 0.22f, 0, -0.15f, 0.14f),
+                    new(0.22f, 0.235f, -0.01f, -0.175f, 0.145f),
+                    new(0.5f, 0.19f, -0.03f, -0.155f, 0.095f),
+                    new(0.76f, 0.13f, -0.045f, -0.13f, 0.066f),
+                    new(0.92f, 0.055f, -0.058f, -0.11f, 0.042f),
+                    new(1, -0.035f, -0.068f, -0.095f, 0.024f),
                 ],
-                Eye = (0.25f, 0.205f, 0.036f),
+                Eye = (0.25f, 0.165f, 0.033f),
                 Iris = Colour.Hex(0xB87424),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.76f, Colour.Hex(0x4A4034)) { Hook = 0.012f, Thickness = 0.012f },
+                Beak = new(From: 0.83f, Colour.Hex(0x6A5E4C)) { Hook = 0.006f, Thickness = 0.01f },
                 Masses =
                 [
                     // The brow and the cheek; the arch of the nose; then the nostril and the temple.
                     new(
-                        new(0.18f, 0.28f, 0.13f, 0.035f, 0.04f),
-                        new(0.28f, 0.3f, 0.13f, 0.036f, 0.045f),
-                        new(0.4f, 0.27f, 0.095f, 0.025f, 0.03f)
+                        new(0.18f, 0.2f, 0.115f, 0.03f, 0.035f),
+                        new(0.28f, 0.21f, 0.11f, 0.03f, 0.038f),
+                        new(0.4f, 0.19f, 0.08f, 0.022f, 0.026f)
                     )
                     {
                         Softness = 0.8f,
                     },
-                    new(new(0.2f, 0.04f, 0.155f, 0.07f, 0.05f), new(0.5f, 0.03f, 0.105f, 0.04f, 0.035f)),
-                    new(new Section(0.42f, 0.3f, 0.05f, 0.05f), new Section(0.7f, 0.25f, 0.045f, 0.05f)),
-                    new(new(0.58f, 0.18f, 0.1f, 0.026f, 0.03f), new(0.68f, 0.14f, 0.1f, 0.04f, 0.04f))
+                    new(new(0.2f, 0.03f, 0.13f, 0.06f, 0.045f), new(0.5f, 0.02f, 0.09f, 0.035f, 0.03f)),
+                    new(new Section(0.42f, 0.2f, 0.035f, 0.045f), new Section(0.72f, 0.14f, 0.03f, 0.045f)),
+                    new(new(0.6f, 0.12f, 0.085f, 0.024f, 0.028f), new(0.72f, 0.09f, 0.07f, 0.032f, 0.034f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.13f, 0.17f, 0.185f, 0.05f, 0.03f)) { IsHollow = true },
+                    new(new Section(0.13f, 0.13f, 0.15f, 0.045f, 0.028f)) { IsHollow = true },
                 ],
-                JawMasses = [new(new(0.25f, -0.12f, 0.11f, 0.1f, 0.075f), new(0.5f, -0.12f, 0.08f, 0.06f, 0.045f))],
+                JawMasses = [new(new(0.25f, -0.1f, 0.1f, 0.08f, 0.065f), new(0.5f, -0.1f, 0.07f, 0.05f, 0.04f))],
             },
             HindLimb = new()
             {
@@ -137,7 +139,7 @@ public static class IguaBody
                     ),
                 ],
             },
-            // The hand stands on its three middle fingers, bound in one hoof-like pad with blunt nails. The thumb is a
+            // The hand stands on its three middle fingers, bound close in one pad and capped with blunt hooves. The thumb is a
             // short, thick finger on the inner side of the hand, just below the wrist, sheathed in a cone of horn that
             // points up, in and a little forward, clear of the ground; the long fifth finger reaches out to grasp.
             ForeLimb = new()
@@ -150,7 +152,11 @@ public static class IguaBody
                 ],
                 Swell = [0.1f, 0.16f],
                 Pad = new(4.95f, 0.3f, 1.22f, 0.32f, 0.34f),
-                Digits = new(Count: 3, Length: 0.72f, Radius: 0.14f, Spread: 14, Claw: 0.14f) { SideShortening = 0.1f },
+                Digits = new(Count: 3, Length: 0.66f, Radius: 0.16f, Spread: 7, Claw: 0.08f)
+                {
+                    SideShortening = 0.1f,
+                    IsHoofed = true,
+                },
                 Masses =
                 [
                     new(

@@ -11,24 +11,24 @@ public static class OlorotitanBody
             Name = "Olorotitan",
             Neck =
             [
-                new(6.6f, 4.85f, 1.02f, 0.74f),
-                new(7.45f, 5.75f, 0.88f, 0.64f),
-                new(8, 6.75f, 0.76f, 0.56f),
-                new(8.5f, 7.55f, 0.66f, 0.5f),
+                new(6.6f, 4.85f, 1.08f, 0.8f),
+                new(7.5f, 5.6f, 0.95f, 0.7f),
+                new(8.25f, 6.4f, 0.84f, 0.62f),
+                new(8.9f, 7.1f, 0.74f, 0.55f),
             ],
             Skull = ParaBody.Plan.Skull with
             {
                 Pitch = 12,
-                // The bill is low and flat, and broadens a little at its end.
+                // The bill is long, low and flat, and broadens at its end like a duck's.
                 Slices =
                 [
                     new(0, 0.27f, 0, -0.17f, 0.16f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
                     new(0.52f, 0.22f, -0.03f, -0.19f, 0.12f),
-                    new(0.78f, 0.085f, -0.05f, -0.14f, 0.108f),
-                    new(1, 0.008f, -0.06f, -0.125f, 0.135f),
+                    new(0.78f, 0.085f, -0.05f, -0.14f, 0.112f),
+                    new(1, 0.008f, -0.06f, -0.125f, 0.155f),
                 ],
-                Beak = new(From: 0.76f, Colour.Hex(0x66585A)) { Thickness = 0.012f },
+                Beak = new(From: 0.68f, Colour.Hex(0x7A6A60)) { Thickness = 0.012f },
                 // A large eye, open under a low brow.
                 Eye = (0.28f, 0.18f, 0.07f),
                 IsEyeHooded = false,
@@ -38,8 +38,8 @@ public static class OlorotitanBody
                 [
                     .. ParaBody.Plan.Skull.Masses,
                     new(
-                        new Section(0.68f, 0.13f, 0.05f, 0.06f),
-                        new Section(0.46f, 0.26f, 0.1f, 0.11f),
+                        new Section(0.56f, 0.17f, 0.05f, 0.06f),
+                        new Section(0.42f, 0.27f, 0.1f, 0.11f),
                         new Section(0.22f, 0.31f, 0.11f, 0.12f),
                         new Section(0.04f, 0.27f, 0.08f, 0.09f)
                     )
@@ -49,23 +49,24 @@ public static class OlorotitanBody
                 ],
                 Ornaments =
                 [
-                    // A hollow hatchet of bone, rising from the roof of the skull all the way from over the snout to
-                    // behind the eyes, that sweeps back and up and spreads into a broad fan, highest behind and just
-                    // overhanging the back of the head. It wears the skin of the head it grows from. Its back edge runs nearly straight between two rounded corners, and its lower edge curves
-                    // back in towards the skull. Its roots lie deep in the skull, so that it is nearly as thick as the
-                    // skull where it leaves it, and it thins only towards its rim.
+                    // A hollow hatchet of bone, rising from a narrow foot on the roof of the skull over and behind the
+                    // eyes, that sweeps back and up and spreads into a broad fan, highest and broadest behind, standing
+                    // far out past the back of the head. It wears the skin of the head it grows from. Its back edge
+                    // runs nearly straight between two rounded corners, and its lower edge curves back in towards the
+                    // skull. Its roots lie deep in the skull, so that it is nearly as thick as the skull where it
+                    // leaves it, and it thins only towards its rim.
                     new(
-                        new((0.72f, 0.1f), (0.66f, 0.2f), 0.06f),
-                        new((0.6f, 0.14f), (0.52f, 0.38f), 0.1f),
-                        new((0.48f, 0.19f), (0.3f, 0.62f), 0.125f),
-                        new((0.36f, 0.22f), (0.06f, 0.8f), 0.135f),
-                        new((0.26f, 0.24f), (-0.2f, 0.9f), 0.13f),
-                        new((0.17f, 0.24f), (-0.44f, 0.93f), 0.115f),
-                        new((0.12f, 0.23f), (-0.62f, 0.84f), 0.1f),
-                        new((0.08f, 0.22f), (-0.72f, 0.64f), 0.09f),
-                        new((0.06f, 0.21f), (-0.7f, 0.44f), 0.085f),
-                        new((0.05f, 0.2f), (-0.5f, 0.3f), 0.08f),
-                        new((0.04f, 0.19f), (-0.2f, 0.24f), 0.075f)
+                        new((0.56f, 0.14f), (0.5f, 0.24f), 0.06f),
+                        new((0.48f, 0.17f), (0.38f, 0.42f), 0.1f),
+                        new((0.4f, 0.2f), (0.18f, 0.66f), 0.125f),
+                        new((0.33f, 0.22f), (-0.08f, 0.86f), 0.135f),
+                        new((0.26f, 0.24f), (-0.48f, 0.96f), 0.13f),
+                        new((0.2f, 0.24f), (-0.8f, 0.96f), 0.115f),
+                        new((0.15f, 0.23f), (-1.04f, 0.82f), 0.1f),
+                        new((0.11f, 0.22f), (-1.14f, 0.6f), 0.09f),
+                        new((0.08f, 0.21f), (-1.08f, 0.4f), 0.085f),
+                        new((0.06f, 0.2f), (-0.8f, 0.28f), 0.08f),
+                        new((0.04f, 0.19f), (-0.3f, 0.24f), 0.075f)
                     ),
                 ],
             },

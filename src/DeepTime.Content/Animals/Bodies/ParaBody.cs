@@ -47,7 +47,7 @@ public static class ParaBody
                     new(1, 0.03f, -0.065f, -0.145f, 0.145f),
                 ],
                 Eye = (0.28f, 0.18f, 0.046f),
-                Beak = new(From: 0.74f, Colour.Hex(0xB89868)),
+                Beak = new(From: 0.7f, Colour.Hex(0x6E6556)),
                 Masses =
                 [
                     // The cheek and the nostril.
@@ -59,18 +59,18 @@ public static class ParaBody
                 ],
                 Ornaments =
                 [
-                    // The hollow tube leaves the snout, rises over the eyes and runs back in line with the jaws, well
-                    // past the back of the head, with its end turned a little down.
+                    // The hollow tube leaves the snout, rises along it over the eyes and runs on straight back and up, well
+                    // past the back of the head, curving only a little down along its length and blunt at its end.
                     new(
-                        new((0.88f, 0.03f), (0.9f, 0.1f), 0.035f),
-                        new((0.7f, 0.08f), (0.73f, 0.2f), 0.06f),
-                        new((0.5f, 0.14f), (0.55f, 0.3f), 0.072f),
-                        new((0.2f, 0.27f), (0.23f, 0.44f), 0.08f),
-                        new((-0.15f, 0.33f), (-0.14f, 0.5f), 0.075f),
-                        new((-0.5f, 0.29f), (-0.5f, 0.46f), 0.072f),
-                        new((-0.85f, 0.2f), (-0.86f, 0.37f), 0.072f),
-                        new((-1.15f, 0.08f), (-1.18f, 0.24f), 0.068f),
-                        new((-1.25f, 0.1f), (-1.28f, 0.18f), 0.035f)
+                        new((0.88f, 0.03f), (0.87f, 0.11f), 0.035f),
+                        new((0.7f, 0.07f), (0.68f, 0.22f), 0.06f),
+                        new((0.5f, 0.15f), (0.47f, 0.31f), 0.072f),
+                        new((0.2f, 0.26f), (0.17f, 0.43f), 0.08f),
+                        new((-0.15f, 0.32f), (-0.17f, 0.49f), 0.075f),
+                        new((-0.5f, 0.36f), (-0.51f, 0.53f), 0.072f),
+                        new((-0.85f, 0.38f), (-0.86f, 0.55f), 0.072f),
+                        new((-1.15f, 0.385f), (-1.16f, 0.555f), 0.068f),
+                        new((-1.27f, 0.42f), (-1.28f, 0.51f), 0.035f)
                     )
                     {
                         Rays = 6,

@@ -140,6 +140,22 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             {
                 Weights = skinner.VertexAt(end.Centre, forward).Weights,
             };
+            if (limb.Digits.IsHoofed)
+            {
+                // A hoof wraps the end of the digit, as wide as it is, and closes in a rounded front that turns a
+                // little down, but no further than the sole of the digit, which stands on the ground.
+                AddSpike(
+                    look,
+                    end.Centre - forward * end.Radius * 0.2f,
+                    forward * (length + end.Radius * 0.6f),
+                    down * end.Radius * 0.15f,
+                    end.Radius,
+                    sides: 8,
+                    rings: 4,
+                    dome: 2.5f
+                );
+                continue;
+            }
             AddSpike(
                 look,
                 root,

@@ -231,6 +231,37 @@ public class BodyTests
         Assert.All(blades, point => Assert.InRange(point.X, -0.3f * breadth, 0.3f * breadth));
     }
 
+    [Theory]
+    [InlineData("Igua")]
+    [InlineData("Oura")]
+    [InlineData("Para")]
+    [InlineData("Olorotitan")]
+    public void A_hand_that_walks_on_its_bound_fingers_stands_on_hooves_as_broad_as_the_fingers(string species)
+    {
+        var plan = PlanOf(species);
+        var (mesh, palm, digits) = (BodyMesh.Levels(plan)[0], plan.ForeLimb.Palm, plan.ForeLimb.Digits);
+        // The horn at the end of the right hand's fingers, below the thumb and ahead of the hind feet.
+        var hooves = mesh
+            .Positions.Where(
+                (point, i) =>
+                    mesh.Coordinates[i].Y > 1.5f
+                    && point is { X: > 0 }
+                    && point.Y < palm.Centre.Y
+                    && point.Z > (palm.Centre.Z + plan.HindLimb.Palm.Centre.Z) / 2
+            )
+            .ToList();
+        var across = hooves.Max(point => point.X) - hooves.Min(point => point.X);
+        var along = hooves.Max(point => point.Z) - hooves.Min(point => point.Z);
+        var front = hooves.Where(point => point.Z > hooves.Max(point => point.Z) - along / 4).ToList();
+        var blunt = (front.Max(point => point.X) - front.Min(point => point.X)) / across;
+
+        // Claws would taper to their points, so that the front of the row of fingers would narrow to a few tips.
+        Assert.True(digits.IsHoofed);
+        Assert.True(along < 0.8f * across, $"The hooves reach {along} along the hand and {across} across it.");
+        Assert.True(blunt > 0.44f, $"The hooves' fronts span {blunt} of their breadth.");
+        Assert.InRange(hooves.Min(point => point.Y), -0.1f * across, 0.1f * across);
+    }
+
     [Fact]
     public void A_keeled_tile_narrows_across_the_back_to_a_ridge_that_runs_along_it()
     {
