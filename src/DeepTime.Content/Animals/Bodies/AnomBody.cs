@@ -102,7 +102,7 @@ public static class AnomBody
                 .. Enumerable.Range(0, FlapCount).Select(Flap),
                 .. Enumerable.Range(0, 3).Select(Vane),
             ],
-            HideShare = 0.42f,
+            HideShare = 0.4f,
             Hide = new(Colour.Hex(0xF0CCA0), Colour.Hex(0xD0603C), Colour.Hex(0x70241E), Colour.Hex(0xE08040))
             {
                 Stripes = 13,
