@@ -30,6 +30,12 @@ public sealed record Strand(params Section[] Sections)
     /// <summary>Whether it is cut into flat facets, each catching the light on its own, as a compound eye is.</summary>
     public bool IsFaceted { get; init; }
 
+    /// <summary>
+    /// The degrees by which its breadth turns about its way from level, so that a blade can stand tilted, as the blades of
+    /// a tail fan are raised at their outer edges.
+    /// </summary>
+    public float Roll { get; init; }
+
     /// <summary>A straight spike with few triangles.</summary>
     public bool IsBristle => Sections.Length == 2;
 }

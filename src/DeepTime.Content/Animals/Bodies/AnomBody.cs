@@ -11,13 +11,25 @@ public static class AnomBody
     private const int FlapCount = 9;
     private const float Level = 0.7f;
 
-    private const int Podomeres = 12;
+    /// <summary>The degrees by which the blades of the tail fan are tilted, their outer edges raised.</summary>
+    private const float TailRoll = -30;
 
-    /// <summary>The sections that shape each segment of an arm, from one joint to the next.</summary>
-    private const int PlacesPerPodomere = 3;
+    private const int Podomeres = 14;
 
-    /// <summary>How much thinner an arm is at each joint than in the middle of a segment.</summary>
-    private const float JointPinch = 0.6f;
+    /// <summary>The stout segments at the root of an arm, which bear no spines.</summary>
+    private const int ShaftPodomeres = 2;
+
+    /// <summary>
+    /// The sections that shape each segment of an arm, by share of its length and girth: narrow at the joint, swelling
+    /// quickly and widest just short of the next joint, where it steps in at once.
+    /// </summary>
+    private static readonly (float Share, float Girth)[] RingShape = [(0, 0.6f), (0.22f, 0.92f), (0.78f, 1)];
+
+    /// <summary>The point the spines of an arm lean towards, inside its curl.</summary>
+    private static readonly Vector3 CurlCentre = new(0.4f, -0.35f, 5.2f);
+
+    /// <summary>How far the two spines of a pair lean apart, for each unit they reach inward.</summary>
+    private const float SpineSplay = 0.45f;
 
     /// <summary>The plates of the mouth on each side, from the front round to the back.</summary>
     private const int MouthPlates = 7;
@@ -38,7 +50,7 @@ public static class AnomBody
     /// <summary>The rings of an eye's stalk, and how much narrower it is between two than within one.</summary>
     private const int StalkSegments = 3;
 
-    private const float StalkPinch = 0.3f;
+    private const float StalkPinch = 0.38f;
 
     /// <summary>Enough sections along a stalk to round each of its rings.</summary>
     private const int StalkSections = 10;
@@ -54,7 +66,8 @@ public static class AnomBody
             Name = "Anom",
             Rig = Rig.Swimmer.Framing(Rig.Frame(y: Vectors.Right, z: Vectors.Down), "Jaw"),
             Bones = (Spine: 5, Neck: 3, Tail: 9),
-            Tail = [new(-5, Level, 0.12f, 0.14f), new(-3.4f, Level, 0.32f, 0.45f), new(-1.7f, Level, 0.5f, 0.82f)],
+            // The tail ends bluntly between the roots of its fan, with nothing of it reaching past the blades.
+            Tail = [new(-4.5f, Level, 0.1f, 0.14f), new(-3.3f, Level, 0.3f, 0.42f), new(-1.7f, Level, 0.5f, 0.82f)],
             Trunk = [new(0, Level, 0.6f, 1.05f), new(1.2f, Level, 0.6f, 1.05f), new(2.3f, Level, 0.52f, 0.82f)],
             Neck = [new(2.7f, Level, 0.46f, 0.66f), new(3.1f, Level, 0.42f, 0.58f)],
             Masses = [.. Enumerable.Range(0, FlapCount).Select(Segment)],
@@ -89,7 +102,7 @@ public static class AnomBody
                 .. Enumerable.Range(0, FlapCount).Select(Flap),
                 .. Enumerable.Range(0, 3).Select(Vane),
             ],
-            HideShare = 0.47f,
+            HideShare = 0.4f,
             Hide = new(Colour.Hex(0xF0CCA0), Colour.Hex(0xD0603C), Colour.Hex(0x70241E), Colour.Hex(0xE08040))
             {
                 Stripes = 13,
@@ -120,24 +133,26 @@ public static class AnomBody
     }
 
     /// <summary>
-    /// A blade of the tail fan, spread flat beside the tail: the foremost reaches out furthest to the side and the
-    /// hindmost sweeps back along the tail, so that each side makes a fan that opens in the plane of the body.
+    /// A blade of the tail fan, one of three on each side, broad and rounded and raised a little from its root, so that
+    /// the pairs open as a fan behind the body and, seen from behind, as a shallow V: the foremost reaches out furthest
+    /// to the side and the hindmost sweeps back beside the end of the tail.
     /// </summary>
     private static Appendage Vane(int index) =>
         Blade(
-            new(0.3f - 0.04f * index, Level + 0.02f, -3.95f - 0.3f * index),
-            new(1.15f - 0.28f * index, 0.04f, -1.05f - 0.3f * index),
-            breadth: 0.38f
+            new(0.26f - 0.05f * index, Level + 0.04f, -3.85f - 0.27f * index),
+            new(1.05f - 0.3f * index, 0.3f + 0.06f * index, -0.85f - 0.35f * index),
+            breadth: 0.46f - 0.03f * index,
+            roll: TailRoll
         ) with
         {
             Sway = new(0, 0, 7),
         };
 
-    private static Appendage Blade(Vector3 root, Vector3 reach, float breadth)
+    private static Appendage Blade(Vector3 root, Vector3 reach, float breadth, float roll = 0)
     {
         return new(
             Bones: 1,
-            new Strand(At(0, 0.5f), At(0.4f, 1), At(0.8f, 0.72f), At(1, 0.1f)) { Colours = (Rust, Amber) }
+            new Strand(At(0, 0.5f), At(0.4f, 1), At(0.8f, 0.72f), At(1, 0.1f)) { Colours = (Rust, Amber), Roll = roll }
         );
 
         Section At(float share, float width) =>
@@ -152,7 +167,7 @@ public static class AnomBody
         var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Colours = (Rust, Amber) };
         // It ends in an eye longer than it is broad, an egg whose blunt end faces out.
         // Its ends are rounded off steeply, or the facets there would close to a glinting point.
-        var ball = new Strand(At(0.82f, 0), At(0.86f, 0.12f), At(1.13f, 0.165f), At(1.4f, 0.12f), At(1.44f, 0))
+        var ball = new Strand(At(0.82f, 0), At(0.88f, 0.14f), At(1.36f, 0.14f), At(1.44f, 0))
         {
             Colours = (Colour.Hex(0x141A1E), Colour.Hex(0x2C5058)),
             IsFaceted = true,
@@ -163,7 +178,7 @@ public static class AnomBody
         {
             var distance = index / (StalkSections - 1f);
             var pinch = 0.5f - 0.5f * MathF.Cos(MathF.Tau * StalkSegments * distance);
-            return At(distance * 0.9f, float.Lerp(0.12f, 0.07f, distance) * (1 - StalkPinch * pinch));
+            return At(distance * 0.9f, float.Lerp(0.145f, 0.095f, distance) * (1 - StalkPinch * pinch));
         }
 
         Section At(float distance, float radius) =>
@@ -190,8 +205,10 @@ public static class AnomBody
     }
 
     /// <summary>
-    /// It reaches forward and curls down and back under the head, jointed into segments, each with a spine on the
-    /// inside of the curl, long and short by turns.
+    /// It reaches forward and curls down and back under the head, jointed into segments that each widen towards their
+    /// far end and step in sharply at the next joint, as the rings of a shell do. Past the few stout segments of its
+    /// root, each carries a pair of spines on the inside of the curl, splayed apart and long and short by turns, and the
+    /// long ones bear a spinelet each on their way.
     /// </summary>
     private static Appendage Arm()
     {
@@ -204,32 +221,57 @@ public static class AnomBody
             new(5.5f, -1.1f, 0.46f, 0.04f, 0.04f)
         );
         var step = course.Length / Podomeres;
-        var arm = new Strand([.. Enumerable.Range(0, PlacesPerPodomere * Podomeres + 1).Select(Place)])
+        var arm = new Strand([
+            .. Enumerable.Range(0, Podomeres).SelectMany(Podomere),
+            course.At(course.Length) with
+            {
+                Radius = 0.02f,
+            },
+        ])
         {
             Colours = (Rust, Amber),
         };
-        return new(Bones: 4, [arm, .. Enumerable.Range(1, Podomeres - 1).Select(Spine)])
+        return new(Bones: 4, [arm, .. Enumerable.Range(ShaftPodomeres, Podomeres - ShaftPodomeres).SelectMany(Spines)])
         {
             IsOnHead = true,
             Opening = new(-0.5f, 0.12f, 0),
             Sway = new(4, 0, 0),
         };
 
-        // Each segment swells from a pinched joint to its middle and back, so that it reads as a rounded ring.
-        Section Place(int place)
-        {
-            var section = course.At(place * step / PlacesPerPodomere);
-            var phase = MathF.Tau * place / PlacesPerPodomere;
-            var girth = float.Lerp(JointPinch, 1, MathF.Pow((1 - MathF.Cos(phase)) / 2, 0.5f));
-            return section with { Radius = section.Radius * girth, Width = section.Width * girth };
-        }
+        IEnumerable<Section> Podomere(int segment) =>
+            RingShape.Select(place =>
+            {
+                var section = course.At((segment + place.Share) * step);
+                return section with { Radius = section.Radius * place.Girth, Width = section.Width * place.Girth };
+            });
 
-        Strand Spine(int segment)
+        IEnumerable<Strand> Spines(int segment)
         {
-            var root = course.At((segment + 0.5f) * step).Centre;
-            var inward = (new Vector3(0.4f, -0.35f, 5.2f) - root).Normalized();
-            var length = (segment % 2 == 0 ? 0.75f : 0.4f) * (1 - 0.04f * segment);
-            return new(new(root, 0.09f, 0.09f), new(root + inward * length, 0, 0)) { Colours = (Amber, Colour.White) };
+            var middle = course.At((segment + 0.55f) * step);
+            var inward = (CurlCentre - middle.Centre).Normalized();
+            var across = Vector3.Cross(inward, course.At((segment + 1) * step).Centre - middle.Centre).Normalized();
+            var isLong = (segment - ShaftPodomeres) % 2 == 0;
+            var length = (isLong ? 0.62f : 0.34f) * (1 - 0.035f * segment);
+            foreach (var side in new[] { -1f, 1 })
+            {
+                var root = middle.Centre + inward * middle.Radius * 0.5f + across * side * middle.Width * 0.55f;
+                var way = (inward + across * side * SpineSplay).Normalized();
+                var tip = root + way * length;
+                yield return new(new(root, 0.055f, 0.055f), new(tip, 0, 0)) { Colours = (Amber, Colour.White) };
+                if (isLong)
+                {
+                    // A spinelet leans from partway up the spine towards the tip of the arm.
+                    var from = Vector3.Lerp(root, tip, 0.45f);
+                    var forward = (course.At((segment + 1.5f) * step).Centre - middle.Centre).Normalized();
+                    yield return new(
+                        new(from, 0.022f, 0.022f),
+                        new(from + (forward + way * 0.4f) * length * 0.28f, 0, 0)
+                    )
+                    {
+                        Colours = (Amber, Colour.White),
+                    };
+                }
+            }
         }
     }
 }

@@ -38,8 +38,10 @@ public static class Drifting
     /// <summary>Turning belly up in the water, slumping on the shore, and coming back to life.</summary>
     public static StatePlan[] Deaths(Figure figure, Strokes strokes, Repose repose, string beachedName)
     {
+        // Limp fins spread out level from a body afloat on its back, rather than standing up from it as they hung.
         var drowning = Act.Once(figure, 2.6f, (pose, t) => Expire(pose, t, strokes, repose.AfloatRoll))
-            .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)));
+            .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)))
+            .And((pose, t) => SpreadFins(pose, repose.FinSpread * Limpness(t)));
         var beached = Act.Once(figure, 2, (pose, t) => Expire(pose, t, strokes, repose.AshoreRoll))
             .And((pose, t) => Slump(pose, t, repose));
         return
@@ -54,11 +56,14 @@ public static class Drifting
         ];
     }
 
-    /// <summary>The ground holds out level the fins that hang in the water.</summary>
-    private static void SpreadFins(Pose pose, float degrees)
+    /// <summary>
+    /// The ground holds out level the fins that hang in the water, and those of a body rolled on to its side lie on the
+    /// ground with it.
+    /// </summary>
+    private static void SpreadFins(Pose pose, float degrees, float roll = 0)
     {
-        Strokes.MoveFins(pose, isFore: true, _ => degrees);
-        Strokes.MoveFins(pose, isFore: false, _ => degrees);
+        Strokes.MoveFins(pose, isFore: true, _ => degrees, level: roll);
+        Strokes.MoveFins(pose, isFore: false, _ => degrees, level: roll);
     }
 
     private static float Limpness(float t) => t.Ease(0.2f, 1);
@@ -84,7 +89,7 @@ public static class Drifting
         var skeleton = pose.Figure.Skeleton;
         var reach = skeleton.Head.Position - skeleton.Root.Position;
         pose.Neck.Bend(lift: -3 * MathF.Max(0, Angle.Heading(reach.Y, reach.Z)) * Limpness(t), spread: Spread.Base);
-        SpreadFins(pose, repose.FinSpread);
+        SpreadFins(pose, repose.FinSpread, repose.AshoreRoll * Limpness(t));
     }
 
     private static void Expire(Pose pose, float t, Strokes strokes, float rollDegrees)

@@ -31,7 +31,18 @@ public sealed record Strokes(float Swing)
     /// <param name="lift">The degrees that the tips rise, by how far out along the fin a bone is.</param>
     /// <param name="sweep">The degrees that they fold back.</param>
     /// <param name="feather">The degrees that their leading edges rise.</param>
-    public static void MoveFins(Pose pose, bool isFore, Func<float, float> lift, float sweep = 0, float feather = 0)
+    /// <param name="level">
+    /// The degrees by which the body has rolled on to its left side, which the fins take back, so that the lower one is
+    /// held up by the ground and the upper one falls to it rather than standing up in the air.
+    /// </param>
+    public static void MoveFins(
+        Pose pose,
+        bool isFore,
+        Func<float, float> lift,
+        float sweep = 0,
+        float feather = 0,
+        float level = 0
+    )
     {
         var skeleton = pose.Figure.Skeleton;
         Move(isFore ? skeleton.LeftArm : skeleton.LeftLeg, -1);
@@ -42,7 +53,7 @@ public sealed record Strokes(float Swing)
             foreach (var (i, bone) in bones.Index())
             {
                 var (share, outward) = (i == 0 ? 0.7f : 0.25f, i / (float)bones.Count);
-                pose.Angles[bone.Index] += new Vector3(-feather, side * sweep, side * lift(outward)) * share;
+                pose.Angles[bone.Index] += new Vector3(-feather, side * sweep, side * lift(outward) - level) * share;
             }
         }
     }

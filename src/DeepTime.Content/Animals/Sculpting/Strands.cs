@@ -10,7 +10,13 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
     private const float PatternSpan = 0.3f;
 
     /// <summary>How far the shades of neighbouring facets differ, as a share of their colour.</summary>
-    private const float FacetShade = 0.3f;
+    private const float FacetShade = 0.16f;
+
+    /// <summary>
+    /// How far each facet's light leans from the smooth round of the strand towards its own flat face: a little, so
+    /// that the facets glint apart while the whole still shades as one glossy dome rather than as a coarse mesh.
+    /// </summary>
+    private const float FacetTilt = 0.3f;
 
     /// <summary>
     /// How many facets a faceted strand has for each corner of a plain one, round it and along it: a compound eye reads
@@ -36,7 +42,7 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
         }
     }
 
-    /// <summary>Gives each face of a closed sheet its own corners, with its own normal and a shade of its own.</summary>
+    /// <summary>Gives each face of a closed sheet its own corners, with normals leant towards its own and a shade of its own.</summary>
     private void AddFacets(int sides, int rings, Func<int, int, Vertex> vertexAt)
     {
         for (var ring = 0; ring < rings - 1; ring++)
@@ -57,7 +63,10 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
                 var shade = FacetShade * (Noise.Hash(side, ring) - 0.5f);
                 var first = mesh.VertexCount;
                 foreach (var corner in corners)
-                    mesh.Add(corner with { Normal = normal, Colour = corner.Colour * (1 + shade) });
+                {
+                    var leant = Vector3.Lerp(corner.Normal, normal, FacetTilt).Normalized();
+                    mesh.Add(corner with { Normal = leant, Colour = corner.Colour * (1 + shade) });
+                }
                 mesh.Quad(first, first + 1, first + 2, first + 3);
             }
         }
@@ -96,7 +105,8 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
     private void Add(Strand strand, int detail, Func<Vector3, BoneWeights> weightsAt)
     {
         var (rings, sides) = (Rings(strand, detail), strand.IsBristle ? 3 : SidesAt(strand, detail));
-        var across = Vector3.Cross(Vectors.Up, rings[1].Centre - rings[0].Centre).Normalized();
+        var start = (rings[1].Centre - rings[0].Centre).Normalized();
+        var across = Vector3.Cross(Vectors.Up, start).Normalized().Rotated(Rotations.About(start, strand.Roll));
         if (strand.IsFaceted)
             AddFacets(sides, rings.Length, At);
         else

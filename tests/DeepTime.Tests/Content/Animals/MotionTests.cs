@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals;
+using DeepTime.Content.Animals.Anatomy;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
@@ -123,6 +124,41 @@ public sealed class MotionTests : IDisposable
             animator.Play(state.Name, time);
             return [.. skin.Bones.Select(bone => bone.Position)];
         }
+    }
+
+    public static TheoryData<string> FinnedSwimmers =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species => species.Design.Body.IsLegless && species.Design.Skeleton.LeftArm.Count > 0)
+                .Select(species => species.Name),
+        ];
+
+    [Theory]
+    [MemberData(nameof(FinnedSwimmers))]
+    public void ASwimmerDeadAshoreLetsItsFinsFallRatherThanHoldThemUp(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var (skin, skeleton) = (
+            animator.Node.GetInChildren<SkinnedView>()!,
+            SpeciesCatalogue.Named(species).Design.Skeleton
+        );
+        var length = skin.Bounds.Extents.Z * 2;
+        var beached = animator.Graph.States.Single(state =>
+            state.Name.EndsWith("|DieOnGround", StringComparison.Ordinal)
+        );
+        animator.Play(beached.Name, 1);
+
+        // Rolled on to its side, the fins of the upper flank have nothing to hold them above its backbone.
+        var backbone = PlaceOf(skeleton.Root).Y;
+        foreach (
+            var fin in (IReadOnlyList<Bone>[])[skeleton.LeftArm, skeleton.RightArm, skeleton.LeftLeg, skeleton.RightLeg]
+        )
+        {
+            if (fin.Count > 0)
+                Assert.InRange((PlaceOf(fin[^1]).Y - backbone) / length, -1, 0.07f);
+        }
+
+        Vector3 PlaceOf(Bone bone) => skin.Bones.Single(node => node.Name == bone.Name).Position;
     }
 
     private static bool IsLegless(string species) => SpeciesCatalogue.Named(species).Design.Body.IsLegless;
