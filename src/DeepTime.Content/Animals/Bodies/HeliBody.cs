@@ -154,7 +154,7 @@ public static class HeliBody
         {
             Bow = chinward * height * 0.1f,
             Colour = Ivory,
-            Thickness = 0.35f,
+            Thickness = 0.25f,
         };
     }
 
