@@ -57,7 +57,7 @@ public static class LeedBody
                 // Thin bony jaws with no lips, and a gape that runs back under the eye to the gill cover, for
                 // straining the water of a whole shoal at each gulp.
                 Stoutness = 0.35f,
-                Squareness = 2.6f,
+                Squareness = 3,
                 JawWidth = 1,
                 MouthCorner = 0.2f,
                 Joint = 0.2f,
@@ -72,7 +72,7 @@ public static class LeedBody
                     new(0.75f, 0.22f, -0.055f, -0.23f, 0.21f),
                     new(1, 0.12f, -0.04f, -0.15f, 0.18f),
                 ],
-                Eye = (0.77f, 0.045f, 0.046f),
+                Eye = (0.77f, 0.045f, 0.037f),
                 Iris = Colour.Hex(0xD8DCD0),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
