@@ -13,7 +13,7 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class HeliBody
 {
     /// <summary>The radius of the coil at its newest, largest tooth, at the back of the whorl.</summary>
-    private const float WhorlRadius = 0.27f;
+    private const float WhorlRadius = 0.3f;
 
     /// <summary>How fast the coil tightens, in shares of its radius per radian.</summary>
     private const float WhorlTightening = 0.15f;
