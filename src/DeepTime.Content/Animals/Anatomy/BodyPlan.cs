@@ -48,6 +48,13 @@ public sealed record BodyPlan
 
     public Seam[] Seams { get; init; } = [];
 
+    /// <summary>
+    /// The rear edge of a casing of bone over the head and shoulders, from top to bottom as seen from the side. The hide
+    /// before it is smooth, knotted bone rather than scaled and wrinkled skin, so that its plates read as bone, and its
+    /// seams as the sutures between them.
+    /// </summary>
+    public (float Z, float Y)[] Armour { get; init; } = [];
+
     public FeatherRow[] Feathers { get; init; } = [];
 
     public FeatherCoat? Plumage { get; init; }

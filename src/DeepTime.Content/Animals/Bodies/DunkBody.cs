@@ -70,7 +70,7 @@ public static class DunkBody
                 ],
                 Eye = (0.76f, 0.18f, 0.052f),
                 // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
-                Teeth = new(Count: 16, From: 0.54f, Length: 0.045f, Radius: 0.018f) { Fangs = 2, IsFused = true },
+                Teeth = new(Count: 16, From: 0.52f, Length: 0.06f, Radius: 0.028f) { Fangs = 3, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next.
                 Masses =
@@ -104,8 +104,9 @@ public static class DunkBody
             ],
             Seams =
             [
-                // The back of the shoulder armour, the hinge of the neck, and the plates between and before them. Each
-                // groove runs a little past the one it meets, so that its tapering end is lost in the other.
+                // The back of the shoulder armour, the hinge of the neck, and the sutures between the plates of each
+                // shield. Each suture runs from one groove to another, a little past it so that its tapering end is
+                // lost in the other, so that together they outline whole plates.
                 new(Joint * 1.5f, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
                 {
                     Depth = ShieldGap,
@@ -114,11 +115,36 @@ public static class DunkBody
                 {
                     Depth = ShieldGap,
                 },
+                // The shoulder shield: the plate over the flank between the plate of the back and that of the belly.
                 new(Joint, (1, 3.8f), (2.4f, 3.45f), (3.7f, 3.65f)) { Depth = PlateGap },
                 new(Joint, (1.95f, 1.9f), (3.2f, 2.1f), (4.35f, 1.95f)) { Depth = PlateGap },
-                new(Joint, (3.5f, 2.95f), (4.9f, 3.35f), (5.9f, 3.1f), (6.8f, 2.9f)) { Depth = PlateGap },
-                new(Joint, (5.3f, 4.25f), (5.2f, 3.8f), (4.9f, 3.35f), (4.75f, 3.1f)) { Depth = PlateGap },
-                new(Joint, (5.93f, 3.24f), (5.9f, 3.1f), (5.7f, 2.6f), (6, 2.05f)) { Depth = PlateGap },
+                // The head shield: the roof, running forward from the hinge over the eye and down before it to the
+                // jaw, and the cheek plate beneath the eye, from the eye back to the hinge.
+                new(
+                    Joint,
+                    (3.4f, 4.3f),
+                    (5, 4.3f),
+                    (6.4f, 4.05f),
+                    (7.3f, 3.65f),
+                    (7.8f, 3.1f),
+                    (7.95f, 2.6f),
+                    (7.95f, 2.35f)
+                )
+                {
+                    Depth = PlateGap,
+                },
+                new(Joint, (7.2f, 2.65f), (6.2f, 2.7f), (5, 2.7f), (3.75f, 2.6f)) { Depth = PlateGap },
+            ],
+            // The head and shoulders are cased in bone, back to the rear rim of the shoulder armour.
+            Armour =
+            [
+                (0.6f, 5.2f),
+                (0.75f, 4.5f),
+                (1.25f, 3.7f),
+                (1.95f, 2.7f),
+                (2.35f, 1.6f),
+                (1.65f, 0.4f),
+                (1.4f, -0.5f),
             ],
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0x98988E))
             {

@@ -5,31 +5,33 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>
 /// Helicoprion: a slender, long-bodied fish with a long, pointed snout and no teeth above, and a long, low upper tail
 /// lobe, whose deep lower jaw holds a whorl of teeth, a flat spiral on its midline that fills the front of the jaw. The
-/// coil lies wholly inside the jaw: only the blades of its upper arc rise above the jaw's edge into the mouth, the
-/// newest and largest at the back, and those further round are buried in the bone of the chin. Above it, rows of
-/// small, blunt teeth pave the edges of the upper jaw, against which the whorl cuts.
+/// coil is set in the jaw, and its blades stand along the whole of its outer arc: they rise above the jaw's edge into
+/// the mouth, the newest and largest at the back, and wind on round the short, rounded chin, shrinking as they go, so
+/// that the saw shows beneath the overhanging snout even with the mouth shut; the older turns within are buried in the
+/// bone of the chin. Above it, rows of small, blunt teeth pave the edges of the upper jaw, against which the whorl cuts.
 /// </summary>
 public static class HeliBody
 {
-    /// <summary>The radius of the coil at its newest, largest tooth, halfway along the jaw.</summary>
-    private const float WhorlRadius = 0.24f;
+    /// <summary>The radius of the coil at its newest, largest tooth, at the back of the whorl.</summary>
+    private const float WhorlRadius = 0.3f;
 
     /// <summary>How fast the coil tightens, in shares of its radius per radian.</summary>
-    private const float WhorlTightening = 0.22f;
+    private const float WhorlTightening = 0.15f;
 
     /// <summary>The height of a blade above its root on the coil, as a share of the coil's radius there.</summary>
-    private const float BladeHeight = 0.65f;
+    private const float BladeHeight = 0.42f;
 
     /// <summary>How far each blade leans towards the chin, as a share of its height.</summary>
-    private const float BladeLean = 0.5f;
+    private const float BladeLean = 0.6f;
 
     /// <summary>How much of the gap to the next blade a blade's root spans, leaving a notch between them.</summary>
-    private const float RootShare = 0.75f;
+    private const float RootShare = 1.5f;
 
-    // Degrees round the coil, from straight ahead towards the top.
-    private const float NewestTooth = 150;
-    private const float ToothSpacing = 12;
-    private const float OldestShown = 30;
+    // Degrees round the coil, from straight ahead towards the top: the shown arc runs from the back of the jaw over the
+    // top and on round the front of the chin.
+    private const float NewestTooth = 165;
+    private const float ToothSpacing = 10;
+    private const float OldestShown = -45;
 
     /// <summary>The small teeth along each side of the upper jaw.</summary>
     private const int PavingTeeth = 7;
@@ -37,18 +39,21 @@ public static class HeliBody
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
-    private static readonly Vector3 WhorlCentre = new(0, -0.19f, 0.75f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.16f, 0.73f);
 
     private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
 
-    /// <summary>A long snout that narrows to a point, overhanging a lower jaw deep enough to hold the coil.</summary>
+    /// <summary>
+    /// A long snout that narrows to a point, overhanging a lower jaw deep enough to hold the coil, whose underside sweeps
+    /// up to a rounded chin.
+    /// </summary>
     private static readonly Slice[] Outline =
     [
         new(0, 0.33f, -0.05f, -0.3f, 0.27f),
         new(0.25f, 0.31f, -0.05f, -0.28f, 0.25f),
         new(0.5f, 0.26f, -0.04f, -0.27f, 0.19f),
-        new(0.75f, 0.19f, -0.03f, -0.29f, 0.13f),
-        new(1, 0.09f, -0.02f, -0.21f, 0.065f),
+        new(0.75f, 0.19f, -0.03f, -0.32f, 0.13f),
+        new(1, 0.09f, -0.02f, -0.12f, 0.065f),
     ];
 
     public static BodyPlan Plan { get; } =
@@ -74,6 +79,9 @@ public static class HeliBody
                 Stoutness = 0.55f,
                 JawWidth = 0.72f,
                 MouthCorner = 0.3f,
+                // The chin stops short of the snout and rounds up under it, following the front of the coil, so
+                // that the blades wound round it stand clear below the snout's point.
+                JawReach = 0.9f,
                 Slices = Outline,
                 // The point of the snout, reaching on past the chin.
                 Masses =

@@ -46,30 +46,33 @@ public static class LeedBody
                 new(-6.4f, 3.9f, 2.2f, 1.42f),
             ],
             // Long and slender behind the great head, its depth a seventh of its length.
-            Trunk = [new(0, 3.9f, 2.6f, 1.75f), new(4, 3.9f, 2.75f, 1.85f), new(7, 3.9f, 2.9f, 1.95f)],
-            Neck = [new(9, 3.9f, 2.9f, 1.95f)],
+            // Long and slender behind the great head, its depth a seventh of its length, swelling forward to the deep
+            // gill chamber.
+            Trunk = [new(0, 3.9f, 2.6f, 1.75f), new(4, 3.9f, 2.8f, 1.9f), new(7, 3.9f, 3.05f, 2.1f)],
+            Neck = [new(9, 3.9f, 3.3f, 2.35f)],
             Skull = new()
             {
-                Length = 9.2f,
+                Length = 11.5f,
                 Seat = (0.04f, 0.01f),
                 // Thin bony jaws with no lips, and a gape that runs back under the eye to the gill cover, for
                 // straining the water of a whole shoal at each gulp.
                 Stoutness = 0.35f,
-                Squareness = 2.6f,
+                Squareness = 3,
                 JawWidth = 1,
                 MouthCorner = 0.2f,
                 Joint = 0.2f,
-                // A long, low head that tapers in a straight line to a broad, squared snout, where the jaws meet
-                // level at the front in a wide terminal gape.
+                // A great head, a quarter of the fish, deeper and broader at the gills than the body behind it, whose
+                // roof runs forward nearly level and drops only at the end to a broad, blunt snout, where the jaws
+                // meet level at the front in a wide terminal gape.
                 Slices =
                 [
-                    new(0, 0.33f, -0.12f, -0.32f, 0.22f),
-                    new(0.25f, 0.3f, -0.11f, -0.3f, 0.23f),
-                    new(0.5f, 0.24f, -0.08f, -0.25f, 0.225f),
-                    new(0.75f, 0.17f, -0.055f, -0.19f, 0.215f),
-                    new(1, 0.085f, -0.04f, -0.13f, 0.19f),
+                    new(0, 0.31f, -0.1f, -0.32f, 0.215f),
+                    new(0.25f, 0.3f, -0.1f, -0.31f, 0.225f),
+                    new(0.5f, 0.27f, -0.08f, -0.28f, 0.22f),
+                    new(0.75f, 0.22f, -0.055f, -0.23f, 0.21f),
+                    new(1, 0.12f, -0.04f, -0.15f, 0.18f),
                 ],
-                Eye = (0.77f, 0.045f, 0.046f),
+                Eye = (0.77f, 0.045f, 0.037f),
                 Iris = Colour.Hex(0xD8DCD0),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
@@ -80,17 +83,19 @@ public static class LeedBody
                 JawHorns = [.. Throat(isUpper: false)],
                 Horns = [.. Throat(isUpper: true)],
             },
-            // The gill cover is a plate barely proud of the flank, whose rear edge is a groove rather than a ledge.
+            // The gill cover is a broad plate of bone standing proud of the flank over the deep gill chamber, its free
+            // rear edge a step down to the body behind, and the bone before it a lesser plate.
             Masses =
             [
                 new(
-                    new(10.3f, 3.9f, 1.74f, 1.85f, 0.2f),
-                    new(9, 3.9f, 1.8f, 2.05f, 0.22f),
-                    new(8, 3.9f, 1.82f, 2, 0.22f)
+                    new(8.8f, 3.7f, 2.22f, 2.5f, 0.2f),
+                    new(9.6f, 3.75f, 2.3f, 2.7f, 0.2f),
+                    new(10.5f, 3.8f, 2.3f, 2.4f, 0.2f)
                 )
                 {
-                    Softness = 0.4f,
+                    Softness = 0.3f,
                 },
+                new(new(10.9f, 3.7f, 2.33f, 1.9f, 0.12f), new(11.7f, 3.8f, 2.3f, 1.5f, 0.1f)) { Softness = 0.35f },
             ],
             ForeLimb = Limb.OfFin((5.6f, 2.3f, 1.5f), (-2.6f, -1.4f, 10.5f), 3),
             HindLimb = Limb.None,
@@ -99,8 +104,8 @@ public static class LeedBody
             // The gill cover and the bone before it, and the lateral line from there to the tail.
             Seams =
             [
-                new(0.08f, (8.7f, 5.75f), (7.85f, 5.1f), (7.6f, 3.9f), (7.85f, 2.7f), (8.7f, 2.05f)),
-                new(0.06f, (11.6f, 6), (10.6f, 5), (10.4f, 3.6f), (10.9f, 2.4f)),
+                new(0.08f, (8.5f, 6.3f), (7.6f, 5.4f), (7.3f, 3.8f), (7.55f, 2.2f), (8.4f, 1.3f)) { Depth = 0.2f },
+                new(0.06f, (11.9f, 6.2f), (10.7f, 5.1f), (10.5f, 3.6f), (11, 2.2f)) { Depth = 0.14f },
                 new(0.035f, (7.2f, 5.2f), (2, 5), (-4, 4.7f), (-10, 4.3f), (-18.4f, 4)),
             ],
             // The hide gives up some of its triangles to the many gill rakers.

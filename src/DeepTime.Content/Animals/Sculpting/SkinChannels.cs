@@ -17,6 +17,12 @@ internal static class SkinChannels
     /// <summary>Taken from the second coordinate of a beak's sheath, which is otherwise the hide's where it grows.</summary>
     private const float SheathBand = 4;
 
+    /// <summary>
+    /// Added to the fineness of hide that is a plate of bone, so that the shader's share of bone rises smoothly across
+    /// the edge of the plate rather than jumping.
+    /// </summary>
+    private const float PlateMark = 2;
+
     /// <summary>How open an ornament is under the full sky, a little less than a creaseless hide.</summary>
     private const float OrnamentOpenness = 0.8f;
 
@@ -26,12 +32,25 @@ internal static class SkinChannels
     /// <param name="mouth">Above a half inside the mouth.</param>
     /// <param name="limb">1 on a limb and 0 on the trunk.</param>
     /// <param name="fineness">How small the scales are, in 0..1.</param>
-    public static Vertex Hide(float along, float dorsal, float openness, float mouth, float limb, float fineness) =>
-        new() { Coordinate = new(along, Math.Clamp(dorsal, -1, 1)), Colour = new(openness, mouth, limb, fineness) };
+    /// <param name="isPlate">Whether it is a plate of bone, smooth and knotted, rather than scaled skin.</param>
+    public static Vertex Hide(
+        float along,
+        float dorsal,
+        float openness,
+        float mouth,
+        float limb,
+        float fineness,
+        bool isPlate = false
+    ) =>
+        new()
+        {
+            Coordinate = new(along, Math.Clamp(dorsal, -1, 1)),
+            Colour = new(openness, mouth, limb, fineness + (isPlate ? PlateMark : 0)),
+        };
 
     /// <summary>What <see cref="Hide"/> was given for a vertex of the hide.</summary>
     public static (float Dorsal, bool InMouth, float Fineness) Read(Vertex hide) =>
-        (hide.Coordinate.Y, hide.Colour.G > 0.5f, hide.Colour.A);
+        (hide.Coordinate.Y, hide.Colour.G > 0.5f, hide.Colour.A % PlateMark);
 
     /// <summary>Skin above the back, whose second coordinate runs on from the hide's.</summary>
     /// <param name="standing">From 0 where it leaves the body to 1 where it stands furthest clear.</param>

@@ -19,10 +19,15 @@ internal sealed class Skinner
     private readonly float thickest;
     private readonly float[] distances;
     private readonly float[] paces;
+    private readonly (float Z, float Y)[] armour;
 
-    public Skinner(Sculpture body, Skeleton skeleton, Skull skull)
+    /// <summary>The armour's edge runs from top to bottom, so these, the depths below the midline, rise along it.</summary>
+    private readonly float[] armourDepths;
+
+    public Skinner(Sculpture body, Skeleton skeleton, Skull skull, (float Z, float Y)[] armour)
     {
-        (this.body, this.skeleton, this.skull) = (body, skeleton, skull);
+        (this.body, this.skeleton, this.skull, this.armour) = (body, skeleton, skull, armour);
+        armourDepths = [.. armour.Select(place => -place.Y)];
         backbone = BoneChain.AlongBackbone(skeleton, body.Core);
 
         var sections = body.Core.Sections;
@@ -68,19 +73,31 @@ internal sealed class Skinner
             along = float.Lerp(along, MathF.Max(along, 1 + frill.Crown.Z * PatternAlongSkull), toHead);
         var fineness = Scalar.Clamp01(MathF.Log2(thickest / blend.Girth) / FinenessOctaves);
         var jaw = weights[skeleton.Jaw.Index];
+        var mouth = head.Mouth(point);
         return SkinChannels.Hide(
             along,
             blend.Dorsal,
             Openness(point, normal, blend.Girth),
-            head.Mouth(point),
+            mouth,
             limb,
-            fineness
+            fineness,
+            isPlate: mouth < 0.5f && limb < 0.5f && IsArmoured(point)
         ) with
         {
             Position = Vector3.Lerp(point, Vector3.Transform(point, head.Shutting), jaw),
             Normal = Vector3.Lerp(normal, Vector3.TransformNormal(normal, head.Shutting), jaw).Normalized(),
             Weights = Strongest(weights),
         };
+    }
+
+    /// <summary>Whether a point lies before the rear edge of the armour, as seen from the side.</summary>
+    private bool IsArmoured(Vector3 point)
+    {
+        if (armour.Length < 2)
+            return false;
+        // Beyond either end of the edge, it runs on level.
+        var depth = Math.Clamp(-point.Y, armourDepths[0], armourDepths[^1]);
+        return point.Z > Curve.Interpolate(armourDepths, i => armour[i].Z, depth);
     }
 
     /// <summary>The place in the pattern, and the bones, of something that grows from the backbone near a point.</summary>

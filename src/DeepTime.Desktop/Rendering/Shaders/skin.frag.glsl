@@ -133,9 +133,11 @@ void main() {
     float horn = colour.g * isSheath;
     float isHide = step(place.y, 1.5);
     float mouth = edge(colour.g - 0.5, 0.1) * (1.0 - isSheath);
-    float scaly = isHide * (1.0 - mouth) * (1.0 - isFeather) * (1.0 - horn);
+    // Hide whose fineness is marked up past 1 is a plate of bone: smooth and knotted in the hide's colours.
+    float plate = isHide * (1.0 - isFeather) * saturate(colour.a - 1.0);
+    float scaly = isHide * (1.0 - mouth) * (1.0 - isFeather) * (1.0 - horn) * (1.0 - plate);
 
-    float tiling = tilesPerGirth / (_Girth * _Coarseness) * exp2(floor(colour.a * 2.0 + 0.35));
+    float tiling = tilesPerGirth / (_Girth * _Coarseness) * exp2(floor(min(colour.a, 1.0) * 2.0 + 0.35));
     float mip = log2(restPixel * tiling * float(textureSize(_MainTexture, 0).x) * 0.55);
     // The fetch is the dearest step, and is skipped once a scale is too small to see.
     vec4 scale = meanScale;
@@ -189,7 +191,7 @@ void main() {
 
     vec3 hide = markings(place, broad, fine, scale.b * 2.0 - 1.0);
     hide = mix(hide, _Color4.rgb, isFeather * colour.a);
-    hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, horn) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
+    hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, max(horn, plate)) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
     hide = mix(hide, _Horn.rgb * (1.0 + 0.1 * grain * streaks + 0.06 * fine.x), horn);
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));
@@ -197,9 +199,12 @@ void main() {
     hide = mix(hide, mouthColour * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
-    float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * horn, isHide);
+    float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * max(horn, plate), isHide);
     surface *= 1.0 + isBony * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
-    gloss *= 1.0 - isBony * 0.5 * saturate(0.5 - rugosity);
+    // A plate of bone is broad and smooth, and only clouded: the knots and streaks of small parts would weave across
+    // so wide a surface.
+    surface *= 1.0 + plate * 0.1 * (fine.y + broad.x);
+    gloss *= 1.0 - (isBony + plate) * 0.5 * saturate(0.5 - rugosity);
 
     // Under water the sun is overhead, but its net of light is wanted on the flanks too.
     float dapple = dappleAt(position);

@@ -263,6 +263,21 @@ public class BodyTests
     }
 
     [Fact]
+    public void Armour_makes_bone_of_the_hide_before_its_edge_but_not_of_the_mouth_the_fins_or_the_body_behind()
+    {
+        var mesh = BodyMesh.Levels(DunkBody.Plan)[0];
+        var hide = HideVertices(mesh).Select(i => (Place: mesh.Positions[i], Look: mesh.Colours[i])).ToList();
+        bool IsBone((Vector3 Place, Colour Look) vertex) => vertex.Look.A > 1.5f;
+
+        Assert.DoesNotContain(hide, vertex => IsBone(vertex) && (vertex.Look.G > 0.5f || vertex.Look.B > 0.5f));
+        Assert.DoesNotContain(hide, vertex => IsBone(vertex) && vertex.Place.Z < 0.5f);
+        // The head and the front of the shoulders, outside the mouth and off the fins.
+        var shield = hide.Where(vertex => vertex.Place.Z > 3 && vertex.Look is { G: < 0.5f, B: < 0.5f }).ToList();
+        Assert.NotEmpty(shield);
+        Assert.All(shield, vertex => Assert.True(IsBone(vertex), $"Skin at {vertex.Place} on the shield."));
+    }
+
+    [Fact]
     public void A_keeled_tile_narrows_across_the_back_to_a_ridge_that_runs_along_it()
     {
         // One tile on the middle of the back, where across is X and along is Z. A tile with hardly any keel keeps the
