@@ -61,7 +61,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     private const float UnderTone = 0.1f;
 
-    private const float FingerTone = 0.3f;
+    private const float FingerTone = 0.15f;
 
     /// <summary>How fine its grain is against the hide's, as the arm's is: the skin is thin and finely wrinkled.</summary>
     private const float Fineness = 0.7f;
