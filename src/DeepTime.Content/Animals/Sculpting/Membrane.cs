@@ -57,7 +57,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// paler, as the lower flank is, and the finger as the arm it lies along. The membrane is living skin in the
     /// hide's own scales and markings; in the dark of the saddle it would read as a flat black board along the arm.
     /// </summary>
-    private const float TopTone = 0.6f;
+    private const float TopTone = 0.4f;
 
     private const float UnderTone = 0.1f;
 
