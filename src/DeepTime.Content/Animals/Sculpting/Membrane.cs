@@ -61,6 +61,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     private const float UnderTone = 0.1f;
 
+    /// <summary>
+    /// How far the top is kept below the saddle for each share of the flank that the hide's stripes reach down, so
+    /// that they cross the spread wing as faint bands. Drawn at full strength, they would bar it like a wasp.
+    /// </summary>
+    private const float StripeClearance = 0.75f;
+
+    private const float StripeShare = 1.45f;
+
     private const float FingerTone = 0.15f;
 
     /// <summary>How fine its grain is against the hide's, as the arm's is: the skin is thin and finely wrinkled.</summary>
@@ -107,7 +115,8 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var crease = MathF.Sin(across * Creases * MathF.PI);
         var pattern = skinner.OnBackbone(position).Along + across * FoldPattern;
         var sky = (Openness + CreaseShade * crease) * (1 + Thinning * thinness);
-        var tone = (face > 0 ? TopTone : UnderTone) - Thinning * thinness * 0.5f;
+        var top = MathF.Min(TopTone, StripeClearance - StripeShare * plan.Hide.StripeReach);
+        var tone = (face > 0 ? MathF.Max(top, UnderTone) : UnderTone) - Thinning * thinness * 0.5f;
         return SkinChannels.Hide(pattern, tone, sky, mouth: 0, limb: 1, Fineness) with
         {
             Position = position with { Y = MathF.Max(position.Y, 0) },
