@@ -23,7 +23,7 @@ public static class DimoBody
             ],
             Trunk = [new(0, 1.15f, 0.27f, 0.25f), new(0.65f, 1.2f, 0.39f, 0.34f), new(1.25f, 1.3f, 0.38f, 0.34f)],
             // A short neck held low and forward, rising only a little from the shoulders to the head.
-            Neck = [new(1.55f, 1.46f, 0.27f, 0.23f), new(1.8f, 1.58f, 0.23f, 0.2f), new(2.02f, 1.7f, 0.22f, 0.19f)],
+            Neck = [new(1.57f, 1.49f, 0.27f, 0.23f), new(1.82f, 1.66f, 0.23f, 0.2f), new(2.02f, 1.83f, 0.22f, 0.19f)],
             // A deep, narrow, lightly built skull about as long as the neck, its top arched a little: highest just
             // before the eye, running down to a tall, narrow, blunt snout. The two great openings before the eye sit as shallow
             // hollows in its side, and a few fangs at the front of the jaws lead a row of small teeth.
@@ -68,7 +68,7 @@ public static class DimoBody
             // The fuzz takes a share of the triangles that the hide would have.
             HideShare = 0.6f,
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.13f, Count: 800) { Lift = 0.45f, Belly = 0.7f },
+            Plumage = new(Length: 0.12f, Count: 480) { Lift = 0.45f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =

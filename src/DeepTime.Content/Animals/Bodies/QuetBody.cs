@@ -11,9 +11,8 @@ public static class QuetBody
             Name = "Quet",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.6f, 4.15f, 0.07f, 0.07f), new(-0.85f, 4.55f, 0.34f, 0.34f)],
-            // The trunk slopes steeply from the high shoulders, which the long arms carry, down to the hips.
-            Trunk = [new(0, 5.0f, 0.72f, 0.66f), new(1.45f, 6.1f, 1.08f, 0.92f), new(2.8f, 7.4f, 1.1f, 0.98f)],
+            Tail = [new(-1.6f, 4.9f, 0.07f, 0.07f), new(-0.85f, 5.25f, 0.34f, 0.34f)],
+            Trunk = [new(0, 5.7f, 0.72f, 0.66f), new(1.45f, 6.45f, 1.08f, 0.92f), new(2.8f, 7.4f, 1.1f, 0.98f)],
             Neck =
             [
                 new(3.75f, 8.75f, 0.66f, 0.56f),
@@ -73,10 +72,10 @@ public static class QuetBody
             {
                 Joints =
                 [
-                    // Slender, and much shorter than the arms.
-                    new(0, 4.9f, 0.55f, 0.58f, 0.32f),
-                    new(0.85f, 2.95f, 0.9f, 0.26f, 0.21f),
-                    new(-0.4f, 0.28f, 0.88f, 0.15f, 0.13f),
+                    // Slender beside the arms.
+                    new(0, 5.6f, 0.55f, 0.58f, 0.32f),
+                    new(0.95f, 3.4f, 0.92f, 0.26f, 0.21f),
+                    new(-0.45f, 0.3f, 0.9f, 0.15f, 0.13f),
                 ],
                 Swell = [0.1f, 0.12f],
                 Digits = new(Count: 4, Length: 0.95f, Radius: 0.085f, Spread: 20, Claw: 0.15f),

@@ -96,7 +96,8 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         // The creases turn over once between each two columns across, so that every column shows one.
         var columns = 2 * detail;
         var last = columns - 1f;
-        mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, 1 - column / last, face: 1));
+        // The two faces meet along every edge, so each place across is reckoned the same way on both.
+        mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, (last - column) / last, face: 1));
         mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, column / last, face: -1));
         if (detail > 1)
             AddFinger(sides: 4 * detail);
