@@ -22,7 +22,8 @@ public static class DimoBody
                 new(-0.45f, 1.1f, 0.16f, 0.15f),
             ],
             Trunk = [new(0, 1.15f, 0.27f, 0.25f), new(0.65f, 1.2f, 0.39f, 0.34f), new(1.25f, 1.3f, 0.38f, 0.34f)],
-            Neck = [new(1.58f, 1.5f, 0.27f, 0.23f), new(1.82f, 1.7f, 0.23f, 0.2f), new(2.0f, 1.88f, 0.22f, 0.19f)],
+            // A short neck held low and forward, rising only a little from the shoulders to the head.
+            Neck = [new(1.57f, 1.49f, 0.27f, 0.23f), new(1.82f, 1.66f, 0.23f, 0.2f), new(2.02f, 1.83f, 0.22f, 0.19f)],
             // A deep, narrow, lightly built skull about as long as the neck, its top arched a little: highest just
             // before the eye, running down to a tall, narrow, blunt snout. The two great openings before the eye sit as shallow
             // hollows in its side, and a few fangs at the front of the jaws lead a row of small teeth.
@@ -46,7 +47,7 @@ public static class DimoBody
                 ],
                 Eye = (0.16f, 0.3f, 0.066f),
                 // A few long fangs at the front of the jaws, and a row of small, close-set teeth behind them.
-                Teeth = new(Count: 18, From: 0.36f, Length: 0.018f, Radius: 0.011f) { Fangs = 5, FangLength = 4.5f },
+                Teeth = new(Count: 15, From: 0.36f, Length: 0.016f, Radius: 0.007f) { Fangs = 4, FangLength = 6.5f },
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, parted by a thin strut of bone.
@@ -67,7 +68,7 @@ public static class DimoBody
             // The fuzz takes a share of the triangles that the hide would have.
             HideShare = 0.6f,
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.08f, Count: 350) { Lift = 0.3f, Belly = 0.7f },
+            Plumage = new(Length: 0.12f, Count: 480) { Lift = 0.45f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
@@ -96,8 +97,8 @@ public static class DimoBody
             {
                 Stripes = 22,
                 StripeReach = 0.35f,
-                Spots = 0.4f,
-                Coarseness = 0.55f,
+                Spots = 0.15f,
+                Coarseness = 0.35f,
             },
         }.FlyingAlongTrunk();
 }

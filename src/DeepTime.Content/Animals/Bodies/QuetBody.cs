@@ -48,17 +48,20 @@ public static class QuetBody
                         IsHollow = true,
                     },
                 ],
-                // A low, long crest along the top of the skull, rising from the line of the bill over the eyes and
-                // rounding off a little behind the head.
+                // A low, smooth crest of bone along the top of the skull, rising from the line of the bill over the
+                // eyes and rounding off behind the head. The bill's horn runs on over its front.
                 Ornaments =
                 [
                     new(
-                        new((0.5f, 0.072f), (0.5f, 0.085f), 0.004f),
-                        new((0.36f, 0.09f), (0.355f, 0.117f), 0.007f),
-                        new((0.24f, 0.105f), (0.23f, 0.145f), 0.009f),
-                        new((0.12f, 0.1f), (0.1f, 0.155f), 0.009f),
-                        new((0.02f, 0.08f), (-0.03f, 0.125f), 0.007f)
-                    ),
+                        new((0.52f, 0.07f), (0.52f, 0.078f), 0.008f),
+                        new((0.38f, 0.088f), (0.375f, 0.112f), 0.013f),
+                        new((0.25f, 0.1f), (0.24f, 0.134f), 0.016f),
+                        new((0.13f, 0.098f), (0.115f, 0.13f), 0.016f),
+                        new((0.04f, 0.088f), (0.03f, 0.1f), 0.012f)
+                    )
+                    {
+                        Horn = 0.35f,
+                    },
                 ],
             },
             // The fuzz takes a share of the triangles that the hide would have.
@@ -69,9 +72,10 @@ public static class QuetBody
             {
                 Joints =
                 [
-                    new(0, 5.6f, 0.55f, 0.62f, 0.34f),
-                    new(0.95f, 3.4f, 0.92f, 0.3f, 0.24f),
-                    new(-0.45f, 0.3f, 0.9f, 0.17f, 0.15f),
+                    // Slender beside the arms.
+                    new(0, 5.6f, 0.55f, 0.58f, 0.32f),
+                    new(0.95f, 3.4f, 0.92f, 0.26f, 0.21f),
+                    new(-0.45f, 0.3f, 0.9f, 0.15f, 0.13f),
                 ],
                 Swell = [0.1f, 0.12f],
                 Digits = new(Count: 4, Length: 0.95f, Radius: 0.085f, Spread: 20, Claw: 0.15f),
@@ -81,8 +85,9 @@ public static class QuetBody
                 Joints =
                 [
                     new(2.8f, 7.6f, 0.82f, 0.72f, 0.46f),
-                    new(1.7f, 5.1f, 1.7f, 0.38f, 0.3f),
-                    new(3.9f, 0.32f, 1.95f, 0.23f, 0.2f),
+                    // A stout forearm and long hand, which stand far taller and thicker than the legs.
+                    new(1.7f, 5.1f, 1.7f, 0.46f, 0.36f),
+                    new(3.9f, 0.32f, 1.95f, 0.27f, 0.23f),
                 ],
                 Swell = [0.12f, -0.05f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),

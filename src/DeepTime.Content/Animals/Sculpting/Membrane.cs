@@ -17,9 +17,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     /// <summary>
     /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone, in
-    /// the hide's grain and the colour of the back, so that it reads as the wing's leading edge.
+    /// the hide's grain, a shade darker than the fold it carries, so that it reads as the wing's leading edge.
     /// </summary>
-    private const float FingerGirth = 0.7f;
+    private const float FingerGirth = 0.6f;
 
     private const float KnuckleSwell = 1.3f;
 
@@ -52,6 +52,28 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// <summary>How far the hide's pattern and its wrinkles run on across the fold, so that they lie along it.</summary>
     private const float FoldPattern = 0.04f;
 
+    /// <summary>
+    /// Where in the hide's run from belly to back the skin takes its colours: on top as the upper flank is, underneath
+    /// paler, as the lower flank is, and the finger as the arm it lies along. The membrane is living skin in the
+    /// hide's own scales and markings; in the dark of the saddle it would read as a flat black board along the arm.
+    /// </summary>
+    private const float TopTone = 0.4f;
+
+    private const float UnderTone = 0.1f;
+
+    /// <summary>
+    /// How far the top is kept below the saddle for each share of the flank that the hide's stripes reach down, so
+    /// that they cross the spread wing as faint bands. Drawn at full strength, they would bar it like a wasp.
+    /// </summary>
+    private const float StripeClearance = 0.75f;
+
+    private const float StripeShare = 1.45f;
+
+    private const float FingerTone = 0.15f;
+
+    /// <summary>How fine its grain is against the hide's, as the arm's is: the skin is thin and finely wrinkled.</summary>
+    private const float Fineness = 0.7f;
+
     /// <summary>From the body outward: the spar, the place along it, and the breadth behind and ahead of it in chords.</summary>
     private static readonly (int Spar, float Along, float Behind, float Ahead)[] Ribs =
     [
@@ -74,7 +96,8 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         // The creases turn over once between each two columns across, so that every column shows one.
         var columns = 2 * detail;
         var last = columns - 1f;
-        mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, 1 - column / last, face: 1));
+        // The two faces meet along every edge, so each place across is reckoned the same way on both.
+        mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, (last - column) / last, face: 1));
         mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, column / last, face: -1));
         if (detail > 1)
             AddFinger(sides: 4 * detail);
@@ -85,15 +108,17 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private Vertex At(int row, float across, float face)
     {
         var (position, up, weights) = row == 0 ? OnFlank(across) : OnRib(row - 1, across);
-        // The membrane is living skin in the hide's grain and wrinkles, coloured as the back is, as a crest is. It
-        // is darkest along the bones and lighter towards the trailing edge and the tip, where it is thinnest, and the
-        // creases of the fold shade it in bands along the finger.
+        // The membrane is living skin in the hide's grain and wrinkles. It is darkest along the bones and lighter
+        // towards the trailing edge and the tip, where it is thinnest, and the creases of the fold shade it in bands
+        // along the finger.
         var outward = row / (float)Ribs.Length;
         var thinness = across * across * (0.6f + 0.4f * outward);
         var crease = MathF.Sin(across * Creases * MathF.PI);
         var pattern = skinner.OnBackbone(position).Along + across * FoldPattern;
         var sky = (Openness + CreaseShade * crease) * (1 + Thinning * thinness);
-        return SkinChannels.Ornament(pattern, 0, sky) with
+        var top = MathF.Min(TopTone, StripeClearance - StripeShare * plan.Hide.StripeReach);
+        var tone = (face > 0 ? MathF.Max(top, UnderTone) : UnderTone) - Thinning * thinness * 0.5f;
+        return SkinChannels.Hide(pattern, tone, sky, mouth: 0, limb: 1, Fineness) with
         {
             Position = position with { Y = MathF.Max(position.Y, 0) },
             Normal = face > 0 ? up : Underside(up, across),
@@ -152,7 +177,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var along = Vector3.Normalize(first - knuckle);
         (Vertex, float) Ring(Spar spar, Vector3 at, float share) =>
             (
-                SkinChannels.Ornament(skinner.OnBackbone(at).Along, 0, Openness) with
+                SkinChannels.Hide(skinner.OnBackbone(at).Along, FingerTone, Openness, mouth: 0, limb: 1, Fineness) with
                 {
                     Position = at,
                     Weights = spar.Bone.Alone(),
