@@ -56,9 +56,13 @@ public abstract partial class Creature
     private float YawTo(Vector3 point) =>
         Angle.Unsigned(Angle.Heading(point.X - Node.Position.X, point.Z - Node.Position.Z));
 
+    /// <summary>
+    /// Swerves round what it ran into. The target it touches is what it closes on, not something to go round, and its
+    /// touch leaves no place of an obstacle behind: steering by that would turn the animal away from its foe.
+    /// </summary>
     private void NoticeObstacle()
     {
-        if (!objCOL.IsAlive())
+        if (!objCOL.IsAlive() || IsTouchingTarget)
             return;
         var side = Angle.Delta(YawTo(posCOL), Node.Rotation.Yaw());
         avoidDelta = MathF.Abs(side) > 90 ? 0 : side;
