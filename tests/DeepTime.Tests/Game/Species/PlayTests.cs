@@ -106,12 +106,31 @@ public sealed class PlayTests
 
     private static void Hurt(Playthrough game, Creature prey)
     {
+        var letPartnerGo = HoldPartnerBack();
         new Pilot(game).Attack(prey, seconds: 8);
         Assert.InRange(prey.Health, 0, 99);
         Assert.True(prey.IsPlayerAttack);
         prey.RemovePlayer();
+        letPartnerGo();
         if (Animal.CanFly)
             game.Bot.Hold(4, Key.C);
+    }
+
+    /// <summary>
+    /// Keeps the partner, which may wait where the prey is staged, out of the fight. Won over, it would join in, and a
+    /// glancing blow of its own rightly leaves the prey no longer the player's, so the check would turn on which of
+    /// them touched the prey last.
+    /// </summary>
+    /// <returns>What gives the partner its will back.</returns>
+    private static Action HoldPartnerBack()
+    {
+        if (SpawnManager.Instance?.Partner is not { } partner)
+            return () => { };
+
+        var willed = partner.UseAI;
+        Staging.Put(partner, FromStart(-40));
+        partner.UseAI = false;
+        return () => partner.UseAI = willed;
     }
 
     private static void Eat(Playthrough game)
