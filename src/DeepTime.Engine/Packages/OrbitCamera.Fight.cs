@@ -90,7 +90,7 @@ public sealed partial class OrbitCamera
             var range = (Lowest(view.Elevation), Highest(view, camera));
             fight = Frame(
                 (mine, target.Get<Body>()),
-                theirs,
+                (theirs, foe.Get<Body>()),
                 camera,
                 (view.Distance, view.Elevation),
                 range,
@@ -118,14 +118,14 @@ public sealed partial class OrbitCamera
     /// </summary>
     private Fight Frame(
         (OrbitSubject Box, Body? Body) target,
-        OrbitSubject theirs,
+        (OrbitSubject Box, Body? Body) foe,
         Camera camera,
         (float Distance, float Elevation) wanted,
         (float Lowest, float Highest) range,
         bool isNew
     )
     {
-        var mine = target.Box;
+        var (mine, theirs) = (target.Box, foe.Box);
         var (lowest, highest) = (MathF.Min(range.Lowest, range.Highest), range.Highest);
         var (distance, own) = (wanted.Distance, Math.Clamp(wanted.Elevation, lowest, highest));
         var aim = Vector3.Lerp(mine.Centre, theirs.Centre, FoeAimShare);
@@ -185,7 +185,7 @@ public sealed partial class OrbitCamera
             var eye = aim + lag - Ahead(tried, Yaw + turn) * Backing(distance, fitting);
             return theirs.IsSeenPast(mine, eye)
                 && mine.IsSeenPast(theirs, eye)
-                && !IsBehindOwnParts(target.Body, eye, theirs);
+                && !IsBehindOwnParts(target.Body, eye, theirs, foe.Body);
         }
     }
 
@@ -227,10 +227,13 @@ public sealed partial class OrbitCamera
 
     /// <summary>
     /// Whether the foe's middle is hidden by the target's own head, neck or tail, which its box, fitted to the whole
-    /// body, takes in too loosely: a head lowered to bite stands right across the view of what it bites.
+    /// body, takes in too loosely: a head lowered to bite stands right across the view of what it bites. The middle
+    /// is the foe's centre of mass where it has one: a long tail or neck draws the middle of its box well aside of
+    /// its body, and a view past the head to that point may show little of the animal.
     /// </summary>
-    private static bool IsBehindOwnParts(Body? body, Vector3 eye, in OrbitSubject foe) =>
-        body is not null && Casts.Crosses(body, eye, foe.Centre, foe.Extents.Y * SightMarginShare);
+    private static bool IsBehindOwnParts(Body? body, Vector3 eye, in OrbitSubject foe, Body? foeBody) =>
+        body is not null
+        && Casts.Crosses(body, eye, foeBody?.CentreOfMass ?? foe.Centre, foe.Extents.Y * SightMarginShare);
 
     /// <summary>
     /// The lowest that the view comes down for a fight: not under the level, where the ground would lift it again, but

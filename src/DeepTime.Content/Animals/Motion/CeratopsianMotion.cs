@@ -9,6 +9,12 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>The great horned plant-eaters trudge, posture, and butt on the spot, at a lunge and at a charge.</summary>
 public sealed record CeratopsianMotion : QuadrupedMotion
 {
+    /// <summary>
+    /// How far a butt on the spot throws the body forward, in hip heights. The head is a third of the animal, and a foe
+    /// that it touches is shoved off ahead of it, so the body follows the thrust for the head to land.
+    /// </summary>
+    private const float StandingLunge = 0.4f;
+
     [SetsRequiredMembers]
     public CeratopsianMotion(SpeciesDef rules, float walkForce)
         : base(rules)
@@ -59,8 +65,12 @@ public sealed record CeratopsianMotion : QuadrupedMotion
         var lunge = Travelling.State(figure, "", Gait.Walk, bound, PlayerWalk);
         return
         [
-            new Butting(Frame: 5, Side: 1).Standing(figure, "IdleAtk1", seconds: 0.95f).InFooting(Left),
-            new Butting(Frame: 5, Side: -1).Standing(figure, "IdleAtk2", seconds: 0.95f).InFooting(Right),
+            new Butting(Frame: 5, Side: 1) { Lunge = StandingLunge }
+                .Standing(figure, "IdleAtk1", seconds: 0.95f)
+                .InFooting(Left),
+            new Butting(Frame: 5, Side: -1) { Lunge = StandingLunge }
+                .Standing(figure, "IdleAtk2", seconds: 0.95f)
+                .InFooting(Right),
             new Butting(Frame: 5, Side: 1) { Lunge = 0.06f }
                 .During(lunge, "StepAtk1")
                 .Between(Left, Left),
