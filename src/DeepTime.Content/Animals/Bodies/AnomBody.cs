@@ -14,7 +14,7 @@ public static class AnomBody
     /// <summary>The degrees by which the blades of the tail fan are tilted, their outer edges raised.</summary>
     private const float TailRoll = -30;
 
-    private const int Podomeres = 14;
+    private const int Podomeres = 13;
 
     /// <summary>The stout segments at the root of an arm, which bear no spines.</summary>
     private const int ShaftPodomeres = 2;
@@ -117,7 +117,7 @@ public static class AnomBody
                 .. Enumerable.Range(0, FlapCount).Select(Flap),
                 .. Enumerable.Range(0, 3).Select(Vane),
             ],
-            HideShare = 0.4f,
+            HideShare = 0.27f,
             Hide = new(Colour.Hex(0xF0CCA0), Colour.Hex(0xD0603C), Colour.Hex(0x70241E), Colour.Hex(0xE08040))
             {
                 Stripes = 13,
@@ -179,13 +179,14 @@ public static class AnomBody
         var (root, way) = (new Vector3(0.45f, Level + 0.12f, 3.72f), new Vector3(0.78f, 0.2f, 0.2f));
         // A stalk as long as the eye, swollen where it leaves the side of the head, reaches out and up in ringed
         // segments that narrow towards the eye.
-        var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Sides = 12 };
+        var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Sides = 8 };
         // It ends in an eye longer than it is broad, an egg whose blunt end faces out.
         // Its ends are rounded off steeply, or the facets there would close to a glinting point.
         var ball = new Strand(At(0.82f, 0), At(0.88f, 0.14f), At(1.36f, 0.14f), At(1.44f, 0))
         {
             Colours = (Colour.Hex(0x141A1E), Colour.Hex(0x2C5058)),
             IsFaceted = true,
+            Sides = 14,
         };
         return new(Bones: 1, ball, stalk) { IsOnHead = true, Sway = new(0, 4, 0) };
 
@@ -245,7 +246,7 @@ public static class AnomBody
             },
         ])
         {
-            Sides = 12,
+            Sides = 9,
         };
         return new(Bones: 4, [arm, .. Enumerable.Range(ShaftPodomeres, Podomeres - ShaftPodomeres).SelectMany(Spines)])
         {
