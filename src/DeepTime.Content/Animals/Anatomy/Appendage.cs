@@ -36,6 +36,12 @@ public sealed record Strand(params Section[] Sections)
     /// </summary>
     public float Roll { get; init; }
 
+    /// <summary>
+    /// How many corners it has round at the finest detail, where the usual few would show it as a prism: a strand
+    /// seen close up, as a limb held before the face or an eye's stalk. Fewer are kept at lower detail.
+    /// </summary>
+    public int? Sides { get; init; }
+
     /// <summary>A straight spike with few triangles.</summary>
     public bool IsBristle => Sections.Length == 2;
 }

@@ -14,7 +14,7 @@ public static class AnomBody
     /// <summary>The degrees by which the blades of the tail fan are tilted, their outer edges raised.</summary>
     private const float TailRoll = -30;
 
-    private const int Podomeres = 14;
+    private const int Podomeres = 13;
 
     /// <summary>The stout segments at the root of an arm, which bear no spines.</summary>
     private const int ShaftPodomeres = 2;
@@ -55,7 +55,8 @@ public static class AnomBody
     /// <summary>Enough sections along a stalk to round each of its rings.</summary>
     private const int StalkSections = 10;
 
-    private static readonly Colour Plate = Colour.Hex(0xF2D6A8);
+    /// <summary>The plates of the mouth are glossy and warm, as hardened cuticle is, not pale like bone.</summary>
+    private static readonly Colour Plate = Colour.Hex(0xE8B078);
 
     private static readonly Colour Rust = Colour.Hex(0xB8482C);
     private static readonly Colour Amber = Colour.Hex(0xF4C078);
@@ -76,7 +77,7 @@ public static class AnomBody
             {
                 Length = 1.5f,
                 Seat = (0.1f, -0.08f),
-                Squareness = 2.3f,
+                Squareness = 2,
                 Stoutness = 0.5f,
                 MouthCorner = 1,
                 Slices =
@@ -88,9 +89,23 @@ public static class AnomBody
                     new(1, 0.04f, -0.16f, -0.19f, 0.24f),
                 ],
                 Eye = (0.5f, 0.1f, 0.03f),
+                // The shield over the front of the head, an oval plate that stands a little proud of the roof with a
+                // crisp rim, between and before the eyes.
+                Masses =
+                [
+                    new(
+                        new Section(0.3f, 0.2f, 0.025f, 0.16f),
+                        new Section(0.46f, 0.225f, 0.045f, 0.3f),
+                        new Section(0.7f, 0.19f, 0.04f, 0.28f),
+                        new Section(0.93f, 0.05f, 0.02f, 0.12f)
+                    )
+                    {
+                        Softness = 0.12f,
+                    },
+                ],
                 Teeth = Teeth.None,
                 JawWidth = 0.75f,
-                JawMasses = [new(new Section(Mouth, 0.04f, 0.04f)) { IsHollow = true }],
+                JawMasses = [new(new Section(Mouth, 0.07f, 0.07f)) { IsHollow = true }],
                 JawHorns = [.. Enumerable.Range(0, MouthPlates).Select(MouthPlate)],
             },
             ForeLimb = Limb.None,
@@ -102,13 +117,13 @@ public static class AnomBody
                 .. Enumerable.Range(0, FlapCount).Select(Flap),
                 .. Enumerable.Range(0, 3).Select(Vane),
             ],
-            HideShare = 0.4f,
+            HideShare = 0.27f,
             Hide = new(Colour.Hex(0xF0CCA0), Colour.Hex(0xD0603C), Colour.Hex(0x70241E), Colour.Hex(0xE08040))
             {
                 Stripes = 13,
                 StripeReach = 0.8f,
                 Blotching = 0,
-                Coarseness = 0.25f,
+                Coarseness = 0.4f,
             },
         };
 
@@ -164,13 +179,14 @@ public static class AnomBody
         var (root, way) = (new Vector3(0.45f, Level + 0.12f, 3.72f), new Vector3(0.78f, 0.2f, 0.2f));
         // A stalk as long as the eye, swollen where it leaves the side of the head, reaches out and up in ringed
         // segments that narrow towards the eye.
-        var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Colours = (Rust, Amber) };
+        var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Sides = 8 };
         // It ends in an eye longer than it is broad, an egg whose blunt end faces out.
         // Its ends are rounded off steeply, or the facets there would close to a glinting point.
         var ball = new Strand(At(0.82f, 0), At(0.88f, 0.14f), At(1.36f, 0.14f), At(1.44f, 0))
         {
             Colours = (Colour.Hex(0x141A1E), Colour.Hex(0x2C5058)),
             IsFaceted = true,
+            Sides = 14,
         };
         return new(Bones: 1, ball, stalk) { IsOnHead = true, Sway = new(0, 4, 0) };
 
@@ -193,13 +209,14 @@ public static class AnomBody
     {
         var degrees = 180 * (index + 0.5f) / MouthPlates;
         var outward = Vectors.Forward.Rotated(Rotations.About(Vectors.Up, degrees));
-        var size = index % 2 == 0 ? 1 : 0.75f;
+        var size = index % 2 == 0 ? 1 : 0.8f;
         var root = Mouth + outward * MouthRadius;
         return new(root, Mouth + outward * MouthRadius * 0.28f + Vectors.Down * MouthDrop, 0.07f * size)
         {
             Bow = Vectors.Down * 0.02f,
             Colour = Plate,
-            Thickness = 0.3f,
+            Thickness = 0.45f,
+            IsTooth = true,
             Facing = Vectors.Up,
         };
     }
@@ -229,7 +246,7 @@ public static class AnomBody
             },
         ])
         {
-            Colours = (Rust, Amber),
+            Sides = 9,
         };
         return new(Bones: 4, [arm, .. Enumerable.Range(ShaftPodomeres, Podomeres - ShaftPodomeres).SelectMany(Spines)])
         {

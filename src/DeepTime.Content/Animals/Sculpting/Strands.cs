@@ -75,6 +75,8 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
     /// <summary>A short, plump strand such as an eye shows its corners most.</summary>
     private static int SidesAt(Strand strand, int detail)
     {
+        if (strand.Sides is { } finest)
+            return Math.Max(3, finest * detail / 3);
         var isPlump = strand.Sections.Max(section => section.Girth) > new Curve(strand.Sections).Length / 4;
         return Math.Max(3, detail * (isPlump ? 4 : 2) * (strand.IsFaceted ? FacetsPerCorner : 1));
     }
