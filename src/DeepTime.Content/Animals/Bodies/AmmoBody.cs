@@ -13,8 +13,8 @@ public static class AmmoBody
             "Ammo",
             new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.4f, 1.35f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
             {
-                Ribs = 104,
-                Relief = 0.12f,
+                Ribs = 70,
+                Relief = 0.16f,
                 Bands = 7,
                 Sides = 12,
             },
@@ -33,6 +33,6 @@ public static class AmmoBody
         ) with
         {
             // The body hides in the shell, and its ribs need the triangles more.
-            HideShare = 0.26f,
+            HideShare = 0.25f,
         };
 }

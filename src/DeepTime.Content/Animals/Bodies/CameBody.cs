@@ -14,10 +14,10 @@ public static class CameBody
             "Came",
             new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.55f, 1.5f), Length: 14, Colour.Hex(0xF0E4CC))
             {
-                Ribs = 66,
+                Ribs = 48,
                 Relief = 0.025f,
                 Bands = 7,
-                Sides = 16,
+                Sides = 14,
                 Chambers = 0.4f,
                 BodyChamber = 0.22f,
                 Sweep = 0.08f,

@@ -21,8 +21,8 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>The rings of the lining that make up the lip.</summary>
     private const int LipRings = 2;
 
-    /// <summary>Close up each rib is a crest and a groove, with a flat slope between them.</summary>
-    private const int RingsPerRib = 2;
+    /// <summary>Close up each rib is a crest and two rings on its flanks, enough for the light to round it.</summary>
+    private const int RingsPerRib = 3;
 
     /// <summary>The share of the way to the apex beyond which the ribs fade, where the tube is too thin to carry them.</summary>
     private const float RibsFadeFrom = 0.8f;
@@ -75,6 +75,8 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             (0.06f, 0, 0),
         ];
         mesh.Sheet(sides, lining.Length, Inside, closed: true);
+        if (conch is CoiledConch coil)
+            AddUmbilicus(coil, sides);
 
         float Round(int side) => MathF.Tau * side / sides;
 
@@ -96,35 +98,51 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             };
     }
 
+    /// <summary>A lens of shell that closes the middle of a coil, in the pale of the apex.</summary>
+    private void AddUmbilicus(CoiledConch coil, int sides)
+    {
+        var (radius, width) = coil.Umbilicus;
+        var rows = sides / 2 + 1;
+        mesh.Sheet(
+            sides,
+            rows,
+            (side, row) =>
+            {
+                var (sin, cos) = MathF.SinCos(MathF.PI * (row / (rows - 1f) - 0.5f));
+                var (across, up) = MathF.SinCos(MathF.Tau * side / sides);
+                var flat = Vectors.Up * up + Vectors.Forward * across;
+                return SkinChannels.Part(conch.Pale * (1 - GrooveShade), Gloss, tint: Tint(0, 1)) with
+                {
+                    Position = coil.Middle + Vectors.Right * sin * width + flat * cos * radius,
+                    Normal = (Vectors.Right * sin / width + flat * cos / radius).Normalized(),
+                    Weights = weights,
+                };
+            },
+            closed: true
+        );
+    }
+
     /// <summary>
-    /// Gives each band between a crest and a groove vertices of its own, whose normals are those of its slope, so
-    /// that the light catches one side of every rib and leaves the other in shade, as it does on a sculpted shell.
+    /// Shares each ring's vertices between the bands on either side, with the normal of the ribbed surface itself, so
+    /// that the light rolls smoothly over every rib, catching one flank and leaving the other in shade.
     /// </summary>
     private void AddSculpted(int sides, int rings, float relief)
     {
         var sutures = Sutures(rings);
-        for (var ring = 0; ring < rings; ring++)
-        {
-            var (far, near) = (1 - ring / (float)rings, 1 - (ring + 1) / (float)rings);
-            var shade = sutures[ring] ? 1 - SutureShade : 1;
-            var first = mesh.VertexCount;
-            foreach (var share in (ReadOnlySpan<float>)[far, near])
-                for (var side = 0; side < sides; side++)
-                {
-                    var round = MathF.Tau * side / sides;
-                    mesh.Add(
-                        Outside(round, share, relief, shade) with
-                        {
-                            Normal = SlopeAt(round, (near, far), relief),
-                        }
-                    );
-                }
-            for (var side = 0; side < sides; side++)
+        mesh.Sheet(
+            sides,
+            rings + 1,
+            (side, ring) =>
             {
-                var next = (side + 1) % sides;
-                mesh.Quad(first + side, first + next, first + sides + next, first + sides + side);
-            }
-        }
+                var (round, share) = (MathF.Tau * side / sides, 1 - ring / (float)rings);
+                var shade = ring < rings && sutures[ring] ? 1 - SutureShade : 1;
+                return Outside(round, share, relief, shade) with
+                {
+                    Normal = SlopeAt(round, (share - 0.0005f, share + 0.0005f), relief),
+                };
+            },
+            closed: true
+        );
     }
 
     /// <summary>
@@ -168,7 +186,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private (float Size, float Rib) Height(float share, float relief)
     {
         var fade = 1 - Scalar.SmoothStep(RibsFadeFrom, 1, share);
-        var rib = relief > 0 ? MathF.Pow(MathF.Max(0, MathF.Cos(MathF.Tau * conch.Ribs * share)), 2) : 0.5f;
+        var rib = relief > 0 ? MathF.Pow(0.5f + 0.5f * MathF.Cos(MathF.Tau * conch.Ribs * share), 2) : 0.5f;
         return (1 + fade * conch.Relief * rib + (share == 0 ? Flare : 0), rib);
     }
 
