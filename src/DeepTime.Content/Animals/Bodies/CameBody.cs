@@ -31,6 +31,7 @@ public static class CameBody
                 Blotching = 0.8f,
                 Spots = 0.7f,
                 Coarseness = 0.4f,
+                Smoothness = 1,
             },
             eye: (0.1f, Colour.Hex(0x8E8A80)),
             splay: 0.05f,
