@@ -36,6 +36,12 @@ public abstract record Conch(Section Opening, Colour Pale) : Shell(Pale)
     /// <summary>How far its bands sweep back across its flanks, as a share of the space between them.</summary>
     public float Sweep { get; init; } = 0.3f;
 
+    /// <summary>
+    /// How far back the underside of the rim is cut, as a share of the way to the apex, in a notch where the funnel
+    /// lies; 0 leaves the rim square.
+    /// </summary>
+    public float Sinus { get; init; }
+
     /// <summary>Its cross-section, from 0 at the opening to 1 at the apex.</summary>
     public abstract Section At(float share);
 }

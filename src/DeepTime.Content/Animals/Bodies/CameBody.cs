@@ -23,6 +23,7 @@ public static class CameBody
                 Sweep = 0.08f,
                 // Faint bands leave the chamber walls to be seen through the shell.
                 BandDepth = 0.4f,
+                Sinus = 0.012f,
             },
             armLength: 3.6f,
             new(Colour.Hex(0xF4D8B8), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))

@@ -35,6 +35,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
 
     private const int MinimumChamberRings = 3;
 
+    /// <summary>The share of the way to the apex over which the notch under the rim fades out.</summary>
+    private const float SinusFade = 0.06f;
+
     private const int MiddleSides = 10;
     private const int FarSides = 6;
     private const int FarRings = 40;
@@ -213,6 +216,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private Vector3 PointAt(float round, float share, float size)
     {
         const float Step = 0.001f;
+        // The notch under the rim fades out behind it, so that the rings behind never cross one another.
+        var notch = MathF.Pow(MathF.Max(0, -MathF.Sin(round)), 3);
+        share += conch.Sinus * notch * MathF.Max(0, 1 - share / SinusFade);
         var section = conch.At(share);
         var up = Vector3.Cross(section.Centre - conch.At(share + Step).Centre, Vectors.Right).Normalized();
         var (sin, cos) = MathF.SinCos(round);
