@@ -18,6 +18,9 @@ public sealed record Hide(Colour Belly, Colour Flank, Colour Back, Colour Detail
     /// <summary>The size of the scales beside that usual for the girth of the body.</summary>
     public float Coarseness { get; init; } = 1;
 
+    /// <summary>How far scales give way to soft, smooth, moist skin, in 0..1, as a cephalopod's has.</summary>
+    public float Smoothness { get; init; }
+
     /// <summary>How thickly the flanks are spotted, in 0..1.</summary>
     public float Spots { get; init; }
 

@@ -36,6 +36,12 @@ public abstract record Conch(Section Opening, Colour Pale) : Shell(Pale)
     /// <summary>How far its bands sweep back across its flanks, as a share of the space between them.</summary>
     public float Sweep { get; init; } = 0.3f;
 
+    /// <summary>
+    /// How far back the underside of the rim is cut, as a share of the way to the apex, in a notch where the funnel
+    /// lies; 0 leaves the rim square.
+    /// </summary>
+    public float Sinus { get; init; }
+
     /// <summary>Its cross-section, from 0 at the opening to 1 at the apex.</summary>
     public abstract Section At(float share);
 }
@@ -61,9 +67,28 @@ public sealed record CoiledConch(Section Opening, float Reach, Colour Pale) : Co
     /// <summary>The size of each whorl beside the one that wraps it.</summary>
     private const float Shrinkage = 0.58f;
 
+    /// <summary>The share of the way to the apex of the whorl that the shell filling the middle of the coil reaches.</summary>
+    private const float UmbilicusShare = 0.9f;
+
+    /// <summary>The share of the way from which the tube rounds off into its first chamber.</summary>
+    private const float ApexFrom = 0.985f;
+
     public override (Vector3, Vector3, float) Bulk => (At(0.06f).Centre, At(0.2f).Centre, 1.3f * Opening.Radius);
 
-    private Vector3 Middle => Opening.Centre + Vectors.Up * Reach;
+    public Vector3 Middle => Opening.Centre + Vectors.Up * Reach;
+
+    /// <summary>
+    /// The half-width across and the half-thickness of a lens of shell in the middle of the coil, which reaches in
+    /// under its innermost whorls so that no hole shows through where they wind too tight to meet.
+    /// </summary>
+    public (float Radius, float Width) Umbilicus
+    {
+        get
+        {
+            var whorl = At(UmbilicusShare);
+            return (Vector3.Distance(whorl.Centre, Middle) - 0.4f * whorl.Radius, 0.8f * whorl.Width);
+        }
+    }
 
     public override Section At(float share)
     {
@@ -71,7 +96,10 @@ public sealed record CoiledConch(Section Opening, float Reach, Colour Pale) : Co
         var turns = Whorls * share * float.Lerp(0.45f, 1, share * share);
         var size = MathF.Pow(Shrinkage, turns);
         var outward = Vectors.Down.Rotated(Rotations.About(Vectors.Right, 360 * turns));
-        return new(Middle + outward * Reach * size, Opening.Radius * size, Opening.Width * size);
+        // It ends in a rounded first chamber rather than an open tube.
+        var apex = MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(MathF.Max(0, share - ApexFrom) / (1 - ApexFrom), 2)));
+        var (reach, girth) = (Reach * size, size * apex);
+        return new(Middle + outward * reach, Opening.Radius * girth, Opening.Width * girth);
     }
 }
 

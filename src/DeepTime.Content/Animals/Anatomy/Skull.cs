@@ -55,6 +55,9 @@ public sealed record Skull
     /// <summary>Whether a hood of brow slopes down over the eye. Without one, a great eye sits bare and round.</summary>
     public bool IsEyeHooded { get; init; } = true;
 
+    /// <summary>Whether the pupil is a broad bar across the eye, as a cephalopod's is, rather than round.</summary>
+    public bool IsPupilBarred { get; init; }
+
     /// <summary>Degrees that the eyes look forward of straight out to the side; a hunter that judges distance looks ahead.</summary>
     public float Gaze { get; init; } = 14;
 

@@ -13,26 +13,28 @@ public static class AmmoBody
             "Ammo",
             new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.4f, 1.35f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
             {
-                Ribs = 104,
-                Relief = 0.12f,
+                Ribs = 70,
+                Relief = 0.16f,
                 Bands = 7,
                 Sides = 12,
             },
-            armLength: 2.5f,
+            armLength: 1.8f,
             new(Colour.Hex(0xF2DCC8), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xB48A62))
             {
                 Stripes = 9,
                 Blotching = 1,
                 Spots = 0.8f,
                 Coarseness = 0.4f,
+                Smoothness = 1,
             },
-            eye: (0.1f, Colour.Hex(0x5C4A34)),
-            // Fewer, slimmer arms than a nautilus's bunch of tentacles, spreading as a squid's do.
-            splay: 0.25f,
-            girth: 0.45f
+            eye: (0.1f, Colour.Hex(0xB09468)),
+            // Fewer, slimmer arms than a nautilus's bunch of tentacles, short and bunched under a hood.
+            splay: 0.04f,
+            girth: 0.5f,
+            isHooded: true
         ) with
         {
             // The body hides in the shell, and its ribs need the triangles more.
-            HideShare = 0.26f,
+            HideShare = 0.25f,
         };
 }

@@ -14,15 +14,16 @@ public static class CameBody
             "Came",
             new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.55f, 1.5f), Length: 14, Colour.Hex(0xF0E4CC))
             {
-                Ribs = 66,
+                Ribs = 48,
                 Relief = 0.025f,
                 Bands = 7,
-                Sides = 16,
+                Sides = 14,
                 Chambers = 0.4f,
                 BodyChamber = 0.22f,
                 Sweep = 0.08f,
                 // Faint bands leave the chamber walls to be seen through the shell.
                 BandDepth = 0.4f,
+                Sinus = 0.012f,
             },
             armLength: 3.6f,
             new(Colour.Hex(0xF4D8B8), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))
@@ -31,6 +32,7 @@ public static class CameBody
                 Blotching = 0.8f,
                 Spots = 0.7f,
                 Coarseness = 0.4f,
+                Smoothness = 1,
             },
             eye: (0.1f, Colour.Hex(0x8E8A80)),
             splay: 0.05f,

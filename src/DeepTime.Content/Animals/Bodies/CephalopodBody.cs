@@ -15,6 +15,9 @@ public static class CephalopodBody
     private const float EyeScale = 2.1f;
     private const float DegreesBetweenArms = 26;
 
+    /// <summary>How far the arms' tips hang below their roots, as a share of their length.</summary>
+    private const float Droop = 0.1f;
+
     /// <summary>Arms thinner than this beside the usual are slender.</summary>
     private const float SlenderGirth = 0.6f;
 
@@ -80,6 +83,7 @@ public static class CephalopodBody
                 Eye = (0.3f, 0.2f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
                 IsEyeHooded = false,
+                IsPupilBarred = true,
                 Teeth = Teeth.None,
                 Beak = new(From: 0.93f, Colour.Hex(0x2A1C18)) { Hook = 0.02f },
             },
@@ -150,19 +154,25 @@ public static class CephalopodBody
     {
         // Slender arms are plain tapering tubes, and take fewer rings, which leaves room for more of them.
         return girth < SlenderGirth
-            ? new(At(-0.15f, 0.68f, 0.27f), At(0.45f, 0.8f + curl * 0.2f, 0.18f), At(1, 0.75f + curl, 0.04f))
+            ? new(At(-0.15f, 0.68f, 0.27f), At(0.45f, 0.86f + curl * 0.2f, 0.17f), At(1, 0.62f + curl * 0.3f, 0.05f))
             : new(
                 At(-0.15f, 0.68f, 0.24f),
                 At(0.1f, 0.78f, 0.27f),
-                At(0.45f, 0.86f, 0.2f),
-                At(0.78f, 0.7f + curl * 0.4f, 0.12f),
-                At(1, 0.75f + curl, 0.04f)
+                At(0.45f, 0.88f, 0.2f),
+                At(0.78f, 0.75f + curl * 0.2f, 0.13f),
+                At(1, 0.62f + curl * 0.3f, 0.05f)
             );
 
+        // Soft arms hang a little under their own weight and bend back in towards the mouth at their tips, rather than
+        // standing out straight as spikes.
         Section At(float share, float spread, float radius)
         {
-            var reach = spread + splay * length * share * MathF.Max(0, share);
-            var centre = new Vector3(0, Level, CrownZ + share * length) + Outward(degrees) * reach;
+            var bend = MathF.Max(0, share);
+            var reach = spread + splay * length * share * bend;
+            var centre =
+                new Vector3(0, Level, CrownZ + share * length * (1 - 0.08f * bend * bend))
+                + Outward(degrees) * reach
+                + Vectors.Down * (Droop * length * bend * bend);
             return new(centre, radius * girth, radius * girth);
         }
     }

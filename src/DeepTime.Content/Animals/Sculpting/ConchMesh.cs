@@ -21,8 +21,8 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>The rings of the lining that make up the lip.</summary>
     private const int LipRings = 2;
 
-    /// <summary>Close up each rib is a crest and a groove, with a flat slope between them.</summary>
-    private const int RingsPerRib = 2;
+    /// <summary>Close up each rib is a crest and two rings on its flanks, enough for the light to round it.</summary>
+    private const int RingsPerRib = 3;
 
     /// <summary>The share of the way to the apex beyond which the ribs fade, where the tube is too thin to carry them.</summary>
     private const float RibsFadeFrom = 0.8f;
@@ -34,6 +34,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float SutureShade = 0.45f;
 
     private const int MinimumChamberRings = 3;
+
+    /// <summary>The share of the way to the apex over which the notch under the rim fades out.</summary>
+    private const float SinusFade = 0.06f;
 
     private const int MiddleSides = 10;
     private const int FarSides = 6;
@@ -75,6 +78,8 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             (0.06f, 0, 0),
         ];
         mesh.Sheet(sides, lining.Length, Inside, closed: true);
+        if (conch is CoiledConch coil)
+            AddUmbilicus(coil, sides);
 
         float Round(int side) => MathF.Tau * side / sides;
 
@@ -96,35 +101,51 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             };
     }
 
+    /// <summary>A lens of shell that closes the middle of a coil, in the pale of the apex.</summary>
+    private void AddUmbilicus(CoiledConch coil, int sides)
+    {
+        var (radius, width) = coil.Umbilicus;
+        var rows = sides / 2 + 1;
+        mesh.Sheet(
+            sides,
+            rows,
+            (side, row) =>
+            {
+                var (sin, cos) = MathF.SinCos(MathF.PI * (row / (rows - 1f) - 0.5f));
+                var (across, up) = MathF.SinCos(MathF.Tau * side / sides);
+                var flat = Vectors.Up * up + Vectors.Forward * across;
+                return SkinChannels.Part(conch.Pale * (1 - GrooveShade), Gloss, tint: Tint(0, 1)) with
+                {
+                    Position = coil.Middle + Vectors.Right * sin * width + flat * cos * radius,
+                    Normal = (Vectors.Right * sin / width + flat * cos / radius).Normalized(),
+                    Weights = weights,
+                };
+            },
+            closed: true
+        );
+    }
+
     /// <summary>
-    /// Gives each band between a crest and a groove vertices of its own, whose normals are those of its slope, so
-    /// that the light catches one side of every rib and leaves the other in shade, as it does on a sculpted shell.
+    /// Shares each ring's vertices between the bands on either side, with the normal of the ribbed surface itself, so
+    /// that the light rolls smoothly over every rib, catching one flank and leaving the other in shade.
     /// </summary>
     private void AddSculpted(int sides, int rings, float relief)
     {
         var sutures = Sutures(rings);
-        for (var ring = 0; ring < rings; ring++)
-        {
-            var (far, near) = (1 - ring / (float)rings, 1 - (ring + 1) / (float)rings);
-            var shade = sutures[ring] ? 1 - SutureShade : 1;
-            var first = mesh.VertexCount;
-            foreach (var share in (ReadOnlySpan<float>)[far, near])
-                for (var side = 0; side < sides; side++)
-                {
-                    var round = MathF.Tau * side / sides;
-                    mesh.Add(
-                        Outside(round, share, relief, shade) with
-                        {
-                            Normal = SlopeAt(round, (near, far), relief),
-                        }
-                    );
-                }
-            for (var side = 0; side < sides; side++)
+        mesh.Sheet(
+            sides,
+            rings + 1,
+            (side, ring) =>
             {
-                var next = (side + 1) % sides;
-                mesh.Quad(first + side, first + next, first + sides + next, first + sides + side);
-            }
-        }
+                var (round, share) = (MathF.Tau * side / sides, 1 - ring / (float)rings);
+                var shade = ring < rings && sutures[ring] ? 1 - SutureShade : 1;
+                return Outside(round, share, relief, shade) with
+                {
+                    Normal = SlopeAt(round, (share - 0.0005f, share + 0.0005f), relief),
+                };
+            },
+            closed: true
+        );
     }
 
     /// <summary>
@@ -168,7 +189,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private (float Size, float Rib) Height(float share, float relief)
     {
         var fade = 1 - Scalar.SmoothStep(RibsFadeFrom, 1, share);
-        var rib = relief > 0 ? MathF.Pow(MathF.Max(0, MathF.Cos(MathF.Tau * conch.Ribs * share)), 2) : 0.5f;
+        var rib = relief > 0 ? MathF.Pow(0.5f + 0.5f * MathF.Cos(MathF.Tau * conch.Ribs * share), 2) : 0.5f;
         return (1 + fade * conch.Relief * rib + (share == 0 ? Flare : 0), rib);
     }
 
@@ -195,6 +216,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private Vector3 PointAt(float round, float share, float size)
     {
         const float Step = 0.001f;
+        // The notch under the rim fades out behind it, so that the rings behind never cross one another.
+        var notch = MathF.Pow(MathF.Max(0, -MathF.Sin(round)), 3);
+        share += conch.Sinus * notch * MathF.Max(0, 1 - share / SinusFade);
         var section = conch.At(share);
         var up = Vector3.Cross(section.Centre - conch.At(share + Step).Centre, Vectors.Right).Normalized();
         var (sin, cos) = MathF.SinCos(round);

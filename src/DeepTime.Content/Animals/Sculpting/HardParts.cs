@@ -101,10 +101,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
         Vertex OnBall(int side, int ring)
         {
+            var round = 360f * side / sides;
             var turn =
-                gaze
-                * Rotations.About(Vectors.Forward, 360f * side / sides)
-                * Rotations.About(Vectors.Up, rings[ring].Degrees);
+                gaze * Rotations.About(Vectors.Forward, round) * Rotations.About(Vectors.Up, Opening(ring, round));
             var outward = Vectors.Forward.Rotated(turn);
             return SkinChannels.Part(rings[ring].Colour * (0.85f - 0.5f * outward.Y), gloss: 1) with
             {
@@ -112,6 +111,16 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 Normal = outward,
                 Weights = skeleton.Head.Alone(),
             };
+        }
+
+        // A barred pupil is as wide as a round one, but narrowed from above and below to a slot.
+        float Opening(int ring, float round)
+        {
+            var degrees = rings[ring].Degrees;
+            if (!plan.Skull.IsPupilBarred || degrees > 24)
+                return degrees;
+            var (sin, _) = MathF.SinCos(round * Angle.ToRadians);
+            return degrees * float.Lerp(1.25f, 0.5f, sin * sin);
         }
     }
 

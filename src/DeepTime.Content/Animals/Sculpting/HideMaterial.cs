@@ -32,6 +32,7 @@ public static class HideMaterial
                 [MaterialKeys.WoundStrength] = 0,
                 ["_Girth"] = plan.Trunk.Max(section => section.Girth),
                 ["_Coarseness"] = hide.Coarseness,
+                ["_Smoothness"] = hide.Smoothness,
                 ["_Stripes"] = hide.Stripes,
                 ["_StripeReach"] = hide.StripeReach,
                 ["_Blotching"] = hide.Blotching,

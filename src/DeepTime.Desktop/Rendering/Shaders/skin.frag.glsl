@@ -25,6 +25,8 @@ uniform float _Alpth5;
 // Half the thickness of the trunk, which sets the size of every marking.
 uniform float _Girth;
 uniform float _Coarseness;
+// How far scales give way to smooth, moist skin, which keeps its wrinkles and takes a wet sheen.
+uniform float _Smoothness;
 uniform float _Stripes;
 uniform float _StripeReach;
 uniform float _Blotching;
@@ -146,6 +148,7 @@ void main() {
         scale = mix(scale, textureLod(_MainTexture, flattened(restPosition) * tiling, mip), saturate(lastMip - mip));
     }
 #endif
+    scale = mix(scale, meanScale, _Smoothness);
     vec3 broad = swirl(restPosition / _Girth * 0.9);
     vec3 fine = swirl(restPosition / _Girth * 4.3);
 
@@ -154,7 +157,7 @@ void main() {
     ring += 0.3 * (broad.x + broad.y) + 0.07 * fine.z;
     vec2 ringStep = vec2(dFdx(ring), dFdy(ring));
     float slack = saturate(0.25 - 0.3 * place.y + 0.2 * (broad.z + fine.x) + 0.15 * colour.b + 0.7 * (0.9 - colour.r)) * step(coordinate.x, 1.0);
-    slack *= scaly * saturate(1.5 - 4.0 * length(ringStep));
+    slack *= scaly * saturate(1.5 - 4.0 * length(ringStep)) * (1.0 - 0.7 * _Smoothness);
     float fold = fract(ring) * 2.0 - 1.0;
 
     vec2 slope = (scale.rg * 2.0 - 1.0) * 0.4 * scaly;
@@ -199,7 +202,7 @@ void main() {
     hide = mix(hide, mouthColour * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
-    float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * max(horn, plate), isHide);
+    float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * max(horn, plate) + 0.3 * _Smoothness * scaly, isHide);
     surface *= 1.0 + isBony * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
     // A plate of bone is broad and smooth, and only clouded: the knots and streaks of small parts would weave across
     // so wide a surface.
