@@ -20,25 +20,16 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     private static readonly (float Along, float Breadth, float Shade, float Display)[] Outline =
     [
         (0, 0.25f, 0.5f, 0),
-        (0.35f, 0.85f, 0.85f, 0.45f),
-        (0.72f, 1, 0.95f, 1),
-        (0.92f, 0.55f, 0.9f, 1),
-        (1, 0.08f, 0.8f, 1),
+        (0.7f, 1, 0.92f, 0.9f),
+        (1, 0.1f, 0.85f, 1),
     ];
 
     /// <summary>
     /// Across the vane from the trailing edge to the leading: the share of the half-breadth out from the shaft, the
     /// brightness, and how far the shaft stands proud of the vanes, as a share of the half-breadth. The shaft is a dark
-    /// ridge and the edges are shaded, so that every quill shows where it lies over its neighbours.
+    /// ridge, so that every quill shows where it lies over its neighbours.
     /// </summary>
-    private static readonly (float Out, float Shade, float Rise)[] Across =
-    [
-        (1, 0.72f, 0),
-        (0.4f, 1, 0.1f),
-        (0, 0.5f, 0.16f),
-        (-0.4f, 1, 0.1f),
-        (-1, 0.72f, 0),
-    ];
+    private static readonly (float Out, float Shade, float Rise)[] Across = [(1, 0.9f, 0), (0, 0.6f, 0.16f), (-1, 0.9f, 0)];
 
     /// <summary>
     /// How far the light on a vane turns towards its edge, so that every feather is lit as a shallow roof over its
