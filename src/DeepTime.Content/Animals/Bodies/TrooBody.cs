@@ -124,7 +124,10 @@ public static class TrooBody
                 Horns =
                 [
                     // A small sickle claw, held clear of the ground: smaller by far than a dromaeosaur's.
-                    new(new(0.34f, 0.22f, 0.22f), new(0.3f, 0.44f, 0.6f), Radius: 0.075f) { Bow = new(0, 0.14f, -0.04f) },
+                    new(new(0.34f, 0.22f, 0.22f), new(0.3f, 0.44f, 0.6f), Radius: 0.075f)
+                    {
+                        Bow = new(0, 0.14f, -0.04f),
+                    },
                 ],
             },
             ForeLimb = Arm,

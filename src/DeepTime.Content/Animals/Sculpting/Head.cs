@@ -34,12 +34,7 @@ internal sealed class Head
         var (z, y, radius) = skull.Eye;
         var seat = bare.Exit(new(0, y, z), Vectors.Right, radius) - Vectors.Right * radius * 0.5f;
         EyeCentre = seat - Vectors.Right * radius * skull.Socket;
-        Skull = new(
-            Upper,
-            [.. skull.Masses, .. Lids(seat, radius, skull.IsEyeHooded)],
-            backbone.SkullToBody,
-            plates
-        )
+        Skull = new(Upper, [.. skull.Masses, .. Lids(seat, radius, skull.IsEyeHooded)], backbone.SkullToBody, plates)
         {
             Fillet = skull.Length * 0.09f * stoutness,
         };

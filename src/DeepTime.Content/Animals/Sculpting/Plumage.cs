@@ -29,7 +29,12 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     /// brightness, and how far the shaft stands proud of the vanes, as a share of the half-breadth. The shaft is a dark
     /// ridge, so that every quill shows where it lies over its neighbours.
     /// </summary>
-    private static readonly (float Out, float Shade, float Rise)[] Across = [(1, 0.9f, 0), (0, 0.6f, 0.16f), (-1, 0.9f, 0)];
+    private static readonly (float Out, float Shade, float Rise)[] Across =
+    [
+        (1, 0.9f, 0),
+        (0, 0.6f, 0.16f),
+        (-1, 0.9f, 0),
+    ];
 
     /// <summary>
     /// How far the light on a vane turns towards its edge, so that every feather is lit as a shallow roof over its
