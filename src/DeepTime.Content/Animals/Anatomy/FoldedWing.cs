@@ -11,7 +11,7 @@ namespace DeepTime.Content.Animals.Anatomy;
 public sealed record FoldedWing(float Length, float Width)
 {
     /// <summary>How many grow along the forearm and along the hand.</summary>
-    public (int Forearm, int Hand) Count { get; init; } = (10, 6);
+    public (int Forearm, int Hand) Count { get; init; } = (8, 5);
 
     /// <summary>How far along the fingers the primaries reach, as a share of their length.</summary>
     public float Reach { get; init; } = 0.7f;
@@ -20,13 +20,13 @@ public sealed record FoldedWing(float Length, float Width)
     public float ByElbow { get; init; } = 0.65f;
 
     /// <summary>Degrees back from straight down that the secondaries by the elbow and the primaries at the last point.</summary>
-    public (float Elbow, float Hand) Sweep { get; init; } = (82, 76);
+    public (float Elbow, float Hand) Sweep { get; init; } = (88, 80);
 
     /// <summary>How far the tips stand out from the arm, as a share of the length, so that they clear the flank and thigh.</summary>
     public float Splay { get; init; } = 0.2f;
 
     /// <summary>How many coverts lie over the roots along the forearm, and how long, as a share of the longest primary.</summary>
-    public (int Count, float Length) Coverts { get; init; } = (8, 0.4f);
+    public (int Count, float Length) Coverts { get; init; } = (6, 0.4f);
 
     /// <summary>How far the remiges turn from the hide's colours to the detail colour at their tips, in 0..1.</summary>
     public float Display { get; init; } = 1;

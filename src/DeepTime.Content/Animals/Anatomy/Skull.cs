@@ -58,6 +58,12 @@ public sealed record Skull
     /// <summary>Whether the pupil is a broad bar across the eye, as a cephalopod's is, rather than round.</summary>
     public bool IsPupilBarred { get; init; }
 
+    /// <summary>
+    /// How much deeper than half-sunk the eye sits, as a share of its radius, so that the rim of flesh about it stands
+    /// proud as a socket rather than the ball bulging from the side of the head.
+    /// </summary>
+    public float Socket { get; init; }
+
     /// <summary>Degrees that the eyes look forward of straight out to the side; a hunter that judges distance looks ahead.</summary>
     public float Gaze { get; init; } = 14;
 

@@ -59,18 +59,18 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
-                    // One of the two thin, tall half-moon crests, which stand upright and parallel to each other on
+                    // One of the two thin, tall half-moon crests, which lean a little apart, in a shallow V, on
                     // the roof of the snout and skull, inside its edges, from over the nostril to behind the eye, and
                     // rise well clear of the back of the head so that the sky shows between them from the front. Each
                     // ends in a short spur.
                     new(
-                        new(new Vector3(0.035f, 0.1f, 0.9f), new(0.037f, 0.14f, 0.91f), 0.0035f),
-                        new(new Vector3(0.04f, 0.13f, 0.78f), new(0.044f, 0.26f, 0.77f), 0.004f),
-                        new(new Vector3(0.05f, 0.165f, 0.63f), new(0.055f, 0.37f, 0.61f), 0.004f),
-                        new(new Vector3(0.058f, 0.2f, 0.47f), new(0.064f, 0.41f, 0.44f), 0.004f),
-                        new(new Vector3(0.064f, 0.23f, 0.31f), new(0.07f, 0.39f, 0.27f), 0.004f),
-                        new(new Vector3(0.066f, 0.24f, 0.17f), new(0.07f, 0.31f, 0.11f), 0.0035f),
-                        new(new Vector3(0.066f, 0.235f, 0.07f), new(0.068f, 0.27f, 0.01f), 0.0035f)
+                        new(new Vector3(0.05f, 0.1f, 0.9f), new(0.058f, 0.14f, 0.91f), 0.003f),
+                        new(new Vector3(0.058f, 0.13f, 0.78f), new(0.083f, 0.26f, 0.77f), 0.003f),
+                        new(new Vector3(0.066f, 0.165f, 0.63f), new(0.106f, 0.37f, 0.61f), 0.003f),
+                        new(new Vector3(0.074f, 0.2f, 0.47f), new(0.122f, 0.41f, 0.44f), 0.003f),
+                        new(new Vector3(0.078f, 0.23f, 0.31f), new(0.123f, 0.39f, 0.27f), 0.003f),
+                        new(new Vector3(0.078f, 0.24f, 0.17f), new(0.108f, 0.31f, 0.11f), 0.003f),
+                        new(new Vector3(0.075f, 0.235f, 0.07f), new(0.089f, 0.27f, 0.01f), 0.003f)
                     )
                     {
                         // Dark rays fan up the blade, as the grain of a thin plate of bone does, and part it from the

@@ -20,7 +20,7 @@ public static class OviBody
         Digits = new(Count: 3, Length: 0.66f, Radius: 0.048f, Spread: 16, Claw: 0.22f) { Droop = 45 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.19f);
+    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.14f);
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
@@ -76,12 +76,12 @@ public static class OviBody
                     new(0, 0.34f, 0, -0.14f, 0.19f),
                     new(0.27f, 0.42f, 0, -0.22f, 0.215f),
                     new(0.55f, 0.41f, 0, -0.27f, 0.165f),
-                    new(0.8f, 0.32f, -0.03f, -0.27f, 0.115f),
-                    new(1, 0.1f, -0.1f, -0.21f, 0.06f),
+                    new(0.8f, 0.29f, -0.03f, -0.25f, 0.1f),
+                    new(1, 0.09f, -0.1f, -0.2f, 0.052f),
                 ],
                 Eye = (0.33f, 0.21f, 0.085f),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.55f, Colour.Hex(0xF0C860)) { Hook = 0.05f, Thickness = 0.03f },
+                Beak = new(From: 0.6f, Colour.Hex(0xF0C860)) { Hook = 0.05f, Thickness = 0.03f },
                 // A low, rounded crest of bone over the snout, which rises from the beak in a blunt prow, is highest
                 // over the nostrils and sinks back into the skull before the eyes. Its roots lie deep in the head, so
                 // that it thickens into the skull with no edge of its own, and the beak's horn runs on up its front.

@@ -17,7 +17,7 @@ public static class RapBody
         Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f) { Droop = 40 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.75f, Width: 0.22f) { Display = 0.55f };
+    private static readonly FoldedWing Wing = new(Length: 1.75f, Width: 0.15f) { Display = 0.35f };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with

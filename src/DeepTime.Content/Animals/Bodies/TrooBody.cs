@@ -20,7 +20,7 @@ public static class TrooBody
         Digits = new(Count: 3, Length: 0.58f, Radius: 0.042f, Spread: 18, Claw: 0.17f) { Droop = 48 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.7f, Width: 0.18f);
+    private static readonly FoldedWing Wing = new(Length: 1.7f, Width: 0.13f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -92,8 +92,10 @@ public static class TrooBody
                     new(0.75f, 0.125f, -0.015f, -0.07f, 0.05f),
                     new(1, 0.06f, -0.01f, -0.048f, 0.026f),
                 ],
-                // Great bare eyes that look well forward, as a hunter of the dusk that judges its leap.
-                Eye = (0.36f, 0.22f, 0.135f),
+                // Great bare eyes, deep in their sockets, that look well forward, as a hunter of the dusk that judges
+                // its leap.
+                Eye = (0.36f, 0.22f, 0.14f),
+                Socket = 0.12f,
                 IsEyeHooded = false,
                 Gaze = 42,
                 Iris = Colour.Hex(0xF0B030),
@@ -121,7 +123,11 @@ public static class TrooBody
                 Digits = new(Count: 2, Length: 0.72f, Radius: 0.085f, Spread: 13, Claw: 0.16f),
                 Horns =
                 [
-                    new(new(0.36f, 0.24f, 0.25f), new(0.3f, 0.56f, 0.86f), Radius: 0.1f) { Bow = new(0, 0.2f, -0.05f) },
+                    // A small sickle claw, held clear of the ground: smaller by far than a dromaeosaur's.
+                    new(new(0.34f, 0.22f, 0.22f), new(0.3f, 0.44f, 0.6f), Radius: 0.075f)
+                    {
+                        Bow = new(0, 0.14f, -0.04f),
+                    },
                 ],
             },
             ForeLimb = Arm,

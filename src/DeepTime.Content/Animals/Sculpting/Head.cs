@@ -32,13 +32,9 @@ internal sealed class Head
         (IShape, float)[] plates = skull.Frill is { } frill ? [(new FrillPlate(frill), FrillPlate.BlendOf(frill))] : [];
         var bare = new Flesh(Upper, skull.Masses, Matrix4x4.Identity, plates);
         var (z, y, radius) = skull.Eye;
-        EyeCentre = bare.Exit(new(0, y, z), Vectors.Right, radius) - Vectors.Right * radius * 0.5f;
-        Skull = new(
-            Upper,
-            [.. skull.Masses, .. Lids(EyeCentre, radius, skull.IsEyeHooded)],
-            backbone.SkullToBody,
-            plates
-        )
+        var seat = bare.Exit(new(0, y, z), Vectors.Right, radius) - Vectors.Right * radius * 0.5f;
+        EyeCentre = seat - Vectors.Right * radius * skull.Socket;
+        Skull = new(Upper, [.. skull.Masses, .. Lids(seat, radius, skull.IsEyeHooded)], backbone.SkullToBody, plates)
         {
             Fillet = skull.Length * 0.09f * stoutness,
         };

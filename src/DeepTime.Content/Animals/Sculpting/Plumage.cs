@@ -13,16 +13,37 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     private const float LeadingVane = 0.6f;
 
     /// <summary>
-    /// From the root to the rounded tip: the place along the shaft, the share of the full breadth, the brightness, and
-    /// how far the detail colour has taken over from the hide's where the feather grows.
+    /// From the root to the pointed tip: the place along the shaft, the share of the full breadth, the brightness, and
+    /// how far the detail colour has taken over from the hide's where the feather grows. The tip narrows to a point so
+    /// that the tips of a row stand apart as a comb, each feather its own, rather than merging into one edge.
     /// </summary>
     private static readonly (float Along, float Breadth, float Shade, float Display)[] Outline =
     [
-        (0, 0.3f, 0.5f, 0),
-        (0.4f, 0.9f, 0.85f, 0.5f),
-        (0.8f, 1, 0.95f, 1),
-        (1, 0.35f, 0.8f, 1),
+        (0, 0.25f, 0.5f, 0),
+        (0.7f, 1, 0.92f, 0.9f),
+        (1, 0.1f, 0.85f, 1),
     ];
+
+    /// <summary>
+    /// Across the vane from the trailing edge to the leading: the share of the half-breadth out from the shaft, the
+    /// brightness, and how far the shaft stands proud of the vanes, as a share of the half-breadth. The shaft is a dark
+    /// ridge, so that every quill shows where it lies over its neighbours.
+    /// </summary>
+    private static readonly (float Out, float Shade, float Rise)[] Across =
+    [
+        (1, 0.9f, 0),
+        (0, 0.6f, 0.16f),
+        (-1, 0.9f, 0),
+    ];
+
+    /// <summary>
+    /// How far the light on a vane turns towards its edge, so that every feather is lit as a shallow roof over its
+    /// shaft and stands apart from the next rather than the row reading as one flat sheet.
+    /// </summary>
+    private const float Camber = 0.55f;
+
+    /// <summary>How much darker every other feather is, so that neighbours part without banding the row.</summary>
+    private const float Alternation = 0.9f;
 
     public void Add(FeatherRow row)
     {
@@ -37,7 +58,7 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
             var facing = row.Facing is { } flat
                 ? flat - shaft * Vector3.Dot(flat, shaft)
                 : Vector3.Cross(row.Last.Tip - row.First.Tip, shaft);
-            AddFeather(quill, facing.Normalized(), row.Width, shade: i % 2 == 0 ? 1 : 0.8f, row.Display);
+            AddFeather(quill, facing.Normalized(), row.Width, shade: i % 2 == 0 ? 1 : Alternation, row.Display);
         }
     }
 
@@ -48,17 +69,20 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
         var across = Vector3.Cross(shaft, normal) * width;
         var root = skinner.VertexAt(quill.Root, shaft);
         foreach (var face in (float[])[1, -1])
-            mesh.Sheet(2, Outline.Length, (edge, step) => OnVane(face, edge, step));
+            mesh.Sheet(Across.Length, Outline.Length, (edge, step) => OnVane(face, edge, step));
 
         Vertex OnVane(float face, int edge, int step)
         {
             var (along, breadth, brightness, display) = Outline[step];
-            var side = face * (2 * edge - 1);
-            return SkinChannels.Feather(root, brightness * shade, display * shown) with
+            var (outward, darkening, rise) = Across[face > 0 ? edge : Across.Length - 1 - edge];
+            var vane = outward * breadth * (outward > 0 ? 1 : LeadingVane);
+            return SkinChannels.Feather(root, brightness * darkening * shade, display * shown) with
             {
                 Position =
-                    Vector3.Lerp(quill.Root, quill.Tip, along) + across * side * breadth * (side > 0 ? 1 : LeadingVane),
-                Normal = normal * face,
+                    Vector3.Lerp(quill.Root, quill.Tip, along)
+                    + across * vane
+                    + normal * (face * rise * breadth * width),
+                Normal = (normal * face + across.Normalized() * (MathF.Sign(outward) * Camber)).Normalized(),
             };
         }
     }
