@@ -70,7 +70,7 @@ public static class DunkBody
                 ],
                 Eye = (0.76f, 0.18f, 0.052f),
                 // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
-                Teeth = new(Count: 16, From: 0.52f, Length: 0.06f, Radius: 0.028f) { Fangs = 3, IsFused = true },
+                Teeth = new(Count: 16, From: 0.52f, Length: 0.045f, Radius: 0.028f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next.
                 Masses =
