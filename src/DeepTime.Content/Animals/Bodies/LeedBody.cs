@@ -42,12 +42,12 @@ public static class LeedBody
                 new(-20.7f, 3.9f, 0.14f, 0.07f),
                 new(-19.4f, 3.9f, 0.4f, 0.2f),
                 new(-17.6f, 3.92f, 0.66f, 0.34f),
-                new(-12.5f, 3.96f, 1.2f, 0.68f),
-                new(-6.4f, 4, 2, 1.28f),
+                new(-12.5f, 3.96f, 1.12f, 0.64f),
+                new(-6.4f, 4, 1.95f, 1.25f),
             ],
             // Deepest just behind the head, with the back arched a little over it, and tapering all the way from there
             // to the slender stock of the tail.
-            Trunk = [new(0, 4.02f, 2.55f, 1.7f), new(4, 4, 2.9f, 1.95f), new(7, 3.95f, 3.15f, 2.15f)],
+            Trunk = [new(0, 4.05f, 2.6f, 1.72f), new(4, 4.05f, 3.05f, 2), new(7, 3.95f, 3.25f, 2.2f)],
             Neck = [new(9, 3.9f, 3.3f, 2.35f)],
             Skull = new()
             {
@@ -61,15 +61,15 @@ public static class LeedBody
                 MouthCorner = 0.2f,
                 Joint = 0.2f,
                 // A great head, a quarter of the fish, deeper and broader at the gills than the body behind it, whose
-                // roof runs forward nearly level and drops only at the end to a broad, blunt snout, where the jaws
-                // meet level at the front in a wide terminal gape.
+                // roof slopes down forward of the eye to a broad but shallow snout, where the jaws meet level at the
+                // front in a wide terminal gape.
                 Slices =
                 [
                     new(0, 0.31f, -0.1f, -0.32f, 0.215f),
                     new(0.25f, 0.3f, -0.1f, -0.31f, 0.225f),
-                    new(0.5f, 0.27f, -0.08f, -0.28f, 0.22f),
-                    new(0.75f, 0.2f, -0.055f, -0.2f, 0.2f),
-                    new(1, 0.08f, -0.04f, -0.09f, 0.15f),
+                    new(0.5f, 0.26f, -0.08f, -0.27f, 0.215f),
+                    new(0.75f, 0.18f, -0.055f, -0.19f, 0.185f),
+                    new(1, 0.06f, -0.04f, -0.085f, 0.13f),
                 ],
                 Eye = (0.77f, 0.045f, 0.037f),
                 Iris = Colour.Hex(0xD8DCD0),
