@@ -13,7 +13,7 @@ public static class DunkBody
     private const float PlateGap = 0.18f;
 
     /// <summary>How sharply a plate of the head meets the skin, as a share of its girth.</summary>
-    private const float PlateSoftness = 0.45f;
+    private const float PlateSoftness = 0.25f;
 
     public static BodyPlan Plan { get; } =
         new()
@@ -70,21 +70,21 @@ public static class DunkBody
                 ],
                 Eye = (0.76f, 0.18f, 0.052f),
                 // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
-                Teeth = new(Count: 16, From: 0.52f, Length: 0.06f, Radius: 0.028f) { Fangs = 3, IsFused = true },
+                Teeth = new(Count: 16, From: 0.52f, Length: 0.045f, Radius: 0.028f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next.
                 Masses =
                 [
                     new(new(0.6f, 0.28f, 0.24f, 0.06f, 0.06f), new(0.84f, 0.24f, 0.17f, 0.05f, 0.05f)),
-                    new(new(0.47f, 0.07f, 0.36f, 0.1f, 0.03f), new(0.68f, 0.06f, 0.325f, 0.09f, 0.03f))
+                    new(new(0.47f, 0.07f, 0.35f, 0.1f, 0.05f), new(0.68f, 0.06f, 0.315f, 0.09f, 0.05f))
                     {
                         Softness = PlateSoftness,
                     },
-                    new(new(0.3f, 0.34f, 0.295f, 0.09f, 0.03f), new(0.58f, 0.32f, 0.27f, 0.08f, 0.03f))
+                    new(new(0.3f, 0.34f, 0.285f, 0.09f, 0.05f), new(0.58f, 0.32f, 0.26f, 0.08f, 0.05f))
                     {
                         Softness = PlateSoftness,
                     },
-                    new(new(0.08f, 0.47f, 0.12f, 0.03f), new(0.42f, 0.43f, 0.14f, 0.03f)) { Softness = PlateSoftness },
+                    new(new(0.08f, 0.47f, 0.12f, 0.05f), new(0.42f, 0.43f, 0.14f, 0.05f)) { Softness = PlateSoftness },
                 ],
             },
             ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, FinShape.Lobe),

@@ -4,16 +4,15 @@ namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
 /// Helicoprion: a slender, long-bodied fish with a long, pointed snout and no teeth above, and a long, low upper tail
-/// lobe, whose deep lower jaw holds a whorl of teeth, a flat spiral on its midline that fills the front of the jaw. The
-/// coil is set in the jaw, and its blades stand along the whole of its outer arc: they rise above the jaw's edge into
-/// the mouth, the newest and largest at the back, and wind on round the short, rounded chin, shrinking as they go, so
-/// that the saw shows beneath the overhanging snout even with the mouth shut; the older turns within are buried in the
-/// bone of the chin. Above it, rows of small, blunt teeth pave the edges of the upper jaw, against which the whorl cuts.
+/// lobe, whose deep lower jaw holds a whorl of teeth, a flat spiral on its midline that fills the length of the jaw. The
+/// coil is buried in the jaw: only the blades of its upper arc rise above the jaw's edge into the mouth, the newest and
+/// largest at the back, shrinking towards the chin, and the older turns below and within stay hidden in the cartilage,
+/// so that nothing of the saw shows outside the chin. Above it, rows of small, blunt teeth pave the edges of the upper jaw, against which the whorl cuts.
 /// </summary>
 public static class HeliBody
 {
     /// <summary>The radius of the coil at its newest, largest tooth, at the back of the whorl.</summary>
-    private const float WhorlRadius = 0.3f;
+    private const float WhorlRadius = 0.16f;
 
     /// <summary>How fast the coil tightens, in shares of its radius per radian.</summary>
     private const float WhorlTightening = 0.15f;
@@ -27,11 +26,11 @@ public static class HeliBody
     /// <summary>How much of the gap to the next blade a blade's root spans, leaving a notch between them.</summary>
     private const float RootShare = 1.5f;
 
-    // Degrees round the coil, from straight ahead towards the top: the shown arc runs from the back of the jaw over the
-    // top and on round the front of the chin.
+    // Degrees round the coil, from straight ahead towards the top: the blades run from the back of the jaw over the top
+    // and down the front of the coil, where they sink into the chin; those further round would never show.
     private const float NewestTooth = 165;
     private const float ToothSpacing = 10;
-    private const float OldestShown = -45;
+    private const float OldestShown = 15;
 
     /// <summary>The small teeth along each side of the upper jaw.</summary>
     private const int PavingTeeth = 7;
@@ -39,7 +38,7 @@ public static class HeliBody
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
-    private static readonly Vector3 WhorlCentre = new(0, -0.16f, 0.73f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.125f, 0.64f);
 
     private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
 
@@ -79,8 +78,8 @@ public static class HeliBody
                 Stoutness = 0.55f,
                 JawWidth = 0.72f,
                 MouthCorner = 0.3f,
-                // The chin stops short of the snout and rounds up under it, following the front of the coil, so
-                // that the blades wound round it stand clear below the snout's point.
+                // The chin stops short of the snout and rounds up under it, deep enough to hold the front of the
+                // coil.
                 JawReach = 0.9f,
                 Slices = Outline,
                 // The point of the snout, reaching on past the chin.

@@ -39,16 +39,15 @@ public static class LeedBody
             Bones = (Spine: 8, Neck: 0, Tail: 9),
             Tail =
             [
-                new(-20.7f, 3.9f, 0.16f, 0.08f),
-                new(-19.4f, 3.9f, 0.5f, 0.24f),
-                new(-17.6f, 3.9f, 0.82f, 0.4f),
-                new(-12.5f, 3.9f, 1.45f, 0.82f),
-                new(-6.4f, 3.9f, 2.2f, 1.42f),
+                new(-20.7f, 3.9f, 0.14f, 0.07f),
+                new(-19.4f, 3.9f, 0.4f, 0.2f),
+                new(-17.6f, 3.92f, 0.66f, 0.34f),
+                new(-12.5f, 3.96f, 1.12f, 0.64f),
+                new(-6.4f, 4, 1.95f, 1.25f),
             ],
-            // Long and slender behind the great head, its depth a seventh of its length.
-            // Long and slender behind the great head, its depth a seventh of its length, swelling forward to the deep
-            // gill chamber.
-            Trunk = [new(0, 3.9f, 2.6f, 1.75f), new(4, 3.9f, 2.8f, 1.9f), new(7, 3.9f, 3.05f, 2.1f)],
+            // Deepest just behind the head, with the back arched a little over it, and tapering all the way from there
+            // to the slender stock of the tail.
+            Trunk = [new(0, 4.05f, 2.6f, 1.72f), new(4, 4.05f, 3.05f, 2), new(7, 3.95f, 3.25f, 2.2f)],
             Neck = [new(9, 3.9f, 3.3f, 2.35f)],
             Skull = new()
             {
@@ -62,15 +61,15 @@ public static class LeedBody
                 MouthCorner = 0.2f,
                 Joint = 0.2f,
                 // A great head, a quarter of the fish, deeper and broader at the gills than the body behind it, whose
-                // roof runs forward nearly level and drops only at the end to a broad, blunt snout, where the jaws
-                // meet level at the front in a wide terminal gape.
+                // roof slopes down forward of the eye to a broad but shallow snout, where the jaws meet level at the
+                // front in a wide terminal gape.
                 Slices =
                 [
                     new(0, 0.31f, -0.1f, -0.32f, 0.215f),
                     new(0.25f, 0.3f, -0.1f, -0.31f, 0.225f),
-                    new(0.5f, 0.27f, -0.08f, -0.28f, 0.22f),
-                    new(0.75f, 0.22f, -0.055f, -0.23f, 0.21f),
-                    new(1, 0.12f, -0.04f, -0.15f, 0.18f),
+                    new(0.5f, 0.26f, -0.08f, -0.27f, 0.215f),
+                    new(0.75f, 0.18f, -0.055f, -0.19f, 0.185f),
+                    new(1, 0.06f, -0.04f, -0.085f, 0.13f),
                 ],
                 Eye = (0.77f, 0.045f, 0.037f),
                 Iris = Colour.Hex(0xD8DCD0),
@@ -101,12 +100,11 @@ public static class LeedBody
             HindLimb = Limb.None,
             // A single dorsal fin far back, over the anal fin, and the forked tail.
             Fins = [new((-8.2f, 5.9f), (-10.9f, 8.3f), 3), new((-10, 2.4f), (-12.6f, 0), 2.6f), Tail],
-            // The gill cover and the bone before it, and the lateral line from there to the tail.
+            // The gill cover and the bone before it.
             Seams =
             [
                 new(0.08f, (8.5f, 6.3f), (7.6f, 5.4f), (7.3f, 3.8f), (7.55f, 2.2f), (8.4f, 1.3f)) { Depth = 0.2f },
                 new(0.06f, (11.9f, 6.2f), (10.7f, 5.1f), (10.5f, 3.6f), (11, 2.2f)) { Depth = 0.14f },
-                new(0.035f, (7.2f, 5.2f), (2, 5), (-4, 4.7f), (-10, 4.3f), (-18.4f, 4)),
             ],
             // The hide gives up some of its triangles to the many gill rakers.
             HideShare = 0.85f,
@@ -116,7 +114,7 @@ public static class LeedBody
                 Stripes = 5,
                 StripeReach = 0.25f,
                 Blotching = 1,
-                Coarseness = 0.8f,
+                Coarseness = 0.45f,
             },
         };
 

@@ -235,21 +235,24 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         Vertex At(int corner, int station)
         {
             var share = station / (stations - 1f);
-            var gum = jaw.Gum(teeth.From, share, teeth.Radius);
-            var along =
-                jaw.Gum(teeth.From, share + 0.01f, teeth.Radius) - jaw.Gum(teeth.From, share - 0.01f, teeth.Radius);
+            // Round the front of the jaw the blade draws further in from the lip, so that it stays beneath the snout
+            // and within the chin rather than standing out past them.
+            var inset = teeth.Radius * (1 + 0.8f * Scalar.SmoothStep(0.7f, 1, share));
+            var gum = jaw.Gum(teeth.From, share, inset);
+            var along = jaw.Gum(teeth.From, share + 0.01f, inset) - jaw.Gum(teeth.From, share - 0.01f, inset);
             var outward = Vector3.Cross(Vectors.Up, along).Normalized();
             // The fang is a point at the front of the blade, and dips again to where it meets its twin.
             var cusp = fangs > 0 ? MathF.Max(1 - MathF.Abs(share - (1 - fangs)) / fangs, 0) : 0;
             var height = teeth.Length * scale * Scalar.SmoothStep(0, 0.2f, share) * (1 + (CuspLength - 1) * cusp);
             var (face, isEdge) = (corner < 2 ? 1 : -1, corner is 1 or 2);
-            // The outer face runs up over the lip, so that the blade is the bony rim of the jaw rather than a strip
-            // set against it, and the skin's ragged edge is hidden beneath it.
+            // The outer face rises from just within the lip, so that the blade grows out of the jaw's edge, hiding the
+            // skin's ragged rim, rather than lying over the face as a strip pasted on it.
             var root =
                 face > 0
-                    ? gum + outward * teeth.Radius * 1.5f - bite * teeth.Radius * 1.1f
+                    ? gum + outward * inset * 0.95f - bite * teeth.Radius * 0.5f
                     : gum - outward * teeth.Radius - bite * teeth.Radius;
-            var point = isEdge ? gum + bite * height : root;
+            // The edge is ground to a narrow flat, not a knife's line, so that the blade reads as thick bone.
+            var point = isEdge ? gum + bite * height + outward * face * teeth.Radius * 0.2f : root;
             // Bone worn unevenly along its length, paler where the edge has been ground sharp.
             var wear = 0.9f + 0.1f * MathF.Sin(share * 53) * MathF.Sin(share * 19 + 1);
             return look with
