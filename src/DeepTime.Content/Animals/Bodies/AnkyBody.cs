@@ -140,8 +140,8 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(4.7f, 2.15f, 1.62f, 0.85f, 0.6f),
-                    new(4.25f, 1.2f, 1.95f, 0.56f, 0.5f),
+                    new(4.7f, 2.45f, 1.62f, 0.85f, 0.6f),
+                    new(4.27f, 1.36f, 1.95f, 0.56f, 0.5f),
                     new(4.6f, 0.46f, 1.88f, 0.4f, 0.39f),
                 ],
                 Swell = [0.12f, 0.12f],
