@@ -51,7 +51,7 @@ public static class AnkyBody
                 },
                 new(new(6.75f, 2.35f, 0.5f, 0.9f), new(6.85f, 2.35f, 0.5f, 0.9f)) { Softness = 0.2f },
             ],
-            HideShare = 0.39f,
+            HideShare = 0.42f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
             // guard the neck, a row of tall spikes juts from each flank, and keeled plates line the tail.
             Scutes =
@@ -96,7 +96,8 @@ public static class AnkyBody
                 ],
                 Eye = (0.48f, 0.13f, 0.066f),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.88f, Colour.Hex(0x4A4036)) { Hook = 0.02f, Thickness = 0.024f },
+                Beak = new(From: 0.85f, Colour.Hex(0x4A4036)) { Hook = 0.02f, Thickness = 0.03f },
+                RoofTone = 0.45f,
                 Masses =
                 [
                     // The shelf of the brow, which overhangs the eye and runs on as the edge of the flat roof from the
@@ -114,14 +115,10 @@ public static class AnkyBody
                 ],
                 Horns =
                 [
-                    // Horns at the back corners of the skull: one above, pointing out and back, and one on the cheek
-                    // below and behind the eye, pointing down and back.
-                    new(new(0.98f, 0.22f, 0.12f), new(1.34f, 0.26f, -0.1f), Radius: 0.19f) { Colour = Horn },
-                    new(new(0.95f, -0.03f, 0.22f), new(1.15f, -0.25f, 0.07f), Radius: 0.155f)
-                    {
-                        Colour = Horn,
-                        Thickness = 0.8f,
-                    },
+                    // Horns at the back corners of the skull: a pyramid above that points out and back, clear of the
+                    // neck, and one on the cheek below and behind the eye that points down and back.
+                    new(new(0.9f, 0.19f, 0.14f), new(1.32f, 0.17f, -0.16f), Radius: 0.13f) { Colour = Horn },
+                    new(new(0.9f, -0.04f, 0.26f), new(1.08f, -0.3f, 0.08f), Radius: 0.11f) { Colour = Horn },
                 ],
             },
             HindLimb = new()
@@ -140,8 +137,8 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(4.7f, 2.15f, 1.62f, 0.85f, 0.6f),
-                    new(4.25f, 1.2f, 1.95f, 0.56f, 0.5f),
+                    new(4.7f, 2.45f, 1.62f, 0.85f, 0.6f),
+                    new(4.27f, 1.36f, 1.95f, 0.56f, 0.5f),
                     new(4.6f, 0.46f, 1.88f, 0.4f, 0.39f),
                 ],
                 Swell = [0.12f, 0.12f],
@@ -171,7 +168,7 @@ public static class AnkyBody
 
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle) =>
-        new(From: 6.05f, To: 7.45f, Count: 2, angle, Radius: 0.3f, Height: 0.1f)
+        new(From: 6.0f, To: 7.0f, Count: 2, angle, Radius: 0.3f, Height: 0.1f)
         {
             Stretch = 0.6f,
             Taper = 0,
