@@ -47,7 +47,7 @@ public static class DimoBody
                 ],
                 Eye = (0.16f, 0.3f, 0.066f),
                 // A few long fangs at the front of the jaws, and a row of small, close-set teeth behind them.
-                Teeth = new(Count: 15, From: 0.36f, Length: 0.016f, Radius: 0.007f) { Fangs = 4, FangLength = 6.5f },
+                Teeth = new(Count: 20, From: 0.36f, Length: 0.027f, Radius: 0.009f) { Fangs = 4, FangLength = 3.9f },
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, parted by a thin strut of bone.
