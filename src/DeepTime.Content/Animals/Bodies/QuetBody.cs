@@ -11,9 +11,8 @@ public static class QuetBody
             Name = "Quet",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.6f, 3.85f, 0.07f, 0.07f), new(-0.85f, 4.2f, 0.34f, 0.34f)],
-            // The trunk slopes steeply from the high shoulders down to hips carried low on the short legs.
-            Trunk = [new(0, 4.65f, 0.72f, 0.66f), new(1.45f, 5.95f, 1.08f, 0.92f), new(2.8f, 7.4f, 1.1f, 0.98f)],
+            Tail = [new(-1.6f, 4.9f, 0.07f, 0.07f), new(-0.85f, 5.25f, 0.34f, 0.34f)],
+            Trunk = [new(0, 5.7f, 0.72f, 0.66f), new(1.45f, 6.45f, 1.08f, 0.92f), new(2.8f, 7.4f, 1.1f, 0.98f)],
             Neck =
             [
                 new(3.75f, 8.75f, 0.66f, 0.56f),
@@ -73,9 +72,9 @@ public static class QuetBody
             {
                 Joints =
                 [
-                    // Slender and short beside the arms, so that the hips stand well below the shoulders.
-                    new(0, 4.55f, 0.55f, 0.58f, 0.32f),
-                    new(0.85f, 2.7f, 0.92f, 0.26f, 0.21f),
+                    // Slender beside the arms.
+                    new(0, 5.6f, 0.55f, 0.58f, 0.32f),
+                    new(0.95f, 3.4f, 0.92f, 0.26f, 0.21f),
                     new(-0.45f, 0.3f, 0.9f, 0.15f, 0.13f),
                 ],
                 Swell = [0.1f, 0.12f],
@@ -93,9 +92,7 @@ public static class QuetBody
                 Swell = [0.12f, -0.05f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            // The long finger runs on up the forearm past the elbow, and from there back and up beside the body to stand
-            // above the back over the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(2.1f, 5.75f, 1.45f), Tip: new(1.05f, 6.2f, 0.25f), Chord: 4.5f),
+            Wing = new(Fold: new(2.15f, 5.25f, 1.6f), Tip: new(0.95f, 6.1f, 0.35f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,
