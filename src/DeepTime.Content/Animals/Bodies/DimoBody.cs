@@ -47,7 +47,7 @@ public static class DimoBody
                 ],
                 Eye = (0.16f, 0.3f, 0.066f),
                 // A few long fangs at the front of the jaws, and a row of small, close-set teeth behind them.
-                Teeth = new(Count: 15, From: 0.36f, Length: 0.016f, Radius: 0.007f) { Fangs = 4, FangLength = 6.5f },
+                Teeth = new(Count: 16, From: 0.36f, Length: 0.027f, Radius: 0.009f) { Fangs = 4, FangLength = 3.9f },
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, parted by a thin strut of bone.
@@ -91,8 +91,9 @@ public static class DimoBody
                 Swell = [0.1f, 0.05f],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            // The long finger runs up beside the forearm to the elbow, and from there back along the flank to the thigh.
-            Wing = new(Fold: new(0.82f, 1.08f, 0.47f), Tip: new(0.38f, 1.1f, -0.05f), Chord: 1.4f),
+            // The long finger runs up beside the forearm past the elbow, and from there back to lie level with the back
+            // over the hips, with the furled skin hanging from it to the flank.
+            Wing = new(Fold: new(0.82f, 1.12f, 0.45f), Tip: new(0.38f, 1.36f, -0.05f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

@@ -81,7 +81,9 @@ public static class PteraBody
                 Swell = [0.05f, -0.05f],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            Wing = new(Fold: new(1.36f, 2.7f, 1.2f), Tip: new(0.62f, 2.7f, -0.1f), Chord: 3),
+            // The long finger runs on up the forearm past the elbow, and from there back beside the body to lie level
+            // with the back over the hips, as a pterosaur folds it, with the furled skin hanging from it to the flank.
+            Wing = new(Fold: new(1.36f, 2.82f, 1.12f), Tip: new(0.64f, 2.7f, -0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

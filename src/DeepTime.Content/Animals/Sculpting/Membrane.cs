@@ -47,7 +47,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// <summary>How open the skin is to the sky, and how much its creases darken it: a fold is shadowed within.</summary>
     private const float Openness = 0.78f;
 
-    private const float CreaseShade = 0.14f;
+    private const float CreaseShade = 0.26f;
 
     /// <summary>How far the hide's pattern and its wrinkles run on across the fold, so that they lie along it.</summary>
     private const float FoldPattern = 0.04f;
@@ -57,9 +57,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// paler, as the lower flank is, and the finger as the arm it lies along. The membrane is living skin in the
     /// hide's own scales and markings; in the dark of the saddle it would read as a flat black board along the arm.
     /// </summary>
-    private const float TopTone = 0.4f;
+    private const float TopTone = 0.55f;
 
-    private const float UnderTone = 0.1f;
+    private const float UnderTone = 0.5f;
 
     /// <summary>
     /// How far the top is kept below the saddle for each share of the flank that the hide's stripes reach down, so
