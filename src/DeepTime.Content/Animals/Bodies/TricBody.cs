@@ -29,7 +29,7 @@ public static class TricBody
     /// <summary>How many low, rounded bosses of bone bead the edge of the shield on each side.</summary>
     private const int Studs = 8;
 
-    private static readonly Colour StudBone = Colour.Hex(0xA8785A);
+    private static readonly Colour StudBone = Colour.Hex(0xB88E68);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -163,6 +163,6 @@ public static class TricBody
     {
         var share = (index + 0.5f) / Studs;
         var root = Shield.Edge(share);
-        return new(root, root + Shield.Outward(share) * 0.045f, Radius: 0.045f) { Dome = 2.2f, Colour = StudBone };
+        return new(root, root + Shield.Outward(share) * 0.06f, Radius: 0.045f) { Dome = 2.2f, Colour = StudBone };
     }
 }
