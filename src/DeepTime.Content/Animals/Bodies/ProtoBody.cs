@@ -19,9 +19,9 @@ public static class ProtoBody
     )
     {
         Widest = 0.6f,
-        Thinning = 0.55f,
-        Curl = 0.04f,
-        Sweep = 5,
+        Thinning = 0.45f,
+        Curl = 0.03f,
+        Sweep = 4,
         Root = 2,
         Bead = 0.2f,
         Opening = 0.16f,

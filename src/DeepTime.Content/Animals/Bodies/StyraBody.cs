@@ -12,7 +12,7 @@ public static class StyraBody
 
     /// <summary>
     /// A shield angled up and back, broader for its length than its kin's, its surface dished over the openings in its
-    /// sides and its edge wavy, with spikes radiating from the whole of its back edge.
+    /// sides, with spikes radiating from the whole of its back edge.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.37f),
@@ -25,8 +25,6 @@ public static class StyraBody
         Thinning = 0.6f,
         Bead = 0.25f,
         Opening = 0.14f,
-        Scallops = 5,
-        ScallopDepth = 0.05f,
         Curl = 0.04f,
         Sweep = 12,
         Root = 2,

@@ -19,7 +19,7 @@ public static class TricBody
     )
     {
         Widest = 0.42f,
-        Thinning = 0.7f,
+        Thinning = 0.55f,
         Bead = 0.2f,
         Curl = 0.03f,
         Sweep = 7,
