@@ -92,7 +92,13 @@ internal static class SkinChannels
     /// <param name="tint">How far the hide's detail colour multiplies its own, in 0..1.</param>
     /// <param name="isBony">Whether it is bone or horn, with a rough grain, rather than enamel, glass or the like.</param>
     /// <param name="isSheathed">Whether, being bony, it is a horn's smooth, finely grooved sheath.</param>
-    public static Vertex Part(Colour colour, float gloss, float tint = 0, bool isBony = false, bool isSheathed = false) =>
+    public static Vertex Part(
+        Colour colour,
+        float gloss,
+        float tint = 0,
+        bool isBony = false,
+        bool isSheathed = false
+    ) =>
         new()
         {
             Coordinate = new(
