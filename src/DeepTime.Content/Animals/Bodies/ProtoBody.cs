@@ -7,21 +7,24 @@ public static class ProtoBody
 {
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
+    /// <summary>
+    /// A broad shield of bone, twice as wide as the skull, that rises up and back from its roof; the openings in its
+    /// sides are small and skinned over, so that they show only as shallow hollows.
+    /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.24f, 0.44f),
-        Rim: (-0.54f, 0.66f),
-        Breadth: 0.5f,
-        Thickness: 0.04f
+        Rim: (-0.5f, 0.68f),
+        Breadth: 0.6f,
+        Thickness: 0.035f
     )
     {
-        Widest = 0.55f,
-        Thinning = 0.5f,
-        Curl = 0.04f,
+        Widest = 0.6f,
+        Thinning = 0.45f,
+        Curl = 0.03f,
         Sweep = 4,
         Root = 2,
-        Bead = 0.25f,
-        Opening = 0.28f,
-        IsPierced = true,
+        Bead = 0.2f,
+        Opening = 0.16f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -75,7 +78,8 @@ public static class ProtoBody
                     new(1, 0.13f, -0.13f, -0.25f, 0.05f),
                 ],
                 Eye = (0.33f, 0.26f, 0.058f),
-                Beak = new(From: 0.75f, Colour.Hex(0x6A5444)) { Hook = 0.1f },
+                // A thick sheath of dark horn, standing proud of the snout with a sharp, hooked point.
+                Beak = new(From: 0.75f, Colour.Hex(0x4A3C34)) { Hook = 0.13f, Thickness = 0.03f },
                 Masses =
                 [
                     // The muscle of the neck runs up under it, so that no hollow shows beneath.
@@ -90,8 +94,6 @@ public static class ProtoBody
                     new(new Section(0.74f, 0.17f, 0.11f, 0.035f, 0.03f)) { IsHollow = true },
                 ],
                 Horns = [],
-                // A broad, thin, smooth-edged plate, twice as wide as the skull, that rises up and back from its roof
-                // with a large opening in each side.
                 Frill = Shield,
                 // Its frill and roof keep the colour of the face, so that the shield reads as one sheet with the head.
                 RoofTone = 0.45f,

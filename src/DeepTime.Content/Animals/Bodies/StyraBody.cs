@@ -11,8 +11,8 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A flat shield angled up and back, broader for its length than its kin's, with a crown of spikes radiating from
-    /// its back edge.
+    /// A shield angled up and back, broader for its length than its kin's, its surface dished over the openings in its
+    /// sides, with spikes radiating from the whole of its back edge.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.37f),
@@ -24,6 +24,7 @@ public static class StyraBody
         Widest = 0.38f,
         Thinning = 0.6f,
         Bead = 0.25f,
+        Opening = 0.14f,
         Curl = 0.04f,
         Sweep = 12,
         Root = 2,
@@ -36,13 +37,13 @@ public static class StyraBody
     /// </summary>
     private const float MidLift = 0.15f;
 
-    private const float SideLift = -0.8f;
+    private const float SideLift = -1.2f;
 
     /// <summary>
     /// How far those low on the sides sweep on along the frill rather than straight out, as a share of their length,
     /// so that from the side they fan from upright over the crown to level behind it.
     /// </summary>
-    private const float SideSweep = 0.2f;
+    private const float SideSweep = 0.1f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -63,9 +64,10 @@ public static class StyraBody
                 [
                     new(0, 0.34f, 0, -0.17f, 0.24f),
                     new(0.25f, 0.38f, -0.02f, -0.21f, 0.24f),
-                    new(0.52f, 0.33f, -0.04f, -0.19f, 0.17f),
-                    new(0.8f, 0.29f, -0.05f, -0.17f, 0.12f),
-                    new(1, 0.12f, -0.08f, -0.15f, 0.06f),
+                    // The snout is narrow and deep, its sides flat under the nose horn down to the beak.
+                    new(0.52f, 0.34f, -0.04f, -0.18f, 0.15f),
+                    new(0.8f, 0.3f, -0.05f, -0.16f, 0.095f),
+                    new(1, 0.13f, -0.08f, -0.15f, 0.05f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
                 Beak = new(From: 0.79f, Colour.Hex(0x3E3A3C)) { Hook = 0.12f },
@@ -78,7 +80,7 @@ public static class StyraBody
                 Frill = Shield,
                 Horns =
                 [
-                    Spike(new(0, 0.24f, 0.64f), new(0, 0.84f, 0.72f), radius: 0.085f, bow: new(0, 0, 0.015f)),
+                    Spike(new(0, 0.24f, 0.64f), new(0, 0.84f, 0.72f), radius: 0.09f, bow: new(0, 0, 0.02f)),
                     // Small horns over the brows, and the cheek spike.
                     Spike(new(0.13f, 0.33f, 0.33f), new(0.15f, 0.38f, 0.35f), radius: 0.04f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
@@ -86,9 +88,11 @@ public static class StyraBody
                     // pair nearest the midline longest and most upright; a small knob lies between that pair, and
                     // more stud the sides.
                     Rayed(0.03f, 0.08f, 0.03f),
-                    Rayed(0.16f, 0.72f, 0.056f),
-                    Rayed(0.36f, 0.68f, 0.054f),
-                    Rayed(0.56f, 0.52f, 0.048f),
+                    Rayed(0.14f, 0.72f, 0.056f),
+                    Rayed(0.4f, 0.66f, 0.054f),
+                    Rayed(0.66f, 0.54f, 0.048f),
+                    Rayed(0.86f, 0.1f, 0.035f),
+                    Rayed(0.98f, 0.07f, 0.03f),
                 ],
             },
             Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x1F2C38), Colour.Hex(0xEC9A28))

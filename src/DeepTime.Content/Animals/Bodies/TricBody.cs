@@ -8,25 +8,28 @@ public static class TricBody
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
     /// <summary>
-    /// Short, broad and solid, it is the roof of the skull run on behind the brow horns, rising up and back; its sides
-    /// bend down in front to meet the cheeks, while the back of it stays flat.
+    /// Short, broad and solid, it is the roof of the skull run on behind the brow horns, angled back more than up over
+    /// the neck; its sides bend down in front to meet the cheeks, and a row of small bony studs beads its edge.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.28f, 0.37f),
-        Rim: (-0.3f, 0.63f),
+        Rim: (-0.34f, 0.5f),
         Breadth: 0.42f,
-        Thickness: 0.035f
+        Thickness: 0.045f
     )
     {
-        Widest = 0.38f,
-        Scallops = 7,
-        ScallopDepth = 0.07f,
-        Thinning = 0.5f,
-        Bead = 0.35f,
-        Curl = 0.04f,
-        Sweep = 15,
+        Widest = 0.42f,
+        Thinning = 0.55f,
+        Bead = 0.2f,
+        Curl = 0.03f,
+        Sweep = 7,
         Root = 2,
     };
+
+    /// <summary>How many low, rounded bosses of bone bead the edge of the shield on each side.</summary>
+    private const int Studs = 8;
+
+    private static readonly Colour StudBone = Colour.Hex(0xB88E68);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -75,9 +78,10 @@ public static class TricBody
                 [
                     new(0, 0.33f, 0, -0.18f, 0.23f),
                     new(0.25f, 0.38f, -0.02f, -0.23f, 0.23f),
-                    new(0.52f, 0.31f, -0.04f, -0.21f, 0.16f),
-                    new(0.8f, 0.28f, -0.05f, -0.19f, 0.11f),
-                    new(1, 0.13f, -0.08f, -0.15f, 0.055f),
+                    // The snout is narrow and deep, its sides flat under the nose horn down to the beak.
+                    new(0.52f, 0.32f, -0.04f, -0.2f, 0.14f),
+                    new(0.8f, 0.29f, -0.05f, -0.18f, 0.09f),
+                    new(1, 0.14f, -0.08f, -0.15f, 0.05f),
                 ],
                 Eye = (0.35f, 0.205f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
@@ -117,6 +121,7 @@ public static class TricBody
                         Colour = Bone,
                     },
                     new(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), Radius: 0.04f) { Colour = Bone },
+                    .. Enumerable.Range(0, Studs).Select(Stud),
                 ],
             },
             HindLimb = new()
@@ -152,4 +157,12 @@ public static class TricBody
                 Spots = 0.15f,
             },
         };
+
+    /// <summary>A boss on the edge of the shield, evenly spaced from beside the midline round to its broadest.</summary>
+    private static Horn Stud(int index)
+    {
+        var share = (index + 0.5f) / Studs;
+        var root = Shield.Edge(share);
+        return new(root, root + Shield.Outward(share) * 0.06f, Radius: 0.045f) { Dome = 2.2f, Colour = StudBone };
+    }
 }

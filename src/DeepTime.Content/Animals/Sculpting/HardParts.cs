@@ -281,7 +281,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             {
                 Weights = weights,
             }
-            : SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f, isBony: true) with
+            // A pointed horn is a sheath of keratin over its core, grooved along its length; a blunt knob is bare bone.
+            : SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f, isBony: true, isSheathed: horn.Dome <= 0) with
             {
                 Weights = weights,
             };

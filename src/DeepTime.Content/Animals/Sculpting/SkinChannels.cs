@@ -11,6 +11,12 @@ internal static class SkinChannels
     /// <summary>The same for a part of bone or horn, which the shader knots, pits and streaks.</summary>
     private const float BonyPart = 2.25f;
 
+    /// <summary>
+    /// The same for the sheath of a horn, which the shader streaks with fine grooves along its length but leaves
+    /// smooth of the knots and pits of bare bone.
+    /// </summary>
+    private const float SheathedPart = 2.4f;
+
     /// <summary>Added to the second coordinate of a feather, which is otherwise the hide's where it grows.</summary>
     private const float FeatherBand = 4;
 
@@ -85,6 +91,22 @@ internal static class SkinChannels
 
     /// <param name="tint">How far the hide's detail colour multiplies its own, in 0..1.</param>
     /// <param name="isBony">Whether it is bone or horn, with a rough grain, rather than enamel, glass or the like.</param>
-    public static Vertex Part(Colour colour, float gloss, float tint = 0, bool isBony = false) =>
-        new() { Coordinate = new(tint, isBony ? BonyPart : HardPart), Colour = colour with { A = gloss } };
+    /// <param name="isSheathed">Whether, being bony, it is a horn's smooth, finely grooved sheath.</param>
+    public static Vertex Part(
+        Colour colour,
+        float gloss,
+        float tint = 0,
+        bool isBony = false,
+        bool isSheathed = false
+    ) =>
+        new()
+        {
+            Coordinate = new(
+                tint,
+                !isBony ? HardPart
+                    : isSheathed ? SheathedPart
+                    : BonyPart
+            ),
+            Colour = colour with { A = gloss },
+        };
 }

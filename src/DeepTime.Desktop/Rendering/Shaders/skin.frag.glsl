@@ -52,6 +52,8 @@ const float grainDepth = 0.0002;
 // A hard part of bone or horn has this second coordinate or more. Its knots lie this many to a skull's length, with
 // finer pits among them, and stand this share of it proud.
 const float bonyPart = 2.1;
+// The sheath of a horn has this second coordinate or more: it has the grain of horn, but neither knots nor pits.
+const float sheathedPart = 2.35;
 const float knotsAcrossSkull = 20.0;
 const float pitsPerKnot = 2.6;
 const float knotDepth = 0.002;
@@ -176,11 +178,12 @@ void main() {
 
     // Bone and horn are knotted and pitted, and streaked with the grain of horn, each fading before it can shimmer.
     float isBony = (1.0 - isHide) * step(bonyPart, coordinate.y);
+    float isBare = isBony * (1.0 - step(sheathedPart, coordinate.y));
     vec3 knot = restPosition / _SkullLength * knotsAcrossSkull;
-    vec3 lumps = swirl(knot);
+    vec3 lumps = swirl(knot) * isBare;
     vec3 pits = swirl(knot.zxy * pitsPerKnot + 0.7);
-    float knotted = isBony * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull / _SkullLength);
-    float pitted = isBony * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull * pitsPerKnot / _SkullLength);
+    float knotted = isBare * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull / _SkullLength);
+    float pitted = isBare * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull * pitsPerKnot / _SkullLength);
     float streaked = isBony * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
     float rugosity = 0.55 * lumps.x * knotted + (0.35 * pits.y - 0.3 * abs(pits.z)) * pitted;
     float roughness = (rugosity * knotDepth + grain * grainDepth * 2.0 * streaked) * _SkullLength;
