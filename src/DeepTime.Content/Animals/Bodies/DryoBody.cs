@@ -28,7 +28,7 @@ public static class DryoBody
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A short, deep, blunt face with large eyes, whose snout stays deep almost to its end and closes in a small
+            // A short, deep face with bulging cheeks, whose snout stays deep almost to its end and closes in a small
             // beak, whose upper and lower halves meet at the tip rather than one hanging over the other.
             Skull = new()
             {
@@ -41,22 +41,29 @@ public static class DryoBody
                 Joint = 0.26f,
                 Slices =
                 [
-                    new(0, 0.29f, 0, -0.18f, 0.21f),
-                    new(0.3f, 0.355f, 0, -0.22f, 0.23f),
-                    new(0.6f, 0.3f, -0.015f, -0.19f, 0.16f),
-                    new(0.83f, 0.19f, -0.025f, -0.15f, 0.105f),
-                    new(0.93f, 0.13f, -0.032f, -0.12f, 0.078f),
-                    new(1, 0.05f, -0.036f, -0.085f, 0.045f),
+                    new(0, 0.31f, 0, -0.2f, 0.22f),
+                    new(0.3f, 0.39f, 0, -0.25f, 0.24f),
+                    new(0.6f, 0.33f, -0.015f, -0.21f, 0.17f),
+                    new(0.83f, 0.2f, -0.03f, -0.15f, 0.1f),
+                    new(0.93f, 0.1f, -0.04f, -0.105f, 0.064f),
+                    new(1, 0.005f, -0.05f, -0.072f, 0.03f),
                 ],
-                Eye = (0.44f, 0.24f, 0.108f),
+                // A keen but not goggling eye, shaded by a brow.
+                Eye = (0.44f, 0.25f, 0.088f),
                 Iris = Colour.Hex(0x8A5420),
-                IsEyeHooded = false,
-                Teeth = new(Count: 10, From: 0.5f, Length: 0.024f, Radius: 0.016f) { Reach = 0.55f },
-                Beak = new(From: 0.86f, Colour.Hex(0x6E6048)) { Hook = 0.006f, Thickness = 0.01f },
+                // Big, leaf-shaped cheek teeth, set in from the edge of the jaw behind the beak.
+                Teeth = new(Count: 11, From: 0.48f, Length: 0.04f, Radius: 0.024f) { Reach = 0.55f },
+                Beak = new(From: 0.86f, Colour.Hex(0x6E6048)) { Hook = 0.008f, Thickness = 0.01f },
                 Masses =
                 [
-                    // The cheek, which closes the back of the mouth over the row of cheek teeth.
-                    new(new(0.24f, 0.0f, 0.2f, 0.085f, 0.065f), new(0.62f, 0.0f, 0.13f, 0.05f, 0.045f)),
+                    // The cheek, which bulges out over the row of cheek teeth and closes the back of the mouth.
+                    new(new(0.22f, 0.0f, 0.22f, 0.11f, 0.08f), new(0.62f, 0.0f, 0.14f, 0.06f, 0.05f)),
+                    // The bony eyelid, a bar that juts back from the front of the eye socket across its top, so that
+                    // the eye looks out from under a hard, straight brow.
+                    new(new(0.58f, 0.32f, 0.17f, 0.04f, 0.045f), new(0.36f, 0.34f, 0.235f, 0.035f, 0.05f))
+                    {
+                        Softness = 0.25f,
+                    },
                 ],
                 // The lower jaw's deep back corner and its edge, which outline the jaw under the cheek.
                 JawMasses = [new(new(0.28f, -0.13f, 0.14f, 0.07f, 0.05f), new(0.66f, -0.1f, 0.085f, 0.04f, 0.035f))],

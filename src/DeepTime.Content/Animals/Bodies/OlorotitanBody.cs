@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Olorotitan: a long-necked duck-bill with a tall crest like a hatchet that sweeps back and up from its head, broadest behind.</summary>
+/// <summary>Olorotitan: a long-necked duck-bill with a great crest like a hatchet that points back from its head over the neck, broadest behind.</summary>
 public static class OlorotitanBody
 {
     public static BodyPlan Plan { get; } =
@@ -29,8 +29,8 @@ public static class OlorotitanBody
                     new(1, 0.008f, -0.06f, -0.125f, 0.155f),
                 ],
                 Beak = new(From: 0.68f, Colour.Hex(0x7A6A60)) { Thickness = 0.012f },
-                // A large eye, open under a low brow.
-                Eye = (0.28f, 0.18f, 0.07f),
+                // A large eye, open under a low brow, and wide enough to be seen beneath the crest.
+                Eye = (0.28f, 0.18f, 0.088f),
                 IsEyeHooded = false,
                 // The crest's foot: a swelling of the roof of the skull from over the snout back past the eyes, which
                 // the crest rises out of, so that it is fused along the head rather than set on it.
@@ -49,28 +49,35 @@ public static class OlorotitanBody
                 ],
                 Ornaments =
                 [
-                    // A hollow hatchet of bone, rising from a narrow foot on the roof of the skull over and behind the
-                    // eyes, that sweeps back and up and spreads into a broad fan, highest and broadest behind, standing
-                    // far out past the back of the head. It wears the skin of the head it grows from. Its back edge
-                    // runs nearly straight between two rounded corners, and its lower edge curves back in towards the
-                    // skull. Its roots lie deep in the skull, so that it is nearly as thick as the skull where it
-                    // leaves it, and it thins only towards its rim.
+                    // A hollow hatchet of bone that grows out of the roof of the skull from over the snout back past the
+                    // eyes and points back, far out past the back of the head, over the neck. Its front edge climbs
+                    // straight back from the snout, and its blade is broadest at its back, where a nearly straight edge
+                    // runs between two rounded corners; its lower edge runs low and forward back to the skull, so that
+                    // it has no stalk. It wears the skin of the head it grows from, and its roots lie deep in the skull,
+                    // so that it is nearly as thick as the skull where it leaves it and thins only towards its rim.
                     new(
-                        new((0.56f, 0.14f), (0.5f, 0.24f), 0.06f),
-                        new((0.48f, 0.17f), (0.38f, 0.42f), 0.1f),
-                        new((0.4f, 0.2f), (0.18f, 0.66f), 0.125f),
-                        new((0.33f, 0.22f), (-0.08f, 0.86f), 0.135f),
-                        new((0.26f, 0.24f), (-0.48f, 0.96f), 0.13f),
-                        new((0.2f, 0.24f), (-0.8f, 0.96f), 0.115f),
-                        new((0.15f, 0.23f), (-1.04f, 0.82f), 0.1f),
-                        new((0.11f, 0.22f), (-1.14f, 0.6f), 0.09f),
-                        new((0.08f, 0.21f), (-1.08f, 0.4f), 0.085f),
-                        new((0.06f, 0.2f), (-0.8f, 0.28f), 0.08f),
-                        new((0.04f, 0.19f), (-0.3f, 0.24f), 0.075f)
+                        new((0.64f, 0.12f), (0.60f, 0.20f), 0.05f),
+                        new((0.56f, 0.15f), (0.42f, 0.34f), 0.085f),
+                        new((0.48f, 0.18f), (0.15f, 0.50f), 0.11f),
+                        new((0.4f, 0.2f), (-0.14f, 0.63f), 0.125f),
+                        new((0.32f, 0.22f), (-0.48f, 0.75f), 0.13f),
+                        new((0.26f, 0.24f), (-0.84f, 0.88f), 0.125f),
+                        new((0.2f, 0.24f), (-1.17f, 0.96f), 0.115f),
+                        new((0.16f, 0.23f), (-1.44f, 0.92f), 0.105f),
+                        new((0.12f, 0.22f), (-1.52f, 0.6f), 0.095f),
+                        new((0.09f, 0.21f), (-1.44f, 0.32f), 0.09f),
+                        new((0.06f, 0.2f), (-1.18f, 0.28f), 0.085f),
+                        new((0.04f, 0.19f), (-0.79f, 0.25f), 0.08f),
+                        new((0.02f, 0.18f), (-0.29f, 0.21f), 0.075f)
                     ),
                 ],
             },
-            Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xF0A828))
+            // The three middle fingers are bound together in one fleshy mitten that ends in hooves side by side.
+            ForeLimb = ParaBody.Plan.ForeLimb with
+            {
+                Digits = ParaBody.Plan.ForeLimb.Digits with { Spread = 2, SideShortening = 0.04f },
+            },
+            Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xC88A50))
             {
                 Stripes = 30,
                 StripeReach = 0.42f,

@@ -9,6 +9,15 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// <summary>The face has the detail colour too, so what grows from it starts out bright.</summary>
     private const float FaceFlush = 0.22f;
 
+    /// <summary>
+    /// The face's scales are the finest on the body, and a crest that grows from it has scales as fine, or it would look
+    /// set on rather than grown.
+    /// </summary>
+    private const float FaceFineness = 1;
+
+    /// <summary>The scales of a sail or fin on the back, as coarse as those of the flank beneath.</summary>
+    private const float BackFineness = 0.5f;
+
     /// <summary>How much further forward a beak starts on top than at the lip, as a share of the way to its point.</summary>
     private const float BeakSlant = 0.5f;
 
@@ -41,9 +50,16 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     public void AddOrnaments(int detail)
     {
         foreach (var ornament in plan.Ornaments)
-            AddOrnament(ornament, Matrix4x4.Identity, detail, flush: 0, skinner.OnBackbone);
+            AddOrnament(ornament, Matrix4x4.Identity, detail, flush: 0, BackFineness, skinner.OnBackbone);
         foreach (var ornament in plan.Skull.Ornaments)
-            AddOrnament(ornament, skeleton.Backbone.SkullToBody, detail, FaceFlush, _ => (1, skeleton.Head.Alone()));
+            AddOrnament(
+                ornament,
+                skeleton.Backbone.SkullToBody,
+                detail,
+                FaceFlush,
+                FaceFineness,
+                _ => (1, skeleton.Head.Alone())
+            );
     }
 
     public void AddBeak(int detail)
@@ -62,6 +78,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
         Matrix4x4 toBody,
         int detail,
         float flush,
+        float fineness,
         Func<Vector3, (float Along, BoneWeights Weights)> seatAt
     )
     {
@@ -82,7 +99,8 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             var skin = SkinChannels.Ornament(
                 pattern,
                 float.Lerp(flush, 1, MathF.Max(0, body.Distance(position)) / reach),
-                facesTwin ? SkyBetweenTwins(point, normal, rib) : 1
+                facesTwin ? SkyBetweenTwins(point, normal, rib) : 1,
+                fineness
             );
             if (ornament.Horn > 0)
                 skin = SkinChannels.Sheath(skin, 1 - Scalar.SmoothStep(ornament.Horn * HornFade, ornament.Horn, along));

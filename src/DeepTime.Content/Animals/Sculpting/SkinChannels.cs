@@ -61,11 +61,12 @@ internal static class SkinChannels
     /// <summary>Skin above the back, whose second coordinate runs on from the hide's.</summary>
     /// <param name="standing">From 0 where it leaves the body to 1 where it stands furthest clear.</param>
     /// <param name="sky">How much of the sky it sees, in 0..1, which is less deep between two crests.</param>
-    public static Vertex Ornament(float along, float standing, float sky = 1) =>
+    /// <param name="fineness">How small its scales are, in 0..1: those of the skin it grows from, so that it is seamless.</param>
+    public static Vertex Ornament(float along, float standing, float sky = 1, float fineness = 0.5f) =>
         new()
         {
             Coordinate = new(along, float.Lerp(1.01f, 1.45f, Scalar.Clamp01(standing))),
-            Colour = new(OrnamentOpenness * sky, 0, 0, 0.5f),
+            Colour = new(OrnamentOpenness * sky, 0, 0, fineness),
         };
 
     /// <summary>A feather, coloured as the hide is where it grows, but with no scales or wrinkles of its own.</summary>
