@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using DeepTime.Desktop.Rendering.Device;
 using DeepTime.Engine.Rendering;
 
@@ -12,10 +13,17 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
     /// <summary>The share of a thing in the way that is still drawn, enough to show that it is there.</summary>
     private const float LeastPresence = 0.3f;
 
+    /// <summary>
+    /// How far a thing in the way has faded when it takes the plainer finish. Scales and the softer edges of shadows are
+    /// lost among the pixels left of it; and standing right before the lens, it may fill half the screen.
+    /// </summary>
+    private const float PlainlyFaded = 0.5f;
+
     private readonly StreamBuffer pose = new(Gl.UniformBuffer);
 
     private readonly NearestFirst<(MeshView View, Bounds Bounds)> seen = new(capacity: 256);
     private readonly NearestFirst<(MeshView View, Bounds Bounds)> lenses = new(capacity: 4);
+    private readonly List<Bounds> lensBounds = new(capacity: 4);
     private readonly Vector4[] rows = new Vector4[3 * SceneAssets.MaxBones];
 
     /// <summary>Draws all but the lenses.</summary>
@@ -34,6 +42,18 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
     }
 
     public void DrawLenses(in Pass pass) => DrawPicked(pass, lenses);
+
+    /// <summary>The boxes of the lenses that the last pick found.</summary>
+    public ReadOnlySpan<Bounds> LensBounds
+    {
+        get
+        {
+            lensBounds.Clear();
+            foreach (var (_, bounds) in lenses.Added)
+                lensBounds.Add(bounds);
+            return CollectionsMarshal.AsSpan(lensBounds);
+        }
+    }
 
     private static void Pick(in Pass pass, NearestFirst<(MeshView View, Bounds Bounds)> picked, bool isLens)
     {
@@ -74,11 +94,11 @@ internal sealed class MeshRenderer(SceneAssets assets) : IDisposable
             : view.Levels[^1];
         SetPose(view);
 
+        var fade = pass.IsShadow ? 0 : view.Fade;
         var finish =
             pass.IsShadow ? Finish.Shadow
-            : level > 0 ? Finish.Distant
+            : level > 0 || fade >= PlainlyFaded ? Finish.Distant
             : Finish.Full;
-        var fade = pass.IsShadow ? 0 : view.Fade;
         Draw(view.Material, mesh, finish, pass, pass.Light?.SunAt(bounds.Centre) ?? 1, fade);
 
         // Wildlife that arrives later is the first to need the plainer finish, and the first to stand in the way.

@@ -72,7 +72,7 @@ internal sealed class ViewRenderer : IDisposable
         if (meshes.PickLenses(pass))
         {
             if (isWindow)
-                screenCopier.CopyFor(camera, target);
+                screenCopier.CopyFor(camera, target, meshes.LensBounds);
             meshes.DrawLenses(pass);
         }
         particles.Draw(pass);

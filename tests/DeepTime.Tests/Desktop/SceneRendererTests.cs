@@ -132,10 +132,10 @@ public sealed class SceneRendererTests : IDisposable
                 Tag = Camera.MainTag,
             },
             new("Post", new MeshView(material, Stage.Post(9, 2, Colour.White))) { LocalPosition = new(0, 0, 20) },
-            // The picture is copied only while a lens is in view; this one stands in a corner, clear of the post.
+            // The picture is copied only while a lens is in view, and only round it; this one stands beside the post.
             new("Lens", new MeshView(new(Shading.Lens), Square(1)) { CastsShadow = false })
             {
-                LocalPosition = new(-5, -5, 10),
+                LocalPosition = new(1.6f, 3, 10),
             },
         ];
         game.Open(new SceneDefinition("Studio", () => nodes));
@@ -149,7 +149,7 @@ public sealed class SceneRendererTests : IDisposable
         var copy = new Picture(64, 64);
         Raylib_cs.Rlgl.ActiveTextureSlot((int)TextureSlot.ScreenCopy);
         Gl.ReadTexture(level: 0, copy.Pixels);
-        Assert.True(copy[32, 40] is { R: < 0.1f, G: > 0.3f } && copy[32, 20].G == 0);
+        Assert.True(copy[37, 48] is { R: < 0.1f, G: > 0.3f } && copy[44, 48].G == 0);
 
         bloom.Enabled = true;
         Assert.Equal((false, true), (plain[64, 62].G > 0, game.Capture()[64, 62].G > 0.02f));

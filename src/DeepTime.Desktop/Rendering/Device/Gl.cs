@@ -89,13 +89,29 @@ internal static unsafe class Gl
         );
     }
 
-    /// <summary>Scales the colour of one framebuffer, 0 for the window, into the whole of another.</summary>
-    public static void CopyColour(uint from, (int Width, int Height) fromSize, uint to, (int Width, int Height) toSize)
+    /// <summary>Scales the colour of a rectangle of one framebuffer, 0 for the window, into one of another.</summary>
+    public static void CopyColour(
+        uint from,
+        (int Left, int Bottom, int Right, int Top) fromPixels,
+        uint to,
+        (int Left, int Bottom, int Right, int Top) toPixels
+    )
     {
         Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, to);
         var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer;
-        blit(0, 0, fromSize.Width, fromSize.Height, 0, 0, toSize.Width, toSize.Height, ColourBit, Linear);
+        blit(
+            fromPixels.Left,
+            fromPixels.Bottom,
+            fromPixels.Right,
+            fromPixels.Top,
+            toPixels.Left,
+            toPixels.Bottom,
+            toPixels.Right,
+            toPixels.Top,
+            ColourBit,
+            Linear
+        );
         Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, 0);
     }
 

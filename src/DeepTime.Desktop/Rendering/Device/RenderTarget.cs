@@ -72,15 +72,33 @@ internal sealed class RenderTarget : IDisposable
     public void CopyDepth(RenderTarget source, (int Left, int Bottom, int Right, int Top) texels) =>
         Gl.CopyDepth(source.framebuffer, framebuffer, texels);
 
-    /// <summary>Takes the colour of another target, or of the window when there is none, scaled to fit.</summary>
-    public void CopyColour(RenderTarget? source) =>
+    /// <summary>
+    /// Takes a part, from 0 to 1 across and up, of the colour of another target, or of the window when there is none,
+    /// scaled into the same part of this one.
+    /// </summary>
+    public void CopyColour(RenderTarget? source, (Vector2 Min, Vector2 Max) part)
+    {
+        var from = source is null
+            ? (Raylib.GetRenderWidth(), Raylib.GetRenderHeight())
+            : (source.Texture.Width, source.Texture.Height);
         Gl.CopyColour(
             source?.framebuffer ?? 0,
-            source is null
-                ? (Raylib.GetRenderWidth(), Raylib.GetRenderHeight())
-                : (source.Texture.Width, source.Texture.Height),
+            Pixels(part, from),
             framebuffer,
-            (Texture.Width, Texture.Height)
+            Pixels(part, (Texture.Width, Texture.Height))
+        );
+    }
+
+    /// <summary>The pixels that a part of a picture, from 0 to 1 across and up, touches.</summary>
+    private static (int Left, int Bottom, int Right, int Top) Pixels(
+        (Vector2 Min, Vector2 Max) part,
+        (int Width, int Height) size
+    ) =>
+        (
+            (int)MathF.Floor(part.Min.X * size.Width),
+            (int)MathF.Floor(part.Min.Y * size.Height),
+            (int)MathF.Ceiling(part.Max.X * size.Width),
+            (int)MathF.Ceiling(part.Max.Y * size.Height)
         );
 
     /// <summary>Ends drawing for good: frees the framebuffer and its depth, and hands over the picture, which the caller then owns.</summary>
