@@ -15,6 +15,8 @@ public static class KentBody
         {
             Name = "Kent",
             FeetOffset = -0.3f,
+            // Its rows of plates and spikes are dear, so the hide is a little coarser.
+            HideShare = 0.95f,
             Tail = Kin.Tail.Scaled(Size),
             Trunk =
             [

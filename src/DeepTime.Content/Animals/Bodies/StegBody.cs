@@ -61,6 +61,8 @@ public static class StegBody
             )
             {
                 IsStaggered = true,
+                // Broad and thin, so that they show their thickness only edge on.
+                Thickness = 0.04f,
             },
             Horns =
             [

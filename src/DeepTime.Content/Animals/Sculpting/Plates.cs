@@ -13,17 +13,23 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
     /// <summary>How far round from the top of the back each row stands.</summary>
     private const float SeatDegrees = 9;
 
-    /// <summary>The outline from root to point, as shares of a plate's height and length.</summary>
+    /// <summary>
+    /// The outline from root to tip, as shares of a plate's height and length: broad below its middle, then tapering
+    /// to a blunt point, with enough steps that no corner shows along its edge.
+    /// </summary>
     private static readonly (float Up, float Length)[] Outline =
     [
         (-Sunk, 0.5f),
-        (0.16f, 0.74f),
-        (0.44f, 1),
-        (0.76f, 0.6f),
-        (1, 0.02f),
+        (0.1f, 0.68f),
+        (0.25f, 0.86f),
+        (0.42f, 0.98f),
+        (0.58f, 0.84f),
+        (0.72f, 0.62f),
+        (0.86f, 0.36f),
+        (1, 0.04f),
     ];
 
-    private static readonly (float Up, float Length)[] RoughOutline = [Outline[0], Outline[2], Outline[4]];
+    private static readonly (float Up, float Length)[] RoughOutline = [Outline[0], Outline[3], Outline[^1]];
 
     /// <param name="detail">1 gives flat shapes, and 3 rounded ones.</param>
     public void Add(int detail)
