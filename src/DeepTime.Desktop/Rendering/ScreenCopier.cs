@@ -49,12 +49,7 @@ internal sealed class ScreenCopier : IDisposable
         {
             for (var corner = 0; corner < 8; corner++)
             {
-                var point = new Vector3(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                );
-                var clip = Vector4.Transform(point, viewProjection);
+                var clip = Vector4.Transform(box.Corner(corner), viewProjection);
                 if (clip.W <= 0)
                     return (Vector2.Zero, Vector2.One);
                 var onScreen = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2;

@@ -31,13 +31,7 @@ internal readonly record struct OrbitSubject(Vector3 Centre, Quaternion Heading,
         return new(posed.Centre.Rotated(heading), heading, Vector3.Max(posed.Extents, new(ThinnestExtent)));
     }
 
-    public Vector3 Corner(int index) =>
-        Centre
-        + new Vector3(
-            (index & 1) == 0 ? -Extents.X : Extents.X,
-            (index & 2) == 0 ? -Extents.Y : Extents.Y,
-            (index & 4) == 0 ? -Extents.Z : Extents.Z
-        ).Rotated(Heading);
+    public Vector3 Corner(int index) => Centre + new Bounds(-Extents, Extents).Corner(index).Rotated(Heading);
 
     /// <summary>Whether an eye sees the middle or the top of this body past another, which may stand in the way.</summary>
     public bool IsSeenPast(in OrbitSubject other, Vector3 eye) =>
