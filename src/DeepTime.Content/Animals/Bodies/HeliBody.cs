@@ -12,25 +12,25 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class HeliBody
 {
     /// <summary>The radius of the coil at its newest, largest tooth, at the back of the whorl.</summary>
-    private const float WhorlRadius = 0.16f;
+    private const float WhorlRadius = 0.2f;
 
     /// <summary>How fast the coil tightens, in shares of its radius per radian.</summary>
-    private const float WhorlTightening = 0.15f;
+    private const float WhorlTightening = 0.1f;
 
     /// <summary>The height of a blade above its root on the coil, as a share of the coil's radius there.</summary>
-    private const float BladeHeight = 0.42f;
+    private const float BladeHeight = 0.65f;
 
     /// <summary>How far each blade leans towards the chin, as a share of its height.</summary>
-    private const float BladeLean = 0.6f;
+    private const float BladeLean = 0.45f;
 
     /// <summary>How much of the gap to the next blade a blade's root spans, leaving a notch between them.</summary>
     private const float RootShare = 1.5f;
 
     // Degrees round the coil, from straight ahead towards the top: the blades run from the back of the jaw over the top
     // and down the front of the coil, where they sink into the chin; those further round would never show.
-    private const float NewestTooth = 165;
+    private const float NewestTooth = 150;
     private const float ToothSpacing = 10;
-    private const float OldestShown = 15;
+    private const float OldestShown = 0;
 
     /// <summary>The small teeth along each side of the upper jaw.</summary>
     private const int PavingTeeth = 7;
@@ -38,7 +38,9 @@ public static class HeliBody
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
-    private static readonly Vector3 WhorlCentre = new(0, -0.125f, 0.64f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.19f, 0.73f);
+
+    private static readonly Notch Arch = new(Z: 0.68f, Length: 0.56f, Height: 0.13f);
 
     private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
 
@@ -50,9 +52,9 @@ public static class HeliBody
     [
         new(0, 0.33f, -0.05f, -0.3f, 0.27f),
         new(0.25f, 0.31f, -0.05f, -0.28f, 0.25f),
-        new(0.5f, 0.26f, -0.04f, -0.27f, 0.19f),
-        new(0.75f, 0.19f, -0.03f, -0.32f, 0.13f),
-        new(1, 0.09f, -0.02f, -0.12f, 0.065f),
+        new(0.5f, 0.26f, -0.04f, -0.26f, 0.19f),
+        new(0.75f, 0.19f, -0.03f, -0.23f, 0.13f),
+        new(1, 0.09f, -0.02f, -0.16f, 0.065f),
     ];
 
     public static BodyPlan Plan { get; } =
@@ -80,7 +82,9 @@ public static class HeliBody
                 MouthCorner = 0.3f,
                 // The chin stops short of the snout and rounds up under it, deep enough to hold the front of the
                 // coil.
-                JawReach = 0.9f,
+                JawReach = 0.86f,
+                // The upper jaw arches clear over the coil, so that its blades stand in the gap with the mouth shut.
+                Notch = Arch,
                 Slices = Outline,
                 // The point of the snout, reaching on past the chin.
                 Masses =
@@ -90,19 +94,6 @@ public static class HeliBody
                         new(1.04f, 0.04f, 0.06f, 0.06f),
                         new(1.2f, 0.01f, 0.02f, 0.02f)
                     ),
-                ],
-                // The low ridge of bone along the midline of the lower jaw, inside the mouth, in which the coil is set,
-                // so that only the blades of its upper arc rise from it.
-                JawMasses =
-                [
-                    new(
-                        new(0.56f, -0.075f, 0.03f, 0.024f),
-                        new(0.76f, -0.055f, 0.04f, 0.03f),
-                        new(0.92f, -0.07f, 0.03f, 0.022f)
-                    )
-                    {
-                        Softness = 0.3f,
-                    },
                 ],
                 Eye = (0.55f, 0.15f, 0.05f),
                 Iris = Colour.Hex(0x7FD0B8),
@@ -154,6 +145,7 @@ public static class HeliBody
             Bow = chinward * height * 0.1f,
             Colour = Ivory,
             Thickness = 0.25f,
+            IsTooth = true,
         };
     }
 
@@ -166,7 +158,10 @@ public static class HeliBody
         var z = float.Lerp(0.42f, 0.84f, index / (PavingTeeth - 1f));
         float[] places = [.. Outline.Select(slice => slice.Z)];
         var width = Curve.Interpolate(places, i => Outline[i].Width, z);
-        var root = new Vector3(0.55f * width, Curve.Interpolate(places, i => Outline[i].Lip, z) + 0.02f, z);
+        var across = (z - Arch.Z) / (Arch.Length / 2);
+        var arching = MathF.Abs(across) < 1 ? Arch.Height * (1 + MathF.Cos(MathF.PI * across)) / 2 : 0;
+        var lip = Curve.Interpolate(places, i => Outline[i].Lip, z) + arching;
+        var root = new Vector3(0.55f * width, lip + 0.02f, z);
         return new(root, root + new Vector3(0, -0.035f, 0.005f), 0.026f) { Colour = Ivory };
     }
 }
