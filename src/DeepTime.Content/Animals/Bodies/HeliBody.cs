@@ -30,7 +30,7 @@ public static class HeliBody
     // and down the front of the coil, where they sink into the chin; those further round would never show.
     private const float NewestTooth = 150;
     private const float ToothSpacing = 10;
-    private const float OldestShown = 0;
+    private const float OldestShown = -10;
 
     /// <summary>The small teeth along each side of the upper jaw.</summary>
     private const int PavingTeeth = 7;
@@ -50,11 +50,11 @@ public static class HeliBody
     /// </summary>
     private static readonly Slice[] Outline =
     [
-        new(0, 0.33f, -0.05f, -0.3f, 0.27f),
-        new(0.25f, 0.31f, -0.05f, -0.28f, 0.25f),
+        new(0, 0.32f, -0.05f, -0.29f, 0.25f),
+        new(0.25f, 0.3f, -0.05f, -0.27f, 0.24f),
         new(0.5f, 0.26f, -0.04f, -0.26f, 0.19f),
         new(0.75f, 0.19f, -0.03f, -0.23f, 0.13f),
-        new(1, 0.09f, -0.02f, -0.16f, 0.065f),
+        new(1, 0.09f, -0.02f, -0.1f, 0.065f),
     ];
 
     public static BodyPlan Plan { get; } =
@@ -70,8 +70,8 @@ public static class HeliBody
                 new(-5.8f, 1.7f, 0.62f, 0.5f),
                 new(-3, 1.65f, 1.06f, 0.86f),
             ],
-            Trunk = [new(0, 1.65f, 1.34f, 1.08f), new(2.4f, 1.62f, 1.32f, 1.08f), new(4, 1.6f, 1.22f, 1)],
-            Neck = [new(5.1f, 1.6f, 1.1f, 0.92f)],
+            Trunk = [new(0, 1.65f, 1.24f, 0.98f), new(2.4f, 1.62f, 1.22f, 0.98f), new(4, 1.6f, 1.14f, 0.92f)],
+            Neck = [new(5.1f, 1.6f, 1.04f, 0.86f)],
             Skull = new()
             {
                 Length = 3.3f,
