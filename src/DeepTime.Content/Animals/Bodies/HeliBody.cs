@@ -78,11 +78,11 @@ public static class HeliBody
                 Seat = (0.06f, 0),
                 Squareness = 2.2f,
                 Stoutness = 0.55f,
-                JawWidth = 0.72f,
+                JawWidth = 0.6f,
                 MouthCorner = 0.3f,
                 // The chin stops short of the snout and rounds up under it, deep enough to hold the front of the
                 // coil.
-                JawReach = 0.86f,
+                JawReach = 0.88f,
                 // The upper jaw arches clear over the coil, so that its blades stand in the gap with the mouth shut.
                 Notch = Arch,
                 Slices = Outline,
