@@ -3,11 +3,12 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Helicoprion: a slender, long-bodied fish with a long, pointed snout and no teeth above, and a long, low upper tail
-/// lobe, whose deep lower jaw holds a whorl of teeth, a flat spiral on its midline that fills the length of the jaw. The
-/// coil is buried in the jaw: only the blades of its upper arc rise above the jaw's edge into the mouth, the newest and
-/// largest at the back, shrinking towards the chin, and the older turns below and within stay hidden in the cartilage,
-/// so that nothing of the saw shows outside the chin. Above it, rows of small, blunt teeth pave the edges of the upper jaw, against which the whorl cuts.
+/// Helicoprion: a slender, long-bodied fish with a long, pointed snout and a long, low upper tail lobe, whose narrow
+/// lower jaw holds a whorl of teeth, a flat spiral on its midline that fills the front half of the jaw. The coil is set
+/// in the jaw so that its outer turn stands out as a saw: the newest and largest blades rise from the top of the jaw,
+/// and the row runs forward over the top and down round the front of the chin, shrinking as the coil winds in, while the
+/// older turns within stay hidden in the cartilage. The upper jaw arches clear over the saw, so that its blades show in
+/// the gap with the mouth shut, and rows of small, blunt teeth pave its edges, against which the whorl cuts.
 /// </summary>
 public static class HeliBody
 {
@@ -26,8 +27,8 @@ public static class HeliBody
     /// <summary>How much of the gap to the next blade a blade's root spans, leaving a notch between them.</summary>
     private const float RootShare = 1.5f;
 
-    // Degrees round the coil, from straight ahead towards the top: the blades run from the back of the jaw over the top
-    // and down the front of the coil, where they sink into the chin; those further round would never show.
+    // Degrees round the coil, from straight ahead towards the top: the blades run from the back of the saw over the top
+    // and down the front of the coil to the underside of the chin; those further round lie within the jaw.
     private const float NewestTooth = 150;
     private const float ToothSpacing = 10;
     private const float OldestShown = -10;
