@@ -16,7 +16,7 @@ public static class HeliBody
     private const float WhorlRadius = 0.2f;
 
     /// <summary>How fast the coil tightens, in shares of its radius per radian.</summary>
-    private const float WhorlTightening = 0.1f;
+    private const float WhorlTightening = 0.07f;
 
     /// <summary>The height of a blade above its root on the coil, as a share of the coil's radius there.</summary>
     private const float BladeHeight = 0.65f;
@@ -31,7 +31,7 @@ public static class HeliBody
     // and down the front of the coil to the underside of the chin; those further round lie within the jaw.
     private const float NewestTooth = 150;
     private const float ToothSpacing = 10;
-    private const float OldestShown = -10;
+    private const float OldestShown = 0;
 
     /// <summary>The small teeth along each side of the upper jaw.</summary>
     private const int PavingTeeth = 7;
@@ -39,7 +39,7 @@ public static class HeliBody
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
-    private static readonly Vector3 WhorlCentre = new(0, -0.19f, 0.73f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.2f, 0.71f);
 
     private static readonly Notch Arch = new(Z: 0.68f, Length: 0.56f, Height: 0.13f);
 
