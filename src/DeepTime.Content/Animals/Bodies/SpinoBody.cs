@@ -42,15 +42,15 @@ public static class SpinoBody
                 // middle of the back, and falls as steadily over the hips into the fin of the tail, whose front it
                 // overlaps so that the two are one crest along the back.
                 new(
-                    new((-6.7f, 5.07f), (-6.8f, 7.4f), 0.2f),
-                    new((-4.8f, 5), (-5, 8.8f), 0.27f),
-                    new((-2.9f, 4.6f), (-3.1f, 10.6f), 0.33f),
-                    new((-0.9f, 4.17f), (-1, 12), 0.38f),
-                    new((1.1f, 4.07f), (1.1f, 12.6f), 0.4f),
-                    new((3.1f, 4.07f), (3.1f, 12.65f), 0.38f),
-                    new((5, 4.3f), (4.9f, 12), 0.33f),
-                    new((6.8f, 4.7f), (6.6f, 11), 0.26f),
-                    new((8.5f, 5.8f), (8.3f, 9.9f), 0.18f),
+                    new((-8.2f, 5.1f), (-8.3f, 7.15f), 0.18f),
+                    new((-6, 5.07f), (-6.1f, 8.2f), 0.24f),
+                    new((-3.7f, 4.8f), (-3.8f, 9.9f), 0.3f),
+                    new((-1.3f, 4.2f), (-1.4f, 11.7f), 0.36f),
+                    new((1, 4.07f), (1, 12.6f), 0.4f),
+                    new((3.2f, 4.07f), (3.2f, 12.6f), 0.38f),
+                    new((5.3f, 4.3f), (5.2f, 11.8f), 0.33f),
+                    new((7.2f, 4.9f), (7, 10.7f), 0.26f),
+                    new((8.8f, 6), (8.6f, 9.6f), 0.17f),
                     new((10.2f, 7.27f), (10.35f, 8.57f), 0.08f)
                 )
                 {
