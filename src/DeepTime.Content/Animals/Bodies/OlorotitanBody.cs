@@ -49,16 +49,16 @@ public static class OlorotitanBody
                 ],
                 Ornaments =
                 [
-                    // A hollow hatchet of bone, as tall as the skull is long, that grows out of the roof of the skull over
-                    // the eyes. Its front edge climbs up and back from above the eyes, its top is broad, and its
+                    // A hollow hatchet of bone, as tall as the skull is long, that grows out of the roof of the skull from
+                    // before the eyes. Its front edge climbs up and back over the eyes, its top is broad, and its
                     // rear edge is one round sweep that overhangs the back of the head and comes back down to it, so that
                     // the blade is broadest high up and has no stalk. Its roots lie deep in the skull, and it swells
                     // between its faces, as a hollow chamber of bone does, so that it is thick even from behind.
                     new(
-                        new((0.56f, 0.18f), (0.5f, 0.34f), 0.06f),
-                        new((0.5f, 0.21f), (0.42f, 0.58f), 0.1f),
-                        new((0.44f, 0.23f), (0.26f, 0.84f), 0.13f),
-                        new((0.38f, 0.25f), (0.04f, 1.04f), 0.15f),
+                        new((0.62f, 0.15f), (0.6f, 0.27f), 0.05f),
+                        new((0.55f, 0.19f), (0.5f, 0.52f), 0.1f),
+                        new((0.47f, 0.22f), (0.32f, 0.8f), 0.13f),
+                        new((0.4f, 0.25f), (0.1f, 1.02f), 0.15f),
                         new((0.32f, 0.26f), (-0.22f, 1.16f), 0.16f),
                         new((0.26f, 0.26f), (-0.5f, 1.18f), 0.165f),
                         new((0.2f, 0.26f), (-0.76f, 1.1f), 0.165f),
