@@ -49,27 +49,29 @@ public static class OlorotitanBody
                 ],
                 Ornaments =
                 [
-                    // A hollow hatchet of bone that grows out of the roof of the skull from over the snout back past the
-                    // eyes and points back, far out past the back of the head, over the neck. Its front edge climbs
-                    // straight back from the snout, and its blade is broadest at its back, where a nearly straight edge
-                    // runs between two rounded corners; its lower edge runs low and forward back to the skull, so that
-                    // it has no stalk. It wears the skin of the head it grows from, and its roots lie deep in the skull,
-                    // so that it is nearly as thick as the skull where it leaves it and thins only towards its rim.
+                    // A hollow hatchet of bone, as tall as the skull is long, that grows out of the roof of the skull from
+                    // before the eyes. Its front edge climbs up and back over the eyes, its top is broad, and its
+                    // rear edge is one round sweep that overhangs the back of the head and comes back down to it, so that
+                    // the blade is broadest high up and has no stalk. Its roots lie deep in the skull, and it swells
+                    // between its faces, as a hollow chamber of bone does, so that it is thick even from behind.
                     new(
-                        new((0.64f, 0.12f), (0.60f, 0.20f), 0.05f),
-                        new((0.56f, 0.15f), (0.42f, 0.34f), 0.085f),
-                        new((0.48f, 0.18f), (0.15f, 0.50f), 0.11f),
-                        new((0.4f, 0.2f), (-0.14f, 0.63f), 0.125f),
-                        new((0.32f, 0.22f), (-0.48f, 0.75f), 0.13f),
-                        new((0.26f, 0.24f), (-0.84f, 0.88f), 0.125f),
-                        new((0.2f, 0.24f), (-1.17f, 0.96f), 0.115f),
-                        new((0.16f, 0.23f), (-1.44f, 0.92f), 0.105f),
-                        new((0.12f, 0.22f), (-1.52f, 0.6f), 0.095f),
-                        new((0.09f, 0.21f), (-1.44f, 0.32f), 0.09f),
-                        new((0.06f, 0.2f), (-1.18f, 0.28f), 0.085f),
-                        new((0.04f, 0.19f), (-0.79f, 0.25f), 0.08f),
-                        new((0.02f, 0.18f), (-0.29f, 0.21f), 0.075f)
-                    ),
+                        new((0.62f, 0.15f), (0.6f, 0.27f), 0.05f),
+                        new((0.55f, 0.19f), (0.5f, 0.52f), 0.1f),
+                        new((0.47f, 0.22f), (0.32f, 0.8f), 0.13f),
+                        new((0.4f, 0.25f), (0.1f, 1.02f), 0.15f),
+                        new((0.32f, 0.26f), (-0.22f, 1.16f), 0.16f),
+                        new((0.26f, 0.26f), (-0.5f, 1.18f), 0.165f),
+                        new((0.2f, 0.26f), (-0.76f, 1.1f), 0.165f),
+                        new((0.15f, 0.25f), (-0.96f, 0.94f), 0.16f),
+                        new((0.11f, 0.24f), (-1.06f, 0.74f), 0.15f),
+                        new((0.08f, 0.23f), (-1.02f, 0.54f), 0.14f),
+                        new((0.05f, 0.22f), (-0.84f, 0.4f), 0.13f),
+                        new((0.02f, 0.2f), (-0.56f, 0.31f), 0.12f),
+                        new((-0.01f, 0.18f), (-0.24f, 0.25f), 0.1f)
+                    )
+                    {
+                        Rays = 4,
+                    },
                 ],
             },
             // The three middle fingers are bound together in one fleshy mitten that ends in hooves side by side.

@@ -13,53 +13,58 @@ public static class SpinoBody
             Bones = (Spine: 3, Neck: 3, Tail: 8),
             Tail =
             [
-                new(-18, 6.7f, 0.14f, 0.09f),
-                new(-15, 6.6f, 0.62f, 0.22f),
-                new(-11, 6.6f, 0.98f, 0.42f),
-                new(-7, 6.7f, 1.2f, 0.7f),
-                new(-3.2f, 6.7f, 1.5f, 1.05f),
+                new(-18, 5.37f, 0.14f, 0.09f),
+                new(-15, 5.27f, 0.62f, 0.22f),
+                new(-11, 5.27f, 0.98f, 0.42f),
+                new(-7, 5.37f, 1.2f, 0.7f),
+                new(-3.2f, 5.37f, 1.5f, 1.05f),
             ],
+            // The legs are short for so long a body, which hangs low between them.
             Trunk =
             [
-                new(0, 6.5f, 1.85f, 1.25f),
-                new(3, 6.2f, 2.1f, 1.6f),
-                new(5.6f, 6.25f, 1.95f, 1.5f),
-                new(7.6f, 6.8f, 1.5f, 1.2f),
+                new(0, 5.17f, 1.85f, 1.25f),
+                new(3, 4.87f, 2.1f, 1.6f),
+                new(5.6f, 4.92f, 1.95f, 1.5f),
+                new(7.6f, 5.47f, 1.5f, 1.2f),
             ],
-            Neck = [new(9.3f, 7.8f, 1.12f, 0.9f), new(10.5f, 9.1f, 0.92f, 0.74f), new(11.8f, 9.8f, 0.8f, 0.64f)],
+            Neck = [new(9.3f, 6.47f, 1.12f, 0.9f), new(10.5f, 7.77f, 0.92f, 0.74f), new(11.8f, 8.47f, 0.8f, 0.64f)],
             Ridge = 0.2f,
             Masses =
             [
                 // The muscle from thigh to tail, the shoulder and the pouch of the throat.
-                new(new(-0.8f, 6.3f, 0.7f, 1.05f, 0.72f), new(-7.5f, 6.6f, 0.28f, 0.5f, 0.36f)),
-                new(new(5.6f, 7.1f, 0.9f, 0.55f, 0.42f), new(7.2f, 5.9f, 0.88f, 0.8f, 0.52f)),
-                new(new(10.2f, 7.9f, 0.5f, 0.42f), new(12, 9.05f, 0.48f, 0.4f)),
+                new(new(-0.8f, 4.97f, 0.7f, 1.05f, 0.72f), new(-7.5f, 5.27f, 0.28f, 0.5f, 0.36f)),
+                new(new(5.6f, 5.77f, 0.9f, 0.55f, 0.42f), new(7.2f, 4.57f, 0.88f, 0.8f, 0.52f)),
+                new(new(10.2f, 6.57f, 0.5f, 0.42f), new(12, 7.72f, 0.48f, 0.4f)),
             ],
             Ornaments =
             [
+                // The sail rises low from the base of the neck, its spines lengthening steadily to their greatest over the
+                // middle of the back, and falls as steadily over the hips into the fin of the tail, whose front it
+                // overlaps so that the two are one crest along the back.
                 new(
-                    new((-3.6f, 7), (-3.8f, 8.6f), 0.14f),
-                    new((-2.2f, 6.4f), (-2.8f, 11.4f), 0.28f),
-                    new((-0.6f, 5.6f), (-1.2f, 13.3f), 0.36f),
-                    new((1.2f, 5.4f), (1, 13.6f), 0.4f),
-                    new((2.8f, 5.4f), (2.9f, 13.3f), 0.4f),
-                    new((4.3f, 5.4f), (4.8f, 13.5f), 0.4f),
-                    new((5.6f, 5.8f), (6.5f, 12.4f), 0.34f),
-                    new((6.7f, 6.6f), (7.5f, 10.2f), 0.26f),
-                    new((7.7f, 7.4f), (8, 8.5f), 0.12f)
+                    new((-8.2f, 5.1f), (-8.3f, 7.15f), 0.18f),
+                    new((-6, 5.07f), (-6.1f, 8.2f), 0.24f),
+                    new((-3.7f, 4.8f), (-3.8f, 9.9f), 0.3f),
+                    new((-1.3f, 4.2f), (-1.4f, 11.7f), 0.36f),
+                    new((1, 4.07f), (1, 12.6f), 0.4f),
+                    new((3.2f, 4.07f), (3.2f, 12.6f), 0.38f),
+                    new((5.3f, 4.3f), (5.2f, 11.8f), 0.33f),
+                    new((7.2f, 4.9f), (7, 10.7f), 0.26f),
+                    new((8.8f, 6), (8.6f, 9.6f), 0.17f),
+                    new((10.2f, 7.27f), (10.35f, 8.57f), 0.08f)
                 )
                 {
-                    Rays = 11,
+                    Rays = 16,
                 },
                 // The fin of the tail.
                 new(
-                    new((-18.3f, 6.6f), (-18.3f, 6.8f), 0.04f),
-                    new((-16.6f, 5.85f), (-16.9f, 7.7f), 0.09f),
-                    new((-14, 5.4f), (-14.3f, 8.4f), 0.15f),
-                    new((-11, 5.25f), (-11.2f, 8.75f), 0.2f),
-                    new((-8, 5.4f), (-8, 8.75f), 0.24f),
-                    new((-5.5f, 5.8f), (-5.5f, 8.55f), 0.22f),
-                    new((-3.4f, 6.6f), (-3.4f, 8.2f), 0.14f)
+                    new((-18.3f, 5.27f), (-18.3f, 5.47f), 0.04f),
+                    new((-16.6f, 4.52f), (-16.9f, 6.37f), 0.09f),
+                    new((-14, 4.07f), (-14.3f, 7.07f), 0.15f),
+                    new((-11, 3.92f), (-11.2f, 7.42f), 0.2f),
+                    new((-8, 4.07f), (-8, 7.47f), 0.24f),
+                    new((-5.5f, 4.47f), (-5.5f, 7.57f), 0.22f),
+                    new((-3.4f, 5.27f), (-3.4f, 7.37f), 0.14f)
                 ),
             ],
             Skull = new()
@@ -105,14 +110,14 @@ public static class SpinoBody
                     ),
                 ],
             },
-            HindLimb = RexBody.Plan.HindLimb.Scaled(0.78f),
+            HindLimb = RexBody.Plan.HindLimb.Scaled(0.62f),
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(7.1f, 5.8f, 1.1f, 0.75f, 0.5f),
-                    new(6.5f, 4.2f, 1.62f, 0.42f, 0.36f),
-                    new(7.9f, 3.3f, 1.4f, 0.27f, 0.23f),
+                    new(7.1f, 4.47f, 1.1f, 0.75f, 0.5f),
+                    new(6.6f, 3.05f, 1.62f, 0.42f, 0.36f),
+                    new(7.8f, 2.4f, 1.4f, 0.27f, 0.23f),
                 ],
                 Swell = [0.12f, 0.2f],
                 Digits = new(Count: 3, Length: 1, Radius: 0.13f, Spread: 24, Claw: 0.62f) { Droop = 48 },
