@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Stegosaurus: an arched back under great staggered plates, a tiny head held low, and four spikes on the tail.</summary>
 public static class StegBody
 {
-    private static readonly Colour Bone = Colour.Hex(0xF0E2BC);
+    private static readonly Colour Bone = Colour.Hex(0xD6C49C);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -66,9 +66,20 @@ public static class StegBody
             },
             Horns =
             [
-                // Two pairs that splay out sideways and up, the rear pair lower and further back.
-                new(new(0.1f, 4.7f, -9.3f), new(2.1f, 6.2f, -9.9f), Radius: 0.24f) { Colour = Bone },
-                new(new(0.05f, 4.7f, -10.4f), new(1.95f, 5.6f, -11.5f), Radius: 0.2f) { Colour = Bone },
+                // Two pairs that splay out sideways and up, the rear pair lower and further back, each bowed so that
+                // its point turns up and back, and rough with the grooves and knots of bone.
+                new(new(0.1f, 4.7f, -9.3f), new(2.1f, 6.2f, -9.9f), Radius: 0.24f)
+                {
+                    Colour = Bone,
+                    Bow = new(0, -0.2f, 0.26f),
+                    IsRough = true,
+                },
+                new(new(0.05f, 4.7f, -10.4f), new(1.95f, 5.6f, -11.5f), Radius: 0.2f)
+                {
+                    Colour = Bone,
+                    Bow = new(0, -0.17f, 0.24f),
+                    IsRough = true,
+                },
             ],
             TailWeaponRadius = 1,
             // A tiny head, long, low and narrow, carried near the ground on a neck that tapers into it.
