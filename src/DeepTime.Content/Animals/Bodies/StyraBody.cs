@@ -78,6 +78,8 @@ public static class StyraBody
                     .. Kin.Skull.Masses[2..],
                 ],
                 Frill = Shield,
+                // The shield keeps the warm colours of the face, front and back, rather than darkening to a dish.
+                RoofTone = 0.5f,
                 Horns =
                 [
                     Spike(new(0, 0.24f, 0.64f), new(0, 0.84f, 0.72f), radius: 0.09f, bow: new(0, 0, 0.02f)),
