@@ -169,4 +169,11 @@ public sealed record Horn(Vector3 Root, Vector3 Tip, float Radius)
 
     /// <summary>Whether it is a tooth, smooth glossy enamel, rather than bone or horn with a rough grain.</summary>
     public bool IsTooth { get; init; }
+
+    /// <summary>
+    /// Whether, though pointed, it is knotted and pitted like bare bone rather than finely grooved like a horn's
+    /// sheath, with knots coarser than the head's: the grain of bone and horn is sized to the head, and on a spike far
+    /// larger than the head it would be lost.
+    /// </summary>
+    public bool IsRough { get; init; }
 }

@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Stegosaurus: an arched back under great staggered plates, a tiny head held low, and four spikes on the tail.</summary>
 public static class StegBody
 {
-    private static readonly Colour Bone = Colour.Hex(0xF0E2BC);
+    private static readonly Colour Bone = Colour.Hex(0xD6C49C);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -45,17 +45,17 @@ public static class StegBody
                 new(7.1f, 0.58f, 0.78f),
                 new(6.45f, 0.78f, 0.98f),
                 new(5.75f, 1.05f, 1.22f),
-                new(5, 1.4f, 1.52f),
-                new(4.15f, 1.8f, 1.82f),
-                new(3.2f, 2.2f, 2.12f),
-                new(2.2f, 2.55f, 2.38f),
-                new(1.1f, 2.95f, 2.62f),
-                new(-0.1f, 3.25f, 2.8f),
-                new(-1.35f, 3.35f, 2.72f),
-                new(-2.65f, 3, 2.3f),
-                new(-3.9f, 2.5f, 1.8f),
-                new(-5.1f, 1.95f, 1.35f),
-                new(-6.2f, 1.45f, 1),
+                new(5, 1.4f, 1.7f),
+                new(4.15f, 1.8f, 2.04f),
+                new(3.2f, 2.2f, 2.37f),
+                new(2.2f, 2.55f, 2.67f),
+                new(1.1f, 2.95f, 2.93f),
+                new(-0.1f, 3.25f, 3.14f),
+                new(-1.35f, 3.35f, 3.05f),
+                new(-2.65f, 3, 2.58f),
+                new(-3.9f, 2.5f, 2.02f),
+                new(-5.1f, 1.95f, 1.51f),
+                new(-6.2f, 1.45f, 1.12f),
                 new(-7.2f, 1.05f, 0.7f),
                 new(-8.1f, 0.7f, 0.45f)
             )
@@ -66,9 +66,20 @@ public static class StegBody
             },
             Horns =
             [
-                // Two pairs that splay out sideways and up, the rear pair lower and further back.
-                new(new(0.1f, 4.7f, -9.3f), new(2.1f, 6.2f, -9.9f), Radius: 0.24f) { Colour = Bone },
-                new(new(0.05f, 4.7f, -10.4f), new(1.95f, 5.6f, -11.5f), Radius: 0.2f) { Colour = Bone },
+                // Two pairs that splay out sideways and up, the rear pair lower and further back, each bowed so that
+                // its point turns up and back, and rough with the grooves and knots of bone.
+                new(new(0.1f, 4.7f, -9.3f), new(2.1f, 6.2f, -9.9f), Radius: 0.24f)
+                {
+                    Colour = Bone,
+                    Bow = new(0, -0.2f, 0.26f),
+                    IsRough = true,
+                },
+                new(new(0.05f, 4.7f, -10.4f), new(1.95f, 5.6f, -11.5f), Radius: 0.2f)
+                {
+                    Colour = Bone,
+                    Bow = new(0, -0.17f, 0.24f),
+                    IsRough = true,
+                },
             ],
             TailWeaponRadius = 1,
             // A tiny head, long, low and narrow, carried near the ground on a neck that tapers into it.

@@ -32,18 +32,18 @@ public static class StyraBody
 
     /// <summary>
     /// How far its spikes rise out of the plane of the frill, as a share of their length, on the midline and at the
-    /// side: those on top run on nearly in its plane like a crown, and those low on the sides turn down and back out of
-    /// it, so that they fan out from the side as well as from behind.
+    /// side: all of them run on nearly in its plane, so that they stand clear of its outline from in front and from
+    /// behind alike, and neither side's hide behind the shield.
     /// </summary>
-    private const float MidLift = 0.15f;
+    private const float MidLift = 0.3f;
 
-    private const float SideLift = -1.2f;
+    private const float SideLift = -0.15f;
 
     /// <summary>
-    /// How far those low on the sides sweep on along the frill rather than straight out, as a share of their length,
-    /// so that from the side they fan from upright over the crown to level behind it.
+    /// How far those on the sides turn back along the frill rather than straight out, as a share of their length, so
+    /// that the crown fans from upright over the midline to out and up at the sides rather than level.
     /// </summary>
-    private const float SideSweep = 0.1f;
+    private const float SideSweep = 0.25f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -70,7 +70,7 @@ public static class StyraBody
                     new(1, 0.13f, -0.08f, -0.15f, 0.05f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
-                Beak = new(From: 0.79f, Colour.Hex(0x3E3A3C)) { Hook = 0.12f },
+                Beak = new(From: 0.85f, Colour.Hex(0x3E3A3C)) { Hook = 0.04f },
                 Masses =
                 [
                     Kin.Skull.Masses[0],
@@ -78,6 +78,8 @@ public static class StyraBody
                     .. Kin.Skull.Masses[2..],
                 ],
                 Frill = Shield,
+                // The shield keeps the warm colours of the face, front and back, rather than darkening to a dish.
+                RoofTone = 0.5f,
                 Horns =
                 [
                     Spike(new(0, 0.24f, 0.64f), new(0, 0.84f, 0.72f), radius: 0.09f, bow: new(0, 0, 0.02f)),
@@ -90,12 +92,12 @@ public static class StyraBody
                     Rayed(0.03f, 0.08f, 0.03f),
                     Rayed(0.14f, 0.72f, 0.056f),
                     Rayed(0.4f, 0.66f, 0.054f),
-                    Rayed(0.66f, 0.54f, 0.048f),
+                    Rayed(0.7f, 0.54f, 0.048f),
                     Rayed(0.86f, 0.1f, 0.035f),
                     Rayed(0.98f, 0.07f, 0.03f),
                 ],
             },
-            Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x1F2C38), Colour.Hex(0xEC9A28))
+            Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x324854), Colour.Hex(0xEC9A28))
             {
                 Stripes = 21,
                 StripeReach = 0.66f,

@@ -276,10 +276,17 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     {
         var (root, tip) = (Vector3.Transform(horn.Root, toBody), Vector3.Transform(horn.Tip, toBody));
         var hook = Vector3.TransformNormal(horn.Bow, toBody) * -4;
-        // A pointed horn is a sheath of keratin over its core, grooved along its length; a blunt knob is bare bone.
+        // A pointed horn is a sheath of keratin over its core, grooved along its length; a blunt knob, or a spike too
+        // large for the grain of its head to show, is bare bone.
         var surface = horn.IsTooth
             ? SkinChannels.Part(horn.Colour ?? Ivory, gloss: 0.5f)
-            : SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f, isBony: true, isSheathed: horn.Dome <= 0);
+            : SkinChannels.Part(
+                horn.Colour ?? Keratin,
+                gloss: 0.4f,
+                isBony: true,
+                isSheathed: horn.Dome <= 0 && !horn.IsRough,
+                isCoarse: horn.IsRough
+            );
         var look = surface with { Weights = weights };
         var first = mesh.VertexCount;
         AddSpike(

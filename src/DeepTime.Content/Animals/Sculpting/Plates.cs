@@ -10,6 +10,9 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
     private const float Sunk = 0.12f;
     private const float Rake = 0.16f;
 
+    /// <summary>How far the columns of a plate's faces are drawn out towards its rim: the less, the further.</summary>
+    private const float FlatFaces = 0.3f;
+
     /// <summary>How far round from the top of the back each row stands.</summary>
     private const float SeatDegrees = 9;
 
@@ -63,9 +66,12 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
         Vertex At(int column, int row)
         {
             var (up, length) = outline[row];
-            var (across, forward) = MathF.SinCos(MathF.Tau * column / columns);
+            var (across, round) = MathF.SinCos(MathF.Tau * column / columns);
+            // A plate is thin, so its faces run flat almost to its rim: the columns off the edge are drawn out towards
+            // it and face nearly square across, and only the narrow band round the rim turns.
+            var forward = MathF.CopySign(MathF.Pow(MathF.Abs(round), FlatFaces), round);
             var offset = new Vector3(across * plan.Plates.Thickness * (1 - up), up, -Rake * up * up) * plate.Height;
-            var normal = new Vector3(across, 0.15f + 0.4f * up, 0.4f * forward);
+            var normal = new Vector3(across, 0.1f + 0.2f * up, 0.4f * round * round * round);
             return SkinChannels.Ornament((middle + forward * rays / 2) / plan.Hide.Stripes, standing: up) with
             {
                 Position = seat + (offset + Vectors.Forward * forward * length * plate.Length / 2).Rotated(frame),

@@ -12,6 +12,11 @@ internal static class SkinChannels
     private const float BonyPart = 2.25f;
 
     /// <summary>
+    /// The same for bone whose knots and pits are coarser than the head's, as on a spike far larger than the head.
+    /// </summary>
+    private const float CoarsePart = 2.3f;
+
+    /// <summary>
     /// The same for the sheath of a horn, which the shader streaks with fine grooves along its length but leaves
     /// smooth of the knots and pits of bare bone.
     /// </summary>
@@ -93,12 +98,14 @@ internal static class SkinChannels
     /// <param name="tint">How far the hide's detail colour multiplies its own, in 0..1.</param>
     /// <param name="isBony">Whether it is bone or horn, with a rough grain, rather than enamel, glass or the like.</param>
     /// <param name="isSheathed">Whether, being bony, it is a horn's smooth, finely grooved sheath.</param>
+    /// <param name="isCoarse">Whether, being bare bone, its knots are coarser than the head's.</param>
     public static Vertex Part(
         Colour colour,
         float gloss,
         float tint = 0,
         bool isBony = false,
-        bool isSheathed = false
+        bool isSheathed = false,
+        bool isCoarse = false
     ) =>
         new()
         {
@@ -106,6 +113,7 @@ internal static class SkinChannels
                 tint,
                 !isBony ? HardPart
                     : isSheathed ? SheathedPart
+                    : isCoarse ? CoarsePart
                     : BonyPart
             ),
             Colour = colour with { A = gloss },

@@ -54,6 +54,10 @@ const float grainDepth = 0.0002;
 const float bonyPart = 2.1;
 // The sheath of a horn has this second coordinate or more: it has the grain of horn, but neither knots nor pits.
 const float sheathedPart = 2.35;
+// Bare bone with this second coordinate or more has knots this many times as broad and deep, as on a spike far
+// larger than its head, where knots to the head's measure would be too small to see.
+const float coarsePart = 2.275;
+const float coarseKnots = 2.5;
 const float knotsAcrossSkull = 20.0;
 const float pitsPerKnot = 2.6;
 const float knotDepth = 0.002;
@@ -179,14 +183,15 @@ void main() {
     // Bone and horn are knotted and pitted, and streaked with the grain of horn, each fading before it can shimmer.
     float isBony = (1.0 - isHide) * step(bonyPart, coordinate.y);
     float isBare = isBony * (1.0 - step(sheathedPart, coordinate.y));
-    vec3 knot = restPosition / _SkullLength * knotsAcrossSkull;
+    float knotScale = _SkullLength * mix(1.0, coarseKnots, isBare * step(coarsePart, coordinate.y));
+    vec3 knot = restPosition / knotScale * knotsAcrossSkull;
     vec3 lumps = swirl(knot) * isBare;
     vec3 pits = swirl(knot.zxy * pitsPerKnot + 0.7);
-    float knotted = isBare * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull / _SkullLength);
-    float pitted = isBare * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull * pitsPerKnot / _SkullLength);
+    float knotted = isBare * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull / knotScale);
+    float pitted = isBare * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull * pitsPerKnot / knotScale);
     float streaked = isBony * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
     float rugosity = 0.55 * lumps.x * knotted + (0.35 * pits.y - 0.3 * abs(pits.z)) * pitted;
-    float roughness = (rugosity * knotDepth + grain * grainDepth * 2.0 * streaked) * _SkullLength;
+    float roughness = rugosity * knotDepth * knotScale + grain * grainDepth * 2.0 * streaked * _SkullLength;
     rise += vec2(dFdx(roughness), dFdy(roughness));
 #ifdef DISTANT
     vec3 facing = normalize(normal);
