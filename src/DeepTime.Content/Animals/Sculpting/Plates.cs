@@ -17,8 +17,8 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
     private const float SeatDegrees = 9;
 
     /// <summary>
-    /// The outline from root to tip, as shares of a plate's height and length: broad below its middle, then tapering
-    /// to a blunt point, with enough steps that no corner shows along its edge.
+    /// The outline from root to tip, as shares of a plate's height and length: broad below its middle, then rounding
+    /// off to a blunt tip, with enough steps that no corner shows along its edge.
     /// </summary>
     private static readonly (float Up, float Length)[] Outline =
     [
@@ -26,10 +26,10 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
         (0.1f, 0.68f),
         (0.25f, 0.86f),
         (0.42f, 0.98f),
-        (0.58f, 0.84f),
-        (0.72f, 0.62f),
-        (0.86f, 0.36f),
-        (1, 0.04f),
+        (0.6f, 0.84f),
+        (0.76f, 0.6f),
+        (0.9f, 0.32f),
+        (1, 0.05f),
     ];
 
     private static readonly (float Up, float Length)[] RoughOutline = [Outline[0], Outline[3], Outline[^1]];
