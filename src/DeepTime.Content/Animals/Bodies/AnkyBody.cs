@@ -51,7 +51,7 @@ public static class AnkyBody
                 },
                 new(new(6.85f, 2.35f, 0.5f, 0.9f), new(6.95f, 2.35f, 0.5f, 0.9f)) { Softness = 0.2f },
             ],
-            HideShare = 0.5f,
+            HideShare = 0.56f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
             // guard the neck, a row of tall spikes juts from each flank, and keeled plates line the tail.
             Scutes =
@@ -82,7 +82,7 @@ public static class AnkyBody
                 Length = 1.16f,
                 Pitch = 12,
                 Seat = (0.1f, 0.06f),
-                Squareness = 5,
+                Squareness = 4.2f,
                 JawWidth = 0.84f,
                 MouthCorner = 0.46f,
                 Joint = 0.24f,

@@ -49,8 +49,9 @@ public static class DryoBody
                     new(1, 0.012f, -0.045f, -0.05f, 0.02f),
                 ],
                 // A big eye, which fills most of the side of the short face.
-                Eye = (0.4f, 0.23f, 0.145f),
+                Eye = (0.4f, 0.23f, 0.135f),
                 Iris = Colour.Hex(0x8A5420),
+                IsEyeHooded = false,
                 // Small, leaf-shaped cheek teeth, set in from the edge of the jaw and stopping well short of the beak.
                 Teeth = new(Count: 9, From: 0.36f, Length: 0.032f, Radius: 0.02f) { Reach = 0.42f },
                 Beak = new(From: 0.76f, Colour.Hex(0x6E6048)) { Hook = 0.01f, Thickness = 0.01f },
@@ -59,8 +60,8 @@ public static class DryoBody
                     // The cheek, which bulges out over the row of cheek teeth and closes the back of the mouth.
                     new(new(0.22f, 0.0f, 0.21f, 0.1f, 0.07f), new(0.54f, -0.005f, 0.13f, 0.05f, 0.04f)),
                     // The bony eyelid, a slim bar that juts back from the front of the eye socket across its top, so
-                    // that the eye looks out from under a hard, straight brow.
-                    new(new(0.54f, 0.32f, 0.15f, 0.016f, 0.02f), new(0.38f, 0.35f, 0.215f, 0.014f, 0.022f))
+                    // that the big eye looks out from under a hard, straight brow rather than a hood of flesh.
+                    new(new(0.54f, 0.31f, 0.15f, 0.016f, 0.022f), new(0.38f, 0.345f, 0.2f, 0.014f, 0.024f))
                     {
                         Softness = 0.15f,
                     },

@@ -44,11 +44,6 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// <summary>How many of its own widths from the nose a beak is still found from one point.</summary>
     private const float SlenderTip = 5;
 
-    // A snout broader than this at the nose, as a share of the skull's length, takes a column more round its front for
-    // each step of breadth beyond it, so that its curve does not show as facets.
-    private const float NarrowNose = 0.2f;
-    private const float BroadNoseStep = 0.05f;
-
     private float Stoutness => plan.Skull.Stoutness;
 
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
@@ -141,8 +136,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     {
         // A bevel inside the mouth, the cutting edge once for the bevel and once for the face, and round to the crown.
         const int Around = 3;
-        var broad = (int)(MathF.Max(plan.Skull.Slices[^1].Width - NarrowNose, 0) / BroadNoseStep);
-        var (columns, rows) = (detail + Around + 2 + broad, detail + (int)(4 / Stoutness) + 1);
+        var (columns, rows) = (detail + Around + 2, detail + (int)(4 / Stoutness) + 1);
         var (clear, thickness) = (ClearOfLip * Stoutness * Stoutness, beak.Thickness * Stoutness);
         var toBody = skeleton.Backbone.SkullToBody;
         // The skin as sculpted, with its brows, nostrils and fillets, so that none of it shows through.
