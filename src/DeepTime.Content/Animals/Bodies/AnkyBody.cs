@@ -12,7 +12,7 @@ public static class AnkyBody
     private static readonly Colour Horn = Colour.Hex(0xA48C6C);
 
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
-    private static readonly (float From, float To, int Count) Back = (-2.5f, 5.6f, 8);
+    private static readonly (float From, float To, int Count) Back = (-2.5f, 5.6f, 7);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -51,7 +51,7 @@ public static class AnkyBody
                 },
                 new(new(6.85f, 2.35f, 0.5f, 0.9f), new(6.95f, 2.35f, 0.5f, 0.9f)) { Softness = 0.2f },
             ],
-            HideShare = 0.56f,
+            HideShare = 0.42f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
             // guard the neck, a row of tall spikes juts from each flank, and keeled plates line the tail.
             Scutes =
@@ -96,7 +96,7 @@ public static class AnkyBody
                 ],
                 Eye = (0.48f, 0.14f, 0.074f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak.
-                Teeth = new(Count: 8, From: 0.3f, Length: 0.034f, Radius: 0.03f) { Reach = 0.62f },
+                Teeth = new(Count: 6, From: 0.3f, Length: 0.034f, Radius: 0.03f) { Reach = 0.62f },
                 Beak = new(From: 0.8f, Colour.Hex(0x4A4036)) { Hook = 0.025f, Thickness = 0.035f },
                 RoofTone = 0.45f,
                 Masses =
