@@ -3,8 +3,9 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Ankylosaurus: broad and low under a shield of flat plates set close in bands, with spikes along its flanks, a horned
-/// wedge of a head and a club on its tail.
+/// Ankylosaurus: broad and low under a shield of flat plates set close in bands, with spikes along its flanks, a
+/// triangle of a head broader than it is long, horned at its back corners, and a club held clear of the ground on a
+/// level tail.
 /// </summary>
 public static class AnkyBody
 {
@@ -116,8 +117,9 @@ public static class AnkyBody
                 ],
                 Horns =
                 [
-                    // Horns at the back corners of the skull: a pyramid above that points out and back, clear of the
-                    // neck, and one on the cheek below and behind the eye that points down and back.
+                    // Broad-based pyramids at the back corners of the skull, which mark its breadth: one above that
+                    // points out and a little back, clear of the neck, and one at the corner of the cheek below it
+                    // that points down and out.
                     new(new(1.08f, 0.22f, 0.1f), new(1.58f, 0.28f, -0.02f), Radius: 0.22f) { Colour = Horn },
                     new(new(1.08f, -0.12f, 0.15f), new(1.36f, -0.47f, 0.08f), Radius: 0.19f) { Colour = Horn },
                 ],
