@@ -3,8 +3,9 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Ankylosaurus: broad and low under a shield of flat plates set close in bands, with spikes along its flanks, a horned
-/// wedge of a head and a club on its tail.
+/// Ankylosaurus: broad and low under a shield of flat plates set close in bands, with spikes along its flanks, a
+/// triangle of a head broader than it is long, horned at its back corners, and a club held clear of the ground on a
+/// level tail.
 /// </summary>
 public static class AnkyBody
 {
@@ -12,7 +13,7 @@ public static class AnkyBody
     private static readonly Colour Horn = Colour.Hex(0xA48C6C);
 
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
-    private static readonly (float From, float To, int Count) Back = (-2.5f, 5.6f, 8);
+    private static readonly (float From, float To, int Count) Back = (-2.5f, 5.6f, 7);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -23,11 +24,11 @@ public static class AnkyBody
             FeetOffset = -0.4f,
             Tail =
             [
-                new(-10.4f, 2.25f, 0.22f, 0.25f),
-                new(-8.4f, 2.25f, 0.26f, 0.32f),
-                new(-6.3f, 2.35f, 0.44f, 0.57f),
-                new(-4.2f, 2.6f, 0.76f, 1.09f),
-                new(-2.1f, 2.75f, 1.05f, 2.1f),
+                new(-10.4f, 2.62f, 0.22f, 0.25f),
+                new(-8.4f, 2.64f, 0.26f, 0.32f),
+                new(-6.3f, 2.68f, 0.44f, 0.57f),
+                new(-4.2f, 2.76f, 0.76f, 1.09f),
+                new(-2.1f, 2.8f, 1.05f, 2.1f),
             ],
             Trunk =
             [
@@ -36,20 +37,20 @@ public static class AnkyBody
                 new(4, 2.25f, 1.42f, 3.1f),
                 new(5.5f, 2.05f, 1.02f, 1.95f),
             ],
-            Neck = [new(6.5f, 2, 0.85f, 1.3f), new(7.3f, 2, 0.7f, 1.02f)],
+            Neck = [new(6.6f, 2, 0.85f, 1.3f), new(7.6f, 1.98f, 0.7f, 1.0f)],
             Ridge = 0,
             Masses =
             [
                 // The lobes of the club, and two collars of bone.
                 new(
-                    new(-9.2f, 2.25f, 0.42f, 0.45f, 0.5f),
-                    new(-9.8f, 2.25f, 0.58f, 0.62f, 0.68f),
-                    new(-10.3f, 2.25f, 0.42f, 0.48f, 0.5f)
+                    new(-9.2f, 2.63f, 0.42f, 0.45f, 0.5f),
+                    new(-9.8f, 2.62f, 0.58f, 0.62f, 0.68f),
+                    new(-10.3f, 2.62f, 0.42f, 0.48f, 0.5f)
                 )
                 {
                     Softness = 0.25f,
                 },
-                new(new(6.75f, 2.35f, 0.5f, 0.9f), new(6.85f, 2.35f, 0.5f, 0.9f)) { Softness = 0.2f },
+                new(new(6.85f, 2.35f, 0.5f, 0.9f), new(6.95f, 2.35f, 0.5f, 0.9f)) { Softness = 0.2f },
             ],
             HideShare = 0.42f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
@@ -79,24 +80,25 @@ public static class AnkyBody
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 1.3f,
+                Length = 1.16f,
                 Pitch = 12,
                 Seat = (0.1f, 0.06f),
-                Squareness = 5,
+                Squareness = 4.2f,
                 JawWidth = 0.84f,
                 MouthCorner = 0.46f,
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.26f, 0, -0.17f, 1.05f),
-                    new(0.25f, 0.27f, -0.02f, -0.19f, 1.02f),
-                    new(0.52f, 0.24f, -0.04f, -0.18f, 0.8f),
-                    new(0.8f, 0.19f, -0.05f, -0.15f, 0.6f),
-                    new(1, 0.12f, -0.06f, -0.12f, 0.44f),
+                    new(0, 0.28f, 0, -0.19f, 1.2f),
+                    new(0.25f, 0.3f, -0.02f, -0.21f, 1.1f),
+                    new(0.52f, 0.27f, -0.04f, -0.2f, 0.83f),
+                    new(0.8f, 0.21f, -0.05f, -0.17f, 0.56f),
+                    new(1, 0.13f, -0.06f, -0.13f, 0.38f),
                 ],
-                Eye = (0.48f, 0.13f, 0.066f),
-                Teeth = Teeth.None,
-                Beak = new(From: 0.85f, Colour.Hex(0x4A4036)) { Hook = 0.02f, Thickness = 0.03f },
+                Eye = (0.48f, 0.14f, 0.074f),
+                // Small, leaf-shaped cheek teeth in a short row behind the beak.
+                Teeth = new(Count: 6, From: 0.3f, Length: 0.034f, Radius: 0.03f) { Reach = 0.62f },
+                Beak = new(From: 0.8f, Colour.Hex(0x4A4036)) { Hook = 0.025f, Thickness = 0.035f },
                 RoofTone = 0.45f,
                 Masses =
                 [
@@ -104,21 +106,22 @@ public static class AnkyBody
                     // horn at the back corner to the nostril, two tiles of the roof, and the nostril, which opens to
                     // the side at the front corner of the snout.
                     new(
-                        new(0.16f, 0.22f, 1.03f, 0.055f, 0.08f),
-                        new(0.42f, 0.2f, 0.89f, 0.065f, 0.09f),
-                        new(0.66f, 0.16f, 0.69f, 0.05f, 0.065f),
-                        new(0.86f, 0.09f, 0.51f, 0.04f, 0.05f)
+                        new(0.16f, 0.24f, 1.13f, 0.06f, 0.09f),
+                        new(0.42f, 0.22f, 0.93f, 0.07f, 0.1f),
+                        new(0.66f, 0.18f, 0.68f, 0.055f, 0.07f),
+                        new(0.86f, 0.1f, 0.47f, 0.045f, 0.055f)
                     ),
-                    new(new Section(0.3f, 0.26f, 0.37f, 0.055f, 0.25f)) { Softness = 0.2f },
-                    new(new Section(0.62f, 0.22f, 0.3f, 0.05f, 0.2f)) { Softness = 0.2f },
-                    new(new Section(0.86f, 0.03f, 0.54f, 0.045f, 0.045f)) { IsHollow = true },
+                    new(new Section(0.3f, 0.29f, 0.42f, 0.06f, 0.28f)) { Softness = 0.2f },
+                    new(new Section(0.62f, 0.25f, 0.34f, 0.055f, 0.22f)) { Softness = 0.2f },
+                    new(new Section(0.86f, 0.03f, 0.5f, 0.05f, 0.05f)) { IsHollow = true },
                 ],
                 Horns =
                 [
-                    // Horns at the back corners of the skull: a pyramid above that points out and back, clear of the
-                    // neck, and one on the cheek below and behind the eye that points down and back.
-                    new(new(0.9f, 0.19f, 0.14f), new(1.32f, 0.17f, -0.16f), Radius: 0.13f) { Colour = Horn },
-                    new(new(0.9f, -0.04f, 0.26f), new(1.08f, -0.3f, 0.08f), Radius: 0.11f) { Colour = Horn },
+                    // Broad-based pyramids at the back corners of the skull, which mark its breadth: one above that
+                    // points out and a little back, clear of the neck, and one at the corner of the cheek below it
+                    // that points down and out.
+                    new(new(1.08f, 0.22f, 0.1f), new(1.58f, 0.28f, -0.02f), Radius: 0.22f) { Colour = Horn },
+                    new(new(1.08f, -0.12f, 0.15f), new(1.36f, -0.47f, 0.08f), Radius: 0.19f) { Colour = Horn },
                 ],
             },
             HindLimb = new()
@@ -168,7 +171,7 @@ public static class AnkyBody
 
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle) =>
-        new(From: 6.0f, To: 7.0f, Count: 2, angle, Radius: 0.3f, Height: 0.1f)
+        new(From: 6.1f, To: 7.2f, Count: 2, angle, Radius: 0.3f, Height: 0.1f)
         {
             Stretch = 0.6f,
             Taper = 0,

@@ -28,45 +28,46 @@ public static class DryoBody
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A short, deep face with bulging cheeks, whose snout stays deep almost to its end and closes in a small
-            // beak, whose upper and lower halves meet at the tip rather than one hanging over the other.
+            // A short face behind a big eye, which tapers evenly from the eye to a narrow, pointed beak of horn with
+            // no teeth in it; a gap of bare gum parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 0.82f,
+                Length = 0.66f,
                 Pitch = 12,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
-                JawWidth = 0.92f,
-                MouthCorner = 0.58f,
+                JawWidth = 0.9f,
+                MouthCorner = 0.52f,
                 Joint = 0.26f,
                 Slices =
                 [
-                    new(0, 0.31f, 0, -0.2f, 0.22f),
-                    new(0.3f, 0.39f, 0, -0.25f, 0.24f),
-                    new(0.6f, 0.33f, -0.015f, -0.21f, 0.17f),
-                    new(0.83f, 0.2f, -0.03f, -0.15f, 0.1f),
-                    new(0.93f, 0.1f, -0.04f, -0.105f, 0.064f),
-                    new(1, 0.005f, -0.05f, -0.072f, 0.03f),
+                    new(0, 0.3f, 0, -0.19f, 0.24f),
+                    new(0.34f, 0.37f, 0, -0.22f, 0.26f),
+                    new(0.6f, 0.27f, -0.012f, -0.165f, 0.16f),
+                    new(0.78f, 0.17f, -0.025f, -0.115f, 0.09f),
+                    new(0.91f, 0.095f, -0.035f, -0.078f, 0.052f),
+                    new(1, 0.012f, -0.045f, -0.05f, 0.02f),
                 ],
-                // A keen but not goggling eye, shaded by a brow.
-                Eye = (0.44f, 0.25f, 0.088f),
+                // A big eye, which fills most of the side of the short face.
+                Eye = (0.4f, 0.23f, 0.135f),
                 Iris = Colour.Hex(0x8A5420),
-                // Big, leaf-shaped cheek teeth, set in from the edge of the jaw behind the beak.
-                Teeth = new(Count: 11, From: 0.48f, Length: 0.04f, Radius: 0.024f) { Reach = 0.55f },
-                Beak = new(From: 0.86f, Colour.Hex(0x6E6048)) { Hook = 0.008f, Thickness = 0.01f },
+                IsEyeHooded = false,
+                // Small, leaf-shaped cheek teeth, set in from the edge of the jaw and stopping well short of the beak.
+                Teeth = new(Count: 9, From: 0.36f, Length: 0.032f, Radius: 0.02f) { Reach = 0.42f },
+                Beak = new(From: 0.76f, Colour.Hex(0x6E6048)) { Hook = 0.01f, Thickness = 0.01f },
                 Masses =
                 [
                     // The cheek, which bulges out over the row of cheek teeth and closes the back of the mouth.
-                    new(new(0.22f, 0.0f, 0.22f, 0.11f, 0.08f), new(0.62f, 0.0f, 0.14f, 0.06f, 0.05f)),
-                    // The bony eyelid, a bar that juts back from the front of the eye socket across its top, so that
-                    // the eye looks out from under a hard, straight brow.
-                    new(new(0.58f, 0.32f, 0.17f, 0.04f, 0.045f), new(0.36f, 0.34f, 0.235f, 0.035f, 0.05f))
+                    new(new(0.22f, 0.0f, 0.21f, 0.1f, 0.07f), new(0.54f, -0.005f, 0.13f, 0.05f, 0.04f)),
+                    // The bony eyelid, a slim bar that juts back from the front of the eye socket across its top, so
+                    // that the big eye looks out from under a hard, straight brow rather than a hood of flesh.
+                    new(new(0.54f, 0.31f, 0.15f, 0.016f, 0.022f), new(0.38f, 0.345f, 0.2f, 0.014f, 0.024f))
                     {
-                        Softness = 0.25f,
+                        Softness = 0.15f,
                     },
                 ],
                 // The lower jaw's deep back corner and its edge, which outline the jaw under the cheek.
-                JawMasses = [new(new(0.28f, -0.13f, 0.14f, 0.07f, 0.05f), new(0.66f, -0.1f, 0.085f, 0.04f, 0.035f))],
+                JawMasses = [new(new(0.28f, -0.13f, 0.14f, 0.065f, 0.05f), new(0.6f, -0.1f, 0.08f, 0.035f, 0.03f))],
             },
             HindLimb = new()
             {
@@ -85,11 +86,11 @@ public static class DryoBody
                 Joints =
                 [
                     new(2.5f, 3.4f, 0.52f, 0.26f, 0.16f),
-                    new(2.4f, 2.92f, 0.72f, 0.13f, 0.1f),
-                    new(2.76f, 2.74f, 0.64f, 0.085f, 0.075f),
+                    new(2.42f, 3.0f, 0.72f, 0.12f, 0.095f),
+                    new(2.7f, 2.86f, 0.64f, 0.08f, 0.07f),
                 ],
                 Swell = [0, 0.12f],
-                Digits = new(Count: 5, Length: 0.24f, Radius: 0.034f, Spread: 36, Claw: 0.05f) { Droop = 45 },
+                Digits = new(Count: 5, Length: 0.2f, Radius: 0.032f, Spread: 36, Claw: 0.05f) { Droop = 45 },
             },
             Hide = new(Colour.Hex(0xF2E8D0), Colour.Hex(0x8E7442), Colour.Hex(0x2E3A22), Colour.Hex(0xF4E6B4))
             {
