@@ -34,13 +34,6 @@ public sealed partial class Skeleton
     /// </summary>
     private static readonly Vector3 Knuckle = new(1.1f, 1.8f, 0.4f);
 
-    /// <summary>
-    /// How far out the middle of the folded finger bows from the line between the fold and the tip, as a share of
-    /// that line's length, so that it follows the curve of the flank and bends at its joints rather than lying over
-    /// the body as one straight rod.
-    /// </summary>
-    private const float Bow = 0.08f;
-
     /// <summary>Each wing runs from the shoulder to the tip. Other animals have none.</summary>
     public IReadOnlyList<Spar> LeftWing { get; } = [];
     public IReadOnlyList<Spar> RightWing { get; } = [];
@@ -92,16 +85,11 @@ public sealed partial class Skeleton
             return side.Place(new Vector3(outside - middle, -depth, 0));
         }
 
-        // The first joint runs from the knuckle up the forearm, and the others share the rest of the way to the tip,
-        // bowed out a little over the flank so that each bends at its joint.
-        Vector3 AlongFinger(int passed)
-        {
-            if (passed == 0)
-                return arm[2].Position + side.Place(Knuckle * arm[2].Radius);
-            var share = (passed - 1) / (joints - 1f);
-            var bow = Bow * Vector3.Distance(wing.Fold, wing.Tip) * MathF.Sin(share * MathF.PI);
-            return Vector3.Lerp(side.Place(wing.Fold), side.Place(wing.Tip), share) + side.Place(Vectors.Right * bow);
-        }
+        // The first joint runs from the knuckle up the forearm, and the others share the rest of the way to the tip.
+        Vector3 AlongFinger(int passed) =>
+            passed == 0
+                ? arm[2].Position + side.Place(Knuckle * arm[2].Radius)
+                : Vector3.Lerp(side.Place(wing.Fold), side.Place(wing.Tip), (passed - 1) / (joints - 1f));
 
         void AddSpar(Bone bone, Vector3 end, Vector3 hang = default)
         {
