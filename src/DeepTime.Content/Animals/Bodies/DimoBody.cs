@@ -90,7 +90,7 @@ public static class DimoBody
                     {
                         Softness = 0.4f,
                     },
-                    new(new(0.555f, 0.31f, 0.046f, 0.016f, 0.014f), new(0.545f, 0.07f, 0.054f, 0.016f, 0.014f))
+                    new(new(0.555f, 0.31f, 0.046f, 0.012f, 0.012f), new(0.545f, 0.07f, 0.054f, 0.013f, 0.012f))
                     {
                         Softness = 0.4f,
                     },
@@ -99,7 +99,7 @@ public static class DimoBody
             // A diamond of stiff skin at the end of the tail, as a vane.
             Fins = [new((-3.6f, 0.95f), (-3.66f, 1.12f), 0.4f, Vane), new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane)],
             // The fuzz takes a share of the triangles that the hide would have.
-            HideShare = 0.57f,
+            HideShare = 0.55f,
             // A short coat of fine fuzz over the body, neck and limbs.
             Plumage = new(Length: 0.12f, Count: 480) { Lift = 0.45f, Belly = 0.7f },
             HindLimb = new()

@@ -30,6 +30,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     private const float KnuckleSwell = 1.3f;
 
+    /// <summary>How far back over the knuckle the end of the finger begins to round off, and how thick it is there.</summary>
+    private const float Rounding = 0.7f;
+
     /// <summary>
     /// How much each later joint of the finger swells against the finger's girth there, how slim the shafts are
     /// beside it, and how far along them the swelling runs, in the finger's radii.
@@ -212,10 +215,12 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
             yield return Ring(spar, at + before * JointLength, share * ShaftShare);
         }
 
-        // The knuckle swells where the finger turns back on itself, and the tube closes to a point before it and at the tip.
+        // The knuckle swells where the finger turns back on itself, and the tube closes before it, rounded over as a
+        // knuckle is, and to a point at the tip.
         mesh.Tube(
             [
                 Ring(Spars[2], knuckle - along * radius * KnuckleSwell, 0),
+                Ring(Spars[2], knuckle - along * radius * KnuckleSwell * Rounding, KnuckleSwell * Rounding),
                 Ring(Spars[2], knuckle, KnuckleSwell),
                 Ring(Spars[2], Vector3.Lerp(knuckle, first, 0.15f), 1),
                 .. Spars.Skip(3).SelectMany((spar, joint) => Joint(spar, 0.85f - 0.25f * joint)),
