@@ -50,23 +50,56 @@ public static class DimoBody
                 Teeth = new(Count: 16, From: 0.36f, Length: 0.027f, Radius: 0.009f) { Fangs = 4, FangLength = 3.9f },
                 Masses =
                 [
-                    // The great opening before the eye and the nostril ahead of it, parted by a thin strut of bone.
-                    new(new(0.3f, 0.2f, 0.075f, 0.11f, 0.058f), new(0.52f, 0.19f, 0.062f, 0.1f, 0.048f))
+                    // The great opening before the eye and the nostril ahead of it, each taking most of the depth of the
+                    // snout and parted by a thin strut of bone. The skin over them is thin, so they sink in with crisp
+                    // rims; blended softly, they would melt into one smooth helmet.
+                    new(new(0.27f, 0.2f, 0.074f, 0.125f, 0.054f), new(0.5f, 0.19f, 0.062f, 0.12f, 0.046f))
                     {
                         IsHollow = true,
-                        Softness = 0.3f,
+                        Softness = 0.14f,
                     },
-                    new(new(0.62f, 0.17f, 0.054f, 0.085f, 0.042f), new(0.8f, 0.12f, 0.044f, 0.05f, 0.03f))
+                    new(new(0.6f, 0.18f, 0.054f, 0.105f, 0.038f), new(0.8f, 0.13f, 0.042f, 0.06f, 0.028f))
                     {
                         IsHollow = true,
-                        Softness = 0.3f,
+                        Softness = 0.14f,
+                    },
+                    // A ridge of bone along the top of the snout, from the brow to the nose.
+                    new(
+                        new(0.2f, 0.43f, 0, 0.03f, 0.016f),
+                        new(0.5f, 0.395f, 0, 0.03f, 0.014f),
+                        new(0.85f, 0.255f, 0, 0.025f, 0.011f)
+                    )
+                    {
+                        Softness = 0.4f,
+                    },
+                    // The bars of bone over the openings and under them, along the side of the snout.
+                    new(
+                        new(0.2f, 0.35f, 0.062f, 0.022f, 0.018f),
+                        new(0.5f, 0.33f, 0.045f, 0.02f, 0.016f),
+                        new(0.85f, 0.2f, 0.026f, 0.016f, 0.012f)
+                    )
+                    {
+                        Softness = 0.4f,
+                    },
+                    new(new(0.24f, 0.07f, 0.072f, 0.018f, 0.018f), new(0.85f, 0.045f, 0.028f, 0.014f, 0.012f))
+                    {
+                        Softness = 0.4f,
+                    },
+                    // The struts between the eye and the first opening, and between the two openings.
+                    new(new(0.25f, 0.33f, 0.066f, 0.018f, 0.016f), new(0.23f, 0.08f, 0.074f, 0.018f, 0.016f))
+                    {
+                        Softness = 0.4f,
+                    },
+                    new(new(0.555f, 0.31f, 0.046f, 0.012f, 0.012f), new(0.545f, 0.07f, 0.054f, 0.013f, 0.012f))
+                    {
+                        Softness = 0.4f,
                     },
                 ],
             },
             // A diamond of stiff skin at the end of the tail, as a vane.
             Fins = [new((-3.6f, 0.95f), (-3.66f, 1.12f), 0.4f, Vane), new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane)],
             // The fuzz takes a share of the triangles that the hide would have.
-            HideShare = 0.6f,
+            HideShare = 0.55f,
             // A short coat of fine fuzz over the body, neck and limbs.
             Plumage = new(Length: 0.12f, Count: 480) { Lift = 0.45f, Belly = 0.7f },
             HindLimb = new()
@@ -78,6 +111,17 @@ public static class DimoBody
                     new(-0.18f, 0.11f, 0.37f, 0.06f, 0.055f),
                 ],
                 Swell = [0.1f, 0.15f],
+                // The thigh is thick with muscle from the hip to above the knee, swelling before the hip and behind it,
+                // and the calf swells below the back of the knee.
+                Masses =
+                [
+                    new(
+                        new(-0.08f, 1.1f, 0.24f, 0.2f, 0.15f),
+                        new(0.22f, 0.96f, 0.3f, 0.18f, 0.14f),
+                        new(0.46f, 0.8f, 0.36f, 0.09f, 0.085f)
+                    ),
+                    new(new(0.44f, 0.62f, 0.385f, 0.1f, 0.075f), new(0.18f, 0.36f, 0.375f, 0.05f, 0.045f)),
+                ],
                 Digits = new(Count: 4, Length: 0.4f, Radius: 0.032f, Spread: 26, Claw: 0.09f),
             },
             ForeLimb = new()
@@ -93,7 +137,7 @@ public static class DimoBody
             },
             // The long finger runs up beside the forearm past the elbow, and from there back to lie level with the back
             // over the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(0.82f, 1.12f, 0.45f), Tip: new(0.38f, 1.36f, -0.05f), Chord: 1.4f),
+            Wing = new(Fold: new(0.8f, 1.08f, 0.5f), Tip: new(0.38f, 1.3f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

@@ -16,12 +16,32 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float Furled = 0.04f;
 
     /// <summary>
+    /// The same for the skin along the arm and the first joint of the finger, which is drawn in tight against the
+    /// forearm rather than slung to the flank. At the share along the flank it would stand out beside the forearm as
+    /// a flat plank from the elbow to the hand.
+    /// </summary>
+    private const float Tucked = 0.012f;
+
+    /// <summary>
     /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone, in
     /// the hide's grain, a shade darker than the fold it carries, so that it reads as the wing's leading edge.
     /// </summary>
     private const float FingerGirth = 0.6f;
 
     private const float KnuckleSwell = 1.3f;
+
+    /// <summary>How far back over the knuckle the end of the finger begins to round off, and how thick it is there.</summary>
+    private const float Rounding = 0.7f;
+
+    /// <summary>
+    /// How much each later joint of the finger swells against the finger's girth there, how slim the shafts are
+    /// beside it, and how far along them the swelling runs, in the finger's radii.
+    /// </summary>
+    private const float JointSwell = 1.45f;
+
+    private const float ShaftShare = 0.8f;
+
+    private const float JointLength = 3;
 
     /// <summary>
     /// How far the shading rounds the sheet over from leading edge to trailing one, as a share of the chord. The sheet
@@ -160,7 +180,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var rise = MathF.Cos(across * MathF.PI);
         // The skin ahead of a spar is furled as tightly as that behind it, and the same vane draws it out the other
         // way. Left at its full breadth, it would stand off the elbow as a board beside the legs.
-        var drawn = aft * (1 - Furled);
+        var drawn = aft * (1 - (spar.Hang == Vector3.Zero ? Tucked : Furled));
         return (
             Vector3.Lerp(spar.Bone.Position, spar.End, along)
                 + spar.Aft * (aft - drawn) * wing.Chord
@@ -185,13 +205,25 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
                 radius * share
             );
 
-        // The knuckle swells where the finger turns back on itself, and the tube closes to a point before it and at the tip.
+        // Each joint of the finger swells a little between the slimmer shafts of the bones either side of it, so that
+        // the folded finger reads as a run of jointed bones rather than one rod.
+        IEnumerable<(Vertex, float)> Joint(Spar spar, float share)
+        {
+            var (at, before) = (spar.Bone.Position, Vector3.Normalize(spar.End - spar.Bone.Position) * radius);
+            yield return Ring(spar, at - before * JointLength, share * ShaftShare);
+            yield return Ring(spar, at, share * JointSwell);
+            yield return Ring(spar, at + before * JointLength, share * ShaftShare);
+        }
+
+        // The knuckle swells where the finger turns back on itself, and the tube closes before it, rounded over as a
+        // knuckle is, and to a point at the tip.
         mesh.Tube(
             [
                 Ring(Spars[2], knuckle - along * radius * KnuckleSwell, 0),
+                Ring(Spars[2], knuckle - along * radius * KnuckleSwell * Rounding, KnuckleSwell * Rounding),
                 Ring(Spars[2], knuckle, KnuckleSwell),
                 Ring(Spars[2], Vector3.Lerp(knuckle, first, 0.15f), 1),
-                .. Spars.Skip(3).Select((spar, joint) => Ring(spar, spar.Bone.Position, 0.85f - 0.25f * joint)),
+                .. Spars.Skip(3).SelectMany((spar, joint) => Joint(spar, 0.85f - 0.25f * joint)),
                 Ring(Spars[^1], Spars[^1].End, 0),
             ],
             sides
