@@ -79,13 +79,13 @@ public static class CephalopodBody
                 Joint = 0.74f,
                 Slices =
                 [
-                    new(0, 0.74f, -0.34f, -0.38f, 0.6f),
-                    new(0.3f, 0.78f, -0.34f, -0.38f, 0.64f),
-                    new(0.6f, 0.72f, -0.3f, -0.34f, 0.6f),
-                    new(0.85f, 0.52f, -0.04f, -0.28f, 0.46f),
+                    new(0, 0.6f, -0.34f, -0.38f, 0.6f),
+                    new(0.3f, 0.62f, -0.34f, -0.38f, 0.64f),
+                    new(0.6f, 0.58f, -0.3f, -0.34f, 0.6f),
+                    new(0.85f, 0.46f, -0.04f, -0.28f, 0.46f),
                     new(1, 0.16f, 0, -0.1f, 0.15f),
                 ],
-                Eye = (0.32f, 0.26f, eye.Radius * EyeScale / SkullLength),
+                Eye = (0.34f, 0.1f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
                 IsEyeHooded = false,
                 // The eyes look straight out to the sides, so that the side of the head shows the iris whole round the
@@ -119,9 +119,9 @@ public static class CephalopodBody
     /// </summary>
     private static Mass Hood(Section opening) =>
         new(
-            new(opening.Centre.Z - 0.1f, Level + 0.58f * opening.Radius, 0.3f * opening.Radius, 0.7f * opening.Width),
-            new(opening.Centre.Z + 0.7f, Level + 0.6f * opening.Radius, 0.3f * opening.Radius, 0.68f * opening.Width),
-            new(CrownZ + 0.3f, Level + 0.5f * opening.Radius, 0.12f * opening.Radius, 0.52f * opening.Width)
+            new(opening.Centre.Z - 0.1f, Level + 0.44f * opening.Radius, 0.26f * opening.Radius, 0.58f * opening.Width),
+            new(opening.Centre.Z + 0.7f, Level + 0.48f * opening.Radius, 0.26f * opening.Radius, 0.55f * opening.Width),
+            new(CrownZ + 0.3f, Level + 0.48f * opening.Radius, 0.12f * opening.Radius, 0.42f * opening.Width)
         )
         {
             Softness = 0.35f,
