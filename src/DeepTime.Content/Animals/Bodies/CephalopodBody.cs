@@ -19,7 +19,7 @@ public static class CephalopodBody
     private const float Droop = 0.14f;
 
     /// <summary>How far an arm's tip swings aside from its neighbours', as a share of its length.</summary>
-    private const float Lean = 0.12f;
+    private const float Lean = 0.16f;
 
     /// <summary>Arms thinner than this beside the usual are slender.</summary>
     private const float SlenderGirth = 0.6f;
@@ -143,7 +143,7 @@ public static class CephalopodBody
                     .Select(arm =>
                     {
                         var share = count == 1 ? 0 : arm / (count - 1f);
-                        var reach = length * (1 - 0.06f * bundle) * float.Lerp(1, 0.8f, share);
+                        var reach = length * (1 - 0.06f * bundle) * float.Lerp(1, 0.65f, share);
                         var curl = float.Lerp(0.1f, 0.75f, share);
                         return Arm(degrees + step * arm, reach, curl, arm % 2 == 0 ? Lean : -Lean, splay, girth);
                     }),
