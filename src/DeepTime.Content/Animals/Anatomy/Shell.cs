@@ -22,6 +22,12 @@ public abstract record Conch(Section Opening, Colour Pale) : Shell(Pale)
     public required int Sides { get; init; }
 
     /// <summary>
+    /// How many rings each rib takes close up. Three, a crest and one on each flank, are enough for the light to round
+    /// a low rib; a high one needs more, or its outline shows as a row of flat steps.
+    /// </summary>
+    public int RingsPerRib { get; init; } = 3;
+
+    /// <summary>
     /// How long each chamber behind the body is, as a share of the tube's width there, where the lines of their walls
     /// show through the shell; 0 shows none.
     /// </summary>

@@ -13,12 +13,13 @@ public static class AmmoBody
             "Ammo",
             new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.4f, 1.35f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
             {
-                Ribs = 70,
+                Ribs = 66,
                 Relief = 0.16f,
                 Bands = 7,
-                Sides = 12,
+                Sides = 10,
+                RingsPerRib = 4,
             },
-            armLength: 1.8f,
+            armLength: 1.5f,
             new(Colour.Hex(0xF2DCC8), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xB48A62))
             {
                 Stripes = 9,
@@ -27,14 +28,14 @@ public static class AmmoBody
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
-            eye: (0.1f, Colour.Hex(0xB09468)),
+            eye: (0.15f, Colour.Hex(0xB09468)),
             // Fewer, slimmer arms than a nautilus's bunch of tentacles, short and bunched under a hood.
-            splay: 0.04f,
-            girth: 0.5f,
+            splay: 0.2f,
+            girth: 0.4f,
             isHooded: true
         ) with
         {
             // The body hides in the shell, and its ribs need the triangles more.
-            HideShare = 0.25f,
+            HideShare = 0.16f,
         };
 }

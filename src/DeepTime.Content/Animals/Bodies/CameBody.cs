@@ -17,7 +17,7 @@ public static class CameBody
                 Ribs = 48,
                 Relief = 0.025f,
                 Bands = 7,
-                Sides = 14,
+                Sides = 12,
                 Chambers = 0.4f,
                 BodyChamber = 0.22f,
                 Sweep = 0.08f,
@@ -25,7 +25,7 @@ public static class CameBody
                 BandDepth = 0.4f,
                 Sinus = 0.012f,
             },
-            armLength: 3.6f,
+            armLength: 1.9f,
             new(Colour.Hex(0xF4D8B8), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))
             {
                 Stripes = 12,
@@ -34,8 +34,8 @@ public static class CameBody
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
-            eye: (0.1f, Colour.Hex(0x8E8A80)),
-            splay: 0.05f,
+            eye: (0.15f, Colour.Hex(0xA8834C)),
+            splay: 0.26f,
             girth: 0.42f,
             arms: 4,
             isHooded: true

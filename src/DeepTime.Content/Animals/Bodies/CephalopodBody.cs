@@ -16,7 +16,10 @@ public static class CephalopodBody
     private const float DegreesBetweenArms = 26;
 
     /// <summary>How far the arms' tips hang below their roots, as a share of their length.</summary>
-    private const float Droop = 0.1f;
+    private const float Droop = 0.14f;
+
+    /// <summary>How far an arm's tip swings aside from its neighbours', as a share of its length.</summary>
+    private const float Lean = 0.16f;
 
     /// <summary>Arms thinner than this beside the usual are slender.</summary>
     private const float SlenderGirth = 0.6f;
@@ -62,30 +65,33 @@ public static class CephalopodBody
                 Mantle(shell.Opening),
                 .. isHooded ? [Hood(shell.Opening)] : Array.Empty<Mass>(),
             ],
-            // A short, blunt head whose front is the crown of arms, with the beak hidden in the middle of it: no
-            // muzzle, lips or cheeks, which would read as a fish's or a turtle's face.
+            // A short, blunt head whose front is the crown of arms, with the mouth in the middle of it: no muzzle, lips
+            // or cheeks, which would read as a fish's or a turtle's face. The jaws are a small bud hinged just behind
+            // the roots of the arms, so that no line of a bite runs back along the face below the eye.
             Skull = new()
             {
                 Length = SkullLength,
-                Seat = (0.1f, 0.1f),
+                Seat = (0.1f, 0),
                 Squareness = 2.1f,
                 Stoutness = 0.3f,
-                MouthCorner = 0.94f,
-                Joint = 0.6f,
+                JawWidth = 0.6f,
+                MouthCorner = 0.97f,
+                Joint = 0.74f,
                 Slices =
                 [
-                    new(0, 0.77f, 0, -0.34f, 0.6f),
-                    new(0.3f, 0.8f, 0, -0.34f, 0.64f),
-                    new(0.6f, 0.72f, 0, -0.3f, 0.6f),
-                    new(0.85f, 0.52f, 0, -0.22f, 0.46f),
-                    new(1, 0.2f, 0, -0.1f, 0.18f),
+                    new(0, 0.6f, -0.34f, -0.38f, 0.6f),
+                    new(0.3f, 0.62f, -0.34f, -0.38f, 0.64f),
+                    new(0.6f, 0.58f, -0.3f, -0.34f, 0.6f),
+                    new(0.85f, 0.46f, -0.04f, -0.24f, 0.46f),
+                    new(1, 0.16f, 0, -0.08f, 0.15f),
                 ],
-                Eye = (0.3f, 0.2f, eye.Radius * EyeScale / SkullLength),
+                Eye = (0.34f, 0.1f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
                 IsEyeHooded = false,
-                IsPupilBarred = true,
+                // The eyes look straight out to the sides, so that the side of the head shows the iris whole round the
+                // pupil, not the dark back of the ball.
+                Gaze = 0,
                 Teeth = Teeth.None,
-                Beak = new(From: 0.93f, Colour.Hex(0x2A1C18)) { Hook = 0.02f },
             },
             ForeLimb = Limb.None,
             HindLimb = Limb.None,
@@ -108,13 +114,14 @@ public static class CephalopodBody
         };
 
     /// <summary>
-    /// A roof of thick skin over the back of the head and the roots of the upper arms, which fills the top of the
-    /// opening. It thins to its front edge over the roots, so that it never juts out as a snout would.
+    /// A shield of thick skin that roofs the back of the head and overhangs the roots of the upper arms. It rises from
+    /// inside the top of the opening and thins to its front edge, so that it never juts out as a snout would.
     /// </summary>
     private static Mass Hood(Section opening) =>
         new(
-            new(opening.Centre.Z + 0.3f, Level + 0.44f * opening.Radius, 0.27f * opening.Radius, 0.7f * opening.Width),
-            new(CrownZ - 0.1f, Level + 0.38f * opening.Radius, 0.17f * opening.Radius, 0.6f * opening.Width)
+            new(opening.Centre.Z - 0.1f, Level + 0.44f * opening.Radius, 0.26f * opening.Radius, 0.58f * opening.Width),
+            new(opening.Centre.Z + 0.7f, Level + 0.48f * opening.Radius, 0.26f * opening.Radius, 0.55f * opening.Width),
+            new(CrownZ + 0.3f, Level + 0.48f * opening.Radius, 0.12f * opening.Radius, 0.42f * opening.Width)
         )
         {
             Softness = 0.35f,
@@ -136,9 +143,9 @@ public static class CephalopodBody
                     .Select(arm =>
                     {
                         var share = count == 1 ? 0 : arm / (count - 1f);
-                        var reach = length * (1 - 0.06f * bundle) * float.Lerp(1, 0.8f, share);
+                        var reach = length * (1 - 0.06f * bundle) * float.Lerp(1, 0.65f, share);
                         var curl = float.Lerp(0.1f, 0.75f, share);
-                        return Arm(degrees + step * arm, reach, curl, splay, girth);
+                        return Arm(degrees + step * arm, reach, curl, arm % 2 == 0 ? Lean : -Lean, splay, girth);
                     }),
             ]
         )
@@ -150,11 +157,20 @@ public static class CephalopodBody
         };
     }
 
-    private static Strand Arm(float degrees, float length, float curl, float splay, float girth)
+    private static Strand Arm(float degrees, float length, float curl, float lean, float splay, float girth)
     {
-        // Slender arms are plain tapering tubes, and take fewer rings, which leaves room for more of them.
+        // Each arm flares out from the ring about the mouth and tapers to a fine tip, so that the crown opens as a
+        // loose ring rather than a bundle of rods. Slender arms take fewer rings, which leaves room for more of them.
         return girth < SlenderGirth
-            ? new(At(-0.15f, 0.68f, 0.27f), At(0.45f, 0.86f + curl * 0.2f, 0.17f), At(1, 0.62f + curl * 0.3f, 0.05f))
+            ? new(
+                At(-0.15f, 0.55f, 0.27f),
+                At(0.35f, 0.7f, 0.19f),
+                At(0.7f, 0.76f, 0.1f),
+                At(1, 0.72f + curl * 0.1f, 0.025f)
+            )
+            {
+                Sides = 8,
+            }
             : new(
                 At(-0.15f, 0.68f, 0.24f),
                 At(0.1f, 0.78f, 0.27f),
@@ -163,16 +179,17 @@ public static class CephalopodBody
                 At(1, 0.62f + curl * 0.3f, 0.05f)
             );
 
-        // Soft arms hang a little under their own weight and bend back in towards the mouth at their tips, rather than
-        // standing out straight as spikes.
+        // Soft arms hang a little under their own weight and bend aside and back in towards the mouth at their tips,
+        // each its own way, rather than standing out straight as spikes.
         Section At(float share, float spread, float radius)
         {
             var bend = MathF.Max(0, share);
-            var reach = spread + splay * length * share * bend;
+            var reach = spread + splay * length * bend * (1.4f - 0.4f * bend) * (1 - 0.5f * curl * bend);
             var centre =
-                new Vector3(0, Level, CrownZ + share * length * (1 - 0.08f * bend * bend))
+                new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend))
                 + Outward(degrees) * reach
-                + Vectors.Down * (Droop * length * bend * bend);
+                + Vectors.Down * (Droop * length * bend * bend)
+                + Outward(degrees + 90) * (lean * length * bend * bend * bend);
             return new(centre, radius * girth, radius * girth);
         }
     }

@@ -21,9 +21,6 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>The rings of the lining that make up the lip.</summary>
     private const int LipRings = 2;
 
-    /// <summary>Close up each rib is a crest and two rings on its flanks, enough for the light to round it.</summary>
-    private const int RingsPerRib = 3;
-
     /// <summary>The share of the way to the apex beyond which the ribs fade, where the tube is too thin to carry them.</summary>
     private const float RibsFadeFrom = 0.8f;
 
@@ -52,7 +49,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     {
         var (sides, rings) = detail switch
         {
-            3 => (conch.Sides, RingsPerRib * conch.Ribs),
+            3 => (conch.Sides, conch.RingsPerRib * conch.Ribs),
             2 => (MiddleSides, Math.Min(conch.Ribs, MiddleRings)),
             _ => (FarSides, FarRings),
         };
