@@ -31,14 +31,14 @@ public static class HeliBody
     // Degrees round the coil from straight ahead towards the top: the blades that stand clear of the jaw run from the
     // back of its upper edge, over the top and down the front of the chin to its middle; those further round lie within.
     private const float NewestTooth = 150;
-    private const float OldestShown = 18;
+    private const float OldestShown = 24;
     private const int WhorlTeeth = 16;
 
     /// <summary>The height of the tallest blade, where the row turns down the front of the chin.</summary>
     private const float BladeHeight = 0.17f;
 
     /// <summary>How far each blade leans towards the chin, as a share of its height.</summary>
-    private const float BladeLean = 0.4f;
+    private const float BladeLean = 0.45f;
 
     /// <summary>How much of the gap to the next blade a blade's root spans, leaving a notch between them.</summary>
     private const float RootShare = 1.4f;
@@ -52,7 +52,7 @@ public static class HeliBody
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
-    private static readonly Notch Slit = new(Z: 0.7f, Length: 0.6f, Height: 0.045f);
+    private static readonly Notch Slit = new(Z: 0.68f, Length: 0.72f, Height: 0.07f);
 
     private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
 
@@ -153,9 +153,7 @@ public static class HeliBody
             outward = -outward;
         var share = index / (WhorlTeeth - 1f);
         var growth =
-            share < 0.8f
-                ? 0.3f + 0.7f * MathF.Sin(MathF.PI / 2 * share / 0.8f)
-                : 1 - 0.3f * MathF.Pow((share - 0.8f) / 0.2f, 2);
+            share < 0.8f ? 0.3f + 0.7f * MathF.Pow(share / 0.8f, 3) : 1 - 0.5f * MathF.Pow((share - 0.8f) / 0.2f, 2);
         var height = BladeHeight * growth;
         var gap =
             Vector3.Distance(
@@ -164,7 +162,7 @@ public static class HeliBody
             ) / 2;
         // Sunk a little, so that the jaw's flesh closes about its root.
         var seat = root - outward * 0.012f;
-        return new(seat, root + (outward + chinward * BladeLean) * height, gap * RootShare)
+        return new(seat, root + Vector3.Normalize(outward + chinward * BladeLean) * height, gap * RootShare)
         {
             Bow = chinward * height * 0.1f,
             Colour = Ivory,
