@@ -37,8 +37,14 @@ public static class HeliBody
     /// <summary>The height of the tallest blade, where the row turns down the front of the chin.</summary>
     private const float BladeHeight = 0.17f;
 
-    /// <summary>How far each blade leans towards the chin, as a share of its height.</summary>
+    /// <summary>How far each blade leans towards the chin, as a share of its height, midway along the row.</summary>
     private const float BladeLean = 0.45f;
+
+    /// <summary>
+    /// The highest that a point may reach above the bite, so that with the mouth shut the tall blades at the front
+    /// stay within the snout rather than through its top.
+    /// </summary>
+    private const float BladeReach = 0.05f;
 
     /// <summary>How much of the gap to the next blade a blade's root spans, leaving a notch between them.</summary>
     private const float RootShare = 1.4f;
@@ -154,7 +160,11 @@ public static class HeliBody
         var share = index / (WhorlTeeth - 1f);
         var growth =
             share < 0.8f ? 0.3f + 0.7f * MathF.Pow(share / 0.8f, 3) : 1 - 0.5f * MathF.Pow((share - 0.8f) / 0.2f, 2);
+        // The blades rake further forward towards the chin, as the coil turns them.
+        var rake = Vector3.Normalize(outward + chinward * BladeLean * (0.6f + share));
         var height = BladeHeight * growth;
+        if (rake.Y > 0)
+            height = MathF.Min(height, (BladeReach - root.Y) / rake.Y);
         var gap =
             Vector3.Distance(
                 Coil(BladePlaces[Math.Max(index - 1, 0)]),
@@ -162,7 +172,7 @@ public static class HeliBody
             ) / 2;
         // Sunk a little, so that the jaw's flesh closes about its root.
         var seat = root - outward * 0.012f;
-        return new(seat, root + Vector3.Normalize(outward + chinward * BladeLean) * height, gap * RootShare)
+        return new(seat, root + rake * height, gap * RootShare)
         {
             Bow = chinward * height * 0.1f,
             Colour = Ivory,
