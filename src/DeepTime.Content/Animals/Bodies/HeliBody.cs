@@ -3,12 +3,13 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Helicoprion: a slender, long-bodied fish with a long, pointed snout and a long, low upper tail lobe, whose narrow
-/// lower jaw holds a whorl of teeth, a flat spiral on its midline that fills the front half of the jaw. The coil is set
-/// in the jaw so that its outer turn stands out as a saw: the newest and largest blades rise from the top of the jaw,
-/// and the row runs forward over the top and down round the front of the chin, shrinking as the coil winds in, while the
-/// older turns within stay hidden in the cartilage. The upper jaw arches clear over the saw, so that its blades show in
-/// the gap with the mouth shut, and rows of small, blunt teeth pave its edges, against which the whorl cuts.
+/// Helicoprion: a slender, long-bodied fish with a long, pointed snout and a long, low upper tail lobe, whose long,
+/// narrow lower jaw holds a whorl of teeth, a flat spiral on its midline that fills the front half of the jaw. The coil
+/// is set in the jaw so that only the upper and front edge of its outer turn stands clear: a row of blades rises along
+/// the top of the jaw, growing towards the front, where it curls down round a rounded chin and shrinks back into the
+/// jaw, while the older turns within stay hidden in the cartilage. The upper lip lifts a little along the coil, so that
+/// the blades' points show with the mouth shut, and rows of small, blunt teeth pave its edges, against which the whorl
+/// cuts.
 /// </summary>
 public static class HeliBody
 {
