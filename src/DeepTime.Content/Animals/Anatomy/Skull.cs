@@ -32,6 +32,13 @@ public sealed record Skull
     /// </summary>
     public float JawReach { get; init; } = 1;
 
+    /// <summary>
+    /// How far back from its tip the front of the lower jaw rounds off, as a share of the skull's length. With none, it
+    /// rounds over its own half-width, which leaves a deep, narrow jaw ending in a flat face; a longer rounding sweeps
+    /// the chin up to the tip.
+    /// </summary>
+    public float ChinRounding { get; init; }
+
     /// <summary>How much nearer to the colour of the belly the lower jaw is than usual; 0.4 gives it that colour.</summary>
     public float JawPallor { get; init; }
 

@@ -18,6 +18,7 @@ internal sealed class Muzzle : IShape
     private readonly float side;
     private readonly float nose;
     private readonly float heel;
+    private readonly float tipRounding;
 
     public Muzzle(Skull skull, bool isJaw)
     {
@@ -47,6 +48,7 @@ internal sealed class Muzzle : IShape
                 outline[i].Y = MathF.Min(outline[i].Y, along);
         }
 
+        tipRounding = isJaw && skull.ChinRounding > 0 ? skull.ChinRounding : outline[^1].Z;
         var width = outline.Max(row => row.Z);
         Bounds = new(new(-width, skull.Slices.Min(s => s.Chin), 0), new(width, skull.Slices.Max(s => s.Top), 1));
     }
@@ -96,8 +98,8 @@ internal sealed class Muzzle : IShape
 
     private float DistanceFromVault(Vector3 point, float height)
     {
-        var (row, rounding) = (Row(point.Z), outline[^1].Z);
-        var end = MathF.Max(MathF.Max(1 - (nose - point.Z) / rounding, 1 - (point.Z - heel) / BackRounding), 0);
+        var row = Row(point.Z);
+        var end = MathF.Max(MathF.Max(1 - (nose - point.Z) / tipRounding, 1 - (point.Z - heel) / BackRounding), 0);
         var sum =
             MathF.Pow(MathF.Abs(point.X) / row.Z, squareness)
             + MathF.Pow(MathF.Max(height, 0) / row.Y, squareness)
