@@ -24,7 +24,7 @@ internal static class Strips
             studio.IsAshore = ashore.Contains(state.Name.Split('|')[1]);
             var intervals = state.Clip.Loops ? Frames : Frames - 1f;
             float[] times = [.. Enumerable.Range(0, Frames).Select(frame => frame / intervals)];
-            Vector3[] reach = [.. times.SelectMany(time => Pose(state, time))];
+            Vector3[] reach = [.. times.SelectMany(time => Pose(state, time)), .. studio.Hull()];
             (Picture, string?)[] frames =
             [
                 .. times.Select(time =>

@@ -48,6 +48,29 @@ internal sealed class Studio
     }
     public float Scale { get; }
 
+    /// <summary>
+    /// The corners of the box round the body at rest, where it stands: a shell or a mantle reaches far beyond the bones
+    /// inside it.
+    /// </summary>
+    public Vector3[] Hull()
+    {
+        var (box, at) = (Skin.Levels[0].Bounds, animal.Position);
+        return
+        [
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i =>
+                    at
+                    + Scale
+                        * new Vector3(
+                            (i & 1) == 0 ? box.Min.X : box.Max.X,
+                            (i & 2) == 0 ? box.Min.Y : box.Max.Y,
+                            (i & 4) == 0 ? box.Min.Z : box.Max.Z
+                        )
+                ),
+        ];
+    }
+
     /// <summary>Takes a picture that just holds some points of the world.</summary>
     /// <param name="around">Degrees from straight ahead of the animal towards its right.</param>
     /// <param name="above">Degrees above level.</param>
