@@ -49,8 +49,8 @@ internal sealed class Studio
     public float Scale { get; }
 
     /// <summary>
-    /// The corners of the box round the body at rest, where it stands: a shell or a mantle reaches far beyond the bones
-    /// inside it.
+    /// The corners of the side of the box round the body at rest, on its midline, where it stands: a shell or a mantle
+    /// reaches far beyond the bones inside it.
     /// </summary>
     public Vector3[] Hull()
     {
@@ -58,15 +58,10 @@ internal sealed class Studio
         return
         [
             .. Enumerable
-                .Range(0, 8)
+                .Range(0, 4)
                 .Select(i =>
                     at
-                    + Scale
-                        * new Vector3(
-                            (i & 1) == 0 ? box.Min.X : box.Max.X,
-                            (i & 2) == 0 ? box.Min.Y : box.Max.Y,
-                            (i & 4) == 0 ? box.Min.Z : box.Max.Z
-                        )
+                    + Scale * new Vector3(0, (i & 1) == 0 ? box.Min.Y : box.Max.Y, (i & 2) == 0 ? box.Min.Z : box.Max.Z)
                 ),
         ];
     }

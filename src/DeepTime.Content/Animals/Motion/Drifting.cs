@@ -50,11 +50,15 @@ public static class Drifting
         var drowning = Act.Once(
                 figure,
                 2.6f,
-                (pose, t) => Expire(pose, t, strokes, Flattened(figure, repose.AfloatRoll))
+                (pose, t) => Expire(pose, t, strokes, Flattened(figure, repose.AfloatRoll), afloat: true)
             )
             .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)))
             .And((pose, t) => SpreadFins(pose, float.PositiveInfinity, raise: 0, limp: Limpness(t)));
-        var beached = Act.Once(figure, 2, (pose, t) => Expire(pose, t, strokes, AshoreRoll(figure, repose)))
+        var beached = Act.Once(
+                figure,
+                2,
+                (pose, t) => Expire(pose, t, strokes, AshoreRoll(figure, repose), afloat: false)
+            )
             .And((pose, t) => Slump(pose, t, repose));
         return
         [
@@ -121,10 +125,11 @@ public static class Drifting
         return flat + (roll - flat) * Math.Clamp(depth / figure.HalfWidth, 0, 1);
     }
 
-    private static void Expire(Pose pose, float t, Strokes strokes, float rollDegrees)
+    /// <param name="afloat">Whether the fins are free to beat in its throes, which on the ground would strike into it.</param>
+    private static void Expire(Pose pose, float t, Strokes strokes, float rollDegrees, bool afloat)
     {
         var (throes, limp) = (t.Pulse(0, 0.12f, 0.7f), Limpness(t));
-        strokes.Swim(pose, 2 * t, effort: 1.1f * throes);
+        strokes.Swim(pose, 2 * t, effort: 1.1f * throes, withFins: afloat);
         var roll = rollDegrees * limp * Angle.ToRadians;
         pose.Hips.Bend(twist: rollDegrees * limp);
         pose.Shift += Vectors.Up * Lift(pose.Figure, roll);
