@@ -41,6 +41,10 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
             ),
         ];
 
+    /// <summary>Stranded, its flaps lie on the ground rather than hanging into it.</summary>
+    protected override IEnumerable<StatePlan> Ashore(Figure figure) =>
+        base.Ashore(figure).Select(state => state.And((pose, _) => Level(pose)));
+
     /// <summary>The head stays level, because a sidling animal is pushed along the head's own axis.</summary>
     private static void Bank(Pose pose, float degrees)
     {
@@ -55,7 +59,7 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
 
     /// <summary>
     /// The flaps, which droop from the flanks at rest, beat about level while the animal swims, rather than hanging
-    /// below it as a skirt: each is raised by the angle at which it leaves the body.
+    /// below it as a skirt, and lie level on the ground: each is raised by the angle at which it leaves the body.
     /// </summary>
     private static void Level(Pose pose) =>
         pose.TurnAppendages(
