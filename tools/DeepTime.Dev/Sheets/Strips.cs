@@ -1,6 +1,8 @@
 using DeepTime.Content.Animals;
+using DeepTime.Content.Animals.Motion;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Rendering;
+using DeepTime.Game.Core;
 
 namespace DeepTime.Dev.Sheets;
 
@@ -16,11 +18,13 @@ internal static class Strips
         var (studio, animator) = (new Studio(game, animal), animal.Require<Animator>());
         // With the animator switched off, the frames that pass while a picture is taken leave the pose alone.
         animator.Enabled = false;
+        var ashore = Ashore(design.Motion.States(design.Figure));
         foreach (var state in animator.Graph.States)
         {
+            studio.IsAshore = ashore.Contains(state.Name.Split('|')[1]);
             var intervals = state.Clip.Loops ? Frames : Frames - 1f;
             float[] times = [.. Enumerable.Range(0, Frames).Select(frame => frame / intervals)];
-            Vector3[] reach = [.. times.SelectMany(time => Pose(state, time))];
+            Vector3[] reach = [.. times.SelectMany(time => Pose(state, time)), .. studio.Hull()];
             (Picture, string?)[] frames =
             [
                 .. times.Select(time =>
@@ -38,5 +42,28 @@ internal static class Strips
             animator.Play(state.Name, time);
             return [.. studio.Skin.Bones.Select(bone => bone.Position)];
         }
+    }
+
+    /// <summary>
+    /// The states played out of water: those that ask for the ground, and those that only such states lead to, as a
+    /// death on the shore.
+    /// </summary>
+    private static HashSet<string> Ashore(StatePlan[] plans)
+    {
+        var ashore = plans
+            .Where(plan => plan.When?.Contains(AnimalParameters.OnGround.IsOn) == true)
+            .Select(plan => plan.Name)
+            .ToHashSet();
+        for (var grown = true; grown; )
+        {
+            grown = false;
+            foreach (var plan in plans.Where(plan => plan.When is null && !ashore.Contains(plan.Name)))
+            {
+                var from = plans.Where(other => other.Exits.Any(exit => exit.Target == plan.Name)).ToArray();
+                if (from.Length > 0 && from.All(other => ashore.Contains(other.Name)))
+                    grown = ashore.Add(plan.Name);
+            }
+        }
+        return ashore;
     }
 }

@@ -15,6 +15,8 @@ internal sealed class Studio
 
     private readonly Playthrough game;
     private readonly Camera camera = new() { FieldOfView = FieldOfView };
+    private readonly Node animal;
+    private readonly float waterFloor;
 
     public Studio(Playthrough game, Node animal)
     {
@@ -22,19 +24,47 @@ internal sealed class Studio
         Skin = animal.GetInChildren<SkinnedView>() ?? throw new ArgumentException($"{animal} has no skin.");
         Scale = SubjectLength / (Skin.Levels[0].Bounds.Extents.Z * 2);
         animal.LocalScale = new(Scale);
-        // A swimmer's fins hang below its origin.
-        var floor = MathF.Min(0, Skin.Levels[0].Bounds.Min.Y * Scale * 2);
+        // A swimmer's fins hang below its origin, which is level with its belly, and it swims clear of the bed.
+        waterFloor = MathF.Min(0, Skin.Levels[0].Bounds.Min.Y * Scale * 2);
+        this.animal = animal;
         var light = new Atmosphere { ToSun = new(0.45f, 0.66f, 0.6f), FogDensity = 0.002f };
         game.Open(
             new SceneDefinition(
                 "Studio" + Guid.NewGuid(),
-                () => [new("Light", light), Meadow(floor), animal, new("Camera", camera) { Tag = Camera.MainTag }]
+                () => [new("Light", light), Meadow(waterFloor), animal, new("Camera", camera) { Tag = Camera.MainTag }]
             )
         );
     }
 
     public SkinnedView Skin { get; }
+
+    /// <summary>
+    /// Whether the animal is out of water, where, as in the game, its origin rests on the ground; afloat, a swimmer
+    /// keeps its fins clear of the bed.
+    /// </summary>
+    public bool IsAshore
+    {
+        set => animal.Position = Vectors.Up * (value ? waterFloor : 0);
+    }
     public float Scale { get; }
+
+    /// <summary>
+    /// The corners of the side of the box round the body at rest, on its midline, where it stands: a shell or a mantle
+    /// reaches far beyond the bones inside it.
+    /// </summary>
+    public Vector3[] Hull()
+    {
+        var (box, at) = (Skin.Levels[0].Bounds, animal.Position);
+        return
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(i =>
+                    at
+                    + Scale * new Vector3(0, (i & 1) == 0 ? box.Min.Y : box.Max.Y, (i & 2) == 0 ? box.Min.Z : box.Max.Z)
+                ),
+        ];
+    }
 
     /// <summary>Takes a picture that just holds some points of the world.</summary>
     /// <param name="around">Degrees from straight ahead of the animal towards its right.</param>

@@ -1,3 +1,4 @@
+using DeepTime.Content.Animals.Anatomy;
 using DeepTime.Content.Animals.Posing;
 using DeepTime.Game.Core;
 using DeepTime.Game.Species;
@@ -40,6 +41,10 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
             ),
         ];
 
+    /// <summary>Stranded, its flaps lie on the ground rather than hanging into it.</summary>
+    protected override IEnumerable<StatePlan> Ashore(Figure figure) =>
+        base.Ashore(figure).Select(state => state.And((pose, _) => Level(pose)));
+
     /// <summary>The head stays level, because a sidling animal is pushed along the head's own axis.</summary>
     private static void Bank(Pose pose, float degrees)
     {
@@ -49,7 +54,24 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
 
     private Act Rippling(Figure figure, float seconds, float effort) =>
         Stroke(figure, seconds, effort)
-            .And((pose, t) => pose.Tail.Follow(t, lag: 0.5f, time => (16 * effort * time.Wave(), 0)));
+            .And((pose, t) => pose.Tail.Follow(t, lag: 0.5f, time => (16 * effort * time.Wave(), 0)))
+            .And((pose, _) => Level(pose));
+
+    /// <summary>
+    /// The flaps, which droop from the flanks at rest, beat about level while the animal swims, rather than hanging
+    /// below it as a skirt, and lie level on the ground: each is raised by the angle at which it leaves the body.
+    /// </summary>
+    private static void Level(Pose pose) =>
+        pose.TurnAppendages(
+            (part, _) =>
+                part.IsOnHead || part.Sway.Z <= part.Sway.X ? Vector3.Zero : Vectors.Forward * Droop(part.Course)
+        );
+
+    private static float Droop(Curve course)
+    {
+        var (root, tip) = (course.At(0).Centre, course.At(course.Length).Centre);
+        return MathF.Max(0, MathF.Atan2(root.Y - tip.Y, MathF.Abs(tip.X - root.X)) * Angle.ToDegrees);
+    }
 
     private StatePlan Sidle(Figure figure, string name, int move, float bank) =>
         new(name, Stroke(figure, 1.1f, effort: 1).And((pose, _) => Bank(pose, bank))) { Move = move, When = [] };

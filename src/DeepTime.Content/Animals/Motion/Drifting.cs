@@ -9,6 +9,12 @@ public static class Drifting
 {
     private const int HeavesAshore = 3;
 
+    /// <summary>The most degrees that a stranded animal's fins lift off the ground as it thrashes.</summary>
+    private const float FlailDegrees = 12;
+
+    /// <summary>Degrees that the fins fold back along the flanks of a body rolled on to its side.</summary>
+    private const float FoldDegrees = 50;
+
     /// <summary>It thrashes and heaves itself forward, whatever it means to do.</summary>
     public static StatePlan Stranded(Figure figure, Strokes strokes, Repose repose, string death) =>
         new(
@@ -18,11 +24,13 @@ public static class Drifting
                 1.3f,
                 (pose, t) =>
                 {
-                    var heave = t.Pulse(0.3f, 0.62f, 0.95f);
-                    strokes.Swim(pose, t, effort: 0.9f);
-                    SpreadFins(pose, repose.FinSpread * (1 - 0.6f * heave));
+                    var (heave, rock) = (t.Pulse(0.3f, 0.62f, 0.95f), 9 * t.Wave());
+                    strokes.Swim(pose, t, effort: 0.9f, withFins: false);
+                    // The ground holds the fins out, and they can only flail upwards from it, as the body rocks.
+                    var flail = MathF.Min(strokes.Flap, FlailDegrees) * (1 + t.Wave(1, peak: 0.15f)) / 2;
+                    SpreadFins(pose, repose.FinSpread, rock, flail * (1 - 0.6f * heave));
                     pose.Shift += Vectors.Up * 0.12f * heave;
-                    pose.Hips.Bend(twist: 9 * t.Wave());
+                    pose.Hips.Bend(twist: rock);
                     pose.Spine.Bend(lift: 9 * heave, turn: 12 * t.Wave(1, peak: 0.2f));
                     pose.OpenJaw(8 + 16 * heave);
                 }
@@ -39,10 +47,18 @@ public static class Drifting
     public static StatePlan[] Deaths(Figure figure, Strokes strokes, Repose repose, string beachedName)
     {
         // Limp fins spread out level from a body afloat on its back, rather than standing up from it as they hung.
-        var drowning = Act.Once(figure, 2.6f, (pose, t) => Expire(pose, t, strokes, repose.AfloatRoll))
+        var drowning = Act.Once(
+                figure,
+                2.6f,
+                (pose, t) => Expire(pose, t, strokes, Flattened(figure, repose.AfloatRoll), afloat: true)
+            )
             .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)))
-            .And((pose, t) => SpreadFins(pose, repose.FinSpread * Limpness(t)));
-        var beached = Act.Once(figure, 2, (pose, t) => Expire(pose, t, strokes, repose.AshoreRoll))
+            .And((pose, t) => SpreadFins(pose, float.PositiveInfinity, raise: 0, limp: Limpness(t)));
+        var beached = Act.Once(
+                figure,
+                2,
+                (pose, t) => Expire(pose, t, strokes, AshoreRoll(figure, repose), afloat: false)
+            )
             .And((pose, t) => Slump(pose, t, repose));
         return
         [
@@ -60,10 +76,15 @@ public static class Drifting
     /// The ground holds out level the fins that hang in the water, and those of a body rolled on to its side lie on the
     /// ground with it.
     /// </summary>
-    private static void SpreadFins(Pose pose, float degrees, float roll = 0)
+    /// <param name="raise">Degrees that the fins lift above where the ground holds them.</param>
+    /// <param name="limp">The share of the spread that is reached.</param>
+    private static void SpreadFins(Pose pose, float degrees, float roll = 0, float raise = 0, float limp = 1)
     {
-        Strokes.MoveFins(pose, isFore: true, _ => degrees, level: roll);
-        Strokes.MoveFins(pose, isFore: false, _ => degrees, level: roll);
+        foreach (var isFore in (bool[])[true, false])
+        {
+            var spread = limp * MathF.Min(degrees, Strokes.Droop(pose.Figure, isFore)) + raise;
+            Strokes.MoveFins(pose, isFore, _ => spread, level: roll);
+        }
     }
 
     private static float Limpness(float t) => t.Ease(0.2f, 1);
@@ -89,16 +110,49 @@ public static class Drifting
         var skeleton = pose.Figure.Skeleton;
         var reach = skeleton.Head.Position - skeleton.Root.Position;
         pose.Neck.Bend(lift: -3 * MathF.Max(0, Angle.Heading(reach.Y, reach.Z)) * Limpness(t), spread: Spread.Base);
-        SpreadFins(pose, repose.FinSpread, repose.AshoreRoll * Limpness(t));
+        SpreadFins(pose, repose.FinSpread, AshoreRoll(pose.Figure, repose) * Limpness(t));
     }
 
-    private static void Expire(Pose pose, float t, Strokes strokes, float rollDegrees)
+    private static float AshoreRoll(Figure figure, Repose repose) => Flattened(figure, repose.AshoreRoll);
+
+    /// <summary>
+    /// A body deeper than it is wide tips as far from its belly or its back as its repose says, and one that is flatter
+    /// lies flatter, as a flat body cannot rest on its edge.
+    /// </summary>
+    private static float Flattened(Figure figure, float roll)
+    {
+        var (depth, flat) = ((figure.BackHeight - figure.BellyHeight) / 2, roll > 90 ? 180 : 0);
+        return flat + (roll - flat) * Math.Clamp(depth / figure.HalfWidth, 0, 1);
+    }
+
+    /// <param name="afloat">Whether the fins are free to beat in its throes, which on the ground would strike into it.</param>
+    private static void Expire(Pose pose, float t, Strokes strokes, float rollDegrees, bool afloat)
     {
         var (throes, limp) = (t.Pulse(0, 0.12f, 0.7f), Limpness(t));
-        strokes.Swim(pose, 2 * t, effort: 1.1f * throes);
+        strokes.Swim(pose, 2 * t, effort: 1.1f * throes, withFins: afloat);
+        var roll = rollDegrees * limp * Angle.ToRadians;
         pose.Hips.Bend(twist: rollDegrees * limp);
-        // The backbone runs above the middle of the body, which would otherwise swing up as it rolls.
-        pose.Shift += Vectors.Down * 0.25f * (1 - MathF.Cos(rollDegrees * limp * Angle.ToRadians));
+        pose.Shift += Vectors.Up * Lift(pose.Figure, roll);
+        // Limp fins fold back along the flanks of a body on its side, rather than standing out from it.
+        var side = MathF.Abs(MathF.Sin(roll));
+        foreach (var isFore in (bool[])[true, false])
+            Strokes.MoveFins(pose, isFore, _ => 0, sweep: FoldDegrees * side);
         pose.OpenJaw(22 * throes + 18 * limp);
+    }
+
+    /// <summary>
+    /// How far the body must rise, in hip heights, for the lowest point of its trunk, rolled about its backbone, to lie
+    /// where its belly did: it sinks as a backbone above the middle of the body swings down, and rises as a body wider
+    /// than it is deep comes up on to its edge.
+    /// </summary>
+    private static float Lift(Figure figure, float roll)
+    {
+        var (middle, depth) = (
+            (figure.BackHeight + figure.BellyHeight) / 2,
+            (figure.BackHeight - figure.BellyHeight) / 2
+        );
+        var (cos, sin) = (MathF.Cos(roll), MathF.Sin(roll));
+        var reach = MathF.Sqrt(depth * depth * cos * cos + figure.HalfWidth * figure.HalfWidth * sin * sin);
+        return (middle - 1) * (1 - cos) + reach - depth;
     }
 }

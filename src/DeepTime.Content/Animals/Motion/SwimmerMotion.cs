@@ -42,14 +42,27 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
             Tempo = Tempo,
             States = figure =>
                 [
-                    .. Afloat(figure).Select(InWater),
-                    .. Ashore(figure),
-                    .. Drifting.Deaths(figure, Strokes, Repose, BeachedDeath),
+                    .. Afloat(figure)
+                        .Select(InWater)
+                        .Concat(Ashore(figure))
+                        .Concat(Drifting.Deaths(figure, Strokes, Repose, BeachedDeath))
+                        .Select(state => state.And(HoldJaw)),
                 ],
             Displays = figure => (Calling(Hover(figure, 2.6f), frame: 2), Biting(Hover(figure, 1.6f), [4, 9])),
         };
 
     protected virtual string BeachedDeath => "DieOnGround";
+
+    /// <summary>
+    /// However the openings of a bite, a swallow and a mouth that hangs open add up, the jaws part no wider than its
+    /// gape.
+    /// </summary>
+    private void HoldJaw(Pose pose, float t)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        ref var jaw = ref pose.Angles[skeleton.Jaw.Index].X;
+        jaw = MathF.Min(jaw, skeleton.JawTurn(Gape));
+    }
 
     /// <summary>The states that it is in under water, starting with the idle.</summary>
     protected virtual IEnumerable<StatePlan> Afloat(Figure figure) =>

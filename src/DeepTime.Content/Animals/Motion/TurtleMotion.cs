@@ -49,7 +49,9 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
     private static void Haul(Pose pose, float t)
     {
         var (reach, heave) = (t.Ease(0, 0.4f) - t.Ease(0.4f, 0.95f), t.Pulse(0.35f, 0.6f, 1));
-        var lift = 20 * t.Pulse(0, 0.2f, 0.42f) - 9 * heave;
+        // Under the rim of the shell a flipper has little room to rise, and it presses down only as far as the body
+        // is lifted off the ground.
+        var lift = 8 * t.Pulse(0, 0.2f, 0.42f) - 3 * heave;
         Strokes.MoveFins(pose, isFore: true, _ => lift, sweep: 22 - 52 * reach);
         Strokes.MoveFins(pose, isFore: false, _ => lift / 3, sweep: 12 - 28 * reach);
         pose.Shift += Vectors.Up * 0.16f * heave;

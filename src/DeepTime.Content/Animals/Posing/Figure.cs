@@ -18,6 +18,7 @@ public sealed class Figure
         WingSpan = 2 * skeleton.RightWing.Sum(spar => Vector3.Distance(spar.Bone.Position, spar.End));
         Height = (IsLegless ? skeleton.Root : skeleton.LeftLeg[0]).Position.Y;
         BellyHeight = body.Trunk.Min(section => section.Centre.Y - section.Radius) / Height;
+        BackHeight = body.Trunk.Max(section => section.Centre.Y + section.Radius) / Height;
         HalfWidth = body.Trunk.Max(section => section.Width) / Height;
         HeadRise = body.Skull.Rise;
         ArmBottom = LowestReach(body, skeleton.RightArm) / Height;
@@ -48,6 +49,9 @@ public sealed class Figure
     public float Height { get; }
 
     public float BellyHeight { get; }
+
+    /// <summary>The height of the top of the trunk, in hip heights.</summary>
+    public float BackHeight { get; }
 
     public float HalfWidth { get; }
 

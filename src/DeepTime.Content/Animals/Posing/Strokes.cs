@@ -58,15 +58,33 @@ public sealed record Strokes(float Swing)
         }
     }
 
+    /// <summary>
+    /// The lift, as <see cref="MoveFins"/> takes it, that brings a pair of fins that hang below level at rest out
+    /// level, and no further: a fin that already lies level is held up by nothing.
+    /// </summary>
+    public static float Droop(Figure figure, bool isFore)
+    {
+        var bones = isFore ? figure.Skeleton.RightArm : figure.Skeleton.RightLeg;
+        if (bones.Count < 2)
+            return 0;
+        var span = bones[^1].Position - bones[0].Position;
+        var below = MathF.Atan2(-span.Y, MathF.Abs(span.X)) * Angle.ToDegrees;
+        return MathF.Max(0, below) / (0.7f + 0.25f * (bones.Count - 1));
+    }
+
     /// <summary>A wave that grows as it runs down the body, while the fins beat in time.</summary>
     /// <param name="beat">Counts the strokes; it runs backwards for an animal that backs.</param>
     /// <param name="effort">1 for a cruise.</param>
-    public void Swim(Pose pose, float beat, float effort)
+    /// <param name="withFins">Whether the paired fins beat, which they cannot do against the ground.</param>
+    public void Swim(Pose pose, float beat, float effort, bool withFins = true)
     {
         pose.Tail.Trace(along => Swing * effort * MathF.Pow(along, Stiffness) * (beat - Waves * along).Wave());
         pose.Spine.Trace(along => Swing * effort * Recoil * along * (beat + Waves * along / 2).Wave());
-        Paddle(pose, isFore: true, beat, effort);
-        Paddle(pose, isFore: false, beat - 0.3f, effort * 0.8f);
+        if (withFins)
+        {
+            Paddle(pose, isFore: true, beat, effort);
+            Paddle(pose, isFore: false, beat - 0.3f, effort * 0.8f);
+        }
         pose.TurnAppendages(
             (part, outward) => part.Sway * MathF.Sqrt(effort) * (beat - part.Lag - 0.6f * outward).Wave()
         );

@@ -10,6 +10,8 @@ public static class HeliProfile
     private static readonly SwimmerMotion Motion = new(Heli.Def, new(Swing: 36) { Flap = 4 })
     {
         Tempo = 0.9f,
+        // The whorl of teeth sits in the lower jaw, which shuts up against the snout rather than dropping wide.
+        Gape = 26,
         Agape = 10,
     };
 

@@ -6,7 +6,16 @@ namespace DeepTime.Content.Animals;
 
 public static class OnchoProfile
 {
-    private static readonly SwimmerMotion Motion = new(Oncho.Def, new(Swing: 36) { Waves = 0.6f, Flap = 8 })
+    private static readonly SwimmerMotion Motion = new(
+        Oncho.Def,
+        new(Swing: 36)
+        {
+            Waves = 0.6f,
+            // Its broad, flat pectorals ripple close over the bed, and barely dip below its belly.
+            Flap = 6,
+            Rise = 0.8f,
+        }
+    )
     {
         Tempo = 0.85f,
         Gape = 18,

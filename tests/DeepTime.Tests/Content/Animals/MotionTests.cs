@@ -161,6 +161,48 @@ public sealed class MotionTests : IDisposable
         Vector3 PlaceOf(Bone bone) => skin.Bones.Single(node => node.Name == bone.Name).Position;
     }
 
+    /// <summary>
+    /// Stranded or dying on the shore, a swimmer's fore fins lie on the ground or lift a little from it: a broad fin
+    /// swung up over the back, or down into the ground, shows through the body.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FinnedSwimmers))]
+    public void AStrandedSwimmerKeepsTheTipsOfItsFinsBetweenTheGroundAndItsBack(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var design = SpeciesCatalogue.Named(species).Design;
+        if (design.Body.ForeLimb.Fin is not { } fin)
+            return;
+        var (figure, skeleton) = (design.Figure, design.Skeleton);
+        var (root, reach) = (Index(skeleton.Root), skin.Bounds.Extents.Z * 2);
+        var tips = new[] { (skeleton.LeftArm[^1], -1f), (skeleton.RightArm[^1], 1f) }
+            .Select(tip => (Index(tip.Item1), fin.Tip with { X = fin.Tip.X * tip.Item2 }))
+            .ToArray();
+        var ashore = animator.Graph.States.Where(state =>
+            state.Name.EndsWith("|OnGround", StringComparison.Ordinal)
+            || state.Name.EndsWith("|DieOnGround", StringComparison.Ordinal)
+        );
+        foreach (var state in ashore)
+        {
+            for (var sample = 0; sample <= 16; sample++)
+            {
+                animator.Play(state.Name, sample / 16f);
+                var back = skin.Bones[root].Position.Y + (figure.BackHeight - 1) * figure.Height;
+                foreach (var (bone, rest) in tips)
+                {
+                    var tip = Vector3.Transform(rest, skin.SkinMatrix(bone)).Y;
+                    Assert.True(
+                        tip > -0.02f * reach && tip < back,
+                        $"{state.Name} at {sample / 16f:F2} holds a fin's tip at {tip:F2}, with its back at {back:F2}."
+                    );
+                }
+            }
+        }
+
+        int Index(Bone bone) => skin.Bones.Index().Single(node => node.Item.Name == bone.Name).Index;
+    }
+
     private static bool IsLegless(string species) => SpeciesCatalogue.Named(species).Design.Body.IsLegless;
 
     private static bool IsWinged(string species) => SpeciesCatalogue.Named(species).Design.Figure.IsWinged;
