@@ -77,6 +77,18 @@ public static class Dying
         );
     }
 
+    /// <summary>
+    /// How far the body rolls over. A body broader than it is deep settles towards its belly; and a tall sail or plates
+    /// stop it where their tips still stand above the spine by their own height, clear of the ground and in sight.
+    /// </summary>
+    public static float Roll(Figure figure)
+    {
+        var (depth, rise) = (figure.TrunkDepth, figure.BackRise);
+        var flat = RollDegrees * MathF.Min(1, depth / figure.HalfWidth);
+        var propped = MathF.Acos(rise / (rise + depth)) * 180 / MathF.PI;
+        return MathF.Min(RollDegrees, MathF.Min(flat, propped));
+    }
+
     private static void GetUp(Pose pose, float t) =>
         Sprawl(
             pose,
@@ -90,13 +102,17 @@ public static class Dying
     private static void Sprawl(Pose pose, float hind, float fore, float rolled, float limp)
     {
         var figure = pose.Figure;
-        var upright = 1 - rolled;
-        pose.Lie(hind * upright, fore * upright);
+        var roll = Roll(figure);
+        // Legs that the body stops short of rolling off stay folded beneath it.
+        var (upright, flank) = (1 - rolled, rolled * roll / RollDegrees);
+        pose.Lie(hind * (1 - flank), fore * (1 - flank));
 
         var hipHeight = figure.Skeleton.Root.Position.Y / figure.Height;
-        var (drop, aside) = (hipHeight - figure.HalfWidth * 1.05f, figure.HalfWidth * 0.9f);
+        var (across, down) = MathF.SinCos(roll * MathF.PI / 180);
+        var resting = 1.05f * float.Hypot(figure.HalfWidth * across, figure.TrunkDepth * down);
+        var (drop, aside) = (hipHeight - resting - figure.HipsOverTrunk * down, figure.HalfWidth * 0.9f * across);
         pose.Shift += new Vector3(-aside, -drop, 0) * rolled + Vectors.Up * 0.12f * rolled * upright;
-        pose.Hips.Bend(twist: RollDegrees * rolled);
+        pose.Hips.Bend(twist: roll * rolled);
 
         // On its left side, the animal's own left is down.
         pose.Neck.Bend(lift: -22 * limp, turn: -45 * limp, spread: Spread.Base);
