@@ -89,6 +89,17 @@ public static class Dying
         return MathF.Min(RollDegrees, MathF.Min(flat, propped));
     }
 
+    /// <summary>How high the hips must lie, in hip heights, for the joints of the lower legs to stay out of the ground.</summary>
+    private static float Clearance(Figure figure, float across, float down)
+    {
+        var root = figure.Skeleton.Root.Position;
+        return figure
+            .Legs.Select(leg => leg.Hip)
+            .Select(joint => joint.Radius - across * (joint.Position.X - root.X) - down * (joint.Position.Y - root.Y))
+            .DefaultIfEmpty(0)
+            .Max() / figure.Height;
+    }
+
     private static void GetUp(Pose pose, float t) =>
         Sprawl(
             pose,
@@ -103,14 +114,17 @@ public static class Dying
     {
         var figure = pose.Figure;
         var roll = Roll(figure);
-        // Legs that the body stops short of rolling off stay folded beneath it.
+        // Legs that the body stops short of rolling off stay folded beneath it, but the roll alone sets how low it lies.
         var (upright, flank) = (1 - rolled, rolled * roll / RollDegrees);
+        var standing = pose.Shift.Y;
         pose.Lie(hind * (1 - flank), fore * (1 - flank));
+        if (1 - flank > upright)
+            pose.Shift += Vectors.Up * (standing - pose.Shift.Y) * (1 - upright / (1 - flank));
 
-        var hipHeight = figure.Skeleton.Root.Position.Y / figure.Height;
         var (across, down) = MathF.SinCos(roll * MathF.PI / 180);
-        var resting = 1.05f * float.Hypot(figure.HalfWidth * across, figure.TrunkDepth * down);
-        var (drop, aside) = (hipHeight - resting - figure.HipsOverTrunk * down, figure.HalfWidth * 0.9f * across);
+        var onFlank = 1.05f * float.Hypot(figure.HalfWidth * across, figure.TrunkDepth * down);
+        var resting = MathF.Max(onFlank + figure.HipsOverTrunk * down, Clearance(figure, across, down));
+        var (drop, aside) = (figure.Skeleton.Root.Position.Y / figure.Height - resting, figure.HalfWidth * 0.9f * across);
         pose.Shift += new Vector3(-aside, -drop, 0) * rolled + Vectors.Up * 0.12f * rolled * upright;
         pose.Hips.Bend(twist: roll * rolled);
 
