@@ -9,6 +9,9 @@ public static class Dying
 {
     private const float RollDegrees = 78;
 
+    /// <summary>Degrees that a typical neck rises from its base to the head.</summary>
+    private const float UsualNeckRise = 30;
+
     /// <summary>Degrees that a sprawling leg turns about the line from hip to foot as it comes to lie under the body.</summary>
     private const float SprawledTuck = 90;
 
@@ -94,10 +97,23 @@ public static class Dying
     {
         var root = figure.Skeleton.Root.Position;
         return figure
-            .Legs.Select(leg => leg.Hip)
-            .Select(joint => joint.Radius - across * (joint.Position.X - root.X) - down * (joint.Position.Y - root.Y))
-            .DefaultIfEmpty(0)
-            .Max() / figure.Height;
+                .Legs.Select(leg => leg.Hip)
+                .Select(joint =>
+                    joint.Radius - across * (joint.Position.X - root.X) - down * (joint.Position.Y - root.Y)
+                )
+                .DefaultIfEmpty(0)
+                .Max() / figure.Height;
+    }
+
+    /// <summary>
+    /// The degrees by which a neck carried more upright than most must come further forward to lie out along the ground,
+    /// or, bent as a lower one is, it would fold back over the shoulders.
+    /// </summary>
+    private static float Uprightness(Figure figure)
+    {
+        var neck = figure.Skeleton.Head.Position - figure.Skeleton.Neck[0].Position;
+        var rise = MathF.Atan2(neck.Y, MathF.Abs(neck.Z)) * 180 / MathF.PI;
+        return Math.Clamp(rise - UsualNeckRise, 0, 45);
     }
 
     private static void GetUp(Pose pose, float t) =>
@@ -124,12 +140,15 @@ public static class Dying
         var (across, down) = MathF.SinCos(roll * MathF.PI / 180);
         var onFlank = 1.05f * float.Hypot(figure.HalfWidth * across, figure.TrunkDepth * down);
         var resting = MathF.Max(onFlank + figure.HipsOverTrunk * down, Clearance(figure, across, down));
-        var (drop, aside) = (figure.Skeleton.Root.Position.Y / figure.Height - resting, figure.HalfWidth * 0.9f * across);
+        var (drop, aside) = (
+            figure.Skeleton.Root.Position.Y / figure.Height - resting,
+            figure.HalfWidth * 0.9f * across
+        );
         pose.Shift += new Vector3(-aside, -drop, 0) * rolled + Vectors.Up * 0.12f * rolled * upright;
         pose.Hips.Bend(twist: roll * rolled);
 
         // On its left side, the animal's own left is down.
-        pose.Neck.Bend(lift: -22 * limp, turn: -45 * limp, spread: Spread.Base);
+        pose.Neck.Bend(lift: -(22 + Uprightness(figure)) * limp, turn: -45 * limp, spread: Spread.Base);
         pose.Neck.Bend(lift: 45 * limp, turn: -20 * limp, spread: Spread.Tip);
         pose.Tail.Bend(lift: -25 * rolled, turn: -60 * rolled);
         pose.OpenJaw(14 * limp);
