@@ -9,6 +9,9 @@ public static class Dying
 {
     private const float RollDegrees = 78;
 
+    /// <summary>Degrees that a typical neck rises from its base to the head.</summary>
+    private const float UsualNeckRise = 30;
+
     /// <summary>Degrees that a sprawling leg turns about the line from hip to foot as it comes to lie under the body.</summary>
     private const float SprawledTuck = 90;
 
@@ -77,6 +80,42 @@ public static class Dying
         );
     }
 
+    /// <summary>
+    /// How far the body rolls over. A body broader than it is deep settles towards its belly; and a tall sail or plates
+    /// stop it where their tips still stand above the spine by their own height, clear of the ground and in sight.
+    /// </summary>
+    public static float Roll(Figure figure)
+    {
+        var (depth, rise) = (figure.TrunkDepth, figure.BackRise);
+        var flat = RollDegrees * MathF.Min(1, depth / figure.HalfWidth);
+        var propped = MathF.Acos(rise / (rise + depth)) * 180 / MathF.PI;
+        return MathF.Min(RollDegrees, MathF.Min(flat, propped));
+    }
+
+    /// <summary>How high the hips must lie, in hip heights, for the joints of the lower legs to stay out of the ground.</summary>
+    private static float Clearance(Figure figure, float across, float down)
+    {
+        var root = figure.Skeleton.Root.Position;
+        return figure
+                .Legs.Select(leg => leg.Hip)
+                .Select(joint =>
+                    joint.Radius - across * (joint.Position.X - root.X) - down * (joint.Position.Y - root.Y)
+                )
+                .DefaultIfEmpty(0)
+                .Max() / figure.Height;
+    }
+
+    /// <summary>
+    /// The degrees by which a neck carried more upright than most must come further forward to lie out along the ground,
+    /// or, bent as a lower one is, it would fold back over the shoulders.
+    /// </summary>
+    private static float Uprightness(Figure figure)
+    {
+        var neck = figure.Skeleton.Head.Position - figure.Skeleton.Neck[0].Position;
+        var rise = MathF.Atan2(neck.Y, MathF.Abs(neck.Z)) * 180 / MathF.PI;
+        return Math.Clamp(rise - UsualNeckRise, 0, 45);
+    }
+
     private static void GetUp(Pose pose, float t) =>
         Sprawl(
             pose,
@@ -90,16 +129,26 @@ public static class Dying
     private static void Sprawl(Pose pose, float hind, float fore, float rolled, float limp)
     {
         var figure = pose.Figure;
-        var upright = 1 - rolled;
-        pose.Lie(hind * upright, fore * upright);
+        var roll = Roll(figure);
+        // Legs that the body stops short of rolling off stay folded beneath it, but the roll alone sets how low it lies.
+        var (upright, flank) = (1 - rolled, rolled * roll / RollDegrees);
+        var standing = pose.Shift.Y;
+        pose.Lie(hind * (1 - flank), fore * (1 - flank));
+        if (1 - flank > upright)
+            pose.Shift += Vectors.Up * (standing - pose.Shift.Y) * (1 - upright / (1 - flank));
 
-        var hipHeight = figure.Skeleton.Root.Position.Y / figure.Height;
-        var (drop, aside) = (hipHeight - figure.HalfWidth * 1.05f, figure.HalfWidth * 0.9f);
+        var (across, down) = MathF.SinCos(roll * MathF.PI / 180);
+        var onFlank = 1.05f * float.Hypot(figure.HalfWidth * across, figure.TrunkDepth * down);
+        var resting = MathF.Max(onFlank + figure.HipsOverTrunk * down, Clearance(figure, across, down));
+        var (drop, aside) = (
+            figure.Skeleton.Root.Position.Y / figure.Height - resting,
+            figure.HalfWidth * 0.9f * across
+        );
         pose.Shift += new Vector3(-aside, -drop, 0) * rolled + Vectors.Up * 0.12f * rolled * upright;
-        pose.Hips.Bend(twist: RollDegrees * rolled);
+        pose.Hips.Bend(twist: roll * rolled);
 
         // On its left side, the animal's own left is down.
-        pose.Neck.Bend(lift: -22 * limp, turn: -45 * limp, spread: Spread.Base);
+        pose.Neck.Bend(lift: -(22 + Uprightness(figure)) * limp, turn: -45 * limp, spread: Spread.Base);
         pose.Neck.Bend(lift: 45 * limp, turn: -20 * limp, spread: Spread.Tip);
         pose.Tail.Bend(lift: -25 * rolled, turn: -60 * rolled);
         pose.OpenJaw(14 * limp);

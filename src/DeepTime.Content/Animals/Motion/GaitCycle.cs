@@ -10,6 +10,12 @@ public static class GaitCycle
     /// <summary>How low the game carries a quadruped, at scale 1.</summary>
     private const float Sag = 0.25f;
 
+    /// <summary>The most stretch, in degrees, that the tail answers by rising.</summary>
+    private const float MostTailRaise = 5;
+
+    /// <summary>The most that the tail nods, in degrees, with each stride.</summary>
+    private const float MostTailNod = 6;
+
     public static Act Of(Figure figure, GaitPlan gait)
     {
         var seconds = gait.Stride * figure.Height / gait.Speed;
@@ -90,11 +96,14 @@ public static class GaitCycle
         pose.Neck.Bend(lift: -gait.Stretch, spread: Spread.Base);
         pose.Neck.Follow(fore, lag: 0.2f, time => (nod * time.Wave(2, gait.Duty / 2), -2 * swing * time.Wave()));
         pose.Head.Bend(lift: gait.Stretch * 0.8f - nod * fore.Wave(2, gait.Duty / 2 + 0.1f), turn: swing * fore.Wave());
-        pose.Tail.Bend(lift: gait.Stretch * 0.6f, spread: Spread.Base);
+        // The tail is a counterweight held level behind the hips: it rises a little as the neck reaches out, and
+        // nods only a little with each stride, however hard the body springs.
+        pose.Tail.Bend(lift: MathF.Min(gait.Stretch, MostTailRaise) * 0.6f, spread: Spread.Base);
+        var tailNod = Math.Clamp(4 * nod, -MostTailNod, MostTailNod);
         pose.Tail.Follow(
             phase,
             lag: 0.55f,
-            time => (4 * nod * time.Wave(2, gait.Duty / 2), 10 * swing * time.Wave(1, 0.4f))
+            time => (tailNod * time.Wave(2, gait.Duty / 2), 10 * swing * time.Wave(1, 0.4f))
         );
     }
 }

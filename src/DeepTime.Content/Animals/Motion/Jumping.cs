@@ -114,10 +114,12 @@ public static class Jumping
         pose.Neck.Bend(lift: -12 * amount, spread: Spread.Base);
         pose.Head.Bend(lift: 6 * amount);
         pose.Tail.Bend(lift: 18 * amount);
+        // The heels rise as the feet draw up, folding the whole leg rather than hanging it straight from the hip.
         foreach (var foot in pose.Feet)
         {
-            foot.Offset += new Vector3(0, 0.26f, 0.14f + 0.07f * foot.Leg.Side) * amount;
-            foot.Toes += 45 * amount;
+            foot.Offset += new Vector3(0, 0.32f, 0.14f + 0.07f * foot.Leg.Side) * amount;
+            foot.Heel += 35 * amount;
+            foot.Toes += 30 * amount;
         }
     }
 

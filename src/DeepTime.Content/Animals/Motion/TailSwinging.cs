@@ -14,7 +14,7 @@ public static class TailSwinging
     /// <summary>A foe this many degrees from straight ahead is within reach of a lash.</summary>
     private const int BehindDegrees = 130;
 
-    /// <summary>The tail strikes this many degrees lower than it is carried, or it would pass over a small foe.</summary>
+    /// <summary>The tail strikes up to this many degrees lower than it is carried, or it would pass over a small foe.</summary>
     private const float DipDegrees = 17;
 
     private const int SlamFrame = 7;
@@ -45,12 +45,18 @@ public static class TailSwinging
                 pose.Spine.Bend(turn: 20 * sweep);
                 pose.Neck.Bend(turn: 28 * sweep);
                 pose.OpenJaw(24 * t.Pulse(0.05f, 0.2f, 0.6f));
-                pose.Tail.Bend(lift: -DipDegrees * braced, spread: Spread.Base);
+                pose.Tail.Bend(lift: -Dip(pose.Figure) * braced, spread: Spread.Base);
                 pose.Tail.Follow(t, lag: 0.1f, time => (0, 95 * Sweep(time)));
 
                 static float Sweep(float t) => t.Pulse(0, 0.22f, 0.5f) - t.Pulse(0.24f, 0.52f, 0.9f);
             }
         );
+
+    /// <summary>
+    /// How far the tail drops to strike: never more than halfway to where its tip would meet the ground, so that a club
+    /// or spikes sweep past at the height of a foe's legs rather than into the turf.
+    /// </summary>
+    private static float Dip(Figure figure) => MathF.Min(DipDegrees, figure.TailDrop / 2);
 
     private static StatePlan Striking(string name, Act act, params Condition[] bearing) =>
         new(name, act)
@@ -76,7 +82,7 @@ public static class TailSwinging
                 pose.Spine.Bend(turn: 14 * side * Trail(t));
                 pose.Neck.Bend(turn: 34 * side * Trail(t));
                 pose.OpenJaw(24 * t.Pulse(0.05f, 0.2f, 0.7f));
-                pose.Tail.Bend(lift: -DipDegrees * braced, spread: Spread.Base);
+                pose.Tail.Bend(lift: -Dip(pose.Figure) * braced, spread: Spread.Base);
                 pose.Tail.Follow(t, lag: 0.06f, time => (0, 70 * side * Trail(time)));
                 foreach (var foot in pose.Feet)
                     Pivot(foot, side, t, braced);

@@ -20,6 +20,10 @@ public sealed class Figure
         BellyHeight = body.Trunk.Min(section => section.Centre.Y - section.Radius) / Height;
         BackHeight = body.Trunk.Max(section => section.Centre.Y + section.Radius) / Height;
         HalfWidth = body.Trunk.Max(section => section.Width) / Height;
+        TrunkDepth = body.Trunk.Max(section => section.Radius) / Height;
+        HipsOverTrunk = (skeleton.Root.Position.Y - body.Trunk[0].Centre.Y) / Height;
+        BackRise = TallestOnBack(body) / Height;
+        TailDrop = DropToGround(body, skeleton);
         HeadRise = body.Skull.Rise;
         ArmBottom = LowestReach(body, skeleton.RightArm) / Height;
 
@@ -55,6 +59,18 @@ public sealed class Figure
 
     public float HalfWidth { get; }
 
+    /// <summary>Half the trunk's depth from back to belly, in hip heights, where that is greatest.</summary>
+    public float TrunkDepth { get; }
+
+    /// <summary>How far the hip joint lies above the middle of the trunk there, in hip heights.</summary>
+    public float HipsOverTrunk { get; }
+
+    /// <summary>How far the tallest sail, plate or spike on the back stands above the back beneath it, in hip heights.</summary>
+    public float BackRise { get; }
+
+    /// <summary>Degrees that the tail may drop at its root before its tip, or the weapon there, meets the ground.</summary>
+    public float TailDrop { get; }
+
     /// <summary>How low an arm and the feathers that it carries reach at rest, in hip heights.</summary>
     public float ArmBottom { get; }
 
@@ -74,6 +90,38 @@ public sealed class Figure
 
     /// <summary>The limbs that it stands on.</summary>
     public IReadOnlyList<Leg> Legs { get; }
+
+    private static float TallestOnBack(BodyPlan body)
+    {
+        var back = body.Tail.Concat(body.Trunk).OrderBy(section => section.Centre.Z).ToArray();
+        var (from, to) = (body.Tail[^1].Centre.Z, body.Trunk[^1].Centre.Z);
+        var tips = body
+            .Ornaments.SelectMany(ornament => ornament.Ribs.Select(rib => rib.Tip))
+            .Concat(body.Horns.Select(horn => horn.Tip))
+            .Select(tip => (tip.Z, tip.Y - TopAt(tip.Z)))
+            .Concat(body.Plates.Plates.Select(plate => (plate.Z, plate.Height)));
+        return tips.Where(tip => tip.Z >= from && tip.Z <= to).Select(tip => tip.Item2).DefaultIfEmpty(0).Max();
+
+        float TopAt(float z)
+        {
+            var after = Math.Clamp(Array.FindIndex(back, section => section.Centre.Z >= z), 1, back.Length - 1);
+            var (a, b) = (back[after - 1], back[after]);
+            var share = Math.Clamp((z - a.Centre.Z) / (b.Centre.Z - a.Centre.Z), 0, 1);
+            return float.Lerp(a.Centre.Y + a.Radius, b.Centre.Y + b.Radius, share);
+        }
+    }
+
+    private static float DropToGround(BodyPlan body, Skeleton skeleton)
+    {
+        if (body.Tail.Length == 0 || skeleton.Tail.Count == 0)
+            return 0;
+        var (root, tip) = (skeleton.Tail[0].Position, body.Tail[0]);
+        var reach = tip.Centre - root;
+        var clearance = MathF.Max(tip.Radius, body.TailWeaponRadius);
+        var slope = MathF.Atan2(reach.Y, MathF.Abs(reach.Z));
+        var lowest = MathF.Asin(Math.Clamp((clearance - root.Y) / reach.Length(), -1, 1));
+        return MathF.Max(0, slope - lowest) * 180 / MathF.PI;
+    }
 
     private float LowestReach(BodyPlan body, IReadOnlyList<Bone> arm)
     {

@@ -203,6 +203,36 @@ public sealed class MotionTests : IDisposable
         int Index(Bone bone) => skin.Bones.Index().Single(node => node.Item.Name == bone.Name).Index;
     }
 
+    public static TheoryData<string> Bipeds =>
+        [.. SpeciesCatalogue.All.Where(species => species.Design.Figure.IsBiped).Select(species => species.Name)];
+
+    /// <summary>A running biped carries its tail as a counterweight, about as level as it walks, nodding a little.</summary>
+    [Theory]
+    [MemberData(nameof(Bipeds))]
+    public void ARunningBipedHoldsItsTailNearlyAsItWalks(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var tail = SpeciesCatalogue.Named(species).Design.Skeleton.Tail;
+        var (root, tip) = (
+            skin.Bones.Single(b => b.Name == tail[0].Name),
+            skin.Bones.Single(b => b.Name == tail[^1].Name)
+        );
+        var walking = Enumerable.Range(0, 16).Average(sample => RiseIn("Walk", sample / 16f));
+        var raised = Enumerable.Range(0, 16).Max(sample => RiseIn("Run", sample / 16f)) - walking;
+        Assert.True(raised < 6, $"Run cocks the tail {raised:F0} degrees above its walk.");
+
+        float RiseIn(string state, float time)
+        {
+            animator.Play(Named(state), time);
+            var along = tip.Position - root.Position;
+            return MathF.Atan2(along.Y, float.Hypot(along.X, along.Z)) * 180 / MathF.PI;
+        }
+
+        string Named(string state) =>
+            animator.Graph.StateNames.Single(name => name.EndsWith("|" + state, StringComparison.Ordinal));
+    }
+
     private static bool IsLegless(string species) => SpeciesCatalogue.Named(species).Design.Body.IsLegless;
 
     private static bool IsWinged(string species) => SpeciesCatalogue.Named(species).Design.Figure.IsWinged;
