@@ -83,9 +83,10 @@ public static class Feeding
         var torn = Timing.Cue(TearFrame);
         var (reach, pull) = (t.Hold(0, 0.32f, 0.42f, torn), t.Pulse(0.42f, torn + 0.04f, 1));
         pose.Shift += Vectors.Forward * (0.045f * reach - 0.035f * pull);
-        pose.Neck.Bend(lift: 10 * reach - 28 * pull, turn: 34 * pull, spread: Spread.Tip);
-        pose.Neck.Bend(lift: 6 * pull - 4 * reach, turn: 6 * pull, spread: Spread.Base);
-        pose.Head.Bend(lift: 12 * reach - 8 * pull, turn: 7 * t.Shudder(torn, 0.95f), twist: -14 * pull);
+        // The mouthful is torn off by a jerk up and aside: a head pulled down and round would stand on its snout.
+        pose.Neck.Bend(lift: 10 * reach - 6 * pull, turn: 16 * pull, spread: Spread.Tip);
+        pose.Neck.Bend(lift: 8 * pull - 4 * reach, turn: 6 * pull, spread: Spread.Base);
+        pose.Head.Bend(lift: 12 * reach + 4 * pull, turn: 5 * t.Shudder(torn, 0.95f), twist: -12 * pull);
         pose.OpenJaw(30 * t.Hold(0.08f, 0.28f, 0.34f, 0.41f));
     }
 

@@ -13,6 +13,15 @@ public sealed class Placement
     /// <summary>Over how many radii a neck or tail levels out as it comes down to the ground.</summary>
     private const float LevellingRadii = 1.5f;
 
+    /// <summary>
+    /// Degrees that a head near the ground pitches down from its bearing at rest at most. An animal crops or rests its
+    /// chin with the skull held fairly level, and would otherwise stand on its snout, its crest or frill upright.
+    /// </summary>
+    private const float HeadDipLimit = 18;
+
+    /// <summary>Degrees below level that a head near the ground points its mouth at most, from the back of the skull.</summary>
+    private const float MouthDipLimit = 40;
+
     private readonly Skeleton skeleton;
     private readonly Vector3[] positions;
 
@@ -92,11 +101,38 @@ public sealed class Placement
     {
         var index = bone.Index;
         if (index == skeleton.Head.Index)
+        {
+            LimitDip(bone);
             Raise(bone, Chin(pose), skeleton.MouthTip.Radius);
+        }
         else if (index == skeleton.Tail[^1].Index)
             Raise(bone, skeleton.Backbone.Vertebra(0), bone.Radius / 2);
         else if (IsIn(skeleton.Neck, index) || IsIn(skeleton.Tail, index))
             Drape(bone, skeleton.Bones[index + 1]);
+    }
+
+    /// <summary>
+    /// Tips a head up, if need be, so that it is pitched no further down than <see cref="HeadDipLimit"/> from the way
+    /// that it faces at rest, nor points its mouth further down than <see cref="MouthDipLimit"/>. The limits hold in
+    /// full within a skull's length of the ground and ease off by twice that, so a head raised high may still look down.
+    /// </summary>
+    private void LimitDip(Bone head)
+    {
+        // Pitch is measured in the body's upright plane, so that a head bowed past the vertical still counts as bowed.
+        var ahead = Vectors.Forward.Rotated(Turns[0]).Flat().Normalized();
+        if (ahead.IsZero())
+            return;
+
+        var snout = (skeleton.MouthTip.Position - head.Position).Rotated(Turns[head.Index]);
+        var easing = 90 * Scalar.Progress(1, 2, positions[head.Index].Y / snout.Length());
+        var excess = MathF.Max(
+            Dip(Vectors.Forward.Rotated(Turns[head.Index])) - HeadDipLimit,
+            Dip(snout) - MouthDipLimit
+        );
+        if (excess > easing)
+            Turns[head.Index] = Rotations.About(Vector3.Cross(Vectors.Up, ahead), easing - excess) * Turns[head.Index];
+
+        float Dip(Vector3 way) => MathF.Atan2(-way.Y, Vector3.Dot(way, ahead)) * Angle.ToDegrees;
     }
 
     /// <summary>Where the tip of the jaw would be at rest, were the mouth as far open as in a pose.</summary>
