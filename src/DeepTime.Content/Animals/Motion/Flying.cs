@@ -52,7 +52,16 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         var snap = Timing.Cue(strike.Frame);
         var swoop = Hovering(0.8f)
             .And(strike.Strike)
-            .And((pose, t) => pose.Hips.Bend(lift: -25 * t.Pulse(snap / 3, snap, 1)));
+            .And(
+                (pose, t) =>
+                {
+                    // The wings keep their own attitude as the body pitches into the strike, or their downstroke
+                    // would swing down under it like a curtain.
+                    var dive = t.Pulse(snap / 3, snap, 1);
+                    pose.Hips.Bend(lift: -25 * dive);
+                    pose.Wings.Incidence += 25 * dive;
+                }
+            );
         return
         [
             Passing(
