@@ -52,7 +52,16 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         var snap = Timing.Cue(strike.Frame);
         var swoop = Hovering(0.8f)
             .And(strike.Strike)
-            .And((pose, t) => pose.Hips.Bend(lift: -25 * t.Pulse(snap / 3, snap, 1)));
+            .And(
+                (pose, t) =>
+                {
+                    // The wings keep their own attitude as the body pitches into the strike, or their downstroke
+                    // would swing down under it like a curtain.
+                    var dive = t.Pulse(snap / 3, snap, 1);
+                    pose.Hips.Bend(lift: -25 * dive);
+                    pose.Wings.Incidence += 25 * dive;
+                }
+            );
         return
         [
             Passing(
@@ -104,13 +113,14 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         };
     }
 
-    /// <summary>Wings held wide, rocking a little on the air.</summary>
+    /// <summary>
+    /// Wings held wide and alike, with a shallow arch that the air flexes a little. A body that rocks from side to side
+    /// tips one wing down and the other up while it looks level, as if it banked without rolling.
+    /// </summary>
     private static void Glide(Pose pose, float t)
     {
         pose.Soar();
-        pose.Wings.Raise(outward => 11 - 19 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
-        pose.Hips.Bend(twist: 3 * t.Wave());
-        pose.Head.Bend(twist: -3 * t.Wave());
+        pose.Wings.Raise(outward => 10 - 12 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
     }
 
     /// <summary>Crouches, vaults off its arms, and throws them up for the first stroke.</summary>
@@ -123,14 +133,19 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         pose.Beat(t, 38 * aloft, frame: 12);
     }
 
+    /// <summary>
+    /// Flares, lowers its wings level and folds them while its feet reach down, and only then takes its weight on its
+    /// hands. The arms are the front of the wings: folded under weight, they would swing out ahead of the body, and a
+    /// raised wing folded straight down to the flank would stab its finger up behind the back on the way.
+    /// </summary>
     private static void Land(Pose pose, float t)
     {
-        var (aloft, give) = (1 - t.Ease(0, 0.3f), 0.25f * t.Pulse(0.15f, 0.45f, 1));
+        var (aloft, give) = (1 - t.Ease(0, 0.45f), 0.25f * t.Pulse(0.3f, 0.6f, 1));
         pose.Soar(aloft);
         pose.Rear(aloft);
         pose.Huddle(give, give);
-        pose.Wings.Open = 1 - t.Ease(0.2f, 0.85f);
-        pose.Wings.Raise(outward => (45 - 20 * outward) * t.Ease(-0.2f, 0.25f));
+        pose.Wings.Open = 1 - t.Ease(0.25f, 0.5f);
+        pose.Wings.Raise(outward => (45 - 20 * outward) * t.Hold(-0.2f, 0.15f, 0.2f, 0.35f));
     }
 
     private static void Launch(Pose pose, float aloft)

@@ -9,6 +9,13 @@ public static class Flapping
     /// <summary>How much of a beat the tip of a wing runs behind the shoulder.</summary>
     private const float TipLag = 0.17f;
 
+    /// <summary>
+    /// How far a downstroke carries a wing below its mean, against how far the upstroke lifts it above. The power
+    /// stroke of a long wing ends not far below level; swung as far down as up, a wing hangs beneath the body like a
+    /// curtain, and its tip sweeps the ground whenever the flyer is low.
+    /// </summary>
+    private const float DownstrokeDepth = 0.4f;
+
     /// <summary>Stretches out level on spread wings, with the legs trailing.</summary>
     public static void Soar(this Pose pose, float amount = 1)
     {
@@ -46,7 +53,7 @@ public static class Flapping
         pose.Hips.Bend(lift: HoverPitch * amount);
         pose.Head.Bend(lift: -HoverPitch * amount);
         pose.Tail.Bend(lift: HoverPitch * amount, spread: Spread.Base);
-        pose.Wings.Incidence -= 18 * amount;
+        pose.Wings.Incidence -= 30 * amount;
         foreach (var foot in pose.Feet.Where(foot => !foot.Leg.IsFore))
         {
             foot.Offset += new Vector3(0, -0.1f, 0.45f) * amount;
@@ -61,7 +68,7 @@ public static class Flapping
     {
         var phase = t - Timing.Cue(frame) + 0.25f;
         var (rising, heave) = (phase.Wave(1, peak: 0.78f), degrees / 300 * phase.Wave(1, peak: 0.5f));
-        pose.Wings.Raise(outward => degrees * (0.25f - 0.3f * outward + phase.Wave(1, peak: TipLag * outward)));
+        pose.Wings.Raise(outward => degrees * (0.4f - 0.3f * outward + Stroke(phase.Wave(1, peak: TipLag * outward))));
         pose.Wings.Sweep += degrees * 0.22f * (0.7f + rising);
         pose.Wings.Incidence += degrees * 0.2f * rising;
         pose.Shift += Vectors.Up * heave;
@@ -69,6 +76,13 @@ public static class Flapping
         pose.Head.Bend(lift: 50 * heave);
         pose.Tail.Follow(phase, lag: 0.3f, time => (degrees * 0.3f * time.Wave(), 0));
     }
+
+    /// <summary>
+    /// Squeezes the lower half of a wave from -1 to 1 up to <see cref="DownstrokeDepth"/>, smoothly, so that the wing
+    /// slows as it nears the bottom of its stroke rather than stopping short there.
+    /// </summary>
+    private static float Stroke(float wave) =>
+        (1 + DownstrokeDepth) / 2 * wave + (1 - DownstrokeDepth) / 2 * wave * wave;
 
     /// <summary>Sinks on to the belly between the arms. Each end goes down by its own amount.</summary>
     public static void Huddle(this Pose pose, float hind, float fore)

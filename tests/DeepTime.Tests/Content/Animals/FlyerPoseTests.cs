@@ -132,6 +132,56 @@ public sealed class FlyerPoseTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A spread wing ends its downstroke not far below level, wherever the body is pitched, rather than hanging beneath
+    /// the body with its tip at the ground; and a glide holds both wings alike.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void AFlyingFlyerStrokesItsWingsAboveItsBodyAndGlidesOnThemLevel(string species)
+    {
+        var (animator, skin) = Spawn(species);
+        var body = skin.Bones[0].Parent!;
+        var wing = SpeciesCatalogue.Named(species).Design.Body.Wing!;
+        var sides = new[] { ("Left_", -1f), ("Right_", 1f) }
+            .Select(side =>
+                (Shoulder: Index(skin, side.Item1 + "Wing0"), Tip: Index(skin, side.Item1 + "Spar2"), side.Item2)
+            )
+            .ToArray();
+        animator.Play(Named(animator, "Glide"), 0);
+        var span = Reaches().Max(reach => reach.Length());
+        foreach (var state in new[] { "Flight", "Statio", "Takeoff", "FlyAtk", "Landing", "Glide" })
+        {
+            foreach (var (name, time) in Frames(animator, state))
+            {
+                animator.Play(name, time);
+                var reaches = Reaches();
+                foreach (var reach in reaches.Where(reach => MathF.Abs(reach.X) > span / 2))
+                    Assert.True(reach.Y > -0.25f * span, $"{name} at {time:F2} swings a wingtip down to {reach}.");
+                if (state == "Glide")
+                    Assert.True(
+                        MathF.Abs(reaches[0].Y - reaches[1].Y) < 0.02f * span,
+                        $"{name} at {time:F2} holds one wingtip at {reaches[0]} and the other at {reaches[1]}."
+                    );
+            }
+        }
+
+        // From each shoulder to its wingtip, in the body's own space.
+        Vector3[] Reaches()
+        {
+            Assert.True(Matrix4x4.Invert(body.WorldMatrix, out var toBody));
+            return
+            [
+                .. sides.Select(side =>
+                    Vector3.Transform(
+                        Vector3.Transform(wing.Tip with { X = wing.Tip.X * side.Item3 }, skin.SkinMatrix(side.Tip)),
+                        toBody
+                    ) - Vector3.Transform(skin.Bones[side.Shoulder].Position, toBody)
+                ),
+            ];
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Flyers))]
     public void AHoveringFlyerHoldsItsTailOffTheGround(string species)
