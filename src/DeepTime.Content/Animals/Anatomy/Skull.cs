@@ -166,4 +166,10 @@ public sealed record Beak(float From, Colour Colour)
 
     /// <summary>How far it stands off the skin. Over a blunt snout it needs more, or the skin shows through.</summary>
     public float Thickness { get; init; } = 0.016f;
+
+    /// <summary>
+    /// How many more rows and columns of faces it takes close up. The outline of a small beak at the tip of a long
+    /// snout needs none, but that of a broad one round a blunt snout, seen from the side, shows its corners.
+    /// </summary>
+    public int Rounding { get; init; }
 }

@@ -37,7 +37,7 @@ public static class AnkyBody
                 new(4, 2.25f, 1.42f, 3.1f),
                 new(5.5f, 2.05f, 1.02f, 1.95f),
             ],
-            Neck = [new(6.6f, 2, 0.85f, 1.3f), new(7.6f, 1.98f, 0.7f, 1.0f)],
+            Neck = [new(6.6f, 2, 0.85f, 1.3f), new(7.6f, 1.98f, 0.6f, 0.92f)],
             Ridge = 0,
             Masses =
             [
@@ -54,19 +54,20 @@ public static class AnkyBody
             ],
             HideShare = 0.42f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
-            // guard the neck, a row of tall spikes juts from each flank, and keeled plates line the tail.
+            // guard the neck, a row of tall spikes juts from each flank, and keeled plates line the tail. The plates
+            // low on the flank and neck, seen edge on, go without keels, which pays for a finer beak.
             Scutes =
             [
                 Band(10),
                 Band(27),
                 Band(42),
                 Band(55),
-                Band(66),
+                Band(66, keel: 0),
                 new(Back.From, Back.To, Back.Count, Angle: 88, Radius: 0.36f, Height: 0.9f) { Taper = 0.45f },
                 HalfRing(8),
                 HalfRing(30),
-                HalfRing(52),
-                HalfRing(74),
+                HalfRing(52, keel: 0),
+                HalfRing(74, keel: 0),
                 new(From: -8.6f, To: -2.4f, Count: 6, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
                 new(From: -8, To: -3, Count: 5, Angle: 24, Radius: 0.28f, Height: 0.1f)
                 {
@@ -80,48 +81,58 @@ public static class AnkyBody
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 1.16f,
-                Pitch = 12,
-                Seat = (0.1f, 0.06f),
+                Length = 1.55f,
+                Pitch = 10,
+                Seat = (0.12f, -0.02f),
                 Squareness = 4.2f,
                 JawWidth = 0.84f,
                 MouthCorner = 0.46f,
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.28f, 0, -0.19f, 1.2f),
-                    new(0.25f, 0.3f, -0.02f, -0.21f, 1.1f),
-                    new(0.52f, 0.27f, -0.04f, -0.2f, 0.83f),
-                    new(0.8f, 0.21f, -0.05f, -0.17f, 0.56f),
-                    new(1, 0.13f, -0.06f, -0.13f, 0.38f),
+                    new(0, 0.33f, 0, -0.21f, 1.08f),
+                    new(0.25f, 0.33f, -0.02f, -0.22f, 0.98f),
+                    new(0.52f, 0.29f, -0.04f, -0.2f, 0.74f),
+                    new(0.8f, 0.23f, -0.05f, -0.17f, 0.46f),
+                    new(1, 0.16f, -0.06f, -0.14f, 0.28f),
                 ],
-                Eye = (0.48f, 0.14f, 0.074f),
+                Eye = (0.44f, 0.15f, 0.074f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak.
                 Teeth = new(Count: 6, From: 0.3f, Length: 0.034f, Radius: 0.03f) { Reach = 0.62f },
-                Beak = new(From: 0.8f, Colour.Hex(0x4A4036)) { Hook = 0.025f, Thickness = 0.035f },
+                Beak = new(From: 0.86f, Colour.Hex(0x4A4036))
+                {
+                    Hook = 0.025f,
+                    Thickness = 0.03f,
+                    Rounding = 2,
+                },
                 RoofTone = 0.45f,
                 Masses =
                 [
                     // The shelf of the brow, which overhangs the eye and runs on as the edge of the flat roof from the
-                    // horn at the back corner to the nostril, two tiles of the roof, and the nostril, which opens to
-                    // the side at the front corner of the snout.
+                    // horn at the back corner to the nostril, tiles of the roof, and the nostril, which opens to the
+                    // side at the front corner of the snout.
                     new(
-                        new(0.16f, 0.24f, 1.13f, 0.06f, 0.09f),
-                        new(0.42f, 0.22f, 0.93f, 0.07f, 0.1f),
-                        new(0.66f, 0.18f, 0.68f, 0.055f, 0.07f),
-                        new(0.86f, 0.1f, 0.47f, 0.045f, 0.055f)
+                        new(0.14f, 0.29f, 1.0f, 0.06f, 0.09f),
+                        new(0.4f, 0.27f, 0.84f, 0.07f, 0.1f),
+                        new(0.66f, 0.22f, 0.6f, 0.055f, 0.07f),
+                        new(0.88f, 0.14f, 0.38f, 0.045f, 0.05f)
                     ),
-                    new(new Section(0.3f, 0.29f, 0.42f, 0.06f, 0.28f)) { Softness = 0.2f },
-                    new(new Section(0.62f, 0.25f, 0.34f, 0.055f, 0.22f)) { Softness = 0.2f },
-                    new(new Section(0.86f, 0.03f, 0.5f, 0.05f, 0.05f)) { IsHollow = true },
+                    new(new Section(0.18f, 0.34f, 0.62f, 0.05f, 0.22f)) { Softness = 0.2f },
+                    new(new Section(0.3f, 0.34f, 0.3f, 0.055f, 0.2f)) { Softness = 0.2f },
+                    new(new Section(0.5f, 0.3f, 0.44f, 0.05f, 0.17f)) { Softness = 0.2f },
+                    new(new Section(0.56f, 0.31f, 0.14f, 0.05f, 0.15f)) { Softness = 0.2f },
+                    new(new Section(0.76f, 0.25f, 0.12f, 0.045f, 0.14f)) { Softness = 0.2f },
+                    new(new Section(0.9f, 0.06f, 0.36f, 0.045f, 0.045f)) { IsHollow = true },
                 ],
+                // A tongue that fills the floor of the mouth between the rows of cheek teeth.
+                JawMasses = [new(new Section(0.3f, -0.02f, 0.06f, 0.24f), new Section(0.66f, -0.03f, 0.05f, 0.16f))],
                 Horns =
                 [
                     // Broad-based pyramids at the back corners of the skull, which mark its breadth: one above that
-                    // points out and a little back, clear of the neck, and one at the corner of the cheek below it
-                    // that points down and out.
-                    new(new(1.08f, 0.22f, 0.1f), new(1.58f, 0.28f, -0.02f), Radius: 0.22f) { Colour = Horn },
-                    new(new(1.08f, -0.12f, 0.15f), new(1.36f, -0.47f, 0.08f), Radius: 0.19f) { Colour = Horn },
+                    // points out and back, clear of the neck, and one at the corner of the cheek below the eye that
+                    // points down and out.
+                    new(new(0.98f, 0.26f, 0.12f), new(1.42f, 0.34f, -0.3f), Radius: 0.24f) { Colour = Horn },
+                    new(new(0.96f, -0.1f, 0.22f), new(1.26f, -0.46f, 0.12f), Radius: 0.2f) { Colour = Horn },
                 ],
             },
             HindLimb = new()
@@ -161,20 +172,20 @@ public static class AnkyBody
     /// One plate of each band across the back, at some degrees down the flank. The plates of a band nearly meet side to
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
-    private static ScuteRow Band(float angle) =>
+    private static ScuteRow Band(float angle, float keel = 0.55f) =>
         new(Back.From, Back.To, Back.Count, angle, Radius: 0.36f, Height: 0.13f)
         {
             Stretch = 1.25f,
             Taper = 0.2f,
-            Keel = 0.55f,
+            Keel = keel,
         };
 
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
-    private static ScuteRow HalfRing(float angle) =>
+    private static ScuteRow HalfRing(float angle, float keel = 0.7f) =>
         new(From: 6.1f, To: 7.2f, Count: 2, angle, Radius: 0.3f, Height: 0.1f)
         {
             Stretch = 0.6f,
             Taper = 0,
-            Keel = 0.7f,
+            Keel = keel,
         };
 }

@@ -136,7 +136,8 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     {
         // A bevel inside the mouth, the cutting edge once for the bevel and once for the face, and round to the crown.
         const int Around = 3;
-        var (columns, rows) = (detail + Around + 2, detail + (int)(4 / Stoutness) + 1);
+        var rounding = detail > 2 ? beak.Rounding : 0;
+        var (columns, rows) = (detail + Around + 2 + rounding, detail + (int)(4 / Stoutness) + 1 + rounding);
         var (clear, thickness) = (ClearOfLip * Stoutness * Stoutness, beak.Thickness * Stoutness);
         var toBody = skeleton.Backbone.SkullToBody;
         // The skin as sculpted, with its brows, nostrils and fillets, so that none of it shows through.
