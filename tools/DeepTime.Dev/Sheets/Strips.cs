@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals;
+using DeepTime.Content.Animals.Anatomy;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Rendering;
 
@@ -14,6 +15,8 @@ internal static class Strips
     {
         var animal = AnimalModel.Build(design, AnimalRole.Wild);
         var (studio, animator) = (new Studio(game, animal), animal.Require<Animator>());
+        // A cephalopod's bones all lie in its head, while its shell reaches far beyond them.
+        var isShelled = design.Body.Shell is Conch;
         // With the animator switched off, the frames that pass while a picture is taken leave the pose alone.
         animator.Enabled = false;
         foreach (var state in animator.Graph.States)
@@ -36,7 +39,7 @@ internal static class Strips
         Vector3[] Pose(State state, float time)
         {
             animator.Play(state.Name, time);
-            return [.. studio.Skin.Bones.Select(bone => bone.Position)];
+            return [.. studio.Skin.Bones.Select(bone => bone.Position), .. isShelled ? studio.Posed() : []];
         }
     }
 }

@@ -36,6 +36,21 @@ internal sealed class Studio
     public SkinnedView Skin { get; }
     public float Scale { get; }
 
+    /// <summary>Where some of the skin's points lie in the world in its present pose, enough to show its outline.</summary>
+    public IEnumerable<Vector3> Posed(int every = 4)
+    {
+        var mesh = Skin.Levels[0];
+        Matrix4x4[] toWorld = [.. Enumerable.Range(0, Skin.Bones.Count).Select(Skin.SkinMatrix)];
+        for (var vertex = 0; vertex < mesh.Positions.Length; vertex += every)
+        {
+            var (rest, weights) = (mesh.Positions[vertex], mesh.Weights[vertex]);
+            yield return Vector3.Transform(rest, toWorld[weights.A]) * weights.Shares.X
+                + Vector3.Transform(rest, toWorld[weights.B]) * weights.Shares.Y
+                + Vector3.Transform(rest, toWorld[weights.C]) * weights.Shares.Z
+                + Vector3.Transform(rest, toWorld[weights.D]) * weights.Shares.W;
+        }
+    }
+
     /// <summary>Takes a picture that just holds some points of the world.</summary>
     /// <param name="around">Degrees from straight ahead of the animal towards its right.</param>
     /// <param name="above">Degrees above level.</param>
