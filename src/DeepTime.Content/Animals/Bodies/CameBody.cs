@@ -18,6 +18,8 @@ public static class CameBody
                 Relief = 0.025f,
                 Bands = 7,
                 Sides = 12,
+                // The thin half towards the apex is seen from afar.
+                FineShare = 0.4f,
                 Chambers = 0.4f,
                 BodyChamber = 0.22f,
                 Sweep = 0.08f,
@@ -43,6 +45,6 @@ public static class CameBody
         {
             Pivot = -3.2f,
             // The body hides in the shell, and its slender tentacles need the triangles more.
-            HideShare = 0.3f,
+            HideShare = 0.38f,
         };
 }
