@@ -13,7 +13,7 @@ public static class AmmoBody
             "Ammo",
             new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.4f, 1.35f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
             {
-                Ribs = 60,
+                Ribs = 56,
                 Relief = 0.16f,
                 Bands = 7,
                 // A round whorl shows its corners both in the side's outline and from behind.
@@ -39,6 +39,6 @@ public static class AmmoBody
         ) with
         {
             // The body hides in the shell, and its ribs need the triangles more.
-            HideShare = 0.25f,
+            HideShare = 0.34f,
         };
 }

@@ -164,10 +164,11 @@ public static class CephalopodBody
         return girth < SlenderGirth
             ? new(
                 At(-0.15f, 0.55f, 0.3f),
-                At(0.2f, 0.62f, 0.25f),
-                At(0.5f, 0.66f, 0.18f),
-                At(0.78f, 0.66f, 0.11f),
-                At(1, 0.64f, 0.07f)
+                At(0.25f, 0.62f, 0.25f),
+                At(0.6f, 0.66f, 0.18f),
+                // The tip is rounded off close to its end, not drawn out to a point.
+                At(0.92f, 0.66f, 0.12f),
+                At(1, 0.65f, 0.07f)
             )
             {
                 Sides = 8,
@@ -189,10 +190,10 @@ public static class CephalopodBody
             var flare = bend * (2 - bend) * (1 - 0.45f * curl * bend * bend);
             var reach = spread + splay * length * flare;
             var centre =
-                new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend - 0.1f * curl * bend * bend))
+                new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend))
                 + Outward(degrees) * reach
                 + Vectors.Down * ((Droop + 0.05f * curl) * length * bend * bend)
-                + Outward(degrees + 90) * (lean * length * bend * bend * bend);
+                + Outward(degrees + 90) * (lean * length * bend * bend);
             return new(centre, radius * girth, radius * girth);
         }
     }
