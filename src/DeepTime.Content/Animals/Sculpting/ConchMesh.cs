@@ -81,7 +81,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         if (conch is CoiledConch coil)
             AddUmbilicus(coil, sides);
 
-        float Round(int side) => MathF.Tau * side / sides;
+        float Round(int side) => RoundOf(side, sides);
 
         // The lip carries the bands of the shell round its rim, with the grain of its growth.
         Vertex Inside(int side, int ring) =>
@@ -99,6 +99,16 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
                 Position = PointAt(Round(side), lining[ring].Share, lining[ring].Size),
                 Weights = weights,
             };
+    }
+
+    /// <summary>
+    /// The angle of a corner of a ring, turned so that corners lie on the crest of the tube and under it, where its
+    /// outline from the side runs, rather than a flat between two of them, whatever the number of sides.
+    /// </summary>
+    private static float RoundOf(int side, int sides)
+    {
+        var step = MathF.Tau / sides;
+        return step * side + MathF.PI / 2 % step;
     }
 
     /// <summary>A lens of shell that closes the middle of a coil, in the pale of the apex.</summary>
@@ -138,7 +148,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             shares.Length,
             (side, ring) =>
             {
-                var (round, share) = (MathF.Tau * side / sides, shares[^(ring + 1)]);
+                var (round, share) = (RoundOf(side, sides), shares[^(ring + 1)]);
                 var shade = ring < sutures.Length && sutures[^(ring + 1)] ? 1 - SutureShade : 1;
                 return Outside(round, share, relief, shade) with
                 {
