@@ -45,7 +45,11 @@ internal sealed record Portraits(Picture Side, Picture ThreeQuarter, Picture Hea
         var opening = conch.Opening;
         yield return opening.Centre + Vectors.Up * opening.Radius;
         yield return opening.Centre + Vectors.Down * opening.Radius;
-        foreach (var section in plan.Appendages.Where(part => part.IsOnHead).SelectMany(part => part.Strands.SelectMany(strand => strand.Sections)))
+        foreach (
+            var section in plan
+                .Appendages.Where(part => part.IsOnHead)
+                .SelectMany(part => part.Strands.SelectMany(strand => strand.Sections))
+        )
         {
             yield return section.Centre;
             yield return section.Centre * new Vector3(-1, 1, 1);
