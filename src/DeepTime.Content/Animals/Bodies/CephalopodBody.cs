@@ -121,7 +121,7 @@ public static class CephalopodBody
         new(
             new(opening.Centre.Z - 0.1f, Level + 0.44f * opening.Radius, 0.26f * opening.Radius, 0.58f * opening.Width),
             new(opening.Centre.Z + 0.7f, Level + 0.48f * opening.Radius, 0.26f * opening.Radius, 0.55f * opening.Width),
-            new(CrownZ + 0.3f, Level + 0.48f * opening.Radius, 0.12f * opening.Radius, 0.42f * opening.Width)
+            new(CrownZ + 0.1f, Level + 0.46f * opening.Radius, 0.12f * opening.Radius, 0.46f * opening.Width)
         )
         {
             Softness = 0.35f,
