@@ -27,8 +27,33 @@ internal sealed record Portraits(Picture Side, Picture ThreeQuarter, Picture Hea
         var jaw = studio.Skin.Bones[skeleton.Jaw.Index];
         jaw.Rotation = Rotations.About(Vectors.Right, skeleton.JawTurn(Gape(plan.Skull))) * jaw.Rotation;
         Vector3[] outline = [new(0, 0.42f, -0.1f), new(0, 0.3f, 1), new(0, -0.6f, 0.8f), new(0, -0.3f, -0.1f)];
-        Vector3[] head = [.. outline.Select(point => skeleton.Backbone.FromSkull(point) * studio.Scale)];
+        Vector3[] head =
+        [
+            .. outline.Select(skeleton.Backbone.FromSkull).Concat(Crown(plan)).Select(point => point * studio.Scale),
+        ];
         return new(side, threeQuarter, studio.Shoot(head, around: 62, above: 4), behind);
+    }
+
+    /// <summary>
+    /// What belongs in a close-up of the head beyond the skull. A cephalopod's skull is a small bud: its face is the
+    /// crown of arms about it, framed by the lip of the shell it looks out of.
+    /// </summary>
+    private static IEnumerable<Vector3> Crown(BodyPlan plan)
+    {
+        if (plan.Shell is not Conch conch)
+            yield break;
+        var opening = conch.Opening;
+        yield return opening.Centre + Vectors.Up * opening.Radius;
+        yield return opening.Centre + Vectors.Down * opening.Radius;
+        foreach (
+            var section in plan
+                .Appendages.Where(part => part.IsOnHead)
+                .SelectMany(part => part.Strands.SelectMany(strand => strand.Sections))
+        )
+        {
+            yield return section.Centre;
+            yield return section.Centre * new Vector3(-1, 1, 1);
+        }
     }
 
     private static float Gape(Skull skull)

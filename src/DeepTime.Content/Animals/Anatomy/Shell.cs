@@ -28,6 +28,12 @@ public abstract record Conch(Section Opening, Colour Pale) : Shell(Pale)
     public int RingsPerRib { get; init; } = 3;
 
     /// <summary>
+    /// The share of the way to the apex over which the ribs take <see cref="RingsPerRib"/> each: the wide part of the
+    /// shell, whose ribs stand out in its outline. The smaller ribs beyond take two.
+    /// </summary>
+    public float FineShare { get; init; } = 1;
+
+    /// <summary>
     /// How long each chamber behind the body is, as a share of the tube's width there, where the lines of their walls
     /// show through the shell; 0 shows none.
     /// </summary>

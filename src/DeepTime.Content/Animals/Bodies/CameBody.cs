@@ -14,10 +14,13 @@ public static class CameBody
             "Came",
             new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.55f, 1.5f), Length: 14, Colour.Hex(0xF0E4CC))
             {
-                Ribs = 48,
+                Ribs = 44,
                 Relief = 0.025f,
                 Bands = 7,
-                Sides = 12,
+                // A round tube shows no flats along its length from behind, nor corners round its lip.
+                Sides = 16,
+                // The thin half towards the apex is seen from afar.
+                FineShare = 0.4f,
                 Chambers = 0.4f,
                 BodyChamber = 0.22f,
                 Sweep = 0.08f,
@@ -37,12 +40,12 @@ public static class CameBody
             eye: (0.15f, Colour.Hex(0xA8834C)),
             splay: 0.26f,
             girth: 0.42f,
-            arms: 4,
+            arms: 3,
             isHooded: true
         ) with
         {
             Pivot = -3.2f,
             // The body hides in the shell, and its slender tentacles need the triangles more.
-            HideShare = 0.3f,
+            HideShare = 0.44f,
         };
 }

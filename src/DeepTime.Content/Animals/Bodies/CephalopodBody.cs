@@ -121,7 +121,7 @@ public static class CephalopodBody
         new(
             new(opening.Centre.Z - 0.1f, Level + 0.44f * opening.Radius, 0.26f * opening.Radius, 0.58f * opening.Width),
             new(opening.Centre.Z + 0.7f, Level + 0.48f * opening.Radius, 0.26f * opening.Radius, 0.55f * opening.Width),
-            new(CrownZ + 0.3f, Level + 0.48f * opening.Radius, 0.12f * opening.Radius, 0.42f * opening.Width)
+            new(CrownZ + 0.1f, Level + 0.46f * opening.Radius, 0.12f * opening.Radius, 0.46f * opening.Width)
         )
         {
             Softness = 0.35f,
@@ -163,10 +163,12 @@ public static class CephalopodBody
         // loose ring rather than a bundle of rods. Slender arms take fewer rings, which leaves room for more of them.
         return girth < SlenderGirth
             ? new(
-                At(-0.15f, 0.55f, 0.27f),
-                At(0.35f, 0.7f, 0.19f),
-                At(0.7f, 0.76f, 0.1f),
-                At(1, 0.72f + curl * 0.1f, 0.025f)
+                At(-0.15f, 0.55f, 0.3f),
+                At(0.25f, 0.62f, 0.25f),
+                At(0.6f, 0.66f, 0.18f),
+                // The tip is rounded off close to its end, not drawn out to a point.
+                At(0.92f, 0.66f, 0.12f),
+                At(1, 0.65f, 0.07f)
             )
             {
                 Sides = 8,
@@ -179,17 +181,19 @@ public static class CephalopodBody
                 At(1, 0.62f + curl * 0.3f, 0.05f)
             );
 
-        // Soft arms hang a little under their own weight and bend aside and back in towards the mouth at their tips,
-        // each its own way, rather than standing out straight as spikes.
+        // Soft arms spread apart soonest near their roots, so that none runs beside its neighbour, hang a little under
+        // their own weight, and curl aside and back in towards the mouth at their tips, each its own way, rather than
+        // standing out straight as spikes.
         Section At(float share, float spread, float radius)
         {
             var bend = MathF.Max(0, share);
-            var reach = spread + splay * length * bend * (1.4f - 0.4f * bend) * (1 - 0.5f * curl * bend);
+            var flare = bend * (2 - bend) * (1 - 0.45f * curl * bend * bend);
+            var reach = spread + splay * length * flare;
             var centre =
                 new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend))
                 + Outward(degrees) * reach
-                + Vectors.Down * (Droop * length * bend * bend)
-                + Outward(degrees + 90) * (lean * length * bend * bend * bend);
+                + Vectors.Down * ((Droop + 0.05f * curl) * length * bend * bend)
+                + Outward(degrees + 90) * (lean * length * bend * bend);
             return new(centre, radius * girth, radius * girth);
         }
     }

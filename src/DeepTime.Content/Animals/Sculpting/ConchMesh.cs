@@ -32,6 +32,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
 
     private const int MinimumChamberRings = 3;
 
+    /// <summary>A crest and a trough: enough for the light to round a rib too small for its outline to show.</summary>
+    private const int CoarseRingsPerRib = 2;
+
     /// <summary>The share of the way to the apex over which the notch under the rim fades out.</summary>
     private const float SinusFade = 0.06f;
 
@@ -49,13 +52,13 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     {
         var (sides, rings) = detail switch
         {
-            3 => (conch.Sides, conch.RingsPerRib * conch.Ribs),
+            3 => (conch.Sides, 0),
             2 => (MiddleSides, Math.Min(conch.Ribs, MiddleRings)),
             _ => (FarSides, FarRings),
         };
         var relief = detail == 3 ? conch.Relief : 0;
         if (detail == 3)
-            AddSculpted(sides, rings, relief);
+            AddSculpted(sides, relief);
         else
             mesh.Sheet(
                 sides,
@@ -78,7 +81,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         if (conch is CoiledConch coil)
             AddUmbilicus(coil, sides);
 
-        float Round(int side) => MathF.Tau * side / sides;
+        float Round(int side) => RoundOf(side, sides);
 
         // The lip carries the bands of the shell round its rim, with the grain of its growth.
         Vertex Inside(int side, int ring) =>
@@ -96,6 +99,16 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
                 Position = PointAt(Round(side), lining[ring].Share, lining[ring].Size),
                 Weights = weights,
             };
+    }
+
+    /// <summary>
+    /// The angle of a corner of a ring, turned so that corners lie on the crest of the tube and under it, where its
+    /// outline from the side runs, rather than a flat between two of them, whatever the number of sides.
+    /// </summary>
+    private static float RoundOf(int side, int sides)
+    {
+        var step = MathF.Tau / sides;
+        return step * side + MathF.PI / 2 % step;
     }
 
     /// <summary>A lens of shell that closes the middle of a coil, in the pale of the apex.</summary>
@@ -126,16 +139,17 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// Shares each ring's vertices between the bands on either side, with the normal of the ribbed surface itself, so
     /// that the light rolls smoothly over every rib, catching one flank and leaving the other in shade.
     /// </summary>
-    private void AddSculpted(int sides, int rings, float relief)
+    private void AddSculpted(int sides, float relief)
     {
-        var sutures = Sutures(rings);
+        var shares = RingShares();
+        var sutures = Sutures(shares);
         mesh.Sheet(
             sides,
-            rings + 1,
+            shares.Length,
             (side, ring) =>
             {
-                var (round, share) = (MathF.Tau * side / sides, 1 - ring / (float)rings);
-                var shade = ring < rings && sutures[ring] ? 1 - SutureShade : 1;
+                var (round, share) = (RoundOf(side, sides), shares[^(ring + 1)]);
+                var shade = ring < sutures.Length && sutures[^(ring + 1)] ? 1 - SutureShade : 1;
                 return Outside(round, share, relief, shade) with
                 {
                     Normal = SlopeAt(round, (share - 0.0005f, share + 0.0005f), relief),
@@ -146,25 +160,41 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     }
 
     /// <summary>
-    /// Which bands, counted from the apex, carry the line where a chamber wall meets the shell. The chambers behind the
+    /// The places of the rings close up, from the opening to the apex, the first of each rib on its crest. Beyond
+    /// the wide part of the shell, where the ribs are small, each takes fewer.
+    /// </summary>
+    private float[] RingShares() =>
+        [
+            .. Enumerable
+                .Range(0, conch.Ribs)
+                .SelectMany(rib =>
+                {
+                    var rings = rib < conch.FineShare * conch.Ribs ? conch.RingsPerRib : CoarseRingsPerRib;
+                    return Enumerable.Range(0, rings).Select(ring => (rib + ring / (float)rings) / conch.Ribs);
+                }),
+            1,
+        ];
+
+    /// <summary>
+    /// Which bands, from the opening, carry the line where a chamber wall meets the shell. The chambers behind the
     /// body's grow in step with the tube, each as long as a share of its width.
     /// </summary>
-    private bool[] Sutures(int rings)
+    private bool[] Sutures(float[] shares)
     {
-        var marks = new bool[rings];
+        var marks = new bool[shares.Length - 1];
         if (conch.Chambers <= 0)
             return marks;
-        var (along, last) = (0f, rings);
-        for (var ring = rings - 1; ring >= 0; ring--)
+        var (along, last) = (0f, -MinimumChamberRings);
+        for (var band = 0; band < marks.Length; band++)
         {
-            var (far, near) = (1 - ring / (float)rings, 1 - (ring + 1) / (float)rings);
+            var (near, far) = (shares[band], shares[band + 1]);
             if (near < conch.BodyChamber)
                 continue;
             var (a, b) = (conch.At(near), conch.At(far));
             along += Vector3.Distance(a.Centre, b.Centre) / (conch.Chambers * (a.Radius + b.Radius));
             // Towards the apex the walls crowd closer than the bands can part them, and lines that touch read as a stain.
-            if (along >= 1 && last - ring >= MinimumChamberRings)
-                (marks[ring], along, last) = (true, 0, ring);
+            if (along >= 1 && band - last >= MinimumChamberRings)
+                (marks[band], along, last) = (true, 0, band);
         }
         return marks;
     }
