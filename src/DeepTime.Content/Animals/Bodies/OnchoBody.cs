@@ -66,19 +66,18 @@ public static class OnchoBody
                 Seat = (0.12f, 0.02f),
                 Squareness = 2.1f,
                 // A small mouth on the underside of the flat head, well behind the saw: a thin, narrow lower jaw that
-                // lies flat under the snout, inside the flanks of the head, and stops short of the saw's root.
+                // lies flat under the snout, inside the flanks of the head.
                 // Thin lips and a slight tongue, so that the open mouth shows as a slit rather than a hanging lip.
                 Stoutness = 0.4f,
-                JawWidth = 0.38f,
-                JawReach = 0.78f,
+                JawWidth = 0.5f,
                 MouthCorner = 0.7f,
-                Joint = 0.66f,
+                Joint = 0.55f,
                 Slices =
                 [
                     new(0, 0.12f, -0.085f, -0.1f, 0.48f),
                     new(0.25f, 0.115f, -0.085f, -0.1f, 0.44f),
                     new(0.5f, 0.1f, -0.08f, -0.094f, 0.35f),
-                    new(0.75f, 0.075f, -0.055f, -0.07f, 0.25f),
+                    new(0.75f, 0.075f, -0.055f, -0.08f, 0.25f),
                     new(1, 0.05f, -0.035f, -0.06f, 0.19f),
                 ],
                 Eye = (0.6f, 0.085f, 0.04f),
@@ -87,7 +86,7 @@ public static class OnchoBody
                 Masses =
                 [
                     new(
-                        new(0.85f, 0.01f, 0.05f, 0.22f),
+                        new(0.85f, 0.01f, 0.05f, 0.16f),
                         new(SawFrom, 0.015f, 0.035f, SawWidthAtFrom + 0.01f),
                         new(SawTo + 0.08f, 0.03f, 0.026f, SawWidthAtTo - 0.005f)
                     ),
