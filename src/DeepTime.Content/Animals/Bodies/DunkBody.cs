@@ -18,6 +18,9 @@ public static class DunkBody
     /// <summary>How sharply a plate of the head meets the skin, as a share of its girth.</summary>
     private const float PlateSoftness = 0.22f;
 
+    /// <summary>A pectoral fin thick and fleshy at its root, thinning to its edge, as a shark's is.</summary>
+    private static readonly FinShape Pectoral = FinShape.Lobe with { Thickness = 0.13f };
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -85,7 +88,7 @@ public static class DunkBody
                 ],
                 Eye = (0.76f, 0.18f, 0.052f),
                 // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
-                Teeth = new(Count: 16, From: 0.52f, Length: 0.06f, Radius: 0.04f) { Fangs = 2, IsFused = true },
+                Teeth = new(Count: 16, From: 0.52f, Length: 0.065f, Radius: 0.052f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next.
                 Masses =
@@ -102,7 +105,7 @@ public static class DunkBody
                     new(new(0.08f, 0.47f, 0.12f, 0.07f), new(0.42f, 0.43f, 0.14f, 0.07f)) { Softness = PlateSoftness },
                 ],
             },
-            ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, FinShape.Lobe),
+            ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, Pectoral),
             HindLimb = Limb.OfFin((-2.1f, 1.1f, 0.6f), (-3.4f, -0.2f, 2.1f), 1.4f, FinShape.Lobe),
             Fins =
             [
