@@ -12,7 +12,14 @@ public static class DunkBody
     private const float ShieldGap = 0.34f;
     private const float PlateGap = 0.26f;
 
-    /// <summary>How little the edges of the plates are rounded where they drop into a groove, so that they read as thick bone.</summary>
+    /// <summary>
+    /// The sutures of the head are cut deeper still, since its plates are smaller and curve away sooner.
+    /// </summary>
+    private const float HeadGap = 0.32f;
+
+    /// <summary>
+    /// How little the edges of the plates are rounded where they drop into a groove, so that they read as thick bone.
+    /// </summary>
     private const float EdgeRounding = 0.2f;
 
     /// <summary>How sharply a plate of the head meets the skin, as a share of its girth.</summary>
@@ -151,10 +158,14 @@ public static class DunkBody
                     (7.95f, 2.35f)
                 )
                 {
-                    Depth = PlateGap,
+                    Depth = HeadGap,
                     Rounding = EdgeRounding,
                 },
-                new(Joint, (7.2f, 2.65f), (6.2f, 2.7f), (5, 2.7f), (3.75f, 2.6f)) { Depth = PlateGap, Rounding = EdgeRounding },
+                new(Joint, (7.2f, 2.65f), (6.2f, 2.7f), (5, 2.7f), (3.75f, 2.6f))
+                {
+                    Depth = HeadGap,
+                    Rounding = EdgeRounding,
+                },
             ],
             // The head and shoulders are cased in bone, back to the rear rim of the shoulder armour.
             Armour =

@@ -121,7 +121,10 @@ public static class OnchoBody
         var share = index / (SawTeeth - 1f);
         var z = float.Lerp(SawFrom, SawTo, share);
         var x = float.Lerp(SawWidthAtFrom, SawWidthAtTo, share);
-        return new(new(z - 0.035f, SawMidHeight, x - 0.01f, 0.03f, 0.03f), new(z + 0.035f, SawMidHeight, x - 0.01f, 0.03f, 0.03f));
+        return new(
+            new(z - 0.035f, SawMidHeight, x - 0.01f, 0.03f, 0.03f),
+            new(z + 0.035f, SawMidHeight, x - 0.01f, 0.03f, 0.03f)
+        );
     }
 
     /// <summary>
