@@ -10,6 +10,12 @@ public sealed record Seam(float Width, params (float Z, float Y)[] Points)
     /// </summary>
     public float Depth { get; init; }
 
+    /// <summary>
+    /// How broadly the lips of its groove are rounded, as a share of its depth: a low one leaves each plate a crisp,
+    /// raised edge that steps down into the groove.
+    /// </summary>
+    public float Rounding { get; init; } = 0.5f;
+
     /// <summary>A row of bowed slits that shorten towards the tail.</summary>
     /// <param name="height">Half the height of the first.</param>
     public static Seam[] Gills(int count, float z, float y, float spacing, float height) =>

@@ -5,15 +5,28 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Dunkleosteus: a blunt head and shoulders cased in plates, with shears of bare bone for teeth.</summary>
 public static class DunkBody
 {
-    private const float Joint = 0.042f;
+    private const float Joint = 0.03f;
 
     // How deep the grooves between the plates are cut: deepest at the back of the shoulder armour and at the neck's
     // hinge, where one shield meets another.
-    private const float ShieldGap = 0.28f;
-    private const float PlateGap = 0.18f;
+    private const float ShieldGap = 0.34f;
+    private const float PlateGap = 0.26f;
+
+    /// <summary>
+    /// The sutures of the head are cut deeper still, since its plates are smaller and curve away sooner.
+    /// </summary>
+    private const float HeadGap = 0.32f;
+
+    /// <summary>
+    /// How little the edges of the plates are rounded where they drop into a groove, so that they read as thick bone.
+    /// </summary>
+    private const float EdgeRounding = 0.2f;
 
     /// <summary>How sharply a plate of the head meets the skin, as a share of its girth.</summary>
-    private const float PlateSoftness = 0.25f;
+    private const float PlateSoftness = 0.22f;
+
+    /// <summary>A pectoral fin thick and fleshy at its root, thinning to its edge, as a shark's is.</summary>
+    private static readonly FinShape Pectoral = FinShape.Lobe with { Thickness = 0.13f };
 
     public static BodyPlan Plan { get; } =
         new()
@@ -21,15 +34,15 @@ public static class DunkBody
             Name = "Dunk",
             Rig = Rig.Swimmer,
             Bones = (Spine: 8, Neck: 0, Tail: 9),
-            // Short and deep behind the armour: barely four times as long as it is deep, tapering quickly to a
-            // short stock.
+            // Short and deep behind the armour: little more than three times as long as it is deep, tapering quickly
+            // to a short, thick stock.
             Tail =
             [
-                new(-8.6f, 3.4f, 0.1f, 0.06f),
-                new(-7.8f, 2.85f, 0.3f, 0.2f),
-                new(-6.8f, 2.5f, 0.55f, 0.36f),
-                new(-4.6f, 2.3f, 1.2f, 0.88f),
-                new(-2.3f, 2.3f, 1.95f, 1.45f),
+                new(-7.3f, 3.25f, 0.1f, 0.06f),
+                new(-6.6f, 2.8f, 0.32f, 0.22f),
+                new(-5.8f, 2.5f, 0.62f, 0.42f),
+                new(-4, 2.3f, 1.38f, 1.02f),
+                new(-2, 2.3f, 2.08f, 1.56f),
             ],
             Trunk = [new(0, 2.3f, 2.4f, 1.8f), new(1.8f, 2.4f, 2.45f, 1.9f), new(3.2f, 2.35f, 2.3f, 1.82f)],
             Neck = [new(4.2f, 2.35f, 1.95f, 1.65f)],
@@ -37,19 +50,31 @@ public static class DunkBody
             Masses =
             [
                 new(
-                    new(0.95f, 4.45f, 0.72f, 0.2f, 0.2f),
-                    new(1.45f, 3.7f, 1.38f, 0.22f, 0.22f),
-                    new(2.15f, 2.7f, 1.79f, 0.22f, 0.22f),
-                    new(2.55f, 1.6f, 1.84f, 0.22f, 0.22f),
-                    new(1.85f, 0.45f, 1.22f, 0.18f, 0.18f)
+                    new(0.95f, 4.45f, 0.72f, 0.3f, 0.3f),
+                    new(1.45f, 3.7f, 1.38f, 0.32f, 0.32f),
+                    new(2.15f, 2.7f, 1.79f, 0.32f, 0.32f),
+                    new(2.55f, 1.6f, 1.84f, 0.32f, 0.32f),
+                    new(1.85f, 0.45f, 1.22f, 0.26f, 0.26f)
                 )
                 {
-                    Softness = 0.35f,
+                    Softness = 0.2f,
+                },
+                // The rear rim of the head shield stands as proud before the hinge, so that the two shields meet
+                // there as separate plates with a gap between them.
+                new(
+                    new(3.85f, 4.45f, 0.52f, 0.2f, 0.2f),
+                    new(3.85f, 3.6f, 1.44f, 0.22f, 0.22f),
+                    new(4.25f, 2.5f, 1.75f, 0.22f, 0.22f),
+                    new(4.65f, 1.4f, 1.55f, 0.2f, 0.2f),
+                    new(4.35f, 0.5f, 0.95f, 0.16f, 0.16f)
+                )
+                {
+                    Softness = 0.25f,
                 },
                 // The plates of the shoulder armour swell a little between their seams: the median plate over the
                 // back, and the broad plate on each flank.
-                new(new(1.6f, 4.45f, 0.2f, 0.9f), new(2.9f, 4.5f, 0.2f, 0.75f)) { Softness = 0.6f },
-                new(new(2.7f, 2.85f, 1.62f, 0.55f, 0.22f), new(3.4f, 2.85f, 1.57f, 0.5f, 0.2f)) { Softness = 0.6f },
+                new(new(1.6f, 4.5f, 0.26f, 0.9f), new(2.9f, 4.55f, 0.26f, 0.75f)) { Softness = 0.35f },
+                new(new(2.7f, 2.85f, 1.66f, 0.55f, 0.28f), new(3.4f, 2.85f, 1.6f, 0.5f, 0.26f)) { Softness = 0.35f },
             ],
             Skull = new()
             {
@@ -70,34 +95,34 @@ public static class DunkBody
                 ],
                 Eye = (0.76f, 0.18f, 0.052f),
                 // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
-                Teeth = new(Count: 16, From: 0.52f, Length: 0.045f, Radius: 0.028f) { Fangs = 2, IsFused = true },
+                Teeth = new(Count: 16, From: 0.52f, Length: 0.065f, Radius: 0.052f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next.
                 Masses =
                 [
                     new(new(0.6f, 0.28f, 0.24f, 0.06f, 0.06f), new(0.84f, 0.24f, 0.17f, 0.05f, 0.05f)),
-                    new(new(0.47f, 0.07f, 0.35f, 0.1f, 0.05f), new(0.68f, 0.06f, 0.315f, 0.09f, 0.05f))
+                    new(new(0.47f, 0.07f, 0.35f, 0.1f, 0.07f), new(0.68f, 0.06f, 0.315f, 0.09f, 0.07f))
                     {
                         Softness = PlateSoftness,
                     },
-                    new(new(0.3f, 0.34f, 0.285f, 0.09f, 0.05f), new(0.58f, 0.32f, 0.26f, 0.08f, 0.05f))
+                    new(new(0.3f, 0.34f, 0.285f, 0.09f, 0.07f), new(0.58f, 0.32f, 0.26f, 0.08f, 0.07f))
                     {
                         Softness = PlateSoftness,
                     },
-                    new(new(0.08f, 0.47f, 0.12f, 0.05f), new(0.42f, 0.43f, 0.14f, 0.05f)) { Softness = PlateSoftness },
+                    new(new(0.08f, 0.47f, 0.12f, 0.07f), new(0.42f, 0.43f, 0.14f, 0.07f)) { Softness = PlateSoftness },
                 ],
             },
-            ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, FinShape.Lobe),
-            HindLimb = Limb.OfFin((-2.4f, 1.1f, 0.6f), (-3.8f, -0.2f, 2.1f), 1.4f, FinShape.Lobe),
+            ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, Pectoral),
+            HindLimb = Limb.OfFin((-2.1f, 1.1f, 0.6f), (-3.4f, -0.2f, 2.1f), 1.4f, FinShape.Lobe),
             Fins =
             [
-                new((-2, 3.7f), (-4.1f, 6.2f), 3.8f),
+                new((-1.8f, 3.8f), (-3.7f, 6.2f), 3.6f),
                 Fin.Forked(
-                    from: (-6.6f, 2.5f),
-                    end: (-8.6f, 3.4f),
-                    upper: (-10.7f, 6.1f),
-                    notch: (-9.2f, 2.7f),
-                    lower: (-9.3f, -0.3f),
+                    from: (-5.5f, 2.5f),
+                    end: (-7.3f, 3.25f),
+                    upper: (-9.3f, 6),
+                    notch: (-7.9f, 2.6f),
+                    lower: (-8, -0.2f),
                     hollow: 0.6f,
                     thickness: 0.1f
                 ),
@@ -110,14 +135,16 @@ public static class DunkBody
                 new(Joint * 1.5f, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
                 {
                     Depth = ShieldGap,
+                    Rounding = EdgeRounding,
                 },
                 new(Joint * 1.8f, (3.5f, 4.5f), (3.5f, 3.6f), (3.9f, 2.5f), (4.3f, 1.4f), (4, 0.5f))
                 {
                     Depth = ShieldGap,
+                    Rounding = EdgeRounding,
                 },
                 // The shoulder shield: the plate over the flank between the plate of the back and that of the belly.
-                new(Joint, (1, 3.8f), (2.4f, 3.45f), (3.7f, 3.65f)) { Depth = PlateGap },
-                new(Joint, (1.95f, 1.9f), (3.2f, 2.1f), (4.35f, 1.95f)) { Depth = PlateGap },
+                new(Joint, (1, 3.8f), (2.4f, 3.45f), (3.7f, 3.65f)) { Depth = PlateGap, Rounding = EdgeRounding },
+                new(Joint, (1.95f, 1.9f), (3.2f, 2.1f), (4.35f, 1.95f)) { Depth = PlateGap, Rounding = EdgeRounding },
                 // The head shield: the roof, running forward from the hinge over the eye and down before it to the
                 // jaw, and the cheek plate beneath the eye, from the eye back to the hinge.
                 new(
@@ -131,9 +158,14 @@ public static class DunkBody
                     (7.95f, 2.35f)
                 )
                 {
-                    Depth = PlateGap,
+                    Depth = HeadGap,
+                    Rounding = EdgeRounding,
                 },
-                new(Joint, (7.2f, 2.65f), (6.2f, 2.7f), (5, 2.7f), (3.75f, 2.6f)) { Depth = PlateGap },
+                new(Joint, (7.2f, 2.65f), (6.2f, 2.7f), (5, 2.7f), (3.75f, 2.6f))
+                {
+                    Depth = HeadGap,
+                    Rounding = EdgeRounding,
+                },
             ],
             // The head and shoulders are cased in bone, back to the rear rim of the shoulder armour.
             Armour =

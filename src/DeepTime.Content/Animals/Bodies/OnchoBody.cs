@@ -14,19 +14,19 @@ public static class OnchoBody
     // The saw in skull space: where its teeth start and end, and its half width there.
     private const float SawFrom = 1.15f;
     private const float SawTo = 2.62f;
-    private const float SawWidthAtFrom = 0.118f;
-    private const float SawWidthAtTo = 0.07f;
+    private const float SawWidthAtFrom = 0.2f;
+    private const float SawWidthAtTo = 0.135f;
 
     /// <summary>The height of the middle of the saw's edge, in which its teeth are set.</summary>
     private const float SawMidHeight = 0.02f;
 
     /// <summary>How far inside the saw's edge a tooth's root lies, where the blade is as thick as the tooth.</summary>
-    private const float ToothSetting = 0.05f;
+    private const float ToothSetting = 0.06f;
 
     /// <summary>Where the barb leaves its tooth, as a share of the way from root to point.</summary>
     private const float BarbAt = 0.5f;
 
-    private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
+    private static readonly Colour Ivory = Colour.Hex(0xE4D2AE);
 
     /// <summary>
     /// A broad pectoral fin, little narrower at its rounded tip than at its base, held flat as a ray's is and as thin at
@@ -43,12 +43,12 @@ public static class OnchoBody
             Tail =
             [
                 new(-9.6f, 1.25f, 0.12f, 0.08f),
-                new(-8, 0.98f, 0.2f, 0.24f),
-                new(-5.4f, 0.82f, 0.34f, 0.5f),
-                new(-2.6f, 0.68f, 0.42f, 0.95f),
+                new(-8, 1, 0.26f, 0.28f),
+                new(-5.4f, 0.88f, 0.46f, 0.62f),
+                new(-2.6f, 0.74f, 0.56f, 1.05f),
             ],
             // A low, flattened core no wider than the roots of the pectoral fins, which make the flat front around it.
-            Trunk = [new(0, 0.56f, 0.5f, 1.5f), new(2, 0.5f, 0.42f, 1.95f), new(3.4f, 0.47f, 0.36f, 2.1f)],
+            Trunk = [new(0, 0.6f, 0.56f, 1.5f), new(2, 0.5f, 0.42f, 1.95f), new(3.4f, 0.47f, 0.36f, 2.1f)],
             Neck = [new(4.3f, 0.47f, 0.33f, 1.75f), new(5, 0.46f, 0.3f, 1.55f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined low on the side of the head, level with the mouth beneath it.
@@ -65,29 +65,32 @@ public static class OnchoBody
                 Length = 3,
                 Seat = (0.12f, 0.02f),
                 Squareness = 2.1f,
-                // A small mouth on the underside of the flat head, behind the saw: a thin, narrow lower jaw that lies
-                // flat under the snout, inside the flanks of the head.
+                // A small mouth on the underside of the flat head, well behind the saw: a thin, narrow lower jaw that
+                // lies flat under the snout, inside the flanks of the head.
+                // Thin lips and a slight tongue, so that the open mouth shows as a slit rather than a hanging lip.
+                Stoutness = 0.4f,
                 JawWidth = 0.5f,
                 MouthCorner = 0.7f,
                 Joint = 0.55f,
                 Slices =
                 [
-                    new(0, 0.12f, -0.085f, -0.105f, 0.48f),
-                    new(0.25f, 0.115f, -0.085f, -0.105f, 0.44f),
-                    new(0.5f, 0.1f, -0.08f, -0.1f, 0.35f),
+                    new(0, 0.12f, -0.085f, -0.1f, 0.48f),
+                    new(0.25f, 0.115f, -0.085f, -0.1f, 0.44f),
+                    new(0.5f, 0.1f, -0.08f, -0.094f, 0.35f),
                     new(0.75f, 0.075f, -0.055f, -0.08f, 0.25f),
-                    new(1, 0.05f, -0.035f, -0.06f, 0.15f),
+                    new(1, 0.05f, -0.035f, -0.06f, 0.19f),
                 ],
                 Eye = (0.6f, 0.085f, 0.04f),
                 Teeth = Teeth.None,
-                JawPallor = 0.15f,
+                JawPallor = 0,
                 Masses =
                 [
                     new(
                         new(0.85f, 0.01f, 0.05f, 0.16f),
                         new(SawFrom, 0.015f, 0.035f, SawWidthAtFrom + 0.01f),
-                        new(SawTo + 0.08f, 0.03f, 0.024f, SawWidthAtTo - 0.005f)
+                        new(SawTo + 0.08f, 0.03f, 0.026f, SawWidthAtTo - 0.005f)
                     ),
+                    .. Enumerable.Range(0, SawTeeth).Select(Socket),
                 ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
@@ -96,8 +99,8 @@ public static class OnchoBody
             HindLimb = Limb.OfFin((-1.5f, 0.24f, 0.9f), (-3, 0.16f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
-                new((-2.6f, 1.1f), (-3.7f, 1.85f), 1.4f),
-                new((-5.6f, 0.98f), (-6.5f, 1.6f), 1.15f),
+                new((-2.5f, 1.2f), (-3.9f, 2.45f), 1.75f),
+                new((-5.5f, 1.2f), (-6.8f, 2.15f), 1.5f),
                 // A small tail fin, its upper lobe little longer than the lower, as a sawskate's is.
                 new((-8.9f, 1.02f), (-10.4f, 1.55f), 1.1f),
                 new((-9, 0.98f), (-9.8f, -0.1f), 0.85f),
@@ -112,6 +115,18 @@ public static class OnchoBody
             },
         };
 
+    /// <summary>The swelling of the blade's edge round the root of a tooth, which sits in it as in a socket.</summary>
+    private static Mass Socket(int index)
+    {
+        var share = index / (SawTeeth - 1f);
+        var z = float.Lerp(SawFrom, SawTo, share);
+        var x = float.Lerp(SawWidthAtFrom, SawWidthAtTo, share);
+        return new(
+            new(z - 0.035f, SawMidHeight, x - 0.01f, 0.03f, 0.03f),
+            new(z + 0.035f, SawMidHeight, x - 0.01f, 0.03f, 0.03f)
+        );
+    }
+
     /// <summary>
     /// A tooth set in the edge of the saw at the blade's mid-height and standing straight out from it in the blade's
     /// plane, with the barb that hooks back from its rear edge.
@@ -121,16 +136,17 @@ public static class OnchoBody
         var share = index / (SawTeeth - 1f);
         var z = float.Lerp(SawFrom, SawTo, share);
         var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - ToothSetting, SawMidHeight, z);
-        var reach = float.Lerp(0.36f, 0.26f, share);
-        // Each tooth leans back only a little, and bows forward, so that its point hooks towards the head.
-        var tip = root + new Vector3(reach, 0, -0.12f * reach);
-        var bow = new Vector3(0, 0, 0.02f);
-        // The barb grows from inside the bowed tooth, a little beyond its middle, where the tooth is still thick.
-        var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.008f);
+        var reach = float.Lerp(0.24f, 0.18f, share);
+        // Each tooth leans back, and bows forward, so that it curves as a hook with its point turned to the tail.
+        var tip = root + new Vector3(reach, 0, -0.25f * reach);
+        var bow = new Vector3(0, 0, 0.045f);
+        // The barb grows from inside the bowed tooth, a little beyond its middle, where the tooth is still thick, and
+        // points back along the blade.
+        var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.012f);
         return
         [
-            new(root, tip, 0.032f) { Bow = bow, Colour = Ivory },
-            new(barb, barb + new Vector3(0.035f, 0, -0.08f), 0.016f) { Colour = Ivory },
+            new(root, tip, 0.04f) { Bow = bow, Colour = Ivory },
+            new(barb, barb + new Vector3(0.03f, 0, -0.1f), 0.02f) { Colour = Ivory },
         ];
     }
 }

@@ -243,7 +243,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var outward = Vector3.Cross(Vectors.Up, along).Normalized();
             // The fang is a point at the front of the blade, and dips again to where it meets its twin.
             var cusp = fangs > 0 ? MathF.Max(1 - MathF.Abs(share - (1 - fangs)) / fangs, 0) : 0;
-            var height = teeth.Length * scale * Scalar.SmoothStep(0, 0.2f, share) * (1 + (CuspLength - 1) * cusp);
+            // The lower blade is lower along its edge, but its cusp rises as high as the upper one's, to meet it.
+            var height = teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * float.Lerp(scale, CuspLength, cusp);
             var (face, isEdge) = (corner < 2 ? 1 : -1, corner is 1 or 2);
             // The outer face rises from just within the lip, so that the blade grows out of the jaw's edge, hiding the
             // skin's ragged rim, rather than lying over the face as a strip pasted on it.

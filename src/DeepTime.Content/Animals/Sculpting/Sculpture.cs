@@ -55,7 +55,7 @@ internal sealed class Sculpture : IShape
         return soleRounding is { } rounding ? Blends.Intersection(distance, -point.Y, rounding) : distance;
     }
 
-    /// <summary>A round channel along a seam, centred on the surface, whose edges are softened by half its depth.</summary>
+    /// <summary>A round channel along a seam, centred on the surface, whose edges are softened as the seam says.</summary>
     private (Sweep, float) Groove(Seam seam)
     {
         Section[] course =
@@ -66,6 +66,6 @@ internal sealed class Sculpture : IShape
                 seam.Depth
             )),
         ];
-        return (new Sweep(course), seam.Depth / 2);
+        return (new Sweep(course), seam.Depth * seam.Rounding);
     }
 }
