@@ -108,8 +108,9 @@ public static class DiloBody
                 StripeReach = 0.68f,
                 Blotching = 1,
                 Coarseness = 0.8f,
-                // The crests are bone-pale at their rims, which sets each apart from its twin and the red face.
-                Rim = 1,
+                // The crests pale only at their thin rims, a narrow edge of bone that sets each apart from its twin
+                // and the red face.
+                Rim = 0.6f,
             },
         };
 }
