@@ -64,13 +64,13 @@ public static class DiloBody
                     // between them, and rise well clear of the back of the head so that the sky shows between them
                     // from the front and behind. Each ends in a short spur.
                     new(
-                        new(new Vector3(0.048f, 0.1f, 0.9f), new(0.052f, 0.14f, 0.91f), 0.003f),
-                        new(new Vector3(0.056f, 0.13f, 0.78f), new(0.064f, 0.26f, 0.77f), 0.003f),
-                        new(new Vector3(0.062f, 0.165f, 0.63f), new(0.072f, 0.37f, 0.61f), 0.003f),
-                        new(new Vector3(0.066f, 0.2f, 0.47f), new(0.077f, 0.41f, 0.44f), 0.003f),
-                        new(new Vector3(0.068f, 0.23f, 0.31f), new(0.079f, 0.39f, 0.27f), 0.003f),
-                        new(new Vector3(0.068f, 0.24f, 0.17f), new(0.077f, 0.31f, 0.11f), 0.003f),
-                        new(new Vector3(0.066f, 0.235f, 0.07f), new(0.071f, 0.27f, 0.01f), 0.003f)
+                        new(new Vector3(0.05f, 0.1f, 0.9f), new(0.056f, 0.14f, 0.91f), 0.003f),
+                        new(new Vector3(0.06f, 0.13f, 0.78f), new(0.071f, 0.26f, 0.77f), 0.003f),
+                        new(new Vector3(0.07f, 0.165f, 0.63f), new(0.083f, 0.37f, 0.61f), 0.003f),
+                        new(new Vector3(0.077f, 0.2f, 0.47f), new(0.091f, 0.41f, 0.44f), 0.003f),
+                        new(new Vector3(0.08f, 0.23f, 0.31f), new(0.094f, 0.39f, 0.27f), 0.003f),
+                        new(new Vector3(0.08f, 0.24f, 0.17f), new(0.092f, 0.31f, 0.11f), 0.003f),
+                        new(new Vector3(0.077f, 0.235f, 0.07f), new(0.084f, 0.27f, 0.01f), 0.003f)
                     )
                     {
                         // Fine dark rays fan up the blade, as the grain of a thin plate of bone does, and part it from
@@ -110,7 +110,7 @@ public static class DiloBody
                 Coarseness = 0.8f,
                 // The crests pale only at their thin rims, a narrow edge of bone that sets each apart from its twin
                 // and the red face.
-                Rim = 0.6f,
+                Rim = 0.8f,
             },
         };
 }
