@@ -87,7 +87,7 @@ public static class SpinoBody
                     new(1, 0.056f, -0.03f, -0.086f, 0.056f),
                 ],
                 Notch = new(Z: 0.8f, Length: 0.12f, Height: 0.034f),
-                Eye = (0.235f, 0.14f, 0.034f),
+                Eye = (0.235f, 0.14f, 0.038f),
                 Iris = Colour.Hex(0xE9D24A),
                 // Few, stout cones, longest in the rosette.
                 Teeth = new(Count: 9, From: 0.42f, Length: 0.058f, Radius: 0.016f) { Fangs = 3, FangLength = 1.35f },
