@@ -26,8 +26,8 @@ public static class BaryBody
                 new(4.1f, 6.1f, 1.58f, 1.18f),
                 new(5.6f, 6.45f, 1.2f, 0.94f),
             ],
-            // The neck rises steeply from the shoulders and bends forward again under the head, in a shallow S.
-            Neck = [new(6.7f, 7.3f, 0.9f, 0.72f), new(7.5f, 8.2f, 0.74f, 0.58f), new(8.6f, 8.5f, 0.63f, 0.5f)],
+            // The neck runs nearly straight from the shoulders up to the head, with little of the S of other hunters.
+            Neck = [new(6.7f, 7.2f, 0.9f, 0.72f), new(7.6f, 7.85f, 0.74f, 0.58f), new(8.6f, 8.45f, 0.63f, 0.5f)],
             Ridge = 0.3f,
             Masses =
             [
@@ -39,28 +39,32 @@ public static class BaryBody
             {
                 Length = 3.9f,
                 Pitch = 10,
+                // The rosette and the notch behind it, as Spinosaurus has, on a deeper snout.
                 Slices =
                 [
                     new(0, 0.19f, 0, -0.12f, 0.125f),
                     new(0.2f, 0.21f, 0, -0.155f, 0.128f),
                     new(0.45f, 0.145f, -0.005f, -0.11f, 0.076f),
-                    new(0.78f, 0.105f, 0.014f, -0.068f, 0.052f),
-                    new(1, 0.075f, -0.02f, -0.088f, 0.064f),
+                    new(0.7f, 0.112f, 0.008f, -0.074f, 0.055f),
+                    new(0.8f, 0.1f, 0.012f, -0.064f, 0.046f),
+                    new(0.9f, 0.09f, -0.014f, -0.086f, 0.068f),
+                    new(1, 0.064f, -0.032f, -0.094f, 0.06f),
                 ],
-                Eye = (0.235f, 0.14f, 0.031f),
+                Eye = (0.235f, 0.14f, 0.033f),
                 Iris = Colour.Hex(0xE8862C),
-                // A low, narrow crest along the top of the snout, ahead of the eyes.
+                // A low ridge along the top of the snout, ahead of the eyes, that rises out of it and sinks back in.
                 Ornaments =
                 [
                     new(
-                        new((0.4f, 0.11f), (0.4f, 0.165f), 0.008f),
-                        new((0.48f, 0.1f), (0.49f, 0.2f), 0.016f),
-                        new((0.56f, 0.09f), (0.57f, 0.17f), 0.014f),
-                        new((0.64f, 0.08f), (0.64f, 0.125f), 0.008f)
+                        new((0.33f, 0.15f), (0.33f, 0.186f), 0.012f),
+                        new((0.42f, 0.13f), (0.42f, 0.178f), 0.022f),
+                        new((0.52f, 0.115f), (0.52f, 0.16f), 0.022f),
+                        new((0.62f, 0.1f), (0.62f, 0.138f), 0.016f),
+                        new((0.7f, 0.095f), (0.71f, 0.118f), 0.008f)
                     ),
                 ],
             },
-            HindLimb = CarnBody.Plan.HindLimb.Scaled(0.82f),
+            HindLimb = Stout(CarnBody.Plan.HindLimb.Scaled(0.82f)),
             ForeLimb = new()
             {
                 Joints =
@@ -71,9 +75,10 @@ public static class BaryBody
                 ],
                 Swell = [0.15f, 0.22f],
                 Digits = new(Count: 2, Length: 0.8f, Radius: 0.11f, Spread: 14, Claw: 0.36f) { Droop = 58 },
+                // The thumb's claw, a great fish-hook: broad at its root, curling down and back to its point.
                 Horns =
                 [
-                    new(new(1.05f, 3.75f, 6.05f), new(0.95f, 2.95f, 7.4f), Radius: 0.19f) { Bow = new(0, 0.36f, 0.2f) },
+                    new(new(1.05f, 3.75f, 6.05f), new(0.92f, 2.75f, 7.3f), Radius: 0.25f) { Bow = new(0, 0.55f, 0.3f) },
                 ],
             },
             Hide = new(Colour.Hex(0xE8E0B4), Colour.Hex(0x7C8446), Colour.Hex(0x2C3622), Colour.Hex(0xD9A62E))
@@ -83,5 +88,15 @@ public static class BaryBody
                 Blotching = 0.55f,
                 Spots = 0.35f,
             },
+        };
+
+    /// <summary>Legs as long as its kin's for their size, but thicker, to carry a heavier body.</summary>
+    private static Limb Stout(Limb limb) =>
+        limb with
+        {
+            Joints = Array.ConvertAll(
+                limb.Joints,
+                joint => joint with { Radius = joint.Radius * 1.15f, Width = joint.Width * 1.15f }
+            ),
         };
 }

@@ -40,10 +40,10 @@ public static class DiloBody
                 [
                     new(0, 0.25f, 0.01f, -0.11f, 0.135f),
                     new(0.25f, 0.28f, 0, -0.145f, 0.145f),
-                    new(0.56f, 0.21f, -0.035f, -0.125f, 0.1f),
-                    new(0.74f, 0.16f, -0.04f, -0.106f, 0.075f),
-                    new(0.81f, 0.15f, -0.042f, -0.099f, 0.062f),
-                    new(0.88f, 0.13f, -0.044f, -0.094f, 0.062f),
+                    new(0.56f, 0.2f, -0.035f, -0.122f, 0.1f),
+                    new(0.74f, 0.15f, -0.04f, -0.104f, 0.075f),
+                    new(0.81f, 0.14f, -0.042f, -0.097f, 0.062f),
+                    new(0.88f, 0.122f, -0.044f, -0.092f, 0.062f),
                     new(1, 0.09f, -0.046f, -0.088f, 0.058f),
                 ],
                 Notch = new(Z: 0.8f, Length: 0.13f, Height: 0.06f),
@@ -59,23 +59,23 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
-                    // One of the two thin, tall half-moon crests, which lean a little apart, in a shallow V, on
-                    // the roof of the snout and skull, inside its edges, from over the nostril to behind the eye, and
-                    // rise well clear of the back of the head so that the sky shows between them from the front. Each
-                    // ends in a short spur.
+                    // One of the two thin, tall half-moon crests, which stand upright and parallel on the roof of
+                    // the snout and skull, inside its edges, from over the nostril to behind the eye, with a clear gap
+                    // between them, and rise well clear of the back of the head so that the sky shows between them
+                    // from the front and behind. Each ends in a short spur.
                     new(
-                        new(new Vector3(0.05f, 0.1f, 0.9f), new(0.058f, 0.14f, 0.91f), 0.003f),
-                        new(new Vector3(0.058f, 0.13f, 0.78f), new(0.083f, 0.26f, 0.77f), 0.003f),
-                        new(new Vector3(0.066f, 0.165f, 0.63f), new(0.106f, 0.37f, 0.61f), 0.003f),
-                        new(new Vector3(0.074f, 0.2f, 0.47f), new(0.122f, 0.41f, 0.44f), 0.003f),
-                        new(new Vector3(0.078f, 0.23f, 0.31f), new(0.123f, 0.39f, 0.27f), 0.003f),
-                        new(new Vector3(0.078f, 0.24f, 0.17f), new(0.108f, 0.31f, 0.11f), 0.003f),
-                        new(new Vector3(0.075f, 0.235f, 0.07f), new(0.089f, 0.27f, 0.01f), 0.003f)
+                        new(new Vector3(0.05f, 0.1f, 0.9f), new(0.056f, 0.14f, 0.91f), 0.003f),
+                        new(new Vector3(0.06f, 0.13f, 0.78f), new(0.071f, 0.26f, 0.77f), 0.003f),
+                        new(new Vector3(0.07f, 0.165f, 0.63f), new(0.083f, 0.37f, 0.61f), 0.003f),
+                        new(new Vector3(0.077f, 0.2f, 0.47f), new(0.091f, 0.41f, 0.44f), 0.003f),
+                        new(new Vector3(0.08f, 0.23f, 0.31f), new(0.094f, 0.39f, 0.27f), 0.003f),
+                        new(new Vector3(0.08f, 0.24f, 0.17f), new(0.092f, 0.31f, 0.11f), 0.003f),
+                        new(new Vector3(0.077f, 0.235f, 0.07f), new(0.084f, 0.27f, 0.01f), 0.003f)
                     )
                     {
-                        // Dark rays fan up the blade, as the grain of a thin plate of bone does, and part it from the
-                        // face beneath.
-                        Rays = 4,
+                        // Fine dark rays fan up the blade, as the grain of a thin plate of bone does, and part it from
+                        // the face beneath.
+                        Rays = 9,
                     },
                 ],
             },
@@ -108,8 +108,9 @@ public static class DiloBody
                 StripeReach = 0.68f,
                 Blotching = 1,
                 Coarseness = 0.8f,
-                // The crests are bone-pale at their rims, which sets each apart from its twin and the red face.
-                Rim = 1,
+                // The crests pale only at their thin rims, a narrow edge of bone that sets each apart from its twin
+                // and the red face.
+                Rim = 0.8f,
             },
         };
 }

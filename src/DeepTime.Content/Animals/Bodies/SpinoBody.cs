@@ -74,17 +74,23 @@ public static class SpinoBody
                 Seat = (0.1f, 0.05f),
                 Squareness = 2.5f,
                 MouthCorner = 0.27f,
+                // The snout narrows to a waist and widens again at its tip into the rosette, whose jaws curve down
+                // together under the notch, so that the upper jaw is kinked.
                 Slices =
                 [
                     new(0, 0.18f, 0, -0.11f, 0.118f),
                     new(0.2f, 0.205f, 0, -0.145f, 0.122f),
                     new(0.45f, 0.13f, 0, -0.095f, 0.072f),
-                    new(0.78f, 0.088f, 0.008f, -0.062f, 0.047f),
-                    new(1, 0.072f, -0.012f, -0.08f, 0.06f),
+                    new(0.7f, 0.094f, 0.006f, -0.064f, 0.05f),
+                    new(0.8f, 0.084f, 0.01f, -0.056f, 0.042f),
+                    new(0.9f, 0.078f, -0.014f, -0.078f, 0.064f),
+                    new(1, 0.056f, -0.03f, -0.086f, 0.056f),
                 ],
-                Eye = (0.235f, 0.14f, 0.026f),
+                Notch = new(Z: 0.8f, Length: 0.12f, Height: 0.034f),
+                Eye = (0.235f, 0.14f, 0.038f),
                 Iris = Colour.Hex(0xE9D24A),
-                Teeth = new(Count: 13, From: 0.42f, Length: 0.046f, Radius: 0.011f),
+                // Few, stout cones, longest in the rosette.
+                Teeth = new(Count: 9, From: 0.42f, Length: 0.058f, Radius: 0.016f) { Fangs = 3, FangLength = 1.35f },
                 Masses =
                 [
                     // The hollow before the eye, the nostril set far back, the brow and the rosette at the tip of the snout.
@@ -100,13 +106,14 @@ public static class SpinoBody
                     new(new Section(0.93f, 0.03f, 0.022f, 0.042f, 0.042f)),
                 ],
                 JawMasses = [new(new(0.14f, -0.07f, 0.07f, 0.065f, 0.045f), new(0.3f, -0.06f, 0.055f, 0.035f, 0.026f))],
+                // A small, low ridge before the eyes.
                 Ornaments =
                 [
                     new(
-                        new((0.26f, 0.15f), (0.25f, 0.2f), 0.008f),
-                        new((0.31f, 0.1f), (0.3f, 0.275f), 0.018f),
-                        new((0.38f, 0.09f), (0.39f, 0.245f), 0.018f),
-                        new((0.48f, 0.09f), (0.49f, 0.125f), 0.008f)
+                        new((0.25f, 0.15f), (0.25f, 0.2f), 0.01f),
+                        new((0.31f, 0.12f), (0.31f, 0.205f), 0.02f),
+                        new((0.38f, 0.1f), (0.39f, 0.18f), 0.02f),
+                        new((0.47f, 0.09f), (0.48f, 0.135f), 0.01f)
                     ),
                 ],
             },
