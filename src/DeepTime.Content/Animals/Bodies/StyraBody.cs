@@ -16,17 +16,17 @@ public static class StyraBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.37f),
-        Rim: (-0.18f, 0.71f),
-        Breadth: 0.46f,
+        Rim: (-0.4f, 0.68f),
+        Breadth: 0.56f,
         Thickness: 0.035f
     )
     {
-        Widest = 0.38f,
+        Widest = 0.45f,
         Thinning = 0.6f,
         Bead = 0.25f,
         Opening = 0.14f,
         Curl = 0.04f,
-        Sweep = 12,
+        Sweep = 7,
         Root = 2,
     };
 
@@ -90,9 +90,9 @@ public static class StyraBody
                     // pair nearest the midline longest and most upright; a small knob lies between that pair, and
                     // more stud the sides.
                     Rayed(0.03f, 0.08f, 0.03f),
-                    Rayed(0.14f, 0.72f, 0.056f),
-                    Rayed(0.4f, 0.66f, 0.054f),
-                    Rayed(0.7f, 0.54f, 0.048f),
+                    Rayed(0.14f, 0.72f, 0.064f),
+                    Rayed(0.4f, 0.66f, 0.062f),
+                    Rayed(0.7f, 0.54f, 0.056f),
                     Rayed(0.86f, 0.1f, 0.035f),
                     Rayed(0.98f, 0.07f, 0.03f),
                 ],
