@@ -16,8 +16,8 @@ public static class StyraBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.37f),
-        Rim: (-0.4f, 0.68f),
-        Breadth: 0.56f,
+        Rim: (-0.34f, 0.69f),
+        Breadth: 0.52f,
         Thickness: 0.035f
     )
     {
@@ -90,9 +90,9 @@ public static class StyraBody
                     // pair nearest the midline longest and most upright; a small knob lies between that pair, and
                     // more stud the sides.
                     Rayed(0.03f, 0.08f, 0.03f),
-                    Rayed(0.14f, 0.72f, 0.064f),
-                    Rayed(0.4f, 0.66f, 0.062f),
-                    Rayed(0.7f, 0.54f, 0.056f),
+                    Rayed(0.14f, 0.72f, 0.056f),
+                    Rayed(0.4f, 0.66f, 0.054f),
+                    Rayed(0.7f, 0.54f, 0.048f),
                     Rayed(0.86f, 0.1f, 0.035f),
                     Rayed(0.98f, 0.07f, 0.03f),
                 ],

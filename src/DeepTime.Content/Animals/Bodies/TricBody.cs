@@ -8,8 +8,9 @@ public static class TricBody
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
     /// <summary>
-    /// Short, broad and solid, it is the roof of the skull run on behind the brow horns, angled back more than up over
-    /// the neck; its sides bend down in front to meet the cheeks, and a row of small bony studs beads its edge.
+    /// Short, broad and solid, it is the roof of the skull run on behind the brow horns, sloping back over the neck
+    /// far more than up; its sides bend down a little in front to meet the cheeks, and low points of bone fringe its
+    /// edge.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.28f, 0.37f),
