@@ -8,23 +8,25 @@ public static class ProtoBody
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
     /// <summary>
-    /// A broad shield of bone, twice as wide as the skull, that rises up and back from its roof; the openings in its
-    /// sides are small and skinned over, so that they show only as shallow hollows.
+    /// A broad shield of bone, twice as wide as the skull, that leaves the back of the skull low down and rises up and
+    /// back from it as one piece, fanning out towards its rim; the openings in its sides go right through, skin drawn
+    /// tight across them.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.24f, 0.44f),
-        Rim: (-0.5f, 0.68f),
-        Breadth: 0.6f,
-        Thickness: 0.035f
+        Crown: (0.17f, 0.34f),
+        Rim: (-0.46f, 0.84f),
+        Breadth: 0.56f,
+        Thickness: 0.038f
     )
     {
         Widest = 0.6f,
         Thinning = 0.45f,
-        Curl = 0.03f,
-        Sweep = 4,
-        Root = 2,
+        Curl = 0.025f,
+        Sweep = 3,
+        Root = 3,
         Bead = 0.2f,
-        Opening = 0.16f,
+        Opening = 0.17f,
+        IsPierced = true,
     };
 
     public static BodyPlan Plan { get; } =
@@ -84,13 +86,22 @@ public static class ProtoBody
                 [
                     // The muscle of the neck runs up under it, so that no hollow shows beneath.
                     new(
-                        new Section(0.2f, 0.28f, 0.2f, 0.27f),
-                        new Section(0.05f, 0.36f, 0.16f, 0.26f),
-                        new Section(-0.04f, 0.44f, 0.08f, 0.16f)
+                        new Section(0.2f, 0.28f, 0.2f, 0.29f),
+                        new Section(0.05f, 0.38f, 0.17f, 0.32f),
+                        new Section(-0.06f, 0.5f, 0.08f, 0.26f)
                     ),
-                    // The arch of the nose, the flared cheek and the nostril.
+                    // The bar of bone on each side that runs the shield down behind the eye to the cheek, so that
+                    // the frill and the face are one.
+                    new(new(0.02f, 0.5f, 0.34f, 0.05f, 0.045f), new(0.2f, 0.14f, 0.25f, 0.07f, 0.06f))
+                    {
+                        Softness = 0.8f,
+                    },
+                    // The arch of the nose, and the cheek flaring out and down to a blunt boss.
                     new(new Section(0.68f, 0.4f, 0.075f, 0.05f)),
-                    new(new(0.28f, 0.1f, 0.2f, 0.09f, 0.07f), new(0.2f, -0.02f, 0.33f, 0.055f, 0.055f)),
+                    new(new(0.3f, 0.14f, 0.17f, 0.13f, 0.1f), new(0.22f, -0.01f, 0.29f, 0.07f, 0.06f))
+                    {
+                        Softness = 0.9f,
+                    },
                     new(new Section(0.74f, 0.17f, 0.11f, 0.035f, 0.03f)) { IsHollow = true },
                 ],
                 Horns = [],

@@ -16,17 +16,17 @@ public static class StyraBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.37f),
-        Rim: (-0.18f, 0.71f),
-        Breadth: 0.46f,
+        Rim: (-0.34f, 0.69f),
+        Breadth: 0.52f,
         Thickness: 0.035f
     )
     {
-        Widest = 0.38f,
+        Widest = 0.45f,
         Thinning = 0.6f,
         Bead = 0.25f,
         Opening = 0.14f,
         Curl = 0.04f,
-        Sweep = 12,
+        Sweep = 7,
         Root = 2,
     };
 

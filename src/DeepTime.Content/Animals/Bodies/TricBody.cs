@@ -8,25 +8,26 @@ public static class TricBody
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
     /// <summary>
-    /// Short, broad and solid, it is the roof of the skull run on behind the brow horns, angled back more than up over
-    /// the neck; its sides bend down in front to meet the cheeks, and a row of small bony studs beads its edge.
+    /// Short, broad and solid, it is the roof of the skull run on behind the brow horns, sloping back over the neck
+    /// far more than up; its sides bend down a little in front to meet the cheeks, and low points of bone fringe its
+    /// edge.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.28f, 0.37f),
-        Rim: (-0.34f, 0.5f),
-        Breadth: 0.42f,
-        Thickness: 0.045f
+        Rim: (-0.3f, 0.53f),
+        Breadth: 0.45f,
+        Thickness: 0.05f
     )
     {
-        Widest = 0.42f,
-        Thinning = 0.55f,
-        Bead = 0.2f,
-        Curl = 0.03f,
-        Sweep = 7,
-        Root = 2,
+        Widest = 0.45f,
+        Thinning = 0.6f,
+        Bead = 0.08f,
+        Curl = 0.02f,
+        Sweep = 3,
+        Root = 2.5f,
     };
 
-    /// <summary>How many low, rounded bosses of bone bead the edge of the shield on each side.</summary>
+    /// <summary>How many low points of bone fringe the edge of the shield on each side.</summary>
     private const int Studs = 8;
 
     private static readonly Colour StudBone = Colour.Hex(0xB88E68);
@@ -65,7 +66,7 @@ public static class TricBody
             Skull = new()
             {
                 // With its frill the skull is nearly a third as long as the whole animal.
-                Length = 7f,
+                Length = 7.5f,
                 Pitch = 9,
                 Rise = 6,
                 Seat = (0.08f, 0.07f),
@@ -158,11 +159,19 @@ public static class TricBody
             },
         };
 
-    /// <summary>A boss on the edge of the shield, evenly spaced from beside the midline round to its broadest.</summary>
+    /// <summary>
+    /// A low, flat triangle of bone on the edge of the shield, lying in its plane so that it fringes the outline from
+    /// every side, evenly spaced from beside the midline round to its broadest.
+    /// </summary>
     private static Horn Stud(int index)
     {
         var share = (index + 0.5f) / Studs;
         var root = Shield.Edge(share);
-        return new(root, root + Shield.Outward(share) * 0.06f, Radius: 0.045f) { Dome = 2.2f, Colour = StudBone };
+        return new(root, root + Shield.Outward(share) * 0.1f, Radius: 0.075f)
+        {
+            Thickness = 0.7f,
+            Facing = Shield.Up,
+            Colour = StudBone,
+        };
     }
 }
