@@ -91,6 +91,8 @@ public static class GalliBody
                 StripeReach = 0.4f,
                 Blotching = 0.15f,
                 Coarseness = 0.5f,
+                // Soft under the feathers, with no scales showing between them.
+                Smoothness = 0.8f,
             },
         };
 }

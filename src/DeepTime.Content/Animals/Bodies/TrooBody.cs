@@ -68,7 +68,7 @@ public static class TrooBody
             ],
             Plumage = new(Length: 0.6f, Count: 580)
             {
-                Lift = 0.3f,
+                Lift = 0.12f,
                 Belly = 0.7f,
                 Crown = 1,
                 Head = 0.8f,
@@ -137,6 +137,8 @@ public static class TrooBody
                 StripeReach = 0.55f,
                 Blotching = 0.2f,
                 Coarseness = 0.6f,
+                // Soft under the feathers, with no scales showing between them.
+                Smoothness = 0.8f,
             },
         };
 }
