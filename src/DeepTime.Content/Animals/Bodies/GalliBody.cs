@@ -44,6 +44,8 @@ public static class GalliBody
                 new(4.95f, 7.25f, 0.19f, 0.17f),
             ],
             Feathers = [.. Wing.Rows(Arm)],
+            // Many small feathers, so that so large an animal is not shingled with a few broad ones.
+            Plumage = TrooBody.Plan.Plumage! with { Count = 680 },
             Skull = new()
             {
                 Length = 1.35f,
