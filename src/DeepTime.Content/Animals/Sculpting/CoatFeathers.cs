@@ -78,6 +78,12 @@ internal sealed class CoatFeathers
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
     private const float ShadeJitter = 0.04f;
 
+    /// <summary>
+    /// How high its tip lies, as a share of the height of its broad end: lower, so that the tip tucks down into the coat
+    /// and the outline is scalloped by the blunt ends of the feathers rather than fringed by their points.
+    /// </summary>
+    private const float TipTuck = 0.6f;
+
     /// <summary>How far its edges stand off the skin, as a share of its length, so that they do not sink into it.</summary>
     private const float EdgeLift = 0.06f;
 
@@ -317,7 +323,7 @@ internal sealed class CoatFeathers
         var edgeHeight = MathF.Max(EdgeLift * length, lift * Broadest);
         var (left, leftSkin) = Over(middle - across, edgeHeight, -1, EdgeShade);
         var (right, rightSkin) = Over(middle + across, edgeHeight, 1, EdgeShade);
-        var (tip, tipSkin) = Over(point + back * length, lift, 0, sheen);
+        var (tip, tipSkin) = Over(point + back * length, TipTuck * edgeHeight, 0, sheen);
         return (
             new(Feathered(root, point - normal * (Burial * length), root.Normal, RootShade), left, right, tip),
             [leftSkin, rightSkin, tipSkin]
