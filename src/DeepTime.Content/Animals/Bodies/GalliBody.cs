@@ -45,7 +45,10 @@ public static class GalliBody
             ],
             Feathers = [.. Wing.Rows(Arm)],
             // Many small feathers, so that so large an animal is not shingled with a few broad ones.
-            Plumage = TrooBody.Plan.Plumage! with { Count = 680 },
+            Plumage = TrooBody.Plan.Plumage! with
+            {
+                Count = 680,
+            },
             Skull = new()
             {
                 Length = 1.35f,
