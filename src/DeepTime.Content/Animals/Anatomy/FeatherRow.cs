@@ -15,6 +15,12 @@ public sealed record FeatherRow(Quill First, Quill Last, int Count, float Width)
     /// the sheet that the row fans across.
     /// </summary>
     public Vector3? Facing { get; init; }
+
+    /// <summary>
+    /// The breadth of a feather at its tip, as a share of its full breadth: narrow tips stand apart as a comb, each
+    /// feather its own, and broad ones end bluntly and merge into one soft edge, as along a frond.
+    /// </summary>
+    public float Tip { get; init; } = 0.1f;
 }
 
 public readonly record struct Quill(Vector3 Root, Vector3 Tip);

@@ -32,7 +32,7 @@ public static class CompBody
             ],
             Feathers = [],
             // A fine fuzz of down all over, with no vaned feathers.
-            Plumage = new(Length: 0.16f, Count: 800) { Lift = 0.18f, Belly = 0.7f },
+            Plumage = new(Length: 0.16f, Count: 800) { Lift = 0.1f, Belly = 0.7f },
             Skull = TrooBody.Plan.Skull with
             {
                 // Small and low, tapering in a gently arched wedge from a broad, deep back about the great eye to a
@@ -94,6 +94,8 @@ public static class CompBody
                 StripeReach = 0.85f,
                 Blotching = 0.05f,
                 Coarseness = 0.8f,
+                // Soft under the feathers, with no scales showing between them.
+                Smoothness = 0.8f,
             },
         };
 }

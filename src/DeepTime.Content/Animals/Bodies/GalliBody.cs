@@ -44,6 +44,11 @@ public static class GalliBody
                 new(4.95f, 7.25f, 0.19f, 0.17f),
             ],
             Feathers = [.. Wing.Rows(Arm)],
+            // Many small feathers, so that so large an animal is not shingled with a few broad ones.
+            Plumage = TrooBody.Plan.Plumage! with
+            {
+                Count = 680,
+            },
             Skull = new()
             {
                 Length = 1.35f,
@@ -91,6 +96,8 @@ public static class GalliBody
                 StripeReach = 0.4f,
                 Blotching = 0.15f,
                 Coarseness = 0.5f,
+                // Soft under the feathers, with no scales showing between them.
+                Smoothness = 0.8f,
             },
         };
 }

@@ -60,7 +60,7 @@ public static class OviBody
                     Width: 0.26f
                 ),
             ],
-            Plumage = new(Length: 0.5f, Count: 520) { Lift = 0.16f, Belly = 0.7f },
+            Plumage = new(Length: 0.5f, Count: 520) { Lift = 0.1f, Belly = 0.7f },
             Skull = new()
             {
                 Length = 1.4f,
@@ -121,6 +121,8 @@ public static class OviBody
                 StripeReach = 0.3f,
                 Blotching = 0.9f,
                 Coarseness = 0.45f,
+                // Soft under the feathers, with no scales showing between them.
+                Smoothness = 0.8f,
             },
         };
 }

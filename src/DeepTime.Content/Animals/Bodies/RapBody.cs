@@ -45,28 +45,31 @@ public static class RapBody
                 new(
                     new(new(0.05f, 4.28f, -3.2f), new(0.4f, 4.24f, -3.85f)),
                     new(new(0.03f, 4.44f, -7.4f), new(0.95f, 4.4f, -8.4f)),
-                    Count: 14,
-                    Width: 0.28f
+                    Count: 18,
+                    Width: 0.34f
                 )
                 {
-                    // Pale only at the tips, so that the barring of the tail runs out along the fan.
+                    // Pale only at the tips, so that the barring of the tail runs out along the fan. The vanes are
+                    // broad and blunt, so that they overlap and their ends merge into the soft edge of a frond.
                     Display = 0.5f,
                     Facing = Vectors.Up,
+                    Tip = 0.55f,
                 },
                 new(
                     new(new(0.02f, 4.46f, -7.6f), new(0.8f, 4.44f, -8.75f)),
                     new(new(0.01f, 4.49f, -8.2f), new(0.1f, 4.53f, -9.45f)),
-                    Count: 4,
-                    Width: 0.2f
+                    Count: 5,
+                    Width: 0.26f
                 )
                 {
                     Display = 0.5f,
                     Facing = Vectors.Up,
+                    Tip = 0.5f,
                 },
             ],
             Plumage = new(Length: 0.72f, Count: 620)
             {
-                Lift = 0.28f,
+                Lift = 0.12f,
                 Belly = 0.7f,
                 Crown = 1,
                 Head = 0.6f,
@@ -128,6 +131,8 @@ public static class RapBody
                 StripeReach = 0.62f,
                 Blotching = 0.4f,
                 Coarseness = 0.45f,
+                // Soft under the feathers, with no scales showing between them.
+                Smoothness = 0.8f,
             },
         };
 }

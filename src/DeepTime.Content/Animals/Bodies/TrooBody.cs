@@ -51,24 +51,27 @@ public static class TrooBody
                     new(new(0.05f, 4.38f, -3.5f), new(0.38f, 4.34f, -4.1f)),
                     new(new(0.03f, 4.6f, -6.4f), new(0.82f, 4.56f, -7.3f)),
                     Count: 12,
-                    Width: 0.2f
+                    Width: 0.26f
                 )
                 {
+                    // Broad, blunt vanes that overlap, so that the frond has one soft edge rather than a comb of points.
                     Facing = Vectors.Up,
+                    Tip = 0.5f,
                 },
                 new(
                     new(new(0.02f, 4.63f, -6.6f), new(0.72f, 4.6f, -7.65f)),
                     new(new(0.01f, 4.72f, -7.2f), new(0.08f, 4.76f, -8.35f)),
                     Count: 4,
-                    Width: 0.15f
+                    Width: 0.19f
                 )
                 {
                     Facing = Vectors.Up,
+                    Tip = 0.5f,
                 },
             ],
             Plumage = new(Length: 0.6f, Count: 580)
             {
-                Lift = 0.3f,
+                Lift = 0.12f,
                 Belly = 0.7f,
                 Crown = 1,
                 Head = 0.8f,
@@ -137,6 +140,8 @@ public static class TrooBody
                 StripeReach = 0.55f,
                 Blotching = 0.2f,
                 Coarseness = 0.6f,
+                // Soft under the feathers, with no scales showing between them.
+                Smoothness = 0.8f,
             },
         };
 }

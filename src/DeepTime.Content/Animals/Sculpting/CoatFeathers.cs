@@ -70,13 +70,19 @@ internal sealed class CoatFeathers
     /// The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour: a little dark
     /// where it is tucked under the one before, but no darker, or every feather has an outline.
     /// </summary>
-    private const float RootShade = 0.8f;
+    private const float RootShade = 0.88f;
 
     private const float EdgeShade = 0.97f;
     private const float TipShade = 0.98f;
 
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
     private const float ShadeJitter = 0.04f;
+
+    /// <summary>
+    /// How high its tip lies, as a share of the height of its broad end: lower, so that the tip tucks down into the coat
+    /// and the outline is scalloped by the blunt ends of the feathers rather than fringed by their points.
+    /// </summary>
+    private const float TipTuck = 0.6f;
 
     /// <summary>How far its edges stand off the skin, as a share of its length, so that they do not sink into it.</summary>
     private const float EdgeLift = 0.06f;
@@ -119,7 +125,7 @@ internal sealed class CoatFeathers
     private const float NeckReach = 0.6f;
 
     /// <summary>How much the neck lends to the fullness of its feathers, which makes a ruff of them.</summary>
-    private const float Ruff = 0.3f;
+    private const float Ruff = 0.1f;
 
     /// <summary>The shares of the feathers that are kept at each level of detail, from the farthest.</summary>
     private static readonly float[] KeptAtDetail = [0, 0, 0.25f, 1];
@@ -317,7 +323,7 @@ internal sealed class CoatFeathers
         var edgeHeight = MathF.Max(EdgeLift * length, lift * Broadest);
         var (left, leftSkin) = Over(middle - across, edgeHeight, -1, EdgeShade);
         var (right, rightSkin) = Over(middle + across, edgeHeight, 1, EdgeShade);
-        var (tip, tipSkin) = Over(point + back * length, lift, 0, sheen);
+        var (tip, tipSkin) = Over(point + back * length, TipTuck * edgeHeight, 0, sheen);
         return (
             new(Feathered(root, point - normal * (Burial * length), root.Normal, RootShade), left, right, tip),
             [leftSkin, rightSkin, tipSkin]
@@ -325,17 +331,22 @@ internal sealed class CoatFeathers
 
         // Each part of the feather lies at its height over the skin beneath it, so that it wraps round a slender neck
         // or tail rather than standing off it as a flat card, and it takes that skin's pattern and lie, so that the
-        // markings run on across the coat and it is lit as the body is. The whole feather moves with its root.
+        // markings run on across the coat and it is lit as the body is.
         (Vertex, Vertex Skin) Over(Vector3 position, float height, float side, float shade)
         {
             var facing = body.Slope(position, length * SlopeReach).Normalized();
             var onSkin = position - facing * body.Distance(position);
             var skin = skinner.VertexAt(onSkin, facing);
             var outward = Vector3.Normalize(across) * (side * Fold);
+            // Over the trunk, neck and tail it bends with the skin beneath each part, so that it lies along the
+            // outline however the spine is bent rather than standing off the outside of a bend as a stiff card; on
+            // a limb it moves with its root, whose bone alone it should follow.
+            var onBody = root.Colour.B < 0.5f && skin.Colour.B < 0.5f;
             var laid = Feathered(
                 root with
                 {
                     Coordinate = skin.Coordinate,
+                    Weights = onBody ? skin.Weights : root.Weights,
                 },
                 onSkin + facing * height,
                 (facing + outward).Normalized(),

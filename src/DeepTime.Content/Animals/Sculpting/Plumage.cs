@@ -14,8 +14,8 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
 
     /// <summary>
     /// From the root to the pointed tip: the place along the shaft, the share of the full breadth, the brightness, and
-    /// how far the detail colour has taken over from the hide's where the feather grows. The tip narrows to a point so
-    /// that the tips of a row stand apart as a comb, each feather its own, rather than merging into one edge.
+    /// how far the detail colour has taken over from the hide's where the feather grows. The breadth at the tip is the
+    /// row's own.
     /// </summary>
     private static readonly (float Along, float Breadth, float Shade, float Display)[] Outline =
     [
@@ -58,12 +58,13 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
             var facing = row.Facing is { } flat
                 ? flat - shaft * Vector3.Dot(flat, shaft)
                 : Vector3.Cross(row.Last.Tip - row.First.Tip, shaft);
-            AddFeather(quill, facing.Normalized(), row.Width, shade: i % 2 == 0 ? 1 : Alternation, row.Display);
+            AddFeather(quill, facing.Normalized(), row, shade: i % 2 == 0 ? 1 : Alternation);
         }
     }
 
-    private void AddFeather(Quill quill, Vector3 facing, float width, float shade, float shown)
+    private void AddFeather(Quill quill, Vector3 facing, FeatherRow row, float shade)
     {
+        var (width, shown) = (row.Width, row.Display);
         var shaft = (quill.Tip - quill.Root).Normalized();
         var normal = facing.Rotated(Rotations.About(shaft, SlatDegrees));
         var across = Vector3.Cross(shaft, normal) * width;
@@ -74,6 +75,7 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
         Vertex OnVane(float face, int edge, int step)
         {
             var (along, breadth, brightness, display) = Outline[step];
+            breadth = step == Outline.Length - 1 ? row.Tip : breadth;
             var (outward, darkening, rise) = Across[face > 0 ? edge : Across.Length - 1 - edge];
             var vane = outward * breadth * (outward > 0 ? 1 : LeadingVane);
             return SkinChannels.Feather(root, brightness * darkening * shade, display * shown) with
