@@ -94,7 +94,7 @@ public static class AnkyBody
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 1.68f,
+                Length = 1.8f,
                 Pitch = 10,
                 Seat = (0.12f, -0.02f),
                 Squareness = 4.2f,
