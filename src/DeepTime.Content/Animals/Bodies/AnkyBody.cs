@@ -145,7 +145,7 @@ public static class AnkyBody
                     // Short, thick pyramids of knotted bone at the back corners of the skull, which mark its breadth:
                     // one at the top that points back and out, clear of the neck, and one behind and below the eye
                     // that points down and out.
-                    new(new(0.9f, 0.22f, 0.1f), new(1.17f, 0.21f, -0.1f), Radius: 0.17f)
+                    new(new(0.9f, 0.22f, 0.1f), new(1.22f, 0.21f, -0.1f), Radius: 0.18f)
                     {
                         Colour = Horn,
                         IsRough = true,
