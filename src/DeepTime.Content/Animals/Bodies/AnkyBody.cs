@@ -41,12 +41,17 @@ public static class AnkyBody
             Ridge = 0,
             Masses =
             [
-                // The lobes of the club, and two collars of bone.
+                // The club: two broad, flat lobes of bone at its sides and a smaller one at its tip, wider than
+                // it is tall.
                 new(
-                    new(-9.2f, 2.63f, 0.42f, 0.45f, 0.5f),
-                    new(-9.8f, 2.62f, 0.58f, 0.62f, 0.68f),
-                    new(-10.3f, 2.62f, 0.42f, 0.48f, 0.5f)
+                    new(-9.2f, 2.63f, 0.4f, 0.26f, 0.34f),
+                    new(-9.7f, 2.62f, 0.64f, 0.36f, 0.54f),
+                    new(-10.15f, 2.62f, 0.44f, 0.28f, 0.36f)
                 )
+                {
+                    Softness = 0.25f,
+                },
+                new(new Section(-10.25f, 2.62f, 0.27f, 0.36f), new Section(-10.6f, 2.62f, 0.22f, 0.28f))
                 {
                     Softness = 0.25f,
                 },
@@ -55,13 +60,14 @@ public static class AnkyBody
             HideShare = 0.42f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
             // guard the neck, a row of tall spikes juts from each flank, and keeled plates line the tail. The plates
-            // low on the flank and neck, seen edge on, go without keels, which pays for a finer beak.
+            // low on the flank and neck, seen edge on, go without keels, which pays for a finer beak and the
+            // osteoderms of the club.
             Scutes =
             [
                 Band(10),
                 Band(27),
                 Band(42),
-                Band(55),
+                Band(55, keel: 0),
                 Band(66, keel: 0),
                 new(Back.From, Back.To, Back.Count, Angle: 88, Radius: 0.36f, Height: 0.9f) { Taper = 0.45f },
                 HalfRing(8),
@@ -75,17 +81,25 @@ public static class AnkyBody
                     Taper = 0.4f,
                     Keel = 0.6f,
                 },
+                // Great osteoderms cap the lateral lobes of the club.
+                new(From: -10.05f, To: -9.35f, Count: 2, Angle: 60, Radius: 0.34f, Height: 0.08f)
+                {
+                    Stretch = 1.1f,
+                    Taper = 0,
+                    Keel = 0.5f,
+                },
             ],
             TailWeaponRadius = 1.1f,
             // Broader than it is long and low, a wedge from above that narrows from the horned back corners to a wide,
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 1.55f,
+                Length = 1.8f,
                 Pitch = 10,
                 Seat = (0.12f, -0.02f),
                 Squareness = 4.2f,
                 JawWidth = 0.84f,
+                ChinRounding = 0.35f,
                 MouthCorner = 0.46f,
                 Joint = 0.24f,
                 Slices =
@@ -93,16 +107,16 @@ public static class AnkyBody
                     new(0, 0.33f, 0, -0.21f, 1.08f),
                     new(0.25f, 0.33f, -0.02f, -0.22f, 0.98f),
                     new(0.52f, 0.29f, -0.04f, -0.2f, 0.74f),
-                    new(0.8f, 0.23f, -0.05f, -0.17f, 0.46f),
-                    new(1, 0.16f, -0.06f, -0.14f, 0.28f),
+                    new(0.8f, 0.23f, -0.05f, -0.19f, 0.46f),
+                    new(1, 0.16f, -0.06f, -0.17f, 0.28f),
                 ],
                 Eye = (0.44f, 0.15f, 0.074f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak.
-                Teeth = new(Count: 6, From: 0.3f, Length: 0.034f, Radius: 0.03f) { Reach = 0.62f },
-                Beak = new(From: 0.86f, Colour.Hex(0x4A4036))
+                Teeth = new(Count: 5, From: 0.3f, Length: 0.034f, Radius: 0.03f) { Reach = 0.62f },
+                Beak = new(From: 0.78f, Colour.Hex(0x5A4C3E))
                 {
                     Hook = 0.025f,
-                    Thickness = 0.03f,
+                    Thickness = 0.035f,
                     Rounding = 2,
                 },
                 RoofTone = 0.45f,
@@ -128,11 +142,19 @@ public static class AnkyBody
                 JawMasses = [new(new Section(0.3f, -0.02f, 0.06f, 0.24f), new Section(0.66f, -0.03f, 0.05f, 0.16f))],
                 Horns =
                 [
-                    // Broad-based pyramids at the back corners of the skull, which mark its breadth: one above that
-                    // points out and back, clear of the neck, and one at the corner of the cheek below the eye that
-                    // points down and out.
-                    new(new(0.98f, 0.26f, 0.12f), new(1.42f, 0.34f, -0.3f), Radius: 0.24f) { Colour = Horn },
-                    new(new(0.96f, -0.1f, 0.22f), new(1.26f, -0.46f, 0.12f), Radius: 0.2f) { Colour = Horn },
+                    // Short, thick pyramids of knotted bone at the back corners of the skull, which mark its breadth:
+                    // one at the top that points back and out, clear of the neck, and one behind and below the eye
+                    // that points down and out.
+                    new(new(0.9f, 0.22f, 0.1f), new(1.22f, 0.21f, -0.1f), Radius: 0.18f)
+                    {
+                        Colour = Horn,
+                        IsRough = true,
+                    },
+                    new(new(0.9f, -0.02f, 0.24f), new(1.06f, -0.28f, 0.18f), Radius: 0.12f)
+                    {
+                        Colour = Horn,
+                        IsRough = true,
+                    },
                 ],
             },
             HindLimb = new()
