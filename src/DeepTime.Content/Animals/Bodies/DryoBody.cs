@@ -46,14 +46,15 @@ public static class DryoBody
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.22f, 0.25f),
-                    new(0.34f, 0.38f, 0, -0.25f, 0.25f),
+                    new(0.34f, 0.39f, 0, -0.25f, 0.25f),
                     new(0.6f, 0.31f, -0.012f, -0.19f, 0.18f),
                     new(0.78f, 0.19f, -0.025f, -0.13f, 0.1f),
                     new(0.91f, 0.1f, -0.035f, -0.085f, 0.055f),
                     new(1, 0.012f, -0.045f, -0.055f, 0.02f),
                 ],
                 // A big eye, which fills most of the side of the short face.
-                Eye = (0.42f, 0.24f, 0.125f),
+                // The eye sits low enough that the mound which holds it stays under the line of the brow.
+                Eye = (0.42f, 0.2f, 0.12f),
                 Socket = 0.06f,
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
@@ -72,7 +73,7 @@ public static class DryoBody
             {
                 Joints =
                 [
-                    new(0.05f, 3.88f, 0.5f, 0.64f, 0.36f),
+                    new(0.05f, 3.88f, 0.44f, 0.6f, 0.34f),
                     new(0.74f, 2.72f, 0.78f, 0.41f, 0.3f),
                     new(-0.4f, 1.25f, 0.56f, 0.16f, 0.135f),
                     new(0.1f, 0.17f, 0.48f, 0.17f, 0.17f),

@@ -54,8 +54,9 @@ public static class OlorotitanBody
                 [
                     // A hollow fan of bone, larger than the skull, that grows out of the whole roof of the skull from
                     // before the eyes to the back of the head. Its front edge climbs up and back over the eyes, its top
-                    // is one broad arc, and its rear edge runs fairly straight down and forward to the back of the head,
-                    // so that the blade is broadest at the back of its top and has no stalk. Its roots lie deep in the
+                    // is one broad arc, and its rear edge runs straight down and forward from its back corner to the back
+                    // of the head, clear of the neck, so that the blade fans out from the skull, broadest at the back of
+                    // its top, and has no stalk. Its roots lie deep in the
                     // skull, so that it is thickest where it leaves the head, as a hollow chamber of bone is.
                     new(
                         new((0.64f, 0.1f), (0.62f, 0.26f), 0.06f),
@@ -65,12 +66,12 @@ public static class OlorotitanBody
                         new((0.33f, 0.05f), (-0.16f, 1.04f), 0.17f),
                         new((0.27f, 0.05f), (-0.46f, 1.1f), 0.17f),
                         new((0.22f, 0.05f), (-0.76f, 1.06f), 0.165f),
-                        new((0.17f, 0.06f), (-1.02f, 0.92f), 0.16f),
-                        new((0.13f, 0.07f), (-1.16f, 0.7f), 0.16f),
-                        new((0.1f, 0.08f), (-1.1f, 0.48f), 0.165f),
-                        new((0.07f, 0.1f), (-0.86f, 0.32f), 0.17f),
-                        new((0.04f, 0.12f), (-0.54f, 0.24f), 0.17f),
-                        new((0.01f, 0.14f), (-0.22f, 0.22f), 0.15f)
+                        new((0.17f, 0.06f), (-1.02f, 0.96f), 0.16f),
+                        new((0.13f, 0.07f), (-1.08f, 0.78f), 0.16f),
+                        new((0.1f, 0.08f), (-0.88f, 0.6f), 0.165f),
+                        new((0.07f, 0.1f), (-0.64f, 0.46f), 0.17f),
+                        new((0.04f, 0.12f), (-0.38f, 0.35f), 0.17f),
+                        new((0.01f, 0.14f), (-0.12f, 0.28f), 0.15f)
                     )
                     {
                         Rays = 3,
@@ -88,7 +89,7 @@ public static class OlorotitanBody
                     new(4.8f, 0.85f, 1.05f, 0.17f, 0.16f),
                 ],
                 Pad = new(5, 0.2f, 1.05f, 0.18f, 0.19f),
-                Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.1f, Spread = 2, SideShortening = 0.04f },
+                Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.11f, Spread = 5, SideShortening = 0.04f },
             },
             Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0x6E4A4C))
             {
