@@ -32,54 +32,66 @@ public static class OlorotitanBody
                 // A large eye, open under a low brow, and wide enough to be seen beneath the crest.
                 Eye = (0.28f, 0.18f, 0.088f),
                 IsEyeHooded = false,
-                // The crest's foot: a swelling of the roof of the skull from over the snout back past the eyes, which
-                // the crest rises out of, so that it is fused along the head rather than set on it.
+                // The crest's foot: a broad, thick swelling of the roof of the skull from over the snout back to the
+                // back of the head, which the crest rises out of, so that it is fused along the head rather than set on
+                // it.
                 Masses =
                 [
                     .. ParaBody.Plan.Skull.Masses,
                     new(
-                        new Section(0.56f, 0.17f, 0.05f, 0.06f),
-                        new Section(0.42f, 0.27f, 0.1f, 0.11f),
-                        new Section(0.22f, 0.31f, 0.11f, 0.12f),
-                        new Section(0.04f, 0.27f, 0.08f, 0.09f)
+                        new Section(0.58f, 0.18f, 0.06f, 0.07f),
+                        new Section(0.42f, 0.28f, 0.12f, 0.13f),
+                        new Section(0.22f, 0.32f, 0.13f, 0.15f),
+                        new Section(0.02f, 0.3f, 0.11f, 0.13f)
                     )
                     {
                         Softness = 0.7f,
                     },
                 ],
+                // The crest keeps near the tones of the head, darkening only a little towards its rim.
+                RoofTone = 0.6f,
                 Ornaments =
                 [
-                    // A hollow hatchet of bone, as tall as the skull is long, that grows out of the roof of the skull from
-                    // before the eyes. Its front edge climbs up and back over the eyes, its top is broad, and its
-                    // rear edge is one round sweep that overhangs the back of the head and comes back down to it, so that
-                    // the blade is broadest high up and has no stalk. Its roots lie deep in the skull, and it swells
-                    // between its faces, as a hollow chamber of bone does, so that it is thick even from behind.
+                    // A hollow fan of bone, larger than the skull, that grows out of the whole roof of the skull from
+                    // before the eyes to the back of the head. Its front edge climbs up and back over the eyes, its top
+                    // is one broad arc, and its rear edge runs straight down and forward from its back corner to the back
+                    // of the head, clear of the neck, so that the blade fans out from the skull, broadest at the back of
+                    // its top, and has no stalk. Its roots lie deep in the
+                    // skull, so that it is thickest where it leaves the head, as a hollow chamber of bone is.
                     new(
-                        new((0.62f, 0.15f), (0.6f, 0.27f), 0.05f),
-                        new((0.55f, 0.19f), (0.5f, 0.52f), 0.1f),
-                        new((0.47f, 0.22f), (0.32f, 0.8f), 0.13f),
-                        new((0.4f, 0.25f), (0.1f, 1.02f), 0.15f),
-                        new((0.32f, 0.26f), (-0.22f, 1.16f), 0.16f),
-                        new((0.26f, 0.26f), (-0.5f, 1.18f), 0.165f),
-                        new((0.2f, 0.26f), (-0.76f, 1.1f), 0.165f),
-                        new((0.15f, 0.25f), (-0.96f, 0.94f), 0.16f),
-                        new((0.11f, 0.24f), (-1.06f, 0.74f), 0.15f),
-                        new((0.08f, 0.23f), (-1.02f, 0.54f), 0.14f),
-                        new((0.05f, 0.22f), (-0.84f, 0.4f), 0.13f),
-                        new((0.02f, 0.2f), (-0.56f, 0.31f), 0.12f),
-                        new((-0.01f, 0.18f), (-0.24f, 0.25f), 0.1f)
+                        new((0.64f, 0.1f), (0.62f, 0.26f), 0.06f),
+                        new((0.56f, 0.08f), (0.5f, 0.46f), 0.11f),
+                        new((0.48f, 0.06f), (0.3f, 0.67f), 0.14f),
+                        new((0.4f, 0.05f), (0.06f, 0.86f), 0.16f),
+                        new((0.33f, 0.05f), (-0.22f, 1f), 0.17f),
+                        new((0.27f, 0.05f), (-0.52f, 1.07f), 0.17f),
+                        new((0.22f, 0.05f), (-0.82f, 1.04f), 0.165f),
+                        new((0.17f, 0.06f), (-1.08f, 0.94f), 0.16f),
+                        new((0.13f, 0.07f), (-1.14f, 0.76f), 0.16f),
+                        new((0.1f, 0.08f), (-0.92f, 0.58f), 0.165f),
+                        new((0.07f, 0.1f), (-0.64f, 0.46f), 0.17f),
+                        new((0.04f, 0.12f), (-0.38f, 0.35f), 0.17f),
+                        new((0.01f, 0.14f), (-0.12f, 0.28f), 0.15f)
                     )
                     {
-                        Rays = 4,
+                        Rays = 3,
                     },
                 ],
             },
-            // The three middle fingers are bound together in one fleshy mitten that ends in hooves side by side.
+            // Slender arms, with the three middle fingers bound together in one narrow mitten that ends in hooves side
+            // by side.
             ForeLimb = ParaBody.Plan.ForeLimb with
             {
-                Digits = ParaBody.Plan.ForeLimb.Digits with { Spread = 2, SideShortening = 0.04f },
+                Joints =
+                [
+                    new(4.8f, 4.1f, 0.95f, 0.6f, 0.38f),
+                    new(4.15f, 2.4f, 1.12f, 0.32f, 0.26f),
+                    new(4.8f, 0.85f, 1.05f, 0.17f, 0.16f),
+                ],
+                Pad = new(5, 0.2f, 1.05f, 0.18f, 0.19f),
+                Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.11f, Spread = 5, SideShortening = 0.04f },
             },
-            Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xC88A50))
+            Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0x6E4A4C))
             {
                 Stripes = 30,
                 StripeReach = 0.42f,
