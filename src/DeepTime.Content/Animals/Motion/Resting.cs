@@ -231,5 +231,8 @@ public static class Resting
         // A short neck comes down steeply, and would stand the head on its nose.
         if (pose.Figure.IsBiped || pose.Figure.Sprawls || pose.Figure.IsWinged)
             pose.Head.Bend(lift: 55 * asleep);
+        // A biped's deep lower jaw would sink into the ground under a chin laid on it, so it rests on the jaw's edge.
+        if (pose.Figure.IsBiped)
+            pose.Head.Bend(lift: 12 * asleep);
     }
 }
