@@ -154,13 +154,17 @@ public static class Resting
 
     /// <summary>
     /// The pitch in degrees above level that each bone of a long neck takes as it lies along the ground: down from the
-    /// chest in a gentle curve that levels out as it reaches the ground. Null for a neck too short to lie along it,
-    /// which only bows its head to the ground.
+    /// chest in a gentle curve that levels out as it reaches the ground. Null for a neck too short or low to be laid
+    /// out, which only bows its head to the ground.
     /// </summary>
     private static float[]? LaidNeck(Figure figure)
     {
         var neck = figure.Skeleton.Neck;
         if (figure.IsBiped || figure.Sprawls || figure.IsWinged || neck.Count < 2)
+            return null;
+        // Only a towering neck is laid out; a lower one bows down near the chest, which keeps it on a slope.
+        var rise = figure.Skeleton.Head.Position - neck[0].Position;
+        if (Angle.Between(rise, Vectors.Forward) + TowerDroop <= 90)
             return null;
 
         var lying = new Act(figure, 1, (pose, _) => pose.Lie(hind: 1, fore: 1)).At(0);
