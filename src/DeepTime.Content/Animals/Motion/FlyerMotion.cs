@@ -77,8 +77,11 @@ public sealed record FlyerMotion(Flyer Kind)
         pose.Wings.Open += 0.9f * limp;
         pose.Wings.Sweep += 22 * limp;
         pose.Wings.Raise(_ => -14 * limp);
+        // It slumps a little onto its side, so that it does not sit up on its folded legs as a resting one does.
+        pose.Hips.Bend(twist: 20 * limp);
         pose.Neck.Bend(lift: -85 * limp, turn: 30 * limp, spread: Posing.Spread.Base);
-        pose.Head.Bend(lift: 70 * limp, twist: 70 * limp);
+        // The head lies on its side along the ground, the bill level with it rather than raised.
+        pose.Head.Bend(lift: 30 * limp, twist: 35 * limp);
         pose.OpenJaw(12 * limp);
     }
 

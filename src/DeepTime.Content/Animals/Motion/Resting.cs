@@ -1,3 +1,4 @@
+using DeepTime.Content.Animals.Anatomy;
 using DeepTime.Content.Animals.Posing;
 using DeepTime.Engine.Animation;
 using static DeepTime.Game.Core.AnimalParameters;
@@ -12,6 +13,9 @@ public static class Resting
 
     /// <summary>Degrees beyond its own rise that a towering neck comes down by in sleep.</summary>
     private const float TowerDroop = 40;
+
+    /// <summary>Degrees below level that a long neck leaves the chest by at most as it lies along the ground.</summary>
+    private const float LaidNeckSteepest = 65;
 
     /// <summary>
     /// An animal that sits with its head up before it sleeps, and then sleeps on until something is asked of it. A wild
@@ -148,6 +152,62 @@ public static class Resting
         return figure.IsBiped ? 90 : MathF.Max(90, Angle.Between(neck, Vectors.Forward) + TowerDroop);
     }
 
+    /// <summary>
+    /// The pitch in degrees above level that each bone of a long neck takes as it lies along the ground: down from the
+    /// chest in a gentle curve that levels out as it reaches the ground. Null for a neck too short or low to be laid
+    /// out, which only bows its head to the ground.
+    /// </summary>
+    private static float[]? LaidNeck(Figure figure)
+    {
+        var neck = figure.Skeleton.Neck;
+        if (figure.IsBiped || figure.Sprawls || figure.IsWinged || neck.Count < 2)
+            return null;
+        // Only a towering neck is laid out; a lower one bows down near the chest, which keeps it on a slope.
+        var rise = figure.Skeleton.Head.Position - neck[0].Position;
+        if (Angle.Between(rise, Vectors.Forward) + TowerDroop <= 90)
+            return null;
+
+        var lying = new Act(figure, 1, (pose, _) => pose.Lie(hind: 1, fore: 1)).At(0);
+        var fall = lying.Locate(neck[0]).Y - neck[^1].Radius;
+        var lengths = neck.Select((bone, i) => Vector3.Distance(bone.Position, Next(i).Position)).ToArray();
+        float Drop(float steepest) =>
+            lengths.Select((length, i) => length * MathF.Sin(Pitch(steepest, i) * Angle.ToRadians)).Sum();
+        float Pitch(float steepest, int i) => -steepest * (1 - MathF.Pow((i + 0.5f) / neck.Count, 2));
+        if (-Drop(LaidNeckSteepest) < fall)
+            return null;
+
+        var (low, high) = (0f, LaidNeckSteepest);
+        for (var step = 0; step < 20; step++)
+            (low, high) = -Drop((low + high) / 2) < fall ? ((low + high) / 2, high) : (low, (low + high) / 2);
+        return [.. neck.Select((_, i) => Pitch(high, i))];
+
+        Bone Next(int i) => i + 1 < neck.Count ? neck[i + 1] : figure.Skeleton.Head;
+    }
+
+    /// <summary>
+    /// Bends each bone of the neck by as much as brings it from its pitch at rest to its laid one, given how the body
+    /// before it is already tipped, and holds the head at its bearing at rest, so that the chin rests on the ground.
+    /// </summary>
+    private static void LayNeck(Pose pose, float[] laid, float asleep)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        var neck = skeleton.Neck;
+        // A chain that runs forward is raised by turning its bones the negative way about X.
+        var tipped = -pose.Angles[skeleton.Root.Index].X - skeleton.Spine.Sum(bone => pose.Angles[bone.Index].X);
+        var (before, pitch) = (tipped, 0f);
+        for (var i = 0; i < neck.Count; i++)
+        {
+            var next = i + 1 < neck.Count ? neck[i + 1] : skeleton.Head;
+            var way = next.Position - neck[i].Position;
+            var rest = MathF.Atan2(way.Y, way.Flat().Length()) * Angle.ToDegrees;
+            before -= pose.Angles[neck[i].Index].X;
+            pitch = laid[i] - rest;
+            pose.Angles[neck[i].Index].X -= (pitch - before) * asleep;
+            before = float.Lerp(before, pitch, asleep);
+        }
+        pose.Angles[skeleton.Head.Index].X += before * asleep;
+    }
+
     private static void Rest(Pose pose, float t, float asleep)
     {
         pose.Lie(hind: 1, fore: 1);
@@ -160,13 +220,23 @@ public static class Resting
     private static void DropOff(Pose pose, float asleep)
     {
         pose.Spine.Bend(lift: -8 * asleep, turn: 8 * asleep);
-        pose.Neck.Bend(lift: -NeckDroop(pose.Figure) * asleep, spread: Spread.Base);
-        pose.Neck.Bend(turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * asleep, twist: 18 * asleep);
+        var laid = LaidNeck(pose.Figure);
+        if (laid is null)
+            pose.Neck.Bend(lift: -NeckDroop(pose.Figure) * asleep, spread: Spread.Base);
+        else
+            LayNeck(pose, laid, asleep);
+        pose.Neck.Bend(
+            turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * asleep,
+            twist: (laid is null ? 18 : 6) * asleep
+        );
         // The chest sags between the elbows, which turn out to make room. A folded wing stays furled along its arm.
         foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore && !pose.Figure.IsWinged))
             foot.Splay += 35 * asleep;
         // A short neck comes down steeply, and would stand the head on its nose.
         if (pose.Figure.IsBiped || pose.Figure.Sprawls || pose.Figure.IsWinged)
             pose.Head.Bend(lift: 55 * asleep);
+        // A biped's deep lower jaw would sink into the ground under a chin laid on it, so it rests on the jaw's edge.
+        if (pose.Figure.IsBiped)
+            pose.Head.Bend(lift: 12 * asleep);
     }
 }

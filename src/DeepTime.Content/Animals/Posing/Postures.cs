@@ -9,6 +9,12 @@ public static class Postures
     /// <summary>How much further the hips sink than the middle of the belly.</summary>
     private const float RumpSag = 0.04f;
 
+    /// <summary>
+    /// How far above the ground a lying quadruped's elbow hangs at most, in forearm lengths, with its upper arm straight
+    /// down, before it kneels on the forearm under its chest.
+    /// </summary>
+    private const float KneelingHang = 0.1f;
+
     /// <summary>How far a biped sits back as it squats; with its ankles behind its hips, its knees would hit the ground.</summary>
     private const float SquatSetback = 0.27f;
 
@@ -178,6 +184,10 @@ public static class Postures
         var overhang = MathF.Sqrt(MathF.Max(0, leg.Thigh * leg.Thigh - kneeDrop * kneeDrop)) - leg.Shin * 1.15f;
         var facing = leg.IsFore ? -1 : 1;
         var ball = leg.Hip.Position.Z + facing * (overhang - instep.Length());
+        // Tall shoulders hold the elbow off the ground even with the upper arm straight down: it kneels with the
+        // forearm folded back under the chest, rather than thrust out ahead along the ground.
+        var kneeling = leg.IsFore ? Scalar.Progress(0, KneelingHang, (kneeDrop - leg.Thigh) / leg.Shin) : 0;
+        ball = float.Lerp(ball, leg.Hip.Position.Z + instep.Length(), kneeling);
         var folded = amount.Ease(0.25f, 1);
         foot.Offset += new Vector3(0.12f * leg.Side, 0.055f, (ball - leg.Ball.Position.Z) / figure.Height) * folded;
         foot.Heel += (leg.IsFore ? -85 : 110) * folded;
