@@ -32,7 +32,7 @@ public sealed partial class Skeleton
     /// wrist and up, so that the folded finger runs up the outside of the forearm and is seen beside it rather than
     /// buried in it.
     /// </summary>
-    private static readonly Vector3 Knuckle = new(0.8f, 1.8f, 0.15f);
+    private static readonly Vector3 Knuckle = new(1.05f, 1.8f, 0.2f);
 
     /// <summary>Each wing runs from the shoulder to the tip. Other animals have none.</summary>
     public IReadOnlyList<Spar> LeftWing { get; } = [];

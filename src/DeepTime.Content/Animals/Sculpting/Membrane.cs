@@ -75,9 +75,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// creased drape from the finger to the thigh rather than a flat sheet; the pleats fade out at the finger and at
     /// the seam with the flank, where the skin is held taut.
     /// </summary>
-    private const float PleatShade = 0.45f;
+    private const float PleatShade = 0.2f;
 
-    private const float PleatTilt = 0.45f;
+    private const float PleatTilt = 0.35f;
 
     /// <summary>How far the hide's pattern and its wrinkles run on across the fold, so that they lie along it.</summary>
     private const float FoldPattern = 0.04f;
@@ -89,7 +89,16 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// </summary>
     private const float TopTone = 0.55f;
 
-    private const float UnderTone = 0.62f;
+    private const float UnderTone = 0.5f;
+
+    /// <summary>
+    /// How much nearer the back the underside is than the top, up to a limit, where the stripes leave room: it is the
+    /// outer face of the fold while the wing is furled, and a shade darker than the flank behind it, it stands out
+    /// from the flank as a furled wing rather than melting into it.
+    /// </summary>
+    private const float FoldDarkening = 0.04f;
+
+    private const float FoldTone = 0.62f;
 
     /// <summary>
     /// How far the top is kept below the saddle for each share of the flank that the hide's stripes reach down, so
@@ -121,11 +130,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         (3, 0, 0.85f, 0),
         (3, 0.25f, 0.78f, 0),
         (3, 0.5f, 0.7f, 0),
-        (3, 0.75f, 0.61f, 0),
         (4, 0, 0.52f, 0),
         (4, 0.28f, 0.4f, 0),
         (4, 0.55f, 0.27f, 0),
-        (4, 0.78f, 0.14f, 0),
         (4, 1, 0.02f, 0),
     ];
 
@@ -159,7 +166,8 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var pleat = Pleat(row) * MathF.Sin(across * MathF.PI);
         var sky = (Openness + CreaseShade * crease) * (1 + Thinning * thinness) * (1 + PleatShade * pleat);
         var top = MathF.Min(TopTone, StripeClearance - StripeShare * plan.Hide.StripeReach);
-        var tone = (face > 0 ? MathF.Max(top, UnderTone) : UnderTone) - Thinning * thinness * 0.5f;
+        var under = MathF.Max(UnderTone, MathF.Min(FoldTone, top + FoldDarkening));
+        var tone = (face > 0 ? MathF.Max(top, UnderTone) : under) - Thinning * thinness * 0.5f;
         return SkinChannels.Hide(pattern, tone, sky, mouth: 0, MembraneLimb, Fineness) with
         {
             Position = position with { Y = MathF.Max(position.Y, 0) },
