@@ -15,7 +15,7 @@ public sealed partial class Skeleton
     /// would leave a bare rod standing beside the body, and hung straight down from a finger that stands off the
     /// body, a board.
     /// </summary>
-    private const float Sag = 0.42f;
+    private const float Sag = 0.52f;
 
     /// <summary>How much more the skin hangs from the last joint of the finger, and less from the first along the flank.</summary>
     private const float SagGrowth = 0.2f;
@@ -32,7 +32,7 @@ public sealed partial class Skeleton
     /// wrist and up, so that the folded finger runs up the outside of the forearm and is seen beside it rather than
     /// buried in it.
     /// </summary>
-    private static readonly Vector3 Knuckle = new(1.1f, 1.8f, 0.4f);
+    private static readonly Vector3 Knuckle = new(1.05f, 1.8f, 0.2f);
 
     /// <summary>Each wing runs from the shoulder to the tip. Other animals have none.</summary>
     public IReadOnlyList<Spar> LeftWing { get; } = [];

@@ -101,7 +101,7 @@ public static class DimoBody
             // The fuzz takes a share of the triangles that the hide would have.
             HideShare = 0.55f,
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.12f, Count: 480) { Lift = 0.45f, Belly = 0.7f },
+            Plumage = new(Length: 0.12f, Count: 460) { Lift = 0.45f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =

@@ -79,6 +79,13 @@ public static class PteraBody
                     new(3.1f, 0.22f, 1.32f, 0.16f, 0.14f),
                 ],
                 Swell = [0.05f, -0.05f],
+                // The muscles that work the wing bulk out the upper arm and the top of the forearm below the elbow,
+                // so that the arm reads as jointed flesh over bone rather than a uniform tube.
+                Masses =
+                [
+                    new(new(2.0f, 3.6f, 0.68f, 0.3f, 0.24f), new(1.5f, 2.95f, 0.98f, 0.25f, 0.2f)),
+                    new(new(1.45f, 2.4f, 1.11f, 0.26f, 0.2f), new(1.9f, 1.8f, 1.17f, 0.19f, 0.15f)),
+                ],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
             // The long finger runs on up the forearm past the elbow, and from there back beside the body to lie level

@@ -90,6 +90,13 @@ public static class QuetBody
                     new(3.9f, 0.32f, 1.95f, 0.27f, 0.23f),
                 ],
                 Swell = [0.12f, -0.05f],
+                // The muscles that work the wing bulk out the upper arm and the top of the forearm below the elbow,
+                // so that the arm reads as jointed flesh over bone rather than a uniform tube.
+                Masses =
+                [
+                    new(new(2.6f, 7.2f, 0.98f, 0.74f, 0.56f), new(2.0f, 5.8f, 1.5f, 0.5f, 0.4f)),
+                    new(new(1.85f, 4.7f, 1.73f, 0.5f, 0.4f), new(2.4f, 3.5f, 1.8f, 0.38f, 0.3f)),
+                ],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
             Wing = new(Fold: new(2.15f, 5.25f, 1.6f), Tip: new(0.95f, 6.1f, 0.35f), Chord: 4.5f),

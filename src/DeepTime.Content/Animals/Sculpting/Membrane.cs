@@ -69,6 +69,16 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     private const float CreaseShade = 0.26f;
 
+    /// <summary>
+    /// How much the pleats of the skin furled along the flank darken and lighten it, and how far they turn its outer
+    /// face along the finger. The skin between two ribs folds out and back in, so that the furled wing reads as a soft,
+    /// creased drape from the finger to the thigh rather than a flat sheet; the pleats fade out at the finger and at
+    /// the seam with the flank, where the skin is held taut.
+    /// </summary>
+    private const float PleatShade = 0.2f;
+
+    private const float PleatTilt = 0.35f;
+
     /// <summary>How far the hide's pattern and its wrinkles run on across the fold, so that they lie along it.</summary>
     private const float FoldPattern = 0.04f;
 
@@ -82,6 +92,15 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float UnderTone = 0.5f;
 
     /// <summary>
+    /// How much nearer the back the underside is than the top, up to a limit, where the stripes leave room: it is the
+    /// outer face of the fold while the wing is furled, and a shade darker than the flank behind it, it stands out
+    /// from the flank as a furled wing rather than melting into it.
+    /// </summary>
+    private const float FoldDarkening = 0.04f;
+
+    private const float FoldTone = 0.62f;
+
+    /// <summary>
     /// How far the top is kept below the saddle for each share of the flank that the hide's stripes reach down, so
     /// that they cross the spread wing as faint bands. Drawn at full strength, they would bar it like a wasp.
     /// </summary>
@@ -89,7 +108,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     private const float StripeShare = 1.45f;
 
-    private const float FingerTone = 0.15f;
+    /// <summary>How much nearer the back than the forearm's skin the finger's is: a shade darker, as the wing's leading edge.</summary>
+    private const float FingerTone = 0.1f;
+
+    /// <summary>
+    /// How far it is marked as a limb's skin rather than the trunk's: partly, so that it takes a little of the warmth
+    /// of the detail colour, as thin skin with blood beneath it does, and reads as living skin rather than grey board.
+    /// </summary>
+    private const float MembraneLimb = 0.5f;
 
     /// <summary>How fine its grain is against the hide's, as the arm's is: the skin is thin and finely wrinkled.</summary>
     private const float Fineness = 0.7f;
@@ -102,8 +128,10 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         (2, 0, 1, 0),
         (2, 0.5f, 0.93f, 0),
         (3, 0, 0.85f, 0),
+        (3, 0.25f, 0.78f, 0),
         (3, 0.5f, 0.7f, 0),
         (4, 0, 0.52f, 0),
+        (4, 0.28f, 0.4f, 0),
         (4, 0.55f, 0.27f, 0),
         (4, 1, 0.02f, 0),
     ];
@@ -135,13 +163,15 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var thinness = across * across * (0.6f + 0.4f * outward);
         var crease = MathF.Sin(across * Creases * MathF.PI);
         var pattern = skinner.OnBackbone(position).Along + across * FoldPattern;
-        var sky = (Openness + CreaseShade * crease) * (1 + Thinning * thinness);
+        var pleat = Pleat(row) * MathF.Sin(across * MathF.PI);
+        var sky = (Openness + CreaseShade * crease) * (1 + Thinning * thinness) * (1 + PleatShade * pleat);
         var top = MathF.Min(TopTone, StripeClearance - StripeShare * plan.Hide.StripeReach);
-        var tone = (face > 0 ? MathF.Max(top, UnderTone) : UnderTone) - Thinning * thinness * 0.5f;
-        return SkinChannels.Hide(pattern, tone, sky, mouth: 0, limb: 1, Fineness) with
+        var under = MathF.Max(UnderTone, MathF.Min(FoldTone, top + FoldDarkening));
+        var tone = (face > 0 ? MathF.Max(top, UnderTone) : under) - Thinning * thinness * 0.5f;
+        return SkinChannels.Hide(pattern, tone, sky, mouth: 0, MembraneLimb, Fineness) with
         {
             Position = position with { Y = MathF.Max(position.Y, 0) },
-            Normal = face > 0 ? up : Underside(up, across),
+            Normal = face > 0 ? up : Pleated(Underside(up, across), row, pleat),
             Weights = weights,
         };
     }
@@ -157,6 +187,19 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     {
         var fold = Vectors.Right + Vectors.Up * float.Lerp(FoldTop, FoldUnder, across);
         return Vector3.Lerp(-up, fold.Normalized(), FoldShading).Normalized();
+    }
+
+    /// <summary>Which way the skin at a rib is pleated: out and in by turns along the finger, and not at all before it.</summary>
+    private static float Pleat(int row) => row > 0 && Ribs[row - 1].Spar > 2 ? (row % 2 == 0 ? 1 : -1) : 0;
+
+    /// <summary>Turns the outer face of a pleat towards the finger's root or its tip, so that its folds catch the light by turns.</summary>
+    private Vector3 Pleated(Vector3 normal, int row, float pleat)
+    {
+        if (pleat == 0)
+            return normal;
+        var spar = Spars[Ribs[row - 1].Spar];
+        var along = Vector3.Normalize(spar.End - spar.Bone.Position);
+        return (normal + along * (PleatTilt * pleat)).Normalized();
     }
 
     /// <summary>
@@ -195,9 +238,15 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var radius = FingerGirth * Spars[2].Bone.Radius;
         var (knuckle, first) = (Spars[2].Bone.Position, Spars[2].End);
         var along = Vector3.Normalize(first - knuckle);
+        // The finger wears the skin of the forearm it lies along, in its colours and grain, so that it reads as part
+        // of the arm rather than a bare rod laid beside it.
+        var forearm = Vector3.Lerp(Spars[1].Bone.Position, Spars[1].End, 0.5f);
+        var arm = skinner.VertexAt(forearm, Vectors.Right);
+        var (dorsal, _, fineness) = SkinChannels.Read(arm);
+        var (tone, limb) = (dorsal + FingerTone, arm.Colour.B);
         (Vertex, float) Ring(Spar spar, Vector3 at, float share) =>
             (
-                SkinChannels.Hide(skinner.OnBackbone(at).Along, FingerTone, Openness, mouth: 0, limb: 1, Fineness) with
+                SkinChannels.Hide(skinner.OnBackbone(at).Along, tone, Openness, mouth: 0, limb, fineness) with
                 {
                     Position = at,
                     Weights = spar.Bone.Alone(),
