@@ -208,12 +208,11 @@ void main() {
     hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, max(horn, plate)) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
     // Horn is a tone of the skin it grows out of, drawn towards the beak's own, with faint lengthwise streaks of paler
     // and darker horn.
-    // Its lightness follows the skin's part way, so that the horn under a pale chin is pale and that over a dark
-    // snout is dark.
+    // Its lightness follows the skin's, so that the horn under a pale chin is pale and that over a dark snout is dark.
     const vec3 toLightness = vec3(0.3, 0.59, 0.11);
-    float lighter = clamp(dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01), 0.6, 1.2);
+    float lighter = clamp(dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01), 0.5, 1.6);
     // Horn is a little darker than the skin, and duller, or it reads as a shell laid over it.
-    vec3 hornTone = mix(hide, _Horn.rgb * sqrt(lighter), 0.65) * (0.88 + 0.14 * grain * streaks + 0.05 * fine.x);
+    vec3 hornTone = mix(hide, _Horn.rgb * lighter, 0.65) * (0.88 + 0.14 * grain * streaks + 0.05 * fine.x);
     hide = mix(hide, hornTone, horn);
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));
