@@ -98,7 +98,11 @@ internal static class SkinChannels
         skin with
         {
             Coordinate = skin.Coordinate - new Vector2(0, SheathBand),
-            Colour = skin.Colour with { R = float.Lerp(skin.Colour.R, MathF.Max(skin.Colour.R, SheathOpenness), horn), G = horn },
+            Colour = skin.Colour with
+            {
+                R = float.Lerp(skin.Colour.R, MathF.Max(skin.Colour.R, SheathOpenness), horn),
+                G = horn,
+            },
         };
 
     /// <param name="tint">How far the hide's detail colour multiplies its own, in 0..1.</param>
