@@ -27,9 +27,9 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
 
     // These are shares of the way from the back of a beak to its point. It turns to horn only once it stands clear
     // of the skin, which would otherwise show through in patches of another colour.
-    private const float RootTaper = 0.3f;
-    private const float HornFrom = 0.2f;
-    private const float HornReach = 0.38f;
+    private const float RootTaper = 0.45f;
+    private const float HornFrom = 0.12f;
+    private const float HornReach = 0.5f;
 
     /// <summary>How deep under the skin a sheath starts, as a share of its thickness.</summary>
     private const float Sunk = 0.5f;

@@ -9,6 +9,9 @@ public static class HideMaterial
     private const int PictureSize = 256;
     private const int ScalesAcross = 24;
 
+    /// <summary>How much of the head's colour a beak's horn takes on over its own.</summary>
+    private const float HeadInHorn = 0.4f;
+
     private static readonly Lazy<Picture> Grain = new(() =>
         Picture.Generate(PictureSize, PictureSize, GrainAt, repeats: true)
     );
@@ -24,7 +27,7 @@ public static class HideMaterial
                 [MaterialKeys.Body1] = hide.Flank,
                 [MaterialKeys.Body2] = hide.Back,
                 [MaterialKeys.Detail] = hide.Detail,
-                ["_Horn"] = plan.Skull.Beak?.Colour ?? hide.Detail,
+                ["_Horn"] = HornOf(plan, hide),
             },
             Floats =
             {
@@ -42,6 +45,18 @@ public static class HideMaterial
             },
             Textures = { [MaterialKeys.MainTexture] = Grain.Value },
         };
+
+    /// <summary>
+    /// The tone that a beak's sheath turns to: the body's own horn colour drawn towards the head's, since horn grows
+    /// from the skin of the face and is a darker or paler tone of it, never a colour from another animal.
+    /// </summary>
+    private static Colour HornOf(BodyPlan plan, Hide hide)
+    {
+        if (plan.Skull.Beak is not { } beak)
+            return hide.Detail;
+        var head = Colour.Lerp(hide.Back, hide.Flank, 0.5f);
+        return Colour.Lerp(beak.Colour, head, HeadInHorn);
+    }
 
     /// <summary>Red and green are the slope of a scale, blue is a shade for each, and alpha is 0 in the cracks.</summary>
     private static Colour GrainAt(Vector2 point)

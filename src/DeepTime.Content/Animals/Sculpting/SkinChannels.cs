@@ -34,6 +34,12 @@ internal static class SkinChannels
     /// </summary>
     private const float PlateMark = 2;
 
+    /// <summary>
+    /// How open a sheath of horn is at least, once it has turned to horn: it stands proud of the lip, so the crease of
+    /// the mouth beneath it, which it takes its channels from, must not shade it dark.
+    /// </summary>
+    private const float SheathOpenness = 0.85f;
+
     /// <summary>How open an ornament is under the full sky, a little less than a creaseless hide.</summary>
     private const float OrnamentOpenness = 0.8f;
 
@@ -92,7 +98,11 @@ internal static class SkinChannels
         skin with
         {
             Coordinate = skin.Coordinate - new Vector2(0, SheathBand),
-            Colour = skin.Colour with { G = horn },
+            Colour = skin.Colour with
+            {
+                R = float.Lerp(skin.Colour.R, MathF.Max(skin.Colour.R, SheathOpenness), horn),
+                G = horn,
+            },
         };
 
     /// <param name="tint">How far the hide's detail colour multiplies its own, in 0..1.</param>

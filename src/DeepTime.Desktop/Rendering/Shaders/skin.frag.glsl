@@ -138,7 +138,12 @@ void main() {
     float isFeather = step(featherBand - 1.5, coordinate.y);
     float isSheath = step(coordinate.y, 1.5 - sheathBand);
     vec2 place = coordinate - vec2(0.0, featherBand * isFeather) + vec2(0.0, sheathBand * isSheath);
-    float horn = colour.g * isSheath;
+    vec3 broad = swirl(restPosition / _Girth * 0.9);
+    vec3 fine = swirl(restPosition / _Girth * 4.3);
+    // The border of the horn wanders a little, scale by scale, so that skin gives way to it over a soft band rather
+    // than at a rim.
+    float hornBorder = colour.g * (1.0 - colour.g) * 4.0 * (0.2 * fine.y + 0.12 * broad.z);
+    float horn = isSheath * smoothstep(0.0, 1.0, saturate(colour.g + hornBorder));
     float isHide = step(place.y, 1.5);
     float mouth = edge(colour.g - 0.5, 0.1) * (1.0 - isSheath);
     // Hide whose fineness is marked up past 1 is a plate of bone: smooth and knotted in the hide's colours.
@@ -155,8 +160,6 @@ void main() {
     }
 #endif
     scale = mix(scale, meanScale, _Smoothness);
-    vec3 broad = swirl(restPosition / _Girth * 0.9);
-    vec3 fine = swirl(restPosition / _Girth * 4.3);
 
     // Wrinkles ring the body and the limbs, gather in creases and underneath, and fade before they can shimmer.
     float ring = coordinate.x * wrinklesAlongBody;
@@ -203,7 +206,14 @@ void main() {
     vec3 hide = markings(place, broad, fine, scale.b * 2.0 - 1.0);
     hide = mix(hide, _Color4.rgb, isFeather * colour.a);
     hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, max(horn, plate)) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
-    hide = mix(hide, _Horn.rgb * (1.0 + 0.1 * grain * streaks + 0.06 * fine.x), horn);
+    // Horn is a tone of the skin it grows out of, drawn towards the beak's own, with faint lengthwise streaks of paler
+    // and darker horn.
+    // Its lightness follows the skin's, so that the horn under a pale chin is pale and that over a dark snout is dark.
+    const vec3 toLightness = vec3(0.3, 0.59, 0.11);
+    float lighter = clamp(dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01), 0.5, 1.6);
+    // Horn is a little darker than the skin, and duller, or it reads as a shell laid over it.
+    vec3 hornTone = mix(hide, _Horn.rgb * lighter, 0.65) * (0.88 + 0.14 * grain * streaks + 0.05 * fine.x);
+    hide = mix(hide, hornTone, horn);
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));
     }
