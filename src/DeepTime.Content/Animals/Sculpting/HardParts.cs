@@ -121,7 +121,10 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var outward = Vectors.Forward.Rotated(turn);
             var (_, colour, plated) = rings[ring];
             var seam = plated && side % 2 == 1;
-            return SkinChannels.Part(colour * (seam ? 0.6f : 1) * (0.85f - 0.5f * outward.Y), gloss: plated ? 0.3f : 1) with
+            return SkinChannels.Part(
+                colour * (seam ? 0.6f : 1) * (0.85f - 0.5f * outward.Y),
+                gloss: plated ? 0.3f : 1
+            ) with
             {
                 Position = centre + outward * radius * (plated ? PlateRise : 1),
                 Normal = outward,
