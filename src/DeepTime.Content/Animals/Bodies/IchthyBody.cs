@@ -13,9 +13,9 @@ public static class IchthyBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-5f, -0.15f, 0.045f, 0.03f),
-                new(-4.5f, 0.45f, 0.095f, 0.065f),
-                new(-3.95f, 0.98f, 0.15f, 0.11f),
+                new(-5.3f, -0.5f, 0.04f, 0.028f),
+                new(-4.7f, 0.3f, 0.085f, 0.058f),
+                new(-4.05f, 0.95f, 0.145f, 0.108f),
                 new(-2.8f, 1.05f, 0.36f, 0.29f),
                 new(-1.4f, 1.04f, 0.72f, 0.58f),
             ],
@@ -50,10 +50,10 @@ public static class IchthyBody
                 // The backbone bends down into the lower lobe, whose leading edge it is; the upper lobe is flesh alone.
                 Fin.Forked(
                     from: (-3.55f, 1.04f),
-                    end: (-5f, -0.15f),
+                    end: (-5.3f, -0.5f),
                     upper: (-5.55f, 2.3f),
-                    notch: (-4.95f, 0.9f),
-                    lower: (-5.75f, -0.95f),
+                    notch: (-5f, 0.85f),
+                    lower: (-5.9f, -1.1f),
                     hollow: 0.14f,
                     thickness: 0.045f
                 ),
