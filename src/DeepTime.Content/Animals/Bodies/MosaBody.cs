@@ -16,15 +16,15 @@ public static class MosaBody
     /// trailing edge to the notch, and on down the crescent of the lower lobe, whose leading edge is the tail itself.
     /// </summary>
     private static readonly Fin Fluke = Fin.Over(
-        new((-14.9f, 2.15f), (-15.1f, 2.85f), 0.08f),
-        new((-15.6f, 1.95f), (-16.7f, 3.45f), 0.11f),
-        new((-16.2f, 1.72f), (-17.75f, 4), 0.12f),
-        new((-16.7f, 1.48f), (-18.6f, 4.15f), 0.12f),
-        new((-17.2f, 1.25f), (-18.05f, 1.9f), 0.13f),
-        new((-17.9f, 0.75f), (-19.5f, 1.35f), 0.13f),
-        new((-18.6f, 0.2f), (-20.45f, 0.35f), 0.12f),
-        new((-19.3f, -0.38f), (-21.3f, -1), 0.1f),
-        new((-19.85f, -0.86f), (-22.1f, -2.75f), 0.05f)
+        new((-14.6f, 2.2f), (-14.9f, 3.05f), 0.08f),
+        new((-15.4f, 2f), (-16.8f, 3.9f), 0.11f),
+        new((-16.1f, 1.75f), (-18.1f, 4.7f), 0.12f),
+        new((-16.7f, 1.48f), (-19.2f, 4.95f), 0.12f),
+        new((-17.2f, 1.25f), (-18.3f, 2.1f), 0.13f),
+        new((-17.9f, 0.75f), (-19.9f, 1.45f), 0.13f),
+        new((-18.6f, 0.2f), (-21.1f, 0.3f), 0.12f),
+        new((-19.3f, -0.38f), (-22.1f, -1.35f), 0.1f),
+        new((-19.85f, -0.86f), (-23.1f, -3.4f), 0.05f)
     );
 
     public static BodyPlan Plan { get; } =
@@ -40,29 +40,30 @@ public static class MosaBody
                 new(-17.2f, 1.25f, 0.5f, 0.21f),
                 new(-15.6f, 1.95f, 0.7f, 0.29f),
                 new(-13.4f, 2.3f, 0.95f, 0.42f),
-                new(-9.5f, 2.4f, 1.38f, 0.82f),
-                new(-4.5f, 2.35f, 1.85f, 1.5f),
+                new(-9.5f, 2.45f, 1.5f, 0.9f),
+                new(-4.5f, 2.5f, 2.1f, 1.65f),
             ],
-            Trunk = [new(0, 2.25f, 2.2f, 1.95f), new(4, 2.25f, 2.25f, 2.05f), new(7.8f, 2.35f, 1.9f, 1.75f)],
-            Neck = [new(9.7f, 2.45f, 1.5f, 1.38f), new(11.2f, 2.5f, 1.2f, 1.15f)],
+            // A deep, barrel chest that tapers back into the tail.
+            Trunk = [new(0, 2.65f, 2.6f, 2.15f), new(4, 2.95f, 2.95f, 2.45f), new(7.8f, 2.85f, 2.45f, 2.1f)],
+            Neck = [new(9.7f, 2.75f, 1.85f, 1.65f), new(11.2f, 2.7f, 1.55f, 1.4f)],
             Masses = [new(new(7.6f, 1.7f, 1.2f, 0.8f, 0.6f), new(6, 1.5f, 1.3f, 0.8f, 0.65f))],
             Skull = new()
             {
-                Length = 6,
+                Length = 6.8f,
                 Seat = (0.08f, 0.01f),
                 Squareness = 2.5f,
                 MouthCorner = 0.28f,
                 Slices =
                 [
-                    new(0, 0.225f, 0, -0.215f, 0.165f),
-                    new(0.22f, 0.25f, 0, -0.24f, 0.18f),
-                    new(0.47f, 0.205f, -0.005f, -0.19f, 0.14f),
-                    new(0.73f, 0.16f, -0.015f, -0.15f, 0.105f),
-                    new(1, 0.095f, -0.01f, -0.1f, 0.065f),
+                    new(0, 0.26f, 0, -0.26f, 0.22f),
+                    new(0.22f, 0.28f, 0, -0.285f, 0.23f),
+                    new(0.47f, 0.225f, -0.005f, -0.225f, 0.175f),
+                    new(0.73f, 0.17f, -0.015f, -0.17f, 0.13f),
+                    new(1, 0.1f, -0.01f, -0.11f, 0.075f),
                 ],
                 Eye = (0.34f, 0.13f, 0.03f),
                 Iris = Colour.Hex(0xE8C84A),
-                Teeth = new(Count: 15, From: 0.3f, Length: 0.075f, Radius: 0.017f),
+                Teeth = new(Count: 12, From: 0.3f, Length: 0.08f, Radius: 0.027f),
                 Masses =
                 [
                     new(new(0.24f, 0.2f, 0.095f, 0.03f, 0.035f), new(0.44f, 0.165f, 0.07f, 0.02f, 0.025f)),
@@ -71,9 +72,9 @@ public static class MosaBody
                         IsHollow = true,
                     },
                 ],
-                JawMasses = [new(new(0.14f, -0.1f, 0.1f, 0.08f, 0.06f), new(0.36f, -0.07f, 0.085f, 0.045f, 0.035f))],
+                JawMasses = [new(new(0.14f, -0.13f, 0.12f, 0.1f, 0.07f), new(0.4f, -0.1f, 0.1f, 0.06f, 0.045f))],
             },
-            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.35f), (3.2f, -0.4f, 5.3f), 2.7f, Flipper),
+            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.5f), (3.2f, -0.4f, 5.5f), 2.7f, Flipper),
             HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-6.4f, 0.2f, 4), 2.2f, Flipper),
             Fins = [Fluke],
             Hide = new(Colour.Hex(0xE6E4D0), Colour.Hex(0x58808A), Colour.Hex(0x1C303E), Colour.Hex(0x6E9488))

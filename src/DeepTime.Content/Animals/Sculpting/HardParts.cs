@@ -70,26 +70,40 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     private const int LargeEyeSides = 24;
 
+    /// <summary>How far the plates of a ring of bone about the eye stand out from the ball, as a share of its radius.</summary>
+    private const float PlateRise = 1.06f;
+
     public void AddEye()
     {
         var iris = plan.Skull.Iris;
         // The skin meets the ball about 60 degrees out from its middle. A ring of bone, where there is one, takes the
         // outer part of what shows, and leaves a smaller iris and pupil within it. Rings between the skin and the
-        // ball's widest round keep its outline curved where it bulges from the lids.
-        (float Degrees, Colour Colour)[] rings = plan.Skull.EyeRing is { } bone
+        // ball's widest round keep its outline curved where it bulges from the lids. The ring is a circlet of plates
+        // that stands a little proud of the ball, each plate pale at its middle and dark at its seams.
+        (float Degrees, Colour Colour, bool Plated)[] rings = plan.Skull.EyeRing is { } bone
             ?
             [
-                (95, Pupil),
-                (80, Pupil),
-                (64, bone * 0.7f),
-                (52, bone),
-                (38, bone * 0.85f),
-                (35, iris * 0.55f),
-                (18, iris),
-                (15, Pupil),
-                (0, Pupil),
+                (95, Pupil, false),
+                (80, Pupil, false),
+                (66, bone * 0.55f, false),
+                (60, bone * 0.85f, true),
+                (48, bone, true),
+                (38, bone * 0.8f, true),
+                (34, iris * 0.45f, false),
+                (18, iris, false),
+                (15, Pupil, false),
+                (0, Pupil, false),
             ]
-            : [(95, Pupil), (72, Pupil), (56, Pupil), (50, iris * 0.55f), (24, iris), (20, Pupil), (0, Pupil)];
+            :
+            [
+                (95, Pupil, false),
+                (72, Pupil, false),
+                (56, Pupil, false),
+                (50, iris * 0.55f, false),
+                (24, iris, false),
+                (20, Pupil, false),
+                (0, Pupil, false),
+            ];
         var centre = skeleton.Backbone.FromSkull(body.Head.EyeCentre);
         var radius = plan.Skull.Eye.Radius * plan.Skull.Length;
         var gaze = Rotations.Look(new(1, 0.08f, MathF.Tan(plan.Skull.Gaze * Angle.ToRadians)));
@@ -105,9 +119,14 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var turn =
                 gaze * Rotations.About(Vectors.Forward, round) * Rotations.About(Vectors.Up, Opening(ring, round));
             var outward = Vectors.Forward.Rotated(turn);
-            return SkinChannels.Part(rings[ring].Colour * (0.85f - 0.5f * outward.Y), gloss: 1) with
+            var (_, colour, plated) = rings[ring];
+            var seam = plated && side % 2 == 1;
+            return SkinChannels.Part(
+                colour * (seam ? 0.6f : 1) * (0.85f - 0.5f * outward.Y),
+                gloss: plated ? 0.3f : 1
+            ) with
             {
-                Position = centre + outward * radius,
+                Position = centre + outward * radius * (plated ? PlateRise : 1),
                 Normal = outward,
                 Weights = skeleton.Head.Alone(),
             };
