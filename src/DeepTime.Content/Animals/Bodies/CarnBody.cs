@@ -68,10 +68,10 @@ public static class CarnBody
                     // snout.
                     new(
                         new(0.36f, 0.44f, 0.12f, 0.1f, 0.13f),
-                        new(0.355f, 0.465f, 0.22f, 0.09f, 0.12f),
-                        new(0.345f, 0.49f, 0.32f, 0.065f, 0.085f),
-                        new(0.335f, 0.51f, 0.39f, 0.038f, 0.048f),
-                        new(0.33f, 0.52f, 0.425f, 0.014f, 0.016f)
+                        new(0.355f, 0.465f, 0.22f, 0.095f, 0.12f),
+                        new(0.345f, 0.485f, 0.32f, 0.078f, 0.09f),
+                        new(0.335f, 0.5f, 0.39f, 0.05f, 0.056f),
+                        new(0.33f, 0.505f, 0.42f, 0.022f, 0.026f)
                     )
                     {
                         Softness = 0.35f,
@@ -116,10 +116,10 @@ public static class CarnBody
             [
                 // Rows of large, low, rounded scales down the neck, back and flanks, set in a field of small ones;
                 // none on the spine itself, and none a spike.
-                new(From: -11, To: 9.4f, Count: 22, Angle: 24, Radius: 0.24f, Height: 0.13f) { Stretch = 1.25f },
-                new(From: -6, To: 9, Count: 17, Angle: 44, Radius: 0.26f, Height: 0.13f) { Stretch = 1.25f },
-                new(From: -2.5f, To: 8.6f, Count: 12, Angle: 64, Radius: 0.26f, Height: 0.12f) { Stretch = 1.25f },
-                new(From: 0.5f, To: 7.8f, Count: 8, Angle: 84, Radius: 0.22f, Height: 0.1f) { Stretch = 1.25f },
+                new(From: -11, To: 9.4f, Count: 10, Angle: 26, Radius: 0.33f, Height: 0.15f) { Stretch = 1.25f },
+                new(From: -6, To: 9, Count: 8, Angle: 47, Radius: 0.34f, Height: 0.15f) { Stretch = 1.25f },
+                new(From: -2.5f, To: 8.6f, Count: 6, Angle: 68, Radius: 0.32f, Height: 0.14f) { Stretch = 1.25f },
+                new(From: 0.5f, To: 7.8f, Count: 4, Angle: 88, Radius: 0.28f, Height: 0.12f) { Stretch = 1.25f },
             ],
             Hide = new(Colour.Hex(0xE6CFA6), Colour.Hex(0xA85A3C), Colour.Hex(0x47231F), Colour.Hex(0x5C2C2A))
             {
