@@ -82,7 +82,10 @@ public static class RexBody
                     new(new(0.2f, 0.07f, 0.37f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.17f, 0.035f, 0.03f)),
                     new(new(0.46f, 0.36f, 0.05f, 0.03f, 0.04f), new(0.84f, 0.31f, 0.04f, 0.03f, 0.04f)),
                     // Rough bosses over the back of the eye and at the back corner of the cheek, under the same skin.
-                    new(new(0.16f, 0.38f, 0.33f, 0.04f, 0.045f), new(0.25f, 0.39f, 0.29f, 0.03f, 0.035f)) { Softness = 0.6f },
+                    new(new(0.16f, 0.38f, 0.33f, 0.04f, 0.045f), new(0.25f, 0.39f, 0.29f, 0.03f, 0.035f))
+                    {
+                        Softness = 0.6f,
+                    },
                     new(new Section(0.1f, 0.28f, 0.44f, 0.06f, 0.045f)) { Softness = 0.6f },
                 ],
                 JawMasses = [new(new(0.19f, -0.15f, 0.17f, 0.14f, 0.09f), new(0.42f, -0.13f, 0.12f, 0.07f, 0.045f))],

@@ -211,7 +211,10 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var root = jaw.Gum(teeth.From, teeth.Reach * share, teeth.Radius * 1.05f) - bite * sunk;
             // A stout tooth is rounder, with more sides, and bends further back along its length.
             AddSpike(
-                look with { Colour = look.Colour * (teeth.IsStout ? 0.9f + 0.12f * Noise.Hash(bone.Index, i) : 1) },
+                look with
+                {
+                    Colour = look.Colour * (teeth.IsStout ? 0.9f + 0.12f * Noise.Hash(bone.Index, i) : 1),
+                },
                 Vector3.Transform(root, toBody),
                 Vector3.TransformNormal(bite * (teeth.Length * size + sunk), toBody),
                 Vector3.TransformNormal(Vectors.Back * teeth.Length * size * (teeth.IsStout ? 0.4f : 0.22f), toBody),
