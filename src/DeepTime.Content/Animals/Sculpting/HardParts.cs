@@ -209,7 +209,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var size = scale * length * (0.8f + 0.35f * Noise.Hash(i, bone.Index));
             var sunk = teeth.Radius;
             var root = jaw.Gum(teeth.From, teeth.Reach * share, teeth.Radius * 1.05f) - bite * sunk;
-            // A stout tooth is rounder, with more sides, and bends further back along its length.
+            // A stout tooth is rounder, with more sides, bends further back along its length, and is stained unlike its
+            // neighbours, so that the row does not read as one set of cut blades.
             AddSpike(
                 look with
                 {
