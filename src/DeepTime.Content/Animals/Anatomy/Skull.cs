@@ -156,6 +156,12 @@ public sealed record Teeth(int Count, float From, float Length, float Radius)
     /// rises at the front into a fang as long as the front share of the row that the fangs would take.
     /// </summary>
     public bool IsFused { get; init; }
+
+    /// <summary>
+    /// Whether they are thick cones, round in section and curved back, as a bone-crusher's are, rather than the flat
+    /// blades that slice flesh.
+    /// </summary>
+    public bool IsStout { get; init; }
 }
 
 /// <summary>A sheath of horn over both jaws, from a place along the skull to the nose.</summary>

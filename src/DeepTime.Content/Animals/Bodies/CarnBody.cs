@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Carnotaurus: stubby horns over the eyes of a short, deep skull, stumps for arms, sprinter's legs and a studded hide.</summary>
+/// <summary>Carnotaurus: stubby horns standing out over the eyes of a short, deep skull on a slim lower jaw, stumps for arms, sprinter's legs and rows of big rounded scales down the flanks.</summary>
 public static class CarnBody
 {
     public static BodyPlan Plan { get; } =
@@ -45,11 +45,11 @@ public static class CarnBody
                 MouthCorner = 0.34f,
                 Slices =
                 [
-                    new(0, 0.42f, 0.02f, -0.17f, 0.24f),
-                    new(0.25f, 0.52f, 0, -0.25f, 0.255f),
-                    new(0.5f, 0.48f, -0.03f, -0.245f, 0.205f),
-                    new(0.77f, 0.43f, -0.04f, -0.23f, 0.18f),
-                    new(1, 0.27f, 0.01f, -0.175f, 0.125f),
+                    new(0, 0.42f, 0.02f, -0.16f, 0.24f),
+                    new(0.25f, 0.52f, 0, -0.21f, 0.255f),
+                    new(0.5f, 0.48f, -0.03f, -0.19f, 0.205f),
+                    new(0.77f, 0.43f, -0.04f, -0.175f, 0.18f),
+                    new(1, 0.27f, 0.01f, -0.14f, 0.125f),
                 ],
                 Eye = (0.41f, 0.31f, 0.046f),
                 Iris = Colour.Hex(0xF0D048),
@@ -63,14 +63,15 @@ public static class CarnBody
                     },
                     new(new Section(0.19f, 0.22f, 0.265f, 0.09f, 0.04f)) { IsHollow = true },
                     new(new Section(0.9f, 0.21f, 0.125f, 0.034f, 0.036f)) { IsHollow = true },
-                    // The horns over the eyes: short, thick cones of bone under the same skin, which point out
-                    // sideways and a little up. Then the cheek and the rough ridge of the snout.
+                    // The horns over the eyes: short, thick cones of bone under the same skin, flattened from top to
+                    // bottom, which stand out sideways and only a little up. Then the cheek and the rough ridge of the
+                    // snout.
                     new(
-                        new(0.35f, 0.43f, 0.12f, 0.11f, 0.1f),
-                        new(0.35f, 0.47f, 0.2f, 0.1f, 0.09f),
-                        new(0.345f, 0.52f, 0.3f, 0.072f, 0.066f),
-                        new(0.34f, 0.57f, 0.39f, 0.04f, 0.038f),
-                        new(0.335f, 0.6f, 0.44f, 0.014f, 0.014f)
+                        new(0.36f, 0.44f, 0.12f, 0.1f, 0.13f),
+                        new(0.355f, 0.465f, 0.22f, 0.095f, 0.12f),
+                        new(0.345f, 0.485f, 0.32f, 0.078f, 0.09f),
+                        new(0.335f, 0.5f, 0.39f, 0.05f, 0.056f),
+                        new(0.33f, 0.505f, 0.42f, 0.022f, 0.026f)
                     )
                     {
                         Softness = 0.35f,
@@ -78,7 +79,7 @@ public static class CarnBody
                     new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
                     new(new(0.5f, 0.455f, 0.05f, 0.035f, 0.04f), new(0.84f, 0.335f, 0.035f, 0.03f, 0.04f)),
                 ],
-                JawMasses = [new(new(0.19f, -0.11f, 0.14f, 0.12f, 0.085f), new(0.42f, -0.11f, 0.12f, 0.06f, 0.045f))],
+                JawMasses = [new(new(0.19f, -0.1f, 0.14f, 0.09f, 0.075f), new(0.42f, -0.1f, 0.12f, 0.045f, 0.04f))],
             },
             HindLimb = new()
             {
@@ -113,11 +114,12 @@ public static class CarnBody
             },
             Scutes =
             [
-                // Rows of low cones down the neck, back and flanks, the largest along the back.
-                new(From: -12, To: 9.6f, Count: 15, Angle: 8, Radius: 0.25f, Height: 0.4f),
-                new(From: -7, To: 9.2f, Count: 10, Angle: 34, Radius: 0.25f, Height: 0.32f),
-                new(From: -2, To: 8.8f, Count: 7, Angle: 58, Radius: 0.22f, Height: 0.26f),
-                new(From: 1, To: 8.2f, Count: 4, Angle: 82, Radius: 0.19f, Height: 0.19f),
+                // Rows of large, low, rounded scales down the neck, back and flanks, set in a field of small ones;
+                // none on the spine itself, and none a spike.
+                new(From: -11, To: 9.4f, Count: 10, Angle: 26, Radius: 0.33f, Height: 0.15f) { Stretch = 1.25f },
+                new(From: -6, To: 9, Count: 8, Angle: 47, Radius: 0.34f, Height: 0.15f) { Stretch = 1.25f },
+                new(From: -2.5f, To: 8.6f, Count: 6, Angle: 68, Radius: 0.32f, Height: 0.14f) { Stretch = 1.25f },
+                new(From: 0.5f, To: 7.8f, Count: 4, Angle: 88, Radius: 0.28f, Height: 0.12f) { Stretch = 1.25f },
             ],
             Hide = new(Colour.Hex(0xE6CFA6), Colour.Hex(0xA85A3C), Colour.Hex(0x47231F), Colour.Hex(0x5C2C2A))
             {

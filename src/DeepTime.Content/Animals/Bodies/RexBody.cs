@@ -15,18 +15,18 @@ public static class RexBody
             [
                 new(-18, 9.3f, 0.1f, 0.08f),
                 new(-15, 8.9f, 0.36f, 0.25f),
-                new(-11, 8.8f, 0.8f, 0.52f),
-                new(-7, 8.8f, 1.3f, 0.9f),
-                new(-3.4f, 8.7f, 1.85f, 1.3f),
+                new(-11, 8.75f, 0.95f, 0.64f),
+                new(-7, 8.7f, 1.55f, 1.1f),
+                new(-3.4f, 8.55f, 2.15f, 1.55f),
             ],
             Trunk =
             [
-                new(0, 8.3f, 2.45f, 1.55f),
-                new(3, 7.8f, 2.75f, 2.05f),
-                new(5.4f, 7.9f, 2.45f, 1.9f),
-                new(7.2f, 8.5f, 1.9f, 1.5f),
+                new(0, 8.2f, 2.6f, 1.75f),
+                new(3, 7.55f, 3.05f, 2.2f),
+                new(5.4f, 7.55f, 2.8f, 2.05f),
+                new(7.2f, 8.3f, 2.2f, 1.7f),
             ],
-            Neck = [new(8.7f, 9.5f, 1.55f, 1.25f), new(9.7f, 10.4f, 1.35f, 1.12f), new(10.6f, 10.8f, 1.15f, 1)],
+            Neck = [new(8.7f, 9.4f, 1.85f, 1.5f), new(9.7f, 10.3f, 1.62f, 1.36f), new(10.6f, 10.75f, 1.38f, 1.18f)],
             Ridge = 0.2f,
             Masses =
             [
@@ -48,15 +48,16 @@ public static class RexBody
                 MouthCorner = 0.36f,
                 Slices =
                 [
-                    new(0, 0.34f, 0.01f, -0.21f, 0.3f),
-                    new(0.22f, 0.41f, 0, -0.31f, 0.305f),
-                    new(0.42f, 0.37f, 0.005f, -0.25f, 0.19f),
+                    new(0, 0.34f, 0.01f, -0.21f, 0.39f),
+                    new(0.22f, 0.41f, 0, -0.31f, 0.43f),
+                    new(0.32f, 0.39f, 0.003f, -0.28f, 0.33f),
+                    new(0.42f, 0.37f, 0.005f, -0.25f, 0.2f),
                     new(0.7f, 0.34f, -0.03f, -0.21f, 0.155f),
                     new(1, 0.27f, 0, -0.2f, 0.145f),
                 ],
                 Eye = (0.36f, 0.27f, 0.034f),
                 Gaze = 39,
-                Teeth = new(Count: 10, From: 0.44f, Length: 0.105f, Radius: 0.03f),
+                Teeth = new(Count: 10, From: 0.44f, Length: 0.11f, Radius: 0.042f) { IsStout = true },
                 Masses =
                 [
                     // The hollows before and behind the eye, and the nostril.
@@ -71,20 +72,21 @@ public static class RexBody
                     },
                     // The brow over the eye, the cheek and the rough ridge of the broad snout.
                     new(
-                        new(0.2f, 0.36f, 0.22f, 0.05f, 0.05f),
-                        new(0.32f, 0.36f, 0.18f, 0.05f, 0.055f),
+                        new(0.2f, 0.36f, 0.28f, 0.05f, 0.05f),
+                        new(0.32f, 0.36f, 0.22f, 0.05f, 0.055f),
                         new(0.44f, 0.33f, 0.12f, 0.035f, 0.04f)
                     )
                     {
                         Softness = 0.8f,
                     },
-                    new(new(0.22f, 0.07f, 0.29f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.17f, 0.035f, 0.03f)),
+                    new(new(0.2f, 0.07f, 0.37f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.17f, 0.035f, 0.03f)),
                     new(new(0.46f, 0.36f, 0.05f, 0.03f, 0.04f), new(0.84f, 0.31f, 0.04f, 0.03f, 0.04f)),
-                ],
-                Horns =
-                [
-                    new(new(0.11f, 0.33f, 0.44f), new(0.13f, 0.39f, 0.42f), Radius: 0.04f),
-                    new(new(0.19f, 0.36f, 0.29f), new(0.22f, 0.42f, 0.27f), Radius: 0.05f),
+                    // Rough bosses over the back of the eye and at the back corner of the cheek, under the same skin.
+                    new(new(0.16f, 0.38f, 0.33f, 0.04f, 0.045f), new(0.25f, 0.39f, 0.29f, 0.03f, 0.035f))
+                    {
+                        Softness = 0.6f,
+                    },
+                    new(new Section(0.1f, 0.28f, 0.44f, 0.06f, 0.045f)) { Softness = 0.6f },
                 ],
                 JawMasses = [new(new(0.19f, -0.15f, 0.17f, 0.14f, 0.09f), new(0.42f, -0.13f, 0.12f, 0.07f, 0.045f))],
             },

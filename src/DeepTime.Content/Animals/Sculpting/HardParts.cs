@@ -228,13 +228,18 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var size = scale * length * (0.8f + 0.35f * Noise.Hash(i, bone.Index));
             var sunk = teeth.Radius;
             var root = jaw.Gum(teeth.From, teeth.Reach * share, teeth.Radius * 1.05f) - bite * sunk;
+            // A stout tooth is rounder, with more sides, bends further back along its length, and is stained unlike its
+            // neighbours, so that the row does not read as one set of cut blades.
             AddSpike(
-                look,
+                look with
+                {
+                    Colour = look.Colour * (teeth.IsStout ? 0.9f + 0.12f * Noise.Hash(bone.Index, i) : 1),
+                },
                 Vector3.Transform(root, toBody),
                 Vector3.TransformNormal(bite * (teeth.Length * size + sunk), toBody),
-                Vector3.TransformNormal(Vectors.Back * teeth.Length * size * 0.22f, toBody),
+                Vector3.TransformNormal(Vectors.Back * teeth.Length * size * (teeth.IsStout ? 0.4f : 0.22f), toBody),
                 teeth.Radius * plan.Skull.Length * MathF.Sqrt(size),
-                sides: 4
+                sides: teeth.IsStout ? 7 : 4
             );
         }
     }
