@@ -51,6 +51,29 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
     private const float CuspLength = 3;
 
+    /// <summary>Enough sides that a broad tooth's lens-shaped section keeps its edges sharp and its faces round.</summary>
+    private const int BroadToothSides = 8;
+
+    /// <summary>How thick a broad tooth is across the jaw, as a share of a round one's breadth.</summary>
+    private const float BroadToothThickness = 0.55f;
+
+    /// <summary>Rings enough for a few notches up each edge of a serrated tooth.</summary>
+    private const int SerratedToothRings = 11;
+
+    /// <summary>How deep a serration bites into the edge, as a share of the tooth's breadth there.</summary>
+    private const float SerrationDepth = 0.16f;
+
+    /// <summary>
+    /// The cusps of a forked tooth: how far each root stands along the jaw from the tooth's middle, in radii; how far
+    /// its point leans that way, as a share of the tooth's height; and its height, as a share of the tooth's.
+    /// </summary>
+    private static readonly (float Offset, float Splay, float Height)[] ForkedCusps =
+    [
+        (-0.9f, -0.45f, 1),
+        (0.9f, 0.45f, 1),
+        (0, 0, 0.4f),
+    ];
+
     /// <summary>Enough sides that an eye's rim and the ball's outline round off in a close-up.</summary>
     private const int EyeSides = 16;
 
@@ -208,13 +231,74 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var length = i >= teeth.Count - teeth.Fangs ? teeth.FangLength : 0.55f + 0.45f * MathF.Sin(share * 2.7f);
             var size = scale * length * (0.8f + 0.35f * Noise.Hash(i, bone.Index));
             var sunk = teeth.Radius;
-            var root = jaw.Gum(teeth.From, teeth.Reach * share, teeth.Radius * 1.05f) - bite * sunk;
+            var place = teeth.Reach * share;
+            var root = jaw.Gum(teeth.From, place, teeth.Radius * 1.05f) - bite * sunk;
+            var radius = teeth.Radius * plan.Skull.Length * MathF.Sqrt(size);
+            var height = teeth.Length * size;
+            var along = (
+                jaw.Gum(teeth.From, place + 0.01f, teeth.Radius) - jaw.Gum(teeth.From, place - 0.01f, teeth.Radius)
+            ) with
+            {
+                Y = 0,
+            };
+            along = along.Normalized();
+            if (teeth.IsForked)
+            {
+                AddForkedTooth(look, root, bite, along, height, sunk, radius, toBody);
+                continue;
+            }
+            var first = mesh.VertexCount;
+            var isBroad = teeth.Breadth > 1;
+            // A broad blade stands nearly upright; only a slender spike hooks back.
+            var (reach, hook) = (bite * (height + sunk), Vectors.Back * height * (isBroad ? 0.06f : 0.22f));
             AddSpike(
                 look,
                 Vector3.Transform(root, toBody),
-                Vector3.TransformNormal(bite * (teeth.Length * size + sunk), toBody),
-                Vector3.TransformNormal(Vectors.Back * teeth.Length * size * 0.22f, toBody),
-                teeth.Radius * plan.Skull.Length * MathF.Sqrt(size),
+                Vector3.TransformNormal(reach, toBody),
+                Vector3.TransformNormal(hook, toBody),
+                radius * teeth.Breadth,
+                sides: isBroad ? BroadToothSides : 4,
+                rings: teeth.IsSerrated ? SerratedToothRings : 3,
+                notches: teeth.IsSerrated ? SerrationDepth : 0
+            );
+            if (!isBroad)
+                continue;
+            // Broad along the jaw and thin across it, so that it shows its flat face from the side.
+            var outward = Vector3.Cross(Vectors.Up, along).Normalized();
+            Flatten(
+                first,
+                Vector3.Transform(root, toBody),
+                Vector3.TransformNormal(reach, toBody),
+                Vector3.TransformNormal(hook, toBody),
+                Vector3.TransformNormal(outward, toBody),
+                BroadToothThickness / teeth.Breadth
+            );
+        }
+    }
+
+    /// <summary>
+    /// Two slender cusps that splay fore and aft along the jaw from one root, and a small one between them.
+    /// </summary>
+    private void AddForkedTooth(
+        Vertex look,
+        Vector3 root,
+        Vector3 bite,
+        Vector3 along,
+        float height,
+        float sunk,
+        float radius,
+        Matrix4x4 toBody
+    )
+    {
+        foreach (var (offset, splay, share) in ForkedCusps)
+        {
+            var cuspRoot = root + along * radius / plan.Skull.Length * offset;
+            AddSpike(
+                look,
+                Vector3.Transform(cuspRoot, toBody),
+                Vector3.TransformNormal(bite * (height * share + sunk) + along * height * splay, toBody),
+                Vector3.Zero,
+                radius * (share < 1 ? 0.5f : 0.65f),
                 sides: 4
             );
         }
@@ -398,6 +482,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// How square the shoulder is of the dome that a plate swells to: 2 is round, and more gives a flat top on steep
     /// edges. With none, it tapers to a point.
     /// </param>
+    /// <param name="notches">How far every other ring draws in, as a share of its radius, to saw the outline.</param>
     private void AddSpike(
         Vertex look,
         Vector3 root,
@@ -406,7 +491,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         float radius,
         int sides,
         int rings = 3,
-        float dome = 0
+        float dome = 0,
+        float notches = 0
     )
     {
         var first = mesh.VertexCount;
@@ -432,7 +518,16 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                     Position = root + reach * share + hook * share * share,
                     Colour = look.Colour * float.Lerp(0.6f, 1.1f, share),
                 },
-                radius * (dome > 0 ? MathF.Pow(1 - MathF.Pow(share, dome), 1 / dome) : (1 - share) * (1 + 0.7f * share))
+                radius
+                    * (dome > 0 ? MathF.Pow(1 - MathF.Pow(share, dome), 1 / dome) : (1 - share) * (1 + 0.7f * share))
+                    * Notch(share)
             );
+
+        // Every other ring of a notched spike draws in, which saws its outline.
+        float Notch(float share)
+        {
+            var ring = (int)MathF.Round(share * (rings - 1));
+            return ring % 2 == 1 && ring < rings - 1 ? 1 - notches : 1;
+        }
     }
 }
