@@ -10,11 +10,12 @@ public static class XenaBody
 
     /// <summary>
     /// The spine of smooth dentine that grows from the back of the skull and lies back over the shoulders, thick at
-    /// its root, where it rises out of the nape, and rising only a little from the line of the back.
+    /// its root, where it rises out of the nape, and rising only a little from the line of the back. It moves with the
+    /// shoulders rather than the head, so that the head nodding down does not sink it into the back.
     /// </summary>
-    private static readonly Horn Spine = new(new(0, 0.13f, 0.36f), new(0, 0.62f, -1.1f), 0.06f)
+    private static readonly Horn Spine = new(new(0, 0.6f, 2.25f), new(0, 1.2f, 0.9f), 0.068f)
     {
-        Bow = new(0, 0.03f, 0),
+        Bow = new(0, 0.035f, 0),
         Colour = Colour.Hex(0xE8DCB8),
         IsTooth = true,
     };
@@ -29,8 +30,8 @@ public static class XenaBody
             let axis = Vector3.Lerp(Spine.Root, Spine.Tip, share) + Spine.Bow * 4 * share * (1 - share)
             let girth = Spine.Radius * (1 - share) * (1 + 0.7f * share)
             let root = axis + new Vector3(0.35f * girth, -0.6f * girth, 0)
-            let size = 0.045f * (1.2f - share)
-            select new Horn(root, root + new Vector3(0.2f * size, -size, 0.55f * size), 0.016f * (1.3f - share))
+            let size = 0.052f * (1.2f - share)
+            select new Horn(root, root + new Vector3(0.2f * size, -size, 0.55f * size), 0.018f * (1.3f - share))
             {
                 Colour = Spine.Colour,
                 IsTooth = true,
@@ -71,8 +72,8 @@ public static class XenaBody
                 Eye = (0.7f, 0.08f, 0.045f),
                 // Each tooth is two splayed cusps with a small one between.
                 Teeth = new(Count: 8, From: 0.48f, Length: 0.08f, Radius: 0.018f) { IsForked = true },
-                Horns = [Spine, .. Denticles],
             },
+            Horns = [Spine, .. Denticles],
             ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.85f, 0.08f, 1.15f), 0.5f, FinShape.Paddle),
             HindLimb = Limb.OfFin((-0.7f, 0.25f, 0.17f), (-1.3f, 0.16f, 0.7f), 0.36f, FinShape.Paddle),
             Fins =
