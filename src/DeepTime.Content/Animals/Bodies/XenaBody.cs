@@ -63,11 +63,11 @@ public static class XenaBody
                 // A low, broad, flat-topped head that rounds off in a wide snout, with the mouth at its end.
                 Slices =
                 [
-                    new(0, 0.25f, -0.03f, -0.23f, 0.32f),
-                    new(0.25f, 0.23f, -0.04f, -0.22f, 0.34f),
-                    new(0.5f, 0.19f, -0.04f, -0.18f, 0.33f),
-                    new(0.75f, 0.14f, -0.03f, -0.13f, 0.29f),
-                    new(1, 0.08f, -0.02f, -0.08f, 0.22f),
+                    new(0, 0.24f, -0.03f, -0.23f, 0.32f),
+                    new(0.25f, 0.21f, -0.04f, -0.21f, 0.34f),
+                    new(0.5f, 0.18f, -0.04f, -0.17f, 0.335f),
+                    new(0.75f, 0.14f, -0.03f, -0.12f, 0.3f),
+                    new(1, 0.085f, -0.02f, -0.075f, 0.24f),
                 ],
                 Eye = (0.7f, 0.08f, 0.045f),
                 // Each tooth is two splayed cusps with a small one between.
