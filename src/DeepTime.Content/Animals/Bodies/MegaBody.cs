@@ -41,15 +41,19 @@ public static class MegaBody
                     new(0.25f, 0.38f, -0.12f, -0.45f, 0.395f),
                     new(0.5f, 0.35f, -0.13f, -0.43f, 0.38f),
                     new(0.75f, 0.31f, -0.09f, -0.33f, 0.34f),
-                    new(1, 0.25f, -0.05f, -0.2f, 0.29f),
+                    new(1, 0.24f, -0.05f, -0.2f, 0.28f),
                 ],
                 Eye = (0.8f, 0.11f, 0.045f),
                 Iris = Colour.Hex(0x2A323C),
                 // Broad, heavy triangles with sawn edges, the largest of any shark's.
-                Teeth = new(Count: 10, From: 0.54f, Length: 0.11f, Radius: 0.03f) { Breadth = 1.8f, IsSerrated = true },
+                Teeth = new(Count: 9, From: 0.54f, Length: 0.11f, Radius: 0.03f) { Breadth = 1.8f, IsSerrated = true },
                 Masses =
                 [
-                    new(new(0.6f, 0.1f, 0.22f, 0.27f), new(0.95f, 0.09f, 0.19f, 0.24f), new(1.13f, 0.07f, 0.08f, 0.1f)),
+                    new(
+                        new(0.6f, 0.1f, 0.22f, 0.27f),
+                        new(0.95f, 0.09f, 0.19f, 0.24f),
+                        new(1.15f, 0.07f, 0.075f, 0.095f)
+                    ),
                     new(new Section(1.1f, 0.05f, 0.115f, 0.02f, 0.025f)) { IsHollow = true },
                 ],
             },

@@ -25,8 +25,8 @@ public static class XenaBody
     /// </summary>
     private static Horn[] Denticles =>
         [
-            .. from i in Enumerable.Range(0, 7)
-            let share = 0.3f + 0.09f * i
+            .. from i in Enumerable.Range(0, 5)
+            let share = 0.32f + 0.12f * i
             let axis = Vector3.Lerp(Spine.Root, Spine.Tip, share) + Spine.Bow * 4 * share * (1 - share)
             let girth = Spine.Radius * (1 - share) * (1 + 0.7f * share)
             let root = axis + new Vector3(0.35f * girth, -0.6f * girth, 0)
@@ -35,6 +35,9 @@ public static class XenaBody
             {
                 Colour = Spine.Colour,
                 IsTooth = true,
+                // Pressed a little flat, for a blade needs fewer sides than a round spike.
+                Thickness = 0.8f,
+                Facing = Vectors.Right,
             },
         ];
 

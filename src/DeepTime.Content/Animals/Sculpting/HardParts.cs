@@ -51,14 +51,14 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
     private const float CuspLength = 3;
 
-    /// <summary>Enough sides that a broad tooth's lens-shaped section keeps its edges sharp and its faces round.</summary>
-    private const int BroadToothSides = 8;
-
     /// <summary>How thick a broad tooth is across the jaw, as a share of a round one's breadth.</summary>
     private const float BroadToothThickness = 0.55f;
 
-    /// <summary>Rings enough for a few notches up each edge of a serrated tooth.</summary>
-    private const int SerratedToothRings = 11;
+    /// <summary>
+    /// Rings enough for a couple of notches up each edge of a serrated tooth, and few enough that a mouthful of them
+    /// stays within the body's budget.
+    /// </summary>
+    private const int SerratedToothRings = 5;
 
     /// <summary>How deep a serration bites into the edge, as a share of the tooth's breadth there.</summary>
     private const float SerrationDepth = 0.16f;
@@ -257,7 +257,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 Vector3.TransformNormal(reach, toBody),
                 Vector3.TransformNormal(hook, toBody),
                 radius * teeth.Breadth,
-                sides: isBroad ? BroadToothSides : 4,
+                sides: 4,
                 rings: teeth.IsSerrated ? SerratedToothRings : 3,
                 notches: teeth.IsSerrated ? SerrationDepth : 0
             );
@@ -277,7 +277,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     }
 
     /// <summary>
-    /// Two slender cusps that splay fore and aft along the jaw from one root, and a small one between them.
+    /// Two slender cusps that splay fore and aft along the jaw from one root, and a small one between them. Each is a
+    /// straight cone, so that the three cost no more than one curved spike.
     /// </summary>
     private void AddForkedTooth(
         Vertex look,
@@ -299,7 +300,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 Vector3.TransformNormal(bite * (height * share + sunk) + along * height * splay, toBody),
                 Vector3.Zero,
                 radius * (share < 1 ? 0.5f : 0.65f),
-                sides: 4
+                sides: 4,
+                rings: 2
             );
         }
     }
