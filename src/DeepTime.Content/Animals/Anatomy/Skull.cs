@@ -162,6 +162,21 @@ public sealed record Teeth(int Count, float From, float Length, float Radius)
     /// blades that slice flesh.
     /// </summary>
     public bool IsStout { get; init; }
+
+    /// <summary>
+    /// How many times broader than round each is along the jaw at its root, pressed thin across it in step: more makes
+    /// a flat triangular blade, as a shark's cutting tooth is.
+    /// </summary>
+    public float Breadth { get; init; } = 1;
+
+    /// <summary>Whether the edges of a broad tooth are notched into a saw, so that they read as cutting edges.</summary>
+    public bool IsSerrated { get; init; }
+
+    /// <summary>
+    /// Whether each is two cusps that splay apart from one root along the jaw, with a small one between them, rather
+    /// than a single spike.
+    /// </summary>
+    public bool IsForked { get; init; }
 }
 
 /// <summary>A sheath of horn over both jaws, from a place along the skull to the nose.</summary>

@@ -16,11 +16,12 @@ public static class MegaBody
                 new(-7, 1.92f, 0.08f, 0.05f),
                 new(-6.5f, 1.78f, 0.2f, 0.16f),
                 new(-5.9f, 1.7f, 0.28f, 0.32f),
-                new(-4.3f, 1.65f, 0.66f, 0.58f),
-                new(-2.2f, 1.6f, 1.22f, 1.05f),
+                new(-4.3f, 1.65f, 0.62f, 0.54f),
+                new(-2.2f, 1.6f, 1.12f, 0.96f),
             ],
-            Trunk = [new(0, 1.6f, 1.58f, 1.38f), new(1.6f, 1.58f, 1.56f, 1.42f), new(2.6f, 1.56f, 1.43f, 1.34f)],
-            Neck = [new(3.4f, 1.55f, 1.27f, 1.22f)],
+            // A long, slender spindle, less deep for its length than a great white's.
+            Trunk = [new(0, 1.6f, 1.44f, 1.26f), new(1.6f, 1.58f, 1.44f, 1.3f), new(2.6f, 1.56f, 1.36f, 1.27f)],
+            Neck = [new(3.4f, 1.55f, 1.24f, 1.18f)],
             Ridge = 0.1f,
             Skull = new()
             {
@@ -33,23 +34,25 @@ public static class MegaBody
                 JawPallor = 0.1f,
                 MouthCorner = 0.52f,
                 Joint = 0.4f,
+                // A short, blunt snout over a deep jaw: the head is broad and rounded in front rather than a cone.
                 Slices =
                 [
-                    new(0, 0.39f, -0.1f, -0.38f, 0.37f),
-                    new(0.25f, 0.38f, -0.12f, -0.38f, 0.385f),
-                    new(0.5f, 0.34f, -0.13f, -0.35f, 0.36f),
-                    new(0.75f, 0.28f, -0.08f, -0.25f, 0.31f),
-                    new(1, 0.2f, -0.05f, -0.14f, 0.24f),
+                    new(0, 0.39f, -0.1f, -0.44f, 0.38f),
+                    new(0.25f, 0.38f, -0.12f, -0.45f, 0.395f),
+                    new(0.5f, 0.35f, -0.13f, -0.43f, 0.38f),
+                    new(0.75f, 0.31f, -0.09f, -0.33f, 0.34f),
+                    new(1, 0.24f, -0.05f, -0.2f, 0.28f),
                 ],
-                Eye = (0.84f, 0.1f, 0.032f),
-                Iris = Colour.Hex(0x14161A),
-                Teeth = new(Count: 12, From: 0.54f, Length: 0.1f, Radius: 0.032f),
+                Eye = (0.8f, 0.11f, 0.045f),
+                Iris = Colour.Hex(0x2A323C),
+                // Broad, heavy triangles with sawn edges, the largest of any shark's.
+                Teeth = new(Count: 9, From: 0.54f, Length: 0.11f, Radius: 0.03f) { Breadth = 1.8f, IsSerrated = true },
                 Masses =
                 [
                     new(
-                        new(0.6f, 0.1f, 0.2f, 0.25f),
-                        new(0.95f, 0.09f, 0.15f, 0.19f),
-                        new(1.24f, 0.09f, 0.045f, 0.06f)
+                        new(0.6f, 0.1f, 0.22f, 0.27f),
+                        new(0.95f, 0.09f, 0.19f, 0.24f),
+                        new(1.15f, 0.07f, 0.075f, 0.095f)
                     ),
                     new(new Section(1.1f, 0.05f, 0.115f, 0.02f, 0.025f)) { IsHollow = true },
                 ],
@@ -72,7 +75,12 @@ public static class MegaBody
                     thickness: 0.07f
                 ),
             ],
-            Seams = Seam.Gills(5, z: 3.45f, y: 1.55f, spacing: 0.24f, height: 0.62f),
+            // Cut into the skin, so that each slit shades as a fold and not a painted stroke.
+            Seams =
+            [
+                .. Seam.Gills(5, z: 3.45f, y: 1.55f, spacing: 0.24f, height: 0.62f)
+                    .Select(slit => slit with { Depth = 0.06f }),
+            ],
             Hide = new(Colour.Hex(0xF2F0EA), Colour.Hex(0x76828C), Colour.Hex(0x48525E), Colour.Hex(0x66727E))
             {
                 StripeReach = 0,

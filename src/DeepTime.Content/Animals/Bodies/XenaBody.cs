@@ -8,6 +8,39 @@ public static class XenaBody
     /// <summary>How far the edge of a fin sags between two of its rays, as a share of their height.</summary>
     private const float FinSlack = 0.12f;
 
+    /// <summary>
+    /// The spine of smooth dentine that grows from the back of the skull and lies back over the shoulders, thick at
+    /// its root, where it rises out of the nape, and rising only a little from the line of the back. It moves with the
+    /// shoulders rather than the head, so that the head nodding down does not sink it into the back.
+    /// </summary>
+    private static readonly Horn Spine = new(new(0, 0.6f, 2.25f), new(0, 1.2f, 0.9f), 0.068f)
+    {
+        Bow = new(0, 0.035f, 0),
+        Colour = Colour.Hex(0xE8DCB8),
+        IsTooth = true,
+    };
+
+    /// <summary>
+    /// Two rows of small hooked teeth under the spine's back half, which point down and forward towards its root.
+    /// </summary>
+    private static Horn[] Denticles =>
+        [
+            .. from i in Enumerable.Range(0, 5)
+            let share = 0.32f + 0.12f * i
+            let axis = Vector3.Lerp(Spine.Root, Spine.Tip, share) + Spine.Bow * 4 * share * (1 - share)
+            let girth = Spine.Radius * (1 - share) * (1 + 0.7f * share)
+            let root = axis + new Vector3(0.35f * girth, -0.6f * girth, 0)
+            let size = 0.052f * (1.2f - share)
+            select new Horn(root, root + new Vector3(0.2f * size, -size, 0.55f * size), 0.018f * (1.3f - share))
+            {
+                Colour = Spine.Colour,
+                IsTooth = true,
+                // Pressed a little flat, for a blade needs fewer sides than a round spike.
+                Thickness = 0.8f,
+                Facing = Vectors.Right,
+            },
+        ];
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -22,7 +55,7 @@ public static class XenaBody
                 new(-1.1f, 0.45f, 0.36f, 0.29f),
             ],
             Trunk = [new(0, 0.44f, 0.42f, 0.36f), new(1, 0.43f, 0.43f, 0.39f), new(1.7f, 0.42f, 0.39f, 0.38f)],
-            Neck = [new(2.15f, 0.42f, 0.33f, 0.35f)],
+            Neck = [new(2.15f, 0.42f, 0.3f, 0.37f)],
             Skull = new()
             {
                 Length = 1.15f,
@@ -30,25 +63,20 @@ public static class XenaBody
                 Squareness = 2.2f,
                 MouthCorner = 0.44f,
                 Joint = 0.34f,
+                // A low, broad, flat-topped head that rounds off in a wide snout, with the mouth at its end.
                 Slices =
                 [
-                    new(0, 0.28f, -0.03f, -0.26f, 0.29f),
-                    new(0.25f, 0.27f, -0.04f, -0.26f, 0.3f),
-                    new(0.5f, 0.23f, -0.04f, -0.22f, 0.28f),
-                    new(0.75f, 0.17f, -0.03f, -0.17f, 0.235f),
-                    new(1, 0.1f, -0.02f, -0.11f, 0.17f),
+                    new(0, 0.24f, -0.03f, -0.23f, 0.32f),
+                    new(0.25f, 0.21f, -0.04f, -0.21f, 0.34f),
+                    new(0.5f, 0.18f, -0.04f, -0.17f, 0.335f),
+                    new(0.75f, 0.14f, -0.03f, -0.12f, 0.3f),
+                    new(1, 0.085f, -0.02f, -0.075f, 0.24f),
                 ],
                 Eye = (0.7f, 0.08f, 0.045f),
-                Teeth = new(Count: 9, From: 0.48f, Length: 0.06f, Radius: 0.017f),
-                Horns =
-                [
-                    new(new(0, 0.22f, 0.22f), new(0, 0.78f, -1.05f), 0.045f)
-                    {
-                        Bow = new(0, 0.04f, 0),
-                        Colour = Colour.Hex(0xE8DCB8),
-                    },
-                ],
+                // Each tooth is two splayed cusps with a small one between.
+                Teeth = new(Count: 8, From: 0.48f, Length: 0.08f, Radius: 0.018f) { IsForked = true },
             },
+            Horns = [Spine, .. Denticles],
             ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.85f, 0.08f, 1.15f), 0.5f, FinShape.Paddle),
             HindLimb = Limb.OfFin((-0.7f, 0.25f, 0.17f), (-1.3f, 0.16f, 0.7f), 0.36f, FinShape.Paddle),
             Fins =

@@ -51,6 +51,29 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
     private const float CuspLength = 3;
 
+    /// <summary>How thick a broad tooth is across the jaw, as a share of a round one's breadth.</summary>
+    private const float BroadToothThickness = 0.55f;
+
+    /// <summary>
+    /// Rings enough for a couple of notches up each edge of a serrated tooth, and few enough that a mouthful of them
+    /// stays within the body's budget.
+    /// </summary>
+    private const int SerratedToothRings = 5;
+
+    /// <summary>How deep a serration bites into the edge, as a share of the tooth's breadth there.</summary>
+    private const float SerrationDepth = 0.16f;
+
+    /// <summary>
+    /// The cusps of a forked tooth: how far each root stands along the jaw from the tooth's middle, in radii; how far
+    /// its point leans that way, as a share of the tooth's height; and its height, as a share of the tooth's.
+    /// </summary>
+    private static readonly (float Offset, float Splay, float Height)[] ForkedCusps =
+    [
+        (-0.9f, -0.45f, 1),
+        (0.9f, 0.45f, 1),
+        (0, 0, 0.4f),
+    ];
+
     /// <summary>Enough sides that an eye's rim and the ball's outline round off in a close-up.</summary>
     private const int EyeSides = 16;
 
@@ -227,19 +250,86 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var length = i >= teeth.Count - teeth.Fangs ? teeth.FangLength : 0.55f + 0.45f * MathF.Sin(share * 2.7f);
             var size = scale * length * (0.8f + 0.35f * Noise.Hash(i, bone.Index));
             var sunk = teeth.Radius;
-            var root = jaw.Gum(teeth.From, teeth.Reach * share, teeth.Radius * 1.05f) - bite * sunk;
-            // A stout tooth is rounder, with more sides, bends further back along its length, and is stained unlike its
-            // neighbours, so that the row does not read as one set of cut blades.
+            var place = teeth.Reach * share;
+            var root = jaw.Gum(teeth.From, place, teeth.Radius * 1.05f) - bite * sunk;
+            var radius = teeth.Radius * plan.Skull.Length * MathF.Sqrt(size);
+            var height = teeth.Length * size;
+            var along = (
+                jaw.Gum(teeth.From, place + 0.01f, teeth.Radius) - jaw.Gum(teeth.From, place - 0.01f, teeth.Radius)
+            ) with
+            {
+                Y = 0,
+            };
+            along = along.Normalized();
+            if (teeth.IsForked)
+            {
+                AddForkedTooth(look, root, bite, along, height, sunk, radius, toBody);
+                continue;
+            }
+            var first = mesh.VertexCount;
+            var isBroad = teeth.Breadth > 1;
+            // A broad blade stands nearly upright; only a slender spike hooks back. A stout tooth is rounder, with
+            // more sides, bends further back along its length, and is stained unlike its neighbours, so that the row
+            // does not read as one set of cut blades.
+            var hookShare =
+                isBroad ? 0.06f
+                : teeth.IsStout ? 0.4f
+                : 0.22f;
+            var (reach, hook) = (bite * (height + sunk), Vectors.Back * height * hookShare);
             AddSpike(
                 look with
                 {
                     Colour = look.Colour * (teeth.IsStout ? 0.9f + 0.12f * Noise.Hash(bone.Index, i) : 1),
                 },
                 Vector3.Transform(root, toBody),
-                Vector3.TransformNormal(bite * (teeth.Length * size + sunk), toBody),
-                Vector3.TransformNormal(Vectors.Back * teeth.Length * size * (teeth.IsStout ? 0.4f : 0.22f), toBody),
-                teeth.Radius * plan.Skull.Length * MathF.Sqrt(size),
-                sides: teeth.IsStout ? 7 : 4
+                Vector3.TransformNormal(reach, toBody),
+                Vector3.TransformNormal(hook, toBody),
+                radius * teeth.Breadth,
+                sides: teeth.IsStout ? 7 : 4,
+                rings: teeth.IsSerrated ? SerratedToothRings : 3,
+                notches: teeth.IsSerrated ? SerrationDepth : 0
+            );
+            if (!isBroad)
+                continue;
+            // Broad along the jaw and thin across it, so that it shows its flat face from the side.
+            var outward = Vector3.Cross(Vectors.Up, along).Normalized();
+            Flatten(
+                first,
+                Vector3.Transform(root, toBody),
+                Vector3.TransformNormal(reach, toBody),
+                Vector3.TransformNormal(hook, toBody),
+                Vector3.TransformNormal(outward, toBody),
+                BroadToothThickness / teeth.Breadth
+            );
+        }
+    }
+
+    /// <summary>
+    /// Two slender cusps that splay fore and aft along the jaw from one root, and a small one between them. Each is a
+    /// straight cone, so that the three cost no more than one curved spike.
+    /// </summary>
+    private void AddForkedTooth(
+        Vertex look,
+        Vector3 root,
+        Vector3 bite,
+        Vector3 along,
+        float height,
+        float sunk,
+        float radius,
+        Matrix4x4 toBody
+    )
+    {
+        foreach (var (offset, splay, share) in ForkedCusps)
+        {
+            var cuspRoot = root + along * radius / plan.Skull.Length * offset;
+            AddSpike(
+                look,
+                Vector3.Transform(cuspRoot, toBody),
+                Vector3.TransformNormal(bite * (height * share + sunk) + along * height * splay, toBody),
+                Vector3.Zero,
+                radius * (share < 1 ? 0.5f : 0.65f),
+                sides: 4,
+                rings: 2
             );
         }
     }
@@ -422,6 +512,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// How square the shoulder is of the dome that a plate swells to: 2 is round, and more gives a flat top on steep
     /// edges. With none, it tapers to a point.
     /// </param>
+    /// <param name="notches">How far every other ring draws in, as a share of its radius, to saw the outline.</param>
     private void AddSpike(
         Vertex look,
         Vector3 root,
@@ -430,7 +521,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         float radius,
         int sides,
         int rings = 3,
-        float dome = 0
+        float dome = 0,
+        float notches = 0
     )
     {
         var first = mesh.VertexCount;
@@ -456,7 +548,16 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                     Position = root + reach * share + hook * share * share,
                     Colour = look.Colour * float.Lerp(0.6f, 1.1f, share),
                 },
-                radius * (dome > 0 ? MathF.Pow(1 - MathF.Pow(share, dome), 1 / dome) : (1 - share) * (1 + 0.7f * share))
+                radius
+                    * (dome > 0 ? MathF.Pow(1 - MathF.Pow(share, dome), 1 / dome) : (1 - share) * (1 + 0.7f * share))
+                    * Notch(share)
             );
+
+        // Every other ring of a notched spike draws in, which saws its outline.
+        float Notch(float share)
+        {
+            var ring = (int)MathF.Round(share * (rings - 1));
+            return ring % 2 == 1 && ring < rings - 1 ? 1 - notches : 1;
+        }
     }
 }
