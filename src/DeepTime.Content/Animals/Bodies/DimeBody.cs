@@ -53,10 +53,10 @@ public static class DimeBody
                     new(0.82f, 0.3f, -0.02f, -0.23f, 0.07f),
                     new(1, 0.2f, -0.08f, -0.19f, 0.06f),
                 ],
-                Notch = new(Z: 0.84f, Length: 0.08f, Height: 0.04f),
+                Notch = new(Z: 0.84f, Length: 0.08f, Height: 0.03f),
                 Eye = (0.3f, 0.33f, 0.05f),
                 Iris = Colour.Hex(0xF0C030),
-                Teeth = new(Count: 9, From: 0.38f, Length: 0.06f, Radius: 0.022f),
+                Teeth = new(Count: 9, From: 0.38f, Length: 0.05f, Radius: 0.022f),
                 Masses =
                 [
                     // The one opening low behind the eye, the nostril, and the bone that swells over the canine's root.
@@ -74,9 +74,9 @@ public static class DimeBody
                 // lower jaw rather than hanging below it; the teeth before and behind them are small.
                 Horns =
                 [
-                    Fang(0.72f, x: 0.074f, root: -0.1f, length: 0.13f),
+                    Fang(0.72f, x: 0.074f, root: -0.1f, length: 0.14f),
                     Fang(0.665f, x: 0.078f, root: -0.1f, length: 0.085f),
-                    Fang(0.95f, x: 0.046f, root: -0.06f, length: 0.05f),
+                    Fang(0.95f, x: 0.046f, root: -0.06f, length: 0.02f),
                 ],
                 JawMasses = [new(new(0.14f, -0.14f, 0.085f, 0.1f, 0.045f), new(0.4f, -0.14f, 0.075f, 0.055f, 0.03f))],
             },

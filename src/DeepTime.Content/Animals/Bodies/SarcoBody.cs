@@ -38,7 +38,11 @@ public static class SarcoBody
                 Band(21, 0.42f, 0.17f),
                 Band(35, 0.4f, 0.15f),
                 Band(49, 0.34f, 0.12f),
-                new(From: -17, To: -6, Count: 12, Angle: 5, Radius: 0.38f, Height: 0.4f) { Stretch = 1.5f },
+                new(From: -17, To: -6, Count: 12, Angle: 5, Radius: 0.38f, Height: 0.4f)
+                {
+                    Stretch = 1.5f,
+                    Keel = 0.6f,
+                },
                 new(From: -15, To: -6, Count: 10, Angle: 30, Radius: 0.3f, Height: 0.12f) { Stretch = 1.3f, Keel = 0.4f },
             ],
             Skull = new()
@@ -56,15 +60,16 @@ public static class SarcoBody
                 [
                     new(0, 0.15f, -0.005f, -0.155f, 0.225f),
                     new(0.2f, 0.14f, -0.01f, -0.135f, 0.205f),
-                    new(0.42f, 0.09f, -0.02f, -0.1f, 0.158f),
-                    new(0.72f, 0.066f, -0.02f, -0.088f, 0.124f),
-                    new(0.88f, 0.06f, -0.024f, -0.088f, 0.116f),
-                    new(1, 0.056f, -0.036f, -0.088f, 0.13f),
+                    new(0.3f, 0.12f, -0.015f, -0.122f, 0.185f),
+                    new(0.42f, 0.098f, -0.02f, -0.108f, 0.17f),
+                    new(0.72f, 0.074f, -0.02f, -0.096f, 0.145f),
+                    new(0.88f, 0.068f, -0.024f, -0.094f, 0.135f),
+                    new(1, 0.062f, -0.036f, -0.094f, 0.145f),
                 ],
                 // High on the head, under a heavy brow, as a crocodile's eyes are.
                 Eye = (0.23f, 0.108f, 0.03f),
                 Iris = Colour.Hex(0xD8D048),
-                Teeth = new(Count: 14, From: 0.32f, Length: 0.046f, Radius: 0.013f) { Fangs = 2, FangLength = 1.8f },
+                Teeth = new(Count: 14, From: 0.32f, Length: 0.046f, Radius: 0.013f) { Fangs = 1, FangLength = 1.3f },
                 // The edge of the upper jaw arches where the great tooth near the front of the lower one fits.
                 Notch = new(Z: 0.86f, Length: 0.06f, Height: 0.016f),
                 Masses =
@@ -75,13 +80,13 @@ public static class SarcoBody
                     // The bulb flares out past the sides of the snout and tips up towards the nose.
                     new(
                         new(0.83f, 0.03f, 0.03f, 0.03f, 0.06f),
-                        new(0.91f, 0.05f, 0.055f, 0.05f, 0.085f),
-                        new(0.98f, 0.072f, 0.045f, 0.045f, 0.07f)
+                        new(0.91f, 0.055f, 0.078f, 0.05f, 0.082f),
+                        new(0.98f, 0.078f, 0.066f, 0.045f, 0.072f)
                     )
                     {
                         Softness = 0.9f,
                     },
-                    new(new Section(0.95f, 0.112f, 0.026f, 0.017f, 0.018f)) { IsHollow = true },
+                    new(new Section(0.95f, 0.118f, 0.03f, 0.017f, 0.018f)) { IsHollow = true },
                 ],
                 JawMasses = [new(new(0.04f, -0.075f, 0.13f, 0.075f, 0.085f), new(0.2f, -0.065f, 0.11f, 0.05f, 0.06f))],
             },
