@@ -43,7 +43,11 @@ public static class SarcoBody
                     Stretch = 1.5f,
                     Keel = 0.6f,
                 },
-                new(From: -15, To: -6, Count: 10, Angle: 30, Radius: 0.3f, Height: 0.12f) { Stretch = 1.3f, Keel = 0.4f },
+                new(From: -15, To: -6, Count: 10, Angle: 30, Radius: 0.3f, Height: 0.12f)
+                {
+                    Stretch = 1.3f,
+                    Keel = 0.4f,
+                },
             ],
             Skull = new()
             {
