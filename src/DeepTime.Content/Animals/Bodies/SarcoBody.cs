@@ -34,19 +34,13 @@ public static class SarcoBody
             [
                 // A broad shield over the back: rows of keeled plates side by side, so that each pace of the back
                 // wears a band of them from the spine well down the flanks.
-                Band(7, 0.42f, 0.18f),
-                Band(21, 0.42f, 0.17f),
-                Band(35, 0.4f, 0.15f),
-                Band(49, 0.34f, 0.12f),
+                Band(8, 0.5f, 0.2f),
+                Band(25, 0.48f, 0.18f),
+                Band(42, 0.42f, 0.14f),
                 new(From: -17, To: -6, Count: 12, Angle: 5, Radius: 0.38f, Height: 0.4f)
                 {
                     Stretch = 1.5f,
                     Keel = 0.6f,
-                },
-                new(From: -15, To: -6, Count: 10, Angle: 30, Radius: 0.3f, Height: 0.12f)
-                {
-                    Stretch = 1.3f,
-                    Keel = 0.4f,
                 },
             ],
             Skull = new()
@@ -64,7 +58,6 @@ public static class SarcoBody
                 [
                     new(0, 0.15f, -0.005f, -0.155f, 0.225f),
                     new(0.2f, 0.14f, -0.01f, -0.135f, 0.205f),
-                    new(0.3f, 0.12f, -0.015f, -0.122f, 0.185f),
                     new(0.42f, 0.098f, -0.02f, -0.108f, 0.17f),
                     new(0.72f, 0.074f, -0.02f, -0.096f, 0.145f),
                     new(0.88f, 0.068f, -0.024f, -0.094f, 0.135f),
@@ -133,10 +126,9 @@ public static class SarcoBody
     /// many plates, so that those side by side line up across the back.
     /// </summary>
     private static ScuteRow Band(float angle, float radius, float height) =>
-        new(From: -6.5f, To: 11.4f, Count: 22, Angle: angle, Radius: radius, Height: height)
+        new(From: -6.5f, To: 11.4f, Count: 12, Angle: angle, Radius: radius, Height: height)
         {
-            Stretch = 1.25f,
+            Stretch = 1.45f,
             Taper = 0.35f,
-            Keel = 0.4f,
         };
 }
