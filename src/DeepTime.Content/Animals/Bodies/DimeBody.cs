@@ -46,17 +46,17 @@ public static class DimeBody
                 MouthCorner = 0.3f,
                 Slices =
                 [
-                    new(0, 0.34f, -0.02f, -0.22f, 0.108f),
-                    new(0.24f, 0.48f, 0, -0.23f, 0.104f),
-                    new(0.5f, 0.42f, -0.06f, -0.2f, 0.088f),
-                    new(0.7f, 0.35f, -0.15f, -0.21f, 0.078f),
-                    new(0.82f, 0.3f, -0.02f, -0.16f, 0.07f),
-                    new(1, 0.2f, -0.08f, -0.15f, 0.06f),
+                    new(0, 0.34f, -0.02f, -0.27f, 0.108f),
+                    new(0.24f, 0.48f, 0, -0.29f, 0.104f),
+                    new(0.5f, 0.42f, -0.06f, -0.26f, 0.088f),
+                    new(0.7f, 0.35f, -0.15f, -0.27f, 0.078f),
+                    new(0.82f, 0.3f, -0.02f, -0.23f, 0.07f),
+                    new(1, 0.2f, -0.08f, -0.19f, 0.06f),
                 ],
-                Notch = new(Z: 0.84f, Length: 0.08f, Height: 0.04f),
+                Notch = new(Z: 0.84f, Length: 0.08f, Height: 0.03f),
                 Eye = (0.3f, 0.33f, 0.05f),
                 Iris = Colour.Hex(0xF0C030),
-                Teeth = new(Count: 9, From: 0.38f, Length: 0.06f, Radius: 0.022f),
+                Teeth = new(Count: 9, From: 0.38f, Length: 0.05f, Radius: 0.022f),
                 Masses =
                 [
                     // The one opening low behind the eye, the nostril, and the bone that swells over the canine's root.
@@ -70,12 +70,13 @@ public static class DimeBody
                         Softness = 0.7f,
                     },
                 ],
+                // Two canines each side, the front one far the larger, whose tips lie against the side of the shut
+                // lower jaw rather than hanging below it; the teeth before and behind them are small.
                 Horns =
                 [
-                    Fang(0.72f, x: 0.074f, root: -0.11f, length: 0.24f),
-                    Fang(0.665f, x: 0.078f, root: -0.1f, length: 0.13f),
-                    Fang(0.95f, x: 0.046f, root: -0.06f, length: 0.1f),
-                    Fang(0.9f, x: 0.052f, root: -0.06f, length: 0.075f),
+                    Fang(0.72f, x: 0.074f, root: -0.1f, length: 0.14f),
+                    Fang(0.665f, x: 0.078f, root: -0.1f, length: 0.085f),
+                    Fang(0.95f, x: 0.046f, root: -0.06f, length: 0.02f),
                 ],
                 JawMasses = [new(new(0.14f, -0.14f, 0.085f, 0.1f, 0.045f), new(0.4f, -0.14f, 0.075f, 0.055f, 0.03f))],
             },

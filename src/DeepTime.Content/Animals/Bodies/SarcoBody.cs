@@ -32,10 +32,16 @@ public static class SarcoBody
             HideShare = 0.65f,
             Scutes =
             [
-                new(From: -9, To: 11.6f, Count: 19, Angle: 10, Radius: 0.5f, Height: 0.2f) { Stretch = 1.3f },
-                new(From: -7, To: 11, Count: 15, Angle: 31, Radius: 0.48f, Height: 0.18f) { Stretch = 1.3f },
-                new(From: -17, To: -6, Count: 12, Angle: 5, Radius: 0.38f, Height: 0.4f) { Stretch = 1.5f },
-                new(From: 0.5f, To: 8.5f, Count: 6, Angle: 54, Radius: 0.32f, Height: 0.12f) { Stretch = 1.3f },
+                // A broad shield over the back: rows of keeled plates side by side, so that each pace of the back
+                // wears a band of them from the spine well down the flanks.
+                Band(8, 0.5f, 0.2f),
+                Band(25, 0.48f, 0.18f),
+                Band(42, 0.42f, 0.14f),
+                new(From: -17, To: -6, Count: 12, Angle: 5, Radius: 0.38f, Height: 0.4f)
+                {
+                    Stretch = 1.5f,
+                    Keel = 0.6f,
+                },
             ],
             Skull = new()
             {
@@ -43,31 +49,41 @@ public static class SarcoBody
                 Pitch = -5,
                 Seat = (0.05f, 0),
                 Squareness = 2.7f,
-                JawWidth = 0.92f,
+                JawWidth = 0.9f,
+                // The tip of the snout, with the bulb over it, overhangs the front of the lower jaw.
+                JawReach = 0.95f,
                 MouthCorner = 0.22f,
                 Joint = 0.04f,
                 Slices =
                 [
                     new(0, 0.15f, -0.005f, -0.155f, 0.225f),
-                    new(0.2f, 0.14f, -0.01f, -0.135f, 0.2f),
-                    new(0.42f, 0.088f, -0.02f, -0.1f, 0.135f),
-                    new(0.72f, 0.064f, -0.02f, -0.086f, 0.1f),
-                    new(1, 0.054f, -0.028f, -0.086f, 0.096f),
+                    new(0.2f, 0.14f, -0.01f, -0.135f, 0.205f),
+                    new(0.42f, 0.098f, -0.02f, -0.108f, 0.17f),
+                    new(0.72f, 0.074f, -0.02f, -0.096f, 0.145f),
+                    new(0.88f, 0.068f, -0.024f, -0.094f, 0.135f),
+                    new(1, 0.062f, -0.036f, -0.094f, 0.145f),
                 ],
                 // High on the head, under a heavy brow, as a crocodile's eyes are.
                 Eye = (0.23f, 0.108f, 0.03f),
                 Iris = Colour.Hex(0xD8D048),
-                Teeth = new(Count: 14, From: 0.32f, Length: 0.046f, Radius: 0.011f),
+                Teeth = new(Count: 14, From: 0.32f, Length: 0.046f, Radius: 0.013f) { Fangs = 1, FangLength = 1.3f },
+                // The edge of the upper jaw arches where the great tooth near the front of the lower one fits.
+                Notch = new(Z: 0.86f, Length: 0.06f, Height: 0.016f),
                 Masses =
                 [
                     // The brow, the table of the skull, the bulb of the snout and the nostril.
                     new(new(0.18f, 0.145f, 0.1f, 0.042f, 0.048f), new(0.27f, 0.13f, 0.09f, 0.04f, 0.044f)),
                     new(new(0.04f, 0.12f, 0.085f, 0.032f, 0.04f), new(0.16f, 0.122f, 0.07f, 0.028f, 0.04f)),
-                    new(new(0.86f, 0.04f, 0.02f, 0.05f, 0.066f), new(0.93f, 0.05f, 0.02f, 0.058f, 0.078f))
+                    // The bulb flares out past the sides of the snout and tips up towards the nose.
+                    new(
+                        new(0.83f, 0.03f, 0.03f, 0.03f, 0.06f),
+                        new(0.91f, 0.055f, 0.078f, 0.05f, 0.082f),
+                        new(0.98f, 0.078f, 0.066f, 0.045f, 0.072f)
+                    )
                     {
                         Softness = 0.9f,
                     },
-                    new(new Section(0.93f, 0.092f, 0.024f, 0.016f, 0.016f)) { IsHollow = true },
+                    new(new Section(0.95f, 0.118f, 0.03f, 0.017f, 0.018f)) { IsHollow = true },
                 ],
                 JawMasses = [new(new(0.04f, -0.075f, 0.13f, 0.075f, 0.085f), new(0.2f, -0.065f, 0.11f, 0.05f, 0.06f))],
             },
@@ -75,25 +91,25 @@ public static class SarcoBody
             {
                 Joints =
                 [
-                    new(0, 3.05f, 1.3f, 1, 0.8f),
-                    new(0.9f, 2.15f, 2.75f, 0.62f, 0.56f),
-                    new(-0.15f, 0.56f, 2.6f, 0.39f, 0.38f),
+                    new(0, 3.05f, 1.3f, 1.15f, 0.95f),
+                    new(0.9f, 2.15f, 2.75f, 0.78f, 0.7f),
+                    new(-0.15f, 0.56f, 2.6f, 0.5f, 0.48f),
                 ],
                 Swell = [0.12f, 0.1f],
-                Pad = new(0.2f, 0.2f, 2.65f, 0.46f, 0.52f),
-                Digits = new(Count: 4, Length: 1.45f, Radius: 0.17f, Spread: 32, Claw: 0.3f),
+                Pad = new(0.2f, 0.22f, 2.65f, 0.54f, 0.6f),
+                Digits = new(Count: 4, Length: 1.45f, Radius: 0.19f, Spread: 32, Claw: 0.3f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(8.3f, 2.8f, 1.3f, 0.8f, 0.66f),
-                    new(7.4f, 1.95f, 2.6f, 0.5f, 0.46f),
-                    new(8.35f, 0.5f, 2.45f, 0.33f, 0.33f),
+                    new(8.3f, 2.8f, 1.3f, 0.95f, 0.8f),
+                    new(7.4f, 1.95f, 2.6f, 0.64f, 0.58f),
+                    new(8.35f, 0.5f, 2.45f, 0.43f, 0.42f),
                 ],
                 Swell = [0.08f, 0.12f],
-                Pad = new(8.55f, 0.18f, 2.5f, 0.38f, 0.44f),
-                Digits = new(Count: 5, Length: 1.05f, Radius: 0.135f, Spread: 52, Claw: 0.24f),
+                Pad = new(8.55f, 0.2f, 2.5f, 0.46f, 0.52f),
+                Digits = new(Count: 5, Length: 1.05f, Radius: 0.16f, Spread: 52, Claw: 0.24f),
             },
             Hide = new(Colour.Hex(0xDED29A), Colour.Hex(0x77733F), Colour.Hex(0x323824), Colour.Hex(0x6E6A3C))
             {
@@ -103,5 +119,16 @@ public static class SarcoBody
                 Coarseness = 1.9f,
                 Spots = 0.25f,
             },
+        };
+
+    /// <summary>
+    /// One row of the shield, running from behind the hips to the neck, at some angle down the flank. Every row has as
+    /// many plates, so that those side by side line up across the back.
+    /// </summary>
+    private static ScuteRow Band(float angle, float radius, float height) =>
+        new(From: -6.5f, To: 11.4f, Count: 12, Angle: angle, Radius: radius, Height: height)
+        {
+            Stretch = 1.45f,
+            Taper = 0.35f,
         };
 }
