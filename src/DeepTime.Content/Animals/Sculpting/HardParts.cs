@@ -215,7 +215,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 Vector3.TransformNormal(bite * (teeth.Length * size + sunk), toBody),
                 Vector3.TransformNormal(Vectors.Back * teeth.Length * size * 0.22f, toBody),
                 teeth.Radius * plan.Skull.Length * MathF.Sqrt(size),
-                sides: 4
+                sides: teeth.Dome > 0 ? 6 : 4,
+                rings: teeth.Dome > 0 ? 4 : 3,
+                dome: teeth.Dome
             );
         }
     }
@@ -347,7 +349,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         var radius = row.Radius * size;
         var seat = body.Exit(section.Centre, outward, section.Girth / 4);
         var normal = body.Slope(seat, radius).Normalized();
-        var look = SkinChannels.Part(Colour.White * 0.85f, gloss: 0.15f, tint: 1, isBony: true) with
+        var look = (
+            row.Colour is { } colour
+                ? SkinChannels.Part(colour, gloss: 0.15f, isBony: true)
+                : SkinChannels.Part(Colour.White * 0.85f, gloss: 0.15f, tint: 1, isBony: true)
+        ) with
         {
             Weights = skinner.VertexAt(seat, normal).Weights,
         };
