@@ -87,11 +87,7 @@ public static class ArgeBody
                 [
                     // The swell of the nose, high over the front of the snout, the brow and the cheek; then the nostril in
                     // the side of the swell, and the hollows about the eye.
-                    new(
-                        new(0.3f, 0.3f, 0.08f, 0.08f),
-                        new(0.56f, 0.3f, 0.11f, 0.11f),
-                        new(0.76f, 0.25f, 0.08f, 0.1f)
-                    ),
+                    new(new(0.3f, 0.3f, 0.08f, 0.08f), new(0.56f, 0.3f, 0.11f, 0.11f), new(0.76f, 0.25f, 0.08f, 0.1f)),
                     new(
                         new(0.24f, 0.31f, 0.17f, 0.04f, 0.045f),
                         new(0.34f, 0.335f, 0.18f, 0.042f, 0.05f),
@@ -109,23 +105,24 @@ public static class ArgeBody
                     new(new Section(0.15f, 0.2f, 0.225f, 0.04f, 0.035f)) { IsHollow = true },
                 ],
             },
+            // The legs stand wide apart, splayed so that the feet are set further out than the hips and shoulders.
             HindLimb = new()
             {
                 Joints =
                 [
-                    new(0, 13.4f, 5.8f, 3.8f, 2.3f),
-                    new(1.4f, 7.3f, 6.9f, 2.3f, 2),
-                    new(-0.1f, 2.2f, 7.8f, 1.7f, 1.6f),
+                    new(0, 13.4f, 5.1f, 3.8f, 2.3f),
+                    new(1.4f, 7.3f, 5.9f, 2.3f, 2),
+                    new(-0.1f, 2.2f, 6.2f, 1.7f, 1.6f),
                 ],
                 Swell = [0.14f, 0.08f],
-                Pad = new(0.2f, 0.6f, 7.8f, 2.1f, 1.9f),
+                Pad = new(0.2f, 0.6f, 6.2f, 2.1f, 1.9f),
                 Digits = new(Count: 4, Length: 1.85f, Radius: 0.62f, Spread: 42, Claw: 0.6f),
                 Masses =
                 [
                     new(
-                        new(0.6f, 8, 6.8f, 1.3f, 1.3f),
-                        new(0, 5.4f, 7.1f, 1.6f, 1.55f),
-                        new(-0.5f, 2.6f, 7.8f, 0.85f, 0.85f)
+                        new(0.6f, 8, 5.9f, 1.3f, 1.3f),
+                        new(0, 5.4f, 6.1f, 1.6f, 1.55f),
+                        new(-0.5f, 2.6f, 6.2f, 0.85f, 0.85f)
                     ),
                 ],
             },
@@ -133,15 +130,15 @@ public static class ArgeBody
             {
                 Joints =
                 [
-                    new(15.7f, 13.8f, 5.7f, 2.8f, 1.9f),
-                    new(14.4f, 8, 6.6f, 1.9f, 1.7f),
-                    new(15.4f, 2.8f, 7.4f, 1.4f, 1.35f),
+                    new(15.7f, 13.8f, 5.5f, 2.8f, 1.9f),
+                    new(14.4f, 8, 5.9f, 1.9f, 1.7f),
+                    new(15.4f, 2.8f, 6.2f, 1.4f, 1.35f),
                 ],
                 Swell = [0.08f, 0.1f],
-                Pad = new(15.6f, 0.5f, 7.4f, 1.65f, 1.65f),
+                Pad = new(15.6f, 0.5f, 6.2f, 1.65f, 1.65f),
                 // The fingers are short knuckles bound in the horseshoe of the column, with no claw on any of them.
                 Digits = new(Count: 5, Length: 1.1f, Radius: 0.55f, Spread: 80, Claw: 0) { SideShortening = 0 },
-                Masses = [new(new(13.6f, 12.6f, 6.1f, 1.6f, 1.3f), new(13.1f, 8.4f, 6.6f, 1, 1))],
+                Masses = [new(new(13.6f, 12.6f, 6.1f, 1.6f, 1.3f), new(13.1f, 8.4f, 5.9f, 1, 1))],
             },
             // Low studs of bone sunk in the skin of the flanks, over the hips and the ribs, in the hide's own tones.
             Scutes =

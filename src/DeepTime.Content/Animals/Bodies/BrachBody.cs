@@ -75,11 +75,7 @@ public static class BrachBody
                 Masses =
                 [
                     // The arch of the nose and the cheek; then the nostril in the side of the arch.
-                    new(
-                        new(0.25f, 0.26f, 0.1f, 0.09f),
-                        new(0.39f, 0.27f, 0.15f, 0.1f),
-                        new(0.53f, 0.18f, 0.1f, 0.1f)
-                    ),
+                    new(new(0.25f, 0.26f, 0.1f, 0.09f), new(0.39f, 0.27f, 0.15f, 0.1f), new(0.53f, 0.18f, 0.1f, 0.1f)),
                     new(new(0.18f, 0.08f, 0.17f, 0.07f, 0.06f), new(0.46f, 0.06f, 0.155f, 0.04f, 0.04f)),
                     new(new(0.45f, 0.37f, 0.135f, 0.05f, 0.04f), new(0.55f, 0.27f, 0.14f, 0.04f, 0.035f))
                     {
@@ -116,7 +112,10 @@ public static class BrachBody
                 Pad = new(15, 0.5f, 3.1f, 1.45f, 1.45f),
                 Masses = [new(new(13, 18.4f, 3.9f, 1.4f, 1.1f), new(12.3f, 12.2f, 3.8f, 0.8f, 0.8f))],
                 // The one claw of the hand, on the thumb, which turns in and down from the inner side of the column.
-                Horns = [new(new(1.95f, 1, 15.7f), new(1.35f, 0.25f, 16.5f), Radius: 0.32f) { Bow = new(0, 0.2f, 0.1f) }],
+                Horns =
+                [
+                    new(new(1.95f, 1, 15.7f), new(1.35f, 0.25f, 16.5f), Radius: 0.32f) { Bow = new(0, 0.2f, 0.1f) },
+                ],
             },
             Scutes = [],
             Hide = new(Colour.Hex(0xDCD8C4), Colour.Hex(0x80909C), Colour.Hex(0x38465C), Colour.Hex(0xC8A050))
