@@ -144,6 +144,12 @@ public sealed record ScuteRow(float From, float To, int Count, float Angle, floa
     /// with steep edges, as the armour of a shield is, rather than a rounded dome.
     /// </summary>
     public float Keel { get; init; }
+
+    /// <summary>
+    /// The colour of studs sunk in the skin, that show through it in the tone of the hide about them. Without one, they
+    /// are bare bone tinted by the hide's detail colour.
+    /// </summary>
+    public Colour? Colour { get; init; }
 }
 
 /// <summary>A horn, spur or great claw, whose root is buried in the flesh.</summary>

@@ -177,6 +177,12 @@ public sealed record Teeth(int Count, float From, float Length, float Radius)
     /// than a single spike.
     /// </summary>
     public bool IsForked { get; init; }
+
+    /// <summary>
+    /// How square the shoulder is of a blunt tooth, which keeps its girth to a rounded tip, as the pegs and spoons of
+    /// a plant-cropper are: 2 is round. With none, each tapers to a point.
+    /// </summary>
+    public float Dome { get; init; }
 }
 
 /// <summary>A sheath of horn over both jaws, from a place along the skull to the nose.</summary>

@@ -29,12 +29,13 @@ public static class BrachBody
             ],
             Neck =
             [
+                // The neck runs on from the line of the back at a steep slant, and levels off only under the head.
                 new(19.8f, 28, 3.6f, 2.8f),
-                new(22.6f, 33.6f, 2.7f, 2.15f),
-                new(24.8f, 39.6f, 2.15f, 1.75f),
-                new(26.9f, 44.9f, 1.7f, 1.4f),
-                new(29, 47.9f, 1.38f, 1.15f),
-                new(31.2f, 49.2f, 1.15f, 0.98f),
+                new(23.4f, 33.2f, 2.7f, 2.15f),
+                new(27.1f, 38.4f, 2.15f, 1.75f),
+                new(30.6f, 42.9f, 1.7f, 1.4f),
+                new(33.3f, 45.4f, 1.38f, 1.15f),
+                new(35.7f, 46.4f, 1.15f, 0.98f),
             ],
             Masses =
             [
@@ -43,15 +44,15 @@ public static class BrachBody
                     new(0, 17.1f, 1.05f, 0.85f),
                     new(8, 23.1f, 1.2f, 0.9f),
                     new(15, 27.8f, 1.4f, 1),
-                    new(20.5f, 33.6f, 0.9f, 0.7f)
+                    new(21.7f, 34.3f, 0.9f, 0.7f)
                 ),
                 new(new(-2, 15.2f, 1.8f, 1.2f, 1), new(2.2f, 16.1f, 2.5f, 1.4f, 1.1f)),
                 new(new(11.5f, 23.2f, 2.9f, 1.6f, 1.1f), new(16, 19.4f, 2.9f, 2.2f, 1.6f)),
                 new(new Section(16.8f, 19.4f, 1.3f, 2.3f, 1.9f)),
                 new(
                     new(19, 23, 1.9f, 1.3f, 1.1f),
-                    new(23.9f, 33.1f, 1.3f, 0.9f, 0.75f),
-                    new(27.6f, 44.4f, 0.75f, 0.55f, 0.5f)
+                    new(24.6f, 32.4f, 1.3f, 0.9f, 0.75f),
+                    new(31.3f, 42.4f, 0.75f, 0.55f, 0.5f)
                 ),
                 new(new(-2, 12.6f, 2, 2, 1.5f), new(-12, 11.7f, 0.8f, 0.9f, 0.7f)),
             ],
@@ -60,12 +61,13 @@ public static class BrachBody
                 Length = 4.9f,
                 Pitch = 12,
                 Squareness = 3.1f,
-                Teeth = new(Count: 7, From: 0.7f, Length: 0.026f, Radius: 0.02f),
+                // Broad, blunt spoons crowded at the front of the jaws, for stripping leaves from a branch.
+                Teeth = new(Count: 7, From: 0.7f, Length: 0.05f, Radius: 0.034f) { Dome = 2.2f },
                 Slices =
                 [
                     new(0, 0.28f, 0.04f, -0.14f, 0.19f),
-                    new(0.28f, 0.35f, 0.03f, -0.19f, 0.22f),
-                    new(0.55f, 0.24f, -0.02f, -0.18f, 0.19f),
+                    new(0.28f, 0.3f, 0.03f, -0.19f, 0.22f),
+                    new(0.55f, 0.22f, -0.02f, -0.18f, 0.19f),
                     new(0.78f, 0.13f, -0.04f, -0.17f, 0.195f),
                     new(1, 0.1f, -0.035f, -0.17f, 0.195f),
                 ],
@@ -73,11 +75,7 @@ public static class BrachBody
                 Masses =
                 [
                     // The arch of the nose and the cheek; then the nostril in the side of the arch.
-                    new(
-                        new(0.22f, 0.28f, 0.1f, 0.1f),
-                        new(0.41f, 0.34f, 0.185f, 0.125f),
-                        new(0.6f, 0.17f, 0.11f, 0.11f)
-                    ),
+                    new(new(0.25f, 0.26f, 0.1f, 0.09f), new(0.39f, 0.27f, 0.15f, 0.1f), new(0.53f, 0.18f, 0.1f, 0.1f)),
                     new(new(0.18f, 0.08f, 0.17f, 0.07f, 0.06f), new(0.46f, 0.06f, 0.155f, 0.04f, 0.04f)),
                     new(new(0.45f, 0.37f, 0.135f, 0.05f, 0.04f), new(0.55f, 0.27f, 0.14f, 0.04f, 0.035f))
                     {
@@ -113,7 +111,13 @@ public static class BrachBody
                 ],
                 Pad = new(15, 0.5f, 3.1f, 1.45f, 1.45f),
                 Masses = [new(new(13, 18.4f, 3.9f, 1.4f, 1.1f), new(12.3f, 12.2f, 3.8f, 0.8f, 0.8f))],
+                // The one claw of the hand, on the thumb, which turns in and down from the inner side of the column.
+                Horns =
+                [
+                    new(new(1.95f, 1, 15.7f), new(1.35f, 0.25f, 16.5f), Radius: 0.32f) { Bow = new(0, 0.2f, 0.1f) },
+                ],
             },
+            Scutes = [],
             Hide = new(Colour.Hex(0xDCD8C4), Colour.Hex(0x80909C), Colour.Hex(0x38465C), Colour.Hex(0xC8A050))
             {
                 Coarseness = 0.7f,

@@ -285,9 +285,14 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 Vector3.TransformNormal(reach, toBody),
                 Vector3.TransformNormal(hook, toBody),
                 radius * teeth.Breadth,
-                sides: teeth.IsStout ? 7 : 4,
-                rings: teeth.IsSerrated ? SerratedToothRings : 3,
-                notches: teeth.IsSerrated ? SerrationDepth : 0
+                sides: teeth.Dome > 0 ? 6
+                    : teeth.IsStout ? 7
+                    : 4,
+                rings: teeth.IsSerrated ? SerratedToothRings
+                    : teeth.Dome > 0 ? 4
+                    : 3,
+                notches: teeth.IsSerrated ? SerrationDepth : 0,
+                dome: teeth.Dome
             );
             if (!isBroad)
                 continue;
@@ -461,7 +466,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         var radius = row.Radius * size;
         var seat = body.Exit(section.Centre, outward, section.Girth / 4);
         var normal = body.Slope(seat, radius).Normalized();
-        var look = SkinChannels.Part(Colour.White * 0.85f, gloss: 0.15f, tint: 1, isBony: true) with
+        var look = (
+            row.Colour is { } colour
+                ? SkinChannels.Part(colour, gloss: 0.15f, isBony: true)
+                : SkinChannels.Part(Colour.White * 0.85f, gloss: 0.15f, tint: 1, isBony: true)
+        ) with
         {
             Weights = skinner.VertexAt(seat, normal).Weights,
         };
