@@ -92,6 +92,16 @@ public static class Dying
         return MathF.Min(RollDegrees, MathF.Min(flat, propped));
     }
 
+    /// <summary>
+    /// How far a head may roll on to its side, in degrees, before a crest, frill or horn standing out from it by
+    /// <see cref="Figure.HeadCrest"/> would meet the ground: a plain head rolls as far as the body does.
+    /// </summary>
+    private static float HeadRoll(Figure figure)
+    {
+        var crest = figure.HeadCrest;
+        return crest <= 0 ? RollDegrees : MathF.Acos(crest / (crest + 1)) * 180 / MathF.PI;
+    }
+
     /// <summary>How high the hips must lie, in hip heights, for the joints of the lower legs to stay out of the ground.</summary>
     private static float Clearance(Figure figure, float across, float down)
     {
@@ -151,6 +161,11 @@ public static class Dying
         pose.Neck.Bend(lift: -(22 + Uprightness(figure)) * limp, turn: -45 * limp, spread: Spread.Base);
         pose.Neck.Bend(lift: 45 * limp, turn: -20 * limp, spread: Spread.Tip);
         pose.Tail.Bend(lift: -25 * rolled, turn: -60 * rolled);
+        // A crest or frill would dig into the ground under a head rolled as far as the body, so the head turns back
+        // towards upright, from the end of the neck, until it rests on its jaw's edge with the crest standing clear.
+        var unroll = MathF.Max(0, roll - HeadRoll(figure)) * rolled;
+        pose.Neck.Bend(twist: -0.4f * unroll, spread: Spread.Tip);
+        pose.Head.Bend(twist: -0.6f * unroll);
         pose.OpenJaw(14 * limp);
         // The lower arm folds across the chest, out of the ground's way.
         pose.Angles[figure.Skeleton.LeftArm[0].Index].Z += 45 * MathF.Sqrt(rolled);

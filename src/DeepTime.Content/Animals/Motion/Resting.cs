@@ -18,6 +18,15 @@ public static class Resting
     private const float LaidNeckSteepest = 65;
 
     /// <summary>
+    /// The share of a laid neck over which it comes down to the ground; the rest lies along it, so that the neck has
+    /// levelled out before the head, which then rests low rather than propped on the last bend of a falling neck.
+    /// </summary>
+    private const float LaidNeckReach = 1.25f;
+
+    /// <summary>Degrees that a laid neck swings aside by, so that the head lies beside the forefoot.</summary>
+    private const float LaidNeckTurn = 30;
+
+    /// <summary>
     /// An animal that sits with its head up before it sleeps, and then sleeps on until something is asked of it. A wild
     /// one sits on until its mind asks for sleep, while the player's, which sits only on its way to sleep, dozes off
     /// however briefly sleep was asked for, as an animal that lies straight down does.
@@ -162,17 +171,21 @@ public static class Resting
         var neck = figure.Skeleton.Neck;
         if (figure.IsBiped || figure.Sprawls || figure.IsWinged || neck.Count < 2)
             return null;
-        // Only a towering neck is laid out; a lower one bows down near the chest, which keeps it on a slope.
-        var rise = figure.Skeleton.Head.Position - neck[0].Position;
-        if (Angle.Between(rise, Vectors.Forward) + TowerDroop <= 90)
-            return null;
-
-        var lying = new Act(figure, 1, (pose, _) => pose.Lie(hind: 1, fore: 1)).At(0);
+        var lying = new Act(
+            figure,
+            1,
+            (pose, _) =>
+            {
+                pose.Lie(hind: 1, fore: 1);
+                Curl(pose, 1);
+            }
+        ).At(0);
         var fall = lying.Locate(neck[0]).Y - neck[^1].Radius;
         var lengths = neck.Select((bone, i) => Vector3.Distance(bone.Position, Next(i).Position)).ToArray();
         float Drop(float steepest) =>
             lengths.Select((length, i) => length * MathF.Sin(Pitch(steepest, i) * Angle.ToRadians)).Sum();
-        float Pitch(float steepest, int i) => -steepest * (1 - MathF.Pow((i + 0.5f) / neck.Count, 2));
+        float Pitch(float steepest, int i) =>
+            -steepest * (1 - MathF.Pow(MathF.Min(1, (i + 0.5f) / (LaidNeckReach * neck.Count)), 2));
         if (-Drop(LaidNeckSteepest) < fall)
             return null;
 
@@ -216,19 +229,23 @@ public static class Resting
         pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);
     }
 
+    private static void Curl(Pose pose, float asleep) => pose.Spine.Bend(lift: -8 * asleep, turn: 8 * asleep);
+
     /// <summary>Lays the neck and head down and curls the body, as a lying animal falls asleep.</summary>
     private static void DropOff(Pose pose, float asleep)
     {
-        pose.Spine.Bend(lift: -8 * asleep, turn: 8 * asleep);
+        Curl(pose, asleep);
         var laid = LaidNeck(pose.Figure);
         if (laid is null)
             pose.Neck.Bend(lift: -NeckDroop(pose.Figure) * asleep, spread: Spread.Base);
         else
             LayNeck(pose, laid, asleep);
-        pose.Neck.Bend(
-            turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * asleep,
-            twist: (laid is null ? 18 : 6) * asleep
-        );
+        // A laid neck swings aside from its base alone: turned along its length, each bone would turn about the tipped
+        // one before it and raise the rest of the neck off the ground in a hoop.
+        if (laid is null)
+            pose.Neck.Bend(turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * asleep, twist: 18 * asleep);
+        else
+            pose.Angles[pose.Figure.Skeleton.Neck[0].Index] += new Vector3(0, LaidNeckTurn, 6) * asleep;
         // The chest sags between the elbows, which turn out to make room. A folded wing stays furled along its arm.
         foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore && !pose.Figure.IsWinged))
             foot.Splay += 35 * asleep;

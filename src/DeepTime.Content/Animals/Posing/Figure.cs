@@ -25,6 +25,7 @@ public sealed class Figure
         BackRise = TallestOnBack(body) / Height;
         TailDrop = DropToGround(body, skeleton);
         HeadRise = body.Skull.Rise;
+        HeadCrest = CrestOverSkull(body.Skull);
         ArmBottom = LowestReach(body, skeleton.RightArm) / Height;
 
         IReadOnlyList<Bone>[] hind = IsLegless ? [] : [skeleton.LeftLeg, skeleton.RightLeg];
@@ -77,6 +78,12 @@ public sealed class Figure
     /// <inheritdoc cref="Skull.Rise"/>
     public float HeadRise { get; }
 
+    /// <summary>
+    /// How far a crest, frill or horn stands out from the skull, above its roof or past its sides, in the skull's half
+    /// widths: zero for a plain head.
+    /// </summary>
+    public float HeadCrest { get; }
+
     /// <inheritdoc cref="BodyPlan.TrunkSlope"/>
     public float TrunkSlope { get; }
 
@@ -90,6 +97,19 @@ public sealed class Figure
 
     /// <summary>The limbs that it stands on.</summary>
     public IReadOnlyList<Leg> Legs { get; }
+
+    private static float CrestOverSkull(Skull skull)
+    {
+        if (skull.Slices.Length == 0)
+            return 0;
+        var (top, width) = (skull.Slices.Max(slice => slice.Top), skull.Slices.Max(slice => slice.Width));
+        var rises = skull
+            .Ornaments.SelectMany(ornament => ornament.Ribs.Select(rib => rib.Tip.Y))
+            .Concat(skull.Horns.Select(horn => horn.Tip.Y))
+            .Select(y => y - top)
+            .Append(skull.Frill is { } frill ? MathF.Max(frill.Rim.Y - top, frill.Breadth - width) : 0);
+        return MathF.Max(0, rises.Max()) / width;
+    }
 
     private static float TallestOnBack(BodyPlan body)
     {

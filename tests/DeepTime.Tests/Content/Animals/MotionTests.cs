@@ -233,6 +233,37 @@ public sealed class MotionTests : IDisposable
             animator.Graph.StateNames.Single(name => name.EndsWith("|" + state, StringComparison.Ordinal));
     }
 
+    public static TheoryData<string> LongNecked =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species => species.Design.Figure is { IsBiped: false, IsWinged: false, IsLegless: false })
+                .Where(species => species.Design.Skeleton.Neck.Count >= 10)
+                .Select(species => species.Name),
+        ];
+
+    /// <summary>
+    /// Asleep, a long neck runs out ahead of the chest and down along the ground; it never arches over and drops in
+    /// front of the chest, nor doubles back under it, and the head rests low at its end.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LongNecked))]
+    public void ASleepingLongNeckLiesOutAheadAlongTheGround(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var skeleton = SpeciesCatalogue.Named(species).Design.Skeleton;
+        var chain = skeleton.Neck.Append(skeleton.Head).Select(bone => skin.Bones.Single(b => b.Name == bone.Name));
+        animator.Play(animator.Graph.StateNames.Single(name => name.EndsWith("|Sleep", StringComparison.Ordinal)), 0);
+        var along = chain.Select(bone => bone.Position).ToArray();
+        var length = along.Zip(along.Skip(1), Vector3.Distance).Sum();
+        Assert.All(
+            along.Zip(along.Skip(1)),
+            pair => Assert.True(pair.Second.Z > pair.First.Z, "The neck doubles back.")
+        );
+        Assert.True(along[^1].Z - along[0].Z > 0.6f * length, "The neck is not laid out ahead.");
+        Assert.True(along[^1].Y < 0.35f * along[0].Y, "The head is not laid low.");
+    }
+
     private static bool IsLegless(string species) => SpeciesCatalogue.Named(species).Design.Body.IsLegless;
 
     private static bool IsWinged(string species) => SpeciesCatalogue.Named(species).Design.Figure.IsWinged;
