@@ -48,10 +48,9 @@ public static class RexBody
                 MouthCorner = 0.36f,
                 Slices =
                 [
-                    new(0, 0.34f, 0.01f, -0.21f, 0.39f),
-                    new(0.22f, 0.41f, 0, -0.31f, 0.43f),
-                    new(0.32f, 0.39f, 0.003f, -0.28f, 0.33f),
-                    new(0.42f, 0.37f, 0.005f, -0.25f, 0.2f),
+                    new(0, 0.34f, 0.01f, -0.21f, 0.3f),
+                    new(0.22f, 0.41f, 0, -0.31f, 0.305f),
+                    new(0.42f, 0.37f, 0.005f, -0.25f, 0.19f),
                     new(0.7f, 0.34f, -0.03f, -0.21f, 0.155f),
                     new(1, 0.27f, 0, -0.2f, 0.145f),
                 ],
@@ -72,21 +71,20 @@ public static class RexBody
                     },
                     // The brow over the eye, the cheek and the rough ridge of the broad snout.
                     new(
-                        new(0.2f, 0.36f, 0.28f, 0.05f, 0.05f),
-                        new(0.32f, 0.36f, 0.22f, 0.05f, 0.055f),
+                        new(0.2f, 0.36f, 0.22f, 0.05f, 0.05f),
+                        new(0.32f, 0.36f, 0.18f, 0.05f, 0.055f),
                         new(0.44f, 0.33f, 0.12f, 0.035f, 0.04f)
                     )
                     {
                         Softness = 0.8f,
                     },
-                    new(new(0.2f, 0.07f, 0.37f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.17f, 0.035f, 0.03f)),
+                    new(new(0.22f, 0.07f, 0.29f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.17f, 0.035f, 0.03f)),
                     new(new(0.46f, 0.36f, 0.05f, 0.03f, 0.04f), new(0.84f, 0.31f, 0.04f, 0.03f, 0.04f)),
-                    // Rough bosses over the back of the eye and at the back corner of the cheek, under the same skin.
-                    new(new(0.16f, 0.38f, 0.33f, 0.04f, 0.045f), new(0.25f, 0.39f, 0.29f, 0.03f, 0.035f))
-                    {
-                        Softness = 0.6f,
-                    },
-                    new(new Section(0.1f, 0.28f, 0.44f, 0.06f, 0.045f)) { Softness = 0.6f },
+                ],
+                Horns =
+                [
+                    new(new(0.11f, 0.33f, 0.44f), new(0.13f, 0.39f, 0.42f), Radius: 0.04f),
+                    new(new(0.19f, 0.36f, 0.29f), new(0.22f, 0.42f, 0.27f), Radius: 0.05f),
                 ],
                 JawMasses = [new(new(0.19f, -0.15f, 0.17f, 0.14f, 0.09f), new(0.42f, -0.13f, 0.12f, 0.07f, 0.045f))],
             },
