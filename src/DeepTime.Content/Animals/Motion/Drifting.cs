@@ -122,7 +122,7 @@ public static class Drifting
     private static float Flattened(Figure figure, float roll)
     {
         var (depth, flat) = ((figure.BackHeight - figure.BellyHeight) / 2, roll > 90 ? 180 : 0);
-        return flat + (roll - flat) * Math.Clamp(depth / figure.HalfWidth, 0, 1);
+        return flat + (roll - flat) * figure.Roundness(depth);
     }
 
     /// <param name="afloat">Whether the fins are free to beat in its throes, which on the ground would strike into it.</param>
@@ -151,8 +151,6 @@ public static class Drifting
             (figure.BackHeight + figure.BellyHeight) / 2,
             (figure.BackHeight - figure.BellyHeight) / 2
         );
-        var (cos, sin) = (MathF.Cos(roll), MathF.Sin(roll));
-        var reach = MathF.Sqrt(depth * depth * cos * cos + figure.HalfWidth * figure.HalfWidth * sin * sin);
-        return (middle - 1) * (1 - cos) + reach - depth;
+        return (middle - 1) * (1 - MathF.Cos(roll)) + figure.ReachRolled(depth, roll) - depth;
     }
 }

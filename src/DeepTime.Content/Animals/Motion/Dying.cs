@@ -87,9 +87,8 @@ public static class Dying
     public static float Roll(Figure figure)
     {
         var (depth, rise) = (figure.TrunkDepth, figure.BackRise);
-        var flat = RollDegrees * MathF.Min(1, depth / figure.HalfWidth);
-        var propped = MathF.Acos(rise / (rise + depth)) * 180 / MathF.PI;
-        return MathF.Min(RollDegrees, MathF.Min(flat, propped));
+        var flat = RollDegrees * figure.Roundness(depth);
+        return MathF.Min(RollDegrees, MathF.Min(flat, RollClearing(rise, depth)));
     }
 
     /// <summary>
@@ -99,8 +98,15 @@ public static class Dying
     private static float HeadRoll(Figure figure)
     {
         var crest = figure.HeadCrest;
-        return crest <= 0 ? RollDegrees : MathF.Acos(crest / (crest + 1)) * 180 / MathF.PI;
+        return crest <= 0 ? RollDegrees : RollClearing(crest, 1);
     }
+
+    /// <summary>
+    /// The degrees that a body of this half-depth may roll before a part standing out from it by
+    /// <paramref name="standing"/>, in the same unit, would stand lower than the body's own edge.
+    /// </summary>
+    private static float RollClearing(float standing, float depth) =>
+        MathF.Acos(standing / (standing + depth)) * 180 / MathF.PI;
 
     /// <summary>How high the hips must lie, in hip heights, for the joints of the lower legs to stay out of the ground.</summary>
     private static float Clearance(Figure figure, float across, float down)
@@ -148,7 +154,7 @@ public static class Dying
             pose.Shift += Vectors.Up * (standing - pose.Shift.Y) * (1 - upright / (1 - flank));
 
         var (across, down) = MathF.SinCos(roll * MathF.PI / 180);
-        var onFlank = 1.05f * float.Hypot(figure.HalfWidth * across, figure.TrunkDepth * down);
+        var onFlank = 1.05f * figure.ReachRolled(figure.TrunkDepth, roll * MathF.PI / 180);
         var resting = MathF.Max(onFlank + figure.HipsOverTrunk * down, Clearance(figure, across, down));
         var (drop, aside) = (
             figure.Skeleton.Root.Position.Y / figure.Height - resting,

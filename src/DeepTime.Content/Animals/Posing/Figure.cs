@@ -98,6 +98,19 @@ public sealed class Figure
     /// <summary>The limbs that it stands on.</summary>
     public IReadOnlyList<Leg> Legs { get; }
 
+    /// <summary>
+    /// How round the trunk is across, given its half-depth in hip heights: 1 as deep as it is wide or deeper, less as it
+    /// is flatter.
+    /// </summary>
+    public float Roundness(float depth) => Math.Clamp(depth / HalfWidth, 0, 1);
+
+    /// <summary>
+    /// How far the trunk, taken as an ellipse of this half-width and the given half-depth, reaches from its middle
+    /// towards the ground once rolled about it by <paramref name="radians"/>, in hip heights.
+    /// </summary>
+    public float ReachRolled(float depth, float radians) =>
+        float.Hypot(HalfWidth * MathF.Sin(radians), depth * MathF.Cos(radians));
+
     private static float CrestOverSkull(Skull skull)
     {
         if (skull.Slices.Length == 0)
