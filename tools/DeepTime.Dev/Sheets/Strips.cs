@@ -21,7 +21,8 @@ internal static class Strips
         var ashore = Ashore(design.Motion.States(design.Figure));
         foreach (var state in animator.Graph.States)
         {
-            studio.IsAshore = ashore.Contains(state.Name.Split('|')[1]);
+            var name = state.Name.Split('|')[1];
+            studio.IsAshore = ashore.Contains(name);
             var intervals = state.Clip.Loops ? Frames : Frames - 1f;
             float[] times = [.. Enumerable.Range(0, Frames).Select(frame => frame / intervals)];
             Vector3[] reach = [.. times.SelectMany(time => Pose(state, time)), .. studio.Hull()];
@@ -30,11 +31,12 @@ internal static class Strips
                 .. times.Select(time =>
                 {
                     Pose(state, time);
-                    var label = $"{state.Name}  {time * state.Clip.Seconds:F1} s";
+                    // Kin share one animator, so the label names the species drawn, not the animator's owner.
+                    var label = $"{design.Body.Name}|{name}  {time * state.Clip.Seconds:F1} s";
                     return (studio.Shoot(reach, around: 84, above: 9, margin: 1.2f), label);
                 }),
             ];
-            yield return (state.Name.Split('|')[1], Montage.Of(frames, Frames, FrameWidth));
+            yield return (name, Montage.Of(frames, Frames, FrameWidth));
         }
 
         Vector3[] Pose(State state, float time)
