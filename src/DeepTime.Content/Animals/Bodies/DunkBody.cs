@@ -29,6 +29,9 @@ public static class DunkBody
     /// <summary>How sharply a plate of the head meets the skin, as a share of its girth.</summary>
     private const float PlateSoftness = 0.22f;
 
+    /// <summary>The plate of the lower jaw is thin, and steps down sharply at its rim, or it swells like a lip.</summary>
+    private const float JawPlateSoftness = 0.12f;
+
     /// <summary>A pectoral fin thick and fleshy at its root, thinning to its edge, as a shark's is.</summary>
     private static readonly FinShape Pectoral = FinShape.Lobe with { Thickness = 0.13f };
 
@@ -100,7 +103,7 @@ public static class DunkBody
                 Eye = (0.76f, 0.18f, 0.052f),
                 // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
                 // Each blade is as thick as the plate it grows from, so that it reads as bone rather than a sheet.
-                Teeth = new(Count: 16, From: 0.5f, Length: 0.08f, Radius: 0.085f) { Fangs = 2, IsFused = true },
+                Teeth = new(Count: 16, From: 0.5f, Length: 0.065f, Radius: 0.085f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next.
                 Masses =
@@ -121,12 +124,12 @@ public static class DunkBody
                 JawMasses =
                 [
                     new(
-                        new(0.25f, -0.24f, 0.335f, 0.1f, 0.035f),
-                        new(0.5f, -0.23f, 0.31f, 0.1f, 0.035f),
-                        new(0.72f, -0.19f, 0.27f, 0.08f, 0.03f)
+                        new(0.25f, -0.25f, 0.33f, 0.09f, 0.03f),
+                        new(0.5f, -0.24f, 0.305f, 0.09f, 0.03f),
+                        new(0.72f, -0.2f, 0.265f, 0.07f, 0.025f)
                     )
                     {
-                        Softness = PlateSoftness,
+                        Softness = JawPlateSoftness,
                     },
                 ],
             },
@@ -198,7 +201,7 @@ public static class DunkBody
             ],
             // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
             // surface smears their edges into waves.
-            HideShare = 1.3f,
+            HideShare = 1.1f,
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0x98988E))
             {
                 Stripes = 11,
