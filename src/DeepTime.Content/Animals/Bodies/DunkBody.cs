@@ -5,17 +5,21 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Dunkleosteus: a blunt head and shoulders cased in plates, with shears of bare bone for teeth.</summary>
 public static class DunkBody
 {
-    private const float Joint = 0.03f;
+    /// <summary>
+    /// The dark line at the floor of each groove: thin, so that the groove reads by its own shadow rather than as a line
+    /// drawn on.
+    /// </summary>
+    private const float Joint = 0.018f;
 
     // How deep the grooves between the plates are cut: deepest at the back of the shoulder armour and at the neck's
     // hinge, where one shield meets another.
-    private const float ShieldGap = 0.34f;
-    private const float PlateGap = 0.26f;
+    private const float ShieldGap = 0.42f;
+    private const float PlateGap = 0.32f;
 
     /// <summary>
     /// The sutures of the head are cut deeper still, since its plates are smaller and curve away sooner.
     /// </summary>
-    private const float HeadGap = 0.32f;
+    private const float HeadGap = 0.38f;
 
     /// <summary>
     /// How little the edges of the plates are rounded where they drop into a groove, so that they read as thick bone.
@@ -24,6 +28,9 @@ public static class DunkBody
 
     /// <summary>How sharply a plate of the head meets the skin, as a share of its girth.</summary>
     private const float PlateSoftness = 0.22f;
+
+    /// <summary>The plate of the lower jaw is thin, and steps down sharply at its rim, or it swells like a lip.</summary>
+    private const float JawPlateSoftness = 0.12f;
 
     /// <summary>A pectoral fin thick and fleshy at its root, thinning to its edge, as a shark's is.</summary>
     private static readonly FinShape Pectoral = FinShape.Lobe with { Thickness = 0.13f };
@@ -95,7 +102,8 @@ public static class DunkBody
                 ],
                 Eye = (0.76f, 0.18f, 0.052f),
                 // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
-                Teeth = new(Count: 16, From: 0.52f, Length: 0.065f, Radius: 0.052f) { Fangs = 2, IsFused = true },
+                // Each blade is as thick as the plate it grows from, so that it reads as bone rather than a sheet.
+                Teeth = new(Count: 16, From: 0.5f, Length: 0.065f, Radius: 0.085f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next.
                 Masses =
@@ -110,6 +118,19 @@ public static class DunkBody
                         Softness = PlateSoftness,
                     },
                     new(new(0.08f, 0.47f, 0.12f, 0.07f), new(0.42f, 0.43f, 0.14f, 0.07f)) { Softness = PlateSoftness },
+                ],
+                // The lower jaw is a long bar of bone, its outer face a plate standing proud of the skin, which carries
+                // the blade along its upper edge.
+                JawMasses =
+                [
+                    new(
+                        new(0.25f, -0.25f, 0.33f, 0.09f, 0.03f),
+                        new(0.5f, -0.24f, 0.305f, 0.09f, 0.03f),
+                        new(0.72f, -0.2f, 0.265f, 0.07f, 0.025f)
+                    )
+                    {
+                        Softness = JawPlateSoftness,
+                    },
                 ],
             },
             ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, Pectoral),
@@ -178,6 +199,9 @@ public static class DunkBody
                 (1.65f, 0.4f),
                 (1.4f, -0.5f),
             ],
+            // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
+            // surface smears their edges into waves.
+            HideShare = 1.1f,
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0x98988E))
             {
                 Stripes = 11,

@@ -45,25 +45,29 @@ public static class MosaBody
             ],
             // A deep, barrel chest that tapers back into the tail.
             Trunk = [new(0, 2.65f, 2.6f, 2.15f), new(4, 2.95f, 2.95f, 2.45f), new(7.8f, 2.85f, 2.45f, 2.1f)],
-            Neck = [new(9.7f, 2.75f, 1.85f, 1.65f), new(11.2f, 2.7f, 1.55f, 1.4f)],
+            // The neck stays as thick as the back of the skull, so that the head grows from it without a collar.
+            Neck = [new(9.7f, 2.75f, 1.95f, 1.8f), new(11.2f, 2.7f, 1.85f, 1.7f)],
             Masses = [new(new(7.6f, 1.7f, 1.2f, 0.8f, 0.6f), new(6, 1.5f, 1.3f, 0.8f, 0.65f))],
             Skull = new()
             {
-                Length = 6.8f,
+                Length = 7.2f,
                 Seat = (0.08f, 0.01f),
                 Squareness = 2.5f,
                 MouthCorner = 0.28f,
+                // A deep wedge, as broad and deep at the back as the neck it sits on, tapering evenly in both views to
+                // a blunt, robust snout over a heavy lower jaw.
                 Slices =
                 [
-                    new(0, 0.26f, 0, -0.26f, 0.22f),
-                    new(0.22f, 0.28f, 0, -0.285f, 0.23f),
-                    new(0.47f, 0.225f, -0.005f, -0.225f, 0.175f),
-                    new(0.73f, 0.17f, -0.015f, -0.17f, 0.13f),
-                    new(1, 0.1f, -0.01f, -0.11f, 0.075f),
+                    new(0, 0.3f, 0, -0.31f, 0.27f),
+                    new(0.22f, 0.3f, 0, -0.31f, 0.255f),
+                    new(0.47f, 0.24f, -0.005f, -0.25f, 0.2f),
+                    new(0.73f, 0.18f, -0.015f, -0.19f, 0.145f),
+                    new(1, 0.115f, -0.01f, -0.13f, 0.09f),
                 ],
                 Eye = (0.34f, 0.13f, 0.03f),
                 Iris = Colour.Hex(0xE8C84A),
-                Teeth = new(Count: 12, From: 0.3f, Length: 0.08f, Radius: 0.027f),
+                // Heavy, round cones rather than a comb of blades.
+                Teeth = new(Count: 11, From: 0.3f, Length: 0.085f, Radius: 0.042f) { IsStout = true },
                 Masses =
                 [
                     new(new(0.24f, 0.2f, 0.095f, 0.03f, 0.035f), new(0.44f, 0.165f, 0.07f, 0.02f, 0.025f)),

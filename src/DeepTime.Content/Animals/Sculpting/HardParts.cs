@@ -12,7 +12,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private static readonly Colour Keratin = Colour.Hex(0x3A322B);
 
     /// <summary>Bare bone worn at the edge of a jaw, duller and darker than enamel.</summary>
-    private static readonly Colour WornBone = Colour.Hex(0xD8CCB0);
+    private static readonly Colour WornBone = Colour.Hex(0xCCBC9C);
 
     /// <summary>How many more sides a plate has than a spike, since its broad oval would show their corners.</summary>
     private const int PlateSides = 2;
@@ -373,7 +373,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                     : gum - outward * teeth.Radius - bite * teeth.Radius;
             // The edge is ground to a narrow flat, not a knife's line, so that the blade reads as thick bone.
             var point = isEdge ? gum + bite * height + outward * face * teeth.Radius * 0.2f : root;
-            // Bone worn unevenly along its length, paler where the edge has been ground sharp.
+            // Bone worn unevenly along its length, paler where the edge has been ground sharp; its outer face is nearly as
+            // light as the edge, so that it reads as one solid bar of bone rather than a pale sheet.
             var wear = 0.9f + 0.1f * MathF.Sin(share * 53) * MathF.Sin(share * 19 + 1);
             return look with
             {
@@ -385,7 +386,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                     * wear
                     * (
                         isEdge ? 1.05f
-                        : face > 0 ? 0.6f
+                        : face > 0 ? 0.75f
                         : 0.45f
                     ),
             };

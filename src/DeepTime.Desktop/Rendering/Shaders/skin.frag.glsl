@@ -95,7 +95,8 @@ vec3 markings(vec2 place, vec3 broad, vec3 fine, float nudge) {
 
     // The detail colour dapples the flanks, warms the skin between the stripes and flushes the face.
     float dapple = dot(fine, vec3(0.33)) + 0.06 * nudge - 1.2 + _Spots * 1.3 - abs(dorsal - 0.3) * 0.5 - 0.3 * limb;
-    float face = smoothstep(0.95, 1.03, place.x);
+    // The face fades in over the length of the neck's end, so that the head's colours do not begin at a collar.
+    float face = smoothstep(0.9, 1.04, place.x);
     float warmth = smoothstep(-0.15, 0.45, dorsal) * (1.0 - limb);
     hide = mix(hide, _Color4.rgb, warmth * (0.2 + 0.5 * face));
     hide = mix(hide, _Color3.rgb, 0.9 * edge(mix(dark, dorsal - 0.6, face), 0.14 + 0.3 * face));
@@ -150,13 +151,20 @@ void main() {
     float plate = isHide * (1.0 - isFeather) * saturate(colour.a - 1.0);
     float scaly = isHide * (1.0 - mouth) * (1.0 - isFeather) * (1.0 - horn) * (1.0 - plate);
 
-    float tiling = tilesPerGirth / (_Girth * _Coarseness) * exp2(floor(min(colour.a, 1.0) * 2.0 + 0.35));
+    // Scales halve in size in whole steps as the flesh thins, so that none is stretched; across the last part of each
+    // step the finer scales fade in over the coarser, so that no ring marks where a head or limb takes the finer.
+    float level = min(colour.a, 1.0) * 2.0 + 0.35;
+    float finer = smoothstep(0.55, 1.0, fract(level));
+    float tiling = tilesPerGirth / (_Girth * _Coarseness) * exp2(floor(level));
     float mip = log2(restPixel * tiling * float(textureSize(_MainTexture, 0).x) * 0.55);
     // The fetch is the dearest step, and is skipped once a scale is too small to see.
     vec4 scale = meanScale;
 #ifndef DISTANT
     if (mip < lastMip && isFeather < 0.5) {
-        scale = mix(scale, textureLod(_MainTexture, flattened(restPosition) * tiling, mip), saturate(lastMip - mip));
+        vec4 coarse = textureLod(_MainTexture, flattened(restPosition) * tiling, mip);
+        if (finer > 0.0)
+            coarse = mix(coarse, textureLod(_MainTexture, flattened(restPosition) * tiling * 2.0, mip + 1.0), finer);
+        scale = mix(scale, coarse, saturate(lastMip - mip));
     }
 #endif
     scale = mix(scale, meanScale, _Smoothness);
