@@ -33,7 +33,7 @@ public static class CompBody
             Feathers = [],
             // A fine fuzz of down all over, with no vaned feathers, that stands a little off the skin and softens the
             // outline.
-            Plumage = new(Length: 0.2f, Count: 850) { Lift = 0.35f, Belly = 0.7f },
+            Plumage = new(Length: 0.2f, Count: 760) { Lift = 0.35f, Belly = 0.7f },
             Skull = TrooBody.Plan.Skull with
             {
                 // Small and low, tapering in a gently arched wedge from a broad, deep back about the great eye to a
@@ -55,7 +55,7 @@ public static class CompBody
                 Gaze = 14,
                 Iris = Colour.Hex(0x8A4A1C),
                 // A close row of small, recurved teeth.
-                Teeth = new(Count: 17, From: 0.4f, Length: 0.026f, Radius: 0.0085f),
+                Teeth = new(Count: 14, From: 0.4f, Length: 0.026f, Radius: 0.0085f),
                 // Only the nostril is hollowed: the opening before the eye is skinned over flush in so small a head.
                 Masses = [new(new Section(0.88f, 0.045f, 0.036f, 0.02f, 0.016f)) { IsHollow = true }],
             },

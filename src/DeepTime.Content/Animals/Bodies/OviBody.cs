@@ -61,7 +61,7 @@ public static class OviBody
                     Width: 0.26f
                 ),
             ],
-            Plumage = new(Length: 0.55f, Count: 560) { Lift = 0.25f, Belly = 0.7f },
+            Plumage = new(Length: 0.55f, Count: 500) { Lift = 0.25f, Belly = 0.7f },
             Skull = new()
             {
                 Length = 1.4f,
