@@ -20,7 +20,8 @@ public static class GalliBody
         Digits = new(Count: 3, Length: 0.62f, Radius: 0.04f, Spread: 10, Claw: 0.17f) { Droop = 62 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.25f, Width: 0.11f) { Display = 0.5f };
+    // Short enough that the fan folded on the forearm clears the thigh as it swings forward.
+    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.11f) { Display = 0.5f };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with

@@ -20,7 +20,8 @@ public static class TrooBody
         Digits = new(Count: 3, Length: 0.58f, Radius: 0.042f, Spread: 18, Claw: 0.17f) { Droop = 48 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.7f, Width: 0.13f);
+    // Short enough that the fan folded on the forearm clears the thigh as it swings forward.
+    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.13f);
 
     public static BodyPlan Plan { get; } =
         new()

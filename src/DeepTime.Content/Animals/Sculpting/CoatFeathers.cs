@@ -56,7 +56,7 @@ internal sealed class CoatFeathers
     /// How much longer they grow where a feathered animal is fullest: on the arms, behind the thighs and towards the
     /// end of the tail.
     /// </summary>
-    private const float Plume = 0.7f;
+    private const float Plume = 0.45f;
 
     /// <summary>
     /// The shares of the tail, from its root, past which its feathers lengthen, and at which they are longest. Beyond
