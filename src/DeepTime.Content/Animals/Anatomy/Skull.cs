@@ -183,6 +183,12 @@ public sealed record Teeth(int Count, float From, float Length, float Radius)
     /// a plant-cropper are: 2 is round. With none, each tapers to a point.
     /// </summary>
     public float Dome { get; init; }
+
+    /// <summary>
+    /// Whether they are a toothless beak's bony spurs, which grow from the roof of the mouth well inside the edge of
+    /// the upper jaw alone, rather than teeth along the edges of both jaws.
+    /// </summary>
+    public bool IsPalatal { get; init; }
 }
 
 /// <summary>A sheath of horn over both jaws, from a place along the skull to the nose.</summary>

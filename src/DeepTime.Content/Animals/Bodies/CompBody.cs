@@ -31,8 +31,9 @@ public static class CompBody
                 new(1.42f, 2.05f, 0.098f, 0.083f),
             ],
             Feathers = [],
-            // A fine fuzz of down all over, with no vaned feathers.
-            Plumage = new(Length: 0.16f, Count: 800) { Lift = 0.1f, Belly = 0.7f },
+            // A fine fuzz of down all over, with no vaned feathers, that stands a little off the skin and softens the
+            // outline.
+            Plumage = new(Length: 0.2f, Count: 760) { Lift = 0.35f, Belly = 0.7f },
             Skull = TrooBody.Plan.Skull with
             {
                 // Small and low, tapering in a gently arched wedge from a broad, deep back about the great eye to a
@@ -48,21 +49,15 @@ public static class CompBody
                     new(0.8f, 0.155f, -0.01f, -0.11f, 0.07f),
                     new(1, 0.055f, -0.012f, -0.075f, 0.03f),
                 ],
-                // A great eye under a low brow, not bare as a night hunter's.
-                Eye = (0.34f, 0.155f, 0.125f),
+                // A large eye under a low brow, not bare as a night hunter's.
+                Eye = (0.34f, 0.155f, 0.1f),
                 IsEyeHooded = true,
                 Gaze = 14,
-                Iris = Colour.Hex(0xD8501C),
-                Teeth = new(Count: 8, From: 0.45f, Length: 0.04f, Radius: 0.012f),
-                Masses =
-                [
-                    // The hollow before the eye, short and triangular, and the nostril.
-                    new(new(0.49f, 0.1f, 0.1f, 0.06f, 0.02f), new(0.6f, 0.07f, 0.075f, 0.03f, 0.014f))
-                    {
-                        IsHollow = true,
-                    },
-                    new(new Section(0.88f, 0.045f, 0.036f, 0.02f, 0.016f)) { IsHollow = true },
-                ],
+                Iris = Colour.Hex(0x8A4A1C),
+                // A close row of small, recurved teeth.
+                Teeth = new(Count: 14, From: 0.4f, Length: 0.026f, Radius: 0.0085f),
+                // Only the nostril is hollowed: the opening before the eye is skinned over flush in so small a head.
+                Masses = [new(new Section(0.88f, 0.045f, 0.036f, 0.02f, 0.016f)) { IsHollow = true }],
             },
             HindLimb = new()
             {
@@ -85,8 +80,8 @@ public static class CompBody
                     new(0.87f, 1.28f, 0.18f, 0.025f, 0.022f),
                 ],
                 Swell = [0, 0.12f],
-                // Two stout fingers on each hand, with big hooked claws.
-                Digits = new(Count: 2, Length: 0.17f, Radius: 0.019f, Spread: 22, Claw: 0.08f) { Droop = 48 },
+                // Two stout fingers on each hand, splayed, with big hooked claws.
+                Digits = new(Count: 2, Length: 0.15f, Radius: 0.024f, Spread: 30, Claw: 0.1f) { Droop = 48 },
             },
             Hide = new(Colour.Hex(0xFFF4DC), Colour.Hex(0xF2A03C), Colour.Hex(0x14505C), Colour.Hex(0x38C0B0))
             {

@@ -20,7 +20,8 @@ public static class GalliBody
         Digits = new(Count: 3, Length: 0.62f, Radius: 0.04f, Spread: 10, Claw: 0.17f) { Droop = 62 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.25f, Width: 0.11f) { Display = 0.5f };
+    // Short enough that the fan folded on the forearm clears the thigh as it swings forward.
+    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.11f) { Display = 0.5f };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
@@ -48,6 +49,9 @@ public static class GalliBody
             Plumage = TrooBody.Plan.Plumage! with
             {
                 Count = 680,
+                // Only behind the eye, so that no tufts stand over the brow.
+                Crown = -1.2f,
+                Head = 0.35f,
             },
             Skull = new()
             {
@@ -55,42 +59,43 @@ public static class GalliBody
                 Pitch = 6,
                 Seat = (0.12f, 0.06f),
                 // A slender head, whose beak is drawn as a long bill's is.
-                Stoutness = 0.6f,
+                Stoutness = 0.45f,
                 Squareness = 2.1f,
                 // As wide as the upper, so that the halves of the beak meet along their edges.
                 JawWidth = 0.97f,
-                MouthCorner = 0.45f,
+                MouthCorner = 0.38f,
                 Slices =
                 [
                     new(0, 0.24f, 0, -0.09f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.12f, 0.165f),
                     new(0.5f, 0.18f, -0.01f, -0.095f, 0.11f),
-                    // A slender bill, as deep as it is wide, whose halves taper together to a rounded tip.
-                    new(0.72f, 0.11f, -0.02f, -0.08f, 0.074f),
-                    new(0.88f, 0.065f, -0.025f, -0.065f, 0.054f),
-                    new(0.96f, 0.035f, -0.03f, -0.056f, 0.04f),
-                    new(1, 0.0f, -0.032f, -0.046f, 0.022f),
+                    // A long, flat bill that keeps its breadth to the end and ends bluntly, round as a spoon seen from
+                    // above.
+                    new(0.72f, 0.085f, -0.02f, -0.075f, 0.082f),
+                    new(0.88f, 0.05f, -0.025f, -0.06f, 0.08f),
+                    new(0.96f, 0.03f, -0.028f, -0.052f, 0.066f),
+                    new(1, 0.005f, -0.03f, -0.045f, 0.034f),
                 ],
                 Eye = (0.29f, 0.15f, 0.08f),
                 Iris = Colour.Hex(0x7A4A20),
                 Teeth = Teeth.None,
                 // One horn sheath over both jaws, which thins into the skin where it starts.
-                Beak = new(From: 0.52f, Colour.Hex(0x6A5A4A)) { Thickness = 0.008f },
+                Beak = new(From: 0.52f, Colour.Hex(0x5A5048)) { Thickness = 0.008f },
             },
             HindLimb = new()
             {
                 Joints =
                 [
                     new(0.05f, 5.1f, 0.5f, 0.85f, 0.4f),
-                    new(0.85f, 3.7f, 0.7f, 0.4f, 0.29f),
-                    new(-0.5f, 1.9f, 0.56f, 0.15f, 0.125f),
-                    new(0.1f, 0.17f, 0.5f, 0.16f, 0.16f),
+                    new(0.85f, 3.7f, 0.7f, 0.48f, 0.34f),
+                    new(-0.5f, 1.9f, 0.56f, 0.2f, 0.16f),
+                    new(0.1f, 0.17f, 0.5f, 0.18f, 0.18f),
                 ],
                 Swell = [0.22f, 0.25f, -0.2f],
-                Digits = new(Count: 3, Length: 0.7f, Radius: 0.095f, Spread: 22, Claw: 0.14f),
+                Digits = new(Count: 3, Length: 0.7f, Radius: 0.11f, Spread: 22, Claw: 0.14f),
             },
             ForeLimb = Arm,
-            Hide = new(Colour.Hex(0xFAF2E6), Colour.Hex(0xD8B896), Colour.Hex(0x56404C), Colour.Hex(0xE8705A))
+            Hide = new(Colour.Hex(0xFAF2E6), Colour.Hex(0xD8B896), Colour.Hex(0x56404C), Colour.Hex(0xA88A74))
             {
                 Stripes = 17,
                 StripeReach = 0.4f,

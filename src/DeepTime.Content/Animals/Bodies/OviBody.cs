@@ -37,10 +37,11 @@ public static class OviBody
             Trunk = [new(0, 4.0f, 0.95f, 0.62f), new(1.0f, 4.0f, 1.1f, 0.78f), new(1.95f, 4.35f, 0.82f, 0.62f)],
             Neck =
             [
-                new(2.55f, 5.0f, 0.46f, 0.38f),
-                new(2.8f, 5.65f, 0.32f, 0.28f),
-                new(3.0f, 6.2f, 0.27f, 0.24f),
-                new(3.3f, 6.55f, 0.26f, 0.22f),
+                // Thick with feathers right up to the head.
+                new(2.55f, 5.0f, 0.5f, 0.41f),
+                new(2.8f, 5.65f, 0.39f, 0.33f),
+                new(3.0f, 6.2f, 0.33f, 0.28f),
+                new(3.3f, 6.55f, 0.3f, 0.25f),
             ],
             Feathers =
             [
@@ -60,7 +61,7 @@ public static class OviBody
                     Width: 0.26f
                 ),
             ],
-            Plumage = new(Length: 0.5f, Count: 520) { Lift = 0.1f, Belly = 0.7f },
+            Plumage = new(Length: 0.55f, Count: 500) { Lift = 0.25f, Belly = 0.7f },
             Skull = new()
             {
                 Length = 1.4f,
@@ -70,17 +71,25 @@ public static class OviBody
                 // The lower jaw is narrower, so that the upper beak closes over it.
                 JawWidth = 0.82f,
                 MouthCorner = 0.45f,
-                // A short, deep head, whose toothless beak curves down to a blunt point over a deep lower beak.
+                // A short, deep head, whose toothless beak curves down to a blunt point over a short, deep lower beak
+                // that sweeps up to its tip.
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.14f, 0.19f),
-                    new(0.27f, 0.42f, 0, -0.22f, 0.215f),
-                    new(0.55f, 0.41f, 0, -0.27f, 0.165f),
-                    new(0.8f, 0.29f, -0.03f, -0.25f, 0.1f),
-                    new(1, 0.09f, -0.1f, -0.2f, 0.052f),
+                    new(0.27f, 0.42f, 0, -0.24f, 0.215f),
+                    new(0.5f, 0.41f, 0, -0.34f, 0.17f),
+                    new(0.72f, 0.32f, -0.02f, -0.3f, 0.115f),
+                    new(0.88f, 0.2f, -0.05f, -0.19f, 0.08f),
+                    new(1, 0.09f, -0.1f, -0.12f, 0.048f),
                 ],
                 Eye = (0.33f, 0.21f, 0.085f),
-                Teeth = Teeth.None,
+                // No teeth, but a pair of bony spurs on the roof of the mouth.
+                Teeth = new(Count: 1, From: 0.48f, Length: 0.07f, Radius: 0.022f)
+                {
+                    IsPalatal = true,
+                    IsStout = true,
+                    Reach = 0.1f,
+                },
                 Beak = new(From: 0.6f, Colour.Hex(0xF0C860)) { Hook = 0.05f, Thickness = 0.03f },
                 // A low, rounded crest of bone over the snout, which rises from the beak in a blunt prow, is highest
                 // over the nostrils and sinks back into the skull before the eyes. Its roots lie deep in the head, so

@@ -69,10 +69,10 @@ public static class RapBody
             ],
             Plumage = new(Length: 0.72f, Count: 620)
             {
-                Lift = 0.12f,
+                Lift = 0.2f,
                 Belly = 0.7f,
-                Crown = 1,
-                Head = 0.6f,
+                Crown = 0.4f,
+                Head = 0.45f,
             },
             Skull = new()
             {
@@ -86,9 +86,12 @@ public static class RapBody
                 [
                     new(0, 0.25f, 0.01f, -0.11f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.135f, 0.155f),
-                    new(0.52f, 0.2f, -0.025f, -0.11f, 0.092f),
-                    new(0.8f, 0.165f, -0.02f, -0.085f, 0.068f),
-                    new(1, 0.135f, 0.005f, -0.055f, 0.055f),
+                    // The top of the snout dips behind the nostrils and rises again towards the tip, in a shallow
+                    // upward curve.
+                    new(0.52f, 0.195f, -0.025f, -0.11f, 0.092f),
+                    new(0.66f, 0.158f, -0.023f, -0.097f, 0.078f),
+                    new(0.82f, 0.15f, -0.02f, -0.083f, 0.067f),
+                    new(1, 0.14f, 0.005f, -0.055f, 0.055f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),

@@ -20,7 +20,8 @@ public static class TrooBody
         Digits = new(Count: 3, Length: 0.58f, Radius: 0.042f, Spread: 18, Claw: 0.17f) { Droop = 48 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.7f, Width: 0.13f);
+    // Short enough that the fan folded on the forearm clears the thigh as it swings forward.
+    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.13f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -38,10 +39,11 @@ public static class TrooBody
             Trunk = [new(0, 4.05f, 0.8f, 0.5f), new(1.1f, 3.9f, 0.9f, 0.62f), new(2.2f, 4.1f, 0.68f, 0.52f)],
             Neck =
             [
-                new(2.9f, 4.55f, 0.43f, 0.34f),
-                new(3.2f, 5.1f, 0.31f, 0.26f),
-                new(3.45f, 5.5f, 0.28f, 0.23f),
-                new(3.75f, 5.72f, 0.26f, 0.22f),
+                // Short and stout for the size of the head, in an S-curve.
+                new(2.85f, 4.5f, 0.46f, 0.36f),
+                new(3.1f, 4.95f, 0.36f, 0.29f),
+                new(3.33f, 5.25f, 0.31f, 0.26f),
+                new(3.6f, 5.4f, 0.28f, 0.24f),
             ],
             Feathers =
             [
@@ -71,7 +73,7 @@ public static class TrooBody
             ],
             Plumage = new(Length: 0.6f, Count: 580)
             {
-                Lift = 0.12f,
+                Lift = 0.2f,
                 Belly = 0.7f,
                 Crown = 1,
                 Head = 0.8f,
@@ -92,17 +94,17 @@ public static class TrooBody
                     new(0, 0.33f, 0.01f, -0.08f, 0.18f),
                     new(0.24f, 0.41f, 0.01f, -0.11f, 0.215f),
                     new(0.47f, 0.25f, -0.01f, -0.095f, 0.095f),
-                    new(0.75f, 0.125f, -0.015f, -0.07f, 0.05f),
-                    new(1, 0.06f, -0.01f, -0.048f, 0.026f),
+                    new(0.75f, 0.14f, -0.015f, -0.078f, 0.056f),
+                    new(1, 0.075f, -0.01f, -0.055f, 0.033f),
                 ],
-                // Great bare eyes, deep in their sockets, that look well forward, as a hunter of the dusk that judges
+                // Large bare eyes, deep in their sockets, that look well forward, as a hunter of the dusk that judges
                 // its leap.
-                Eye = (0.36f, 0.22f, 0.14f),
+                Eye = (0.36f, 0.22f, 0.112f),
                 Socket = 0.12f,
                 IsEyeHooded = false,
                 Gaze = 42,
                 Iris = Colour.Hex(0xF0B030),
-                Teeth = new(Count: 15, From: 0.45f, Length: 0.026f, Radius: 0.0075f),
+                Teeth = new(Count: 15, From: 0.45f, Length: 0.034f, Radius: 0.0095f),
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.

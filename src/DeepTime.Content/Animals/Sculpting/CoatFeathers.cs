@@ -19,7 +19,7 @@ internal sealed class CoatFeathers
     /// Degrees that each feather may stray from the flow: enough that the coat is not combed stiff, and little enough
     /// that it lies one way, as a pelt does.
     /// </summary>
-    private const float StrayDegrees = 9;
+    private const float StrayDegrees = 18;
 
     /// <summary>
     /// How much shorter feathers are where the flesh is at its thinnest, so that a slender neck or the end of the tail
@@ -37,14 +37,14 @@ internal sealed class CoatFeathers
     private const float LengthJitter = 0.28f;
 
     /// <summary>Half the breadth of a feather, as a share of its length. Broad ones read as scales.</summary>
-    private const float Breadth = 0.17f;
+    private const float Breadth = 0.075f;
 
     /// <summary>
     /// Where along it it is broadest, as a share of its length: towards its end, so that it ends bluntly as a contour
     /// feather does, and its narrow root is hidden under the feathers before it. A slender tip gives the coat a jagged
     /// edge.
     /// </summary>
-    private const float Broadest = 0.7f;
+    private const float Broadest = 0.3f;
 
     /// <summary>
     /// The shortest a feather may be, as a share of the spacing between feathers, so that each overlaps the next and no
@@ -56,7 +56,7 @@ internal sealed class CoatFeathers
     /// How much longer they grow where a feathered animal is fullest: on the arms, behind the thighs and towards the
     /// end of the tail.
     /// </summary>
-    private const float Plume = 0.7f;
+    private const float Plume = 0.45f;
 
     /// <summary>
     /// The shares of the tail, from its root, past which its feathers lengthen, and at which they are longest. Beyond
@@ -70,10 +70,10 @@ internal sealed class CoatFeathers
     /// The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour: a little dark
     /// where it is tucked under the one before, but no darker, or every feather has an outline.
     /// </summary>
-    private const float RootShade = 0.88f;
+    private const float RootShade = 0.74f;
 
-    private const float EdgeShade = 0.97f;
-    private const float TipShade = 0.98f;
+    private const float EdgeShade = 0.9f;
+    private const float TipShade = 1;
 
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
     private const float ShadeJitter = 0.04f;
@@ -82,7 +82,7 @@ internal sealed class CoatFeathers
     /// How high its tip lies, as a share of the height of its broad end: lower, so that the tip tucks down into the coat
     /// and the outline is scalloped by the blunt ends of the feathers rather than fringed by their points.
     /// </summary>
-    private const float TipTuck = 0.6f;
+    private const float TipTuck = 1.2f;
 
     /// <summary>How far its edges stand off the skin, as a share of its length, so that they do not sink into it.</summary>
     private const float EdgeLift = 0.06f;

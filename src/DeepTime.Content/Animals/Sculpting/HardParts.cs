@@ -17,6 +17,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>How many more sides a plate has than a spike, since its broad oval would show their corners.</summary>
     private const int PlateSides = 2;
 
+    /// <summary>How far in from the edge of the jaw a spur on the palate stands, as a share of its radius.</summary>
+    private const float PalatalInset = 2.5f;
+
     /// <summary>
     /// How many more sides a tile has than a spike. A few corners suit bony tiles, and leave room in the budget for a
     /// shield of many.
@@ -170,7 +173,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     {
         Action<Muzzle, Bone, Vector3, float> addRow = plan.Skull.Teeth.IsFused ? AddBlade : AddToothRow;
         addRow(body.Head.Upper, skeleton.Head, Vectors.Down, 1);
-        addRow(body.Head.Lower, skeleton.Jaw, Vectors.Up, 0.75f);
+        if (!plan.Skull.Teeth.IsPalatal)
+            addRow(body.Head.Lower, skeleton.Jaw, Vectors.Up, 0.75f);
     }
 
     public void AddClaws()
@@ -251,7 +255,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var size = scale * length * (0.8f + 0.35f * Noise.Hash(i, bone.Index));
             var sunk = teeth.Radius;
             var place = teeth.Reach * share;
-            var root = jaw.Gum(teeth.From, place, teeth.Radius * 1.05f) - bite * sunk;
+            // Spurs on the palate stand well in from the edge of the jaw, where the beak's horn does not cover them.
+            var inset = teeth.Radius * (teeth.IsPalatal ? PalatalInset : 1.05f);
+            var root = jaw.Gum(teeth.From, place, inset) - bite * sunk;
             var radius = teeth.Radius * plan.Skull.Length * MathF.Sqrt(size);
             var height = teeth.Length * size;
             var along = (
