@@ -18,6 +18,20 @@ public abstract record Conch(Section Opening, Colour Pale) : Shell(Pale)
 
     public required int Bands { get; init; }
 
+    /// <summary>
+    /// The share of the space from one rib to the next that its crest takes. Below 1 each rib is a sharp ridge
+    /// standing from a flat groove, whose rings close up lie at its crest and its two feet; 1 rounds the ribs into
+    /// swellings as broad as the grooves between them.
+    /// </summary>
+    public float RibWidth { get; init; } = 1;
+
+    /// <summary>
+    /// How far a keel stands out along the outer edge of the tube, as a share of its radius, with a shallow groove on
+    /// either side of it. A keeled shell's ribs cross only its flanks, fading out before the grooves and over the
+    /// inner edge where the next whorl presses in; 0 leaves the tube round and ribbed all about.
+    /// </summary>
+    public float Keel { get; init; }
+
     /// <summary>How many corners each of its rings has close up.</summary>
     public required int Sides { get; init; }
 
@@ -77,7 +91,7 @@ public sealed record CoiledConch(Section Opening, float Reach, Colour Pale) : Co
     private const float Whorls = 5.5f;
 
     /// <summary>The size of each whorl beside the one that wraps it.</summary>
-    private const float Shrinkage = 0.58f;
+    private const float Shrinkage = 0.565f;
 
     /// <summary>The share of the way to the apex of the whorl that the shell filling the middle of the coil reaches.</summary>
     private const float UmbilicusShare = 0.9f;

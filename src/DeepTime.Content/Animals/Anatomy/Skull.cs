@@ -66,6 +66,12 @@ public sealed record Skull
     public bool IsPupilBarred { get; init; }
 
     /// <summary>
+    /// Whether the eye is an open cup of skin with no lens, as a nautiloid's is: a matte knob of the iris's colour
+    /// pierced by a small dark pit, rather than a glossy ball.
+    /// </summary>
+    public bool IsEyePinhole { get; init; }
+
+    /// <summary>
     /// How much deeper than half-sunk the eye sits, as a share of its radius, so that the rim of flesh about it stands
     /// proud as a socket rather than the ball bulging from the side of the head.
     /// </summary>

@@ -3,24 +3,28 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Ammonite: an open coil of many slowly widening, barely overlapping round whorls, each crossed by dense, sharp,
-/// simple ribs, carried upright over the head.
+/// Asteroceras: an open coil of slowly widening, barely overlapping whorls, whose flanks are crossed by strong, sharp,
+/// straight ribs with flat grooves between them, and whose outer edge carries a keel between two shallow grooves,
+/// where the ribs die away. It is carried upright over the head.
 /// </summary>
 public static class AmmoBody
 {
     public static BodyPlan Plan { get; } =
         CephalopodBody.Of(
             "Ammo",
-            new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.4f, 1.35f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
+            new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.4f, 1.3f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
             {
-                Ribs = 56,
-                Relief = 0.16f,
+                // About twenty-five to the outer whorl.
+                Ribs = 60,
+                Relief = 0.06f,
+                RibWidth = 0.34f,
+                Keel = 0.1f,
                 Bands = 7,
-                // A round whorl shows its corners both in the side's outline and from behind.
-                Sides = 16,
+                // A corner on the outer edge for the keel, and one each side of it for its grooves.
+                Sides = 14,
                 RingsPerRib = 3,
                 // The outer whorl.
-                FineShare = 0.36f,
+                FineShare = 0.38f,
             },
             armLength: 1.5f,
             new(Colour.Hex(0xF2DCC8), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xB48A62))
@@ -31,14 +35,17 @@ public static class AmmoBody
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
-            eye: (0.15f, Colour.Hex(0xB09468)),
-            // Fewer, slimmer arms than a nautilus's bunch of tentacles, short and bunched under a hood.
-            splay: 0.3f,
-            girth: 0.5f,
-            isHooded: true
+            // A simple eye with no lens, and no nautiloid's hood over the head.
+            eye: (0.13f, Colour.Hex(0xA86A78)),
+            // Ten slender arms, one to a bundle, rather than a nautiloid's crown of cirri.
+            splay: 0.34f,
+            girth: 0.36f,
+            arms: 1,
+            bundles: 5,
+            isPinholeEye: true
         ) with
         {
             // The body hides in the shell, and its ribs need the triangles more.
-            HideShare = 0.34f,
+            HideShare = 0.3f,
         };
 }

@@ -14,13 +14,13 @@ public static class CameBody
             "Came",
             new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.55f, 1.5f), Length: 14, Colour.Hex(0xF0E4CC))
             {
-                Ribs = 44,
+                Ribs = 40,
                 Relief = 0.025f,
                 Bands = 7,
-                // A round tube shows no flats along its length from behind, nor corners round its lip.
-                Sides = 16,
-                // The thin half towards the apex is seen from afar.
-                FineShare = 0.4f,
+                // A round tube shows few flats along its length from behind, nor corners round its lip.
+                Sides = 14,
+                // Its growth lines are too low for more than a crest and a trough each to show.
+                RingsPerRib = 2,
                 Chambers = 0.4f,
                 BodyChamber = 0.22f,
                 Sweep = 0.08f,
@@ -37,15 +37,18 @@ public static class CameBody
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
-            eye: (0.15f, Colour.Hex(0xA8834C)),
-            splay: 0.26f,
-            girth: 0.42f,
-            arms: 3,
-            isHooded: true
+            // An open cup of skin with a pinhole at its middle, with no lens to catch the light.
+            eye: (0.18f, Colour.Hex(0x9A6850)),
+            // A dense ring of thin cirri, six to a bundle.
+            splay: 0.3f,
+            girth: 0.2f,
+            arms: 6,
+            isHooded: true,
+            isPinholeEye: true
         ) with
         {
             Pivot = -3.2f,
             // The body hides in the shell, and its slender tentacles need the triangles more.
-            HideShare = 0.44f,
+            HideShare = 0.4f,
         };
 }

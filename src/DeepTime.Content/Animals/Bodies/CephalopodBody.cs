@@ -26,8 +26,10 @@ public static class CephalopodBody
 
     /// <param name="splay">How far the arms spread from one another towards their tips, as a share of their length.</param>
     /// <param name="girth">The arms' thickness beside the usual.</param>
-    /// <param name="arms">How many arms grow from each of the three bundles on a side.</param>
+    /// <param name="arms">How many arms grow from each bundle.</param>
+    /// <param name="bundles">How many bundles of arms grow on a side.</param>
     /// <param name="eye">The eye's radius, as a share of a length a little beyond the head's, and its iris.</param>
+    /// <param name="isPinholeEye">Whether the eye is an open cup with no lens.</param>
     /// <param name="isHooded">
     /// Whether a leathery hood roofs the head, as a nautiloid's does, closing the top of the opening when it withdraws.
     /// </param>
@@ -40,7 +42,9 @@ public static class CephalopodBody
         float splay = 0,
         float girth = 1,
         int arms = 2,
-        bool isHooded = false
+        int bundles = 3,
+        bool isHooded = false,
+        bool isPinholeEye = false
     ) =>
         new()
         {
@@ -53,14 +57,14 @@ public static class CephalopodBody
             Ridge = 0,
             Masses =
             [
-                // The funnel, which jets water out under the arms.
+                // The funnel, a tube that jets water out under the arms: as wide at its mouth as along its length.
                 new(
-                    new(0.5f, Level - 0.8f, 0.42f, 0.45f),
-                    new(1.6f, Level - 0.95f, 0.24f, 0.24f),
-                    new(2.25f, Level - 0.95f, 0.17f, 0.19f)
+                    new(0.6f, Level - 0.78f, 0.3f, 0.34f),
+                    new(1.5f, Level - 0.92f, 0.19f, 0.21f),
+                    new(2.3f, Level - 0.98f, 0.2f, 0.22f)
                 )
                 {
-                    Softness = 0.3f,
+                    Softness = 0.15f,
                 },
                 Mantle(shell.Opening),
                 .. isHooded ? [Hood(shell.Opening)] : Array.Empty<Mass>(),
@@ -88,6 +92,7 @@ public static class CephalopodBody
                 Eye = (0.34f, 0.1f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
                 IsEyeHooded = false,
+                IsEyePinhole = isPinholeEye,
                 // The eyes look straight out to the sides, so that the side of the head shows the iris whole round the
                 // pupil, not the dark back of the ball.
                 Gaze = 0,
@@ -95,7 +100,10 @@ public static class CephalopodBody
             },
             ForeLimb = Limb.None,
             HindLimb = Limb.None,
-            Appendages = [.. Enumerable.Range(0, 3).Select(bundle => Arms(bundle, arms, armLength, splay, girth))],
+            Appendages =
+            [
+                .. Enumerable.Range(0, bundles).Select(bundle => Arms(bundle, bundles, arms, armLength, splay, girth)),
+            ],
             Shell = shell,
             HideShare = 0.42f,
             Hide = hide,
@@ -128,10 +136,12 @@ public static class CephalopodBody
         };
 
     /// <summary>Neighbouring arms that sway as one, counted down from the top of the crown.</summary>
-    private static Appendage Arms(int bundle, int count, float length, float splay, float girth)
+    private static Appendage Arms(int bundle, int bundles, int count, float length, float splay, float girth)
     {
-        var step = 2 * DegreesBetweenArms / count;
-        var degrees = 2 * DegreesBetweenArms * bundle + step / 2 + DegreesBetweenArms / 2;
+        // The bundles share the round of a side between them, whatever their number.
+        var span = 6 * DegreesBetweenArms / bundles;
+        var step = span / count;
+        var degrees = span * bundle + step / 2 + DegreesBetweenArms / 2;
         var outward = Outward(degrees + DegreesBetweenArms / 2);
         var opening = new Vector3(-outward.Y, outward.X, 0);
         // The first of a bundle reaches furthest and lies straightest; the others curl in below it.
@@ -143,7 +153,7 @@ public static class CephalopodBody
                     .Select(arm =>
                     {
                         var share = count == 1 ? 0 : arm / (count - 1f);
-                        var reach = length * (1 - 0.06f * bundle) * float.Lerp(1, 0.65f, share);
+                        var reach = length * (1 - 0.18f * bundle / bundles) * float.Lerp(1, 0.65f, share);
                         var curl = float.Lerp(0.1f, 0.75f, share);
                         return Arm(degrees + step * arm, reach, curl, arm % 2 == 0 ? Lean : -Lean, splay, girth);
                     }),
@@ -153,7 +163,7 @@ public static class CephalopodBody
             IsOnHead = true,
             Opening = opening * 0.5f,
             Sway = opening * 11 + Vectors.Right * 4,
-            Lag = 0.12f * bundle,
+            Lag = 0.36f * bundle / bundles,
         };
     }
 
@@ -164,14 +174,13 @@ public static class CephalopodBody
         return girth < SlenderGirth
             ? new(
                 At(-0.15f, 0.55f, 0.3f),
-                At(0.25f, 0.62f, 0.25f),
-                At(0.6f, 0.66f, 0.18f),
+                At(0.3f, 0.62f, 0.24f),
                 // The tip is rounded off close to its end, not drawn out to a point.
-                At(0.92f, 0.66f, 0.12f),
+                At(0.9f, 0.66f, 0.13f),
                 At(1, 0.65f, 0.07f)
             )
             {
-                Sides = 8,
+                Sides = girth < SlenderGirth / 2 ? 6 : 8,
             }
             : new(
                 At(-0.15f, 0.68f, 0.24f),

@@ -10,7 +10,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float Gloss = 0.5f;
 
     /// <summary>How far in the lip's inner edge lies, as a share of the radius, which gives it its thickness.</summary>
-    private const float LipShare = 0.93f;
+    private const float LipShare = 0.965f;
 
     /// <summary>How far the lip flares out beyond the ribs, as a share of the radius, as a grown shell's mouth thickens.</summary>
     private const float Flare = 0.035f;
@@ -27,6 +27,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>How much darker a shell is in its grooves, where the light reaches less.</summary>
     private const float GrooveShade = 0.12f;
 
+    /// <summary>How much darker the flat groove between two sharp ribs is than their crests.</summary>
+    private const float SharpGrooveShade = 0.26f;
+
     /// <summary>How much darker the line of a chamber wall is than the shell around it.</summary>
     private const float SutureShade = 0.45f;
 
@@ -41,6 +44,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const int MiddleSides = 10;
     private const int FarSides = 6;
     private const int FarRings = 40;
+    private const int FarCoilRings = 34;
 
     /// <summary>Beyond this many, ribs are left to the closest level, which alone shows their relief.</summary>
     private const int MiddleRings = 56;
@@ -54,7 +58,8 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         {
             3 => (conch.Sides, 0),
             2 => (MiddleSides, Math.Min(conch.Ribs, MiddleRings)),
-            _ => (FarSides, FarRings),
+            // From afar the inner whorls of a coil are too small to need as many rings as a straight tube.
+            _ => (FarSides, conch is CoiledConch ? FarCoilRings : FarRings),
         };
         var relief = detail == 3 ? conch.Relief : 0;
         if (detail == 3)
@@ -63,7 +68,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             mesh.Sheet(
                 sides,
                 rings + 1,
-                (side, ring) => Outside(Round(side), 1 - ring / (float)rings, relief),
+                (side, ring) => Outside(Round(side), 1 - ring / (float)rings, relief, detail: detail),
                 closed: true
             );
 
@@ -71,9 +76,10 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         // is glossy: a gloss within would catch the sky in the hollow under the head and light it as a loose plate.
         (float Share, float Size, float Light)[] lining =
         [
-            (0, Height(0, relief).Size, 0.8f),
-            (LipDepth, LipShare, 0.55f),
-            (0.03f, 0.78f, 0.15f),
+            (0, 1, 0.95f),
+            (LipDepth, LipShare, 0.85f),
+            (0.02f, 0.9f, 0.35f),
+            (0.03f, 0.78f, 0.12f),
             (0.05f, 0.6f, 0.05f),
             (0.06f, 0, 0),
         ];
@@ -90,13 +96,17 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
                     ? SkinChannels.Part(
                         conch.Pale * lining[ring].Light,
                         ring == 0 ? Gloss : 0,
-                        tint: Tint(Round(side), 0),
-                        isBony: true
+                        tint: Tint(Round(side), 0)
                     )
                     : SkinChannels.Part(Pearl * lining[ring].Light, 0)
             ) with
             {
-                Position = PointAt(Round(side), lining[ring].Share, lining[ring].Size),
+                // The rim follows the ribs and keel of the outside, so that no gap opens between them.
+                Position = PointAt(
+                    Round(side),
+                    lining[ring].Share,
+                    ring == 0 ? Height(Round(side), 0, relief, detail == 3 ? sides : 0).Size : lining[ring].Size
+                ),
                 Weights = weights,
             };
     }
@@ -152,7 +162,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
                 var shade = ring < sutures.Length && sutures[^(ring + 1)] ? 1 - SutureShade : 1;
                 return Outside(round, share, relief, shade) with
                 {
-                    Normal = SlopeAt(round, (share - 0.0005f, share + 0.0005f), relief),
+                    Normal = SlopeAt(round, (share - 0.0005f, share + 0.0005f), relief, sides),
                 };
             },
             closed: true
@@ -170,10 +180,20 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
                 .SelectMany(rib =>
                 {
                     var rings = rib < conch.FineShare * conch.Ribs ? conch.RingsPerRib : CoarseRingsPerRib;
-                    return Enumerable.Range(0, rings).Select(ring => (rib + ring / (float)rings) / conch.Ribs);
+                    return Enumerable.Range(0, rings).Select(ring => (rib + RingOffset(ring, rings)) / conch.Ribs);
                 }),
             1,
         ];
+
+    /// <summary>How far through the space between two ribs a ring of one lies, the first on its crest.</summary>
+    private float RingOffset(int ring, int rings)
+    {
+        if (conch.RibWidth >= 1 || rings < 3 || ring == 0)
+            return ring / (float)rings;
+        // The feet of a sharp rib, and any rings left over spread across the flat groove between them.
+        var foot = conch.RibWidth / 2;
+        return float.Lerp(foot, 1 - foot, (ring - 1) / (rings - 2f));
+    }
 
     /// <summary>
     /// Which bands, from the opening, carry the line where a chamber wall meets the shell. The chambers behind the
@@ -199,25 +219,57 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         return marks;
     }
 
-    private Vertex Outside(float round, float share, float relief, float shade = 1)
+    private Vertex Outside(float round, float share, float relief, float shade = 1, int detail = 3)
     {
-        var height = Height(share, relief);
-        var groove = relief > 0 ? 1 - GrooveShade * (1 - height.Rib) : 0.95f;
+        var height = Height(round, share, relief, detail == 3 ? conch.Sides : 0);
+        // A sharp rib stands too low to cast a shadow the light can draw cleanly, so its crest is picked out in pale
+        // against a darker groove instead.
+        var shading = conch.RibWidth < 1 ? SharpGrooveShade : GrooveShade;
+        var groove = relief > 0 ? 1 - shading * (1 - height.Rib) : 0.95f;
         return SkinChannels.Part(conch.Pale * groove * shade, Gloss, tint: Tint(round, share)) with
         {
             Position = PointAt(round, share, height.Size),
-            Normal = SlopeAt(round, (share - 0.001f, share + 0.001f), 0),
+            Normal = SlopeAt(round, (share - 0.001f, share + 0.001f), 0, 0),
             Weights = weights,
         };
     }
 
     /// <summary>How far out the surface stands at a place along the shell, and how near it is to a crest.</summary>
     /// <remarks>Without ribs the surface lies halfway up them, so that its outline keeps the ribbed shell's size.</remarks>
-    private (float Size, float Rib) Height(float share, float relief)
+    /// <param name="sides">The corners of the ring, which a keel needs to be drawn at all; 0 leaves it off.</param>
+    private (float Size, float Rib) Height(float round, float share, float relief, int sides = 0)
     {
         var fade = 1 - Scalar.SmoothStep(RibsFadeFrom, 1, share);
-        var rib = relief > 0 ? MathF.Pow(0.5f + 0.5f * MathF.Cos(MathF.Tau * conch.Ribs * share), 2) : 0.5f;
-        return (1 + fade * conch.Relief * rib + (share == 0 ? Flare : 0), rib);
+        var rib = relief > 0 ? RibAt(share) : 0.5f;
+        if (conch.Keel <= 0)
+            return (1 + fade * conch.Relief * rib + (share == 0 ? Flare : 0), rib);
+
+        // The ribs run over the flanks and die away towards both edges of the tube: before the shoulder on the outer
+        // edge, so that they stop short of the keel's grooves, and where the next whorl out presses on the inner.
+        var (sin, cos) = MathF.SinCos(round);
+        var flank =
+            sin < 0 ? Scalar.SmoothStep(0.45f, 0.8f, MathF.Abs(cos)) : Scalar.SmoothStep(0.2f, 0.6f, MathF.Abs(cos));
+        // The keel is a single corner raised on the outer edge, and the grooves the corners beside it sunk.
+        var keel = 0f;
+        if (sides > 0 && relief > 0)
+        {
+            var corner = MathF.Tau / sides;
+            var off = MathF.Abs(MathF.IEEERemainder(round + MathF.PI / 2, MathF.Tau)) / corner;
+            keel = off < 1 ? 1 - 1.35f * off : -0.35f * MathF.Max(0, 2 - off);
+        }
+        var size = 1 + fade * (conch.Relief * rib * flank + conch.Keel * keel);
+        return (size + (share == 0 ? Flare : 0), rib * flank);
+    }
+
+    /// <summary>How high a rib stands at a place along the shell, from 0 in its groove to 1 on its crest.</summary>
+    private float RibAt(float share)
+    {
+        if (conch.RibWidth >= 1)
+            return MathF.Pow(0.5f + 0.5f * MathF.Cos(MathF.Tau * conch.Ribs * share), 2);
+        var phase = conch.Ribs * share;
+        var off = MathF.Abs(phase - MathF.Round(phase));
+        var crest = off < conch.RibWidth / 2 ? MathF.Cos(MathF.PI * off / conch.RibWidth) : 0;
+        return crest * crest;
     }
 
     /// <summary>How far the hide's detail colour stains the shell at a place, in bands.</summary>
@@ -230,13 +282,18 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     }
 
     /// <summary>The normal of the surface between two places along the shell, as the faces there lean.</summary>
-    private Vector3 SlopeAt(float round, (float Near, float Far) shares, float relief)
+    private Vector3 SlopeAt(float round, (float Near, float Far) shares, float relief, int sides)
     {
         const float Step = 0.001f;
-        var (near, far) = (Height(shares.Near, relief).Size, Height(shares.Far, relief).Size);
+        var (near, far) = (
+            Height(round, shares.Near, relief, sides).Size,
+            Height(round, shares.Far, relief, sides).Size
+        );
         var along = PointAt(round, shares.Far, far) - PointAt(round, shares.Near, near);
         var middle = float.Lerp(shares.Near, shares.Far, 0.5f);
-        var around = PointAt(round + Step, middle, 1) - PointAt(round - Step, middle, 1);
+        var around =
+            PointAt(round + Step, middle, Height(round + Step, middle, relief, sides).Size)
+            - PointAt(round - Step, middle, Height(round - Step, middle, relief, sides).Size);
         return Vector3.Cross(along, around).Normalized();
     }
 

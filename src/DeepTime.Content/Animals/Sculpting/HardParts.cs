@@ -106,20 +106,33 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         // outer part of what shows, and leaves a smaller iris and pupil within it. Rings between the skin and the
         // ball's widest round keep its outline curved where it bulges from the lids. The ring is a circlet of plates
         // that stands a little proud of the ball, each plate pale at its middle and dark at its seams.
-        (float Degrees, Colour Colour, bool Plated)[] rings = plan.Skull.EyeRing is { } bone
-            ?
-            [
-                (95, Pupil, false),
-                (80, Pupil, false),
-                (66, bone * 0.55f, false),
-                (60, bone * 0.85f, true),
-                (48, bone, true),
-                (38, bone * 0.8f, true),
-                (34, iris * 0.45f, false),
-                (18, iris, false),
-                (15, Pupil, false),
-                (0, Pupil, false),
-            ]
+        (float Degrees, Colour Colour, bool Plated)[] rings =
+            plan.Skull.EyeRing is { } bone
+                ?
+                [
+                    (95, Pupil, false),
+                    (80, Pupil, false),
+                    (66, bone * 0.55f, false),
+                    (60, bone * 0.85f, true),
+                    (48, bone, true),
+                    (38, bone * 0.8f, true),
+                    (34, iris * 0.45f, false),
+                    (18, iris, false),
+                    (15, Pupil, false),
+                    (0, Pupil, false),
+                ]
+            : plan.Skull.IsEyePinhole
+                ?
+                [
+                    (95, Pupil, false),
+                    (72, iris * 0.5f, false),
+                    (56, iris * 0.8f, false),
+                    (44, iris, false),
+                    (38, iris * 0.6f, false),
+                    (33, iris * 0.25f, false),
+                    (28, Pupil, false),
+                    (0, Pupil, false),
+                ]
             :
             [
                 (95, Pupil, false),
@@ -149,14 +162,19 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var seam = plated && side % 2 == 1;
             return SkinChannels.Part(
                 colour * (seam ? 0.6f : 1) * (0.85f - 0.5f * outward.Y),
-                gloss: plated ? 0.3f : 1
+                gloss: plated ? 0.3f
+                    : plan.Skull.IsEyePinhole ? 0.1f
+                    : 1
             ) with
             {
-                Position = centre + outward * radius * (plated ? PlateRise : 1),
+                Position = centre + outward * radius * (plated ? PlateRise : Depth(ring)),
                 Normal = outward,
                 Weights = skeleton.Head.Alone(),
             };
         }
+
+        // The pit of a lensless eye sinks into the knob of skin, so that it stays dark from every side.
+        float Depth(int ring) => plan.Skull.IsEyePinhole && rings[ring].Degrees < 30 ? 0.75f : 1;
 
         // A barred pupil is as wide as a round one, but narrowed from above and below to a slot.
         float Opening(int ring, float round)
