@@ -105,7 +105,8 @@ public static class AnkyBody
                     new(0.25f, 0.33f, -0.02f, -0.22f, 0.66f),
                     new(0.52f, 0.29f, -0.04f, -0.2f, 0.5f),
                     new(0.8f, 0.23f, -0.05f, -0.19f, 0.35f),
-                    new(1, 0.16f, -0.06f, -0.17f, 0.24f),
+                    new(0.9f, 0.2f, -0.055f, -0.18f, 0.3f),
+                    new(1, 0.12f, -0.06f, -0.15f, 0.22f),
                 ],
                 Eye = (0.44f, 0.15f, 0.058f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak.
