@@ -91,7 +91,7 @@ public static class AnkyBody
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 2.3f,
+                Length = 2.0f,
                 Pitch = 10,
                 Seat = (0.12f, -0.02f),
                 Squareness = 4.2f,
@@ -101,20 +101,20 @@ public static class AnkyBody
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.33f, 0, -0.21f, 0.7f),
-                    new(0.25f, 0.33f, -0.02f, -0.22f, 0.66f),
-                    new(0.52f, 0.29f, -0.04f, -0.2f, 0.5f),
-                    new(0.8f, 0.23f, -0.05f, -0.19f, 0.35f),
-                    new(0.9f, 0.2f, -0.055f, -0.18f, 0.3f),
-                    new(1, 0.12f, -0.06f, -0.15f, 0.22f),
+                    new(0, 0.33f, 0, -0.21f, 0.8f),
+                    new(0.25f, 0.33f, -0.02f, -0.22f, 0.76f),
+                    new(0.52f, 0.29f, -0.04f, -0.2f, 0.58f),
+                    new(0.8f, 0.23f, -0.05f, -0.19f, 0.4f),
+                    new(0.9f, 0.2f, -0.055f, -0.18f, 0.34f),
+                    new(1, 0.12f, -0.06f, -0.15f, 0.25f),
                 ],
-                Eye = (0.44f, 0.15f, 0.058f),
+                Eye = (0.44f, 0.15f, 0.066f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak.
-                Teeth = new(Count: 5, From: 0.3f, Length: 0.027f, Radius: 0.024f) { Reach = 0.62f },
-                Beak = new(From: 0.78f, Colour.Hex(0x5A4C3E))
+                Teeth = new(Count: 5, From: 0.3f, Length: 0.031f, Radius: 0.027f) { Reach = 0.62f },
+                Beak = new(From: 0.78f, Colour.Hex(0x6A5A48))
                 {
                     Hook = 0.025f,
-                    Thickness = 0.03f,
+                    Thickness = 0.034f,
                     Rounding = 2,
                 },
                 RoofTone = 0.45f,
@@ -124,34 +124,34 @@ public static class AnkyBody
                     // horn at the back corner to the nostril, tiles of the roof, and the nostril, which opens to the
                     // side at the front corner of the snout.
                     new(
-                        new(0.14f, 0.29f, 0.66f, 0.06f, 0.07f),
-                        new(0.4f, 0.27f, 0.58f, 0.07f, 0.08f),
-                        new(0.66f, 0.22f, 0.42f, 0.055f, 0.06f),
-                        new(0.88f, 0.14f, 0.29f, 0.045f, 0.045f)
+                        new(0.14f, 0.29f, 0.76f, 0.06f, 0.08f),
+                        new(0.4f, 0.27f, 0.67f, 0.07f, 0.09f),
+                        new(0.66f, 0.22f, 0.48f, 0.055f, 0.07f),
+                        new(0.88f, 0.14f, 0.33f, 0.045f, 0.05f)
                     ),
-                    new(new Section(0.18f, 0.34f, 0.42f, 0.05f, 0.16f)) { Softness = 0.2f },
-                    new(new Section(0.3f, 0.34f, 0.18f, 0.055f, 0.15f)) { Softness = 0.2f },
-                    new(new Section(0.5f, 0.3f, 0.32f, 0.05f, 0.13f)) { Softness = 0.2f },
-                    new(new Section(0.56f, 0.31f, 0.1f, 0.05f, 0.11f)) { Softness = 0.2f },
-                    new(new Section(0.76f, 0.25f, 0.1f, 0.045f, 0.11f)) { Softness = 0.2f },
-                    new(new Section(0.9f, 0.06f, 0.26f, 0.04f, 0.04f)) { IsHollow = true },
+                    new(new Section(0.18f, 0.34f, 0.48f, 0.05f, 0.18f)) { Softness = 0.2f },
+                    new(new Section(0.3f, 0.34f, 0.2f, 0.055f, 0.17f)) { Softness = 0.2f },
+                    new(new Section(0.5f, 0.3f, 0.37f, 0.05f, 0.15f)) { Softness = 0.2f },
+                    new(new Section(0.56f, 0.31f, 0.12f, 0.05f, 0.13f)) { Softness = 0.2f },
+                    new(new Section(0.76f, 0.25f, 0.12f, 0.045f, 0.13f)) { Softness = 0.2f },
+                    new(new Section(0.9f, 0.06f, 0.3f, 0.045f, 0.045f)) { IsHollow = true },
                     // Short, thick pyramids of bone at the back corners of the skull, which mark its breadth: one at
                     // the top that points back and out, clear of the neck, and one behind and below the eye that points
                     // down and out. They are of a piece with the roof, tiled as it is.
-                    new(
-                        new Section(0.16f, 0.23f, 0.54f, 0.16f, 0.16f),
-                        new Section(-0.12f, 0.22f, 1.0f, 0.025f, 0.025f)
-                    )
+                    new(new Section(0.16f, 0.23f, 0.62f, 0.18f, 0.18f), new Section(-0.12f, 0.22f, 1.12f, 0.03f, 0.03f))
                     {
                         Softness = 0.12f,
                     },
-                    new(new Section(0.24f, 0.02f, 0.6f, 0.11f, 0.11f), new Section(0.1f, -0.18f, 0.78f, 0.025f, 0.025f))
+                    new(
+                        new Section(0.24f, 0.02f, 0.69f, 0.125f, 0.125f),
+                        new Section(0.1f, -0.18f, 0.88f, 0.03f, 0.03f)
+                    )
                     {
                         Softness = 0.12f,
                     },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
-                JawMasses = [new(new Section(0.3f, -0.02f, 0.05f, 0.17f), new Section(0.66f, -0.03f, 0.045f, 0.12f))],
+                JawMasses = [new(new Section(0.3f, -0.02f, 0.05f, 0.2f), new Section(0.66f, -0.03f, 0.045f, 0.14f))],
             },
             HindLimb = new()
             {
