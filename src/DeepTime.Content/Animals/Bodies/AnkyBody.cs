@@ -9,9 +9,6 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class AnkyBody
 {
-    /// <summary>The horn over the bone of the head, a paler shade of the hide's.</summary>
-    private static readonly Colour Horn = Colour.Hex(0xA48C6C);
-
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
     private static readonly (float From, float To, int Count) Back = (-2.5f, 5.6f, 7);
 
@@ -28,14 +25,14 @@ public static class AnkyBody
                 new(-8.4f, 2.64f, 0.26f, 0.32f),
                 new(-6.3f, 2.68f, 0.44f, 0.57f),
                 new(-4.2f, 2.76f, 0.76f, 1.09f),
-                new(-2.1f, 2.8f, 1.05f, 2.1f),
+                new(-2.1f, 2.8f, 1.05f, 2.35f),
             ],
             Trunk =
             [
-                new(0, 2.7f, 1.45f, 3.2f),
-                new(2, 2.45f, 1.62f, 3.65f),
-                new(4, 2.25f, 1.42f, 3.1f),
-                new(5.5f, 2.05f, 1.02f, 1.95f),
+                new(0, 2.7f, 1.45f, 3.6f),
+                new(2, 2.45f, 1.62f, 4.1f),
+                new(4, 2.25f, 1.42f, 3.5f),
+                new(5.5f, 2.05f, 1.02f, 2.2f),
             ],
             Neck = [new(6.6f, 2, 0.85f, 1.3f), new(7.6f, 1.98f, 0.6f, 0.92f)],
             Ridge = 0,
@@ -44,14 +41,14 @@ public static class AnkyBody
                 // The club: two broad, flat lobes of bone at its sides and a smaller one at its tip, wider than
                 // it is tall.
                 new(
-                    new(-9.2f, 2.63f, 0.4f, 0.26f, 0.34f),
-                    new(-9.7f, 2.62f, 0.64f, 0.36f, 0.54f),
-                    new(-10.15f, 2.62f, 0.44f, 0.28f, 0.36f)
+                    new(-8.9f, 2.63f, 0.45f, 0.3f, 0.45f),
+                    new(-9.6f, 2.62f, 0.95f, 0.46f, 0.8f),
+                    new(-10.3f, 2.62f, 0.62f, 0.34f, 0.52f)
                 )
                 {
                     Softness = 0.25f,
                 },
-                new(new Section(-10.25f, 2.62f, 0.27f, 0.36f), new Section(-10.6f, 2.62f, 0.22f, 0.28f))
+                new(new Section(-10.3f, 2.62f, 0.34f, 0.6f), new Section(-10.75f, 2.62f, 0.26f, 0.4f))
                 {
                     Softness = 0.25f,
                 },
@@ -82,19 +79,19 @@ public static class AnkyBody
                     Keel = 0.6f,
                 },
                 // Great osteoderms cap the lateral lobes of the club.
-                new(From: -10.05f, To: -9.35f, Count: 2, Angle: 60, Radius: 0.34f, Height: 0.08f)
+                new(From: -10.1f, To: -9.2f, Count: 2, Angle: 66, Radius: 0.5f, Height: 0.1f)
                 {
                     Stretch = 1.1f,
                     Taper = 0,
                     Keel = 0.5f,
                 },
             ],
-            TailWeaponRadius = 1.1f,
+            TailWeaponRadius = 1.6f,
             // Broader than it is long and low, a wedge from above that narrows from the horned back corners to a wide,
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 1.8f,
+                Length = 2.0f,
                 Pitch = 10,
                 Seat = (0.12f, -0.02f),
                 Squareness = 4.2f,
@@ -104,19 +101,20 @@ public static class AnkyBody
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.33f, 0, -0.21f, 1.08f),
-                    new(0.25f, 0.33f, -0.02f, -0.22f, 0.98f),
-                    new(0.52f, 0.29f, -0.04f, -0.2f, 0.74f),
-                    new(0.8f, 0.23f, -0.05f, -0.19f, 0.46f),
-                    new(1, 0.16f, -0.06f, -0.17f, 0.28f),
+                    new(0, 0.33f, 0, -0.21f, 0.8f),
+                    new(0.25f, 0.33f, -0.02f, -0.22f, 0.76f),
+                    new(0.52f, 0.29f, -0.04f, -0.2f, 0.58f),
+                    new(0.8f, 0.23f, -0.05f, -0.19f, 0.4f),
+                    new(0.9f, 0.2f, -0.055f, -0.18f, 0.34f),
+                    new(1, 0.12f, -0.06f, -0.15f, 0.25f),
                 ],
-                Eye = (0.44f, 0.15f, 0.074f),
+                Eye = (0.44f, 0.15f, 0.066f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak.
-                Teeth = new(Count: 5, From: 0.3f, Length: 0.034f, Radius: 0.03f) { Reach = 0.62f },
-                Beak = new(From: 0.78f, Colour.Hex(0x5A4C3E))
+                Teeth = new(Count: 5, From: 0.3f, Length: 0.031f, Radius: 0.027f) { Reach = 0.62f },
+                Beak = new(From: 0.78f, Colour.Hex(0x6A5A48))
                 {
                     Hook = 0.025f,
-                    Thickness = 0.035f,
+                    Thickness = 0.034f,
                     Rounding = 2,
                 },
                 RoofTone = 0.45f,
@@ -126,36 +124,34 @@ public static class AnkyBody
                     // horn at the back corner to the nostril, tiles of the roof, and the nostril, which opens to the
                     // side at the front corner of the snout.
                     new(
-                        new(0.14f, 0.29f, 1.0f, 0.06f, 0.09f),
-                        new(0.4f, 0.27f, 0.84f, 0.07f, 0.1f),
-                        new(0.66f, 0.22f, 0.6f, 0.055f, 0.07f),
-                        new(0.88f, 0.14f, 0.38f, 0.045f, 0.05f)
+                        new(0.14f, 0.29f, 0.76f, 0.06f, 0.08f),
+                        new(0.4f, 0.27f, 0.67f, 0.07f, 0.09f),
+                        new(0.66f, 0.22f, 0.48f, 0.055f, 0.07f),
+                        new(0.88f, 0.14f, 0.33f, 0.045f, 0.05f)
                     ),
-                    new(new Section(0.18f, 0.34f, 0.62f, 0.05f, 0.22f)) { Softness = 0.2f },
-                    new(new Section(0.3f, 0.34f, 0.3f, 0.055f, 0.2f)) { Softness = 0.2f },
-                    new(new Section(0.5f, 0.3f, 0.44f, 0.05f, 0.17f)) { Softness = 0.2f },
-                    new(new Section(0.56f, 0.31f, 0.14f, 0.05f, 0.15f)) { Softness = 0.2f },
-                    new(new Section(0.76f, 0.25f, 0.12f, 0.045f, 0.14f)) { Softness = 0.2f },
-                    new(new Section(0.9f, 0.06f, 0.36f, 0.045f, 0.045f)) { IsHollow = true },
+                    new(new Section(0.18f, 0.34f, 0.48f, 0.05f, 0.18f)) { Softness = 0.2f },
+                    new(new Section(0.3f, 0.34f, 0.2f, 0.055f, 0.17f)) { Softness = 0.2f },
+                    new(new Section(0.5f, 0.3f, 0.37f, 0.05f, 0.15f)) { Softness = 0.2f },
+                    new(new Section(0.56f, 0.31f, 0.12f, 0.05f, 0.13f)) { Softness = 0.2f },
+                    new(new Section(0.76f, 0.25f, 0.12f, 0.045f, 0.13f)) { Softness = 0.2f },
+                    new(new Section(0.9f, 0.06f, 0.3f, 0.045f, 0.045f)) { IsHollow = true },
+                    // Short, thick pyramids of bone at the back corners of the skull, which mark its breadth: one at
+                    // the top that points back and out, clear of the neck, and one behind and below the eye that points
+                    // down and out. They are of a piece with the roof, tiled as it is.
+                    new(new Section(0.16f, 0.23f, 0.62f, 0.18f, 0.18f), new Section(-0.12f, 0.22f, 1.12f, 0.03f, 0.03f))
+                    {
+                        Softness = 0.12f,
+                    },
+                    new(
+                        new Section(0.24f, 0.02f, 0.69f, 0.125f, 0.125f),
+                        new Section(0.1f, -0.18f, 0.88f, 0.03f, 0.03f)
+                    )
+                    {
+                        Softness = 0.12f,
+                    },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
-                JawMasses = [new(new Section(0.3f, -0.02f, 0.06f, 0.24f), new Section(0.66f, -0.03f, 0.05f, 0.16f))],
-                Horns =
-                [
-                    // Short, thick pyramids of knotted bone at the back corners of the skull, which mark its breadth:
-                    // one at the top that points back and out, clear of the neck, and one behind and below the eye
-                    // that points down and out.
-                    new(new(0.9f, 0.22f, 0.1f), new(1.22f, 0.21f, -0.1f), Radius: 0.18f)
-                    {
-                        Colour = Horn,
-                        IsRough = true,
-                    },
-                    new(new(0.9f, -0.02f, 0.24f), new(1.06f, -0.28f, 0.18f), Radius: 0.12f)
-                    {
-                        Colour = Horn,
-                        IsRough = true,
-                    },
-                ],
+                JawMasses = [new(new Section(0.3f, -0.02f, 0.05f, 0.2f), new Section(0.66f, -0.03f, 0.045f, 0.14f))],
             },
             HindLimb = new()
             {
