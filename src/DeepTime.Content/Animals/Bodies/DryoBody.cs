@@ -13,7 +13,7 @@ public static class DryoBody
             // never to a whip.
             Tail =
             [
-                new(-7.6f, 3.98f, 0.16f, 0.1f),
+                new(-7.6f, 3.98f, 0.11f, 0.075f),
                 new(-5.4f, 4f, 0.36f, 0.22f),
                 new(-3.2f, 4.04f, 0.6f, 0.36f),
                 new(-1.4f, 4.02f, 0.8f, 0.5f),
@@ -58,8 +58,10 @@ public static class DryoBody
                 ],
                 // A big eye, which fills most of the side of the short face.
                 // The eye sits low enough that the mound which holds it stays under the line of the brow.
-                Eye = (0.42f, 0.17f, 0.095f),
+                Eye = (0.42f, 0.145f, 0.09f),
                 Socket = 0.12f,
+                // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
+                Gaze = 4,
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
                 // Small cheek teeth, each a leaf with a broad, rounded crown, set in from the edge of the jaw and stopping
