@@ -25,8 +25,8 @@ public static class OlorotitanBody
                     new(0, 0.27f, 0, -0.17f, 0.16f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
                     new(0.52f, 0.22f, -0.03f, -0.19f, 0.12f),
-                    new(0.78f, 0.1f, -0.045f, -0.13f, 0.13f),
-                    new(1, 0.05f, -0.05f, -0.1f, 0.2f),
+                    new(0.78f, 0.11f, -0.042f, -0.125f, 0.135f),
+                    new(1, 0.07f, -0.035f, -0.09f, 0.2f),
                 ],
                 Beak = new(From: 0.68f, Colour.Hex(0x7A6A60)) { Thickness = 0.012f },
                 // A large eye, open under a low brow, and wide enough to be seen beneath the crest.

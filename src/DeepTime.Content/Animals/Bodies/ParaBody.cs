@@ -39,13 +39,14 @@ public static class ParaBody
             {
                 Length = 2.35f,
                 Pitch = 26,
+                // The bill flattens and turns up a little at its end, broadening into a wide, blunt spoon.
                 Slices =
                 [
                     new(0, 0.27f, 0, -0.17f, 0.16f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
                     new(0.52f, 0.23f, -0.03f, -0.19f, 0.125f),
-                    new(0.78f, 0.11f, -0.05f, -0.135f, 0.13f),
-                    new(1, 0.06f, -0.055f, -0.11f, 0.19f),
+                    new(0.78f, 0.12f, -0.045f, -0.13f, 0.135f),
+                    new(1, 0.085f, -0.035f, -0.095f, 0.2f),
                 ],
                 Eye = (0.28f, 0.18f, 0.046f),
                 Beak = new(From: 0.7f, Colour.Hex(0x5C5244)) { Rounding = 1 },
