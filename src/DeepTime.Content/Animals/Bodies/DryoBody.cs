@@ -2,38 +2,42 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a slender neck, a short face ending in a small, pointed beak, large eyes, short arms with small hands and a long, stiff tail held straight out.</summary>
+/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a short, nearly straight neck, a short, deep face tapering to a pointed horny beak, large eyes, short arms with small hands and a long tail held straight out, stiffened by bony tendons.</summary>
 public static class DryoBody
 {
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
         {
             Name = "Dryo",
+            // Bony tendons hold the tail stiff, so it stays deep for most of its length and thins only towards its end,
+            // never to a whip.
             Tail =
             [
-                new(-8.2f, 3.95f, 0.05f, 0.04f),
-                new(-5.8f, 3.98f, 0.22f, 0.14f),
-                new(-3.4f, 4.05f, 0.48f, 0.3f),
-                new(-1.5f, 4.05f, 0.72f, 0.46f),
+                new(-7.6f, 3.98f, 0.11f, 0.075f),
+                new(-5.4f, 4f, 0.36f, 0.22f),
+                new(-3.2f, 4.04f, 0.6f, 0.36f),
+                new(-1.4f, 4.02f, 0.8f, 0.5f),
             ],
             // A slim body, shallow at the hips and belly, carried high on the legs.
             Trunk = [new(0, 3.88f, 0.9f, 0.6f), new(1.25f, 3.78f, 0.88f, 0.68f), new(2.5f, 3.8f, 0.7f, 0.54f)],
+            // A short neck that rises gently and nearly straight from the shoulders, thick enough at its top to carry
+            // the head.
             Neck =
             [
-                new(3.15f, 4f, 0.6f, 0.46f),
-                new(3.6f, 4.3f, 0.45f, 0.34f),
-                new(4f, 4.55f, 0.33f, 0.26f),
-                new(4.35f, 4.7f, 0.26f, 0.21f),
+                new(3.05f, 3.95f, 0.6f, 0.46f),
+                new(3.4f, 4.12f, 0.45f, 0.34f),
+                new(3.72f, 4.3f, 0.31f, 0.25f),
+                new(4f, 4.45f, 0.23f, 0.19f),
             ],
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A short, deep face behind a big eye set flush in its socket, which tapers evenly from the eye to a narrow,
-            // pointed beak with no teeth in it, a thin sheath of horn in the hide's own tones; a gap of bare gum parts
-            // the beak from the cheek teeth.
+            // A short, deep face behind a big eye set in its socket, whose low, flat roof tapers in a straight line from
+            // the eye to a pointed beak with no teeth in it, a dark sheath of horn over the front third of both jaws; a
+            // gap of bare gum parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 0.7f,
+                Length = 0.8f,
                 Pitch = 12,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
@@ -45,22 +49,35 @@ public static class DryoBody
                 Joint = 0.26f,
                 Slices =
                 [
-                    new(0, 0.34f, 0, -0.22f, 0.25f),
-                    new(0.34f, 0.39f, 0, -0.25f, 0.25f),
-                    new(0.6f, 0.31f, -0.012f, -0.19f, 0.18f),
-                    new(0.78f, 0.19f, -0.025f, -0.13f, 0.1f),
-                    new(0.91f, 0.1f, -0.035f, -0.085f, 0.055f),
-                    new(1, 0.012f, -0.045f, -0.055f, 0.02f),
+                    new(0, 0.3f, 0, -0.22f, 0.25f),
+                    new(0.34f, 0.33f, 0, -0.25f, 0.26f),
+                    new(0.6f, 0.22f, -0.012f, -0.185f, 0.19f),
+                    new(0.78f, 0.14f, -0.025f, -0.135f, 0.115f),
+                    new(0.91f, 0.08f, -0.035f, -0.095f, 0.07f),
+                    new(1, 0.02f, -0.05f, -0.065f, 0.03f),
                 ],
                 // A big eye, which fills most of the side of the short face.
                 // The eye sits low enough that the mound which holds it stays under the line of the brow.
-                Eye = (0.42f, 0.2f, 0.12f),
-                Socket = 0.06f,
+                Eye = (0.42f, 0.145f, 0.09f),
+                Socket = 0.12f,
+                // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
+                Gaze = 4,
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
-                // Small, leaf-shaped cheek teeth, set in from the edge of the jaw and stopping well short of the beak.
-                Teeth = new(Count: 9, From: 0.36f, Length: 0.032f, Radius: 0.02f) { Reach = 0.42f },
-                Beak = new(From: 0.76f, Colour.Hex(0x8A7A50)) { Hook = 0.01f, Thickness = 0.006f },
+                // Small cheek teeth, each a leaf with a broad, rounded crown, set in from the edge of the jaw and stopping
+                // well short of the beak.
+                Teeth = new(Count: 9, From: 0.36f, Length: 0.034f, Radius: 0.017f)
+                {
+                    Reach = 0.42f,
+                    Breadth = 1.8f,
+                    Dome = 2.4f,
+                },
+                Beak = new(From: 0.66f, Colour.Hex(0x3A3228))
+                {
+                    Hook = 0.025f,
+                    Thickness = 0.01f,
+                    Rounding = 1,
+                },
                 Masses =
                 [
                     // The cheek, which bulges out over the row of cheek teeth and closes the back of the mouth.
@@ -73,8 +90,8 @@ public static class DryoBody
             {
                 Joints =
                 [
-                    new(0.05f, 3.88f, 0.44f, 0.6f, 0.34f),
-                    new(0.74f, 2.72f, 0.78f, 0.41f, 0.3f),
+                    new(0.05f, 3.88f, 0.4f, 0.6f, 0.3f),
+                    new(0.74f, 2.72f, 0.72f, 0.41f, 0.28f),
                     new(-0.4f, 1.25f, 0.56f, 0.16f, 0.135f),
                     new(0.1f, 0.17f, 0.48f, 0.17f, 0.17f),
                 ],

@@ -19,14 +19,14 @@ public static class OlorotitanBody
             Skull = ParaBody.Plan.Skull with
             {
                 Pitch = 12,
-                // The bill is long, low and flat, and broadens at its end like a duck's.
+                // The bill is long, low and flat, and broadens at its end into a wide, blunt spoon like a duck's.
                 Slices =
                 [
                     new(0, 0.27f, 0, -0.17f, 0.16f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
                     new(0.52f, 0.22f, -0.03f, -0.19f, 0.12f),
-                    new(0.78f, 0.085f, -0.05f, -0.14f, 0.112f),
-                    new(1, 0.008f, -0.06f, -0.125f, 0.155f),
+                    new(0.78f, 0.11f, -0.042f, -0.125f, 0.135f),
+                    new(1, 0.07f, -0.035f, -0.09f, 0.2f),
                 ],
                 Beak = new(From: 0.68f, Colour.Hex(0x7A6A60)) { Thickness = 0.012f },
                 // A large eye, open under a low brow, and wide enough to be seen beneath the crest.
@@ -49,37 +49,39 @@ public static class OlorotitanBody
                     },
                 ],
                 // The crest keeps near the tones of the head, darkening only a little towards its rim.
-                RoofTone = 0.6f,
+                RoofTone = 0.35f,
                 Ornaments =
                 [
-                    // A hollow fan of bone, larger than the skull, that grows out of the whole roof of the skull from
-                    // before the eyes to the back of the head. Its front edge climbs up and back over the eyes, its top
-                    // is one broad arc, and its rear edge runs straight down and forward from its back corner to the back
-                    // of the head, clear of the neck, so that the blade fans out from the skull, broadest at the back of
-                    // its top, and has no stalk. Its roots lie deep in the
-                    // skull, so that it is thickest where it leaves the head, as a hollow chamber of bone is.
+                    // A hollow hatchet of bone, larger than the skull, that grows out of the whole roof of the skull from
+                    // before the eyes to the back of the head and leans back over the neck. Its front edge climbs
+                    // straight up and back from over the snout, its top runs on nearly level to a blunt back corner, and
+                    // its lower edge sweeps down and forward from there to meet the back of the head, so that the blade
+                    // is rooted along the whole skull and has no stalk. Its roots lie deep in the skull, so that it is
+                    // thickest where it leaves the head, as a hollow chamber of bone is.
                     new(
-                        new((0.64f, 0.1f), (0.62f, 0.26f), 0.06f),
-                        new((0.56f, 0.08f), (0.5f, 0.46f), 0.11f),
-                        new((0.48f, 0.06f), (0.3f, 0.67f), 0.14f),
-                        new((0.4f, 0.05f), (0.06f, 0.86f), 0.16f),
-                        new((0.33f, 0.05f), (-0.22f, 1f), 0.17f),
-                        new((0.27f, 0.05f), (-0.52f, 1.07f), 0.17f),
-                        new((0.22f, 0.05f), (-0.82f, 1.04f), 0.165f),
-                        new((0.17f, 0.06f), (-1.08f, 0.94f), 0.16f),
-                        new((0.13f, 0.07f), (-1.14f, 0.76f), 0.16f),
-                        new((0.1f, 0.08f), (-0.92f, 0.58f), 0.165f),
-                        new((0.07f, 0.1f), (-0.64f, 0.46f), 0.17f),
-                        new((0.04f, 0.12f), (-0.38f, 0.35f), 0.17f),
-                        new((0.01f, 0.14f), (-0.12f, 0.28f), 0.15f)
+                        new((0.68f, 0.08f), (0.68f, 0.22f), 0.08f),
+                        new((0.6f, 0.07f), (0.5f, 0.42f), 0.13f),
+                        new((0.52f, 0.06f), (0.3f, 0.62f), 0.17f),
+                        new((0.44f, 0.05f), (0.08f, 0.82f), 0.2f),
+                        new((0.37f, 0.05f), (-0.18f, 0.98f), 0.21f),
+                        new((0.3f, 0.05f), (-0.48f, 1.05f), 0.21f),
+                        new((0.24f, 0.05f), (-0.8f, 1.09f), 0.21f),
+                        new((0.19f, 0.06f), (-1.1f, 1.12f), 0.2f),
+                        new((0.15f, 0.07f), (-1.36f, 1.1f), 0.2f),
+                        new((0.11f, 0.08f), (-1.48f, 0.92f), 0.2f),
+                        new((0.08f, 0.1f), (-1.46f, 0.66f), 0.2f),
+                        new((0.05f, 0.12f), (-1.2f, 0.44f), 0.21f),
+                        new((0.02f, 0.14f), (-0.82f, 0.26f), 0.21f),
+                        new((-0.01f, 0.15f), (-0.44f, 0.14f), 0.2f),
+                        new((-0.03f, 0.15f), (-0.14f, 0.12f), 0.16f)
                     )
                     {
-                        Rays = 3,
+                        Rays = 2,
                     },
                 ],
             },
-            // Slender arms, with the three middle fingers bound together in one narrow mitten that ends in hooves side
-            // by side.
+            // Slender arms, with the three middle fingers bound together in one narrow mitten that ends in small hooves
+            // side by side.
             ForeLimb = ParaBody.Plan.ForeLimb with
             {
                 Joints =
@@ -88,10 +90,10 @@ public static class OlorotitanBody
                     new(4.15f, 2.4f, 1.12f, 0.32f, 0.26f),
                     new(4.8f, 0.85f, 1.05f, 0.17f, 0.16f),
                 ],
-                Pad = new(5, 0.2f, 1.05f, 0.18f, 0.19f),
-                Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.11f, Spread = 5, SideShortening = 0.04f },
+                Pad = new(5, 0.18f, 1.05f, 0.15f, 0.15f),
+                Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.08f, Spread = 4, SideShortening = 0.04f },
             },
-            Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0x6E4A4C))
+            Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xA27A62))
             {
                 Stripes = 30,
                 StripeReach = 0.42f,

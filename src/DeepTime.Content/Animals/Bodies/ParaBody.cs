@@ -11,12 +11,13 @@ public static class ParaBody
         Kin with
         {
             Name = "Para",
+            // A deep, flat-sided tail, stiffened by bony tendons, that stays tall to near its blunt end.
             Tail =
             [
-                new(-11, 5.3f, 0.1f, 0.07f),
-                new(-9, 5.35f, 0.42f, 0.19f),
-                new(-6.8f, 5.5f, 0.85f, 0.36f),
-                new(-4.5f, 5.6f, 1.28f, 0.6f),
+                new(-11, 5.3f, 0.3f, 0.1f),
+                new(-9, 5.35f, 0.66f, 0.2f),
+                new(-6.8f, 5.48f, 1.02f, 0.32f),
+                new(-4.5f, 5.58f, 1.36f, 0.5f),
                 new(-2.2f, 5.65f, 1.62f, 0.9f),
             ],
             Trunk =
@@ -38,16 +39,17 @@ public static class ParaBody
             {
                 Length = 2.35f,
                 Pitch = 26,
+                // The bill flattens and turns up a little at its end, broadening into a wide, blunt spoon.
                 Slices =
                 [
                     new(0, 0.27f, 0, -0.17f, 0.16f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
                     new(0.52f, 0.23f, -0.03f, -0.19f, 0.125f),
-                    new(0.78f, 0.1f, -0.05f, -0.145f, 0.115f),
-                    new(1, 0.03f, -0.065f, -0.145f, 0.145f),
+                    new(0.78f, 0.12f, -0.045f, -0.13f, 0.135f),
+                    new(1, 0.085f, -0.035f, -0.095f, 0.2f),
                 ],
                 Eye = (0.28f, 0.18f, 0.046f),
-                Beak = new(From: 0.7f, Colour.Hex(0x6E6556)),
+                Beak = new(From: 0.7f, Colour.Hex(0x5C5244)) { Rounding = 1 },
                 Masses =
                 [
                     // The cheek and the nostril.

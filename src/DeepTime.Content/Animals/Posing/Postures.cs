@@ -164,6 +164,38 @@ public static class Postures
         pose.Tail.Bend(lift: degrees * 0.7f, spread: Spread.Base);
     }
 
+    /// <summary>
+    /// How far back, in hip heights, a squatting biped sets its feet so that its knees fold no higher than its hips.
+    /// Long shins stood up from ankles under the hips would lift the knees over the back; with the ankles further back,
+    /// the shins lie lower and the knees come down beside the belly.
+    /// </summary>
+    private static float KneeRoom(Leg leg, Figure figure, float drop, float instep)
+    {
+        var hip = leg.Hip.Position - new Vector3(0, drop, SquatSetback) * figure.Height;
+        var ankle = new Vector2(
+            leg.Ball.Position.Z - instep,
+            leg.Ball.Position.Y + instep * MathF.Sin(10 * Angle.ToRadians)
+        );
+        var reach = new Vector2(hip.Z, hip.Y) - ankle;
+        var (thigh, shin, span) = (leg.Thigh, leg.Shin, reach.Length());
+        if (span >= thigh + shin || span <= MathF.Abs(thigh - shin))
+            return 0;
+
+        // The knee as it would fold with the feet left where they are.
+        var along = (shin * shin + span * span - thigh * thigh) / (2 * span);
+        var across = MathF.Sqrt(MathF.Max(0, shin * shin - along * along));
+        var toHip = reach / span;
+        var knee = ankle + toHip * along + new Vector2(toHip.Y, -toHip.X) * across;
+        var low = hip.Y - leg.Knee.Radius;
+        if (knee.Y <= low)
+            return 0;
+
+        // Where the ankle lies with the knee level with the lowered hip, forward of it by the thigh's length.
+        var kneeZ = hip.Z + MathF.Sqrt(MathF.Max(0, thigh * thigh - leg.Knee.Radius * leg.Knee.Radius));
+        var wanted = kneeZ - MathF.Sqrt(MathF.Max(0, shin * shin - (low - ankle.Y) * (low - ankle.Y)));
+        return MathF.Max(0, ankle.X - wanted) / figure.Height;
+    }
+
     /// <summary>A biped squats on the length of its feet. A quadruped kneels behind and rests on its forearms.</summary>
     private static void Fold(Foot foot, Figure figure, float drop, float amount)
     {
@@ -177,6 +209,7 @@ public static class Postures
         if (figure.IsBiped)
         {
             foot.Heel -= (Angle.Between(instep, Vectors.Back) - 10) * amount;
+            foot.Offset += Vectors.Back * KneeRoom(leg, figure, drop, instep.Length()) * amount;
             return;
         }
 

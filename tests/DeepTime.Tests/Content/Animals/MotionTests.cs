@@ -233,6 +233,37 @@ public sealed class MotionTests : IDisposable
             animator.Graph.StateNames.Single(name => name.EndsWith("|" + state, StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A biped that lies down folds its legs beside its belly: however long its shins, its knees come down no higher
+    /// than its hips, rather than standing up through its back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Bipeds))]
+    public void ALyingBipedFoldsItsKneesNoHigherThanItsHips(string species)
+    {
+        if (IsWinged(species))
+            return;
+
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var leg = SpeciesCatalogue.Named(species).Design.Skeleton.LeftLeg;
+        var (hip, knee) = (
+            skin.Bones.Single(b => b.Name == leg[0].Name),
+            skin.Bones.Single(b => b.Name == leg[1].Name)
+        );
+        var lying = animator.Graph.StateNames.Where(name =>
+            name.EndsWith("|Sleep", StringComparison.Ordinal) || name.EndsWith("|SitIdle", StringComparison.Ordinal)
+        );
+        Assert.All(
+            lying,
+            state =>
+            {
+                animator.Play(state, 0);
+                Assert.True(knee.Position.Y <= hip.Position.Y, $"In {state} the knee folds up over the hip.");
+            }
+        );
+    }
+
     public static TheoryData<string> LongNecked =>
         [
             .. SpeciesCatalogue
