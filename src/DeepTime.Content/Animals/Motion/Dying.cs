@@ -173,8 +173,10 @@ public static class Dying
         pose.Hips.Bend(twist: roll * rolled);
 
         // On its left side, the animal's own left is down.
-        pose.Neck.Bend(lift: -(22 + Uprightness(figure)) * limp, turn: -45 * limp, spread: Spread.Base);
-        pose.Neck.Bend(lift: 45 * limp, turn: -20 * limp, spread: Spread.Tip);
+        // The neck falls to the ground from the chest; bent back towards the spine at its end as well, a short neck
+        // would twist the head over and hold it up off the ground, as though broken.
+        pose.Neck.Bend(lift: -(22 + Uprightness(figure)) * limp, turn: -60 * limp, spread: Spread.Base);
+        pose.Neck.Bend(lift: 25 * limp, turn: -25 * limp, spread: Spread.Tip);
         pose.Tail.Bend(lift: -25 * rolled, turn: -60 * rolled);
         // A crest or frill would dig into the ground under a head rolled as far as the body, so the head turns back
         // towards upright, from the end of the neck, until it rests on its jaw's edge with the crest standing clear.
