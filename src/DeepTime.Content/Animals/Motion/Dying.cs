@@ -30,6 +30,12 @@ public static class Dying
     /// <summary>How far a leg reaches that stretches out to lie over another, in lengths of the leg.</summary>
     private const float StretchedReach = 0.97f;
 
+    /// <summary>
+    /// How far out past the upper hip a leg on the upper flank must reach to clear the belly, in half-depths of the
+    /// trunk at its deepest: the hips and shoulders lie nearer the belly than the middle of the trunk does.
+    /// </summary>
+    private const float BellyClearing = 0.8f;
+
     /// <param name="voiceFrame">The cue frame of the last cry.</param>
     /// <param name="fallFrame">The cue frame on which the flank hits the ground.</param>
     public static StatePlan[] States(Figure figure, string name, int voiceFrame, int fallFrame)
@@ -208,7 +214,7 @@ public static class Dying
             foot.Heel += 20 * rolled;
             foot.Toes += 20 * rolled;
         }
-        LetLegsFall(pose, roll, rolled.Ease(0.55f, 1));
+        LetLegsFall(pose, roll, rolled.Ease(0.5f, 1));
     }
 
     /// <summary>
@@ -227,11 +233,13 @@ public static class Dying
         var radians = roll * MathF.PI / 180;
         var onFlank = roll >= FlankRoll;
         // A leg on the upper flank must first reach out past the belly, or it would hang down through the trunk.
-        var belly = figure.TrunkDepth * figure.Height * MathF.Sin(radians);
+        var belly = BellyClearing * figure.TrunkDepth * figure.Height * MathF.Sin(radians);
         foreach (var foot in pose.Feet)
         {
             var leg = foot.Leg;
+            // The foot is lifted clear as it swings over to its place, so that its toes do not drag through the ground.
             var (length, rest) = (leg.Thigh + leg.Shin, leg.Ankle.Radius);
+            var lift = 4 * rest * MathF.Sin(MathF.PI * amount);
             var hip = body.Locate(leg.Hip);
             var reach = length * LimpReach;
             var (isUppermost, stacked) = (leg.Side > 0, false);
@@ -240,7 +248,7 @@ public static class Dying
                 // Too short to reach the ground past the belly, it stretches out and lies on the lower leg instead.
                 (reach, rest, stacked) = (length * StretchedReach, 3 * rest, true);
             }
-            var drop = MathF.Min(reach, MathF.Max(0, hip.Y - rest));
+            var drop = MathF.Min(reach, MathF.Max(0, hip.Y - rest - lift));
             var across = MathF.Max(Across(reach, drop), isUppermost ? MathF.Min(belly, reach) : 0);
             drop = MathF.Sqrt(MathF.Max(0, reach * reach - across * across));
             var outward = isUppermost || onFlank ? 1 : -1;
@@ -250,7 +258,10 @@ public static class Dying
             // The foot rolls over with the body, so its place is given in the frame of the body above the hip.
             var planted = leg.Hip.Position + (ankle - hip).Rotated(body.Turns[leg.Hip.Parent].Inverse());
             foot.Offset = Vector3.Lerp(foot.Offset, (planted - instep - leg.Ball.Position) / figure.Height, amount);
+            foot.Carried = float.Lerp(foot.Carried, 1, amount);
             foot.Splay *= 1 - amount;
+            // Its toes go slack, and lie along the ground rather than pointing down into it.
+            foot.Toes *= 1 - amount;
         }
 
         static float Across(float reach, float drop) => MathF.Sqrt(MathF.Max(0, reach * reach - drop * drop));
