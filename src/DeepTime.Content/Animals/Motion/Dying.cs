@@ -21,6 +21,21 @@ public static class Dying
     /// <summary>The progress of a revival at which the body is back on its belly.</summary>
     private const float Righted = 0.42f;
 
+    /// <summary>Degrees of roll past which the lower legs reach out from under the belly rather than to their own side.</summary>
+    private const float FlankRoll = 55;
+
+    /// <summary>How far a limp leg reaches from hip to ankle, in lengths of the leg: its knee is a little bent.</summary>
+    private const float LimpReach = 0.9f;
+
+    /// <summary>How far a leg reaches that stretches out to lie over another, in lengths of the leg.</summary>
+    private const float StretchedReach = 0.97f;
+
+    /// <summary>
+    /// How far out past the upper hip a leg on the upper flank must reach to clear the belly, in half-depths of the
+    /// trunk at its deepest: the hips and shoulders lie nearer the belly than the middle of the trunk does.
+    /// </summary>
+    private const float BellyClearing = 0.8f;
+
     /// <param name="voiceFrame">The cue frame of the last cry.</param>
     /// <param name="fallFrame">The cue frame on which the flank hits the ground.</param>
     public static StatePlan[] States(Figure figure, string name, int voiceFrame, int fallFrame)
@@ -164,8 +179,10 @@ public static class Dying
         pose.Hips.Bend(twist: roll * rolled);
 
         // On its left side, the animal's own left is down.
-        pose.Neck.Bend(lift: -(22 + Uprightness(figure)) * limp, turn: -45 * limp, spread: Spread.Base);
-        pose.Neck.Bend(lift: 45 * limp, turn: -20 * limp, spread: Spread.Tip);
+        // The neck falls to the ground from the chest; bent back towards the spine at its end as well, a short neck
+        // would twist the head over and hold it up off the ground, as though broken.
+        pose.Neck.Bend(lift: -(22 + Uprightness(figure)) * limp, turn: -60 * limp, spread: Spread.Base);
+        pose.Neck.Bend(lift: 25 * limp, turn: -25 * limp, spread: Spread.Tip);
         pose.Tail.Bend(lift: -25 * rolled, turn: -60 * rolled);
         // A crest or frill would dig into the ground under a head rolled as far as the body, so the head turns back
         // towards upright, from the end of the neck, until it rests on its jaw's edge with the crest standing clear.
@@ -197,5 +214,56 @@ public static class Dying
             foot.Heel += 20 * rolled;
             foot.Toes += 20 * rolled;
         }
+        LetLegsFall(pose, roll, rolled.Ease(0.5f, 1));
+    }
+
+    /// <summary>
+    /// Lays each leg out limp on the ground from wherever its hip has come to rest. On a body rolled well over, the
+    /// legs reach out from the belly, the upper ones falling down over the lower; on one held near its belly by a sail
+    /// or plates, each sprawls out to its own side. A leg held folded as it was at the roll's start would stick up into
+    /// the air or down into the ground.
+    /// </summary>
+    private static void LetLegsFall(Pose pose, float roll, float amount)
+    {
+        if (amount <= 0)
+            return;
+
+        var figure = pose.Figure;
+        var body = new Placement(pose);
+        var radians = roll * MathF.PI / 180;
+        var onFlank = roll >= FlankRoll;
+        // A leg on the upper flank must first reach out past the belly, or it would hang down through the trunk.
+        var belly = BellyClearing * figure.TrunkDepth * figure.Height * MathF.Sin(radians);
+        foreach (var foot in pose.Feet)
+        {
+            var leg = foot.Leg;
+            // The foot is lifted clear as it swings over to its place, so that its toes do not drag through the ground.
+            var (length, rest) = (leg.Thigh + leg.Shin, leg.Ankle.Radius);
+            var lift = 4 * rest * MathF.Sin(MathF.PI * amount);
+            var hip = body.Locate(leg.Hip);
+            var reach = length * LimpReach;
+            var (isUppermost, stacked) = (leg.Side > 0, false);
+            if (isUppermost && onFlank && Across(reach, hip.Y - rest) < belly)
+            {
+                // Too short to reach the ground past the belly, it stretches out and lies on the lower leg instead.
+                (reach, rest, stacked) = (length * StretchedReach, 3 * rest, true);
+            }
+            var drop = MathF.Min(reach, MathF.Max(0, hip.Y - rest - lift));
+            var across = MathF.Max(Across(reach, drop), isUppermost ? MathF.Min(belly, reach) : 0);
+            drop = MathF.Sqrt(MathF.Max(0, reach * reach - across * across));
+            var outward = isUppermost || onFlank ? 1 : -1;
+            var spread = (leg.IsFore ? 1 : -1) * (isUppermost && !stacked ? 0.6f : 0.3f);
+            var ankle = hip + new Vector3(outward, 0, spread).Normalized() * across + Vectors.Down * drop;
+            var instep = (leg.Ankle.Position - leg.Ball.Position).Rotated(Rotations.About(Vectors.Right, foot.Heel));
+            // The foot rolls over with the body, so its place is given in the frame of the body above the hip.
+            var planted = leg.Hip.Position + (ankle - hip).Rotated(body.Turns[leg.Hip.Parent].Inverse());
+            foot.Offset = Vector3.Lerp(foot.Offset, (planted - instep - leg.Ball.Position) / figure.Height, amount);
+            foot.Carried = float.Lerp(foot.Carried, 1, amount);
+            foot.Splay *= 1 - amount;
+            // Its toes go slack, and lie along the ground rather than pointing down into it.
+            foot.Toes *= 1 - amount;
+        }
+
+        static float Across(float reach, float drop) => MathF.Sqrt(MathF.Max(0, reach * reach - drop * drop));
     }
 }

@@ -30,6 +30,9 @@ public static class Postures
     /// <summary>Degrees that a biped tips over its hips at most: it reaches lower by its neck and legs, as it drinks.</summary>
     private const float BipedTipLimit = 17;
 
+    /// <summary>Degrees of a call's raising of the head that a crested head takes at the neck's base instead.</summary>
+    private const float CrestCarry = 30;
+
     /// <summary>How far a figure must <see cref="Stoop"/> for its mouth to touch the ground.</summary>
     public static float StoopToGround(Figure figure)
     {
@@ -102,9 +105,12 @@ public static class Postures
         var effort = since.Hold(0, 0.22f, 0.55f, 1) * strength;
         var sweep = since.Wave(1, peak: 0.25f) * effort;
 
-        pose.Neck.Bend(lift: 12 * effort - 3 * breath, spread: Spread.Base);
+        // A frill or crest that stands back from the skull would swing down on to the shoulders with the head tipped
+        // back, so such a head is raised more by the neck and less at the skull.
+        var carried = CrestCarry * MathF.Min(1, pose.Figure.HeadCrest) * effort;
+        pose.Neck.Bend(lift: 12 * effort + carried - 3 * breath, spread: Spread.Base);
         pose.Neck.Bend(lift: -8 * breath, turn: 16 * sweep, spread: Spread.Tip);
-        pose.Head.Bend(lift: 22 * effort - 8 * breath, twist: -8 * sweep);
+        pose.Head.Bend(lift: 22 * effort - carried - 8 * breath, twist: -8 * sweep);
         pose.OpenJaw(voice * (36 + 2 * since.Wave(9)));
         pose.Tail.Follow(since, lag: 0.2f, time => (16 * strength * time.Hold(0, 0.25f, 0.45f, 0.8f), 0));
         pose.MoveArms(15 * effort, 15 * effort, elbows: 20 * effort);

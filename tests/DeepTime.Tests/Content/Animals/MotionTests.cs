@@ -203,6 +203,41 @@ public sealed class MotionTests : IDisposable
         int Index(Bone bone) => skin.Bones.Index().Single(node => node.Item.Name == bone.Name).Index;
     }
 
+    public static TheoryData<string> Walkers =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species => species.Design.Figure is { IsWinged: false, IsLegless: false })
+                .Select(species => species.Name),
+        ];
+
+    /// <summary>
+    /// Dead, an animal's legs lie limp on the ground, the upper ones fallen over the lower: a leg still folded as it
+    /// stood would hold its foot up in the air or push it down into the ground once the body has rolled.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    public void ADeadAnimalLetsItsLegsFallToTheGround(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var figure = SpeciesCatalogue.Named(species).Design.Figure;
+        var ankles = figure.Legs.Select(leg => (leg.Ankle, skin.Bones.Single(bone => bone.Name == leg.Ankle.Name)));
+        var hip = skin.Bones.Single(bone => bone.Name == figure.Legs[0].Hip.Name);
+        animator.Play(animator.Graph.StateNames.First(name => name.Contains("|Idle", StringComparison.Ordinal)), 0);
+        var scale = hip.Position.Y / figure.Height;
+        var death = animator.Graph.States.First(state => state.Name.Contains("|Die", StringComparison.Ordinal));
+        animator.Play(death.Name, 1);
+        foreach (var (bone, ankle) in ankles)
+        {
+            // An ankle lies on the ground, or on the leg beneath it, with its knee not far off straight.
+            var (height, radius) = (ankle.Position.Y / scale, bone.Radius);
+            Assert.True(
+                height > 0.3f * radius && height < 3.5f * radius + 0.08f * figure.Height,
+                $"{death.Name} holds {bone.Name} at {height / radius:F1} of its radii above the ground."
+            );
+        }
+    }
+
     public static TheoryData<string> Bipeds =>
         [.. SpeciesCatalogue.All.Where(species => species.Design.Figure.IsBiped).Select(species => species.Name)];
 
