@@ -13,17 +13,17 @@ public static class ProtoBody
     /// tight across them.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.17f, 0.34f),
-        Rim: (-0.46f, 0.84f),
+        Crown: (0.26f, 0.44f),
+        Rim: (-0.44f, 0.82f),
         Breadth: 0.56f,
         Thickness: 0.038f
     )
     {
-        Widest = 0.6f,
+        Widest = 0.45f,
         Thinning = 0.45f,
-        Curl = 0.025f,
-        Sweep = 3,
-        Root = 3,
+        Curl = 0.035f,
+        Sweep = 5,
+        Root = 4,
         Bead = 0.2f,
         Opening = 0.17f,
         IsPierced = true,
@@ -81,7 +81,7 @@ public static class ProtoBody
                 ],
                 Eye = (0.33f, 0.26f, 0.058f),
                 // A thick sheath of dark horn, standing proud of the snout with a sharp, hooked point.
-                Beak = new(From: 0.75f, Colour.Hex(0x4A3C34)) { Hook = 0.13f, Thickness = 0.03f },
+                Beak = new(From: 0.75f, Colour.Hex(0x403C38)) { Hook = 0.03f, Curl = 0.08f, Thickness = 0.03f },
                 Masses =
                 [
                     // The muscle of the neck runs up under it, so that no hollow shows beneath.

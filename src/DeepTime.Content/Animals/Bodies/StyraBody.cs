@@ -16,8 +16,8 @@ public static class StyraBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.37f),
-        Rim: (-0.34f, 0.69f),
-        Breadth: 0.52f,
+        Rim: (-0.36f, 0.56f),
+        Breadth: 0.6f,
         Thickness: 0.035f
     )
     {
@@ -35,15 +35,15 @@ public static class StyraBody
     /// side: all of them run on nearly in its plane, so that they stand clear of its outline from in front and from
     /// behind alike, and neither side's hide behind the shield.
     /// </summary>
-    private const float MidLift = 0.3f;
+    private const float MidLift = 0.25f;
 
-    private const float SideLift = -0.15f;
+    private const float SideLift = -0.05f;
 
     /// <summary>
     /// How far those on the sides turn back along the frill rather than straight out, as a share of their length, so
     /// that the crown fans from upright over the midline to out and up at the sides rather than level.
     /// </summary>
-    private const float SideSweep = 0.25f;
+    private const float SideSweep = 0.1f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -70,10 +70,15 @@ public static class StyraBody
                     new(1, 0.13f, -0.08f, -0.15f, 0.05f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
-                Beak = new(From: 0.85f, Colour.Hex(0x3E3A3C)) { Hook = 0.04f },
+                Beak = new(From: 0.85f, Colour.Hex(0x3E3A3C)) { Hook = 0.015f, Curl = 0.06f, Thickness = 0.022f },
                 Masses =
                 [
                     Kin.Skull.Masses[0],
+                    // The swollen base of the nose horn, so that the horn rises out of the snout rather than sits on it.
+                    new(new Section(0.55f, 0.27f, 0.05f, 0.08f), new Section(0.64f, 0.27f, 0.075f, 0.12f))
+                    {
+                        Softness = 0.8f,
+                    },
                     new(new Section(0.32f, 0.32f, 0.15f, 0.05f, 0.055f)),
                     .. Kin.Skull.Masses[2..],
                 ],
