@@ -35,9 +35,9 @@ public static class StyraBody
     /// side: all of them run on nearly in its plane, so that they stand clear of its outline from in front and from
     /// behind alike, and neither side's hide behind the shield.
     /// </summary>
-    private const float MidLift = 0.25f;
+    private const float MidLift = 0.3f;
 
-    private const float SideLift = -0.05f;
+    private const float SideLift = -0.4f;
 
     /// <summary>
     /// How far those on the sides turn back along the frill rather than straight out, as a share of their length, so
@@ -75,7 +75,11 @@ public static class StyraBody
                 [
                     Kin.Skull.Masses[0],
                     // The swollen base of the nose horn, so that the horn rises out of the snout rather than sits on it.
-                    new(new Section(0.55f, 0.27f, 0.05f, 0.08f), new Section(0.64f, 0.27f, 0.075f, 0.12f))
+                    new(
+                        new Section(0.55f, 0.27f, 0.05f, 0.08f),
+                        new Section(0.635f, 0.29f, 0.075f, 0.13f),
+                        new Section(0.655f, 0.36f, 0.05f, 0.1f)
+                    )
                     {
                         Softness = 0.8f,
                     },

@@ -46,8 +46,8 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     // narrows by a share of its width at its point.
     private const float CurlFrom = 0.35f;
     private const float CurlReach = 0.55f;
-    private const float LowerReach = 0.8f;
-    private const float LowerRise = 0.45f;
+    private const float LowerReach = 0.9f;
+    private const float LowerRise = 0.4f;
     private const float Pinch = 0.6f;
 
     /// <summary>How much less the crown of a curled beak drops than its cutting edge, so that its top stays round.</summary>
@@ -203,7 +203,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
                 }
             }
             if (beak.Curl > 0)
-                point = Curled(point, forward, column < Around ? 0 : roll, crown, beak.Curl);
+                point = Curled(point, forward, column < Around ? 0 : roll, column == 0, crown, beak.Curl);
             var sculpted = skinner.VertexAt(
                 Vector3.Transform(skin, flesh.ToBody),
                 Vector3.TransformNormal(normal, flesh.ToBody)
@@ -224,11 +224,13 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// </summary>
     /// <param name="forward">From 0 at the back of the sheath to 1 at its point.</param>
     /// <param name="roll">From 0 at the cutting edge to a right angle at the crown.</param>
-    private static Vector3 Curled(Vector3 point, float forward, float roll, Vector3 crown, float curl)
+    /// <param name="isInside">Whether it is on the inner edge of the bevel, which closes up towards the point, so that
+    /// the point is solid horn rather than a shell open behind.</param>
+    private static Vector3 Curled(Vector3 point, float forward, float roll, bool isInside, Vector3 crown, float curl)
     {
         var bend = Scalar.SmoothStep(CurlFrom, 1, forward);
         var atEdge = 1 - roll / (MathF.PI / 2);
-        var narrowed = point with { X = point.X * (1 - Pinch * bend * bend) };
+        var narrowed = point with { X = point.X * (1 - (isInside ? bend : Pinch * bend * bend)) };
         if (crown.Y > 0)
             return narrowed
                 + Vectors.Forward * (curl * CurlReach * bend)
