@@ -66,11 +66,11 @@ public static class TricBody
             Skull = new()
             {
                 // With its frill the skull is nearly a third as long as the whole animal.
-                Length = 7.5f,
+                Length = 7,
                 Pitch = 9,
                 Rise = 6,
                 Seat = (0.08f, 0.07f),
-                Squareness = 2.5f,
+                Squareness = 2,
                 JawWidth = 0.86f,
                 JawReach = 0.87f,
                 MouthCorner = 0.44f,
