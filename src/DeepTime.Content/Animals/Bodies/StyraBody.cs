@@ -70,7 +70,12 @@ public static class StyraBody
                     new(1, 0.13f, -0.08f, -0.15f, 0.05f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
-                Beak = new(From: 0.85f, Colour.Hex(0x3E3A3C)) { Hook = 0.015f, Curl = 0.06f, Thickness = 0.022f },
+                Beak = new(From: 0.85f, Colour.Hex(0x3E3A3C))
+                {
+                    Hook = 0.015f,
+                    Curl = 0.06f,
+                    Thickness = 0.022f,
+                },
                 Masses =
                 [
                     Kin.Skull.Masses[0],

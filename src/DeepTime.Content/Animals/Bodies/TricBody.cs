@@ -87,7 +87,12 @@ public static class TricBody
                 Eye = (0.35f, 0.205f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.79f, Colour.Hex(0x54483E)) { Hook = 0.02f, Curl = 0.07f, Thickness = 0.022f },
+                Beak = new(From: 0.79f, Colour.Hex(0x54483E))
+                {
+                    Hook = 0.02f,
+                    Curl = 0.07f,
+                    Thickness = 0.022f,
+                },
                 Masses =
                 [
                     // The muscle of the neck runs up under the shield, so that no hollow shows beneath it.
