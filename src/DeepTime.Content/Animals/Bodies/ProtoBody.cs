@@ -13,17 +13,17 @@ public static class ProtoBody
     /// tight across them.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.26f, 0.44f),
-        Rim: (-0.44f, 0.82f),
+        Crown: (0.17f, 0.34f),
+        Rim: (-0.46f, 0.84f),
         Breadth: 0.56f,
         Thickness: 0.038f
     )
     {
-        Widest = 0.45f,
+        Widest = 0.6f,
         Thinning = 0.45f,
-        Curl = 0.035f,
-        Sweep = 5,
-        Root = 4,
+        Curl = 0.025f,
+        Sweep = 3,
+        Root = 3,
         Bead = 0.2f,
         Opening = 0.17f,
         IsPierced = true,

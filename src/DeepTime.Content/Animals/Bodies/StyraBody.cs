@@ -16,8 +16,8 @@ public static class StyraBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.37f),
-        Rim: (-0.36f, 0.56f),
-        Breadth: 0.6f,
+        Rim: (-0.34f, 0.69f),
+        Breadth: 0.52f,
         Thickness: 0.035f
     )
     {
