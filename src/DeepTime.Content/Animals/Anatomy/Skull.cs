@@ -203,6 +203,13 @@ public sealed record Beak(float From, Colour Colour)
     /// <summary>How far the point of the upper half hangs below the bite.</summary>
     public float Hook { get; init; }
 
+    /// <summary>
+    /// How far the point of a parrot's beak curls forward and down past the snout, as a share of the skull's length:
+    /// the upper half narrows to a deep, pointed hook that overhangs the lower, whose own point narrows and turns up
+    /// to meet it. With none, each half follows the snout to its end.
+    /// </summary>
+    public float Curl { get; init; }
+
     /// <summary>How far it stands off the skin. Over a blunt snout it needs more, or the skin shows through.</summary>
     public float Thickness { get; init; } = 0.016f;
 

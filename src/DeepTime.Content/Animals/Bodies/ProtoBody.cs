@@ -81,7 +81,12 @@ public static class ProtoBody
                 ],
                 Eye = (0.33f, 0.26f, 0.058f),
                 // A thick sheath of dark horn, standing proud of the snout with a sharp, hooked point.
-                Beak = new(From: 0.75f, Colour.Hex(0x4A3C34)) { Hook = 0.13f, Thickness = 0.03f },
+                Beak = new(From: 0.75f, Colour.Hex(0x2E3438))
+                {
+                    Hook = 0.03f,
+                    Curl = 0.08f,
+                    Thickness = 0.03f,
+                },
                 Masses =
                 [
                     // The muscle of the neck runs up under it, so that no hollow shows beneath.

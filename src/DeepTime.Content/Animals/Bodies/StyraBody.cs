@@ -37,13 +37,13 @@ public static class StyraBody
     /// </summary>
     private const float MidLift = 0.3f;
 
-    private const float SideLift = -0.15f;
+    private const float SideLift = -0.4f;
 
     /// <summary>
     /// How far those on the sides turn back along the frill rather than straight out, as a share of their length, so
     /// that the crown fans from upright over the midline to out and up at the sides rather than level.
     /// </summary>
-    private const float SideSweep = 0.25f;
+    private const float SideSweep = 0.1f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -70,10 +70,24 @@ public static class StyraBody
                     new(1, 0.13f, -0.08f, -0.15f, 0.05f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
-                Beak = new(From: 0.85f, Colour.Hex(0x3E3A3C)) { Hook = 0.04f },
+                Beak = new(From: 0.85f, Colour.Hex(0x3E3A3C))
+                {
+                    Hook = 0.015f,
+                    Curl = 0.06f,
+                    Thickness = 0.022f,
+                },
                 Masses =
                 [
                     Kin.Skull.Masses[0],
+                    // The swollen base of the nose horn, so that the horn rises out of the snout rather than sits on it.
+                    new(
+                        new Section(0.55f, 0.27f, 0.05f, 0.08f),
+                        new Section(0.635f, 0.29f, 0.075f, 0.13f),
+                        new Section(0.655f, 0.36f, 0.05f, 0.1f)
+                    )
+                    {
+                        Softness = 0.8f,
+                    },
                     new(new Section(0.32f, 0.32f, 0.15f, 0.05f, 0.055f)),
                     .. Kin.Skull.Masses[2..],
                 ],

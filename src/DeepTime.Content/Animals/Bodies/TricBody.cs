@@ -14,8 +14,8 @@ public static class TricBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.28f, 0.37f),
-        Rim: (-0.3f, 0.53f),
-        Breadth: 0.45f,
+        Rim: (-0.26f, 0.41f),
+        Breadth: 0.5f,
         Thickness: 0.05f
     )
     {
@@ -66,11 +66,11 @@ public static class TricBody
             Skull = new()
             {
                 // With its frill the skull is nearly a third as long as the whole animal.
-                Length = 7.5f,
+                Length = 7,
                 Pitch = 9,
                 Rise = 6,
                 Seat = (0.08f, 0.07f),
-                Squareness = 2.5f,
+                Squareness = 2,
                 JawWidth = 0.86f,
                 JawReach = 0.87f,
                 MouthCorner = 0.44f,
@@ -87,7 +87,12 @@ public static class TricBody
                 Eye = (0.35f, 0.205f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.79f, Colour.Hex(0x54483E)) { Hook = 0.12f },
+                Beak = new(From: 0.79f, Colour.Hex(0x54483E))
+                {
+                    Hook = 0.02f,
+                    Curl = 0.07f,
+                    Thickness = 0.022f,
+                },
                 Masses =
                 [
                     // The muscle of the neck runs up under the shield, so that no hollow shows beneath it.

@@ -29,7 +29,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     // of the skin, which would otherwise show through in patches of another colour.
     private const float RootTaper = 0.45f;
     private const float HornFrom = 0.12f;
-    private const float HornReach = 0.5f;
+    private const float HornReach = 0.35f;
 
     /// <summary>How deep under the skin a sheath starts, as a share of its thickness.</summary>
     private const float Sunk = 0.5f;
@@ -40,6 +40,18 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     // The bevel inside a beak's cutting edge, and how far the edge flares out, in the beak's thicknesses.
     private const float BevelWidth = 2.5f;
     private const float EdgeFlare = 0.6f;
+
+    // These shape a curled beak. Its curl starts this share of the way to its point, the upper point drops by the
+    // curl and runs forward by a share of it, the lower one runs forward and turns up by shares of it, and each
+    // narrows by a share of its width at its point.
+    private const float CurlFrom = 0.35f;
+    private const float CurlReach = 0.55f;
+    private const float LowerReach = 0.9f;
+    private const float LowerRise = 0.4f;
+    private const float Pinch = 0.6f;
+
+    /// <summary>How much less the crown of a curled beak drops than its cutting edge, so that its top stays round.</summary>
+    private const float CrownDrop = 0.45f;
 
     /// <summary>How many of its own widths from the nose a beak is still found from one point.</summary>
     private const float SlenderTip = 5;
@@ -190,6 +202,8 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
                     horn = MathF.Sqrt(horn);
                 }
             }
+            if (beak.Curl > 0)
+                point = Curled(point, forward, column < Around ? 0 : roll, column == 0, crown, beak.Curl);
             var sculpted = skinner.VertexAt(
                 Vector3.Transform(skin, flesh.ToBody),
                 Vector3.TransformNormal(normal, flesh.ToBody)
@@ -201,6 +215,27 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
                 Weights = bone.Alone(),
             };
         }
+    }
+
+    /// <summary>
+    /// Bends the point of a sheath into a parrot's beak: the upper half curls forward and down into a narrow hook
+    /// that hangs below the bite, its cutting edge more than its crown, and the lower half narrows to a point that
+    /// turns up inside it. Every place moves away from the snout, so no skin shows through.
+    /// </summary>
+    /// <param name="forward">From 0 at the back of the sheath to 1 at its point.</param>
+    /// <param name="roll">From 0 at the cutting edge to a right angle at the crown.</param>
+    /// <param name="isInside">Whether it is on the inner edge of the bevel, which closes up towards the point, so that
+    /// the point is solid horn rather than a shell open behind.</param>
+    private static Vector3 Curled(Vector3 point, float forward, float roll, bool isInside, Vector3 crown, float curl)
+    {
+        var bend = Scalar.SmoothStep(CurlFrom, 1, forward);
+        var atEdge = 1 - roll / (MathF.PI / 2);
+        var narrowed = point with { X = point.X * (1 - (isInside ? bend : Pinch * bend * bend)) };
+        if (crown.Y > 0)
+            return narrowed
+                + Vectors.Forward * (curl * CurlReach * bend)
+                - crown * (curl * bend * bend * float.Lerp(1 - CrownDrop, 1, atEdge));
+        return narrowed + Vectors.Forward * (curl * LowerReach * bend) - crown * (curl * LowerRise * bend * bend);
     }
 
     /// <summary>The whole body, seen from the space of one half of the head as it is sculpted.</summary>

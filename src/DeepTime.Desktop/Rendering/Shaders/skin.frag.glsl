@@ -188,7 +188,7 @@ void main() {
     vec3 wander = 0.04 * streak.z + 0.35 * wave(streak.zxy * vec3(0.05, 0.29, 0.23));
     float grain = dot(wave(across + wander) + 0.5 * wave(across.yzx * 2.3 - wander), vec3(0.4, 0.25, 0.15));
     float streaks = horn * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
-    float groove = grain * grainDepth * _SkullLength * streaks;
+    float groove = grain * grainDepth * 2.0 * _SkullLength * streaks;
     rise += vec2(dFdx(groove), dFdy(groove));
 
     // Bone and horn are knotted and pitted, and streaked with the grain of horn, each fading before it can shimmer.
@@ -219,8 +219,9 @@ void main() {
     // Its lightness follows the skin's, so that the horn under a pale chin is pale and that over a dark snout is dark.
     const vec3 toLightness = vec3(0.3, 0.59, 0.11);
     float lighter = clamp(dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01), 0.5, 1.6);
-    // Horn is a little darker than the skin, and duller, or it reads as a shell laid over it.
-    vec3 hornTone = mix(hide, _Horn.rgb * lighter, 0.65) * (0.88 + 0.14 * grain * streaks + 0.05 * fine.x);
+    // Horn is a little darker than the skin, and duller, or it reads as a shell laid over it; the markings of the
+    // skin fade out in it, and its streaks show.
+    vec3 hornTone = mix(hide, _Horn.rgb * lighter, 0.8) * (0.88 + 0.3 * grain * streaks + 0.05 * fine.x);
     hide = mix(hide, hornTone, horn);
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));
