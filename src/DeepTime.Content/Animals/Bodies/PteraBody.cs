@@ -56,9 +56,9 @@ public static class PteraBody
                 ],
             },
             // The fuzz takes a share of the triangles that the hide would have.
-            HideShare = 0.75f,
+            HideShare = 0.6f,
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.09f, Count: 900) { Lift = 0.08f, Belly = 0.7f },
+            Plumage = new(Length: 0.09f, Count: 560) { Lift = 0.08f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
@@ -90,7 +90,7 @@ public static class PteraBody
             },
             // The long finger runs on up the forearm past the elbow, and from there back beside the body to lie level
             // with the back over the hips, as a pterosaur folds it, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(1.36f, 2.82f, 1.12f), Tip: new(0.92f, 2.68f, -0.1f), Chord: 3),
+            Wing = new(Fold: new(1.36f, 2.82f, 1.12f), Tip: new(0.64f, 2.7f, -0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

@@ -13,14 +13,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// The share of its breadth that it has when furled: little more than a fold along the finger and the arm, so
     /// that it neither stands off them as a board nor hangs over the legs.
     /// </summary>
-    private const float Furled = 0.04f;
+    private const float Furled = 0.08f;
 
     /// <summary>
     /// The same for the skin along the arm and the first joint of the finger, which is drawn in tight against the
     /// forearm rather than slung to the flank. At the share along the flank it would stand out beside the forearm as
     /// a flat plank from the elbow to the hand.
     /// </summary>
-    private const float Tucked = 0.05f;
+    private const float Tucked = 0.1f;
 
     /// <summary>
     /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone, in
