@@ -74,7 +74,7 @@ public static class QuetBody
             {
                 Joints =
                 [
-                    // Slender beside the arms and far shorter: little more than half their length.
+                    // Slender beside the arms and far shorter: about two thirds of their length.
                     new(0, 5.25f, 0.55f, 0.58f, 0.32f),
                     new(0.92f, 3.2f, 0.92f, 0.26f, 0.21f),
                     new(-0.42f, 0.3f, 0.9f, 0.15f, 0.13f),
