@@ -51,9 +51,9 @@ public static class DimoBody
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, each taking most of the depth of the
-                    // snout and parted by a thin strut of bone. Each is carved in past the middle of the skull, so that it
-                    // opens right through between the bars; as a shallow hollow it would read as a painted outline on
-                    // a smooth helmet.
+                    // snout and parted by a thin strut of bone. Each is carved in past the middle of the skull, so
+                    // that it opens right through between the bars; as a shallow hollow it would read as a painted
+                    // outline on a smooth helmet.
                     new(new(0.27f, 0.2f, 0.05f, 0.125f, 0.07f), new(0.5f, 0.19f, 0.04f, 0.12f, 0.06f))
                     {
                         IsHollow = true,
