@@ -100,7 +100,7 @@ public static class DimoBody
             // A diamond of stiff skin at the end of the tail, as a vane.
             Fins = [new((-3.6f, 0.95f), (-3.66f, 1.12f), 0.4f, Vane), new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane)],
             // The fuzz takes a share of the triangles that the hide would have.
-            HideShare = 0.47f,
+            HideShare = 0.43f,
             // A short coat of fine fuzz over the body, neck and limbs.
             Plumage = new(Length: 0.07f, Count: 560) { Lift = 0.08f, Belly = 0.7f },
             HindLimb = new()

@@ -67,7 +67,7 @@ public static class QuetBody
                 ],
             },
             // The fuzz takes a share of the triangles that the hide would have.
-            HideShare = 0.6f,
+            HideShare = 0.57f,
             // A short coat of fine fuzz over the body, neck and limbs.
             Plumage = new(Length: 0.2f, Count: 560) { Lift = 0.08f, Belly = 0.7f },
             HindLimb = new()

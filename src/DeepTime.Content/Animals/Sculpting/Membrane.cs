@@ -59,7 +59,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float FoldUnder = -0.7f;
 
     /// <summary>How many times the fold turns over from the finger to the trailing edge, in waves of shade.</summary>
-    private const float Creases = 2.5f;
+    private const float Creases = 4;
 
     /// <summary>How much lighter the skin is where it is thinnest.</summary>
     private const float Thinning = 0.35f;
@@ -152,8 +152,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
     public void Add(int detail)
     {
-        // The creases turn over once between each two columns across, so that every column shows one.
-        var columns = 2 * detail;
+        // Close up there are columns enough across for each crease of the fold to catch the light and fall into
+        // shade; in the distance two keep the outline.
+        var columns = detail > 1 ? 3 * detail : 2;
         var last = columns - 1f;
         // The two faces meet along every edge, so each place across is reckoned the same way on both.
         mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, (last - column) / last, face: 1));
