@@ -25,8 +25,8 @@ public static class DimoBody
             // A short neck held low and forward, rising only a little from the shoulders to the head.
             Neck = [new(1.57f, 1.49f, 0.27f, 0.23f), new(1.82f, 1.66f, 0.23f, 0.2f), new(2.02f, 1.83f, 0.22f, 0.19f)],
             // A deep, narrow, lightly built skull about as long as the neck, its top arched a little: highest just
-            // before the eye, running down to a tall, narrow, blunt snout. The two great openings before the eye sit as shallow
-            // hollows in its side, and a few fangs at the front of the jaws lead a row of small teeth.
+            // before the eye, running down to a tall, narrow, blunt snout. The two great openings before the eye run
+            // through it between thin struts of bone, and a few fangs at the front of the jaws lead a row of small teeth.
             Skull = new()
             {
                 Length = 1.05f,
@@ -51,14 +51,15 @@ public static class DimoBody
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, each taking most of the depth of the
-                    // snout and parted by a thin strut of bone. The skin over them is thin, so they sink in with crisp
-                    // rims; blended softly, they would melt into one smooth helmet.
-                    new(new(0.27f, 0.2f, 0.074f, 0.125f, 0.054f), new(0.5f, 0.19f, 0.062f, 0.12f, 0.046f))
+                    // snout and parted by a thin strut of bone. Each is carved in past the middle of the skull, so
+                    // that it opens right through between the bars; as a shallow hollow it would read as a painted
+                    // outline on a smooth helmet.
+                    new(new(0.27f, 0.2f, 0.05f, 0.125f, 0.07f), new(0.5f, 0.19f, 0.04f, 0.12f, 0.06f))
                     {
                         IsHollow = true,
                         Softness = 0.14f,
                     },
-                    new(new(0.6f, 0.18f, 0.054f, 0.105f, 0.038f), new(0.8f, 0.13f, 0.042f, 0.06f, 0.028f))
+                    new(new(0.6f, 0.18f, 0.034f, 0.105f, 0.05f), new(0.8f, 0.13f, 0.024f, 0.06f, 0.04f))
                     {
                         IsHollow = true,
                         Softness = 0.14f,
@@ -99,9 +100,9 @@ public static class DimoBody
             // A diamond of stiff skin at the end of the tail, as a vane.
             Fins = [new((-3.6f, 0.95f), (-3.66f, 1.12f), 0.4f, Vane), new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane)],
             // The fuzz takes a share of the triangles that the hide would have.
-            HideShare = 0.55f,
+            HideShare = 0.43f,
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.12f, Count: 460) { Lift = 0.45f, Belly = 0.7f },
+            Plumage = new(Length: 0.07f, Count: 560) { Lift = 0.08f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
@@ -137,7 +138,7 @@ public static class DimoBody
             },
             // The long finger runs up beside the forearm past the elbow, and from there back to lie level with the back
             // over the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(0.8f, 1.08f, 0.5f), Tip: new(0.38f, 1.3f, -0.15f), Chord: 1.4f),
+            Wing = new(Fold: new(0.8f, 1.08f, 0.5f), Tip: new(0.56f, 1.3f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

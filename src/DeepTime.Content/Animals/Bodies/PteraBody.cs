@@ -56,9 +56,9 @@ public static class PteraBody
                 ],
             },
             // The fuzz takes a share of the triangles that the hide would have.
-            HideShare = 0.75f,
+            HideShare = 0.57f,
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.15f, Count: 400) { Lift = 0.3f, Belly = 0.7f },
+            Plumage = new(Length: 0.09f, Count: 560) { Lift = 0.08f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =

@@ -11,8 +11,10 @@ public static class QuetBody
             Name = "Quet",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.6f, 4.9f, 0.07f, 0.07f), new(-0.85f, 5.25f, 0.34f, 0.34f)],
-            Trunk = [new(0, 5.7f, 0.72f, 0.66f), new(1.45f, 6.45f, 1.08f, 0.92f), new(2.8f, 7.4f, 1.1f, 0.98f)],
+            Tail = [new(-1.55f, 4.5f, 0.07f, 0.07f), new(-0.85f, 4.9f, 0.34f, 0.34f)],
+            // The hips ride far lower than the shoulders on the short legs, so that the back slopes steeply down from the
+            // withers as a giraffe's does.
+            Trunk = [new(0, 5.35f, 0.72f, 0.66f), new(1.45f, 6.25f, 1.08f, 0.92f), new(2.8f, 7.3f, 1.1f, 0.98f)],
             Neck =
             [
                 new(3.75f, 8.75f, 0.66f, 0.56f),
@@ -65,17 +67,17 @@ public static class QuetBody
                 ],
             },
             // The fuzz takes a share of the triangles that the hide would have.
-            HideShare = 0.75f,
+            HideShare = 0.57f,
             // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.28f, Count: 400) { Lift = 0.3f, Belly = 0.7f },
+            Plumage = new(Length: 0.2f, Count: 560) { Lift = 0.08f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
                 [
-                    // Slender beside the arms.
-                    new(0, 5.6f, 0.55f, 0.58f, 0.32f),
-                    new(0.95f, 3.4f, 0.92f, 0.26f, 0.21f),
-                    new(-0.45f, 0.3f, 0.9f, 0.15f, 0.13f),
+                    // Slender beside the arms and far shorter: about two thirds of their length.
+                    new(0, 5.25f, 0.55f, 0.58f, 0.32f),
+                    new(0.92f, 3.2f, 0.92f, 0.26f, 0.21f),
+                    new(-0.42f, 0.3f, 0.9f, 0.15f, 0.13f),
                 ],
                 Swell = [0.1f, 0.12f],
                 Digits = new(Count: 4, Length: 0.95f, Radius: 0.085f, Spread: 20, Claw: 0.15f),
@@ -99,7 +101,7 @@ public static class QuetBody
                 ],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(2.15f, 5.25f, 1.6f), Tip: new(0.95f, 6.1f, 0.35f), Chord: 4.5f),
+            Wing = new(Fold: new(2.15f, 5.25f, 1.6f), Tip: new(0.95f, 5.75f, 0.35f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,

@@ -13,14 +13,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// The share of its breadth that it has when furled: little more than a fold along the finger and the arm, so
     /// that it neither stands off them as a board nor hangs over the legs.
     /// </summary>
-    private const float Furled = 0.04f;
+    private const float Furled = 0.08f;
 
     /// <summary>
     /// The same for the skin along the arm and the first joint of the finger, which is drawn in tight against the
     /// forearm rather than slung to the flank. At the share along the flank it would stand out beside the forearm as
     /// a flat plank from the elbow to the hand.
     /// </summary>
-    private const float Tucked = 0.012f;
+    private const float Tucked = 0.1f;
 
     /// <summary>
     /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone, in
@@ -59,7 +59,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float FoldUnder = -0.7f;
 
     /// <summary>How many times the fold turns over from the finger to the trailing edge, in waves of shade.</summary>
-    private const float Creases = 2.5f;
+    private const float Creases = 4;
 
     /// <summary>How much lighter the skin is where it is thinnest.</summary>
     private const float Thinning = 0.35f;
@@ -67,7 +67,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// <summary>How open the skin is to the sky, and how much its creases darken it: a fold is shadowed within.</summary>
     private const float Openness = 0.78f;
 
-    private const float CreaseShade = 0.26f;
+    private const float CreaseShade = 0.34f;
 
     /// <summary>
     /// How much the pleats of the skin furled along the flank darken and lighten it, and how far they turn its outer
@@ -75,7 +75,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// creased drape from the finger to the thigh rather than a flat sheet; the pleats fade out at the finger and at
     /// the seam with the flank, where the skin is held taut.
     /// </summary>
-    private const float PleatShade = 0.2f;
+    private const float PleatShade = 0.4f;
 
     private const float PleatTilt = 0.35f;
 
@@ -117,6 +117,17 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// </summary>
     private const float MembraneLimb = 0.5f;
 
+    /// <summary>
+    /// Where in the hide's run from belly to back the skin of the wing takes its colour, how bright it is, and how far
+    /// the detail colour warms it: near the back's darker tone, so that against the paler flank it reads at once as
+    /// a separate, thin surface.
+    /// </summary>
+    private const float SkinTone = 0.8f;
+
+    private const float MembraneShade = 0.62f;
+
+    private const float Warmth = 0.45f;
+
     /// <summary>How fine its grain is against the hide's, as the arm's is: the skin is thin and finely wrinkled.</summary>
     private const float Fineness = 0.7f;
 
@@ -141,8 +152,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
     public void Add(int detail)
     {
-        // The creases turn over once between each two columns across, so that every column shows one.
-        var columns = 2 * detail;
+        // Close up there are columns enough across for each crease of the fold to catch the light and fall into
+        // shade; in the distance two keep the outline.
+        var columns = detail > 1 ? 3 * detail : 2;
         var last = columns - 1f;
         // The two faces meet along every edge, so each place across is reckoned the same way on both.
         mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, (last - column) / last, face: 1));
@@ -168,7 +180,12 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var top = MathF.Min(TopTone, StripeClearance - StripeShare * plan.Hide.StripeReach);
         var under = MathF.Max(UnderTone, MathF.Min(FoldTone, top + FoldDarkening));
         var tone = (face > 0 ? MathF.Max(top, UnderTone) : under) - Thinning * thinness * 0.5f;
-        return SkinChannels.Hide(pattern, tone, sky, mouth: 0, MembraneLimb, Fineness) with
+        // Thin skin has no scales: it is smooth, darker than the flank it lies against and warm with the blood in it,
+        // lightest where it is thinnest, so that the furled fold stands out from the body as a wing rather than
+        // melting into the flank as more of the hide.
+        var skin = SkinChannels.Hide(pattern, MathF.Max(tone, SkinTone), sky, mouth: 0, MembraneLimb, Fineness);
+        var shade = MembraneShade * (1 + CreaseShade * crease) * (1 + Thinning * thinness) * (1 + PleatShade * pleat);
+        return SkinChannels.Feather(skin, Scalar.Clamp01(shade), Warmth * (0.8f + 0.4f * thinness)) with
         {
             Position = position with { Y = MathF.Max(position.Y, 0) },
             Normal = face > 0 ? up : Pleated(Underside(up, across), row, pleat),
@@ -243,7 +260,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var forearm = Vector3.Lerp(Spars[1].Bone.Position, Spars[1].End, 0.5f);
         var arm = skinner.VertexAt(forearm, Vectors.Right);
         var (dorsal, _, fineness) = SkinChannels.Read(arm);
-        var (tone, limb) = (dorsal + FingerTone, arm.Colour.B);
+        var (tone, limb) = (MathF.Max(dorsal + FingerTone, SkinTone), 1f);
         (Vertex, float) Ring(Spar spar, Vector3 at, float share) =>
             (
                 SkinChannels.Hide(skinner.OnBackbone(at).Along, tone, Openness, mouth: 0, limb, fineness) with
