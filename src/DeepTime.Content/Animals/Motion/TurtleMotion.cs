@@ -56,8 +56,8 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
         // Under the rim of the shell a flipper has little room to rise, and it presses down only as far as the body
         // is lifted off the ground. Swung out to the side it is raised a little more, so that it lies on the ground
         // rather than reaching down into it.
-        var lift = 8 * t.Pulse(0, 0.2f, 0.42f) + 6 * reach - 3 * heave;
-        Strokes.MoveFins(pose, isFore: true, _ => lift, sweep: 30 - 36 * reach);
+        var lift = 8 * t.Pulse(0, 0.2f, 0.42f) + 12 * reach - 3 * heave;
+        Strokes.MoveFins(pose, isFore: true, _ => lift, sweep: 34 - 32 * reach);
         Strokes.MoveFins(pose, isFore: false, _ => lift / 3, sweep: 16 - 22 * reach);
         pose.Shift += Vectors.Up * 0.16f * heave;
         pose.Hips.Bend(lift: 4 * heave);
