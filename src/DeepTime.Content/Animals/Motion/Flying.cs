@@ -18,6 +18,12 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     /// <summary>An attack cuts a take-off short here, before it has carried the jaws out of reach of the ground.</summary>
     private const float PounceAt = 0.55f;
 
+    /// <summary>
+    /// How much of its gape on the ground a bill opens to when it strikes on the wing. It snaps at the end of a long
+    /// reach with the air rushing past, so opened as wide as for a bite on the ground it would hang like a dropped jaw.
+    /// </summary>
+    private const float WingGapeShare = 0.6f;
+
     /// <summary>A wild flyer stops beating its wings in a descent steeper than this.</summary>
     private const float GlidingPitch = 0.02f;
 
@@ -47,7 +53,7 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         {
             Depth = 0.8f,
             Lunge = 0.9f,
-            Gape = gape,
+            Gape = gape * WingGapeShare,
         };
         var snap = Timing.Cue(strike.Frame);
         var swoop = Hovering(0.8f)
@@ -60,6 +66,9 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
                     var dive = t.Pulse(snap / 3, snap, 1);
                     pose.Hips.Bend(lift: -25 * dive);
                     pose.Wings.Incidence += 25 * dive;
+                    // So does the tail, which a hover holds raised against the reared body: pitched with the body it
+                    // would swing up high over the back.
+                    pose.Tail.Bend(lift: -25 * dive, spread: Posing.Spread.Base);
                 }
             );
         return
@@ -123,14 +132,18 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         pose.Wings.Raise(outward => 10 - 12 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
     }
 
-    /// <summary>Crouches, vaults off its arms, and throws them up for the first stroke.</summary>
+    /// <summary>
+    /// Crouches, vaults off its arms, and throws them up for the first stroke. The wings unfold over much of the
+    /// take-off, beginning as the arms push: spread only once it is aloft, they would flick open in an instant.
+    /// </summary>
     private static void TakeOff(Pose pose, float t)
     {
-        var (crouch, aloft) = (0.45f * t.Pulse(0, 0.25f, 0.48f), t.Ease(0.3f, 0.65f));
+        var (crouch, aloft, unfolded) = (0.45f * t.Pulse(0, 0.25f, 0.48f), t.Ease(0.3f, 0.65f), t.Ease(0.1f, 0.8f));
         pose.Huddle(crouch, crouch);
         pose.Soar(aloft);
         pose.Rear(aloft);
-        pose.Beat(t, 38 * aloft, frame: 12);
+        pose.Wings.Open += unfolded - aloft;
+        pose.Beat(t, 38 * aloft * unfolded, frame: 12);
     }
 
     /// <summary>
@@ -144,8 +157,9 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         pose.Soar(aloft);
         pose.Rear(aloft);
         pose.Huddle(give, give);
-        pose.Wings.Open = 1 - t.Ease(0.25f, 0.5f);
-        pose.Wings.Raise(outward => (45 - 20 * outward) * t.Hold(-0.2f, 0.15f, 0.2f, 0.35f));
+        // The folding begins as the wings come down level and goes on until the hands are down, rather than at once.
+        pose.Wings.Open = 1 - t.Ease(0.22f, 0.78f);
+        pose.Wings.Raise(outward => (45 - 20 * outward) * t.Hold(-0.2f, 0.1f, 0.15f, 0.5f));
     }
 
     private static void Launch(Pose pose, float aloft)

@@ -108,12 +108,12 @@ public static class Jumping
         pose.Head.Bend(lift: 12 * amount);
     }
 
+    /// <summary>Draws the legs and arms up under a body in the air. The tail stays level behind, balancing it.</summary>
     private static void Tuck(Pose pose, float amount)
     {
         pose.MoveArms(45 * amount, 45 * amount, elbows: -25 * amount);
         pose.Neck.Bend(lift: -12 * amount, spread: Spread.Base);
         pose.Head.Bend(lift: 6 * amount);
-        pose.Tail.Bend(lift: 18 * amount);
         // The heels rise as the feet draw up, folding the whole leg rather than hanging it straight from the hip.
         foreach (var foot in pose.Feet)
         {
@@ -123,12 +123,16 @@ public static class Jumping
         }
     }
 
-    /// <summary>Throws both feet forward, claws first.</summary>
+    /// <summary>
+    /// Throws both feet forward, claws first. The body leans back behind them, and the tail is held out level as it
+    /// does, a counterweight rather than a prop swung down towards the ground.
+    /// </summary>
     private static void Kick(Pose pose, float t)
     {
         var kick = t.Hold(0.15f, 0.5f, 0.6f, 1);
         pose.Hips.Bend(lift: 22 * kick);
         pose.Neck.Bend(lift: -22 * kick, spread: Spread.Base);
+        pose.Tail.Bend(lift: 18 * kick, spread: Spread.Base);
         foreach (var foot in pose.Feet)
         {
             foot.Offset += new Vector3(0, 0.14f, 0.55f) * kick;

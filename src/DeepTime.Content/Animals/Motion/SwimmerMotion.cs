@@ -16,6 +16,9 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
     private const int Gulps = 2;
     private const float GulpShare = 0.6f;
 
+    /// <summary>How much of the droop of its fore fins at rest a swimmer takes up while it is under way.</summary>
+    private const float SteeringShare = 0.7f;
+
     protected static readonly int[] Sidesteps = [Gait.Left, Gait.Right];
 
     public float Tempo { get; init; } = 1;
@@ -118,6 +121,9 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
             (pose, t) =>
             {
                 Strokes.Swim(pose, t * beats, effort);
+                // Under way the fore fins are held out near level to steer and lift; hanging as they rest, they would
+                // swing down and back beneath the body with each beat like legs stepping.
+                Strokes.MoveFins(pose, isFore: true, _ => SteeringShare * Strokes.Droop(figure, isFore: true));
                 pose.OpenJaw(Agape);
             }
         );

@@ -182,6 +182,46 @@ public sealed class FlyerPoseTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The wings unfold through a good part of a take-off and fold through a good part of a landing: opened or shut
+    /// from one moment to the next, they pop, and the wingtip leaps most of its reach in a tenth of the clip.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void AFlyerUnfoldsItsWingsOverItsTakeoffAndFoldsThemOverItsLanding(string species)
+    {
+        const int steps = 60;
+        const int tenth = steps / 10;
+        var (animator, skin) = Spawn(species);
+        var body = skin.Bones[0].Parent!;
+        var wing = SpeciesCatalogue.Named(species).Design.Body.Wing!;
+        var (shoulder, tip) = (Index(skin, "Right_Wing0"), Index(skin, "Right_Spar2"));
+        animator.Play(Named(animator, "Glide"), 0);
+        var span = Reach().Length();
+        // The take-off ends in its first wing beat, whose downstroke is rightly swift.
+        foreach (var (state, end) in new[] { ("Takeoff", 0.55f), ("Landing", 1) })
+        {
+            var path = Enumerable
+                .Range(0, (int)(end * steps) + 1)
+                .Select(step =>
+                {
+                    animator.Play(Named(animator, state), step / (float)steps);
+                    return Reach();
+                })
+                .ToArray();
+            var leap = path.Zip(path.Skip(tenth), (from, to) => (to - from).Length() / span).Max();
+            Assert.True(leap < 0.45f, $"{species} {state} moves a wingtip by {leap:P0} of its reach in a tenth.");
+        }
+
+        // From the shoulder to the wingtip, in the body's own space.
+        Vector3 Reach()
+        {
+            Assert.True(Matrix4x4.Invert(body.WorldMatrix, out var toBody));
+            var end = Vector3.Transform(Vector3.Transform(wing.Tip, skin.SkinMatrix(tip)), toBody);
+            return end - Vector3.Transform(skin.Bones[shoulder].Position, toBody);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Flyers))]
     public void AHoveringFlyerHoldsItsTailOffTheGround(string species)
