@@ -105,15 +105,16 @@ public static class DunkBody
                 // Each blade is as thick as the plate it grows from, so that it reads as bone rather than a sheet.
                 Teeth = new(Count: 16, From: 0.5f, Length: 0.065f, Radius: 0.085f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
-                // sharply edged where it meets the next.
+                // sharply edged where it meets the next: broad and thin, so that their faces are flat rather than
+                // swollen like cushions.
                 Masses =
                 [
                     new(new(0.6f, 0.28f, 0.24f, 0.06f, 0.06f), new(0.84f, 0.24f, 0.17f, 0.05f, 0.05f)),
-                    new(new(0.47f, 0.07f, 0.35f, 0.1f, 0.07f), new(0.68f, 0.06f, 0.315f, 0.09f, 0.07f))
+                    new(new(0.47f, 0.07f, 0.34f, 0.12f, 0.055f), new(0.68f, 0.06f, 0.305f, 0.11f, 0.055f))
                     {
                         Softness = PlateSoftness,
                     },
-                    new(new(0.3f, 0.34f, 0.285f, 0.09f, 0.07f), new(0.58f, 0.32f, 0.26f, 0.08f, 0.07f))
+                    new(new(0.3f, 0.34f, 0.275f, 0.11f, 0.055f), new(0.58f, 0.32f, 0.25f, 0.1f, 0.055f))
                     {
                         Softness = PlateSoftness,
                     },

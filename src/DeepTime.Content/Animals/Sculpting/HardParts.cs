@@ -371,7 +371,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     {
         var (teeth, toBody) = (plan.Skull.Teeth, skeleton.Backbone.SkullToBody);
         var (stations, fangs) = (2 * teeth.Count + 1, teeth.Fangs / (float)teeth.Count);
-        var look = SkinChannels.Part(WornBone, gloss: 0.3f) with { Weights = bone.Alone() };
+        var look = SkinChannels.Part(WornBone, gloss: 0.3f, tint: 0.3f) with { Weights = bone.Alone() };
         // Round the blade: the root and edge of its outer face, then the edge and root of its inner face.
         mesh.Sheet(4, stations, (corner, station) => At(bite.Y < 0 ? 3 - corner : corner, station), closed: true);
 

@@ -109,6 +109,18 @@ vec3 markings(vec2 place, vec3 broad, vec3 fine, float nudge) {
     return mix(hide, display, smoothstep(0.0, 0.3, standing) * (0.3 + 0.7 * edge(0.45 + 0.6 * standing - ray + 0.05 * nudge, 0.2)));
 }
 
+// A plate of bone wears none of the skin's stripes or dapples, which end at its rim: it is a plain tone of the body's
+// own colours, between the flank's and the detail's, darkening over the back and paling underneath like the hide
+// around it. It is clouded only faintly and broadly, since any swirl strong enough to see across so smooth a face
+// reads as a wavy, melted surface rather than as bone.
+vec3 boneTone(vec2 place, vec3 broad) {
+    float dorsal = place.y + 0.03 * broad.x;
+    vec3 bone = mix(_Color2.rgb, _Color4.rgb, 0.55);
+    bone = mix(bone, _Color3.rgb, 0.45 * smoothstep(0.05, 0.95, dorsal));
+    bone = mix(bone, mix(_Color1.rgb, _Color4.rgb, 0.4), 0.55 * (1.0 - smoothstep(-0.85, -0.35, dorsal)));
+    return bone * (1.0 + 0.04 * broad.y);
+}
+
 // Raking gashes in bruised patches, which spread as the animal weakens.
 float wounds(vec3 broad, float nudge) {
     float hurt = saturate(0.4 * (broad.x + broad.z) - 0.85 + 0.9 * _Trans5 + 0.06 * nudge);
@@ -212,6 +224,7 @@ void main() {
 #endif
 
     vec3 hide = markings(place, broad, fine, scale.b * 2.0 - 1.0);
+    hide = mix(hide, boneTone(place, broad), plate);
     hide = mix(hide, _Color4.rgb, isFeather * colour.a);
     hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, max(horn, plate)) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
     // Horn is a tone of the skin it grows out of, drawn towards the beak's own, with faint lengthwise streaks of paler
@@ -231,9 +244,6 @@ void main() {
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
     float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * max(horn, plate) + 0.3 * _Smoothness * scaly, isHide);
     surface *= 1.0 + isBony * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
-    // A plate of bone is broad and smooth, and only clouded: the knots and streaks of small parts would weave across
-    // so wide a surface.
-    surface *= 1.0 + plate * 0.1 * (fine.y + broad.x);
     gloss *= 1.0 - (isBony + plate) * 0.5 * saturate(0.5 - rugosity);
 
     // Under water the sun is overhead, but its net of light is wanted on the flanks too.
