@@ -85,9 +85,9 @@ public static class OviBody
                     new(0.27f, 0.42f, 0, -0.32f, 0.215f),
                     new(0.5f, 0.41f, 0, -0.4f, 0.17f),
                     new(0.66f, 0.35f, -0.015f, -0.36f, 0.13f),
-                    new(0.8f, 0.26f, -0.035f, -0.2f, 0.095f),
-                    new(0.9f, 0.18f, -0.06f, -0.12f, 0.075f),
-                    new(1, 0.09f, -0.1f, -0.13f, 0.048f),
+                    new(0.8f, 0.26f, -0.03f, -0.2f, 0.095f),
+                    new(0.9f, 0.18f, -0.03f, -0.11f, 0.075f),
+                    new(1, 0.09f, -0.05f, -0.085f, 0.048f),
                 ],
                 Eye = (0.33f, 0.21f, 0.085f),
                 // No teeth, but a pair of bony spurs on the roof of the mouth.
@@ -97,16 +97,7 @@ public static class OviBody
                     IsStout = true,
                     Reach = 0.1f,
                 },
-                // The front of the lower beak turns up into a point that closes inside the hook of the upper.
-                JawMasses =
-                [
-                    new(
-                        new(0.74f, -0.07f, 0.07f, 0.06f),
-                        new(0.85f, -0.03f, 0.035f, 0.035f),
-                        new(0.9f, 0, 0.02f, 0.02f)
-                    ),
-                ],
-                Beak = new(From: 0.6f, Colour.Hex(0xF0C860)) { Hook = 0.05f, Thickness = 0.03f },
+                Beak = new(From: 0.6f, Colour.Hex(0xF0C860)) { Hook = 0.08f, Thickness = 0.03f },
                 // A low, rounded crest of bone over the snout, which rises from the beak in a blunt prow, is highest
                 // over the nostrils and sinks back into the skull before the eyes. Its roots lie deep in the head, so
                 // that it thickens into the skull with no edge of its own, and the beak's horn runs on up its front.
