@@ -75,8 +75,6 @@ public static class OviBody
                 // hook of the upper.
                 JawReach = 0.88f,
                 ChinRounding = 0.2f,
-                // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
-                // hook of the upper.
                 // A short, deep head, whose toothless beak curves down to a blunt point over a short, deep lower beak
                 // that sweeps up to its tip.
                 Slices =
