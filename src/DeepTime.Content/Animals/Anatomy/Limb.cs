@@ -60,7 +60,15 @@ public sealed record Limb
     public Vector3 DigitTip(float fan)
     {
         var reach = Digits.Length * (1 - Digits.SideShortening * fan * fan);
-        var tip = Palm.Centre + Vectors.Forward.Rotated(Rotations.Euler(Digits.Droop, fan * Digits.Spread, 0)) * reach;
+        var (droop, yaw) = (Digits.Droop, fan * Digits.Spread);
+        if (Digits.IsThumb(fan))
+        {
+            // The thumb stands apart from the fingers, shorter than they are, turned in and held up nearer level, so
+            // that its claw shows clear of theirs from the side.
+            reach = Digits.Length * Digits.Thumb;
+            (droop, yaw) = (Digits.Droop * 0.3f, -Digits.Spread * 2);
+        }
+        var tip = Palm.Centre + Vectors.Forward.Rotated(Rotations.Euler(droop, yaw, 0)) * reach;
         return Digits.Droop == 0 ? tip with { Y = Digits.Radius * 0.7f } : tip;
     }
 }
@@ -81,6 +89,18 @@ public sealed record Digits(int Count, float Length, float Radius, float Spread,
     /// bound middle fingers, rather than in a pointed claw of the given length.
     /// </summary>
     public bool IsHoofed { get; init; }
+
+    /// <summary>
+    /// The length of the innermost digit as a share of the others', when it is a stout thumb set apart from them, as
+    /// on a grasping hand; at 0 all are alike.
+    /// </summary>
+    public float Thumb { get; init; }
+
+    /// <summary>How much stouter a thumb is than the fingers.</summary>
+    public const float ThumbStoutness = 1.45f;
+
+    /// <summary>Whether the digit at this place in the fan is a thumb.</summary>
+    public bool IsThumb(float fan) => Thumb > 0 && Count > 1 && fan <= -1;
 
     /// <summary>Where a digit lies in the fan, from -1 to 1.</summary>
     public float Fan(int digit) => Count == 1 ? 0 : 2f * digit / (Count - 1) - 1;

@@ -4,7 +4,7 @@ namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
 /// Compsognathus: tiny and slight under a fine fuzz, with a small, low, pointed head and a great eye on a short, thick
-/// neck, short arms that end in two big claws, and a banded tail longer than all the rest.
+/// neck, short arms whose hands bear two long fingers and a stout thumb, and a banded tail longer than all the rest.
 /// </summary>
 public static class CompBody
 {
@@ -80,8 +80,12 @@ public static class CompBody
                     new(0.87f, 1.28f, 0.18f, 0.025f, 0.022f),
                 ],
                 Swell = [0, 0.12f],
-                // Two stout fingers on each hand, splayed, with big hooked claws.
-                Digits = new(Count: 2, Length: 0.15f, Radius: 0.024f, Spread: 30, Claw: 0.1f) { Droop = 48 },
+                // Two long fingers on each hand, and a short, stout thumb set apart from them, all with big hooked claws.
+                Digits = new(Count: 3, Length: 0.16f, Radius: 0.022f, Spread: 12, Claw: 0.1f)
+                {
+                    Droop = 48,
+                    Thumb = 0.6f,
+                },
             },
             Hide = new(Colour.Hex(0xFFF4DC), Colour.Hex(0xF2A03C), Colour.Hex(0x14505C), Colour.Hex(0x38C0B0))
             {

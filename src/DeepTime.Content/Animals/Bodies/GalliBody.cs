@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Gallimimus: an ostrich with a tail, all neck and legs, with a small head, a slender rounded beak and long dangling
+/// Gallimimus: an ostrich with a tail, all neck and legs, with a small head, a long, flat, blunt beak and long dangling
 /// arms.
 /// </summary>
 public static class GalliBody
@@ -63,20 +63,23 @@ public static class GalliBody
                 Squareness = 2.1f,
                 // As wide as the upper, so that the halves of the beak meet along their edges.
                 JawWidth = 0.97f,
-                MouthCorner = 0.38f,
+                // The gape ends close behind the jaw joint, so that no fold of cheek shows in it.
+                MouthCorner = 0.26f,
                 Slices =
                 [
                     new(0, 0.24f, 0, -0.09f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.12f, 0.165f),
-                    new(0.5f, 0.18f, -0.01f, -0.095f, 0.11f),
-                    // A long, flat bill that keeps its breadth to the end and ends bluntly, round as a spoon seen from
-                    // above.
-                    new(0.72f, 0.085f, -0.02f, -0.075f, 0.082f),
-                    new(0.88f, 0.05f, -0.025f, -0.06f, 0.08f),
-                    new(0.96f, 0.03f, -0.028f, -0.052f, 0.066f),
-                    new(1, 0.005f, -0.03f, -0.045f, 0.034f),
+                    new(0.5f, 0.17f, -0.015f, -0.085f, 0.11f),
+                    // A long, flat bill, straight along its lower edge, that keeps its depth and breadth to the end and
+                    // ends bluntly, round as a spoon seen from above.
+                    new(0.72f, 0.09f, -0.025f, -0.078f, 0.088f),
+                    new(0.88f, 0.072f, -0.028f, -0.074f, 0.09f),
+                    new(0.96f, 0.062f, -0.03f, -0.07f, 0.08f),
+                    new(1, 0.045f, -0.032f, -0.064f, 0.056f),
                 ],
                 Eye = (0.29f, 0.15f, 0.08f),
+                // The eye sits bare and round in a smooth head, with no brow jutting over it.
+                IsEyeHooded = false,
                 Iris = Colour.Hex(0x7A4A20),
                 Teeth = Teeth.None,
                 // One horn sheath over both jaws, which thins into the skin where it starts.

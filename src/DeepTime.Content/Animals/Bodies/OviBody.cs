@@ -71,16 +71,21 @@ public static class OviBody
                 // The lower jaw is narrower, so that the upper beak closes over it.
                 JawWidth = 0.82f,
                 MouthCorner = 0.45f,
+                // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
+                // hook of the upper.
+                JawReach = 0.88f,
+                ChinRounding = 0.2f,
                 // A short, deep head, whose toothless beak curves down to a blunt point over a short, deep lower beak
                 // that sweeps up to its tip.
                 Slices =
                 [
-                    new(0, 0.34f, 0, -0.14f, 0.19f),
-                    new(0.27f, 0.42f, 0, -0.24f, 0.215f),
-                    new(0.5f, 0.41f, 0, -0.34f, 0.17f),
-                    new(0.72f, 0.32f, -0.02f, -0.3f, 0.115f),
-                    new(0.88f, 0.2f, -0.05f, -0.19f, 0.08f),
-                    new(1, 0.09f, -0.1f, -0.12f, 0.048f),
+                    new(0, 0.34f, 0, -0.16f, 0.19f),
+                    new(0.27f, 0.42f, 0, -0.32f, 0.215f),
+                    new(0.5f, 0.41f, 0, -0.4f, 0.17f),
+                    new(0.66f, 0.35f, -0.015f, -0.36f, 0.13f),
+                    new(0.8f, 0.26f, -0.03f, -0.2f, 0.095f),
+                    new(0.9f, 0.18f, -0.03f, -0.11f, 0.075f),
+                    new(1, 0.09f, -0.05f, -0.085f, 0.048f),
                 ],
                 Eye = (0.33f, 0.21f, 0.085f),
                 // No teeth, but a pair of bony spurs on the roof of the mouth.
@@ -90,7 +95,7 @@ public static class OviBody
                     IsStout = true,
                     Reach = 0.1f,
                 },
-                Beak = new(From: 0.6f, Colour.Hex(0xF0C860)) { Hook = 0.05f, Thickness = 0.03f },
+                Beak = new(From: 0.6f, Colour.Hex(0xF0C860)) { Hook = 0.08f, Thickness = 0.03f },
                 // A low, rounded crest of bone over the snout, which rises from the beak in a blunt prow, is highest
                 // over the nostrils and sinks back into the skull before the eyes. Its roots lie deep in the head, so
                 // that it thickens into the skull with no edge of its own, and the beak's horn runs on up its front.

@@ -71,8 +71,9 @@ public static class RapBody
             {
                 Lift = 0.2f,
                 Belly = 0.7f,
-                Crown = 0.4f,
-                Head = 0.45f,
+                // The head is capped with short down only behind the eye, and the snout before it is bare and scaly.
+                Crown = 0,
+                Head = 0.28f,
             },
             Skull = new()
             {
@@ -109,6 +110,13 @@ public static class RapBody
                         IsHollow = true,
                     },
                     new(new Section(0.92f, 0.095f, 0.048f, 0.02f, 0.018f)) { IsHollow = true },
+                    // Lips of scaly skin along the tooth row, which sheathe the roots of the teeth.
+                    new(
+                        new(0.44f, -0.022f, 0.092f, 0.022f, 0.02f),
+                        new(0.66f, -0.03f, 0.074f, 0.022f, 0.018f),
+                        new(0.86f, -0.024f, 0.062f, 0.02f, 0.016f),
+                        new(0.97f, -0.006f, 0.05f, 0.016f, 0.014f)
+                    ),
                 ],
             },
             HindLimb = new()
@@ -133,9 +141,9 @@ public static class RapBody
                 Stripes = 15,
                 StripeReach = 0.62f,
                 Blotching = 0.4f,
-                Coarseness = 0.45f,
-                // Soft under the feathers, with no scales showing between them.
-                Smoothness = 0.8f,
+                Coarseness = 1.1f,
+                // Fine scales show on the bare snout and feet, softened under the feathers.
+                Smoothness = 0.25f,
             },
         };
 }

@@ -59,6 +59,8 @@ internal sealed record Member(Sweep Core, Flesh Flesh, BoneChain Chain, bool IsD
     private static Sweep Digit(Limb limb, float fan)
     {
         var (palm, tip, radius) = (limb.Palm.Centre, limb.DigitTip(fan), limb.Digits.Radius);
+        if (limb.Digits.IsThumb(fan))
+            radius *= Digits.ThumbStoutness;
         var knuckle = Vector3.Lerp(palm, tip, 0.55f);
         return new([
             new(palm, radius * 1.25f, radius * 1.25f),

@@ -165,6 +165,25 @@ public class BodyTests
         Assert.InRange(turns[(int)(turns.Count * 0.9f)], 0, 30);
     }
 
+    [Fact]
+    public void A_grasping_hand_has_a_short_thumb_set_apart_from_its_fingers()
+    {
+        var hand = PlanOf("Comp").ForeLimb;
+        var palm = hand.Palm.Centre;
+        var (thumb, first, second) = (hand.DigitTip(-1) - palm, hand.DigitTip(0) - palm, hand.DigitTip(1) - palm);
+
+        // The thumb is the shortest digit, and it stands further from the fingers than they do from each other, so
+        // that the hand does not read as a fan of like fingers.
+        Assert.True(
+            thumb.Length() < 0.8f * MathF.Min(first.Length(), second.Length()),
+            "The thumb is as long as a finger."
+        );
+        Assert.True(
+            Angle.Between(thumb, first) > 1.5f * Angle.Between(first, second),
+            "The thumb lies among the fingers."
+        );
+    }
+
     [Theory]
     [InlineData("Rap")]
     [InlineData("Troo")]
