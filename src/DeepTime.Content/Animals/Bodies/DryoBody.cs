@@ -13,21 +13,22 @@ public static class DryoBody
             // never to a whip.
             Tail =
             [
-                new(-7.6f, 3.98f, 0.11f, 0.075f),
-                new(-5.4f, 4f, 0.36f, 0.22f),
-                new(-3.2f, 4.04f, 0.6f, 0.36f),
-                new(-1.4f, 4.02f, 0.8f, 0.5f),
+                new(-7.6f, 3.98f, 0.05f, 0.04f),
+                new(-6.3f, 4f, 0.2f, 0.13f),
+                new(-4.7f, 4.02f, 0.4f, 0.25f),
+                new(-2.9f, 4.04f, 0.58f, 0.35f),
+                new(-1.3f, 4.02f, 0.74f, 0.45f),
             ],
             // A slim body, shallow at the hips and belly, carried high on the legs.
-            Trunk = [new(0, 3.88f, 0.9f, 0.6f), new(1.25f, 3.78f, 0.88f, 0.68f), new(2.5f, 3.8f, 0.7f, 0.54f)],
+            Trunk = [new(0, 3.9f, 0.82f, 0.52f), new(1.25f, 3.82f, 0.8f, 0.58f), new(2.45f, 3.86f, 0.6f, 0.44f)],
             // A short neck that rises gently and nearly straight from the shoulders, thick enough at its top to carry
             // the head.
             Neck =
             [
-                new(3.05f, 3.95f, 0.6f, 0.46f),
-                new(3.4f, 4.12f, 0.45f, 0.34f),
-                new(3.72f, 4.3f, 0.31f, 0.25f),
-                new(4f, 4.45f, 0.23f, 0.19f),
+                new(2.95f, 3.98f, 0.46f, 0.36f),
+                new(3.35f, 4.24f, 0.3f, 0.24f),
+                new(3.8f, 4.52f, 0.22f, 0.18f),
+                new(4.25f, 4.7f, 0.18f, 0.15f),
             ],
             Feathers = [],
             Plumage = null,
@@ -37,8 +38,8 @@ public static class DryoBody
             // gap of bare gum parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 0.8f,
-                Pitch = 12,
+                Length = 1.1f,
+                Pitch = 6,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
                 // The roof of the short face keeps near the colour of its sides, so that the brow reads as one with the
@@ -49,16 +50,16 @@ public static class DryoBody
                 Joint = 0.26f,
                 Slices =
                 [
-                    new(0, 0.3f, 0, -0.22f, 0.25f),
-                    new(0.34f, 0.33f, 0, -0.25f, 0.26f),
-                    new(0.6f, 0.22f, -0.012f, -0.185f, 0.19f),
-                    new(0.78f, 0.14f, -0.025f, -0.135f, 0.115f),
-                    new(0.91f, 0.08f, -0.035f, -0.095f, 0.07f),
-                    new(1, 0.02f, -0.05f, -0.065f, 0.03f),
+                    new(0, 0.27f, 0, -0.19f, 0.22f),
+                    new(0.3f, 0.26f, 0, -0.2f, 0.21f),
+                    new(0.55f, 0.195f, -0.01f, -0.16f, 0.15f),
+                    new(0.74f, 0.14f, -0.02f, -0.12f, 0.1f),
+                    new(0.89f, 0.085f, -0.03f, -0.085f, 0.062f),
+                    new(1, 0.03f, -0.04f, -0.06f, 0.024f),
                 ],
                 // A big eye, which fills most of the side of the short face.
                 // The eye sits low enough that the mound which holds it stays under the line of the brow.
-                Eye = (0.42f, 0.145f, 0.09f),
+                Eye = (0.36f, 0.15f, 0.072f),
                 Socket = 0.12f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
@@ -72,9 +73,9 @@ public static class DryoBody
                     Breadth = 1.8f,
                     Dome = 2.4f,
                 },
-                Beak = new(From: 0.66f, Colour.Hex(0x3A3228))
+                Beak = new(From: 0.7f, Colour.Hex(0x2E2620))
                 {
-                    Hook = 0.025f,
+                    Hook = 0,
                     Thickness = 0.01f,
                     Rounding = 1,
                 },
