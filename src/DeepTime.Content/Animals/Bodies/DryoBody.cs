@@ -27,8 +27,8 @@ public static class DryoBody
             [
                 new(2.95f, 3.98f, 0.46f, 0.36f),
                 new(3.35f, 4.24f, 0.3f, 0.24f),
-                new(3.8f, 4.52f, 0.22f, 0.18f),
-                new(4.25f, 4.7f, 0.18f, 0.15f),
+                new(3.7f, 4.5f, 0.23f, 0.185f),
+                new(4.08f, 4.66f, 0.19f, 0.16f),
             ],
             Feathers = [],
             Plumage = null,
@@ -54,12 +54,12 @@ public static class DryoBody
                     new(0.3f, 0.26f, 0, -0.2f, 0.21f),
                     new(0.55f, 0.195f, -0.01f, -0.16f, 0.15f),
                     new(0.74f, 0.14f, -0.02f, -0.12f, 0.1f),
-                    new(0.89f, 0.085f, -0.03f, -0.085f, 0.062f),
-                    new(1, 0.03f, -0.04f, -0.06f, 0.024f),
+                    new(0.89f, 0.075f, -0.03f, -0.08f, 0.055f),
+                    new(1, 0.005f, -0.035f, -0.05f, 0.018f),
                 ],
                 // A big eye, which fills most of the side of the short face.
                 // The eye sits low enough that the mound which holds it stays under the line of the brow.
-                Eye = (0.36f, 0.15f, 0.072f),
+                Eye = (0.36f, 0.165f, 0.08f),
                 Socket = 0.12f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
