@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a short, nearly straight neck, a short, deep face tapering to a pointed horny beak, large eyes, short arms with small hands and a long tail held straight out, stiffened by bony tendons.</summary>
+/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a slender neck, a long, low head tapering to a pointed horny beak, large eyes, short arms with small hands and a long tail held straight out, stiffened by bony tendons.</summary>
 public static class DryoBody
 {
     public static BodyPlan Plan { get; } =
@@ -21,8 +21,7 @@ public static class DryoBody
             ],
             // A slim body, shallow at the hips and belly, carried high on the legs.
             Trunk = [new(0, 3.9f, 0.82f, 0.52f), new(1.25f, 3.82f, 0.8f, 0.58f), new(2.45f, 3.86f, 0.6f, 0.44f)],
-            // A short neck that rises gently and nearly straight from the shoulders, thick enough at its top to carry
-            // the head.
+            // A slender neck, about as long as the head, that rises in a gentle curve from the shoulders.
             Neck =
             [
                 new(2.95f, 3.98f, 0.46f, 0.36f),
@@ -33,9 +32,9 @@ public static class DryoBody
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A short, deep face behind a big eye set in its socket, whose low, flat roof tapers in a straight line from
-            // the eye to a pointed beak with no teeth in it, a dark sheath of horn over the front third of both jaws; a
-            // gap of bare gum parts the beak from the cheek teeth.
+            // A long, low head, a wedge in side view: its flat roof slopes down in a straight line from the back of
+            // the skull past a big eye to a narrow, pointed, straight beak with no teeth in it, a dark sheath of horn
+            // over the front third of both jaws; a gap of bare gum parts the beak from the cheek teeth.
             Skull = new()
             {
                 Length = 1.1f,
@@ -51,16 +50,16 @@ public static class DryoBody
                 Slices =
                 [
                     new(0, 0.27f, 0, -0.19f, 0.22f),
-                    new(0.3f, 0.26f, 0, -0.2f, 0.21f),
+                    new(0.3f, 0.27f, 0, -0.2f, 0.22f),
                     new(0.55f, 0.195f, -0.01f, -0.16f, 0.15f),
                     new(0.74f, 0.14f, -0.02f, -0.12f, 0.1f),
                     new(0.89f, 0.075f, -0.03f, -0.08f, 0.055f),
                     new(1, 0.005f, -0.035f, -0.05f, 0.018f),
                 ],
-                // A big eye, which fills most of the side of the short face.
-                // The eye sits low enough that the mound which holds it stays under the line of the brow.
-                Eye = (0.36f, 0.165f, 0.08f),
-                Socket = 0.12f,
+                // A big eye, high in the head, which sits low enough that the mound which holds it, and the far eye
+                // across the narrow roof, stay under the line of the brow.
+                Eye = (0.36f, 0.145f, 0.088f),
+                Socket = 0.1f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
                 Iris = Colour.Hex(0x8A5420),
