@@ -50,16 +50,16 @@ public static class DryoBody
                 Slices =
                 [
                     new(0, 0.27f, 0, -0.19f, 0.22f),
-                    new(0.3f, 0.27f, 0, -0.2f, 0.22f),
-                    new(0.55f, 0.195f, -0.01f, -0.16f, 0.15f),
-                    new(0.74f, 0.14f, -0.02f, -0.12f, 0.1f),
-                    new(0.89f, 0.075f, -0.03f, -0.08f, 0.055f),
+                    new(0.3f, 0.27f, 0, -0.2f, 0.25f),
+                    new(0.55f, 0.195f, -0.01f, -0.16f, 0.165f),
+                    new(0.74f, 0.128f, -0.02f, -0.115f, 0.095f),
+                    new(0.89f, 0.066f, -0.03f, -0.078f, 0.05f),
                     new(1, 0.005f, -0.035f, -0.05f, 0.018f),
                 ],
                 // A big eye, high in the head, which sits low enough that the mound which holds it, and the far eye
                 // across the narrow roof, stay under the line of the brow.
-                Eye = (0.36f, 0.145f, 0.088f),
-                Socket = 0.1f,
+                Eye = (0.36f, 0.135f, 0.088f),
+                Socket = 0.15f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
                 Iris = Colour.Hex(0x8A5420),
