@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a short, nearly straight neck, a short, deep face tapering to a pointed horny beak, large eyes, short arms with small hands and a long tail held straight out, stiffened by bony tendons.</summary>
+/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a slender neck, a long, low head tapering to a pointed horny beak, large eyes, short arms with small hands and a long tail held straight out, stiffened by bony tendons.</summary>
 public static class DryoBody
 {
     public static BodyPlan Plan { get; } =
@@ -13,32 +13,32 @@ public static class DryoBody
             // never to a whip.
             Tail =
             [
-                new(-7.6f, 3.98f, 0.11f, 0.075f),
-                new(-5.4f, 4f, 0.36f, 0.22f),
-                new(-3.2f, 4.04f, 0.6f, 0.36f),
-                new(-1.4f, 4.02f, 0.8f, 0.5f),
+                new(-7.6f, 3.98f, 0.05f, 0.04f),
+                new(-6.3f, 4f, 0.2f, 0.13f),
+                new(-4.7f, 4.02f, 0.4f, 0.25f),
+                new(-2.9f, 4.04f, 0.58f, 0.35f),
+                new(-1.3f, 4.02f, 0.74f, 0.45f),
             ],
             // A slim body, shallow at the hips and belly, carried high on the legs.
-            Trunk = [new(0, 3.88f, 0.9f, 0.6f), new(1.25f, 3.78f, 0.88f, 0.68f), new(2.5f, 3.8f, 0.7f, 0.54f)],
-            // A short neck that rises gently and nearly straight from the shoulders, thick enough at its top to carry
-            // the head.
+            Trunk = [new(0, 3.9f, 0.82f, 0.52f), new(1.25f, 3.82f, 0.8f, 0.58f), new(2.45f, 3.86f, 0.6f, 0.44f)],
+            // A slender neck, about as long as the head, that rises in a gentle curve from the shoulders.
             Neck =
             [
-                new(3.05f, 3.95f, 0.6f, 0.46f),
-                new(3.4f, 4.12f, 0.45f, 0.34f),
-                new(3.72f, 4.3f, 0.31f, 0.25f),
-                new(4f, 4.45f, 0.23f, 0.19f),
+                new(2.95f, 3.98f, 0.46f, 0.36f),
+                new(3.35f, 4.24f, 0.3f, 0.24f),
+                new(3.7f, 4.5f, 0.23f, 0.185f),
+                new(4.08f, 4.66f, 0.19f, 0.16f),
             ],
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A short, deep face behind a big eye set in its socket, whose low, flat roof tapers in a straight line from
-            // the eye to a pointed beak with no teeth in it, a dark sheath of horn over the front third of both jaws; a
-            // gap of bare gum parts the beak from the cheek teeth.
+            // A long, low head, a wedge in side view: its flat roof slopes down in a straight line from the back of
+            // the skull past a big eye to a narrow, pointed, straight beak with no teeth in it, a dark sheath of horn
+            // over the front third of both jaws; a gap of bare gum parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 0.8f,
-                Pitch = 12,
+                Length = 1.1f,
+                Pitch = 6,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.3f,
                 // The roof of the short face keeps near the colour of its sides, so that the brow reads as one with the
@@ -49,17 +49,17 @@ public static class DryoBody
                 Joint = 0.26f,
                 Slices =
                 [
-                    new(0, 0.3f, 0, -0.22f, 0.25f),
-                    new(0.34f, 0.33f, 0, -0.25f, 0.26f),
-                    new(0.6f, 0.22f, -0.012f, -0.185f, 0.19f),
-                    new(0.78f, 0.14f, -0.025f, -0.135f, 0.115f),
-                    new(0.91f, 0.08f, -0.035f, -0.095f, 0.07f),
-                    new(1, 0.02f, -0.05f, -0.065f, 0.03f),
+                    new(0, 0.27f, 0, -0.19f, 0.22f),
+                    new(0.3f, 0.27f, 0, -0.2f, 0.25f),
+                    new(0.55f, 0.195f, -0.01f, -0.16f, 0.165f),
+                    new(0.74f, 0.128f, -0.02f, -0.115f, 0.095f),
+                    new(0.89f, 0.066f, -0.03f, -0.078f, 0.05f),
+                    new(1, 0.005f, -0.035f, -0.05f, 0.018f),
                 ],
-                // A big eye, which fills most of the side of the short face.
-                // The eye sits low enough that the mound which holds it stays under the line of the brow.
-                Eye = (0.42f, 0.145f, 0.09f),
-                Socket = 0.12f,
+                // A big eye, high in the head, which sits low enough that the mound which holds it, and the far eye
+                // across the narrow roof, stay under the line of the brow.
+                Eye = (0.36f, 0.135f, 0.088f),
+                Socket = 0.15f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
                 Iris = Colour.Hex(0x8A5420),
@@ -72,9 +72,9 @@ public static class DryoBody
                     Breadth = 1.8f,
                     Dome = 2.4f,
                 },
-                Beak = new(From: 0.66f, Colour.Hex(0x3A3228))
+                Beak = new(From: 0.7f, Colour.Hex(0x2E2620))
                 {
-                    Hook = 0.025f,
+                    Hook = 0,
                     Thickness = 0.01f,
                     Rounding = 1,
                 },

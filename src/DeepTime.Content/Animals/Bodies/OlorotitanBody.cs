@@ -18,7 +18,12 @@ public static class OlorotitanBody
             ],
             Skull = ParaBody.Plan.Skull with
             {
+                // A large head, to carry the crest.
+                Length = 2.75f,
                 Pitch = 12,
+                // The neck meets the skull low under the back of the head, so that the crest's overhang stands clear
+                // of the neck even when the head is bowed to feed.
+                Seat = (0.22f, -0.07f),
                 // The bill is long, low and flat, and broadens at its end into a wide, blunt spoon like a duck's.
                 Slices =
                 [
@@ -53,27 +58,29 @@ public static class OlorotitanBody
                 Ornaments =
                 [
                     // A hollow hatchet of bone, larger than the skull, that grows out of the whole roof of the skull from
-                    // before the eyes to the back of the head and leans back over the neck. Its front edge climbs
-                    // straight up and back from over the snout, its top runs on nearly level to a blunt back corner, and
-                    // its lower edge sweeps down and forward from there to meet the back of the head, so that the blade
+                    // over the snout to the back of the head and spreads back over the neck. It is low in front and tall
+                    // behind: its front edge rises from over the snout, its top runs straight up and back to a broad,
+                    // squared corner that overhangs the neck, its back edge drops nearly straight, and its free lower
+                    // edge runs forward at about the height of the skull roof to the back of the head, so that the blade
                     // is rooted along the whole skull and has no stalk. Its roots lie deep in the skull, so that it is
-                    // thickest where it leaves the head, as a hollow chamber of bone is.
+                    // thickest where it leaves the head, as a hollow chamber of bone is, and it thins towards its rim.
                     new(
-                        new((0.68f, 0.08f), (0.68f, 0.22f), 0.08f),
-                        new((0.6f, 0.07f), (0.5f, 0.42f), 0.13f),
-                        new((0.52f, 0.06f), (0.3f, 0.62f), 0.17f),
-                        new((0.44f, 0.05f), (0.08f, 0.82f), 0.2f),
-                        new((0.37f, 0.05f), (-0.18f, 0.98f), 0.21f),
-                        new((0.3f, 0.05f), (-0.48f, 1.05f), 0.21f),
-                        new((0.24f, 0.05f), (-0.8f, 1.09f), 0.21f),
-                        new((0.19f, 0.06f), (-1.1f, 1.12f), 0.2f),
-                        new((0.15f, 0.07f), (-1.36f, 1.1f), 0.2f),
-                        new((0.11f, 0.08f), (-1.48f, 0.92f), 0.2f),
-                        new((0.08f, 0.1f), (-1.46f, 0.66f), 0.2f),
-                        new((0.05f, 0.12f), (-1.2f, 0.44f), 0.21f),
-                        new((0.02f, 0.14f), (-0.82f, 0.26f), 0.21f),
-                        new((-0.01f, 0.15f), (-0.44f, 0.14f), 0.2f),
-                        new((-0.03f, 0.15f), (-0.14f, 0.12f), 0.16f)
+                        new((0.68f, 0.08f), (0.7f, 0.24f), 0.1f),
+                        new((0.6f, 0.07f), (0.56f, 0.36f), 0.14f),
+                        new((0.52f, 0.06f), (0.4f, 0.44f), 0.17f),
+                        new((0.44f, 0.05f), (0.14f, 0.52f), 0.18f),
+                        new((0.37f, 0.05f), (-0.2f, 0.6f), 0.18f),
+                        new((0.3f, 0.05f), (-0.55f, 0.68f), 0.17f),
+                        new((0.24f, 0.05f), (-0.88f, 0.77f), 0.16f),
+                        new((0.2f, 0.06f), (-1.06f, 0.81f), 0.15f),
+                        new((0.17f, 0.07f), (-1.15f, 0.74f), 0.14f),
+                        new((0.14f, 0.08f), (-1.17f, 0.56f), 0.14f),
+                        new((0.11f, 0.1f), (-1.16f, 0.34f), 0.14f),
+                        new((0.08f, 0.11f), (-1.13f, 0.12f), 0.14f),
+                        new((0.05f, 0.12f), (-1.06f, 0.02f), 0.14f),
+                        new((0.02f, 0.13f), (-0.82f, 0.13f), 0.15f),
+                        new((-0.01f, 0.14f), (-0.5f, 0.25f), 0.15f),
+                        new((-0.03f, 0.15f), (-0.18f, 0.24f), 0.13f)
                     )
                     {
                         Rays = 2,
