@@ -18,16 +18,16 @@ public static class AmmoBody
                 Ribs = 60,
                 Relief = 0.06f,
                 RibWidth = 0.34f,
-                Keel = 0.1f,
+                Keel = 0.32f,
                 Bands = 7,
                 // A corner on the outer edge for the keel, and one each side of it for its grooves.
-                Sides = 14,
+                Sides = 16,
                 RingsPerRib = 3,
                 // The outer whorl.
                 FineShare = 0.38f,
             },
             armLength: 1.5f,
-            new(Colour.Hex(0xF2DCC8), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xB48A62))
+            new(Colour.Hex(0xD0A0AC), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xB48A62))
             {
                 Stripes = 9,
                 Blotching = 1,

@@ -29,7 +29,7 @@ public static class CameBody
                 Sinus = 0.012f,
             },
             armLength: 1.9f,
-            new(Colour.Hex(0xF4D8B8), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))
+            new(Colour.Hex(0xD49474), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))
             {
                 Stripes = 12,
                 Blotching = 0.8f,
@@ -49,6 +49,6 @@ public static class CameBody
         {
             Pivot = -3.2f,
             // The body hides in the shell, and its slender tentacles need the triangles more.
-            HideShare = 0.4f,
+            HideShare = 0.37f,
         };
 }

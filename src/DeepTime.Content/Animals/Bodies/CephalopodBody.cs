@@ -103,6 +103,7 @@ public static class CephalopodBody
             Appendages =
             [
                 .. Enumerable.Range(0, bundles).Select(bundle => Arms(bundle, bundles, arms, armLength, splay, girth)),
+                Beak,
             ],
             Shell = shell,
             HideShare = 0.42f,
@@ -113,9 +114,10 @@ public static class CephalopodBody
     private static Mass Mantle(Section opening) =>
         new(
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
-            // Any fuller, and it would show through a narrowing shell when the body withdraws.
-            new(opening.Centre.Z - 0.2f, Level, 0.8f * opening.Radius, 0.8f * opening.Width),
-            new(opening.Centre.Z + 0.25f, Level, 0.7f * opening.Radius, 0.7f * opening.Width)
+            // Any fuller, and it would show through a narrowing shell when the body withdraws, or through the grooves
+            // between the ribs at the flanks, where it blends with the neck into a broader swelling than either.
+            new(opening.Centre.Z - 0.2f, Level, 0.8f * opening.Radius, 0.68f * opening.Width),
+            new(opening.Centre.Z + 0.25f, Level, 0.7f * opening.Radius, 0.62f * opening.Width)
         )
         {
             Softness = 0.3f,
@@ -128,11 +130,36 @@ public static class CephalopodBody
     private static Mass Hood(Section opening) =>
         new(
             new(opening.Centre.Z - 0.1f, Level + 0.44f * opening.Radius, 0.26f * opening.Radius, 0.58f * opening.Width),
-            new(opening.Centre.Z + 0.7f, Level + 0.48f * opening.Radius, 0.26f * opening.Radius, 0.55f * opening.Width),
-            new(CrownZ + 0.1f, Level + 0.46f * opening.Radius, 0.12f * opening.Radius, 0.46f * opening.Width)
+            new(opening.Centre.Z + 0.5f, Level + 0.46f * opening.Radius, 0.26f * opening.Radius, 0.58f * opening.Width),
+            new(CrownZ - 0.25f, Level + 0.34f * opening.Radius, 0.06f * opening.Radius, 0.4f * opening.Width)
         )
         {
             Softness = 0.35f,
+        };
+
+    /// <summary>
+    /// One half of the horny beak in the middle of the ring of arms, hooked down at its tip like a parrot's, dark and
+    /// glossy against the soft skin about it. The two halves part as the arms open, so that a gaping animal shows its
+    /// beak among them rather than a jaw below the eye.
+    /// </summary>
+    private static Appendage Beak { get; } =
+        new(
+            Bones: 1,
+            new Strand(
+                // Each half keeps to its own side of the midline, which the bones of the other side move.
+                new Section(new Vector3(0.18f, Level + 0.08f, CrownZ - 0.35f), 0.26f, 0.13f),
+                new Section(new Vector3(0.16f, Level + 0.06f, CrownZ + 0.25f), 0.24f, 0.12f),
+                new Section(new Vector3(0.11f, Level - 0.06f, CrownZ + 0.62f), 0.15f, 0.07f),
+                new Section(new Vector3(0.07f, Level - 0.3f, CrownZ + 0.8f), 0.04f, 0.03f)
+            )
+            {
+                Colours = (Colour.Hex(0x4A3626), Colour.Hex(0x141010)),
+                Sides = 10,
+            }
+        )
+        {
+            IsOnHead = true,
+            Opening = new(0, 0.35f, 0),
         };
 
     /// <summary>Neighbouring arms that sway as one, counted down from the top of the crown.</summary>

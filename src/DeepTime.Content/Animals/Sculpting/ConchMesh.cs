@@ -35,6 +35,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
 
     private const int MinimumChamberRings = 3;
 
+    /// <summary>The share of the way to the apex over which a keel rises behind the lip.</summary>
+    private const float KeelFrom = 0.03f;
+
     /// <summary>A crest and a trough: enough for the light to round a rib too small for its outline to show.</summary>
     private const int CoarseRingsPerRib = 2;
 
@@ -57,7 +60,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         var (sides, rings) = detail switch
         {
             3 => (conch.Sides, 0),
-            2 => (MiddleSides, Math.Min(conch.Ribs, MiddleRings)),
+            // A keel stands in the outline of a coil's outer edge at every distance, so a keeled shell keeps its
+            // corners.
+            2 => (conch.Keel > 0 ? conch.Sides : MiddleSides, Math.Min(conch.Ribs, MiddleRings)),
             // From afar the inner whorls of a coil are too small to need as many rings as a straight tube.
             _ => (FarSides, conch is CoiledConch ? FarCoilRings : FarRings),
         };
@@ -68,19 +73,20 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             mesh.Sheet(
                 sides,
                 rings + 1,
-                (side, ring) => Outside(Round(side), 1 - ring / (float)rings, relief, detail: detail),
+                (side, ring) => Outside(Round(side), 1 - ring / (float)rings, relief, keelSides: sides),
                 closed: true
             );
 
-        // The lip slopes in, in the shell's own colour, and the pearly lining runs back into the dark. Only the rim
-        // is glossy: a gloss within would catch the sky in the hollow under the head and light it as a loose plate.
+        // The lip slopes in, in the shell's own colour shaded as the inside of a tube is, and the pearly lining runs
+        // back into the dark. None of it is glossy: a gloss there catches the sky below the head and lights the lip as
+        // a pale grey band.
         (float Share, float Size, float Light)[] lining =
         [
-            (0, 1, 0.95f),
-            (LipDepth, LipShare, 0.85f),
-            (0.02f, 0.9f, 0.35f),
-            (0.03f, 0.78f, 0.12f),
-            (0.05f, 0.6f, 0.05f),
+            (0, 1, 0.85f),
+            (LipDepth, LipShare, 0.6f),
+            (0.02f, 0.9f, 0.2f),
+            (0.03f, 0.78f, 0.07f),
+            (0.05f, 0.6f, 0.03f),
             (0.06f, 0, 0),
         ];
         mesh.Sheet(sides, lining.Length, Inside, closed: true);
@@ -93,19 +99,16 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         Vertex Inside(int side, int ring) =>
             (
                 ring < LipRings
-                    ? SkinChannels.Part(
-                        conch.Pale * lining[ring].Light,
-                        ring == 0 ? Gloss : 0,
-                        tint: Tint(Round(side), 0)
-                    )
+                    ? SkinChannels.Part(conch.Pale * lining[ring].Light, 0, tint: Tint(Round(side), 0))
                     : SkinChannels.Part(Pearl * lining[ring].Light, 0)
             ) with
             {
-                // The rim follows the ribs and keel of the outside, so that no gap opens between them.
+                // The lining follows the ribs and keel of the outside, so that no gap opens between them at the lip
+                // and the keel leaves no pale flange standing inside the rim.
                 Position = PointAt(
                     Round(side),
                     lining[ring].Share,
-                    ring == 0 ? Height(Round(side), 0, relief, detail == 3 ? sides : 0).Size : lining[ring].Size
+                    Height(Round(side), 0, relief, sides).Size * lining[ring].Size
                 ),
                 Weights = weights,
             };
@@ -219,17 +222,19 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         return marks;
     }
 
-    private Vertex Outside(float round, float share, float relief, float shade = 1, int detail = 3)
+    /// <param name="keelSides">The corners of the ring, which a keel needs to be drawn at all; 0 leaves it off.</param>
+    private Vertex Outside(float round, float share, float relief, float shade = 1, int? keelSides = null)
     {
-        var height = Height(round, share, relief, detail == 3 ? conch.Sides : 0);
+        var sides = keelSides ?? conch.Sides;
+        var height = Height(round, share, relief, sides);
         // A sharp rib stands too low to cast a shadow the light can draw cleanly, so its crest is picked out in pale
         // against a darker groove instead.
         var shading = conch.RibWidth < 1 ? SharpGrooveShade : GrooveShade;
-        var groove = relief > 0 ? 1 - shading * (1 - height.Rib) : 0.95f;
+        var groove = relief > 0 || conch.Keel > 0 ? 1 - shading * (1 - height.Rib) : 0.95f;
         return SkinChannels.Part(conch.Pale * groove * shade, Gloss, tint: Tint(round, share)) with
         {
             Position = PointAt(round, share, height.Size),
-            Normal = SlopeAt(round, (share - 0.001f, share + 0.001f), 0, 0),
+            Normal = SlopeAt(round, (share - 0.001f, share + 0.001f), 0, sides),
             Weights = weights,
         };
     }
@@ -249,16 +254,19 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         var (sin, cos) = MathF.SinCos(round);
         var flank =
             sin < 0 ? Scalar.SmoothStep(0.45f, 0.8f, MathF.Abs(cos)) : Scalar.SmoothStep(0.2f, 0.6f, MathF.Abs(cos));
-        // The keel is a single corner raised on the outer edge, and the grooves the corners beside it sunk.
+        // The keel is a single corner raised on the outer edge, and the grooves the corners beside it sunk. It rises
+        // just behind the lip, so that the mouth keeps a round rim rather than a fin of shell standing below the head.
         var keel = 0f;
-        if (sides > 0 && relief > 0)
+        if (sides > 0)
         {
             var corner = MathF.Tau / sides;
             var off = MathF.Abs(MathF.IEEERemainder(round + MathF.PI / 2, MathF.Tau)) / corner;
             keel = off < 1 ? 1 - 1.35f * off : -0.35f * MathF.Max(0, 2 - off);
         }
+        keel *= Scalar.SmoothStep(0, KeelFrom, share);
         var size = 1 + fade * (conch.Relief * rib * flank + conch.Keel * keel);
-        return (size + (share == 0 ? Flare : 0), rib * flank);
+        // The keel's crest catches the light as a rib's does, a pale line between its two dark grooves.
+        return (size + (share == 0 ? Flare : 0), MathF.Max(rib * flank, keel));
     }
 
     /// <summary>How high a rib stands at a place along the shell, from 0 in its groove to 1 on its crest.</summary>
