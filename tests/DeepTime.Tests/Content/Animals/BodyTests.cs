@@ -316,7 +316,10 @@ public class BodyTests
         var plan = PlanOf(species);
         var frill = plan.Skull.Frill!;
         var (mesh, toBody) = (BodyMesh.Levels(plan)[0], new Skeleton(plan).Backbone.SkullToBody);
-        var hide = HideTriangles(mesh).SelectMany(corners => corners).Select(i => mesh.Positions[i]).ToArray();
+        // The surface itself rather than its corners: a broad, flat shield is spanned by few, large triangles.
+        var hide = HideTriangles(mesh)
+            .Select(corners => (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]))
+            .ToArray();
         // Within the frill's own depth of the surface: a spike set beyond the rim, or sunk in the middle of the
         // shield, is further off than that.
         var depth = frill.Thickness * plan.Skull.Length;
@@ -324,7 +327,7 @@ public class BodyTests
         foreach (var share in new[] { 0, 0.25f, 0.5f, 0.75f, 1 })
         {
             var rim = Vector3.Transform(frill.Edge(share), toBody);
-            var gap = hide.Min(point => Vector3.Distance(point, rim));
+            var gap = hide.Min(triangle => Vector3.Distance(NearestOn(triangle, rim), rim));
             Assert.True(gap < depth, $"At {share} of the way round, the rim is {gap} from the hide.");
         }
     }
@@ -555,6 +558,35 @@ public class BodyTests
     /// <summary>Each vertex of the hide once.</summary>
     private static IEnumerable<ushort> HideVertices(Mesh mesh) =>
         HideTriangles(mesh).SelectMany(corners => corners).Distinct();
+
+    /// <summary>The point of a triangle nearest to another point.</summary>
+    private static Vector3 NearestOn((Vector3 A, Vector3 B, Vector3 C) triangle, Vector3 point)
+    {
+        var (a, b, c) = triangle;
+        var normal = Vector3.Cross(b - a, c - a);
+        if (normal.LengthSquared() > 1e-12f)
+        {
+            var onPlane = point - normal * Vector3.Dot(point - a, normal) / normal.LengthSquared();
+            // Inside when it lies on the inner side of every edge.
+            if (
+                Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
+                && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
+                && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0
+            )
+                return onPlane;
+        }
+        return new[] { NearestOn(a, b, point), NearestOn(b, c, point), NearestOn(c, a, point) }.MinBy(nearest =>
+            Vector3.DistanceSquared(nearest, point)
+        );
+    }
+
+    private static Vector3 NearestOn(Vector3 from, Vector3 to, Vector3 point)
+    {
+        var way = to - from;
+        var share =
+            way.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(point - from, way) / way.LengthSquared(), 0, 1) : 0;
+        return from + way * share;
+    }
 
     private static Matrix4x4 BodyToSkull(BodyPlan plan)
     {
