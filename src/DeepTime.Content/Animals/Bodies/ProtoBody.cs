@@ -8,24 +8,25 @@ public static class ProtoBody
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
     /// <summary>
-    /// A broad shield of bone, twice as wide as the skull, that leaves the back of the skull low down and rises up and
-    /// back from it as one piece, fanning out towards its rim; the openings in its sides go right through, skin drawn
-    /// tight across them.
+    /// A broad shield of bone, well over twice as wide as the skull, that leaves the back of the skull low down and
+    /// rises up and back from it as one piece, broad already where it leaves the head and fanning out towards its rim,
+    /// its sides bending down in front to meet the bars that run to the cheeks; the openings in its sides go right
+    /// through, skin drawn tight across them.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.34f),
-        Rim: (-0.46f, 0.84f),
-        Breadth: 0.56f,
+        Rim: (-0.5f, 0.68f),
+        Breadth: 0.64f,
         Thickness: 0.038f
     )
     {
-        Widest = 0.6f,
+        Widest = 0.45f,
         Thinning = 0.45f,
-        Curl = 0.025f,
-        Sweep = 3,
-        Root = 3,
+        Curl = 0.03f,
+        Sweep = 4,
+        Root = 4,
         Bead = 0.2f,
-        Opening = 0.17f,
+        Opening = 0.2f,
         IsPierced = true,
     };
 
@@ -89,15 +90,15 @@ public static class ProtoBody
                 },
                 Masses =
                 [
-                    // The muscle of the neck runs up under it, so that no hollow shows beneath.
+                    // The muscle of the neck runs up broadly under it, so that no hollow or narrow stalk shows beneath.
                     new(
                         new Section(0.2f, 0.28f, 0.2f, 0.29f),
-                        new Section(0.05f, 0.38f, 0.17f, 0.32f),
-                        new Section(-0.06f, 0.5f, 0.08f, 0.26f)
+                        new Section(0.05f, 0.38f, 0.18f, 0.36f),
+                        new Section(-0.1f, 0.52f, 0.1f, 0.42f)
                     ),
                     // The bar of bone on each side that runs the shield down behind the eye to the cheek, so that
                     // the frill and the face are one.
-                    new(new(0.02f, 0.5f, 0.34f, 0.05f, 0.045f), new(0.2f, 0.14f, 0.25f, 0.07f, 0.06f))
+                    new(new(0, 0.4f, 0.45f, 0.06f, 0.05f), new(0.2f, 0.12f, 0.27f, 0.075f, 0.065f))
                     {
                         Softness = 0.8f,
                     },

@@ -11,23 +11,25 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A shield angled up and back, broader for its length than its kin's, its surface dished over the openings in its
-    /// sides, with spikes radiating from the whole of its back edge.
+    /// A broad shield angled up and back from the back of the skull, wider than its kin's and reaching well behind
+    /// the head, pierced on each side by a large opening over which the skin is drawn tight, with spikes radiating
+    /// from the whole of its back edge.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.37f),
-        Rim: (-0.34f, 0.69f),
-        Breadth: 0.52f,
+        Rim: (-0.5f, 0.72f),
+        Breadth: 0.66f,
         Thickness: 0.035f
     )
     {
-        Widest = 0.45f,
+        Widest = 0.5f,
         Thinning = 0.6f,
         Bead = 0.25f,
-        Opening = 0.14f,
-        Curl = 0.04f,
-        Sweep = 7,
-        Root = 2,
+        Opening = 0.2f,
+        IsPierced = true,
+        Curl = 0.03f,
+        Sweep = 3,
+        Root = 3,
     };
 
     /// <summary>

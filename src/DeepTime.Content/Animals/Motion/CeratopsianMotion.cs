@@ -15,6 +15,13 @@ public sealed record CeratopsianMotion : QuadrupedMotion
     /// </summary>
     private const float StandingLunge = 0.4f;
 
+    /// <summary>
+    /// Degrees below its bearing at rest that a sleeping horned plant-eater's body, neck and head together bow its head.
+    /// The head is pitched down at rest, and bowed as far as the neck droops the hooked beak would dig into the ground;
+    /// bowed less, the skull lies level and rests on its lower jaw and cheek.
+    /// </summary>
+    private const float SleepingHeadBow = 60;
+
     [SetsRequiredMembers]
     public CeratopsianMotion(SpeciesDef rules, float walkForce)
         : base(rules)
@@ -44,6 +51,25 @@ public sealed record CeratopsianMotion : QuadrupedMotion
     }
 
     protected override IEnumerable<StatePlan> OwnStates(Figure figure) => [.. Idles(figure), .. Attacks(figure)];
+
+    protected override IEnumerable<StatePlan> Needs(Figure figure) => base.Needs(figure).Select(ClearingBeak);
+
+    /// <summary>A sleep in which the head rests on its jaw with the beak off the ground; other states as they are.</summary>
+    public static StatePlan ClearingBeak(StatePlan plan) => plan.Name == "Sleep" ? plan.And(LevelHead) : plan;
+
+    /// <summary>
+    /// Turns the head back up against however far the body and neck have bowed it, so that they bow it only by
+    /// <see cref="SleepingHeadBow"/>.
+    /// </summary>
+    private static void LevelHead(Pose pose, float t)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        // A chain that runs forward is raised by turning its bones the negative way about X.
+        var rise =
+            -pose.Angles[skeleton.Root.Index].X
+            - skeleton.Spine.Concat(skeleton.Neck).Append(skeleton.Head).Sum(bone => pose.Angles[bone.Index].X);
+        pose.Angles[skeleton.Head.Index].X += rise + SleepingHeadBow;
+    }
 
     protected override Act Display(Figure figure) => Posturing.Stamping(figure, voiceFrame: 2, landingFrame: 5);
 

@@ -81,7 +81,9 @@ public static class ProtoMotion
         [
             .. Feeding.Eating(figure, Proto.Def.Idles.Eat, stoop: 0.93f * Postures.StoopToGround(figure)),
             Feeding.Drinking(figure, Proto.Def.Idles.Drink),
-            .. Resting.SittingFirst(figure, Proto.Def.Idles.Sleep, voiceFrame: 2, death: "Die"),
+            .. Resting
+                .SittingFirst(figure, Proto.Def.Idles.Sleep, voiceFrame: 2, death: "Die")
+                .Select(CeratopsianMotion.ClearingBeak),
             .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),
         ];
 }

@@ -335,7 +335,10 @@ public class BodyTests
         var plan = PlanOf(species);
         var frill = plan.Skull.Frill!;
         var (mesh, toBody) = (BodyMesh.Levels(plan)[0], new Skeleton(plan).Backbone.SkullToBody);
-        var hide = HideTriangles(mesh).SelectMany(corners => corners).Select(i => mesh.Positions[i]).ToArray();
+        // The surface itself rather than its corners: a broad, flat shield is spanned by few, large triangles.
+        var hide = HideTriangles(mesh)
+            .Select(corners => (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]))
+            .ToArray();
         // Within the frill's own depth of the surface: a spike set beyond the rim, or sunk in the middle of the
         // shield, is further off than that.
         var depth = frill.Thickness * plan.Skull.Length;
@@ -343,7 +346,7 @@ public class BodyTests
         foreach (var share in new[] { 0, 0.25f, 0.5f, 0.75f, 1 })
         {
             var rim = Vector3.Transform(frill.Edge(share), toBody);
-            var gap = hide.Min(point => Vector3.Distance(point, rim));
+            var gap = hide.Min(triangle => Vector3.Distance(NearestOn(triangle, rim), rim));
             Assert.True(gap < depth, $"At {share} of the way round, the rim is {gap} from the hide.");
         }
     }
@@ -356,23 +359,36 @@ public class BodyTests
         var frill = plan.Skull.Frill!;
         var mesh = BodyMesh.Levels(plan)[0];
         var toSkull = BodyToSkull(plan);
-        var hide = HideVertices(mesh)
-            .Select(i => Vector3.Transform(mesh.Positions[i], toSkull) - frill.Origin)
+        // The surface itself rather than its corners: a broad, flat shield is spanned by few, large triangles.
+        var hide = HideTriangles(mesh)
+            .Select(corners =>
+                (
+                    Vector3.Transform(mesh.Positions[corners[0]], toSkull) - frill.Origin,
+                    Vector3.Transform(mesh.Positions[corners[1]], toSkull) - frill.Origin,
+                    Vector3.Transform(mesh.Positions[corners[2]], toSkull) - frill.Origin
+                )
+            )
             .ToList();
         // Its own depth and rim, and a gentle bend; sides that curl down like flaps lie much further off.
         var allowed = frill.Thickness * (1 + frill.Bead) + 0.04f * frill.Breadth;
 
         foreach (var along in new[] { 0.35f, 0.6f, 0.8f })
         {
-            // The hide straight above and below a place out on its side, the nearest of it to the plane.
-            var place = new Vector2(0.85f * frill.Breadth, along * frill.Length);
-            var column = hide.Where(point =>
-                    Vector2.Distance(new(MathF.Abs(point.X), Vector3.Dot(point, frill.Back)), place)
-                    < 0.05f * frill.Breadth
+            // The hide straight above and below a place out on its side, the nearest of it to the plane. The place
+            // lies inside its outline, which narrows behind and before where it is broadest.
+            var reach = along * frill.Length > frill.Middle ? frill.Length - frill.Middle : frill.Middle - frill.Front;
+            var share = (along * frill.Length - frill.Middle) / reach;
+            var place = new Vector2(0.85f * frill.Breadth * MathF.Sqrt(1 - share * share), along * frill.Length);
+            var column = new[] { 1, -1 }
+                .SelectMany(side =>
+                    hide.Select(triangle =>
+                        Crossing(triangle, Vectors.Right * place.X * side + frill.Back * place.Y, frill.Up)
+                    )
                 )
+                .OfType<float>()
                 .ToList();
             Assert.NotEmpty(column);
-            var nearest = column.Min(point => MathF.Abs(Vector3.Dot(point, frill.Up)));
+            var nearest = column.Min(MathF.Abs);
             Assert.True(nearest < allowed, $"At {along} of its length, its side lies {nearest} off its plane.");
         }
     }
@@ -574,6 +590,51 @@ public class BodyTests
     /// <summary>Each vertex of the hide once.</summary>
     private static IEnumerable<ushort> HideVertices(Mesh mesh) =>
         HideTriangles(mesh).SelectMany(corners => corners).Distinct();
+
+    /// <summary>How far along a line, from a point on it, the line passes through a triangle, if it does.</summary>
+    private static float? Crossing((Vector3 A, Vector3 B, Vector3 C) triangle, Vector3 from, Vector3 way)
+    {
+        var (a, b, c) = triangle;
+        var (ab, ac) = (b - a, c - a);
+        var across = Vector3.Cross(way, ac);
+        var determinant = Vector3.Dot(ab, across);
+        if (MathF.Abs(determinant) < 1e-12f)
+            return null;
+        var offset = from - a;
+        var u = Vector3.Dot(offset, across) / determinant;
+        var turned = Vector3.Cross(offset, ab);
+        var v = Vector3.Dot(way, turned) / determinant;
+        return u < 0 || v < 0 || u + v > 1 ? null : Vector3.Dot(ac, turned) / determinant;
+    }
+
+    /// <summary>The point of a triangle nearest to another point.</summary>
+    private static Vector3 NearestOn((Vector3 A, Vector3 B, Vector3 C) triangle, Vector3 point)
+    {
+        var (a, b, c) = triangle;
+        var normal = Vector3.Cross(b - a, c - a);
+        if (normal.LengthSquared() > 1e-12f)
+        {
+            var onPlane = point - normal * Vector3.Dot(point - a, normal) / normal.LengthSquared();
+            // Inside when it lies on the inner side of every edge.
+            if (
+                Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
+                && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
+                && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0
+            )
+                return onPlane;
+        }
+        return new[] { NearestOn(a, b, point), NearestOn(b, c, point), NearestOn(c, a, point) }.MinBy(nearest =>
+            Vector3.DistanceSquared(nearest, point)
+        );
+    }
+
+    private static Vector3 NearestOn(Vector3 from, Vector3 to, Vector3 point)
+    {
+        var way = to - from;
+        var share =
+            way.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(point - from, way) / way.LengthSquared(), 0, 1) : 0;
+        return from + way * share;
+    }
 
     private static Matrix4x4 BodyToSkull(BodyPlan plan)
     {
