@@ -145,8 +145,8 @@ public static class AnkyBody
                         Softness = 0.12f,
                     },
                     new(
-                        new Section(0.25f, 0.1f, 0.8f, 0.18f, 0.18f),
-                        new Section(0.06f, -0.2f, 1.14f, 0.035f, 0.035f)
+                        new Section(0.24f, 0.08f, 0.82f, 0.22f, 0.22f),
+                        new Section(0.1f, -0.15f, 1.1f, 0.04f, 0.04f)
                     )
                     {
                         Softness = 0.12f,
