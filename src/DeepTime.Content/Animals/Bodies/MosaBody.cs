@@ -46,7 +46,7 @@ public static class MosaBody
             // A deep, barrel chest that tapers back into the tail.
             Trunk = [new(0, 2.65f, 2.6f, 2.15f), new(4, 2.95f, 2.95f, 2.45f), new(7.8f, 2.85f, 2.45f, 2.1f)],
             // The neck stays as thick as the back of the skull, so that the head grows from it without a collar.
-            Neck = [new(9.7f, 2.75f, 1.95f, 1.8f), new(11.2f, 2.7f, 1.85f, 1.7f)],
+            Neck = [new(9.7f, 2.75f, 2.25f, 1.95f), new(11.2f, 2.7f, 2.3f, 1.95f)],
             Masses = [new(new(7.6f, 1.7f, 1.2f, 0.8f, 0.6f), new(6, 1.5f, 1.3f, 0.8f, 0.65f))],
             Skull = new()
             {
@@ -59,7 +59,7 @@ public static class MosaBody
                 // eye.
                 Slices =
                 [
-                    new(0, 0.36f, 0, -0.38f, 0.29f),
+                    new(0, 0.34f, 0, -0.355f, 0.28f),
                     new(0.2f, 0.34f, 0, -0.36f, 0.265f),
                     new(0.45f, 0.26f, -0.005f, -0.27f, 0.19f),
                     new(0.7f, 0.18f, -0.012f, -0.18f, 0.12f),
@@ -86,7 +86,7 @@ public static class MosaBody
             Hide = new(Colour.Hex(0xE6E4D0), Colour.Hex(0x58808A), Colour.Hex(0x1C303E), Colour.Hex(0x6E9488))
             {
                 // The last saddle falls short of the head, so that the neck ends in a pale gap and not a dark band.
-                Stripes = 18.5f,
+                Stripes = 18,
                 StripeReach = 0.5f,
                 Blotching = 0.5f,
                 Spots = 0.55f,
