@@ -55,10 +55,10 @@ public static class AnkyBody
                 new(new(6.85f, 2.35f, 0.5f, 0.9f), new(6.95f, 2.35f, 0.5f, 0.9f)) { Softness = 0.2f },
             ],
             HideShare = 0.42f,
-            // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
-            // guard the neck, a row of tall spikes juts from each flank, and keeled plates line the tail. The plates
-            // low on the flank and neck, seen edge on, go without keels, which pays for a finer beak and the
-            // osteoderms of the club.
+            // Bands of flat, keeled oval plates run across the back from the hips to the shoulders and on down the
+            // flank to a row of short, thick spikes at its edge, two half rings guard the neck, and keeled plates line
+            // the tail. The plates low on the flank and neck, seen edge on, go without keels, and the tail has few,
+            // which pays for the flank's bands, a finer beak and the osteoderms of the club.
             Scutes =
             [
                 Band(10),
@@ -140,20 +140,23 @@ public static class AnkyBody
                     // Short, thick pyramids of bone at the back corners of the skull, which mark its breadth: one at
                     // the top that points back and out, clear of the neck, and one behind and below the eye that points
                     // down and out. They are of a piece with the roof, tiled as it is.
-                    new(new Section(0.17f, 0.29f, 0.73f, 0.23f, 0.23f), new Section(-0.15f, 0.34f, 1.3f, 0.035f, 0.035f))
+                    new(
+                        new Section(0.17f, 0.29f, 0.73f, 0.23f, 0.23f),
+                        new Section(-0.15f, 0.34f, 1.3f, 0.035f, 0.035f)
+                    )
                     {
                         Softness = 0.12f,
                     },
-                    new(
-                        new Section(0.24f, 0.08f, 0.82f, 0.22f, 0.22f),
-                        new Section(0.1f, -0.15f, 1.1f, 0.04f, 0.04f)
-                    )
+                    new(new Section(0.24f, 0.08f, 0.82f, 0.22f, 0.22f), new Section(0.1f, -0.15f, 1.1f, 0.04f, 0.04f))
                     {
                         Softness = 0.12f,
                     },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
-                JawMasses = [new(new Section(0.3f, -0.024f, 0.059f, 0.235f), new Section(0.66f, -0.035f, 0.053f, 0.165f))],
+                JawMasses =
+                [
+                    new(new Section(0.3f, -0.024f, 0.059f, 0.235f), new Section(0.66f, -0.035f, 0.053f, 0.165f)),
+                ],
             },
             HindLimb = new()
             {
