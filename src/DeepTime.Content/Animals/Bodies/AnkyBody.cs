@@ -10,7 +10,7 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class AnkyBody
 {
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
-    private static readonly (float From, float To, int Count) Back = (-2.5f, 5.6f, 7);
+    private static readonly (float From, float To, int Count) Back = (-2.5f, 5.6f, 6);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -41,24 +41,24 @@ public static class AnkyBody
                 // The club: two broad, flat lobes of bone at its sides and a smaller one at its tip, wider than
                 // it is tall.
                 new(
-                    new(-8.9f, 2.63f, 0.45f, 0.3f, 0.45f),
-                    new(-9.6f, 2.62f, 0.95f, 0.46f, 0.8f),
-                    new(-10.3f, 2.62f, 0.62f, 0.34f, 0.52f)
+                    new(-8.8f, 2.63f, 0.5f, 0.4f, 0.5f),
+                    new(-9.6f, 2.62f, 1.0f, 0.64f, 0.9f),
+                    new(-10.35f, 2.62f, 0.66f, 0.46f, 0.56f)
                 )
                 {
                     Softness = 0.25f,
                 },
-                new(new Section(-10.3f, 2.62f, 0.34f, 0.6f), new Section(-10.75f, 2.62f, 0.26f, 0.4f))
+                new(new Section(-10.3f, 2.62f, 0.46f, 0.66f), new Section(-10.85f, 2.62f, 0.34f, 0.44f))
                 {
                     Softness = 0.25f,
                 },
                 new(new(6.85f, 2.35f, 0.5f, 0.9f), new(6.95f, 2.35f, 0.5f, 0.9f)) { Softness = 0.2f },
             ],
             HideShare = 0.42f,
-            // Bands of flat, keeled oval plates run across the back from the hips to the shoulders, two half rings
-            // guard the neck, a row of tall spikes juts from each flank, and keeled plates line the tail. The plates
-            // low on the flank and neck, seen edge on, go without keels, which pays for a finer beak and the
-            // osteoderms of the club.
+            // Bands of flat, keeled oval plates run across the back from the hips to the shoulders and on down the
+            // flank to a row of short, thick spikes at its edge, two half rings guard the neck, and keeled plates line
+            // the tail. The plates low on the flank and neck, seen edge on, go without keels, and the tail has few,
+            // which pays for the flank's bands, a finer beak and the osteoderms of the club.
             Scutes =
             [
                 Band(10),
@@ -66,13 +66,15 @@ public static class AnkyBody
                 Band(42),
                 Band(55, keel: 0),
                 Band(66, keel: 0),
-                new(Back.From, Back.To, Back.Count, Angle: 88, Radius: 0.36f, Height: 0.9f) { Taper = 0.45f },
+                Band(75, keel: 0),
+                Band(82, keel: 0),
+                new(Back.From, Back.To, Back.Count, Angle: 90, Radius: 0.44f, Height: 0.7f) { Taper = 0.3f },
                 HalfRing(8),
                 HalfRing(30),
                 HalfRing(52, keel: 0),
                 HalfRing(74, keel: 0),
-                new(From: -8.6f, To: -2.4f, Count: 6, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
-                new(From: -8, To: -3, Count: 5, Angle: 24, Radius: 0.28f, Height: 0.1f)
+                new(From: -8.6f, To: -2.4f, Count: 4, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
+                new(From: -8, To: -3, Count: 4, Angle: 24, Radius: 0.28f, Height: 0.1f)
                 {
                     Stretch = 1.4f,
                     Taper = 0.4f,
@@ -91,26 +93,26 @@ public static class AnkyBody
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 2.0f,
+                Length = 1.7f,
                 Pitch = 10,
                 Seat = (0.12f, -0.02f),
                 Squareness = 4.2f,
                 JawWidth = 0.84f,
                 ChinRounding = 0.35f,
-                MouthCorner = 0.46f,
+                MouthCorner = 0.56f,
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.33f, 0, -0.21f, 0.8f),
-                    new(0.25f, 0.33f, -0.02f, -0.22f, 0.76f),
-                    new(0.52f, 0.29f, -0.04f, -0.2f, 0.58f),
-                    new(0.8f, 0.23f, -0.05f, -0.19f, 0.4f),
-                    new(0.9f, 0.2f, -0.055f, -0.18f, 0.34f),
-                    new(1, 0.12f, -0.06f, -0.15f, 0.25f),
+                    new(0, 0.42f, 0, -0.27f, 0.941f),
+                    new(0.25f, 0.41f, -0.024f, -0.28f, 0.894f),
+                    new(0.52f, 0.341f, -0.047f, -0.235f, 0.682f),
+                    new(0.8f, 0.271f, -0.059f, -0.224f, 0.471f),
+                    new(0.9f, 0.235f, -0.065f, -0.212f, 0.4f),
+                    new(1, 0.141f, -0.071f, -0.176f, 0.294f),
                 ],
-                Eye = (0.44f, 0.15f, 0.066f),
-                // Small, leaf-shaped cheek teeth in a short row behind the beak.
-                Teeth = new(Count: 5, From: 0.3f, Length: 0.031f, Radius: 0.027f) { Reach = 0.62f },
+                Eye = (0.44f, 0.176f, 0.078f),
+                // Small, leaf-shaped cheek teeth in a short row behind the beak, hidden by the cheeks with the mouth shut.
+                Teeth = new(Count: 5, From: 0.3f, Length: 0.022f, Radius: 0.024f) { Reach = 0.62f },
                 Beak = new(From: 0.78f, Colour.Hex(0x6A5A48))
                 {
                     Hook = 0.025f,
@@ -124,34 +126,37 @@ public static class AnkyBody
                     // horn at the back corner to the nostril, tiles of the roof, and the nostril, which opens to the
                     // side at the front corner of the snout.
                     new(
-                        new(0.14f, 0.29f, 0.76f, 0.06f, 0.08f),
-                        new(0.4f, 0.27f, 0.67f, 0.07f, 0.09f),
-                        new(0.66f, 0.22f, 0.48f, 0.055f, 0.07f),
-                        new(0.88f, 0.14f, 0.33f, 0.045f, 0.05f)
+                        new(0.14f, 0.341f, 0.894f, 0.071f, 0.094f),
+                        new(0.4f, 0.318f, 0.788f, 0.082f, 0.106f),
+                        new(0.66f, 0.259f, 0.565f, 0.065f, 0.082f),
+                        new(0.88f, 0.165f, 0.388f, 0.053f, 0.059f)
                     ),
-                    new(new Section(0.18f, 0.34f, 0.48f, 0.05f, 0.18f)) { Softness = 0.2f },
-                    new(new Section(0.3f, 0.34f, 0.2f, 0.055f, 0.17f)) { Softness = 0.2f },
-                    new(new Section(0.5f, 0.3f, 0.37f, 0.05f, 0.15f)) { Softness = 0.2f },
-                    new(new Section(0.56f, 0.31f, 0.12f, 0.05f, 0.13f)) { Softness = 0.2f },
-                    new(new Section(0.76f, 0.25f, 0.12f, 0.045f, 0.13f)) { Softness = 0.2f },
-                    new(new Section(0.9f, 0.06f, 0.3f, 0.045f, 0.045f)) { IsHollow = true },
+                    new(new Section(0.18f, 0.4f, 0.565f, 0.059f, 0.212f)) { Softness = 0.2f },
+                    new(new Section(0.3f, 0.4f, 0.235f, 0.065f, 0.2f)) { Softness = 0.2f },
+                    new(new Section(0.5f, 0.353f, 0.435f, 0.059f, 0.176f)) { Softness = 0.2f },
+                    new(new Section(0.56f, 0.365f, 0.141f, 0.059f, 0.153f)) { Softness = 0.2f },
+                    new(new Section(0.76f, 0.294f, 0.141f, 0.053f, 0.153f)) { Softness = 0.2f },
+                    new(new Section(0.9f, 0.071f, 0.353f, 0.053f, 0.053f)) { IsHollow = true },
                     // Short, thick pyramids of bone at the back corners of the skull, which mark its breadth: one at
                     // the top that points back and out, clear of the neck, and one behind and below the eye that points
                     // down and out. They are of a piece with the roof, tiled as it is.
-                    new(new Section(0.16f, 0.23f, 0.62f, 0.18f, 0.18f), new Section(-0.12f, 0.22f, 1.12f, 0.03f, 0.03f))
+                    new(
+                        new Section(0.17f, 0.29f, 0.73f, 0.23f, 0.23f),
+                        new Section(-0.15f, 0.34f, 1.3f, 0.035f, 0.035f)
+                    )
                     {
                         Softness = 0.12f,
                     },
-                    new(
-                        new Section(0.24f, 0.02f, 0.69f, 0.125f, 0.125f),
-                        new Section(0.1f, -0.18f, 0.88f, 0.03f, 0.03f)
-                    )
+                    new(new Section(0.24f, 0.08f, 0.82f, 0.22f, 0.22f), new Section(0.1f, -0.15f, 1.1f, 0.04f, 0.04f))
                     {
                         Softness = 0.12f,
                     },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
-                JawMasses = [new(new Section(0.3f, -0.02f, 0.05f, 0.2f), new Section(0.66f, -0.03f, 0.045f, 0.14f))],
+                JawMasses =
+                [
+                    new(new Section(0.3f, -0.024f, 0.059f, 0.235f), new Section(0.66f, -0.035f, 0.053f, 0.165f)),
+                ],
             },
             HindLimb = new()
             {
@@ -191,7 +196,7 @@ public static class AnkyBody
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
     private static ScuteRow Band(float angle, float keel = 0.55f) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.36f, Height: 0.13f)
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.41f, Height: 0.14f)
         {
             Stretch = 1.25f,
             Taper = 0.2f,

@@ -46,25 +46,27 @@ public static class MosaBody
             // A deep, barrel chest that tapers back into the tail.
             Trunk = [new(0, 2.65f, 2.6f, 2.15f), new(4, 2.95f, 2.95f, 2.45f), new(7.8f, 2.85f, 2.45f, 2.1f)],
             // The neck stays as thick as the back of the skull, so that the head grows from it without a collar.
-            Neck = [new(9.7f, 2.75f, 1.95f, 1.8f), new(11.2f, 2.7f, 1.85f, 1.7f)],
+            Neck = [new(9.7f, 2.75f, 2.25f, 1.95f), new(11.2f, 2.7f, 2.3f, 1.95f)],
             Masses = [new(new(7.6f, 1.7f, 1.2f, 0.8f, 0.6f), new(6, 1.5f, 1.3f, 0.8f, 0.65f))],
             Skull = new()
             {
                 Length = 7.2f,
                 Seat = (0.08f, 0.01f),
-                Squareness = 2.5f,
+                Squareness = 3.4f,
                 MouthCorner = 0.28f,
-                // A deep wedge, as broad and deep at the back as the neck it sits on, tapering evenly in both views to
-                // a blunt, robust snout over a heavy lower jaw.
+                // A deep, flat-sided wedge, as broad and deep at the back as the neck it sits on, tapering in straight
+                // lines in both views to a blunt cone of a snout; the lower jaw is deepest at its back, under the high
+                // eye.
                 Slices =
                 [
-                    new(0, 0.3f, 0, -0.31f, 0.27f),
-                    new(0.22f, 0.3f, 0, -0.31f, 0.255f),
-                    new(0.47f, 0.24f, -0.005f, -0.25f, 0.2f),
-                    new(0.73f, 0.18f, -0.015f, -0.19f, 0.145f),
-                    new(1, 0.115f, -0.01f, -0.13f, 0.09f),
+                    new(0, 0.34f, 0, -0.355f, 0.28f),
+                    new(0.2f, 0.34f, 0, -0.36f, 0.265f),
+                    new(0.45f, 0.26f, -0.005f, -0.27f, 0.19f),
+                    new(0.7f, 0.18f, -0.012f, -0.18f, 0.12f),
+                    new(0.88f, 0.125f, -0.014f, -0.12f, 0.08f),
+                    new(1, 0.06f, -0.01f, -0.055f, 0.042f),
                 ],
-                Eye = (0.34f, 0.13f, 0.03f),
+                Eye = (0.3f, 0.2f, 0.03f),
                 Iris = Colour.Hex(0xE8C84A),
                 // Heavy, round cones rather than a comb of blades.
                 Teeth = new(Count: 11, From: 0.3f, Length: 0.085f, Radius: 0.042f) { IsStout = true },
@@ -83,7 +85,8 @@ public static class MosaBody
             Fins = [Fluke],
             Hide = new(Colour.Hex(0xE6E4D0), Colour.Hex(0x58808A), Colour.Hex(0x1C303E), Colour.Hex(0x6E9488))
             {
-                Stripes = 19,
+                // The last saddle falls short of the head, so that the neck ends in a pale gap and not a dark band.
+                Stripes = 18,
                 StripeReach = 0.5f,
                 Blotching = 0.5f,
                 Spots = 0.55f,
