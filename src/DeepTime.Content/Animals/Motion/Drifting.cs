@@ -15,6 +15,9 @@ public static class Drifting
     /// <summary>Degrees that the fins fold back along the flanks of a body rolled on to its side.</summary>
     private const float FoldDegrees = 50;
 
+    /// <summary>Degrees past level that the limp fins of a body afloat on its back hang down into the water.</summary>
+    private const float HangDegrees = 55;
+
     /// <summary>It thrashes and heaves itself forward, whatever it means to do.</summary>
     public static StatePlan Stranded(Figure figure, Strokes strokes, Repose repose, string death) =>
         new(
@@ -24,14 +27,24 @@ public static class Drifting
                 1.3f,
                 (pose, t) =>
                 {
-                    var (heave, rock) = (t.Pulse(0.3f, 0.62f, 0.95f), 9 * t.Wave());
-                    strokes.Swim(pose, t, effort: 0.9f, withFins: false);
-                    // The ground holds the fins out, and they can only flail upwards from it, as the body rocks.
-                    var flail = MathF.Min(strokes.Flap, FlailDegrees) * (1 + t.Wave(1, peak: 0.15f)) / 2;
-                    SpreadFins(pose, repose.FinSpread, rock, flail * (1 - 0.6f * heave));
-                    pose.Shift += Vectors.Up * 0.12f * heave;
-                    pose.Hips.Bend(twist: rock);
-                    pose.Spine.Bend(lift: 9 * heave, turn: 12 * t.Wave(1, peak: 0.2f));
+                    var (heave, toss) = (t.Pulse(0.3f, 0.62f, 0.95f), t.Wave(1, peak: 0.2f));
+                    // It lies on its flank, heaves itself up towards its belly and flops back down on to it.
+                    var degrees = AshoreRoll(figure, repose) * (1 - 0.35f * heave) + 5 * t.Wave();
+                    var roll = degrees * Angle.ToRadians;
+                    strokes.Swim(pose, t, effort: 0.35f, withFins: false);
+                    pose.Hips.Bend(twist: degrees);
+                    pose.Shift += Vectors.Up * (Lift(figure, roll) + 0.1f * heave);
+                    // The ground holds out the fins beneath it, and they can only flail upwards from it, less as it lies
+                    // on the flank that pins them.
+                    var flail =
+                        MathF.Min(strokes.Flap, FlailDegrees) * (1 + t.Wave(1, peak: 0.15f)) / 2 * MathF.Cos(roll);
+                    Fold(pose, roll);
+                    SpreadFins(pose, repose.FinSpread, degrees, flail * (1 - 0.6f * heave));
+                    // Its ends lie on the ground beside it and are flung up off it, never down through it: the swing
+                    // of its stroke is held above the ground.
+                    var swing = 0.35f * strokes.Swing;
+                    Raise(pose.Tail, roll, swing - 10 + 34 * heave + 10 * toss);
+                    Raise(pose.Spine, roll, 9 * heave + 6 * toss);
                     pose.OpenJaw(8 + 16 * heave);
                 }
             )
@@ -46,14 +59,18 @@ public static class Drifting
     /// <summary>Turning belly up in the water, slumping on the shore, and coming back to life.</summary>
     public static StatePlan[] Deaths(Figure figure, Strokes strokes, Repose repose, string beachedName)
     {
-        // Limp fins spread out level from a body afloat on its back, rather than standing up from it as they hung.
+        // Limp fins hang from a body afloat on its back, down past level towards the water below, rather than
+        // standing up from it as they hung from its belly.
         var drowning = Act.Once(
                 figure,
                 2.6f,
                 (pose, t) => Expire(pose, t, strokes, Flattened(figure, repose.AfloatRoll), afloat: true)
             )
             .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)))
-            .And((pose, t) => SpreadFins(pose, float.PositiveInfinity, raise: 0, limp: Limpness(t)));
+            .And(
+                (pose, t) =>
+                    SpreadFins(pose, float.PositiveInfinity, raise: HangDegrees * Limpness(t), limp: Limpness(t))
+            );
         var beached = Act.Once(
                 figure,
                 2,
@@ -133,12 +150,24 @@ public static class Drifting
         var roll = rollDegrees * limp * Angle.ToRadians;
         pose.Hips.Bend(twist: rollDegrees * limp);
         pose.Shift += Vectors.Up * Lift(pose.Figure, roll);
-        // Limp fins fold back along the flanks of a body on its side, rather than standing out from it.
+        Fold(pose, roll);
+        pose.OpenJaw(22 * throes + 18 * limp);
+    }
+
+    /// <summary>Limp fins fold back along the flanks of a body on its side, rather than standing out from it.</summary>
+    private static void Fold(Pose pose, float roll)
+    {
         var side = MathF.Abs(MathF.Sin(roll));
         foreach (var isFore in (bool[])[true, false])
             Strokes.MoveFins(pose, isFore, _ => 0, sweep: FoldDegrees * side);
-        pose.OpenJaw(22 * throes + 18 * limp);
     }
+
+    /// <summary>
+    /// Bends a chain of a body rolled on to its left side by <paramref name="roll"/> radians so that its far end rises
+    /// from the ground by <paramref name="degrees"/>: on the flank, a sideways bend lifts it.
+    /// </summary>
+    private static void Raise(Chain chain, float roll, float degrees) =>
+        chain.Bend(lift: degrees * MathF.Cos(roll), turn: degrees * MathF.Sin(roll));
 
     /// <summary>
     /// How far the body must rise, in hip heights, for the lowest point of its trunk, rolled about its backbone, to lie
