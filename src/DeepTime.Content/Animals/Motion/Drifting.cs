@@ -13,10 +13,13 @@ public static class Drifting
     private const float FlailDegrees = 12;
 
     /// <summary>Degrees that the fins fold back along the flanks of a body rolled on to its side.</summary>
-    private const float FoldDegrees = 50;
+    private const float FoldDegrees = 70;
 
     /// <summary>Degrees past level that the limp fins of a body afloat on its back hang down into the water.</summary>
-    private const float HangDegrees = 55;
+    private const float HangDegrees = 45;
+
+    /// <summary>Degrees that the water they drift in folds limp fins back along the body.</summary>
+    private const float TrailDegrees = 25;
 
     /// <summary>It thrashes and heaves itself forward, whatever it means to do.</summary>
     public static StatePlan Stranded(Figure figure, Strokes strokes, Repose repose, string death) =>
@@ -43,7 +46,7 @@ public static class Drifting
                     // Its ends lie on the ground beside it and are flung up off it, never down through it: the swing
                     // of its stroke is held above the ground.
                     var swing = 0.35f * strokes.Swing;
-                    Raise(pose.Tail, roll, swing - 10 + 34 * heave + 10 * toss);
+                    Raise(pose.Tail, roll, swing - 10 + 26 * heave + 10 * toss);
                     Raise(pose.Spine, roll, 9 * heave + 6 * toss);
                     pose.OpenJaw(8 + 16 * heave);
                 }
@@ -59,18 +62,13 @@ public static class Drifting
     /// <summary>Turning belly up in the water, slumping on the shore, and coming back to life.</summary>
     public static StatePlan[] Deaths(Figure figure, Strokes strokes, Repose repose, string beachedName)
     {
-        // Limp fins hang from a body afloat on its back, down past level towards the water below, rather than
-        // standing up from it as they hung from its belly.
         var drowning = Act.Once(
                 figure,
                 2.6f,
                 (pose, t) => Expire(pose, t, strokes, Flattened(figure, repose.AfloatRoll), afloat: true)
             )
             .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)))
-            .And(
-                (pose, t) =>
-                    SpreadFins(pose, float.PositiveInfinity, raise: HangDegrees * Limpness(t), limp: Limpness(t))
-            );
+            .And((pose, t) => Hang(pose, Limpness(t)));
         var beached = Act.Once(
                 figure,
                 2,
@@ -105,6 +103,18 @@ public static class Drifting
     }
 
     private static float Limpness(float t) => t.Ease(0.2f, 1);
+
+    /// <summary>
+    /// Limp fins trail back from a body afloat on its back and hang down past level towards the water below, rather
+    /// than standing up from it as they hung from its belly. They fall only once it has mostly turned over, as until
+    /// then they would swing up over it.
+    /// </summary>
+    private static void Hang(Pose pose, float limp)
+    {
+        SpreadFins(pose, float.PositiveInfinity, raise: HangDegrees * limp * limp, limp: limp);
+        foreach (var isFore in (bool[])[true, false])
+            Strokes.MoveFins(pose, isFore, _ => 0, sweep: TrailDegrees * limp);
+    }
 
     /// <summary>Afloat on its back, both ends hang down.</summary>
     private static void Sag(Pose pose, float limp)
