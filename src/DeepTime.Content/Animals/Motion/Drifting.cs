@@ -13,7 +13,10 @@ public static class Drifting
     private const float FlailDegrees = 12;
 
     /// <summary>Degrees that the fins fold back along the flanks of a body rolled on to its side.</summary>
-    private const float FoldDegrees = 70;
+    private const float FoldDegrees = 35;
+
+    /// <summary>Degrees that the ground holds a beached body's lower fin above its flank.</summary>
+    private const float RestDegrees = 8;
 
     /// <summary>Degrees past level that the limp fins of a body afloat on its back hang down into the water.</summary>
     private const float HangDegrees = 45;
@@ -30,8 +33,12 @@ public static class Drifting
                 1.3f,
                 (pose, t) =>
                 {
-                    var (heave, toss) = (t.Pulse(0.3f, 0.62f, 0.95f), t.Wave(1, peak: 0.2f));
-                    // It lies on its flank, heaves itself up towards its belly and flops back down on to it.
+                    // It lies on its flank, heaves itself up towards its belly and flops back down on to it; a rigid
+                    // shell only rocks where it lies.
+                    var (heave, toss) = (
+                        repose.Flex * t.Pulse(0.3f, 0.62f, 0.95f),
+                        repose.Flex * t.Wave(1, peak: 0.2f)
+                    );
                     var degrees = AshoreRoll(figure, repose) * (1 - 0.35f * heave) + 5 * t.Wave();
                     var roll = degrees * Angle.ToRadians;
                     strokes.Swim(pose, t, effort: 0.35f, withFins: false);
@@ -39,8 +46,7 @@ public static class Drifting
                     pose.Shift += Vectors.Up * (Lift(figure, roll) + 0.1f * heave);
                     // The ground holds out the fins beneath it, and they can only flail upwards from it, less as it lies
                     // on the flank that pins them.
-                    var flail =
-                        MathF.Min(strokes.Flap, FlailDegrees) * (1 + t.Wave(1, peak: 0.15f)) / 2 * MathF.Cos(roll);
+                    var flail = MathF.Min(strokes.Flap, FlailDegrees) * (1 + t.Wave(1, peak: 0.15f)) / 2;
                     Fold(pose, roll);
                     SpreadFins(pose, repose.FinSpread, degrees, flail * (1 - 0.6f * heave));
                     // Its ends lie on the ground beside it and are flung up off it, never down through it: the swing
@@ -97,7 +103,9 @@ public static class Drifting
     {
         foreach (var isFore in (bool[])[true, false])
         {
-            var spread = limp * MathF.Min(degrees, Strokes.Droop(pose.Figure, isFore)) + raise;
+            // On its flank, the ground beneath holds the lower fin out flat, all the way to level.
+            var held = degrees + 90 * MathF.Abs(MathF.Sin(roll * Angle.ToRadians));
+            var spread = limp * MathF.Min(held, Strokes.Droop(pose.Figure, isFore)) + raise;
             Strokes.MoveFins(pose, isFore, _ => spread, level: roll);
         }
     }
@@ -137,7 +145,9 @@ public static class Drifting
         var skeleton = pose.Figure.Skeleton;
         var reach = skeleton.Head.Position - skeleton.Root.Position;
         pose.Neck.Bend(lift: -3 * MathF.Max(0, Angle.Heading(reach.Y, reach.Z)) * Limpness(t), spread: Spread.Base);
-        SpreadFins(pose, repose.FinSpread, AshoreRoll(pose.Figure, repose) * Limpness(t));
+        // The lower fin rests on the ground, which holds its tip a little above the flank it lies under.
+        var roll = AshoreRoll(pose.Figure, repose) * Limpness(t);
+        SpreadFins(pose, repose.FinSpread, roll, raise: RestDegrees * MathF.Abs(MathF.Sin(roll * Angle.ToRadians)));
     }
 
     private static float AshoreRoll(Figure figure, Repose repose) => Flattened(figure, repose.AshoreRoll);
