@@ -44,8 +44,7 @@ public static class Drifting
                     strokes.Swim(pose, t, effort: 0.35f, withFins: false);
                     pose.Hips.Bend(twist: degrees);
                     pose.Shift += Vectors.Up * (Lift(figure, roll) + 0.1f * heave);
-                    // The ground holds out the fins beneath it, and they can only flail upwards from it, less as it lies
-                    // on the flank that pins them.
+                    // The ground holds out the fins beneath it, and they can only flail upwards from it.
                     var flail = MathF.Min(strokes.Flap, FlailDegrees) * (1 + t.Wave(1, peak: 0.15f)) / 2;
                     Fold(pose, roll);
                     SpreadFins(pose, repose.FinSpread, degrees, flail * (1 - 0.6f * heave));
