@@ -45,10 +45,13 @@ public sealed record CompMotion : SmallBipedMotion
         return hops.Select(hop => hop.And(Bounce));
     }
 
-    /// <summary>The body is highest midway between take-off and landing, and the tail follows it.</summary>
+    /// <summary>
+    /// The body is highest midway between take-off and landing. The long tail is a counterweight held out level: it
+    /// rides with the hips and gives only a little at its tip, as a whip's lash would throw the hop off balance.
+    /// </summary>
     private static void Bounce(Pose pose, float t)
     {
         pose.Shift += Vectors.Up * (0.08f * t.Wave(peak: 0.25f) - 0.01f);
-        pose.Tail.Follow(t, lag: 0.2f, time => (10 * time.Wave(peak: 0.45f), 0));
+        pose.Tail.Follow(t, lag: 0.2f, time => (-2.5f * time.Wave(peak: 0.45f), 0));
     }
 }

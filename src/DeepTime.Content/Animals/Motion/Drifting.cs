@@ -13,7 +13,16 @@ public static class Drifting
     private const float FlailDegrees = 12;
 
     /// <summary>Degrees that the fins fold back along the flanks of a body rolled on to its side.</summary>
-    private const float FoldDegrees = 50;
+    private const float FoldDegrees = 35;
+
+    /// <summary>Degrees that the ground holds a beached body's lower fin above its flank.</summary>
+    private const float RestDegrees = 8;
+
+    /// <summary>Degrees past level that the limp fins of a body afloat on its back hang down into the water.</summary>
+    private const float HangDegrees = 45;
+
+    /// <summary>Degrees that the water they drift in folds limp fins back along the body.</summary>
+    private const float TrailDegrees = 25;
 
     /// <summary>It thrashes and heaves itself forward, whatever it means to do.</summary>
     public static StatePlan Stranded(Figure figure, Strokes strokes, Repose repose, string death) =>
@@ -24,14 +33,26 @@ public static class Drifting
                 1.3f,
                 (pose, t) =>
                 {
-                    var (heave, rock) = (t.Pulse(0.3f, 0.62f, 0.95f), 9 * t.Wave());
-                    strokes.Swim(pose, t, effort: 0.9f, withFins: false);
-                    // The ground holds the fins out, and they can only flail upwards from it, as the body rocks.
+                    // It lies on its flank, heaves itself up towards its belly and flops back down on to it; a rigid
+                    // shell only rocks where it lies.
+                    var (heave, toss) = (
+                        repose.Flex * t.Pulse(0.3f, 0.62f, 0.95f),
+                        repose.Flex * t.Wave(1, peak: 0.2f)
+                    );
+                    var degrees = AshoreRoll(figure, repose) * (1 - 0.35f * heave) + 5 * t.Wave();
+                    var roll = degrees * Angle.ToRadians;
+                    strokes.Swim(pose, t, effort: 0.35f, withFins: false);
+                    pose.Hips.Bend(twist: degrees);
+                    pose.Shift += Vectors.Up * (Lift(figure, roll) + 0.1f * heave);
+                    // The ground holds out the fins beneath it, and they can only flail upwards from it.
                     var flail = MathF.Min(strokes.Flap, FlailDegrees) * (1 + t.Wave(1, peak: 0.15f)) / 2;
-                    SpreadFins(pose, repose.FinSpread, rock, flail * (1 - 0.6f * heave));
-                    pose.Shift += Vectors.Up * 0.12f * heave;
-                    pose.Hips.Bend(twist: rock);
-                    pose.Spine.Bend(lift: 9 * heave, turn: 12 * t.Wave(1, peak: 0.2f));
+                    Fold(pose, roll);
+                    SpreadFins(pose, repose.FinSpread, degrees, flail * (1 - 0.6f * heave));
+                    // Its ends lie on the ground beside it and are flung up off it, never down through it: the swing
+                    // of its stroke is held above the ground.
+                    var swing = 0.35f * strokes.Swing;
+                    Raise(pose.Tail, roll, swing - 10 + 26 * heave + 10 * toss);
+                    Raise(pose.Spine, roll, 9 * heave + 6 * toss);
                     pose.OpenJaw(8 + 16 * heave);
                 }
             )
@@ -46,14 +67,13 @@ public static class Drifting
     /// <summary>Turning belly up in the water, slumping on the shore, and coming back to life.</summary>
     public static StatePlan[] Deaths(Figure figure, Strokes strokes, Repose repose, string beachedName)
     {
-        // Limp fins spread out level from a body afloat on its back, rather than standing up from it as they hung.
         var drowning = Act.Once(
                 figure,
                 2.6f,
                 (pose, t) => Expire(pose, t, strokes, Flattened(figure, repose.AfloatRoll), afloat: true)
             )
             .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)))
-            .And((pose, t) => SpreadFins(pose, float.PositiveInfinity, raise: 0, limp: Limpness(t)));
+            .And((pose, t) => Hang(pose, Limpness(t)));
         var beached = Act.Once(
                 figure,
                 2,
@@ -82,12 +102,26 @@ public static class Drifting
     {
         foreach (var isFore in (bool[])[true, false])
         {
-            var spread = limp * MathF.Min(degrees, Strokes.Droop(pose.Figure, isFore)) + raise;
+            // On its flank, the ground beneath holds the lower fin out flat, all the way to level.
+            var held = degrees + 90 * MathF.Abs(MathF.Sin(roll * Angle.ToRadians));
+            var spread = limp * MathF.Min(held, Strokes.Droop(pose.Figure, isFore)) + raise;
             Strokes.MoveFins(pose, isFore, _ => spread, level: roll);
         }
     }
 
     private static float Limpness(float t) => t.Ease(0.2f, 1);
+
+    /// <summary>
+    /// Limp fins trail back from a body afloat on its back and hang down past level towards the water below, rather
+    /// than standing up from it as they hung from its belly. They fall only once it has mostly turned over, as until
+    /// then they would swing up over it.
+    /// </summary>
+    private static void Hang(Pose pose, float limp)
+    {
+        SpreadFins(pose, float.PositiveInfinity, raise: HangDegrees * limp * limp, limp: limp);
+        foreach (var isFore in (bool[])[true, false])
+            Strokes.MoveFins(pose, isFore, _ => 0, sweep: TrailDegrees * limp);
+    }
 
     /// <summary>Afloat on its back, both ends hang down.</summary>
     private static void Sag(Pose pose, float limp)
@@ -110,7 +144,9 @@ public static class Drifting
         var skeleton = pose.Figure.Skeleton;
         var reach = skeleton.Head.Position - skeleton.Root.Position;
         pose.Neck.Bend(lift: -3 * MathF.Max(0, Angle.Heading(reach.Y, reach.Z)) * Limpness(t), spread: Spread.Base);
-        SpreadFins(pose, repose.FinSpread, AshoreRoll(pose.Figure, repose) * Limpness(t));
+        // The lower fin rests on the ground, which holds its tip a little above the flank it lies under.
+        var roll = AshoreRoll(pose.Figure, repose) * Limpness(t);
+        SpreadFins(pose, repose.FinSpread, roll, raise: RestDegrees * MathF.Abs(MathF.Sin(roll * Angle.ToRadians)));
     }
 
     private static float AshoreRoll(Figure figure, Repose repose) => Flattened(figure, repose.AshoreRoll);
@@ -133,12 +169,24 @@ public static class Drifting
         var roll = rollDegrees * limp * Angle.ToRadians;
         pose.Hips.Bend(twist: rollDegrees * limp);
         pose.Shift += Vectors.Up * Lift(pose.Figure, roll);
-        // Limp fins fold back along the flanks of a body on its side, rather than standing out from it.
+        Fold(pose, roll);
+        pose.OpenJaw(22 * throes + 18 * limp);
+    }
+
+    /// <summary>Limp fins fold back along the flanks of a body on its side, rather than standing out from it.</summary>
+    private static void Fold(Pose pose, float roll)
+    {
         var side = MathF.Abs(MathF.Sin(roll));
         foreach (var isFore in (bool[])[true, false])
             Strokes.MoveFins(pose, isFore, _ => 0, sweep: FoldDegrees * side);
-        pose.OpenJaw(22 * throes + 18 * limp);
     }
+
+    /// <summary>
+    /// Bends a chain of a body rolled on to its left side by <paramref name="roll"/> radians so that its far end rises
+    /// from the ground by <paramref name="degrees"/>: on the flank, a sideways bend lifts it.
+    /// </summary>
+    private static void Raise(Chain chain, float roll, float degrees) =>
+        chain.Bend(lift: degrees * MathF.Cos(roll), turn: degrees * MathF.Sin(roll));
 
     /// <summary>
     /// How far the body must rise, in hip heights, for the lowest point of its trunk, rolled about its backbone, to lie

@@ -7,5 +7,5 @@ namespace DeepTime.Content.Animals.Motion;
 /// <param name="Flex">How freely its ends bend as it dies, from 0 for soft parts held in a rigid shell to 1.</param>
 public sealed record Repose(float AfloatRoll, float AshoreRoll, float FinSpread, float Flex)
 {
-    public static Repose Fish { get; } = new(AfloatRoll: 155, AshoreRoll: 28, FinSpread: 22, Flex: 1);
+    public static Repose Fish { get; } = new(AfloatRoll: 155, AshoreRoll: 72, FinSpread: 22, Flex: 1);
 }
