@@ -40,7 +40,6 @@ public sealed class Wings(Figure figure)
         var trunk = turns[spars[0].Bone.Parent] * Rotations.About(Vectors.Right, -figure.TrunkSlope - Incidence);
         var (forearm, hand) = (turns[spars[1].Bone.Index], figure.Skeleton.Bones[spars[2].Bone.Parent]);
         var (alongArm, alongFlank) = Furl(spars, forearm, turns[spars[0].Bone.Parent]);
-        var hinge = Vector3.Cross(Vectors.Back, Vectors.Right * side).Rotated(trunk);
         foreach (var (i, spar) in spars.Index())
         {
             if (i == 3)
@@ -59,8 +58,7 @@ public sealed class Wings(Figure figure)
                 2 => alongArm,
                 _ => alongFlank,
             };
-            turns[bone.Index] =
-                i < 3 ? Rotations.Blend(furled, beat * spar.Opened, Open) : Unfold(furled, beat * spar.Opened, hinge);
+            turns[bone.Index] = Rotations.Blend(furled, beat * spar.Opened, Open);
             body.Follow(bone);
             body.Raise(bone, spar.End, hand.Radius * MathF.Min(1, Open * 4) / 2);
             turns[spar.Vane.Index] = turns[bone.Index];
@@ -115,31 +113,6 @@ public sealed class Wings(Figure figure)
             alongFlank,
             MathF.Max(Scalar.Clamp01(Tuck), Scalar.Clamp01(Open * OpeningLetsGo))
         );
-    }
-
-    /// <summary>
-    /// Turns a joint of the finger from furled to spread about the knuckle's hinge, out and forward in the plane of the
-    /// wing, however far the two lie apart. Folded back, the finger is turned nearly half way round from spread, and
-    /// the shortest way between the two would swap from one side to the other as the arm strides or the body falls,
-    /// flipping the finger through the body in a single step. Its first joint, along the forearm, turns well short of
-    /// half way round and takes the shortest way.
-    /// </summary>
-    private Quaternion Unfold(Quaternion furled, Quaternion opened, Vector3 hinge)
-    {
-        var open = Scalar.Clamp01(Open);
-        if (open <= 0)
-            return furled;
-        if (open >= 1)
-            return opened;
-        var turn = Quaternion.Normalize(opened * furled.Inverse());
-        var axis = new Vector3(turn.X, turn.Y, turn.Z);
-        if (Vector3.Dot(axis, hinge) < 0)
-            (turn, axis) = (-turn, -axis);
-        var length = axis.Length();
-        if (length < 1e-5f)
-            return Rotations.Blend(furled, opened, open);
-        var angle = 2 * MathF.Atan2(length, turn.W);
-        return Quaternion.Normalize(Quaternion.CreateFromAxisAngle(axis / length, angle * open) * furled);
     }
 
     /// <summary>

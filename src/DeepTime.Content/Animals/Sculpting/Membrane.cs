@@ -312,7 +312,6 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
                 Ring(Spars[2], knuckle, KnuckleSwell),
                 Ring(Spars[2], Vector3.Lerp(knuckle, first, 0.15f), 1),
                 .. Spars.Skip(3).SelectMany(Joint),
-                Ring(Spars[^1], Vector3.Lerp(Spars[^1].Bone.Position, Spars[^1].End, 0.9f), 1),
                 Ring(Spars[^1], Spars[^1].End, 0),
             ],
             sides

@@ -222,55 +222,6 @@ public sealed class FlyerPoseTests : IDisposable
         }
     }
 
-    /// <summary>
-    /// However fast a wing opens, folds or falls with the body, each joint of its finger moves smoothly from one moment
-    /// to the next: a step many times longer than the steps either side of it is a bone turned the other way round.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(Flyers))]
-    public void AFlyerTurnsTheJointsOfItsFingersWithoutAJump(string species)
-    {
-        const int steps = 120;
-        var (animator, skin) = Spawn(species);
-        var body = skin.Bones[0].Parent!;
-        var wing = SpeciesCatalogue.Named(species).Design.Body.Wing!;
-        var shoulder = Index(skin, "Right_Wing0");
-        var joints = Enumerable.Range(0, 3).Select(joint => Index(skin, $"Right_Spar{joint}")).ToArray();
-        animator.Play(Named(animator, "Glide"), 0);
-        var span = Reach(joints[^1]).Length();
-        foreach (var state in new[] { "Takeoff", "Landing", "IdleD", "Die1", "Walk" })
-        {
-            foreach (var joint in joints)
-            {
-                var path = Enumerable
-                    .Range(0, steps + 1)
-                    .Select(step =>
-                    {
-                        animator.Play(Named(animator, state), step / (float)steps);
-                        return Reach(joint);
-                    })
-                    .ToArray();
-                var moves = path.Zip(path.Skip(1), (from, to) => (to - from).Length() / span).ToArray();
-                for (var i = 1; i < moves.Length - 1; i++)
-                {
-                    var usual = MathF.Max(moves[i - 1], moves[i + 1]);
-                    Assert.True(
-                        moves[i] < 0.02f || moves[i] < 4 * usual,
-                        $"{species} {state} at {i / (float)steps:F3} jumps {skin.Bones[joint].Name} by {moves[i]:P0} of the reach."
-                    );
-                }
-            }
-        }
-
-        // From the shoulder to the end of a joint, in the body's own space.
-        Vector3 Reach(int bone)
-        {
-            Assert.True(Matrix4x4.Invert(body.WorldMatrix, out var toBody));
-            var end = Vector3.Transform(Vector3.Transform(wing.Tip, skin.SkinMatrix(bone)), toBody);
-            return end - Vector3.Transform(skin.Bones[shoulder].Position, toBody);
-        }
-    }
-
     [Theory]
     [MemberData(nameof(Flyers))]
     public void AHoveringFlyerHoldsItsTailOffTheGround(string species)
