@@ -30,6 +30,11 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     private const float KnuckleSwell = 1.3f;
 
+    /// <summary>How thick the finger is near its tip, against its girth at the knuckle, and how much darker than the skin.</summary>
+    private const float TipGirth = 0.25f;
+
+    private const float FingerShade = 0.8f;
+
     /// <summary>How far back over the knuckle the end of the finger begins to round off, and how thick it is there.</summary>
     private const float Rounding = 0.7f;
 
@@ -255,41 +260,58 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var radius = FingerGirth * Spars[2].Bone.Radius;
         var (knuckle, first) = (Spars[2].Bone.Position, Spars[2].End);
         var along = Vector3.Normalize(first - knuckle);
-        // The finger wears the skin of the forearm it lies along, in its colours and grain, so that it reads as part
-        // of the arm rather than a bare rod laid beside it.
-        var forearm = Vector3.Lerp(Spars[1].Bone.Position, Spars[1].End, 0.5f);
-        var arm = skinner.VertexAt(forearm, Vectors.Right);
-        var (dorsal, _, fineness) = SkinChannels.Read(arm);
-        var (tone, limb) = (MathF.Max(dorsal + FingerTone, SkinTone), 1f);
-        (Vertex, float) Ring(Spar spar, Vector3 at, float share) =>
-            (
-                SkinChannels.Hide(skinner.OnBackbone(at).Along, tone, Openness, mouth: 0, limb, fineness) with
+        var length = Spars.Skip(2).Sum(spar => Vector3.Distance(spar.Bone.Position, spar.End));
+        // The finger is the leading edge of the wing, in the skin's own warm tone, a shade darker, so that the furled
+        // fold reads as one wing with the bone along its edge rather than a rod laid beside the arm.
+        var edge = At(Ribs.Length, 0, face: 1);
+        (Vertex, float) Ring(Spar spar, Vector3 at, float share)
+        {
+            var reached = Vector3.Distance(spar.Bone.Position, at) + Passed(spar);
+            var taper = float.Lerp(1, TipGirth, Scalar.Clamp01(reached / length));
+            var tone = SkinChannels.Read(edge).Dorsal + FingerTone;
+            var skin = SkinChannels.Hide(
+                skinner.OnBackbone(at).Along,
+                tone,
+                Openness,
+                mouth: 0,
+                MembraneLimb,
+                Fineness
+            );
+            return (
+                SkinChannels.Feather(skin, MembraneShade * FingerShade, Warmth) with
                 {
                     Position = at,
                     Weights = spar.Bone.Alone(),
                 },
-                radius * share
+                radius * share * taper
             );
+        }
+
+        float Passed(Spar spar) =>
+            Spars
+                .Skip(2)
+                .TakeWhile(before => before != spar)
+                .Sum(before => Vector3.Distance(before.Bone.Position, before.End));
 
         // Each joint of the finger swells a little between the slimmer shafts of the bones either side of it, so that
         // the folded finger reads as a run of jointed bones rather than one rod.
-        IEnumerable<(Vertex, float)> Joint(Spar spar, float share)
+        IEnumerable<(Vertex, float)> Joint(Spar spar)
         {
             var (at, before) = (spar.Bone.Position, Vector3.Normalize(spar.End - spar.Bone.Position) * radius);
-            yield return Ring(spar, at - before * JointLength, share * ShaftShare);
-            yield return Ring(spar, at, share * JointSwell);
-            yield return Ring(spar, at + before * JointLength, share * ShaftShare);
+            yield return Ring(spar, at - before * JointLength, ShaftShare);
+            yield return Ring(spar, at, JointSwell);
+            yield return Ring(spar, at + before * JointLength, ShaftShare);
         }
 
         // The knuckle swells where the finger turns back on itself, and the tube closes before it, rounded over as a
-        // knuckle is, and to a point at the tip.
+        // knuckle is; from there the finger thins all the way to a point at the tip.
         mesh.Tube(
             [
                 Ring(Spars[2], knuckle - along * radius * KnuckleSwell, 0),
                 Ring(Spars[2], knuckle - along * radius * KnuckleSwell * Rounding, KnuckleSwell * Rounding),
                 Ring(Spars[2], knuckle, KnuckleSwell),
                 Ring(Spars[2], Vector3.Lerp(knuckle, first, 0.15f), 1),
-                .. Spars.Skip(3).SelectMany((spar, joint) => Joint(spar, 0.85f - 0.25f * joint)),
+                .. Spars.Skip(3).SelectMany(Joint),
                 Ring(Spars[^1], Spars[^1].End, 0),
             ],
             sides
