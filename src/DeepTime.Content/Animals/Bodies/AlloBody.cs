@@ -62,7 +62,11 @@ public static class AlloBody
                     new(1, 0.15f, 0, -0.11f, 0.078f),
                 ],
                 Eye = (0.31f, 0.21f, 0.036f),
-                Teeth = new(Count: 11, From: 0.4f, Length: 0.062f, Radius: 0.019f) { Breadth = 1.8f, IsSerrated = true },
+                Teeth = new(Count: 11, From: 0.4f, Length: 0.062f, Radius: 0.019f)
+                {
+                    Breadth = 1.8f,
+                    IsSerrated = true,
+                },
                 Masses =
                 [
                     // The hollows before and behind the eye, the nostril and the cheek.
@@ -84,7 +88,7 @@ public static class AlloBody
                     // ridge to the nostril.
                     new(
                         new(new Vector3(0.1f, 0.24f, 0.37f), new(0.115f, 0.295f, 0.37f), 0.014f),
-                        new(new Vector3(0.085f, 0.235f, 0.45f), new(0.12f, 0.38f, 0.45f), 0.03f),
+                        new(new Vector3(0.085f, 0.235f, 0.45f), new(0.12f, 0.395f, 0.45f), 0.025f),
                         new(new Vector3(0.075f, 0.215f, 0.53f), new(0.09f, 0.3f, 0.53f), 0.022f),
                         new(new Vector3(0.06f, 0.2f, 0.6f), new(0.066f, 0.29f, 0.6f), 0.016f),
                         new(new Vector3(0.05f, 0.17f, 0.75f), new(0.053f, 0.258f, 0.75f), 0.014f),

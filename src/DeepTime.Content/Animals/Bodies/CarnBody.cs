@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals.Anatomy;
+using static DeepTime.Engine.Maths.Vectors;
 
 namespace DeepTime.Content.Animals.Bodies;
 
@@ -77,10 +78,16 @@ public static class CarnBody
                     new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
                     new(new(0.5f, 0.455f, 0.05f, 0.035f, 0.04f), new(0.84f, 0.335f, 0.035f, 0.03f, 0.04f)),
                 ],
-                // Each horn ends in a thick sheathed cone that points out and up from the swelling of its base.
+                // Each horn ends in a thick sheathed cone, flattened from top to bottom, that points out and up from the
+                // swelling of its base.
                 Horns =
                 [
-                    new(new(0.24f, 0.49f, 0.352f), new(0.42f, 0.62f, 0.34f), 0.07f) { Colour = Colour.Hex(0x6E3A2C) },
+                    new(new(0.24f, 0.49f, 0.352f), new(0.445f, 0.6f, 0.34f), 0.075f)
+                    {
+                        Colour = Colour.Hex(0x6E3A2C),
+                        Thickness = 0.8f,
+                        Facing = Up,
+                    },
                 ],
                 JawMasses = [new(new(0.19f, -0.1f, 0.14f, 0.09f, 0.075f), new(0.42f, -0.1f, 0.12f, 0.045f, 0.04f))],
             },
