@@ -62,7 +62,11 @@ public static class AlloBody
                     new(1, 0.15f, 0, -0.11f, 0.078f),
                 ],
                 Eye = (0.31f, 0.21f, 0.036f),
-                Teeth = new(Count: 11, From: 0.4f, Length: 0.062f, Radius: 0.016f),
+                Teeth = new(Count: 11, From: 0.4f, Length: 0.062f, Radius: 0.019f)
+                {
+                    Breadth = 1.8f,
+                    IsSerrated = true,
+                },
                 Masses =
                 [
                     // The hollows before and behind the eye, the nostril and the cheek.
@@ -83,9 +87,9 @@ public static class AlloBody
                     // A small triangular horn above and before the eye, whose front runs on down the snout as a low
                     // ridge to the nostril.
                     new(
-                        new(new Vector3(0.1f, 0.24f, 0.32f), new(0.115f, 0.3f, 0.32f), 0.014f),
-                        new(new Vector3(0.085f, 0.24f, 0.4f), new(0.12f, 0.385f, 0.4f), 0.03f),
-                        new(new Vector3(0.075f, 0.22f, 0.49f), new(0.09f, 0.31f, 0.49f), 0.022f),
+                        new(new Vector3(0.1f, 0.24f, 0.37f), new(0.115f, 0.295f, 0.37f), 0.014f),
+                        new(new Vector3(0.085f, 0.235f, 0.45f), new(0.12f, 0.395f, 0.45f), 0.025f),
+                        new(new Vector3(0.075f, 0.215f, 0.53f), new(0.09f, 0.3f, 0.53f), 0.022f),
                         new(new Vector3(0.06f, 0.2f, 0.6f), new(0.066f, 0.29f, 0.6f), 0.016f),
                         new(new Vector3(0.05f, 0.17f, 0.75f), new(0.053f, 0.258f, 0.75f), 0.014f),
                         new(new Vector3(0.035f, 0.14f, 0.9f), new(0.036f, 0.19f, 0.9f), 0.008f)

@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals.Anatomy;
+using static DeepTime.Engine.Maths.Vectors;
 
 namespace DeepTime.Content.Animals.Bodies;
 
@@ -67,17 +68,26 @@ public static class CarnBody
                     // bottom, which stand out sideways and only a little up. Then the cheek and the rough ridge of the
                     // snout.
                     new(
-                        new(0.36f, 0.44f, 0.12f, 0.1f, 0.13f),
-                        new(0.355f, 0.465f, 0.22f, 0.095f, 0.12f),
-                        new(0.345f, 0.485f, 0.32f, 0.078f, 0.09f),
-                        new(0.335f, 0.5f, 0.39f, 0.05f, 0.056f),
-                        new(0.33f, 0.505f, 0.42f, 0.022f, 0.026f)
+                        new(0.36f, 0.44f, 0.12f, 0.11f, 0.13f),
+                        new(0.355f, 0.48f, 0.21f, 0.096f, 0.112f),
+                        new(0.35f, 0.51f, 0.28f, 0.075f, 0.085f)
                     )
                     {
-                        Softness = 0.35f,
+                        Softness = 0.25f,
                     },
                     new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
                     new(new(0.5f, 0.455f, 0.05f, 0.035f, 0.04f), new(0.84f, 0.335f, 0.035f, 0.03f, 0.04f)),
+                ],
+                // Each horn ends in a thick sheathed cone, flattened from top to bottom, that points out and up from the
+                // swelling of its base.
+                Horns =
+                [
+                    new(new(0.24f, 0.49f, 0.352f), new(0.445f, 0.6f, 0.34f), 0.075f)
+                    {
+                        Colour = Colour.Hex(0x6E3A2C),
+                        Thickness = 0.8f,
+                        Facing = Up,
+                    },
                 ],
                 JawMasses = [new(new(0.19f, -0.1f, 0.14f, 0.09f, 0.075f), new(0.42f, -0.1f, 0.12f, 0.045f, 0.04f))],
             },

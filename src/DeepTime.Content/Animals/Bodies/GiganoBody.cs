@@ -12,10 +12,11 @@ public static class GiganoBody
     /// <summary>
     /// The small triangular hornlet on each side in front of the eye, a thin blade rather than a cone, leaning back.
     /// </summary>
-    private static readonly Horn Hornlet = new(new(0.074f, 0.25f, 0.44f), new(0.088f, 0.305f, 0.425f), 0.036f)
+    private static readonly Horn Hornlet = new(new(0.074f, 0.25f, 0.44f), new(0.086f, 0.292f, 0.428f), 0.04f)
     {
-        Colour = Colour.Hex(0x9C8A70),
-        Thickness = 0.45f,
+        Colour = Colour.Hex(0x7A5C40),
+        Thickness = 0.5f,
+        IsRough = true,
     };
 
     /// <summary>
@@ -98,7 +99,7 @@ public static class GiganoBody
                 Iris = Colour.Hex(0xF06A24),
                 // The eyes look out to the sides past so narrow a snout, not forward as a tyrannosaur's do.
                 Gaze = 4,
-                Teeth = new(Count: 9, From: 0.4f, Length: 0.08f, Radius: 0.02f),
+                Teeth = new(Count: 9, From: 0.4f, Length: 0.08f, Radius: 0.023f) { Breadth = 1.8f, IsSerrated = true },
                 Masses =
                 [
                     // The great hollow before the eye, that behind it, and the nostril.

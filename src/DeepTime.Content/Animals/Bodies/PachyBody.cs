@@ -16,9 +16,9 @@ public static class PachyBody
             Tail =
             [
                 new(-10.6f, 6.3f, 0.1f, 0.09f),
-                new(-8.8f, 6.15f, 0.36f, 0.3f),
-                new(-6.5f, 6.05f, 0.68f, 0.58f),
-                new(-4.2f, 6, 1.02f, 0.98f),
+                new(-8.8f, 6.15f, 0.44f, 0.38f),
+                new(-6.5f, 6.05f, 0.8f, 0.7f),
+                new(-4.2f, 6, 1.14f, 1.12f),
                 new(-2, 5.9f, 1.32f, 1.42f),
             ],
             Trunk =
@@ -53,7 +53,7 @@ public static class PachyBody
                     new(0, 0.36f, 0, -0.14f, 0.25f),
                     new(0.28f, 0.42f, -0.01f, -0.21f, 0.27f),
                     new(0.55f, 0.39f, -0.02f, -0.18f, 0.2f),
-                    new(0.8f, 0.225f, -0.03f, -0.14f, 0.125f),
+                    new(0.8f, 0.24f, -0.03f, -0.14f, 0.125f),
                     new(1, 0.07f, -0.04f, -0.11f, 0.065f),
                 ],
                 Eye = (0.49f, 0.19f, 0.056f),
@@ -65,12 +65,12 @@ public static class PachyBody
                     // The dome is the roof of the skull itself, thickened into a high, rounded mass of bone whose
                     // sides run down smoothly into the cheeks, the brow and the back of the head.
                     new(
-                        new Section(-0.12f, 0.38f, 0.1f, 0.18f),
-                        new Section(0.04f, 0.44f, 0.19f, 0.27f),
-                        new Section(0.24f, 0.46f, 0.21f, 0.3f),
-                        new Section(0.44f, 0.43f, 0.17f, 0.25f),
-                        new Section(0.6f, 0.34f, 0.1f, 0.16f),
-                        new Section(0.74f, 0.26f, 0.05f, 0.09f)
+                        new Section(-0.14f, 0.39f, 0.12f, 0.19f),
+                        new Section(0.04f, 0.47f, 0.23f, 0.28f),
+                        new Section(0.24f, 0.5f, 0.26f, 0.31f),
+                        new Section(0.44f, 0.47f, 0.22f, 0.27f),
+                        new Section(0.56f, 0.36f, 0.1f, 0.15f),
+                        new Section(0.62f, 0.31f, 0.05f, 0.08f)
                     )
                     {
                         Softness = 0.9f,
@@ -114,13 +114,13 @@ public static class PachyBody
                     Knob(new(0.275f, 0.3f, 0.31f), new(0.05f, 0, 0.01f), 0.02f),
                     Knob(new(0.255f, 0.37f, 0.08f), new(0.05f, 0.02f, -0.02f), 0.024f),
                     // A cluster of low bosses on top of the snout.
-                    Knob(new(0.03f, 0.405f, 0.7f), new(0.005f, 0.025f, 0.02f), 0.03f),
-                    Knob(new(0.1f, 0.385f, 0.71f), new(0.025f, 0.02f, 0.015f), 0.026f),
-                    Knob(new(0.06f, 0.37f, 0.75f), new(0.01f, 0.022f, 0.022f), 0.028f),
-                    Knob(new(0.12f, 0.335f, 0.76f), new(0.03f, 0.01f, 0.015f), 0.022f),
-                    Knob(new(0.025f, 0.32f, 0.8f), new(0.005f, 0.02f, 0.025f), 0.026f),
-                    Knob(new(0.08f, 0.3f, 0.81f), new(0.02f, 0.015f, 0.02f), 0.022f),
-                    Knob(new(0.05f, 0.26f, 0.845f), new(0.01f, 0.015f, 0.025f), 0.02f),
+                    Knob(new(0.03f, 0.335f, 0.7f), new(0.005f, 0.025f, 0.02f), 0.03f),
+                    Knob(new(0.08f, 0.325f, 0.71f), new(0.025f, 0.02f, 0.015f), 0.026f),
+                    Knob(new(0.05f, 0.315f, 0.75f), new(0.01f, 0.022f, 0.022f), 0.028f),
+                    Knob(new(0.085f, 0.295f, 0.76f), new(0.03f, 0.01f, 0.015f), 0.022f),
+                    Knob(new(0.025f, 0.285f, 0.8f), new(0.005f, 0.02f, 0.025f), 0.026f),
+                    Knob(new(0.065f, 0.27f, 0.81f), new(0.02f, 0.015f, 0.02f), 0.022f),
+                    Knob(new(0.035f, 0.245f, 0.845f), new(0.01f, 0.015f, 0.025f), 0.02f),
                 ],
             },
             // Stout legs set wide apart under the broad hips.
@@ -155,6 +155,8 @@ public static class PachyBody
                 Swell = [0.08f, 0.15f],
                 Digits = new(Count: 4, Length: 0.42f, Radius: 0.06f, Spread: 36, Claw: 0.09f) { Droop = 45 },
             },
+            // The dome is bare bone, smooth and knotted, not scaled skin.
+            Armour = [(6, 12), (6, 7.4f), (60, 7.1f)],
             HideShare = 0.85f,
             Hide = new(Colour.Hex(0xEBDDC0), Colour.Hex(0x86706C), Colour.Hex(0x3C2C40), Colour.Hex(0xF2C078))
             {
