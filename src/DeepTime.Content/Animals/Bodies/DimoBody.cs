@@ -25,8 +25,8 @@ public static class DimoBody
             // A short neck held low and forward, rising only a little from the shoulders to the head.
             Neck = [new(1.57f, 1.49f, 0.27f, 0.23f), new(1.82f, 1.66f, 0.23f, 0.2f), new(2.02f, 1.83f, 0.22f, 0.19f)],
             // A deep, narrow, lightly built skull about as long as the neck, its top arched a little: highest just
-            // before the eye, running down to a tall, narrow, blunt snout. The two great openings before the eye run
-            // through it between thin struts of bone, and a few fangs at the front of the jaws lead a row of small teeth.
+            // before the eye, running down to a tall, narrow, blunt snout. The two great openings before the eye sink deep
+            // between thin struts of bone, and a few fangs at the front of the jaws lead a row of small teeth.
             Skull = new()
             {
                 Length = 1.05f,
@@ -51,15 +51,15 @@ public static class DimoBody
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, each taking most of the depth of the
-                    // snout and parted by a thin strut of bone. Each is carved in past the middle of the skull, so
-                    // that it opens right through between the bars; as a shallow hollow it would read as a painted
-                    // outline on a smooth helmet.
-                    new(new(0.27f, 0.2f, 0.05f, 0.125f, 0.07f), new(0.5f, 0.19f, 0.04f, 0.12f, 0.06f))
+                    // snout and parted by a thin strut of bone. Each sinks in deep under the skin stretched across it,
+                    // stopping short of the middle of the skull: as a shallow hollow it would read as a painted
+                    // outline on a smooth helmet, and carved through it would show daylight.
+                    new(new(0.27f, 0.2f, 0.07f, 0.125f, 0.055f), new(0.5f, 0.19f, 0.058f, 0.12f, 0.045f))
                     {
                         IsHollow = true,
                         Softness = 0.14f,
                     },
-                    new(new(0.6f, 0.18f, 0.034f, 0.105f, 0.05f), new(0.8f, 0.13f, 0.024f, 0.06f, 0.04f))
+                    new(new(0.6f, 0.18f, 0.05f, 0.105f, 0.036f), new(0.8f, 0.13f, 0.038f, 0.06f, 0.026f))
                     {
                         IsHollow = true,
                         Softness = 0.14f,

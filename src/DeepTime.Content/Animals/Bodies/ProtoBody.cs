@@ -10,8 +10,8 @@ public static class ProtoBody
     /// <summary>
     /// A broad shield of bone, well over twice as wide as the skull, that leaves the back of the skull low down and
     /// rises up and back from it as one piece, broad already where it leaves the head and fanning out towards its rim,
-    /// its sides bending down in front to meet the bars that run to the cheeks; the openings in its sides go right
-    /// through, skin drawn tight across them.
+    /// its sides bending down in front to meet the bars that run to the cheeks; the openings in its sides sink in
+    /// deep, with the skin drawn tight across them, so no daylight shows through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.34f),
@@ -27,7 +27,6 @@ public static class ProtoBody
         Root = 4,
         Bead = 0.2f,
         Opening = 0.2f,
-        IsPierced = true,
     };
 
     public static BodyPlan Plan { get; } =

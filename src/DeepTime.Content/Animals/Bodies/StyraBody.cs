@@ -12,7 +12,7 @@ public static class StyraBody
 
     /// <summary>
     /// A broad shield angled up and back from the back of the skull, wider than its kin's and reaching well behind
-    /// the head, pierced on each side by a large opening over which the skin is drawn tight, with spikes radiating
+    /// the head, sunk on each side over a large opening across which the skin is drawn tight, with spikes radiating
     /// from the whole of its back edge.
     /// </summary>
     private static readonly Frill Shield = new(
@@ -26,7 +26,6 @@ public static class StyraBody
         Thinning = 0.6f,
         Bead = 0.25f,
         Opening = 0.2f,
-        IsPierced = true,
         Curl = 0.03f,
         Sweep = 3,
         Root = 3,
