@@ -12,10 +12,10 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     protected override string BeachedDeath => "DieGround";
 
     /// <summary>
-    /// The chambers of its shell keep it from turning over, and its soft parts stay in the shell's grip rather than
-    /// hang limp through its wall.
+    /// The chambers of its shell keep it from turning over and float its far end up, and its soft parts stay in the
+    /// shell's grip rather than hang limp through its wall.
     /// </summary>
-    public override Repose Repose { get; init; } = new(AfloatRoll: 30, AshoreRoll: 80, FinSpread: 0, Flex: 0);
+    public override Repose Repose { get; init; } = new(AfloatRoll: 30, AshoreRoll: 80, FinSpread: 0, Flex: 0, Tip: 18);
 
     protected override IEnumerable<StatePlan> Afloat(Figure figure) =>
         [

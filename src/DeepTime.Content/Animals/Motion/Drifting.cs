@@ -18,8 +18,17 @@ public static class Drifting
     /// <summary>Degrees that the ground holds a beached body's lower fin above its flank.</summary>
     private const float RestDegrees = 8;
 
-    /// <summary>Degrees past level that the limp fins of a body afloat on its back hang down into the water.</summary>
-    private const float HangDegrees = 45;
+    /// <summary>
+    /// Degrees past level that the limp fins of a body afloat on its back hang down into the water: little, as they
+    /// would otherwise reach below its back like legs under it.
+    /// </summary>
+    private const float HangDegrees = 10;
+
+    /// <summary>Degrees that the fins fold back along a body halfway through turning over, as they pass above it.</summary>
+    private const float TurnFoldDegrees = 55;
+
+    /// <summary>Hip heights that a carcass afloat rises as it turns belly up, clear of whatever lies beneath it.</summary>
+    private const float BloatRise = 0.25f;
 
     /// <summary>Degrees that the water they drift in folds limp fins back along the body.</summary>
     private const float TrailDegrees = 25;
@@ -72,13 +81,15 @@ public static class Drifting
                 2.6f,
                 (pose, t) => Expire(pose, t, strokes, Flattened(figure, repose.AfloatRoll), afloat: true)
             )
+            .And((pose, t) => Settle(pose, t, repose, repose.Tip))
             .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)))
-            .And((pose, t) => Hang(pose, Limpness(t)));
+            .And((pose, t) => Hang(pose, Limpness(t), Flattened(figure, repose.AfloatRoll) * Turning(t), repose.Flex));
         var beached = Act.Once(
                 figure,
                 2,
                 (pose, t) => Expire(pose, t, strokes, AshoreRoll(figure, repose), afloat: false)
             )
+            .And((pose, t) => Settle(pose, t, repose, repose.Tip / 3))
             .And((pose, t) => Slump(pose, t, repose));
         return
         [
@@ -112,23 +123,42 @@ public static class Drifting
     private static float Limpness(float t) => t.Ease(0.2f, 1);
 
     /// <summary>
-    /// Limp fins trail back from a body afloat on its back and hang down past level towards the water below, rather
-    /// than standing up from it as they hung from its belly. They fall only once it has mostly turned over, as until
-    /// then they would swing up over it.
+    /// Its front end tips down by <paramref name="tip"/> degrees, less on the ground that the shell comes to lie on, and
+    /// arms held in a rigid shell, which cannot hang, draw in slack.
     /// </summary>
-    private static void Hang(Pose pose, float limp)
+    private static void Settle(Pose pose, float t, Repose repose, float tip)
     {
-        SpreadFins(pose, float.PositiveInfinity, raise: HangDegrees * limp * limp, limp: limp);
-        foreach (var isFore in (bool[])[true, false])
-            Strokes.MoveFins(pose, isFore, _ => 0, sweep: TrailDegrees * limp);
+        pose.Hips.Bend(lift: -tip * Turning(t));
+        pose.OpenArms(-14 * (1 - repose.Flex) * Limpness(t));
     }
 
-    /// <summary>Afloat on its back, both ends hang down.</summary>
+    /// <summary>The share of its roll that a dying body has made: it turns over and then lies still.</summary>
+    private static float Turning(float t) => t.Ease(0.2f, 0.75f);
+
+    /// <summary>
+    /// Limp fins trail back from a body afloat on its back and hang down past level towards the water below, rather
+    /// than standing up from it as they hung from its belly. They fall only once it has mostly turned over, as until
+    /// then they would swing up over it; while they pass above it they fold back along its flanks. Arms held in a
+    /// rigid shell only go slack.
+    /// </summary>
+    private static void Hang(Pose pose, float limp, float rollDegrees, float flex)
+    {
+        var over = MathF.Abs(MathF.Sin(rollDegrees * Angle.ToRadians));
+        SpreadFins(pose, float.PositiveInfinity, raise: HangDegrees * limp * limp * flex, limp: limp * flex);
+        foreach (var isFore in (bool[])[true, false])
+            Strokes.MoveFins(pose, isFore, _ => 0, sweep: flex * (TrailDegrees * limp + TurnFoldDegrees * over));
+    }
+
+    /// <summary>
+    /// Afloat on its back, both ends hang down a little, and the tip of the tail, which its own bend would turn up to
+    /// the sky, goes slack and lies near level.
+    /// </summary>
     private static void Sag(Pose pose, float limp)
     {
         pose.Spine.Bend(lift: 6 * limp, turn: 8 * limp);
         pose.Neck.Bend(lift: 8 * limp, turn: 10 * limp);
-        pose.Tail.Bend(lift: 12 * limp, turn: 18 * limp);
+        pose.Tail.Bend(lift: 14 * limp, turn: 18 * limp);
+        pose.Tail.Bend(lift: 28 * limp, spread: Spread.Tip);
     }
 
     /// <summary>
@@ -138,15 +168,29 @@ public static class Drifting
     private static void Slump(Pose pose, float t, Repose repose)
     {
         var (heave, curl) = (repose.Flex * t.Pulse(0, 0.1f, 0.6f) * t.Beats(HeavesAshore), repose.Flex * Limpness(t));
-        pose.Spine.Bend(lift: 5 * heave, turn: 7 * curl);
-        pose.Neck.Bend(lift: 16 * heave, turn: 9 * curl);
-        pose.Tail.Bend(lift: 22 * heave, turn: 24 * curl);
+        // It curls along the ground, not up off it: on its flank a sideways bend would lift its tail into the air.
+        var roll = AshoreRoll(pose.Figure, repose) * Turning(t) * Angle.ToRadians;
+        Curl(pose.Spine, roll, 5 * heave, 7 * curl);
+        Curl(pose.Neck, roll, 16 * heave, 9 * curl);
+        Curl(pose.Tail, roll, 22 * heave, 24 * curl);
+        // The dead tail lies on the ground rather than held up at the slant it swam with.
+        Raise(pose.Tail, roll, -12 * curl);
         var skeleton = pose.Figure.Skeleton;
         var reach = skeleton.Head.Position - skeleton.Root.Position;
         pose.Neck.Bend(lift: -3 * MathF.Max(0, Angle.Heading(reach.Y, reach.Z)) * Limpness(t), spread: Spread.Base);
         // The lower fin rests on the ground, which holds its tip a little above the flank it lies under.
-        var roll = AshoreRoll(pose.Figure, repose) * Limpness(t);
-        SpreadFins(pose, repose.FinSpread, roll, raise: RestDegrees * MathF.Abs(MathF.Sin(roll * Angle.ToRadians)));
+        var degrees = roll * Angle.ToDegrees;
+        SpreadFins(pose, repose.FinSpread, degrees, raise: RestDegrees * MathF.Abs(MathF.Sin(roll)));
+    }
+
+    /// <summary>
+    /// Bends a chain of a body rolled on to its left side by <paramref name="roll"/> radians, raising its far end by
+    /// <paramref name="rise"/> degrees and curling it by <paramref name="curl"/> degrees along the ground.
+    /// </summary>
+    private static void Curl(Chain chain, float roll, float rise, float curl)
+    {
+        Raise(chain, roll, rise);
+        chain.Bend(lift: -curl * MathF.Sin(roll), turn: curl * MathF.Cos(roll));
     }
 
     private static float AshoreRoll(Figure figure, Repose repose) => Flattened(figure, repose.AshoreRoll);
@@ -164,13 +208,13 @@ public static class Drifting
     /// <param name="afloat">Whether the fins are free to beat in its throes, which on the ground would strike into it.</param>
     private static void Expire(Pose pose, float t, Strokes strokes, float rollDegrees, bool afloat)
     {
-        var (throes, limp) = (t.Pulse(0, 0.12f, 0.7f), Limpness(t));
+        var (throes, turned) = (t.Pulse(0, 0.12f, 0.7f), Turning(t));
         strokes.Swim(pose, 2 * t, effort: 1.1f * throes, withFins: afloat);
-        var roll = rollDegrees * limp * Angle.ToRadians;
-        pose.Hips.Bend(twist: rollDegrees * limp);
-        pose.Shift += Vectors.Up * Lift(pose.Figure, roll);
+        var roll = rollDegrees * turned * Angle.ToRadians;
+        pose.Hips.Bend(twist: rollDegrees * turned);
+        pose.Shift += Vectors.Up * (Lift(pose.Figure, roll) + (afloat ? BloatRise * turned : 0));
         Fold(pose, roll);
-        pose.OpenJaw(22 * throes + 18 * limp);
+        pose.OpenJaw(22 * throes + 6 * Limpness(t));
     }
 
     /// <summary>Limp fins fold back along the flanks of a body on its side, rather than standing out from it.</summary>

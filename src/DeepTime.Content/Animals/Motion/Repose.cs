@@ -5,7 +5,10 @@ namespace DeepTime.Content.Animals.Motion;
 /// <param name="AshoreRoll">The degrees that it tips onto its side on the ground.</param>
 /// <param name="FinSpread">The degrees by which the ground lifts the fins that hang in the water.</param>
 /// <param name="Flex">How freely its ends bend as it dies, from 0 for soft parts held in a rigid shell to 1.</param>
-public sealed record Repose(float AfloatRoll, float AshoreRoll, float FinSpread, float Flex)
+/// <param name="Tip">
+/// The degrees that its front end sinks as it dies, as that of a shell whose empty chambers float its far end up.
+/// </param>
+public sealed record Repose(float AfloatRoll, float AshoreRoll, float FinSpread, float Flex, float Tip = 0)
 {
-    public static Repose Fish { get; } = new(AfloatRoll: 155, AshoreRoll: 72, FinSpread: 22, Flex: 1);
+    public static Repose Fish { get; } = new(AfloatRoll: 145, AshoreRoll: 72, FinSpread: 22, Flex: 1);
 }
