@@ -43,7 +43,7 @@ public sealed record SauropodMotion(string Prefix, float WalkForce, float BackFo
 
     private GaitPlan Walk => new(WalkForce) { Stride = StridePerForce * WalkForce };
 
-    /// <summary>A sleep in which the chest comes down to lie as low as the hips; other states as they are.</summary>
+    /// <summary>A sleep in which the chest comes down nearly as low as the hips; other states as they are.</summary>
     private static StatePlan LoweringChest(StatePlan plan) =>
         plan.Name switch
         {
@@ -53,8 +53,8 @@ public sealed record SauropodMotion(string Prefix, float WalkForce, float BackFo
         };
 
     /// <summary>
-    /// Tips the body forward over the hips until the shoulders lie no higher than the hips do. Long forelegs folded
-    /// beneath a sauropod would otherwise hold its withers up in a peak, with the neck sloping straight off them.
+    /// Tips the body forward over the hips, bringing the shoulders down towards the height of the hips. Long forelegs
+    /// folded beneath a sauropod would otherwise hold its withers up in a peak, with the neck sloping straight off them.
     /// </summary>
     private static void LowerChest(Pose pose, float amount)
     {
@@ -68,8 +68,11 @@ public sealed record SauropodMotion(string Prefix, float WalkForce, float BackFo
         pose.RaiseShoulders(-ChestDrop * excess * amount);
     }
 
-    /// <summary>The share of the height of the shoulders over the hips that a sleeping sauropod brings its chest down by.</summary>
-    private const float ChestDrop = 1;
+    /// <summary>
+    /// The share of the height of the shoulders over the hips that a sleeping sauropod brings its chest down by. The
+    /// rest leaves the neck's base high enough for the neck, laid out from it, to bring the head down to the ground.
+    /// </summary>
+    private const float ChestDrop = 0.85f;
 
     private StatePlan[] States(Figure figure) =>
         [
