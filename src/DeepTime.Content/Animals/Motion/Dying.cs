@@ -15,6 +15,9 @@ public static class Dying
     /// <summary>Degrees that a sprawling leg turns about the line from hip to foot as it comes to lie under the body.</summary>
     private const float SprawledTuck = 90;
 
+    /// <summary>Degrees that a dead animal's head bows its nose towards its chest when it carries a large frill or crest.</summary>
+    private const float HeadBow = 30;
+
     /// <summary>The progress at which the legs have given way and the body has yet to roll.</summary>
     private const float Collapsed = 0.5f;
 
@@ -72,9 +75,16 @@ public static class Dying
         (pose, t) =>
         {
             var cry = (t - Timing.Cue(frame)).Hold(-0.06f, 0.05f, 0.25f, 0.45f);
-            pose.Head.Bend(lift: 20 * cry);
+            // A frill or crest tipped back with the skull would lie down on the shoulders, so such a head is raised
+            // from the neck's base instead.
+            var carried = Crested(pose.Figure);
+            pose.Neck.Bend(lift: 20 * carried * cry, spread: Spread.Base);
+            pose.Head.Bend(lift: 20 * (1 - carried) * cry);
             pose.OpenJaw(32 * cry);
         };
+
+    /// <summary>How far a crest, frill or horn stands out from the head, from 0 for a plain head to 1 for a large one.</summary>
+    private static float Crested(Figure figure) => Math.Clamp(figure.HeadCrest, 0, 1);
 
     private static void Die(Pose pose, float t, float impact)
     {
@@ -181,8 +191,16 @@ public static class Dying
         // On its left side, the animal's own left is down.
         // The neck falls to the ground from the chest; bent back towards the spine at its end as well, a short neck
         // would twist the head over and hold it up off the ground, as though broken.
-        pose.Neck.Bend(lift: -(22 + Uprightness(figure)) * limp, turn: -60 * limp, spread: Spread.Base);
-        pose.Neck.Bend(lift: 25 * limp, turn: -25 * limp, spread: Spread.Tip);
+        // A head that carries a frill or crest swings down less and bows its nose instead: turned down to the ground
+        // or bent back, its lower rim would be driven into the shoulder.
+        var crest = Crested(figure);
+        pose.Neck.Bend(
+            lift: -(22 + Uprightness(figure)) * limp,
+            turn: -60 * (1 - 0.5f * crest) * limp,
+            spread: Spread.Base
+        );
+        pose.Neck.Bend(lift: 25 * (1 - crest) * limp, turn: -25 * (1 - crest) * limp, spread: Spread.Tip);
+        pose.Head.Bend(lift: -HeadBow * crest * limp);
         pose.Tail.Bend(lift: -25 * rolled, turn: -60 * rolled);
         // A crest or frill would dig into the ground under a head rolled as far as the body, so the head turns back
         // towards upright, from the end of the neck, until it rests on its jaw's edge with the crest standing clear.

@@ -242,10 +242,15 @@ public static class Resting
             LayNeck(pose, laid, asleep);
         // A laid neck swings aside from its base alone: turned along its length, each bone would turn about the tipped
         // one before it and raise the rest of the neck off the ground in a hoop.
+        // A frill or crest swung aside with the head would sweep into the shoulder, so such a head stays nearer ahead.
+        var ahead = 1 - Math.Clamp(pose.Figure.HeadCrest, 0, 1);
         if (laid is null)
-            pose.Neck.Bend(turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * asleep, twist: 18 * asleep);
+            pose.Neck.Bend(
+                turn: (25 + 3 * pose.Figure.Skeleton.Neck.Count) * ahead * asleep,
+                twist: 18 * ahead * asleep
+            );
         else
-            pose.Angles[pose.Figure.Skeleton.Neck[0].Index] += new Vector3(0, LaidNeckTurn, 6) * asleep;
+            pose.Angles[pose.Figure.Skeleton.Neck[0].Index] += new Vector3(0, LaidNeckTurn, 6) * ahead * asleep;
         // The chest sags between the elbows, which turn out to make room. A folded wing stays furled along its arm.
         foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore && !pose.Figure.IsWinged))
             foot.Splay += 35 * asleep;

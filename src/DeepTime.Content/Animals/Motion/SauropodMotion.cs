@@ -43,6 +43,37 @@ public sealed record SauropodMotion(string Prefix, float WalkForce, float BackFo
 
     private GaitPlan Walk => new(WalkForce) { Stride = StridePerForce * WalkForce };
 
+    /// <summary>A sleep in which the chest comes down nearly as low as the hips; other states as they are.</summary>
+    private static StatePlan LoweringChest(StatePlan plan) =>
+        plan.Name switch
+        {
+            "Sleep" => plan.And((pose, _) => LowerChest(pose, 1)),
+            "ToSleep" => plan.And((pose, t) => LowerChest(pose, t.Ease(0, 1))),
+            _ => plan,
+        };
+
+    /// <summary>
+    /// Tips the body forward over the hips, bringing the shoulders down towards the height of the hips. Long forelegs
+    /// folded beneath a sauropod would otherwise hold its withers up in a peak, with the neck sloping straight off them.
+    /// </summary>
+    private static void LowerChest(Pose pose, float amount)
+    {
+        var figure = pose.Figure;
+        var body = new Placement(pose);
+        var (hips, shoulders) = (
+            figure.Legs.Where(leg => !leg.IsFore).Max(leg => body.Locate(leg.Hip).Y),
+            figure.Legs.Where(leg => leg.IsFore).Max(leg => body.Locate(leg.Hip).Y)
+        );
+        var excess = MathF.Max(0, shoulders - hips) / figure.Height;
+        pose.RaiseShoulders(-ChestDrop * excess * amount);
+    }
+
+    /// <summary>
+    /// The share of the height of the shoulders over the hips that a sleeping sauropod brings its chest down by. The
+    /// rest leaves the neck's base high enough for the neck, laid out from it, to bring the head down to the ground.
+    /// </summary>
+    private const float ChestDrop = 0.85f;
+
     private StatePlan[] States(Figure figure) =>
         [
             Standing.AtEase(figure, "IdleA"),
@@ -57,7 +88,9 @@ public sealed record SauropodMotion(string Prefix, float WalkForce, float BackFo
             .. Feeding.Eating(figure, idle: 2, Browsing),
             Feeding.Drinking(figure, idle: 3),
             .. Rearing.States(figure, idle: 4, voiceFrame: 5, landingFrame: 4, growlFrame: 2),
-            .. Resting.SittingFirst(figure, sleep: 5, SittingVoiceFrame, death: "Die", hasDozingOff: HasDozingOff),
+            .. Resting
+                .SittingFirst(figure, sleep: 5, SittingVoiceFrame, death: "Die", hasDozingOff: HasDozingOff)
+                .Select(LoweringChest),
             .. Dying.States(figure, "Die", voiceFrame: 3, fallFrame: 12),
         ];
 }

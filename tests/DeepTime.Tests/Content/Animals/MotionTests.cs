@@ -330,6 +330,28 @@ public sealed class MotionTests : IDisposable
         Assert.True(along[^1].Y < 0.35f * along[0].Y, "The head is not laid low.");
     }
 
+    /// <summary>
+    /// Asleep, a long-necked quadruped lays its chest down nearly as low as its hips: long forelegs folded under it never hold
+    /// the withers up in a peak with the neck sloping straight off them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LongNecked))]
+    public void ASleepingLongNeckLowersItsChestToItsHips(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var skeleton = SpeciesCatalogue.Named(species).Design.Skeleton;
+        var (hip, shoulder) = (
+            skin.Bones.Single(b => b.Name == skeleton.LeftLeg[0].Name),
+            skin.Bones.Single(b => b.Name == skeleton.LeftArm[0].Name)
+        );
+        animator.Play(animator.Graph.StateNames.Single(name => name.EndsWith("|Sleep", StringComparison.Ordinal)), 0);
+        Assert.True(
+            shoulder.Position.Y < 1.5f * hip.Position.Y,
+            $"The shoulder lies {shoulder.Position.Y:F2} high over a hip {hip.Position.Y:F2} high."
+        );
+    }
+
     private static bool IsLegless(string species) => SpeciesCatalogue.Named(species).Design.Body.IsLegless;
 
     private static bool IsWinged(string species) => SpeciesCatalogue.Named(species).Design.Figure.IsWinged;
