@@ -39,7 +39,6 @@ public sealed record SarcoMotion : SprawlerMotion
     protected override IEnumerable<StatePlan> Needs(Figure figure)
     {
         var eat = Rules.Idles.Eat;
-        var reach = Feeding.ScavengingReach * Postures.StoopToGround(figure);
         var ripping = Feeding.Scavenging(figure, eat, ripping: "EatA", biteFrame: 4, bolting: "")[0];
         return
         [
@@ -47,8 +46,8 @@ public sealed record SarcoMotion : SprawlerMotion
             {
                 Exits = [],
             },
-            Feeding.Nearing(SteppingBack(figure, "ToEatA", eat), reach),
-            Feeding.Nearing(SteppingBack(figure, "ToEatC", eat), reach) with
+            SteppingBack(figure, "ToEatA", eat),
+            SteppingBack(figure, "ToEatC", eat) with
             {
                 When = null,
             },
