@@ -158,7 +158,7 @@ public sealed class MotionTests : IDisposable
                 Assert.InRange((PlaceOf(fin[^1]).Y - backbone) / length, -1, 0.07f);
         }
 
-        Vector3 PlaceOf(Bone bone) => skin.Bones.Single(node => node.Name == bone.Name).Position;
+        Vector3 PlaceOf(Bone bone) => Posed(skin, bone).Position;
     }
 
     /// <summary>
@@ -221,8 +221,8 @@ public sealed class MotionTests : IDisposable
         var animator = Spawn(species, AnimalRole.Wild);
         var skin = animator.Node.GetInChildren<SkinnedView>()!;
         var figure = SpeciesCatalogue.Named(species).Design.Figure;
-        var ankles = figure.Legs.Select(leg => (leg.Ankle, skin.Bones.Single(bone => bone.Name == leg.Ankle.Name)));
-        var hip = skin.Bones.Single(bone => bone.Name == figure.Legs[0].Hip.Name);
+        var ankles = figure.Legs.Select(leg => (leg.Ankle, Posed(skin, leg.Ankle)));
+        var hip = Posed(skin, figure.Legs[0].Hip);
         animator.Play(animator.Graph.StateNames.First(name => name.Contains("|Idle", StringComparison.Ordinal)), 0);
         var scale = hip.Position.Y / figure.Height;
         var death = animator.Graph.States.First(state => state.Name.Contains("|Die", StringComparison.Ordinal));
@@ -249,23 +249,17 @@ public sealed class MotionTests : IDisposable
         var animator = Spawn(species, AnimalRole.Wild);
         var skin = animator.Node.GetInChildren<SkinnedView>()!;
         var tail = SpeciesCatalogue.Named(species).Design.Skeleton.Tail;
-        var (root, tip) = (
-            skin.Bones.Single(b => b.Name == tail[0].Name),
-            skin.Bones.Single(b => b.Name == tail[^1].Name)
-        );
+        var (root, tip) = (Posed(skin, tail[0]), Posed(skin, tail[^1]));
         var walking = Enumerable.Range(0, 16).Average(sample => RiseIn("Walk", sample / 16f));
         var raised = Enumerable.Range(0, 16).Max(sample => RiseIn("Run", sample / 16f)) - walking;
         Assert.True(raised < 6, $"Run cocks the tail {raised:F0} degrees above its walk.");
 
         float RiseIn(string state, float time)
         {
-            animator.Play(Named(state), time);
+            animator.Play(StateNamed(animator, state), time);
             var along = tip.Position - root.Position;
             return MathF.Atan2(along.Y, float.Hypot(along.X, along.Z)) * 180 / MathF.PI;
         }
-
-        string Named(string state) =>
-            animator.Graph.StateNames.Single(name => name.EndsWith("|" + state, StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -282,10 +276,7 @@ public sealed class MotionTests : IDisposable
         var animator = Spawn(species, AnimalRole.Wild);
         var skin = animator.Node.GetInChildren<SkinnedView>()!;
         var leg = SpeciesCatalogue.Named(species).Design.Skeleton.LeftLeg;
-        var (hip, knee) = (
-            skin.Bones.Single(b => b.Name == leg[0].Name),
-            skin.Bones.Single(b => b.Name == leg[1].Name)
-        );
+        var (hip, knee) = (Posed(skin, leg[0]), Posed(skin, leg[1]));
         var lying = animator.Graph.StateNames.Where(name =>
             name.EndsWith("|Sleep", StringComparison.Ordinal) || name.EndsWith("|SitIdle", StringComparison.Ordinal)
         );
@@ -318,8 +309,8 @@ public sealed class MotionTests : IDisposable
         var animator = Spawn(species, AnimalRole.Wild);
         var skin = animator.Node.GetInChildren<SkinnedView>()!;
         var skeleton = SpeciesCatalogue.Named(species).Design.Skeleton;
-        var chain = skeleton.Neck.Append(skeleton.Head).Select(bone => skin.Bones.Single(b => b.Name == bone.Name));
-        animator.Play(animator.Graph.StateNames.Single(name => name.EndsWith("|Sleep", StringComparison.Ordinal)), 0);
+        var chain = skeleton.Neck.Append(skeleton.Head).Select(bone => Posed(skin, bone));
+        animator.Play(StateNamed(animator, "Sleep"), 0);
         var along = chain.Select(bone => bone.Position).ToArray();
         var length = along.Zip(along.Skip(1), Vector3.Distance).Sum();
         Assert.All(
@@ -341,11 +332,8 @@ public sealed class MotionTests : IDisposable
         var animator = Spawn(species, AnimalRole.Wild);
         var skin = animator.Node.GetInChildren<SkinnedView>()!;
         var skeleton = SpeciesCatalogue.Named(species).Design.Skeleton;
-        var (hip, shoulder) = (
-            skin.Bones.Single(b => b.Name == skeleton.LeftLeg[0].Name),
-            skin.Bones.Single(b => b.Name == skeleton.LeftArm[0].Name)
-        );
-        animator.Play(animator.Graph.StateNames.Single(name => name.EndsWith("|Sleep", StringComparison.Ordinal)), 0);
+        var (hip, shoulder) = (Posed(skin, skeleton.LeftLeg[0]), Posed(skin, skeleton.LeftArm[0]));
+        animator.Play(StateNamed(animator, "Sleep"), 0);
         Assert.True(
             shoulder.Position.Y < 1.5f * hip.Position.Y,
             $"The shoulder lies {shoulder.Position.Y:F2} high over a hip {hip.Position.Y:F2} high."
@@ -357,6 +345,13 @@ public sealed class MotionTests : IDisposable
     private static bool IsWinged(string species) => SpeciesCatalogue.Named(species).Design.Figure.IsWinged;
 
     private static string Playing(Animator animator) => (animator.Next ?? animator.Current).Name;
+
+    /// <summary>The bone of a spawned animal's skin that a bone of its skeleton poses.</summary>
+    private static Node Posed(SkinnedView skin, Bone bone) => skin.Bones.Single(node => node.Name == bone.Name);
+
+    /// <summary>A state's full name, under whichever animator the species shares.</summary>
+    private static string StateNamed(Animator animator, string state) =>
+        animator.Graph.StateNames.Single(name => name.EndsWith("|" + state, StringComparison.Ordinal));
 
     private static Animator Spawn(string species, AnimalRole role) =>
         App.World.Add(AnimalModel.Build(SpeciesCatalogue.Named(species).Design, role)).Require<Animator>();
