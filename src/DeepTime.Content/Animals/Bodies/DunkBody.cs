@@ -132,8 +132,8 @@ public static class DunkBody
             Seams =
             [
                 // The back of the shoulder armour, the hinge of the neck, and the sutures between the plates of each
-                // shield. Each suture runs from one groove to another, a little past it so that its tapering end is
-                // lost in the other, so that together they outline whole plates.
+                // shield. Each suture runs from one groove into another and ends there, so that together they outline
+                // whole plates, and none scores the raised rim of a shield.
                 new(Joint * 1.5f, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
                 {
                     Depth = ShieldGap,
@@ -145,8 +145,8 @@ public static class DunkBody
                     Rounding = EdgeRounding,
                 },
                 // The shoulder shield: the plate over the flank between the plate of the back and that of the belly.
-                new(Joint, (1.6f, 3.7f), (2.5f, 3.45f), (3.7f, 3.65f)) { Depth = SutureGap, Rounding = EdgeRounding },
-                new(Joint, (2.55f, 1.95f), (3.3f, 2.1f), (4.35f, 1.95f)) { Depth = SutureGap, Rounding = EdgeRounding },
+                new(Joint, (1.6f, 3.7f), (2.5f, 3.45f), (3.45f, 3.6f)) { Depth = SutureGap, Rounding = EdgeRounding },
+                new(Joint, (2.55f, 1.95f), (3.3f, 2.1f), (4.05f, 2)) { Depth = SutureGap, Rounding = EdgeRounding },
                 // The head shield: the roof, running forward from the hinge over the eye and down before it to the
                 // jaw, and the cheek plate beneath the eye, from the eye back to the hinge.
                 new(

@@ -55,10 +55,10 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const float CuspLength = 2.6f;
 
     /// <summary>How far back along the edge the cusp of a blade begins to rise, in shares of its fangs' span.</summary>
-    private const float CuspRamp = 1.6f;
+    private const float CuspRamp = 2;
 
     /// <summary>How far the point of a blade's cusp stands back from the front of the jaw, in shares of its fangs' span.</summary>
-    private const float CuspFront = 0.45f;
+    private const float CuspFront = 1;
 
     /// <summary>How thick a broad tooth is across the jaw, as a share of a round one's breadth.</summary>
     private const float BroadToothThickness = 0.55f;
