@@ -49,21 +49,11 @@ public static class DunkBody
             ],
             Trunk = [new(0, 2.2f, 2.55f, 1.84f), new(1.8f, 2.3f, 2.58f, 1.9f), new(3.2f, 2.3f, 2.38f, 1.82f)],
             Neck = [new(4.2f, 2.35f, 1.95f, 1.65f)],
-            // The rim of the shoulder armour stands proud of the skin behind it.
+            // The rear rim of the head shield stands proud before the hinge, so that the two shields meet there as
+            // separate plates, the one lapping over the other. The shoulder shield needs no rim: its groove and the
+            // change from bone to skin mark its rear edge, and a rim there only wrinkles its broad plates.
             Masses =
             [
-                new(
-                    new(0.95f, 4.45f, 0.72f, 0.24f, 0.24f),
-                    new(1.45f, 3.7f, 1.38f, 0.25f, 0.25f),
-                    new(2.15f, 2.7f, 1.79f, 0.25f, 0.25f),
-                    new(2.55f, 1.6f, 1.84f, 0.25f, 0.25f),
-                    new(1.85f, 0.45f, 1.22f, 0.2f, 0.2f)
-                )
-                {
-                    Softness = 0.35f,
-                },
-                // The rear rim of the head shield stands as proud before the hinge, so that the two shields meet
-                // there as separate plates with a gap between them.
                 new(
                     new(3.85f, 4.45f, 0.52f, 0.2f, 0.2f),
                     new(3.85f, 3.6f, 1.44f, 0.22f, 0.22f),
