@@ -52,7 +52,13 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const int KnobRings = 3;
 
     /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
-    private const float CuspLength = 3;
+    private const float CuspLength = 2.6f;
+
+    /// <summary>How far back along the edge the cusp of a blade begins to rise, in shares of its fangs' span.</summary>
+    private const float CuspRamp = 2;
+
+    /// <summary>How far the point of a blade's cusp stands back from the front of the jaw, in shares of its fangs' span.</summary>
+    private const float CuspFront = 1;
 
     /// <summary>How thick a broad tooth is across the jaw, as a share of a round one's breadth.</summary>
     private const float BroadToothThickness = 0.55f;
@@ -384,8 +390,13 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var gum = jaw.Gum(teeth.From, share, inset);
             var along = jaw.Gum(teeth.From, share + 0.01f, inset) - jaw.Gum(teeth.From, share - 0.01f, inset);
             var outward = Vector3.Cross(Vectors.Up, along).Normalized();
-            // The fang is a point at the front of the blade, and dips again to where it meets its twin.
-            var cusp = fangs > 0 ? MathF.Max(1 - MathF.Abs(share - (1 - fangs)) / fangs, 0) : 0;
+            // The edge rises in a long straight ramp to one point at the front, the cusp that the opposing blade
+            // grinds sharp as they shear past each other, and drops steeply from it to where it meets its twin.
+            var peak = 1 - fangs * CuspFront;
+            var cusp =
+                fangs <= 0 ? 0
+                : share < peak ? Scalar.Clamp01((share - (peak - fangs * CuspRamp)) / (fangs * CuspRamp))
+                : (1 - share) / (1 - peak);
             // The lower blade is lower along its edge, but its cusp rises as high as the upper one's, to meet it.
             var height = teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * float.Lerp(scale, CuspLength, cusp);
             var (face, isEdge) = (corner < 2 ? 1 : -1, corner is 1 or 2);
