@@ -49,7 +49,7 @@ public static class HeliBody
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
     /// <summary>The upper lip arches high over the coil, baring its upper half with the mouth shut.</summary>
-    private static readonly Notch Slit = new(Z: 0.66f, Length: 0.66f, Height: 0.13f);
+    private static readonly Notch Slit = new(Z: 0.64f, Length: 0.6f, Height: 0.13f);
 
     private static readonly Colour Ivory = Colour.Hex(0xFFF4D8);
 
@@ -65,8 +65,8 @@ public static class HeliBody
         new(0.75f, 0.28f, -0.03f, -0.24f, 0.15f),
         new(0.84f, 0.22f, -0.026f, -0.22f, 0.13f),
         new(0.9f, 0.17f, -0.023f, -0.18f, 0.11f),
-        new(0.95f, 0.13f, -0.021f, -0.11f, 0.09f),
-        new(1, 0.08f, -0.02f, -0.05f, 0.07f),
+        new(0.95f, 0.15f, -0.021f, -0.11f, 0.095f),
+        new(1, 0.11f, -0.02f, -0.05f, 0.08f),
     ];
 
     /// <summary>Where along the coil each shown blade stands, in degrees.</summary>

@@ -66,19 +66,18 @@ public static class OnchoBody
                 Length = 3,
                 Seat = (0.12f, 0.02f),
                 Squareness = 2.1f,
-                // A mouth across the underside of the flat head, well behind the saw: a short, broad, thin lower jaw
-                // that lies flush under the head, so that the open mouth shows as a slit across it rather than a
+                // A mouth across the underside of the flat head, behind the saw: a short, broad, thin lower jaw,
+                // hinged far forward, that lies flush under the head, so that the open mouth shows as a slit across it rather than a
                 // hanging lip. Thin lips and a slight tongue keep it a slit.
                 Stoutness = 0.4f,
                 JawWidth = 0.85f,
-                JawReach = 0.72f,
-                MouthCorner = 0.6f,
-                Joint = 0.56f,
+                MouthCorner = 0.74f,
+                Joint = 0.7f,
                 Slices =
                 [
-                    new(0, 0.12f, -0.085f, -0.1f, 0.48f),
-                    new(0.25f, 0.115f, -0.085f, -0.1f, 0.44f),
-                    new(0.5f, 0.1f, -0.08f, -0.094f, 0.35f),
+                    new(0, 0.16f, -0.085f, -0.1f, 0.48f),
+                    new(0.25f, 0.15f, -0.085f, -0.1f, 0.44f),
+                    new(0.5f, 0.115f, -0.08f, -0.094f, 0.35f),
                     new(0.75f, 0.075f, -0.055f, -0.08f, 0.25f),
                     new(1, 0.05f, -0.035f, -0.06f, 0.19f),
                 ],
