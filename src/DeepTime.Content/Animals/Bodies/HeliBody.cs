@@ -169,5 +169,6 @@ public static class HeliBody
                 .Where(degrees => WhorlTooth(degrees).Tip.Y > LipAt(Coil(degrees).Z) - Pocket),
         ];
 
-    private static float LipAt(float z) => Curve.Interpolate([.. Outline.Select(slice => slice.Z)], i => Outline[i].Lip, z);
+    private static float LipAt(float z) =>
+        Curve.Interpolate([.. Outline.Select(slice => slice.Z)], i => Outline[i].Lip, z);
 }

@@ -50,11 +50,7 @@ public static class MegaBody
                 Teeth = new(Count: 9, From: 0.54f, Length: 0.11f, Radius: 0.03f) { Breadth = 1.8f, IsSerrated = true },
                 Masses =
                 [
-                    new(
-                        new(0.6f, 0.1f, 0.22f, 0.27f),
-                        new(0.95f, 0.09f, 0.19f, 0.24f),
-                        new(1.2f, 0.06f, 0.06f, 0.08f)
-                    ),
+                    new(new(0.6f, 0.1f, 0.22f, 0.27f), new(0.95f, 0.09f, 0.19f, 0.24f), new(1.2f, 0.06f, 0.06f, 0.08f)),
                     new(new Section(1.1f, 0.05f, 0.115f, 0.02f, 0.025f)) { IsHollow = true },
                     // The throat, filled out behind the jaw joint, so that the lower jaw runs back into it smoothly
                     // rather than ending in a rounded heel with a crease about it.

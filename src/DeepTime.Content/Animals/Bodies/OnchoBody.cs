@@ -146,7 +146,12 @@ public static class OnchoBody
         var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.012f);
         return
         [
-            new(root, tip, 0.026f) { Bow = bow, Colour = Ivory, IsTooth = true },
+            new(root, tip, 0.026f)
+            {
+                Bow = bow,
+                Colour = Ivory,
+                IsTooth = true,
+            },
             new(barb, barb + new Vector3(0.035f, 0, -0.11f), 0.016f) { Colour = Ivory, IsTooth = true },
         ];
     }
