@@ -28,20 +28,21 @@ public static class MegaBody
                 Length = 3,
                 Seat = (0.06f, 0),
                 Squareness = 2.1f,
-                JawWidth = 0.92f,
+                JawWidth = 0.88f,
                 // A lean lower jaw, its skin drawn tight over the bone, so that it reads as jaw and not a lip.
                 Stoutness = 0.7f,
-                JawPallor = 0.1f,
+                JawReach = 0.92f,
                 MouthCorner = 0.52f,
-                Joint = 0.4f,
-                // A short, blunt snout over a deep jaw: the head is broad and rounded in front rather than a cone.
+                Joint = 0.3f,
+                // A short, broad snout over a jaw tucked in under it: the head is rounded in front rather than a
+                // cone, and the lower jaw is narrower and shorter than the upper, so that it closes within it.
                 Slices =
                 [
-                    new(0, 0.39f, -0.1f, -0.44f, 0.38f),
-                    new(0.25f, 0.38f, -0.12f, -0.45f, 0.395f),
-                    new(0.5f, 0.35f, -0.13f, -0.43f, 0.38f),
-                    new(0.75f, 0.31f, -0.09f, -0.33f, 0.34f),
-                    new(1, 0.24f, -0.05f, -0.2f, 0.28f),
+                    new(0, 0.39f, -0.1f, -0.4f, 0.38f),
+                    new(0.25f, 0.38f, -0.12f, -0.39f, 0.395f),
+                    new(0.5f, 0.35f, -0.13f, -0.35f, 0.37f),
+                    new(0.75f, 0.3f, -0.09f, -0.26f, 0.32f),
+                    new(1, 0.22f, -0.05f, -0.15f, 0.25f),
                 ],
                 Eye = (0.8f, 0.11f, 0.045f),
                 Iris = Colour.Hex(0x2A323C),
@@ -49,12 +50,11 @@ public static class MegaBody
                 Teeth = new(Count: 9, From: 0.54f, Length: 0.11f, Radius: 0.03f) { Breadth = 1.8f, IsSerrated = true },
                 Masses =
                 [
-                    new(
-                        new(0.6f, 0.1f, 0.22f, 0.27f),
-                        new(0.95f, 0.09f, 0.19f, 0.24f),
-                        new(1.15f, 0.07f, 0.075f, 0.095f)
-                    ),
+                    new(new(0.6f, 0.1f, 0.22f, 0.27f), new(0.95f, 0.09f, 0.19f, 0.24f), new(1.2f, 0.06f, 0.06f, 0.08f)),
                     new(new Section(1.1f, 0.05f, 0.115f, 0.02f, 0.025f)) { IsHollow = true },
+                    // The throat, filled out behind the jaw joint, so that the lower jaw runs back into it smoothly
+                    // rather than ending in a rounded heel with a crease about it.
+                    new(new Section(-0.05f, -0.27f, 0.13f, 0.3f), new Section(0.3f, -0.27f, 0.1f, 0.25f)),
                 ],
             },
             ForeLimb = Limb.OfFin((1.8f, 1, 0.9f), (-0.3f, -0.5f, 4), 2.2f),

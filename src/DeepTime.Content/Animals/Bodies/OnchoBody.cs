@@ -43,13 +43,14 @@ public static class OnchoBody
             Tail =
             [
                 new(-9.6f, 1.25f, 0.12f, 0.08f),
-                new(-8, 1, 0.26f, 0.28f),
-                new(-5.4f, 0.88f, 0.46f, 0.62f),
-                new(-2.6f, 0.74f, 0.56f, 1.05f),
+                new(-8, 1.05f, 0.32f, 0.28f),
+                new(-5.4f, 1, 0.6f, 0.62f),
+                new(-2.6f, 0.95f, 0.85f, 1.05f),
             ],
-            // A low, flattened core no wider than the roots of the pectoral fins, which make the flat front around it.
-            Trunk = [new(0, 0.6f, 0.56f, 1.5f), new(2, 0.5f, 0.42f, 1.95f), new(3.4f, 0.47f, 0.36f, 2.1f)],
-            Neck = [new(4.3f, 0.47f, 0.33f, 1.75f), new(5, 0.46f, 0.3f, 1.55f)],
+            // A flattened but solid core, thick along the back and no wider than the roots of the pectoral fins, which
+            // make the flat front around it.
+            Trunk = [new(0, 0.92f, 0.92f, 1.5f), new(2, 0.84f, 0.82f, 1.95f), new(3.4f, 0.68f, 0.6f, 2.1f)],
+            Neck = [new(4.3f, 0.6f, 0.52f, 1.75f), new(5, 0.5f, 0.38f, 1.55f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined low on the side of the head, level with the mouth beneath it.
             Masses =
@@ -65,18 +66,18 @@ public static class OnchoBody
                 Length = 3,
                 Seat = (0.12f, 0.02f),
                 Squareness = 2.1f,
-                // A small mouth on the underside of the flat head, well behind the saw: a thin, narrow lower jaw that
-                // lies flat under the snout, inside the flanks of the head.
-                // Thin lips and a slight tongue, so that the open mouth shows as a slit rather than a hanging lip.
+                // A mouth across the underside of the flat head, behind the saw: a short, broad, thin lower jaw,
+                // hinged far forward, that lies flush under the head, so that the open mouth shows as a slit across it rather than a
+                // hanging lip. Thin lips and a slight tongue keep it a slit.
                 Stoutness = 0.4f,
-                JawWidth = 0.5f,
-                MouthCorner = 0.7f,
-                Joint = 0.55f,
+                JawWidth = 0.85f,
+                MouthCorner = 0.74f,
+                Joint = 0.7f,
                 Slices =
                 [
-                    new(0, 0.12f, -0.085f, -0.1f, 0.48f),
-                    new(0.25f, 0.115f, -0.085f, -0.1f, 0.44f),
-                    new(0.5f, 0.1f, -0.08f, -0.094f, 0.35f),
+                    new(0, 0.16f, -0.085f, -0.1f, 0.48f),
+                    new(0.25f, 0.15f, -0.085f, -0.1f, 0.44f),
+                    new(0.5f, 0.115f, -0.08f, -0.094f, 0.35f),
                     new(0.75f, 0.075f, -0.055f, -0.08f, 0.25f),
                     new(1, 0.05f, -0.035f, -0.06f, 0.19f),
                 ],
@@ -95,12 +96,12 @@ public static class OnchoBody
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
             // The pectoral and pelvic fins spread level from low on the flanks, near the belly, as a ray's do.
-            ForeLimb = Limb.OfFin((3.6f, 0.3f, 0.85f), (1.2f, 0.26f, 4.6f), 5.6f, Pectoral),
+            ForeLimb = Limb.OfFin((3.6f, 0.36f, 0.85f), (1.2f, 0.3f, 4.6f), 5.6f, Pectoral),
             HindLimb = Limb.OfFin((-1.5f, 0.24f, 0.9f), (-3, 0.16f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
-                new((-2.5f, 1.2f), (-3.9f, 2.45f), 1.75f),
-                new((-5.5f, 1.2f), (-6.8f, 2.15f), 1.5f),
+                new((-2.5f, 1.6f), (-3.9f, 2.8f), 1.75f),
+                new((-5.5f, 1.45f), (-6.8f, 2.4f), 1.5f),
                 // A small tail fin, its upper lobe little longer than the lower, as a sawskate's is.
                 new((-8.9f, 1.02f), (-10.4f, 1.55f), 1.1f),
                 new((-9, 0.98f), (-9.8f, -0.1f), 0.85f),
@@ -136,17 +137,22 @@ public static class OnchoBody
         var share = index / (SawTeeth - 1f);
         var z = float.Lerp(SawFrom, SawTo, share);
         var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - ToothSetting, SawMidHeight, z);
-        var reach = float.Lerp(0.24f, 0.18f, share);
+        var reach = float.Lerp(0.27f, 0.2f, share);
         // Each tooth leans back, and bows forward, so that it curves as a hook with its point turned to the tail.
-        var tip = root + new Vector3(reach, 0, -0.25f * reach);
+        var tip = root + new Vector3(reach, 0, -0.4f * reach);
         var bow = new Vector3(0, 0, 0.045f);
         // The barb grows from inside the bowed tooth, a little beyond its middle, where the tooth is still thick, and
         // points back along the blade.
         var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.012f);
         return
         [
-            new(root, tip, 0.04f) { Bow = bow, Colour = Ivory },
-            new(barb, barb + new Vector3(0.03f, 0, -0.1f), 0.02f) { Colour = Ivory },
+            new(root, tip, 0.026f)
+            {
+                Bow = bow,
+                Colour = Ivory,
+                IsTooth = true,
+            },
+            new(barb, barb + new Vector3(0.035f, 0, -0.11f), 0.016f) { Colour = Ivory, IsTooth = true },
         ];
     }
 }
