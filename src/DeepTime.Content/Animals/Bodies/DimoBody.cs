@@ -101,8 +101,9 @@ public static class DimoBody
             Fins = [new((-3.6f, 0.95f), (-3.66f, 1.12f), 0.4f, Vane), new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane)],
             // The fuzz takes a share of the triangles that the hide would have.
             HideShare = 0.43f,
-            // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.07f, Count: 560) { Lift = 0.08f, Belly = 0.7f },
+            // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
+            // softens the outline as fur does rather than lying flat as scales.
+            Plumage = new(Length: 0.11f, Count: 560) { Lift = 0.35f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
@@ -138,13 +139,13 @@ public static class DimoBody
             },
             // The long finger runs up beside the forearm past the elbow, and from there back to lie level with the back
             // over the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(0.8f, 1.08f, 0.5f), Tip: new(0.56f, 1.3f, -0.15f), Chord: 1.4f),
+            Wing = new(Fold: new(0.68f, 1.08f, 0.52f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,
                 StripeReach = 0.35f,
                 Spots = 0.15f,
-                Coarseness = 0.35f,
+                Coarseness = 0.25f,
             },
         }.FlyingAlongTrunk();
 }

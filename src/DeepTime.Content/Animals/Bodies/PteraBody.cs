@@ -43,22 +43,28 @@ public static class PteraBody
                 Teeth = Teeth.None,
                 Beak = new(From: 0.3f, Colour.Hex(0xE8B44E)),
                 // The crest carries on the line of the bill back past the skull, rising only a little, as a long
-                // blade that narrows to a point.
+                // blade of bone, thickest over the skull, that narrows to a point. Dark rays run along its grain, and
+                // the bill's horn runs on over its front.
                 Ornaments =
                 [
                     new(
-                        new((0.34f, 0.06f), (0.33f, 0.1f), 0.012f),
-                        new((0.12f, 0.05f), (0.14f, 0.16f), 0.024f),
-                        new((-0.1f, 0.06f), (-0.07f, 0.165f), 0.02f),
-                        new((-0.32f, 0.07f), (-0.29f, 0.145f), 0.014f),
-                        new((-0.52f, 0.08f), (-0.51f, 0.1f), 0.006f)
-                    ),
+                        new((0.34f, 0.06f), (0.33f, 0.1f), 0.016f),
+                        new((0.12f, 0.05f), (0.13f, 0.16f), 0.034f),
+                        new((-0.1f, 0.05f), (-0.08f, 0.15f), 0.03f),
+                        new((-0.32f, 0.04f), (-0.31f, 0.105f), 0.02f),
+                        new((-0.56f, 0.025f), (-0.57f, 0.04f), 0.006f)
+                    )
+                    {
+                        Rays = 12,
+                        Horn = 0.2f,
+                    },
                 ],
             },
             // The fuzz takes a share of the triangles that the hide would have.
             HideShare = 0.57f,
-            // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.09f, Count: 560) { Lift = 0.08f, Belly = 0.7f },
+            // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
+            // softens the outline as fur does rather than lying flat as scales.
+            Plumage = new(Length: 0.2f, Count: 560) { Lift = 0.35f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
@@ -90,12 +96,12 @@ public static class PteraBody
             },
             // The long finger runs on up the forearm past the elbow, and from there back beside the body to lie level
             // with the back over the hips, as a pterosaur folds it, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(1.36f, 2.82f, 1.12f), Tip: new(0.64f, 2.7f, -0.1f), Chord: 3),
+            Wing = new(Fold: new(1.3f, 2.82f, 1.14f), Tip: new(0.64f, 2.7f, -0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,
                 StripeReach = 0.15f,
-                Coarseness = 0.45f,
+                Coarseness = 0.3f,
             },
         }.FlyingAlongTrunk();
 }

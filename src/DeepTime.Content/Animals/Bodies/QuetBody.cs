@@ -68,8 +68,9 @@ public static class QuetBody
             },
             // The fuzz takes a share of the triangles that the hide would have.
             HideShare = 0.57f,
-            // A short coat of fine fuzz over the body, neck and limbs.
-            Plumage = new(Length: 0.2f, Count: 560) { Lift = 0.08f, Belly = 0.7f },
+            // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
+            // softens the outline as fur does rather than lying flat as scales.
+            Plumage = new(Length: 0.36f, Count: 560) { Lift = 0.35f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
@@ -101,13 +102,13 @@ public static class QuetBody
                 ],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(2.15f, 5.25f, 1.6f), Tip: new(0.95f, 5.75f, 0.35f), Chord: 4.5f),
+            Wing = new(Fold: new(2.15f, 5.25f, 1.62f), Tip: new(0.95f, 5.75f, 0.35f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,
                 StripeReach = 0.3f,
                 Blotching = 0.7f,
-                Coarseness = 0.45f,
+                Coarseness = 0.3f,
             },
         }.FlyingAlongTrunk();
 }

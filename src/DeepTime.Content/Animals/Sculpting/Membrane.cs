@@ -20,13 +20,29 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// forearm rather than slung to the flank. At the share along the flank it would stand out beside the forearm as
     /// a flat plank from the elbow to the hand.
     /// </summary>
-    private const float Tucked = 0.1f;
+    private const float Tucked = 0.06f;
+
+    /// <summary>
+    /// How much of that the skin keeps at the knuckle, from where it widens up the forearm to the fold: the furled
+    /// sheet tapers in to the finger's root as a fold does, rather than running the whole forearm at one breadth.
+    /// </summary>
+    private const float AtKnuckle = 0.3f;
+
+    /// <summary>
+    /// How deep the fold is creased, as a share of the chord, and how far each crease turns the skin's facing. The
+    /// skin between the finger and the trailing edge rises and falls across its breadth, so that the furled wing is a
+    /// gathered sheet that catches the light in bands rather than a flat plank; spread, the same creases are no more
+    /// than a slackness in the skin.
+    /// </summary>
+    private const float CreaseDepth = 0.015f;
+
+    private const float CreaseTilt = 0.6f;
 
     /// <summary>
     /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone, in
     /// the hide's grain, a shade darker than the fold it carries, so that it reads as the wing's leading edge.
     /// </summary>
-    private const float FingerGirth = 0.6f;
+    private const float FingerGirth = 0.75f;
 
     private const float KnuckleSwell = 1.3f;
 
@@ -72,7 +88,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// <summary>How open the skin is to the sky, and how much its creases darken it: a fold is shadowed within.</summary>
     private const float Openness = 0.78f;
 
-    private const float CreaseShade = 0.34f;
+    private const float CreaseShade = 0.5f;
 
     /// <summary>
     /// How much the pleats of the skin furled along the flank darken and lighten it, and how far they turn its outer
@@ -245,12 +261,19 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var rise = MathF.Cos(across * MathF.PI);
         // The skin ahead of a spar is furled as tightly as that behind it, and the same vane draws it out the other
         // way. Left at its full breadth, it would stand off the elbow as a board beside the legs.
-        var drawn = aft * (1 - (spar.Hang == Vector3.Zero ? Tucked : Furled));
+        var tucked = index == 2 ? Tucked * float.Lerp(AtKnuckle, 1, along) : Tucked;
+        var drawn = aft * (1 - (spar.Hang == Vector3.Zero ? tucked : Furled));
+        // The creases die away at both edges, where the skin is held by the finger and by the vane, and are shallow
+        // where the skin is drawn in tight along the forearm.
+        var (wave, slope) = MathF.SinCos(across * Creases * MathF.PI);
+        var gathered = MathF.Sin(across * MathF.PI);
+        var depth = gathered * CreaseDepth * wing.Chord * (spar.Hang == Vector3.Zero ? tucked : 1);
         return (
             Vector3.Lerp(spar.Bone.Position, spar.End, along)
                 + spar.Aft * (aft - drawn) * wing.Chord
-                + spar.Hang * drawn,
-            (up - spar.Aft * rise * Camber * MathF.Tau).Normalized(),
+                + spar.Hang * drawn
+                + up * (wave * depth),
+            (up - spar.Aft * (rise * Camber * MathF.Tau + slope * CreaseTilt * gathered)).Normalized(),
             new((byte)spar.Bone.Index, (byte)spar.Vane.Index, 0, 0, new(1 - drawn, drawn, 0, 0))
         );
     }
