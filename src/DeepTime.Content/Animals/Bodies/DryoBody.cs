@@ -21,13 +21,13 @@ public static class DryoBody
             ],
             // A slim body, shallow at the hips and belly, carried high on the legs.
             Trunk = [new(0, 3.9f, 0.82f, 0.52f), new(1.25f, 3.82f, 0.8f, 0.58f), new(2.45f, 3.86f, 0.6f, 0.44f)],
-            // A slender neck, about as long as the head, that rises in a gentle curve from the shoulders.
+            // A slender neck, a little longer than the short head, that rises in a gentle curve from the shoulders.
             Neck =
             [
-                new(2.95f, 3.98f, 0.46f, 0.36f),
-                new(3.35f, 4.24f, 0.3f, 0.24f),
-                new(3.7f, 4.5f, 0.23f, 0.185f),
-                new(4.08f, 4.66f, 0.19f, 0.16f),
+                new(2.95f, 3.98f, 0.48f, 0.38f),
+                new(3.32f, 4.22f, 0.33f, 0.26f),
+                new(3.63f, 4.46f, 0.26f, 0.205f),
+                new(3.96f, 4.6f, 0.22f, 0.18f),
             ],
             Feathers = [],
             Plumage = null,
@@ -37,29 +37,31 @@ public static class DryoBody
             // over the front third of both jaws; a gap of bare gum parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 1.1f,
+                Length = 0.94f,
                 Pitch = 6,
                 Seat = (0.14f, 0.08f),
-                Squareness = 2.3f,
+                Squareness = 2.6f,
                 // The roof of the short face keeps near the colour of its sides, so that the brow reads as one with the
                 // head rather than as a dark cap over the eye.
                 RoofTone = 0.35f,
                 JawWidth = 0.9f,
                 MouthCorner = 0.52f,
                 Joint = 0.26f,
+                // Deep at the back and broad over the eyes, the roof and the chin then run in two nearly straight lines
+                // to a sharp point at the bite, so that the short face is a triangle in side view rather than a tube.
                 Slices =
                 [
-                    new(0, 0.27f, 0, -0.19f, 0.22f),
-                    new(0.3f, 0.27f, 0, -0.2f, 0.25f),
-                    new(0.55f, 0.195f, -0.01f, -0.16f, 0.165f),
-                    new(0.74f, 0.128f, -0.02f, -0.115f, 0.095f),
-                    new(0.89f, 0.066f, -0.03f, -0.078f, 0.05f),
-                    new(1, 0.005f, -0.035f, -0.05f, 0.018f),
+                    new(0, 0.3f, 0, -0.2f, 0.23f),
+                    new(0.28f, 0.315f, 0, -0.215f, 0.265f),
+                    new(0.5f, 0.245f, -0.01f, -0.185f, 0.19f),
+                    new(0.68f, 0.18f, -0.02f, -0.145f, 0.13f),
+                    new(0.84f, 0.1f, -0.03f, -0.1f, 0.075f),
+                    new(1, -0.02f, -0.04f, -0.058f, 0.024f),
                 ],
                 // A big eye, high in the head, which sits low enough that the mound which holds it, and the far eye
                 // across the narrow roof, stay under the line of the brow.
-                Eye = (0.36f, 0.135f, 0.088f),
-                Socket = 0.15f,
+                Eye = (0.34f, 0.12f, 0.1f),
+                Socket = 0.12f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
                 Iris = Colour.Hex(0x8A5420),
@@ -72,10 +74,10 @@ public static class DryoBody
                     Breadth = 1.8f,
                     Dome = 2.4f,
                 },
-                Beak = new(From: 0.7f, Colour.Hex(0x2E2620))
+                Beak = new(From: 0.8f, Colour.Hex(0x6A5638))
                 {
                     Hook = 0,
-                    Thickness = 0.01f,
+                    Thickness = 0.007f,
                     Rounding = 1,
                 },
                 Masses =
