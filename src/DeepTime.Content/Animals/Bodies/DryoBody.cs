@@ -51,16 +51,16 @@ public static class DryoBody
                 // to a sharp point at the bite, so that the short face is a triangle in side view rather than a tube.
                 Slices =
                 [
-                    new(0, 0.3f, 0, -0.2f, 0.23f),
-                    new(0.28f, 0.315f, 0, -0.215f, 0.265f),
-                    new(0.5f, 0.245f, -0.01f, -0.185f, 0.19f),
-                    new(0.68f, 0.18f, -0.02f, -0.145f, 0.13f),
+                    new(0, 0.27f, 0, -0.2f, 0.23f),
+                    new(0.28f, 0.29f, 0, -0.215f, 0.265f),
+                    new(0.5f, 0.25f, -0.01f, -0.185f, 0.195f),
+                    new(0.68f, 0.19f, -0.02f, -0.145f, 0.135f),
                     new(0.84f, 0.1f, -0.03f, -0.1f, 0.075f),
                     new(1, -0.02f, -0.04f, -0.058f, 0.024f),
                 ],
                 // A big eye, high in the head, which sits low enough that the mound which holds it, and the far eye
                 // across the narrow roof, stay under the line of the brow.
-                Eye = (0.34f, 0.12f, 0.1f),
+                Eye = (0.36f, 0.1f, 0.104f),
                 Socket = 0.12f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
@@ -74,7 +74,7 @@ public static class DryoBody
                     Breadth = 1.8f,
                     Dome = 2.4f,
                 },
-                Beak = new(From: 0.8f, Colour.Hex(0x6A5638))
+                Beak = new(From: 0.8f, Colour.Hex(0x544430))
                 {
                     Hook = 0,
                     Thickness = 0.007f,
