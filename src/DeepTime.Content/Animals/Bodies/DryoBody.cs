@@ -13,10 +13,10 @@ public static class DryoBody
             // never to a whip.
             Tail =
             [
-                new(-7.6f, 3.98f, 0.05f, 0.04f),
-                new(-6.3f, 4f, 0.2f, 0.13f),
-                new(-4.7f, 4.02f, 0.4f, 0.25f),
-                new(-2.9f, 4.04f, 0.58f, 0.35f),
+                new(-7.1f, 3.98f, 0.07f, 0.05f),
+                new(-5.9f, 4f, 0.25f, 0.16f),
+                new(-4.4f, 4.02f, 0.44f, 0.27f),
+                new(-2.8f, 4.04f, 0.6f, 0.36f),
                 new(-1.3f, 4.02f, 0.74f, 0.45f),
             ],
             // A slim body, shallow at the hips and belly, carried high on the legs.
@@ -37,7 +37,7 @@ public static class DryoBody
             // over the front third of both jaws; a gap of bare gum parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 0.94f,
+                Length = 1f,
                 Pitch = 6,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.6f,
