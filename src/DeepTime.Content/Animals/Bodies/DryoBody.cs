@@ -55,8 +55,8 @@ public static class DryoBody
                     new(0.28f, 0.29f, 0, -0.215f, 0.265f),
                     new(0.5f, 0.25f, -0.01f, -0.185f, 0.195f),
                     new(0.68f, 0.19f, -0.02f, -0.145f, 0.135f),
-                    new(0.84f, 0.1f, -0.03f, -0.1f, 0.075f),
-                    new(1, -0.02f, -0.04f, -0.058f, 0.024f),
+                    new(0.84f, 0.11f, -0.03f, -0.1f, 0.066f),
+                    new(1, -0.02f, -0.04f, -0.058f, 0.014f),
                 ],
                 // A big eye, high in the head, which sits low enough that the mound which holds it, and the far eye
                 // across the narrow roof, stay under the line of the brow.
@@ -74,10 +74,10 @@ public static class DryoBody
                     Breadth = 1.8f,
                     Dome = 2.4f,
                 },
-                Beak = new(From: 0.8f, Colour.Hex(0x544430))
+                Beak = new(From: 0.8f, Colour.Hex(0x46382A))
                 {
                     Hook = 0,
-                    Thickness = 0.007f,
+                    Thickness = 0.004f,
                     Rounding = 1,
                 },
                 Masses =
@@ -104,7 +104,7 @@ public static class DryoBody
             {
                 Joints =
                 [
-                    new(2.5f, 3.4f, 0.52f, 0.26f, 0.16f),
+                    new(2.5f, 3.4f, 0.52f, 0.2f, 0.14f),
                     new(2.42f, 3.0f, 0.72f, 0.12f, 0.095f),
                     new(2.7f, 2.86f, 0.64f, 0.08f, 0.07f),
                 ],
