@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a slender neck, a long, low head tapering to a pointed horny beak, large eyes, short arms with small hands and a long tail held straight out, stiffened by bony tendons.</summary>
+/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a slender neck, a short, triangular head ending in a small, pointed horny beak, large eyes, short arms with small hands and a long tail held straight out, stiffened by bony tendons.</summary>
 public static class DryoBody
 {
     public static BodyPlan Plan { get; } =
@@ -32,9 +32,10 @@ public static class DryoBody
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A long, low head, a wedge in side view: its flat roof slopes down in a straight line from the back of
-            // the skull past a big eye to a narrow, pointed, straight beak with no teeth in it, a dark sheath of horn
-            // over the front third of both jaws; a gap of bare gum parts the beak from the cheek teeth.
+            // A short head, a wedge in side view: its roof slopes down in a straight line from the back of the skull
+            // past a big eye to a narrow, pointed beak with no teeth in it, a thin sheath of horn over the last fifth
+            // of both jaws, a darker tone of the face that grows out of it; a gap of bare gum parts the beak from the
+            // cheek teeth.
             Skull = new()
             {
                 Length = 1f,
@@ -58,8 +59,8 @@ public static class DryoBody
                     new(0.84f, 0.11f, -0.03f, -0.1f, 0.066f),
                     new(1, -0.02f, -0.04f, -0.058f, 0.014f),
                 ],
-                // A big eye, high in the head, which sits low enough that the mound which holds it, and the far eye
-                // across the narrow roof, stay under the line of the brow.
+                // A big eye in a broad orbit, set low enough that the mound which holds it, and the far eye across the
+                // roof, stay under the line of the brow rather than standing over it as a knob.
                 Eye = (0.36f, 0.1f, 0.104f),
                 Socket = 0.12f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
