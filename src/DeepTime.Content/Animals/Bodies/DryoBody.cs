@@ -61,7 +61,7 @@ public static class DryoBody
                 ],
                 // A big eye in a broad orbit, set low enough that the mound which holds it, and the far eye across the
                 // roof, stay under the line of the brow rather than standing over it as a knob.
-                Eye = (0.36f, 0.1f, 0.104f),
+                Eye = (0.38f, 0.095f, 0.106f),
                 Socket = 0.12f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
