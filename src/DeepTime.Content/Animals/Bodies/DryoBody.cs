@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a slender neck, a long, low head tapering to a pointed horny beak, large eyes, short arms with small hands and a long tail held straight out, stiffened by bony tendons.</summary>
+/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a slender neck, a short, triangular head ending in a small, pointed horny beak, large eyes, short arms with small hands and a long tail held straight out, stiffened by bony tendons.</summary>
 public static class DryoBody
 {
     public static BodyPlan Plan { get; } =
@@ -13,53 +13,56 @@ public static class DryoBody
             // never to a whip.
             Tail =
             [
-                new(-7.6f, 3.98f, 0.05f, 0.04f),
-                new(-6.3f, 4f, 0.2f, 0.13f),
-                new(-4.7f, 4.02f, 0.4f, 0.25f),
-                new(-2.9f, 4.04f, 0.58f, 0.35f),
+                new(-7.1f, 3.98f, 0.07f, 0.05f),
+                new(-5.9f, 4f, 0.25f, 0.16f),
+                new(-4.4f, 4.02f, 0.44f, 0.27f),
+                new(-2.8f, 4.04f, 0.6f, 0.36f),
                 new(-1.3f, 4.02f, 0.74f, 0.45f),
             ],
             // A slim body, shallow at the hips and belly, carried high on the legs.
             Trunk = [new(0, 3.9f, 0.82f, 0.52f), new(1.25f, 3.82f, 0.8f, 0.58f), new(2.45f, 3.86f, 0.6f, 0.44f)],
-            // A slender neck, about as long as the head, that rises in a gentle curve from the shoulders.
+            // A slender neck, a little longer than the short head, that rises in a gentle curve from the shoulders.
             Neck =
             [
-                new(2.95f, 3.98f, 0.46f, 0.36f),
-                new(3.35f, 4.24f, 0.3f, 0.24f),
-                new(3.7f, 4.5f, 0.23f, 0.185f),
-                new(4.08f, 4.66f, 0.19f, 0.16f),
+                new(2.95f, 3.98f, 0.48f, 0.38f),
+                new(3.32f, 4.22f, 0.33f, 0.26f),
+                new(3.63f, 4.46f, 0.26f, 0.205f),
+                new(3.96f, 4.6f, 0.22f, 0.18f),
             ],
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A long, low head, a wedge in side view: its flat roof slopes down in a straight line from the back of
-            // the skull past a big eye to a narrow, pointed, straight beak with no teeth in it, a dark sheath of horn
-            // over the front third of both jaws; a gap of bare gum parts the beak from the cheek teeth.
+            // A short head, a wedge in side view: its roof slopes down in a straight line from the back of the skull
+            // past a big eye to a narrow, pointed beak with no teeth in it, a thin sheath of horn over the last fifth
+            // of both jaws, a darker tone of the face that grows out of it; a gap of bare gum parts the beak from the
+            // cheek teeth.
             Skull = new()
             {
-                Length = 1.1f,
+                Length = 1f,
                 Pitch = 6,
                 Seat = (0.14f, 0.08f),
-                Squareness = 2.3f,
+                Squareness = 2.6f,
                 // The roof of the short face keeps near the colour of its sides, so that the brow reads as one with the
                 // head rather than as a dark cap over the eye.
                 RoofTone = 0.35f,
                 JawWidth = 0.9f,
                 MouthCorner = 0.52f,
                 Joint = 0.26f,
+                // Deep at the back and broad over the eyes, the roof and the chin then run in two nearly straight lines
+                // to a sharp point at the bite, so that the short face is a triangle in side view rather than a tube.
                 Slices =
                 [
-                    new(0, 0.27f, 0, -0.19f, 0.22f),
-                    new(0.3f, 0.27f, 0, -0.2f, 0.25f),
-                    new(0.55f, 0.195f, -0.01f, -0.16f, 0.165f),
-                    new(0.74f, 0.128f, -0.02f, -0.115f, 0.095f),
-                    new(0.89f, 0.066f, -0.03f, -0.078f, 0.05f),
-                    new(1, 0.005f, -0.035f, -0.05f, 0.018f),
+                    new(0, 0.27f, 0, -0.2f, 0.23f),
+                    new(0.28f, 0.29f, 0, -0.215f, 0.265f),
+                    new(0.5f, 0.25f, -0.01f, -0.185f, 0.195f),
+                    new(0.68f, 0.19f, -0.02f, -0.145f, 0.135f),
+                    new(0.84f, 0.11f, -0.03f, -0.1f, 0.066f),
+                    new(1, -0.02f, -0.04f, -0.058f, 0.014f),
                 ],
-                // A big eye, high in the head, which sits low enough that the mound which holds it, and the far eye
-                // across the narrow roof, stay under the line of the brow.
-                Eye = (0.36f, 0.135f, 0.088f),
-                Socket = 0.15f,
+                // A big eye in a broad orbit, set low enough that the mound which holds it, and the far eye across the
+                // roof, stay under the line of the brow rather than standing over it as a knob.
+                Eye = (0.38f, 0.095f, 0.106f),
+                Socket = 0.12f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
                 Iris = Colour.Hex(0x8A5420),
@@ -72,10 +75,10 @@ public static class DryoBody
                     Breadth = 1.8f,
                     Dome = 2.4f,
                 },
-                Beak = new(From: 0.7f, Colour.Hex(0x2E2620))
+                Beak = new(From: 0.8f, Colour.Hex(0x46382A))
                 {
                     Hook = 0,
-                    Thickness = 0.01f,
+                    Thickness = 0.004f,
                     Rounding = 1,
                 },
                 Masses =
@@ -102,7 +105,7 @@ public static class DryoBody
             {
                 Joints =
                 [
-                    new(2.5f, 3.4f, 0.52f, 0.26f, 0.16f),
+                    new(2.5f, 3.4f, 0.52f, 0.2f, 0.14f),
                     new(2.42f, 3.0f, 0.72f, 0.12f, 0.095f),
                     new(2.7f, 2.86f, 0.64f, 0.08f, 0.07f),
                 ],
