@@ -110,7 +110,7 @@ public static class CephalopodBody
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
             // Any fuller, and it would show through a narrowing shell when the body withdraws, or through the grooves
             // between the ribs at the flanks, where it blends with the neck into a broader swelling than either.
-            new(opening.Centre.Z - 0.2f, Level, 0.92f * opening.Radius, 0.84f * opening.Width),
+            new(opening.Centre.Z - 0.2f, Level, 0.8f * opening.Radius, 0.7f * opening.Width),
             new(opening.Centre.Z + 0.25f, Level, 0.7f * opening.Radius, 0.62f * opening.Width)
         )
         {
@@ -123,9 +123,9 @@ public static class CephalopodBody
     /// </summary>
     private static Mass Hood(Section opening) =>
         new(
-            new(opening.Centre.Z - 0.1f, Level + 0.5f * opening.Radius, 0.28f * opening.Radius, 0.66f * opening.Width),
-            new(opening.Centre.Z + 0.5f, Level + 0.52f * opening.Radius, 0.27f * opening.Radius, 0.66f * opening.Width),
-            new(CrownZ - 0.15f, Level + 0.4f * opening.Radius, 0.07f * opening.Radius, 0.46f * opening.Width)
+            new(opening.Centre.Z - 0.1f, Level + 0.45f * opening.Radius, 0.26f * opening.Radius, 0.66f * opening.Width),
+            new(opening.Centre.Z + 0.5f, Level + 0.47f * opening.Radius, 0.26f * opening.Radius, 0.66f * opening.Width),
+            new(CrownZ + 0.1f, Level + 0.44f * opening.Radius, 0.1f * opening.Radius, 0.46f * opening.Width)
         )
         {
             Softness = 0.35f,
