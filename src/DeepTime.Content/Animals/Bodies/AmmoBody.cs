@@ -14,15 +14,17 @@ public static class AmmoBody
             "Ammo",
             new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.4f, 1.3f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
             {
-                // About twenty-five to the outer whorl.
-                Ribs = 60,
-                Relief = 0.06f,
+                // About nineteen to the outer whorl, strong and widely spaced.
+                Ribs = 50,
+                Relief = 0.09f,
                 RibWidth = 0.34f,
                 Keel = 0.32f,
                 Bands = 7,
                 // A corner on the outer edge for the keel, and one each side of it for its grooves.
                 Sides = 16,
-                RingsPerRib = 3,
+                // A crest, its two feet and the middle of the flat groove, so that the outline of the outer whorl shows
+                // no long straight runs between the ribs.
+                RingsPerRib = 4,
                 // The outer whorl.
                 FineShare = 0.38f,
             },
@@ -36,10 +38,10 @@ public static class AmmoBody
                 Smoothness = 1,
             },
             // A simple eye with no lens, and no nautiloid's hood over the head.
-            eye: (0.13f, Colour.Hex(0xA86A78)),
+            eye: (0.13f, Colour.Hex(0x5A4650)),
             // Ten slender arms, one to a bundle, rather than a nautiloid's crown of cirri.
             splay: 0.34f,
-            girth: 0.36f,
+            girth: 0.28f,
             arms: 1,
             bundles: 5,
             isPinholeEye: true

@@ -16,24 +16,38 @@ public static class ArcheBody
             Bones = (Spine: 1, Neck: 3, Tail: 2),
             Tail = [new(-4.5f, 0.7f, 0.08f, 0.08f), new(-3.4f, 0.75f, 0.32f, 0.5f), new(-2.2f, 0.8f, 0.55f, 1.55f)],
             Trunk = [new(0, 0.9f, 0.7f, 1.9f), new(1.5f, 0.9f, 0.72f, 2.2f), new(2.6f, 1, 0.66f, 1.2f)],
-            Neck = [new(3.4f, 1.15f, 0.6f, 0.7f), new(4.2f, 1.35f, 0.58f, 0.6f)],
+            // A short, thick neck under a massive head, deep and broad as a parrot's, about a fifth of the body's
+            // length.
+            Neck = [new(3.3f, 1.15f, 0.64f, 0.76f), new(3.95f, 1.3f, 0.64f, 0.7f)],
             Skull = new()
             {
-                Length = 2,
-                Seat = (0.1f, 0.08f),
+                Length = 2.3f,
+                Seat = (0.1f, 0.06f),
                 Squareness = 2.4f,
                 Slices =
                 [
-                    new(0, 0.36f, 0, -0.2f, 0.29f),
-                    new(0.25f, 0.42f, 0, -0.23f, 0.33f),
-                    new(0.52f, 0.38f, 0.01f, -0.2f, 0.28f),
-                    new(0.78f, 0.29f, 0.01f, -0.15f, 0.18f),
-                    new(1, 0.14f, -0.03f, -0.1f, 0.06f),
+                    new(0, 0.38f, 0, -0.22f, 0.31f),
+                    new(0.25f, 0.46f, 0, -0.26f, 0.37f),
+                    // The bite line curves down to the hook, so that the upper jaw is as deep as its beak all the
+                    // way, and the horn covers bone rather than hanging below it as a thin skirt.
+                    new(0.52f, 0.44f, -0.01f, -0.26f, 0.33f),
+                    new(0.78f, 0.36f, -0.07f, -0.25f, 0.24f),
+                    new(1, 0.2f, -0.17f, -0.22f, 0.1f),
                 ],
-                Eye = (0.55f, 0.21f, 0.075f),
+                Eye = (0.5f, 0.24f, 0.065f),
                 Iris = Colour.Hex(0x3A2A1C),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.6f, Colour.Hex(0x8A8066)) { Hook = 0.18f },
+                // The lower beak closes inside the hook of the upper, whose thick horn edge it meets all along the bite.
+                JawReach = 0.9f,
+                ChinRounding = 0.18f,
+                MouthCorner = 0.42f,
+                Beak = new(From: 0.56f, Colour.Hex(0x6A6C5A))
+                {
+                    Hook = 0.1f,
+                    Curl = 0.06f,
+                    Thickness = 0.04f,
+                    Rounding = 1,
+                },
             },
             ForeLimb = Limb.OfFin(
                 (2, 0.8f, 1.6f),

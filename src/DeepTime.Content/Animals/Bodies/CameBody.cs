@@ -18,7 +18,7 @@ public static class CameBody
                 Relief = 0.025f,
                 Bands = 7,
                 // A round tube shows few flats along its length from behind, nor corners round its lip.
-                Sides = 14,
+                Sides = 16,
                 // Its growth lines are too low for more than a crest and a trough each to show.
                 RingsPerRib = 2,
                 Chambers = 0.4f,
@@ -38,7 +38,7 @@ public static class CameBody
                 Smoothness = 1,
             },
             // An open cup of skin with a pinhole at its middle, with no lens to catch the light.
-            eye: (0.18f, Colour.Hex(0x9A6850)),
+            eye: (0.18f, Colour.Hex(0x5C4C44)),
             // A dense ring of thin cirri, six to a bundle.
             splay: 0.3f,
             girth: 0.2f,

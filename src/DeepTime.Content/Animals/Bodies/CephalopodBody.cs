@@ -55,20 +55,7 @@ public static class CephalopodBody
             Trunk = [new(0, Level, 0.9f, 0.8f), new(0.6f, Level, 1.12f, 1)],
             Neck = [new(0.9f, Level, 1.1f, 1), new(1.2f, Level, 1, 0.92f)],
             Ridge = 0,
-            Masses =
-            [
-                // The funnel, a tube that jets water out under the arms: as wide at its mouth as along its length.
-                new(
-                    new(0.6f, Level - 0.78f, 0.3f, 0.34f),
-                    new(1.5f, Level - 0.92f, 0.19f, 0.21f),
-                    new(2.3f, Level - 0.98f, 0.2f, 0.22f)
-                )
-                {
-                    Softness = 0.15f,
-                },
-                Mantle(shell.Opening),
-                .. isHooded ? [Hood(shell.Opening)] : Array.Empty<Mass>(),
-            ],
+            Masses = [Mantle(shell.Opening), .. isHooded ? [Hood(shell.Opening)] : Array.Empty<Mass>()],
             // A short, blunt head whose front is the crown of arms, with the mouth in the middle of it: no muzzle, lips
             // or cheeks, which would read as a fish's or a turtle's face. The jaws are a small bud hinged just behind
             // the roots of the arms, so that no line of a bite runs back along the face below the eye.
@@ -78,20 +65,26 @@ public static class CephalopodBody
                 Seat = (0.1f, 0),
                 Squareness = 2.1f,
                 Stoutness = 0.3f,
-                JawWidth = 0.6f,
+                JawWidth = 0.45f,
                 MouthCorner = 0.97f,
                 Joint = 0.74f,
                 Slices =
                 [
-                    new(0, 0.6f, -0.34f, -0.38f, 0.6f),
-                    new(0.3f, 0.62f, -0.34f, -0.38f, 0.64f),
-                    new(0.6f, 0.58f, -0.3f, -0.34f, 0.6f),
-                    new(0.85f, 0.46f, -0.04f, -0.24f, 0.46f),
-                    new(1, 0.16f, 0, -0.08f, 0.15f),
+                    // The line of the bite keeps low and level under the head, down in the fold where the head meets
+                    // the mantle and where the lower arms hide it: one that curves up to the arms, or runs along the
+                    // side of the head, reads as a smiling mouth, and the jaw under it as a chin.
+                    new(0, 0.6f, -0.4f, -0.43f, 0.6f),
+                    new(0.3f, 0.62f, -0.4f, -0.43f, 0.64f),
+                    new(0.6f, 0.58f, -0.37f, -0.41f, 0.56f),
+                    new(0.85f, 0.46f, -0.27f, -0.36f, 0.44f),
+                    new(1, 0.16f, -0.07f, -0.13f, 0.15f),
                 ],
                 Eye = (0.34f, 0.1f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
                 IsEyeHooded = false,
+                // The eye stands out from the side of the head as a round knob, clear of the skin about it, which would
+                // otherwise rise round it as a rim and read as lids.
+                Socket = -0.4f,
                 IsEyePinhole = isPinholeEye,
                 // The eyes look straight out to the sides, so that the side of the head shows the iris whole round the
                 // pupil, not the dark back of the ball.
@@ -104,6 +97,7 @@ public static class CephalopodBody
             [
                 .. Enumerable.Range(0, bundles).Select(bundle => Arms(bundle, bundles, arms, armLength, splay, girth)),
                 Beak,
+                Funnel,
             ],
             Shell = shell,
             HideShare = 0.42f,
@@ -116,7 +110,7 @@ public static class CephalopodBody
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
             // Any fuller, and it would show through a narrowing shell when the body withdraws, or through the grooves
             // between the ribs at the flanks, where it blends with the neck into a broader swelling than either.
-            new(opening.Centre.Z - 0.2f, Level, 0.8f * opening.Radius, 0.68f * opening.Width),
+            new(opening.Centre.Z - 0.2f, Level, 0.8f * opening.Radius, 0.7f * opening.Width),
             new(opening.Centre.Z + 0.25f, Level, 0.7f * opening.Radius, 0.62f * opening.Width)
         )
         {
@@ -129,12 +123,35 @@ public static class CephalopodBody
     /// </summary>
     private static Mass Hood(Section opening) =>
         new(
-            new(opening.Centre.Z - 0.1f, Level + 0.44f * opening.Radius, 0.26f * opening.Radius, 0.58f * opening.Width),
-            new(opening.Centre.Z + 0.5f, Level + 0.46f * opening.Radius, 0.26f * opening.Radius, 0.58f * opening.Width),
-            new(CrownZ - 0.25f, Level + 0.34f * opening.Radius, 0.06f * opening.Radius, 0.4f * opening.Width)
+            new(opening.Centre.Z - 0.1f, Level + 0.45f * opening.Radius, 0.26f * opening.Radius, 0.66f * opening.Width),
+            new(opening.Centre.Z + 0.5f, Level + 0.47f * opening.Radius, 0.26f * opening.Radius, 0.66f * opening.Width),
+            new(CrownZ + 0.1f, Level + 0.44f * opening.Radius, 0.1f * opening.Radius, 0.46f * opening.Width)
         )
         {
             Softness = 0.35f,
+        };
+
+    /// <summary>
+    /// One of the two folds that roll together into the funnel, the tube under the head that jets water out below the
+    /// arms. It stands clear of the head with a crease between them, so that it reads as a tube and not as a chin.
+    /// </summary>
+    private static Appendage Funnel { get; } =
+        new(
+            Bones: 1,
+            new Strand(
+                new Section(new Vector3(0.13f, Level - 0.74f, 0.6f), 0.22f, 0.12f),
+                new Section(new Vector3(0.12f, Level - 0.86f, 1.5f), 0.18f, 0.11f),
+                new Section(new Vector3(0.11f, Level - 0.96f, 2.35f), 0.15f, 0.1f),
+                // Its mouth flares a little, as a tube's lip does.
+                new Section(new Vector3(0.12f, Level - 1.02f, 2.75f), 0.18f, 0.11f)
+            )
+            {
+                Sides = 8,
+            }
+        )
+        {
+            // It draws back into the shell with the head.
+            IsOnHead = true,
         };
 
     /// <summary>
@@ -146,11 +163,13 @@ public static class CephalopodBody
         new(
             Bones: 1,
             new Strand(
-                // Each half keeps to its own side of the midline, which the bones of the other side move.
-                new Section(new Vector3(0.18f, Level + 0.08f, CrownZ - 0.35f), 0.26f, 0.13f),
-                new Section(new Vector3(0.16f, Level + 0.06f, CrownZ + 0.25f), 0.24f, 0.12f),
-                new Section(new Vector3(0.11f, Level - 0.06f, CrownZ + 0.62f), 0.15f, 0.07f),
-                new Section(new Vector3(0.07f, Level - 0.3f, CrownZ + 0.8f), 0.04f, 0.03f)
+                // Each half keeps to its own side of the midline, which the bones of the other side move, close
+                // enough to its fellow that the two read as one beak, thick at the root and curved down to a point.
+                new Section(new Vector3(0.14f, Level + 0.08f, CrownZ - 0.35f), 0.2f, 0.12f),
+                new Section(new Vector3(0.13f, Level + 0.1f, CrownZ + 0.1f), 0.2f, 0.11f),
+                new Section(new Vector3(0.1f, Level + 0.02f, CrownZ + 0.38f), 0.15f, 0.08f),
+                new Section(new Vector3(0.07f, Level - 0.14f, CrownZ + 0.54f), 0.09f, 0.05f),
+                new Section(new Vector3(0.04f, Level - 0.3f, CrownZ + 0.52f), 0.03f, 0.025f)
             )
             {
                 Colours = (Colour.Hex(0x4A3626), Colour.Hex(0x141010)),

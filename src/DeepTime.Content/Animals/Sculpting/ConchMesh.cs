@@ -46,8 +46,8 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
 
     private const int MiddleSides = 10;
     private const int FarSides = 6;
-    private const int FarRings = 40;
-    private const int FarCoilRings = 34;
+    private const int FarRings = 36;
+    private const int FarCoilRings = 31;
 
     /// <summary>Beyond this many, ribs are left to the closest level, which alone shows their relief.</summary>
     private const int MiddleRings = 56;
@@ -78,15 +78,16 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             );
 
         // The lip slopes in, in the shell's own colour shaded as the inside of a tube is, and the pearly lining runs
-        // back into the dark. None of it is glossy: a gloss there catches the sky below the head and lights the lip as
+        // back into the dark, slowly enough that any of it seen beside the head reads as the wall of the shell rather
+        // than a black gap. None of it is glossy: a gloss there catches the sky below the head and lights the lip as
         // a pale grey band.
         (float Share, float Size, float Light)[] lining =
         [
             (0, 1, 0.85f),
             (LipDepth, LipShare, 0.6f),
-            (0.02f, 0.9f, 0.2f),
-            (0.03f, 0.78f, 0.07f),
-            (0.05f, 0.6f, 0.03f),
+            (0.02f, 0.9f, 0.42f),
+            (0.03f, 0.78f, 0.24f),
+            (0.05f, 0.6f, 0.1f),
             (0.06f, 0, 0),
         ];
         mesh.Sheet(sides, lining.Length, Inside, closed: true);
