@@ -48,9 +48,9 @@ public static class Feeding
         );
     }
 
-    /// <summary>A step up to the food that lowers the head on the way, so that it goes on smoothly into eating.</summary>
+    /// <summary>A step up to the food that lowers the head through all of it, so that it goes on smoothly into eating.</summary>
     public static StatePlan Nearing(StatePlan step, float stoop) =>
-        step.And((pose, t) => Lower(pose, stoop * t.Ease(0.3f, 1)));
+        step.And((pose, t) => Lower(pose, stoop * t.Ease(0.1f, 1)));
 
     /// <summary>
     /// Lowers the head to the food. A crest or frill that reaches back from the skull would be laid along the top of the
