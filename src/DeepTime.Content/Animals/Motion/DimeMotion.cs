@@ -23,6 +23,7 @@ public sealed record DimeMotion : SprawlerMotion
     protected override IEnumerable<StatePlan> Needs(Figure figure)
     {
         var idles = Rules.Idles;
+        var ground = Postures.StoopToGround(figure);
         StatePlan[] leftFootForward =
         [
             .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatA", biteFrame: 4, bolting: "EatB"),
@@ -33,8 +34,8 @@ public sealed record DimeMotion : SprawlerMotion
         return
         [
             .. leftFootForward.Select(plan => plan.InFooting(Left)),
-            SteppingBack(figure, "ToEatA", idles.Eat),
-            SteppingBack(figure, "ToEatC", idles.Drink),
+            Feeding.Nearing(SteppingBack(figure, "ToEatA", idles.Eat), Feeding.ScavengingReach * ground),
+            Feeding.Nearing(SteppingBack(figure, "ToEatC", idles.Drink), ground),
             SteppingBack(figure, "ToSleep2", idles.Sleep).Then("ToSleep1"),
         ];
     }

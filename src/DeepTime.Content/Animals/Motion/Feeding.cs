@@ -15,6 +15,9 @@ public static class Feeding
     /// <summary>The share of its stoop that a head gives back as it is raised to bolt a mouthful.</summary>
     private const float BoltRise = 0.25f;
 
+    /// <summary>Degrees, for a full stoop, by which a crested head is held open to its neck while feeding.</summary>
+    private const float CrestOpening = 14;
+
     /// <summary>Taking a mouthful and chewing it, by turns.</summary>
     /// <param name="stoop">How far the head is lowered to the food; below 0 it is raised into a tree.</param>
     public static StatePlan[] Eating(Figure figure, int idle, float stoop)
@@ -45,9 +48,21 @@ public static class Feeding
         );
     }
 
-    /// <summary>A step up to the food that lowers the head on the way, so that it goes on smoothly into eating.</summary>
+    /// <summary>A step up to the food that lowers the head through all of it, so that it goes on smoothly into eating.</summary>
     public static StatePlan Nearing(StatePlan step, float stoop) =>
-        step.And((pose, t) => pose.Stoop(stoop * t.Ease(0.3f, 1)));
+        step.And((pose, t) => Lower(pose, stoop * t.Ease(0.1f, 1)));
+
+    /// <summary>
+    /// Lowers the head to the food. A crest or frill that reaches back from the skull would be laid along the top of the
+    /// neck by a head bowed at the skull, so such a head is held more open to the neck and bowed by the neck instead.
+    /// </summary>
+    private static void Lower(Pose pose, float stoop)
+    {
+        pose.Stoop(stoop);
+        var carried = CrestOpening * MathF.Min(1, pose.Figure.HeadCrest) * stoop;
+        pose.Neck.Bend(lift: carried, spread: Spread.Tip);
+        pose.Head.Bend(lift: -carried);
+    }
 
     public static StatePlan Drinking(Figure figure, int idle)
     {
@@ -73,7 +88,7 @@ public static class Feeding
 
     private static void Settle(Pose pose, float t, float stoop)
     {
-        pose.Stoop(stoop);
+        Lower(pose, stoop);
         pose.Breathe(0.4f * t.Wave());
         pose.SwishTail(t, 16);
     }

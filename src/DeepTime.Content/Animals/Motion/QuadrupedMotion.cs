@@ -148,17 +148,18 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
     protected virtual IEnumerable<StatePlan> Needs(Figure figure)
     {
         var idles = Rules.Idles;
+        var ground = Postures.StoopToGround(figure);
         StatePlan[] leftFootForward =
         [
-            .. Feeding.Eating(figure, idles.Eat, stoop: 0.93f * Postures.StoopToGround(figure)),
+            .. Feeding.Eating(figure, idles.Eat, stoop: 0.93f * ground),
             Feeding.Drinking(figure, idles.Drink),
             .. Resting.SittingFirst(figure, idles.Sleep, voiceFrame: 2, death: "Die1", HasGettingUp),
         ];
         return
         [
             .. leftFootForward.Select(plan => plan.InFooting(Left)),
-            Stepping(figure, "ToEatA", Right, idles.Eat),
-            Stepping(figure, "ToEatC", Right, idles.Drink),
+            Feeding.Nearing(Stepping(figure, "ToEatA", Right, idles.Eat), 0.93f * ground),
+            Feeding.Nearing(Stepping(figure, "ToEatC", Right, idles.Drink), ground),
             SteppingBack(figure, "ToSit1", idles.Sleep).Then("ToSit"),
         ];
     }

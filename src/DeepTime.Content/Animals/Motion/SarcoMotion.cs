@@ -39,6 +39,7 @@ public sealed record SarcoMotion : SprawlerMotion
     protected override IEnumerable<StatePlan> Needs(Figure figure)
     {
         var eat = Rules.Idles.Eat;
+        var reach = Feeding.ScavengingReach * Postures.StoopToGround(figure);
         var ripping = Feeding.Scavenging(figure, eat, ripping: "EatA", biteFrame: 4, bolting: "")[0];
         return
         [
@@ -46,8 +47,8 @@ public sealed record SarcoMotion : SprawlerMotion
             {
                 Exits = [],
             },
-            SteppingBack(figure, "ToEatA", eat),
-            SteppingBack(figure, "ToEatC", eat) with
+            Feeding.Nearing(SteppingBack(figure, "ToEatA", eat), reach),
+            Feeding.Nearing(SteppingBack(figure, "ToEatC", eat), reach) with
             {
                 When = null,
             },

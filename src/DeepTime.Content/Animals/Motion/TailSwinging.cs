@@ -116,12 +116,19 @@ public static class TailSwinging
         pose.SwishTail(t, 30);
     }
 
+    /// <summary>
+    /// A tail stiffened into a club or spiked rod cannot be reared to slam down, so it threatens by swinging: it winds
+    /// further round, whips across to the other side at the cue, low and clear of the ground, and comes back to guard.
+    /// </summary>
     private static void Slam(Pose pose, float t)
     {
         var slam = Timing.Cue(SlamFrame);
-        var (raised, down) = (t.Pulse(0, slam - 0.15f, slam), t.Fall(slam - 0.15f, slam) - t.Ease(slam + 0.15f, 1));
+        var lowered = t.Hold(0, slam - 0.15f, slam + 0.2f, 1);
         pose.Call(t, frame: 2, strength: 0.5f);
-        pose.Tail.Bend(lift: 40 * raised - 30 * down);
-        pose.Tail.Bend(lift: -28 * down, spread: Spread.Base);
+        pose.Tail.Bend(lift: -20 * lowered, spread: Spread.Base);
+        pose.Tail.Follow(t, lag: 0.08f, time => (0, 25 * Wind(time) - 75 * Whip(time)));
+
+        float Wind(float time) => time.Pulse(0, slam - 0.15f, slam);
+        float Whip(float time) => time.Hold(slam - 0.15f, slam, slam + 0.15f, 1);
     }
 }

@@ -71,12 +71,25 @@ public abstract partial class Creature
     private bool HasClearWayTo(Vector3 point) =>
         !Casts.Line(Node.Position + WithersUp, point + WithersUp, out _, ignoring: Node);
 
-    /// <summary>A map has one water level, so most of a search's thousands of spots need no ray. The home has ponds.</summary>
-    private bool IsSurelyDry(Vector3 spot) => !IsAtHome && main.T?.HeightAt(spot) > main.WaterAlt;
+    /// <summary>
+    /// A map has one water level, so most of a search's thousands of spots need no ray: ground above it is dry, and
+    /// ground more than a drinking depth below it lies under deep water. The home has ponds above that level.
+    /// </summary>
+    private bool IsSurelyUndrinkable(Vector3 spot) =>
+        !IsAtHome
+        && main.T?.HeightAt(spot) is { } ground
+        && (ground > main.WaterAlt || ground < main.WaterAlt - DrinkableDepth);
+
+    /// <summary>
+    /// The ray looks down from above both the animal and the map's water: an animal that wades has its root below the
+    /// surface, and a ray from there would meet only the bed and find no water anywhere.
+    /// </summary>
+    private Vector3 AboveWater(Vector3 spot) =>
+        spot with { Y = IsAtHome ? spot.Y : MathF.Max(spot.Y, main.WaterAlt) } + WithersUp;
 
     private Vector3? ShallowsAt(Vector3 spot) =>
-        !IsSurelyDry(spot)
-        && Casts.Ray(spot + WithersUp, Vectors.Down, out var surface, ignoring: Node)
+        !IsSurelyUndrinkable(spot)
+        && Casts.Ray(AboveWater(spot), Vectors.Down, out var surface, ignoring: Node)
         && surface.Node.Layer == main.waterLayer
         && Casts.Line(
             surface.Point,

@@ -126,6 +126,31 @@ public sealed class MotionTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void AStepUpToFoodEndsWithTheHeadWhereEatingStarts(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var length = MathF.Max(skin.Bounds.Extents.X, skin.Bounds.Extents.Z) * 2;
+        var headName = SpeciesCatalogue.Named(species).Design.Skeleton.Head.Name;
+        var head = skin.Bones.Single(bone => bone.Name == headName);
+        var names = animator.Graph.StateNames.ToHashSet();
+        foreach (var step in names.Where(name => name.Contains("|ToEat", StringComparison.Ordinal)))
+        {
+            var eating = step.Replace("|ToEat", "|Eat", StringComparison.Ordinal);
+            if (!names.Contains(eating))
+                continue;
+            animator.Play(step, 1);
+            var arrived = head.Position;
+            animator.Play(eating, 0);
+            Assert.True(
+                Vector3.Distance(arrived, head.Position) < 0.03f * length,
+                $"The head snaps from {step} into {eating}."
+            );
+        }
+    }
+
     public static TheoryData<string> FinnedSwimmers =>
         [
             .. SpeciesCatalogue

@@ -1,4 +1,5 @@
 using DeepTime.Content.Animals;
+using DeepTime.Game.Core;
 using DeepTime.Tests.Game.Species;
 
 namespace DeepTime.Tests.Game.Core;
@@ -25,5 +26,18 @@ public sealed class NeedsTests
         paddock.Game.Seconds(TickSeconds);
         Assert.Equal(0, animal.Health);
         Assert.False(animal.IsFirstDead);
+    }
+
+    [Fact]
+    public void An_animal_that_wades_finds_the_water_round_its_legs()
+    {
+        // Water deeper than the animal's hips but shallow enough to drink, so that its root and hips are both under it.
+        using var paddock = new Paddock(CompProfile.Profile, AnimalRole.Wild, shallows: 0.999f);
+        var animal = paddock.Animal;
+        paddock.Game.Frames(2);
+        Assert.True(animal.withersSize < 0.999f, $"A hip height of {animal.withersSize} stands clear of the water.");
+
+        Assert.True(animal.FindWater());
+        Assert.Equal(Behaviour.ToWater, animal.behavior);
     }
 }

@@ -25,12 +25,14 @@ public sealed class Paddock : IDisposable
     /// <param name="slope">The rise of the ground for each unit along X and Z.</param>
     /// <param name="role">A wild animal has no will of its own here, and does what its intent is set to.</param>
     /// <param name="isRidge">Whether the ground falls by the slope on both sides of the middle instead.</param>
+    /// <param name="shallows">The depth of water standing on the ground, if a walker is to stand in it.</param>
     public Paddock(
         SpeciesProfile species,
         AnimalRole role,
         Vector2 slope = default,
         bool isDrained = false,
-        bool isRidge = false
+        bool isRidge = false,
+        float shallows = 0
     )
     {
         ground = new(new(new(Side), Heights(slope, isRidge)));
@@ -43,13 +45,16 @@ public sealed class Paddock : IDisposable
         Animal = animal.Require<SpeciesCreature>();
         Animal.IsAlwaysVisible = true;
 
-        var manager = new Manager { UseIK = true, WaterAlt = depth > 0 ? Side * Level + depth : 0 };
-        Node[] roots =
+        var surface = Side * Level + MathF.Max(depth, shallows);
+        var manager = new Manager { UseIK = true, WaterAlt = depth > 0 || shallows > 0 ? surface : 0 };
+        List<Node> roots =
         [
             new("Camera", new Camera(), manager, new OrbitCamera { Target = animal }) { Tag = Camera.MainTag },
             new("Ground", ground, new GroundCollider()) { Layer = Layers.WalkLayer },
             animal,
         ];
+        if (shallows > 0)
+            roots.Add(new("Water", new WaterCollider()) { Layer = Layers.Water, LocalPosition = Vectors.Up * surface });
         Game.Open(new SceneDefinition("Paddock", () => roots));
 
         // In a map, the interface offers these to the species that have them.
