@@ -203,9 +203,10 @@ void main() {
     float groove = grain * grainDepth * 2.0 * _SkullLength * streaks;
     rise += vec2(dFdx(groove), dFdy(groove));
 
-    // Bone and horn are knotted and pitted, and streaked with the grain of horn, each fading before it can shimmer.
+    // Bone and horn are knotted and pitted, and streaked with the grain of horn, each fading before it can shimmer. A
+    // plate of bone in the hide is knotted and pitted as bare bone is, or it reads as a smooth shell laid on the skin.
     float isBony = (1.0 - isHide) * step(bonyPart, coordinate.y);
-    float isBare = isBony * (1.0 - step(sheathedPart, coordinate.y));
+    float isBare = max(isBony * (1.0 - step(sheathedPart, coordinate.y)), plate);
     float knotScale = _SkullLength * mix(1.0, coarseKnots, isBare * step(coarsePart, coordinate.y));
     vec3 knot = restPosition / knotScale * knotsAcrossSkull;
     vec3 lumps = swirl(knot) * isBare;
@@ -243,7 +244,7 @@ void main() {
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
     float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * max(horn, plate) + 0.3 * _Smoothness * scaly, isHide);
-    surface *= 1.0 + isBony * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
+    surface *= 1.0 + max(isBony, plate) * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
     gloss *= 1.0 - (isBony + plate) * 0.5 * saturate(0.5 - rugosity);
 
     // Under water the sun is overhead, but its net of light is wanted on the flanks too.
