@@ -22,6 +22,12 @@ public sealed record Ornament(params Rib[] Ribs)
     /// </summary>
     public float Horn { get; init; }
 
+    /// <summary>
+    /// How blunt its rim is, in 0..1. With none, each rib's section is an oval that thins to a sharp edge, as a sail
+    /// or a fin does; more keeps its thickness out nearly to the rim and rounds it off there, as a hollow crest of bone.
+    /// </summary>
+    public float Bluntness { get; init; }
+
     public bool IsOnMidline => Ribs.All(rib => rib.IsOnMidline);
 }
 
@@ -32,6 +38,12 @@ public readonly record struct Rib(Vector3 Root, Vector3 Tip, float Thickness)
     /// <summary>A rib on the midline.</summary>
     public Rib((float Z, float Y) root, (float Z, float Y) tip, float thickness)
         : this(new Vector3(0, root.Y, root.Z), new Vector3(0, tip.Y, tip.Z), thickness) { }
+
+    /// <summary>
+    /// How blunt its rim is, in 0..1. With none, each rib's section is an oval that thins to a sharp edge, as a sail
+    /// or a fin does; more keeps its thickness out nearly to the rim and rounds it off there, as a hollow crest of bone.
+    /// </summary>
+    public float Bluntness { get; init; }
 
     public bool IsOnMidline => Root.X == 0 && Tip.X == 0;
 }

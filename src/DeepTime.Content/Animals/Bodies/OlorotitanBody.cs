@@ -9,12 +9,14 @@ public static class OlorotitanBody
         ParaBody.Plan with
         {
             Name = "Olorotitan",
+            // A deep neck that rises from the shoulders in an S: low and forward at its root, steep in its middle
+            // and bending forward again under the head.
             Neck =
             [
-                new(6.6f, 4.85f, 1.08f, 0.8f),
-                new(7.5f, 5.6f, 0.95f, 0.7f),
-                new(8.25f, 6.4f, 0.84f, 0.62f),
-                new(8.9f, 7.1f, 0.74f, 0.55f),
+                new(6.6f, 4.85f, 1.26f, 0.86f),
+                new(7.45f, 5.4f, 1.12f, 0.77f),
+                new(8.15f, 6.35f, 0.98f, 0.68f),
+                new(8.9f, 7.1f, 0.84f, 0.6f),
             ],
             Skull = ParaBody.Plan.Skull with
             {
@@ -57,33 +59,34 @@ public static class OlorotitanBody
                 RoofTone = 0.35f,
                 Ornaments =
                 [
-                    // A hollow hatchet of bone, larger than the skull, that grows out of the whole roof of the skull from
-                    // over the snout to the back of the head and spreads back over the neck. It is low in front and tall
-                    // behind: its front edge rises from over the snout, its top runs straight up and back to a broad,
-                    // squared corner that overhangs the neck, its back edge drops nearly straight, and its free lower
-                    // edge runs forward at about the height of the skull roof to the back of the head, so that the blade
-                    // is rooted along the whole skull and has no stalk. Its roots lie deep in the skull, so that it is
-                    // thickest where it leaves the head, as a hollow chamber of bone is, and it thins towards its rim.
+                    // A hollow fan of bone, larger than the skull, that grows out of the whole roof of the skull from
+                    // over the snout to the back of the head and spreads up and back over the neck. Its front edge
+                    // rises from over the snout, its top arches up and back to a broad, rounded lobe that overhangs
+                    // the neck, and its back edge curves down and then forward under that lobe, hollowed a little like
+                    // the blade of a hatchet, to the back of the head, so that the blade is rooted along the whole
+                    // skull and has no stalk. Its roots lie deep in the skull, so that it is thickest where it leaves
+                    // the head, and it keeps its thickness out to a rounded rim, as a chamber of bone does.
                     new(
-                        new((0.68f, 0.08f), (0.7f, 0.24f), 0.1f),
-                        new((0.6f, 0.07f), (0.56f, 0.36f), 0.14f),
-                        new((0.52f, 0.06f), (0.4f, 0.44f), 0.17f),
-                        new((0.44f, 0.05f), (0.14f, 0.52f), 0.18f),
-                        new((0.37f, 0.05f), (-0.2f, 0.6f), 0.18f),
-                        new((0.3f, 0.05f), (-0.55f, 0.68f), 0.17f),
-                        new((0.24f, 0.05f), (-0.88f, 0.77f), 0.16f),
-                        new((0.2f, 0.06f), (-1.06f, 0.81f), 0.15f),
-                        new((0.17f, 0.07f), (-1.15f, 0.74f), 0.14f),
-                        new((0.14f, 0.08f), (-1.17f, 0.56f), 0.14f),
-                        new((0.11f, 0.1f), (-1.16f, 0.34f), 0.14f),
-                        new((0.08f, 0.11f), (-1.13f, 0.12f), 0.14f),
-                        new((0.05f, 0.12f), (-1.06f, 0.02f), 0.14f),
-                        new((0.02f, 0.13f), (-0.82f, 0.13f), 0.15f),
-                        new((-0.01f, 0.14f), (-0.5f, 0.25f), 0.15f),
-                        new((-0.03f, 0.15f), (-0.18f, 0.24f), 0.13f)
+                        new((0.68f, 0.08f), (0.7f, 0.24f), 0.12f),
+                        new((0.6f, 0.07f), (0.58f, 0.38f), 0.16f),
+                        new((0.52f, 0.06f), (0.42f, 0.5f), 0.19f),
+                        new((0.44f, 0.05f), (0.2f, 0.62f), 0.2f),
+                        new((0.37f, 0.05f), (-0.08f, 0.74f), 0.2f),
+                        new((0.3f, 0.05f), (-0.38f, 0.85f), 0.2f),
+                        new((0.24f, 0.05f), (-0.66f, 0.92f), 0.19f),
+                        new((0.2f, 0.06f), (-0.92f, 0.93f), 0.18f),
+                        new((0.17f, 0.07f), (-1.1f, 0.85f), 0.17f),
+                        new((0.14f, 0.08f), (-1.2f, 0.69f), 0.17f),
+                        new((0.11f, 0.1f), (-1.22f, 0.5f), 0.17f),
+                        new((0.08f, 0.11f), (-1.17f, 0.33f), 0.17f),
+                        new((0.05f, 0.12f), (-1.05f, 0.22f), 0.17f),
+                        new((0.02f, 0.13f), (-0.84f, 0.19f), 0.17f),
+                        new((-0.01f, 0.14f), (-0.54f, 0.21f), 0.16f),
+                        new((-0.03f, 0.15f), (-0.2f, 0.23f), 0.14f)
                     )
                     {
                         Rays = 2,
+                        Bluntness = 0.7f,
                     },
                 ],
             },

@@ -28,8 +28,9 @@ public static class PachyBody
                 new(3, 5.4f, 1.62f, 1.6f),
                 new(4.1f, 5.9f, 1.12f, 1.08f),
             ],
-            // A short, thick neck that carries the heavy head close to the shoulders.
-            Neck = [new(4.75f, 6.4f, 0.98f, 0.94f), new(5.15f, 6.85f, 0.88f, 0.84f), new(5.5f, 7.2f, 0.8f, 0.74f)],
+            // A deep neck of moderate length, curved in an S: level from the shoulders, steep in its middle and
+            // bending forward again under the heavy head.
+            Neck = [new(4.8f, 6.25f, 1.06f, 0.94f), new(5.3f, 6.85f, 0.96f, 0.84f), new(5.72f, 7.25f, 0.86f, 0.75f)],
             Ridge = 0.1f,
             Masses =
             [
@@ -88,11 +89,11 @@ public static class PachyBody
                 [
                     // The shelf that rims the back of the dome bears the largest: short spikes at the back and its
                     // corners, crowded by knobs above and below them.
-                    Spike(new(0.04f, 0.41f, -0.19f), new(0.01f, 0.03f, -0.09f), 0.045f),
-                    Spike(new(0.11f, 0.4f, -0.18f), new(0.03f, 0.03f, -0.1f), 0.05f),
-                    Spike(new(0.18f, 0.37f, -0.13f), new(0.07f, 0.02f, -0.1f), 0.055f),
-                    Spike(new(0.23f, 0.33f, -0.05f), new(0.09f, 0, -0.08f), 0.055f),
-                    Spike(new(0.26f, 0.31f, 0.04f), new(0.09f, -0.01f, -0.05f), 0.048f),
+                    Spike(new(0.04f, 0.41f, -0.19f), new(0.01f, 0.03f, -0.09f), 0.063f),
+                    Spike(new(0.11f, 0.4f, -0.18f), new(0.03f, 0.03f, -0.1f), 0.07f),
+                    Spike(new(0.18f, 0.37f, -0.13f), new(0.07f, 0.02f, -0.1f), 0.077f),
+                    Spike(new(0.23f, 0.33f, -0.05f), new(0.09f, 0, -0.08f), 0.077f),
+                    Spike(new(0.26f, 0.31f, 0.04f), new(0.09f, -0.01f, -0.05f), 0.067f),
                     Knob(new(0.03f, 0.31f, -0.18f), new(0, -0.01f, -0.06f), 0.036f),
                     Knob(new(0.1f, 0.3f, -0.17f), new(0.02f, -0.01f, -0.06f), 0.04f),
                     Knob(new(0.17f, 0.29f, -0.1f), new(0.04f, -0.02f, -0.05f), 0.036f),
@@ -113,14 +114,15 @@ public static class PachyBody
                     Knob(new(0.28f, 0.3f, 0.2f), new(0.05f, 0, 0), 0.022f),
                     Knob(new(0.275f, 0.3f, 0.31f), new(0.05f, 0, 0.01f), 0.02f),
                     Knob(new(0.255f, 0.37f, 0.08f), new(0.05f, 0.02f, -0.02f), 0.024f),
-                    // A cluster of low bosses on top of the snout.
-                    Knob(new(0.03f, 0.335f, 0.7f), new(0.005f, 0.025f, 0.02f), 0.03f),
-                    Knob(new(0.08f, 0.325f, 0.71f), new(0.025f, 0.02f, 0.015f), 0.026f),
-                    Knob(new(0.05f, 0.315f, 0.75f), new(0.01f, 0.022f, 0.022f), 0.028f),
-                    Knob(new(0.085f, 0.295f, 0.76f), new(0.03f, 0.01f, 0.015f), 0.022f),
-                    Knob(new(0.025f, 0.285f, 0.8f), new(0.005f, 0.02f, 0.025f), 0.026f),
-                    Knob(new(0.065f, 0.27f, 0.81f), new(0.02f, 0.015f, 0.02f), 0.022f),
-                    Knob(new(0.035f, 0.245f, 0.845f), new(0.01f, 0.015f, 0.025f), 0.02f),
+                    // Low bosses of bone in a cluster on top of the snout, from before the dome to above the
+                    // nostrils, rooted in its skin so that they rise out of it.
+                    Boss(new(0.035f, 0.305f, 0.68f), 0.05f),
+                    Boss(new(0.09f, 0.29f, 0.69f), 0.042f),
+                    Boss(new(0.01f, 0.285f, 0.735f), 0.045f),
+                    Boss(new(0.065f, 0.27f, 0.75f), 0.044f),
+                    Boss(new(0.03f, 0.25f, 0.795f), 0.042f),
+                    Boss(new(0.08f, 0.235f, 0.8f), 0.034f),
+                    Boss(new(0.015f, 0.22f, 0.84f), 0.036f),
                 ],
             },
             // Stout legs set wide apart under the broad hips.
@@ -158,7 +160,7 @@ public static class PachyBody
             // The dome is bare bone, smooth and knotted, not scaled skin.
             Armour = [(6, 12), (6, 7.4f), (60, 7.1f)],
             HideShare = 0.85f,
-            Hide = new(Colour.Hex(0xEBDDC0), Colour.Hex(0x86706C), Colour.Hex(0x3C2C40), Colour.Hex(0xF2C078))
+            Hide = new(Colour.Hex(0xEBDDC0), Colour.Hex(0x86706C), Colour.Hex(0x3C2C40), Colour.Hex(0xDCB49C))
             {
                 Stripes = 14,
                 StripeReach = 0.45f,
@@ -170,6 +172,13 @@ public static class PachyBody
     /// <summary>A short spike of bone.</summary>
     private static Horn Spike(Vector3 root, Vector3 reach, float radius) =>
         new(root, root + reach, radius) { Colour = Bone };
+
+    /// <summary>A low, broad boss of bone that barely stands out of the skin.</summary>
+    private static Horn Boss(Vector3 root, float radius) =>
+        Knob(root, new(0, radius * 0.7f, radius * 0.3f), radius) with
+        {
+            Dome = 1.6f,
+        };
 
     /// <summary>A rounded node of bone.</summary>
     private static Horn Knob(Vector3 root, Vector3 reach, float radius) =>

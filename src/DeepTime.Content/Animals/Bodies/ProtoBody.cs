@@ -8,25 +8,26 @@ public static class ProtoBody
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
     /// <summary>
-    /// A broad shield of bone, well over twice as wide as the skull, that leaves the back of the skull low down and
-    /// rises up and back from it as one piece, broad already where it leaves the head and fanning out towards its rim,
-    /// its sides bending down in front to meet the bars that run to the cheeks; the openings in its sides sink in
-    /// deep, with the skin drawn tight across them, so no daylight shows through the shield.
+    /// A broad shield of bone, about twice as wide as the skull, that leaves the back of the skull low down and
+    /// sweeps back and up from it over the neck as one piece, broad already where it leaves the head and fanning out
+    /// towards its rim, its sides bending down like a low roof, most of all in front, to meet the bars that run to
+    /// the cheeks; the openings in its sides sink in, with the skin drawn tight across them, so no daylight shows
+    /// through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.34f),
-        Rim: (-0.5f, 0.68f),
-        Breadth: 0.64f,
+        Rim: (-0.64f, 0.46f),
+        Breadth: 0.58f,
         Thickness: 0.038f
     )
     {
-        Widest = 0.45f,
+        Widest = 0.6f,
         Thinning = 0.45f,
-        Curl = 0.03f,
-        Sweep = 4,
+        Curl = 0.08f,
+        Sweep = 2,
         Root = 4,
-        Bead = 0.2f,
-        Opening = 0.2f,
+        Bead = 0.1f,
+        Opening = 0.12f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -89,11 +90,12 @@ public static class ProtoBody
                 },
                 Masses =
                 [
-                    // The muscle of the neck runs up broadly under it, so that no hollow or narrow stalk shows beneath.
+                    // The muscle of the neck runs up broadly under it, so that no hollow or narrow stalk shows beneath,
+                    // but stays under the shield rather than humping up through its middle.
                     new(
                         new Section(0.2f, 0.28f, 0.2f, 0.29f),
-                        new Section(0.05f, 0.38f, 0.18f, 0.36f),
-                        new Section(-0.1f, 0.52f, 0.1f, 0.42f)
+                        new Section(0.05f, 0.32f, 0.16f, 0.36f),
+                        new Section(-0.12f, 0.26f, 0.09f, 0.42f)
                     ),
                     // The bar of bone on each side that runs the shield down behind the eye to the cheek, so that
                     // the frill and the face are one.
@@ -101,8 +103,8 @@ public static class ProtoBody
                     {
                         Softness = 0.8f,
                     },
-                    // The arch of the nose, and the cheek flaring out and down to a blunt boss.
-                    new(new Section(0.68f, 0.4f, 0.075f, 0.05f)),
+                    // The low arch of the nose, and the cheek flaring out and down to a blunt boss.
+                    new(new Section(0.66f, 0.37f, 0.05f, 0.05f)),
                     new(new(0.3f, 0.14f, 0.17f, 0.13f, 0.1f), new(0.22f, -0.01f, 0.29f, 0.07f, 0.06f))
                     {
                         Softness = 0.9f,

@@ -11,14 +11,14 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A broad shield angled up and back from the back of the skull, wider than its kin's and reaching well behind
-    /// the head, sunk on each side over a large opening across which the skin is drawn tight, with spikes radiating
-    /// from the whole of its back edge.
+    /// A shield no broader than its kin's that slopes back over the neck from the back of the skull, rising only a
+    /// little, and reaches well behind the head; it is sunk on each side over a large opening across which the skin is
+    /// drawn tight, and spikes radiate back and out from its back edge.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.37f),
-        Rim: (-0.5f, 0.72f),
-        Breadth: 0.66f,
+        Rim: (-0.56f, 0.56f),
+        Breadth: 0.48f,
         Thickness: 0.035f
     )
     {
@@ -36,15 +36,15 @@ public static class StyraBody
     /// side: all of them run on nearly in its plane, so that they stand clear of its outline from in front and from
     /// behind alike, and neither side's hide behind the shield.
     /// </summary>
-    private const float MidLift = 0.3f;
+    private const float MidLift = 0.15f;
 
-    private const float SideLift = -0.4f;
+    private const float SideLift = -0.15f;
 
     /// <summary>
     /// How far those on the sides turn back along the frill rather than straight out, as a share of their length, so
-    /// that the crown fans from upright over the midline to out and up at the sides rather than level.
+    /// that the spikes at the sides fan out behind the shield rather than straight out sideways.
     /// </summary>
-    private const float SideSweep = 0.1f;
+    private const float SideSweep = 0.35f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -101,15 +101,15 @@ public static class StyraBody
                     // Small horns over the brows, and the cheek spike.
                     Spike(new(0.13f, 0.33f, 0.33f), new(0.15f, 0.38f, 0.35f), radius: 0.04f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
-                    // Three long spikes on each side grow from the back edge of the frill and fan out round it, the
-                    // pair nearest the midline longest and most upright; a small knob lies between that pair, and
-                    // more stud the sides.
+                    // Three long spikes on each side grow from the back edge of the frill and fan back and out
+                    // round it, the middle pair longest; a small knob lies between the pair nearest the midline,
+                    // and more stud the sides.
                     Rayed(0.03f, 0.08f, 0.03f),
-                    Rayed(0.14f, 0.72f, 0.056f),
-                    Rayed(0.4f, 0.66f, 0.054f),
-                    Rayed(0.7f, 0.54f, 0.048f),
-                    Rayed(0.86f, 0.1f, 0.035f),
-                    Rayed(0.98f, 0.07f, 0.03f),
+                    Rayed(0.13f, 0.66f, 0.056f),
+                    Rayed(0.34f, 0.72f, 0.056f),
+                    Rayed(0.56f, 0.6f, 0.05f),
+                    Rayed(0.78f, 0.1f, 0.035f),
+                    Rayed(0.94f, 0.07f, 0.03f),
                 ],
             },
             Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x324854), Colour.Hex(0xEC9A28))

@@ -9,15 +9,22 @@ internal sealed class Loft
     /// <summary>The step over which the surface's slope is measured, as a share of its length.</summary>
     private const float Nudge = 0.01f;
 
+    /// <summary>How far the bluntest rim lowers the power of the sine across a section.</summary>
+    private const float BluntestPower = 0.75f;
+
     private readonly Rib[] ribs;
     private readonly float[] places;
     private readonly bool joinsTwin;
     private readonly bool isOnMidline;
     private readonly float scallop;
 
+    /// <summary>The power of the sine across a rib's section: 1 for an oval, less for a fuller, blunter one.</summary>
+    private readonly float fullness;
+
     public Loft(Ornament ornament)
     {
         (ribs, isOnMidline, scallop) = (ornament.Ribs, ornament.IsOnMidline, ornament.Scallop);
+        fullness = 1 - BluntestPower * Scalar.Clamp01(ornament.Bluntness);
         places = [.. ribs.Select((_, i) => i / (ribs.Length - 1f))];
         joinsTwin = !ornament.IsOnMidline && ribs[0].IsOnMidline;
         Face = ornament.IsOnMidline ? MathF.Sign(Across(0.5f).X) : 1;
@@ -61,7 +68,8 @@ internal sealed class Loft
         var across = joinsTwin && along == 0 ? (Across(0) with { X = 0 }).Normalized() : Across(along);
         // The faces meet at a free end, which closes it.
         var thickness = along >= 1 || (along <= 0 && !joinsTwin) ? 0 : rib.Thickness;
-        return Vector3.Lerp(rib.Root, rib.Tip, (1 - cos) / 2) + across * thickness * sin;
+        var swell = MathF.CopySign(MathF.Pow(MathF.Abs(sin), fullness), sin);
+        return Vector3.Lerp(rib.Root, rib.Tip, (1 - cos) / 2) + across * thickness * swell;
     }
 
     public Vector3 NormalAt(float along, float round)
@@ -69,7 +77,9 @@ internal sealed class Loft
         var (rib, across) = (RibAt(along), Across(along));
         var (sin, cos) = MathF.SinCos(round * MathF.PI);
         var span = rib.Tip - rib.Root;
-        var normal = across * sin * span.Length() / 2 - span.Normalized() * cos * rib.Thickness;
+        // Square to the section's outline, scaled so that it stays finite at the root and the tip of a full one.
+        var flank = sin * MathF.Pow(MathF.Abs(sin), 1 - fullness);
+        var normal = across * flank * span.Length() / 2 - span.Normalized() * cos * rib.Thickness * fullness;
         var end =
             along >= 1 ? 1
             : along <= 0 && !joinsTwin ? -1

@@ -203,15 +203,23 @@ void main() {
     float groove = grain * grainDepth * 2.0 * _SkullLength * streaks;
     rise += vec2(dFdx(groove), dFdy(groove));
 
-    // Bone and horn are knotted and pitted, and streaked with the grain of horn, each fading before it can shimmer.
+    // Bone and horn are knotted and pitted, and streaked with the grain of horn, each fading before it can shimmer. A
+    // plate of bone in the hide of a small-headed animal, as a dome is, is knotted as bare bone is, or it reads as a
+    // smooth shell laid on the skin, but with the coarser knots and only faint pits, since across so broad a face fine
+    // ones run together into a weave. The plates of a head far longer than the body is thick stay smooth: knots sized
+    // to that head would be so large on them that they read as a melted surface.
     float isBony = (1.0 - isHide) * step(bonyPart, coordinate.y);
-    float isBare = isBony * (1.0 - step(sheathedPart, coordinate.y));
-    float knotScale = _SkullLength * mix(1.0, coarseKnots, isBare * step(coarsePart, coordinate.y));
+    float isPitted = isBony * (1.0 - step(sheathedPart, coordinate.y));
+    float knobbly = plate * (1.0 - smoothstep(1.6, 2.0, _SkullLength / _Girth));
+    float isBare = max(isPitted, knobbly);
+    // The knots of a plate are coarse wherever they show at all, so that they do not shrink across its rim, where
+    // they fade out, and crowd into a seam there.
+    float knotScale = _SkullLength * mix(1.0, coarseKnots, max(isPitted * step(coarsePart, coordinate.y), step(1e-4, knobbly)));
     vec3 knot = restPosition / knotScale * knotsAcrossSkull;
     vec3 lumps = swirl(knot) * isBare;
     vec3 pits = swirl(knot.zxy * pitsPerKnot + 0.7);
     float knotted = isBare * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull / knotScale);
-    float pitted = isBare * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull * pitsPerKnot / knotScale);
+    float pitted = (isPitted + 0.4 * knobbly) * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull * pitsPerKnot / knotScale);
     float streaked = isBony * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
     float rugosity = 0.55 * lumps.x * knotted + (0.35 * pits.y - 0.3 * abs(pits.z)) * pitted;
     float roughness = rugosity * knotDepth * knotScale + grain * grainDepth * 2.0 * streaked * _SkullLength;
@@ -243,7 +251,7 @@ void main() {
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
     float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * max(horn, plate) + 0.3 * _Smoothness * scaly, isHide);
-    surface *= 1.0 + isBony * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
+    surface *= 1.0 + max(isBony, knobbly) * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
     gloss *= 1.0 - (isBony + plate) * 0.5 * saturate(0.5 - rugosity);
 
     // Under water the sun is overhead, but its net of light is wanted on the flanks too.
