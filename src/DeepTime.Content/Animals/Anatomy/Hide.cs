@@ -29,4 +29,10 @@ public sealed record Hide(Colour Belly, Colour Flank, Colour Back, Colour Detail
     /// The further it pales, the lower down it starts to.
     /// </summary>
     public float Rim { get; init; } = 0.55f;
+
+    /// <summary>
+    /// How far a plate of bone in the hide is knotted and pitted as bare bone is, in 0..1: a dome is rugose, or it
+    /// reads as a smooth shell laid on the skin, while broad shields of armour are smooth.
+    /// </summary>
+    public float PlateKnots { get; init; }
 }

@@ -166,6 +166,7 @@ public static class PachyBody
                 StripeReach = 0.45f,
                 Blotching = 0.4f,
                 Spots = 0.4f,
+                PlateKnots = 1,
             },
         };
 

@@ -41,6 +41,7 @@ public static class HideMaterial
                 ["_Blotching"] = hide.Blotching,
                 ["_Spots"] = hide.Spots,
                 ["_Rim"] = hide.Rim,
+                ["_PlateKnots"] = hide.PlateKnots,
                 ["_SkullLength"] = plan.Skull.Length,
             },
             Textures = { [MaterialKeys.MainTexture] = Grain.Value },

@@ -24,6 +24,7 @@ uniform float _Alpth5;
 
 // Half the thickness of the trunk, which sets the size of every marking.
 uniform float _Girth;
+uniform float _PlateKnots;
 uniform float _Coarseness;
 // How far scales give way to smooth, moist skin, which keeps its wrinkles and takes a wet sheen.
 uniform float _Smoothness;
@@ -204,13 +205,11 @@ void main() {
     rise += vec2(dFdx(groove), dFdy(groove));
 
     // Bone and horn are knotted and pitted, and streaked with the grain of horn, each fading before it can shimmer. A
-    // plate of bone in the hide of a small-headed animal, as a dome is, is knotted as bare bone is, or it reads as a
-    // smooth shell laid on the skin, but with the coarser knots and only faint pits, since across so broad a face fine
-    // ones run together into a weave. The plates of a head far longer than the body is thick stay smooth: knots sized
-    // to that head would be so large on them that they read as a melted surface.
+    // plate of bone in the hide is knotted as far as the hide asks, with the coarser knots and only faint pits, since
+    // across so broad a face fine ones run together into a weave.
     float isBony = (1.0 - isHide) * step(bonyPart, coordinate.y);
     float isPitted = isBony * (1.0 - step(sheathedPart, coordinate.y));
-    float knobbly = plate * (1.0 - smoothstep(1.6, 2.0, _SkullLength / _Girth));
+    float knobbly = plate * _PlateKnots;
     float isBare = max(isPitted, knobbly);
     // The knots of a plate are coarse wherever they show at all, so that they do not shrink across its rim, where
     // they fade out, and crowd into a seam there.
