@@ -2,43 +2,43 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a slender neck, a short, triangular head ending in a small, pointed horny beak, large eyes, short arms with small hands and a long tail held straight out, stiffened by bony tendons.</summary>
+/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a slender neck, a short, triangular head ending in a small, pointed horny beak, large eyes, short arms with small five-fingered hands and a long tail held a little above level, stiffened by bony tendons.</summary>
 public static class DryoBody
 {
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
         {
             Name = "Dryo",
-            // Bony tendons hold the tail stiff, so it stays deep for most of its length and thins only towards its end,
-            // never to a whip.
+            // Bony tendons hold the tail stiff and carry it rising a little from the hips. It is deep at its root, but
+            // narrower than the hips so that it reads as a tail rather than a wedge, and tapers evenly, never to a whip.
             Tail =
             [
-                new(-7.1f, 3.98f, 0.07f, 0.05f),
-                new(-5.9f, 4f, 0.25f, 0.16f),
-                new(-4.4f, 4.02f, 0.44f, 0.27f),
-                new(-2.8f, 4.04f, 0.6f, 0.36f),
-                new(-1.3f, 4.02f, 0.74f, 0.45f),
+                new(-6.5f, 4.32f, 0.05f, 0.04f),
+                new(-5.4f, 4.26f, 0.14f, 0.1f),
+                new(-4.1f, 4.19f, 0.25f, 0.17f),
+                new(-2.8f, 4.12f, 0.4f, 0.27f),
+                new(-1.3f, 4.04f, 0.6f, 0.4f),
             ],
             // A slim body, shallow at the hips and belly, carried high on the legs.
             Trunk = [new(0, 3.9f, 0.82f, 0.52f), new(1.25f, 3.82f, 0.8f, 0.58f), new(2.45f, 3.86f, 0.6f, 0.44f)],
-            // A slender neck, a little longer than the short head, that rises in a gentle curve from the shoulders.
+            // A neck about as long as the head and stout enough for it, that rises in a gentle curve from the shoulders.
             Neck =
             [
-                new(2.95f, 3.98f, 0.48f, 0.38f),
-                new(3.32f, 4.22f, 0.33f, 0.26f),
-                new(3.63f, 4.46f, 0.26f, 0.205f),
-                new(3.96f, 4.6f, 0.22f, 0.18f),
+                new(2.95f, 3.98f, 0.5f, 0.4f),
+                new(3.3f, 4.24f, 0.37f, 0.29f),
+                new(3.6f, 4.5f, 0.31f, 0.245f),
+                new(3.95f, 4.64f, 0.28f, 0.22f),
             ],
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A short head, a wedge in side view: its roof slopes down in a straight line from the back of the skull
-            // past a big eye to a narrow, pointed beak with no teeth in it, a thin sheath of horn over the last fifth
-            // of both jaws, a darker tone of the face that grows out of it; a gap of bare gum parts the beak from the
-            // cheek teeth.
+            // A short, deep head, a wedge in side view: its roof slopes down in a straight line from the back of the
+            // skull past a big eye near its middle to a narrow, pointed beak with no teeth in it, a thin sheath of horn
+            // over the last quarter of both jaws, a darker tone of the face that grows out of it; a gap of bare gum
+            // parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 1f,
+                Length = 1.25f,
                 Pitch = 6,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.6f,
@@ -52,16 +52,16 @@ public static class DryoBody
                 // to a sharp point at the bite, so that the short face is a triangle in side view rather than a tube.
                 Slices =
                 [
-                    new(0, 0.27f, 0, -0.2f, 0.23f),
-                    new(0.28f, 0.29f, 0, -0.215f, 0.265f),
-                    new(0.5f, 0.25f, -0.01f, -0.185f, 0.195f),
-                    new(0.68f, 0.19f, -0.02f, -0.145f, 0.135f),
-                    new(0.84f, 0.11f, -0.03f, -0.1f, 0.066f),
+                    new(0, 0.25f, 0, -0.2f, 0.23f),
+                    new(0.28f, 0.275f, 0, -0.215f, 0.26f),
+                    new(0.5f, 0.24f, -0.01f, -0.185f, 0.19f),
+                    new(0.68f, 0.15f, -0.02f, -0.145f, 0.125f),
+                    new(0.84f, 0.075f, -0.03f, -0.1f, 0.06f),
                     new(1, -0.02f, -0.04f, -0.058f, 0.014f),
                 ],
                 // A big eye in a broad orbit, set low enough that the mound which holds it, and the far eye across the
                 // roof, stay under the line of the brow rather than standing over it as a knob.
-                Eye = (0.38f, 0.095f, 0.106f),
+                Eye = (0.41f, 0.08f, 0.11f),
                 Socket = 0.12f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
@@ -69,13 +69,13 @@ public static class DryoBody
                 IsEyeHooded = false,
                 // Small cheek teeth, each a leaf with a broad, rounded crown, set in from the edge of the jaw and stopping
                 // well short of the beak.
-                Teeth = new(Count: 9, From: 0.36f, Length: 0.034f, Radius: 0.017f)
+                Teeth = new(Count: 9, From: 0.36f, Length: 0.028f, Radius: 0.017f)
                 {
                     Reach = 0.42f,
                     Breadth = 1.8f,
                     Dome = 2.4f,
                 },
-                Beak = new(From: 0.8f, Colour.Hex(0x46382A))
+                Beak = new(From: 0.77f, Colour.Hex(0x4C3E2E))
                 {
                     Hook = 0,
                     Thickness = 0.004f,
@@ -89,16 +89,17 @@ public static class DryoBody
                 // The lower jaw's deep back corner and its edge, which outline the jaw under the cheek.
                 JawMasses = [new(new(0.28f, -0.13f, 0.14f, 0.065f, 0.05f), new(0.6f, -0.1f, 0.08f, 0.035f, 0.03f))],
             },
+            // A runner's long, slender shins and feet under a strong thigh that keeps within the outline of the hips.
             HindLimb = new()
             {
                 Joints =
                 [
-                    new(0.05f, 3.88f, 0.4f, 0.6f, 0.3f),
-                    new(0.74f, 2.72f, 0.72f, 0.41f, 0.28f),
+                    new(0.05f, 3.88f, 0.4f, 0.52f, 0.28f),
+                    new(0.74f, 2.72f, 0.66f, 0.3f, 0.22f),
                     new(-0.4f, 1.25f, 0.56f, 0.16f, 0.135f),
                     new(0.1f, 0.17f, 0.48f, 0.17f, 0.17f),
                 ],
-                Swell = [0.08f, 0.28f, -0.15f],
+                Swell = [0.04f, 0.2f, -0.15f],
                 Digits = new(Count: 3, Length: 0.72f, Radius: 0.1f, Spread: 22, Claw: 0.13f),
             },
             ForeLimb = new()
@@ -110,7 +111,8 @@ public static class DryoBody
                     new(2.7f, 2.86f, 0.64f, 0.08f, 0.07f),
                 ],
                 Swell = [0, 0.12f],
-                Digits = new(Count: 5, Length: 0.2f, Radius: 0.032f, Spread: 36, Claw: 0.05f) { Droop = 45 },
+                // Five short fingers, long enough to be seen beside the chest rather than lost under it.
+                Digits = new(Count: 5, Length: 0.3f, Radius: 0.042f, Spread: 34, Claw: 0.07f) { Droop = 30 },
             },
             Hide = new(Colour.Hex(0xF2E8D0), Colour.Hex(0x8E7442), Colour.Hex(0x2E3A22), Colour.Hex(0xF4E6B4))
             {

@@ -53,6 +53,10 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// <summary>How much less the crown of a curled beak drops than its cutting edge, so that its top stays round.</summary>
     private const float CrownDrop = 0.45f;
 
+    // How steeply, in radians, and in how many steps the line to the point of a beak may dip towards the lip.
+    private const float MaxTipDip = 0.6f;
+    private const int TipDips = 6;
+
     /// <summary>How many of its own widths from the nose a beak is still found from one point.</summary>
     private const float SlenderTip = 5;
 
@@ -156,6 +160,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
         var face = new InSkull(body, flesh.ToBody, plan.Skull.Length, jaw.Bounds);
         // The fan's origin travels down a long bill, whose sides would otherwise be met at too shallow an angle.
         var lastOrigin = Stoutness < 1 ? 1 - SlenderTip * plan.Skull.Slices[^1].Width : beak.From;
+        var ahead = Ahead(face, new Vector3(0, jaw.Lip(lastOrigin), lastOrigin) + crown * clear, crown, clear);
         // The bevel is a sheet of its own, so that the cutting edge is a crease.
         mesh.Sheet(Around - 1, rows, (column, row) => At(crown.Y < 0 ? Around - 2 - column : column, row));
         mesh.Sheet(
@@ -172,11 +177,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             var outward = Vectors.Right * MathF.Cos(roll) + crown * MathF.Sin(roll);
             var (sin, cos) = MathF.SinCos(float.Lerp(BeakSlant * roll, MathF.PI / 2, forward));
             var z = float.Lerp(beak.From, lastOrigin, forward);
-            var skin = face.Exit(
-                new Vector3(0, jaw.Lip(z), z) + crown * clear,
-                outward * cos + Vectors.Forward * sin,
-                clear
-            );
+            var skin = face.Exit(new Vector3(0, jaw.Lip(z), z) + crown * clear, outward * cos + ahead * sin, clear);
             var normal = face.Slope(skin + crown * clear, clear).Normalized();
             // It starts under the skin and thickens to its full depth, so that it grows out of the face with no step.
             var growth = Scalar.SmoothStep(0, RootTaper, forward);
@@ -215,6 +216,25 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
                 Weights = bone.Alone(),
             };
         }
+    }
+
+    /// <summary>
+    /// The way from the fan's origin to the point of the jaw. Straight ahead, unless a snout that tapers to a point
+    /// below the origin, which stands clear of the lip, would let that line leave through its roof and leave the point
+    /// bare; the line then dips towards the lip, in the step that carries it furthest forward.
+    /// </summary>
+    private static Vector3 Ahead(InSkull face, Vector3 origin, Vector3 crown, float clear)
+    {
+        var (best, reach) = (Vectors.Forward, face.Exit(origin, Vectors.Forward, clear).Z);
+        for (var step = 1; step <= TipDips; step++)
+        {
+            var (sin, cos) = MathF.SinCos(step * MaxTipDip / TipDips);
+            var way = Vectors.Forward * cos - crown * sin;
+            var exit = face.Exit(origin, way, clear).Z;
+            if (exit > reach + clear)
+                (best, reach) = (way, exit);
+        }
+        return best;
     }
 
     /// <summary>

@@ -473,6 +473,32 @@ public class BodyTests
             Assert.True(gap < notch.Height / 4, $"The jaws are {gap} apart with no notch.");
     }
 
+    public static TheoryData<string> Beaked =>
+        [.. SpeciesCatalogue.Bodies.Where(plan => plan.Skull.Beak is not null).Select(plan => plan.Name)];
+
+    [Theory]
+    [MemberData(nameof(Beaked))]
+    public void The_point_of_each_jaw_is_horn_with_no_skin_standing_out_past_it(string species)
+    {
+        var plan = PlanOf(species);
+        var (mesh, skeleton, toSkull) = (BodyMesh.Levels(plan)[0], new Skeleton(plan), BodyToSkull(plan));
+        var hide = HideVertices(mesh).Select(vertex => (int)vertex).ToHashSet();
+        // A sheath lowers its second coordinate out of the hide's range, and is horn all through at its point.
+        bool IsHorn(int vertex) => mesh.Coordinates[vertex].Y < -1 && mesh.Colours[vertex].G > 0.99f;
+
+        foreach (var bone in new[] { skeleton.Head.Index, skeleton.Jaw.Index })
+        {
+            var ahead = mesh
+                .Positions.Index()
+                .Where(vertex => Shares(mesh.Weights[vertex.Index]).MaxBy(entry => entry.Share).Bone == bone)
+                .Select(vertex => (vertex.Index, Vector3.Transform(vertex.Item, toSkull).Z))
+                .ToList();
+            var skin = ahead.Where(vertex => hide.Contains(vertex.Index)).Max(vertex => vertex.Z);
+            var horn = ahead.Where(vertex => IsHorn(vertex.Index)).Max(vertex => vertex.Z);
+            Assert.True(horn >= skin, $"The skin of bone {bone} reaches {skin}, past its horn at {horn}.");
+        }
+    }
+
     [Fact]
     public void The_horn_of_the_beak_runs_up_the_front_of_a_casque_and_fades_into_skin_behind()
     {
