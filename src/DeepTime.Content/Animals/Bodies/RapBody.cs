@@ -71,9 +71,9 @@ public static class RapBody
             {
                 Lift = 0.2f,
                 Belly = 0.7f,
-                // The head is feathered up to the face, and only the end of the snout before the eye is bare and scaly.
-                Crown = 3.5f,
-                Head = 0.6f,
+                // The head is feathered up to the eye, and only the snout before it is bare and scaly.
+                Crown = 0.8f,
+                Head = 0.5f,
             },
             Skull = new()
             {
@@ -89,8 +89,8 @@ public static class RapBody
                     new(0.25f, 0.3f, 0, -0.135f, 0.155f),
                     // The top of the snout dips deep behind the nostrils and the whole of its front turns up again,
                     // in a dished curve, to a slim tip.
-                    new(0.52f, 0.165f, -0.03f, -0.11f, 0.086f),
-                    new(0.66f, 0.115f, -0.035f, -0.1f, 0.068f),
+                    new(0.52f, 0.165f, -0.025f, -0.11f, 0.086f),
+                    new(0.66f, 0.115f, -0.023f, -0.097f, 0.068f),
                     new(0.82f, 0.13f, -0.018f, -0.082f, 0.056f),
                     new(0.93f, 0.112f, 0.004f, -0.054f, 0.043f),
                     new(1, 0.078f, 0.024f, -0.02f, 0.028f),
@@ -113,8 +113,8 @@ public static class RapBody
                     new(new Section(0.89f, 0.09f, 0.044f, 0.018f, 0.016f)) { IsHollow = true },
                     // Lips of scaly skin along the tooth row, which sheathe the roots of the teeth.
                     new(
-                        new(0.44f, -0.027f, 0.09f, 0.022f, 0.02f),
-                        new(0.66f, -0.042f, 0.07f, 0.022f, 0.018f),
+                        new(0.44f, -0.023f, 0.09f, 0.022f, 0.02f),
+                        new(0.66f, -0.03f, 0.07f, 0.022f, 0.018f),
                         new(0.86f, -0.02f, 0.056f, 0.02f, 0.016f),
                         new(0.95f, 0.006f, 0.034f, 0.013f, 0.012f)
                     ),
