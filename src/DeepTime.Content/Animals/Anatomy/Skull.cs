@@ -175,6 +175,12 @@ public sealed record Teeth(int Count, float From, float Length, float Radius)
     /// </summary>
     public float Breadth { get; init; } = 1;
 
+    /// <summary>
+    /// How much shorter and slimmer every other tooth is, as a share of its length, alternating between the jaws: a
+    /// new tooth growing in beside a worn old one, which breaks the row into teeth of many sizes.
+    /// </summary>
+    public float Stagger { get; init; }
+
     /// <summary>Whether the edges of a broad tooth are notched into a saw, so that they read as cutting edges.</summary>
     public bool IsSerrated { get; init; }
 

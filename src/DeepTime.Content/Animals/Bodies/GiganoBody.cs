@@ -12,7 +12,7 @@ public static class GiganoBody
     /// <summary>
     /// The small triangular hornlet on each side in front of the eye, a thin blade rather than a cone, leaning back.
     /// </summary>
-    private static readonly Horn Hornlet = new(new(0.074f, 0.25f, 0.44f), new(0.086f, 0.292f, 0.428f), 0.04f)
+    private static readonly Horn Hornlet = new(new(0.066f, 0.214f, 0.44f), new(0.076f, 0.25f, 0.428f), 0.036f)
     {
         Colour = Colour.Hex(0x7A5C40),
         Thickness = 0.5f,
@@ -29,9 +29,9 @@ public static class GiganoBody
             .Select(i =>
             {
                 var z = 0.42f + i * 0.055f;
-                var top = 0.275f - 0.2f * MathF.Pow(z - 0.3f, 2) - 0.1f * MathF.Pow(z - 0.3f, 4);
+                var top = 0.232f - 0.2f * MathF.Pow(z - 0.3f, 2) - 0.1f * MathF.Pow(z - 0.3f, 4);
                 var thick = i % 2 == 0 ? 1 : 0.65f;
-                return new Section(z, top - 0.004f, 0.036f - 0.012f * (z - 0.42f), 0.022f * thick, 0.024f * thick);
+                return new Section(z, top - 0.004f, 0.032f - 0.012f * (z - 0.42f), 0.03f * thick, 0.032f * thick);
             }),
     ])
     {
@@ -52,11 +52,12 @@ public static class GiganoBody
             Bones = (Spine: 4, Neck: 3, Tail: 21),
             Tail =
             [
-                new(-5.5f, 2.75f, 0.03f, 0.024f),
-                new(-4.6f, 2.68f, 0.115f, 0.072f),
-                new(-3.4f, 2.68f, 0.25f, 0.15f),
-                new(-2.15f, 2.72f, 0.41f, 0.25f),
-                new(-1.05f, 2.72f, 0.59f, 0.37f),
+                // Long and slim, tapering fast behind the hips.
+                new(-5.5f, 2.75f, 0.025f, 0.02f),
+                new(-4.6f, 2.68f, 0.09f, 0.058f),
+                new(-3.4f, 2.68f, 0.2f, 0.12f),
+                new(-2.15f, 2.72f, 0.35f, 0.2f),
+                new(-1.05f, 2.72f, 0.55f, 0.32f),
             ],
             Trunk =
             [
@@ -71,7 +72,7 @@ public static class GiganoBody
             Masses =
             [
                 // The muscle from thigh to tail, the shoulder and the dewlap.
-                new(new(-0.3f, 2.48f, 0.26f, 0.38f, 0.26f), new(-2.4f, 2.65f, 0.1f, 0.18f, 0.13f)),
+                new(new(-0.3f, 2.48f, 0.24f, 0.36f, 0.24f), new(-2.3f, 2.65f, 0.09f, 0.15f, 0.11f)),
                 new(new(1.6f, 2.75f, 0.3f, 0.18f, 0.14f), new(2.08f, 2.28f, 0.3f, 0.26f, 0.17f)),
                 new(new(2.6f, 2.42f, 0.17f, 0.11f), new(3.3f, 2.76f, 0.16f, 0.1f)),
             ],
@@ -80,60 +81,66 @@ public static class GiganoBody
             // eye and a rough boss over it, big blade teeth, and a deep lower jaw that ends in a square chin.
             Skull = new()
             {
-                Length = 1.62f,
+                Length = 1.56f,
                 Pitch = 9,
                 Seat = (0.12f, 0.08f),
                 Squareness = 2.2f,
                 MouthCorner = 0.3f,
                 Slices =
                 [
-                    new(0, 0.25f, 0, -0.16f, 0.125f),
-                    new(0.22f, 0.29f, 0, -0.21f, 0.115f),
-                    new(0.48f, 0.27f, -0.012f, -0.2f, 0.08f),
-                    new(0.76f, 0.225f, -0.02f, -0.19f, 0.062f),
-                    new(0.92f, 0.168f, -0.01f, -0.19f, 0.056f),
-                    new(0.97f, 0.13f, -0.004f, -0.198f, 0.052f),
-                    new(1, 0.09f, 0, -0.2f, 0.05f),
+                    new(0, 0.22f, 0, -0.15f, 0.11f),
+                    new(0.22f, 0.245f, 0, -0.185f, 0.1f),
+                    new(0.48f, 0.225f, -0.012f, -0.175f, 0.068f),
+                    new(0.76f, 0.19f, -0.02f, -0.165f, 0.054f),
+                    new(0.92f, 0.145f, -0.01f, -0.165f, 0.049f),
+                    new(0.97f, 0.112f, -0.004f, -0.172f, 0.046f),
+                    new(1, 0.08f, 0, -0.175f, 0.044f),
                 ],
-                Eye = (0.3f, 0.205f, 0.05f),
+                Eye = (0.3f, 0.175f, 0.05f),
                 Iris = Colour.Hex(0xF06A24),
                 // The eyes look out to the sides past so narrow a snout, not forward as a tyrannosaur's do.
                 Gaze = 4,
-                Teeth = new(Count: 9, From: 0.4f, Length: 0.08f, Radius: 0.023f) { Breadth = 1.8f, IsSerrated = true },
+                // Flat, serrated blades of many sizes, new ones growing in between the old.
+                Teeth = new(Count: 9, From: 0.4f, Length: 0.095f, Radius: 0.022f)
+                {
+                    Breadth = 2,
+                    IsSerrated = true,
+                    Stagger = 0.35f,
+                },
                 Masses =
                 [
                     // The great hollow before the eye, that behind it, and the nostril.
-                    new(new(0.43f, 0.13f, 0.105f, 0.066f, 0.032f), new(0.66f, 0.1f, 0.088f, 0.036f, 0.022f))
+                    new(new(0.43f, 0.11f, 0.092f, 0.058f, 0.03f), new(0.66f, 0.085f, 0.076f, 0.032f, 0.02f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.13f, 0.13f, 0.143f, 0.058f, 0.027f)) { IsHollow = true },
-                    new(new(0.87f, 0.13f, 0.066f, 0.016f, 0.018f), new(0.93f, 0.115f, 0.058f, 0.019f, 0.02f))
+                    new(new Section(0.13f, 0.11f, 0.128f, 0.052f, 0.025f)) { IsHollow = true },
+                    new(new(0.87f, 0.11f, 0.058f, 0.016f, 0.018f), new(0.93f, 0.098f, 0.051f, 0.019f, 0.02f))
                     {
                         IsHollow = true,
                     },
                     // The rough boss of the brow, swelling over and behind the eye, and the cheek.
                     new(
-                        new(0.15f, 0.262f, 0.09f, 0.03f, 0.03f),
-                        new(0.24f, 0.285f, 0.094f, 0.05f, 0.046f),
-                        new(0.34f, 0.272f, 0.086f, 0.034f, 0.034f)
+                        new(0.15f, 0.222f, 0.08f, 0.034f, 0.034f),
+                        new(0.24f, 0.242f, 0.082f, 0.056f, 0.05f),
+                        new(0.34f, 0.232f, 0.074f, 0.04f, 0.038f)
                     )
                     {
                         Softness = 0.4f,
                     },
-                    new(new(0.18f, 0.05f, 0.122f, 0.04f, 0.034f), new(0.4f, 0.04f, 0.092f, 0.024f, 0.022f)),
+                    new(new(0.18f, 0.04f, 0.108f, 0.036f, 0.03f), new(0.4f, 0.035f, 0.08f, 0.022f, 0.02f)),
                     NasalRidge,
                 ],
                 Horns = [Hornlet],
                 JawMasses =
                 [
-                    new(new(0.16f, -0.09f, 0.08f, 0.08f, 0.052f), new(0.36f, -0.08f, 0.066f, 0.04f, 0.03f)),
+                    new(new(0.16f, -0.08f, 0.072f, 0.072f, 0.048f), new(0.36f, -0.07f, 0.058f, 0.036f, 0.027f)),
                     // The chin, squared off where the two halves of the jaw meet, its front deepened into a blunt
                     // corner that hangs below the line of the jaw.
                     new(
-                        new(0.78f, -0.15f, 0.04f, 0.045f),
-                        new(0.9f, -0.18f, 0.05f, 0.048f),
-                        new(0.97f, -0.2f, 0.05f, 0.046f)
+                        new(0.78f, -0.135f, 0.036f, 0.04f),
+                        new(0.9f, -0.16f, 0.045f, 0.044f),
+                        new(0.97f, -0.178f, 0.045f, 0.042f)
                     )
                     {
                         Softness = 0.35f,
@@ -146,12 +153,12 @@ public static class GiganoBody
                 Joints =
                 [
                     new(2.12f, 2.2f, 0.34f, 0.19f, 0.14f),
-                    new(1.98f, 1.66f, 0.45f, 0.105f, 0.09f),
-                    new(2.3f, 1.5f, 0.42f, 0.07f, 0.06f),
+                    new(1.94f, 1.5f, 0.47f, 0.105f, 0.09f),
+                    new(2.36f, 1.28f, 0.44f, 0.07f, 0.06f),
                 ],
                 Swell = [0.12f, 0.18f],
                 // Three fingers with big hooked claws, the hand longer than a tyrannosaur's whole forearm.
-                Digits = new(Count: 3, Length: 0.25f, Radius: 0.036f, Spread: 24, Claw: 0.13f) { Droop = 40 },
+                Digits = new(Count: 3, Length: 0.32f, Radius: 0.038f, Spread: 24, Claw: 0.15f) { Droop = 40 },
             },
             HideShare = 0.94f,
             Hide = new(Colour.Hex(0xCFCBC0), Colour.Hex(0x666C7A), Colour.Hex(0x20232E), Colour.Hex(0xD08A34))

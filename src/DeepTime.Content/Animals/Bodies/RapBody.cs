@@ -71,9 +71,9 @@ public static class RapBody
             {
                 Lift = 0.2f,
                 Belly = 0.7f,
-                // The head is capped with short down only behind the eye, and the snout before it is bare and scaly.
-                Crown = 0,
-                Head = 0.28f,
+                // The head is feathered up to the eye, and only the snout before it is bare and scaly.
+                Crown = 0.8f,
+                Head = 0.5f,
             },
             Skull = new()
             {
@@ -87,12 +87,13 @@ public static class RapBody
                 [
                     new(0, 0.25f, 0.01f, -0.11f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.135f, 0.155f),
-                    // The top of the snout dips behind the nostrils and rises again towards the tip, in a shallow
-                    // upward curve.
-                    new(0.52f, 0.195f, -0.025f, -0.11f, 0.092f),
-                    new(0.66f, 0.158f, -0.023f, -0.097f, 0.078f),
-                    new(0.82f, 0.15f, -0.02f, -0.083f, 0.067f),
-                    new(1, 0.14f, 0.005f, -0.055f, 0.055f),
+                    // The top of the snout dips deep behind the nostrils and the whole of its front turns up again,
+                    // in a dished curve, to a slim tip.
+                    new(0.52f, 0.165f, -0.025f, -0.11f, 0.086f),
+                    new(0.66f, 0.115f, -0.023f, -0.097f, 0.068f),
+                    new(0.82f, 0.13f, -0.018f, -0.082f, 0.056f),
+                    new(0.93f, 0.112f, 0.004f, -0.054f, 0.043f),
+                    new(1, 0.078f, 0.024f, -0.02f, 0.028f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
@@ -109,13 +110,13 @@ public static class RapBody
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.92f, 0.095f, 0.048f, 0.02f, 0.018f)) { IsHollow = true },
+                    new(new Section(0.89f, 0.09f, 0.044f, 0.018f, 0.016f)) { IsHollow = true },
                     // Lips of scaly skin along the tooth row, which sheathe the roots of the teeth.
                     new(
-                        new(0.44f, -0.022f, 0.092f, 0.022f, 0.02f),
-                        new(0.66f, -0.03f, 0.074f, 0.022f, 0.018f),
-                        new(0.86f, -0.024f, 0.062f, 0.02f, 0.016f),
-                        new(0.97f, -0.006f, 0.05f, 0.016f, 0.014f)
+                        new(0.44f, -0.023f, 0.09f, 0.022f, 0.02f),
+                        new(0.66f, -0.03f, 0.07f, 0.022f, 0.018f),
+                        new(0.86f, -0.02f, 0.056f, 0.02f, 0.016f),
+                        new(0.95f, 0.006f, 0.034f, 0.013f, 0.012f)
                     ),
                 ],
             },
@@ -143,7 +144,7 @@ public static class RapBody
                 Blotching = 0.4f,
                 Coarseness = 1.1f,
                 // Fine scales show on the bare snout and feet, softened under the feathers.
-                Smoothness = 0.25f,
+                Smoothness = 0.5f,
             },
         };
 }

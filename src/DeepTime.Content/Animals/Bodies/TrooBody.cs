@@ -40,25 +40,25 @@ public static class TrooBody
             Neck =
             [
                 // Short and stout for the size of the head, in an S-curve.
-                new(2.85f, 4.5f, 0.46f, 0.36f),
-                new(3.1f, 4.95f, 0.36f, 0.29f),
-                new(3.33f, 5.25f, 0.31f, 0.26f),
-                new(3.6f, 5.4f, 0.28f, 0.24f),
+                new(2.85f, 4.5f, 0.5f, 0.39f),
+                new(3.1f, 4.95f, 0.39f, 0.31f),
+                new(3.33f, 5.25f, 0.33f, 0.28f),
+                new(3.6f, 5.4f, 0.3f, 0.26f),
             ],
             Feathers =
             [
-                // The wings; then the frond along the tail and its fan at the tip.
+                // The wings; then the frond along the whole tail from its root, and its fan at the tip.
                 .. Wing.Rows(Arm),
                 new(
-                    new(new(0.05f, 4.38f, -3.5f), new(0.38f, 4.34f, -4.1f)),
+                    new(new(0.06f, 4.3f, -1.7f), new(0.6f, 4.28f, -2.25f)),
                     new(new(0.03f, 4.6f, -6.4f), new(0.82f, 4.56f, -7.3f)),
                     Count: 12,
-                    Width: 0.26f
+                    Width: 0.32f
                 )
                 {
                     // Broad, blunt vanes that overlap, so that the frond has one soft edge rather than a comb of points.
                     Facing = Vectors.Up,
-                    Tip = 0.5f,
+                    Tip = 0.65f,
                 },
                 new(
                     new(new(0.02f, 4.63f, -6.6f), new(0.72f, 4.6f, -7.65f)),
@@ -91,28 +91,28 @@ public static class TrooBody
                 // so that the eyes see past it.
                 Slices =
                 [
-                    new(0, 0.33f, 0.01f, -0.08f, 0.18f),
-                    new(0.24f, 0.41f, 0.01f, -0.11f, 0.215f),
-                    new(0.47f, 0.25f, -0.01f, -0.095f, 0.095f),
-                    new(0.75f, 0.14f, -0.015f, -0.078f, 0.056f),
-                    new(1, 0.075f, -0.01f, -0.055f, 0.033f),
+                    new(0, 0.33f, 0.01f, -0.08f, 0.2f),
+                    new(0.24f, 0.41f, 0.01f, -0.11f, 0.245f),
+                    new(0.47f, 0.25f, -0.01f, -0.095f, 0.08f),
+                    new(0.75f, 0.14f, -0.015f, -0.078f, 0.044f),
+                    new(1, 0.075f, -0.01f, -0.055f, 0.025f),
                 ],
                 // Large bare eyes, deep in their sockets, that look well forward, as a hunter of the dusk that judges
                 // its leap.
                 Eye = (0.36f, 0.22f, 0.112f),
                 Socket = 0.12f,
                 IsEyeHooded = false,
-                Gaze = 42,
+                Gaze = 50,
                 Iris = Colour.Hex(0xF0B030),
                 Teeth = new(Count: 15, From: 0.45f, Length: 0.034f, Radius: 0.0095f),
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.
-                    new(new(0.55f, 0.1f, 0.075f, 0.035f, 0.022f), new(0.72f, 0.065f, 0.05f, 0.022f, 0.018f))
+                    new(new(0.55f, 0.1f, 0.064f, 0.032f, 0.02f), new(0.72f, 0.065f, 0.04f, 0.02f, 0.016f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.92f, 0.045f, 0.03f, 0.014f, 0.014f)) { IsHollow = true },
+                    new(new Section(0.92f, 0.045f, 0.023f, 0.012f, 0.012f)) { IsHollow = true },
                 ],
             },
             HindLimb = new()
@@ -128,10 +128,11 @@ public static class TrooBody
                 Digits = new(Count: 2, Length: 0.72f, Radius: 0.085f, Spread: 13, Claw: 0.16f),
                 Horns =
                 [
-                    // A small sickle claw, held clear of the ground: smaller by far than a dromaeosaur's.
-                    new(new(0.34f, 0.22f, 0.22f), new(0.3f, 0.44f, 0.6f), Radius: 0.075f)
+                    // A small sickle claw, held clear of the ground: half the size of a dromaeosaur's, and little
+                    // longer than the claws of the toes that bear the weight.
+                    new(new(0.34f, 0.22f, 0.22f), new(0.31f, 0.36f, 0.44f), Radius: 0.055f)
                     {
-                        Bow = new(0, 0.14f, -0.04f),
+                        Bow = new(0, 0.09f, -0.03f),
                     },
                 ],
             },

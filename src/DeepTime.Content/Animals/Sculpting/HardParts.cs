@@ -277,6 +277,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             // The longest are in the middle of the row, or are the fangs at its front, and no two are alike.
             var length = i >= teeth.Count - teeth.Fangs ? teeth.FangLength : 0.55f + 0.45f * MathF.Sin(share * 2.7f);
             var size = scale * length * (0.8f + 0.35f * Noise.Hash(i, bone.Index));
+            if ((i + bone.Index) % 2 == 1)
+                size *= 1 - teeth.Stagger;
             var sunk = teeth.Radius;
             var place = teeth.Reach * share;
             // Spurs on the palate stand well in from the edge of the jaw, where the beak's horn does not cover them.
