@@ -33,7 +33,7 @@ public static class CompBody
             Feathers = [],
             // A fine fuzz of down all over, with no vaned feathers, that stands a little off the skin and softens the
             // outline.
-            Plumage = new(Length: 0.3f, Count: 760) { Lift = 0.75f, Belly = 0.75f },
+            Plumage = new(Length: 0.22f, Count: 760) { Lift = 0.85f, Belly = 0.75f },
             Skull = TrooBody.Plan.Skull with
             {
                 // Small and low, tapering in a gently arched wedge from a broad, deep back about the great eye to a
@@ -85,7 +85,7 @@ public static class CompBody
                 Digits = new(Count: 2, Length: 0.17f, Radius: 0.022f, Spread: 14, Claw: 0.12f)
                 {
                     Droop = 48,
-                    Thumb = 0.8f,
+                    Thumb = 0.6f,
                 },
             },
             Hide = new(Colour.Hex(0xFFF4DC), Colour.Hex(0xF2A03C), Colour.Hex(0x14505C), Colour.Hex(0x38C0B0))
