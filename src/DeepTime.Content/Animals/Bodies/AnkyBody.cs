@@ -45,7 +45,7 @@ public static class AnkyBody
                 // it is tall.
                 new(
                     new(-7.7f, 2.63f, 0.55f, 0.3f, 0.55f),
-                    new(-8.45f, 2.62f, 1.3f, 0.46f, 1.05f),
+                    new(-8.45f, 2.62f, 1.3f, 0.42f, 1.1f),
                     new(-9.1f, 2.62f, 0.8f, 0.36f, 0.65f)
                 )
                 {
@@ -97,7 +97,7 @@ public static class AnkyBody
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 1.7f,
+                Length = 1.95f,
                 Pitch = 10,
                 Seat = (0.12f, -0.02f),
                 Squareness = 4.2f,
