@@ -12,6 +12,9 @@ public static class AnkyBody
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
     private static readonly (float From, float To, int Count) Back = (-2.5f, 5.6f, 6);
 
+    /// <summary>The tone of the bare bone of the horns, a little paler than the hide about them.</summary>
+    private static readonly Colour Bone = Colour.Hex(0x9A8262);
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -21,18 +24,18 @@ public static class AnkyBody
             FeetOffset = -0.4f,
             Tail =
             [
-                new(-10.4f, 2.62f, 0.22f, 0.25f),
-                new(-8.4f, 2.64f, 0.26f, 0.32f),
-                new(-6.3f, 2.68f, 0.44f, 0.57f),
-                new(-4.2f, 2.76f, 0.76f, 1.09f),
-                new(-2.1f, 2.8f, 1.05f, 2.35f),
+                new(-9.15f, 2.62f, 0.22f, 0.25f),
+                new(-7.4f, 2.64f, 0.26f, 0.32f),
+                new(-5.55f, 2.68f, 0.44f, 0.6f),
+                new(-3.7f, 2.74f, 0.74f, 1.25f),
+                new(-1.85f, 2.76f, 1.0f, 2.8f),
             ],
             Trunk =
             [
-                new(0, 2.7f, 1.45f, 3.6f),
-                new(2, 2.45f, 1.62f, 4.1f),
-                new(4, 2.25f, 1.42f, 3.5f),
-                new(5.5f, 2.05f, 1.02f, 2.2f),
+                new(0, 2.62f, 1.36f, 4.3f),
+                new(2, 2.4f, 1.5f, 4.8f),
+                new(4, 2.22f, 1.34f, 4.1f),
+                new(5.5f, 2.05f, 1.0f, 2.5f),
             ],
             Neck = [new(6.6f, 2, 0.85f, 1.3f), new(7.6f, 1.98f, 0.6f, 0.92f)],
             Ridge = 0,
@@ -41,14 +44,14 @@ public static class AnkyBody
                 // The club: two broad, flat lobes of bone at its sides and a smaller one at its tip, wider than
                 // it is tall.
                 new(
-                    new(-8.8f, 2.63f, 0.5f, 0.4f, 0.5f),
-                    new(-9.6f, 2.62f, 1.0f, 0.64f, 0.9f),
-                    new(-10.35f, 2.62f, 0.66f, 0.46f, 0.56f)
+                    new(-7.7f, 2.63f, 0.55f, 0.3f, 0.55f),
+                    new(-8.45f, 2.62f, 1.3f, 0.42f, 1.1f),
+                    new(-9.1f, 2.62f, 0.8f, 0.36f, 0.65f)
                 )
                 {
                     Softness = 0.25f,
                 },
-                new(new Section(-10.3f, 2.62f, 0.46f, 0.66f), new Section(-10.85f, 2.62f, 0.34f, 0.44f))
+                new(new Section(-9.05f, 2.62f, 0.36f, 0.8f), new Section(-9.55f, 2.62f, 0.26f, 0.5f))
                 {
                     Softness = 0.25f,
                 },
@@ -61,27 +64,28 @@ public static class AnkyBody
             // which pays for the flank's bands, a finer beak and the osteoderms of the club.
             Scutes =
             [
-                Band(10),
-                Band(27),
-                Band(42),
-                Band(55, keel: 0),
-                Band(66, keel: 0),
+                Band(10, keel: 0.9f),
+                Band(27, keel: 0.9f),
+                Band(44, keel: 0.8f),
+                Band(60, keel: 0),
                 Band(75, keel: 0),
-                Band(82, keel: 0),
+                Stud(18),
+                Stud(36),
+                Stud(52),
                 new(Back.From, Back.To, Back.Count, Angle: 90, Radius: 0.44f, Height: 0.7f) { Taper = 0.3f },
                 HalfRing(8),
                 HalfRing(30),
                 HalfRing(52, keel: 0),
                 HalfRing(74, keel: 0),
-                new(From: -8.6f, To: -2.4f, Count: 4, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
-                new(From: -8, To: -3, Count: 4, Angle: 24, Radius: 0.28f, Height: 0.1f)
+                new(From: -7.6f, To: -2.1f, Count: 4, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
+                new(From: -7, To: -2.6f, Count: 4, Angle: 24, Radius: 0.28f, Height: 0.1f)
                 {
                     Stretch = 1.4f,
                     Taper = 0.4f,
                     Keel = 0.6f,
                 },
                 // Great osteoderms cap the lateral lobes of the club.
-                new(From: -10.1f, To: -9.2f, Count: 2, Angle: 66, Radius: 0.5f, Height: 0.1f)
+                new(From: -8.9f, To: -8.0f, Count: 2, Angle: 74, Radius: 0.62f, Height: 0.1f)
                 {
                     Stretch = 1.1f,
                     Taper = 0,
@@ -93,22 +97,22 @@ public static class AnkyBody
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 1.7f,
+                Length = 1.95f,
                 Pitch = 10,
                 Seat = (0.12f, -0.02f),
                 Squareness = 4.2f,
                 JawWidth = 0.84f,
                 ChinRounding = 0.35f,
-                MouthCorner = 0.56f,
+                MouthCorner = 0.66f,
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.42f, 0, -0.27f, 0.941f),
-                    new(0.25f, 0.41f, -0.024f, -0.28f, 0.894f),
-                    new(0.52f, 0.341f, -0.047f, -0.235f, 0.682f),
-                    new(0.8f, 0.271f, -0.059f, -0.224f, 0.471f),
-                    new(0.9f, 0.235f, -0.065f, -0.212f, 0.4f),
-                    new(1, 0.141f, -0.071f, -0.176f, 0.294f),
+                    new(0, 0.42f, 0, -0.25f, 0.96f),
+                    new(0.25f, 0.41f, -0.024f, -0.26f, 0.86f),
+                    new(0.52f, 0.341f, -0.047f, -0.22f, 0.62f),
+                    new(0.8f, 0.271f, -0.059f, -0.2f, 0.38f),
+                    new(0.9f, 0.235f, -0.065f, -0.19f, 0.29f),
+                    new(1, 0.141f, -0.071f, -0.16f, 0.19f),
                 ],
                 Eye = (0.44f, 0.176f, 0.078f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak, hidden by the cheeks with the mouth shut.
@@ -120,43 +124,36 @@ public static class AnkyBody
                     Rounding = 2,
                 },
                 RoofTone = 0.45f,
+                // Short, thick pyramids of bone at the back corners of the skull, which mark its breadth: one at the top
+                // that points back and out, clear of the neck, and one below it, behind the eye, that points down and
+                // back.
+                Horns =
+                [
+                    new(new(0.8f, 0.3f, 0.16f), new(1.02f, 0.33f, -0.18f), 0.13f)
+                    {
+                        Thickness = 0.99f,
+                        IsRough = true,
+                        Colour = Bone,
+                    },
+                    new(new(0.84f, 0.02f, 0.24f), new(0.98f, -0.3f, 0.06f), 0.12f)
+                    {
+                        Thickness = 0.99f,
+                        IsRough = true,
+                        Colour = Bone,
+                    },
+                ],
                 Masses =
                 [
-                    // The shelf of the brow, which overhangs the eye and runs on as the edge of the flat roof from the
-                    // horn at the back corner to the nostril, tiles of the roof, and the nostril, which opens to the
-                    // side at the front corner of the snout.
-                    new(
-                        new(0.14f, 0.341f, 0.894f, 0.071f, 0.094f),
-                        new(0.4f, 0.318f, 0.788f, 0.082f, 0.106f),
-                        new(0.66f, 0.259f, 0.565f, 0.065f, 0.082f),
-                        new(0.88f, 0.165f, 0.388f, 0.053f, 0.059f)
-                    ),
+                    // Tiles of the flat roof, and the nostril, which opens to the side at the front corner of the snout.
                     new(new Section(0.18f, 0.4f, 0.565f, 0.059f, 0.212f)) { Softness = 0.2f },
                     new(new Section(0.3f, 0.4f, 0.235f, 0.065f, 0.2f)) { Softness = 0.2f },
                     new(new Section(0.5f, 0.353f, 0.435f, 0.059f, 0.176f)) { Softness = 0.2f },
                     new(new Section(0.56f, 0.365f, 0.141f, 0.059f, 0.153f)) { Softness = 0.2f },
                     new(new Section(0.76f, 0.294f, 0.141f, 0.053f, 0.153f)) { Softness = 0.2f },
-                    new(new Section(0.9f, 0.071f, 0.353f, 0.053f, 0.053f)) { IsHollow = true },
-                    // Short, thick pyramids of bone at the back corners of the skull, which mark its breadth: one at
-                    // the top that points back and out, clear of the neck, and one behind and below the eye that points
-                    // down and out. They are of a piece with the roof, tiled as it is.
-                    new(
-                        new Section(0.17f, 0.29f, 0.73f, 0.23f, 0.23f),
-                        new Section(-0.15f, 0.34f, 1.3f, 0.035f, 0.035f)
-                    )
-                    {
-                        Softness = 0.12f,
-                    },
-                    new(new Section(0.24f, 0.08f, 0.82f, 0.22f, 0.22f), new Section(0.1f, -0.15f, 1.1f, 0.04f, 0.04f))
-                    {
-                        Softness = 0.12f,
-                    },
+                    new(new Section(0.9f, 0.071f, 0.25f, 0.053f, 0.053f)) { IsHollow = true },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
-                JawMasses =
-                [
-                    new(new Section(0.3f, -0.024f, 0.059f, 0.235f), new Section(0.66f, -0.035f, 0.053f, 0.165f)),
-                ],
+                JawMasses = [new(new Section(0.46f, -0.024f, 0.055f, 0.2f), new Section(0.72f, -0.035f, 0.05f, 0.14f))],
             },
             HindLimb = new()
             {
@@ -196,12 +193,25 @@ public static class AnkyBody
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
     private static ScuteRow Band(float angle, float keel = 0.55f) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.41f, Height: 0.14f)
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.36f, Height: 0.22f)
         {
-            Stretch = 1.25f,
+            Stretch = 1.6f,
             Taper = 0.2f,
             Keel = keel,
         };
+
+    /// <summary>
+    /// One of the small round studs that sit in the furrows between the bands, at some degrees down the flank, halfway
+    /// between two plates of a band.
+    /// </summary>
+    private static ScuteRow Stud(float angle)
+    {
+        var spacing = (Back.To - Back.From) / Back.Count;
+        return new(Back.From + spacing / 2, Back.To - spacing / 2, Back.Count - 1, angle, Radius: 0.17f, Height: 0.1f)
+        {
+            Taper = 0.2f,
+        };
+    }
 
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle, float keel = 0.7f) =>

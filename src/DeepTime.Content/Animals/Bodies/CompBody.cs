@@ -4,7 +4,7 @@ namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
 /// Compsognathus: tiny and slight under a fine fuzz, with a small, low, pointed head and a great eye on a short, thick
-/// neck, short arms whose hands bear two long fingers and a stout thumb, and a banded tail longer than all the rest.
+/// neck, short arms whose hands bear two fingers, the first stout and big-clawed, and a banded tail longer than all the rest.
 /// </summary>
 public static class CompBody
 {
@@ -33,24 +33,24 @@ public static class CompBody
             Feathers = [],
             // A fine fuzz of down all over, with no vaned feathers, that stands a little off the skin and softens the
             // outline.
-            Plumage = new(Length: 0.2f, Count: 760) { Lift = 0.35f, Belly = 0.7f },
+            Plumage = new(Length: 0.22f, Count: 760) { Lift = 0.85f, Belly = 0.75f },
             Skull = TrooBody.Plan.Skull with
             {
                 // Small and low, tapering in a gently arched wedge from a broad, deep back about the great eye to a
                 // sharp point, with a round nostril near its tip.
-                Length = 0.5f,
+                Length = 0.4f,
                 Pitch = 8,
                 Squareness = 2.2f,
                 Slices =
                 [
                     new(0, 0.27f, 0.01f, -0.13f, 0.16f),
                     new(0.28f, 0.3f, 0.01f, -0.15f, 0.165f),
-                    new(0.55f, 0.235f, -0.005f, -0.12f, 0.11f),
-                    new(0.8f, 0.155f, -0.01f, -0.11f, 0.07f),
-                    new(1, 0.055f, -0.012f, -0.075f, 0.03f),
+                    new(0.55f, 0.245f, -0.005f, -0.125f, 0.12f),
+                    new(0.8f, 0.165f, -0.01f, -0.115f, 0.075f),
+                    new(1, 0.08f, -0.012f, -0.08f, 0.04f),
                 ],
                 // A large eye under a low brow, not bare as a night hunter's.
-                Eye = (0.34f, 0.155f, 0.1f),
+                Eye = (0.42f, 0.155f, 0.088f),
                 IsEyeHooded = true,
                 Gaze = 14,
                 Iris = Colour.Hex(0x8A4A1C),
@@ -80,8 +80,9 @@ public static class CompBody
                     new(0.87f, 1.28f, 0.18f, 0.025f, 0.022f),
                 ],
                 Swell = [0, 0.12f],
-                // Two long fingers on each hand, and a short, stout thumb set apart from them, all with big hooked claws.
-                Digits = new(Count: 3, Length: 0.16f, Radius: 0.022f, Spread: 12, Claw: 0.1f)
+                // Only two fingers on each hand: a stout first one, set apart and turned in, with the biggest claw, and a
+                // longer, slender second one.
+                Digits = new(Count: 2, Length: 0.17f, Radius: 0.022f, Spread: 14, Claw: 0.12f)
                 {
                     Droop = 48,
                     Thumb = 0.6f,
