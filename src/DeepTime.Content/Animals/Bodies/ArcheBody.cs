@@ -41,11 +41,11 @@ public static class ArcheBody
                 JawReach = 0.9f,
                 ChinRounding = 0.18f,
                 MouthCorner = 0.42f,
-                Beak = new(From: 0.56f, Colour.Hex(0x6A6C5A))
+                Beak = new(From: 0.5f, Colour.Hex(0x6A6C5A))
                 {
                     Hook = 0.1f,
                     Curl = 0.06f,
-                    Thickness = 0.04f,
+                    Thickness = 0.07f,
                     Rounding = 1,
                 },
             },
@@ -67,7 +67,7 @@ public static class ArcheBody
                     Thickness = 0.17f,
                 }
             ),
-            Shell = new Carapace(new(0, 0.95f, -0.35f), new(3, 0.85f, 3.9f), Depth: 0.4f, Colour.Hex(0xC8C8B0))
+            Shell = new Carapace(new(0, 0.95f, -0.35f), new(3.5f, 0.95f, 3.9f), Depth: 0.4f, Colour.Hex(0xC8C8B0))
             {
                 Ridges = 3,
                 Ribs = 8,
