@@ -69,9 +69,7 @@ internal struct FrameUniforms
         aheadAndSightLength = new(camera.Node.Forward, MathF.Max(sight.Length, NoTunnel));
         toSunAndWind = new(air.ToSun, air.Wind);
         sunLightAndShadowTexel = new(sunLight, 1f / shadows.Size);
-        // Three texels: a surface whose smooth normals round off coarser faces, as a ribbed shell's flat grooves
-        // between sharp ribs, otherwise shades itself in jagged dashes where the sun grazes those faces.
-        ambientSkyAndShadowBias = new(skyLight, shadows.TexelSize * 3f);
+        ambientSkyAndShadowBias = new(skyLight, shadows.TexelSize * 1.5f);
         ambientGroundAndSightRadius = new(
             Light(air.AmbientGround, grade) * AmbientGain,
             MathF.Max(sight.Radius, NoTunnel)
