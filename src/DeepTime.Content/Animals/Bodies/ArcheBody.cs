@@ -46,7 +46,9 @@ public static class ArcheBody
                     Hook = 0.1f,
                     Curl = 0.06f,
                     Thickness = 0.07f,
-                    Rounding = 1,
+                    // Enough rows that the rear edge of the lower half covers the lip, which would otherwise show
+                    // through it as a pink fleck.
+                    Rounding = 2,
                 },
             },
             ForeLimb = Limb.OfFin(
