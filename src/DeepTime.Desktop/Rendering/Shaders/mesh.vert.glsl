@@ -117,8 +117,8 @@ void main() {
 #endif
 #ifdef SKIN
     // Hide rounds coarse faces off with smooth normals, as over the flat grooves between a shell's sharp ribs, which
-    // would shade themselves in jagged dashes where the sun grazes them, so it is lifted three times as far. The ground is
-    // not, which keeps the shadows of small animals at their feet.
+    // would shade themselves in jagged dashes where the sun grazes them, so it is lifted three times as far. The
+    // ground is not, which keeps the shadows of small animals at their feet.
     shadowPoint = shadowPointAt(position + (normal + toSun) * shadowBias * 2.0, normal);
 #else
     shadowPoint = shadowPointAt(position, normal);
