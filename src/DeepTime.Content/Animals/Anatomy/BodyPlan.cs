@@ -55,6 +55,12 @@ public sealed record BodyPlan
     /// </summary>
     public (float Z, float Y)[] Armour { get; init; } = [];
 
+    /// <summary>
+    /// How much darker the hide before the armour's edge is than the skin behind it, in 0..1, as a thick leathery
+    /// shield's is; 0 leaves it the skin's own tone.
+    /// </summary>
+    public float ArmourShade { get; init; }
+
     public FeatherRow[] Feathers { get; init; } = [];
 
     public FeatherCoat? Plumage { get; init; }

@@ -18,7 +18,7 @@ public static class AmmoBody
                 Ribs = 50,
                 Relief = 0.09f,
                 RibWidth = 0.34f,
-                Keel = 0.32f,
+                Keel = 0.5f,
                 Bands = 7,
                 // A corner on the outer edge for the keel, and one each side of it for its grooves.
                 Sides = 16,

@@ -41,12 +41,14 @@ public static class ArcheBody
                 JawReach = 0.9f,
                 ChinRounding = 0.18f,
                 MouthCorner = 0.42f,
-                Beak = new(From: 0.56f, Colour.Hex(0x6A6C5A))
+                Beak = new(From: 0.5f, Colour.Hex(0x6A6C5A))
                 {
                     Hook = 0.1f,
                     Curl = 0.06f,
-                    Thickness = 0.04f,
-                    Rounding = 1,
+                    Thickness = 0.07f,
+                    // Enough rows that the rear edge of the lower half covers the lip, which would otherwise show
+                    // through it as a pink fleck.
+                    Rounding = 2,
                 },
             },
             ForeLimb = Limb.OfFin(
@@ -67,7 +69,7 @@ public static class ArcheBody
                     Thickness = 0.17f,
                 }
             ),
-            Shell = new Carapace(new(0, 0.95f, -0.35f), new(3, 0.85f, 3.9f), Depth: 0.4f, Colour.Hex(0xC8C8B0))
+            Shell = new Carapace(new(0, 0.95f, -0.35f), new(3.5f, 0.95f, 3.9f), Depth: 0.4f, Colour.Hex(0xC8C8B0))
             {
                 Ridges = 3,
                 Ribs = 8,

@@ -24,6 +24,12 @@ public static class CephalopodBody
     /// <summary>Arms thinner than this beside the usual are slender.</summary>
     private const float SlenderGirth = 0.6f;
 
+    /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
+    private const float HoodFrom = 0.5f;
+
+    /// <summary>How much darker the hood's leather is than the soft skin.</summary>
+    private const float HoodShade = 0.55f;
+
     /// <param name="splay">How far the arms spread from one another towards their tips, as a share of their length.</param>
     /// <param name="girth">The arms' thickness beside the usual.</param>
     /// <param name="arms">How many arms grow from each bundle.</param>
@@ -56,6 +62,8 @@ public static class CephalopodBody
             Neck = [new(0.9f, Level, 1.1f, 1), new(1.2f, Level, 1, 0.92f)],
             Ridge = 0,
             Masses = [Mantle(shell.Opening), .. isHooded ? [Hood(shell.Opening)] : Array.Empty<Mass>()],
+            Armour = isHooded ? HoodEdge(shell.Opening) : [],
+            ArmourShade = HoodShade,
             // A short, blunt head whose front is the crown of arms, with the mouth in the middle of it: no muzzle, lips
             // or cheeks, which would read as a fish's or a turtle's face. The jaws are a small bud hinged just behind
             // the roots of the arms, so that no line of a bite runs back along the face below the eye.
@@ -130,6 +138,14 @@ public static class CephalopodBody
         {
             Softness = 0.35f,
         };
+
+    /// <summary>
+    /// Where the hood's thick skin gives way to the soft skin of the head: all over the top of the head, above the eyes,
+    /// from inside the shell to the arms. It wears a plain, dark, knotted leather of its own, free of the soft skin's
+    /// stripes and dapples, so that it reads as a hood rather than as a visor of the head's own skin.
+    /// </summary>
+    private static (float Z, float Y)[] HoodEdge(Section opening) =>
+        [(opening.Centre.Z - 0.3f, Level + HoodFrom + 0.02f), (CrownZ + 10, Level + HoodFrom)];
 
     /// <summary>
     /// One of the two folds that roll together into the funnel, the tube under the head that jets water out below the

@@ -31,7 +31,7 @@ public sealed class BodyMesh
         this.plan = plan;
         skeleton = new(plan);
         body = new(plan, skeleton);
-        skinner = new(body, skeleton, plan.Skull, plan.Armour);
+        skinner = new(body, skeleton, plan.Skull, plan.Armour, plan.ArmourShade);
     }
 
     /// <summary>The mesh at each level of detail, finest first. It is made once, on whichever thread asks first.</summary>

@@ -32,11 +32,11 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
     ];
 
     // The height of a leathery shell's ridges, as a share of its dome's, and their half breadth across it.
-    private const float RidgeHeight = 0.12f;
-    private const float RidgeBreadth = 0.09f;
+    private const float RidgeHeight = 0.2f;
+    private const float RidgeBreadth = 0.075f;
 
     /// <summary>How far the rim of a leathery shell draws in between two ribs' ends, as a share of its breadth.</summary>
-    private const float Notch = 0.07f;
+    private const float Notch = 0.11f;
 
     /// <summary>The share of the way from the middle to the tail at which the ribs end.</summary>
     private const float RibReach = 0.75f;

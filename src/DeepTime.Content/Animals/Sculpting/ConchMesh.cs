@@ -33,10 +33,24 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>How much darker the line of a chamber wall is than the shell around it.</summary>
     private const float SutureShade = 0.45f;
 
+    /// <summary>How much darker the bottom of a groove beside the keel is, as a share of the groove's depth.</summary>
+    private const float KeelGrooveShade = 2.8f;
+
     private const int MinimumChamberRings = 3;
 
     /// <summary>The share of the way to the apex over which a keel rises behind the lip.</summary>
     private const float KeelFrom = 0.03f;
+
+    /// <summary>How close the corners beside the keel are drawn to it, as a share of the usual space between corners.</summary>
+    private const float KeelNarrowing = 0.45f;
+
+    private const int MinimumKeelSides = 12;
+
+    /// <summary>
+    /// How deep the grooves beside the keel are, as a share of its height: shallow enough that the keel casts no
+    /// shadow into them, which the shadow map would draw as a jagged line, so that their shade marks them instead.
+    /// </summary>
+    private const float KeelGroove = 0.15f;
 
     /// <summary>A crest and a trough: enough for the light to round a rib too small for its outline to show.</summary>
     private const int CoarseRingsPerRib = 2;
@@ -119,11 +133,33 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// The angle of a corner of a ring, turned so that corners lie on the crest of the tube and under it, where its
     /// outline from the side runs, rather than a flat between two of them, whatever the number of sides.
     /// </summary>
-    private static float RoundOf(int side, int sides)
+    private float RoundOf(int side, int sides)
     {
         var step = MathF.Tau / sides;
-        return step * side + MathF.PI / 2 % step;
+        var round = step * side + MathF.PI / 2 % step;
+        if (!IsKeeled(sides))
+            return round;
+
+        // The corners beside the keel are drawn in close to it, so that it stands as a narrow ridge between two narrow
+        // grooves rather than a broad flange, and the others spread out to make room for them.
+        var off = MathF.IEEERemainder(round + MathF.PI / 2, MathF.Tau);
+        return round - off + MathF.CopySign(Warped(MathF.Abs(off), step), off);
     }
+
+    /// <summary>Whether a ring of this many corners draws the keel narrow, which needs enough corners for its grooves.</summary>
+    private bool IsKeeled(int sides) => conch.Keel > 0 && sides >= MinimumKeelSides;
+
+    /// <summary>Where an angle from the outer edge falls once the corners beside the keel are drawn in.</summary>
+    private static float Warped(float angle, float step) =>
+        angle < step
+            ? angle * KeelNarrowing
+            : KeelNarrowing * step + (angle - step) * (MathF.PI - KeelNarrowing * step) / (MathF.PI - step);
+
+    /// <summary>The angle from the outer edge that a warped one came from.</summary>
+    private static float Unwarped(float angle, float step) =>
+        angle < KeelNarrowing * step
+            ? angle / KeelNarrowing
+            : step + (angle - KeelNarrowing * step) * (MathF.PI - step) / (MathF.PI - KeelNarrowing * step);
 
     /// <summary>A lens of shell that closes the middle of a coil, in the pale of the apex.</summary>
     private void AddUmbilicus(CoiledConch coil, int sides)
@@ -232,6 +268,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         // against a darker groove instead.
         var shading = conch.RibWidth < 1 ? SharpGrooveShade : GrooveShade;
         var groove = relief > 0 || conch.Keel > 0 ? 1 - shading * (1 - height.Rib) : 0.95f;
+        // The keel's grooves are shaded deeper still, so that from behind the keel reads as a pale ridge between two
+        // dark furrows rather than a corner of the tube.
+        groove *= 1 - KeelGrooveShade * MathF.Max(0, -height.Keel);
         return SkinChannels.Part(conch.Pale * groove * shade, Gloss, tint: Tint(round, share)) with
         {
             Position = PointAt(round, share, height.Size),
@@ -243,31 +282,32 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>How far out the surface stands at a place along the shell, and how near it is to a crest.</summary>
     /// <remarks>Without ribs the surface lies halfway up them, so that its outline keeps the ribbed shell's size.</remarks>
     /// <param name="sides">The corners of the ring, which a keel needs to be drawn at all; 0 leaves it off.</param>
-    private (float Size, float Rib) Height(float round, float share, float relief, int sides = 0)
+    private (float Size, float Rib, float Keel) Height(float round, float share, float relief, int sides = 0)
     {
         var fade = 1 - Scalar.SmoothStep(RibsFadeFrom, 1, share);
         var rib = relief > 0 ? RibAt(share) : 0.5f;
         if (conch.Keel <= 0)
-            return (1 + fade * conch.Relief * rib + (share == 0 ? Flare : 0), rib);
+            return (1 + fade * conch.Relief * rib + (share == 0 ? Flare : 0), rib, 0);
 
         // The ribs run over the flanks and die away towards both edges of the tube: before the shoulder on the outer
         // edge, so that they stop short of the keel's grooves, and where the next whorl out presses on the inner.
         var (sin, cos) = MathF.SinCos(round);
         var flank =
-            sin < 0 ? Scalar.SmoothStep(0.45f, 0.8f, MathF.Abs(cos)) : Scalar.SmoothStep(0.2f, 0.6f, MathF.Abs(cos));
+            sin < 0 ? Scalar.SmoothStep(0.3f, 0.65f, MathF.Abs(cos)) : Scalar.SmoothStep(0.2f, 0.6f, MathF.Abs(cos));
         // The keel is a single corner raised on the outer edge, and the grooves the corners beside it sunk. It rises
         // just behind the lip, so that the mouth keeps a round rim rather than a fin of shell standing below the head.
         var keel = 0f;
         if (sides > 0)
         {
             var corner = MathF.Tau / sides;
-            var off = MathF.Abs(MathF.IEEERemainder(round + MathF.PI / 2, MathF.Tau)) / corner;
-            keel = off < 1 ? 1 - 1.35f * off : -0.35f * MathF.Max(0, 2 - off);
+            var off = MathF.Abs(MathF.IEEERemainder(round + MathF.PI / 2, MathF.Tau));
+            off = (IsKeeled(sides) ? Unwarped(off, corner) : off) / corner;
+            keel = off < 1 ? 1 - (1 + KeelGroove) * off : -KeelGroove * MathF.Max(0, 2 - off);
         }
         keel *= Scalar.SmoothStep(0, KeelFrom, share);
         var size = 1 + fade * (conch.Relief * rib * flank + conch.Keel * keel);
         // The keel's crest catches the light as a rib's does, a pale line between its two dark grooves.
-        return (size + (share == 0 ? Flare : 0), MathF.Max(rib * flank, keel));
+        return (size + (share == 0 ? Flare : 0), MathF.Max(rib * flank, keel), keel * fade);
     }
 
     /// <summary>How high a rib stands at a place along the shell, from 0 in its groove to 1 on its crest.</summary>

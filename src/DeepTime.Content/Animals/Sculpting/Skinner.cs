@@ -20,13 +20,15 @@ internal sealed class Skinner
     private readonly float[] distances;
     private readonly float[] paces;
     private readonly (float Z, float Y)[] armour;
+    private readonly float armourShade;
 
     /// <summary>The armour's edge runs from top to bottom, so these, the depths below the midline, rise along it.</summary>
     private readonly float[] armourDepths;
 
-    public Skinner(Sculpture body, Skeleton skeleton, Skull skull, (float Z, float Y)[] armour)
+    public Skinner(Sculpture body, Skeleton skeleton, Skull skull, (float Z, float Y)[] armour, float armourShade = 0)
     {
         (this.body, this.skeleton, this.skull, this.armour) = (body, skeleton, skull, armour);
+        this.armourShade = armourShade;
         armourDepths = [.. armour.Select(place => -place.Y)];
         backbone = BoneChain.AlongBackbone(skeleton, body.Core);
 
@@ -74,14 +76,15 @@ internal sealed class Skinner
         var fineness = Scalar.Clamp01(MathF.Log2(thickest / blend.Girth) / FinenessOctaves);
         var jaw = weights[skeleton.Jaw.Index];
         var mouth = head.Mouth(point);
+        var isPlate = mouth < 0.5f && limb < 0.5f && IsArmoured(point);
         return SkinChannels.Hide(
             along,
             blend.Dorsal,
-            Openness(point, normal, blend.Girth),
+            Openness(point, normal, blend.Girth) * (isPlate ? 1 - armourShade : 1),
             mouth,
             limb,
             fineness,
-            isPlate: mouth < 0.5f && limb < 0.5f && IsArmoured(point)
+            isPlate
         ) with
         {
             Position = Vector3.Lerp(point, Vector3.Transform(point, head.Shutting), jaw),

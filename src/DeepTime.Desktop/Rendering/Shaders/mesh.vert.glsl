@@ -115,7 +115,14 @@ void main() {
     // Animals loom out of the murk sooner than scenery does, so that a swimmer sees what is coming.
     haze.a *= mix(1.0, 0.55 + 0.45 * haze.a * haze.a * haze.a, submerged);
 #endif
+#ifdef SKIN
+    // Hide rounds coarse faces off with smooth normals, as over the flat grooves between a shell's sharp ribs, which
+    // would shade themselves in jagged dashes where the sun grazes them, so it is lifted three times as far. The
+    // ground is not, which keeps the shadows of small animals at their feet.
+    shadowPoint = shadowPointAt(position + (normal + toSun) * shadowBias * 2.0, normal);
+#else
     shadowPoint = shadowPointAt(position, normal);
+#endif
     shadowRim = shadowRimAt(position);
 
 #ifdef FOLIAGE
