@@ -88,11 +88,11 @@ public static class CompBody
                     Thumb = 0.6f,
                 },
             },
-            Hide = new(Colour.Hex(0xFFF4DC), Colour.Hex(0xF2A03C), Colour.Hex(0x14505C), Colour.Hex(0x38C0B0))
+            Hide = new(Colour.Hex(0xF4EAD2), Colour.Hex(0xC8924E), Colour.Hex(0x4C3A26), Colour.Hex(0xC4622E))
             {
-                Stripes = 22,
-                StripeReach = 0.85f,
-                Blotching = 0.05f,
+                Stripes = 18,
+                StripeReach = 0.6f,
+                Blotching = 0.35f,
                 Coarseness = 0.8f,
                 // Soft under the feathers, with no scales showing between them.
                 Smoothness = 0.8f,
