@@ -182,14 +182,13 @@ public static class DunkBody
             ],
             // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
             // surface smears their edges into waves.
-            HideShare = 1.1f,
+            HideShare = 1.22f,
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0xBCA888))
             {
                 Stripes = 11,
                 StripeReach = 0.4f,
                 Blotching = 0.6f,
                 Coarseness = 0.45f,
-                PlateKnots = 0.15f,
             },
         };
 }

@@ -413,10 +413,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var height = teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * float.Lerp(scale, CuspLength, cusp);
             var (face, isEdge, isShoulder) = (corner < 3 ? 1 : -1, corner is 2 or 3, corner == 1);
             // The outer face rises from just within the lip, so that the blade grows out of the jaw's edge, hiding the
-            // skin's ragged rim, rather than lying over the face as a strip pasted on it.
+            // skin's ragged rim, rather than lying over the face as a strip pasted on it. It keeps within the lip round
+            // the front too, where the blade draws in, or its root breaks out through the curve of the snout and chin.
             var root =
                 face > 0
-                    ? gum + outward * inset * 0.95f - bite * teeth.Radius * 0.5f
+                    ? gum + outward * teeth.Radius * 0.8f - bite * teeth.Radius * 0.2f
                     : gum - outward * teeth.Radius - bite * teeth.Radius;
             // The edge is ground to a broad flat, bevelled down into the outer face at a shoulder, so that the blade
             // shows its thickness at its edge and reads as a bar of bone rather than a sheet.
@@ -428,11 +429,13 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             // weathered outer face, so that the light edge stands out as the blade's thickness.
             var wear = 0.9f + 0.1f * MathF.Sin(share * 53) * MathF.Sin(share * 19 + 1);
             // Its faces lean towards the edge and the root, so that it shades as a rounded bar, and the flat of the
-            // edge faces the way it bites.
+            // edge faces the way it bites. The outer face stands upright at its root, where the lip shades it, or the
+            // sliver showing beneath the lip catches the sky as a bright, ragged line.
             var lean =
                 isEdge ? outward * face * 0.35f + bite
                 : isShoulder ? outward + bite * 0.25f
-                : outward * face - bite * 0.4f;
+                : face > 0 ? outward
+                : -outward - bite * 0.4f;
             return look with
             {
                 Position = Vector3.Transform(point, toBody),
