@@ -1,7 +1,7 @@
 namespace DeepTime.Content.Animals.Anatomy;
 
 /// <summary>A dark line on the flank, such as a gill slit or the edge of a plate, through points as seen from the side.</summary>
-/// <param name="Width">Half its breadth at the middle.</param>
+/// <param name="Width">Half its breadth at the middle; 0 leaves no line, only the groove that <see cref="Depth"/> cuts.</param>
 public sealed record Seam(float Width, params (float Z, float Y)[] Points)
 {
     /// <summary>

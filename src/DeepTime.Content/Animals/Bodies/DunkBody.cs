@@ -6,10 +6,10 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class DunkBody
 {
     /// <summary>
-    /// The dark line at the floor of each groove: thin, so that the groove reads by its own shadow rather than as a line
-    /// drawn on.
+    /// No dark line is drawn at the floor of a groove: bone plates meet at sutures that read by their own soft shadow,
+    /// and a line drawn along them reads as paint.
     /// </summary>
-    private const float Joint = 0.018f;
+    private const float Joint = 0;
 
     // How deep the grooves between the plates are cut: deepest at the back of the shoulder armour and at the neck's
     // hinge, where one shield meets another, and shallow between the plates of one shield, which are knit together
@@ -50,10 +50,20 @@ public static class DunkBody
             Trunk = [new(0, 2.2f, 2.55f, 1.84f), new(1.8f, 2.3f, 2.58f, 1.9f), new(3.2f, 2.3f, 2.38f, 1.82f)],
             Neck = [new(4.2f, 2.35f, 1.95f, 1.65f)],
             // The rear rim of the head shield stands proud before the hinge, so that the two shields meet there as
-            // separate plates, the one lapping over the other. The shoulder shield needs no rim: its groove and the
-            // change from bone to skin mark its rear edge, and a rim there only wrinkles its broad plates.
+            // separate plates, the one lapping over the other. The shoulder shield's rear edge is a low, thin lip
+            // before its groove, so that the bone ends in a thickened rim over the skin rather than fading into it.
             Masses =
             [
+                new(
+                    new(1.05f, 4.45f, 0.78f, 0.11f, 0.11f),
+                    new(1.55f, 3.7f, 1.5f, 0.12f, 0.12f),
+                    new(2.25f, 2.7f, 1.8f, 0.12f, 0.12f),
+                    new(2.65f, 1.6f, 1.74f, 0.12f, 0.12f),
+                    new(1.95f, 0.5f, 1.25f, 0.1f, 0.1f)
+                )
+                {
+                    Softness = 0.25f,
+                },
                 new(
                     new(3.85f, 4.45f, 0.52f, 0.2f, 0.2f),
                     new(3.85f, 3.6f, 1.44f, 0.22f, 0.22f),
@@ -124,12 +134,12 @@ public static class DunkBody
                 // The back of the shoulder armour, the hinge of the neck, and the sutures between the plates of each
                 // shield. Each suture runs from one groove into another and ends there, so that together they outline
                 // whole plates, and none scores the raised rim of a shield.
-                new(Joint * 1.5f, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
+                new(Joint, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
                 {
                     Depth = ShieldGap,
                     Rounding = EdgeRounding,
                 },
-                new(Joint * 1.8f, (3.5f, 4.5f), (3.5f, 3.6f), (3.9f, 2.5f), (4.3f, 1.4f), (4, 0.5f))
+                new(Joint, (3.5f, 4.5f), (3.5f, 3.6f), (3.9f, 2.5f), (4.3f, 1.4f), (4, 0.5f))
                 {
                     Depth = HingeGap,
                     Rounding = EdgeRounding,
@@ -172,8 +182,8 @@ public static class DunkBody
             ],
             // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
             // surface smears their edges into waves.
-            HideShare = 1.1f,
-            Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0x98988E))
+            HideShare = 1.22f,
+            Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0xBCA888))
             {
                 Stripes = 11,
                 StripeReach = 0.4f,

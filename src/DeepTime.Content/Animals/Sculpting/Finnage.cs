@@ -37,7 +37,8 @@ internal sealed class Finnage(BodyPlan plan, Skeleton skeleton, Sculpture body, 
 
     public void AddSeams()
     {
-        foreach (var seam in plan.Seams)
+        // A seam of no width is a groove alone, shaded only by its own hollow.
+        foreach (var seam in plan.Seams.Where(seam => seam.Width > 0))
         {
             var course = new Curve([.. seam.Points.Select(point => new Section(point.Z, point.Y, 0, 0))]).Subdivided(3);
             mesh.Tube([.. course.Select((point, i) => Ring(point.Centre, seam.Width, i / (course.Length - 1f)))], 3);

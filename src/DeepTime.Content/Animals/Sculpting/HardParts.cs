@@ -51,6 +51,12 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     private const int KnobRings = 3;
 
+    /// <summary>A blade's outer root and shoulder, the two lips of its edge, and its inner root.</summary>
+    private const int BladeCorners = 5;
+
+    /// <summary>Half the breadth of the flat ground along a blade's edge, as a share of its teeth's radius.</summary>
+    private const float EdgeFlat = 0.35f;
+
     /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
     private const float CuspLength = 2.6f;
 
@@ -380,8 +386,14 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         var (teeth, toBody) = (plan.Skull.Teeth, skeleton.Backbone.SkullToBody);
         var (stations, fangs) = (2 * teeth.Count + 1, teeth.Fangs / (float)teeth.Count);
         var look = SkinChannels.Part(WornBone, gloss: 0.3f, tint: 0.3f) with { Weights = bone.Alone() };
-        // Round the blade: the root and edge of its outer face, then the edge and root of its inner face.
-        mesh.Sheet(4, stations, (corner, station) => At(bite.Y < 0 ? 3 - corner : corner, station), closed: true);
+        // Round the blade: the root and shoulder of its outer face, the two lips of its ground edge, and the root of its
+        // inner face.
+        mesh.Sheet(
+            BladeCorners,
+            stations,
+            (corner, station) => At(bite.Y < 0 ? BladeCorners - 1 - corner : corner, station),
+            closed: true
+        );
 
         Vertex At(int corner, int station)
         {
@@ -401,29 +413,41 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 : (1 - share) / (1 - peak);
             // The lower blade is lower along its edge, but its cusp rises as high as the upper one's, to meet it.
             var height = teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * float.Lerp(scale, CuspLength, cusp);
-            var (face, isEdge) = (corner < 2 ? 1 : -1, corner is 1 or 2);
+            var (face, isEdge, isShoulder) = (corner < 3 ? 1 : -1, corner is 2 or 3, corner == 1);
             // The outer face rises from just within the lip, so that the blade grows out of the jaw's edge, hiding the
-            // skin's ragged rim, rather than lying over the face as a strip pasted on it.
+            // skin's ragged rim, rather than lying over the face as a strip pasted on it. It keeps within the lip round
+            // the front too, where the blade draws in, or its root breaks out through the curve of the snout and chin.
             var root =
                 face > 0
-                    ? gum + outward * inset * 0.95f - bite * teeth.Radius * 0.5f
+                    ? gum + outward * teeth.Radius * 0.8f - bite * teeth.Radius * 0.2f
                     : gum - outward * teeth.Radius - bite * teeth.Radius;
-            // The edge is ground to a narrow flat, not a knife's line, so that the blade reads as thick bone.
-            var point = isEdge ? gum + bite * height + outward * face * teeth.Radius * 0.2f : root;
-            // Bone worn unevenly along its length, paler where the edge has been ground sharp; its outer face is nearly as
-            // light as the edge, so that it reads as one solid bar of bone rather than a pale sheet.
+            // The edge is ground to a broad flat, bevelled down into the outer face at a shoulder, so that the blade
+            // shows its thickness at its edge and reads as a bar of bone rather than a sheet.
+            var point =
+                isEdge ? gum + bite * height + outward * face * teeth.Radius * EdgeFlat
+                : isShoulder ? gum + bite * height * 0.82f + outward * teeth.Radius * (EdgeFlat + 0.25f)
+                : root;
+            // Bone worn unevenly along its length, pale where the edge has been ground bright and darker down its
+            // weathered outer face, so that the light edge stands out as the blade's thickness.
             var wear = 0.9f + 0.1f * MathF.Sin(share * 53) * MathF.Sin(share * 19 + 1);
+            // Its faces lean towards the edge and the root, so that it shades as a rounded bar, and the flat of the
+            // edge faces the way it bites. The outer face stands upright at its root, where the lip shades it, or the
+            // sliver showing beneath the lip catches the sky as a bright, ragged line.
+            var lean =
+                isEdge ? outward * face * 0.35f + bite
+                : isShoulder ? outward + bite * 0.25f
+                : face > 0 ? outward
+                : -outward - bite * 0.4f;
             return look with
             {
                 Position = Vector3.Transform(point, toBody),
-                // Its faces lean towards the edge and the root, so that it shades as a rounded ridge of bone.
-                Normal = Vector3.TransformNormal(outward * face + bite * (isEdge ? 0.7f : -0.4f), toBody).Normalized(),
+                Normal = Vector3.TransformNormal(lean, toBody).Normalized(),
                 Colour =
                     look.Colour
                     * wear
                     * (
-                        isEdge ? 1.05f
-                        : face > 0 ? 0.75f
+                        isEdge ? 1.1f
+                        : face > 0 ? 0.55f
                         : 0.45f
                     ),
             };

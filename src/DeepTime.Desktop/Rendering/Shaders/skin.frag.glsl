@@ -113,10 +113,13 @@ vec3 markings(vec2 place, vec3 broad, vec3 fine, float nudge) {
 // A plate of bone wears none of the skin's stripes or dapples, which end at its rim: it is a plain tone of the body's
 // own colours, between the flank's and the detail's, darkening over the back and paling underneath like the hide
 // around it. It is clouded only faintly and broadly, since any swirl strong enough to see across so smooth a face
-// reads as a wavy, melted surface rather than as bone.
-vec3 boneTone(vec2 place, vec3 broad) {
+// reads as a wavy, melted surface rather than as bone. It is stained, though, in faint, scattered patches of the
+// flank's warmer tone, as weathered bone is, or so even a face reads as putty; patches rather than bands, since bands
+// of one swirl run in zigzags.
+vec3 boneTone(vec2 place, vec3 broad, vec3 fine) {
     float dorsal = place.y + 0.03 * broad.x;
     vec3 bone = mix(_Color2.rgb, _Color4.rgb, 0.55);
+    bone = mix(bone, _Color2.rgb, 0.2 * smoothstep(0.0, 0.9, fine.x * fine.y + 0.4 * broad.z));
     bone = mix(bone, _Color3.rgb, 0.45 * smoothstep(0.05, 0.95, dorsal));
     bone = mix(bone, mix(_Color1.rgb, _Color4.rgb, 0.4), 0.55 * (1.0 - smoothstep(-0.85, -0.35, dorsal)));
     return bone * (1.0 + 0.04 * broad.y);
@@ -231,7 +234,7 @@ void main() {
 #endif
 
     vec3 hide = markings(place, broad, fine, scale.b * 2.0 - 1.0);
-    hide = mix(hide, boneTone(place, broad), plate);
+    hide = mix(hide, boneTone(place, broad, fine), plate);
     hide = mix(hide, _Color4.rgb, isFeather * colour.a);
     hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, max(horn, plate)) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
     // Horn is a tone of the skin it grows out of, drawn towards the beak's own, with faint lengthwise streaks of paler
