@@ -58,12 +58,25 @@ public sealed class Wings(Figure figure)
                 2 => alongArm,
                 _ => alongFlank,
             };
-            turns[bone.Index] = Rotations.Blend(furled, beat * spar.Opened, Open);
+            turns[bone.Index] = Unfolded(furled, beat * spar.Opened, turns[spars[0].Bone.Parent]);
             body.Follow(bone);
-            body.Raise(bone, spar.End, hand.Radius * MathF.Min(1, Open * 4) / 2);
             turns[spar.Vane.Index] = turns[bone.Index];
             DrawOut(spar, body);
         }
+    }
+
+    /// <summary>
+    /// Blends a furled turn towards a spread one as measured from the trunk, each the short way round from it. A
+    /// sprawled or rearing wing may be half a turn from where it furls; the shortest arc between the two would then
+    /// swap sides from one frame to the next, and the wing would whip over.
+    /// </summary>
+    private Quaternion Unfolded(Quaternion furled, Quaternion spread, Quaternion trunk)
+    {
+        var (from, to) = (Short(trunk.Inverse() * furled), Short(trunk.Inverse() * spread));
+        var blend = Vector4.Lerp(from.AsVector4(), to.AsVector4(), Scalar.Clamp01(Open));
+        return trunk * Vector4.Normalize(blend).AsQuaternion();
+
+        static Quaternion Short(Quaternion turn) => turn.W < 0 ? Quaternion.Negate(turn) : turn;
     }
 
     /// <summary>
