@@ -60,6 +60,7 @@ public sealed class Wings(Figure figure)
             };
             turns[bone.Index] = Unfolded(furled, beat * spar.Opened, turns[spars[0].Bone.Parent]);
             body.Follow(bone);
+            body.Raise(bone, spar.End, hand.Radius * MathF.Min(1, Open * 4) / 2);
             turns[spar.Vane.Index] = turns[bone.Index];
             DrawOut(spar, body);
         }
@@ -142,11 +143,18 @@ public sealed class Wings(Figure figure)
         body.Slides[spar.Vane.Index] = slide.Rotated(turn.Inverse()) - spar.Hang * taken;
     }
 
-    /// <summary>The hand lies in the plane of the wing, where the species' bends expect it, with its claws ahead.</summary>
+    /// <summary>
+    /// The hand lies in the plane of the wing, where the species' bends expect it, with its claws ahead. A wing that
+    /// droops onto the ground tilts it up until its lowest claw rests on the ground rather than in it.
+    /// </summary>
     private void PlaceHand(Bone hand, Quaternion beat, Placement body)
     {
         body.Follow(hand);
-        foreach (var bone in figure.Skeleton.Bones.Where(bone => bone == hand || bone.Parent == hand.Index))
+        var parts = figure.Skeleton.Bones.Where(bone => bone == hand || bone.Parent == hand.Index).ToArray();
+        foreach (var bone in parts)
             body.Turns[bone.Index] = Rotations.Blend(body.Turns[bone.Index], beat, Open);
+        // Only the lowest claw is held up: tilting the hand for each in turn would swing the others back down.
+        var lowest = parts.Where(bone => bone != hand).MinBy(bone => bone.Position.Y)!;
+        body.Raise(hand, lowest.Position, hand.Radius * MathF.Min(1, Open * 4) / 2);
     }
 }
