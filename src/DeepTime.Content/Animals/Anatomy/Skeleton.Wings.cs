@@ -73,7 +73,7 @@ public sealed partial class Skeleton
         for (var i = 0; i < joints; i++)
         {
             joint = Add($"{side.Prefix}Spar{i}", joint, AlongFinger(i), plan.Rig.Limbs, arm[2].Radius);
-            AddSpar(joint, AlongFinger(i + 1), i == 0 ? Vector3.Zero : Hang(i));
+            AddSpar(joint, AlongFinger(i + 1), i == 0 ? Vector3.Zero : Hang(i), folds: true);
         }
         return spars;
 
@@ -91,10 +91,10 @@ public sealed partial class Skeleton
                 ? arm[2].Position + side.Place(Knuckle * arm[2].Radius)
                 : Vector3.Lerp(side.Place(wing.Fold), side.Place(wing.Tip), (passed - 1) / (joints - 1f));
 
-        void AddSpar(Bone bone, Vector3 end, Vector3 hang = default)
+        void AddSpar(Bone bone, Vector3 end, Vector3 hang = default, bool folds = false)
         {
             var vane = Add($"{side.Prefix}Vane{spars.Count}", bone, bone.Position + hang, plan.Rig.Limbs, 0);
-            spars.Add(new(bone, end, vane, Sweeps[spars.Count], hang));
+            spars.Add(new(bone, end, vane, Sweeps[spars.Count], hang, folds));
         }
     }
 }

@@ -20,13 +20,33 @@ public sealed record Wing(Vector3 Fold, Vector3 Tip, float Chord);
 /// Where the skin behind it hangs at rest, beside the body and below the bone, for all of the breadth that the vane draws
 /// out. The vane takes it back as the wing opens, so that the spread membrane is taut however it hung.
 /// </param>
-public sealed record Spar(Bone Bone, Vector3 End, Bone Vane, float Sweep, Vector3 Hang)
+/// <param name="Folds">
+/// Whether it is a joint of the long finger, which folds up the forearm and back along the flank, where "behind" is
+/// along it rather than across it.
+/// </param>
+public sealed record Spar(Bone Bone, Vector3 End, Bone Vane, float Sweep, Vector3 Hang, bool Folds = false)
 {
     /// <summary>Its turn from rest in a wing that is spread level.</summary>
     public Quaternion Opened { get; } =
         Rotations.Look(Vectors.Forward.Rotated(Rotations.Euler(0, MathF.Sign(End.X) * (90 + Sweep), 0)), Vectors.Back)
-        * Rotations.Look(End - Bone.Position, Vectors.Back).Inverse();
+        * Rotations.Look(End - Bone.Position, RestAft(End - Bone.Position, Folds)).Inverse();
 
     /// <summary>The direction at rest that points to the trailing edge when the wing is spread.</summary>
     public Vector3 Aft => Vectors.Back.Rotated(Opened.Inverse());
+
+    /// <summary>
+    /// Where the trailing edge lies at rest. The arm's bones run out and down from the body, and the skin lies behind
+    /// them. A joint of the folded finger may point straight back, where "back" gives it no roll at all, and would
+    /// leave its spread turn anywhere about it, as like as not half a turn from the furled one, so that a blend of the
+    /// two flips. It is rolled instead by the line across it in its own upright plane, on the side behind and below
+    /// it, where its furled skin hangs: that is well defined whether it runs up the forearm or back along the flank.
+    /// </summary>
+    private static Vector3 RestAft(Vector3 along, bool folds)
+    {
+        if (!folds)
+            return Vectors.Back;
+
+        var across = Vector3.Cross(along, Vectors.Right);
+        return Vector3.Dot(across, Vectors.Back + Vectors.Down) < 0 ? -across : across;
+    }
 }

@@ -55,7 +55,7 @@ public static class PteraBody
                         new((-0.56f, 0.025f), (-0.57f, 0.04f), 0.006f)
                     )
                     {
-                        Rays = 12,
+                        Rays = 0,
                         Horn = 0.2f,
                     },
                 ],

@@ -76,7 +76,9 @@ public sealed record FlyerMotion(Flyer Kind)
         pose.Huddle(fallen, fallen / 0.65f);
         pose.Wings.Open += 0.9f * limp;
         pose.Wings.Sweep += 22 * limp;
-        pose.Wings.Raise(_ => -14 * limp);
+        // The outer wing droops most, so that the ground lays the far wing down beside the body rather than leaving
+        // it standing up from the back as the body rolls.
+        pose.Wings.Raise(outward => -(14 + 30 * outward) * limp);
         // It slumps a little onto its side, so that it does not sit up on its folded legs as a resting one does.
         pose.Hips.Bend(twist: 20 * limp);
         pose.Neck.Bend(lift: -85 * limp, turn: 30 * limp, spread: Posing.Spread.Base);

@@ -58,12 +58,26 @@ public sealed class Wings(Figure figure)
                 2 => alongArm,
                 _ => alongFlank,
             };
-            turns[bone.Index] = Rotations.Blend(furled, beat * spar.Opened, Open);
+            turns[bone.Index] = Unfolded(furled, beat * spar.Opened, turns[spars[0].Bone.Parent]);
             body.Follow(bone);
             body.Raise(bone, spar.End, hand.Radius * MathF.Min(1, Open * 4) / 2);
             turns[spar.Vane.Index] = turns[bone.Index];
             DrawOut(spar, body);
         }
+    }
+
+    /// <summary>
+    /// Blends a furled turn towards a spread one as measured from the trunk, each the short way round from it. A
+    /// sprawled or rearing wing may be half a turn from where it furls; the shortest arc between the two would then
+    /// swap sides from one frame to the next, and the wing would whip over.
+    /// </summary>
+    private Quaternion Unfolded(Quaternion furled, Quaternion spread, Quaternion trunk)
+    {
+        var (from, to) = (Short(trunk.Inverse() * furled), Short(trunk.Inverse() * spread));
+        var blend = Vector4.Lerp(from.AsVector4(), to.AsVector4(), Scalar.Clamp01(Open));
+        return trunk * Vector4.Normalize(blend).AsQuaternion();
+
+        static Quaternion Short(Quaternion turn) => turn.W < 0 ? Quaternion.Negate(turn) : turn;
     }
 
     /// <summary>
@@ -129,11 +143,18 @@ public sealed class Wings(Figure figure)
         body.Slides[spar.Vane.Index] = slide.Rotated(turn.Inverse()) - spar.Hang * taken;
     }
 
-    /// <summary>The hand lies in the plane of the wing, where the species' bends expect it, with its claws ahead.</summary>
+    /// <summary>
+    /// The hand lies in the plane of the wing, where the species' bends expect it, with its claws ahead. A wing that
+    /// droops onto the ground tilts it up until its lowest claw rests on the ground rather than in it.
+    /// </summary>
     private void PlaceHand(Bone hand, Quaternion beat, Placement body)
     {
         body.Follow(hand);
-        foreach (var bone in figure.Skeleton.Bones.Where(bone => bone == hand || bone.Parent == hand.Index))
+        var parts = figure.Skeleton.Bones.Where(bone => bone == hand || bone.Parent == hand.Index).ToArray();
+        foreach (var bone in parts)
             body.Turns[bone.Index] = Rotations.Blend(body.Turns[bone.Index], beat, Open);
+        // Only the lowest claw is held up: tilting the hand for each in turn would swing the others back down.
+        var lowest = parts.Where(bone => bone != hand).MinBy(bone => bone.Position.Y)!;
+        body.Raise(hand, lowest.Position, hand.Radius * MathF.Min(1, Open * 4) / 2);
     }
 }

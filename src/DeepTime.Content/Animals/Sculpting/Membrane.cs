@@ -42,14 +42,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone, in
     /// the hide's grain, a shade darker than the fold it carries, so that it reads as the wing's leading edge.
     /// </summary>
-    private const float FingerGirth = 0.75f;
+    private const float FingerGirth = 0.55f;
 
     private const float KnuckleSwell = 1.3f;
 
     /// <summary>How thick the finger is near its tip, against its girth at the knuckle, and how much darker than the skin.</summary>
     private const float TipGirth = 0.25f;
 
-    private const float FingerShade = 0.8f;
+    private const float FingerShade = 1.15f;
 
     /// <summary>How far back over the knuckle the end of the finger begins to round off, and how thick it is there.</summary>
     private const float Rounding = 0.7f;

@@ -222,6 +222,53 @@ public sealed class FlyerPoseTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// No bone of a wing swings far from one frame to the next in any clip. A turn that passes near half a turn from
+    /// the one it blends with takes the other way round at some frame, and the folded finger or the spread wing leaps.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void AFlyerNeverJerksABoneOfItsWingsBetweenFrames(string species)
+    {
+        const float fps = 30;
+        const float limit = 40;
+        var (animator, skin) = Spawn(species);
+        var body = skin.Bones[0].Parent!;
+        var bones = skin
+            .Bones.Index()
+            .Where(bone => bone.Item.Name.Contains("_Spar") || bone.Item.Name.Contains("_Wing"))
+            .Select(bone => bone.Index)
+            .ToArray();
+        Assert.NotEmpty(bones);
+        var worst = (Turn: 0f, Where: "");
+        foreach (var state in animator.Graph.StateNames)
+        {
+            var frames = Math.Max(2, (int)MathF.Ceiling(animator.ClipLength(state) * fps));
+            Quaternion[]? before = null;
+            for (var frame = 0; frame <= frames; frame++)
+            {
+                animator.Play(state, frame / (float)frames);
+                Assert.True(Matrix4x4.Invert(body.WorldMatrix, out var toBody));
+                var turns = bones.Select(bone => Turned(skin.SkinMatrix(bone) * toBody)).ToArray();
+                for (var i = 0; before is not null && i < bones.Length; i++)
+                {
+                    var dot = MathF.Min(1, MathF.Abs(Quaternion.Dot(before[i], turns[i])));
+                    var turn = 2 * MathF.Acos(dot) * 180 / MathF.PI;
+                    if (turn > worst.Turn)
+                        worst = (turn, $"{state} at frame {frame} of {frames} turns {skin.Bones[bones[i]].Name}");
+                }
+                before = turns;
+            }
+        }
+        Assert.True(worst.Turn < limit, $"{worst.Where} by {worst.Turn:F0} degrees.");
+
+        static Quaternion Turned(Matrix4x4 matrix)
+        {
+            Assert.True(Matrix4x4.Decompose(matrix, out _, out var turn, out _));
+            return turn;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Flyers))]
     public void AHoveringFlyerHoldsItsTailOffTheGround(string species)
