@@ -35,7 +35,7 @@ public static class Dying
     /// back towards the tail and the foreleg forward: a leg laid straight out towards the onlooker is seen end on, as
     /// a stub folded against the belly.
     /// </summary>
-    private const float LowerFan = 45;
+    private const float LowerFan = 56;
 
     /// <summary>
     /// Degrees that a biped's dead leg on the upper flank swings the other way, forward, so that it falls across the
@@ -47,7 +47,7 @@ public static class Dying
     /// Degrees that a four-legged animal's dead leg on the upper flank swings the same way as the one below it, but
     /// less: swung towards each other, the upper fore and hind legs would meet in a heap over the middle of the belly.
     /// </summary>
-    private const float UpperFan = 12;
+    private const float UpperFan = 30;
 
     /// <summary>How far a leg reaches that stretches out to lie over another, in lengths of the leg.</summary>
     private const float StretchedReach = 0.97f;
