@@ -149,12 +149,6 @@ public static class Dying
     private static float RollClearing(float standing, float depth) =>
         MathF.Acos(standing / (standing + depth)) * 180 / MathF.PI;
 
-    /// <summary>
-    /// The share of a hip joint's girth that the lower thigh keeps under the dead weight of the body: the flesh gives,
-    /// and a body held up on the full girth of a thick thigh stands clear of the ground as though propped on its legs.
-    /// </summary>
-    private const float ThighGive = 0.6f;
-
     /// <summary>How high the hips must lie, in hip heights, for the joints of the lower legs to stay out of the ground.</summary>
     private static float Clearance(Figure figure, float across, float down)
     {
@@ -162,7 +156,7 @@ public static class Dying
         return figure
                 .Legs.Select(leg => leg.Hip)
                 .Select(joint =>
-                    ThighGive * joint.Radius - across * (joint.Position.X - root.X) - down * (joint.Position.Y - root.Y)
+                    joint.Radius - across * (joint.Position.X - root.X) - down * (joint.Position.Y - root.Y)
                 )
                 .DefaultIfEmpty(0)
                 .Max() / figure.Height;
