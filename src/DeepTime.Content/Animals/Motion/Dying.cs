@@ -27,8 +27,27 @@ public static class Dying
     /// <summary>Degrees of roll past which the lower legs reach out from under the belly rather than to their own side.</summary>
     private const float FlankRoll = 55;
 
-    /// <summary>How far a limp leg reaches from hip to ankle, in lengths of the leg: its knee is a little bent.</summary>
+    /// <summary>How far a limp leg reaches from hip to ankle, in lengths of the leg: its knee is loosely bent.</summary>
     private const float LimpReach = 0.9f;
+
+    /// <summary>
+    /// Degrees that a dead leg on the lower flank swings along the ground from straight out of the belly, the hind leg
+    /// back towards the tail and the foreleg forward: a leg laid straight out towards the onlooker is seen end on, as
+    /// a stub folded against the belly.
+    /// </summary>
+    private const float LowerFan = 56;
+
+    /// <summary>
+    /// Degrees that a biped's dead leg on the upper flank swings the other way, forward, so that it falls across the
+    /// lower leg near the hip and its foot comes to rest well apart from the lower one.
+    /// </summary>
+    private const float CrossingFan = 22;
+
+    /// <summary>
+    /// Degrees that a four-legged animal's dead leg on the upper flank swings the same way as the one below it, but
+    /// less: swung towards each other, the upper fore and hind legs would meet in a heap over the middle of the belly.
+    /// </summary>
+    private const float UpperFan = 30;
 
     /// <summary>How far a leg reaches that stretches out to lie over another, in lengths of the leg.</summary>
     private const float StretchedReach = 0.97f;
@@ -106,15 +125,12 @@ public static class Dying
     }
 
     /// <summary>
-    /// How far the body rolls over. A body broader than it is deep settles towards its belly; and a tall sail or plates
-    /// stop it where their tips still stand above the spine by their own height, clear of the ground and in sight.
+    /// How far the body rolls over. A body broader than it is deep settles towards its belly, or it would stand its
+    /// upper legs up out of reach of the ground. A sail or plates on the back need not stop it: rolled short of a right
+    /// angle, they stand out to the side and a little upward from the spine, so their tips stay above the ground
+    /// however tall they are.
     /// </summary>
-    public static float Roll(Figure figure)
-    {
-        var (depth, rise) = (figure.TrunkDepth, figure.BackRise);
-        var flat = RollDegrees * figure.Roundness(depth);
-        return MathF.Min(RollDegrees, MathF.Min(flat, RollClearing(rise, depth)));
-    }
+    public static float Roll(Figure figure) => RollDegrees * figure.Roundness(figure.TrunkDepth);
 
     /// <summary>
     /// How far a head may roll on to its side, in degrees, before a crest, frill or horn standing out from it by
@@ -270,8 +286,15 @@ public static class Dying
             var across = MathF.Max(Across(reach, drop), isUppermost ? MathF.Min(belly, reach) : 0);
             drop = MathF.Sqrt(MathF.Max(0, reach * reach - across * across));
             var outward = isUppermost || onFlank ? 1 : -1;
-            var spread = (leg.IsFore ? 1 : -1) * (isUppermost && !stacked ? 0.6f : 0.3f);
-            var ankle = hip + new Vector3(outward, 0, spread).Normalized() * across + Vectors.Down * drop;
+            // Held near its belly, a leg sprawls out to its own side much as it stood; on the flank it fans out
+            // along the ground instead.
+            var fan = onFlank ? (isUppermost ? (figure.IsBiped ? CrossingFan : -UpperFan) : -LowerFan) : 0;
+            var (along, outFrom) = MathF.SinCos(fan * Angle.ToRadians);
+            var spread = onFlank
+                ? (leg.IsFore ? -along : along)
+                : (leg.IsFore ? 1 : -1) * (isUppermost && !stacked ? 0.6f : 0.3f);
+            var aside = onFlank ? outFrom : outward;
+            var ankle = hip + new Vector3(aside, 0, spread).Normalized() * across + Vectors.Down * drop;
             var instep = (leg.Ankle.Position - leg.Ball.Position).Rotated(Rotations.About(Vectors.Right, foot.Heel));
             // The foot rolls over with the body, so its place is given in the frame of the body above the hip.
             var planted = leg.Hip.Position + (ankle - hip).Rotated(body.Turns[leg.Hip.Parent].Inverse());

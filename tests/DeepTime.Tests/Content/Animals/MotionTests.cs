@@ -263,6 +263,50 @@ public sealed class MotionTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Dead on its flank, every leg lies out limp from the body: its hip lets the foot fall well away from the belly,
+    /// the knee only loosely bent, and the feet of a pair lie apart rather than tucked together as in a crouch.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    public void ADeadAnimalsLegsFallOutFromItsBelly(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var figure = SpeciesCatalogue.Named(species).Design.Figure;
+        var hip = Posed(skin, figure.Legs[0].Hip);
+        animator.Play(animator.Graph.StateNames.First(name => name.Contains("|Idle", StringComparison.Ordinal)), 0);
+        var scale = hip.Position.Y / figure.Height;
+        var deaths = animator.Graph.States.Where(state =>
+            state.Name.Contains("|Die", StringComparison.Ordinal) && !state.Name.EndsWith('-')
+        );
+        foreach (var death in deaths)
+        {
+            animator.Play(death.Name, 1);
+            var placed = figure
+                .Legs.Select(leg =>
+                    (
+                        Leg: leg,
+                        Hip: Posed(skin, leg.Hip).Position / scale,
+                        Ankle: Posed(skin, leg.Ankle).Position / scale
+                    )
+                )
+                .ToArray();
+            foreach (var (leg, at, ankle) in placed)
+            {
+                var length = leg.Thigh + leg.Shin;
+                var reach = Vector3.Distance(at, ankle) / length;
+                Assert.True(reach > 0.75f, $"{death.Name} folds {leg.Hip.Name} to {reach:F2} of its length.");
+            }
+            foreach (var pair in placed.GroupBy(leg => leg.Leg.IsFore))
+            {
+                var (lower, upper) = (pair.First(), pair.Last());
+                var apart = Vector3.Distance(lower.Ankle, upper.Ankle) / (lower.Leg.Thigh + lower.Leg.Shin);
+                Assert.True(apart > 0.35f, $"{death.Name} keeps its feet {apart:F2} of a leg apart.");
+            }
+        }
+    }
+
     public static TheoryData<string> Bipeds =>
         [.. SpeciesCatalogue.All.Where(species => species.Design.Figure.IsBiped).Select(species => species.Name)];
 
