@@ -23,6 +23,7 @@ public sealed class CoverField
     private readonly float cellSize;
     private readonly Cell[,] cells;
     private readonly List<Instance> picked = new(4096);
+    private float[] distances = new float[4096];
     private readonly NearestFirst<Cell> seen = new(capacity: 256);
 
     public CoverField(GroundCover cover, Ground ground, Picture groundColours)
@@ -38,8 +39,8 @@ public sealed class CoverField
     public GroundCover Cover => cover;
 
     /// <summary>
-    /// The plants in view, nearest first a cell at a time: a blade in front hides those behind it before they are
-    /// shaded.
+    /// The plants in view, nearest first: a blade in front hides those behind it before they are shaded, which matters
+    /// most among the many plants of one cell.
     /// </summary>
     public ReadOnlySpan<Instance> Pick(in Viewpoint view, GroundLight light)
     {
@@ -61,7 +62,19 @@ public sealed class CoverField
         }
         foreach (var cell in seen.Sorted())
             PickFrom(cell, view.Focus, reach);
-        return CollectionsMarshal.AsSpan(picked);
+        return NearestFirst(view.Eye);
+    }
+
+    private ReadOnlySpan<Instance> NearestFirst(Vector3 eye)
+    {
+        var plants = CollectionsMarshal.AsSpan(picked);
+        if (distances.Length < plants.Length)
+            distances = new float[plants.Length * 2];
+        var keys = distances.AsSpan(0, plants.Length);
+        for (var i = 0; i < plants.Length; i++)
+            keys[i] = Vector3.DistanceSquared(eye, plants[i].Position);
+        keys.Sort(plants);
+        return plants;
     }
 
     private void PickFrom(Cell cell, Vector3 focus, float reach)

@@ -105,7 +105,7 @@ public sealed class TerrainDrawingTests
     }
 
     [Fact]
-    public void Cover_comes_nearest_first_a_cell_at_a_time()
+    public void Cover_comes_nearest_first()
     {
         using var app = new TestApp();
         var (_, light, field) = CoverOn(Everywhere);
@@ -114,20 +114,11 @@ public sealed class TerrainDrawingTests
         var distances = field
             .Pick(Stage.SeeingAll(eye), light)
             .ToArray()
-            .Select(plant => Vector3.Distance(eye, plant.Position));
+            .Select(plant => Vector3.Distance(eye, plant.Position))
+            .ToArray();
 
-        // Plants within a cell come in any order, and a cell is this wide.
-        var cellDiagonal = field.Cover.Spacing * 8 * MathF.Sqrt(2);
-        var farthestYet = 0f;
-        Assert.All(
-            distances,
-            distance =>
-            {
-                Assert.True(distance > farthestYet - cellDiagonal, $"{distance} came after {farthestYet}");
-                farthestYet = MathF.Max(farthestYet, distance);
-            }
-        );
-        Assert.True(farthestYet > 3 * cellDiagonal);
+        Assert.Equal(distances.Order(), distances);
+        Assert.True(distances[^1] > 3 * field.Cover.Spacing * 8 * MathF.Sqrt(2), "far too few cells were picked");
     }
 
     // A detail layer of one cell, so that the cover grows at full density over the whole hill.
