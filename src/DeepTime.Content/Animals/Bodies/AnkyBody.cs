@@ -32,9 +32,9 @@ public static class AnkyBody
             ],
             Trunk =
             [
-                new(0, 2.62f, 1.36f, 4.3f),
-                new(2, 2.4f, 1.5f, 4.8f),
-                new(4, 2.22f, 1.34f, 4.1f),
+                new(0, 2.72f, 1.3f, 4.3f),
+                new(2, 2.5f, 1.4f, 4.8f),
+                new(4, 2.32f, 1.26f, 4.1f),
                 new(5.5f, 2.05f, 1.0f, 2.5f),
             ],
             Neck = [new(6.6f, 2, 0.85f, 1.3f), new(7.6f, 1.98f, 0.6f, 0.92f)],
@@ -149,9 +149,9 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(0, 2.65f, 1.8f, 1.15f, 0.75f),
-                    new(0.5f, 1.35f, 2.05f, 0.72f, 0.62f),
-                    new(-0.1f, 0.55f, 2, 0.47f, 0.45f),
+                    new(0, 2.65f, 1.8f, 1.2f, 0.8f),
+                    new(0.5f, 1.35f, 2.05f, 0.78f, 0.68f),
+                    new(-0.1f, 0.55f, 2, 0.52f, 0.5f),
                 ],
                 Swell = [0.14f, 0.12f],
                 Pad = new(0, 0.24f, 2, 0.56f, 0.56f),
@@ -162,8 +162,8 @@ public static class AnkyBody
                 Joints =
                 [
                     new(4.7f, 2.45f, 1.62f, 0.85f, 0.6f),
-                    new(4.27f, 1.36f, 1.95f, 0.56f, 0.5f),
-                    new(4.6f, 0.46f, 1.88f, 0.4f, 0.39f),
+                    new(4.27f, 1.36f, 1.95f, 0.62f, 0.56f),
+                    new(4.6f, 0.46f, 1.88f, 0.45f, 0.44f),
                 ],
                 Swell = [0.12f, 0.12f],
                 Pad = new(4.68f, 0.2f, 1.88f, 0.46f, 0.48f),
