@@ -32,9 +32,9 @@ public static class AnkyBody
             ],
             Trunk =
             [
-                new(0, 2.62f, 1.36f, 4.3f),
-                new(2, 2.4f, 1.5f, 4.8f),
-                new(4, 2.22f, 1.34f, 4.1f),
+                new(0, 2.72f, 1.3f, 4.3f),
+                new(2, 2.5f, 1.4f, 4.8f),
+                new(4, 2.32f, 1.26f, 4.1f),
                 new(5.5f, 2.05f, 1.0f, 2.5f),
             ],
             Neck = [new(6.6f, 2, 0.85f, 1.3f), new(7.6f, 1.98f, 0.6f, 0.92f)],
@@ -103,16 +103,16 @@ public static class AnkyBody
                 Squareness = 4.2f,
                 JawWidth = 0.84f,
                 ChinRounding = 0.35f,
-                MouthCorner = 0.66f,
+                MouthCorner = 0.72f,
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.42f, 0, -0.25f, 0.96f),
-                    new(0.25f, 0.41f, -0.024f, -0.26f, 0.86f),
-                    new(0.52f, 0.341f, -0.047f, -0.22f, 0.62f),
-                    new(0.8f, 0.271f, -0.059f, -0.2f, 0.38f),
-                    new(0.9f, 0.235f, -0.065f, -0.19f, 0.29f),
-                    new(1, 0.141f, -0.071f, -0.16f, 0.19f),
+                    new(0, 0.42f, 0, -0.22f, 0.96f),
+                    new(0.25f, 0.41f, -0.024f, -0.22f, 0.86f),
+                    new(0.52f, 0.341f, -0.047f, -0.19f, 0.62f),
+                    new(0.8f, 0.262f, -0.059f, -0.17f, 0.34f),
+                    new(0.9f, 0.19f, -0.066f, -0.14f, 0.23f),
+                    new(1, 0.05f, -0.074f, -0.1f, 0.11f),
                 ],
                 Eye = (0.44f, 0.176f, 0.078f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak, hidden by the cheeks with the mouth shut.
@@ -120,7 +120,7 @@ public static class AnkyBody
                 Beak = new(From: 0.78f, Colour.Hex(0x6A5A48))
                 {
                     Hook = 0.025f,
-                    Thickness = 0.034f,
+                    Thickness = 0.026f,
                     Rounding = 2,
                 },
                 RoofTone = 0.45f,
@@ -129,18 +129,8 @@ public static class AnkyBody
                 // back.
                 Horns =
                 [
-                    new(new(0.8f, 0.3f, 0.16f), new(1.02f, 0.33f, -0.18f), 0.13f)
-                    {
-                        Thickness = 0.99f,
-                        IsRough = true,
-                        Colour = Bone,
-                    },
-                    new(new(0.84f, 0.02f, 0.24f), new(0.98f, -0.3f, 0.06f), 0.12f)
-                    {
-                        Thickness = 0.99f,
-                        IsRough = true,
-                        Colour = Bone,
-                    },
+                    new(new(0.8f, 0.3f, 0.14f), new(1.0f, 0.33f, -0.12f), 0.18f) { Dome = 1, Colour = Bone },
+                    new(new(0.84f, 0.04f, 0.24f), new(0.98f, -0.24f, 0.1f), 0.16f) { Dome = 1, Colour = Bone },
                 ],
                 Masses =
                 [
@@ -149,7 +139,7 @@ public static class AnkyBody
                     new(new Section(0.3f, 0.4f, 0.235f, 0.065f, 0.2f)) { Softness = 0.2f },
                     new(new Section(0.5f, 0.353f, 0.435f, 0.059f, 0.176f)) { Softness = 0.2f },
                     new(new Section(0.56f, 0.365f, 0.141f, 0.059f, 0.153f)) { Softness = 0.2f },
-                    new(new Section(0.76f, 0.294f, 0.141f, 0.053f, 0.153f)) { Softness = 0.2f },
+                    new(new Section(0.76f, 0.27f, 0.141f, 0.053f, 0.153f)) { Softness = 0.2f },
                     new(new Section(0.9f, 0.071f, 0.25f, 0.053f, 0.053f)) { IsHollow = true },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
@@ -159,9 +149,9 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(0, 2.65f, 1.8f, 1.15f, 0.75f),
-                    new(0.5f, 1.35f, 2.05f, 0.72f, 0.62f),
-                    new(-0.1f, 0.55f, 2, 0.47f, 0.45f),
+                    new(0, 2.65f, 1.8f, 1.2f, 0.8f),
+                    new(0.5f, 1.35f, 2.05f, 0.78f, 0.68f),
+                    new(-0.1f, 0.55f, 2, 0.52f, 0.5f),
                 ],
                 Swell = [0.14f, 0.12f],
                 Pad = new(0, 0.24f, 2, 0.56f, 0.56f),
@@ -172,8 +162,8 @@ public static class AnkyBody
                 Joints =
                 [
                     new(4.7f, 2.45f, 1.62f, 0.85f, 0.6f),
-                    new(4.27f, 1.36f, 1.95f, 0.56f, 0.5f),
-                    new(4.6f, 0.46f, 1.88f, 0.4f, 0.39f),
+                    new(4.27f, 1.36f, 1.95f, 0.62f, 0.56f),
+                    new(4.6f, 0.46f, 1.88f, 0.45f, 0.44f),
                 ],
                 Swell = [0.12f, 0.12f],
                 Pad = new(4.68f, 0.2f, 1.88f, 0.46f, 0.48f),
