@@ -153,12 +153,7 @@ public sealed class Placement
         Raise(bone, next.Position, next.Radius * depth + clearance * levelling);
     }
 
-    /// <summary>
-    /// Tilts a bone up, if need be, until a point that it carries is at a height. It is tilted about the level line
-    /// across its heading; a bone that hangs nearly straight down has hardly any heading of its own, so it takes the
-    /// heading away from the hips to it: out to the side for a wing, ahead for a neck and behind for a tail. Left to its
-    /// own, its heading would swing right round as it passed below its root, and the bone would flip from side to side.
-    /// </summary>
+    /// <summary>Tilts a bone up, if need be, until a point that it carries is at a height.</summary>
     internal void Raise(Bone bone, Vector3 restPoint, float height)
     {
         var reach = (restPoint - bone.Position).Rotated(Turns[bone.Index]);
@@ -166,10 +161,7 @@ public sealed class Placement
         if (reach.Y >= rise)
             return;
 
-        var steep = 1 - reach.Flat().Length() / MathF.Max(reach.Length(), 1e-6f);
-        var away = (positions[bone.Index] - positions[0]).Flat().Normalized();
-        var heading = (reach.Flat() + away * (reach.Length() * steep * steep)).Normalized();
-        var level = heading * MathF.Sqrt(MathF.Max(0, reach.LengthSquared() - rise * rise));
+        var level = reach.Flat().Normalized() * MathF.Sqrt(MathF.Max(0, reach.LengthSquared() - rise * rise));
         Turns[bone.Index] = Rotations.Between(reach, level + Vectors.Up * rise) * Turns[bone.Index];
     }
 }
