@@ -28,11 +28,11 @@ public sealed partial class Skeleton
     private const float OutsideKnee = 1.05f;
 
     /// <summary>
-    /// Where the knuckle of the long finger stands beside the hand, in radii of the wrist: out past the side of the
-    /// wrist and up, so that the folded finger runs up the outside of the forearm and is seen beside it rather than
-    /// buried in it.
+    /// Where the knuckle of the long finger stands beside the hand, in radii of the wrist: just past the side of the
+    /// wrist and a little up, so that the folded finger runs up the outside of the forearm, seen beside it rather than
+    /// buried in it, and springs from the hand. Stood higher, it would end in a blunt stub in the air above the wrist.
     /// </summary>
-    private static readonly Vector3 Knuckle = new(1.05f, 1.8f, 0.2f);
+    private static readonly Vector3 Knuckle = new(1.2f, 1.0f, 0.2f);
 
     /// <summary>Each wing runs from the shoulder to the tip. Other animals have none.</summary>
     public IReadOnlyList<Spar> LeftWing { get; } = [];

@@ -97,6 +97,13 @@ public sealed class Placement
     /// <summary>Brings a bone along after its parent has been turned.</summary>
     internal void Follow(Bone bone) => positions[bone.Index] = Locate(bone);
 
+    /// <summary>Moves a bone, and so all that it carries, from its place on its parent, in body space at rest.</summary>
+    internal void Shift(Bone bone, Vector3 way)
+    {
+        Slides[bone.Index] += way;
+        positions[bone.Index] += way.Rotated(Turns[bone.Parent]);
+    }
+
     private void KeepAboveGround(Bone bone, Pose pose)
     {
         var index = bone.Index;

@@ -60,10 +60,26 @@ public sealed class Wings(Figure figure)
             };
             turns[bone.Index] = Unfolded(furled, beat * spar.Opened, turns[spars[0].Bone.Parent]);
             body.Follow(bone);
+            if (i == 2)
+                KeepKnuckleOnForearm(bone, hand, body);
             body.Raise(bone, spar.End, hand.Radius * MathF.Min(1, Open * 4) / 2);
             turns[spar.Vane.Index] = turns[bone.Index];
             DrawOut(spar, body);
         }
+    }
+
+    /// <summary>
+    /// Carries the knuckle of a furled finger round with the forearm rather than the hand. The finger lies along the
+    /// outside of the forearm; the hand planted on the ground turns well away from the forearm, and its turn would
+    /// swing the knuckle, which stands off beside it, in front of the forearm on one side and out from it on the other.
+    /// </summary>
+    private void KeepKnuckleOnForearm(Bone knuckle, Bone hand, Placement body)
+    {
+        var turns = body.Turns;
+        var forearm = turns[hand.Parent];
+        var carried = Rotations.Blend(forearm, turns[hand.Index], Scalar.Clamp01(Open));
+        var offset = knuckle.Position - hand.Position;
+        body.Shift(knuckle, offset.Rotated(carried).Rotated(turns[hand.Index].Inverse()) - offset);
     }
 
     /// <summary>
