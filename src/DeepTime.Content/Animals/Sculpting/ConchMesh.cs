@@ -66,7 +66,11 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>Beyond this many, ribs are left to the closest level, which alone shows their relief.</summary>
     private const int MiddleRings = 56;
 
-    private static readonly Colour Pearl = Colour.Hex(0xF0D8D0);
+    /// <summary>
+    /// The nacre of the lining, warmer than the shell's outside: the open sky lights the floor of the mouth, and a cool
+    /// lining there reads as a grey-blue band under the head.
+    /// </summary>
+    private static readonly Colour Pearl = Colour.Hex(0xF4C89E);
 
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a ribbed surface.</param>
     public void Add(int detail)
@@ -98,10 +102,10 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         (float Share, float Size, float Light)[] lining =
         [
             (0, 1, 0.85f),
-            (LipDepth, LipShare, 0.6f),
-            (0.02f, 0.9f, 0.42f),
-            (0.03f, 0.78f, 0.24f),
-            (0.05f, 0.6f, 0.1f),
+            (LipDepth, LipShare, 0.72f),
+            (0.02f, 0.9f, 0.64f),
+            (0.03f, 0.78f, 0.42f),
+            (0.05f, 0.6f, 0.18f),
             (0.06f, 0, 0),
         ];
         mesh.Sheet(sides, lining.Length, Inside, closed: true);
