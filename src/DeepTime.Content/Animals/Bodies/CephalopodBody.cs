@@ -85,9 +85,9 @@ public static class CephalopodBody
                     // across the side of the head under the eye, where it would read as a mouth.
                     new(0, 0.62f, -0.64f, -0.67f, 0.62f),
                     new(0.3f, 0.63f, -0.62f, -0.65f, 0.64f),
-                    new(0.6f, 0.58f, -0.54f, -0.57f, 0.57f),
-                    new(0.85f, 0.46f, -0.38f, -0.41f, 0.45f),
-                    new(1, 0.16f, -0.1f, -0.13f, 0.15f),
+                    new(0.6f, 0.58f, -0.5f, -0.54f, 0.57f),
+                    new(0.85f, 0.46f, -0.3f, -0.4f, 0.45f),
+                    new(1, 0.16f, -0.07f, -0.13f, 0.15f),
                 ],
                 Eye = (0.34f, 0.1f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
