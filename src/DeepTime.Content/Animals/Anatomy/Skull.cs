@@ -66,8 +66,9 @@ public sealed record Skull
     public bool IsPupilBarred { get; init; }
 
     /// <summary>
-    /// Whether the eye is an open cup of skin with no lens, as a nautiloid's is: a matte knob of the iris's colour
-    /// pierced by a small dark pit, rather than a glossy ball.
+    /// Whether the eye is an open cup of skin with no lens, as a nautiloid's is: a dark disc of the iris's colour with
+    /// a softer sheen than a lens gives, and a round pupil at its middle, rather than a glossy ball. It shows no pit,
+    /// whose far wall would catch the light as a crescent.
     /// </summary>
     public bool IsEyePinhole { get; init; }
 

@@ -37,8 +37,8 @@ public static class CameBody
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
-            // An open cup of skin with a pinhole at its middle, with no lens to catch the light.
-            eye: (0.18f, Colour.Hex(0x5C4C44)),
+            // An open cup of skin with no lens: a dark disc flush with the head, and a pinhole at its middle.
+            eye: (0.18f, Colour.Hex(0x2C2422)),
             // A dense ring of thin cirri, six to a bundle.
             splay: 0.3f,
             girth: 0.2f,

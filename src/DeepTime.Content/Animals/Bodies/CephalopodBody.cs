@@ -59,7 +59,8 @@ public static class CephalopodBody
             Bones = (Spine: 1, Neck: 1, Tail: 1),
             Tail = [new(-0.6f, Level, 0.5f, 0.45f), new(-0.3f, Level, 0.7f, 0.6f)],
             Trunk = [new(0, Level, 0.9f, 0.8f), new(0.6f, Level, 1.12f, 1)],
-            Neck = [new(0.9f, Level, 1.1f, 1), new(1.2f, Level, 1, 0.92f)],
+            // The neck ends within the head, so that no rim of it shows across the head's side or under it.
+            Neck = [new(0.9f, Level, 1.05f, 0.96f), new(1.2f, Level, 0.88f, 0.84f)],
             Ridge = 0,
             Masses = [Mantle(shell.Opening), .. isHooded ? [Hood(shell.Opening)] : Array.Empty<Mass>()],
             Armour = isHooded ? HoodEdge(shell.Opening) : [],
@@ -78,21 +79,22 @@ public static class CephalopodBody
                 Joint = 0.74f,
                 Slices =
                 [
-                    // The line of the bite keeps low and level under the head, down in the fold where the head meets
-                    // the mantle and where the lower arms hide it: one that curves up to the arms, or runs along the
-                    // side of the head, reads as a smiling mouth, and the jaw under it as a chin.
-                    new(0, 0.6f, -0.4f, -0.43f, 0.6f),
-                    new(0.3f, 0.62f, -0.4f, -0.43f, 0.64f),
-                    new(0.6f, 0.58f, -0.37f, -0.41f, 0.56f),
-                    new(0.85f, 0.46f, -0.27f, -0.36f, 0.44f),
+                    // The head is as deep behind as the neck that carries it, and rounds up from there into the ring of
+                    // arms, so that its underside is one smooth swell with nothing hanging below it as a chin. The line
+                    // of the bite runs along the very bottom of it, where the funnel and the lower arms hide it, never
+                    // across the side of the head under the eye, where it would read as a mouth.
+                    new(0, 0.62f, -0.64f, -0.67f, 0.62f),
+                    new(0.3f, 0.63f, -0.62f, -0.65f, 0.64f),
+                    new(0.6f, 0.58f, -0.5f, -0.54f, 0.57f),
+                    new(0.85f, 0.46f, -0.3f, -0.4f, 0.45f),
                     new(1, 0.16f, -0.07f, -0.13f, 0.15f),
                 ],
                 Eye = (0.34f, 0.1f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
                 IsEyeHooded = false,
-                // The eye stands out from the side of the head as a round knob, clear of the skin about it, which would
-                // otherwise rise round it as a rim and read as lids.
-                Socket = -0.4f,
+                // The eye is sunk into the side of the head until only a shallow cap of it shows, flush with the skin,
+                // as a cephalopod's is: one that stands out as a ball reads as a goggle.
+                Socket = 0.12f,
                 IsEyePinhole = isPinholeEye,
                 // The eyes look straight out to the sides, so that the side of the head shows the iris whole round the
                 // pupil, not the dark back of the ball.
@@ -119,7 +121,8 @@ public static class CephalopodBody
             // Any fuller, and it would show through a narrowing shell when the body withdraws, or through the grooves
             // between the ribs at the flanks, where it blends with the neck into a broader swelling than either.
             new(opening.Centre.Z - 0.2f, Level, 0.8f * opening.Radius, 0.7f * opening.Width),
-            new(opening.Centre.Z + 0.25f, Level, 0.7f * opening.Radius, 0.62f * opening.Width)
+            // Its front tapers under the head, whose underside it would otherwise break with a step like a jaw's.
+            new(opening.Centre.Z + 0.25f, Level, 0.58f * opening.Radius, 0.58f * opening.Width)
         )
         {
             Softness = 0.3f,

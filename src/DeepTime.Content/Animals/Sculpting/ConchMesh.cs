@@ -18,8 +18,12 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>How far back into the shell the lip slopes, as a share of its length, so that it faces no flat ring forward.</summary>
     private const float LipDepth = 0.003f;
 
-    /// <summary>The rings of the lining that make up the lip.</summary>
-    private const int LipRings = 2;
+    /// <summary>
+    /// The rings of the lining that wear the shell's outer colours: the rim alone. The inner face of the lip behind it
+    /// is nacre, which stays warm where the floor of the mouth is in the head's shadow; the outer colours there go
+    /// grey-blue under the sky.
+    /// </summary>
+    private const int LipRings = 1;
 
     /// <summary>The share of the way to the apex beyond which the ribs fade, where the tube is too thin to carry them.</summary>
     private const float RibsFadeFrom = 0.8f;
@@ -66,7 +70,11 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>Beyond this many, ribs are left to the closest level, which alone shows their relief.</summary>
     private const int MiddleRings = 56;
 
-    private static readonly Colour Pearl = Colour.Hex(0xF0D8D0);
+    /// <summary>
+    /// The nacre of the lining, warmer than the shell's outside: the open sky lights the floor of the mouth, and a cool
+    /// lining there reads as a grey-blue band under the head.
+    /// </summary>
+    private static readonly Colour Pearl = Colour.Hex(0xF2B088);
 
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a ribbed surface.</param>
     public void Add(int detail)
@@ -98,12 +106,13 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         (float Share, float Size, float Light)[] lining =
         [
             (0, 1, 0.85f),
-            (LipDepth, LipShare, 0.6f),
-            (0.02f, 0.9f, 0.42f),
-            (0.03f, 0.78f, 0.24f),
-            (0.05f, 0.6f, 0.1f),
+            (LipDepth, LipShare, 0.85f),
+            (0.02f, 0.9f, 0.64f),
+            (0.03f, 0.78f, 0.42f),
+            (0.05f, 0.6f, 0.18f),
             (0.06f, 0, 0),
         ];
+        var forward = (conch.At(0).Centre - conch.At(0.001f).Centre).Normalized();
         mesh.Sheet(sides, lining.Length, Inside, closed: true);
         if (conch is CoiledConch coil)
             AddUmbilicus(coil, sides);
@@ -111,22 +120,29 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         float Round(int side) => RoundOf(side, sides);
 
         // The lip carries the bands of the shell round its rim, with the grain of its growth.
-        Vertex Inside(int side, int ring) =>
-            (
+        Vertex Inside(int side, int ring)
+        {
+            // The lining follows the ribs and keel of the outside, so that no gap opens between them at the lip and
+            // the keel leaves no pale flange standing inside the rim.
+            var position = PointAt(
+                Round(side),
+                lining[ring].Share,
+                Height(Round(side), 0, relief, sides).Size * lining[ring].Size
+            );
+            var inward = Vector3.Normalize(conch.At(lining[ring].Share).Centre - position);
+            return (
                 ring < LipRings
                     ? SkinChannels.Part(conch.Pale * lining[ring].Light, 0, tint: Tint(Round(side), 0))
                     : SkinChannels.Part(Pearl * lining[ring].Light, 0)
             ) with
             {
-                // The lining follows the ribs and keel of the outside, so that no gap opens between them at the lip
-                // and the keel leaves no pale flange standing inside the rim.
-                Position = PointAt(
-                    Round(side),
-                    lining[ring].Share,
-                    Height(Round(side), 0, relief, sides).Size * lining[ring].Size
-                ),
+                Position = position,
+                // It is lit as if it faced mostly out of the mouth, as the rim does, so that the floor of the mouth,
+                // in the head's shadow, keeps the warmth of the rim rather than taking only the blue of the sky.
+                Normal = float.IsFinite(inward.X) ? Vector3.Normalize(forward + 0.5f * inward) : forward,
                 Weights = weights,
             };
+        }
     }
 
     /// <summary>

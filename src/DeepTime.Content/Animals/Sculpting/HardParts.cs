@@ -137,12 +137,12 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 ?
                 [
                     (95, Pupil, false),
-                    (72, iris * 0.5f, false),
-                    (56, iris * 0.8f, false),
-                    (44, iris, false),
-                    (38, iris * 0.6f, false),
-                    (33, iris * 0.25f, false),
-                    (28, Pupil, false),
+                    (64, iris * 0.5f, false),
+                    (48, iris * 0.8f, false),
+                    (40, iris, false),
+                    (24, iris * 0.85f, false),
+                    (18, iris * 0.3f, false),
+                    (15, Pupil, false),
                     (0, Pupil, false),
                 ]
             :
@@ -175,18 +175,15 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             return SkinChannels.Part(
                 colour * (seam ? 0.6f : 1) * (0.85f - 0.5f * outward.Y),
                 gloss: plated ? 0.3f
-                    : plan.Skull.IsEyePinhole ? 0.1f
+                    : plan.Skull.IsEyePinhole ? 0.35f
                     : 1
             ) with
             {
-                Position = centre + outward * radius * (plated ? PlateRise : Depth(ring)),
+                Position = centre + outward * radius * (plated ? PlateRise : 1),
                 Normal = outward,
                 Weights = skeleton.Head.Alone(),
             };
         }
-
-        // The pit of a lensless eye sinks into the knob of skin, so that it stays dark from every side.
-        float Depth(int ring) => plan.Skull.IsEyePinhole && rings[ring].Degrees < 30 ? 0.75f : 1;
 
         // A barred pupil is as wide as a round one, but narrowed from above and below to a slot.
         float Opening(int ring, float round)
