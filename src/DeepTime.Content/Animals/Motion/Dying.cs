@@ -38,16 +38,35 @@ public static class Dying
     private const float LowerFan = 56;
 
     /// <summary>
-    /// Degrees that a biped's dead leg on the upper flank swings the other way, forward, so that it falls across the
-    /// lower leg near the hip and its foot comes to rest well apart from the lower one.
+    /// Degrees that a biped's dead leg on the upper flank swings back along the ground, less than the lower one, so
+    /// that it lies down over the lower leg, knee resting on it, and its foot comes to rest ahead of the lower foot:
+    /// swung forward, or laid straight out towards the onlooker, it would stand propped on its foot, knee in the air.
     /// </summary>
-    private const float CrossingFan = 22;
+    private const float LyingFan = 26;
 
     /// <summary>
     /// Degrees that a four-legged animal's dead leg on the upper flank swings the same way as the one below it, but
     /// less: swung towards each other, the upper fore and hind legs would meet in a heap over the middle of the belly.
     /// </summary>
     private const float UpperFan = 30;
+
+    /// <summary>Degrees that a biped's dead arm swings back from the shoulder, to lie along the ribs.</summary>
+    private const float ArmSwingBack = 55;
+
+    /// <summary>Degrees that a dead arm's elbow opens from its bend at rest.</summary>
+    private const float ElbowGive = 45;
+
+    /// <summary>Degrees that the upper arm of a body on its flank drops from the shoulder towards the ground.</summary>
+    private const float ArmDrop = 50;
+
+    /// <summary>
+    /// Degrees from straight down, across the body, at which the lower arm lies out from its shoulder: a little above
+    /// level, as it rests on the ground.
+    /// </summary>
+    private const float LevelArm = 100;
+
+    /// <summary>Degrees from straight down at which the upper arm hangs from its shoulder at the steepest.</summary>
+    private const float SteepestArm = 30;
 
     /// <summary>How far a leg reaches that stretches out to lie over another, in lengths of the leg.</summary>
     private const float StretchedReach = 0.97f;
@@ -224,8 +243,8 @@ public static class Dying
         pose.Neck.Bend(twist: -0.4f * unroll, spread: Spread.Tip);
         pose.Head.Bend(twist: -0.6f * unroll);
         pose.OpenJaw(14 * limp);
-        // The lower arm folds across the chest, out of the ground's way.
-        pose.Angles[figure.Skeleton.LeftArm[0].Index].Z += 45 * MathF.Sqrt(rolled);
+        if (figure.IsBiped)
+            LetArmsHang(pose, roll, rolled);
 
         // A biped is narrow for the length of its legs, which have that much less room to drop.
         var (sag, prop) = figure.IsBiped ? (0.08f, 0.2f) : (0.36f, 0.05f);
@@ -252,6 +271,24 @@ public static class Dying
     }
 
     /// <summary>
+    /// Lets a biped's dead arms hang limp from the shoulders. Each swings back along the ribs with its elbow let out,
+    /// so that no forearm or hand is left raised in front of the throat, where the neck comes down to the ground. The
+    /// lower arm lies out along the ground, turned up from the body only as far as the roll leaves it pointing into the
+    /// ground; the upper one drops over the chest towards the ground, but no further than hanging steeply from the
+    /// shoulder, or on a body held near its belly it would hang down through the lower arm into the ground.
+    /// </summary>
+    private static void LetArmsHang(Pose pose, float roll, float rolled)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        var (lower, upper) = (LevelArm - roll, -Math.Clamp(roll - SteepestArm, 0, ArmDrop));
+        foreach (var (arm, turn) in new[] { (skeleton.LeftArm, lower), (skeleton.RightArm, upper) })
+        {
+            pose.Angles[arm[0].Index] += new Vector3(ArmSwingBack, 0, turn) * rolled;
+            pose.Angles[arm[1].Index].X += ElbowGive * rolled;
+        }
+    }
+
+    /// <summary>
     /// Lays each leg out limp on the ground from wherever its hip has come to rest. On a body rolled well over, the
     /// legs reach out from the belly, the upper ones falling down over the lower; on one held near its belly by a sail
     /// or plates, each sprawls out to its own side. A leg held folded as it was at the roll's start would stick up into
@@ -275,7 +312,8 @@ public static class Dying
             var (length, rest) = (leg.Thigh + leg.Shin, leg.Ankle.Radius);
             var lift = 4 * rest * MathF.Sin(MathF.PI * amount);
             var hip = body.Locate(leg.Hip);
-            var reach = length * LimpReach;
+            // A biped's upper leg lies nearly straight over the lower one, so that its knee does not stand up off it.
+            var reach = length * (IsUppermostBiped(leg) ? StretchedReach : LimpReach);
             var (isUppermost, stacked) = (leg.Side > 0, false);
             if (isUppermost && onFlank && Across(reach, hip.Y - rest) < belly)
             {
@@ -288,7 +326,7 @@ public static class Dying
             var outward = isUppermost || onFlank ? 1 : -1;
             // Held near its belly, a leg sprawls out to its own side much as it stood; on the flank it fans out
             // along the ground instead.
-            var fan = onFlank ? (isUppermost ? (figure.IsBiped ? CrossingFan : -UpperFan) : -LowerFan) : 0;
+            var fan = onFlank ? (isUppermost ? -(figure.IsBiped ? LyingFan : UpperFan) : -LowerFan) : 0;
             var (along, outFrom) = MathF.SinCos(fan * Angle.ToRadians);
             var spread = onFlank
                 ? (leg.IsFore ? -along : along)
@@ -304,6 +342,8 @@ public static class Dying
             // Its toes go slack, and lie along the ground rather than pointing down into it.
             foot.Toes *= 1 - amount;
         }
+
+        bool IsUppermostBiped(Leg leg) => onFlank && figure.IsBiped && leg.Side > 0;
 
         static float Across(float reach, float drop) => MathF.Sqrt(MathF.Max(0, reach * reach - drop * drop));
     }

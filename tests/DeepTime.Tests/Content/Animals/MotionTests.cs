@@ -307,6 +307,39 @@ public sealed class MotionTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A dead biped's arms hang limp towards the ground: neither hand is held up above its shoulder, as a forearm
+    /// folded up across the throat would be.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Bipeds))]
+    public void ADeadBipedsArmsHangTowardsTheGround(string species)
+    {
+        var figure = SpeciesCatalogue.Named(species).Design.Figure;
+        if (figure.IsWinged)
+            return;
+
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var skeleton = figure.Skeleton;
+        var deaths = animator.Graph.StateNames.Where(name =>
+            name.Contains("|Die", StringComparison.Ordinal) && !name.EndsWith('-')
+        );
+        foreach (var death in deaths)
+        {
+            animator.Play(death, 1);
+            foreach (var arm in new[] { skeleton.LeftArm, skeleton.RightArm })
+            {
+                var (shoulder, hand) = (Posed(skin, arm[0]), Posed(skin, arm[^1]));
+                var elbow = Posed(skin, arm[1]).Position;
+                var length =
+                    Vector3.Distance(shoulder.Position, elbow) + Vector3.Distance(elbow, Posed(skin, arm[2]).Position);
+                var raised = (hand.Position.Y - shoulder.Position.Y) / length;
+                Assert.True(raised < 0.25f, $"{death} holds {arm[^1].Name} {raised:F2} of an arm above its shoulder.");
+            }
+        }
+    }
+
     public static TheoryData<string> Bipeds =>
         [.. SpeciesCatalogue.All.Where(species => species.Design.Figure.IsBiped).Select(species => species.Name)];
 
