@@ -43,23 +43,20 @@ public static class RexBody
                 Length = 4.7f,
                 Pitch = 7,
                 Seat = (0.14f, 0.08f),
-                Squareness = 2.5f,
+                Squareness = 3,
                 JawWidth = 0.82f,
                 MouthCorner = 0.36f,
                 Slices =
                 [
-                    new(0, 0.34f, 0.01f, -0.21f, 0.36f),
-                    new(0.22f, 0.41f, 0, -0.31f, 0.4f),
-                    new(0.42f, 0.37f, 0.005f, -0.25f, 0.2f),
-                    new(0.7f, 0.34f, -0.03f, -0.21f, 0.16f),
-                    // A deep snout that rounds off at its tip rather than ending in a flat box.
-                    new(0.9f, 0.31f, -0.015f, -0.2f, 0.15f),
-                    new(1, 0.24f, 0, -0.19f, 0.12f),
+                    new(0, 0.34f, 0.01f, -0.21f, 0.3f),
+                    new(0.22f, 0.41f, 0, -0.31f, 0.305f),
+                    new(0.42f, 0.37f, 0.005f, -0.25f, 0.19f),
+                    new(0.7f, 0.34f, -0.03f, -0.21f, 0.155f),
+                    new(1, 0.27f, 0, -0.2f, 0.145f),
                 ],
                 Eye = (0.36f, 0.27f, 0.034f),
                 Gaze = 39,
-                // Thick, banana-shaped crushers of many sizes, new ones growing in between the old.
-                Teeth = new(Count: 9, From: 0.44f, Length: 0.125f, Radius: 0.05f) { IsStout = true, Stagger = 0.3f },
+                Teeth = new(Count: 10, From: 0.44f, Length: 0.11f, Radius: 0.042f) { IsStout = true },
                 Masses =
                 [
                     // The hollows before and behind the eye, and the nostril.
@@ -67,29 +64,22 @@ public static class RexBody
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.18f, 0.2f, 0.35f, 0.062f, 0.04f)) { IsHollow = true },
+                    new(new Section(0.16f, 0.2f, 0.31f, 0.075f, 0.045f)) { IsHollow = true },
                     new(new(0.88f, 0.2f, 0.138f, 0.022f, 0.028f), new(0.94f, 0.18f, 0.128f, 0.026f, 0.032f))
                     {
                         IsHollow = true,
                     },
                     // The brow over the eye, the cheek and the rough ridge of the broad snout.
                     new(
-                        new(0.2f, 0.36f, 0.27f, 0.05f, 0.05f),
-                        new(0.32f, 0.36f, 0.2f, 0.05f, 0.055f),
+                        new(0.2f, 0.36f, 0.22f, 0.05f, 0.05f),
+                        new(0.32f, 0.36f, 0.18f, 0.05f, 0.055f),
                         new(0.44f, 0.33f, 0.12f, 0.035f, 0.04f)
                     )
                     {
                         Softness = 0.8f,
                     },
-                    new(new(0.22f, 0.07f, 0.36f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.17f, 0.035f, 0.03f)),
+                    new(new(0.22f, 0.07f, 0.29f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.17f, 0.035f, 0.03f)),
                     new(new(0.46f, 0.36f, 0.05f, 0.03f, 0.04f), new(0.84f, 0.31f, 0.04f, 0.03f, 0.04f)),
-                    // Scaly lips along the tooth row, which sheathe the roots of the teeth.
-                    new(
-                        new(0.46f, -0.004f, 0.158f, 0.026f, 0.024f),
-                        new(0.66f, -0.03f, 0.135f, 0.026f, 0.022f),
-                        new(0.86f, -0.02f, 0.125f, 0.024f, 0.02f),
-                        new(0.97f, -0.002f, 0.098f, 0.02f, 0.018f)
-                    ),
                 ],
                 Horns =
                 [
