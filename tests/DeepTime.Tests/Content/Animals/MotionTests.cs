@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Content.Animals.Posing;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Rendering;
 using DeepTime.Game.Core;
@@ -243,13 +244,8 @@ public sealed class MotionTests : IDisposable
     [MemberData(nameof(Walkers))]
     public void ADeadAnimalLetsItsLegsFallToTheGround(string species)
     {
-        var animator = Spawn(species, AnimalRole.Wild);
-        var skin = animator.Node.GetInChildren<SkinnedView>()!;
-        var figure = SpeciesCatalogue.Named(species).Design.Figure;
+        var (animator, skin, figure, scale) = Standing(species);
         var ankles = figure.Legs.Select(leg => (leg.Ankle, Posed(skin, leg.Ankle)));
-        var hip = Posed(skin, figure.Legs[0].Hip);
-        animator.Play(animator.Graph.StateNames.First(name => name.Contains("|Idle", StringComparison.Ordinal)), 0);
-        var scale = hip.Position.Y / figure.Height;
         var death = animator.Graph.States.First(state => state.Name.Contains("|Die", StringComparison.Ordinal));
         animator.Play(death.Name, 1);
         foreach (var (bone, ankle) in ankles)
@@ -271,18 +267,10 @@ public sealed class MotionTests : IDisposable
     [MemberData(nameof(Walkers))]
     public void ADeadAnimalsLegsFallOutFromItsBelly(string species)
     {
-        var animator = Spawn(species, AnimalRole.Wild);
-        var skin = animator.Node.GetInChildren<SkinnedView>()!;
-        var figure = SpeciesCatalogue.Named(species).Design.Figure;
-        var hip = Posed(skin, figure.Legs[0].Hip);
-        animator.Play(animator.Graph.StateNames.First(name => name.Contains("|Idle", StringComparison.Ordinal)), 0);
-        var scale = hip.Position.Y / figure.Height;
-        var deaths = animator.Graph.States.Where(state =>
-            state.Name.Contains("|Die", StringComparison.Ordinal) && !state.Name.EndsWith('-')
-        );
-        foreach (var death in deaths)
+        var (animator, skin, figure, scale) = Standing(species);
+        foreach (var death in Deaths(animator))
         {
-            animator.Play(death.Name, 1);
+            animator.Play(death, 1);
             var placed = figure
                 .Legs.Select(leg =>
                     (
@@ -296,13 +284,13 @@ public sealed class MotionTests : IDisposable
             {
                 var length = leg.Thigh + leg.Shin;
                 var reach = Vector3.Distance(at, ankle) / length;
-                Assert.True(reach > 0.75f, $"{death.Name} folds {leg.Hip.Name} to {reach:F2} of its length.");
+                Assert.True(reach > 0.75f, $"{death} folds {leg.Hip.Name} to {reach:F2} of its length.");
             }
             foreach (var pair in placed.GroupBy(leg => leg.Leg.IsFore))
             {
                 var (lower, upper) = (pair.First(), pair.Last());
                 var apart = Vector3.Distance(lower.Ankle, upper.Ankle) / (lower.Leg.Thigh + lower.Leg.Shin);
-                Assert.True(apart > 0.35f, $"{death.Name} keeps its feet {apart:F2} of a leg apart.");
+                Assert.True(apart > 0.35f, $"{death} keeps its feet {apart:F2} of a leg apart.");
             }
         }
     }
@@ -322,10 +310,7 @@ public sealed class MotionTests : IDisposable
         var animator = Spawn(species, AnimalRole.Wild);
         var skin = animator.Node.GetInChildren<SkinnedView>()!;
         var skeleton = figure.Skeleton;
-        var deaths = animator.Graph.StateNames.Where(name =>
-            name.Contains("|Die", StringComparison.Ordinal) && !name.EndsWith('-')
-        );
-        foreach (var death in deaths)
+        foreach (var death in Deaths(animator))
         {
             animator.Play(death, 1);
             foreach (var arm in new[] { skeleton.LeftArm, skeleton.RightArm })
@@ -454,6 +439,23 @@ public sealed class MotionTests : IDisposable
     /// <summary>A state's full name, under whichever animator the species shares.</summary>
     private static string StateNamed(Animator animator, string state) =>
         animator.Graph.StateNames.Single(name => name.EndsWith("|" + state, StringComparison.Ordinal));
+
+    /// <summary>
+    /// A wild animal of the species standing idle, with the scale from its figure to the world, read from its hips.
+    /// </summary>
+    private static (Animator Animator, SkinnedView Skin, Figure Figure, float Scale) Standing(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var figure = SpeciesCatalogue.Named(species).Design.Figure;
+        var hip = Posed(skin, figure.Legs[0].Hip);
+        animator.Play(animator.Graph.StateNames.First(name => name.Contains("|Idle", StringComparison.Ordinal)), 0);
+        return (animator, skin, figure, hip.Position.Y / figure.Height);
+    }
+
+    /// <summary>The names of an animal's deaths, leaving out the clips that play one backwards to revive it.</summary>
+    private static IEnumerable<string> Deaths(Animator animator) =>
+        animator.Graph.StateNames.Where(name => name.Contains("|Die", StringComparison.Ordinal) && !name.EndsWith('-'));
 
     private static Animator Spawn(string species, AnimalRole role) =>
         App.World.Add(AnimalModel.Build(SpeciesCatalogue.Named(species).Design, role)).Require<Animator>();
