@@ -24,9 +24,6 @@ public static class Drifting
     /// </summary>
     private const float HangDegrees = 10;
 
-    /// <summary>Degrees that the fins fold back along a body halfway through turning over, as they pass above it.</summary>
-    private const float TurnFoldDegrees = 55;
-
     /// <summary>Hip heights that a carcass afloat rises as it turns belly up, clear of whatever lies beneath it.</summary>
     private const float BloatRise = 0.25f;
 
@@ -138,15 +135,16 @@ public static class Drifting
     /// <summary>
     /// Limp fins trail back from a body afloat on its back and hang down past level towards the water below, rather
     /// than standing up from it as they hung from its belly. They fall only once it has mostly turned over, as until
-    /// then they would swing up over it; while they pass above it they fold back along its flanks. Arms held in a
-    /// rigid shell only go slack.
+    /// then they would swing up over it. Arms held in a rigid shell only go slack.
     /// </summary>
     private static void Hang(Pose pose, float limp, float rollDegrees, float flex)
     {
-        var over = MathF.Abs(MathF.Sin(rollDegrees * Angle.ToRadians));
-        SpreadFins(pose, float.PositiveInfinity, raise: HangDegrees * limp * limp * flex, limp: limp * flex);
+        // Fins that still hung from its belly as it lay on its back would meet across it: they come out level as it
+        // turns over, not only as they go limp.
+        var level = MathF.Max(limp, MathF.Min(1, MathF.Abs(rollDegrees) / 180));
+        SpreadFins(pose, float.PositiveInfinity, raise: HangDegrees * limp * limp * flex, limp: level * flex);
         foreach (var isFore in (bool[])[true, false])
-            Strokes.MoveFins(pose, isFore, _ => 0, sweep: flex * (TrailDegrees * limp + TurnFoldDegrees * over));
+            Strokes.MoveFins(pose, isFore, _ => 0, sweep: flex * TrailDegrees * limp);
     }
 
     /// <summary>

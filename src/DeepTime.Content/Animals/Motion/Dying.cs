@@ -50,6 +50,12 @@ public static class Dying
     /// </summary>
     private const float UpperFan = 30;
 
+    /// <summary>
+    /// Degrees that a four-legged animal's dead foreleg on the upper flank swings forward: little, as the neck comes down
+    /// to the ground just ahead of the chest, and a foreleg swung as far as the lower one would lie across the throat.
+    /// </summary>
+    private const float UpperForeFan = -50;
+
     /// <summary>Degrees that a biped's dead arm swings back from the shoulder, to lie along the ribs.</summary>
     private const float ArmSwingBack = 55;
 
@@ -326,7 +332,7 @@ public static class Dying
             var outward = isUppermost || onFlank ? 1 : -1;
             // Held near its belly, a leg sprawls out to its own side much as it stood; on the flank it fans out
             // along the ground instead.
-            var fan = onFlank ? (isUppermost ? -(figure.IsBiped ? LyingFan : UpperFan) : -LowerFan) : 0;
+            var fan = onFlank ? (isUppermost ? -UpperFanOf(leg) : -LowerFan) : 0;
             var (along, outFrom) = MathF.SinCos(fan * Angle.ToRadians);
             var spread = onFlank
                 ? (leg.IsFore ? -along : along)
@@ -344,6 +350,11 @@ public static class Dying
         }
 
         bool IsUppermostBiped(Leg leg) => onFlank && figure.IsBiped && leg.Side > 0;
+
+        float UpperFanOf(Leg leg) =>
+            figure.IsBiped ? LyingFan
+            : leg.IsFore ? UpperForeFan
+            : UpperFan;
 
         static float Across(float reach, float drop) => MathF.Sqrt(MathF.Max(0, reach * reach - drop * drop));
     }

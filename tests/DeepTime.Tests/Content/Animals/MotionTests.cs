@@ -229,6 +229,42 @@ public sealed class MotionTests : IDisposable
         int Index(Bone bone) => skin.Bones.Index().Single(node => node.Item.Name == bone.Name).Index;
     }
 
+    /// <summary>
+    /// Turning belly up as it dies in the water, a swimmer keeps each fore fin out on its own side: limp fins swept
+    /// back over its belly as it turns would cross each other through it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FinnedSwimmers))]
+    public void ASwimmerTurningBellyUpKeepsEachForeFinOnItsOwnSide(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var design = SpeciesCatalogue.Named(species).Design;
+        if (design.Body.ForeLimb.Fin is not { } fin)
+            return;
+        var skeleton = design.Skeleton;
+        var chest = Index(skeleton.Bones[skeleton.LeftArm[0].Parent]);
+        var tips = new[] { (Bone: skeleton.LeftArm[^1], Side: -1f), (Bone: skeleton.RightArm[^1], Side: 1f) };
+        var drowning = StateNamed(animator, "Die");
+        for (var sample = 0; sample <= 16; sample++)
+        {
+            animator.Play(drowning, sample / 16f);
+            var body = skin.SkinMatrix(chest);
+            var (middle, across) = (
+                skin.Bones[chest].WorldMatrix.Translation,
+                Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, body))
+            );
+            foreach (var (bone, side) in tips)
+            {
+                var tip = Vector3.Transform(fin.Tip with { X = fin.Tip.X * side }, skin.SkinMatrix(Index(bone)));
+                var outward = side * Vector3.Dot(tip - middle, across);
+                Assert.True(outward > 0, $"At {sample / 16f:F2} of its death {bone.Name} crosses to the other side.");
+            }
+        }
+
+        int Index(Bone bone) => skin.Bones.Index().Single(node => node.Item.Name == bone.Name).Index;
+    }
+
     public static TheoryData<string> Walkers =>
         [
             .. SpeciesCatalogue
