@@ -21,17 +21,17 @@ public static class AnkyBody
             FeetOffset = -0.4f,
             Tail =
             [
-                new(-8.24f, 3.12f, 0.22f, 0.25f),
-                new(-6.66f, 3.14f, 0.26f, 0.32f),
-                new(-5, 3.18f, 0.44f, 0.6f),
-                new(-3.33f, 3.24f, 0.74f, 1.25f),
-                new(-1.67f, 3.26f, 1.0f, 2.8f),
+                new(-8.88f, 3.12f, 0.22f, 0.25f),
+                new(-7.18f, 3.14f, 0.26f, 0.32f),
+                new(-5.39f, 3.18f, 0.44f, 0.6f),
+                new(-3.59f, 3.24f, 0.74f, 1.25f),
+                new(-1.8f, 3.26f, 1.0f, 2.8f),
             ],
             Trunk =
             [
                 new(0, 3.22f, 1.3f, 4.3f),
-                new(1.65f, 3.06f, 1.52f, 4.8f),
-                new(3.3f, 2.86f, 1.32f, 4.1f),
+                new(1.65f, 3, 1.4f, 4.8f),
+                new(3.3f, 2.82f, 1.26f, 4.1f),
                 new(4.55f, 2.55f, 1.0f, 2.5f),
             ],
             Neck = [new(5.5f, 2.5f, 0.85f, 1.3f), new(6.4f, 2.48f, 0.6f, 0.92f)],
@@ -41,15 +41,15 @@ public static class AnkyBody
                 // The club: two great, rounded knobs of bone, one each side of the tail's end and parted by a groove
                 // down the middle, and a small pair at its tip; wider than it is tall.
                 new(
-                    new(-6.9f, 3.13f, 0.45f, 0.26f, 0.3f),
-                    new(-7.35f, 3.12f, 0.72f, 0.5f, 0.58f),
-                    new(-7.85f, 3.12f, 0.66f, 0.46f, 0.52f),
-                    new(-8.2f, 3.12f, 0.4f, 0.26f, 0.28f)
+                    new(-7.44f, 3.13f, 0.45f, 0.26f, 0.3f),
+                    new(-7.92f, 3.12f, 0.72f, 0.5f, 0.58f),
+                    new(-8.46f, 3.12f, 0.66f, 0.46f, 0.52f),
+                    new(-8.84f, 3.12f, 0.4f, 0.26f, 0.28f)
                 )
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.1f, 3.12f, 0.2f, 0.26f, 0.22f), new(-8.55f, 3.12f, 0.14f, 0.2f, 0.16f)) { Softness = 0.2f },
+                new(new(-8.73f, 3.12f, 0.2f, 0.26f, 0.22f), new(-9.21f, 3.12f, 0.14f, 0.2f, 0.16f)) { Softness = 0.2f },
                 new(new(5.75f, 2.85f, 0.5f, 0.9f), new(5.83f, 2.85f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.
@@ -78,8 +78,8 @@ public static class AnkyBody
                 HalfRing(38),
                 HalfRing(54, keel: 0.5f),
                 HalfRing(70, keel: 0),
-                new(From: -6.84f, To: -1.9f, Count: 4, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
-                new(From: -6.3f, To: -2.34f, Count: 4, Angle: 24, Radius: 0.28f, Height: 0.16f)
+                new(From: -7.37f, To: -2.05f, Count: 4, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
+                new(From: -6.79f, To: -2.52f, Count: 4, Angle: 24, Radius: 0.28f, Height: 0.16f)
                 {
                     Stretch = 1.4f,
                     Taper = 0.4f,
@@ -155,7 +155,7 @@ public static class AnkyBody
                 Joints =
                 [
                     new(0, 3.15f, 1.8f, 1.2f, 0.8f),
-                    new(0.5f, 1.62f, 2.05f, 0.74f, 0.64f),
+                    new(0.3f, 1.62f, 2.05f, 0.74f, 0.64f),
                     new(-0.1f, 0.62f, 2, 0.5f, 0.48f),
                 ],
                 Swell = [0.14f, 0.12f],
