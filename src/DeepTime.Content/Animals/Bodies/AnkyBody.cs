@@ -155,12 +155,12 @@ public static class AnkyBody
                 Joints =
                 [
                     new(0, 3.15f, 1.8f, 1.2f, 0.8f),
-                    new(0.3f, 1.62f, 2.05f, 0.74f, 0.64f),
-                    new(-0.1f, 0.62f, 2, 0.5f, 0.48f),
+                    new(0.5f, 1.62f, 2.05f, 0.74f, 0.64f),
+                    new(-0.1f, 0.62f, 2, 0.32f, 0.34f),
                 ],
                 Swell = [0.14f, 0.12f],
                 Pad = new(0, 0.24f, 2, 0.56f, 0.56f),
-                Digits = new(Count: 3, Length: 0.72f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
+                Digits = new(Count: 3, Length: 0.5f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
             },
             ForeLimb = new()
             {
@@ -168,7 +168,7 @@ public static class AnkyBody
                 [
                     new(3.85f, 2.95f, 1.62f, 0.85f, 0.6f),
                     new(3.46f, 1.64f, 1.95f, 0.6f, 0.54f),
-                    new(3.76f, 0.55f, 1.88f, 0.44f, 0.43f),
+                    new(3.76f, 0.55f, 1.88f, 0.3f, 0.31f),
                 ],
                 Swell = [0.12f, 0.12f],
                 Pad = new(3.83f, 0.2f, 1.88f, 0.46f, 0.48f),
