@@ -10,10 +10,7 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class AnkyBody
 {
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
-    private static readonly (float From, float To, int Count) Back = (-2.5f, 5.6f, 6);
-
-    /// <summary>The tone of the bare bone of the horns, a little paler than the hide about them.</summary>
-    private static readonly Colour Bone = Colour.Hex(0x9A8262);
+    private static readonly (float From, float To, int Count) Back = (-2.25f, 4.65f, 6);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -24,72 +21,69 @@ public static class AnkyBody
             FeetOffset = -0.4f,
             Tail =
             [
-                new(-9.15f, 2.62f, 0.22f, 0.25f),
-                new(-7.4f, 2.64f, 0.26f, 0.32f),
-                new(-5.55f, 2.68f, 0.44f, 0.6f),
-                new(-3.7f, 2.74f, 0.74f, 1.25f),
-                new(-1.85f, 2.76f, 1.0f, 2.8f),
+                new(-8.88f, 3.12f, 0.22f, 0.25f),
+                new(-7.18f, 3.14f, 0.26f, 0.32f),
+                new(-5.39f, 3.18f, 0.44f, 0.6f),
+                new(-3.59f, 3.24f, 0.74f, 1.25f),
+                new(-1.8f, 3.26f, 1.0f, 2.8f),
             ],
             Trunk =
             [
-                new(0, 2.72f, 1.3f, 4.3f),
-                new(2, 2.5f, 1.4f, 4.8f),
-                new(4, 2.32f, 1.26f, 4.1f),
-                new(5.5f, 2.05f, 1.0f, 2.5f),
+                new(0, 3.22f, 1.3f, 4.3f),
+                new(1.65f, 3, 1.4f, 4.8f),
+                new(3.3f, 2.82f, 1.26f, 4.1f),
+                new(4.55f, 2.55f, 1.0f, 2.5f),
             ],
-            Neck = [new(6.6f, 2, 0.85f, 1.3f), new(7.6f, 1.98f, 0.6f, 0.92f)],
+            Neck = [new(5.5f, 2.5f, 0.85f, 1.3f), new(6.4f, 2.48f, 0.6f, 0.92f)],
             Ridge = 0,
             Masses =
             [
-                // The club: two broad, flat lobes of bone at its sides and a smaller one at its tip, wider than
-                // it is tall.
+                // The club: two great, rounded knobs of bone, one each side of the tail's end and parted by a groove
+                // down the middle, and a small pair at its tip; wider than it is tall.
                 new(
-                    new(-7.7f, 2.63f, 0.55f, 0.3f, 0.55f),
-                    new(-8.45f, 2.62f, 1.3f, 0.42f, 1.1f),
-                    new(-9.1f, 2.62f, 0.8f, 0.36f, 0.65f)
+                    new(-7.44f, 3.13f, 0.45f, 0.26f, 0.3f),
+                    new(-7.92f, 3.12f, 0.72f, 0.5f, 0.58f),
+                    new(-8.46f, 3.12f, 0.66f, 0.46f, 0.52f),
+                    new(-8.84f, 3.12f, 0.4f, 0.26f, 0.28f)
                 )
                 {
-                    Softness = 0.25f,
+                    Softness = 0.2f,
                 },
-                new(new Section(-9.05f, 2.62f, 0.36f, 0.8f), new Section(-9.55f, 2.62f, 0.26f, 0.5f))
+                new(new(-8.73f, 3.12f, 0.2f, 0.26f, 0.22f), new(-9.21f, 3.12f, 0.14f, 0.2f, 0.16f)) { Softness = 0.2f },
+                new(new(5.75f, 2.85f, 0.5f, 0.9f), new(5.83f, 2.85f, 0.5f, 0.9f)) { Softness = 0.2f },
+                // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
+                // plates.
+                new(new Section(5.05f, 2.68f, 0.9f, 1.5f), new Section(5.25f, 2.68f, 0.9f, 1.5f))
                 {
-                    Softness = 0.25f,
+                    Softness = 0.15f,
                 },
-                new(new(6.85f, 2.35f, 0.5f, 0.9f), new(6.95f, 2.35f, 0.5f, 0.9f)) { Softness = 0.2f },
+                new(new Section(5.88f, 2.6f, 0.75f, 1.1f), new Section(6.08f, 2.6f, 0.75f, 1.1f)) { Softness = 0.15f },
             ],
             HideShare = 0.42f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders and on down the
             // flank to a row of short, thick spikes at its edge, two half rings guard the neck, and keeled plates line
             // the tail. The plates low on the flank and neck, seen edge on, go without keels, and the tail has few,
-            // which pays for the flank's bands, a finer beak and the osteoderms of the club.
+            // which pays for the flank's bands and a finer beak.
             Scutes =
             [
-                Band(10, keel: 0.9f),
-                Band(27, keel: 0.9f),
-                Band(44, keel: 0.8f),
-                Band(60, keel: 0),
-                Band(75, keel: 0),
-                Stud(18),
-                Stud(36),
-                Stud(52),
-                new(Back.From, Back.To, Back.Count, Angle: 90, Radius: 0.44f, Height: 0.7f) { Taper = 0.3f },
-                HalfRing(8),
-                HalfRing(30),
-                HalfRing(52, keel: 0),
-                HalfRing(74, keel: 0),
-                new(From: -7.6f, To: -2.1f, Count: 4, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
-                new(From: -7, To: -2.6f, Count: 4, Angle: 24, Radius: 0.28f, Height: 0.1f)
+                Band(12),
+                Band(32),
+                Band(47),
+                Band(58),
+                Band(66, keel: 0.5f),
+                Band(74, keel: 0),
+                new(Back.From, Back.To, Back.Count, Angle: 92, Radius: 0.44f, Height: 0.7f) { Taper = 0.3f },
+                HalfRing(6),
+                HalfRing(22),
+                HalfRing(38),
+                HalfRing(54, keel: 0.5f),
+                HalfRing(70, keel: 0),
+                new(From: -7.37f, To: -2.05f, Count: 4, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
+                new(From: -6.79f, To: -2.52f, Count: 4, Angle: 24, Radius: 0.28f, Height: 0.16f)
                 {
                     Stretch = 1.4f,
                     Taper = 0.4f,
-                    Keel = 0.6f,
-                },
-                // Great osteoderms cap the lateral lobes of the club.
-                new(From: -8.9f, To: -8.0f, Count: 2, Angle: 74, Radius: 0.62f, Height: 0.1f)
-                {
-                    Stretch = 1.1f,
-                    Taper = 0,
-                    Keel = 0.5f,
+                    Keel = 0.9f,
                 },
             ],
             TailWeaponRadius = 1.6f,
@@ -107,8 +101,8 @@ public static class AnkyBody
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.42f, 0, -0.22f, 0.96f),
-                    new(0.25f, 0.41f, -0.024f, -0.22f, 0.86f),
+                    new(0, 0.42f, 0, -0.22f, 1.02f),
+                    new(0.25f, 0.41f, -0.024f, -0.22f, 0.92f),
                     new(0.52f, 0.341f, -0.047f, -0.19f, 0.62f),
                     new(0.8f, 0.262f, -0.059f, -0.17f, 0.34f),
                     new(0.9f, 0.19f, -0.066f, -0.14f, 0.23f),
@@ -124,22 +118,33 @@ public static class AnkyBody
                     Rounding = 2,
                 },
                 RoofTone = 0.45f,
-                // Short, thick pyramids of bone at the back corners of the skull, which mark its breadth: one at the top
-                // that points back and out, clear of the neck, and one below it, behind the eye, that points down and
-                // back.
-                Horns =
-                [
-                    new(new(0.8f, 0.3f, 0.14f), new(1.0f, 0.33f, -0.12f), 0.18f) { Dome = 1, Colour = Bone },
-                    new(new(0.84f, 0.04f, 0.24f), new(0.98f, -0.24f, 0.1f), 0.16f) { Dome = 1, Colour = Bone },
-                ],
                 Masses =
                 [
+                    // Short, thick pyramids at the back corners of the skull, grown from it under the same skin, which
+                    // mark its breadth: one at the top that points back and out, clear of the neck, and one below it,
+                    // behind the eye, that points down and back.
+                    new(
+                        new(0.22f, 0.3f, 0.8f, 0.13f, 0.16f),
+                        new(0.05f, 0.31f, 0.93f, 0.075f, 0.085f),
+                        new(-0.1f, 0.32f, 1.03f, 0.012f, 0.012f)
+                    )
+                    {
+                        Softness = 0.15f,
+                    },
+                    new(
+                        new(0.3f, 0.08f, 0.86f, 0.13f, 0.12f),
+                        new(0.2f, -0.08f, 0.94f, 0.075f, 0.065f),
+                        new(0.11f, -0.25f, 0.99f, 0.012f, 0.012f)
+                    )
+                    {
+                        Softness = 0.15f,
+                    },
                     // Tiles of the flat roof, and the nostril, which opens to the side at the front corner of the snout.
-                    new(new Section(0.18f, 0.4f, 0.565f, 0.059f, 0.212f)) { Softness = 0.2f },
-                    new(new Section(0.3f, 0.4f, 0.235f, 0.065f, 0.2f)) { Softness = 0.2f },
-                    new(new Section(0.5f, 0.353f, 0.435f, 0.059f, 0.176f)) { Softness = 0.2f },
-                    new(new Section(0.56f, 0.365f, 0.141f, 0.059f, 0.153f)) { Softness = 0.2f },
-                    new(new Section(0.76f, 0.27f, 0.141f, 0.053f, 0.153f)) { Softness = 0.2f },
+                    new(new Section(0.18f, 0.4f, 0.565f, 0.035f, 0.212f)) { Softness = 0.2f },
+                    new(new Section(0.3f, 0.4f, 0.235f, 0.04f, 0.2f)) { Softness = 0.2f },
+                    new(new Section(0.5f, 0.353f, 0.435f, 0.035f, 0.176f)) { Softness = 0.2f },
+                    new(new Section(0.56f, 0.365f, 0.141f, 0.035f, 0.153f)) { Softness = 0.2f },
+                    new(new Section(0.76f, 0.27f, 0.141f, 0.032f, 0.153f)) { Softness = 0.2f },
                     new(new Section(0.9f, 0.071f, 0.25f, 0.053f, 0.053f)) { IsHollow = true },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
@@ -149,24 +154,24 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(0, 2.65f, 1.8f, 1.2f, 0.8f),
-                    new(0.5f, 1.35f, 2.05f, 0.78f, 0.68f),
-                    new(-0.1f, 0.55f, 2, 0.52f, 0.5f),
+                    new(0, 3.15f, 1.8f, 1.2f, 0.8f),
+                    new(0.5f, 1.62f, 2.05f, 0.74f, 0.64f),
+                    new(-0.1f, 0.62f, 2, 0.32f, 0.34f),
                 ],
                 Swell = [0.14f, 0.12f],
                 Pad = new(0, 0.24f, 2, 0.56f, 0.56f),
-                Digits = new(Count: 3, Length: 0.72f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
+                Digits = new(Count: 3, Length: 0.5f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(4.7f, 2.45f, 1.62f, 0.85f, 0.6f),
-                    new(4.27f, 1.36f, 1.95f, 0.62f, 0.56f),
-                    new(4.6f, 0.46f, 1.88f, 0.45f, 0.44f),
+                    new(3.85f, 2.95f, 1.62f, 0.85f, 0.6f),
+                    new(3.46f, 1.64f, 1.95f, 0.6f, 0.54f),
+                    new(3.76f, 0.55f, 1.88f, 0.3f, 0.31f),
                 ],
                 Swell = [0.12f, 0.12f],
-                Pad = new(4.68f, 0.2f, 1.88f, 0.46f, 0.48f),
+                Pad = new(3.83f, 0.2f, 1.88f, 0.46f, 0.48f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
             },
             Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x30221E), Colour.Hex(0xA8906C))
@@ -182,32 +187,19 @@ public static class AnkyBody
     /// One plate of each band across the back, at some degrees down the flank. The plates of a band nearly meet side to
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
-    private static ScuteRow Band(float angle, float keel = 0.55f) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.36f, Height: 0.22f)
+    private static ScuteRow Band(float angle, float keel = 0.95f) =>
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.3f, Height: 0.3f)
         {
-            Stretch = 1.6f,
+            Stretch = 1.9f,
             Taper = 0.2f,
             Keel = keel,
         };
 
-    /// <summary>
-    /// One of the small round studs that sit in the furrows between the bands, at some degrees down the flank, halfway
-    /// between two plates of a band.
-    /// </summary>
-    private static ScuteRow Stud(float angle)
-    {
-        var spacing = (Back.To - Back.From) / Back.Count;
-        return new(Back.From + spacing / 2, Back.To - spacing / 2, Back.Count - 1, angle, Radius: 0.17f, Height: 0.1f)
-        {
-            Taper = 0.2f,
-        };
-    }
-
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle, float keel = 0.7f) =>
-        new(From: 6.1f, To: 7.2f, Count: 2, angle, Radius: 0.3f, Height: 0.1f)
+        new(From: 4.71f, To: 6.41f, Count: 2, angle, Radius: 0.26f, Height: 0.18f)
         {
-            Stretch = 0.6f,
+            Stretch = 0.75f,
             Taper = 0,
             Keel = keel,
         };

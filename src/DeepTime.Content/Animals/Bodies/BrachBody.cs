@@ -29,13 +29,15 @@ public static class BrachBody
             ],
             Neck =
             [
-                // The neck runs on from the line of the back at a steep slant, and levels off only under the head.
+                // The neck runs on from the line of the back at a steep slant, nearly straight, and leans a little
+                // further forward only towards the head, which it carries out ahead rather than hooked over a
+                // column.
                 new(19.8f, 28, 3.6f, 2.8f),
                 new(23.4f, 33.2f, 2.7f, 2.15f),
                 new(27.1f, 38.4f, 2.15f, 1.75f),
-                new(30.6f, 42.9f, 1.7f, 1.4f),
-                new(33.3f, 45.4f, 1.38f, 1.15f),
-                new(35.7f, 46.4f, 1.15f, 0.98f),
+                new(30.7f, 43.2f, 1.7f, 1.4f),
+                new(33.8f, 46.6f, 1.38f, 1.15f),
+                new(36.7f, 48.9f, 1.15f, 0.98f),
             ],
             Masses =
             [
@@ -60,24 +62,36 @@ public static class BrachBody
             {
                 Length = 4.9f,
                 Pitch = 12,
-                Squareness = 3.1f,
-                // Broad, blunt spoons crowded at the front of the jaws, for stripping leaves from a branch.
-                Teeth = new(Count: 7, From: 0.7f, Length: 0.05f, Radius: 0.034f) { Dome = 2.2f },
+                Squareness = 2.8f,
+                // Broad, blunt spoons in the front of the jaws alone, for stripping leaves from a branch.
+                Teeth = new(Count: 6, From: 0.76f, Length: 0.06f, Radius: 0.04f) { Dome = 2.2f, Breadth = 1.4f },
                 Slices =
                 [
-                    new(0, 0.28f, 0.04f, -0.14f, 0.19f),
+                    new(0, 0.25f, 0.04f, -0.14f, 0.18f),
                     new(0.28f, 0.3f, 0.03f, -0.19f, 0.22f),
-                    new(0.55f, 0.22f, -0.02f, -0.18f, 0.19f),
-                    new(0.78f, 0.13f, -0.04f, -0.17f, 0.195f),
-                    new(1, 0.1f, -0.035f, -0.17f, 0.195f),
+                    new(0.55f, 0.23f, -0.02f, -0.18f, 0.19f),
+                    new(0.78f, 0.15f, -0.04f, -0.17f, 0.19f),
+                    new(1, 0.12f, -0.035f, -0.17f, 0.175f),
                 ],
                 Eye = (0.28f, 0.2f, 0.052f),
+                // The arch darkens towards the colour of the back only so far, so that it reads as part of the face.
+                RoofTone = 0.6f,
                 Masses =
                 [
-                    // The arch of the nose and the cheek; then the nostril in the side of the arch.
-                    new(new(0.25f, 0.26f, 0.1f, 0.09f), new(0.39f, 0.27f, 0.15f, 0.1f), new(0.53f, 0.18f, 0.1f, 0.1f)),
+                    // The great arch of the nose, which rises as a dome high over and before the eyes, steep in front
+                    // and narrower than the skull; the cheek; then the nostrils, which open near the top of the arch.
+                    new(
+                        new(0.22f, 0.29f, 0.06f, 0.09f),
+                        new(0.32f, 0.36f, 0.12f, 0.11f),
+                        new(0.42f, 0.39f, 0.12f, 0.105f),
+                        new(0.52f, 0.3f, 0.085f, 0.1f),
+                        new(0.62f, 0.21f, 0.05f, 0.09f)
+                    )
+                    {
+                        Softness = 0.4f,
+                    },
                     new(new(0.18f, 0.08f, 0.17f, 0.07f, 0.06f), new(0.46f, 0.06f, 0.155f, 0.04f, 0.04f)),
-                    new(new(0.45f, 0.37f, 0.135f, 0.05f, 0.04f), new(0.55f, 0.27f, 0.14f, 0.04f, 0.035f))
+                    new(new(0.45f, 0.46f, 0.06f, 0.04f, 0.032f), new(0.52f, 0.39f, 0.075f, 0.036f, 0.03f))
                     {
                         IsHollow = true,
                     },
@@ -111,10 +125,10 @@ public static class BrachBody
                 ],
                 Pad = new(15, 0.5f, 3.1f, 1.45f, 1.45f),
                 Masses = [new(new(13, 18.4f, 3.9f, 1.4f, 1.1f), new(12.3f, 12.2f, 3.8f, 0.8f, 0.8f))],
-                // The one claw of the hand, on the thumb, which turns in and down from the inner side of the column.
+                // The one claw of the hand, on the thumb, which grows from the front of the column, on its inner side, and turns down.
                 Horns =
                 [
-                    new(new(1.95f, 1, 15.7f), new(1.35f, 0.25f, 16.5f), Radius: 0.32f) { Bow = new(0, 0.2f, 0.1f) },
+                    new(new(2.75f, 1.0f, 16.3f), new(2.55f, 0.3f, 17.0f), Radius: 0.32f) { Bow = new(0, 0.2f, 0.1f) },
                 ],
             },
             Scutes = [],
