@@ -37,8 +37,8 @@ public static class CameBody
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
-            // An open cup of skin with no lens: a dark disc flush with the head, and a pinhole at its middle.
-            eye: (0.18f, Colour.Hex(0x2C2422)),
+            // An open cup of skin with no lens, flush with the head: a dull bronze iris about a slit of a pupil.
+            eye: (0.18f, Colour.Hex(0x7A6440)),
             // A dense ring of thin cirri, six to a bundle.
             splay: 0.3f,
             girth: 0.2f,

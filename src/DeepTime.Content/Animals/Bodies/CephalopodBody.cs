@@ -91,7 +91,10 @@ public static class CephalopodBody
                 ],
                 Eye = (0.34f, 0.1f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
-                IsEyeHooded = false,
+                // A fold of skin over the eye, and a slit of a pupil across a pale iris, set it in the head as a
+                // cephalopod's is rather than showing a dark ball.
+                IsEyeHooded = true,
+                IsPupilBarred = true,
                 // The eye is sunk into the side of the head until only a shallow cap of it shows, flush with the skin,
                 // as a cephalopod's is: one that stands out as a ball reads as a goggle.
                 Socket = 0.12f,
