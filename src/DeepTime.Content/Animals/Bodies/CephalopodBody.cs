@@ -91,13 +91,12 @@ public static class CephalopodBody
                 ],
                 Eye = (0.34f, 0.1f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
-                // A fold of skin over the eye, and a slit of a pupil across a pale iris, set it in the head as a
-                // cephalopod's is rather than showing a dark ball.
-                IsEyeHooded = true,
+                // A slit of a pupil across a bronze iris, rather than a dark ball.
+                IsEyeHooded = false,
                 IsPupilBarred = true,
-                // The eye is sunk into the side of the head until only a shallow cap of it shows, flush with the skin,
-                // as a cephalopod's is: one that stands out as a ball reads as a goggle.
-                Socket = 0.12f,
+                // The eye is sunk into the side of the head until only a shallow cap of it shows within a fold of the
+                // skin, as a cephalopod's is: one that stands out as a ball reads as a goggle.
+                Socket = 0.18f,
                 IsEyePinhole = isPinholeEye,
                 // The eyes look straight out to the sides, so that the side of the head shows the iris whole round the
                 // pupil, not the dark back of the ball.
