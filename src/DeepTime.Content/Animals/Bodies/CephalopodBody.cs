@@ -221,7 +221,12 @@ public static class CephalopodBody
                     {
                         var share = count == 1 ? 0 : arm / (count - 1f);
                         var reach = length * (1 - 0.18f * bundle / bundles) * float.Lerp(1, 0.65f, share);
-                        var curl = float.Lerp(0.1f, 0.75f, share);
+                        // A lone arm curls by its place in the crown instead, so that a ring of them does not stand out
+                        // as a row of straight tubes.
+                        var curl =
+                            count == 1
+                                ? float.Lerp(0.3f, 0.8f, bundle / (bundles - 1f))
+                                : float.Lerp(0.1f, 0.75f, share);
                         return Arm(degrees + step * arm, reach, curl, arm % 2 == 0 ? Lean : -Lean, splay, girth);
                     }),
             ]

@@ -10,7 +10,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float Gloss = 0.5f;
 
     /// <summary>How thick the lip is, as a share of the radius: enough to show as a rounded edge, not a strip of card.</summary>
-    private const float LipThickness = 0.085f;
+    private const float LipThickness = 0.11f;
 
     /// <summary>The rings that round the lip over from its outer face to its inner, past the first.</summary>
     private const int LipRolls = 4;
