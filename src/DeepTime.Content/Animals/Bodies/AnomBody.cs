@@ -48,18 +48,18 @@ public static class AnomBody
     private const float StalkArch = 0.08f;
 
     /// <summary>The rings of an eye's stalk, and how much narrower it is between two than within one.</summary>
-    private const int StalkSegments = 4;
+    private const int StalkSegments = 3;
 
     private const float StalkPinch = 0.42f;
 
     /// <summary>Enough sections along a stalk to round each of its rings.</summary>
-    private const int StalkSections = 13;
+    private const int StalkSections = 10;
 
     /// <summary>
-    /// The plates of the mouth are a darker amber than the pale underside of the head, as hardened cuticle is, so that the
-    /// ring of them stands out against it.
+    /// The plates of the mouth are glossy and a deeper amber than the pale underside of the head, as hardened cuticle
+    /// is, so that the ring of them stands out against it.
     /// </summary>
-    private static readonly Colour Plate = Colour.Hex(0xC4824C);
+    private static readonly Colour Plate = Colour.Hex(0xDCA060);
 
     private static readonly Colour Rust = Colour.Hex(0xB8482C);
 
@@ -191,7 +191,7 @@ public static class AnomBody
         var (root, way) = (new Vector3(0.45f, Level + 0.12f, 3.72f), new Vector3(0.78f, 0.2f, 0.2f));
         // A stalk as long as the eye, swollen where it leaves the side of the head, reaches out and up in ringed
         // segments that narrow towards the eye.
-        var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Sides = 9 };
+        var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Sides = 12 };
         // It ends in an eye longer than it is broad, an egg whose blunt end faces out, smooth in outline and finely
         // faceted over its surface.
         var ball = new Strand(At(0.8f, 0), At(0.85f, 0.125f), At(1.05f, 0.15f), At(1.32f, 0.14f), At(1.42f, 0))
@@ -228,6 +228,7 @@ public static class AnomBody
             Bow = Vectors.Down * 0.02f,
             Colour = Plate,
             Thickness = 0.4f,
+            IsTooth = true,
             Facing = Vectors.Up,
         };
     }
