@@ -186,11 +186,13 @@ public static class CephalopodBody
             new Strand(
                 // Each half keeps to its own side of the midline, which the bones of the other side move, close
                 // enough to its fellow that the two read as one beak, thick at the root and curved down to a point.
-                new Section(new Vector3(0.14f, Level + 0.08f, CrownZ - 0.35f), 0.2f, 0.12f),
-                new Section(new Vector3(0.13f, Level + 0.1f, CrownZ + 0.1f), 0.2f, 0.11f),
-                new Section(new Vector3(0.1f, Level + 0.02f, CrownZ + 0.38f), 0.15f, 0.08f),
-                new Section(new Vector3(0.07f, Level - 0.14f, CrownZ + 0.54f), 0.09f, 0.05f),
-                new Section(new Vector3(0.04f, Level - 0.3f, CrownZ + 0.52f), 0.03f, 0.025f)
+                // It sits deep in the crown, so that only its hooked tip shows among the roots of the arms rather than
+                // a claw standing out at the side of the head.
+                new Section(new Vector3(0.1f, Level + 0.06f, CrownZ - 0.4f), 0.15f, 0.09f),
+                new Section(new Vector3(0.1f, Level + 0.08f, CrownZ - 0.05f), 0.15f, 0.085f),
+                new Section(new Vector3(0.08f, Level + 0.02f, CrownZ + 0.18f), 0.11f, 0.06f),
+                new Section(new Vector3(0.055f, Level - 0.1f, CrownZ + 0.31f), 0.07f, 0.04f),
+                new Section(new Vector3(0.03f, Level - 0.22f, CrownZ + 0.3f), 0.025f, 0.02f)
             )
             {
                 Colours = (Colour.Hex(0x4A3626), Colour.Hex(0x141010)),

@@ -101,9 +101,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         // glossy: a gloss there catches the sky below the head and lights the lip as a pale grey band.
         (float Share, float Size, float Light)[] deep =
         [
-            (0.02f, 0.86f, 0.64f),
-            (0.035f, 0.74f, 0.42f),
-            (0.05f, 0.58f, 0.18f),
+            (0.02f, 0.86f, 0.55f),
+            (0.035f, 0.74f, 0.34f),
+            (0.05f, 0.58f, 0.14f),
             (0.06f, 0, 0),
         ];
         var reach = Vector3.Distance(conch.At(0).Centre, conch.At(0.001f).Centre) / 0.001f;
