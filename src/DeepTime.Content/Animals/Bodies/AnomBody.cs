@@ -166,7 +166,7 @@ public static class AnomBody
     private static Appendage Vane(int index) =>
         Blade(
             new(0.22f - 0.04f * index, Level + 0.04f, -3.8f - 0.3f * index),
-            new(1.4f - 0.48f * index, 0.3f + 0.12f * index, 0.1f - 0.9f * index),
+            new(1.35f - 0.45f * index, 0.28f + 0.14f * index, -0.4f - 0.7f * index),
             breadth: 0.21f - 0.01f * index,
             thickness: 0.03f,
             roll: TailRoll
