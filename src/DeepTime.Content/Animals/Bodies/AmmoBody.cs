@@ -41,7 +41,7 @@ public static class AmmoBody
                 Smoothness = 1,
             },
             // A simple eye with no lens, and no nautiloid's hood over the head.
-            eye: (0.13f, Colour.Hex(0x7C6A48)),
+            eye: (0.13f, Colour.Hex(0x6E5C3C)),
             // Ten slender arms, one to a bundle, rather than a nautiloid's crown of cirri.
             splay: 0.34f,
             girth: 0.28f,

@@ -35,12 +35,12 @@ public static class CameBody
                 // Plain, finely dappled skin: stripes run down the face like stains.
                 Stripes = 0,
                 Blotching = 0.35f,
-                Spots = 0.5f,
+                Spots = 0.2f,
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
             // An open cup of skin with no lens, flush with the head: a dull bronze iris about a slit of a pupil.
-            eye: (0.18f, Colour.Hex(0x6A5434)),
+            eye: (0.18f, Colour.Hex(0x5E4A2E)),
             // A ring of short, thin cirri, four to a bundle, which reach no further than the head is long.
             splay: 0.24f,
             girth: 0.24f,

@@ -142,8 +142,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 ?
                 [
                     (95, Pupil, false),
-                    (64, iris * 0.45f, false),
-                    (50, iris * 0.8f, false),
+                    (64, iris * 0.4f, false),
+                    (50, iris * 0.6f, false),
                     (38, iris, false),
                     (26, iris * 0.9f, false),
                     (22, iris * 0.35f, false),
