@@ -27,7 +27,7 @@ public sealed record Strand(params Section[] Sections)
     /// <summary>Its own glossy colours. Without them it wears the hide.</summary>
     public (Colour Root, Colour Tip)? Colours { get; init; }
 
-    /// <summary>Whether it is cut into flat facets, each catching the light on its own, as a compound eye is.</summary>
+    /// <summary>Whether it is a compound eye, a fine lattice of domed facets that each catch the light on their own.</summary>
     public bool IsFaceted { get; init; }
 
     /// <summary>

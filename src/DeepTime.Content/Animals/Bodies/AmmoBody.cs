@@ -16,15 +16,18 @@ public static class AmmoBody
             {
                 // About nineteen to the outer whorl, strong and widely spaced.
                 Ribs = 50,
-                Relief = 0.09f,
-                RibWidth = 0.34f,
+                // High enough to stand in the outline and cast their own shade, as moulded ribs do.
+                Relief = 0.14f,
+                RibWidth = 0.42f,
                 Keel = 0.5f,
                 Bands = 7,
-                // A corner on the outer edge for the keel, and one each side of it for its grooves.
-                Sides = 16,
-                // A crest, its two feet and the middle of the flat groove, so that the outline of the outer whorl shows
-                // no long straight runs between the ribs.
-                RingsPerRib = 4,
+                // Faint bands, so that the ribs read by their relief rather than by colour.
+                BandDepth = 0.6f,
+                // A corner on the outer edge for the keel, one each side of it for its grooves, and enough others that
+                // the round of the whorl shows no flats.
+                Sides = 18,
+                // A crest and its two feet: the groove between them is flat.
+                RingsPerRib = 3,
                 // The outer whorl.
                 FineShare = 0.38f,
             },
@@ -32,13 +35,13 @@ public static class AmmoBody
             new(Colour.Hex(0xD0A0AC), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xB48A62))
             {
                 Stripes = 9,
-                Blotching = 1,
+                Blotching = 0.5f,
                 Spots = 0.8f,
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
             // A simple eye with no lens, and no nautiloid's hood over the head.
-            eye: (0.13f, Colour.Hex(0x2E2430)),
+            eye: (0.13f, Colour.Hex(0x6E5C3C)),
             // Ten slender arms, one to a bundle, rather than a nautiloid's crown of cirri.
             splay: 0.34f,
             girth: 0.28f,
@@ -48,6 +51,6 @@ public static class AmmoBody
         ) with
         {
             // The body hides in the shell, and its ribs need the triangles more.
-            HideShare = 0.3f,
+            HideShare = 0.27f,
         };
 }

@@ -39,10 +39,10 @@ public static class AnomBody
 
     /// <summary>How far below their roots the plates meet, in shares of the head's length: little, so that the ring lies
     /// nearly flat under the head and opens downwards.</summary>
-    private const float MouthDrop = 0.06f;
+    private const float MouthDrop = 0.13f;
 
     /// <summary>The middle of the mouth, under the head in its own space.</summary>
-    private static readonly Vector3 Mouth = new(0, -0.225f, 0.5f);
+    private static readonly Vector3 Mouth = new(0, -0.24f, 0.5f);
 
     /// <summary>How far an eye's stalk bows upwards, for each unit of its length.</summary>
     private const float StalkArch = 0.08f;
@@ -50,15 +50,26 @@ public static class AnomBody
     /// <summary>The rings of an eye's stalk, and how much narrower it is between two than within one.</summary>
     private const int StalkSegments = 3;
 
-    private const float StalkPinch = 0.38f;
+    private const float StalkPinch = 0.42f;
 
     /// <summary>Enough sections along a stalk to round each of its rings.</summary>
     private const int StalkSections = 10;
 
-    /// <summary>The plates of the mouth are glossy and warm, as hardened cuticle is, not pale like bone.</summary>
-    private static readonly Colour Plate = Colour.Hex(0xE8B078);
+    /// <summary>
+    /// The plates of the mouth are glossy and a deeper amber than the pale underside of the head, as hardened cuticle
+    /// is, so that the ring of them stands out against it.
+    /// </summary>
+    private static readonly Colour Plate = Colour.Hex(0xDCA060);
 
     private static readonly Colour Rust = Colour.Hex(0xB8482C);
+
+    /// <summary>
+    /// A spine is the arm's own cuticle where it grows from a segment, and pales to a hard, pale point, so that it reads
+    /// as part of the arm rather than a spike driven through it.
+    /// </summary>
+    private static readonly Colour SpineRoot = Colour.Hex(0xC05A34);
+
+    private static readonly Colour SpineTip = Colour.Hex(0xF8E2B8);
     private static readonly Colour Amber = Colour.Hex(0xF4C078);
 
     public static BodyPlan Plan { get; } =
@@ -148,22 +159,23 @@ public static class AnomBody
     }
 
     /// <summary>
-    /// A blade of the tail fan, one of three on each side, broad and rounded and raised a little from its root, so that
-    /// the pairs open as a fan behind the body and, seen from behind, as a shallow V: the foremost reaches out furthest
-    /// to the side and the hindmost sweeps back beside the end of the tail.
+    /// A vane of the tail fan, one of three on each side: long, narrow and thin, and raised a little from its root, so
+    /// that the pairs open as a fan behind the body and, seen from behind, as a shallow V. The foremost reaches out
+    /// furthest to the side and the hindmost sweeps back beside the end of the tail, with open water between them.
     /// </summary>
     private static Appendage Vane(int index) =>
         Blade(
-            new(0.26f - 0.05f * index, Level + 0.04f, -3.85f - 0.27f * index),
-            new(1.05f - 0.3f * index, 0.3f + 0.06f * index, -0.85f - 0.35f * index),
-            breadth: 0.46f - 0.03f * index,
+            new(0.22f - 0.04f * index, Level + 0.04f, -3.8f - 0.3f * index),
+            new(1.35f - 0.45f * index, 0.28f + 0.14f * index, -0.4f - 0.7f * index),
+            breadth: 0.21f - 0.01f * index,
+            thickness: 0.03f,
             roll: TailRoll
         ) with
         {
             Sway = new(0, 0, 7),
         };
 
-    private static Appendage Blade(Vector3 root, Vector3 reach, float breadth, float roll = 0)
+    private static Appendage Blade(Vector3 root, Vector3 reach, float breadth, float thickness = 0.07f, float roll = 0)
     {
         return new(
             Bones: 1,
@@ -171,7 +183,7 @@ public static class AnomBody
         );
 
         Section At(float share, float width) =>
-            new(root + reach * share * new Vector3(1, 1, share), 0.07f * width, breadth * width);
+            new(root + reach * share * new Vector3(1, 1, share), thickness * width, breadth * width);
     }
 
     private static Appendage Eye()
@@ -179,12 +191,12 @@ public static class AnomBody
         var (root, way) = (new Vector3(0.45f, Level + 0.12f, 3.72f), new Vector3(0.78f, 0.2f, 0.2f));
         // A stalk as long as the eye, swollen where it leaves the side of the head, reaches out and up in ringed
         // segments that narrow towards the eye.
-        var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Sides = 8 };
-        // It ends in an eye longer than it is broad, an egg whose blunt end faces out.
-        // Its ends are rounded off steeply, or the facets there would close to a glinting point.
-        var ball = new Strand(At(0.82f, 0), At(0.88f, 0.14f), At(1.36f, 0.14f), At(1.44f, 0))
+        var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Sides = 12 };
+        // It ends in an eye longer than it is broad, an egg whose blunt end faces out, smooth in outline and finely
+        // faceted over its surface.
+        var ball = new Strand(At(0.8f, 0), At(0.85f, 0.125f), At(1.05f, 0.15f), At(1.32f, 0.14f), At(1.42f, 0))
         {
-            Colours = (Colour.Hex(0x141A1E), Colour.Hex(0x2C5058)),
+            Colours = (Colour.Hex(0x283230), Colour.Hex(0x4E6A64)),
             IsFaceted = true,
             Sides = 14,
         };
@@ -194,7 +206,7 @@ public static class AnomBody
         {
             var distance = index / (StalkSections - 1f);
             var pinch = 0.5f - 0.5f * MathF.Cos(MathF.Tau * StalkSegments * distance);
-            return At(distance * 0.9f, float.Lerp(0.145f, 0.095f, distance) * (1 - StalkPinch * pinch));
+            return At(distance * 0.86f, float.Lerp(0.16f, 0.07f, distance) * (1 - StalkPinch * pinch));
         }
 
         Section At(float distance, float radius) =>
@@ -203,19 +215,19 @@ public static class AnomBody
 
     /// <summary>
     /// Plates round the mouth that meet towards a small opening in the middle, large and small by turns, and tipped down
-    /// only a little, so that together they make a round, flat ring that faces the sea floor.
+    /// towards it, so that together they make a low, round cone that faces the sea floor and shows below the head.
     /// </summary>
     private static Horn MouthPlate(int index)
     {
         var degrees = 180 * (index + 0.5f) / MouthPlates;
         var outward = Vectors.Forward.Rotated(Rotations.About(Vectors.Up, degrees));
-        var size = index % 2 == 0 ? 1 : 0.8f;
+        var size = index % 2 == 0 ? 1.4f : 0.95f;
         var root = Mouth + outward * MouthRadius;
         return new(root, Mouth + outward * MouthRadius * 0.28f + Vectors.Down * MouthDrop, 0.07f * size)
         {
             Bow = Vectors.Down * 0.02f,
             Colour = Plate,
-            Thickness = 0.45f,
+            Thickness = 0.4f,
             IsTooth = true,
             Facing = Vectors.Up,
         };
@@ -271,10 +283,10 @@ public static class AnomBody
             var length = (isLong ? 0.62f : 0.34f) * (1 - 0.035f * segment);
             foreach (var side in new[] { -1f, 1 })
             {
-                var root = middle.Centre + inward * middle.Radius * 0.5f + across * side * middle.Width * 0.55f;
+                var root = middle.Centre + inward * middle.Radius * 0.7f + across * side * middle.Width * 0.55f;
                 var way = (inward + across * side * SpineSplay).Normalized();
                 var tip = root + way * length;
-                yield return new(new(root, 0.055f, 0.055f), new(tip, 0, 0)) { Colours = (Amber, Colour.White) };
+                yield return new(new(root, 0.06f, 0.06f), new(tip, 0, 0)) { Colours = (SpineRoot, SpineTip) };
                 if (isLong)
                 {
                     // A spinelet leans from partway up the spine towards the tip of the arm.
@@ -285,7 +297,7 @@ public static class AnomBody
                         new(from + (forward + way * 0.4f) * length * 0.28f, 0, 0)
                     )
                     {
-                        Colours = (Amber, Colour.White),
+                        Colours = (SpineRoot, SpineTip),
                     };
                 }
             }

@@ -4,45 +4,47 @@ namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
 /// Cameroceras: a long, straight cone ringed with growth lines, the walls of its chambers showing through it as
-/// rings that crowd together towards the apex, and at its mouth a leathery hood, small pinhole eyes and a bunch of
-/// slender tentacles.
+/// rings that crowd together towards the apex, and at its mouth a leathery hood, small pinhole eyes and a ring of
+/// short, slender cirri.
 /// </summary>
 public static class CameBody
 {
     public static BodyPlan Plan { get; } =
         CephalopodBody.Of(
             "Came",
-            new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.55f, 1.5f), Length: 14, Colour.Hex(0xF0E4CC))
+            new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.42f, 1.38f), Length: 14, Colour.Hex(0xF0E4CC))
             {
                 Ribs = 40,
-                Relief = 0.025f,
+                // Growth lines stand out in relief, clear of the bands of colour.
+                Relief = 0.05f,
                 Bands = 7,
-                // A round tube shows few flats along its length from behind, nor corners round its lip.
-                Sides = 16,
+                // A round tube shows no flats along its length from behind, nor corners round its lip.
+                Sides = 20,
                 // Its growth lines are too low for more than a crest and a trough each to show.
                 RingsPerRib = 2,
                 Chambers = 0.4f,
                 BodyChamber = 0.22f,
                 Sweep = 0.08f,
                 // Faint bands leave the chamber walls to be seen through the shell.
-                BandDepth = 0.4f,
+                BandDepth = 0.3f,
                 Sinus = 0.012f,
             },
-            armLength: 1.9f,
+            armLength: 1.05f,
             new(Colour.Hex(0xD49474), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))
             {
-                Stripes = 12,
-                Blotching = 0.8f,
-                Spots = 0.7f,
+                // Plain, finely dappled skin: stripes run down the face like stains.
+                Stripes = 0,
+                Blotching = 0.35f,
+                Spots = 0.2f,
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
-            // An open cup of skin with no lens: a dark disc flush with the head, and a pinhole at its middle.
-            eye: (0.18f, Colour.Hex(0x2C2422)),
-            // A dense ring of thin cirri, six to a bundle.
-            splay: 0.3f,
-            girth: 0.2f,
-            arms: 6,
+            // An open cup of skin with no lens, flush with the head: a dull bronze iris about a slit of a pupil.
+            eye: (0.18f, Colour.Hex(0x5E4A2E)),
+            // A ring of short, thin cirri, four to a bundle, which reach no further than the head is long.
+            splay: 0.24f,
+            girth: 0.24f,
+            arms: 4,
             isHooded: true,
             isPinholeEye: true
         ) with

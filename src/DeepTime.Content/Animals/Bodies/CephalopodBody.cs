@@ -91,10 +91,12 @@ public static class CephalopodBody
                 ],
                 Eye = (0.34f, 0.1f, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
+                // A slit of a pupil across a bronze iris, rather than a dark ball.
                 IsEyeHooded = false,
-                // The eye is sunk into the side of the head until only a shallow cap of it shows, flush with the skin,
-                // as a cephalopod's is: one that stands out as a ball reads as a goggle.
-                Socket = 0.12f,
+                IsPupilBarred = true,
+                // The eye is sunk into the side of the head until only a shallow cap of it shows within a fold of the
+                // skin, as a cephalopod's is: one that stands out as a ball reads as a goggle.
+                Socket = 0.18f,
                 IsEyePinhole = isPinholeEye,
                 // The eyes look straight out to the sides, so that the side of the head shows the iris whole round the
                 // pupil, not the dark back of the ball.
@@ -184,11 +186,13 @@ public static class CephalopodBody
             new Strand(
                 // Each half keeps to its own side of the midline, which the bones of the other side move, close
                 // enough to its fellow that the two read as one beak, thick at the root and curved down to a point.
-                new Section(new Vector3(0.14f, Level + 0.08f, CrownZ - 0.35f), 0.2f, 0.12f),
-                new Section(new Vector3(0.13f, Level + 0.1f, CrownZ + 0.1f), 0.2f, 0.11f),
-                new Section(new Vector3(0.1f, Level + 0.02f, CrownZ + 0.38f), 0.15f, 0.08f),
-                new Section(new Vector3(0.07f, Level - 0.14f, CrownZ + 0.54f), 0.09f, 0.05f),
-                new Section(new Vector3(0.04f, Level - 0.3f, CrownZ + 0.52f), 0.03f, 0.025f)
+                // It sits deep in the crown, so that only its hooked tip shows among the roots of the arms rather than
+                // a claw standing out at the side of the head.
+                new Section(new Vector3(0.1f, Level + 0.06f, CrownZ - 0.4f), 0.15f, 0.09f),
+                new Section(new Vector3(0.1f, Level + 0.08f, CrownZ - 0.05f), 0.15f, 0.085f),
+                new Section(new Vector3(0.08f, Level + 0.02f, CrownZ + 0.18f), 0.11f, 0.06f),
+                new Section(new Vector3(0.055f, Level - 0.1f, CrownZ + 0.31f), 0.07f, 0.04f),
+                new Section(new Vector3(0.03f, Level - 0.22f, CrownZ + 0.3f), 0.025f, 0.02f)
             )
             {
                 Colours = (Colour.Hex(0x4A3626), Colour.Hex(0x141010)),
@@ -219,7 +223,12 @@ public static class CephalopodBody
                     {
                         var share = count == 1 ? 0 : arm / (count - 1f);
                         var reach = length * (1 - 0.18f * bundle / bundles) * float.Lerp(1, 0.65f, share);
-                        var curl = float.Lerp(0.1f, 0.75f, share);
+                        // A lone arm curls by its place in the crown instead, so that a ring of them does not stand out
+                        // as a row of straight tubes.
+                        var curl =
+                            count == 1
+                                ? float.Lerp(0.3f, 0.8f, bundle / (bundles - 1f))
+                                : float.Lerp(0.1f, 0.75f, share);
                         return Arm(degrees + step * arm, reach, curl, arm % 2 == 0 ? Lean : -Lean, splay, girth);
                     }),
             ]

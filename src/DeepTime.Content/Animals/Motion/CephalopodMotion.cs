@@ -13,9 +13,16 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
 
     /// <summary>
     /// The chambers of its shell keep it from turning over and float its far end up, and its soft parts stay in the
-    /// shell's grip rather than hang limp through its wall.
+    /// shell's grip rather than hang limp through its wall. The head tips down only so far that the arms beneath it stay
+    /// clear of the ground.
     /// </summary>
-    public override Repose Repose { get; init; } = new(AfloatRoll: 30, AshoreRoll: 80, FinSpread: 0, Flex: 0, Tip: 18);
+    public override Repose Repose { get; init; } = new(AfloatRoll: 30, AshoreRoll: 80, FinSpread: 0, Flex: 0, Tip: 9);
+
+    /// <summary>
+    /// A coiled shell carried upright over the head floats level in death, its chambers above its body: tipped, the
+    /// whole coil would swing over before the body comes to rest.
+    /// </summary>
+    public static Repose Coiled { get; } = new(AfloatRoll: 30, AshoreRoll: 80, FinSpread: 0, Flex: 0);
 
     protected override IEnumerable<StatePlan> Afloat(Figure figure) =>
         [

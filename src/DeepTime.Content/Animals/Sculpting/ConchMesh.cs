@@ -9,21 +9,17 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>A living shell is glazed, not lacquered: a high gloss reads as plastic.</summary>
     private const float Gloss = 0.5f;
 
-    /// <summary>How far in the lip's inner edge lies, as a share of the radius, which gives it its thickness.</summary>
-    private const float LipShare = 0.965f;
+    /// <summary>How thick the lip is, as a share of the radius: enough to show as a rounded edge, not a strip of card.</summary>
+    private const float LipThickness = 0.11f;
+
+    /// <summary>The rings that round the lip over from its outer face to its inner, past the first.</summary>
+    private const int LipRolls = 4;
+
+    /// <summary>How light the inner face of the lip is beside the outer, in the shade of the mouth.</summary>
+    private const float LipLight = 0.8f;
 
     /// <summary>How far the lip flares out beyond the ribs, as a share of the radius, as a grown shell's mouth thickens.</summary>
-    private const float Flare = 0.035f;
-
-    /// <summary>How far back into the shell the lip slopes, as a share of its length, so that it faces no flat ring forward.</summary>
-    private const float LipDepth = 0.003f;
-
-    /// <summary>
-    /// The rings of the lining that wear the shell's outer colours: the rim alone. The inner face of the lip behind it
-    /// is nacre, which stays warm where the floor of the mouth is in the head's shadow; the outer colours there go
-    /// grey-blue under the sky.
-    /// </summary>
-    private const int LipRings = 1;
+    private const float Flare = 0.02f;
 
     /// <summary>The share of the way to the apex beyond which the ribs fade, where the tube is too thin to carry them.</summary>
     private const float RibsFadeFrom = 0.8f;
@@ -99,47 +95,61 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
                 closed: true
             );
 
-        // The lip slopes in, in the shell's own colour shaded as the inside of a tube is, and the pearly lining runs
-        // back into the dark, slowly enough that any of it seen beside the head reads as the wall of the shell rather
-        // than a black gap. None of it is glossy: a gloss there catches the sky below the head and lights the lip as
-        // a pale grey band.
-        (float Share, float Size, float Light)[] lining =
+        // The lip is a rounded roll of shell as thick as a grown mouth's: the outer face turns over a blunt edge into
+        // the inner, in the shell's own colours, and the pearly lining runs back from it into the dark, slowly enough
+        // that any of it seen beside the head reads as the wall of the shell rather than a black gap. None of it is
+        // glossy: a gloss there catches the sky below the head and lights the lip as a pale grey band.
+        (float Share, float Size, float Light)[] deep =
         [
-            (0, 1, 0.85f),
-            (LipDepth, LipShare, 0.85f),
-            (0.02f, 0.9f, 0.64f),
-            (0.03f, 0.78f, 0.42f),
-            (0.05f, 0.6f, 0.18f),
+            (0.02f, 0.86f, 0.55f),
+            (0.035f, 0.74f, 0.34f),
+            (0.05f, 0.58f, 0.14f),
             (0.06f, 0, 0),
         ];
+        var reach = Vector3.Distance(conch.At(0).Centre, conch.At(0.001f).Centre) / 0.001f;
+        var radius = (conch.Opening.Radius + conch.Opening.Width) / 2;
         var forward = (conch.At(0).Centre - conch.At(0.001f).Centre).Normalized();
-        mesh.Sheet(sides, lining.Length, Inside, closed: true);
+        // From afar the lip needs only its two faces.
+        var rolls = detail == 3 ? LipRolls : 1;
+        mesh.Sheet(sides, rolls + 1 + deep.Length, Inside, closed: true);
         if (conch is CoiledConch coil)
             AddUmbilicus(coil, sides);
 
         float Round(int side) => RoundOf(side, sides);
 
-        // The lip carries the bands of the shell round its rim, with the grain of its growth.
         Vertex Inside(int side, int ring)
         {
+            var round = Round(side);
             // The lining follows the ribs and keel of the outside, so that no gap opens between them at the lip and
             // the keel leaves no pale flange standing inside the rim.
-            var position = PointAt(
-                Round(side),
-                lining[ring].Share,
-                Height(Round(side), 0, relief, sides).Size * lining[ring].Size
-            );
-            var inward = Vector3.Normalize(conch.At(lining[ring].Share).Centre - position);
-            return (
-                ring < LipRings
-                    ? SkinChannels.Part(conch.Pale * lining[ring].Light, 0, tint: Tint(Round(side), 0))
-                    : SkinChannels.Part(Pearl * lining[ring].Light, 0)
-            ) with
+            var rim = Height(round, 0, relief, sides).Size;
+            var outward = PointAt(round, 0, 1) - conch.At(0).Centre;
+            outward = outward.Normalized();
+            if (ring <= rolls)
+            {
+                // Half a turn about the middle of the lip's thickness, from the outer face over the edge to the inner.
+                var (sin, cos) = MathF.SinCos(MathF.PI * ring / rolls);
+                var size = rim - LipThickness / 2 * (1 - cos);
+                var share = -LipThickness / 2 * sin * radius / reach;
+                return SkinChannels.Part(
+                    conch.Pale * float.Lerp(1, LipLight, ring / (float)rolls),
+                    0,
+                    Tint(round, 0)
+                ) with
+                {
+                    Position = PointAt(round, share, size),
+                    Normal = (outward * cos + forward * (sin + 0.35f * (1 - cos))).Normalized(),
+                    Weights = weights,
+                };
+            }
+            var (along, fill, light) = deep[ring - rolls - 1];
+            var position = PointAt(round, along, (rim - LipThickness) * fill);
+            return SkinChannels.Part(Pearl * light, 0) with
             {
                 Position = position,
                 // It is lit as if it faced mostly out of the mouth, as the rim does, so that the floor of the mouth,
                 // in the head's shadow, keeps the warmth of the rim rather than taking only the blue of the sky.
-                Normal = float.IsFinite(inward.X) ? Vector3.Normalize(forward + 0.5f * inward) : forward,
+                Normal = (forward - 0.5f * outward).Normalized(),
                 Weights = weights,
             };
         }

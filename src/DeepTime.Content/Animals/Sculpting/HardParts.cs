@@ -108,6 +108,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     private const int LargeEyeSides = 24;
 
+    /// <summary>How long and how tall a barred pupil is beside a round one.</summary>
+    private const float SlitLength = 1.35f;
+
+    private const float SlitHeight = 0.32f;
+
     /// <summary>How far the plates of a ring of bone about the eye stand out from the ball, as a share of its radius.</summary>
     private const float PlateRise = 1.06f;
 
@@ -137,12 +142,12 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 ?
                 [
                     (95, Pupil, false),
-                    (64, iris * 0.5f, false),
-                    (48, iris * 0.8f, false),
-                    (40, iris, false),
-                    (24, iris * 0.85f, false),
-                    (18, iris * 0.3f, false),
-                    (15, Pupil, false),
+                    (64, iris * 0.4f, false),
+                    (50, iris * 0.6f, false),
+                    (38, iris, false),
+                    (26, iris * 0.9f, false),
+                    (22, iris * 0.35f, false),
+                    (19, Pupil, false),
                     (0, Pupil, false),
                 ]
             :
@@ -185,14 +190,14 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             };
         }
 
-        // A barred pupil is as wide as a round one, but narrowed from above and below to a slot.
+        // A barred pupil is wider than a round one, and narrowed from above and below to an oval slot.
         float Opening(int ring, float round)
         {
             var degrees = rings[ring].Degrees;
             if (!plan.Skull.IsPupilBarred || degrees > 24)
                 return degrees;
-            var (sin, _) = MathF.SinCos(round * Angle.ToRadians);
-            return degrees * float.Lerp(1.25f, 0.5f, sin * sin);
+            var (sin, cos) = MathF.SinCos(round * Angle.ToRadians);
+            return degrees / MathF.Sqrt(MathF.Pow(cos / SlitLength, 2) + MathF.Pow(sin / SlitHeight, 2));
         }
     }
 

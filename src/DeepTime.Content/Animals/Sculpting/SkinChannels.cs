@@ -8,6 +8,9 @@ internal static class SkinChannels
     /// <summary>A second coordinate beyond any on the hide, which marks a part with a colour of its own.</summary>
     private const float HardPart = 2;
 
+    /// <summary>The same for a compound eye, which the shader cuts into a fine lattice of domed facets.</summary>
+    private const float CompoundPart = 2.05f;
+
     /// <summary>The same for a part of bone or horn, which the shader knots, pits and streaks.</summary>
     private const float BonyPart = 2.25f;
 
@@ -109,19 +112,22 @@ internal static class SkinChannels
     /// <param name="isBony">Whether it is bone or horn, with a rough grain, rather than enamel, glass or the like.</param>
     /// <param name="isSheathed">Whether, being bony, it is a horn's smooth, finely grooved sheath.</param>
     /// <param name="isCoarse">Whether, being bare bone, its knots are coarser than the head's.</param>
+    /// <param name="isCompound">Whether it is a compound eye, a lattice of fine facets.</param>
     public static Vertex Part(
         Colour colour,
         float gloss,
         float tint = 0,
         bool isBony = false,
         bool isSheathed = false,
-        bool isCoarse = false
+        bool isCoarse = false,
+        bool isCompound = false
     ) =>
         new()
         {
             Coordinate = new(
                 tint,
-                !isBony ? HardPart
+                isCompound ? CompoundPart
+                    : !isBony ? HardPart
                     : isSheathed ? SheathedPart
                     : isCoarse ? CoarsePart
                     : BonyPart

@@ -9,20 +9,8 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
     /// <summary>How much of the hide's pattern runs down a strand.</summary>
     private const float PatternSpan = 0.3f;
 
-    /// <summary>How far the shades of neighbouring facets differ, as a share of their colour.</summary>
-    private const float FacetShade = 0.16f;
-
-    /// <summary>
-    /// How far each facet's light leans from the smooth round of the strand towards its own flat face: a little, so
-    /// that the facets glint apart while the whole still shades as one glossy dome rather than as a coarse mesh.
-    /// </summary>
-    private const float FacetTilt = 0.3f;
-
-    /// <summary>
-    /// How many facets a faceted strand has for each corner of a plain one, round it and along it: a compound eye reads
-    /// by its many small facets, where a few large ones read as a coarse mesh.
-    /// </summary>
-    private const int FacetsPerCorner = 2;
+    /// <summary>A compound eye has the wet sheen of its lenses.</summary>
+    private const float CompoundGloss = 0.8f;
 
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
     public void Add(int detail)
@@ -42,43 +30,13 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
         }
     }
 
-    /// <summary>Gives each face of a closed sheet its own corners, with normals leant towards its own and a shade of its own.</summary>
-    private void AddFacets(int sides, int rings, Func<int, int, Vertex> vertexAt)
-    {
-        for (var ring = 0; ring < rings - 1; ring++)
-        {
-            for (var side = 0; side < sides; side++)
-            {
-                Vertex[] corners =
-                [
-                    vertexAt(side, ring),
-                    vertexAt((side + 1) % sides, ring),
-                    vertexAt((side + 1) % sides, ring + 1),
-                    vertexAt(side, ring + 1),
-                ];
-                // The diagonals stay apart where a row of corners closes to a point.
-                var normal = Vector3
-                    .Cross(corners[2].Position - corners[0].Position, corners[3].Position - corners[1].Position)
-                    .Normalized();
-                var shade = FacetShade * (Noise.Hash(side, ring) - 0.5f);
-                var first = mesh.VertexCount;
-                foreach (var corner in corners)
-                {
-                    var leant = Vector3.Lerp(corner.Normal, normal, FacetTilt).Normalized();
-                    mesh.Add(corner with { Normal = leant, Colour = corner.Colour * (1 + shade) });
-                }
-                mesh.Quad(first, first + 1, first + 2, first + 3);
-            }
-        }
-    }
-
     /// <summary>A short, plump strand such as an eye shows its corners most.</summary>
     private static int SidesAt(Strand strand, int detail)
     {
         if (strand.Sides is { } finest)
             return Math.Max(3, finest * detail / 3);
         var isPlump = strand.Sections.Max(section => section.Girth) > new Curve(strand.Sections).Length / 4;
-        return Math.Max(3, detail * (isPlump ? 4 : 2) * (strand.IsFaceted ? FacetsPerCorner : 1));
+        return Math.Max(3, detail * (isPlump ? 4 : 2));
     }
 
     private static Section[] Rings(Strand strand, int detail)
@@ -87,14 +45,18 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
         if (strand.IsBristle)
             return keys;
 
-        var steps = (detail - 1) * (strand.IsFaceted ? FacetsPerCorner : 1);
+        var steps = detail - 1;
         Section[] between = detail == 1 ? [keys[(keys.Length - 1) / 2]] : new Curve(keys).Subdivided(steps)[1..^1];
         return [new(keys[0].Centre, 0, 0), .. between, new(keys[^1].Centre, 0, 0)];
     }
 
     private static Vertex Look(Strand strand, float along, float upward) =>
         strand.Colours is var (root, tip)
-            ? SkinChannels.Part(Colour.Lerp(root, tip, along * along), gloss: 0.45f)
+            ? SkinChannels.Part(
+                Colour.Lerp(root, tip, along * along),
+                gloss: strand.IsFaceted ? CompoundGloss : 0.45f,
+                isCompound: strand.IsFaceted
+            )
             : SkinChannels.Hide(
                 0.9f - PatternSpan * along,
                 0.1f + 0.45f * upward,
@@ -109,10 +71,7 @@ internal sealed class Strands(Skeleton skeleton, Skinner skinner, MeshBuilder me
         var (rings, sides) = (Rings(strand, detail), strand.IsBristle ? 3 : SidesAt(strand, detail));
         var start = (rings[1].Centre - rings[0].Centre).Normalized();
         var across = Vector3.Cross(Vectors.Up, start).Normalized().Rotated(Rotations.About(start, strand.Roll));
-        if (strand.IsFaceted)
-            AddFacets(sides, rings.Length, At);
-        else
-            mesh.Sheet(sides, rings.Length, At, closed: true);
+        mesh.Sheet(sides, rings.Length, At, closed: true);
 
         Vertex At(int side, int ring)
         {

@@ -62,6 +62,11 @@ const float coarseKnots = 2.5;
 const float knotsAcrossSkull = 20.0;
 const float pitsPerKnot = 2.6;
 const float knotDepth = 0.002;
+// A compound eye has this second coordinate or more, below a bony part's: a lattice of small domed facets, this many to
+// a skull's length, with a dark seam between each and the next.
+const float compoundPart = 2.03;
+const float facetsAcrossSkull = 90.0;
+const float facetDome = 0.7;
 
 // Three smooth noises in -1..1.
 vec3 swirl(vec3 point) {
@@ -226,6 +231,17 @@ void main() {
     float rugosity = 0.55 * lumps.x * knotted + (0.35 * pits.y - 0.3 * abs(pits.z)) * pitted;
     float roughness = rugosity * knotDepth * knotScale + grain * grainDepth * 2.0 * streaked * _SkullLength;
     rise += vec2(dFdx(roughness), dFdy(roughness));
+    // The facets of a compound eye lie on a hexagonal lattice, and fade before they can shimmer.
+    float isCompound = (1.0 - isHide) * step(compoundPart, coordinate.y) * (1.0 - step(bonyPart, coordinate.y));
+    vec2 lattice = flattened(restPosition) / _SkullLength * facetsAcrossSkull;
+    const vec2 hexStep = vec2(1.0, 1.7320508);
+    vec2 nearA = mod(lattice, hexStep) - 0.5 * hexStep;
+    vec2 nearB = mod(lattice - 0.5 * hexStep, hexStep) - 0.5 * hexStep;
+    vec2 offset = dot(nearA, nearA) < dot(nearB, nearB) ? nearA : nearB;
+    float faceted = isCompound * saturate(1.5 - 2.0 * restPixel * facetsAcrossSkull / _SkullLength);
+    float dome = (0.25 - dot(offset, offset)) * facetDome * _SkullLength / facetsAcrossSkull * faceted;
+    rise += vec2(dFdx(dome), dFdy(dome));
+    float seam = faceted * smoothstep(0.17, 0.26, dot(offset, offset));
 #ifdef DISTANT
     vec3 facing = normalize(normal);
     slack = 0.0;
@@ -255,6 +271,7 @@ void main() {
     float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * max(horn, plate) + 0.3 * _Smoothness * scaly, isHide);
     surface *= 1.0 + max(isBony, knobbly) * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
     gloss *= 1.0 - (isBony + plate) * 0.5 * saturate(0.5 - rugosity);
+    surface *= 1.0 - 0.45 * seam;
 
     // Under water the sun is overhead, but its net of light is wanted on the flanks too.
     float dapple = dappleAt(position);
