@@ -25,6 +25,7 @@ uniform float _Alpth5;
 // Half the thickness of the trunk, which sets the size of every marking.
 uniform float _Girth;
 uniform float _PlateKnots;
+uniform float _Facets;
 uniform float _Coarseness;
 // How far scales give way to smooth, moist skin, which keeps its wrinkles and takes a wet sheen.
 uniform float _Smoothness;
@@ -231,17 +232,21 @@ void main() {
     float rugosity = 0.55 * lumps.x * knotted + (0.35 * pits.y - 0.3 * abs(pits.z)) * pitted;
     float roughness = rugosity * knotDepth * knotScale + grain * grainDepth * 2.0 * streaked * _SkullLength;
     rise += vec2(dFdx(roughness), dFdy(roughness));
-    // The facets of a compound eye lie on a hexagonal lattice, and fade before they can shimmer.
-    float isCompound = (1.0 - isHide) * step(compoundPart, coordinate.y) * (1.0 - step(bonyPart, coordinate.y));
-    vec2 lattice = flattened(restPosition) / _SkullLength * facetsAcrossSkull;
-    const vec2 hexStep = vec2(1.0, 1.7320508);
-    vec2 nearA = mod(lattice, hexStep) - 0.5 * hexStep;
-    vec2 nearB = mod(lattice - 0.5 * hexStep, hexStep) - 0.5 * hexStep;
-    vec2 offset = dot(nearA, nearA) < dot(nearB, nearB) ? nearA : nearB;
-    float faceted = isCompound * saturate(1.5 - 2.0 * restPixel * facetsAcrossSkull / _SkullLength);
-    float dome = (0.25 - dot(offset, offset)) * facetDome * _SkullLength / facetsAcrossSkull * faceted;
-    rise += vec2(dFdx(dome), dFdy(dome));
-    float seam = faceted * smoothstep(0.17, 0.26, dot(offset, offset));
+    // The facets of a compound eye lie on a hexagonal lattice, and fade before they can shimmer. The test is on a
+    // uniform, so every other body skips the lattice whole.
+    float seam = 0.0;
+    if (_Facets > 0.0) {
+        float isCompound = (1.0 - isHide) * step(compoundPart, coordinate.y) * (1.0 - step(bonyPart, coordinate.y));
+        vec2 lattice = flattened(restPosition) / _SkullLength * facetsAcrossSkull;
+        const vec2 hexStep = vec2(1.0, 1.7320508);
+        vec2 nearA = mod(lattice, hexStep) - 0.5 * hexStep;
+        vec2 nearB = mod(lattice - 0.5 * hexStep, hexStep) - 0.5 * hexStep;
+        vec2 offset = dot(nearA, nearA) < dot(nearB, nearB) ? nearA : nearB;
+        float faceted = isCompound * saturate(1.5 - 2.0 * restPixel * facetsAcrossSkull / _SkullLength);
+        float dome = (0.25 - dot(offset, offset)) * facetDome * _SkullLength / facetsAcrossSkull * faceted;
+        rise += vec2(dFdx(dome), dFdy(dome));
+        seam = faceted * smoothstep(0.17, 0.26, dot(offset, offset));
+    }
 #ifdef DISTANT
     vec3 facing = normalize(normal);
     slack = 0.0;
