@@ -9,13 +9,16 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class LeedBody
 {
     /// <summary>How many gill rakers stand across each half of the throat, on each arch.</summary>
-    private const int Rakers = 9;
+    private const int Rakers = 7;
 
     /// <summary>Where the gill arches cross the throat, at the back of the gape.</summary>
     private static readonly float[] Arches = [0.34f, 0.42f, 0.5f];
 
-    /// <summary>The rakers are pale bone, so that together they make a mesh that stands out against the dark throat.</summary>
-    private static Colour RakerColour => Colour.Hex(0xA89C88);
+    /// <summary>
+    /// The rakers are dull bone, so that together they make a mesh that shows against the throat without reading as
+    /// teeth.
+    /// </summary>
+    private static Colour RakerColour => Colour.Hex(0x8C8274);
 
     /// <summary>
     /// Two broad lobes, not a tuna's narrow crescent, grown from the narrow stock of the tail, whose tip ends inside
@@ -118,6 +121,9 @@ public static class LeedBody
     {
         var share = index / (Rakers - 1f);
         var x = float.Lerp(0.012f, 0.21f, share);
+        // Each arch curves back towards the sides of the throat, so that seen from the side its rakers make a comb
+        // rather than one spike.
+        z -= 0.07f * share;
         var length = float.Lerp(0.16f, 0.1f, share * share);
         // Those of the floor reach further, as the floor drops furthest from the roof when the mouth opens.
         var (root, reach) = isUpper ? (0, -length) : (-0.14f, 1.4f * length);

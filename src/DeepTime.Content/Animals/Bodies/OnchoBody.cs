@@ -67,12 +67,12 @@ public static class OnchoBody
                 Seat = (0.12f, 0.02f),
                 Squareness = 2.1f,
                 // A mouth across the underside of the flat head, well behind the saw: a short, broad, thin lower jaw,
-                // hinged under the eyes, that lies flush under the head, so that the open mouth shows as a slit across
+                // hinged just ahead of the eyes, that lies flush under the head, so that the open mouth shows as a slit across
                 // it rather than a hanging lip. Thin lips and a slight tongue keep it a slit.
-                Stoutness = 0.4f,
-                MouthCorner = 0.62f,
-                Joint = 0.6f,
-                JawReach = 0.72f,
+                Stoutness = 0.3f,
+                MouthCorner = 0.74f,
+                Joint = 0.7f,
+                JawReach = 0.93f,
                 JawWidth = 0.95f,
                 Slices =
                 [
@@ -95,6 +95,12 @@ public static class OnchoBody
                         new(SawTo + 0.08f, 0.03f, 0.026f, SawWidthAtTo - 0.005f)
                     ),
                     .. Enumerable.Range(0, SawTeeth).Select(Socket),
+                    // The thin margin of the flat head, which overhangs the corners of the mouth beneath it.
+                    new(
+                        new(0.68f, -0.07f, 0.22f, 0.03f, 0.07f),
+                        new(0.87f, -0.06f, 0.17f, 0.03f, 0.06f),
+                        new(1.01f, -0.045f, 0.08f, 0.028f, 0.08f)
+                    ),
                 ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
