@@ -51,8 +51,8 @@ public static class HeliBody
     private static readonly Colour Ivory = Colour.Hex(0xFFF4D8);
 
     /// <summary>
-    /// A deep head that tapers to a short, blunt snout no longer than the chin, over a deep lower jaw that holds the coil
-    /// and rounds up at the front into a chin about it.
+    /// A deep head that tapers evenly to a conical snout no longer than the chin, so that it never overhangs as a bulb,
+    /// over a deep lower jaw that holds the coil and rounds up at the front into a chin about it.
     /// </summary>
     private static readonly Slice[] Outline =
     [
