@@ -62,6 +62,12 @@ public sealed record Fin(Vector3 Root, Vector3 Tip, float Chord, FinShape Shape)
             MathF.Sqrt(MathF.Pow(a.Z - b.Z, 2) + MathF.Pow(a.Y - b.Y, 2));
     }
 
+    /// <summary>
+    /// Where between the belly (-1) and the back (1) lies the colour that its upper face wears from root to tip, for a
+    /// fin that is one flat disc with the body, as a ray's is. Without one, it darkens out towards its tip.
+    /// </summary>
+    public float? Tone { get; init; }
+
     /// <summary>The ribs of a fin made <see cref="Over"/> them.</summary>
     public Rib[]? Ribs { get; private init; }
 

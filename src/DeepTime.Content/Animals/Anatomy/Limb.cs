@@ -34,7 +34,8 @@ public sealed record Limb
         (float Z, float Y, float X) root,
         (float Z, float Y, float X) tip,
         float chord,
-        FinShape? shape = null
+        FinShape? shape = null,
+        float? tone = null
     )
     {
         var fin = new Fin(
@@ -42,7 +43,10 @@ public sealed record Limb
             new Vector3(tip.X, tip.Y, tip.Z),
             chord,
             shape ?? FinShape.Sickle
-        );
+        )
+        {
+            Tone = tone,
+        };
         return None with
         {
             Fin = fin,

@@ -3,20 +3,20 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Helicoprion: a slender, long-bodied fish with a short, toothless snout and a long, low upper tail lobe, whose long
+/// Helicoprion: a slender, long-bodied fish with a conical, toothless snout and a long, low upper tail lobe, whose long
 /// lower jaw carries a whorl of teeth on its midline: a flat spiral of tightly packed, pale blades, wound nearly twice
 /// round, that fills most of the jaw's length. The newest and largest blades run over the top of the outer turn; the
-/// older, smaller ones curl forward and down round the front and on inward, the lower half of the coil sunk in a pocket
-/// of the jaw. The upper half stands above the jaw's edge, and the upper lip arches high over it, so that the coil shows
-/// with the mouth shut.
+/// older, smaller ones curl forward and down round the front and on inward. All but the top of the outer turn lies
+/// buried in the jaw, so that only an arc of blades stands above its edge, which closes into a groove in the roof of
+/// the mouth: the upper jaw is toothless, and its lip runs straight.
 /// </summary>
 public static class HeliBody
 {
-    /// <summary>The centre of the coil, just below the bite in the front half of the lower jaw.</summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.045f, 0.65f);
+    /// <summary>The centre of the coil, deep in the front half of the lower jaw, so that only its upper arc shows.</summary>
+    private static readonly Vector3 WhorlCentre = new(0, -0.2f, 0.68f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.235f;
+    private const float WhorlRadius = 0.24f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 150;
@@ -48,25 +48,22 @@ public static class HeliBody
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
-    /// <summary>The upper lip arches high over the coil, baring its upper half with the mouth shut.</summary>
-    private static readonly Notch Slit = new(Z: 0.64f, Length: 0.6f, Height: 0.13f);
-
     private static readonly Colour Ivory = Colour.Hex(0xFFF4D8);
 
     /// <summary>
-    /// A deep head that tapers to a short, blunt snout no longer than the chin, over a deep lower jaw that holds the coil
-    /// and rounds up at the front into a chin about it.
+    /// A deep head that tapers evenly to a conical snout no longer than the chin, so that it never overhangs as a bulb,
+    /// over a deep lower jaw that holds the coil and rounds up at the front into a chin about it.
     /// </summary>
     private static readonly Slice[] Outline =
     [
         new(0, 0.32f, -0.05f, -0.29f, 0.25f),
         new(0.25f, 0.31f, -0.05f, -0.28f, 0.24f),
         new(0.5f, 0.31f, -0.04f, -0.26f, 0.2f),
-        new(0.75f, 0.28f, -0.03f, -0.24f, 0.15f),
-        new(0.84f, 0.22f, -0.026f, -0.22f, 0.13f),
-        new(0.9f, 0.17f, -0.023f, -0.18f, 0.11f),
-        new(0.95f, 0.15f, -0.021f, -0.11f, 0.095f),
-        new(1, 0.11f, -0.02f, -0.05f, 0.08f),
+        new(0.75f, 0.26f, -0.03f, -0.24f, 0.15f),
+        new(0.84f, 0.17f, -0.026f, -0.21f, 0.115f),
+        new(0.9f, 0.12f, -0.023f, -0.16f, 0.09f),
+        new(0.95f, 0.075f, -0.021f, -0.1f, 0.065f),
+        new(1, 0.03f, -0.02f, -0.045f, 0.04f),
     ];
 
     /// <summary>Where along the coil each shown blade stands, in degrees.</summary>
@@ -96,8 +93,7 @@ public static class HeliBody
                 JawWidth = 0.6f,
                 MouthCorner = 0.3f,
                 // The chin reaches as far as the snout, rounded about the front of the coil.
-                JawReach = 0.99f,
-                Notch = Slit,
+                JawReach = 1,
                 ChinRounding = 0.14f,
                 Slices = Outline,
                 Eye = (0.55f, 0.15f, 0.05f),
@@ -105,7 +101,7 @@ public static class HeliBody
                 Teeth = Teeth.None,
                 JawHorns = [.. BladePlaces.Select(WhorlTooth)],
             },
-            ForeLimb = Limb.OfFin((3, 1, 0.8f), (0.3f, -0.7f, 4.3f), 2.3f),
+            ForeLimb = Limb.OfFin((3, 1, 0.8f), (1.5f, 0.05f, 2.4f), 1.4f),
             HindLimb = Limb.None,
             Fins =
             [
@@ -114,7 +110,12 @@ public static class HeliBody
                 new((-8.8f, 2.05f), (-13.2f, 3.5f), 2, LongLobe),
                 new((-9.2f, 1.85f), (-10.7f, 0.5f), 1.3f),
             ],
-            Seams = Seam.Gills(5, z: 5.2f, y: 1.55f, spacing: 0.27f, height: 0.6f),
+            // Fine, close-set gill slits, lines on the skin rather than a shark's gaping gashes.
+            Seams =
+            [
+                .. Seam.Gills(5, z: 5.1f, y: 1.5f, spacing: 0.2f, height: 0.46f)
+                    .Select(slit => slit with { Width = slit.Width * 0.6f }),
+            ],
             // Dusky above and pale below, with a mottling of pale spots and no bands.
             Hide = new(Colour.Hex(0xE8E0CC), Colour.Hex(0x7A6E5C), Colour.Hex(0x3E3830), Colour.Hex(0xD4C8A8))
             {

@@ -9,13 +9,16 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class LeedBody
 {
     /// <summary>How many gill rakers stand across each half of the throat, on each arch.</summary>
-    private const int Rakers = 9;
+    private const int Rakers = 7;
 
     /// <summary>Where the gill arches cross the throat, at the back of the gape.</summary>
-    private static readonly float[] Arches = [0.32f, 0.38f];
+    private static readonly float[] Arches = [0.34f, 0.42f, 0.5f];
 
-    /// <summary>The rakers are dark, so that together they make a mesh that shuts off the back of the open mouth.</summary>
-    private static Colour RakerColour => Colour.Hex(0x4A4038);
+    /// <summary>
+    /// The rakers are dull bone, so that together they make a mesh that shows against the throat without reading as
+    /// teeth.
+    /// </summary>
+    private static Colour RakerColour => Colour.Hex(0x8C8274);
 
     /// <summary>
     /// Two broad lobes, not a tuna's narrow crescent, grown from the narrow stock of the tail, whose tip ends inside
@@ -42,69 +45,58 @@ public static class LeedBody
                 new(-20.7f, 3.9f, 0.14f, 0.07f),
                 new(-19.4f, 3.9f, 0.4f, 0.2f),
                 new(-17.6f, 3.92f, 0.66f, 0.34f),
-                new(-12.5f, 3.96f, 1.12f, 0.64f),
-                new(-6.4f, 4, 1.95f, 1.25f),
+                new(-12.5f, 3.98f, 1.45f, 0.72f),
+                new(-6.4f, 4.1f, 2.75f, 1.45f),
             ],
-            // Deepest just behind the head, with the back arched a little over it, and tapering all the way from there
-            // to the slender stock of the tail.
-            Trunk = [new(0, 4.05f, 2.6f, 1.72f), new(4, 4.05f, 3.05f, 2), new(7, 3.95f, 3.25f, 2.2f)],
-            Neck = [new(9, 3.9f, 3.3f, 2.35f)],
+            // A deep bony fish rather than a slim shark: deepest just behind the head, with the back arched a little
+            // over it, and tapering all the way from there to the slender stock of the tail.
+            Trunk = [new(0, 4.2f, 3.6f, 2), new(4, 4.2f, 4.25f, 2.3f), new(7, 4.05f, 4.5f, 2.55f)],
+            Neck = [new(9, 3.9f, 4.55f, 2.75f)],
             Skull = new()
             {
-                Length = 11.5f,
+                Length = 13,
                 Seat = (0.04f, 0.01f),
-                // Thin bony jaws with no lips, and a gape that runs back under the eye to the gill cover, for
-                // straining the water of a whole shoal at each gulp.
-                Stoutness = 0.35f,
-                Squareness = 3,
+                // Deep bony jaws with thin lips, hinged far back at the gill cover, so that the gape runs the length
+                // of the head and opens tall, for straining the water of a whole shoal at each gulp.
+                Stoutness = 0.6f,
+                Squareness = 3.2f,
                 JawWidth = 1,
                 MouthCorner = 0.2f,
-                Joint = 0.2f,
-                // A great head, a quarter of the fish, deeper and broader at the gills than the body behind it, whose
-                // roof slopes down forward of the eye to a broad but shallow snout, where the jaws meet level at the
-                // front in a wide terminal gape.
+                Joint = 0.08f,
+                // A great head, over a quarter of the fish and as deep at the gills as the body behind it, whose roof
+                // slopes down forward of the eye to a broad, flat snout, where a deep lower jaw meets it level at
+                // the front in a wide terminal gape.
                 Slices =
                 [
-                    new(0, 0.31f, -0.1f, -0.32f, 0.215f),
-                    new(0.25f, 0.3f, -0.1f, -0.31f, 0.225f),
-                    new(0.5f, 0.26f, -0.08f, -0.27f, 0.215f),
-                    new(0.75f, 0.18f, -0.055f, -0.19f, 0.185f),
-                    new(1, 0.06f, -0.04f, -0.085f, 0.13f),
+                    new(0, 0.34f, -0.06f, -0.37f, 0.23f),
+                    new(0.25f, 0.32f, -0.05f, -0.36f, 0.245f),
+                    new(0.5f, 0.24f, -0.03f, -0.31f, 0.25f),
+                    new(0.75f, 0.15f, -0.015f, -0.23f, 0.24f),
+                    new(1, 0.055f, 0, -0.12f, 0.215f),
                 ],
                 Eye = (0.77f, 0.045f, 0.037f),
                 Iris = Colour.Hex(0xD8DCD0),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
-                JawPallor = 0.3f,
+                JawPallor = 0.1f,
                 // The rakers of each gill arch, rising from the floor of the throat and hanging from its roof so that
                 // they meet across the back of the mouth however wide it gapes, and strain the water as it leaves
                 // through the gills.
                 JawHorns = [.. Throat(isUpper: false)],
                 Horns = [.. Throat(isUpper: true)],
             },
-            // The gill cover is a broad plate of bone standing proud of the flank over the deep gill chamber, its free
-            // rear edge a step down to the body behind, and the bone before it a lesser plate.
-            Masses =
-            [
-                new(
-                    new(8.8f, 3.7f, 2.22f, 2.5f, 0.2f),
-                    new(9.6f, 3.75f, 2.3f, 2.7f, 0.2f),
-                    new(10.5f, 3.8f, 2.3f, 2.4f, 0.2f)
-                )
-                {
-                    Softness = 0.3f,
-                },
-                new(new(10.9f, 3.7f, 2.33f, 1.9f, 0.12f), new(11.7f, 3.8f, 2.3f, 1.5f, 0.1f)) { Softness = 0.35f },
-            ],
             ForeLimb = Limb.OfFin((5.6f, 2.3f, 1.5f), (-2.6f, -1.4f, 10.5f), 3),
             HindLimb = Limb.None,
-            // A single dorsal fin far back, over the anal fin, and the forked tail.
-            Fins = [new((-8.2f, 5.9f), (-10.9f, 8.3f), 3), new((-10, 2.4f), (-12.6f, 0), 2.6f), Tail],
-            // The gill cover and the bone before it.
+            // A tall dorsal fin near the middle of the back, ahead of the anal fin, and the forked tail.
+            Fins = [new((-2.5f, 7.2f), (-6.8f, 12), 5.2f), new((-10, 2.4f), (-12.6f, 0), 2.6f), Tail],
+            // The free edge of the gill cover, a shallow curve where the head's bone gives way to the scaled flank.
             Seams =
             [
-                new(0.08f, (8.5f, 6.3f), (7.6f, 5.4f), (7.3f, 3.8f), (7.55f, 2.2f), (8.4f, 1.3f)) { Depth = 0.2f },
-                new(0.06f, (11.9f, 6.2f), (10.7f, 5.1f), (10.5f, 3.6f), (11, 2.2f)) { Depth = 0.14f },
+                new(0.06f, (9.9f, 8), (9.1f, 6.6f), (8.7f, 4.2f), (8.9f, 1.9f), (9.7f, 0.5f))
+                {
+                    Depth = 0.04f,
+                    Rounding = 1,
+                },
             ],
             // The hide gives up some of its triangles to the many gill rakers.
             HideShare = 0.85f,
@@ -128,10 +120,13 @@ public static class LeedBody
     private static Horn Raker(float z, int index, bool isUpper)
     {
         var share = index / (Rakers - 1f);
-        var x = float.Lerp(0.012f, 0.2f, share);
-        var length = float.Lerp(0.2f, 0.12f, share * share);
+        var x = float.Lerp(0.012f, 0.21f, share);
+        // Each arch curves back towards the sides of the throat, so that seen from the side its rakers make a comb
+        // rather than one spike.
+        z -= 0.07f * share;
+        var length = float.Lerp(0.16f, 0.1f, share * share);
         // Those of the floor reach further, as the floor drops furthest from the roof when the mouth opens.
-        var (root, reach) = isUpper ? (-0.02f, -length) : (-0.17f, 1.2f * length);
+        var (root, reach) = isUpper ? (0, -length) : (-0.14f, 1.4f * length);
         return new(new(x, root, z), new(x, root + reach, z - 0.03f), Radius: 0.009f)
         {
             Colour = RakerColour,

@@ -21,7 +21,7 @@ public static class OnchoBody
     private const float SawMidHeight = 0.02f;
 
     /// <summary>How far inside the saw's edge a tooth's root lies, where the blade is as thick as the tooth.</summary>
-    private const float ToothSetting = 0.06f;
+    private const float ToothSetting = 0.04f;
 
     /// <summary>Where the barb leaves its tooth, as a share of the way from root to point.</summary>
     private const float BarbAt = 0.5f;
@@ -29,10 +29,10 @@ public static class OnchoBody
     private static readonly Colour Ivory = Colour.Hex(0xE4D2AE);
 
     /// <summary>
-    /// A broad pectoral fin, little narrower at its rounded tip than at its base, held flat as a ray's is and as thin at
-    /// its root as the flank it carries on, so that body and fins make one flattened front.
+    /// A broad pectoral fin, long at its base and narrowing to a rounded tip, held flat as a ray's is and as thin at its
+    /// root as the flank it carries on, so that body and fins make one flattened front.
     /// </summary>
-    private static readonly FinShape Pectoral = new(0.022f, 1.2f, 1, 0.94f, 0.76f, 0.5f, 0.14f);
+    private static readonly FinShape Pectoral = new(0.022f, 1, 1, 0.8f, 0.58f, 0.36f, 0.1f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -44,21 +44,21 @@ public static class OnchoBody
             [
                 new(-9.6f, 1.25f, 0.12f, 0.08f),
                 new(-8, 1.05f, 0.32f, 0.28f),
-                new(-5.4f, 1, 0.6f, 0.62f),
-                new(-2.6f, 0.95f, 0.85f, 1.05f),
+                new(-5.4f, 1, 0.68f, 0.66f),
+                new(-2.6f, 0.97f, 0.95f, 1.15f),
             ],
             // A flattened but solid core, thick along the back and no wider than the roots of the pectoral fins, which
             // make the flat front around it.
-            Trunk = [new(0, 0.92f, 0.92f, 1.5f), new(2, 0.84f, 0.82f, 1.95f), new(3.4f, 0.68f, 0.6f, 2.1f)],
-            Neck = [new(4.3f, 0.6f, 0.52f, 1.75f), new(5, 0.5f, 0.38f, 1.55f)],
+            Trunk = [new(0, 0.95f, 1, 1.75f), new(2, 0.84f, 0.86f, 2.35f), new(3.4f, 0.68f, 0.62f, 2.45f)],
+            Neck = [new(4.3f, 0.58f, 0.48f, 2.05f), new(5, 0.5f, 0.38f, 1.7f)],
             Ridge = 0.3f,
-            // The fore edge of each pectoral fin, joined low on the side of the head, level with the mouth beneath it.
+            // The fore edge of each pectoral fin, joined to the side of the head along the widest line of the flank.
             Masses =
             [
                 new(
-                    new(5.7f, 0.3f, 0.85f, 0.09f, 0.45f),
-                    new(4.6f, 0.3f, 1.75f, 0.1f, 0.65f),
-                    new(3.3f, 0.3f, 2.5f, 0.09f, 0.6f)
+                    new(5.7f, 0.45f, 0.95f, 0.1f, 0.5f),
+                    new(4.6f, 0.55f, 1.95f, 0.12f, 0.7f),
+                    new(3.3f, 0.62f, 2.75f, 0.1f, 0.65f)
                 ),
             ],
             Skull = new()
@@ -66,22 +66,25 @@ public static class OnchoBody
                 Length = 3,
                 Seat = (0.12f, 0.02f),
                 Squareness = 2.1f,
-                // A mouth across the underside of the flat head, behind the saw: a short, broad, thin lower jaw,
-                // hinged far forward, that lies flush under the head, so that the open mouth shows as a slit across it rather than a
-                // hanging lip. Thin lips and a slight tongue keep it a slit.
-                Stoutness = 0.4f,
-                JawWidth = 0.85f,
+                // A mouth across the underside of the flat head, well behind the saw: a short, broad, thin lower jaw,
+                // hinged just ahead of the eyes, that lies flush under the head, so that the open mouth shows as a slit across
+                // it rather than a hanging lip. Thin lips and a slight tongue keep it a slit.
+                Stoutness = 0.3f,
                 MouthCorner = 0.74f,
                 Joint = 0.7f,
+                JawReach = 0.93f,
+                JawWidth = 0.95f,
                 Slices =
                 [
                     new(0, 0.16f, -0.085f, -0.1f, 0.48f),
                     new(0.25f, 0.15f, -0.085f, -0.1f, 0.44f),
-                    new(0.5f, 0.115f, -0.08f, -0.094f, 0.35f),
-                    new(0.75f, 0.075f, -0.055f, -0.08f, 0.25f),
+                    new(0.5f, 0.115f, -0.082f, -0.094f, 0.35f),
+                    new(0.75f, 0.075f, -0.066f, -0.078f, 0.25f),
                     new(1, 0.05f, -0.035f, -0.06f, 0.19f),
                 ],
-                Eye = (0.6f, 0.085f, 0.04f),
+                // Set flush in the flat roof of the head, looking up and out, with no brow over them.
+                Eye = (0.62f, 0.078f, 0.024f),
+                IsEyeHooded = false,
                 Teeth = Teeth.None,
                 JawPallor = 0,
                 Masses =
@@ -92,11 +95,18 @@ public static class OnchoBody
                         new(SawTo + 0.08f, 0.03f, 0.026f, SawWidthAtTo - 0.005f)
                     ),
                     .. Enumerable.Range(0, SawTeeth).Select(Socket),
+                    // The thin margin of the flat head, which overhangs the corners of the mouth beneath it.
+                    new(
+                        new(0.68f, -0.07f, 0.22f, 0.03f, 0.07f),
+                        new(0.87f, -0.06f, 0.17f, 0.03f, 0.06f),
+                        new(1.01f, -0.045f, 0.08f, 0.028f, 0.08f)
+                    ),
                 ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
-            // The pectoral and pelvic fins spread level from low on the flanks, near the belly, as a ray's do.
-            ForeLimb = Limb.OfFin((3.6f, 0.36f, 0.85f), (1.2f, 0.3f, 4.6f), 5.6f, Pectoral),
+            // The pectoral fins spread level from the widest line of the flanks and wear the back's colours, so that
+            // they read as one disc with the body, as a ray's do; the pelvic fins spread from low on the flanks.
+            ForeLimb = Limb.OfFin((3, 0.66f, 1.6f), (0.7f, 0.56f, 4.8f), 6.2f, Pectoral, tone: 0.1f),
             HindLimb = Limb.OfFin((-1.5f, 0.24f, 0.9f), (-3, 0.16f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
@@ -123,8 +133,8 @@ public static class OnchoBody
         var z = float.Lerp(SawFrom, SawTo, share);
         var x = float.Lerp(SawWidthAtFrom, SawWidthAtTo, share);
         return new(
-            new(z - 0.035f, SawMidHeight, x - 0.01f, 0.03f, 0.03f),
-            new(z + 0.035f, SawMidHeight, x - 0.01f, 0.03f, 0.03f)
+            new(z - 0.025f, SawMidHeight, x - 0.01f, 0.022f, 0.022f),
+            new(z + 0.025f, SawMidHeight, x - 0.01f, 0.022f, 0.022f)
         );
     }
 
@@ -137,22 +147,23 @@ public static class OnchoBody
         var share = index / (SawTeeth - 1f);
         var z = float.Lerp(SawFrom, SawTo, share);
         var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - ToothSetting, SawMidHeight, z);
-        var reach = float.Lerp(0.27f, 0.2f, share);
-        // Each tooth leans back, and bows forward, so that it curves as a hook with its point turned to the tail.
-        var tip = root + new Vector3(reach, 0, -0.4f * reach);
-        var bow = new Vector3(0, 0, 0.045f);
+        var reach = float.Lerp(0.2f, 0.15f, share);
+        // Each tooth stands out square from the saw and bows forward, so that it curves as a slender hook with its
+        // point turned to the tail.
+        var tip = root + new Vector3(reach, 0, -0.3f * reach);
+        var bow = new Vector3(0, 0, 0.05f);
         // The barb grows from inside the bowed tooth, a little beyond its middle, where the tooth is still thick, and
         // points back along the blade.
         var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.012f);
         return
         [
-            new(root, tip, 0.026f)
+            new(root, tip, 0.017f)
             {
                 Bow = bow,
                 Colour = Ivory,
                 IsTooth = true,
             },
-            new(barb, barb + new Vector3(0.035f, 0, -0.11f), 0.016f) { Colour = Ivory, IsTooth = true },
+            new(barb, barb + new Vector3(0.045f, 0, -0.07f), 0.013f) { Colour = Ivory, IsTooth = true },
         ];
     }
 }
