@@ -273,7 +273,16 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private void AddToothRow(Muzzle jaw, Bone bone, Vector3 bite, float scale)
     {
         var (teeth, toBody) = (plan.Skull.Teeth, skeleton.Backbone.SkullToBody);
-        var look = SkinChannels.Part(Ivory, gloss: 0.5f) with { Weights = bone.Alone() };
+        // A beak's spurs are bone under the horn of the palate, dull and of the beak's tone, not enamel: white, they
+        // read as a tooth inside a toothless mouth.
+        var look = (
+            teeth.IsPalatal && plan.Skull.Beak is { } beak
+                ? SkinChannels.Part(beak.Colour, gloss: 0.2f, isBony: true, isSheathed: true)
+                : SkinChannels.Part(Ivory, gloss: 0.5f)
+        ) with
+        {
+            Weights = bone.Alone(),
+        };
         for (var i = 0; i < teeth.Count; i++)
         {
             var share = (i + 0.5f) / teeth.Count;
