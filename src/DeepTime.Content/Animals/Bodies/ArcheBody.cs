@@ -31,8 +31,8 @@ public static class ArcheBody
                     // The bite line curves down to the hook, so that the upper jaw is as deep as its beak all the
                     // way, and the horn covers bone rather than hanging below it as a thin skirt.
                     new(0.52f, 0.44f, -0.01f, -0.26f, 0.33f),
-                    new(0.78f, 0.36f, -0.07f, -0.25f, 0.24f),
-                    new(1, 0.2f, -0.17f, -0.22f, 0.1f),
+                    new(0.78f, 0.4f, -0.07f, -0.28f, 0.25f),
+                    new(1, 0.25f, -0.17f, -0.25f, 0.11f),
                 ],
                 Eye = (0.5f, 0.24f, 0.065f),
                 Iris = Colour.Hex(0x3A2A1C),
@@ -47,7 +47,7 @@ public static class ArcheBody
                 {
                     Hook = 0.06f,
                     Curl = 0.045f,
-                    Thickness = 0.032f,
+                    Thickness = 0.04f,
                     // Enough rows that the rear edge of the lower half covers the lip, which would otherwise show
                     // through it as a pink fleck.
                     Rounding = 2,
@@ -76,7 +76,7 @@ public static class ArcheBody
             {
                 Ridges = 3,
                 Ribs = 8,
-                Roll = 0.14f,
+                Roll = 0.25f,
             },
             HideShare = 0.55f,
             Hide = new(Colour.Hex(0xE8E0BC), Colour.Hex(0x7C9080), Colour.Hex(0x34484A), Colour.Hex(0x647C58))

@@ -98,7 +98,7 @@ public static class OviBody
                 },
                 // Horn only over the front of the jaws, thin on the bone, and hooked no further than the lower beak's
                 // edge, so that the two halves shut on one another.
-                Beak = new(From: 0.7f, Colour.Hex(0x9A8068)) { Hook = 0.03f, Thickness = 0.018f, Rounding = 1 },
+                Beak = new(From: 0.7f, Colour.Hex(0x6A605C)) { Hook = 0.03f, Thickness = 0.018f },
                 // A tall casque of bone that rises from the snout in a steep prow, is highest over the nostrils and
                 // sweeps back into the roof of the skull before the eyes. Its roots lie deep in the head, so that it
                 // thickens into the skull with no edge of its own, and it is skin over bone, as the face is, with only a
@@ -106,13 +106,13 @@ public static class OviBody
                 Ornaments =
                 [
                     new(
-                        new((0.95f, 0.04f), (0.96f, 0.23f), 0.065f),
-                        new((0.89f, 0.06f), (0.91f, 0.46f), 0.1f),
-                        new((0.8f, 0.09f), (0.81f, 0.66f), 0.125f),
-                        new((0.68f, 0.11f), (0.66f, 0.76f), 0.135f),
-                        new((0.56f, 0.13f), (0.5f, 0.74f), 0.13f),
-                        new((0.45f, 0.16f), (0.38f, 0.64f), 0.105f),
-                        new((0.36f, 0.2f), (0.3f, 0.52f), 0.07f),
+                        new((0.95f, 0.04f), (0.96f, 0.22f), 0.06f),
+                        new((0.89f, 0.06f), (0.91f, 0.43f), 0.09f),
+                        new((0.8f, 0.09f), (0.81f, 0.61f), 0.11f),
+                        new((0.68f, 0.11f), (0.67f, 0.7f), 0.12f),
+                        new((0.56f, 0.13f), (0.52f, 0.69f), 0.115f),
+                        new((0.45f, 0.16f), (0.4f, 0.61f), 0.095f),
+                        new((0.36f, 0.2f), (0.31f, 0.51f), 0.065f),
                         new((0.27f, 0.28f), (0.24f, 0.44f), 0.03f)
                     )
                     {

@@ -41,7 +41,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     // narrows by a share of its width at its point.
     private const float CurlFrom = 0.35f;
     private const float CurlReach = 0.55f;
-    private const float LowerReach = 0.9f;
+    private const float LowerReach = 0.55f;
     private const float LowerRise = 0.4f;
     private const float Pinch = 0.6f;
 

@@ -246,7 +246,8 @@ void main() {
     // and darker horn.
     // Its lightness follows the skin's, so that the horn under a pale chin is pale and that over a dark snout is dark.
     const vec3 toLightness = vec3(0.3, 0.59, 0.11);
-    float lighter = clamp(dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01), 0.5, 1.6);
+    // It keeps a little of its own lightness, so that a dark horn is a shade darker than the face and a pale one paler.
+    float lighter = clamp(pow(dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01), 0.8), 0.5, 1.6);
     // Horn is a little darker than the skin, and duller, or it reads as a shell laid over it; the markings of the
     // skin fade out in it, and its streaks show.
     vec3 hornTone = mix(hide, _Horn.rgb * lighter, hornShare) * (0.9 + 0.06 * growth * streaks + 0.04 * fine.x);
