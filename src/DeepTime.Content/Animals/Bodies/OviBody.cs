@@ -101,8 +101,8 @@ public static class OviBody
                 Beak = new(From: 0.7f, Colour.Hex(0x6A605C)) { Hook = 0.03f, Thickness = 0.018f },
                 // A tall casque of bone that rises from the snout in a steep prow, is highest over the nostrils and
                 // sweeps back into the roof of the skull before the eyes. Its roots lie deep in the head, so that it
-                // thickens into the skull with no edge of its own, and it is skin over bone, as the face is, with only a
-                // little of the beak's horn running up its front.
+                // thickens into the skull with no edge of its own. The beak's horn runs on up its prow and fades into the
+                // face's skin over the bone behind.
                 Ornaments =
                 [
                     new(
@@ -116,7 +116,7 @@ public static class OviBody
                         new((0.27f, 0.28f), (0.24f, 0.44f), 0.03f)
                     )
                     {
-                        Horn = 0.12f,
+                        Horn = 0.45f,
                         Bluntness = 0.6f,
                     },
                 ],
