@@ -39,7 +39,7 @@ public static class OlorotitanBody
                 // The cheek teeth are packed into one grinding battery along each jaw, a bar of worn dentine that stops
                 // short of the toothless bill.
                 Teeth = new(Count: 4, From: 0.36f, Length: 0.03f, Radius: 0.02f) { IsFused = true, Reach = 0.55f },
-                Beak = new(From: 0.78f, Colour.Hex(0x8A7A6E)) { Thickness = 0.008f },
+                Beak = new(From: 0.78f, Colour.Hex(0x8A7A6E)) { Thickness = 0.014f, Rounding = 1 },
                 // A large eye, open under a low brow, and wide enough to be seen beneath the crest.
                 Eye = (0.28f, 0.18f, 0.088f),
                 IsEyeHooded = false,
