@@ -144,6 +144,12 @@ public sealed record Carapace(Vector3 Centre, Vector3 Extents, float Depth, Colo
     /// <summary>How many ribs' ends stand out along each side of a leathery shell, with open skin between them.</summary>
     public int Ribs { get; init; }
 
+    /// <summary>
+    /// How high the dome's edge rolls over before it meets the plate, as a share of the dome's height, so that the rim
+    /// has a visible thickness rather than closing to a blade.
+    /// </summary>
+    public float Roll { get; init; }
+
     public override (Vector3, Vector3, float) Bulk
     {
         get
@@ -160,7 +166,9 @@ public sealed record Carapace(Vector3 Centre, Vector3 Extents, float Depth, Colo
         var keel = 1 + 0.1f * MathF.Max(0, 1 - 5 * MathF.Abs(place.X));
         // It is broadest at the shoulders, and arches there to let the neck out.
         var (breadth, arch) = (1 + 0.2f * place.Y, 0.3f * MathF.Pow(MathF.Max(0, place.Y), 6));
-        var height = isUnder ? -MathF.Sqrt(dome) * Depth / Extents.Y : dome * keel;
+        // The roll rises steeply from the rim, as a quarter of a circle does, and carries the dome up with it.
+        var roll = Roll * MathF.Sqrt(MathF.Max(0, 1 - place.LengthSquared()));
+        var height = isUnder ? -MathF.Sqrt(dome) * Depth / Extents.Y : dome * keel + roll;
         return Centre + new Vector3(place.X * breadth, height + arch, place.Y) * Extents;
     }
 }

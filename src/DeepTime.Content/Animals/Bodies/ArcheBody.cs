@@ -31,8 +31,8 @@ public static class ArcheBody
                     // The bite line curves down to the hook, so that the upper jaw is as deep as its beak all the
                     // way, and the horn covers bone rather than hanging below it as a thin skirt.
                     new(0.52f, 0.44f, -0.01f, -0.26f, 0.33f),
-                    new(0.78f, 0.36f, -0.07f, -0.25f, 0.24f),
-                    new(1, 0.2f, -0.17f, -0.22f, 0.1f),
+                    new(0.78f, 0.4f, -0.07f, -0.28f, 0.25f),
+                    new(1, 0.25f, -0.17f, -0.25f, 0.11f),
                 ],
                 Eye = (0.5f, 0.24f, 0.065f),
                 Iris = Colour.Hex(0x3A2A1C),
@@ -41,11 +41,13 @@ public static class ArcheBody
                 JawReach = 0.9f,
                 ChinRounding = 0.18f,
                 MouthCorner = 0.42f,
-                Beak = new(From: 0.5f, Colour.Hex(0x6A6C5A))
+                // Horn over the front third of the jaws only, on the bone rather than standing off it as a shell, with a
+                // short hook.
+                Beak = new(From: 0.66f, Colour.Hex(0x5E6254))
                 {
-                    Hook = 0.1f,
-                    Curl = 0.06f,
-                    Thickness = 0.07f,
+                    Hook = 0.06f,
+                    Curl = 0.045f,
+                    Thickness = 0.04f,
                     // Enough rows that the rear edge of the lower half covers the lip, which would otherwise show
                     // through it as a pink fleck.
                     Rounding = 2,
@@ -60,10 +62,11 @@ public static class ArcheBody
                     Thickness = 0.2f,
                 }
             ),
+            // Broad hind paddles, half the fore flippers' span, that steer and brake.
             HindLimb = Limb.OfFin(
                 (-2.2f, 0.7f, 1.1f),
-                (-4.4f, 0.3f, 3.3f),
-                1.7f,
+                (-4.9f, 0.3f, 4.0f),
+                2.2f,
                 FinShape.Paddle with
                 {
                     Thickness = 0.17f,
@@ -73,6 +76,7 @@ public static class ArcheBody
             {
                 Ridges = 3,
                 Ribs = 8,
+                Roll = 0.25f,
             },
             HideShare = 0.55f,
             Hide = new(Colour.Hex(0xE8E0BC), Colour.Hex(0x7C9080), Colour.Hex(0x34484A), Colour.Hex(0x647C58))

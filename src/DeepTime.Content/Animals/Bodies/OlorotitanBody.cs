@@ -32,10 +32,14 @@ public static class OlorotitanBody
                     new(0, 0.27f, 0, -0.17f, 0.16f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
                     new(0.52f, 0.22f, -0.03f, -0.19f, 0.12f),
-                    new(0.78f, 0.11f, -0.042f, -0.125f, 0.135f),
-                    new(1, 0.07f, -0.035f, -0.09f, 0.2f),
+                    new(0.78f, 0.11f, -0.042f, -0.125f, 0.145f),
+                    new(1, 0.07f, -0.035f, -0.09f, 0.19f),
                 ],
-                Beak = new(From: 0.68f, Colour.Hex(0x7A6A60)) { Thickness = 0.012f },
+                // Thin horn over the end of the bill, following the spoon's own outline rather than standing off it.
+                // The cheek teeth are packed into one grinding battery along each jaw, a bar of worn dentine that stops
+                // short of the toothless bill.
+                Teeth = new(Count: 4, From: 0.36f, Length: 0.03f, Radius: 0.02f) { IsFused = true, Reach = 0.55f },
+                Beak = new(From: 0.78f, Colour.Hex(0x8A7A6E)) { Thickness = 0.014f, Rounding = 1 },
                 // A large eye, open under a low brow, and wide enough to be seen beneath the crest.
                 Eye = (0.28f, 0.18f, 0.088f),
                 IsEyeHooded = false,
@@ -64,29 +68,31 @@ public static class OlorotitanBody
                     // rises from over the snout, its top arches up and back to a broad, rounded lobe that overhangs
                     // the neck, and its back edge curves down and then forward under that lobe, hollowed a little like
                     // the blade of a hatchet, to the back of the head, so that the blade is rooted along the whole
-                    // skull and has no stalk. Its roots lie deep in the skull, so that it is thickest where it leaves
-                    // the head, and it keeps its thickness out to a rounded rim, as a chamber of bone does.
+                    // skull and has no stalk. Its roots lie deep in the skull, and its foot is a little narrower than
+                    // the roof, so that the head's sides run on up into it rather than it capping the head like a
+                    // helmet; it thickens from the snout back into the fan and keeps its thickness out to a rounded
+                    // rim, as a chamber of bone does.
                     new(
-                        new((0.68f, 0.08f), (0.7f, 0.24f), 0.12f),
-                        new((0.6f, 0.07f), (0.58f, 0.38f), 0.16f),
-                        new((0.52f, 0.06f), (0.42f, 0.5f), 0.19f),
-                        new((0.44f, 0.05f), (0.2f, 0.62f), 0.2f),
-                        new((0.37f, 0.05f), (-0.08f, 0.74f), 0.2f),
-                        new((0.3f, 0.05f), (-0.38f, 0.85f), 0.2f),
-                        new((0.24f, 0.05f), (-0.66f, 0.92f), 0.19f),
-                        new((0.2f, 0.06f), (-0.92f, 0.93f), 0.18f),
-                        new((0.17f, 0.07f), (-1.1f, 0.85f), 0.17f),
-                        new((0.14f, 0.08f), (-1.2f, 0.69f), 0.17f),
-                        new((0.11f, 0.1f), (-1.22f, 0.5f), 0.17f),
-                        new((0.08f, 0.11f), (-1.17f, 0.33f), 0.17f),
-                        new((0.05f, 0.12f), (-1.05f, 0.22f), 0.17f),
-                        new((0.02f, 0.13f), (-0.84f, 0.19f), 0.17f),
-                        new((-0.01f, 0.14f), (-0.54f, 0.21f), 0.16f),
-                        new((-0.03f, 0.15f), (-0.2f, 0.23f), 0.14f)
+                        new((0.68f, 0.1f), (0.68f, 0.33f), 0.06f),
+                        new((0.6f, 0.1f), (0.55f, 0.53f), 0.1f),
+                        new((0.52f, 0.1f), (0.38f, 0.68f), 0.13f),
+                        new((0.44f, 0.1f), (0.16f, 0.8f), 0.15f),
+                        new((0.37f, 0.1f), (-0.12f, 0.88f), 0.165f),
+                        new((0.3f, 0.1f), (-0.4f, 0.93f), 0.175f),
+                        new((0.24f, 0.1f), (-0.67f, 0.96f), 0.18f),
+                        new((0.2f, 0.1f), (-0.92f, 0.95f), 0.18f),
+                        new((0.17f, 0.1f), (-1.1f, 0.87f), 0.18f),
+                        new((0.14f, 0.1f), (-1.2f, 0.71f), 0.175f),
+                        new((0.11f, 0.11f), (-1.23f, 0.5f), 0.17f),
+                        new((0.08f, 0.12f), (-1.18f, 0.32f), 0.16f),
+                        new((0.05f, 0.13f), (-1.05f, 0.2f), 0.145f),
+                        new((0.02f, 0.14f), (-0.82f, 0.16f), 0.14f),
+                        new((-0.01f, 0.15f), (-0.52f, 0.17f), 0.13f),
+                        new((-0.03f, 0.16f), (-0.2f, 0.2f), 0.11f)
                     )
                     {
                         Rays = 2,
-                        Bluntness = 0.7f,
+                        Bluntness = 0.9f,
                     },
                 ],
             },

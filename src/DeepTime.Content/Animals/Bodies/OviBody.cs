@@ -89,30 +89,35 @@ public static class OviBody
                 ],
                 Eye = (0.33f, 0.21f, 0.085f),
                 // No teeth, but a pair of bony spurs on the roof of the mouth.
-                Teeth = new(Count: 1, From: 0.48f, Length: 0.07f, Radius: 0.022f)
+                Teeth = new(Count: 1, From: 0.48f, Length: 0.045f, Radius: 0.022f)
                 {
                     IsPalatal = true,
                     IsStout = true,
                     Reach = 0.1f,
+                    Dome = 2,
                 },
-                Beak = new(From: 0.6f, Colour.Hex(0xF0C860)) { Hook = 0.08f, Thickness = 0.03f },
-                // A low, rounded crest of bone over the snout, which rises from the beak in a blunt prow, is highest
-                // over the nostrils and sinks back into the skull before the eyes. Its roots lie deep in the head, so
-                // that it thickens into the skull with no edge of its own, and the beak's horn runs on up its front.
+                // Horn only over the front of the jaws, thin on the bone, and hooked no further than the lower beak's
+                // edge, so that the two halves shut on one another.
+                Beak = new(From: 0.7f, Colour.Hex(0x6A605C)) { Hook = 0.03f, Thickness = 0.018f },
+                // A tall casque of bone that rises from the snout in a steep prow, is highest over the nostrils and
+                // sweeps back into the roof of the skull before the eyes. Its roots lie deep in the head, so that it
+                // thickens into the skull with no edge of its own. The beak's horn runs on up its prow and fades into the
+                // face's skin over the bone behind.
                 Ornaments =
                 [
                     new(
-                        new((0.96f, 0.05f), (0.95f, 0.19f), 0.05f),
-                        new((0.9f, 0.07f), (0.89f, 0.37f), 0.075f),
-                        new((0.8f, 0.1f), (0.79f, 0.52f), 0.09f),
-                        new((0.68f, 0.12f), (0.67f, 0.59f), 0.09f),
-                        new((0.57f, 0.14f), (0.56f, 0.57f), 0.085f),
-                        new((0.46f, 0.16f), (0.45f, 0.52f), 0.07f),
-                        new((0.36f, 0.2f), (0.35f, 0.46f), 0.05f),
-                        new((0.27f, 0.28f), (0.26f, 0.42f), 0.025f)
+                        new((0.95f, 0.04f), (0.96f, 0.22f), 0.06f),
+                        new((0.89f, 0.06f), (0.91f, 0.43f), 0.09f),
+                        new((0.8f, 0.09f), (0.81f, 0.61f), 0.11f),
+                        new((0.68f, 0.11f), (0.67f, 0.7f), 0.12f),
+                        new((0.56f, 0.13f), (0.52f, 0.69f), 0.115f),
+                        new((0.45f, 0.16f), (0.4f, 0.61f), 0.095f),
+                        new((0.36f, 0.2f), (0.31f, 0.51f), 0.065f),
+                        new((0.27f, 0.28f), (0.24f, 0.44f), 0.03f)
                     )
                     {
                         Horn = 0.45f,
+                        Bluntness = 0.6f,
                     },
                 ],
             },

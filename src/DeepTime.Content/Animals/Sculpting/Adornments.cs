@@ -9,12 +9,6 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// <summary>The face has the detail colour too, so what grows from it starts out bright.</summary>
     private const float FaceFlush = 0.22f;
 
-    /// <summary>
-    /// The face's scales are the finest on the body, and a crest that grows from it has scales as fine, or it would look
-    /// set on rather than grown.
-    /// </summary>
-    private const float FaceFineness = 1;
-
     /// <summary>The scales of a sail or fin on the back, as coarse as those of the flank beneath.</summary>
     private const float BackFineness = 0.5f;
 
@@ -26,10 +20,11 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     private const float ClearOfLip = 0.03f;
 
     // These are shares of the way from the back of a beak to its point. It turns to horn only once it stands clear
-    // of the skin, which would otherwise show through in patches of another colour.
+    // of the skin, which would otherwise show through in patches of another colour, and then slowly, so that the
+    // face's skin runs on into the horn rather than meeting it at a rim.
     private const float RootTaper = 0.45f;
-    private const float HornFrom = 0.12f;
-    private const float HornReach = 0.35f;
+    private const float HornFrom = 0.18f;
+    private const float HornReach = 0.62f;
 
     /// <summary>How deep under the skin a sheath starts, as a share of its thickness.</summary>
     private const float Sunk = 0.5f;
@@ -46,7 +41,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     // narrows by a share of its width at its point.
     private const float CurlFrom = 0.35f;
     private const float CurlReach = 0.55f;
-    private const float LowerReach = 0.9f;
+    private const float LowerReach = 0.55f;
     private const float LowerRise = 0.4f;
     private const float Pinch = 0.6f;
 
@@ -66,14 +61,16 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     public void AddOrnaments(int detail)
     {
         foreach (var ornament in plan.Ornaments)
-            AddOrnament(ornament, Matrix4x4.Identity, detail, flush: 0, BackFineness, skinner.OnBackbone);
+            AddOrnament(ornament, Matrix4x4.Identity, detail, flush: 0, _ => BackFineness, skinner.OnBackbone);
+        // A crest that grows from the head has scales as fine as those of the skin it leaves, or it would look set on
+        // rather than grown.
         foreach (var ornament in plan.Skull.Ornaments)
             AddOrnament(
                 ornament,
                 skeleton.Backbone.SkullToBody,
                 detail,
                 FaceFlush,
-                FaceFineness,
+                root => SkinChannels.Read(skinner.VertexAt(root, Vectors.Up)).Fineness,
                 _ => (1, skeleton.Head.Alone())
             );
     }
@@ -94,7 +91,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
         Matrix4x4 toBody,
         int detail,
         float flush,
-        float fineness,
+        Func<Vector3, float> finenessAt,
         Func<Vector3, (float Along, BoneWeights Weights)> seatAt
     )
     {
@@ -109,14 +106,15 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             var normal = loft.NormalAt(along, round);
             var position = Vector3.Transform(point, toBody);
             var rib = loft.RibAt(along);
-            var (pattern, weights) = seatAt(Vector3.Transform(rib.Root, toBody));
+            var root = Vector3.Transform(rib.Root, toBody);
+            var (pattern, weights) = seatAt(root);
             if (ornament.Rays > 0)
                 pattern += along * ornament.Rays / plan.Hide.Stripes;
             var skin = SkinChannels.Ornament(
                 pattern,
                 float.Lerp(flush, 1, MathF.Max(0, body.Distance(position)) / reach),
                 facesTwin ? SkyBetweenTwins(point, normal, rib) : 1,
-                fineness
+                finenessAt(root)
             );
             if (ornament.Horn > 0)
                 skin = SkinChannels.Sheath(skin, 1 - Scalar.SmoothStep(ornament.Horn * HornFade, ornament.Horn, along));

@@ -278,7 +278,16 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private void AddToothRow(Muzzle jaw, Bone bone, Vector3 bite, float scale)
     {
         var (teeth, toBody) = (plan.Skull.Teeth, skeleton.Backbone.SkullToBody);
-        var look = SkinChannels.Part(Ivory, gloss: 0.5f) with { Weights = bone.Alone() };
+        // A beak's spurs are bone under the horn of the palate, dull and of the beak's tone, not enamel: white, they
+        // read as a tooth inside a toothless mouth.
+        var look = (
+            teeth.IsPalatal && plan.Skull.Beak is { } beak
+                ? SkinChannels.Part(beak.Colour, gloss: 0.2f, isBony: true, isSheathed: true)
+                : SkinChannels.Part(Ivory, gloss: 0.5f)
+        ) with
+        {
+            Weights = bone.Alone(),
+        };
         for (var i = 0; i < teeth.Count; i++)
         {
             var share = (i + 0.5f) / teeth.Count;
@@ -399,7 +408,10 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
         Vertex At(int corner, int station)
         {
-            var share = station / (stations - 1f);
+            // A row that stops short of the nose, as a plant-eater's grinding battery does behind its beak, tapers
+            // away at its front as at its back.
+            var share = station / (stations - 1f) * teeth.Reach;
+            var front = teeth.Reach < 1 ? Scalar.SmoothStep(teeth.Reach, teeth.Reach - 0.2f, share) : 1;
             // Round the front of the jaw the blade draws further in from the lip, so that it stays beneath the snout
             // and within the chin rather than standing out past them.
             var inset = teeth.Radius * (1 + 0.8f * Scalar.SmoothStep(0.7f, 1, share));
@@ -414,7 +426,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 : share < peak ? Scalar.Clamp01((share - (peak - fangs * CuspRamp)) / (fangs * CuspRamp))
                 : (1 - share) / (1 - peak);
             // The lower blade is lower along its edge, but its cusp rises as high as the upper one's, to meet it.
-            var height = teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * float.Lerp(scale, CuspLength, cusp);
+            var height = teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * front * float.Lerp(scale, CuspLength, cusp);
             var (face, isEdge, isShoulder) = (corner < 3 ? 1 : -1, corner is 2 or 3, corner == 1);
             // The outer face rises from just within the lip, so that the blade grows out of the jaw's edge, hiding the
             // skin's ragged rim, rather than lying over the face as a strip pasted on it. It keeps within the lip round

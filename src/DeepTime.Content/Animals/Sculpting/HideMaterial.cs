@@ -12,6 +12,9 @@ public static class HideMaterial
     /// <summary>How much of the head's colour a beak's horn takes on over its own.</summary>
     private const float HeadInHorn = 0.4f;
 
+    /// <summary>How much of the detail colour the face that a beak grows from has.</summary>
+    private const float FaceFlush = 0.35f;
+
     private static readonly Lazy<Picture> Grain = new(() =>
         Picture.Generate(PictureSize, PictureSize, GrainAt, repeats: true)
     );
@@ -51,13 +54,15 @@ public static class HideMaterial
 
     /// <summary>
     /// The tone that a beak's sheath turns to: the body's own horn colour drawn towards the head's, since horn grows
-    /// from the skin of the face and is a darker or paler tone of it, never a colour from another animal.
+    /// from the skin of the face and is a darker or paler tone of it, never a colour from another animal. The face
+    /// is flushed with the detail colour, so the horn takes a share of that too, or it reads as a grey cap on a
+    /// bright face.
     /// </summary>
     private static Colour HornOf(BodyPlan plan, Hide hide)
     {
         if (plan.Skull.Beak is not { } beak)
             return hide.Detail;
-        var head = Colour.Lerp(hide.Back, hide.Flank, 0.5f);
+        var head = Colour.Lerp(Colour.Lerp(hide.Back, hide.Flank, 0.5f), hide.Detail, FaceFlush);
         return Colour.Lerp(beak.Colour, head, HeadInHorn);
     }
 

@@ -51,6 +51,8 @@ const float sheathBand = 4.0;
 // The streaks in horn across a skull's length, and how deep they are, as a share of it.
 const float grainAcrossSkull = 150.0;
 const float grainDepth = 0.0002;
+// How far a beak's horn takes its own tone over the skin's it grows from; more reads as a shell laid on the face.
+const float hornShare = 0.7;
 // A hard part of bone or horn has this second coordinate or more. Its knots lie this many to a skull's length, with
 // finer pits among them, and stand this share of it proud.
 const float bonyPart = 2.1;
@@ -210,7 +212,10 @@ void main() {
     vec3 wander = 0.04 * streak.z + 0.35 * wave(streak.zxy * vec3(0.05, 0.29, 0.23));
     float grain = dot(wave(across + wander) + 0.5 * wave(across.yzx * 2.3 - wander), vec3(0.4, 0.25, 0.15));
     float streaks = horn * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
-    float groove = grain * grainDepth * 2.0 * _SkullLength * streaks;
+    // A beak's growth lines run one way only, along it, and are shallower than a horn's: crossed or deep, they weave
+    // into a mesh that reads as a cap of another stuff.
+    float growth = wave(vec3(across.x + 0.3 * wander.y, 0.0, 0.0)).x;
+    float groove = growth * grainDepth * 0.8 * _SkullLength * streaks;
     rise += vec2(dFdx(groove), dFdy(groove));
 
     // Bone and horn are knotted and pitted, and streaked with the grain of horn, each fading before it can shimmer. A
@@ -262,10 +267,11 @@ void main() {
     // and darker horn.
     // Its lightness follows the skin's, so that the horn under a pale chin is pale and that over a dark snout is dark.
     const vec3 toLightness = vec3(0.3, 0.59, 0.11);
-    float lighter = clamp(dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01), 0.5, 1.6);
+    // It keeps a little of its own lightness, so that a dark horn is a shade darker than the face and a pale one paler.
+    float lighter = clamp(pow(dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01), 0.8), 0.5, 1.6);
     // Horn is a little darker than the skin, and duller, or it reads as a shell laid over it; the markings of the
     // skin fade out in it, and its streaks show.
-    vec3 hornTone = mix(hide, _Horn.rgb * lighter, 0.8) * (0.88 + 0.3 * grain * streaks + 0.05 * fine.x);
+    vec3 hornTone = mix(hide, _Horn.rgb * lighter, hornShare) * (0.9 + 0.06 * growth * streaks + 0.04 * fine.x);
     hide = mix(hide, hornTone, horn);
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));
