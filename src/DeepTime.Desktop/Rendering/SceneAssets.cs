@@ -57,7 +57,8 @@ internal sealed class SceneAssets : IDisposable
         var felt = (isFoliage, finish) switch
         {
             (_, Finish.Shadow) or (true, Finish.Distant) => Sunlight.Plain,
-            (true, _) => sunlight & Sunlight.Shadowed,
+            (true, _) when sunlight.HasFlag(Sunlight.Shadowed) => sunlight & (Sunlight.Shadowed | Sunlight.AtCorners),
+            (true, _) => Sunlight.Plain,
             _ => sunlight,
         };
         var cuts = isSeenThrough && !isFoliage && needed != Finish.Shadow;

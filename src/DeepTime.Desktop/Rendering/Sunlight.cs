@@ -9,6 +9,13 @@ internal enum Sunlight
 
     /// <summary>Gathered by the waves overhead into a moving net.</summary>
     Dappled = 2,
+
+    /// <summary>
+    /// Shadowed, looked up at each corner rather than at each pixel. A tuft of ground cover is small on the screen and
+    /// stirred by the wind, so a shadow's edge across it looks the same, at a small share of the cost of its many
+    /// overlapping pixels.
+    /// </summary>
+    AtCorners = 4,
 }
 
 internal static class SunlightDefines
@@ -17,5 +24,6 @@ internal static class SunlightDefines
         [
             sunlight.HasFlag(Sunlight.Shadowed) ? "SHADOWED" : "UNSHADOWED",
             sunlight.HasFlag(Sunlight.Dappled) ? "DAPPLED" : "UNDAPPLED",
+            sunlight.HasFlag(Sunlight.AtCorners) ? "SHADOWED_AT_CORNERS" : "SHADOWED_AT_PIXELS",
         ];
 }

@@ -223,7 +223,8 @@ internal sealed class ViewRenderer : IDisposable
             foreach (var field in hasCover ? landscape.Covers : [])
             {
                 var plants = field.Pick(pass.View, landscape.Light);
-                scatters.Draw(field.Cover.Material, field.Cover.Mesh, plants, Finish.Full, pass);
+                var tufts = pass with { Sunlight = pass.Sunlight | Sunlight.AtCorners };
+                scatters.Draw(field.Cover.Material, field.Cover.Mesh, plants, Finish.Full, tufts);
             }
             Gl.Flush();
             terrain.Draw(landscape, pass, hiddenBelow);

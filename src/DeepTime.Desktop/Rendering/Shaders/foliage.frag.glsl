@@ -1,4 +1,5 @@
-// DISTANT plants are beyond the shadow map, and never in the camera's way.
+// DISTANT plants are beyond the shadow map, and never in the camera's way. SHADOWED_AT_CORNERS plants come lit and
+// shaded from their corners.
 #include "surface.glsl"
 #include "leaves.glsl"
 #include "see-through.glsl"
@@ -24,7 +25,11 @@ void main() {
 #else
     if (texel.a < CUT_OUT || isCutAway(presenceAt(sightLine)))
         discard;
+#ifdef SHADOWED_AT_CORNERS
+    vec3 colour = sunlitColour;
+#else
     vec3 colour = mix(shadedColour, sunlitColour, sunThrough(shadowPoint, openness));
+#endif
 #endif
     result = vec4(graded(texel.rgb / texel.a * colour) + veil, 1.0);
 }

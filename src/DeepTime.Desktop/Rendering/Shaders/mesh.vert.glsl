@@ -61,6 +61,9 @@ void place() {
 out vec3 sightLine;
 #endif
 
+#if defined(FOLIAGE) && defined(SHADOWED) && defined(SHADOWED_AT_CORNERS)
+uniform sampler2DShadow shadowMap;
+#endif
 #ifdef FOLIAGE
 out vec3 shadedColour;
 out vec3 sunlitColour;
@@ -134,6 +137,9 @@ void main() {
     shadedColour = colour.rgb * veiling.a * sqrt(ambient + sun * SCATTERED_SUN * colour.a);
     sunlitColour = colour.rgb * veiling.a * sqrt(ambient + sun);
     sightLine = plantSightLineAt(position - eye);
+#if defined(SHADOWED) && defined(SHADOWED_AT_CORNERS)
+    sunlitColour = mix(shadedColour, sunlitColour, mix(texture(shadowMap, shadowPoint), openness, saturate(shadowRim)));
+#endif
 #elif defined(SEE_THROUGH) && defined(INSTANCED)
     sightLine = sightLineAt(position - eye);
 #endif
