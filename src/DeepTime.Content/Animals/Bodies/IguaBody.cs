@@ -16,7 +16,7 @@ public static class IguaBody
     /// </summary>
     private static readonly Mass Thumb = new(
         new Section(4.95f, 0.6f, 1.12f, 0.25f, 0.23f),
-        new Section(5.15f, 0.8f, 0.86f, 0.2f, 0.2f)
+        new Section(5.15f, 0.8f, 0.86f, 0.17f, 0.17f)
     )
     {
         Softness = 0.5f,
@@ -152,9 +152,11 @@ public static class IguaBody
                 ],
                 Swell = [0.1f, 0.16f],
                 Pad = new(4.95f, 0.3f, 1.22f, 0.34f, 0.38f),
-                Digits = new(Count: 3, Length: 0.8f, Radius: 0.19f, Spread: 18, Claw: 0.21f)
+                Digits = new(Count: 3, Length: 0.8f, Radius: 0.19f, Spread: 14, Claw: 0.21f)
                 {
-                    SideShortening = 0.1f,
+                    // The outer fingers reach as far forward as the middle one, so that their hooves stand in one
+                    // blunt row.
+                    SideShortening = 0,
                     IsHoofed = true,
                 },
                 Masses =
