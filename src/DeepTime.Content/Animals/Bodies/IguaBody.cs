@@ -15,8 +15,8 @@ public static class IguaBody
     /// claw of a finger rather than standing on it.
     /// </summary>
     private static readonly Mass Thumb = new(
-        new Section(4.95f, 0.6f, 1.12f, 0.25f, 0.23f),
-        new Section(5.15f, 0.8f, 0.86f, 0.17f, 0.17f)
+        new Section(5, 0.6f, 1.02f, 0.27f, 0.25f),
+        new Section(5.16f, 0.81f, 0.85f, 0.25f, 0.25f)
     )
     {
         Softness = 0.5f,
@@ -27,7 +27,7 @@ public static class IguaBody
     /// forward and in towards the other hand, so that from the side it stands out ahead of the hand rather than along
     /// the forearm; dark horn, as the hooves are.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.95f, 0.66f, 5.05f), new(0.5f, 1.35f, 5.55f), Radius: 0.22f);
+    internal static readonly Horn ThumbSpike = new(new(0.97f, 0.62f, 5.02f), new(0.47f, 1.38f, 5.58f), Radius: 0.22f);
 
     public static BodyPlan Plan { get; } =
         new()

@@ -92,7 +92,7 @@ public static class OuraBody
                 // that points forward, in and up; the small fifth finger reaches out from the outer side.
                 Masses =
                 [
-                    new(new Section(4.98f, 0.42f, 0.95f, 0.19f, 0.17f), new Section(5.12f, 0.56f, 0.76f, 0.15f, 0.15f))
+                    new(new Section(5.04f, 0.45f, 0.84f, 0.22f, 0.2f), new Section(5.16f, 0.6f, 0.71f, 0.19f, 0.19f))
                     {
                         Softness = 0.5f,
                     },
@@ -106,7 +106,7 @@ public static class OuraBody
                         Softness = 0.3f,
                     },
                 ],
-                Horns = [new(new(0.8f, 0.46f, 5.06f), new(0.46f, 0.98f, 5.44f), Radius: 0.17f)],
+                Horns = [new(new(0.8f, 0.46f, 5.06f), new(0.42f, 1.04f, 5.48f), Radius: 0.17f)],
                 Digits = Kin.ForeLimb.Digits with { Length = 0.68f, Radius = 0.16f, Claw = 0.18f },
             },
             Hide = new(Colour.Hex(0xF0E2C0), Colour.Hex(0xBC9458), Colour.Hex(0x52321F), Colour.Hex(0xDC6428))
