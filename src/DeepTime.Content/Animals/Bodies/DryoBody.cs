@@ -25,9 +25,9 @@ public static class DryoBody
             Neck =
             [
                 new(2.95f, 3.98f, 0.56f, 0.44f),
-                new(3.28f, 4.2f, 0.42f, 0.33f),
-                new(3.55f, 4.42f, 0.34f, 0.27f),
-                new(3.85f, 4.55f, 0.29f, 0.23f),
+                new(3.25f, 4.24f, 0.42f, 0.33f),
+                new(3.5f, 4.5f, 0.34f, 0.27f),
+                new(3.8f, 4.68f, 0.29f, 0.23f),
             ],
             Feathers = [],
             Plumage = null,
