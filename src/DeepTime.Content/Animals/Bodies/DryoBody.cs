@@ -57,7 +57,7 @@ public static class DryoBody
                     new(0.5f, 0.22f, -0.01f, -0.22f, 0.19f),
                     new(0.68f, 0.19f, -0.02f, -0.195f, 0.14f),
                     new(0.84f, 0.115f, -0.03f, -0.15f, 0.08f),
-                    new(1, 0.005f, -0.04f, -0.075f, 0.024f),
+                    new(1, 0.01f, -0.04f, -0.08f, 0.026f),
                 ],
                 // A big eye in a broad orbit, set low enough that the mound which holds it, and the far eye across the
                 // roof, stay under the line of the brow rather than standing over it as a knob.
