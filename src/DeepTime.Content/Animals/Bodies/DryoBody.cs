@@ -13,21 +13,21 @@ public static class DryoBody
             // narrower than the hips so that it reads as a tail rather than a wedge, and tapers evenly, never to a whip.
             Tail =
             [
-                new(-6.5f, 4.32f, 0.05f, 0.04f),
-                new(-5.4f, 4.26f, 0.14f, 0.1f),
-                new(-4.1f, 4.19f, 0.25f, 0.17f),
-                new(-2.8f, 4.12f, 0.4f, 0.27f),
-                new(-1.3f, 4.04f, 0.6f, 0.4f),
+                new(-6.5f, 4.2f, 0.08f, 0.07f),
+                new(-5.3f, 4.16f, 0.2f, 0.15f),
+                new(-4f, 4.12f, 0.34f, 0.25f),
+                new(-2.7f, 4.08f, 0.5f, 0.35f),
+                new(-1.3f, 4.02f, 0.66f, 0.45f),
             ],
-            // A slim body, shallow at the hips and belly, carried high on the legs.
-            Trunk = [new(0, 3.9f, 0.82f, 0.52f), new(1.25f, 3.82f, 0.8f, 0.58f), new(2.45f, 3.86f, 0.6f, 0.44f)],
+            // A slim body, deeper at the belly than at the hips, carried high on the legs.
+            Trunk = [new(0, 3.9f, 0.84f, 0.56f), new(1.25f, 3.78f, 0.86f, 0.64f), new(2.45f, 3.84f, 0.64f, 0.5f)],
             // A neck about as long as the head and stout enough for it, that rises in a gentle curve from the shoulders.
             Neck =
             [
-                new(2.95f, 3.98f, 0.5f, 0.4f),
-                new(3.3f, 4.24f, 0.37f, 0.29f),
-                new(3.6f, 4.5f, 0.31f, 0.245f),
-                new(3.95f, 4.64f, 0.28f, 0.22f),
+                new(2.95f, 3.98f, 0.56f, 0.44f),
+                new(3.25f, 4.24f, 0.42f, 0.33f),
+                new(3.5f, 4.5f, 0.34f, 0.27f),
+                new(3.8f, 4.68f, 0.29f, 0.23f),
             ],
             Feathers = [],
             Plumage = null,
@@ -38,7 +38,7 @@ public static class DryoBody
             // parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 1.25f,
+                Length = 1.38f,
                 Pitch = 6,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.6f,
@@ -52,16 +52,16 @@ public static class DryoBody
                 // to a sharp point at the bite, so that the short face is a triangle in side view rather than a tube.
                 Slices =
                 [
-                    new(0, 0.25f, 0, -0.2f, 0.23f),
-                    new(0.28f, 0.275f, 0, -0.215f, 0.26f),
-                    new(0.5f, 0.24f, -0.01f, -0.185f, 0.19f),
-                    new(0.68f, 0.15f, -0.02f, -0.145f, 0.125f),
-                    new(0.84f, 0.075f, -0.03f, -0.1f, 0.06f),
-                    new(1, -0.02f, -0.04f, -0.058f, 0.014f),
+                    new(0, 0.19f, 0, -0.2f, 0.21f),
+                    new(0.28f, 0.225f, 0, -0.23f, 0.24f),
+                    new(0.5f, 0.22f, -0.01f, -0.22f, 0.19f),
+                    new(0.68f, 0.19f, -0.02f, -0.195f, 0.14f),
+                    new(0.84f, 0.115f, -0.03f, -0.15f, 0.08f),
+                    new(1, 0.01f, -0.04f, -0.08f, 0.026f),
                 ],
                 // A big eye in a broad orbit, set low enough that the mound which holds it, and the far eye across the
                 // roof, stay under the line of the brow rather than standing over it as a knob.
-                Eye = (0.41f, 0.08f, 0.11f),
+                Eye = (0.4f, 0.03f, 0.125f),
                 Socket = 0.12f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,

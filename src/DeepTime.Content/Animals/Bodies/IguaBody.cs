@@ -9,25 +9,25 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class IguaBody
 {
-    /// <summary>The flesh of the thumb, from the inner side of the hand up over the foot of its spike.</summary>
+    /// <summary>
+    /// The flesh of the thumb: a short, thick finger that swells from the inner side of the hand, low on it and a little
+    /// ahead of the wrist, and runs out over the foot of its spike, so that the spike grows out of the hand as the
+    /// claw of a finger rather than standing on it.
+    /// </summary>
     private static readonly Mass Thumb = new(
-        new Section(4.95f, 0.72f, 1.02f, 0.24f, 0.21f),
-        new Section(5.05f, 0.98f, 0.88f, 0.21f, 0.19f)
+        new Section(5, 0.6f, 1.02f, 0.27f, 0.25f),
+        new Section(5.16f, 0.81f, 0.85f, 0.25f, 0.25f)
     )
     {
-        Softness = 0.4f,
+        Softness = 0.5f,
     };
 
     /// <summary>
-    /// The horn of the thumb: a big, stout cone half again as long as the hand is wide, rooted in its flesh on the
-    /// inner side of the hand below the wrist, and pointing up, forward and in towards the other hand, so that it
-    /// stands clear of the forearm rather than along it and shows past the wrist from the side; in the grey-brown of
-    /// old horn rather than bone-white.
+    /// The horn of the thumb: a stout cone, rooted in the thumb's flesh on the inner side of the hand and pointing up,
+    /// forward and in towards the other hand, so that from the side it stands out ahead of the hand rather than along
+    /// the forearm; dark horn, as the hooves are.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.98f, 0.85f, 5.05f), new(0.62f, 1.78f, 5.62f), Radius: 0.28f)
-    {
-        Colour = Colour.Hex(0x8A7657),
-    };
+    internal static readonly Horn ThumbSpike = new(new(0.97f, 0.62f, 5.02f), new(0.47f, 1.38f, 5.58f), Radius: 0.22f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -139,9 +139,9 @@ public static class IguaBody
                     ),
                 ],
             },
-            // The hand stands on its three middle fingers, bound close in one pad and capped with blunt hooves. The thumb is a
-            // short, thick finger on the inner side of the hand, just below the wrist, sheathed in a cone of horn that
-            // points up, in and a little forward, clear of the ground; the long fifth finger reaches out to grasp.
+            // The hand stands on its three stout middle fingers, splayed a little in one pad and capped with broad hooves.
+            // The thumb is a short, thick finger low on the inner side of the hand, sheathed in a cone of horn that
+            // points up, in and forward, clear of the ground; the fifth finger reaches out from the outer side to grasp.
             ForeLimb = new()
             {
                 Joints =
@@ -151,19 +151,21 @@ public static class IguaBody
                     new(4.75f, 1.2f, 1.22f, 0.3f, 0.28f),
                 ],
                 Swell = [0.1f, 0.16f],
-                Pad = new(4.95f, 0.3f, 1.22f, 0.32f, 0.34f),
-                Digits = new(Count: 3, Length: 0.66f, Radius: 0.16f, Spread: 7, Claw: 0.08f)
+                Pad = new(4.95f, 0.3f, 1.22f, 0.34f, 0.38f),
+                Digits = new(Count: 3, Length: 0.8f, Radius: 0.19f, Spread: 14, Claw: 0.21f)
                 {
-                    SideShortening = 0.1f,
+                    // The outer fingers reach as far forward as the middle one, so that their hooves stand in one
+                    // blunt row.
+                    SideShortening = 0,
                     IsHoofed = true,
                 },
                 Masses =
                 [
                     new(
-                        new(4.85f, 0.55f, 1.42f, 0.14f, 0.13f),
-                        new(5.02f, 0.42f, 1.8f, 0.11f, 0.1f),
-                        new(5.2f, 0.3f, 2.12f, 0.085f, 0.08f),
-                        new(5.42f, 0.2f, 2.35f, 0.06f, 0.06f)
+                        new(4.82f, 0.55f, 1.42f, 0.17f, 0.15f),
+                        new(4.92f, 0.4f, 1.8f, 0.13f, 0.12f),
+                        new(5.05f, 0.26f, 2.08f, 0.1f, 0.09f),
+                        new(5.2f, 0.16f, 2.28f, 0.07f, 0.07f)
                     )
                     {
                         Softness = 0.3f,

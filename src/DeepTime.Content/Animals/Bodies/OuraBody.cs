@@ -23,19 +23,23 @@ public static class OuraBody
                 new(3.9f, 4.65f, 1.65f, 1.3f),
                 new(5.4f, 4.55f, 1.1f, 0.92f),
             ],
-            Neck = [new(6.6f, 4.7f, 0.72f, 0.56f), new(7.5f, 5.3f, 0.57f, 0.44f), new(8.15f, 5.95f, 0.5f, 0.4f)],
+            // A neck as stout as its kin's, deep where it leaves the shoulders.
+            Neck = [new(6.6f, 4.75f, 0.86f, 0.68f), new(7.45f, 5.3f, 0.68f, 0.54f), new(8.1f, 5.9f, 0.57f, 0.46f)],
             Masses = [Kin.Masses[1], new(new(3.7f, 5.3f, 0.8f, 0.45f, 0.35f), new(5, 4.2f, 0.8f, 0.62f, 0.45f))],
+            // The sail stands on the tall spines of the back, hips and tail: it rises steeply behind the shoulders,
+            // stands tallest over the hips, and runs on well down the tail before it dies away into it.
             Ornaments =
             [
                 new(
-                    new((-5.6f, 5.2f), (-5.6f, 5.95f), 0.05f),
-                    new((-4, 4.6f), (-4.1f, 7.1f), 0.16f),
-                    new((-2, 4.4f), (-2.2f, 8.1f), 0.26f),
-                    new((0, 4.2f), (-0.2f, 8.6f), 0.32f),
-                    new((1.8f, 3.6f), (1.8f, 8.5f), 0.34f),
-                    new((3.2f, 3.5f), (3.5f, 7.95f), 0.33f),
-                    new((4.4f, 3.8f), (4.8f, 6.7f), 0.28f),
-                    new((5.5f, 4.2f), (5.8f, 5.2f), 0.16f)
+                    new((-9, 5.05f), (-9.1f, 5.6f), 0.04f),
+                    new((-7.2f, 4.95f), (-7.4f, 7), 0.1f),
+                    new((-5.2f, 4.75f), (-5.4f, 8.35f), 0.18f),
+                    new((-3, 4.5f), (-3.2f, 9.2f), 0.27f),
+                    new((-0.8f, 4.25f), (-0.9f, 9.5f), 0.33f),
+                    new((1.3f, 3.75f), (1.3f, 9.2f), 0.34f),
+                    new((3, 3.55f), (3.2f, 8.3f), 0.32f),
+                    new((4.4f, 3.8f), (4.75f, 6.9f), 0.27f),
+                    new((5.6f, 4.2f), (5.9f, 5.3f), 0.14f)
                 )
                 {
                     // The skin sags a little between the spines that hold it up.
@@ -61,8 +65,8 @@ public static class OuraBody
                 [
                     // The pair of low domes over the nose before the eyes, the cheek and the nostril.
                     new(
-                        new Section(0.37f, 0.225f, 0.05f, 0.06f, 0.05f),
-                        new Section(0.47f, 0.2f, 0.045f, 0.05f, 0.045f)
+                        new Section(0.36f, 0.235f, 0.055f, 0.075f, 0.06f),
+                        new Section(0.47f, 0.21f, 0.05f, 0.065f, 0.055f)
                     )
                     {
                         Softness = 0.6f,
@@ -84,22 +88,26 @@ public static class OuraBody
                     new(4.8f, 0.85f, 1.05f, 0.24f, 0.22f),
                 ],
                 Pad = new(5, 0.22f, 1.05f, 0.26f, 0.27f),
-                // The small fifth finger lies hidden in the flesh of the hand, and the thumb is a short spike on its
-                // inner side, just below the wrist, pointing in towards the other hand and up.
+                // The thumb is a short, thick finger low on the inner side of the hand, sheathed in a cone of dark horn
+                // that points forward, in and up; the small fifth finger reaches out from the outer side.
                 Masses =
                 [
-                    new(new Section(4.95f, 0.5f, 0.9f, 0.16f, 0.14f), new Section(5.0f, 0.64f, 0.78f, 0.12f, 0.11f))
+                    new(new Section(5.04f, 0.45f, 0.84f, 0.22f, 0.2f), new Section(5.16f, 0.6f, 0.71f, 0.19f, 0.19f))
                     {
-                        Softness = 0.4f,
+                        Softness = 0.5f,
+                    },
+                    new(
+                        new(4.88f, 0.42f, 1.2f, 0.13f, 0.12f),
+                        new(4.97f, 0.3f, 1.5f, 0.1f, 0.09f),
+                        new(5.07f, 0.19f, 1.72f, 0.075f, 0.07f),
+                        new(5.18f, 0.12f, 1.86f, 0.055f, 0.055f)
+                    )
+                    {
+                        Softness = 0.3f,
                     },
                 ],
-                Horns =
-                [
-                    new(new(0.84f, 0.55f, 5.0f), new(0.52f, 0.88f, 5.13f), Radius: 0.15f)
-                    {
-                        Colour = IguaBody.ThumbSpike.Colour,
-                    },
-                ],
+                Horns = [new(new(0.8f, 0.46f, 5.06f), new(0.42f, 1.04f, 5.48f), Radius: 0.17f)],
+                Digits = Kin.ForeLimb.Digits with { Length = 0.68f, Radius = 0.16f, Claw = 0.18f },
             },
             Hide = new(Colour.Hex(0xF0E2C0), Colour.Hex(0xBC9458), Colour.Hex(0x52321F), Colour.Hex(0xDC6428))
             {

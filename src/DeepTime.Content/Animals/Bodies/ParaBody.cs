@@ -79,7 +79,17 @@ public static class ParaBody
                     },
                 ],
             },
-            ForeLimb = OuraBody.Plan.ForeLimb with { Masses = [], Horns = [] },
+            // A hand without a thumb, on three slim fingers bound close together.
+            ForeLimb = OuraBody.Plan.ForeLimb with
+            {
+                Digits = new(Count: 3, Length: 0.66f, Radius: 0.16f, Spread: 7, Claw: 0.08f)
+                {
+                    SideShortening = 0.1f,
+                    IsHoofed = true,
+                },
+                Masses = [],
+                Horns = [],
+            },
             Hide = new(Colour.Hex(0xEAE2C8), Colour.Hex(0x6C8C88), Colour.Hex(0x22363E), Colour.Hex(0xD8482C))
             {
                 Stripes = 16,
