@@ -62,6 +62,12 @@ public sealed record Fin(Vector3 Root, Vector3 Tip, float Chord, FinShape Shape)
             MathF.Sqrt(MathF.Pow(a.Z - b.Z, 2) + MathF.Pow(a.Y - b.Y, 2));
     }
 
+    /// <summary>
+    /// Where in the hide's run from belly to back its tip takes its colour, if not where a fin's usually does, near
+    /// the back's dark.
+    /// </summary>
+    public float? TipTone { get; init; }
+
     /// <summary>The ribs of a fin made <see cref="Over"/> them.</summary>
     public Rib[]? Ribs { get; private init; }
 

@@ -32,6 +32,11 @@ public sealed record FlyerMotion(Flyer Kind)
             Displays = figure => (Flaunting(figure), Preening(figure, PreenTurn)),
         };
 
+    /// <summary>How much of the way a falling flyer's wings are folded, and how far above level they trail, in degrees.</summary>
+    private const float FallingFold = 0.15f;
+
+    private const float FallingLift = 18;
+
     /// <summary>Rears on its legs, spreads its wings and calls.</summary>
     private static Act Flaunting(Figure figure) =>
         Act.Once(
@@ -96,20 +101,31 @@ public sealed record FlyerMotion(Flyer Kind)
         pose.Call(Scalar.Progress(0, impact, t), frame: 1, strength: 0.7f);
     }
 
+    /// <summary>
+    /// Tumbles with the wings a little furled, swept back and trailing, the air flapping their outer halves. Held
+    /// raised and spread, they would stand up over the back as two stiff boards; furled much further, the folding
+    /// finger would stand up across the slack skin.
+    /// </summary>
     private static void Plummet(Pose pose, float t)
     {
         pose.Soar();
-        pose.Wings.Sweep += 25;
-        pose.Wings.Raise(outward => 45 + 20 * outward + 9 * t.Wave(3, peak: 0.1f * outward));
+        pose.Wings.Open -= FallingFold;
+        pose.Wings.Sweep += 40;
+        pose.Wings.Raise(outward => FallingLift + 12 * outward + 9 * t.Wave(3, peak: 0.1f * outward));
         pose.Hips.Bend(lift: -10, twist: 22 * t.Wave());
         pose.Neck.Bend(lift: 25, turn: 20 * t.Wave(1, peak: 0.2f));
         pose.OpenJaw(25);
     }
 
+    /// <summary>
+    /// Lands in the pose it fell in and sprawls from there, the outer wing last, so that the wings settle to the ground
+    /// over most of a second rather than slapping down flat the moment it lands.
+    /// </summary>
     private static void Crash(Pose pose, float t)
     {
         Sprawl(pose, fallen: 1, limp: 1);
-        pose.Wings.Raise(outward => (60 + 20 * outward) * (1 - t.Ease(0, 0.4f + 0.3f * outward)));
+        pose.Wings.Open -= FallingFold * (1 - t.Ease(0, 0.8f));
+        pose.Wings.Raise(outward => (FallingLift + 14 + 42 * outward) * (1 - t.Ease(0, 0.7f + 0.25f * outward)));
         pose.Neck.Bend(lift: 50 * (1 - t.Ease(0, 0.3f)), spread: Posing.Spread.Base);
     }
 

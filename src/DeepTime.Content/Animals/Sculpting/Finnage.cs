@@ -79,7 +79,7 @@ internal sealed class Finnage(BodyPlan plan, Skeleton skeleton, Sculpture body, 
         {
             var (position, normal) = (loft.PointAt(along, round), loft.NormalAt(along, round));
             // Over ribs of its own, a fin darkens out along each rib rather than along the row of them.
-            var tone = float.Lerp(rootTone, TipTone, fin.Ribs is null ? along : MathF.Abs(round));
+            var tone = float.Lerp(rootTone, fin.TipTone ?? TipTone, fin.Ribs is null ? along : MathF.Abs(round));
             if (fin.Tip.X != 0)
                 tone = float.Lerp(tone, UndersideTone, Scalar.SmoothStep(-0.1f, -0.6f, normal.Y));
             var pattern = skinner.OnBackbone(fin.Root).Along;
