@@ -109,7 +109,7 @@ public static class DimoBody
             HideShare = 0.43f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.11f, Count: 560) { Lift = 0.35f, Belly = 0.7f },
+            Plumage = new(Length: 0.15f, Count: 560) { Lift = 0.45f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =

@@ -14,7 +14,7 @@ public static class QuetBody
             Tail = [new(-1.6f, 4.1f, 0.08f, 0.08f), new(-0.9f, 4.5f, 0.42f, 0.4f)],
             // A deep, broad trunk whose hips ride far lower than the shoulders on the short legs, so that the back
             // slopes steeply down from the withers as a giraffe's does.
-            Trunk = [new(0, 4.9f, 0.86f, 0.78f), new(1.45f, 6.0f, 1.32f, 1.12f), new(2.8f, 7.2f, 1.28f, 1.12f)],
+            Trunk = [new(0, 4.9f, 0.86f, 0.78f), new(1.45f, 6.0f, 1.38f, 1.16f), new(2.8f, 7.2f, 1.3f, 1.14f)],
             Neck =
             [
                 // Thick where it leaves the withers, and tapering up to the slender pole of the neck.
@@ -71,7 +71,7 @@ public static class QuetBody
             HideShare = 0.57f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.36f, Count: 560) { Lift = 0.35f, Belly = 0.7f },
+            Plumage = new(Length: 0.4f, Count: 560) { Lift = 0.45f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =

@@ -35,7 +35,7 @@ public sealed record FlyerMotion(Flyer Kind)
     /// <summary>How much of the way a falling flyer's wings are folded, and how far above level they trail, in degrees.</summary>
     private const float FallingFold = 0.15f;
 
-    private const float FallingLift = 18;
+    private const float FallingLift = 6;
 
     /// <summary>Rears on its legs, spreads its wings and calls.</summary>
     private static Act Flaunting(Figure figure) =>
@@ -83,9 +83,10 @@ public sealed record FlyerMotion(Flyer Kind)
         pose.Wings.Sweep += 22 * limp;
         // The outer wing droops most, so that the ground lays the far wing down beside the body rather than leaving
         // it standing up from the back as the body rolls.
-        pose.Wings.Raise(outward => -(14 + 30 * outward) * limp);
-        // It slumps a little onto its side, so that it does not sit up on its folded legs as a resting one does.
-        pose.Hips.Bend(twist: 20 * limp);
+        pose.Wings.Raise(outward => -(24 + 40 * outward) * limp);
+        // It slumps well over onto its flank, so that it lies as a dead body does rather than on its breast, or
+        // sitting up on its folded legs as a resting one does.
+        pose.Hips.Bend(twist: 30 * limp);
         pose.Neck.Bend(lift: -85 * limp, turn: 30 * limp, spread: Posing.Spread.Base);
         // The head lies on its side along the ground, the bill level with it rather than raised.
         pose.Head.Bend(lift: 30 * limp, twist: 35 * limp);
@@ -112,7 +113,7 @@ public sealed record FlyerMotion(Flyer Kind)
         pose.Wings.Open -= FallingFold;
         pose.Wings.Sweep += 40;
         pose.Wings.Raise(outward => FallingLift + 12 * outward + 9 * t.Wave(3, peak: 0.1f * outward));
-        pose.Hips.Bend(lift: -10, twist: 22 * t.Wave());
+        pose.Hips.Bend(lift: -10, twist: 12 * t.Wave());
         pose.Neck.Bend(lift: 25, turn: 20 * t.Wave(1, peak: 0.2f));
         pose.OpenJaw(25);
     }
@@ -125,7 +126,7 @@ public sealed record FlyerMotion(Flyer Kind)
     {
         Sprawl(pose, fallen: 1, limp: 1);
         pose.Wings.Open -= FallingFold * (1 - t.Ease(0, 0.8f));
-        pose.Wings.Raise(outward => (FallingLift + 14 + 42 * outward) * (1 - t.Ease(0, 0.7f + 0.25f * outward)));
+        pose.Wings.Raise(outward => (FallingLift + 24 + 52 * outward) * (1 - t.Ease(0, 0.7f + 0.25f * outward)));
         pose.Neck.Bend(lift: 50 * (1 - t.Ease(0, 0.3f)), spread: Posing.Spread.Base);
     }
 

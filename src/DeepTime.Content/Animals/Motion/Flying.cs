@@ -66,6 +66,9 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
                     var dive = t.Pulse(snap / 3, snap, 1);
                     pose.Hips.Bend(lift: -25 * dive);
                     pose.Wings.Incidence += 25 * dive;
+                    // They are held up as it dives, so that the hover's downstroke does not drive them down beside
+                    // the body, where they would show no breadth at all.
+                    pose.Wings.Raise(outward => (20 + 10 * outward) * dive);
                     // So does the tail, which a hover holds raised against the reared body: pitched with the body it
                     // would swing up high over the back.
                     pose.Tail.Bend(lift: -25 * dive, spread: Posing.Spread.Base);

@@ -26,7 +26,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// scallops between the ribs as slack skin does, rather than as the straight edge of a board. Spread, every rib is
     /// drawn out to its full breadth whatever it kept.
     /// </summary>
-    private const float Scallop = 0.7f;
+    private const float Scallop = 0.45f;
 
     /// <summary>
     /// The same for the skin behind the upper arm, which is drawn in tight against it rather than slung to the flank.
