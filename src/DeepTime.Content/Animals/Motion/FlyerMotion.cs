@@ -37,6 +37,9 @@ public sealed record FlyerMotion(Flyer Kind)
 
     private const float FallingLift = 6;
 
+    /// <summary>How far a dead flyer rolls over onto its flank, in degrees.</summary>
+    private const float SprawlRoll = 30;
+
     /// <summary>Rears on its legs, spreads its wings and calls.</summary>
     private static Act Flaunting(Figure figure) =>
         Act.Once(
@@ -86,7 +89,7 @@ public sealed record FlyerMotion(Flyer Kind)
         pose.Wings.Raise(outward => -(24 + 40 * outward) * limp);
         // It slumps well over onto its flank, so that it lies as a dead body does rather than on its breast, or
         // sitting up on its folded legs as a resting one does.
-        pose.Hips.Bend(twist: 30 * limp);
+        pose.Hips.Bend(twist: SprawlRoll * limp);
         pose.Neck.Bend(lift: -85 * limp, turn: 30 * limp, spread: Posing.Spread.Base);
         // The head lies on its side along the ground, the bill level with it rather than raised.
         pose.Head.Bend(lift: 30 * limp, twist: 35 * limp);
@@ -125,6 +128,9 @@ public sealed record FlyerMotion(Flyer Kind)
     private static void Crash(Pose pose, float t)
     {
         Sprawl(pose, fallen: 1, limp: 1);
+        // It rolls onto its flank as it settles, not as it lands: rolled at once, the far wing would stand straight
+        // up from the back while it is still raised from the fall.
+        pose.Hips.Bend(twist: -SprawlRoll * (1 - t.Ease(0, 0.6f)));
         pose.Wings.Open -= FallingFold * (1 - t.Ease(0, 0.8f));
         pose.Wings.Raise(outward => (FallingLift + 24 + 52 * outward) * (1 - t.Ease(0, 0.7f + 0.25f * outward)));
         pose.Neck.Bend(lift: 50 * (1 - t.Ease(0, 0.3f)), spread: Posing.Spread.Base);
