@@ -64,7 +64,8 @@ public sealed record Fin(Vector3 Root, Vector3 Tip, float Chord, FinShape Shape)
 
     /// <summary>
     /// Where between the belly (-1) and the back (1) lies the colour that its upper face wears from root to tip, for a
-    /// fin that is one flat disc with the body, as a ray's is. Without one, it darkens out towards its tip.
+    /// fin that is one flat disc with the body, as a ray's is, or a vane of skin that keeps the flank's colour. Without
+    /// one, it darkens out towards its tip.
     /// </summary>
     public float? Tone { get; init; }
 

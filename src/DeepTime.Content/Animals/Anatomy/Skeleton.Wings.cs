@@ -34,6 +34,13 @@ public sealed partial class Skeleton
     /// </summary>
     private static readonly Vector3 Knuckle = new(1.2f, 1.0f, 0.2f);
 
+    /// <summary>
+    /// How far behind the middle of the forearm the skin furled along the first joint of the finger hangs, in radii of
+    /// the forearm: a fold that shows a little past the back of the arm, lying against it from the knuckle to the elbow,
+    /// so that the finger and the forearm read as one limb with the folded wing along it rather than a rod beside it.
+    /// </summary>
+    private const float BehindForearm = 1.2f;
+
     /// <summary>Each wing runs from the shoulder to the tip. Other animals have none.</summary>
     public IReadOnlyList<Spar> LeftWing { get; } = [];
     public IReadOnlyList<Spar> RightWing { get; } = [];
@@ -73,9 +80,20 @@ public sealed partial class Skeleton
         for (var i = 0; i < joints; i++)
         {
             joint = Add($"{side.Prefix}Spar{i}", joint, AlongFinger(i), plan.Rig.Limbs, arm[2].Radius);
-            AddSpar(joint, AlongFinger(i + 1), i == 0 ? Vector3.Zero : Hang(i), folds: true);
+            AddSpar(joint, AlongFinger(i + 1), i == 0 ? ToArm() : Hang(i), folds: true);
         }
         return spars;
+
+        // From the middle of the first joint across to the forearm it lies along, and on round behind it.
+        Vector3 ToArm()
+        {
+            var (forearm, down) = (
+                (arm[1].Position + arm[2].Position) / 2,
+                (arm[2].Position - arm[1].Position).Normalized()
+            );
+            var behind = (Vectors.Back - down * Vector3.Dot(Vectors.Back, down)).Normalized();
+            return forearm + behind * (BehindForearm * arm[1].Radius) - (AlongFinger(0) + AlongFinger(1)) / 2;
+        }
 
         // Down from the middle of the part and across to beside the thigh.
         Vector3 Hang(int part)

@@ -5,8 +5,8 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Dimorphodon: small and low, with a deep, narrow head, fangs, short wings and a long, stiff tail.</summary>
 public static class DimoBody
 {
-    /// <summary>Each half of the vane: broadest at its root on the tail and tapering to a corner.</summary>
-    private static readonly FinShape Vane = new(0.05f, 0.8f, 1, 0.72f, 0.46f, 0.22f, 0.02f);
+    /// <summary>Each half of the vane: broadest at its root on the tail and tapering to a rounded corner.</summary>
+    private static readonly FinShape Vane = new(0.08f, 1.1f, 1, 0.8f, 0.56f, 0.3f, 0.04f);
 
     public static BodyPlan Plan { get; } =
         new BodyPlan
@@ -52,17 +52,17 @@ public static class DimoBody
                 [
                     // The great opening before the eye and the nostril ahead of it, each taking most of the depth of the
                     // snout and parted by a thin strut of bone. Each sinks in deep under the skin stretched across it,
-                    // stopping short of the middle of the skull: as a shallow hollow it would read as a painted
-                    // outline on a smooth helmet, and carved through it would show daylight.
+                    // stopping short of the middle of the skull: carved through it would show daylight. Its rim rounds
+                    // softly into the bone around it, since a sharp rim draws a dark seam round a smooth helmet.
                     new(new(0.27f, 0.2f, 0.07f, 0.125f, 0.055f), new(0.5f, 0.19f, 0.058f, 0.12f, 0.045f))
                     {
                         IsHollow = true,
-                        Softness = 0.14f,
+                        Softness = 0.32f,
                     },
                     new(new(0.6f, 0.18f, 0.05f, 0.105f, 0.036f), new(0.8f, 0.13f, 0.038f, 0.06f, 0.026f))
                     {
                         IsHollow = true,
-                        Softness = 0.14f,
+                        Softness = 0.32f,
                     },
                     // A ridge of bone along the top of the snout, from the brow to the nose.
                     new(
@@ -87,23 +87,29 @@ public static class DimoBody
                         Softness = 0.4f,
                     },
                     // The struts between the eye and the first opening, and between the two openings.
-                    new(new(0.25f, 0.33f, 0.066f, 0.018f, 0.016f), new(0.23f, 0.08f, 0.074f, 0.018f, 0.016f))
+                    // Each is a broad, rounded bar under the skin, so that it reads as bone rather than a drawn line.
+                    new(new(0.25f, 0.33f, 0.066f, 0.03f, 0.02f), new(0.23f, 0.08f, 0.074f, 0.03f, 0.02f))
                     {
-                        Softness = 0.4f,
+                        Softness = 0.7f,
                     },
-                    new(new(0.555f, 0.31f, 0.046f, 0.012f, 0.012f), new(0.545f, 0.07f, 0.054f, 0.013f, 0.012f))
+                    new(new(0.555f, 0.31f, 0.046f, 0.026f, 0.016f), new(0.545f, 0.07f, 0.054f, 0.026f, 0.016f))
                     {
-                        Softness = 0.4f,
+                        Softness = 0.7f,
                     },
                 ],
             },
-            // A diamond of stiff skin at the end of the tail, as a vane.
-            Fins = [new((-3.6f, 0.95f), (-3.66f, 1.12f), 0.4f, Vane), new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane)],
+            // A diamond of stiff skin at the end of the tail, as a vane, in the flank's colours rather than the dark
+            // of the back, which would make a hard black cut-out of it.
+            Fins =
+            [
+                new((-3.6f, 0.95f), (-3.66f, 1.12f), 0.4f, Vane) { Tone = 0.35f },
+                new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane) { Tone = 0.35f },
+            ],
             // The fuzz takes a share of the triangles that the hide would have.
             HideShare = 0.43f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.11f, Count: 560) { Lift = 0.35f, Belly = 0.7f },
+            Plumage = new(Length: 0.15f, Count: 560) { Lift = 0.45f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =

@@ -11,9 +11,10 @@ public static class PteraBody
             Name = "Ptera",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.2f, 1.85f, 0.05f, 0.05f), new(-0.6f, 2.1f, 0.22f, 0.22f)],
-            // A small, short trunk, slight beside the head and the wings it carries.
-            Trunk = [new(0, 2.4f, 0.4f, 0.36f), new(1.1f, 3.0f, 0.56f, 0.48f), new(2.15f, 3.6f, 0.54f, 0.48f)],
+            Tail = [new(-1.2f, 1.45f, 0.05f, 0.05f), new(-0.6f, 1.7f, 0.22f, 0.22f)],
+            // A small, short trunk, slight beside the head and the wings it carries, sloping steeply down from the
+            // shoulders to hips carried low on the short legs.
+            Trunk = [new(0, 1.95f, 0.4f, 0.36f), new(1.1f, 2.75f, 0.56f, 0.48f), new(2.15f, 3.6f, 0.54f, 0.48f)],
             Neck =
             [
                 // Slender, but stout enough at the shoulders to carry the long head.
@@ -43,20 +44,22 @@ public static class PteraBody
                 Teeth = Teeth.None,
                 Beak = new(From: 0.3f, Colour.Hex(0xE8B44E)),
                 // The crest carries on the line of the bill back past the skull, rising only a little, as a long
-                // blade of bone, thickest over the skull, that narrows to a point. Dark rays run along its grain, and
-                // the bill's horn runs on over its front.
+                // blade of bone, thickest over the skull, where it swells out of the roof of the head, that narrows
+                // to a point. Its rim is rounded bone rather than a sharp edge, and the bill's horn runs on over its
+                // front, so that it grows out of the skull rather than sitting on it.
                 Ornaments =
                 [
                     new(
-                        new((0.34f, 0.06f), (0.33f, 0.1f), 0.016f),
-                        new((0.12f, 0.05f), (0.13f, 0.16f), 0.034f),
-                        new((-0.1f, 0.05f), (-0.08f, 0.15f), 0.03f),
-                        new((-0.32f, 0.04f), (-0.31f, 0.105f), 0.02f),
-                        new((-0.56f, 0.025f), (-0.57f, 0.04f), 0.006f)
+                        new((0.34f, 0.06f), (0.33f, 0.1f), 0.024f),
+                        new((0.12f, 0.05f), (0.13f, 0.16f), 0.05f),
+                        new((-0.1f, 0.05f), (-0.08f, 0.15f), 0.042f),
+                        new((-0.32f, 0.04f), (-0.31f, 0.1f), 0.028f),
+                        new((-0.56f, 0.025f), (-0.57f, 0.035f), 0.01f)
                     )
                     {
                         Rays = 0,
-                        Horn = 0.2f,
+                        Horn = 0.4f,
+                        Bluntness = 0.6f,
                     },
                 ],
             },
@@ -64,17 +67,18 @@ public static class PteraBody
             HideShare = 0.57f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.2f, Count: 560) { Lift = 0.35f, Belly = 0.7f },
+            Plumage = new(Length: 0.28f, Count: 560) { Lift = 0.45f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
                 [
-                    new(0, 2.3f, 0.36f, 0.34f, 0.22f),
-                    new(0.5f, 1.3f, 0.55f, 0.22f, 0.19f),
-                    new(-0.2f, 0.2f, 0.46f, 0.14f, 0.13f),
+                    // Short beside the arms, with a short shin and a small foot set flat on the ground.
+                    new(0, 1.85f, 0.36f, 0.34f, 0.22f),
+                    new(0.45f, 1.05f, 0.52f, 0.21f, 0.18f),
+                    new(-0.12f, 0.16f, 0.46f, 0.13f, 0.12f),
                 ],
                 Swell = [0.1f, 0.12f],
-                Digits = new(Count: 4, Length: 0.5f, Radius: 0.065f, Spread: 22, Claw: 0.12f),
+                Digits = new(Count: 4, Length: 0.38f, Radius: 0.06f, Spread: 22, Claw: 0.1f),
             },
             ForeLimb = new()
             {
@@ -96,7 +100,7 @@ public static class PteraBody
             },
             // The long finger runs on up the forearm past the elbow, and from there back beside the body to lie level
             // with the back over the hips, as a pterosaur folds it, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(1.3f, 2.82f, 1.14f), Tip: new(0.64f, 2.7f, -0.1f), Chord: 3),
+            Wing = new(Fold: new(1.3f, 2.82f, 1.14f), Tip: new(0.64f, 2.25f, -0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

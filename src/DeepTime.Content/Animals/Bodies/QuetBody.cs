@@ -11,14 +11,15 @@ public static class QuetBody
             Name = "Quet",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.55f, 4.5f, 0.07f, 0.07f), new(-0.85f, 4.9f, 0.34f, 0.34f)],
-            // The hips ride far lower than the shoulders on the short legs, so that the back slopes steeply down from the
-            // withers as a giraffe's does.
-            Trunk = [new(0, 5.35f, 0.72f, 0.66f), new(1.45f, 6.25f, 1.08f, 0.92f), new(2.8f, 7.3f, 1.1f, 0.98f)],
+            Tail = [new(-1.6f, 4.1f, 0.08f, 0.08f), new(-0.9f, 4.5f, 0.42f, 0.4f)],
+            // A deep, broad trunk whose hips ride far lower than the shoulders on the short legs, so that the back
+            // slopes steeply down from the withers as a giraffe's does.
+            Trunk = [new(0, 4.9f, 0.86f, 0.78f), new(1.45f, 6.0f, 1.38f, 1.16f), new(2.8f, 7.2f, 1.3f, 1.14f)],
             Neck =
             [
-                new(3.75f, 8.75f, 0.66f, 0.56f),
-                new(5.0f, 10.5f, 0.48f, 0.42f),
+                // Thick where it leaves the withers, and tapering up to the slender pole of the neck.
+                new(3.7f, 8.65f, 0.84f, 0.72f),
+                new(5.0f, 10.5f, 0.52f, 0.45f),
                 new(6.2f, 12.2f, 0.44f, 0.38f),
                 new(7.3f, 13.8f, 0.42f, 0.36f),
             ],
@@ -70,18 +71,18 @@ public static class QuetBody
             HideShare = 0.57f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.36f, Count: 560) { Lift = 0.35f, Belly = 0.7f },
+            Plumage = new(Length: 0.4f, Count: 560) { Lift = 0.45f, Belly = 0.7f },
             HindLimb = new()
             {
                 Joints =
                 [
-                    // Slender beside the arms and far shorter: about two thirds of their length.
-                    new(0, 5.25f, 0.55f, 0.58f, 0.32f),
-                    new(0.92f, 3.2f, 0.92f, 0.26f, 0.21f),
-                    new(-0.42f, 0.3f, 0.9f, 0.15f, 0.13f),
+                    // Slender beside the arms and far shorter: about three fifths of their length.
+                    new(0, 4.8f, 0.6f, 0.62f, 0.34f),
+                    new(0.85f, 2.9f, 0.95f, 0.26f, 0.21f),
+                    new(-0.38f, 0.29f, 0.9f, 0.15f, 0.13f),
                 ],
                 Swell = [0.1f, 0.12f],
-                Digits = new(Count: 4, Length: 0.95f, Radius: 0.085f, Spread: 20, Claw: 0.15f),
+                Digits = new(Count: 4, Length: 0.8f, Radius: 0.085f, Spread: 20, Claw: 0.15f),
             },
             ForeLimb = new()
             {
@@ -102,7 +103,7 @@ public static class QuetBody
                 ],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(2.15f, 5.25f, 1.62f), Tip: new(0.95f, 5.75f, 0.35f), Chord: 4.5f),
+            Wing = new(Fold: new(2.15f, 5.25f, 1.62f), Tip: new(1.05f, 5.3f, 0.3f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,

@@ -32,6 +32,14 @@ public sealed record FlyerMotion(Flyer Kind)
             Displays = figure => (Flaunting(figure), Preening(figure, PreenTurn)),
         };
 
+    /// <summary>How much of the way a falling flyer's wings are folded, and how far above level they trail, in degrees.</summary>
+    private const float FallingFold = 0.15f;
+
+    private const float FallingLift = 6;
+
+    /// <summary>How far a dead flyer rolls over onto its flank, in degrees.</summary>
+    private const float SprawlRoll = 30;
+
     /// <summary>Rears on its legs, spreads its wings and calls.</summary>
     private static Act Flaunting(Figure figure) =>
         Act.Once(
@@ -78,9 +86,10 @@ public sealed record FlyerMotion(Flyer Kind)
         pose.Wings.Sweep += 22 * limp;
         // The outer wing droops most, so that the ground lays the far wing down beside the body rather than leaving
         // it standing up from the back as the body rolls.
-        pose.Wings.Raise(outward => -(14 + 30 * outward) * limp);
-        // It slumps a little onto its side, so that it does not sit up on its folded legs as a resting one does.
-        pose.Hips.Bend(twist: 20 * limp);
+        pose.Wings.Raise(outward => -(24 + 40 * outward) * limp);
+        // It slumps well over onto its flank, so that it lies as a dead body does rather than on its breast, or
+        // sitting up on its folded legs as a resting one does.
+        pose.Hips.Bend(twist: SprawlRoll * limp);
         pose.Neck.Bend(lift: -85 * limp, turn: 30 * limp, spread: Posing.Spread.Base);
         // The head lies on its side along the ground, the bill level with it rather than raised.
         pose.Head.Bend(lift: 30 * limp, twist: 35 * limp);
@@ -96,20 +105,34 @@ public sealed record FlyerMotion(Flyer Kind)
         pose.Call(Scalar.Progress(0, impact, t), frame: 1, strength: 0.7f);
     }
 
+    /// <summary>
+    /// Tumbles with the wings a little furled, swept back and trailing, the air flapping their outer halves. Held
+    /// raised and spread, they would stand up over the back as two stiff boards; furled much further, the folding
+    /// finger would stand up across the slack skin.
+    /// </summary>
     private static void Plummet(Pose pose, float t)
     {
         pose.Soar();
-        pose.Wings.Sweep += 25;
-        pose.Wings.Raise(outward => 45 + 20 * outward + 9 * t.Wave(3, peak: 0.1f * outward));
-        pose.Hips.Bend(lift: -10, twist: 22 * t.Wave());
+        pose.Wings.Open -= FallingFold;
+        pose.Wings.Sweep += 40;
+        pose.Wings.Raise(outward => FallingLift + 12 * outward + 9 * t.Wave(3, peak: 0.1f * outward));
+        pose.Hips.Bend(lift: -10, twist: 12 * t.Wave());
         pose.Neck.Bend(lift: 25, turn: 20 * t.Wave(1, peak: 0.2f));
         pose.OpenJaw(25);
     }
 
+    /// <summary>
+    /// Lands in the pose it fell in and sprawls from there, the outer wing last, so that the wings settle to the ground
+    /// over most of a second rather than slapping down flat the moment it lands.
+    /// </summary>
     private static void Crash(Pose pose, float t)
     {
         Sprawl(pose, fallen: 1, limp: 1);
-        pose.Wings.Raise(outward => (60 + 20 * outward) * (1 - t.Ease(0, 0.4f + 0.3f * outward)));
+        // It rolls onto its flank as it settles, not as it lands: rolled at once, the far wing would stand straight
+        // up from the back while it is still raised from the fall.
+        pose.Hips.Bend(twist: -SprawlRoll * (1 - t.Ease(0, 0.6f)));
+        pose.Wings.Open -= FallingFold * (1 - t.Ease(0, 0.8f));
+        pose.Wings.Raise(outward => (FallingLift + 24 + 52 * outward) * (1 - t.Ease(0, 0.7f + 0.25f * outward)));
         pose.Neck.Bend(lift: 50 * (1 - t.Ease(0, 0.3f)), spread: Posing.Spread.Base);
     }
 

@@ -66,6 +66,9 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
                     var dive = t.Pulse(snap / 3, snap, 1);
                     pose.Hips.Bend(lift: -25 * dive);
                     pose.Wings.Incidence += 25 * dive;
+                    // They are held up as it dives, so that the hover's downstroke does not drive them down beside
+                    // the body, where they would show no breadth at all.
+                    pose.Wings.Raise(outward => (20 + 10 * outward) * dive);
                     // So does the tail, which a hover holds raised against the reared body: pitched with the body it
                     // would swing up high over the back.
                     pose.Tail.Bend(lift: -25 * dive, spread: Posing.Spread.Base);
@@ -123,13 +126,14 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     }
 
     /// <summary>
-    /// Wings held wide and alike, with a shallow arch that the air flexes a little. A body that rocks from side to side
-    /// tips one wing down and the other up while it looks level, as if it banked without rolling.
+    /// Wings held wide, near level and alike, with only a slight arch that the air flexes a little. Raised further,
+    /// they read from the side as a steep V of half-furled wings. A body that rocks from side to side tips one wing
+    /// down and the other up while it looks level, as if it banked without rolling.
     /// </summary>
     private static void Glide(Pose pose, float t)
     {
         pose.Soar();
-        pose.Wings.Raise(outward => 10 - 12 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
+        pose.Wings.Raise(outward => 4 - 6 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
     }
 
     /// <summary>

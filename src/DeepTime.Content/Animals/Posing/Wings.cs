@@ -5,8 +5,12 @@ namespace DeepTime.Content.Animals.Posing;
 /// <summary>The wings in a <see cref="Pose"/>, which act as mirror images. Angles are in degrees.</summary>
 public sealed class Wings(Figure figure)
 {
-    /// <summary>How far a furled finger leans to the trunk's backward heading, against the length of a part of it.</summary>
-    private const float HeadingBias = 0.25f;
+    /// <summary>
+    /// How far a furled finger leans to the trunk's backward heading, against the length of a part of it: more than
+    /// its whole length, so that a part pointing forward, as the first joint does up the forearm of a body tipped onto
+    /// its breast, still heads back rather than swinging half a turn about as it passes the upright.
+    /// </summary>
+    private const float HeadingBias = 1.1f;
 
     /// <summary>How many times faster than the wing opens a furled finger gives up its tilt towards the hips.</summary>
     private const float OpeningLetsGo = 4;

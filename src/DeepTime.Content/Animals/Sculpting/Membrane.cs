@@ -13,20 +13,26 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// The share of its breadth that it has when furled: little more than a fold along the finger and the arm, so
     /// that it neither stands off them as a board nor hangs over the legs.
     /// </summary>
-    private const float Furled = 0.08f;
+    private const float Furled = 0.1f;
 
     /// <summary>
-    /// The same for the skin along the arm and the first joint of the finger, which is drawn in tight against the
-    /// forearm rather than slung to the flank. At the share along the flank it would stand out beside the forearm as
-    /// a flat plank from the elbow to the hand.
+    /// The same for the skin along the first joint of the finger, which the skeleton hangs behind the forearm: kept
+    /// any broader, it would stand out behind the arm as a plank from the hand to the elbow.
+    /// </summary>
+    private const float AlongForearm = 0.02f;
+
+    /// <summary>
+    /// How much more and less of it each rib along the flank keeps by turns, so that the furled edge hangs in soft
+    /// scallops between the ribs as slack skin does, rather than as the straight edge of a board. Spread, every rib is
+    /// drawn out to its full breadth whatever it kept.
+    /// </summary>
+    private const float Scallop = 0.45f;
+
+    /// <summary>
+    /// The same for the skin behind the upper arm, which is drawn in tight against it rather than slung to the flank.
+    /// At the share along the flank it would stand out behind the elbow as a flat plank.
     /// </summary>
     private const float Tucked = 0.06f;
-
-    /// <summary>
-    /// How much of that the skin keeps at the knuckle, from where it widens up the forearm to the fold: the furled
-    /// sheet tapers in to the finger's root as a fold does, rather than running the whole forearm at one breadth.
-    /// </summary>
-    private const float AtKnuckle = 0.3f;
 
     /// <summary>
     /// How deep the fold is creased, as a share of the chord, and how far each crease turns the skin's facing. The
@@ -34,22 +40,21 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// gathered sheet that catches the light in bands rather than a flat plank; spread, the same creases are no more
     /// than a slackness in the skin.
     /// </summary>
-    private const float CreaseDepth = 0.015f;
+    private const float CreaseDepth = 0.012f;
 
-    private const float CreaseTilt = 0.6f;
+    private const float CreaseTilt = 1.1f;
 
     /// <summary>
-    /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone, in
-    /// the hide's grain, a shade darker than the fold it carries, so that it reads as the wing's leading edge.
+    /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone in the
+    /// hide of the arm it lies along, so that the finger and the forearm read as one limb with the fold along them
+    /// rather than a coloured rod laid beside the arm.
     /// </summary>
     private const float FingerGirth = 0.55f;
 
     private const float KnuckleSwell = 1.3f;
 
-    /// <summary>How thick the finger is near its tip, against its girth at the knuckle, and how much darker than the skin.</summary>
+    /// <summary>How thick the finger is near its tip, against its girth at the knuckle.</summary>
     private const float TipGirth = 0.25f;
-
-    private const float FingerShade = 1.15f;
 
     /// <summary>How far back over the knuckle the end of the finger begins to round off, and how thick it is there.</summary>
     private const float Rounding = 0.7f;
@@ -65,11 +70,17 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float JointLength = 3;
 
     /// <summary>
-    /// How far the shading rounds the sheet over from leading edge to trailing one, as a share of the chord. The sheet
-    /// itself stays flat: its rest shape is the furled fold, and a camber built into it would stand out of that fold
-    /// by a twentieth of the chord, as a board along the forearm.
+    /// How far the shading rounds the sheet over from leading edge to trailing one, as a share of the chord.
     /// </summary>
     private const float Camber = 0.05f;
+
+    /// <summary>
+    /// How far the middle of the sheet bows out of the line from its leading edge to its trailing one, as a share of
+    /// the chord: out from the body and the arm while furled, so that the fold is a soft rounded roll of skin that
+    /// catches the light across it rather than a flat board, and in flight a slight belly beneath the wing. It bows
+    /// half as far behind the upper arm, where the skin is drawn in tight.
+    /// </summary>
+    private const float Billow = 0.04f;
 
     /// <summary>How much the underside is shaded as the outside of a furled fold rather than as the spread sheet.</summary>
     private const float FoldShading = 0.7f;
@@ -80,7 +91,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float FoldUnder = -0.7f;
 
     /// <summary>How many times the fold turns over from the finger to the trailing edge, in waves of shade.</summary>
-    private const float Creases = 4;
+    private const float Creases = 3;
 
     /// <summary>How much lighter the skin is where it is thinnest.</summary>
     private const float Thinning = 0.35f;
@@ -129,9 +140,6 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     private const float StripeShare = 1.45f;
 
-    /// <summary>How much nearer the back than the forearm's skin the finger's is: a shade darker, as the wing's leading edge.</summary>
-    private const float FingerTone = 0.1f;
-
     /// <summary>
     /// How far it is marked as a limb's skin rather than the trunk's: partly, so that it takes a little of the warmth
     /// of the detail colour, as thin skin with blood beneath it does, and reads as living skin rather than grey board.
@@ -152,19 +160,23 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// <summary>How fine its grain is against the hide's, as the arm's is: the skin is thin and finely wrinkled.</summary>
     private const float Fineness = 0.7f;
 
-    /// <summary>From the body outward: the spar, the place along it, and the breadth behind and ahead of it in chords.</summary>
+    /// <summary>
+    /// From the body outward: the spar, the place along it, and the breadth behind and ahead of it in chords. The
+    /// spread wing narrows steadily from the body to the tip of the finger, so that the long outer wing reads as a
+    /// tapering blade rather than the wing ending in a broad square panel at the wrist.
+    /// </summary>
     private static readonly (int Spar, float Along, float Behind, float Ahead)[] Ribs =
     [
-        (0, 0.55f, 1.08f, 0.16f),
-        (0, 1, 0.86f, 0.27f),
-        (2, 0, 1, 0),
-        (2, 0.5f, 0.93f, 0),
-        (3, 0, 0.85f, 0),
-        (3, 0.25f, 0.78f, 0),
-        (3, 0.5f, 0.7f, 0),
-        (4, 0, 0.52f, 0),
-        (4, 0.28f, 0.4f, 0),
-        (4, 0.55f, 0.27f, 0),
+        (0, 0.55f, 1.04f, 0.16f),
+        (0, 1, 0.9f, 0.27f),
+        (2, 0, 0.8f, 0),
+        (2, 0.5f, 0.66f, 0),
+        (3, 0, 0.54f, 0),
+        (3, 0.25f, 0.47f, 0),
+        (3, 0.5f, 0.41f, 0),
+        (4, 0, 0.34f, 0),
+        (4, 0.28f, 0.26f, 0),
+        (4, 0.55f, 0.17f, 0),
         (4, 1, 0.02f, 0),
     ];
 
@@ -261,19 +273,25 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var rise = MathF.Cos(across * MathF.PI);
         // The skin ahead of a spar is furled as tightly as that behind it, and the same vane draws it out the other
         // way. Left at its full breadth, it would stand off the elbow as a board beside the legs.
-        var tucked = index == 2 ? Tucked * float.Lerp(AtKnuckle, 1, along) : Tucked;
-        var drawn = aft * (1 - (spar.Hang == Vector3.Zero ? tucked : Furled));
+        var alongArm = index < 2;
+        var tucked = index switch
+        {
+            < 2 => Tucked,
+            2 => AlongForearm,
+            _ => Furled * (1 + Scallop * Pleat(rib + 1)),
+        };
+        var drawn = aft * (1 - tucked);
         // The creases die away at both edges, where the skin is held by the finger and by the vane, and are shallow
         // where the skin is drawn in tight along the forearm.
         var (wave, slope) = MathF.SinCos(across * Creases * MathF.PI);
         var gathered = MathF.Sin(across * MathF.PI);
-        var depth = gathered * CreaseDepth * wing.Chord * (spar.Hang == Vector3.Zero ? tucked : 1);
+        var depth = gathered * CreaseDepth * wing.Chord * (alongArm ? Tucked : 1);
         return (
             Vector3.Lerp(spar.Bone.Position, spar.End, along)
                 + spar.Aft * (aft - drawn) * wing.Chord
                 + spar.Hang * drawn
-                + up * (wave * depth),
-            (up - spar.Aft * (rise * Camber * MathF.Tau + slope * CreaseTilt * gathered)).Normalized(),
+                + up * (wave * depth - gathered * Billow * wing.Chord * (alongArm ? 0.5f : 1)),
+            (up + spar.Aft * (rise * Camber * MathF.Tau - slope * CreaseTilt * gathered)).Normalized(),
             new((byte)spar.Bone.Index, (byte)spar.Vane.Index, 0, 0, new(1 - drawn, drawn, 0, 0))
         );
     }
@@ -284,24 +302,12 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var (knuckle, first) = (Spars[2].Bone.Position, Spars[2].End);
         var along = Vector3.Normalize(first - knuckle);
         var length = Spars.Skip(2).Sum(spar => Vector3.Distance(spar.Bone.Position, spar.End));
-        // The finger is the leading edge of the wing, in the skin's own warm tone, a shade darker, so that the furled
-        // fold reads as one wing with the bone along its edge rather than a rod laid beside the arm.
-        var edge = At(Ribs.Length, 0, face: 1);
         (Vertex, float) Ring(Spar spar, Vector3 at, float share)
         {
             var reached = Vector3.Distance(spar.Bone.Position, at) + Passed(spar);
             var taper = float.Lerp(1, TipGirth, Scalar.Clamp01(reached / length));
-            var tone = SkinChannels.Read(edge).Dorsal + FingerTone;
-            var skin = SkinChannels.Hide(
-                skinner.OnBackbone(at).Along,
-                tone,
-                Openness,
-                mouth: 0,
-                MembraneLimb,
-                Fineness
-            );
             return (
-                SkinChannels.Feather(skin, MembraneShade * FingerShade, Warmth) with
+                skinner.VertexAt(at, Vectors.Right) with
                 {
                     Position = at,
                     Weights = spar.Bone.Alone(),
