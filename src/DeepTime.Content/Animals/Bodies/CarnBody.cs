@@ -69,8 +69,8 @@ public static class CarnBody
                     // snout.
                     new(
                         new(0.36f, 0.44f, 0.12f, 0.11f, 0.13f),
-                        new(0.355f, 0.48f, 0.21f, 0.096f, 0.112f),
-                        new(0.35f, 0.51f, 0.28f, 0.075f, 0.085f)
+                        new(0.355f, 0.47f, 0.22f, 0.085f, 0.115f),
+                        new(0.345f, 0.49f, 0.3f, 0.06f, 0.09f)
                     )
                     {
                         Softness = 0.25f,
@@ -82,10 +82,11 @@ public static class CarnBody
                 // swelling of its base.
                 Horns =
                 [
-                    new(new(0.24f, 0.49f, 0.352f), new(0.445f, 0.6f, 0.34f), 0.075f)
+                    new(new(0.2f, 0.47f, 0.355f), new(0.5f, 0.535f, 0.325f), 0.085f)
                     {
                         Colour = Colour.Hex(0x6E3A2C),
-                        Thickness = 0.8f,
+                        Bow = new(0, 0.012f, -0.01f),
+                        Thickness = 0.55f,
                         Facing = Up,
                     },
                 ],

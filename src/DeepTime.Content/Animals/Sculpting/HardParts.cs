@@ -564,15 +564,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 seats[side] = skinner.VertexAt(position, normal);
             var hide = seats[side];
             var grown = Scalar.SmoothStep(0.05f, HornFrom, up);
-            var look = isBone
-                ? hide with
-                {
-                    Colour = hide.Colour with
-                    {
-                        A = grown > 0 ? 1 + grown : float.Lerp(hide.Colour.A % 2, 1, Scalar.SmoothStep(0, 0.05f, up)),
-                    },
-                }
-                : SkinChannels.Sheath(hide, grown);
+            var look = isBone ? SkinChannels.Bared(hide, grown) : SkinChannels.Sheath(hide, grown);
             return look with { Position = position, Normal = normal, Weights = weights };
         }
 
