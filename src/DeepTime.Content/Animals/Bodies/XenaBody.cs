@@ -25,8 +25,8 @@ public static class XenaBody
     /// </summary>
     private static Horn[] Denticles =>
         [
-            .. from i in Enumerable.Range(0, 8)
-            let share = 0.22f + 0.09f * i
+            .. from i in Enumerable.Range(0, 5)
+            let share = 0.26f + 0.14f * i
             let axis = Vector3.Lerp(Spine.Root, Spine.Tip, share) + Spine.Bow * 4 * share * (1 - share)
             let girth = Spine.Radius * (1 - share) * (1 + 0.7f * share)
             let root = axis + new Vector3(0.6f * girth, -0.45f * girth, 0)

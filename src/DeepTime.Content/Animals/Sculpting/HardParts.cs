@@ -42,7 +42,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const float KeelFoot = 0.3f;
 
     /// <summary>How many rings run up a grown horn from where it leaves the skin to its point.</summary>
-    private const int HornRings = 5;
+    private const int HornRings = 4;
 
     /// <summary>How much broader a horn's collar is where it meets the skin than the horn above it.</summary>
     private const float CollarFlare = 1.55f;
@@ -474,21 +474,41 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         var (root, tip) = (Vector3.Transform(horn.Root, toBody), Vector3.Transform(horn.Tip, toBody));
         var hook = Vector3.TransformNormal(horn.Bow, toBody) * -4;
         var facing = Vector3.TransformNormal(horn.Facing, toBody);
-        if (!horn.IsTooth)
+        // A blunt knob is one of a crowd, too small for a collar to show, and keeps the fewer triangles of a plain
+        // dome of bone.
+        if (!horn.IsTooth && horn.Dome <= 0)
         {
             AddGrownHorn(horn, root, tip - root - hook, hook, facing, horn.Radius * scale, weights);
             return;
         }
-        var look = SkinChannels.Part(horn.Colour ?? Ivory, gloss: 0.5f) with { Weights = weights };
+        var look = (
+            horn.IsTooth
+                ? SkinChannels.Part(horn.Colour ?? Ivory, gloss: 0.5f)
+                : SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f, isBony: true, isCoarse: horn.IsRough)
+        ) with
+        {
+            Weights = weights,
+        };
         var first = mesh.VertexCount;
-        AddSpike(look, root, tip - root - hook, hook, horn.Radius * scale, horn.Thickness < 1 ? BladeSides : 7, 5);
+        AddSpike(
+            look,
+            root,
+            tip - root - hook,
+            hook,
+            horn.Radius * scale,
+            horn.Thickness < 1 ? BladeSides
+                : horn.Dome > 0 ? KnobSides
+                : 7,
+            rings: horn.Dome > 0 ? KnobRings : 5,
+            horn.Dome
+        );
         Flatten(first, root, tip - root - hook, hook, facing, horn.Thickness);
     }
 
     /// <summary>
     /// A horn that grows out of the skin: its root swells into a collar of the skin around it, which rises from the
     /// surface at a shallow slope so that no rim shows where the horn meets the body, and it turns from the skin's
-    /// colours and scales to horn, or to bare bone if it is a knob or rough, only as it stands clear.
+    /// colours and scales to horn, or to bare bone if it is rough, only as it stands clear.
     /// </summary>
     private void AddGrownHorn(
         Horn horn,
@@ -500,13 +520,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         BoneWeights weights
     )
     {
-        var isBone = horn.Dome > 0 || horn.IsRough;
-        var sides =
-            horn.Thickness < 1 ? BladeSides + 2
-            : horn.Dome > 0 ? KnobSides
-            : 7;
-        // One ring buried in the flesh, one where the skin is met, and the rest up the horn.
-        var rings = (horn.Dome > 0 ? KnobRings : HornRings) + 1;
+        var sides = horn.Thickness < 1 ? BladeSides : 7;
+        // A point buried in the flesh, which closes the root, a ring where the skin is met, and the rest up the horn.
+        var rings = HornRings + 1;
         var length = reach.Length();
         var axis = reach / length;
         facing = facing.Normalized();
@@ -542,7 +558,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
             var outward = new Vector3(cos, sin, 0).Rotated(frames[ring]);
             var tangent = (reach + hook * (2 * share)).Normalized();
-            var size = Profile(up) * (ring == 0 ? 1.2f : 1);
+            var size = ring == 0 ? 0 : Profile(up);
             var offset = outward * radius * size;
             offset += facing * Vector3.Dot(offset, facing) * (thickness - 1);
             var slope = radius * (Profile(MathF.Min(up + 0.05f, 1)) - Profile(MathF.Max(up - 0.05f, 0))) / 0.1f;
@@ -552,8 +568,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             // The collar lies on the skin: its lowest rings are drawn along the horn to just beneath the surface, and
             // lean towards the skin's own way out, so that it rises out of the body rather than standing on it.
             var settle = 1 - Scalar.SmoothStep(0, CollarReach, up);
-            if (ring <= 1)
-                position = OnSkin(position, tangent, radius * (ring == 0 ? 0.3f : 0.04f), length);
+            if (ring == 1)
+                position = OnSkin(position, tangent, radius * 0.04f, length);
             if (settle > 0)
             {
                 var skinward = body.Slope(position, radius * 0.5f);
@@ -564,7 +580,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 seats[side] = skinner.VertexAt(position, normal);
             var hide = seats[side];
             var grown = Scalar.SmoothStep(0.05f, HornFrom, up);
-            var look = isBone ? SkinChannels.Bared(hide, grown) : SkinChannels.Sheath(hide, grown);
+            var look = horn.IsRough ? SkinChannels.Bared(hide, grown) : SkinChannels.Sheath(hide, grown);
             return look with { Position = position, Normal = normal, Weights = weights };
         }
 
@@ -572,10 +588,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         float Profile(float up)
         {
             var swell = 1 + (flare - 1) * MathF.Pow(1 - up, 3);
-            var taper =
-                horn.Dome > 0
-                    ? MathF.Pow(1 - MathF.Pow(up, horn.Dome), 1 / horn.Dome)
-                    : MathF.Pow(1 - up, 0.85f) * (1 + 0.35f * up);
+            var taper = MathF.Pow(1 - up, 0.85f) * (1 + 0.35f * up);
             return swell * taper;
         }
     }
