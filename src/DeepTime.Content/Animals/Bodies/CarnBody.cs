@@ -6,6 +6,8 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Carnotaurus: stubby horns standing out over the eyes of a short, deep skull on a slim lower jaw, stumps for arms, sprinter's legs and rows of big rounded scales down the flanks.</summary>
 public static class CarnBody
 {
+    private static readonly Colour Studs = Colour.Hex(0x8A4A34);
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -125,12 +127,28 @@ public static class CarnBody
             },
             Scutes =
             [
-                // Rows of large, low, rounded scales down the neck, back and flanks, set in a field of small ones;
-                // none on the spine itself, and none a spike.
-                new(From: -11, To: 9.4f, Count: 10, Angle: 26, Radius: 0.33f, Height: 0.15f) { Stretch = 1.25f },
-                new(From: -6, To: 9, Count: 8, Angle: 47, Radius: 0.34f, Height: 0.15f) { Stretch = 1.25f },
-                new(From: -2.5f, To: 8.6f, Count: 6, Angle: 68, Radius: 0.32f, Height: 0.14f) { Stretch = 1.25f },
-                new(From: 0.5f, To: 7.8f, Count: 4, Angle: 88, Radius: 0.28f, Height: 0.12f) { Stretch = 1.25f },
+                // Neat rows of large conical scales down the neck, back and flanks, set in a field of small ones, each
+                // row of even size; none on the spine itself. They wear the tone of the skin they stand in.
+                new(From: -11, To: 9.4f, Count: 10, Angle: 26, Radius: 0.26f, Height: 0.24f)
+                {
+                    Taper = 0.3f,
+                    Colour = Studs,
+                },
+                new(From: -6, To: 9, Count: 8, Angle: 47, Radius: 0.27f, Height: 0.24f)
+                {
+                    Taper = 0.3f,
+                    Colour = Studs,
+                },
+                new(From: -2.5f, To: 8.6f, Count: 6, Angle: 68, Radius: 0.25f, Height: 0.22f)
+                {
+                    Taper = 0.3f,
+                    Colour = Studs,
+                },
+                new(From: 0.5f, To: 7.8f, Count: 4, Angle: 88, Radius: 0.22f, Height: 0.18f)
+                {
+                    Taper = 0.3f,
+                    Colour = Studs,
+                },
             ],
             Hide = new(Colour.Hex(0xE6CFA6), Colour.Hex(0xA85A3C), Colour.Hex(0x47231F), Colour.Hex(0x5C2C2A))
             {

@@ -23,7 +23,7 @@ public static class TricBody
         Thinning = 0.7f,
         Bead = 0,
         Curl = 0.025f,
-        Sweep = 3,
+        Sweep = 2,
         Root = 2.5f,
         Scallops = 8,
         ScallopDepth = 0.1f,

@@ -29,9 +29,9 @@ public static class XenaBody
             let share = 0.26f + 0.14f * i
             let axis = Vector3.Lerp(Spine.Root, Spine.Tip, share) + Spine.Bow * 4 * share * (1 - share)
             let girth = Spine.Radius * (1 - share) * (1 + 0.7f * share)
-            let root = axis + new Vector3(0.6f * girth, -0.45f * girth, 0)
+            let root = axis + new Vector3(0.45f * girth, -0.7f * girth, 0)
             let size = 0.15f * (1.2f - share)
-            select new Horn(root, root + new Vector3(0.45f * size, -0.8f * size, 0.5f * size), 0.034f * (1.3f - share))
+            select new Horn(root, root + new Vector3(0.3f * size, -0.9f * size, 0.45f * size), 0.034f * (1.3f - share))
             {
                 Colour = Spine.Colour,
                 IsTooth = true,
