@@ -80,11 +80,11 @@ public static class CarnBody
                     new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
                     new(new(0.5f, 0.455f, 0.05f, 0.035f, 0.04f), new(0.84f, 0.335f, 0.035f, 0.03f, 0.04f)),
                 ],
-                // Each horn ends in a thick sheathed cone, flattened from top to bottom, that points out and up from the
-                // swelling of its base.
+                // Each horn ends in a thick sheathed cone, flattened from top to bottom, that points out, up and a little
+                // back from the swelling of its base.
                 Horns =
                 [
-                    new(new(0.2f, 0.47f, 0.355f), new(0.5f, 0.535f, 0.325f), 0.085f)
+                    new(new(0.2f, 0.47f, 0.355f), new(0.48f, 0.56f, 0.29f), 0.085f)
                     {
                         Colour = Colour.Hex(0x6E3A2C),
                         Bow = new(0, 0.012f, -0.01f),

@@ -41,6 +41,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>The share of a tile's height above which its top narrows to the keel.</summary>
     private const float KeelFoot = 0.3f;
 
+    /// <summary>A horn thinner than this share of its breadth is a blade.</summary>
+    private const float ThinBlade = 0.5f;
+
+    private const int FlatHornSides = 6;
+
     /// <summary>How many rings run up a grown horn from where it leaves the skin to its point.</summary>
     private const int HornRings = 4;
 
@@ -520,7 +525,12 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         BoneWeights weights
     )
     {
-        var sides = horn.Thickness < 1 ? BladeSides : 7;
+        // Only a thin blade makes do with the few sides of its faces and edges; a thick horn pressed flat keeps enough
+        // to round its sides.
+        var sides =
+            horn.Thickness < ThinBlade ? BladeSides
+            : horn.Thickness < 1 ? FlatHornSides
+            : 7;
         // A point buried in the flesh, which closes the root, a ring where the skin is met, and the rest up the horn.
         var rings = HornRings + 1;
         var length = reach.Length();
