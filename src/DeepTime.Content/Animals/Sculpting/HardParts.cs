@@ -575,8 +575,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var normal = outward + tangent * (-slope / (length * (1 - skin) + 1e-4f));
             normal = (normal + facing * Vector3.Dot(normal, facing) * (1 / thickness - 1)).Normalized();
             var position = centre + offset;
-            // The collar lies on the skin: its lowest rings are drawn along the horn to just beneath the surface, and
-            // lean towards the skin's own way out, so that it rises out of the body rather than standing on it.
+            // The collar lies on the skin: its lowest ring is drawn along the horn to just beneath the surface, and its
+            // faces lean towards the skin's own way out, so that it rises out of the body rather than standing on it.
             var settle = 1 - Scalar.SmoothStep(0, CollarReach, up);
             if (ring == 1)
                 position = OnSkin(position, tangent, radius * 0.04f, length);
@@ -594,7 +594,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             return look with { Position = position, Normal = normal, Weights = weights };
         }
 
-        // The horn's breadth up its length, from the flare of its collar to its point or rounded top.
+        // The horn's breadth up its length, from the flare of its collar to its point.
         float Profile(float up)
         {
             var swell = 1 + (flare - 1) * MathF.Pow(1 - up, 3);
