@@ -41,7 +41,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>The share of a tile's height above which its top narrows to the keel.</summary>
     private const float KeelFoot = 0.3f;
 
-    /// <summary>A horn thinner than this share of its breadth is a blade.</summary>
+    /// <summary>A horn no thicker than this share of its breadth is a blade.</summary>
     private const float ThinBlade = 0.5f;
 
     private const int FlatHornSides = 6;
@@ -528,7 +528,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         // Only a thin blade makes do with the few sides of its faces and edges; a thick horn pressed flat keeps enough
         // to round its sides.
         var sides =
-            horn.Thickness < ThinBlade ? BladeSides
+            horn.Thickness <= ThinBlade ? BladeSides
             : horn.Thickness < 1 ? FlatHornSides
             : 7;
         // A point buried in the flesh, which closes the root, a ring where the skin is met, and the rest up the horn.
