@@ -164,7 +164,10 @@ public sealed record Horn(Vector3 Root, Vector3 Tip, float Radius)
     /// <summary>How far its middle bows out from the straight.</summary>
     public Vector3 Bow { get; init; }
 
-    /// <summary>Without one, it is as dark as the claws.</summary>
+    /// <summary>
+    /// The colour of a tooth or knob, which without one is as dark as the claws. A horn grown from the skin turns to
+    /// the body's own horn tone, which on a body without a beak is drawn from the first such horn's colour.
+    /// </summary>
     public Colour? Colour { get; init; }
 
     /// <summary>How thick it is across <see cref="Facing"/>, as a share of its breadth. Less makes a blade.</summary>

@@ -28,6 +28,12 @@ public sealed record Ornament(params Rib[] Ribs)
     /// </summary>
     public float Bluntness { get; init; }
 
+    /// <summary>
+    /// How far it turns from the scaled skin it grows out of to bare bone as it stands clear, in 0..1, for a boss that
+    /// is rough bone under thin skin: it is knotted as far as the hide's plates are.
+    /// </summary>
+    public float Bone { get; init; }
+
     public bool IsOnMidline => Ribs.All(rib => rib.IsOnMidline);
 }
 

@@ -84,16 +84,20 @@ public static class AlloBody
                 JawMasses = [new(new(0.17f, -0.09f, 0.1f, 0.085f, 0.06f), new(0.38f, -0.08f, 0.08f, 0.045f, 0.035f))],
                 Ornaments =
                 [
-                    // A small triangular horn above and before the eye, whose front runs on down the snout as a low
-                    // ridge to the nostril.
+                    // A low, rough triangular boss of bone before the eye, broad along the skull, whose front runs on
+                    // down the snout as a low ridge to the nostril.
                     new(
-                        new(new Vector3(0.1f, 0.24f, 0.37f), new(0.115f, 0.295f, 0.37f), 0.014f),
-                        new(new Vector3(0.085f, 0.235f, 0.45f), new(0.12f, 0.395f, 0.45f), 0.025f),
-                        new(new Vector3(0.075f, 0.215f, 0.53f), new(0.09f, 0.3f, 0.53f), 0.022f),
-                        new(new Vector3(0.06f, 0.2f, 0.6f), new(0.066f, 0.29f, 0.6f), 0.016f),
-                        new(new Vector3(0.05f, 0.17f, 0.75f), new(0.053f, 0.258f, 0.75f), 0.014f),
+                        new(new Vector3(0.1f, 0.24f, 0.34f), new(0.112f, 0.28f, 0.34f), 0.024f),
+                        new(new Vector3(0.088f, 0.235f, 0.43f), new(0.116f, 0.365f, 0.43f), 0.038f),
+                        new(new Vector3(0.078f, 0.218f, 0.52f), new(0.094f, 0.3f, 0.52f), 0.03f),
+                        new(new Vector3(0.062f, 0.2f, 0.6f), new(0.068f, 0.275f, 0.6f), 0.02f),
+                        new(new Vector3(0.05f, 0.17f, 0.75f), new(0.053f, 0.25f, 0.75f), 0.014f),
                         new(new Vector3(0.035f, 0.14f, 0.9f), new(0.036f, 0.19f, 0.9f), 0.008f)
-                    ),
+                    )
+                    {
+                        Bluntness = 0.5f,
+                        Bone = 0.8f,
+                    },
                 ],
             },
             HindLimb = CarnBody.Plan.HindLimb.Scaled(0.275f),
@@ -114,6 +118,7 @@ public static class AlloBody
                 Stripes = 28,
                 StripeReach = 0.8f,
                 Blotching = 0.15f,
+                PlateKnots = 1,
             },
         };
 }

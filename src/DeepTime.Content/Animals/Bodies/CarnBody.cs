@@ -6,6 +6,8 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Carnotaurus: stubby horns standing out over the eyes of a short, deep skull on a slim lower jaw, stumps for arms, sprinter's legs and rows of big rounded scales down the flanks.</summary>
 public static class CarnBody
 {
+    private static readonly Colour Studs = Colour.Hex(0x8A4A34);
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -69,8 +71,8 @@ public static class CarnBody
                     // snout.
                     new(
                         new(0.36f, 0.44f, 0.12f, 0.11f, 0.13f),
-                        new(0.355f, 0.48f, 0.21f, 0.096f, 0.112f),
-                        new(0.35f, 0.51f, 0.28f, 0.075f, 0.085f)
+                        new(0.355f, 0.47f, 0.22f, 0.085f, 0.115f),
+                        new(0.345f, 0.49f, 0.3f, 0.06f, 0.09f)
                     )
                     {
                         Softness = 0.25f,
@@ -78,14 +80,15 @@ public static class CarnBody
                     new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
                     new(new(0.5f, 0.455f, 0.05f, 0.035f, 0.04f), new(0.84f, 0.335f, 0.035f, 0.03f, 0.04f)),
                 ],
-                // Each horn ends in a thick sheathed cone, flattened from top to bottom, that points out and up from the
-                // swelling of its base.
+                // Each horn ends in a thick sheathed cone, flattened from top to bottom, that points out, up and a little
+                // back from the swelling of its base.
                 Horns =
                 [
-                    new(new(0.24f, 0.49f, 0.352f), new(0.445f, 0.6f, 0.34f), 0.075f)
+                    new(new(0.2f, 0.47f, 0.355f), new(0.48f, 0.56f, 0.29f), 0.085f)
                     {
                         Colour = Colour.Hex(0x6E3A2C),
-                        Thickness = 0.8f,
+                        Bow = new(0, 0.012f, -0.01f),
+                        Thickness = 0.55f,
                         Facing = Up,
                     },
                 ],
@@ -124,12 +127,28 @@ public static class CarnBody
             },
             Scutes =
             [
-                // Rows of large, low, rounded scales down the neck, back and flanks, set in a field of small ones;
-                // none on the spine itself, and none a spike.
-                new(From: -11, To: 9.4f, Count: 10, Angle: 26, Radius: 0.33f, Height: 0.15f) { Stretch = 1.25f },
-                new(From: -6, To: 9, Count: 8, Angle: 47, Radius: 0.34f, Height: 0.15f) { Stretch = 1.25f },
-                new(From: -2.5f, To: 8.6f, Count: 6, Angle: 68, Radius: 0.32f, Height: 0.14f) { Stretch = 1.25f },
-                new(From: 0.5f, To: 7.8f, Count: 4, Angle: 88, Radius: 0.28f, Height: 0.12f) { Stretch = 1.25f },
+                // Neat rows of large conical scales down the neck, back and flanks, set in a field of small ones, each
+                // row of even size; none on the spine itself. They wear the tone of the skin they stand in.
+                new(From: -11, To: 9.4f, Count: 10, Angle: 26, Radius: 0.26f, Height: 0.24f)
+                {
+                    Taper = 0.3f,
+                    Colour = Studs,
+                },
+                new(From: -6, To: 9, Count: 8, Angle: 47, Radius: 0.27f, Height: 0.24f)
+                {
+                    Taper = 0.3f,
+                    Colour = Studs,
+                },
+                new(From: -2.5f, To: 8.6f, Count: 6, Angle: 68, Radius: 0.25f, Height: 0.22f)
+                {
+                    Taper = 0.3f,
+                    Colour = Studs,
+                },
+                new(From: 0.5f, To: 7.8f, Count: 4, Angle: 88, Radius: 0.22f, Height: 0.18f)
+                {
+                    Taper = 0.3f,
+                    Colour = Studs,
+                },
             ],
             Hide = new(Colour.Hex(0xE6CFA6), Colour.Hex(0xA85A3C), Colour.Hex(0x47231F), Colour.Hex(0x5C2C2A))
             {

@@ -58,12 +58,12 @@ public static class KentBody
             // pointed ones towards the hips, where spikes take over.
             Plates = new(
                 Splay: 22,
-                new(5.9f, 0.6f, 0.6f),
-                new(5.15f, 0.85f, 0.74f),
-                new(4.35f, 1.12f, 0.8f),
-                new(3.45f, 1.4f, 0.78f),
-                new(2.5f, 1.65f, 0.68f),
-                new(1.45f, 1.85f, 0.54f)
+                new(5.9f, 0.75f, 0.62f),
+                new(5.15f, 1.05f, 0.76f),
+                new(4.35f, 1.35f, 0.82f),
+                new(3.45f, 1.62f, 0.8f),
+                new(2.5f, 1.85f, 0.7f),
+                new(1.45f, 2, 0.56f)
             )
             {
                 Rays = 0,

@@ -61,23 +61,24 @@ public static class StegBody
             )
             {
                 IsStaggered = true,
-                // Broad and thin, so that they show their thickness only edge on.
-                Thickness = 0.04f,
+                // Broad and thin, so that they show their thickness only edge on, and plain bone without rays.
+                Thickness = 0.025f,
+                Rays = 0,
             },
             Horns =
             [
-                // Two pairs that splay out sideways and up, the rear pair lower and further back, each bowed so that
-                // its point turns up and back, and rough with the grooves and knots of bone.
-                new(new(0.1f, 4.7f, -9.3f), new(2.1f, 6.2f, -9.9f), Radius: 0.24f)
+                // Two pairs that splay out sideways and well up, the rear pair lower and further back, each bowed a
+                // little so that its point turns up and back, and rough with the grooves and knots of bone.
+                new(new(0.1f, 4.7f, -9.3f), new(1.8f, 6.8f, -10.1f), Radius: 0.24f)
                 {
                     Colour = Bone,
-                    Bow = new(0, -0.2f, 0.26f),
+                    Bow = new(0, -0.1f, 0.14f),
                     IsRough = true,
                 },
-                new(new(0.05f, 4.7f, -10.4f), new(1.95f, 5.6f, -11.5f), Radius: 0.2f)
+                new(new(0.05f, 4.7f, -10.4f), new(1.8f, 6.1f, -12.1f), Radius: 0.2f)
                 {
                     Colour = Bone,
-                    Bow = new(0, -0.17f, 0.24f),
+                    Bow = new(0, -0.08f, 0.12f),
                     IsRough = true,
                 },
             ],

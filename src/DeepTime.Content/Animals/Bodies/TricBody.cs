@@ -8,29 +8,26 @@ public static class TricBody
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
     /// <summary>
-    /// Short, broad and solid, it is the roof of the skull run on behind the brow horns, sloping back over the neck
-    /// far more than up; its sides bend down a little in front to meet the cheeks, and low points of bone fringe its
-    /// edge.
+    /// Short, broad and thick, it is the roof of the skull run on behind the brow horns in the same line, reaching back
+    /// over the neck no higher than the crown; its sides bend down in front to meet the cheeks, and its rounded rim
+    /// swells into a row of low bony points.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.28f, 0.37f),
-        Rim: (-0.26f, 0.41f),
-        Breadth: 0.5f,
-        Thickness: 0.05f
+        Rim: (-0.12f, 0.43f),
+        Breadth: 0.47f,
+        Thickness: 0.065f
     )
     {
-        Widest = 0.45f,
-        Thinning = 0.6f,
-        Bead = 0.08f,
-        Curl = 0.02f,
-        Sweep = 3,
+        Widest = 0.55f,
+        Thinning = 0.7f,
+        Bead = 0,
+        Curl = 0.015f,
+        Sweep = 1.5f,
         Root = 2.5f,
+        Scallops = 8,
+        ScallopDepth = 0.1f,
     };
-
-    /// <summary>How many low points of bone fringe the edge of the shield on each side.</summary>
-    private const int Studs = 8;
-
-    private static readonly Colour StudBone = Colour.Hex(0xB88E68);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -41,25 +38,25 @@ public static class TricBody
             FeetOffset = -0.5f,
             Tail =
             [
-                new(-7.5f, 3.1f, 0.1f, 0.08f),
-                new(-6.1f, 3.4f, 0.38f, 0.3f),
-                new(-4.3f, 3.95f, 0.78f, 0.6f),
-                new(-2.3f, 4.6f, 1.3f, 1.05f),
+                new(-6.2f, 3.2f, 0.12f, 0.1f),
+                new(-5, 3.55f, 0.42f, 0.34f),
+                new(-3.6f, 4.1f, 0.86f, 0.68f),
+                new(-2, 4.75f, 1.42f, 1.15f),
             ],
             Trunk =
             [
-                new(0, 4.7f, 1.85f, 1.55f),
-                new(2, 4.25f, 2.25f, 2.05f),
-                new(4, 3.85f, 2, 1.85f),
-                new(5.6f, 3.75f, 1.45f, 1.35f),
+                new(0, 4.85f, 2.05f, 1.7f),
+                new(2, 4.45f, 2.5f, 2.25f),
+                new(4, 4.05f, 2.25f, 2),
+                new(5.6f, 3.9f, 1.6f, 1.45f),
             ],
-            Neck = [new(6.7f, 3.85f, 1.18f, 1.02f), new(7.7f, 4.05f, 1, 0.85f)],
+            Neck = [new(6.7f, 3.95f, 1.28f, 1.1f), new(7.7f, 4.1f, 1.05f, 0.9f)],
             Ridge = 0.18f,
             Masses =
             [
                 // The shelf of the hips, the muscle from thigh to tail, the shoulder blade and the throat.
                 new(new(-1.3f, 5.5f, 0.7f, 0.4f, 0.45f), new(1.5f, 5.7f, 0.95f, 0.45f, 0.55f)),
-                new(new(-0.8f, 4.4f, 0.8f, 0.9f, 0.7f), new(-4.4f, 3.85f, 0.25f, 0.4f, 0.32f)),
+                new(new(-0.8f, 4.4f, 0.8f, 0.9f, 0.7f), new(-3.7f, 4, 0.25f, 0.45f, 0.36f)),
                 new(new(3.7f, 4.9f, 1.15f, 0.55f, 0.45f), new(5.2f, 3.5f, 1.15f, 0.8f, 0.55f)),
                 new(new(6.1f, 2.8f, 0.5f, 0.45f), new(7.9f, 3.2f, 0.4f, 0.3f)),
             ],
@@ -127,7 +124,6 @@ public static class TricBody
                         Colour = Bone,
                     },
                     new(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), Radius: 0.04f) { Colour = Bone },
-                    .. Enumerable.Range(0, Studs).Select(Stud),
                 ],
             },
             HindLimb = new()
@@ -163,20 +159,4 @@ public static class TricBody
                 Spots = 0.15f,
             },
         };
-
-    /// <summary>
-    /// A low, flat triangle of bone on the edge of the shield, lying in its plane so that it fringes the outline from
-    /// every side, evenly spaced from beside the midline round to its broadest.
-    /// </summary>
-    private static Horn Stud(int index)
-    {
-        var share = (index + 0.5f) / Studs;
-        var root = Shield.Edge(share);
-        return new(root, root + Shield.Outward(share) * 0.1f, Radius: 0.075f)
-        {
-            Thickness = 0.7f,
-            Facing = Shield.Up,
-            Colour = StudBone,
-        };
-    }
 }

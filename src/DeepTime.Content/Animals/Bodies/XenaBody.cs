@@ -9,29 +9,29 @@ public static class XenaBody
     private const float FinSlack = 0.12f;
 
     /// <summary>
-    /// The spine of smooth dentine that grows from the back of the skull and lies back over the shoulders, thick at
-    /// its root, where it rises out of the nape, and rising only a little from the line of the back. It moves with the
-    /// shoulders rather than the head, so that the head nodding down does not sink it into the back.
+    /// The spine that grows from the back of the skull and lies back low over the shoulders, thick at its root, where
+    /// it rises out of the nape in a collar of skin, and rising only a little from the line of the back. It moves with
+    /// the shoulders rather than the head, so that the head nodding down does not sink it into the back.
     /// </summary>
-    private static readonly Horn Spine = new(new(0, 0.6f, 2.25f), new(0, 1.2f, 0.9f), 0.068f)
+    private static readonly Horn Spine = new(new(0, 0.6f, 2.3f), new(0, 1.2f, 0.95f), 0.07f)
     {
-        Bow = new(0, 0.035f, 0),
+        Bow = new(0, 0.03f, 0),
         Colour = Colour.Hex(0xE8DCB8),
-        IsTooth = true,
     };
 
     /// <summary>
-    /// Two rows of small hooked teeth under the spine's back half, which point down and forward towards its root.
+    /// Two rows of hooked teeth down the lower sides of the spine, which point out, down and forward towards its root
+    /// and saw its outline from the side.
     /// </summary>
     private static Horn[] Denticles =>
         [
             .. from i in Enumerable.Range(0, 5)
-            let share = 0.32f + 0.12f * i
+            let share = 0.26f + 0.14f * i
             let axis = Vector3.Lerp(Spine.Root, Spine.Tip, share) + Spine.Bow * 4 * share * (1 - share)
             let girth = Spine.Radius * (1 - share) * (1 + 0.7f * share)
-            let root = axis + new Vector3(0.35f * girth, -0.6f * girth, 0)
-            let size = 0.052f * (1.2f - share)
-            select new Horn(root, root + new Vector3(0.2f * size, -size, 0.55f * size), 0.018f * (1.3f - share))
+            let root = axis + new Vector3(0.45f * girth, -0.7f * girth, 0)
+            let size = 0.15f * (1.2f - share)
+            select new Horn(root, root + new Vector3(0.3f * size, -0.9f * size, 0.45f * size), 0.034f * (1.3f - share))
             {
                 Colour = Spine.Colour,
                 IsTooth = true,

@@ -29,6 +29,12 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// <summary>How deep under the skin a sheath starts, as a share of its thickness.</summary>
     private const float Sunk = 0.5f;
 
+    /// <summary>How far clear of the body an ornament of bone starts to bare it, as a share of its height.</summary>
+    private const float BoneFrom = 0.1f;
+
+    /// <summary>How far clear of the body an ornament of bone is as bare as it gets, as a share of its height.</summary>
+    private const float BoneFull = 0.6f;
+
     /// <summary>Where the horn over a casque starts to fade into skin, as a share of the way back that it runs.</summary>
     private const float HornFade = 0.5f;
 
@@ -110,14 +116,17 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             var (pattern, weights) = seatAt(root);
             if (ornament.Rays > 0)
                 pattern += along * ornament.Rays / plan.Hide.Stripes;
+            var standing = MathF.Max(0, body.Distance(position)) / reach;
             var skin = SkinChannels.Ornament(
                 pattern,
-                float.Lerp(flush, 1, MathF.Max(0, body.Distance(position)) / reach),
+                float.Lerp(flush, 1, standing),
                 facesTwin ? SkyBetweenTwins(point, normal, rib) : 1,
                 finenessAt(root)
             );
             if (ornament.Horn > 0)
                 skin = SkinChannels.Sheath(skin, 1 - Scalar.SmoothStep(ornament.Horn * HornFade, ornament.Horn, along));
+            if (ornament.Bone > 0)
+                skin = SkinChannels.Bared(skin, ornament.Bone * Scalar.SmoothStep(BoneFrom, BoneFull, standing));
             return skin with
             {
                 Position = position,

@@ -41,6 +41,29 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>The share of a tile's height above which its top narrows to the keel.</summary>
     private const float KeelFoot = 0.3f;
 
+    /// <summary>A horn no thicker than this share of its breadth is a blade.</summary>
+    private const float ThinBlade = 0.5f;
+
+    private const int FlatHornSides = 6;
+
+    /// <summary>How many rings run up a grown horn from where it leaves the skin to its point.</summary>
+    private const int HornRings = 4;
+
+    /// <summary>How much broader a horn's collar is where it meets the skin than the horn above it.</summary>
+    private const float CollarFlare = 1.55f;
+
+    /// <summary>A horn shorter than this many times its radius is a stub, whose collar flares less.</summary>
+    private const float StubLength = 5;
+
+    /// <summary>How far up a horn, as a share of its length above the skin, its collar leans to the skin's slope.</summary>
+    private const float CollarReach = 0.3f;
+
+    /// <summary>How far a horn's rings crowd towards its collar, where its breadth changes fastest.</summary>
+    private const float CollarCrowding = 1.4f;
+
+    /// <summary>How far up a horn, as a share of its length above the skin, it has turned wholly to horn or bone.</summary>
+    private const float HornFrom = 0.4f;
+
     /// <summary>A horn pressed flat needs only enough sides for its faces and edges.</summary>
     private const int BladeSides = 4;
 
@@ -472,18 +495,22 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     {
         var (root, tip) = (Vector3.Transform(horn.Root, toBody), Vector3.Transform(horn.Tip, toBody));
         var hook = Vector3.TransformNormal(horn.Bow, toBody) * -4;
-        // A pointed horn is a sheath of keratin over its core, grooved along its length; a blunt knob, or a spike too
-        // large for the grain of its head to show, is bare bone.
-        var surface = horn.IsTooth
-            ? SkinChannels.Part(horn.Colour ?? Ivory, gloss: 0.5f)
-            : SkinChannels.Part(
-                horn.Colour ?? Keratin,
-                gloss: 0.4f,
-                isBony: true,
-                isSheathed: horn.Dome <= 0 && !horn.IsRough,
-                isCoarse: horn.IsRough
-            );
-        var look = surface with { Weights = weights };
+        var facing = Vector3.TransformNormal(horn.Facing, toBody);
+        // A blunt knob is one of a crowd, too small for a collar to show, and keeps the fewer triangles of a plain
+        // dome of bone.
+        if (!horn.IsTooth && horn.Dome <= 0)
+        {
+            AddGrownHorn(horn, root, tip - root - hook, hook, facing, horn.Radius * scale, weights);
+            return;
+        }
+        var look = (
+            horn.IsTooth
+                ? SkinChannels.Part(horn.Colour ?? Ivory, gloss: 0.5f)
+                : SkinChannels.Part(horn.Colour ?? Keratin, gloss: 0.4f, isBony: true, isCoarse: horn.IsRough)
+        ) with
+        {
+            Weights = weights,
+        };
         var first = mesh.VertexCount;
         AddSpike(
             look,
@@ -497,7 +524,122 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             rings: horn.Dome > 0 ? KnobRings : 5,
             horn.Dome
         );
-        Flatten(first, root, tip - root - hook, hook, Vector3.TransformNormal(horn.Facing, toBody), horn.Thickness);
+        Flatten(first, root, tip - root - hook, hook, facing, horn.Thickness);
+    }
+
+    /// <summary>
+    /// A horn that grows out of the skin: its root swells into a collar of the skin around it, which rises from the
+    /// surface at a shallow slope so that no rim shows where the horn meets the body, and it turns from the skin's
+    /// colours and scales to horn, or to bare bone if it is rough, only as it stands clear.
+    /// </summary>
+    private void AddGrownHorn(
+        Horn horn,
+        Vector3 root,
+        Vector3 reach,
+        Vector3 hook,
+        Vector3 facing,
+        float radius,
+        BoneWeights weights
+    )
+    {
+        // Only a thin blade makes do with the few sides of its faces and edges; a thick horn pressed flat keeps enough
+        // to round its sides.
+        var sides =
+            horn.Thickness <= ThinBlade ? BladeSides
+            : horn.Thickness < 1 ? FlatHornSides
+            : 7;
+        // A point buried in the flesh, which closes the root, a ring where the skin is met, and the rest up the horn.
+        var rings = HornRings + 1;
+        var length = reach.Length();
+        var axis = reach / length;
+        facing = facing.Normalized();
+        var thickness = MathF.Min(horn.Thickness, 1);
+        // A stub is already broad for its length, and a collar as broad again would bury it in a mound.
+        var flare = 1 + (CollarFlare - 1) * Scalar.Clamp01(length / (radius * StubLength));
+        // Where the axis leaves the skin, as a share of the way to the point.
+        var skin =
+            body.Distance(root) < 0
+                ? Scalar.Clamp01(Vector3.Dot(body.Exit(root, axis, radius * 0.5f) - root, axis) / length)
+                : 0;
+        var shares = new float[rings];
+        for (var ring = 1; ring < rings; ring++)
+        {
+            var up = (ring - 1f) / (rings - 2);
+            shares[ring] = float.Lerp(skin, 1, MathF.Pow(up, CollarCrowding));
+        }
+        var frames = new Quaternion[rings];
+        var frame = Quaternion.Identity;
+        for (var ring = 0; ring < rings; ring++)
+        {
+            var tangent = reach + hook * (2 * shares[ring]);
+            frames[ring] = frame = Rotations.Between(Vectors.Forward.Rotated(frame), tangent.Normalized()) * frame;
+        }
+        var seats = new Vertex[sides];
+        mesh.Sheet(sides, rings, At, closed: true);
+
+        Vertex At(int side, int ring)
+        {
+            var share = shares[ring];
+            var up = ring == 0 ? 0 : Scalar.Progress(skin, 1, share);
+            var centre = root + reach * share + hook * share * share;
+            var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
+            var outward = new Vector3(cos, sin, 0).Rotated(frames[ring]);
+            var tangent = (reach + hook * (2 * share)).Normalized();
+            var size = ring == 0 ? 0 : Profile(up);
+            var offset = outward * radius * size;
+            offset += facing * Vector3.Dot(offset, facing) * (thickness - 1);
+            var slope = radius * (Profile(MathF.Min(up + 0.05f, 1)) - Profile(MathF.Max(up - 0.05f, 0))) / 0.1f;
+            var normal = outward + tangent * (-slope / (length * (1 - skin) + 1e-4f));
+            normal = (normal + facing * Vector3.Dot(normal, facing) * (1 / thickness - 1)).Normalized();
+            var position = centre + offset;
+            // The collar lies on the skin: its lowest ring is drawn along the horn to just beneath the surface, and its
+            // faces lean towards the skin's own way out, so that it rises out of the body rather than standing on it.
+            var settle = 1 - Scalar.SmoothStep(0, CollarReach, up);
+            if (ring == 1)
+                position = OnSkin(position, tangent, radius * 0.04f, length);
+            if (settle > 0)
+            {
+                var skinward = body.Slope(position, radius * 0.5f);
+                if (skinward.LengthSquared() > 1e-8f)
+                    normal = Vector3.Lerp(normal, skinward.Normalized(), settle * 0.7f).Normalized();
+            }
+            if (ring <= 1)
+                seats[side] = skinner.VertexAt(position, normal);
+            var hide = seats[side];
+            var grown = Scalar.SmoothStep(0.05f, HornFrom, up);
+            var look = horn.IsRough ? SkinChannels.Bared(hide, grown) : SkinChannels.Sheath(hide, grown);
+            return look with { Position = position, Normal = normal, Weights = weights };
+        }
+
+        // The horn's breadth up its length, from the flare of its collar to its point.
+        float Profile(float up)
+        {
+            var swell = 1 + (flare - 1) * MathF.Pow(1 - up, 3);
+            var taper = MathF.Pow(1 - up, 0.85f) * (1 + 0.35f * up);
+            return swell * taper;
+        }
+    }
+
+    /// <summary>
+    /// A point moved along a way, forwards or back, to lie a depth beneath the surface of the body, if the surface is
+    /// near enough; otherwise where it was.
+    /// </summary>
+    private Vector3 OnSkin(Vector3 point, Vector3 way, float depth, float reach)
+    {
+        float Height(float t) => body.Distance(point + way * t) + depth;
+        var (low, high) = (-reach, reach);
+        if (Height(low) > 0 || Height(high) < 0)
+            return point;
+        // Inside at the low end and outside at the high one: halve the gap to where the depth is met.
+        for (var halving = 0; halving < 12; halving++)
+        {
+            var middle = (low + high) / 2;
+            if (Height(middle) < 0)
+                low = middle;
+            else
+                high = middle;
+        }
+        return point + way * low;
     }
 
     /// <summary>Presses a spike flat across a way, about its own axis.</summary>

@@ -53,17 +53,18 @@ public static class HideMaterial
         };
 
     /// <summary>
-    /// The tone that a beak's sheath turns to: the body's own horn colour drawn towards the head's, since horn grows
-    /// from the skin of the face and is a darker or paler tone of it, never a colour from another animal. The face
-    /// is flushed with the detail colour, so the horn takes a share of that too, or it reads as a grey cap on a
-    /// bright face.
+    /// The tone that a beak's sheath, or the horns of a beakless body, turn to: the body's own horn colour drawn
+    /// towards the head's, since horn grows from the skin and is a darker or paler tone of it, never a colour from
+    /// another animal. The face is flushed with the detail colour, so a beak takes a share of that too, or it reads
+    /// as a grey cap on a bright face.
     /// </summary>
     private static Colour HornOf(BodyPlan plan, Hide hide)
     {
-        if (plan.Skull.Beak is not { } beak)
-            return hide.Detail;
-        var head = Colour.Lerp(Colour.Lerp(hide.Back, hide.Flank, 0.5f), hide.Detail, FaceFlush);
-        return Colour.Lerp(beak.Colour, head, HeadInHorn);
+        var head = Colour.Lerp(hide.Back, hide.Flank, 0.5f);
+        if (plan.Skull.Beak is { } beak)
+            return Colour.Lerp(beak.Colour, Colour.Lerp(head, hide.Detail, FaceFlush), HeadInHorn);
+        var horn = plan.Skull.Horns.Concat(plan.Horns).FirstOrDefault(horn => !horn.IsTooth && horn.Colour is not null);
+        return horn?.Colour is { } colour ? Colour.Lerp(colour, head, HeadInHorn) : hide.Detail;
     }
 
     /// <summary>Red and green are the slope of a scale, blue is a shade for each, and alpha is 0 in the cracks.</summary>

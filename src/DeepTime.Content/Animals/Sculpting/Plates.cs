@@ -13,23 +13,28 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
     /// <summary>How far the columns of a plate's faces are drawn out towards its rim: the less, the further.</summary>
     private const float FlatFaces = 0.3f;
 
+    /// <summary>How far a plate turns to bare bone, in 0..1, once it stands this share of its height clear.</summary>
+    private const float BareBone = 0.75f;
+
+    private const float BareFrom = 0.35f;
+
     /// <summary>How far round from the top of the back each row stands.</summary>
     private const float SeatDegrees = 9;
 
     /// <summary>
-    /// The outline from root to tip, as shares of a plate's height and length: broad below its middle, then rounding
-    /// off to a blunt tip, with enough steps that no corner shows along its edge.
+    /// The outline from root to tip, as shares of a plate's height and length: a pentagon of bone, whose straight
+    /// edges widen from a narrower root to a corner below its middle and close in again, nearly straight, to a point.
     /// </summary>
     private static readonly (float Up, float Length)[] Outline =
     [
-        (-Sunk, 0.5f),
-        (0.1f, 0.68f),
-        (0.25f, 0.86f),
-        (0.42f, 0.98f),
-        (0.6f, 0.84f),
-        (0.76f, 0.6f),
-        (0.9f, 0.32f),
-        (1, 0.05f),
+        (-Sunk, 0.52f),
+        (0.12f, 0.74f),
+        (0.3f, 0.93f),
+        (0.4f, 1),
+        (0.55f, 0.76f),
+        (0.72f, 0.49f),
+        (0.88f, 0.22f),
+        (1, 0.03f),
     ];
 
     private static readonly (float Up, float Length)[] RoughOutline = [Outline[0], Outline[3], Outline[^1]];
@@ -72,7 +77,9 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
             var forward = MathF.CopySign(MathF.Pow(MathF.Abs(round), FlatFaces), round);
             var offset = new Vector3(across * plan.Plates.Thickness * (1 - up), up, -Rake * up * up) * plate.Height;
             var normal = new Vector3(across, 0.1f + 0.2f * up, 0.4f * round * round * round);
-            return SkinChannels.Ornament((middle + forward * rays / 2) / plan.Hide.Stripes, standing: up) with
+            // Bone under a thin skin, it loses the scales of the back as it rises clear of it.
+            var skin = SkinChannels.Ornament((middle + forward * rays / 2) / plan.Hide.Stripes, standing: up);
+            return SkinChannels.Bared(skin, BareBone * Scalar.SmoothStep(0, BareFrom, up)) with
             {
                 Position = seat + (offset + Vectors.Forward * forward * length * plate.Length / 2).Rotated(frame),
                 Normal = normal.Normalized().Rotated(frame),

@@ -108,6 +108,20 @@ internal static class SkinChannels
             },
         };
 
+    /// <summary>
+    /// Skin that gives way to bare bone, which the shader draws as a plate of bone in the hide's colours, so that it
+    /// turns smoothly from the scales around it.
+    /// </summary>
+    /// <param name="bone">How far it has turned to bone, in 0..1.</param>
+    public static Vertex Bared(Vertex skin, float bone) =>
+        skin with
+        {
+            Colour = skin.Colour with
+            {
+                A = bone <= 0 ? skin.Colour.A : float.Lerp(skin.Colour.A % PlateMark, 1 + bone, MathF.Min(1, bone * 4)),
+            },
+        };
+
     /// <param name="tint">How far the hide's detail colour multiplies its own, in 0..1.</param>
     /// <param name="isBony">Whether it is bone or horn, with a rough grain, rather than enamel, glass or the like.</param>
     /// <param name="isSheathed">Whether, being bony, it is a horn's smooth, finely grooved sheath.</param>
