@@ -14,7 +14,7 @@ public static class TricBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.24f, 0.37f),
-        Rim: (-0.1f, 0.69f),
+        Rim: (-0.17f, 0.6f),
         Breadth: 0.47f,
         Thickness: 0.065f
     )
@@ -81,7 +81,7 @@ public static class TricBody
                     new(0.8f, 0.27f, -0.05f, -0.16f, 0.09f),
                     new(1, 0.14f, -0.08f, -0.15f, 0.05f),
                 ],
-                Eye = (0.42f, 0.2f, 0.036f),
+                Eye = (0.43f, 0.19f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
                 Teeth = Teeth.None,
                 Beak = new(From: 0.79f, Colour.Hex(0x54483E))
