@@ -16,9 +16,9 @@ public static class ProtoBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.34f),
-        Rim: (-0.64f, 0.46f),
-        Breadth: 0.58f,
-        Thickness: 0.038f
+        Rim: (-0.55f, 0.74f),
+        Breadth: 0.66f,
+        Thickness: 0.048f
     )
     {
         Widest = 0.6f,
@@ -27,7 +27,7 @@ public static class ProtoBody
         Sweep = 2,
         Root = 4,
         Bead = 0.1f,
-        Opening = 0.12f,
+        Opening = 0.17f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -77,16 +77,18 @@ public static class ProtoBody
                     new(0, 0.47f, 0, -0.2f, 0.25f),
                     new(0.25f, 0.47f, -0.02f, -0.33f, 0.27f),
                     new(0.52f, 0.42f, -0.04f, -0.33f, 0.17f),
-                    new(0.8f, 0.34f, -0.07f, -0.3f, 0.1f),
-                    new(1, 0.13f, -0.13f, -0.25f, 0.05f),
+                    new(0.8f, 0.34f, -0.05f, -0.3f, 0.11f),
+                    new(1, 0.13f, -0.07f, -0.25f, 0.065f),
                 ],
                 Eye = (0.33f, 0.26f, 0.058f),
+                // The lower beak reaches on under the hook of the upper, so that the two close as one.
+                JawReach = 0.93f,
                 // A thick sheath of dark horn, standing proud of the snout with a sharp, hooked point.
                 Beak = new(From: 0.75f, Colour.Hex(0x2E3438))
                 {
-                    Hook = 0.03f,
-                    Curl = 0.08f,
-                    Thickness = 0.03f,
+                    Hook = 0.04f,
+                    Curl = 0.05f,
+                    Thickness = 0.024f,
                 },
                 Masses =
                 [
