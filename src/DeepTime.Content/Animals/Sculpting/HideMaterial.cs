@@ -12,6 +12,13 @@ public static class HideMaterial
     /// <summary>How much of the head's colour a beak's horn takes on over its own.</summary>
     private const float HeadInHorn = 0.4f;
 
+    /// <summary>
+    /// How much of the face's colour a beak's horn takes on over its own. The shader sets its lightness from the skin
+    /// beneath, so this sets chiefly its hue: the face's more than the beak's, since a beak's own dark grey, lightened
+    /// to the skin's tone, reads as a grey cap.
+    /// </summary>
+    private const float FaceInBeak = 0.75f;
+
     /// <summary>How much of the detail colour the face that a beak grows from has.</summary>
     private const float FaceFlush = 0.35f;
 
@@ -62,7 +69,7 @@ public static class HideMaterial
     {
         var head = Colour.Lerp(hide.Back, hide.Flank, 0.5f);
         if (plan.Skull.Beak is { } beak)
-            return Colour.Lerp(beak.Colour, Colour.Lerp(head, hide.Detail, FaceFlush), HeadInHorn);
+            return Colour.Lerp(beak.Colour, Colour.Lerp(head, hide.Detail, FaceFlush), FaceInBeak);
         var horn = plan.Skull.Horns.Concat(plan.Horns).FirstOrDefault(horn => !horn.IsTooth && horn.Colour is not null);
         return horn?.Colour is { } colour ? Colour.Lerp(colour, head, HeadInHorn) : hide.Detail;
     }

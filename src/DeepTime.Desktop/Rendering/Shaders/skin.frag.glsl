@@ -53,6 +53,9 @@ const float grainAcrossSkull = 150.0;
 const float grainDepth = 0.0002;
 // How far a beak's horn takes its own tone over the skin's it grows from; more reads as a shell laid on the face.
 const float hornShare = 0.7;
+// A beak keeps the scales of the face it grows from, worn this much shallower, so that its horn has the same fine
+// grain as the skin rather than none, which reads as a blur.
+const float hornRelief = 0.6;
 // A hard part of bone or horn has this second coordinate or more. Its knots lie this many to a skull's length, with
 // finer pits among them, and stand this share of it proud.
 const float bonyPart = 2.1;
@@ -201,22 +204,15 @@ void main() {
     slack *= scaly * saturate(1.5 - 4.0 * length(ringStep)) * (1.0 - 0.7 * _Smoothness);
     float fold = fract(ring) * 2.0 - 1.0;
 
-    vec2 slope = (scale.rg * 2.0 - 1.0) * 0.4 * scaly;
+    vec2 slope = (scale.rg * 2.0 - 1.0) * 0.4 * (scaly + hornRelief * horn);
     vec2 rise = vec2(dot(slope, flattened(restRight)), dot(slope, flattened(restUp)));
     rise -= ringStep / (length(ringStep) + 1e-6) * restPixel * 0.6 * slack * fold * (1.0 - fold * fold * fold * fold);
 
-    // Horn grows in fine streaks from the root of a beak towards its point, which lies forward, and they fade before
-    // they can shimmer.
+    // The horn of a bare horn or spike grows in fine streaks from its root, which fade before they can shimmer.
     vec3 streak = restPosition / _SkullLength * grainAcrossSkull;
     vec3 across = vec3(streak.y, 0.83 * streak.x + 0.56 * streak.y, 0.6 * streak.x - 0.8 * streak.y) * vec3(1.0, 0.61, 0.37);
     vec3 wander = 0.04 * streak.z + 0.35 * wave(streak.zxy * vec3(0.05, 0.29, 0.23));
     float grain = dot(wave(across + wander) + 0.5 * wave(across.yzx * 2.3 - wander), vec3(0.4, 0.25, 0.15));
-    float streaks = horn * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
-    // A beak's growth lines run one way only, along it, and are shallower than a horn's: crossed or deep, they weave
-    // into a mesh that reads as a cap of another stuff.
-    float growth = wave(vec3(across.x + 0.3 * wander.y, 0.0, 0.0)).x;
-    float groove = growth * grainDepth * 0.8 * _SkullLength * streaks;
-    rise += vec2(dFdx(groove), dFdy(groove));
 
     // Bone and horn are knotted and pitted, and streaked with the grain of horn, each fading before it can shimmer. A
     // plate of bone in the hide is knotted as far as the hide asks, with the coarser knots and only faint pits, since
@@ -262,16 +258,15 @@ void main() {
     vec3 hide = markings(place, broad, fine, scale.b * 2.0 - 1.0);
     hide = mix(hide, boneTone(place, broad, fine), plate);
     hide = mix(hide, _Color4.rgb, isFeather * colour.a);
-    hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, max(horn, plate)) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
-    // Horn is a tone of the skin it grows out of, drawn towards the beak's own, with faint lengthwise streaks of paler
-    // and darker horn.
+    // A beak's scales keep half their shading, so that its grain stays crisp where it is shallower.
+    hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, max(0.5 * horn, plate)) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
+    // Horn is a tone of the skin it grows out of, drawn towards the beak's own.
     // Its lightness follows the skin's, so that the horn under a pale chin is pale and that over a dark snout is dark.
     const vec3 toLightness = vec3(0.3, 0.59, 0.11);
     // It keeps a little of its own lightness, so that a dark horn is a shade darker than the face and a pale one paler.
     float lighter = clamp(pow(dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01), 0.8), 0.5, 1.6);
-    // Horn is a little darker than the skin, and duller, or it reads as a shell laid over it; the markings of the
-    // skin fade out in it, and its streaks show.
-    vec3 hornTone = mix(hide, _Horn.rgb * lighter, hornShare) * (0.9 + 0.06 * growth * streaks + 0.04 * fine.x);
+    // Horn is a little darker than the skin, or it reads as a shell laid over it; the markings of the skin fade out in it.
+    vec3 hornTone = mix(hide, _Horn.rgb * lighter, hornShare) * (0.84 + 0.04 * fine.x);
     hide = mix(hide, hornTone, horn);
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));
@@ -279,7 +274,7 @@ void main() {
     hide = mix(hide, mouthColour * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
-    float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * max(horn, plate) + 0.3 * _Smoothness * scaly, isHide);
+    float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * plate + 0.4 * horn + 0.3 * _Smoothness * scaly, isHide);
     surface *= 1.0 + max(isBony, knobbly) * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
     gloss *= 1.0 - (isBony + plate) * 0.5 * saturate(0.5 - rugosity);
     surface *= 1.0 - 0.45 * seam;
