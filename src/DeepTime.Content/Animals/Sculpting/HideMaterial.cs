@@ -9,7 +9,7 @@ public static class HideMaterial
     private const int PictureSize = 256;
     private const int ScalesAcross = 24;
 
-    /// <summary>How much of the head's colour a beak's horn takes on over its own.</summary>
+    /// <summary>How much of the head's colour the horns of a beakless body take on over their own.</summary>
     private const float HeadInHorn = 0.4f;
 
     /// <summary>
