@@ -4,38 +4,34 @@ namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
 /// Helicoprion: a slender, long-bodied fish with a conical, toothless snout and a long, low upper tail lobe, whose long
-/// lower jaw carries a whorl of teeth on its midline: a flat spiral of tightly packed, pale blades, wound about one
-/// and a half times round, in the front of the jaw. The newest and largest blades run over the top of the outer turn;
-/// the older ones shrink steadily as they curl forward and down round the front of the chin and on inward. The inner
-/// turns lie buried in the jaw, so that an arc of blades stands above its edge, which closes into a groove in the roof
-/// of the mouth, and the smallest curl out of the chin under the point of the snout, where they show with the mouth
-/// shut: the upper jaw is toothless, and its lip runs straight.
+/// lower jaw carries a whorl of teeth on its midline: a flat spiral of tightly packed, pale blades, wound nearly twice
+/// round, that fills most of the jaw's length. The newest and largest blades run over the top of the outer turn; the
+/// older, smaller ones curl forward and down round the front and on inward. All but the top of the outer turn lies
+/// buried in the jaw, so that only an arc of blades stands above its edge, which closes into a groove in the roof of
+/// the mouth: the upper jaw is toothless, and its lip runs straight.
 /// </summary>
 public static class HeliBody
 {
-    /// <summary>The centre of the coil, deep in the front of the lower jaw, below its edge by the coil's size there.</summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.115f, 0.87f);
+    /// <summary>The centre of the coil, deep in the front half of the lower jaw, so that only its upper arc shows.</summary>
+    private static readonly Vector3 WhorlCentre = new(0, -0.2f, 0.68f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.16f;
+    private const float WhorlRadius = 0.24f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
-    private const float NewestTooth = 175;
+    private const float NewestTooth = 150;
 
     /// <summary>Degrees that the coil winds, forward over the top and on inward, from its newest blade to its oldest.</summary>
-    private const float Winding = 540;
+    private const float Winding = 640;
 
     /// <summary>Degrees between one blade and the next: the same share of the coil's size for all, so they pack tightly.</summary>
-    private const float ToothStep = 10;
+    private const float ToothStep = 12;
 
-    /// <summary>
-    /// How fast the coil tightens, in shares of its size per radian, as it winds inward: fast enough that the blades
-    /// round the front are half the size of those over the top.
-    /// </summary>
-    private const float WhorlTightening = 0.25f;
+    /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
+    private const float WhorlTightening = 0.12f;
 
-    /// <summary>The height of a blade, as a share of the coil's radius where it stands.</summary>
-    private const float BladeHeight = 0.9f;
+    /// <summary>The height of a blade, as a share of the coil's radius where it stands: it nearly reaches the next turn.</summary>
+    private const float BladeHeight = 0.4f;
 
     /// <summary>How far each blade leans the way the coil winds, as a share of its height.</summary>
     private const float BladeLean = 0.15f;
@@ -48,12 +44,6 @@ public static class HeliBody
     /// pocket, out of sight.
     /// </summary>
     private const float Pocket = 0.02f;
-
-    /// <summary>
-    /// Degrees round the coil, below straight ahead, down to which the older, smaller blades stand out of the front of
-    /// the chin as they curl down round it, under the point of the snout, where they show with the mouth shut.
-    /// </summary>
-    private const float LowestFront = -50;
 
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
@@ -72,8 +62,8 @@ public static class HeliBody
         new(0.75f, 0.26f, -0.03f, -0.24f, 0.15f),
         new(0.84f, 0.17f, -0.026f, -0.21f, 0.115f),
         new(0.9f, 0.12f, -0.023f, -0.16f, 0.09f),
-        new(0.95f, 0.075f, -0.021f, -0.13f, 0.065f),
-        new(1, 0.03f, -0.02f, -0.075f, 0.04f),
+        new(0.95f, 0.075f, -0.021f, -0.1f, 0.065f),
+        new(1, 0.03f, -0.02f, -0.045f, 0.04f),
     ];
 
     /// <summary>Where along the coil each shown blade stands, in degrees.</summary>
@@ -177,7 +167,7 @@ public static class HeliBody
             .. Enumerable
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
-                .Where(degrees => degrees > LowestFront || WhorlTooth(degrees).Tip.Y > LipAt(Coil(degrees).Z) - Pocket),
+                .Where(degrees => WhorlTooth(degrees).Tip.Y > LipAt(Coil(degrees).Z) - Pocket),
         ];
 
     private static float LipAt(float z) =>
