@@ -51,8 +51,9 @@ public static class Dying
     private const float UpperFan = 30;
 
     /// <summary>
-    /// Degrees that a four-legged animal's dead foreleg on the upper flank swings forward: little, as the neck comes down
-    /// to the ground just ahead of the chest, and a foreleg swung as far as the lower one would lie across the throat.
+    /// Degrees that a four-legged animal's dead foreleg on the upper flank swings forward: less than none, as it falls
+    /// back along the chest, since the neck comes down to the ground just ahead of the chest and a foreleg swung
+    /// forward as the lower one is would lie across the throat.
     /// </summary>
     private const float UpperForeFan = -50;
 

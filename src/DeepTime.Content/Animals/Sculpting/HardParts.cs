@@ -46,6 +46,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     private const int FlatHornSides = 6;
 
+    private const int RoundHornSides = 7;
+
     /// <summary>How many rings run up a grown horn from where it leaves the skin to its point.</summary>
     private const int HornRings = 4;
 
@@ -547,7 +549,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         var sides =
             horn.Thickness <= ThinBlade ? BladeSides
             : horn.Thickness < 1 ? FlatHornSides
-            : 7;
+            : RoundHornSides;
         // A point buried in the flesh, which closes the root, a ring where the skin is met, and the rest up the horn.
         var rings = HornRings + 1;
         var length = reach.Length();
