@@ -16,9 +16,9 @@ public static class ProtoBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.34f),
-        Rim: (-0.55f, 0.74f),
-        Breadth: 0.66f,
-        Thickness: 0.048f
+        Rim: (-0.42f, 0.84f),
+        Breadth: 0.72f,
+        Thickness: 0.055f
     )
     {
         Widest = 0.6f,
@@ -84,7 +84,7 @@ public static class ProtoBody
                 // The lower beak reaches on under the hook of the upper, so that the two close as one.
                 JawReach = 0.93f,
                 // A thick sheath of dark horn, standing proud of the snout with a sharp, hooked point.
-                Beak = new(From: 0.75f, Colour.Hex(0x2E3438))
+                Beak = new(From: 0.75f, Colour.Hex(0x008C64))
                 {
                     Hook = 0.04f,
                     Curl = 0.05f,
