@@ -36,9 +36,9 @@ public static class StyraBody
     /// side: back, away from the head, so that those on top lean back over the neck a little more steeply than the
     /// shield, and rise clear of it from behind.
     /// </summary>
-    private const float MidLift = -0.2f;
+    private const float MidLift = -0.4f;
 
-    private const float SideLift = -0.1f;
+    private const float SideLift = 0;
 
     /// <summary>
     /// How far those on the sides turn up along the frill rather than straight out, as a share of their length, so

@@ -8,9 +8,9 @@ public static class TricBody
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
     /// <summary>
-    /// Short, broad and thick, it is the roof of the skull run on behind the brow horns in the same line, reaching back
-    /// over the neck no higher than the crown; its sides bend down in front to meet the cheeks, and its rounded rim
-    /// swells into a row of low bony points.
+    /// Short, broad and thick, a solid shield that rises steeply up and back from the roof of the skull behind the brow
+    /// horns, so that it stands behind the head rather than lying over the neck; its sides bend down in front to meet
+    /// the cheeks, and its rounded rim swells into a row of low bony points.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.24f, 0.34f),
@@ -99,7 +99,7 @@ public static class TricBody
                         new Section(0.08f, 0.28f, 0.15f, 0.25f),
                         new Section(-0.02f, 0.36f, 0.08f, 0.17f)
                     ),
-                    // The boss of the brow horn, the flared cheek and the nostril.
+                    // The boss of the brow horn over the eye, the flared cheek and the nostril.
                     new(new Section(0.45f, 0.28f, 0.12f, 0.07f, 0.06f)),
                     new(new(0.26f, 0.12f, 0.18f, 0.08f, 0.06f), new(0.2f, 0, 0.25f, 0.06f, 0.05f)),
                     new(new(0.7f, 0.12f, 0.125f, 0.04f, 0.03f), new(0.77f, 0.1f, 0.115f, 0.045f, 0.035f))
