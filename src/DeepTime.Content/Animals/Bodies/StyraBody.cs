@@ -71,9 +71,9 @@ public static class StyraBody
                     new(0.25f, 0.33f, -0.02f, -0.145f, 0.24f),
                     // The snout is narrow, its sides flat under the nose horn down to the beak, and its roof falls
                     // steadily from the brows to the nose rather than running on level to a blunt wedge.
-                    new(0.52f, 0.27f, -0.04f, -0.13f, 0.15f),
-                    new(0.8f, 0.21f, -0.05f, -0.115f, 0.095f),
-                    new(1, 0.11f, -0.08f, -0.105f, 0.05f),
+                    new(0.52f, 0.27f, -0.04f, -0.14f, 0.15f),
+                    new(0.8f, 0.21f, -0.05f, -0.135f, 0.095f),
+                    new(1, 0.11f, -0.08f, -0.13f, 0.05f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
                 Beak = new(From: 0.85f, Colour.Hex(0x4A3422))

@@ -79,8 +79,8 @@ public static class TricBody
                     // The snout is narrow, its sides flat under the nose horn down to the beak, and falls from the
                     // brows to the nose.
                     new(0.52f, 0.28f, -0.04f, -0.14f, 0.14f),
-                    new(0.8f, 0.23f, -0.05f, -0.125f, 0.09f),
-                    new(1, 0.12f, -0.08f, -0.11f, 0.05f),
+                    new(0.8f, 0.23f, -0.05f, -0.14f, 0.09f),
+                    new(1, 0.12f, -0.08f, -0.135f, 0.05f),
                 ],
                 Eye = (0.43f, 0.19f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
