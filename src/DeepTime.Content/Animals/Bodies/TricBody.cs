@@ -114,7 +114,7 @@ public static class TricBody
                 Butts = true,
                 Horns =
                 [
-                    new(new(0.12f, 0.27f, 0.45f), new(0.2f, 0.58f, 0.84f), Radius: 0.065f)
+                    new(new(0.115f, 0.25f, 0.425f), new(0.2f, 0.58f, 0.84f), Radius: 0.065f)
                     {
                         Bow = new(0.02f, 0.04f, -0.05f),
                         Colour = Bone,
