@@ -16,9 +16,9 @@ public static class ProtoBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.34f),
-        Rim: (-0.55f, 0.74f),
-        Breadth: 0.66f,
-        Thickness: 0.048f
+        Rim: (-0.42f, 0.84f),
+        Breadth: 0.72f,
+        Thickness: 0.055f
     )
     {
         Widest = 0.6f,
@@ -77,18 +77,21 @@ public static class ProtoBody
                     new(0, 0.47f, 0, -0.2f, 0.25f),
                     new(0.25f, 0.47f, -0.02f, -0.33f, 0.27f),
                     new(0.52f, 0.42f, -0.04f, -0.33f, 0.17f),
-                    new(0.8f, 0.34f, -0.05f, -0.3f, 0.11f),
-                    new(1, 0.13f, -0.07f, -0.25f, 0.065f),
+                    // The snout narrows to the keel of the beak.
+                    new(0.8f, 0.34f, -0.05f, -0.3f, 0.095f),
+                    new(1, 0.13f, -0.07f, -0.25f, 0.05f),
                 ],
                 Eye = (0.33f, 0.26f, 0.058f),
                 // The lower beak reaches on under the hook of the upper, so that the two close as one.
                 JawReach = 0.93f,
-                // A thick sheath of dark horn, standing proud of the snout with a sharp, hooked point.
-                Beak = new(From: 0.75f, Colour.Hex(0x2E3438))
+                // A thick sheath of horn, a deep green of the face's own, standing proud of the snout with a sharp,
+                // hooked point.
+                Beak = new(From: 0.78f, Colour.Hex(0x005A40))
                 {
                     Hook = 0.04f,
-                    Curl = 0.05f,
-                    Thickness = 0.024f,
+                    Curl = 0.06f,
+                    Thickness = 0.03f,
+                    Rounding = 1,
                 },
                 Masses =
                 [

@@ -11,40 +11,44 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A shield no broader than its kin's that slopes back over the neck from the back of the skull, rising only a
-    /// little, and reaches well behind the head; it is sunk on each side over a large opening across which the skin is
-    /// drawn tight, and spikes radiate back and out from its back edge.
+    /// A short shield, a little narrower than its kin's, that rises steeply up and back from the back of the skull as
+    /// its kin's does; it is sunk on each side over a large opening across which the skin is drawn tight, and its
+    /// long spikes grow from its top edge, so that they stand up behind the head as a crown.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.27f, 0.37f),
-        Rim: (-0.56f, 0.56f),
-        Breadth: 0.48f,
-        Thickness: 0.035f
+        Crown: (0.27f, 0.35f),
+        Rim: (-0.1f, 0.64f),
+        Breadth: 0.4f,
+        Thickness: 0.04f
     )
     {
         Widest = 0.5f,
         Thinning = 0.6f,
         Bead = 0.25f,
         Opening = 0.2f,
-        Curl = 0.03f,
-        Sweep = 3,
+        Curl = 0.02f,
+        Sweep = 2.5f,
         Root = 3,
     };
 
     /// <summary>
-    /// How far its spikes rise out of the plane of the frill, as a share of their length, on the midline and at the
-    /// side: all of them run on nearly in its plane, so that they stand clear of its outline from in front and from
-    /// behind alike, and neither side's hide behind the shield.
+    /// How far its spikes turn out of the plane of the frill, as a share of their length, on the midline and at the
+    /// side: back, away from the head, so that those on top lean back over the neck a little more steeply than the
+    /// shield, and rise clear of it from behind.
     /// </summary>
-    private const float MidLift = 0.15f;
+    private const float MidLift = -0.4f;
 
-    private const float SideLift = -0.15f;
+    private const float SideLift = 0;
 
     /// <summary>
-    /// How far those on the sides turn back along the frill rather than straight out, as a share of their length, so
-    /// that the spikes at the sides fan out behind the shield rather than straight out sideways.
+    /// How far those on the sides turn up along the frill rather than straight out, as a share of their length, so
+    /// that the spikes fan out and up about the top of the shield rather than straight out sideways, and none
+    /// droops towards the shoulders.
     /// </summary>
-    private const float SideSweep = 0.35f;
+    private const float SideSweep = 0.7f;
+
+    /// <summary>How deep a spike is across the shield, as a share of its breadth.</summary>
+    private const float RimDepth = 0.6f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -63,15 +67,16 @@ public static class StyraBody
                 Length = 5.7f,
                 Slices =
                 [
-                    new(0, 0.34f, 0, -0.17f, 0.24f),
-                    new(0.25f, 0.38f, -0.02f, -0.21f, 0.24f),
-                    // The snout is narrow and deep, its sides flat under the nose horn down to the beak.
-                    new(0.52f, 0.34f, -0.04f, -0.18f, 0.15f),
-                    new(0.8f, 0.3f, -0.05f, -0.16f, 0.095f),
-                    new(1, 0.13f, -0.08f, -0.15f, 0.05f),
+                    new(0, 0.3f, 0, -0.12f, 0.24f),
+                    new(0.25f, 0.33f, -0.02f, -0.145f, 0.24f),
+                    // The snout is narrow, its sides flat under the nose horn down to the beak, and its roof falls
+                    // steadily from the brows to the nose rather than running on level to a blunt wedge.
+                    new(0.52f, 0.27f, -0.04f, -0.14f, 0.15f),
+                    new(0.8f, 0.21f, -0.05f, -0.135f, 0.095f),
+                    new(1, 0.11f, -0.08f, -0.13f, 0.05f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
-                Beak = new(From: 0.85f, Colour.Hex(0x3E3A3C))
+                Beak = new(From: 0.85f, Colour.Hex(0x4A3422))
                 {
                     Hook = 0.015f,
                     Curl = 0.06f,
@@ -80,16 +85,17 @@ public static class StyraBody
                 Masses =
                 [
                     Kin.Skull.Masses[0],
-                    // The swollen base of the nose horn, so that the horn rises out of the snout rather than sits on it.
+                    // The swollen base of the nose horn, over the nostrils, so that the horn rises out of the snout
+                    // rather than sits on it.
                     new(
-                        new Section(0.55f, 0.27f, 0.05f, 0.08f),
-                        new Section(0.635f, 0.29f, 0.075f, 0.13f),
-                        new Section(0.655f, 0.36f, 0.05f, 0.1f)
+                        new Section(0.64f, 0.19f, 0.05f, 0.08f),
+                        new Section(0.725f, 0.21f, 0.07f, 0.12f),
+                        new Section(0.745f, 0.265f, 0.05f, 0.09f)
                     )
                     {
                         Softness = 0.8f,
                     },
-                    new(new Section(0.32f, 0.32f, 0.15f, 0.05f, 0.055f)),
+                    new(new Section(0.32f, 0.29f, 0.15f, 0.05f, 0.055f)),
                     .. Kin.Skull.Masses[2..],
                 ],
                 Frill = Shield,
@@ -97,17 +103,15 @@ public static class StyraBody
                 RoofTone = 0.5f,
                 Horns =
                 [
-                    Spike(new(0, 0.24f, 0.64f), new(0, 0.84f, 0.72f), radius: 0.09f, bow: new(0, 0, 0.02f)),
+                    Spike(new(0, 0.16f, 0.74f), new(0, 0.68f, 0.8f), radius: 0.07f, bow: new(0, 0, 0.02f)),
                     // Small horns over the brows, and the cheek spike.
-                    Spike(new(0.13f, 0.33f, 0.33f), new(0.15f, 0.38f, 0.35f), radius: 0.04f),
+                    Spike(new(0.13f, 0.3f, 0.33f), new(0.15f, 0.35f, 0.35f), radius: 0.04f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
-                    // Three long spikes on each side grow from the back edge of the frill and fan back and out
-                    // round it, the middle pair longest; a small knob lies between the pair nearest the midline,
-                    // and more stud the sides.
-                    Rayed(0.03f, 0.08f, 0.03f),
-                    Rayed(0.13f, 0.66f, 0.056f),
-                    Rayed(0.34f, 0.72f, 0.056f),
-                    Rayed(0.56f, 0.6f, 0.05f),
+                    // Three long spikes on each side grow from the top edge of the frill and fan up and out round
+                    // it, the middle pair longest, and small knobs stud the sides.
+                    Rayed(0.13f, 0.58f, 0.056f),
+                    Rayed(0.34f, 0.64f, 0.056f),
+                    Rayed(0.56f, 0.54f, 0.05f),
                     Rayed(0.78f, 0.1f, 0.035f),
                     Rayed(0.94f, 0.07f, 0.03f),
                 ],
@@ -126,7 +130,13 @@ public static class StyraBody
         var root = Shield.Edge(share);
         var lift = Shield.Up * float.Lerp(MidLift, SideLift, share);
         var sweep = Shield.Back * SideSweep * share;
-        return Spike(root, root + Vector3.Normalize(Shield.Outward(share) + lift + sweep) * length, radius);
+        // Each is flattened across the shield, no deeper at its root than the rim it grows from, so that it runs on
+        // from the bone rather than swelling out of its faces.
+        return Spike(root, root + Vector3.Normalize(Shield.Outward(share) + lift + sweep) * length, radius) with
+        {
+            Thickness = RimDepth,
+            Facing = Shield.Up,
+        };
     }
 
     private static Horn Spike(Vector3 root, Vector3 tip, float radius, Vector3 bow = default) =>

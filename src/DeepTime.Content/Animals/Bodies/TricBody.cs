@@ -8,13 +8,13 @@ public static class TricBody
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
     /// <summary>
-    /// Short, broad and thick, it is the roof of the skull run on behind the brow horns in the same line, reaching back
-    /// over the neck no higher than the crown; its sides bend down in front to meet the cheeks, and its rounded rim
-    /// swells into a row of low bony points.
+    /// Short, broad and thick, a solid shield that rises steeply up and back from the roof of the skull behind the brow
+    /// horns, so that it stands behind the head rather than lying over the neck; its sides bend down in front to meet
+    /// the cheeks, and its rounded rim swells into a row of low bony points.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.24f, 0.37f),
-        Rim: (-0.17f, 0.6f),
+        Crown: (0.24f, 0.34f),
+        Rim: (-0.1f, 0.6f),
         Breadth: 0.47f,
         Thickness: 0.065f
     )
@@ -74,12 +74,13 @@ public static class TricBody
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.33f, 0, -0.16f, 0.23f),
-                    new(0.25f, 0.37f, -0.02f, -0.2f, 0.23f),
-                    // The snout is narrow and deep, its sides flat under the nose horn down to the beak.
-                    new(0.52f, 0.31f, -0.04f, -0.17f, 0.14f),
-                    new(0.8f, 0.27f, -0.05f, -0.16f, 0.09f),
-                    new(1, 0.14f, -0.08f, -0.15f, 0.05f),
+                    new(0, 0.31f, 0, -0.13f, 0.23f),
+                    new(0.25f, 0.335f, -0.02f, -0.16f, 0.23f),
+                    // The snout is narrow, its sides flat under the nose horn down to the beak, and falls from the
+                    // brows to the nose.
+                    new(0.52f, 0.28f, -0.04f, -0.14f, 0.14f),
+                    new(0.8f, 0.23f, -0.05f, -0.14f, 0.09f),
+                    new(1, 0.12f, -0.08f, -0.135f, 0.05f),
                 ],
                 Eye = (0.43f, 0.19f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
@@ -98,8 +99,8 @@ public static class TricBody
                         new Section(0.08f, 0.28f, 0.15f, 0.25f),
                         new Section(-0.02f, 0.36f, 0.08f, 0.17f)
                     ),
-                    // The boss of the brow horn, the flared cheek and the nostril.
-                    new(new Section(0.39f, 0.31f, 0.12f, 0.07f, 0.06f)),
+                    // The boss of the brow horn over the eye, the flared cheek and the nostril.
+                    new(new Section(0.45f, 0.28f, 0.12f, 0.07f, 0.06f)),
                     new(new(0.26f, 0.12f, 0.18f, 0.08f, 0.06f), new(0.2f, 0, 0.25f, 0.06f, 0.05f)),
                     new(new(0.7f, 0.12f, 0.125f, 0.04f, 0.03f), new(0.77f, 0.1f, 0.115f, 0.045f, 0.035f))
                     {
@@ -113,12 +114,12 @@ public static class TricBody
                 Butts = true,
                 Horns =
                 [
-                    new(new(0.12f, 0.31f, 0.39f), new(0.2f, 0.62f, 0.78f), Radius: 0.065f)
+                    new(new(0.115f, 0.25f, 0.425f), new(0.2f, 0.58f, 0.84f), Radius: 0.065f)
                     {
                         Bow = new(0.02f, 0.04f, -0.05f),
                         Colour = Bone,
                     },
-                    new(new(0, 0.2f, 0.75f), new(0, 0.4f, 0.84f), Radius: 0.06f)
+                    new(new(0, 0.17f, 0.75f), new(0, 0.37f, 0.84f), Radius: 0.06f)
                     {
                         Bow = new(0, 0, 0.012f),
                         Colour = Bone,
