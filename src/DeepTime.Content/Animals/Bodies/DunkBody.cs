@@ -5,11 +5,8 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Dunkleosteus: a blunt head and shoulders cased in plates, with shears of bare bone for teeth.</summary>
 public static class DunkBody
 {
-    /// <summary>
-    /// No dark line is drawn at the floor of a groove: bone plates meet at sutures that read by their own soft shadow,
-    /// and a line drawn along them reads as paint.
-    /// </summary>
-    private const float Joint = 0;
+    /// <summary>A fine dark line at the floor of each groove, where one plate of bone butts against the next.</summary>
+    private const float Joint = 0.018f;
 
     // How deep the grooves between the plates are cut: deepest at the back of the shoulder armour and at the neck's
     // hinge, where one shield meets another, and shallow between the plates of one shield, which are knit together
@@ -83,7 +80,9 @@ public static class DunkBody
                 // Thin lips and a slight tongue, so that the blades of bone are the edges of the jaws themselves.
                 Stoutness = 0.45f,
                 JawWidth = 0.86f,
-                MouthCorner = 0.42f,
+                // The jaws part back to the hinge's cheek, so that the open mouth is lined to its corners rather than
+                // showing the skin of the cheek folded inside it.
+                MouthCorner = 0.34f,
                 Slices =
                 [
                     new(0, 0.53f, -0.06f, -0.38f, 0.39f),
@@ -95,7 +94,7 @@ public static class DunkBody
                 Eye = (0.76f, 0.18f, 0.052f),
                 // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
                 // Each blade is as thick as the plate it grows from, so that it reads as bone rather than a sheet.
-                Teeth = new(Count: 16, From: 0.5f, Length: 0.08f, Radius: 0.085f) { Fangs = 2, IsFused = true },
+                Teeth = new(Count: 16, From: 0.57f, Length: 0.08f, Radius: 0.055f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next: broad and thin, so that their faces are flat rather than
                 // swollen like cushions.
@@ -189,6 +188,9 @@ public static class DunkBody
                 StripeReach = 0.4f,
                 Blotching = 0.6f,
                 Coarseness = 0.45f,
+                // Bare bone over the head and shoulders, and smooth skin behind them: a placoderm's trunk bore no
+                // scales.
+                Smoothness = 1,
             },
         };
 }

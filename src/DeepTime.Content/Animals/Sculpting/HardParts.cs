@@ -86,10 +86,27 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const float CuspLength = 2.6f;
 
     /// <summary>How far back along the edge the cusp of a blade begins to rise, in shares of its fangs' span.</summary>
-    private const float CuspRamp = 2;
+    private const float CuspRamp = 0.75f;
 
     /// <summary>How far the point of a blade's cusp stands back from the front of the jaw, in shares of its fangs' span.</summary>
-    private const float CuspFront = 1;
+    private const float CuspFront = 0.5f;
+
+    /// <summary>How long the notch before a blade's cusp is, in shares of its fangs' span.</summary>
+    private const float CuspNotch = 1;
+
+    /// <summary>How far the edge dips in the notch before a blade's cusp, as a share of its height.</summary>
+    private const float NotchDepth = 0.45f;
+
+    /// <summary>Half the breadth of a shearing blade's edge, as a share of its teeth's radius: all but a line.</summary>
+    private const float KeenEdgeFlat = 0.04f;
+
+    /// <summary>
+    /// How high up a shearing blade its outer face turns in towards the edge, as a share of its height, and how far
+    /// out it stands there, in its teeth's radii: low and well in, so that the blade is a wedge thinning to its edge.
+    /// </summary>
+    private const float KeenShoulder = 0.4f;
+
+    private const float KeenShoulderOut = 0.55f;
 
     /// <summary>How thick a broad tooth is across the jaw, as a share of a round one's breadth.</summary>
     private const float BroadToothThickness = 0.55f;
@@ -445,14 +462,16 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var outward = Vector3.Cross(Vectors.Up, along).Normalized();
             // The edge rises in a long straight ramp to one point at the front, the cusp that the opposing blade
             // grinds sharp as they shear past each other, and drops steeply from it to where it meets its twin.
-            var peak = 1 - fangs * CuspFront;
-            var cusp =
-                fangs <= 0 ? 0
-                : share < peak ? Scalar.Clamp01((share - (peak - fangs * CuspRamp)) / (fangs * CuspRamp))
-                : (1 - share) / (1 - peak);
-            // The lower blade is lower along its edge, but its cusp rises as high as the upper one's, to meet it.
-            var height = teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * front * float.Lerp(scale, CuspLength, cusp);
+            var height =
+                teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * front * BladeProfile(share, fangs, scale);
             var (face, isEdge, isShoulder) = (corner < 3 ? 1 : -1, corner is 2 or 3, corner == 1);
+            // A blade that ends in a fang shears past its twin, and is ground from a thick root to a keen edge; one
+            // without grinds, and keeps a broad flat along its edge.
+            // The inner face of a shearing blade is bone as pale as its edge, for it shows across the open mouth.
+            var (flat, shoulder, shoulderOut, inner) =
+                fangs > 0
+                    ? (KeenEdgeFlat, KeenShoulder, KeenShoulderOut, 0.8f)
+                    : (EdgeFlat, 0.82f, EdgeFlat + 0.25f, 0.45f);
             // The outer face rises from just within the lip, so that the blade grows out of the jaw's edge, hiding the
             // skin's ragged rim, rather than lying over the face as a strip pasted on it. It keeps within the lip round
             // the front too, where the blade draws in, or its root breaks out through the curve of the snout and chin.
@@ -463,8 +482,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             // The edge is ground to a broad flat, bevelled down into the outer face at a shoulder, so that the blade
             // shows its thickness at its edge and reads as a bar of bone rather than a sheet.
             var point =
-                isEdge ? gum + bite * height + outward * face * teeth.Radius * EdgeFlat
-                : isShoulder ? gum + bite * height * 0.82f + outward * teeth.Radius * (EdgeFlat + 0.25f)
+                isEdge ? gum + bite * height + outward * face * teeth.Radius * flat
+                : isShoulder ? gum + bite * height * shoulder + outward * teeth.Radius * shoulderOut
                 : root;
             // Bone worn unevenly along its length, pale where the edge has been ground bright and darker down its
             // weathered outer face, so that the light edge stands out as the blade's thickness.
@@ -487,10 +506,30 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                     * (
                         isEdge ? 1.1f
                         : face > 0 ? 0.55f
-                        : 0.45f
+                        : inner
                     ),
             };
         }
+    }
+
+    /// <summary>
+    /// The height of a blade's edge at a share of the way along its row, as a share of its teeth's length. Without
+    /// fangs it runs level. With them it rises to one point at the front, the cusp that the opposing blade grinds
+    /// sharp as they shear past each other: a long ramp of edge, a notch before the point, a steep rise into it, and
+    /// a short drop from it to where it meets its twin, so that the point stands out as a fang.
+    /// </summary>
+    private static float BladeProfile(float share, float fangs, float scale)
+    {
+        if (fangs <= 0)
+            return scale;
+        var peak = 1 - fangs * CuspFront;
+        var rise = peak - fangs * CuspRamp;
+        if (share >= peak)
+            return float.Lerp(scale, CuspLength, (1 - share) / (1 - peak));
+        // The lower blade is lower along its edge, but its cusp rises as high as the upper one's, to meet it.
+        var cusp = Scalar.Clamp01((share - rise) / (peak - rise));
+        var notch = Scalar.SmoothStep(rise - fangs * CuspNotch, rise, share) * (1 - cusp);
+        return float.Lerp(scale * (1 - NotchDepth * notch), CuspLength, cusp * cusp);
     }
 
     private void AddHorn(Horn horn, Matrix4x4 toBody, float scale, BoneWeights weights)
