@@ -69,9 +69,9 @@ public static class OnchoBody
                 Length = 3,
                 Seat = (0.12f, 0.02f),
                 Squareness = 2.1f,
-                // A mouth across the underside of the flat head, well behind the saw: a short, broad, thin lower jaw,
-                // hinged just ahead of the eyes, that lies flush under the head, so that the open mouth shows as a slit across
-                // it rather than a hanging lip. Thin lips and a slight tongue keep it a slit.
+                // A mouth across the underside of the flat head, behind the saw: a broad, thin lower jaw, hinged beneath
+                // the eyes, that lies flush under the head when shut and, open, drops far enough to show the teeth in
+                // both jaws. Thin lips and a slight tongue keep the jaw a plate of gum rather than a hanging lip.
                 Stoutness = 0.3f,
                 MouthCorner = 0.64f,
                 Joint = 0.6f,
