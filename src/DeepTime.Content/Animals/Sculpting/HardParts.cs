@@ -126,9 +126,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// </summary>
     private static readonly (float Offset, float Splay, float Height)[] ForkedCusps =
     [
-        (-0.9f, -0.45f, 1),
-        (0.9f, 0.45f, 1),
-        (0, 0, 0.4f),
+        (-0.45f, -0.75f, 1),
+        (0.45f, 0.75f, 1),
+        (0, 0, 0.35f),
     ];
 
     /// <summary>Enough sides that an eye's rim and the ball's outline round off in a close-up.</summary>
