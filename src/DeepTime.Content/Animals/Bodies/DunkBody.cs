@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Dunkleosteus: a blunt head and shoulders cased in plates, with shears of bare bone for teeth.</summary>
 public static class DunkBody
 {
-    /// <summary>A fine dark line at the floor of each groove, where one plate of bone butts against the next.</summary>
+    /// <summary>A fine dark line at the floor of a suture, where one plate of bone butts against the next.</summary>
     private const float Joint = 0.018f;
 
     // How deep the grooves between the plates are cut: deepest at the back of the shoulder armour and at the neck's
@@ -132,13 +132,14 @@ public static class DunkBody
             [
                 // The back of the shoulder armour, the hinge of the neck, and the sutures between the plates of each
                 // shield. Each suture runs from one groove into another and ends there, so that together they outline
-                // whole plates, and none scores the raised rim of a shield.
-                new(Joint, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
+                // whole plates, and none scores the raised rim of a shield. The two deep gaps read by their own
+                // shadow; the shallow sutures carry a fine dark line, or they read as folds in one skin.
+                new(0, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
                 {
                     Depth = ShieldGap,
                     Rounding = EdgeRounding,
                 },
-                new(Joint, (3.5f, 4.5f), (3.5f, 3.6f), (3.9f, 2.5f), (4.3f, 1.4f), (4, 0.5f))
+                new(0, (3.5f, 4.5f), (3.5f, 3.6f), (3.9f, 2.5f), (4.3f, 1.4f), (4, 0.5f))
                 {
                     Depth = HingeGap,
                     Rounding = EdgeRounding,
@@ -181,7 +182,7 @@ public static class DunkBody
             ],
             // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
             // surface smears their edges into waves.
-            HideShare = 1.22f,
+            HideShare = 1.1f,
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0xBCA888))
             {
                 Stripes = 11,

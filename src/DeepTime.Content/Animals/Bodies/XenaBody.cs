@@ -27,8 +27,8 @@ public static class XenaBody
     /// </summary>
     private static Horn[] Denticles =>
         [
-            .. from i in Enumerable.Range(0, 7)
-            let share = 0.22f + 0.1f * i
+            .. from i in Enumerable.Range(0, 6)
+            let share = 0.22f + 0.12f * i
             let axis = Vector3.Lerp(Spine.Root, Spine.Tip, share) + Spine.Bow * 4 * share * (1 - share)
             let girth = Spine.Radius * (1 - share) * (1 + 0.7f * share)
             let root = axis + new Vector3(0.45f * girth, -0.7f * girth, 0)

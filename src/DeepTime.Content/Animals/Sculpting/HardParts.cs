@@ -83,7 +83,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const float EdgeFlat = 0.35f;
 
     /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
-    private const float CuspLength = 2.6f;
+    private const float CuspLength = 2.1f;
 
     /// <summary>How far back along the edge the cusp of a blade begins to rise, in shares of its fangs' span.</summary>
     private const float CuspRamp = 0.75f;
@@ -491,11 +491,13 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             // Its faces lean towards the edge and the root, so that it shades as a rounded bar, and the flat of the
             // edge faces the way it bites. The outer face stands upright at its root, where the lip shades it, or the
             // sliver showing beneath the lip catches the sky as a bright, ragged line.
+            // A keen edge's two faces meet at a crease, so that it catches the light as a line; its inner face looks
+            // a little up into the open mouth, where the light reaches it.
             var lean =
-                isEdge ? outward * face * 0.35f + bite
+                isEdge ? outward * face * (fangs > 0 ? 1.2f : 0.35f) + bite
                 : isShoulder ? outward + bite * 0.25f
                 : face > 0 ? outward
-                : -outward - bite * 0.4f;
+                : -outward + bite * (fangs > 0 ? 0.3f : -0.4f);
             return look with
             {
                 Position = Vector3.Transform(point, toBody),
