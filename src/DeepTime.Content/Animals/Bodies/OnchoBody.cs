@@ -27,7 +27,7 @@ public static class OnchoBody
     private const float BarbAt = 0.5f;
 
     /// <summary>How thick a tooth of the saw is from above to below, as a share of its breadth in the blade's plane.</summary>
-    private const float ToothFlatness = 0.55f;
+    private const float ToothFlatness = 0.75f;
 
     private static readonly Colour Ivory = Colour.Hex(0xE4D2AE);
 
@@ -157,10 +157,10 @@ public static class OnchoBody
         var z = float.Lerp(SawFrom, SawTo, share);
         var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - ToothSetting, SawMidHeight, z);
         var reach = float.Lerp(0.3f, 0.22f, share);
-        // The point lies well back of the root and the middle bows forward, so that the tooth sweeps out and back as
-        // a hook and shows its curve from the side as well as from above.
-        var tip = root + new Vector3(reach, 0, -0.55f * reach);
-        var bow = new Vector3(0.1f * reach, 0, 0.16f * reach);
+        // The point lies well back of the root and a little below it, and the middle bows forward and up, so that
+        // the tooth sweeps out and back as a hook and shows its curve from the side as well as from above.
+        var tip = root + new Vector3(reach, -0.12f * reach, -0.55f * reach);
+        var bow = new Vector3(0.1f * reach, 0.06f * reach, 0.16f * reach);
         var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.012f);
         return
         [
