@@ -92,8 +92,9 @@ public static class DunkBody
                     new(1, 0.27f, -0.04f, -0.26f, 0.26f),
                 ],
                 Eye = (0.76f, 0.18f, 0.052f),
-                // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
-                // Each blade is as thick as the plate it grows from, so that it reads as bone rather than a sheet.
+                // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
+                // edge, which rises at the front of each jaw into a pointed fang. The blades start ahead of the
+                // mouth's corners, so that they never cross the lining there.
                 Teeth = new(Count: 16, From: 0.57f, Length: 0.08f, Radius: 0.055f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next: broad and thin, so that their faces are flat rather than
@@ -181,7 +182,7 @@ public static class DunkBody
                 (1.4f, -0.5f),
             ],
             // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
-            // surface smears their edges into waves.
+            // surface smears their edges into waves; the lines of the sutures take the rest of the body's budget.
             HideShare = 1.1f,
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0xBCA888))
             {

@@ -460,14 +460,12 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var gum = jaw.Gum(teeth.From, share, inset);
             var along = jaw.Gum(teeth.From, share + 0.01f, inset) - jaw.Gum(teeth.From, share - 0.01f, inset);
             var outward = Vector3.Cross(Vectors.Up, along).Normalized();
-            // The edge rises in a long straight ramp to one point at the front, the cusp that the opposing blade
-            // grinds sharp as they shear past each other, and drops steeply from it to where it meets its twin.
-            var height =
-                teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * front * BladeProfile(share, fangs, scale);
+            // The edge rises out of the gum at the back of the row, and runs on at the height of the blade's profile.
+            var height = teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * front * BladeProfile(share, fangs, scale);
             var (face, isEdge, isShoulder) = (corner < 3 ? 1 : -1, corner is 2 or 3, corner == 1);
-            // A blade that ends in a fang shears past its twin, and is ground from a thick root to a keen edge; one
-            // without grinds, and keeps a broad flat along its edge.
-            // The inner face of a shearing blade is bone as pale as its edge, for it shows across the open mouth.
+            // A blade that ends in a fang shears past its twin, and is ground from a thick root to a keen edge, its
+            // inner face as pale as the edge, for it shows across the open mouth. One without grinds, and keeps a
+            // broad flat along its edge.
             var (flat, shoulder, shoulderOut, inner) =
                 fangs > 0
                     ? (KeenEdgeFlat, KeenShoulder, KeenShoulderOut, 0.8f)
@@ -479,8 +477,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 face > 0
                     ? gum + outward * teeth.Radius * 0.8f - bite * teeth.Radius * 0.2f
                     : gum - outward * teeth.Radius - bite * teeth.Radius;
-            // The edge is ground to a broad flat, bevelled down into the outer face at a shoulder, so that the blade
-            // shows its thickness at its edge and reads as a bar of bone rather than a sheet.
+            // A grinding edge is a broad flat, bevelled down into the outer face at a shoulder high up, so that the
+            // blade shows its thickness at its edge and reads as a bar of bone rather than a sheet; a shearing one
+            // turns in low down and thins to a wedge.
             var point =
                 isEdge ? gum + bite * height + outward * face * teeth.Radius * flat
                 : isShoulder ? gum + bite * height * shoulder + outward * teeth.Radius * shoulderOut
@@ -490,9 +489,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var wear = 0.9f + 0.1f * MathF.Sin(share * 53) * MathF.Sin(share * 19 + 1);
             // Its faces lean towards the edge and the root, so that it shades as a rounded bar, and the flat of the
             // edge faces the way it bites. The outer face stands upright at its root, where the lip shades it, or the
-            // sliver showing beneath the lip catches the sky as a bright, ragged line.
-            // A keen edge's two faces meet at a crease, so that it catches the light as a line; its inner face looks
-            // a little up into the open mouth, where the light reaches it.
+            // sliver showing beneath the lip catches the sky as a bright, ragged line. A keen edge's two faces meet
+            // at a crease, so that it catches the light as a line, and its inner face looks a little up into the
+            // open mouth, where the light reaches it.
             var lean =
                 isEdge ? outward * face * (fangs > 0 ? 1.2f : 0.35f) + bite
                 : isShoulder ? outward + bite * 0.25f
@@ -517,8 +516,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>
     /// The height of a blade's edge at a share of the way along its row, as a share of its teeth's length. Without
     /// fangs it runs level. With them it rises to one point at the front, the cusp that the opposing blade grinds
-    /// sharp as they shear past each other: a long ramp of edge, a notch before the point, a steep rise into it, and
-    /// a short drop from it to where it meets its twin, so that the point stands out as a fang.
+    /// sharp as they shear past each other: a level edge, a notch before the point, a steep rise into it, and a
+    /// short drop from it to where it meets its twin, so that the point stands out as a fang.
     /// </summary>
     private static float BladeProfile(float share, float fangs, float scale)
     {
