@@ -5,11 +5,8 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Dunkleosteus: a blunt head and shoulders cased in plates, with shears of bare bone for teeth.</summary>
 public static class DunkBody
 {
-    /// <summary>
-    /// No dark line is drawn at the floor of a groove: bone plates meet at sutures that read by their own soft shadow,
-    /// and a line drawn along them reads as paint.
-    /// </summary>
-    private const float Joint = 0;
+    /// <summary>A fine dark line at the floor of a suture, where one plate of bone butts against the next.</summary>
+    private const float Joint = 0.018f;
 
     // How deep the grooves between the plates are cut: deepest at the back of the shoulder armour and at the neck's
     // hinge, where one shield meets another, and shallow between the plates of one shield, which are knit together
@@ -83,7 +80,9 @@ public static class DunkBody
                 // Thin lips and a slight tongue, so that the blades of bone are the edges of the jaws themselves.
                 Stoutness = 0.45f,
                 JawWidth = 0.86f,
-                MouthCorner = 0.42f,
+                // The jaws part back to the hinge's cheek, so that the open mouth is lined to its corners rather than
+                // showing the skin of the cheek folded inside it.
+                MouthCorner = 0.34f,
                 Slices =
                 [
                     new(0, 0.53f, -0.06f, -0.38f, 0.39f),
@@ -93,9 +92,10 @@ public static class DunkBody
                     new(1, 0.27f, -0.04f, -0.26f, 0.26f),
                 ],
                 Eye = (0.76f, 0.18f, 0.052f),
-                // Bare bone for teeth: a blade along the edge of each jaw, and a pointed plate at the front of each.
-                // Each blade is as thick as the plate it grows from, so that it reads as bone rather than a sheet.
-                Teeth = new(Count: 16, From: 0.5f, Length: 0.08f, Radius: 0.085f) { Fangs = 2, IsFused = true },
+                // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
+                // edge, which rises at the front of each jaw into a pointed fang. The blades start ahead of the
+                // mouth's corners, so that they never cross the lining there.
+                Teeth = new(Count: 16, From: 0.57f, Length: 0.08f, Radius: 0.055f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next: broad and thin, so that their faces are flat rather than
                 // swollen like cushions.
@@ -133,13 +133,14 @@ public static class DunkBody
             [
                 // The back of the shoulder armour, the hinge of the neck, and the sutures between the plates of each
                 // shield. Each suture runs from one groove into another and ends there, so that together they outline
-                // whole plates, and none scores the raised rim of a shield.
-                new(Joint, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
+                // whole plates, and none scores the raised rim of a shield. The two deep gaps read by their own
+                // shadow; the shallow sutures carry a fine dark line, or they read as folds in one skin.
+                new(0, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
                 {
                     Depth = ShieldGap,
                     Rounding = EdgeRounding,
                 },
-                new(Joint, (3.5f, 4.5f), (3.5f, 3.6f), (3.9f, 2.5f), (4.3f, 1.4f), (4, 0.5f))
+                new(0, (3.5f, 4.5f), (3.5f, 3.6f), (3.9f, 2.5f), (4.3f, 1.4f), (4, 0.5f))
                 {
                     Depth = HingeGap,
                     Rounding = EdgeRounding,
@@ -181,14 +182,17 @@ public static class DunkBody
                 (1.4f, -0.5f),
             ],
             // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
-            // surface smears their edges into waves.
-            HideShare = 1.22f,
+            // surface smears their edges into waves; the lines of the sutures take the rest of the body's budget.
+            HideShare = 1.1f,
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0xBCA888))
             {
                 Stripes = 11,
                 StripeReach = 0.4f,
                 Blotching = 0.6f,
                 Coarseness = 0.45f,
+                // Bare bone over the head and shoulders, and smooth skin behind them: a placoderm's trunk bore no
+                // scales.
+                Smoothness = 1,
             },
         };
 }

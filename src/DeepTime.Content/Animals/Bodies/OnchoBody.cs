@@ -26,6 +26,9 @@ public static class OnchoBody
     /// <summary>Where the barb leaves its tooth, as a share of the way from root to point.</summary>
     private const float BarbAt = 0.5f;
 
+    /// <summary>How thick a tooth of the saw is from above to below, as a share of its breadth in the blade's plane.</summary>
+    private const float ToothFlatness = 0.75f;
+
     private static readonly Colour Ivory = Colour.Hex(0xE4D2AE);
 
     /// <summary>
@@ -66,31 +69,36 @@ public static class OnchoBody
                 Length = 3,
                 Seat = (0.12f, 0.02f),
                 Squareness = 2.1f,
-                // A mouth across the underside of the flat head, well behind the saw: a short, broad, thin lower jaw,
-                // hinged just ahead of the eyes, that lies flush under the head, so that the open mouth shows as a slit across
-                // it rather than a hanging lip. Thin lips and a slight tongue keep it a slit.
+                // A mouth across the underside of the flat head, behind the saw: a broad, thin lower jaw, hinged beneath
+                // the eyes, that lies flush under the head when shut and, open, drops far enough to show the teeth in
+                // both jaws. Thin lips and a slight tongue keep the jaw a plate of gum rather than a hanging lip.
                 Stoutness = 0.3f,
-                MouthCorner = 0.74f,
-                Joint = 0.7f,
-                JawReach = 0.93f,
+                MouthCorner = 0.64f,
+                Joint = 0.6f,
+                JawReach = 0.98f,
                 JawWidth = 0.95f,
                 Slices =
                 [
                     new(0, 0.16f, -0.085f, -0.1f, 0.48f),
                     new(0.25f, 0.15f, -0.085f, -0.1f, 0.44f),
                     new(0.5f, 0.115f, -0.082f, -0.094f, 0.35f),
-                    new(0.75f, 0.075f, -0.066f, -0.078f, 0.25f),
-                    new(1, 0.05f, -0.035f, -0.06f, 0.19f),
+                    new(0.75f, 0.072f, -0.062f, -0.08f, 0.25f),
+                    // The snout thins to the saw's own depth, so that the saw runs on out of it without a step.
+                    new(1, 0.045f, -0.03f, -0.042f, 0.19f),
                 ],
                 // Set flush in the flat roof of the head, looking up and out, with no brow over them.
                 Eye = (0.62f, 0.078f, 0.024f),
                 IsEyeHooded = false,
-                Teeth = Teeth.None,
+                // Small, close-set, blunt-pointed teeth in both jaws, for seizing fish stunned by the saw.
+                Teeth = new(Count: 12, From: 0.64f, Length: 0.034f, Radius: 0.009f) { Reach = 0.9f, Stagger = 0.3f },
+                // The front of the jaw sweeps up into the underside of the snout rather than ending in a flat face.
+                ChinRounding = 0.15f,
                 JawPallor = 0,
                 Masses =
                 [
                     new(
                         new(0.85f, 0.01f, 0.05f, 0.16f),
+                        new(1, 0.01f, 0.042f, 0.19f),
                         new(SawFrom, 0.015f, 0.035f, SawWidthAtFrom + 0.01f),
                         new(SawTo + 0.08f, 0.03f, 0.026f, SawWidthAtTo - 0.005f)
                     ),
@@ -99,7 +107,7 @@ public static class OnchoBody
                     new(
                         new(0.68f, -0.07f, 0.22f, 0.03f, 0.07f),
                         new(0.87f, -0.06f, 0.17f, 0.03f, 0.06f),
-                        new(1.01f, -0.045f, 0.08f, 0.028f, 0.08f)
+                        new(0.98f, -0.032f, 0.09f, 0.02f, 0.07f)
                     ),
                 ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
@@ -139,31 +147,38 @@ public static class OnchoBody
     }
 
     /// <summary>
-    /// A tooth set in the edge of the saw at the blade's mid-height and standing straight out from it in the blade's
-    /// plane, with the barb that hooks back from its rear edge.
+    /// A tooth set in the edge of the saw at the blade's mid-height, pressed flat in the blade's plane: a hook that
+    /// leaves the saw square and curves back towards the tail to its point, with a barb on its rear edge that points
+    /// back towards the saw.
     /// </summary>
     private static Horn[] SawTooth(int index)
     {
         var share = index / (SawTeeth - 1f);
         var z = float.Lerp(SawFrom, SawTo, share);
         var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - ToothSetting, SawMidHeight, z);
-        var reach = float.Lerp(0.2f, 0.15f, share);
-        // Each tooth stands out square from the saw and bows forward, so that it curves as a slender hook with its
-        // point turned to the tail.
-        var tip = root + new Vector3(reach, 0, -0.3f * reach);
-        var bow = new Vector3(0, 0, 0.05f);
-        // The barb grows from inside the bowed tooth, a little beyond its middle, where the tooth is still thick, and
-        // points back along the blade.
+        var reach = float.Lerp(0.3f, 0.22f, share);
+        // The point lies well back of the root and a little below it, and the middle bows forward and up, so that
+        // the tooth sweeps out and back as a hook and shows its curve from the side as well as from above.
+        var tip = root + new Vector3(reach, -0.12f * reach, -0.55f * reach);
+        var bow = new Vector3(0.1f * reach, 0.06f * reach, 0.16f * reach);
         var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.012f);
         return
         [
-            new(root, tip, 0.017f)
+            new(root, tip, 0.03f)
             {
                 Bow = bow,
                 Colour = Ivory,
                 IsTooth = true,
+                Thickness = ToothFlatness,
+                Facing = Vectors.Up,
             },
-            new(barb, barb + new Vector3(0.045f, 0, -0.07f), 0.013f) { Colour = Ivory, IsTooth = true },
+            new(barb, barb + new Vector3(-0.01f, 0, -0.3f * reach), 0.02f)
+            {
+                Colour = Ivory,
+                IsTooth = true,
+                Thickness = ToothFlatness,
+                Facing = Vectors.Up,
+            },
         ];
     }
 }

@@ -9,14 +9,16 @@ public static class XenaBody
     private const float FinSlack = 0.12f;
 
     /// <summary>
-    /// The spine that grows from the back of the skull and lies back low over the shoulders, thick at its root, where
-    /// it rises out of the nape in a collar of skin, and rising only a little from the line of the back. It moves with
-    /// the shoulders rather than the head, so that the head nodding down does not sink it into the back.
+    /// The spine that grows from the back of the skull and lies back low over the shoulders, a slender rod tapering
+    /// from the nape to its point, rising only a little from the line of the back. It moves with the shoulders rather
+    /// than the head, so that the head nodding down does not sink it into the back.
     /// </summary>
-    private static readonly Horn Spine = new(new(0, 0.6f, 2.3f), new(0, 1.2f, 0.95f), 0.07f)
+    private static readonly Horn Spine = new(new(0, 0.6f, 2.3f), new(0, 1.2f, 0.95f), 0.036f)
     {
         Bow = new(0, 0.03f, 0),
         Colour = Colour.Hex(0xE8DCB8),
+        // Bare dentine, as the teeth are, rather than a horn sheathed in skin: a slender round rod.
+        IsTooth = true,
     };
 
     /// <summary>
@@ -25,13 +27,13 @@ public static class XenaBody
     /// </summary>
     private static Horn[] Denticles =>
         [
-            .. from i in Enumerable.Range(0, 5)
-            let share = 0.26f + 0.14f * i
+            .. from i in Enumerable.Range(0, 6)
+            let share = 0.22f + 0.12f * i
             let axis = Vector3.Lerp(Spine.Root, Spine.Tip, share) + Spine.Bow * 4 * share * (1 - share)
             let girth = Spine.Radius * (1 - share) * (1 + 0.7f * share)
             let root = axis + new Vector3(0.45f * girth, -0.7f * girth, 0)
-            let size = 0.15f * (1.2f - share)
-            select new Horn(root, root + new Vector3(0.3f * size, -0.9f * size, 0.45f * size), 0.034f * (1.3f - share))
+            let size = 0.1f * (1.2f - share)
+            select new Horn(root, root + new Vector3(0.3f * size, -0.9f * size, 0.45f * size), 0.024f * (1.3f - share))
             {
                 Colour = Spine.Colour,
                 IsTooth = true,
@@ -60,21 +62,22 @@ public static class XenaBody
             {
                 Length = 1.15f,
                 Seat = (0.08f, 0.01f),
-                Squareness = 2.2f,
+                Squareness = 3,
                 MouthCorner = 0.44f,
                 Joint = 0.34f,
-                // A low, broad, flat-topped head that rounds off in a wide snout, with the mouth at its end.
+                // A low, broad, flat-topped head, flattened from above, that keeps its depth and breadth to a blunt,
+                // rounded snout with the mouth across its end.
                 Slices =
                 [
-                    new(0, 0.24f, -0.03f, -0.23f, 0.32f),
-                    new(0.25f, 0.21f, -0.04f, -0.21f, 0.34f),
-                    new(0.5f, 0.18f, -0.04f, -0.17f, 0.335f),
-                    new(0.75f, 0.14f, -0.03f, -0.12f, 0.3f),
-                    new(1, 0.085f, -0.02f, -0.075f, 0.24f),
+                    new(0, 0.2f, -0.03f, -0.2f, 0.33f),
+                    new(0.25f, 0.175f, -0.04f, -0.18f, 0.35f),
+                    new(0.5f, 0.15f, -0.04f, -0.15f, 0.35f),
+                    new(0.75f, 0.13f, -0.035f, -0.12f, 0.33f),
+                    new(1, 0.1f, -0.025f, -0.085f, 0.3f),
                 ],
                 Eye = (0.7f, 0.08f, 0.045f),
                 // Each tooth is two splayed cusps with a small one between.
-                Teeth = new(Count: 8, From: 0.48f, Length: 0.08f, Radius: 0.018f) { IsForked = true },
+                Teeth = new(Count: 7, From: 0.48f, Length: 0.085f, Radius: 0.024f) { IsForked = true },
             },
             Horns = [Spine, .. Denticles],
             ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.85f, 0.08f, 1.15f), 0.5f, FinShape.Paddle),

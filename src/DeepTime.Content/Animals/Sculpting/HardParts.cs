@@ -83,13 +83,30 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const float EdgeFlat = 0.35f;
 
     /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
-    private const float CuspLength = 2.6f;
+    private const float CuspLength = 2.1f;
 
     /// <summary>How far back along the edge the cusp of a blade begins to rise, in shares of its fangs' span.</summary>
-    private const float CuspRamp = 2;
+    private const float CuspRamp = 0.75f;
 
     /// <summary>How far the point of a blade's cusp stands back from the front of the jaw, in shares of its fangs' span.</summary>
-    private const float CuspFront = 1;
+    private const float CuspFront = 0.5f;
+
+    /// <summary>How long the notch before a blade's cusp is, in shares of its fangs' span.</summary>
+    private const float CuspNotch = 1;
+
+    /// <summary>How far the edge dips in the notch before a blade's cusp, as a share of its height.</summary>
+    private const float NotchDepth = 0.45f;
+
+    /// <summary>Half the breadth of a shearing blade's edge, as a share of its teeth's radius: all but a line.</summary>
+    private const float KeenEdgeFlat = 0.04f;
+
+    /// <summary>
+    /// How high up a shearing blade its outer face turns in towards the edge, as a share of its height, and how far
+    /// out it stands there, in its teeth's radii: low and well in, so that the blade is a wedge thinning to its edge.
+    /// </summary>
+    private const float KeenShoulder = 0.4f;
+
+    private const float KeenShoulderOut = 0.55f;
 
     /// <summary>How thick a broad tooth is across the jaw, as a share of a round one's breadth.</summary>
     private const float BroadToothThickness = 0.55f;
@@ -109,9 +126,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// </summary>
     private static readonly (float Offset, float Splay, float Height)[] ForkedCusps =
     [
-        (-0.9f, -0.45f, 1),
-        (0.9f, 0.45f, 1),
-        (0, 0, 0.4f),
+        (-0.45f, -0.75f, 1),
+        (0.45f, 0.75f, 1),
+        (0, 0, 0.35f),
     ];
 
     /// <summary>Enough sides that an eye's rim and the ball's outline round off in a close-up.</summary>
@@ -443,16 +460,16 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var gum = jaw.Gum(teeth.From, share, inset);
             var along = jaw.Gum(teeth.From, share + 0.01f, inset) - jaw.Gum(teeth.From, share - 0.01f, inset);
             var outward = Vector3.Cross(Vectors.Up, along).Normalized();
-            // The edge rises in a long straight ramp to one point at the front, the cusp that the opposing blade
-            // grinds sharp as they shear past each other, and drops steeply from it to where it meets its twin.
-            var peak = 1 - fangs * CuspFront;
-            var cusp =
-                fangs <= 0 ? 0
-                : share < peak ? Scalar.Clamp01((share - (peak - fangs * CuspRamp)) / (fangs * CuspRamp))
-                : (1 - share) / (1 - peak);
-            // The lower blade is lower along its edge, but its cusp rises as high as the upper one's, to meet it.
-            var height = teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * front * float.Lerp(scale, CuspLength, cusp);
+            // The edge rises out of the gum at the back of the row, and runs on at the height of the blade's profile.
+            var height = teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * front * BladeProfile(share, fangs, scale);
             var (face, isEdge, isShoulder) = (corner < 3 ? 1 : -1, corner is 2 or 3, corner == 1);
+            // A blade that ends in a fang shears past its twin, and is ground from a thick root to a keen edge, its
+            // inner face as pale as the edge, for it shows across the open mouth. One without grinds, and keeps a
+            // broad flat along its edge.
+            var (flat, shoulder, shoulderOut, inner) =
+                fangs > 0
+                    ? (KeenEdgeFlat, KeenShoulder, KeenShoulderOut, 0.8f)
+                    : (EdgeFlat, 0.82f, EdgeFlat + 0.25f, 0.45f);
             // The outer face rises from just within the lip, so that the blade grows out of the jaw's edge, hiding the
             // skin's ragged rim, rather than lying over the face as a strip pasted on it. It keeps within the lip round
             // the front too, where the blade draws in, or its root breaks out through the curve of the snout and chin.
@@ -460,23 +477,26 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 face > 0
                     ? gum + outward * teeth.Radius * 0.8f - bite * teeth.Radius * 0.2f
                     : gum - outward * teeth.Radius - bite * teeth.Radius;
-            // The edge is ground to a broad flat, bevelled down into the outer face at a shoulder, so that the blade
-            // shows its thickness at its edge and reads as a bar of bone rather than a sheet.
+            // A grinding edge is a broad flat, bevelled down into the outer face at a shoulder high up, so that the
+            // blade shows its thickness at its edge and reads as a bar of bone rather than a sheet; a shearing one
+            // turns in low down and thins to a wedge.
             var point =
-                isEdge ? gum + bite * height + outward * face * teeth.Radius * EdgeFlat
-                : isShoulder ? gum + bite * height * 0.82f + outward * teeth.Radius * (EdgeFlat + 0.25f)
+                isEdge ? gum + bite * height + outward * face * teeth.Radius * flat
+                : isShoulder ? gum + bite * height * shoulder + outward * teeth.Radius * shoulderOut
                 : root;
             // Bone worn unevenly along its length, pale where the edge has been ground bright and darker down its
             // weathered outer face, so that the light edge stands out as the blade's thickness.
             var wear = 0.9f + 0.1f * MathF.Sin(share * 53) * MathF.Sin(share * 19 + 1);
             // Its faces lean towards the edge and the root, so that it shades as a rounded bar, and the flat of the
             // edge faces the way it bites. The outer face stands upright at its root, where the lip shades it, or the
-            // sliver showing beneath the lip catches the sky as a bright, ragged line.
+            // sliver showing beneath the lip catches the sky as a bright, ragged line. A keen edge's two faces meet
+            // at a crease, so that it catches the light as a line, and its inner face looks a little up into the
+            // open mouth, where the light reaches it.
             var lean =
-                isEdge ? outward * face * 0.35f + bite
+                isEdge ? outward * face * (fangs > 0 ? 1.2f : 0.35f) + bite
                 : isShoulder ? outward + bite * 0.25f
                 : face > 0 ? outward
-                : -outward - bite * 0.4f;
+                : -outward + bite * (fangs > 0 ? 0.3f : -0.4f);
             return look with
             {
                 Position = Vector3.Transform(point, toBody),
@@ -487,10 +507,30 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                     * (
                         isEdge ? 1.1f
                         : face > 0 ? 0.55f
-                        : 0.45f
+                        : inner
                     ),
             };
         }
+    }
+
+    /// <summary>
+    /// The height of a blade's edge at a share of the way along its row, as a share of its teeth's length. Without
+    /// fangs it runs level. With them it rises to one point at the front, the cusp that the opposing blade grinds
+    /// sharp as they shear past each other: a level edge, a notch before the point, a steep rise into it, and a
+    /// short drop from it to where it meets its twin, so that the point stands out as a fang.
+    /// </summary>
+    private static float BladeProfile(float share, float fangs, float scale)
+    {
+        if (fangs <= 0)
+            return scale;
+        var peak = 1 - fangs * CuspFront;
+        var rise = peak - fangs * CuspRamp;
+        if (share >= peak)
+            return float.Lerp(scale, CuspLength, (1 - share) / (1 - peak));
+        // The lower blade is lower along its edge, but its cusp rises as high as the upper one's, to meet it.
+        var cusp = Scalar.Clamp01((share - rise) / (peak - rise));
+        var notch = Scalar.SmoothStep(rise - fangs * CuspNotch, rise, share) * (1 - cusp);
+        return float.Lerp(scale * (1 - NotchDepth * notch), CuspLength, cusp * cusp);
     }
 
     private void AddHorn(Horn horn, Matrix4x4 toBody, float scale, BoneWeights weights)
