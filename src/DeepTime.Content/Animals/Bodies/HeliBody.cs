@@ -29,7 +29,7 @@ public static class HeliBody
     private const float Winding = 700;
 
     /// <summary>Degrees between one blade and the next: the same share of the coil's size for all, so they pack tightly.</summary>
-    private const float ToothStep = 11;
+    private const float ToothStep = 16;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
     private const float WhorlTightening = 0.12f;
