@@ -17,10 +17,10 @@ public static class HeliBody
     /// The centre of the coil, at the edge of the front of the lower jaw, so that its upper half stands above it. The
     /// coil and its blades keep inside the snout with the mouth shut, and behind the chin.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.01f, 0.78f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.01f, 0.77f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.125f;
+    private const float WhorlRadius = 0.12f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 150;
@@ -67,9 +67,9 @@ public static class HeliBody
         new(0.25f, 0.31f, -0.05f, -0.28f, 0.24f),
         new(0.5f, 0.31f, -0.04f, -0.26f, 0.2f),
         new(0.75f, 0.26f, -0.03f, -0.24f, 0.15f),
-        new(0.84f, 0.185f, -0.026f, -0.21f, 0.115f),
-        new(0.9f, 0.135f, -0.023f, -0.16f, 0.09f),
-        new(0.95f, 0.085f, -0.021f, -0.1f, 0.065f),
+        new(0.84f, 0.195f, -0.026f, -0.21f, 0.115f),
+        new(0.9f, 0.15f, -0.023f, -0.16f, 0.09f),
+        new(0.95f, 0.095f, -0.021f, -0.1f, 0.065f),
         new(1, 0.03f, -0.02f, -0.045f, 0.04f),
     ];
 
@@ -103,7 +103,7 @@ public static class HeliBody
                 JawReach = 1,
                 ChinRounding = 0.14f,
                 // The groove in the roof of the mouth that takes the top of the coil.
-                Notch = new(Z: 0.82f, Length: 0.3f, Height: 0.05f),
+                Notch = new(Z: 0.82f, Length: 0.3f, Height: 0.055f),
                 Slices = Outline,
                 Eye = (0.55f, 0.15f, 0.05f),
                 Iris = Colour.Hex(0x7FD0B8),

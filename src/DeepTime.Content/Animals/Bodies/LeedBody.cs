@@ -25,11 +25,11 @@ public static class LeedBody
     /// the fork.
     /// </summary>
     private static readonly Fin Tail = Fin.Forked(
-        from: (-17.4f, 3.9f),
-        end: (-20.6f, 3.9f),
-        upper: (-25.4f, 9.4f),
-        notch: (-21.6f, 3.9f),
-        lower: (-25.4f, -1.6f),
+        from: (-17.4f, 4.4f),
+        end: (-20.6f, 4.4f),
+        upper: (-25.4f, 9.9f),
+        notch: (-21.6f, 4.4f),
+        lower: (-25.4f, -1.1f),
         hollow: 1.1f,
         thickness: 0.14f
     );
@@ -42,17 +42,17 @@ public static class LeedBody
             Bones = (Spine: 8, Neck: 0, Tail: 9),
             Tail =
             [
-                new(-20.7f, 3.9f, 0.14f, 0.07f),
-                new(-19.4f, 3.9f, 0.4f, 0.2f),
-                new(-17.6f, 3.92f, 0.66f, 0.34f),
-                new(-12.5f, 4, 1.8f, 0.74f),
-                new(-6.4f, 4.2f, 3.4f, 1.5f),
+                new(-20.7f, 4.4f, 0.14f, 0.07f),
+                new(-19.4f, 4.4f, 0.4f, 0.2f),
+                new(-17.6f, 4.42f, 0.66f, 0.34f),
+                new(-12.5f, 4.5f, 1.8f, 0.74f),
+                new(-6.4f, 4.7f, 3.4f, 1.5f),
             ],
             // A deep bony fish rather than a slim shark, a little over a fifth as deep as it is long: deepest just
             // behind the head, with the back arched over it, and tapering all the way from there to the slender stock
             // of the tail.
-            Trunk = [new(0, 4.45f, 4.3f, 2.05f), new(4, 4.55f, 5, 2.35f), new(7, 4.4f, 5.25f, 2.6f)],
-            Neck = [new(9, 4.2f, 5.2f, 2.8f)],
+            Trunk = [new(0, 4.95f, 4.3f, 2.05f), new(4, 5.05f, 5, 2.35f), new(7, 4.9f, 5.25f, 2.6f)],
+            Neck = [new(9, 4.7f, 5.2f, 2.8f)],
             Skull = new()
             {
                 Length = 13,
@@ -101,22 +101,22 @@ public static class LeedBody
                 // water as it leaves through the gills.
                 Horns = [.. Arches.SelectMany(z => Enumerable.Range(0, Rakers).Select(index => Raker(z, index)))],
             },
-            ForeLimb = Limb.OfFin((5.6f, 2.3f, 1.5f), (-2.6f, -1.4f, 10.5f), 3),
+            ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-2.6f, -0.9f, 10.5f), 3),
             HindLimb = Limb.None,
             // A tall dorsal fin near the middle of the back, ahead of the anal fin, and the forked tail.
-            Fins = [new((-2.5f, 8), (-6.8f, 12.8f), 5.2f), new((-10, 1.8f), (-12.6f, -0.6f), 2.6f), Tail],
+            Fins = [new((-2.5f, 8.5f), (-6.8f, 13.3f), 5.2f), new((-10, 2.3f), (-12.6f, -0.1f), 2.6f), Tail],
             // The shadow under the free edge of the gill cover, in a crease that sets the cover's rim apart from the
             // scaled flank behind it.
             Seams =
             [
-                new(0.16f, (7.5f, 7.6f), (5.65f, 6.8f), (4.75f, 4.4f), (4.9f, 1.95f), (6.2f, -0.05f))
+                new(0.16f, (7.5f, 8.1f), (5.65f, 7.3f), (4.75f, 4.9f), (4.9f, 2.45f), (6.2f, 0.45f))
                 {
                     Depth = 0.2f,
                     Rounding = 0.3f,
                 },
             ],
             // The hide gives up some of its triangles to the many gill rakers.
-            HideShare = 0.8f,
+            HideShare = 0.85f,
             // A dull olive-grey back, clouded rather than banded, over a pale belly.
             Hide = new(Colour.Hex(0xE2E2D6), Colour.Hex(0x94988A), Colour.Hex(0x4A5046), Colour.Hex(0xB8BAAA))
             {
