@@ -12,7 +12,7 @@ public static class LeedBody
     private const int Rakers = 8;
 
     /// <summary>Where the gill arches cross the throat, in the back half of the gape.</summary>
-    private static readonly float[] Arches = [0.27f, 0.32f, 0.37f, 0.42f];
+    private static readonly float[] Arches = [0.26f, 0.32f, 0.38f, 0.44f];
 
     /// <summary>
     /// The rakers are pale, dull bone, so that together they make a mesh that shows against the dark throat without
