@@ -32,10 +32,10 @@ public static class HeliBody
     private const float ToothStep = 16;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
-    private const float WhorlTightening = 0.12f;
+    private const float WhorlTightening = 0.1f;
 
     /// <summary>The height of a blade, as a share of the coil's radius where it stands: it reaches the next turn.</summary>
-    private const float BladeHeight = 0.55f;
+    private const float BladeHeight = 0.5f;
 
     /// <summary>How far inward a blade's root reaches below the root line, as a share of the coil's radius there.</summary>
     private const float RootDepth = 0.3f;
