@@ -4,34 +4,41 @@ namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
 /// Helicoprion: a slender, long-bodied fish with a conical, toothless snout and a long, low upper tail lobe, whose long
-/// lower jaw carries a whorl of teeth on its midline: a flat spiral of tightly packed, pale blades, wound nearly twice
-/// round, that fills most of the jaw's length. The newest and largest blades run over the top of the outer turn; the
-/// older, smaller ones curl forward and down round the front and on inward. All but the top of the outer turn lies
-/// buried in the jaw, so that only an arc of blades stands above its edge, which closes into a groove in the roof of
-/// the mouth: the upper jaw is toothless, and its lip runs straight.
+/// lower jaw carries a whorl of teeth on its midline at its front: a flat spiral of tightly packed, pale blades, wound
+/// twice round, whose blades shrink evenly towards the centre of the coil. The newest and largest blades run over the
+/// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. The lower half
+/// of the coil lies buried in the front of the jaw, so that with the mouth open the spiral stands above its edge, from
+/// the great outer blades in to the smallest at its heart. The toothless upper jaw closes over it, arching up at the
+/// front into a groove that leaves a row of blades showing along the line of the closed mouth.
 /// </summary>
 public static class HeliBody
 {
-    /// <summary>The centre of the coil, deep in the front half of the lower jaw, so that only its upper arc shows.</summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.2f, 0.68f);
+    /// <summary>
+    /// The centre of the coil, at the edge of the front of the lower jaw, so that its upper half stands above it. The
+    /// coil and its blades keep inside the snout with the mouth shut, and behind the chin.
+    /// </summary>
+    private static readonly Vector3 WhorlCentre = new(0, -0.01f, 0.77f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.24f;
+    private const float WhorlRadius = 0.12f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 150;
 
     /// <summary>Degrees that the coil winds, forward over the top and on inward, from its newest blade to its oldest.</summary>
-    private const float Winding = 640;
+    private const float Winding = 700;
 
     /// <summary>Degrees between one blade and the next: the same share of the coil's size for all, so they pack tightly.</summary>
-    private const float ToothStep = 12;
+    private const float ToothStep = 16;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
-    private const float WhorlTightening = 0.12f;
+    private const float WhorlTightening = 0.1f;
 
-    /// <summary>The height of a blade, as a share of the coil's radius where it stands: it nearly reaches the next turn.</summary>
-    private const float BladeHeight = 0.4f;
+    /// <summary>The height of a blade, as a share of the coil's radius where it stands: it reaches the next turn.</summary>
+    private const float BladeHeight = 0.5f;
+
+    /// <summary>How far inward a blade's root reaches below the root line, as a share of the coil's radius there.</summary>
+    private const float RootDepth = 0.3f;
 
     /// <summary>How far each blade leans the way the coil winds, as a share of its height.</summary>
     private const float BladeLean = 0.15f;
@@ -60,9 +67,9 @@ public static class HeliBody
         new(0.25f, 0.31f, -0.05f, -0.28f, 0.24f),
         new(0.5f, 0.31f, -0.04f, -0.26f, 0.2f),
         new(0.75f, 0.26f, -0.03f, -0.24f, 0.15f),
-        new(0.84f, 0.17f, -0.026f, -0.21f, 0.115f),
-        new(0.9f, 0.12f, -0.023f, -0.16f, 0.09f),
-        new(0.95f, 0.075f, -0.021f, -0.1f, 0.065f),
+        new(0.84f, 0.195f, -0.026f, -0.21f, 0.115f),
+        new(0.9f, 0.15f, -0.023f, -0.16f, 0.09f),
+        new(0.95f, 0.095f, -0.021f, -0.1f, 0.065f),
         new(1, 0.03f, -0.02f, -0.045f, 0.04f),
     ];
 
@@ -95,6 +102,8 @@ public static class HeliBody
                 // The chin reaches as far as the snout, rounded about the front of the coil.
                 JawReach = 1,
                 ChinRounding = 0.14f,
+                // The groove in the roof of the mouth that takes the top of the coil.
+                Notch = new(Z: 0.82f, Length: 0.3f, Height: 0.055f),
                 Slices = Outline,
                 Eye = (0.55f, 0.15f, 0.05f),
                 Iris = Colour.Hex(0x7FD0B8),
@@ -140,8 +149,9 @@ public static class HeliBody
         var height = BladeHeight * size;
         var rake = Vector3.Normalize(outward + onward * BladeLean);
         var gap = Vector3.Distance(Coil(degrees - ToothStep / 2), Coil(degrees + ToothStep / 2));
-        // Sunk a little, so that the coil's root closes about the blade's.
-        var seat = root - outward * 0.01f;
+        // The root runs down to the points of the turn inside, so that the roots fill the coil between its turns as
+        // one band of bone and the blades stand from it as a saw edge.
+        var seat = root - outward * size * RootDepth;
         return new(seat, root + rake * height, gap * RootShare / 2)
         {
             Bow = onward * height * 0.05f,

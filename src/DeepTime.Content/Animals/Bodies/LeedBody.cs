@@ -8,28 +8,28 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class LeedBody
 {
-    /// <summary>How many gill rakers stand across each half of the throat, on each arch.</summary>
-    private const int Rakers = 7;
+    /// <summary>How many gill rakers hang across each half of the throat, on each arch.</summary>
+    private const int Rakers = 8;
 
-    /// <summary>Where the gill arches cross the throat, at the back of the gape.</summary>
-    private static readonly float[] Arches = [0.34f, 0.42f, 0.5f];
+    /// <summary>Where the gill arches cross the throat, in the back half of the gape.</summary>
+    private static readonly float[] Arches = [0.26f, 0.32f, 0.38f, 0.44f];
 
     /// <summary>
-    /// The rakers are dull bone, so that together they make a mesh that shows against the throat without reading as
-    /// teeth.
+    /// The rakers are pale, dull bone, so that together they make a mesh that shows against the dark throat without
+    /// the gloss of teeth.
     /// </summary>
-    private static Colour RakerColour => Colour.Hex(0x8C8274);
+    private static Colour RakerColour => Colour.Hex(0xB4AC9C);
 
     /// <summary>
     /// Two broad lobes, not a tuna's narrow crescent, grown from the narrow stock of the tail, whose tip ends inside
     /// the fork.
     /// </summary>
     private static readonly Fin Tail = Fin.Forked(
-        from: (-17.4f, 3.9f),
-        end: (-20.6f, 3.9f),
-        upper: (-25.4f, 9.4f),
-        notch: (-21.6f, 3.9f),
-        lower: (-25.4f, -1.6f),
+        from: (-17.4f, 4.4f),
+        end: (-20.6f, 4.4f),
+        upper: (-25.4f, 9.9f),
+        notch: (-21.6f, 4.4f),
+        lower: (-25.4f, -1.1f),
         hollow: 1.1f,
         thickness: 0.14f
     );
@@ -42,16 +42,17 @@ public static class LeedBody
             Bones = (Spine: 8, Neck: 0, Tail: 9),
             Tail =
             [
-                new(-20.7f, 3.9f, 0.14f, 0.07f),
-                new(-19.4f, 3.9f, 0.4f, 0.2f),
-                new(-17.6f, 3.92f, 0.66f, 0.34f),
-                new(-12.5f, 3.98f, 1.45f, 0.72f),
-                new(-6.4f, 4.1f, 2.75f, 1.45f),
+                new(-20.7f, 4.4f, 0.14f, 0.07f),
+                new(-19.4f, 4.4f, 0.4f, 0.2f),
+                new(-17.6f, 4.42f, 0.66f, 0.34f),
+                new(-12.5f, 4.5f, 1.8f, 0.74f),
+                new(-6.4f, 4.7f, 3.4f, 1.5f),
             ],
-            // A deep bony fish rather than a slim shark: deepest just behind the head, with the back arched a little
-            // over it, and tapering all the way from there to the slender stock of the tail.
-            Trunk = [new(0, 4.2f, 3.6f, 2), new(4, 4.2f, 4.25f, 2.3f), new(7, 4.05f, 4.5f, 2.55f)],
-            Neck = [new(9, 3.9f, 4.55f, 2.75f)],
+            // A deep bony fish rather than a slim shark, a little over a fifth as deep as it is long: deepest just
+            // behind the head, with the back arched over it, and tapering all the way from there to the slender stock
+            // of the tail.
+            Trunk = [new(0, 4.95f, 4.3f, 2.05f), new(4, 5.05f, 5, 2.35f), new(7, 4.9f, 5.25f, 2.6f)],
+            Neck = [new(9, 4.7f, 5.2f, 2.8f)],
             Skull = new()
             {
                 Length = 13,
@@ -64,38 +65,54 @@ public static class LeedBody
                 MouthCorner = 0.2f,
                 Joint = 0.08f,
                 // A great head, over a quarter of the fish and as deep at the gills as the body behind it, whose roof
-                // slopes down forward of the eye to a broad, flat snout, where a deep lower jaw meets it level at
-                // the front in a wide terminal gape.
+                // stays high to the eye and then rounds down over a short, blunt snout, where a deep lower jaw meets
+                // it level at the front in a wide terminal gape: a bony fish's face, with no snout jutting past the
+                // mouth.
                 Slices =
                 [
-                    new(0, 0.34f, -0.06f, -0.37f, 0.23f),
-                    new(0.25f, 0.32f, -0.05f, -0.36f, 0.245f),
-                    new(0.5f, 0.24f, -0.03f, -0.31f, 0.25f),
-                    new(0.75f, 0.15f, -0.015f, -0.23f, 0.24f),
-                    new(1, 0.055f, 0, -0.12f, 0.215f),
+                    new(0, 0.38f, -0.06f, -0.42f, 0.235f),
+                    new(0.25f, 0.36f, -0.05f, -0.4f, 0.25f),
+                    new(0.5f, 0.31f, -0.035f, -0.35f, 0.255f),
+                    new(0.75f, 0.23f, -0.02f, -0.28f, 0.245f),
+                    new(0.9f, 0.18f, -0.01f, -0.21f, 0.23f),
+                    new(1, 0.11f, 0, -0.14f, 0.2f),
+                ],
+                // The gill cover, a broad plate of bone over the rear of each cheek that stands out from the head and
+                // the flank behind it, rounded at its free edge. It ends behind the corners of the mouth, so that
+                // none of it hangs in the gape.
+                Masses =
+                [
+                    new(
+                        new(-0.03f, -0.04f, 0.18f, 0.16f, 0.075f),
+                        new(0, -0.03f, 0.185f, 0.28f, 0.08f),
+                        new(0.04f, -0.03f, 0.185f, 0.31f, 0.08f),
+                        new(0.1f, -0.04f, 0.17f, 0.28f, 0.07f)
+                    )
+                    {
+                        Softness = 0.3f,
+                    },
                 ],
                 Eye = (0.77f, 0.045f, 0.037f),
                 Iris = Colour.Hex(0xD8DCD0),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
                 JawPallor = 0.1f,
-                // The rakers of each gill arch, rising from the floor of the throat and hanging from its roof so that
-                // they meet across the back of the mouth however wide it gapes, and strain the water as it leaves
-                // through the gills.
-                JawHorns = [.. Throat(isUpper: false)],
-                Horns = [.. Throat(isUpper: true)],
+                // The rakers of each gill arch, hanging from the roof of the throat down to its floor, which strain the
+                // water as it leaves through the gills.
+                Horns = [.. Arches.SelectMany(z => Enumerable.Range(0, Rakers).Select(index => Raker(z, index)))],
             },
-            ForeLimb = Limb.OfFin((5.6f, 2.3f, 1.5f), (-2.6f, -1.4f, 10.5f), 3),
+            ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-2.6f, -0.9f, 10.5f), 3),
             HindLimb = Limb.None,
             // A tall dorsal fin near the middle of the back, ahead of the anal fin, and the forked tail.
-            Fins = [new((-2.5f, 7.2f), (-6.8f, 12), 5.2f), new((-10, 2.4f), (-12.6f, 0), 2.6f), Tail],
-            // The free edge of the gill cover, a shallow curve where the head's bone gives way to the scaled flank.
+            Fins = [new((-2.5f, 8.5f), (-6.8f, 13.3f), 5.2f), new((-10, 2.3f), (-12.6f, -0.1f), 2.6f), Tail],
+            // The shadow under the free edge of the gill cover, in a crease that sets the cover's rim apart from the
+            // scaled flank behind it.
             Seams =
             [
-                new(0.06f, (9.9f, 8), (9.1f, 6.6f), (8.7f, 4.2f), (8.9f, 1.9f), (9.7f, 0.5f))
+                new(0.16f, (7.5f, 8.1f), (5.65f, 7.3f), (4.75f, 4.9f), (4.9f, 2.45f), (6.2f, 0.45f))
                 {
-                    Depth = 0.04f,
-                    Rounding = 1,
+                    Depth = 0.2f,
+                    Rounding = 0.3f,
                 },
             ],
             // The hide gives up some of its triangles to the many gill rakers.
@@ -110,28 +127,30 @@ public static class LeedBody
             },
         };
 
-    private static IEnumerable<Horn> Throat(bool isUpper) =>
-        Arches.SelectMany(z => Enumerable.Range(0, Rakers).Select(index => Raker(z, index, isUpper)));
-
     /// <summary>
-    /// A slender raker of bone, leaning back from its root, which is buried in the floor or roof of the throat. Those
-    /// towards the sides are shorter, following the throat's rounded outline.
+    /// A slender raker of bone, its root buried in the roof of the throat well inside the lips, that hangs down past
+    /// the floor of the throat however wide the mouth gapes: together they make a fine curtain across the back of the
+    /// open mouth, and with it shut they sink into the floor. Those towards the sides are shorter, following the
+    /// throat's rounded outline.
     /// </summary>
-    private static Horn Raker(float z, int index, bool isUpper)
+    private static Horn Raker(float z, int index)
     {
         var share = index / (Rakers - 1f);
-        var x = float.Lerp(0.012f, 0.21f, share);
+        var x = float.Lerp(0.01f, 0.14f, share);
         // Each arch curves back towards the sides of the throat, so that seen from the side its rakers make a comb
         // rather than one spike.
-        z -= 0.07f * share;
-        var length = float.Lerp(0.16f, 0.1f, share * share);
-        // Those of the floor reach further, as the floor drops furthest from the roof when the mouth opens.
-        var (root, reach) = isUpper ? (0, -length) : (-0.14f, 1.4f * length);
-        return new(new(x, root, z), new(x, root + reach, z - 0.03f), Radius: 0.009f)
+        z -= 0.04f * share;
+        var length = float.Lerp(0.33f, 0.26f, share * share);
+        // They lean forward a little, against the water that streams back through them.
+        return new(new(x, 0.04f, z), new(x, 0.04f - length, z + 0.015f), Radius: 0.006f)
         {
             Colour = RakerColour,
             Thickness = 0.5f,
             Facing = Vectors.Right,
+            // A strand that keeps its girth to a rounded end, not a tooth's point.
+            Dome = 2,
+            // Set straight into the lining, with no collar of skin: one would wrap each in the red of the mouth.
+            IsTooth = true,
         };
     }
 }
