@@ -33,7 +33,12 @@ public static class CompBody
             Feathers = [],
             // A fine fuzz of down all over, with no vaned feathers, that stands a little off the skin and softens the
             // outline.
-            Plumage = new(Length: 0.22f, Count: 760) { Lift = 0.45f, Belly = 0.75f },
+            Plumage = new(Length: 0.22f, Count: 760)
+            {
+                Lift = 0.45f,
+                Belly = 0.75f,
+                Breadth = 0.08f,
+            },
             Skull = TrooBody.Plan.Skull with
             {
                 // Small and low, tapering in a gently arched wedge from a broad, deep back about the great eye to a

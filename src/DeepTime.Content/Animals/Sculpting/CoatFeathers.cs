@@ -37,17 +37,11 @@ internal sealed class CoatFeathers
     private const float LengthJitter = 0.28f;
 
     /// <summary>
-    /// Half the breadth of a feather, as a share of its length: broad enough that each reads as a soft vane that
-    /// overlaps its neighbours, since slender ones read as splinters, and no broader, or they read as scales.
-    /// </summary>
-    private const float Breadth = 0.17f;
-
-    /// <summary>
     /// Where along it it is broadest, as a share of its length: well towards its end, so that it ends in a short,
     /// blunt point as a contour feather does, and its narrow root is hidden under the feathers before it. A long,
     /// slender tip gives the coat a jagged edge of shards.
     /// </summary>
-    private const float Broadest = 0.62f;
+    private const float Broadest = 0.5f;
 
     /// <summary>
     /// The shortest a feather may be, as a share of the spacing between feathers, so that each overlaps the next and no
@@ -325,7 +319,7 @@ internal sealed class CoatFeathers
         if (flat.LengthSquared() < 0.04f)
             flat = -Vectors.Up - normal * Vector3.Dot(-Vectors.Up, normal);
         var back = flat.Normalized().Rotated(Rotations.About(normal, StrayDegrees * (2 * Noise.Hash(index, 8) - 1)));
-        var across = Vector3.Cross(normal, back) * (Breadth * length);
+        var across = Vector3.Cross(normal, back) * (coat.Breadth * length);
 
         // The outline of the back is fringed, and the flanks and belly sleek.
         var lift =
@@ -337,7 +331,7 @@ internal sealed class CoatFeathers
         var (right, rightSkin) = Over(middle + across, edgeHeight, 1, EdgeShade);
         var (tip, tipSkin) = Over(point + back * length, TipTuck * edgeHeight, 0, sheen);
         return (
-            new(Feathered(root, point - normal * (Burial * length), normal, RootShade), left, right, tip),
+            new(Feathered(root, point - normal * (Burial * length), root.Normal, RootShade), left, right, tip),
             [leftSkin, rightSkin, tipSkin]
         );
 
@@ -350,14 +344,17 @@ internal sealed class CoatFeathers
             var onSkin = position - facing * body.Distance(position);
             var skin = skinner.VertexAt(onSkin, facing);
             var outward = Vector3.Normalize(across) * (side * Fold);
-            // It bends with the skin beneath each part, so that it lies along the outline however the spine is bent
-            // rather than standing off the outside of a bend as a stiff card, and one that grows at the root of an arm
-            // or a thigh and lies back over the trunk stays on it as the limb swings rather than lifting off as a flake.
+            // Over the trunk, neck and tail it bends with the skin beneath each part, so that it lies along the
+            // outline however the spine is bent rather than standing off the outside of a bend as a stiff card, and
+            // one that grows at the root of an arm or a thigh and lies back over the trunk stays on it as the limb
+            // swings rather than lifting off as a flake. Over a limb it moves with its root, whose bone alone it
+            // should follow, so that none is drawn down onto the bare foot.
+            var onBody = skin.Colour.B < 0.5f;
             var laid = Feathered(
                 root with
                 {
                     Coordinate = skin.Coordinate,
-                    Weights = skin.Weights,
+                    Weights = onBody ? skin.Weights : root.Weights,
                 },
                 onSkin + facing * height,
                 (facing + outward).Normalized(),
