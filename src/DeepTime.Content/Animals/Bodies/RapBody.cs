@@ -93,14 +93,14 @@ public static class RapBody
                     // nearly level to a slim tip that is no deeper than the snout behind it.
                     new(0.52f, 0.165f, -0.025f, -0.11f, 0.084f),
                     new(0.66f, 0.12f, -0.027f, -0.1f, 0.064f),
-                    new(0.82f, 0.094f, -0.027f, -0.086f, 0.05f),
-                    new(0.93f, 0.08f, -0.022f, -0.072f, 0.04f),
-                    new(1, 0.056f, -0.016f, -0.052f, 0.024f),
+                    new(0.82f, 0.094f, -0.022f, -0.1f, 0.05f),
+                    new(0.93f, 0.08f, -0.015f, -0.096f, 0.04f),
+                    new(1, 0.056f, -0.01f, -0.07f, 0.024f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
                 // Flat, recurved blades, long enough to show past the lips.
-                Teeth = new(Count: 9, From: 0.42f, Length: 0.072f, Radius: 0.018f) { Breadth = 1.5f },
+                Teeth = new(Count: 8, From: 0.42f, Length: 0.064f, Radius: 0.017f) { Breadth = 1.5f, Reach = 0.8f },
                 Masses =
                 [
                     // The scowling brow; then the hollow before the eye, and the nostril.
@@ -118,8 +118,8 @@ public static class RapBody
                     new(
                         new(0.44f, -0.023f, 0.09f, 0.022f, 0.02f),
                         new(0.66f, -0.032f, 0.062f, 0.022f, 0.018f),
-                        new(0.86f, -0.031f, 0.046f, 0.02f, 0.016f),
-                        new(0.95f, -0.025f, 0.03f, 0.013f, 0.012f)
+                        new(0.86f, -0.026f, 0.046f, 0.02f, 0.016f),
+                        new(0.95f, -0.018f, 0.03f, 0.013f, 0.012f)
                     ),
                 ],
             },
