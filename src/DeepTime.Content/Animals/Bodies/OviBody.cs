@@ -102,10 +102,10 @@ public static class OviBody
                 Beak = new(From: 0.7f, Colour.Hex(0x6A605C)) { Hook = 0.03f, Thickness = 0.018f },
                 // A casque of bone that rises from the snout in a steep prow, is highest over the nostrils and
                 // sweeps back into the roof of the skull before the eyes. Its roots lie deep in the head, so that it
-                // thickens into the skull with no edge of its own. It is a swollen hollow of bone, thick to its rounded
-                // rim rather than a sheet, under skin that turns to bone as it rises, so that it is mottled rather than
-                // streaked by the stripes of the body. The beak's horn runs on up its prow and fades into the face's
-                // skin over the bone behind.
+                // thickens into the skull with no edge of its own. It is a swollen hollow of bone, thick at its root
+                // and rounded in section out to a blunt rim rather than a sheet, under skin that turns to bone as it
+                // rises, so that it is mottled rather than streaked by the stripes of the body. The beak's horn runs on
+                // up its prow and fades into the face's skin over the bone behind.
                 Ornaments =
                 [
                     new(
@@ -120,7 +120,7 @@ public static class OviBody
                     )
                     {
                         Horn = 0.45f,
-                        Bluntness = 0.95f,
+                        Bluntness = 0.5f,
                         Bone = 0.9f,
                     },
                 ],

@@ -73,9 +73,10 @@ public static class RapBody
             {
                 Lift = 0.2f,
                 Belly = 0.7f,
-                // The head is feathered up to the eye, and only the snout before it is bare and scaly.
-                Crown = 0.8f,
-                Head = 0.5f,
+                // The head is feathered up to the eye with a short cap that lies flat rather than standing in tufts,
+                // and only the snout before it is bare and scaly.
+                Crown = 0.5f,
+                Head = 0.35f,
             },
             Skull = new()
             {
