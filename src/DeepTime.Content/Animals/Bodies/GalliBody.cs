@@ -82,8 +82,9 @@ public static class GalliBody
                 IsEyeHooded = false,
                 Iris = Colour.Hex(0x7A4A20),
                 Teeth = Teeth.None,
-                // One horn sheath over both jaws, which thins into the skin where it starts.
-                Beak = new(From: 0.52f, Colour.Hex(0x5A5048)) { Thickness = 0.008f },
+                // One horn sheath over both jaws, which thins into the skin where it starts. It stands far enough off
+                // the broad, blunt tip that no skin shows through it there in flecks.
+                Beak = new(From: 0.52f, Colour.Hex(0x5A5048)) { Thickness = 0.014f },
             },
             HindLimb = new()
             {
