@@ -11,6 +11,12 @@ public sealed record FeatherCoat(float Length, int Count)
     /// <summary>How far their tips stand off the skin on the back, as a share of their length. More gives a shaggier outline.</summary>
     public float Lift { get; init; } = 0.3f;
 
+    /// <summary>
+    /// Half the breadth of each, as a share of its length: broad enough that a vaned feather reads as a soft vane that
+    /// overlaps its neighbours rather than as a splinter, and no broader, or they read as scales. Down is slimmer.
+    /// </summary>
+    public float Breadth { get; init; } = 0.14f;
+
     /// <summary>How long they are on the belly, as a share of those on the back.</summary>
     public float Belly { get; init; } = 0.55f;
 

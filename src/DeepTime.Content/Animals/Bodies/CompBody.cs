@@ -4,7 +4,7 @@ namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
 /// Compsognathus: tiny and slight under a fine fuzz, with a small, low, pointed head and a great eye on a short, thick
-/// neck, short arms whose hands bear two fingers, the first stout and big-clawed, and a banded tail longer than all the rest.
+/// neck, short arms whose hands bear two fingers, the first stout and big-clawed, and a tail longer than all the rest.
 /// </summary>
 public static class CompBody
 {
@@ -33,7 +33,12 @@ public static class CompBody
             Feathers = [],
             // A fine fuzz of down all over, with no vaned feathers, that stands a little off the skin and softens the
             // outline.
-            Plumage = new(Length: 0.22f, Count: 760) { Lift = 0.85f, Belly = 0.75f },
+            Plumage = new(Length: 0.22f, Count: 760)
+            {
+                Lift = 0.45f,
+                Belly = 0.75f,
+                Breadth = 0.08f,
+            },
             Skull = TrooBody.Plan.Skull with
             {
                 // Small and low, tapering in a gently arched wedge from a broad, deep back about the great eye to a
@@ -88,11 +93,12 @@ public static class CompBody
                     Thumb = 0.6f,
                 },
             },
-            Hide = new(Colour.Hex(0xF4EAD2), Colour.Hex(0xC8924E), Colour.Hex(0x4C3A26), Colour.Hex(0xC4622E))
+            // A drab, mottled brown, darker along the back, with no bands on the tail.
+            Hide = new(Colour.Hex(0xE6DCC4), Colour.Hex(0x9C8460), Colour.Hex(0x54452F), Colour.Hex(0xA8683A))
             {
-                Stripes = 18,
-                StripeReach = 0.6f,
-                Blotching = 0.35f,
+                Stripes = 40,
+                StripeReach = 0.22f,
+                Blotching = 1,
                 Coarseness = 0.8f,
                 // Soft under the feathers, with no scales showing between them.
                 Smoothness = 0.8f,

@@ -70,20 +70,21 @@ public static class GalliBody
                     new(0, 0.24f, 0, -0.09f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.12f, 0.165f),
                     new(0.5f, 0.17f, -0.015f, -0.085f, 0.11f),
-                    // A long, flat bill, straight along its lower edge, that keeps its depth and breadth to the end and
-                    // ends bluntly, round as a spoon seen from above.
-                    new(0.72f, 0.09f, -0.025f, -0.078f, 0.088f),
-                    new(0.88f, 0.072f, -0.028f, -0.074f, 0.09f),
-                    new(0.96f, 0.062f, -0.03f, -0.07f, 0.08f),
-                    new(1, 0.045f, -0.032f, -0.064f, 0.056f),
+                    // A long, flat bill, straight along its lower edge, that widens a little as it flattens towards the
+                    // end and ends bluntly, broad and round as a shovel seen from above.
+                    new(0.72f, 0.082f, -0.025f, -0.074f, 0.09f),
+                    new(0.88f, 0.058f, -0.028f, -0.066f, 0.1f),
+                    new(0.96f, 0.046f, -0.03f, -0.06f, 0.092f),
+                    new(1, 0.032f, -0.032f, -0.054f, 0.066f),
                 ],
                 Eye = (0.29f, 0.15f, 0.08f),
                 // The eye sits bare and round in a smooth head, with no brow jutting over it.
                 IsEyeHooded = false,
                 Iris = Colour.Hex(0x7A4A20),
                 Teeth = Teeth.None,
-                // One horn sheath over both jaws, which thins into the skin where it starts.
-                Beak = new(From: 0.52f, Colour.Hex(0x5A5048)) { Thickness = 0.008f },
+                // One horn sheath over both jaws, which thins into the skin where it starts. It stands far enough off
+                // the broad, blunt tip that no skin shows through it there in flecks.
+                Beak = new(From: 0.52f, Colour.Hex(0x5A5048)) { Thickness = 0.014f },
             },
             HindLimb = new()
             {

@@ -61,7 +61,8 @@ public static class OviBody
                     Width: 0.26f
                 ),
             ],
-            Plumage = new(Length: 0.55f, Count: 500) { Lift = 0.25f, Belly = 0.7f },
+            // Long and shaggy enough that the trunk reads as feathered rather than as bare skin.
+            Plumage = new(Length: 0.7f, Count: 500) { Lift = 0.35f, Belly = 0.75f },
             Skull = new()
             {
                 Length = 1.4f,
@@ -99,25 +100,28 @@ public static class OviBody
                 // Horn only over the front of the jaws, thin on the bone, and hooked no further than the lower beak's
                 // edge, so that the two halves shut on one another.
                 Beak = new(From: 0.7f, Colour.Hex(0x6A605C)) { Hook = 0.03f, Thickness = 0.018f },
-                // A tall casque of bone that rises from the snout in a steep prow, is highest over the nostrils and
+                // A casque of bone that rises from the snout in a steep prow, is highest over the nostrils and
                 // sweeps back into the roof of the skull before the eyes. Its roots lie deep in the head, so that it
-                // thickens into the skull with no edge of its own. The beak's horn runs on up its prow and fades into the
-                // face's skin over the bone behind.
+                // thickens into the skull with no edge of its own. It is a swollen hollow of bone, thick at its root
+                // and rounded in section out to a blunt rim rather than a sheet, under skin that turns to bone as it
+                // rises, so that it is mottled rather than streaked by the stripes of the body. The beak's horn runs on
+                // up its prow and fades into the face's skin over the bone behind.
                 Ornaments =
                 [
                     new(
-                        new((0.95f, 0.04f), (0.96f, 0.22f), 0.06f),
-                        new((0.89f, 0.06f), (0.91f, 0.43f), 0.09f),
-                        new((0.8f, 0.09f), (0.81f, 0.61f), 0.11f),
-                        new((0.68f, 0.11f), (0.67f, 0.7f), 0.12f),
-                        new((0.56f, 0.13f), (0.52f, 0.69f), 0.115f),
-                        new((0.45f, 0.16f), (0.4f, 0.61f), 0.095f),
-                        new((0.36f, 0.2f), (0.31f, 0.51f), 0.065f),
-                        new((0.27f, 0.28f), (0.24f, 0.44f), 0.03f)
+                        new((0.95f, 0.04f), (0.96f, 0.2f), 0.075f),
+                        new((0.89f, 0.06f), (0.91f, 0.38f), 0.12f),
+                        new((0.8f, 0.09f), (0.81f, 0.54f), 0.15f),
+                        new((0.68f, 0.11f), (0.67f, 0.61f), 0.165f),
+                        new((0.56f, 0.13f), (0.52f, 0.6f), 0.16f),
+                        new((0.45f, 0.16f), (0.4f, 0.54f), 0.135f),
+                        new((0.36f, 0.2f), (0.31f, 0.47f), 0.095f),
+                        new((0.27f, 0.28f), (0.24f, 0.42f), 0.045f)
                     )
                     {
                         Horn = 0.45f,
-                        Bluntness = 0.6f,
+                        Bluntness = 0.5f,
+                        Bone = 0.9f,
                     },
                 ],
             },
@@ -134,11 +138,13 @@ public static class OviBody
                 Swell = [0.2f, 0.28f, -0.15f],
                 Digits = new(Count: 3, Length: 0.74f, Radius: 0.085f, Spread: 26, Claw: 0.17f),
             },
-            Hide = new(Colour.Hex(0xC9D6E6), Colour.Hex(0x3F66B0), Colour.Hex(0x1A2050), Colour.Hex(0xF0562C))
+            Hide = new(Colour.Hex(0xC9D6E6), Colour.Hex(0x4A66A0), Colour.Hex(0x1A2050), Colour.Hex(0xF0562C))
             {
-                Stripes = 34,
-                StripeReach = 0.3f,
+                Stripes = 24,
+                // Mottled far down the flanks, which the feathers break into flecks.
+                StripeReach = 0.55f,
                 Blotching = 0.9f,
+                PlateKnots = 0.3f,
                 Coarseness = 0.45f,
                 // Soft under the feathers, with no scales showing between them.
                 Smoothness = 0.8f,

@@ -2,7 +2,9 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Velociraptor: low and level, with a long upturned snout, broad wings, a rod of a tail and a great sickle claw.</summary>
+/// <summary>
+/// Velociraptor: low and level, with a long, low, dished snout, broad wings, a rod of a tail and a great sickle claw.
+/// </summary>
 public static class RapBody
 {
     private static readonly Limb Arm = new()
@@ -71,9 +73,10 @@ public static class RapBody
             {
                 Lift = 0.2f,
                 Belly = 0.7f,
-                // The head is feathered up to the eye, and only the snout before it is bare and scaly.
-                Crown = 0.8f,
-                Head = 0.5f,
+                // The head is feathered up to the eye with a short cap that lies flat rather than standing in tufts,
+                // and only the snout before it is bare and scaly.
+                Crown = 0.5f,
+                Head = 0.35f,
             },
             Skull = new()
             {
@@ -87,17 +90,18 @@ public static class RapBody
                 [
                     new(0, 0.25f, 0.01f, -0.11f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.135f, 0.155f),
-                    // The top of the snout dips deep behind the nostrils and the whole of its front turns up again,
-                    // in a dished curve, to a slim tip.
-                    new(0.52f, 0.165f, -0.025f, -0.11f, 0.086f),
-                    new(0.66f, 0.115f, -0.023f, -0.097f, 0.068f),
-                    new(0.82f, 0.13f, -0.018f, -0.082f, 0.056f),
-                    new(0.93f, 0.112f, 0.004f, -0.054f, 0.043f),
-                    new(1, 0.078f, 0.024f, -0.02f, 0.028f),
+                    // A long, low, narrow snout whose top sags in a shallow dish behind the nostrils and runs on
+                    // nearly level to a slim tip that is no deeper than the snout behind it.
+                    new(0.52f, 0.165f, -0.025f, -0.11f, 0.084f),
+                    new(0.66f, 0.12f, -0.027f, -0.1f, 0.064f),
+                    new(0.82f, 0.094f, -0.022f, -0.1f, 0.05f),
+                    new(0.93f, 0.08f, -0.015f, -0.096f, 0.04f),
+                    new(1, 0.056f, -0.01f, -0.07f, 0.024f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
-                Teeth = new(Count: 10, From: 0.42f, Length: 0.048f, Radius: 0.012f),
+                // Flat, recurved blades, long enough to show past the lips.
+                Teeth = new(Count: 8, From: 0.42f, Length: 0.064f, Radius: 0.017f) { Breadth = 1.5f, Reach = 0.8f },
                 Masses =
                 [
                     // The scowling brow; then the hollow before the eye, and the nostril.
@@ -106,17 +110,17 @@ public static class RapBody
                         new(0.32f, 0.23f, 0.108f, 0.026f, 0.042f),
                         new(0.45f, 0.18f, 0.07f, 0.018f, 0.022f)
                     ),
-                    new(new(0.51f, 0.08f, 0.102f, 0.04f, 0.022f), new(0.7f, 0.065f, 0.08f, 0.022f, 0.018f))
+                    new(new(0.51f, 0.08f, 0.1f, 0.04f, 0.022f), new(0.7f, 0.05f, 0.062f, 0.022f, 0.016f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.89f, 0.09f, 0.044f, 0.018f, 0.016f)) { IsHollow = true },
+                    new(new Section(0.9f, 0.045f, 0.036f, 0.016f, 0.014f)) { IsHollow = true },
                     // Lips of scaly skin along the tooth row, which sheathe the roots of the teeth.
                     new(
                         new(0.44f, -0.023f, 0.09f, 0.022f, 0.02f),
-                        new(0.66f, -0.03f, 0.07f, 0.022f, 0.018f),
-                        new(0.86f, -0.02f, 0.056f, 0.02f, 0.016f),
-                        new(0.95f, 0.006f, 0.034f, 0.013f, 0.012f)
+                        new(0.66f, -0.032f, 0.062f, 0.022f, 0.018f),
+                        new(0.86f, -0.026f, 0.046f, 0.02f, 0.016f),
+                        new(0.95f, -0.018f, 0.03f, 0.013f, 0.012f)
                     ),
                 ],
             },

@@ -75,8 +75,9 @@ public static class TrooBody
             {
                 Lift = 0.2f,
                 Belly = 0.7f,
-                Crown = 1,
-                Head = 0.8f,
+                // A short, close cap behind the eyes, which lies flat rather than standing in tufts, and a bare face.
+                Crown = -0.3f,
+                Head = 0.35f,
             },
             HideShare = 0.5f,
             Skull = new()
@@ -87,22 +88,26 @@ public static class TrooBody
                 Squareness = 2.2f,
                 JawWidth = 0.85f,
                 MouthCorner = 0.36f,
-                // A big, high, rounded braincase behind the eyes, and a long, low, narrow snout that tapers to a point,
-                // so that the eyes see past it.
+                // A big, high, rounded braincase behind the eyes, broad across the front of the sockets so that the
+                // great eyes are set into the skull rather than bulging from it, and before them a long, low, narrow
+                // snout that tapers to a point, so that the eyes see past it.
                 Slices =
                 [
                     new(0, 0.33f, 0.01f, -0.08f, 0.2f),
-                    new(0.24f, 0.41f, 0.01f, -0.11f, 0.245f),
-                    new(0.47f, 0.25f, -0.01f, -0.095f, 0.08f),
-                    new(0.75f, 0.14f, -0.015f, -0.078f, 0.044f),
+                    new(0.24f, 0.41f, 0.01f, -0.11f, 0.25f),
+                    new(0.47f, 0.335f, -0.01f, -0.1f, 0.155f),
+                    new(0.62f, 0.19f, -0.013f, -0.088f, 0.072f),
+                    new(0.8f, 0.13f, -0.015f, -0.075f, 0.042f),
                     new(1, 0.075f, -0.01f, -0.055f, 0.025f),
                 ],
                 // Large bare eyes, deep in their sockets, that look well forward, as a hunter of the dusk that judges
                 // its leap.
-                Eye = (0.36f, 0.22f, 0.112f),
+                Eye = (0.36f, 0.21f, 0.112f),
                 Socket = 0.12f,
                 IsEyeHooded = false,
-                Gaze = 50,
+                Gaze = 40,
+                // The dark of the back stops short of the crown, or the brows over the great eyes read as dark shells.
+                RoofTone = 0.3f,
                 Iris = Colour.Hex(0xF0B030),
                 Teeth = new(Count: 15, From: 0.45f, Length: 0.034f, Radius: 0.0095f),
                 Masses =
@@ -128,11 +133,11 @@ public static class TrooBody
                 Digits = new(Count: 2, Length: 0.72f, Radius: 0.085f, Spread: 13, Claw: 0.16f),
                 Horns =
                 [
-                    // A small sickle claw, held clear of the ground: half the size of a dromaeosaur's, and little
-                    // longer than the claws of the toes that bear the weight.
-                    new(new(0.34f, 0.22f, 0.22f), new(0.31f, 0.36f, 0.44f), Radius: 0.055f)
+                    // A small sickle claw, raised high and clear of the ground: half the size of a dromaeosaur's,
+                    // but hooked and stout enough to show beside the claws of the toes that bear the weight.
+                    new(new(0.34f, 0.22f, 0.22f), new(0.3f, 0.58f, 0.56f), Radius: 0.08f)
                     {
-                        Bow = new(0, 0.09f, -0.03f),
+                        Bow = new(0, 0.15f, -0.05f),
                     },
                 ],
             },
@@ -143,8 +148,8 @@ public static class TrooBody
                 StripeReach = 0.55f,
                 Blotching = 0.2f,
                 Coarseness = 0.6f,
-                // Soft under the feathers, with no scales showing between them.
-                Smoothness = 0.8f,
+                // Fine scales show on the bare snout and feet, softened under the feathers.
+                Smoothness = 0.5f,
             },
         };
 }

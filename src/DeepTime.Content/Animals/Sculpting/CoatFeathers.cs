@@ -19,7 +19,7 @@ internal sealed class CoatFeathers
     /// Degrees that each feather may stray from the flow: enough that the coat is not combed stiff, and little enough
     /// that it lies one way, as a pelt does.
     /// </summary>
-    private const float StrayDegrees = 18;
+    private const float StrayDegrees = 12;
 
     /// <summary>
     /// How much shorter feathers are where the flesh is at its thinnest, so that a slender neck or the end of the tail
@@ -36,15 +36,12 @@ internal sealed class CoatFeathers
     /// <summary>A feather's length varies by up to this share either way.</summary>
     private const float LengthJitter = 0.28f;
 
-    /// <summary>Half the breadth of a feather, as a share of its length. Broad ones read as scales.</summary>
-    private const float Breadth = 0.075f;
-
     /// <summary>
-    /// Where along it it is broadest, as a share of its length: towards its end, so that it ends bluntly as a contour
-    /// feather does, and its narrow root is hidden under the feathers before it. A slender tip gives the coat a jagged
-    /// edge.
+    /// Where along it it is broadest, as a share of its length: well towards its end, so that it ends in a short,
+    /// blunt point as a contour feather does, and its narrow root is hidden under the feathers before it. A long,
+    /// slender tip gives the coat a jagged edge of shards.
     /// </summary>
-    private const float Broadest = 0.3f;
+    private const float Broadest = 0.5f;
 
     /// <summary>
     /// The shortest a feather may be, as a share of the spacing between feathers, so that each overlaps the next and no
@@ -70,9 +67,9 @@ internal sealed class CoatFeathers
     /// The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour: a little dark
     /// where it is tucked under the one before, but no darker, or every feather has an outline.
     /// </summary>
-    private const float RootShade = 0.74f;
+    private const float RootShade = 0.9f;
 
-    private const float EdgeShade = 0.9f;
+    private const float EdgeShade = 0.97f;
     private const float TipShade = 1;
 
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
@@ -82,13 +79,22 @@ internal sealed class CoatFeathers
     /// How high its tip lies, as a share of the height of its broad end: lower, so that the tip tucks down into the coat
     /// and the outline is scalloped by the blunt ends of the feathers rather than fringed by their points.
     /// </summary>
-    private const float TipTuck = 1.2f;
+    private const float TipTuck = 0.8f;
+
+    /// <summary>
+    /// How far its broad end stands off the skin, as a share of how far its tip would stand on a straight shaft. Low,
+    /// so that each feather lies close over the next rather than standing proud of it and shading it in patches.
+    /// </summary>
+    private const float EdgeRise = 0.2f;
 
     /// <summary>How far its edges stand off the skin, as a share of its length, so that they do not sink into it.</summary>
-    private const float EdgeLift = 0.06f;
+    private const float EdgeLift = 0.03f;
 
-    /// <summary>How far the normals at its edges lean outward, which shades the fold along its shaft.</summary>
-    private const float Fold = 0.08f;
+    /// <summary>
+    /// How far the normals at its edges lean outward, which shades the fold along its shaft. Hardly at all: a crease
+    /// lit along every feather reads as the facet of a cut stone rather than a soft vane.
+    /// </summary>
+    private const float Fold = 0.01f;
 
     /// <summary>How far round a point, as a share of a feather's length, the lie of the skin beneath it is taken.</summary>
     private const float SlopeReach = 0.15f;
@@ -313,14 +319,14 @@ internal sealed class CoatFeathers
         if (flat.LengthSquared() < 0.04f)
             flat = -Vectors.Up - normal * Vector3.Dot(-Vectors.Up, normal);
         var back = flat.Normalized().Rotated(Rotations.About(normal, StrayDegrees * (2 * Noise.Hash(index, 8) - 1)));
-        var across = Vector3.Cross(normal, back) * (Breadth * length);
+        var across = Vector3.Cross(normal, back) * (coat.Breadth * length);
 
         // The outline of the back is fringed, and the flanks and belly sleek.
         var lift =
             coat.Lift * scale * length * float.Lerp(SleekBelly, 1, onBack * onBack) * (1 - FlatOnThin * fineness);
         var middle = point + back * (Broadest * length);
         var sheen = TipShade + ShadeJitter * (Noise.Hash(index, 9) - 0.5f);
-        var edgeHeight = MathF.Max(EdgeLift * length, lift * Broadest);
+        var edgeHeight = MathF.Max(EdgeLift * length, lift * EdgeRise);
         var (left, leftSkin) = Over(middle - across, edgeHeight, -1, EdgeShade);
         var (right, rightSkin) = Over(middle + across, edgeHeight, 1, EdgeShade);
         var (tip, tipSkin) = Over(point + back * length, TipTuck * edgeHeight, 0, sheen);
@@ -339,9 +345,11 @@ internal sealed class CoatFeathers
             var skin = skinner.VertexAt(onSkin, facing);
             var outward = Vector3.Normalize(across) * (side * Fold);
             // Over the trunk, neck and tail it bends with the skin beneath each part, so that it lies along the
-            // outline however the spine is bent rather than standing off the outside of a bend as a stiff card; on
-            // a limb it moves with its root, whose bone alone it should follow.
-            var onBody = root.Colour.B < 0.5f && skin.Colour.B < 0.5f;
+            // outline however the spine is bent rather than standing off the outside of a bend as a stiff card, and
+            // one that grows at the root of an arm or a thigh and lies back over the trunk stays on it as the limb
+            // swings rather than lifting off as a flake. Over a limb it moves with its root, whose bone alone it
+            // should follow, so that none is drawn down onto the bare foot.
+            var onBody = skin.Colour.B < 0.5f;
             var laid = Feathered(
                 root with
                 {
