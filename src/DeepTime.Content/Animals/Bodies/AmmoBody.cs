@@ -17,9 +17,9 @@ public static class AmmoBody
                 // About nineteen to the outer whorl, strong and widely spaced.
                 Ribs = 50,
                 // High enough to stand in the outline and cast their own shade, as moulded ribs do.
-                Relief = 0.14f,
-                RibWidth = 0.42f,
-                Keel = 0.5f,
+                Relief = 0.2f,
+                RibWidth = 0.36f,
+                Keel = 0.3f,
                 Bands = 7,
                 // Faint bands, so that the ribs read by their relief rather than by colour.
                 BandDepth = 0.6f,

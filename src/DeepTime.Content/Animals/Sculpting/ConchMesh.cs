@@ -7,7 +7,7 @@ namespace DeepTime.Content.Animals.Sculpting;
 internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder mesh)
 {
     /// <summary>A living shell is glazed, not lacquered: a high gloss reads as plastic.</summary>
-    private const float Gloss = 0.5f;
+    private const float Gloss = 0.2f;
 
     /// <summary>How thick the lip is, as a share of the radius: enough to show as a rounded edge, not a strip of card.</summary>
     private const float LipThickness = 0.11f;
@@ -38,6 +38,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
 
     private const int MinimumChamberRings = 3;
 
+    /// <summary>How steep a face beside a vertex must be, beyond twice the other's, for the vertex to take it alone.</summary>
+    private const float StepSlope = 0.1f;
+
     /// <summary>The share of the way to the apex over which a keel rises behind the lip.</summary>
     private const float KeelFrom = 0.03f;
 
@@ -50,7 +53,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// How deep the grooves beside the keel are, as a share of its height: shallow enough that the keel casts no
     /// shadow into them, which the shadow map would draw as a jagged line, so that their shade marks them instead.
     /// </summary>
-    private const float KeelGroove = 0.15f;
+    private const float KeelGroove = 0.45f;
 
     /// <summary>A crest and a trough: enough for the light to round a rib too small for its outline to show.</summary>
     private const int CoarseRingsPerRib = 2;
@@ -224,15 +227,60 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             shares.Length,
             (side, ring) =>
             {
-                var (round, share) = (RoundOf(side, sides), shares[^(ring + 1)]);
+                var at = shares.Length - 1 - ring;
+                var (round, share) = (RoundOf(side, sides), shares[at]);
                 var shade = ring < sutures.Length && sutures[^(ring + 1)] ? 1 - SutureShade : 1;
+                // The normal is that of the faces about the vertex, not of the curve of the rib at it: a sharp rib's
+                // crest and feet lie where its curve is level, and their own normals would light it as flat.
+                var radius = conch.At(share).Radius;
+                var here = SurfaceAt(round, share);
+                var along = Steeper(
+                    here,
+                    SurfaceAt(round, shares[Math.Max(at - 1, 0)]),
+                    SurfaceAt(round, shares[Math.Min(at + 1, shares.Length - 1)]),
+                    radius
+                );
+                var around = Steeper(
+                    here,
+                    SurfaceAt(RoundOf(side - 1, sides), share),
+                    SurfaceAt(RoundOf(side + 1, sides), share),
+                    radius
+                );
                 return Outside(round, share, relief, shade) with
                 {
-                    Normal = SlopeAt(round, (share - 0.0005f, share + 0.0005f), relief, sides),
+                    Normal = Vector3.Cross(along, around).Normalized(),
                 };
             },
             closed: true
         );
+    }
+
+    /// <summary>
+    /// The way across a vertex from its neighbour before to its neighbour after. At the foot of a rib or keel it is
+    /// the way up its flank alone, so that the flank is lit as one face from crest to foot and the edge between it and
+    /// the groove reads sharp; at a crest, whose sides fall alike, it is the way between the two.
+    /// </summary>
+    private static Vector3 Steeper(
+        (Vector3 Point, float Size) here,
+        (Vector3 Point, float Size) before,
+        (Vector3 Point, float Size) after,
+        float radius
+    )
+    {
+        var (back, ahead) = (here.Point - before.Point, after.Point - here.Point);
+        var fall = MathF.Abs(here.Size - before.Size) * radius / (back.Length() + 1e-6f);
+        var rise = MathF.Abs(after.Size - here.Size) * radius / (ahead.Length() + 1e-6f);
+        if (fall > 2 * rise + StepSlope)
+            return back.Normalized();
+        if (rise > 2 * fall + StepSlope)
+            return ahead.Normalized();
+        return back.Normalized() + ahead.Normalized();
+    }
+
+    private (Vector3 Point, float Size) SurfaceAt(float round, float share)
+    {
+        var size = Height(round, share, conch.Relief, conch.Sides).Size;
+        return (PointAt(round, share, size), size);
     }
 
     /// <summary>
