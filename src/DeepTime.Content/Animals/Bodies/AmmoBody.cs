@@ -22,7 +22,7 @@ public static class AmmoBody
                 Keel = 0.3f,
                 Bands = 7,
                 // Faint bands, so that the ribs read by their relief rather than by colour.
-                BandDepth = 0.6f,
+                BandDepth = 0.4f,
                 // A corner on the outer edge for the keel, one each side of it for its grooves, and enough others that
                 // the round of the whorl shows no flats.
                 Sides = 18,
@@ -30,14 +30,18 @@ public static class AmmoBody
                 RingsPerRib = 3,
                 // The outer whorl.
                 FineShare = 0.38f,
+                // A short tongue of shell juts forward over the keel at the mouth.
+                Rostrum = 0.008f,
             },
             armLength: 1.5f,
-            new(Colour.Hex(0xD0A0AC), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xB48A62))
+            // A soft skin darkening from a pale underside to a red-brown back, finely freckled with the dark points
+            // of its colour cells rather than striped, which on so small a head reads as stains.
+            new(Colour.Hex(0xE2C2A4), Colour.Hex(0xBC8468), Colour.Hex(0x7A4434), Colour.Hex(0x52261E))
             {
-                Stripes = 9,
-                Blotching = 0.5f,
-                Spots = 0.8f,
-                Coarseness = 0.4f,
+                Stripes = 0,
+                Blotching = 0.4f,
+                Spots = 1,
+                Coarseness = 0.3f,
                 Smoothness = 1,
             },
             // A simple eye with no lens, and no nautiloid's hood over the head.
@@ -47,7 +51,9 @@ public static class AmmoBody
             girth: 0.28f,
             arms: 1,
             bundles: 5,
-            isPinholeEye: true
+            isPinholeEye: true,
+            // Its few arms close about the beak, which lies back among their roots.
+            beakSink: 0.08f
         ) with
         {
             // The body hides in the shell, and its ribs need the triangles more.

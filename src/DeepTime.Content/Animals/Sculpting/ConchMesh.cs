@@ -10,16 +10,25 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float Gloss = 0.2f;
 
     /// <summary>How thick the lip is, as a share of the radius: enough to show as a rounded edge, not a strip of card.</summary>
-    private const float LipThickness = 0.11f;
+    private const float LipThickness = 0.16f;
 
     /// <summary>The rings that round the lip over from its outer face to its inner, past the first.</summary>
     private const int LipRolls = 4;
 
     /// <summary>How light the inner face of the lip is beside the outer, in the shade of the mouth.</summary>
-    private const float LipLight = 0.8f;
+    private const float LipLight = 0.65f;
+
+    /// <summary>How much darker the inner faces are on the floor of the mouth than on its roof.</summary>
+    private const float FloorShade = 0.55f;
 
     /// <summary>How far the lip flares out beyond the ribs, as a share of the radius, as a grown shell's mouth thickens.</summary>
-    private const float Flare = 0.02f;
+    private const float Flare = 0.06f;
+
+    /// <summary>The share of the way to the apex over which the thickened lip falls back to the ribs behind it.</summary>
+    private const float CollarLength = 0.008f;
+
+    /// <summary>The share of the way to the apex over which the rim's jut at the outer edge fades out.</summary>
+    private const float RostrumFade = 0.05f;
 
     /// <summary>The share of the way to the apex beyond which the ribs fade, where the tube is too thin to carry them.</summary>
     private const float RibsFadeFrom = 0.8f;
@@ -128,16 +137,22 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             var rim = Height(round, 0, relief, sides).Size;
             var outward = PointAt(round, 0, 1) - conch.At(0).Centre;
             outward = outward.Normalized();
+            // The floor of the mouth lies in the shade of the body over it, which the shadow map is too coarse to
+            // cast there, and would otherwise take the full blue of the sky as a pale grey band under the head.
+            var floor = MathF.Max(0, -outward.Y);
             if (ring <= rolls)
             {
                 // Half a turn about the middle of the lip's thickness, from the outer face over the edge to the inner.
                 var (sin, cos) = MathF.SinCos(MathF.PI * ring / rolls);
                 var size = rim - LipThickness / 2 * (1 - cos);
                 var share = -LipThickness / 2 * sin * radius / reach;
+                var inner = ring / (float)rolls;
                 return SkinChannels.Part(
-                    conch.Pale * float.Lerp(1, LipLight, ring / (float)rolls),
+                    conch.Pale * float.Lerp(1, LipLight, inner) * (1 - FloorShade * floor * inner),
                     0,
-                    Tint(round, 0)
+                    Tint(round, 0),
+                    isBony: true,
+                    isSheathed: true
                 ) with
                 {
                     Position = PointAt(round, share, size),
@@ -147,7 +162,8 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             }
             var (along, fill, light) = deep[ring - rolls - 1];
             var position = PointAt(round, along, (rim - LipThickness) * fill);
-            return SkinChannels.Part(Pearl * light, 0) with
+            // The lining takes the fine grain of horn, so that it reads as the wall of the shell, not a flat sheet.
+            return SkinChannels.Part(Pearl * light * (1 - FloorShade * floor), 0, isBony: true, isSheathed: true) with
             {
                 Position = position,
                 // It is lit as if it faced mostly out of the mouth, as the rim does, so that the floor of the mouth,
@@ -361,7 +377,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         var fade = 1 - Scalar.SmoothStep(RibsFadeFrom, 1, share);
         var rib = relief > 0 ? RibAt(share) : 0.5f;
         if (conch.Keel <= 0)
-            return (1 + fade * conch.Relief * rib + (share == 0 ? Flare : 0), rib, 0);
+            return (1 + fade * conch.Relief * rib + Collar(share), rib, 0);
 
         // The ribs run over the flanks and die away towards both edges of the tube: before the shoulder on the outer
         // edge, so that they stop short of the keel's grooves, and where the next whorl out presses on the inner.
@@ -381,8 +397,11 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         keel *= Scalar.SmoothStep(0, KeelFrom, share);
         var size = 1 + fade * (conch.Relief * rib * flank + conch.Keel * keel);
         // The keel's crest catches the light as a rib's does, a pale line between its two dark grooves.
-        return (size + (share == 0 ? Flare : 0), MathF.Max(rib * flank, keel), keel * fade);
+        return (size + Collar(share), MathF.Max(rib * flank, keel), keel * fade);
     }
+
+    /// <summary>How far the thickened band of a grown mouth stands out at a place along the shell.</summary>
+    private static float Collar(float share) => Flare * (1 - Scalar.SmoothStep(0, CollarLength, share));
 
     /// <summary>How high a rib stands at a place along the shell, from 0 in its groove to 1 on its crest.</summary>
     private float RibAt(float share)
@@ -426,6 +445,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         // The notch under the rim fades out behind it, so that the rings behind never cross one another.
         var notch = MathF.Pow(MathF.Max(0, -MathF.Sin(round)), 3);
         share += conch.Sinus * notch * MathF.Max(0, 1 - share / SinusFade);
+        // The rim juts forward over the outer edge in a short, narrow tongue, and the rings behind follow it out.
+        var jut = MathF.Pow(MathF.Max(0, -MathF.Sin(round)), 8);
+        share -= conch.Rostrum * jut * MathF.Max(0, 1 - share / RostrumFade);
         var section = conch.At(share);
         var up = Vector3.Cross(section.Centre - conch.At(share + Step).Centre, Vectors.Right).Normalized();
         var (sin, cos) = MathF.SinCos(round);
