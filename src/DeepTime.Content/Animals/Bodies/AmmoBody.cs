@@ -25,7 +25,7 @@ public static class AmmoBody
                 BandDepth = 0.4f,
                 // A corner on the outer edge for the keel, one each side of it for its grooves, and enough others that
                 // the round of the whorl shows no flats.
-                Sides = 18,
+                Sides = 16,
                 // A crest and its two feet: the groove between them is flat.
                 RingsPerRib = 3,
                 // The outer whorl.
@@ -57,6 +57,6 @@ public static class AmmoBody
         ) with
         {
             // The body hides in the shell, and its ribs need the triangles more.
-            HideShare = 0.27f,
+            HideShare = 0.4f,
         };
 }

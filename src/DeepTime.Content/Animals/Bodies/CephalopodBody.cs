@@ -31,7 +31,7 @@ public static class CephalopodBody
     private const float SlenderRoot = 0.3f;
 
     /// <summary>How far the roots of a few slender arms close up the round between them, where 1 would just meet.</summary>
-    private const float RootCrowding = 0.45f;
+    private const float RootCrowding = 0.32f;
 
     /// <summary>How far an arm's tip curls back in towards the mouth, beside its reach, where it curls most.</summary>
     private const float CurlIn = 0.25f;
