@@ -84,6 +84,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// </summary>
     private static readonly Colour Pearl = Colour.Hex(0xF2B088);
 
+    /// <summary>What the floor of the mouth multiplies its colour by: a brown that the blue of the sky greys.</summary>
+    private static readonly Colour FloorWarmth = Colour.Hex(0xFFC890);
+
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a ribbed surface.</param>
     public void Add(int detail)
     {
@@ -148,7 +151,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
                 var share = -LipThickness / 2 * sin * radius / reach;
                 var inner = ring / (float)rolls;
                 return SkinChannels.Part(
-                    conch.Pale * float.Lerp(1, LipLight, inner) * (1 - FloorShade * floor * inner),
+                    Shaded(conch.Pale * float.Lerp(1, LipLight, inner), floor * inner),
                     0,
                     Tint(round, 0),
                     isBony: true,
@@ -163,7 +166,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             var (along, fill, light) = deep[ring - rolls - 1];
             var position = PointAt(round, along, (rim - LipThickness) * fill);
             // The lining takes the fine grain of horn, so that it reads as the wall of the shell, not a flat sheet.
-            return SkinChannels.Part(Pearl * light * (1 - FloorShade * floor), 0, isBony: true, isSheathed: true) with
+            return SkinChannels.Part(Shaded(Pearl * light, floor), 0, isBony: true, isSheathed: true) with
             {
                 Position = position,
                 // It is lit as if it faced mostly out of the mouth, as the rim does, so that the floor of the mouth,
@@ -173,6 +176,13 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             };
         }
     }
+
+    /// <summary>
+    /// Darkens a face of the mouth by how far it lies on the floor, and warms it there, so that the shade reads as the
+    /// shell's own wall in shadow rather than a cold grey one lit by the sky alone.
+    /// </summary>
+    private static Colour Shaded(Colour colour, float floor) =>
+        Colour.Lerp(colour, colour * FloorWarmth, floor) * (1 - FloorShade * floor);
 
     /// <summary>
     /// The angle of a corner of a ring, turned so that corners lie on the crest of the tube and under it, where its
