@@ -56,7 +56,8 @@ public static class AmmoBody
             beakSink: 0.08f
         ) with
         {
-            // The body hides in the shell, and its ribs need the triangles more.
-            HideShare = 0.4f,
+            // Most of the body hides in the shell, whose ribs need the triangles more, but the head that looks out keeps
+            // enough to round its face smoothly.
+            HideShare = 0.36f,
         };
 }

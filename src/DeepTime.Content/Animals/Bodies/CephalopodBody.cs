@@ -265,15 +265,7 @@ public static class CephalopodBody
     }
 
     /// <param name="crowd">How many arms share the round of a side.</param>
-    private static Strand Arm(
-        float degrees,
-        float length,
-        float curl,
-        float lean,
-        float splay,
-        float girth,
-        int crowd
-    )
+    private static Strand Arm(float degrees, float length, float curl, float lean, float splay, float girth, int crowd)
     {
         // A few slender arms swell at their roots until they meet about the mouth, so that the beak lies sunk in a
         // ring of flesh rather than on the bare front of the head between them.

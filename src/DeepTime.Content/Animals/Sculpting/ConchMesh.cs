@@ -272,10 +272,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
                     SurfaceAt(RoundOf(side + 1, sides), share),
                     radius
                 );
-                return Outside(round, share, relief, shade) with
-                {
-                    Normal = Vector3.Cross(along, around).Normalized(),
-                };
+                return Outside(round, share, relief, shade) with { Normal = Vector3.Cross(along, around).Normalized() };
             },
             closed: true
         );
