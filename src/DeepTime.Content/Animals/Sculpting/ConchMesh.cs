@@ -59,8 +59,8 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const int MinimumKeelSides = 12;
 
     /// <summary>
-    /// How deep the grooves beside the keel are, as a share of its height: shallow enough that the keel casts no
-    /// shadow into them, which the shadow map would draw as a jagged line, so that their shade marks them instead.
+    /// How deep the grooves beside the keel are, as a share of its height: deep enough that from the side they part
+    /// the keel from the ends of the ribs as a dark line, which their shade deepens.
     /// </summary>
     private const float KeelGroove = 0.45f;
 
