@@ -68,6 +68,12 @@ public abstract record Conch(Section Opening, Colour Pale) : Shell(Pale)
     /// </summary>
     public float Sinus { get; init; }
 
+    /// <summary>
+    /// How far the rim juts forward over the outer edge of the tube, as a share of the way to the apex, in a short
+    /// tongue of shell as a grown ammonite's mouth has; 0 leaves the rim square there.
+    /// </summary>
+    public float Rostrum { get; init; }
+
     /// <summary>Its cross-section, from 0 at the opening to 1 at the apex.</summary>
     public abstract Section At(float share);
 }

@@ -17,27 +17,31 @@ public static class AmmoBody
                 // About nineteen to the outer whorl, strong and widely spaced.
                 Ribs = 50,
                 // High enough to stand in the outline and cast their own shade, as moulded ribs do.
-                Relief = 0.14f,
-                RibWidth = 0.42f,
-                Keel = 0.5f,
+                Relief = 0.2f,
+                RibWidth = 0.36f,
+                Keel = 0.3f,
                 Bands = 7,
                 // Faint bands, so that the ribs read by their relief rather than by colour.
-                BandDepth = 0.6f,
+                BandDepth = 0.4f,
                 // A corner on the outer edge for the keel, one each side of it for its grooves, and enough others that
                 // the round of the whorl shows no flats.
-                Sides = 18,
+                Sides = 16,
                 // A crest and its two feet: the groove between them is flat.
                 RingsPerRib = 3,
                 // The outer whorl.
                 FineShare = 0.38f,
+                // A short tongue of shell juts forward over the keel at the mouth.
+                Rostrum = 0.008f,
             },
             armLength: 1.5f,
-            new(Colour.Hex(0xD0A0AC), Colour.Hex(0xC8909C), Colour.Hex(0x6A3C64), Colour.Hex(0xB48A62))
+            // A soft skin darkening from a pale underside to a red-brown back, finely freckled with the dark points
+            // of its colour cells rather than striped, which on so small a head reads as stains.
+            new(Colour.Hex(0xE2C2A4), Colour.Hex(0xBC8468), Colour.Hex(0x7A4434), Colour.Hex(0x52261E))
             {
-                Stripes = 9,
-                Blotching = 0.5f,
-                Spots = 0.8f,
-                Coarseness = 0.4f,
+                Stripes = 0,
+                Blotching = 0.4f,
+                Spots = 1,
+                Coarseness = 0.3f,
                 Smoothness = 1,
             },
             // A simple eye with no lens, and no nautiloid's hood over the head.
@@ -47,10 +51,13 @@ public static class AmmoBody
             girth: 0.28f,
             arms: 1,
             bundles: 5,
-            isPinholeEye: true
+            isPinholeEye: true,
+            // Its few arms close about the beak, which lies back among their roots.
+            beakSink: 0.08f
         ) with
         {
-            // The body hides in the shell, and its ribs need the triangles more.
-            HideShare = 0.27f,
+            // Most of the body hides in the shell, whose ribs need the triangles more, but the head that looks out keeps
+            // enough to round its face smoothly.
+            HideShare = 0.36f,
         };
 }

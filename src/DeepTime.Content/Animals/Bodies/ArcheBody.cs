@@ -16,42 +16,34 @@ public static class ArcheBody
             Bones = (Spine: 1, Neck: 3, Tail: 2),
             Tail = [new(-4.5f, 0.7f, 0.08f, 0.08f), new(-3.4f, 0.75f, 0.32f, 0.5f), new(-2.2f, 0.8f, 0.55f, 1.55f)],
             Trunk = [new(0, 0.9f, 0.7f, 1.9f), new(1.5f, 0.9f, 0.72f, 2.2f), new(2.6f, 1, 0.66f, 1.2f)],
-            // A short, thick neck under a massive head, deep and broad as a parrot's, about a fifth of the body's
-            // length.
+            // A short, thick neck under a long, narrow head, about a fifth of the body's length.
             Neck = [new(3.3f, 1.15f, 0.64f, 0.76f), new(3.95f, 1.3f, 0.64f, 0.7f)],
             Skull = new()
             {
-                Length = 2.3f,
+                Length = 2.8f,
                 Seat = (0.1f, 0.06f),
                 Squareness = 2.4f,
+                // Thick lips, which keep the lining of the mouth off the narrow inner face of the hook.
+                Stoutness = 1.4f,
                 Slices =
                 [
-                    new(0, 0.38f, 0, -0.22f, 0.31f),
-                    new(0.25f, 0.46f, 0, -0.26f, 0.37f),
-                    // The bite line curves down to the hook, so that the upper jaw is as deep as its beak all the
-                    // way, and the horn covers bone rather than hanging below it as a thin skirt.
-                    new(0.52f, 0.44f, -0.01f, -0.26f, 0.33f),
-                    new(0.78f, 0.4f, -0.07f, -0.28f, 0.25f),
-                    new(1, 0.25f, -0.17f, -0.25f, 0.11f),
+                    // A long, narrow head whose flat crown slopes down the whole way to the beak, not a dome.
+                    new(0, 0.3f, 0, -0.2f, 0.25f),
+                    new(0.2f, 0.32f, 0, -0.24f, 0.26f),
+                    new(0.45f, 0.29f, -0.02f, -0.24f, 0.21f),
+                    new(0.7f, 0.24f, -0.06f, -0.24f, 0.14f),
+                    // The crown and the bite line both turn down into a deep hook that hangs below the chin, grown
+                    // from the snout itself in the face's own skin, rather than a sheet of horn laid over its end.
+                    new(0.86f, 0.19f, -0.11f, -0.25f, 0.1f),
+                    new(0.94f, 0.06f, -0.21f, -0.25f, 0.07f),
+                    new(1, -0.27f, -0.34f, -0.345f, 0.04f),
                 ],
-                Eye = (0.5f, 0.24f, 0.065f),
+                Eye = (0.42f, 0.2f, 0.055f),
                 Iris = Colour.Hex(0x3A2A1C),
                 Teeth = Teeth.None,
-                // The lower beak closes inside the hook of the upper, whose thick horn edge it meets all along the bite.
-                JawReach = 0.9f,
+                // The lower beak runs to a thin point tucked up inside the hook, which hides the hook's inner face.
                 ChinRounding = 0.18f,
                 MouthCorner = 0.42f,
-                // Horn over the front third of the jaws only, on the bone rather than standing off it as a shell, with a
-                // short hook.
-                Beak = new(From: 0.66f, Colour.Hex(0x5E6254))
-                {
-                    Hook = 0.06f,
-                    Curl = 0.045f,
-                    Thickness = 0.04f,
-                    // Enough rows that the rear edge of the lower half covers the lip, which would otherwise show
-                    // through it as a pink fleck.
-                    Rounding = 2,
-                },
             },
             ForeLimb = Limb.OfFin(
                 (2, 0.8f, 1.6f),

@@ -24,6 +24,18 @@ public static class CephalopodBody
     /// <summary>Arms thinner than this beside the usual are slender.</summary>
     private const float SlenderGirth = 0.6f;
 
+    /// <summary>How far from the middle of the crown slender arms grow.</summary>
+    private const float SlenderRing = 0.55f;
+
+    /// <summary>The radius of a slender arm's root, beside the usual, where the arms are many.</summary>
+    private const float SlenderRoot = 0.3f;
+
+    /// <summary>How far the roots of a few slender arms close up the round between them, where 1 would just meet.</summary>
+    private const float RootCrowding = 0.32f;
+
+    /// <summary>How far an arm's tip curls back in towards the mouth, beside its reach, where it curls most.</summary>
+    private const float CurlIn = 0.25f;
+
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
     private const float HoodFrom = 0.5f;
 
@@ -36,6 +48,7 @@ public static class CephalopodBody
     /// <param name="bundles">How many bundles of arms grow on a side.</param>
     /// <param name="eye">The eye's radius, as a share of a length a little beyond the head's, and its iris.</param>
     /// <param name="isPinholeEye">Whether the eye is an open cup with no lens.</param>
+    /// <param name="beakSink">How much deeper in the crown the beak sits than usual, behind a ring of few arms.</param>
     /// <param name="isHooded">
     /// Whether a leathery hood roofs the head, as a nautiloid's does, closing the top of the opening when it withdraws.
     /// </param>
@@ -50,7 +63,8 @@ public static class CephalopodBody
         int arms = 2,
         int bundles = 3,
         bool isHooded = false,
-        bool isPinholeEye = false
+        bool isPinholeEye = false,
+        float beakSink = 0
     ) =>
         new()
         {
@@ -108,7 +122,7 @@ public static class CephalopodBody
             Appendages =
             [
                 .. Enumerable.Range(0, bundles).Select(bundle => Arms(bundle, bundles, arms, armLength, splay, girth)),
-                Beak,
+                Beak(beakSink),
                 Funnel,
             ],
             Shell = shell,
@@ -180,7 +194,8 @@ public static class CephalopodBody
     /// glossy against the soft skin about it. The two halves part as the arms open, so that a gaping animal shows its
     /// beak among them rather than a jaw below the eye.
     /// </summary>
-    private static Appendage Beak { get; } =
+    /// <param name="sink">How much further back in the crown it sits.</param>
+    private static Appendage Beak(float sink) =>
         new(
             Bones: 1,
             new Strand(
@@ -188,11 +203,11 @@ public static class CephalopodBody
                 // enough to its fellow that the two read as one beak, thick at the root and curved down to a point.
                 // It sits deep in the crown, so that only its hooked tip shows among the roots of the arms rather than
                 // a claw standing out at the side of the head.
-                new Section(new Vector3(0.1f, Level + 0.06f, CrownZ - 0.4f), 0.15f, 0.09f),
-                new Section(new Vector3(0.1f, Level + 0.08f, CrownZ - 0.05f), 0.15f, 0.085f),
-                new Section(new Vector3(0.08f, Level + 0.02f, CrownZ + 0.18f), 0.11f, 0.06f),
-                new Section(new Vector3(0.055f, Level - 0.1f, CrownZ + 0.31f), 0.07f, 0.04f),
-                new Section(new Vector3(0.03f, Level - 0.22f, CrownZ + 0.3f), 0.025f, 0.02f)
+                new Section(new Vector3(0.1f, Level + 0.06f, CrownZ - 0.4f - sink), 0.15f, 0.09f),
+                new Section(new Vector3(0.1f, Level + 0.08f, CrownZ - 0.05f - sink), 0.15f, 0.085f),
+                new Section(new Vector3(0.08f, Level + 0.02f, CrownZ + 0.18f - sink), 0.11f, 0.06f),
+                new Section(new Vector3(0.055f, Level - 0.1f, CrownZ + 0.31f - sink), 0.07f, 0.04f),
+                new Section(new Vector3(0.03f, Level - 0.22f, CrownZ + 0.3f - sink), 0.025f, 0.02f)
             )
             {
                 Colours = (Colour.Hex(0x4A3626), Colour.Hex(0x141010)),
@@ -229,7 +244,15 @@ public static class CephalopodBody
                             count == 1
                                 ? float.Lerp(0.3f, 0.8f, bundle / (bundles - 1f))
                                 : float.Lerp(0.1f, 0.75f, share);
-                        return Arm(degrees + step * arm, reach, curl, arm % 2 == 0 ? Lean : -Lean, splay, girth);
+                        return Arm(
+                            degrees + step * arm,
+                            reach,
+                            curl,
+                            arm % 2 == 0 ? Lean : -Lean,
+                            splay,
+                            girth,
+                            bundles * count
+                        );
                     }),
             ]
         )
@@ -241,17 +264,22 @@ public static class CephalopodBody
         };
     }
 
-    private static Strand Arm(float degrees, float length, float curl, float lean, float splay, float girth)
+    /// <param name="crowd">How many arms share the round of a side.</param>
+    private static Strand Arm(float degrees, float length, float curl, float lean, float splay, float girth, int crowd)
     {
+        // A few slender arms swell at their roots until they meet about the mouth, so that the beak lies sunk in a
+        // ring of flesh rather than on the bare front of the head between them.
+        var root = MathF.Max(SlenderRoot, RootCrowding * MathF.PI * SlenderRing / crowd / girth);
         // Each arm flares out from the ring about the mouth and tapers to a fine tip, so that the crown opens as a
         // loose ring rather than a bundle of rods. Slender arms take fewer rings, which leaves room for more of them.
         return girth < SlenderGirth
             ? new(
-                At(-0.15f, 0.55f, 0.3f),
-                At(0.3f, 0.62f, 0.24f),
-                // The tip is rounded off close to its end, not drawn out to a point.
-                At(0.9f, 0.66f, 0.13f),
-                At(1, 0.65f, 0.07f)
+                At(-0.15f, SlenderRing, root),
+                At(0.3f, 0.62f, 0.25f),
+                // It narrows gently all along its length to a blunt tip, with no sudden taper at the end that would
+                // read as a claw.
+                At(0.68f, 0.66f, 0.19f),
+                At(1, 0.66f, 0.1f)
             )
             {
                 Sides = girth < SlenderGirth / 2 ? 6 : 8,
@@ -270,12 +298,12 @@ public static class CephalopodBody
         Section At(float share, float spread, float radius)
         {
             var bend = MathF.Max(0, share);
-            var flare = bend * (2 - bend) * (1 - 0.45f * curl * bend * bend);
+            var flare = bend * (2 - bend) * (1 - CurlIn * curl * bend * bend);
             var reach = spread + splay * length * flare;
             var centre =
                 new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend))
                 + Outward(degrees) * reach
-                + Vectors.Down * ((Droop + 0.05f * curl) * length * bend * bend)
+                + Vectors.Down * ((Droop + 0.05f * curl) * length * MathF.Pow(bend, 1.2f))
                 + Outward(degrees + 90) * (lean * length * bend * bend);
             return new(centre, radius * girth, radius * girth);
         }

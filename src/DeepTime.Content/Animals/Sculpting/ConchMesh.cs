@@ -7,19 +7,28 @@ namespace DeepTime.Content.Animals.Sculpting;
 internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder mesh)
 {
     /// <summary>A living shell is glazed, not lacquered: a high gloss reads as plastic.</summary>
-    private const float Gloss = 0.5f;
+    private const float Gloss = 0.2f;
 
     /// <summary>How thick the lip is, as a share of the radius: enough to show as a rounded edge, not a strip of card.</summary>
-    private const float LipThickness = 0.11f;
+    private const float LipThickness = 0.16f;
 
     /// <summary>The rings that round the lip over from its outer face to its inner, past the first.</summary>
     private const int LipRolls = 4;
 
     /// <summary>How light the inner face of the lip is beside the outer, in the shade of the mouth.</summary>
-    private const float LipLight = 0.8f;
+    private const float LipLight = 0.65f;
+
+    /// <summary>How much darker the inner faces are on the floor of the mouth than on its roof.</summary>
+    private const float FloorShade = 0.55f;
 
     /// <summary>How far the lip flares out beyond the ribs, as a share of the radius, as a grown shell's mouth thickens.</summary>
-    private const float Flare = 0.02f;
+    private const float Flare = 0.06f;
+
+    /// <summary>The share of the way to the apex over which the thickened lip falls back to the ribs behind it.</summary>
+    private const float CollarLength = 0.008f;
+
+    /// <summary>The share of the way to the apex over which the rim's jut at the outer edge fades out.</summary>
+    private const float RostrumFade = 0.05f;
 
     /// <summary>The share of the way to the apex beyond which the ribs fade, where the tube is too thin to carry them.</summary>
     private const float RibsFadeFrom = 0.8f;
@@ -38,6 +47,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
 
     private const int MinimumChamberRings = 3;
 
+    /// <summary>How steep a face beside a vertex must be, beyond twice the other's, for the vertex to take it alone.</summary>
+    private const float StepSlope = 0.1f;
+
     /// <summary>The share of the way to the apex over which a keel rises behind the lip.</summary>
     private const float KeelFrom = 0.03f;
 
@@ -47,10 +59,10 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const int MinimumKeelSides = 12;
 
     /// <summary>
-    /// How deep the grooves beside the keel are, as a share of its height: shallow enough that the keel casts no
-    /// shadow into them, which the shadow map would draw as a jagged line, so that their shade marks them instead.
+    /// How deep the grooves beside the keel are, as a share of its height: deep enough that from the side they part
+    /// the keel from the ends of the ribs as a dark line, which their shade deepens.
     /// </summary>
-    private const float KeelGroove = 0.15f;
+    private const float KeelGroove = 0.45f;
 
     /// <summary>A crest and a trough: enough for the light to round a rib too small for its outline to show.</summary>
     private const int CoarseRingsPerRib = 2;
@@ -71,6 +83,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// lining there reads as a grey-blue band under the head.
     /// </summary>
     private static readonly Colour Pearl = Colour.Hex(0xF2B088);
+
+    /// <summary>What the floor of the mouth multiplies its colour by: a brown that the blue of the sky greys.</summary>
+    private static readonly Colour FloorWarmth = Colour.Hex(0xFFC890);
 
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a ribbed surface.</param>
     public void Add(int detail)
@@ -125,16 +140,22 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             var rim = Height(round, 0, relief, sides).Size;
             var outward = PointAt(round, 0, 1) - conch.At(0).Centre;
             outward = outward.Normalized();
+            // The floor of the mouth lies in the shade of the body over it, which the shadow map is too coarse to
+            // cast there, and would otherwise take the full blue of the sky as a pale grey band under the head.
+            var floor = MathF.Max(0, -outward.Y);
             if (ring <= rolls)
             {
                 // Half a turn about the middle of the lip's thickness, from the outer face over the edge to the inner.
                 var (sin, cos) = MathF.SinCos(MathF.PI * ring / rolls);
                 var size = rim - LipThickness / 2 * (1 - cos);
                 var share = -LipThickness / 2 * sin * radius / reach;
+                var inner = ring / (float)rolls;
                 return SkinChannels.Part(
-                    conch.Pale * float.Lerp(1, LipLight, ring / (float)rolls),
+                    Shaded(conch.Pale * float.Lerp(1, LipLight, inner), floor * inner),
                     0,
-                    Tint(round, 0)
+                    Tint(round, 0),
+                    isBony: true,
+                    isSheathed: true
                 ) with
                 {
                     Position = PointAt(round, share, size),
@@ -144,7 +165,8 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             }
             var (along, fill, light) = deep[ring - rolls - 1];
             var position = PointAt(round, along, (rim - LipThickness) * fill);
-            return SkinChannels.Part(Pearl * light, 0) with
+            // The lining takes the fine grain of horn, so that it reads as the wall of the shell, not a flat sheet.
+            return SkinChannels.Part(Shaded(Pearl * light, floor), 0, isBony: true, isSheathed: true) with
             {
                 Position = position,
                 // It is lit as if it faced mostly out of the mouth, as the rim does, so that the floor of the mouth,
@@ -154,6 +176,13 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             };
         }
     }
+
+    /// <summary>
+    /// Darkens a face of the mouth by how far it lies on the floor, and warms it there, so that the shade reads as the
+    /// shell's own wall in shadow rather than a cold grey one lit by the sky alone.
+    /// </summary>
+    private static Colour Shaded(Colour colour, float floor) =>
+        Colour.Lerp(colour, colour * FloorWarmth, floor) * (1 - FloorShade * floor);
 
     /// <summary>
     /// The angle of a corner of a ring, turned so that corners lie on the crest of the tube and under it, where its
@@ -224,15 +253,57 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             shares.Length,
             (side, ring) =>
             {
-                var (round, share) = (RoundOf(side, sides), shares[^(ring + 1)]);
+                var at = shares.Length - 1 - ring;
+                var (round, share) = (RoundOf(side, sides), shares[at]);
                 var shade = ring < sutures.Length && sutures[^(ring + 1)] ? 1 - SutureShade : 1;
-                return Outside(round, share, relief, shade) with
-                {
-                    Normal = SlopeAt(round, (share - 0.0005f, share + 0.0005f), relief, sides),
-                };
+                // The normal is that of the faces about the vertex, not of the curve of the rib at it: a sharp rib's
+                // crest and feet lie where its curve is level, and their own normals would light it as flat.
+                var radius = conch.At(share).Radius;
+                var here = SurfaceAt(round, share);
+                var along = Steeper(
+                    here,
+                    SurfaceAt(round, shares[Math.Max(at - 1, 0)]),
+                    SurfaceAt(round, shares[Math.Min(at + 1, shares.Length - 1)]),
+                    radius
+                );
+                var around = Steeper(
+                    here,
+                    SurfaceAt(RoundOf(side - 1, sides), share),
+                    SurfaceAt(RoundOf(side + 1, sides), share),
+                    radius
+                );
+                return Outside(round, share, relief, shade) with { Normal = Vector3.Cross(along, around).Normalized() };
             },
             closed: true
         );
+    }
+
+    /// <summary>
+    /// The way across a vertex from its neighbour before to its neighbour after. At the foot of a rib or keel it is
+    /// the way up its flank alone, so that the flank is lit as one face from crest to foot and the edge between it and
+    /// the groove reads sharp; at a crest, whose sides fall alike, it is the way between the two.
+    /// </summary>
+    private static Vector3 Steeper(
+        (Vector3 Point, float Size) here,
+        (Vector3 Point, float Size) before,
+        (Vector3 Point, float Size) after,
+        float radius
+    )
+    {
+        var (back, ahead) = (here.Point - before.Point, after.Point - here.Point);
+        var fall = MathF.Abs(here.Size - before.Size) * radius / (back.Length() + 1e-6f);
+        var rise = MathF.Abs(after.Size - here.Size) * radius / (ahead.Length() + 1e-6f);
+        if (fall > 2 * rise + StepSlope)
+            return back.Normalized();
+        if (rise > 2 * fall + StepSlope)
+            return ahead.Normalized();
+        return back.Normalized() + ahead.Normalized();
+    }
+
+    private (Vector3 Point, float Size) SurfaceAt(float round, float share)
+    {
+        var size = Height(round, share, conch.Relief, conch.Sides).Size;
+        return (PointAt(round, share, size), size);
     }
 
     /// <summary>
@@ -313,7 +384,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         var fade = 1 - Scalar.SmoothStep(RibsFadeFrom, 1, share);
         var rib = relief > 0 ? RibAt(share) : 0.5f;
         if (conch.Keel <= 0)
-            return (1 + fade * conch.Relief * rib + (share == 0 ? Flare : 0), rib, 0);
+            return (1 + fade * conch.Relief * rib + Collar(share), rib, 0);
 
         // The ribs run over the flanks and die away towards both edges of the tube: before the shoulder on the outer
         // edge, so that they stop short of the keel's grooves, and where the next whorl out presses on the inner.
@@ -333,8 +404,11 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         keel *= Scalar.SmoothStep(0, KeelFrom, share);
         var size = 1 + fade * (conch.Relief * rib * flank + conch.Keel * keel);
         // The keel's crest catches the light as a rib's does, a pale line between its two dark grooves.
-        return (size + (share == 0 ? Flare : 0), MathF.Max(rib * flank, keel), keel * fade);
+        return (size + Collar(share), MathF.Max(rib * flank, keel), keel * fade);
     }
+
+    /// <summary>How far the thickened band of a grown mouth stands out at a place along the shell.</summary>
+    private static float Collar(float share) => Flare * (1 - Scalar.SmoothStep(0, CollarLength, share));
 
     /// <summary>How high a rib stands at a place along the shell, from 0 in its groove to 1 on its crest.</summary>
     private float RibAt(float share)
@@ -378,6 +452,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         // The notch under the rim fades out behind it, so that the rings behind never cross one another.
         var notch = MathF.Pow(MathF.Max(0, -MathF.Sin(round)), 3);
         share += conch.Sinus * notch * MathF.Max(0, 1 - share / SinusFade);
+        // The rim juts forward over the outer edge in a short, narrow tongue, and the rings behind follow it out.
+        var jut = MathF.Pow(MathF.Max(0, -MathF.Sin(round)), 8);
+        share -= conch.Rostrum * jut * MathF.Max(0, 1 - share / RostrumFade);
         var section = conch.At(share);
         var up = Vector3.Cross(section.Centre - conch.At(share + Step).Centre, Vectors.Right).Normalized();
         var (sin, cos) = MathF.SinCos(round);

@@ -608,6 +608,29 @@ public class BodyTests
         }
     }
 
+    [Fact]
+    public void The_flanks_of_sharp_ribs_on_a_coiled_shell_lean_their_light_along_the_coil()
+    {
+        var plan = PlanOf("Ammo");
+        var (mesh, coil) = (BodyMesh.Levels(plan)[0], (CoiledConch)plan.Shell!);
+        var middle = coil.Middle;
+        // The upper half of the outer whorl is all shell, and its flanks face the sides.
+        var leans = mesh
+            .Positions.Index()
+            .Where(vertex => vertex.Item.Y > middle.Y && Vector3.Distance(vertex.Item, middle) > 0.6f * coil.Reach)
+            .Select(vertex => (Place: vertex.Item - middle, Normal: mesh.Normals[vertex.Index]))
+            .Where(vertex => MathF.Abs(vertex.Normal.X) > 0.5f)
+            .Select(vertex =>
+                MathF.Abs(Vector3.Dot(vertex.Normal, Vector3.Normalize(new(0, -vertex.Place.Z, vertex.Place.Y))))
+            )
+            .ToList();
+
+        // A rib lit by the curve at its crest and feet, where it is level, would light its flanks as flat as the tube.
+        Assert.NotEmpty(leans);
+        var leaning = leans.Count(lean => lean > 0.35f) / (float)leans.Count;
+        Assert.True(leaning > 0.25f, $"Only {leaning:P0} of the flank leans along the coil.");
+    }
+
     private static BodyPlan PlanOf(string species) => SpeciesCatalogue.Bodies.Single(plan => plan.Name == species);
 
     private static IEnumerable<ushort[]> HideTriangles(Mesh mesh) =>
