@@ -33,8 +33,9 @@ public static class DryoBody
             Plumage = null,
             HideShare = 1,
             // A short, deep head, a wedge in side view: its roof slopes down in a straight line from the back of the
-            // skull past a big eye near its middle to a narrow, pointed beak with no teeth in it, a thin sheath of horn
-            // over the last quarter of both jaws, a darker tone of the face that grows out of it; a gap of bare gum
+            // skull past a big eye near its middle to a narrow, pointed beak with no teeth in it, a sheath of horn over
+            // the last third of both jaws, a darker tone of the face that grows out of it, whose upper half turns a
+            // little down at its point, so that it ends sharp rather than in a blunt, rounded bill; a gap of bare gum
             // parts the beak from the cheek teeth.
             Skull = new()
             {
@@ -58,7 +59,7 @@ public static class DryoBody
                     new(0.68f, 0.2f, -0.02f, -0.21f, 0.14f),
                     new(0.84f, 0.115f, -0.03f, -0.17f, 0.07f),
                     new(0.93f, 0.05f, -0.038f, -0.135f, 0.042f),
-                    new(1, -0.025f, -0.045f, -0.085f, 0.016f),
+                    new(1, -0.02f, -0.045f, -0.088f, 0.018f),
                 ],
                 // A big eye in a broad orbit, set low enough that the mound which holds it, and the far eye across the
                 // roof, stay under the line of the brow rather than standing over it as a knob.
@@ -78,8 +79,9 @@ public static class DryoBody
                 },
                 Beak = new(From: 0.7f, Colour.Hex(0x140E0A))
                 {
-                    Hook = 0.02f,
-                    Thickness = 0.012f,
+                    Hook = 0,
+                    Curl = 0.025f,
+                    Thickness = 0.016f,
                     Rounding = 1,
                 },
                 Masses =
