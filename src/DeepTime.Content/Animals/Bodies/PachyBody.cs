@@ -150,16 +150,17 @@ public static class PachyBody
                 ],
                 Digits = new(Count: 3, Length: 1.08f, Radius: 0.21f, Spread: 28, Claw: 0.22f),
             },
+            // Short arms with small hands, tucked under the chest rather than held out to grasp.
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(3.75f, 5.2f, 0.9f, 0.44f, 0.32f),
-                    new(3.55f, 4.2f, 1.2f, 0.23f, 0.2f),
-                    new(4.3f, 3.85f, 1.04f, 0.15f, 0.13f),
+                    new(3.75f, 5.2f, 0.9f, 0.42f, 0.3f),
+                    new(3.6f, 4.42f, 1.18f, 0.22f, 0.19f),
+                    new(4.12f, 4.1f, 1.04f, 0.14f, 0.12f),
                 ],
                 Swell = [0.08f, 0.15f],
-                Digits = new(Count: 4, Length: 0.42f, Radius: 0.06f, Spread: 36, Claw: 0.09f) { Droop = 45 },
+                Digits = new(Count: 4, Length: 0.34f, Radius: 0.055f, Spread: 36, Claw: 0.08f) { Droop = 50 },
             },
             HideShare = 0.85f,
             Hide = new(Colour.Hex(0xEBDDC0), Colour.Hex(0x86706C), Colour.Hex(0x3C2C40), Colour.Hex(0xDCB49C))
