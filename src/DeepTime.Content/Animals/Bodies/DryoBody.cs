@@ -39,7 +39,7 @@ public static class DryoBody
             // parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 1.28f,
+                Length = 1.16f,
                 Pitch = 6,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.6f,
@@ -53,17 +53,17 @@ public static class DryoBody
                 // to a sharp point at the bite, so that the short face is a triangle in side view rather than a tube.
                 Slices =
                 [
-                    new(0, 0.19f, 0, -0.2f, 0.21f),
-                    new(0.28f, 0.225f, 0, -0.23f, 0.24f),
-                    new(0.5f, 0.22f, -0.01f, -0.22f, 0.19f),
-                    new(0.68f, 0.2f, -0.02f, -0.21f, 0.14f),
-                    new(0.84f, 0.115f, -0.03f, -0.17f, 0.07f),
-                    new(0.93f, 0.05f, -0.038f, -0.135f, 0.042f),
-                    new(1, -0.02f, -0.045f, -0.088f, 0.018f),
+                    new(0, 0.205f, 0, -0.215f, 0.23f),
+                    new(0.28f, 0.245f, 0, -0.25f, 0.26f),
+                    new(0.5f, 0.24f, -0.01f, -0.245f, 0.21f),
+                    new(0.68f, 0.22f, -0.02f, -0.235f, 0.155f),
+                    new(0.84f, 0.13f, -0.03f, -0.19f, 0.078f),
+                    new(0.93f, 0.056f, -0.038f, -0.15f, 0.047f),
+                    new(1, -0.02f, -0.045f, -0.095f, 0.02f),
                 ],
                 // A big eye in a broad orbit, set low enough that the mound which holds it, and the far eye across the
                 // roof, stay under the line of the brow rather than standing over it as a knob.
-                Eye = (0.4f, 0.04f, 0.108f),
+                Eye = (0.4f, 0.045f, 0.116f),
                 Socket = 0.12f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,

@@ -27,7 +27,7 @@ public static class IguaBody
     /// and pointing in towards the other hand more than up, and a little forward, so that its point stays below the
     /// wrist and it reads as the claw of the hand rather than a horn along the forearm; dark horn, as the hooves are.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.9f, 0.7f, 5.1f), new(0.36f, 1.06f, 5.4f), Radius: 0.2f);
+    internal static readonly Horn ThumbSpike = new(new(0.9f, 0.7f, 5.1f), new(0.38f, 1.02f, 5.48f), Radius: 0.2f);
 
     public static BodyPlan Plan { get; } =
         new()
