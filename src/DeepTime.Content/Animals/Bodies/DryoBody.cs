@@ -21,24 +21,25 @@ public static class DryoBody
             ],
             // A slim body, deeper at the belly than at the hips, carried high on the legs.
             Trunk = [new(0, 3.9f, 0.84f, 0.56f), new(1.25f, 3.78f, 0.86f, 0.64f), new(2.45f, 3.84f, 0.64f, 0.5f)],
-            // A neck about as long as the head and stout enough for it, that rises in a gentle curve from the shoulders.
+            // A slim neck, longer than the head, that rises in a gentle curve from the shoulders.
             Neck =
             [
-                new(2.95f, 3.98f, 0.56f, 0.44f),
-                new(3.25f, 4.24f, 0.42f, 0.33f),
-                new(3.5f, 4.5f, 0.34f, 0.27f),
-                new(3.8f, 4.68f, 0.29f, 0.23f),
+                new(2.95f, 3.98f, 0.5f, 0.4f),
+                new(3.32f, 4.3f, 0.36f, 0.29f),
+                new(3.68f, 4.6f, 0.29f, 0.23f),
+                new(4.04f, 4.82f, 0.25f, 0.2f),
             ],
             Feathers = [],
             Plumage = null,
             HideShare = 1,
             // A short, deep head, a wedge in side view: its roof slopes down in a straight line from the back of the
-            // skull past a big eye near its middle to a narrow, pointed beak with no teeth in it, a thin sheath of horn
-            // over the last quarter of both jaws, a darker tone of the face that grows out of it; a gap of bare gum
+            // skull past a big eye near its middle to a narrow, pointed beak with no teeth in it, a sheath of horn over
+            // the last third of both jaws, a darker tone of the face that grows out of it, whose upper half turns a
+            // little down at its point, so that it ends sharp rather than in a blunt, rounded bill; a gap of bare gum
             // parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 1.38f,
+                Length = 1.16f,
                 Pitch = 6,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.6f,
@@ -46,22 +47,23 @@ public static class DryoBody
                 // head rather than as a dark cap over the eye.
                 RoofTone = 0.35f,
                 JawWidth = 0.9f,
-                MouthCorner = 0.52f,
+                MouthCorner = 0.46f,
                 Joint = 0.26f,
                 // Deep at the back and broad over the eyes, the roof and the chin then run in two nearly straight lines
                 // to a sharp point at the bite, so that the short face is a triangle in side view rather than a tube.
                 Slices =
                 [
-                    new(0, 0.19f, 0, -0.2f, 0.21f),
-                    new(0.28f, 0.225f, 0, -0.23f, 0.24f),
-                    new(0.5f, 0.22f, -0.01f, -0.22f, 0.19f),
-                    new(0.68f, 0.19f, -0.02f, -0.195f, 0.14f),
-                    new(0.84f, 0.115f, -0.03f, -0.15f, 0.08f),
-                    new(1, 0.01f, -0.04f, -0.08f, 0.026f),
+                    new(0, 0.205f, 0, -0.215f, 0.23f),
+                    new(0.28f, 0.245f, 0, -0.25f, 0.26f),
+                    new(0.5f, 0.24f, -0.01f, -0.245f, 0.21f),
+                    new(0.68f, 0.22f, -0.02f, -0.235f, 0.155f),
+                    new(0.84f, 0.13f, -0.03f, -0.19f, 0.078f),
+                    new(0.93f, 0.056f, -0.038f, -0.15f, 0.047f),
+                    new(1, -0.02f, -0.045f, -0.095f, 0.02f),
                 ],
                 // A big eye in a broad orbit, set low enough that the mound which holds it, and the far eye across the
                 // roof, stay under the line of the brow rather than standing over it as a knob.
-                Eye = (0.4f, 0.03f, 0.125f),
+                Eye = (0.4f, 0.045f, 0.116f),
                 Socket = 0.12f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
@@ -69,16 +71,17 @@ public static class DryoBody
                 IsEyeHooded = false,
                 // Small cheek teeth, each a leaf with a broad, rounded crown, set in from the edge of the jaw and stopping
                 // well short of the beak.
-                Teeth = new(Count: 9, From: 0.36f, Length: 0.028f, Radius: 0.017f)
+                Teeth = new(Count: 9, From: 0.44f, Length: 0.032f, Radius: 0.018f)
                 {
-                    Reach = 0.42f,
+                    Reach = 0.55f,
                     Breadth = 1.8f,
                     Dome = 2.4f,
                 },
-                Beak = new(From: 0.77f, Colour.Hex(0x4C3E2E))
+                Beak = new(From: 0.7f, Colour.Hex(0x140E0A))
                 {
                     Hook = 0,
-                    Thickness = 0.004f,
+                    Curl = 0.025f,
+                    Thickness = 0.016f,
                     Rounding = 1,
                 },
                 Masses =
@@ -100,7 +103,7 @@ public static class DryoBody
                     new(0.1f, 0.17f, 0.48f, 0.17f, 0.17f),
                 ],
                 Swell = [0.04f, 0.2f, -0.15f],
-                Digits = new(Count: 3, Length: 0.72f, Radius: 0.1f, Spread: 22, Claw: 0.13f),
+                Digits = new(Count: 3, Length: 0.8f, Radius: 0.08f, Spread: 24, Claw: 0.12f),
             },
             ForeLimb = new()
             {

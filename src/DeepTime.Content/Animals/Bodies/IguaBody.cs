@@ -23,11 +23,11 @@ public static class IguaBody
     };
 
     /// <summary>
-    /// The horn of the thumb: a stout cone, rooted in the thumb's flesh on the inner side of the hand and pointing up,
-    /// forward and in towards the other hand, so that from the side it stands out ahead of the hand rather than along
-    /// the forearm; dark horn, as the hooves are.
+    /// The horn of the thumb: a short, stout cone, rooted in the end of the thumb's flesh on the inner side of the hand
+    /// and pointing in towards the other hand more than up, and a little forward, so that its point stays below the
+    /// wrist and it reads as the claw of the hand rather than a horn along the forearm; dark horn, as the hooves are.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.97f, 0.62f, 5.02f), new(0.47f, 1.38f, 5.58f), Radius: 0.22f);
+    internal static readonly Horn ThumbSpike = new(new(0.9f, 0.7f, 5.1f), new(0.38f, 1.02f, 5.48f), Radius: 0.2f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -94,7 +94,9 @@ public static class IguaBody
                 ],
                 Eye = (0.25f, 0.165f, 0.033f),
                 Iris = Colour.Hex(0xB87424),
-                Teeth = Teeth.None,
+                // A row of small, leaf-shaped cheek teeth along each jaw, set in from the lips behind the beak, with a
+                // gap of bare gum before it.
+                Teeth = new(Count: 7, From: 0.4f, Length: 0.022f, Radius: 0.011f) { Reach = 0.6f, Breadth = 2 },
                 Beak = new(From: 0.83f, Colour.Hex(0x6A5E4C)) { Hook = 0.006f, Thickness = 0.01f },
                 Masses =
                 [
@@ -109,9 +111,10 @@ public static class IguaBody
                     },
                     new(new(0.2f, 0.03f, 0.13f, 0.06f, 0.045f), new(0.5f, 0.02f, 0.09f, 0.035f, 0.03f)),
                     new(new Section(0.42f, 0.2f, 0.035f, 0.045f), new Section(0.72f, 0.14f, 0.03f, 0.045f)),
-                    new(new(0.6f, 0.12f, 0.085f, 0.024f, 0.028f), new(0.72f, 0.09f, 0.07f, 0.032f, 0.034f))
+                    new(new(0.7f, 0.092f, 0.06f, 0.038f, 0.042f), new(0.78f, 0.074f, 0.058f, 0.036f, 0.04f))
                     {
                         IsHollow = true,
+                        Softness = 0.3f,
                     },
                     new(new Section(0.13f, 0.13f, 0.15f, 0.045f, 0.028f)) { IsHollow = true },
                 ],

@@ -36,9 +36,9 @@ public static class OlorotitanBody
                     new(1, 0.07f, -0.035f, -0.09f, 0.19f),
                 ],
                 // Thin horn over the end of the bill, following the spoon's own outline rather than standing off it.
-                // The cheek teeth are packed into one grinding battery along each jaw, a bar of worn dentine that stops
+                // The cheek teeth are packed edge to edge into a dense grinding battery along each jaw, which stops
                 // short of the toothless bill.
-                Teeth = new(Count: 4, From: 0.36f, Length: 0.03f, Radius: 0.02f) { IsFused = true, Reach = 0.55f },
+                Teeth = new(Count: 7, From: 0.38f, Length: 0.023f, Radius: 0.013f) { Reach = 0.5f, Breadth = 3 },
                 Beak = new(From: 0.78f, Colour.Hex(0x8A7A6E)) { Thickness = 0.014f, Rounding = 1 },
                 // A large eye, open under a low brow, and wide enough to be seen beneath the crest.
                 Eye = (0.28f, 0.18f, 0.088f),

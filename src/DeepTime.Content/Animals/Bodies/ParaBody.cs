@@ -38,7 +38,7 @@ public static class ParaBody
             Skull = Kin.Skull with
             {
                 Length = 2.35f,
-                Pitch = 26,
+                Pitch = 23,
                 // The bill flattens and turns up a little at its end, broadening into a wide, blunt spoon.
                 Slices =
                 [
@@ -50,6 +50,9 @@ public static class ParaBody
                 ],
                 Eye = (0.28f, 0.18f, 0.046f),
                 Beak = new(From: 0.7f, Colour.Hex(0x5C5244)) { Rounding = 1 },
+                // The cheek teeth are packed edge to edge into a dense grinding battery along each jaw, which stops
+                // short of the toothless bill.
+                Teeth = new(Count: 9, From: 0.38f, Length: 0.02f, Radius: 0.012f) { Reach = 0.5f, Breadth = 2.6f },
                 Masses =
                 [
                     // The cheek and the nostril.
@@ -61,18 +64,19 @@ public static class ParaBody
                 ],
                 Ornaments =
                 [
-                    // The hollow tube leaves the snout, rises along it over the eyes and runs on straight back and up, well
-                    // past the back of the head, curving only a little down along its length and blunt at its end.
+                    // The hollow tube leaves the snout, rises along it over the eyes and runs on straight back, well past
+                    // the back of the head, at a low slant over the neck, curving a little down along its length and
+                    // blunt at its end.
                     new(
                         new((0.88f, 0.03f), (0.87f, 0.11f), 0.035f),
                         new((0.7f, 0.07f), (0.68f, 0.22f), 0.06f),
                         new((0.5f, 0.15f), (0.47f, 0.31f), 0.072f),
-                        new((0.2f, 0.26f), (0.17f, 0.43f), 0.08f),
-                        new((-0.15f, 0.32f), (-0.17f, 0.49f), 0.075f),
-                        new((-0.5f, 0.36f), (-0.51f, 0.53f), 0.072f),
-                        new((-0.85f, 0.38f), (-0.86f, 0.55f), 0.072f),
-                        new((-1.15f, 0.385f), (-1.16f, 0.555f), 0.068f),
-                        new((-1.27f, 0.42f), (-1.28f, 0.51f), 0.035f)
+                        new((0.2f, 0.25f), (0.17f, 0.42f), 0.08f),
+                        new((-0.15f, 0.28f), (-0.17f, 0.45f), 0.075f),
+                        new((-0.5f, 0.285f), (-0.51f, 0.455f), 0.072f),
+                        new((-0.85f, 0.275f), (-0.86f, 0.445f), 0.072f),
+                        new((-1.15f, 0.255f), (-1.16f, 0.425f), 0.068f),
+                        new((-1.27f, 0.29f), (-1.28f, 0.38f), 0.035f)
                     )
                     {
                         Rays = 6,
