@@ -129,8 +129,11 @@ public static class Drifting
         pose.OpenArms(-14 * (1 - repose.Flex) * Limpness(t));
     }
 
-    /// <summary>The share of its roll that a dying body has made: it turns over and then lies still.</summary>
-    private static float Turning(float t) => t.Ease(0.2f, 0.75f);
+    /// <summary>
+    /// The share of its roll that a dying body has made: it turns over slowly, through most of its death, and then lies
+    /// still. Turned over in a moment, it would seem to flip rather than roll.
+    /// </summary>
+    private static float Turning(float t) => t.Ease(0.1f, 1);
 
     /// <summary>
     /// Limp fins trail back from a body afloat on its back and hang down past level towards the water below, rather

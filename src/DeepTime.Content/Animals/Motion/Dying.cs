@@ -9,11 +9,35 @@ public static class Dying
 {
     private const float RollDegrees = 78;
 
+    /// <summary>How round a body may be, as <see cref="Figure.Roundness"/> gives it, and still be flat enough to lie on its belly.</summary>
+    private const float FlatBody = 0.5f;
+
+    /// <summary>
+    /// How far a sail or plates must rise from the spine, in half-widths of the trunk, to show over the upper flank to
+    /// an onlooker who stands a little above the body.
+    /// </summary>
+    private const float SailShowing = 0.75f;
+
+    /// <summary>Degrees that a body carrying a sail or plates rolls over at the least.</summary>
+    private const float SailRoll = 60;
+
     /// <summary>Degrees that a typical neck rises from its base to the head.</summary>
     private const float UsualNeckRise = 30;
 
     /// <summary>Degrees that a sprawling leg turns about the line from hip to foot as it comes to lie under the body.</summary>
     private const float SprawledTuck = 90;
+
+    /// <summary>Degrees that a frilled head lies over on its side: its cheek flat on the ground.</summary>
+    private const float LaidHeadRoll = 90;
+
+    /// <summary>
+    /// Degrees that a frilled head's neck rises from the chest, the head bending back to level at its end, so that the
+    /// head rests on the lower rim of its shield rather than driving the shield into the ground.
+    /// </summary>
+    private const float ShieldProp = 20;
+
+    /// <summary>Degrees that a domed head lies over on its side, resting on its jaw's edge with the dome in view.</summary>
+    private const float DomedHeadRoll = 35;
 
     /// <summary>Degrees that a dead animal's head bows its nose towards its chest when it carries a large frill or crest.</summary>
     private const float HeadBow = 30;
@@ -38,11 +62,17 @@ public static class Dying
     private const float LowerFan = 56;
 
     /// <summary>
+    /// The same for a biped's lower leg, swung further back so that the upper one can lie back along the body as well,
+    /// its foot out behind the belly rather than tucked beneath it as in a crouch.
+    /// </summary>
+    private const float LowerBipedFan = 68;
+
+    /// <summary>
     /// Degrees that a biped's dead leg on the upper flank swings back along the ground, less than the lower one, so
     /// that it lies down over the lower leg, knee resting on it, and its foot comes to rest ahead of the lower foot:
     /// swung forward, or laid straight out towards the onlooker, it would stand propped on its foot, knee in the air.
     /// </summary>
-    private const float LyingFan = 26;
+    private const float LyingFan = 38;
 
     /// <summary>
     /// Degrees that a four-legged animal's dead leg on the upper flank swings the same way as the one below it, but
@@ -56,6 +86,16 @@ public static class Dying
     /// forward as the lower one is would lie across the throat.
     /// </summary>
     private const float UpperForeFan = -50;
+
+    /// <summary>
+    /// The heights of the hips above the ground, in hip heights, between which a dead body lies too high for its tail to
+    /// come down to the ground evenly along its length.
+    /// </summary>
+    private const float LowTailRoot = 0.45f,
+        HighTailRoot = 0.7f;
+
+    /// <summary>Degrees that the tail of a body lying high on its flank drops at its root, and levels out again at its tip.</summary>
+    private const float TailSlump = 35;
 
     /// <summary>Degrees that a biped's dead arm swings back from the shoulder, to lie along the ribs.</summary>
     private const float ArmSwingBack = 55;
@@ -151,21 +191,36 @@ public static class Dying
     }
 
     /// <summary>
-    /// How far the body rolls over. A body broader than it is deep settles towards its belly, or it would stand its
-    /// upper legs up out of reach of the ground. A sail or plates on the back need not stop it: rolled short of a right
-    /// angle, they stand out to the side and a little upward from the spine, so their tips stay above the ground
-    /// however tall they are.
+    /// How far the body rolls over. A body broader than it is deep settles towards its belly, and one far broader, as
+    /// an armoured back is, lies flat on its belly with its legs sprawled out, as tipped well over it would stand on its
+    /// edge like a wheel, the upper legs hanging in the air. A sail or plates on the back stand out to the side and
+    /// upward from the spine, so their tips stay above the ground however tall they are; but rolled so far that they
+    /// lie nearly level, they would hide behind the upper flank, and so a body stops short where they still rise clear
+    /// above it.
     /// </summary>
-    public static float Roll(Figure figure) => RollDegrees * figure.Roundness(figure.TrunkDepth);
+    public static float Roll(Figure figure)
+    {
+        var round = figure.Roundness(figure.TrunkDepth);
+        var roll = RollDegrees * round * MathF.Min(1, round / FlatBody);
+        if (figure.BackRise <= 0)
+            return roll;
+        var showing = MathF.Atan2(figure.BackRise, SailShowing * figure.HalfWidth) * Angle.ToDegrees;
+        return MathF.Min(roll, MathF.Max(showing, SailRoll));
+    }
 
     /// <summary>
-    /// How far a head may roll on to its side, in degrees, before a crest, frill or horn standing out from it by
-    /// <see cref="Figure.HeadCrest"/> would meet the ground: a plain head rolls as far as the body does.
+    /// How far a head may roll on to its side, in degrees, before a crest or horn standing out from it by
+    /// <see cref="Figure.HeadCrest"/> would meet the ground: a plain head rolls as far as the body does. A domed head
+    /// rests on its jaw's edge with the dome uppermost, as rolled further the dome would face away, hidden behind the
+    /// face; a frilled one lies flat on its cheek.
     /// </summary>
     private static float HeadRoll(Figure figure)
     {
         var crest = figure.HeadCrest;
-        return crest <= 0 ? RollDegrees : RollClearing(crest, 1);
+        return figure.IsFrilled ? LaidHeadRoll
+            : figure.IsDomed ? DomedHeadRoll
+            : crest <= 0 ? RollDegrees
+            : RollClearing(crest, 1);
     }
 
     /// <summary>
@@ -233,23 +288,38 @@ public static class Dying
         // On its left side, the animal's own left is down.
         // The neck falls to the ground from the chest; bent back towards the spine at its end as well, a short neck
         // would twist the head over and hold it up off the ground, as though broken.
-        // A head that carries a frill or crest swings down less and bows its nose instead: turned down to the ground
-        // or bent back, its lower rim would be driven into the shoulder.
-        var crest = Crested(figure);
+        // A head that carries a crest swings down less and bows its nose instead: turned down to the ground or bent
+        // back, its lower rim would be driven into the shoulder. A frilled head goes over on to its cheek with the
+        // body and lies with its nose ahead, the shield running back along the ground: bowed towards the belly, it
+        // would turn its face and the shield's whole breadth up like a wall. The shield is broader than the head is
+        // deep, so the neck holds the head a little off the ground, on the shield's lower rim.
+        // Turned to the left, the neck and tail come down to the ground only on a body rolled on to its side; on one
+        // that lies on its belly, they would swing away across the ground, and the end of the neck, bent back, would
+        // lift the head up off it.
+        var (crest, frilled) = (Crested(figure), figure.IsFrilled ? 1 : 0);
+        var side = MathF.Sin(roll * Angle.ToRadians);
         pose.Neck.Bend(
             lift: -(22 + Uprightness(figure)) * limp,
-            turn: -60 * (1 - 0.5f * crest) * limp,
+            turn: (-60 * (1 - 0.5f * crest) * (1 - frilled) + ShieldProp * frilled) * side * limp,
             spread: Spread.Base
         );
-        pose.Neck.Bend(lift: 25 * (1 - crest) * limp, turn: -25 * (1 - crest) * limp, spread: Spread.Tip);
-        pose.Head.Bend(lift: -HeadBow * crest * limp);
-        pose.Tail.Bend(lift: -25 * rolled, turn: -60 * rolled);
-        // A crest or frill would dig into the ground under a head rolled as far as the body, so the head turns back
-        // towards upright, from the end of the neck, until it rests on its jaw's edge with the crest standing clear.
-        var unroll = MathF.Max(0, roll - HeadRoll(figure)) * rolled;
+        pose.Neck.Bend(lift: 25 * (1 - crest) * side * limp, turn: -25 * (1 - crest) * side * limp, spread: Spread.Tip);
+        pose.Head.Bend(lift: -HeadBow * crest * (1 - frilled) * limp, turn: -ShieldProp * frilled * limp);
+        pose.Tail.Bend(lift: -25 * rolled, turn: -60 * side * rolled);
+        // A trunk so deep that it rests high on its flank would hold the tail's root up in an arch off the ground, so
+        // the tail drops steeply from the hips and then runs out along the ground.
+        var perched = Math.Clamp((resting - LowTailRoot) / (HighTailRoot - LowTailRoot), 0, 1) * side * rolled;
+        pose.Tail.Bend(turn: -TailSlump * perched, spread: Spread.Base);
+        pose.Tail.Bend(turn: TailSlump * perched, spread: Spread.Tip);
+        // A crest would dig into the ground under a head rolled as far as the body, so the head turns back towards
+        // upright, from the end of the neck, until it rests on its jaw's edge with the crest standing clear; a frilled
+        // head turns on over until its cheek lies flat.
+        var unroll = roll - HeadRoll(figure);
+        unroll = (figure.IsFrilled ? unroll : MathF.Max(0, unroll)) * rolled;
         pose.Neck.Bend(twist: -0.4f * unroll, spread: Spread.Tip);
         pose.Head.Bend(twist: -0.6f * unroll);
-        pose.OpenJaw(14 * limp);
+        // A heavy beak and shield drop the jaw only a little, with nothing to hold it open.
+        pose.OpenJaw(14 * (1 - 0.7f * frilled) * limp);
         if (figure.IsBiped)
             LetArmsHang(pose, roll, rolled);
 
@@ -333,7 +403,7 @@ public static class Dying
             var outward = isUppermost || onFlank ? 1 : -1;
             // Held near its belly, a leg sprawls out to its own side much as it stood; on the flank it fans out
             // along the ground instead.
-            var fan = onFlank ? (isUppermost ? -UpperFanOf(leg) : -LowerFan) : 0;
+            var fan = onFlank ? (isUppermost ? -UpperFanOf(leg) : -(figure.IsBiped ? LowerBipedFan : LowerFan)) : 0;
             var (along, outFrom) = MathF.SinCos(fan * Angle.ToRadians);
             var spread = onFlank
                 ? (leg.IsFore ? -along : along)

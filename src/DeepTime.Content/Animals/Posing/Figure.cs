@@ -26,6 +26,7 @@ public sealed class Figure
         TailDrop = DropToGround(body, skeleton);
         HeadRise = body.Skull.Rise;
         HeadCrest = CrestOverSkull(body.Skull);
+        (IsFrilled, IsDomed) = (body.Skull.Frill is not null, body.Skull is { Butts: true, Frill: null });
         ArmBottom = LowestReach(body, skeleton.RightArm) / Height;
 
         IReadOnlyList<Bone>[] hind = IsLegless ? [] : [skeleton.LeftLeg, skeleton.RightLeg];
@@ -83,6 +84,12 @@ public sealed class Figure
     /// widths: zero for a plain head.
     /// </summary>
     public float HeadCrest { get; }
+
+    /// <summary>Whether a shield of bone runs back from its skull over the neck.</summary>
+    public bool IsFrilled { get; }
+
+    /// <summary>Whether the roof of its skull is a thick dome, built for butting.</summary>
+    public bool IsDomed { get; }
 
     /// <inheritdoc cref="BodyPlan.TrunkSlope"/>
     public float TrunkSlope { get; }

@@ -265,6 +265,69 @@ public sealed class MotionTests : IDisposable
         int Index(Bone bone) => skin.Bones.Index().Single(node => node.Item.Name == bone.Name).Index;
     }
 
+    public static TheoryData<string> Swimmers =>
+        [.. SpeciesCatalogue.All.Where(species => species.Design.Body.IsLegless).Select(species => species.Name)];
+
+    /// <summary>
+    /// Dying in the water, a swimmer rolls over steadily through its death: turned belly up between one moment and the
+    /// next, it would seem to flip over rather than roll.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Swimmers))]
+    public void ADrowningSwimmerRollsOverSteadily(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var root = skin.Bones.Single(node => node.Name == SpeciesCatalogue.Named(species).Design.Skeleton.Root.Name);
+        const int Samples = 16;
+        var across = Enumerable
+            .Range(0, Samples + 1)
+            .Select(sample =>
+            {
+                animator.Play(StateNamed(animator, "Die"), sample / (float)Samples);
+                return Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, root.WorldMatrix));
+            })
+            .ToArray();
+        var steps = across.Zip(
+            across.Skip(1),
+            (a, b) => MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)) * 180 / MathF.PI
+        );
+        Assert.True(steps.Max() < 22, $"It turns over by {steps.Max():F0} degrees in a sixteenth of its death.");
+    }
+
+    public static TheoryData<string> Frilled =>
+        [.. SpeciesCatalogue.All.Where(species => species.Design.Figure.IsFrilled).Select(species => species.Name)];
+
+    /// <summary>
+    /// Dead on its flank, a frilled head goes over with the body and lies on its cheek, with its jaw all but shut: held
+    /// upright on a rolled neck, it would look wrenched round, its shield standing up like a wall.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Frilled))]
+    public void ADeadFrilledHeadLiesOverWithTheBody(string species)
+    {
+        var (animator, skin, figure, _) = Standing(species);
+        var skeleton = figure.Skeleton;
+        var (root, head, jaw) = (Posed(skin, skeleton.Root), Posed(skin, skeleton.Head), Posed(skin, skeleton.Jaw));
+        var shut = Gape();
+        foreach (var death in Deaths(animator))
+        {
+            animator.Play(death, 1);
+            var (body, skull) = (Tilt(root), Tilt(head));
+            Assert.True(skull > body - 10, $"{death} holds the head up at {skull:F0} degrees on a body at {body:F0}.");
+            var gape = Gape() - shut;
+            Assert.True(gape < 10, $"{death} leaves the jaw {gape:F0} degrees open.");
+        }
+
+        float Gape() => Angle.Between(Across(head, Vector3.UnitY), Across(jaw, Vector3.UnitY));
+
+        static Vector3 Across(Node bone, Vector3 axis) =>
+            Vector3.Normalize(Vector3.TransformNormal(axis, bone.WorldMatrix));
+
+        static float Tilt(Node bone) =>
+            MathF.Abs(MathF.Asin(Math.Clamp(Across(bone, Vector3.UnitX).Y, -1, 1))) * 180 / MathF.PI;
+    }
+
     public static TheoryData<string> Walkers =>
         [
             .. SpeciesCatalogue
