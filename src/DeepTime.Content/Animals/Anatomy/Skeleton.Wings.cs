@@ -15,7 +15,7 @@ public sealed partial class Skeleton
     /// would leave a bare rod standing beside the body, and hung straight down from a finger that stands off the
     /// body, a board.
     /// </summary>
-    private const float Sag = 0.52f;
+    private const float Sag = 0.36f;
 
     /// <summary>How much more the skin hangs from the last joint of the finger, and less from the first along the flank.</summary>
     private const float SagGrowth = 0.2f;
@@ -32,14 +32,14 @@ public sealed partial class Skeleton
     /// wrist and a little up, so that the folded finger runs up the outside of the forearm, seen beside it rather than
     /// buried in it, and springs from the hand. Stood higher, it would end in a blunt stub in the air above the wrist.
     /// </summary>
-    private static readonly Vector3 Knuckle = new(1.2f, 1.0f, 0.2f);
+    private static readonly Vector3 Knuckle = new(1.15f, 0.1f, 0);
 
     /// <summary>
     /// How far behind the middle of the forearm the skin furled along the first joint of the finger hangs, in radii of
     /// the forearm: a fold that shows a little past the back of the arm, lying against it from the knuckle to the elbow,
     /// so that the finger and the forearm read as one limb with the folded wing along it rather than a rod beside it.
     /// </summary>
-    private const float BehindForearm = 1.2f;
+    private const float BehindForearm = 0.3f;
 
     /// <summary>Each wing runs from the shoulder to the tip. Other animals have none.</summary>
     public IReadOnlyList<Spar> LeftWing { get; } = [];

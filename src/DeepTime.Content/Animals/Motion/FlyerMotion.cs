@@ -33,7 +33,7 @@ public sealed record FlyerMotion(Flyer Kind)
         };
 
     /// <summary>How much of the way a falling flyer's wings are folded, and how far above level they trail, in degrees.</summary>
-    private const float FallingFold = 0.15f;
+    private const float FallingFold = 0.35f;
 
     private const float FallingLift = 6;
 
@@ -106,19 +106,19 @@ public sealed record FlyerMotion(Flyer Kind)
     }
 
     /// <summary>
-    /// Tumbles with the wings a little furled, swept back and trailing, the air flapping their outer halves. Held
-    /// raised and spread, they would stand up over the back as two stiff boards; furled much further, the folding
-    /// finger would stand up across the slack skin.
+    /// Drops with both wings half furled, swept back and trailing alike, the air flapping their outer halves a
+    /// little. Held raised and spread, they would stand up over the back as two stiff boards; a body that rolls as it
+    /// drops tips one wing up as a fin and the other down, as a broken puppet hangs. The jaw hangs only a little open.
     /// </summary>
     private static void Plummet(Pose pose, float t)
     {
         pose.Soar();
         pose.Wings.Open -= FallingFold;
-        pose.Wings.Sweep += 40;
-        pose.Wings.Raise(outward => FallingLift + 12 * outward + 9 * t.Wave(3, peak: 0.1f * outward));
-        pose.Hips.Bend(lift: -10, twist: 12 * t.Wave());
-        pose.Neck.Bend(lift: 25, turn: 20 * t.Wave(1, peak: 0.2f));
-        pose.OpenJaw(25);
+        pose.Wings.Sweep += 45;
+        pose.Wings.Raise(outward => FallingLift + 8 * outward + 4 * t.Wave(3, peak: 0.1f * outward));
+        pose.Hips.Bend(lift: -10);
+        pose.Neck.Bend(lift: 25, turn: 10 * t.Wave(1, peak: 0.2f));
+        pose.OpenJaw(8);
     }
 
     /// <summary>
