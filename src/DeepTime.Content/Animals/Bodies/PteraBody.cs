@@ -105,7 +105,7 @@ public static class PteraBody
             },
             // The long finger runs on up the forearm past the elbow, and from there back beside the body to lie level
             // with the back over the hips, as a pterosaur folds it, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(1.38f, 2.35f, 1.55f), Tip: new(0.64f, 2.3f, -0.1f), Chord: 3),
+            Wing = new(Fold: new(1.4f, 2.03f, 1.87f), Tip: new(0.64f, 2.3f, -0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,
