@@ -17,7 +17,7 @@ public static class PteraBody
             Trunk = [new(0, 2.0f, 0.4f, 0.36f), new(1.15f, 2.6f, 0.56f, 0.48f), new(2.3f, 3.25f, 0.54f, 0.48f)],
             Neck =
             [
-                // Slender, but stout enough at the shoulders to carry the long head.
+                // Of moderate length and stout, thick at the shoulders to carry the long head, rather than a slender pole.
                 new(2.8f, 3.7f, 0.44f, 0.4f),
                 new(3.2f, 4.05f, 0.37f, 0.33f),
                 new(3.55f, 4.3f, 0.32f, 0.28f),
@@ -103,8 +103,9 @@ public static class PteraBody
                 ],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            // The long finger runs on up the forearm past the elbow, and from there back beside the body to lie level
-            // with the back over the hips, as a pterosaur folds it, with the furled skin hanging from it to the flank.
+            // The long finger runs up the outside of the forearm, pressed against it, and from just below the elbow back
+            // beside the body to lie level with the back over the hips, as a pterosaur folds it, with the furled skin
+            // hanging from it to the flank.
             Wing = new(Fold: new(1.4f, 2.03f, 1.87f), Tip: new(0.64f, 2.3f, -0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
