@@ -90,14 +90,6 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float Billow = 0.16f;
 
     /// <summary>
-    /// How far each face of the sheet stands from the middle of it between the edges, as a share of the chord: the
-    /// furled skin is a fold, rounded over from the finger to its tucked edge and thick with skin, rather than a plank
-    /// with a sharp edge. The faces meet at both edges, so that the fold is closed, and spread it is the slight
-    /// thickness of a living wing.
-    /// </summary>
-    private const float Thickness = 0.08f;
-
-    /// <summary>
     /// How much of the billow each spar's skin takes: half behind the upper arm, hardly any along the forearm, where a
     /// bowed strip stands out below the arm as a plank, and all of it along the flank.
     /// </summary>
@@ -227,7 +219,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// <param name="face">1 on top and -1 underneath.</param>
     private Vertex At(int row, float across, float face)
     {
-        var (position, up, weights) = row == 0 ? OnFlank(across) : OnRib(row - 1, across, face);
+        var (position, up, weights) = row == 0 ? OnFlank(across) : OnRib(row - 1, across);
         // The membrane is living skin in the hide's grain and wrinkles. It is darkest along the bones and lighter
         // towards the trailing edge and the tip, where it is thinnest, and the creases of the fold shade it in bands
         // along the finger.
@@ -292,7 +284,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         return (point, up, skinner.VertexAt(point, up).Weights);
     }
 
-    private (Vector3, Vector3, BoneWeights) OnRib(int rib, float across, float face)
+    private (Vector3, Vector3, BoneWeights) OnRib(int rib, float across)
     {
         var (index, along, behind, ahead) = Ribs[rib];
         var spar = Spars[index];
@@ -317,7 +309,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
             Vector3.Lerp(spar.Bone.Position, spar.End, along)
                 + spar.Aft * (aft - drawn) * wing.Chord
                 + spar.Hang * drawn
-                + up * (wave * depth - gathered * (Billow - face * Thickness) * wing.Chord * BillowShare(index)),
+                + up * (wave * depth - gathered * Billow * wing.Chord * BillowShare(index)),
             (up + spar.Aft * (rise * Camber * MathF.Tau - slope * CreaseTilt * gathered)).Normalized(),
             new((byte)spar.Bone.Index, (byte)spar.Vane.Index, 0, 0, new(1 - drawn, drawn, 0, 0))
         );
