@@ -15,7 +15,7 @@ public sealed partial class Skeleton
     /// would leave a bare rod standing beside the body, and hung straight down from a finger that stands off the
     /// body, a board.
     /// </summary>
-    private const float Sag = 0.52f;
+    private const float Sag = 0.36f;
 
     /// <summary>How much more the skin hangs from the last joint of the finger, and less from the first along the flank.</summary>
     private const float SagGrowth = 0.2f;
@@ -28,18 +28,18 @@ public sealed partial class Skeleton
     private const float OutsideKnee = 1.05f;
 
     /// <summary>
-    /// Where the knuckle of the long finger stands beside the hand, in radii of the wrist: just past the side of the
-    /// wrist and a little up, so that the folded finger runs up the outside of the forearm, seen beside it rather than
-    /// buried in it, and springs from the hand. Stood higher, it would end in a blunt stub in the air above the wrist.
+    /// Where the knuckle of the long finger stands beside the hand, in radii of the wrist: just past the outside of the
+    /// wrist, so that the folded finger runs up the outside of the forearm, pressed against it rather than buried in
+    /// it, and springs from the hand. Stood higher or further out, it would stand off the arm as a separate stick.
     /// </summary>
-    private static readonly Vector3 Knuckle = new(1.2f, 1.0f, 0.2f);
+    private static readonly Vector3 Knuckle = new(1.15f, 0.1f, 0);
 
     /// <summary>
     /// How far behind the middle of the forearm the skin furled along the first joint of the finger hangs, in radii of
-    /// the forearm: a fold that shows a little past the back of the arm, lying against it from the knuckle to the elbow,
-    /// so that the finger and the forearm read as one limb with the folded wing along it rather than a rod beside it.
+    /// the forearm: tucked within the arm's flesh from the knuckle up, so that the finger and the forearm read as one
+    /// limb; hung past the back of the arm, it shows below it as a flat strip, a plank from the hand to the elbow.
     /// </summary>
-    private const float BehindForearm = 1.2f;
+    private const float BehindForearm = 0.3f;
 
     /// <summary>Each wing runs from the shoulder to the tip. Other animals have none.</summary>
     public IReadOnlyList<Spar> LeftWing { get; } = [];

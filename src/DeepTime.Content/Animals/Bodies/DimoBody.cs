@@ -45,24 +45,29 @@ public static class DimoBody
                     new(0.9f, 0.22f, -0.018f, -0.095f, 0.027f),
                     new(1, 0.09f, -0.02f, -0.07f, 0.017f),
                 ],
-                Eye = (0.16f, 0.3f, 0.066f),
+                // The eye sits in its own round socket in the bone, a little behind the great opening and well
+                // ahead of the back of the skull, rather than at the corner where the head meets the neck.
+                Eye = (0.34f, 0.265f, 0.085f),
+                Socket = 0.25f,
+                // The roof of the skull keeps the face's colour and grain rather than darkening to a flat band.
+                RoofTone = 0.45f,
                 // A few long fangs at the front of the jaws, and a row of small, close-set teeth behind them.
                 Teeth = new(Count: 16, From: 0.36f, Length: 0.027f, Radius: 0.009f) { Fangs = 4, FangLength = 3.9f },
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, each taking most of the depth of the
-                    // snout and parted by a thin strut of bone. Each sinks in deep under the skin stretched across it,
-                    // stopping short of the middle of the skull: carved through it would show daylight. Its rim rounds
-                    // softly into the bone around it, since a sharp rim draws a dark seam round a smooth helmet.
-                    new(new(0.27f, 0.2f, 0.07f, 0.125f, 0.055f), new(0.5f, 0.19f, 0.058f, 0.12f, 0.045f))
+                    // snout and parted by a thin strut of bone. Skin and muscle fill them in life, so each is no more
+                    // than a shallow, soft-rimmed hollow in the side of the snout: sunk deep, they read as dark windows
+                    // painted on a thin shell.
+                    new(new(0.49f, 0.2f, 0.062f, 0.095f, 0.02f), new(0.6f, 0.19f, 0.054f, 0.095f, 0.018f))
                     {
                         IsHollow = true,
-                        Softness = 0.32f,
+                        Softness = 0.6f,
                     },
-                    new(new(0.6f, 0.18f, 0.05f, 0.105f, 0.036f), new(0.8f, 0.13f, 0.038f, 0.06f, 0.026f))
+                    new(new(0.69f, 0.18f, 0.046f, 0.085f, 0.016f), new(0.83f, 0.13f, 0.035f, 0.06f, 0.014f))
                     {
                         IsHollow = true,
-                        Softness = 0.32f,
+                        Softness = 0.6f,
                     },
                     // A ridge of bone along the top of the snout, from the brow to the nose.
                     new(
@@ -75,7 +80,7 @@ public static class DimoBody
                     },
                     // The bars of bone over the openings and under them, along the side of the snout.
                     new(
-                        new(0.2f, 0.35f, 0.062f, 0.022f, 0.018f),
+                        new(0.44f, 0.35f, 0.058f, 0.022f, 0.018f),
                         new(0.5f, 0.33f, 0.045f, 0.02f, 0.016f),
                         new(0.85f, 0.2f, 0.026f, 0.016f, 0.012f)
                     )
@@ -88,11 +93,11 @@ public static class DimoBody
                     },
                     // The struts between the eye and the first opening, and between the two openings.
                     // Each is a broad, rounded bar under the skin, so that it reads as bone rather than a drawn line.
-                    new(new(0.25f, 0.33f, 0.066f, 0.03f, 0.02f), new(0.23f, 0.08f, 0.074f, 0.03f, 0.02f))
+                    new(new(0.445f, 0.33f, 0.06f, 0.03f, 0.016f), new(0.435f, 0.08f, 0.068f, 0.03f, 0.016f))
                     {
                         Softness = 0.7f,
                     },
-                    new(new(0.555f, 0.31f, 0.046f, 0.026f, 0.016f), new(0.545f, 0.07f, 0.054f, 0.026f, 0.016f))
+                    new(new(0.645f, 0.31f, 0.044f, 0.026f, 0.013f), new(0.635f, 0.07f, 0.052f, 0.026f, 0.013f))
                     {
                         Softness = 0.7f,
                     },
@@ -145,7 +150,7 @@ public static class DimoBody
             },
             // The long finger runs up beside the forearm past the elbow, and from there back to lie level with the back
             // over the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(0.68f, 1.08f, 0.52f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
+            Wing = new(Fold: new(0.76f, 0.825f, 0.72f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

@@ -14,14 +14,14 @@ public static class PteraBody
             Tail = [new(-1.2f, 1.45f, 0.05f, 0.05f), new(-0.6f, 1.7f, 0.22f, 0.22f)],
             // A small, short trunk, slight beside the head and the wings it carries, sloping steeply down from the
             // shoulders to hips carried low on the short legs.
-            Trunk = [new(0, 1.95f, 0.4f, 0.36f), new(1.1f, 2.75f, 0.56f, 0.48f), new(2.15f, 3.6f, 0.54f, 0.48f)],
+            Trunk = [new(0, 2.0f, 0.4f, 0.36f), new(1.15f, 2.6f, 0.56f, 0.48f), new(2.3f, 3.25f, 0.54f, 0.48f)],
             Neck =
             [
-                // Slender, but stout enough at the shoulders to carry the long head.
-                new(2.7f, 4.1f, 0.38f, 0.34f),
-                new(3.15f, 4.55f, 0.29f, 0.26f),
-                new(3.6f, 4.92f, 0.24f, 0.21f),
-                new(4.0f, 5.15f, 0.22f, 0.19f),
+                // Of moderate length and stout, thick at the shoulders to carry the long head, rather than a slender pole.
+                new(2.8f, 3.7f, 0.44f, 0.4f),
+                new(3.2f, 4.05f, 0.37f, 0.33f),
+                new(3.55f, 4.3f, 0.32f, 0.28f),
+                new(3.85f, 4.45f, 0.29f, 0.25f),
             ],
             Skull = new()
             {
@@ -84,23 +84,29 @@ public static class PteraBody
             {
                 Joints =
                 [
-                    new(2.15f, 3.85f, 0.55f, 0.28f, 0.21f),
-                    new(1.3f, 2.6f, 1.08f, 0.24f, 0.19f),
-                    new(3.1f, 0.22f, 1.32f, 0.16f, 0.14f),
+                    new(2.3f, 3.5f, 0.55f, 0.28f, 0.21f),
+                    new(1.55f, 2.35f, 1.1f, 0.24f, 0.19f),
+                    new(3.7f, 0.22f, 1.32f, 0.16f, 0.14f),
                 ],
                 Swell = [0.05f, -0.05f],
                 // The muscles that work the wing bulk out the upper arm and the top of the forearm below the elbow,
                 // so that the arm reads as jointed flesh over bone rather than a uniform tube.
                 Masses =
                 [
-                    new(new(2.0f, 3.6f, 0.68f, 0.3f, 0.24f), new(1.5f, 2.95f, 0.98f, 0.25f, 0.2f)),
-                    new(new(1.45f, 2.4f, 1.11f, 0.26f, 0.2f), new(1.9f, 1.8f, 1.17f, 0.19f, 0.15f)),
+                    new(new(2.15f, 3.3f, 0.68f, 0.3f, 0.24f), new(1.7f, 2.7f, 1.0f, 0.25f, 0.2f)),
+                    new(new(1.7f, 2.15f, 1.13f, 0.26f, 0.2f), new(2.2f, 1.6f, 1.18f, 0.19f, 0.15f)),
+                    // The knob of the wrist partway down, where the forearm meets the long bone of the hand.
+                    new(new(2.38f, 1.53f, 1.19f, 0.22f, 0.18f), new(2.6f, 1.31f, 1.21f, 0.22f, 0.18f))
+                    {
+                        Softness = 0.7f,
+                    },
                 ],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            // The long finger runs on up the forearm past the elbow, and from there back beside the body to lie level
-            // with the back over the hips, as a pterosaur folds it, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(1.3f, 2.82f, 1.14f), Tip: new(0.64f, 2.25f, -0.1f), Chord: 3),
+            // The long finger runs up the outside of the forearm, pressed against it, and from just below the elbow back
+            // beside the body to lie level with the back over the hips, as a pterosaur folds it, with the furled skin
+            // hanging from it to the flank.
+            Wing = new(Fold: new(1.4f, 2.03f, 1.87f), Tip: new(0.64f, 2.3f, -0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

@@ -11,17 +11,17 @@ public static class QuetBody
             Name = "Quet",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.6f, 4.1f, 0.08f, 0.08f), new(-0.9f, 4.5f, 0.42f, 0.4f)],
+            Tail = [new(-1.6f, 3.4f, 0.08f, 0.08f), new(-0.9f, 3.8f, 0.42f, 0.4f)],
             // A deep, broad trunk whose hips ride far lower than the shoulders on the short legs, so that the back
             // slopes steeply down from the withers as a giraffe's does.
-            Trunk = [new(0, 4.9f, 0.86f, 0.78f), new(1.45f, 6.0f, 1.38f, 1.16f), new(2.8f, 7.2f, 1.3f, 1.14f)],
+            Trunk = [new(0, 4.2f, 0.86f, 0.78f), new(1.6f, 5.3f, 1.38f, 1.16f), new(3.2f, 6.3f, 1.3f, 1.14f)],
             Neck =
             [
                 // Thick where it leaves the withers, and tapering up to the slender pole of the neck.
-                new(3.7f, 8.65f, 0.84f, 0.72f),
-                new(5.0f, 10.5f, 0.52f, 0.45f),
-                new(6.2f, 12.2f, 0.44f, 0.38f),
-                new(7.3f, 13.8f, 0.42f, 0.36f),
+                new(4.05f, 7.7f, 1.02f, 0.9f),
+                new(5.45f, 9.35f, 0.7f, 0.62f),
+                new(7.0f, 11.05f, 0.5f, 0.44f),
+                new(8.5f, 12.65f, 0.43f, 0.37f),
             ],
             Skull = new()
             {
@@ -77,8 +77,8 @@ public static class QuetBody
                 Joints =
                 [
                     // Slender beside the arms and far shorter: about three fifths of their length.
-                    new(0, 4.8f, 0.6f, 0.62f, 0.34f),
-                    new(0.85f, 2.9f, 0.95f, 0.26f, 0.21f),
+                    new(0, 4.1f, 0.6f, 0.62f, 0.34f),
+                    new(0.75f, 2.45f, 0.95f, 0.26f, 0.21f),
                     new(-0.38f, 0.29f, 0.9f, 0.15f, 0.13f),
                 ],
                 Swell = [0.1f, 0.12f],
@@ -88,22 +88,27 @@ public static class QuetBody
             {
                 Joints =
                 [
-                    new(2.8f, 7.6f, 0.82f, 0.72f, 0.46f),
+                    new(3.2f, 6.7f, 0.82f, 0.72f, 0.46f),
                     // A stout forearm and long hand, which stand far taller and thicker than the legs.
-                    new(1.7f, 5.1f, 1.7f, 0.46f, 0.36f),
-                    new(3.9f, 0.32f, 1.95f, 0.27f, 0.23f),
+                    new(2.2f, 4.4f, 1.7f, 0.46f, 0.36f),
+                    new(5.3f, 0.32f, 1.95f, 0.27f, 0.23f),
                 ],
                 Swell = [0.12f, -0.05f],
                 // The muscles that work the wing bulk out the upper arm and the top of the forearm below the elbow,
                 // so that the arm reads as jointed flesh over bone rather than a uniform tube.
                 Masses =
                 [
-                    new(new(2.6f, 7.2f, 0.98f, 0.74f, 0.56f), new(2.0f, 5.8f, 1.5f, 0.5f, 0.4f)),
-                    new(new(1.85f, 4.7f, 1.73f, 0.5f, 0.4f), new(2.4f, 3.5f, 1.8f, 0.38f, 0.3f)),
+                    new(new(3.0f, 6.3f, 0.98f, 0.74f, 0.56f), new(2.45f, 5.1f, 1.5f, 0.5f, 0.4f)),
+                    new(new(2.45f, 4.0f, 1.73f, 0.5f, 0.4f), new(3.2f, 2.85f, 1.8f, 0.38f, 0.3f)),
+                    // The knob of the wrist partway down, where the forearm meets the long bone of the hand.
+                    new(new(3.44f, 2.77f, 1.8f, 0.42f, 0.35f), new(3.75f, 2.36f, 1.82f, 0.42f, 0.35f))
+                    {
+                        Softness = 0.7f,
+                    },
                 ],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(2.15f, 5.25f, 1.62f), Tip: new(1.05f, 5.3f, 0.3f), Chord: 4.5f),
+            Wing = new(Fold: new(2.23f, 3.79f, 2.67f), Tip: new(1.05f, 4.6f, 0.45f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,

@@ -33,9 +33,20 @@ public sealed record FlyerMotion(Flyer Kind)
         };
 
     /// <summary>How much of the way a falling flyer's wings are folded, and how far above level they trail, in degrees.</summary>
-    private const float FallingFold = 0.15f;
+    private const float FallingFold = 0.35f;
 
     private const float FallingLift = 6;
+
+    /// <summary>
+    /// How far a dead flyer's wings are spread, and how many degrees their roots and tips droop. Half furled and
+    /// drooping a little, they lie along the ground beside the body; spread wider and drooped further, the ground
+    /// stands the near one up in a stiff V before the chest.
+    /// </summary>
+    private const float SprawlOpen = 0.7f;
+
+    private const float SprawlDroop = 14;
+
+    private const float SprawlTipDroop = 34;
 
     /// <summary>How far a dead flyer rolls over onto its flank, in degrees.</summary>
     private const float SprawlRoll = 30;
@@ -82,11 +93,11 @@ public sealed record FlyerMotion(Flyer Kind)
     private static void Sprawl(Pose pose, float fallen, float limp)
     {
         pose.Huddle(fallen, fallen / 0.65f);
-        pose.Wings.Open += 0.9f * limp;
-        pose.Wings.Sweep += 22 * limp;
+        pose.Wings.Open += SprawlOpen * limp;
+        pose.Wings.Sweep += 40 * limp;
         // The outer wing droops most, so that the ground lays the far wing down beside the body rather than leaving
         // it standing up from the back as the body rolls.
-        pose.Wings.Raise(outward => -(24 + 40 * outward) * limp);
+        pose.Wings.Raise(outward => -(SprawlDroop + SprawlTipDroop * outward) * limp);
         // It slumps well over onto its flank, so that it lies as a dead body does rather than on its breast, or
         // sitting up on its folded legs as a resting one does.
         pose.Hips.Bend(twist: SprawlRoll * limp);
@@ -106,19 +117,19 @@ public sealed record FlyerMotion(Flyer Kind)
     }
 
     /// <summary>
-    /// Tumbles with the wings a little furled, swept back and trailing, the air flapping their outer halves. Held
-    /// raised and spread, they would stand up over the back as two stiff boards; furled much further, the folding
-    /// finger would stand up across the slack skin.
+    /// Drops with both wings half furled, swept back and trailing alike, the air flapping their outer halves a
+    /// little. Held raised and spread, they would stand up over the back as two stiff boards; a body that rolls as it
+    /// drops tips one wing up as a fin and the other down, as a broken puppet hangs. The jaw hangs only a little open.
     /// </summary>
     private static void Plummet(Pose pose, float t)
     {
         pose.Soar();
         pose.Wings.Open -= FallingFold;
-        pose.Wings.Sweep += 40;
-        pose.Wings.Raise(outward => FallingLift + 12 * outward + 9 * t.Wave(3, peak: 0.1f * outward));
-        pose.Hips.Bend(lift: -10, twist: 12 * t.Wave());
-        pose.Neck.Bend(lift: 25, turn: 20 * t.Wave(1, peak: 0.2f));
-        pose.OpenJaw(25);
+        pose.Wings.Sweep += 45;
+        pose.Wings.Raise(outward => FallingLift + 8 * outward + 4 * t.Wave(3, peak: 0.1f * outward));
+        pose.Hips.Bend(lift: -10);
+        pose.Neck.Bend(lift: 25, turn: 10 * t.Wave(1, peak: 0.2f));
+        pose.OpenJaw(8);
     }
 
     /// <summary>
@@ -131,8 +142,10 @@ public sealed record FlyerMotion(Flyer Kind)
         // It rolls onto its flank as it settles, not as it lands: rolled at once, the far wing would stand straight
         // up from the back while it is still raised from the fall.
         pose.Hips.Bend(twist: -SprawlRoll * (1 - t.Ease(0, 0.6f)));
-        pose.Wings.Open -= FallingFold * (1 - t.Ease(0, 0.8f));
-        pose.Wings.Raise(outward => (FallingLift + 24 + 52 * outward) * (1 - t.Ease(0, 0.7f + 0.25f * outward)));
+        pose.Wings.Open += (1 - FallingFold - SprawlOpen) * (1 - t.Ease(0, 0.8f));
+        pose.Wings.Raise(outward =>
+            (FallingLift + SprawlDroop + (SprawlTipDroop + 8) * outward) * (1 - t.Ease(0, 0.7f + 0.25f * outward))
+        );
         pose.Neck.Bend(lift: 50 * (1 - t.Ease(0, 0.3f)), spread: Posing.Spread.Base);
     }
 

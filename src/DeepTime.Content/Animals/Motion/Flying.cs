@@ -142,12 +142,14 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     /// </summary>
     private static void TakeOff(Pose pose, float t)
     {
-        var (crouch, aloft, unfolded) = (0.45f * t.Pulse(0, 0.25f, 0.48f), t.Ease(0.3f, 0.65f), t.Ease(0.1f, 0.8f));
+        var (crouch, aloft, unfolded) = (0.45f * t.Pulse(0, 0.25f, 0.48f), t.Ease(0.25f, 0.7f), t.Ease(0, 0.6f));
         pose.Huddle(crouch, crouch);
         pose.Soar(aloft);
         pose.Rear(aloft);
         pose.Wings.Open += unfolded - aloft;
-        pose.Beat(t, 38 * aloft * unfolded, frame: 12);
+        // The arms rise as the wings unfold rather than once it is aloft, so that the wings open and lift together
+        // over several frames instead of springing up spread in one.
+        pose.Beat(t, 38 * unfolded * float.Lerp(0.5f, 1, aloft), frame: 12);
     }
 
     /// <summary>
@@ -242,8 +244,16 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
             Seconds = MathF.Min(act.Seconds, 1.2f),
         };
 
-    private Act Beating(float seconds, float degrees) =>
-        Act.Loop(figure, seconds, (pose, _) => pose.Soar()).And((pose, t) => pose.Beat(t, degrees));
+    private Act Beating(float seconds, float degrees, bool flexes = true) =>
+        Act.Loop(figure, seconds, (pose, _) => pose.Soar()).And((pose, t) => pose.Beat(t, degrees, flexes: flexes));
 
-    private Act Hovering(float seconds) => Beating(seconds, degrees: 35).And((pose, _) => pose.Rear());
+    private Act Hovering(float seconds) =>
+        Beating(seconds, degrees: 35, flexes: false)
+            .And(
+                (pose, t) =>
+                {
+                    pose.Rear();
+                    pose.Scull(t, degrees: 35);
+                }
+            );
 }

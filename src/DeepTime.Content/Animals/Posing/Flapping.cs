@@ -16,6 +16,21 @@ public static class Flapping
     /// </summary>
     private const float DownstrokeDepth = 0.4f;
 
+    /// <summary>
+    /// How far the wings furl and how many degrees they sweep back at the top of the upstroke. The long finger flexes
+    /// back and leads the wing up as a long tapering blade; raised fully spread, the wing reads from the side as a
+    /// tall square sail.
+    /// </summary>
+    private const float UpstrokeFurl = 0.3f;
+
+    private const float UpstrokeSweep = 1.5f;
+
+    /// <summary>
+    /// How many degrees a hovering wing sweeps forward at the bottom of its downstroke, for each degree of the beat:
+    /// it sculls forward and wide beneath the reared body rather than hanging bunched beneath it.
+    /// </summary>
+    private const float HoverReach = 0.9f;
+
     /// <summary>Stretches out level on spread wings, with the legs trailing.</summary>
     public static void Soar(this Pose pose, float amount = 1)
     {
@@ -64,17 +79,31 @@ public static class Flapping
     }
 
     /// <summary>One wing beat, whose downstroke is at its fastest on a cue frame.</summary>
-    public static void Beat(this Pose pose, float t, float degrees, int frame = 5)
+    /// <param name="flexes">
+    /// Whether the upstroke furls the wings a little and sweeps them back. A hovering body sculls its wings forward
+    /// instead, and both at once would whip the fingertips back and forth from one frame to the next.
+    /// </param>
+    public static void Beat(this Pose pose, float t, float degrees, int frame = 5, bool flexes = true)
     {
         var phase = t - Timing.Cue(frame) + 0.25f;
         var (rising, heave) = (phase.Wave(1, peak: 0.78f), degrees / 300 * phase.Wave(1, peak: 0.5f));
+        // The flex comes on through the upstroke and is greatest just before the top of it.
+        var flexed = flexes ? MathF.Max(0, phase.Wave(1, peak: 0.92f)) : 0;
         pose.Wings.Raise(outward => degrees * (0.4f - 0.3f * outward + Stroke(phase.Wave(1, peak: TipLag * outward))));
-        pose.Wings.Sweep += degrees * 0.22f * (0.7f + rising);
+        pose.Wings.Sweep += degrees * (0.22f * (0.7f + rising) + UpstrokeSweep * flexed);
+        pose.Wings.Open -= UpstrokeFurl * flexed * MathF.Min(1, degrees / 20);
         pose.Wings.Incidence += degrees * 0.2f * rising;
         pose.Shift += Vectors.Up * heave;
         pose.Neck.Bend(lift: -50 * heave, spread: Spread.Base);
         pose.Head.Bend(lift: 50 * heave);
         pose.Tail.Follow(phase, lag: 0.3f, time => (degrees * 0.3f * time.Wave(), 0));
+    }
+
+    /// <summary>Sweeps hovering wings forward through the downstroke of a <see cref="Beat"/> on the same cue.</summary>
+    public static void Scull(this Pose pose, float t, float degrees, int frame = 5)
+    {
+        var phase = t - Timing.Cue(frame) + 0.25f;
+        pose.Wings.Sweep -= HoverReach * degrees * MathF.Max(0, -phase.Wave(1, peak: 0.05f));
     }
 
     /// <summary>

@@ -49,9 +49,16 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// hide of the arm it lies along, so that the finger and the forearm read as one limb with the fold along them
     /// rather than a coloured rod laid beside the arm.
     /// </summary>
-    private const float FingerGirth = 0.55f;
+    private const float FingerGirth = 0.85f;
 
     private const float KnuckleSwell = 1.3f;
+
+    /// <summary>
+    /// How far outside the finger its hide is reckoned, in its radii. It lies against the forearm, half sunk in its
+    /// flesh, where the shade of the hollow between two limbs would darken it to a grey rod; reckoned just outside,
+    /// it takes the open colours of the arm's outer face.
+    /// </summary>
+    private const float SampledOutside = 2.5f;
 
     /// <summary>How thick the finger is near its tip, against its girth at the knuckle.</summary>
     private const float TipGirth = 0.25f;
@@ -80,7 +87,19 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// catches the light across it rather than a flat board, and in flight a slight belly beneath the wing. It bows
     /// half as far behind the upper arm, where the skin is drawn in tight.
     /// </summary>
-    private const float Billow = 0.04f;
+    private const float Billow = 0.16f;
+
+    /// <summary>
+    /// How much of the billow each spar's skin takes: half behind the upper arm, hardly any along the forearm, where a
+    /// bowed strip stands out below the arm as a plank, and all of it along the flank.
+    /// </summary>
+    private static float BillowShare(int spar) =>
+        spar switch
+        {
+            < 2 => 0.5f,
+            2 => 0.1f,
+            _ => 1,
+        };
 
     /// <summary>How much the underside is shaded as the outside of a furled fold rather than as the spread sheet.</summary>
     private const float FoldShading = 0.7f;
@@ -290,7 +309,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
             Vector3.Lerp(spar.Bone.Position, spar.End, along)
                 + spar.Aft * (aft - drawn) * wing.Chord
                 + spar.Hang * drawn
-                + up * (wave * depth - gathered * Billow * wing.Chord * (alongArm ? 0.5f : 1)),
+                + up * (wave * depth - gathered * Billow * wing.Chord * BillowShare(index)),
             (up + spar.Aft * (rise * Camber * MathF.Tau - slope * CreaseTilt * gathered)).Normalized(),
             new((byte)spar.Bone.Index, (byte)spar.Vane.Index, 0, 0, new(1 - drawn, drawn, 0, 0))
         );
@@ -307,7 +326,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
             var reached = Vector3.Distance(spar.Bone.Position, at) + Passed(spar);
             var taper = float.Lerp(1, TipGirth, Scalar.Clamp01(reached / length));
             return (
-                skinner.VertexAt(at, Vectors.Right) with
+                skinner.VertexAt(at + Vectors.Right * (radius * SampledOutside), Vectors.Right) with
                 {
                     Position = at,
                     Weights = spar.Bone.Alone(),
