@@ -39,8 +39,8 @@ public static class ArgeBody
                 new(26.1f, 23.2f, 3.7f, 3.1f),
                 new(30.2f, 25.8f, 3, 2.5f),
                 new(34, 28, 2.4f, 2),
-                new(37.4f, 29.6f, 1.85f, 1.55f),
-                new(40.4f, 30.5f, 1.45f, 1.25f),
+                new(37.4f, 29.6f, 1.7f, 1.45f),
+                new(40.4f, 30.5f, 1.15f, 1.0f),
             ],
             Ridge = 0.2f,
             Masses =
@@ -64,7 +64,7 @@ public static class ArgeBody
             ],
             Skull = new()
             {
-                Length = 3.9f,
+                Length = 3.2f,
                 Pitch = 15,
                 Seat = (0.08f, 0.09f),
                 Squareness = 3,
@@ -73,16 +73,16 @@ public static class ArgeBody
                 Joint = 0.2f,
                 Slices =
                 [
-                    new(0, 0.31f, 0.04f, -0.15f, 0.21f),
-                    new(0.28f, 0.37f, 0.04f, -0.2f, 0.23f),
-                    new(0.55f, 0.32f, -0.02f, -0.18f, 0.21f),
-                    new(0.78f, 0.27f, -0.04f, -0.17f, 0.21f),
-                    new(1, 0.21f, -0.035f, -0.16f, 0.2f),
+                    new(0, 0.27f, 0.04f, -0.13f, 0.21f),
+                    new(0.28f, 0.31f, 0.04f, -0.17f, 0.23f),
+                    new(0.55f, 0.27f, -0.02f, -0.15f, 0.21f),
+                    new(0.78f, 0.22f, -0.04f, -0.14f, 0.21f),
+                    new(1, 0.17f, -0.035f, -0.13f, 0.2f),
                 ],
                 Eye = (0.4f, 0.24f, 0.06f),
                 Iris = Colour.Hex(0xA8641E),
                 // A row of pencil-like pegs across the front of the jaws, hidden by the lips when the mouth is shut.
-                Teeth = new(Count: 7, From: 0.74f, Length: 0.05f, Radius: 0.022f) { Dome = 3 },
+                Teeth = new(Count: 6, From: 0.8f, Length: 0.05f, Radius: 0.022f) { Dome = 3 },
                 Masses =
                 [
                     // The swell of the nose, high over the front of the snout, the brow and the cheek; then the nostril in
