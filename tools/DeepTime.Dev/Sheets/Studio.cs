@@ -13,6 +13,12 @@ internal sealed class Studio
     private const int MeadowSamples = 129;
     private const float FieldOfView = 24;
 
+    /// <summary>
+    /// How far below its origin a swimmer's bed lies, in the reach of its fins below the origin at rest: enough for
+    /// them to sweep down in a stroke, and little enough that it reads as afloat just over the bed, not hovering.
+    /// </summary>
+    private const float BedDepth = 1.35f;
+
     private readonly Playthrough game;
     private readonly Camera camera = new() { FieldOfView = FieldOfView };
     private readonly Node animal;
@@ -25,7 +31,7 @@ internal sealed class Studio
         Scale = SubjectLength / (Skin.Levels[0].Bounds.Extents.Z * 2);
         animal.LocalScale = new(Scale);
         // A swimmer's fins hang below its origin, which is level with its belly, and it swims clear of the bed.
-        waterFloor = MathF.Min(0, Skin.Levels[0].Bounds.Min.Y * Scale * 2);
+        waterFloor = MathF.Min(0, Skin.Levels[0].Bounds.Min.Y * Scale * BedDepth);
         this.animal = animal;
         var light = new Atmosphere { ToSun = new(0.45f, 0.66f, 0.6f), FogDensity = 0.002f };
         game.Open(
