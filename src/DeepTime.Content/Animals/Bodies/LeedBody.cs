@@ -149,7 +149,7 @@ public static class LeedBody
                 Stripes = 5,
                 StripeReach = 0.08f,
                 Blotching = 1,
-                Coarseness = 0.9f,
+                Coarseness = 1.5f,
             },
         };
 
