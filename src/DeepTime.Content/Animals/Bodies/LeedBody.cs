@@ -76,12 +76,12 @@ public static class LeedBody
                 // mouth.
                 Slices =
                 [
-                    new(0, 0.38f, -0.06f, -0.42f, 0.235f),
-                    new(0.25f, 0.36f, -0.05f, -0.4f, 0.25f),
-                    new(0.5f, 0.31f, -0.035f, -0.35f, 0.255f),
-                    new(0.75f, 0.23f, -0.02f, -0.28f, 0.245f),
-                    new(0.9f, 0.18f, -0.01f, -0.21f, 0.23f),
-                    new(1, 0.11f, 0, -0.14f, 0.2f),
+                    new(0, 0.37f, -0.06f, -0.42f, 0.235f),
+                    new(0.25f, 0.33f, -0.05f, -0.4f, 0.25f),
+                    new(0.5f, 0.27f, -0.035f, -0.35f, 0.25f),
+                    new(0.75f, 0.2f, -0.02f, -0.28f, 0.235f),
+                    new(0.9f, 0.16f, -0.01f, -0.21f, 0.22f),
+                    new(1, 0.11f, 0, -0.14f, 0.19f),
                 ],
                 // The gill cover, a broad plate of bone over the rear of each cheek that stands out from the head and
                 // the flank behind it, rounded at its free edge. It ends behind the corners of the mouth, so that
