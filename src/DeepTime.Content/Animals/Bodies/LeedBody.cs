@@ -9,7 +9,7 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class LeedBody
 {
     /// <summary>How many gill rakers hang across each half of the throat, on each arch.</summary>
-    private const int Rakers = 11;
+    private const int Rakers = 10;
 
     /// <summary>Where the gill arches cross the throat, in the back half of the gape.</summary>
     private static readonly float[] Arches = [0.25f, 0.31f, 0.37f, 0.43f];
@@ -113,7 +113,7 @@ public static class LeedBody
                     .. Arches.SelectMany(z => Enumerable.Range(0, Rakers).Select(index => FloorRaker(z, index))),
                 ],
             },
-            ForeLimb = Limb.OfFin((5.6f, 2.6f, 1.6f), (-3.6f, -2.4f, 9.4f), 4.6f, PectoralShape),
+            ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-3f, -0.9f, 10.5f), 4.6f, PectoralShape),
             HindLimb = Limb.None,
             // A bony fish's dorsal fin near the middle of the back, long at its base and rounded at its tip rather than
             // a shark's tall sickle, ahead of a like anal fin, and the forked tail.
@@ -141,7 +141,7 @@ public static class LeedBody
                 },
             ],
             // The hide gives up some of its triangles to the many gill rakers.
-            HideShare = 0.85f,
+            HideShare = 0.83f,
             // A dull olive-grey back over silvery flanks and a pale belly, clouded a little but not banded or blotched
             // as a shark's may be.
             Hide = new(Colour.Hex(0xE2E2D6), Colour.Hex(0x94988A), Colour.Hex(0x4A5046), Colour.Hex(0xB8BAAA))
