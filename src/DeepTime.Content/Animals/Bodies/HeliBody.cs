@@ -41,7 +41,7 @@ public static class HeliBody
     private const float RootDepth = 0.3f;
 
     /// <summary>How far each blade leans the way the coil winds, as a share of its height.</summary>
-    private const float BladeLean = 0.15f;
+    private const float BladeLean = 0.4f;
 
     /// <summary>How much of the gap to the next blade a blade's root spans, leaving a notch between them.</summary>
     private const float RootShare = 1.5f;
