@@ -4,29 +4,29 @@ namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
 /// Helicoprion: a slender, long-bodied fish with a conical, toothless snout and a long, low upper tail lobe, whose long
-/// lower jaw carries a whorl of teeth on its midline at its front: a flat spiral of tightly packed, pale blades, wound
+/// lower jaw carries a whorl of teeth on its midline, filling most of its length: a flat spiral of tightly packed, pale blades, wound
 /// twice round, whose blades shrink evenly towards the centre of the coil. The newest and largest blades run over the
-/// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. The lower half
-/// of the coil lies buried in the front of the jaw, so that with the mouth open the spiral stands above its edge, from
-/// the great outer blades in to the smallest at its heart. The toothless upper jaw closes over it, arching up at the
+/// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. More than the
+/// lower half of the coil lies buried in the jaw, its inner turns with it, so that with the mouth open the top of the
+/// spiral stands from the jaw's edge as a curved saw, with the top of the next turn showing inside it. The toothless upper jaw closes over it, arching up at the
 /// front into a groove that leaves a row of blades showing along the line of the closed mouth.
 /// </summary>
 public static class HeliBody
 {
     /// <summary>
-    /// The centre of the coil, at the edge of the front of the lower jaw, so that its upper half stands above it. The
-    /// coil and its blades keep inside the snout with the mouth shut, and behind the chin.
+    /// The centre of the coil, sunk in the lower jaw below its edge, so that only the tops of its turns stand above it.
+    /// The coil and its blades keep inside the snout with the mouth shut, and behind the chin.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.01f, 0.77f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.14f, 0.63f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.12f;
+    private const float WhorlRadius = 0.3f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
-    private const float NewestTooth = 150;
+    private const float NewestTooth = 190;
 
     /// <summary>Degrees that the coil winds, forward over the top and on inward, from its newest blade to its oldest.</summary>
-    private const float Winding = 700;
+    private const float Winding = 900;
 
     /// <summary>Degrees between one blade and the next: the same share of the coil's size for all, so they pack tightly.</summary>
     private const float ToothStep = 16;
@@ -35,16 +35,16 @@ public static class HeliBody
     private const float WhorlTightening = 0.1f;
 
     /// <summary>The height of a blade, as a share of the coil's radius where it stands: it reaches the next turn.</summary>
-    private const float BladeHeight = 0.5f;
+    private const float BladeHeight = 0.25f;
 
     /// <summary>How far inward a blade's root reaches below the root line, as a share of the coil's radius there.</summary>
     private const float RootDepth = 0.3f;
 
     /// <summary>How far each blade leans the way the coil winds, as a share of its height.</summary>
-    private const float BladeLean = 0.15f;
+    private const float BladeLean = 0.4f;
 
     /// <summary>How much of the gap to the next blade a blade's root spans, leaving a notch between them.</summary>
-    private const float RootShare = 1.8f;
+    private const float RootShare = 1.5f;
 
     /// <summary>
     /// How far below the bite a blade's point may lie and still be shown: those further down are sunk in the jaw's
@@ -55,7 +55,7 @@ public static class HeliBody
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
-    private static readonly Colour Ivory = Colour.Hex(0xFFF4D8);
+    private static readonly Colour Ivory = Colour.Hex(0xEADFC2);
 
     /// <summary>
     /// A deep head that tapers evenly to a conical snout no longer than the chin, so that it never overhangs as a bulb,
@@ -66,11 +66,11 @@ public static class HeliBody
         new(0, 0.32f, -0.05f, -0.29f, 0.25f),
         new(0.25f, 0.31f, -0.05f, -0.28f, 0.24f),
         new(0.5f, 0.31f, -0.04f, -0.26f, 0.2f),
-        new(0.75f, 0.26f, -0.03f, -0.24f, 0.15f),
-        new(0.84f, 0.195f, -0.026f, -0.21f, 0.115f),
-        new(0.9f, 0.15f, -0.023f, -0.16f, 0.09f),
-        new(0.95f, 0.095f, -0.021f, -0.1f, 0.065f),
-        new(1, 0.03f, -0.02f, -0.045f, 0.04f),
+        new(0.75f, 0.24f, -0.03f, -0.24f, 0.14f),
+        new(0.84f, 0.18f, -0.026f, -0.21f, 0.1f),
+        new(0.9f, 0.135f, -0.023f, -0.16f, 0.075f),
+        new(0.95f, 0.09f, -0.021f, -0.1f, 0.05f),
+        new(1, 0.035f, -0.02f, -0.045f, 0.028f),
     ];
 
     /// <summary>Where along the coil each shown blade stands, in degrees.</summary>
@@ -103,7 +103,7 @@ public static class HeliBody
                 JawReach = 1,
                 ChinRounding = 0.14f,
                 // The groove in the roof of the mouth that takes the top of the coil.
-                Notch = new(Z: 0.82f, Length: 0.3f, Height: 0.055f),
+                Notch = new(Z: 0.66f, Length: 0.5f, Height: 0.05f),
                 Slices = Outline,
                 Eye = (0.55f, 0.15f, 0.05f),
                 Iris = Colour.Hex(0x7FD0B8),
@@ -131,7 +131,7 @@ public static class HeliBody
                 StripeReach = 0,
                 Blotching = 1,
                 Spots = 0.5f,
-                Coarseness = 0.3f,
+                Coarseness = 0.75f,
             },
         };
 

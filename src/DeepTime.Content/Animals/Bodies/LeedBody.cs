@@ -9,10 +9,10 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class LeedBody
 {
     /// <summary>How many gill rakers hang across each half of the throat, on each arch.</summary>
-    private const int Rakers = 8;
+    private const int Rakers = 10;
 
     /// <summary>Where the gill arches cross the throat, in the back half of the gape.</summary>
-    private static readonly float[] Arches = [0.26f, 0.32f, 0.38f, 0.44f];
+    private static readonly float[] Arches = [0.25f, 0.31f, 0.37f, 0.43f];
 
     /// <summary>
     /// The rakers are pale, dull bone, so that together they make a mesh that shows against the dark throat without
@@ -33,6 +33,12 @@ public static class LeedBody
         hollow: 1.1f,
         thickness: 0.14f
     );
+
+    /// <summary>
+    /// A long scythe, broad at its root and along most of its length before it narrows to a curved point, so that it
+    /// shows as a blade and not a spine.
+    /// </summary>
+    private static readonly FinShape PectoralShape = new(0.06f, 1.1f, 1, 0.86f, 0.66f, 0.44f, 0.2f, 0.03f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -70,12 +76,12 @@ public static class LeedBody
                 // mouth.
                 Slices =
                 [
-                    new(0, 0.38f, -0.06f, -0.42f, 0.235f),
-                    new(0.25f, 0.36f, -0.05f, -0.4f, 0.25f),
-                    new(0.5f, 0.31f, -0.035f, -0.35f, 0.255f),
-                    new(0.75f, 0.23f, -0.02f, -0.28f, 0.245f),
-                    new(0.9f, 0.18f, -0.01f, -0.21f, 0.23f),
-                    new(1, 0.11f, 0, -0.14f, 0.2f),
+                    new(0, 0.37f, -0.06f, -0.42f, 0.235f),
+                    new(0.25f, 0.33f, -0.05f, -0.4f, 0.25f),
+                    new(0.5f, 0.27f, -0.035f, -0.35f, 0.25f),
+                    new(0.75f, 0.2f, -0.02f, -0.28f, 0.235f),
+                    new(0.9f, 0.16f, -0.01f, -0.21f, 0.22f),
+                    new(1, 0.11f, 0, -0.14f, 0.19f),
                 ],
                 // The gill cover, a broad plate of bone over the rear of each cheek that stands out from the head and
                 // the flank behind it, rounded at its free edge. It ends behind the corners of the mouth, so that
@@ -100,11 +106,23 @@ public static class LeedBody
                 // The rakers of each gill arch, hanging from the roof of the throat down to its floor, which strain the
                 // water as it leaves through the gills.
                 Horns = [.. Arches.SelectMany(z => Enumerable.Range(0, Rakers).Select(index => Raker(z, index)))],
+                // The lower limbs of the same arches, rising from the floor of the throat to meet those above when the
+                // mouth gapes, so that the sieve runs from roof to floor.
+                JawHorns =
+                [
+                    .. Arches.SelectMany(z => Enumerable.Range(0, Rakers).Select(index => FloorRaker(z, index))),
+                ],
             },
-            ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-2.6f, -0.9f, 10.5f), 3),
+            ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-3f, -0.9f, 10.5f), 4.6f, PectoralShape),
             HindLimb = Limb.None,
-            // A tall dorsal fin near the middle of the back, ahead of the anal fin, and the forked tail.
-            Fins = [new((-2.5f, 8.5f), (-6.8f, 13.3f), 5.2f), new((-10, 2.3f), (-12.6f, -0.1f), 2.6f), Tail],
+            // A bony fish's dorsal fin near the middle of the back, long at its base and rounded at its tip rather than
+            // a shark's tall sickle, ahead of a like anal fin, and the forked tail.
+            Fins =
+            [
+                new((-2.2f, 8.5f), (-6.4f, 12.2f), 6.4f, FinShape.Lobe),
+                new((-10, 2.3f), (-12.4f, 0.1f), 3.4f, FinShape.Lobe),
+                Tail,
+            ],
             // The shadow under the free edge of the gill cover, in a crease that sets the cover's rim apart from the
             // scaled flank behind it.
             Seams =
@@ -114,16 +132,24 @@ public static class LeedBody
                     Depth = 0.2f,
                     Rounding = 0.3f,
                 },
+                // The groove at the front edge of the gill cover, where it meets the cheek bones, so that the side of
+                // the head reads as plates of bone.
+                new(0.1f, (9.4f, 7.3f), (8.1f, 6.2f), (7.5f, 4.3f), (7.8f, 2.5f), (8.8f, 1.3f))
+                {
+                    Depth = 0.12f,
+                    Rounding = 0.3f,
+                },
             ],
             // The hide gives up some of its triangles to the many gill rakers.
-            HideShare = 0.85f,
-            // A dull olive-grey back, clouded rather than banded, over a pale belly.
+            HideShare = 0.83f,
+            // A dull olive-grey back over silvery flanks and a pale belly, clouded a little but not banded or blotched
+            // as a shark's may be.
             Hide = new(Colour.Hex(0xE2E2D6), Colour.Hex(0x94988A), Colour.Hex(0x4A5046), Colour.Hex(0xB8BAAA))
             {
                 Stripes = 5,
-                StripeReach = 0.25f,
+                StripeReach = 0.08f,
                 Blotching = 1,
-                Coarseness = 0.45f,
+                Coarseness = 1.5f,
             },
         };
 
@@ -133,16 +159,24 @@ public static class LeedBody
     /// open mouth, and with it shut they sink into the floor. Those towards the sides are shorter, following the
     /// throat's rounded outline.
     /// </summary>
-    private static Horn Raker(float z, int index)
+    private static Horn Raker(float z, int index) => Raker(z, index, root: 0.04f, reach: -1);
+
+    /// <summary>
+    /// A raker on the floor of the throat, its root buried below the floor, that stands up into the roof with the
+    /// mouth shut.
+    /// </summary>
+    private static Horn FloorRaker(float z, int index) => Raker(z, index, root: -0.1f, reach: 0.85f);
+
+    private static Horn Raker(float z, int index, float root, float reach)
     {
         var share = index / (Rakers - 1f);
-        var x = float.Lerp(0.01f, 0.14f, share);
-        // Each arch curves back towards the sides of the throat, so that seen from the side its rakers make a comb
-        // rather than one spike.
-        z -= 0.04f * share;
-        var length = float.Lerp(0.33f, 0.26f, share * share);
+        var x = float.Lerp(0.01f, 0.2f, share);
+        // Each arch curves back towards the sides of the throat and meets its walls, so that seen from the side its
+        // rakers make a broad sieve across the back of the mouth rather than a comb hanging in the middle of it.
+        z += 0.12f * share * share;
+        var length = float.Lerp(0.36f, 0.3f, share * share);
         // They lean forward a little, against the water that streams back through them.
-        return new(new(x, 0.04f, z), new(x, 0.04f - length, z + 0.015f), Radius: 0.006f)
+        return new(new(x, root, z), new(x, root + reach * length, z + 0.015f), Radius: 0.006f)
         {
             Colour = RakerColour,
             Thickness = 0.5f,
