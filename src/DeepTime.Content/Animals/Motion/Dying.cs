@@ -12,29 +12,24 @@ public static class Dying
     /// <summary>How round a body may be, as <see cref="Figure.Roundness"/> gives it, and still be flat enough to lie on its belly.</summary>
     private const float FlatBody = 0.5f;
 
-    /// <summary>
-    /// How far a sail or plates must rise from the spine, in half-widths of the trunk, to show over the upper flank to
-    /// an onlooker who stands a little above the body.
-    /// </summary>
-    private const float SailShowing = 0.75f;
-
-    /// <summary>Degrees that a body carrying a sail or plates rolls over at the least.</summary>
-    private const float SailRoll = 60;
-
     /// <summary>Degrees that a typical neck rises from its base to the head.</summary>
     private const float UsualNeckRise = 30;
 
     /// <summary>Degrees that a sprawling leg turns about the line from hip to foot as it comes to lie under the body.</summary>
     private const float SprawledTuck = 90;
 
-    /// <summary>Degrees that a frilled head lies over on its side: its cheek flat on the ground.</summary>
-    private const float LaidHeadRoll = 90;
+    /// <summary>
+    /// Degrees that a frilled head lies over on its side: about half way, so that it rests on the rim of its shield.
+    /// Laid flat on its cheek, the shield, broader than the head is deep, would stand on edge, its upper half up like a
+    /// wall and its lower half down through the ground under the jaw.
+    /// </summary>
+    private const float LaidHeadRoll = 45;
 
     /// <summary>
     /// Degrees that a frilled head's neck rises from the chest, the head bending back to level at its end, so that the
     /// head rests on the lower rim of its shield rather than driving the shield into the ground.
     /// </summary>
-    private const float ShieldProp = 20;
+    private const float ShieldProp = 32;
 
     /// <summary>Degrees that a domed head lies over on its side, resting on its jaw's edge with the dome in view.</summary>
     private const float DomedHeadRoll = 35;
@@ -44,6 +39,9 @@ public static class Dying
 
     /// <summary>The progress at which the legs have given way and the body has yet to roll.</summary>
     private const float Collapsed = 0.5f;
+
+    /// <summary>The progress at which the body starts to tip over, as its legs begin to give.</summary>
+    private const float RollStart = 0.2f;
 
     /// <summary>The progress of a revival at which the body is back on its belly.</summary>
     private const float Righted = 0.42f;
@@ -65,14 +63,14 @@ public static class Dying
     /// The same for a biped's lower leg, swung further back so that the upper one can lie back along the body as well,
     /// its foot out behind the belly rather than tucked beneath it as in a crouch.
     /// </summary>
-    private const float LowerBipedFan = 68;
+    private const float LowerBipedFan = 75;
 
     /// <summary>
     /// Degrees that a biped's dead leg on the upper flank swings back along the ground, less than the lower one, so
     /// that it lies down over the lower leg, knee resting on it, and its foot comes to rest ahead of the lower foot:
     /// swung forward, or laid straight out towards the onlooker, it would stand propped on its foot, knee in the air.
     /// </summary>
-    private const float LyingFan = 38;
+    private const float LyingFan = 48;
 
     /// <summary>
     /// Degrees that a four-legged animal's dead leg on the upper flank swings the same way as the one below it, but
@@ -181,38 +179,37 @@ public static class Dying
             lag: 0.12f,
             time => (24 * time.Pulse(0, 0.2f, 0.55f), 22 * time.Pulse(0.2f, 0.55f, impact + 0.05f))
         );
+        // The body tips over and the neck comes down steadily through the fall rather than dropping in the last
+        // moment before the flank strikes, or the topple would read as a flip from one pose to the next.
         Sprawl(
             pose,
             hind: t.Ease(0.26f, 0.6f),
             fore: t.Ease(0.18f, 0.52f),
-            rolled: t.Fall(0.42f, impact),
-            limp: t.Fall(0.5f, impact + 0.08f)
+            rolled: t.Ease(RollStart, impact),
+            limp: t.Ease(RollStart + 0.06f, impact + 0.08f)
         );
     }
 
     /// <summary>
     /// How far the body rolls over. A body broader than it is deep settles towards its belly, and one far broader, as
     /// an armoured back is, lies flat on its belly with its legs sprawled out, as tipped well over it would stand on its
-    /// edge like a wheel, the upper legs hanging in the air. A sail or plates on the back stand out to the side and
-    /// upward from the spine, so their tips stay above the ground however tall they are; but rolled so far that they
-    /// lie nearly level, they would hide behind the upper flank, and so a body stops short where they still rise clear
-    /// above it.
+    /// edge like a wheel, the upper legs hanging in the air. A sail or plates on the back need not stop it: rolled short
+    /// of a right angle, they stand out to the side and a little upward from the spine, so their tips stay above the
+    /// ground however tall they are, where held nearer upright the lower ones would reach down into it. A biped is
+    /// carried on its legs alone, with nothing to prop it on its belly, so it goes right over on to its flank; held
+    /// part-way up, its upper leg would have to stand up off the hip to reach the ground.
     /// </summary>
     public static float Roll(Figure figure)
     {
-        var round = figure.Roundness(figure.TrunkDepth);
-        var roll = RollDegrees * round * MathF.Min(1, round / FlatBody);
-        if (figure.BackRise <= 0)
-            return roll;
-        var showing = MathF.Atan2(figure.BackRise, SailShowing * figure.HalfWidth) * Angle.ToDegrees;
-        return MathF.Min(roll, MathF.Max(showing, SailRoll));
+        var round = figure.IsBiped ? 1 : figure.Roundness(figure.TrunkDepth);
+        return RollDegrees * round * MathF.Min(1, round / FlatBody);
     }
 
     /// <summary>
     /// How far a head may roll on to its side, in degrees, before a crest or horn standing out from it by
     /// <see cref="Figure.HeadCrest"/> would meet the ground: a plain head rolls as far as the body does. A domed head
     /// rests on its jaw's edge with the dome uppermost, as rolled further the dome would face away, hidden behind the
-    /// face; a frilled one lies flat on its cheek.
+    /// face; a frilled one lies half over, propped on its shield's rim.
     /// </summary>
     private static float HeadRoll(Figure figure)
     {
@@ -278,6 +275,10 @@ public static class Dying
         var (across, down) = MathF.SinCos(roll * MathF.PI / 180);
         var onFlank = 1.05f * figure.ReachRolled(figure.TrunkDepth, roll * MathF.PI / 180);
         var resting = MathF.Max(onFlank + figure.HipsOverTrunk * down, Clearance(figure, across, down));
+        // A body that stays on its belly sinks as low as it lies to rest: so broad a trunk, tipped even a little, would
+        // otherwise stand on its edge and hold the hips up on straight legs, as though still standing.
+        if (roll < FlankRoll)
+            resting = MathF.Min(resting, figure.Skeleton.Root.Position.Y / figure.Height - figure.BellyHeight);
         var (drop, aside) = (
             figure.Skeleton.Root.Position.Y / figure.Height - resting,
             figure.HalfWidth * 0.9f * across
@@ -289,10 +290,10 @@ public static class Dying
         // The neck falls to the ground from the chest; bent back towards the spine at its end as well, a short neck
         // would twist the head over and hold it up off the ground, as though broken.
         // A head that carries a crest swings down less and bows its nose instead: turned down to the ground or bent
-        // back, its lower rim would be driven into the shoulder. A frilled head goes over on to its cheek with the
-        // body and lies with its nose ahead, the shield running back along the ground: bowed towards the belly, it
+        // back, its lower rim would be driven into the shoulder. A frilled head goes part of the way over with the
+        // body and lies with its nose ahead, the shield running back over the shoulder: bowed towards the belly, it
         // would turn its face and the shield's whole breadth up like a wall. The shield is broader than the head is
-        // deep, so the neck holds the head a little off the ground, on the shield's lower rim.
+        // deep, so the neck holds the head up off the ground, resting on the shield's lower rim.
         // Turned to the left, the neck and tail come down to the ground only on a body rolled on to its side; on one
         // that lies on its belly, they would swing away across the ground, and the end of the neck, bent back, would
         // lift the head up off it.
@@ -312,10 +313,8 @@ public static class Dying
         pose.Tail.Bend(turn: -TailSlump * perched, spread: Spread.Base);
         pose.Tail.Bend(turn: TailSlump * perched, spread: Spread.Tip);
         // A crest would dig into the ground under a head rolled as far as the body, so the head turns back towards
-        // upright, from the end of the neck, until it rests on its jaw's edge with the crest standing clear; a frilled
-        // head turns on over until its cheek lies flat.
-        var unroll = roll - HeadRoll(figure);
-        unroll = (figure.IsFrilled ? unroll : MathF.Max(0, unroll)) * rolled;
+        // upright, from the end of the neck, until it rests on its jaw's edge with the crest standing clear.
+        var unroll = MathF.Max(0, roll - HeadRoll(figure)) * rolled;
         pose.Neck.Bend(twist: -0.4f * unroll, spread: Spread.Tip);
         pose.Head.Bend(twist: -0.6f * unroll);
         // A heavy beak and shield drop the jaw only a little, with nothing to hold it open.

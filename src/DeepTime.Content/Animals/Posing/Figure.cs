@@ -22,7 +22,6 @@ public sealed class Figure
         HalfWidth = body.Trunk.Max(section => section.Width) / Height;
         TrunkDepth = body.Trunk.Max(section => section.Radius) / Height;
         HipsOverTrunk = (skeleton.Root.Position.Y - body.Trunk[0].Centre.Y) / Height;
-        BackRise = TallestOnBack(body) / Height;
         TailDrop = DropToGround(body, skeleton);
         HeadRise = body.Skull.Rise;
         HeadCrest = CrestOverSkull(body.Skull);
@@ -66,9 +65,6 @@ public sealed class Figure
 
     /// <summary>How far the hip joint lies above the middle of the trunk there, in hip heights.</summary>
     public float HipsOverTrunk { get; }
-
-    /// <summary>How far the tallest sail, plate or spike on the back stands above the back beneath it, in hip heights.</summary>
-    public float BackRise { get; }
 
     /// <summary>Degrees that the tail may drop at its root before its tip, or the weapon there, meets the ground.</summary>
     public float TailDrop { get; }
@@ -129,26 +125,6 @@ public sealed class Figure
             .Select(y => y - top)
             .Append(skull.Frill is { } frill ? MathF.Max(frill.Rim.Y - top, frill.Breadth - width) : 0);
         return MathF.Max(0, rises.Max()) / width;
-    }
-
-    private static float TallestOnBack(BodyPlan body)
-    {
-        var back = body.Tail.Concat(body.Trunk).OrderBy(section => section.Centre.Z).ToArray();
-        var (from, to) = (body.Tail[^1].Centre.Z, body.Trunk[^1].Centre.Z);
-        var tips = body
-            .Ornaments.SelectMany(ornament => ornament.Ribs.Select(rib => rib.Tip))
-            .Concat(body.Horns.Select(horn => horn.Tip))
-            .Select(tip => (tip.Z, tip.Y - TopAt(tip.Z)))
-            .Concat(body.Plates.Plates.Select(plate => (plate.Z, plate.Height)));
-        return tips.Where(tip => tip.Z >= from && tip.Z <= to).Select(tip => tip.Item2).DefaultIfEmpty(0).Max();
-
-        float TopAt(float z)
-        {
-            var after = Math.Clamp(Array.FindIndex(back, section => section.Centre.Z >= z), 1, back.Length - 1);
-            var (a, b) = (back[after - 1], back[after]);
-            var share = Math.Clamp((z - a.Centre.Z) / (b.Centre.Z - a.Centre.Z), 0, 1);
-            return float.Lerp(a.Centre.Y + a.Radius, b.Centre.Y + b.Radius, share);
-        }
     }
 
     private static float DropToGround(BodyPlan body, Skeleton skeleton)

@@ -299,8 +299,9 @@ public sealed class MotionTests : IDisposable
         [.. SpeciesCatalogue.All.Where(species => species.Design.Figure.IsFrilled).Select(species => species.Name)];
 
     /// <summary>
-    /// Dead on its flank, a frilled head goes over with the body and lies on its cheek, with its jaw all but shut: held
-    /// upright on a rolled neck, it would look wrenched round, its shield standing up like a wall.
+    /// Dead on its flank, a frilled head goes over with the body, about half as far, to rest propped on its shield's
+    /// rim, with its jaw all but shut: held upright on a rolled neck, it would look wrenched round, its shield standing
+    /// up like a wall.
     /// </summary>
     [Theory]
     [MemberData(nameof(Frilled))]
@@ -314,7 +315,10 @@ public sealed class MotionTests : IDisposable
         {
             animator.Play(death, 1);
             var (body, skull) = (Tilt(root), Tilt(head));
-            Assert.True(skull > body - 10, $"{death} holds the head up at {skull:F0} degrees on a body at {body:F0}.");
+            Assert.True(
+                skull > 0.4f * body,
+                $"{death} holds the head up at {skull:F0} degrees on a body at {body:F0}."
+            );
             var gape = Gape() - shut;
             Assert.True(gape < 10, $"{death} leaves the jaw {gape:F0} degrees open.");
         }
