@@ -275,11 +275,11 @@ public static class CephalopodBody
         return girth < SlenderGirth
             ? new(
                 At(-0.15f, SlenderRing, root),
-                At(0.3f, 0.62f, 0.22f),
-                // It narrows only a little along its length, to a blunt, rounded tip: one that tapers to a point reads
-                // as a claw or a horn.
-                At(0.68f, 0.66f, 0.18f),
-                At(1, 0.66f, 0.14f)
+                At(0.4f, 0.63f, 0.21f),
+                // It narrows only a little along its length, and its end closes in a short, blunt cap just past the
+                // last ring: a strand that closes over a long step tapers to a point, which reads as a claw or a horn.
+                At(0.9f, 0.66f, 0.15f),
+                At(1, 0.66f, 0.11f)
             )
             {
                 Sides = girth < SlenderGirth / 2 ? 6 : 8,
