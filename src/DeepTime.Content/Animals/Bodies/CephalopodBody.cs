@@ -110,7 +110,7 @@ public static class CephalopodBody
                 IsPupilBarred = true,
                 // The eye swells from the side of the head as a low dome within a rim of skin, as a cephalopod's does:
                 // one sunk flush reads as a disc painted on, and one standing out as a whole ball as a goggle.
-                Socket = -0.12f,
+                Socket = -0.2f,
                 IsEyePinhole = isPinholeEye,
                 // The eyes look straight out to the sides, so that the side of the head shows the iris whole round the
                 // pupil, not the dark back of the ball.
