@@ -136,9 +136,9 @@ public static class CephalopodBody
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
             // It fills the mouth to the lining all round, so that no dark hollow opens under the head, but lies no
             // further back than that, where it would show through a narrowing shell or the grooves between its ribs.
-            new(opening.Centre.Z - 0.1f, Level - 0.04f * opening.Radius, 0.9f * opening.Radius, 0.84f * opening.Width),
+            new(opening.Centre.Z - 0.1f, Level - 0.06f * opening.Radius, 0.92f * opening.Radius, 0.84f * opening.Width),
             // Its front tapers under the head, whose underside it would otherwise break with a step like a jaw's.
-            new(opening.Centre.Z + 0.35f, Level - 0.06f * opening.Radius, 0.7f * opening.Radius, 0.68f * opening.Width)
+            new(opening.Centre.Z + 0.35f, Level - 0.1f * opening.Radius, 0.74f * opening.Radius, 0.68f * opening.Width)
         )
         {
             Softness = 0.3f,
