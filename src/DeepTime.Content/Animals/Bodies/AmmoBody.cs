@@ -14,8 +14,8 @@ public static class AmmoBody
             "Ammo",
             new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.4f, 1.3f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
             {
-                // About nineteen to the outer whorl, strong and widely spaced.
-                Ribs = 50,
+                // About eighteen to the outer whorl, strong and widely spaced.
+                Ribs = 46,
                 // High enough to stand in the outline and cast their own shade, as moulded ribs do.
                 Relief = 0.2f,
                 RibWidth = 0.36f,
@@ -25,7 +25,7 @@ public static class AmmoBody
                 BandDepth = 0.4f,
                 // A corner on the outer edge for the keel, one each side of it for its grooves, and enough others that
                 // the round of the whorl shows no flats.
-                Sides = 16,
+                Sides = 18,
                 // A crest and its two feet: the groove between them is flat.
                 RingsPerRib = 3,
                 // The outer whorl.
@@ -33,21 +33,21 @@ public static class AmmoBody
                 // A short tongue of shell juts forward over the keel at the mouth.
                 Rostrum = 0.008f,
             },
-            armLength: 1.5f,
+            armLength: 1.0f,
             // A soft skin darkening from a pale underside to a red-brown back, finely freckled with the dark points
             // of its colour cells rather than striped, which on so small a head reads as stains.
             new(Colour.Hex(0xE2C2A4), Colour.Hex(0xBC8468), Colour.Hex(0x7A4434), Colour.Hex(0x52261E))
             {
                 Stripes = 0,
-                Blotching = 0.4f,
-                Spots = 1,
+                Blotching = 0.2f,
+                Spots = 0.35f,
                 Coarseness = 0.3f,
                 Smoothness = 1,
             },
             // A simple eye with no lens, and no nautiloid's hood over the head.
             eye: (0.13f, Colour.Hex(0x6E5C3C)),
             // Ten slender arms, one to a bundle, rather than a nautiloid's crown of cirri.
-            splay: 0.34f,
+            splay: 0.2f,
             girth: 0.28f,
             arms: 1,
             bundles: 5,

@@ -15,8 +15,8 @@ public static class CameBody
             new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.42f, 1.38f), Length: 14, Colour.Hex(0xF0E4CC))
             {
                 Ribs = 40,
-                // Growth lines stand out in relief, clear of the bands of colour.
-                Relief = 0.05f,
+                // Growth lines are faint: the shell is smooth to the eye, and any relief reads as a screw's thread.
+                Relief = 0.012f,
                 Bands = 7,
                 // A round tube shows no flats along its length from behind, nor corners round its lip.
                 Sides = 20,
@@ -24,9 +24,10 @@ public static class CameBody
                 RingsPerRib = 2,
                 Chambers = 0.4f,
                 BodyChamber = 0.22f,
-                Sweep = 0.08f,
-                // Faint bands leave the chamber walls to be seen through the shell.
-                BandDepth = 0.3f,
+                // The bands run straight round the tube: any sweep winds them into a spiral.
+                Sweep = 0,
+                // Faint bands of colour, so that the cone reads as smooth shell rather than striped.
+                BandDepth = 0.14f,
                 Sinus = 0.012f,
             },
             armLength: 1.05f,

@@ -34,13 +34,13 @@ public static class CephalopodBody
     private const float RootCrowding = 0.32f;
 
     /// <summary>How far an arm's tip curls back in towards the mouth, beside its reach, where it curls most.</summary>
-    private const float CurlIn = 0.25f;
+    private const float CurlIn = 0.1f;
 
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
     private const float HoodFrom = 0.5f;
 
     /// <summary>How much darker the hood's leather is than the soft skin.</summary>
-    private const float HoodShade = 0.55f;
+    private const float HoodShade = 0.78f;
 
     /// <param name="splay">How far the arms spread from one another towards their tips, as a share of their length.</param>
     /// <param name="girth">The arms' thickness beside the usual.</param>
@@ -108,9 +108,9 @@ public static class CephalopodBody
                 // A slit of a pupil across a bronze iris, rather than a dark ball.
                 IsEyeHooded = false,
                 IsPupilBarred = true,
-                // The eye is sunk into the side of the head until only a shallow cap of it shows within a fold of the
-                // skin, as a cephalopod's is: one that stands out as a ball reads as a goggle.
-                Socket = 0.18f,
+                // The eye swells from the side of the head as a low dome within a rim of skin, as a cephalopod's does:
+                // one sunk flush reads as a disc painted on, and one standing out as a whole ball as a goggle.
+                Socket = -0.2f,
                 IsEyePinhole = isPinholeEye,
                 // The eyes look straight out to the sides, so that the side of the head shows the iris whole round the
                 // pupil, not the dark back of the ball.
@@ -134,11 +134,11 @@ public static class CephalopodBody
     private static Mass Mantle(Section opening) =>
         new(
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
-            // Any fuller, and it would show through a narrowing shell when the body withdraws, or through the grooves
-            // between the ribs at the flanks, where it blends with the neck into a broader swelling than either.
-            new(opening.Centre.Z - 0.2f, Level, 0.8f * opening.Radius, 0.7f * opening.Width),
+            // It fills the mouth to the lining all round, so that no dark hollow opens under the head, but lies no
+            // further back than that, where it would show through a narrowing shell or the grooves between its ribs.
+            new(opening.Centre.Z - 0.1f, Level - 0.06f * opening.Radius, 0.92f * opening.Radius, 0.84f * opening.Width),
             // Its front tapers under the head, whose underside it would otherwise break with a step like a jaw's.
-            new(opening.Centre.Z + 0.25f, Level, 0.58f * opening.Radius, 0.58f * opening.Width)
+            new(opening.Centre.Z + 0.35f, Level - 0.1f * opening.Radius, 0.74f * opening.Radius, 0.68f * opening.Width)
         )
         {
             Softness = 0.3f,
@@ -275,11 +275,11 @@ public static class CephalopodBody
         return girth < SlenderGirth
             ? new(
                 At(-0.15f, SlenderRing, root),
-                At(0.3f, 0.62f, 0.25f),
-                // It narrows gently all along its length to a blunt tip, with no sudden taper at the end that would
-                // read as a claw.
-                At(0.68f, 0.66f, 0.19f),
-                At(1, 0.66f, 0.1f)
+                At(0.4f, 0.63f, 0.21f),
+                // It narrows only a little along its length, and its end closes in a short, blunt cap just past the
+                // last ring: a strand that closes over a long step tapers to a point, which reads as a claw or a horn.
+                At(0.9f, 0.66f, 0.15f),
+                At(1, 0.66f, 0.11f)
             )
             {
                 Sides = girth < SlenderGirth / 2 ? 6 : 8,
@@ -298,7 +298,7 @@ public static class CephalopodBody
         Section At(float share, float spread, float radius)
         {
             var bend = MathF.Max(0, share);
-            var flare = bend * (2 - bend) * (1 - CurlIn * curl * bend * bend);
+            var flare = bend * (1.5f - 0.5f * bend) * (1 - CurlIn * curl * bend * bend);
             var reach = spread + splay * length * flare;
             var centre =
                 new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend))

@@ -39,8 +39,11 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>How much darker the flat groove between two sharp ribs is than their crests.</summary>
     private const float SharpGrooveShade = 0.26f;
 
-    /// <summary>How much darker the line of a chamber wall is than the shell around it.</summary>
-    private const float SutureShade = 0.45f;
+    /// <summary>
+    /// How much darker the line of a chamber wall is than the shell around it: a faint line seen through the wall, since
+    /// dark rings read as the thread of a screw.
+    /// </summary>
+    private const float SutureShade = 0.18f;
 
     /// <summary>How much darker the bottom of a groove beside the keel is, as a share of the groove's depth.</summary>
     private const float KeelGrooveShade = 2.8f;
