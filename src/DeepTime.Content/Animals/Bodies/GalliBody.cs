@@ -87,16 +87,16 @@ public static class GalliBody
                 Slices =
                 [
                     new(0, 0.24f, 0, -0.09f, 0.14f),
-                    new(0.25f, 0.3f, 0, -0.12f, 0.165f),
-                    new(0.5f, 0.17f, -0.015f, -0.085f, 0.11f),
+                    new(0.27f, 0.3f, 0, -0.12f, 0.165f),
+                    new(0.54f, 0.17f, -0.015f, -0.085f, 0.11f),
                     // A short, flat, shovel-like beak, straight along its lower edge and broad and round at its end
                     // seen from above, whose tip turns slightly up.
-                    new(0.7f, 0.1f, -0.022f, -0.076f, 0.095f),
-                    new(0.86f, 0.068f, -0.02f, -0.066f, 0.1f),
-                    new(0.95f, 0.058f, -0.012f, -0.056f, 0.092f),
-                    new(1, 0.046f, 0, -0.04f, 0.066f),
+                    new(0.72f, 0.1f, -0.022f, -0.076f, 0.095f),
+                    new(0.87f, 0.07f, -0.018f, -0.066f, 0.1f),
+                    new(0.95f, 0.062f, -0.006f, -0.054f, 0.092f),
+                    new(1, 0.054f, 0.012f, -0.034f, 0.066f),
                 ],
-                Eye = (0.29f, 0.15f, 0.096f),
+                Eye = (0.31f, 0.15f, 0.096f),
                 // The eye sits bare and round in a smooth head, with no brow jutting over it.
                 IsEyeHooded = false,
                 Iris = Colour.Hex(0x7A4A20),
