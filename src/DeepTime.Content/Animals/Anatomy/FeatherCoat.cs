@@ -34,4 +34,23 @@ public sealed record FeatherCoat(float Length, int Count)
     /// hide its shape.
     /// </summary>
     public float Head { get; init; } = 0.4f;
+
+    /// <summary>
+    /// The least that the edges of the feathers on the head stand off the skin, as a share of their length. Laid
+    /// close over the tight curves of a small skull, they cut into it and show only as flecks; a little off it, they
+    /// cover it as a coat.
+    /// </summary>
+    public float HeadStand { get; init; }
+
+    /// <summary>
+    /// How wide a ring of skin round the eye stays bare, as a share of its radius from its centre. A great eye deep in
+    /// its socket needs less, or the ring takes in most of a small head.
+    /// </summary>
+    public float BareAroundEye { get; init; } = 1.1f;
+
+    /// <summary>
+    /// How much flatter they lie where the flesh is at its thinnest, in 0..1: fully flat, a slender neck is smooth and
+    /// reads as bare skin; less, and its outline stays as shaggy as the trunk's.
+    /// </summary>
+    public float FlatOnThin { get; init; } = 1;
 }

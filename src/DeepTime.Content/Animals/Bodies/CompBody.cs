@@ -33,11 +33,17 @@ public static class CompBody
             Feathers = [],
             // A fine fuzz of down all over, with no vaned feathers, that stands a little off the skin and softens the
             // outline.
-            Plumage = new(Length: 0.22f, Count: 760)
+            Plumage = new(Length: 0.26f, Count: 760)
             {
-                Lift = 0.45f,
+                Lift = 0.6f,
                 Belly = 0.75f,
                 Breadth = 0.08f,
+                // The fuzz runs on over the crown and throat, and stands off the slender neck as it does off the trunk.
+                Crown = 0.4f,
+                Head = 0.6f,
+                HeadStand = 0.12f,
+                BareAroundEye = 1.02f,
+                FlatOnThin = 0.35f,
             },
             Skull = TrooBody.Plan.Skull with
             {
@@ -85,12 +91,12 @@ public static class CompBody
                     new(0.87f, 1.28f, 0.18f, 0.025f, 0.022f),
                 ],
                 Swell = [0, 0.12f],
-                // Only two fingers on each hand: a stout first one, set apart and turned in, with the biggest claw, and a
-                // longer, slender second one.
-                Digits = new(Count: 2, Length: 0.17f, Radius: 0.022f, Spread: 14, Claw: 0.12f)
+                // A short hand of only two working fingers: a stout first one, set apart and turned in, whose claw is
+                // the largest, and a slender second one. The claws are short hooks, not talons.
+                Digits = new(Count: 2, Length: 0.11f, Radius: 0.02f, Spread: 14, Claw: 0.055f)
                 {
                     Droop = 48,
-                    Thumb = 0.6f,
+                    Thumb = 0.65f,
                 },
             },
             // A drab, mottled brown, darker along the back, with no bands on the tail.

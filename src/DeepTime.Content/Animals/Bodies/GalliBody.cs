@@ -44,18 +44,37 @@ public static class GalliBody
                 new(4.4f, 6.9f, 0.21f, 0.19f),
                 new(4.95f, 7.25f, 0.19f, 0.17f),
             ],
-            Feathers = [.. Wing.Rows(Arm)],
-            // Many small feathers, so that so large an animal is not shingled with a few broad ones.
+            Feathers =
+            [
+                .. Wing.Rows(Arm),
+                // A frond of broad, blunt vanes along the end half of the tail.
+                new(
+                    new(new(0.1f, 5.32f, -3.3f), new(0.7f, 5.28f, -3.95f)),
+                    new(new(0.03f, 5.22f, -6.6f), new(0.6f, 5.2f, -7.5f)),
+                    Count: 12,
+                    Width: 0.3f
+                )
+                {
+                    Facing = Vectors.Up,
+                    Tip = 0.65f,
+                },
+            ],
+            // Many small feathers, so that so large an animal is not shingled with a few broad ones; a few fewer than
+            // would fill it, to pay for the tail's frond.
             Plumage = TrooBody.Plan.Plumage! with
             {
-                Count = 680,
-                // Only behind the eye, so that no tufts stand over the brow.
-                Crown = -1.2f,
-                Head = 0.35f,
+                Count = 560,
+                // A short coat over the crown and throat, bare only round the eye and on the beak, and a neck as shaggy
+                // as the trunk.
+                Crown = 0.3f,
+                Head = 0.6f,
+                HeadStand = 0.12f,
+                BareAroundEye = 1.02f,
+                FlatOnThin = 0.35f,
             },
             Skull = new()
             {
-                Length = 1.35f,
+                Length = 1.12f,
                 Pitch = 6,
                 Seat = (0.12f, 0.06f),
                 // A slender head, whose beak is drawn as a long bill's is.
@@ -68,16 +87,16 @@ public static class GalliBody
                 Slices =
                 [
                     new(0, 0.24f, 0, -0.09f, 0.14f),
-                    new(0.25f, 0.3f, 0, -0.12f, 0.165f),
-                    new(0.5f, 0.17f, -0.015f, -0.085f, 0.11f),
-                    // A long, flat bill, straight along its lower edge, that widens a little as it flattens towards the
-                    // end and ends bluntly, broad and round as a shovel seen from above.
-                    new(0.72f, 0.082f, -0.025f, -0.074f, 0.09f),
-                    new(0.88f, 0.058f, -0.028f, -0.066f, 0.1f),
-                    new(0.96f, 0.046f, -0.03f, -0.06f, 0.092f),
-                    new(1, 0.032f, -0.032f, -0.054f, 0.066f),
+                    new(0.27f, 0.3f, 0, -0.12f, 0.165f),
+                    new(0.54f, 0.17f, -0.015f, -0.085f, 0.11f),
+                    // A short, flat, shovel-like beak, straight along its lower edge and broad and round at its end
+                    // seen from above, whose tip turns slightly up.
+                    new(0.72f, 0.1f, -0.022f, -0.076f, 0.095f),
+                    new(0.87f, 0.07f, -0.018f, -0.066f, 0.1f),
+                    new(0.95f, 0.062f, -0.006f, -0.054f, 0.092f),
+                    new(1, 0.054f, 0.012f, -0.034f, 0.066f),
                 ],
-                Eye = (0.29f, 0.15f, 0.08f),
+                Eye = (0.31f, 0.15f, 0.096f),
                 // The eye sits bare and round in a smooth head, with no brow jutting over it.
                 IsEyeHooded = false,
                 Iris = Colour.Hex(0x7A4A20),

@@ -62,28 +62,38 @@ public static class OviBody
                 ),
             ],
             // Long and shaggy enough that the trunk reads as feathered rather than as bare skin.
-            Plumage = new(Length: 0.7f, Count: 500) { Lift = 0.35f, Belly = 0.75f },
+            // A short coat runs on over the crown and throat behind the crest, and the neck is as shaggy as the trunk.
+            Plumage = new(Length: 0.7f, Count: 500)
+            {
+                Lift = 0.75f,
+                Belly = 0.75f,
+                Crown = 0.4f,
+                Head = 0.6f,
+                HeadStand = 0.12f,
+                BareAroundEye = 1.02f,
+                FlatOnThin = 0.35f,
+            },
             Skull = new()
             {
                 Length = 1.4f,
                 Pitch = 10,
                 Seat = (0.16f, 0.06f),
-                Squareness = 2.4f,
+                Squareness = 2.1f,
                 // The lower jaw is narrower, so that the upper beak closes over it.
                 JawWidth = 0.82f,
                 MouthCorner = 0.45f,
                 // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
                 // hook of the upper.
                 JawReach = 0.88f,
-                ChinRounding = 0.2f,
+                ChinRounding = 0.32f,
                 // A short, deep head, whose toothless beak curves down to a blunt point over a short, deep lower beak
                 // that sweeps up to its tip.
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.16f, 0.19f),
                     new(0.27f, 0.42f, 0, -0.32f, 0.215f),
-                    new(0.5f, 0.41f, 0, -0.4f, 0.17f),
-                    new(0.66f, 0.35f, -0.015f, -0.36f, 0.13f),
+                    new(0.5f, 0.41f, 0, -0.36f, 0.17f),
+                    new(0.66f, 0.35f, -0.015f, -0.31f, 0.13f),
                     new(0.8f, 0.26f, -0.03f, -0.2f, 0.095f),
                     new(0.9f, 0.18f, -0.03f, -0.11f, 0.075f),
                     new(1, 0.09f, -0.05f, -0.085f, 0.048f),
@@ -100,28 +110,27 @@ public static class OviBody
                 // Horn only over the front of the jaws, thin on the bone, and hooked no further than the lower beak's
                 // edge, so that the two halves shut on one another.
                 Beak = new(From: 0.7f, Colour.Hex(0x6A605C)) { Hook = 0.03f, Thickness = 0.018f },
-                // A casque of bone that rises from the snout in a steep prow, is highest over the nostrils and
-                // sweeps back into the roof of the skull before the eyes. Its roots lie deep in the head, so that it
-                // thickens into the skull with no edge of its own. It is a swollen hollow of bone, thick at its root
-                // and rounded in section out to a blunt rim rather than a sheet, under skin that turns to bone as it
-                // rises, so that it is mottled rather than streaked by the stripes of the body. The beak's horn runs on
-                // up its prow and fades into the face's skin over the bone behind.
+                // A tall, thin crest of bone that grows out of the top of the snout in a steep prow, with no step
+                // where it leaves the beak, is highest over the nostrils and sweeps back into the roof of the skull
+                // before the eyes. It is narrower than the snout beneath it at every point, so that it reads as a
+                // blade of the snout's own bone rather than a cap set on the head, and its skin turns rough and
+                // mottled as it rises. The beak's horn runs on up its prow and fades into that skin behind.
                 Ornaments =
                 [
                     new(
-                        new((0.95f, 0.04f), (0.96f, 0.2f), 0.075f),
-                        new((0.89f, 0.06f), (0.91f, 0.38f), 0.12f),
-                        new((0.8f, 0.09f), (0.81f, 0.54f), 0.15f),
-                        new((0.68f, 0.11f), (0.67f, 0.61f), 0.165f),
-                        new((0.56f, 0.13f), (0.52f, 0.6f), 0.16f),
-                        new((0.45f, 0.16f), (0.4f, 0.54f), 0.135f),
-                        new((0.36f, 0.2f), (0.31f, 0.47f), 0.095f),
-                        new((0.27f, 0.28f), (0.24f, 0.42f), 0.045f)
+                        new((0.95f, 0.06f), (0.96f, 0.24f), 0.022f),
+                        new((0.89f, 0.08f), (0.91f, 0.45f), 0.03f),
+                        new((0.8f, 0.1f), (0.81f, 0.63f), 0.034f),
+                        new((0.68f, 0.12f), (0.67f, 0.71f), 0.036f),
+                        new((0.56f, 0.14f), (0.52f, 0.69f), 0.036f),
+                        new((0.45f, 0.17f), (0.4f, 0.6f), 0.034f),
+                        new((0.36f, 0.21f), (0.31f, 0.5f), 0.03f),
+                        new((0.27f, 0.29f), (0.24f, 0.42f), 0.024f)
                     )
                     {
                         Horn = 0.45f,
-                        Bluntness = 0.5f,
-                        Bone = 0.9f,
+                        Bluntness = 0.2f,
+                        Bone = 0.3f,
                     },
                 ],
             },

@@ -71,12 +71,15 @@ public static class RapBody
             ],
             Plumage = new(Length: 0.72f, Count: 620)
             {
-                Lift = 0.2f,
+                Lift = 0.55f,
                 Belly = 0.7f,
-                // The head is feathered up to the eye with a short cap that lies flat rather than standing in tufts,
-                // and only the snout before it is bare and scaly.
-                Crown = 0.5f,
-                Head = 0.35f,
+                // The head is feathered past the eye with a short coat over the crown and throat, and only the ring
+                // round the eye and the snout before it are bare and scaly; the neck is as shaggy as the trunk.
+                Crown = 0.8f,
+                Head = 0.6f,
+                HeadStand = 0.12f,
+                BareAroundEye = 1.02f,
+                FlatOnThin = 0.35f,
             },
             Skull = new()
             {
@@ -90,18 +93,18 @@ public static class RapBody
                 [
                     new(0, 0.25f, 0.01f, -0.11f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.135f, 0.155f),
-                    // A long, low, narrow snout whose top sags in a shallow dish behind the nostrils and runs on
-                    // nearly level to a slim tip that is no deeper than the snout behind it.
-                    new(0.52f, 0.165f, -0.025f, -0.11f, 0.084f),
-                    new(0.66f, 0.12f, -0.027f, -0.1f, 0.064f),
-                    new(0.82f, 0.094f, -0.022f, -0.1f, 0.05f),
-                    new(0.93f, 0.08f, -0.015f, -0.096f, 0.04f),
-                    new(1, 0.056f, -0.01f, -0.07f, 0.024f),
+                    // A long, low, narrow snout whose top sags in a dish behind the nostrils and then rises a little
+                    // again, so that the upper profile is concave and the slim tip turns slightly up.
+                    new(0.52f, 0.16f, -0.025f, -0.11f, 0.084f),
+                    new(0.66f, 0.106f, -0.027f, -0.1f, 0.062f),
+                    new(0.82f, 0.086f, -0.022f, -0.1f, 0.048f),
+                    new(0.93f, 0.084f, -0.013f, -0.094f, 0.038f),
+                    new(1, 0.06f, -0.006f, -0.068f, 0.023f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
-                // Flat, recurved blades, long enough to show past the lips.
-                Teeth = new(Count: 8, From: 0.42f, Length: 0.064f, Radius: 0.017f) { Breadth = 1.5f, Reach = 0.8f },
+                // Few, large, flat blades curved back, long enough to show well past the lips.
+                Teeth = new(Count: 6, From: 0.42f, Length: 0.085f, Radius: 0.022f) { Breadth = 1.6f, Reach = 0.76f },
                 Masses =
                 [
                     // The scowling brow; then the hollow before the eye, and the nostril.

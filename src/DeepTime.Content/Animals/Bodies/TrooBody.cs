@@ -73,11 +73,15 @@ public static class TrooBody
             ],
             Plumage = new(Length: 0.6f, Count: 580)
             {
-                Lift = 0.2f,
+                Lift = 0.6f,
                 Belly = 0.7f,
-                // A short, close cap behind the eyes, which lies flat rather than standing in tufts, and a bare face.
-                Crown = -0.3f,
-                Head = 0.35f,
+                // A short, close coat over the crown, brow and throat, so that only the ring round the eye and the
+                // snout are bare, and a neck as shaggy as the trunk.
+                Crown = 0.6f,
+                Head = 0.6f,
+                HeadStand = 0.12f,
+                BareAroundEye = 1.02f,
+                FlatOnThin = 0.35f,
             },
             HideShare = 0.5f,
             Skull = new()
@@ -85,7 +89,8 @@ public static class TrooBody
                 Length = 1.85f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
-                Squareness = 2.2f,
+                // Oval in section, so that the slender snout narrows to a point rather than ending as a box.
+                Squareness = 1.9f,
                 JawWidth = 0.85f,
                 MouthCorner = 0.36f,
                 // A big, high, rounded braincase behind the eyes, broad across the front of the sockets so that the
@@ -96,20 +101,21 @@ public static class TrooBody
                     new(0, 0.33f, 0.01f, -0.08f, 0.2f),
                     new(0.24f, 0.41f, 0.01f, -0.11f, 0.25f),
                     new(0.47f, 0.335f, -0.01f, -0.1f, 0.155f),
-                    new(0.62f, 0.19f, -0.013f, -0.088f, 0.072f),
-                    new(0.8f, 0.13f, -0.015f, -0.075f, 0.042f),
-                    new(1, 0.075f, -0.01f, -0.055f, 0.025f),
+                    new(0.62f, 0.18f, -0.013f, -0.085f, 0.066f),
+                    new(0.8f, 0.11f, -0.015f, -0.066f, 0.036f),
+                    new(0.93f, 0.052f, -0.014f, -0.042f, 0.018f),
+                    new(1, 0.004f, -0.012f, -0.024f, 0.007f),
                 ],
                 // Large bare eyes, deep in their sockets, that look well forward, as a hunter of the dusk that judges
                 // its leap.
-                Eye = (0.36f, 0.21f, 0.112f),
+                Eye = (0.36f, 0.21f, 0.122f),
                 Socket = 0.12f,
                 IsEyeHooded = false,
                 Gaze = 40,
                 // The dark of the back stops short of the crown, or the brows over the great eyes read as dark shells.
                 RoofTone = 0.3f,
                 Iris = Colour.Hex(0xF0B030),
-                Teeth = new(Count: 15, From: 0.45f, Length: 0.034f, Radius: 0.0095f),
+                Teeth = new(Count: 14, From: 0.45f, Length: 0.034f, Radius: 0.0095f) { Reach = 0.93f },
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.
@@ -117,7 +123,7 @@ public static class TrooBody
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.92f, 0.045f, 0.023f, 0.012f, 0.012f)) { IsHollow = true },
+                    new(new Section(0.88f, 0.045f, 0.02f, 0.011f, 0.011f)) { IsHollow = true },
                 ],
             },
             HindLimb = new()
@@ -133,11 +139,11 @@ public static class TrooBody
                 Digits = new(Count: 2, Length: 0.72f, Radius: 0.085f, Spread: 13, Claw: 0.16f),
                 Horns =
                 [
-                    // A small sickle claw, raised high and clear of the ground: half the size of a dromaeosaur's,
-                    // but hooked and stout enough to show beside the claws of the toes that bear the weight.
-                    new(new(0.34f, 0.22f, 0.22f), new(0.3f, 0.58f, 0.56f), Radius: 0.08f)
+                    // A sickle claw, raised high and clear of the ground: smaller than a dromaeosaur's, but hooked
+                    // and stout enough to stand out beside the claws of the toes that bear the weight.
+                    new(new(0.34f, 0.22f, 0.22f), new(0.3f, 0.72f, 0.68f), Radius: 0.095f)
                     {
-                        Bow = new(0, 0.15f, -0.05f),
+                        Bow = new(0, 0.2f, -0.07f),
                     },
                 ],
             },

@@ -27,9 +27,6 @@ internal sealed class CoatFeathers
     /// </summary>
     private const float ShortOnThin = 0.6f;
 
-    /// <summary>How much flatter they lie where the flesh is at its thinnest, so that a slender neck is not stepped.</summary>
-    private const float FlatOnThin = 1;
-
     /// <summary>How far the tips of feathers on the belly stand off, as a share of those on the back.</summary>
     private const float SleekBelly = 0.35f;
 
@@ -121,10 +118,9 @@ internal sealed class CoatFeathers
     private const float Crowding = 0.7f;
 
     /// <summary>
-    /// How wide a ring of skin round the eye stays bare, as a share of its radius and of the skull's length: the skin
-    /// round the eye has no feathers.
+    /// How much wider than the coat's share of the eye's radius the ring of bare skin round it is, as a share of the
+    /// skull's length: the skin round the eye has no feathers.
     /// </summary>
-    private const float BareAroundEye = 1.1f;
     private const float EyeRing = 0.035f;
 
     /// <summary>How far behind the back of the skull, as a share of its length, its feathers may still be found.</summary>
@@ -201,8 +197,18 @@ internal sealed class CoatFeathers
             {
                 var place = byIndex[i];
                 var fullness = Fullness(place.Root.Weights, place.Normal, plumed, thigh);
-                var scale = float.Lerp(1, coat.Head, BareShareOf(place.Root.Weights, head));
-                var (feather, over) = Grow(i, place.Point, place.Normal, place.Root, fullness, scale, between * scale);
+                var onHead = BareShareOf(place.Root.Weights, head);
+                var scale = float.Lerp(1, coat.Head, onHead);
+                var (feather, over) = Grow(
+                    i,
+                    place.Point,
+                    place.Normal,
+                    place.Root,
+                    fullness,
+                    scale,
+                    between * scale,
+                    coat.HeadStand * onHead
+                );
                 // One that would lie over the jaw or into the mouth, as at the corner of the mouth, is left out, or
                 // it stands out of the gape when the mouth opens.
                 if (!over.Any(skin => BareShareOf(skin.Weights, bare) >= BareShare || SkinChannels.Read(skin).InMouth))
@@ -240,7 +246,7 @@ internal sealed class CoatFeathers
             var inSkull = body.Head.Skull.ToOwn(point);
             return inSkull.Z < CrownFront()
                 && (inSkull.Z < body.Head.EyeCentre.Z || inSkull.Y > body.Head.EyeCentre.Y)
-                && Vector3.Distance(inSkull, body.Head.EyeCentre) > BareAroundEye * skull.Eye.Radius + EyeRing;
+                && Vector3.Distance(inSkull, body.Head.EyeCentre) > coat.BareAroundEye * skull.Eye.Radius + EyeRing;
         }
     }
 
@@ -294,6 +300,7 @@ internal sealed class CoatFeathers
 
     /// <param name="scale">How long it is, as a share of what the coat would grow there.</param>
     /// <param name="spacing">How far apart the feathers around it grow.</param>
+    /// <param name="stand">The least that its edges stand off the skin, as a share of its length.</param>
     private (Feather Laid, Vertex[] Over) Grow(
         int index,
         Vector3 point,
@@ -301,7 +308,8 @@ internal sealed class CoatFeathers
         Vertex root,
         float fullness,
         float scale,
-        float spacing
+        float spacing,
+        float stand
     )
     {
         var (dorsal, _, fineness) = SkinChannels.Read(root);
@@ -323,10 +331,10 @@ internal sealed class CoatFeathers
 
         // The outline of the back is fringed, and the flanks and belly sleek.
         var lift =
-            coat.Lift * scale * length * float.Lerp(SleekBelly, 1, onBack * onBack) * (1 - FlatOnThin * fineness);
+            coat.Lift * scale * length * float.Lerp(SleekBelly, 1, onBack * onBack) * (1 - coat.FlatOnThin * fineness);
         var middle = point + back * (Broadest * length);
         var sheen = TipShade + ShadeJitter * (Noise.Hash(index, 9) - 0.5f);
-        var edgeHeight = MathF.Max(EdgeLift * length, lift * EdgeRise);
+        var edgeHeight = MathF.Max(MathF.Max(EdgeLift, stand) * length, lift * EdgeRise);
         var (left, leftSkin) = Over(middle - across, edgeHeight, -1, EdgeShade);
         var (right, rightSkin) = Over(middle + across, edgeHeight, 1, EdgeShade);
         var (tip, tipSkin) = Over(point + back * length, TipTuck * edgeHeight, 0, sheen);
