@@ -78,7 +78,7 @@ public static class StyraBody
                 Beak = new(From: 0.85f, Colour.Hex(0x4A3422))
                 {
                     Hook = 0.004f,
-                    Curl = 0.03f,
+                    Curl = 0.015f,
                     Thickness = 0.022f,
                 },
                 Masses =
