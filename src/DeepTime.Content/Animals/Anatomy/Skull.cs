@@ -225,4 +225,10 @@ public sealed record Beak(float From, Colour Colour)
     /// snout needs none, but that of a broad one round a blunt snout, seen from the side, shows its corners.
     /// </summary>
     public int Rounding { get; init; }
+
+    /// <summary>
+    /// How much of the tone of the back and flanks its horn takes, if not the usual share: less for a face whose own
+    /// colour is far from the body's, where the usual blend leaves the beak a pale cap of neither.
+    /// </summary>
+    public float? BodyTone { get; init; }
 }

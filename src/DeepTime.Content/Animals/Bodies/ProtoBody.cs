@@ -9,22 +9,22 @@ public static class ProtoBody
 
     /// <summary>
     /// A broad shield of bone, about twice as wide as the skull, that leaves the back of the skull low down and
-    /// sweeps back and up from it over the neck as one piece, broad already where it leaves the head and fanning out
-    /// towards its rim, its sides bending down like a low roof, most of all in front, to meet the bars that run to
-    /// the cheeks; the openings in its sides sink in, with the skin drawn tight across them, so no daylight shows
-    /// through the shield.
+    /// slopes back from it over the neck as one piece, rather than standing up behind the head as a dish, broad
+    /// already where it leaves the head and fanning out towards its rim; its sides bend down in front to meet the bars
+    /// that run to the cheeks but lie flat towards the rim, and the openings in its sides are shallow hollows, with the
+    /// skin drawn over them, so no daylight shows through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.34f),
-        Rim: (-0.42f, 0.84f),
+        Rim: (-0.62f, 0.5f),
         Breadth: 0.72f,
         Thickness: 0.055f
     )
     {
         Widest = 0.6f,
-        Thinning = 0.45f,
-        Curl = 0.08f,
-        Sweep = 2,
+        Thinning = 0.2f,
+        Curl = 0.006f,
+        Sweep = 9,
         Root = 4,
         Bead = 0.1f,
         Opening = 0.17f,
@@ -85,9 +85,10 @@ public static class ProtoBody
                 // The lower beak reaches on under the hook of the upper, so that the two close as one.
                 JawReach = 0.93f,
                 // A thick sheath of horn, a deep green of the face's own, standing proud of the snout with a sharp,
-                // hooked point.
-                Beak = new(From: 0.78f, Colour.Hex(0x005A40))
+                // hooked point; it takes little of the body's tan, or it reads as a pale, washed-out cap on the face.
+                Beak = new(From: 0.78f, Colour.Hex(0x163A28))
                 {
+                    BodyTone = 0.2f,
                     Hook = 0.04f,
                     Curl = 0.06f,
                     Thickness = 0.03f,

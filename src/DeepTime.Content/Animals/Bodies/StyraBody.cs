@@ -11,41 +11,40 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A short shield, a little narrower than its kin's, that rises steeply up and back from the back of the skull as
-    /// its kin's does; it is sunk on each side over a large opening across which the skin is drawn tight, and its
-    /// long spikes grow from its top edge, so that they stand up behind the head as a crown.
+    /// A thin shelf of bone that slopes back over the neck from the back of the skull, between lying flat and standing
+    /// up; it is sunk a little on each side over a large opening across which the skin is drawn, and its long spikes
+    /// grow from its back edge, so that they fan out behind the head as a crown.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.35f),
-        Rim: (-0.1f, 0.64f),
-        Breadth: 0.4f,
+        Rim: (-0.26f, 0.62f),
+        Breadth: 0.47f,
         Thickness: 0.04f
     )
     {
         Widest = 0.5f,
-        Thinning = 0.6f,
-        Bead = 0.25f,
+        Thinning = 0.35f,
+        Bead = 0.1f,
         Opening = 0.2f,
-        Curl = 0.02f,
-        Sweep = 2.5f,
-        Root = 3,
+        Curl = 0.01f,
+        Sweep = 4,
+        Root = 2,
     };
 
     /// <summary>
     /// How far its spikes turn out of the plane of the frill, as a share of their length, on the midline and at the
-    /// side: back, away from the head, so that those on top lean back over the neck a little more steeply than the
-    /// shield, and rise clear of it from behind.
+    /// side: those on top lean back a little over the neck, and those at the side turn up, so that the crown fans out
+    /// from the shield's edge rather than running on from it as one bundle.
     /// </summary>
-    private const float MidLift = -0.4f;
+    private const float MidLift = -0.15f;
 
-    private const float SideLift = 0;
+    private const float SideLift = 0.2f;
 
     /// <summary>
-    /// How far those on the sides turn up along the frill rather than straight out, as a share of their length, so
-    /// that the spikes fan out and up about the top of the shield rather than straight out sideways, and none
-    /// droops towards the shoulders.
+    /// How far those on the sides turn back along the frill rather than straight out, as a share of their length, so
+    /// that the spikes fan out and back from the edge of the shield and none droops towards the shoulders.
     /// </summary>
-    private const float SideSweep = 0.7f;
+    private const float SideSweep = 0.3f;
 
     /// <summary>How deep a spike is across the shield, as a share of its breadth.</summary>
     private const float RimDepth = 0.6f;
@@ -73,18 +72,24 @@ public static class StyraBody
                     // steadily from the brows to the nose rather than running on level to a blunt wedge.
                     new(0.52f, 0.27f, -0.04f, -0.14f, 0.15f),
                     new(0.8f, 0.21f, -0.05f, -0.135f, 0.095f),
-                    new(1, 0.11f, -0.08f, -0.13f, 0.05f),
+                    new(1, 0.08f, -0.065f, -0.12f, 0.05f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
                 Beak = new(From: 0.85f, Colour.Hex(0x4A3422))
                 {
-                    Hook = 0.015f,
-                    Curl = 0.06f,
+                    Hook = 0.004f,
+                    Curl = 0.015f,
                     Thickness = 0.022f,
                 },
                 Masses =
                 [
-                    Kin.Skull.Masses[0],
+                    // The muscle of the neck runs up under the shield only as far as its root, so that from behind
+                    // the shield stands clear of it as a thin shelf rather than a rounded lump.
+                    new(
+                        new Section(0.25f, 0.2f, 0.16f, 0.22f),
+                        new Section(0.08f, 0.24f, 0.14f, 0.2f),
+                        new Section(-0.02f, 0.22f, 0.06f, 0.1f)
+                    ),
                     // The swollen base of the nose horn, over the nostrils, so that the horn rises out of the snout
                     // rather than sits on it.
                     new(

@@ -10,20 +10,21 @@ public static class TricBody
     /// <summary>
     /// Short, broad and thick, a solid shield that rises steeply up and back from the roof of the skull behind the brow
     /// horns, so that it stands behind the head rather than lying over the neck; its sides bend down in front to meet
-    /// the cheeks, and its rounded rim swells into a row of low bony points.
+    /// the cheeks but turn a little up towards the rim, so that from behind it is a flat, slightly upswept shield
+    /// rather than a dish, and it thins to an edge studded with a row of low bony points.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.24f, 0.34f),
         Rim: (-0.1f, 0.6f),
         Breadth: 0.47f,
-        Thickness: 0.065f
+        Thickness: 0.06f
     )
     {
         Widest = 0.55f,
-        Thinning = 0.7f,
+        Thinning = 0.3f,
         Bead = 0,
-        Curl = 0.015f,
-        Sweep = 1.5f,
+        Curl = -0.012f,
+        Sweep = -3,
         Root = 2.5f,
         Scallops = 8,
         ScallopDepth = 0.1f,
@@ -69,7 +70,7 @@ public static class TricBody
                 Seat = (0.08f, 0.07f),
                 Squareness = 2,
                 JawWidth = 0.86f,
-                JawReach = 0.87f,
+                JawReach = 0.92f,
                 MouthCorner = 0.44f,
                 Joint = 0.24f,
                 Slices =
@@ -80,7 +81,9 @@ public static class TricBody
                     // brows to the nose.
                     new(0.52f, 0.28f, -0.04f, -0.14f, 0.14f),
                     new(0.8f, 0.23f, -0.05f, -0.14f, 0.09f),
-                    new(1, 0.12f, -0.08f, -0.135f, 0.05f),
+                    // The point of the beak tapers and rises a little to the bite, so that it closes over the lower beak
+                    // rather than hanging below the jaw.
+                    new(1, 0.09f, -0.065f, -0.125f, 0.05f),
                 ],
                 Eye = (0.43f, 0.19f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
@@ -88,8 +91,8 @@ public static class TricBody
                 Teeth = new(Count: 7, From: 0.4f, Length: 0.012f, Radius: 0.008f) { Reach = 0.6f, Breadth = 2 },
                 Beak = new(From: 0.79f, Colour.Hex(0x54483E))
                 {
-                    Hook = 0.02f,
-                    Curl = 0.07f,
+                    Hook = 0.005f,
+                    Curl = 0.035f,
                     Thickness = 0.022f,
                 },
                 Masses =

@@ -52,7 +52,27 @@ public sealed record CeratopsianMotion : QuadrupedMotion
 
     protected override IEnumerable<StatePlan> OwnStates(Figure figure) => [.. Idles(figure), .. Attacks(figure)];
 
-    protected override IEnumerable<StatePlan> Needs(Figure figure) => base.Needs(figure).Select(ClearingBeak);
+    protected override IEnumerable<StatePlan> Needs(Figure figure) =>
+        base.Needs(figure).Select(ClearingBeak).Select(SquaringFrill);
+
+    /// <summary>How much of the neck and head's turn and roll a frilled head keeps as it tears off a mouthful.</summary>
+    private const float FrillTurnKept = 0.35f;
+
+    /// <summary>
+    /// A mouthful torn off with the head kept square to the body: a frill as broad as the shoulders, swung and rolled
+    /// round with the head, would turn to face the side as if the head had twisted right round on its neck.
+    /// </summary>
+    public static StatePlan SquaringFrill(StatePlan plan) => plan.Name == "EatA" ? plan.And(KeepSquare) : plan;
+
+    private static void KeepSquare(Pose pose, float t)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        foreach (var bone in skeleton.Neck.Append(skeleton.Head))
+        {
+            ref var angles = ref pose.Angles[bone.Index];
+            angles = angles with { Y = angles.Y * FrillTurnKept, Z = angles.Z * FrillTurnKept };
+        }
+    }
 
     /// <summary>A sleep in which the head rests on its jaw with the beak off the ground; other states as they are.</summary>
     public static StatePlan ClearingBeak(StatePlan plan) => plan.Name == "Sleep" ? plan.And(LevelHead) : plan;

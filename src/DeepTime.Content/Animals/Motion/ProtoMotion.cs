@@ -79,7 +79,9 @@ public static class ProtoMotion
 
     private static StatePlan[] Needs(Figure figure) =>
         [
-            .. Feeding.Eating(figure, Proto.Def.Idles.Eat, stoop: 0.93f * Postures.StoopToGround(figure)),
+            .. Feeding
+                .Eating(figure, Proto.Def.Idles.Eat, stoop: 0.93f * Postures.StoopToGround(figure))
+                .Select(CeratopsianMotion.SquaringFrill),
             Feeding.Drinking(figure, Proto.Def.Idles.Drink),
             .. Resting
                 .SittingFirst(figure, Proto.Def.Idles.Sleep, voiceFrame: 2, death: "Die")

@@ -29,8 +29,11 @@ internal sealed class FrillPlate : IShape
     /// <summary>How many steps round the outline find its bounds.</summary>
     private const int OutlineSteps = 16;
 
-    /// <summary>How deep the hollow over an opening is, as a share of the shield's depth there.</summary>
-    private const float OpeningDepth = 0.9f;
+    /// <summary>
+    /// How deep the hollow over an opening is, as a share of the shield's depth there: shallow, as the skin and muscle
+    /// that fill it come nearly up to the bone round it.
+    /// </summary>
+    private const float OpeningDepth = 0.4f;
 
     private readonly Frill frill;
     private readonly float back;

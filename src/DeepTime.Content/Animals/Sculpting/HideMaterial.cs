@@ -69,7 +69,7 @@ public static class HideMaterial
     {
         var head = Colour.Lerp(hide.Back, hide.Flank, 0.5f);
         if (plan.Skull.Beak is { } beak)
-            return Colour.Lerp(beak.Colour, Colour.Lerp(head, hide.Detail, FaceFlush), FaceInBeak);
+            return Colour.Lerp(beak.Colour, Colour.Lerp(head, hide.Detail, FaceFlush), beak.BodyTone ?? FaceInBeak);
         var horn = plan.Skull.Horns.Concat(plan.Horns).FirstOrDefault(horn => !horn.IsTooth && horn.Colour is not null);
         return horn?.Colour is { } colour ? Colour.Lerp(colour, head, HeadInHorn) : hide.Detail;
     }
