@@ -39,7 +39,7 @@ public static class DryoBody
             // parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 1.16f,
+                Length = 1.04f,
                 Pitch = 6,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.6f,
@@ -56,8 +56,8 @@ public static class DryoBody
                     new(0, 0.16f, 0, -0.2f, 0.2f),
                     new(0.28f, 0.18f, 0, -0.22f, 0.21f),
                     new(0.5f, 0.155f, -0.01f, -0.2f, 0.17f),
-                    new(0.68f, 0.12f, -0.02f, -0.17f, 0.13f),
-                    new(0.84f, 0.065f, -0.03f, -0.125f, 0.07f),
+                    new(0.68f, 0.13f, -0.02f, -0.18f, 0.13f),
+                    new(0.84f, 0.075f, -0.03f, -0.135f, 0.075f),
                     new(0.93f, 0.012f, -0.038f, -0.09f, 0.04f),
                     new(1, -0.03f, -0.045f, -0.06f, 0.014f),
                 ],

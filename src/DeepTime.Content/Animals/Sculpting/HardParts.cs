@@ -19,7 +19,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     /// <summary>How far in from the edge of the jaw a spur on the palate stands, as a share of its radius.</summary>
     private const float PalatalInset = 2.5f;
-    private const float CheekToothInset = 2.4f;
+    private const float CheekToothInset = 3.6f;
 
     /// <summary>
     /// How many more sides a tile has than a spike. A few corners suit bony tiles, and leave room in the budget for a
