@@ -13,21 +13,21 @@ public static class DryoBody
             // narrower than the hips so that it reads as a tail rather than a wedge, and tapers evenly, never to a whip.
             Tail =
             [
-                new(-6.5f, 3.85f, 0.08f, 0.07f),
-                new(-5.3f, 3.81f, 0.2f, 0.15f),
-                new(-4f, 3.77f, 0.34f, 0.25f),
-                new(-2.7f, 3.73f, 0.5f, 0.35f),
-                new(-1.3f, 3.65f, 0.72f, 0.5f),
+                new(-6.5f, 4.05f, 0.08f, 0.07f),
+                new(-5.3f, 4.01f, 0.2f, 0.15f),
+                new(-4f, 3.97f, 0.34f, 0.25f),
+                new(-2.7f, 3.93f, 0.5f, 0.35f),
+                new(-1.3f, 3.85f, 0.72f, 0.5f),
             ],
             // A slim body, deeper at the belly than at the hips, carried high on the legs.
-            Trunk = [new(0, 3.55f, 0.98f, 0.66f), new(1.25f, 3.4f, 1.06f, 0.76f), new(2.45f, 3.47f, 0.76f, 0.58f)],
+            Trunk = [new(0, 3.75f, 0.98f, 0.66f), new(1.25f, 3.6f, 1.06f, 0.76f), new(2.45f, 3.67f, 0.76f, 0.58f)],
             // A slim neck, longer than the head, that rises in a gentle curve from the shoulders.
             Neck =
             [
-                new(2.95f, 3.63f, 0.5f, 0.4f),
-                new(3.32f, 3.95f, 0.36f, 0.29f),
-                new(3.68f, 4.25f, 0.29f, 0.23f),
-                new(4.04f, 4.47f, 0.25f, 0.2f),
+                new(2.95f, 3.83f, 0.5f, 0.4f),
+                new(3.32f, 4.15f, 0.36f, 0.29f),
+                new(3.68f, 4.45f, 0.29f, 0.23f),
+                new(4.04f, 4.67f, 0.25f, 0.2f),
             ],
             Feathers = [],
             Plumage = null,
@@ -91,9 +91,9 @@ public static class DryoBody
             {
                 Joints =
                 [
-                    new(0.05f, 3.53f, 0.42f, 0.58f, 0.32f),
-                    new(0.72f, 2.45f, 0.66f, 0.37f, 0.27f),
-                    new(-0.36f, 1.08f, 0.56f, 0.2f, 0.17f),
+                    new(0.05f, 3.73f, 0.4f, 0.58f, 0.32f),
+                    new(0.74f, 2.6f, 0.66f, 0.37f, 0.27f),
+                    new(-0.4f, 1.12f, 0.56f, 0.2f, 0.17f),
                     new(0.1f, 0.17f, 0.48f, 0.17f, 0.17f),
                 ],
                 Swell = [0.04f, 0.2f, -0.15f],
@@ -103,9 +103,9 @@ public static class DryoBody
             {
                 Joints =
                 [
-                    new(2.5f, 3.05f, 0.55f, 0.2f, 0.14f),
-                    new(2.42f, 2.65f, 0.74f, 0.12f, 0.095f),
-                    new(2.7f, 2.51f, 0.66f, 0.08f, 0.07f),
+                    new(2.5f, 3.25f, 0.55f, 0.2f, 0.14f),
+                    new(2.42f, 2.85f, 0.74f, 0.12f, 0.095f),
+                    new(2.7f, 2.71f, 0.66f, 0.08f, 0.07f),
                 ],
                 Swell = [0, 0.12f],
                 // Five short fingers, long enough to be seen beside the chest rather than lost under it.

@@ -39,7 +39,7 @@ public static class OlorotitanBody
                 // Thin horn over the end of the bill, following the spoon's own outline rather than standing off it.
                 // The cheek teeth are packed edge to edge into a dense grinding battery along each jaw, which stops
                 // short of the toothless bill.
-                Teeth = new(Count: 9, From: 0.38f, Length: 0.023f, Radius: 0.013f) { Reach = 0.38f, Breadth = 3 },
+                Teeth = new(Count: 7, From: 0.38f, Length: 0.032f, Radius: 0.013f) { Reach = 0.38f, Breadth = 3 },
                 Beak = new(From: 0.78f, Colour.Hex(0x8A7A6E)) { Thickness = 0.014f, Rounding = 1 },
                 // A large eye, open under a low brow, and wide enough to be seen beneath the crest.
                 Eye = (0.28f, 0.18f, 0.088f),
