@@ -13,21 +13,21 @@ public static class DryoBody
             // narrower than the hips so that it reads as a tail rather than a wedge, and tapers evenly, never to a whip.
             Tail =
             [
-                new(-6.5f, 4.2f, 0.08f, 0.07f),
-                new(-5.3f, 4.16f, 0.2f, 0.15f),
-                new(-4f, 4.12f, 0.34f, 0.25f),
-                new(-2.7f, 4.08f, 0.5f, 0.35f),
-                new(-1.3f, 4.02f, 0.66f, 0.45f),
+                new(-6.5f, 4.05f, 0.08f, 0.07f),
+                new(-5.3f, 4.01f, 0.2f, 0.15f),
+                new(-4f, 3.97f, 0.34f, 0.25f),
+                new(-2.7f, 3.93f, 0.5f, 0.35f),
+                new(-1.3f, 3.85f, 0.72f, 0.5f),
             ],
             // A slim body, deeper at the belly than at the hips, carried high on the legs.
-            Trunk = [new(0, 3.9f, 0.84f, 0.56f), new(1.25f, 3.78f, 0.86f, 0.64f), new(2.45f, 3.84f, 0.64f, 0.5f)],
+            Trunk = [new(0, 3.75f, 0.98f, 0.66f), new(1.25f, 3.6f, 1.06f, 0.76f), new(2.45f, 3.67f, 0.76f, 0.58f)],
             // A slim neck, longer than the head, that rises in a gentle curve from the shoulders.
             Neck =
             [
-                new(2.95f, 3.98f, 0.5f, 0.4f),
-                new(3.32f, 4.3f, 0.36f, 0.29f),
-                new(3.68f, 4.6f, 0.29f, 0.23f),
-                new(4.04f, 4.82f, 0.25f, 0.2f),
+                new(2.95f, 3.83f, 0.5f, 0.4f),
+                new(3.32f, 4.15f, 0.36f, 0.29f),
+                new(3.68f, 4.45f, 0.29f, 0.23f),
+                new(4.04f, 4.67f, 0.25f, 0.2f),
             ],
             Feathers = [],
             Plumage = null,
@@ -39,7 +39,7 @@ public static class DryoBody
             // parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 1.16f,
+                Length = 1.04f,
                 Pitch = 6,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.6f,
@@ -53,35 +53,29 @@ public static class DryoBody
                 // to a sharp point at the bite, so that the short face is a triangle in side view rather than a tube.
                 Slices =
                 [
-                    new(0, 0.205f, 0, -0.215f, 0.23f),
-                    new(0.28f, 0.245f, 0, -0.25f, 0.26f),
-                    new(0.5f, 0.24f, -0.01f, -0.245f, 0.21f),
-                    new(0.68f, 0.22f, -0.02f, -0.235f, 0.155f),
-                    new(0.84f, 0.13f, -0.03f, -0.19f, 0.078f),
-                    new(0.93f, 0.056f, -0.038f, -0.15f, 0.047f),
-                    new(1, -0.02f, -0.045f, -0.095f, 0.02f),
+                    new(0, 0.16f, 0, -0.2f, 0.2f),
+                    new(0.28f, 0.18f, 0, -0.22f, 0.21f),
+                    new(0.5f, 0.155f, -0.01f, -0.2f, 0.17f),
+                    new(0.68f, 0.13f, -0.02f, -0.18f, 0.13f),
+                    new(0.84f, 0.075f, -0.03f, -0.135f, 0.075f),
+                    new(0.93f, 0.012f, -0.038f, -0.09f, 0.04f),
+                    new(1, -0.03f, -0.045f, -0.06f, 0.014f),
                 ],
-                // A big eye in a broad orbit, set low enough that the mound which holds it, and the far eye across the
+                // A large eye in a broad orbit, set low enough that the mound which holds it, and the far eye across the
                 // roof, stay under the line of the brow rather than standing over it as a knob.
-                Eye = (0.4f, 0.045f, 0.116f),
-                Socket = 0.12f,
+                Eye = (0.4f, 0.06f, 0.078f),
+                Socket = 0.09f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
-                // Small cheek teeth, each a leaf with a broad, rounded crown, set in from the edge of the jaw and stopping
+                // Small cheek teeth, each a pointed leaf, set deep inside the cheek and stopping
                 // well short of the beak.
-                Teeth = new(Count: 9, From: 0.44f, Length: 0.032f, Radius: 0.018f)
-                {
-                    Reach = 0.55f,
-                    Breadth = 1.8f,
-                    Dome = 2.4f,
-                },
+                Teeth = new(Count: 7, From: 0.44f, Length: 0.026f, Radius: 0.016f) { Reach = 0.28f, Breadth = 1.8f },
                 Beak = new(From: 0.7f, Colour.Hex(0x140E0A))
                 {
-                    Hook = 0,
-                    Curl = 0.025f,
-                    Thickness = 0.016f,
+                    Hook = 0.012f,
+                    Thickness = 0.018f,
                     Rounding = 1,
                 },
                 Masses =
@@ -97,9 +91,9 @@ public static class DryoBody
             {
                 Joints =
                 [
-                    new(0.05f, 3.88f, 0.4f, 0.52f, 0.28f),
-                    new(0.74f, 2.72f, 0.66f, 0.3f, 0.22f),
-                    new(-0.4f, 1.25f, 0.56f, 0.16f, 0.135f),
+                    new(0.05f, 3.73f, 0.4f, 0.58f, 0.32f),
+                    new(0.74f, 2.6f, 0.66f, 0.37f, 0.27f),
+                    new(-0.4f, 1.12f, 0.56f, 0.2f, 0.17f),
                     new(0.1f, 0.17f, 0.48f, 0.17f, 0.17f),
                 ],
                 Swell = [0.04f, 0.2f, -0.15f],
@@ -109,9 +103,9 @@ public static class DryoBody
             {
                 Joints =
                 [
-                    new(2.5f, 3.4f, 0.52f, 0.2f, 0.14f),
-                    new(2.42f, 3.0f, 0.72f, 0.12f, 0.095f),
-                    new(2.7f, 2.86f, 0.64f, 0.08f, 0.07f),
+                    new(2.5f, 3.25f, 0.55f, 0.2f, 0.14f),
+                    new(2.42f, 2.85f, 0.74f, 0.12f, 0.095f),
+                    new(2.7f, 2.71f, 0.66f, 0.08f, 0.07f),
                 ],
                 Swell = [0, 0.12f],
                 // Five short fingers, long enough to be seen beside the chest rather than lost under it.

@@ -96,7 +96,7 @@ public static class IguaBody
                 Iris = Colour.Hex(0xB87424),
                 // A row of small, leaf-shaped cheek teeth along each jaw, set in from the lips behind the beak, with a
                 // gap of bare gum before it.
-                Teeth = new(Count: 7, From: 0.4f, Length: 0.022f, Radius: 0.011f) { Reach = 0.6f, Breadth = 2 },
+                Teeth = new(Count: 7, From: 0.4f, Length: 0.022f, Radius: 0.011f) { Reach = 0.42f, Breadth = 2 },
                 Beak = new(From: 0.83f, Colour.Hex(0x6A5E4C)) { Hook = 0.006f, Thickness = 0.01f },
                 Masses =
                 [

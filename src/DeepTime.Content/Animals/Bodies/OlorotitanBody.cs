@@ -31,29 +31,30 @@ public static class OlorotitanBody
                 [
                     new(0, 0.27f, 0, -0.17f, 0.16f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
-                    new(0.52f, 0.22f, -0.03f, -0.19f, 0.12f),
-                    new(0.78f, 0.11f, -0.042f, -0.125f, 0.145f),
-                    new(1, 0.07f, -0.035f, -0.09f, 0.19f),
+                    new(0.52f, 0.2f, -0.03f, -0.18f, 0.125f),
+                    new(0.78f, 0.075f, -0.042f, -0.105f, 0.2f),
+                    new(0.9f, 0.035f, -0.04f, -0.08f, 0.24f),
+                    new(1, 0.012f, -0.035f, -0.062f, 0.25f),
                 ],
                 // Thin horn over the end of the bill, following the spoon's own outline rather than standing off it.
                 // The cheek teeth are packed edge to edge into a dense grinding battery along each jaw, which stops
                 // short of the toothless bill.
-                Teeth = new(Count: 7, From: 0.38f, Length: 0.023f, Radius: 0.013f) { Reach = 0.5f, Breadth = 3 },
+                Teeth = new(Count: 7, From: 0.38f, Length: 0.032f, Radius: 0.013f) { Reach = 0.38f, Breadth = 3 },
                 Beak = new(From: 0.78f, Colour.Hex(0x8A7A6E)) { Thickness = 0.014f, Rounding = 1 },
                 // A large eye, open under a low brow, and wide enough to be seen beneath the crest.
                 Eye = (0.28f, 0.18f, 0.088f),
                 IsEyeHooded = false,
-                // The crest's foot: a broad, thick swelling of the roof of the skull from over the snout back to the
+                // The crest's foot: a narrow, low swelling of the roof of the skull from over the snout back to the
                 // back of the head, which the crest rises out of, so that it is fused along the head rather than set on
                 // it.
                 Masses =
                 [
                     .. ParaBody.Plan.Skull.Masses,
                     new(
-                        new Section(0.58f, 0.18f, 0.06f, 0.07f),
-                        new Section(0.42f, 0.28f, 0.12f, 0.13f),
-                        new Section(0.22f, 0.32f, 0.13f, 0.15f),
-                        new Section(0.02f, 0.3f, 0.11f, 0.13f)
+                        new Section(0.58f, 0.18f, 0.06f, 0.05f),
+                        new Section(0.42f, 0.28f, 0.11f, 0.08f),
+                        new Section(0.22f, 0.32f, 0.12f, 0.09f),
+                        new Section(0.02f, 0.3f, 0.1f, 0.08f)
                     )
                     {
                         Softness = 0.7f,
@@ -70,41 +71,41 @@ public static class OlorotitanBody
                     // the blade of a hatchet, to the back of the head, so that the blade is rooted along the whole
                     // skull and has no stalk. Its roots lie deep in the skull, and its foot is a little narrower than
                     // the roof, so that the head's sides run on up into it rather than it capping the head like a
-                    // helmet; it thickens from the snout back into the fan and keeps its thickness out to a rounded
-                    // rim, as a chamber of bone does.
+                    // helmet. It is a thin plate, flattened from side to side, thinning a little to a rim that is
+                    // rounded rather than sharp, and reaching far back behind the skull.
                     new(
-                        new((0.68f, 0.1f), (0.68f, 0.33f), 0.06f),
-                        new((0.6f, 0.1f), (0.55f, 0.53f), 0.1f),
-                        new((0.52f, 0.1f), (0.38f, 0.68f), 0.13f),
-                        new((0.44f, 0.1f), (0.16f, 0.8f), 0.15f),
-                        new((0.37f, 0.1f), (-0.12f, 0.88f), 0.165f),
-                        new((0.3f, 0.1f), (-0.4f, 0.93f), 0.175f),
-                        new((0.24f, 0.1f), (-0.67f, 0.96f), 0.18f),
-                        new((0.2f, 0.1f), (-0.92f, 0.95f), 0.18f),
-                        new((0.17f, 0.1f), (-1.1f, 0.87f), 0.18f),
-                        new((0.14f, 0.1f), (-1.2f, 0.71f), 0.175f),
-                        new((0.11f, 0.11f), (-1.23f, 0.5f), 0.17f),
-                        new((0.08f, 0.12f), (-1.18f, 0.32f), 0.16f),
-                        new((0.05f, 0.13f), (-1.05f, 0.2f), 0.145f),
-                        new((0.02f, 0.14f), (-0.82f, 0.16f), 0.14f),
-                        new((-0.01f, 0.15f), (-0.52f, 0.17f), 0.13f),
-                        new((-0.03f, 0.16f), (-0.2f, 0.2f), 0.11f)
+                        new((0.68f, 0.1f), (0.64f, 0.35f), 0.03f),
+                        new((0.6f, 0.1f), (0.38f, 0.47f), 0.038f),
+                        new((0.52f, 0.1f), (0.13f, 0.58f), 0.044f),
+                        new((0.44f, 0.1f), (-0.13f, 0.7f), 0.048f),
+                        new((0.37f, 0.1f), (-0.39f, 0.81f), 0.05f),
+                        new((0.3f, 0.1f), (-0.68f, 0.79f), 0.05f),
+                        new((0.24f, 0.1f), (-0.95f, 0.73f), 0.05f),
+                        new((0.2f, 0.1f), (-1.19f, 0.63f), 0.048f),
+                        new((0.17f, 0.1f), (-1.36f, 0.47f), 0.046f),
+                        new((0.14f, 0.1f), (-1.38f, 0.25f), 0.044f),
+                        new((0.11f, 0.11f), (-1.31f, 0.04f), 0.042f),
+                        new((0.08f, 0.12f), (-1.14f, -0.13f), 0.04f),
+                        new((0.05f, 0.13f), (-0.92f, -0.17f), 0.04f),
+                        new((0.02f, 0.14f), (-0.68f, -0.1f), 0.04f),
+                        new((-0.01f, 0.15f), (-0.39f, -0f), 0.04f),
+                        new((-0.03f, 0.16f), (-0.1f, 0.1f), 0.038f)
                     )
                     {
                         Rays = 2,
-                        Bluntness = 0.9f,
+                        Bluntness = 0.5f,
                     },
                 ],
             },
-            // Slender arms, with the three middle fingers bound together in one narrow mitten that ends in small hooves
-            // side by side.
+            // Sturdy arms that carry a share of the weight, with the three middle fingers bound together in one narrow
+            // mitten that ends in small hooves side by side.
             ForeLimb = ParaBody.Plan.ForeLimb with
             {
                 Joints =
                 [
                     new(4.8f, 4.1f, 0.95f, 0.6f, 0.38f),
-                    new(4.15f, 2.4f, 1.12f, 0.32f, 0.26f),
-                    new(4.8f, 0.85f, 1.05f, 0.17f, 0.16f),
+                    new(4.15f, 2.4f, 1.12f, 0.38f, 0.3f),
+                    new(4.8f, 0.85f, 1.05f, 0.2f, 0.19f),
                 ],
                 Pad = new(5, 0.18f, 1.05f, 0.15f, 0.15f),
                 Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.08f, Spread = 4, SideShortening = 0.04f },

@@ -52,7 +52,7 @@ public static class ParaBody
                 Beak = new(From: 0.7f, Colour.Hex(0x5C5244)) { Rounding = 1 },
                 // The cheek teeth are packed edge to edge into a dense grinding battery along each jaw, which stops
                 // short of the toothless bill.
-                Teeth = new(Count: 9, From: 0.38f, Length: 0.02f, Radius: 0.012f) { Reach = 0.5f, Breadth = 2.6f },
+                Teeth = new(Count: 9, From: 0.38f, Length: 0.02f, Radius: 0.012f) { Reach = 0.35f, Breadth = 2.6f },
                 Masses =
                 [
                     // The cheek and the nostril.

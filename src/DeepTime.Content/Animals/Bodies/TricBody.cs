@@ -88,7 +88,7 @@ public static class TricBody
                 Eye = (0.43f, 0.19f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
                 // A row of cheek teeth, set well back behind the beak, for shearing tough plants.
-                Teeth = new(Count: 7, From: 0.4f, Length: 0.012f, Radius: 0.008f) { Reach = 0.6f, Breadth = 2 },
+                Teeth = new(Count: 7, From: 0.4f, Length: 0.012f, Radius: 0.008f) { Reach = 0.45f, Breadth = 2 },
                 Beak = new(From: 0.79f, Colour.Hex(0x54483E))
                 {
                     Hook = 0.005f,

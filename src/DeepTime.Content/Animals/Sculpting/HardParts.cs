@@ -19,6 +19,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     /// <summary>How far in from the edge of the jaw a spur on the palate stands, as a share of its radius.</summary>
     private const float PalatalInset = 2.5f;
+    private const float CheekToothInset = 3.6f;
 
     /// <summary>
     /// How many more sides a tile has than a spike. A few corners suit bony tiles, and leave room in the budget for a
@@ -341,7 +342,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var sunk = teeth.Radius;
             var place = teeth.Reach * share;
             // Spurs on the palate stand well in from the edge of the jaw, where the beak's horn does not cover them.
-            var inset = teeth.Radius * (teeth.IsPalatal ? PalatalInset : 1.05f);
+            var inset = teeth.Radius * (teeth.IsPalatal ? PalatalInset : ToothInset());
             var root = jaw.Gum(teeth.From, place, inset) - bite * sunk;
             var radius = teeth.Radius * plan.Skull.Length * MathF.Sqrt(size);
             var height = teeth.Length * size;
@@ -399,6 +400,13 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             );
         }
     }
+
+    /// <summary>
+    /// How far in from the lip a row of teeth stands, as a share of their radius. A beaked plant-eater's cheek teeth
+    /// stand deep inside the cheeks, so that the lips and cheeks hide them with the mouth shut and they show only
+    /// across the open mouth; a flesh-eater's stand at the edge of the jaw.
+    /// </summary>
+    private float ToothInset() => plan.Skull.Beak is not null ? CheekToothInset : 1.05f;
 
     /// <summary>
     /// Two slender cusps that splay fore and aft along the jaw from one root, and a small one between them. Each is a
