@@ -87,7 +87,7 @@ public static class PteraBody
                     // The short humerus runs out and back from the shoulder, low on the chest, so that the elbow sits beside
                     // the flank below the shoulder rather than standing up over the back.
                     new(2.2f, 3.0f, 0.45f, 0.2f, 0.17f),
-                    new(1.55f, 2.4f, 1.02f, 0.18f, 0.15f),
+                    new(1.55f, 2.4f, 0.95f, 0.18f, 0.15f),
                     new(3.7f, 0.22f, 1.32f, 0.16f, 0.14f),
                 ],
                 Swell = [0.05f, -0.05f],
@@ -108,7 +108,7 @@ public static class PteraBody
             // The long finger runs up the outside of the forearm, pressed against it, and from just below the elbow back
             // beside the body to lie level with the back over the hips, as a pterosaur folds it, with the furled skin
             // hanging from it to the flank.
-            Wing = new(Fold: new(1.2f, 2.1f, 1.8f), Tip: new(0.66f, 2.35f, -0.1f), Chord: 3),
+            Wing = new(Fold: new(1.15f, 2.5f, 1.45f), Tip: new(0.64f, 2.45f, 0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,
