@@ -71,7 +71,12 @@ public static class QuetBody
             HideShare = 0.57f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.4f, Count: 560) { Lift = 0.45f, Belly = 0.7f },
+            Plumage = new(Length: 0.52f, Count: 560)
+            {
+                Lift = 0.7f,
+                Breadth = 0.07f,
+                Belly = 0.7f,
+            },
             HindLimb = new()
             {
                 Joints =
