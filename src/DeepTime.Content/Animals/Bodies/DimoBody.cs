@@ -33,7 +33,7 @@ public static class DimoBody
                 Pitch = 8,
                 Seat = (0.1f, 0.1f),
                 Stoutness = 0.7f,
-                Squareness = 1.25f,
+                Squareness = 1.45f,
                 MouthCorner = 0.28f,
                 Slices =
                 [
