@@ -59,12 +59,12 @@ public static class DimoBody
                     // snout and parted by a thin strut of bone. Skin and muscle fill them in life, so each is no more
                     // than a shallow, soft-rimmed hollow in the side of the snout: sunk deep, they read as dark windows
                     // painted on a thin shell.
-                    new(new(0.49f, 0.2f, 0.062f, 0.09f, 0.022f), new(0.6f, 0.19f, 0.054f, 0.09f, 0.02f))
+                    new(new(0.49f, 0.2f, 0.062f, 0.09f, 0.032f), new(0.6f, 0.19f, 0.054f, 0.09f, 0.029f))
                     {
                         IsHollow = true,
                         Softness = 1,
                     },
-                    new(new(0.69f, 0.18f, 0.046f, 0.075f, 0.017f), new(0.83f, 0.13f, 0.035f, 0.055f, 0.014f))
+                    new(new(0.69f, 0.18f, 0.046f, 0.075f, 0.024f), new(0.83f, 0.13f, 0.035f, 0.055f, 0.019f))
                     {
                         IsHollow = true,
                         Softness = 1,
