@@ -25,15 +25,15 @@ public static class DimoBody
             // A short neck held low and forward, rising only a little from the shoulders to the head.
             Neck = [new(1.57f, 1.49f, 0.27f, 0.23f), new(1.82f, 1.66f, 0.23f, 0.2f), new(2.02f, 1.83f, 0.22f, 0.19f)],
             // A deep, narrow, lightly built skull about as long as the neck, its top arched a little: highest just
-            // before the eye, running down to a tall, narrow, blunt snout. The two great openings before the eye sink deep
-            // between thin struts of bone, and a few fangs at the front of the jaws lead a row of small teeth.
+            // before the eye, running down to a tall, narrow, blunt snout. The two great openings before the eye are soft,
+            // skin-covered hollows in its rounded sides, and a few fangs at the front of the jaws lead a row of small teeth.
             Skull = new()
             {
                 Length = 1.05f,
                 Pitch = 8,
                 Seat = (0.1f, 0.1f),
                 Stoutness = 0.7f,
-                Squareness = 1.9f,
+                Squareness = 1.45f,
                 MouthCorner = 0.28f,
                 Slices =
                 [
@@ -59,47 +59,26 @@ public static class DimoBody
                     // snout and parted by a thin strut of bone. Skin and muscle fill them in life, so each is no more
                     // than a shallow, soft-rimmed hollow in the side of the snout: sunk deep, they read as dark windows
                     // painted on a thin shell.
-                    new(new(0.49f, 0.2f, 0.062f, 0.095f, 0.02f), new(0.6f, 0.19f, 0.054f, 0.095f, 0.018f))
+                    new(new(0.49f, 0.2f, 0.062f, 0.09f, 0.032f), new(0.6f, 0.19f, 0.054f, 0.09f, 0.029f))
                     {
                         IsHollow = true,
-                        Softness = 0.6f,
+                        Softness = 1,
                     },
-                    new(new(0.69f, 0.18f, 0.046f, 0.085f, 0.016f), new(0.83f, 0.13f, 0.035f, 0.06f, 0.014f))
+                    new(new(0.69f, 0.18f, 0.046f, 0.075f, 0.024f), new(0.83f, 0.13f, 0.035f, 0.055f, 0.019f))
                     {
                         IsHollow = true,
-                        Softness = 0.6f,
+                        Softness = 1,
                     },
-                    // A ridge of bone along the top of the snout, from the brow to the nose.
+                    // A low, rounded ridge along the top of the snout, from the brow to the nose. The bars of bone
+                    // between the openings lie under skin and muscle, so the side of the snout is left smooth between
+                    // the hollows rather than ribbed with struts.
                     new(
                         new(0.2f, 0.43f, 0, 0.03f, 0.016f),
                         new(0.5f, 0.395f, 0, 0.03f, 0.014f),
                         new(0.85f, 0.255f, 0, 0.025f, 0.011f)
                     )
                     {
-                        Softness = 0.4f,
-                    },
-                    // The bars of bone over the openings and under them, along the side of the snout.
-                    new(
-                        new(0.44f, 0.35f, 0.058f, 0.022f, 0.018f),
-                        new(0.5f, 0.33f, 0.045f, 0.02f, 0.016f),
-                        new(0.85f, 0.2f, 0.026f, 0.016f, 0.012f)
-                    )
-                    {
-                        Softness = 0.4f,
-                    },
-                    new(new(0.24f, 0.07f, 0.072f, 0.018f, 0.018f), new(0.85f, 0.045f, 0.028f, 0.014f, 0.012f))
-                    {
-                        Softness = 0.4f,
-                    },
-                    // The struts between the eye and the first opening, and between the two openings.
-                    // Each is a broad, rounded bar under the skin, so that it reads as bone rather than a drawn line.
-                    new(new(0.445f, 0.33f, 0.06f, 0.03f, 0.016f), new(0.435f, 0.08f, 0.068f, 0.03f, 0.016f))
-                    {
-                        Softness = 0.7f,
-                    },
-                    new(new(0.645f, 0.31f, 0.044f, 0.026f, 0.013f), new(0.635f, 0.07f, 0.052f, 0.026f, 0.013f))
-                    {
-                        Softness = 0.7f,
+                        Softness = 0.8f,
                     },
                 ],
             },
@@ -150,7 +129,7 @@ public static class DimoBody
             },
             // The long finger runs up beside the forearm past the elbow, and from there back to lie level with the back
             // over the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(0.76f, 0.825f, 0.72f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
+            Wing = new(Fold: new(0.74f, 0.97f, 0.55f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

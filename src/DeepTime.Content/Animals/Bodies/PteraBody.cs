@@ -12,9 +12,9 @@ public static class PteraBody
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
             Tail = [new(-1.2f, 1.45f, 0.05f, 0.05f), new(-0.6f, 1.7f, 0.22f, 0.22f)],
-            // A small, short trunk, slight beside the head and the wings it carries, sloping steeply down from the
-            // shoulders to hips carried low on the short legs.
-            Trunk = [new(0, 2.0f, 0.4f, 0.36f), new(1.15f, 2.6f, 0.56f, 0.48f), new(2.3f, 3.25f, 0.54f, 0.48f)],
+            // A short trunk, deep in the chest where the flight muscles sit, sloping steeply down from the shoulders to
+            // hips carried low on the short legs.
+            Trunk = [new(0, 2.0f, 0.5f, 0.44f), new(1.15f, 2.6f, 0.72f, 0.62f), new(2.3f, 3.2f, 0.66f, 0.58f)],
             Neck =
             [
                 // Of moderate length and stout, thick at the shoulders to carry the long head, rather than a slender pole.
@@ -67,7 +67,12 @@ public static class PteraBody
             HideShare = 0.57f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.28f, Count: 560) { Lift = 0.45f, Belly = 0.7f },
+            Plumage = new(Length: 0.36f, Count: 560)
+            {
+                Lift = 0.7f,
+                Breadth = 0.07f,
+                Belly = 0.7f,
+            },
             HindLimb = new()
             {
                 Joints =
@@ -84,19 +89,21 @@ public static class PteraBody
             {
                 Joints =
                 [
-                    new(2.3f, 3.5f, 0.55f, 0.28f, 0.21f),
-                    new(1.55f, 2.35f, 1.1f, 0.24f, 0.19f),
-                    new(3.7f, 0.22f, 1.32f, 0.16f, 0.14f),
+                    // The short humerus runs out and back from the shoulder, low on the chest, so that the elbow sits beside
+                    // the flank below the shoulder rather than standing up over the back.
+                    new(2.2f, 3.0f, 0.45f, 0.2f, 0.17f),
+                    new(1.55f, 2.4f, 0.85f, 0.18f, 0.15f),
+                    new(3.7f, 0.22f, 1.15f, 0.16f, 0.14f),
                 ],
                 Swell = [0.05f, -0.05f],
                 // The muscles that work the wing bulk out the upper arm and the top of the forearm below the elbow,
                 // so that the arm reads as jointed flesh over bone rather than a uniform tube.
                 Masses =
                 [
-                    new(new(2.15f, 3.3f, 0.68f, 0.3f, 0.24f), new(1.7f, 2.7f, 1.0f, 0.25f, 0.2f)),
-                    new(new(1.7f, 2.15f, 1.13f, 0.26f, 0.2f), new(2.2f, 1.6f, 1.18f, 0.19f, 0.15f)),
+                    new(new(2.1f, 2.92f, 0.56f, 0.21f, 0.17f), new(1.7f, 2.55f, 0.82f, 0.18f, 0.15f)),
+                    new(new(1.7f, 2.2f, 0.93f, 0.2f, 0.16f), new(2.2f, 1.6f, 1.01f, 0.16f, 0.13f)),
                     // The knob of the wrist partway down, where the forearm meets the long bone of the hand.
-                    new(new(2.38f, 1.53f, 1.19f, 0.22f, 0.18f), new(2.6f, 1.31f, 1.21f, 0.22f, 0.18f))
+                    new(new(2.38f, 1.53f, 1.04f, 0.22f, 0.18f), new(2.6f, 1.31f, 1.06f, 0.22f, 0.18f))
                     {
                         Softness = 0.7f,
                     },
@@ -106,7 +113,7 @@ public static class PteraBody
             // The long finger runs up the outside of the forearm, pressed against it, and from just below the elbow back
             // beside the body to lie level with the back over the hips, as a pterosaur folds it, with the furled skin
             // hanging from it to the flank.
-            Wing = new(Fold: new(1.4f, 2.03f, 1.87f), Tip: new(0.64f, 2.3f, -0.1f), Chord: 3),
+            Wing = new(Fold: new(1.08f, 2.5f, 1.45f), Tip: new(0.64f, 2.45f, 0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

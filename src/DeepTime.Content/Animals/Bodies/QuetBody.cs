@@ -11,14 +11,14 @@ public static class QuetBody
             Name = "Quet",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.6f, 3.4f, 0.08f, 0.08f), new(-0.9f, 3.8f, 0.42f, 0.4f)],
-            // A deep, broad trunk whose hips ride far lower than the shoulders on the short legs, so that the back
-            // slopes steeply down from the withers as a giraffe's does.
-            Trunk = [new(0, 4.2f, 0.86f, 0.78f), new(1.6f, 5.3f, 1.38f, 1.16f), new(3.2f, 6.3f, 1.3f, 1.14f)],
+            Tail = [new(-1.6f, 2.35f, 0.08f, 0.08f), new(-0.9f, 2.75f, 0.5f, 0.5f)],
+            // A deep, broad trunk, bigger than the root of the neck, whose hips ride far lower than the shoulders on the
+            // short legs, so that the back slopes steeply down from the withers as a giraffe's does.
+            Trunk = [new(0, 3.1f, 1.05f, 1.0f), new(1.7f, 4.65f, 1.65f, 1.55f), new(3.3f, 6.1f, 1.5f, 1.45f)],
             Neck =
             [
                 // Thick where it leaves the withers, and tapering up to the slender pole of the neck.
-                new(4.05f, 7.7f, 1.02f, 0.9f),
+                new(4.05f, 7.7f, 0.96f, 0.84f),
                 new(5.45f, 9.35f, 0.7f, 0.62f),
                 new(7.0f, 11.05f, 0.5f, 0.44f),
                 new(8.5f, 12.65f, 0.43f, 0.37f),
@@ -71,15 +71,20 @@ public static class QuetBody
             HideShare = 0.57f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.4f, Count: 560) { Lift = 0.45f, Belly = 0.7f },
+            Plumage = new(Length: 0.52f, Count: 560)
+            {
+                Lift = 0.7f,
+                Breadth = 0.07f,
+                Belly = 0.7f,
+            },
             HindLimb = new()
             {
                 Joints =
                 [
-                    // Slender beside the arms and far shorter: about three fifths of their length.
-                    new(0, 4.1f, 0.6f, 0.62f, 0.34f),
-                    new(0.75f, 2.45f, 0.95f, 0.26f, 0.21f),
-                    new(-0.38f, 0.29f, 0.9f, 0.15f, 0.13f),
+                    // Slender beside the arms and far shorter: under half their length.
+                    new(0, 3.0f, 0.66f, 0.58f, 0.34f),
+                    new(0.55f, 1.8f, 1.0f, 0.24f, 0.2f),
+                    new(-0.28f, 0.25f, 0.95f, 0.15f, 0.13f),
                 ],
                 Swell = [0.1f, 0.12f],
                 Digits = new(Count: 4, Length: 0.8f, Radius: 0.085f, Spread: 20, Claw: 0.15f),
@@ -98,7 +103,7 @@ public static class QuetBody
                 // so that the arm reads as jointed flesh over bone rather than a uniform tube.
                 Masses =
                 [
-                    new(new(3.0f, 6.3f, 0.98f, 0.74f, 0.56f), new(2.45f, 5.1f, 1.5f, 0.5f, 0.4f)),
+                    new(new(3.0f, 6.2f, 0.92f, 0.66f, 0.5f), new(2.45f, 5.1f, 1.45f, 0.46f, 0.38f)),
                     new(new(2.45f, 4.0f, 1.73f, 0.5f, 0.4f), new(3.2f, 2.85f, 1.8f, 0.38f, 0.3f)),
                     // The knob of the wrist partway down, where the forearm meets the long bone of the hand.
                     new(new(3.44f, 2.77f, 1.8f, 0.42f, 0.35f), new(3.75f, 2.36f, 1.82f, 0.42f, 0.35f))
@@ -108,7 +113,7 @@ public static class QuetBody
                 ],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(2.23f, 3.79f, 2.67f), Tip: new(1.05f, 4.6f, 0.45f), Chord: 4.5f),
+            Wing = new(Fold: new(2.3f, 4.45f, 2.15f), Tip: new(1.25f, 3.75f, 0.4f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,

@@ -174,7 +174,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     private const float MembraneShade = 0.62f;
 
-    private const float Warmth = 0.45f;
+    private const float Warmth = 0.2f;
 
     /// <summary>How fine its grain is against the hide's, as the arm's is: the skin is thin and finely wrinkled.</summary>
     private const float Fineness = 0.7f;
