@@ -25,9 +25,6 @@ public static class DunkBody
     /// </summary>
     private const float EdgeRounding = 0.6f;
 
-    /// <summary>The plate of the lower jaw is thin, and steps down sharply at its rim, or it swells like a lip.</summary>
-    private const float JawPlateSoftness = 0.12f;
-
     /// <summary>A pectoral fin thick and fleshy at its root, thinning to its edge, as a shark's is.</summary>
     private static readonly FinShape Pectoral = FinShape.Lobe with { Thickness = 0.13f };
 
@@ -103,19 +100,6 @@ public static class DunkBody
                 // sharply edged where it meets the next: broad and thin, so that their faces are flat rather than
                 // swollen like cushions.
                 Masses = [new(new(0.6f, 0.324f, 0.278f, 0.069f, 0.069f), new(0.84f, 0.278f, 0.197f, 0.058f, 0.058f))],
-                // The lower jaw is a long bar of bone, its outer face a plate standing proud of the skin, which carries
-                // the blade along its upper edge.
-                JawMasses =
-                [
-                    new(
-                        new(0.25f, -0.289f, 0.382f, 0.104f, 0.035f),
-                        new(0.5f, -0.278f, 0.353f, 0.104f, 0.035f),
-                        new(0.72f, -0.232f, 0.307f, 0.081f, 0.029f)
-                    )
-                    {
-                        Softness = JawPlateSoftness,
-                    },
-                ],
             },
             ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, Pectoral),
             HindLimb = Limb.OfFin((-1.8f, 0.9f, 0.6f), (-3, -0.4f, 2.1f), 1.4f, FinShape.Lobe),
