@@ -66,11 +66,11 @@ public static class AnkyBody
             // which pays for the flank's bands and a finer beak.
             Scutes =
             [
-                Band(12),
-                Band(32),
-                Band(47),
-                Band(58),
-                Band(66, keel: 0.5f),
+                Band(9),
+                Band(24),
+                Band(38),
+                Band(51),
+                Band(63, keel: 0.5f),
                 Band(74, keel: 0),
                 new(Back.From, Back.To, Back.Count, Angle: 92, Radius: 0.44f, Height: 0.7f) { Taper = 0.3f },
                 HalfRing(6),
@@ -188,7 +188,7 @@ public static class AnkyBody
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
     private static ScuteRow Band(float angle, float keel = 0.95f) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.42f, Height: 0.18f)
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.48f, Height: 0.14f)
         {
             Stretch = 1.05f,
             Taper = 0.2f,
