@@ -21,46 +21,43 @@ public static class AnkyBody
             FeetOffset = -0.4f,
             Tail =
             [
-                new(-8.88f, 2.57f, 0.22f, 0.25f),
-                new(-7.18f, 2.59f, 0.26f, 0.32f),
-                new(-5.39f, 2.63f, 0.44f, 0.6f),
-                new(-3.59f, 2.69f, 0.74f, 1.25f),
-                new(-1.8f, 2.71f, 1.0f, 2.8f),
+                new(-8.88f, 2.72f, 0.22f, 0.25f),
+                new(-7.18f, 2.74f, 0.26f, 0.32f),
+                new(-5.39f, 2.78f, 0.44f, 0.6f),
+                new(-3.59f, 2.84f, 0.74f, 1.25f),
+                new(-1.8f, 2.86f, 1.0f, 2.8f),
             ],
             Trunk =
             [
-                new(0, 2.67f, 1.3f, 4.73f),
-                new(1.65f, 2.45f, 1.4f, 5.28f),
-                new(3.3f, 2.27f, 1.26f, 4.51f),
-                new(4.55f, 2f, 1.0f, 2.75f),
+                new(0, 2.82f, 1.3f, 4.73f),
+                new(1.65f, 2.6f, 1.4f, 5.28f),
+                new(3.3f, 2.42f, 1.26f, 4.51f),
+                new(4.55f, 2.15f, 1.0f, 2.75f),
             ],
-            Neck = [new(5.5f, 1.95f, 0.85f, 1.3f), new(6.4f, 1.93f, 0.6f, 0.92f)],
+            Neck = [new(5.5f, 2.1f, 0.85f, 1.3f), new(6.4f, 2.08f, 0.6f, 0.92f)],
             Ridge = 0,
             Masses =
             [
                 // The club: two great, rounded knobs of bone, one each side of the tail's end and parted by a groove
                 // down the middle, and a small pair at its tip; wider than it is tall.
                 new(
-                    new(-7.44f, 2.58f, 0.45f, 0.26f, 0.3f),
-                    new(-7.92f, 2.57f, 0.72f, 0.5f, 0.58f),
-                    new(-8.46f, 2.57f, 0.66f, 0.46f, 0.52f),
-                    new(-8.84f, 2.57f, 0.4f, 0.26f, 0.28f)
+                    new(-7.44f, 2.73f, 0.45f, 0.26f, 0.3f),
+                    new(-7.92f, 2.72f, 0.72f, 0.5f, 0.58f),
+                    new(-8.46f, 2.72f, 0.66f, 0.46f, 0.52f),
+                    new(-8.84f, 2.72f, 0.4f, 0.26f, 0.28f)
                 )
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.73f, 2.57f, 0.2f, 0.26f, 0.22f), new(-9.21f, 2.57f, 0.14f, 0.2f, 0.16f)) { Softness = 0.2f },
-                new(new(5.75f, 2.30f, 0.5f, 0.9f), new(5.83f, 2.30f, 0.5f, 0.9f)) { Softness = 0.2f },
+                new(new(-8.73f, 2.72f, 0.2f, 0.26f, 0.22f), new(-9.21f, 2.72f, 0.14f, 0.2f, 0.16f)) { Softness = 0.2f },
+                new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.
-                new(new Section(5.05f, 2.13f, 0.9f, 1.5f), new Section(5.25f, 2.13f, 0.9f, 1.5f))
+                new(new Section(5.05f, 2.28f, 0.9f, 1.5f), new Section(5.25f, 2.28f, 0.9f, 1.5f))
                 {
                     Softness = 0.15f,
                 },
-                new(new Section(5.88f, 2.05f, 0.75f, 1.1f), new Section(6.08f, 2.05f, 0.75f, 1.1f))
-                {
-                    Softness = 0.15f,
-                },
+                new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f)) { Softness = 0.15f },
             ],
             HideShare = 0.42f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders and on down the
@@ -157,24 +154,24 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(0, 2.6f, 1.95f, 1.2f, 0.8f),
-                    new(0.5f, 1.3f, 2.2f, 0.74f, 0.64f),
-                    new(-0.1f, 0.5f, 2.15f, 0.32f, 0.34f),
+                    new(0, 2.75f, 1.8f, 1.2f, 0.8f),
+                    new(0.5f, 1.4f, 2.05f, 0.74f, 0.64f),
+                    new(-0.1f, 0.55f, 2, 0.32f, 0.34f),
                 ],
                 Swell = [0.14f, 0.12f],
-                Pad = new(0, 0.24f, 2.15f, 0.56f, 0.56f),
+                Pad = new(0, 0.24f, 2, 0.56f, 0.56f),
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(3.85f, 2.4f, 1.77f, 0.85f, 0.6f),
-                    new(3.46f, 1.3f, 2.1f, 0.6f, 0.54f),
-                    new(3.76f, 0.45f, 2.03f, 0.3f, 0.31f),
+                    new(3.85f, 2.55f, 1.62f, 0.85f, 0.6f),
+                    new(3.46f, 1.4f, 1.95f, 0.6f, 0.54f),
+                    new(3.76f, 0.5f, 1.88f, 0.3f, 0.31f),
                 ],
                 Swell = [0.12f, 0.12f],
-                Pad = new(3.83f, 0.2f, 2.03f, 0.46f, 0.48f),
+                Pad = new(3.83f, 0.2f, 1.88f, 0.46f, 0.48f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
             },
             Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x30221E), Colour.Hex(0xA8906C))

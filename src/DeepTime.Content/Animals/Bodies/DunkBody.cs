@@ -95,7 +95,7 @@ public static class DunkBody
                 // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
                 // edge, which rises at the front of each jaw into a pointed fang. The blades start ahead of the
                 // mouth's corners, so that they never cross the lining there.
-                Teeth = new(Count: 16, From: 0.5f, Length: 0.115f, Radius: 0.07f) { Fangs = 2, IsFused = true },
+                Teeth = new(Count: 16, From: 0.5f, Length: 0.095f, Radius: 0.065f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next: broad and thin, so that their faces are flat rather than
                 // swollen like cushions.

@@ -32,12 +32,11 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
     [
         (-Sunk, 0.64f),
         (0.1f, 0.88f),
-        (0.24f, 0.99f),
-        (0.36f, 1),
-        (0.5f, 0.9f),
-        (0.64f, 0.77f),
-        (0.78f, 0.58f),
-        (0.9f, 0.36f),
+        (0.26f, 0.99f),
+        (0.4f, 1),
+        (0.56f, 0.86f),
+        (0.72f, 0.64f),
+        (0.87f, 0.36f),
         (1, 0.12f),
     ];
 
