@@ -14,6 +14,9 @@ public sealed record PlateRows(float Splay, params Plate[] Plates)
 
     /// <summary>How thick each plate is at its root, as a share of its height. It thins to its rim.</summary>
     public float Thickness { get; init; } = 0.055f;
+
+    /// <summary>How sharply each plate thins from its thick root: 1 evenly to its tip, and more the sooner.</summary>
+    public float Thinning { get; init; } = 1;
 }
 
 /// <param name="Z">Where along the back it stands.</param>

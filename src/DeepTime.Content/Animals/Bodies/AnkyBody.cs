@@ -21,43 +21,43 @@ public static class AnkyBody
             FeetOffset = -0.4f,
             Tail =
             [
-                new(-8.88f, 3.12f, 0.22f, 0.25f),
-                new(-7.18f, 3.14f, 0.26f, 0.32f),
-                new(-5.39f, 3.18f, 0.44f, 0.6f),
-                new(-3.59f, 3.24f, 0.74f, 1.25f),
-                new(-1.8f, 3.26f, 1.0f, 2.8f),
+                new(-8.88f, 2.72f, 0.22f, 0.25f),
+                new(-7.18f, 2.74f, 0.26f, 0.32f),
+                new(-5.39f, 2.78f, 0.44f, 0.6f),
+                new(-3.59f, 2.84f, 0.74f, 1.25f),
+                new(-1.8f, 2.86f, 1.0f, 2.8f),
             ],
             Trunk =
             [
-                new(0, 3.22f, 1.3f, 4.3f),
-                new(1.65f, 3, 1.4f, 4.8f),
-                new(3.3f, 2.82f, 1.26f, 4.1f),
-                new(4.55f, 2.55f, 1.0f, 2.5f),
+                new(0, 2.82f, 1.3f, 4.73f),
+                new(1.65f, 2.6f, 1.4f, 5.28f),
+                new(3.3f, 2.42f, 1.26f, 4.51f),
+                new(4.55f, 2.15f, 1.0f, 2.75f),
             ],
-            Neck = [new(5.5f, 2.5f, 0.85f, 1.3f), new(6.4f, 2.48f, 0.6f, 0.92f)],
+            Neck = [new(5.5f, 2.1f, 0.85f, 1.3f), new(6.4f, 2.08f, 0.6f, 0.92f)],
             Ridge = 0,
             Masses =
             [
                 // The club: two great, rounded knobs of bone, one each side of the tail's end and parted by a groove
                 // down the middle, and a small pair at its tip; wider than it is tall.
                 new(
-                    new(-7.44f, 3.13f, 0.45f, 0.26f, 0.3f),
-                    new(-7.92f, 3.12f, 0.72f, 0.5f, 0.58f),
-                    new(-8.46f, 3.12f, 0.66f, 0.46f, 0.52f),
-                    new(-8.84f, 3.12f, 0.4f, 0.26f, 0.28f)
+                    new(-7.44f, 2.73f, 0.45f, 0.26f, 0.3f),
+                    new(-7.92f, 2.72f, 0.72f, 0.5f, 0.58f),
+                    new(-8.46f, 2.72f, 0.66f, 0.46f, 0.52f),
+                    new(-8.84f, 2.72f, 0.4f, 0.26f, 0.28f)
                 )
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.73f, 3.12f, 0.2f, 0.26f, 0.22f), new(-9.21f, 3.12f, 0.14f, 0.2f, 0.16f)) { Softness = 0.2f },
-                new(new(5.75f, 2.85f, 0.5f, 0.9f), new(5.83f, 2.85f, 0.5f, 0.9f)) { Softness = 0.2f },
+                new(new(-8.73f, 2.72f, 0.2f, 0.26f, 0.22f), new(-9.21f, 2.72f, 0.14f, 0.2f, 0.16f)) { Softness = 0.2f },
+                new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.
-                new(new Section(5.05f, 2.68f, 0.9f, 1.5f), new Section(5.25f, 2.68f, 0.9f, 1.5f))
+                new(new Section(5.05f, 2.28f, 0.9f, 1.5f), new Section(5.25f, 2.28f, 0.9f, 1.5f))
                 {
                     Softness = 0.15f,
                 },
-                new(new Section(5.88f, 2.6f, 0.75f, 1.1f), new Section(6.08f, 2.6f, 0.75f, 1.1f)) { Softness = 0.15f },
+                new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f)) { Softness = 0.15f },
             ],
             HideShare = 0.42f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders and on down the
@@ -66,11 +66,11 @@ public static class AnkyBody
             // which pays for the flank's bands and a finer beak.
             Scutes =
             [
-                Band(12),
-                Band(32),
-                Band(47),
-                Band(58),
-                Band(66, keel: 0.5f),
+                Band(9),
+                Band(24),
+                Band(38),
+                Band(51),
+                Band(63, keel: 0.5f),
                 Band(74, keel: 0),
                 new(Back.From, Back.To, Back.Count, Angle: 92, Radius: 0.44f, Height: 0.7f) { Taper = 0.3f },
                 HalfRing(6),
@@ -91,7 +91,7 @@ public static class AnkyBody
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 1.95f,
+                Length = 1.6f,
                 Pitch = 10,
                 Seat = (0.12f, -0.02f),
                 Squareness = 4.2f,
@@ -101,12 +101,12 @@ public static class AnkyBody
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.42f, 0, -0.22f, 1.02f),
-                    new(0.25f, 0.41f, -0.024f, -0.22f, 0.92f),
-                    new(0.52f, 0.341f, -0.047f, -0.19f, 0.62f),
-                    new(0.8f, 0.262f, -0.059f, -0.17f, 0.34f),
-                    new(0.9f, 0.19f, -0.066f, -0.14f, 0.23f),
-                    new(1, 0.05f, -0.074f, -0.1f, 0.11f),
+                    new(0, 0.42f, 0, -0.22f, 1.24f),
+                    new(0.25f, 0.41f, -0.024f, -0.22f, 1.08f),
+                    new(0.52f, 0.341f, -0.047f, -0.19f, 0.74f),
+                    new(0.8f, 0.262f, -0.059f, -0.17f, 0.42f),
+                    new(0.9f, 0.19f, -0.066f, -0.14f, 0.3f),
+                    new(1, 0.05f, -0.074f, -0.1f, 0.16f),
                 ],
                 Eye = (0.44f, 0.176f, 0.078f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak, hidden by the cheeks with the mouth shut.
@@ -124,28 +124,28 @@ public static class AnkyBody
                     // mark its breadth: one at the top that points back and out, clear of the neck, and one below it,
                     // behind the eye, that points down and back.
                     new(
-                        new(0.22f, 0.3f, 0.8f, 0.13f, 0.16f),
-                        new(0.05f, 0.31f, 0.93f, 0.075f, 0.085f),
-                        new(-0.1f, 0.32f, 1.03f, 0.012f, 0.012f)
+                        new(0.24f, 0.3f, 0.94f, 0.17f, 0.2f),
+                        new(0.05f, 0.31f, 1.116f, 0.075f, 0.085f),
+                        new(-0.1f, 0.32f, 1.236f, 0.012f, 0.012f)
                     )
                     {
                         Softness = 0.15f,
                     },
                     new(
-                        new(0.3f, 0.08f, 0.86f, 0.13f, 0.12f),
-                        new(0.2f, -0.08f, 0.94f, 0.075f, 0.065f),
-                        new(0.11f, -0.25f, 0.99f, 0.012f, 0.012f)
+                        new(0.3f, 0.08f, 1.032f, 0.13f, 0.12f),
+                        new(0.2f, -0.08f, 1.128f, 0.075f, 0.065f),
+                        new(0.11f, -0.25f, 1.188f, 0.012f, 0.012f)
                     )
                     {
                         Softness = 0.15f,
                     },
                     // Tiles of the flat roof, and the nostril, which opens to the side at the front corner of the snout.
-                    new(new Section(0.18f, 0.4f, 0.565f, 0.035f, 0.212f)) { Softness = 0.2f },
-                    new(new Section(0.3f, 0.4f, 0.235f, 0.04f, 0.2f)) { Softness = 0.2f },
-                    new(new Section(0.5f, 0.353f, 0.435f, 0.035f, 0.176f)) { Softness = 0.2f },
-                    new(new Section(0.56f, 0.365f, 0.141f, 0.035f, 0.153f)) { Softness = 0.2f },
-                    new(new Section(0.76f, 0.27f, 0.141f, 0.032f, 0.153f)) { Softness = 0.2f },
-                    new(new Section(0.9f, 0.071f, 0.25f, 0.053f, 0.053f)) { IsHollow = true },
+                    new(new Section(0.18f, 0.4f, 0.678f, 0.035f, 0.212f)) { Softness = 0.2f },
+                    new(new Section(0.3f, 0.4f, 0.282f, 0.04f, 0.2f)) { Softness = 0.2f },
+                    new(new Section(0.5f, 0.353f, 0.522f, 0.035f, 0.176f)) { Softness = 0.2f },
+                    new(new Section(0.56f, 0.365f, 0.169f, 0.035f, 0.153f)) { Softness = 0.2f },
+                    new(new Section(0.76f, 0.27f, 0.169f, 0.032f, 0.153f)) { Softness = 0.2f },
+                    new(new Section(0.9f, 0.071f, 0.3f, 0.053f, 0.053f)) { IsHollow = true },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
                 JawMasses = [new(new Section(0.46f, -0.024f, 0.055f, 0.2f), new Section(0.72f, -0.035f, 0.05f, 0.14f))],
@@ -154,9 +154,9 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(0, 3.15f, 1.8f, 1.2f, 0.8f),
-                    new(0.5f, 1.62f, 2.05f, 0.74f, 0.64f),
-                    new(-0.1f, 0.62f, 2, 0.32f, 0.34f),
+                    new(0, 2.75f, 1.8f, 1.2f, 0.8f),
+                    new(0.5f, 1.4f, 2.05f, 0.74f, 0.64f),
+                    new(-0.1f, 0.55f, 2, 0.32f, 0.34f),
                 ],
                 Swell = [0.14f, 0.12f],
                 Pad = new(0, 0.24f, 2, 0.56f, 0.56f),
@@ -166,9 +166,9 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(3.85f, 2.95f, 1.62f, 0.85f, 0.6f),
-                    new(3.46f, 1.64f, 1.95f, 0.6f, 0.54f),
-                    new(3.76f, 0.55f, 1.88f, 0.3f, 0.31f),
+                    new(3.85f, 2.55f, 1.62f, 0.85f, 0.6f),
+                    new(3.46f, 1.4f, 1.95f, 0.6f, 0.54f),
+                    new(3.76f, 0.5f, 1.88f, 0.3f, 0.31f),
                 ],
                 Swell = [0.12f, 0.12f],
                 Pad = new(3.83f, 0.2f, 1.88f, 0.46f, 0.48f),
@@ -188,9 +188,9 @@ public static class AnkyBody
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
     private static ScuteRow Band(float angle, float keel = 0.95f) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.3f, Height: 0.3f)
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.48f, Height: 0.14f)
         {
-            Stretch = 1.9f,
+            Stretch = 1.05f,
             Taper = 0.2f,
             Keel = keel,
         };

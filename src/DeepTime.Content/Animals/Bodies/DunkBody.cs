@@ -5,8 +5,11 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Dunkleosteus: a blunt head and shoulders cased in plates, with shears of bare bone for teeth.</summary>
 public static class DunkBody
 {
-    /// <summary>A fine dark line at the floor of a suture, where one plate of bone butts against the next.</summary>
-    private const float Joint = 0.018f;
+    /// <summary>
+    /// How dark a line the floor of a suture carries: none, for the groove itself reads by its shadow as the joint
+    /// between plates of bone, where an inked line reads as a seam stitched in cloth.
+    /// </summary>
+    private const float Joint = 0;
 
     // How deep the grooves between the plates are cut: deepest at the back of the shoulder armour and at the neck's
     // hinge, where one shield meets another, and shallow between the plates of one shield, which are knit together
@@ -14,16 +17,13 @@ public static class DunkBody
     // stay broad and whole.
     private const float ShieldGap = 0.2f;
     private const float HingeGap = 0.24f;
-    private const float SutureGap = 0.14f;
+    private const float SutureGap = 0.2f;
 
     /// <summary>
     /// How broadly the lips of the grooves are rounded: enough that a plate curves down into each groove as bone does,
     /// rather than breaking off at a crease.
     /// </summary>
     private const float EdgeRounding = 0.6f;
-
-    /// <summary>The plate of the lower jaw is thin, and steps down sharply at its rim, or it swells like a lip.</summary>
-    private const float JawPlateSoftness = 0.12f;
 
     /// <summary>A pectoral fin thick and fleshy at its root, thinning to its edge, as a shark's is.</summary>
     private static readonly FinShape Pectoral = FinShape.Lobe with { Thickness = 0.13f };
@@ -74,7 +74,7 @@ public static class DunkBody
             ],
             Skull = new()
             {
-                Length = 4.4f,
+                Length = 3.8f,
                 Seat = (0.05f, 0.05f),
                 Squareness = 2.5f,
                 // Thin lips and a slight tongue, so that the blades of bone are the edges of the jaws themselves.
@@ -85,34 +85,21 @@ public static class DunkBody
                 MouthCorner = 0.34f,
                 Slices =
                 [
-                    new(0, 0.53f, -0.06f, -0.38f, 0.39f),
-                    new(0.25f, 0.52f, -0.08f, -0.4f, 0.41f),
-                    new(0.5f, 0.47f, -0.08f, -0.38f, 0.38f),
-                    new(0.75f, 0.39f, -0.04f, -0.33f, 0.33f),
-                    new(1, 0.27f, -0.04f, -0.26f, 0.26f),
+                    new(0, 0.614f, -0.069f, -0.44f, 0.452f),
+                    new(0.25f, 0.602f, -0.093f, -0.463f, 0.475f),
+                    new(0.5f, 0.544f, -0.093f, -0.44f, 0.44f),
+                    new(0.75f, 0.452f, -0.046f, -0.382f, 0.382f),
+                    new(1f, 0.313f, -0.046f, -0.301f, 0.301f),
                 ],
-                Eye = (0.76f, 0.18f, 0.052f),
+                Eye = (0.76f, 0.208f, 0.055f),
                 // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
                 // edge, which rises at the front of each jaw into a pointed fang. The blades start ahead of the
                 // mouth's corners, so that they never cross the lining there.
-                Teeth = new(Count: 16, From: 0.57f, Length: 0.08f, Radius: 0.055f) { Fangs = 2, IsFused = true },
+                Teeth = new(Count: 16, From: 0.5f, Length: 0.095f, Radius: 0.065f) { Fangs = 2, IsFused = true },
                 // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
                 // sharply edged where it meets the next: broad and thin, so that their faces are flat rather than
                 // swollen like cushions.
-                Masses = [new(new(0.6f, 0.28f, 0.24f, 0.06f, 0.06f), new(0.84f, 0.24f, 0.17f, 0.05f, 0.05f))],
-                // The lower jaw is a long bar of bone, its outer face a plate standing proud of the skin, which carries
-                // the blade along its upper edge.
-                JawMasses =
-                [
-                    new(
-                        new(0.25f, -0.25f, 0.33f, 0.09f, 0.03f),
-                        new(0.5f, -0.24f, 0.305f, 0.09f, 0.03f),
-                        new(0.72f, -0.2f, 0.265f, 0.07f, 0.025f)
-                    )
-                    {
-                        Softness = JawPlateSoftness,
-                    },
-                ],
+                Masses = [new(new(0.6f, 0.324f, 0.278f, 0.069f, 0.069f), new(0.84f, 0.278f, 0.197f, 0.058f, 0.058f))],
             },
             ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, Pectoral),
             HindLimb = Limb.OfFin((-1.8f, 0.9f, 0.6f), (-3, -0.4f, 2.1f), 1.4f, FinShape.Lobe),
@@ -134,7 +121,7 @@ public static class DunkBody
                 // The back of the shoulder armour, the hinge of the neck, and the sutures between the plates of each
                 // shield. Each suture runs from one groove into another and ends there, so that together they outline
                 // whole plates, and none scores the raised rim of a shield. The two deep gaps read by their own
-                // shadow; the shallow sutures carry a fine dark line, or they read as folds in one skin.
+                // shadow, and so do the sutures, cut nearly as deep.
                 new(0, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
                 {
                     Depth = ShieldGap,
@@ -154,17 +141,17 @@ public static class DunkBody
                     Joint,
                     (3.4f, 4.3f),
                     (5, 4.3f),
-                    (6.4f, 4.05f),
-                    (7.3f, 3.65f),
-                    (7.8f, 3.1f),
-                    (7.95f, 2.6f),
-                    (7.95f, 2.35f)
+                    (6.13f, 4.05f),
+                    (6.9f, 3.65f),
+                    (7.34f, 3.1f),
+                    (7.47f, 2.6f),
+                    (7.47f, 2.35f)
                 )
                 {
                     Depth = SutureGap,
                     Rounding = EdgeRounding,
                 },
-                new(Joint, (7.2f, 2.65f), (6.2f, 2.7f), (5, 2.7f), (4.3f, 2.62f))
+                new(Joint, (6.82f, 2.65f), (5.95f, 2.7f), (5, 2.7f), (4.3f, 2.62f))
                 {
                     Depth = SutureGap,
                     Rounding = EdgeRounding,

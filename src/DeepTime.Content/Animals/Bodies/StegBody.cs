@@ -45,37 +45,39 @@ public static class StegBody
                 new(7.1f, 0.58f, 0.78f),
                 new(6.45f, 0.78f, 0.98f),
                 new(5.75f, 1.05f, 1.22f),
-                new(5, 1.4f, 1.7f),
-                new(4.15f, 1.8f, 2.04f),
-                new(3.2f, 2.2f, 2.37f),
-                new(2.2f, 2.55f, 2.67f),
-                new(1.1f, 2.95f, 2.93f),
-                new(-0.1f, 3.25f, 3.14f),
-                new(-1.35f, 3.35f, 3.05f),
-                new(-2.65f, 3, 2.58f),
-                new(-3.9f, 2.5f, 2.02f),
-                new(-5.1f, 1.95f, 1.51f),
+                new(5f, 1.4f, 1.6f),
+                new(4.15f, 1.71f, 1.76f),
+                new(3.2f, 2.09f, 1.98f),
+                new(2.2f, 2.42f, 2.15f),
+                new(1.1f, 2.8f, 2.31f),
+                new(-0.1f, 3.09f, 2.53f),
+                new(-1.35f, 3.18f, 2.7f),
+                new(-2.65f, 2.85f, 2.58f),
+                new(-3.9f, 2.38f, 2.02f),
+                new(-5.1f, 1.85f, 1.51f),
                 new(-6.2f, 1.45f, 1.12f),
                 new(-7.2f, 1.05f, 0.7f),
                 new(-8.1f, 0.7f, 0.45f)
             )
             {
                 IsStaggered = true,
-                // Broad and thin, so that they show their thickness only edge on, and plain bone without rays.
-                Thickness = 0.025f,
-                Rays = 0,
+                // Thick at the root and thinning fast to a keen rim, each plate in one row short enough to clear the
+                // next, and grooved by the vessels that run up its faces to the rim.
+                Thickness = 0.1f,
+                Thinning = 2,
+                Rays = 5,
             },
             Horns =
             [
-                // Two pairs that splay out sideways and well up, the rear pair lower and further back, each bowed a
+                // Two pairs alike in length that splay out sideways and well up, the rear pair a little further back, each bowed a
                 // little so that its point turns up and back, and rough with the grooves and knots of bone.
-                new(new(0.1f, 4.7f, -9.3f), new(1.8f, 6.8f, -10.1f), Radius: 0.24f)
+                new(new(0.1f, 4.7f, -9.3f), new(2.2f, 6.6f, -9.9f), Radius: 0.24f)
                 {
                     Colour = Bone,
                     Bow = new(0, -0.1f, 0.14f),
                     IsRough = true,
                 },
-                new(new(0.05f, 4.7f, -10.4f), new(1.8f, 6.1f, -12.1f), Radius: 0.2f)
+                new(new(0.05f, 4.65f, -10.5f), new(2.1f, 6.3f, -11.6f), Radius: 0.22f)
                 {
                     Colour = Bone,
                     Bow = new(0, -0.08f, 0.12f),

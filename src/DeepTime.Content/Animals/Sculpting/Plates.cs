@@ -21,20 +21,23 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
     /// <summary>How far round from the top of the back each row stands.</summary>
     private const float SeatDegrees = 9;
 
+    /// <summary>How far each face bulges, as the slope its shading takes towards the rim it faces.</summary>
+    private const float Dome = 0.55f;
+
     /// <summary>
-    /// The outline from root to tip, as shares of a plate's height and length: a pentagon of bone, whose straight
-    /// edges widen from a narrower root to a corner below its middle and close in again, nearly straight, to a point.
+    /// The outline from root to tip, as shares of a plate's height and length: a rounded pentagon of bone, which
+    /// widens from a narrower root to its broadest below the middle, and closes in over full shoulders to a blunt tip.
     /// </summary>
     private static readonly (float Up, float Length)[] Outline =
     [
-        (-Sunk, 0.52f),
-        (0.12f, 0.74f),
-        (0.3f, 0.93f),
+        (-Sunk, 0.64f),
+        (0.1f, 0.88f),
+        (0.26f, 0.99f),
         (0.4f, 1),
-        (0.55f, 0.76f),
-        (0.72f, 0.49f),
-        (0.88f, 0.22f),
-        (1, 0.03f),
+        (0.56f, 0.86f),
+        (0.72f, 0.64f),
+        (0.87f, 0.36f),
+        (1, 0.12f),
     ];
 
     private static readonly (float Up, float Length)[] RoughOutline = [Outline[0], Outline[3], Outline[^1]];
@@ -75,8 +78,15 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
             // A plate is thin, so its faces run flat almost to its rim: the columns off the edge are drawn out towards
             // it and face nearly square across, and only the narrow band round the rim turns.
             var forward = MathF.CopySign(MathF.Pow(MathF.Abs(round), FlatFaces), round);
-            var offset = new Vector3(across * plan.Plates.Thickness * (1 - up), up, -Rake * up * up) * plate.Height;
-            var normal = new Vector3(across, 0.1f + 0.2f * up, 0.4f * round * round * round);
+            // Thick at the root where it grows from the back, it thins quickly to a keen rim.
+            var thin = MathF.Pow(1 - Scalar.Clamp01(up), plan.Plates.Thinning);
+            var offset = new Vector3(across * plan.Plates.Thickness * thin, up, -Rake * up * up) * plate.Height;
+            // Each face bulges a little, so its shading turns towards the rims rather than lying flat as card does.
+            var normal = new Vector3(
+                across,
+                0.1f + 0.2f * up + Dome * MathF.Abs(across) * (up - 0.4f),
+                0.4f * round * round * round + Dome * MathF.Abs(across) * forward * length
+            );
             // Bone under a thin skin, it loses the scales of the back as it rises clear of it.
             var skin = SkinChannels.Ornament((middle + forward * rays / 2) / plan.Hide.Stripes, standing: up);
             return SkinChannels.Bared(skin, BareBone * Scalar.SmoothStep(0, BareFrom, up)) with
