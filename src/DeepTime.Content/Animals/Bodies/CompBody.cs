@@ -38,12 +38,12 @@ public static class CompBody
                 Lift = 0.6f,
                 Belly = 0.75f,
                 Breadth = 0.08f,
-                // The fuzz runs on over the crown and throat, and stands off the slender neck as it does off the trunk.
+                // The fuzz runs on over the crown and throat, and lies closer on the slender neck than on the trunk.
                 Crown = 0.4f,
                 Head = 0.6f,
-                HeadStand = 0.12f,
+                HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
-                FlatOnThin = 0.35f,
+                FlatOnThin = 0.7f,
             },
             Skull = TrooBody.Plan.Skull with
             {

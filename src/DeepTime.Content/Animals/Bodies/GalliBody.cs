@@ -44,33 +44,18 @@ public static class GalliBody
                 new(4.4f, 6.9f, 0.21f, 0.19f),
                 new(4.95f, 7.25f, 0.19f, 0.17f),
             ],
-            Feathers =
-            [
-                .. Wing.Rows(Arm),
-                // A frond of broad, blunt vanes along the end half of the tail.
-                new(
-                    new(new(0.1f, 5.32f, -3.3f), new(0.7f, 5.28f, -3.95f)),
-                    new(new(0.03f, 5.22f, -6.6f), new(0.6f, 5.2f, -7.5f)),
-                    Count: 12,
-                    Width: 0.3f
-                )
-                {
-                    Facing = Vectors.Up,
-                    Tip = 0.65f,
-                },
-            ],
-            // Many small feathers, so that so large an animal is not shingled with a few broad ones; a few fewer than
-            // would fill it, to pay for the tail's frond.
+            Feathers = [.. Wing.Rows(Arm)],
+            // Many small feathers, so that so large an animal is not shingled with a few broad ones.
             Plumage = TrooBody.Plan.Plumage! with
             {
-                Count = 560,
-                // A short coat over the crown and throat, bare only round the eye and on the beak, and a neck as shaggy
-                // as the trunk.
+                Count = 680,
+                // A short coat over the crown and throat, bare only round the eye and on the beak, and a neck whose
+                // feathers lie closer than the trunk's, so that they do not break its outline.
                 Crown = 0.3f,
                 Head = 0.6f,
-                HeadStand = 0.12f,
+                HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
-                FlatOnThin = 0.35f,
+                FlatOnThin = 0.7f,
             },
             Skull = new()
             {

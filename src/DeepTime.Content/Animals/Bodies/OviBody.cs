@@ -62,16 +62,16 @@ public static class OviBody
                 ),
             ],
             // Long and shaggy enough that the trunk reads as feathered rather than as bare skin.
-            // A short coat runs on over the crown and throat behind the crest, and the neck is as shaggy as the trunk.
+            // A short coat runs on over the crown and throat behind the crest, the neck's lying closer.
             Plumage = new(Length: 0.7f, Count: 500)
             {
                 Lift = 0.75f,
                 Belly = 0.75f,
                 Crown = 0.4f,
                 Head = 0.6f,
-                HeadStand = 0.12f,
+                HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
-                FlatOnThin = 0.35f,
+                FlatOnThin = 0.7f,
             },
             Skull = new()
             {

@@ -74,12 +74,12 @@ public static class RapBody
                 Lift = 0.55f,
                 Belly = 0.7f,
                 // The head is feathered past the eye with a short coat over the crown and throat, and only the ring
-                // round the eye and the snout before it are bare and scaly; the neck is as shaggy as the trunk.
+                // round the eye and the snout before it are bare and scaly; the neck's feathers lie close.
                 Crown = 0.8f,
                 Head = 0.6f,
-                HeadStand = 0.12f,
+                HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
-                FlatOnThin = 0.35f,
+                FlatOnThin = 0.7f,
             },
             Skull = new()
             {

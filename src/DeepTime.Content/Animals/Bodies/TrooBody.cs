@@ -76,12 +76,12 @@ public static class TrooBody
                 Lift = 0.6f,
                 Belly = 0.7f,
                 // A short, close coat over the crown, brow and throat, so that only the ring round the eye and the
-                // snout are bare, and a neck as shaggy as the trunk.
+                // snout are bare, and a close-feathered neck.
                 Crown = 0.6f,
                 Head = 0.6f,
-                HeadStand = 0.12f,
+                HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
-                FlatOnThin = 0.35f,
+                FlatOnThin = 0.7f,
             },
             HideShare = 0.5f,
             Skull = new()
