@@ -125,22 +125,22 @@ public static class CarnBody
             [
                 // Neat rows of large conical scales down the neck, back and flanks, set in a field of small ones, each
                 // row of even size; none on the spine itself. They wear the tone of the skin they stand in.
-                new(From: -11, To: 9.4f, Count: 17, Angle: 26, Radius: 0.21f, Height: 0.2f)
+                new(From: -11, To: 9.4f, Count: 12, Angle: 26, Radius: 0.21f, Height: 0.2f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,
                 },
-                new(From: -6, To: 9, Count: 14, Angle: 47, Radius: 0.22f, Height: 0.2f)
+                new(From: -6, To: 9, Count: 10, Angle: 47, Radius: 0.22f, Height: 0.2f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,
                 },
-                new(From: -2.5f, To: 8.6f, Count: 11, Angle: 68, Radius: 0.2f, Height: 0.18f)
+                new(From: -2.5f, To: 8.6f, Count: 8, Angle: 68, Radius: 0.2f, Height: 0.18f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,
                 },
-                new(From: 0.5f, To: 7.8f, Count: 7, Angle: 88, Radius: 0.18f, Height: 0.15f)
+                new(From: 0.5f, To: 7.8f, Count: 5, Angle: 88, Radius: 0.18f, Height: 0.15f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,
