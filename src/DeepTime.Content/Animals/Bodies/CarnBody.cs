@@ -69,26 +69,22 @@ public static class CarnBody
                     // The horns over the eyes: short, thick cones of bone under the same skin, flattened from top to
                     // bottom, which stand out sideways and only a little up. Then the cheek and the rough ridge of the
                     // snout.
-                    new(
-                        new(0.36f, 0.44f, 0.12f, 0.11f, 0.13f),
-                        new(0.355f, 0.47f, 0.22f, 0.085f, 0.115f),
-                        new(0.345f, 0.49f, 0.3f, 0.06f, 0.09f)
-                    )
+                    new(new(0.36f, 0.44f, 0.12f, 0.11f, 0.13f), new(0.355f, 0.455f, 0.22f, 0.095f, 0.11f))
                     {
                         Softness = 0.25f,
                     },
                     new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
                     new(new(0.5f, 0.455f, 0.05f, 0.035f, 0.04f), new(0.84f, 0.335f, 0.035f, 0.03f, 0.04f)),
                 ],
-                // Each horn ends in a thick sheathed cone, flattened from top to bottom, that points out, up and a little
-                // back from the swelling of its base.
+                // Each horn ends in a thick, blunt sheathed cone that points out sideways from the swelling of its base,
+                // barely up and back, so that from behind the head is a bar rather than a pair of pricked ears.
                 Horns =
                 [
-                    new(new(0.2f, 0.47f, 0.355f), new(0.48f, 0.56f, 0.29f), 0.085f)
+                    new(new(0.16f, 0.45f, 0.355f), new(0.6f, 0.475f, 0.33f), 0.1f)
                     {
                         Colour = Colour.Hex(0x6E3A2C),
-                        Bow = new(0, 0.012f, -0.01f),
-                        Thickness = 0.55f,
+                        Bow = new(0, 0.01f, -0.005f),
+                        Thickness = 0.9f,
                         Facing = Up,
                     },
                 ],
@@ -129,22 +125,22 @@ public static class CarnBody
             [
                 // Neat rows of large conical scales down the neck, back and flanks, set in a field of small ones, each
                 // row of even size; none on the spine itself. They wear the tone of the skin they stand in.
-                new(From: -11, To: 9.4f, Count: 10, Angle: 26, Radius: 0.26f, Height: 0.24f)
+                new(From: -11, To: 9.4f, Count: 12, Angle: 26, Radius: 0.21f, Height: 0.2f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,
                 },
-                new(From: -6, To: 9, Count: 8, Angle: 47, Radius: 0.27f, Height: 0.24f)
+                new(From: -6, To: 9, Count: 10, Angle: 47, Radius: 0.22f, Height: 0.2f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,
                 },
-                new(From: -2.5f, To: 8.6f, Count: 6, Angle: 68, Radius: 0.25f, Height: 0.22f)
+                new(From: -2.5f, To: 8.6f, Count: 8, Angle: 68, Radius: 0.2f, Height: 0.18f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,
                 },
-                new(From: 0.5f, To: 7.8f, Count: 4, Angle: 88, Radius: 0.22f, Height: 0.18f)
+                new(From: 0.5f, To: 7.8f, Count: 5, Angle: 88, Radius: 0.18f, Height: 0.15f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,

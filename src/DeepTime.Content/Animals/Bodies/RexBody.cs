@@ -38,8 +38,8 @@ public static class RexBody
             ],
             Skull = new()
             {
-                // Short for its bulk, deep, and twice as broad behind the eyes as at the blunt snout, so that the eyes
-                // look forward past it.
+                // Short for its bulk, deep, and nearly three times as broad behind the eyes as at the narrow snout, so
+                // that the eyes look forward past it, over a lower jaw that deepens to the back.
                 Length = 4.7f,
                 Pitch = 7,
                 Seat = (0.14f, 0.08f),
@@ -48,11 +48,11 @@ public static class RexBody
                 MouthCorner = 0.36f,
                 Slices =
                 [
-                    new(0, 0.34f, 0.01f, -0.21f, 0.3f),
-                    new(0.22f, 0.41f, 0, -0.31f, 0.305f),
-                    new(0.42f, 0.37f, 0.005f, -0.25f, 0.19f),
-                    new(0.7f, 0.34f, -0.03f, -0.21f, 0.155f),
-                    new(1, 0.27f, 0, -0.2f, 0.145f),
+                    new(0, 0.34f, 0.01f, -0.23f, 0.31f),
+                    new(0.22f, 0.41f, 0, -0.35f, 0.32f),
+                    new(0.42f, 0.37f, 0.005f, -0.27f, 0.2f),
+                    new(0.7f, 0.34f, -0.03f, -0.21f, 0.135f),
+                    new(1, 0.27f, 0, -0.2f, 0.115f),
                 ],
                 Eye = (0.36f, 0.27f, 0.034f),
                 Gaze = 39,

@@ -62,22 +62,22 @@ public static class StegBody
             {
                 IsStaggered = true,
                 // Thick at the root and thinning fast to a keen rim, each plate in one row short enough to clear the
-                // next, and grooved by the vessels that run up its faces to the rim.
+                // next, and lined by a few vessels that run up its faces to the rim.
                 Thickness = 0.1f,
                 Thinning = 2,
-                Rays = 5,
+                Rays = 2,
             },
             Horns =
             [
-                // Two pairs alike in length that splay out sideways and well up, the rear pair a little further back, each bowed a
+                // Two pairs alike in length that splay out, up and back, the rear pair leaning further back, each bowed a
                 // little so that its point turns up and back, and rough with the grooves and knots of bone.
-                new(new(0.1f, 4.7f, -9.3f), new(2.2f, 6.6f, -9.9f), Radius: 0.24f)
+                new(new(0.1f, 4.7f, -9.3f), new(1.85f, 6.6f, -10.6f), Radius: 0.24f)
                 {
                     Colour = Bone,
                     Bow = new(0, -0.1f, 0.14f),
                     IsRough = true,
                 },
-                new(new(0.05f, 4.65f, -10.5f), new(2.1f, 6.3f, -11.6f), Radius: 0.22f)
+                new(new(0.05f, 4.65f, -10.5f), new(1.7f, 6.3f, -12.4f), Radius: 0.22f)
                 {
                     Colour = Bone,
                     Bow = new(0, -0.08f, 0.12f),

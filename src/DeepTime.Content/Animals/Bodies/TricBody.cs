@@ -15,7 +15,7 @@ public static class TricBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.24f, 0.34f),
-        Rim: (-0.1f, 0.6f),
+        Rim: (-0.2f, 0.54f),
         Breadth: 0.47f,
         Thickness: 0.06f
     )
@@ -46,10 +46,10 @@ public static class TricBody
             ],
             Trunk =
             [
-                new(0, 4.85f, 2.05f, 1.7f),
-                new(2, 4.45f, 2.5f, 2.25f),
-                new(4, 4.05f, 2.25f, 2),
-                new(5.6f, 3.9f, 1.6f, 1.45f),
+                new(0, 4.85f, 2.05f, 1.85f),
+                new(2, 4.45f, 2.55f, 2.5f),
+                new(4, 4.05f, 2.3f, 2.2f),
+                new(5.6f, 3.9f, 1.6f, 1.5f),
             ],
             Neck = [new(6.7f, 3.95f, 1.28f, 1.1f), new(7.7f, 4.1f, 1.05f, 0.9f)],
             Ridge = 0.18f,

@@ -22,22 +22,22 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
     private const float SeatDegrees = 9;
 
     /// <summary>How far each face bulges, as the slope its shading takes towards the rim it faces.</summary>
-    private const float Dome = 0.55f;
+    private const float Dome = 0.35f;
 
     /// <summary>
-    /// The outline from root to tip, as shares of a plate's height and length: a rounded pentagon of bone, which
-    /// widens from a narrower root to its broadest below the middle, and closes in over full shoulders to a blunt tip.
+    /// The outline from root to tip, as shares of a plate's height and length: a diamond of bone, which widens from a
+    /// narrower root to its broadest below the middle, and closes in along nearly straight edges to a point.
     /// </summary>
     private static readonly (float Up, float Length)[] Outline =
     [
-        (-Sunk, 0.64f),
-        (0.1f, 0.88f),
-        (0.26f, 0.99f),
+        (-Sunk, 0.6f),
+        (0.1f, 0.84f),
+        (0.26f, 0.98f),
         (0.4f, 1),
-        (0.56f, 0.86f),
-        (0.72f, 0.64f),
-        (0.87f, 0.36f),
-        (1, 0.12f),
+        (0.56f, 0.8f),
+        (0.72f, 0.56f),
+        (0.87f, 0.3f),
+        (1, 0.05f),
     ];
 
     private static readonly (float Up, float Length)[] RoughOutline = [Outline[0], Outline[3], Outline[^1]];
