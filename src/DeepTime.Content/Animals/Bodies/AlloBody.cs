@@ -88,14 +88,14 @@ public static class AlloBody
                     // down the snout as a low ridge to the nostril.
                     new(
                         new(new Vector3(0.1f, 0.24f, 0.34f), new(0.112f, 0.28f, 0.34f), 0.024f),
-                        new(new Vector3(0.088f, 0.235f, 0.43f), new(0.116f, 0.365f, 0.43f), 0.038f),
-                        new(new Vector3(0.078f, 0.218f, 0.52f), new(0.094f, 0.3f, 0.52f), 0.03f),
-                        new(new Vector3(0.062f, 0.2f, 0.6f), new(0.068f, 0.275f, 0.6f), 0.02f),
-                        new(new Vector3(0.05f, 0.17f, 0.75f), new(0.053f, 0.25f, 0.75f), 0.014f),
-                        new(new Vector3(0.035f, 0.14f, 0.9f), new(0.036f, 0.19f, 0.9f), 0.008f)
+                        new(new Vector3(0.088f, 0.235f, 0.43f), new(0.116f, 0.39f, 0.43f), 0.038f),
+                        new(new Vector3(0.078f, 0.218f, 0.52f), new(0.094f, 0.32f, 0.52f), 0.03f),
+                        new(new Vector3(0.062f, 0.2f, 0.6f), new(0.068f, 0.305f, 0.6f), 0.022f),
+                        new(new Vector3(0.05f, 0.17f, 0.75f), new(0.053f, 0.275f, 0.75f), 0.016f),
+                        new(new Vector3(0.035f, 0.14f, 0.9f), new(0.036f, 0.21f, 0.9f), 0.01f)
                     )
                     {
-                        Bluntness = 0.5f,
+                        Bluntness = 0.35f,
                         Bone = 0.8f,
                     },
                 ],

@@ -78,20 +78,20 @@ public static class BrachBody
                 RoofTone = 0.6f,
                 Masses =
                 [
-                    // The great arch of the nose, which rises as a dome high over and before the eyes, steep in front
-                    // and narrower than the skull; the cheek; then the nostrils, which open near the top of the arch.
+                    // The arch of the nose, which rises as a low dome before the eyes, steep in front and narrower
+                    // than the skull; the cheek; then the nostrils, which open near the top of the arch.
                     new(
-                        new(0.22f, 0.29f, 0.06f, 0.09f),
-                        new(0.32f, 0.36f, 0.12f, 0.11f),
-                        new(0.42f, 0.39f, 0.12f, 0.105f),
-                        new(0.52f, 0.3f, 0.085f, 0.1f),
-                        new(0.62f, 0.21f, 0.05f, 0.09f)
+                        new(0.26f, 0.27f, 0.06f, 0.09f),
+                        new(0.38f, 0.31f, 0.11f, 0.11f),
+                        new(0.5f, 0.32f, 0.11f, 0.105f),
+                        new(0.6f, 0.26f, 0.08f, 0.1f),
+                        new(0.7f, 0.19f, 0.05f, 0.09f)
                     )
                     {
                         Softness = 0.4f,
                     },
                     new(new(0.18f, 0.08f, 0.17f, 0.07f, 0.06f), new(0.46f, 0.06f, 0.155f, 0.04f, 0.04f)),
-                    new(new(0.45f, 0.46f, 0.06f, 0.04f, 0.032f), new(0.52f, 0.39f, 0.075f, 0.036f, 0.03f))
+                    new(new(0.52f, 0.4f, 0.06f, 0.04f, 0.032f), new(0.6f, 0.33f, 0.075f, 0.036f, 0.03f))
                     {
                         IsHollow = true,
                     },

@@ -59,18 +59,18 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
-                    // One of the two thin, tall half-moon crests, which stand upright and parallel on the roof of
-                    // the snout and skull, inside its edges, from over the nostril to behind the eye, with a clear gap
-                    // between them, and rise well clear of the back of the head so that the sky shows between them
-                    // from the front and behind. Each ends in a short spur.
+                    // One of the two thin, tall half-moon crests, which stand on the roof of the snout and skull,
+                    // inside its edges, from over the nostril to behind the eye, each leaning a little outward so that
+                    // a clear gap opens between them, and rise well clear of the back of the head so that the sky shows
+                    // between them from the front and behind. Each ends in a short spur.
                     new(
-                        new(new Vector3(0.05f, 0.1f, 0.9f), new(0.056f, 0.14f, 0.91f), 0.003f),
-                        new(new Vector3(0.06f, 0.13f, 0.78f), new(0.071f, 0.26f, 0.77f), 0.003f),
-                        new(new Vector3(0.07f, 0.165f, 0.63f), new(0.083f, 0.37f, 0.61f), 0.003f),
-                        new(new Vector3(0.077f, 0.2f, 0.47f), new(0.091f, 0.41f, 0.44f), 0.003f),
-                        new(new Vector3(0.08f, 0.23f, 0.31f), new(0.094f, 0.39f, 0.27f), 0.003f),
-                        new(new Vector3(0.08f, 0.24f, 0.17f), new(0.092f, 0.31f, 0.11f), 0.003f),
-                        new(new Vector3(0.077f, 0.235f, 0.07f), new(0.084f, 0.27f, 0.01f), 0.003f)
+                        new(new Vector3(0.062f, 0.1f, 0.9f), new(0.091f, 0.14f, 0.91f), 0.003f),
+                        new(new Vector3(0.072f, 0.13f, 0.78f), new(0.106f, 0.26f, 0.77f), 0.003f),
+                        new(new Vector3(0.082f, 0.165f, 0.63f), new(0.118f, 0.37f, 0.61f), 0.003f),
+                        new(new Vector3(0.089f, 0.2f, 0.47f), new(0.126f, 0.41f, 0.44f), 0.003f),
+                        new(new Vector3(0.092f, 0.23f, 0.31f), new(0.129f, 0.39f, 0.27f), 0.003f),
+                        new(new Vector3(0.092f, 0.24f, 0.17f), new(0.127f, 0.31f, 0.11f), 0.003f),
+                        new(new Vector3(0.089f, 0.235f, 0.07f), new(0.119f, 0.27f, 0.01f), 0.003f)
                     )
                     {
                         // Fine dark rays fan up the blade, as the grain of a thin plate of bone does, and part it from
