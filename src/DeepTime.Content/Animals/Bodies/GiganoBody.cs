@@ -85,7 +85,7 @@ public static class GiganoBody
                 Length = 1.74f,
                 Pitch = 9,
                 Seat = (0.12f, 0.08f),
-                Squareness = 2.2f,
+                Squareness = 1.9f,
                 MouthCorner = 0.3f,
                 Slices =
                 [
@@ -93,9 +93,9 @@ public static class GiganoBody
                     new(0.22f, 0.28f, 0, -0.205f, 0.1f),
                     new(0.48f, 0.262f, -0.012f, -0.195f, 0.07f),
                     new(0.76f, 0.238f, -0.02f, -0.185f, 0.056f),
-                    new(0.92f, 0.205f, -0.01f, -0.185f, 0.05f),
-                    new(0.97f, 0.17f, -0.004f, -0.192f, 0.047f),
-                    new(1, 0.12f, 0, -0.195f, 0.045f),
+                    new(0.92f, 0.2f, -0.01f, -0.185f, 0.048f),
+                    new(0.97f, 0.155f, -0.004f, -0.19f, 0.04f),
+                    new(1, 0.09f, 0, -0.18f, 0.032f),
                 ],
                 Eye = (0.3f, 0.2f, 0.05f),
                 Iris = Colour.Hex(0xF06A24),
