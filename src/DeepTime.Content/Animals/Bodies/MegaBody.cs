@@ -52,10 +52,10 @@ public static class MegaBody
                 [
                     new(
                         new(0.6f, 0.1f, 0.21f, 0.25f),
-                        new(0.95f, 0.07f, 0.15f, 0.18f),
-                        new(1.15f, 0.04f, 0.05f, 0.06f)
+                        new(0.95f, 0.06f, 0.14f, 0.165f),
+                        new(1.19f, 0.03f, 0.045f, 0.05f)
                     ),
-                    new(new Section(1.06f, 0.05f, 0.09f, 0.02f, 0.025f)) { IsHollow = true },
+                    new(new Section(1.05f, 0.02f, 0.09f, 0.012f, 0.022f)) { IsHollow = true },
                     // The throat, filled out behind the jaw joint, so that the lower jaw runs back into it smoothly
                     // rather than ending in a rounded heel with a crease about it.
                     new(new Section(-0.05f, -0.22f, 0.11f, 0.26f), new Section(0.3f, -0.22f, 0.09f, 0.22f)),
