@@ -52,8 +52,8 @@ public static class MegaBody
                 [
                     new(
                         new(0.6f, 0.1f, 0.21f, 0.25f),
-                        new(0.95f, 0.06f, 0.14f, 0.165f),
-                        new(1.19f, 0.03f, 0.045f, 0.05f)
+                        new(0.95f, 0.065f, 0.145f, 0.17f),
+                        new(1.17f, 0.035f, 0.045f, 0.05f)
                     ),
                     new(new Section(1.05f, 0.02f, 0.09f, 0.012f, 0.022f)) { IsHollow = true },
                     // The throat, filled out behind the jaw joint, so that the lower jaw runs back into it smoothly
