@@ -31,17 +31,17 @@ public static class LeedBody
 
     /// <summary>
     /// A long, low head, broader than deep towards the front: the roof runs down from the gills to the snout in a
-    /// nearly straight line, so that it reads as a fish's flattened skull rather than a shark's rounded bulb, and a deep
-    /// lower jaw meets a broad, blunt snout level at the front in a wide terminal gape.
+    /// nearly straight line, so that it reads as a fish's flattened skull rather than a shark's rounded bulb, and a lower
+    /// jaw, shallower than the skull above it, meets a broad, blunt snout level at the front in a wide terminal gape.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.31f, -0.055f, -0.37f, 0.215f),
-        new(0.25f, 0.26f, -0.045f, -0.34f, 0.235f),
-        new(0.5f, 0.205f, -0.03f, -0.28f, 0.24f),
-        new(0.75f, 0.14f, -0.02f, -0.2f, 0.235f),
-        new(0.9f, 0.1f, -0.01f, -0.14f, 0.225f),
-        new(1, 0.06f, 0, -0.08f, 0.2f),
+        new(0, 0.31f, -0.055f, -0.33f, 0.215f),
+        new(0.25f, 0.26f, -0.045f, -0.295f, 0.235f),
+        new(0.5f, 0.205f, -0.03f, -0.24f, 0.24f),
+        new(0.75f, 0.14f, -0.02f, -0.175f, 0.235f),
+        new(0.9f, 0.1f, -0.01f, -0.125f, 0.225f),
+        new(1, 0.06f, 0, -0.075f, 0.2f),
     ];
 
     /// <summary>
