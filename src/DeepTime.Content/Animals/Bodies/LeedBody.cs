@@ -15,7 +15,7 @@ public static class LeedBody
     /// Where the gill arches stand at the back of the gape, just ahead of the corners of the mouth, one behind another
     /// down the throat.
     /// </summary>
-    private static readonly float[] Arches = [0.19f, 0.23f, 0.27f, 0.31f];
+    private static readonly float[] Arches = [0.22f, 0.27f, 0.32f, 0.37f];
 
     /// <summary>How far out from the midline the arches stand, along the walls of the throat.</summary>
     private const float ArchSide = 0.125f;
@@ -178,15 +178,16 @@ public static class LeedBody
     /// <summary>
     /// One limb of a gill arch: a bar of red flesh standing up the wall of the throat from its roof or floor, bowed
     /// out towards the wall, with a comb of short, fine rakers along it that point in across the throat and a little
-    /// forward, against the water that streams back through them. Each limb reaches a little past the middle of the
-    /// gape there, so that the two meet however wide the mouth opens, and with it shut each sinks into the other jaw.
+    /// forward, against the water that streams back through them. Each limb reaches to about the middle of the gape
+    /// there as the mouth opens to strain, so that the two meet end to end rather than cross as the jaw swings, and
+    /// with the mouth shut each sinks into the other jaw.
     /// </summary>
     private static IEnumerable<Horn> Arch(float z, bool isUpper)
     {
         var lip = Curve.Interpolate([.. HeadSlices.Select(slice => slice.Z)], i => HeadSlices[i].Lip, z);
-        // The gape widens forward from the jaw joint; at the portrait's and a gulp's opening it is about as tall
-        // as the arch is far from the joint.
-        var reach = 0.5f * (z - 0.06f);
+        // The gape widens forward from the jaw joint; opened to strain, it is about half as tall as the arch is far
+        // from the joint.
+        var reach = 0.27f * (z - 0.06f);
         var down = isUpper ? -1 : 1;
         var root = new Vector3(ArchSide, lip - down * 0.03f, z);
         var tip = new Vector3(ArchSide - 0.01f, lip + down * reach, z + 0.012f);
