@@ -87,8 +87,8 @@ public static class MosaBody
                 ],
                 JawMasses = [new(new(0.14f, -0.13f, 0.12f, 0.1f, 0.07f), new(0.4f, -0.1f, 0.1f, 0.06f, 0.045f))],
             },
-            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.5f), (2.4f, -0.9f, 6.8f), 3.3f, Flipper),
-            HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-7.2f, 0, 5), 2.7f, Flipper),
+            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.5f), (1.8f, -1.2f, 7.5f), 3.8f, Flipper),
+            HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-7.8f, -0.2f, 5.6f), 3.1f, Flipper),
             Fins = [Fluke],
             Hide = new(Colour.Hex(0xE6E4D0), Colour.Hex(0x58808A), Colour.Hex(0x1C303E), Colour.Hex(0x6E9488))
             {
