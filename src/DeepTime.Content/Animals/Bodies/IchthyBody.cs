@@ -5,6 +5,9 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Ichthyosaurus: the shape of a dolphin, with a long, narrow, toothy snout, large eyes, big front flippers and small hind ones, a dorsal fin and an upright tail.</summary>
 public static class IchthyBody
 {
+    /// <summary>A broad, flat paddle, wide for most of its length and rounded at its tip.</summary>
+    private static readonly FinShape Paddle = new(0.15f, 1.3f, 0.78f, 0.96f, 1, 0.86f, 0.56f, 0.05f);
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -28,21 +31,24 @@ public static class IchthyBody
                 Squareness = 2.1f,
                 MouthCorner = 0.36f,
                 JawPallor = 0.35f,
+                // The snout grows out of the skull in one long taper, deep and broad under the great eye and
+                // narrowing steadily to a slender beak, rather than a rod set on the front of a round head.
                 Slices =
                 [
                     new(0, 0.23f, -0.02f, -0.15f, 0.17f),
-                    new(0.24f, 0.2f, -0.02f, -0.13f, 0.15f),
-                    new(0.46f, 0.085f, -0.025f, -0.085f, 0.075f),
-                    new(0.72f, 0.048f, -0.025f, -0.072f, 0.044f),
-                    new(1, 0.03f, -0.025f, -0.064f, 0.028f),
+                    new(0.2f, 0.215f, -0.02f, -0.14f, 0.16f),
+                    new(0.36f, 0.17f, -0.022f, -0.12f, 0.125f),
+                    new(0.52f, 0.118f, -0.025f, -0.097f, 0.088f),
+                    new(0.76f, 0.066f, -0.027f, -0.074f, 0.05f),
+                    new(1, 0.028f, -0.028f, -0.054f, 0.024f),
                 ],
-                Eye = (0.27f, 0.07f, 0.078f),
+                Eye = (0.28f, 0.07f, 0.09f),
                 IsEyeHooded = false,
                 Iris = Colour.Hex(0x8AA0A0),
                 EyeRing = Colour.Hex(0xD8D0B8),
                 Teeth = new(Count: 13, From: 0.45f, Length: 0.026f, Radius: 0.007f),
             },
-            ForeLimb = Limb.OfFin((1.6f, 0.64f, 0.42f), (0.6f, -0.35f, 1.9f), 0.72f, FinShape.Paddle),
+            ForeLimb = Limb.OfFin((1.6f, 0.64f, 0.42f), (0.6f, -0.35f, 1.9f), 1.05f, Paddle),
             HindLimb = Limb.OfFin((-1.45f, 0.62f, 0.42f), (-2.2f, 0.05f, 1.2f), 0.42f, FinShape.Paddle),
             Fins =
             [

@@ -8,17 +8,41 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class LeedBody
 {
-    /// <summary>How many gill rakers hang across each half of the throat, on each arch.</summary>
-    private const int Rakers = 10;
-
-    /// <summary>Where the gill arches cross the throat, in the back half of the gape.</summary>
-    private static readonly float[] Arches = [0.25f, 0.31f, 0.37f, 0.43f];
+    /// <summary>How many rakers stand on each limb of a gill arch.</summary>
+    private const int Rakers = 8;
 
     /// <summary>
-    /// The rakers are pale, dull bone, so that together they make a mesh that shows against the dark throat without
-    /// the gloss of teeth.
+    /// Where the gill arches stand at the back of the gape, just ahead of the corners of the mouth, one behind another
+    /// down the throat.
     /// </summary>
-    private static Colour RakerColour => Colour.Hex(0xB4AC9C);
+    private static readonly float[] Arches = [0.22f, 0.27f, 0.32f, 0.37f];
+
+    /// <summary>How far out from the midline the arches stand, along the walls of the throat.</summary>
+    private const float ArchSide = 0.125f;
+
+    /// <summary>
+    /// The rakers are pale, dull bone, so that their combs show against the red of the arches and the dark of the
+    /// throat without the gloss of teeth.
+    /// </summary>
+    private static Colour RakerColour => Colour.Hex(0xD8D0BE);
+
+    /// <summary>The arches themselves are the dark red of gill flesh.</summary>
+    private static Colour ArchColour => Colour.Hex(0xA8463E);
+
+    /// <summary>
+    /// A long, low head, broader than deep towards the front: the roof runs down from the gills to the snout in a
+    /// nearly straight line, so that it reads as a fish's flattened skull rather than a shark's rounded bulb, and a lower
+    /// jaw, shallower than the skull above it, meets a broad, blunt snout level at the front in a wide terminal gape.
+    /// </summary>
+    private static readonly Slice[] HeadSlices =
+    [
+        new(0, 0.31f, -0.055f, -0.33f, 0.215f),
+        new(0.25f, 0.26f, -0.045f, -0.295f, 0.235f),
+        new(0.5f, 0.205f, -0.03f, -0.24f, 0.24f),
+        new(0.75f, 0.14f, -0.02f, -0.175f, 0.235f),
+        new(0.9f, 0.1f, -0.01f, -0.125f, 0.225f),
+        new(1, 0.06f, 0, -0.075f, 0.2f),
+    ];
 
     /// <summary>
     /// Two broad lobes, not a tuna's narrow crescent, grown from the narrow stock of the tail, whose tip ends inside
@@ -61,7 +85,7 @@ public static class LeedBody
             Neck = [new(9, 4.7f, 5.2f, 2.8f)],
             Skull = new()
             {
-                Length = 13,
+                Length = 14.5f,
                 Seat = (0.04f, 0.01f),
                 // Deep bony jaws with thin lips, hinged far back at the gill cover, so that the gape runs the length
                 // of the head and opens tall, for straining the water of a whole shoal at each gulp.
@@ -70,19 +94,7 @@ public static class LeedBody
                 JawWidth = 1,
                 MouthCorner = 0.2f,
                 Joint = 0.08f,
-                // A great head, over a quarter of the fish and as deep at the gills as the body behind it, whose roof
-                // stays high to the eye and then rounds down over a short, blunt snout, where a deep lower jaw meets
-                // it level at the front in a wide terminal gape: a bony fish's face, with no snout jutting past the
-                // mouth.
-                Slices =
-                [
-                    new(0, 0.37f, -0.06f, -0.42f, 0.235f),
-                    new(0.25f, 0.33f, -0.05f, -0.4f, 0.25f),
-                    new(0.5f, 0.27f, -0.035f, -0.35f, 0.25f),
-                    new(0.75f, 0.2f, -0.02f, -0.28f, 0.235f),
-                    new(0.9f, 0.16f, -0.01f, -0.21f, 0.22f),
-                    new(1, 0.11f, 0, -0.14f, 0.19f),
-                ],
+                Slices = HeadSlices,
                 // The gill cover, a broad plate of bone over the rear of each cheek that stands out from the head and
                 // the flank behind it, rounded at its free edge. It ends behind the corners of the mouth, so that
                 // none of it hangs in the gape.
@@ -97,21 +109,31 @@ public static class LeedBody
                     {
                         Softness = 0.3f,
                     },
+                    // The vault of the throat, between the gill arches, running back from the gape into the dark of the
+                    // gullet.
+                    new(new Section(0.05f, 0, 0.075f, 0.12f), new Section(0.34f, -0.025f, 0.045f, 0.1f))
+                    {
+                        IsHollow = true,
+                    },
+                ],
+                // The floor of the throat, sunk between the lower limbs of the arches as the vault is above.
+                JawMasses =
+                [
+                    new(new Section(0.08f, -0.11f, 0.075f, 0.12f), new Section(0.36f, -0.075f, 0.045f, 0.1f))
+                    {
+                        IsHollow = true,
+                    },
                 ],
                 Eye = (0.77f, 0.045f, 0.037f),
                 Iris = Colour.Hex(0xD8DCD0),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
                 JawPallor = 0.1f,
-                // The rakers of each gill arch, hanging from the roof of the throat down to its floor, which strain the
-                // water as it leaves through the gills.
-                Horns = [.. Arches.SelectMany(z => Enumerable.Range(0, Rakers).Select(index => Raker(z, index)))],
-                // The lower limbs of the same arches, rising from the floor of the throat to meet those above when the
-                // mouth gapes, so that the sieve runs from roof to floor.
-                JawHorns =
-                [
-                    .. Arches.SelectMany(z => Enumerable.Range(0, Rakers).Select(index => FloorRaker(z, index))),
-                ],
+                // The upper limbs of the gill arches, hung from the roof of the throat along its walls, each with its
+                // comb of rakers.
+                Horns = [.. Arches.SelectMany(z => Arch(z, isUpper: true))],
+                // Their lower limbs, rising from the floor of the throat to meet them.
+                JawHorns = [.. Arches.SelectMany(z => Arch(z, isUpper: false))],
             },
             ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-3f, -0.9f, 10.5f), 4.6f, PectoralShape),
             HindLimb = Limb.None,
@@ -149,42 +171,46 @@ public static class LeedBody
                 Stripes = 5,
                 StripeReach = 0.08f,
                 Blotching = 1,
-                Coarseness = 1.5f,
+                Coarseness = 3,
             },
         };
 
     /// <summary>
-    /// A slender raker of bone, its root buried in the roof of the throat well inside the lips, that hangs down past
-    /// the floor of the throat however wide the mouth gapes: together they make a fine curtain across the back of the
-    /// open mouth, and with it shut they sink into the floor. Those towards the sides are shorter, following the
-    /// throat's rounded outline.
+    /// One limb of a gill arch: a bar of red flesh standing up the wall of the throat from its roof or floor, bowed
+    /// out towards the wall, with a comb of short, fine rakers along it that point in across the throat and a little
+    /// forward, against the water that streams back through them. Each limb reaches to about the middle of the gape
+    /// there as the mouth opens to strain, so that the two meet end to end rather than cross as the jaw swings, and
+    /// with the mouth shut each sinks into the other jaw.
     /// </summary>
-    private static Horn Raker(float z, int index) => Raker(z, index, root: 0.04f, reach: -1);
-
-    /// <summary>
-    /// A raker on the floor of the throat, its root buried below the floor, that stands up into the roof with the
-    /// mouth shut.
-    /// </summary>
-    private static Horn FloorRaker(float z, int index) => Raker(z, index, root: -0.1f, reach: 0.85f);
-
-    private static Horn Raker(float z, int index, float root, float reach)
+    private static IEnumerable<Horn> Arch(float z, bool isUpper)
     {
-        var share = index / (Rakers - 1f);
-        var x = float.Lerp(0.01f, 0.2f, share);
-        // Each arch curves back towards the sides of the throat and meets its walls, so that seen from the side its
-        // rakers make a broad sieve across the back of the mouth rather than a comb hanging in the middle of it.
-        z += 0.12f * share * share;
-        var length = float.Lerp(0.36f, 0.3f, share * share);
-        // They lean forward a little, against the water that streams back through them.
-        return new(new(x, root, z), new(x, root + reach * length, z + 0.015f), Radius: 0.006f)
+        var lip = Curve.Interpolate([.. HeadSlices.Select(slice => slice.Z)], i => HeadSlices[i].Lip, z);
+        // The gape widens forward from the jaw joint; opened to strain, it is about half as tall as the arch is far
+        // from the joint.
+        var reach = 0.27f * (z - 0.06f);
+        var down = isUpper ? -1 : 1;
+        var root = new Vector3(ArchSide, lip - down * 0.03f, z);
+        var tip = new Vector3(ArchSide - 0.01f, lip + down * reach, z + 0.012f);
+        yield return new(root, tip, Radius: 0.015f)
         {
-            Colour = RakerColour,
-            Thickness = 0.5f,
-            Facing = Vectors.Right,
-            // A strand that keeps its girth to a rounded end, not a tooth's point.
+            Bow = new(0.012f, 0, 0),
+            Colour = ArchColour,
             Dome = 2,
-            // Set straight into the lining, with no collar of skin: one would wrap each in the red of the mouth.
             IsTooth = true,
         };
+        for (var index = 0; index < Rakers; index++)
+        {
+            var along = Vector3.Lerp(root, tip, (index + 0.7f) / (Rakers + 0.4f)) + new Vector3(0.006f, 0, 0);
+            yield return new(along, along + new Vector3(-0.085f, 0, 0.03f), Radius: 0.0075f)
+            {
+                Colour = RakerColour,
+                Thickness = 0.5f,
+                Facing = Vectors.Up,
+                // A bristle that keeps its girth to a rounded end, not a tooth's point.
+                Dome = 2,
+                // Set straight into the arch, with no collar of skin: one would wrap each in the red of the mouth.
+                IsTooth = true,
+            };
+        }
     }
 }

@@ -19,13 +19,13 @@ public static class MegaBody
                 new(-4.3f, 1.65f, 0.62f, 0.54f),
                 new(-2.2f, 1.6f, 1.12f, 0.96f),
             ],
-            // A long, slender spindle, less deep for its length than a great white's.
-            Trunk = [new(0, 1.6f, 1.44f, 1.26f), new(1.6f, 1.58f, 1.44f, 1.3f), new(2.6f, 1.56f, 1.36f, 1.27f)],
-            Neck = [new(3.4f, 1.55f, 1.24f, 1.18f)],
+            // A long, slender spindle, much less deep for its length than a great white's stocky barrel.
+            Trunk = [new(0, 1.6f, 1.26f, 1.1f), new(1.6f, 1.58f, 1.27f, 1.13f), new(2.6f, 1.56f, 1.21f, 1.1f)],
+            Neck = [new(3.4f, 1.55f, 1.2f, 1.12f)],
             Ridge = 0.1f,
             Skull = new()
             {
-                Length = 3,
+                Length = 3.5f,
                 Seat = (0.06f, 0),
                 Squareness = 2.1f,
                 JawWidth = 0.88f,
@@ -34,15 +34,15 @@ public static class MegaBody
                 JawReach = 0.92f,
                 MouthCorner = 0.52f,
                 Joint = 0.3f,
-                // A short, broad snout over a jaw tucked in under it: the head is rounded in front rather than a
-                // cone, and the lower jaw is narrower and shorter than the upper, so that it closes within it.
+                // A long head that tapers to a conical snout over a jaw tucked in under it: the lower jaw is narrower
+                // and shorter than the upper, so that it closes within it.
                 Slices =
                 [
-                    new(0, 0.39f, -0.1f, -0.4f, 0.38f),
-                    new(0.25f, 0.38f, -0.12f, -0.39f, 0.395f),
-                    new(0.5f, 0.35f, -0.13f, -0.35f, 0.37f),
-                    new(0.75f, 0.3f, -0.09f, -0.26f, 0.32f),
-                    new(1, 0.22f, -0.05f, -0.15f, 0.25f),
+                    new(0, 0.31f, -0.085f, -0.32f, 0.3f),
+                    new(0.25f, 0.305f, -0.1f, -0.315f, 0.31f),
+                    new(0.5f, 0.28f, -0.105f, -0.275f, 0.29f),
+                    new(0.75f, 0.23f, -0.075f, -0.2f, 0.24f),
+                    new(1, 0.155f, -0.035f, -0.1f, 0.17f),
                 ],
                 Eye = (0.8f, 0.11f, 0.045f),
                 Iris = Colour.Hex(0x2A323C),
@@ -50,11 +50,15 @@ public static class MegaBody
                 Teeth = new(Count: 9, From: 0.54f, Length: 0.11f, Radius: 0.03f) { Breadth = 1.8f, IsSerrated = true },
                 Masses =
                 [
-                    new(new(0.6f, 0.1f, 0.22f, 0.27f), new(0.95f, 0.09f, 0.19f, 0.24f), new(1.2f, 0.06f, 0.06f, 0.08f)),
-                    new(new Section(1.1f, 0.05f, 0.115f, 0.02f, 0.025f)) { IsHollow = true },
+                    new(
+                        new(0.6f, 0.1f, 0.21f, 0.25f),
+                        new(0.95f, 0.065f, 0.145f, 0.17f),
+                        new(1.17f, 0.035f, 0.045f, 0.05f)
+                    ),
+                    new(new Section(1.05f, 0.02f, 0.09f, 0.012f, 0.022f)) { IsHollow = true },
                     // The throat, filled out behind the jaw joint, so that the lower jaw runs back into it smoothly
                     // rather than ending in a rounded heel with a crease about it.
-                    new(new Section(-0.05f, -0.27f, 0.13f, 0.3f), new Section(0.3f, -0.27f, 0.1f, 0.25f)),
+                    new(new Section(-0.05f, -0.22f, 0.11f, 0.26f), new Section(0.3f, -0.22f, 0.09f, 0.22f)),
                 ],
             },
             ForeLimb = Limb.OfFin((1.8f, 1, 0.9f), (-0.3f, -0.5f, 4), 2.2f),

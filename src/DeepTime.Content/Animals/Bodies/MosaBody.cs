@@ -55,24 +55,31 @@ public static class MosaBody
                 Squareness = 3.4f,
                 MouthCorner = 0.28f,
                 // A deep, flat-sided wedge, as broad and deep at the back as the neck it sits on, tapering in straight
-                // lines in both views to a blunt cone of a snout; the lower jaw is deepest at its back, under the high
-                // eye.
+                // lines in both views to a short, blunt snout whose teeth run right to its tip; the lower jaw is deepest
+                // at its back, under the high eye.
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.355f, 0.28f),
                     new(0.2f, 0.34f, 0, -0.36f, 0.265f),
                     new(0.45f, 0.26f, -0.005f, -0.27f, 0.19f),
                     new(0.7f, 0.18f, -0.012f, -0.18f, 0.12f),
-                    new(0.88f, 0.125f, -0.014f, -0.12f, 0.08f),
-                    new(1, 0.06f, -0.01f, -0.055f, 0.042f),
+                    new(0.88f, 0.135f, -0.014f, -0.125f, 0.088f),
+                    new(1, 0.085f, -0.01f, -0.075f, 0.058f),
                 ],
                 Eye = (0.3f, 0.2f, 0.03f),
                 Iris = Colour.Hex(0xE8C84A),
                 // Heavy, round cones rather than a comb of blades.
-                Teeth = new(Count: 11, From: 0.3f, Length: 0.085f, Radius: 0.042f) { IsStout = true },
+                Teeth = new(Count: 12, From: 0.3f, Length: 0.085f, Radius: 0.042f) { IsStout = true },
                 Masses =
                 [
-                    new(new(0.24f, 0.2f, 0.095f, 0.03f, 0.035f), new(0.44f, 0.165f, 0.07f, 0.02f, 0.025f)),
+                    // The ridge of bone over the eye, which stands out along the top of the side of the skull.
+                    new(
+                        new(0.16f, 0.27f, 0.2f, 0.035f, 0.04f),
+                        new(0.3f, 0.265f, 0.215f, 0.042f, 0.045f),
+                        new(0.44f, 0.22f, 0.17f, 0.03f, 0.035f)
+                    ),
+                    // The jaw muscles, bulging from the temple behind and below the eye.
+                    new(new(0.02f, 0.13f, 0.245f, 0.11f, 0.06f), new(0.18f, 0.1f, 0.24f, 0.08f, 0.045f)),
                     new(new(0.62f, 0.13f, 0.035f, 0.012f, 0.013f), new(0.78f, 0.1f, 0.028f, 0.012f, 0.013f))
                     {
                         IsHollow = true,
@@ -80,8 +87,8 @@ public static class MosaBody
                 ],
                 JawMasses = [new(new(0.14f, -0.13f, 0.12f, 0.1f, 0.07f), new(0.4f, -0.1f, 0.1f, 0.06f, 0.045f))],
             },
-            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.5f), (3.2f, -0.4f, 5.5f), 2.7f, Flipper),
-            HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-6.4f, 0.2f, 4), 2.2f, Flipper),
+            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.5f), (1.8f, -1.2f, 7.5f), 3.8f, Flipper),
+            HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-7.8f, -0.2f, 5.6f), 3.1f, Flipper),
             Fins = [Fluke],
             Hide = new(Colour.Hex(0xE6E4D0), Colour.Hex(0x58808A), Colour.Hex(0x1C303E), Colour.Hex(0x6E9488))
             {

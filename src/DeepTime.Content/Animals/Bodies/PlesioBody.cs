@@ -21,16 +21,19 @@ public static class PlesioBody
                 new(-4.1f, 1.5f, 0.68f, 0.85f),
                 new(-2.6f, 1.47f, 1.05f, 1.7f),
             ],
-            // A broad, flat teardrop from above, broadest in the middle and narrowing forward into the neck.
-            Trunk = [new(-0.4f, 1.45f, 1.2f, 2.15f), new(1.5f, 1.48f, 1.2f, 2.4f), new(3.4f, 1.58f, 0.98f, 1.65f)],
+            // A broad, flattened teardrop from above, broadest a little ahead of the middle and still broad at the
+            // shoulders, where the slender neck leaves it at once: seen from any side the body is a plump disc that the
+            // neck and tail grow from, not one tube with them.
+            Trunk = [new(-0.4f, 1.5f, 1.38f, 2.4f), new(1.4f, 1.56f, 1.52f, 2.85f), new(3.2f, 1.62f, 1.28f, 2.4f)],
             Neck =
             [
-                new(4.7f, 1.72f, 0.76f, 1),
-                new(6.1f, 1.92f, 0.58f, 0.62f),
-                new(7.3f, 2.1f, 0.5f, 0.48f),
-                new(8.4f, 2.25f, 0.46f, 0.43f),
-                new(9.6f, 2.4f, 0.41f, 0.38f),
-                new(10.4f, 2.45f, 0.38f, 0.35f),
+                new(4.3f, 1.74f, 0.8f, 1.1f),
+                new(5.3f, 1.88f, 0.6f, 0.68f),
+                new(6.4f, 2.02f, 0.52f, 0.54f),
+                new(7.6f, 2.15f, 0.47f, 0.46f),
+                new(8.8f, 2.3f, 0.42f, 0.4f),
+                new(9.9f, 2.42f, 0.39f, 0.36f),
+                new(10.6f, 2.47f, 0.37f, 0.34f),
             ],
             Skull = new()
             {
@@ -50,8 +53,8 @@ public static class PlesioBody
                 Teeth = new(Count: 9, From: 0.46f, Length: 0.1f, Radius: 0.016f),
             },
             // The front pair is the larger.
-            ForeLimb = Limb.OfFin((2.1f, 1.12f, 1.35f), (-0.6f, 0.5f, 7), 1.9f, FinShape.Paddle),
-            HindLimb = Limb.OfFin((-2.5f, 1.12f, 1.15f), (-4.5f, 0.7f, 5.2f), 1.45f, FinShape.Paddle),
+            ForeLimb = Limb.OfFin((2.1f, 1.05f, 2), (-0.6f, 0.45f, 7.6f), 1.9f, FinShape.Paddle),
+            HindLimb = Limb.OfFin((-2.4f, 1.05f, 1.6f), (-4.4f, 0.65f, 5.6f), 1.45f, FinShape.Paddle),
             Fins = [new((-5.9f, 1.5f), (-7, 2.4f), 1.4f, FinShape.Lobe)],
             Hide = new(Colour.Hex(0xEEE8C8), Colour.Hex(0x5E9474), Colour.Hex(0x24483E), Colour.Hex(0x9CAC58))
             {
