@@ -12,7 +12,7 @@ public static class CameBody
     public static BodyPlan Plan { get; } =
         CephalopodBody.Of(
             "Came",
-            new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.42f, 1.38f), Length: 14, Colour.Hex(0xF0E4CC))
+            new StraightConch(new(z: 1.15f, CephalopodBody.Level, 1.42f, 1.38f), Length: 14, Colour.Hex(0xF0E4CC))
             {
                 Ribs = 40,
                 // Growth lines are faint: the shell is smooth to the eye, and any relief reads as a screw's thread.
@@ -41,9 +41,9 @@ public static class CameBody
                 Smoothness = 1,
             },
             // An open cup of skin with no lens, flush with the head: a dull bronze iris about a slit of a pupil.
-            eye: (0.18f, Colour.Hex(0x5E4A2E)),
+            eye: (0.085f, Colour.Hex(0x5E4A2E)),
             // A ring of short, thin cirri, four to a bundle, which reach no further than the head is long.
-            splay: 0.24f,
+            splay: 0.6f,
             girth: 0.24f,
             arms: 4,
             isHooded: true,

@@ -37,7 +37,13 @@ public static class CephalopodBody
     private const float CurlIn = 0.1f;
 
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
-    private const float HoodFrom = 0.5f;
+    private const float HoodFrom = 0.42f;
+
+    /// <summary>
+    /// Where the eye sits in the head: forward of the shell's rim, where it sees out, and high, just under the hood's
+    /// edge, as a small dome rather than a great disc that fills the side of the head.
+    /// </summary>
+    private static readonly (float Z, float Y) EyeAt = (0.56f, 0.17f);
 
     /// <summary>How much darker the hood's leather is than the soft skin.</summary>
     private const float HoodShade = 0.78f;
@@ -103,7 +109,7 @@ public static class CephalopodBody
                     new(0.85f, 0.46f, -0.3f, -0.4f, 0.45f),
                     new(1, 0.16f, -0.07f, -0.13f, 0.15f),
                 ],
-                Eye = (0.34f, 0.1f, eye.Radius * EyeScale / SkullLength),
+                Eye = (EyeAt.Z, EyeAt.Y, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
                 // A slit of a pupil across a bronze iris, rather than a dark ball.
                 IsEyeHooded = false,
@@ -136,26 +142,28 @@ public static class CephalopodBody
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
             // It fills the mouth to the lining all round, so that no dark hollow opens under the head, but lies no
             // further back than that, where it would show through a narrowing shell or the grooves between its ribs.
-            new(opening.Centre.Z - 0.1f, Level - 0.06f * opening.Radius, 0.92f * opening.Radius, 0.84f * opening.Width),
-            // Its front tapers under the head, whose underside it would otherwise break with a step like a jaw's.
-            new(opening.Centre.Z + 0.35f, Level - 0.1f * opening.Radius, 0.74f * opening.Radius, 0.68f * opening.Width)
+            new(opening.Centre.Z - 0.1f, Level - 0.06f * opening.Radius, 0.9f * opening.Radius, 0.82f * opening.Width),
+            // Its front tapers under the head just past the rim, clear of the eye, whose dome it would otherwise bury.
+            new(opening.Centre.Z + 0.2f, Level - 0.14f * opening.Radius, 0.66f * opening.Radius, 0.6f * opening.Width)
         )
         {
             Softness = 0.3f,
         };
 
     /// <summary>
-    /// A shield of thick skin that roofs the back of the head and overhangs the roots of the upper arms. It rises from
-    /// inside the top of the opening and thins to its front edge, so that it never juts out as a snout would.
+    /// A shield of thick skin that roofs the head from inside the top of the opening and overhangs the roots of the
+    /// upper arms. It is a little broader than the head beneath it, so that its edge stands as a rim over the eyes, and
+    /// thins to a rounded front edge, so that it never juts out as a snout would.
     /// </summary>
     private static Mass Hood(Section opening) =>
         new(
-            new(opening.Centre.Z - 0.1f, Level + 0.45f * opening.Radius, 0.26f * opening.Radius, 0.66f * opening.Width),
-            new(opening.Centre.Z + 0.5f, Level + 0.47f * opening.Radius, 0.26f * opening.Radius, 0.66f * opening.Width),
-            new(CrownZ + 0.1f, Level + 0.44f * opening.Radius, 0.1f * opening.Radius, 0.46f * opening.Width)
+            new(opening.Centre.Z - 0.15f, Level + 0.5f * opening.Radius, 0.24f * opening.Radius, 0.78f * opening.Width),
+            new(opening.Centre.Z + 0.4f, Level + 0.5f * opening.Radius, 0.25f * opening.Radius, 0.8f * opening.Width),
+            new(CrownZ - 0.1f, Level + 0.5f * opening.Radius, 0.18f * opening.Radius, 0.66f * opening.Width),
+            new(CrownZ + 0.12f, Level + 0.52f * opening.Radius, 0.08f * opening.Radius, 0.44f * opening.Width)
         )
         {
-            Softness = 0.35f,
+            Softness = 0.25f,
         };
 
     /// <summary>

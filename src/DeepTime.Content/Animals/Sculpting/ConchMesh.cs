@@ -37,7 +37,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float GrooveShade = 0.12f;
 
     /// <summary>How much darker the flat groove between two sharp ribs is than their crests.</summary>
-    private const float SharpGrooveShade = 0.26f;
+    private const float SharpGrooveShade = 0.34f;
 
     /// <summary>
     /// How much darker the line of a chamber wall is than the shell around it: a faint line seen through the wall, since
@@ -46,7 +46,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float SutureShade = 0.18f;
 
     /// <summary>How much darker the bottom of a groove beside the keel is, as a share of the groove's depth.</summary>
-    private const float KeelGrooveShade = 2.8f;
+    private const float KeelGrooveShade = 1.1f;
 
     private const int MinimumChamberRings = 3;
 
