@@ -44,21 +44,21 @@ public static class AmmoBody
                 Coarseness = 0.3f,
                 Smoothness = 1,
             },
-            // A simple eye with no lens, and no nautiloid's hood over the head.
+            // A small, simple eye with no lens, under the edge of a leathery hood that roofs the head in the mouth.
             eye: (0.08f, Colour.Hex(0x6E5C3C)),
-            // Ten slender arms, one to a bundle, rather than a nautiloid's crown of cirri.
+            // A ring of slender arms, a long and a short to each bundle, which fan out about the beak.
             splay: 0.55f,
-            girth: 0.28f,
-            arms: 1,
+            girth: 0.22f,
+            arms: 2,
             bundles: 5,
             isHooded: true,
             isPinholeEye: true,
-            // Its few arms close about the beak, which lies back among their roots.
+            // The beak lies back among the arms' roots.
             beakSink: 0.08f
         ) with
         {
             // Most of the body hides in the shell, whose ribs need the triangles more, but the head that looks out keeps
             // enough to round its face smoothly.
-            HideShare = 0.36f,
+            HideShare = 0.34f,
         };
 }

@@ -31,7 +31,7 @@ public static class CameBody
                 Sinus = 0.012f,
             },
             armLength: 1.05f,
-            new(Colour.Hex(0xD49474), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))
+            new(Colour.Hex(0xE2C6AC), Colour.Hex(0xC89474), Colour.Hex(0x8A4430), Colour.Hex(0x7A3E2C))
             {
                 // Plain, finely dappled skin: stripes run down the face like stains.
                 Stripes = 0,
@@ -45,8 +45,9 @@ public static class CameBody
             // A ring of short, thin cirri, four to a bundle, which reach no further than the head is long.
             splay: 0.6f,
             girth: 0.24f,
-            arms: 4,
+            arms: 5,
             isHooded: true,
+            beakSink: 0.06f,
             isPinholeEye: true
         ) with
         {

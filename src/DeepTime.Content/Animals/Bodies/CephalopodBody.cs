@@ -24,8 +24,11 @@ public static class CephalopodBody
     /// <summary>Arms thinner than this beside the usual are slender.</summary>
     private const float SlenderGirth = 0.6f;
 
-    /// <summary>How far from the middle of the crown slender arms grow.</summary>
-    private const float SlenderRing = 0.55f;
+    /// <summary>
+    /// How far from the middle of the crown slender arms grow: out at the edge of the head's front, so that their roots
+    /// make up the whole of it about the beak rather than growing from a bare face.
+    /// </summary>
+    private const float SlenderRing = 0.68f;
 
     /// <summary>The radius of a slender arm's root, beside the usual, where the arms are many.</summary>
     private const float SlenderRoot = 0.3f;
@@ -283,14 +286,18 @@ public static class CephalopodBody
         return girth < SlenderGirth
             ? new(
                 At(-0.15f, SlenderRing, root),
-                At(0.4f, 0.63f, 0.21f),
+                At(0.4f, SlenderRing + 0.08f, 0.21f),
                 // It narrows only a little along its length, and its end closes in a short, blunt cap just past the
                 // last ring: a strand that closes over a long step tapers to a point, which reads as a claw or a horn.
-                At(0.9f, 0.66f, 0.15f),
-                At(1, 0.66f, 0.11f)
+                At(0.9f, SlenderRing + 0.11f, 0.15f),
+                At(1, SlenderRing + 0.11f, 0.11f)
             )
             {
-                Sides = girth < SlenderGirth / 2 ? 6 : 8,
+                // The thinnest are too fine for more than five corners to show, which leaves room for more of them.
+                Sides =
+                    girth < SlenderGirth * 0.42f ? 5
+                    : girth < SlenderGirth / 2 ? 6
+                    : 8,
             }
             : new(
                 At(-0.15f, 0.68f, 0.24f),
