@@ -42,7 +42,7 @@ public static class CameBody
             },
             // An open cup of skin with no lens, flush with the head: a dull bronze iris about a slit of a pupil.
             eye: (0.085f, Colour.Hex(0x5E4A2E)),
-            // A ring of short, thin cirri, four to a bundle, which reach no further than the head is long.
+            // A ring of many short, thin cirri, five to a bundle, which reach no further than the head is long.
             splay: 0.6f,
             girth: 0.24f,
             arms: 5,

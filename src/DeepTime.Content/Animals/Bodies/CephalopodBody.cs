@@ -160,8 +160,10 @@ public static class CephalopodBody
     /// </summary>
     private static Mass Hood(Section opening) =>
         new(
-            new(opening.Centre.Z - 0.15f, Level + 0.5f * opening.Radius, 0.24f * opening.Radius, 0.78f * opening.Width),
-            new(opening.Centre.Z + 0.4f, Level + 0.5f * opening.Radius, 0.25f * opening.Radius, 0.8f * opening.Width),
+            // It narrows behind, where it lies in the shell, so that it stays within the narrower tube further in as
+            // the head withdraws.
+            new(opening.Centre.Z - 0.15f, Level + 0.46f * opening.Radius, 0.2f * opening.Radius, 0.56f * opening.Width),
+            new(opening.Centre.Z + 0.4f, Level + 0.48f * opening.Radius, 0.25f * opening.Radius, 0.7f * opening.Width),
             new(CrownZ - 0.1f, Level + 0.5f * opening.Radius, 0.18f * opening.Radius, 0.66f * opening.Width),
             new(CrownZ + 0.12f, Level + 0.52f * opening.Radius, 0.08f * opening.Radius, 0.44f * opening.Width)
         )
