@@ -17,7 +17,7 @@ public static class AmmoBody
                 // About eighteen to the outer whorl, strong and widely spaced.
                 Ribs = 46,
                 // High enough to stand in the outline and cast their own shade, as moulded ribs do.
-                Relief = 0.27f,
+                Relief = 0.24f,
                 RibWidth = 0.26f,
                 Keel = 0.17f,
                 Bands = 7,
