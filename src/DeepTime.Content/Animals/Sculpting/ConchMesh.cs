@@ -40,10 +40,10 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float SharpGrooveShade = 0.34f;
 
     /// <summary>
-    /// How much darker the line of a chamber wall is than the shell around it: a faint line seen through the wall, since
-    /// dark rings read as the thread of a screw.
+    /// How much darker the line of a chamber wall is than the shell around it: dark enough that the walls show through
+    /// as straight rings, crowding towards the apex, which mark the shell as chambered rather than merely ringed.
     /// </summary>
-    private const float SutureShade = 0.18f;
+    private const float SutureShade = 0.3f;
 
     /// <summary>How much darker the bottom of a groove beside the keel is, as a share of the groove's depth.</summary>
     private const float KeelGrooveShade = 1.1f;
