@@ -393,7 +393,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         // edge, so that they stop short of the keel's grooves, and where the next whorl out presses on the inner.
         var (sin, cos) = MathF.SinCos(round);
         var flank =
-            sin < 0 ? Scalar.SmoothStep(0.3f, 0.65f, MathF.Abs(cos)) : Scalar.SmoothStep(0.2f, 0.6f, MathF.Abs(cos));
+            sin < 0 ? Scalar.SmoothStep(0.2f, 0.45f, MathF.Abs(cos)) : Scalar.SmoothStep(0.2f, 0.6f, MathF.Abs(cos));
         // The keel is a single corner raised on the outer edge, and the grooves the corners beside it sunk. It rises
         // just behind the lip, so that the mouth keeps a round rim rather than a fin of shell standing below the head.
         var keel = 0f;
