@@ -46,7 +46,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float SutureShade = 0.3f;
 
     /// <summary>How much darker the bottom of a groove beside the keel is, as a share of the groove's depth.</summary>
-    private const float KeelGrooveShade = 1.1f;
+    private const float KeelGrooveShade = 1.7f;
 
     private const int MinimumChamberRings = 3;
 
