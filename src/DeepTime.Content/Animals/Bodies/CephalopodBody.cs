@@ -2,7 +2,10 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>The soft parts that look out of a cephalopod's shell: a hooded head, great eyes, a funnel and a crown of arms.</summary>
+/// <summary>
+/// The soft parts that look out of a cephalopod's shell: a head roofed by a leathery hood and sitting back in the shell's
+/// mouth, a small eye on each side under the hood's edge, a funnel, and a ring of slender arms about a beak.
+/// </summary>
 public static class CephalopodBody
 {
     /// <summary>The height of the middle of its head.</summary>
