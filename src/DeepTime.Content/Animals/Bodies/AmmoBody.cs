@@ -12,14 +12,14 @@ public static class AmmoBody
     public static BodyPlan Plan { get; } =
         CephalopodBody.Of(
             "Ammo",
-            new CoiledConch(new(z: 0.9f, CephalopodBody.Level, 1.4f, 1.3f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
+            new CoiledConch(new(z: 1.15f, CephalopodBody.Level, 1.4f, 1.3f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
             {
                 // About eighteen to the outer whorl, strong and widely spaced.
                 Ribs = 46,
                 // High enough to stand in the outline and cast their own shade, as moulded ribs do.
-                Relief = 0.2f,
-                RibWidth = 0.36f,
-                Keel = 0.3f,
+                Relief = 0.24f,
+                RibWidth = 0.26f,
+                Keel = 0.17f,
                 Bands = 7,
                 // Faint bands, so that the ribs read by their relief rather than by colour.
                 BandDepth = 0.4f,
@@ -44,20 +44,21 @@ public static class AmmoBody
                 Coarseness = 0.3f,
                 Smoothness = 1,
             },
-            // A simple eye with no lens, and no nautiloid's hood over the head.
-            eye: (0.13f, Colour.Hex(0x6E5C3C)),
-            // Ten slender arms, one to a bundle, rather than a nautiloid's crown of cirri.
-            splay: 0.2f,
-            girth: 0.28f,
-            arms: 1,
+            // A small, simple eye with no lens, under the edge of a leathery hood that roofs the head in the mouth.
+            eye: (0.08f, Colour.Hex(0x6E5C3C)),
+            // A ring of slender arms, a long and a short to each bundle, which fan out about the beak.
+            splay: 0.55f,
+            girth: 0.22f,
+            arms: 2,
             bundles: 5,
+            isHooded: true,
             isPinholeEye: true,
-            // Its few arms close about the beak, which lies back among their roots.
+            // The beak lies back among the arms' roots.
             beakSink: 0.08f
         ) with
         {
             // Most of the body hides in the shell, whose ribs need the triangles more, but the head that looks out keeps
             // enough to round its face smoothly.
-            HideShare = 0.36f,
+            HideShare = 0.34f,
         };
 }

@@ -12,7 +12,7 @@ public static class CameBody
     public static BodyPlan Plan { get; } =
         CephalopodBody.Of(
             "Came",
-            new StraightConch(new(z: 0.9f, CephalopodBody.Level, 1.42f, 1.38f), Length: 14, Colour.Hex(0xF0E4CC))
+            new StraightConch(new(z: 1.15f, CephalopodBody.Level, 1.42f, 1.38f), Length: 14, Colour.Hex(0xF0E4CC))
             {
                 Ribs = 40,
                 // Growth lines are faint: the shell is smooth to the eye, and any relief reads as a screw's thread.
@@ -31,7 +31,7 @@ public static class CameBody
                 Sinus = 0.012f,
             },
             armLength: 1.05f,
-            new(Colour.Hex(0xD49474), Colour.Hex(0xDC7C50), Colour.Hex(0x8A2C24), Colour.Hex(0x8C4A34))
+            new(Colour.Hex(0xE2C6AC), Colour.Hex(0xC89474), Colour.Hex(0x8A4430), Colour.Hex(0x7A3E2C))
             {
                 // Plain, finely dappled skin: stripes run down the face like stains.
                 Stripes = 0,
@@ -41,12 +41,13 @@ public static class CameBody
                 Smoothness = 1,
             },
             // An open cup of skin with no lens, flush with the head: a dull bronze iris about a slit of a pupil.
-            eye: (0.18f, Colour.Hex(0x5E4A2E)),
-            // A ring of short, thin cirri, four to a bundle, which reach no further than the head is long.
-            splay: 0.24f,
+            eye: (0.085f, Colour.Hex(0x5E4A2E)),
+            // A ring of many short, thin cirri, five to a bundle, which reach no further than the head is long.
+            splay: 0.6f,
             girth: 0.24f,
-            arms: 4,
+            arms: 5,
             isHooded: true,
+            beakSink: 0.06f,
             isPinholeEye: true
         ) with
         {

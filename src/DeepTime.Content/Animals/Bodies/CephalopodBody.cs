@@ -2,7 +2,10 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>The soft parts that look out of a cephalopod's shell: a hooded head, great eyes, a funnel and a crown of arms.</summary>
+/// <summary>
+/// The soft parts that look out of a cephalopod's shell: a head roofed by a leathery hood and sitting back in the shell's
+/// mouth, a small eye on each side under the hood's edge, a funnel, and a ring of slender arms about a beak.
+/// </summary>
 public static class CephalopodBody
 {
     /// <summary>The height of the middle of its head.</summary>
@@ -24,8 +27,11 @@ public static class CephalopodBody
     /// <summary>Arms thinner than this beside the usual are slender.</summary>
     private const float SlenderGirth = 0.6f;
 
-    /// <summary>How far from the middle of the crown slender arms grow.</summary>
-    private const float SlenderRing = 0.55f;
+    /// <summary>
+    /// How far from the middle of the crown slender arms grow: out at the edge of the head's front, so that their roots
+    /// make up the whole of it about the beak rather than growing from a bare face.
+    /// </summary>
+    private const float SlenderRing = 0.68f;
 
     /// <summary>The radius of a slender arm's root, beside the usual, where the arms are many.</summary>
     private const float SlenderRoot = 0.3f;
@@ -37,7 +43,13 @@ public static class CephalopodBody
     private const float CurlIn = 0.1f;
 
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
-    private const float HoodFrom = 0.5f;
+    private const float HoodFrom = 0.42f;
+
+    /// <summary>
+    /// Where the eye sits in the head: forward of the shell's rim, where it sees out, and high, just under the hood's
+    /// edge, as a small dome rather than a great disc that fills the side of the head.
+    /// </summary>
+    private static readonly (float Z, float Y) EyeAt = (0.56f, 0.17f);
 
     /// <summary>How much darker the hood's leather is than the soft skin.</summary>
     private const float HoodShade = 0.78f;
@@ -103,7 +115,7 @@ public static class CephalopodBody
                     new(0.85f, 0.46f, -0.3f, -0.4f, 0.45f),
                     new(1, 0.16f, -0.07f, -0.13f, 0.15f),
                 ],
-                Eye = (0.34f, 0.1f, eye.Radius * EyeScale / SkullLength),
+                Eye = (EyeAt.Z, EyeAt.Y, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
                 // A slit of a pupil across a bronze iris, rather than a dark ball.
                 IsEyeHooded = false,
@@ -136,26 +148,30 @@ public static class CephalopodBody
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
             // It fills the mouth to the lining all round, so that no dark hollow opens under the head, but lies no
             // further back than that, where it would show through a narrowing shell or the grooves between its ribs.
-            new(opening.Centre.Z - 0.1f, Level - 0.06f * opening.Radius, 0.92f * opening.Radius, 0.84f * opening.Width),
-            // Its front tapers under the head, whose underside it would otherwise break with a step like a jaw's.
-            new(opening.Centre.Z + 0.35f, Level - 0.1f * opening.Radius, 0.74f * opening.Radius, 0.68f * opening.Width)
+            new(opening.Centre.Z - 0.1f, Level - 0.06f * opening.Radius, 0.9f * opening.Radius, 0.82f * opening.Width),
+            // Its front tapers under the head just past the rim, clear of the eye, whose dome it would otherwise bury.
+            new(opening.Centre.Z + 0.2f, Level - 0.14f * opening.Radius, 0.66f * opening.Radius, 0.6f * opening.Width)
         )
         {
             Softness = 0.3f,
         };
 
     /// <summary>
-    /// A shield of thick skin that roofs the back of the head and overhangs the roots of the upper arms. It rises from
-    /// inside the top of the opening and thins to its front edge, so that it never juts out as a snout would.
+    /// A shield of thick skin that roofs the head from inside the top of the opening and overhangs the roots of the
+    /// upper arms. It is a little broader than the head beneath it, so that its edge stands as a rim over the eyes, and
+    /// thins to a rounded front edge, so that it never juts out as a snout would.
     /// </summary>
     private static Mass Hood(Section opening) =>
         new(
-            new(opening.Centre.Z - 0.1f, Level + 0.45f * opening.Radius, 0.26f * opening.Radius, 0.66f * opening.Width),
-            new(opening.Centre.Z + 0.5f, Level + 0.47f * opening.Radius, 0.26f * opening.Radius, 0.66f * opening.Width),
-            new(CrownZ + 0.1f, Level + 0.44f * opening.Radius, 0.1f * opening.Radius, 0.46f * opening.Width)
+            // It narrows behind, where it lies in the shell, so that it stays within the narrower tube further in as
+            // the head withdraws.
+            new(opening.Centre.Z - 0.15f, Level + 0.46f * opening.Radius, 0.2f * opening.Radius, 0.56f * opening.Width),
+            new(opening.Centre.Z + 0.4f, Level + 0.48f * opening.Radius, 0.25f * opening.Radius, 0.7f * opening.Width),
+            new(CrownZ - 0.1f, Level + 0.5f * opening.Radius, 0.18f * opening.Radius, 0.66f * opening.Width),
+            new(CrownZ + 0.12f, Level + 0.52f * opening.Radius, 0.08f * opening.Radius, 0.44f * opening.Width)
         )
         {
-            Softness = 0.35f,
+            Softness = 0.25f,
         };
 
     /// <summary>
@@ -275,14 +291,18 @@ public static class CephalopodBody
         return girth < SlenderGirth
             ? new(
                 At(-0.15f, SlenderRing, root),
-                At(0.4f, 0.63f, 0.21f),
+                At(0.4f, SlenderRing + 0.08f, 0.21f),
                 // It narrows only a little along its length, and its end closes in a short, blunt cap just past the
                 // last ring: a strand that closes over a long step tapers to a point, which reads as a claw or a horn.
-                At(0.9f, 0.66f, 0.15f),
-                At(1, 0.66f, 0.11f)
+                At(0.9f, SlenderRing + 0.11f, 0.15f),
+                At(1, SlenderRing + 0.11f, 0.11f)
             )
             {
-                Sides = girth < SlenderGirth / 2 ? 6 : 8,
+                // The thinnest are too fine for more than five corners to show, which leaves room for more of them.
+                Sides =
+                    girth < SlenderGirth * 0.42f ? 5
+                    : girth < SlenderGirth / 2 ? 6
+                    : 8,
             }
             : new(
                 At(-0.15f, 0.68f, 0.24f),

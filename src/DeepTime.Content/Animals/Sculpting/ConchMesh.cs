@@ -37,16 +37,16 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float GrooveShade = 0.12f;
 
     /// <summary>How much darker the flat groove between two sharp ribs is than their crests.</summary>
-    private const float SharpGrooveShade = 0.26f;
+    private const float SharpGrooveShade = 0.34f;
 
     /// <summary>
-    /// How much darker the line of a chamber wall is than the shell around it: a faint line seen through the wall, since
-    /// dark rings read as the thread of a screw.
+    /// How much darker the line of a chamber wall is than the shell around it: dark enough that the walls show through
+    /// as straight rings, crowding towards the apex, which mark the shell as chambered rather than merely ringed.
     /// </summary>
-    private const float SutureShade = 0.18f;
+    private const float SutureShade = 0.3f;
 
     /// <summary>How much darker the bottom of a groove beside the keel is, as a share of the groove's depth.</summary>
-    private const float KeelGrooveShade = 2.8f;
+    private const float KeelGrooveShade = 1.7f;
 
     private const int MinimumChamberRings = 3;
 
@@ -393,7 +393,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         // edge, so that they stop short of the keel's grooves, and where the next whorl out presses on the inner.
         var (sin, cos) = MathF.SinCos(round);
         var flank =
-            sin < 0 ? Scalar.SmoothStep(0.3f, 0.65f, MathF.Abs(cos)) : Scalar.SmoothStep(0.2f, 0.6f, MathF.Abs(cos));
+            sin < 0 ? Scalar.SmoothStep(0.2f, 0.45f, MathF.Abs(cos)) : Scalar.SmoothStep(0.2f, 0.6f, MathF.Abs(cos));
         // The keel is a single corner raised on the outer edge, and the grooves the corners beside it sunk. It rises
         // just behind the lip, so that the mouth keeps a round rim rather than a fin of shell standing below the head.
         var keel = 0f;
