@@ -129,12 +129,12 @@ public static class DimeBody
     /// <summary>How far each spine leans towards its end of the sail, for each unit of its height.</summary>
     private const float SpineFan = 0.12f;
 
-    // The spines are buried this deep, and stand this far above the skin stretched between them.
+    // The spines are buried this deep, and stand only this far above the skin stretched nearly to their tips.
     private const float SpineRoot = 0.35f;
-    private const float SpineProud = 0.22f;
+    private const float SpineProud = 0.07f;
 
     /// <summary>How far the skin's edge dips between two spines, as a share of their height.</summary>
-    private const float Scallop = 0.09f;
+    private const float Scallop = 0.03f;
 
     private const float SkinThickness = 0.045f;
 
