@@ -77,8 +77,8 @@ public static class StyraBody
                 Eye = (0.32f, 0.225f, 0.04f),
                 Beak = new(From: 0.85f, Colour.Hex(0x4A3422))
                 {
-                    Hook = 0.004f,
-                    Curl = 0.015f,
+                    Hook = 0.012f,
+                    Curl = 0.04f,
                     Thickness = 0.022f,
                 },
                 Masses =
@@ -110,7 +110,7 @@ public static class StyraBody
                 [
                     Spike(new(0, 0.16f, 0.74f), new(0, 0.68f, 0.8f), radius: 0.07f, bow: new(0, 0, 0.02f)),
                     // Small horns over the brows, and the cheek spike.
-                    Spike(new(0.13f, 0.3f, 0.33f), new(0.15f, 0.35f, 0.35f), radius: 0.04f),
+                    Spike(new(0.13f, 0.3f, 0.33f), new(0.16f, 0.385f, 0.34f), radius: 0.05f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
                     // Three long spikes on each side grow from the top edge of the frill and fan up and out round
                     // it, the middle pair longest, and small knobs stud the sides.
