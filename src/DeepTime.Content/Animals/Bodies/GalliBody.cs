@@ -21,7 +21,7 @@ public static class GalliBody
     };
 
     // Short enough that the fan folded on the forearm clears the thigh as it swings forward.
-    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.11f) { Display = 0.5f };
+    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.11f) { Display = 0.3f };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
