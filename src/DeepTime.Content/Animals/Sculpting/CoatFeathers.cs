@@ -74,10 +74,11 @@ internal sealed class CoatFeathers
     private const float ShadeJitter = 0.14f;
 
     /// <summary>
-    /// How high its tip lies, as a share of the height of its broad end: lower, so that the tip tucks down into the coat
-    /// and the outline is scalloped by the blunt ends of the feathers rather than fringed by their points.
+    /// How high its tip lies, as a share of the height of its broad end: well lower, so that the tip tucks down into the
+    /// coat and the outline is softly scalloped by the blunt ends of the feathers rather than stepped by the end of
+    /// each, or fringed by their points.
     /// </summary>
-    private const float TipTuck = 0.8f;
+    private const float TipTuck = 0.3f;
 
     /// <summary>
     /// How far its broad end stands off the skin, as a share of how far its tip would stand on a straight shaft. Low,
