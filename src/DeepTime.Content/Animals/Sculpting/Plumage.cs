@@ -46,6 +46,12 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     /// </summary>
     private const float Camber = 0.3f;
 
+    /// <summary>
+    /// How far the light on every vane leans up, as the light on a bird's folded wing does where its vanes round over
+    /// one another: a wing hung flat on the side of the body is otherwise lit edge-on and reads as a dark sheet.
+    /// </summary>
+    private const float SkyLean = 0.6f;
+
     /// <summary>How much darker every other feather is, so that neighbours part without banding the row.</summary>
     private const float Alternation = 0.95f;
 
@@ -96,7 +102,9 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
                     Vector3.Lerp(quill.Root, quill.Tip, along)
                     + (step == Outline.Length - 1 ? alongTips : across) * vane
                     + normal * (face * rise * breadth * width),
-                Normal = (normal * face + across.Normalized() * (MathF.Sign(outward) * Camber)).Normalized(),
+                Normal = (
+                    normal * face + across.Normalized() * (MathF.Sign(outward) * Camber) + Vectors.Up * SkyLean
+                ).Normalized(),
             };
         }
     }
