@@ -21,9 +21,10 @@ public sealed record FoldedWing(float Length, float Width)
 
     /// <summary>
     /// Degrees back from straight down that the secondaries by the elbow and the primaries at the last point. The
-    /// primaries turn further down than the secondaries, so that they spring from the hand as a fan.
+    /// primaries turn further down than the secondaries, so that they spring from the hand as a fan, but each stays more
+    /// back than down, so that the wing lies folded along the arm rather than hanging below it.
     /// </summary>
-    public (float Elbow, float Hand) Sweep { get; init; } = (88, 56);
+    public (float Elbow, float Hand) Sweep { get; init; } = (88, 66);
 
     /// <summary>The breadth of a feather at its tip, as a share of its full breadth: broad, so that they end softly.</summary>
     public float Tip { get; init; } = 0.6f;
