@@ -20,6 +20,11 @@ public sealed record FeatherCoat(float Length, int Count)
     /// <summary>How long they are on the belly, as a share of those on the back.</summary>
     public float Belly { get; init; } = 0.55f;
 
+    /// <summary>
+    /// How much longer and fuller they grow on the neck, in 0..1 as on the arms at 1, so that a ruff of them thickens it.
+    /// </summary>
+    public float Ruff { get; init; } = 0.1f;
+
     /// <summary>How many bones of each hind leg, from the hip, they cover.</summary>
     public int LegBones { get; init; } = 2;
 

@@ -19,8 +19,15 @@ public sealed record FoldedWing(float Length, float Width)
     /// <summary>The length of the shortest secondary, by the elbow, as a share of the longest primary's.</summary>
     public float ByElbow { get; init; } = 0.65f;
 
-    /// <summary>Degrees back from straight down that the secondaries by the elbow and the primaries at the last point.</summary>
-    public (float Elbow, float Hand) Sweep { get; init; } = (88, 80);
+    /// <summary>
+    /// Degrees back from straight down that the secondaries by the elbow and the primaries at the last point. The
+    /// primaries turn further down than the secondaries, so that they spring from the hand as a fan, but each stays more
+    /// back than down, so that the wing lies folded along the arm rather than hanging below it.
+    /// </summary>
+    public (float Elbow, float Hand) Sweep { get; init; } = (88, 66);
+
+    /// <summary>The breadth of a feather at its tip, as a share of its full breadth: broad, so that they end softly.</summary>
+    public float Tip { get; init; } = 0.6f;
 
     /// <summary>How far the tips stand out from the arm, as a share of the length, so that they clear the flank and thigh.</summary>
     public float Splay { get; init; } = 0.2f;
@@ -60,6 +67,7 @@ public sealed record FoldedWing(float Length, float Width)
         {
             Display = Display,
             Facing = Vectors.Right,
+            Tip = Tip,
         };
         var primaries = new FeatherRow(
             Quill(wrist, wrist.Centre, FirstPrimary, float.Lerp(Sweep.Elbow, Sweep.Hand, 0.6f)),
@@ -70,6 +78,7 @@ public sealed record FoldedWing(float Length, float Width)
         {
             Display = Display,
             Facing = Vectors.Right,
+            Tip = Tip,
         };
         var coverts = new FeatherRow(
             Quill(elbow, elbow.Centre, Coverts.Length * ByElbow, Sweep.Elbow, CovertOffset),
@@ -80,6 +89,7 @@ public sealed record FoldedWing(float Length, float Width)
         {
             Display = Display * CovertDisplay,
             Facing = Vectors.Right,
+            Tip = Tip,
         };
         return [secondaries, primaries, coverts];
 

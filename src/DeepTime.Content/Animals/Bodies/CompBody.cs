@@ -35,15 +35,16 @@ public static class CompBody
             // outline.
             Plumage = new(Length: 0.26f, Count: 760)
             {
-                Lift = 0.6f,
+                Lift = 0.4f,
                 Belly = 0.75f,
                 Breadth = 0.08f,
-                // The fuzz runs on over the crown and throat, and lies closer on the slender neck than on the trunk.
+                // The fuzz runs on over the crown and throat, and lies close on the slender neck and head, so that
+                // their outline stays smooth.
                 Crown = 0.4f,
                 Head = 0.6f,
-                HeadStand = 0.06f,
+                HeadStand = 0.03f,
                 BareAroundEye = 1.02f,
-                FlatOnThin = 0.7f,
+                FlatOnThin = 0.95f,
             },
             Skull = TrooBody.Plan.Skull with
             {

@@ -21,7 +21,7 @@ public static class GalliBody
     };
 
     // Short enough that the fan folded on the forearm clears the thigh as it swings forward.
-    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.11f) { Display = 0.5f };
+    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.16f) { Display = 0.15f };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
@@ -44,11 +44,26 @@ public static class GalliBody
                 new(4.4f, 6.9f, 0.21f, 0.19f),
                 new(4.95f, 7.25f, 0.19f, 0.17f),
             ],
-            Feathers = [.. Wing.Rows(Arm)],
+            Feathers =
+            [
+                .. Wing.Rows(Arm),
+                // A short, pale frond to either side of the end of the tail, laid flat and fanned back to its tip.
+                new(
+                    new(new(0.04f, 5.22f, -5.1f), new(0.42f, 5.21f, -5.6f)),
+                    new(new(0.02f, 5.2f, -6.95f), new(0.08f, 5.2f, -7.7f)),
+                    Count: 6,
+                    Width: 0.24f
+                )
+                {
+                    Display = 0.15f,
+                    Facing = Vectors.Up,
+                    Tip = 0.9f,
+                },
+            ],
             // Many small feathers, so that so large an animal is not shingled with a few broad ones.
             Plumage = TrooBody.Plan.Plumage! with
             {
-                Count = 680,
+                Count = 630,
                 // A short coat over the crown and throat, bare only round the eye and on the beak, and a neck whose
                 // feathers lie closer than the trunk's, so that they do not break its outline.
                 Crown = 0.3f,

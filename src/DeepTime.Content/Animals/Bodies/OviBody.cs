@@ -67,6 +67,10 @@ public static class OviBody
             {
                 Lift = 0.75f,
                 Belly = 0.75f,
+                // Broad enough that they close over the skin between them, so that none of its scales show.
+                Breadth = 0.26f,
+                // A deep ruff that fills out the neck and chest.
+                Ruff = 0.4f,
                 Crown = 0.4f,
                 Head = 0.6f,
                 HeadStand = 0.06f,

@@ -55,7 +55,7 @@ public static class RapBody
                     // broad and blunt, so that they overlap and their ends merge into the soft edge of a frond.
                     Display = 0.5f,
                     Facing = Vectors.Up,
-                    Tip = 0.55f,
+                    Tip = 0.9f,
                 },
                 new(
                     new(new(0.02f, 4.46f, -7.6f), new(0.8f, 4.44f, -8.75f)),
@@ -66,7 +66,7 @@ public static class RapBody
                 {
                     Display = 0.5f,
                     Facing = Vectors.Up,
-                    Tip = 0.5f,
+                    Tip = 0.8f,
                 },
             ],
             Plumage = new(Length: 0.72f, Count: 620)

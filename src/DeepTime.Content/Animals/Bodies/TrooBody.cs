@@ -21,7 +21,7 @@ public static class TrooBody
     };
 
     // Short enough that the fan folded on the forearm clears the thigh as it swings forward.
-    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.13f);
+    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.13f) { Display = 0.45f };
 
     public static BodyPlan Plan { get; } =
         new()
@@ -57,8 +57,9 @@ public static class TrooBody
                 )
                 {
                     // Broad, blunt vanes that overlap, so that the frond has one soft edge rather than a comb of points.
+                    Display = 0.45f,
                     Facing = Vectors.Up,
-                    Tip = 0.65f,
+                    Tip = 0.9f,
                 },
                 new(
                     new(new(0.02f, 4.63f, -6.6f), new(0.72f, 4.6f, -7.65f)),
@@ -67,8 +68,9 @@ public static class TrooBody
                     Width: 0.19f
                 )
                 {
+                    Display = 0.45f,
                     Facing = Vectors.Up,
-                    Tip = 0.5f,
+                    Tip = 0.8f,
                 },
             ],
             Plumage = new(Length: 0.6f, Count: 580)

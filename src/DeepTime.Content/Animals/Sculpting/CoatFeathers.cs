@@ -61,22 +61,24 @@ internal sealed class CoatFeathers
     private const float TailPlumePeak = 0.8f;
 
     /// <summary>
-    /// The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour: a little dark
-    /// where it is tucked under the one before, but no darker, or every feather has an outline.
+    /// The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour: dark enough
+    /// where it is tucked under the one before that the coat shows a soft grain of overlapping feathers rather than
+    /// reading as bare skin, but no darker, or every feather has an outline.
     /// </summary>
-    private const float RootShade = 0.9f;
+    private const float RootShade = 0.7f;
 
-    private const float EdgeShade = 0.97f;
+    private const float EdgeShade = 0.96f;
     private const float TipShade = 1;
 
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
-    private const float ShadeJitter = 0.04f;
+    private const float ShadeJitter = 0.14f;
 
     /// <summary>
-    /// How high its tip lies, as a share of the height of its broad end: lower, so that the tip tucks down into the coat
-    /// and the outline is scalloped by the blunt ends of the feathers rather than fringed by their points.
+    /// How high its tip lies, as a share of the height of its broad end: well lower, so that the tip tucks down into the
+    /// coat and the outline is softly scalloped by the blunt ends of the feathers rather than stepped by the end of
+    /// each, or fringed by their points.
     /// </summary>
-    private const float TipTuck = 0.8f;
+    private const float TipTuck = 0.3f;
 
     /// <summary>
     /// How far its broad end stands off the skin, as a share of how far its tip would stand on a straight shaft. Low,
@@ -85,7 +87,7 @@ internal sealed class CoatFeathers
     private const float EdgeRise = 0.2f;
 
     /// <summary>How far its edges stand off the skin, as a share of its length, so that they do not sink into it.</summary>
-    private const float EdgeLift = 0.03f;
+    private const float EdgeLift = 0.05f;
 
     /// <summary>
     /// How far the normals at its edges lean outward, which shades the fold along its shaft. Hardly at all: a crease
@@ -97,7 +99,7 @@ internal sealed class CoatFeathers
     private const float SlopeReach = 0.15f;
 
     /// <summary>How deep a root sinks into the skin, as a share of the length.</summary>
-    private const float Burial = 0.12f;
+    private const float Burial = 0.07f;
 
     /// <summary>
     /// How far right of the midline every corner stays, as a share of the length, so that a feather on the midline
@@ -125,9 +127,6 @@ internal sealed class CoatFeathers
 
     /// <summary>How far behind the back of the skull, as a share of its length, its feathers may still be found.</summary>
     private const float NeckReach = 0.6f;
-
-    /// <summary>How much the neck lends to the fullness of its feathers, which makes a ruff of them.</summary>
-    private const float Ruff = 0.1f;
 
     /// <summary>The shares of the feathers that are kept at each level of detail, from the farthest.</summary>
     private static readonly float[] KeptAtDetail = [0, 0, 0.25f, 1];
@@ -184,7 +183,7 @@ internal sealed class CoatFeathers
         var crown = Places(Spread(surface, nearHead, between * coat.Head / Oversampling))
             .Where(place => IsOnHead(place.Root) && IsCrown(place.Point))
             .ToList();
-        var (plumed, thigh) = (Plumed(skeleton), skeleton.RightLeg[0].Index);
+        var (plumed, thigh) = (Plumed(skeleton, coat.Ruff), skeleton.RightLeg[0].Index);
         var onCrown = Laid(crown, between * coat.Head, int.MaxValue);
         feathers.AddRange(Laid(feathered, between, coat.Count - onCrown.Count));
         feathers.AddRange(onCrown);
@@ -254,11 +253,11 @@ internal sealed class CoatFeathers
     /// How much of its full length each bone lends to the feathers that it carries, from 0 where they are plain to 1
     /// where they are longest; the thigh lends it only to those that face back.
     /// </summary>
-    private static Dictionary<int, float> Plumed(Skeleton skeleton)
+    private static Dictionary<int, float> Plumed(Skeleton skeleton, float ruff)
     {
         var plumed = skeleton.RightArm.SkipLast(1).ToDictionary(bone => bone.Index, _ => 1f);
         foreach (var bone in skeleton.Neck)
-            plumed[bone.Index] = Ruff;
+            plumed[bone.Index] = ruff;
         foreach (var (i, bone) in skeleton.Tail.Index())
         {
             var along = i / (skeleton.Tail.Count - 1f);
@@ -362,6 +361,7 @@ internal sealed class CoatFeathers
                 root with
                 {
                     Coordinate = skin.Coordinate,
+                    Colour = root.Colour with { R = SkinChannels.Openness(skin) },
                     Weights = onBody ? skin.Weights : root.Weights,
                 },
                 onSkin + facing * height,
@@ -371,8 +371,10 @@ internal sealed class CoatFeathers
             return (laid, skin);
         }
 
+        // It is as bright as the skin it lies over is open to the sky, so that one that lies in the shade of the eye's
+        // socket or a fold of the neck is shaded with it rather than showing on it as a pale flake.
         Vertex Feathered(Vertex skin, Vector3 position, Vector3 facing, float shade) =>
-            SkinChannels.Feather(skin, shade, display: 0) with
+            SkinChannels.Feather(skin, shade * SkinChannels.Openness(skin), display: 0) with
             {
                 Position = position with { X = MathF.Max(position.X, MidlineGap * length) },
                 Normal = facing,

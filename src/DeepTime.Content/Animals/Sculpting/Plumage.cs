@@ -6,22 +6,26 @@ namespace DeepTime.Content.Animals.Sculpting;
 /// <summary>Adds the feathers of the right side of a body.</summary>
 internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
 {
-    /// <summary>Each feather is turned a little about its shaft, so that neighbours overlap like slats.</summary>
-    private const float SlatDegrees = 14;
+    /// <summary>
+    /// Each feather is turned a little about its shaft, so that neighbours overlap like slats; a little only, or the
+    /// raised edges of the row catch the light one by one and it reads as a comb.
+    /// </summary>
+    private const float SlatDegrees = 6;
 
     /// <summary>The leading vane is this much narrower than the trailing one, as on a flight feather.</summary>
     private const float LeadingVane = 0.6f;
 
     /// <summary>
-    /// From the root to the pointed tip: the place along the shaft, the share of the full breadth, the brightness, and
-    /// how far the detail colour has taken over from the hide's where the feather grows. The breadth at the tip is the
-    /// row's own.
+    /// From the root to the tip: the place along the shaft, the share of the full breadth, the brightness, and how far
+    /// the detail colour has taken over from the hide's where the feather grows. The breadth at the tip is the row's
+    /// own. The vane is broadest near its end and lit brightest there, so that the tips of a row lie side by side as
+    /// one soft, rounded edge rather than as a saw of points.
     /// </summary>
     private static readonly (float Along, float Breadth, float Shade, float Display)[] Outline =
     [
-        (0, 0.25f, 0.5f, 0),
-        (0.7f, 1, 0.92f, 0.9f),
-        (1, 0.1f, 0.85f, 1),
+        (0, 0.3f, 0.72f, 0),
+        (0.78f, 1, 0.97f, 0.85f),
+        (1, 0.1f, 1, 1),
     ];
 
     /// <summary>
@@ -31,19 +35,25 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     /// </summary>
     private static readonly (float Out, float Shade, float Rise)[] Across =
     [
-        (1, 0.9f, 0),
-        (0, 0.6f, 0.16f),
-        (-1, 0.9f, 0),
+        (1, 0.95f, 0),
+        (0, 0.78f, 0.16f),
+        (-1, 0.95f, 0),
     ];
 
     /// <summary>
     /// How far the light on a vane turns towards its edge, so that every feather is lit as a shallow roof over its
     /// shaft and stands apart from the next rather than the row reading as one flat sheet.
     /// </summary>
-    private const float Camber = 0.55f;
+    private const float Camber = 0.3f;
+
+    /// <summary>
+    /// How far the light on every vane leans up, as the light on a bird's folded wing does where its vanes round over
+    /// one another: a wing hung flat on the side of the body is otherwise lit edge-on and reads as a dark sheet.
+    /// </summary>
+    private const float SkyLean = 0.6f;
 
     /// <summary>How much darker every other feather is, so that neighbours part without banding the row.</summary>
-    private const float Alternation = 0.9f;
+    private const float Alternation = 0.95f;
 
     public void Add(FeatherRow row)
     {
@@ -68,6 +78,14 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
         var shaft = (quill.Tip - quill.Root).Normalized();
         var normal = facing.Rotated(Rotations.About(shaft, SlatDegrees));
         var across = Vector3.Cross(shaft, normal) * width;
+        // The end of each vane is cut along the line through the tips of the row rather than square across its shaft,
+        // so that the ends of neighbours meet in one unbroken edge rather than stepping out one past the next as a saw.
+        var tipLine = row.Last.Tip - row.First.Tip;
+        tipLine -= normal * Vector3.Dot(tipLine, normal);
+        var alongTips =
+            tipLine.LengthSquared() > 1e-6f && MathF.Abs(Vector3.Dot(tipLine.Normalized(), shaft)) < 0.9f
+                ? tipLine.Normalized() * (width * MathF.Sign(Vector3.Dot(tipLine, across)))
+                : across;
         var root = skinner.VertexAt(quill.Root, shaft);
         foreach (var face in (float[])[1, -1])
             mesh.Sheet(Across.Length, Outline.Length, (edge, step) => OnVane(face, edge, step));
@@ -82,9 +100,11 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
             {
                 Position =
                     Vector3.Lerp(quill.Root, quill.Tip, along)
-                    + across * vane
+                    + (step == Outline.Length - 1 ? alongTips : across) * vane
                     + normal * (face * rise * breadth * width),
-                Normal = (normal * face + across.Normalized() * (MathF.Sign(outward) * Camber)).Normalized(),
+                Normal = (
+                    normal * face + across.Normalized() * (MathF.Sign(outward) * Camber) + Vectors.Up * SkyLean
+                ).Normalized(),
             };
         }
     }

@@ -72,6 +72,9 @@ internal static class SkinChannels
     public static (float Dorsal, bool InMouth, float Fineness) Read(Vertex hide) =>
         (hide.Coordinate.Y, hide.Colour.G > 0.5f, hide.Colour.A % PlateMark);
 
+    /// <summary>How open to the sky a vertex of the hide is, 1 in the open and less in creases.</summary>
+    public static float Openness(Vertex hide) => hide.Colour.R;
+
     /// <summary>Skin above the back, whose second coordinate runs on from the hide's.</summary>
     /// <param name="standing">From 0 where it leaves the body to 1 where it stands furthest clear.</param>
     /// <param name="sky">How much of the sky it sees, in 0..1, which is less deep between two crests.</param>
