@@ -52,7 +52,7 @@ public static class OnchoBody
             ],
             // A flattened but solid core, thick along the back and no wider than the roots of the pectoral fins, which
             // make the flat front around it.
-            Trunk = [new(0, 0.95f, 1, 1.75f), new(2, 0.84f, 0.86f, 2.35f), new(3.4f, 0.68f, 0.62f, 2.45f)],
+            Trunk = [new(0, 0.95f, 1, 1.75f), new(2, 0.8f, 0.74f, 2.35f), new(3.4f, 0.66f, 0.54f, 2.45f)],
             Neck = [new(4.3f, 0.58f, 0.48f, 2.05f), new(5, 0.5f, 0.38f, 1.7f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined to the side of the head along the widest line of the flank.
@@ -86,8 +86,8 @@ public static class OnchoBody
                     // The snout thins to the saw's own depth, so that the saw runs on out of it without a step.
                     new(1, 0.045f, -0.03f, -0.042f, 0.19f),
                 ],
-                // Set flush in the flat roof of the head, looking up and out, with no brow over them.
-                Eye = (0.62f, 0.078f, 0.024f),
+                // Set on the flat roof of the head near its midline, looking up and out, with no brow over them.
+                Eye = (0.62f, 0.088f, 0.026f),
                 IsEyeHooded = false,
                 // Small, close-set, blunt-pointed teeth in both jaws, for seizing fish stunned by the saw.
                 Teeth = new(Count: 12, From: 0.64f, Length: 0.034f, Radius: 0.009f) { Reach = 0.9f, Stagger = 0.3f },
@@ -112,9 +112,10 @@ public static class OnchoBody
                 ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
-            // The pectoral fins spread level from the widest line of the flanks and wear the back's colours, so that
-            // they read as one disc with the body, as a ray's do; the pelvic fins spread from low on the flanks.
-            ForeLimb = Limb.OfFin((3, 0.66f, 1.6f), (0.7f, 0.56f, 4.8f), 6.2f, Pectoral, tone: 0.1f),
+            // The pectoral fins spread from the widest line of the flanks, rising a little to their tips over a low
+            // back so that both wings show from above, and wear the back's colours, so that they read as one disc
+            // with the body, as a ray's do; the pelvic fins spread from low on the flanks.
+            ForeLimb = Limb.OfFin((3, 0.66f, 1.6f), (0.9f, 0.95f, 4.9f), 6.2f, Pectoral, tone: 0.1f),
             HindLimb = Limb.OfFin((-1.5f, 0.24f, 0.9f), (-3, 0.16f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
