@@ -23,7 +23,7 @@ public static class OnchoBody
     /// <summary>How far inside the saw's edge a tooth's root lies, where the blade is as thick as the tooth.</summary>
     private const float ToothSetting = 0.04f;
 
-    /// <summary>Where the barb leaves its tooth, as a share of the way from root to point.</summary>
+    /// <summary>Where the first barb leaves its tooth, as a share of the way from root to point.</summary>
     private const float BarbAt = 0.5f;
 
     /// <summary>How thick a tooth of the saw is from above to below, as a share of its breadth in the blade's plane.</summary>
@@ -149,7 +149,7 @@ public static class OnchoBody
 
     /// <summary>
     /// A tooth set in the edge of the saw at the blade's mid-height, pressed flat in the blade's plane: a hook that
-    /// leaves the saw square and curves back towards the tail to its point, with a barb on its rear edge that points
+    /// leaves the saw square and curves back towards the tail to its point, with two barbs on its rear edge that point
     /// back towards the saw.
     /// </summary>
     private static Horn[] SawTooth(int index)
@@ -162,7 +162,6 @@ public static class OnchoBody
         // the tooth sweeps out and back as a hook and shows its curve from the side as well as from above.
         var tip = root + new Vector3(reach, -0.12f * reach, -0.55f * reach);
         var bow = new Vector3(0.1f * reach, 0.06f * reach, 0.16f * reach);
-        var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.012f);
         return
         [
             new(root, tip, 0.03f)
@@ -173,13 +172,22 @@ public static class OnchoBody
                 Thickness = ToothFlatness,
                 Facing = Vectors.Up,
             },
-            new(barb, barb + new Vector3(-0.01f, 0, -0.3f * reach), 0.02f)
+            Barb(BarbAt, 0.5f),
+            Barb(BarbAt + 0.22f, 0.34f),
+        ];
+
+        // A barb leaves the rear edge of the tooth and points back along it towards the saw, as a harpoon's does, so
+        // that the tooth's outline is notched into a hook from above.
+        Horn Barb(float at, float length)
+        {
+            var from = Vector3.Lerp(root, tip, at) + bow * 4 * at * (1 - at) + new Vector3(0, 0, -0.012f);
+            return new(from, from + new Vector3(-0.45f, 0, -0.9f) * length * reach, 0.024f * length / 0.4f)
             {
                 Colour = Ivory,
                 IsTooth = true,
                 Thickness = ToothFlatness,
                 Facing = Vectors.Up,
-            },
-        ];
+            };
+        }
     }
 }
