@@ -81,6 +81,7 @@ public static class DunkBody
                 // The jaws part back to the hinge's cheek, so that the open mouth is lined to its corners rather than
                 // showing the skin of the cheek folded inside it.
                 MouthCorner = 0.34f,
+                ChinRounding = 0.2f,
                 // The roof slopes straight down to a blunt wedge of a snout, its front a steep, flat face over the
                 // points of the upper jaw's blades, rather than a rounded dome.
                 Slices =
@@ -88,8 +89,8 @@ public static class DunkBody
                     new(0, 0.614f, -0.069f, -0.44f, 0.452f),
                     new(0.25f, 0.6f, -0.093f, -0.463f, 0.475f),
                     new(0.5f, 0.48f, -0.093f, -0.44f, 0.44f),
-                    new(0.75f, 0.3f, -0.06f, -0.37f, 0.36f),
-                    new(1f, 0.1f, -0.06f, -0.28f, 0.27f),
+                    new(0.75f, 0.27f, -0.06f, -0.34f, 0.33f),
+                    new(1f, 0.03f, -0.06f, -0.2f, 0.2f),
                 ],
                 Eye = (0.76f, 0.208f, 0.055f),
                 // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
@@ -102,7 +103,7 @@ public static class DunkBody
                     IsFused = true,
                 },
                 // A low ridge over the eye, which follows the slope of the roof down towards the snout.
-                Masses = [new(new(0.62f, 0.33f, 0.27f, 0.06f, 0.06f), new(0.8f, 0.24f, 0.21f, 0.045f, 0.045f))],
+                Masses = [new(new(0.6f, 0.34f, 0.27f, 0.06f, 0.06f), new(0.75f, 0.235f, 0.22f, 0.035f, 0.035f))],
             },
             ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, Pectoral),
             HindLimb = Limb.OfFin((-1.8f, 0.9f, 0.6f), (-3, -0.4f, 2.1f), 1.4f, FinShape.Lobe),
