@@ -81,7 +81,6 @@ public static class DunkBody
                 // The jaws part back to the hinge's cheek, so that the open mouth is lined to its corners rather than
                 // showing the skin of the cheek folded inside it.
                 MouthCorner = 0.34f,
-                ChinRounding = 0.2f,
                 // The roof slopes straight down to a blunt wedge of a snout, its front a steep, flat face over the
                 // points of the upper jaw's blades, rather than a rounded dome.
                 Slices =
@@ -89,8 +88,8 @@ public static class DunkBody
                     new(0, 0.614f, -0.069f, -0.44f, 0.452f),
                     new(0.25f, 0.6f, -0.093f, -0.463f, 0.475f),
                     new(0.5f, 0.48f, -0.093f, -0.44f, 0.44f),
-                    new(0.75f, 0.27f, -0.06f, -0.34f, 0.33f),
-                    new(1f, 0.03f, -0.06f, -0.2f, 0.2f),
+                    new(0.75f, 0.3f, -0.06f, -0.37f, 0.36f),
+                    new(1f, 0.1f, -0.06f, -0.28f, 0.27f),
                 ],
                 Eye = (0.76f, 0.208f, 0.055f),
                 // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
