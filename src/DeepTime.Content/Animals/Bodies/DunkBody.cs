@@ -150,9 +150,9 @@ public static class DunkBody
             HideShare = 1.1f,
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0xBCA888))
             {
-                Stripes = 11,
-                StripeReach = 0.4f,
-                Blotching = 0.6f,
+                // Dark above and pale below, with a dappling of darker blotches rather than a shark's bands.
+                StripeReach = 0,
+                Blotching = 1,
                 Coarseness = 0.45f,
                 // Bare bone over the head and shoulders, and smooth skin behind them: a placoderm's trunk bore no
                 // scales.
