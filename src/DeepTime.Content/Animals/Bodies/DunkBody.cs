@@ -62,9 +62,9 @@ public static class DunkBody
                 new(
                     new(3.85f, 4.45f, 0.52f, 0.2f, 0.2f),
                     new(3.85f, 3.6f, 1.44f, 0.22f, 0.22f),
-                    new(4.25f, 2.5f, 1.75f, 0.22f, 0.22f),
-                    new(4.65f, 1.4f, 1.55f, 0.2f, 0.2f),
-                    new(4.35f, 0.5f, 0.95f, 0.16f, 0.16f)
+                    new(4.1f, 2.5f, 1.75f, 0.22f, 0.22f),
+                    new(4.4f, 1.4f, 1.55f, 0.2f, 0.2f),
+                    new(4.1f, 0.5f, 0.95f, 0.16f, 0.16f)
                 )
                 {
                     Softness = 0.35f,
@@ -128,7 +128,7 @@ public static class DunkBody
                     Depth = ShieldGap,
                     Rounding = EdgeRounding,
                 },
-                new(Joint, (3.5f, 4.5f), (3.5f, 3.6f), (3.9f, 2.5f), (4.3f, 1.4f), (4, 0.5f))
+                new(Joint, (3.5f, 4.5f), (3.5f, 3.6f), (3.75f, 2.5f), (4.05f, 1.4f), (3.75f, 0.5f))
                 {
                     Depth = HingeGap,
                     Rounding = EdgeRounding,
