@@ -13,7 +13,7 @@ public static class XenaBody
     /// from the nape to its point, rising only a little from the line of the back. It moves with the shoulders rather
     /// than the head, so that the head nodding down does not sink it into the back.
     /// </summary>
-    private static readonly Horn Spine = new(new(0, 0.6f, 2.3f), new(0, 1.2f, 0.95f), 0.036f)
+    private static readonly Horn Spine = new(new(0, 0.6f, 2.3f), new(0, 1.12f, 0.9f), 0.036f)
     {
         Bow = new(0, 0.03f, 0),
         Colour = Colour.Hex(0xE8DCB8),
@@ -78,8 +78,8 @@ public static class XenaBody
                     new(0, 0.22f, -0.03f, -0.2f, 0.42f),
                     new(0.25f, 0.2f, -0.035f, -0.18f, 0.47f),
                     new(0.5f, 0.18f, -0.035f, -0.16f, 0.48f),
-                    new(0.75f, 0.155f, -0.03f, -0.14f, 0.45f),
-                    new(1, 0.12f, -0.025f, -0.11f, 0.38f),
+                    new(0.75f, 0.17f, -0.03f, -0.15f, 0.45f),
+                    new(1, 0.15f, -0.025f, -0.13f, 0.38f),
                 ],
                 Eye = (0.66f, 0.08f, 0.05f),
                 // Small teeth, each two splayed cusps with a small one between, in a close row round the broad mouth.
@@ -90,7 +90,7 @@ public static class XenaBody
             [
                 // The sheath of skin from which the spine rises out of the nape, thick at the back and drawn out
                 // along the spine's root until it thins into it.
-                new(new(2.02f, 0.74f, 0.07f, 0.06f), new(1.78f, 0.84f, 0.05f, 0.045f), new(1.56f, 0.935f, 0.03f, 0.03f))
+                new(new(1.97f, 0.73f, 0.07f, 0.06f), new(1.74f, 0.81f, 0.05f, 0.045f), new(1.53f, 0.885f, 0.03f, 0.03f))
                 {
                     Softness = 0.8f,
                 },
