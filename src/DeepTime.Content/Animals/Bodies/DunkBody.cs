@@ -11,13 +11,11 @@ public static class DunkBody
     /// </summary>
     private const float Joint = 0;
 
-    // How deep the grooves between the plates are cut: deepest at the back of the shoulder armour and at the neck's
-    // hinge, where one shield meets another, and shallow between the plates of one shield, which are knit together
-    // by sutures rather than parted by gaps. Each groove is as wide as it is deep, so that the plates either side of it
-    // stay broad and whole.
+    // How deep the two grooves are cut: at the back of the shoulder shield, and at the neck's hinge, where the head
+    // shield meets the shoulder shield. Each is as wide as it is deep, so that the shields either side of it stay
+    // broad and whole, their faces smooth bone.
     private const float ShieldGap = 0.2f;
     private const float HingeGap = 0.24f;
-    private const float SutureGap = 0.2f;
 
     /// <summary>
     /// How broadly the lips of the grooves are rounded: enough that a plate curves down into each groove as bone does,
@@ -64,9 +62,9 @@ public static class DunkBody
                 new(
                     new(3.85f, 4.45f, 0.52f, 0.2f, 0.2f),
                     new(3.85f, 3.6f, 1.44f, 0.22f, 0.22f),
-                    new(4.25f, 2.5f, 1.75f, 0.22f, 0.22f),
-                    new(4.65f, 1.4f, 1.55f, 0.2f, 0.2f),
-                    new(4.35f, 0.5f, 0.95f, 0.16f, 0.16f)
+                    new(4.1f, 2.5f, 1.75f, 0.22f, 0.22f),
+                    new(4.4f, 1.4f, 1.55f, 0.2f, 0.2f),
+                    new(4.1f, 0.5f, 0.95f, 0.16f, 0.16f)
                 )
                 {
                     Softness = 0.35f,
@@ -76,30 +74,35 @@ public static class DunkBody
             {
                 Length = 3.8f,
                 Seat = (0.05f, 0.05f),
-                Squareness = 2.5f,
+                Squareness = 3.2f,
                 // Thin lips and a slight tongue, so that the blades of bone are the edges of the jaws themselves.
                 Stoutness = 0.45f,
                 JawWidth = 0.86f,
                 // The jaws part back to the hinge's cheek, so that the open mouth is lined to its corners rather than
                 // showing the skin of the cheek folded inside it.
                 MouthCorner = 0.34f,
+                // The roof slopes straight down to a blunt wedge of a snout, its front a steep, flat face over the
+                // points of the upper jaw's blades, rather than a rounded dome.
                 Slices =
                 [
                     new(0, 0.614f, -0.069f, -0.44f, 0.452f),
-                    new(0.25f, 0.602f, -0.093f, -0.463f, 0.475f),
-                    new(0.5f, 0.544f, -0.093f, -0.44f, 0.44f),
-                    new(0.75f, 0.452f, -0.046f, -0.382f, 0.382f),
-                    new(1f, 0.313f, -0.046f, -0.301f, 0.301f),
+                    new(0.25f, 0.6f, -0.093f, -0.463f, 0.475f),
+                    new(0.5f, 0.48f, -0.093f, -0.44f, 0.44f),
+                    new(0.75f, 0.3f, -0.06f, -0.37f, 0.36f),
+                    new(1f, 0.1f, -0.06f, -0.28f, 0.27f),
                 ],
                 Eye = (0.76f, 0.208f, 0.055f),
                 // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
                 // edge, which rises at the front of each jaw into a pointed fang. The blades start ahead of the
                 // mouth's corners, so that they never cross the lining there.
-                Teeth = new(Count: 16, From: 0.5f, Length: 0.095f, Radius: 0.065f) { Fangs = 2, IsFused = true },
-                // A ridge over the eye, and the plates of the head, each a shield a little proud of the skin and
-                // sharply edged where it meets the next: broad and thin, so that their faces are flat rather than
-                // swollen like cushions.
-                Masses = [new(new(0.6f, 0.324f, 0.278f, 0.069f, 0.069f), new(0.84f, 0.278f, 0.197f, 0.058f, 0.058f))],
+                Teeth = new(Count: 16, From: 0.5f, Length: 0.095f, Radius: 0.065f)
+                {
+                    Fangs = 2,
+                    FangLength = 3.2f,
+                    IsFused = true,
+                },
+                // A low ridge over the eye, which follows the slope of the roof down towards the snout.
+                Masses = [new(new(0.6f, 0.34f, 0.27f, 0.06f, 0.06f), new(0.75f, 0.235f, 0.22f, 0.035f, 0.035f))],
             },
             ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, Pectoral),
             HindLimb = Limb.OfFin((-1.8f, 0.9f, 0.6f), (-3, -0.4f, 2.1f), 1.4f, FinShape.Lobe),
@@ -118,42 +121,16 @@ public static class DunkBody
             ],
             Seams =
             [
-                // The back of the shoulder armour, the hinge of the neck, and the sutures between the plates of each
-                // shield. Each suture runs from one groove into another and ends there, so that together they outline
-                // whole plates, and none scores the raised rim of a shield. The two deep gaps read by their own
-                // shadow, and so do the sutures, cut nearly as deep.
-                new(0, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
+                // The back of the shoulder armour and the hinge of the neck, two clean edges that part the armour into
+                // a head shield and a shoulder shield, each reading by its own shadow.
+                new(Joint, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
                 {
                     Depth = ShieldGap,
                     Rounding = EdgeRounding,
                 },
-                new(0, (3.5f, 4.5f), (3.5f, 3.6f), (3.9f, 2.5f), (4.3f, 1.4f), (4, 0.5f))
+                new(Joint, (3.5f, 4.5f), (3.5f, 3.6f), (3.75f, 2.5f), (4.05f, 1.4f), (3.75f, 0.5f))
                 {
                     Depth = HingeGap,
-                    Rounding = EdgeRounding,
-                },
-                // The shoulder shield: the plate over the flank between the plate of the back and that of the belly.
-                new(Joint, (1.6f, 3.7f), (2.5f, 3.45f), (3.45f, 3.6f)) { Depth = SutureGap, Rounding = EdgeRounding },
-                new(Joint, (2.55f, 1.95f), (3.3f, 2.1f), (4.05f, 2)) { Depth = SutureGap, Rounding = EdgeRounding },
-                // The head shield: the roof, running forward from the hinge over the eye and down before it to the
-                // jaw, and the cheek plate beneath the eye, from the eye back to the hinge.
-                new(
-                    Joint,
-                    (3.4f, 4.3f),
-                    (5, 4.3f),
-                    (6.13f, 4.05f),
-                    (6.9f, 3.65f),
-                    (7.34f, 3.1f),
-                    (7.47f, 2.6f),
-                    (7.47f, 2.35f)
-                )
-                {
-                    Depth = SutureGap,
-                    Rounding = EdgeRounding,
-                },
-                new(Joint, (6.82f, 2.65f), (5.95f, 2.7f), (5, 2.7f), (4.3f, 2.62f))
-                {
-                    Depth = SutureGap,
                     Rounding = EdgeRounding,
                 },
             ],
@@ -173,9 +150,9 @@ public static class DunkBody
             HideShare = 1.1f,
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0xBCA888))
             {
-                Stripes = 11,
-                StripeReach = 0.4f,
-                Blotching = 0.6f,
+                // Dark above and pale below, with a dappling of darker blotches rather than a shark's bands.
+                StripeReach = 0,
+                Blotching = 1,
                 Coarseness = 0.45f,
                 // Bare bone over the head and shoulders, and smooth skin behind them: a placoderm's trunk bore no
                 // scales.

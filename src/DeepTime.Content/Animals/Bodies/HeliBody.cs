@@ -6,9 +6,9 @@ namespace DeepTime.Content.Animals.Bodies;
 /// Helicoprion: a slender, long-bodied fish with a conical, toothless snout and a long, low upper tail lobe, whose long
 /// lower jaw carries a whorl of teeth on its midline, filling most of its length: a flat spiral of tightly packed, pale blades, wound
 /// twice round, whose blades shrink evenly towards the centre of the coil. The newest and largest blades run over the
-/// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. More than the
-/// lower half of the coil lies buried in the jaw, its inner turns with it, so that with the mouth open the top of the
-/// spiral stands from the jaw's edge as a curved saw, with the top of the next turn showing inside it. The toothless upper jaw closes over it, arching up at the
+/// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. Nearly all of
+/// the coil lies buried in the jaw, its inner turns with it, so that with the mouth open only the low crowns of the
+/// outer turn stand from the jaw's edge, one close-set curved row along its midline. The toothless upper jaw closes over it, arching up at the
 /// front into a groove that leaves a row of blades showing along the line of the closed mouth.
 /// </summary>
 public static class HeliBody
@@ -17,7 +17,7 @@ public static class HeliBody
     /// The centre of the coil, sunk in the lower jaw below its edge, so that only the tops of its turns stand above it.
     /// The coil and its blades keep inside the snout with the mouth shut, and behind the chin.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.14f, 0.63f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.19f, 0.63f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
     private const float WhorlRadius = 0.3f;
@@ -29,13 +29,13 @@ public static class HeliBody
     private const float Winding = 900;
 
     /// <summary>Degrees between one blade and the next: the same share of the coil's size for all, so they pack tightly.</summary>
-    private const float ToothStep = 16;
+    private const float ToothStep = 12;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
     private const float WhorlTightening = 0.1f;
 
     /// <summary>The height of a blade, as a share of the coil's radius where it stands: it reaches the next turn.</summary>
-    private const float BladeHeight = 0.25f;
+    private const float BladeHeight = 0.13f;
 
     /// <summary>How far inward a blade's root reaches below the root line, as a share of the coil's radius there.</summary>
     private const float RootDepth = 0.3f;
@@ -44,7 +44,7 @@ public static class HeliBody
     private const float BladeLean = 0.4f;
 
     /// <summary>How much of the gap to the next blade a blade's root spans, leaving a notch between them.</summary>
-    private const float RootShare = 1.5f;
+    private const float RootShare = 1.7f;
 
     /// <summary>
     /// How far below the bite a blade's point may lie and still be shown: those further down are sunk in the jaw's
@@ -66,10 +66,10 @@ public static class HeliBody
         new(0, 0.32f, -0.05f, -0.29f, 0.25f),
         new(0.25f, 0.31f, -0.05f, -0.28f, 0.24f),
         new(0.5f, 0.31f, -0.04f, -0.26f, 0.2f),
-        new(0.75f, 0.24f, -0.03f, -0.24f, 0.14f),
-        new(0.84f, 0.18f, -0.026f, -0.21f, 0.1f),
-        new(0.9f, 0.135f, -0.023f, -0.16f, 0.075f),
-        new(0.95f, 0.09f, -0.021f, -0.1f, 0.05f),
+        new(0.75f, 0.19f, -0.03f, -0.24f, 0.14f),
+        new(0.84f, 0.14f, -0.026f, -0.21f, 0.1f),
+        new(0.9f, 0.105f, -0.023f, -0.16f, 0.075f),
+        new(0.95f, 0.07f, -0.021f, -0.1f, 0.05f),
         new(1, 0.035f, -0.02f, -0.045f, 0.028f),
     ];
 

@@ -23,7 +23,7 @@ public static class OnchoBody
     /// <summary>How far inside the saw's edge a tooth's root lies, where the blade is as thick as the tooth.</summary>
     private const float ToothSetting = 0.04f;
 
-    /// <summary>Where the barb leaves its tooth, as a share of the way from root to point.</summary>
+    /// <summary>Where the first barb leaves its tooth, as a share of the way from root to point.</summary>
     private const float BarbAt = 0.5f;
 
     /// <summary>How thick a tooth of the saw is from above to below, as a share of its breadth in the blade's plane.</summary>
@@ -52,7 +52,7 @@ public static class OnchoBody
             ],
             // A flattened but solid core, thick along the back and no wider than the roots of the pectoral fins, which
             // make the flat front around it.
-            Trunk = [new(0, 0.95f, 1, 1.75f), new(2, 0.84f, 0.86f, 2.35f), new(3.4f, 0.68f, 0.62f, 2.45f)],
+            Trunk = [new(0, 0.95f, 1, 1.75f), new(2, 0.8f, 0.74f, 2.35f), new(3.4f, 0.66f, 0.54f, 2.45f)],
             Neck = [new(4.3f, 0.58f, 0.48f, 2.05f), new(5, 0.5f, 0.38f, 1.7f)],
             Ridge = 0.3f,
             // The fore edge of each pectoral fin, joined to the side of the head along the widest line of the flank.
@@ -86,8 +86,8 @@ public static class OnchoBody
                     // The snout thins to the saw's own depth, so that the saw runs on out of it without a step.
                     new(1, 0.045f, -0.03f, -0.042f, 0.19f),
                 ],
-                // Set flush in the flat roof of the head, looking up and out, with no brow over them.
-                Eye = (0.62f, 0.078f, 0.024f),
+                // Set on the flat roof of the head near its midline, looking up and out, with no brow over them.
+                Eye = (0.62f, 0.088f, 0.026f),
                 IsEyeHooded = false,
                 // Small, close-set, blunt-pointed teeth in both jaws, for seizing fish stunned by the saw.
                 Teeth = new(Count: 12, From: 0.64f, Length: 0.034f, Radius: 0.009f) { Reach = 0.9f, Stagger = 0.3f },
@@ -112,9 +112,10 @@ public static class OnchoBody
                 ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
-            // The pectoral fins spread level from the widest line of the flanks and wear the back's colours, so that
-            // they read as one disc with the body, as a ray's do; the pelvic fins spread from low on the flanks.
-            ForeLimb = Limb.OfFin((3, 0.66f, 1.6f), (0.7f, 0.56f, 4.8f), 6.2f, Pectoral, tone: 0.1f),
+            // The pectoral fins spread from the widest line of the flanks, rising a little to their tips over a low
+            // back so that both wings show from above, and wear the back's colours, so that they read as one disc
+            // with the body, as a ray's do; the pelvic fins spread from low on the flanks.
+            ForeLimb = Limb.OfFin((3, 0.66f, 1.6f), (0.9f, 0.95f, 4.9f), 6.2f, Pectoral, tone: 0.1f),
             HindLimb = Limb.OfFin((-1.5f, 0.24f, 0.9f), (-3, 0.16f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
@@ -148,7 +149,7 @@ public static class OnchoBody
 
     /// <summary>
     /// A tooth set in the edge of the saw at the blade's mid-height, pressed flat in the blade's plane: a hook that
-    /// leaves the saw square and curves back towards the tail to its point, with a barb on its rear edge that points
+    /// leaves the saw square and curves back towards the tail to its point, with two barbs on its rear edge that point
     /// back towards the saw.
     /// </summary>
     private static Horn[] SawTooth(int index)
@@ -161,7 +162,6 @@ public static class OnchoBody
         // the tooth sweeps out and back as a hook and shows its curve from the side as well as from above.
         var tip = root + new Vector3(reach, -0.12f * reach, -0.55f * reach);
         var bow = new Vector3(0.1f * reach, 0.06f * reach, 0.16f * reach);
-        var barb = Vector3.Lerp(root, tip, BarbAt) + bow * 4 * BarbAt * (1 - BarbAt) + new Vector3(0, 0, -0.012f);
         return
         [
             new(root, tip, 0.03f)
@@ -172,13 +172,22 @@ public static class OnchoBody
                 Thickness = ToothFlatness,
                 Facing = Vectors.Up,
             },
-            new(barb, barb + new Vector3(-0.01f, 0, -0.3f * reach), 0.02f)
+            Barb(BarbAt, 0.5f),
+            Barb(BarbAt + 0.22f, 0.34f),
+        ];
+
+        // A barb leaves the rear edge of the tooth and points back along it towards the saw, as a harpoon's does, so
+        // that the tooth's outline is notched into a hook from above.
+        Horn Barb(float at, float length)
+        {
+            var from = Vector3.Lerp(root, tip, at) + bow * 4 * at * (1 - at) + new Vector3(0, 0, -0.012f);
+            return new(from, from + new Vector3(-0.45f, 0, -0.9f) * length * reach, 0.024f * length / 0.4f)
             {
                 Colour = Ivory,
                 IsTooth = true,
                 Thickness = ToothFlatness,
                 Facing = Vectors.Up,
-            },
-        ];
+            };
+        }
     }
 }

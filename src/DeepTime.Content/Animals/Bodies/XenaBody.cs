@@ -13,7 +13,7 @@ public static class XenaBody
     /// from the nape to its point, rising only a little from the line of the back. It moves with the shoulders rather
     /// than the head, so that the head nodding down does not sink it into the back.
     /// </summary>
-    private static readonly Horn Spine = new(new(0, 0.6f, 2.3f), new(0, 1.2f, 0.95f), 0.036f)
+    private static readonly Horn Spine = new(new(0, 0.6f, 2.3f), new(0, 1.12f, 0.9f), 0.036f)
     {
         Bow = new(0, 0.03f, 0),
         Colour = Colour.Hex(0xE8DCB8),
@@ -43,6 +43,12 @@ public static class XenaBody
             },
         ];
 
+    /// <summary>
+    /// A paired fin broadest at its fleshy root and tapering to a rounded point, so that it grows out of the flank as
+    /// a lobe rather than standing from it on a stalk.
+    /// </summary>
+    private static readonly FinShape Leaf = new(0.2f, 1.2f, 1, 0.9f, 0.74f, 0.48f, 0.05f);
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -60,28 +66,40 @@ public static class XenaBody
             Neck = [new(2.15f, 0.42f, 0.3f, 0.37f)],
             Skull = new()
             {
-                Length = 1.15f,
+                Length = 0.88f,
                 Seat = (0.08f, 0.01f),
-                Squareness = 3,
-                MouthCorner = 0.44f,
-                Joint = 0.34f,
-                // A low, broad, flat-topped head, flattened from above, that keeps its depth and breadth to a blunt,
-                // rounded snout with the mouth across its end.
+                Squareness = 3.2f,
+                MouthCorner = 0.52f,
+                Joint = 0.42f,
+                // A short, broad, flat-topped head, flattened from above and as broad at the snout as it is long to it,
+                // that keeps its depth and breadth to a blunt, squared-off snout with the mouth across its end.
                 Slices =
                 [
-                    new(0, 0.2f, -0.03f, -0.2f, 0.33f),
-                    new(0.25f, 0.175f, -0.04f, -0.18f, 0.35f),
-                    new(0.5f, 0.15f, -0.04f, -0.15f, 0.35f),
-                    new(0.75f, 0.13f, -0.035f, -0.12f, 0.33f),
-                    new(1, 0.1f, -0.025f, -0.085f, 0.3f),
+                    new(0, 0.22f, -0.03f, -0.2f, 0.42f),
+                    new(0.25f, 0.2f, -0.035f, -0.18f, 0.47f),
+                    new(0.5f, 0.18f, -0.035f, -0.16f, 0.48f),
+                    new(0.75f, 0.17f, -0.03f, -0.15f, 0.45f),
+                    new(1, 0.15f, -0.025f, -0.13f, 0.38f),
                 ],
-                Eye = (0.7f, 0.08f, 0.045f),
-                // Each tooth is two splayed cusps with a small one between.
-                Teeth = new(Count: 7, From: 0.48f, Length: 0.085f, Radius: 0.024f) { IsForked = true },
+                Eye = (0.66f, 0.08f, 0.05f),
+                // Small teeth, each two splayed cusps with a small one between, in a close row round the broad mouth.
+                Teeth = new(Count: 7, From: 0.56f, Length: 0.04f, Radius: 0.016f) { IsForked = true },
             },
             Horns = [Spine, .. Denticles],
-            ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.85f, 0.08f, 1.15f), 0.5f, FinShape.Paddle),
-            HindLimb = Limb.OfFin((-0.7f, 0.25f, 0.17f), (-1.3f, 0.16f, 0.7f), 0.36f, FinShape.Paddle),
+            Masses =
+            [
+                // The sheath of skin from which the spine rises out of the nape, thick at the back and drawn out
+                // along the spine's root until it thins into it.
+                new(new(1.97f, 0.73f, 0.07f, 0.06f), new(1.74f, 0.81f, 0.05f, 0.045f), new(1.53f, 0.885f, 0.03f, 0.03f))
+                {
+                    Softness = 0.8f,
+                },
+                // The fleshy lobes from which the paired fins grow out of the flanks, whose colour they keep.
+                new(new(1.5f, 0.28f, 0.27f, 0.075f, 0.065f), new(1.33f, 0.23f, 0.47f, 0.05f, 0.045f)),
+                new(new(-0.7f, 0.25f, 0.18f, 0.055f, 0.05f), new(-0.86f, 0.22f, 0.34f, 0.038f, 0.032f)),
+            ],
+            ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.85f, 0.08f, 1.15f), 0.5f, Leaf, tone: 0),
+            HindLimb = Limb.OfFin((-0.7f, 0.25f, 0.17f), (-1.3f, 0.16f, 0.7f), 0.36f, Leaf, tone: 0),
             Fins =
             [
                 new((-1.7f, 0.25f), (-2.25f, -0.08f), 0.3f, FinShape.Lobe),
