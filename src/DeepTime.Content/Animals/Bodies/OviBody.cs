@@ -86,8 +86,8 @@ public static class OviBody
                 // hook of the upper.
                 JawReach = 0.88f,
                 ChinRounding = 0.45f,
-                // A short, deep head, whose toothless beak curves down to a blunt point over a short, deep lower beak
-                // that sweeps up to its tip.
+                // A short, deep head, whose toothless beak curves steeply down to a parrot's hook over a short, deep
+                // lower beak that sweeps up to its tip.
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.16f, 0.19f),
@@ -118,11 +118,11 @@ public static class OviBody
                     Thickness = 0.034f,
                     Rounding = 1,
                 },
-                // A tall, thin crest of bone that grows out of the top of the snout in a steep prow, with no step
-                // where it leaves the beak, is highest over the nostrils and sweeps back into the roof of the skull
-                // before the eyes. It is narrower than the snout beneath it at every point, so that it reads as a
-                // blade of the snout's own bone rather than a cap set on the head, and its skin turns rough and
-                // mottled as it rises. The beak's horn runs on up its prow and fades into that skin behind.
+                // A low, rounded crest of bone that grows out of the top of the snout in a prow, with no step where
+                // it leaves the beak, and arches back into the roof of the skull before the eyes. It is narrower than
+                // the snout beneath it at every point, so that it reads as the snout's own bone rather than a cap set
+                // on the head; its skin is knotted and barred in the hide's colours, so that it is no plain plate.
+                // The beak's horn runs on up its prow and fades into that skin behind.
                 Ornaments =
                 [
                     new(
