@@ -97,14 +97,14 @@ public static class RapBody
                     // again, so that the upper profile is concave and the slim tip turns slightly up.
                     new(0.52f, 0.16f, -0.025f, -0.11f, 0.084f),
                     new(0.66f, 0.106f, -0.027f, -0.1f, 0.062f),
-                    new(0.82f, 0.086f, -0.022f, -0.1f, 0.048f),
-                    new(0.93f, 0.084f, -0.013f, -0.094f, 0.038f),
-                    new(1, 0.06f, -0.006f, -0.068f, 0.023f),
+                    new(0.82f, 0.088f, -0.022f, -0.098f, 0.046f),
+                    new(0.93f, 0.072f, -0.015f, -0.08f, 0.032f),
+                    new(1, 0.036f, -0.008f, -0.042f, 0.014f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
-                // Few, large, flat blades curved back, long enough to show well past the lips.
-                Teeth = new(Count: 6, From: 0.42f, Length: 0.085f, Radius: 0.022f) { Breadth = 1.6f, Reach = 0.76f },
+                // Large, flat blades curved back, long enough to show well past the lips, in a row that runs to the tip.
+                Teeth = new(Count: 8, From: 0.42f, Length: 0.08f, Radius: 0.02f) { Breadth = 1.6f, Reach = 0.96f },
                 Masses =
                 [
                     // The scowling brow; then the hollow before the eye, and the nostril.
