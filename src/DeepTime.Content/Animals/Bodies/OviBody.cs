@@ -116,7 +116,6 @@ public static class OviBody
                     Hook = 0.03f,
                     Curl = 0.03f,
                     Thickness = 0.034f,
-                    Rounding = 1,
                 },
                 // A low, rounded crest of bone that grows out of the top of the snout in a prow, with no step where
                 // it leaves the beak, and arches back into the roof of the skull before the eyes. It is narrower than

@@ -86,7 +86,7 @@ public static class TrooBody
             HideShare = 0.5f,
             Skull = new()
             {
-                Length = 2.05f,
+                Length = 1.95f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
                 // Oval in section, so that the slender snout narrows to a point rather than ending as a box.
@@ -102,9 +102,9 @@ public static class TrooBody
                     new(0.22f, 0.34f, 0.01f, -0.11f, 0.225f),
                     new(0.4f, 0.3f, -0.005f, -0.11f, 0.16f),
                     new(0.55f, 0.225f, -0.012f, -0.095f, 0.085f),
-                    new(0.72f, 0.16f, -0.015f, -0.078f, 0.052f),
-                    new(0.88f, 0.1f, -0.015f, -0.058f, 0.03f),
-                    new(1, 0.025f, -0.012f, -0.03f, 0.009f),
+                    new(0.72f, 0.16f, -0.015f, -0.074f, 0.052f),
+                    new(0.88f, 0.1f, -0.015f, -0.05f, 0.03f),
+                    new(1, 0.025f, -0.012f, -0.026f, 0.009f),
                 ],
                 // Large eyes, deep in their sockets under a low brow, that look well forward, as a hunter of the dusk
                 // that judges its leap.
@@ -114,7 +114,7 @@ public static class TrooBody
                 // The dark of the back stops short of the crown, or the brows over the great eyes read as dark shells.
                 RoofTone = 0.3f,
                 Iris = Colour.Hex(0xF0B030),
-                Teeth = new(Count: 14, From: 0.45f, Length: 0.034f, Radius: 0.0095f) { Reach = 0.93f },
+                Teeth = new(Count: 16, From: 0.45f, Length: 0.028f, Radius: 0.0085f) { Reach = 0.93f },
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.
