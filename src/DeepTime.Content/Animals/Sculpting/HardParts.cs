@@ -257,7 +257,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         var limbs = Enumerable
             .Range(0, plan.HindLimb.Digits.Count)
             .Select(index => (Limb: plan.HindLimb, Index: index))
-            .Concat(Enumerable.Range(0, plan.ForeLimb.Digits.Count).Select(index => (Limb: plan.ForeLimb, Index: index)));
+            .Concat(
+                Enumerable.Range(0, plan.ForeLimb.Digits.Count).Select(index => (Limb: plan.ForeLimb, Index: index))
+            );
         foreach (var (digit, (limb, index)) in body.Members.Where(member => member.IsDigit).Zip(limbs))
         {
             // A digit without a claw ends in the blunt pad of its own flesh.
@@ -309,7 +311,12 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// the fingers' are smaller, so that the hand reads as a thumb and its fingers rather than a row of alike talons.
     /// </summary>
     private static float ClawLength(Digits digits, int digit) =>
-        digits.Claw * (digits.IsThumb(digits.Fan(digit)) ? ThumbClaw : digits.Thumb > 0 ? FingerClaw : 1);
+        digits.Claw
+        * (
+            digits.IsThumb(digits.Fan(digit)) ? ThumbClaw
+            : digits.Thumb > 0 ? FingerClaw
+            : 1
+        );
 
     public void AddHorns()
     {
