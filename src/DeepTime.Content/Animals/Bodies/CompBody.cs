@@ -52,14 +52,15 @@ public static class CompBody
                 // sharp point, with a round nostril near its tip.
                 Length = 0.4f,
                 Pitch = 8,
-                Squareness = 2.2f,
+                Squareness = 2.0f,
                 Slices =
                 [
                     new(0, 0.27f, 0.01f, -0.13f, 0.16f),
                     new(0.28f, 0.3f, 0.01f, -0.15f, 0.165f),
-                    new(0.55f, 0.245f, -0.005f, -0.125f, 0.12f),
-                    new(0.8f, 0.165f, -0.01f, -0.115f, 0.075f),
-                    new(1, 0.08f, -0.012f, -0.08f, 0.04f),
+                    new(0.55f, 0.235f, -0.005f, -0.12f, 0.115f),
+                    new(0.8f, 0.14f, -0.01f, -0.1f, 0.066f),
+                    new(0.93f, 0.085f, -0.012f, -0.075f, 0.038f),
+                    new(1, 0.035f, -0.014f, -0.05f, 0.016f),
                 ],
                 // A large eye under a low brow, not bare as a night hunter's.
                 Eye = (0.42f, 0.155f, 0.088f),
@@ -69,7 +70,7 @@ public static class CompBody
                 // A close row of small, recurved teeth.
                 Teeth = new(Count: 14, From: 0.4f, Length: 0.026f, Radius: 0.0085f),
                 // Only the nostril is hollowed: the opening before the eye is skinned over flush in so small a head.
-                Masses = [new(new Section(0.88f, 0.045f, 0.036f, 0.02f, 0.016f)) { IsHollow = true }],
+                Masses = [new(new Section(0.84f, 0.05f, 0.028f, 0.012f, 0.01f)) { IsHollow = true }],
             },
             HindLimb = new()
             {

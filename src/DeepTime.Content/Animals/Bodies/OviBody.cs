@@ -79,7 +79,7 @@ public static class OviBody
             },
             Skull = new()
             {
-                Length = 1.4f,
+                Length = 1.2f,
                 Pitch = 10,
                 Seat = (0.16f, 0.06f),
                 Squareness = 2.1f,
@@ -89,20 +89,22 @@ public static class OviBody
                 // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
                 // hook of the upper.
                 JawReach = 0.88f,
-                ChinRounding = 0.32f,
-                // A short, deep head, whose toothless beak curves down to a blunt point over a short, deep lower beak
-                // that sweeps up to its tip.
+                ChinRounding = 0.45f,
+                // A short, deep head, whose toothless beak curves steeply down to a parrot's hook over a short, deep
+                // lower beak that sweeps up to its tip.
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.16f, 0.19f),
-                    new(0.27f, 0.42f, 0, -0.32f, 0.215f),
-                    new(0.5f, 0.41f, 0, -0.36f, 0.17f),
-                    new(0.66f, 0.35f, -0.015f, -0.31f, 0.13f),
-                    new(0.8f, 0.26f, -0.03f, -0.2f, 0.095f),
-                    new(0.9f, 0.18f, -0.03f, -0.11f, 0.075f),
-                    new(1, 0.09f, -0.05f, -0.085f, 0.048f),
+                    new(0.27f, 0.43f, 0, -0.33f, 0.215f),
+                    new(0.5f, 0.43f, 0, -0.38f, 0.175f),
+                    new(0.66f, 0.37f, -0.015f, -0.35f, 0.135f),
+                    new(0.8f, 0.26f, -0.035f, -0.25f, 0.1f),
+                    new(0.9f, 0.15f, -0.05f, -0.16f, 0.074f),
+                    new(1, 0.02f, -0.07f, -0.1f, 0.04f),
                 ],
-                Eye = (0.33f, 0.21f, 0.085f),
+                Eye = (0.36f, 0.22f, 0.095f),
+                // The nostril lies high on the snout, behind the horn of the beak and under the front of the crest.
+                Masses = [new(new Section(0.7f, 0.24f, 0.05f, 0.026f, 0.02f)) { IsHollow = true }],
                 // No teeth, but a pair of bony spurs on the roof of the mouth.
                 Teeth = new(Count: 1, From: 0.48f, Length: 0.045f, Radius: 0.022f)
                 {
@@ -113,28 +115,34 @@ public static class OviBody
                 },
                 // Horn only over the front of the jaws, thin on the bone, and hooked no further than the lower beak's
                 // edge, so that the two halves shut on one another.
-                Beak = new(From: 0.7f, Colour.Hex(0x6A605C)) { Hook = 0.03f, Thickness = 0.018f },
-                // A tall, thin crest of bone that grows out of the top of the snout in a steep prow, with no step
-                // where it leaves the beak, is highest over the nostrils and sweeps back into the roof of the skull
-                // before the eyes. It is narrower than the snout beneath it at every point, so that it reads as a
-                // blade of the snout's own bone rather than a cap set on the head, and its skin turns rough and
-                // mottled as it rises. The beak's horn runs on up its prow and fades into that skin behind.
+                Beak = new(From: 0.7f, Colour.Hex(0x6A605C))
+                {
+                    Hook = 0.03f,
+                    Curl = 0.03f,
+                    Thickness = 0.034f,
+                },
+                // A low, rounded crest of bone that grows out of the top of the snout in a prow, with no step where
+                // it leaves the beak, and arches back into the roof of the skull before the eyes. It is narrower than
+                // the snout beneath it at every point, so that it reads as the snout's own bone rather than a cap set
+                // on the head; its skin is knotted and barred in the hide's colours, so that it is no plain plate.
+                // The beak's horn runs on up its prow and fades into that skin behind.
                 Ornaments =
                 [
                     new(
-                        new((0.95f, 0.06f), (0.96f, 0.24f), 0.022f),
-                        new((0.89f, 0.08f), (0.91f, 0.45f), 0.03f),
-                        new((0.8f, 0.1f), (0.81f, 0.63f), 0.034f),
-                        new((0.68f, 0.12f), (0.67f, 0.71f), 0.036f),
-                        new((0.56f, 0.14f), (0.52f, 0.69f), 0.036f),
-                        new((0.45f, 0.17f), (0.4f, 0.6f), 0.034f),
-                        new((0.36f, 0.21f), (0.31f, 0.5f), 0.03f),
-                        new((0.27f, 0.29f), (0.24f, 0.42f), 0.024f)
+                        new((0.95f, 0.04f), (0.96f, 0.13f), 0.03f),
+                        new((0.89f, 0.07f), (0.9f, 0.27f), 0.04f),
+                        new((0.8f, 0.1f), (0.8f, 0.4f), 0.046f),
+                        new((0.68f, 0.13f), (0.67f, 0.48f), 0.05f),
+                        new((0.56f, 0.15f), (0.54f, 0.51f), 0.05f),
+                        new((0.45f, 0.18f), (0.42f, 0.5f), 0.048f),
+                        new((0.36f, 0.22f), (0.32f, 0.47f), 0.042f),
+                        new((0.27f, 0.3f), (0.24f, 0.43f), 0.032f)
                     )
                     {
+                        Rays = 4,
                         Horn = 0.45f,
-                        Bluntness = 0.2f,
-                        Bone = 0.3f,
+                        Bluntness = 0.5f,
+                        Bone = 0.7f,
                     },
                 ],
             },
@@ -157,7 +165,7 @@ public static class OviBody
                 // Mottled far down the flanks, which the feathers break into flecks.
                 StripeReach = 0.55f,
                 Blotching = 0.9f,
-                PlateKnots = 0.3f,
+                PlateKnots = 0.8f,
                 Coarseness = 0.45f,
                 // Soft under the feathers, with no scales showing between them.
                 Smoothness = 0.8f,

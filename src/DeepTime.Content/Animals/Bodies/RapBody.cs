@@ -97,14 +97,14 @@ public static class RapBody
                     // again, so that the upper profile is concave and the slim tip turns slightly up.
                     new(0.52f, 0.16f, -0.025f, -0.11f, 0.084f),
                     new(0.66f, 0.106f, -0.027f, -0.1f, 0.062f),
-                    new(0.82f, 0.086f, -0.022f, -0.1f, 0.048f),
-                    new(0.93f, 0.084f, -0.013f, -0.094f, 0.038f),
-                    new(1, 0.06f, -0.006f, -0.068f, 0.023f),
+                    new(0.82f, 0.088f, -0.022f, -0.098f, 0.046f),
+                    new(0.93f, 0.072f, -0.015f, -0.076f, 0.03f),
+                    new(1, 0.026f, -0.01f, -0.032f, 0.011f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
-                // Few, large, flat blades curved back, long enough to show well past the lips.
-                Teeth = new(Count: 6, From: 0.42f, Length: 0.085f, Radius: 0.022f) { Breadth = 1.6f, Reach = 0.76f },
+                // Large, flat blades curved back, long enough to show well past the lips, in a row that runs to the tip.
+                Teeth = new(Count: 8, From: 0.42f, Length: 0.08f, Radius: 0.02f) { Breadth = 1.6f, Reach = 0.96f },
                 Masses =
                 [
                     // The scowling brow; then the hollow before the eye, and the nostril.
@@ -123,7 +123,7 @@ public static class RapBody
                         new(0.44f, -0.023f, 0.09f, 0.022f, 0.02f),
                         new(0.66f, -0.032f, 0.062f, 0.022f, 0.018f),
                         new(0.86f, -0.026f, 0.046f, 0.02f, 0.016f),
-                        new(0.95f, -0.018f, 0.03f, 0.013f, 0.012f)
+                        new(0.94f, -0.02f, 0.026f, 0.011f, 0.01f)
                     ),
                 ],
             },

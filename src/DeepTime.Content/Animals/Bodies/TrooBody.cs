@@ -88,36 +88,35 @@ public static class TrooBody
             HideShare = 0.5f,
             Skull = new()
             {
-                Length = 1.85f,
+                Length = 1.95f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
                 // Oval in section, so that the slender snout narrows to a point rather than ending as a box.
                 Squareness = 1.9f,
                 JawWidth = 0.85f,
                 MouthCorner = 0.36f,
-                // A big, high, rounded braincase behind the eyes, broad across the front of the sockets so that the
-                // great eyes are set into the skull rather than bulging from it, and before them a long, low, narrow
-                // snout that tapers to a point, so that the eyes see past it.
+                // A broad braincase behind the eyes, wide across the front of the sockets so that the great eyes are
+                // set into the skull rather than bulging from it, and before them a long, narrow snout, deep at its
+                // root, that tapers to a point, so that the eyes see past it and the head is a hunter's, not a chick's.
                 Slices =
                 [
-                    new(0, 0.33f, 0.01f, -0.08f, 0.2f),
-                    new(0.24f, 0.41f, 0.01f, -0.11f, 0.25f),
-                    new(0.47f, 0.335f, -0.01f, -0.1f, 0.155f),
-                    new(0.62f, 0.18f, -0.013f, -0.085f, 0.066f),
-                    new(0.8f, 0.11f, -0.015f, -0.066f, 0.036f),
-                    new(0.93f, 0.052f, -0.014f, -0.042f, 0.018f),
-                    new(1, 0.004f, -0.012f, -0.024f, 0.007f),
+                    new(0, 0.29f, 0.01f, -0.08f, 0.19f),
+                    new(0.22f, 0.34f, 0.01f, -0.11f, 0.225f),
+                    new(0.4f, 0.3f, -0.005f, -0.11f, 0.16f),
+                    new(0.55f, 0.225f, -0.012f, -0.095f, 0.085f),
+                    new(0.72f, 0.16f, -0.015f, -0.074f, 0.052f),
+                    new(0.88f, 0.1f, -0.015f, -0.05f, 0.03f),
+                    new(1, 0.025f, -0.012f, -0.026f, 0.009f),
                 ],
-                // Large bare eyes, deep in their sockets, that look well forward, as a hunter of the dusk that judges
-                // its leap.
-                Eye = (0.36f, 0.21f, 0.122f),
+                // Large eyes, deep in their sockets under a low brow, that look well forward, as a hunter of the dusk
+                // that judges its leap.
+                Eye = (0.3f, 0.18f, 0.116f),
                 Socket = 0.12f,
-                IsEyeHooded = false,
                 Gaze = 40,
                 // The dark of the back stops short of the crown, or the brows over the great eyes read as dark shells.
                 RoofTone = 0.3f,
                 Iris = Colour.Hex(0xF0B030),
-                Teeth = new(Count: 14, From: 0.45f, Length: 0.034f, Radius: 0.0095f) { Reach = 0.93f },
+                Teeth = new(Count: 16, From: 0.45f, Length: 0.028f, Radius: 0.0085f) { Reach = 0.93f },
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.

@@ -255,14 +255,17 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     public void AddClaws()
     {
         var limbs = Enumerable
-            .Repeat(plan.HindLimb, plan.HindLimb.Digits.Count)
-            .Concat(Enumerable.Repeat(plan.ForeLimb, plan.ForeLimb.Digits.Count));
-        foreach (var (digit, limb) in body.Members.Where(member => member.IsDigit).Zip(limbs))
+            .Range(0, plan.HindLimb.Digits.Count)
+            .Select(index => (Limb: plan.HindLimb, Index: index))
+            .Concat(
+                Enumerable.Range(0, plan.ForeLimb.Digits.Count).Select(index => (Limb: plan.ForeLimb, Index: index))
+            );
+        foreach (var (digit, (limb, index)) in body.Members.Where(member => member.IsDigit).Zip(limbs))
         {
             // A digit without a claw ends in the blunt pad of its own flesh.
             if (limb.Digits.Claw <= 0)
                 continue;
-            var (end, length) = (digit.Core.Sections[^1], limb.Digits.Claw);
+            var (end, length) = (digit.Core.Sections[^1], ClawLength(limb.Digits, index));
             var forward = (end.Centre - digit.Core.Sections[0].Centre).Normalized();
             var down = Vector3.Cross(Vectors.Right, forward).Normalized();
             var root = end.Centre + forward * end.Radius * 0.3f;
@@ -296,6 +299,24 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             );
         }
     }
+
+    /// <summary>How much longer the claw of a thumb set apart from the fingers is than the claw the hand is given.</summary>
+    private const float ThumbClaw = 1.6f;
+
+    /// <summary>How much shorter the claws of the fingers beside such a thumb are.</summary>
+    private const float FingerClaw = 0.7f;
+
+    /// <summary>
+    /// The claw of a stout thumb set apart from the fingers is the largest of the hand, as a grasping hand's is, and
+    /// the fingers' are smaller, so that the hand reads as a thumb and its fingers rather than a row of alike talons.
+    /// </summary>
+    private static float ClawLength(Digits digits, int digit) =>
+        digits.Claw
+        * (
+            digits.IsThumb(digits.Fan(digit)) ? ThumbClaw
+            : digits.Thumb > 0 ? FingerClaw
+            : 1
+        );
 
     public void AddHorns()
     {
