@@ -32,7 +32,7 @@ public sealed partial class Skeleton
     /// wrist, so that the folded finger runs up the outside of the forearm, pressed against it rather than buried in
     /// it, and springs from the hand. Stood higher or further out, it would stand off the arm as a separate stick.
     /// </summary>
-    private static readonly Vector3 Knuckle = new(1.15f, 0.1f, 0);
+    private static readonly Vector3 Knuckle = new(0.15f, 0.1f, 0);
 
     /// <summary>
     /// How far behind the middle of the forearm the skin furled along the first joint of the finger hangs, in radii of

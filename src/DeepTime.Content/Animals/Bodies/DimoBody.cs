@@ -129,13 +129,15 @@ public static class DimoBody
             },
             // The long finger runs up beside the forearm past the elbow, and from there back to lie level with the back
             // over the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(0.74f, 0.97f, 0.55f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
+            Wing = new(Fold: new(0.62f, 0.97f, 0.55f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,
                 StripeReach = 0.35f,
                 Spots = 0.15f,
                 Coarseness = 0.25f,
+                // Fuzz over the skin, not scales: the hide is left smooth beneath the coat.
+                Smoothness = 0.8f,
             },
         }.FlyingAlongTrunk();
 }

@@ -113,13 +113,15 @@ public static class QuetBody
                 ],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(2.3f, 4.45f, 2.15f), Tip: new(1.25f, 3.75f, 0.4f), Chord: 4.5f),
+            Wing = new(Fold: new(1.76f, 4.45f, 2.15f), Tip: new(1.4f, 3.75f, 0.4f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,
                 StripeReach = 0.3f,
                 Blotching = 0.7f,
                 Coarseness = 0.3f,
+                // Fuzz over the skin, not scales: the hide is left smooth beneath the coat.
+                Smoothness = 0.8f,
             },
         }.FlyingAlongTrunk();
 }
