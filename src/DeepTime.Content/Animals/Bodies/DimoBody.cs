@@ -61,15 +61,15 @@ public static class DimoBody
                     // soft-rimmed dish in the side of the snout, deep enough to catch the shade and make the head read
                     // as light framework under skin rather than a solid box; sunk deeper still, they read as dark
                     // windows painted on a thin shell.
-                    new(new(0.47f, 0.2f, 0.074f, 0.12f, 0.067f), new(0.61f, 0.19f, 0.068f, 0.115f, 0.061f))
+                    new(new(0.47f, 0.2f, 0.062f, 0.125f, 0.048f), new(0.61f, 0.19f, 0.054f, 0.12f, 0.042f))
                     {
                         IsHollow = true,
-                        Softness = 0.3f,
+                        Softness = 0.45f,
                     },
-                    new(new(0.7f, 0.175f, 0.05f, 0.105f, 0.04f), new(0.82f, 0.14f, 0.04f, 0.07f, 0.03f))
+                    new(new(0.7f, 0.175f, 0.046f, 0.105f, 0.036f), new(0.82f, 0.14f, 0.036f, 0.07f, 0.026f))
                     {
                         IsHollow = true,
-                        Softness = 0.3f,
+                        Softness = 0.45f,
                     },
                     // A low, rounded ridge along the top of the snout, from the brow to the nose. The bars of bone
                     // between the openings lie under skin and muscle, so the side of the snout is left smooth between
