@@ -163,9 +163,11 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         pose.Soar(aloft);
         pose.Rear(aloft);
         pose.Huddle(give, give);
-        // The folding begins as the wings come down level and goes on until the hands are down, rather than at once.
-        pose.Wings.Open = 1 - t.Ease(0.22f, 0.78f);
-        pose.Wings.Raise(outward => (45 - 20 * outward) * t.Hold(-0.2f, 0.1f, 0.15f, 0.5f));
+        // The wings come down level early, and the folding begins as they come down and goes on until the hands are
+        // down, ever faster, as the skin drawn in behind the arm furls sooner than the wing closes: eased evenly, the
+        // wing looks furled by halfway, and two frames a fifth of a second apart jump from raised and spread to furled.
+        pose.Wings.Open = 1 - t.Fall(0.1f, 0.9f);
+        pose.Wings.Raise(outward => (45 - 20 * outward) * t.Hold(-0.2f, 0.05f, 0.08f, 0.4f));
     }
 
     private static void Launch(Pose pose, float aloft)
