@@ -126,14 +126,15 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     }
 
     /// <summary>
-    /// Wings held wide, near level and alike, with only a slight arch that the air flexes a little. Raised further,
-    /// they read from the side as a steep V of half-furled wings. A body that rocks from side to side tips one wing
+    /// Wings held wide, a little above level and alike, with only a slight arch that the air flexes a little. Held
+    /// level or below it, the near wing reads from above and beside as a droop beneath the body; raised further, they
+    /// read from the side as a steep V of half-furled wings. A body that rocks from side to side tips one wing
     /// down and the other up while it looks level, as if it banked without rolling.
     /// </summary>
     private static void Glide(Pose pose, float t)
     {
         pose.Soar();
-        pose.Wings.Raise(outward => 4 - 6 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
+        pose.Wings.Raise(outward => 7 - 2 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
     }
 
     /// <summary>
