@@ -98,6 +98,7 @@ public static class DimoBody
             Plumage = new(Length: 0.18f, Count: 560)
             {
                 Lift = 0.9f,
+                FlatOnThin = 0.5f,
                 Breadth = 0.07f,
                 Belly = 0.7f,
             },
