@@ -146,8 +146,8 @@ public static class DimoBody
                 ],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            // The long finger runs up beside the forearm past the elbow, and from there back to lie level with the back
-            // over the hips, with the furled skin hanging from it to the flank.
+            // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back to
+            // lie level with the back over the hips, with the furled skin hanging from it to the flank.
             Wing = new(Fold: new(0.66f, 0.86f, 0.49f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {

@@ -111,7 +111,7 @@ public static class PteraBody
                 ],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            // The long finger runs up the outside of the forearm, pressed against it, and from just below the elbow back
+            // The long finger runs up the back of the forearm, pressed against it, and from just below the elbow back
             // beside the body to lie level with the back over the hips, as a pterosaur folds it, with the furled skin
             // hanging from it to the flank.
             Wing = new(Fold: new(0.93f, 2.28f, 1.42f), Tip: new(0.64f, 2.45f, 0.1f), Chord: 3),

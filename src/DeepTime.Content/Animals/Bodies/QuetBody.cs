@@ -121,6 +121,8 @@ public static class QuetBody
                 ],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
+            // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back
+            // along the flank, lying against it, to above the hips.
             Wing = new(Fold: new(1.86f, 4.12f, 1.83f), Tip: new(1.4f, 3.75f, 0.4f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
