@@ -28,11 +28,13 @@ public sealed partial class Skeleton
     private const float OutsideKnee = 1.05f;
 
     /// <summary>
-    /// Where the knuckle of the long finger stands beside the hand, in radii of the wrist: just past the outside of the
-    /// wrist, so that the folded finger runs up the outside of the forearm, pressed against it rather than buried in
-    /// it, and springs from the hand. Stood higher or further out, it would stand off the arm as a separate stick.
+    /// Where the knuckle of the long finger stands beside the hand, in radii of the wrist, out from it and behind it
+    /// across the line of the forearm: just past the flesh of the wrist on the outside of its trailing edge, so that
+    /// the folded finger runs up the back of the forearm's outer face, pressed against it rather than buried in it,
+    /// and springs from the hand. Stood straight out from the wrist, it shows in front of the arm from the side as a
+    /// separate stick.
     /// </summary>
-    private static readonly Vector3 Knuckle = new(1.15f, 0.1f, 0);
+    private static readonly (float Out, float Behind) Knuckle = (0.35f, 1);
 
     /// <summary>
     /// How far behind the middle of the forearm the skin furled along the first joint of the finger hangs, in radii of
@@ -106,8 +108,15 @@ public sealed partial class Skeleton
         // The first joint runs from the knuckle up the forearm, and the others share the rest of the way to the tip.
         Vector3 AlongFinger(int passed) =>
             passed == 0
-                ? arm[2].Position + side.Place(Knuckle * arm[2].Radius)
+                ? arm[2].Position + KnuckleOffset()
                 : Vector3.Lerp(side.Place(wing.Fold), side.Place(wing.Tip), (passed - 1) / (joints - 1f));
+
+        Vector3 KnuckleOffset()
+        {
+            var down = (arm[2].Position - arm[1].Position).Normalized();
+            var behind = (Vectors.Back - down * Vector3.Dot(Vectors.Back, down)).Normalized();
+            return (side.Place(Vectors.Right) * Knuckle.Out + behind * Knuckle.Behind) * arm[2].Radius;
+        }
 
         void AddSpar(Bone bone, Vector3 end, Vector3 hang = default, bool folds = false)
         {

@@ -23,7 +23,8 @@ public static class DimoBody
             ],
             Trunk = [new(0, 1.15f, 0.27f, 0.25f), new(0.65f, 1.2f, 0.39f, 0.34f), new(1.25f, 1.3f, 0.38f, 0.34f)],
             // A short neck held low and forward, rising only a little from the shoulders to the head.
-            Neck = [new(1.57f, 1.49f, 0.27f, 0.23f), new(1.82f, 1.66f, 0.23f, 0.2f), new(2.02f, 1.83f, 0.22f, 0.19f)],
+            // Slender beside the deep head, which is light for its size and needs no thick neck to carry it.
+            Neck = [new(1.57f, 1.49f, 0.23f, 0.2f), new(1.82f, 1.66f, 0.185f, 0.16f), new(2.02f, 1.83f, 0.2f, 0.17f)],
             // A deep, narrow, lightly built skull about as long as the neck, its top arched a little: highest just
             // before the eye, running down to a tall, narrow, blunt snout. The two great openings before the eye are soft,
             // skin-covered hollows in its rounded sides, and a few fangs at the front of the jaws lead a row of small teeth.
@@ -56,18 +57,19 @@ public static class DimoBody
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, each taking most of the depth of the
-                    // snout and parted by a thin strut of bone. Skin and muscle fill them in life, so each is no more
-                    // than a shallow, soft-rimmed hollow in the side of the snout: sunk deep, they read as dark windows
-                    // painted on a thin shell.
-                    new(new(0.49f, 0.2f, 0.062f, 0.09f, 0.032f), new(0.6f, 0.19f, 0.054f, 0.09f, 0.029f))
+                    // snout and parted by a thin strut of bone. Skin and muscle fill them in life, so each is a broad,
+                    // soft-rimmed dish in the side of the snout, deep enough to catch the shade and make the head read
+                    // as light framework under skin rather than a solid box; sunk deeper still, they read as dark
+                    // windows painted on a thin shell.
+                    new(new(0.47f, 0.2f, 0.062f, 0.125f, 0.048f), new(0.61f, 0.19f, 0.054f, 0.12f, 0.042f))
                     {
                         IsHollow = true,
-                        Softness = 1,
+                        Softness = 0.45f,
                     },
-                    new(new(0.69f, 0.18f, 0.046f, 0.075f, 0.024f), new(0.83f, 0.13f, 0.035f, 0.055f, 0.019f))
+                    new(new(0.7f, 0.175f, 0.046f, 0.105f, 0.036f), new(0.82f, 0.14f, 0.036f, 0.07f, 0.026f))
                     {
                         IsHollow = true,
-                        Softness = 1,
+                        Softness = 0.45f,
                     },
                     // A low, rounded ridge along the top of the snout, from the brow to the nose. The bars of bone
                     // between the openings lie under skin and muscle, so the side of the snout is left smooth between
@@ -93,7 +95,13 @@ public static class DimoBody
             HideShare = 0.43f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.15f, Count: 560) { Lift = 0.45f, Belly = 0.7f },
+            Plumage = new(Length: 0.18f, Count: 560)
+            {
+                Lift = 0.9f,
+                FlatOnThin = 0.5f,
+                Breadth = 0.07f,
+                Belly = 0.7f,
+            },
             HindLimb = new()
             {
                 Joints =
@@ -125,17 +133,30 @@ public static class DimoBody
                     new(1.55f, 0.12f, 0.76f, 0.08f, 0.075f),
                 ],
                 Swell = [0.1f, 0.05f],
+                // The muscles of the wing bulk out the arm below the elbow, and the wrist swells as a knob low down,
+                // where the forearm meets the short bone of the hand, so that the arm stood on reads as a jointed
+                // limb rather than one straight stilt from the elbow to the ground.
+                Masses =
+                [
+                    new(new(0.6f, 0.91f, 0.61f, 0.15f, 0.115f), new(0.95f, 0.62f, 0.66f, 0.1f, 0.08f)),
+                    new(new(1.3f, 0.33f, 0.73f, 0.115f, 0.095f), new(1.4f, 0.24f, 0.745f, 0.115f, 0.095f))
+                    {
+                        Softness = 0.7f,
+                    },
+                ],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            // The long finger runs up beside the forearm past the elbow, and from there back to lie level with the back
-            // over the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(0.74f, 0.97f, 0.55f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
+            // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back to
+            // lie level with the back over the hips, with the furled skin hanging from it to the flank.
+            Wing = new(Fold: new(0.66f, 0.86f, 0.49f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,
                 StripeReach = 0.35f,
                 Spots = 0.15f,
                 Coarseness = 0.25f,
+                // Fuzz over the skin, not scales: the hide is left smooth beneath the coat.
+                Smoothness = 0.8f,
             },
         }.FlyingAlongTrunk();
 }

@@ -67,9 +67,10 @@ public static class PteraBody
             HideShare = 0.57f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.36f, Count: 560)
+            Plumage = new(Length: 0.46f, Count: 560)
             {
-                Lift = 0.7f,
+                Lift = 0.95f,
+                FlatOnThin = 0.5f,
                 Breadth = 0.07f,
                 Belly = 0.7f,
             },
@@ -110,15 +111,17 @@ public static class PteraBody
                 ],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            // The long finger runs up the outside of the forearm, pressed against it, and from just below the elbow back
+            // The long finger runs up the back of the forearm, pressed against it, and from just below the elbow back
             // beside the body to lie level with the back over the hips, as a pterosaur folds it, with the furled skin
             // hanging from it to the flank.
-            Wing = new(Fold: new(1.08f, 2.5f, 1.45f), Tip: new(0.64f, 2.45f, 0.1f), Chord: 3),
+            Wing = new(Fold: new(0.93f, 2.28f, 1.42f), Tip: new(0.64f, 2.45f, 0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,
                 StripeReach = 0.15f,
                 Coarseness = 0.3f,
+                // Fuzz over the skin, not scales: the hide is left smooth beneath the coat.
+                Smoothness = 0.8f,
             },
         }.FlyingAlongTrunk();
 }

@@ -71,9 +71,10 @@ public static class QuetBody
             HideShare = 0.57f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.52f, Count: 560)
+            Plumage = new(Length: 0.7f, Count: 560)
             {
-                Lift = 0.7f,
+                Lift = 0.95f,
+                FlatOnThin = 0.5f,
                 Breadth = 0.07f,
                 Belly = 0.7f,
             },
@@ -81,12 +82,19 @@ public static class QuetBody
             {
                 Joints =
                 [
-                    // Slender beside the arms and far shorter: under half their length.
+                    // Far shorter than the arms, but sturdy: they bear half the weight of the giant when it walks,
+                    // and as slim rods they read as sticks propped under the trunk.
                     new(0, 3.0f, 0.66f, 0.58f, 0.34f),
-                    new(0.55f, 1.8f, 1.0f, 0.24f, 0.2f),
-                    new(-0.28f, 0.25f, 0.95f, 0.15f, 0.13f),
+                    new(0.55f, 1.8f, 1.0f, 0.31f, 0.26f),
+                    new(-0.28f, 0.25f, 0.95f, 0.19f, 0.16f),
                 ],
-                Swell = [0.1f, 0.12f],
+                Swell = [0.1f, 0.15f],
+                // The thigh is thick with muscle down to the knee, and the calf swells below the back of it.
+                Masses =
+                [
+                    new(new(0.05f, 2.85f, 0.78f, 0.5f, 0.36f), new(0.45f, 2.05f, 0.97f, 0.36f, 0.29f)),
+                    new(new(0.4f, 1.6f, 0.99f, 0.3f, 0.24f), new(0.0f, 0.85f, 0.97f, 0.2f, 0.17f)),
+                ],
                 Digits = new(Count: 4, Length: 0.8f, Radius: 0.085f, Spread: 20, Claw: 0.15f),
             },
             ForeLimb = new()
@@ -113,13 +121,17 @@ public static class QuetBody
                 ],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            Wing = new(Fold: new(2.3f, 4.45f, 2.15f), Tip: new(1.25f, 3.75f, 0.4f), Chord: 4.5f),
+            // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back
+            // along the flank, lying against it, to above the hips.
+            Wing = new(Fold: new(1.86f, 4.12f, 1.83f), Tip: new(1.4f, 3.75f, 0.4f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,
                 StripeReach = 0.3f,
                 Blotching = 0.7f,
                 Coarseness = 0.3f,
+                // Fuzz over the skin, not scales: the hide is left smooth beneath the coat.
+                Smoothness = 0.8f,
             },
         }.FlyingAlongTrunk();
 }

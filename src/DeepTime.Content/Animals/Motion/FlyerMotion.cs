@@ -32,8 +32,12 @@ public sealed record FlyerMotion(Flyer Kind)
             Displays = figure => (Flaunting(figure), Preening(figure, PreenTurn)),
         };
 
-    /// <summary>How much of the way a falling flyer's wings are folded, and how far above level they trail, in degrees.</summary>
-    private const float FallingFold = 0.35f;
+    /// <summary>
+    /// How much of the way a falling flyer's wings are folded, and how far above level they trail, in degrees: most of
+    /// the way, so that the finger and its skin lie close along the arm. Half open, the wing trails below the body as
+    /// a broad plank past the feet.
+    /// </summary>
+    private const float FallingFold = 0.65f;
 
     private const float FallingLift = 6;
 
@@ -117,7 +121,7 @@ public sealed record FlyerMotion(Flyer Kind)
     }
 
     /// <summary>
-    /// Drops with both wings half furled, swept back and trailing alike, the air flapping their outer halves a
+    /// Drops with both wings mostly furled, swept back and trailing alike, the air flapping their outer halves a
     /// little. Held raised and spread, they would stand up over the back as two stiff boards; a body that rolls as it
     /// drops tips one wing up as a fin and the other down, as a broken puppet hangs. The jaw hangs only a little open.
     /// </summary>

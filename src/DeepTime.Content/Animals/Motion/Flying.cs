@@ -126,14 +126,15 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     }
 
     /// <summary>
-    /// Wings held wide, near level and alike, with only a slight arch that the air flexes a little. Raised further,
-    /// they read from the side as a steep V of half-furled wings. A body that rocks from side to side tips one wing
+    /// Wings held wide, a little above level and alike, with only a slight arch that the air flexes a little. Held
+    /// level or below it, the near wing reads from above and beside as a droop beneath the body; raised further, they
+    /// read from the side as a steep V of half-furled wings. A body that rocks from side to side tips one wing
     /// down and the other up while it looks level, as if it banked without rolling.
     /// </summary>
     private static void Glide(Pose pose, float t)
     {
         pose.Soar();
-        pose.Wings.Raise(outward => 4 - 6 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
+        pose.Wings.Raise(outward => 7 - 2 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
     }
 
     /// <summary>
@@ -163,9 +164,11 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         pose.Soar(aloft);
         pose.Rear(aloft);
         pose.Huddle(give, give);
-        // The folding begins as the wings come down level and goes on until the hands are down, rather than at once.
-        pose.Wings.Open = 1 - t.Ease(0.22f, 0.78f);
-        pose.Wings.Raise(outward => (45 - 20 * outward) * t.Hold(-0.2f, 0.1f, 0.15f, 0.5f));
+        // The wings come down level early, and the folding begins as they come down and goes on until the hands are
+        // down, ever faster, as the skin drawn in behind the arm furls sooner than the wing closes: eased evenly, the
+        // wing looks furled by halfway, and two frames a fifth of a second apart jump from raised and spread to furled.
+        pose.Wings.Open = 1 - t.Fall(0.1f, 0.9f);
+        pose.Wings.Raise(outward => (45 - 20 * outward) * t.Hold(-0.2f, 0.05f, 0.08f, 0.4f));
     }
 
     private static void Launch(Pose pose, float aloft)

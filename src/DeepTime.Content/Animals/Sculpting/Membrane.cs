@@ -167,12 +167,13 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     /// <summary>
     /// Where in the hide's run from belly to back the skin of the wing takes its colour, how bright it is, and how far
-    /// the detail colour warms it: near the back's darker tone, so that against the paler flank it reads at once as
-    /// a separate, thin surface.
+    /// the detail colour warms it: between the flank's tone and the back's, and bright, so that furled against the
+    /// body it reads as the same living skin tucked in a soft fold, a shade darker than the flank, rather than a dark
+    /// flap laid on it. Near the back's tone and dim, it shows as a board beside the arm.
     /// </summary>
-    private const float SkinTone = 0.8f;
+    private const float SkinTone = 0.6f;
 
-    private const float MembraneShade = 0.62f;
+    private const float MembraneShade = 0.85f;
 
     private const float Warmth = 0.2f;
 
