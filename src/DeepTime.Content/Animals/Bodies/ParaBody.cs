@@ -85,9 +85,17 @@ public static class ParaBody
                     },
                 ],
             },
-            // A hand without a thumb, on three slim fingers bound close together.
+            // Stout arms that carry a share of the weight under the deep chest, thick through the forearm and the wrist,
+            // and a hand without a thumb, on three slim fingers bound close together.
             ForeLimb = OuraBody.Plan.ForeLimb with
             {
+                Joints =
+                [
+                    new(4.8f, 4.1f, 0.95f, 0.74f, 0.46f),
+                    new(4.15f, 2.4f, 1.15f, 0.52f, 0.42f),
+                    new(4.8f, 0.85f, 1.05f, 0.33f, 0.3f),
+                ],
+                Pad = new(5, 0.22f, 1.05f, 0.28f, 0.28f),
                 Digits = new(Count: 3, Length: 0.66f, Radius: 0.16f, Spread: 7, Claw: 0.08f)
                 {
                     SideShortening = 0.1f,
