@@ -48,15 +48,16 @@ public static class OlorotitanBody
                 IsEyeHooded = false,
                 // The crest's foot: a broad, low swelling of the roof of the skull from the top of the bill back to the
                 // back of the head, wider than the crest where it leaves it, which the crest rises out of, so that it
-                // grows out of the bones of the snout rather than being set on them.
+                // grows out of the bones of the snout rather than being set on them. It keeps within the line of the
+                // roof, so that no dome of the skull stands before the crest over the eye.
                 Masses =
                 [
                     .. ParaBody.Plan.Skull.Masses,
                     new(
-                        new Section(0.72f, 0.09f, 0.06f, 0.07f),
-                        new Section(0.5f, 0.22f, 0.1f, 0.12f),
-                        new Section(0.25f, 0.32f, 0.11f, 0.13f),
-                        new Section(0.02f, 0.3f, 0.1f, 0.11f)
+                        new Section(0.72f, 0.08f, 0.05f, 0.07f),
+                        new Section(0.5f, 0.18f, 0.07f, 0.11f),
+                        new Section(0.25f, 0.27f, 0.07f, 0.12f),
+                        new Section(0.02f, 0.25f, 0.07f, 0.1f)
                     )
                     {
                         Softness = 0.7f,
