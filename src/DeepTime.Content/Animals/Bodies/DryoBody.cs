@@ -76,7 +76,7 @@ public static class DryoBody
                 Teeth = new(Count: 7, From: 0.46f, Length: 0.028f, Radius: 0.017f) { Reach = 0.26f, Breadth = 1.8f },
                 // The horn is thin over the slim point, so that it keeps the snout's own sharp outline rather than
                 // capping it with a bulb, and dark, so that the beak reads at a distance.
-                Beak = new(From: 0.72f, Colour.Hex(0x140E0A))
+                Beak = new(From: 0.68f, Colour.Hex(0x140E0A))
                 {
                     Hook = 0.01f,
                     Thickness = 0.008f,
