@@ -65,7 +65,7 @@ public static class DryoBody
                 // that the mound which holds it, and the far eye across the roof, stay under the line of the brow
                 // rather than standing over it as a knob.
                 Eye = (0.43f, 0.06f, 0.125f),
-                EyeRing = Colour.Hex(0xD8C89A),
+                EyeRing = Colour.Hex(0x6A5434),
                 Socket = 0.08f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
