@@ -43,6 +43,9 @@ public static class OlorotitanBody
                 // short of the toothless bill.
                 Teeth = new(Count: 7, From: 0.38f, Length: 0.032f, Radius: 0.013f) { Reach = 0.38f, Breadth = 3 },
                 Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.014f, Rounding = 1 },
+                // The great crest tips back over the shoulders as the nose comes up, so the head is raised no further than
+                // keeps its lobe clear of the back.
+                Rise = 16,
                 // A large eye, open under a low brow, and wide enough to be seen beneath the crest.
                 Eye = (0.28f, 0.18f, 0.088f),
                 IsEyeHooded = false,
