@@ -21,70 +21,74 @@ public static class DryoBody
             ],
             // A slim body, deeper at the belly than at the hips, carried high on the legs.
             Trunk = [new(0, 3.75f, 0.98f, 0.66f), new(1.25f, 3.6f, 1.06f, 0.76f), new(2.45f, 3.67f, 0.76f, 0.58f)],
-            // A slim neck, longer than the head, that rises in a gentle curve from the shoulders.
+            // A short neck, little longer than the head, thick at the shoulders and rising in a gentle curve, so that
+            // the head rides low over the chest rather than high on a slender stalk.
             Neck =
             [
-                new(2.95f, 3.83f, 0.5f, 0.4f),
-                new(3.32f, 4.15f, 0.36f, 0.29f),
-                new(3.68f, 4.45f, 0.29f, 0.23f),
-                new(4.04f, 4.67f, 0.25f, 0.2f),
+                new(2.9f, 3.8f, 0.54f, 0.44f),
+                new(3.2f, 4.06f, 0.43f, 0.34f),
+                new(3.48f, 4.27f, 0.36f, 0.29f),
+                new(3.75f, 4.42f, 0.32f, 0.26f),
             ],
             Feathers = [],
             Plumage = null,
             HideShare = 1,
             // A short, deep head, a wedge in side view: its roof slopes down in a straight line from the back of the
-            // skull past a big eye near its middle to a narrow, pointed beak with no teeth in it, a sheath of horn over
-            // the last third of both jaws, a darker tone of the face that grows out of it, whose upper half turns a
-            // little down at its point, so that it ends sharp rather than in a blunt, rounded bill; a gap of bare gum
-            // parts the beak from the cheek teeth.
+            // skull past a great eye near its middle to a small, pointed beak with no teeth in it, a sheath of dark horn
+            // over the front of both jaws that comes to a sharp point rather than a blunt, rounded bill; a gap of bare
+            // gum parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 1.04f,
-                Pitch = 6,
+                Length = 0.95f,
+                Pitch = 8,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.6f,
                 // The roof of the short face keeps near the colour of its sides, so that the brow reads as one with the
                 // head rather than as a dark cap over the eye.
                 RoofTone = 0.35f,
                 JawWidth = 0.9f,
-                MouthCorner = 0.46f,
-                Joint = 0.26f,
+                MouthCorner = 0.48f,
+                Joint = 0.28f,
                 // Deep at the back and broad over the eyes, the roof and the chin then run in two nearly straight lines
                 // to a sharp point at the bite, so that the short face is a triangle in side view rather than a tube.
                 Slices =
                 [
-                    new(0, 0.16f, 0, -0.2f, 0.2f),
-                    new(0.28f, 0.18f, 0, -0.22f, 0.21f),
-                    new(0.5f, 0.155f, -0.01f, -0.2f, 0.17f),
-                    new(0.68f, 0.13f, -0.02f, -0.18f, 0.13f),
-                    new(0.84f, 0.075f, -0.03f, -0.135f, 0.075f),
-                    new(0.93f, 0.012f, -0.038f, -0.09f, 0.04f),
-                    new(1, -0.03f, -0.045f, -0.06f, 0.014f),
+                    new(0, 0.19f, 0, -0.23f, 0.23f),
+                    new(0.3f, 0.215f, 0, -0.25f, 0.24f),
+                    new(0.52f, 0.18f, -0.012f, -0.225f, 0.19f),
+                    new(0.7f, 0.12f, -0.028f, -0.18f, 0.12f),
+                    new(0.85f, 0.055f, -0.042f, -0.125f, 0.066f),
+                    new(0.94f, 0.0f, -0.05f, -0.085f, 0.032f),
+                    new(1, -0.04f, -0.056f, -0.062f, 0.01f),
                 ],
-                // A large eye in a broad orbit, set low enough that the mound which holds it, and the far eye across the
-                // roof, stay under the line of the brow rather than standing over it as a knob.
-                Eye = (0.4f, 0.06f, 0.078f),
-                Socket = 0.09f,
+                // A great eye, more than half the depth of the skull across, in a broad orbit ringed with bone, set low enough
+                // that the mound which holds it, and the far eye across the roof, stay under the line of the brow
+                // rather than standing over it as a knob.
+                Eye = (0.43f, 0.06f, 0.125f),
+                EyeRing = Colour.Hex(0x6A5434),
+                Socket = 0.08f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
                 // Small cheek teeth, each a pointed leaf, set deep inside the cheek and stopping
                 // well short of the beak.
-                Teeth = new(Count: 7, From: 0.44f, Length: 0.026f, Radius: 0.016f) { Reach = 0.28f, Breadth = 1.8f },
-                Beak = new(From: 0.7f, Colour.Hex(0x140E0A))
+                Teeth = new(Count: 7, From: 0.46f, Length: 0.028f, Radius: 0.017f) { Reach = 0.26f, Breadth = 1.8f },
+                // The horn is thin over the slim point, so that it keeps the snout's own sharp outline rather than
+                // capping it with a bulb, and dark, so that the beak reads at a distance.
+                Beak = new(From: 0.68f, Colour.Hex(0x140E0A))
                 {
-                    Hook = 0.012f,
-                    Thickness = 0.018f,
-                    Rounding = 1,
+                    Hook = 0.01f,
+                    Thickness = 0.008f,
+                    BodyTone = 0.2f,
                 },
                 Masses =
                 [
                     // The cheek, which bulges out over the row of cheek teeth and closes the back of the mouth.
-                    new(new(0.22f, 0.0f, 0.21f, 0.1f, 0.07f), new(0.54f, -0.005f, 0.13f, 0.05f, 0.04f)),
+                    new(new(0.24f, 0.0f, 0.23f, 0.11f, 0.08f), new(0.56f, -0.008f, 0.14f, 0.055f, 0.045f)),
                 ],
                 // The lower jaw's deep back corner and its edge, which outline the jaw under the cheek.
-                JawMasses = [new(new(0.28f, -0.13f, 0.14f, 0.065f, 0.05f), new(0.6f, -0.1f, 0.08f, 0.035f, 0.03f))],
+                JawMasses = [new(new(0.3f, -0.15f, 0.16f, 0.07f, 0.055f), new(0.62f, -0.12f, 0.09f, 0.04f, 0.035f))],
             },
             // A runner's long, slender shins and feet under a strong thigh that keeps within the outline of the hips.
             HindLimb = new()
@@ -108,8 +112,9 @@ public static class DryoBody
                     new(2.7f, 2.71f, 0.66f, 0.08f, 0.07f),
                 ],
                 Swell = [0, 0.12f],
-                // Five short fingers, long enough to be seen beside the chest rather than lost under it.
-                Digits = new(Count: 5, Length: 0.3f, Radius: 0.042f, Spread: 34, Claw: 0.07f) { Droop = 30 },
+                // Five short, straight fingers, spread in a small open hand and long enough to be seen beside the chest
+                // rather than lost under it, with blunt little claws rather than hooks.
+                Digits = new(Count: 5, Length: 0.36f, Radius: 0.036f, Spread: 50, Claw: 0.045f) { Droop = 12 },
             },
             Hide = new(Colour.Hex(0xF2E8D0), Colour.Hex(0x8E7442), Colour.Hex(0x2E3A22), Colour.Hex(0xF4E6B4))
             {

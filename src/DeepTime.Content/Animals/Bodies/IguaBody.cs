@@ -24,10 +24,10 @@ public static class IguaBody
 
     /// <summary>
     /// The horn of the thumb: a short, stout cone, rooted in the end of the thumb's flesh on the inner side of the hand
-    /// and pointing in towards the other hand more than up, and a little forward, so that its point stays below the
-    /// wrist and it reads as the claw of the hand rather than a horn along the forearm; dark horn, as the hooves are.
+    /// and pointing up more than in towards the other hand, and a little forward, so that it stands clear of the front
+    /// of the forearm as a raised spike rather than hanging from the wrist like a dew-claw; dark horn, as the hooves are.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.9f, 0.7f, 5.1f), new(0.38f, 1.02f, 5.48f), Radius: 0.2f);
+    internal static readonly Horn ThumbSpike = new(new(0.88f, 0.72f, 5.1f), new(0.5f, 1.45f, 5.38f), Radius: 0.23f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -72,8 +72,8 @@ public static class IguaBody
                 new(new(6.1f, 4.15f, 0.48f, 0.3f), new(7.6f, 4.95f, 0.4f, 0.2f), new(8.05f, 5.5f, 0.28f, 0.18f)),
             ],
             // A long, low, horse-like head, little deeper behind than over the long muzzle, with a gentle arch over the
-            // nose, that narrows in front into a toothless beak no wider than the snout behind it, turned a little down,
-            // and nothing like a duck's bill.
+            // nose, that narrows in front into a straight, toothless beak no wider than the snout behind it, whose edge
+            // runs on level with the bite to its point rather than drooping, and nothing like a duck's bill.
             Skull = new()
             {
                 Length = 3.9f,
@@ -89,15 +89,15 @@ public static class IguaBody
                     new(0.22f, 0.235f, -0.01f, -0.175f, 0.145f),
                     new(0.5f, 0.19f, -0.03f, -0.155f, 0.095f),
                     new(0.76f, 0.13f, -0.045f, -0.13f, 0.066f),
-                    new(0.92f, 0.055f, -0.058f, -0.11f, 0.042f),
-                    new(1, -0.035f, -0.068f, -0.095f, 0.024f),
+                    new(0.92f, 0.028f, -0.05f, -0.1f, 0.038f),
+                    new(1, -0.03f, -0.052f, -0.08f, 0.02f),
                 ],
                 Eye = (0.25f, 0.165f, 0.033f),
                 Iris = Colour.Hex(0xB87424),
                 // A row of small, leaf-shaped cheek teeth along each jaw, set in from the lips behind the beak, with a
                 // gap of bare gum before it.
                 Teeth = new(Count: 7, From: 0.4f, Length: 0.022f, Radius: 0.011f) { Reach = 0.42f, Breadth = 2 },
-                Beak = new(From: 0.83f, Colour.Hex(0x6A5E4C)) { Hook = 0.006f, Thickness = 0.01f },
+                Beak = new(From: 0.83f, Colour.Hex(0x6A5E4C)) { Thickness = 0.01f },
                 Masses =
                 [
                     // The brow and the cheek; the arch of the nose; then the nostril and the temple.

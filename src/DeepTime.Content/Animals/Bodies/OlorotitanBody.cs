@@ -26,35 +26,41 @@ public static class OlorotitanBody
                 // The neck meets the skull low under the back of the head, so that the crest's overhang stands clear
                 // of the neck even when the head is bowed to feed.
                 Seat = (0.22f, -0.07f),
-                // The bill is long, low and flat, and broadens at its end into a wide, blunt spoon like a duck's.
+                // The bill is long and broad all along, widening at its end into a blunt spoon like a duck's rather
+                // than pinching in behind it, and deep enough at its rim that the rim rounds into its roof.
                 Slices =
                 [
-                    new(0, 0.27f, 0, -0.17f, 0.16f),
-                    new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
-                    new(0.52f, 0.2f, -0.03f, -0.18f, 0.125f),
-                    new(0.78f, 0.075f, -0.042f, -0.105f, 0.2f),
-                    new(0.9f, 0.035f, -0.04f, -0.08f, 0.24f),
-                    new(1, 0.012f, -0.035f, -0.062f, 0.25f),
+                    new(0, 0.27f, 0, -0.17f, 0.17f),
+                    new(0.25f, 0.33f, -0.01f, -0.23f, 0.19f),
+                    new(0.52f, 0.2f, -0.03f, -0.18f, 0.16f),
+                    new(0.78f, 0.11f, -0.044f, -0.12f, 0.2f),
+                    new(0.9f, 0.085f, -0.042f, -0.095f, 0.225f),
+                    new(1, 0.065f, -0.036f, -0.075f, 0.23f),
                 ],
-                // Thin horn over the end of the bill, following the spoon's own outline rather than standing off it.
+                // Thin, dark horn over the end of the bill, following the spoon's own outline rather than standing off
+                // it, and dark enough that it reads as one sheath of horn rather than a pale cap.
                 // The cheek teeth are packed edge to edge into a dense grinding battery along each jaw, which stops
                 // short of the toothless bill.
                 Teeth = new(Count: 7, From: 0.38f, Length: 0.032f, Radius: 0.013f) { Reach = 0.38f, Breadth = 3 },
-                Beak = new(From: 0.78f, Colour.Hex(0x8A7A6E)) { Thickness = 0.014f, Rounding = 1 },
+                Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.014f, Rounding = 1 },
+                // The great crest tips back over the shoulders as the nose comes up, so the head is raised no further than
+                // keeps its lobe clear of the back.
+                Rise = 16,
                 // A large eye, open under a low brow, and wide enough to be seen beneath the crest.
                 Eye = (0.28f, 0.18f, 0.088f),
                 IsEyeHooded = false,
-                // The crest's foot: a narrow, low swelling of the roof of the skull from over the snout back to the
-                // back of the head, which the crest rises out of, so that it is fused along the head rather than set on
-                // it.
+                // The crest's foot: a broad, low swelling of the roof of the skull from the top of the bill back to the
+                // back of the head, wider than the crest where it leaves it, which the crest rises out of, so that it
+                // grows out of the bones of the snout rather than being set on them. It keeps within the line of the
+                // roof, so that no dome of the skull stands before the crest over the eye.
                 Masses =
                 [
                     .. ParaBody.Plan.Skull.Masses,
                     new(
-                        new Section(0.58f, 0.18f, 0.06f, 0.05f),
-                        new Section(0.42f, 0.28f, 0.11f, 0.08f),
-                        new Section(0.22f, 0.32f, 0.12f, 0.09f),
-                        new Section(0.02f, 0.3f, 0.1f, 0.08f)
+                        new Section(0.72f, 0.08f, 0.05f, 0.07f),
+                        new Section(0.5f, 0.18f, 0.07f, 0.11f),
+                        new Section(0.25f, 0.27f, 0.07f, 0.12f),
+                        new Section(0.02f, 0.25f, 0.07f, 0.1f)
                     )
                     {
                         Softness = 0.7f,
@@ -64,50 +70,50 @@ public static class OlorotitanBody
                 RoofTone = 0.35f,
                 Ornaments =
                 [
-                    // A hollow fan of bone, larger than the skull, that grows out of the whole roof of the skull from
-                    // over the snout to the back of the head and spreads up and back over the neck. Its front edge
-                    // rises from over the snout, its top arches up and back to a broad, rounded lobe that overhangs
-                    // the neck, and its back edge curves down and then forward under that lobe, hollowed a little like
-                    // the blade of a hatchet, to the back of the head, so that the blade is rooted along the whole
-                    // skull and has no stalk. Its roots lie deep in the skull, and its foot is a little narrower than
-                    // the roof, so that the head's sides run on up into it rather than it capping the head like a
-                    // helmet. It is a thin plate, flattened from side to side, thinning a little to a rim that is
-                    // rounded rather than sharp, and reaching far back behind the skull.
+                    // A hollow fan of bone, larger than the skull, that grows out of the roof of the snout just behind
+                    // the bill and out of the whole roof of the skull back to the back of the head, and spreads up and
+                    // back over the neck. Its front edge rises steeply from the top of the bill, its top arches up and
+                    // back to a broad, rounded lobe that overhangs the neck, and its back edge curves down and then
+                    // forward under that lobe, hollowed a little like the blade of a hatchet, to the back of the head, so
+                    // that the blade is rooted along the whole skull and has no stalk. It is thick, for it holds the
+                    // long, looped airways of the nose: fullest over the middle of the blade, where it is half as wide as
+                    // the head, and thinning to a rim that is rounded rather than sharp. Its first rib lies within the
+                    // snout, so that its front edge leaves the bill thick rather than pinched to a sheet.
                     new(
-                        new((0.68f, 0.1f), (0.64f, 0.35f), 0.03f),
-                        new((0.6f, 0.1f), (0.38f, 0.47f), 0.038f),
-                        new((0.52f, 0.1f), (0.13f, 0.58f), 0.044f),
-                        new((0.44f, 0.1f), (-0.13f, 0.7f), 0.048f),
-                        new((0.37f, 0.1f), (-0.39f, 0.81f), 0.05f),
-                        new((0.3f, 0.1f), (-0.68f, 0.79f), 0.05f),
-                        new((0.24f, 0.1f), (-0.95f, 0.73f), 0.05f),
-                        new((0.2f, 0.1f), (-1.19f, 0.63f), 0.048f),
-                        new((0.17f, 0.1f), (-1.36f, 0.47f), 0.046f),
-                        new((0.14f, 0.1f), (-1.38f, 0.25f), 0.044f),
-                        new((0.11f, 0.11f), (-1.31f, 0.04f), 0.042f),
-                        new((0.08f, 0.12f), (-1.14f, -0.13f), 0.04f),
-                        new((0.05f, 0.13f), (-0.92f, -0.17f), 0.04f),
-                        new((0.02f, 0.14f), (-0.68f, -0.1f), 0.04f),
-                        new((-0.01f, 0.15f), (-0.39f, -0f), 0.04f),
-                        new((-0.03f, 0.16f), (-0.1f, 0.1f), 0.038f)
+                        new((0.8f, 0f), (0.79f, 0.05f), 0.03f),
+                        new((0.74f, 0f), (0.68f, 0.2f), 0.05f),
+                        new((0.64f, 0.03f), (0.5f, 0.5f), 0.07f),
+                        new((0.5f, 0.06f), (0.2f, 0.76f), 0.08f),
+                        new((0.44f, 0.08f), (-0.06f, 0.88f), 0.082f),
+                        new((0.37f, 0.1f), (-0.36f, 0.95f), 0.08f),
+                        new((0.3f, 0.1f), (-0.68f, 0.94f), 0.076f),
+                        new((0.24f, 0.1f), (-0.97f, 0.84f), 0.072f),
+                        new((0.2f, 0.1f), (-1.2f, 0.68f), 0.068f),
+                        new((0.17f, 0.1f), (-1.36f, 0.47f), 0.064f),
+                        new((0.14f, 0.1f), (-1.38f, 0.25f), 0.06f),
+                        new((0.11f, 0.11f), (-1.31f, 0.04f), 0.057f),
+                        new((0.08f, 0.12f), (-1.14f, -0.13f), 0.054f),
+                        new((0.04f, 0.135f), (-0.82f, -0.15f), 0.051f),
+                        new((-0.01f, 0.15f), (-0.39f, -0f), 0.048f),
+                        new((-0.03f, 0.16f), (-0.1f, 0.1f), 0.04f)
                     )
                     {
                         Rays = 2,
-                        Bluntness = 0.5f,
+                        Bluntness = 0.3f,
                     },
                 ],
             },
-            // Sturdy arms that carry a share of the weight, with the three middle fingers bound together in one narrow
+            // Sturdy arms that carry a share of the weight, thick in the forearm and the wrist, with the three middle fingers bound together in one narrow
             // mitten that ends in small hooves side by side.
             ForeLimb = ParaBody.Plan.ForeLimb with
             {
                 Joints =
                 [
-                    new(4.8f, 4.1f, 0.95f, 0.6f, 0.38f),
-                    new(4.15f, 2.4f, 1.12f, 0.38f, 0.3f),
-                    new(4.8f, 0.85f, 1.05f, 0.2f, 0.19f),
+                    new(4.8f, 4.1f, 0.95f, 0.74f, 0.46f),
+                    new(4.15f, 2.4f, 1.12f, 0.54f, 0.43f),
+                    new(4.8f, 0.85f, 1.05f, 0.33f, 0.3f),
                 ],
-                Pad = new(5, 0.18f, 1.05f, 0.15f, 0.15f),
+                Pad = new(5, 0.2f, 1.05f, 0.2f, 0.2f),
                 Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.08f, Spread = 4, SideShortening = 0.04f },
             },
             Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xA27A62))

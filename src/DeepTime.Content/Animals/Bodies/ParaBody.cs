@@ -45,8 +45,8 @@ public static class ParaBody
                     new(0, 0.27f, 0, -0.17f, 0.16f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
                     new(0.52f, 0.23f, -0.03f, -0.19f, 0.125f),
-                    new(0.78f, 0.12f, -0.045f, -0.13f, 0.135f),
-                    new(1, 0.085f, -0.035f, -0.095f, 0.2f),
+                    new(0.78f, 0.12f, -0.045f, -0.13f, 0.16f),
+                    new(1, 0.085f, -0.035f, -0.095f, 0.23f),
                 ],
                 Eye = (0.28f, 0.18f, 0.046f),
                 Beak = new(From: 0.7f, Colour.Hex(0x5C5244)) { Rounding = 1 },
@@ -65,27 +65,37 @@ public static class ParaBody
                 Ornaments =
                 [
                     // The hollow tube leaves the snout, rises along it over the eyes and runs on straight back, well past
-                    // the back of the head, at a low slant over the neck, curving a little down along its length and
-                    // blunt at its end.
+                    // the back of the head, at a low slant over the neck, curving a little down along its length. It is
+                    // flattened from side to side, taller than it is wide, and flares a little deeper towards its end
+                    // before it closes in a blunt, rounded tip, so that it reads as a crest of bone rather than a hose.
                     new(
-                        new((0.88f, 0.03f), (0.87f, 0.11f), 0.035f),
-                        new((0.7f, 0.07f), (0.68f, 0.22f), 0.06f),
-                        new((0.5f, 0.15f), (0.47f, 0.31f), 0.072f),
-                        new((0.2f, 0.25f), (0.17f, 0.42f), 0.08f),
-                        new((-0.15f, 0.28f), (-0.17f, 0.45f), 0.075f),
-                        new((-0.5f, 0.285f), (-0.51f, 0.455f), 0.072f),
-                        new((-0.85f, 0.275f), (-0.86f, 0.445f), 0.072f),
-                        new((-1.15f, 0.255f), (-1.16f, 0.425f), 0.068f),
-                        new((-1.27f, 0.29f), (-1.28f, 0.38f), 0.035f)
+                        new((0.88f, 0.03f), (0.87f, 0.11f), 0.03f),
+                        new((0.7f, 0.06f), (0.68f, 0.23f), 0.05f),
+                        new((0.5f, 0.13f), (0.47f, 0.33f), 0.056f),
+                        new((0.2f, 0.22f), (0.17f, 0.45f), 0.06f),
+                        new((-0.15f, 0.26f), (-0.17f, 0.48f), 0.056f),
+                        new((-0.5f, 0.26f), (-0.51f, 0.49f), 0.054f),
+                        new((-0.85f, 0.245f), (-0.86f, 0.49f), 0.054f),
+                        new((-1.12f, 0.22f), (-1.14f, 0.49f), 0.052f),
+                        new((-1.25f, 0.24f), (-1.28f, 0.44f), 0.035f)
                     )
                     {
                         Rays = 6,
+                        Bluntness = 0.6f,
                     },
                 ],
             },
-            // A hand without a thumb, on three slim fingers bound close together.
+            // Stout arms that carry a share of the weight under the deep chest, thick through the forearm and the wrist,
+            // and a hand without a thumb, on three slim fingers bound close together.
             ForeLimb = OuraBody.Plan.ForeLimb with
             {
+                Joints =
+                [
+                    new(4.8f, 4.1f, 0.95f, 0.74f, 0.46f),
+                    new(4.15f, 2.4f, 1.15f, 0.52f, 0.42f),
+                    new(4.8f, 0.85f, 1.05f, 0.33f, 0.3f),
+                ],
+                Pad = new(5, 0.22f, 1.05f, 0.28f, 0.28f),
                 Digits = new(Count: 3, Length: 0.66f, Radius: 0.16f, Spread: 7, Claw: 0.08f)
                 {
                     SideShortening = 0.1f,

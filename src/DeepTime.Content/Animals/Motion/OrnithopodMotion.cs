@@ -9,6 +9,13 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>Iguanodon and the duck-bills amble, flee at a long trot, trumpet, and rear to look about.</summary>
 public sealed record OrnithopodMotion : QuadrupedMotion
 {
+    /// <summary>
+    /// Degrees by which a crested head at the food is held further open to its neck than any crested head is, and
+    /// bowed by the neck instead. A duck-bill's crest reaches far back past its skull, and a head bowed at the skull
+    /// would lay it along the top of the neck, or into it.
+    /// </summary>
+    private const float CrestClearance = 14;
+
     [SetsRequiredMembers]
     public OrnithopodMotion(SpeciesDef rules)
         : base(rules)
@@ -46,6 +53,25 @@ public sealed record OrnithopodMotion : QuadrupedMotion
         ];
 
     protected override Act Display(Figure figure) => Rearing.Display(figure);
+
+    protected override IEnumerable<StatePlan> Needs(Figure figure) =>
+        base.Needs(figure)
+            .Select(plan =>
+                plan.Name switch
+                {
+                    "EatA" or "EatB" or "EatC" => plan.And((pose, _) => ClearCrest(pose, 1)),
+                    "ToEatA" or "ToEatC" => plan.And((pose, t) => ClearCrest(pose, t.Ease(0.1f, 1))),
+                    _ => plan,
+                }
+            );
+
+    /// <summary>Opens a bowed head to its neck, by as much as its crest rises over the skull, so the crest stands clear.</summary>
+    private static void ClearCrest(Pose pose, float bowed)
+    {
+        var opening = CrestClearance * MathF.Min(1, pose.Figure.HeadCrest) * bowed;
+        pose.Neck.Bend(lift: opening, spread: Posing.Spread.Tip);
+        pose.Head.Bend(lift: -opening);
+    }
 
     protected override int PlusStrafe(Footing footing) => Gait.Right;
 
