@@ -60,17 +60,18 @@ public static class Dying
     private const float LowerFan = 56;
 
     /// <summary>
-    /// The same for a biped's lower leg, swung further back so that the upper one can lie back along the body as well,
-    /// its foot out behind the belly rather than tucked beneath it as in a crouch.
+    /// The same for a biped's lower leg, swung back less than the upper one so that it reaches out from under the belly
+    /// and its foot lies clear of the upper foot, rather than both tucked together beneath the hips as in a crouch.
     /// </summary>
-    private const float LowerBipedFan = 75;
+    private const float LowerBipedFan = 48;
 
     /// <summary>
-    /// Degrees that a biped's dead leg on the upper flank swings back along the ground, less than the lower one, so
-    /// that it lies down over the lower leg, knee resting on it, and its foot comes to rest ahead of the lower foot:
-    /// swung forward, or laid straight out towards the onlooker, it would stand propped on its foot, knee in the air.
+    /// Degrees that a biped's dead leg on the upper flank swings back along the ground: nearly all the way, so that it
+    /// trails out behind the hip over the root of the tail. A biped's hips are broad for its height, and so lie high on
+    /// its flank; a leg swung less far back would have to reach down past the belly towards the onlooker, and would
+    /// stand up from the top of the body like a post, its foot planted ahead.
     /// </summary>
-    private const float LyingFan = 48;
+    private const float LyingFan = 86;
 
     /// <summary>
     /// Degrees that a four-legged animal's dead leg on the upper flank swings the same way as the one below it, but
