@@ -18,6 +18,10 @@ public static class Feeding
     /// <summary>Degrees, for a full stoop, by which a crested head is held open to its neck while feeding.</summary>
     private const float CrestOpening = 14;
 
+    /// <summary>Degrees, for a full stoop, that a feeding biped draws its upper arms back, and folds its elbows.</summary>
+    private const float ArmTuck = 35,
+        ElbowTuck = 45;
+
     /// <summary>Taking a mouthful and chewing it, by turns.</summary>
     /// <param name="stoop">How far the head is lowered to the food; below 0 it is raised into a tree.</param>
     public static StatePlan[] Eating(Figure figure, int idle, float stoop)
@@ -62,6 +66,10 @@ public static class Feeding
         var carried = CrestOpening * MathF.Min(1, pose.Figure.HeadCrest) * stoop;
         pose.Neck.Bend(lift: carried, spread: Spread.Tip);
         pose.Head.Bend(lift: -carried);
+        // A biped tipped forward over its hips would let its arms hang down to the ground among its feet, so it draws
+        // them back along the ribs with the elbows folded, the hands held up under the chest.
+        if (pose.Figure.IsBiped && !pose.Figure.IsWinged)
+            pose.MoveArms(-ArmTuck * stoop, -ArmTuck * stoop, elbows: ElbowTuck * stoop);
     }
 
     public static StatePlan Drinking(Figure figure, int idle)
@@ -112,9 +120,11 @@ public static class Feeding
             t.Hold(bite, bite + 0.25f, 0.75f, 1),
             t.Shudder(bite + 0.1f, 1)
         );
-        pose.Shift += Vectors.Forward * (0.06f * reach - 0.1f * pull);
-        pose.Neck.Bend(lift: 12 * pull, turn: 14 * tug);
-        pose.Head.Bend(lift: 10 * reach - 16 * pull, turn: 10 * tug, twist: 18 * tug);
+        // The meat is torn by pulling back along the ground from the hips, not by raising the neck: a head lifted to tug
+        // would hold its mouth up in the air, well clear of the food it is tearing at.
+        pose.Shift += Vectors.Forward * (0.06f * reach - 0.12f * pull);
+        pose.Neck.Bend(lift: 3 * pull, turn: 14 * tug);
+        pose.Head.Bend(lift: 10 * reach - 9 * pull, turn: 10 * tug, twist: 18 * tug);
         pose.OpenJaw(38 * (t.Ease(0, bite * 0.6f) - t.Fall(bite * 0.7f, bite)));
     }
 
