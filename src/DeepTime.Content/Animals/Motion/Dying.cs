@@ -114,6 +114,12 @@ public static class Dying
     /// <summary>Degrees from straight down at which the upper arm hangs from its shoulder at the steepest.</summary>
     private const float SteepestArm = 30;
 
+    /// <summary>
+    /// Degrees that a dead foot on its flank turns at the ankle to point its toes straight out from the belly, its sole
+    /// turned back towards the tail.
+    /// </summary>
+    private const float SlackAnkle = 90;
+
     /// <summary>How far a leg reaches that stretches out to lie over another, in lengths of the leg.</summary>
     private const float StretchedReach = 0.97f;
 
@@ -410,7 +416,14 @@ public static class Dying
                 : (leg.IsFore ? 1 : -1) * (isUppermost && !stacked ? 0.6f : 0.3f);
             var aside = onFlank ? outFrom : outward;
             var ankle = hip + new Vector3(aside, 0, spread).Normalized() * across + Vectors.Down * drop;
-            var instep = (leg.Ankle.Position - leg.Ball.Position).Rotated(Rotations.About(Vectors.Right, foot.Heel));
+            // A four-legged animal's dead foot goes slack at the ankle or wrist and points its toes on along the leg,
+            // so that its sole faces back along the body: carried round with the body as it stood, every sole would
+            // face the onlooker, the upper feet held up off the ground like a sleeping dog's. A biped's foot already
+            // lies along its leg.
+            var heel = onFlank && !figure.IsBiped
+                ? float.Lerp(foot.Heel, SlackAnkle - (leg.IsFore ? -fan : fan), amount)
+                : foot.Heel;
+            var instep = (leg.Ankle.Position - leg.Ball.Position).Rotated(Rotations.About(Vectors.Right, heel));
             // The foot rolls over with the body, so its place is given in the frame of the body above the hip.
             var planted = leg.Hip.Position + (ankle - hip).Rotated(body.Turns[leg.Hip.Parent].Inverse());
             foot.Offset = Vector3.Lerp(foot.Offset, (planted - instep - leg.Ball.Position) / figure.Height, amount);
@@ -418,6 +431,7 @@ public static class Dying
             foot.Splay *= 1 - amount;
             // Its toes go slack, and lie along the ground rather than pointing down into it.
             foot.Toes *= 1 - amount;
+            foot.Heel = heel;
         }
 
         bool IsUppermostBiped(Leg leg) => onFlank && figure.IsBiped && leg.Side > 0;
