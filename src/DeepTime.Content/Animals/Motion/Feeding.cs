@@ -106,10 +106,14 @@ public static class Feeding
         var torn = Timing.Cue(TearFrame);
         var (reach, pull) = (t.Hold(0, 0.32f, 0.42f, torn), t.Pulse(0.42f, torn + 0.04f, 1));
         pose.Shift += Vectors.Forward * (0.045f * reach - 0.035f * pull);
-        // The mouthful is torn off by a jerk up and aside: a head pulled down and round would stand on its snout.
-        pose.Neck.Bend(lift: 10 * reach - 6 * pull, turn: 16 * pull, spread: Spread.Tip);
-        pose.Neck.Bend(lift: 8 * pull - 4 * reach, turn: 6 * pull, spread: Spread.Base);
-        pose.Head.Bend(lift: 12 * reach + 4 * pull, turn: 5 * t.Shudder(torn, 0.95f), twist: -12 * pull);
+        // The mouthful is torn off by a jerk back and aside, the mouth kept low by the food it grips: raised from the
+        // neck's base, a long neck or a heavy head would lift it well up off the ground, and a head pulled down and
+        // round would stand on its snout. A frill or crest turned aside would swing its broad face to the onlooker,
+        // so such a head tears with a shorter jerk.
+        var aside = 1 - 0.6f * Math.Clamp(pose.Figure.HeadCrest, 0, 1);
+        pose.Neck.Bend(lift: 6 * reach - 5 * pull, turn: 16 * aside * pull, spread: Spread.Tip);
+        pose.Neck.Bend(lift: 3 * pull - 4 * reach, turn: 6 * aside * pull, spread: Spread.Base);
+        pose.Head.Bend(lift: 8 * reach + 3 * pull, turn: 5 * t.Shudder(torn, 0.95f), twist: -12 * aside * pull);
         pose.OpenJaw(30 * t.Hold(0.08f, 0.28f, 0.34f, 0.41f));
     }
 
