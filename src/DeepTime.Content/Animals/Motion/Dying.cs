@@ -120,6 +120,9 @@ public static class Dying
     /// </summary>
     private const float SlackAnkle = 90;
 
+    /// <summary>The share of a lower thigh's girth that still holds the body up once the body's weight lies on it.</summary>
+    private const float PressedGirth = 0.5f;
+
     /// <summary>How far a leg reaches that stretches out to lie over another, in lengths of the leg.</summary>
     private const float StretchedReach = 0.97f;
 
@@ -234,14 +237,20 @@ public static class Dying
     private static float RollClearing(float standing, float depth) =>
         MathF.Acos(standing / (standing + depth)) * 180 / MathF.PI;
 
-    /// <summary>How high the hips must lie, in hip heights, for the joints of the lower legs to stay out of the ground.</summary>
+    /// <summary>
+    /// How high the hips must lie, in hip heights, for the joints of the lower legs to stay out of the ground. The thigh
+    /// or upper arm beneath is pressed flat under the body's weight, so only part of its girth holds the body up: held
+    /// up on the whole of it, a thick-thighed body would lie perched high on its lower hip, in a tall heap.
+    /// </summary>
     private static float Clearance(Figure figure, float across, float down)
     {
         var root = figure.Skeleton.Root.Position;
         return figure
                 .Legs.Select(leg => leg.Hip)
                 .Select(joint =>
-                    joint.Radius - across * (joint.Position.X - root.X) - down * (joint.Position.Y - root.Y)
+                    PressedGirth * joint.Radius
+                    - across * (joint.Position.X - root.X)
+                    - down * (joint.Position.Y - root.Y)
                 )
                 .DefaultIfEmpty(0)
                 .Max() / figure.Height;
