@@ -31,8 +31,11 @@ public static class Dying
     /// </summary>
     private const float ShieldProp = 32;
 
-    /// <summary>Degrees that a domed head lies over on its side, resting on its jaw's edge with the dome in view.</summary>
-    private const float DomedHeadRoll = 35;
+    /// <summary>
+    /// Degrees that a domed head lies over on its side: most of the way, on its cheek, the dome turned up and back. Held
+    /// nearer upright, the head would bow its face to the ground with the dome pressed down on it, as though butting.
+    /// </summary>
+    private const float DomedHeadRoll = 60;
 
     /// <summary>Degrees that a dead animal's head bows its nose towards its chest when it carries a large frill or crest.</summary>
     private const float HeadBow = 30;
@@ -218,8 +221,8 @@ public static class Dying
     /// <summary>
     /// How far a head may roll on to its side, in degrees, before a crest or horn standing out from it by
     /// <see cref="Figure.HeadCrest"/> would meet the ground: a plain head rolls as far as the body does. A domed head
-    /// rests on its jaw's edge with the dome uppermost, as rolled further the dome would face away, hidden behind the
-    /// face; a frilled one lies half over, propped on its shield's rim.
+    /// lies most of the way over on its cheek, short of the body, so that the dome stays in view above the face; a
+    /// frilled one lies half over, propped on its shield's rim.
     /// </summary>
     private static float HeadRoll(Figure figure)
     {
