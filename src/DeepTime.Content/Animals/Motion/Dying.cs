@@ -63,10 +63,11 @@ public static class Dying
     private const float LowerFan = 56;
 
     /// <summary>
-    /// The same for a biped's lower leg, swung back less than the upper one so that it reaches out from under the belly
-    /// and its foot lies clear of the upper foot, rather than both tucked together beneath the hips as in a crouch.
+    /// The same for a biped's lower leg, which swings a little forward instead, out from under the belly, while the upper
+    /// one trails back: the legs lie apart like open scissors. Swung back with the upper one, it would lie beneath it,
+    /// its knee drawn up and its foot tucked under the hips as in a crouch.
     /// </summary>
-    private const float LowerBipedFan = 48;
+    private const float LowerBipedFan = -25;
 
     /// <summary>
     /// Degrees that a biped's dead leg on the upper flank swings back along the ground: nearly all the way, so that it
