@@ -289,6 +289,7 @@ public static class Dying
         var (upright, flank) = (1 - rolled, rolled * roll / RollDegrees);
         var standing = pose.Shift.Y;
         pose.Lie(hind * (1 - flank), fore * (1 - flank));
+        var lying = pose.Shift.Y;
         if (1 - flank > upright)
             pose.Shift += Vectors.Up * (standing - pose.Shift.Y) * (1 - upright / (1 - flank));
 
@@ -304,6 +305,10 @@ public static class Dying
             figure.HalfWidth * 0.9f * across
         );
         pose.Shift += new Vector3(-aside, -drop, 0) * rolled + Vectors.Up * 0.12f * rolled * upright;
+        // A body that stays on its belly sinks steadily as its legs give way and never rises again as it tips: lifted
+        // back towards standing height part-way through, it would seem to push itself up on stiff legs.
+        if (roll < FlankRoll)
+            pose.Shift = pose.Shift with { Y = MathF.Min(pose.Shift.Y, lying) };
         pose.Hips.Bend(twist: roll * rolled);
 
         // On its left side, the animal's own left is down.
