@@ -438,9 +438,10 @@ public static class Dying
             // so that its sole faces back along the body: carried round with the body as it stood, every sole would
             // face the onlooker, the upper feet held up off the ground like a sleeping dog's. A biped's foot already
             // lies along its leg.
-            var heel = onFlank && !figure.IsBiped
-                ? float.Lerp(foot.Heel, SlackAnkle - (leg.IsFore ? -fan : fan), amount)
-                : foot.Heel;
+            var heel =
+                onFlank && !figure.IsBiped
+                    ? float.Lerp(foot.Heel, SlackAnkle - (leg.IsFore ? -fan : fan), amount)
+                    : foot.Heel;
             var instep = (leg.Ankle.Position - leg.Ball.Position).Rotated(Rotations.About(Vectors.Right, heel));
             // The foot rolls over with the body, so its place is given in the frame of the body above the hip.
             var planted = leg.Hip.Position + (ankle - hip).Rotated(body.Turns[leg.Hip.Parent].Inverse());

@@ -202,10 +202,7 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
         return
         [
             .. leftFootForward.Select(plan => plan.InFooting(Left)),
-            Feeding.Nearing(
-                Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat),
-                FeedingReach * ground
-            ),
+            Feeding.Nearing(Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat), FeedingReach * ground),
             Feeding.Nearing(Footwork.ChangingFeet(figure, "ToEatC", Right, Walk, idles.Drink), ground),
             changingFeet.Then("ToSleep1") with
             {
