@@ -63,11 +63,12 @@ public static class Dying
     private const float LowerFan = 56;
 
     /// <summary>
-    /// The same for a biped's lower leg, which swings a little forward instead, out from under the belly, while the upper
-    /// one trails back: the legs lie apart like open scissors. Swung back with the upper one, it would lie beneath it,
-    /// its knee drawn up and its foot tucked under the hips as in a crouch.
+    /// The same for a biped's lower leg, which swings back only a little, reaching out from under the belly while the
+    /// upper one trails back over the tail, so that the legs lie apart like open scissors. Swung back with the upper
+    /// one, it would lie beneath it, its knee drawn up and its foot tucked under the hips as in a crouch; swung forward,
+    /// it would stand its foot on the ground under the chest like a prop.
     /// </summary>
-    private const float LowerBipedFan = -25;
+    private const float LowerBipedFan = 10;
 
     /// <summary>
     /// Degrees that a biped's dead leg on the upper flank swings back along the ground: nearly all the way, so that it
@@ -125,7 +126,7 @@ public static class Dying
     private const float SlackAnkle = 90;
 
     /// <summary>The share of a lower thigh's girth that still holds the body up once the body's weight lies on it.</summary>
-    private const float PressedGirth = 0.5f;
+    private const float PressedGirth = 0.7f;
 
     /// <summary>How far a leg reaches that stretches out to lie over another, in lengths of the leg.</summary>
     private const float StretchedReach = 0.97f;
