@@ -41,9 +41,19 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
             ),
         ];
 
+    /// <summary>
+    /// So flat a body lies on its belly on the ground, as tipped on to its side it would bury the flaps beneath it and
+    /// hold those above up in a fan.
+    /// </summary>
+    public override Repose Repose { get; init; } = Repose.Fish with { AshoreRoll = 0 };
+
     /// <summary>Stranded, its flaps lie on the ground rather than hanging into it.</summary>
     protected override IEnumerable<StatePlan> Ashore(Figure figure) =>
         base.Ashore(figure).Select(state => state.And((pose, _) => Level(pose)));
+
+    /// <summary>Dead, its flaps lie level too, on the ground or in the water.</summary>
+    protected override IEnumerable<StatePlan> Deaths(Figure figure) =>
+        base.Deaths(figure).Select(state => state.And((pose, _) => Level(pose)));
 
     /// <summary>The head stays level, because a sidling animal is pushed along the head's own axis.</summary>
     private static void Bank(Pose pose, float degrees)

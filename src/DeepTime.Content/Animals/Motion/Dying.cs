@@ -31,8 +31,11 @@ public static class Dying
     /// </summary>
     private const float ShieldProp = 32;
 
-    /// <summary>Degrees that a domed head lies over on its side, resting on its jaw's edge with the dome in view.</summary>
-    private const float DomedHeadRoll = 35;
+    /// <summary>
+    /// Degrees that a domed head lies over on its side: most of the way, on its cheek, the dome turned up and back. Held
+    /// nearer upright, the head would bow its face to the ground with the dome pressed down on it, as though butting.
+    /// </summary>
+    private const float DomedHeadRoll = 60;
 
     /// <summary>Degrees that a dead animal's head bows its nose towards its chest when it carries a large frill or crest.</summary>
     private const float HeadBow = 30;
@@ -60,17 +63,20 @@ public static class Dying
     private const float LowerFan = 56;
 
     /// <summary>
-    /// The same for a biped's lower leg, swung further back so that the upper one can lie back along the body as well,
-    /// its foot out behind the belly rather than tucked beneath it as in a crouch.
+    /// The same for a biped's lower leg, which swings back only a little, reaching out from under the belly while the
+    /// upper one trails back over the tail, so that the legs lie apart like open scissors. Swung back with the upper
+    /// one, it would lie beneath it, its knee drawn up and its foot tucked under the hips as in a crouch; swung forward,
+    /// it would stand its foot on the ground under the chest like a prop.
     /// </summary>
-    private const float LowerBipedFan = 75;
+    private const float LowerBipedFan = 10;
 
     /// <summary>
-    /// Degrees that a biped's dead leg on the upper flank swings back along the ground, less than the lower one, so
-    /// that it lies down over the lower leg, knee resting on it, and its foot comes to rest ahead of the lower foot:
-    /// swung forward, or laid straight out towards the onlooker, it would stand propped on its foot, knee in the air.
+    /// Degrees that a biped's dead leg on the upper flank swings back along the ground: nearly all the way, so that it
+    /// trails out behind the hip over the root of the tail. A biped's hips are broad for its height, and so lie high on
+    /// its flank; a leg swung less far back would have to reach down past the belly towards the onlooker, and would
+    /// stand up from the top of the body like a post, its foot planted ahead.
     /// </summary>
-    private const float LyingFan = 48;
+    private const float LyingFan = 86;
 
     /// <summary>
     /// Degrees that a four-legged animal's dead leg on the upper flank swings the same way as the one below it, but
@@ -112,6 +118,15 @@ public static class Dying
 
     /// <summary>Degrees from straight down at which the upper arm hangs from its shoulder at the steepest.</summary>
     private const float SteepestArm = 30;
+
+    /// <summary>
+    /// Degrees that a dead foot on its flank turns at the ankle to point its toes straight out from the belly, its sole
+    /// turned back towards the tail.
+    /// </summary>
+    private const float SlackAnkle = 90;
+
+    /// <summary>The share of a lower thigh's girth that still holds the body up once the body's weight lies on it.</summary>
+    private const float PressedGirth = 0.7f;
 
     /// <summary>How far a leg reaches that stretches out to lie over another, in lengths of the leg.</summary>
     private const float StretchedReach = 0.97f;
@@ -208,8 +223,8 @@ public static class Dying
     /// <summary>
     /// How far a head may roll on to its side, in degrees, before a crest or horn standing out from it by
     /// <see cref="Figure.HeadCrest"/> would meet the ground: a plain head rolls as far as the body does. A domed head
-    /// rests on its jaw's edge with the dome uppermost, as rolled further the dome would face away, hidden behind the
-    /// face; a frilled one lies half over, propped on its shield's rim.
+    /// lies most of the way over on its cheek, short of the body, so that the dome stays in view above the face; a
+    /// frilled one lies half over, propped on its shield's rim.
     /// </summary>
     private static float HeadRoll(Figure figure)
     {
@@ -227,14 +242,20 @@ public static class Dying
     private static float RollClearing(float standing, float depth) =>
         MathF.Acos(standing / (standing + depth)) * 180 / MathF.PI;
 
-    /// <summary>How high the hips must lie, in hip heights, for the joints of the lower legs to stay out of the ground.</summary>
+    /// <summary>
+    /// How high the hips must lie, in hip heights, for the joints of the lower legs to stay out of the ground. The thigh
+    /// or upper arm beneath is pressed flat under the body's weight, so only part of its girth holds the body up: held
+    /// up on the whole of it, a thick-thighed body would lie perched high on its lower hip, in a tall heap.
+    /// </summary>
     private static float Clearance(Figure figure, float across, float down)
     {
         var root = figure.Skeleton.Root.Position;
         return figure
                 .Legs.Select(leg => leg.Hip)
                 .Select(joint =>
-                    joint.Radius - across * (joint.Position.X - root.X) - down * (joint.Position.Y - root.Y)
+                    PressedGirth * joint.Radius
+                    - across * (joint.Position.X - root.X)
+                    - down * (joint.Position.Y - root.Y)
                 )
                 .DefaultIfEmpty(0)
                 .Max() / figure.Height;
@@ -269,6 +290,7 @@ public static class Dying
         var (upright, flank) = (1 - rolled, rolled * roll / RollDegrees);
         var standing = pose.Shift.Y;
         pose.Lie(hind * (1 - flank), fore * (1 - flank));
+        var lying = pose.Shift.Y;
         if (1 - flank > upright)
             pose.Shift += Vectors.Up * (standing - pose.Shift.Y) * (1 - upright / (1 - flank));
 
@@ -284,6 +306,10 @@ public static class Dying
             figure.HalfWidth * 0.9f * across
         );
         pose.Shift += new Vector3(-aside, -drop, 0) * rolled + Vectors.Up * 0.12f * rolled * upright;
+        // A body that stays on its belly sinks steadily as its legs give way and never rises again as it tips: lifted
+        // back towards standing height part-way through, it would seem to push itself up on stiff legs.
+        if (roll < FlankRoll)
+            pose.Shift = pose.Shift with { Y = MathF.Min(pose.Shift.Y, lying) };
         pose.Hips.Bend(twist: roll * rolled);
 
         // On its left side, the animal's own left is down.
@@ -409,7 +435,15 @@ public static class Dying
                 : (leg.IsFore ? 1 : -1) * (isUppermost && !stacked ? 0.6f : 0.3f);
             var aside = onFlank ? outFrom : outward;
             var ankle = hip + new Vector3(aside, 0, spread).Normalized() * across + Vectors.Down * drop;
-            var instep = (leg.Ankle.Position - leg.Ball.Position).Rotated(Rotations.About(Vectors.Right, foot.Heel));
+            // A four-legged animal's dead foot goes slack at the ankle or wrist and points its toes on along the leg,
+            // so that its sole faces back along the body: carried round with the body as it stood, every sole would
+            // face the onlooker, the upper feet held up off the ground like a sleeping dog's. A biped's foot already
+            // lies along its leg.
+            var heel =
+                onFlank && !figure.IsBiped
+                    ? float.Lerp(foot.Heel, SlackAnkle - (leg.IsFore ? -fan : fan), amount)
+                    : foot.Heel;
+            var instep = (leg.Ankle.Position - leg.Ball.Position).Rotated(Rotations.About(Vectors.Right, heel));
             // The foot rolls over with the body, so its place is given in the frame of the body above the hip.
             var planted = leg.Hip.Position + (ankle - hip).Rotated(body.Turns[leg.Hip.Parent].Inverse());
             foot.Offset = Vector3.Lerp(foot.Offset, (planted - instep - leg.Ball.Position) / figure.Height, amount);
@@ -417,6 +451,7 @@ public static class Dying
             foot.Splay *= 1 - amount;
             // Its toes go slack, and lie along the ground rather than pointing down into it.
             foot.Toes *= 1 - amount;
+            foot.Heel = heel;
         }
 
         bool IsUppermostBiped(Leg leg) => onFlank && figure.IsBiped && leg.Side > 0;

@@ -18,6 +18,10 @@ public static class Feeding
     /// <summary>Degrees, for a full stoop, by which a crested head is held open to its neck while feeding.</summary>
     private const float CrestOpening = 14;
 
+    /// <summary>Degrees, for a full stoop, that a feeding biped draws its upper arms back, and folds its elbows.</summary>
+    private const float ArmTuck = 35,
+        ElbowTuck = 45;
+
     /// <summary>Taking a mouthful and chewing it, by turns.</summary>
     /// <param name="stoop">How far the head is lowered to the food; below 0 it is raised into a tree.</param>
     public static StatePlan[] Eating(Figure figure, int idle, float stoop)
@@ -62,6 +66,10 @@ public static class Feeding
         var carried = CrestOpening * MathF.Min(1, pose.Figure.HeadCrest) * stoop;
         pose.Neck.Bend(lift: carried, spread: Spread.Tip);
         pose.Head.Bend(lift: -carried);
+        // A biped tipped forward over its hips would let its arms hang down to the ground among its feet, so it draws
+        // them back along the ribs with the elbows folded, the hands held up under the chest.
+        if (pose.Figure.IsBiped && !pose.Figure.IsWinged)
+            pose.MoveArms(-ArmTuck * stoop, -ArmTuck * stoop, elbows: ElbowTuck * stoop);
     }
 
     public static StatePlan Drinking(Figure figure, int idle)
@@ -98,10 +106,14 @@ public static class Feeding
         var torn = Timing.Cue(TearFrame);
         var (reach, pull) = (t.Hold(0, 0.32f, 0.42f, torn), t.Pulse(0.42f, torn + 0.04f, 1));
         pose.Shift += Vectors.Forward * (0.045f * reach - 0.035f * pull);
-        // The mouthful is torn off by a jerk up and aside: a head pulled down and round would stand on its snout.
-        pose.Neck.Bend(lift: 10 * reach - 6 * pull, turn: 16 * pull, spread: Spread.Tip);
-        pose.Neck.Bend(lift: 8 * pull - 4 * reach, turn: 6 * pull, spread: Spread.Base);
-        pose.Head.Bend(lift: 12 * reach + 4 * pull, turn: 5 * t.Shudder(torn, 0.95f), twist: -12 * pull);
+        // The mouthful is torn off by a jerk back and aside, the mouth kept low by the food it grips: raised from the
+        // neck's base, a long neck or a heavy head would lift it well up off the ground, and a head pulled down and
+        // round would stand on its snout. A frill or crest turned aside would swing its broad face to the onlooker,
+        // so such a head tears with a shorter jerk.
+        var aside = 1 - 0.6f * Math.Clamp(pose.Figure.HeadCrest, 0, 1);
+        pose.Neck.Bend(lift: 6 * reach - 5 * pull, turn: 16 * aside * pull, spread: Spread.Tip);
+        pose.Neck.Bend(lift: 3 * pull - 4 * reach, turn: 6 * aside * pull, spread: Spread.Base);
+        pose.Head.Bend(lift: 8 * reach + 3 * pull, turn: 5 * t.Shudder(torn, 0.95f), twist: -12 * aside * pull);
         pose.OpenJaw(30 * t.Hold(0.08f, 0.28f, 0.34f, 0.41f));
     }
 
@@ -112,9 +124,11 @@ public static class Feeding
             t.Hold(bite, bite + 0.25f, 0.75f, 1),
             t.Shudder(bite + 0.1f, 1)
         );
-        pose.Shift += Vectors.Forward * (0.06f * reach - 0.1f * pull);
-        pose.Neck.Bend(lift: 12 * pull, turn: 14 * tug);
-        pose.Head.Bend(lift: 10 * reach - 16 * pull, turn: 10 * tug, twist: 18 * tug);
+        // The meat is torn by pulling back along the ground from the hips, not by raising the neck: a head lifted to tug
+        // would hold its mouth up in the air, well clear of the food it is tearing at.
+        pose.Shift += Vectors.Forward * (0.06f * reach - 0.12f * pull);
+        pose.Neck.Bend(lift: 3 * pull, turn: 14 * tug);
+        pose.Head.Bend(lift: 10 * reach - 9 * pull, turn: 10 * tug, twist: 18 * tug);
         pose.OpenJaw(38 * (t.Ease(0, bite * 0.6f) - t.Fall(bite * 0.7f, bite)));
     }
 

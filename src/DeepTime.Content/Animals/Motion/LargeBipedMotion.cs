@@ -182,12 +182,18 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
         static Biting Moving(int frame, float side) => new(frame, side) { Depth = 0.32f, Lunge = 0.08f };
     }
 
+    /// <summary>
+    /// The share of the way down to the ground that the head stoops to feed: all of it, as a head held short of the
+    /// ground would seem to tear at the air. Its open jaws are kept out of the ground by the pose itself.
+    /// </summary>
+    private const float FeedingReach = 1;
+
     private IEnumerable<StatePlan> Needs(Figure figure)
     {
         var idles = Rules.Idles;
         StatePlan[] leftFootForward =
         [
-            .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatA", biteFrame: 5, bolting: "EatB"),
+            .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatA", biteFrame: 5, bolting: "EatB", FeedingReach),
             Feeding.Drinking(figure, idles.Drink),
             .. Resting.Straight(figure, "ToSleep1", idles.Sleep, getUp: "ToIdle2A", death: "Die1"),
         ];
@@ -196,10 +202,7 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
         return
         [
             .. leftFootForward.Select(plan => plan.InFooting(Left)),
-            Feeding.Nearing(
-                Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat),
-                Feeding.ScavengingReach * ground
-            ),
+            Feeding.Nearing(Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat), FeedingReach * ground),
             Feeding.Nearing(Footwork.ChangingFeet(figure, "ToEatC", Right, Walk, idles.Drink), ground),
             changingFeet.Then("ToSleep1") with
             {

@@ -48,13 +48,17 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
                     .. Afloat(figure)
                         .Select(InWater)
                         .Concat(Ashore(figure))
-                        .Concat(Drifting.Deaths(figure, Strokes, Repose, BeachedDeath))
+                        .Concat(Deaths(figure))
                         .Select(state => state.And(HoldJaw)),
                 ],
             Displays = figure => (Calling(Hover(figure, 2.6f), frame: 2), Biting(Hover(figure, 1.6f), [4, 9])),
         };
 
     protected virtual string BeachedDeath => "DieOnGround";
+
+    /// <summary>Its deaths in the water and on the shore, and its revival.</summary>
+    protected virtual IEnumerable<StatePlan> Deaths(Figure figure) =>
+        Drifting.Deaths(figure, Strokes, Repose, BeachedDeath);
 
     /// <summary>
     /// However the openings of a bite, a swallow and a mouth that hangs open add up, the jaws part no wider than its
