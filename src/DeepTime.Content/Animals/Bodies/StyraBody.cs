@@ -73,7 +73,7 @@ public static class StyraBody
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
                 // The jaw turns under the eye, so that the gape stays short.
-                Joint = 0.32f,
+                Joint = 0.31f,
                 MouthCorner = 0.54f,
                 Beak = new(From: 0.85f, Colour.Hex(0x4A3422))
                 {
