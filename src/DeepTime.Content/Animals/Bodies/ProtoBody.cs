@@ -18,16 +18,17 @@ public static class ProtoBody
         Crown: (0.17f, 0.34f),
         Rim: (-0.62f, 0.5f),
         Breadth: 0.72f,
-        Thickness: 0.055f
+        Thickness: 0.06f
     )
     {
         Widest = 0.6f,
-        Thinning = 0.2f,
+        Thinning = 0.25f,
         Curl = 0.006f,
         Sweep = 9,
         Root = 4,
-        Bead = 0.1f,
-        Opening = 0.17f,
+        // A thick, rounded rim of bone runs round the edge, standing proud of the thin plate inside it.
+        Bead = 0.6f,
+        Opening = 0.3f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -84,14 +85,17 @@ public static class ProtoBody
                 Eye = (0.33f, 0.26f, 0.058f),
                 // The lower beak reaches on under the hook of the upper, so that the two close as one.
                 JawReach = 0.93f,
-                // A thick sheath of horn, a deep green of the face's own, standing proud of the snout with a sharp,
-                // hooked point; it takes little of the body's tan, or it reads as a pale, washed-out cap on the face.
-                Beak = new(From: 0.78f, Colour.Hex(0x163A28))
+                // The jaw turns under the back of the eye, so that it gapes no further back than the cheek.
+                Joint = 0.28f,
+                MouthCorner = 0.5f,
+                // A thin sheath of dark horn over the bone, with a sharp, hooked point; it lies close on the snout,
+                // so that it reads as the tip of the face grown hard rather than a cap set on it.
+                Beak = new(From: 0.8f, Colour.Hex(0x2C2820))
                 {
-                    BodyTone = 0.2f,
+                    BodyTone = 0.25f,
                     Hook = 0.04f,
                     Curl = 0.06f,
-                    Thickness = 0.03f,
+                    Thickness = 0.014f,
                     Rounding = 1,
                 },
                 Masses =
@@ -109,8 +113,9 @@ public static class ProtoBody
                     {
                         Softness = 0.8f,
                     },
-                    // The low arch of the nose, and the cheek flaring out and down to a blunt boss.
-                    new(new Section(0.66f, 0.37f, 0.05f, 0.05f)),
+                    // The arch of the nose, rising to a knob over the nostrils, and the cheek flaring out and down to a
+                    // blunt boss.
+                    new(new Section(0.58f, 0.4f, 0.04f, 0.045f), new Section(0.68f, 0.41f, 0.065f, 0.055f)),
                     new(new(0.3f, 0.14f, 0.17f, 0.13f, 0.1f), new(0.22f, -0.01f, 0.29f, 0.07f, 0.06f))
                     {
                         Softness = 0.9f,

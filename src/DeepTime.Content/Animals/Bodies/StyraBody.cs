@@ -46,9 +46,6 @@ public static class StyraBody
     /// </summary>
     private const float SideSweep = 0.3f;
 
-    /// <summary>How deep a spike is across the shield, as a share of its breadth.</summary>
-    private const float RimDepth = 0.6f;
-
     public static BodyPlan Plan { get; } =
         Kin with
         {
@@ -75,6 +72,9 @@ public static class StyraBody
                     new(1, 0.08f, -0.065f, -0.12f, 0.05f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
+                // The jaw turns under the eye, so that the gape stays short.
+                Joint = 0.31f,
+                MouthCorner = 0.54f,
                 Beak = new(From: 0.85f, Colour.Hex(0x4A3422))
                 {
                     Hook = 0.012f,
@@ -114,9 +114,9 @@ public static class StyraBody
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
                     // Three long spikes on each side grow from the top edge of the frill and fan up and out round
                     // it, the middle pair longest, and small knobs stud the sides.
-                    Rayed(0.13f, 0.58f, 0.056f),
-                    Rayed(0.34f, 0.64f, 0.056f),
-                    Rayed(0.56f, 0.54f, 0.05f),
+                    Rayed(0.13f, 0.58f, 0.05f),
+                    Rayed(0.34f, 0.64f, 0.05f),
+                    Rayed(0.56f, 0.54f, 0.045f),
                     Rayed(0.78f, 0.1f, 0.035f),
                     Rayed(0.94f, 0.07f, 0.03f),
                 ],
@@ -135,13 +135,8 @@ public static class StyraBody
         var root = Shield.Edge(share);
         var lift = Shield.Up * float.Lerp(MidLift, SideLift, share);
         var sweep = Shield.Back * SideSweep * share;
-        // Each is flattened across the shield, no deeper at its root than the rim it grows from, so that it runs on
-        // from the bone rather than swelling out of its faces.
-        return Spike(root, root + Vector3.Normalize(Shield.Outward(share) + lift + sweep) * length, radius) with
-        {
-            Thickness = RimDepth,
-            Facing = Shield.Up,
-        };
+        // Each is a round cone of bone, thickest where it grows from the rim and tapering to a point.
+        return Spike(root, root + Vector3.Normalize(Shield.Outward(share) + lift + sweep) * length, radius);
     }
 
     private static Horn Spike(Vector3 root, Vector3 tip, float radius, Vector3 bow = default) =>

@@ -8,14 +8,14 @@ public static class TricBody
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
     /// <summary>
-    /// Short, broad and thick, a solid shield that rises steeply up and back from the roof of the skull behind the brow
-    /// horns, so that it stands behind the head rather than lying over the neck; its sides bend down in front to meet
+    /// Short, broad and thick, a solid shield that slopes back from the roof of the skull behind the brow horns over
+    /// the neck, rather than standing up behind the head as a wall; its sides bend down in front to meet
     /// the cheeks but turn a little up towards the rim, so that from behind it is a flat, slightly upswept shield
     /// rather than a dish, and it thins to an edge studded with a row of low bony points.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.24f, 0.34f),
-        Rim: (-0.2f, 0.54f),
+        Rim: (-0.17f, 0.47f),
         Breadth: 0.47f,
         Thickness: 0.06f
     )
@@ -27,7 +27,7 @@ public static class TricBody
         Sweep = -3,
         Root = 2.5f,
         Scallops = 8,
-        ScallopDepth = 0.1f,
+        ScallopDepth = 0.14f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -71,8 +71,10 @@ public static class TricBody
                 Squareness = 2,
                 JawWidth = 0.86f,
                 JawReach = 0.92f,
-                MouthCorner = 0.44f,
-                Joint = 0.24f,
+                MouthCorner = 0.55f,
+                // The jaw turns under the back of the eye, so that the gape is short and the lower jaw no longer than
+                // the face above it.
+                Joint = 0.37f,
                 Slices =
                 [
                     new(0, 0.31f, 0, -0.13f, 0.23f),
@@ -88,7 +90,7 @@ public static class TricBody
                 Eye = (0.43f, 0.19f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
                 // A row of cheek teeth, set well back behind the beak, for shearing tough plants.
-                Teeth = new(Count: 7, From: 0.4f, Length: 0.012f, Radius: 0.008f) { Reach = 0.45f, Breadth = 2 },
+                Teeth = new(Count: 7, From: 0.45f, Length: 0.012f, Radius: 0.008f) { Reach = 0.45f, Breadth = 2 },
                 Beak = new(From: 0.79f, Colour.Hex(0x54483E))
                 {
                     Hook = 0.005f,
@@ -118,9 +120,10 @@ public static class TricBody
                 Butts = true,
                 Horns =
                 [
-                    new(new(0.115f, 0.25f, 0.425f), new(0.2f, 0.58f, 0.84f), Radius: 0.065f)
+                    // The brow horns rise steeply, leaning only a little forward, rather than sweeping ahead like a bull's.
+                    new(new(0.115f, 0.25f, 0.425f), new(0.19f, 0.67f, 0.76f), Radius: 0.065f)
                     {
-                        Bow = new(0.02f, 0.04f, -0.05f),
+                        Bow = new(0.015f, 0.02f, 0.01f),
                         Colour = Bone,
                     },
                     new(new(0, 0.17f, 0.75f), new(0, 0.37f, 0.84f), Radius: 0.06f)

@@ -33,7 +33,7 @@ internal sealed class FrillPlate : IShape
     /// How deep the hollow over an opening is, as a share of the shield's depth there: shallow, as the skin and muscle
     /// that fill it come nearly up to the bone round it.
     /// </summary>
-    private const float OpeningDepth = 0.4f;
+    private const float OpeningDepth = 0.6f;
 
     private readonly Frill frill;
     private readonly float back;

@@ -40,7 +40,7 @@ internal sealed class Head
         };
 
         var gape = Matrix4x4.CreateRotationX(GapeDegrees * Angle.ToRadians, skull.Hinge);
-        var tongue = new Mass(TongueAt(0.2f), TongueAt(0.68f));
+        var tongue = new Mass(TongueAt(TongueRoot(skull)), TongueAt(0.68f));
         Jaw = new(Lower, [.. skull.JawMasses, tongue], gape * backbone.SkullToBody)
         {
             Fillet = skull.Length * 0.05f * stoutness,
@@ -65,6 +65,12 @@ internal sealed class Head
         Section TongueAt(float place) =>
             new(place, Lower.Lip(place) - 0.015f * stoutness, 0.04f * stoutness, Lower.Width(place) * 0.5f);
     }
+
+    /// <summary>
+    /// Where the tongue begins: in a beak, no further back than the jaw's joint, or a jaw hinged far forward, as a
+    /// beaked plant-eater's is, carries the root of the tongue down out of the throat as it opens.
+    /// </summary>
+    private static float TongueRoot(Skull skull) => skull.Beak is null ? 0.2f : MathF.Max(skull.Joint, 0.2f);
 
     public Muzzle Upper { get; }
     public Muzzle Lower { get; }
