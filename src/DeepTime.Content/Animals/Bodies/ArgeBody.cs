@@ -110,19 +110,19 @@ public static class ArgeBody
             {
                 Joints =
                 [
-                    new(0, 13.4f, 5.3f, 3.8f, 2.3f),
-                    new(1.4f, 7.3f, 7.1f, 2.3f, 2),
-                    new(-0.1f, 2.2f, 8.2f, 1.7f, 1.6f),
+                    new(0, 13.4f, 5.1f, 3.8f, 2.3f),
+                    new(1.4f, 7.3f, 5.9f, 2.3f, 2),
+                    new(-0.1f, 2.2f, 6.2f, 1.7f, 1.6f),
                 ],
                 Swell = [0.14f, 0.08f],
-                Pad = new(0.2f, 0.6f, 8.2f, 2.1f, 1.9f),
+                Pad = new(0.2f, 0.6f, 6.2f, 2.1f, 1.9f),
                 Digits = new(Count: 4, Length: 1.85f, Radius: 0.62f, Spread: 42, Claw: 0.6f),
                 Masses =
                 [
                     new(
-                        new(0.6f, 8, 7.0f, 1.3f, 1.3f),
-                        new(0, 5.4f, 7.65f, 1.6f, 1.55f),
-                        new(-0.5f, 2.6f, 8.1f, 0.85f, 0.85f)
+                        new(0.6f, 8, 5.9f, 1.3f, 1.3f),
+                        new(0, 5.4f, 6.1f, 1.6f, 1.55f),
+                        new(-0.5f, 2.6f, 6.2f, 0.85f, 0.85f)
                     ),
                 ],
             },
@@ -130,15 +130,15 @@ public static class ArgeBody
             {
                 Joints =
                 [
-                    new(15.7f, 13.8f, 5.6f, 2.8f, 1.9f),
-                    new(14.4f, 8, 7.1f, 1.9f, 1.7f),
-                    new(15.4f, 2.8f, 8.1f, 1.4f, 1.35f),
+                    new(15.7f, 13.8f, 5.5f, 2.8f, 1.9f),
+                    new(14.4f, 8, 5.9f, 1.9f, 1.7f),
+                    new(15.4f, 2.8f, 6.2f, 1.4f, 1.35f),
                 ],
                 Swell = [0.08f, 0.1f],
-                Pad = new(15.6f, 0.5f, 8.1f, 1.65f, 1.65f),
+                Pad = new(15.6f, 0.5f, 6.2f, 1.65f, 1.65f),
                 // The fingers are short knuckles bound in the horseshoe of the column, with no claw on any of them.
                 Digits = new(Count: 5, Length: 1.1f, Radius: 0.55f, Spread: 80, Claw: 0) { SideShortening = 0 },
-                Masses = [new(new(13.6f, 12.6f, 6.3f, 1.6f, 1.3f), new(13.1f, 8.4f, 7.1f, 1, 1))],
+                Masses = [new(new(13.6f, 12.6f, 6.1f, 1.6f, 1.3f), new(13.1f, 8.4f, 5.9f, 1, 1))],
             },
             // Low studs of bone sunk in the skin of the flanks, over the hips and the ribs, in the hide's own tones.
             Scutes =

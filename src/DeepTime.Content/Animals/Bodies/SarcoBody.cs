@@ -104,11 +104,11 @@ public static class SarcoBody
                 Joints =
                 [
                     new(8.3f, 2.8f, 1.3f, 1.0f, 0.85f),
-                    new(7.4f, 1.8f, 2.9f, 0.8f, 0.72f),
-                    new(8.35f, 0.52f, 2.7f, 0.55f, 0.52f),
+                    new(7.4f, 1.95f, 2.6f, 0.8f, 0.72f),
+                    new(8.35f, 0.5f, 2.45f, 0.55f, 0.52f),
                 ],
                 Swell = [0.08f, 0.12f],
-                Pad = new(8.55f, 0.22f, 2.75f, 0.56f, 0.62f),
+                Pad = new(8.55f, 0.2f, 2.5f, 0.56f, 0.62f),
                 Digits = new(Count: 5, Length: 1.05f, Radius: 0.16f, Spread: 52, Claw: 0.24f),
             },
             Hide = new(Colour.Hex(0xDED29A), Colour.Hex(0x77733F), Colour.Hex(0x323824), Colour.Hex(0x6E6A3C))
