@@ -85,6 +85,12 @@ public static class AnkyBody
                     Taper = 0.4f,
                     Keel = 0.9f,
                 },
+                // Small plates studding the top of the club, along the groove between its knobs.
+                new(From: -8.75f, To: -7.55f, Count: 3, Angle: 48, Radius: 0.19f, Height: 0.08f)
+                {
+                    Taper = 0.3f,
+                    Keel = 0.5f,
+                },
             ],
             TailWeaponRadius = 1.6f,
             // Broader than it is long and low, a wedge from above that narrows from the horned back corners to a wide,
