@@ -49,7 +49,10 @@ public static class AnkyBody
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.73f, 2.72f, 0.22f, 0.2f, 0.24f), new(-9.21f, 2.72f, 0.15f, 0.15f, 0.17f)) { Softness = 0.2f },
+                new(new(-8.73f, 2.72f, 0.22f, 0.2f, 0.24f), new(-9.21f, 2.72f, 0.15f, 0.15f, 0.17f))
+                {
+                    Softness = 0.2f,
+                },
                 new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.

@@ -87,7 +87,11 @@ public static class ArgeBody
                 [
                     // The swell of the nose, set back and high on the head just before the eyes, a light brow and the
                     // cheek; then the nostril high in the side of the swell, and the hollows about the eye.
-                    new(new(0.26f, 0.24f, 0.07f, 0.08f), new(0.42f, 0.25f, 0.09f, 0.1f), new(0.6f, 0.19f, 0.06f, 0.08f)),
+                    new(
+                        new(0.26f, 0.24f, 0.07f, 0.08f),
+                        new(0.42f, 0.25f, 0.09f, 0.1f),
+                        new(0.6f, 0.19f, 0.06f, 0.08f)
+                    ),
                     new(
                         new(0.22f, 0.245f, 0.15f, 0.028f, 0.035f),
                         new(0.31f, 0.262f, 0.155f, 0.03f, 0.038f),
