@@ -38,18 +38,21 @@ public static class AnkyBody
             Ridge = 0,
             Masses =
             [
-                // The club: two great, rounded knobs of bone, one each side of the tail's end and parted by a groove
-                // down the middle, and a small pair at its tip; wider than it is tall.
+                // The club: two great, flattened knobs of bone, one each side of the tail's end and parted by a groove
+                // down the middle, and a small pair at its tip; far wider than it is tall.
                 new(
-                    new(-7.44f, 2.73f, 0.45f, 0.26f, 0.3f),
-                    new(-7.92f, 2.72f, 0.72f, 0.5f, 0.58f),
-                    new(-8.46f, 2.72f, 0.66f, 0.46f, 0.52f),
-                    new(-8.84f, 2.72f, 0.4f, 0.26f, 0.28f)
+                    new(-7.44f, 2.73f, 0.5f, 0.2f, 0.32f),
+                    new(-7.92f, 2.72f, 0.84f, 0.36f, 0.68f),
+                    new(-8.46f, 2.72f, 0.78f, 0.34f, 0.62f),
+                    new(-8.84f, 2.72f, 0.46f, 0.2f, 0.32f)
                 )
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.73f, 2.72f, 0.2f, 0.26f, 0.22f), new(-9.21f, 2.72f, 0.14f, 0.2f, 0.16f)) { Softness = 0.2f },
+                new(new(-8.73f, 2.72f, 0.22f, 0.2f, 0.24f), new(-9.21f, 2.72f, 0.15f, 0.15f, 0.17f))
+                {
+                    Softness = 0.2f,
+                },
                 new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.
@@ -66,12 +69,12 @@ public static class AnkyBody
             // which pays for the flank's bands and a finer beak.
             Scutes =
             [
-                Band(9),
-                Band(24),
-                Band(38),
-                Band(51),
-                Band(63, keel: 0.5f),
-                Band(74, keel: 0),
+                Band(18),
+                Band(48),
+                Band(66),
+                Band(76),
+                Band(83, keel: 0.2f),
+                Band(88, keel: 0),
                 new(Back.From, Back.To, Back.Count, Angle: 92, Radius: 0.44f, Height: 0.7f) { Taper = 0.3f },
                 HalfRing(6),
                 HalfRing(22),
@@ -84,6 +87,12 @@ public static class AnkyBody
                     Stretch = 1.4f,
                     Taper = 0.4f,
                     Keel = 0.9f,
+                },
+                // Small plates studding the top of the club, along the groove between its knobs.
+                new(From: -8.75f, To: -7.55f, Count: 3, Angle: 48, Radius: 0.19f, Height: 0.08f)
+                {
+                    Taper = 0.3f,
+                    Keel = 0.5f,
                 },
             ],
             TailWeaponRadius = 1.6f,
@@ -103,10 +112,10 @@ public static class AnkyBody
                 [
                     new(0, 0.42f, 0, -0.22f, 1.24f),
                     new(0.25f, 0.41f, -0.024f, -0.22f, 1.08f),
-                    new(0.52f, 0.341f, -0.047f, -0.19f, 0.74f),
-                    new(0.8f, 0.262f, -0.059f, -0.17f, 0.42f),
-                    new(0.9f, 0.19f, -0.066f, -0.14f, 0.3f),
-                    new(1, 0.05f, -0.074f, -0.1f, 0.16f),
+                    new(0.52f, 0.33f, -0.047f, -0.19f, 0.8f),
+                    new(0.8f, 0.235f, -0.059f, -0.16f, 0.56f),
+                    new(0.9f, 0.16f, -0.066f, -0.13f, 0.46f),
+                    new(1, 0.045f, -0.074f, -0.095f, 0.36f),
                 ],
                 Eye = (0.44f, 0.176f, 0.078f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak, hidden by the cheeks with the mouth shut.
@@ -124,17 +133,17 @@ public static class AnkyBody
                     // mark its breadth: one at the top that points back and out, clear of the neck, and one below it,
                     // behind the eye, that points down and back.
                     new(
-                        new(0.24f, 0.3f, 0.94f, 0.17f, 0.2f),
-                        new(0.05f, 0.31f, 1.116f, 0.075f, 0.085f),
-                        new(-0.1f, 0.32f, 1.236f, 0.012f, 0.012f)
+                        new(0.26f, 0.3f, 0.92f, 0.21f, 0.25f),
+                        new(0.02f, 0.32f, 1.15f, 0.1f, 0.11f),
+                        new(-0.24f, 0.35f, 1.36f, 0.014f, 0.014f)
                     )
                     {
                         Softness = 0.15f,
                     },
                     new(
-                        new(0.3f, 0.08f, 1.032f, 0.13f, 0.12f),
-                        new(0.2f, -0.08f, 1.128f, 0.075f, 0.065f),
-                        new(0.11f, -0.25f, 1.188f, 0.012f, 0.012f)
+                        new(0.3f, 0.08f, 1.03f, 0.16f, 0.15f),
+                        new(0.18f, -0.12f, 1.15f, 0.09f, 0.08f),
+                        new(0.06f, -0.38f, 1.24f, 0.014f, 0.014f)
                     )
                     {
                         Softness = 0.15f,
@@ -177,7 +186,7 @@ public static class AnkyBody
             Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x30221E), Colour.Hex(0xA8906C))
             {
                 Stripes = 20,
-                StripeReach = 0.35f,
+                StripeReach = 0.12f,
                 Blotching = 0.05f,
                 Coarseness = 1.9f,
             },
@@ -187,10 +196,10 @@ public static class AnkyBody
     /// One plate of each band across the back, at some degrees down the flank. The plates of a band nearly meet side to
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
-    private static ScuteRow Band(float angle, float keel = 0.95f) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.48f, Height: 0.14f)
+    private static ScuteRow Band(float angle, float keel = 0.3f) =>
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.56f, Height: 0.15f)
         {
-            Stretch = 1.05f,
+            Stretch = 0.7f,
             Taper = 0.2f,
             Keel = keel,
         };

@@ -16,29 +16,29 @@ public static class ArcheBody
             Bones = (Spine: 1, Neck: 3, Tail: 2),
             Tail = [new(-4.5f, 0.7f, 0.08f, 0.08f), new(-3.4f, 0.75f, 0.32f, 0.5f), new(-2.2f, 0.8f, 0.55f, 1.55f)],
             Trunk = [new(0, 0.9f, 0.7f, 1.9f), new(1.5f, 0.9f, 0.72f, 2.2f), new(2.6f, 1, 0.66f, 1.2f)],
-            // A short, thick neck under a long, narrow head, about a fifth of the body's length.
+            // A short, thick neck under a big head that is short and deep, its hook at the very tip.
             Neck = [new(3.3f, 1.15f, 0.64f, 0.76f), new(3.95f, 1.3f, 0.64f, 0.7f)],
             Skull = new()
             {
-                Length = 2.8f,
+                Length = 1.9f,
                 Seat = (0.1f, 0.06f),
                 Squareness = 2.4f,
                 // Thick lips, which keep the lining of the mouth off the narrow inner face of the hook.
                 Stoutness = 1.4f,
                 Slices =
                 [
-                    // A long, narrow head whose flat crown slopes down the whole way to the beak, not a dome.
-                    new(0, 0.3f, 0, -0.2f, 0.25f),
-                    new(0.2f, 0.32f, 0, -0.24f, 0.26f),
-                    new(0.45f, 0.29f, -0.02f, -0.24f, 0.21f),
-                    new(0.7f, 0.24f, -0.06f, -0.24f, 0.14f),
+                    // A deep head whose crown slopes down over the snout to the beak, not a dome.
+                    new(0, 0.42f, 0, -0.3f, 0.36f),
+                    new(0.22f, 0.45f, 0, -0.34f, 0.37f),
+                    new(0.5f, 0.41f, -0.03f, -0.34f, 0.3f),
+                    new(0.74f, 0.34f, -0.08f, -0.34f, 0.21f),
                     // The crown and the bite line both turn down into a deep hook that hangs below the chin, grown
                     // from the snout itself in the face's own skin, rather than a sheet of horn laid over its end.
-                    new(0.86f, 0.19f, -0.11f, -0.25f, 0.1f),
-                    new(0.94f, 0.06f, -0.21f, -0.25f, 0.07f),
-                    new(1, -0.27f, -0.34f, -0.345f, 0.04f),
+                    new(0.88f, 0.26f, -0.15f, -0.35f, 0.14f),
+                    new(0.95f, 0.08f, -0.27f, -0.36f, 0.09f),
+                    new(1, -0.36f, -0.46f, -0.47f, 0.05f),
                 ],
-                Eye = (0.42f, 0.2f, 0.055f),
+                Eye = (0.4f, 0.27f, 0.08f),
                 Iris = Colour.Hex(0x3A2A1C),
                 Teeth = Teeth.None,
                 // The lower beak runs to a thin point tucked up inside the hook, which hides the hook's inner face.
@@ -47,31 +47,31 @@ public static class ArcheBody
             },
             ForeLimb = Limb.OfFin(
                 (2, 0.8f, 1.6f),
-                (0.2f, 0.35f, 6.8f),
+                (-0.2f, 0.35f, 7.4f),
                 1.85f,
                 FinShape.Paddle with
                 {
                     Thickness = 0.2f,
                 }
             ),
-            // Broad hind paddles, half the fore flippers' span, that steer and brake.
+            // Broad hind paddles, half the fore flippers' reach, that steer and brake.
             HindLimb = Limb.OfFin(
                 (-2.2f, 0.7f, 1.1f),
-                (-4.9f, 0.3f, 4.0f),
+                (-3.9f, 0.35f, 2.95f),
                 2.2f,
                 FinShape.Paddle with
                 {
                     Thickness = 0.17f,
                 }
             ),
-            Shell = new Carapace(new(0, 0.95f, -0.35f), new(3.5f, 0.95f, 3.9f), Depth: 0.4f, Colour.Hex(0xC8C8B0))
+            Shell = new Carapace(new(0, 0.95f, -0.35f), new(3.5f, 0.95f, 3.9f), Depth: 0.4f, Colour.Hex(0x8C9C8C))
             {
                 Ridges = 3,
                 Ribs = 8,
                 Roll = 0.25f,
             },
             HideShare = 0.55f,
-            Hide = new(Colour.Hex(0xE8E0BC), Colour.Hex(0x7C9080), Colour.Hex(0x34484A), Colour.Hex(0x647C58))
+            Hide = new(Colour.Hex(0xA8B8AC), Colour.Hex(0x7C9080), Colour.Hex(0x34484A), Colour.Hex(0x647C58))
             {
                 Stripes = 12,
                 StripeReach = 0.3f,

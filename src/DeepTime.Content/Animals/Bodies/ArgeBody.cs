@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Argentinosaurus: a vast barrel as broad as it is deep on four widely set pillars, its back sloping down from high shoulders, with a long, thick neck raised forward, a small head with a short, rounded snout, clawless horseshoe forefeet and a tail of moderate length, thick at the root.</summary>
+/// <summary>Argentinosaurus: a vast barrel as broad as it is deep on four widely set pillars, its back sloping down from high shoulders, with a long, thick neck raised forward, a small, long and low head with its nostrils set high and back, clawless horseshoe forefeet and a tail of moderate length, thick at the root.</summary>
 public static class ArgeBody
 {
     public static BodyPlan Plan { get; } =
@@ -12,14 +12,14 @@ public static class ArgeBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 17, Tail: 9),
             FeetOffset = -0.1f,
-            // Thick at the root, the tail draws out to a long, slender whip that droops towards its end.
+            // Thick at the root, the tail is short for a sauropod's and ends blunt, not in a whip.
             Tail =
             [
-                new(-31.5f, 10.9f, 0.26f, 0.24f),
-                new(-27.5f, 11.5f, 0.56f, 0.52f),
-                new(-23.5f, 12.1f, 0.98f, 0.9f),
-                new(-19.5f, 12.7f, 1.5f, 1.4f),
-                new(-15.5f, 13.3f, 2.15f, 2.05f),
+                new(-23.2f, 11.6f, 0.95f, 0.92f),
+                new(-21.6f, 11.9f, 1.3f, 1.25f),
+                new(-19.4f, 12.3f, 1.68f, 1.6f),
+                new(-16.8f, 12.8f, 2.08f, 2),
+                new(-14, 13.4f, 2.5f, 2.42f),
                 new(-11, 13.9f, 2.95f, 2.85f),
                 new(-5.5f, 14.5f, 4, 4.1f),
             ],
@@ -64,7 +64,7 @@ public static class ArgeBody
             ],
             Skull = new()
             {
-                Length = 3.2f,
+                Length = 3.9f,
                 Pitch = 15,
                 Seat = (0.08f, 0.09f),
                 Squareness = 3,
@@ -73,36 +73,40 @@ public static class ArgeBody
                 Joint = 0.2f,
                 Slices =
                 [
-                    new(0, 0.27f, 0.04f, -0.13f, 0.21f),
-                    new(0.28f, 0.31f, 0.04f, -0.17f, 0.23f),
-                    new(0.55f, 0.27f, -0.02f, -0.15f, 0.21f),
-                    new(0.78f, 0.22f, -0.04f, -0.14f, 0.21f),
-                    new(1, 0.17f, -0.035f, -0.13f, 0.2f),
+                    new(0, 0.22f, 0.03f, -0.11f, 0.18f),
+                    new(0.28f, 0.25f, 0.03f, -0.14f, 0.19f),
+                    new(0.55f, 0.2f, -0.02f, -0.12f, 0.17f),
+                    new(0.78f, 0.16f, -0.035f, -0.11f, 0.165f),
+                    new(1, 0.125f, -0.03f, -0.1f, 0.16f),
                 ],
-                Eye = (0.4f, 0.24f, 0.06f),
+                Eye = (0.33f, 0.19f, 0.05f),
                 Iris = Colour.Hex(0xA8641E),
                 // A row of pencil-like pegs across the front of the jaws, hidden by the lips when the mouth is shut.
                 Teeth = new(Count: 6, From: 0.8f, Length: 0.05f, Radius: 0.022f) { Dome = 3 },
                 Masses =
                 [
-                    // The swell of the nose, high over the front of the snout, the brow and the cheek; then the nostril in
-                    // the side of the swell, and the hollows about the eye.
-                    new(new(0.3f, 0.3f, 0.08f, 0.08f), new(0.56f, 0.3f, 0.11f, 0.11f), new(0.76f, 0.25f, 0.08f, 0.1f)),
+                    // The swell of the nose, set back and high on the head just before the eyes, a light brow and the
+                    // cheek; then the nostril high in the side of the swell, and the hollows about the eye.
                     new(
-                        new(0.24f, 0.31f, 0.17f, 0.04f, 0.045f),
-                        new(0.34f, 0.335f, 0.18f, 0.042f, 0.05f),
-                        new(0.46f, 0.3f, 0.15f, 0.035f, 0.04f)
+                        new(0.26f, 0.24f, 0.07f, 0.08f),
+                        new(0.42f, 0.25f, 0.09f, 0.1f),
+                        new(0.6f, 0.19f, 0.06f, 0.08f)
+                    ),
+                    new(
+                        new(0.22f, 0.245f, 0.15f, 0.028f, 0.035f),
+                        new(0.31f, 0.262f, 0.155f, 0.03f, 0.038f),
+                        new(0.4f, 0.24f, 0.13f, 0.026f, 0.032f)
                     )
                     {
                         Softness = 0.8f,
                     },
-                    new(new(0.2f, 0.09f, 0.19f, 0.07f, 0.06f), new(0.46f, 0.08f, 0.175f, 0.04f, 0.04f)),
-                    new(new(0.62f, 0.33f, 0.1f, 0.025f, 0.03f), new(0.7f, 0.3f, 0.12f, 0.034f, 0.04f))
+                    new(new(0.2f, 0.07f, 0.16f, 0.06f, 0.05f), new(0.46f, 0.06f, 0.15f, 0.035f, 0.035f)),
+                    new(new(0.45f, 0.28f, 0.08f, 0.022f, 0.028f), new(0.51f, 0.27f, 0.095f, 0.03f, 0.036f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.58f, 0.16f, 0.235f, 0.07f, 0.04f)) { IsHollow = true, Softness = 0.9f },
-                    new(new Section(0.15f, 0.2f, 0.225f, 0.04f, 0.035f)) { IsHollow = true },
+                    new(new Section(0.6f, 0.12f, 0.19f, 0.06f, 0.035f)) { IsHollow = true, Softness = 0.9f },
+                    new(new Section(0.15f, 0.16f, 0.19f, 0.035f, 0.03f)) { IsHollow = true },
                 ],
             },
             // The legs stand wide apart, splayed so that the feet are set further out than the hips and shoulders.
@@ -143,20 +147,20 @@ public static class ArgeBody
             // Low studs of bone sunk in the skin of the flanks, over the hips and the ribs, in the hide's own tones.
             Scutes =
             [
-                new(From: -4, To: 14, Count: 9, Angle: 48, Radius: 0.5f, Height: 0.2f)
+                new(From: -4, To: 14, Count: 9, Angle: 48, Radius: 0.6f, Height: 0.36f)
                 {
                     Stretch = 1.3f,
                     Taper = 0.5f,
-                    Colour = Colour.Hex(0x6A5C44),
+                    Colour = Colour.Hex(0x8E7E60),
                 },
-                new(From: -1, To: 12, Count: 7, Angle: 68, Radius: 0.45f, Height: 0.18f)
+                new(From: -1, To: 12, Count: 7, Angle: 68, Radius: 0.55f, Height: 0.32f)
                 {
                     Stretch = 1.3f,
                     Taper = 0.5f,
-                    Colour = Colour.Hex(0x8A7C5E),
+                    Colour = Colour.Hex(0xA89A78),
                 },
             ],
-            Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x88795A), Colour.Hex(0x303C42), Colour.Hex(0xC4783E))
+            Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x88795A), Colour.Hex(0x303C42), Colour.Hex(0x9C8466))
             {
                 Coarseness = 0.7f,
                 Stripes = 34,

@@ -33,7 +33,7 @@ public static class KentBody
             // at the back of the skull.
             Skull = Kin.Skull with
             {
-                Length = 0.95f,
+                Length = 0.86f,
                 Pitch = 14,
                 Slices =
                 [
@@ -54,25 +54,26 @@ public static class KentBody
                     new(new Section(0.74f, 0.075f, 0.07f, 0.026f, 0.024f)) { IsHollow = true },
                 ],
             },
-            // Paired plates, thick at the root, that rise from low, broad-based ones over the neck to taller, more
-            // pointed ones towards the hips, where spikes take over.
+            // Paired plates, narrow, flat and upright, that rise from low ones over the neck to tall, pointed ones over
+            // the back, and end over the hips, where spikes take over.
             Plates = new(
-                Splay: 22,
-                new(5.9f, 0.75f, 0.62f),
-                new(5.15f, 1.05f, 0.76f),
-                new(4.35f, 1.35f, 0.82f),
-                new(3.45f, 1.62f, 0.8f),
-                new(2.5f, 1.85f, 0.7f),
-                new(1.45f, 2, 0.56f)
+                Splay: 10,
+                new(5.9f, 0.7f, 0.46f),
+                new(5.15f, 1.0f, 0.52f),
+                new(4.35f, 1.3f, 0.56f),
+                new(3.45f, 1.6f, 0.56f),
+                new(2.5f, 1.85f, 0.52f),
+                new(1.5f, 1.95f, 0.46f),
+                new(0.6f, 1.8f, 0.4f)
             )
             {
                 Rays = 0,
-                Thickness = 0.2f,
+                Thickness = 0.06f,
+                Thinning = 1.6f,
             },
             Horns =
             [
-                Spike(new(1.05f, 3.3f, 3.3f), new(3.1f, 4.2f, 1.3f), radius: 0.3f),
-                Spike(new(0.25f, 5.7f, 0.3f), new(0.9f, 8, -0.3f), radius: 0.27f),
+                Spike(new(1.05f, 3.3f, 3.3f), new(3.1f, 4.3f, 1.1f), radius: 0.3f),
                 Spike(new(0.22f, 5.6f, -1.1f), new(0.95f, 7.9f, -2.1f), radius: 0.25f),
                 Spike(new(0.18f, 5.2f, -2.6f), new(1, 7.4f, -3.9f), radius: 0.23f),
                 Spike(new(0.13f, 4.65f, -4.1f), new(1.05f, 6.7f, -5.6f), radius: 0.21f),

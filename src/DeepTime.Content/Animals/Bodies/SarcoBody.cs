@@ -34,9 +34,9 @@ public static class SarcoBody
             [
                 // A broad shield over the back: rows of keeled plates side by side, so that each pace of the back
                 // wears a band of them from the spine well down the flanks.
-                Band(8, 0.5f, 0.2f),
-                Band(25, 0.48f, 0.18f),
-                Band(42, 0.42f, 0.14f),
+                Band(8, 0.56f, 0.34f),
+                Band(25, 0.54f, 0.3f),
+                Band(42, 0.48f, 0.24f),
                 new(From: -17, To: -6, Count: 12, Angle: 5, Radius: 0.38f, Height: 0.4f)
                 {
                     Stretch = 1.5f,
@@ -56,12 +56,12 @@ public static class SarcoBody
                 Joint = 0.04f,
                 Slices =
                 [
-                    new(0, 0.15f, -0.005f, -0.155f, 0.225f),
-                    new(0.2f, 0.14f, -0.01f, -0.135f, 0.205f),
-                    new(0.42f, 0.098f, -0.02f, -0.108f, 0.17f),
-                    new(0.72f, 0.074f, -0.02f, -0.096f, 0.145f),
-                    new(0.88f, 0.068f, -0.024f, -0.094f, 0.135f),
-                    new(1, 0.062f, -0.036f, -0.094f, 0.145f),
+                    new(0, 0.15f, -0.005f, -0.155f, 0.235f),
+                    new(0.2f, 0.142f, -0.01f, -0.138f, 0.232f),
+                    new(0.42f, 0.126f, -0.02f, -0.124f, 0.226f),
+                    new(0.72f, 0.102f, -0.02f, -0.112f, 0.208f),
+                    new(0.88f, 0.092f, -0.024f, -0.106f, 0.196f),
+                    new(1, 0.08f, -0.036f, -0.1f, 0.194f),
                 ],
                 // High on the head, under a heavy brow, as a crocodile's eyes are.
                 Eye = (0.23f, 0.108f, 0.03f),
@@ -76,14 +76,14 @@ public static class SarcoBody
                     new(new(0.04f, 0.12f, 0.085f, 0.032f, 0.04f), new(0.16f, 0.122f, 0.07f, 0.028f, 0.04f)),
                     // The bulb flares out past the sides of the snout and tips up towards the nose.
                     new(
-                        new(0.83f, 0.03f, 0.03f, 0.03f, 0.06f),
-                        new(0.91f, 0.055f, 0.078f, 0.05f, 0.082f),
-                        new(0.98f, 0.078f, 0.066f, 0.045f, 0.072f)
+                        new(0.83f, 0.05f, 0.06f, 0.03f, 0.07f),
+                        new(0.91f, 0.076f, 0.116f, 0.05f, 0.09f),
+                        new(0.98f, 0.096f, 0.1f, 0.045f, 0.08f)
                     )
                     {
                         Softness = 0.9f,
                     },
-                    new(new Section(0.95f, 0.118f, 0.03f, 0.017f, 0.018f)) { IsHollow = true },
+                    new(new Section(0.95f, 0.128f, 0.03f, 0.017f, 0.018f)) { IsHollow = true },
                 ],
                 JawMasses = [new(new(0.04f, -0.075f, 0.13f, 0.075f, 0.085f), new(0.2f, -0.065f, 0.11f, 0.05f, 0.06f))],
             },
@@ -91,24 +91,24 @@ public static class SarcoBody
             {
                 Joints =
                 [
-                    new(0, 3.05f, 1.3f, 1.15f, 0.95f),
-                    new(0.9f, 2.15f, 2.75f, 0.78f, 0.7f),
-                    new(-0.15f, 0.56f, 2.6f, 0.5f, 0.48f),
+                    new(0, 3.05f, 1.3f, 1.2f, 1.0f),
+                    new(0.9f, 1.95f, 3.05f, 0.98f, 0.88f),
+                    new(-0.15f, 0.6f, 2.85f, 0.64f, 0.6f),
                 ],
                 Swell = [0.12f, 0.1f],
-                Pad = new(0.2f, 0.22f, 2.65f, 0.54f, 0.6f),
+                Pad = new(0.2f, 0.24f, 2.9f, 0.64f, 0.7f),
                 Digits = new(Count: 4, Length: 1.45f, Radius: 0.19f, Spread: 32, Claw: 0.3f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(8.3f, 2.8f, 1.3f, 0.95f, 0.8f),
-                    new(7.4f, 1.95f, 2.6f, 0.64f, 0.58f),
-                    new(8.35f, 0.5f, 2.45f, 0.43f, 0.42f),
+                    new(8.3f, 2.8f, 1.3f, 1.0f, 0.85f),
+                    new(7.4f, 1.95f, 2.6f, 0.8f, 0.72f),
+                    new(8.35f, 0.5f, 2.45f, 0.55f, 0.52f),
                 ],
                 Swell = [0.08f, 0.12f],
-                Pad = new(8.55f, 0.2f, 2.5f, 0.46f, 0.52f),
+                Pad = new(8.55f, 0.2f, 2.5f, 0.56f, 0.62f),
                 Digits = new(Count: 5, Length: 1.05f, Radius: 0.16f, Spread: 52, Claw: 0.24f),
             },
             Hide = new(Colour.Hex(0xDED29A), Colour.Hex(0x77733F), Colour.Hex(0x323824), Colour.Hex(0x6E6A3C))
