@@ -156,6 +156,7 @@ internal sealed class CoatFeathers
             skeleton.RightLeg.Skip(coat.LegBones).Concat(bareArm).Append(skeleton.Jaw).Select(bone => bone.Index)
         );
         var head = new HashSet<int> { skeleton.Head.Index };
+        var neck = skeleton.Neck.Select(bone => bone.Index).ToHashSet();
         var area = surface
             .Indices.Chunk(3)
             .Sum(t =>
@@ -198,6 +199,7 @@ internal sealed class CoatFeathers
                 var fullness = Fullness(place.Root.Weights, place.Normal, plumed, thigh);
                 var onHead = BareShareOf(place.Root.Weights, head);
                 var scale = float.Lerp(1, coat.Head, onHead);
+                var rise = float.Lerp(1, coat.NeckRise, BareShareOf(place.Root.Weights, neck));
                 var (feather, over) = Grow(
                     i,
                     place.Point,
@@ -206,7 +208,8 @@ internal sealed class CoatFeathers
                     fullness,
                     scale,
                     between * scale,
-                    coat.HeadStand * onHead
+                    coat.HeadStand * onHead,
+                    rise
                 );
                 // One that would lie over the jaw or into the mouth, as at the corner of the mouth, is left out, or
                 // it stands out of the gape when the mouth opens.
@@ -300,6 +303,7 @@ internal sealed class CoatFeathers
     /// <param name="scale">How long it is, as a share of what the coat would grow there.</param>
     /// <param name="spacing">How far apart the feathers around it grow.</param>
     /// <param name="stand">The least that its edges stand off the skin, as a share of its length.</param>
+    /// <param name="rise">How far its tip stands off the skin, as a share of what the coat would give it there.</param>
     private (Feather Laid, Vertex[] Over) Grow(
         int index,
         Vector3 point,
@@ -308,7 +312,8 @@ internal sealed class CoatFeathers
         float fullness,
         float scale,
         float spacing,
-        float stand
+        float stand,
+        float rise
     )
     {
         var (dorsal, _, fineness) = SkinChannels.Read(root);
@@ -330,7 +335,12 @@ internal sealed class CoatFeathers
 
         // The outline of the back is fringed, and the flanks and belly sleek.
         var lift =
-            coat.Lift * scale * length * float.Lerp(SleekBelly, 1, onBack * onBack) * (1 - coat.FlatOnThin * fineness);
+            coat.Lift
+            * rise
+            * scale
+            * length
+            * float.Lerp(SleekBelly, 1, onBack * onBack)
+            * (1 - coat.FlatOnThin * fineness);
         var middle = point + back * (Broadest * length);
         var sheen = TipShade + ShadeJitter * (Noise.Hash(index, 9) - 0.5f);
         var edgeHeight = MathF.Max(MathF.Max(EdgeLift, stand) * length, lift * EdgeRise);
