@@ -31,6 +31,13 @@ public sealed record FeatherCoat(float Length, int Count)
     /// </summary>
     public float NeckRise { get; init; } = 1;
 
+    /// <summary>
+    /// How far those on the neck stand off the skin from their broad ends to their tips, as a share of their length.
+    /// Lying level at that height over the one before, they thicken a slender neck as an even coat whose outline is
+    /// smooth, where tips that tuck down into it would scallop it.
+    /// </summary>
+    public float NeckStand { get; init; }
+
     /// <summary>How many bones of each hind leg, from the hip, they cover.</summary>
     public int LegBones { get; init; } = 2;
 

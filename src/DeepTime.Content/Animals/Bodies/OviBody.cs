@@ -69,7 +69,8 @@ public static class OviBody
                 Belly = 0.75f,
                 // Broad enough that they close over the skin between them, so that none of its scales show.
                 Breadth = 0.26f,
-                // A deep ruff that fills out the neck and chest.
+                // The neck's own flesh is deep, so that its feathers can be short and lie close and still give it a
+                // full ruff whose outline is smooth.
                 Ruff = 0.1f,
                 NeckRise = 0.25f,
                 Crown = 0.4f,
