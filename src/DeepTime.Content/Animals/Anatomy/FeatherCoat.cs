@@ -25,6 +25,19 @@ public sealed record FeatherCoat(float Length, int Count)
     /// </summary>
     public float Ruff { get; init; } = 0.1f;
 
+    /// <summary>
+    /// How far the tips of those on the neck stand off, as a share of those on the trunk: less, so that a thick ruff
+    /// lies close and its outline is smooth rather than stepped by the ends of feathers as long as the neck is deep.
+    /// </summary>
+    public float NeckRise { get; init; } = 1;
+
+    /// <summary>
+    /// How far those on the neck stand off the skin from their broad ends to their tips, as a share of their length.
+    /// Lying level at that height over the one before, they thicken a slender neck as an even coat whose outline is
+    /// smooth, where tips that tuck down into it would scallop it.
+    /// </summary>
+    public float NeckStand { get; init; }
+
     /// <summary>How many bones of each hind leg, from the hip, they cover.</summary>
     public int LegBones { get; init; } = 2;
 

@@ -70,7 +70,11 @@ public static class GalliBody
                 Head = 0.6f,
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
-                FlatOnThin = 0.7f,
+                FlatOnThin = 0.5f,
+                // A full coat on the neck, of feathers longer than the trunk's that lie close along it.
+                Ruff = 0.3f,
+                NeckRise = 0.3f,
+                NeckStand = 0.13f,
             },
             Skull = new()
             {

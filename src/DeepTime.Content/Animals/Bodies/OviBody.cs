@@ -38,10 +38,10 @@ public static class OviBody
             Neck =
             [
                 // Thick with feathers right up to the head.
-                new(2.55f, 5.0f, 0.5f, 0.41f),
-                new(2.8f, 5.65f, 0.39f, 0.33f),
-                new(3.0f, 6.2f, 0.33f, 0.28f),
-                new(3.3f, 6.55f, 0.3f, 0.25f),
+                new(2.55f, 5.0f, 0.62f, 0.5f),
+                new(2.8f, 5.65f, 0.53f, 0.44f),
+                new(3.0f, 6.2f, 0.48f, 0.4f),
+                new(3.3f, 6.55f, 0.42f, 0.34f),
             ],
             Feathers =
             [
@@ -69,8 +69,11 @@ public static class OviBody
                 Belly = 0.75f,
                 // Broad enough that they close over the skin between them, so that none of its scales show.
                 Breadth = 0.26f,
-                // A deep ruff that fills out the neck and chest.
-                Ruff = 0.4f,
+                // The neck's own flesh is deep, so that its feathers can be short and lie close and still give it a
+                // full ruff whose outline is smooth.
+                Ruff = 0.1f,
+                NeckRise = 0.25f,
+                NeckStand = 0.1f,
                 Crown = 0.4f,
                 Head = 0.6f,
                 HeadStand = 0.06f,

@@ -81,6 +81,12 @@ internal sealed class CoatFeathers
     private const float TipTuck = 0.3f;
 
     /// <summary>
+    /// How high its tip lies over a neck whose coat stands off the skin, as a share of that coat's height: a little
+    /// lower, so that its point tucks into the coat rather than showing as a shard on it.
+    /// </summary>
+    private const float ShellTuck = 0.6f;
+
+    /// <summary>
     /// How far its broad end stands off the skin, as a share of how far its tip would stand on a straight shaft. Low,
     /// so that each feather lies close over the next rather than standing proud of it and shading it in patches.
     /// </summary>
@@ -156,6 +162,7 @@ internal sealed class CoatFeathers
             skeleton.RightLeg.Skip(coat.LegBones).Concat(bareArm).Append(skeleton.Jaw).Select(bone => bone.Index)
         );
         var head = new HashSet<int> { skeleton.Head.Index };
+        var neck = skeleton.Neck.Select(bone => bone.Index).ToHashSet();
         var area = surface
             .Indices.Chunk(3)
             .Sum(t =>
@@ -198,6 +205,8 @@ internal sealed class CoatFeathers
                 var fullness = Fullness(place.Root.Weights, place.Normal, plumed, thigh);
                 var onHead = BareShareOf(place.Root.Weights, head);
                 var scale = float.Lerp(1, coat.Head, onHead);
+                var onNeck = BareShareOf(place.Root.Weights, neck);
+                var rise = float.Lerp(1, coat.NeckRise, onNeck);
                 var (feather, over) = Grow(
                     i,
                     place.Point,
@@ -206,7 +215,9 @@ internal sealed class CoatFeathers
                     fullness,
                     scale,
                     between * scale,
-                    coat.HeadStand * onHead
+                    coat.HeadStand * onHead,
+                    rise,
+                    coat.NeckStand * onNeck
                 );
                 // One that would lie over the jaw or into the mouth, as at the corner of the mouth, is left out, or
                 // it stands out of the gape when the mouth opens.
@@ -300,6 +311,8 @@ internal sealed class CoatFeathers
     /// <param name="scale">How long it is, as a share of what the coat would grow there.</param>
     /// <param name="spacing">How far apart the feathers around it grow.</param>
     /// <param name="stand">The least that its edges stand off the skin, as a share of its length.</param>
+    /// <param name="rise">How far its tip stands off the skin, as a share of what the coat would give it there.</param>
+    /// <param name="shell">The least that all of it but its root stands off the skin, as a share of its length.</param>
     private (Feather Laid, Vertex[] Over) Grow(
         int index,
         Vector3 point,
@@ -308,7 +321,9 @@ internal sealed class CoatFeathers
         float fullness,
         float scale,
         float spacing,
-        float stand
+        float stand,
+        float rise,
+        float shell
     )
     {
         var (dorsal, _, fineness) = SkinChannels.Read(root);
@@ -330,13 +345,23 @@ internal sealed class CoatFeathers
 
         // The outline of the back is fringed, and the flanks and belly sleek.
         var lift =
-            coat.Lift * scale * length * float.Lerp(SleekBelly, 1, onBack * onBack) * (1 - coat.FlatOnThin * fineness);
+            coat.Lift
+            * rise
+            * scale
+            * length
+            * float.Lerp(SleekBelly, 1, onBack * onBack)
+            * (1 - coat.FlatOnThin * fineness);
         var middle = point + back * (Broadest * length);
         var sheen = TipShade + ShadeJitter * (Noise.Hash(index, 9) - 0.5f);
-        var edgeHeight = MathF.Max(MathF.Max(EdgeLift, stand) * length, lift * EdgeRise);
+        var edgeHeight = MathF.Max(MathF.Max(EdgeLift, MathF.Max(stand, shell)) * length, lift * EdgeRise);
         var (left, leftSkin) = Over(middle - across, edgeHeight, -1, EdgeShade);
         var (right, rightSkin) = Over(middle + across, edgeHeight, 1, EdgeShade);
-        var (tip, tipSkin) = Over(point + back * length, TipTuck * edgeHeight, 0, sheen);
+        var (tip, tipSkin) = Over(
+            point + back * length,
+            MathF.Max(TipTuck * edgeHeight, ShellTuck * shell * length),
+            0,
+            sheen
+        );
         return (
             new(Feathered(root, point - normal * (Burial * length), root.Normal, RootShade), left, right, tip),
             [leftSkin, rightSkin, tipSkin]
