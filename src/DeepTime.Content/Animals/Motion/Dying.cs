@@ -333,6 +333,10 @@ public static class Dying
         pose.Neck.Bend(lift: 25 * (1 - crest) * side * limp, turn: -25 * (1 - crest) * side * limp, spread: Spread.Tip);
         pose.Head.Bend(lift: -HeadBow * crest * (1 - frilled) * limp, turn: -ShieldProp * frilled * limp);
         pose.Tail.Bend(lift: -25 * rolled, turn: -60 * side * rolled);
+        // A frond of feathers spread flat across the tail would stand on its edge with a body rolled on to its side,
+        // half of it driven into the ground, so the tail turns back about its length to lay the frond flat.
+        if (figure.HasTailFrond)
+            pose.Tail.Bend(twist: -roll * rolled, spread: Spread.Base);
         // A trunk so deep that it rests high on its flank would hold the tail's root up in an arch off the ground, so
         // the tail drops steeply from the hips and then runs out along the ground.
         var perched = Math.Clamp((resting - LowTailRoot) / (HighTailRoot - LowTailRoot), 0, 1) * side * rolled;

@@ -26,6 +26,7 @@ public sealed class Figure
         HeadRise = body.Skull.Rise;
         HeadCrest = CrestOverSkull(body.Skull);
         (IsFrilled, IsDomed) = (body.Skull.Frill is not null, body.Skull is { Butts: true, Frill: null });
+        HasTailFrond = body.Tail.Length > 0 && body.Feathers.Any(row => row.Last.Root.Z < body.Tail[^1].Centre.Z);
         ArmBottom = LowestReach(body, skeleton.RightArm) / Height;
 
         IReadOnlyList<Bone>[] hind = IsLegless ? [] : [skeleton.LeftLeg, skeleton.RightLeg];
@@ -86,6 +87,9 @@ public sealed class Figure
 
     /// <summary>Whether the roof of its skull is a thick dome, built for butting.</summary>
     public bool IsDomed { get; }
+
+    /// <summary>Whether a row of feathers fans out from its tail, flat across it.</summary>
+    public bool HasTailFrond { get; }
 
     /// <inheritdoc cref="BodyPlan.TrunkSlope"/>
     public float TrunkSlope { get; }
