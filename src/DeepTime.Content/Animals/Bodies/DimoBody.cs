@@ -65,11 +65,20 @@ public static class DimoBody
                     {
                         IsHollow = true,
                         Softness = 0.45f,
+                        Tone = 1.1f,
                     },
                     new(new(0.7f, 0.175f, 0.046f, 0.105f, 0.036f), new(0.82f, 0.14f, 0.036f, 0.07f, 0.026f))
                     {
                         IsHollow = true,
                         Softness = 0.45f,
+                        Tone = 1.1f,
+                    },
+                    // The thin bar of bone between the two openings, slanting back and down, under thin skin
+                    // in the face's colour as the frame of bone around the openings is, so that the two read as windows in a light frame.
+                    new(new(0.665f, 0.3f, 0.03f, 0.016f, 0.016f), new(0.615f, 0.1f, 0.03f, 0.016f, 0.016f))
+                    {
+                        Softness = 0.5f,
+                        Tone = 0.3f,
                     },
                     // A low, rounded ridge along the top of the snout, from the brow to the nose. The bars of bone
                     // between the openings lie under skin and muscle, so the side of the snout is left smooth between
