@@ -60,7 +60,8 @@ public static class DimoBody
                     // snout and parted by a thin strut of bone. Skin and muscle fill them in life, so each is a broad,
                     // soft-rimmed dish in the side of the snout, deep enough to catch the shade and make the head read
                     // as light framework under skin rather than a solid box; sunk deeper still, they read as dark
-                    // windows painted on a thin shell.
+                    // windows painted on a thin shell. The thin skin over them is dark, as the back is, within the
+                    // face's colour on the bars of bone that frame them, so that the openings read even in flat light.
                     new(new(0.47f, 0.2f, 0.062f, 0.125f, 0.048f), new(0.61f, 0.19f, 0.054f, 0.12f, 0.042f))
                     {
                         IsHollow = true,
@@ -72,13 +73,6 @@ public static class DimoBody
                         IsHollow = true,
                         Softness = 0.45f,
                         Tone = 1.1f,
-                    },
-                    // The thin bar of bone between the two openings, slanting back and down, under thin skin
-                    // in the face's colour as the frame of bone around the openings is, so that the two read as windows in a light frame.
-                    new(new(0.665f, 0.3f, 0.03f, 0.016f, 0.016f), new(0.615f, 0.1f, 0.03f, 0.016f, 0.016f))
-                    {
-                        Softness = 0.5f,
-                        Tone = 0.3f,
                     },
                     // A low, rounded ridge along the top of the snout, from the brow to the nose. The bars of bone
                     // between the openings lie under skin and muscle, so the side of the snout is left smooth between

@@ -18,6 +18,9 @@ internal sealed class Skinner
     /// </summary>
     private const float FloorLift = 0.3f;
 
+    /// <summary>How deep a hollow of the skull is sunk where it has taken its full tone, as a share of its girth.</summary>
+    private const float HollowDepth = 0.4f;
+
     /// <summary>How far the pattern runs on along the skull, from its back to the nose.</summary>
     private const float PatternAlongSkull = 0.08f;
 
@@ -35,7 +38,7 @@ internal sealed class Skinner
     private readonly float[] armourDepths;
 
     /// <summary>The masses of the skull with a tone of their own, each with the width over which the tone fades out.</summary>
-    private readonly (Sweep Shape, float Fade, float Tone)[] toned;
+    private readonly (Sweep Shape, float Fade, float Tone, float Depth)[] toned;
 
     public Skinner(Sculpture body, Skeleton skeleton, Skull skull, (float Z, float Y)[] armour, float armourShade = 0)
     {
@@ -50,7 +53,8 @@ internal sealed class Skinner
                     (
                         new Sweep(mass.Sections),
                         (MassFade + FloorLift * mass.Softness) * mass.Sections.Max(section => section.Girth),
-                        mass.Tone!.Value
+                        mass.Tone!.Value,
+                        mass.IsHollow ? HollowDepth * mass.Sections.Max(section => section.Girth) : 0
                     )
                 ),
         ];
@@ -82,7 +86,7 @@ internal sealed class Skinner
             MathF.Min(head.Upper.Elevation(inSkull) * 0.85f - 0.1f, skull.RoofTone),
             0.05f - skull.JawPallor - head.Lower.Elevation(inJaw) * 0.55f
         );
-        upperTone = TonedBy(inSkull, upperTone);
+        upperTone = TonedBy(inSkull, head.Upper.Distance(inSkull), upperTone);
         var toHead = blend.Admit(head.Skull.Distance(point), bulk * 0.1f, upperTone, skull.Length * 0.1f);
         weights[skeleton.Head.Index] += toHead;
         var toJaw = blend.Admit(head.Jaw.Distance(point), bulk * 0.07f, lowerTone, skull.Length * 0.1f);
@@ -122,10 +126,16 @@ internal sealed class Skinner
     /// The tone at a point of the skull, drawn towards that of any toned mass it lies on. The tone fades out just beyond
     /// a hollow's rim, since the floor of a hollow lies a little outside its shape where the two are blended.
     /// </summary>
-    private float TonedBy(Vector3 inSkull, float tone)
+    /// <param name="uncarved">The distance from the skull without its masses, which is less than none in a hollow.</param>
+    private float TonedBy(Vector3 inSkull, float uncarved, float tone)
     {
-        foreach (var (shape, fade, own) in toned)
-            tone = float.Lerp(tone, own, Scalar.SmoothStep(fade, 0, shape.Distance(inSkull)));
+        foreach (var (shape, fade, own, depth) in toned)
+        {
+            // A hollow takes its tone only where it is sunk, so that the bone of its rim keeps the skull's and
+            // frames it, shading into the skin over the opening rather than ending at a hard line.
+            var sunk = depth > 0 ? Scalar.SmoothStep(depth * 0.45f, depth, -uncarved) : 1;
+            tone = float.Lerp(tone, own, Scalar.SmoothStep(fade, 0, shape.Distance(inSkull)) * sunk);
+        }
         return tone;
     }
 
