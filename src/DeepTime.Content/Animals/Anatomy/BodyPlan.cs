@@ -128,6 +128,13 @@ public sealed record Mass(params Section[] Sections)
 
     /// <summary>Whether it is carved out rather than added.</summary>
     public bool IsHollow { get; init; }
+
+    /// <summary>
+    /// The tone of the hide over it, in the hide's terms: 1 the colour of the back, 0 the flank's and -1 the belly's.
+    /// On a skull, skin stretched over an opening in the bone can so differ from the bars of bone that frame it.
+    /// Without one, it takes the tone of what it lies on.
+    /// </summary>
+    public float? Tone { get; init; }
 }
 
 /// <summary>A row of bony studs or spikes on each side of the back, largest in the middle of the row.</summary>

@@ -60,16 +60,19 @@ public static class DimoBody
                     // snout and parted by a thin strut of bone. Skin and muscle fill them in life, so each is a broad,
                     // soft-rimmed dish in the side of the snout, deep enough to catch the shade and make the head read
                     // as light framework under skin rather than a solid box; sunk deeper still, they read as dark
-                    // windows painted on a thin shell.
+                    // windows painted on a thin shell. The thin skin over them is dark, as the back is, within the
+                    // face's colour on the bars of bone that frame them, so that the openings read even in flat light.
                     new(new(0.47f, 0.2f, 0.062f, 0.125f, 0.048f), new(0.61f, 0.19f, 0.054f, 0.12f, 0.042f))
                     {
                         IsHollow = true,
                         Softness = 0.45f,
+                        Tone = 1.1f,
                     },
                     new(new(0.7f, 0.175f, 0.046f, 0.105f, 0.036f), new(0.82f, 0.14f, 0.036f, 0.07f, 0.026f))
                     {
                         IsHollow = true,
                         Softness = 0.45f,
+                        Tone = 1.1f,
                     },
                     // A low, rounded ridge along the top of the snout, from the brow to the nose. The bars of bone
                     // between the openings lie under skin and muscle, so the side of the snout is left smooth between

@@ -42,11 +42,11 @@ public sealed record FlyerMotion(Flyer Kind)
     private const float FallingLift = 6;
 
     /// <summary>
-    /// How far a dead flyer's wings are spread, and how many degrees their roots and tips droop. Half furled and
-    /// drooping a little, they lie along the ground beside the body; spread wider and drooped further, the ground
-    /// stands the near one up in a stiff V before the chest.
+    /// How far a dead flyer's wings are spread, and how many degrees their roots and tips droop. Kept all but furled,
+    /// each lies close along the flank as a resting one's does; half spread, the furled skin stands off the body as a
+    /// broad slab beside it, and spread wider the ground stands the near one up in a stiff V before the chest.
     /// </summary>
-    private const float SprawlOpen = 0.7f;
+    private const float SprawlOpen = 0.1f;
 
     private const float SprawlDroop = 14;
 
@@ -98,7 +98,7 @@ public sealed record FlyerMotion(Flyer Kind)
     {
         pose.Huddle(fallen, fallen / 0.65f);
         pose.Wings.Open += SprawlOpen * limp;
-        pose.Wings.Sweep += 40 * limp;
+        pose.Wings.Sweep += 10 * limp;
         // The outer wing droops most, so that the ground lays the far wing down beside the body rather than leaving
         // it standing up from the back as the body rolls.
         pose.Wings.Raise(outward => -(SprawlDroop + SprawlTipDroop * outward) * limp);

@@ -9,6 +9,18 @@ internal sealed class Skinner
     /// <summary>Scales are at their finest on flesh this many halvings thinner than the trunk.</summary>
     private const float FinenessOctaves = 4;
 
+    /// <summary>How far beyond a toned mass of the skull its tone has faded out, as a share of its girth.</summary>
+    private const float MassFade = 0.12f;
+
+    /// <summary>
+    /// How far the floor of a hollow lies outside its shape, where the blend into the skull lifts it, as a share of the
+    /// width of the blend.
+    /// </summary>
+    private const float FloorLift = 0.3f;
+
+    /// <summary>How deep a hollow of the skull is sunk where it has taken its full tone, as a share of its girth.</summary>
+    private const float HollowDepth = 0.4f;
+
     /// <summary>How far the pattern runs on along the skull, from its back to the nose.</summary>
     private const float PatternAlongSkull = 0.08f;
 
@@ -25,11 +37,27 @@ internal sealed class Skinner
     /// <summary>The armour's edge runs from top to bottom, so these, the depths below the midline, rise along it.</summary>
     private readonly float[] armourDepths;
 
+    /// <summary>The masses of the skull with a tone of their own, each with the width over which the tone fades out.</summary>
+    private readonly (Sweep Shape, float Fade, float Tone, float Depth)[] toned;
+
     public Skinner(Sculpture body, Skeleton skeleton, Skull skull, (float Z, float Y)[] armour, float armourShade = 0)
     {
         (this.body, this.skeleton, this.skull, this.armour) = (body, skeleton, skull, armour);
         this.armourShade = armourShade;
         armourDepths = [.. armour.Select(place => -place.Y)];
+        toned =
+        [
+            .. skull
+                .Masses.Where(mass => mass.Tone is not null)
+                .Select(mass =>
+                    (
+                        new Sweep(mass.Sections),
+                        (MassFade + FloorLift * mass.Softness) * mass.Sections.Max(section => section.Girth),
+                        mass.Tone!.Value,
+                        mass.IsHollow ? HollowDepth * mass.Sections.Max(section => section.Girth) : 0
+                    )
+                ),
+        ];
         backbone = BoneChain.AlongBackbone(skeleton, body.Core);
 
         var sections = body.Core.Sections;
@@ -58,6 +86,7 @@ internal sealed class Skinner
             MathF.Min(head.Upper.Elevation(inSkull) * 0.85f - 0.1f, skull.RoofTone),
             0.05f - skull.JawPallor - head.Lower.Elevation(inJaw) * 0.55f
         );
+        upperTone = TonedBy(inSkull, head.Upper.Distance(inSkull), upperTone);
         var toHead = blend.Admit(head.Skull.Distance(point), bulk * 0.1f, upperTone, skull.Length * 0.1f);
         weights[skeleton.Head.Index] += toHead;
         var toJaw = blend.Admit(head.Jaw.Distance(point), bulk * 0.07f, lowerTone, skull.Length * 0.1f);
@@ -91,6 +120,23 @@ internal sealed class Skinner
             Normal = Vector3.Lerp(normal, Vector3.TransformNormal(normal, head.Shutting), jaw).Normalized(),
             Weights = Strongest(weights),
         };
+    }
+
+    /// <summary>
+    /// The tone at a point of the skull, drawn towards that of any toned mass it lies on. The tone fades out just beyond
+    /// a hollow's rim, since the floor of a hollow lies a little outside its shape where the two are blended.
+    /// </summary>
+    /// <param name="uncarved">The distance from the skull without its masses, which is less than none in a hollow.</param>
+    private float TonedBy(Vector3 inSkull, float uncarved, float tone)
+    {
+        foreach (var (shape, fade, own, depth) in toned)
+        {
+            // A hollow takes its tone only where it is sunk, so that the bone of its rim keeps the skull's and
+            // frames it, shading into the skin over the opening rather than ending at a hard line.
+            var sunk = depth > 0 ? Scalar.SmoothStep(depth * 0.45f, depth, -uncarved) : 1;
+            tone = float.Lerp(tone, own, Scalar.SmoothStep(fade, 0, shape.Distance(inSkull)) * sunk);
+        }
+        return tone;
     }
 
     /// <summary>Whether a point lies before the rear edge of the armour, as seen from the side.</summary>
