@@ -39,7 +39,7 @@ public static class AnomBody
 
     /// <summary>How far below their roots the plates meet, in shares of the head's length: little, so that the ring lies
     /// nearly flat under the head and opens downwards.</summary>
-    private const float MouthDrop = 0.13f;
+    private const float MouthDrop = 0.07f;
 
     /// <summary>The middle of the mouth, under the head in its own space.</summary>
     private static readonly Vector3 Mouth = new(0, -0.24f, 0.5f);
@@ -59,7 +59,7 @@ public static class AnomBody
     /// The plates of the mouth are glossy and a deeper amber than the pale underside of the head, as hardened cuticle
     /// is, so that the ring of them stands out against it.
     /// </summary>
-    private static readonly Colour Plate = Colour.Hex(0xDCA060);
+    private static readonly Colour Plate = Colour.Hex(0xECB878);
 
     private static readonly Colour Rust = Colour.Hex(0xB8482C);
 
@@ -116,7 +116,20 @@ public static class AnomBody
                 ],
                 Teeth = Teeth.None,
                 JawWidth = 0.75f,
-                JawMasses = [new(new Section(Mouth, 0.07f, 0.07f)) { IsHollow = true }],
+                // The plates sit on a round, low cushion under the head, pierced in its middle by the mouth.
+                JawMasses =
+                [
+                    new(
+                        new Section(Mouth + new Vector3(0, 0.01f, -0.2f), 0.03f, 0.15f),
+                        new Section(Mouth + new Vector3(0, -0.01f, -0.08f), 0.05f, 0.26f),
+                        new Section(Mouth + new Vector3(0, -0.01f, 0.08f), 0.05f, 0.26f),
+                        new Section(Mouth + new Vector3(0, 0.01f, 0.2f), 0.03f, 0.15f)
+                    )
+                    {
+                        Softness = 0.3f,
+                    },
+                    new(new Section(Mouth, 0.07f, 0.07f)) { IsHollow = true },
+                ],
                 JawHorns = [.. Enumerable.Range(0, MouthPlates).Select(MouthPlate)],
             },
             ForeLimb = Limb.None,
@@ -151,7 +164,12 @@ public static class AnomBody
     private static Appendage Flap(int index)
     {
         var (z, size) = Station(index);
-        return Blade(new(0.7f * size, Level - 0.1f, z), new Vector3(2.3f, -0.5f, -0.65f) * size, breadth: 0.5f) with
+        return Blade(
+            new(0.7f * size, Level - 0.1f, z),
+            new Vector3(2.3f, -0.3f, -0.7f) * size,
+            breadth: 0.64f,
+            thickness: 0.022f
+        ) with
         {
             Sway = new(-10, 0, 22),
             Lag = 0.13f * index,
@@ -188,15 +206,15 @@ public static class AnomBody
 
     private static Appendage Eye()
     {
-        var (root, way) = (new Vector3(0.45f, Level + 0.12f, 3.72f), new Vector3(0.78f, 0.2f, 0.2f));
-        // A stalk as long as the eye, swollen where it leaves the side of the head, reaches out and up in ringed
+        var (root, way) = (new Vector3(0.45f, Level + 0.12f, 3.72f), new Vector3(1.1f, 0.42f, 0.3f));
+        // A stalk several times as long as the eye, swollen where it leaves the side of the head, reaches out and up in ringed
         // segments that narrow towards the eye.
         var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Sides = 12 };
         // It ends in an eye longer than it is broad, an egg whose blunt end faces out, smooth in outline and finely
         // faceted over its surface.
-        var ball = new Strand(At(0.8f, 0), At(0.85f, 0.125f), At(1.05f, 0.15f), At(1.32f, 0.14f), At(1.42f, 0))
+        var ball = new Strand(At(0.84f, 0), At(0.87f, 0.085f), At(0.95f, 0.105f), At(1.05f, 0.1f), At(1.1f, 0))
         {
-            Colours = (Colour.Hex(0x283230), Colour.Hex(0x4E6A64)),
+            Colours = (Colour.Hex(0x5A6A5E), Colour.Hex(0xA8BCA8)),
             IsFaceted = true,
             Sides = 14,
         };
@@ -206,7 +224,7 @@ public static class AnomBody
         {
             var distance = index / (StalkSections - 1f);
             var pinch = 0.5f - 0.5f * MathF.Cos(MathF.Tau * StalkSegments * distance);
-            return At(distance * 0.86f, float.Lerp(0.16f, 0.07f, distance) * (1 - StalkPinch * pinch));
+            return At(distance * 0.86f, float.Lerp(0.14f, 0.06f, distance) * (1 - StalkPinch * pinch));
         }
 
         Section At(float distance, float radius) =>
@@ -221,13 +239,15 @@ public static class AnomBody
     {
         var degrees = 180 * (index + 0.5f) / MouthPlates;
         var outward = Vectors.Forward.Rotated(Rotations.About(Vectors.Up, degrees));
-        var size = index % 2 == 0 ? 1.4f : 0.95f;
+        var size = index % 2 == 0 ? 1.3f : 1.1f;
         var root = Mouth + outward * MouthRadius;
-        return new(root, Mouth + outward * MouthRadius * 0.28f + Vectors.Down * MouthDrop, 0.07f * size)
+        return new(root, Mouth + outward * MouthRadius * 0.2f + Vectors.Down * MouthDrop, 0.085f * size)
         {
             Bow = Vectors.Down * 0.02f,
             Colour = Plate,
-            Thickness = 0.4f,
+            Thickness = 0.5f,
+            // Each is a broad, blunt-ended plate rather than a fang, so that the ring reads as one disk.
+            Dome = 1.6f,
             IsTooth = true,
             Facing = Vectors.Up,
         };

@@ -26,8 +26,9 @@ public static class BaryBody
                 new(4.1f, 6.1f, 1.58f, 1.18f),
                 new(5.6f, 6.45f, 1.2f, 0.94f),
             ],
-            // The neck runs nearly straight from the shoulders up to the head, with little of the S of other hunters.
-            Neck = [new(6.7f, 7.2f, 0.9f, 0.72f), new(7.6f, 7.85f, 0.74f, 0.58f), new(8.6f, 8.45f, 0.63f, 0.5f)],
+            // The neck is long and runs straight forward and a little up from the shoulders, carrying the head low
+            // and well out ahead, with none of the S of other hunters.
+            Neck = [new(6.85f, 6.85f, 0.88f, 0.7f), new(8.05f, 7.3f, 0.72f, 0.57f), new(9.25f, 7.72f, 0.62f, 0.49f)],
             Ridge = 0.3f,
             Masses =
             [
@@ -56,11 +57,12 @@ public static class BaryBody
                 Ornaments =
                 [
                     new(
-                        new((0.33f, 0.15f), (0.33f, 0.186f), 0.012f),
-                        new((0.42f, 0.13f), (0.42f, 0.178f), 0.022f),
-                        new((0.52f, 0.115f), (0.52f, 0.16f), 0.022f),
-                        new((0.62f, 0.1f), (0.62f, 0.138f), 0.016f),
-                        new((0.7f, 0.095f), (0.71f, 0.118f), 0.008f)
+                        new((0.3f, 0.15f), (0.3f, 0.19f), 0.014f),
+                        new((0.38f, 0.135f), (0.39f, 0.215f), 0.026f),
+                        new((0.47f, 0.12f), (0.48f, 0.21f), 0.028f),
+                        new((0.57f, 0.105f), (0.58f, 0.175f), 0.024f),
+                        new((0.66f, 0.097f), (0.67f, 0.135f), 0.014f),
+                        new((0.72f, 0.094f), (0.73f, 0.108f), 0.006f)
                     ),
                 ],
             },
@@ -69,16 +71,16 @@ public static class BaryBody
             {
                 Joints =
                 [
-                    new(5.2f, 5.7f, 0.88f, 0.66f, 0.45f),
-                    new(4.7f, 4.4f, 1.32f, 0.38f, 0.32f),
-                    new(6, 3.7f, 1.15f, 0.25f, 0.21f),
+                    new(5.2f, 5.6f, 0.88f, 0.66f, 0.45f),
+                    new(4.85f, 4.25f, 1.28f, 0.38f, 0.32f),
+                    new(5.75f, 3.4f, 1.15f, 0.25f, 0.21f),
                 ],
                 Swell = [0.15f, 0.22f],
                 Digits = new(Count: 2, Length: 0.8f, Radius: 0.11f, Spread: 14, Claw: 0.36f) { Droop = 58 },
                 // The thumb's claw, a great fish-hook: broad at its root, curling down and back to its point.
                 Horns =
                 [
-                    new(new(1.05f, 3.75f, 6.05f), new(0.92f, 2.75f, 7.3f), Radius: 0.25f) { Bow = new(0, 0.55f, 0.3f) },
+                    new(new(1.05f, 3.45f, 5.8f), new(0.92f, 2.45f, 7.05f), Radius: 0.25f) { Bow = new(0, 0.55f, 0.3f) },
                 ],
             },
             Hide = new(Colour.Hex(0xE8E0B4), Colour.Hex(0x7C8446), Colour.Hex(0x2C3622), Colour.Hex(0xD9A62E))

@@ -26,20 +26,21 @@ public static class OuraBody
             // A neck as stout as its kin's, deep where it leaves the shoulders.
             Neck = [new(6.6f, 4.75f, 0.86f, 0.68f), new(7.45f, 5.3f, 0.68f, 0.54f), new(8.1f, 5.9f, 0.57f, 0.46f)],
             Masses = [Kin.Masses[1], new(new(3.7f, 5.3f, 0.8f, 0.45f, 0.35f), new(5, 4.2f, 0.8f, 0.62f, 0.45f))],
-            // The sail stands on the tall spines of the back, hips and tail: it rises steeply behind the shoulders,
-            // stands tallest over the hips, and runs on well down the tail before it dies away into it.
+            // The sail stands on the tall spines of the back, hips and tail: a humped ridge, thick where the spines
+            // leave the back and thinning to its rim, that rises from behind the shoulders to a peak over the hips and
+            // runs on well down the tail before it dies away into it.
             Ornaments =
             [
                 new(
-                    new((-9, 5.05f), (-9.1f, 5.6f), 0.04f),
-                    new((-7.2f, 4.95f), (-7.4f, 7), 0.1f),
-                    new((-5.2f, 4.75f), (-5.4f, 8.35f), 0.18f),
-                    new((-3, 4.5f), (-3.2f, 9.2f), 0.27f),
-                    new((-0.8f, 4.25f), (-0.9f, 9.5f), 0.33f),
-                    new((1.3f, 3.75f), (1.3f, 9.2f), 0.34f),
-                    new((3, 3.55f), (3.2f, 8.3f), 0.32f),
-                    new((4.4f, 3.8f), (4.75f, 6.9f), 0.27f),
-                    new((5.6f, 4.2f), (5.9f, 5.3f), 0.14f)
+                    new((-9, 5.05f), (-9.1f, 5.5f), 0.05f),
+                    new((-7.2f, 4.95f), (-7.4f, 6.6f), 0.14f),
+                    new((-5.2f, 4.75f), (-5.4f, 8), 0.26f),
+                    new((-3, 4.5f), (-3.2f, 9.75f), 0.42f),
+                    new((-0.8f, 4.25f), (-0.9f, 10.4f), 0.52f),
+                    new((1.3f, 3.75f), (1.3f, 10.15f), 0.54f),
+                    new((3, 3.55f), (3.2f, 8.95f), 0.46f),
+                    new((4.4f, 3.8f), (4.75f, 7), 0.34f),
+                    new((5.6f, 4.2f), (5.9f, 5.1f), 0.16f)
                 )
                 {
                     // The skin sags a little between the spines that hold it up.
@@ -65,8 +66,8 @@ public static class OuraBody
                 [
                     // The pair of low domes over the nose before the eyes, the cheek and the nostril.
                     new(
-                        new Section(0.36f, 0.235f, 0.055f, 0.075f, 0.06f),
-                        new Section(0.47f, 0.21f, 0.05f, 0.065f, 0.055f)
+                        new Section(0.35f, 0.245f, 0.06f, 0.105f, 0.085f),
+                        new Section(0.48f, 0.22f, 0.055f, 0.09f, 0.075f)
                     )
                     {
                         Softness = 0.6f,
@@ -89,7 +90,7 @@ public static class OuraBody
                 ],
                 Pad = new(5, 0.22f, 1.05f, 0.26f, 0.27f),
                 // The thumb is a short, thick finger low on the inner side of the hand, sheathed in a cone of dark horn
-                // that points forward, in and up; the small fifth finger reaches out from the outer side.
+                // that points up and in; the small fifth finger reaches out from the outer side.
                 Masses =
                 [
                     new(new Section(5.04f, 0.45f, 0.84f, 0.22f, 0.2f), new Section(5.16f, 0.6f, 0.71f, 0.19f, 0.19f))
@@ -106,7 +107,7 @@ public static class OuraBody
                         Softness = 0.3f,
                     },
                 ],
-                Horns = [new(new(0.8f, 0.46f, 5.06f), new(0.42f, 1.04f, 5.48f), Radius: 0.17f)],
+                Horns = [new(new(0.8f, 0.46f, 5.06f), new(0.56f, 1.28f, 5.22f), Radius: 0.17f)],
                 Digits = Kin.ForeLimb.Digits with { Length = 0.68f, Radius = 0.16f, Claw = 0.18f },
             },
             Hide = new(Colour.Hex(0xF0E2C0), Colour.Hex(0xBC9458), Colour.Hex(0x52321F), Colour.Hex(0xDC6428))

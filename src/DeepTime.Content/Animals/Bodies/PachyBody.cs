@@ -7,6 +7,36 @@ public static class PachyBody
 {
     private static readonly Colour Bone = Colour.Hex(0xC2AD88);
 
+    /// <summary>
+    /// Where the bone of the dome is pitted, as (along, round from the crown, size): scattered over its top and sides,
+    /// so that it reads as rough bone rather than a polished shell.
+    /// </summary>
+    private static readonly (float Z, float Round, float Size)[] Pits =
+    [
+        (-0.02f, 0.45f, 0.9f),
+        (0.06f, 0.15f, 0.9f),
+        (0.08f, 0.9f, 1.1f),
+        (0.15f, 0.5f, 1.2f),
+        (0.2f, 1.2f, 0.9f),
+        (0.24f, 0.2f, 1),
+        (0.3f, 0.75f, 1.1f),
+        (0.34f, 1.3f, 0.8f),
+        (0.38f, 0.35f, 0.9f),
+        (0.44f, 0.95f, 0.9f),
+        (0.48f, 0.1f, 0.8f),
+        (0.52f, 0.6f, 0.8f),
+    ];
+
+    /// <summary>The dome's outline along its length, as (along, height of its middle, rise, half its breadth).</summary>
+    private static readonly (float Z, float Y, float Rise, float Half)[] DomeOutline =
+    [
+        (-0.12f, 0.38f, 0.14f, 0.17f),
+        (0.04f, 0.4f, 0.3f, 0.25f),
+        (0.24f, 0.38f, 0.38f, 0.27f),
+        (0.44f, 0.36f, 0.32f, 0.23f),
+        (0.56f, 0.34f, 0.14f, 0.14f),
+    ];
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -17,9 +47,9 @@ public static class PachyBody
             [
                 new(-10.6f, 6.3f, 0.1f, 0.09f),
                 new(-8.8f, 6.15f, 0.44f, 0.38f),
-                new(-6.5f, 6.05f, 0.8f, 0.7f),
-                new(-4.2f, 6, 1.14f, 1.12f),
-                new(-2, 5.9f, 1.34f, 1.58f),
+                new(-6.5f, 6.05f, 0.92f, 0.86f),
+                new(-4.2f, 6, 1.3f, 1.38f),
+                new(-2, 5.9f, 1.5f, 1.86f),
             ],
             // A barrel that is broadest at the hips and the belly behind the ribs, and no deeper at the chest than a
             // plant-eater's gut needs, so that from above and behind it widens back to the thighs.
@@ -30,9 +60,9 @@ public static class PachyBody
                 new(2.9f, 5.68f, 1.24f, 1.5f),
                 new(4.05f, 6.02f, 1.02f, 1.08f),
             ],
-            // A short, thick neck, curved in an S: level from the shoulders, steep in its middle and bending forward
-            // again under the heavy head.
-            Neck = [new(4.6f, 6.25f, 1.14f, 1.06f), new(5f, 6.75f, 1.06f, 0.98f), new(5.32f, 7.1f, 0.98f, 0.9f)],
+            // A short neck, narrower than the back of the skull, that leans forward from the shoulders in a shallow
+            // curve and carries the head out ahead of the chest rather than stacked on top of it.
+            Neck = [new(4.55f, 6.2f, 0.9f, 0.9f), new(5.1f, 6.5f, 0.76f, 0.76f), new(5.6f, 6.78f, 0.68f, 0.68f)],
             Ridge = 0.1f,
             Masses =
             [
@@ -94,30 +124,11 @@ public static class PachyBody
                     },
                     new(new(0.24f, 0.04f, 0.23f, 0.07f, 0.06f), new(0.52f, 0.04f, 0.17f, 0.04f, 0.04f)),
                     new(new Section(0.83f, 0.08f, 0.108f, 0.028f, 0.028f)) { IsHollow = true },
+                    .. Pits.Select(Pit),
                 ],
                 Horns =
                 [
-                    // Along the rim of the shelf, crowded side by side, stand the largest: blunt spikes at the back,
-                    // turning to knobs along the sides.
-                    Spike(new(0.03f, 0.38f, -0.24f), new(0.005f, 0.04f, -0.09f), 0.06f),
-                    Spike(new(0.12f, 0.37f, -0.21f), new(0.04f, 0.04f, -0.09f), 0.065f),
-                    Spike(new(0.21f, 0.355f, -0.14f), new(0.07f, 0.03f, -0.08f), 0.068f),
-                    Spike(new(0.28f, 0.335f, -0.05f), new(0.09f, 0.02f, -0.05f), 0.065f),
-                    Knob(new(0.37f, 0.315f, 0.05f), new(0.07f, 0.01f, -0.03f), 0.058f),
-                    Knob(new(0.39f, 0.3f, 0.15f), new(0.06f, 0.01f, -0.01f), 0.054f),
-                    Knob(new(0.38f, 0.29f, 0.25f), new(0.055f, 0.01f, 0), 0.048f),
-                    Knob(new(0.345f, 0.28f, 0.34f), new(0.05f, 0.01f, 0.01f), 0.04f),
-                    // A second, smaller row under the rim, on the side and back of the skull behind the eye.
-                    Knob(new(0.07f, 0.3f, -0.2f), new(0.01f, -0.02f, -0.06f), 0.04f),
-                    Knob(new(0.18f, 0.29f, -0.15f), new(0.04f, -0.02f, -0.05f), 0.04f),
-                    Knob(new(0.26f, 0.27f, -0.07f), new(0.05f, -0.02f, -0.03f), 0.038f),
-                    Knob(new(0.345f, 0.24f, 0.03f), new(0.05f, -0.02f, -0.01f), 0.038f),
-                    Knob(new(0.355f, 0.22f, 0.13f), new(0.045f, -0.015f, 0), 0.035f),
-                    Knob(new(0.345f, 0.21f, 0.23f), new(0.04f, -0.01f, 0.01f), 0.03f),
-                    // Small knobs on top of the shelf, against the foot of the dome.
-                    Knob(new(0.08f, 0.43f, -0.17f), new(0.01f, 0.03f, -0.04f), 0.032f),
-                    Knob(new(0.19f, 0.41f, -0.1f), new(0.03f, 0.03f, -0.04f), 0.032f),
-                    Knob(new(0.26f, 0.38f, -0.01f), new(0.04f, 0.02f, -0.02f), 0.03f),
+                    .. Enumerable.Range(0, RimKnobs).Select(RimKnob),
                     // Low bosses of bone in a cluster on top of the snout, from before the dome to above the
                     // nostrils, rooted in its skin so that they rise out of it.
                     Boss(new(0.035f, 0.335f, 0.68f), 0.05f),
@@ -172,6 +183,43 @@ public static class PachyBody
                 PlateKnots = 1,
             },
         };
+
+    /// <summary>The knobs in the row along the back and sides of the shelf, on each side.</summary>
+    private const int RimKnobs = 8;
+
+    /// <summary>
+    /// A knob of the row along the rim of the shelf, evenly spaced round it from beside the midline at the back to
+    /// behind the eye, all of a size and set edge to edge: blunt spikes at the back, turning to rounded knobs at the
+    /// sides.
+    /// </summary>
+    private static Horn RimKnob(int index)
+    {
+        var degrees = 9 + 14 * index;
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        var root = new Vector3(0.4f * sin, 0.385f - 0.095f * (degrees / 107), 0.14f - 0.39f * cos);
+        var outward = new Vector3(sin, 0, -cos) * 0.085f + new Vector3(0, 0.025f, 0);
+        return index < 3 ? Spike(root, outward * 1.15f, 0.047f) : Knob(root, outward, 0.044f);
+    }
+
+    /// <summary>A shallow pit in the surface of the dome, centred outside it so that it dents it only a little.</summary>
+    private static Mass Pit((float Z, float Round, float Size) pit)
+    {
+        var next = Array.FindIndex(DomeOutline, station => station.Z >= pit.Z);
+        var (from, to) = (DomeOutline[next - 1], DomeOutline[next]);
+        var share = (pit.Z - from.Z) / (to.Z - from.Z);
+        var (y, rise, half) = (
+            float.Lerp(from.Y, to.Y, share),
+            float.Lerp(from.Rise, to.Rise, share),
+            float.Lerp(from.Half, to.Half, share)
+        );
+        var (sin, cos) = MathF.SinCos(pit.Round);
+        var radius = 0.05f * pit.Size;
+        return new(new Section(pit.Z, y + (rise + radius * 0.72f) * cos, (half + radius * 0.72f) * sin, radius, radius))
+        {
+            IsHollow = true,
+            Softness = 0.6f,
+        };
+    }
 
     /// <summary>A short spike of bone.</summary>
     private static Horn Spike(Vector3 root, Vector3 reach, float radius) =>
