@@ -82,14 +82,14 @@ public static class OviBody
                 Length = 1.2f,
                 Pitch = 10,
                 Seat = (0.16f, 0.06f),
-                Squareness = 2.1f,
+                Squareness = 2f,
                 // The lower jaw is narrower, so that the upper beak closes over it.
                 JawWidth = 0.82f,
                 MouthCorner = 0.45f,
                 // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
                 // hook of the upper.
                 JawReach = 0.88f,
-                ChinRounding = 0.45f,
+                ChinRounding = 0.6f,
                 // A short, deep head, whose toothless beak curves steeply down to a parrot's hook over a short, deep
                 // lower beak that sweeps up to its tip.
                 Slices =
@@ -98,8 +98,8 @@ public static class OviBody
                     new(0.27f, 0.43f, 0, -0.33f, 0.215f),
                     new(0.5f, 0.43f, 0, -0.38f, 0.175f),
                     new(0.66f, 0.37f, -0.015f, -0.35f, 0.135f),
-                    new(0.8f, 0.26f, -0.035f, -0.25f, 0.1f),
-                    new(0.9f, 0.15f, -0.05f, -0.16f, 0.074f),
+                    new(0.8f, 0.26f, -0.035f, -0.24f, 0.1f),
+                    new(0.9f, 0.15f, -0.05f, -0.15f, 0.074f),
                     new(1, 0.02f, -0.07f, -0.1f, 0.04f),
                 ],
                 Eye = (0.36f, 0.22f, 0.095f),
@@ -118,7 +118,7 @@ public static class OviBody
                 Beak = new(From: 0.7f, Colour.Hex(0x6A605C))
                 {
                     Hook = 0.03f,
-                    Curl = 0.03f,
+                    Curl = 0.015f,
                     Thickness = 0.034f,
                 },
                 // A low, rounded crest of bone that grows out of the top of the snout in a prow, with no step where
