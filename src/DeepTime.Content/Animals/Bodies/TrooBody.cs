@@ -97,7 +97,8 @@ public static class TrooBody
                 MouthCorner = 0.36f,
                 // A broad braincase behind the eyes, wide across the front of the sockets so that the great eyes are
                 // set into the skull rather than bulging from it, and before them a long, narrow snout, deep at its
-                // root, that tapers to a point, so that the eyes see past it and the head is a hunter's, not a chick's.
+                // root, that tapers to a small blunt nose, so that the eyes see past it and the head is a hunter's, not
+                // a chick's.
                 Slices =
                 [
                     new(0, 0.29f, 0.01f, -0.08f, 0.19f),
@@ -113,10 +114,14 @@ public static class TrooBody
                 Eye = (0.3f, 0.18f, 0.116f),
                 Socket = 0.12f,
                 Gaze = 40,
-                // The dark of the back stops short of the crown, or the brows over the great eyes read as dark shells.
+                // The dark of the back runs on along the roof of the snout to the nose, over flanks of the face's
+                // warmer tone and a pale lower jaw, so that the snout wears the head's pattern rather than one plain
+                // colour that reads as a bird's bill.
                 RoofTone = 0.85f,
                 JawPallor = 0.4f,
                 Iris = Colour.Hex(0xF0B030),
+                // Small blades of uneven size, long enough that a row of their tips shows below the lip with the mouth
+                // shut.
                 Teeth = new(Count: 16, From: 0.42f, Length: 0.05f, Radius: 0.013f) { Reach = 0.95f, Stagger = 0.3f },
                 Masses =
                 [
