@@ -82,7 +82,7 @@ public static class OviBody
                 Length = 1.2f,
                 Pitch = 10,
                 Seat = (0.16f, 0.06f),
-                Squareness = 2f,
+                Squareness = 2.1f,
                 // The lower jaw is narrower, so that the upper beak closes over it.
                 JawWidth = 0.82f,
                 MouthCorner = 0.45f,
@@ -118,7 +118,7 @@ public static class OviBody
                 Beak = new(From: 0.7f, Colour.Hex(0x6A605C))
                 {
                     Hook = 0.03f,
-                    Curl = 0.015f,
+                    Curl = 0.03f,
                     Thickness = 0.034f,
                 },
                 // A low, rounded crest of bone that grows out of the top of the snout in a prow, with no step where

@@ -122,7 +122,7 @@ public static class TrooBody
                 Iris = Colour.Hex(0xF0B030),
                 // Small blades of uneven size, long enough that a row of their tips shows below the lip with the mouth
                 // shut.
-                Teeth = new(Count: 16, From: 0.42f, Length: 0.05f, Radius: 0.013f) { Reach = 0.95f, Stagger = 0.3f },
+                Teeth = new(Count: 16, From: 0.42f, Length: 0.04f, Radius: 0.012f) { Reach = 0.93f, Stagger = 0.3f },
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.
