@@ -92,7 +92,7 @@ public static class OviBody
                 // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
                 // hook of the upper.
                 JawReach = 0.88f,
-                ChinRounding = 0.45f,
+                ChinRounding = 0.6f,
                 // A short, deep head, whose toothless beak curves steeply down to a parrot's hook over a short, deep
                 // lower beak that sweeps up to its tip.
                 Slices =
@@ -101,8 +101,8 @@ public static class OviBody
                     new(0.27f, 0.43f, 0, -0.33f, 0.215f),
                     new(0.5f, 0.43f, 0, -0.38f, 0.175f),
                     new(0.66f, 0.37f, -0.015f, -0.35f, 0.135f),
-                    new(0.8f, 0.26f, -0.035f, -0.25f, 0.1f),
-                    new(0.9f, 0.15f, -0.05f, -0.16f, 0.074f),
+                    new(0.8f, 0.26f, -0.035f, -0.24f, 0.1f),
+                    new(0.9f, 0.15f, -0.05f, -0.15f, 0.074f),
                     new(1, 0.02f, -0.07f, -0.1f, 0.04f),
                 ],
                 Eye = (0.36f, 0.22f, 0.095f),

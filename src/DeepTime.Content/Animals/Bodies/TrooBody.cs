@@ -97,32 +97,39 @@ public static class TrooBody
                 MouthCorner = 0.36f,
                 // A broad braincase behind the eyes, wide across the front of the sockets so that the great eyes are
                 // set into the skull rather than bulging from it, and before them a long, narrow snout, deep at its
-                // root, that tapers to a point, so that the eyes see past it and the head is a hunter's, not a chick's.
+                // root, that tapers to a small blunt nose, so that the eyes see past it and the head is a hunter's, not
+                // a chick's.
                 Slices =
                 [
                     new(0, 0.29f, 0.01f, -0.08f, 0.19f),
                     new(0.22f, 0.34f, 0.01f, -0.11f, 0.225f),
                     new(0.4f, 0.3f, -0.005f, -0.11f, 0.16f),
-                    new(0.55f, 0.225f, -0.012f, -0.095f, 0.085f),
-                    new(0.72f, 0.16f, -0.015f, -0.074f, 0.052f),
-                    new(0.88f, 0.1f, -0.015f, -0.05f, 0.03f),
-                    new(1, 0.025f, -0.012f, -0.026f, 0.009f),
+                    new(0.55f, 0.228f, -0.012f, -0.095f, 0.085f),
+                    new(0.72f, 0.172f, -0.015f, -0.074f, 0.054f),
+                    new(0.88f, 0.118f, -0.016f, -0.052f, 0.036f),
+                    new(1, 0.06f, -0.018f, -0.04f, 0.025f),
                 ],
                 // Large eyes, deep in their sockets under a low brow, that look well forward, as a hunter of the dusk
                 // that judges its leap.
                 Eye = (0.3f, 0.18f, 0.116f),
                 Socket = 0.12f,
                 Gaze = 40,
-                // The dark of the back stops short of the crown, or the brows over the great eyes read as dark shells.
-                RoofTone = 0.3f,
+                // The dark of the back runs on along the roof of the snout to the nose, over flanks of the face's
+                // warmer tone and a pale lower jaw, so that the snout wears the head's pattern rather than one plain
+                // colour that reads as a bird's bill.
+                RoofTone = 0.85f,
+                JawPallor = 0.4f,
                 Iris = Colour.Hex(0xF0B030),
-                Teeth = new(Count: 16, From: 0.45f, Length: 0.028f, Radius: 0.0085f) { Reach = 0.93f },
+                // Small blades of uneven size, long enough that a row of their tips shows below the lip with the mouth
+                // shut.
+                Teeth = new(Count: 16, From: 0.42f, Length: 0.04f, Radius: 0.012f) { Reach = 0.93f, Stagger = 0.3f },
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.
-                    new(new(0.55f, 0.1f, 0.064f, 0.032f, 0.02f), new(0.72f, 0.065f, 0.04f, 0.02f, 0.016f))
+                    new(new(0.57f, 0.1f, 0.062f, 0.024f, 0.014f), new(0.69f, 0.07f, 0.042f, 0.016f, 0.012f))
                     {
                         IsHollow = true,
+                        Softness = 0.8f,
                     },
                     new(new Section(0.88f, 0.045f, 0.02f, 0.011f, 0.011f)) { IsHollow = true },
                 ],
@@ -156,7 +163,7 @@ public static class TrooBody
                 Blotching = 0.2f,
                 Coarseness = 0.6f,
                 // Fine scales show on the bare snout and feet, softened under the feathers.
-                Smoothness = 0.5f,
+                Smoothness = 0.35f,
             },
         };
 }
