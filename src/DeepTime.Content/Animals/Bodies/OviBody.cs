@@ -56,7 +56,7 @@ public static class OviBody
                 ),
                 new(
                     new(new(0.03f, 4.8f, -3.95f), new(1.15f, 4.95f, -5.05f)),
-                    new(new(0.01f, 4.95f, -4.3f), new(0.12f, 5.6f, -5.45f)),
+                    new(new(0.01f, 4.95f, -4.3f), new(0.12f, 5.6f, -5.32f)),
                     Count: 5,
                     Width: 0.26f
                 ),
