@@ -72,15 +72,15 @@ public static class BaryBody
                 Joints =
                 [
                     new(5.2f, 5.6f, 0.88f, 0.66f, 0.45f),
-                    new(4.85f, 4.25f, 1.28f, 0.38f, 0.32f),
-                    new(5.75f, 3.4f, 1.15f, 0.25f, 0.21f),
+                    new(4.8f, 4.3f, 1.3f, 0.38f, 0.32f),
+                    new(5.85f, 3.7f, 1.15f, 0.25f, 0.21f),
                 ],
                 Swell = [0.15f, 0.22f],
                 Digits = new(Count: 2, Length: 0.8f, Radius: 0.11f, Spread: 14, Claw: 0.36f) { Droop = 58 },
                 // The thumb's claw, a great fish-hook: broad at its root, curling down and back to its point.
                 Horns =
                 [
-                    new(new(1.05f, 3.45f, 5.8f), new(0.92f, 2.45f, 7.05f), Radius: 0.25f) { Bow = new(0, 0.55f, 0.3f) },
+                    new(new(1.05f, 3.75f, 5.9f), new(0.92f, 2.75f, 7.15f), Radius: 0.25f) { Bow = new(0, 0.55f, 0.3f) },
                 ],
             },
             Hide = new(Colour.Hex(0xE8E0B4), Colour.Hex(0x7C8446), Colour.Hex(0x2C3622), Colour.Hex(0xD9A62E))
