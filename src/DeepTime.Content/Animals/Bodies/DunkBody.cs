@@ -33,12 +33,12 @@ public static class DunkBody
             Rig = Rig.Swimmer,
             Bones = (Spine: 8, Neck: 0, Tail: 9),
             // Short and deep behind the armour: a stout, round-bellied body hardly longer than the head and shoulder
-            // shields together, tapering quickly to a short, thick stock.
+            // shields together, tapering to a slender stock that runs on into the tail fin.
             Tail =
             [
-                new(-5.85f, 3.15f, 0.1f, 0.06f),
-                new(-5.3f, 2.75f, 0.34f, 0.24f),
-                new(-4.6f, 2.45f, 0.72f, 0.5f),
+                new(-6.45f, 3.2f, 0.1f, 0.06f),
+                new(-5.8f, 2.75f, 0.32f, 0.23f),
+                new(-4.8f, 2.45f, 0.68f, 0.48f),
                 new(-3.2f, 2.25f, 1.7f, 1.22f),
                 new(-1.6f, 2.2f, 2.35f, 1.68f),
             ],
@@ -110,11 +110,11 @@ public static class DunkBody
             [
                 new((-1.5f, 3.9f), (-3.2f, 6.3f), 3.2f),
                 Fin.Forked(
-                    from: (-4.4f, 2.45f),
-                    end: (-5.85f, 3.15f),
-                    upper: (-7.7f, 5.9f),
-                    notch: (-6.4f, 2.55f),
-                    lower: (-6.5f, -0.1f),
+                    from: (-4.8f, 2.45f),
+                    end: (-6.45f, 3.2f),
+                    upper: (-8.2f, 5.9f),
+                    notch: (-6.95f, 2.6f),
+                    lower: (-7f, -0.1f),
                     hollow: 0.6f,
                     thickness: 0.1f
                 ),

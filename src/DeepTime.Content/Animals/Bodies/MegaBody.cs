@@ -13,8 +13,8 @@ public static class MegaBody
             Bones = (Spine: 2, Neck: 1, Tail: 6),
             Tail =
             [
-                new(-7, 1.92f, 0.08f, 0.05f),
-                new(-6.5f, 1.78f, 0.2f, 0.16f),
+                new(-6.75f, 2.05f, 0.1f, 0.07f),
+                new(-6.3f, 1.8f, 0.2f, 0.17f),
                 new(-5.9f, 1.7f, 0.28f, 0.32f),
                 new(-4.3f, 1.65f, 0.62f, 0.54f),
                 new(-2.2f, 1.6f, 1.12f, 0.96f),
@@ -68,10 +68,11 @@ public static class MegaBody
                 new((0, 2.7f), (-1.3f, 5.2f), 2.9f),
                 new((-4.5f, 2.1f), (-5, 2.7f), 0.7f),
                 new((-4.7f, 1.2f), (-5.2f, 0.65f), 0.65f),
-                // The tail rises a little into the upper lobe of its crescent and ends inside the fork.
+                // The backbone bends up into the upper lobe of the crescent, so that no stub of the body shows in the
+                // fork.
                 Fin.Forked(
                     from: (-5.9f, 1.7f),
-                    end: (-7, 1.92f),
+                    end: (-6.75f, 2.05f),
                     upper: (-8.5f, 4.6f),
                     notch: (-7.6f, 1.95f),
                     lower: (-7.9f, -0.5f),
