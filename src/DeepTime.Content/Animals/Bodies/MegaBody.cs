@@ -13,8 +13,8 @@ public static class MegaBody
             Bones = (Spine: 2, Neck: 1, Tail: 6),
             Tail =
             [
-                new(-6.75f, 2.05f, 0.1f, 0.07f),
-                new(-6.3f, 1.8f, 0.2f, 0.17f),
+                new(-7, 2.02f, 0.09f, 0.06f),
+                new(-6.5f, 1.8f, 0.2f, 0.17f),
                 new(-5.9f, 1.7f, 0.28f, 0.32f),
                 new(-4.3f, 1.65f, 0.62f, 0.54f),
                 new(-2.2f, 1.6f, 1.12f, 0.96f),
@@ -72,7 +72,7 @@ public static class MegaBody
                 // fork.
                 Fin.Forked(
                     from: (-5.9f, 1.7f),
-                    end: (-6.75f, 2.05f),
+                    end: (-7, 2.02f),
                     upper: (-8.5f, 4.6f),
                     notch: (-7.6f, 1.95f),
                     lower: (-7.9f, -0.5f),
