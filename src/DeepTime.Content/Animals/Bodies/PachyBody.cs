@@ -195,7 +195,7 @@ public static class PachyBody
     private static Horn RimKnob(int index)
     {
         var degrees = 9 + 14 * index;
-        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        var (sin, cos) = MathF.SinCos(degrees * Angle.ToRadians);
         var root = new Vector3(0.4f * sin, 0.385f - 0.095f * (degrees / 107), 0.14f - 0.39f * cos);
         var outward = new Vector3(sin, 0, -cos) * 0.085f + new Vector3(0, 0.025f, 0);
         return index < 3 ? Spike(root, outward * 1.15f, 0.047f) : Knob(root, outward, 0.044f);

@@ -294,8 +294,8 @@ public static class Dying
         if (1 - flank > upright)
             pose.Shift += Vectors.Up * (standing - pose.Shift.Y) * (1 - upright / (1 - flank));
 
-        var (across, down) = MathF.SinCos(roll * MathF.PI / 180);
-        var onFlank = 1.05f * figure.ReachRolled(figure.TrunkDepth, roll * MathF.PI / 180);
+        var (across, down) = MathF.SinCos(roll * Angle.ToRadians);
+        var onFlank = 1.05f * figure.ReachRolled(figure.TrunkDepth, roll * Angle.ToRadians);
         var resting = MathF.Max(onFlank + figure.HipsOverTrunk * down, Clearance(figure, across, down));
         // A body that stays on its belly sinks as low as it lies to rest: so broad a trunk, tipped even a little, would
         // otherwise stand on its edge and hold the hips up on straight legs, as though still standing.
@@ -407,7 +407,7 @@ public static class Dying
 
         var figure = pose.Figure;
         var body = new Placement(pose);
-        var radians = roll * MathF.PI / 180;
+        var radians = roll * Angle.ToRadians;
         var onFlank = roll >= FlankRoll;
         // A leg on the upper flank must first reach out past the belly, or it would hang down through the trunk.
         var belly = BellyClearing * figure.TrunkDepth * figure.Height * MathF.Sin(radians);
