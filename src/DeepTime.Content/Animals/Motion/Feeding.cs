@@ -63,13 +63,23 @@ public static class Feeding
     private static void Lower(Pose pose, float stoop)
     {
         pose.Stoop(stoop);
-        var carried = CrestOpening * MathF.Min(1, pose.Figure.HeadCrest) * stoop;
-        pose.Neck.Bend(lift: carried, spread: Spread.Tip);
-        pose.Head.Bend(lift: -carried);
+        OpenForCrest(pose, CrestOpening, stoop);
         // A biped tipped forward over its hips would let its arms hang down to the ground among its feet, so it draws
         // them back along the ribs with the elbows folded, the hands held up under the chest.
         if (pose.Figure.IsBiped && !pose.Figure.IsWinged)
             pose.MoveArms(-ArmTuck * stoop, -ArmTuck * stoop, elbows: ElbowTuck * stoop);
+    }
+
+    /// <summary>
+    /// Holds a bowed head open to its neck by up to <paramref name="degrees"/>, as far as its crest rises over the skull,
+    /// and bows it by the neck instead, so that the crest stands clear of the neck.
+    /// </summary>
+    /// <param name="bowed">How far the head is bowed, as a share of a full stoop.</param>
+    public static void OpenForCrest(Pose pose, float degrees, float bowed)
+    {
+        var opening = degrees * MathF.Min(1, pose.Figure.HeadCrest) * bowed;
+        pose.Neck.Bend(lift: opening, spread: Spread.Tip);
+        pose.Head.Bend(lift: -opening);
     }
 
     public static StatePlan Drinking(Figure figure, int idle)

@@ -59,19 +59,13 @@ public sealed record OrnithopodMotion : QuadrupedMotion
             .Select(plan =>
                 plan.Name switch
                 {
-                    "EatA" or "EatB" or "EatC" => plan.And((pose, _) => ClearCrest(pose, 1)),
-                    "ToEatA" or "ToEatC" => plan.And((pose, t) => ClearCrest(pose, t.Ease(0.1f, 1))),
+                    "EatA" or "EatB" or "EatC" => plan.And((pose, _) => Feeding.OpenForCrest(pose, CrestClearance, 1)),
+                    "ToEatA" or "ToEatC" => plan.And(
+                        (pose, t) => Feeding.OpenForCrest(pose, CrestClearance, t.Ease(0.1f, 1))
+                    ),
                     _ => plan,
                 }
             );
-
-    /// <summary>Opens a bowed head to its neck, by as much as its crest rises over the skull, so the crest stands clear.</summary>
-    private static void ClearCrest(Pose pose, float bowed)
-    {
-        var opening = CrestClearance * MathF.Min(1, pose.Figure.HeadCrest) * bowed;
-        pose.Neck.Bend(lift: opening, spread: Posing.Spread.Tip);
-        pose.Head.Bend(lift: -opening);
-    }
 
     protected override int PlusStrafe(Footing footing) => Gait.Right;
 

@@ -254,12 +254,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     public void AddClaws()
     {
-        var limbs = Enumerable
-            .Range(0, plan.HindLimb.Digits.Count)
-            .Select(index => (Limb: plan.HindLimb, Index: index))
-            .Concat(
-                Enumerable.Range(0, plan.ForeLimb.Digits.Count).Select(index => (Limb: plan.ForeLimb, Index: index))
-            );
+        var limbs = DigitsOf(plan.HindLimb).Concat(DigitsOf(plan.ForeLimb));
         foreach (var (digit, (limb, index)) in body.Members.Where(member => member.IsDigit).Zip(limbs))
         {
             // A digit without a claw ends in the blunt pad of its own flesh.
@@ -298,6 +293,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 sides: 6
             );
         }
+
+        static IEnumerable<(Limb Limb, int Index)> DigitsOf(Limb limb) =>
+            Enumerable.Range(0, limb.Digits.Count).Select(index => (limb, index));
     }
 
     /// <summary>How much longer the claw of a thumb set apart from the fingers is than the claw the hand is given.</summary>
