@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Argentinosaurus: a vast barrel as broad as it is deep on four widely set pillars, its back sloping down from high shoulders, with a long, thick neck raised forward, a small, long and low head with its nostrils set high and back, clawless horseshoe forefeet and a tail of moderate length, thick at the root.</summary>
+/// <summary>Argentinosaurus: a vast barrel as broad as it is deep on four widely set pillars, its back sloping down from high shoulders, with a long, thick neck raised forward, a small, long and low head with its nostrils set high and back, clawless horseshoe forefeet and a long tail, thick at the root.</summary>
 public static class ArgeBody
 {
     public static BodyPlan Plan { get; } =
@@ -12,25 +12,26 @@ public static class ArgeBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 17, Tail: 9),
             FeetOffset = -0.1f,
-            // Thick at the root, the tail is short for a sauropod's and ends blunt, not in a whip.
+            // Thick at the root, the tail tapers over nearly half the body's length to a blunt end, not a whip.
             Tail =
             [
-                new(-23.2f, 11.6f, 0.95f, 0.92f),
-                new(-21.6f, 11.9f, 1.3f, 1.25f),
-                new(-19.4f, 12.3f, 1.68f, 1.6f),
-                new(-16.8f, 12.8f, 2.08f, 2),
-                new(-14, 13.4f, 2.5f, 2.42f),
-                new(-11, 13.9f, 2.95f, 2.85f),
-                new(-5.5f, 14.5f, 4, 4.1f),
+                new(-29.4f, 11.1f, 0.62f, 0.6f),
+                new(-27.2f, 11.4f, 0.92f, 0.9f),
+                new(-24.4f, 11.8f, 1.25f, 1.22f),
+                new(-21, 12.3f, 1.65f, 1.6f),
+                new(-17.4f, 12.9f, 2.08f, 2),
+                new(-13.8f, 13.5f, 2.5f, 2.42f),
+                new(-10, 14, 3, 2.9f),
+                new(-5.5f, 14.6f, 4, 4.1f),
             ],
-            // A barrel as broad as it is deep, slung low between the legs, whose back climbs from the hips to the
+            // A barrel as broad as it is deep, carried high on long columns, whose back climbs from the hips to the
             // high shoulders.
             Trunk =
             [
-                new(0, 14.5f, 5.1f, 6.9f),
-                new(5.8f, 13.3f, 7.8f, 9.1f),
-                new(11.5f, 14.2f, 7.9f, 9),
-                new(17, 16.4f, 6.4f, 6.6f),
+                new(0, 15, 5, 5.8f),
+                new(5.8f, 14.6f, 7.3f, 7.3f),
+                new(11.5f, 15.3f, 7.3f, 7.4f),
+                new(17, 17, 6.2f, 5.9f),
             ],
             // The neck climbs forward at about forty degrees and levels off under the head.
             Neck =

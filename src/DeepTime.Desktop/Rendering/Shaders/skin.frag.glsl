@@ -45,6 +45,9 @@ const vec4 meanScale = vec4(0.5, 0.5, 0.5, 0.75);
 const float lastMip = 2.6;
 const float tilesPerGirth = 0.7;
 const float wrinklesAlongBody = 150.0;
+// Wrinkles fade out as they close to this many pixels apart, and are gone at half of it: any closer, their waves beat
+// against the scales and the pixels into wavy bands across a large animal's flank.
+const float wrinkleGapPixels = 16.0;
 // A feather's second coordinate is the hide's where it grows, lifted by this, and a sheath's lowered by it.
 const float featherBand = 4.0;
 const float sheathBand = 4.0;
@@ -196,12 +199,13 @@ void main() {
 #endif
     scale = mix(scale, meanScale, _Smoothness);
 
-    // Wrinkles ring the body and the limbs, gather in creases and underneath, and fade before they can shimmer.
+    // Wrinkles ring the body and the limbs, gather in creases and underneath, and fade before they can shimmer. An open
+    // flank keeps only a few, in patches: rings all over it read as crumpled skin.
     float ring = coordinate.x * wrinklesAlongBody;
     ring += 0.3 * (broad.x + broad.y) + 0.07 * fine.z;
     vec2 ringStep = vec2(dFdx(ring), dFdy(ring));
-    float slack = saturate(0.25 - 0.3 * place.y + 0.2 * (broad.z + fine.x) + 0.15 * colour.b + 0.7 * (0.9 - colour.r)) * step(coordinate.x, 1.0);
-    slack *= scaly * saturate(1.5 - 4.0 * length(ringStep)) * (1.0 - 0.7 * _Smoothness);
+    float slack = saturate(0.05 - 0.3 * place.y + 0.2 * (broad.z + fine.x) + 0.15 * colour.b + 0.7 * (0.9 - colour.r)) * step(coordinate.x, 1.0);
+    slack *= scaly * saturate(2.0 - wrinkleGapPixels * length(ringStep)) * (1.0 - 0.7 * _Smoothness);
     float fold = fract(ring) * 2.0 - 1.0;
 
     vec2 slope = (scale.rg * 2.0 - 1.0) * 0.4 * (scaly + hornRelief * horn);
