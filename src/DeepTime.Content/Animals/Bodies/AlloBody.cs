@@ -28,9 +28,9 @@ public static class AlloBody
             Trunk =
             [
                 new(0, 2.15f, 0.54f, 0.34f),
-                new(0.68f, 2.04f, 0.58f, 0.41f),
-                new(1.25f, 2.04f, 0.52f, 0.38f),
-                new(1.68f, 2.18f, 0.4f, 0.3f),
+                new(0.68f, 2, 0.66f, 0.44f),
+                new(1.25f, 1.98f, 0.62f, 0.41f),
+                new(1.68f, 2.14f, 0.46f, 0.32f),
             ],
             Neck =
             [

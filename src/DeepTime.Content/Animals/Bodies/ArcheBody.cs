@@ -17,10 +17,10 @@ public static class ArcheBody
             Tail = [new(-4.5f, 0.7f, 0.08f, 0.08f), new(-3.4f, 0.75f, 0.32f, 0.5f), new(-2.2f, 0.8f, 0.55f, 1.55f)],
             Trunk = [new(0, 0.9f, 0.7f, 1.9f), new(1.5f, 0.9f, 0.72f, 2.2f), new(2.6f, 1, 0.66f, 1.2f)],
             // A short, thick neck under a big head that is short and deep, its hook at the very tip.
-            Neck = [new(3.3f, 1.15f, 0.64f, 0.76f), new(3.95f, 1.3f, 0.64f, 0.7f)],
+            Neck = [new(3.3f, 1.15f, 0.7f, 0.82f), new(3.95f, 1.3f, 0.72f, 0.8f)],
             Skull = new()
             {
-                Length = 1.9f,
+                Length = 2.3f,
                 Seat = (0.1f, 0.06f),
                 Squareness = 2.4f,
                 // Thick lips, which keep the lining of the mouth off the narrow inner face of the hook.

@@ -22,9 +22,9 @@ public static class BaryBody
             Trunk =
             [
                 new(0, 6.5f, 1.6f, 1.02f),
-                new(2.2f, 6.15f, 1.75f, 1.28f),
-                new(4.1f, 6.1f, 1.58f, 1.18f),
-                new(5.6f, 6.45f, 1.2f, 0.94f),
+                new(2.2f, 6.05f, 2, 1.4f),
+                new(4.1f, 5.95f, 1.9f, 1.3f),
+                new(5.6f, 6.35f, 1.38f, 1),
             ],
             // The neck is long and runs straight forward and a little up from the shoulders, carrying the head low
             // and well out ahead, with none of the S of other hunters.
@@ -92,13 +92,19 @@ public static class BaryBody
             },
         };
 
-    /// <summary>Legs as long as its kin's for their size, but thicker, to carry a heavier body.</summary>
+    /// <summary>Legs as long as its kin's for their size, but thicker, to carry a heavier body, most of all at the thigh.</summary>
     private static Limb Stout(Limb limb) =>
         limb with
         {
-            Joints = Array.ConvertAll(
-                limb.Joints,
-                joint => joint with { Radius = joint.Radius * 1.15f, Width = joint.Width * 1.15f }
-            ),
+            Joints =
+            [
+                .. limb.Joints.Select(
+                    (joint, index) =>
+                    {
+                        var thickening = index == 0 ? 1.35f : 1.15f;
+                        return joint with { Radius = joint.Radius * thickening, Width = joint.Width * thickening };
+                    }
+                ),
+            ],
         };
 }

@@ -40,11 +40,11 @@ public static class MosaBody
                 new(-17.2f, 1.25f, 0.5f, 0.21f),
                 new(-15.6f, 1.95f, 0.7f, 0.29f),
                 new(-13.4f, 2.3f, 0.95f, 0.42f),
-                new(-9.5f, 2.45f, 1.5f, 0.9f),
-                new(-4.5f, 2.5f, 2.1f, 1.65f),
+                new(-9.5f, 2.45f, 1.3f, 0.8f),
+                new(-4.5f, 2.55f, 1.8f, 1.45f),
             ],
-            // A deep, barrel chest that tapers back into the tail.
-            Trunk = [new(0, 2.65f, 2.6f, 2.15f), new(4, 2.95f, 2.95f, 2.45f), new(7.8f, 2.85f, 2.45f, 2.1f)],
+            // A long, lizard's chest, deepest just behind the flippers, that tapers back into the tail.
+            Trunk = [new(0, 2.65f, 2.25f, 1.95f), new(4, 2.85f, 2.5f, 2.2f), new(7.8f, 2.85f, 2.25f, 1.95f)],
             // The neck stays as thick as the back of the skull, so that the head grows from it without a collar.
             Neck = [new(9.7f, 2.75f, 2.25f, 1.95f), new(11.2f, 2.7f, 2.3f, 1.95f)],
             Masses = [new(new(7.6f, 1.7f, 1.2f, 0.8f, 0.6f), new(6, 1.5f, 1.3f, 0.8f, 0.65f))],
