@@ -43,9 +43,10 @@ public static class DunkBody
             // whose backbone turns up at its end into the upper lobe of the tail fin.
             Tail =
             [
-                new(-8.5f, 3.75f, 0.1f, 0.06f),
-                new(-7.6f, 3.05f, 0.27f, 0.2f),
-                new(-6.6f, 2.65f, 0.5f, 0.36f),
+                new(-9.1f, 5f, 0.035f, 0.03f),
+                new(-8.4f, 4.25f, 0.1f, 0.08f),
+                new(-7.5f, 3.4f, 0.25f, 0.19f),
+                new(-6.5f, 2.75f, 0.5f, 0.36f),
                 new(-5.2f, 2.4f, 0.92f, 0.66f),
                 new(-3.4f, 2.25f, 1.45f, 1.04f),
                 new(-1.6f, 2.2f, 1.88f, 1.36f),
@@ -118,11 +119,11 @@ public static class DunkBody
             [
                 new((-1.5f, 3.9f), (-3.2f, 6.3f), 3.2f),
                 Fin.Forked(
-                    from: (-6.6f, 2.65f),
-                    end: (-8.5f, 3.75f),
-                    upper: (-10.3f, 6.7f),
-                    notch: (-8.95f, 3.1f),
-                    lower: (-9.1f, 0.6f),
+                    from: (-6.5f, 2.75f),
+                    end: (-9.1f, 5f),
+                    upper: (-10.4f, 6.4f),
+                    notch: (-9.3f, 3.4f),
+                    lower: (-9.3f, 0.7f),
                     hollow: 0.5f,
                     thickness: 0.1f
                 ),
