@@ -180,6 +180,9 @@ public static class DunkBody
                 // Bare bone over the head and shoulders, and smooth skin behind them: a placoderm's trunk bore no
                 // scales.
                 Smoothness = 1,
+                // The plates' faces are knotted with low tubercles, so that the shields read as bone and not as skin
+                // drawn over it.
+                PlateKnots = 0.6f,
             },
         };
 }
