@@ -152,6 +152,9 @@ public static class DunkBody
                     Rounding = SutureRounding,
                 },
                 new(Joint, (2.7f, 4.4f), (2.75f, 3.7f), (2.8f, 3f)) { Depth = Suture, Rounding = SutureRounding },
+                // The borders of the long plates down the middle of the back, of the head shield and of the shoulders.
+                new(Joint, (3.95f, 4.05f), (4.8f, 4.1f), (5.6f, 4.05f)) { Depth = Suture, Rounding = SutureRounding },
+                new(Joint, (1.45f, 4.1f), (2.5f, 4.3f), (3.45f, 4.25f)) { Depth = Suture, Rounding = SutureRounding },
                 new(Joint, (1.95f, 2.85f), (2.8f, 3f), (3.7f, 3.05f)) { Depth = Suture, Rounding = SutureRounding },
             ],
             // The head and shoulders are cased in bone, back to the rear rim of the shoulder armour.
