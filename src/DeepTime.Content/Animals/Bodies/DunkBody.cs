@@ -47,11 +47,11 @@ public static class DunkBody
                 new(-8.4f, 4.25f, 0.1f, 0.08f),
                 new(-7.5f, 3.4f, 0.25f, 0.19f),
                 new(-6.5f, 2.75f, 0.5f, 0.36f),
-                new(-5.2f, 2.4f, 0.92f, 0.66f),
-                new(-3.4f, 2.25f, 1.45f, 1.04f),
-                new(-1.6f, 2.2f, 1.88f, 1.36f),
+                new(-5.2f, 2.4f, 0.92f, 0.6f),
+                new(-3.4f, 2.25f, 1.45f, 0.94f),
+                new(-1.6f, 2.2f, 1.88f, 1.22f),
             ],
-            Trunk = [new(0, 2.2f, 2.12f, 1.56f), new(1.8f, 2.3f, 2.32f, 1.72f), new(3.2f, 2.3f, 2.25f, 1.74f)],
+            Trunk = [new(0, 2.2f, 2.12f, 1.42f), new(1.8f, 2.3f, 2.32f, 1.72f), new(3.2f, 2.3f, 2.25f, 1.74f)],
             Neck = [new(4.2f, 2.35f, 1.95f, 1.65f)],
             // The rear rim of the head shield stands proud before the hinge, so that the two shields meet there as
             // separate plates, the one lapping over the other. The shoulder shield's rear edge is a low, thin lip
