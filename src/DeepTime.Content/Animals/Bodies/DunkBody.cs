@@ -23,6 +23,13 @@ public static class DunkBody
     /// </summary>
     private const float EdgeRounding = 0.6f;
 
+    /// <summary>
+    /// How deep, and how crisply edged, the sutures between the plates of one shield are: narrow clefts, shallower than
+    /// the grooves between the shields, so that each plate stands as a slightly raised face of its own.
+    /// </summary>
+    private const float Suture = 0.14f;
+    private const float SutureRounding = 0.3f;
+
     /// <summary>A pectoral fin thick and fleshy at its root, thinning to its edge, as a shark's is.</summary>
     private static readonly FinShape Pectoral = FinShape.Lobe with { Thickness = 0.13f };
 
@@ -32,17 +39,19 @@ public static class DunkBody
             Name = "Dunk",
             Rig = Rig.Swimmer,
             Bones = (Spine: 8, Neck: 0, Tail: 9),
-            // Short and deep behind the armour: a stout, round-bellied body hardly longer than the head and shoulder
-            // shields together, tapering to a slender stock that runs on into the tail fin.
+            // Deep at the shoulders and tapering behind the armour into a long, slender stock, as a shark's body does,
+            // whose backbone turns up at its end into the upper lobe of the tail fin.
             Tail =
             [
-                new(-6.45f, 3.2f, 0.1f, 0.06f),
-                new(-5.8f, 2.75f, 0.32f, 0.23f),
-                new(-4.8f, 2.45f, 0.68f, 0.48f),
-                new(-3.2f, 2.25f, 1.7f, 1.22f),
-                new(-1.6f, 2.2f, 2.35f, 1.68f),
+                new(-9.1f, 5f, 0.035f, 0.03f),
+                new(-8.4f, 4.25f, 0.1f, 0.08f),
+                new(-7.5f, 3.4f, 0.25f, 0.19f),
+                new(-6.5f, 2.75f, 0.5f, 0.36f),
+                new(-5.2f, 2.4f, 0.92f, 0.6f),
+                new(-3.4f, 2.25f, 1.45f, 0.94f),
+                new(-1.6f, 2.2f, 1.88f, 1.22f),
             ],
-            Trunk = [new(0, 2.2f, 2.55f, 1.84f), new(1.8f, 2.3f, 2.58f, 1.9f), new(3.2f, 2.3f, 2.38f, 1.82f)],
+            Trunk = [new(0, 2.2f, 2.12f, 1.42f), new(1.8f, 2.3f, 2.32f, 1.72f), new(3.2f, 2.3f, 2.25f, 1.74f)],
             Neck = [new(4.2f, 2.35f, 1.95f, 1.65f)],
             // The rear rim of the head shield stands proud before the hinge, so that the two shields meet there as
             // separate plates, the one lapping over the other. The shoulder shield's rear edge is a low, thin lip
@@ -110,12 +119,12 @@ public static class DunkBody
             [
                 new((-1.5f, 3.9f), (-3.2f, 6.3f), 3.2f),
                 Fin.Forked(
-                    from: (-4.8f, 2.45f),
-                    end: (-6.45f, 3.2f),
-                    upper: (-8.2f, 5.9f),
-                    notch: (-6.95f, 2.6f),
-                    lower: (-7f, -0.1f),
-                    hollow: 0.6f,
+                    from: (-6.5f, 2.75f),
+                    end: (-9.1f, 5f),
+                    upper: (-10.4f, 6.4f),
+                    notch: (-9.3f, 3.4f),
+                    lower: (-9.3f, 0.7f),
+                    hollow: 0.5f,
                     thickness: 0.1f
                 ),
             ],
@@ -133,6 +142,20 @@ public static class DunkBody
                     Depth = HingeGap,
                     Rounding = EdgeRounding,
                 },
+                // The sutures between the plates of each shield: on the head, one over the crown behind the orbit and
+                // one back along the cheek beneath it; on the shoulders, one down from the back and one along the
+                // flank, parting the plates over the back from those of the side.
+                new(Joint, (5.6f, 4.25f), (5.7f, 3.6f), (5.85f, 2.9f)) { Depth = Suture, Rounding = SutureRounding },
+                new(Joint, (4.2f, 2.85f), (5.3f, 2.8f), (6.4f, 2.85f), (6.85f, 3.05f))
+                {
+                    Depth = Suture,
+                    Rounding = SutureRounding,
+                },
+                new(Joint, (2.7f, 4.4f), (2.75f, 3.7f), (2.8f, 3f)) { Depth = Suture, Rounding = SutureRounding },
+                // The borders of the long plates down the middle of the back, of the head shield and of the shoulders.
+                new(Joint, (3.95f, 4.05f), (4.8f, 4.1f), (5.6f, 4.05f)) { Depth = Suture, Rounding = SutureRounding },
+                new(Joint, (1.45f, 4.1f), (2.5f, 4.3f), (3.45f, 4.25f)) { Depth = Suture, Rounding = SutureRounding },
+                new(Joint, (1.95f, 2.85f), (2.8f, 3f), (3.7f, 3.05f)) { Depth = Suture, Rounding = SutureRounding },
             ],
             // The head and shoulders are cased in bone, back to the rear rim of the shoulder armour.
             Armour =
@@ -148,6 +171,9 @@ public static class DunkBody
             // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
             // surface smears their edges into waves; the lines of the sutures take the rest of the body's budget.
             HideShare = 1.1f,
+            // The shields a little darker than the bare skin behind them, so that the armour reads as a casing of its
+            // own and its end partway down the body shows.
+            ArmourShade = 0.25f,
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0xBCA888))
             {
                 // Dark above and pale below, with a dappling of darker blotches rather than a shark's bands.
@@ -157,6 +183,9 @@ public static class DunkBody
                 // Bare bone over the head and shoulders, and smooth skin behind them: a placoderm's trunk bore no
                 // scales.
                 Smoothness = 1,
+                // The plates' faces are knotted with low tubercles, so that the shields read as bone and not as skin
+                // drawn over it.
+                PlateKnots = 0.6f,
             },
         };
 }

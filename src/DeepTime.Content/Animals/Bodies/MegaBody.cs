@@ -11,18 +11,30 @@ public static class MegaBody
             Name = "Mega",
             Rig = Rig.Swimmer.Framing(Rig.Frame(y: Vectors.Down, z: Vectors.Left), "Root", "Neck0"),
             Bones = (Spine: 2, Neck: 1, Tail: 6),
+            // The stock narrows to a waist, broader than it is deep where its keels run along its sides, and the
+            // backbone then turns up through it into the leading edge of the crescent's upper lobe.
             Tail =
             [
-                new(-7, 2.02f, 0.09f, 0.06f),
-                new(-6.5f, 1.8f, 0.2f, 0.17f),
-                new(-5.9f, 1.7f, 0.28f, 0.32f),
-                new(-4.3f, 1.65f, 0.62f, 0.54f),
+                new(-8.05f, 3.62f, 0.02f, 0.02f),
+                new(-7.35f, 2.84f, 0.045f, 0.04f),
+                new(-6.65f, 2.06f, 0.14f, 0.16f),
+                new(-5.9f, 1.72f, 0.27f, 0.36f),
+                new(-4.3f, 1.65f, 0.62f, 0.56f),
                 new(-2.2f, 1.6f, 1.12f, 0.96f),
             ],
             // A long, slender spindle, much less deep for its length than a great white's stocky barrel.
             Trunk = [new(0, 1.6f, 1.26f, 1.1f), new(1.6f, 1.58f, 1.27f, 1.13f), new(2.6f, 1.56f, 1.21f, 1.1f)],
             Neck = [new(3.4f, 1.55f, 1.2f, 1.12f)],
             Ridge = 0.1f,
+            // A keel along each side of the stock, a low, sharp-edged ridge that runs out onto the root of the tail.
+            Masses =
+            [
+                new(
+                    new(-5.05f, 1.68f, 0.32f, 0.035f, 0.1f),
+                    new(-5.95f, 1.74f, 0.38f, 0.05f, 0.22f),
+                    new(-6.75f, 2.1f, 0.2f, 0.03f, 0.1f)
+                ),
+            ],
             Skull = new()
             {
                 Length = 3.5f,
@@ -68,15 +80,15 @@ public static class MegaBody
                 new((0, 2.7f), (-1.3f, 5.2f), 2.9f),
                 new((-4.5f, 2.1f), (-5, 2.7f), 0.7f),
                 new((-4.7f, 1.2f), (-5.2f, 0.65f), 0.65f),
-                // The backbone bends up into the upper lobe of the crescent, so that no stub of the body shows in the
-                // fork.
+                // A crescent whose upper lobe is a little the longer, the backbone running up its leading edge, and
+                // whose lower lobe springs from the underside of the stock.
                 Fin.Forked(
-                    from: (-5.9f, 1.7f),
-                    end: (-7, 2.02f),
-                    upper: (-8.5f, 4.6f),
-                    notch: (-7.6f, 1.95f),
-                    lower: (-7.9f, -0.5f),
-                    hollow: 0.2f,
+                    from: (-5.9f, 1.72f),
+                    end: (-8.05f, 3.62f),
+                    upper: (-9.3f, 5.1f),
+                    notch: (-8.1f, 2.05f),
+                    lower: (-8.55f, -0.45f),
+                    hollow: 0.25f,
                     thickness: 0.07f
                 ),
             ],
@@ -91,6 +103,8 @@ public static class MegaBody
                 StripeReach = 0,
                 Blotching = 1,
                 Coarseness = 0.25f,
+                // A shark's skin is sown with denticles too fine to see, so that its flanks and fins read as smooth.
+                Smoothness = 1,
             },
         };
 }

@@ -9,14 +9,15 @@ public static class XenaBody
     private const float FinSlack = 0.12f;
 
     /// <summary>
-    /// The spine that grows from the back of the skull and lies back low over the shoulders, a slender rod tapering
-    /// from the nape to its point, rising only a little from the line of the back. It moves with the shoulders rather
-    /// than the head, so that the head nodding down does not sink it into the back.
+    /// The spine that grows from the back of the skull, ahead of the gills, and points back low over the shoulders, a
+    /// slender rod tapering from the nape to its point, rising only a little from the line of the back. It moves with
+    /// the shoulders rather than the head, so that the head nodding down does not sink it into the back.
     /// </summary>
-    private static readonly Horn Spine = new(new(0, 0.6f, 2.3f), new(0, 1.12f, 0.9f), 0.036f)
+    private static readonly Horn Spine = new(new(0, 0.62f, 2.35f), new(0, 1.16f, 1f), 0.036f)
     {
         Bow = new(0, 0.03f, 0),
-        Colour = Colour.Hex(0xE8DCB8),
+        // Dentine stained dark as old bone is, rather than a pale blade that stands out from the back like a comb.
+        Colour = Colour.Hex(0x8E8262),
         // Bare dentine, as the teeth are, rather than a horn sheathed in skin: a slender round rod.
         IsTooth = true,
     };
@@ -32,7 +33,7 @@ public static class XenaBody
             let axis = Vector3.Lerp(Spine.Root, Spine.Tip, share) + Spine.Bow * 4 * share * (1 - share)
             let girth = Spine.Radius * (1 - share) * (1 + 0.7f * share)
             let root = axis + new Vector3(0.45f * girth, -0.7f * girth, 0)
-            let size = 0.1f * (1.2f - share)
+            let size = 0.07f * (1.2f - share)
             select new Horn(root, root + new Vector3(0.3f * size, -0.9f * size, 0.45f * size), 0.024f * (1.3f - share))
             {
                 Colour = Spine.Colour,
@@ -83,14 +84,14 @@ public static class XenaBody
                 ],
                 Eye = (0.66f, 0.08f, 0.05f),
                 // Small teeth, each two splayed cusps with a small one between, in a close row round the broad mouth.
-                Teeth = new(Count: 7, From: 0.56f, Length: 0.04f, Radius: 0.016f) { IsForked = true },
+                Teeth = new(Count: 7, From: 0.56f, Length: 0.05f, Radius: 0.02f) { IsForked = true },
             },
             Horns = [Spine, .. Denticles],
             Masses =
             [
                 // The sheath of skin from which the spine rises out of the nape, thick at the back and drawn out
                 // along the spine's root until it thins into it.
-                new(new(1.97f, 0.73f, 0.07f, 0.06f), new(1.74f, 0.81f, 0.05f, 0.045f), new(1.53f, 0.885f, 0.03f, 0.03f))
+                new(new(2.3f, 0.65f, 0.06f, 0.05f), new(2.12f, 0.72f, 0.045f, 0.04f), new(1.95f, 0.79f, 0.03f, 0.03f))
                 {
                     Softness = 0.8f,
                 },
