@@ -54,17 +54,17 @@ public static class KentBody
                     new(new Section(0.74f, 0.075f, 0.07f, 0.026f, 0.024f)) { IsHollow = true },
                 ],
             },
-            // Paired plates, narrow, flat and upright, that rise from low ones over the neck to tall, pointed ones over
-            // the back, and end over the hips, where spikes take over.
+            // Paired plates, narrow, flat and upright, that rise from small ones over the neck to pointed ones over the
+            // back, never as tall as the spikes, and end over the hips, where spikes take over.
             Plates = new(
                 Splay: 10,
-                new(5.9f, 0.7f, 0.46f),
-                new(5.15f, 1.0f, 0.52f),
-                new(4.35f, 1.3f, 0.56f),
-                new(3.45f, 1.6f, 0.56f),
-                new(2.5f, 1.85f, 0.52f),
-                new(1.5f, 1.95f, 0.46f),
-                new(0.6f, 1.8f, 0.4f)
+                new(5.9f, 0.45f, 0.34f),
+                new(5.15f, 0.62f, 0.4f),
+                new(4.35f, 0.85f, 0.46f),
+                new(3.45f, 1.1f, 0.5f),
+                new(2.5f, 1.35f, 0.5f),
+                new(1.5f, 1.55f, 0.46f),
+                new(0.6f, 1.6f, 0.4f)
             )
             {
                 Rays = 0,

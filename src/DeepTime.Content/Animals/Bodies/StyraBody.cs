@@ -18,7 +18,7 @@ public static class StyraBody
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.35f),
         Rim: (-0.26f, 0.62f),
-        Breadth: 0.47f,
+        Breadth: 0.58f,
         Thickness: 0.04f
     )
     {
