@@ -37,11 +37,11 @@ public static class LeedBody
     private static readonly Slice[] HeadSlices =
     [
         new(0, 0.31f, -0.055f, -0.33f, 0.215f),
-        new(0.25f, 0.26f, -0.045f, -0.295f, 0.235f),
-        new(0.5f, 0.205f, -0.03f, -0.24f, 0.24f),
-        new(0.75f, 0.14f, -0.02f, -0.175f, 0.235f),
-        new(0.9f, 0.1f, -0.01f, -0.125f, 0.225f),
-        new(1, 0.06f, 0, -0.075f, 0.2f),
+        new(0.25f, 0.265f, -0.045f, -0.3f, 0.235f),
+        new(0.5f, 0.225f, -0.03f, -0.255f, 0.245f),
+        new(0.75f, 0.185f, -0.02f, -0.205f, 0.245f),
+        new(0.9f, 0.16f, -0.01f, -0.17f, 0.24f),
+        new(1, 0.12f, 0, -0.125f, 0.225f),
     ];
 
     /// <summary>
@@ -85,7 +85,7 @@ public static class LeedBody
             Neck = [new(9, 4.7f, 5.2f, 2.8f)],
             Skull = new()
             {
-                Length = 14.5f,
+                Length = 13,
                 Seat = (0.04f, 0.01f),
                 // Deep bony jaws with thin lips, hinged far back at the gill cover, so that the gape runs the length
                 // of the head and opens tall, for straining the water of a whole shoal at each gulp.
@@ -119,6 +119,12 @@ public static class LeedBody
                 // The floor of the throat, sunk between the lower limbs of the arches as the vault is above.
                 JawMasses =
                 [
+                    // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
+                    // there, where the jaw's short swing about its far-back joint would leave the lips parted.
+                    new(new Section(0.19f, -0.04f, 0.205f, 0.04f, 0.035f), new Section(0.45f, -0.025f, 0.225f, 0.03f, 0.03f))
+                    {
+                        Softness = 0.6f,
+                    },
                     new(new Section(0.08f, -0.11f, 0.075f, 0.12f), new Section(0.36f, -0.075f, 0.045f, 0.1f))
                     {
                         IsHollow = true,
@@ -171,7 +177,7 @@ public static class LeedBody
                 Stripes = 5,
                 StripeReach = 0.08f,
                 Blotching = 1,
-                Coarseness = 3,
+                Coarseness = 1.2f,
             },
         };
 
