@@ -55,20 +55,6 @@ public static class OnchoBody
             Trunk = [new(0, 0.95f, 1, 1.75f), new(2, 0.8f, 0.74f, 2.35f), new(3.4f, 0.66f, 0.54f, 2.45f)],
             Neck = [new(4.3f, 0.58f, 0.48f, 2.05f), new(5, 0.5f, 0.38f, 1.7f)],
             Ridge = 0.3f,
-            // The fore edge of each pectoral fin, joined to the side of the head along the widest line of the flank.
-            Masses =
-            [
-                new(
-                    new(5.7f, 0.45f, 0.95f, 0.1f, 0.5f),
-                    new(4.6f, 0.55f, 1.95f, 0.12f, 0.7f),
-                    new(3.3f, 0.62f, 2.75f, 0.1f, 0.65f)
-                )
-                {
-                    // The fin's own tone, so that the flank's stripes and dapples, which end in points along this line,
-                    // do not break its edge into a row of teeth.
-                    Tone = 0.1f,
-                },
-            ],
             Skull = new()
             {
                 Length = 3,
@@ -133,7 +119,7 @@ public static class OnchoBody
             HideShare = 0.85f,
             Hide = new(Colour.Hex(0xF2E8D4), Colour.Hex(0xB08C5C), Colour.Hex(0x74563A), Colour.Hex(0xA88050))
             {
-                StripeReach = 0.25f,
+                StripeReach = 0,
                 Blotching = 1,
                 Spots = 0.55f,
                 Coarseness = 0.4f,
