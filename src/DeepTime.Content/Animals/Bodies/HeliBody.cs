@@ -113,6 +113,12 @@ public static class HeliBody
                 // the roots of its blades, so that it stands from the jaw rather than floating over it.
                 JawMasses =
                 [
+                    // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
+                    // there, where the jaw's short swing about its joint would leave the lips parted.
+                    new(new Section(0.28f, -0.045f, 0.13f, 0.04f, 0.03f), new Section(0.52f, -0.035f, 0.12f, 0.03f, 0.025f))
+                    {
+                        Softness = 0.6f,
+                    },
                     new(
                         new Section(0.58f, -0.06f, 0.04f, 0.02f),
                         new Section(0.72f, -0.02f, 0.08f, 0.025f),
