@@ -15,7 +15,7 @@ public static class LeedBody
     /// Where the gill arches stand at the back of the gape, just ahead of the corners of the mouth, one behind another
     /// down the throat.
     /// </summary>
-    private static readonly float[] Arches = [0.22f, 0.27f, 0.32f, 0.37f];
+    private static readonly float[] Arches = [0.28f, 0.34f, 0.4f, 0.46f];
 
     /// <summary>How far out from the midline the arches stand, along the walls of the throat.</summary>
     private const float ArchSide = 0.125f;
@@ -183,8 +183,9 @@ public static class LeedBody
 
     /// <summary>
     /// One limb of a gill arch: a bar of red flesh standing up the wall of the throat from its roof or floor, bowed
-    /// out towards the wall, with a comb of short, fine rakers along it that point in across the throat and a little
-    /// forward, against the water that streams back through them. Each limb reaches to about the middle of the gape
+    /// out towards the wall, with a comb of fine rakers along it that point in across the throat and a little forward,
+    /// against the water that streams back through them, reaching nearly to the midline, so that the combs of the two
+    /// sides make one sieve across the throat. Each limb reaches to about the middle of the gape
     /// there as the mouth opens to strain, so that the two meet end to end rather than cross as the jaw swings, and
     /// with the mouth shut each sinks into the other jaw.
     /// </summary>
@@ -207,7 +208,7 @@ public static class LeedBody
         for (var index = 0; index < Rakers; index++)
         {
             var along = Vector3.Lerp(root, tip, (index + 0.7f) / (Rakers + 0.4f)) + new Vector3(0.006f, 0, 0);
-            yield return new(along, along + new Vector3(-0.085f, 0, 0.03f), Radius: 0.0075f)
+            yield return new(along, along + new Vector3(-0.11f, 0, 0.03f), Radius: 0.009f)
             {
                 Colour = RakerColour,
                 Thickness = 0.5f,
