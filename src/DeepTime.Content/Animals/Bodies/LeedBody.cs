@@ -36,12 +36,12 @@ public static class LeedBody
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.31f, -0.055f, -0.33f, 0.215f),
-        new(0.25f, 0.265f, -0.045f, -0.3f, 0.235f),
-        new(0.5f, 0.225f, -0.03f, -0.255f, 0.245f),
-        new(0.75f, 0.195f, -0.02f, -0.215f, 0.245f),
-        new(0.9f, 0.175f, -0.01f, -0.185f, 0.24f),
-        new(1, 0.145f, 0, -0.15f, 0.23f),
+        new(0, 0.37f, -0.055f, -0.39f, 0.24f),
+        new(0.25f, 0.32f, -0.045f, -0.35f, 0.255f),
+        new(0.5f, 0.265f, -0.03f, -0.29f, 0.26f),
+        new(0.75f, 0.215f, -0.02f, -0.235f, 0.255f),
+        new(0.9f, 0.185f, -0.01f, -0.195f, 0.245f),
+        new(1, 0.15f, 0, -0.155f, 0.23f),
     ];
 
     /// <summary>
@@ -85,7 +85,7 @@ public static class LeedBody
             Neck = [new(9, 4.7f, 5.2f, 2.8f)],
             Skull = new()
             {
-                Length = 13,
+                Length = 12,
                 Seat = (0.04f, 0.01f),
                 // Deep bony jaws with thin lips, hinged far back at the gill cover, so that the gape runs the length
                 // of the head and opens tall, for straining the water of a whole shoal at each gulp.
@@ -121,7 +121,7 @@ public static class LeedBody
                 [
                     // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
                     // there, where the jaw's short swing about its far-back joint would leave the lips parted.
-                    new(new Section(0.19f, -0.04f, 0.205f, 0.04f, 0.035f), new Section(0.45f, -0.025f, 0.225f, 0.03f, 0.03f))
+                    new(new Section(0.19f, -0.04f, 0.22f, 0.04f, 0.035f), new Section(0.45f, -0.025f, 0.235f, 0.03f, 0.03f))
                     {
                         Softness = 0.6f,
                     },
