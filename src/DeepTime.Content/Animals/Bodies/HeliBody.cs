@@ -115,7 +115,10 @@ public static class HeliBody
                 [
                     // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
                     // there, where the jaw's short swing about its joint would leave the lips parted.
-                    new(new Section(0.28f, -0.045f, 0.13f, 0.04f, 0.03f), new Section(0.52f, -0.035f, 0.12f, 0.03f, 0.025f))
+                    new(
+                        new Section(0.28f, -0.045f, 0.13f, 0.04f, 0.03f),
+                        new Section(0.52f, -0.035f, 0.12f, 0.03f, 0.025f)
+                    )
                     {
                         Softness = 0.6f,
                     },
@@ -199,8 +202,7 @@ public static class HeliBody
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
                 .Where(degrees =>
-                    degrees > ChinTooth
-                    && (degrees < 90 || WhorlTooth(degrees).Tip.Y > LipAt(Coil(degrees).Z) - Pocket)
+                    degrees > ChinTooth && (degrees < 90 || WhorlTooth(degrees).Tip.Y > LipAt(Coil(degrees).Z) - Pocket)
                 ),
         ];
 

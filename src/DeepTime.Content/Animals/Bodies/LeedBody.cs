@@ -121,7 +121,10 @@ public static class LeedBody
                 [
                     // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
                     // there, where the jaw's short swing about its far-back joint would leave the lips parted.
-                    new(new Section(0.19f, -0.04f, 0.22f, 0.04f, 0.035f), new Section(0.45f, -0.025f, 0.235f, 0.03f, 0.03f))
+                    new(
+                        new Section(0.19f, -0.04f, 0.22f, 0.04f, 0.035f),
+                        new Section(0.45f, -0.025f, 0.235f, 0.03f, 0.03f)
+                    )
                     {
                         Softness = 0.6f,
                     },
