@@ -53,7 +53,7 @@ public static class HeliBody
     private const float Pocket = 0.02f;
 
     /// <summary>Degrees round the coil, below straight ahead, of the last blade that shows under the chin.</summary>
-    private const float ChinTooth = -55;
+    private const float ChinTooth = -75;
 
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
@@ -71,8 +71,8 @@ public static class HeliBody
         new(0.5f, 0.3f, -0.04f, -0.29f, 0.21f),
         new(0.75f, 0.25f, -0.03f, -0.28f, 0.16f),
         new(0.84f, 0.23f, -0.026f, -0.26f, 0.135f),
-        new(0.9f, 0.205f, -0.023f, -0.23f, 0.115f),
-        new(0.95f, 0.17f, -0.021f, -0.16f, 0.09f),
+        new(0.9f, 0.205f, -0.023f, -0.2f, 0.115f),
+        new(0.95f, 0.17f, -0.021f, -0.13f, 0.09f),
         new(1, 0.11f, -0.02f, -0.07f, 0.055f),
     ];
 
