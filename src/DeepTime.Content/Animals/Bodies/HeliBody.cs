@@ -17,10 +17,10 @@ public static class HeliBody
     /// The centre of the coil, sunk in the lower jaw below its edge, so that only the tops of its turns stand above it.
     /// The coil and its blades keep inside the snout with the mouth shut, and behind the chin.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.19f, 0.63f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.07f, 0.77f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.3f;
+    private const float WhorlRadius = 0.26f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 190;
@@ -35,10 +35,10 @@ public static class HeliBody
     private const float WhorlTightening = 0.1f;
 
     /// <summary>The height of a blade, as a share of the coil's radius where it stands: it reaches the next turn.</summary>
-    private const float BladeHeight = 0.13f;
+    private const float BladeHeight = 0.16f;
 
     /// <summary>How far inward a blade's root reaches below the root line, as a share of the coil's radius there.</summary>
-    private const float RootDepth = 0.3f;
+    private const float RootDepth = 0.55f;
 
     /// <summary>How far each blade leans the way the coil winds, as a share of its height.</summary>
     private const float BladeLean = 0.4f;
@@ -52,6 +52,9 @@ public static class HeliBody
     /// </summary>
     private const float Pocket = 0.02f;
 
+    /// <summary>Degrees round the coil, below straight ahead, of the last blade that shows under the chin.</summary>
+    private const float ChinTooth = -75;
+
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
@@ -64,13 +67,13 @@ public static class HeliBody
     private static readonly Slice[] Outline =
     [
         new(0, 0.32f, -0.05f, -0.29f, 0.25f),
-        new(0.25f, 0.31f, -0.05f, -0.28f, 0.24f),
-        new(0.5f, 0.31f, -0.04f, -0.26f, 0.2f),
-        new(0.75f, 0.19f, -0.03f, -0.24f, 0.14f),
-        new(0.84f, 0.14f, -0.026f, -0.21f, 0.1f),
-        new(0.9f, 0.105f, -0.023f, -0.16f, 0.075f),
-        new(0.95f, 0.07f, -0.021f, -0.1f, 0.05f),
-        new(1, 0.035f, -0.02f, -0.045f, 0.028f),
+        new(0.25f, 0.31f, -0.05f, -0.29f, 0.24f),
+        new(0.5f, 0.3f, -0.04f, -0.29f, 0.21f),
+        new(0.75f, 0.25f, -0.03f, -0.28f, 0.16f),
+        new(0.84f, 0.23f, -0.026f, -0.26f, 0.135f),
+        new(0.9f, 0.205f, -0.023f, -0.2f, 0.115f),
+        new(0.95f, 0.17f, -0.021f, -0.13f, 0.09f),
+        new(1, 0.11f, -0.02f, -0.07f, 0.055f),
     ];
 
     /// <summary>Where along the coil each shown blade stands, in degrees.</summary>
@@ -102,12 +105,30 @@ public static class HeliBody
                 // The chin reaches as far as the snout, rounded about the front of the coil.
                 JawReach = 1,
                 ChinRounding = 0.14f,
-                // The groove in the roof of the mouth that takes the top of the coil.
-                Notch = new(Z: 0.66f, Length: 0.5f, Height: 0.05f),
                 Slices = Outline,
                 Eye = (0.55f, 0.15f, 0.05f),
                 Iris = Colour.Hex(0x7FD0B8),
                 Teeth = Teeth.None,
+                // The gum that the coil is set in, a thin keel along the midline of the jaw that fills the coil up to
+                // the roots of its blades, so that it stands from the jaw rather than floating over it.
+                JawMasses =
+                [
+                    // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
+                    // there, where the jaw's short swing about its joint would leave the lips parted.
+                    new(
+                        new Section(0.28f, -0.045f, 0.13f, 0.04f, 0.03f),
+                        new Section(0.52f, -0.035f, 0.12f, 0.03f, 0.025f)
+                    )
+                    {
+                        Softness = 0.6f,
+                    },
+                    new(
+                        new Section(0.58f, -0.06f, 0.04f, 0.02f),
+                        new Section(0.72f, -0.02f, 0.08f, 0.025f),
+                        new Section(0.86f, -0.04f, 0.07f, 0.025f),
+                        new Section(0.95f, -0.07f, 0.04f, 0.02f)
+                    ),
+                ],
                 JawHorns = [.. BladePlaces.Select(WhorlTooth)],
             },
             ForeLimb = Limb.OfFin((3, 1, 0.8f), (1.5f, 0.05f, 2.4f), 1.4f),
@@ -171,13 +192,18 @@ public static class HeliBody
     private static float Size(float degrees) =>
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
-    /// <summary>The blades at even steps round the coil, all but those whose points lie sunk in the jaw.</summary>
+    /// <summary>
+    /// The blades at even steps round the outer turn of the coil: those that stand above the bite, and those that curl
+    /// down round the front of the jaw, where the coil makes the chin. The rest lie sunk in the jaw, out of sight.
+    /// </summary>
     private static float[] ShownBlades() =>
         [
             .. Enumerable
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
-                .Where(degrees => WhorlTooth(degrees).Tip.Y > LipAt(Coil(degrees).Z) - Pocket),
+                .Where(degrees =>
+                    degrees > ChinTooth && (degrees < 90 || WhorlTooth(degrees).Tip.Y > LipAt(Coil(degrees).Z) - Pocket)
+                ),
         ];
 
     private static float LipAt(float z) =>

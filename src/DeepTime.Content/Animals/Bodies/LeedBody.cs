@@ -15,7 +15,7 @@ public static class LeedBody
     /// Where the gill arches stand at the back of the gape, just ahead of the corners of the mouth, one behind another
     /// down the throat.
     /// </summary>
-    private static readonly float[] Arches = [0.22f, 0.27f, 0.32f, 0.37f];
+    private static readonly float[] Arches = [0.28f, 0.34f, 0.4f, 0.46f];
 
     /// <summary>How far out from the midline the arches stand, along the walls of the throat.</summary>
     private const float ArchSide = 0.125f;
@@ -36,12 +36,12 @@ public static class LeedBody
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.31f, -0.055f, -0.33f, 0.215f),
-        new(0.25f, 0.26f, -0.045f, -0.295f, 0.235f),
-        new(0.5f, 0.205f, -0.03f, -0.24f, 0.24f),
-        new(0.75f, 0.14f, -0.02f, -0.175f, 0.235f),
-        new(0.9f, 0.1f, -0.01f, -0.125f, 0.225f),
-        new(1, 0.06f, 0, -0.075f, 0.2f),
+        new(0, 0.37f, -0.055f, -0.39f, 0.24f),
+        new(0.25f, 0.32f, -0.045f, -0.35f, 0.255f),
+        new(0.5f, 0.265f, -0.03f, -0.29f, 0.26f),
+        new(0.75f, 0.215f, -0.02f, -0.235f, 0.255f),
+        new(0.9f, 0.185f, -0.01f, -0.195f, 0.245f),
+        new(1, 0.15f, 0, -0.155f, 0.23f),
     ];
 
     /// <summary>
@@ -85,7 +85,7 @@ public static class LeedBody
             Neck = [new(9, 4.7f, 5.2f, 2.8f)],
             Skull = new()
             {
-                Length = 14.5f,
+                Length = 12,
                 Seat = (0.04f, 0.01f),
                 // Deep bony jaws with thin lips, hinged far back at the gill cover, so that the gape runs the length
                 // of the head and opens tall, for straining the water of a whole shoal at each gulp.
@@ -119,6 +119,15 @@ public static class LeedBody
                 // The floor of the throat, sunk between the lower limbs of the arches as the vault is above.
                 JawMasses =
                 [
+                    // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
+                    // there, where the jaw's short swing about its far-back joint would leave the lips parted.
+                    new(
+                        new Section(0.19f, -0.04f, 0.22f, 0.04f, 0.035f),
+                        new Section(0.45f, -0.025f, 0.235f, 0.03f, 0.03f)
+                    )
+                    {
+                        Softness = 0.6f,
+                    },
                     new(new Section(0.08f, -0.11f, 0.075f, 0.12f), new Section(0.36f, -0.075f, 0.045f, 0.1f))
                     {
                         IsHollow = true,
@@ -171,14 +180,15 @@ public static class LeedBody
                 Stripes = 5,
                 StripeReach = 0.08f,
                 Blotching = 1,
-                Coarseness = 3,
+                Coarseness = 1.2f,
             },
         };
 
     /// <summary>
     /// One limb of a gill arch: a bar of red flesh standing up the wall of the throat from its roof or floor, bowed
-    /// out towards the wall, with a comb of short, fine rakers along it that point in across the throat and a little
-    /// forward, against the water that streams back through them. Each limb reaches to about the middle of the gape
+    /// out towards the wall, with a comb of fine rakers along it that point in across the throat and a little forward,
+    /// against the water that streams back through them, reaching nearly to the midline, so that the combs of the two
+    /// sides make one sieve across the throat. Each limb reaches to about the middle of the gape
     /// there as the mouth opens to strain, so that the two meet end to end rather than cross as the jaw swings, and
     /// with the mouth shut each sinks into the other jaw.
     /// </summary>
@@ -201,7 +211,7 @@ public static class LeedBody
         for (var index = 0; index < Rakers; index++)
         {
             var along = Vector3.Lerp(root, tip, (index + 0.7f) / (Rakers + 0.4f)) + new Vector3(0.006f, 0, 0);
-            yield return new(along, along + new Vector3(-0.085f, 0, 0.03f), Radius: 0.0075f)
+            yield return new(along, along + new Vector3(-0.11f, 0, 0.03f), Radius: 0.009f)
             {
                 Colour = RakerColour,
                 Thickness = 0.5f,

@@ -55,15 +55,6 @@ public static class OnchoBody
             Trunk = [new(0, 0.95f, 1, 1.75f), new(2, 0.8f, 0.74f, 2.35f), new(3.4f, 0.66f, 0.54f, 2.45f)],
             Neck = [new(4.3f, 0.58f, 0.48f, 2.05f), new(5, 0.5f, 0.38f, 1.7f)],
             Ridge = 0.3f,
-            // The fore edge of each pectoral fin, joined to the side of the head along the widest line of the flank.
-            Masses =
-            [
-                new(
-                    new(5.7f, 0.45f, 0.95f, 0.1f, 0.5f),
-                    new(4.6f, 0.55f, 1.95f, 0.12f, 0.7f),
-                    new(3.3f, 0.62f, 2.75f, 0.1f, 0.65f)
-                ),
-            ],
             Skull = new()
             {
                 Length = 3,
@@ -115,7 +106,7 @@ public static class OnchoBody
             // The pectoral fins spread from the widest line of the flanks, rising a little to their tips over a low
             // back so that both wings show from above, and wear the back's colours, so that they read as one disc
             // with the body, as a ray's do; the pelvic fins spread from low on the flanks.
-            ForeLimb = Limb.OfFin((3, 0.66f, 1.6f), (0.9f, 0.95f, 4.9f), 6.2f, Pectoral, tone: 0.1f),
+            ForeLimb = Limb.OfFin((3, 0.66f, 1.6f), (0.9f, 0.5f, 4.9f), 6.2f, Pectoral, tone: 0.1f),
             HindLimb = Limb.OfFin((-1.5f, 0.24f, 0.9f), (-3, 0.16f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
@@ -128,7 +119,7 @@ public static class OnchoBody
             HideShare = 0.85f,
             Hide = new(Colour.Hex(0xF2E8D4), Colour.Hex(0xB08C5C), Colour.Hex(0x74563A), Colour.Hex(0xA88050))
             {
-                StripeReach = 0.25f,
+                StripeReach = 0,
                 Blotching = 1,
                 Spots = 0.55f,
                 Coarseness = 0.4f,
@@ -160,8 +151,8 @@ public static class OnchoBody
         var reach = float.Lerp(0.3f, 0.22f, share);
         // The point lies well back of the root and a little below it, and the middle bows forward and up, so that
         // the tooth sweeps out and back as a hook and shows its curve from the side as well as from above.
-        var tip = root + new Vector3(reach, -0.12f * reach, -0.55f * reach);
-        var bow = new Vector3(0.1f * reach, 0.06f * reach, 0.16f * reach);
+        var tip = root + new Vector3(reach, -0.08f * reach, -0.28f * reach);
+        var bow = new Vector3(0.04f * reach, 0.04f * reach, 0.1f * reach);
         return
         [
             new(root, tip, 0.03f)
@@ -172,16 +163,17 @@ public static class OnchoBody
                 Thickness = ToothFlatness,
                 Facing = Vectors.Up,
             },
-            Barb(BarbAt, 0.5f),
-            Barb(BarbAt + 0.22f, 0.34f),
+            Barb(BarbAt, 0.48f),
+            Barb(BarbAt + 0.28f, 0.36f),
         ];
 
         // A barb leaves the rear edge of the tooth and points back along it towards the saw, as a harpoon's does, so
-        // that the tooth's outline is notched into a hook from above.
+        // that the tooth's outline is notched into a hook from above; it turns up a little off the blade's plane, so
+        // that the hook shows from the side as well.
         Horn Barb(float at, float length)
         {
             var from = Vector3.Lerp(root, tip, at) + bow * 4 * at * (1 - at) + new Vector3(0, 0, -0.012f);
-            return new(from, from + new Vector3(-0.45f, 0, -0.9f) * length * reach, 0.024f * length / 0.4f)
+            return new(from, from + new Vector3(-0.36f, 0.3f, -0.88f) * length * reach, 0.034f * length / 0.4f)
             {
                 Colour = Ivory,
                 IsTooth = true,
