@@ -98,7 +98,7 @@ public static class CompBody
                 Digits = new(Count: 2, Length: 0.15f, Radius: 0.024f, Spread: 20, Claw: 0.08f)
                 {
                     Droop = 48,
-                    Thumb = 0.7f,
+                    Thumb = 0.65f,
                 },
             },
             // A drab, mottled brown, darker along the back, with a dark mask through the eye and the long tail ringed

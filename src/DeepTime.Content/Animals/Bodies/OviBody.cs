@@ -26,9 +26,7 @@ public static class OviBody
         TrooBody.Plan with
         {
             Name = "Ovi",
-            // The head and its crest are large and rounded, so the hide takes more of the triangles than usual, to keep
-            // their outline smooth close up.
-            HideShare = 0.74f,
+            HideShare = 0.65f,
             Tail =
             [
                 new(-5.0f, 5.35f, 0.07f, 0.06f),
@@ -94,7 +92,7 @@ public static class OviBody
                 // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
                 // hook of the upper.
                 JawReach = 0.88f,
-                ChinRounding = 0.6f,
+                ChinRounding = 0.4f,
                 // A short, deep head, whose toothless beak curves steeply down to a parrot's hook over a short, deep
                 // lower beak that sweeps up to its tip.
                 Slices =
@@ -142,9 +140,28 @@ public static class OviBody
                 Beak = new(From: 0.7f, Colour.Hex(0x6A605C))
                 {
                     Hook = 0.03f,
-                    Curl = 0.03f,
+                    Curl = 0.02f,
                     Thickness = 0.034f,
+                    // Deep and curved, so that its outline shows corners close up without more faces.
+                    Rounding = 1,
                 },
+                // A low keel of rough bone along the crest's rim, barely proud of it, up whose prow the beak's horn
+                // runs on and fades into skin behind.
+                Ornaments =
+                [
+                    new(
+                        new((0.94f, 0.08f), (0.955f, 0.16f), 0.022f),
+                        new((0.76f, 0.42f), (0.76f, 0.58f), 0.034f),
+                        new((0.6f, 0.46f), (0.6f, 0.64f), 0.036f),
+                        new((0.34f, 0.38f), (0.33f, 0.49f), 0.032f),
+                        new((0.24f, 0.34f), (0.23f, 0.4f), 0.026f)
+                    )
+                    {
+                        Horn = 0.45f,
+                        Bluntness = 1,
+                        Bone = 0.7f,
+                    },
+                ],
             },
             ForeLimb = Arm,
             HindLimb = new()
