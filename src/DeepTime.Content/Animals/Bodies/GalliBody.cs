@@ -118,12 +118,12 @@ public static class GalliBody
             {
                 Joints =
                 [
-                    new(0.05f, 5.1f, 0.5f, 0.72f, 0.34f),
+                    new(0.05f, 5.1f, 0.5f, 0.66f, 0.31f),
                     new(0.85f, 3.7f, 0.7f, 0.48f, 0.34f),
                     new(-0.5f, 1.9f, 0.56f, 0.2f, 0.16f),
                     new(0.1f, 0.17f, 0.5f, 0.18f, 0.18f),
                 ],
-                Swell = [0.12f, 0.2f, -0.2f],
+                Swell = [0.08f, 0.2f, -0.2f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.11f, Spread: 22, Claw: 0.14f),
             },
             ForeLimb = Arm,
