@@ -35,4 +35,10 @@ public sealed record Hide(Colour Belly, Colour Flank, Colour Back, Colour Detail
     /// reads as a smooth shell laid on the skin, while broad shields of armour are smooth.
     /// </summary>
     public float PlateKnots { get; init; }
+
+    /// <summary>How many dark rings cross the tail from its root to its tip; with none, it wears the body's stripes.</summary>
+    public float TailBands { get; init; }
+
+    /// <summary>How dark a band runs along the side of the face through the eye, in 0..1, as a mask.</summary>
+    public float Mask { get; init; }
 }

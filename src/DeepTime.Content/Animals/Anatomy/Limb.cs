@@ -64,7 +64,7 @@ public sealed record Limb
     public Vector3 DigitTip(float fan)
     {
         var reach = Digits.Length * (1 - Digits.SideShortening * fan * fan);
-        var (droop, yaw) = (Digits.Droop, fan * Digits.Spread);
+        var (droop, yaw) = (Digits.Droop + fan * Digits.Splay, fan * Digits.Spread);
         if (Digits.IsThumb(fan))
         {
             // The thumb stands apart from the fingers, shorter than they are, turned in and held up nearer level, so
@@ -84,6 +84,12 @@ public sealed record Digits(int Count, float Length, float Radius, float Spread,
 {
     /// <summary>Degrees that fingers hang below level; at 0 they are toes, and lie on the ground.</summary>
     public float Droop { get; init; }
+
+    /// <summary>
+    /// Degrees that the outermost finger hangs lower than the middle one and the innermost higher, so that a hand whose
+    /// fingers are spread in a fan shows each apart from the side, rather than one behind another.
+    /// </summary>
+    public float Splay { get; init; }
 
     /// <summary>How much shorter the outermost are than the middle, as a share of its length.</summary>
     public float SideShortening { get; init; } = 0.15f;

@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Compsognathus: tiny and slight under a fine fuzz, with a small, low, pointed head and a great eye on a short, thick
+/// Compsognathus: tiny and slight under a fine fuzz, with a long, low, pointed head and a large eye on a short, thick
 /// neck, short arms whose hands bear two fingers, the first stout and big-clawed, and a tail longer than all the rest.
 /// </summary>
 public static class CompBody
@@ -48,29 +48,29 @@ public static class CompBody
             },
             Skull = TrooBody.Plan.Skull with
             {
-                // Small and low, tapering in a gently arched wedge from a broad, deep back about the great eye to a
+                // Long and low, tapering in a gently arched wedge from a broad, deep back about the large eye to a
                 // sharp point, with a round nostril near its tip.
-                Length = 0.4f,
-                Pitch = 8,
+                Length = 0.54f,
+                Pitch = 5,
                 Squareness = 2.0f,
                 Slices =
                 [
-                    new(0, 0.27f, 0.01f, -0.13f, 0.16f),
-                    new(0.28f, 0.3f, 0.01f, -0.15f, 0.165f),
-                    new(0.55f, 0.235f, -0.005f, -0.12f, 0.115f),
-                    new(0.8f, 0.14f, -0.01f, -0.1f, 0.066f),
-                    new(0.93f, 0.085f, -0.012f, -0.075f, 0.038f),
-                    new(1, 0.035f, -0.014f, -0.05f, 0.016f),
+                    new(0, 0.235f, 0.01f, -0.115f, 0.14f),
+                    new(0.28f, 0.255f, 0.01f, -0.13f, 0.14f),
+                    new(0.55f, 0.185f, -0.005f, -0.1f, 0.094f),
+                    new(0.8f, 0.11f, -0.01f, -0.08f, 0.054f),
+                    new(0.93f, 0.068f, -0.012f, -0.06f, 0.031f),
+                    new(1, 0.028f, -0.014f, -0.04f, 0.013f),
                 ],
                 // A large eye under a low brow, not bare as a night hunter's.
-                Eye = (0.42f, 0.155f, 0.088f),
+                Eye = (0.38f, 0.13f, 0.066f),
                 IsEyeHooded = true,
                 Gaze = 14,
                 Iris = Colour.Hex(0x8A4A1C),
                 // A close row of small, recurved teeth.
-                Teeth = new(Count: 14, From: 0.4f, Length: 0.026f, Radius: 0.0085f),
+                Teeth = new(Count: 14, From: 0.38f, Length: 0.022f, Radius: 0.007f),
                 // Only the nostril is hollowed: the opening before the eye is skinned over flush in so small a head.
-                Masses = [new(new Section(0.84f, 0.05f, 0.028f, 0.012f, 0.01f)) { IsHollow = true }],
+                Masses = [new(new Section(0.86f, 0.04f, 0.022f, 0.01f, 0.008f)) { IsHollow = true }],
             },
             HindLimb = new()
             {
@@ -95,19 +95,22 @@ public static class CompBody
                 Swell = [0, 0.12f],
                 // A short hand of only two working fingers: a stout first one, set apart and turned in, whose claw is
                 // the largest, and a slender second one. The claws are short hooks, not talons.
-                Digits = new(Count: 2, Length: 0.11f, Radius: 0.02f, Spread: 14, Claw: 0.055f)
+                Digits = new(Count: 2, Length: 0.15f, Radius: 0.024f, Spread: 20, Claw: 0.08f)
                 {
                     Droop = 48,
                     Thumb = 0.65f,
                 },
             },
-            // A drab, mottled brown, darker along the back, with no bands on the tail.
+            // A drab, mottled brown, darker along the back, with a dark mask through the eye and the long tail ringed
+            // in dark bands.
             Hide = new(Colour.Hex(0xE6DCC4), Colour.Hex(0x9C8460), Colour.Hex(0x54452F), Colour.Hex(0xA8683A))
             {
                 Stripes = 40,
                 StripeReach = 0.22f,
                 Blotching = 1,
                 Coarseness = 0.8f,
+                TailBands = 13,
+                Mask = 1,
                 // Soft under the feathers, with no scales showing between them.
                 Smoothness = 0.8f,
             },

@@ -3,8 +3,8 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Gallimimus: an ostrich with a tail, all neck and legs, with a small head, a long, flat, blunt beak and long dangling
-/// arms.
+/// Gallimimus: an ostrich with a tail, all neck and legs, with a small head, a narrow, pointed, toothless beak and long
+/// dangling arms whose hands bear three long fingers.
 /// </summary>
 public static class GalliBody
 {
@@ -17,7 +17,13 @@ public static class GalliBody
             new(2.9f, 3.48f, 0.69f, 0.08f, 0.07f),
         ],
         Swell = [0, 0.1f],
-        Digits = new(Count: 3, Length: 0.62f, Radius: 0.04f, Spread: 10, Claw: 0.17f) { Droop = 62 },
+        // Three long fingers of nearly one length, fanned apart so that each shows with its claw.
+        Digits = new(Count: 3, Length: 0.88f, Radius: 0.05f, Spread: 20, Claw: 0.24f)
+        {
+            Droop = 58,
+            Splay = 16,
+            SideShortening = 0.05f,
+        },
     };
 
     // Short enough that the fan folded on the forearm clears the thigh as it swings forward.
@@ -92,33 +98,32 @@ public static class GalliBody
                 [
                     new(0, 0.24f, 0, -0.09f, 0.14f),
                     new(0.27f, 0.3f, 0, -0.12f, 0.165f),
-                    new(0.54f, 0.17f, -0.015f, -0.085f, 0.11f),
-                    // A short, flat, shovel-like beak, straight along its lower edge and broad and round at its end
-                    // seen from above, whose tip turns slightly up.
-                    new(0.72f, 0.1f, -0.022f, -0.076f, 0.095f),
-                    new(0.87f, 0.07f, -0.018f, -0.066f, 0.1f),
-                    new(0.95f, 0.062f, -0.006f, -0.054f, 0.092f),
-                    new(1, 0.054f, 0.012f, -0.034f, 0.066f),
+                    new(0.54f, 0.17f, -0.015f, -0.085f, 0.1f),
+                    // A narrow, pointed, toothless beak, straight along both edges, that tapers evenly to its tip
+                    // seen from above as from the side.
+                    new(0.72f, 0.115f, -0.02f, -0.075f, 0.072f),
+                    new(0.87f, 0.078f, -0.022f, -0.06f, 0.048f),
+                    new(0.95f, 0.042f, -0.022f, -0.046f, 0.028f),
+                    new(1, 0.004f, -0.024f, -0.034f, 0.006f),
                 ],
-                Eye = (0.31f, 0.15f, 0.096f),
+                Eye = (0.31f, 0.15f, 0.056f),
                 // The eye sits bare and round in a smooth head, with no brow jutting over it.
                 IsEyeHooded = false,
                 Iris = Colour.Hex(0x7A4A20),
                 Teeth = Teeth.None,
-                // One horn sheath over both jaws, which thins into the skin where it starts. It stands far enough off
-                // the broad, blunt tip that no skin shows through it there in flecks.
+                // One horn sheath over both jaws, which thins into the skin where it starts.
                 Beak = new(From: 0.52f, Colour.Hex(0x5A5048)) { Thickness = 0.014f },
             },
             HindLimb = new()
             {
                 Joints =
                 [
-                    new(0.05f, 5.1f, 0.5f, 0.85f, 0.4f),
+                    new(0.05f, 5.1f, 0.5f, 0.66f, 0.31f),
                     new(0.85f, 3.7f, 0.7f, 0.48f, 0.34f),
                     new(-0.5f, 1.9f, 0.56f, 0.2f, 0.16f),
                     new(0.1f, 0.17f, 0.5f, 0.18f, 0.18f),
                 ],
-                Swell = [0.22f, 0.25f, -0.2f],
+                Swell = [0.08f, 0.2f, -0.2f],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.11f, Spread: 22, Claw: 0.14f),
             },
             ForeLimb = Arm,

@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Oviraptor: plump, upright and feathered, with a short, deep, toothless beak under a low rounded crest that rises from
+/// Oviraptor: plump, upright and feathered, with a short, deep, toothless beak under a tall rounded crest that rises from
 /// the snout, winged arms, and a short tail that ends in a fan.
 /// </summary>
 public static class OviBody
@@ -92,22 +92,41 @@ public static class OviBody
                 // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
                 // hook of the upper.
                 JawReach = 0.88f,
-                ChinRounding = 0.6f,
+                ChinRounding = 0.4f,
                 // A short, deep head, whose toothless beak curves steeply down to a parrot's hook over a short, deep
                 // lower beak that sweeps up to its tip.
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.16f, 0.19f),
                     new(0.27f, 0.43f, 0, -0.33f, 0.215f),
-                    new(0.5f, 0.43f, 0, -0.38f, 0.175f),
-                    new(0.66f, 0.37f, -0.015f, -0.35f, 0.135f),
-                    new(0.8f, 0.26f, -0.035f, -0.24f, 0.1f),
-                    new(0.9f, 0.15f, -0.05f, -0.15f, 0.074f),
-                    new(1, 0.02f, -0.07f, -0.1f, 0.04f),
+                    new(0.5f, 0.43f, 0, -0.4f, 0.17f),
+                    new(0.66f, 0.37f, -0.015f, -0.38f, 0.13f),
+                    new(0.8f, 0.26f, -0.035f, -0.3f, 0.097f),
+                    new(0.9f, 0.15f, -0.05f, -0.2f, 0.072f),
+                    new(1, 0.02f, -0.07f, -0.12f, 0.04f),
                 ],
                 Eye = (0.36f, 0.22f, 0.095f),
                 // The nostril lies high on the snout, behind the horn of the beak and under the front of the crest.
-                Masses = [new(new Section(0.7f, 0.24f, 0.05f, 0.026f, 0.02f)) { IsHollow = true }],
+                Masses =
+                [
+                    new(new Section(0.7f, 0.24f, 0.05f, 0.026f, 0.02f)) { IsHollow = true },
+                    // A tall, rounded crest of bone that grows out of the top of the snout in a prow, with no step
+                    // where it leaves the beak, and arches back into the roof of the skull before the eyes. It is
+                    // the skull's own bone, blended into it, and narrower than the snout beneath it at every point.
+                    new(
+                        new Section(0.94f, 0.08f, 0.06f, 0.04f),
+                        new Section(0.87f, 0.27f, 0.1f, 0.05f),
+                        new Section(0.76f, 0.42f, 0.14f, 0.06f),
+                        new Section(0.6f, 0.46f, 0.16f, 0.065f),
+                        new Section(0.46f, 0.44f, 0.14f, 0.065f),
+                        new Section(0.34f, 0.38f, 0.1f, 0.06f),
+                        new Section(0.24f, 0.34f, 0.06f, 0.05f)
+                    )
+                    {
+                        // Flushed in the face's warm tone rather than darkening as the roof of the skull does.
+                        Tone = 0.2f,
+                    },
+                ],
                 // No teeth, but a pair of bony spurs on the roof of the mouth.
                 Teeth = new(Count: 1, From: 0.48f, Length: 0.045f, Radius: 0.022f)
                 {
@@ -121,30 +140,25 @@ public static class OviBody
                 Beak = new(From: 0.7f, Colour.Hex(0x6A605C))
                 {
                     Hook = 0.03f,
-                    Curl = 0.03f,
+                    Curl = 0.02f,
                     Thickness = 0.034f,
+                    // Deep and curved, so that its outline shows corners close up without more faces.
+                    Rounding = 1,
                 },
-                // A low, rounded crest of bone that grows out of the top of the snout in a prow, with no step where
-                // it leaves the beak, and arches back into the roof of the skull before the eyes. It is narrower than
-                // the snout beneath it at every point, so that it reads as the snout's own bone rather than a cap set
-                // on the head; its skin is knotted and barred in the hide's colours, so that it is no plain plate.
-                // The beak's horn runs on up its prow and fades into that skin behind.
+                // A low keel of rough bone along the crest's rim, barely proud of it, up whose prow the beak's horn
+                // runs on and fades into skin behind.
                 Ornaments =
                 [
                     new(
-                        new((0.95f, 0.04f), (0.96f, 0.13f), 0.03f),
-                        new((0.89f, 0.07f), (0.9f, 0.27f), 0.04f),
-                        new((0.8f, 0.1f), (0.8f, 0.4f), 0.046f),
-                        new((0.68f, 0.13f), (0.67f, 0.48f), 0.05f),
-                        new((0.56f, 0.15f), (0.54f, 0.51f), 0.05f),
-                        new((0.45f, 0.18f), (0.42f, 0.5f), 0.048f),
-                        new((0.36f, 0.22f), (0.32f, 0.47f), 0.042f),
-                        new((0.27f, 0.3f), (0.24f, 0.43f), 0.032f)
+                        new((0.94f, 0.08f), (0.955f, 0.16f), 0.022f),
+                        new((0.76f, 0.42f), (0.76f, 0.58f), 0.034f),
+                        new((0.6f, 0.46f), (0.6f, 0.64f), 0.036f),
+                        new((0.34f, 0.38f), (0.33f, 0.49f), 0.032f),
+                        new((0.24f, 0.34f), (0.23f, 0.4f), 0.026f)
                     )
                     {
-                        Rays = 4,
                         Horn = 0.45f,
-                        Bluntness = 0.5f,
+                        Bluntness = 1,
                         Bone = 0.7f,
                     },
                 ],

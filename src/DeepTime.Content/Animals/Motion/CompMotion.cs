@@ -7,6 +7,10 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>The smallest hunter, which hops on both feet like a sparrow when it is not sprinting.</summary>
 public sealed record CompMotion : SmallBipedMotion
 {
+    /// <summary>Degrees that the upper arm of a body on its flank drops further, and that its hand curls in.</summary>
+    private const float ArmDrop = 75,
+        WristCurl = 60;
+
     public CompMotion()
         : base(Comp.Def)
     {
@@ -32,6 +36,29 @@ public sealed record CompMotion : SmallBipedMotion
             Standing.Variant("IdleB", idle: 3, Fidgeting.Shaking(figure, voiceFrame: 1)),
             Standing.Variant("IdleC", idle: 4, Fidgeting.Sniffing(figure, 6, 8).And(Fidgeting.Scratching(2))),
         ];
+
+    protected override IEnumerable<StatePlan> Needs(Figure figure) =>
+        base.Needs(figure)
+            .Select(plan =>
+                plan.Name switch
+                {
+                    "Die" => plan.And((pose, t) => LayUpperHand(pose, Dying.Rolled(t, Timing.Cue(FallFrame)))),
+                    "Die-" => plan.And((pose, t) => LayUpperHand(pose, Dying.Righting(t))),
+                    _ => plan,
+                }
+            );
+
+    /// <summary>
+    /// The big thumb stands clear of the other finger, so the hand of the upper arm of a body lying on its flank would
+    /// point its claws up past the shoulder. That arm drops further over the chest towards the ground, and its hand
+    /// curls in at the wrist.
+    /// </summary>
+    private static void LayUpperHand(Pose pose, float rolled)
+    {
+        var arm = pose.Figure.Skeleton.RightArm;
+        pose.Angles[arm[0].Index].Z -= ArmDrop * rolled;
+        pose.Angles[arm[2].Index].X += WristCurl * rolled;
+    }
 
     protected override IEnumerable<StatePlan> Walks(Figure figure)
     {

@@ -181,6 +181,13 @@ public static class Dying
             pose.OpenJaw(32 * cry);
         };
 
+    /// <summary>How far over on to its flank a dying body has rolled by a time, from 0 standing to 1 lying.</summary>
+    /// <param name="impact">The time at which the flank hits the ground.</param>
+    public static float Rolled(float t, float impact) => t.Ease(RollStart, impact);
+
+    /// <summary>How far over on to its flank a body getting up is still rolled by a time.</summary>
+    public static float Righting(float t) => 1 - t.Ease(0.08f, 0.5f);
+
     /// <summary>How far a crest, frill or horn stands out from the head, from 0 for a plain head to 1 for a large one.</summary>
     private static float Crested(Figure figure) => Math.Clamp(figure.HeadCrest, 0, 1);
 
@@ -200,7 +207,7 @@ public static class Dying
             pose,
             hind: t.Ease(0.26f, 0.6f),
             fore: t.Ease(0.18f, 0.52f),
-            rolled: t.Ease(RollStart, impact),
+            rolled: Rolled(t, impact),
             limp: t.Ease(RollStart + 0.06f, impact + 0.08f)
         );
     }
@@ -277,7 +284,7 @@ public static class Dying
             pose,
             hind: 1 - t.Ease(0.5f, 0.95f),
             fore: 1 - t.Ease(0.4f, 0.8f),
-            rolled: 1 - t.Ease(0.08f, 0.5f),
+            rolled: Righting(t),
             limp: 1 - t.Ease(0, 0.35f)
         );
 

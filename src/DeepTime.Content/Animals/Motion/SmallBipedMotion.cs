@@ -13,6 +13,9 @@ public record SmallBipedMotion(SpeciesDef Rules)
     // the swinging foot is carried so far forward and so high that its thigh rises through the hip.
     private const float ShortestChargeDuty = 0.22f;
 
+    /// <summary>The cue frame on which a dying body's flank hits the ground.</summary>
+    protected const int FallFrame = 12;
+
     public float Tempo { get; init; } = 0.7f;
 
     public GaitPlan Walk { get; init; } =
@@ -151,7 +154,7 @@ public record SmallBipedMotion(SpeciesDef Rules)
             ),
             Feeding.Drinking(figure, Rules.Idles.Drink),
             .. Resting.Straight(figure, "ToSleep", Rules.Idles.Sleep, getUp: "IdleA", death: "Die"),
-            .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),
+            .. Dying.States(figure, "Die", voiceFrame: 2, FallFrame),
         ];
 
     private StatePlan Running(Figure figure, GaitPlan wild) =>

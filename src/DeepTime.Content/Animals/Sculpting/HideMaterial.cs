@@ -55,6 +55,10 @@ public static class HideMaterial
                 // Only a body with compound eyes pays for cutting their facets.
                 ["_Facets"] = plan.Appendages.Any(part => part.Strands.Any(strand => strand.IsFaceted)) ? 1 : 0,
                 ["_SkullLength"] = plan.Skull.Length,
+                ["_TailBands"] = hide.TailBands,
+                ["_TailEnd"] = TailEnd(plan),
+                ["_Mask"] = hide.Mask,
+                ["_MaskLevel"] = MaskLevel(plan.Skull),
             },
             Textures = { [MaterialKeys.MainTexture] = Grain.Value },
         };
@@ -73,6 +77,27 @@ public static class HideMaterial
         var horn = plan.Skull.Horns.Concat(plan.Horns).FirstOrDefault(horn => !horn.IsTooth && horn.Colour is not null);
         return horn?.Colour is { } colour ? Colour.Lerp(colour, head, HeadInHorn) : hide.Detail;
     }
+
+    /// <summary>
+    /// How far along the pattern the root of the tail lies, which runs from 0 at its tip to 1 at the head, crowding
+    /// where the body thins as the skin's own pattern does.
+    /// </summary>
+    private static float TailEnd(BodyPlan plan)
+    {
+        Section[] spine = [.. plan.Tail, .. plan.Trunk, .. plan.Neck];
+        var thickest = spine.Max(section => section.Girth);
+        var paces = new float[spine.Length];
+        for (var i = 1; i < spine.Length; i++)
+        {
+            var step = Vector3.Distance(spine[i - 1].Centre, spine[i].Centre);
+            paces[i] = paces[i - 1] + step / MathF.Sqrt(spine[i].Radius + thickest * 0.1f);
+        }
+        return plan.Tail.Length == 0 ? 0 : paces[plan.Tail.Length - 1] / paces[^1];
+    }
+
+    /// <summary>The tone of the face at the level of the eye, which a mask is centred on.</summary>
+    private static float MaskLevel(Skull skull) =>
+        new Muzzle(skull, isJaw: false).Elevation(new(0, skull.Eye.Y, skull.Eye.Z)) * 0.85f - 0.1f;
 
     /// <summary>Red and green are the slope of a scale, blue is a shade for each, and alpha is 0 in the cracks.</summary>
     private static Colour GrainAt(Vector2 point)

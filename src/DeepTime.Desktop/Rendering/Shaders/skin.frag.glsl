@@ -38,6 +38,10 @@ uniform float _Rim;
 // The colour that a beak's sheath turns to, and the length of the skull that sets the fineness of its grain.
 uniform vec4 _Horn;
 uniform float _SkullLength;
+uniform float _TailBands;
+uniform float _TailEnd;
+uniform float _Mask;
+uniform float _MaskLevel;
 
 const vec3 mouthColour = vec3(0.7, 0.33, 0.31);
 const vec3 woundColour = vec3(0.36, 0.05, 0.04);
@@ -116,6 +120,15 @@ vec3 markings(vec2 place, vec3 broad, vec3 fine, float nudge) {
     hide = mix(hide, _Color4.rgb, warmth * (0.2 + 0.5 * face));
     hide = mix(hide, _Color3.rgb, 0.9 * edge(mix(dark, dorsal - 0.6, face), 0.14 + 0.3 * face));
     hide = mix(hide, mix(_Color4.rgb, _Color1.rgb, 0.6), 0.6 * edge(dapple, 0.18) * (1.0 - face));
+
+    // Dark rings cross the tail, paler underneath, and fade out over the tail's root.
+    float onTail = 1.0 - smoothstep(_TailEnd * 0.8, _TailEnd, place.x);
+    float ring = abs(fract(place.x / max(_TailEnd, 1e-3) * _TailBands + 0.03 * fine.x) * 2.0 - 1.0);
+    hide = mix(hide, _Color3.rgb, step(0.5, _TailBands) * onTail * (0.55 + 0.3 * saturate(dorsal + 0.5)) * edge(0.45 - ring, 0.12));
+
+    // A mask runs along the side of the face through the eye, from behind it to the nostril.
+    float masked = _Mask * smoothstep(0.99, 1.02, place.x) * (1.0 - smoothstep(1.06, 1.08, place.x));
+    hide = mix(hide, _Color3.rgb * 0.7, masked * edge(0.2 - abs(dorsal - _MaskLevel) + 0.02 * nudge, 0.08));
 
     // An ornament brightens as it stands clear of the back, between dark rays that taper towards its rim.
     float standing = saturate((place.y - 1.0) / 0.45);
