@@ -68,14 +68,14 @@ public static class GiganoBody
             ],
             // Slimmer than a tyrannosaur's, since the head it carries is narrow and light for its length.
             // It rises steeply from the shoulders and bends forward again under the head, in a shallow S.
-            Neck = [new(2.56f, 2.9f, 0.42f, 0.29f), new(2.84f, 3.2f, 0.36f, 0.245f), new(3.2f, 3.33f, 0.32f, 0.22f)],
+            Neck = [new(2.58f, 2.92f, 0.42f, 0.29f), new(2.95f, 3.27f, 0.35f, 0.24f), new(3.42f, 3.43f, 0.31f, 0.215f)],
             Ridge = 0.36f,
             Masses =
             [
                 // The muscle from thigh to tail, the shoulder and the dewlap.
                 new(new(-0.3f, 2.48f, 0.24f, 0.36f, 0.24f), new(-2.3f, 2.65f, 0.09f, 0.15f, 0.11f)),
                 new(new(1.6f, 2.75f, 0.3f, 0.18f, 0.14f), new(2.08f, 2.28f, 0.3f, 0.26f, 0.17f)),
-                new(new(2.56f, 2.5f, 0.17f, 0.11f), new(3.22f, 2.9f, 0.16f, 0.1f)),
+                new(new(2.56f, 2.5f, 0.17f, 0.11f), new(3.42f, 3.0f, 0.16f, 0.1f)),
             ],
             // A long, narrow skull, highest over the eye, whose top slopes down to a snout that stays deep, unlike a
             // spinosaur's low one, and rounds off at its tip; a rough ridge along the nose, a small hornlet before the

@@ -17,11 +17,11 @@ public static class TricBody
         Crown: (0.24f, 0.34f),
         Rim: (-0.17f, 0.47f),
         Breadth: 0.47f,
-        Thickness: 0.06f
+        Thickness: 0.085f
     )
     {
         Widest = 0.55f,
-        Thinning = 0.3f,
+        Thinning = 0.45f,
         Bead = 0,
         Curl = -0.012f,
         Sweep = -3,
