@@ -9,6 +9,9 @@ namespace DeepTime.Content.Animals.Motion;
 /// <param name="Retreat">How far its body slides as it hides, in body space.</param>
 public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : SwimmerMotion(Rules, new(Swing: 0))
 {
+    /// <summary>How far into its shell it has drawn itself by the end of a death on the shore.</summary>
+    private const float BeachedWithdrawal = 0.75f;
+
     protected override string BeachedDeath => "DieGround";
 
     /// <summary>
@@ -20,9 +23,26 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
 
     /// <summary>
     /// A coiled shell carried upright over the head floats level in death, its chambers above its body: tipped, the
-    /// whole coil would swing over before the body comes to rest.
+    /// whole coil would swing over before the body comes to rest. Ashore it falls flat on the side of its coil, which
+    /// rests on the ground all over: a coil that leant on one edge would hold the other clear of the ground, and tip the
+    /// arms up out of its mouth.
     /// </summary>
-    public static Repose Coiled { get; } = new(AfloatRoll: 30, AshoreRoll: 80, FinSpread: 0, Flex: 0);
+    public static Repose Coiled { get; } = new(AfloatRoll: 30, AshoreRoll: 90, FinSpread: 0, Flex: 0);
+
+    /// <summary>
+    /// Stranded, it dies drawing its head and arms back into the mouth of its shell, so that the crown lies within the
+    /// shell as it falls on its side rather than standing out over it.
+    /// </summary>
+    protected override IEnumerable<StatePlan> Deaths(Figure figure) =>
+        base.Deaths(figure)
+            .Select(state =>
+                state.Name == BeachedDeath
+                    ? state with
+                    {
+                        Act = state.Act.And((pose, t) => Withdraw(pose, BeachedWithdrawal * t.Ease(0.2f, 0.8f))),
+                    }
+                    : state
+            );
 
     protected override IEnumerable<StatePlan> Afloat(Figure figure) =>
         [
