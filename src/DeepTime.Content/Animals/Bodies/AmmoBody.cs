@@ -19,7 +19,7 @@ public static class AmmoBody
                 // High enough to stand in the outline and cast their own shade, as moulded ribs do.
                 Relief = 0.19f,
                 RibWidth = 0.32f,
-                Keel = 0.22f,
+                Keel = 0.3f,
                 Bands = 7,
                 // Faint bands, so that the ribs read by their relief rather than by colour.
                 BandDepth = 0.2f,
@@ -53,7 +53,10 @@ public static class AmmoBody
             arms: 1,
             bundles: 5,
             // The head fills the shell's mouth, so that no gap shows between the two.
-            head: 1.2f,
+            head: 1.3f,
+            // The arms trail down and forward from a mouth that faces the way it swims, below the shell that floats
+            // over them.
+            hang: 0.42f,
             isHooded: true,
             isPinholeEye: true,
             // The beak lies back among the arms' roots.
@@ -62,6 +65,6 @@ public static class AmmoBody
         {
             // Most of the body hides in the shell, whose ribs need the triangles more, but the head that looks out keeps
             // enough to round its face smoothly.
-            HideShare = 0.3f,
+            HideShare = 0.34f,
         };
 }

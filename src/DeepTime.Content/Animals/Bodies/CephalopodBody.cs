@@ -79,6 +79,9 @@ public static class CephalopodBody
     /// <param name="isHooded">
     /// Whether a leathery hood roofs the head, as a nautiloid's does, closing the top of the opening when it withdraws.
     /// </param>
+    /// <param name="hang">
+    /// How much further the crown of arms hangs below the head towards its tips than usual, as a share of their length.
+    /// </param>
     /// <param name="head">
     /// The head's depth and breadth beside the usual, which a shell with a wide mouth needs more of to fill it.
     /// </param>
@@ -95,7 +98,8 @@ public static class CephalopodBody
         bool isHooded = false,
         bool isPinholeEye = false,
         float beakSink = 0,
-        float head = 1
+        float head = 1,
+        float hang = 0
     ) =>
         new()
         {
@@ -143,7 +147,7 @@ public static class CephalopodBody
             [
                 .. Enumerable
                     .Range(0, bundles)
-                    .Select(bundle => Arms(bundle, bundles, arms, armLength, splay, girth, head)),
+                    .Select(bundle => Arms(bundle, bundles, arms, armLength, splay, girth, (head, hang))),
                 Beak(beakSink),
                 Funnel(head),
             ],
@@ -264,7 +268,7 @@ public static class CephalopodBody
         float length,
         float splay,
         float girth,
-        float head
+        (float Head, float Hang) crown
     )
     {
         // The bundles share the round of a side between them, whatever their number.
@@ -297,7 +301,7 @@ public static class CephalopodBody
                             splay,
                             girth,
                             bundles * count,
-                            head
+                            crown
                         );
                     }),
             ]
@@ -319,7 +323,7 @@ public static class CephalopodBody
         float splay,
         float girth,
         int crowd,
-        float head
+        (float Head, float Hang) crown
     )
     {
         // A few slender arms swell at their roots until they meet about the mouth, so that the beak lies sunk in a
@@ -359,11 +363,11 @@ public static class CephalopodBody
         {
             var bend = MathF.Max(0, share);
             var flare = bend * (1.5f - 0.5f * bend) * (1 - CurlIn * curl * bend * bend);
-            var reach = spread * head + splay * length * flare;
+            var reach = spread * crown.Head + splay * length * flare;
             var centre =
                 new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend))
                 + Outward(degrees) * reach
-                + Vectors.Down * ((Droop + 0.05f * curl) * length * MathF.Pow(bend, 1.2f))
+                + Vectors.Down * ((Droop + crown.Hang + 0.05f * curl) * length * MathF.Pow(bend, 1.2f))
                 + Outward(degrees + 90) * (lean * length * bend * bend);
             return new(centre, radius * girth, radius * girth);
         }
