@@ -350,10 +350,11 @@ public static class CephalopodBody
             : new(
                 // Their roots lie out at the edge of the head's front, so that the crown, not a bare face, fills it.
                 At(-0.15f, 0.78f, 0.24f),
-                At(0.3f, 0.9f, 0.24f),
-                // They hold their girth to blunt, rounded tips: a tip that curls in to a point reads as a claw.
-                At(0.78f, 0.9f + curl * 0.05f, 0.15f),
-                At(1, 0.86f + curl * 0.1f, 0.09f)
+                At(0.35f, 0.9f, 0.23f),
+                // They hold their girth to blunt, rounded tips, closed over a short last step: a tip that tapers over a
+                // long one comes to a point, which reads as a claw.
+                At(0.88f, 0.9f + curl * 0.05f, 0.18f),
+                At(1, 0.88f + curl * 0.1f, 0.15f)
             );
 
         // Soft arms spread apart soonest near their roots, so that none runs beside its neighbour, hang a little under
