@@ -17,12 +17,12 @@ public static class AmmoBody
                 // About eighteen to the outer whorl, strong and widely spaced.
                 Ribs = 46,
                 // High enough to stand in the outline and cast their own shade, as moulded ribs do.
-                Relief = 0.24f,
-                RibWidth = 0.26f,
-                Keel = 0.17f,
+                Relief = 0.19f,
+                RibWidth = 0.32f,
+                Keel = 0.3f,
                 Bands = 7,
                 // Faint bands, so that the ribs read by their relief rather than by colour.
-                BandDepth = 0.4f,
+                BandDepth = 0.2f,
                 // A corner on the outer edge for the keel, one each side of it for its grooves, and enough others that
                 // the round of the whorl shows no flats.
                 Sides = 18,
@@ -33,7 +33,7 @@ public static class AmmoBody
                 // A short tongue of shell juts forward over the keel at the mouth.
                 Rostrum = 0.008f,
             },
-            armLength: 1.0f,
+            armLength: 1.45f,
             // A soft skin darkening from a pale underside to a red-brown back, finely freckled with the dark points
             // of its colour cells rather than striped, which on so small a head reads as stains.
             new(Colour.Hex(0xE2C2A4), Colour.Hex(0xBC8468), Colour.Hex(0x7A4434), Colour.Hex(0x52261E))
@@ -46,11 +46,17 @@ public static class AmmoBody
             },
             // A small, simple eye with no lens, under the edge of a leathery hood that roofs the head in the mouth.
             eye: (0.08f, Colour.Hex(0x6E5C3C)),
-            // A ring of slender arms, a long and a short to each bundle, which fan out about the beak.
-            splay: 0.55f,
-            girth: 0.22f,
-            arms: 2,
+            // A crown of ten stout arms about the beak, which reach forward together from under the hood and curl in
+            // at their tips rather than fanning out round the face.
+            splay: 0.22f,
+            girth: 0.62f,
+            arms: 1,
             bundles: 5,
+            // The head fills the shell's mouth, so that no gap shows between the two.
+            head: 1.3f,
+            // The arms trail down and forward from a mouth that faces the way it swims, below the shell that floats
+            // over them.
+            hang: 0.42f,
             isHooded: true,
             isPinholeEye: true,
             // The beak lies back among the arms' roots.

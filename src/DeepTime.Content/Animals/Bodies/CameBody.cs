@@ -4,8 +4,8 @@ namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
 /// Cameroceras: a long, straight cone ringed with growth lines, the walls of its chambers showing through it as
-/// rings that crowd together towards the apex, and at its mouth a leathery hood, small pinhole eyes and a ring of
-/// short, slender cirri.
+/// rings that crowd together towards the apex, and at its mouth a leathery hood, small pinhole eyes and a crown of
+/// stout arms about a beak.
 /// </summary>
 public static class CameBody
 {
@@ -30,22 +30,25 @@ public static class CameBody
                 BandDepth = 0.14f,
                 Sinus = 0.012f,
             },
-            armLength: 1.05f,
+            armLength: 1.6f,
             new(Colour.Hex(0xE2C6AC), Colour.Hex(0xC89474), Colour.Hex(0x8A4430), Colour.Hex(0x7A3E2C))
             {
                 // Plain, finely dappled skin: stripes run down the face like stains.
                 Stripes = 0,
-                Blotching = 0.35f,
+                Blotching = 0.18f,
                 Spots = 0.2f,
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
             // An open cup of skin with no lens, flush with the head: a dull bronze iris about a slit of a pupil.
             eye: (0.085f, Colour.Hex(0x5E4A2E)),
-            // A ring of many short, thin cirri, five to a bundle, which reach no further than the head is long.
-            splay: 0.6f,
-            girth: 0.24f,
-            arms: 5,
+            // A crown of ten stout arms about the beak, which reach forward together from under the hood.
+            splay: 0.26f,
+            girth: 0.66f,
+            arms: 1,
+            bundles: 5,
+            // A large head that fills the shell's mouth.
+            head: 1.3f,
             isHooded: true,
             beakSink: 0.06f,
             isPinholeEye: true
@@ -53,6 +56,6 @@ public static class CameBody
         {
             Pivot = -3.2f,
             // The body hides in the shell, and its slender tentacles need the triangles more.
-            HideShare = 0.37f,
+            HideShare = 0.3f,
         };
 }

@@ -43,16 +43,31 @@ public static class CephalopodBody
     private const float CurlIn = 0.1f;
 
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
-    private const float HoodFrom = 0.42f;
+    private const float HoodFrom = 0.5f;
 
     /// <summary>
     /// Where the eye sits in the head: forward of the shell's rim, where it sees out, and high, just under the hood's
     /// edge, as a small dome rather than a great disc that fills the side of the head.
     /// </summary>
-    private static readonly (float Z, float Y) EyeAt = (0.56f, 0.17f);
+    private static readonly (float Z, float Y) EyeAt = (0.56f, 0.24f);
+
+    /// <summary>
+    /// The head is as deep behind as the neck that carries it, and rounds up from there into the ring of arms, so that
+    /// its underside is one smooth swell with nothing hanging below it as a chin. The line of the bite runs along the
+    /// very bottom of it, where the funnel and the lower arms hide it, never across the side of the head under the eye,
+    /// where it would read as a mouth.
+    /// </summary>
+    private static readonly Slice[] HeadSlices =
+    [
+        new(0, 0.62f, -0.64f, -0.67f, 0.62f),
+        new(0.3f, 0.63f, -0.62f, -0.65f, 0.64f),
+        new(0.6f, 0.58f, -0.5f, -0.54f, 0.57f),
+        new(0.85f, 0.46f, -0.3f, -0.4f, 0.45f),
+        new(1, 0.16f, -0.07f, -0.13f, 0.15f),
+    ];
 
     /// <summary>How much darker the hood's leather is than the soft skin.</summary>
-    private const float HoodShade = 0.78f;
+    private const float HoodShade = 0.62f;
 
     /// <param name="splay">How far the arms spread from one another towards their tips, as a share of their length.</param>
     /// <param name="girth">The arms' thickness beside the usual.</param>
@@ -63,6 +78,12 @@ public static class CephalopodBody
     /// <param name="beakSink">How much deeper in the crown the beak sits than usual, behind a ring of few arms.</param>
     /// <param name="isHooded">
     /// Whether a leathery hood roofs the head, as a nautiloid's does, closing the top of the opening when it withdraws.
+    /// </param>
+    /// <param name="hang">
+    /// How much further the crown of arms hangs below the head towards its tips than usual, as a share of their length.
+    /// </param>
+    /// <param name="head">
+    /// The head's depth and breadth beside the usual, which a shell with a wide mouth needs more of to fill it.
     /// </param>
     public static BodyPlan Of(
         string name,
@@ -76,7 +97,9 @@ public static class CephalopodBody
         int bundles = 3,
         bool isHooded = false,
         bool isPinholeEye = false,
-        float beakSink = 0
+        float beakSink = 0,
+        float head = 1,
+        float hang = 0
     ) =>
         new()
         {
@@ -86,10 +109,10 @@ public static class CephalopodBody
             Tail = [new(-0.6f, Level, 0.5f, 0.45f), new(-0.3f, Level, 0.7f, 0.6f)],
             Trunk = [new(0, Level, 0.9f, 0.8f), new(0.6f, Level, 1.12f, 1)],
             // The neck ends within the head, so that no rim of it shows across the head's side or under it.
-            Neck = [new(0.9f, Level, 1.05f, 0.96f), new(1.2f, Level, 0.88f, 0.84f)],
+            Neck = [new(0.9f, Level, 1.05f * head, 0.96f * head), new(1.2f, Level, 0.88f * head, 0.84f * head)],
             Ridge = 0,
-            Masses = [Mantle(shell.Opening), .. isHooded ? [Hood(shell.Opening)] : Array.Empty<Mass>()],
-            Armour = isHooded ? HoodEdge(shell.Opening) : [],
+            Masses = [Mantle(shell.Opening), .. isHooded ? [Hood(shell.Opening, head)] : Array.Empty<Mass>()],
+            Armour = isHooded ? HoodEdge(shell.Opening, head) : [],
             ArmourShade = HoodShade,
             // A short, blunt head whose front is the crown of arms, with the mouth in the middle of it: no muzzle, lips
             // or cheeks, which would read as a fish's or a turtle's face. The jaws are a small bud hinged just behind
@@ -103,19 +126,8 @@ public static class CephalopodBody
                 JawWidth = 0.45f,
                 MouthCorner = 0.97f,
                 Joint = 0.74f,
-                Slices =
-                [
-                    // The head is as deep behind as the neck that carries it, and rounds up from there into the ring of
-                    // arms, so that its underside is one smooth swell with nothing hanging below it as a chin. The line
-                    // of the bite runs along the very bottom of it, where the funnel and the lower arms hide it, never
-                    // across the side of the head under the eye, where it would read as a mouth.
-                    new(0, 0.62f, -0.64f, -0.67f, 0.62f),
-                    new(0.3f, 0.63f, -0.62f, -0.65f, 0.64f),
-                    new(0.6f, 0.58f, -0.5f, -0.54f, 0.57f),
-                    new(0.85f, 0.46f, -0.3f, -0.4f, 0.45f),
-                    new(1, 0.16f, -0.07f, -0.13f, 0.15f),
-                ],
-                Eye = (EyeAt.Z, EyeAt.Y, eye.Radius * EyeScale / SkullLength),
+                Slices = [.. HeadSlices.Select(slice => Scaled(slice, head))],
+                Eye = (EyeAt.Z, EyeAt.Y * head, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
                 // A slit of a pupil across a bronze iris, rather than a dark ball.
                 IsEyeHooded = false,
@@ -133,13 +145,25 @@ public static class CephalopodBody
             HindLimb = Limb.None,
             Appendages =
             [
-                .. Enumerable.Range(0, bundles).Select(bundle => Arms(bundle, bundles, arms, armLength, splay, girth)),
+                .. Enumerable
+                    .Range(0, bundles)
+                    .Select(bundle => Arms(bundle, bundles, arms, armLength, splay, girth, (head, hang))),
                 Beak(beakSink),
-                Funnel,
+                Funnel(head),
             ],
             Shell = shell,
             HideShare = 0.42f,
             Hide = hide,
+        };
+
+    /// <summary>A slice of the head grown deeper and broader by a share, as long as before.</summary>
+    private static Slice Scaled(Slice slice, float share) =>
+        slice with
+        {
+            Top = slice.Top * share,
+            Lip = slice.Lip * share,
+            Chin = slice.Chin * share,
+            Width = slice.Width * share,
         };
 
     /// <summary>The soft body swelling to fill the shell's mouth, so that no dark hollow shows around the head.</summary>
@@ -161,14 +185,15 @@ public static class CephalopodBody
     /// upper arms. It is a little broader than the head beneath it, so that its edge stands as a rim over the eyes, and
     /// thins to a rounded front edge, so that it never juts out as a snout would.
     /// </summary>
-    private static Mass Hood(Section opening) =>
+    private static Mass Hood(Section opening, float head) =>
         new(
             // It narrows behind, where it lies in the shell, so that it stays within the narrower tube further in as
-            // the head withdraws.
-            new(opening.Centre.Z - 0.15f, Level + 0.46f * opening.Radius, 0.2f * opening.Radius, 0.56f * opening.Width),
-            new(opening.Centre.Z + 0.4f, Level + 0.48f * opening.Radius, 0.25f * opening.Radius, 0.7f * opening.Width),
-            new(CrownZ - 0.1f, Level + 0.5f * opening.Radius, 0.18f * opening.Radius, 0.66f * opening.Width),
-            new(CrownZ + 0.12f, Level + 0.52f * opening.Radius, 0.08f * opening.Radius, 0.44f * opening.Width)
+            // the head withdraws. It lies on the crown of the head, whatever its size, and runs forward past the front
+            // of it as a lip over the roots of the upper arms.
+            new(opening.Centre.Z - 0.15f, Level + 0.7f * head, 0.2f * opening.Radius, 0.56f * opening.Width),
+            new(opening.Centre.Z + 0.4f, Level + 0.8f * head, 0.22f * opening.Radius, 0.72f * opening.Width),
+            new(CrownZ - 0.1f, Level + 0.78f * head, 0.16f * opening.Radius, 0.7f * opening.Width),
+            new(CrownZ + 0.3f, Level + 0.84f * head, 0.07f * opening.Radius, 0.5f * opening.Width)
         )
         {
             Softness = 0.25f,
@@ -179,25 +204,25 @@ public static class CephalopodBody
     /// from inside the shell to the arms. It wears a plain, dark, knotted leather of its own, free of the soft skin's
     /// stripes and dapples, so that it reads as a hood rather than as a visor of the head's own skin.
     /// </summary>
-    private static (float Z, float Y)[] HoodEdge(Section opening) =>
-        [(opening.Centre.Z - 0.3f, Level + HoodFrom + 0.02f), (CrownZ + 10, Level + HoodFrom)];
+    private static (float Z, float Y)[] HoodEdge(Section opening, float head) =>
+        [(opening.Centre.Z - 0.3f, Level + HoodFrom * head + 0.02f), (CrownZ + 10, Level + HoodFrom * head)];
 
     /// <summary>
     /// One of the two folds that roll together into the funnel, the tube under the head that jets water out below the
     /// arms. It stands clear of the head with a crease between them, so that it reads as a tube and not as a chin.
     /// </summary>
-    private static Appendage Funnel { get; } =
+    private static Appendage Funnel(float head) =>
         new(
             Bones: 1,
             new Strand(
-                new Section(new Vector3(0.13f, Level - 0.74f, 0.6f), 0.22f, 0.12f),
-                new Section(new Vector3(0.12f, Level - 0.86f, 1.5f), 0.18f, 0.11f),
-                new Section(new Vector3(0.11f, Level - 0.96f, 2.35f), 0.15f, 0.1f),
+                new Section(new Vector3(0.13f, Level - 0.74f * head, 0.6f), 0.22f, 0.12f),
+                new Section(new Vector3(0.12f, Level - 0.86f * head, 1.5f), 0.18f, 0.11f),
+                new Section(new Vector3(0.11f, Level - 0.96f * head, 2.35f), 0.15f, 0.1f),
                 // Its mouth flares a little, as a tube's lip does.
-                new Section(new Vector3(0.12f, Level - 1.02f, 2.75f), 0.18f, 0.11f)
+                new Section(new Vector3(0.12f, Level - 1.02f * head, 2.75f), 0.18f, 0.11f)
             )
             {
-                Sides = 8,
+                Sides = 6,
             }
         )
         {
@@ -227,7 +252,7 @@ public static class CephalopodBody
             )
             {
                 Colours = (Colour.Hex(0x4A3626), Colour.Hex(0x141010)),
-                Sides = 10,
+                Sides = 8,
             }
         )
         {
@@ -236,7 +261,15 @@ public static class CephalopodBody
         };
 
     /// <summary>Neighbouring arms that sway as one, counted down from the top of the crown.</summary>
-    private static Appendage Arms(int bundle, int bundles, int count, float length, float splay, float girth)
+    private static Appendage Arms(
+        int bundle,
+        int bundles,
+        int count,
+        float length,
+        float splay,
+        float girth,
+        (float Head, float Hang) crown
+    )
     {
         // The bundles share the round of a side between them, whatever their number.
         var span = 6 * DegreesBetweenArms / bundles;
@@ -267,7 +300,8 @@ public static class CephalopodBody
                             arm % 2 == 0 ? Lean : -Lean,
                             splay,
                             girth,
-                            bundles * count
+                            bundles * count,
+                            crown
                         );
                     }),
             ]
@@ -281,7 +315,16 @@ public static class CephalopodBody
     }
 
     /// <param name="crowd">How many arms share the round of a side.</param>
-    private static Strand Arm(float degrees, float length, float curl, float lean, float splay, float girth, int crowd)
+    private static Strand Arm(
+        float degrees,
+        float length,
+        float curl,
+        float lean,
+        float splay,
+        float girth,
+        int crowd,
+        (float Head, float Hang) crown
+    )
     {
         // A few slender arms swell at their roots until they meet about the mouth, so that the beak lies sunk in a
         // ring of flesh rather than on the bare front of the head between them.
@@ -305,11 +348,13 @@ public static class CephalopodBody
                     : 8,
             }
             : new(
-                At(-0.15f, 0.68f, 0.24f),
-                At(0.1f, 0.78f, 0.27f),
-                At(0.45f, 0.88f, 0.2f),
-                At(0.78f, 0.75f + curl * 0.2f, 0.13f),
-                At(1, 0.62f + curl * 0.3f, 0.05f)
+                // Their roots lie out at the edge of the head's front, so that the crown, not a bare face, fills it.
+                At(-0.15f, 0.78f, 0.24f),
+                At(0.35f, 0.9f, 0.23f),
+                // They hold their girth to blunt, rounded tips, closed over a short last step: a tip that tapers over a
+                // long one comes to a point, which reads as a claw.
+                At(0.88f, 0.9f + curl * 0.05f, 0.18f),
+                At(1, 0.88f + curl * 0.1f, 0.15f)
             );
 
         // Soft arms spread apart soonest near their roots, so that none runs beside its neighbour, hang a little under
@@ -319,11 +364,11 @@ public static class CephalopodBody
         {
             var bend = MathF.Max(0, share);
             var flare = bend * (1.5f - 0.5f * bend) * (1 - CurlIn * curl * bend * bend);
-            var reach = spread + splay * length * flare;
+            var reach = spread * crown.Head + splay * length * flare;
             var centre =
                 new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend))
                 + Outward(degrees) * reach
-                + Vectors.Down * ((Droop + 0.05f * curl) * length * MathF.Pow(bend, 1.2f))
+                + Vectors.Down * ((Droop + crown.Hang + 0.05f * curl) * length * MathF.Pow(bend, 1.2f))
                 + Outward(degrees + 90) * (lean * length * bend * bend);
             return new(centre, radius * girth, radius * girth);
         }

@@ -9,6 +9,15 @@ namespace DeepTime.Content.Animals.Motion;
 /// <param name="Retreat">How far its body slides as it hides, in body space.</param>
 public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : SwimmerMotion(Rules, new(Swing: 0))
 {
+    /// <summary>How far into its shell it draws itself on the shore, and by the end of a death there.</summary>
+    private const float BeachedWithdrawal = 0.75f;
+
+    /// <summary>The degrees of the shore's rocking that a flat-lying coil takes back.</summary>
+    private const float Rocking = 4.5f;
+
+    /// <summary>The share of a death on the shore by which its shell has fallen flat.</summary>
+    private const float FallenBy = 0.7f;
+
     protected override string BeachedDeath => "DieGround";
 
     /// <summary>
@@ -20,9 +29,78 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
 
     /// <summary>
     /// A coiled shell carried upright over the head floats level in death, its chambers above its body: tipped, the
-    /// whole coil would swing over before the body comes to rest.
+    /// whole coil would swing over before the body comes to rest. Ashore it falls flat on the side of its coil, which
+    /// rests on the ground all over: a coil that leant on one edge would hold the other clear of the ground, and tip the
+    /// arms up out of its mouth.
     /// </summary>
-    public static Repose Coiled { get; } = new(AfloatRoll: 30, AshoreRoll: 80, FinSpread: 0, Flex: 0);
+    public static Repose Coiled { get; } = new(AfloatRoll: 30, AshoreRoll: 90, FinSpread: 0, Flex: 0);
+
+    /// <summary>
+    /// Stranded, it dies drawing its head and arms back into the mouth of its shell, so that the crown lies within the
+    /// shell as it falls on its side rather than standing out over it, and the shell topples flat on to the ground.
+    /// </summary>
+    protected override IEnumerable<StatePlan> Deaths(Figure figure) =>
+        base.Deaths(figure)
+            .Select(state =>
+                state.Name == BeachedDeath ? state with { Act = state.Act.And((pose, t) => Topple(pose, t)) } : state
+            );
+
+    /// <summary>
+    /// Out of water it lies on the side of its shell drawn back into its mouth, as it is in a death there, so that its
+    /// arms never stand up out of the shell.
+    /// </summary>
+    protected override IEnumerable<StatePlan> Ashore(Figure figure) =>
+        base.Ashore(figure)
+            .Select(state =>
+                state with
+                {
+                    Act = state.Act.And(
+                        (pose, t) =>
+                        {
+                            Withdraw(pose, BeachedWithdrawal);
+                            Steady(pose, t);
+                        }
+                    ),
+                }
+            );
+
+    /// <summary>
+    /// A rigid shell that has tipped past its balance falls the rest of the way at once and then lies still, rather
+    /// than leaning on one edge, with the other held clear of the ground, through the last of its death.
+    /// </summary>
+    private void Topple(Pose pose, float t)
+    {
+        Withdraw(pose, BeachedWithdrawal * t.Ease(0.2f, 0.8f));
+        var figure = pose.Figure;
+        var (rolled, fallen) = (Repose.AshoreRoll * t.Ease(0.1f, 1), Repose.AshoreRoll * t.Ease(0.1f, FallenBy));
+        pose.Hips.Bend(twist: fallen - rolled);
+        // Its middle sinks or rises to keep the shell on the ground as it rolls the further.
+        pose.Shift += Vectors.Up * (Lift(figure, fallen) - Lift(figure, rolled));
+    }
+
+    /// <summary>
+    /// How far, in hip heights, the middle of a body rolled by some degrees about its backbone lies above where it did
+    /// upright, for the lowest point of its trunk to stay on the ground.
+    /// </summary>
+    private static float Lift(Figure figure, float degrees)
+    {
+        var (middle, depth) = (
+            (figure.BackHeight + figure.BellyHeight) / 2,
+            (figure.BackHeight - figure.BellyHeight) / 2
+        );
+        var radians = degrees * Angle.ToRadians;
+        return (middle - 1) * (1 - MathF.Cos(radians)) + figure.ReachRolled(depth, radians) - depth;
+    }
+
+    /// <summary>
+    /// A coil lying flat on its side cannot rock about its body without digging one edge into the ground and lifting
+    /// the other, so it lies all but still.
+    /// </summary>
+    private void Steady(Pose pose, float t)
+    {
+        if (Repose == Coiled)
+            pose.Hips.Bend(twist: -Rocking * t.Wave());
+    }
 
     protected override IEnumerable<StatePlan> Afloat(Figure figure) =>
         [

@@ -73,6 +73,18 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>The share of the way to the apex over which the notch under the rim fades out.</summary>
     private const float SinusFade = 0.06f;
 
+    /// <summary>
+    /// The widest turn, in radians about the middle of a coil, between two rings close up: the inner whorls carry few
+    /// ribs, and a ring on each alone would draw them as polygons.
+    /// </summary>
+    private const float WidestTurn = MathF.Tau / 18;
+
+    /// <summary>How many turns from the mouth a coil's whorls are large enough to need rounding between their ribs.</summary>
+    private const float RoundedTurns = 3.2f;
+
+    /// <summary>The corners round the lens in the middle of a coil, which its innermost whorls hide but for its face.</summary>
+    private const int UmbilicusSides = 12;
+
     private const int MiddleSides = 10;
     private const int FarSides = 6;
     private const int FarRings = 36;
@@ -131,7 +143,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         var rolls = detail == 3 ? LipRolls : 1;
         mesh.Sheet(sides, rolls + 1 + deep.Length, Inside, closed: true);
         if (conch is CoiledConch coil)
-            AddUmbilicus(coil, sides);
+            AddUmbilicus(coil, Math.Min(sides, UmbilicusSides));
 
         float Round(int side) => RoundOf(side, sides);
 
@@ -313,7 +325,9 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// The places of the rings close up, from the opening to the apex, the first of each rib on its crest. Beyond
     /// the wide part of the shell, where the ribs are small, each takes fewer.
     /// </summary>
-    private float[] RingShares() =>
+    private float[] RingShares()
+    {
+        float[] shares =
         [
             .. Enumerable
                 .Range(0, conch.Ribs)
@@ -324,6 +338,31 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
                 }),
             1,
         ];
+        return conch is CoiledConch coil ? Rounded(coil, shares) : shares;
+    }
+
+    /// <summary>
+    /// Adds rings between those of the ribs wherever the coil turns too far from one to the next, out to the whorls too
+    /// small to show their corners, so that each whorl rounds smoothly about the middle.
+    /// </summary>
+    private static float[] Rounded(CoiledConch coil, float[] shares)
+    {
+        var rounded = new List<float> { shares[0] };
+        var (turned, last) = (0f, Outward(coil, shares[0]));
+        foreach (var (near, far) in shares.Zip(shares[1..]))
+        {
+            var next = Outward(coil, far);
+            var turn = MathF.Acos(Math.Clamp(Vector3.Dot(last, next), -1, 1));
+            var steps = turned < RoundedTurns * MathF.Tau ? (int)MathF.Ceiling(turn / WidestTurn) : 1;
+            for (var step = 1; step < steps; step++)
+                rounded.Add(float.Lerp(near, far, step / (float)steps));
+            rounded.Add(far);
+            (turned, last) = (turned + turn, next);
+        }
+        return [.. rounded];
+    }
+
+    private static Vector3 Outward(CoiledConch coil, float share) => (coil.At(share).Centre - coil.Middle).Normalized();
 
     /// <summary>How far through the space between two ribs a ring of one lies, the first on its crest.</summary>
     private float RingOffset(int ring, int rings)
@@ -392,8 +431,10 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         // The ribs run over the flanks and die away towards both edges of the tube: before the shoulder on the outer
         // edge, so that they stop short of the keel's grooves, and where the next whorl out presses on the inner.
         var (sin, cos) = MathF.SinCos(round);
+        // On the outer edge they die away well before the keel's grooves, so that seen from outside the coil they
+        // never stand beyond the keel.
         var flank =
-            sin < 0 ? Scalar.SmoothStep(0.2f, 0.45f, MathF.Abs(cos)) : Scalar.SmoothStep(0.2f, 0.6f, MathF.Abs(cos));
+            sin < 0 ? Scalar.SmoothStep(0.5f, 0.8f, MathF.Abs(cos)) : Scalar.SmoothStep(0.2f, 0.6f, MathF.Abs(cos));
         // The keel is a single corner raised on the outer edge, and the grooves the corners beside it sunk. It rises
         // just behind the lip, so that the mouth keeps a round rim rather than a fin of shell standing below the head.
         var keel = 0f;

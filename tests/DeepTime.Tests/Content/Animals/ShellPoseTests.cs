@@ -1,0 +1,78 @@
+using DeepTime.Content.Animals;
+using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Engine.Animation;
+using DeepTime.Engine.Rendering;
+
+namespace DeepTime.Tests.Content.Animals;
+
+/// <summary>How a coiled shell lies on the shore, where it cannot swim.</summary>
+public sealed class ShellPoseTests : IDisposable
+{
+    private const int Samples = 40;
+
+    /// <summary>How far the tube's surface stands out past its cross-section, with the ribs and the lip's flare.</summary>
+    private const float Relief = 1.15f;
+
+    private readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_stranded_coil_falls_flat_on_its_side_and_lies_on_the_ground_without_hanging_over_it()
+    {
+        var species = SpeciesCatalogue.Named("Ammo");
+        var animator = App.World.Add(AnimalModel.Build(species.Design, AnimalRole.Wild)).Require<Animator>();
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var coil = (CoiledConch)SpeciesCatalogue.Bodies.Single(plan => plan.Name == "Ammo").Shell!;
+        var root = species.Design.Figure.Skeleton.Root;
+        var hips = skin.Bones.Single(bone => bone.Name == root.Name);
+
+        // At the start of its death it still floats upright, as at rest, from which the shell moves with the hips.
+        animator.Play(Named(animator, "DieGround"), 0);
+        var scale = hips.Position.Y / root.Position.Y;
+        Matrix4x4.Invert(hips.WorldMatrix, out var fromRest);
+        var surface = Surface(coil).Select(point => Vector3.Transform(point * scale, fromRest)).ToArray();
+        var tolerance = 0.06f * coil.Opening.Radius * scale;
+
+        var lying = Enumerable
+            .Range(0, Samples + 1)
+            .Select(sample => (State: "DieGround", Time: float.Lerp(0.75f, 1, sample / (float)Samples)))
+            .Concat(Enumerable.Range(0, Samples).Select(sample => ("OnGround", sample / (float)Samples)));
+        foreach (var (state, time) in lying)
+        {
+            animator.Play(Named(animator, state), time);
+            var world = hips.WorldMatrix;
+            var side = Vector3.Normalize(
+                Vector3.TransformNormal(Vector3.TransformNormal(Vectors.Right, fromRest), world)
+            );
+            var lowest = surface.Min(point => Vector3.Transform(point, world).Y);
+            // A coil that leans on one edge holds the other up off the ground.
+            Assert.True(MathF.Abs(side.Y) > MathF.Cos(4 * Angle.ToRadians), $"{state} at {time:F2} leans {side}.");
+            Assert.InRange(lowest, -tolerance, tolerance);
+        }
+    }
+
+    /// <summary>Points round the tube of a coil from its mouth to its apex.</summary>
+    private static IEnumerable<Vector3> Surface(CoiledConch coil) =>
+        Enumerable
+            .Range(0, 100)
+            .SelectMany(step =>
+            {
+                var share = step / 100f;
+                var section = coil.At(share);
+                var up = Vector3.Normalize(
+                    Vector3.Cross(section.Centre - coil.At(share + 0.001f).Centre, Vectors.Right)
+                );
+                return Enumerable
+                    .Range(0, 32)
+                    .Select(corner =>
+                    {
+                        var (sin, cos) = MathF.SinCos(MathF.Tau * corner / 32);
+                        return section.Centre
+                            + (Vectors.Right * cos * section.Width + up * sin * section.Radius) * Relief;
+                    });
+            });
+
+    private static string Named(Animator animator, string state) =>
+        animator.Graph.StateNames.Single(name => name.EndsWith("|" + state, StringComparison.Ordinal));
+}
