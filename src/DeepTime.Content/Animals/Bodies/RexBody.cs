@@ -48,8 +48,8 @@ public static class RexBody
                 MouthCorner = 0.36f,
                 Slices =
                 [
-                    new(0, 0.34f, 0.01f, -0.23f, 0.37f),
-                    new(0.22f, 0.41f, 0, -0.35f, 0.37f),
+                    new(0, 0.34f, 0.01f, -0.23f, 0.34f),
+                    new(0.22f, 0.41f, 0, -0.35f, 0.35f),
                     new(0.42f, 0.37f, 0.005f, -0.27f, 0.225f),
                     new(0.7f, 0.34f, -0.03f, -0.21f, 0.135f),
                     new(1, 0.27f, 0, -0.2f, 0.115f),

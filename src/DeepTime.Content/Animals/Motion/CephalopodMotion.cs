@@ -75,21 +75,9 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
         var (rolled, fallen) = (Repose.AshoreRoll * t.Ease(0.1f, 1), Repose.AshoreRoll * t.Ease(0.1f, FallenBy));
         pose.Hips.Bend(twist: fallen - rolled);
         // Its middle sinks or rises to keep the shell on the ground as it rolls the further.
-        pose.Shift += Vectors.Up * (Lift(figure, fallen) - Lift(figure, rolled));
-    }
-
-    /// <summary>
-    /// How far, in hip heights, the middle of a body rolled by some degrees about its backbone lies above where it did
-    /// upright, for the lowest point of its trunk to stay on the ground.
-    /// </summary>
-    private static float Lift(Figure figure, float degrees)
-    {
-        var (middle, depth) = (
-            (figure.BackHeight + figure.BellyHeight) / 2,
-            (figure.BackHeight - figure.BellyHeight) / 2
-        );
-        var radians = degrees * Angle.ToRadians;
-        return (middle - 1) * (1 - MathF.Cos(radians)) + figure.ReachRolled(depth, radians) - depth;
+        pose.Shift +=
+            Vectors.Up
+            * (Drifting.Lift(figure, fallen * Angle.ToRadians) - Drifting.Lift(figure, rolled * Angle.ToRadians));
     }
 
     /// <summary>

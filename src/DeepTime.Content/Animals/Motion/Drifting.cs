@@ -238,7 +238,8 @@ public static class Drifting
     /// where its belly did: it sinks as a backbone above the middle of the body swings down, and rises as a body wider
     /// than it is deep comes up on to its edge.
     /// </summary>
-    private static float Lift(Figure figure, float roll)
+    /// <param name="roll">Radians about the backbone.</param>
+    public static float Lift(Figure figure, float roll)
     {
         var (middle, depth) = (
             (figure.BackHeight + figure.BellyHeight) / 2,
