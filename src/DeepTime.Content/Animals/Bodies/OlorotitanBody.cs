@@ -70,14 +70,15 @@ public static class OlorotitanBody
                 RoofTone = 0.35f,
                 Ornaments =
                 [
-                    // A hollow blade of bone, larger than the skull, that grows out of the roof of the snout just
-                    // behind the bill and out of the whole roof of the skull back to the back of the head, and spreads
-                    // up and back over the neck, broadest behind, like the blade of a hatchet. Its front edge rises
-                    // from the top of the snout and leans back over the eye, so that none of it hangs out ahead of its
-                    // root; its top arches back to a broad, rounded lobe over the neck, and its back edge comes down
-                    // and forward under that lobe to the back of the head. The ribs are rooted deep in the head, so
-                    // that the blade is thickest where it leaves the roof, nearly as wide as the head there, as the
-                    // bones of the snout that it grows from are, and thins only towards its rounded rim.
+                    // A hollow blade of bone, as tall as the skull is long, that grows out of the roof of the snout
+                    // just behind the bill and out of the whole roof of the skull back to the back of the head, and
+                    // spreads up and back over the neck, broadest behind, like the blade of a hatchet. Its front edge
+                    // rises from the top of the snout and leans back over the eye, so that none of it hangs out ahead
+                    // of its root; its top arches back to a broad, rounded lobe over the neck, and its back edge runs
+                    // straight down and forward from that lobe to the back of the head, with no notch under it. The
+                    // ribs are rooted deep in the head, so that the blade is thickest where it leaves the roof, nearly
+                    // as wide as the head there, as the bones of the snout that it grows from are, and thins only
+                    // towards its rounded rim. A few dark rays follow the struts of bone that fan out through it.
                     new(
                         new((0.68f, 0.06f), (0.66f, 0.19f), 0.05f),
                         new((0.6f, 0.04f), (0.53f, 0.4f), 0.09f),
