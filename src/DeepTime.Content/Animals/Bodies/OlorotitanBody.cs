@@ -13,8 +13,8 @@ public static class OlorotitanBody
             // and bending forward again under the head.
             Neck =
             [
-                new(6.6f, 4.85f, 1.26f, 0.86f),
-                new(7.45f, 5.4f, 1.12f, 0.77f),
+                new(6.6f, 4.6f, 1.26f, 0.86f),
+                new(7.45f, 5.3f, 1.12f, 0.77f),
                 new(8.15f, 6.35f, 0.98f, 0.68f),
                 new(8.9f, 7.1f, 0.84f, 0.6f),
             ],
@@ -100,17 +100,17 @@ public static class OlorotitanBody
                     },
                 ],
             },
-            // Sturdy arms that carry a share of the weight, thick in the forearm and the wrist, with the three middle fingers bound together in one narrow
-            // mitten that ends in small hooves side by side.
+            // Arms that carry a share of the weight at rest, yet clearly shorter and lighter than the legs, with the three
+            // middle fingers bound together in one narrow mitten that ends in small hooves side by side.
             ForeLimb = ParaBody.Plan.ForeLimb with
             {
                 Joints =
                 [
-                    new(4.8f, 4.1f, 0.95f, 0.74f, 0.46f),
-                    new(4.15f, 2.4f, 1.12f, 0.54f, 0.43f),
-                    new(4.8f, 0.85f, 1.05f, 0.33f, 0.3f),
+                    new(4.8f, 3.65f, 0.95f, 0.62f, 0.42f),
+                    new(4.25f, 2.12f, 1.1f, 0.41f, 0.33f),
+                    new(4.8f, 0.8f, 1.02f, 0.27f, 0.25f),
                 ],
-                Pad = new(5, 0.2f, 1.05f, 0.2f, 0.2f),
+                Pad = new(5, 0.2f, 1.02f, 0.2f, 0.2f),
                 Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.08f, Spread = 4, SideShortening = 0.04f },
             },
             Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xA27A62))
