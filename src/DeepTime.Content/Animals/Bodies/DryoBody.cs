@@ -21,7 +21,7 @@ public static class DryoBody
             ],
             // A slim, shallow body with a nearly straight back, carried high on the legs, so that the whole of the thigh
             // stands out below the flank rather than being buried in the belly.
-            Trunk = [new(0, 3.8f, 0.8f, 0.64f), new(1.25f, 3.68f, 0.84f, 0.72f), new(2.45f, 3.72f, 0.64f, 0.54f)],
+            Trunk = [new(0, 3.8f, 0.8f, 0.66f), new(1.25f, 3.68f, 0.84f, 0.76f), new(2.45f, 3.72f, 0.64f, 0.58f)],
             // A slender neck, longer than the head, rising from the shoulders in a gentle curve and slimming evenly
             // towards the head.
             Neck =
@@ -49,7 +49,7 @@ public static class DryoBody
                 RoofTone = 0.35f,
                 JawWidth = 0.9f,
                 MouthCorner = 0.48f,
-                Joint = 0.28f,
+                Joint = 0.27f,
                 // Deep at the back and broad over the eyes, the roof and the chin then run in two nearly straight lines
                 // to a sharp point at the bite, so that the short face is a triangle in side view rather than a tube.
                 Slices =
@@ -119,9 +119,9 @@ public static class DryoBody
             {
                 Joints =
                 [
-                    new(2.5f, 3.25f, 0.55f, 0.2f, 0.14f),
-                    new(2.42f, 2.85f, 0.74f, 0.12f, 0.095f),
-                    new(2.7f, 2.71f, 0.66f, 0.08f, 0.07f),
+                    new(2.5f, 3.4f, 0.55f, 0.2f, 0.14f),
+                    new(2.42f, 3, 0.74f, 0.12f, 0.095f),
+                    new(2.7f, 2.86f, 0.66f, 0.08f, 0.07f),
                 ],
                 Swell = [0, 0.12f],
                 // Five short, straight fingers, spread in a small open hand, with blunt little claws rather than hooks.

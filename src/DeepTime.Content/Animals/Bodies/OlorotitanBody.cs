@@ -42,7 +42,7 @@ public static class OlorotitanBody
                 // The cheek teeth are packed edge to edge into a dense grinding battery along each jaw, which stops
                 // short of the toothless bill.
                 Teeth = new(Count: 7, From: 0.38f, Length: 0.032f, Radius: 0.013f) { Reach = 0.38f, Breadth = 3 },
-                Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.014f, Rounding = 1 },
+                Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.017f, Rounding = 1 },
                 // The great crest tips back over the shoulders as the nose comes up, so the head is raised no further than
                 // keeps its lobe clear of the back.
                 Rise = 16,
@@ -107,7 +107,7 @@ public static class OlorotitanBody
                 Joints =
                 [
                     new(4.8f, 3.65f, 0.95f, 0.62f, 0.42f),
-                    new(4.25f, 2.12f, 1.1f, 0.41f, 0.33f),
+                    new(4.1f, 2.15f, 1.1f, 0.41f, 0.33f),
                     new(4.8f, 0.8f, 1.02f, 0.27f, 0.25f),
                 ],
                 Pad = new(5, 0.2f, 1.02f, 0.2f, 0.2f),

@@ -92,7 +92,7 @@ public static class ParaBody
                 Joints =
                 [
                     new(4.8f, 3.65f, 0.95f, 0.58f, 0.4f),
-                    new(4.25f, 2.12f, 1.1f, 0.37f, 0.3f),
+                    new(4.1f, 2.15f, 1.1f, 0.37f, 0.3f),
                     new(4.8f, 0.8f, 1.02f, 0.25f, 0.23f),
                 ],
                 Pad = new(5, 0.2f, 1.02f, 0.22f, 0.22f),
