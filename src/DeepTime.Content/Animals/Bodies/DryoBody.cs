@@ -89,7 +89,7 @@ public static class DryoBody
                     new(new(0.24f, 0.0f, 0.23f, 0.11f, 0.08f), new(0.56f, -0.008f, 0.14f, 0.055f, 0.045f)),
                 ],
                 // The lower jaw's deep back corner and its edge, which outline the jaw under the cheek.
-                JawMasses = [new(new(0.3f, -0.15f, 0.16f, 0.07f, 0.055f), new(0.62f, -0.12f, 0.09f, 0.04f, 0.035f))],
+                JawMasses = [new(new(0.34f, -0.15f, 0.16f, 0.07f, 0.055f), new(0.62f, -0.12f, 0.09f, 0.04f, 0.035f))],
             },
             // A runner's long, slender shins and feet under a deep, muscular thigh that swells out below the flank from
             // the hip to the knee.
