@@ -142,7 +142,8 @@ public static class IguaBody
                     ),
                 ],
             },
-            // The hand stands on its three stout middle fingers, splayed a little in one pad and capped with broad hooves.
+            // The hand stands on its three stout middle fingers, splayed a little in one pad and each capped with a broad,
+            // blunt hoof of its own.
             // The thumb is a short, thick finger low on the inner side of the hand, sheathed in a cone of horn that
             // points up, in and forward, clear of the ground; the fifth finger reaches out from the outer side to grasp.
             ForeLimb = new()
@@ -155,7 +156,7 @@ public static class IguaBody
                 ],
                 Swell = [0.1f, 0.16f],
                 Pad = new(4.95f, 0.3f, 1.22f, 0.34f, 0.38f),
-                Digits = new(Count: 3, Length: 0.8f, Radius: 0.19f, Spread: 14, Claw: 0.21f)
+                Digits = new(Count: 3, Length: 0.8f, Radius: 0.19f, Spread: 20, Claw: 0.27f)
                 {
                     // The outer fingers reach as far forward as the middle one, so that their hooves stand in one
                     // blunt row.
