@@ -62,7 +62,7 @@ public static class DryoBody
                     new(0.94f, 0.02f, -0.05f, -0.098f, 0.048f),
                     new(1, -0.028f, -0.056f, -0.068f, 0.011f),
                 ],
-                // A great eye, more than half the depth of the skull across, in a broad orbit ringed with bone, set low enough
+                // A big eye, nearly half the depth of the skull across, in a broad orbit ringed with bone, set low enough
                 // that the mound which holds it, and the far eye across the roof, stay under the line of the brow
                 // rather than standing over it as a knob.
                 Eye = (0.42f, 0.06f, 0.1f),
