@@ -19,16 +19,17 @@ public static class DryoBody
                 new(-2.7f, 3.93f, 0.5f, 0.35f),
                 new(-1.3f, 3.85f, 0.72f, 0.5f),
             ],
-            // A slim body, deeper at the belly than at the hips, carried high on the legs.
-            Trunk = [new(0, 3.75f, 0.98f, 0.66f), new(1.25f, 3.6f, 1.06f, 0.76f), new(2.45f, 3.67f, 0.76f, 0.58f)],
-            // A short neck, little longer than the head, thick at the shoulders and rising in a gentle curve, so that
-            // the head rides low over the chest rather than high on a slender stalk.
+            // A slim, shallow body with a nearly straight back, carried high on the legs, so that the whole of the thigh
+            // stands out below the flank rather than being buried in the belly.
+            Trunk = [new(0, 3.8f, 0.8f, 0.66f), new(1.25f, 3.68f, 0.84f, 0.76f), new(2.45f, 3.72f, 0.64f, 0.58f)],
+            // A slender neck, longer than the head, rising from the shoulders in a gentle curve and slimming evenly
+            // towards the head.
             Neck =
             [
-                new(2.9f, 3.8f, 0.54f, 0.44f),
-                new(3.2f, 4.06f, 0.43f, 0.34f),
-                new(3.48f, 4.27f, 0.36f, 0.29f),
-                new(3.75f, 4.42f, 0.32f, 0.26f),
+                new(2.9f, 3.86f, 0.5f, 0.41f),
+                new(3.38f, 4.2f, 0.37f, 0.3f),
+                new(3.84f, 4.5f, 0.3f, 0.25f),
+                new(4.28f, 4.7f, 0.27f, 0.23f),
             ],
             Feathers = [],
             Plumage = null,
@@ -39,7 +40,7 @@ public static class DryoBody
             // gum parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 0.95f,
+                Length = 1.22f,
                 Pitch = 8,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.6f,
@@ -48,7 +49,7 @@ public static class DryoBody
                 RoofTone = 0.35f,
                 JawWidth = 0.9f,
                 MouthCorner = 0.48f,
-                Joint = 0.28f,
+                Joint = 0.27f,
                 // Deep at the back and broad over the eyes, the roof and the chin then run in two nearly straight lines
                 // to a sharp point at the bite, so that the short face is a triangle in side view rather than a tube.
                 Slices =
@@ -57,14 +58,14 @@ public static class DryoBody
                     new(0.3f, 0.215f, 0, -0.25f, 0.24f),
                     new(0.52f, 0.18f, -0.012f, -0.225f, 0.19f),
                     new(0.7f, 0.12f, -0.028f, -0.18f, 0.12f),
-                    new(0.85f, 0.055f, -0.042f, -0.125f, 0.066f),
-                    new(0.94f, 0.0f, -0.05f, -0.085f, 0.032f),
-                    new(1, -0.04f, -0.056f, -0.062f, 0.01f),
+                    new(0.85f, 0.065f, -0.042f, -0.13f, 0.074f),
+                    new(0.94f, 0.02f, -0.05f, -0.098f, 0.048f),
+                    new(1, -0.028f, -0.056f, -0.068f, 0.011f),
                 ],
-                // A great eye, more than half the depth of the skull across, in a broad orbit ringed with bone, set low enough
+                // A big eye, nearly half the depth of the skull across, in a broad orbit ringed with bone, set low enough
                 // that the mound which holds it, and the far eye across the roof, stay under the line of the brow
                 // rather than standing over it as a knob.
-                Eye = (0.43f, 0.06f, 0.125f),
+                Eye = (0.42f, 0.06f, 0.1f),
                 EyeRing = Colour.Hex(0x6A5434),
                 Socket = 0.08f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
@@ -88,9 +89,10 @@ public static class DryoBody
                     new(new(0.24f, 0.0f, 0.23f, 0.11f, 0.08f), new(0.56f, -0.008f, 0.14f, 0.055f, 0.045f)),
                 ],
                 // The lower jaw's deep back corner and its edge, which outline the jaw under the cheek.
-                JawMasses = [new(new(0.3f, -0.15f, 0.16f, 0.07f, 0.055f), new(0.62f, -0.12f, 0.09f, 0.04f, 0.035f))],
+                JawMasses = [new(new(0.34f, -0.15f, 0.16f, 0.07f, 0.055f), new(0.62f, -0.12f, 0.09f, 0.04f, 0.035f))],
             },
-            // A runner's long, slender shins and feet under a strong thigh that keeps within the outline of the hips.
+            // A runner's long, slender shins and feet under a deep, muscular thigh that swells out below the flank from
+            // the hip to the knee.
             HindLimb = new()
             {
                 Joints =
@@ -102,19 +104,28 @@ public static class DryoBody
                 ],
                 Swell = [0.04f, 0.2f, -0.15f],
                 Digits = new(Count: 3, Length: 0.8f, Radius: 0.08f, Spread: 24, Claw: 0.12f),
+                // The thigh muscle, from the hip down to the knee, and the drumstick of the shin behind it.
+                Masses =
+                [
+                    new(
+                        new(0.15f, 3.45f, 0.55f, 0.86f, 0.48f),
+                        new(0.45f, 2.95f, 0.64f, 0.7f, 0.42f),
+                        new(0.72f, 2.58f, 0.68f, 0.37f, 0.29f)
+                    ),
+                    new(new(0.55f, 2.35f, 0.64f, 0.26f, 0.22f), new(-0.15f, 1.55f, 0.57f, 0.16f, 0.14f)),
+                ],
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(2.5f, 3.25f, 0.55f, 0.2f, 0.14f),
-                    new(2.42f, 2.85f, 0.74f, 0.12f, 0.095f),
-                    new(2.7f, 2.71f, 0.66f, 0.08f, 0.07f),
+                    new(2.5f, 3.4f, 0.55f, 0.2f, 0.14f),
+                    new(2.42f, 3, 0.74f, 0.12f, 0.095f),
+                    new(2.7f, 2.86f, 0.66f, 0.08f, 0.07f),
                 ],
                 Swell = [0, 0.12f],
-                // Five short, straight fingers, spread in a small open hand and long enough to be seen beside the chest
-                // rather than lost under it, with blunt little claws rather than hooks.
-                Digits = new(Count: 5, Length: 0.36f, Radius: 0.036f, Spread: 50, Claw: 0.045f) { Droop = 12 },
+                // Five short, straight fingers, spread in a small open hand, with blunt little claws rather than hooks.
+                Digits = new(Count: 5, Length: 0.25f, Radius: 0.034f, Spread: 44, Claw: 0.04f) { Droop = 12 },
             },
             Hide = new(Colour.Hex(0xF2E8D0), Colour.Hex(0x8E7442), Colour.Hex(0x2E3A22), Colour.Hex(0xF4E6B4))
             {

@@ -23,11 +23,11 @@ public static class IguaBody
     };
 
     /// <summary>
-    /// The horn of the thumb: a short, stout cone, rooted in the end of the thumb's flesh on the inner side of the hand
-    /// and pointing up more than in towards the other hand, and a little forward, so that it stands clear of the front
-    /// of the forearm as a raised spike rather than hanging from the wrist like a dew-claw; dark horn, as the hooves are.
+    /// The horn of the thumb: a long, sharp cone, rooted in the end of the thumb's flesh on the inner side of the hand
+    /// and pointing in towards the other hand, forward and up, so that it stands well clear of the wrist and the
+    /// forearm as a free spike rather than lying along them like a dew-claw, sheathed in the horn of the beak.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.88f, 0.72f, 5.1f), new(0.5f, 1.45f, 5.38f), Radius: 0.23f);
+    internal static readonly Horn ThumbSpike = new(new(0.88f, 0.74f, 5.14f), new(0.28f, 1.22f, 5.78f), Radius: 0.18f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -76,7 +76,7 @@ public static class IguaBody
             // runs on level with the bite to its point rather than drooping, and nothing like a duck's bill.
             Skull = new()
             {
-                Length = 3.9f,
+                Length = 4.3f,
                 Pitch = 18,
                 Seat = (0.12f, 0.07f),
                 Squareness = 2.8f,
@@ -142,7 +142,8 @@ public static class IguaBody
                     ),
                 ],
             },
-            // The hand stands on its three stout middle fingers, splayed a little in one pad and capped with broad hooves.
+            // The hand stands on its three stout middle fingers, splayed a little in one pad and each capped with a broad,
+            // blunt hoof of its own.
             // The thumb is a short, thick finger low on the inner side of the hand, sheathed in a cone of horn that
             // points up, in and forward, clear of the ground; the fifth finger reaches out from the outer side to grasp.
             ForeLimb = new()
@@ -155,7 +156,7 @@ public static class IguaBody
                 ],
                 Swell = [0.1f, 0.16f],
                 Pad = new(4.95f, 0.3f, 1.22f, 0.34f, 0.38f),
-                Digits = new(Count: 3, Length: 0.8f, Radius: 0.19f, Spread: 14, Claw: 0.21f)
+                Digits = new(Count: 3, Length: 0.8f, Radius: 0.19f, Spread: 20, Claw: 0.27f)
                 {
                     // The outer fingers reach as far forward as the middle one, so that their hooves stand in one
                     // blunt row.

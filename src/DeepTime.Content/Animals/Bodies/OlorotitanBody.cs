@@ -13,8 +13,8 @@ public static class OlorotitanBody
             // and bending forward again under the head.
             Neck =
             [
-                new(6.6f, 4.85f, 1.26f, 0.86f),
-                new(7.45f, 5.4f, 1.12f, 0.77f),
+                new(6.6f, 4.6f, 1.26f, 0.86f),
+                new(7.45f, 5.3f, 1.12f, 0.77f),
                 new(8.15f, 6.35f, 0.98f, 0.68f),
                 new(8.9f, 7.1f, 0.84f, 0.6f),
             ],
@@ -42,7 +42,7 @@ public static class OlorotitanBody
                 // The cheek teeth are packed edge to edge into a dense grinding battery along each jaw, which stops
                 // short of the toothless bill.
                 Teeth = new(Count: 7, From: 0.38f, Length: 0.032f, Radius: 0.013f) { Reach = 0.38f, Breadth = 3 },
-                Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.014f, Rounding = 1 },
+                Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.017f, Rounding = 1 },
                 // The great crest tips back over the shoulders as the nose comes up, so the head is raised no further than
                 // keeps its lobe clear of the back.
                 Rise = 16,
@@ -70,50 +70,47 @@ public static class OlorotitanBody
                 RoofTone = 0.35f,
                 Ornaments =
                 [
-                    // A hollow fan of bone, larger than the skull, that grows out of the roof of the snout just behind
-                    // the bill and out of the whole roof of the skull back to the back of the head, and spreads up and
-                    // back over the neck. Its front edge rises steeply from the top of the bill, its top arches up and
-                    // back to a broad, rounded lobe that overhangs the neck, and its back edge curves down and then
-                    // forward under that lobe, hollowed a little like the blade of a hatchet, to the back of the head, so
-                    // that the blade is rooted along the whole skull and has no stalk. It is thick, for it holds the
-                    // long, looped airways of the nose: fullest over the middle of the blade, where it is half as wide as
-                    // the head, and thinning to a rim that is rounded rather than sharp. Its first rib lies within the
-                    // snout, so that its front edge leaves the bill thick rather than pinched to a sheet.
+                    // A hollow blade of bone, as tall as the skull is long, that grows out of the roof of the snout
+                    // just behind the bill and out of the whole roof of the skull back to the back of the head, and
+                    // spreads up and back over the neck, broadest behind, like the blade of a hatchet. Its front edge
+                    // rises from the top of the snout and leans back over the eye, so that none of it hangs out ahead
+                    // of its root; its top arches back to a broad, rounded lobe over the neck, and its back edge runs
+                    // straight down and forward from that lobe to the back of the head, with no notch under it. The
+                    // ribs are rooted deep in the head, so that the blade is thickest where it leaves the roof, nearly
+                    // as wide as the head there, as the bones of the snout that it grows from are, and thins only
+                    // towards its rounded rim. A few dark rays follow the struts of bone that fan out through it.
                     new(
-                        new((0.8f, 0f), (0.79f, 0.05f), 0.03f),
-                        new((0.74f, 0f), (0.68f, 0.2f), 0.05f),
-                        new((0.64f, 0.03f), (0.5f, 0.5f), 0.07f),
-                        new((0.5f, 0.06f), (0.2f, 0.76f), 0.08f),
-                        new((0.44f, 0.08f), (-0.06f, 0.88f), 0.082f),
-                        new((0.37f, 0.1f), (-0.36f, 0.95f), 0.08f),
-                        new((0.3f, 0.1f), (-0.68f, 0.94f), 0.076f),
-                        new((0.24f, 0.1f), (-0.97f, 0.84f), 0.072f),
-                        new((0.2f, 0.1f), (-1.2f, 0.68f), 0.068f),
-                        new((0.17f, 0.1f), (-1.36f, 0.47f), 0.064f),
-                        new((0.14f, 0.1f), (-1.38f, 0.25f), 0.06f),
-                        new((0.11f, 0.11f), (-1.31f, 0.04f), 0.057f),
-                        new((0.08f, 0.12f), (-1.14f, -0.13f), 0.054f),
-                        new((0.04f, 0.135f), (-0.82f, -0.15f), 0.051f),
-                        new((-0.01f, 0.15f), (-0.39f, -0f), 0.048f),
-                        new((-0.03f, 0.16f), (-0.1f, 0.1f), 0.04f)
+                        new((0.68f, 0.06f), (0.66f, 0.19f), 0.05f),
+                        new((0.6f, 0.04f), (0.53f, 0.4f), 0.09f),
+                        new((0.52f, 0.04f), (0.4f, 0.58f), 0.12f),
+                        new((0.44f, 0.06f), (0.25f, 0.74f), 0.135f),
+                        new((0.36f, 0.08f), (0.07f, 0.84f), 0.14f),
+                        new((0.28f, 0.09f), (-0.16f, 0.88f), 0.14f),
+                        new((0.21f, 0.09f), (-0.4f, 0.86f), 0.13f),
+                        new((0.15f, 0.08f), (-0.62f, 0.77f), 0.12f),
+                        new((0.1f, 0.08f), (-0.78f, 0.62f), 0.11f),
+                        new((0.06f, 0.09f), (-0.84f, 0.56f), 0.1f),
+                        new((0.03f, 0.1f), (-0.68f, 0.44f), 0.09f),
+                        new((0, 0.12f), (-0.44f, 0.36f), 0.08f),
+                        new((-0.02f, 0.14f), (-0.18f, 0.3f), 0.06f)
                     )
                     {
-                        Rays = 2,
-                        Bluntness = 0.3f,
+                        Rays = 3,
+                        Bluntness = 0.45f,
                     },
                 ],
             },
-            // Sturdy arms that carry a share of the weight, thick in the forearm and the wrist, with the three middle fingers bound together in one narrow
-            // mitten that ends in small hooves side by side.
+            // Arms that carry a share of the weight at rest, yet clearly shorter and lighter than the legs, with the three
+            // middle fingers bound together in one narrow mitten that ends in small hooves side by side.
             ForeLimb = ParaBody.Plan.ForeLimb with
             {
                 Joints =
                 [
-                    new(4.8f, 4.1f, 0.95f, 0.74f, 0.46f),
-                    new(4.15f, 2.4f, 1.12f, 0.54f, 0.43f),
-                    new(4.8f, 0.85f, 1.05f, 0.33f, 0.3f),
+                    new(4.8f, 3.65f, 0.95f, 0.62f, 0.42f),
+                    new(4.1f, 2.15f, 1.1f, 0.41f, 0.33f),
+                    new(4.8f, 0.8f, 1.02f, 0.27f, 0.25f),
                 ],
-                Pad = new(5, 0.2f, 1.05f, 0.2f, 0.2f),
+                Pad = new(5, 0.2f, 1.02f, 0.2f, 0.2f),
                 Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.08f, Spread = 4, SideShortening = 0.04f },
             },
             Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xA27A62))

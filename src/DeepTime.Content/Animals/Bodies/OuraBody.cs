@@ -26,21 +26,21 @@ public static class OuraBody
             // A neck as stout as its kin's, deep where it leaves the shoulders.
             Neck = [new(6.6f, 4.75f, 0.86f, 0.68f), new(7.45f, 5.3f, 0.68f, 0.54f), new(8.1f, 5.9f, 0.57f, 0.46f)],
             Masses = [Kin.Masses[1], new(new(3.7f, 5.3f, 0.8f, 0.45f, 0.35f), new(5, 4.2f, 0.8f, 0.62f, 0.45f))],
-            // The sail stands on the tall spines of the back, hips and tail: a humped ridge, thick where the spines
-            // leave the back and thinning to its rim, that rises from behind the shoulders to a peak over the hips and
-            // runs on well down the tail before it dies away into it.
+            // The sail stands on the tall spines of the back and hips: a low, long ridge, thick where the spines leave
+            // the back and thinning to its rim, that rises steeply behind the shoulders, runs on nearly level over the
+            // back and hips, little more than half as tall as the body is deep, and dies away over the first third of
+            // the tail.
             Ornaments =
             [
                 new(
-                    new((-9, 5.05f), (-9.1f, 5.5f), 0.05f),
-                    new((-7.2f, 4.95f), (-7.4f, 6.6f), 0.14f),
-                    new((-5.2f, 4.75f), (-5.4f, 8), 0.26f),
-                    new((-3, 4.5f), (-3.2f, 9.75f), 0.42f),
-                    new((-0.8f, 4.25f), (-0.9f, 10.4f), 0.52f),
-                    new((1.3f, 3.75f), (1.3f, 10.15f), 0.54f),
-                    new((3, 3.55f), (3.2f, 8.95f), 0.46f),
-                    new((4.4f, 3.8f), (4.75f, 7), 0.34f),
-                    new((5.6f, 4.2f), (5.9f, 5.1f), 0.16f)
+                    new((-5.6f, 5), (-5.8f, 6.15f), 0.1f),
+                    new((-4.4f, 4.9f), (-4.6f, 7.3f), 0.22f),
+                    new((-2.8f, 4.6f), (-3, 7.95f), 0.36f),
+                    new((-0.8f, 4.25f), (-0.9f, 8.3f), 0.46f),
+                    new((1.3f, 3.75f), (1.3f, 8.25f), 0.48f),
+                    new((3, 3.55f), (3.1f, 7.95f), 0.42f),
+                    new((4.4f, 3.8f), (4.6f, 7.35f), 0.32f),
+                    new((5.5f, 4.2f), (5.7f, 5.9f), 0.14f)
                 )
                 {
                     // The skin sags a little between the spines that hold it up.

@@ -24,10 +24,10 @@ public static class ParaBody
             [
                 new(0, 5.5f, 1.9f, 1.22f),
                 new(2, 5.1f, 2.15f, 1.5f),
-                new(3.8f, 4.7f, 1.8f, 1.3f),
-                new(5.3f, 4.5f, 1.2f, 0.95f),
+                new(3.8f, 4.4f, 1.8f, 1.36f),
+                new(5.3f, 4.05f, 1.2f, 1),
             ],
-            Neck = [new(6.5f, 4.85f, 0.85f, 0.6f), new(7.2f, 5.8f, 0.65f, 0.47f), new(7.7f, 6.75f, 0.53f, 0.4f)],
+            Neck = [new(6.5f, 4.55f, 0.85f, 0.6f), new(7.2f, 5.8f, 0.65f, 0.47f), new(7.7f, 6.75f, 0.53f, 0.4f)],
             Ridge = 0.32f,
             Masses =
             [
@@ -71,13 +71,13 @@ public static class ParaBody
                     new(
                         new((0.88f, 0.03f), (0.87f, 0.11f), 0.03f),
                         new((0.7f, 0.06f), (0.68f, 0.23f), 0.05f),
-                        new((0.5f, 0.13f), (0.47f, 0.33f), 0.056f),
-                        new((0.2f, 0.22f), (0.17f, 0.45f), 0.06f),
-                        new((-0.15f, 0.26f), (-0.17f, 0.48f), 0.056f),
-                        new((-0.5f, 0.26f), (-0.51f, 0.49f), 0.054f),
-                        new((-0.85f, 0.245f), (-0.86f, 0.49f), 0.054f),
-                        new((-1.12f, 0.22f), (-1.14f, 0.49f), 0.052f),
-                        new((-1.25f, 0.24f), (-1.28f, 0.44f), 0.035f)
+                        new((0.5f, 0.12f), (0.47f, 0.33f), 0.056f),
+                        new((0.2f, 0.2f), (0.17f, 0.43f), 0.06f),
+                        new((-0.15f, 0.22f), (-0.17f, 0.45f), 0.056f),
+                        new((-0.5f, 0.18f), (-0.51f, 0.415f), 0.054f),
+                        new((-0.85f, 0.11f), (-0.86f, 0.355f), 0.054f),
+                        new((-1.12f, 0.065f), (-1.14f, 0.31f), 0.052f),
+                        new((-1.25f, 0.06f), (-1.28f, 0.25f), 0.035f)
                     )
                     {
                         Rays = 6,
@@ -85,18 +85,18 @@ public static class ParaBody
                     },
                 ],
             },
-            // Stout arms that carry a share of the weight under the deep chest, thick through the forearm and the wrist,
-            // and a hand without a thumb, on three slim fingers bound close together.
+            // Slender arms, clearly shorter and lighter than the legs, under a chest carried lower than the hips: they
+            // take a share of the weight at rest, on a hand without a thumb, on three slim fingers bound close together.
             ForeLimb = OuraBody.Plan.ForeLimb with
             {
                 Joints =
                 [
-                    new(4.8f, 4.1f, 0.95f, 0.74f, 0.46f),
-                    new(4.15f, 2.4f, 1.15f, 0.52f, 0.42f),
-                    new(4.8f, 0.85f, 1.05f, 0.33f, 0.3f),
+                    new(4.8f, 3.65f, 0.95f, 0.58f, 0.4f),
+                    new(4.1f, 2.15f, 1.1f, 0.37f, 0.3f),
+                    new(4.8f, 0.8f, 1.02f, 0.25f, 0.23f),
                 ],
-                Pad = new(5, 0.22f, 1.05f, 0.28f, 0.28f),
-                Digits = new(Count: 3, Length: 0.66f, Radius: 0.16f, Spread: 7, Claw: 0.08f)
+                Pad = new(5, 0.2f, 1.02f, 0.22f, 0.22f),
+                Digits = new(Count: 3, Length: 0.6f, Radius: 0.13f, Spread: 7, Claw: 0.08f)
                 {
                     SideShortening = 0.1f,
                     IsHoofed = true,

@@ -14,7 +14,7 @@ public sealed record OrnithopodMotion : QuadrupedMotion
     /// bowed by the neck instead. A duck-bill's crest reaches far back past its skull, and a head bowed at the skull
     /// would lay it along the top of the neck, or into it.
     /// </summary>
-    private const float CrestClearance = 14;
+    private const float CrestClearance = 18;
 
     [SetsRequiredMembers]
     public OrnithopodMotion(SpeciesDef rules)
