@@ -74,7 +74,7 @@ public static class GalliBody
                 // A full coat on the neck, of feathers longer than the trunk's that lie close along it.
                 Ruff = 0.3f,
                 NeckRise = 0.3f,
-                NeckStand = 0.13f,
+                NeckStand = 0.07f,
             },
             Skull = new()
             {
