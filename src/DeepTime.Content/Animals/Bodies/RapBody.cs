@@ -19,7 +19,15 @@ public static class RapBody
         Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f) { Droop = 40 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.75f, Width: 0.15f) { Display = 0.35f };
+    // Folded back along the forearm and fanned out from it and from the hand, so that each feather shows and
+    // the wing follows the arm rather than hanging under it as one sheet.
+    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.15f)
+    {
+        Display = 0.25f,
+        Sweep = (100, 62),
+        Splay = 0.34f,
+        Reach = 0.85f,
+    };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
