@@ -88,10 +88,11 @@ internal sealed class CoatFeathers
     private const float TipTuck = 0.4f;
 
     /// <summary>
-    /// How high its tip lies over a neck whose coat stands off the skin, as a share of that coat's height: a little
-    /// lower, so that its point tucks into the coat rather than showing as a shard on it.
+    /// How high its tip lies over a neck whose coat stands off the skin, as a share of that coat's height: well lower,
+    /// so that its point tucks into the coat and the outline dips softly between feathers rather than showing the end
+    /// of each as a shard standing out of it.
     /// </summary>
-    private const float ShellTuck = 0.6f;
+    private const float ShellTuck = 0.3f;
 
     /// <summary>
     /// How far its broad end stands off the skin, as a share of how far its tip would stand on a straight shaft. Low,
@@ -111,8 +112,11 @@ internal sealed class CoatFeathers
     /// <summary>How far round a point, as a share of a feather's length, the lie of the skin beneath it is taken.</summary>
     private const float SlopeReach = 0.15f;
 
-    /// <summary>How deep a root sinks into the skin, as a share of the length.</summary>
-    private const float Burial = 0.07f;
+    /// <summary>
+    /// How deep a root sinks into the skin, as a share of the length: only just, since the deeper it sinks the steeper
+    /// the feather rises out of the one before and the higher the step that it leaves in the outline.
+    /// </summary>
+    private const float Burial = 0.04f;
 
     /// <summary>
     /// How far right of the midline every corner stays, as a share of the length, so that a feather on the midline
