@@ -63,6 +63,7 @@ public static class RapBody
                     // broad and blunt, so that they overlap and their ends merge into the soft edge of a frond.
                     Display = 0.5f,
                     Facing = Vectors.Up,
+                    Slat = 1,
                     Tip = 0.9f,
                 },
                 new(
@@ -74,6 +75,7 @@ public static class RapBody
                 {
                     Display = 0.5f,
                     Facing = Vectors.Up,
+                    Slat = 1,
                     Tip = 0.8f,
                 },
             ],

@@ -67,6 +67,7 @@ public static class TrooBody
                     // Broad, blunt vanes that overlap, so that the frond has one soft edge rather than a comb of points.
                     Display = 0.45f,
                     Facing = Vectors.Up,
+                    Slat = 1,
                     Tip = 0.9f,
                 },
                 new(
@@ -78,6 +79,7 @@ public static class TrooBody
                 {
                     Display = 0.45f,
                     Facing = Vectors.Up,
+                    Slat = 1,
                     Tip = 0.8f,
                 },
             ],
