@@ -45,7 +45,7 @@ internal sealed class CoatFeathers
     /// blunt point as a contour feather does, and its narrow root is hidden under the feathers before it. A long,
     /// slender tip gives the coat a jagged edge of shards.
     /// </summary>
-    private const float Broadest = 0.5f;
+    private const float Broadest = 0.68f;
 
     /// <summary>
     /// The shortest a feather may be, as a share of the spacing between feathers, so that each overlaps the next and no
