@@ -107,9 +107,9 @@ public static class RapBody
                     // again, so that the upper profile is concave and the slim tip turns slightly up.
                     new(0.52f, 0.16f, -0.025f, -0.11f, 0.084f),
                     new(0.66f, 0.106f, -0.027f, -0.1f, 0.062f),
-                    new(0.82f, 0.094f, -0.02f, -0.098f, 0.046f),
-                    new(0.93f, 0.086f, -0.008f, -0.074f, 0.03f),
-                    new(1, 0.042f, 0, -0.026f, 0.011f),
+                    new(0.82f, 0.092f, -0.022f, -0.098f, 0.046f),
+                    new(0.93f, 0.08f, -0.015f, -0.076f, 0.03f),
+                    new(1, 0.026f, -0.01f, -0.032f, 0.011f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
