@@ -55,8 +55,8 @@ public static class GalliBody
                     Width: 0.32f
                 )
                 {
-                    // Broad and close enough that each vane overlaps the next, so that the frond is one sheet with a soft edge
-                    // rather than a row of separate chips.
+                    // Broad and close enough that each vane overlaps the next, so that the frond is one sheet with a
+                    // soft edge rather than a row of separate chips.
                     Display = 0.15f,
                     Facing = Vectors.Up,
                     Tip = 0.9f,
