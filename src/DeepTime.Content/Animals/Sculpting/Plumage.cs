@@ -6,7 +6,9 @@ namespace DeepTime.Content.Animals.Sculpting;
 /// <summary>Adds the feathers of the right side of a body.</summary>
 internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
 {
-    /// <summary>The least breadth at the tip, as a share of the full breadth, of a row whose vanes end bluntly.</summary>
+    /// <summary>
+    /// The least breadth at the tip, as a share of the full breadth, of a row whose vanes end bluntly.
+    /// </summary>
     private const float BluntTip = 0.5f;
 
     /// <summary>The leading vane is this much narrower than the trailing one, as on a flight feather.</summary>
