@@ -21,6 +21,13 @@ public sealed record FeatherRow(Quill First, Quill Last, int Count, float Width)
     /// feather its own, and broad ones end bluntly and merge into one soft edge, as along a frond.
     /// </summary>
     public float Tip { get; init; } = 0.1f;
+
+    /// <summary>
+    /// Degrees that each feather is turned about its shaft, so that neighbours overlap like slats; a little only, or
+    /// the raised edges catch the light one by one and the row reads as a comb. A frond whose broad vanes lie flat
+    /// along a tail needs hardly any, or its edge steps out at every feather as a saw.
+    /// </summary>
+    public float Slat { get; init; } = 6;
 }
 
 public readonly record struct Quill(Vector3 Root, Vector3 Tip);

@@ -57,13 +57,16 @@ public static class GalliBody
                 new(
                     new(new(0.04f, 5.22f, -5.1f), new(0.42f, 5.21f, -5.6f)),
                     new(new(0.02f, 5.2f, -6.95f), new(0.08f, 5.2f, -7.7f)),
-                    Count: 6,
-                    Width: 0.24f
+                    Count: 9,
+                    Width: 0.32f
                 )
                 {
+                    // Broad and close enough that each vane overlaps the next, so that the frond is one sheet with a
+                    // soft edge rather than a row of separate chips.
                     Display = 0.15f,
                     Facing = Vectors.Up,
                     Tip = 0.9f,
+                    Slat = 1,
                 },
             ],
             // Many small feathers, so that so large an animal is not shingled with a few broad ones.
@@ -80,7 +83,7 @@ public static class GalliBody
                 // A full coat on the neck, of feathers longer than the trunk's that lie close along it.
                 Ruff = 0.3f,
                 NeckRise = 0.3f,
-                NeckStand = 0.13f,
+                NeckStand = 0.07f,
             },
             Skull = new()
             {

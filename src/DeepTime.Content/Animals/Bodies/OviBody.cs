@@ -73,7 +73,7 @@ public static class OviBody
                 // full ruff whose outline is smooth.
                 Ruff = 0.1f,
                 NeckRise = 0.25f,
-                NeckStand = 0.1f,
+                NeckStand = 0.06f,
                 Crown = 0.4f,
                 Head = 0.6f,
                 HeadStand = 0.06f,

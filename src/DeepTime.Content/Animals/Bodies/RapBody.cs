@@ -19,7 +19,15 @@ public static class RapBody
         Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f) { Droop = 40 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.75f, Width: 0.15f) { Display = 0.35f };
+    // Folded back along the forearm and fanned out from it and from the hand, so that each feather shows and
+    // the wing follows the arm rather than hanging under it as one sheet.
+    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.15f)
+    {
+        Display = 0.25f,
+        Sweep = (100, 62),
+        Splay = 0.34f,
+        Reach = 0.85f,
+    };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
@@ -55,6 +63,7 @@ public static class RapBody
                     // broad and blunt, so that they overlap and their ends merge into the soft edge of a frond.
                     Display = 0.5f,
                     Facing = Vectors.Up,
+                    Slat = 1,
                     Tip = 0.9f,
                 },
                 new(
@@ -66,6 +75,7 @@ public static class RapBody
                 {
                     Display = 0.5f,
                     Facing = Vectors.Up,
+                    Slat = 1,
                     Tip = 0.8f,
                 },
             ],
@@ -97,8 +107,8 @@ public static class RapBody
                     // again, so that the upper profile is concave and the slim tip turns slightly up.
                     new(0.52f, 0.16f, -0.025f, -0.11f, 0.084f),
                     new(0.66f, 0.106f, -0.027f, -0.1f, 0.062f),
-                    new(0.82f, 0.088f, -0.022f, -0.098f, 0.046f),
-                    new(0.93f, 0.072f, -0.015f, -0.076f, 0.03f),
+                    new(0.82f, 0.092f, -0.022f, -0.098f, 0.046f),
+                    new(0.93f, 0.08f, -0.015f, -0.076f, 0.03f),
                     new(1, 0.026f, -0.01f, -0.032f, 0.011f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
@@ -140,7 +150,14 @@ public static class RapBody
                 Digits = new(Count: 2, Length: 0.78f, Radius: 0.1f, Spread: 13, Claw: 0.2f),
                 Horns =
                 [
-                    new(new(0.4f, 0.3f, 0.22f), new(0.3f, 0.6f, 1.05f), Radius: 0.13f) { Bow = new(0, 0.32f, -0.1f) },
+                    // The great sickle claw, held high off the ground: deep at its root and hooked hard down to its
+                    // point, and smooth, glossy dark horn like the other claws rather than a spike of the hide's tone.
+                    new(new(0.4f, 0.4f, 0.3f), new(0.32f, 0.52f, 1.12f), Radius: 0.15f)
+                    {
+                        Bow = new(0, 0.45f, -0.12f),
+                        Colour = Colour.Hex(0x221B17),
+                        IsTooth = true,
+                    },
                 ],
             },
             ForeLimb = Arm,

@@ -20,8 +20,16 @@ public static class TrooBody
         Digits = new(Count: 3, Length: 0.58f, Radius: 0.042f, Spread: 18, Claw: 0.17f) { Droop = 48 },
     };
 
-    // Short enough that the fan folded on the forearm clears the thigh as it swings forward.
-    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.13f) { Display = 0.45f };
+    // Short enough that the fan folded on the forearm clears the thigh as it swings forward, and laid back along the
+    // forearm and fanned out from it and from the hand, so that each feather shows and the wing follows the arm
+    // rather than hanging under it as one sheet.
+    private static readonly FoldedWing Wing = new(Length: 1.25f, Width: 0.13f)
+    {
+        Display = 0.25f,
+        Sweep = (100, 62),
+        Splay = 0.34f,
+        Reach = 0.85f,
+    };
 
     public static BodyPlan Plan { get; } =
         new()
@@ -59,6 +67,7 @@ public static class TrooBody
                     // Broad, blunt vanes that overlap, so that the frond has one soft edge rather than a comb of points.
                     Display = 0.45f,
                     Facing = Vectors.Up,
+                    Slat = 1,
                     Tip = 0.9f,
                 },
                 new(
@@ -70,6 +79,7 @@ public static class TrooBody
                 {
                     Display = 0.45f,
                     Facing = Vectors.Up,
+                    Slat = 1,
                     Tip = 0.8f,
                 },
             ],
@@ -111,9 +121,9 @@ public static class TrooBody
                 ],
                 // Large eyes, deep in their sockets under a low brow, that look well forward, as a hunter of the dusk
                 // that judges its leap.
-                Eye = (0.3f, 0.18f, 0.116f),
+                Eye = (0.3f, 0.18f, 0.135f),
                 Socket = 0.12f,
-                Gaze = 40,
+                Gaze = 50,
                 // The dark of the back runs on along the roof of the snout to the nose, over flanks of the face's
                 // warmer tone and a pale lower jaw, so that the snout wears the head's pattern rather than one plain
                 // colour that reads as a bird's bill.
@@ -148,10 +158,13 @@ public static class TrooBody
                 Horns =
                 [
                     // A sickle claw, raised high and clear of the ground: smaller than a dromaeosaur's, but hooked
-                    // and stout enough to stand out beside the claws of the toes that bear the weight.
+                    // and stout enough to stand out beside the claws of the toes that bear the weight, and of the
+                    // same smooth dark horn as they are.
                     new(new(0.34f, 0.22f, 0.22f), new(0.3f, 0.72f, 0.68f), Radius: 0.095f)
                     {
                         Bow = new(0, 0.2f, -0.07f),
+                        Colour = Colour.Hex(0x2A221C),
+                        IsTooth = true,
                     },
                 ],
             },

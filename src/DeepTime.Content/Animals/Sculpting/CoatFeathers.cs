@@ -27,6 +27,13 @@ internal sealed class CoatFeathers
     /// </summary>
     private const float ShortOnThin = 0.6f;
 
+    /// <summary>
+    /// How much narrower feathers are where the flesh is at its thinnest. Each is a flat vane, and one as broad over a
+    /// slender neck as over the trunk spans a chord of its curve: the skin bulges through its middle and only its
+    /// corners show, standing out of the outline as flat shards.
+    /// </summary>
+    private const float NarrowOnThin = 0.45f;
+
     /// <summary>How far the tips of feathers on the belly stand off, as a share of those on the back.</summary>
     private const float SleekBelly = 0.35f;
 
@@ -38,7 +45,7 @@ internal sealed class CoatFeathers
     /// blunt point as a contour feather does, and its narrow root is hidden under the feathers before it. A long,
     /// slender tip gives the coat a jagged edge of shards.
     /// </summary>
-    private const float Broadest = 0.5f;
+    private const float Broadest = 0.68f;
 
     /// <summary>
     /// The shortest a feather may be, as a share of the spacing between feathers, so that each overlaps the next and no
@@ -65,32 +72,33 @@ internal sealed class CoatFeathers
     /// where it is tucked under the one before that the coat shows a soft grain of overlapping feathers rather than
     /// reading as bare skin, but no darker, or every feather has an outline.
     /// </summary>
-    private const float RootShade = 0.7f;
+    private const float RootShade = 0.8f;
 
     private const float EdgeShade = 0.96f;
     private const float TipShade = 1;
 
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
-    private const float ShadeJitter = 0.14f;
+    private const float ShadeJitter = 0.08f;
 
     /// <summary>
     /// How high its tip lies, as a share of the height of its broad end: well lower, so that the tip tucks down into the
     /// coat and the outline is softly scalloped by the blunt ends of the feathers rather than stepped by the end of
     /// each, or fringed by their points.
     /// </summary>
-    private const float TipTuck = 0.3f;
+    private const float TipTuck = 0.4f;
 
     /// <summary>
-    /// How high its tip lies over a neck whose coat stands off the skin, as a share of that coat's height: a little
-    /// lower, so that its point tucks into the coat rather than showing as a shard on it.
+    /// How high its tip lies over a neck whose coat stands off the skin, as a share of that coat's height: well lower,
+    /// so that its point tucks into the coat and the outline dips softly between feathers rather than showing the end
+    /// of each as a shard standing out of it.
     /// </summary>
-    private const float ShellTuck = 0.6f;
+    private const float ShellTuck = 0.3f;
 
     /// <summary>
     /// How far its broad end stands off the skin, as a share of how far its tip would stand on a straight shaft. Low,
     /// so that each feather lies close over the next rather than standing proud of it and shading it in patches.
     /// </summary>
-    private const float EdgeRise = 0.2f;
+    private const float EdgeRise = 0.15f;
 
     /// <summary>How far its edges stand off the skin, as a share of its length, so that they do not sink into it.</summary>
     private const float EdgeLift = 0.05f;
@@ -104,8 +112,11 @@ internal sealed class CoatFeathers
     /// <summary>How far round a point, as a share of a feather's length, the lie of the skin beneath it is taken.</summary>
     private const float SlopeReach = 0.15f;
 
-    /// <summary>How deep a root sinks into the skin, as a share of the length.</summary>
-    private const float Burial = 0.07f;
+    /// <summary>
+    /// How deep a root sinks into the skin, as a share of the length: only just, since the deeper it sinks the steeper
+    /// the feather rises out of the one before and the higher the step that it leaves in the outline.
+    /// </summary>
+    private const float Burial = 0.04f;
 
     /// <summary>
     /// How far right of the midline every corner stays, as a share of the length, so that a feather on the midline
@@ -328,37 +339,40 @@ internal sealed class CoatFeathers
     {
         var (dorsal, _, fineness) = SkinChannels.Read(root);
         var onBack = Scalar.Clamp01((dorsal + 1) / 2);
-        var length =
-            MathF.Max(
-                coat.Length
-                    * scale
-                    * float.Lerp(coat.Belly, 1, MathF.Max(onBack, fullness))
-                    * (1 - ShortOnThin * fineness * (1 - fullness))
-                    * (1 + Plume * fullness),
-                Overlap * spacing
-            ) * (1 + LengthJitter * (2 * Noise.Hash(index, 7) - 1));
+        var grown = MathF.Max(
+            coat.Length
+                * scale
+                * float.Lerp(coat.Belly, 1, MathF.Max(onBack, fullness))
+                * (1 - ShortOnThin * fineness * (1 - fullness))
+                * (1 + Plume * fullness),
+            Overlap * spacing
+        );
+        var length = grown * (1 + LengthJitter * (2 * Noise.Hash(index, 7) - 1));
         var flat = Flow - normal * Vector3.Dot(Flow, normal);
         if (flat.LengthSquared() < 0.04f)
             flat = -Vectors.Up - normal * Vector3.Dot(-Vectors.Up, normal);
         var back = flat.Normalized().Rotated(Rotations.About(normal, StrayDegrees * (2 * Noise.Hash(index, 8) - 1)));
-        var across = Vector3.Cross(normal, back) * (coat.Breadth * length);
+        var across =
+            Vector3.Cross(normal, back) * (coat.Breadth * length * (1 - NarrowOnThin * fineness * (1 - fullness)));
 
-        // The outline of the back is fringed, and the flanks and belly sleek.
+        // The outline of the back is fringed, and the flanks and belly sleek. How far a feather stands off follows
+        // what the coat grows there rather than its own length, so that neighbours of uneven length lie at one
+        // height and the outline runs on smoothly over them rather than stepping at each.
         var lift =
             coat.Lift
             * rise
             * scale
-            * length
+            * grown
             * float.Lerp(SleekBelly, 1, onBack * onBack)
             * (1 - coat.FlatOnThin * fineness);
         var middle = point + back * (Broadest * length);
         var sheen = TipShade + ShadeJitter * (Noise.Hash(index, 9) - 0.5f);
-        var edgeHeight = MathF.Max(MathF.Max(EdgeLift, MathF.Max(stand, shell)) * length, lift * EdgeRise);
+        var edgeHeight = MathF.Max(MathF.Max(EdgeLift, MathF.Max(stand, shell)) * grown, lift * EdgeRise);
         var (left, leftSkin) = Over(middle - across, edgeHeight, -1, EdgeShade);
         var (right, rightSkin) = Over(middle + across, edgeHeight, 1, EdgeShade);
         var (tip, tipSkin) = Over(
             point + back * length,
-            MathF.Max(TipTuck * edgeHeight, ShellTuck * shell * length),
+            MathF.Max(TipTuck * edgeHeight, ShellTuck * shell * grown),
             0,
             sheen
         );

@@ -7,10 +7,9 @@ namespace DeepTime.Content.Animals.Sculpting;
 internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
 {
     /// <summary>
-    /// Each feather is turned a little about its shaft, so that neighbours overlap like slats; a little only, or the
-    /// raised edges of the row catch the light one by one and it reads as a comb.
+    /// The least breadth at the tip, as a share of the full breadth, of a row whose vanes end bluntly.
     /// </summary>
-    private const float SlatDegrees = 6;
+    private const float BluntTip = 0.5f;
 
     /// <summary>The leading vane is this much narrower than the trailing one, as on a flight feather.</summary>
     private const float LeadingVane = 0.6f;
@@ -76,7 +75,7 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     {
         var (width, shown) = (row.Width, row.Display);
         var shaft = (quill.Tip - quill.Root).Normalized();
-        var normal = facing.Rotated(Rotations.About(shaft, SlatDegrees));
+        var normal = facing.Rotated(Rotations.About(shaft, row.Slat));
         var across = Vector3.Cross(shaft, normal) * width;
         // The end of each vane is cut along the line through the tips of the row rather than square across its shaft,
         // so that the ends of neighbours meet in one unbroken edge rather than stepping out one past the next as a saw.
@@ -86,6 +85,13 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
             tipLine.LengthSquared() > 1e-6f && MathF.Abs(Vector3.Dot(tipLine.Normalized(), shaft)) < 0.9f
                 ? tipLine.Normalized() * (width * MathF.Sign(Vector3.Dot(tipLine, across)))
                 : across;
+        // Broad, blunt vanes end on that line and no further: the broad part of each, which lies across its shaft,
+        // would otherwise stand out past it as a tooth beside every tip, and the edge of the row would read as a saw.
+        Vector3? outwards =
+            row.Tip >= BluntTip && alongTips != across
+                ? Vector3.Cross(tipLine, normal).Normalized()
+                    * MathF.Sign(Vector3.Dot(Vector3.Cross(tipLine, normal), shaft))
+                : null;
         var root = skinner.VertexAt(quill.Root, shaft);
         foreach (var face in (float[])[1, -1])
             mesh.Sheet(Across.Length, Outline.Length, (edge, step) => OnVane(face, edge, step));
@@ -96,12 +102,15 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
             breadth = step == Outline.Length - 1 ? row.Tip : breadth;
             var (outward, darkening, rise) = Across[face > 0 ? edge : Across.Length - 1 - edge];
             var vane = outward * breadth * (outward > 0 ? 1 : LeadingVane);
+            var position =
+                Vector3.Lerp(quill.Root, quill.Tip, along)
+                + (step == Outline.Length - 1 ? alongTips : across) * vane
+                + normal * (face * rise * breadth * width);
+            if (outwards is { } beyond && Vector3.Dot(position - quill.Tip, beyond) is var past && past > 0)
+                position -= beyond * past;
             return SkinChannels.Feather(root, brightness * darkening * shade, display * shown) with
             {
-                Position =
-                    Vector3.Lerp(quill.Root, quill.Tip, along)
-                    + (step == Outline.Length - 1 ? alongTips : across) * vane
-                    + normal * (face * rise * breadth * width),
+                Position = position,
                 Normal = (
                     normal * face + across.Normalized() * (MathF.Sign(outward) * Camber) + Vectors.Up * SkyLean
                 ).Normalized(),
