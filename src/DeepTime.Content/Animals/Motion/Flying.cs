@@ -126,16 +126,22 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     }
 
     /// <summary>
-    /// Wings held wide, a little above level and alike, with only a slight arch that the air flexes a little. Held
-    /// level or below it, the near wing reads from above and beside as a droop beneath the body; raised further, they
-    /// read from the side as a steep V of half-furled wings. A body that rocks from side to side tips one wing
-    /// down and the other up while it looks level, as if it banked without rolling.
+    /// Wings held out wide and flat, alike, in a slight dihedral that the air flexes a little. Held level, both wings
+    /// lie edge on to an eye beside and a little above the body, and the animal seems to soar on nothing; in the
+    /// dihedral the far wing rises behind the back as a long blade, and the near one shows its underside. A body that
+    /// rocks from side to side tips one wing down and the other up while it looks level, as if it banked without
+    /// rolling. The outer wing is swept back a little along the finger, as a soaring wing is, so that from beside it
+    /// reaches back past the flank as a long blade rather than pointing straight at the eye.
     /// </summary>
     private static void Glide(Pose pose, float t)
     {
         pose.Soar();
-        pose.Wings.Raise(outward => 7 - 2 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
+        pose.Wings.Raise(outward => 13 - 3 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
+        pose.Wings.Sweep += GlideSweep;
     }
+
+    /// <summary>How many degrees a gliding wing's outer half is drawn back.</summary>
+    private const float GlideSweep = 12;
 
     /// <summary>
     /// Crouches, vaults off its arms, and throws them up for the first stroke. The wings unfold over much of the
