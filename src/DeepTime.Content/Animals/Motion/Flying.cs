@@ -69,6 +69,11 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
                     // They are held up as it dives, so that the hover's downstroke does not drive them down beside
                     // the body, where they would show no breadth at all.
                     pose.Wings.Raise(outward => (20 + 10 * outward) * dive);
+                    // It stoops with its wings swept back and a little flexed, as a diving flyer does. Sculled forward
+                    // as in the hover, the near wing reaches out past the bill, seen end on as a flat bar across the
+                    // neck.
+                    pose.Wings.Sweep += StoopSweep * dive;
+                    pose.Wings.Open -= StoopFlex * dive;
                     // So does the tail, which a hover holds raised against the reared body: pitched with the body it
                     // would swing up high over the back.
                     pose.Tail.Bend(lift: -25 * dive, spread: Posing.Spread.Base);
@@ -139,6 +144,11 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         pose.Wings.Raise(outward => 13 - 3 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
         pose.Wings.Sweep += GlideSweep;
     }
+
+    /// <summary>How many degrees a stooping wing's outer half is drawn back, and how far it furls.</summary>
+    private const float StoopSweep = 40;
+
+    private const float StoopFlex = 0.15f;
 
     /// <summary>How many degrees a gliding wing's outer half is drawn back.</summary>
     private const float GlideSweep = 12;
