@@ -57,6 +57,11 @@ public sealed record FlyerMotion(Flyer Kind)
 
     private const float SprawlTipDroop = 34;
 
+    /// <summary>How many degrees a dead flyer's tail sinks at its root, and sags along its length.</summary>
+    private const float DeadTailDrop = 22;
+
+    private const float DeadTailSag = 12;
+
     /// <summary>How far a dead flyer rolls over onto its flank, in degrees.</summary>
     private const float SprawlRoll = 30;
 
@@ -110,10 +115,21 @@ public sealed record FlyerMotion(Flyer Kind)
         // It slumps well over onto its flank, so that it lies as a dead body does rather than on its breast, or
         // sitting up on its folded legs as a resting one does.
         pose.Hips.Bend(twist: SprawlRoll * limp);
+        LayTail(pose, limp);
         pose.Neck.Bend(lift: -85 * limp, turn: 30 * limp, spread: Posing.Spread.Base);
         // The head lies on its side along the ground, the bill level with it rather than raised.
         pose.Head.Bend(lift: 30 * limp, twist: 35 * limp);
         pose.OpenJaw(12 * limp);
+    }
+
+    /// <summary>
+    /// Lets the tail sink from its root and sag along its length, so that a long stiff one lies along the ground
+    /// behind the body rather than standing out from the hips as if still held up; a short one only droops.
+    /// </summary>
+    private static void LayTail(Pose pose, float limp)
+    {
+        pose.Tail.Bend(lift: -DeadTailDrop * limp, spread: Posing.Spread.Base);
+        pose.Tail.Bend(lift: -DeadTailSag * limp);
     }
 
     private static void Collapse(Pose pose, float t)
