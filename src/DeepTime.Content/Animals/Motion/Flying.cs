@@ -141,7 +141,7 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     private static void Glide(Pose pose, float t)
     {
         pose.Soar();
-        pose.Wings.Raise(outward => 13 - 3 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
+        pose.Wings.Raise(outward => 16 - 4 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
         pose.Wings.Sweep += GlideSweep;
     }
 
@@ -151,7 +151,7 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     private const float StoopFlex = 0.15f;
 
     /// <summary>How many degrees a gliding wing's outer half is drawn back.</summary>
-    private const float GlideSweep = 12;
+    private const float GlideSweep = 4;
 
     /// <summary>
     /// Crouches, vaults off its arms, and throws them up for the first stroke. The wings unfold over much of the
