@@ -25,12 +25,13 @@ public static class Flapping
 
     /// <summary>
     /// How far the wings furl and how many degrees they sweep back at the top of the upstroke. The long finger flexes
-    /// back a little and leads the wing up as a long tapering blade; furled any further, the finger folds back on the
-    /// arm and the raised wing is a short flap, no longer than the arm.
+    /// back a little and leads the wing up as a long tapering blade; furled or swept back any further, the finger
+    /// folds back level from the wrist, and the raised wing reads from the side as an upright board with a flat top,
+    /// no taller than the arm.
     /// </summary>
     private const float UpstrokeFurl = 0.1f;
 
-    private const float UpstrokeSweep = 0.8f;
+    private const float UpstrokeSweep = 0.25f;
 
     /// <summary>
     /// How many degrees a hovering wing sweeps forward at the bottom of its downstroke, for each degree of the beat:
