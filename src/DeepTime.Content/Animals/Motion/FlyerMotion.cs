@@ -62,8 +62,11 @@ public sealed record FlyerMotion(Flyer Kind)
 
     private const float DeadTailSag = 12;
 
-    /// <summary>How far a dead flyer rolls over onto its flank, in degrees.</summary>
-    private const float SprawlRoll = 30;
+    /// <summary>
+    /// How far a dead flyer rolls over onto its flank, in degrees: well over, so that its pale belly and its legs show.
+    /// Rolled less, it lies on its breast with its limbs folded under, and seems only to rest.
+    /// </summary>
+    private const float SprawlRoll = 40;
 
     /// <summary>Rears on its legs, spreads its wings and calls.</summary>
     private static Act Flaunting(Figure figure) =>
