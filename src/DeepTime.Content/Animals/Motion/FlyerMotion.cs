@@ -33,13 +33,18 @@ public sealed record FlyerMotion(Flyer Kind)
         };
 
     /// <summary>
-    /// How much of the way a falling flyer's wings are folded, and how far above level they trail, in degrees: most of
-    /// the way, so that the finger and its skin lie close along the arm. Half open, the wing trails below the body as
-    /// a broad plank past the feet.
+    /// How much of the way a falling flyer's wings are folded, and how far above level they are thrown, in degrees:
+    /// a third of the way, so that the finger is flexed but the arms stand out from the body, raised in a ragged V.
+    /// Lowered, a half-open wing trails below the body as a broad plank past the feet.
     /// </summary>
-    private const float FallingFold = 0.65f;
+    private const float FallingFold = 0.25f;
 
-    private const float FallingLift = 6;
+    private const float FallingLift = 30;
+
+    /// <summary>How many degrees a falling flyer pitches nose down, and rolls either way as it tumbles.</summary>
+    private const float FallingPitch = 20;
+
+    private const float FallingRoll = 28;
 
     /// <summary>
     /// How far a dead flyer's wings are spread, and how many degrees their roots and tips droop. Kept all but furled,
@@ -52,8 +57,16 @@ public sealed record FlyerMotion(Flyer Kind)
 
     private const float SprawlTipDroop = 34;
 
-    /// <summary>How far a dead flyer rolls over onto its flank, in degrees.</summary>
-    private const float SprawlRoll = 30;
+    /// <summary>How many degrees a dead flyer's tail sinks at its root, and sags along its length.</summary>
+    private const float DeadTailDrop = 22;
+
+    private const float DeadTailSag = 12;
+
+    /// <summary>
+    /// How far a dead flyer rolls over onto its flank, in degrees: well over, so that its pale belly and its legs show.
+    /// Rolled less, it lies on its breast with its limbs folded under, and seems only to rest.
+    /// </summary>
+    private const float SprawlRoll = 40;
 
     /// <summary>Rears on its legs, spreads its wings and calls.</summary>
     private static Act Flaunting(Figure figure) =>
@@ -105,10 +118,21 @@ public sealed record FlyerMotion(Flyer Kind)
         // It slumps well over onto its flank, so that it lies as a dead body does rather than on its breast, or
         // sitting up on its folded legs as a resting one does.
         pose.Hips.Bend(twist: SprawlRoll * limp);
+        LayTail(pose, limp);
         pose.Neck.Bend(lift: -85 * limp, turn: 30 * limp, spread: Posing.Spread.Base);
         // The head lies on its side along the ground, the bill level with it rather than raised.
         pose.Head.Bend(lift: 30 * limp, twist: 35 * limp);
         pose.OpenJaw(12 * limp);
+    }
+
+    /// <summary>
+    /// Lets the tail sink from its root and sag along its length, so that a long stiff one lies along the ground
+    /// behind the body rather than standing out from the hips as if still held up; a short one only droops.
+    /// </summary>
+    private static void LayTail(Pose pose, float limp)
+    {
+        pose.Tail.Bend(lift: -DeadTailDrop * limp, spread: Posing.Spread.Base);
+        pose.Tail.Bend(lift: -DeadTailSag * limp);
     }
 
     private static void Collapse(Pose pose, float t)
@@ -121,19 +145,28 @@ public sealed record FlyerMotion(Flyer Kind)
     }
 
     /// <summary>
-    /// Drops with both wings mostly furled, swept back and trailing alike, the air flapping their outer halves a
-    /// little. Held raised and spread, they would stand up over the back as two stiff boards; a body that rolls as it
-    /// drops tips one wing up as a fin and the other down, as a broken puppet hangs. The jaw hangs only a little open.
+    /// Tumbles down with its wings half opened and flailing out of time with each other, the body pitched nose down
+    /// and rocking from side to side, the neck and legs thrown about. Mostly furled, the wing-arms hang straight down
+    /// beneath it as stilts and it seems to stand in the air; spread wide and still, it would look to glide.
     /// </summary>
     private static void Plummet(Pose pose, float t)
     {
         pose.Soar();
         pose.Wings.Open -= FallingFold;
-        pose.Wings.Sweep += 45;
-        pose.Wings.Raise(outward => FallingLift + 8 * outward + 4 * t.Wave(3, peak: 0.1f * outward));
-        pose.Hips.Bend(lift: -10);
-        pose.Neck.Bend(lift: 25, turn: 10 * t.Wave(1, peak: 0.2f));
-        pose.OpenJaw(8);
+        pose.Wings.Sweep += 25 + 15 * t.Wave(2, peak: 0.3f);
+        pose.Wings.Raise(outward =>
+            FallingLift + 12 * outward + (18 + 10 * outward) * t.Wave(3, peak: 0.12f * outward)
+        );
+        pose.Hips.Bend(lift: -FallingPitch, twist: FallingRoll * t.Wave(1, peak: 0.1f));
+        pose.Neck.Bend(lift: 25 + 15 * t.Wave(2, peak: 0.4f), turn: 25 * t.Wave(1, peak: 0.35f));
+        pose.Tail.Bend(lift: 15 * t.Wave(2, peak: 0.2f), spread: Posing.Spread.Base);
+        foreach (var foot in pose.Feet.Where(foot => !foot.Leg.IsFore))
+        {
+            var kick = t.Wave(2, peak: foot.Leg.Side > 0 ? 0.1f : 0.6f);
+            foot.Heel -= 40 + 25 * kick;
+            foot.Splay += 15 * kick;
+        }
+        pose.OpenJaw(14);
     }
 
     /// <summary>

@@ -69,6 +69,11 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
                     // They are held up as it dives, so that the hover's downstroke does not drive them down beside
                     // the body, where they would show no breadth at all.
                     pose.Wings.Raise(outward => (20 + 10 * outward) * dive);
+                    // It stoops with its wings swept back and a little flexed, as a diving flyer does. Sculled forward
+                    // as in the hover, the near wing reaches out past the bill, seen end on as a flat bar across the
+                    // neck.
+                    pose.Wings.Sweep += StoopSweep * dive;
+                    pose.Wings.Open -= StoopFlex * dive;
                     // So does the tail, which a hover holds raised against the reared body: pitched with the body it
                     // would swing up high over the back.
                     pose.Tail.Bend(lift: -25 * dive, spread: Posing.Spread.Base);
@@ -126,16 +131,27 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     }
 
     /// <summary>
-    /// Wings held wide, a little above level and alike, with only a slight arch that the air flexes a little. Held
-    /// level or below it, the near wing reads from above and beside as a droop beneath the body; raised further, they
-    /// read from the side as a steep V of half-furled wings. A body that rocks from side to side tips one wing
-    /// down and the other up while it looks level, as if it banked without rolling.
+    /// Wings held out wide and flat, alike, in a slight dihedral that the air flexes a little. Held level, both wings
+    /// lie edge on to an eye beside and a little above the body, and the animal seems to soar on nothing; in the
+    /// dihedral the far wing rises behind the back as a long blade, and the near one shows its underside. A body that
+    /// rocks from side to side tips one wing down and the other up while it looks level, as if it banked without
+    /// rolling. The outer wing is swept back a little along the finger, as a soaring wing is, so that from beside it
+    /// reaches back past the flank as a long blade rather than pointing straight at the eye.
     /// </summary>
     private static void Glide(Pose pose, float t)
     {
         pose.Soar();
-        pose.Wings.Raise(outward => 7 - 2 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
+        pose.Wings.Raise(outward => 16 - 4 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
+        pose.Wings.Sweep += GlideSweep;
     }
+
+    /// <summary>How many degrees a stooping wing's outer half is drawn back, and how far it furls.</summary>
+    private const float StoopSweep = 40;
+
+    private const float StoopFlex = 0.15f;
+
+    /// <summary>How many degrees a gliding wing's outer half is drawn back.</summary>
+    private const float GlideSweep = 4;
 
     /// <summary>
     /// Crouches, vaults off its arms, and throws them up for the first stroke. The wings unfold over much of the

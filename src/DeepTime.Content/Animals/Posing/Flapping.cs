@@ -14,16 +14,24 @@ public static class Flapping
     /// stroke of a long wing ends not far below level; swung as far down as up, a wing hangs beneath the body like a
     /// curtain, and its tip sweeps the ground whenever the flyer is low.
     /// </summary>
-    private const float DownstrokeDepth = 0.4f;
+    private const float DownstrokeDepth = 0.3f;
+
+    /// <summary>
+    /// How far above level the wing's mean lies, in beats: the downstroke ends with the wing a little below level at
+    /// the tip and above it at the shoulder, so that from beside the near wing reaches out towards the eye as a
+    /// tapering blade rather than hanging beneath the body.
+    /// </summary>
+    private const float MeanLift = 0.45f;
 
     /// <summary>
     /// How far the wings furl and how many degrees they sweep back at the top of the upstroke. The long finger flexes
-    /// back and leads the wing up as a long tapering blade; raised fully spread, the wing reads from the side as a
-    /// tall square sail.
+    /// back a little and leads the wing up as a long tapering blade; furled or swept back any further, the finger
+    /// folds back level from the wrist, and the raised wing reads from the side as an upright board with a flat top,
+    /// no taller than the arm.
     /// </summary>
-    private const float UpstrokeFurl = 0.3f;
+    private const float UpstrokeFurl = 0.1f;
 
-    private const float UpstrokeSweep = 1.5f;
+    private const float UpstrokeSweep = 0.25f;
 
     /// <summary>
     /// How many degrees a hovering wing sweeps forward at the bottom of its downstroke, for each degree of the beat:
@@ -89,7 +97,9 @@ public static class Flapping
         var (rising, heave) = (phase.Wave(1, peak: 0.78f), degrees / 300 * phase.Wave(1, peak: 0.5f));
         // The flex comes on through the upstroke and is greatest just before the top of it.
         var flexed = flexes ? MathF.Max(0, phase.Wave(1, peak: 0.92f)) : 0;
-        pose.Wings.Raise(outward => degrees * (0.4f - 0.3f * outward + Stroke(phase.Wave(1, peak: TipLag * outward))));
+        pose.Wings.Raise(outward =>
+            degrees * (MeanLift - 0.3f * outward + Stroke(phase.Wave(1, peak: TipLag * outward)))
+        );
         pose.Wings.Sweep += degrees * (0.22f * (0.7f + rising) + UpstrokeSweep * flexed);
         pose.Wings.Open -= UpstrokeFurl * flexed * MathF.Min(1, degrees / 20);
         pose.Wings.Incidence += degrees * 0.2f * rising;

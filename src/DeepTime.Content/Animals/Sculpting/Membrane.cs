@@ -200,6 +200,16 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         (4, 1, 0.02f, 0),
     ];
 
+    /// <summary>
+    /// The breadth of the spread wing at the knuckle, in chords, and how it narrows from there to the tip of the
+    /// finger: the skin behind the finger runs in a long, nearly straight trailing edge out to a point, so that the
+    /// spread wing reads as a long, narrow blade. Cut off where the finger's outer joints begin, it ends in a blunt
+    /// square panel, since those joints are short beside the first.
+    /// </summary>
+    private const float AtKnuckle = 0.7f;
+
+    private const float Narrowing = 1.1f;
+
     private IReadOnlyList<Spar> Spars => skeleton.RightWing;
 
     /// <param name="detail">1 gives the fewest triangles that keep the outline, and 3 a smooth surface.</param>
@@ -301,6 +311,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
             _ => Furled * (1 + Scallop * Pleat(rib + 1)),
         };
         var drawn = aft * (1 - tucked);
+        var rest = spar.Aft * (aft - drawn) * wing.Chord + spar.Hang * drawn;
+        var spread = float.Lerp(-ahead, SpreadBreadth(index, along, behind), across);
+        var taken = Taken(spar, rest, spread);
         // The creases die away at both edges, where the skin is held by the finger and by the vane, and are shallow
         // where the skin is drawn in tight along the forearm.
         var (wave, slope) = MathF.SinCos(across * Creases * MathF.PI);
@@ -308,12 +321,39 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var depth = gathered * CreaseDepth * wing.Chord * (alongArm ? Tucked : 1);
         return (
             Vector3.Lerp(spar.Bone.Position, spar.End, along)
-                + spar.Aft * (aft - drawn) * wing.Chord
-                + spar.Hang * drawn
+                + rest
                 + up * (wave * depth - gathered * Billow * wing.Chord * BillowShare(index)),
             (up + spar.Aft * (rise * Camber * MathF.Tau - slope * CreaseTilt * gathered)).Normalized(),
-            new((byte)spar.Bone.Index, (byte)spar.Vane.Index, 0, 0, new(1 - drawn, drawn, 0, 0))
+            new((byte)spar.Bone.Index, (byte)spar.Vane.Index, 0, 0, new(1 - taken, taken, 0, 0))
         );
+    }
+
+    /// <summary>
+    /// How far behind the finger the spread skin at a rib reaches, in chords. Over the arm it is the breadth it
+    /// furls from; along the finger it narrows by the share of the whole wing passed, not by the joint, since the
+    /// first joint of the finger is far the longest.
+    /// </summary>
+    private float SpreadBreadth(int index, float along, float furled)
+    {
+        if (index < 2)
+            return furled;
+        var lengths = Spars.Select(spar => Vector3.Distance(spar.Bone.Position, spar.End)).ToArray();
+        var (knuckle, whole) = (lengths[..2].Sum(), lengths.Sum());
+        var passed = (lengths[..index].Sum() + along * lengths[index] - knuckle) / (whole - knuckle);
+        return MathF.Min(furled, AtKnuckle * MathF.Pow(Scalar.Clamp01(1 - passed), Narrowing));
+    }
+
+    /// <summary>
+    /// How much of a rib's skin the vane carries, so that the wing spreads to the breadth asked of it while it furls
+    /// as it always did. The vane draws the skin out a full chord behind the spar and takes up its hang; a rib whose
+    /// spread breadth is less than its furled skin would hang is carried only part of the way, as near to that
+    /// breadth as the vane's one line of travel allows, and the rest of the skin stays with the spar.
+    /// </summary>
+    private float Taken(Spar spar, Vector3 rest, float breadth)
+    {
+        var travel = spar.Aft * wing.Chord - spar.Hang;
+        var wanted = spar.Aft * breadth * wing.Chord - rest;
+        return Scalar.Clamp01(Vector3.Dot(wanted, travel) / travel.LengthSquared());
     }
 
     private void AddFinger(int sides)
