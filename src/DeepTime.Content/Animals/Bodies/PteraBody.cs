@@ -112,9 +112,9 @@ public static class PteraBody
                 ],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            // The long finger runs up the back of the forearm, pressed against it, and from just below the elbow back
-            // beside the body to lie level with the back over the hips, as a pterosaur folds it, with the furled skin
-            // hanging from it to the flank.
+            // The long finger runs up the outside of the forearm, on past the elbow to a peak well over the back, and
+            // from there back and down beside the body to the hips, as a pterosaur folds it, with the furled skin
+            // hanging from it to the flank and thigh.
             Wing = new(Fold: new(1.0f, 3.85f, 1.35f), Tip: new(0.6f, 2.15f, -0.2f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {

@@ -122,8 +122,8 @@ public static class QuetBody
                 ],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back
-            // along the flank, lying against it, to above the hips.
+            // The huge long finger runs up the outside of the forearm, on past the elbow to a peak over the withers,
+            // and from there back and down along the flank to beside the hips, the skin hanging from it to the thigh.
             Wing = new(Fold: new(2.1f, 7.7f, 2.35f), Tip: new(1.5f, 4.1f, 0.1f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
