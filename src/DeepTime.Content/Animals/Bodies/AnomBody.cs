@@ -109,11 +109,9 @@ public static class AnomBody
                     },
                 ],
                 Teeth = Teeth.None,
+                // There is no jaw: the plate that carries the mouth is narrow, hidden by the ring of plates, so that no
+                // flat face of it shows between the roots of the arms.
                 JawWidth = 0.3f,
-                // There is no jaw: the plate that carries the mouth is narrow and ends under it, hidden by the ring of
-                // plates, so that no flat face of it shows between the roots of the arms.
-                JawReach = 0.6f,
-                ChinRounding = 0.2f,
                 // The plates sit on a round, low cushion under the head, pierced in its middle by the mouth.
                 JawMasses =
                 [
