@@ -104,13 +104,13 @@ public static class PachyBody
                     .. Enumerable.Range(0, RimKnobs).Select(RimKnob),
                     // Low bosses of bone in a cluster on top of the snout, from before the dome to above the
                     // nostrils, rooted in its skin so that they rise out of it.
-                    Boss(new(0.035f, 0.335f, 0.68f), 0.066f),
-                    Boss(new(0.09f, 0.32f, 0.69f), 0.056f),
-                    Boss(new(0.01f, 0.315f, 0.735f), 0.06f),
-                    Boss(new(0.065f, 0.3f, 0.75f), 0.048f),
-                    Boss(new(0.03f, 0.28f, 0.795f), 0.056f),
-                    Boss(new(0.08f, 0.265f, 0.8f), 0.046f),
-                    Boss(new(0.015f, 0.25f, 0.84f), 0.058f),
+                    Boss(new(0.035f, 0.335f, 0.67f), 0.06f),
+                    Boss(new(0.115f, 0.305f, 0.69f), 0.052f),
+                    Boss(new(0.01f, 0.315f, 0.735f), 0.056f),
+                    Boss(new(0.09f, 0.29f, 0.76f), 0.05f),
+                    Boss(new(0.035f, 0.28f, 0.8f), 0.052f),
+                    Boss(new(0.1f, 0.25f, 0.82f), 0.044f),
+                    Boss(new(0.015f, 0.25f, 0.855f), 0.046f),
                 ],
             },
             // Stout legs set wide apart under the broad hips.
