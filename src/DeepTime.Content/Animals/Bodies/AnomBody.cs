@@ -91,7 +91,7 @@ public static class AnomBody
                     new(0.25f, 0.23f, -0.17f, -0.21f, 0.47f),
                     new(0.5f, 0.23f, -0.17f, -0.215f, 0.49f),
                     new(0.75f, 0.17f, -0.15f, -0.19f, 0.42f),
-                    new(1, 0.04f, -0.09f, -0.12f, 0.24f),
+                    new(1, 0.04f, -0.09f, -0.14f, 0.24f),
                 ],
                 Eye = (0.5f, 0.1f, 0.03f),
                 // The shield over the front of the head, an oval plate that stands a little proud of the roof with a
@@ -111,7 +111,7 @@ public static class AnomBody
                 Teeth = Teeth.None,
                 // There is no jaw: the plate that carries the mouth is narrow, hidden by the ring of plates, so that no
                 // flat face of it shows between the roots of the arms.
-                JawWidth = 0.3f,
+                JawWidth = 0.5f,
                 // The plates sit on a round, low cushion under the head, pierced in its middle by the mouth.
                 JawMasses =
                 [
