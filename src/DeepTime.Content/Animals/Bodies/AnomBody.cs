@@ -39,7 +39,7 @@ public static class AnomBody
 
     /// <summary>How far below their roots the plates meet, in shares of the head's length: little, so that the ring lies
     /// nearly flat under the head and opens downwards.</summary>
-    private const float MouthDrop = 0.07f;
+    private const float MouthDrop = 0.1f;
 
     /// <summary>The middle of the mouth, under the head in its own space.</summary>
     private static readonly Vector3 Mouth = new(0, -0.24f, 0.5f);
@@ -54,12 +54,6 @@ public static class AnomBody
 
     /// <summary>Enough sections along a stalk to round each of its rings.</summary>
     private const int StalkSections = 10;
-
-    /// <summary>
-    /// The plates of the mouth are glossy and a deeper amber than the pale underside of the head, as hardened cuticle
-    /// is, so that the ring of them stands out against it.
-    /// </summary>
-    private static readonly Colour Plate = Colour.Hex(0xECB878);
 
     private static readonly Colour Rust = Colour.Hex(0xB8482C);
 
@@ -96,8 +90,8 @@ public static class AnomBody
                     new(0, 0.16f, -0.17f, -0.2f, 0.38f),
                     new(0.25f, 0.23f, -0.17f, -0.21f, 0.47f),
                     new(0.5f, 0.23f, -0.17f, -0.215f, 0.49f),
-                    new(0.75f, 0.17f, -0.17f, -0.21f, 0.42f),
-                    new(1, 0.04f, -0.16f, -0.19f, 0.24f),
+                    new(0.75f, 0.17f, -0.15f, -0.19f, 0.42f),
+                    new(1, 0.04f, -0.09f, -0.14f, 0.24f),
                 ],
                 Eye = (0.5f, 0.1f, 0.03f),
                 // The shield over the front of the head, an oval plate that stands a little proud of the roof with a
@@ -115,7 +109,9 @@ public static class AnomBody
                     },
                 ],
                 Teeth = Teeth.None,
-                JawWidth = 0.75f,
+                // There is no jaw: the plate that carries the mouth is narrow, hidden by the ring of plates, so that no
+                // flat face of it shows between the roots of the arms.
+                JawWidth = 0.5f,
                 // The plates sit on a round, low cushion under the head, pierced in its middle by the mouth.
                 JawMasses =
                 [
@@ -128,9 +124,9 @@ public static class AnomBody
                     {
                         Softness = 0.3f,
                     },
-                    new(new Section(Mouth, 0.07f, 0.07f)) { IsHollow = true },
+                    .. Enumerable.Range(0, MouthPlates).Select(MouthPlate),
+                    new(new Section(Mouth + Vectors.Down * MouthDrop, 0.06f, 0.06f)) { IsHollow = true },
                 ],
-                JawHorns = [.. Enumerable.Range(0, MouthPlates).Select(MouthPlate)],
             },
             ForeLimb = Limb.None,
             HindLimb = Limb.None,
@@ -148,6 +144,8 @@ public static class AnomBody
                 StripeReach = 0.8f,
                 Blotching = 0,
                 Coarseness = 0.4f,
+                // Cuticle is a smooth, unscaled shell.
+                Smoothness = 1,
             },
         };
 
@@ -233,23 +231,20 @@ public static class AnomBody
 
     /// <summary>
     /// Plates round the mouth that meet towards a small opening in the middle, large and small by turns, and tipped down
-    /// towards it, so that together they make a low, round cone that faces the sea floor and shows below the head.
+    /// towards it, so that together they make a low, round cone that faces the sea floor and shows below the head. Each
+    /// is a rounded lobe of the cushion's own cuticle, a little darker than it, with a crease between it and the next.
     /// </summary>
-    private static Horn MouthPlate(int index)
+    private static Mass MouthPlate(int index)
     {
         var degrees = 180 * (index + 0.5f) / MouthPlates;
         var outward = Vectors.Forward.Rotated(Rotations.About(Vectors.Up, degrees));
-        var size = index % 2 == 0 ? 1.3f : 1.1f;
-        var root = Mouth + outward * MouthRadius;
-        return new(root, Mouth + outward * MouthRadius * 0.2f + Vectors.Down * MouthDrop, 0.085f * size)
+        var size = index % 2 == 0 ? 1.15f : 0.9f;
+        var rim = Mouth + outward * MouthRadius + Vectors.Down * 0.02f;
+        var inner = Mouth + outward * MouthRadius * 0.35f + Vectors.Down * MouthDrop;
+        return new(new Section(rim, 0.035f * size, 0.07f * size), new Section(inner, 0.03f * size, 0.045f * size))
         {
-            Bow = Vectors.Down * 0.02f,
-            Colour = Plate,
-            Thickness = 0.5f,
-            // Each is a broad, blunt-ended plate rather than a fang, so that the ring reads as one disk.
-            Dome = 1.6f,
-            IsTooth = true,
-            Facing = Vectors.Up,
+            Softness = 0.15f,
+            Tone = 0.5f,
         };
     }
 

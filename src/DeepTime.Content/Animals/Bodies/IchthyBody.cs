@@ -5,8 +5,8 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Ichthyosaurus: the shape of a dolphin, with a long, narrow, toothy snout, large eyes, big front flippers and small hind ones, a dorsal fin and an upright tail.</summary>
 public static class IchthyBody
 {
-    /// <summary>A broad, flat paddle, wide for most of its length and rounded at its tip.</summary>
-    private static readonly FinShape Paddle = new(0.15f, 1.3f, 0.78f, 0.96f, 1, 0.86f, 0.56f, 0.05f);
+    /// <summary>A broad, flat paddle, wide from its root for most of its length and rounded at its tip.</summary>
+    private static readonly FinShape Paddle = new(0.12f, 1.3f, 0.9f, 1, 1, 0.92f, 0.68f, 0.08f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -48,7 +48,7 @@ public static class IchthyBody
                 EyeRing = Colour.Hex(0xD8D0B8),
                 Teeth = new(Count: 13, From: 0.45f, Length: 0.026f, Radius: 0.007f),
             },
-            ForeLimb = Limb.OfFin((1.6f, 0.64f, 0.42f), (0.6f, -0.35f, 1.9f), 1.05f, Paddle),
+            ForeLimb = Limb.OfFin((1.6f, 0.64f, 0.42f), (0.6f, -0.35f, 1.9f), 1.45f, Paddle),
             HindLimb = Limb.OfFin((-1.45f, 0.62f, 0.42f), (-2.2f, 0.05f, 1.2f), 0.42f, FinShape.Paddle),
             Fins =
             [
@@ -70,6 +70,8 @@ public static class IchthyBody
                 StripeReach = 0.25f,
                 Blotching = 0.1f,
                 Coarseness = 0.25f,
+                // The skin is smooth and unscaled, as a dolphin's is.
+                Smoothness = 1,
             },
         };
 }

@@ -5,37 +5,11 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Pachycephalosaurus: a dome of bone in a crown of knobs, over a small beak, a broad belly and a stiff tail.</summary>
 public static class PachyBody
 {
-    private static readonly Colour Bone = Colour.Hex(0xC2AD88);
-
     /// <summary>
-    /// Where the bone of the dome is pitted, as (along, round from the crown, size): scattered over its top and sides,
-    /// so that it reads as rough bone rather than a polished shell.
+    /// The knobs are bone under a thin skin, a little paler than the face about them rather than bare and white, so
+    /// that they read as nodes of the skull and not as lumps stuck on it.
     /// </summary>
-    private static readonly (float Z, float Round, float Size)[] Pits =
-    [
-        (-0.02f, 0.45f, 0.9f),
-        (0.06f, 0.15f, 0.9f),
-        (0.08f, 0.9f, 1.1f),
-        (0.15f, 0.5f, 1.2f),
-        (0.2f, 1.2f, 0.9f),
-        (0.24f, 0.2f, 1),
-        (0.3f, 0.75f, 1.1f),
-        (0.34f, 1.3f, 0.8f),
-        (0.38f, 0.35f, 0.9f),
-        (0.44f, 0.95f, 0.9f),
-        (0.48f, 0.1f, 0.8f),
-        (0.52f, 0.6f, 0.8f),
-    ];
-
-    /// <summary>The dome's outline along its length, as (along, height of its middle, rise, half its breadth).</summary>
-    private static readonly (float Z, float Y, float Rise, float Half)[] DomeOutline =
-    [
-        (-0.12f, 0.38f, 0.14f, 0.17f),
-        (0.04f, 0.4f, 0.3f, 0.25f),
-        (0.24f, 0.38f, 0.38f, 0.27f),
-        (0.44f, 0.36f, 0.32f, 0.23f),
-        (0.56f, 0.34f, 0.14f, 0.14f),
-    ];
+    private static readonly Colour Bone = Colour.Hex(0xA08A7C);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -124,20 +98,19 @@ public static class PachyBody
                     },
                     new(new(0.24f, 0.04f, 0.23f, 0.07f, 0.06f), new(0.52f, 0.04f, 0.17f, 0.04f, 0.04f)),
                     new(new Section(0.83f, 0.08f, 0.108f, 0.028f, 0.028f)) { IsHollow = true },
-                    .. Pits.Select(Pit),
                 ],
                 Horns =
                 [
                     .. Enumerable.Range(0, RimKnobs).Select(RimKnob),
                     // Low bosses of bone in a cluster on top of the snout, from before the dome to above the
                     // nostrils, rooted in its skin so that they rise out of it.
-                    Boss(new(0.035f, 0.335f, 0.68f), 0.05f),
-                    Boss(new(0.09f, 0.32f, 0.69f), 0.042f),
-                    Boss(new(0.01f, 0.315f, 0.735f), 0.045f),
-                    Boss(new(0.065f, 0.3f, 0.75f), 0.044f),
-                    Boss(new(0.03f, 0.28f, 0.795f), 0.042f),
-                    Boss(new(0.08f, 0.265f, 0.8f), 0.034f),
-                    Boss(new(0.015f, 0.25f, 0.84f), 0.036f),
+                    Boss(new(0.035f, 0.335f, 0.67f), 0.06f),
+                    Boss(new(0.115f, 0.305f, 0.69f), 0.052f),
+                    Boss(new(0.01f, 0.315f, 0.735f), 0.056f),
+                    Boss(new(0.09f, 0.29f, 0.76f), 0.05f),
+                    Boss(new(0.035f, 0.28f, 0.8f), 0.052f),
+                    Boss(new(0.1f, 0.25f, 0.82f), 0.044f),
+                    Boss(new(0.015f, 0.25f, 0.855f), 0.046f),
                 ],
             },
             // Stout legs set wide apart under the broad hips.
@@ -201,41 +174,17 @@ public static class PachyBody
         return index < 3 ? Spike(root, outward * 1.15f, 0.047f) : Knob(root, outward, 0.044f);
     }
 
-    /// <summary>A shallow pit in the surface of the dome, centred outside it so that it dents it only a little.</summary>
-    private static Mass Pit((float Z, float Round, float Size) pit)
-    {
-        var next = Array.FindIndex(DomeOutline, station => station.Z >= pit.Z);
-        var (from, to) = (DomeOutline[next - 1], DomeOutline[next]);
-        var share = (pit.Z - from.Z) / (to.Z - from.Z);
-        var (y, rise, half) = (
-            float.Lerp(from.Y, to.Y, share),
-            float.Lerp(from.Rise, to.Rise, share),
-            float.Lerp(from.Half, to.Half, share)
-        );
-        var (sin, cos) = MathF.SinCos(pit.Round);
-        var radius = 0.05f * pit.Size;
-        return new(new Section(pit.Z, y + (rise + radius * 0.72f) * cos, (half + radius * 0.72f) * sin, radius, radius))
-        {
-            IsHollow = true,
-            Softness = 0.6f,
-        };
-    }
-
     /// <summary>A short spike of bone.</summary>
     private static Horn Spike(Vector3 root, Vector3 reach, float radius) =>
         new(root, root + reach, radius) { Colour = Bone };
 
     /// <summary>A low, broad boss of bone that barely stands out of the skin.</summary>
     private static Horn Boss(Vector3 root, float radius) =>
-        Knob(root, new(0, radius * 0.7f, radius * 0.3f), radius) with
+        Knob(root, new(0, radius * 0.9f, radius * 0.3f), radius) with
         {
             Dome = 1.6f,
         };
 
     /// <summary>A rounded node of bone.</summary>
-    private static Horn Knob(Vector3 root, Vector3 reach, float radius) =>
-        Spike(root, reach, radius) with
-        {
-            Dome = 2.4f,
-        };
+    private static Horn Knob(Vector3 root, Vector3 reach, float radius) => Spike(root, reach, radius) with { Dome = 2 };
 }

@@ -8,6 +8,9 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class PlesioBody
 {
+    /// <summary>A long, broad flipper, wide for most of its length and narrowing only near its rounded tip.</summary>
+    private static readonly FinShape Flipper = new(0.2f, 1.3f, 0.72f, 0.92f, 1, 0.88f, 0.62f, 0.1f);
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -24,7 +27,7 @@ public static class PlesioBody
             // A broad, flattened teardrop from above, broadest a little ahead of the middle and still broad at the
             // shoulders, where the slender neck leaves it at once: seen from any side the body is a plump disc that the
             // neck and tail grow from, not one tube with them.
-            Trunk = [new(-0.4f, 1.5f, 1.38f, 2.4f), new(1.4f, 1.56f, 1.52f, 2.85f), new(3.2f, 1.62f, 1.28f, 2.4f)],
+            Trunk = [new(-0.4f, 1.5f, 1.42f, 2.15f), new(1.4f, 1.56f, 1.62f, 2.45f), new(3.2f, 1.62f, 1.36f, 2.05f)],
             Neck =
             [
                 new(4.3f, 1.74f, 0.8f, 1.1f),
@@ -37,24 +40,25 @@ public static class PlesioBody
             ],
             Skull = new()
             {
-                Length = 1.7f,
+                Length = 1.3f,
                 Pitch = 5,
                 Seat = (0.12f, 0.04f),
                 Squareness = 2.4f,
                 Slices =
                 [
-                    new(0, 0.24f, 0, -0.16f, 0.2f),
-                    new(0.26f, 0.27f, 0, -0.18f, 0.235f),
-                    new(0.5f, 0.21f, 0, -0.15f, 0.2f),
-                    new(0.76f, 0.15f, -0.01f, -0.12f, 0.15f),
-                    new(1, 0.1f, -0.005f, -0.095f, 0.1f),
+                    new(0, 0.26f, 0, -0.17f, 0.22f),
+                    new(0.3f, 0.29f, 0, -0.19f, 0.25f),
+                    new(0.55f, 0.23f, 0, -0.16f, 0.21f),
+                    new(0.8f, 0.17f, -0.01f, -0.13f, 0.16f),
+                    new(1, 0.11f, -0.005f, -0.1f, 0.11f),
                 ],
-                Eye = (0.45f, 0.125f, 0.048f),
+                Eye = (0.45f, 0.135f, 0.058f),
                 Teeth = new(Count: 9, From: 0.46f, Length: 0.1f, Radius: 0.016f),
             },
             // The front pair is the larger.
-            ForeLimb = Limb.OfFin((2.1f, 1.05f, 2), (-0.6f, 0.45f, 7.6f), 1.9f, FinShape.Paddle),
-            HindLimb = Limb.OfFin((-2.4f, 1.05f, 1.6f), (-4.4f, 0.65f, 5.6f), 1.45f, FinShape.Paddle),
+            ForeLimb = Limb.OfFin((2.1f, 1.05f, 1.8f), (-0.6f, 0.45f, 7.6f), 1.9f, Flipper),
+            // The hind pair is nearly as long and as broad, and reaches out to the side rather than trailing behind.
+            HindLimb = Limb.OfFin((-2.4f, 1.05f, 1.5f), (-3.5f, 0.35f, 6.1f), 2, Flipper),
             Fins = [new((-5.9f, 1.5f), (-7, 2.4f), 1.4f, FinShape.Lobe)],
             Hide = new(Colour.Hex(0xEEE8C8), Colour.Hex(0x5E9474), Colour.Hex(0x24483E), Colour.Hex(0x9CAC58))
             {
