@@ -19,17 +19,12 @@ public static class Dying
     private const float SprawledTuck = 90;
 
     /// <summary>
-    /// Degrees that a frilled head lies over on its side: about half way, so that it rests on the rim of its shield.
-    /// Laid flat on its cheek, the shield, broader than the head is deep, would stand on edge, its upper half up like a
-    /// wall and its lower half down through the ground under the jaw.
+    /// Degrees that a frilled head's neck rises from the chest, the head bending back to level at its end. The head
+    /// lies over on its cheek with the body, so that its horns point out across the ground as a dead animal's would,
+    /// and the neck holds it up on the lower rim of its shield rather than driving the shield into the ground: held
+    /// upright instead, on a body rolled over, the head would be twisted a quarter turn on its neck, as though alive.
     /// </summary>
-    private const float LaidHeadRoll = 45;
-
-    /// <summary>
-    /// Degrees that a frilled head's neck rises from the chest, the head bending back to level at its end, so that the
-    /// head rests on the lower rim of its shield rather than driving the shield into the ground.
-    /// </summary>
-    private const float ShieldProp = 32;
+    private const float ShieldProp = 90;
 
     /// <summary>
     /// Degrees that a domed head lies over on its side: most of the way, on its cheek, the dome turned up and back. Held
@@ -231,12 +226,12 @@ public static class Dying
     /// How far a head may roll on to its side, in degrees, before a crest or horn standing out from it by
     /// <see cref="Figure.HeadCrest"/> would meet the ground: a plain head rolls as far as the body does. A domed head
     /// lies most of the way over on its cheek, short of the body, so that the dome stays in view above the face; a
-    /// frilled one lies half over, propped on its shield's rim.
+    /// frilled one rolls with the body, propped on its shield's rim.
     /// </summary>
     private static float HeadRoll(Figure figure)
     {
         var crest = figure.HeadCrest;
-        return figure.IsFrilled ? LaidHeadRoll
+        return figure.IsFrilled ? RollDegrees
             : figure.IsDomed ? DomedHeadRoll
             : crest <= 0 ? RollDegrees
             : RollClearing(crest, 1);

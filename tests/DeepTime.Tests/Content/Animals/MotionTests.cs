@@ -299,9 +299,9 @@ public sealed class MotionTests : IDisposable
         [.. SpeciesCatalogue.All.Where(species => species.Design.Figure.IsFrilled).Select(species => species.Name)];
 
     /// <summary>
-    /// Dead on its flank, a frilled head goes over with the body, about half as far, to rest propped on its shield's
-    /// rim, with its jaw all but shut: held upright on a rolled neck, it would look wrenched round, its shield standing
-    /// up like a wall.
+    /// Dead on its flank, a frilled head goes over with the body, nearly as far, to rest propped on its shield's rim,
+    /// with its jaw all but shut: held upright or only half over on a rolled neck, it would look wrenched round, a
+    /// live head on a dead body.
     /// </summary>
     [Theory]
     [MemberData(nameof(Frilled))]
@@ -316,7 +316,7 @@ public sealed class MotionTests : IDisposable
             animator.Play(death, 1);
             var (body, skull) = (Tilt(root), Tilt(head));
             Assert.True(
-                skull > 0.4f * body,
+                skull > 0.75f * body,
                 $"{death} holds the head up at {skull:F0} degrees on a body at {body:F0}."
             );
             var gape = Gape() - shut;
