@@ -1,3 +1,4 @@
+using DeepTime.Content.Animals.Anatomy;
 using DeepTime.Content.Animals.Posing;
 using DeepTime.Engine.Animation;
 using static DeepTime.Game.Core.AnimalParameters;
@@ -19,17 +20,12 @@ public static class Dying
     private const float SprawledTuck = 90;
 
     /// <summary>
-    /// Degrees that a frilled head lies over on its side: about half way, so that it rests on the rim of its shield.
-    /// Laid flat on its cheek, the shield, broader than the head is deep, would stand on edge, its upper half up like a
-    /// wall and its lower half down through the ground under the jaw.
+    /// Degrees that a frilled head's neck rises from the chest, the head bending back to level at its end. The head
+    /// lies over on its cheek with the body, so that its horns point out across the ground as a dead animal's would,
+    /// and the neck holds it up on the lower rim of its shield rather than driving the shield into the ground: held
+    /// upright instead, on a body rolled over, the head would be twisted a quarter turn on its neck, as though alive.
     /// </summary>
-    private const float LaidHeadRoll = 45;
-
-    /// <summary>
-    /// Degrees that a frilled head's neck rises from the chest, the head bending back to level at its end, so that the
-    /// head rests on the lower rim of its shield rather than driving the shield into the ground.
-    /// </summary>
-    private const float ShieldProp = 32;
+    private const float ShieldProp = 90;
 
     /// <summary>
     /// Degrees that a domed head lies over on its side: most of the way, on its cheek, the dome turned up and back. Held
@@ -39,6 +35,18 @@ public static class Dying
 
     /// <summary>Degrees that a dead animal's head bows its nose towards its chest when it carries a large frill or crest.</summary>
     private const float HeadBow = 30;
+
+    /// <summary>How many bones a neck has at the least to be laid out along the ground bone by bone once dead.</summary>
+    private const int DrapedNeckBones = 10;
+
+    /// <summary>Degrees below the spine that a dead long neck drops at its root, at the steepest.</summary>
+    private const float DrapedNeckSteepest = 70;
+
+    /// <summary>
+    /// How far along a dead long neck, in its lengths, it would level out: past its end, so that the head meets the
+    /// ground still sloping a little down, with no stretch of neck held level above the grass.
+    /// </summary>
+    private const float DrapedNeckReach = 1.1f;
 
     /// <summary>The progress at which the legs have given way and the body has yet to roll.</summary>
     private const float Collapsed = 0.5f;
@@ -231,12 +239,12 @@ public static class Dying
     /// How far a head may roll on to its side, in degrees, before a crest or horn standing out from it by
     /// <see cref="Figure.HeadCrest"/> would meet the ground: a plain head rolls as far as the body does. A domed head
     /// lies most of the way over on its cheek, short of the body, so that the dome stays in view above the face; a
-    /// frilled one lies half over, propped on its shield's rim.
+    /// frilled one rolls with the body, propped on its shield's rim.
     /// </summary>
     private static float HeadRoll(Figure figure)
     {
         var crest = figure.HeadCrest;
-        return figure.IsFrilled ? LaidHeadRoll
+        return figure.IsFrilled ? RollDegrees
             : figure.IsDomed ? DomedHeadRoll
             : crest <= 0 ? RollDegrees
             : RollClearing(crest, 1);
@@ -332,12 +340,20 @@ public static class Dying
         // lift the head up off it.
         var (crest, frilled) = (Crested(figure), figure.IsFrilled ? 1 : 0);
         var side = MathF.Sin(roll * Angle.ToRadians);
-        pose.Neck.Bend(
-            lift: -(22 + Uprightness(figure)) * limp,
-            turn: (-60 * (1 - 0.5f * crest) * (1 - frilled) + ShieldProp * frilled) * side * limp,
-            spread: Spread.Base
-        );
-        pose.Neck.Bend(lift: 25 * (1 - crest) * side * limp, turn: -25 * (1 - crest) * side * limp, spread: Spread.Tip);
+        var draped = IsDraped(figure);
+        if (!draped)
+        {
+            pose.Neck.Bend(
+                lift: -(22 + Uprightness(figure)) * limp,
+                turn: (-60 * (1 - 0.5f * crest) * (1 - frilled) + ShieldProp * frilled) * side * limp,
+                spread: Spread.Base
+            );
+            pose.Neck.Bend(
+                lift: 25 * (1 - crest) * side * limp,
+                turn: -25 * (1 - crest) * side * limp,
+                spread: Spread.Tip
+            );
+        }
         pose.Head.Bend(lift: -HeadBow * crest * (1 - frilled) * limp, turn: -ShieldProp * frilled * limp);
         pose.Tail.Bend(lift: -25 * rolled, turn: -60 * side * rolled);
         // A frond of feathers spread flat across the tail would stand on its edge with a body rolled on to its side,
@@ -354,6 +370,8 @@ public static class Dying
         var unroll = MathF.Max(0, roll - HeadRoll(figure)) * rolled;
         pose.Neck.Bend(twist: -0.4f * unroll, spread: Spread.Tip);
         pose.Head.Bend(twist: -0.6f * unroll);
+        if (draped)
+            DrapeNeck(pose, side, limp);
         // A heavy beak and shield drop the jaw only a little, with nothing to hold it open.
         pose.OpenJaw(14 * (1 - 0.7f * frilled) * limp);
         if (figure.IsBiped)
@@ -381,6 +399,55 @@ public static class Dying
             foot.Toes += 20 * rolled;
         }
         LetLegsFall(pose, roll, rolled.Ease(0.5f, 1));
+    }
+
+    /// <summary>
+    /// Whether the neck is long enough to be laid out along the ground bone by bone: bent as a whole from its base and
+    /// tip, so long a neck would stand out stiff and level from the chest, its head held up off the grass.
+    /// </summary>
+    private static bool IsDraped(Figure figure) =>
+        figure.Skeleton.Neck.Count >= DrapedNeckBones && figure is { IsBiped: false, IsWinged: false, Sprawls: false };
+
+    /// <summary>
+    /// Lays a long neck down from the chest of a body on its flank to the ground, and out along it to the head. Each
+    /// bone is first brought level with the spine, so that the neck runs straight ahead across the flank rather than
+    /// up its side away from the onlooker, and then bent down towards the ground in a curve that is steepest at the
+    /// chest and levels out towards the head, as steep as brings the head down to the grass. The head keeps its
+    /// bearing at rest.
+    /// </summary>
+    private static void DrapeNeck(Pose pose, float side, float limp)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        var neck = skeleton.Neck;
+        var (lengths, before) = (new float[neck.Count], 0f);
+        for (var i = 0; i < neck.Count; i++)
+        {
+            var way = Next(i).Position - neck[i].Position;
+            var rest = MathF.Atan2(way.Y, way.Flat().Length()) * Angle.ToDegrees;
+            // A chain that runs forward is raised by turning its bones the negative way about X.
+            pose.Angles[neck[i].Index].X += (rest - before) * limp;
+            (lengths[i], before) = (way.Length(), rest);
+        }
+        pose.Angles[skeleton.Head.Index].X -= before * limp;
+
+        var fall = MathF.Max(0, new Placement(pose).Locate(neck[0]).Y - neck[^1].Radius) / MathF.Max(side, 0.1f);
+        var (low, high) = (0f, DrapedNeckSteepest);
+        for (var step = 0; step < 16; step++)
+            (low, high) = Drop((low + high) / 2) < fall ? ((low + high) / 2, high) : (low, (low + high) / 2);
+        var turned = 0f;
+        for (var i = 0; i < neck.Count; i++)
+        {
+            var pitch = Pitch(high, i);
+            pose.Angles[neck[i].Index].Y += (pitch - turned) * limp;
+            turned = pitch;
+        }
+        pose.Angles[skeleton.Head.Index].Y -= turned * limp;
+
+        float Drop(float steepest) =>
+            lengths.Select((length, i) => -length * MathF.Sin(Pitch(steepest, i) * Angle.ToRadians)).Sum();
+        float Pitch(float steepest, int i) =>
+            -steepest * (1 - MathF.Pow(MathF.Min(1, (i + 0.5f) / (DrapedNeckReach * neck.Count)), 2));
+        Bone Next(int i) => i + 1 < neck.Count ? neck[i + 1] : skeleton.Head;
     }
 
     /// <summary>

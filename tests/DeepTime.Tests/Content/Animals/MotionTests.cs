@@ -299,9 +299,9 @@ public sealed class MotionTests : IDisposable
         [.. SpeciesCatalogue.All.Where(species => species.Design.Figure.IsFrilled).Select(species => species.Name)];
 
     /// <summary>
-    /// Dead on its flank, a frilled head goes over with the body, about half as far, to rest propped on its shield's
-    /// rim, with its jaw all but shut: held upright on a rolled neck, it would look wrenched round, its shield standing
-    /// up like a wall.
+    /// Dead on its flank, a frilled head goes over with the body, most of the way, to rest propped on its shield's rim,
+    /// with its jaw all but shut: held upright or only half over on a rolled neck, it would look wrenched round, a
+    /// live head on a dead body.
     /// </summary>
     [Theory]
     [MemberData(nameof(Frilled))]
@@ -316,7 +316,7 @@ public sealed class MotionTests : IDisposable
             animator.Play(death, 1);
             var (body, skull) = (Tilt(root), Tilt(head));
             Assert.True(
-                skull > 0.4f * body,
+                skull > 0.65f * body,
                 $"{death} holds the head up at {skull:F0} degrees on a body at {body:F0}."
             );
             var gape = Gape() - shut;
@@ -509,6 +509,31 @@ public sealed class MotionTests : IDisposable
         );
         Assert.True(along[^1].Z - along[0].Z > 0.6f * length, "The neck is not laid out ahead.");
         Assert.True(along[^1].Y < 0.35f * along[0].Y, "The head is not laid low.");
+    }
+
+    /// <summary>
+    /// Dead, a long neck comes down from the chest to the ground and runs out ahead along it, the head resting on the
+    /// grass: it is never held out stiff and level with the head hovering, nor swung aside across the flank, where
+    /// seen from the side it looks half as long as it is.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LongNecked))]
+    public void ADeadLongNeckLiesOutAheadAlongTheGround(string species)
+    {
+        var (animator, skin, figure, _) = Standing(species);
+        var skeleton = figure.Skeleton;
+        var chain = skeleton.Neck.Append(skeleton.Head).Select(bone => Posed(skin, bone)).ToArray();
+        foreach (var death in Deaths(animator))
+        {
+            animator.Play(death, 1);
+            var along = chain.Select(bone => bone.Position).ToArray();
+            var length = along.Zip(along.Skip(1), Vector3.Distance).Sum();
+            Assert.True(along[^1].Z - along[0].Z > 0.85f * length, $"{death} swings the neck back or aside.");
+            Assert.True(
+                along[^1].Y < 0.35f * along[0].Y,
+                $"{death} holds the head {along[^1].Y:F2} up, the neck's base at {along[0].Y:F2}."
+            );
+        }
     }
 
     /// <summary>
