@@ -405,7 +405,17 @@ internal sealed class CoatFeathers
             sheen
         );
         return (
-            new(Feathered(root, point - normal * (float.Lerp(Burial, NeckBurial, onNeck) * length), root.Normal, rootShade), left, right, tip),
+            new(
+                Feathered(
+                    root,
+                    point - normal * (float.Lerp(Burial, NeckBurial, onNeck) * length),
+                    root.Normal,
+                    rootShade
+                ),
+                left,
+                right,
+                tip
+            ),
             [leftSkin, rightSkin, tipSkin]
         );
 
