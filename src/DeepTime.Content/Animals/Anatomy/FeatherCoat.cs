@@ -38,6 +38,12 @@ public sealed record FeatherCoat(float Length, int Count)
     /// </summary>
     public float NeckStand { get; init; }
 
+    /// <summary>
+    /// How much longer and fuller they grow on the arms, in 0..1, as the coverts over a wing do. An arm with no wing
+    /// wants none: long down at the top of a bare arm hangs below the chest as loose streaks.
+    /// </summary>
+    public float ArmPlume { get; init; } = 1;
+
     /// <summary>How many bones of each hind leg, from the hip, they cover.</summary>
     public int LegBones { get; init; } = 2;
 

@@ -45,6 +45,8 @@ public static class CompBody
                 HeadStand = 0.03f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.95f,
+                // No wings, so the down on the arms is as short as on the flank, and none hangs below the chest.
+                ArmPlume = 0,
             },
             Skull = TrooBody.Plan.Skull with
             {

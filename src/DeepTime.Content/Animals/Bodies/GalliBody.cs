@@ -26,8 +26,9 @@ public static class GalliBody
         },
     };
 
-    // Short enough that the fan folded on the forearm clears the thigh as it swings forward.
-    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.16f) { Display = 0.15f };
+    // Short enough that the fan folded on the forearm clears the thigh as it swings forward, and laid back up along
+    // the steep forearm, so that it follows the arm rather than hanging under it.
+    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.16f) { Display = 0.15f, Sweep = (126, 114) };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
@@ -83,7 +84,7 @@ public static class GalliBody
                 // A full coat on the neck, of feathers longer than the trunk's that lie close along it.
                 Ruff = 0.3f,
                 NeckRise = 0.3f,
-                NeckStand = 0.07f,
+                NeckStand = 0.018f,
             },
             Skull = new()
             {

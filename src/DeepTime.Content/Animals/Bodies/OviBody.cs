@@ -20,7 +20,9 @@ public static class OviBody
         Digits = new(Count: 3, Length: 0.66f, Radius: 0.048f, Spread: 16, Claw: 0.22f) { Droop = 45 },
     };
 
-    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.14f);
+    // Laid back along the forearm, the primaries only a little below it, so that the folded wing follows the arm
+    // rather than hanging under it as a fan.
+    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.14f) { Sweep = (100, 86) };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
@@ -73,7 +75,7 @@ public static class OviBody
                 // full ruff whose outline is smooth.
                 Ruff = 0.1f,
                 NeckRise = 0.25f,
-                NeckStand = 0.06f,
+                NeckStand = 0.018f,
                 Crown = 0.4f,
                 Head = 0.6f,
                 HeadStand = 0.06f,

@@ -24,7 +24,7 @@ public static class RapBody
     private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.15f)
     {
         Display = 0.25f,
-        Sweep = (100, 62),
+        Sweep = (102, 86),
         Splay = 0.34f,
         Reach = 0.85f,
     };

@@ -26,7 +26,7 @@ public static class TrooBody
     private static readonly FoldedWing Wing = new(Length: 1.25f, Width: 0.13f)
     {
         Display = 0.25f,
-        Sweep = (100, 62),
+        Sweep = (106, 88),
         Splay = 0.34f,
         Reach = 0.85f,
     };

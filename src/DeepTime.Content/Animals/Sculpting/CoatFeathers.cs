@@ -77,6 +77,25 @@ internal sealed class CoatFeathers
     private const float EdgeShade = 0.96f;
     private const float TipShade = 1;
 
+    /// <summary>
+    /// The shade of a neck feather at its root, as a share of the skin's colour. A head seen close shows each feather
+    /// of the neck large, and one shaded from root to tip reads as a flat shard laid on it; nearly as bright as the
+    /// skin, they merge into it as one soft covering and only a faint grain of them shows.
+    /// </summary>
+    private const float NeckRootShade = 0.94f;
+
+    /// <summary>How much of the tips' sheen is left on the neck, for the same reason.</summary>
+    private const float NeckSheen = 0.3f;
+
+    /// <summary>
+    /// How far the edges of a neck feather stand off the skin at the least, and how deep its root sinks, as shares of
+    /// its length. Its ends step the outline by as much, which shows as a saw of shards where the head is seen close;
+    /// since it is shaded as the skin is, the skin may show through its middle unseen, and it can lie nearly flush.
+    /// </summary>
+    private const float NeckEdgeLift = 0.012f;
+
+    private const float NeckBurial = 0.01f;
+
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
     private const float ShadeJitter = 0.08f;
 
@@ -201,7 +220,7 @@ internal sealed class CoatFeathers
         var crown = Places(Spread(surface, nearHead, between * coat.Head / Oversampling))
             .Where(place => IsOnHead(place.Root) && IsCrown(place.Point))
             .ToList();
-        var (plumed, thigh) = (Plumed(skeleton, coat.Ruff), skeleton.RightLeg[0].Index);
+        var (plumed, thigh) = (Plumed(skeleton, coat.Ruff, coat.ArmPlume), skeleton.RightLeg[0].Index);
         var onCrown = Laid(crown, between * coat.Head, int.MaxValue);
         feathers.AddRange(Laid(feathered, between, coat.Count - onCrown.Count));
         feathers.AddRange(onCrown);
@@ -218,7 +237,9 @@ internal sealed class CoatFeathers
                 var scale = float.Lerp(1, coat.Head, onHead);
                 var onNeck = BareShareOf(place.Root.Weights, neck);
                 var rise = float.Lerp(1, coat.NeckRise, onNeck);
+                // The head and neck are what a close view sees, so both are laid soft.
                 var (feather, over) = Grow(
+                    Scalar.Clamp01(onNeck + onHead),
                     i,
                     place.Point,
                     place.Normal,
@@ -275,9 +296,9 @@ internal sealed class CoatFeathers
     /// How much of its full length each bone lends to the feathers that it carries, from 0 where they are plain to 1
     /// where they are longest; the thigh lends it only to those that face back.
     /// </summary>
-    private static Dictionary<int, float> Plumed(Skeleton skeleton, float ruff)
+    private static Dictionary<int, float> Plumed(Skeleton skeleton, float ruff, float arm)
     {
-        var plumed = skeleton.RightArm.SkipLast(1).ToDictionary(bone => bone.Index, _ => 1f);
+        var plumed = skeleton.RightArm.SkipLast(1).ToDictionary(bone => bone.Index, _ => arm);
         foreach (var bone in skeleton.Neck)
             plumed[bone.Index] = ruff;
         foreach (var (i, bone) in skeleton.Tail.Index())
@@ -324,7 +345,9 @@ internal sealed class CoatFeathers
     /// <param name="stand">The least that its edges stand off the skin, as a share of its length.</param>
     /// <param name="rise">How far its tip stands off the skin, as a share of what the coat would give it there.</param>
     /// <param name="shell">The least that all of it but its root stands off the skin, as a share of its length.</param>
+    /// <param name="onNeck">How much of it grows on the neck or head, in 0..1.</param>
     private (Feather Laid, Vertex[] Over) Grow(
+        float onNeck,
         int index,
         Vector3 point,
         Vector3 normal,
@@ -366,10 +389,15 @@ internal sealed class CoatFeathers
             * float.Lerp(SleekBelly, 1, onBack * onBack)
             * (1 - coat.FlatOnThin * fineness);
         var middle = point + back * (Broadest * length);
-        var sheen = TipShade + ShadeJitter * (Noise.Hash(index, 9) - 0.5f);
-        var edgeHeight = MathF.Max(MathF.Max(EdgeLift, MathF.Max(stand, shell)) * grown, lift * EdgeRise);
-        var (left, leftSkin) = Over(middle - across, edgeHeight, -1, EdgeShade);
-        var (right, rightSkin) = Over(middle + across, edgeHeight, 1, EdgeShade);
+        var sheen = TipShade + ShadeJitter * float.Lerp(1, NeckSheen, onNeck) * (Noise.Hash(index, 9) - 0.5f);
+        var (rootShade, edgeShade) = (
+            float.Lerp(RootShade, NeckRootShade, onNeck),
+            float.Lerp(EdgeShade, TipShade, onNeck)
+        );
+        var edgeLift = float.Lerp(EdgeLift, NeckEdgeLift, onNeck);
+        var edgeHeight = MathF.Max(MathF.Max(edgeLift, MathF.Max(stand, shell)) * grown, lift * EdgeRise);
+        var (left, leftSkin) = Over(middle - across, edgeHeight, -1, edgeShade);
+        var (right, rightSkin) = Over(middle + across, edgeHeight, 1, edgeShade);
         var (tip, tipSkin) = Over(
             point + back * length,
             MathF.Max(TipTuck * edgeHeight, ShellTuck * shell * grown),
@@ -377,7 +405,17 @@ internal sealed class CoatFeathers
             sheen
         );
         return (
-            new(Feathered(root, point - normal * (Burial * length), root.Normal, RootShade), left, right, tip),
+            new(
+                Feathered(
+                    root,
+                    point - normal * (float.Lerp(Burial, NeckBurial, onNeck) * length),
+                    root.Normal,
+                    rootShade
+                ),
+                left,
+                right,
+                tip
+            ),
             [leftSkin, rightSkin, tipSkin]
         );
 
