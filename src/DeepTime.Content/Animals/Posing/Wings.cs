@@ -24,6 +24,13 @@ public sealed class Wings(Figure figure)
     /// <summary>How far a furled finger's tip is drawn to its place beside the hips, from where the finger carries it.</summary>
     private const float Pinning = 0.5f;
 
+    /// <summary>
+    /// Degrees that the part of a tucked finger past its first joint turns in over the rump. The finger is longer
+    /// than the body from the hand to the hips, and laid straight back it would run out far behind the rump; drawn in,
+    /// its tip comes to rest over the hips, below the back.
+    /// </summary>
+    private const float TuckedInward = 40;
+
     /// <summary>Degrees between the aimed and the furled turn of a finger over which the aim is given up.</summary>
     private static readonly (float From, float To) FarApart = (60, 100);
 
@@ -115,7 +122,7 @@ public sealed class Wings(Figure figure)
     /// The turns of a furled finger. Its first joint lies along the forearm and swings with it. The rest keeps the
     /// heading of the trunk and its own slope above level, so that it lies along the flank however far the trunk
     /// stoops or rears; it is far longer than the forearm, so it would sweep the ground and the flanks if it swung
-    /// with every stride of the arm. Tucked, each part is laid level.
+    /// with every stride of the arm. Tucked, it is laid level and the part past the first joint drawn in over the rump.
     /// </summary>
     private (Quaternion AlongArm, Quaternion AlongFlank) Furl(
         IReadOnlyList<Spar> spars,
@@ -125,7 +132,8 @@ public sealed class Wings(Figure figure)
     {
         var (tuck, flank) = (Scalar.Clamp01(Tuck), spars[^1]);
         var slope = MathF.Asin((flank.End - flank.Bone.Position).Normalized().Y);
-        return (Rotations.Blend(forearm, Sloped(spars[2], 0), tuck), Sloped(flank, slope * (1 - tuck)));
+        var inward = Rotations.About(Vectors.Up, TuckedInward * tuck * MathF.Sign(flank.End.X));
+        return (Rotations.Blend(forearm, Sloped(spars[2], 0), tuck), inward * Sloped(flank, slope * (1 - tuck)));
 
         // A part that stands nearly upright takes the trunk's backward heading, which it would otherwise flip
         // about as it passed through the upright.
