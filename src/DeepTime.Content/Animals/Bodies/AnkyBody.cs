@@ -50,10 +50,7 @@ public static class AnkyBody
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.73f, 2.72f, 0.26f, 0.34f, 0.28f), new(-9.18f, 2.72f, 0.2f, 0.26f, 0.2f))
-                {
-                    Softness = 0.2f,
-                },
+                new(new(-8.73f, 2.72f, 0.26f, 0.34f, 0.28f), new(-9.18f, 2.72f, 0.2f, 0.26f, 0.2f)) { Softness = 0.2f },
                 new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.

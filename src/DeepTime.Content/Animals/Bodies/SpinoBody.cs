@@ -128,18 +128,18 @@ public static class SpinoBody
     /// crest along the back.
     /// </summary>
     private static Rib[] Outline =>
-    [
-        new((-8.2f, 5.1f), (-8.3f, 7.15f), 0.18f),
-        new((-6, 5.07f), (-6.1f, 8.2f), 0.24f),
-        new((-3.7f, 4.8f), (-3.8f, 11.4f), 0.32f),
-        new((-1.3f, 4.2f), (-1.4f, 12.7f), 0.38f),
-        new((1, 4.07f), (1, 11.7f), 0.38f),
-        new((3.2f, 4.07f), (3.2f, 12.3f), 0.38f),
-        new((5.3f, 4.3f), (5.2f, 12.2f), 0.33f),
-        new((7.2f, 4.9f), (7, 10.7f), 0.26f),
-        new((8.8f, 6), (8.6f, 9.6f), 0.17f),
-        new((10.2f, 7.27f), (10.35f, 8.57f), 0.08f),
-    ];
+        [
+            new((-8.2f, 5.1f), (-8.3f, 7.15f), 0.18f),
+            new((-6, 5.07f), (-6.1f, 8.2f), 0.24f),
+            new((-3.7f, 4.8f), (-3.8f, 11.4f), 0.32f),
+            new((-1.3f, 4.2f), (-1.4f, 12.7f), 0.38f),
+            new((1, 4.07f), (1, 11.7f), 0.38f),
+            new((3.2f, 4.07f), (3.2f, 12.3f), 0.38f),
+            new((5.3f, 4.3f), (5.2f, 12.2f), 0.33f),
+            new((7.2f, 4.9f), (7, 10.7f), 0.26f),
+            new((8.8f, 6), (8.6f, 9.6f), 0.17f),
+            new((10.2f, 7.27f), (10.35f, 8.57f), 0.08f),
+        ];
 
     /// <summary>A spine under every rib of the outline and one between each two.</summary>
     private const int Spines = 2 * 10 - 1;
