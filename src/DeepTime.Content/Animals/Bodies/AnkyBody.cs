@@ -161,26 +161,26 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    // The thigh is thick and set high on the flank, so the leg swells out of the body's side rather
-                    // than standing under a lip of it.
-                    new(0, 2.8f, 2.1f, 1.45f, 0.95f),
-                    new(0.5f, 1.4f, 2.25f, 0.86f, 0.72f),
-                    new(-0.1f, 0.55f, 2.2f, 0.36f, 0.38f),
+                    // The thigh is thick and set high, so the leg swells out of the body's side rather than standing
+                    // under a lip of it.
+                    new(0, 2.8f, 1.8f, 1.45f, 0.95f),
+                    new(0.5f, 1.4f, 2.05f, 0.86f, 0.72f),
+                    new(-0.1f, 0.55f, 2, 0.36f, 0.38f),
                 ],
                 Swell = [0.2f, 0.14f],
-                Pad = new(0, 0.24f, 2.2f, 0.58f, 0.58f),
+                Pad = new(0, 0.24f, 2, 0.58f, 0.58f),
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(3.85f, 2.55f, 2.05f, 1.05f, 0.78f),
-                    new(3.46f, 1.4f, 2.2f, 0.72f, 0.62f),
-                    new(3.76f, 0.5f, 2.05f, 0.33f, 0.34f),
+                    new(3.85f, 2.55f, 1.62f, 1.05f, 0.78f),
+                    new(3.46f, 1.4f, 1.95f, 0.72f, 0.62f),
+                    new(3.76f, 0.5f, 1.88f, 0.33f, 0.34f),
                 ],
                 Swell = [0.22f, 0.12f],
-                Pad = new(3.83f, 0.2f, 2.05f, 0.48f, 0.5f),
+                Pad = new(3.83f, 0.2f, 1.88f, 0.48f, 0.5f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
             },
             Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x30221E), Colour.Hex(0xA8906C))

@@ -64,14 +64,14 @@ public static class DiloBody
                     // greatest height behind the eye, leaning a little outward so that a clear gap opens between them
                     // and the sky shows between them from the front and behind, and ends in a short spur.
                     new(
-                        new(new Vector3(0.062f, 0.1f, 0.92f), new(0.078f, 0.13f, 0.93f), 0.003f),
-                        new(new Vector3(0.072f, 0.13f, 0.8f), new(0.09f, 0.22f, 0.8f), 0.003f),
-                        new(new Vector3(0.082f, 0.165f, 0.64f), new(0.1f, 0.31f, 0.63f), 0.003f),
-                        new(new Vector3(0.089f, 0.2f, 0.48f), new(0.107f, 0.39f, 0.46f), 0.003f),
-                        new(new Vector3(0.092f, 0.23f, 0.32f), new(0.11f, 0.46f, 0.3f), 0.003f),
-                        new(new Vector3(0.092f, 0.24f, 0.18f), new(0.11f, 0.5f, 0.15f), 0.003f),
-                        new(new Vector3(0.089f, 0.235f, 0.06f), new(0.107f, 0.48f, 0.02f), 0.003f),
-                        new(new Vector3(0.085f, 0.225f, -0.02f), new(0.1f, 0.4f, -0.1f), 0.003f)
+                        new(new Vector3(0.050f, 0.1f, 0.92f), new(0.079f, 0.13f, 0.93f), 0.003f),
+                        new(new Vector3(0.060f, 0.13f, 0.8f), new(0.094f, 0.22f, 0.8f), 0.003f),
+                        new(new Vector3(0.070f, 0.165f, 0.64f), new(0.106f, 0.31f, 0.63f), 0.003f),
+                        new(new Vector3(0.077f, 0.2f, 0.48f), new(0.114f, 0.39f, 0.46f), 0.003f),
+                        new(new Vector3(0.080f, 0.23f, 0.32f), new(0.117f, 0.46f, 0.3f), 0.003f),
+                        new(new Vector3(0.080f, 0.24f, 0.18f), new(0.117f, 0.5f, 0.15f), 0.003f),
+                        new(new Vector3(0.077f, 0.235f, 0.06f), new(0.113f, 0.48f, 0.02f), 0.003f),
+                        new(new Vector3(0.073f, 0.225f, -0.02f), new(0.106f, 0.4f, -0.1f), 0.003f)
                     )
                     {
                         // A few faint rays run up the blade, as the grain of a thin plate of bone does.

@@ -29,6 +29,8 @@ public static class SpinoBody
             ],
             Neck = [new(9.3f, 6.47f, 1.12f, 0.9f), new(10.5f, 7.77f, 0.92f, 0.74f), new(11.8f, 8.47f, 0.8f, 0.64f)],
             Ridge = 0.2f,
+            // The spines of the sail cost a share of the hide.
+            HideShare = 0.9f,
             Masses =
             [
                 // The muscle from thigh to tail, the shoulder and the pouch of the throat.
@@ -141,8 +143,8 @@ public static class SpinoBody
             new((10.2f, 7.27f), (10.35f, 8.57f), 0.08f),
         ];
 
-    /// <summary>A spine under every rib of the outline and one between each two.</summary>
-    private const int Spines = 2 * 10 - 1;
+    /// <summary>A spine under every rib of the outline.</summary>
+    private const int Spines = 10;
 
     /// <summary>How far each spine's rounded tip stands clear of the skin stretched between them.</summary>
     private const float SpineProud = 0.55f;
@@ -153,17 +155,8 @@ public static class SpinoBody
     /// <summary>How thick the skin is where it leaves the back, far thinner than the spines it joins.</summary>
     private const float SkinThickness = 0.07f;
 
-    /// <summary>The skin's section on one spine, where the outline has a rib or halfway between two.</summary>
-    private static Rib SkinRib(int index)
-    {
-        var (before, after) = (Outline[index / 2], Outline[Math.Min(index / 2 + 1, Outline.Length - 1)]);
-        var share = index % 2 * 0.5f;
-        return new(
-            Vector3.Lerp(before.Root, after.Root, share),
-            Vector3.Lerp(before.Tip, after.Tip, share),
-            float.Lerp(before.Thickness, after.Thickness, share)
-        );
-    }
+    /// <summary>The skin's section on one spine.</summary>
+    private static Rib SkinRib(int index) => Outline[index];
 
     /// <summary>Thin skin stretched between the spines, dipping between each two, and crossed by a dark ray on each.</summary>
     private static Ornament Sail =>
