@@ -17,6 +17,9 @@ public sealed record PlateRows(float Splay, params Plate[] Plates)
 
     /// <summary>How sharply each plate thins from its thick root: 1 evenly to its tip, and more the sooner.</summary>
     public float Thinning { get; init; } = 1;
+
+    /// <summary>How far each face bulges, as the slope its shading takes towards the rim it faces: 0 for a flat sheet.</summary>
+    public float Dome { get; init; } = 0.35f;
 }
 
 /// <param name="Z">Where along the back it stands.</param>

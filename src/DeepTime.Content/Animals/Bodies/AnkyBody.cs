@@ -39,20 +39,18 @@ public static class AnkyBody
             Masses =
             [
                 // The club: two great, flattened knobs of bone, one each side of the tail's end and parted by a groove
-                // down the middle, and a small pair at its tip; far wider than it is tall.
+                // down the middle, and a small pair at its tip; wider than it is tall, but deep and blunt from the side
+                // too, a heavy knob rather than a spindle.
                 new(
-                    new(-7.44f, 2.73f, 0.5f, 0.2f, 0.32f),
-                    new(-7.92f, 2.72f, 0.84f, 0.36f, 0.68f),
-                    new(-8.46f, 2.72f, 0.78f, 0.34f, 0.62f),
-                    new(-8.84f, 2.72f, 0.46f, 0.2f, 0.32f)
+                    new(-7.4f, 2.73f, 0.5f, 0.3f, 0.34f),
+                    new(-7.86f, 2.72f, 0.82f, 0.56f, 0.68f),
+                    new(-8.5f, 2.72f, 0.78f, 0.54f, 0.64f),
+                    new(-8.9f, 2.72f, 0.5f, 0.34f, 0.36f)
                 )
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.73f, 2.72f, 0.22f, 0.2f, 0.24f), new(-9.21f, 2.72f, 0.15f, 0.15f, 0.17f))
-                {
-                    Softness = 0.2f,
-                },
+                new(new(-8.73f, 2.72f, 0.26f, 0.34f, 0.28f), new(-9.18f, 2.72f, 0.2f, 0.26f, 0.2f)) { Softness = 0.2f },
                 new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.
@@ -163,24 +161,26 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(0, 2.75f, 1.8f, 1.2f, 0.8f),
-                    new(0.5f, 1.4f, 2.05f, 0.74f, 0.64f),
-                    new(-0.1f, 0.55f, 2, 0.32f, 0.34f),
+                    // The thigh is thick and set high, so the leg swells out of the body's side rather than standing
+                    // under a lip of it.
+                    new(0, 2.8f, 1.8f, 1.45f, 0.95f),
+                    new(0.5f, 1.4f, 2.05f, 0.86f, 0.72f),
+                    new(-0.1f, 0.55f, 2, 0.36f, 0.38f),
                 ],
-                Swell = [0.14f, 0.12f],
-                Pad = new(0, 0.24f, 2, 0.56f, 0.56f),
+                Swell = [0.2f, 0.14f],
+                Pad = new(0, 0.24f, 2, 0.58f, 0.58f),
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(3.85f, 2.55f, 1.62f, 0.85f, 0.6f),
-                    new(3.46f, 1.4f, 1.95f, 0.6f, 0.54f),
-                    new(3.76f, 0.5f, 1.88f, 0.3f, 0.31f),
+                    new(3.85f, 2.55f, 1.62f, 1.05f, 0.78f),
+                    new(3.46f, 1.4f, 1.95f, 0.72f, 0.62f),
+                    new(3.76f, 0.5f, 1.88f, 0.33f, 0.34f),
                 ],
-                Swell = [0.12f, 0.12f],
-                Pad = new(3.83f, 0.2f, 1.88f, 0.46f, 0.48f),
+                Swell = [0.22f, 0.12f],
+                Pad = new(3.83f, 0.2f, 1.88f, 0.48f, 0.5f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
             },
             Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x30221E), Colour.Hex(0xA8906C))
@@ -196,11 +196,11 @@ public static class AnkyBody
     /// One plate of each band across the back, at some degrees down the flank. The plates of a band nearly meet side to
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
-    private static ScuteRow Band(float angle, float keel = 0.3f) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.56f, Height: 0.15f)
+    private static ScuteRow Band(float angle, float keel = 0.65f) =>
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.58f, Height: 0.12f)
         {
             Stretch = 0.7f,
-            Taper = 0.2f,
+            Taper = 0.1f,
             Keel = keel,
         };
 

@@ -1,5 +1,4 @@
 using DeepTime.Content.Animals.Anatomy;
-using static DeepTime.Engine.Maths.Vectors;
 
 namespace DeepTime.Content.Animals.Bodies;
 
@@ -40,7 +39,7 @@ public static class CarnBody
             ],
             Skull = new()
             {
-                Length = 3.1f,
+                Length = 2.65f,
                 Pitch = 9,
                 Seat = (0.14f, 0.14f),
                 Squareness = 2.9f,
@@ -48,11 +47,11 @@ public static class CarnBody
                 MouthCorner = 0.34f,
                 Slices =
                 [
-                    new(0, 0.42f, 0.02f, -0.16f, 0.24f),
-                    new(0.25f, 0.52f, 0, -0.21f, 0.255f),
-                    new(0.5f, 0.48f, -0.03f, -0.19f, 0.205f),
-                    new(0.77f, 0.43f, -0.04f, -0.175f, 0.18f),
-                    new(1, 0.27f, 0.01f, -0.14f, 0.125f),
+                    new(0, 0.46f, 0.02f, -0.18f, 0.26f),
+                    new(0.25f, 0.57f, 0, -0.23f, 0.27f),
+                    new(0.5f, 0.54f, -0.03f, -0.21f, 0.22f),
+                    new(0.77f, 0.48f, -0.04f, -0.19f, 0.19f),
+                    new(1, 0.32f, 0.01f, -0.15f, 0.135f),
                 ],
                 Eye = (0.41f, 0.31f, 0.046f),
                 Iris = Colour.Hex(0xF0D048),
@@ -80,12 +79,11 @@ public static class CarnBody
                 // barely up and back, so that from behind the head is a bar rather than a pair of pricked ears.
                 Horns =
                 [
-                    new(new(0.16f, 0.45f, 0.355f), new(0.6f, 0.475f, 0.33f), 0.1f)
+                    new(new(0.12f, 0.41f, 0.355f), new(0.5f, 0.41f, 0.34f), 0.16f)
                     {
                         Colour = Colour.Hex(0x6E3A2C),
                         Bow = new(0, 0.01f, -0.005f),
-                        Thickness = 0.9f,
-                        Facing = Up,
+                        Dome = 2,
                     },
                 ],
                 JawMasses = [new(new(0.19f, -0.1f, 0.14f, 0.09f, 0.075f), new(0.42f, -0.1f, 0.12f, 0.045f, 0.04f))],

@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dilophosaurus: long and lean, with a pair of half-moon crests and a notch behind the tip of its snout.</summary>
+/// <summary>Dilophosaurus: long and lean, with a pair of tall, thin crests and a notch behind the tip of its snout.</summary>
 public static class DiloBody
 {
     public static BodyPlan Plan { get; } =
@@ -59,23 +59,23 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
-                    // One of the two thin, tall half-moon crests, which stand on the roof of the snout and skull,
-                    // inside its edges, from over the nostril to behind the eye, each leaning a little outward so that
-                    // a clear gap opens between them, and rise well clear of the back of the head so that the sky shows
-                    // between them from the front and behind. Each ends in a short spur.
+                    // One of the two thin, tall, flat crests, which stand on the roof of the snout and skull, inside its
+                    // edges, from over the nostril to behind the eye. Each rises steadily from the front to its
+                    // greatest height behind the eye, leaning a little outward so that a clear gap opens between them
+                    // and the sky shows between them from the front and behind, and ends in a short spur.
                     new(
-                        new(new Vector3(0.062f, 0.1f, 0.9f), new(0.091f, 0.14f, 0.91f), 0.003f),
-                        new(new Vector3(0.072f, 0.13f, 0.78f), new(0.106f, 0.26f, 0.77f), 0.003f),
-                        new(new Vector3(0.082f, 0.165f, 0.63f), new(0.118f, 0.37f, 0.61f), 0.003f),
-                        new(new Vector3(0.089f, 0.2f, 0.47f), new(0.126f, 0.41f, 0.44f), 0.003f),
-                        new(new Vector3(0.092f, 0.23f, 0.31f), new(0.129f, 0.39f, 0.27f), 0.003f),
-                        new(new Vector3(0.092f, 0.24f, 0.17f), new(0.127f, 0.31f, 0.11f), 0.003f),
-                        new(new Vector3(0.089f, 0.235f, 0.07f), new(0.119f, 0.27f, 0.01f), 0.003f)
+                        new(new Vector3(0.050f, 0.1f, 0.92f), new(0.079f, 0.13f, 0.93f), 0.003f),
+                        new(new Vector3(0.060f, 0.13f, 0.8f), new(0.094f, 0.22f, 0.8f), 0.003f),
+                        new(new Vector3(0.070f, 0.165f, 0.64f), new(0.106f, 0.31f, 0.63f), 0.003f),
+                        new(new Vector3(0.077f, 0.2f, 0.48f), new(0.114f, 0.39f, 0.46f), 0.003f),
+                        new(new Vector3(0.080f, 0.23f, 0.32f), new(0.117f, 0.46f, 0.3f), 0.003f),
+                        new(new Vector3(0.080f, 0.24f, 0.18f), new(0.117f, 0.5f, 0.15f), 0.003f),
+                        new(new Vector3(0.077f, 0.235f, 0.06f), new(0.113f, 0.48f, 0.02f), 0.003f),
+                        new(new Vector3(0.073f, 0.225f, -0.02f), new(0.106f, 0.4f, -0.1f), 0.003f)
                     )
                     {
-                        // Fine dark rays fan up the blade, as the grain of a thin plate of bone does, and part it from
-                        // the face beneath.
-                        Rays = 9,
+                        // A few faint rays run up the blade, as the grain of a thin plate of bone does.
+                        Rays = 3,
                     },
                 ],
             },
@@ -95,12 +95,12 @@ public static class DiloBody
             {
                 Joints =
                 [
-                    new(2.05f, 2.92f, 0.38f, 0.26f, 0.15f),
-                    new(1.82f, 2.28f, 0.57f, 0.125f, 0.1f),
-                    new(2.38f, 2.05f, 0.52f, 0.085f, 0.07f),
+                    new(2.05f, 2.92f, 0.38f, 0.3f, 0.19f),
+                    new(1.82f, 2.28f, 0.57f, 0.17f, 0.14f),
+                    new(2.38f, 2.05f, 0.52f, 0.11f, 0.09f),
                 ],
                 Swell = [0.1f, 0.15f],
-                Digits = new(Count: 3, Length: 0.38f, Radius: 0.042f, Spread: 22, Claw: 0.14f) { Droop = 48 },
+                Digits = new(Count: 3, Length: 0.38f, Radius: 0.05f, Spread: 22, Claw: 0.14f) { Droop = 48 },
             },
             Hide = new(Colour.Hex(0xF0E6BE), Colour.Hex(0xC2B04A), Colour.Hex(0x26301E), Colour.Hex(0xC8502E))
             {

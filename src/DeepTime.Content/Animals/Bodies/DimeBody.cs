@@ -131,10 +131,10 @@ public static class DimeBody
 
     // The spines are buried this deep, and stand only this far above the skin stretched nearly to their tips.
     private const float SpineRoot = 0.35f;
-    private const float SpineProud = 0.07f;
+    private const float SpineProud = 0.28f;
 
     /// <summary>How far the skin's edge dips between two spines, as a share of their height.</summary>
-    private const float Scallop = 0.03f;
+    private const float Scallop = 0.07f;
 
     private const float SkinThickness = 0.045f;
 
@@ -157,7 +157,7 @@ public static class DimeBody
     {
         var share = index / (Spines - 1f);
         var (root, tip) = SpineAt(share);
-        return new(root, tip, Radius: 0.08f + 0.06f * MathF.Sin(share * MathF.PI))
+        return new(root, tip, Radius: 0.09f + 0.06f * MathF.Sin(share * MathF.PI))
         {
             Colour = SpineColour,
             Thickness = 0.7f,

@@ -32,16 +32,13 @@ public static class SarcoBody
             HideShare = 0.65f,
             Scutes =
             [
-                // A broad shield over the back: rows of keeled plates side by side, so that each pace of the back
-                // wears a band of them from the spine well down the flanks.
-                Band(8, 0.56f, 0.34f),
-                Band(25, 0.54f, 0.3f),
-                Band(42, 0.48f, 0.24f),
-                new(From: -17, To: -6, Count: 12, Angle: 5, Radius: 0.38f, Height: 0.4f)
-                {
-                    Stretch = 1.5f,
-                    Keel = 0.6f,
-                },
+                // A broad shield over the back: rows of flat, keeled plates side by side and nearly touching, so that
+                // each pace of the back wears a band of them from the spine well down the flanks.
+                Band(16, 0.56f, 0.13f),
+                Band(31, 0.58f, 0.12f),
+                Band(46, 0.54f, 0.1f),
+                // The two rows of tall, pointed scales that run along the top of the tail, parted by a furrow.
+                new(From: -17, To: -6, Count: 11, Angle: 27, Radius: 0.28f, Height: 0.5f) { Taper = 0.55f },
             ],
             Skull = new()
             {
@@ -126,9 +123,10 @@ public static class SarcoBody
     /// many plates, so that those side by side line up across the back.
     /// </summary>
     private static ScuteRow Band(float angle, float radius, float height) =>
-        new(From: -6.5f, To: 11.4f, Count: 12, Angle: angle, Radius: radius, Height: height)
+        new(From: -6.5f, To: 11.4f, Count: 11, Angle: angle, Radius: radius, Height: height)
         {
-            Stretch = 1.45f,
-            Taper = 0.35f,
+            Stretch = 1.5f,
+            Taper = 0.15f,
+            Keel = 0.8f,
         };
 }

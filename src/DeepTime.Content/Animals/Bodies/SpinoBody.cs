@@ -29,6 +29,8 @@ public static class SpinoBody
             ],
             Neck = [new(9.3f, 6.47f, 1.12f, 0.9f), new(10.5f, 7.77f, 0.92f, 0.74f), new(11.8f, 8.47f, 0.8f, 0.64f)],
             Ridge = 0.2f,
+            // The spines of the sail cost a share of the hide.
+            HideShare = 0.9f,
             Masses =
             [
                 // The muscle from thigh to tail, the shoulder and the pouch of the throat.
@@ -38,24 +40,7 @@ public static class SpinoBody
             ],
             Ornaments =
             [
-                // The sail rises low from the base of the neck to a first peak over the shoulders, dips a little over
-                // the middle of the back, rises to its greatest over the hips, and falls from there into the fin of the
-                // tail, whose front it overlaps so that the two are one crest along the back.
-                new(
-                    new((-8.2f, 5.1f), (-8.3f, 7.15f), 0.18f),
-                    new((-6, 5.07f), (-6.1f, 8.2f), 0.24f),
-                    new((-3.7f, 4.8f), (-3.8f, 11.4f), 0.32f),
-                    new((-1.3f, 4.2f), (-1.4f, 12.7f), 0.38f),
-                    new((1, 4.07f), (1, 11.7f), 0.38f),
-                    new((3.2f, 4.07f), (3.2f, 12.3f), 0.38f),
-                    new((5.3f, 4.3f), (5.2f, 12.2f), 0.33f),
-                    new((7.2f, 4.9f), (7, 10.7f), 0.26f),
-                    new((8.8f, 6), (8.6f, 9.6f), 0.17f),
-                    new((10.2f, 7.27f), (10.35f, 8.57f), 0.08f)
-                )
-                {
-                    Rays = 16,
-                },
+                Sail,
                 // The fin of the tail.
                 new(
                     new((-18.3f, 5.27f), (-18.3f, 5.47f), 0.04f),
@@ -67,6 +52,7 @@ public static class SpinoBody
                     new((-3.4f, 5.27f), (-3.4f, 7.37f), 0.14f)
                 ),
             ],
+            Horns = [.. Enumerable.Range(0, Spines).Select(Spine)],
             Skull = new()
             {
                 Length = 5.3f,
@@ -136,4 +122,60 @@ public static class SpinoBody
                 Blotching = 0.35f,
             },
         };
+
+    /// <summary>
+    /// The sail's outline, as the spines' roots on the back, the skin's height on them and the spines' girth. It rises low from the base
+    /// of the neck to a first peak over the shoulders, dips a little over the middle of the back, rises to its greatest
+    /// over the hips, and falls from there into the fin of the tail, whose front it overlaps so that the two are one
+    /// crest along the back.
+    /// </summary>
+    private static Rib[] Outline =>
+        [
+            new((-8.2f, 5.1f), (-8.3f, 7.15f), 0.18f),
+            new((-6, 5.07f), (-6.1f, 8.2f), 0.24f),
+            new((-3.7f, 4.8f), (-3.8f, 11.4f), 0.32f),
+            new((-1.3f, 4.2f), (-1.4f, 12.7f), 0.38f),
+            new((1, 4.07f), (1, 11.7f), 0.38f),
+            new((3.2f, 4.07f), (3.2f, 12.3f), 0.38f),
+            new((5.3f, 4.3f), (5.2f, 12.2f), 0.33f),
+            new((7.2f, 4.9f), (7, 10.7f), 0.26f),
+            new((8.8f, 6), (8.6f, 9.6f), 0.17f),
+            new((10.2f, 7.27f), (10.35f, 8.57f), 0.08f),
+        ];
+
+    /// <summary>A spine under every rib of the outline.</summary>
+    private const int Spines = 10;
+
+    /// <summary>How far each spine's rounded tip stands clear of the skin stretched between them.</summary>
+    private const float SpineProud = 0.55f;
+
+    /// <summary>How far the skin's edge dips between two spines, as a share of their height.</summary>
+    private const float Scallop = 0.06f;
+
+    /// <summary>How thick the skin is where it leaves the back, far thinner than the spines it joins.</summary>
+    private const float SkinThickness = 0.07f;
+
+    /// <summary>The skin's section on one spine.</summary>
+    private static Rib SkinRib(int index) => Outline[index];
+
+    /// <summary>Thin skin stretched between the spines, dipping between each two, and crossed by a dark ray on each.</summary>
+    private static Ornament Sail =>
+        new([.. Enumerable.Range(0, Spines).Select(index => SkinRib(index) with { Thickness = SkinThickness })])
+        {
+            Rays = Spines - 1,
+            Scallop = Scallop,
+        };
+
+    /// <summary>A neural spine, rooted deep in the back, whose tip stands above the skin of the sail.</summary>
+    private static Horn Spine(int index)
+    {
+        var rib = SkinRib(index);
+        var rise = Vector3.Normalize(rib.Tip - rib.Root);
+        return new(rib.Root - rise * 0.4f, rib.Tip + rise * SpineProud, Radius: 0.06f + 0.5f * rib.Thickness)
+        {
+            Colour = Colour.Hex(0xA84A2C),
+            Thickness = 0.7f,
+            Dome = 2.5f,
+        };
+    }
 }

@@ -41,31 +41,32 @@ public static class StegBody
             // the tail.
             Plates = new(
                 Splay: 9,
-                new(7.7f, 0.42f, 0.6f),
-                new(7.1f, 0.58f, 0.78f),
-                new(6.45f, 0.78f, 0.98f),
-                new(5.75f, 1.05f, 1.22f),
-                new(5f, 1.4f, 1.6f),
-                new(4.15f, 1.71f, 1.76f),
-                new(3.2f, 2.09f, 1.98f),
-                new(2.2f, 2.42f, 2.15f),
-                new(1.1f, 2.8f, 2.31f),
-                new(-0.1f, 3.09f, 2.53f),
-                new(-1.35f, 3.18f, 2.7f),
-                new(-2.65f, 2.85f, 2.58f),
-                new(-3.9f, 2.38f, 2.02f),
-                new(-5.1f, 1.85f, 1.51f),
-                new(-6.2f, 1.45f, 1.12f),
-                new(-7.2f, 1.05f, 0.7f),
-                new(-8.1f, 0.7f, 0.45f)
+                new(7.7f, 0.34f, 0.67f),
+                new(7.1f, 0.46f, 0.87f),
+                new(6.45f, 0.62f, 1.1f),
+                new(5.75f, 0.84f, 1.37f),
+                new(5f, 1.12f, 1.79f),
+                new(4.15f, 1.37f, 1.97f),
+                new(3.2f, 1.67f, 2.22f),
+                new(2.2f, 1.94f, 2.41f),
+                new(1.1f, 2.24f, 2.59f),
+                new(-0.1f, 2.47f, 2.75f),
+                new(-1.35f, 2.54f, 2.75f),
+                new(-2.65f, 2.28f, 2.75f),
+                new(-3.9f, 1.9f, 2.26f),
+                new(-5.1f, 1.48f, 1.69f),
+                new(-6.2f, 1.16f, 1.25f),
+                new(-7.2f, 0.84f, 0.78f),
+                new(-8.1f, 0.56f, 0.5f)
             )
             {
                 IsStaggered = true,
-                // Thick at the root and thinning fast to a keen rim, each plate in one row short enough to clear the
-                // next, and lined by a few vessels that run up its faces to the rim.
-                Thickness = 0.1f,
-                Thinning = 2,
+                // Broad sheets, thick only at the root and thinning fast to a keen rim, their faces nearly flat; each
+                // plate in one row short enough to clear the next, and lined by a few vessels that run up its faces.
+                Thickness = 0.06f,
+                Thinning = 3,
                 Rays = 2,
+                Dome = 0.08f,
             },
             Horns =
             [
@@ -103,7 +104,7 @@ public static class StegBody
                     new(0.78f, 0.1f, -0.035f, -0.115f, 0.085f),
                     new(1, 0.035f, -0.045f, -0.08f, 0.05f),
                 ],
-                Eye = (0.3f, 0.12f, 0.045f),
+                Eye = (0.3f, 0.12f, 0.068f),
                 Teeth = Teeth.None,
                 Beak = new(From: 0.8f, Colour.Hex(0x5A4E3C)) { Hook = 0.008f },
                 Masses =

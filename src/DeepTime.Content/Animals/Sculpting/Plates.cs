@@ -21,9 +21,6 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
     /// <summary>How far round from the top of the back each row stands.</summary>
     private const float SeatDegrees = 9;
 
-    /// <summary>How far each face bulges, as the slope its shading takes towards the rim it faces.</summary>
-    private const float Dome = 0.35f;
-
     /// <summary>
     /// The outline from root to tip, as shares of a plate's height and length: a diamond of bone, which widens from a
     /// narrower root to its broadest below the middle, and closes in along nearly straight edges to a point.
@@ -82,10 +79,11 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
             var thin = MathF.Pow(1 - Scalar.Clamp01(up), plan.Plates.Thinning);
             var offset = new Vector3(across * plan.Plates.Thickness * thin, up, -Rake * up * up) * plate.Height;
             // Each face bulges a little, so its shading turns towards the rims rather than lying flat as card does.
+            var dome = plan.Plates.Dome;
             var normal = new Vector3(
                 across,
-                0.1f + 0.2f * up + Dome * MathF.Abs(across) * (up - 0.4f),
-                0.4f * round * round * round + Dome * MathF.Abs(across) * forward * length
+                0.1f + 0.2f * up + dome * MathF.Abs(across) * (up - 0.4f),
+                0.4f * round * round * round + dome * MathF.Abs(across) * forward * length
             );
             // Bone under a thin skin, it loses the scales of the back as it rises clear of it.
             var skin = SkinChannels.Ornament((middle + forward * rays / 2) / plan.Hide.Stripes, standing: up);
