@@ -29,11 +29,12 @@ public sealed partial class Skeleton
 
     /// <summary>
     /// Where the knuckle of the long finger stands beside the hand, in radii of the wrist, out from it and behind it
-    /// across the line of the forearm: on the outside of the wrist, just past its flesh, so that the folded finger runs
-    /// up the outer face of the forearm and shows from the side over it. Tucked round behind the forearm, it is hidden
-    /// by the arm; stood straight out in front of it, it shows as a separate stick.
+    /// across the line of the forearm: just past the flesh of the wrist on the outside of its trailing edge, so that
+    /// the folded finger runs up the back of the forearm's outer face, pressed against it rather than buried in it,
+    /// and springs from the hand. Stood straight out from the wrist, it shows in front of the arm from the side as a
+    /// separate stick.
     /// </summary>
-    private static readonly (float Out, float Behind) Knuckle = (1.15f, 0.25f);
+    private static readonly (float Out, float Behind) Knuckle = (0.35f, 1);
 
     /// <summary>
     /// How far behind the middle of the forearm the skin furled along the first joint of the finger hangs, in radii of
@@ -78,7 +79,6 @@ public sealed partial class Skeleton
         var (joint, joints) = (arm[2], Sweeps.Length - spars.Count);
         var (sag, knee) = (Sag * plan.HindLimb.Joints[0].Centre.Y, plan.HindLimb.Joints[1]);
         var outside = OutsideKnee * (knee.Centre.X + knee.Width);
-        var hips = plan.HindLimb.Joints[0].Centre.Y;
         for (var i = 0; i < joints; i++)
         {
             joint = Add($"{side.Prefix}Spar{i}", joint, AlongFinger(i), plan.Rig.Limbs, arm[2].Radius);
@@ -86,32 +86,22 @@ public sealed partial class Skeleton
         }
         return spars;
 
-        // From the middle of the first joint straight across to the line of the forearm it lies along, and on round
-        // behind it. The skin is hung the same way all along the joint, which runs on past the elbow, so it is hung
-        // square across to the forearm rather than down to the forearm's middle, which would sink it at the knuckle.
+        // From the middle of the first joint across to the forearm it lies along, and on round behind it.
         Vector3 ToArm()
         {
-            var (middle, elbow, down) = (
-                (AlongFinger(0) + AlongFinger(1)) / 2,
-                arm[1].Position,
-                arm[2].Position - arm[1].Position
+            var (forearm, down) = (
+                (arm[1].Position + arm[2].Position) / 2,
+                (arm[2].Position - arm[1].Position).Normalized()
             );
-            var along = Vector3.Dot(middle - elbow, down) / down.LengthSquared();
-            var behind = (Vectors.Back - down.Normalized() * Vector3.Dot(Vectors.Back, down.Normalized())).Normalized();
-            var across = elbow + down * along + behind * (BehindForearm * arm[1].Radius) - middle;
-            // Never below the finger, or it would sink into the ground at the knuckle beside the planted hand.
-            return across with { Y = MathF.Max(across.Y, 0) };
+            var behind = (Vectors.Back - down * Vector3.Dot(Vectors.Back, down)).Normalized();
+            return forearm + behind * (BehindForearm * arm[1].Radius) - (AlongFinger(0) + AlongFinger(1)) / 2;
         }
 
-        // Down from the middle of the part and across to beside the thigh. A part raised high over the back hangs its
-        // skin all the way down to the level of the hips, so that the fold lies against the flank and thigh as one
-        // soft sheet rather than a strip along the finger.
+        // Down from the middle of the part and across to beside the thigh.
         Vector3 Hang(int part)
         {
-            var (from, to) = (AlongFinger(part), AlongFinger(part + 1));
-            var middle = MathF.Abs(from.X + to.X) / 2;
+            var middle = MathF.Abs(AlongFinger(part).X + AlongFinger(part + 1).X) / 2;
             var depth = sag * float.Lerp(1 - SagGrowth, 1 + SagGrowth, (part - 1) / MathF.Max(1, joints - 2f));
-            depth = MathF.Max(depth, (from.Y + to.Y) / 2 - hips);
             return side.Place(new Vector3(outside - middle, -depth, 0));
         }
 

@@ -79,7 +79,7 @@ public static class CarnBody
                 // barely up and back, so that from behind the head is a bar rather than a pair of pricked ears.
                 Horns =
                 [
-                    new(new(0.12f, 0.41f, 0.355f), new(0.5f, 0.41f, 0.34f), 0.16f)
+                    new(new(0.12f, 0.45f, 0.34f), new(0.5f, 0.46f, 0.32f), 0.115f)
                     {
                         Colour = Colour.Hex(0x6E3A2C),
                         Bow = new(0, 0.01f, -0.005f),

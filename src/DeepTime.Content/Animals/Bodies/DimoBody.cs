@@ -57,22 +57,22 @@ public static class DimoBody
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, each taking most of the depth of the
-                    // snout and parted by a thin strut of bone. Skin and muscle fill them in life, so each is a recess
-                    // sunk in the side of the snout with a crisp rim of bone round it, deep enough to catch the shade
-                    // and make the head read as light framework under skin rather than a solid box. The thin skin in
-                    // them is only a little darker than the bars of bone that frame them, so that the shade of the
-                    // recess shows its depth; as dark as the back, it reads as a patch painted on the face.
+                    // snout and parted by a thin strut of bone. Skin and muscle fill them in life, so each is a broad,
+                    // soft-rimmed dish in the side of the snout, deep enough to catch the shade and make the head read
+                    // as light framework under skin rather than a solid box; sunk deeper still, they read as dark
+                    // windows painted on a thin shell. The thin skin over them is dark, as the back is, within the
+                    // face's colour on the bars of bone that frame them, so that the openings read even in flat light.
                     new(new(0.47f, 0.2f, 0.062f, 0.125f, 0.048f), new(0.61f, 0.19f, 0.054f, 0.12f, 0.042f))
                     {
                         IsHollow = true,
                         Softness = 0.45f,
-                        Tone = 0.8f,
+                        Tone = 1.1f,
                     },
                     new(new(0.7f, 0.175f, 0.046f, 0.105f, 0.036f), new(0.82f, 0.14f, 0.036f, 0.07f, 0.026f))
                     {
                         IsHollow = true,
                         Softness = 0.45f,
-                        Tone = 0.8f,
+                        Tone = 1.1f,
                     },
                     // A low, rounded ridge along the top of the snout, from the brow to the nose. The bars of bone
                     // between the openings lie under skin and muscle, so the side of the snout is left smooth between
@@ -149,9 +149,9 @@ public static class DimoBody
                 ],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            // The long finger runs up the outside of the forearm, past the elbow to a peak over the back, and from there
-            // back and down beside the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(0.8f, 1.75f, 0.2f), Tip: new(0.55f, 1.16f, -0.1f), Chord: 1.4f),
+            // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back to
+            // lie level with the back over the hips, with the furled skin hanging from it to the flank.
+            Wing = new(Fold: new(0.66f, 0.86f, 0.49f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

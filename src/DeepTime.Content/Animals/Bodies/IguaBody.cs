@@ -24,10 +24,10 @@ public static class IguaBody
 
     /// <summary>
     /// The horn of the thumb: a long, sharp cone, rooted in the end of the thumb's flesh on the inner side of the hand
-    /// and pointing in towards the other hand, forward and up, so that it stands well clear of the wrist and the
-    /// forearm as a free spike rather than lying along them like a dew-claw, sheathed in the horn of the beak.
+    /// and pointing up, forward and a little in, so that it stands well clear of the wrist and the forearm as a free
+    /// spike, yet short of the other arm, rather than lying along them like a dew-claw, sheathed in the horn of the beak.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.88f, 0.74f, 5.14f), new(0.28f, 1.22f, 5.78f), Radius: 0.18f);
+    internal static readonly Horn ThumbSpike = new(new(0.88f, 0.74f, 5.14f), new(0.6f, 1.4f, 5.66f), Radius: 0.19f);
 
     public static BodyPlan Plan { get; } =
         new()

@@ -12,17 +12,16 @@ public static class PteraBody
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
             Tail = [new(-1.2f, 1.45f, 0.05f, 0.05f), new(-0.6f, 1.7f, 0.22f, 0.22f)],
-            // A small, short trunk beside the long wings, deepest in the chest where the flight muscles sit, sloping
-            // down from the shoulders to hips carried low on the short legs.
-            Trunk = [new(0, 2.0f, 0.42f, 0.38f), new(1.15f, 2.6f, 0.57f, 0.5f), new(2.3f, 3.2f, 0.53f, 0.47f)],
+            // A short trunk, deep in the chest where the flight muscles sit, sloping steeply down from the shoulders to
+            // hips carried low on the short legs.
+            Trunk = [new(0, 2.0f, 0.5f, 0.44f), new(1.15f, 2.6f, 0.72f, 0.62f), new(2.3f, 3.2f, 0.66f, 0.58f)],
             Neck =
             [
-                // Of moderate length and fairly slender, tapering from the shoulders to the long head, rather than
-                // the thick pole of a ground-stalking flyer.
-                new(2.8f, 3.7f, 0.37f, 0.33f),
-                new(3.2f, 4.05f, 0.3f, 0.26f),
-                new(3.55f, 4.3f, 0.26f, 0.22f),
-                new(3.85f, 4.45f, 0.24f, 0.2f),
+                // Of moderate length and stout, thick at the shoulders to carry the long head, rather than a slender pole.
+                new(2.8f, 3.7f, 0.44f, 0.4f),
+                new(3.2f, 4.05f, 0.37f, 0.33f),
+                new(3.55f, 4.3f, 0.32f, 0.28f),
+                new(3.85f, 4.45f, 0.29f, 0.25f),
             ],
             Skull = new()
             {
@@ -112,10 +111,10 @@ public static class PteraBody
                 ],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            // The long finger runs up the outside of the forearm, on past the elbow to a peak well over the back, and
-            // from there back and down beside the body to the hips, as a pterosaur folds it, with the furled skin
-            // hanging from it to the flank and thigh.
-            Wing = new(Fold: new(1.0f, 3.85f, 1.35f), Tip: new(0.6f, 2.15f, -0.2f), Chord: 3),
+            // The long finger runs up the back of the forearm, pressed against it, and from just below the elbow back
+            // beside the body to lie level with the back over the hips, as a pterosaur folds it, with the furled skin
+            // hanging from it to the flank.
+            Wing = new(Fold: new(0.93f, 2.28f, 1.42f), Tip: new(0.64f, 2.45f, 0.1f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

@@ -11,15 +11,15 @@ public static class QuetBody
             Name = "Quet",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.6f, 2.95f, 0.08f, 0.08f), new(-0.9f, 3.3f, 0.5f, 0.5f)],
-            // A compact trunk, small beside the wings, whose back slopes down from the withers to hips carried lower
-            // on the shorter legs, as a giraffe's does, but not so steeply that the body stands upright.
-            Trunk = [new(0, 3.6f, 0.95f, 0.95f), new(1.7f, 4.7f, 1.35f, 1.35f), new(3.3f, 5.75f, 1.25f, 1.3f)],
+            Tail = [new(-1.6f, 2.35f, 0.08f, 0.08f), new(-0.9f, 2.75f, 0.5f, 0.5f)],
+            // A deep, broad trunk, bigger than the root of the neck, whose hips ride far lower than the shoulders on the
+            // short legs, so that the back slopes steeply down from the withers as a giraffe's does.
+            Trunk = [new(0, 3.1f, 1.05f, 1.0f), new(1.7f, 4.65f, 1.65f, 1.55f), new(3.3f, 6.1f, 1.5f, 1.45f)],
             Neck =
             [
                 // Thick where it leaves the withers, and tapering up to the slender pole of the neck.
-                new(4.0f, 7.25f, 0.9f, 0.8f),
-                new(5.4f, 9.05f, 0.68f, 0.6f),
+                new(4.05f, 7.7f, 0.96f, 0.84f),
+                new(5.45f, 9.35f, 0.7f, 0.62f),
                 new(7.0f, 11.05f, 0.5f, 0.44f),
                 new(8.5f, 12.65f, 0.43f, 0.37f),
             ],
@@ -82,18 +82,18 @@ public static class QuetBody
             {
                 Joints =
                 [
-                    // Shorter than the arms, but long and sturdy: they bear half the weight of the giant when it
-                    // walks, and stand it up clear of the ground rather than crouching under the trunk.
-                    new(0, 3.5f, 0.66f, 0.58f, 0.34f),
-                    new(0.6f, 2.05f, 1.0f, 0.33f, 0.27f),
-                    new(-0.3f, 0.25f, 0.95f, 0.2f, 0.17f),
+                    // Far shorter than the arms, but sturdy: they bear half the weight of the giant when it walks,
+                    // and as slim rods they read as sticks propped under the trunk.
+                    new(0, 3.0f, 0.66f, 0.58f, 0.34f),
+                    new(0.55f, 1.8f, 1.0f, 0.31f, 0.26f),
+                    new(-0.28f, 0.25f, 0.95f, 0.19f, 0.16f),
                 ],
                 Swell = [0.1f, 0.15f],
                 // The thigh is thick with muscle down to the knee, and the calf swells below the back of it.
                 Masses =
                 [
-                    new(new(0.05f, 3.35f, 0.78f, 0.5f, 0.36f), new(0.5f, 2.3f, 0.97f, 0.37f, 0.3f)),
-                    new(new(0.45f, 1.8f, 0.99f, 0.31f, 0.25f), new(0.0f, 0.9f, 0.97f, 0.21f, 0.18f)),
+                    new(new(0.05f, 2.85f, 0.78f, 0.5f, 0.36f), new(0.45f, 2.05f, 0.97f, 0.36f, 0.29f)),
+                    new(new(0.4f, 1.6f, 0.99f, 0.3f, 0.24f), new(0.0f, 0.85f, 0.97f, 0.2f, 0.17f)),
                 ],
                 Digits = new(Count: 4, Length: 0.8f, Radius: 0.085f, Spread: 20, Claw: 0.15f),
             },
@@ -101,10 +101,9 @@ public static class QuetBody
             {
                 Joints =
                 [
-                    new(3.2f, 6.2f, 0.82f, 0.72f, 0.46f),
-                    // A stout forearm and long hand, which stand taller and thicker than the legs, steep beneath the
-                    // shoulder so that the folded finger along them rises over the withers.
-                    new(3.25f, 4.0f, 1.7f, 0.46f, 0.36f),
+                    new(3.2f, 6.7f, 0.82f, 0.72f, 0.46f),
+                    // A stout forearm and long hand, which stand far taller and thicker than the legs.
+                    new(2.2f, 4.4f, 1.7f, 0.46f, 0.36f),
                     new(5.3f, 0.32f, 1.95f, 0.27f, 0.23f),
                 ],
                 Swell = [0.12f, -0.05f],
@@ -112,19 +111,19 @@ public static class QuetBody
                 // so that the arm reads as jointed flesh over bone rather than a uniform tube.
                 Masses =
                 [
-                    new(new(3.2f, 5.75f, 0.92f, 0.66f, 0.5f), new(3.22f, 4.7f, 1.45f, 0.46f, 0.38f)),
-                    new(new(3.45f, 3.63f, 1.73f, 0.5f, 0.4f), new(4.03f, 2.6f, 1.8f, 0.38f, 0.3f)),
+                    new(new(3.0f, 6.2f, 0.92f, 0.66f, 0.5f), new(2.45f, 5.1f, 1.45f, 0.46f, 0.38f)),
+                    new(new(2.45f, 4.0f, 1.73f, 0.5f, 0.4f), new(3.2f, 2.85f, 1.8f, 0.38f, 0.3f)),
                     // The knob of the wrist partway down, where the forearm meets the long bone of the hand.
-                    new(new(4.07f, 2.53f, 1.8f, 0.42f, 0.35f), new(4.28f, 2.16f, 1.82f, 0.42f, 0.35f))
+                    new(new(3.44f, 2.77f, 1.8f, 0.42f, 0.35f), new(3.75f, 2.36f, 1.82f, 0.42f, 0.35f))
                     {
                         Softness = 0.7f,
                     },
                 ],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            // The huge long finger runs up the outside of the forearm, on past the elbow to a peak over the withers,
-            // and from there back and down along the flank to beside the hips, the skin hanging from it to the thigh.
-            Wing = new(Fold: new(2.1f, 7.7f, 2.35f), Tip: new(1.5f, 4.1f, 0.1f), Chord: 4.5f),
+            // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back
+            // along the flank, lying against it, to above the hips.
+            Wing = new(Fold: new(1.86f, 4.12f, 1.83f), Tip: new(1.4f, 3.75f, 0.4f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,

@@ -150,9 +150,9 @@ public static class RapBody
                 Digits = new(Count: 2, Length: 0.78f, Radius: 0.1f, Spread: 13, Claw: 0.2f),
                 Horns =
                 [
-                    // The great sickle claw, held high off the ground: deep at its root and hooked hard down to its
+                    // The great sickle claw, held high off the ground: long, slender and hooked hard down to its
                     // point, and smooth, glossy dark horn like the other claws rather than a spike of the hide's tone.
-                    new(new(0.4f, 0.4f, 0.3f), new(0.32f, 0.52f, 1.12f), Radius: 0.15f)
+                    new(new(0.4f, 0.4f, 0.3f), new(0.32f, 0.52f, 1.12f), Radius: 0.1f)
                     {
                         Bow = new(0, 0.45f, -0.12f),
                         Colour = Colour.Hex(0x221B17),

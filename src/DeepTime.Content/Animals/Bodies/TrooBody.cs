@@ -160,7 +160,7 @@ public static class TrooBody
                     // A sickle claw, raised high and clear of the ground: smaller than a dromaeosaur's, but hooked
                     // and stout enough to stand out beside the claws of the toes that bear the weight, and of the
                     // same smooth dark horn as they are.
-                    new(new(0.34f, 0.22f, 0.22f), new(0.3f, 0.72f, 0.68f), Radius: 0.095f)
+                    new(new(0.34f, 0.22f, 0.22f), new(0.3f, 0.72f, 0.68f), Radius: 0.07f)
                     {
                         Bow = new(0, 0.2f, -0.07f),
                         Colour = Colour.Hex(0x2A221C),

@@ -12,27 +12,8 @@ public sealed class Wings(Figure figure)
     /// </summary>
     private const float HeadingBias = 1.1f;
 
-    /// <summary>How many times faster than the wing opens a furled finger gives up its aim at the hips.</summary>
+    /// <summary>How many times faster than the wing opens a furled finger gives up its tilt towards the hips.</summary>
     private const float OpeningLetsGo = 4;
-
-    /// <summary>How nearly a furled finger may head across the body, as a cosine, before it starts to give up its aim.</summary>
-    private const float CrossingFrom = 0.6f;
-
-    /// <summary>The first joint of a furled finger that lies along the flank rather than up the forearm.</summary>
-    private const int FirstAlongFlank = 3;
-
-    /// <summary>How far a furled finger's tip is drawn to its place beside the hips, from where the finger carries it.</summary>
-    private const float Pinning = 0.5f;
-
-    /// <summary>
-    /// Degrees that the part of a tucked finger past its first joint turns in over the rump. The finger is longer
-    /// than the body from the hand to the hips, and laid straight back it would run out far behind the rump; drawn in,
-    /// its tip comes to rest over the hips, below the back.
-    /// </summary>
-    private const float TuckedInward = 40;
-
-    /// <summary>Degrees between the aimed and the furled turn of a finger over which the aim is given up.</summary>
-    private static readonly (float From, float To) FarApart = (60, 100);
 
     /// <summary>At 0 they are furled and stood on; at 1 they are spread, and follow the body.</summary>
     public float Open { get; set; }
@@ -65,6 +46,9 @@ public sealed class Wings(Figure figure)
         var (alongArm, alongFlank) = Furl(spars, forearm, turns[spars[0].Bone.Parent]);
         foreach (var (i, spar) in spars.Index())
         {
+            if (i == 3)
+                alongFlank = TowardsHips(spars, body, alongFlank);
+
             var (bone, outward) = (spar.Bone, i / (spars.Count - 1f));
             var beat = trunk * Rotations.About(Vectors.Forward, side * Lift(outward));
             beat *= Rotations.About(Vectors.Up, side * Sweep * (i == 1 ? -0.5f : 0.5f + outward));
@@ -76,7 +60,7 @@ public sealed class Wings(Figure figure)
                 0 => turns[bone.Index],
                 1 => forearm,
                 2 => alongArm,
-                _ => TowardsHips(spars, i, body, alongFlank),
+                _ => alongFlank,
             };
             turns[bone.Index] = Unfolded(furled, beat * spar.Opened, turns[spars[0].Bone.Parent]);
             body.Follow(bone);
@@ -85,8 +69,6 @@ public sealed class Wings(Figure figure)
             body.Raise(bone, spar.End, hand.Radius * MathF.Min(1, Open * 4) / 2);
             turns[spar.Vane.Index] = turns[bone.Index];
             DrawOut(spar, body);
-            if (i > 2)
-                HangUpright(spar, body);
         }
     }
 
@@ -122,7 +104,7 @@ public sealed class Wings(Figure figure)
     /// The turns of a furled finger. Its first joint lies along the forearm and swings with it. The rest keeps the
     /// heading of the trunk and its own slope above level, so that it lies along the flank however far the trunk
     /// stoops or rears; it is far longer than the forearm, so it would sweep the ground and the flanks if it swung
-    /// with every stride of the arm. Tucked, it is laid level and the part past the first joint drawn in over the rump.
+    /// with every stride of the arm. Tucked, each part is laid level.
     /// </summary>
     private (Quaternion AlongArm, Quaternion AlongFlank) Furl(
         IReadOnlyList<Spar> spars,
@@ -132,8 +114,7 @@ public sealed class Wings(Figure figure)
     {
         var (tuck, flank) = (Scalar.Clamp01(Tuck), spars[^1]);
         var slope = MathF.Asin((flank.End - flank.Bone.Position).Normalized().Y);
-        var inward = Rotations.About(Vectors.Up, TuckedInward * tuck * MathF.Sign(flank.End.X));
-        return (Rotations.Blend(forearm, Sloped(spars[2], 0), tuck), inward * Sloped(flank, slope * (1 - tuck)));
+        return (Rotations.Blend(forearm, Sloped(spars[2], 0), tuck), Sloped(flank, slope * (1 - tuck)));
 
         // A part that stands nearly upright takes the trunk's backward heading, which it would otherwise flip
         // about as it passed through the upright.
@@ -147,64 +128,25 @@ public sealed class Wings(Figure figure)
     }
 
     /// <summary>
-    /// Aims a part of the furled finger along the flank so that the finger's tip rests where it does beside the hips,
-    /// the parts bending up at their joint where the tip is nearer than the finger is long. Keeping its slope alone,
-    /// the finger would rise over the back and dip across the thigh as the arm strides, and held straight, it would
-    /// run out past the rump whenever the shoulders stoop, since its root rides high on the end of the swinging
-    /// forearm. Tucked, it is laid level as before, and it gives the aim up soon after the wing starts to open, so that
-    /// the wing spreads as it always did.
+    /// Tilts the furled finger along the flank, keeping its heading, so that its tip is as high as the place beside
+    /// the hips where it rests. Keeping its slope alone, it would rise over the back and dip across the thigh as the
+    /// arm strides, since its root rides on the end of the swinging forearm. Tucked, it is laid level as before, and
+    /// it gives the tilt up soon after the wing starts to open, so that the wing spreads as it always did.
     /// </summary>
-    private Quaternion TowardsHips(IReadOnlyList<Spar> spars, int part, Placement body, Quaternion alongFlank)
+    private Quaternion TowardsHips(IReadOnlyList<Spar> spars, Placement body, Quaternion alongFlank)
     {
-        var (skeleton, spar) = (figure.Skeleton, spars[part]);
+        var (skeleton, root) = (figure.Skeleton, spars[3].Bone);
         var hip = (MathF.Sign(spars[0].End.X) < 0 ? skeleton.LeftLeg : skeleton.RightLeg)[0];
-        var hips = body.Turns[skeleton.Root.Index];
-        // The tip goes half way from where the finger held stiff along the flank would carry it to its place beside
-        // the hips: pinned there, the finger would whip about its joint as the arm swings through a fast stride.
-        var (first, last) = (spars[FirstAlongFlank], spars[^1]);
-        var carried = body.Locate(first.Bone) + (last.End - first.Bone.Position).Rotated(alongFlank);
-        var pinned = body.Locate(hip) + (last.End - hip.Position).Rotated(hips);
-        var tip = Vector3.Lerp(carried, pinned, Pinning);
-        var (along, toTip) = (spar.End - spar.Bone.Position, tip - body.Locate(spar.Bone));
-        var heading = toTip.Normalized();
-        // The parts bend in the upright plane along the body, the joint between them rising behind.
-        var across = Vectors.Right.Rotated(hips);
-        // A finger thrown out across the body, as a sprawled one is, has no plane to bend in and is left as it lies.
-        var crossing = Scalar.Clamp01((MathF.Abs(Vector3.Dot(heading, across)) - CrossingFrom) / (1 - CrossingFrom));
-        var letGo = MathF.Max(crossing, MathF.Max(Scalar.Clamp01(Tuck), Scalar.Clamp01(Open * OpeningLetsGo)));
-        if (letGo >= 1)
-            return alongFlank;
-
-        var rest = spars.Skip(part + 1).Sum(next => Vector3.Distance(next.Bone.Position, next.End));
-        if (rest > 0)
-        {
-            var (length, bend) = (along.Length(), Vector3.Cross(across, heading).Normalized());
-            var reach = Math.Clamp(toTip.Length(), MathF.Abs(length - rest), length + rest);
-            var cos = Math.Clamp((length * length + reach * reach - rest * rest) / (2 * length * reach), -1, 1);
-            heading = heading * cos + bend * MathF.Sqrt(1 - cos * cos);
-        }
-        // Rolled by the line across the body, which a part running along the flank never lies near, rather than by
-        // the shortest arc from where it was, which swings about as that arc nears half a turn.
-        var aimed = Rotations.Look(heading, across) * Rotations.Look(along, Vectors.Right).Inverse();
-        // Aimed far round from where it lies, as in a body thrown onto its side, the blend between the two would
-        // take the other way round from one frame to the next, so the aim is given up before it gets there.
-        var apart = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(aimed, alongFlank)))) * Angle.ToDegrees;
-        letGo = MathF.Max(letGo, Scalar.Clamp01((apart - FarApart.From) / (FarApart.To - FarApart.From)));
-        return Rotations.Blend(aimed, alongFlank, letGo);
-    }
-
-    /// <summary>
-    /// Keeps the skin furled behind a part of the finger along the flank hanging as it does at rest beside the hips,
-    /// whichever way the part is aimed. Turned with the part, the long fold hung from a finger raised over the back
-    /// would swing in through the thigh, or out from it, as the finger bends to keep its tip beside the hips. It lets
-    /// go as the wing opens or tucks, as the skin is drawn in then.
-    /// </summary>
-    private void HangUpright(Spar spar, Placement body)
-    {
-        var turn = body.Turns[spar.Bone.Index];
-        var hips = body.Turns[figure.Skeleton.Root.Index];
-        var held = 1 - MathF.Max(Scalar.Clamp01(Open), Scalar.Clamp01(Tuck));
-        body.Slides[spar.Vane.Index] += (spar.Hang.Rotated(hips).Rotated(turn.Inverse()) - spar.Hang) * held;
+        var tip = body.Locate(hip) + (spars[^1].End - hip.Position).Rotated(body.Turns[skeleton.Root.Index]);
+        var along = (spars[^1].End - root.Position).Rotated(alongFlank);
+        var rise = Math.Clamp((tip.Y - body.Locate(root).Y) / along.Length(), -1, 1);
+        var heading = along.Flat().Normalized() * MathF.Sqrt(1 - rise * rise) + Vectors.Up * rise;
+        var aimed = Rotations.Between(along, heading) * alongFlank;
+        return Rotations.Blend(
+            aimed,
+            alongFlank,
+            MathF.Max(Scalar.Clamp01(Tuck), Scalar.Clamp01(Open * OpeningLetsGo))
+        );
     }
 
     /// <summary>

@@ -45,31 +45,23 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float CreaseTilt = 1.1f;
 
     /// <summary>
-    /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is the thick root of the
-    /// wing's leading edge, stout at the knuckle and thinning all the way to its tip, so that folded it reads as the
-    /// wing's own edge rather than an even rod laid beside the arm.
+    /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone in the
+    /// hide of the arm it lies along, so that the finger and the forearm read as one limb with the fold along them
+    /// rather than a coloured rod laid beside the arm.
     /// </summary>
     private const float FingerGirth = 0.85f;
 
-    private const float KnuckleSwell = 1.25f;
+    private const float KnuckleSwell = 1.3f;
 
     /// <summary>
-    /// How soon the finger thins along it: below 1 it is stout only by the knuckle and slim for most of its length,
-    /// as the wing's edge is, rather than an even pole up to the joint over the back.
+    /// How far outside the finger its hide is reckoned, in its radii. It lies against the forearm, half sunk in its
+    /// flesh, where the shade of the hollow between two limbs would darken it to a grey rod; reckoned just outside,
+    /// it takes the open colours of the arm's outer face.
     /// </summary>
-    private const float TaperEarly = 0.7f;
-
-    /// <summary>
-    /// How much darker than the skin at the leading edge the finger is, in the hide's run from belly to back, and how
-    /// much less bright: it is the thick edge of the wing, so it takes the wing's own tone, a shade deeper, rather than
-    /// the pale skin of the arm it lies along.
-    /// </summary>
-    private const float EdgeDarkening = 0.08f;
-
-    private const float EdgeShade = 0.85f;
+    private const float SampledOutside = 2.5f;
 
     /// <summary>How thick the finger is near its tip, against its girth at the knuckle.</summary>
-    private const float TipGirth = 0.18f;
+    private const float TipGirth = 0.25f;
 
     /// <summary>How far back over the knuckle the end of the finger begins to round off, and how thick it is there.</summary>
     private const float Rounding = 0.7f;
@@ -78,9 +70,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// How much each later joint of the finger swells against the finger's girth there, how slim the shafts are
     /// beside it, and how far along them the swelling runs, in the finger's radii.
     /// </summary>
-    private const float JointSwell = 1.15f;
+    private const float JointSwell = 1.45f;
 
-    private const float ShaftShare = 0.95f;
+    private const float ShaftShare = 0.8f;
 
     private const float JointLength = 3;
 
@@ -175,13 +167,13 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     /// <summary>
     /// Where in the hide's run from belly to back the skin of the wing takes its colour, how bright it is, and how far
-    /// the detail colour warms it: nearer the back's tone than the flank's, so that furled against a pale flank it
-    /// shows as a wing in its own darker skin rather than melting into the body, yet bright enough to read as living
-    /// skin in a soft fold. Right at the back's tone and dim, it shows as a dark board beside the arm.
+    /// the detail colour warms it: between the flank's tone and the back's, and bright, so that furled against the
+    /// body it reads as the same living skin tucked in a soft fold, a shade darker than the flank, rather than a dark
+    /// flap laid on it. Near the back's tone and dim, it shows as a board beside the arm.
     /// </summary>
-    private const float SkinTone = 0.68f;
+    private const float SkinTone = 0.6f;
 
-    private const float MembraneShade = 0.78f;
+    private const float MembraneShade = 0.85f;
 
     private const float Warmth = 0.2f;
 
@@ -364,18 +356,6 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         return Scalar.Clamp01(Vector3.Dot(wanted, travel) / travel.LengthSquared());
     }
 
-    /// <summary>
-    /// The skin of the finger: that of the wing's leading edge, where it is thickest, a shade deeper, in the wing's
-    /// grain and pattern, so that the finger and the skin behind it read as one wing.
-    /// </summary>
-    private Vertex EdgeSkin(Vector3 at)
-    {
-        var top = MathF.Max(MathF.Min(TopTone, StripeClearance - StripeShare * plan.Hide.StripeReach), UnderTone);
-        var tone = MathF.Max(top, SkinTone) + EdgeDarkening;
-        var skin = SkinChannels.Hide(skinner.OnBackbone(at).Along, tone, Openness, mouth: 0, MembraneLimb, Fineness);
-        return SkinChannels.Feather(skin, MembraneShade * EdgeShade, Warmth * 0.8f) with { Position = at };
-    }
-
     private void AddFinger(int sides)
     {
         var radius = FingerGirth * Spars[2].Bone.Radius;
@@ -385,8 +365,15 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         (Vertex, float) Ring(Spar spar, Vector3 at, float share)
         {
             var reached = Vector3.Distance(spar.Bone.Position, at) + Passed(spar);
-            var taper = float.Lerp(1, TipGirth, MathF.Pow(Scalar.Clamp01(reached / length), TaperEarly));
-            return (EdgeSkin(at) with { Weights = spar.Bone.Alone() }, radius * share * taper);
+            var taper = float.Lerp(1, TipGirth, Scalar.Clamp01(reached / length));
+            return (
+                skinner.VertexAt(at + Vectors.Right * (radius * SampledOutside), Vectors.Right) with
+                {
+                    Position = at,
+                    Weights = spar.Bone.Alone(),
+                },
+                radius * share * taper
+            );
         }
 
         float Passed(Spar spar) =>
