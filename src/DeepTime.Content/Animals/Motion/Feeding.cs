@@ -30,6 +30,13 @@ public static class Feeding
         return Courses(idle, ("EatA", atFood.And(Tear)), ("EatB", atFood.And(Chew)));
     }
 
+    /// <summary>
+    /// Lets the elbows out again by some degrees from the tuck of a feeding biped. Long hands, folded as far, would
+    /// carry their claws up over the shoulders, or through the neck, of a body tipped so far forward.
+    /// </summary>
+    public static StatePlan ElbowsOut(StatePlan plan, float degrees) =>
+        plan.And((pose, _) => pose.MoveArms(0, 0, elbows: -degrees));
+
     /// <summary>Ripping meat from a carcass on the ground and tossing it down, by turns.</summary>
     /// <param name="biteFrame">The cue frame on which the jaws shut on the meat.</param>
     /// <param name="reach">The share of the way down to the ground that the head stoops; a big head that tugs hard

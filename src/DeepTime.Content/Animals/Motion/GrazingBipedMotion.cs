@@ -8,6 +8,9 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
 {
     protected override Biting? JumpBite => null;
 
+    /// <summary>Degrees, for a full stoop, that it lets its elbows out while it feeds, for hands long enough to need it.</summary>
+    public float ElbowGive { get; init; }
+
     protected override IEnumerable<StatePlan> Variants(Figure figure) =>
         [
             Standing.Variant("IdleC", idle: 1, Standing.Roar(figure, voiceFrame: 4)),
@@ -19,13 +22,18 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
 
     protected override IEnumerable<StatePlan> Attacks(Figure figure) => [];
 
-    protected override IEnumerable<StatePlan> Needs(Figure figure) =>
+    protected override IEnumerable<StatePlan> Needs(Figure figure)
+    {
+        var stoop = Postures.StoopToGround(figure);
+        return
         [
             .. Feeding
-                .Eating(figure, Rules.Idles.Eat, stoop: Postures.StoopToGround(figure))
-                .Select(course => course.Name == "EatB" ? course.And(Fidgeting.Scratching(3, 6, 11)) : course),
+                .Eating(figure, Rules.Idles.Eat, stoop)
+                .Select(course => course.Name == "EatB" ? course.And(Fidgeting.Scratching(3, 6, 11)) : course)
+                .Select(course => Feeding.ElbowsOut(course, ElbowGive * stoop)),
             Feeding.Drinking(figure, Rules.Idles.Drink),
             .. Resting.SittingFirst(figure, Rules.Idles.Sleep, voiceFrame: 3, death: "Die", hasGettingUp: false),
             .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),
         ];
+    }
 }

@@ -6,10 +6,7 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>A small hunter that also pecks about like a hen.</summary>
 public sealed record OviMotion() : SmallBipedMotion(Ovi.Def)
 {
-    /// <summary>
-    /// Degrees, for a full stoop, that a feeding Oviraptor lets its elbows out again from the tuck of a feeding biped.
-    /// Its long hands, folded as far, would carry their claws up over the shoulders of a body tipped so far forward.
-    /// </summary>
+    /// <summary>Degrees, for a full stoop, that a feeding Oviraptor lets its long-handed elbows out.</summary>
     private const float ElbowGive = 30;
 
     protected override IEnumerable<StatePlan> Variants(Figure figure) =>
@@ -23,10 +20,6 @@ public sealed record OviMotion() : SmallBipedMotion(Ovi.Def)
     {
         var stoop = Postures.StoopToGround(figure);
         return base.Needs(figure)
-            .Select(plan =>
-                plan.Name is "EatA" or "EatB"
-                    ? plan.And((pose, _) => pose.MoveArms(0, 0, elbows: -ElbowGive * stoop))
-                    : plan
-            );
+            .Select(plan => plan.Name is "EatA" or "EatB" ? Feeding.ElbowsOut(plan, ElbowGive * stoop) : plan);
     }
 }
