@@ -12,8 +12,8 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     /// <summary>How far into its shell it draws itself on the shore, and by the end of a death there.</summary>
     private const float BeachedWithdrawal = 0.75f;
 
-    /// <summary>The degrees of the shore's rocking that a flat-lying coil takes back.</summary>
-    private const float Rocking = 4.5f;
+    /// <summary>The degrees of the shore's rocking that a flat-lying coil takes back: nearly all of it.</summary>
+    private const float Rocking = 0.9f * Drifting.StrandedRocking;
 
     /// <summary>The share of a death on the shore by which its shell has fallen flat.</summary>
     private const float FallenBy = 0.7f;

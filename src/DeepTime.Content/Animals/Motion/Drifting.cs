@@ -30,6 +30,9 @@ public static class Drifting
     /// <summary>Degrees that the water they drift in folds limp fins back along the body.</summary>
     private const float TrailDegrees = 25;
 
+    /// <summary>Degrees either way that a stranded body rocks on its flank as it thrashes.</summary>
+    public const float StrandedRocking = 5;
+
     /// <summary>It thrashes and heaves itself forward, whatever it means to do.</summary>
     public static StatePlan Stranded(Figure figure, Strokes strokes, Repose repose, string death) =>
         new(
@@ -45,7 +48,7 @@ public static class Drifting
                         repose.Flex * t.Pulse(0.3f, 0.62f, 0.95f),
                         repose.Flex * t.Wave(1, peak: 0.2f)
                     );
-                    var degrees = AshoreRoll(figure, repose) * (1 - 0.35f * heave) + 5 * t.Wave();
+                    var degrees = AshoreRoll(figure, repose) * (1 - 0.35f * heave) + StrandedRocking * t.Wave();
                     var roll = degrees * Angle.ToRadians;
                     strokes.Swim(pose, t, effort: 0.35f, withFins: false);
                     pose.Hips.Bend(twist: degrees);
