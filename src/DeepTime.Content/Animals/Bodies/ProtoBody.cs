@@ -16,7 +16,7 @@ public static class ProtoBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.34f),
-        Rim: (-0.56f, 0.42f),
+        Rim: (-0.55f, 0.45f),
         Breadth: 0.54f,
         Thickness: 0.06f
     )
@@ -28,7 +28,7 @@ public static class ProtoBody
         Root = 4,
         // A thickened rim of bone runs round the edge, standing a little proud of the thin plate inside it.
         Bead = 0.12f,
-        Opening = 0.22f,
+        Opening = 0.15f,
     };
 
     public static BodyPlan Plan { get; } =
