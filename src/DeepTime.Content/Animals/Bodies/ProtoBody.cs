@@ -109,7 +109,7 @@ public static class ProtoBody
                     ),
                     // The bar of bone on each side that runs the shield down behind the eye to the cheek, so that
                     // the frill and the face are one.
-                    new(new(0, 0.4f, 0.45f, 0.06f, 0.05f), new(0.2f, 0.12f, 0.27f, 0.075f, 0.065f))
+                    new(new(0.02f, 0.39f, 0.38f, 0.06f, 0.05f), new(0.2f, 0.12f, 0.27f, 0.075f, 0.065f))
                     {
                         Softness = 0.8f,
                     },
