@@ -8,27 +8,27 @@ public static class ProtoBody
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
     /// <summary>
-    /// A broad shield of bone, about twice as wide as the skull, that leaves the back of the skull low down and
-    /// slopes back from it over the neck as one piece, rather than standing up behind the head as a dish, broad
-    /// already where it leaves the head and fanning out towards its rim; its sides bend down in front to meet the bars
-    /// that run to the cheeks but lie flat towards the rim, and the openings in its sides are shallow hollows, with the
+    /// A plain, flat shield of bone, about twice as wide as the skull, that leaves the back of the skull low down and
+    /// rises gently back from it over the neck as one piece, broad already where it leaves the head; its sides bend
+    /// down in front to meet the bars that run to the cheeks but lie flat towards the rim, so that from behind it is a
+    /// flat fan with a thickened edge rather than a dish, and the openings in its sides are shallow hollows, with the
     /// skin drawn over them, so no daylight shows through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.34f),
-        Rim: (-0.62f, 0.5f),
-        Breadth: 0.72f,
+        Rim: (-0.55f, 0.45f),
+        Breadth: 0.54f,
         Thickness: 0.06f
     )
     {
-        Widest = 0.6f,
-        Thinning = 0.25f,
-        Curl = 0.006f,
-        Sweep = 9,
+        Widest = 0.45f,
+        Thinning = 0.3f,
+        Curl = 0.004f,
+        Sweep = 5,
         Root = 4,
-        // A thick, rounded rim of bone runs round the edge, standing proud of the thin plate inside it.
-        Bead = 0.6f,
-        Opening = 0.3f,
+        // A thickened rim of bone runs round the edge, standing a little proud of the thin plate inside it.
+        Bead = 0.12f,
+        Opening = 0.15f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -109,7 +109,7 @@ public static class ProtoBody
                     ),
                     // The bar of bone on each side that runs the shield down behind the eye to the cheek, so that
                     // the frill and the face are one.
-                    new(new(0, 0.4f, 0.45f, 0.06f, 0.05f), new(0.2f, 0.12f, 0.27f, 0.075f, 0.065f))
+                    new(new(0.02f, 0.39f, 0.38f, 0.06f, 0.05f), new(0.2f, 0.12f, 0.27f, 0.075f, 0.065f))
                     {
                         Softness = 0.8f,
                     },

@@ -11,20 +11,20 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A thin shelf of bone that slopes back over the neck from the back of the skull, between lying flat and standing
-    /// up; it is sunk a little on each side over a large opening across which the skin is drawn, and its long spikes
-    /// grow from its back edge, so that they fan out behind the head as a crown.
+    /// A broad, thin shield of bone that slopes back and up over the neck from the back of the skull, so that from the
+    /// side it shows as a plate behind the head beneath its spikes; it is sunk a little on each side over a large
+    /// opening across which the skin is drawn, and its long spikes grow from its back edge.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.27f, 0.35f),
-        Rim: (-0.26f, 0.62f),
-        Breadth: 0.58f,
+        Rim: (-0.33f, 0.6f),
+        Breadth: 0.66f,
         Thickness: 0.04f
     )
     {
         Widest = 0.5f,
         Thinning = 0.35f,
-        Bead = 0.1f,
+        Bead = 0.12f,
         Opening = 0.2f,
         Curl = 0.01f,
         Sweep = 4,
@@ -32,19 +32,13 @@ public static class StyraBody
     };
 
     /// <summary>
-    /// How far its spikes turn out of the plane of the frill, as a share of their length, on the midline and at the
-    /// side: those on top lean back a little over the neck, and those at the side turn up, so that the crown fans out
-    /// from the shield's edge rather than running on from it as one bundle.
+    /// How far its spikes turn out of the plane of the shield, as a share of their length, on the midline and at the
+    /// side: those on top run on in its plane up over the neck, and those at the side tip down out of it to point back
+    /// nearly level, so that from the side the crown radiates from the rim rather than standing up as one bundle.
     /// </summary>
-    private const float MidLift = -0.15f;
+    private const float MidLift = 0;
 
-    private const float SideLift = 0.2f;
-
-    /// <summary>
-    /// How far those on the sides turn back along the frill rather than straight out, as a share of their length, so
-    /// that the spikes fan out and back from the edge of the shield and none droops towards the shoulders.
-    /// </summary>
-    private const float SideSweep = 0.3f;
+    private const float SideLift = -0.65f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -112,13 +106,14 @@ public static class StyraBody
                     // Small horns over the brows, and the cheek spike.
                     Spike(new(0.13f, 0.3f, 0.33f), new(0.16f, 0.385f, 0.34f), radius: 0.05f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
-                    // Three long spikes on each side grow from the top edge of the frill and fan up and out round
-                    // it, the middle pair longest, and small knobs stud the sides.
-                    Rayed(0.13f, 0.58f, 0.05f),
-                    Rayed(0.34f, 0.64f, 0.05f),
-                    Rayed(0.56f, 0.54f, 0.045f),
-                    Rayed(0.78f, 0.1f, 0.035f),
-                    Rayed(0.94f, 0.07f, 0.03f),
+                    // Three long spikes on each side grow from the back edge of the shield and fan out round it
+                    // like the rays of a crown, from back over the neck to out across the shoulders, the middle pair
+                    // longest, and small knobs stud the sides further forward.
+                    Rayed(0.1f, fan: 14, 0.5f, 0.05f),
+                    Rayed(0.3f, fan: 38, 0.64f, 0.05f),
+                    Rayed(0.52f, fan: 62, 0.56f, 0.045f),
+                    Rayed(0.74f, fan: 80, 0.12f, 0.035f),
+                    Rayed(0.92f, fan: 90, 0.08f, 0.03f),
                 ],
             },
             Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x324854), Colour.Hex(0xEC9A28))
@@ -130,13 +125,16 @@ public static class StyraBody
             },
         };
 
-    private static Horn Rayed(float share, float length, float radius)
+    /// <param name="share">Where on the rim it grows, from 0 on the midline at the back to 1 where the shield is broadest.</param>
+    /// <param name="fan">Degrees that it points out to the side from straight back along the shield.</param>
+    private static Horn Rayed(float share, float fan, float length, float radius)
     {
         var root = Shield.Edge(share);
-        var lift = Shield.Up * float.Lerp(MidLift, SideLift, share);
-        var sweep = Shield.Back * SideSweep * share;
+        var (sideways, back) = MathF.SinCos(fan * Angle.ToRadians);
+        var lift = float.Lerp(MidLift, SideLift, share);
+        var way = Vector3.Normalize(Shield.Back * back + Vectors.Right * sideways + Shield.Up * lift);
         // Each is a round cone of bone, thickest where it grows from the rim and tapering to a point.
-        return Spike(root, root + Vector3.Normalize(Shield.Outward(share) + lift + sweep) * length, radius);
+        return Spike(root, root + way * length, radius);
     }
 
     private static Horn Spike(Vector3 root, Vector3 tip, float radius, Vector3 bow = default) =>

@@ -20,14 +20,6 @@ public static class Dying
     private const float SprawledTuck = 90;
 
     /// <summary>
-    /// Degrees that a frilled head's neck rises from the chest, the head bending back to level at its end. The head
-    /// lies over on its cheek with the body, so that its horns point out across the ground as a dead animal's would,
-    /// and the neck holds it up on the lower rim of its shield rather than driving the shield into the ground: held
-    /// upright instead, on a body rolled over, the head would be twisted a quarter turn on its neck, as though alive.
-    /// </summary>
-    private const float ShieldProp = 90;
-
-    /// <summary>
     /// Degrees that a domed head lies over on its side: most of the way, on its cheek, the dome turned up and back. Held
     /// nearer upright, the head would bow its face to the ground with the dome pressed down on it, as though butting.
     /// </summary>
@@ -239,7 +231,9 @@ public static class Dying
     /// How far a head may roll on to its side, in degrees, before a crest or horn standing out from it by
     /// <see cref="Figure.HeadCrest"/> would meet the ground: a plain head rolls as far as the body does. A domed head
     /// lies most of the way over on its cheek, short of the body, so that the dome stays in view above the face; a
-    /// frilled one rolls with the body, propped on its shield's rim.
+    /// frilled one rolls as far as the body, on to its cheek, so that its horns point out across the ground and its
+    /// shield lies over on its side with the head: held nearer upright on a body rolled over, the head would stand
+    /// its shield up behind it like a wall, as though alive.
     /// </summary>
     private static float HeadRoll(Figure figure)
     {
@@ -331,10 +325,10 @@ public static class Dying
         // The neck falls to the ground from the chest; bent back towards the spine at its end as well, a short neck
         // would twist the head over and hold it up off the ground, as though broken.
         // A head that carries a crest swings down less and bows its nose instead: turned down to the ground or bent
-        // back, its lower rim would be driven into the shoulder. A frilled head goes part of the way over with the
-        // body and lies with its nose ahead, the shield running back over the shoulder: bowed towards the belly, it
-        // would turn its face and the shield's whole breadth up like a wall. The shield is broader than the head is
-        // deep, so the neck holds the head up off the ground, resting on the shield's lower rim.
+        // back, its lower rim would be driven into the shoulder. A frilled neck runs straight on from the chest and
+        // the head lies with its nose ahead, the shield lying back over the shoulder: swung down to the ground as a
+        // plain one is, the shield's lower half would be driven into the ground, and bowed towards the belly, the
+        // head would turn its face and the shield's whole breadth up like a wall.
         // Turned to the left, the neck and tail come down to the ground only on a body rolled on to its side; on one
         // that lies on its belly, they would swing away across the ground, and the end of the neck, bent back, would
         // lift the head up off it.
@@ -345,7 +339,7 @@ public static class Dying
         {
             pose.Neck.Bend(
                 lift: -(22 + Uprightness(figure)) * limp,
-                turn: (-60 * (1 - 0.5f * crest) * (1 - frilled) + ShieldProp * frilled) * side * limp,
+                turn: -60 * (1 - 0.5f * crest) * (1 - frilled) * side * limp,
                 spread: Spread.Base
             );
             pose.Neck.Bend(
@@ -354,7 +348,7 @@ public static class Dying
                 spread: Spread.Tip
             );
         }
-        pose.Head.Bend(lift: -HeadBow * crest * (1 - frilled) * limp, turn: -ShieldProp * frilled * limp);
+        pose.Head.Bend(lift: -HeadBow * crest * (1 - frilled) * limp);
         pose.Tail.Bend(lift: -25 * rolled, turn: -60 * side * rolled);
         // A frond of feathers spread flat across the tail would stand on its edge with a body rolled on to its side,
         // half of it driven into the ground, so the tail turns back about its length to lay the frond flat.

@@ -299,9 +299,9 @@ public sealed class MotionTests : IDisposable
         [.. SpeciesCatalogue.All.Where(species => species.Design.Figure.IsFrilled).Select(species => species.Name)];
 
     /// <summary>
-    /// Dead on its flank, a frilled head goes over with the body, most of the way, to rest propped on its shield's rim,
-    /// with its jaw all but shut: held upright or only half over on a rolled neck, it would look wrenched round, a
-    /// live head on a dead body.
+    /// Dead on its flank, a frilled head goes over with the body, nearly as far, and lies low on its cheek, no higher
+    /// than the hips, with its jaw all but shut: held upright or only half over on a rolled neck, or propped up on its
+    /// shield's rim, it would stand its shield up behind it like a wall, a live head on a dead body.
     /// </summary>
     [Theory]
     [MemberData(nameof(Frilled))]
@@ -316,9 +316,11 @@ public sealed class MotionTests : IDisposable
             animator.Play(death, 1);
             var (body, skull) = (Tilt(root), Tilt(head));
             Assert.True(
-                skull > 0.65f * body,
+                skull > 0.9f * body,
                 $"{death} holds the head up at {skull:F0} degrees on a body at {body:F0}."
             );
+            var height = head.Position.Y / root.Position.Y;
+            Assert.True(height < 1, $"{death} props the head up at {height:F2} of the hips' height.");
             var gape = Gape() - shut;
             Assert.True(gape < 10, $"{death} leaves the jaw {gape:F0} degrees open.");
         }
