@@ -156,7 +156,7 @@ public static class LeedBody
                 // Their lower limbs, rising from the floor of the throat to meet them.
                 JawHorns = [.. Arches.SelectMany(z => Arch(z, isUpper: false))],
             },
-            ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-4, -1.2f, 10.2f), 6, PectoralShape),
+            ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-3, -0.9f, 10.5f), 6, PectoralShape),
             HindLimb = Limb.None,
             // A bony fish's dorsal fin near the middle of the back, long at its base and rounded at its tip rather than
             // a shark's tall sickle, ahead of a like anal fin, and the forked tail.
