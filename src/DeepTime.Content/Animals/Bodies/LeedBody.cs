@@ -158,11 +158,11 @@ public static class LeedBody
             },
             ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-3, -0.9f, 10.5f), 6, PectoralShape),
             HindLimb = Limb.None,
-            // A bony fish's dorsal fin near the middle of the back, long at its base and rounded at its tip rather than
-            // a shark's tall sickle, ahead of a like anal fin, and the forked tail.
+            // A bony fish's low dorsal fin near the middle of the back, long at its base, swept back and rounded at its
+            // tip rather than a shark's tall sickle, ahead of a like anal fin, and the forked tail.
             Fins =
             [
-                new((-2.2f, 8.5f), (-6.4f, 12.2f), 6.4f, FinShape.Lobe),
+                new((-2.2f, 8.5f), (-6.2f, 11.3f), 5.8f, FinShape.Lobe),
                 new((-10, 2.3f), (-12.4f, 0.1f), 3.4f, FinShape.Lobe),
                 Tail,
             ],
