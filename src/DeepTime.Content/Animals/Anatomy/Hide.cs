@@ -36,6 +36,12 @@ public sealed record Hide(Colour Belly, Colour Flank, Colour Back, Colour Detail
     /// </summary>
     public float PlateKnots { get; init; }
 
+    /// <summary>
+    /// How much glossier than bare skin a plate of bone in the hide is, in 0..1: a smooth shield of armour catches the
+    /// light in broad highlights, as polished bone does, where a rugose dome stays dull.
+    /// </summary>
+    public float PlateGloss { get; init; }
+
     /// <summary>How many dark rings cross the tail from its root to its tip; with none, it wears the body's stripes.</summary>
     public float TailBands { get; init; }
 

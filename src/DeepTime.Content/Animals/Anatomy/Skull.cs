@@ -160,7 +160,8 @@ public sealed record Teeth(int Count, float From, float Length, float Radius)
 
     /// <summary>
     /// Whether they are fused into one blade of bare bone along each jaw, as thick at its root as their radius, which
-    /// rises at the front into a fang as long as the front share of the row that the fangs would take.
+    /// rises near the front into a pointed cusp as high as <see cref="FangLength"/> says, as broad as the share of the
+    /// row that the fangs would take.
     /// </summary>
     public bool IsFused { get; init; }
 

@@ -24,10 +24,16 @@ public static class DunkBody
     private const float EdgeRounding = 0.6f;
 
     /// <summary>
-    /// How deep, and how crisply edged, the sutures between the plates of one shield are: narrow clefts, shallower than
-    /// the grooves between the shields, so that each plate stands as a slightly raised face of its own.
+    /// How deep, and how crisply edged, the sutures between the plates of one shield are: shallow clefts, far shallower
+    /// than the grooves between the shields, since a deep one dents the smooth faces of the plates either side of it.
     /// </summary>
-    private const float Suture = 0.14f;
+    private const float Suture = 0.05f;
+
+    /// <summary>
+    /// How wide a dark line runs in the floor of each suture: a thin one, so that the joints between plates show as
+    /// clean edges across the smooth bone, where a wide one reads as a seam stitched in cloth.
+    /// </summary>
+    private const float SutureLine = 0.03f;
     private const float SutureRounding = 0.3f;
 
     /// <summary>A pectoral fin thick and fleshy at its root, thinning to its edge, as a shark's is.</summary>
@@ -59,10 +65,10 @@ public static class DunkBody
             Masses =
             [
                 new(
-                    new(1.05f, 4.45f, 0.78f, 0.11f, 0.11f),
-                    new(1.55f, 3.7f, 1.5f, 0.12f, 0.12f),
-                    new(2.25f, 2.7f, 1.8f, 0.12f, 0.12f),
-                    new(2.65f, 1.6f, 1.74f, 0.12f, 0.12f),
+                    new(1.05f, 4.45f, 0.78f, 0.07f, 0.07f),
+                    new(1.55f, 3.7f, 1.5f, 0.07f, 0.07f),
+                    new(2.25f, 2.7f, 1.8f, 0.07f, 0.07f),
+                    new(2.65f, 1.6f, 1.74f, 0.07f, 0.07f),
                     new(1.95f, 0.5f, 1.25f, 0.1f, 0.1f)
                 )
                 {
@@ -70,10 +76,10 @@ public static class DunkBody
                 },
                 new(
                     new(3.85f, 4.45f, 0.52f, 0.2f, 0.2f),
-                    new(3.85f, 3.6f, 1.44f, 0.22f, 0.22f),
-                    new(4.1f, 2.5f, 1.75f, 0.22f, 0.22f),
+                    new(3.85f, 3.6f, 1.44f, 0.12f, 0.12f),
+                    new(4.1f, 2.5f, 1.75f, 0.12f, 0.12f),
                     new(4.4f, 1.4f, 1.55f, 0.2f, 0.2f),
-                    new(4.1f, 0.5f, 0.95f, 0.16f, 0.16f)
+                    new(4.1f, 0.5f, 0.95f, 0.1f, 0.1f)
                 )
                 {
                     Softness = 0.35f,
@@ -86,7 +92,9 @@ public static class DunkBody
                 Squareness = 3.2f,
                 // Thin lips and a slight tongue, so that the blades of bone are the edges of the jaws themselves.
                 Stoutness = 0.45f,
-                JawWidth = 0.86f,
+                // The lower jaw is narrower than the skull, so that it closes inside the upper blades, which lap over
+                // its outer face as the one blade of a pair of shears laps over the other.
+                JawWidth = 0.74f,
                 // The jaws part back to the hinge's cheek, so that the open mouth is lined to its corners rather than
                 // showing the skin of the cheek folded inside it.
                 MouthCorner = 0.34f,
@@ -102,12 +110,13 @@ public static class DunkBody
                 ],
                 Eye = (0.76f, 0.208f, 0.055f),
                 // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
-                // edge, which rises at the front of each jaw into a pointed fang. The blades start ahead of the
-                // mouth's corners, so that they never cross the lining there.
-                Teeth = new(Count: 16, From: 0.5f, Length: 0.095f, Radius: 0.065f)
+                // edge, which rises near the front of each jaw into a pointed fang, the lower one's just behind the
+                // upper one's. The blades start ahead of the mouth's corners, so that they never cross the lining
+                // there, and the upper fang ends above the chin with the mouth shut.
+                Teeth = new(Count: 16, From: 0.5f, Length: 0.11f, Radius: 0.07f)
                 {
                     Fangs = 2,
-                    FangLength = 3.2f,
+                    FangLength = 1.9f,
                     IsFused = true,
                 },
                 // A low ridge over the eye, which follows the slope of the roof down towards the snout.
@@ -145,17 +154,33 @@ public static class DunkBody
                 // The sutures between the plates of each shield: on the head, one over the crown behind the orbit and
                 // one back along the cheek beneath it; on the shoulders, one down from the back and one along the
                 // flank, parting the plates over the back from those of the side.
-                new(Joint, (5.6f, 4.25f), (5.7f, 3.6f), (5.85f, 2.9f)) { Depth = Suture, Rounding = SutureRounding },
-                new(Joint, (4.2f, 2.85f), (5.3f, 2.8f), (6.4f, 2.85f), (6.85f, 3.05f))
+                new(SutureLine, (5.6f, 4.25f), (5.7f, 3.6f), (5.85f, 2.9f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
-                new(Joint, (2.7f, 4.4f), (2.75f, 3.7f), (2.8f, 3f)) { Depth = Suture, Rounding = SutureRounding },
+                new(SutureLine, (4.2f, 2.85f), (5.3f, 2.8f), (6.4f, 2.85f), (6.85f, 3.05f))
+                {
+                    Depth = Suture,
+                    Rounding = SutureRounding,
+                },
+                new(SutureLine, (2.7f, 4.4f), (2.75f, 3.7f), (2.8f, 3f)) { Depth = Suture, Rounding = SutureRounding },
                 // The borders of the long plates down the middle of the back, of the head shield and of the shoulders.
-                new(Joint, (3.95f, 4.05f), (4.8f, 4.1f), (5.6f, 4.05f)) { Depth = Suture, Rounding = SutureRounding },
-                new(Joint, (1.45f, 4.1f), (2.5f, 4.3f), (3.45f, 4.25f)) { Depth = Suture, Rounding = SutureRounding },
-                new(Joint, (1.95f, 2.85f), (2.8f, 3f), (3.7f, 3.05f)) { Depth = Suture, Rounding = SutureRounding },
+                new(SutureLine, (3.95f, 4.05f), (4.8f, 4.1f), (5.6f, 4.05f))
+                {
+                    Depth = Suture,
+                    Rounding = SutureRounding,
+                },
+                new(SutureLine, (1.45f, 4.1f), (2.5f, 4.3f), (3.45f, 4.25f))
+                {
+                    Depth = Suture,
+                    Rounding = SutureRounding,
+                },
+                new(SutureLine, (1.95f, 2.85f), (2.8f, 3f), (3.7f, 3.05f))
+                {
+                    Depth = Suture,
+                    Rounding = SutureRounding,
+                },
             ],
             // The head and shoulders are cased in bone, back to the rear rim of the shoulder armour.
             Armour =
@@ -170,7 +195,7 @@ public static class DunkBody
             ],
             // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
             // surface smears their edges into waves; the lines of the sutures take the rest of the body's budget.
-            HideShare = 1.1f,
+            HideShare = 1.07f,
             // The shields a little darker than the bare skin behind them, so that the armour reads as a casing of its
             // own and its end partway down the body shows.
             ArmourShade = 0.25f,
@@ -183,9 +208,9 @@ public static class DunkBody
                 // Bare bone over the head and shoulders, and smooth skin behind them: a placoderm's trunk bore no
                 // scales.
                 Smoothness = 1,
-                // The plates' faces are knotted with low tubercles, so that the shields read as bone and not as skin
-                // drawn over it.
-                PlateKnots = 0.6f,
+                // The plates' faces are smooth and polished, catching the light in broad highlights, so that the
+                // shields read as hard bone rather than as hide crumpled over it.
+                PlateGloss = 0.3f,
             },
         };
 }

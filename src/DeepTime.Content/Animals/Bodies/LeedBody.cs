@@ -31,17 +31,18 @@ public static class LeedBody
 
     /// <summary>
     /// A long, low head, broader than deep towards the front: the roof runs down from the gills to the snout in a
-    /// nearly straight line, so that it reads as a fish's flattened skull rather than a shark's rounded bulb, and a lower
-    /// jaw, shallower than the skull above it, meets a broad, blunt snout level at the front in a wide terminal gape.
+    /// nearly straight line, so that it reads as a fish's flattened skull rather than a shark's rounded bulb. The line
+    /// of the gape slants down and back from the tip of the snout to the corners of the mouth, as a bony fish's does,
+    /// so that the jaws meet at the very front in a wide terminal gape rather than under an overhanging snout.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.37f, -0.055f, -0.39f, 0.24f),
-        new(0.25f, 0.32f, -0.045f, -0.35f, 0.255f),
-        new(0.5f, 0.265f, -0.03f, -0.29f, 0.26f),
-        new(0.75f, 0.215f, -0.02f, -0.235f, 0.255f),
-        new(0.9f, 0.185f, -0.01f, -0.195f, 0.245f),
-        new(1, 0.15f, 0, -0.155f, 0.23f),
+        new(0, 0.4f, -0.115f, -0.4f, 0.24f),
+        new(0.25f, 0.34f, -0.095f, -0.365f, 0.255f),
+        new(0.5f, 0.275f, -0.07f, -0.31f, 0.26f),
+        new(0.75f, 0.205f, -0.04f, -0.245f, 0.255f),
+        new(0.9f, 0.16f, -0.015f, -0.2f, 0.245f),
+        new(1, 0.115f, 0.005f, -0.16f, 0.23f),
     ];
 
     /// <summary>
@@ -51,10 +52,10 @@ public static class LeedBody
     private static readonly Fin Tail = Fin.Forked(
         from: (-17.4f, 4.4f),
         end: (-20.6f, 4.4f),
-        upper: (-25.4f, 9.9f),
-        notch: (-21.6f, 4.4f),
-        lower: (-25.4f, -1.1f),
-        hollow: 1.1f,
+        upper: (-26.4f, 10.8f),
+        notch: (-22.4f, 4.4f),
+        lower: (-26.4f, -1.4f),
+        hollow: 1.3f,
         thickness: 0.14f
     );
 
@@ -62,7 +63,18 @@ public static class LeedBody
     /// A long scythe, broad at its root and along most of its length before it narrows to a curved point, so that it
     /// shows as a blade and not a spine.
     /// </summary>
-    private static readonly FinShape PectoralShape = new(0.06f, 1.1f, 1, 0.86f, 0.66f, 0.44f, 0.2f, 0.03f);
+    private static readonly FinShape PectoralShape = new(
+        0.06f,
+        1.1f,
+        1,
+        0.93f,
+        0.8f,
+        0.62f,
+        0.42f,
+        0.22f,
+        0.08f,
+        0.02f
+    );
 
     public static BodyPlan Plan { get; } =
         new()
@@ -111,7 +123,7 @@ public static class LeedBody
                     },
                     // The vault of the throat, between the gill arches, running back from the gape into the dark of the
                     // gullet.
-                    new(new Section(0.05f, 0, 0.075f, 0.12f), new Section(0.34f, -0.025f, 0.045f, 0.1f))
+                    new(new Section(0.05f, -0.06f, 0.075f, 0.12f), new Section(0.34f, -0.07f, 0.045f, 0.1f))
                     {
                         IsHollow = true,
                     },
@@ -122,18 +134,18 @@ public static class LeedBody
                     // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
                     // there, where the jaw's short swing about its far-back joint would leave the lips parted.
                     new(
-                        new Section(0.19f, -0.04f, 0.22f, 0.04f, 0.035f),
-                        new Section(0.45f, -0.025f, 0.235f, 0.03f, 0.03f)
+                        new Section(0.19f, -0.1f, 0.22f, 0.04f, 0.035f),
+                        new Section(0.45f, -0.065f, 0.235f, 0.03f, 0.03f)
                     )
                     {
                         Softness = 0.6f,
                     },
-                    new(new Section(0.08f, -0.11f, 0.075f, 0.12f), new Section(0.36f, -0.075f, 0.045f, 0.1f))
+                    new(new Section(0.08f, -0.17f, 0.075f, 0.12f), new Section(0.36f, -0.12f, 0.045f, 0.1f))
                     {
                         IsHollow = true,
                     },
                 ],
-                Eye = (0.77f, 0.045f, 0.037f),
+                Eye = (0.82f, 0.07f, 0.042f),
                 Iris = Colour.Hex(0xD8DCD0),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
@@ -144,33 +156,29 @@ public static class LeedBody
                 // Their lower limbs, rising from the floor of the throat to meet them.
                 JawHorns = [.. Arches.SelectMany(z => Arch(z, isUpper: false))],
             },
-            ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-3f, -0.9f, 10.5f), 4.6f, PectoralShape),
+            ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-3, -0.9f, 10.5f), 6, PectoralShape),
             HindLimb = Limb.None,
-            // A bony fish's dorsal fin near the middle of the back, long at its base and rounded at its tip rather than
-            // a shark's tall sickle, ahead of a like anal fin, and the forked tail.
+            // A bony fish's low dorsal fin near the middle of the back, long at its base, swept back and rounded at its
+            // tip rather than a shark's tall sickle, ahead of a like anal fin, and the forked tail.
             Fins =
             [
-                new((-2.2f, 8.5f), (-6.4f, 12.2f), 6.4f, FinShape.Lobe),
+                new((-2.2f, 8.5f), (-6.2f, 11.3f), 5.8f, FinShape.Lobe),
                 new((-10, 2.3f), (-12.4f, 0.1f), 3.4f, FinShape.Lobe),
                 Tail,
             ],
-            // The shadow under the free edge of the gill cover, in a crease that sets the cover's rim apart from the
-            // scaled flank behind it.
+            // The free edge of the gill cover, one broad curve from the nape down to the throat: a deep step in the
+            // shadow of the plate's rim, not a slit, which sets the smooth bone of the head apart from the scaled
+            // flank behind it.
             Seams =
             [
-                new(0.16f, (7.5f, 8.1f), (5.65f, 7.3f), (4.75f, 4.9f), (4.9f, 2.45f), (6.2f, 0.45f))
+                new(0.05f, (7.6f, 8.3f), (5.7f, 7.4f), (4.6f, 4.9f), (4.8f, 2.3f), (6.4f, 0.4f))
                 {
-                    Depth = 0.2f,
-                    Rounding = 0.3f,
-                },
-                // The groove at the front edge of the gill cover, where it meets the cheek bones, so that the side of
-                // the head reads as plates of bone.
-                new(0.1f, (9.4f, 7.3f), (8.1f, 6.2f), (7.5f, 4.3f), (7.8f, 2.5f), (8.8f, 1.3f))
-                {
-                    Depth = 0.12f,
-                    Rounding = 0.3f,
+                    Depth = 0.28f,
+                    Rounding = 0.25f,
                 },
             ],
+            // The head is bare bone back to the free edge of the gill cover; the fine scales begin behind it.
+            Armour = [(7.4f, 9), (7.6f, 8.3f), (5.7f, 7.4f), (4.6f, 4.9f), (4.8f, 2.3f), (6.4f, 0.4f), (7, -0.5f)],
             // The hide gives up some of its triangles to the many gill rakers.
             HideShare = 0.83f,
             // A dull olive-grey back over silvery flanks and a pale belly, clouded a little but not banded or blotched
@@ -180,7 +188,10 @@ public static class LeedBody
                 Stripes = 5,
                 StripeReach = 0.08f,
                 Blotching = 1,
-                Coarseness = 1.2f,
+                // Small, thin scales, a bony fish's, rather than a reptile's coarse plates.
+                Coarseness = 0.5f,
+                // The bones of the head are a little glossier than the scaled flank, as wet bone is.
+                PlateGloss = 0.25f,
             },
         };
 

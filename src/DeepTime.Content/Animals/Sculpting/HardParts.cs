@@ -83,20 +83,45 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>Half the breadth of the flat ground along a blade's edge, as a share of its teeth's radius.</summary>
     private const float EdgeFlat = 0.35f;
 
-    /// <summary>The height of the fang of a blade, as a share of its edge's.</summary>
-    private const float CuspLength = 2.1f;
+    /// <summary>
+    /// How far the point of a blade's cusp stands back from the front of the jaw, in shares of its fangs' span: back
+    /// where the row still runs along the side of the jaw, so that the cusp shows its flat face from the side rather
+    /// than its thin edge, as it would round the front of the snout.
+    /// </summary>
+    private const float CuspFront = 3;
 
-    /// <summary>How far back along the edge the cusp of a blade begins to rise, in shares of its fangs' span.</summary>
-    private const float CuspRamp = 0.75f;
+    /// <summary>How far back of its point a blade's cusp begins to rise, in shares of its fangs' span.</summary>
+    private const float CuspRamp = 1.2f;
 
-    /// <summary>How far the point of a blade's cusp stands back from the front of the jaw, in shares of its fangs' span.</summary>
-    private const float CuspFront = 0.5f;
+    /// <summary>How far ahead of its point a blade's cusp has fallen back to the edge, in shares of its fangs' span.</summary>
+    private const float CuspDrop = 0.7f;
+
+    /// <summary>
+    /// How concave the flanks of a blade's cusp are: above 1 they hollow, so that the cusp narrows to a point rather
+    /// than rising as a broad gable.
+    /// </summary>
+    private const float CuspTaper = 1.2f;
 
     /// <summary>How long the notch before a blade's cusp is, in shares of its fangs' span.</summary>
-    private const float CuspNotch = 1;
+    private const float CuspNotch = 1.5f;
 
     /// <summary>How far the edge dips in the notch before a blade's cusp, as a share of its height.</summary>
-    private const float NotchDepth = 0.45f;
+    private const float NotchDepth = 0.55f;
+
+    /// <summary>How high the edge runs on round the front of the jaw ahead of the cusp, as a share of its height.</summary>
+    private const float FrontEdge = 0.6f;
+
+    /// <summary>
+    /// How far behind the upper cusp the lower one stands, in shares of its fangs' span, so that the two points cross
+    /// beside each other as the jaw shuts rather than meeting tip to tip.
+    /// </summary>
+    private const float LowerCuspBack = 1.1f;
+
+    /// <summary>
+    /// How much further in from its lip the lower of two shearing blades stands, in its teeth's radii, so that it
+    /// passes inside the upper one as the jaw shuts, the two faces sliding past each other as a pair of shears.
+    /// </summary>
+    private const float ShearInset = 1;
 
     /// <summary>Half the breadth of a shearing blade's edge, as a share of its teeth's radius: all but a line.</summary>
     private const float KeenEdgeFlat = 0.04f;
@@ -482,13 +507,19 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var share = station / (stations - 1f) * teeth.Reach;
             var front = teeth.Reach < 1 ? Scalar.SmoothStep(teeth.Reach, teeth.Reach - 0.2f, share) : 1;
             // Round the front of the jaw the blade draws further in from the lip, so that it stays beneath the snout
-            // and within the chin rather than standing out past them.
-            var inset = teeth.Radius * (1 + 0.8f * Scalar.SmoothStep(0.7f, 1, share));
+            // and within the chin rather than standing out past them. The lower of two shearing blades stands further
+            // in all along, inside the upper one.
+            var isLowerShear = fangs > 0 && bite.Y > 0;
+            var inset = teeth.Radius * (1 + 0.8f * Scalar.SmoothStep(0.7f, 1, share) + (isLowerShear ? ShearInset : 0));
             var gum = jaw.Gum(teeth.From, share, inset);
             var along = jaw.Gum(teeth.From, share + 0.01f, inset) - jaw.Gum(teeth.From, share - 0.01f, inset);
             var outward = Vector3.Cross(Vectors.Up, along).Normalized();
             // The edge rises out of the gum at the back of the row, and runs on at the height of the blade's profile.
-            var height = teeth.Length * Scalar.SmoothStep(0, 0.2f, share) * front * BladeProfile(share, fangs, scale);
+            var height =
+                teeth.Length
+                * Scalar.SmoothStep(0, 0.2f, share)
+                * front
+                * BladeProfile(share, fangs, scale, teeth.FangLength, isLowerShear);
             var (face, isEdge, isShoulder) = (corner < 3 ? 1 : -1, corner is 2 or 3, corner == 1);
             // A blade that ends in a fang shears past its twin, and is ground from a thick root to a keen edge, its
             // inner face as pale as the edge, for it shows across the open mouth. One without grinds, and keeps a
@@ -542,22 +573,27 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     /// <summary>
     /// The height of a blade's edge at a share of the way along its row, as a share of its teeth's length. Without
-    /// fangs it runs level. With them it rises to one point at the front, the cusp that the opposing blade grinds
-    /// sharp as they shear past each other: a level edge, a notch before the point, a steep rise into it, and a
-    /// short drop from it to where it meets its twin, so that the point stands out as a fang.
+    /// fangs it runs level. With them it rises to one point, the cusp that the opposing blade grinds sharp as they
+    /// shear past each other: a level edge, a notch before the point, a steep rise into it with hollow flanks, and a
+    /// short drop from it to a lower edge that runs on round the front of the jaw, so that the point stands out as a
+    /// fang. The lower blade is lower along its edge, but its cusp, just behind the upper one's, rises as high.
     /// </summary>
-    private static float BladeProfile(float share, float fangs, float scale)
+    private static float BladeProfile(float share, float fangs, float scale, float fangLength, bool isLower)
     {
         if (fangs <= 0)
             return scale;
-        var peak = 1 - fangs * CuspFront;
-        var rise = peak - fangs * CuspRamp;
+        var peak = 1 - fangs * (CuspFront + (isLower ? LowerCuspBack : 0));
+        var (rise, fall) = (peak - fangs * CuspRamp, peak + fangs * CuspDrop);
+        if (share >= fall)
+            return scale * FrontEdge;
         if (share >= peak)
-            return float.Lerp(scale, CuspLength, (1 - share) / (1 - peak));
-        // The lower blade is lower along its edge, but its cusp rises as high as the upper one's, to meet it.
-        var cusp = Scalar.Clamp01((share - rise) / (peak - rise));
+        {
+            var ahead = MathF.Pow((fall - share) / (fall - peak), CuspTaper);
+            return float.Lerp(scale * FrontEdge, fangLength, ahead);
+        }
+        var cusp = MathF.Pow(Scalar.Clamp01((share - rise) / (peak - rise)), CuspTaper);
         var notch = Scalar.SmoothStep(rise - fangs * CuspNotch, rise, share) * (1 - cusp);
-        return float.Lerp(scale * (1 - NotchDepth * notch), CuspLength, cusp * cusp);
+        return float.Lerp(scale * (1 - NotchDepth * notch), fangLength, cusp);
     }
 
     private void AddHorn(Horn horn, Matrix4x4 toBody, float scale, BoneWeights weights)

@@ -52,6 +52,7 @@ public static class HideMaterial
                 ["_Spots"] = hide.Spots,
                 ["_Rim"] = hide.Rim,
                 ["_PlateKnots"] = hide.PlateKnots,
+                ["_PlateGloss"] = hide.PlateGloss,
                 // Only a body with compound eyes pays for cutting their facets.
                 ["_Facets"] = plan.Appendages.Any(part => part.Strands.Any(strand => strand.IsFaceted)) ? 1 : 0,
                 ["_SkullLength"] = plan.Skull.Length,

@@ -25,6 +25,7 @@ uniform float _Alpth5;
 // Half the thickness of the trunk, which sets the size of every marking.
 uniform float _Girth;
 uniform float _PlateKnots;
+uniform float _PlateGloss;
 uniform float _Facets;
 uniform float _Coarseness;
 // How far scales give way to smooth, moist skin, which keeps its wrinkles and takes a wet sheen.
@@ -291,7 +292,7 @@ void main() {
     hide = mix(hide, mouthColour * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
-    float gloss = mix(colour.a, 0.1 + 0.3 * mouth + 0.2 * plate + 0.4 * horn + 0.3 * _Smoothness * scaly, isHide);
+    float gloss = mix(colour.a, 0.1 + 0.3 * mouth + (0.2 + _PlateGloss) * plate + 0.4 * horn + 0.3 * _Smoothness * scaly, isHide);
     surface *= 1.0 + max(isBony, knobbly) * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
     gloss *= 1.0 - (isBony + plate) * 0.5 * saturate(0.5 - rugosity);
     surface *= 1.0 - 0.45 * seam;
