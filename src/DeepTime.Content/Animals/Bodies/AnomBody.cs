@@ -121,7 +121,7 @@ public static class AnomBody
                         new Section(0.3f, 0.2f, 0.025f, 0.16f),
                         new Section(0.46f, 0.225f, 0.045f, 0.3f),
                         new Section(0.7f, 0.19f, 0.04f, 0.28f),
-                        new Section(0.93f, 0.05f, 0.02f, 0.12f)
+                        new Section(0.9f, 0.08f, 0.02f, 0.12f)
                     )
                     {
                         Softness = 0.12f,
@@ -138,7 +138,10 @@ public static class AnomBody
                         new Section(Mouth + new Vector3(0, 0.01f, -0.2f), 0.03f, 0.15f),
                         new Section(Mouth + new Vector3(0, -0.01f, -0.08f), 0.05f, 0.26f),
                         new Section(Mouth + new Vector3(0, -0.01f, 0.08f), 0.05f, 0.26f),
-                        new Section(Mouth + new Vector3(0, 0.01f, 0.2f), 0.03f, 0.15f)
+                        new Section(Mouth + new Vector3(0, 0.01f, 0.2f), 0.03f, 0.15f),
+                        // It runs on, thinning, to the chin, between the roots of the arms, so that the front of the
+                        // head's underside moves with the mouth and the arms that it carries.
+                        new Section(Mouth + new Vector3(0, 0.02f, 0.32f), 0.02f, 0.08f)
                     )
                     {
                         Softness = 0.3f,
@@ -278,7 +281,7 @@ public static class AnomBody
     }
 
     /// <summary>
-    /// It reaches forward and curls down and back under the head, jointed into segments that each widen towards their
+    /// It reaches forward from beneath the head and curls down and back, jointed into segments that each widen towards their
     /// far end and step in sharply at the next joint, as the rings of a shell do. Past the few stout segments of its
     /// root, each carries a pair of spines on the inside of the curl, splayed apart and long and short by turns, and the
     /// long ones bear a spinelet each on their way.

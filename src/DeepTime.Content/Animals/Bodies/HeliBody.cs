@@ -8,8 +8,8 @@ namespace DeepTime.Content.Animals.Bodies;
 /// twice round, whose blades shrink evenly towards the centre of the coil. The newest and largest blades run over the
 /// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. Nearly all of
 /// the coil lies buried in the jaw, its inner turns with it, so that with the mouth open only the low crowns of the
-/// outer turn stand from the jaw's edge, one close-set curved row along its midline. The toothless upper jaw closes over it, arching up at the
-/// front into a groove that leaves a row of blades showing along the line of the closed mouth.
+/// outer turn stand from the jaw's edge, one close-set curved row along its midline that stops short of the chin. The
+/// toothless upper jaw closes over that row and hides it.
 /// </summary>
 public static class HeliBody
 {
