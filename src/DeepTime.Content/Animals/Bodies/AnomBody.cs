@@ -281,10 +281,10 @@ public static class AnomBody
     }
 
     /// <summary>
-    /// It reaches forward from beneath the head and curls down and back, jointed into segments that each widen towards their
-    /// far end and step in sharply at the next joint, as the rings of a shell do. Past the few stout segments of its
-    /// root, each carries a pair of spines on the inside of the curl, splayed apart and long and short by turns, and the
-    /// long ones bear a spinelet each on their way.
+    /// It reaches forward from beneath the head and curls down and back, about as long as the head when curled, jointed
+    /// into segments that each widen towards their far end and step in sharply at the next joint, as the rings of a
+    /// shell do. Past the few stout segments of its root, each carries a pair of spines on the inside of the curl,
+    /// splayed apart and long and short by turns, and the long ones bear a spinelet each on their way.
     /// </summary>
     private static Appendage Arm()
     {
