@@ -26,29 +26,47 @@ public static class AnomBody
     private static readonly (float Share, float Girth)[] RingShape = [(0, 0.6f), (0.22f, 0.92f), (0.78f, 1)];
 
     /// <summary>The point the spines of an arm lean towards, inside its curl.</summary>
-    private static readonly Vector3 CurlCentre = new(0.4f, -0.35f, 5.2f);
+    private static readonly Vector3 CurlCentre = new(0.4f, 0.03f, 4.68f);
 
     /// <summary>How far the two spines of a pair lean apart, for each unit they reach inward.</summary>
     private const float SpineSplay = 0.45f;
 
     /// <summary>The plates of the mouth on each side, from the front round to the back.</summary>
-    private const int MouthPlates = 7;
+    private const int MouthPlates = 8;
 
-    /// <summary>The radius of the ring of plates, in shares of the head's length.</summary>
-    private const float MouthRadius = 0.25f;
+    /// <summary>The radius of the ring of plates at their outer ends, in shares of the head's length.</summary>
+    private const float MouthRadius = 0.2f;
 
-    /// <summary>How far below their roots the plates meet, in shares of the head's length: little, so that the ring lies
-    /// nearly flat under the head and opens downwards.</summary>
-    private const float MouthDrop = 0.1f;
+    /// <summary>The radius of the opening in the middle of the ring, in shares of the head's length.</summary>
+    private const float MouthOpening = 0.05f;
+
+    /// <summary>
+    /// How far below their outer ends the plates' inner ends lie, in shares of the head's length: little, so that the
+    /// ring is a low cone that lies nearly flat under the head and opens downwards.
+    /// </summary>
+    private const float MouthDrop = 0.05f;
+
+    /// <summary>How much broader each plate of the mouth is than its share of the ring.</summary>
+    private const float PlateOverlap = 1.25f;
+
+    /// <summary>How far below the middle of the cushion the plates' outer ends lie, on its underside.</summary>
+    private const float PlateSeat = 0.055f;
 
     /// <summary>The middle of the mouth, under the head in its own space.</summary>
     private static readonly Vector3 Mouth = new(0, -0.24f, 0.5f);
 
-    /// <summary>How far an eye's stalk bows upwards, for each unit of its length.</summary>
-    private const float StalkArch = 0.08f;
+    private static readonly Colour PlateColour = Colour.Hex(0xF0D2A8);
+
+    /// <summary>Where an eye's stalk is rooted, inside the side of the head, and the way that it reaches.</summary>
+    private static readonly Vector3 StalkRoot = new(0.5f, Level + 0.08f, 3.8f);
+
+    private static readonly Vector3 StalkWay = Vector3.Normalize(new(1, 0.35f, 0.2f));
+
+    /// <summary>The length of an eye's stalk from its root to the eye.</summary>
+    private const float StalkLength = 0.66f;
 
     /// <summary>The rings of an eye's stalk, and how much narrower it is between two than within one.</summary>
-    private const int StalkSegments = 3;
+    private const int StalkSegments = 2;
 
     private const float StalkPinch = 0.42f;
 
@@ -93,7 +111,8 @@ public static class AnomBody
                     new(0.75f, 0.17f, -0.15f, -0.19f, 0.42f),
                     new(1, 0.04f, -0.09f, -0.14f, 0.24f),
                 ],
-                Eye = (0.5f, 0.1f, 0.03f),
+                // The eye of the skull is only a seat for the stalked eye, small and hidden under the root of its stalk.
+                Eye = (0.46f, 0.07f, 0.015f),
                 // The shield over the front of the head, an oval plate that stands a little proud of the roof with a
                 // crisp rim, between and before the eyes.
                 Masses =
@@ -102,7 +121,7 @@ public static class AnomBody
                         new Section(0.3f, 0.2f, 0.025f, 0.16f),
                         new Section(0.46f, 0.225f, 0.045f, 0.3f),
                         new Section(0.7f, 0.19f, 0.04f, 0.28f),
-                        new Section(0.93f, 0.05f, 0.02f, 0.12f)
+                        new Section(0.9f, 0.08f, 0.02f, 0.12f)
                     )
                     {
                         Softness = 0.12f,
@@ -119,14 +138,17 @@ public static class AnomBody
                         new Section(Mouth + new Vector3(0, 0.01f, -0.2f), 0.03f, 0.15f),
                         new Section(Mouth + new Vector3(0, -0.01f, -0.08f), 0.05f, 0.26f),
                         new Section(Mouth + new Vector3(0, -0.01f, 0.08f), 0.05f, 0.26f),
-                        new Section(Mouth + new Vector3(0, 0.01f, 0.2f), 0.03f, 0.15f)
+                        new Section(Mouth + new Vector3(0, 0.01f, 0.2f), 0.03f, 0.15f),
+                        // It runs on, thinning, to the chin, between the roots of the arms, so that the front of the
+                        // head's underside moves with the mouth and the arms that it carries.
+                        new Section(Mouth + new Vector3(0, 0.02f, 0.32f), 0.02f, 0.08f)
                     )
                     {
                         Softness = 0.3f,
                     },
-                    .. Enumerable.Range(0, MouthPlates).Select(MouthPlate),
-                    new(new Section(Mouth + Vectors.Down * MouthDrop, 0.06f, 0.06f)) { IsHollow = true },
+                    new(new Section(Mouth + Vectors.Down * (PlateSeat + MouthDrop), 0.06f, 0.06f)) { IsHollow = true },
                 ],
+                JawHorns = [.. Enumerable.Range(0, MouthPlates).Select(MouthPlate)],
             },
             ForeLimb = Limb.None,
             HindLimb = Limb.None,
@@ -204,13 +226,18 @@ public static class AnomBody
 
     private static Appendage Eye()
     {
-        var (root, way) = (new Vector3(0.45f, Level + 0.12f, 3.72f), new Vector3(1.1f, 0.42f, 0.3f));
-        // A stalk several times as long as the eye, swollen where it leaves the side of the head, reaches out and up in ringed
-        // segments that narrow towards the eye.
+        // A short stalk, swollen where it leaves the side of the head, reaches out and a little up and forward in ringed
+        // segments that narrow towards the eye. Its root lies inside the head, so only about an eye's length shows.
         var stalk = new Strand([.. Enumerable.Range(0, StalkSections).Select(StalkAt)]) { Sides = 12 };
         // It ends in an eye longer than it is broad, an egg whose blunt end faces out, smooth in outline and finely
         // faceted over its surface.
-        var ball = new Strand(At(0.84f, 0), At(0.87f, 0.085f), At(0.95f, 0.105f), At(1.05f, 0.1f), At(1.1f, 0))
+        var ball = new Strand(
+            At(StalkLength - 0.03f, 0),
+            At(StalkLength, 0.085f),
+            At(StalkLength + 0.09f, 0.105f),
+            At(StalkLength + 0.2f, 0.1f),
+            At(StalkLength + 0.26f, 0)
+        )
         {
             Colours = (Colour.Hex(0x5A6A5E), Colour.Hex(0xA8BCA8)),
             IsFaceted = true,
@@ -220,56 +247,61 @@ public static class AnomBody
 
         Section StalkAt(int index)
         {
-            var distance = index / (StalkSections - 1f);
-            var pinch = 0.5f - 0.5f * MathF.Cos(MathF.Tau * StalkSegments * distance);
-            return At(distance * 0.86f, float.Lerp(0.14f, 0.06f, distance) * (1 - StalkPinch * pinch));
+            var share = index / (StalkSections - 1f);
+            var pinch = 0.5f - 0.5f * MathF.Cos(MathF.Tau * StalkSegments * share);
+            return At(share * StalkLength, float.Lerp(0.12f, 0.065f, share) * (1 - StalkPinch * pinch));
         }
 
-        Section At(float distance, float radius) =>
-            new(root + way * distance + Vectors.Up * StalkArch * distance * (1.6f - distance), radius, radius);
+        Section At(float distance, float radius) => new(StalkRoot + StalkWay * distance, radius, radius);
     }
 
     /// <summary>
-    /// Plates round the mouth that meet towards a small opening in the middle, large and small by turns, and tipped down
-    /// towards it, so that together they make a low, round cone that faces the sea floor and shows below the head. Each
-    /// is a rounded lobe of the cushion's own cuticle, a little darker than it, with a crease between it and the next.
+    /// Plates round the mouth, large and small by turns, each a smooth, flat lobe that narrows from the rim of the ring
+    /// to a rounded end at the opening in its middle, and is tipped down towards it, so that together they make a low,
+    /// round cone that faces the sea floor and shows below the head.
     /// </summary>
-    private static Mass MouthPlate(int index)
+    private static Horn MouthPlate(int index)
     {
         var degrees = 180 * (index + 0.5f) / MouthPlates;
         var outward = Vectors.Forward.Rotated(Rotations.About(Vectors.Up, degrees));
-        var size = index % 2 == 0 ? 1.15f : 0.9f;
-        var rim = Mouth + outward * MouthRadius + Vectors.Down * 0.02f;
-        var inner = Mouth + outward * MouthRadius * 0.35f + Vectors.Down * MouthDrop;
-        return new(new Section(rim, 0.035f * size, 0.07f * size), new Section(inner, 0.03f * size, 0.045f * size))
+        var size = index % 2 == 0 ? 1.15f : 0.85f;
+        var rim = Mouth + outward * MouthRadius + Vectors.Down * PlateSeat;
+        var inner = Mouth + outward * MouthOpening + Vectors.Down * (PlateSeat + MouthDrop);
+        // A little more than half of the rim's arc that each plate spans, so that neighbours overlap edge to edge.
+        var breadth = PlateOverlap * MathF.PI * MouthRadius / (2 * MouthPlates);
+        var around = Vector3.Cross(Vectors.Up, outward);
+        return new(rim, inner, breadth * size)
         {
-            Softness = 0.15f,
-            Tone = 0.5f,
+            Colour = PlateColour,
+            Dome = 2,
+            Thickness = 0.5f,
+            Facing = Vector3.Normalize(Vector3.Cross(inner - rim, around)),
+            IsTooth = true,
         };
     }
 
     /// <summary>
-    /// It reaches forward and curls down and back under the head, jointed into segments that each widen towards their
-    /// far end and step in sharply at the next joint, as the rings of a shell do. Past the few stout segments of its
-    /// root, each carries a pair of spines on the inside of the curl, splayed apart and long and short by turns, and the
-    /// long ones bear a spinelet each on their way.
+    /// It reaches forward from beneath the head and curls down and back, about as long as the head when curled, jointed
+    /// into segments that each widen towards their far end and step in sharply at the next joint, as the rings of a
+    /// shell do. Past the few stout segments of its root, each carries a pair of spines on the inside of the curl,
+    /// splayed apart and long and short by turns, and the long ones bear a spinelet each on their way.
     /// </summary>
     private static Appendage Arm()
     {
         var course = new Curve(
-            new(3.9f, 0.6f, 0.3f, 0.19f, 0.16f),
-            new(4.8f, 0.72f, 0.4f, 0.23f, 0.18f),
-            new(5.8f, 0.5f, 0.52f, 0.2f, 0.16f),
-            new(6.35f, -0.2f, 0.56f, 0.16f, 0.13f),
-            new(6.1f, -0.9f, 0.52f, 0.11f, 0.09f),
-            new(5.5f, -1.1f, 0.46f, 0.04f, 0.04f)
+            new(3.9f, 0.6f, 0.3f, 0.11f, 0.095f),
+            new(4.45f, 0.67f, 0.36f, 0.12f, 0.1f),
+            new(5.04f, 0.54f, 0.43f, 0.105f, 0.09f),
+            new(5.37f, 0.12f, 0.46f, 0.085f, 0.07f),
+            new(5.22f, -0.3f, 0.43f, 0.06f, 0.05f),
+            new(4.86f, -0.42f, 0.4f, 0.025f, 0.025f)
         );
         var step = course.Length / Podomeres;
         var arm = new Strand([
             .. Enumerable.Range(0, Podomeres).SelectMany(Podomere),
             course.At(course.Length) with
             {
-                Radius = 0.02f,
+                Radius = 0.015f,
             },
         ])
         {
@@ -295,20 +327,20 @@ public static class AnomBody
             var inward = (CurlCentre - middle.Centre).Normalized();
             var across = Vector3.Cross(inward, course.At((segment + 1) * step).Centre - middle.Centre).Normalized();
             var isLong = (segment - ShaftPodomeres) % 2 == 0;
-            var length = (isLong ? 0.62f : 0.34f) * (1 - 0.035f * segment);
+            var length = (isLong ? 0.37f : 0.2f) * (1 - 0.035f * segment);
             foreach (var side in new[] { -1f, 1 })
             {
                 var root = middle.Centre + inward * middle.Radius * 0.7f + across * side * middle.Width * 0.55f;
                 var way = (inward + across * side * SpineSplay).Normalized();
                 var tip = root + way * length;
-                yield return new(new(root, 0.06f, 0.06f), new(tip, 0, 0)) { Colours = (SpineRoot, SpineTip) };
+                yield return new(new(root, 0.036f, 0.036f), new(tip, 0, 0)) { Colours = (SpineRoot, SpineTip) };
                 if (isLong)
                 {
                     // A spinelet leans from partway up the spine towards the tip of the arm.
                     var from = Vector3.Lerp(root, tip, 0.45f);
                     var forward = (course.At((segment + 1.5f) * step).Centre - middle.Centre).Normalized();
                     yield return new(
-                        new(from, 0.022f, 0.022f),
+                        new(from, 0.014f, 0.014f),
                         new(from + (forward + way * 0.4f) * length * 0.28f, 0, 0)
                     )
                     {

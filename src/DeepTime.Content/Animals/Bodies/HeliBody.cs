@@ -8,8 +8,8 @@ namespace DeepTime.Content.Animals.Bodies;
 /// twice round, whose blades shrink evenly towards the centre of the coil. The newest and largest blades run over the
 /// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. Nearly all of
 /// the coil lies buried in the jaw, its inner turns with it, so that with the mouth open only the low crowns of the
-/// outer turn stand from the jaw's edge, one close-set curved row along its midline. The toothless upper jaw closes over it, arching up at the
-/// front into a groove that leaves a row of blades showing along the line of the closed mouth.
+/// outer turn stand from the jaw's edge, one close-set curved row along its midline that stops short of the chin. The
+/// toothless upper jaw closes over that row and hides it.
 /// </summary>
 public static class HeliBody
 {
@@ -17,7 +17,7 @@ public static class HeliBody
     /// The centre of the coil, sunk in the lower jaw below its edge, so that only the tops of its turns stand above it.
     /// The coil and its blades keep inside the snout with the mouth shut, and behind the chin.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.07f, 0.77f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.1f, 0.72f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
     private const float WhorlRadius = 0.26f;
@@ -52,8 +52,11 @@ public static class HeliBody
     /// </summary>
     private const float Pocket = 0.02f;
 
-    /// <summary>Degrees round the coil, below straight ahead, of the last blade that shows under the chin.</summary>
-    private const float ChinTooth = -75;
+    /// <summary>
+    /// How far forward, in shares of the skull's length, a shown blade's point may reach: the front of the coil curls
+    /// down inside the rounded chin, so blades past this would stand out through the tip of the jaw.
+    /// </summary>
+    private const float JawFront = 0.94f;
 
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
@@ -76,8 +79,8 @@ public static class HeliBody
         new(1, 0.11f, -0.02f, -0.07f, 0.055f),
     ];
 
-    /// <summary>Where along the coil each shown blade stands, in degrees.</summary>
-    private static readonly float[] BladePlaces = ShownBlades();
+    /// <summary>The blades of the coil that show from the jaw.</summary>
+    private static readonly Horn[] ShownWhorl = ShownBlades();
 
     public static BodyPlan Plan { get; } =
         new()
@@ -129,7 +132,7 @@ public static class HeliBody
                         new Section(0.95f, -0.07f, 0.04f, 0.02f)
                     ),
                 ],
-                JawHorns = [.. BladePlaces.Select(WhorlTooth)],
+                JawHorns = ShownWhorl,
             },
             ForeLimb = Limb.OfFin((3, 1, 0.8f), (1.5f, 0.05f, 2.4f), 1.4f),
             HindLimb = Limb.None,
@@ -193,17 +196,16 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil: those that stand above the bite, and those that curl
-    /// down round the front of the jaw, where the coil makes the chin. The rest lie sunk in the jaw, out of sight.
+    /// The blades at even steps round the outer turn of the coil that stand above the bite, one row along the jaw's
+    /// midline. The rest, the front of the coil as it curls down inside the chin among them, lie sunk in the jaw.
     /// </summary>
-    private static float[] ShownBlades() =>
+    private static Horn[] ShownBlades() =>
         [
             .. Enumerable
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
-                .Where(degrees =>
-                    degrees > ChinTooth && (degrees < 90 || WhorlTooth(degrees).Tip.Y > LipAt(Coil(degrees).Z) - Pocket)
-                ),
+                .Select(WhorlTooth)
+                .Where(tooth => tooth.Tip.Y > LipAt(tooth.Tip.Z) - Pocket && tooth.Tip.Z < JawFront),
         ];
 
     private static float LipAt(float z) =>

@@ -9,7 +9,8 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class OnchoBody
 {
-    private const int SawTeeth = 8;
+    /// <summary>The teeth along each side of the saw, set far apart.</summary>
+    private const int SawTeeth = 7;
 
     // The saw in skull space: where its teeth start and end, and its half width there.
     private const float SawFrom = 1.15f;
@@ -23,11 +24,17 @@ public static class OnchoBody
     /// <summary>How far inside the saw's edge a tooth's root lies, where the blade is as thick as the tooth.</summary>
     private const float ToothSetting = 0.04f;
 
-    /// <summary>Where the first barb leaves its tooth, as a share of the way from root to point.</summary>
-    private const float BarbAt = 0.5f;
+    /// <summary>The radius of a tooth's root, in shares of the skull's length.</summary>
+    private const float ToothRadius = 0.036f;
+
+    /// <summary>How far back a tooth's point lies behind its root, for each unit that it reaches out.</summary>
+    private const float ToothRake = 0.22f;
+
+    /// <summary>The degrees between a barb and the tooth it leaves, pointing back towards the saw.</summary>
+    private const float BarbAngle = 45;
 
     /// <summary>How thick a tooth of the saw is from above to below, as a share of its breadth in the blade's plane.</summary>
-    private const float ToothFlatness = 0.75f;
+    private const float ToothFlatness = 0.55f;
 
     private static readonly Colour Ivory = Colour.Hex(0xE4D2AE);
 
@@ -48,12 +55,12 @@ public static class OnchoBody
                 new(-9.6f, 1.25f, 0.12f, 0.08f),
                 new(-8, 1.05f, 0.32f, 0.28f),
                 new(-5.4f, 1, 0.68f, 0.66f),
-                new(-2.6f, 0.97f, 0.95f, 1.15f),
+                new(-2.6f, 0.88f, 0.8f, 1.1f),
             ],
             // A flattened but solid core, thick along the back and no wider than the roots of the pectoral fins, which
-            // make the flat front around it.
-            Trunk = [new(0, 0.95f, 1, 1.75f), new(2, 0.8f, 0.74f, 2.35f), new(3.4f, 0.66f, 0.54f, 2.45f)],
-            Neck = [new(4.3f, 0.58f, 0.48f, 2.05f), new(5, 0.5f, 0.38f, 1.7f)],
+            // make the flat front around it; behind them it deepens into a shark's trunk and tail.
+            Trunk = [new(0, 0.82f, 0.8f, 1.75f), new(2, 0.7f, 0.62f, 2), new(3.4f, 0.58f, 0.46f, 2.2f)],
+            Neck = [new(4.3f, 0.5f, 0.36f, 2.1f), new(5, 0.45f, 0.3f, 1.75f)],
             Ridge = 0.3f,
             Skull = new()
             {
@@ -103,10 +110,10 @@ public static class OnchoBody
                 ],
                 Horns = [.. Enumerable.Range(0, SawTeeth).SelectMany(SawTooth)],
             },
-            // The pectoral fins spread from the widest line of the flanks, rising a little to their tips over a low
-            // back so that both wings show from above, and wear the back's colours, so that they read as one disc
-            // with the body, as a ray's do; the pelvic fins spread from low on the flanks.
-            ForeLimb = Limb.OfFin((3, 0.66f, 1.6f), (0.9f, 0.5f, 4.9f), 6.2f, Pectoral, tone: 0.1f),
+            // The broad pectoral fins spread from the widest line of the flanks, from just behind the head, over a low
+            // back so that both wings show from above, and wear the back's colours, so that they read as one flat front
+            // with the head, as a ray's do; the pelvic fins spread from low on the flanks.
+            ForeLimb = Limb.OfFin((3.7f, 0.54f, 1.5f), (1.1f, 0.4f, 5.3f), 6.6f, Pectoral, tone: 0.1f),
             HindLimb = Limb.OfFin((-1.5f, 0.24f, 0.9f), (-3, 0.16f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
@@ -139,23 +146,27 @@ public static class OnchoBody
     }
 
     /// <summary>
-    /// A tooth set in the edge of the saw at the blade's mid-height, pressed flat in the blade's plane: a hook that
-    /// leaves the saw square and curves back towards the tail to its point, with two barbs on its rear edge that point
-    /// back towards the saw.
+    /// A tooth set in the edge of the saw at the blade's mid-height, pressed flat in the blade's plane: a slender spike
+    /// that leaves the saw nearly square and hooks back towards the tail to its point, with barbs along its rear edge
+    /// that point back towards the saw, as a harpoon's do.
     /// </summary>
     private static Horn[] SawTooth(int index)
     {
         var share = index / (SawTeeth - 1f);
         var z = float.Lerp(SawFrom, SawTo, share);
         var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - ToothSetting, SawMidHeight, z);
-        var reach = float.Lerp(0.3f, 0.22f, share);
-        // The point lies well back of the root and a little below it, and the middle bows forward and up, so that
-        // the tooth sweeps out and back as a hook and shows its curve from the side as well as from above.
-        var tip = root + new Vector3(reach, -0.08f * reach, -0.28f * reach);
-        var bow = new Vector3(0.04f * reach, 0.04f * reach, 0.1f * reach);
+        var reach = float.Lerp(0.32f, 0.24f, share);
+        var tip = root + new Vector3(reach, -0.05f * reach, -ToothRake * reach);
+        // The middle bows forward, so that the spike curves back into its point.
+        var bow = new Vector3(0, 0.02f * reach, 0.1f * reach);
+        var outward = Vector3.Normalize(tip - root);
+        var rear = Vector3.Normalize(Vector3.Cross(Vectors.Up, outward));
+        var (sin, cos) = MathF.SinCos(BarbAngle * Angle.ToRadians);
+        // Turned up a little off the blade's plane, so that the barbs show from the side as well as from above.
+        var barbWay = Vector3.Normalize(rear * sin - outward * cos + Vectors.Up * 0.12f);
         return
         [
-            new(root, tip, 0.03f)
+            new(root, tip, ToothRadius)
             {
                 Bow = bow,
                 Colour = Ivory,
@@ -163,17 +174,16 @@ public static class OnchoBody
                 Thickness = ToothFlatness,
                 Facing = Vectors.Up,
             },
-            Barb(BarbAt, 0.48f),
-            Barb(BarbAt + 0.28f, 0.36f),
+            Barb(0.36f, 0.46f),
+            Barb(0.64f, 0.36f),
         ];
 
-        // A barb leaves the rear edge of the tooth and points back along it towards the saw, as a harpoon's does, so
-        // that the tooth's outline is notched into a hook from above; it turns up a little off the blade's plane, so
-        // that the hook shows from the side as well.
+        // A barb grows from the rear edge of the tooth and points back along it towards the saw, so that the tooth's
+        // outline is notched as a harpoon's is.
         Horn Barb(float at, float length)
         {
-            var from = Vector3.Lerp(root, tip, at) + bow * 4 * at * (1 - at) + new Vector3(0, 0, -0.012f);
-            return new(from, from + new Vector3(-0.36f, 0.3f, -0.88f) * length * reach, 0.034f * length / 0.4f)
+            var from = Vector3.Lerp(root, tip, at) + bow * 4 * at * (1 - at) + rear * ToothRadius * (1 - at) * 0.6f;
+            return new(from, from + barbWay * length * reach, ToothRadius * (1 - at))
             {
                 Colour = Ivory,
                 IsTooth = true,
