@@ -79,9 +79,11 @@ public static class RapBody
                     Tip = 0.8f,
                 },
             ],
-            Plumage = new(Length: 0.72f, Count: 620)
+            Plumage = new(Length: 0.95f, Count: 620)
             {
-                Lift = 0.55f,
+                Lift = 0.8f,
+                Grain = 0.6f,
+                Tracts = 0.7f,
                 Belly = 0.7f,
                 // The head is feathered past the eye with a short coat over the crown and throat, and only the ring
                 // round the eye and the snout before it are bare and scaly; the neck's feathers lie close.
@@ -89,7 +91,7 @@ public static class RapBody
                 Head = 0.6f,
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
-                FlatOnThin = 0.7f,
+                FlatOnThin = 0.45f,
             },
             Skull = new()
             {

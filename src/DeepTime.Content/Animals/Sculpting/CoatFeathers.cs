@@ -68,12 +68,9 @@ internal sealed class CoatFeathers
     private const float TailPlumePeak = 0.8f;
 
     /// <summary>
-    /// The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour: dark enough
-    /// where it is tucked under the one before that the coat shows a soft grain of overlapping feathers rather than
-    /// reading as bare skin, but no darker, or every feather has an outline.
+    /// The shade of a feather at its edges and at its tip, as a share of the skin's colour; its root's is the coat's
+    /// own.
     /// </summary>
-    private const float RootShade = 0.8f;
-
     private const float EdgeShade = 0.96f;
     private const float TipShade = 1;
 
@@ -391,7 +388,7 @@ internal sealed class CoatFeathers
         var middle = point + back * (Broadest * length);
         var sheen = TipShade + ShadeJitter * float.Lerp(1, NeckSheen, onNeck) * (Noise.Hash(index, 9) - 0.5f);
         var (rootShade, edgeShade) = (
-            float.Lerp(RootShade, NeckRootShade, onNeck),
+            float.Lerp(coat.Grain, NeckRootShade, onNeck),
             float.Lerp(EdgeShade, TipShade, onNeck)
         );
         var edgeLift = float.Lerp(EdgeLift, NeckEdgeLift, onNeck);
@@ -437,7 +434,7 @@ internal sealed class CoatFeathers
             var laid = Feathered(
                 root with
                 {
-                    Coordinate = skin.Coordinate,
+                    Coordinate = Vector2.Lerp(skin.Coordinate, root.Coordinate, coat.Tracts),
                     Colour = root.Colour with { R = SkinChannels.Openness(skin) },
                     Weights = onBody ? skin.Weights : root.Weights,
                 },
