@@ -93,6 +93,9 @@ internal sealed class CoatFeathers
 
     private const float NeckBurial = 0.01f;
 
+    /// <summary>How much less the markings step from feather to feather on the neck and head, in 0..1.</summary>
+    private const float NeckTracts = 0.5f;
+
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
     private const float ShadeJitter = 0.08f;
 
@@ -392,6 +395,9 @@ internal sealed class CoatFeathers
             float.Lerp(EdgeShade, TipShade, onNeck)
         );
         var edgeLift = float.Lerp(EdgeLift, NeckEdgeLift, onNeck);
+        // The neck and head are seen close, where a feather whose markings differ wholly from the skin beside it reads
+        // as a shard, so their markings step less.
+        var tracts = coat.Tracts * (1 - NeckTracts * onNeck);
         var edgeHeight = MathF.Max(MathF.Max(edgeLift, MathF.Max(stand, shell)) * grown, lift * EdgeRise);
         var (left, leftSkin) = Over(middle - across, edgeHeight, -1, edgeShade);
         var (right, rightSkin) = Over(middle + across, edgeHeight, 1, edgeShade);
@@ -434,7 +440,7 @@ internal sealed class CoatFeathers
             var laid = Feathered(
                 root with
                 {
-                    Coordinate = Vector2.Lerp(skin.Coordinate, root.Coordinate, coat.Tracts),
+                    Coordinate = Vector2.Lerp(skin.Coordinate, root.Coordinate, tracts),
                     Colour = root.Colour with { R = SkinChannels.Openness(skin) },
                     Weights = onBody ? skin.Weights : root.Weights,
                 },
