@@ -74,6 +74,7 @@ public static class GalliBody
             Plumage = TrooBody.Plan.Plumage! with
             {
                 Count = 630,
+                Length = 0.9f,
                 // A short coat over the crown and throat, bare only round the eye and on the beak, and a neck whose
                 // feathers lie closer than the trunk's, so that they do not break its outline.
                 Crown = 0.3f,
