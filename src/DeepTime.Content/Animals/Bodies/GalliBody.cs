@@ -28,7 +28,13 @@ public static class GalliBody
 
     // Short enough that the fan folded on the forearm clears the thigh as it swings forward, and laid back up along
     // the steep forearm, so that it follows the arm rather than hanging under it.
-    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.16f) { Display = 0.15f, Sweep = (126, 114) };
+    // Fewer feathers than a longer wing has, since so short a wing shows them broad.
+    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.16f)
+    {
+        Count = (8, 5),
+        Display = 0.15f,
+        Sweep = (126, 114),
+    };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with

@@ -79,7 +79,7 @@ public static class RapBody
                     Tip = 0.8f,
                 },
             ],
-            Plumage = new(Length: 0.95f, Count: 620)
+            Plumage = new(Length: 0.85f, Count: 620)
             {
                 Lift = 0.8f,
                 Grain = 0.6f,

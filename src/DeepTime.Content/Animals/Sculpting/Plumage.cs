@@ -36,9 +36,8 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
 
     private static readonly (float Along, float Breadth, float Shade, float Display)[] Tapering =
     [
-        (0, 0.35f, 0.5f, 0),
-        (0.45f, 1, 0.8f, 0.3f),
-        (0.8f, 0.75f, 0.97f, 0.85f),
+        (0, 0.35f, 0.78f, 0),
+        (0.5f, 1, 0.88f, 0.4f),
         (1, 0.1f, 1, 1),
     ];
 
@@ -70,7 +69,7 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     private const float Stacking = 0.08f;
 
     /// <summary>The shade of a tapering vane along the edge that the next one covers, as a share of its own.</summary>
-    private const float CoveredEdge = 0.6f;
+    private const float CoveredEdge = 0.72f;
 
     /// <summary>How much darker every other feather is, so that neighbours part without banding the row.</summary>
     private const float Alternation = 0.84f;
