@@ -21,7 +21,7 @@ public static class RapBody
 
     // Folded back along the forearm and fanned out from it and from the hand, so that each feather shows and
     // the wing follows the arm rather than hanging under it as one sheet.
-    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.15f)
+    private static readonly FoldedWing Wing = new(Length: 1.65f, Width: 0.16f)
     {
         Display = 0.25f,
         Sweep = (102, 86),
