@@ -132,7 +132,7 @@ public static class TrooBody
                 // The dark of the back runs on along the roof of the snout to the nose, over flanks of the face's
                 // warmer tone and a pale lower jaw, so that the snout wears the head's pattern rather than one plain
                 // colour that reads as a bird's bill.
-                RoofTone = 0.7f,
+                RoofTone = 0.5f,
                 JawPallor = 0.4f,
                 Iris = Colour.Hex(0xF0B030),
                 // Small blades of uneven size, long enough that a row of their tips shows below the lip with the mouth
