@@ -77,4 +77,16 @@ public sealed record FeatherCoat(float Length, int Count)
     /// reads as bare skin; less, and its outline stays as shaggy as the trunk's.
     /// </summary>
     public float FlatOnThin { get; init; } = 1;
+
+    /// <summary>
+    /// The shade of each at its root, as a share of the skin's colour: darker, and the root of each shows as a shadow
+    /// under the end of the one before, so that the coat reads as layered feathers from afar rather than as bare skin.
+    /// </summary>
+    public float Grain { get; init; } = 0.8f;
+
+    /// <summary>
+    /// How far each wears the pattern of the skin at its root rather than of the skin beneath it, in 0..1: more, and
+    /// the edges of the markings step from feather to feather, as a bird's do along its feather tracts.
+    /// </summary>
+    public float Tracts { get; init; }
 }

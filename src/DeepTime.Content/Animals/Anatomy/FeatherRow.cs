@@ -28,6 +28,12 @@ public sealed record FeatherRow(Quill First, Quill Last, int Count, float Width)
     /// along a tail needs hardly any, or its edge steps out at every feather as a saw.
     /// </summary>
     public float Slat { get; init; } = 6;
+
+    /// <summary>
+    /// How far they wear the colours of the upper flank rather than of the skin they grow from, in 0..1: a wing on an
+    /// arm otherwise takes the arm's greyed tone and reads as a sheet of skin rather than as flight feathers.
+    /// </summary>
+    public float Tone { get; init; }
 }
 
 public readonly record struct Quill(Vector3 Root, Vector3 Tip);

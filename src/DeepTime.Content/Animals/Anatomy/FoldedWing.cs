@@ -11,7 +11,7 @@ namespace DeepTime.Content.Animals.Anatomy;
 public sealed record FoldedWing(float Length, float Width)
 {
     /// <summary>How many grow along the forearm and along the hand.</summary>
-    public (int Forearm, int Hand) Count { get; init; } = (8, 5);
+    public (int Forearm, int Hand) Count { get; init; } = (10, 6);
 
     /// <summary>How far along the fingers the primaries reach, as a share of their length.</summary>
     public float Reach { get; init; } = 0.7f;
@@ -27,7 +27,7 @@ public sealed record FoldedWing(float Length, float Width)
     public (float Elbow, float Hand) Sweep { get; init; } = (88, 66);
 
     /// <summary>The breadth of a feather at its tip, as a share of its full breadth: broad, so that they end softly.</summary>
-    public float Tip { get; init; } = 0.6f;
+    public float Tip { get; init; } = 0.22f;
 
     /// <summary>How far the tips stand out from the arm, as a share of the length, so that they clear the flank and thigh.</summary>
     public float Splay { get; init; } = 0.2f;
@@ -37,6 +37,12 @@ public sealed record FoldedWing(float Length, float Width)
 
     /// <summary>How far the remiges turn from the hide's colours to the detail colour at their tips, in 0..1.</summary>
     public float Display { get; init; } = 1;
+
+    /// <summary>
+    /// How far the feathers wear the colours of the upper flank rather than of the arm, in 0..1, so that the wing
+    /// shows in the body's own warm tones against a pale chest.
+    /// </summary>
+    public float Tone { get; init; } = 0.8f;
 
     /// <summary>How far the coverts turn to the detail colour, as a share of the remiges'.</summary>
     private const float CovertDisplay = 0.3f;
@@ -66,6 +72,7 @@ public sealed record FoldedWing(float Length, float Width)
         )
         {
             Display = Display,
+            Tone = Tone,
             Facing = Vectors.Right,
             Tip = Tip,
         };
@@ -77,6 +84,7 @@ public sealed record FoldedWing(float Length, float Width)
         )
         {
             Display = Display,
+            Tone = Tone,
             Facing = Vectors.Right,
             Tip = Tip,
         };
@@ -88,6 +96,7 @@ public sealed record FoldedWing(float Length, float Width)
         )
         {
             Display = Display * CovertDisplay,
+            Tone = Tone,
             Facing = Vectors.Right,
             Tip = Tip,
         };

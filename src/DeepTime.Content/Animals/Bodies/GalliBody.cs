@@ -28,7 +28,13 @@ public static class GalliBody
 
     // Short enough that the fan folded on the forearm clears the thigh as it swings forward, and laid back up along
     // the steep forearm, so that it follows the arm rather than hanging under it.
-    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.16f) { Display = 0.15f, Sweep = (126, 114) };
+    // Fewer feathers than a longer wing has, since so short a wing shows them broad.
+    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.16f)
+    {
+        Count = (8, 5),
+        Display = 0.15f,
+        Sweep = (126, 114),
+    };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
@@ -74,6 +80,7 @@ public static class GalliBody
             Plumage = TrooBody.Plan.Plumage! with
             {
                 Count = 630,
+                Length = 0.9f,
                 // A short coat over the crown and throat, bare only round the eye and on the beak, and a neck whose
                 // feathers lie closer than the trunk's, so that they do not break its outline.
                 Crown = 0.3f,

@@ -39,11 +39,12 @@ public static class OviBody
             Trunk = [new(0, 4.0f, 0.95f, 0.62f), new(1.0f, 4.0f, 1.1f, 0.78f), new(1.95f, 4.35f, 0.82f, 0.62f)],
             Neck =
             [
-                // Thick with feathers right up to the head.
-                new(2.55f, 5.0f, 0.62f, 0.5f),
-                new(2.8f, 5.65f, 0.53f, 0.44f),
-                new(3.0f, 6.2f, 0.48f, 0.4f),
-                new(3.3f, 6.55f, 0.42f, 0.34f),
+                // Short, deep and thick with feathers right up to the head, and carried forward in an open curve
+                // rather than raised tall and upright.
+                new(2.5f, 4.85f, 0.68f, 0.54f),
+                new(2.88f, 5.3f, 0.6f, 0.49f),
+                new(3.12f, 5.72f, 0.52f, 0.43f),
+                new(3.38f, 6.02f, 0.42f, 0.34f),
             ],
             Feathers =
             [
@@ -65,9 +66,11 @@ public static class OviBody
             ],
             // Long and shaggy enough that the trunk reads as feathered rather than as bare skin.
             // A short coat runs on over the crown and throat behind the crest, the neck's lying closer.
-            Plumage = new(Length: 0.7f, Count: 500)
+            Plumage = new(Length: 0.8f, Count: 500)
             {
-                Lift = 0.75f,
+                Lift = 0.85f,
+                Grain = 0.6f,
+                Tracts = 0.6f,
                 Belly = 0.75f,
                 // Broad enough that they close over the skin between them, so that none of its scales show.
                 Breadth = 0.26f,
@@ -186,8 +189,8 @@ public static class OviBody
                 Blotching = 0.9f,
                 PlateKnots = 0.8f,
                 Coarseness = 0.45f,
-                // Soft under the feathers, with no scales showing between them.
-                Smoothness = 0.8f,
+                // Fine scales show on the bare face and feet, softened under the feathers.
+                Smoothness = 0.4f,
             },
         };
 }

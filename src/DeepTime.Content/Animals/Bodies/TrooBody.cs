@@ -83,9 +83,13 @@ public static class TrooBody
                     Tip = 0.8f,
                 },
             ],
-            Plumage = new(Length: 0.6f, Count: 580)
+            // Long and raised enough to give a soft, shaggy outline, and shaded and marked feather by feather, so that
+            // the coat reads as plumage rather than as bare skin.
+            Plumage = new(Length: 0.8f, Count: 580)
             {
-                Lift = 0.6f,
+                Lift = 0.85f,
+                Grain = 0.6f,
+                Tracts = 0.45f,
                 Belly = 0.7f,
                 // A short, close coat over the crown, brow and throat, so that only the ring round the eye and the
                 // snout are bare, and a close-feathered neck.
@@ -93,7 +97,7 @@ public static class TrooBody
                 Head = 0.6f,
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
-                FlatOnThin = 0.7f,
+                FlatOnThin = 0.45f,
             },
             HideShare = 0.5f,
             Skull = new()
@@ -119,15 +123,16 @@ public static class TrooBody
                     new(0.88f, 0.118f, -0.016f, -0.052f, 0.036f),
                     new(1, 0.06f, -0.018f, -0.04f, 0.025f),
                 ],
-                // Large eyes, deep in their sockets under a low brow, that look well forward, as a hunter of the dusk
-                // that judges its leap.
+                // Large eyes that look well forward, as a hunter of the dusk that judges its leap, set bare and round
+                // in the side of the head with no hood of brow over them, so that their size shows from the side too.
                 Eye = (0.3f, 0.18f, 0.135f),
-                Socket = 0.12f,
-                Gaze = 50,
+                IsEyeHooded = false,
+                Socket = 0.05f,
+                Gaze = 38,
                 // The dark of the back runs on along the roof of the snout to the nose, over flanks of the face's
                 // warmer tone and a pale lower jaw, so that the snout wears the head's pattern rather than one plain
                 // colour that reads as a bird's bill.
-                RoofTone = 0.85f,
+                RoofTone = 0.5f,
                 JawPallor = 0.4f,
                 Iris = Colour.Hex(0xF0B030),
                 // Small blades of uneven size, long enough that a row of their tips shows below the lip with the mouth

@@ -68,12 +68,9 @@ internal sealed class CoatFeathers
     private const float TailPlumePeak = 0.8f;
 
     /// <summary>
-    /// The shade of a feather at its root, at its edges and at its tip, as a share of the skin's colour: dark enough
-    /// where it is tucked under the one before that the coat shows a soft grain of overlapping feathers rather than
-    /// reading as bare skin, but no darker, or every feather has an outline.
+    /// The shade of a feather at its edges and at its tip, as a share of the skin's colour; its root's is the coat's
+    /// own.
     /// </summary>
-    private const float RootShade = 0.8f;
-
     private const float EdgeShade = 0.96f;
     private const float TipShade = 1;
 
@@ -95,6 +92,9 @@ internal sealed class CoatFeathers
     private const float NeckEdgeLift = 0.012f;
 
     private const float NeckBurial = 0.01f;
+
+    /// <summary>How much less the markings step from feather to feather on the neck and head, in 0..1.</summary>
+    private const float NeckTracts = 0.5f;
 
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
     private const float ShadeJitter = 0.08f;
@@ -391,10 +391,13 @@ internal sealed class CoatFeathers
         var middle = point + back * (Broadest * length);
         var sheen = TipShade + ShadeJitter * float.Lerp(1, NeckSheen, onNeck) * (Noise.Hash(index, 9) - 0.5f);
         var (rootShade, edgeShade) = (
-            float.Lerp(RootShade, NeckRootShade, onNeck),
+            float.Lerp(coat.Grain, NeckRootShade, onNeck),
             float.Lerp(EdgeShade, TipShade, onNeck)
         );
         var edgeLift = float.Lerp(EdgeLift, NeckEdgeLift, onNeck);
+        // The neck and head are seen close, where a feather whose markings differ wholly from the skin beside it reads
+        // as a shard, so their markings step less.
+        var tracts = coat.Tracts * (1 - NeckTracts * onNeck);
         var edgeHeight = MathF.Max(MathF.Max(edgeLift, MathF.Max(stand, shell)) * grown, lift * EdgeRise);
         var (left, leftSkin) = Over(middle - across, edgeHeight, -1, edgeShade);
         var (right, rightSkin) = Over(middle + across, edgeHeight, 1, edgeShade);
@@ -437,7 +440,7 @@ internal sealed class CoatFeathers
             var laid = Feathered(
                 root with
                 {
-                    Coordinate = skin.Coordinate,
+                    Coordinate = Vector2.Lerp(skin.Coordinate, root.Coordinate, tracts),
                     Colour = root.Colour with { R = SkinChannels.Openness(skin) },
                     Weights = onBody ? skin.Weights : root.Weights,
                 },

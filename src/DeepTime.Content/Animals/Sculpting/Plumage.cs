@@ -11,6 +11,12 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     /// </summary>
     private const float BluntTip = 0.5f;
 
+    /// <summary>
+    /// Where the skin's colours are those of the upper flank, warm and a little darkened towards the back, on the
+    /// hide's scale from the belly at -1 to the back at 1.
+    /// </summary>
+    private const float UpperFlank = 0.3f;
+
     /// <summary>The leading vane is this much narrower than the trailing one, as on a flight feather.</summary>
     private const float LeadingVane = 0.6f;
 
@@ -18,12 +24,20 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     /// From the root to the tip: the place along the shaft, the share of the full breadth, the brightness, and how far
     /// the detail colour has taken over from the hide's where the feather grows. The breadth at the tip is the row's
     /// own. The vane is broadest near its end and lit brightest there, so that the tips of a row lie side by side as
-    /// one soft, rounded edge rather than as a saw of points.
+    /// one soft, rounded edge rather than as a saw of points. A vane that tapers to a narrow tip is broadest nearer its
+    /// middle, so that each tapers over the last part of its length and the ends of a row part into separate points.
     /// </summary>
     private static readonly (float Along, float Breadth, float Shade, float Display)[] Outline =
     [
         (0, 0.3f, 0.72f, 0),
         (0.78f, 1, 0.97f, 0.85f),
+        (1, 0.1f, 1, 1),
+    ];
+
+    private static readonly (float Along, float Breadth, float Shade, float Display)[] Tapering =
+    [
+        (0, 0.35f, 0.78f, 0),
+        (0.5f, 1, 0.88f, 0.4f),
         (1, 0.1f, 1, 1),
     ];
 
@@ -35,7 +49,7 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     private static readonly (float Out, float Shade, float Rise)[] Across =
     [
         (1, 0.95f, 0),
-        (0, 0.78f, 0.16f),
+        (0, 0.6f, 0.16f),
         (-1, 0.95f, 0),
     ];
 
@@ -51,8 +65,14 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     /// </summary>
     private const float SkyLean = 0.6f;
 
+    /// <summary>How far out each tapering vane lies over the one before, as a share of its half-breadth.</summary>
+    private const float Stacking = 0.08f;
+
+    /// <summary>The shade of a tapering vane along the edge that the next one covers, as a share of its own.</summary>
+    private const float CoveredEdge = 0.72f;
+
     /// <summary>How much darker every other feather is, so that neighbours part without banding the row.</summary>
-    private const float Alternation = 0.95f;
+    private const float Alternation = 0.84f;
 
     public void Add(FeatherRow row)
     {
@@ -67,11 +87,12 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
             var facing = row.Facing is { } flat
                 ? flat - shaft * Vector3.Dot(flat, shaft)
                 : Vector3.Cross(row.Last.Tip - row.First.Tip, shaft);
-            AddFeather(quill, facing.Normalized(), row, shade: i % 2 == 0 ? 1 : Alternation);
+            AddFeather(quill, facing.Normalized(), row, shade: i % 2 == 0 ? 1 : Alternation, layer: i);
         }
     }
 
-    private void AddFeather(Quill quill, Vector3 facing, FeatherRow row, float shade)
+    /// <param name="layer">How many of the row lie under it.</param>
+    private void AddFeather(Quill quill, Vector3 facing, FeatherRow row, float shade, int layer)
     {
         var (width, shown) = (row.Width, row.Display);
         var shaft = (quill.Tip - quill.Root).Normalized();
@@ -92,20 +113,36 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
                 ? Vector3.Cross(tipLine, normal).Normalized()
                     * MathF.Sign(Vector3.Dot(Vector3.Cross(tipLine, normal), shaft))
                 : null;
-        var root = skinner.VertexAt(quill.Root, shaft);
+        var grown = skinner.VertexAt(quill.Root, shaft);
+        var root = grown with
+        {
+            Coordinate = grown.Coordinate with { Y = float.Lerp(grown.Coordinate.Y, UpperFlank, row.Tone) },
+            Colour = grown.Colour with { B = grown.Colour.B * (1 - row.Tone) },
+        };
+        var tapers = row.Tip < BluntTip;
+        var outline = tapers ? Tapering : Outline;
+        // Vanes that part into points lie each over the one before, as shingles do, and each is shaded where the next
+        // covers it, so that every feather shows as its own bright strip down to the shadow of the next rather than
+        // the row reading as one flat card.
+        var stacked = tapers ? facing * (layer * Stacking * width) : Vector3.Zero;
+        var covered = tapers ? MathF.Sign(Vector3.Dot(tipLine, across)) : 0;
         foreach (var face in (float[])[1, -1])
-            mesh.Sheet(Across.Length, Outline.Length, (edge, step) => OnVane(face, edge, step));
+            mesh.Sheet(Across.Length, outline.Length, (edge, step) => OnVane(face, edge, step));
 
         Vertex OnVane(float face, int edge, int step)
         {
-            var (along, breadth, brightness, display) = Outline[step];
-            breadth = step == Outline.Length - 1 ? row.Tip : breadth;
-            var (outward, darkening, rise) = Across[face > 0 ? edge : Across.Length - 1 - edge];
+            var (along, breadth, brightness, display) = outline[step];
+            breadth = step == outline.Length - 1 ? row.Tip : breadth;
+            // Each face runs across the vane the way that winds it towards its own side, so that the face seen is the
+            // one lit from that side rather than its twin lit from behind, which reads as a dark sheet.
+            var (outward, darkening, rise) = Across[face > 0 ? Across.Length - 1 - edge : edge];
+            darkening = outward * covered > 0 ? CoveredEdge : darkening;
             var vane = outward * breadth * (outward > 0 ? 1 : LeadingVane);
             var position =
                 Vector3.Lerp(quill.Root, quill.Tip, along)
-                + (step == Outline.Length - 1 ? alongTips : across) * vane
-                + normal * (face * rise * breadth * width);
+                + (step == outline.Length - 1 ? alongTips : across) * vane
+                + normal * (face * rise * breadth * width)
+                + stacked;
             if (outwards is { } beyond && Vector3.Dot(position - quill.Tip, beyond) is var past && past > 0)
                 position -= beyond * past;
             return SkinChannels.Feather(root, brightness * darkening * shade, display * shown) with
