@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dilophosaurus: long and lean, with a pair of tall, thin crests and a notch behind the tip of its snout.</summary>
+/// <summary>Dilophosaurus: long and lean, with a pair of thin, half-moon crests and a notch behind the tip of its snout.</summary>
 public static class DiloBody
 {
     public static BodyPlan Plan { get; } =
@@ -59,19 +59,24 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
-                    // One of the two thin, tall, flat crests, which stand on the roof of the snout and skull, inside its
-                    // edges, from over the nostril to behind the eye. Each rises steadily from the front to its
-                    // greatest height behind the eye, leaning a little outward so that a clear gap opens between them
-                    // and the sky shows between them from the front and behind, and ends in a short spur.
+                    // One of the two thin, flat crests, which stand on the roof of the snout and skull, inside its
+                    // edges, from over the nostril to behind the eye. Each is a half moon in side view: it rises in a
+                    // long, low curve from the front, is tallest before the eye and curves down again over and
+                    // behind it, so that its back is a curve rather than a cut edge. Each leans a little outward, so that a clear
+                    // gap opens between them and the sky shows between them from the front and behind.
                     new(
-                        new(new Vector3(0.050f, 0.1f, 0.92f), new(0.079f, 0.13f, 0.93f), 0.003f),
-                        new(new Vector3(0.060f, 0.13f, 0.8f), new(0.094f, 0.22f, 0.8f), 0.003f),
-                        new(new Vector3(0.070f, 0.165f, 0.64f), new(0.106f, 0.31f, 0.63f), 0.003f),
-                        new(new Vector3(0.077f, 0.2f, 0.48f), new(0.114f, 0.39f, 0.46f), 0.003f),
-                        new(new Vector3(0.080f, 0.23f, 0.32f), new(0.117f, 0.46f, 0.3f), 0.003f),
-                        new(new Vector3(0.080f, 0.24f, 0.18f), new(0.117f, 0.5f, 0.15f), 0.003f),
-                        new(new Vector3(0.077f, 0.235f, 0.06f), new(0.113f, 0.48f, 0.02f), 0.003f),
-                        new(new Vector3(0.073f, 0.225f, -0.02f), new(0.106f, 0.4f, -0.1f), 0.003f)
+                        new(new Vector3(0.050f, 0.1f, 0.92f), new(0.054f, 0.125f, 0.917f), 0.003f),
+                        new(new Vector3(0.053f, 0.11f, 0.88f), new(0.068f, 0.214f, 0.868f), 0.003f),
+                        new(new Vector3(0.059f, 0.128f, 0.81f), new(0.082f, 0.293f, 0.79f), 0.003f),
+                        new(new Vector3(0.065f, 0.148f, 0.72f), new(0.094f, 0.357f, 0.695f), 0.003f),
+                        new(new Vector3(0.071f, 0.169f, 0.62f), new(0.104f, 0.406f, 0.592f), 0.003f),
+                        new(new Vector3(0.076f, 0.193f, 0.51f), new(0.111f, 0.443f, 0.48f), 0.003f),
+                        new(new Vector3(0.078f, 0.213f, 0.41f), new(0.113f, 0.458f, 0.381f), 0.003f),
+                        new(new Vector3(0.080f, 0.23f, 0.32f), new(0.111f, 0.454f, 0.293f), 0.003f),
+                        new(new Vector3(0.080f, 0.236f, 0.24f), new(0.106f, 0.422f, 0.218f), 0.003f),
+                        new(new Vector3(0.080f, 0.24f, 0.18f), new(0.099f, 0.378f, 0.163f), 0.003f),
+                        new(new Vector3(0.079f, 0.238f, 0.14f), new(0.091f, 0.321f, 0.13f), 0.003f),
+                        new(new Vector3(0.079f, 0.237f, 0.12f), new(0.082f, 0.263f, 0.117f), 0.003f)
                     )
                     {
                         // A few faint rays run up the blade, as the grain of a thin plate of bone does.
