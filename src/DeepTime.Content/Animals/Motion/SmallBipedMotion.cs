@@ -115,9 +115,10 @@ public record SmallBipedMotion(SpeciesDef Rules)
 
     protected virtual IEnumerable<StatePlan> Attacks(Figure figure)
     {
-        var (high, low) = (
+        var (high, low, ground) = (
             new Biting(Frame: 9, Side: 1) { Depth = 0.15f, Gape = BiteGape },
-            new Biting(Frame: 9, Side: -1) { Depth = 0.4f, Gape = BiteGape }
+            new Biting(Frame: 9, Side: -1) { Depth = 0.4f, Gape = BiteGape },
+            new Biting(Frame: 4, Side: 1) { Depth = 0.7f, Gape = BiteGape }
         );
         var charge = Running(
             figure,
@@ -138,11 +139,7 @@ public record SmallBipedMotion(SpeciesDef Rules)
             .. Blow.ByTurns(
                 high.Standing(figure, "IdleAtk1", seconds: 0.8f),
                 low.Standing(figure, "IdleAtk2", seconds: 0.8f),
-                new Biting(Frame: 4, Side: 1) { Depth = 0.7f, Gape = BiteGape }.Standing(
-                    figure,
-                    "GroundAtk",
-                    seconds: 1.1f
-                )
+                ground.Standing(figure, "GroundAtk", seconds: 1.1f)
             ),
             high.During(pounce, "IdleAtk3") with
             {
