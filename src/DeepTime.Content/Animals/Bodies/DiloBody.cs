@@ -66,15 +66,13 @@ public static class DiloBody
                     // gap opens between them and the sky shows between them from the front and behind.
                     new(
                         new(new Vector3(0.050f, 0.1f, 0.92f), new(0.054f, 0.125f, 0.917f), 0.003f),
-                        new(new Vector3(0.053f, 0.11f, 0.88f), new(0.068f, 0.214f, 0.868f), 0.003f),
-                        new(new Vector3(0.059f, 0.128f, 0.81f), new(0.082f, 0.293f, 0.79f), 0.003f),
-                        new(new Vector3(0.065f, 0.148f, 0.72f), new(0.094f, 0.357f, 0.695f), 0.003f),
-                        new(new Vector3(0.071f, 0.169f, 0.62f), new(0.104f, 0.406f, 0.592f), 0.003f),
-                        new(new Vector3(0.076f, 0.193f, 0.51f), new(0.111f, 0.443f, 0.48f), 0.003f),
-                        new(new Vector3(0.078f, 0.213f, 0.41f), new(0.113f, 0.458f, 0.381f), 0.003f),
-                        new(new Vector3(0.080f, 0.23f, 0.32f), new(0.111f, 0.454f, 0.293f), 0.003f),
-                        new(new Vector3(0.080f, 0.236f, 0.24f), new(0.106f, 0.422f, 0.218f), 0.003f),
-                        new(new Vector3(0.080f, 0.24f, 0.18f), new(0.099f, 0.378f, 0.163f), 0.003f),
+                        new(new Vector3(0.054f, 0.113f, 0.87f), new(0.07f, 0.228f, 0.856f), 0.003f),
+                        new(new Vector3(0.062f, 0.137f, 0.77f), new(0.088f, 0.325f, 0.747f), 0.003f),
+                        new(new Vector3(0.070f, 0.165f, 0.64f), new(0.103f, 0.398f, 0.612f), 0.003f),
+                        new(new Vector3(0.076f, 0.196f, 0.5f), new(0.111f, 0.445f, 0.47f), 0.003f),
+                        new(new Vector3(0.079f, 0.221f, 0.37f), new(0.112f, 0.459f, 0.341f), 0.003f),
+                        new(new Vector3(0.080f, 0.234f, 0.27f), new(0.108f, 0.437f, 0.246f), 0.003f),
+                        new(new Vector3(0.080f, 0.239f, 0.19f), new(0.101f, 0.387f, 0.172f), 0.003f),
                         new(new Vector3(0.079f, 0.238f, 0.14f), new(0.091f, 0.321f, 0.13f), 0.003f),
                         new(new Vector3(0.079f, 0.237f, 0.12f), new(0.082f, 0.263f, 0.117f), 0.003f)
                     )
