@@ -14,9 +14,9 @@ public static class OlorotitanBody
             Neck =
             [
                 new(6.6f, 4.6f, 1.26f, 0.86f),
-                new(7.6f, 5.4f, 1.12f, 0.77f),
-                new(8.45f, 6.6f, 0.98f, 0.68f),
-                new(9.3f, 7.5f, 0.84f, 0.6f),
+                new(7.6f, 5.35f, 1.12f, 0.77f),
+                new(8.5f, 6.45f, 0.98f, 0.68f),
+                new(9.35f, 7.2f, 0.84f, 0.6f),
             ],
             Skull = ParaBody.Plan.Skull with
             {
