@@ -55,7 +55,13 @@ public static class OlorotitanBody
                 // roof, so that no dome of the skull stands before the crest over the eye.
                 Masses =
                 [
-                    .. ParaBody.Plan.Skull.Masses,
+                    // The cheek, and a nostril long and deep enough to be seen as a hollow in the side of the broad
+                    // bill rather than a speck.
+                    ParaBody.Plan.Skull.Masses[0],
+                    new(new(0.63f, 0.1f, 0.1f, 0.028f, 0.03f), new(0.76f, 0.06f, 0.1f, 0.034f, 0.04f))
+                    {
+                        IsHollow = true,
+                    },
                     new(
                         new Section(0.72f, 0.08f, 0.05f, 0.07f),
                         new Section(0.5f, 0.18f, 0.07f, 0.11f),
