@@ -67,7 +67,7 @@ public static class DryoBody
                 // A big eye, nearly half the depth of the skull across, in a broad orbit ringed with bone, set low enough
                 // that the mound which holds it, and the far eye across the roof, stay under the line of the brow
                 // rather than standing over it as a knob.
-                Eye = (0.42f, 0.06f, 0.1f),
+                Eye = (0.42f, 0.06f, 0.115f),
                 EyeRing = Colour.Hex(0x6A5434),
                 Socket = 0.08f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
