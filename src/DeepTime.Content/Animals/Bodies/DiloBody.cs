@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dilophosaurus: long and lean, with a pair of tall, thin crests and a notch behind the tip of its snout.</summary>
+/// <summary>Dilophosaurus: long and lean, with a pair of thin, half-moon crests and a notch behind the tip of its snout.</summary>
 public static class DiloBody
 {
     public static BodyPlan Plan { get; } =
@@ -59,19 +59,22 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
-                    // One of the two thin, tall, flat crests, which stand on the roof of the snout and skull, inside its
-                    // edges, from over the nostril to behind the eye. Each rises steadily from the front to its
-                    // greatest height behind the eye, leaning a little outward so that a clear gap opens between them
-                    // and the sky shows between them from the front and behind, and ends in a short spur.
+                    // One of the two thin, flat crests, which stand on the roof of the snout and skull, inside its
+                    // edges, from over the nostril to behind the eye. Each is a half moon in side view: it rises in a
+                    // long, low curve from the front, is tallest before the eye and curves down again over and
+                    // behind it, so that its back is a curve rather than a cut edge. Each leans a little outward, so that a clear
+                    // gap opens between them and the sky shows between them from the front and behind.
                     new(
-                        new(new Vector3(0.050f, 0.1f, 0.92f), new(0.079f, 0.13f, 0.93f), 0.003f),
-                        new(new Vector3(0.060f, 0.13f, 0.8f), new(0.094f, 0.22f, 0.8f), 0.003f),
-                        new(new Vector3(0.070f, 0.165f, 0.64f), new(0.106f, 0.31f, 0.63f), 0.003f),
-                        new(new Vector3(0.077f, 0.2f, 0.48f), new(0.114f, 0.39f, 0.46f), 0.003f),
-                        new(new Vector3(0.080f, 0.23f, 0.32f), new(0.117f, 0.46f, 0.3f), 0.003f),
-                        new(new Vector3(0.080f, 0.24f, 0.18f), new(0.117f, 0.5f, 0.15f), 0.003f),
-                        new(new Vector3(0.077f, 0.235f, 0.06f), new(0.113f, 0.48f, 0.02f), 0.003f),
-                        new(new Vector3(0.073f, 0.225f, -0.02f), new(0.106f, 0.4f, -0.1f), 0.003f)
+                        new(new Vector3(0.050f, 0.1f, 0.92f), new(0.054f, 0.125f, 0.917f), 0.003f),
+                        new(new Vector3(0.054f, 0.113f, 0.87f), new(0.07f, 0.228f, 0.856f), 0.003f),
+                        new(new Vector3(0.062f, 0.137f, 0.77f), new(0.088f, 0.325f, 0.747f), 0.003f),
+                        new(new Vector3(0.070f, 0.165f, 0.64f), new(0.103f, 0.398f, 0.612f), 0.003f),
+                        new(new Vector3(0.076f, 0.196f, 0.5f), new(0.111f, 0.445f, 0.47f), 0.003f),
+                        new(new Vector3(0.079f, 0.221f, 0.37f), new(0.112f, 0.459f, 0.341f), 0.003f),
+                        new(new Vector3(0.080f, 0.234f, 0.27f), new(0.108f, 0.437f, 0.246f), 0.003f),
+                        new(new Vector3(0.080f, 0.239f, 0.19f), new(0.101f, 0.387f, 0.172f), 0.003f),
+                        new(new Vector3(0.079f, 0.238f, 0.14f), new(0.091f, 0.321f, 0.13f), 0.003f),
+                        new(new Vector3(0.079f, 0.237f, 0.12f), new(0.082f, 0.263f, 0.117f), 0.003f)
                     )
                     {
                         // A few faint rays run up the blade, as the grain of a thin plate of bone does.

@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a slender neck, a short, triangular head ending in a small, pointed horny beak, large eyes, short arms with small five-fingered hands and a long tail held a little above level, stiffened by bony tendons.</summary>
+/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a neck of ordinary build, a short, triangular head ending in a short, blunt horny beak, large eyes, short arms with small five-fingered hands and a long tail held a little above level, stiffened by bony tendons.</summary>
 public static class DryoBody
 {
     public static BodyPlan Plan { get; } =
@@ -22,25 +22,26 @@ public static class DryoBody
             // A slim, shallow body with a nearly straight back, carried high on the legs, so that the whole of the thigh
             // stands out below the flank rather than being buried in the belly.
             Trunk = [new(0, 3.8f, 0.8f, 0.66f), new(1.25f, 3.68f, 0.84f, 0.76f), new(2.45f, 3.72f, 0.64f, 0.58f)],
-            // A slender neck, longer than the head, rising from the shoulders in a gentle curve and slimming evenly
-            // towards the head.
+            // A neck of an ordinary ornithopod's build, a little longer than the head, rising from the shoulders in a
+            // gentle curve and slimming only a little towards the head, so that it carries the head rather than
+            // hanging it on a stalk.
             Neck =
             [
-                new(2.9f, 3.86f, 0.5f, 0.41f),
-                new(3.38f, 4.2f, 0.37f, 0.3f),
-                new(3.84f, 4.5f, 0.3f, 0.25f),
-                new(4.28f, 4.7f, 0.27f, 0.23f),
+                new(2.9f, 3.86f, 0.56f, 0.46f),
+                new(3.36f, 4.18f, 0.45f, 0.37f),
+                new(3.8f, 4.47f, 0.38f, 0.32f),
+                new(4.22f, 4.67f, 0.34f, 0.29f),
             ],
             Feathers = [],
             Plumage = null,
             HideShare = 1,
             // A short, deep head, a wedge in side view: its roof slopes down in a straight line from the back of the
-            // skull past a great eye near its middle to a small, pointed beak with no teeth in it, a sheath of dark horn
-            // over the front of both jaws that comes to a sharp point rather than a blunt, rounded bill; a gap of bare
-            // gum parts the beak from the cheek teeth.
+            // skull past a great eye near its middle to a short beak with no teeth in it, a sheath of dark horn over
+            // the front of both jaws whose small, blunt tip ends level with the bite rather than hooking down past it;
+            // a gap of bare gum parts the beak from the cheek teeth.
             Skull = new()
             {
-                Length = 1.22f,
+                Length = 1.12f,
                 Pitch = 8,
                 Seat = (0.14f, 0.08f),
                 Squareness = 2.6f,
@@ -51,21 +52,22 @@ public static class DryoBody
                 MouthCorner = 0.48f,
                 Joint = 0.27f,
                 // Deep at the back and broad over the eyes, the roof and the chin then run in two nearly straight lines
-                // to a sharp point at the bite, so that the short face is a triangle in side view rather than a tube.
+                // to a narrow, blunt end round the bite, so that the short face is a triangle in side view rather than a
+                // tube, and its end lies on the line of the mouth rather than below it.
                 Slices =
                 [
                     new(0, 0.19f, 0, -0.23f, 0.23f),
                     new(0.3f, 0.215f, 0, -0.25f, 0.24f),
-                    new(0.52f, 0.18f, -0.012f, -0.225f, 0.19f),
-                    new(0.7f, 0.12f, -0.028f, -0.18f, 0.12f),
-                    new(0.85f, 0.065f, -0.042f, -0.13f, 0.074f),
-                    new(0.94f, 0.02f, -0.05f, -0.098f, 0.048f),
-                    new(1, -0.028f, -0.056f, -0.068f, 0.011f),
+                    new(0.52f, 0.19f, -0.012f, -0.22f, 0.2f),
+                    new(0.7f, 0.15f, -0.024f, -0.18f, 0.15f),
+                    new(0.85f, 0.11f, -0.032f, -0.14f, 0.1f),
+                    new(0.94f, 0.08f, -0.036f, -0.115f, 0.07f),
+                    new(1, 0.045f, -0.04f, -0.09f, 0.04f),
                 ],
                 // A big eye, nearly half the depth of the skull across, in a broad orbit ringed with bone, set low enough
                 // that the mound which holds it, and the far eye across the roof, stay under the line of the brow
                 // rather than standing over it as a knob.
-                Eye = (0.42f, 0.06f, 0.1f),
+                Eye = (0.42f, 0.06f, 0.115f),
                 EyeRing = Colour.Hex(0x6A5434),
                 Socket = 0.08f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
@@ -75,14 +77,9 @@ public static class DryoBody
                 // Small cheek teeth, each a pointed leaf, set deep inside the cheek and stopping
                 // well short of the beak.
                 Teeth = new(Count: 7, From: 0.46f, Length: 0.028f, Radius: 0.017f) { Reach = 0.26f, Breadth = 1.8f },
-                // The horn is thin over the slim point, so that it keeps the snout's own sharp outline rather than
-                // capping it with a bulb, and dark, so that the beak reads at a distance.
-                Beak = new(From: 0.68f, Colour.Hex(0x140E0A))
-                {
-                    Hook = 0.01f,
-                    Thickness = 0.008f,
-                    BodyTone = 0.2f,
-                },
+                // The horn covers only the end of the face and is thin, so that it keeps the snout's own outline rather
+                // than capping it with a bulb, and dark, so that the beak reads at a distance.
+                Beak = new(From: 0.78f, Colour.Hex(0x140E0A)) { Thickness = 0.008f, BodyTone = 0.2f },
                 Masses =
                 [
                     // The cheek, which bulges out over the row of cheek teeth and closes the back of the mouth.

@@ -9,14 +9,14 @@ public static class OlorotitanBody
         ParaBody.Plan with
         {
             Name = "Olorotitan",
-            // A deep neck that rises from the shoulders in an S: low and forward at its root, steep in its middle
-            // and bending forward again under the head.
+            // A deep neck, longer than any other duck-bill's for the extra bones in it, that rises from the shoulders
+            // in an S: low and forward at its root, steep in its middle and bending forward again under the head.
             Neck =
             [
                 new(6.6f, 4.6f, 1.26f, 0.86f),
-                new(7.45f, 5.3f, 1.12f, 0.77f),
-                new(8.15f, 6.35f, 0.98f, 0.68f),
-                new(8.9f, 7.1f, 0.84f, 0.6f),
+                new(7.6f, 5.35f, 1.12f, 0.77f),
+                new(8.5f, 6.45f, 0.98f, 0.68f),
+                new(9.35f, 7.2f, 0.84f, 0.6f),
             ],
             Skull = ParaBody.Plan.Skull with
             {
@@ -55,7 +55,13 @@ public static class OlorotitanBody
                 // roof, so that no dome of the skull stands before the crest over the eye.
                 Masses =
                 [
-                    .. ParaBody.Plan.Skull.Masses,
+                    // The cheek, and a nostril long and deep enough to be seen as a hollow in the side of the broad
+                    // bill rather than a speck.
+                    ParaBody.Plan.Skull.Masses[0],
+                    new(new(0.63f, 0.1f, 0.1f, 0.028f, 0.03f), new(0.76f, 0.06f, 0.1f, 0.034f, 0.04f))
+                    {
+                        IsHollow = true,
+                    },
                     new(
                         new Section(0.72f, 0.08f, 0.05f, 0.07f),
                         new Section(0.5f, 0.18f, 0.07f, 0.11f),
@@ -70,29 +76,31 @@ public static class OlorotitanBody
                 RoofTone = 0.35f,
                 Ornaments =
                 [
-                    // A hollow blade of bone, as tall as the skull is long, that grows out of the roof of the snout
+                    // A hollow blade of bone, taller than the skull is long, that grows out of the roof of the snout
                     // just behind the bill and out of the whole roof of the skull back to the back of the head, and
-                    // spreads up and back over the neck, broadest behind, like the blade of a hatchet. Its front edge
-                    // rises from the top of the snout and leans back over the eye, so that none of it hangs out ahead
-                    // of its root; its top arches back to a broad, rounded lobe over the neck, and its back edge runs
-                    // straight down and forward from that lobe to the back of the head, with no notch under it. The
-                    // ribs are rooted deep in the head, so that the blade is thickest where it leaves the roof, nearly
-                    // as wide as the head there, as the bones of the snout that it grows from are, and thins only
-                    // towards its rounded rim. A few dark rays follow the struts of bone that fan out through it.
+                    // sweeps up and far back over the neck, widening as it goes, so that it is broadest at its far end,
+                    // like the blade of a hatchet, rather than a fan standing over the eye. Its front edge rises from the
+                    // top of the snout and leans steeply back over the eye, so that none of it hangs out ahead of its
+                    // root; its top runs on back and a little up to a broad, rounded end well behind the head, and its
+                    // lower edge runs from there nearly level forward to the back of the head. The ribs are rooted deep
+                    // in the head, so that the blade is thickest where it leaves the roof, nearly as wide as the head
+                    // there, as the bones of the snout that it grows from are, and thins only towards its rounded rim.
+                    // A few dark rays follow the struts of bone that fan out through it.
                     new(
-                        new((0.68f, 0.06f), (0.66f, 0.19f), 0.05f),
-                        new((0.6f, 0.04f), (0.53f, 0.4f), 0.09f),
-                        new((0.52f, 0.04f), (0.4f, 0.58f), 0.12f),
-                        new((0.44f, 0.06f), (0.25f, 0.74f), 0.135f),
-                        new((0.36f, 0.08f), (0.07f, 0.84f), 0.14f),
-                        new((0.28f, 0.09f), (-0.16f, 0.88f), 0.14f),
-                        new((0.21f, 0.09f), (-0.4f, 0.86f), 0.13f),
-                        new((0.15f, 0.08f), (-0.62f, 0.77f), 0.12f),
-                        new((0.1f, 0.08f), (-0.78f, 0.62f), 0.11f),
-                        new((0.06f, 0.09f), (-0.84f, 0.56f), 0.1f),
-                        new((0.03f, 0.1f), (-0.68f, 0.44f), 0.09f),
-                        new((0, 0.12f), (-0.44f, 0.36f), 0.08f),
-                        new((-0.02f, 0.14f), (-0.18f, 0.3f), 0.06f)
+                        new((0.68f, 0.06f), (0.66f, 0.2f), 0.05f),
+                        new((0.6f, 0.04f), (0.5f, 0.38f), 0.09f),
+                        new((0.52f, 0.04f), (0.3f, 0.55f), 0.12f),
+                        new((0.44f, 0.06f), (0.08f, 0.7f), 0.135f),
+                        new((0.36f, 0.08f), (-0.16f, 0.83f), 0.14f),
+                        new((0.28f, 0.09f), (-0.42f, 0.94f), 0.14f),
+                        new((0.21f, 0.09f), (-0.68f, 1.01f), 0.14f),
+                        new((0.15f, 0.08f), (-0.92f, 1.02f), 0.13f),
+                        new((0.1f, 0.08f), (-1.12f, 0.95f), 0.12f),
+                        new((0.06f, 0.09f), (-1.26f, 0.8f), 0.11f),
+                        new((0.03f, 0.1f), (-1.32f, 0.6f), 0.1f),
+                        new((0f, 0.12f), (-1.28f, 0.4f), 0.09f),
+                        new((-0.02f, 0.14f), (-1.12f, 0.27f), 0.07f),
+                        new((-0.04f, 0.16f), (-0.8f, 0.23f), 0.05f)
                     )
                     {
                         Rays = 3,

@@ -18,6 +18,9 @@ public record SmallBipedMotion(SpeciesDef Rules)
 
     public float Tempo { get; init; } = 0.7f;
 
+    /// <summary>Degrees that the jaws open before each snap.</summary>
+    public float BiteGape { get; init; } = Biting.WideGape;
+
     public GaitPlan Walk { get; init; } =
         new(SmallBiped.WalkForce)
         {
@@ -63,7 +66,13 @@ public record SmallBipedMotion(SpeciesDef Rules)
             Displays = figure => (Fidgeting.Barking(figure, 1, 4, 8), Fidgeting.Grooming(figure, 4, 7, 9)),
         };
 
-    protected virtual Biting? JumpBite => new(Frame: 9, Side: 1) { Depth = 0.3f, Lunge = 0.1f };
+    protected virtual Biting? JumpBite =>
+        new(Frame: 9, Side: 1)
+        {
+            Depth = 0.3f,
+            Lunge = 0.1f,
+            Gape = BiteGape,
+        };
 
     /// <summary>What the stick pushes with at a walk.</summary>
     protected float SlowStick => Run.Force * Rules.Stick.WalkFactor;
@@ -106,9 +115,10 @@ public record SmallBipedMotion(SpeciesDef Rules)
 
     protected virtual IEnumerable<StatePlan> Attacks(Figure figure)
     {
-        var (high, low) = (
-            new Biting(Frame: 9, Side: 1) { Depth = 0.15f },
-            new Biting(Frame: 9, Side: -1) { Depth = 0.4f }
+        var (high, low, ground) = (
+            new Biting(Frame: 9, Side: 1) { Depth = 0.15f, Gape = BiteGape },
+            new Biting(Frame: 9, Side: -1) { Depth = 0.4f, Gape = BiteGape },
+            new Biting(Frame: 4, Side: 1) { Depth = 0.7f, Gape = BiteGape }
         );
         var charge = Running(
             figure,
@@ -129,7 +139,7 @@ public record SmallBipedMotion(SpeciesDef Rules)
             .. Blow.ByTurns(
                 high.Standing(figure, "IdleAtk1", seconds: 0.8f),
                 low.Standing(figure, "IdleAtk2", seconds: 0.8f),
-                new Biting(Frame: 4, Side: 1) { Depth = 0.7f }.Standing(figure, "GroundAtk", seconds: 1.1f)
+                ground.Standing(figure, "GroundAtk", seconds: 1.1f)
             ),
             high.During(pounce, "IdleAtk3") with
             {
