@@ -42,6 +42,9 @@ public static class CephalopodBody
     /// <summary>How far an arm's tip curls back in towards the mouth, beside its reach, where it curls most.</summary>
     private const float CurlIn = 0.1f;
 
+    /// <summary>How far a slender arm's tip rolls down and back, beside its length, where it curls most.</summary>
+    private const float TipCurl = 0.55f;
+
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
     private const float HoodFrom = 0.5f;
 
@@ -334,18 +337,15 @@ public static class CephalopodBody
         return girth < SlenderGirth
             ? new(
                 At(-0.15f, SlenderRing, root),
-                At(0.4f, SlenderRing + 0.08f, 0.21f),
-                // It narrows only a little along its length, and its end closes in a short, blunt cap just past the
-                // last ring: a strand that closes over a long step tapers to a point, which reads as a claw or a horn.
-                At(0.9f, SlenderRing + 0.11f, 0.15f),
-                At(1, SlenderRing + 0.11f, 0.11f)
+                At(0.3f, SlenderRing + 0.07f, 0.18f),
+                // It thins steadily to a fine, soft tip over its whole length, as a tentacle does, rather than closing
+                // over one short step, which reads as a claw.
+                At(0.75f, SlenderRing + 0.1f, 0.11f),
+                At(1, SlenderRing + 0.1f, 0.06f)
             )
             {
-                // The thinnest are too fine for more than five corners to show, which leaves room for more of them.
-                Sides =
-                    girth < SlenderGirth * 0.42f ? 5
-                    : girth < SlenderGirth / 2 ? 6
-                    : 8,
+                // They are too fine for more than five corners to show, which leaves room for more of them.
+                Sides = 5,
             }
             : new(
                 // Their roots lie out at the edge of the head's front, so that the crown, not a bare face, fills it.
@@ -365,10 +365,13 @@ public static class CephalopodBody
             var bend = MathF.Max(0, share);
             var flare = bend * (1.5f - 0.5f * bend) * (1 - CurlIn * curl * bend * bend);
             var reach = spread * crown.Head + splay * length * flare;
+            // A slender arm rolls over along its length in a soft curve, down and back towards the mouth, so that the
+            // crown reads as a mass of limp, curling tentacles rather than a fan of straight rods.
+            var hook = girth < SlenderGirth ? TipCurl * curl * bend * bend * length : 0;
             var centre =
-                new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend))
-                + Outward(degrees) * reach
-                + Vectors.Down * ((Droop + crown.Hang + 0.05f * curl) * length * MathF.Pow(bend, 1.2f))
+                new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend) - 0.5f * hook)
+                + Outward(degrees) * (reach - 0.4f * hook)
+                + Vectors.Down * ((Droop + crown.Hang + 0.05f * curl) * length * MathF.Pow(bend, 1.2f) + hook)
                 + Outward(degrees + 90) * (lean * length * bend * bend);
             return new(centre, radius * girth, radius * girth);
         }

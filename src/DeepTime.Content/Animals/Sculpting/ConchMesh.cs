@@ -79,8 +79,11 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// </summary>
     private const float WidestTurn = MathF.Tau / 18;
 
-    /// <summary>How many turns from the mouth a coil's whorls are large enough to need rounding between their ribs.</summary>
-    private const float RoundedTurns = 3.2f;
+    /// <summary>
+    /// How many turns from the mouth a coil's whorls show enough of themselves to need rounding between their ribs: all
+    /// of them, since the innermost, drawn on their ribs alone, read as rings of flat-sided polygons.
+    /// </summary>
+    private const float RoundedTurns = 5.5f;
 
     /// <summary>The corners round the lens in the middle of a coil, which its innermost whorls hide but for its face.</summary>
     private const int UmbilicusSides = 12;
