@@ -43,7 +43,7 @@ public static class CephalopodBody
     private const float CurlIn = 0.1f;
 
     /// <summary>How far a slender arm's tip rolls down and back, beside its length, where it curls most.</summary>
-    private const float TipCurl = 0.55f;
+    private const float TipCurl = 0.35f;
 
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
     private const float HoodFrom = 0.5f;
@@ -281,8 +281,10 @@ public static class CephalopodBody
         var outward = Outward(degrees + DegreesBetweenArms / 2);
         var opening = new Vector3(-outward.Y, outward.X, 0);
         // The first of a bundle reaches furthest and lies straightest; the others curl in below it.
+        // Four bones let each arm bend softly along its length as the wave of a stroke runs out along it, rather than
+        // swinging stiffly from its root.
         return new(
-            Bones: 3,
+            Bones: 4,
             [
                 .. Enumerable
                     .Range(0, count)
@@ -312,7 +314,7 @@ public static class CephalopodBody
         {
             IsOnHead = true,
             Opening = opening * 0.5f,
-            Sway = opening * 11 + Vectors.Right * 4,
+            Sway = opening * 9 + Vectors.Right * 6,
             Lag = 0.36f * bundle / bundles,
         };
     }
@@ -337,11 +339,11 @@ public static class CephalopodBody
         return girth < SlenderGirth
             ? new(
                 At(-0.15f, SlenderRing, root),
-                At(0.3f, SlenderRing + 0.07f, 0.18f),
+                At(0.3f, SlenderRing + 0.07f, 0.19f),
                 // It thins steadily to a fine, soft tip over its whole length, as a tentacle does, rather than closing
                 // over one short step, which reads as a claw.
-                At(0.75f, SlenderRing + 0.1f, 0.11f),
-                At(1, SlenderRing + 0.1f, 0.06f)
+                At(0.75f, SlenderRing + 0.1f, 0.13f),
+                At(1, SlenderRing + 0.1f, 0.075f)
             )
             {
                 // They are too fine for more than five corners to show, which leaves room for more of them.
