@@ -177,7 +177,7 @@ public static class CephalopodBody
             // further back than that, where it would show through a narrowing shell or the grooves between its ribs.
             new(opening.Centre.Z - 0.1f, Level - 0.06f * opening.Radius, 0.9f * opening.Radius, 0.82f * opening.Width),
             // Its front tapers under the head just past the rim, clear of the eye, whose dome it would otherwise bury.
-            new(opening.Centre.Z + 0.2f, Level - 0.14f * opening.Radius, 0.66f * opening.Radius, 0.6f * opening.Width)
+            new(opening.Centre.Z + 0.1f, Level - 0.06f * opening.Radius, 0.6f * opening.Radius, 0.6f * opening.Width)
         )
         {
             Softness = 0.3f,
