@@ -80,11 +80,17 @@ public abstract record Conch(Section Opening, Colour Pale) : Shell(Pale)
 
 public sealed record StraightConch(Section Opening, float Length, Colour Pale) : Conch(Opening, Pale)
 {
+    /// <summary>
+    /// The share of the way to the apex over which the tube keeps the width of its mouth: the body chamber, into which
+    /// the soft parts withdraw whole without pressing out through a narrowing wall.
+    /// </summary>
+    public float Chamber { get; init; }
+
     public override (Vector3, Vector3, float) Bulk => (At(0.1f).Centre, At(0.8f).Centre, At(0.4f).Radius);
 
     public override Section At(float share)
     {
-        var size = float.Lerp(1, 0.03f, share);
+        var size = float.Lerp(1, 0.03f, MathF.Max(0, share - Chamber) / (1 - Chamber));
         return new(Opening.Centre + Vectors.Back * Length * share, Opening.Radius * size, Opening.Width * size);
     }
 }

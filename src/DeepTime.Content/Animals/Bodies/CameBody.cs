@@ -29,6 +29,8 @@ public static class CameBody
                 // Faint bands of colour, so that the cone reads as smooth shell rather than striped.
                 BandDepth = 0.14f,
                 Sinus = 0.012f,
+                // Deep enough for the head and its crown to withdraw into it.
+                Chamber = 0.17f,
             },
             armLength: 1.6f,
             new(Colour.Hex(0xE2C6AC), Colour.Hex(0xC89474), Colour.Hex(0x8A4430), Colour.Hex(0x7A3E2C))

@@ -55,14 +55,14 @@ public static class CephalopodBody
     private static readonly (float Z, float Y) EyeAt = (0.56f, 0.24f);
 
     /// <summary>
-    /// The head is as deep behind as the neck that carries it, and rounds up from there into the ring of arms, so that
-    /// its underside is one smooth swell with nothing hanging below it as a chin. The line of the bite runs along the
-    /// very bottom of it, where the funnel and the lower arms hide it, never across the side of the head under the eye,
-    /// where it would read as a mouth.
+    /// The head rounds under from the neck that carries it into the ring of arms, so that its underside is one smooth
+    /// swell with nothing hanging below it as a chin, nor a corner at the shell's rim that a withdrawn head would press
+    /// out through the wall. The line of the bite runs along the very bottom of it, where the funnel and the lower arms
+    /// hide it, never across the side of the head under the eye, where it would read as a mouth.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.62f, -0.64f, -0.67f, 0.62f),
+        new(0, 0.62f, -0.6f, -0.62f, 0.62f),
         new(0.3f, 0.63f, -0.62f, -0.65f, 0.64f),
         new(0.6f, 0.58f, -0.5f, -0.54f, 0.57f),
         new(0.85f, 0.46f, -0.3f, -0.4f, 0.45f),
@@ -111,8 +111,9 @@ public static class CephalopodBody
             Bones = (Spine: 1, Neck: 1, Tail: 1),
             Tail = [new(-0.6f, Level, 0.5f, 0.45f), new(-0.3f, Level, 0.7f, 0.6f)],
             Trunk = [new(0, Level, 0.9f, 0.8f), new(0.6f, Level, 1.12f, 1)],
-            // The neck ends within the head, so that no rim of it shows across the head's side or under it.
-            Neck = [new(0.9f, Level, 1.05f * head, 0.96f * head), new(1.2f, Level, 0.88f * head, 0.84f * head)],
+            // The neck ends within the head, so that no rim of it shows across the head's side or under it, and stays
+            // clear of the shell's wall when it withdraws.
+            Neck = [new(0.9f, Level, 0.98f * head, 0.92f * head), new(1.2f, Level, 0.88f * head, 0.84f * head)],
             Ridge = 0,
             Masses = [Mantle(shell.Opening), .. isHooded ? [Hood(shell.Opening, head)] : Array.Empty<Mass>()],
             Armour = isHooded ? HoodEdge(shell.Opening, head) : [],
@@ -177,7 +178,7 @@ public static class CephalopodBody
             // further back than that, where it would show through a narrowing shell or the grooves between its ribs.
             new(opening.Centre.Z - 0.1f, Level - 0.06f * opening.Radius, 0.9f * opening.Radius, 0.82f * opening.Width),
             // Its front tapers under the head just past the rim, clear of the eye, whose dome it would otherwise bury.
-            new(opening.Centre.Z + 0.1f, Level - 0.06f * opening.Radius, 0.6f * opening.Radius, 0.6f * opening.Width)
+            new(opening.Centre.Z + 0.2f, Level - 0.14f * opening.Radius, 0.66f * opening.Radius, 0.6f * opening.Width)
         )
         {
             Softness = 0.3f,
@@ -192,9 +193,10 @@ public static class CephalopodBody
         new(
             // It narrows behind, where it lies in the shell, so that it stays within the narrower tube further in as
             // the head withdraws. It lies on the crown of the head, whatever its size, and runs forward past the front
-            // of it as a lip over the roots of the upper arms.
+            // of it as a lip over the roots of the upper arms. At the rim it lies low enough to slide back under the
+            // shell's roof.
             new(opening.Centre.Z - 0.15f, Level + 0.7f * head, 0.2f * opening.Radius, 0.56f * opening.Width),
-            new(opening.Centre.Z + 0.4f, Level + 0.8f * head, 0.22f * opening.Radius, 0.72f * opening.Width),
+            new(opening.Centre.Z + 0.4f, Level + 0.74f * head, 0.22f * opening.Radius, 0.72f * opening.Width),
             new(CrownZ - 0.1f, Level + 0.78f * head, 0.16f * opening.Radius, 0.7f * opening.Width),
             new(CrownZ + 0.3f, Level + 0.84f * head, 0.07f * opening.Radius, 0.5f * opening.Width)
         )
@@ -313,8 +315,10 @@ public static class CephalopodBody
         )
         {
             IsOnHead = true,
-            Opening = opening * 0.5f,
-            Sway = opening * 9 + Vectors.Right * 6,
+            // The turns are shared among the four bones, so that the whole arm opens and sways no further than a stiffer
+            // one would.
+            Opening = opening * 0.375f,
+            Sway = opening * 9 + Vectors.Right * 3,
             Lag = 0.36f * bundle / bundles,
         };
     }
