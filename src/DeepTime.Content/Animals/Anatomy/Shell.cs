@@ -80,11 +80,17 @@ public abstract record Conch(Section Opening, Colour Pale) : Shell(Pale)
 
 public sealed record StraightConch(Section Opening, float Length, Colour Pale) : Conch(Opening, Pale)
 {
+    /// <summary>
+    /// The share of the way to the apex over which the tube keeps the width of its mouth: the body chamber, into which
+    /// the soft parts withdraw whole without pressing out through a narrowing wall.
+    /// </summary>
+    public float Chamber { get; init; }
+
     public override (Vector3, Vector3, float) Bulk => (At(0.1f).Centre, At(0.8f).Centre, At(0.4f).Radius);
 
     public override Section At(float share)
     {
-        var size = float.Lerp(1, 0.03f, share);
+        var size = float.Lerp(1, 0.03f, MathF.Max(0, share - Chamber) / (1 - Chamber));
         return new(Opening.Centre + Vectors.Back * Length * share, Opening.Radius * size, Opening.Width * size);
     }
 }
@@ -93,11 +99,14 @@ public sealed record StraightConch(Section Opening, float Length, Colour Pale) :
 /// <param name="Reach">How far above the opening its middle is.</param>
 public sealed record CoiledConch(Section Opening, float Reach, Colour Pale) : Conch(Opening, Pale)
 {
-    /// <summary>Slowly widening whorls that barely overlap leave the inner ones open to view.</summary>
+    /// <summary>Slowly widening whorls leave the inner ones open to view.</summary>
     private const float Whorls = 5.5f;
 
-    /// <summary>The size of each whorl beside the one that wraps it.</summary>
-    private const float Shrinkage = 0.565f;
+    /// <summary>
+    /// The size of each whorl beside the one that wraps it: large enough that each presses a little into the one within,
+    /// so that the coil reads as one spiral tube rather than a stack of rings with a dark crevice between each two.
+    /// </summary>
+    private const float Shrinkage = 0.63f;
 
     /// <summary>The share of the way to the apex of the whorl that the shell filling the middle of the coil reaches.</summary>
     private const float UmbilicusShare = 0.9f;

@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Asteroceras: an open coil of slowly widening, barely overlapping whorls, whose flanks are crossed by strong, sharp,
+/// Asteroceras: an open coil of slowly widening whorls, each pressed a little into the one within, whose flanks are crossed by strong, sharp,
 /// straight ribs with flat grooves between them, and whose outer edge carries a keel between two shallow grooves,
 /// where the ribs die away. It is carried upright over the head.
 /// </summary>
@@ -23,9 +23,9 @@ public static class AmmoBody
                 Bands = 7,
                 // Faint bands, so that the ribs read by their relief rather than by colour.
                 BandDepth = 0.2f,
-                // A corner on the outer edge for the keel, one each side of it for its grooves, and enough others that
-                // the round of the whorl shows no flats.
-                Sides = 18,
+                // A corner on the outer edge for the keel, one each side of it for its grooves, and as many others as
+                // the budget leaves once every whorl is rounded along the coil.
+                Sides = 14,
                 // A crest and its two feet: the groove between them is flat.
                 RingsPerRib = 3,
                 // The outer whorl.
@@ -44,13 +44,13 @@ public static class AmmoBody
                 Coarseness = 0.3f,
                 Smoothness = 1,
             },
-            // A small, simple eye with no lens, under the edge of a leathery hood that roofs the head in the mouth.
-            eye: (0.08f, Colour.Hex(0x6E5C3C)),
-            // A crown of ten stout arms about the beak, which reach forward together from under the hood and curl in
-            // at their tips rather than fanning out round the face.
-            splay: 0.22f,
-            girth: 0.62f,
-            arms: 1,
+            // A large, simple eye with no lens on each side of the head, under the edge of a leathery hood that roofs it.
+            eye: (0.12f, Colour.Hex(0x6E5C3C)),
+            // A crown of many slender, tapering arms about the beak, which spread from under the hood and curl down
+            // and back along their length.
+            splay: 0.36f,
+            girth: 0.4f,
+            arms: 2,
             bundles: 5,
             // The head fills the shell's mouth, so that no gap shows between the two.
             head: 1.3f,
@@ -63,8 +63,8 @@ public static class AmmoBody
             beakSink: 0.08f
         ) with
         {
-            // Most of the body hides in the shell, whose ribs need the triangles more, but the head that looks out keeps
-            // enough to round its face smoothly.
-            HideShare = 0.34f,
+            // Most of the body hides in the shell, whose ribs and many arms need the triangles more, but the head that
+            // looks out keeps enough to round its face smoothly.
+            HideShare = 0.22f,
         };
 }

@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>
 /// Cameroceras: a long, straight cone ringed with growth lines, the walls of its chambers showing through it as
 /// rings that crowd together towards the apex, and at its mouth a leathery hood, small pinhole eyes and a crown of
-/// stout arms about a beak.
+/// slender tentacles about a beak.
 /// </summary>
 public static class CameBody
 {
@@ -29,6 +29,8 @@ public static class CameBody
                 // Faint bands of colour, so that the cone reads as smooth shell rather than striped.
                 BandDepth = 0.14f,
                 Sinus = 0.012f,
+                // Deep enough for the head and its crown to withdraw into it.
+                Chamber = 0.17f,
             },
             armLength: 1.6f,
             new(Colour.Hex(0xE2C6AC), Colour.Hex(0xC89474), Colour.Hex(0x8A4430), Colour.Hex(0x7A3E2C))
@@ -40,12 +42,13 @@ public static class CameBody
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
-            // An open cup of skin with no lens, flush with the head: a dull bronze iris about a slit of a pupil.
-            eye: (0.085f, Colour.Hex(0x5E4A2E)),
-            // A crown of ten stout arms about the beak, which reach forward together from under the hood.
-            splay: 0.26f,
-            girth: 0.66f,
-            arms: 1,
+            // A large open cup of skin with no lens on each side of the head: a dull bronze iris about a slit of a pupil.
+            eye: (0.12f, Colour.Hex(0x5E4A2E)),
+            // A crown of many slender, tapering tentacles about the beak, which spread from under the hood and curl
+            // down and back along their length.
+            splay: 0.36f,
+            girth: 0.4f,
+            arms: 2,
             bundles: 5,
             // A large head that fills the shell's mouth.
             head: 1.3f,

@@ -42,6 +42,9 @@ public static class CephalopodBody
     /// <summary>How far an arm's tip curls back in towards the mouth, beside its reach, where it curls most.</summary>
     private const float CurlIn = 0.1f;
 
+    /// <summary>How far a slender arm's tip rolls down and back, beside its length, where it curls most.</summary>
+    private const float TipCurl = 0.35f;
+
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
     private const float HoodFrom = 0.5f;
 
@@ -52,14 +55,14 @@ public static class CephalopodBody
     private static readonly (float Z, float Y) EyeAt = (0.56f, 0.24f);
 
     /// <summary>
-    /// The head is as deep behind as the neck that carries it, and rounds up from there into the ring of arms, so that
-    /// its underside is one smooth swell with nothing hanging below it as a chin. The line of the bite runs along the
-    /// very bottom of it, where the funnel and the lower arms hide it, never across the side of the head under the eye,
-    /// where it would read as a mouth.
+    /// The head rounds under from the neck that carries it into the ring of arms, so that its underside is one smooth
+    /// swell with nothing hanging below it as a chin, nor a corner at the shell's rim that a withdrawn head would press
+    /// out through the wall. The line of the bite runs along the very bottom of it, where the funnel and the lower arms
+    /// hide it, never across the side of the head under the eye, where it would read as a mouth.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.62f, -0.64f, -0.67f, 0.62f),
+        new(0, 0.62f, -0.6f, -0.62f, 0.62f),
         new(0.3f, 0.63f, -0.62f, -0.65f, 0.64f),
         new(0.6f, 0.58f, -0.5f, -0.54f, 0.57f),
         new(0.85f, 0.46f, -0.3f, -0.4f, 0.45f),
@@ -108,8 +111,9 @@ public static class CephalopodBody
             Bones = (Spine: 1, Neck: 1, Tail: 1),
             Tail = [new(-0.6f, Level, 0.5f, 0.45f), new(-0.3f, Level, 0.7f, 0.6f)],
             Trunk = [new(0, Level, 0.9f, 0.8f), new(0.6f, Level, 1.12f, 1)],
-            // The neck ends within the head, so that no rim of it shows across the head's side or under it.
-            Neck = [new(0.9f, Level, 1.05f * head, 0.96f * head), new(1.2f, Level, 0.88f * head, 0.84f * head)],
+            // The neck ends within the head, so that no rim of it shows across the head's side or under it, and stays
+            // clear of the shell's wall when it withdraws.
+            Neck = [new(0.9f, Level, 0.98f * head, 0.92f * head), new(1.2f, Level, 0.88f * head, 0.84f * head)],
             Ridge = 0,
             Masses = [Mantle(shell.Opening), .. isHooded ? [Hood(shell.Opening, head)] : Array.Empty<Mass>()],
             Armour = isHooded ? HoodEdge(shell.Opening, head) : [],
@@ -189,9 +193,10 @@ public static class CephalopodBody
         new(
             // It narrows behind, where it lies in the shell, so that it stays within the narrower tube further in as
             // the head withdraws. It lies on the crown of the head, whatever its size, and runs forward past the front
-            // of it as a lip over the roots of the upper arms.
+            // of it as a lip over the roots of the upper arms. At the rim it lies low enough to slide back under the
+            // shell's roof.
             new(opening.Centre.Z - 0.15f, Level + 0.7f * head, 0.2f * opening.Radius, 0.56f * opening.Width),
-            new(opening.Centre.Z + 0.4f, Level + 0.8f * head, 0.22f * opening.Radius, 0.72f * opening.Width),
+            new(opening.Centre.Z + 0.4f, Level + 0.74f * head, 0.22f * opening.Radius, 0.72f * opening.Width),
             new(CrownZ - 0.1f, Level + 0.78f * head, 0.16f * opening.Radius, 0.7f * opening.Width),
             new(CrownZ + 0.3f, Level + 0.84f * head, 0.07f * opening.Radius, 0.5f * opening.Width)
         )
@@ -278,8 +283,10 @@ public static class CephalopodBody
         var outward = Outward(degrees + DegreesBetweenArms / 2);
         var opening = new Vector3(-outward.Y, outward.X, 0);
         // The first of a bundle reaches furthest and lies straightest; the others curl in below it.
+        // Four bones let each arm bend softly along its length as the wave of a stroke runs out along it, rather than
+        // swinging stiffly from its root.
         return new(
-            Bones: 3,
+            Bones: 4,
             [
                 .. Enumerable
                     .Range(0, count)
@@ -308,8 +315,10 @@ public static class CephalopodBody
         )
         {
             IsOnHead = true,
-            Opening = opening * 0.5f,
-            Sway = opening * 11 + Vectors.Right * 4,
+            // The turns are shared among the four bones, so that the whole arm opens and sways no further than a stiffer
+            // one would.
+            Opening = opening * 0.375f,
+            Sway = opening * 9 + Vectors.Right * 3,
             Lag = 0.36f * bundle / bundles,
         };
     }
@@ -334,18 +343,15 @@ public static class CephalopodBody
         return girth < SlenderGirth
             ? new(
                 At(-0.15f, SlenderRing, root),
-                At(0.4f, SlenderRing + 0.08f, 0.21f),
-                // It narrows only a little along its length, and its end closes in a short, blunt cap just past the
-                // last ring: a strand that closes over a long step tapers to a point, which reads as a claw or a horn.
-                At(0.9f, SlenderRing + 0.11f, 0.15f),
-                At(1, SlenderRing + 0.11f, 0.11f)
+                At(0.3f, SlenderRing + 0.07f, 0.19f),
+                // It thins steadily to a fine, soft tip over its whole length, as a tentacle does, rather than closing
+                // over one short step, which reads as a claw.
+                At(0.75f, SlenderRing + 0.1f, 0.13f),
+                At(1, SlenderRing + 0.1f, 0.075f)
             )
             {
-                // The thinnest are too fine for more than five corners to show, which leaves room for more of them.
-                Sides =
-                    girth < SlenderGirth * 0.42f ? 5
-                    : girth < SlenderGirth / 2 ? 6
-                    : 8,
+                // They are too fine for more than five corners to show, which leaves room for more of them.
+                Sides = 5,
             }
             : new(
                 // Their roots lie out at the edge of the head's front, so that the crown, not a bare face, fills it.
@@ -365,10 +371,13 @@ public static class CephalopodBody
             var bend = MathF.Max(0, share);
             var flare = bend * (1.5f - 0.5f * bend) * (1 - CurlIn * curl * bend * bend);
             var reach = spread * crown.Head + splay * length * flare;
+            // A slender arm rolls over along its length in a soft curve, down and back towards the mouth, so that the
+            // crown reads as a mass of limp, curling tentacles rather than a fan of straight rods.
+            var hook = girth < SlenderGirth ? TipCurl * curl * bend * bend * length : 0;
             var centre =
-                new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend))
-                + Outward(degrees) * reach
-                + Vectors.Down * ((Droop + crown.Hang + 0.05f * curl) * length * MathF.Pow(bend, 1.2f))
+                new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend) - 0.5f * hook)
+                + Outward(degrees) * (reach - 0.4f * hook)
+                + Vectors.Down * ((Droop + crown.Hang + 0.05f * curl) * length * MathF.Pow(bend, 1.2f) + hook)
                 + Outward(degrees + 90) * (lean * length * bend * bend);
             return new(centre, radius * girth, radius * girth);
         }

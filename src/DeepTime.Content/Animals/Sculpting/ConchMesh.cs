@@ -79,8 +79,11 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// </summary>
     private const float WidestTurn = MathF.Tau / 18;
 
-    /// <summary>How many turns from the mouth a coil's whorls are large enough to need rounding between their ribs.</summary>
-    private const float RoundedTurns = 3.2f;
+    /// <summary>
+    /// How many turns from the mouth a coil's whorls show enough of themselves to need rounding between their ribs: all
+    /// of them, since the innermost, drawn on their ribs alone, read as rings of flat-sided polygons.
+    /// </summary>
+    private const float RoundedTurns = 5.5f;
 
     /// <summary>The corners round the lens in the middle of a coil, which its innermost whorls hide but for its face.</summary>
     private const int UmbilicusSides = 12;
@@ -216,6 +219,15 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
         return round - off + MathF.CopySign(Warped(MathF.Abs(off), step), off);
     }
 
+    /// <summary>Whether a corner is the keel's or one of its grooves'.</summary>
+    private bool IsBesideKeel(int side, int sides)
+    {
+        if (conch.Keel <= 0)
+            return false;
+        var off = MathF.Abs(MathF.IEEERemainder(RoundOf(side, sides) + MathF.PI / 2, MathF.Tau));
+        return off < 1.5f * MathF.Tau / sides;
+    }
+
     /// <summary>Whether a ring of this many corners draws the keel narrow, which needs enough corners for its grooves.</summary>
     private bool IsKeeled(int sides) => conch.Keel > 0 && sides >= MinimumKeelSides;
 
@@ -281,12 +293,15 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
                     SurfaceAt(round, shares[Math.Min(at + 1, shares.Length - 1)]),
                     radius
                 );
-                var around = Steeper(
-                    here,
+                var (before, after) = (
                     SurfaceAt(RoundOf(side - 1, sides), share),
-                    SurfaceAt(RoundOf(side + 1, sides), share),
-                    radius
+                    SurfaceAt(RoundOf(side + 1, sides), share)
                 );
+                // Only the keel and its grooves are lit as sharp edges round the tube: elsewhere the round of the whorl
+                // is one smooth curve, which a sharp edge at every corner would light as a row of flat panels.
+                var around = IsBesideKeel(side, sides)
+                    ? Steeper(here, before, after, radius)
+                    : (here.Point - before.Point).Normalized() + (after.Point - here.Point).Normalized();
                 return Outside(round, share, relief, shade) with { Normal = Vector3.Cross(along, around).Normalized() };
             },
             closed: true
