@@ -230,9 +230,11 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         // shade; in the distance two keep the outline.
         var columns = detail > 1 ? 3 * detail : 2;
         var last = columns - 1f;
+        // In the distance the trailing edge along the first joint of the finger needs no curve, only its ends.
+        int[] rows = [.. Enumerable.Range(0, Ribs.Length + 1).Where(row => detail > 1 || !CurvesEdge(row))];
         // The two faces meet along every edge, so each place across is reckoned the same way on both.
-        mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, (last - column) / last, face: 1));
-        mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, column / last, face: -1));
+        mesh.Sheet(columns, rows.Length, (column, row) => At(rows[row], (last - column) / last, face: 1));
+        mesh.Sheet(columns, rows.Length, (column, row) => At(rows[row], column / last, face: -1));
         if (detail > 1)
             AddFinger(sides: 4 * detail);
     }
@@ -279,6 +281,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var fold = Vectors.Right + Vectors.Up * float.Lerp(FoldTop, FoldUnder, across);
         return Vector3.Lerp(-up, fold.Normalized(), FoldShading).Normalized();
     }
+
+    /// <summary>Whether a rib only bends the trailing edge between the knuckle and the finger's second joint.</summary>
+    private static bool CurvesEdge(int row) => row > 0 && Ribs[row - 1] is (2, 0.25f or 0.75f, _, _);
 
     /// <summary>Which way the skin at a rib is pleated: out and in by turns along the finger, and not at all before it.</summary>
     private static float Pleat(int row) => row > 0 && Ribs[row - 1].Spar > 2 ? (row % 2 == 0 ? 1 : -1) : 0;
@@ -336,11 +341,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
                 + up
                     * (
                         wave * depth
-                        - gathered
-                            * Billow
-                            * wing.Chord
-                            * BillowShare(index)
-                            * MathF.Min(1, behind / FullBillowBreadth)
+                        - gathered * Billow * wing.Chord * BillowShare(index) * MathF.Min(1, behind / FullBillowBreadth)
                     ),
             (up + spar.Aft * (rise * Camber * MathF.Tau - slope * CreaseTilt * gathered)).Normalized(),
             new((byte)spar.Bone.Index, (byte)spar.Vane.Index, 0, 0, new(1 - taken, taken, 0, 0))
