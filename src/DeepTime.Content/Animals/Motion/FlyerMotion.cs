@@ -200,7 +200,7 @@ public sealed record FlyerMotion(Flyer Kind)
     /// How far through a crash the body is down, the wings folded and the whole gone limp, as shares of it: the wings
     /// fold before the neck falls across their path, and the body drops ever faster as the legs give.
     /// </summary>
-    private static readonly (float Down, float Folded, float Limp) Crashing = (0.5f, 0.4f, 0.8f);
+    private static readonly (float Down, float Folded, float Limp) Crashing = (0.5f, 0.28f, 0.8f);
 
     private static StatePlan[] Deaths(Figure figure)
     {
