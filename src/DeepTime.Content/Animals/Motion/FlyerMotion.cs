@@ -34,10 +34,10 @@ public sealed record FlyerMotion(Flyer Kind)
 
     /// <summary>
     /// How much of the way a falling flyer's wings are folded, how many degrees their outer halves are swept back, and
-    /// how far above level they are thrown: a little, with the long finger swept back from the wrist, so that each
-    /// wing is half closed with its skin still slack between finger and flank, and held not far above level. Folded
-    /// further, the skin is drawn in and the bare arm and finger stand out as broken poles; thrown high, they stand
-    /// in a ragged V; lowered, a half-open wing trails below the body as a broad plank past the feet.
+    /// how far above level they are thrown: a little of each, so that the skin stays spread between finger and flank
+    /// while the wing buckles at the wrist and flails, not far above level. Folded further, the skin is drawn in to
+    /// the bones and the bare arm and finger stand out as broken poles; thrown high, they stand in a ragged V;
+    /// lowered, a half-open wing trails below the body as a broad plank past the feet.
     /// </summary>
     private const float FallingFold = 0.08f;
 
