@@ -94,8 +94,8 @@ public static class DimoBody
                 new((-3.6f, 0.95f), (-3.66f, 1.12f), 0.4f, Vane) { Tone = 0.35f },
                 new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane) { Tone = 0.35f },
             ],
-            // The fuzz takes a share of the triangles that the hide would have.
-            HideShare = 0.43f,
+            // The fuzz and the wings take a share of the triangles that the hide would have.
+            HideShare = 0.4f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
             Plumage = new(Length: 0.18f, Count: 560)

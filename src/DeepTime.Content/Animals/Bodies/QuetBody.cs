@@ -67,8 +67,8 @@ public static class QuetBody
                     },
                 ],
             },
-            // The fuzz takes a share of the triangles that the hide would have.
-            HideShare = 0.57f,
+            // The fuzz and the wings take a share of the triangles that the hide would have.
+            HideShare = 0.56f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
             Plumage = new(Length: 0.7f, Count: 560)

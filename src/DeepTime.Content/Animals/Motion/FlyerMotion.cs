@@ -33,13 +33,25 @@ public sealed record FlyerMotion(Flyer Kind)
         };
 
     /// <summary>
-    /// How much of the way a falling flyer's wings are folded, and how far above level they are thrown, in degrees:
-    /// a third of the way, so that the finger is flexed but the arms stand out from the body, raised in a ragged V.
-    /// Lowered, a half-open wing trails below the body as a broad plank past the feet.
+    /// How much of the way a falling flyer's wings are folded, how many degrees their outer halves are swept back, and
+    /// how far above level they are thrown: a little of each, so that the skin stays spread between finger and flank
+    /// while the wing buckles at the wrist and flails, not far above level. Folded further, the skin is drawn in to
+    /// the bones and the bare arm and finger stand out as broken poles; thrown high, they stand in a ragged V;
+    /// lowered, a half-open wing trails below the body as a broad plank past the feet.
     /// </summary>
-    private const float FallingFold = 0.25f;
+    private const float FallingFold = 0.08f;
 
-    private const float FallingLift = 30;
+    private const float FallingSweep = 12;
+
+    private const float FallingLift = 22;
+
+    /// <summary>How many degrees lower than the arm the tip is thrown, so that each wing buckles at the wrist.</summary>
+    private const float FallingDroop = 30;
+
+    /// <summary>How many degrees the flailing wings swing either way at the shoulder, and how many more at the tip.</summary>
+    private const float Flail = 14;
+
+    private const float TipFlail = 12;
 
     /// <summary>How many degrees a falling flyer pitches nose down, and rolls either way as it tumbles.</summary>
     private const float FallingPitch = 20;
@@ -152,10 +164,10 @@ public sealed record FlyerMotion(Flyer Kind)
     private static void Plummet(Pose pose, float t)
     {
         pose.Soar();
-        pose.Wings.Open -= FallingFold;
-        pose.Wings.Sweep += 25 + 15 * t.Wave(2, peak: 0.3f);
+        pose.Wings.Open -= FallingFold * (1 + 0.7f * t.Wave(2, peak: 0.55f));
+        pose.Wings.Sweep += FallingSweep + 10 * t.Wave(2, peak: 0.3f);
         pose.Wings.Raise(outward =>
-            FallingLift + 12 * outward + (18 + 10 * outward) * t.Wave(3, peak: 0.12f * outward)
+            FallingLift - FallingDroop * outward + (Flail + TipFlail * outward) * t.Wave(3, peak: 0.2f * outward)
         );
         pose.Hips.Bend(lift: -FallingPitch, twist: FallingRoll * t.Wave(1, peak: 0.1f));
         pose.Neck.Bend(lift: 25 + 15 * t.Wave(2, peak: 0.4f), turn: 25 * t.Wave(1, peak: 0.35f));
@@ -170,21 +182,25 @@ public sealed record FlyerMotion(Flyer Kind)
     }
 
     /// <summary>
-    /// Lands in the pose it fell in and sprawls from there, the outer wing last, so that the wings settle to the ground
-    /// over most of a second rather than slapping down flat the moment it lands.
+    /// Strikes the ground on its feet with its wings still half open from the fall, and crumples: the legs and arms give
+    /// under it, and the wings come down and fold beside it as it goes over onto its flank, before the neck is thrown
+    /// down, so that no wing sweeps across the head. Laid flat at once with its wings raised from the fall, it would
+    /// seem to have been dead before it landed, and the folding wings would swing down through the neck.
     /// </summary>
     private static void Crash(Pose pose, float t)
     {
-        Sprawl(pose, fallen: 1, limp: 1);
-        // It rolls onto its flank as it settles, not as it lands: rolled at once, the far wing would stand straight
-        // up from the back while it is still raised from the fall.
-        pose.Hips.Bend(twist: -SprawlRoll * (1 - t.Ease(0, 0.6f)));
-        pose.Wings.Open += (1 - FallingFold - SprawlOpen) * (1 - t.Ease(0, 0.8f));
-        pose.Wings.Raise(outward =>
-            (FallingLift + SprawlDroop + (SprawlTipDroop + 8) * outward) * (1 - t.Ease(0, 0.7f + 0.25f * outward))
-        );
-        pose.Neck.Bend(lift: 50 * (1 - t.Ease(0, 0.3f)), spread: Posing.Spread.Base);
+        Sprawl(pose, t.Fall(0, Crashing.Down), t.Ease(Crashing.Down * 0.4f, Crashing.Limp));
+        var spread = 1 - t.Ease(0, Crashing.Folded);
+        pose.Wings.Open += (1 - FallingFold) * spread;
+        pose.Wings.Sweep += FallingSweep * spread;
+        pose.Wings.Raise(outward => (FallingLift - FallingDroop * outward) * spread);
     }
+
+    /// <summary>
+    /// How far through a crash the body is down, the wings folded and the whole gone limp, as shares of it: the wings
+    /// fold before the neck falls across their path, and the body drops ever faster as the legs give.
+    /// </summary>
+    private static readonly (float Down, float Folded, float Limp) Crashing = (0.5f, 0.28f, 0.8f);
 
     private static StatePlan[] Deaths(Figure figure)
     {
@@ -209,7 +225,7 @@ public sealed record FlyerMotion(Flyer Kind)
             death with
             {
                 Name = "Die2",
-                Act = new(figure, 1.2f, Crash),
+                Act = new(figure, 1.6f, Crash),
             },
             revival with
             {

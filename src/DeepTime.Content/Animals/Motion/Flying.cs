@@ -131,9 +131,11 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     }
 
     /// <summary>
-    /// Wings held out wide and flat, alike, in a slight dihedral that the air flexes a little. Held level, both wings
-    /// lie edge on to an eye beside and a little above the body, and the animal seems to soar on nothing; in the
-    /// dihedral the far wing rises behind the back as a long blade, and the near one shows its underside. A body that
+    /// Wings held out wide and flat, alike, in a slight dihedral that the air flexes a little, the tips bent up a
+    /// little further by the load on the long finger. Held level, both wings lie edge on to an eye beside and a little
+    /// above the body, and the animal seems to soar on nothing; in the dihedral the far wing rises behind the back as a
+    /// long blade, and the near one shows its underside. Raised much further, the wings stand in a steep V, as no
+    /// soaring wing does. A body that
     /// rocks from side to side tips one wing down and the other up while it looks level, as if it banked without
     /// rolling. The outer wing is swept back a little along the finger, as a soaring wing is, so that from beside it
     /// reaches back past the flank as a long blade rather than pointing straight at the eye.
@@ -141,7 +143,9 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     private static void Glide(Pose pose, float t)
     {
         pose.Soar();
-        pose.Wings.Raise(outward => 16 - 4 * outward + (1.5f + 2 * outward) * t.Wave(2, peak: 0.1f * outward));
+        pose.Wings.Raise(outward =>
+            GlideDihedral + GlideTipRise * outward * outward + (1 + 2 * outward) * t.Wave(2, peak: 0.1f * outward)
+        );
         pose.Wings.Sweep += GlideSweep;
     }
 
@@ -149,6 +153,11 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     private const float StoopSweep = 40;
 
     private const float StoopFlex = 0.15f;
+
+    /// <summary>How many degrees a gliding wing is raised at the shoulder, and how many more at the tip.</summary>
+    private const float GlideDihedral = 8;
+
+    private const float GlideTipRise = 6;
 
     /// <summary>How many degrees a gliding wing's outer half is drawn back.</summary>
     private const float GlideSweep = 4;

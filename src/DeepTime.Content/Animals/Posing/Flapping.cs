@@ -6,8 +6,15 @@ public static class Flapping
     /// <summary>How far a hovering body is reared up from level, in degrees.</summary>
     private const float HoverPitch = 38;
 
-    /// <summary>How much of a beat the tip of a wing runs behind the shoulder.</summary>
-    private const float TipLag = 0.17f;
+    /// <summary>
+    /// How much of a beat the tip of a wing runs behind the shoulder, and how much further than the shoulder it swings.
+    /// The long finger is driven from the wrist and bends with the air against it, so that the wing bows up through
+    /// the downstroke and down through the upstroke, a flexing membrane rather than one rigid plane swung about the
+    /// shoulder.
+    /// </summary>
+    private const float TipLag = 0.27f;
+
+    private const float TipSwing = 0.35f;
 
     /// <summary>
     /// How far a downstroke carries a wing below its mean, against how far the upstroke lifts it above. The power
@@ -98,7 +105,8 @@ public static class Flapping
         // The flex comes on through the upstroke and is greatest just before the top of it.
         var flexed = flexes ? MathF.Max(0, phase.Wave(1, peak: 0.92f)) : 0;
         pose.Wings.Raise(outward =>
-            degrees * (MeanLift - 0.3f * outward + Stroke(phase.Wave(1, peak: TipLag * outward)))
+            degrees
+            * (MeanLift - 0.3f * outward + (1 + TipSwing * outward) * Stroke(phase.Wave(1, peak: TipLag * outward)))
         );
         pose.Wings.Sweep += degrees * (0.22f * (0.7f + rising) + UpstrokeSweep * flexed);
         pose.Wings.Open -= UpstrokeFurl * flexed * MathF.Min(1, degrees / 20);

@@ -101,6 +101,13 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
             _ => 1,
         };
 
+    /// <summary>
+    /// The breadth of a rib, in chords, below which its billow shrinks with it. Towards the tip of the finger the skin
+    /// is narrow, and a billow as deep as the broad inner wing's stands up from it as a flat square flap, so that the
+    /// tapering blade seems to end in a plank's sawn-off end.
+    /// </summary>
+    private const float FullBillowBreadth = 0.5f;
+
     /// <summary>How much the underside is shaded as the outside of a furled fold rather than as the spread sheet.</summary>
     private const float FoldShading = 0.7f;
 
@@ -183,14 +190,17 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// <summary>
     /// From the body outward: the spar, the place along it, and the breadth behind and ahead of it in chords. The
     /// spread wing narrows steadily from the body to the tip of the finger, so that the long outer wing reads as a
-    /// tapering blade rather than the wing ending in a broad square panel at the wrist.
+    /// tapering blade rather than the wing ending in a broad square panel at the wrist. The long first joint of the
+    /// finger carries four, so that the trailing edge along it curves rather than running in two straight cuts.
     /// </summary>
     private static readonly (int Spar, float Along, float Behind, float Ahead)[] Ribs =
     [
         (0, 0.55f, 1.04f, 0.16f),
         (0, 1, 0.9f, 0.27f),
         (2, 0, 0.8f, 0),
+        (2, 0.25f, 0.73f, 0),
         (2, 0.5f, 0.66f, 0),
+        (2, 0.75f, 0.6f, 0),
         (3, 0, 0.54f, 0),
         (3, 0.25f, 0.47f, 0),
         (3, 0.5f, 0.41f, 0),
@@ -202,13 +212,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     /// <summary>
     /// The breadth of the spread wing at the knuckle, in chords, and how it narrows from there to the tip of the
-    /// finger: the skin behind the finger runs in a long, nearly straight trailing edge out to a point, so that the
-    /// spread wing reads as a long, narrow blade. Cut off where the finger's outer joints begin, it ends in a blunt
-    /// square panel, since those joints are short beside the first.
+    /// finger: the skin behind the finger narrows fast at first and then ever more slowly, so that the trailing edge
+    /// curves in as slack skin does, from the broad inner wing to a long thin point at the tip. Narrowed evenly, the
+    /// edge is the straight side of a board; cut off where the finger's outer joints begin, it ends in a blunt square
+    /// panel, since those joints are short beside the first.
     /// </summary>
     private const float AtKnuckle = 0.7f;
 
-    private const float Narrowing = 1.1f;
+    private const float Narrowing = 2.2f;
 
     private IReadOnlyList<Spar> Spars => skeleton.RightWing;
 
@@ -219,9 +230,11 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         // shade; in the distance two keep the outline.
         var columns = detail > 1 ? 3 * detail : 2;
         var last = columns - 1f;
+        // In the distance the trailing edge along the first joint of the finger needs no curve, only its ends.
+        int[] rows = [.. Enumerable.Range(0, Ribs.Length + 1).Where(row => detail > 1 || !CurvesEdge(row))];
         // The two faces meet along every edge, so each place across is reckoned the same way on both.
-        mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, (last - column) / last, face: 1));
-        mesh.Sheet(columns, Ribs.Length + 1, (column, row) => At(row, column / last, face: -1));
+        mesh.Sheet(columns, rows.Length, (column, row) => At(rows[row], (last - column) / last, face: 1));
+        mesh.Sheet(columns, rows.Length, (column, row) => At(rows[row], column / last, face: -1));
         if (detail > 1)
             AddFinger(sides: 4 * detail);
     }
@@ -268,6 +281,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var fold = Vectors.Right + Vectors.Up * float.Lerp(FoldTop, FoldUnder, across);
         return Vector3.Lerp(-up, fold.Normalized(), FoldShading).Normalized();
     }
+
+    /// <summary>Whether a rib only bends the trailing edge between the knuckle and the finger's second joint.</summary>
+    private static bool CurvesEdge(int row) => row > 0 && Ribs[row - 1] is (2, 0.25f or 0.75f, _, _);
 
     /// <summary>Which way the skin at a rib is pleated: out and in by turns along the finger, and not at all before it.</summary>
     private static float Pleat(int row) => row > 0 && Ribs[row - 1].Spar > 2 ? (row % 2 == 0 ? 1 : -1) : 0;
@@ -322,7 +338,11 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         return (
             Vector3.Lerp(spar.Bone.Position, spar.End, along)
                 + rest
-                + up * (wave * depth - gathered * Billow * wing.Chord * BillowShare(index)),
+                + up
+                    * (
+                        wave * depth
+                        - gathered * Billow * wing.Chord * BillowShare(index) * MathF.Min(1, behind / FullBillowBreadth)
+                    ),
             (up + spar.Aft * (rise * Camber * MathF.Tau - slope * CreaseTilt * gathered)).Normalized(),
             new((byte)spar.Bone.Index, (byte)spar.Vane.Index, 0, 0, new(1 - taken, taken, 0, 0))
         );
