@@ -231,6 +231,8 @@ public static class Dying
     /// </summary>
     public static float Roll(Figure figure)
     {
+        if (figure.DeadRoll is { } roll)
+            return roll;
         var round = figure.IsBiped ? 1 : figure.Roundness(figure.TrunkDepth);
         return RollDegrees * round * MathF.Min(1, round / FlatBody);
     }
