@@ -84,8 +84,9 @@ public sealed record BodyPlan
     public float FeetOffset { get; init; }
 
     /// <summary>
-    /// Degrees that it rolls over on to its left flank once dead, where the breadth of its trunk would otherwise set
-    /// it, as for a shell too broad to roll on that still lets its body tip well over on to its edge.
+    /// Degrees that it rolls over on to its left flank once dead, where the build of its trunk would otherwise set it:
+    /// so broad a back would lie flat as though resting, and so deep a trunk would roll a sail over until it lies
+    /// flat along the ground, seen only by its edge.
     /// </summary>
     public float? DeadRoll { get; init; }
 
