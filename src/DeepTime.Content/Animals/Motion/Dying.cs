@@ -485,6 +485,7 @@ public static class Dying
         var body = new Placement(pose);
         var radians = roll * Angle.ToRadians;
         var onFlank = roll >= FlankRoll;
+        var draped = IsDraped(figure);
         // A leg on the upper flank must first reach out past the belly, or it would hang down through the trunk.
         var belly = BellyClearing * figure.TrunkDepth * figure.Height * MathF.Sin(radians);
         foreach (var foot in pose.Feet)
@@ -508,7 +509,14 @@ public static class Dying
             var outward = isUppermost || onFlank ? 1 : -1;
             // Held near its belly, a leg sprawls out to its own side much as it stood; on the flank it fans out
             // along the ground instead.
-            var fan = onFlank ? (isUppermost ? -UpperFanOf(leg) : -(figure.IsBiped ? LowerBipedFan : LowerFan)) : 0;
+            // Under a long neck laid out ahead along the ground, a leg that lies on the one below it follows it out
+            // along the ground, the foreleg forward under the neck's root: swung back as a leg that reaches the ground
+            // is, it would lie folded up across the belly. A shorter neck comes down just ahead of the chest, where a
+            // foreleg swung forward would lie across the throat.
+            var follows = stacked && draped;
+            var fan = onFlank
+                ? (isUppermost && !follows ? -UpperFanOf(leg) : -(figure.IsBiped ? LowerBipedFan : LowerFan))
+                : 0;
             var (along, outFrom) = MathF.SinCos(fan * Angle.ToRadians);
             var spread = onFlank
                 ? (leg.IsFore ? -along : along)
