@@ -20,7 +20,7 @@ public static class ArcheBody
             Neck = [new(3.3f, 1.15f, 0.7f, 0.82f), new(3.95f, 1.3f, 0.72f, 0.8f)],
             Skull = new()
             {
-                Length = 2.3f,
+                Length = 2.5f,
                 Seat = (0.1f, 0.06f),
                 Squareness = 2,
                 // Thick lips, which keep the lining of the mouth off the narrow inner face of the hook.
