@@ -264,15 +264,13 @@ public static class Dying
     /// or upper arm beneath is pressed flat under the body's weight, so only part of its girth holds the body up: held
     /// up on the whole of it, a thick-thighed body would lie perched high on its lower hip, in a tall heap.
     /// </summary>
-    private static float Clearance(Figure figure, float across, float down)
+    private static float Clearance(Figure figure, float across, float down, float girth = PressedGirth)
     {
         var root = figure.Skeleton.Root.Position;
         return figure
                 .Legs.Select(leg => leg.Hip)
                 .Select(joint =>
-                    PressedGirth * joint.Radius
-                    - across * (joint.Position.X - root.X)
-                    - down * (joint.Position.Y - root.Y)
+                    girth * joint.Radius - across * (joint.Position.X - root.X) - down * (joint.Position.Y - root.Y)
                 )
                 .DefaultIfEmpty(0)
                 .Max() / figure.Height;
@@ -324,9 +322,15 @@ public static class Dying
         );
         pose.Shift += new Vector3(-aside, -drop, 0) * rolled + Vectors.Up * 0.12f * rolled * upright;
         // A body that stays on its belly sinks steadily as its legs give way and never rises again as it tips: lifted
-        // back towards standing height part-way through, it would seem to push itself up on stiff legs.
+        // back towards standing height part-way through, it would seem to push itself up on stiff legs. Tipped well
+        // over, it still lies no lower than its lower hip and shoulder allow, or it would drive the legs beneath them
+        // into the ground.
         if (roll < FlankRoll)
-            pose.Shift = pose.Shift with { Y = MathF.Min(pose.Shift.Y, lying) };
+        {
+            var (tipAcross, tipDown) = MathF.SinCos(roll * rolled * Angle.ToRadians);
+            var lowest = Clearance(figure, tipAcross, tipDown, 1) - figure.Skeleton.Root.Position.Y / figure.Height;
+            pose.Shift = pose.Shift with { Y = MathF.Max(MathF.Min(pose.Shift.Y, lying), lowest) };
+        }
         pose.Hips.Bend(twist: roll * rolled);
 
         // On its left side, the animal's own left is down.
