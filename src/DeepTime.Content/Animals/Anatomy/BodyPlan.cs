@@ -83,6 +83,13 @@ public sealed record BodyPlan
     /// <summary>What the species adds to the length of a foot when it places its feet, at scale 1.</summary>
     public float FeetOffset { get; init; }
 
+    /// <summary>
+    /// Degrees that it rolls over on to its left flank once dead, where the build of its trunk would otherwise set it:
+    /// so broad a back would lie flat as though resting, and so deep a trunk would roll a sail over until it lies
+    /// flat along the ground, seen only by its edge.
+    /// </summary>
+    public float? DeadRoll { get; init; }
+
     /// <summary>Degrees that the trunk rises from the hips to the shoulders.</summary>
     public float TrunkSlope => Angle.Between(Trunk[^1].Centre - Trunk[0].Centre, Vectors.Forward);
 

@@ -19,6 +19,7 @@ public static class AnkyBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 4, Tail: 6),
             FeetOffset = -0.4f,
+            DeadRoll = 30,
             Tail =
             [
                 new(-8.88f, 2.72f, 0.22f, 0.25f),

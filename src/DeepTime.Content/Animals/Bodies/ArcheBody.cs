@@ -20,25 +20,25 @@ public static class ArcheBody
             Neck = [new(3.3f, 1.15f, 0.7f, 0.82f), new(3.95f, 1.3f, 0.72f, 0.8f)],
             Skull = new()
             {
-                Length = 2.3f,
+                Length = 2.5f,
                 Seat = (0.1f, 0.06f),
-                Squareness = 2.4f,
+                Squareness = 2,
                 // Thick lips, which keep the lining of the mouth off the narrow inner face of the hook.
                 Stoutness = 1.4f,
                 Slices =
                 [
-                    // A deep head whose crown slopes down over the snout to the beak, not a dome.
-                    new(0, 0.42f, 0, -0.3f, 0.36f),
-                    new(0.22f, 0.45f, 0, -0.34f, 0.37f),
-                    new(0.5f, 0.41f, -0.03f, -0.34f, 0.3f),
-                    new(0.74f, 0.34f, -0.08f, -0.34f, 0.21f),
+                    // A rounded skull, broad behind the big eyes and arched over them, that curves down over the snout.
+                    new(0, 0.4f, 0, -0.24f, 0.4f),
+                    new(0.22f, 0.46f, 0, -0.27f, 0.4f),
+                    new(0.5f, 0.42f, -0.03f, -0.27f, 0.32f),
+                    new(0.74f, 0.31f, -0.08f, -0.27f, 0.21f),
                     // The crown and the bite line both turn down into a deep hook that hangs below the chin, grown
                     // from the snout itself in the face's own skin, rather than a sheet of horn laid over its end.
-                    new(0.88f, 0.26f, -0.15f, -0.35f, 0.14f),
-                    new(0.95f, 0.08f, -0.27f, -0.36f, 0.09f),
-                    new(1, -0.36f, -0.46f, -0.47f, 0.05f),
+                    new(0.88f, 0.2f, -0.15f, -0.29f, 0.13f),
+                    new(0.95f, 0.03f, -0.27f, -0.31f, 0.08f),
+                    new(1, -0.38f, -0.46f, -0.47f, 0.04f),
                 ],
-                Eye = (0.4f, 0.27f, 0.08f),
+                Eye = (0.38f, 0.25f, 0.1f),
                 Iris = Colour.Hex(0x3A2A1C),
                 Teeth = Teeth.None,
                 // The lower beak runs to a thin point tucked up inside the hook, which hides the hook's inner face.

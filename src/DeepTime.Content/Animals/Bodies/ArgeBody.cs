@@ -11,6 +11,7 @@ public static class ArgeBody
             Name = "Arge",
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 17, Tail: 9),
+            DeadRoll = 62,
             FeetOffset = -0.1f,
             // Thick at the root, the tail tapers over nearly half the body's length to a blunt end, not a whip.
             Tail =

@@ -11,6 +11,7 @@ public static class BrachBody
         Kin with
         {
             Name = "Brach",
+            DeadRoll = null,
             FeetOffset = -0.6f,
             Tail =
             [

@@ -75,11 +75,12 @@ public static class CarnBody
                     new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
                     new(new(0.5f, 0.455f, 0.05f, 0.035f, 0.04f), new(0.84f, 0.335f, 0.035f, 0.03f, 0.04f)),
                 ],
-                // Each horn ends in a thick, blunt sheathed cone that points out sideways from the swelling of its base,
-                // barely up and back, so that from behind the head is a bar rather than a pair of pricked ears.
+                // Each horn ends in a thick, blunt sheathed cone that points out sideways and up from the swelling of its
+                // base, so that from the side it stands clear over the eye and from the front the pair spread like a
+                // bull's, rather than pricked up like ears or lying flat as a bar seen only end on.
                 Horns =
                 [
-                    new(new(0.12f, 0.45f, 0.34f), new(0.5f, 0.46f, 0.32f), 0.115f)
+                    new(new(0.12f, 0.45f, 0.34f), new(0.46f, 0.6f, 0.31f), 0.125f)
                     {
                         Colour = Colour.Hex(0x6E3A2C),
                         Bow = new(0, 0.01f, -0.005f),

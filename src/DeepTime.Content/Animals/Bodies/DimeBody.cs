@@ -11,6 +11,7 @@ public static class DimeBody
             Name = "Dime",
             Rig = Rig.Sprawler,
             Bones = (Spine: 4, Neck: 3, Tail: 9),
+            DeadRoll = 60,
             Tail =
             [
                 new(-11, 0.35f, 0.06f, 0.05f),

@@ -223,6 +223,8 @@ public static class Dying
     /// </summary>
     public static float Roll(Figure figure)
     {
+        if (figure.DeadRoll is { } roll)
+            return roll;
         var round = figure.IsBiped ? 1 : figure.Roundness(figure.TrunkDepth);
         return RollDegrees * round * MathF.Min(1, round / FlatBody);
     }
@@ -256,15 +258,13 @@ public static class Dying
     /// or upper arm beneath is pressed flat under the body's weight, so only part of its girth holds the body up: held
     /// up on the whole of it, a thick-thighed body would lie perched high on its lower hip, in a tall heap.
     /// </summary>
-    private static float Clearance(Figure figure, float across, float down)
+    private static float Clearance(Figure figure, float across, float down, float girth = PressedGirth)
     {
         var root = figure.Skeleton.Root.Position;
         return figure
                 .Legs.Select(leg => leg.Hip)
                 .Select(joint =>
-                    PressedGirth * joint.Radius
-                    - across * (joint.Position.X - root.X)
-                    - down * (joint.Position.Y - root.Y)
+                    girth * joint.Radius - across * (joint.Position.X - root.X) - down * (joint.Position.Y - root.Y)
                 )
                 .DefaultIfEmpty(0)
                 .Max() / figure.Height;
@@ -316,9 +316,15 @@ public static class Dying
         );
         pose.Shift += new Vector3(-aside, -drop, 0) * rolled + Vectors.Up * 0.12f * rolled * upright;
         // A body that stays on its belly sinks steadily as its legs give way and never rises again as it tips: lifted
-        // back towards standing height part-way through, it would seem to push itself up on stiff legs.
+        // back towards standing height part-way through, it would seem to push itself up on stiff legs. Tipped well
+        // over, it still lies no lower than its lower hip and shoulder allow, or it would drive the legs beneath them
+        // into the ground.
         if (roll < FlankRoll)
-            pose.Shift = pose.Shift with { Y = MathF.Min(pose.Shift.Y, lying) };
+        {
+            var (tipAcross, tipDown) = MathF.SinCos(roll * rolled * Angle.ToRadians);
+            var lowest = Clearance(figure, tipAcross, tipDown, 1) - figure.Skeleton.Root.Position.Y / figure.Height;
+            pose.Shift = pose.Shift with { Y = MathF.Max(MathF.Min(pose.Shift.Y, lying), lowest) };
+        }
         pose.Hips.Bend(twist: roll * rolled);
 
         // On its left side, the animal's own left is down.
@@ -477,6 +483,7 @@ public static class Dying
         var body = new Placement(pose);
         var radians = roll * Angle.ToRadians;
         var onFlank = roll >= FlankRoll;
+        var draped = IsDraped(figure);
         // A leg on the upper flank must first reach out past the belly, or it would hang down through the trunk.
         var belly = BellyClearing * figure.TrunkDepth * figure.Height * MathF.Sin(radians);
         foreach (var foot in pose.Feet)
@@ -500,7 +507,14 @@ public static class Dying
             var outward = isUppermost || onFlank ? 1 : -1;
             // Held near its belly, a leg sprawls out to its own side much as it stood; on the flank it fans out
             // along the ground instead.
-            var fan = onFlank ? (isUppermost ? -UpperFanOf(leg) : -(figure.IsBiped ? LowerBipedFan : LowerFan)) : 0;
+            // Under a long neck laid out ahead along the ground, a leg that lies on the one below it follows it out
+            // along the ground, the foreleg forward under the neck's root: swung back as a leg that reaches the ground
+            // is, it would lie folded up across the belly. A shorter neck comes down just ahead of the chest, where a
+            // foreleg swung forward would lie across the throat.
+            var follows = stacked && draped;
+            var fan = onFlank
+                ? (isUppermost && !follows ? -UpperFanOf(leg) : -(figure.IsBiped ? LowerBipedFan : LowerFan))
+                : 0;
             var (along, outFrom) = MathF.SinCos(fan * Angle.ToRadians);
             var spread = onFlank
                 ? (leg.IsFore ? -along : along)

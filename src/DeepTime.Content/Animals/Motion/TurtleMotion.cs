@@ -47,8 +47,9 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
 
     /// <summary>
     /// Both fore flippers swing forward through the air, and then lever the body up and on, rowing back flat along the
-    /// ground. They reach no further forward than out to the side: swung ahead of that, a flipper that slopes down to
-    /// the ground from under the shell's rim would hang straight down beside it.
+    /// ground, in a sweep broad enough to be seen from the side beside the great shell. They reach only a little ahead
+    /// of out to the side, and held low: swung further ahead, a flipper that slopes down to the ground from under the
+    /// shell's rim would hang straight down beside it, and raised higher, the far one would stand up over the shell.
     /// </summary>
     private static void Haul(Pose pose, float t)
     {
@@ -56,9 +57,9 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
         // Under the rim of the shell a flipper has little room to rise, and it presses down only as far as the body
         // is lifted off the ground. Swung out to the side it is raised a little more, so that it lies on the ground
         // rather than reaching down into it.
-        var lift = 8 * t.Pulse(0, 0.2f, 0.42f) + 12 * reach - 3 * heave;
-        Strokes.MoveFins(pose, isFore: true, _ => lift, sweep: 34 - 32 * reach);
-        Strokes.MoveFins(pose, isFore: false, _ => lift / 3, sweep: 16 - 22 * reach);
+        var lift = 8 * t.Pulse(0, 0.2f, 0.42f) + 9 * reach - 3 * heave;
+        Strokes.MoveFins(pose, isFore: true, _ => lift, sweep: 44 - 62 * reach);
+        Strokes.MoveFins(pose, isFore: false, _ => lift / 3, sweep: 24 - 34 * reach);
         pose.Shift += Vectors.Up * 0.16f * heave;
         pose.Hips.Bend(lift: 4 * heave);
         pose.Neck.Bend(lift: 10 - 10 * heave);

@@ -28,6 +28,7 @@ public sealed class Figure
         (IsFrilled, IsDomed) = (body.Skull.Frill is not null, body.Skull is { Butts: true, Frill: null });
         HasTailFrond = body.Tail.Length > 0 && body.Feathers.Any(row => row.Last.Root.Z < body.Tail[^1].Centre.Z);
         ArmBottom = LowestReach(body, skeleton.RightArm) / Height;
+        DeadRoll = body.DeadRoll;
 
         IReadOnlyList<Bone>[] hind = IsLegless ? [] : [skeleton.LeftLeg, skeleton.RightLeg];
         IReadOnlyList<Bone>[] fore = IsBiped || IsLegless ? [] : [skeleton.LeftArm, skeleton.RightArm];
@@ -90,6 +91,9 @@ public sealed class Figure
 
     /// <summary>Whether a row of feathers fans out from its tail, flat across it.</summary>
     public bool HasTailFrond { get; }
+
+    /// <inheritdoc cref="BodyPlan.DeadRoll"/>
+    public float? DeadRoll { get; }
 
     /// <inheritdoc cref="BodyPlan.TrunkSlope"/>
     public float TrunkSlope { get; }
