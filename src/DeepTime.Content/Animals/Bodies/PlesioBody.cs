@@ -9,8 +9,8 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class PlesioBody
 {
     /// <summary>
-    /// A long flipper shaped as a wing, broadest a third of the way out and tapering from there to a narrow tip, so that
-    /// seen end on in a stroke it still reads as a blade rather than a square-ended paddle.
+    /// A long flipper shaped as a wing, broadest a third of the way out and tapering from there to a narrow tip, so
+    /// that seen end on in a stroke it still reads as a blade rather than a square-ended paddle.
     /// </summary>
     private static readonly FinShape Flipper = new(0.2f, 1.15f, 0.8f, 1, 0.94f, 0.78f, 0.58f, 0.36f, 0.06f);
 
