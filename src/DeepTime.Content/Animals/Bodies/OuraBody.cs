@@ -64,10 +64,11 @@ public static class OuraBody
                 Beak = new(From: 0.72f, Colour.Hex(0x52402E)),
                 Masses =
                 [
-                    // The pair of low domes over the nose before the eyes, the cheek and the nostril.
+                    // The pair of low domes over the nose before the eyes, small enough to read as bumps rather than
+                    // a crest; then the cheek and the nostril.
                     new(
-                        new Section(0.35f, 0.245f, 0.06f, 0.105f, 0.085f),
-                        new Section(0.48f, 0.22f, 0.055f, 0.09f, 0.075f)
+                        new Section(0.35f, 0.235f, 0.06f, 0.08f, 0.075f),
+                        new Section(0.48f, 0.21f, 0.055f, 0.07f, 0.065f)
                     )
                     {
                         Softness = 0.6f,

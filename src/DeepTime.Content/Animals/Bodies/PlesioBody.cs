@@ -8,8 +8,11 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class PlesioBody
 {
-    /// <summary>A long, broad flipper, wide for most of its length and narrowing only near its rounded tip.</summary>
-    private static readonly FinShape Flipper = new(0.2f, 1.3f, 0.72f, 0.92f, 1, 0.88f, 0.62f, 0.1f);
+    /// <summary>
+    /// A long flipper shaped as a wing, broadest a third of the way out and tapering from there to a narrow tip, so
+    /// that seen end on in a stroke it still reads as a blade rather than a square-ended paddle.
+    /// </summary>
+    private static readonly FinShape Flipper = new(0.2f, 1.15f, 0.8f, 1, 0.94f, 0.78f, 0.58f, 0.36f, 0.06f);
 
     public static BodyPlan Plan { get; } =
         new()
