@@ -24,6 +24,9 @@ public static class Postures
     /// <summary>Degrees that a lying biped whose elbows hang as low as its belly swings its arms back.</summary>
     private const float LowElbowSwingBack = 50;
 
+    /// <summary>Degrees above level that such a biped's forearm is raised, beside its chest.</summary>
+    private const float LowForearmRise = 25;
+
     /// <summary>Degrees that a biped tips over its hips as it stoops before it starts to hold back.</summary>
     private const float BipedFreeTip = 14;
 
@@ -154,10 +157,10 @@ public static class Postures
         var forearm = wrist.Position - elbow.Position;
         var droop = MathF.Atan2(-forearm.Y, forearm.Z) * Angle.ToDegrees;
         // Elbows that hang as low as the belly swing back along the ribs, or they would be driven into the ground, and
-        // the forearm lies level beside the chest: folded further up, a long hand would press into the shoulder and
-        // its claws stand out through the flank.
+        // the forearm rises a little forward beside the chest, clear of the ground as the body rolls: folded further
+        // up, a long hand would press into the shoulder and its claws stand out through the flank.
         if (elbow.Position.Y - elbow.Radius < figure.BellyHeight * figure.Height)
-            return (-LowElbowSwingBack, LowElbowSwingBack + droop);
+            return (-LowElbowSwingBack, LowElbowSwingBack + droop + LowForearmRise);
 
         // Otherwise the upper arm swings further back and the forearm is laid level along the flank, lifting the hand
         // and its feathers off the ground.
