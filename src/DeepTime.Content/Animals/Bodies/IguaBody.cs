@@ -150,11 +150,11 @@ public static class IguaBody
             {
                 Joints =
                 [
-                    new(4.8f, 4.1f, 1.1f, 0.85f, 0.52f),
-                    new(4.15f, 2.5f, 1.35f, 0.52f, 0.42f),
-                    new(4.75f, 1.2f, 1.22f, 0.3f, 0.28f),
+                    new(4.8f, 4.1f, 1.1f, 0.85f, 0.56f),
+                    new(4.15f, 2.5f, 1.35f, 0.58f, 0.48f),
+                    new(4.75f, 1.2f, 1.22f, 0.34f, 0.32f),
                 ],
-                Swell = [0.1f, 0.16f],
+                Swell = [0.14f, 0.2f],
                 Pad = new(4.95f, 0.3f, 1.22f, 0.34f, 0.38f),
                 Digits = new(Count: 3, Length: 0.8f, Radius: 0.19f, Spread: 20, Claw: 0.27f)
                 {

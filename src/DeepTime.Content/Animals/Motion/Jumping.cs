@@ -125,7 +125,9 @@ public static class Jumping
 
     /// <summary>
     /// Throws both feet forward, claws first. The body leans back behind them, and the tail is held out level as it
-    /// does, a counterweight rather than a prop swung down towards the ground.
+    /// does, a counterweight rather than a prop swung down towards the ground. The feet strike out and a little down
+    /// from the tuck, so the legs reach by straightening at the knee: drawn further up as well, the thighs would swing
+    /// up level with the leaning body and their roots would rise through the back.
     /// </summary>
     private static void Kick(Pose pose, float t)
     {
@@ -135,7 +137,7 @@ public static class Jumping
         pose.Tail.Bend(lift: 18 * kick, spread: Spread.Base);
         foreach (var foot in pose.Feet)
         {
-            foot.Offset += new Vector3(0, 0.14f, 0.55f) * kick;
+            foot.Offset += new Vector3(0, -0.12f, 0.45f) * kick;
             foot.Heel -= 45 * kick;
             foot.Toes -= 80 * kick;
         }

@@ -21,6 +21,12 @@ public static class Postures
     /// <summary>Degrees that a lying biped swings its arms back, out of the ground's way.</summary>
     private const float ArmSwingBack = 70;
 
+    /// <summary>Degrees that a lying biped whose elbows hang as low as its belly swings its arms back.</summary>
+    private const float LowElbowSwingBack = 50;
+
+    /// <summary>Degrees above level that such a biped's forearm is raised, beside its chest.</summary>
+    private const float LowForearmRise = 25;
+
     /// <summary>Degrees that a biped tips over its hips as it stoops before it starts to hold back.</summary>
     private const float BipedFreeTip = 14;
 
@@ -147,15 +153,17 @@ public static class Postures
         if (!figure.IsBiped || figure.ArmBottom >= figure.BellyHeight)
             return (20, 40);
 
-        // Elbows that hang as low as the belly fold back along the ribs, or they would be driven into the ground.
         var (elbow, wrist) = (figure.Skeleton.LeftArm[1], figure.Skeleton.LeftArm[2]);
-        if (elbow.Position.Y - elbow.Radius < figure.BellyHeight * figure.Height)
-            return (-50, 125);
-
-        // Otherwise the upper arm swings back and the forearm is laid level along the flank, lifting the hand and its
-        // feathers off the ground.
         var forearm = wrist.Position - elbow.Position;
         var droop = MathF.Atan2(-forearm.Y, forearm.Z) * Angle.ToDegrees;
+        // Elbows that hang as low as the belly swing back along the ribs, or they would be driven into the ground, and
+        // the forearm rises a little forward beside the chest, clear of the ground as the body rolls: folded further
+        // up, a long hand would press into the shoulder and its claws stand out through the flank.
+        if (elbow.Position.Y - elbow.Radius < figure.BellyHeight * figure.Height)
+            return (-LowElbowSwingBack, LowElbowSwingBack + droop + LowForearmRise);
+
+        // Otherwise the upper arm swings further back and the forearm is laid level along the flank, lifting the hand
+        // and its feathers off the ground.
         return (-ArmSwingBack, ArmSwingBack + droop);
     }
 
