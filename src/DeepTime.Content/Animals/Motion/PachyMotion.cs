@@ -105,6 +105,6 @@ public static class PachyMotion
             Feeding.Drinking(figure, Pachy.Def.Idles.Drink),
             .. Resting.Straight(figure, "ToSleep", Pachy.Def.Idles.Sleep, getUp: "ToSleep-", death: "Die"),
             Resting.GettingUp(figure, "ToSleep-"),
-            .. Dying.States(figure, "Die", voiceFrame: 1, fallFrame: 12),
+            .. Dying.States(figure, "Die", voiceFrame: 1, fallFrame: 12, laysLegsOut: true),
         ];
 }
