@@ -135,10 +135,13 @@ public static class Dying
     private const float LaidGirth = 0.25f;
 
     /// <summary>
-    /// Degrees that both of a biped's laid-out legs swing back along the ground from straight out of the belly: far
-    /// enough to be seen along their length rather than end on, and not so far that they fold back over the tail.
+    /// Degrees that a biped's laid-out legs swing back along the ground from straight out of the belly: far enough to
+    /// be seen along their length rather than end on, and not so far that they fold back over the tail. The upper leg
+    /// swings further than the lower, so that it crosses over it from the hip and its foot lies apart from the other,
+    /// rather than the two feet held together as in a crouch.
     /// </summary>
-    private const float LaidFan = 40;
+    private const float LowerLaidFan = 25,
+        UpperLaidFan = 50;
 
     /// <summary>Degrees that the toes of a laid-out dead foot curl in towards its sole.</summary>
     private const float CurledToes = 35;
@@ -555,7 +558,7 @@ public static class Dying
             // foreleg swung forward would lie across the throat.
             var follows = stacked && draped;
             var fan =
-                laid ? -LaidFan
+                laid ? -(isUppermost ? UpperLaidFan : LowerLaidFan)
                 : onFlank ? (isUppermost && !follows ? -UpperFanOf(leg) : -(figure.IsBiped ? LowerBipedFan : LowerFan))
                 : 0;
             var (along, outFrom) = MathF.SinCos(fan * Angle.ToRadians);
