@@ -128,6 +128,24 @@ public static class Dying
     /// <summary>The share of a lower thigh's girth that still holds the body up once the body's weight lies on it.</summary>
     private const float PressedGirth = 0.7f;
 
+    /// <summary>
+    /// The share of a lower thigh's girth that holds up a body whose legs are laid out: the thigh is pressed flat and
+    /// drawn out from under the hip along the ground.
+    /// </summary>
+    private const float LaidGirth = 0.25f;
+
+    /// <summary>
+    /// Degrees that a biped's laid-out legs swing back along the ground from straight out of the belly: far enough to
+    /// be seen along their length rather than end on, and not so far that they fold back over the tail. The upper leg
+    /// swings further than the lower, so that it crosses over it from the hip and its foot lies apart from the other,
+    /// rather than the two feet held together as in a crouch.
+    /// </summary>
+    private const float LowerLaidFan = 25,
+        UpperLaidFan = 50;
+
+    /// <summary>Degrees that the toes of a laid-out dead foot curl in towards its sole.</summary>
+    private const float CurledToes = 35;
+
     /// <summary>How far a leg reaches that stretches out to lie over another, in lengths of the leg.</summary>
     private const float StretchedReach = 0.97f;
 
@@ -139,13 +157,33 @@ public static class Dying
 
     /// <param name="voiceFrame">The cue frame of the last cry.</param>
     /// <param name="fallFrame">The cue frame on which the flank hits the ground.</param>
-    public static StatePlan[] States(Figure figure, string name, int voiceFrame, int fallFrame)
+    /// <param name="laysLegsOut">
+    /// Whether a biped's dead legs stretch out along the ground from hips brought down to it, the upper leg lying over
+    /// the lower, rather than reaching down from the hips where they come to rest. A biped whose thighs stand out past
+    /// its broad hips would otherwise lie perched on the lower one, its upper leg hanging down past the belly to stand
+    /// on the ground, as though crouching.
+    /// </param>
+    public static StatePlan[] States(
+        Figure figure,
+        string name,
+        int voiceFrame,
+        int fallFrame,
+        bool laysLegsOut = false
+    )
     {
         var impact = Timing.Cue(fallFrame);
         return
         [
-            Death(name, Act.Once(figure, 2.3f, (pose, t) => Die(pose, t, impact)).And(Cry(voiceFrame)), name + "-"),
-            new(name + "-", Act.Once(figure, 2, GetUp).And(Cry(voiceFrame))) { YieldsAt = 1, YieldsToMoveAt = 0.85f },
+            Death(
+                name,
+                Act.Once(figure, 2.3f, (pose, t) => Die(pose, t, impact, laysLegsOut)).And(Cry(voiceFrame)),
+                name + "-"
+            ),
+            new(name + "-", Act.Once(figure, 2, (pose, t) => GetUp(pose, t, laysLegsOut)).And(Cry(voiceFrame)))
+            {
+                YieldsAt = 1,
+                YieldsToMoveAt = 0.85f,
+            },
         ];
     }
 
@@ -191,7 +229,7 @@ public static class Dying
     /// <summary>How far a crest, frill or horn stands out from the head, from 0 for a plain head to 1 for a large one.</summary>
     private static float Crested(Figure figure) => Math.Clamp(figure.HeadCrest, 0, 1);
 
-    private static void Die(Pose pose, float t, float impact)
+    private static void Die(Pose pose, float t, float impact, bool laysLegsOut)
     {
         var stagger = t.Pulse(0, 0.2f, Collapsed);
         pose.Hips.Bend(twist: -5 * stagger + 4 * t.Shudder(impact, 1));
@@ -208,7 +246,8 @@ public static class Dying
             hind: t.Ease(0.26f, 0.6f),
             fore: t.Ease(0.18f, 0.52f),
             rolled: Rolled(t, impact),
-            limp: t.Ease(RollStart + 0.06f, impact + 0.08f)
+            limp: t.Ease(RollStart + 0.06f, impact + 0.08f),
+            laysLegsOut
         );
     }
 
@@ -281,20 +320,22 @@ public static class Dying
         return Math.Clamp(rise - UsualNeckRise, 0, 45);
     }
 
-    private static void GetUp(Pose pose, float t) =>
+    private static void GetUp(Pose pose, float t, bool laysLegsOut) =>
         Sprawl(
             pose,
             hind: 1 - t.Ease(0.5f, 0.95f),
             fore: 1 - t.Ease(0.4f, 0.8f),
             rolled: Righting(t),
-            limp: 1 - t.Ease(0, 0.35f)
+            limp: 1 - t.Ease(0, 0.35f),
+            laysLegsOut
         );
 
     /// <summary>Lies down, rolls on to the left flank, and lets the neck and tail drop.</summary>
-    private static void Sprawl(Pose pose, float hind, float fore, float rolled, float limp)
+    private static void Sprawl(Pose pose, float hind, float fore, float rolled, float limp, bool laysLegsOut)
     {
         var figure = pose.Figure;
         var roll = Roll(figure);
+        var laid = laysLegsOut && figure.IsBiped && roll >= FlankRoll;
         // Legs that the body stops short of rolling off stay folded beneath it, but the roll alone sets how low it lies.
         var (upright, flank) = (1 - rolled, rolled * roll / RollDegrees);
         var standing = pose.Shift.Y;
@@ -305,7 +346,10 @@ public static class Dying
 
         var (across, down) = MathF.SinCos(roll * Angle.ToRadians);
         var onFlank = 1.05f * figure.ReachRolled(figure.TrunkDepth, roll * Angle.ToRadians);
-        var resting = MathF.Max(onFlank + figure.HipsOverTrunk * down, Clearance(figure, across, down));
+        var resting = MathF.Max(
+            onFlank + figure.HipsOverTrunk * down,
+            Clearance(figure, across, down, laid ? LaidGirth : PressedGirth)
+        );
         // A body that stays on its belly sinks as low as it lies to rest: so broad a trunk, tipped even a little, would
         // otherwise stand on its edge and hold the hips up on straight legs, as though still standing.
         if (roll < FlankRoll)
@@ -398,7 +442,7 @@ public static class Dying
             foot.Heel += 20 * rolled;
             foot.Toes += 20 * rolled;
         }
-        LetLegsFall(pose, roll, rolled.Ease(0.5f, 1));
+        LetLegsFall(pose, roll, rolled.Ease(0.5f, 1), laid);
     }
 
     /// <summary>
@@ -474,7 +518,7 @@ public static class Dying
     /// or plates, each sprawls out to its own side. A leg held folded as it was at the roll's start would stick up into
     /// the air or down into the ground.
     /// </summary>
-    private static void LetLegsFall(Pose pose, float roll, float amount)
+    private static void LetLegsFall(Pose pose, float roll, float amount, bool laid)
     {
         if (amount <= 0)
             return;
@@ -494,9 +538,10 @@ public static class Dying
             var lift = 4 * rest * MathF.Sin(MathF.PI * amount);
             var hip = body.Locate(leg.Hip);
             // A biped's upper leg lies nearly straight over the lower one, so that its knee does not stand up off it.
-            var reach = length * (IsUppermostBiped(leg) ? StretchedReach : LimpReach);
+            var reach = length * (laid || IsUppermostBiped(leg) ? StretchedReach : LimpReach);
             var (isUppermost, stacked) = (leg.Side > 0, false);
-            if (isUppermost && onFlank && Across(reach, hip.Y - rest) < belly)
+            // Laid out from hips on the ground, the upper leg always comes to rest on the lower one.
+            if (isUppermost && onFlank && (laid || Across(reach, hip.Y - rest) < belly))
             {
                 // Too short to reach the ground past the belly, it stretches out and lies on the lower leg instead.
                 (reach, rest, stacked) = (length * StretchedReach, 3 * rest, true);
@@ -512,8 +557,9 @@ public static class Dying
             // is, it would lie folded up across the belly. A shorter neck comes down just ahead of the chest, where a
             // foreleg swung forward would lie across the throat.
             var follows = stacked && draped;
-            var fan = onFlank
-                ? (isUppermost && !follows ? -UpperFanOf(leg) : -(figure.IsBiped ? LowerBipedFan : LowerFan))
+            var fan =
+                laid ? -(isUppermost ? UpperLaidFan : LowerLaidFan)
+                : onFlank ? (isUppermost && !follows ? -UpperFanOf(leg) : -(figure.IsBiped ? LowerBipedFan : LowerFan))
                 : 0;
             var (along, outFrom) = MathF.SinCos(fan * Angle.ToRadians);
             var spread = onFlank
@@ -524,9 +570,9 @@ public static class Dying
             // A four-legged animal's dead foot goes slack at the ankle or wrist and points its toes on along the leg,
             // so that its sole faces back along the body: carried round with the body as it stood, every sole would
             // face the onlooker, the upper feet held up off the ground like a sleeping dog's. A biped's foot already
-            // lies along its leg.
+            // lies along its leg, unless the leg is laid out flat, when it would stand on its sole at the leg's end.
             var heel =
-                onFlank && !figure.IsBiped
+                onFlank && (laid || !figure.IsBiped)
                     ? float.Lerp(foot.Heel, SlackAnkle - (leg.IsFore ? -fan : fan), amount)
                     : foot.Heel;
             var instep = (leg.Ankle.Position - leg.Ball.Position).Rotated(Rotations.About(Vectors.Right, heel));
@@ -535,8 +581,9 @@ public static class Dying
             foot.Offset = Vector3.Lerp(foot.Offset, (planted - instep - leg.Ball.Position) / figure.Height, amount);
             foot.Carried = float.Lerp(foot.Carried, 1, amount);
             foot.Splay *= 1 - amount;
-            // Its toes go slack, and lie along the ground rather than pointing down into it.
-            foot.Toes *= 1 - amount;
+            // Its toes go slack, and lie along the ground rather than pointing down into it; on a leg laid out they
+            // curl in towards the sole, as a dead foot's do.
+            foot.Toes = float.Lerp(foot.Toes, laid ? CurledToes : 0, amount);
             foot.Heel = heel;
         }
 

@@ -7,6 +7,18 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>Pachycephalosaurus struts, sprints, and rams with its back, neck and dome in one line.</summary>
 public static class PachyMotion
 {
+    /// <summary>The cue frame on which the dying body's flank hits the ground.</summary>
+    private const int DeathFall = 12;
+
+    /// <summary>Degrees that a dead head lifts its nose from where the neck lays it.</summary>
+    private const float DeadHeadLift = 25;
+
+    /// <summary>Degrees that the end of a dead neck swings back out from the chest, to carry the head out ahead of it.</summary>
+    private const float DeadNeckReach = 20;
+
+    /// <summary>Degrees that a dead head rolls further on to its cheek than the neck lays it.</summary>
+    private const float DeadHeadRoll = -25;
+
     private static readonly GaitPlan Walk = LargeBipedMotion.UsualWalk with
     {
         Force = Pachy.WalkForce,
@@ -105,6 +117,25 @@ public static class PachyMotion
             Feeding.Drinking(figure, Pachy.Def.Idles.Drink),
             .. Resting.Straight(figure, "ToSleep", Pachy.Def.Idles.Sleep, getUp: "ToSleep-", death: "Die"),
             Resting.GettingUp(figure, "ToSleep-"),
-            .. Dying.States(figure, "Die", voiceFrame: 1, fallFrame: 12),
+            .. Dying
+                .States(figure, "Die", voiceFrame: 1, fallFrame: DeathFall, laysLegsOut: true)
+                .Select(plan =>
+                    plan.Name switch
+                    {
+                        "Die" => plan.And((pose, t) => LayHead(pose, Dying.Rolled(t, Timing.Cue(DeathFall)))),
+                        _ => plan.And((pose, t) => LayHead(pose, Dying.Righting(t))),
+                    }
+                ),
         ];
+
+    /// <summary>
+    /// The short neck brings the head down to the ground steeply, so that it would stand on its nose with the dome
+    /// turned away. The head lifts its nose and rolls on to its cheek, so that the jaw lies along the ground and the
+    /// dome rests on its side above it.
+    /// </summary>
+    private static void LayHead(Pose pose, float rolled)
+    {
+        pose.Neck.Bend(turn: DeadNeckReach * rolled, spread: Posing.Spread.Tip);
+        pose.Head.Bend(lift: DeadHeadLift * rolled, twist: DeadHeadRoll * rolled);
+    }
 }

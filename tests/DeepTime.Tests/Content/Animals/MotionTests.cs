@@ -401,6 +401,27 @@ public sealed class MotionTests : IDisposable
     }
 
     /// <summary>
+    /// Pachycephalosaurus's thighs stand out past its broad hips, so dead on its flank it lies with its hips brought
+    /// down to the ground and its legs laid out along it, the upper foot resting over the lower rather than standing
+    /// on the ground beside it: perched high on the lower thigh, with the upper leg reaching down past the belly, it
+    /// would look to crouch rather than lie dead.
+    /// </summary>
+    [Fact]
+    public void ADeadPachycephalosaurusLiesLowWithItsUpperLegOverTheLower()
+    {
+        var (animator, skin, figure, scale) = Standing("Pachy");
+        animator.Play(Deaths(animator).Single(), 1);
+        var (lower, upper) = (figure.Legs.Single(leg => leg.Side < 0), figure.Legs.Single(leg => leg.Side > 0));
+        var hip = Posed(skin, lower.Hip).Position.Y / scale / figure.Height;
+        Assert.True(hip < 0.4f, $"The dead body's lower hip lies {hip:F2} of its standing height up.");
+        var (below, above) = (Posed(skin, lower.Ankle).Position.Y / scale, Posed(skin, upper.Ankle).Position.Y / scale);
+        Assert.True(
+            above - below > upper.Ankle.Radius,
+            $"The upper ankle lies {(above - below) / upper.Ankle.Radius:F1} of its radii above the lower one."
+        );
+    }
+
+    /// <summary>
     /// A dead biped's arms hang limp towards the ground: neither hand is held up above its shoulder, as a forearm
     /// folded up across the throat would be.
     /// </summary>
