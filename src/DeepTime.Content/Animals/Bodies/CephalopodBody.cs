@@ -43,7 +43,7 @@ public static class CephalopodBody
     private const float CurlIn = 0.1f;
 
     /// <summary>How far a slender arm's tip rolls down and back, beside its length, where it curls most.</summary>
-    private const float TipCurl = 0.35f;
+    private const float TipCurl = 0.26f;
 
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
     private const float HoodFrom = 0.5f;
@@ -196,8 +196,8 @@ public static class CephalopodBody
             // of it as a lip over the roots of the upper arms. At the rim it lies low enough to slide back under the
             // shell's roof.
             new(opening.Centre.Z - 0.15f, Level + 0.7f * head, 0.2f * opening.Radius, 0.56f * opening.Width),
-            new(opening.Centre.Z + 0.4f, Level + 0.74f * head, 0.22f * opening.Radius, 0.72f * opening.Width),
-            new(CrownZ - 0.1f, Level + 0.78f * head, 0.16f * opening.Radius, 0.7f * opening.Width),
+            new(opening.Centre.Z + 0.4f, Level + 0.74f * head, 0.22f * opening.Radius, 0.64f * opening.Width),
+            new(CrownZ - 0.1f, Level + 0.78f * head, 0.16f * opening.Radius, 0.62f * opening.Width),
             new(CrownZ + 0.3f, Level + 0.84f * head, 0.07f * opening.Radius, 0.5f * opening.Width)
         )
         {
@@ -221,10 +221,10 @@ public static class CephalopodBody
             Bones: 1,
             new Strand(
                 new Section(new Vector3(0.13f, Level - 0.74f * head, 0.6f), 0.22f, 0.12f),
-                new Section(new Vector3(0.12f, Level - 0.86f * head, 1.5f), 0.18f, 0.11f),
-                new Section(new Vector3(0.11f, Level - 0.96f * head, 2.35f), 0.15f, 0.1f),
+                new Section(new Vector3(0.12f, Level - 0.8f * head, 1.5f), 0.18f, 0.11f),
+                new Section(new Vector3(0.11f, Level - 0.84f * head, 2.35f), 0.15f, 0.1f),
                 // Its mouth flares a little, as a tube's lip does.
-                new Section(new Vector3(0.12f, Level - 1.02f * head, 2.75f), 0.18f, 0.11f)
+                new Section(new Vector3(0.12f, Level - 0.86f * head, 2.75f), 0.18f, 0.11f)
             )
             {
                 Sides = 6,
@@ -346,8 +346,8 @@ public static class CephalopodBody
                 At(0.3f, SlenderRing + 0.07f, 0.19f),
                 // It thins steadily to a fine, soft tip over its whole length, as a tentacle does, rather than closing
                 // over one short step, which reads as a claw.
-                At(0.75f, SlenderRing + 0.1f, 0.13f),
-                At(1, SlenderRing + 0.1f, 0.075f)
+                At(0.75f, SlenderRing + 0.1f, 0.14f),
+                At(1, SlenderRing + 0.1f, 0.095f)
             )
             {
                 // They are too fine for more than five corners to show, which leaves room for more of them.
