@@ -69,6 +69,12 @@ public static class CephalopodBody
         new(1, 0.16f, -0.07f, -0.13f, 0.15f),
     ];
 
+    /// <summary>
+    /// The furthest forward the mantle's front reaches: the jaw's joint lies just ahead of it, and flesh of the mantle
+    /// over the joint would take the jaw's part of the face.
+    /// </summary>
+    private const float MantleReach = 1.35f;
+
     /// <summary>How much darker the hood's leather is than the soft skin.</summary>
     private const float HoodShade = 0.62f;
 
@@ -176,9 +182,20 @@ public static class CephalopodBody
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
             // It fills the mouth to the lining all round, so that no dark hollow opens under the head, but lies no
             // further back than that, where it would show through a narrowing shell or the grooves between its ribs.
-            new(opening.Centre.Z - 0.1f, Level - 0.06f * opening.Radius, 0.9f * opening.Radius, 0.82f * opening.Width),
-            // Its front tapers under the head just past the rim, clear of the eye, whose dome it would otherwise bury.
-            new(opening.Centre.Z + 0.2f, Level - 0.14f * opening.Radius, 0.66f * opening.Radius, 0.6f * opening.Width)
+            new(
+                MathF.Min(opening.Centre.Z - 0.1f, MantleReach - 0.3f),
+                Level - 0.06f * opening.Radius,
+                0.9f * opening.Radius,
+                0.82f * opening.Width
+            ),
+            // Its front tapers under the head just past the rim, clear of the eye, whose dome it would otherwise bury,
+            // and of the jaw's joint, under a rim that reaches forward over the face.
+            new(
+                MathF.Min(opening.Centre.Z + 0.2f, MantleReach),
+                Level - 0.14f * opening.Radius,
+                0.66f * opening.Radius,
+                0.6f * opening.Width
+            )
         )
         {
             Softness = 0.3f,
@@ -221,10 +238,10 @@ public static class CephalopodBody
             Bones: 1,
             new Strand(
                 new Section(new Vector3(0.13f, Level - 0.74f * head, 0.6f), 0.22f, 0.12f),
-                new Section(new Vector3(0.12f, Level - 0.8f * head, 1.5f), 0.18f, 0.11f),
-                new Section(new Vector3(0.11f, Level - 0.84f * head, 2.35f), 0.15f, 0.1f),
+                new Section(new Vector3(0.12f, Level - 0.86f * head, 1.5f), 0.18f, 0.11f),
+                new Section(new Vector3(0.11f, Level - 0.96f * head, 2.35f), 0.15f, 0.1f),
                 // Its mouth flares a little, as a tube's lip does.
-                new Section(new Vector3(0.12f, Level - 0.86f * head, 2.75f), 0.18f, 0.11f)
+                new Section(new Vector3(0.12f, Level - 1.02f * head, 2.75f), 0.18f, 0.11f)
             )
             {
                 Sides = 6,
