@@ -12,7 +12,7 @@ public static class CameBody
     public static BodyPlan Plan { get; } =
         CephalopodBody.Of(
             "Came",
-            new StraightConch(new(z: 1.15f, CephalopodBody.Level, 1.42f, 1.38f), Length: 14, Colour.Hex(0xF0E4CC))
+            new StraightConch(new(z: 1.4f, CephalopodBody.Level, 1.42f, 1.38f), Length: 14, Colour.Hex(0xF0E4CC))
             {
                 Ribs = 40,
                 // Growth lines are faint: the shell is smooth to the eye, and any relief reads as a screw's thread.
@@ -30,7 +30,7 @@ public static class CameBody
                 BandDepth = 0.14f,
                 Sinus = 0.012f,
                 // Deep enough for the head and its crown to withdraw into it.
-                Chamber = 0.17f,
+                Chamber = 0.2f,
             },
             armLength: 1.6f,
             new(Colour.Hex(0xE2C6AC), Colour.Hex(0xC89474), Colour.Hex(0x8A4430), Colour.Hex(0x7A3E2C))

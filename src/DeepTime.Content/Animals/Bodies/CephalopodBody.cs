@@ -43,7 +43,7 @@ public static class CephalopodBody
     private const float CurlIn = 0.1f;
 
     /// <summary>How far a slender arm's tip rolls down and back, beside its length, where it curls most.</summary>
-    private const float TipCurl = 0.35f;
+    private const float TipCurl = 0.26f;
 
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
     private const float HoodFrom = 0.5f;
@@ -68,6 +68,12 @@ public static class CephalopodBody
         new(0.85f, 0.46f, -0.3f, -0.4f, 0.45f),
         new(1, 0.16f, -0.07f, -0.13f, 0.15f),
     ];
+
+    /// <summary>
+    /// The furthest forward the mantle's front reaches: the jaw's joint lies just ahead of it, and flesh of the mantle
+    /// over the joint would take the jaw's part of the face.
+    /// </summary>
+    private const float MantleReach = 1.35f;
 
     /// <summary>How much darker the hood's leather is than the soft skin.</summary>
     private const float HoodShade = 0.62f;
@@ -176,9 +182,20 @@ public static class CephalopodBody
             new(opening.Centre.Z - 0.7f, Level, 0.5f * opening.Radius, 0.5f * opening.Width),
             // It fills the mouth to the lining all round, so that no dark hollow opens under the head, but lies no
             // further back than that, where it would show through a narrowing shell or the grooves between its ribs.
-            new(opening.Centre.Z - 0.1f, Level - 0.06f * opening.Radius, 0.9f * opening.Radius, 0.82f * opening.Width),
-            // Its front tapers under the head just past the rim, clear of the eye, whose dome it would otherwise bury.
-            new(opening.Centre.Z + 0.2f, Level - 0.14f * opening.Radius, 0.66f * opening.Radius, 0.6f * opening.Width)
+            new(
+                MathF.Min(opening.Centre.Z - 0.1f, MantleReach - 0.3f),
+                Level - 0.06f * opening.Radius,
+                0.9f * opening.Radius,
+                0.82f * opening.Width
+            ),
+            // Its front tapers under the head just past the rim, clear of the eye, whose dome it would otherwise bury,
+            // and of the jaw's joint, under a rim that reaches forward over the face.
+            new(
+                MathF.Min(opening.Centre.Z + 0.2f, MantleReach),
+                Level - 0.14f * opening.Radius,
+                0.66f * opening.Radius,
+                0.6f * opening.Width
+            )
         )
         {
             Softness = 0.3f,
@@ -196,8 +213,8 @@ public static class CephalopodBody
             // of it as a lip over the roots of the upper arms. At the rim it lies low enough to slide back under the
             // shell's roof.
             new(opening.Centre.Z - 0.15f, Level + 0.7f * head, 0.2f * opening.Radius, 0.56f * opening.Width),
-            new(opening.Centre.Z + 0.4f, Level + 0.74f * head, 0.22f * opening.Radius, 0.72f * opening.Width),
-            new(CrownZ - 0.1f, Level + 0.78f * head, 0.16f * opening.Radius, 0.7f * opening.Width),
+            new(opening.Centre.Z + 0.4f, Level + 0.74f * head, 0.22f * opening.Radius, 0.64f * opening.Width),
+            new(CrownZ - 0.1f, Level + 0.78f * head, 0.16f * opening.Radius, 0.62f * opening.Width),
             new(CrownZ + 0.3f, Level + 0.84f * head, 0.07f * opening.Radius, 0.5f * opening.Width)
         )
         {
@@ -346,8 +363,8 @@ public static class CephalopodBody
                 At(0.3f, SlenderRing + 0.07f, 0.19f),
                 // It thins steadily to a fine, soft tip over its whole length, as a tentacle does, rather than closing
                 // over one short step, which reads as a claw.
-                At(0.75f, SlenderRing + 0.1f, 0.13f),
-                At(1, SlenderRing + 0.1f, 0.075f)
+                At(0.75f, SlenderRing + 0.1f, 0.14f),
+                At(1, SlenderRing + 0.1f, 0.095f)
             )
             {
                 // They are too fine for more than five corners to show, which leaves room for more of them.

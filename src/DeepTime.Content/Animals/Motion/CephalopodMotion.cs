@@ -18,6 +18,9 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     /// <summary>The share of a death on the shore by which its shell has fallen flat.</summary>
     private const float FallenBy = 0.7f;
 
+    /// <summary>How far, in degrees shared along each arm, the crown closes as it withdraws.</summary>
+    private const float ClosedArms = 40;
+
     protected override string BeachedDeath => "DieGround";
 
     /// <summary>
@@ -139,7 +142,9 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     private void Withdraw(Pose pose, float amount)
     {
         var skeleton = pose.Figure.Skeleton;
-        pose.OpenArms(-20 * amount);
+        // The crown closes in about the beak as it goes, so that the roots of the lowest arms, which spread widest,
+        // stay clear of the floor of the shell.
+        pose.OpenArms(-ClosedArms * amount);
         pose.Slide(skeleton.Spine[0], Retreat * amount);
         // The arms shorten to their roots, so that the whole crown follows the head into the shell.
         foreach (var bone in skeleton.Appendages.SelectMany(arm => arm.Left.Skip(1).Concat(arm.Right.Skip(1))))
