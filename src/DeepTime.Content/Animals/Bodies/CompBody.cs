@@ -42,8 +42,8 @@ public static class CompBody
                 Tracts = 0.5f,
                 Belly = 0.7f,
                 Ruff = 0.2f,
-                // The fuzz runs on over the crown and throat, and lies close on the slender neck and head, so that
-                // their shape shows through it.
+                // The fuzz runs on over the crown and throat, short and close on the head so that its shape shows
+                // through, while the slender neck keeps some of the shag of the back.
                 Crown = 0.45f,
                 Head = 0.6f,
                 HeadStand = 0.04f,

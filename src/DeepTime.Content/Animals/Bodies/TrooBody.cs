@@ -85,7 +85,7 @@ public static class TrooBody
             ],
             // Long and raised enough to give a soft, shaggy outline, and shaded and marked feather by feather, so that
             // the coat reads as plumage rather than as bare skin.
-            Plumage = new(Length: 0.8f, Count: 580)
+            Plumage = new(Length: 0.8f, Count: 530)
             {
                 Lift = 0.85f,
                 Grain = 0.6f,
@@ -120,8 +120,8 @@ public static class TrooBody
                     new(0.4f, 0.27f, -0.005f, -0.1f, 0.15f),
                     new(0.55f, 0.19f, -0.012f, -0.082f, 0.08f),
                     new(0.72f, 0.138f, -0.015f, -0.064f, 0.052f),
-                    new(0.88f, 0.094f, -0.016f, -0.046f, 0.035f),
-                    new(1, 0.05f, -0.018f, -0.035f, 0.024f),
+                    new(0.88f, 0.1f, -0.016f, -0.048f, 0.036f),
+                    new(1, 0.06f, -0.018f, -0.04f, 0.025f),
                 ],
                 // Large eyes that look well forward, as a hunter of the dusk that judges its leap, sunk deep in their
                 // sockets under a low brow, so that a rim of lid rings each and only the front of the ball shows, as
@@ -138,7 +138,7 @@ public static class TrooBody
                 Iris = Colour.Hex(0xD89A34),
                 // Many small blades of uneven size, long enough that a row of their tips shows below the lip with the
                 // mouth shut.
-                Teeth = new(Count: 22, From: 0.4f, Length: 0.034f, Radius: 0.01f) { Reach = 0.94f, Stagger = 0.3f },
+                Teeth = new(Count: 20, From: 0.4f, Length: 0.034f, Radius: 0.01f) { Reach = 0.94f, Stagger = 0.3f },
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.
