@@ -31,20 +31,24 @@ public static class CompBody
                 new(1.42f, 2.05f, 0.098f, 0.083f),
             ],
             Feathers = [],
-            // A fine fuzz of down all over, with no vaned feathers, that stands a little off the skin and softens the
-            // outline.
-            Plumage = new(Length: 0.26f, Count: 760)
+            // A short, fuzzy coat of simple feathers, raised enough off the skin that the neck, back, thighs and tail
+            // have a shaggy outline, and shaded and marked feather by feather so that it reads as a coat rather than
+            // as bare skin. The feathers are slim filaments rather than vanes, as befits so small an animal.
+            Plumage = new(Length: 0.28f, Count: 760)
             {
-                Lift = 0.4f,
-                Belly = 0.75f,
-                Breadth = 0.08f,
-                // The fuzz runs on over the crown and throat, and lies close on the slender neck and head, so that
-                // their outline stays smooth.
-                Crown = 0.4f,
+                Lift = 0.85f,
+                Breadth = 0.1f,
+                Grain = 0.6f,
+                Tracts = 0.5f,
+                Belly = 0.7f,
+                Ruff = 0.2f,
+                // The fuzz runs on over the crown and throat, short and close on the head so that its shape shows
+                // through, while the slender neck keeps some of the shag of the back.
+                Crown = 0.45f,
                 Head = 0.6f,
-                HeadStand = 0.03f,
+                HeadStand = 0.04f,
                 BareAroundEye = 1.02f,
-                FlatOnThin = 0.95f,
+                FlatOnThin = 0.4f,
                 // No wings, so the down on the arms is as short as on the flank, and none hangs below the chest.
                 ArmPlume = 0,
             },
@@ -67,6 +71,7 @@ public static class CompBody
                 // A large eye under a low brow, not bare as a night hunter's.
                 Eye = (0.38f, 0.13f, 0.066f),
                 IsEyeHooded = true,
+                Socket = 0.05f,
                 Gaze = 14,
                 Iris = Colour.Hex(0x8A4A1C),
                 // A close row of small, recurved teeth.

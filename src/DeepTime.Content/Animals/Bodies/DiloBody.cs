@@ -59,26 +59,27 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
-                    // One of the two thin, flat crests, which stand on the roof of the snout and skull, inside its
-                    // edges, from over the nostril to behind the eye. Each is a half moon in side view: it rises in a
-                    // long, low curve from the front, is tallest before the eye and curves down again over and
-                    // behind it, so that its back is a curve rather than a cut edge. Each leans a little outward, so that a clear
-                    // gap opens between them and the sky shows between them from the front and behind.
+                    // One of the two thin, flat crests, which stand tall on the roof of the snout and skull, inside
+                    // its edges, from over the nostril to behind the eye. Each is a half moon in side view: it rises
+                    // in a long, low curve from the front, is tallest before the eye and curves down again over it to
+                    // a short spur swept back behind it, so that its back is a curve rather than a cut edge. Each
+                    // leans outward, and they stand wider apart over the broad back of the skull, so that a clear gap
+                    // opens between them and the sky shows between them from the front and behind.
                     new(
-                        new(new Vector3(0.050f, 0.1f, 0.92f), new(0.054f, 0.125f, 0.917f), 0.003f),
-                        new(new Vector3(0.054f, 0.113f, 0.87f), new(0.07f, 0.228f, 0.856f), 0.003f),
-                        new(new Vector3(0.062f, 0.137f, 0.77f), new(0.088f, 0.325f, 0.747f), 0.003f),
-                        new(new Vector3(0.070f, 0.165f, 0.64f), new(0.103f, 0.398f, 0.612f), 0.003f),
-                        new(new Vector3(0.076f, 0.196f, 0.5f), new(0.111f, 0.445f, 0.47f), 0.003f),
-                        new(new Vector3(0.079f, 0.221f, 0.37f), new(0.112f, 0.459f, 0.341f), 0.003f),
-                        new(new Vector3(0.080f, 0.234f, 0.27f), new(0.108f, 0.437f, 0.246f), 0.003f),
-                        new(new Vector3(0.080f, 0.239f, 0.19f), new(0.101f, 0.387f, 0.172f), 0.003f),
-                        new(new Vector3(0.079f, 0.238f, 0.14f), new(0.091f, 0.321f, 0.13f), 0.003f),
-                        new(new Vector3(0.079f, 0.237f, 0.12f), new(0.082f, 0.263f, 0.117f), 0.003f)
+                        new(new Vector3(0.05f, 0.1f, 0.92f), new(0.056f, 0.13f, 0.916f), 0.002f),
+                        new(new Vector3(0.054f, 0.113f, 0.87f), new(0.078f, 0.251f, 0.853f), 0.002f),
+                        new(new Vector3(0.062f, 0.137f, 0.77f), new(0.101f, 0.363f, 0.742f), 0.002f),
+                        new(new Vector3(0.07f, 0.165f, 0.64f), new(0.119f, 0.445f, 0.606f), 0.002f),
+                        new(new Vector3(0.082f, 0.196f, 0.5f), new(0.135f, 0.495f, 0.464f), 0.002f),
+                        new(new Vector3(0.091f, 0.221f, 0.37f), new(0.141f, 0.507f, 0.335f), 0.002f),
+                        new(new Vector3(0.092f, 0.234f, 0.27f), new(0.134f, 0.478f, 0.241f), 0.002f),
+                        new(new Vector3(0.092f, 0.239f, 0.19f), new(0.124f, 0.43f, 0.155f), 0.002f),
+                        new(new Vector3(0.091f, 0.238f, 0.14f), new(0.112f, 0.355f, 0.1f), 0.002f),
+                        new(new Vector3(0.091f, 0.237f, 0.12f), new(0.102f, 0.295f, 0.07f), 0.002f)
                     )
                     {
                         // A few faint rays run up the blade, as the grain of a thin plate of bone does.
-                        Rays = 3,
+                        Rays = 4,
                     },
                 ],
             },
@@ -111,9 +112,9 @@ public static class DiloBody
                 StripeReach = 0.68f,
                 Blotching = 1,
                 Coarseness = 0.8f,
-                // The crests pale only at their thin rims, a narrow edge of bone that sets each apart from its twin
-                // and the red face.
-                Rim = 0.8f,
+                // The crests pale from the red of the face to a rim of bare bone, so that the edge of each stands
+                // out against its twin behind it.
+                Rim = 1,
             },
         };
 }

@@ -85,7 +85,7 @@ public static class TrooBody
             ],
             // Long and raised enough to give a soft, shaggy outline, and shaded and marked feather by feather, so that
             // the coat reads as plumage rather than as bare skin.
-            Plumage = new(Length: 0.8f, Count: 580)
+            Plumage = new(Length: 0.8f, Count: 530)
             {
                 Lift = 0.85f,
                 Grain = 0.6f,
@@ -110,34 +110,35 @@ public static class TrooBody
                 JawWidth = 0.85f,
                 MouthCorner = 0.36f,
                 // A broad braincase behind the eyes, wide across the front of the sockets so that the great eyes are
-                // set into the skull rather than bulging from it, and before them a long, narrow snout, deep at its
-                // root, that tapers to a small blunt nose, so that the eyes see past it and the head is a hunter's, not
-                // a chick's.
+                // set into the skull rather than bulging from it, and before them a long, low, narrow snout that
+                // tapers to a small blunt nose, so that the eyes see past it and the head is a slender hunter's, not a
+                // deep box.
                 Slices =
                 [
                     new(0, 0.29f, 0.01f, -0.08f, 0.19f),
-                    new(0.22f, 0.34f, 0.01f, -0.11f, 0.225f),
-                    new(0.4f, 0.3f, -0.005f, -0.11f, 0.16f),
-                    new(0.55f, 0.228f, -0.012f, -0.095f, 0.085f),
-                    new(0.72f, 0.172f, -0.015f, -0.074f, 0.054f),
-                    new(0.88f, 0.118f, -0.016f, -0.052f, 0.036f),
+                    new(0.22f, 0.325f, 0.01f, -0.105f, 0.225f),
+                    new(0.4f, 0.27f, -0.005f, -0.1f, 0.15f),
+                    new(0.55f, 0.19f, -0.012f, -0.082f, 0.08f),
+                    new(0.72f, 0.138f, -0.015f, -0.064f, 0.052f),
+                    new(0.88f, 0.1f, -0.016f, -0.048f, 0.036f),
                     new(1, 0.06f, -0.018f, -0.04f, 0.025f),
                 ],
-                // Large eyes that look well forward, as a hunter of the dusk that judges its leap, set bare and round
-                // in the side of the head with no hood of brow over them, so that their size shows from the side too.
-                Eye = (0.3f, 0.18f, 0.135f),
+                // Large eyes that look well forward, as a hunter of the dusk that judges its leap, sunk deep in their
+                // sockets under a low brow, so that a rim of lid rings each and only the front of the ball shows, as
+                // a living eye does rather than a bead set on the face.
+                Eye = (0.3f, 0.17f, 0.11f),
                 IsEyeHooded = false,
-                Socket = 0.05f,
-                Gaze = 38,
+                Socket = 0.18f,
+                Gaze = 28,
                 // The dark of the back runs on along the roof of the snout to the nose, over flanks of the face's
                 // warmer tone and a pale lower jaw, so that the snout wears the head's pattern rather than one plain
                 // colour that reads as a bird's bill.
                 RoofTone = 0.5f,
                 JawPallor = 0.4f,
-                Iris = Colour.Hex(0xF0B030),
-                // Small blades of uneven size, long enough that a row of their tips shows below the lip with the mouth
-                // shut.
-                Teeth = new(Count: 16, From: 0.42f, Length: 0.04f, Radius: 0.012f) { Reach = 0.93f, Stagger = 0.3f },
+                Iris = Colour.Hex(0xD89A34),
+                // Many small blades of uneven size, long enough that a row of their tips shows below the lip with the
+                // mouth shut.
+                Teeth = new(Count: 20, From: 0.4f, Length: 0.034f, Radius: 0.01f) { Reach = 0.94f, Stagger = 0.3f },
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.
