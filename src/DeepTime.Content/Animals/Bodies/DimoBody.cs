@@ -24,13 +24,14 @@ public static class DimoBody
             Trunk = [new(0, 1.15f, 0.27f, 0.25f), new(0.65f, 1.2f, 0.39f, 0.34f), new(1.25f, 1.3f, 0.38f, 0.34f)],
             // A short neck held low and forward, rising only a little from the shoulders to the head.
             // Slender beside the great head, which is light for its size and needs no thick neck to carry it.
-            Neck = [new(1.52f, 1.47f, 0.22f, 0.19f), new(1.71f, 1.61f, 0.18f, 0.155f), new(1.87f, 1.75f, 0.2f, 0.17f)],
-            // A great, deep, narrow, lightly built skull, longer than the neck and the trunk, its top arched as a
-            // puffin's bill is: highest over the eye and staying deep almost to the nose, which rounds off tall and blunt. The two great openings before the eye are soft,
-            // skin-covered hollows in its rounded sides, and a few fangs at the front of the jaws lead a row of small teeth.
+            Neck = [new(1.52f, 1.49f, 0.22f, 0.19f), new(1.71f, 1.66f, 0.18f, 0.155f), new(1.87f, 1.83f, 0.2f, 0.17f)],
+            // A great, deep, narrow, lightly built skull, longer than the neck and nearly as long as the trunk, its top
+            // arched as a puffin's bill is: highest over the eye and staying deep almost to the nose, which rounds off
+            // tall and blunt. The two great openings before the eye are soft, skin-covered hollows in its rounded sides,
+            // and a few fangs at the front of the jaws lead a row of small teeth.
             Skull = new()
             {
-                Length = 1.3f,
+                Length = 1.15f,
                 Pitch = 8,
                 Seat = (0.1f, 0.1f),
                 Stoutness = 0.7f,
@@ -43,9 +44,8 @@ public static class DimoBody
                     new(0.34f, 0.45f, -0.005f, -0.12f, 0.066f),
                     new(0.55f, 0.44f, -0.01f, -0.115f, 0.052f),
                     new(0.75f, 0.41f, -0.015f, -0.105f, 0.043f),
-                    new(0.88f, 0.34f, -0.018f, -0.092f, 0.035f),
-                    new(0.96f, 0.25f, -0.02f, -0.075f, 0.028f),
-                    new(1, 0.1f, -0.02f, -0.05f, 0.018f),
+                    new(0.9f, 0.33f, -0.018f, -0.095f, 0.034f),
+                    new(1, 0.14f, -0.02f, -0.055f, 0.02f),
                 ],
                 // The eye sits in its own round socket in the bone, a little behind the great opening and well
                 // ahead of the back of the skull, rather than at the corner where the head meets the neck.
@@ -137,7 +137,7 @@ public static class DimoBody
                 [
                     new(1.25f, 1.4f, 0.29f, 0.16f, 0.12f),
                     new(0.57f, 0.95f, 0.6f, 0.095f, 0.08f),
-                    new(1.42f, 0.12f, 0.75f, 0.08f, 0.075f),
+                    new(1.55f, 0.12f, 0.76f, 0.08f, 0.075f),
                 ],
                 Swell = [0.1f, 0.05f],
                 // The muscles of the wing bulk out the arm below the elbow, and the wrist swells as a knob low down,
@@ -145,18 +145,17 @@ public static class DimoBody
                 // limb rather than one straight stilt from the elbow to the ground.
                 Masses =
                 [
-                    new(new(0.6f, 0.91f, 0.61f, 0.15f, 0.115f), new(0.95f, 0.58f, 0.66f, 0.1f, 0.08f)),
-                    new(new(1.2f, 0.34f, 0.725f, 0.115f, 0.095f), new(1.3f, 0.24f, 0.735f, 0.115f, 0.095f))
+                    new(new(0.6f, 0.91f, 0.61f, 0.15f, 0.115f), new(0.95f, 0.62f, 0.66f, 0.1f, 0.08f)),
+                    new(new(1.3f, 0.33f, 0.73f, 0.115f, 0.095f), new(1.4f, 0.24f, 0.745f, 0.115f, 0.095f))
                     {
                         Softness = 0.7f,
                     },
                 ],
-                // Three small clawed fingers, on which the animal walks, below the knuckle of the long one.
-                Digits = new(Count: 3, Length: 0.17f, Radius: 0.024f, Spread: 34, Claw: 0.08f),
+                Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            // The long finger runs up the back of the forearm, pressed against it, to just above the elbow, and from there
-            // back and up along the flank to the level of the back over the hips, with the furled skin hanging from it.
-            Wing = new(Fold: new(0.72f, 1.2f, 0.52f), Tip: new(0.46f, 1.36f, -0.1f), Chord: 1.4f),
+            // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back to
+            // lie level with the back over the hips, with the furled skin hanging from it to the flank.
+            Wing = new(Fold: new(0.66f, 0.86f, 0.49f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,
