@@ -23,14 +23,15 @@ public static class DimoBody
             ],
             Trunk = [new(0, 1.15f, 0.27f, 0.25f), new(0.65f, 1.2f, 0.39f, 0.34f), new(1.25f, 1.3f, 0.38f, 0.34f)],
             // A short neck held low and forward, rising only a little from the shoulders to the head.
-            // Slender beside the deep head, which is light for its size and needs no thick neck to carry it.
-            Neck = [new(1.57f, 1.49f, 0.23f, 0.2f), new(1.82f, 1.66f, 0.185f, 0.16f), new(2.02f, 1.83f, 0.2f, 0.17f)],
-            // A deep, narrow, lightly built skull about as long as the neck, its top arched a little: highest just
-            // before the eye, running down to a tall, narrow, blunt snout. The two great openings before the eye are soft,
-            // skin-covered hollows in its rounded sides, and a few fangs at the front of the jaws lead a row of small teeth.
+            // Slender beside the great head, which is light for its size and needs no thick neck to carry it.
+            Neck = [new(1.52f, 1.49f, 0.22f, 0.19f), new(1.71f, 1.66f, 0.18f, 0.155f), new(1.87f, 1.83f, 0.2f, 0.17f)],
+            // A great, deep, narrow, lightly built skull, longer than the neck and nearly as long as the trunk, its top
+            // arched as a puffin's bill is: highest over the eye and staying deep almost to the nose, which rounds off
+            // tall and blunt. The two great openings before the eye are soft, skin-covered hollows in its rounded sides,
+            // and a few fangs at the front of the jaws lead a row of small teeth.
             Skull = new()
             {
-                Length = 1.05f,
+                Length = 1.15f,
                 Pitch = 8,
                 Seat = (0.1f, 0.1f),
                 Stoutness = 0.7f,
@@ -38,18 +39,20 @@ public static class DimoBody
                 MouthCorner = 0.28f,
                 Slices =
                 [
-                    new(0, 0.28f, 0, -0.1f, 0.09f),
-                    new(0.15f, 0.41f, 0, -0.12f, 0.084f),
-                    new(0.34f, 0.45f, -0.005f, -0.125f, 0.068f),
-                    new(0.55f, 0.41f, -0.01f, -0.12f, 0.049f),
-                    new(0.75f, 0.34f, -0.015f, -0.11f, 0.038f),
-                    new(0.9f, 0.22f, -0.018f, -0.095f, 0.027f),
-                    new(1, 0.09f, -0.02f, -0.07f, 0.017f),
+                    new(0, 0.3f, 0, -0.1f, 0.09f),
+                    new(0.15f, 0.42f, 0, -0.115f, 0.084f),
+                    new(0.34f, 0.45f, -0.005f, -0.12f, 0.066f),
+                    new(0.55f, 0.44f, -0.01f, -0.115f, 0.052f),
+                    new(0.75f, 0.41f, -0.015f, -0.105f, 0.043f),
+                    new(0.9f, 0.33f, -0.018f, -0.095f, 0.034f),
+                    new(1, 0.14f, -0.02f, -0.055f, 0.02f),
                 ],
                 // The eye sits in its own round socket in the bone, a little behind the great opening and well
                 // ahead of the back of the skull, rather than at the corner where the head meets the neck.
-                Eye = (0.34f, 0.265f, 0.085f),
-                Socket = 0.25f,
+                Eye = (0.29f, 0.29f, 0.095f),
+                Socket = 0.1f,
+                // The great round eye fills its socket with no brow over it, as a bird's does.
+                IsEyeHooded = false,
                 // The roof of the skull keeps the face's colour and grain rather than darkening to a flat band.
                 RoofTone = 0.45f,
                 // A few long fangs at the front of the jaws, and a row of small, close-set teeth behind them.
@@ -62,17 +65,17 @@ public static class DimoBody
                     // as light framework under skin rather than a solid box; sunk deeper still, they read as dark
                     // windows painted on a thin shell. The thin skin over them is dark, as the back is, within the
                     // face's colour on the bars of bone that frame them, so that the openings read even in flat light.
-                    new(new(0.47f, 0.2f, 0.062f, 0.125f, 0.048f), new(0.61f, 0.19f, 0.054f, 0.12f, 0.042f))
+                    new(new(0.49f, 0.21f, 0.06f, 0.11f, 0.045f), new(0.56f, 0.2f, 0.055f, 0.105f, 0.042f))
                     {
                         IsHollow = true,
                         Softness = 0.45f,
-                        Tone = 1.1f,
+                        Tone = 0.85f,
                     },
-                    new(new(0.7f, 0.175f, 0.046f, 0.105f, 0.036f), new(0.82f, 0.14f, 0.036f, 0.07f, 0.026f))
+                    new(new(0.74f, 0.19f, 0.046f, 0.085f, 0.036f), new(0.81f, 0.17f, 0.04f, 0.07f, 0.03f))
                     {
                         IsHollow = true,
                         Softness = 0.45f,
-                        Tone = 1.1f,
+                        Tone = 0.85f,
                     },
                     // A low, rounded ridge along the top of the snout, from the brow to the nose. The bars of bone
                     // between the openings lie under skin and muscle, so the side of the snout is left smooth between
@@ -129,10 +132,11 @@ public static class DimoBody
             },
             ForeLimb = new()
             {
+                // A slim upper arm, so that the limb stood on reads as a folded wing rather than a second thigh.
                 Joints =
                 [
-                    new(1.25f, 1.4f, 0.29f, 0.24f, 0.16f),
-                    new(0.57f, 0.95f, 0.6f, 0.125f, 0.1f),
+                    new(1.25f, 1.4f, 0.29f, 0.16f, 0.12f),
+                    new(0.57f, 0.95f, 0.6f, 0.095f, 0.08f),
                     new(1.55f, 0.12f, 0.76f, 0.08f, 0.075f),
                 ],
                 Swell = [0.1f, 0.05f],
