@@ -63,18 +63,15 @@ public static class XenaBody
                 new(-2.3f, 0.46f, 0.25f, 0.18f),
                 new(-1.1f, 0.45f, 0.36f, 0.29f),
             ],
-            Trunk = [new(0, 0.44f, 0.42f, 0.36f), new(1, 0.43f, 0.43f, 0.39f), new(1.7f, 0.42f, 0.37f, 0.38f)],
-            // The throat narrows in depth to the flat head, so that the head does not sit on a deeper neck as a cap.
-            Neck = [new(2.15f, 0.43f, 0.25f, 0.39f)],
+            Trunk = [new(0, 0.44f, 0.42f, 0.36f), new(1, 0.43f, 0.43f, 0.39f), new(1.7f, 0.42f, 0.39f, 0.38f)],
+            Neck = [new(2.15f, 0.42f, 0.3f, 0.37f)],
             Skull = new()
             {
                 Length = 0.88f,
                 Seat = (0.08f, 0.01f),
                 Squareness = 3.2f,
                 MouthCorner = 0.52f,
-                // Hinged well back under the head, so that the shut jaw runs on into the throat rather than folding
-                // against it in a ring.
-                Joint = 0.3f,
+                Joint = 0.42f,
                 // A short, broad, flat-topped head, flattened from above and as broad at the snout as it is long to it,
                 // that keeps its depth and breadth to a blunt, squared-off snout with the mouth across its end.
                 Slices =
