@@ -24,6 +24,9 @@ public static class Drifting
     /// </summary>
     private const float HangDegrees = 10;
 
+    /// <summary>Degrees that the upper fin of a carcass rolled past its side falls towards its back.</summary>
+    private const float FallDegrees = 60;
+
     /// <summary>Hip heights that a carcass afloat rises as it turns belly up, clear of whatever lies beneath it.</summary>
     private const float BloatRise = 0.25f;
 
@@ -148,9 +151,24 @@ public static class Drifting
         // Fins that still hung from its belly as it lay on its back would meet across it: they come out level as it
         // turns over, not only as they go limp.
         var level = MathF.Max(limp, MathF.Min(1, MathF.Abs(rollDegrees) / 180));
-        SpreadFins(pose, float.PositiveInfinity, raise: HangDegrees * limp * limp * flex, limp: level * flex);
+        var raise = HangDegrees * limp * limp * flex;
+        SpreadFins(pose, float.PositiveInfinity, raise: raise, limp: level * flex);
         foreach (var isFore in (bool[])[true, false])
+        {
             Strokes.MoveFins(pose, isFore, _ => 0, sweep: flex * TrailDegrees * limp);
+            // A fin held out from the body stands up from whichever flank rolls uppermost; limp, it cannot be held
+            // up against its own weight, and falls. How far it stands up follows from the roll and from how far past
+            // level the fins are held.
+            var droop = Strokes.Droop(pose.Figure, isFore);
+            var spread = level * flex * droop + raise;
+            var (sin, cos) = MathF.SinCos((MathF.Abs(rollDegrees) + spread - droop) * Angle.ToRadians);
+            var standing = MathF.Max(0, sin);
+            // Short of straight up, down is towards the belly, where it can hang no further than it does at rest
+            // before it crosses over it; past straight up, down is towards the back. Straight up, it is balanced, and
+            // falls neither way, so that it never flips from one to the other.
+            var fall = -cos * (cos > 0 ? spread : FallDegrees * flex);
+            Strokes.MoveFin(pose, isFore, isRight: rollDegrees > 0, _ => standing * fall);
+        }
     }
 
     /// <summary>

@@ -1,5 +1,3 @@
-using DeepTime.Content.Animals.Anatomy;
-
 namespace DeepTime.Content.Animals.Posing;
 
 /// <summary>How a swimmer drives itself.</summary>
@@ -44,17 +42,29 @@ public sealed record Strokes(float Swing)
         float level = 0
     )
     {
-        var skeleton = pose.Figure.Skeleton;
-        Move(isFore ? skeleton.LeftArm : skeleton.LeftLeg, -1);
-        Move(isFore ? skeleton.RightArm : skeleton.RightLeg, 1);
+        MoveFin(pose, isFore, isRight: false, lift, sweep, feather, level);
+        MoveFin(pose, isFore, isRight: true, lift, sweep, feather, level);
+    }
 
-        void Move(IReadOnlyList<Bone> bones, float side)
+    /// <summary>Turns the fin of one side alone, as <see cref="MoveFins"/> turns a pair.</summary>
+    public static void MoveFin(
+        Pose pose,
+        bool isFore,
+        bool isRight,
+        Func<float, float> lift,
+        float sweep = 0,
+        float feather = 0,
+        float level = 0
+    )
+    {
+        var skeleton = pose.Figure.Skeleton;
+        var (bones, side) = isRight
+            ? (isFore ? skeleton.RightArm : skeleton.RightLeg, 1)
+            : (isFore ? skeleton.LeftArm : skeleton.LeftLeg, -1);
+        foreach (var (i, bone) in bones.Index())
         {
-            foreach (var (i, bone) in bones.Index())
-            {
-                var (share, outward) = (i == 0 ? 0.7f : 0.25f, i / (float)bones.Count);
-                pose.Angles[bone.Index] += new Vector3(-feather, side * sweep, side * lift(outward) - level) * share;
-            }
+            var (share, outward) = (i == 0 ? 0.7f : 0.25f, i / (float)bones.Count);
+            pose.Angles[bone.Index] += new Vector3(-feather, side * sweep, side * lift(outward) - level) * share;
         }
     }
 
