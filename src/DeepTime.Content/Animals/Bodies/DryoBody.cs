@@ -64,12 +64,12 @@ public static class DryoBody
                     new(0.94f, 0.08f, -0.036f, -0.115f, 0.07f),
                     new(1, 0.045f, -0.04f, -0.09f, 0.04f),
                 ],
-                // A big eye, nearly half the depth of the skull across, in a broad orbit ringed with bone, set low enough
-                // that the mound which holds it, and the far eye across the roof, stay under the line of the brow
-                // rather than standing over it as a knob.
-                Eye = (0.42f, 0.06f, 0.115f),
+                // A large eye, a third of the depth of the skull across, sunk in its orbit so that a rim of skin rings
+                // it rather than a bead standing out, and set low enough that the mound which holds it, and the far eye
+                // across the roof, stay under the line of the brow.
+                Eye = (0.42f, 0.06f, 0.088f),
                 EyeRing = Colour.Hex(0x6A5434),
-                Socket = 0.08f,
+                Socket = 0.13f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
                 Iris = Colour.Hex(0x8A5420),
