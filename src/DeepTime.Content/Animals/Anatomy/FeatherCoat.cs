@@ -44,6 +44,12 @@ public sealed record FeatherCoat(float Length, int Count)
     /// </summary>
     public float ArmPlume { get; init; } = 1;
 
+    /// <summary>
+    /// How much longer and fuller they grow behind the thighs, in 0..1, as the plumes over a hunter's haunches do. A
+    /// long-legged runner wants none: long plumes there hang free below the belly whenever the thigh swings forward.
+    /// </summary>
+    public float ThighPlume { get; init; } = 1;
+
     /// <summary>How many bones of each hind leg, from the hip, they cover.</summary>
     public int LegBones { get; init; } = 2;
 

@@ -92,6 +92,8 @@ public static class GalliBody
                 Ruff = 0.3f,
                 NeckRise = 0.3f,
                 NeckStand = 0.018f,
+                // Sleek thighs, as a runner's are: long plumes behind them hang below the belly as the leg swings.
+                ThighPlume = 0,
             },
             Skull = new()
             {

@@ -98,6 +98,9 @@ public static class TrooBody
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.45f,
+                // The folded wing brings its own coverts, and long down on the upper arm stands up out of the back
+                // above the shoulder as spikes whenever the arm is drawn back, as in lying down.
+                ArmPlume = 0,
             },
             HideShare = 0.5f,
             Skull = new()

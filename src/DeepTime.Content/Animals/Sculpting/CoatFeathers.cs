@@ -232,7 +232,7 @@ internal sealed class CoatFeathers
             foreach (var i in Spread(surface, [.. byIndex.Keys], apart).TakeWhile(_ => laid.Count < most))
             {
                 var place = byIndex[i];
-                var fullness = Fullness(place.Root.Weights, place.Normal, plumed, thigh);
+                var fullness = Fullness(place.Root.Weights, place.Normal, plumed, thigh, coat.ThighPlume);
                 var onHead = BareShareOf(place.Root.Weights, head);
                 var scale = float.Lerp(1, coat.Head, onHead);
                 var onNeck = BareShareOf(place.Root.Weights, neck);
@@ -311,9 +311,15 @@ internal sealed class CoatFeathers
         return plumed;
     }
 
-    private static float Fullness(BoneWeights weights, Vector3 normal, Dictionary<int, float> plumed, int thigh)
+    private static float Fullness(
+        BoneWeights weights,
+        Vector3 normal,
+        Dictionary<int, float> plumed,
+        int thigh,
+        float thighPlume
+    )
     {
-        var behind = Scalar.SmoothStep(0.1f, -0.6f, normal.Z);
+        var behind = Scalar.SmoothStep(0.1f, -0.6f, normal.Z) * thighPlume;
         return Scalar.Clamp01(
             Lent(weights.A, weights.Shares.X)
                 + Lent(weights.B, weights.Shares.Y)
