@@ -50,7 +50,28 @@ public sealed record CeratopsianMotion : QuadrupedMotion
         BackForce = Ceratopsian.BackForce;
     }
 
+    /// <summary>
+    /// The highest that the head may be carried on its neck, in degrees above its bearing at rest; below zero, it is
+    /// kept bowed at least that far. A frill that reaches far back over the neck swings down towards the shoulders as
+    /// the head rises, so the head stops short of where its rim or its spikes would meet the back.
+    /// </summary>
+    public float HeadRise { get; init; } = float.PositiveInfinity;
+
     protected override IEnumerable<StatePlan> OwnStates(Figure figure) => [.. Idles(figure), .. Attacks(figure)];
+
+    protected override StatePlan Finishing(StatePlan plan) => plan.And(ClearingBack);
+
+    /// <summary>Turns the head down against however far the neck and head have raised it beyond <see cref="HeadRise"/>.</summary>
+    private void ClearingBack(Pose pose, float t)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        // A chain that runs forward is raised by turning its bones the negative way about X.
+        var rise = -pose.Angles[skeleton.Head.Index].X;
+        for (var i = 0; i < skeleton.Neck.Count; i++)
+            rise -= pose.Angles[skeleton.Neck[i].Index].X;
+        if (rise > HeadRise)
+            pose.Angles[skeleton.Head.Index].X += rise - HeadRise;
+    }
 
     protected override IEnumerable<StatePlan> Needs(Figure figure) =>
         base.Needs(figure).Select(ClearingBeak).Select(SquaringFrill);
