@@ -22,6 +22,12 @@ public sealed record CeratopsianMotion : QuadrupedMotion
     /// </summary>
     private const float SleepingHeadBow = 60;
 
+    /// <summary>Degrees that a sleeping horned plant-eater's neck and head together turn its head to the side.</summary>
+    private const float SleepingHeadTurn = 50;
+
+    /// <summary>Degrees that a sleeping horned plant-eater's head rolls on to its cheek.</summary>
+    private const float SleepingHeadRoll = 30;
+
     [SetsRequiredMembers]
     public CeratopsianMotion(SpeciesDef rules, float walkForce)
         : base(rules)
@@ -110,6 +116,12 @@ public sealed record CeratopsianMotion : QuadrupedMotion
             -pose.Angles[skeleton.Root.Index].X
             - skeleton.Spine.Concat(skeleton.Neck).Append(skeleton.Head).Sum(bone => pose.Angles[bone.Index].X);
         pose.Angles[skeleton.Head.Index].X += rise + SleepingHeadBow;
+        // The head lies turned to one side and rolled on to its cheek, so that the frill stands beside the shoulders
+        // rather than lying over them.
+        var turn = SleepingHeadTurn / (skeleton.Neck.Count + 1);
+        for (var i = 0; i < skeleton.Neck.Count; i++)
+            pose.Angles[skeleton.Neck[i].Index].Y += turn;
+        pose.Angles[skeleton.Head.Index] += new Vector3(0, turn, SleepingHeadRoll);
     }
 
     protected override Act Display(Figure figure) => Posturing.Stamping(figure, voiceFrame: 2, landingFrame: 5);
