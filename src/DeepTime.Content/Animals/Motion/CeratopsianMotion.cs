@@ -22,6 +22,12 @@ public sealed record CeratopsianMotion : QuadrupedMotion
     /// </summary>
     private const float SleepingHeadBow = 60;
 
+    /// <summary>Degrees that a sleeping horned plant-eater's neck and head together turn its head to the side.</summary>
+    private const float SleepingHeadTurn = 50;
+
+    /// <summary>Degrees that a sleeping horned plant-eater's head rolls on to its cheek.</summary>
+    private const float SleepingHeadRoll = 30;
+
     [SetsRequiredMembers]
     public CeratopsianMotion(SpeciesDef rules, float walkForce)
         : base(rules)
@@ -50,7 +56,28 @@ public sealed record CeratopsianMotion : QuadrupedMotion
         BackForce = Ceratopsian.BackForce;
     }
 
+    /// <summary>
+    /// The highest that the head may be carried on its neck, in degrees above its bearing at rest; below zero, it is
+    /// kept bowed at least that far. A frill that reaches far back over the neck swings down towards the shoulders as
+    /// the head rises, so the head stops short of where its rim or its spikes would meet the back.
+    /// </summary>
+    public float HeadRise { get; init; } = float.PositiveInfinity;
+
     protected override IEnumerable<StatePlan> OwnStates(Figure figure) => [.. Idles(figure), .. Attacks(figure)];
+
+    protected override StatePlan Finishing(StatePlan plan) => plan.And(ClearingBack);
+
+    /// <summary>Turns the head down against however far the neck and head have raised it beyond <see cref="HeadRise"/>.</summary>
+    private void ClearingBack(Pose pose, float t)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        // A chain that runs forward is raised by turning its bones the negative way about X.
+        var rise = -pose.Angles[skeleton.Head.Index].X;
+        for (var i = 0; i < skeleton.Neck.Count; i++)
+            rise -= pose.Angles[skeleton.Neck[i].Index].X;
+        if (rise > HeadRise)
+            pose.Angles[skeleton.Head.Index].X += rise - HeadRise;
+    }
 
     protected override IEnumerable<StatePlan> Needs(Figure figure) =>
         base.Needs(figure).Select(ClearingBeak).Select(SquaringFrill);
@@ -89,6 +116,12 @@ public sealed record CeratopsianMotion : QuadrupedMotion
             -pose.Angles[skeleton.Root.Index].X
             - skeleton.Spine.Concat(skeleton.Neck).Append(skeleton.Head).Sum(bone => pose.Angles[bone.Index].X);
         pose.Angles[skeleton.Head.Index].X += rise + SleepingHeadBow;
+        // The head lies turned to one side and rolled on to its cheek, so that the frill stands beside the shoulders
+        // rather than lying over them.
+        var turn = SleepingHeadTurn / (skeleton.Neck.Count + 1);
+        for (var i = 0; i < skeleton.Neck.Count; i++)
+            pose.Angles[skeleton.Neck[i].Index].Y += turn;
+        pose.Angles[skeleton.Head.Index] += new Vector3(0, turn, SleepingHeadRoll);
     }
 
     protected override Act Display(Figure figure) => Posturing.Stamping(figure, voiceFrame: 2, landingFrame: 5);

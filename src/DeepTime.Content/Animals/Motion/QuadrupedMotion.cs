@@ -34,15 +34,7 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
         {
             Prefix = Rules.Prefix,
             Tempo = Tempo,
-            States = figure =>
-                [
-                    AtEase(figure, Left),
-                    AtEase(figure, Right),
-                    .. Gaits(figure),
-                    .. Needs(figure),
-                    .. OwnStates(figure),
-                    .. Deaths(figure),
-                ],
+            States = figure => [.. AllStates(figure).Select(Finishing)],
             Displays = figure =>
                 (Standing.Roar(figure, voiceFrame: 1).InFooting(Left), Display(figure).InFooting(Left)),
         };
@@ -58,6 +50,19 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
     protected virtual (int Voice, int SecondFall) DeathFrames => (2, 10);
 
     protected abstract IEnumerable<StatePlan> OwnStates(Figure figure);
+
+    /// <summary>A state as the family finally plays it, for a limit that must hold in every state alike.</summary>
+    protected virtual StatePlan Finishing(StatePlan plan) => plan;
+
+    private IEnumerable<StatePlan> AllStates(Figure figure) =>
+        [
+            AtEase(figure, Left),
+            AtEase(figure, Right),
+            .. Gaits(figure),
+            .. Needs(figure),
+            .. OwnStates(figure),
+            .. Deaths(figure),
+        ];
 
     /// <summary>What it shows off in a menu, besides its roar.</summary>
     protected abstract Act Display(Figure figure);

@@ -14,7 +14,10 @@ public static class StyraProfile
             Card = new(Size: 5.5f, Damage: 6, Armour: 7, Danger: 3),
             Quest = new(Rank: 130),
             Voice = StyraVoice.Voice,
-            Design = new(StyraBody.Plan, new CeratopsianMotion(Styra.Def, Styra.WalkForce) { Tempo = 0.9f }.Plan),
+            Design = new(
+                StyraBody.Plan,
+                new CeratopsianMotion(Styra.Def, Styra.WalkForce) { Tempo = 0.9f, HeadRise = -12 }.Plan
+            ),
             Wild = () => new Styra(),
             Playable = new(() => new StyraMove())
             {

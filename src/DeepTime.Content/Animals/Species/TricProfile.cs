@@ -14,7 +14,7 @@ public static class TricProfile
             Card = new(Size: 9, Damage: 8, Armour: 9, Danger: 4),
             Quest = new(Rank: 170),
             Voice = TricVoice.Voice,
-            Design = new(TricBody.Plan, new CeratopsianMotion(Tric.Def, Tric.WalkForce).Plan),
+            Design = new(TricBody.Plan, new CeratopsianMotion(Tric.Def, Tric.WalkForce) { HeadRise = -10 }.Plan),
             Wild = () => new Tric(),
             Playable = new(() => new TricMove())
             {
