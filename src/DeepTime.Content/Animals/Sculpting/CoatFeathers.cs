@@ -93,9 +93,6 @@ internal sealed class CoatFeathers
 
     private const float NeckBurial = 0.01f;
 
-    /// <summary>How much less the markings step from feather to feather on the neck and head, in 0..1.</summary>
-    private const float NeckTracts = 0.5f;
-
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
     private const float ShadeJitter = 0.08f;
 
@@ -401,9 +398,9 @@ internal sealed class CoatFeathers
             float.Lerp(EdgeShade, TipShade, onNeck)
         );
         var edgeLift = float.Lerp(EdgeLift, NeckEdgeLift, onNeck);
-        // The neck and head are seen close, where a feather whose markings differ wholly from the skin beside it reads
-        // as a shard, so their markings step less.
-        var tracts = coat.Tracts * (1 - NeckTracts * onNeck);
+        // The neck and head are seen close, where a feather whose markings differ at all from the skin beside it reads
+        // as a pale or dark shard where the back's colour meets the throat's, so there the markings run on unstepped.
+        var tracts = coat.Tracts * (1 - onNeck);
         var edgeHeight = MathF.Max(MathF.Max(edgeLift, MathF.Max(stand, shell)) * grown, lift * EdgeRise);
         var (left, leftSkin) = Over(middle - across, edgeHeight, -1, edgeShade);
         var (right, rightSkin) = Over(middle + across, edgeHeight, 1, edgeShade);
