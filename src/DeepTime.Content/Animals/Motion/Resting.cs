@@ -11,6 +11,9 @@ public static class Resting
     private const string GetUp = "ToSit-";
     private const string DozeOff = "ToSleep";
 
+    /// <summary>The share of getting up from sleep over which the head comes up and the body uncurls.</summary>
+    private const float WakingShare = 0.4f;
+
     /// <summary>Degrees beyond its own rise that a towering neck comes down by in sleep.</summary>
     private const float TowerDroop = 40;
 
@@ -86,6 +89,43 @@ public static class Resting
         ];
     }
 
+    /// <summary>
+    /// A step into the footing that an animal lies down in, followed straight on by lying down in one state, which
+    /// therefore ends where lying down does and leads where it leads, so that the body comes down through it.
+    /// </summary>
+    /// <param name="step">A step that ends in the footing of <paramref name="lyingDown"/>.</param>
+    /// <param name="lyingDown">The state that lies down from that footing, as it is played there.</param>
+    public static StatePlan SteppingDown(StatePlan step, StatePlan lyingDown)
+    {
+        const float share = Game.Species.SteppingDown.StepShare;
+        return lyingDown with
+        {
+            Name = step.Name,
+            Act = Joined(step.Act, lyingDown.Act),
+            PlayerAct = Joined(step.PlayerAct ?? step.Act, lyingDown.PlayerAct ?? lyingDown.Act),
+            Footing = step.Footing,
+            Exits = [.. lyingDown.Exits.Select(AfterStep)],
+            PlayerExits = lyingDown.PlayerExits?.Select(AfterStep).ToArray(),
+        };
+
+        // An exit keeps its place in lying down, which now begins only as the step ends.
+        static Transition AfterStep(Transition exit) => exit.After(float.Lerp(share, 1, exit.ExitTime));
+
+        // The step keeps its own pace, and lying down takes the rest.
+        static Act Joined(Act first, Act then) =>
+            new(
+                first.Figure,
+                first.Seconds / share,
+                (pose, t) =>
+                {
+                    if (t < share)
+                        first.Movement(pose, t / share);
+                    else
+                        then.Movement(pose, Scalar.Progress(share, 1, t));
+                }
+            );
+    }
+
     private static Act Sleeping(Figure figure) => Act.Loop(figure, 3.5f, (pose, t) => Rest(pose, t, asleep: 1));
 
     /// <param name="dozes">Whether it settles into the pose of sleep as it comes down, and so goes on into it smoothly.</param>
@@ -97,8 +137,12 @@ public static class Resting
             PlayerRate = 1.3f,
         };
 
-    public static StatePlan GettingUp(Figure figure, string name) =>
-        new(name, Act.Once(figure, 1.6f, StandUp))
+    /// <param name="fromSleep">
+    /// Whether it wakes into it from sleep, as an animal that lies straight down to sleep does, and so starts from the
+    /// pose of sleep rather than that of sitting.
+    /// </param>
+    public static StatePlan GettingUp(Figure figure, string name, bool fromSleep = false) =>
+        new(name, Act.Once(figure, 1.6f, fromSleep ? WakeUp : StandUp))
         {
             YieldsAt = 1,
             YieldsToMoveAt = 0.7f,
@@ -147,6 +191,13 @@ public static class Resting
         pose.Lie(hind: 1 - t.Ease(0.25f, 0.92f), fore: 1 - t.Ease(0.05f, 0.65f));
         pose.Shift += Vectors.Forward * 0.06f * t.Pulse(0.2f, 0.55f, 1);
         pose.Neck.Follow(t, lag: 0.1f, time => (-16 * time.Pulse(0.15f, 0.5f, 0.9f), 0));
+    }
+
+    /// <summary>Raises the head and uncurls the body before the legs take the weight, as a sleeper wakes and stands.</summary>
+    private static void WakeUp(Pose pose, float t)
+    {
+        StandUp(pose, t);
+        DropOff(pose, 1 - t.Ease(0, WakingShare));
     }
 
     /// <summary>
