@@ -11,6 +11,9 @@ public static class Resting
     private const string GetUp = "ToSit-";
     private const string DozeOff = "ToSleep";
 
+    /// <summary>The seconds over which a step hands over to the lying down that follows it in the same state.</summary>
+    private const float StepHandoverSeconds = 0.25f;
+
     /// <summary>The share of getting up from sleep over which the head comes up and the body uncurls.</summary>
     private const float WakingShare = 0.4f;
 
@@ -111,19 +114,32 @@ public static class Resting
         // An exit keeps its place in lying down, which now begins only as the step ends.
         static Transition AfterStep(Transition exit) => exit.After(float.Lerp(share, 1, exit.ExitTime));
 
-        // The step keeps its own pace, and lying down takes the rest.
-        static Act Joined(Act first, Act then) =>
-            new(
+        // The step keeps its own pace, and lying down takes the rest. A step ends with its feet where its gait leaves
+        // them, which need not be quite where lying down starts, so the one hands over to the other in a moment.
+        static Act Joined(Act first, Act then)
+        {
+            var seconds = first.Seconds / share;
+            var handover = StepHandoverSeconds / (seconds * (1 - share));
+            return new(
                 first.Figure,
-                first.Seconds / share,
+                seconds,
                 (pose, t) =>
                 {
                     if (t < share)
+                    {
                         first.Movement(pose, t / share);
-                    else
-                        then.Movement(pose, Scalar.Progress(share, 1, t));
+                        return;
+                    }
+                    var lying = Scalar.Progress(share, 1, t);
+                    then.Movement(pose, lying);
+                    if (lying >= handover)
+                        return;
+                    var stepped = new Pose(pose.Figure);
+                    first.Movement(stepped, 1);
+                    pose.Blend(stepped, 1 - lying.Ease(0, handover));
                 }
             );
+        }
     }
 
     private static Act Sleeping(Figure figure) => Act.Loop(figure, 3.5f, (pose, t) => Rest(pose, t, asleep: 1));
