@@ -29,14 +29,18 @@ public sealed record DimeMotion : SprawlerMotion
             .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatA", biteFrame: 4, bolting: "EatB"),
             Feeding.Drinking(figure, idles.Drink),
             .. Resting.Straight(figure, "ToSleep1", idles.Sleep, getUp: "ToSleep-", death: "Die1"),
-            Resting.GettingUp(figure, "ToSleep-"),
+            Resting.GettingUp(figure, "ToSleep-", fromSleep: true),
         ];
+        var placed = leftFootForward.Select(plan => plan.InFooting(Left)).ToArray();
         return
         [
-            .. leftFootForward.Select(plan => plan.InFooting(Left)),
+            .. placed,
             Feeding.Nearing(SteppingBack(figure, "ToEatA", idles.Eat), Feeding.ScavengingReach * ground),
             Feeding.Nearing(SteppingBack(figure, "ToEatC", idles.Drink), ground),
-            SteppingBack(figure, "ToSleep2", idles.Sleep).Then("ToSleep1"),
+            Resting.SteppingDown(
+                SteppingBack(figure, "ToSleep2", idles.Sleep),
+                placed.Single(plan => plan.Name == "ToSleep1")
+            ),
         ];
     }
 }

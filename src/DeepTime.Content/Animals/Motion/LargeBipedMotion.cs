@@ -197,18 +197,19 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             Feeding.Drinking(figure, idles.Drink),
             .. Resting.Straight(figure, "ToSleep1", idles.Sleep, getUp: "ToIdle2A", death: "Die1"),
         ];
-        var changingFeet = Footwork.ChangingFeet(figure, "ToSleep2", Right, Walk, idles.Sleep);
+        var changingFeet = Footwork.ChangingFeet(figure, "ToSleep2", Right, Walk, idles.Sleep) with
+        {
+            Act = BackSteps(figure)[1].Act,
+        };
         var ground = Postures.StoopToGround(figure);
+        var placed = leftFootForward.Select(plan => plan.InFooting(Left)).ToArray();
         return
         [
-            .. leftFootForward.Select(plan => plan.InFooting(Left)),
+            .. placed,
             Feeding.Nearing(Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat), FeedingReach * ground),
             Feeding.Nearing(Footwork.ChangingFeet(figure, "ToEatC", Right, Walk, idles.Drink), ground),
-            changingFeet.Then("ToSleep1") with
-            {
-                Act = BackSteps(figure)[1].Act,
-            },
-            Resting.GettingUp(figure, "ToIdle2A").InFooting(Right),
+            Resting.SteppingDown(changingFeet, placed.Single(plan => plan.Name == "ToSleep1")),
+            Resting.GettingUp(figure, "ToIdle2A", fromSleep: true).InFooting(Right),
         ];
     }
 

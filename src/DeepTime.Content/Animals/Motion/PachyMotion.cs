@@ -116,7 +116,7 @@ public static class PachyMotion
             .. Feeding.Eating(figure, Pachy.Def.Idles.Eat, stoop: 0.93f * Postures.StoopToGround(figure)),
             Feeding.Drinking(figure, Pachy.Def.Idles.Drink),
             .. Resting.Straight(figure, "ToSleep", Pachy.Def.Idles.Sleep, getUp: "ToSleep-", death: "Die"),
-            Resting.GettingUp(figure, "ToSleep-"),
+            Resting.GettingUp(figure, "ToSleep-", fromSleep: true),
             .. Dying
                 .States(figure, "Die", voiceFrame: 1, fallFrame: DeathFall, laysLegsOut: true)
                 .Select(plan =>

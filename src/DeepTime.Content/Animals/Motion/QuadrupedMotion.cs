@@ -160,12 +160,15 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
             Feeding.Drinking(figure, idles.Drink),
             .. Resting.SittingFirst(figure, idles.Sleep, voiceFrame: 2, death: "Die1", HasGettingUp),
         ];
+        var placed = leftFootForward.Select(plan => plan.InFooting(Left)).ToArray();
         return
         [
-            .. leftFootForward.Select(plan => plan.InFooting(Left)),
+            .. placed,
             Feeding.Nearing(Stepping(figure, "ToEatA", Right, idles.Eat), 0.93f * ground),
             Feeding.Nearing(Stepping(figure, "ToEatC", Right, idles.Drink), ground),
-            SteppingBack(figure, "ToSit1", idles.Sleep).Then("ToSit"),
+            Resting.SteppingDown(SteppingBack(figure, "ToSit1", idles.Sleep), placed.Single(IsLyingDown)),
         ];
+
+        static bool IsLyingDown(StatePlan plan) => plan.Name == "ToSit";
     }
 }

@@ -11,6 +11,12 @@ public static class Resting
     private const string GetUp = "ToSit-";
     private const string DozeOff = "ToSleep";
 
+    /// <summary>The seconds over which a step hands over to the lying down that follows it in the same state.</summary>
+    private const float StepHandoverSeconds = 0.25f;
+
+    /// <summary>The share of getting up from sleep over which the head comes up and the body uncurls.</summary>
+    private const float WakingShare = 0.4f;
+
     /// <summary>Degrees beyond its own rise that a towering neck comes down by in sleep.</summary>
     private const float TowerDroop = 40;
 
@@ -86,6 +92,56 @@ public static class Resting
         ];
     }
 
+    /// <summary>
+    /// A step into the footing that an animal lies down in, followed straight on by lying down in one state, which
+    /// therefore ends where lying down does and leads where it leads, so that the body comes down through it.
+    /// </summary>
+    /// <param name="step">A step that ends in the footing of <paramref name="lyingDown"/>.</param>
+    /// <param name="lyingDown">The state that lies down from that footing, as it is played there.</param>
+    public static StatePlan SteppingDown(StatePlan step, StatePlan lyingDown)
+    {
+        const float share = Game.Species.SteppingDown.StepShare;
+        return lyingDown with
+        {
+            Name = step.Name,
+            Act = Joined(step.Act, lyingDown.Act),
+            PlayerAct = Joined(step.PlayerAct ?? step.Act, lyingDown.PlayerAct ?? lyingDown.Act),
+            Footing = step.Footing,
+            Exits = [.. lyingDown.Exits.Select(AfterStep)],
+            PlayerExits = lyingDown.PlayerExits?.Select(AfterStep).ToArray(),
+        };
+
+        // An exit keeps its place in lying down, which now begins only as the step ends.
+        static Transition AfterStep(Transition exit) => exit.After(float.Lerp(share, 1, exit.ExitTime));
+
+        // The step keeps its own pace, and lying down takes the rest. A step ends with its feet where its gait leaves
+        // them, which need not be quite where lying down starts, so the one hands over to the other in a moment.
+        static Act Joined(Act first, Act then)
+        {
+            var seconds = first.Seconds / share;
+            var handover = StepHandoverSeconds / (seconds * (1 - share));
+            return new(
+                first.Figure,
+                seconds,
+                (pose, t) =>
+                {
+                    if (t < share)
+                    {
+                        first.Movement(pose, t / share);
+                        return;
+                    }
+                    var lying = Scalar.Progress(share, 1, t);
+                    then.Movement(pose, lying);
+                    if (lying >= handover)
+                        return;
+                    var stepped = new Pose(pose.Figure);
+                    first.Movement(stepped, 1);
+                    pose.Blend(stepped, 1 - lying.Ease(0, handover));
+                }
+            );
+        }
+    }
+
     private static Act Sleeping(Figure figure) => Act.Loop(figure, 3.5f, (pose, t) => Rest(pose, t, asleep: 1));
 
     /// <param name="dozes">Whether it settles into the pose of sleep as it comes down, and so goes on into it smoothly.</param>
@@ -97,8 +153,12 @@ public static class Resting
             PlayerRate = 1.3f,
         };
 
-    public static StatePlan GettingUp(Figure figure, string name) =>
-        new(name, Act.Once(figure, 1.6f, StandUp))
+    /// <param name="fromSleep">
+    /// Whether it wakes into it from sleep, as an animal that lies straight down to sleep does, and so starts from the
+    /// pose of sleep rather than that of sitting.
+    /// </param>
+    public static StatePlan GettingUp(Figure figure, string name, bool fromSleep = false) =>
+        new(name, Act.Once(figure, 1.6f, fromSleep ? WakeUp : StandUp))
         {
             YieldsAt = 1,
             YieldsToMoveAt = 0.7f,
@@ -147,6 +207,13 @@ public static class Resting
         pose.Lie(hind: 1 - t.Ease(0.25f, 0.92f), fore: 1 - t.Ease(0.05f, 0.65f));
         pose.Shift += Vectors.Forward * 0.06f * t.Pulse(0.2f, 0.55f, 1);
         pose.Neck.Follow(t, lag: 0.1f, time => (-16 * time.Pulse(0.15f, 0.5f, 0.9f), 0));
+    }
+
+    /// <summary>Raises the head and uncurls the body before the legs take the weight, as a sleeper wakes and stands.</summary>
+    private static void WakeUp(Pose pose, float t)
+    {
+        StandUp(pose, t);
+        DropOff(pose, 1 - t.Ease(0, WakingShare));
     }
 
     /// <summary>

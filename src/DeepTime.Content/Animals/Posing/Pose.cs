@@ -65,6 +65,29 @@ public sealed class Pose
         }
     }
 
+    /// <summary>
+    /// Moves every departure of this pose toward those of another of the same figure by a share, so that one
+    /// movement hands over smoothly to the next where they meet.
+    /// </summary>
+    public void Blend(Pose other, float weight)
+    {
+        Shift = Vector3.Lerp(Shift, other.Shift, weight);
+        for (var i = 0; i < Angles.Length; i++)
+        {
+            Angles[i] = Vector3.Lerp(Angles[i], other.Angles[i], weight);
+            Slides[i] = Vector3.Lerp(Slides[i], other.Slides[i], weight);
+        }
+        foreach (var (foot, toward) in Feet.Zip(other.Feet))
+        {
+            foot.Offset = Vector3.Lerp(foot.Offset, toward.Offset, weight);
+            foot.Heel = float.Lerp(foot.Heel, toward.Heel, weight);
+            foot.Toes = float.Lerp(foot.Toes, toward.Toes, weight);
+            foot.Splay = float.Lerp(foot.Splay, toward.Splay, weight);
+            foot.Carried = float.Lerp(foot.Carried, toward.Carried, weight);
+        }
+        Wings.Blend(other.Wings, weight);
+    }
+
     /// <summary>Moves a bone, with all that it carries, by a way in body space at rest.</summary>
     public void Slide(Bone bone, Vector3 way) => Slides[bone.Index] += way;
 

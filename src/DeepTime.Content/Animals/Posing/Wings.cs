@@ -30,6 +30,17 @@ public sealed class Wings(Figure figure)
     /// <summary>How far their leading edges are tipped up against the line of the trunk.</summary>
     public float Incidence { get; set; }
 
+    /// <summary>Moves each setting toward another's by a share, as its pose is blended.</summary>
+    internal void Blend(Wings other, float weight)
+    {
+        Open = float.Lerp(Open, other.Open, weight);
+        Tuck = float.Lerp(Tuck, other.Tuck, weight);
+        Sweep = float.Lerp(Sweep, other.Sweep, weight);
+        Incidence = float.Lerp(Incidence, other.Incidence, weight);
+        var (own, theirs) = (Lift, other.Lift);
+        Lift = outward => float.Lerp(own(outward), theirs(outward), weight);
+    }
+
     /// <param name="degrees">By the place from 0 at the shoulder to 1 at the tip.</param>
     public void Raise(Func<float, float> degrees)
     {

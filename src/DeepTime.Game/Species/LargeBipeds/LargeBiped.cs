@@ -97,7 +97,11 @@ public static class LargeBiped
             Running("RunGrowl").Play(Growl.At(1), Footfalls),
             Running(Lunges).Set(Attack).Play(Atk.At(2), Bite.At(5)),
             Running("WalkAtk1", "WalkAtk2").Set(Attack).Play(Atk.At(2), Bite.At(9), Footfalls),
-            On("Step1-", "Step2-", "ToSleep2").During(new(0.4f, 0.8f)).Push(Back, back).Play(Step.At(12)),
+            On("Step1-", "Step2-").During(new(0.4f, 0.8f)).Push(Back, back).Play(Step.At(12)),
+            On("ToSleep2")
+                .During(SteppingDown.Stepping(0.4f, 0.8f))
+                .Push(Back, back)
+                .Play(Step.At(SteppingDown.Frame(12))),
             On("Strafe1-", "Strafe2+").Push(Right, strafe).Play(Footfalls),
             On("Strafe1+", "Strafe2-").Push(Left, strafe).Play(Footfalls),
             On("IdleAtk1", "IdleAtk2").Stop().Set(Attack).Play(Atk.At(1), Step.At(3), Bite.At(6)),

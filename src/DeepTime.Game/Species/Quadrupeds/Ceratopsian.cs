@@ -74,7 +74,8 @@ public static class Ceratopsian
             .. Grazer.Strafing(right: ["Strafe1-", "Strafe2+"], left: ["Strafe1+", "Strafe2-"]),
             .. Grazer.EatingAndResting,
             On("ToEatA", "ToEatC", "ToIdle2C").Push(Forward, walkForce).Play(Step.At(9)),
-            On("Step1-", "Step2-", "ToSit1", "ToIdle1C", "ToIdle1D").Push(Back, BackForce).Play(Step.At(9)),
+            On("Step1-", "Step2-", "ToIdle1C", "ToIdle1D").Push(Back, BackForce).Play(Step.At(9)),
+            .. Grazer.SteppingBackDown(BackForce, stepFrame: 9),
             On("StepAtk1", "StepAtk2")
                 .Gallop(RunForce)
                 .Only(c => c.OnAnm.Time <= LungeShare)

@@ -24,6 +24,19 @@ public static class Grazer
         On("SitGrowl").Set(Constrained).Play(Growl.At(2)),
     ];
 
+    /// <summary>
+    /// "ToSit1", which steps back into the footing that it sits in and then lies down: pushed back while it steps, with
+    /// the step's footfall on the frame that a step back has it, and keeping its place as it comes down.
+    /// </summary>
+    public static StateRow[] SteppingBackDown(float backForce, int stepFrame) =>
+        [
+            On("ToSit1")
+                .During(SteppingDown.Stepping())
+                .Push(Back, backForce)
+                .Play(Step.At(SteppingDown.Frame(stepFrame))),
+            On("ToSit1").During(SteppingDown.Lying).Set(Constrained),
+        ];
+
     /// <summary>Standing, setting off, dying and reviving, in both footings.</summary>
     public static StateRow[] InBothFootings(float walkForce) =>
         [

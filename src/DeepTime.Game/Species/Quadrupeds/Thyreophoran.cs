@@ -67,7 +67,8 @@ public static class Thyreophoran
             On("ToEatC").During(new(Before: 0.9f)).Push(Forward, WalkForce).Play(Step.At(9)),
             On("Run").Gallop(RunForce).Play(Step.At(3, 9)),
             On("RunGrowl").Gallop(RunForce).Play(Growl.At(2), Step.At(3, 9)),
-            On("Step1-", "Step2-", "ToIdle1C", "ToSit1").Push(Back, WalkForce).Play(Step.At(9)),
+            On("Step1-", "Step2-", "ToIdle1C").Push(Back, WalkForce).Play(Step.At(9)),
+            .. Grazer.SteppingBackDown(WalkForce, stepFrame: 9),
             On("Idle1B", "Idle1C", "Idle2B").Play(Growl.At(2)),
             On("Idle2C").Set(Reset).Play(Sniff.At(1)),
         ];

@@ -1,6 +1,7 @@
 using static DeepTime.Game.Core.Stance;
 using static DeepTime.Game.Species.Cue;
 using static DeepTime.Game.Species.SpeciesTables;
+using static DeepTime.Game.Species.Way;
 
 namespace DeepTime.Game.Species;
 
@@ -30,7 +31,11 @@ public sealed class Dime() : WildSpecies(Def)
         Rows =
         [
             .. Sprawler.Rows(Paces, stepFrame: 8, rushFrame: 4),
-            Sprawler.Backing(Paces.Back, "ToSleep2"),
+            On("ToSleep2")
+                .During(SteppingDown.Stepping())
+                .Push(Back, Paces.Back)
+                .Play(Step.At(SteppingDown.Frame(Sprawler.BackFrame))),
+            On("ToSleep2").During(SteppingDown.Lying).Set(Reset),
             On("EatB", "EatC").Set(Constrained | Reset),
             On("Sleep").Set(Constrained | Reset).Play(Repose.At(2)),
             On("ToSleep1").Set(Reset),

@@ -43,8 +43,11 @@ public static class Sprawler
     public static StateRow Dying(params string[] states) =>
         On(states).Stop().Set(Reset).WhileAlive(Atk.At(1), Die.At(12));
 
+    /// <summary>The cue frame on which a single step back lands.</summary>
+    public const int BackFrame = 8;
+
     public static StateRow Backing(float force, params string[] states) =>
-        On(states).Push(Back, force).Play(Step.At(8));
+        On(states).Push(Back, force).Play(Step.At(BackFrame));
 
     /// <param name="stepFrame">The cue frame on which a single step forward lands.</param>
     /// <param name="rushFrame">The cue frame on which the jaws shut in a rush.</param>

@@ -152,6 +152,44 @@ public sealed class MotionTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void EveryWayDownToRestEndsWhereLyingStarts(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var length = MathF.Max(skin.Bounds.Extents.X, skin.Bounds.Extents.Z) * 2;
+        var states = animator.Graph.States.ToDictionary(state => state.Name);
+        var waysDown = states.Values.Where(state =>
+            (
+                state.Name.Contains("|ToSit", StringComparison.Ordinal)
+                || state.Name.Contains("|ToSleep", StringComparison.Ordinal)
+            ) && !state.Name.EndsWith('-')
+        );
+        foreach (var wayDown in waysDown)
+        {
+            // Whichever foot it starts with, it comes down within itself, rather than leaving that to another state.
+            var next = wayDown.Transitions.First(way => way.Conditions.Count == 0).Target;
+            Assert.True(
+                next.EndsWith("|SitIdle", StringComparison.Ordinal)
+                    || next.EndsWith("|Sleep", StringComparison.Ordinal),
+                $"{wayDown.Name} leads on to {next} rather than into lying."
+            );
+            var ended = BonesAt(wayDown.Name, 1);
+            var lying = BonesAt(next, 0);
+            Assert.True(
+                ended.Zip(lying, Vector3.Distance).Max() < 0.05f * length,
+                $"{wayDown.Name} ends away from where {next} starts."
+            );
+        }
+
+        Vector3[] BonesAt(string state, float time)
+        {
+            animator.Play(state, time);
+            return [.. skin.Bones.Select(bone => bone.Position)];
+        }
+    }
+
     public static TheoryData<string> FinnedSwimmers =>
         [
             .. SpeciesCatalogue
