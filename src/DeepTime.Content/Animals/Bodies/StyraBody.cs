@@ -19,16 +19,16 @@ public static class StyraBody
         Crown: (0.27f, 0.35f),
         Rim: (-0.33f, 0.6f),
         Breadth: 0.66f,
-        Thickness: 0.04f
+        Thickness: 0.065f
     )
     {
         Widest = 0.5f,
-        Thinning = 0.35f,
-        Bead = 0.12f,
-        Opening = 0.2f,
+        Thinning = 0.5f,
+        Bead = 0.25f,
+        Opening = 0.08f,
         Curl = 0.01f,
         Sweep = 4,
-        Root = 2,
+        Root = 3,
     };
 
     /// <summary>
@@ -36,9 +36,9 @@ public static class StyraBody
     /// side: those on top run on in its plane up over the neck, and those at the side tip down out of it to point back
     /// nearly level, so that from the side the crown radiates from the rim rather than standing up as one bundle.
     /// </summary>
-    private const float MidLift = 0;
+    private const float MidLift = 0.1f;
 
-    private const float SideLift = -0.65f;
+    private const float SideLift = 0;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -109,9 +109,9 @@ public static class StyraBody
                     // Three long spikes on each side grow from the back edge of the shield and fan out round it
                     // like the rays of a crown, from back over the neck to out across the shoulders, the middle pair
                     // longest, and small knobs stud the sides further forward.
-                    Rayed(0.1f, fan: 14, 0.5f, 0.05f),
-                    Rayed(0.3f, fan: 38, 0.64f, 0.05f),
-                    Rayed(0.52f, fan: 62, 0.56f, 0.045f),
+                    Rayed(0.1f, fan: 16, 0.5f, 0.045f),
+                    Rayed(0.3f, fan: 42, 0.64f, 0.045f),
+                    Rayed(0.52f, fan: 68, 0.56f, 0.04f),
                     Rayed(0.74f, fan: 80, 0.12f, 0.035f),
                     Rayed(0.92f, fan: 90, 0.08f, 0.03f),
                 ],
