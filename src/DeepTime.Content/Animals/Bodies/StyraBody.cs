@@ -11,30 +11,32 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A broad, thin shield of bone that slopes back and up over the neck from the back of the skull, so that from the
-    /// side it shows as a plate behind the head beneath its spikes; it is sunk a little on each side over a large
-    /// opening across which the skin is drawn, and its long spikes grow from its back edge.
+    /// A broad, stout shield of bone that slopes back and up over the neck from the back of the skull, so that from the
+    /// side it shows as a plate behind the head beneath its spikes; it keeps nearly its full depth out to a swollen rim,
+    /// from which its long spikes grow, so that it reads as bone rather than a sheet, and is sunk only a little over
+    /// the openings beneath its skin. It stands high enough on the skull that its underside clears the eye.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.27f, 0.35f),
-        Rim: (-0.33f, 0.6f),
+        Crown: (0.27f, 0.365f),
+        Rim: (-0.33f, 0.615f),
         Breadth: 0.66f,
-        Thickness: 0.065f
+        Thickness: 0.05f
     )
     {
         Widest = 0.5f,
-        Thinning = 0.5f,
-        Bead = 0.25f,
+        Thinning = 0.75f,
+        Bead = 0.3f,
         Opening = 0.08f,
         Curl = 0.01f,
         Sweep = 4,
-        Root = 3,
+        Root = 2,
     };
 
     /// <summary>
     /// How far its spikes turn out of the plane of the shield, as a share of their length, on the midline and at the
-    /// side: those on top run on in its plane up over the neck, and those at the side tip down out of it to point back
-    /// nearly level, so that from the side the crown radiates from the rim rather than standing up as one bundle.
+    /// side: those on top tip a little up out of it and those at the side run on in it, so that they fan out from the
+    /// rim as a crown, their roots sunk in its thickness rather than lying along its face, and none points down into
+    /// the shoulders when the head is lowered.
     /// </summary>
     private const float MidLift = 0.1f;
 
