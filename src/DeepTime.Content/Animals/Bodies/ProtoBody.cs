@@ -9,10 +9,10 @@ public static class ProtoBody
 
     /// <summary>
     /// A plain, flat shield of bone, about twice as wide as the skull, that leaves the back of the skull low down and
-    /// rises gently back from it over the neck as one piece, broad already where it leaves the head; its sides bend
-    /// down in front to meet the bars that run to the cheeks but lie flat towards the rim, so that from behind it is a
-    /// flat fan with a thickened edge rather than a dish, and the openings in its sides are shallow hollows, with the
-    /// skin drawn over them, so no daylight shows through the shield.
+    /// rises steeply back and up from it over the neck as one piece, narrow where it leaves the head and broadest well
+    /// back, so that it reads as a fan rather than a cap laid on the head; its sides bend down in front to meet the
+    /// bars that run to the cheeks but lie flat towards the rim, which is thickened, and the openings in its sides are
+    /// shallow hollows, with the skin drawn over them, so no daylight shows through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.34f),
