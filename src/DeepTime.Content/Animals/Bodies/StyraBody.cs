@@ -24,8 +24,8 @@ public static class StyraBody
     )
     {
         Widest = 0.5f,
-        Thinning = 0.75f,
-        Bead = 0.3f,
+        Thinning = 0.65f,
+        Bead = 0.25f,
         Opening = 0.08f,
         Curl = 0.01f,
         Sweep = 4,
