@@ -9,26 +9,26 @@ public static class ProtoBody
 
     /// <summary>
     /// A plain, flat shield of bone, about twice as wide as the skull, that leaves the back of the skull low down and
-    /// rises gently back from it over the neck as one piece, broad already where it leaves the head; its sides bend
-    /// down in front to meet the bars that run to the cheeks but lie flat towards the rim, so that from behind it is a
-    /// flat fan with a thickened edge rather than a dish, and the openings in its sides are shallow hollows, with the
-    /// skin drawn over them, so no daylight shows through the shield.
+    /// rises steeply back and up from it over the neck as one piece, narrow where it leaves the head and broadest well
+    /// back, so that it reads as a fan rather than a cap laid on the head; its sides bend down in front to meet the
+    /// bars that run to the cheeks but lie flat towards the rim, which is thickened, and the openings in its sides are
+    /// shallow hollows, with the skin drawn over them, so no daylight shows through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.34f),
-        Rim: (-0.55f, 0.45f),
-        Breadth: 0.54f,
-        Thickness: 0.06f
+        Rim: (-0.58f, 0.64f),
+        Breadth: 0.5f,
+        Thickness: 0.05f
     )
     {
-        Widest = 0.45f,
-        Thinning = 0.3f,
-        Curl = 0.004f,
-        Sweep = 5,
-        Root = 4,
+        Widest = 0.62f,
+        Thinning = 0.35f,
+        Curl = 0.006f,
+        Sweep = 8,
+        Root = 2.5f,
         // A thickened rim of bone runs round the edge, standing a little proud of the thin plate inside it.
-        Bead = 0.12f,
-        Opening = 0.15f,
+        Bead = 0.3f,
+        Opening = 0.1f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -105,7 +105,7 @@ public static class ProtoBody
                     new(
                         new Section(0.2f, 0.28f, 0.2f, 0.29f),
                         new Section(0.05f, 0.32f, 0.16f, 0.36f),
-                        new Section(-0.12f, 0.26f, 0.09f, 0.42f)
+                        new Section(-0.12f, 0.26f, 0.09f, 0.3f)
                     ),
                     // The bar of bone on each side that runs the shield down behind the eye to the cheek, so that
                     // the frill and the face are one.

@@ -11,21 +11,22 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A broad, thin shield of bone that slopes back and up over the neck from the back of the skull, so that from the
-    /// side it shows as a plate behind the head beneath its spikes; it is sunk a little on each side over a large
-    /// opening across which the skin is drawn, and its long spikes grow from its back edge.
+    /// A broad, stout shield of bone that slopes back and up over the neck from the back of the skull, so that from the
+    /// side it shows as a plate behind the head beneath its spikes; it keeps nearly its full depth out to a swollen rim,
+    /// from which its long spikes grow, so that it reads as bone rather than a sheet, and is sunk only a little over
+    /// the openings beneath its skin. It stands high enough on the skull that its underside clears the eye.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.27f, 0.35f),
-        Rim: (-0.33f, 0.6f),
+        Crown: (0.27f, 0.365f),
+        Rim: (-0.33f, 0.615f),
         Breadth: 0.66f,
-        Thickness: 0.04f
+        Thickness: 0.05f
     )
     {
         Widest = 0.5f,
-        Thinning = 0.35f,
-        Bead = 0.12f,
-        Opening = 0.2f,
+        Thinning = 0.65f,
+        Bead = 0.25f,
+        Opening = 0.08f,
         Curl = 0.01f,
         Sweep = 4,
         Root = 2,
@@ -33,12 +34,13 @@ public static class StyraBody
 
     /// <summary>
     /// How far its spikes turn out of the plane of the shield, as a share of their length, on the midline and at the
-    /// side: those on top run on in its plane up over the neck, and those at the side tip down out of it to point back
-    /// nearly level, so that from the side the crown radiates from the rim rather than standing up as one bundle.
+    /// side: those on top tip a little up out of it and those at the side run on in it, so that they fan out from the
+    /// rim as a crown, their roots sunk in its thickness rather than lying along its face, and none points down into
+    /// the shoulders when the head is lowered.
     /// </summary>
-    private const float MidLift = 0;
+    private const float MidLift = 0.1f;
 
-    private const float SideLift = -0.65f;
+    private const float SideLift = 0;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -109,9 +111,9 @@ public static class StyraBody
                     // Three long spikes on each side grow from the back edge of the shield and fan out round it
                     // like the rays of a crown, from back over the neck to out across the shoulders, the middle pair
                     // longest, and small knobs stud the sides further forward.
-                    Rayed(0.1f, fan: 14, 0.5f, 0.05f),
-                    Rayed(0.3f, fan: 38, 0.64f, 0.05f),
-                    Rayed(0.52f, fan: 62, 0.56f, 0.045f),
+                    Rayed(0.1f, fan: 16, 0.5f, 0.045f),
+                    Rayed(0.3f, fan: 42, 0.64f, 0.045f),
+                    Rayed(0.52f, fan: 68, 0.56f, 0.04f),
                     Rayed(0.74f, fan: 80, 0.12f, 0.035f),
                     Rayed(0.92f, fan: 90, 0.08f, 0.03f),
                 ],

@@ -24,7 +24,7 @@ public static class TricBody
         Thinning = 0.45f,
         Bead = 0,
         Curl = -0.012f,
-        Sweep = -3,
+        Sweep = -20,
         Root = 2.5f,
         Scallops = 8,
         ScallopDepth = 0.14f,
@@ -99,11 +99,12 @@ public static class TricBody
                 },
                 Masses =
                 [
-                    // The muscle of the neck runs up under the shield, so that no hollow shows beneath it.
+                    // The muscle of the neck runs up under the shield, so that no hollow shows beneath it, but stays
+                    // below its upper face, which would otherwise show a fold along the midline where it rose through.
                     new(
                         new Section(0.25f, 0.2f, 0.16f, 0.22f),
-                        new Section(0.08f, 0.28f, 0.15f, 0.25f),
-                        new Section(-0.02f, 0.36f, 0.08f, 0.17f)
+                        new Section(0.08f, 0.25f, 0.12f, 0.25f),
+                        new Section(-0.02f, 0.29f, 0.06f, 0.17f)
                     ),
                     // The boss of the brow horn over the eye, the flared cheek and the nostril.
                     new(new Section(0.45f, 0.28f, 0.12f, 0.07f, 0.06f)),

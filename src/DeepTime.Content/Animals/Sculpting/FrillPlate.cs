@@ -72,7 +72,10 @@ internal sealed class FrillPlate : IShape
         var outside = Outside(across, along);
         var reach = new Vector2(along / frill.Length, across / frill.Breadth).Length();
         var depth = frill.Thickness * float.Lerp(1, frill.Thinning, Scalar.Clamp01(reach));
-        depth += frill.Thickness * frill.Bead * Scalar.SmoothStep(-BeadWidth * frill.Breadth, 0, outside);
+        // The rim swells only round the back and the sides, where it is free; ahead of the broadest place the edge
+        // runs down into the cheek, and a swollen rim there would stand out from the face as a lobe.
+        var free = Scalar.SmoothStep(0, frill.Middle, along);
+        depth += frill.Thickness * frill.Bead * free * Scalar.SmoothStep(-BeadWidth * frill.Breadth, 0, outside);
         if (height > 0)
             depth -= depth * OpeningDepth * Hollow(across, along);
 
