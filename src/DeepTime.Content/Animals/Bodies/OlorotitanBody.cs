@@ -43,6 +43,9 @@ public static class OlorotitanBody
                 // short of the toothless bill.
                 Teeth = new(Count: 7, From: 0.38f, Length: 0.032f, Radius: 0.013f) { Reach = 0.38f, Breadth = 3 },
                 Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.017f, Rounding = 1 },
+                // The long lower bill swings about a joint under the back of the eye, a little ahead of the
+                // Iguanodon's, so that the horn of its spoon still covers its tip when the mouth shuts.
+                Joint = 0.18f,
                 // The great crest tips back over the shoulders as the nose comes up, so the head is raised no further than
                 // keeps its lobe clear of the back.
                 Rise = 16,
