@@ -81,8 +81,10 @@ public static class IguaBody
                 Seat = (0.12f, 0.07f),
                 Squareness = 2.8f,
                 JawWidth = 0.92f,
-                MouthCorner = 0.42f,
-                Joint = 0.18f,
+                // The jaw hinges below and behind the eye, and the cheeks close the mouth only under the eye, so the
+                // line of the mouth runs long, back from the beak.
+                MouthCorner = 0.27f,
+                Joint = 0.12f,
                 Slices =
                 [
                     new(0, 0.22f, 0, -0.15f, 0.14f),

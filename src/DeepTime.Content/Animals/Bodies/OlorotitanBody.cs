@@ -43,6 +43,9 @@ public static class OlorotitanBody
                 // short of the toothless bill.
                 Teeth = new(Count: 7, From: 0.38f, Length: 0.032f, Radius: 0.013f) { Reach = 0.38f, Breadth = 3 },
                 Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.017f, Rounding = 1 },
+                // The long lower bill swings about a joint under the back of the eye, a little ahead of the
+                // Iguanodon's, so that the horn of its spoon still covers its tip when the mouth shuts.
+                Joint = 0.18f,
                 // The great crest tips back over the shoulders as the nose comes up, so the head is raised no further than
                 // keeps its lobe clear of the back.
                 Rise = 16,
@@ -76,31 +79,32 @@ public static class OlorotitanBody
                 RoofTone = 0.35f,
                 Ornaments =
                 [
-                    // A hollow blade of bone, taller than the skull is long, that grows out of the roof of the snout
-                    // just behind the bill and out of the whole roof of the skull back to the back of the head, and
-                    // sweeps up and far back over the neck, widening as it goes, so that it is broadest at its far end,
-                    // like the blade of a hatchet, rather than a fan standing over the eye. Its front edge rises from the
-                    // top of the snout and leans steeply back over the eye, so that none of it hangs out ahead of its
-                    // root; its top runs on back and a little up to a broad, rounded end well behind the head, and its
-                    // lower edge runs from there nearly level forward to the back of the head. The ribs are rooted deep
-                    // in the head, so that the blade is thickest where it leaves the roof, nearly as wide as the head
-                    // there, as the bones of the snout that it grows from are, and thins only towards its rounded rim.
-                    // A few dark rays follow the struts of bone that fan out through it.
+                    // A hollow blade of bone, taller than the skull is long, that grows out of the top of the bill and
+                    // out of the whole roof of the skull back to the back of the head, and sweeps up and far back over
+                    // the neck, widening steadily as it goes, so that it is broadest at its top and back, like the
+                    // blade of a hatchet, rather than a round paddle standing on a stem. Its front edge runs on from the
+                    // line of the bill and leans steeply back over the eye, so that none of it hangs out ahead of its
+                    // root; its top rises gently back to a broad corner well behind the head, its back edge falls from
+                    // there nearly straight, and its lower edge runs forward to the back of the head high enough to
+                    // stay clear of the neck when the head is laid down in sleep. The ribs are rooted deep in the head,
+                    // so that the blade is thickest where it leaves the roof, nearly as wide as the head there, as the
+                    // bones of the snout that it grows from are, and thins only towards its rounded rim. A few dark rays
+                    // follow the struts of bone that fan out through it.
                     new(
-                        new((0.68f, 0.06f), (0.66f, 0.2f), 0.05f),
-                        new((0.6f, 0.04f), (0.5f, 0.38f), 0.09f),
-                        new((0.52f, 0.04f), (0.3f, 0.55f), 0.12f),
-                        new((0.44f, 0.06f), (0.08f, 0.7f), 0.135f),
-                        new((0.36f, 0.08f), (-0.16f, 0.83f), 0.14f),
-                        new((0.28f, 0.09f), (-0.42f, 0.94f), 0.14f),
-                        new((0.21f, 0.09f), (-0.68f, 1.01f), 0.14f),
-                        new((0.15f, 0.08f), (-0.92f, 1.02f), 0.13f),
-                        new((0.1f, 0.08f), (-1.12f, 0.95f), 0.12f),
-                        new((0.06f, 0.09f), (-1.26f, 0.8f), 0.11f),
-                        new((0.03f, 0.1f), (-1.32f, 0.6f), 0.1f),
-                        new((0f, 0.12f), (-1.28f, 0.4f), 0.09f),
-                        new((-0.02f, 0.14f), (-1.12f, 0.27f), 0.07f),
-                        new((-0.04f, 0.16f), (-0.8f, 0.23f), 0.05f)
+                        new((0.8f, 0.05f), (0.79f, 0.15f), 0.05f),
+                        new((0.7f, 0.05f), (0.64f, 0.34f), 0.09f),
+                        new((0.6f, 0.05f), (0.5f, 0.53f), 0.12f),
+                        new((0.5f, 0.06f), (0.33f, 0.72f), 0.135f),
+                        new((0.41f, 0.08f), (0.13f, 0.89f), 0.14f),
+                        new((0.33f, 0.09f), (-0.12f, 0.99f), 0.14f),
+                        new((0.25f, 0.09f), (-0.4f, 1.08f), 0.14f),
+                        new((0.18f, 0.09f), (-0.68f, 1.15f), 0.135f),
+                        new((0.12f, 0.09f), (-0.94f, 1.19f), 0.13f),
+                        new((0.07f, 0.09f), (-1.16f, 1.13f), 0.12f),
+                        new((0.03f, 0.1f), (-1.33f, 0.94f), 0.11f),
+                        new((0f, 0.12f), (-1.39f, 0.66f), 0.1f),
+                        new((-0.04f, 0.14f), (-1.34f, 0.38f), 0.08f),
+                        new((-0.08f, 0.17f), (-1f, 0.16f), 0.05f)
                     )
                     {
                         Rays = 3,

@@ -49,6 +49,9 @@ public static class ParaBody
                     new(1, 0.085f, -0.035f, -0.095f, 0.23f),
                 ],
                 Eye = (0.28f, 0.18f, 0.046f),
+                // The tube tips down over the shoulders as the nose comes up, so the head is raised no further than
+                // keeps its end clear of the back.
+                Rise = 20,
                 Beak = new(From: 0.7f, Colour.Hex(0x5C5244)) { Rounding = 1 },
                 // The cheek teeth are packed edge to edge into a dense grinding battery along each jaw, which stops
                 // short of the toothless bill.
@@ -64,20 +67,23 @@ public static class ParaBody
                 ],
                 Ornaments =
                 [
-                    // The hollow tube leaves the snout, rises along it over the eyes and runs on straight back, well past
-                    // the back of the head, at a low slant over the neck, curving a little down along its length. It is
-                    // flattened from side to side, taller than it is wide, and flares a little deeper towards its end
-                    // before it closes in a blunt, rounded tip, so that it reads as a crest of bone rather than a hose.
+                    // The hollow tube leaves the snout, rises along it over the eyes and runs on back, well past the
+                    // back of the head, at a slant that lifts its end clear of the neck whether the head is bowed to
+                    // feed or thrown back to call. It is flattened from side to side, taller than it is wide, and
+                    // narrows over its last third into a rounded tip, so that it reads as a crest of bone rather than
+                    // the cut end of a pipe.
                     new(
                         new((0.88f, 0.03f), (0.87f, 0.11f), 0.03f),
                         new((0.7f, 0.06f), (0.68f, 0.23f), 0.05f),
                         new((0.5f, 0.12f), (0.47f, 0.33f), 0.056f),
                         new((0.2f, 0.2f), (0.17f, 0.43f), 0.06f),
-                        new((-0.15f, 0.22f), (-0.17f, 0.45f), 0.056f),
-                        new((-0.5f, 0.18f), (-0.51f, 0.415f), 0.054f),
-                        new((-0.85f, 0.11f), (-0.86f, 0.355f), 0.054f),
-                        new((-1.12f, 0.065f), (-1.14f, 0.31f), 0.052f),
-                        new((-1.25f, 0.06f), (-1.28f, 0.25f), 0.035f)
+                        new((-0.15f, 0.255f), (-0.17f, 0.485f), 0.056f),
+                        new((-0.5f, 0.26f), (-0.51f, 0.48f), 0.054f),
+                        new((-0.85f, 0.25f), (-0.86f, 0.45f), 0.052f),
+                        new((-1.1f, 0.255f), (-1.12f, 0.43f), 0.048f),
+                        new((-1.25f, 0.275f), (-1.27f, 0.41f), 0.04f),
+                        new((-1.34f, 0.3f), (-1.35f, 0.385f), 0.026f),
+                        new((-1.38f, 0.335f), (-1.38f, 0.35f), 0.008f)
                     )
                     {
                         Rays = 6,
