@@ -16,21 +16,21 @@ public static class SarcoBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-17, 1.2f, 0.14f, 0.07f),
-                new(-14.2f, 1.3f, 0.6f, 0.22f),
-                new(-10.6f, 1.55f, 0.95f, 0.48f),
-                new(-6.6f, 1.85f, 1.2f, 0.92f),
-                new(-3, 2.0f, 1.35f, 1.45f),
+                new(-17, 1.32f, 0.14f, 0.07f),
+                new(-14.2f, 1.45f, 0.6f, 0.22f),
+                new(-10.6f, 1.74f, 0.95f, 0.48f),
+                new(-6.6f, 2.08f, 1.2f, 0.92f),
+                new(-3, 2.25f, 1.35f, 1.45f),
             ],
             Trunk =
             [
-                new(0, 2.0f, 1.42f, 1.8f),
-                new(3, 1.9f, 1.85f, 2.4f),
-                new(6, 2.0f, 1.78f, 2.3f),
-                new(8.8f, 2.2f, 1.38f, 1.7f),
+                new(0, 2.25f, 1.42f, 1.8f),
+                new(3, 2.15f, 1.85f, 2.4f),
+                new(6, 2.25f, 1.78f, 2.3f),
+                new(8.8f, 2.45f, 1.38f, 1.7f),
             ],
             // The neck rises a little to the head, which is carried clear of the body rather than in line with it.
-            Neck = [new(10.4f, 2.45f, 1.16f, 1.45f), new(11.9f, 3.0f, 0.98f, 1.2f)],
+            Neck = [new(10.4f, 2.85f, 1.16f, 1.45f), new(11.9f, 3.59f, 0.98f, 1.2f)],
             Ridge = 0.08f,
             HideShare = 0.65f,
             Scutes =
@@ -92,8 +92,8 @@ public static class SarcoBody
             {
                 Joints =
                 [
-                    new(0, 2.05f, 1.3f, 1.2f, 1.0f),
-                    new(0.9f, 1.4f, 3.5f, 0.98f, 0.88f),
+                    new(0, 2.3f, 1.3f, 1.2f, 1.0f),
+                    new(0.9f, 1.6f, 3.3f, 0.98f, 0.88f),
                     new(-0.15f, 0.6f, 3.3f, 0.64f, 0.6f),
                 ],
                 Swell = [0.12f, 0.1f],
@@ -104,8 +104,8 @@ public static class SarcoBody
             {
                 Joints =
                 [
-                    new(8.3f, 1.85f, 1.3f, 1.0f, 0.85f),
-                    new(7.4f, 1.3f, 3.05f, 0.8f, 0.72f),
+                    new(8.3f, 2.09f, 1.3f, 1.0f, 0.85f),
+                    new(7.4f, 1.54f, 2.9f, 0.8f, 0.72f),
                     new(8.35f, 0.5f, 2.9f, 0.55f, 0.52f),
                 ],
                 Swell = [0.08f, 0.12f],

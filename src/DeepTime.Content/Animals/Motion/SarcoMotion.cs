@@ -19,7 +19,7 @@ public sealed record SarcoMotion : SprawlerMotion
             Duty = 0.56f,
             Undulation = 9,
         };
-        Run = Scuttle(Sarco.Paces.Run, stride: 3.6f) with { Undulation = 11 };
+        Run = Scuttle(Sarco.Paces.Run, stride: 3.6f) with { Duty = 0.4f, Undulation = 11 };
         BackForce = Sarco.Paces.Back;
         // Its legs stand out to the sides, clear of each other, so a side-step lifts each high and swings it well out
         // rather than shuffling it.
