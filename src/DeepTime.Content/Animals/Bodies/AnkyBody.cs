@@ -40,13 +40,13 @@ public static class AnkyBody
             Masses =
             [
                 // The club: two great, flattened plates of bone, one each side of the tail's end and parted by a groove
-                // down the middle, and a small pair at its tip; about three times as wide as it is deep, so that it
+                // down the middle, and a small pair at its tip; about four times as wide as it is deep, so that it
                 // reads as a broad, two-lobed axe-head from behind and a low wedge from the side.
                 new(
                     new(-7.35f, 2.73f, 0.45f, 0.22f, 0.3f),
-                    new(-7.85f, 2.72f, 0.9f, 0.4f, 0.66f),
-                    new(-8.5f, 2.72f, 0.86f, 0.38f, 0.62f),
-                    new(-8.95f, 2.72f, 0.5f, 0.26f, 0.34f)
+                    new(-7.85f, 2.72f, 0.92f, 0.34f, 0.68f),
+                    new(-8.5f, 2.72f, 0.88f, 0.32f, 0.64f),
+                    new(-8.95f, 2.72f, 0.5f, 0.22f, 0.34f)
                 )
                 {
                     Softness = 0.2f,
