@@ -39,19 +39,19 @@ public static class AnkyBody
             Ridge = 0,
             Masses =
             [
-                // The club: two great, flattened knobs of bone, one each side of the tail's end and parted by a groove
-                // down the middle, and a small pair at its tip; wider than it is tall, but deep and blunt from the side
-                // too, a heavy knob rather than a spindle.
+                // The club: two great, flattened plates of bone, one each side of the tail's end and parted by a groove
+                // down the middle, and a small pair at its tip; about four times as wide as it is deep, so that it
+                // reads as a broad, two-lobed axe-head from behind and a low wedge from the side.
                 new(
-                    new(-7.4f, 2.73f, 0.5f, 0.3f, 0.34f),
-                    new(-7.86f, 2.72f, 0.82f, 0.56f, 0.68f),
-                    new(-8.5f, 2.72f, 0.78f, 0.54f, 0.64f),
-                    new(-8.9f, 2.72f, 0.5f, 0.34f, 0.36f)
+                    new(-7.35f, 2.73f, 0.45f, 0.22f, 0.3f),
+                    new(-7.85f, 2.72f, 0.92f, 0.34f, 0.68f),
+                    new(-8.5f, 2.72f, 0.88f, 0.32f, 0.64f),
+                    new(-8.95f, 2.72f, 0.5f, 0.22f, 0.34f)
                 )
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.73f, 2.72f, 0.26f, 0.34f, 0.28f), new(-9.18f, 2.72f, 0.2f, 0.26f, 0.2f)) { Softness = 0.2f },
+                new(new(-8.73f, 2.72f, 0.26f, 0.28f, 0.28f), new(-9.18f, 2.72f, 0.2f, 0.2f, 0.2f)) { Softness = 0.2f },
                 new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.
@@ -61,10 +61,10 @@ public static class AnkyBody
                 },
                 new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f)) { Softness = 0.15f },
             ],
-            HideShare = 0.42f,
+            HideShare = 0.39f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders and on down the
-            // flank to a row of short, thick spikes at its edge, two half rings guard the neck, and keeled plates line
-            // the tail. The plates low on the flank and neck, seen edge on, go without keels, and the tail has few,
+            // flank to a row of short, thick spikes at its edge, with small plates in the furrows between them; two
+            // half rings guard the neck, and keeled plates line the tail. The plates low on the flank and neck, seen edge on, go without keels, and the tail has few,
             // which pays for the flank's bands and a finer beak.
             Scutes =
             [
@@ -74,6 +74,7 @@ public static class AnkyBody
                 Band(76),
                 Band(83, keel: 0.2f),
                 Band(88, keel: 0),
+                Between(33),
                 new(Back.From, Back.To, Back.Count, Angle: 92, Radius: 0.44f, Height: 0.7f) { Taper = 0.3f },
                 HalfRing(6),
                 HalfRing(22),
@@ -109,12 +110,12 @@ public static class AnkyBody
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.42f, 0, -0.22f, 1.24f),
-                    new(0.25f, 0.41f, -0.024f, -0.22f, 1.08f),
-                    new(0.52f, 0.33f, -0.047f, -0.19f, 0.8f),
-                    new(0.8f, 0.235f, -0.059f, -0.16f, 0.56f),
-                    new(0.9f, 0.16f, -0.066f, -0.13f, 0.46f),
-                    new(1, 0.045f, -0.074f, -0.095f, 0.36f),
+                    new(0, 0.42f, 0, -0.22f, 1.42f),
+                    new(0.25f, 0.41f, -0.024f, -0.22f, 1.26f),
+                    new(0.52f, 0.33f, -0.047f, -0.19f, 0.96f),
+                    new(0.8f, 0.235f, -0.059f, -0.16f, 0.68f),
+                    new(0.9f, 0.16f, -0.066f, -0.13f, 0.54f),
+                    new(1, 0.045f, -0.074f, -0.095f, 0.42f),
                 ],
                 Eye = (0.44f, 0.176f, 0.078f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak, hidden by the cheeks with the mouth shut.
@@ -132,28 +133,28 @@ public static class AnkyBody
                     // mark its breadth: one at the top that points back and out, clear of the neck, and one below it,
                     // behind the eye, that points down and back.
                     new(
-                        new(0.26f, 0.3f, 0.92f, 0.21f, 0.25f),
-                        new(0.02f, 0.32f, 1.15f, 0.1f, 0.11f),
-                        new(-0.24f, 0.35f, 1.36f, 0.014f, 0.014f)
+                        new(0.26f, 0.3f, 1.1f, 0.21f, 0.25f),
+                        new(0.02f, 0.32f, 1.33f, 0.1f, 0.11f),
+                        new(-0.24f, 0.35f, 1.54f, 0.014f, 0.014f)
                     )
                     {
                         Softness = 0.15f,
                     },
                     new(
-                        new(0.3f, 0.08f, 1.03f, 0.16f, 0.15f),
-                        new(0.18f, -0.12f, 1.15f, 0.09f, 0.08f),
-                        new(0.06f, -0.38f, 1.24f, 0.014f, 0.014f)
+                        new(0.3f, 0.08f, 1.2f, 0.16f, 0.15f),
+                        new(0.18f, -0.12f, 1.32f, 0.09f, 0.08f),
+                        new(0.06f, -0.38f, 1.41f, 0.014f, 0.014f)
                     )
                     {
                         Softness = 0.15f,
                     },
                     // Tiles of the flat roof, and the nostril, which opens to the side at the front corner of the snout.
-                    new(new Section(0.18f, 0.4f, 0.678f, 0.035f, 0.212f)) { Softness = 0.2f },
-                    new(new Section(0.3f, 0.4f, 0.282f, 0.04f, 0.2f)) { Softness = 0.2f },
-                    new(new Section(0.5f, 0.353f, 0.522f, 0.035f, 0.176f)) { Softness = 0.2f },
-                    new(new Section(0.56f, 0.365f, 0.169f, 0.035f, 0.153f)) { Softness = 0.2f },
-                    new(new Section(0.76f, 0.27f, 0.169f, 0.032f, 0.153f)) { Softness = 0.2f },
-                    new(new Section(0.9f, 0.071f, 0.3f, 0.053f, 0.053f)) { IsHollow = true },
+                    new(new Section(0.18f, 0.4f, 0.79f, 0.035f, 0.24f)) { Softness = 0.2f },
+                    new(new Section(0.3f, 0.4f, 0.33f, 0.04f, 0.23f)) { Softness = 0.2f },
+                    new(new Section(0.5f, 0.353f, 0.62f, 0.035f, 0.2f)) { Softness = 0.2f },
+                    new(new Section(0.56f, 0.365f, 0.2f, 0.035f, 0.17f)) { Softness = 0.2f },
+                    new(new Section(0.76f, 0.27f, 0.2f, 0.032f, 0.17f)) { Softness = 0.2f },
+                    new(new Section(0.9f, 0.071f, 0.36f, 0.053f, 0.053f)) { IsHollow = true },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
                 JawMasses = [new(new Section(0.46f, -0.024f, 0.055f, 0.2f), new Section(0.72f, -0.035f, 0.05f, 0.14f))],
@@ -197,13 +198,26 @@ public static class AnkyBody
     /// One plate of each band across the back, at some degrees down the flank. The plates of a band nearly meet side to
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
-    private static ScuteRow Band(float angle, float keel = 0.65f) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.58f, Height: 0.12f)
+    private static ScuteRow Band(float angle, float keel = 0.8f) =>
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.58f, Height: 0.16f)
         {
             Stretch = 0.7f,
             Taper = 0.1f,
             Keel = keel,
         };
+
+    /// <summary>
+    /// One small plate in each furrow between the bands, at some degrees down the flank, so that the larger plates of the
+    /// bands stand out among smaller ones, as a shield of bone does.
+    /// </summary>
+    private static ScuteRow Between(float angle)
+    {
+        var halfGap = (Back.To - Back.From) / (Back.Count - 1) / 2;
+        return new(Back.From + halfGap, Back.To - halfGap, Back.Count - 1, angle, Radius: 0.24f, Height: 0.07f)
+        {
+            Taper = 0.2f,
+        };
+    }
 
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle, float keel = 0.7f) =>

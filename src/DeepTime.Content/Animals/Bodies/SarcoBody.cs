@@ -2,7 +2,10 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Sarcosuchus: a giant crocodile with an armoured back, a crested oar of a tail and a bulb on its long snout.</summary>
+/// <summary>
+/// Sarcosuchus: a giant crocodile slung low between legs held out to its sides, with paired rows of keeled scutes down
+/// its back and tail and a modest bulb on the tip of its long snout.
+/// </summary>
 public static class SarcoBody
 {
     public static BodyPlan Plan { get; } =
@@ -13,30 +16,31 @@ public static class SarcoBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-17, 1.7f, 0.14f, 0.07f),
-                new(-14.2f, 1.9f, 0.6f, 0.22f),
-                new(-10.6f, 2.3f, 0.95f, 0.48f),
-                new(-6.6f, 2.75f, 1.2f, 0.92f),
-                new(-3, 3, 1.35f, 1.45f),
+                new(-17, 1.32f, 0.14f, 0.07f),
+                new(-14.2f, 1.45f, 0.6f, 0.22f),
+                new(-10.6f, 1.74f, 0.95f, 0.48f),
+                new(-6.6f, 2.08f, 1.2f, 0.92f),
+                new(-3, 2.25f, 1.35f, 1.45f),
             ],
             Trunk =
             [
-                new(0, 3, 1.42f, 1.8f),
-                new(3, 2.9f, 1.85f, 2.4f),
-                new(6, 3f, 1.78f, 2.3f),
-                new(8.8f, 3.2f, 1.38f, 1.7f),
+                new(0, 2.25f, 1.42f, 1.8f),
+                new(3, 2.15f, 1.85f, 2.4f),
+                new(6, 2.25f, 1.78f, 2.3f),
+                new(8.8f, 2.45f, 1.38f, 1.7f),
             ],
             // The neck rises a little to the head, which is carried clear of the body rather than in line with it.
-            Neck = [new(10.4f, 3.45f, 1.16f, 1.45f), new(11.9f, 4f, 0.98f, 1.2f)],
+            Neck = [new(10.4f, 2.85f, 1.16f, 1.45f), new(11.9f, 3.59f, 0.98f, 1.2f)],
             Ridge = 0.08f,
             HideShare = 0.65f,
             Scutes =
             [
-                // A broad shield over the back: rows of flat, keeled plates side by side and nearly touching, so that
-                // each pace of the back wears a band of them from the spine well down the flanks.
-                Band(16, 0.56f, 0.13f),
-                Band(31, 0.58f, 0.12f),
-                Band(46, 0.54f, 0.1f),
+                // A broad shield over the back: rows of keeled plates side by side and nearly touching, so that each
+                // pace of the back wears a band of them. The pair either side of the spine stands tallest, and its
+                // keels make the two ridges that run the length of the back; those down the flanks lie lower.
+                Band(8, 0.48f, 0.46f),
+                Band(23, 0.5f, 0.3f),
+                Band(39, 0.48f, 0.16f),
                 // The two rows of tall, pointed scales that run along the top of the tail, parted by a furrow.
                 new(From: -17, To: -6, Count: 11, Angle: 27, Radius: 0.28f, Height: 0.5f) { Taper = 0.55f },
             ],
@@ -71,11 +75,11 @@ public static class SarcoBody
                     // The brow, the table of the skull, the bulb of the snout and the nostril.
                     new(new(0.18f, 0.145f, 0.1f, 0.042f, 0.048f), new(0.27f, 0.13f, 0.09f, 0.04f, 0.044f)),
                     new(new(0.04f, 0.12f, 0.085f, 0.032f, 0.04f), new(0.16f, 0.122f, 0.07f, 0.028f, 0.04f)),
-                    // The bulb flares out past the sides of the snout and tips up towards the nose.
+                    // The bulb is a modest swelling over the tip of the snout, a little broader than it and tipped up to the nose.
                     new(
-                        new(0.83f, 0.05f, 0.06f, 0.03f, 0.07f),
-                        new(0.91f, 0.076f, 0.116f, 0.05f, 0.09f),
-                        new(0.98f, 0.096f, 0.1f, 0.045f, 0.08f)
+                        new(0.85f, 0.05f, 0.05f, 0.022f, 0.05f),
+                        new(0.92f, 0.066f, 0.075f, 0.034f, 0.062f),
+                        new(0.98f, 0.08f, 0.07f, 0.03f, 0.056f)
                     )
                     {
                         Softness = 0.9f,
@@ -88,24 +92,24 @@ public static class SarcoBody
             {
                 Joints =
                 [
-                    new(0, 3.05f, 1.3f, 1.2f, 1.0f),
-                    new(0.9f, 1.95f, 3.05f, 0.98f, 0.88f),
-                    new(-0.15f, 0.6f, 2.85f, 0.64f, 0.6f),
+                    new(0, 2.3f, 1.3f, 1.2f, 1.0f),
+                    new(0.9f, 1.6f, 3.3f, 0.98f, 0.88f),
+                    new(-0.15f, 0.6f, 3.3f, 0.64f, 0.6f),
                 ],
                 Swell = [0.12f, 0.1f],
-                Pad = new(0.2f, 0.24f, 2.9f, 0.64f, 0.7f),
+                Pad = new(0.2f, 0.24f, 3.35f, 0.64f, 0.7f),
                 Digits = new(Count: 4, Length: 1.45f, Radius: 0.19f, Spread: 32, Claw: 0.3f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(8.3f, 2.8f, 1.3f, 1.0f, 0.85f),
-                    new(7.4f, 1.95f, 2.6f, 0.8f, 0.72f),
-                    new(8.35f, 0.5f, 2.45f, 0.55f, 0.52f),
+                    new(8.3f, 2.09f, 1.3f, 1.0f, 0.85f),
+                    new(7.4f, 1.54f, 2.9f, 0.8f, 0.72f),
+                    new(8.35f, 0.5f, 2.9f, 0.55f, 0.52f),
                 ],
                 Swell = [0.08f, 0.12f],
-                Pad = new(8.55f, 0.2f, 2.5f, 0.56f, 0.62f),
+                Pad = new(8.55f, 0.2f, 2.95f, 0.56f, 0.62f),
                 Digits = new(Count: 5, Length: 1.05f, Radius: 0.16f, Spread: 52, Claw: 0.24f),
             },
             Hide = new(Colour.Hex(0xDED29A), Colour.Hex(0x77733F), Colour.Hex(0x323824), Colour.Hex(0x6E6A3C))
@@ -127,6 +131,6 @@ public static class SarcoBody
         {
             Stretch = 1.5f,
             Taper = 0.15f,
-            Keel = 0.8f,
+            Keel = 0.95f,
         };
 }

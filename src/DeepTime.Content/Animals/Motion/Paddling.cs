@@ -19,6 +19,9 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
     /// <summary>The cue frame on which the jaws shut on food in the water.</summary>
     private const int EatFrame = 5;
 
+    /// <summary>How much further a foot's heel is raised, in degrees, for each hip height that it is tucked.</summary>
+    private const float TuckedHeel = 280;
+
     /// <summary>How far the neck bends down to put the head under the surface for food.</summary>
     private const float DipDegrees = 30;
 
@@ -28,6 +31,17 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
 
     /// <summary>The swimming of the large hunters.</summary>
     public static Paddling Hunter { get; } = new(SnapFrames: [3, 8], RushFrame: 10);
+
+    /// <summary>
+    /// A crocodile's: its tail does all the work, and its legs lie back along its flanks, clear of the belly.
+    /// </summary>
+    public static Paddling Crocodile { get; } = Hunter with { Tuck = 0.4f };
+
+    /// <summary>
+    /// How much higher the feet are carried, and twice as far back, in hip heights, for a swimmer whose legs lie along
+    /// its flanks rather than hang and kick.
+    /// </summary>
+    public float Tuck { get; init; }
 
     /// <summary>A walker's states, kept for the land, and with them those for the water.</summary>
     /// <param name="eat">The value of "Idle" that asks it to feed.</param>
@@ -74,7 +88,7 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
         return Needing(plan, OnGround.IsOn) with { Exits = exits };
     }
 
-    private static StatePlan[] Strokes(Figure figure)
+    private StatePlan[] Strokes(Figure figure)
     {
         var slow = Stroke("Swim", Gait.Walk, Stroking(figure, 1.6f, 0.7f));
         var fast = Stroke("SwimFast", Gait.Run, Stroking(figure, 0.9f, 1));
@@ -108,10 +122,10 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
             OtherMoves = [Gait.Rest, Gait.Back, Gait.Left, Gait.Right],
         };
 
-    private static Act Stroking(Figure figure, float seconds, float effort, float direction = 1) =>
+    private Act Stroking(Figure figure, float seconds, float effort, float direction = 1) =>
         Act.Loop(figure, seconds, (pose, t) => Scull(pose, direction * t, effort));
 
-    private static void Scull(Pose pose, float t, float effort)
+    private void Scull(Pose pose, float t, float effort)
     {
         pose.Tail.Follow(t, lag: 0.85f, time => (0, 150 * effort * time.Wave()));
         pose.Spine.Bend(turn: 9 * effort * t.Wave(1, peak: -0.1f));
@@ -121,14 +135,16 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
         foreach (var foot in pose.Feet)
         {
             var kick = t + (foot.Leg.Side < 0 == foot.Leg.IsFore ? 0 : 0.5f);
+            var beat = 1 - Tuck;
             foot.Carried = 1;
             foot.Offset += new Vector3(
                 0.06f * foot.Leg.Side,
-                0.3f + 0.2f * effort + 0.06f * kick.Wave(1, peak: 0.25f),
-                -0.2f - 0.4f * effort + 0.16f * kick.Wave()
+                Tuck + 0.3f + 0.2f * effort + 0.06f * beat * kick.Wave(1, peak: 0.25f),
+                -2 * Tuck - 0.2f - 0.4f * effort + 0.16f * beat * kick.Wave()
             );
-            foot.Heel += 30 + 40 * effort - 15 * kick.Wave();
-            foot.Toes += 70 + 60 * effort - 25 * kick.Wave(1, peak: 0.15f);
+            // Tucked feet trail flat behind the ankle, soles up, rather than point their toes down.
+            foot.Heel += 30 + 40 * effort - 15 * beat * kick.Wave() + TuckedHeel * Tuck;
+            foot.Toes += (70 + 60 * effort - 25 * kick.Wave(1, peak: 0.15f)) * (1 - 2 * Tuck);
         }
     }
 

@@ -23,6 +23,9 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
 
     public float StrafeForce { get; init; } = 8;
 
+    /// <summary>The stride and foot lift of a side-step, in hip heights, if they are not those that the walk gives.</summary>
+    public (float Stride, float Lift)? SideStep { get; init; }
+
     /// <summary>The force of a stick pushed far, and all that drives the player's run, if they are not the run's.</summary>
     public (float Stick, float Run)? PlayerForces { get; init; }
 
@@ -139,9 +142,12 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
 
         StatePlan Strafe(char sign, int move)
         {
-            var gait = Walk.Sideways(StrafeForce, move == Gait.Left ? Vectors.Left : Vectors.Right) with
+            var sideways = Walk.Sideways(StrafeForce, move == Gait.Left ? Vectors.Left : Vectors.Right);
+            var gait = sideways with
             {
                 Footfalls = (5, 12),
+                Stride = SideStep?.Stride ?? sideways.Stride,
+                FootLift = SideStep?.Lift ?? sideways.FootLift,
             };
             return Travelling
                 .State(figure, $"Strafe{(int)footing}{sign}", move, gait, PlayerWalk.Force)

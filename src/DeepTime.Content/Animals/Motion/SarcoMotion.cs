@@ -13,9 +13,17 @@ public sealed record SarcoMotion : SprawlerMotion
     public SarcoMotion()
         : base(Sarco.Def, RushFrame: 6)
     {
-        Walk = Crawl(Sarco.Paces.Walk, stride: 1.55f) with { Duty = 0.56f, Undulation = 9 };
-        Run = Scuttle(Sarco.Paces.Run, stride: 2.8f) with { Undulation = 11 };
+        // Its hips are low for its size, so its strides are long for their height: each leg swings far about its hip.
+        Walk = Crawl(Sarco.Paces.Walk, stride: 2.1f) with
+        {
+            Duty = 0.56f,
+            Undulation = 9,
+        };
+        Run = Scuttle(Sarco.Paces.Run, stride: 3.6f) with { Duty = 0.4f, Undulation = 11 };
         BackForce = Sarco.Paces.Back;
+        // Its legs stand out to the sides, clear of each other, so a side-step lifts each high and swings it well out
+        // rather than shuffling it.
+        SideStep = (Stride: 0.9f, Lift: 0.3f);
     }
 
     /// <summary>Its states on land, and with them those for the water.</summary>
@@ -61,7 +69,7 @@ public sealed record SarcoMotion : SprawlerMotion
 
     private StatePlan[] InBothMedia(Figure figure)
     {
-        var states = Paddling.Hunter.AddedTo(Plan.States(figure), figure, Rules.Idles.Eat);
+        var states = Paddling.Crocodile.AddedTo(Plan.States(figure), figure, Rules.Idles.Eat);
         var drift = states.Single(plan => plan.Name == "SwimGlide").Act;
         var gaping = new StatePlan("IdleB", drift.And((pose, t) => pose.Call(t, frame: 1)))
         {
