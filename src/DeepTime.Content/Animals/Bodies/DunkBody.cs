@@ -187,8 +187,9 @@ public static class DunkBody
                 (0.6f, -0.5f),
             ],
             // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
-            // surface smears their edges into waves; the lines of the sutures take the rest of the body's budget.
-            HideShare = 1.07f,
+            // surface smears their edges into waves; the lines of the sutures and the ring of plates about each eye take
+            // the rest of the body's budget.
+            HideShare = 0.9f,
             // The shields a little darker than the bare skin behind them, so that the armour reads as a casing of its
             // own and its end partway down the body shows.
             ArmourShade = 0.25f,
