@@ -138,7 +138,7 @@ public static class DunkBody
                 },
                 // The sutures between the plates of the head shield: one over the crown behind the orbit, and one back
                 // along the cheek beneath it.
-                new(SutureLine, (5.6f, 4.25f), (5.7f, 3.6f), (5.85f, 2.9f))
+                new(SutureLine, (5.6f, 4.05f), (5.7f, 3.5f), (5.85f, 2.9f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
