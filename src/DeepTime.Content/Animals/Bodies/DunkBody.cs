@@ -150,7 +150,11 @@ public static class DunkBody
                 },
                 // Those of the shoulder shield: one down from the back and one along the flank, parting the plates
                 // over the back from those of the side, and one down the side ahead of the fin to the belly.
-                new(SutureLine, (2.5f, 4.45f), (2.55f, 3.7f), (2.6f, 3f)) { Depth = Suture, Rounding = SutureRounding },
+                new(SutureLine, (2.5f, 4.45f), (2.55f, 3.7f), (2.6f, 3f))
+                {
+                    Depth = Suture,
+                    Rounding = SutureRounding,
+                },
                 new(SutureLine, (0.75f, 3.2f), (2, 3.05f), (3.3f, 3.05f), (4.3f, 3.1f))
                 {
                     Depth = Suture,
