@@ -131,7 +131,7 @@ public static class DunkBody
                     Depth = HingeGap,
                     Rounding = EdgeRounding,
                 },
-                new(Joint, (0.2f, 4.55f), (0.5f, 3.7f), (1, 2.8f), (1.4f, 1.8f), (1.2f, 0.7f), (0.8f, -0.3f))
+                new(Joint, (0.65f, 4.55f), (0.8f, 3.7f), (1.1f, 2.8f), (1.4f, 1.8f), (1.2f, 0.7f), (0.85f, -0.3f))
                 {
                     Depth = ShieldEdge,
                     Rounding = ShieldEdgeRounding,
@@ -155,7 +155,7 @@ public static class DunkBody
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
-                new(SutureLine, (0.75f, 3.2f), (2, 3.05f), (3.3f, 3.05f), (4.3f, 3.1f))
+                new(SutureLine, (0.95f, 3.2f), (2.1f, 3.05f), (3.3f, 3.05f), (4.3f, 3.1f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
@@ -171,7 +171,7 @@ public static class DunkBody
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
-                new(SutureLine, (0.45f, 4.15f), (2.2f, 4.35f), (4.15f, 4.3f))
+                new(SutureLine, (0.85f, 4.2f), (2.4f, 4.35f), (4.15f, 4.3f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
@@ -181,14 +181,14 @@ public static class DunkBody
             // behind the root of the pectoral fin and on under the belly.
             Armour =
             [
-                (0.1f, 5.2f),
-                (0.2f, 4.55f),
-                (0.5f, 3.7f),
-                (1, 2.8f),
+                (0.6f, 5.2f),
+                (0.65f, 4.55f),
+                (0.8f, 3.7f),
+                (1.1f, 2.8f),
                 (1.4f, 1.8f),
                 (1.2f, 0.7f),
-                (0.8f, -0.3f),
-                (0.6f, -0.5f),
+                (0.85f, -0.3f),
+                (0.7f, -0.5f),
             ],
             // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
             // surface smears their edges into waves; the lines of the sutures and the ring of plates about each eye take
