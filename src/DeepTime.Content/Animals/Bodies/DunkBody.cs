@@ -11,11 +11,18 @@ public static class DunkBody
     /// </summary>
     private const float Joint = 0;
 
-    // How deep the two grooves are cut: at the back of the shoulder shield, and at the neck's hinge, where the head
-    // shield meets the shoulder shield. Each is as wide as it is deep, so that the shields either side of it stay
-    // broad and whole, their faces smooth bone.
-    private const float ShieldGap = 0.2f;
+    /// <summary>
+    /// How deep the gap is cut at the neck's hinge, where the head shield meets the shoulder shield: as wide as it is
+    /// deep, so that the shields either side of it stay broad and whole, their faces smooth bone.
+    /// </summary>
     private const float HingeGap = 0.24f;
+
+    /// <summary>
+    /// How deep, and how crisply edged, the step is at the rear edge of the shoulder shield: shallow and sharp, a
+    /// plate's edge over the skin rather than a second gap that would band the body.
+    /// </summary>
+    private const float ShieldEdge = 0.1f;
+    private const float ShieldEdgeRounding = 0.25f;
 
     /// <summary>
     /// How broadly the lips of the grooves are rounded: enough that a plate curves down into each groove as bone does,
@@ -59,32 +66,6 @@ public static class DunkBody
             ],
             Trunk = [new(0, 2.2f, 2.12f, 1.42f), new(1.8f, 2.3f, 2.32f, 1.72f), new(3.2f, 2.3f, 2.25f, 1.74f)],
             Neck = [new(4.2f, 2.35f, 1.95f, 1.65f)],
-            // The rear rim of the head shield stands proud before the hinge, so that the two shields meet there as
-            // separate plates, the one lapping over the other. The shoulder shield's rear edge is a low, thin lip
-            // before its groove, so that the bone ends in a thickened rim over the skin rather than fading into it.
-            Masses =
-            [
-                new(
-                    new(1.05f, 4.45f, 0.78f, 0.07f, 0.07f),
-                    new(1.55f, 3.7f, 1.5f, 0.07f, 0.07f),
-                    new(2.25f, 2.7f, 1.8f, 0.07f, 0.07f),
-                    new(2.65f, 1.6f, 1.74f, 0.07f, 0.07f),
-                    new(1.95f, 0.5f, 1.25f, 0.1f, 0.1f)
-                )
-                {
-                    Softness = 0.25f,
-                },
-                new(
-                    new(3.85f, 4.45f, 0.52f, 0.2f, 0.2f),
-                    new(3.85f, 3.6f, 1.44f, 0.12f, 0.12f),
-                    new(4.1f, 2.5f, 1.75f, 0.12f, 0.12f),
-                    new(4.4f, 1.4f, 1.55f, 0.2f, 0.2f),
-                    new(4.1f, 0.5f, 0.95f, 0.1f, 0.1f)
-                )
-                {
-                    Softness = 0.35f,
-                },
-            ],
             Skull = new()
             {
                 Length = 3.8f,
@@ -108,7 +89,9 @@ public static class DunkBody
                     new(0.75f, 0.3f, -0.06f, -0.37f, 0.36f),
                     new(1f, 0.1f, -0.06f, -0.28f, 0.27f),
                 ],
-                Eye = (0.76f, 0.208f, 0.055f),
+                // A large round eye, set in a ring of bony plates.
+                Eye = (0.76f, 0.208f, 0.075f),
+                EyeRing = Colour.Hex(0xC8B48C),
                 // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
                 // edge, which rises near the front of each jaw into a pointed fang, the lower one's just behind the
                 // upper one's. The blades start ahead of the mouth's corners, so that they never cross the lining
@@ -139,63 +122,78 @@ public static class DunkBody
             ],
             Seams =
             [
-                // The back of the shoulder armour and the hinge of the neck, two clean edges that part the armour into
-                // a head shield and a shoulder shield, each reading by its own shadow.
-                new(Joint, (0.7f, 4.5f), (1.2f, 3.7f), (1.9f, 2.7f), (2.3f, 1.6f), (1.6f, 0.4f))
-                {
-                    Depth = ShieldGap,
-                    Rounding = EdgeRounding,
-                },
-                new(Joint, (3.5f, 4.5f), (3.5f, 3.6f), (3.75f, 2.5f), (4.05f, 1.4f), (3.75f, 0.5f))
+                // The hinge of the neck, a clean gap where the head shield meets the shoulder shield behind it, the
+                // two about as long as each other, and the shoulder shield's rear edge, where the bone gives way to the
+                // bare skin of the trunk behind and below the pectoral fin: a low step, not a groove, so that the trunk
+                // runs on from it smooth rather than banded.
+                new(Joint, (4.3f, 4.5f), (4.3f, 3.6f), (4.5f, 2.5f), (4.8f, 1.4f), (4.5f, 0.5f))
                 {
                     Depth = HingeGap,
                     Rounding = EdgeRounding,
                 },
-                // The sutures between the plates of each shield: on the head, one over the crown behind the orbit and
-                // one back along the cheek beneath it; on the shoulders, one down from the back and one along the
-                // flank, parting the plates over the back from those of the side.
-                new(SutureLine, (5.6f, 4.25f), (5.7f, 3.6f), (5.85f, 2.9f))
+                new(Joint, (0.65f, 4.55f), (0.8f, 3.7f), (1.1f, 2.8f), (1.4f, 1.8f), (1.2f, 0.7f), (0.85f, -0.3f))
+                {
+                    Depth = ShieldEdge,
+                    Rounding = ShieldEdgeRounding,
+                },
+                // The sutures between the plates of the head shield: one over the crown behind the orbit, and one back
+                // along the cheek beneath it.
+                new(SutureLine, (5.6f, 4.05f), (5.7f, 3.5f), (5.85f, 2.9f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
-                new(SutureLine, (4.2f, 2.85f), (5.3f, 2.8f), (6.4f, 2.85f), (6.85f, 3.05f))
+                new(SutureLine, (4.8f, 2.85f), (5.6f, 2.8f), (6.4f, 2.85f), (6.85f, 3.05f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
-                new(SutureLine, (2.7f, 4.4f), (2.75f, 3.7f), (2.8f, 3f)) { Depth = Suture, Rounding = SutureRounding },
+                // Those of the shoulder shield: one down from the back and one along the flank, parting the plates
+                // over the back from those of the side, and one down the side ahead of the fin to the belly.
+                new(SutureLine, (2.5f, 4.45f), (2.55f, 3.7f), (2.6f, 3f))
+                {
+                    Depth = Suture,
+                    Rounding = SutureRounding,
+                },
+                new(SutureLine, (0.95f, 3.2f), (2.1f, 3.05f), (3.3f, 3.05f), (4.3f, 3.1f))
+                {
+                    Depth = Suture,
+                    Rounding = SutureRounding,
+                },
+                new(SutureLine, (3.1f, 3.05f), (3.2f, 2.1f), (3.1f, 1.1f), (2.9f, 0.2f))
+                {
+                    Depth = Suture,
+                    Rounding = SutureRounding,
+                },
                 // The borders of the long plates down the middle of the back, of the head shield and of the shoulders.
-                new(SutureLine, (3.95f, 4.05f), (4.8f, 4.1f), (5.6f, 4.05f))
+                new(SutureLine, (4.65f, 4.05f), (5.1f, 4.1f), (5.6f, 4.05f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
-                new(SutureLine, (1.45f, 4.1f), (2.5f, 4.3f), (3.45f, 4.25f))
-                {
-                    Depth = Suture,
-                    Rounding = SutureRounding,
-                },
-                new(SutureLine, (1.95f, 2.85f), (2.8f, 3f), (3.7f, 3.05f))
+                new(SutureLine, (0.85f, 4.2f), (2.4f, 4.35f), (4.15f, 4.3f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
             ],
-            // The head and shoulders are cased in bone, back to the rear rim of the shoulder armour.
+            // The head and shoulders are cased in bone, back to the rear edge of the shoulder shield, which runs down
+            // behind the root of the pectoral fin and on under the belly.
             Armour =
             [
                 (0.6f, 5.2f),
-                (0.75f, 4.5f),
-                (1.25f, 3.7f),
-                (1.95f, 2.7f),
-                (2.35f, 1.6f),
-                (1.65f, 0.4f),
-                (1.4f, -0.5f),
+                (0.65f, 4.55f),
+                (0.8f, 3.7f),
+                (1.1f, 2.8f),
+                (1.4f, 1.8f),
+                (1.2f, 0.7f),
+                (0.85f, -0.3f),
+                (0.7f, -0.5f),
             ],
             // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
-            // surface smears their edges into waves; the lines of the sutures take the rest of the body's budget.
-            HideShare = 1.07f,
+            // surface smears their edges into waves; the lines of the sutures and the ring of plates about each eye take
+            // the rest of the body's budget.
+            HideShare = 0.9f,
             // The shields a little darker than the bare skin behind them, so that the armour reads as a casing of its
             // own and its end partway down the body shows.
             ArmourShade = 0.25f,

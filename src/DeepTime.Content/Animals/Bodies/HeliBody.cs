@@ -7,56 +7,59 @@ namespace DeepTime.Content.Animals.Bodies;
 /// lower jaw carries a whorl of teeth on its midline, filling most of its length: a flat spiral of tightly packed, pale blades, wound
 /// twice round, whose blades shrink evenly towards the centre of the coil. The newest and largest blades run over the
 /// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. Nearly all of
-/// the coil lies buried in the jaw, its inner turns with it, so that with the mouth open only the low crowns of the
-/// outer turn stand from the jaw's edge, one close-set curved row along its midline that stops short of the chin. The
-/// toothless upper jaw closes over that row and hides it.
+/// the coil lies buried in the jaw, its inner turns with it, so that with the mouth open only the crowns of the flat
+/// top of the outer turn stand from the jaw's edge, one close-set row along its midline that curves down to the chin
+/// like a saw's edge. The toothless upper jaw closes over that row and hides it.
 /// </summary>
 public static class HeliBody
 {
     /// <summary>
-    /// The centre of the coil, sunk in the lower jaw below its edge, so that only the tops of its turns stand above it.
-    /// The coil and its blades keep inside the snout with the mouth shut, and behind the chin.
+    /// The centre of the coil, sunk deep in the lower jaw, so that only the flat top of its outer turn rises to the
+    /// jaw's edge: a long, gently curved row of blades along it rather than a wheel standing out of the mouth.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.1f, 0.72f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.23f, 0.71f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.26f;
+    private const float WhorlRadius = 0.36f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 190;
 
-    /// <summary>Degrees that the coil winds, forward over the top and on inward, from its newest blade to its oldest.</summary>
-    private const float Winding = 900;
+    /// <summary>
+    /// Degrees of the coil's outer turn, forward over the top from its newest blade, whose blades may erupt from the
+    /// jaw. The inner turns lie wholly buried; shown between the outer blades, they would stack into a disc.
+    /// </summary>
+    private const float Winding = 330;
 
     /// <summary>Degrees between one blade and the next: the same share of the coil's size for all, so they pack tightly.</summary>
-    private const float ToothStep = 12;
+    private const float ToothStep = 11;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
     private const float WhorlTightening = 0.1f;
 
-    /// <summary>The height of a blade, as a share of the coil's radius where it stands: it reaches the next turn.</summary>
-    private const float BladeHeight = 0.16f;
+    /// <summary>The height of a blade, as a share of the coil's radius where it stands: broad, low crowns, a saw's teeth.</summary>
+    private const float BladeHeight = 0.22f;
 
-    /// <summary>How far inward a blade's root reaches below the root line, as a share of the coil's radius there.</summary>
-    private const float RootDepth = 0.55f;
+    /// <summary>
+    /// How far inward a blade's root reaches below the root line, as a share of the coil's radius there: short, so that
+    /// what stands from the gum is a broad triangle rather than the thin point of a long spike.
+    /// </summary>
+    private const float RootDepth = 0.3f;
 
     /// <summary>How far each blade leans the way the coil winds, as a share of its height.</summary>
     private const float BladeLean = 0.4f;
 
-    /// <summary>How much of the gap to the next blade a blade's root spans, leaving a notch between them.</summary>
-    private const float RootShare = 1.7f;
-
     /// <summary>
-    /// How far below the bite a blade's point may lie and still be shown: those further down are sunk in the jaw's
-    /// pocket, out of sight.
+    /// How much of the gap to the next blade a blade's root spans: more than all of it, so that the roots overlap into
+    /// one band and the blades stand from it as a saw's teeth, with a notch between their points.
     /// </summary>
-    private const float Pocket = 0.02f;
+    private const float RootShare = 2.2f;
 
     /// <summary>
     /// How far forward, in shares of the skull's length, a shown blade's point may reach: the front of the coil curls
     /// down inside the rounded chin, so blades past this would stand out through the tip of the jaw.
     /// </summary>
-    private const float JawFront = 0.94f;
+    private const float JawFront = 0.97f;
 
     /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
     private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
@@ -126,10 +129,10 @@ public static class HeliBody
                         Softness = 0.6f,
                     },
                     new(
-                        new Section(0.58f, -0.06f, 0.04f, 0.02f),
-                        new Section(0.72f, -0.02f, 0.08f, 0.025f),
-                        new Section(0.86f, -0.04f, 0.07f, 0.025f),
-                        new Section(0.95f, -0.07f, 0.04f, 0.02f)
+                        new Section(0.42f, -0.05f, 0.04f, 0.02f),
+                        new Section(0.58f, 0.015f, 0.06f, 0.025f),
+                        new Section(0.75f, 0.015f, 0.06f, 0.025f),
+                        new Section(0.9f, -0.045f, 0.04f, 0.02f)
                     ),
                 ],
                 JawHorns = ShownWhorl,
@@ -205,7 +208,7 @@ public static class HeliBody
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
                 .Select(WhorlTooth)
-                .Where(tooth => tooth.Tip.Y > LipAt(tooth.Tip.Z) - Pocket && tooth.Tip.Z < JawFront),
+                .Where(tooth => tooth.Tip.Y > LipAt(tooth.Tip.Z) && tooth.Tip.Z < JawFront),
         ];
 
     private static float LipAt(float z) =>

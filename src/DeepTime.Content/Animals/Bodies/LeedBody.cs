@@ -166,19 +166,22 @@ public static class LeedBody
                 new((-10, 2.3f), (-12.4f, 0.1f), 3.4f, FinShape.Lobe),
                 Tail,
             ],
-            // The free edge of the gill cover, one broad curve from the nape down to the throat: a deep step in the
-            // shadow of the plate's rim, not a slit, which sets the smooth bone of the head apart from the scaled
-            // flank behind it.
+            // The free edge of the gill cover, one broad curve bowed back from behind the roof of the skull to the
+            // throat. It begins down the side, below the line of the back, and ends above the belly, so that the roof
+            // and the throat run on into the body unbroken, and the plate shows as an edge lapping over the flank
+            // rather than a ring round the neck. A shallow, crisp step in the shadow of its rim, with a fine dark line
+            // beneath it, sets the smooth bone of the head apart from the scaled flank behind it.
             Seams =
             [
-                new(0.05f, (7.6f, 8.3f), (5.7f, 7.4f), (4.6f, 4.9f), (4.8f, 2.3f), (6.4f, 0.4f))
+                new(0.04f, (8.6f, 6.9f), (7.2f, 6.2f), (6.3f, 4.9f), (6.4f, 3.5f), (7.4f, 2.6f))
                 {
-                    Depth = 0.28f,
-                    Rounding = 0.25f,
+                    Depth = 0.1f,
+                    Rounding = 0.2f,
                 },
             ],
-            // The head is bare bone back to the free edge of the gill cover; the fine scales begin behind it.
-            Armour = [(7.4f, 9), (7.6f, 8.3f), (5.7f, 7.4f), (4.6f, 4.9f), (4.8f, 2.3f), (6.4f, 0.4f), (7, -0.5f)],
+            // The head is bare bone back to the free edge of the gill cover; the fine scales begin behind it. Over the
+            // roof and under the throat the bone runs forward to the skull, as the plate's edge does.
+            Armour = [(10.5f, 9), (8.6f, 6.9f), (7.2f, 6.2f), (6.3f, 4.9f), (6.4f, 3.5f), (7.4f, 2.6f), (9.5f, -0.5f)],
             // The hide gives up some of its triangles to the many gill rakers.
             HideShare = 0.83f,
             // A dull olive-grey back over silvery flanks and a pale belly, clouded a little but not banded or blotched
