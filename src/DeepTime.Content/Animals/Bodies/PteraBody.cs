@@ -67,7 +67,7 @@ public static class PteraBody
             HideShare = 0.56f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.46f, Count: 560)
+            Plumage = new(Length: 0.6f, Count: 560)
             {
                 Lift = 0.95f,
                 FlatOnThin = 0.5f,

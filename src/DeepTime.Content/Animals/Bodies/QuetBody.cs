@@ -71,7 +71,7 @@ public static class QuetBody
             HideShare = 0.56f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.7f, Count: 560)
+            Plumage = new(Length: 0.9f, Count: 560)
             {
                 Lift = 0.95f,
                 FlatOnThin = 0.5f,
