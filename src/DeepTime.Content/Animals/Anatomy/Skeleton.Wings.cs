@@ -29,12 +29,12 @@ public sealed partial class Skeleton
 
     /// <summary>
     /// Where the knuckle of the long finger stands beside the hand, in radii of the wrist, out from it and behind it
-    /// across the line of the forearm: just past the flesh of the wrist on the outside of its trailing edge, so that
-    /// the folded finger runs up the back of the forearm's outer face, pressed against it rather than buried in it,
-    /// and springs from the hand. Stood straight out from the wrist, it shows in front of the arm from the side as a
-    /// separate stick.
+    /// across the line of the forearm: past the flesh of the wrist, as far out as behind it, so that the folded finger
+    /// runs up the forearm's outer face, pressed against it, where it shows from the side as the long bone of the
+    /// wing; further behind, it hides behind the arm's muscles and the animal seems to have no wing. Stood straight
+    /// out from the wrist, it shows in front of the arm as a separate stick.
     /// </summary>
-    private static readonly (float Out, float Behind) Knuckle = (0.35f, 1);
+    private static readonly (float Out, float Behind) Knuckle = (0.8f, 0.8f);
 
     /// <summary>
     /// How far behind the middle of the forearm the skin furled along the first joint of the finger hangs, in radii of

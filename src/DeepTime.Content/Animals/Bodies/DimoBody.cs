@@ -101,7 +101,7 @@ public static class DimoBody
             HideShare = 0.4f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.18f, Count: 560)
+            Plumage = new(Length: 0.23f, Count: 560)
             {
                 Lift = 0.9f,
                 FlatOnThin = 0.5f,

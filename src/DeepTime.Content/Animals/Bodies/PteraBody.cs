@@ -67,7 +67,7 @@ public static class PteraBody
             HideShare = 0.56f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.46f, Count: 560)
+            Plumage = new(Length: 0.6f, Count: 560)
             {
                 Lift = 0.95f,
                 FlatOnThin = 0.5f,
@@ -114,7 +114,7 @@ public static class PteraBody
             // The long finger runs up the back of the forearm, pressed against it, and from just below the elbow back
             // beside the body to lie level with the back over the hips, as a pterosaur folds it, with the furled skin
             // hanging from it to the flank.
-            Wing = new(Fold: new(0.93f, 2.28f, 1.42f), Tip: new(0.64f, 2.45f, 0.1f), Chord: 3),
+            Wing = new(Fold: new(1.15f, 2.3f, 1.42f), Tip: new(0.64f, 2.45f, -0.15f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

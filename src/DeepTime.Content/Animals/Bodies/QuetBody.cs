@@ -71,7 +71,7 @@ public static class QuetBody
             HideShare = 0.56f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.7f, Count: 560)
+            Plumage = new(Length: 0.9f, Count: 560)
             {
                 Lift = 0.95f,
                 FlatOnThin = 0.5f,
@@ -123,7 +123,7 @@ public static class QuetBody
             },
             // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back
             // along the flank, lying against it, to above the hips.
-            Wing = new(Fold: new(1.86f, 4.12f, 1.83f), Tip: new(1.4f, 3.75f, 0.4f), Chord: 4.5f),
+            Wing = new(Fold: new(2.2f, 4.15f, 1.83f), Tip: new(1.4f, 3.85f, -0.05f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,

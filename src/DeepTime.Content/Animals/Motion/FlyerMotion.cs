@@ -80,6 +80,13 @@ public sealed record FlyerMotion(Flyer Kind)
     /// </summary>
     private const float SprawlRoll = 40;
 
+    /// <summary>
+    /// How far out to each side a dead flyer's hands slide as its arms give, in hip heights, so that the long arms lie
+    /// out along the ground. Left under the shoulders as the body rolls, the upper arm folds up over the flank in a
+    /// tall V with the wing finger standing up along it.
+    /// </summary>
+    private const float SprawlReach = 1.5f;
+
     /// <summary>Rears on its legs, spreads its wings and calls.</summary>
     private static Act Flaunting(Figure figure) =>
         Act.Once(
@@ -130,6 +137,8 @@ public sealed record FlyerMotion(Flyer Kind)
         // It slumps well over onto its flank, so that it lies as a dead body does rather than on its breast, or
         // sitting up on its folded legs as a resting one does.
         pose.Hips.Bend(twist: SprawlRoll * limp);
+        foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore))
+            foot.Offset += Vectors.Right * (foot.Leg.Side * SprawlReach * limp);
         LayTail(pose, limp);
         pose.Neck.Bend(lift: -85 * limp, turn: 30 * limp, spread: Posing.Spread.Base);
         // The head lies on its side along the ground, the bill level with it rather than raised.

@@ -33,6 +33,12 @@ public static class Resting
     private const float LaidNeckTurn = 30;
 
     /// <summary>
+    /// How far a sleeping flyer draws its hands back from where it sank onto its breast, in hip heights. Left ahead of
+    /// the chest, they lie beyond the neck laid down before them, and their claws stand up out of it.
+    /// </summary>
+    private const float FlyerHandsBack = 0.3f;
+
+    /// <summary>
     /// An animal that sits with its head up before it sleeps, and then sleeps on until something is asked of it. A wild
     /// one sits on until its mind asks for sleep, while the player's, which sits only on its way to sleep, dozes off
     /// however briefly sleep was asked for, as an animal that lies straight down does.
@@ -319,8 +325,13 @@ public static class Resting
         else
             pose.Angles[pose.Figure.Skeleton.Neck[0].Index] += new Vector3(0, LaidNeckTurn, 6) * ahead * asleep;
         // The chest sags between the elbows, which turn out to make room. A folded wing stays furled along its arm.
-        foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore && !pose.Figure.IsWinged))
-            foot.Splay += 35 * asleep;
+        foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore))
+        {
+            if (pose.Figure.IsWinged)
+                foot.Offset += Vectors.Back * (FlyerHandsBack * asleep);
+            else
+                foot.Splay += 35 * asleep;
+        }
         // A short neck comes down steeply, and would stand the head on its nose.
         if (pose.Figure.IsBiped || pose.Figure.Sprawls || pose.Figure.IsWinged)
             pose.Head.Bend(lift: 55 * asleep);

@@ -13,7 +13,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// The share of its breadth that it has when furled: little more than a fold along the finger and the arm, so
     /// that it neither stands off them as a board nor hangs over the legs.
     /// </summary>
-    private const float Furled = 0.1f;
+    private const float Furled = 0.2f;
 
     /// <summary>
     /// The same for the skin along the first joint of the finger, which the skeleton hangs behind the forearm: kept
@@ -50,6 +50,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// rather than a coloured rod laid beside the arm.
     /// </summary>
     private const float FingerGirth = 0.85f;
+
+    /// <summary>
+    /// The least tone in the hide's run from belly to back that the finger takes: the leading edge of the wing, a
+    /// shade darker than the pale arm and flank it lies against, so that the folded finger shows as a long bone
+    /// running up the forearm and back along the body. In the arm's own pale tone it melts into the limb and the
+    /// body, and the animal seems to have no wing at all.
+    /// </summary>
+    private const float FingerTone = 0.66f;
 
     private const float KnuckleSwell = 1.3f;
 
@@ -386,11 +394,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         {
             var reached = Vector3.Distance(spar.Bone.Position, at) + Passed(spar);
             var taper = float.Lerp(1, TipGirth, Scalar.Clamp01(reached / length));
+            var hide = skinner.VertexAt(at + Vectors.Right * (radius * SampledOutside), Vectors.Right);
+            var tone = MathF.Max(hide.Coordinate.Y, FingerTone);
             return (
-                skinner.VertexAt(at + Vectors.Right * (radius * SampledOutside), Vectors.Right) with
+                hide with
                 {
                     Position = at,
                     Weights = spar.Bone.Alone(),
+                    Coordinate = hide.Coordinate with { Y = tone },
                 },
                 radius * share * taper
             );
