@@ -287,7 +287,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 continue;
             var (end, length) = (digit.Core.Sections[^1], ClawLength(limb.Digits, index));
             var forward = (end.Centre - digit.Core.Sections[0].Centre).Normalized();
-            var down = Vector3.Cross(Vectors.Right, forward).Normalized();
+            // The claw curls towards the palm, which a hand turned on edge holds facing in.
+            var down = Vector3.Cross(Vectors.Right, forward).Normalized().Rotated(limb.PalmTurn);
             var root = end.Centre + forward * end.Radius * 0.3f;
             var look = SkinChannels.Part(Keratin, gloss: 0.5f, isBony: true) with
             {
