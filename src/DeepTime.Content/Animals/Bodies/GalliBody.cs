@@ -19,7 +19,7 @@ public static class GalliBody
         Swell = [0, 0.1f],
         // Three long fingers of nearly one length, fanned apart in the plane of the palm, which faces in, so that
         // each shows with its claw from the side.
-        Digits = new(Count: 3, Length: 0.88f, Radius: 0.05f, Spread: 26, Claw: 0.24f)
+        Digits = new(Count: 3, Length: 0.88f, Radius: 0.05f, Spread: 20, Claw: 0.24f)
         {
             Droop = 58,
             Roll = Digits.PalmIn,
