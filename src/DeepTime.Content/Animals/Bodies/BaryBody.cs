@@ -76,7 +76,7 @@ public static class BaryBody
                     new(5.85f, 3.7f, 1.15f, 0.25f, 0.21f),
                 ],
                 Swell = [0.15f, 0.22f],
-                Digits = new(Count: 2, Length: 0.8f, Radius: 0.11f, Spread: 14, Claw: 0.36f)
+                Digits = new(Count: 2, Length: 0.8f, Radius: 0.11f, Spread: 24, Claw: 0.36f)
                 {
                     Droop = 58,
                     Roll = Digits.PalmIn,
