@@ -63,18 +63,29 @@ public sealed record Limb
     /// <param name="fan">From -1 for the innermost digit to 1 for the outermost.</param>
     public Vector3 DigitTip(float fan)
     {
-        var reach = Digits.Length * (1 - Digits.SideShortening * fan * fan);
-        var (droop, yaw) = (Digits.Droop + fan * Digits.Splay, fan * Digits.Spread);
         if (Digits.IsThumb(fan))
         {
             // The thumb stands apart from the fingers, shorter than they are, turned in and held up nearer level, so
-            // that its claw shows clear of theirs from the side.
-            reach = Digits.Length * Digits.Thumb;
-            (droop, yaw) = (Digits.Droop * 0.3f, -Digits.Spread * 2);
+            // that its claw shows clear of theirs from the side. It keeps that place however the palm is turned, as
+            // a thumb that diverges from the hand does.
+            var thumb = Rotations.Euler(Digits.Droop * 0.3f, -Digits.Spread * 2, 0);
+            return Palm.Centre + Vectors.Forward.Rotated(thumb) * Digits.Length * Digits.Thumb;
         }
+        var reach = Digits.Length * (1 - Digits.SideShortening * fan * fan);
+        var (droop, yaw) = (Digits.Droop + fan * Digits.Splay, fan * Digits.Spread);
         var tip = Palm.Centre + Vectors.Forward.Rotated(Rotations.Euler(droop, yaw, 0)) * reach;
-        return Digits.Droop == 0 ? tip with { Y = Digits.Radius * 0.7f } : tip;
+        if (Digits.Droop == 0)
+            return tip with { Y = Digits.Radius * 0.7f };
+        return Palm.Centre + (tip - Palm.Centre).Rotated(PalmTurn);
     }
+
+    /// <summary>
+    /// The turn of the hand about its middle finger that stands its fan on edge, inner digit uppermost, so that the
+    /// palm faces the body's midline. Seen from the right side, turning the inner edge up is a turn back about the
+    /// finger's line.
+    /// </summary>
+    public Quaternion PalmTurn =>
+        Rotations.About(Vectors.Forward.Rotated(Rotations.Euler(Digits.Droop, 0, 0)), -Digits.Roll);
 }
 
 /// <summary>A fan of toes or fingers.</summary>
@@ -93,6 +104,17 @@ public sealed record Digits(int Count, float Length, float Radius, float Spread,
 
     /// <summary>How much shorter the outermost are than the middle, as a share of its length.</summary>
     public float SideShortening { get; init; } = 0.15f;
+
+    /// <summary>
+    /// Degrees that a hand is turned about its middle finger, inner edge up, from palm down towards palm in. A hand
+    /// that cannot turn its palm down, as a theropod's, holds it facing the other, and its claws curl in towards it.
+    /// </summary>
+    public float Roll { get; init; }
+
+    /// <summary>
+    /// The roll of a theropod's hand, whose palm faces the other as if to clap, tipped only a little down from upright.
+    /// </summary>
+    public const float PalmIn = 80;
 
     /// <summary>
     /// Whether each ends in a broad, blunt hoof of horn that caps the end of the digit, as on a hand that walks on its

@@ -110,7 +110,11 @@ public static class AlloBody
                     new(1.8f, 1.3f, 0.36f, 0.064f, 0.056f),
                 ],
                 Swell = [0.12f, 0.2f],
-                Digits = new(Count: 3, Length: 0.28f, Radius: 0.033f, Spread: 26, Claw: 0.15f) { Droop = 42 },
+                Digits = new(Count: 3, Length: 0.28f, Radius: 0.033f, Spread: 26, Claw: 0.15f)
+                {
+                    Droop = 42,
+                    Roll = Digits.PalmIn,
+                },
             },
             HideShare = 0.95f,
             Hide = new(Colour.Hex(0xF0E4C8), Colour.Hex(0xC49A52), Colour.Hex(0x4A3524), Colour.Hex(0xC8321F))

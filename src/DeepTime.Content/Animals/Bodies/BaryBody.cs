@@ -76,7 +76,11 @@ public static class BaryBody
                     new(5.85f, 3.7f, 1.15f, 0.25f, 0.21f),
                 ],
                 Swell = [0.15f, 0.22f],
-                Digits = new(Count: 2, Length: 0.8f, Radius: 0.11f, Spread: 14, Claw: 0.36f) { Droop = 58 },
+                Digits = new(Count: 2, Length: 0.8f, Radius: 0.11f, Spread: 24, Claw: 0.36f)
+                {
+                    Droop = 58,
+                    Roll = Digits.PalmIn,
+                },
                 // The thumb's claw, a great fish-hook: broad at its root, curling down and back to its point.
                 Horns =
                 [

@@ -118,7 +118,11 @@ public static class CarnBody
                     new(5.62f, 6.36f, 1.44f, 0.15f, 0.13f),
                 ],
                 // The forearm is a stiff stub held forward, and its tiny fingers stick out from it rather than hang.
-                Digits = new(Count: 3, Length: 0.3f, Radius: 0.065f, Spread: 40, Claw: 0.08f) { Droop = 10 },
+                Digits = new(Count: 3, Length: 0.3f, Radius: 0.065f, Spread: 40, Claw: 0.08f)
+                {
+                    Droop = 10,
+                    Roll = Digits.PalmIn,
+                },
             },
             Scutes =
             [

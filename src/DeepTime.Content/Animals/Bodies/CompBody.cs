@@ -105,6 +105,9 @@ public static class CompBody
                 Digits = new(Count: 2, Length: 0.15f, Radius: 0.024f, Spread: 20, Claw: 0.08f)
                 {
                     Droop = 48,
+                    // Turned a little less than its kin's hands, so that the coat at the wrist lies smooth over the
+                    // root of the finger below the thumb.
+                    Roll = 60,
                     Thumb = 0.65f,
                 },
             },

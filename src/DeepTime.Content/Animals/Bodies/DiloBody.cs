@@ -105,7 +105,11 @@ public static class DiloBody
                     new(2.38f, 2.05f, 0.52f, 0.11f, 0.09f),
                 ],
                 Swell = [0.1f, 0.15f],
-                Digits = new(Count: 3, Length: 0.38f, Radius: 0.05f, Spread: 22, Claw: 0.14f) { Droop = 48 },
+                Digits = new(Count: 3, Length: 0.38f, Radius: 0.05f, Spread: 22, Claw: 0.14f)
+                {
+                    Droop = 48,
+                    Roll = Digits.PalmIn,
+                },
             },
             Hide = new(Colour.Hex(0xF0E6BE), Colour.Hex(0xC2B04A), Colour.Hex(0x26301E), Colour.Hex(0xC8502E))
             {

@@ -17,11 +17,12 @@ public static class GalliBody
             new(2.9f, 3.48f, 0.69f, 0.08f, 0.07f),
         ],
         Swell = [0, 0.1f],
-        // Three long fingers of nearly one length, fanned apart so that each shows with its claw.
+        // Three long fingers of nearly one length, fanned apart in the plane of the palm, which faces in, so that
+        // each shows with its claw from the side.
         Digits = new(Count: 3, Length: 0.88f, Radius: 0.05f, Spread: 20, Claw: 0.24f)
         {
             Droop = 58,
-            Splay = 16,
+            Roll = Digits.PalmIn,
             SideShortening = 0.05f,
         },
     };

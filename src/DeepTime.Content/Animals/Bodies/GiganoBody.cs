@@ -87,6 +87,10 @@ public static class GiganoBody
                 Seat = (0.12f, 0.08f),
                 Squareness = 1.9f,
                 MouthCorner = 0.3f,
+                // The lower jaw stops short of the nose, under the overhang of the upper.
+                JawReach = 0.96f,
+                // The chin keeps the grey of the jaw rather than the belly's pallor, which would read as a beard.
+                JawPallor = -0.25f,
                 Slices =
                 [
                     new(0, 0.25f, 0, -0.17f, 0.11f),
@@ -94,8 +98,8 @@ public static class GiganoBody
                     new(0.48f, 0.262f, -0.012f, -0.195f, 0.07f),
                     new(0.76f, 0.238f, -0.02f, -0.185f, 0.056f),
                     new(0.92f, 0.2f, -0.01f, -0.185f, 0.048f),
-                    new(0.97f, 0.155f, -0.004f, -0.19f, 0.04f),
-                    new(1, 0.09f, 0, -0.18f, 0.032f),
+                    new(0.97f, 0.155f, -0.004f, -0.17f, 0.04f),
+                    new(1, 0.09f, 0, -0.13f, 0.032f),
                 ],
                 Eye = (0.3f, 0.2f, 0.05f),
                 Iris = Colour.Hex(0xF06A24),
@@ -138,12 +142,12 @@ public static class GiganoBody
                 JawMasses =
                 [
                     new(new(0.16f, -0.09f, 0.072f, 0.08f, 0.048f), new(0.36f, -0.08f, 0.058f, 0.04f, 0.027f)),
-                    // The chin, squared off where the two halves of the jaw meet, its front deepened into a blunt
-                    // corner that hangs below the line of the jaw.
+                    // The chin, squared off where the two halves of the jaw meet, a blunt corner a little below the
+                    // line of the jaw that stays behind the snout's tip, so that the upper jaw overhangs it.
                     new(
-                        new(0.78f, -0.155f, 0.036f, 0.04f),
-                        new(0.9f, -0.182f, 0.047f, 0.045f),
-                        new(0.97f, -0.202f, 0.047f, 0.043f)
+                        new(0.74f, -0.15f, 0.034f, 0.038f),
+                        new(0.84f, -0.17f, 0.04f, 0.042f),
+                        new(0.9f, -0.178f, 0.038f, 0.04f)
                     )
                     {
                         Softness = 0.35f,
@@ -161,7 +165,11 @@ public static class GiganoBody
                 ],
                 Swell = [0.16f, 0.2f],
                 // Short, stout arms, with three short fingers that end in big hooked claws.
-                Digits = new(Count: 3, Length: 0.2f, Radius: 0.045f, Spread: 26, Claw: 0.13f) { Droop = 40 },
+                Digits = new(Count: 3, Length: 0.2f, Radius: 0.045f, Spread: 26, Claw: 0.13f)
+                {
+                    Droop = 40,
+                    Roll = Digits.PalmIn,
+                },
             },
             HideShare = 0.94f,
             Hide = new(Colour.Hex(0xCFCBC0), Colour.Hex(0x666C7A), Colour.Hex(0x20232E), Colour.Hex(0xD08A34))

@@ -17,7 +17,11 @@ public static class OviBody
             new(2.52f, 3.3f, 0.75f, 0.1f, 0.08f),
         ],
         Swell = [0, 0.12f],
-        Digits = new(Count: 3, Length: 0.66f, Radius: 0.048f, Spread: 16, Claw: 0.22f) { Droop = 45 },
+        Digits = new(Count: 3, Length: 0.66f, Radius: 0.048f, Spread: 16, Claw: 0.22f)
+        {
+            Droop = 45,
+            Roll = Digits.PalmIn,
+        },
     };
 
     // Laid back along the forearm, the primaries only a little below it, so that the folded wing follows the arm

@@ -16,7 +16,11 @@ public static class RapBody
             new(3.05f, 2.75f, 0.73f, 0.11f, 0.09f),
         ],
         Swell = [0, 0.12f],
-        Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f) { Droop = 40 },
+        Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f)
+        {
+            Droop = 40,
+            Roll = Digits.PalmIn,
+        },
     };
 
     // Folded back along the forearm and fanned out from it and from the hand, so that each feather shows and

@@ -117,7 +117,11 @@ public static class RexBody
                     new(7.5f, 5.7f, 1.5f, 0.17f, 0.15f),
                 ],
                 Swell = [0, 0.12f],
-                Digits = new(Count: 2, Length: 0.65f, Radius: 0.09f, Spread: 20, Claw: 0.28f) { Droop = 35 },
+                Digits = new(Count: 2, Length: 0.65f, Radius: 0.09f, Spread: 20, Claw: 0.28f)
+                {
+                    Droop = 35,
+                    Roll = Digits.PalmIn,
+                },
             },
             Hide = new(Colour.Hex(0xD9C59C), Colour.Hex(0x8E6E47), Colour.Hex(0x332A26), Colour.Hex(0xA3492C))
             {

@@ -113,7 +113,11 @@ public static class SpinoBody
                     new(7.8f, 2.4f, 1.4f, 0.27f, 0.23f),
                 ],
                 Swell = [0.12f, 0.2f],
-                Digits = new(Count: 3, Length: 1, Radius: 0.13f, Spread: 24, Claw: 0.62f) { Droop = 48 },
+                Digits = new(Count: 3, Length: 1, Radius: 0.13f, Spread: 24, Claw: 0.62f)
+                {
+                    Droop = 48,
+                    Roll = Digits.PalmIn,
+                },
             },
             Hide = new(Colour.Hex(0xE4DDC2), Colour.Hex(0x66807E), Colour.Hex(0x223238), Colour.Hex(0xD4522A))
             {

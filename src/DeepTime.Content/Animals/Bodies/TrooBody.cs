@@ -17,7 +17,11 @@ public static class TrooBody
             new(2.55f, 2.95f, 0.6f, 0.085f, 0.07f),
         ],
         Swell = [0, 0.12f],
-        Digits = new(Count: 3, Length: 0.58f, Radius: 0.042f, Spread: 18, Claw: 0.17f) { Droop = 48 },
+        Digits = new(Count: 3, Length: 0.58f, Radius: 0.042f, Spread: 18, Claw: 0.17f)
+        {
+            Droop = 48,
+            Roll = Digits.PalmIn,
+        },
     };
 
     // Short enough that the fan folded on the forearm clears the thigh as it swings forward, and laid back along the

@@ -185,6 +185,31 @@ public class BodyTests
     }
 
     [Theory]
+    [InlineData("Rex")]
+    [InlineData("Allo")]
+    [InlineData("Gigano")]
+    [InlineData("Bary")]
+    [InlineData("Spino")]
+    [InlineData("Carn")]
+    [InlineData("Dilo")]
+    [InlineData("Rap")]
+    [InlineData("Troo")]
+    [InlineData("Ovi")]
+    [InlineData("Galli")]
+    public void A_theropod_holds_its_palms_facing_each_other(string species)
+    {
+        var hand = PlanOf(species).ForeLimb;
+        var (inner, outer) = (hand.DigitTip(-1), hand.DigitTip(1));
+
+        // The fingers fan one above another, the innermost uppermost, rather than side by side as a hand held palm
+        // down, which these could not turn their hands to.
+        Assert.True(
+            inner.Y - outer.Y > 2 * MathF.Abs(inner.X - outer.X),
+            $"The fingers of the hand spread {inner.Y - outer.Y} up and {MathF.Abs(inner.X - outer.X)} across."
+        );
+    }
+
+    [Theory]
     [InlineData("Rap")]
     [InlineData("Troo")]
     [InlineData("Ovi")]
