@@ -53,7 +53,7 @@ public static class Drifting
                     // It lies on its flank, heaves itself up towards its belly and flops back down on to it; a rigid
                     // shell only rocks where it lies.
                     var (heave, toss) = (
-                        repose.Flex * t.Pulse(0.3f, 0.62f, 0.95f),
+                        repose.Flex * repose.Heave * t.Pulse(0.3f, 0.62f, 0.95f),
                         repose.Flex * t.Wave(1, peak: 0.2f)
                     );
                     var degrees = AshoreRoll(figure, repose) * (1 - 0.35f * heave) + StrandedRocking * t.Wave();

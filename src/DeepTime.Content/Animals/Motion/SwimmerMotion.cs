@@ -29,6 +29,12 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
     /// <summary>Degrees that its jaws hang open as it swims, as those of a fish whose teeth never fit inside its mouth.</summary>
     public float Agape { get; init; }
 
+    /// <summary>
+    /// Degrees that its fore fins fold back as its jaws open wide, for a fish whose fins sit just behind a lower jaw
+    /// that swings down and back past their roots.
+    /// </summary>
+    public float GapeSweep { get; init; }
+
     /// <summary>How far its neck and head swing in a bite or a call, beside those of a short-necked hunter.</summary>
     public float Suppleness { get; init; } = 1;
 
@@ -62,13 +68,20 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
 
     /// <summary>
     /// However the openings of a bite, a swallow and a mouth that hangs open add up, the jaws part no wider than its
-    /// gape.
+    /// gape, and fins that a wide gape would reach fold back out of its way.
     /// </summary>
     private void HoldJaw(Pose pose, float t)
     {
         var skeleton = pose.Figure.Skeleton;
         ref var jaw = ref pose.Angles[skeleton.Jaw.Index].X;
         jaw = MathF.Min(jaw, skeleton.JawTurn(Gape));
+        if (GapeSweep > 0)
+            Strokes.MoveFins(
+                pose,
+                isFore: true,
+                _ => 0,
+                sweep: GapeSweep * Math.Clamp(jaw / skeleton.JawTurn(Gape), 0, 1)
+            );
     }
 
     /// <summary>The states that it is in under water, starting with the idle.</summary>
