@@ -29,6 +29,9 @@ public static class Drifting
     /// </summary>
     private const float EdgewaysDegrees = 60;
 
+    /// <summary>The most degrees that a limp fin is swept back from out to the side, all along it.</summary>
+    private const float MostSweptDegrees = 80;
+
     /// <summary>Degrees that the upper fin of a carcass rolled past its side falls towards its back.</summary>
     private const float FallDegrees = 60;
 
@@ -175,13 +178,23 @@ public static class Drifting
             Strokes.MoveFin(pose, isFore, isRight: rollDegrees > 0, _ => standing * fall);
             // Held out from a body on its side, one fin would point at the sky and the other into the bed beneath:
             // limp, each trails back along the flank instead, the more the nearer it points straight up or down.
-            var onSide = MathF.Pow(MathF.Sin(rollDegrees * Angle.ToRadians), 2);
+            // It trails no further than short of straight back, past which it would cross behind the body to the
+            // other side: the fin's own slant back and the fold and the trail above, shared out along it, have taken
+            // some of that already.
+            var side = MathF.Abs(MathF.Sin(rollDegrees * Angle.ToRadians));
+            var bones = isFore ? pose.Figure.Skeleton.RightArm : pose.Figure.Skeleton.RightLeg;
+            if (bones.Count < 2)
+                continue;
+            var span = bones[^1].Position - bones[0].Position;
+            var slant = MathF.Atan2(MathF.Max(0, -span.Z), MathF.Abs(span.X)) * Angle.ToDegrees;
+            var swept = slant + (FoldDegrees * side + flex * TrailDegrees * limp) * (0.7f + 0.25f * (bones.Count - 1));
+            var room = MathF.Max(0, MostSweptDegrees - swept);
             foreach (var isUpper in (bool[])[true, false])
             {
                 var rolled = isUpper ? MathF.Abs(rollDegrees) + standing * fall : -MathF.Abs(rollDegrees);
                 var upright = MathF.Abs(MathF.Sin((rolled + spread - droop) * Angle.ToRadians));
                 var isRight = isUpper == rollDegrees > 0;
-                Trail(pose, isFore, isRight, flex * EdgewaysDegrees * upright * onSide);
+                Trail(pose, isFore, isRight, MathF.Min(room, flex * EdgewaysDegrees * upright * side * side));
             }
         }
     }

@@ -53,6 +53,7 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
                 [
                     .. Afloat(figure)
                         .Select(InWater)
+                        .Select(state => state.And(ClearFins))
                         .Concat(Ashore(figure))
                         .Concat(Deaths(figure))
                         .Select(state => state.And(HoldJaw)),
@@ -68,20 +69,26 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
 
     /// <summary>
     /// However the openings of a bite, a swallow and a mouth that hangs open add up, the jaws part no wider than its
-    /// gape, and fins that a wide gape would reach fold back out of its way.
+    /// gape.
     /// </summary>
     private void HoldJaw(Pose pose, float t)
     {
         var skeleton = pose.Figure.Skeleton;
         ref var jaw = ref pose.Angles[skeleton.Jaw.Index].X;
         jaw = MathF.Min(jaw, skeleton.JawTurn(Gape));
-        if (GapeSweep > 0)
-            Strokes.MoveFins(
-                pose,
-                isFore: true,
-                _ => 0,
-                sweep: GapeSweep * Math.Clamp(jaw / skeleton.JawTurn(Gape), 0, 1)
-            );
+    }
+
+    /// <summary>
+    /// Afloat, fore fins that a wide gape would reach fold back out of its way. On the ground they lie where the ground
+    /// holds them.
+    /// </summary>
+    private void ClearFins(Pose pose, float t)
+    {
+        if (GapeSweep == 0)
+            return;
+        var skeleton = pose.Figure.Skeleton;
+        var opening = Math.Clamp(pose.Angles[skeleton.Jaw.Index].X / skeleton.JawTurn(Gape), 0, 1);
+        Strokes.MoveFins(pose, isFore: true, _ => 0, sweep: GapeSweep * opening);
     }
 
     /// <summary>The states that it is in under water, starting with the idle.</summary>
