@@ -25,6 +25,8 @@ internal static class Strips
             studio.IsAshore = ashore.Contains(name);
             var intervals = state.Clip.Loops ? Frames : Frames - 1f;
             float[] times = [.. Enumerable.Range(0, Frames).Select(frame => frame / intervals)];
+            if (!ashore.Contains(name))
+                studio.Clear(times.Select(time => (Action)(() => Pose(state, time))));
             Vector3[] reach = [.. times.SelectMany(time => Pose(state, time)), .. studio.Hull()];
             (Picture, string?)[] frames =
             [

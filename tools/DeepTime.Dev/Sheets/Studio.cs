@@ -19,6 +19,9 @@ internal sealed class Studio
     /// </summary>
     private const float BedDepth = 1.35f;
 
+    /// <summary>The least gap between a swimmer afloat and the bed beneath it, in its lengths.</summary>
+    private const float BedGap = 0.025f;
+
     private readonly Playthrough game;
     private readonly Camera camera = new() { FieldOfView = FieldOfView };
     private readonly Node animal;
@@ -86,6 +89,39 @@ internal sealed class Studio
 
         camera.Node.SetLocalPose((centre + Vectors.Back * distance).Rotated(facing), facing);
         return game.Capture();
+    }
+
+    /// <summary>
+    /// Lifts a swimmer afloat whose lowest point, in any of the poses given, would come nearer the bed than a clear gap:
+    /// its strokes may reach far below where its fins hang at rest, and it swims above the bed, not through it.
+    /// </summary>
+    public void Clear(IEnumerable<Action> poses)
+    {
+        var lowest = poses.Min(pose =>
+        {
+            pose();
+            return Lowest();
+        });
+        animal.Position += Vectors.Up * MathF.Max(0, waterFloor + BedGap * SubjectLength - lowest);
+    }
+
+    /// <summary>The height of the lowest point of the skin as it is posed now, in the world.</summary>
+    private float Lowest()
+    {
+        var mesh = Skin.Levels[0];
+        var matrices = Enumerable.Range(0, Skin.Bones.Count).Select(Skin.SkinMatrix).ToArray();
+        var lowest = float.PositiveInfinity;
+        for (var vertex = 0; vertex < mesh.Positions.Length; vertex++)
+        {
+            var (weights, position) = (mesh.Weights[vertex], mesh.Positions[vertex]);
+            var y =
+                weights.Shares.X * Vector3.Transform(position, matrices[weights.A]).Y
+                + weights.Shares.Y * Vector3.Transform(position, matrices[weights.B]).Y
+                + weights.Shares.Z * Vector3.Transform(position, matrices[weights.C]).Y
+                + weights.Shares.W * Vector3.Transform(position, matrices[weights.D]).Y;
+            lowest = MathF.Min(lowest, y);
+        }
+        return lowest;
     }
 
     private static Node Meadow(float level)

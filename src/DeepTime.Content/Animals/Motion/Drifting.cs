@@ -24,6 +24,14 @@ public static class Drifting
     /// </summary>
     private const float HangDegrees = 10;
 
+    /// <summary>
+    /// The most degrees that a limp fin which would point straight up or down from a carcass on its side trails back.
+    /// </summary>
+    private const float EdgewaysDegrees = 60;
+
+    /// <summary>The most degrees that a limp fin is swept back from out to the side, all along it.</summary>
+    private const float MostSweptDegrees = 80;
+
     /// <summary>Degrees that the upper fin of a carcass rolled past its side falls towards its back.</summary>
     private const float FallDegrees = 60;
 
@@ -48,7 +56,7 @@ public static class Drifting
                     // It lies on its flank, heaves itself up towards its belly and flops back down on to it; a rigid
                     // shell only rocks where it lies.
                     var (heave, toss) = (
-                        repose.Flex * t.Pulse(0.3f, 0.62f, 0.95f),
+                        repose.Flex * repose.Heave * t.Pulse(0.3f, 0.62f, 0.95f),
                         repose.Flex * t.Wave(1, peak: 0.2f)
                     );
                     var degrees = AshoreRoll(figure, repose) * (1 - 0.35f * heave) + StrandedRocking * t.Wave();
@@ -168,7 +176,41 @@ public static class Drifting
             // falls neither way, so that it never flips from one to the other.
             var fall = -cos * (cos > 0 ? spread : FallDegrees * flex);
             Strokes.MoveFin(pose, isFore, isRight: rollDegrees > 0, _ => standing * fall);
+            // Held out from a body on its side, one fin would point at the sky and the other into the bed beneath:
+            // limp, each trails back along the flank instead, the more the nearer it points straight up or down.
+            // It trails no further than short of straight back, past which it would cross behind the body to the
+            // other side: the fin's own slant back and the fold and the trail above, shared out along it, have taken
+            // some of that already.
+            var side = MathF.Abs(MathF.Sin(rollDegrees * Angle.ToRadians));
+            var bones = isFore ? pose.Figure.Skeleton.RightArm : pose.Figure.Skeleton.RightLeg;
+            if (bones.Count < 2)
+                continue;
+            var span = bones[^1].Position - bones[0].Position;
+            var slant = MathF.Atan2(MathF.Max(0, -span.Z), MathF.Abs(span.X)) * Angle.ToDegrees;
+            var swept = slant + (FoldDegrees * side + flex * TrailDegrees * limp) * (0.7f + 0.25f * (bones.Count - 1));
+            var room = MathF.Max(0, MostSweptDegrees - swept);
+            foreach (var isUpper in (bool[])[true, false])
+            {
+                var rolled = isUpper ? MathF.Abs(rollDegrees) + standing * fall : -MathF.Abs(rollDegrees);
+                var upright = MathF.Abs(MathF.Sin((rolled + spread - droop) * Angle.ToRadians));
+                var isRight = isUpper == rollDegrees > 0;
+                Trail(pose, isFore, isRight, MathF.Min(room, flex * EdgewaysDegrees * upright * side * side));
+            }
         }
+    }
+
+    /// <summary>
+    /// Swings a fin back from its root alone by <paramref name="degrees"/>, so that it lies back along the flank as
+    /// one blade rather than curling round on itself.
+    /// </summary>
+    private static void Trail(Pose pose, bool isFore, bool isRight, float degrees)
+    {
+        var skeleton = pose.Figure.Skeleton;
+        var (bones, side) = isRight
+            ? (isFore ? skeleton.RightArm : skeleton.RightLeg, 1)
+            : (isFore ? skeleton.LeftArm : skeleton.LeftLeg, -1);
+        if (bones.Count > 0)
+            pose.Angles[bones[0].Index].Y += side * degrees;
     }
 
     /// <summary>
@@ -257,7 +299,7 @@ public static class Drifting
     /// <summary>
     /// How far the body must rise, in hip heights, for the lowest point of its trunk, rolled about its backbone, to lie
     /// where its belly did: it sinks as a backbone above the middle of the body swings down, and rises as a body wider
-    /// than it is deep comes up on to its edge.
+    /// than it is deep comes up on to its edge, or as a fin on its back, which cannot fold, turns down beneath it.
     /// </summary>
     /// <param name="roll">Radians about the backbone.</param>
     public static float Lift(Figure figure, float roll)
@@ -266,6 +308,9 @@ public static class Drifting
             (figure.BackHeight + figure.BellyHeight) / 2,
             (figure.BackHeight - figure.BellyHeight) / 2
         );
-        return (middle - 1) * (1 - MathF.Cos(roll)) + figure.ReachRolled(depth, roll) - depth;
+        // Fins that already reach below the belly upright, as a tail's lower lobe, are measured from where they reach.
+        var upright = MathF.Max(0, figure.FinsReachRolled(0) - depth);
+        var lowest = MathF.Max(figure.ReachRolled(depth, roll), figure.FinsReachRolled(roll) - upright);
+        return (middle - 1) * (1 - MathF.Cos(roll)) + lowest - depth;
     }
 }

@@ -10,5 +10,11 @@ namespace DeepTime.Content.Animals.Motion;
 /// </param>
 public sealed record Repose(float AfloatRoll, float AshoreRoll, float FinSpread, float Flex, float Tip = 0)
 {
+    /// <summary>
+    /// How hard it heaves itself up off its flank when stranded, from 0 to 1: a giant's own weight holds it down, so
+    /// that a full heave would read as a leap.
+    /// </summary>
+    public float Heave { get; init; } = 1;
+
     public static Repose Fish { get; } = new(AfloatRoll: 145, AshoreRoll: 72, FinSpread: 22, Flex: 1);
 }

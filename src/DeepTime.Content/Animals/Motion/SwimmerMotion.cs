@@ -29,6 +29,12 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
     /// <summary>Degrees that its jaws hang open as it swims, as those of a fish whose teeth never fit inside its mouth.</summary>
     public float Agape { get; init; }
 
+    /// <summary>
+    /// Degrees that its fore fins fold back as its jaws open wide, for a fish whose fins sit just behind a lower jaw
+    /// that swings down and back past their roots.
+    /// </summary>
+    public float GapeSweep { get; init; }
+
     /// <summary>How far its neck and head swing in a bite or a call, beside those of a short-necked hunter.</summary>
     public float Suppleness { get; init; } = 1;
 
@@ -47,6 +53,7 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
                 [
                     .. Afloat(figure)
                         .Select(InWater)
+                        .Select(state => state.And(ClearFins))
                         .Concat(Ashore(figure))
                         .Concat(Deaths(figure))
                         .Select(state => state.And(HoldJaw)),
@@ -69,6 +76,19 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
         var skeleton = pose.Figure.Skeleton;
         ref var jaw = ref pose.Angles[skeleton.Jaw.Index].X;
         jaw = MathF.Min(jaw, skeleton.JawTurn(Gape));
+    }
+
+    /// <summary>
+    /// Afloat, fore fins that a wide gape would reach fold back out of its way. On the ground they lie where the ground
+    /// holds them.
+    /// </summary>
+    private void ClearFins(Pose pose, float t)
+    {
+        if (GapeSweep == 0)
+            return;
+        var skeleton = pose.Figure.Skeleton;
+        var opening = Math.Clamp(pose.Angles[skeleton.Jaw.Index].X / skeleton.JawTurn(Gape), 0, 1);
+        Strokes.MoveFins(pose, isFore: true, _ => 0, sweep: GapeSweep * opening);
     }
 
     /// <summary>The states that it is in under water, starting with the idle.</summary>

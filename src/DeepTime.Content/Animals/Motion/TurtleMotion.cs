@@ -10,6 +10,12 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
 {
     private static readonly int[] Paces = [Gait.Run, Gait.Back, .. Sidesteps];
 
+    /// <summary>
+    /// How far the head draws back and down as it hides, in the body's units: a sea turtle cannot pull its head into its
+    /// shell, and it brings the back of its skull only to the shell's front edge.
+    /// </summary>
+    private static readonly Vector3 HeadDraw = new(0, -0.12f, -0.6f);
+
     protected override IEnumerable<StatePlan> Ashore(Figure figure)
     {
         var (resting, hauling) = (Act.Loop(figure, 4, LookAbout), Act.Loop(figure, 1.3f, Haul));
@@ -68,8 +74,10 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
     private static void Withdraw(Pose pose, float amount)
     {
         var skeleton = pose.Figure.Skeleton;
+        // Each bone slides with all that it carries, so the neck's share of the draw is split among its bones.
+        var share = HeadDraw * amount / (skeleton.Neck.Count + 1);
         foreach (var bone in skeleton.Neck.Append(skeleton.Head))
-            pose.Slide(bone, new Vector3(0, -0.08f, -0.5f) * amount);
+            pose.Slide(bone, share);
         pose.Slide(skeleton.LeftArm[0], Vectors.Right * 0.3f * amount);
         pose.Slide(skeleton.RightArm[0], Vectors.Left * 0.3f * amount);
         Strokes.MoveFins(pose, isFore: true, _ => 0, sweep: 58 * amount);

@@ -29,6 +29,13 @@ public sealed class Figure
         HasTailFrond = body.Tail.Length > 0 && body.Feathers.Any(row => row.Last.Root.Z < body.Tail[^1].Centre.Z);
         ArmBottom = LowestReach(body, skeleton.RightArm) / Height;
         DeadRoll = body.DeadRoll;
+        var middle = (BackHeight + BellyHeight) / 2;
+        MidlineFinTips =
+        [
+            .. body
+                .Fins.Where(fin => fin.Blade.IsOnMidline)
+                .SelectMany(fin => fin.Blade.Ribs.Select(rib => rib.Tip.Y / Height - middle)),
+        ];
 
         IReadOnlyList<Bone>[] hind = IsLegless ? [] : [skeleton.LeftLeg, skeleton.RightLeg];
         IReadOnlyList<Bone>[] fore = IsBiped || IsLegless ? [] : [skeleton.LeftArm, skeleton.RightArm];
@@ -95,6 +102,12 @@ public sealed class Figure
     /// <inheritdoc cref="BodyPlan.DeadRoll"/>
     public float? DeadRoll { get; }
 
+    /// <summary>
+    /// The heights of the tips of the fins on its midline above the middle of the trunk, in hip heights: a dorsal fin's
+    /// above it, an anal fin's below.
+    /// </summary>
+    public IReadOnlyList<float> MidlineFinTips { get; }
+
     /// <inheritdoc cref="BodyPlan.TrunkSlope"/>
     public float TrunkSlope { get; }
 
@@ -121,6 +134,19 @@ public sealed class Figure
     /// </summary>
     public float ReachRolled(float depth, float radians) =>
         float.Hypot(HalfWidth * MathF.Sin(radians), depth * MathF.Cos(radians));
+
+    /// <summary>
+    /// How far the tips of the fins on its midline reach from the middle of the trunk towards the ground once it is
+    /// rolled about it by <paramref name="radians"/>, in hip heights: a dorsal fin reaches down past the back of a body
+    /// turned belly up.
+    /// </summary>
+    public float FinsReachRolled(float radians)
+    {
+        var (cos, reach) = (MathF.Cos(radians), 0f);
+        foreach (var tip in MidlineFinTips)
+            reach = MathF.Max(reach, -tip * cos);
+        return reach;
+    }
 
     private static float CrestOverSkull(Skull skull)
     {

@@ -7,7 +7,12 @@ namespace DeepTime.Content.Animals;
 
 public static class LeedProfile
 {
-    private static readonly SwimmerMotion Motion = new(Leed.Def, new(Swing: 28) { Flap = 5 }) { Tempo = 1.4f };
+    private static readonly SwimmerMotion Motion = new(Leed.Def, new(Swing: 28) { Flap = 5 })
+    {
+        Tempo = 1.4f,
+        GapeSweep = 30,
+        Repose = Repose.Fish with { Heave = 0.35f },
+    };
 
     public static SpeciesProfile Profile { get; } =
         SeaProfile.Of(

@@ -59,11 +59,15 @@ public sealed class ShelledTests
         paddock.Game.Until(() => animal.OnAnm.Name == "Arche|Swim", withinSeconds: 30);
     }
 
+    /// <param name="drawnIn">
+    /// The most of its reach that its head keeps once hidden: a sea turtle cannot pull its head into its shell, and
+    /// draws it back only to the shell's front edge.
+    /// </param>
     [Theory]
-    [InlineData("Came", false)]
-    [InlineData("Arche", false)]
-    [InlineData("Arche", true)]
-    public void It_hides_while_the_button_is_held_and_then_moves_off(string name, bool isAshore)
+    [InlineData("Came", false, 0.75f)]
+    [InlineData("Arche", false, 0.95f)]
+    [InlineData("Arche", true, 0.95f)]
+    public void It_hides_while_the_button_is_held_and_then_moves_off(string name, bool isAshore, float drawnIn)
     {
         using var paddock = new Paddock(SpeciesCatalogue.Named(name), AnimalRole.Player, isDrained: isAshore);
         var animal = paddock.Animal;
@@ -72,7 +76,7 @@ public sealed class ShelledTests
         App.Input.Feed.Press(Key.Z);
         paddock.Game.Seconds(4);
         Assert.Equal(name + "|ToHide", animal.OnAnm.Name);
-        Assert.InRange(Reach(), 0, 0.75f * outside);
+        Assert.InRange(Reach(), 0, drawnIn * outside);
 
         App.Input.Feed.Release(Key.Z);
         var from = animal.Node.Position;
