@@ -16,6 +16,12 @@ public sealed record OrnithopodMotion : QuadrupedMotion
     /// </summary>
     private const float CrestClearance = 18;
 
+    /// <summary>
+    /// Degrees by which a sleeping crested head is held open to its neck, and bowed by the neck instead. Laid on the
+    /// ground at its bearing at rest, the head would sink a crest that reaches back past the skull into the neck.
+    /// </summary>
+    private const float SleepingCrestOpening = 50;
+
     [SetsRequiredMembers]
     public OrnithopodMotion(SpeciesDef rules)
         : base(rules)
@@ -63,6 +69,7 @@ public sealed record OrnithopodMotion : QuadrupedMotion
                     "ToEatA" or "ToEatC" => plan.And(
                         (pose, t) => Feeding.OpenForCrest(pose, CrestClearance, t.Ease(0.1f, 1))
                     ),
+                    "Sleep" => plan.And((pose, _) => Feeding.OpenForCrest(pose, SleepingCrestOpening, 1)),
                     _ => plan,
                 }
             );
