@@ -41,7 +41,7 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
     /// A hunter that paddles with its hind legs: short legs would hang their feet well below its belly, so they are
     /// drawn up and back to it, and kick hard out behind.
     /// </summary>
-    public static Paddling HindKicking { get; } = Hunter with { Lift = 0.3f, Kick = 0.34f };
+    public static Paddling HindKicking { get; } = Hunter with { Tuck = 0.1f, Lift = 0.25f, Kick = 0.36f };
 
     /// <summary>
     /// How much higher the feet are carried, and twice as far back, in hip heights, for a swimmer whose legs lie along
