@@ -16,7 +16,6 @@ public sealed record OrnithopodMotion : QuadrupedMotion
     /// </summary>
     private const float CrestClearance = 18;
 
-
     [SetsRequiredMembers]
     public OrnithopodMotion(SpeciesDef rules)
         : base(rules)
