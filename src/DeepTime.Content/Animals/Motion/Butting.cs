@@ -9,7 +9,16 @@ namespace DeepTime.Content.Animals.Motion;
 public sealed record Butting(int Frame, float Side) : Blow(Frame)
 {
     /// <summary>How far it stoops to charge. The horns rise from there, and so meet a foe of any height above.</summary>
-    private const float Depth = 0.22f;
+    private const float UsualDepth = 0.22f;
+
+    /// <summary>Degrees that the nose is tucked in as the horns are lowered, so that they point ahead.</summary>
+    private const float UsualTuck = 16;
+
+    /// <summary>How far it stoops to butt.</summary>
+    public float Depth { get; init; } = UsualDepth;
+
+    /// <summary>Degrees that it tucks its nose in to butt.</summary>
+    public float Tuck { get; init; } = UsualTuck;
 
     /// <summary>How far the body is thrown forward, in hip heights.</summary>
     public float Lunge { get; init; } = 0.2f;
@@ -21,7 +30,14 @@ public sealed record Butting(int Frame, float Side) : Blow(Frame)
     public bool StaysLow { get; init; }
 
     /// <summary>Running with the horns levelled, and tossing them as it skids, by turns.</summary>
-    public static IEnumerable<StatePlan> Charge(Figure figure, GaitPlan run)
+    /// <param name="depth">How far it stoops to charge.</param>
+    /// <param name="tuck">Degrees that it tucks its nose in as it charges; below zero, it lifts it.</param>
+    public static IEnumerable<StatePlan> Charge(
+        Figure figure,
+        GaitPlan run,
+        float depth = UsualDepth,
+        float tuck = UsualTuck
+    )
     {
         var hasty = Hasty(run);
         var running = Travelling.State(figure, "", Gait.Run, hasty, run);
@@ -35,7 +51,13 @@ public sealed record Butting(int Frame, float Side) : Blow(Frame)
             },
             run
         );
-        var butt = new Butting(Frame: 6, Side: 1) { Lunge = 0.05f, StaysLow = true };
+        var butt = new Butting(Frame: 6, Side: 1)
+        {
+            Lunge = 0.05f,
+            StaysLow = true,
+            Depth = depth,
+            Tuck = tuck,
+        };
         return ByTurns((butt with { Toss = 0 }).During(running, "RunAtk1"), butt.During(skidding, "RunAtk2"));
     }
 
@@ -47,10 +69,12 @@ public sealed record Butting(int Frame, float Side) : Blow(Frame)
         };
 
     /// <summary>Tucks the nose in, so that the horns point ahead and the frill stands up.</summary>
-    public static void LowerHorns(Pose pose, float amount)
+    public static void LowerHorns(Pose pose, float amount) => LowerHorns(pose, amount, UsualDepth, UsualTuck);
+
+    private static void LowerHorns(Pose pose, float amount, float depth, float tuck)
     {
-        pose.Stoop(Depth * amount);
-        pose.Head.Bend(lift: -16 * amount);
+        pose.Stoop(depth * amount);
+        pose.Head.Bend(lift: -tuck * amount);
     }
 
     public override void Strike(Pose pose, float t)
@@ -61,7 +85,7 @@ public sealed record Butting(int Frame, float Side) : Blow(Frame)
         var toss = Toss * t.Pulse(0.85f * hit, hit + 0.24f, 1);
         var low = StaysLow ? 1 - toss : t.Hold(0, 0.5f * hit, 0.9f * hit, hit + 0.2f);
 
-        LowerHorns(pose, low);
+        LowerHorns(pose, low, Depth, Tuck);
         pose.Shift += new Vector3(0, -0.2f * (drawn + thrust), thrust - 0.4f * drawn) * Lunge;
         pose.RaiseShoulders(0.03f * toss);
         pose.Neck.Bend(lift: 10 * toss, turn: Side * (16 * toss - 8 * Toss * drawn));

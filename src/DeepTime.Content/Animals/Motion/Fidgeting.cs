@@ -5,21 +5,33 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>The small things that a hunter does to pass the time, each timed to the cue frames of its sounds.</summary>
 public static class Fidgeting
 {
+    /// <summary>How far a sniffing animal stoops, unless that would take its mouth most of the way to the ground.</summary>
+    private const float SniffingStoop = 0.55f;
+
+    /// <summary>
+    /// The share of the way down to the ground that a sniffing mouth goes at most. A long snout or a heavy head on a
+    /// short neck reaches the ground at less than <see cref="SniffingStoop"/>, and would be driven into it.
+    /// </summary>
+    private const float SniffingReach = 0.7f;
+
     /// <summary>Casts about for a scent near the ground.</summary>
-    public static Act Sniffing(Figure figure, params int[] frames) =>
-        Act.Once(
+    public static Act Sniffing(Figure figure, params int[] frames)
+    {
+        var stoop = MathF.Min(SniffingStoop, SniffingReach * Postures.StoopToGround(figure));
+        return Act.Once(
             figure,
             3,
             (pose, t) =>
             {
                 var (low, sniff) = (t.Hold(0, 0.22f, 0.72f, 1), Twitches(t, frames));
-                pose.Stoop(0.55f * low);
+                pose.Stoop(stoop * low);
                 pose.Neck.Bend(turn: 24 * low * t.Wave(1, peak: 0.25f));
                 pose.Head.Bend(lift: 7 * sniff);
                 pose.Breathe(sniff);
                 pose.SwishTail(t, 20 * low);
             }
         );
+    }
 
     /// <summary>Turns to nibble at its own flank.</summary>
     public static Act Grooming(Figure figure, params int[] frames) =>

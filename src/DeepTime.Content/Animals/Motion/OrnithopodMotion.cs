@@ -44,6 +44,12 @@ public sealed record OrnithopodMotion : QuadrupedMotion
         };
     }
 
+    /// <summary>
+    /// Degrees by which a sleeping crested head is held open to its neck, and bowed by the neck instead. Laid on the
+    /// ground at its bearing at rest, a head whose crest reaches back past the skull along the neck would sink it in.
+    /// </summary>
+    public float SleepingCrestOpening { get; init; }
+
     protected override IEnumerable<StatePlan> OwnStates(Figure figure) =>
         [
             .. Calls(figure, Left, trumpetFrame: 1),
@@ -62,6 +68,9 @@ public sealed record OrnithopodMotion : QuadrupedMotion
                     "EatA" or "EatB" or "EatC" => plan.And((pose, _) => Feeding.OpenForCrest(pose, CrestClearance, 1)),
                     "ToEatA" or "ToEatC" => plan.And(
                         (pose, t) => Feeding.OpenForCrest(pose, CrestClearance, t.Ease(0.1f, 1))
+                    ),
+                    "Sleep" when SleepingCrestOpening > 0 => plan.And(
+                        (pose, _) => Feeding.OpenForCrest(pose, SleepingCrestOpening, 1)
                     ),
                     _ => plan,
                 }

@@ -38,10 +38,25 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
     public static Paddling Crocodile { get; } = Hunter with { Tuck = 0.4f };
 
     /// <summary>
+    /// A hunter that paddles with its hind legs: short legs would hang their feet well below its belly, so they are
+    /// drawn up and back to it, and kick hard out behind.
+    /// </summary>
+    public static Paddling HindKicking { get; } = Hunter with { Tuck = 0.1f, Lift = 0.25f, Kick = 0.36f };
+
+    /// <summary>
     /// How much higher the feet are carried, and twice as far back, in hip heights, for a swimmer whose legs lie along
     /// its flanks rather than hang and kick.
     /// </summary>
     public float Tuck { get; init; }
+
+    /// <summary>How much higher, and as much further back, the feet are carried as they kick, in hip heights.</summary>
+    public float Lift { get; init; }
+
+    /// <summary>How far a foot sweeps back and forth in its kick, in hip heights.</summary>
+    public float Kick { get; init; } = 0.16f;
+
+    /// <summary>How far a foot rises and falls in its kick, as a share of its sweep.</summary>
+    private const float KickRise = 0.375f;
 
     /// <summary>A walker's states, kept for the land, and with them those for the water.</summary>
     /// <param name="eat">The value of "Idle" that asks it to feed.</param>
@@ -139,8 +154,8 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
             foot.Carried = 1;
             foot.Offset += new Vector3(
                 0.06f * foot.Leg.Side,
-                Tuck + 0.3f + 0.2f * effort + 0.06f * beat * kick.Wave(1, peak: 0.25f),
-                -2 * Tuck - 0.2f - 0.4f * effort + 0.16f * beat * kick.Wave()
+                Tuck + Lift + 0.3f + 0.2f * effort + KickRise * Kick * beat * kick.Wave(1, peak: 0.25f),
+                -2 * Tuck - Lift - 0.2f - 0.4f * effort + Kick * beat * kick.Wave()
             );
             // Tucked feet trail flat behind the ankle, soles up, rather than point their toes down.
             foot.Heel += 30 + 40 * effort - 15 * beat * kick.Wave() + TuckedHeel * Tuck;

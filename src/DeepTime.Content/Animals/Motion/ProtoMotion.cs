@@ -66,10 +66,18 @@ public static class ProtoMotion
         static GaitPlan Sideways(Vector3 heading) => Walk.Sideways(8, heading) with { Footfalls = (5, 12) };
     }
 
+    /// <summary>
+    /// How far it stoops to charge, and the degrees that it tucks its nose in; below zero, it lifts it. It has no brow
+    /// horns to level, and its outsized, deep-beaked head is already carried low at a run: lowered and tucked as far
+    /// as its great relatives', the beak and open jaws would plough the ground.
+    /// </summary>
+    private const float ChargeDepth = 0.05f,
+        ChargeTuck = -10;
+
     /// <summary>It has no lunge, so from a walk it stops to butt.</summary>
     private static StatePlan[] Attacks(Figure figure) =>
         [
-            .. Butting.Charge(figure, Run),
+            .. Butting.Charge(figure, Run, ChargeDepth, ChargeTuck),
             new Butting(Frame: 5, Side: 1).Standing(figure, "IdleAtk", seconds: 1) with
             {
                 IgnoresMove = true,

@@ -11,7 +11,7 @@ public static class SpinoProfile
     {
         Walk = LargeBipedMotion.UsualWalk with { Stride = 1.6f },
         Run = LargeBipedMotion.UsualRun with { Stride = 2.95f, Duty = 0.35f },
-        Swimming = Paddling.Hunter,
+        Swimming = Paddling.HindKicking,
     };
 
     public static SpeciesProfile Profile { get; } =

@@ -1,5 +1,6 @@
 using DeepTime.Content.Animals;
 using DeepTime.Content.Animals.Anatomy;
+using DeepTime.Content.Animals.Motion;
 using DeepTime.Content.Animals.Posing;
 using DeepTime.Engine.Animation;
 using DeepTime.Engine.Rendering;
@@ -378,6 +379,24 @@ public sealed class MotionTests : IDisposable
                 .All.Where(species => species.Design.Figure is { IsWinged: false, IsLegless: false })
                 .Select(species => species.Name),
         ];
+
+    /// <summary>
+    /// Sniffing about near the ground, an animal keeps its mouth off it: a long snout, or a heavy head on a short neck,
+    /// lowered as far as any other would be driven into the ground.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    public void ASniffingMouthStaysAboveTheGround(string species)
+    {
+        var figure = SpeciesCatalogue.Named(species).Design.Figure;
+        var mouth = figure.Skeleton.MouthTip;
+        var sniffing = Fidgeting.Sniffing(figure, 1, 3, 5);
+        for (var sample = 0; sample <= 20; sample++)
+        {
+            var height = sniffing.At(sample / 20f).Locate(mouth).Y;
+            Assert.True(height > mouth.Radius, $"At {sample / 20f:F2} it sniffs with its mouth {height:F2} high.");
+        }
+    }
 
     /// <summary>
     /// Dead, an animal's legs lie limp on the ground, the upper ones fallen over the lower: a leg still folded as it
