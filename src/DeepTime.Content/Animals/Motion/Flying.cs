@@ -176,6 +176,9 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         // The arms rise as the wings unfold rather than once it is aloft, so that the wings open and lift together
         // over several frames instead of springing up spread in one.
         pose.Beat(t, 38 * unfolded * float.Lerp(0.5f, 1, aloft), frame: 12);
+        // Until it is aloft, the opening wings are held up clear of the ground, where the first beat would sweep them
+        // low and edge on to an eye beside, so that they seem to spring open at once as they rise into it.
+        pose.Wings.Raise(outward => RaisedLift(outward) * unfolded * (1 - aloft));
     }
 
     /// <summary>
