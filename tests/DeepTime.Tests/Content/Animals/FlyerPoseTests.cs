@@ -184,8 +184,8 @@ public sealed class FlyerPoseTests : IDisposable
 
     /// <summary>
     /// The wings unfold through a good part of a take-off and fold through a good part of a landing or a run in from the
-    /// air: opened or shut
-    /// from one moment to the next, they pop, and the wingtip leaps most of its reach in a tenth of the clip.
+    /// air: opened or shut from one moment to the next, they pop, and the wingtip leaps most of its reach in a tenth of
+    /// the clip.
     /// </summary>
     [Theory]
     [MemberData(nameof(Flyers))]
