@@ -26,9 +26,9 @@ public static class DimoBody
             // Slender beside the great head, which is light for its size and needs no thick neck to carry it.
             Neck = [new(1.52f, 1.49f, 0.22f, 0.19f), new(1.71f, 1.66f, 0.18f, 0.155f), new(1.87f, 1.83f, 0.2f, 0.17f)],
             // A great, deep, narrow, lightly built skull, longer than the neck and nearly as long as the trunk, its top
-            // arched as a puffin's bill is: highest over the eye and staying deep almost to the nose, which rounds off
-            // tall and blunt. The two great openings before the eye are soft, skin-covered hollows in its rounded sides,
-            // and a few fangs at the front of the jaws lead a row of small teeth.
+            // arched as a puffin's bill is: highest over the eye and falling in a curve to a short, deep, blunt nose.
+            // The two great openings before the eye are pits framed by bars of bone in its sides, and a few fangs at the
+            // front of the jaws lead a row of small teeth.
             Skull = new()
             {
                 Length = 1.15f,
@@ -42,10 +42,10 @@ public static class DimoBody
                     new(0, 0.3f, 0, -0.1f, 0.09f),
                     new(0.15f, 0.42f, 0, -0.115f, 0.084f),
                     new(0.34f, 0.45f, -0.005f, -0.12f, 0.066f),
-                    new(0.55f, 0.44f, -0.01f, -0.115f, 0.052f),
-                    new(0.75f, 0.41f, -0.015f, -0.105f, 0.043f),
-                    new(0.9f, 0.33f, -0.018f, -0.095f, 0.034f),
-                    new(1, 0.14f, -0.02f, -0.055f, 0.02f),
+                    new(0.55f, 0.42f, -0.01f, -0.115f, 0.054f),
+                    new(0.75f, 0.36f, -0.015f, -0.105f, 0.045f),
+                    new(0.9f, 0.27f, -0.018f, -0.095f, 0.036f),
+                    new(1, 0.12f, -0.02f, -0.055f, 0.022f),
                 ],
                 // The eye sits in its own round socket in the bone, a little behind the great opening and well
                 // ahead of the back of the skull, rather than at the corner where the head meets the neck.
@@ -60,30 +60,48 @@ public static class DimoBody
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, each taking most of the depth of the
-                    // snout and parted by a thin strut of bone. Skin and muscle fill them in life, so each is a broad,
-                    // soft-rimmed dish in the side of the snout, deep enough to catch the shade and make the head read
-                    // as light framework under skin rather than a solid box; sunk deeper still, they read as dark
-                    // windows painted on a thin shell. The thin skin over them is dark, as the back is, within the
-                    // face's colour on the bars of bone that frame them, so that the openings read even in flat light.
-                    new(new(0.49f, 0.21f, 0.06f, 0.11f, 0.045f), new(0.56f, 0.2f, 0.055f, 0.105f, 0.042f))
+                    // snout. Each is sunk as a sharp-rimmed pit into the side of the snout, so that its shape, not its
+                    // colour, shows it: the skin over it is only a little darker than the bone, since dark dishes in a
+                    // smooth side read as patches painted on a box.
+                    new(new(0.47f, 0.2f, 0.062f, 0.1f, 0.05f), new(0.57f, 0.19f, 0.058f, 0.095f, 0.047f))
                     {
                         IsHollow = true,
-                        Softness = 0.45f,
-                        Tone = 0.85f,
+                        Softness = 0.1f,
+                        Tone = 0.6f,
                     },
-                    new(new(0.74f, 0.19f, 0.046f, 0.085f, 0.036f), new(0.81f, 0.17f, 0.04f, 0.07f, 0.03f))
+                    new(new(0.73f, 0.17f, 0.05f, 0.07f, 0.04f), new(0.8f, 0.15f, 0.045f, 0.055f, 0.034f))
                     {
                         IsHollow = true,
-                        Softness = 0.45f,
-                        Tone = 0.85f,
+                        Softness = 0.1f,
+                        Tone = 0.6f,
                     },
-                    // A low, rounded ridge along the top of the snout, from the brow to the nose. The bars of bone
-                    // between the openings lie under skin and muscle, so the side of the snout is left smooth between
-                    // the hollows rather than ribbed with struts.
+                    // Bars of bone frame the openings and stand a little proud of them: one along the jaw beneath both,
+                    // one over them from the eye to the nose, and a slender strut between them.
+                    new(
+                        new(0.36f, 0.075f, 0.062f, 0.022f, 0.014f),
+                        new(0.62f, 0.07f, 0.055f, 0.02f, 0.013f),
+                        new(0.88f, 0.06f, 0.04f, 0.016f, 0.011f)
+                    )
+                    {
+                        Softness = 0.25f,
+                    },
+                    new(
+                        new(0.38f, 0.33f, 0.058f, 0.02f, 0.013f),
+                        new(0.62f, 0.31f, 0.05f, 0.018f, 0.012f),
+                        new(0.84f, 0.23f, 0.038f, 0.015f, 0.01f)
+                    )
+                    {
+                        Softness = 0.45f,
+                    },
+                    new(new(0.655f, 0.08f, 0.052f, 0.016f, 0.012f), new(0.665f, 0.28f, 0.048f, 0.016f, 0.012f))
+                    {
+                        Softness = 0.25f,
+                    },
+                    // A low, rounded ridge along the top of the snout, from the brow to the nose.
                     new(
                         new(0.2f, 0.43f, 0, 0.03f, 0.016f),
-                        new(0.5f, 0.395f, 0, 0.03f, 0.014f),
-                        new(0.85f, 0.255f, 0, 0.025f, 0.011f)
+                        new(0.5f, 0.38f, 0, 0.03f, 0.014f),
+                        new(0.85f, 0.21f, 0, 0.025f, 0.011f)
                     )
                     {
                         Softness = 0.8f,

@@ -102,7 +102,7 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
             },
             Passing("FlyAtk", swoop, [new Transition("FlyAtk", Attack.IsOn).After(1)]),
             Alighting("Landing", Act.Once(figure, 0.8f, Land)),
-            Alighting("FlightToRun", run.Act.Portion(0, 1).And((pose, t) => Launch(pose, 1 - t.Ease(0, 0.9f)))),
+            Alighting("FlightToRun", run.Act.Portion(0, RunInStrides).And(RunIn)),
         ];
     }
 
@@ -176,30 +176,87 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         // The arms rise as the wings unfold rather than once it is aloft, so that the wings open and lift together
         // over several frames instead of springing up spread in one.
         pose.Beat(t, 38 * unfolded * float.Lerp(0.5f, 1, aloft), frame: 12);
+        // Until it is aloft, the opening wings are held up clear of the ground, where the first beat would sweep them
+        // low and edge on to an eye beside, so that they seem to spring open at once as they rise into it.
+        pose.Wings.Raise(outward => RaisedLift(outward) * unfolded * (1 - aloft));
     }
 
     /// <summary>
-    /// Flares, lowers its wings level and folds them while its feet reach down, and only then takes its weight on its
-    /// hands. The arms are the front of the wings: folded under weight, they would swing out ahead of the body, and a
-    /// raised wing folded straight down to the flank would stab its finger up behind the back on the way.
+    /// Flares with its body reared and its wings spread, swung forward and down to brake, reaches down with its feet,
+    /// and once they bear it lifts the wings and folds them over the rest of the landing, which lowers the hands to
+    /// the ground, as a bird raises its wings as it settles. Raised, the folding wings shrink from a broad sail to the
+    /// furled arm frame by frame; folded low and wide, they are seen edge on from beside, and seem to vanish at once.
     /// </summary>
     private static void Land(Pose pose, float t)
     {
-        var (aloft, give) = (1 - t.Ease(0, 0.45f), 0.25f * t.Pulse(0.3f, 0.6f, 1));
+        var (aloft, reared, give) = (1 - t.Ease(0, 0.4f), 1 - t.Ease(0.3f, 0.65f), 0.25f * t.Pulse(0.35f, 0.6f, 1));
+        var (flare, lifted) = (
+            t.Hold(0, Touchdown.Flared, Touchdown.Down, Touchdown.Lifted),
+            t.Ease(Touchdown.Down, Touchdown.Lifted)
+        );
         pose.Soar(aloft);
-        pose.Rear(aloft);
+        pose.Rear(reared);
         pose.Huddle(give, give);
-        // The wings come down level early, and the folding begins as they come down and goes on until the hands are
-        // down, ever faster, as the skin drawn in behind the arm furls sooner than the wing closes: eased evenly, the
-        // wing looks furled by halfway, and two frames a fifth of a second apart jump from raised and spread to furled.
-        pose.Wings.Open = 1 - t.Fall(0.1f, 0.9f);
-        pose.Wings.Raise(outward => (45 - 20 * outward) * t.Hold(-0.2f, 0.05f, 0.08f, 0.4f));
+        // The wings fold at an even pace until the hands are down: eased, they fold fastest halfway, and two frames a
+        // fifth of a second apart jump from spread to furled.
+        pose.Wings.Open += 1 - Scalar.Progress(Touchdown.Down, 1, t) - aloft;
+        pose.Wings.Raise(outward =>
+            ApproachLift * (1 - flare - lifted)
+            + (FlareLift - FlareDroop * outward) * flare
+            + RaisedLift(outward) * lifted
+        );
+        pose.Wings.Sweep -= FlareReach * flare;
+    }
+
+    /// <summary>
+    /// How far through a landing the flare is fully formed, the feet take the weight, and the wings are lifted to fold,
+    /// as shares of it.
+    /// </summary>
+    private static readonly (float Flared, float Down, float Lifted) Touchdown = (0.2f, 0.3f, 0.55f);
+
+    /// <summary>How many degrees above level the wings come in from the approach.</summary>
+    private const float ApproachLift = 25;
+
+    /// <summary>
+    /// How many degrees above level a flaring wing is held at the shoulder, how many lower its tip is, and how many
+    /// degrees its outer half swings forward: forward and down, as a braking wing is, so that from beside it shows
+    /// its breadth below the body.
+    /// </summary>
+    private const float FlareLift = 10;
+
+    private const float FlareDroop = 40;
+
+    private const float FlareReach = 30;
+
+    /// <summary>
+    /// How many degrees above level a wing is held as it opens or folds near the ground, by the place from 0 at the
+    /// shoulder to 1 at the tip: raised clear of the legs and the ground, and broad to an eye beside.
+    /// </summary>
+    private static float RaisedLift(float outward) => 35 - 10 * outward;
+
+    /// <summary>
+    /// How many strides a flyer runs on from the air: its feet take it in the first, and the wings fold over both, so
+    /// that they close a little with each footfall rather than at one.
+    /// </summary>
+    private const int RunInStrides = 2;
+
+    /// <summary>
+    /// Drops its feet to the ground early and runs on with its wings held up, folding them over the strides. The
+    /// wings stay raised as they close, so that from beside they shrink frame by frame rather than turning edge on.
+    /// </summary>
+    private static void RunIn(Pose pose, float t)
+    {
+        var aloft = 1 - t.Ease(0, 0.35f);
+        Launch(pose, aloft);
+        // The wings fold at an even pace, held up until they are furled, when their lift no longer counts.
+        pose.Wings.Open += 1 - Scalar.Progress(0.1f, 1, t) - aloft;
+        pose.Wings.Raise(outward => RaisedLift(outward) * (1 - aloft));
     }
 
     private static void Launch(Pose pose, float aloft)
     {
         pose.Soar(aloft);
-        pose.Wings.Raise(outward => (35 - 10 * outward) * aloft);
+        pose.Wings.Raise(outward => RaisedLift(outward) * aloft);
     }
 
     private static Transition To(string state, params Condition[] conditions) =>

@@ -183,8 +183,9 @@ public sealed class FlyerPoseTests : IDisposable
     }
 
     /// <summary>
-    /// The wings unfold through a good part of a take-off and fold through a good part of a landing: opened or shut
-    /// from one moment to the next, they pop, and the wingtip leaps most of its reach in a tenth of the clip.
+    /// The wings unfold through a good part of a take-off and fold through a good part of a landing or a run in from the
+    /// air: opened or shut from one moment to the next, they pop, and the wingtip leaps most of its reach in a tenth of
+    /// the clip.
     /// </summary>
     [Theory]
     [MemberData(nameof(Flyers))]
@@ -199,7 +200,7 @@ public sealed class FlyerPoseTests : IDisposable
         animator.Play(Named(animator, "Glide"), 0);
         var span = Reach().Length();
         // The take-off ends in its first wing beat, whose downstroke is rightly swift.
-        foreach (var (state, end) in new[] { ("Takeoff", 0.55f), ("Landing", 1) })
+        foreach (var (state, end) in new[] { ("Takeoff", 0.55f), ("Landing", 1), ("FlightToRun", 1) })
         {
             var path = Enumerable
                 .Range(0, (int)(end * steps) + 1)
@@ -266,6 +267,41 @@ public sealed class FlyerPoseTests : IDisposable
         {
             Assert.True(Matrix4x4.Decompose(matrix, out _, out var turn, out _));
             return turn;
+        }
+    }
+
+    /// <summary>
+    /// A landing ends with the wings and legs as the flyer stands on them, and a run in from the air as the run begins,
+    /// so that no limb jumps as one gives way to the other. The neck and tail sway at ease, and the fade takes them up.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void AFlyerComingDownEndsOnTheFirstFrameOfWhatFollows(string species)
+    {
+        var (animator, skin) = Spawn(species);
+        var body = skin.Bones[0].Parent!;
+        var hip = SpeciesCatalogue.Named(species).Design.Figure.Height;
+        foreach (var (from, to) in new[] { ("Landing", "IdleA"), ("FlightToRun", "Run") })
+        {
+            var (ended, begun) = (Posed(from, 1), Posed(to, 0));
+            var (bone, gap) = ended.Zip(begun, Vector3.Distance).Index().MaxBy(pair => pair.Item);
+            Assert.True(
+                gap < 0.05f * hip,
+                $"{from} ends with {skin.Bones[bone].Name} {gap:F3} from where {to} begins."
+            );
+        }
+
+        // Where each bone is, in the body's own space.
+        Vector3[] Posed(string state, float time)
+        {
+            animator.Play(Named(animator, state), time);
+            Assert.True(Matrix4x4.Invert(body.WorldMatrix, out var toBody));
+            return
+            [
+                .. skin.Bones.Select(bone =>
+                    bone.Name.Contains('_') ? Vector3.Transform(bone.Position, toBody) : Vector3.Zero
+                ),
+            ];
         }
     }
 
