@@ -74,12 +74,12 @@ public static class KentBody
             Horns =
             [
                 Spike(new(1.05f, 3.3f, 3.3f), new(3.1f, 4.3f, 1.1f), radius: 0.3f),
-                Spike(new(0.22f, 5.6f, -1.1f), new(0.95f, 7.9f, -2.1f), radius: 0.25f),
-                Spike(new(0.18f, 5.2f, -2.6f), new(1, 7.4f, -3.9f), radius: 0.23f),
-                Spike(new(0.13f, 4.65f, -4.1f), new(1.05f, 6.7f, -5.6f), radius: 0.21f),
-                Spike(new(0.1f, 4.05f, -5.6f), new(1.1f, 5.9f, -7.3f), radius: 0.19f),
-                Spike(new(0.06f, 3.75f, -6.9f), new(1.15f, 5.3f, -8.5f), radius: 0.17f),
-                Spike(new(0.03f, 3.65f, -8.1f), new(1.3f, 4.6f, -9.5f), radius: 0.14f),
+                Spike(new(0.22f, 5.6f, -1.1f), new(1.07f, 7.38f, -2.29f), radius: 0.25f),
+                Spike(new(0.18f, 5.2f, -2.6f), new(1.12f, 6.87f, -3.97f), radius: 0.23f),
+                Spike(new(0.13f, 4.65f, -4.1f), new(1.15f, 6.19f, -5.64f), radius: 0.21f),
+                Spike(new(0.1f, 4.05f, -5.6f), new(1.23f, 5.35f, -7.34f), radius: 0.19f),
+                Spike(new(0.06f, 3.75f, -6.9f), new(1.28f, 4.83f, -8.79f), radius: 0.17f),
+                Spike(new(0.03f, 3.65f, -8.1f), new(1.25f, 4.38f, -10.15f), radius: 0.14f),
             ],
             TailWeaponRadius = 0.9f,
             Hide = new(Colour.Hex(0xF0DDB8), Colour.Hex(0xB4683A), Colour.Hex(0x3E2420), Colour.Hex(0xC89860))
