@@ -70,8 +70,10 @@ public static class StegBody
             },
             Horns =
             [
-                // Two pairs alike in length that splay out, up and back, the rear pair leaning further back, each bowed a
-                // little so that its point turns up and back, and rough with the grooves and knots of bone.
+                // Two pairs alike in length that splay out sideways and back, rising only a third of the way to upright,
+                // the rear pair leaning further back and a little lower, so that they sweep the ground beside the tail
+                // rather than stand over it. Each is bowed a little so that its point turns back, and rough with the
+                // grooves and knots of bone.
                 new(new(0.1f, 4.7f, -9.3f), new(2.05f, 6.25f, -10.6f), Radius: 0.24f)
                 {
                     Colour = Bone,
