@@ -55,7 +55,8 @@ public static class KentBody
                 ],
             },
             // Paired plates, narrow, flat and upright, that rise from small ones over the neck to pointed ones over the
-            // back, never as tall as the spikes, and end over the hips, where spikes take over.
+            // back, never as tall as the spikes, and end over the hips, where spikes take over; the last is the
+            // narrowest, a blade halfway to a spike, so that no bare stretch of back parts the plates from the spikes.
             Plates = new(
                 Splay: 10,
                 new(5.9f, 0.45f, 0.34f),
@@ -64,13 +65,16 @@ public static class KentBody
                 new(3.45f, 1.1f, 0.5f),
                 new(2.5f, 1.35f, 0.5f),
                 new(1.5f, 1.55f, 0.46f),
-                new(0.6f, 1.6f, 0.4f)
+                new(0.6f, 1.6f, 0.4f),
+                new(-0.3f, 1.72f, 0.32f)
             )
             {
                 Rays = 0,
                 Thickness = 0.06f,
                 Thinning = 1.6f,
             },
+            // A long spike on each shoulder, then pairs over the hips and down the tail that lean further back and
+            // grow a little longer the nearer the tip they stand, so that the last sweep out and straight back past it.
             Horns =
             [
                 Spike(new(1.05f, 3.3f, 3.3f), new(3.1f, 4.3f, 1.1f), radius: 0.3f),
