@@ -16,7 +16,7 @@ public static class KentBody
             Name = "Kent",
             FeetOffset = -0.3f,
             // Its rows of plates and spikes are dear, so the hide is a little coarser.
-            HideShare = 0.95f,
+            HideShare = 0.92f,
             Tail = Kin.Tail.Scaled(Size),
             Trunk =
             [
@@ -73,8 +73,8 @@ public static class KentBody
                 Thickness = 0.06f,
                 Thinning = 1.6f,
             },
-            // A long spike on each shoulder, then pairs over the hips and down the tail that lean further back and
-            // grow a little longer the nearer the tip they stand, so that the last sweep out and straight back past it.
+            // A long spike on each shoulder, then pairs over the hips and down the tail that lean further back the
+            // nearer the tip they stand, so that the last sweep out and back past it.
             Horns =
             [
                 Spike(new(1.05f, 3.3f, 3.3f), new(3.1f, 4.3f, 1.1f), radius: 0.3f),
@@ -83,7 +83,7 @@ public static class KentBody
                 Spike(new(0.13f, 4.65f, -4.1f), new(1.15f, 6.19f, -5.64f), radius: 0.21f),
                 Spike(new(0.1f, 4.05f, -5.6f), new(1.23f, 5.35f, -7.34f), radius: 0.19f),
                 Spike(new(0.06f, 3.75f, -6.9f), new(1.28f, 4.83f, -8.79f), radius: 0.17f),
-                Spike(new(0.03f, 3.65f, -8.1f), new(1.25f, 4.38f, -10.15f), radius: 0.14f),
+                Spike(new(0.04f, 3.66f, -7.8f), new(1.25f, 4.4f, -9.6f), radius: 0.14f),
             ],
             TailWeaponRadius = 0.9f,
             Hide = new(Colour.Hex(0xF0DDB8), Colour.Hex(0xB4683A), Colour.Hex(0x3E2420), Colour.Hex(0xC89860))
