@@ -88,9 +88,9 @@ public static class PachyBody
                     // The shelf of bone that juts back and out from the foot of the dome round the back of the skull
                     // and along its sides, which bears the knobs.
                     new(
-                        new(-0.19f, 0.37f, 0, 0.06f, 0.09f),
-                        new(-0.14f, 0.355f, 0.16f, 0.065f, 0.09f),
-                        new(-0.02f, 0.325f, 0.27f, 0.06f, 0.07f),
+                        new(-0.19f, 0.335f, 0, 0.06f, 0.09f),
+                        new(-0.14f, 0.325f, 0.16f, 0.065f, 0.09f),
+                        new(-0.02f, 0.305f, 0.27f, 0.06f, 0.07f),
                         new(0.16f, 0.3f, 0.32f, 0.05f, 0.05f),
                         new(0.34f, 0.28f, 0.28f, 0.035f, 0.04f)
                     )
@@ -175,7 +175,7 @@ public static class PachyBody
     {
         var share = index / (RimKnobs - 1f);
         var (sin, cos) = MathF.SinCos(float.Lerp(RimFrom, RimTo, share) * Angle.ToRadians);
-        var root = new Vector3(0.4f * sin, 0.385f - 0.085f * share, 0.12f - 0.36f * cos);
+        var root = new Vector3(0.4f * sin, 0.35f - 0.05f * share, 0.12f - 0.36f * cos);
         var outward = new Vector3(sin, 0, -cos) * 0.085f + new Vector3(0, 0.025f, 0);
         return index < 3 ? Spike(root, outward * 1.15f, 0.047f) : Knob(root, outward, 0.044f);
     }
