@@ -16,7 +16,7 @@ public static class KentBody
             Name = "Kent",
             FeetOffset = -0.3f,
             // Its rows of plates and spikes are dear, so the hide is a little coarser.
-            HideShare = 0.95f,
+            HideShare = 0.92f,
             Tail = Kin.Tail.Scaled(Size),
             Trunk =
             [
@@ -55,7 +55,8 @@ public static class KentBody
                 ],
             },
             // Paired plates, narrow, flat and upright, that rise from small ones over the neck to pointed ones over the
-            // back, never as tall as the spikes, and end over the hips, where spikes take over.
+            // back, never as tall as the spikes, and end over the hips, where spikes take over; the last is the
+            // narrowest, a blade halfway to a spike, so that no bare stretch of back parts the plates from the spikes.
             Plates = new(
                 Splay: 10,
                 new(5.9f, 0.45f, 0.34f),
@@ -64,22 +65,25 @@ public static class KentBody
                 new(3.45f, 1.1f, 0.5f),
                 new(2.5f, 1.35f, 0.5f),
                 new(1.5f, 1.55f, 0.46f),
-                new(0.6f, 1.6f, 0.4f)
+                new(0.6f, 1.6f, 0.4f),
+                new(-0.3f, 1.72f, 0.32f)
             )
             {
                 Rays = 0,
                 Thickness = 0.06f,
                 Thinning = 1.6f,
             },
+            // A long spike on each shoulder, then pairs over the hips and down the tail that lean further back the
+            // nearer the tip they stand, so that the last sweep out and back past it.
             Horns =
             [
                 Spike(new(1.05f, 3.3f, 3.3f), new(3.1f, 4.3f, 1.1f), radius: 0.3f),
-                Spike(new(0.22f, 5.6f, -1.1f), new(0.95f, 7.9f, -2.1f), radius: 0.25f),
-                Spike(new(0.18f, 5.2f, -2.6f), new(1, 7.4f, -3.9f), radius: 0.23f),
-                Spike(new(0.13f, 4.65f, -4.1f), new(1.05f, 6.7f, -5.6f), radius: 0.21f),
-                Spike(new(0.1f, 4.05f, -5.6f), new(1.1f, 5.9f, -7.3f), radius: 0.19f),
-                Spike(new(0.06f, 3.75f, -6.9f), new(1.15f, 5.3f, -8.5f), radius: 0.17f),
-                Spike(new(0.03f, 3.65f, -8.1f), new(1.3f, 4.6f, -9.5f), radius: 0.14f),
+                Spike(new(0.22f, 5.6f, -1.1f), new(1.07f, 7.38f, -2.29f), radius: 0.25f),
+                Spike(new(0.18f, 5.2f, -2.6f), new(1.12f, 6.87f, -3.97f), radius: 0.23f),
+                Spike(new(0.13f, 4.65f, -4.1f), new(1.15f, 6.19f, -5.64f), radius: 0.21f),
+                Spike(new(0.1f, 4.05f, -5.6f), new(1.23f, 5.35f, -7.34f), radius: 0.19f),
+                Spike(new(0.06f, 3.75f, -6.9f), new(1.28f, 4.83f, -8.79f), radius: 0.17f),
+                Spike(new(0.04f, 3.66f, -7.8f), new(1.25f, 4.4f, -9.6f), radius: 0.14f),
             ],
             TailWeaponRadius = 0.9f,
             Hide = new(Colour.Hex(0xF0DDB8), Colour.Hex(0xB4683A), Colour.Hex(0x3E2420), Colour.Hex(0xC89860))

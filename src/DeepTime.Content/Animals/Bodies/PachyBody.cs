@@ -64,7 +64,7 @@ public static class PachyBody
                     new(0.8f, 0.24f, -0.03f, -0.14f, 0.125f),
                     new(1, 0.07f, -0.04f, -0.11f, 0.065f),
                 ],
-                Eye = (0.49f, 0.19f, 0.056f),
+                Eye = (0.5f, 0.25f, 0.056f),
                 // Small leaf-shaped cheek teeth behind the beak, and pegs at the front of the upper jaw under it.
                 Teeth = new(Count: 8, From: 0.5f, Length: 0.022f, Radius: 0.023f) { Reach = 0.78f },
                 Beak = new(From: 0.86f, Colour.Hex(0x4C4038)) { Hook = 0.03f },
@@ -72,24 +72,25 @@ public static class PachyBody
                 [
                     // The dome is the roof of the skull itself, thickened into a high, rounded mass of bone. It is no
                     // broader than the head and swells from low on its sides, so that the cheeks, the brow and the back
-                    // of the head run up into it as one surface, in the same skin.
+                    // of the head run up into it as one surface, in the same skin. Its front slopes on down into the
+                    // top of the snout with no step, and roofs the eye, which sits under its front edge.
                     new(
-                        new Section(-0.12f, 0.38f, 0.14f, 0.17f),
-                        new Section(0.04f, 0.4f, 0.3f, 0.25f),
-                        new Section(0.24f, 0.38f, 0.38f, 0.27f),
-                        new Section(0.44f, 0.36f, 0.32f, 0.23f),
-                        new Section(0.56f, 0.34f, 0.14f, 0.14f),
-                        new Section(0.62f, 0.31f, 0.06f, 0.08f)
+                        new Section(-0.1f, 0.36f, 0.1f, 0.17f),
+                        new Section(0.06f, 0.38f, 0.24f, 0.27f),
+                        new Section(0.26f, 0.39f, 0.3f, 0.3f),
+                        new Section(0.44f, 0.37f, 0.25f, 0.26f),
+                        new Section(0.58f, 0.33f, 0.13f, 0.18f),
+                        new Section(0.66f, 0.3f, 0.05f, 0.1f)
                     )
                     {
-                        Softness = 0.9f,
+                        Softness = 1,
                     },
                     // The shelf of bone that juts back and out from the foot of the dome round the back of the skull
                     // and along its sides, which bears the knobs.
                     new(
-                        new(-0.19f, 0.37f, 0, 0.06f, 0.09f),
-                        new(-0.14f, 0.355f, 0.16f, 0.065f, 0.09f),
-                        new(-0.02f, 0.325f, 0.27f, 0.06f, 0.07f),
+                        new(-0.19f, 0.335f, 0, 0.06f, 0.09f),
+                        new(-0.14f, 0.325f, 0.16f, 0.065f, 0.09f),
+                        new(-0.02f, 0.305f, 0.27f, 0.06f, 0.07f),
                         new(0.16f, 0.3f, 0.32f, 0.05f, 0.05f),
                         new(0.34f, 0.28f, 0.28f, 0.035f, 0.04f)
                     )
@@ -104,10 +105,10 @@ public static class PachyBody
                     .. Enumerable.Range(0, RimKnobs).Select(RimKnob),
                     // Low bosses of bone in a cluster on top of the snout, from before the dome to above the
                     // nostrils, rooted in its skin so that they rise out of it.
-                    Boss(new(0.035f, 0.335f, 0.67f), 0.06f),
-                    Boss(new(0.115f, 0.305f, 0.69f), 0.052f),
-                    Boss(new(0.01f, 0.315f, 0.735f), 0.056f),
-                    Boss(new(0.09f, 0.29f, 0.76f), 0.05f),
+                    Boss(new(0.035f, 0.37f, 0.67f), 0.06f),
+                    Boss(new(0.115f, 0.335f, 0.69f), 0.052f),
+                    Boss(new(0.01f, 0.34f, 0.735f), 0.056f),
+                    Boss(new(0.09f, 0.31f, 0.76f), 0.05f),
                     Boss(new(0.035f, 0.28f, 0.8f), 0.052f),
                     Boss(new(0.1f, 0.25f, 0.82f), 0.044f),
                     Boss(new(0.015f, 0.25f, 0.855f), 0.046f),
@@ -158,18 +159,23 @@ public static class PachyBody
         };
 
     /// <summary>The knobs in the row along the back and sides of the shelf, on each side.</summary>
-    private const int RimKnobs = 8;
+    private const int RimKnobs = 9;
+
+    /// <summary>Degrees round the shelf, from straight back, of the first knob of the row and of its last, over the eye.</summary>
+    private const float RimFrom = 9,
+        RimTo = 135;
 
     /// <summary>
     /// A knob of the row along the rim of the shelf, evenly spaced round it from beside the midline at the back to
-    /// behind the eye, all of a size and set edge to edge: blunt spikes at the back, turning to rounded knobs at the
-    /// sides.
+    /// over the eye, all of a size and set edge to edge: blunt spikes at the back, turning to rounded knobs at the
+    /// sides. The row falls as it runs forward along the foot of the dome, so that it rims the eye's socket rather than
+    /// ringing the dome as the edge of a cap would.
     /// </summary>
     private static Horn RimKnob(int index)
     {
-        var degrees = 9 + 14 * index;
-        var (sin, cos) = MathF.SinCos(degrees * Angle.ToRadians);
-        var root = new Vector3(0.4f * sin, 0.385f - 0.095f * (degrees / 107), 0.14f - 0.39f * cos);
+        var share = index / (RimKnobs - 1f);
+        var (sin, cos) = MathF.SinCos(float.Lerp(RimFrom, RimTo, share) * Angle.ToRadians);
+        var root = new Vector3(0.4f * sin, 0.35f - 0.05f * share, 0.12f - 0.36f * cos);
         var outward = new Vector3(sin, 0, -cos) * 0.085f + new Vector3(0, 0.025f, 0);
         return index < 3 ? Spike(root, outward * 1.15f, 0.047f) : Knob(root, outward, 0.044f);
     }

@@ -70,18 +70,20 @@ public static class StegBody
             },
             Horns =
             [
-                // Two pairs alike in length that splay out, up and back, the rear pair leaning further back, each bowed a
-                // little so that its point turns up and back, and rough with the grooves and knots of bone.
-                new(new(0.1f, 4.7f, -9.3f), new(1.85f, 6.6f, -10.6f), Radius: 0.24f)
+                // Two pairs alike in length that splay out sideways and back, rising only a third of the way to upright,
+                // the rear pair leaning further back and a little lower, so that they sweep the ground beside the tail
+                // rather than stand over it. Each is bowed a little so that its point turns back, and rough with the
+                // grooves and knots of bone.
+                new(new(0.1f, 4.7f, -9.3f), new(2.05f, 6.25f, -10.6f), Radius: 0.24f)
                 {
                     Colour = Bone,
-                    Bow = new(0, -0.1f, 0.14f),
+                    Bow = new(0, -0.05f, 0.1f),
                     IsRough = true,
                 },
-                new(new(0.05f, 4.65f, -10.5f), new(1.7f, 6.3f, -12.4f), Radius: 0.22f)
+                new(new(0.05f, 4.65f, -10.5f), new(1.55f, 6.05f, -12.45f), Radius: 0.22f)
                 {
                     Colour = Bone,
-                    Bow = new(0, -0.08f, 0.12f),
+                    Bow = new(0, -0.04f, 0.08f),
                     IsRough = true,
                 },
             ],
