@@ -34,6 +34,14 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const float DeepestGum = 0.5f;
 
     /// <summary>
+    /// The lengths of tooth, as shares of the depth of the other jaw, up to which the shut mouth hides it whole, and
+    /// beyond which it must stand at the edge of the jaw instead.
+    /// </summary>
+    private const float ComfortablyHidden = 0.45f;
+
+    private const float LongestHidden = 0.7f;
+
+    /// <summary>
     /// How many more sides a tile has than a spike. A few corners suit bony tiles, and leave room in the budget for a
     /// shield of many.
     /// </summary>
@@ -399,11 +407,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var place = teeth.Reach * share;
             // Spurs on the palate stand well in from the edge of the jaw, where the beak's horn does not cover them.
             var inset = teeth.Radius * (teeth.IsPalatal ? PalatalInset : ToothInset());
+            var height = teeth.Length * size;
             if (IsLipped)
-                inset = LippedInset(jaw, place, inset);
+                inset = LippedInset(jaw, place, inset, height);
             var root = jaw.Gum(teeth.From, place, inset) - bite * sunk;
             var radius = teeth.Radius * plan.Skull.Length * MathF.Sqrt(size);
-            var height = teeth.Length * size;
             var along = (
                 jaw.Gum(teeth.From, place + 0.01f, teeth.Radius) - jaw.Gum(teeth.From, place - 0.01f, teeth.Radius)
             ) with
@@ -473,14 +481,19 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     /// <summary>
     /// A lipped row's inset, held to a share of the jaw's half width where it stands, so that along a slender snout
-    /// the row keeps to its own side of the jaw rather than crossing the middle, but never nearer the lip than bare
-    /// teeth stand.
+    /// the row keeps to its own side of the jaw rather than crossing the middle. A tooth too long for the other jaw
+    /// to take in when the mouth shuts stands out at the edge as bare teeth do, or its point would come through the
+    /// chin or the snout.
     /// </summary>
-    private float LippedInset(Muzzle jaw, float place, float inset)
+    private float LippedInset(Muzzle jaw, float place, float inset, float height)
     {
         var teeth = plan.Skull.Teeth;
-        var edge = jaw.Gum(teeth.From, place, teeth.Radius * BareToothInset);
-        return MathF.Min(inset, MathF.Max(teeth.Radius * BareToothInset, jaw.Width(edge.Z) * DeepestGum));
+        var bare = teeth.Radius * BareToothInset;
+        var edge = jaw.Gum(teeth.From, place, bare);
+        var other = ReferenceEquals(jaw, body.Head.Upper) ? body.Head.Lower : body.Head.Upper;
+        var room = other.Depth(edge.Z);
+        var fits = Scalar.SmoothStep(LongestHidden * room, ComfortablyHidden * room, height);
+        return float.Lerp(bare, MathF.Min(inset, MathF.Max(bare, jaw.Width(edge.Z) * DeepestGum)), fits);
     }
 
     /// <summary>
