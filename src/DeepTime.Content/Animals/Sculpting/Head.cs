@@ -66,7 +66,7 @@ internal sealed class Head
         );
 
         corner = skull.MouthCorner;
-        var cheeks = new Sweep([CheekAt(skull.Hinge.Z), CheekAt(corner - cheek * 0.4f)]);
+        var cheeks = new Sweep([CheekAt(skull.Hinge.Z), CheekAt(corner - cheek)]);
         Cheeks = new(
             cheeks,
             [],
