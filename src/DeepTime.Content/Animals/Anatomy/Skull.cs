@@ -203,6 +203,12 @@ public sealed record Teeth(int Count, float From, float Length, float Radius)
     /// the upper jaw alone, rather than teeth along the edges of both jaws.
     /// </summary>
     public bool IsPalatal { get; init; }
+
+    /// <summary>
+    /// Whether they stand bare at the very edge of the jaw, as a crocodile's or a shark's do, rather than growing
+    /// from gums inside lips that hide the upper row when the mouth is shut.
+    /// </summary>
+    public bool IsBare { get; init; }
 }
 
 /// <summary>A sheath of horn over both jaws, from a place along the skull to the nose.</summary>

@@ -59,7 +59,12 @@ public static class MegaBody
                 Eye = (0.8f, 0.11f, 0.045f),
                 Iris = Colour.Hex(0x2A323C),
                 // Broad, heavy triangles with sawn edges, the largest of any shark's.
-                Teeth = new(Count: 9, From: 0.54f, Length: 0.11f, Radius: 0.03f) { Breadth = 1.8f, IsSerrated = true },
+                Teeth = new(Count: 9, From: 0.54f, Length: 0.11f, Radius: 0.03f)
+                {
+                    Breadth = 1.8f,
+                    IsSerrated = true,
+                    IsBare = true,
+                },
                 Masses =
                 [
                     new(

@@ -56,7 +56,7 @@ public static class PlesioBody
                     new(1, 0.11f, -0.005f, -0.1f, 0.11f),
                 ],
                 Eye = (0.45f, 0.135f, 0.058f),
-                Teeth = new(Count: 9, From: 0.46f, Length: 0.1f, Radius: 0.016f),
+                Teeth = new(Count: 9, From: 0.46f, Length: 0.1f, Radius: 0.016f) { IsBare = true },
             },
             // The front pair is the larger.
             ForeLimb = Limb.OfFin((2.1f, 1.05f, 1.8f), (-0.6f, 0.45f, 7.6f), 1.9f, Flipper),

@@ -67,7 +67,12 @@ public static class SarcoBody
                 // High on the head, under a heavy brow, as a crocodile's eyes are.
                 Eye = (0.23f, 0.108f, 0.03f),
                 Iris = Colour.Hex(0xD8D048),
-                Teeth = new(Count: 14, From: 0.32f, Length: 0.046f, Radius: 0.013f) { Fangs = 1, FangLength = 1.3f },
+                Teeth = new(Count: 14, From: 0.32f, Length: 0.046f, Radius: 0.013f)
+                {
+                    Fangs = 1,
+                    FangLength = 1.3f,
+                    IsBare = true,
+                },
                 // The edge of the upper jaw arches where the great tooth near the front of the lower one fits.
                 Notch = new(Z: 0.86f, Length: 0.06f, Height: 0.016f),
                 Masses =

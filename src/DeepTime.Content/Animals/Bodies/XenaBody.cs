@@ -84,7 +84,7 @@ public static class XenaBody
                 ],
                 Eye = (0.66f, 0.08f, 0.05f),
                 // Small teeth, each two splayed cusps with a small one between, in a close row round the broad mouth.
-                Teeth = new(Count: 7, From: 0.56f, Length: 0.05f, Radius: 0.02f) { IsForked = true },
+                Teeth = new(Count: 7, From: 0.56f, Length: 0.05f, Radius: 0.02f) { IsForked = true, IsBare = true },
             },
             Horns = [Spine, .. Denticles],
             Masses =

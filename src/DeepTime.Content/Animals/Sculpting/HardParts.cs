@@ -22,6 +22,26 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const float CheekToothInset = 3.6f;
 
     /// <summary>
+    /// How far in from the lip a lipped jaw's teeth stand, as a share of their radius: far enough that the narrower
+    /// lower jaw covers the upper row when the mouth shuts, and a band of lip shows outside each row when it opens.
+    /// </summary>
+    private const float LippedToothInset = 2.1f;
+
+    /// <summary>How far in from the lip bare teeth stand, as a share of their radius: at the very edge of the jaw.</summary>
+    private const float BareToothInset = 1.05f;
+
+    /// <summary>How far in from the lip a lipped row may stand, as a share of the jaw's half width there.</summary>
+    private const float DeepestGum = 0.5f;
+
+    /// <summary>
+    /// The lengths of tooth, as shares of the depth of the other jaw, up to which the shut mouth hides it whole, and
+    /// beyond which it must stand at the edge of the jaw instead.
+    /// </summary>
+    private const float ComfortablyHidden = 0.45f;
+
+    private const float LongestHidden = 0.7f;
+
+    /// <summary>
     /// How many more sides a tile has than a spike. A few corners suit bony tiles, and leave room in the budget for a
     /// shield of many.
     /// </summary>
@@ -393,9 +413,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var place = teeth.Reach * share;
             // Spurs on the palate stand well in from the edge of the jaw, where the beak's horn does not cover them.
             var inset = teeth.Radius * (teeth.IsPalatal ? PalatalInset : ToothInset());
+            var height = teeth.Length * size;
+            if (IsLipped)
+                inset = LippedInset(jaw, place, inset, height);
             var root = jaw.Gum(teeth.From, place, inset) - bite * sunk;
             var radius = teeth.Radius * plan.Skull.Length * MathF.Sqrt(size);
-            var height = teeth.Length * size;
             var along = (
                 jaw.Gum(teeth.From, place + 0.01f, teeth.Radius) - jaw.Gum(teeth.From, place - 0.01f, teeth.Radius)
             ) with
@@ -454,9 +476,31 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>
     /// How far in from the lip a row of teeth stands, as a share of their radius. A beaked plant-eater's cheek teeth
     /// stand deep inside the cheeks, so that the lips and cheeks hide them with the mouth shut and they show only
-    /// across the open mouth; a flesh-eater's stand at the edge of the jaw.
+    /// across the open mouth; lipped teeth grow from the gums inside the lips, and only bare teeth stand at the edge.
     /// </summary>
-    private float ToothInset() => plan.Skull.Beak is not null ? CheekToothInset : 1.05f;
+    private float ToothInset() =>
+        plan.Skull.Beak is not null ? CheekToothInset
+        : IsLipped ? LippedToothInset
+        : BareToothInset;
+
+    private bool IsLipped => plan.Skull.Beak is null && !plan.Skull.Teeth.IsBare && !plan.Skull.Teeth.IsPalatal;
+
+    /// <summary>
+    /// A lipped row's inset, held to a share of the jaw's half width where it stands, so that along a slender snout
+    /// the row keeps to its own side of the jaw rather than crossing the middle. A tooth too long for the other jaw
+    /// to take in when the mouth shuts stands out at the edge as bare teeth do, or its point would come through the
+    /// chin or the snout.
+    /// </summary>
+    private float LippedInset(Muzzle jaw, float place, float inset, float height)
+    {
+        var teeth = plan.Skull.Teeth;
+        var bare = teeth.Radius * BareToothInset;
+        var edge = jaw.Gum(teeth.From, place, bare);
+        var other = ReferenceEquals(jaw, body.Head.Upper) ? body.Head.Lower : body.Head.Upper;
+        var room = other.Depth(edge.Z);
+        var fits = Scalar.SmoothStep(LongestHidden * room, ComfortablyHidden * room, height);
+        return float.Lerp(bare, MathF.Min(inset, MathF.Max(bare, jaw.Width(edge.Z) * DeepestGum)), fits);
+    }
 
     /// <summary>
     /// Two slender cusps that splay fore and aft along the jaw from one root, and a small one between them. Each is a

@@ -19,6 +19,21 @@ internal sealed class Head
     private const float MouthLining = 0.05f;
     private const float MouthEdgeSoftness = 0.08f;
 
+    /// <summary>How far in from the lips the pink of the gums gives way to the lining.</summary>
+    private const float GumBand = 0.035f;
+
+    /// <summary>How far forward of the corner of the mouth the lining darkens into the throat.</summary>
+    private const float ThroatReach = 0.22f;
+
+    /// <summary>How far the tongue rises off the floor of the mouth before it takes its own paler tone.</summary>
+    private const float TongueRise = 0.012f;
+
+    /// <summary>
+    /// The share of the mouth channel above a half that gives the crisp edge at the lips; the rest says how deep into
+    /// the mouth a point lies, so that the shader shades gums, tongue and throat apart.
+    /// </summary>
+    private const float MouthEdgeShare = 0.05f;
+
     private readonly float corner;
     private readonly float stoutness;
 
@@ -94,7 +109,24 @@ internal sealed class Head
         var inset = above > below ? Upper.Inset(inSkull) : Lower.Inset(inJaw);
         var depth = MathF.Min(MouthLining * stoutness - MathF.Max(above, below), inset - LipThickness * stoutness);
         depth = MathF.Min(depth, inSkull.Z - (corner - CheekRadius * stoutness * 0.6f));
-        return Scalar.Clamp01(0.5f + depth / (MouthEdgeSoftness * stoutness));
+        var edge = depth / (MouthEdgeSoftness * stoutness);
+        if (edge <= 0)
+            return Scalar.Clamp01(0.5f + edge);
+        return 0.5f
+            + MathF.Min(edge, MouthEdgeShare)
+            + (0.5f - MouthEdgeShare) * Deepness(inSkull, inset, below, above);
+    }
+
+    /// <summary>
+    /// From 0 at the gums to 1 in the throat: the lining darkens inward from the lips and back towards the corner of
+    /// the mouth, and the tongue, standing off the floor, is paler than the floor around it.
+    /// </summary>
+    private float Deepness(Vector3 inSkull, float inset, float below, float above)
+    {
+        var gums = Scalar.SmoothStep(0, GumBand * stoutness, inset - LipThickness * stoutness);
+        var throat = Scalar.SmoothStep(corner + ThroatReach * stoutness, corner, inSkull.Z);
+        var tongue = below > above ? Scalar.SmoothStep(0, TongueRise * stoutness, -below) : 0;
+        return gums * (0.35f + 0.65f * throat) * (1 - 0.6f * tongue);
     }
 
     /// <summary>A mound that holds the eyeball, and a hood that slopes down over it towards the nose.</summary>

@@ -74,6 +74,9 @@ internal sealed class Muzzle : IShape
 
     public float Width(float z) => Row(z).Z;
 
+    /// <summary>How far the vault rises from the bite to its crown at a place along the skull.</summary>
+    public float Depth(float z) => Row(z).Y;
+
     /// <summary>A point a little inside the right lip, on a line from a place along the skull (0) to the nose (1).</summary>
     public Vector3 Gum(float from, float share, float inset)
     {

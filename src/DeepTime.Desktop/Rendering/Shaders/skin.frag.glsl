@@ -44,7 +44,14 @@ uniform float _TailEnd;
 uniform float _Mask;
 uniform float _MaskLevel;
 
-const vec3 mouthColour = vec3(0.7, 0.33, 0.31);
+// The mouth is pink at the gums, a deeper red over its lining and near black down the throat; the mouth channel says
+// how deep a point lies past the crisp edge that the first tenth of its upper half makes at the lips.
+const vec3 gumColour = vec3(0.8, 0.5, 0.48);
+const vec3 mouthColour = vec3(0.62, 0.26, 0.25);
+const vec3 throatColour = vec3(0.16, 0.04, 0.05);
+const float mouthEdge = 0.55;
+// How much of the hide's own colour the gums keep next to the lips, so that skin shades into the mouth.
+const float lipShare = 0.35;
 const vec3 woundColour = vec3(0.36, 0.05, 0.04);
 const vec4 meanScale = vec4(0.5, 0.5, 0.5, 0.75);
 const float lastMip = 2.6;
@@ -289,7 +296,11 @@ void main() {
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));
     }
-    hide = mix(hide, mouthColour * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
+    float deep = saturate((colour.g - mouthEdge) / (1.0 - mouthEdge));
+    vec3 lining = mix(gumColour, mouthColour, smoothstep(0.0, 0.3, deep));
+    lining = mix(lining, throatColour, smoothstep(0.4, 1.0, deep));
+    lining = mix(lining, hide, lipShare * (1.0 - smoothstep(0.0, 0.12, deep)));
+    hide = mix(hide, lining * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
     float gloss = mix(colour.a, 0.1 + 0.3 * mouth + (0.2 + _PlateGloss) * plate + 0.4 * horn + 0.3 * _Smoothness * scaly, isHide);
