@@ -75,7 +75,7 @@ public static class CompBody
                 Gaze = 14,
                 Iris = Colour.Hex(0x8A4A1C),
                 // A close row of small, recurved teeth.
-                Teeth = new(Count: 14, From: 0.38f, Length: 0.022f, Radius: 0.007f),
+                Teeth = new(Count: 14, From: 0.38f, Length: 0.018f, Radius: 0.007f),
                 // Only the nostril is hollowed: the opening before the eye is skinned over flush in so small a head.
                 Masses = [new(new Section(0.86f, 0.04f, 0.022f, 0.01f, 0.008f)) { IsHollow = true }],
             },
