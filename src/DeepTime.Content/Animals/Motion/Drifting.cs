@@ -30,10 +30,11 @@ public static class Drifting
     private const float EdgewaysDegrees = 60;
 
     /// <summary>
-    /// The most degrees that the limp lower fin of a carcass on its side folds in towards its belly: short of lying flat
-    /// against it, where its tip would reach under the body to the other side.
+    /// Degrees below level, out from the flank, to which the limp lower fin of a carcass on its side folds in towards
+    /// its belly: half of the way to straight down, as a long fin that slants far back, folded further, reaches its tip
+    /// under the body to the other side.
     /// </summary>
-    private const float TuckDegrees = 95;
+    private const float TuckedDegrees = 45;
 
     /// <summary>The most degrees that a limp fin is swept back from out to the side, all along it.</summary>
     private const float MostSweptDegrees = 80;
@@ -195,7 +196,9 @@ public static class Drifting
             var slant = MathF.Atan2(MathF.Max(0, -span.Z), MathF.Abs(span.X)) * Angle.ToDegrees;
             var swept = slant + (FoldDegrees * side + flex * TrailDegrees * limp) * (0.7f + 0.25f * (bones.Count - 1));
             var room = MathF.Max(0, MostSweptDegrees - swept);
+            // How far below level the fins now point out from the flank, at their tips.
             var shares = 0.7f + 0.25f * (bones.Count - 1);
+            var below = (droop - spread) * shares;
             foreach (var isUpper in (bool[])[true, false])
             {
                 var rolled = isUpper ? MathF.Abs(rollDegrees) + standing * fall : -MathF.Abs(rollDegrees);
@@ -204,9 +207,14 @@ public static class Drifting
                 var edgeways = flex * upright * side * side;
                 Trail(pose, isFore, isRight, MathF.Min(room, EdgewaysDegrees * edgeways));
                 // The lower fin, which could trail back no further, would still point down into the water below like
-                // a leg: limp, it folds in against the belly instead, which turns up as the body rolls over.
+                // a leg: limp, it folds in towards the belly instead, which turns up as the body rolls over.
                 if (!isUpper)
-                    Strokes.MoveFin(pose, isFore, isRight, _ => -TuckDegrees * edgeways / shares);
+                    Strokes.MoveFin(
+                        pose,
+                        isFore,
+                        isRight,
+                        _ => -edgeways * MathF.Max(0, TuckedDegrees - below) / shares
+                    );
             }
         }
     }
