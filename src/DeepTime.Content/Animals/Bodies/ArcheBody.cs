@@ -16,29 +16,31 @@ public static class ArcheBody
             Bones = (Spine: 1, Neck: 3, Tail: 2),
             Tail = [new(-4.5f, 0.7f, 0.08f, 0.08f), new(-3.4f, 0.75f, 0.32f, 0.5f), new(-2.2f, 0.8f, 0.55f, 1.55f)],
             Trunk = [new(0, 0.9f, 0.7f, 1.9f), new(1.5f, 0.9f, 0.72f, 2.2f), new(2.6f, 1, 0.66f, 1.2f)],
-            // A short, thick neck under a big head that is short and deep, its hook at the very tip.
-            Neck = [new(3.3f, 1.15f, 0.7f, 0.82f), new(3.95f, 1.3f, 0.72f, 0.8f)],
+            // A short, thick neck under a big head that is longer than deep, its hook at the very tip.
+            Neck = [new(3.3f, 1.15f, 0.7f, 0.82f), new(3.95f, 1.25f, 0.66f, 0.78f)],
             Skull = new()
             {
                 Length = 2.5f,
                 Seat = (0.1f, 0.06f),
-                Squareness = 2,
+                // Squarish sections, which give a flat crown that the brows do not rise above.
+                Squareness = 2.5f,
                 // Thick lips, which keep the lining of the mouth off the narrow inner face of the hook.
                 Stoutness = 1.4f,
                 Slices =
                 [
-                    // A rounded skull, broad behind the big eyes and arched over them, that curves down over the snout.
-                    new(0, 0.4f, 0, -0.24f, 0.4f),
-                    new(0.22f, 0.46f, 0, -0.27f, 0.4f),
-                    new(0.5f, 0.42f, -0.03f, -0.27f, 0.32f),
-                    new(0.74f, 0.31f, -0.08f, -0.27f, 0.21f),
+                    // A wedge, longer than high: broad and flat-crowned behind the eyes, tapering in height and
+                    // breadth to the snout along a nearly straight crown.
+                    new(0, 0.3f, 0, -0.23f, 0.38f),
+                    new(0.22f, 0.32f, 0, -0.24f, 0.37f),
+                    new(0.5f, 0.27f, -0.04f, -0.23f, 0.29f),
+                    new(0.74f, 0.215f, -0.09f, -0.22f, 0.19f),
                     // The crown and the bite line both turn down into a deep hook that hangs below the chin, grown
                     // from the snout itself in the face's own skin, rather than a sheet of horn laid over its end.
-                    new(0.88f, 0.2f, -0.15f, -0.29f, 0.13f),
-                    new(0.95f, 0.03f, -0.27f, -0.31f, 0.08f),
-                    new(1, -0.38f, -0.46f, -0.47f, 0.04f),
+                    new(0.88f, 0.17f, -0.15f, -0.29f, 0.13f),
+                    new(0.95f, 0.05f, -0.27f, -0.31f, 0.08f),
+                    new(1, -0.37f, -0.46f, -0.47f, 0.04f),
                 ],
-                Eye = (0.38f, 0.25f, 0.1f),
+                Eye = (0.52f, 0.13f, 0.085f),
                 Iris = Colour.Hex(0x3A2A1C),
                 Teeth = Teeth.None,
                 // The lower beak runs to a thin point tucked up inside the hook, which hides the hook's inner face.

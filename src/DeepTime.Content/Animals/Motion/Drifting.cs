@@ -29,6 +29,13 @@ public static class Drifting
     /// </summary>
     private const float EdgewaysDegrees = 60;
 
+    /// <summary>
+    /// Degrees below level, out from the flank, to which the limp lower fin of a carcass on its side folds in towards
+    /// its belly: half of the way to straight down, as a long fin that slants far back, folded further, reaches its tip
+    /// under the body to the other side.
+    /// </summary>
+    private const float TuckedDegrees = 45;
+
     /// <summary>The most degrees that a limp fin is swept back from out to the side, all along it.</summary>
     private const float MostSweptDegrees = 80;
 
@@ -189,12 +196,25 @@ public static class Drifting
             var slant = MathF.Atan2(MathF.Max(0, -span.Z), MathF.Abs(span.X)) * Angle.ToDegrees;
             var swept = slant + (FoldDegrees * side + flex * TrailDegrees * limp) * (0.7f + 0.25f * (bones.Count - 1));
             var room = MathF.Max(0, MostSweptDegrees - swept);
+            // How far below level the fins now point out from the flank, at their tips.
+            var shares = 0.7f + 0.25f * (bones.Count - 1);
+            var below = (droop - spread) * shares;
             foreach (var isUpper in (bool[])[true, false])
             {
                 var rolled = isUpper ? MathF.Abs(rollDegrees) + standing * fall : -MathF.Abs(rollDegrees);
                 var upright = MathF.Abs(MathF.Sin((rolled + spread - droop) * Angle.ToRadians));
                 var isRight = isUpper == rollDegrees > 0;
-                Trail(pose, isFore, isRight, MathF.Min(room, flex * EdgewaysDegrees * upright * side * side));
+                var edgeways = flex * upright * side * side;
+                Trail(pose, isFore, isRight, MathF.Min(room, EdgewaysDegrees * edgeways));
+                // The lower fin, which could trail back no further, would still point down into the water below like
+                // a leg: limp, it folds in towards the belly instead, which turns up as the body rolls over.
+                if (!isUpper)
+                    Strokes.MoveFin(
+                        pose,
+                        isFore,
+                        isRight,
+                        _ => -edgeways * MathF.Max(0, TuckedDegrees - below) / shares
+                    );
             }
         }
     }
