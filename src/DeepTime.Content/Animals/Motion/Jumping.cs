@@ -16,6 +16,15 @@ public static class Jumping
 
     private const float Fade = 0.08f;
 
+    /// <summary>Degrees that the heel comes down about the ball of the foot in a full crouch.</summary>
+    private const float CrouchHeelDrop = 15;
+
+    /// <summary>How far a full crouch sinks the hips, in hip heights, besides what its stoop lowers them by.</summary>
+    private const float CrouchSink = 0.14f;
+
+    /// <summary>How far a full crouch sits the hips back, in hip heights, to keep the weight over the feet.</summary>
+    private const float CrouchSetback = 0.08f;
+
     /// <summary>The exit by which a running state jumps without stopping.</summary>
     public static Transition FromRun { get; } = new Transition("RunJumpStart", Move.Is(Gait.Jump)).Fading(Fade);
 
@@ -101,11 +110,18 @@ public static class Jumping
             foot.Offset += Vectors.Forward * stride * foot.Leg.Side * t.Wave(0.75f);
     }
 
+    /// <summary>
+    /// Sinks the body on legs that fold at every joint, as a spring does. The heel comes down with the hips, so the
+    /// ankle takes its share of the fold; with the instep held at its standing slope, the thigh and shin would take it
+    /// all, and the knee would be thrown far out before the belly.
+    /// </summary>
     private static void Crouch(Pose pose, float amount)
     {
-        pose.Shift += Vectors.Down * 0.2f * amount;
+        pose.Shift += new Vector3(0, -CrouchSink, -CrouchSetback) * amount;
         pose.Stoop(0.25f * amount);
         pose.Head.Bend(lift: 12 * amount);
+        foreach (var foot in pose.Feet)
+            foot.Heel -= CrouchHeelDrop * amount;
     }
 
     /// <summary>Draws the legs and arms up under a body in the air. The tail stays level behind, balancing it.</summary>
