@@ -34,7 +34,7 @@ public static class CompBody
             // A short, fuzzy coat of simple feathers, raised enough off the skin that the neck, back, thighs and tail
             // have a shaggy outline, and shaded and marked feather by feather so that it reads as a coat rather than
             // as bare skin. The feathers are slim filaments rather than vanes, as befits so small an animal.
-            Plumage = new(Length: 0.28f, Count: 680)
+            Plumage = new(Length: 0.28f, Count: 640)
             {
                 Lift = 0.85f,
                 Breadth = 0.1f,
