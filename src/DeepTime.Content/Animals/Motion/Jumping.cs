@@ -102,9 +102,13 @@ public static class Jumping
         }
     }
 
+    /// <summary>
+    /// Meets the ground on legs already bent from the tuck, so that they give at once rather than straightening for
+    /// the touch and then folding, and sinks to the deepest of the crouch early, as the weight comes on.
+    /// </summary>
     private static void Land(Pose pose, float t, float stride)
     {
-        Crouch(pose, t.Pulse(-0.1f, 0.25f, 1));
+        Crouch(pose, t.Pulse(-0.25f, 0.2f, 1));
         pose.Tail.Follow(t, lag: 0.15f, time => (-20 * time.Shudder(0, 0.85f), 0));
         foreach (var foot in pose.Feet)
             foot.Offset += Vectors.Forward * stride * foot.Leg.Side * t.Wave(0.75f);
