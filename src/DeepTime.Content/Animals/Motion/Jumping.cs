@@ -134,12 +134,14 @@ public static class Jumping
         pose.MoveArms(45 * amount, 45 * amount, elbows: -25 * amount);
         pose.Neck.Bend(lift: -12 * amount, spread: Spread.Base);
         pose.Head.Bend(lift: 6 * amount);
-        // The heels rise as the feet draw up, folding the whole leg rather than hanging it straight from the hip.
+        // The feet draw up and forward under the belly and the ankle folds with them, laying the instep back towards
+        // the shin: a raised heel would stand the instep upright, and the shin would hang straight down beneath a knee
+        // drawn up to the back.
         foreach (var foot in pose.Feet)
         {
-            foot.Offset += new Vector3(0, 0.32f, 0.14f + 0.07f * foot.Leg.Side) * amount;
-            foot.Heel += 35 * amount;
-            foot.Toes += 30 * amount;
+            foot.Offset += new Vector3(0, 0.3f, 0.26f + 0.07f * foot.Leg.Side) * amount;
+            foot.Heel -= 20 * amount;
+            foot.Toes += 40 * amount;
         }
     }
 
