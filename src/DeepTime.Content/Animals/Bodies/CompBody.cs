@@ -12,7 +12,7 @@ public static class CompBody
         TrooBody.Plan with
         {
             Name = "Comp",
-            HideShare = 0.65f,
+            HideShare = 0.75f,
             Bones = (Spine: 6, Neck: 4, Tail: 9),
             Tail =
             [
@@ -34,7 +34,7 @@ public static class CompBody
             // A short, fuzzy coat of simple feathers, raised enough off the skin that the neck, back, thighs and tail
             // have a shaggy outline, and shaded and marked feather by feather so that it reads as a coat rather than
             // as bare skin. The feathers are slim filaments rather than vanes, as befits so small an animal.
-            Plumage = new(Length: 0.28f, Count: 760)
+            Plumage = new(Length: 0.28f, Count: 640)
             {
                 Lift = 0.85f,
                 Breadth = 0.1f,
@@ -54,30 +54,31 @@ public static class CompBody
             },
             Skull = TrooBody.Plan.Skull with
             {
-                // Long and low, tapering in a gently arched wedge from a broad, deep back about the large eye to a
-                // sharp point, with a round nostril near its tip.
-                Length = 0.54f,
+                // Low and pointed, tapering in a gently arched wedge from a broad, deep back about the large eye to a
+                // sharp point, with a round nostril near its tip. The snout is short and deep, as a hunter's, so that
+                // it does not read as a wading bird's bill.
+                Length = 0.45f,
                 Pitch = 5,
                 Squareness = 2.0f,
                 Slices =
                 [
-                    new(0, 0.235f, 0.01f, -0.115f, 0.14f),
-                    new(0.28f, 0.255f, 0.01f, -0.13f, 0.14f),
-                    new(0.55f, 0.185f, -0.005f, -0.1f, 0.094f),
-                    new(0.8f, 0.11f, -0.01f, -0.08f, 0.054f),
-                    new(0.93f, 0.068f, -0.012f, -0.06f, 0.031f),
-                    new(1, 0.028f, -0.014f, -0.04f, 0.013f),
+                    new(0, 0.28f, 0.012f, -0.138f, 0.168f),
+                    new(0.28f, 0.305f, 0.012f, -0.156f, 0.168f),
+                    new(0.55f, 0.245f, -0.006f, -0.13f, 0.122f),
+                    new(0.8f, 0.17f, -0.012f, -0.105f, 0.08f),
+                    new(0.93f, 0.11f, -0.014f, -0.076f, 0.048f),
+                    new(1, 0.04f, -0.016f, -0.042f, 0.018f),
                 ],
                 // A large eye under a low brow, not bare as a night hunter's.
-                Eye = (0.38f, 0.13f, 0.066f),
+                Eye = (0.4f, 0.155f, 0.08f),
                 IsEyeHooded = true,
                 Socket = 0.05f,
                 Gaze = 14,
                 Iris = Colour.Hex(0x8A4A1C),
                 // A close row of small, recurved teeth.
-                Teeth = new(Count: 14, From: 0.38f, Length: 0.018f, Radius: 0.007f),
+                Teeth = new(Count: 14, From: 0.38f, Length: 0.026f, Radius: 0.0085f),
                 // Only the nostril is hollowed: the opening before the eye is skinned over flush in so small a head.
-                Masses = [new(new Section(0.86f, 0.04f, 0.022f, 0.01f, 0.008f)) { IsHollow = true }],
+                Masses = [new(new Section(0.86f, 0.05f, 0.026f, 0.012f, 0.01f)) { IsHollow = true }],
             },
             HindLimb = new()
             {

@@ -16,6 +16,15 @@ public static class Jumping
 
     private const float Fade = 0.08f;
 
+    /// <summary>Degrees that the heel comes down about the ball of the foot in a full crouch.</summary>
+    private const float CrouchHeelDrop = 15;
+
+    /// <summary>How far a full crouch sinks the hips, in hip heights, besides what its stoop lowers them by.</summary>
+    private const float CrouchSink = 0.14f;
+
+    /// <summary>How far a full crouch sits the hips back, in hip heights, to keep the weight over the feet.</summary>
+    private const float CrouchSetback = 0.08f;
+
     /// <summary>The exit by which a running state jumps without stopping.</summary>
     public static Transition FromRun { get; } = new Transition("RunJumpStart", Move.Is(Gait.Jump)).Fading(Fade);
 
@@ -93,19 +102,30 @@ public static class Jumping
         }
     }
 
+    /// <summary>
+    /// Meets the ground on legs already bent from the tuck, so that they give at once rather than straightening for
+    /// the touch and then folding, and sinks to the deepest of the crouch early, as the weight comes on.
+    /// </summary>
     private static void Land(Pose pose, float t, float stride)
     {
-        Crouch(pose, t.Pulse(-0.1f, 0.25f, 1));
+        Crouch(pose, t.Pulse(-0.25f, 0.2f, 1));
         pose.Tail.Follow(t, lag: 0.15f, time => (-20 * time.Shudder(0, 0.85f), 0));
         foreach (var foot in pose.Feet)
             foot.Offset += Vectors.Forward * stride * foot.Leg.Side * t.Wave(0.75f);
     }
 
+    /// <summary>
+    /// Sinks the body on legs that fold at every joint, as a spring does. The heel comes down with the hips, so the
+    /// ankle takes its share of the fold; with the instep held at its standing slope, the thigh and shin would take it
+    /// all, and the knee would be thrown far out before the belly.
+    /// </summary>
     private static void Crouch(Pose pose, float amount)
     {
-        pose.Shift += Vectors.Down * 0.2f * amount;
+        pose.Shift += new Vector3(0, -CrouchSink, -CrouchSetback) * amount;
         pose.Stoop(0.25f * amount);
         pose.Head.Bend(lift: 12 * amount);
+        foreach (var foot in pose.Feet)
+            foot.Heel -= CrouchHeelDrop * amount;
     }
 
     /// <summary>Draws the legs and arms up under a body in the air. The tail stays level behind, balancing it.</summary>
@@ -114,12 +134,14 @@ public static class Jumping
         pose.MoveArms(45 * amount, 45 * amount, elbows: -25 * amount);
         pose.Neck.Bend(lift: -12 * amount, spread: Spread.Base);
         pose.Head.Bend(lift: 6 * amount);
-        // The heels rise as the feet draw up, folding the whole leg rather than hanging it straight from the hip.
+        // The feet draw up and forward under the belly and the ankle folds with them, laying the instep back towards
+        // the shin: a raised heel would stand the instep upright, and the shin would hang straight down beneath a knee
+        // drawn up to the back.
         foreach (var foot in pose.Feet)
         {
-            foot.Offset += new Vector3(0, 0.32f, 0.14f + 0.07f * foot.Leg.Side) * amount;
-            foot.Heel += 35 * amount;
-            foot.Toes += 30 * amount;
+            foot.Offset += new Vector3(0, 0.3f, 0.26f + 0.07f * foot.Leg.Side) * amount;
+            foot.Heel -= 20 * amount;
+            foot.Toes += 40 * amount;
         }
     }
 
