@@ -16,15 +16,15 @@ public static class ProtoBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.34f),
-        Rim: (-0.58f, 0.64f),
+        Rim: (-0.62f, 0.52f),
         Breadth: 0.5f,
         Thickness: 0.05f
     )
     {
         Widest = 0.62f,
         Thinning = 0.35f,
-        Curl = 0.006f,
-        Sweep = 8,
+        Curl = 0.004f,
+        Sweep = 5,
         Root = 2.5f,
         // A thickened rim of bone runs round the edge, standing a little proud of the thin plate inside it.
         Bead = 0.3f,
