@@ -10,13 +10,14 @@ public static class OlorotitanBody
         {
             Name = "Olorotitan",
             // A deep neck, longer than any other duck-bill's for the extra bones in it, that rises from the shoulders
-            // in an S: low and forward at its root, steep in its middle and bending forward again under the head.
+            // in an S: low and forward at its root, steep in its middle and bending forward again under the head, and
+            // broad up to the head, so that from behind it carries the crest on a stout stem rather than a thin one.
             Neck =
             [
                 new(6.6f, 4.6f, 1.26f, 0.86f),
                 new(7.6f, 5.35f, 1.12f, 0.77f),
-                new(8.5f, 6.45f, 0.98f, 0.68f),
-                new(9.35f, 7.2f, 0.84f, 0.6f),
+                new(8.5f, 6.45f, 0.98f, 0.74f),
+                new(9.35f, 7.2f, 0.84f, 0.7f),
             ],
             Skull = ParaBody.Plan.Skull with
             {
