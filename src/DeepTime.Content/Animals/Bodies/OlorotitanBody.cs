@@ -10,13 +10,14 @@ public static class OlorotitanBody
         {
             Name = "Olorotitan",
             // A deep neck, longer than any other duck-bill's for the extra bones in it, that rises from the shoulders
-            // in an S: low and forward at its root, steep in its middle and bending forward again under the head.
+            // in an S: low and forward at its root, steep in its middle and bending forward again under the head, and
+            // broad up to the head, so that from behind it carries the crest on a stout stem rather than a thin one.
             Neck =
             [
                 new(6.6f, 4.6f, 1.26f, 0.86f),
                 new(7.6f, 5.35f, 1.12f, 0.77f),
-                new(8.5f, 6.45f, 0.98f, 0.68f),
-                new(9.35f, 7.2f, 0.84f, 0.6f),
+                new(8.5f, 6.45f, 0.98f, 0.74f),
+                new(9.35f, 7.2f, 0.84f, 0.7f),
             ],
             Skull = ParaBody.Plan.Skull with
             {
@@ -27,11 +28,12 @@ public static class OlorotitanBody
                 // of the neck even when the head is bowed to feed.
                 Seat = (0.22f, -0.07f),
                 // The bill is long and broad all along, widening at its end into a blunt spoon like a duck's rather
-                // than pinching in behind it, and deep enough at its rim that the rim rounds into its roof.
+                // than pinching in behind it, and deep enough at its rim that the rim rounds into its roof. The back of the skull is broad,
+                // so that from behind the crest stands on a head nearly as wide as its foot rather than on the neck alone.
                 Slices =
                 [
-                    new(0, 0.27f, 0, -0.17f, 0.17f),
-                    new(0.25f, 0.33f, -0.01f, -0.23f, 0.19f),
+                    new(0, 0.27f, 0, -0.17f, 0.23f),
+                    new(0.25f, 0.33f, -0.01f, -0.23f, 0.25f),
                     new(0.52f, 0.2f, -0.03f, -0.18f, 0.16f),
                     new(0.78f, 0.11f, -0.044f, -0.12f, 0.2f),
                     new(0.9f, 0.085f, -0.042f, -0.095f, 0.225f),
@@ -94,12 +96,12 @@ public static class OlorotitanBody
                         new((0.8f, 0.05f), (0.79f, 0.15f), 0.05f),
                         new((0.7f, 0.05f), (0.64f, 0.34f), 0.09f),
                         new((0.6f, 0.05f), (0.5f, 0.53f), 0.12f),
-                        new((0.5f, 0.06f), (0.33f, 0.72f), 0.135f),
-                        new((0.41f, 0.08f), (0.13f, 0.89f), 0.14f),
-                        new((0.33f, 0.09f), (-0.12f, 0.99f), 0.14f),
-                        new((0.25f, 0.09f), (-0.4f, 1.08f), 0.14f),
-                        new((0.18f, 0.09f), (-0.68f, 1.15f), 0.135f),
-                        new((0.12f, 0.09f), (-0.94f, 1.19f), 0.13f),
+                        new((0.5f, 0.06f), (0.33f, 0.72f), 0.15f),
+                        new((0.41f, 0.08f), (0.13f, 0.89f), 0.16f),
+                        new((0.33f, 0.09f), (-0.12f, 0.99f), 0.165f),
+                        new((0.25f, 0.09f), (-0.4f, 1.08f), 0.165f),
+                        new((0.18f, 0.09f), (-0.68f, 1.15f), 0.155f),
+                        new((0.12f, 0.09f), (-0.94f, 1.19f), 0.145f),
                         new((0.07f, 0.09f), (-1.16f, 1.13f), 0.12f),
                         new((0.03f, 0.1f), (-1.33f, 0.94f), 0.11f),
                         new((0f, 0.12f), (-1.39f, 0.66f), 0.1f),

@@ -14,16 +14,17 @@ public static class StyraBody
     /// A broad, stout shield of bone that slopes back and up over the neck from the back of the skull, so that from the
     /// side it shows as a plate behind the head beneath its spikes; it keeps nearly its full depth out to a swollen rim,
     /// from which its long spikes grow, so that it reads as bone rather than a sheet, and is sunk only a little over
-    /// the openings beneath its skin. It stands high enough on the skull that its underside clears the eye.
+    /// the openings beneath its skin. It leaves the roof behind the brow horns and is broadest well back over the neck,
+    /// so that its front edge runs down behind the eye towards the cheek spike and the eye stands clear in front of it.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.27f, 0.365f),
-        Rim: (-0.33f, 0.615f),
+        Crown: (0.17f, 0.37f),
+        Rim: (-0.42f, 0.62f),
         Breadth: 0.66f,
         Thickness: 0.05f
     )
     {
-        Widest = 0.5f,
+        Widest = 0.6f,
         Thinning = 0.65f,
         Bead = 0.25f,
         Opening = 0.08f,
