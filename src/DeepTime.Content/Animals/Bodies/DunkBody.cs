@@ -87,8 +87,8 @@ public static class DunkBody
                     new(0, 0.62f, -0.069f, -0.44f, 0.46f),
                     new(0.25f, 0.63f, -0.093f, -0.463f, 0.48f),
                     new(0.5f, 0.6f, -0.093f, -0.44f, 0.46f),
-                    new(0.75f, 0.5f, -0.06f, -0.37f, 0.41f),
-                    new(0.9f, 0.43f, -0.06f, -0.32f, 0.38f),
+                    new(0.75f, 0.5f, -0.06f, -0.37f, 0.4f),
+                    new(0.88f, 0.42f, -0.06f, -0.33f, 0.37f),
                     new(1f, 0.22f, -0.06f, -0.28f, 0.33f),
                 ],
                 // A large round eye set high in the flat side of the shield, in a ring of bony plates flush with it:
