@@ -12,6 +12,9 @@ public static class AnkyBody
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
     private static readonly (float From, float To, int Count) Back = (-2.25f, 4.65f, 6);
 
+    /// <summary>The pale, weathered bone of the horns at the corners of the skull.</summary>
+    private static readonly Colour HornBone = Colour.Hex(0xB8A484);
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -61,11 +64,12 @@ public static class AnkyBody
                 },
                 new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f)) { Softness = 0.15f },
             ],
-            HideShare = 0.39f,
+            HideShare = 0.35f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders and on down the
-            // flank to a row of short, thick spikes at its edge, with small plates in the furrows between them; two
-            // half rings guard the neck, and keeled plates line the tail. The plates low on the flank and neck, seen edge on, go without keels, and the tail has few,
-            // which pays for the flank's bands and a finer beak.
+            // flank, with small plates in the furrows between them, to a row of great spikes at its edge that stand
+            // out sideways, clear of the ground when it lies down; two half rings guard the neck, and keeled plates line
+            // the tail. The plates low on the neck, seen edge on, go without keels, and the tail has few, which pays
+            // for the flank's bands, the tiles and horns of the head and a finer beak.
             Scutes =
             [
                 Band(18),
@@ -73,9 +77,9 @@ public static class AnkyBody
                 Band(66),
                 Band(76),
                 Band(83, keel: 0.2f),
-                Band(88, keel: 0),
                 Between(33),
-                new(Back.From, Back.To, Back.Count, Angle: 92, Radius: 0.44f, Height: 0.7f) { Taper = 0.3f },
+                Between(70),
+                new(Back.From, Back.To, Back.Count, Angle: 90, Radius: 0.42f, Height: 0.95f) { Taper = 0.3f },
                 HalfRing(6),
                 HalfRing(22),
                 HalfRing(38),
@@ -113,9 +117,9 @@ public static class AnkyBody
                     new(0, 0.42f, 0, -0.22f, 1.42f),
                     new(0.25f, 0.41f, -0.024f, -0.22f, 1.26f),
                     new(0.52f, 0.33f, -0.047f, -0.19f, 0.96f),
-                    new(0.8f, 0.235f, -0.059f, -0.16f, 0.68f),
-                    new(0.9f, 0.16f, -0.066f, -0.13f, 0.54f),
-                    new(1, 0.045f, -0.074f, -0.095f, 0.42f),
+                    new(0.8f, 0.235f, -0.059f, -0.16f, 0.6f),
+                    new(0.9f, 0.16f, -0.066f, -0.13f, 0.44f),
+                    new(1, 0.045f, -0.074f, -0.095f, 0.32f),
                 ],
                 Eye = (0.44f, 0.176f, 0.078f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak, hidden by the cheeks with the mouth shut.
@@ -129,32 +133,24 @@ public static class AnkyBody
                 RoofTone = 0.45f,
                 Masses =
                 [
-                    // Short, thick pyramids at the back corners of the skull, grown from it under the same skin, which
-                    // mark its breadth: one at the top that points back and out, clear of the neck, and one below it,
-                    // behind the eye, that points down and back.
-                    new(
-                        new(0.26f, 0.3f, 1.1f, 0.21f, 0.25f),
-                        new(0.02f, 0.32f, 1.33f, 0.1f, 0.11f),
-                        new(-0.24f, 0.35f, 1.54f, 0.014f, 0.014f)
-                    )
-                    {
-                        Softness = 0.15f,
-                    },
-                    new(
-                        new(0.3f, 0.08f, 1.2f, 0.16f, 0.15f),
-                        new(0.18f, -0.12f, 1.32f, 0.09f, 0.08f),
-                        new(0.06f, -0.38f, 1.41f, 0.014f, 0.014f)
-                    )
-                    {
-                        Softness = 0.15f,
-                    },
-                    // Tiles of the flat roof, and the nostril, which opens to the side at the front corner of the snout.
-                    new(new Section(0.18f, 0.4f, 0.79f, 0.035f, 0.24f)) { Softness = 0.2f },
-                    new(new Section(0.3f, 0.4f, 0.33f, 0.04f, 0.23f)) { Softness = 0.2f },
-                    new(new Section(0.5f, 0.353f, 0.62f, 0.035f, 0.2f)) { Softness = 0.2f },
-                    new(new Section(0.56f, 0.365f, 0.2f, 0.035f, 0.17f)) { Softness = 0.2f },
-                    new(new Section(0.76f, 0.27f, 0.2f, 0.032f, 0.17f)) { Softness = 0.2f },
+                    // Tiles of the flat roof, each a low slab with crisp edges, and the nostril, which opens to the side
+                    // at the front corner of the snout.
+                    new(new Section(0.16f, 0.43f, 0.8f, 0.045f, 0.22f)) { Softness = 0.06f },
+                    new(new Section(0.2f, 0.435f, 0.3f, 0.045f, 0.2f)) { Softness = 0.06f },
+                    new(new Section(0.4f, 0.395f, 0.62f, 0.045f, 0.19f)) { Softness = 0.06f },
+                    new(new Section(0.46f, 0.385f, 0.18f, 0.045f, 0.16f)) { Softness = 0.06f },
+                    new(new Section(0.64f, 0.325f, 0.42f, 0.04f, 0.16f)) { Softness = 0.06f },
+                    new(new Section(0.78f, 0.27f, 0.16f, 0.04f, 0.14f)) { Softness = 0.06f },
                     new(new Section(0.9f, 0.071f, 0.36f, 0.053f, 0.053f)) { IsHollow = true },
+                ],
+                // Thick pyramids of bone at the back corners of the skull, which mark its breadth: one at the top
+                // that points out and back, clear of the neck, and one below it, behind the eye, that points down and
+                // back; and a smaller one over each eye, at the edge of the flat roof.
+                Horns =
+                [
+                    new(new(1.08f, 0.3f, 0.22f), new(1.58f, 0.35f, -0.22f), Radius: 0.2f) { Colour = HornBone },
+                    new(new(1.18f, 0.08f, 0.3f), new(1.42f, -0.38f, 0.06f), Radius: 0.15f) { Colour = HornBone },
+                    new(new(0.9f, 0.3f, 0.52f), new(1.08f, 0.41f, 0.42f), Radius: 0.085f) { Colour = HornBone },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
                 JawMasses = [new(new Section(0.46f, -0.024f, 0.055f, 0.2f), new Section(0.72f, -0.035f, 0.05f, 0.14f))],

@@ -70,7 +70,7 @@ public static class DunkBody
             {
                 Length = 3.8f,
                 Seat = (0.05f, 0.05f),
-                Squareness = 3.2f,
+                Squareness = 4f,
                 // Thin lips and a slight tongue, so that the blades of bone are the edges of the jaws themselves.
                 Stoutness = 0.45f,
                 // The lower jaw is narrower than the skull, so that it closes inside the upper blades, which lap over
@@ -79,19 +79,26 @@ public static class DunkBody
                 // The jaws part back to the hinge's cheek, so that the open mouth is lined to its corners rather than
                 // showing the skin of the cheek folded inside it.
                 MouthCorner = 0.34f,
-                // The roof slopes straight down to a blunt wedge of a snout, its front a steep, flat face over the
-                // points of the upper jaw's blades, rather than a rounded dome.
+                // The roof runs on high and level to above the eye and then drops steeply to a blunt snout, its front
+                // a flat face over the points of the upper jaw's blades, so that the head reads as a box of bone
+                // rather than a rounded dome.
                 Slices =
                 [
-                    new(0, 0.614f, -0.069f, -0.44f, 0.452f),
-                    new(0.25f, 0.6f, -0.093f, -0.463f, 0.475f),
-                    new(0.5f, 0.48f, -0.093f, -0.44f, 0.44f),
-                    new(0.75f, 0.3f, -0.06f, -0.37f, 0.36f),
-                    new(1f, 0.1f, -0.06f, -0.28f, 0.27f),
+                    new(0, 0.62f, -0.069f, -0.44f, 0.46f),
+                    new(0.25f, 0.63f, -0.093f, -0.463f, 0.48f),
+                    new(0.5f, 0.6f, -0.093f, -0.44f, 0.46f),
+                    new(0.75f, 0.5f, -0.06f, -0.37f, 0.4f),
+                    new(0.88f, 0.42f, -0.06f, -0.33f, 0.37f),
+                    new(1f, 0.22f, -0.06f, -0.28f, 0.33f),
                 ],
-                // A large round eye, set in a ring of bony plates.
-                Eye = (0.76f, 0.208f, 0.075f),
+                // A large round eye set high in the flat side of the shield, in a ring of bony plates flush with it:
+                // a little sunk, bare of any brow and looking straight out to the side, so that the far one stays within
+                // the outline of the head rather than standing out of it as a knob.
+                Eye = (0.76f, 0.27f, 0.085f),
                 EyeRing = Colour.Hex(0xC8B48C),
+                IsEyeHooded = false,
+                Socket = 0.2f,
+                Gaze = 0,
                 // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
                 // edge, which rises near the front of each jaw into a pointed fang, the lower one's just behind the
                 // upper one's. The blades start ahead of the mouth's corners, so that they never cross the lining
@@ -102,8 +109,6 @@ public static class DunkBody
                     FangLength = 1.9f,
                     IsFused = true,
                 },
-                // A low ridge over the eye, which follows the slope of the roof down towards the snout.
-                Masses = [new(new(0.6f, 0.34f, 0.27f, 0.06f, 0.06f), new(0.75f, 0.235f, 0.22f, 0.035f, 0.035f))],
             },
             ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, Pectoral),
             HindLimb = Limb.OfFin((-1.8f, 0.9f, 0.6f), (-3, -0.4f, 2.1f), 1.4f, FinShape.Lobe),
