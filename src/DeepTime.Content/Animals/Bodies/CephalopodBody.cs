@@ -78,14 +78,15 @@ public static class CephalopodBody
     /// <summary>
     /// The head rounds under from the neck that carries it into the ring of arms, so that its underside is one smooth
     /// swell with nothing hanging below it as a chin, nor a corner at the shell's rim that a withdrawn head would press
-    /// out through the wall. The line of the bite runs along the very bottom of it, where the funnel and the lower arms
+    /// out through the wall. Its back is shallower and narrower than the shell's mouth, so that its boxy lower corners
+    /// clear the floor and flanks of a shell that narrows behind the mouth as it withdraws. The line of the bite runs along the very bottom of it, where the funnel and the lower arms
     /// hide it, never across the side of the head under the eye, where it would read as a mouth.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.62f, -0.6f, -0.62f, 0.62f),
-        new(0.3f, 0.63f, -0.62f, -0.65f, 0.64f),
-        new(0.6f, 0.58f, -0.5f, -0.54f, 0.57f),
+        new(0, 0.62f, -0.4f, -0.42f, 0.56f),
+        new(0.3f, 0.63f, -0.42f, -0.45f, 0.59f),
+        new(0.6f, 0.58f, -0.4f, -0.44f, 0.57f),
         new(0.85f, 0.46f, -0.3f, -0.4f, 0.45f),
         new(1, 0.16f, -0.07f, -0.13f, 0.15f),
     ];
