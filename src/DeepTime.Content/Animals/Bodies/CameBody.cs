@@ -50,8 +50,8 @@ public static class CameBody
             girth: 0.4f,
             arms: 2,
             bundles: 5,
-            // A large head that fills the shell's mouth.
-            head: 1.3f,
+            // A large head that fills the shell's mouth, yet slips back into the narrower tube behind it.
+            head: 1.18f,
             hang: 0.3f,
             isHooded: true,
             beakSink: 0.06f,
@@ -60,6 +60,6 @@ public static class CameBody
         {
             Pivot = -3.2f,
             // The body hides in the shell, and its slender tentacles need the triangles more.
-            HideShare = 0.3f,
+            HideShare = 0.28f,
         };
 }

@@ -46,16 +46,16 @@ public static class CephalopodBody
     /// A tentacle's radius from where it leaves the head to its tip, beside the usual: it thins steadily to a fine, soft
     /// tip over its whole length, rather than holding its girth as a rod, or closing over one short step as a claw.
     /// </summary>
-    private static readonly float[] TentacleGirths = [0.21f, 0.19f, 0.165f, 0.14f, 0.115f, 0.09f, 0.065f];
+    private static readonly float[] TentacleGirths = [0.21f, 0.175f, 0.14f, 0.1f, 0.065f];
 
     /// <summary>How far a tentacle turns towards the way it slumps at each step near its tip, where it curls most.</summary>
-    private const float TentacleRoll = 1.1f;
+    private const float TentacleRoll = 1.45f;
 
     /// <summary>How much a tentacle hangs and rolls over beyond the curl of its place in its bundle.</summary>
     private const float TentacleLimpness = 0.5f;
 
-    /// <summary>How far back into the head a tentacle's root lies, beside its length, so that no end of it shows.</summary>
-    private const float TentacleRootDepth = 0.3f;
+    /// <summary>How far back into the head a tentacle's root lies, so that no end of it shows.</summary>
+    private const float TentacleRootDepth = 0.4f;
 
     /// <summary>How far a hanging tentacle leans in towards the mouth, beside how far it leans down.</summary>
     private const float TentacleGather = 0.35f;
@@ -84,9 +84,9 @@ public static class CephalopodBody
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.62f, -0.4f, -0.42f, 0.56f),
-        new(0.3f, 0.63f, -0.42f, -0.45f, 0.59f),
-        new(0.6f, 0.58f, -0.4f, -0.44f, 0.57f),
+        new(0, 0.62f, -0.6f, -0.62f, 0.56f),
+        new(0.3f, 0.63f, -0.62f, -0.65f, 0.59f),
+        new(0.6f, 0.58f, -0.5f, -0.54f, 0.57f),
         new(0.85f, 0.46f, -0.3f, -0.4f, 0.45f),
         new(1, 0.16f, -0.07f, -0.13f, 0.15f),
     ];
@@ -436,7 +436,7 @@ public static class CephalopodBody
         var centre = new Vector3(0, Level, CrownZ) + outward * (SlenderRing * crown.Head);
         var sections = new Section[TentacleGirths.Length + 2];
         // The root lies inside the head, so that the tentacle grows out of the ring of flesh with no seam.
-        sections[0] = new(centre + Vectors.Back * (TentacleRootDepth * length), root * girth, root * girth);
+        sections[0] = new(centre + Vectors.Back * TentacleRootDepth, root * girth, root * girth);
         for (var i = 0; i < TentacleGirths.Length; i++)
         {
             var share = i / (TentacleGirths.Length - 1f);
