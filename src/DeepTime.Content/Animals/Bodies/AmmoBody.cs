@@ -53,7 +53,7 @@ public static class AmmoBody
             arms: 1,
             bundles: 5,
             // The head fills the shell's mouth, so that no gap shows between the two.
-            head: 1.3f,
+            head: 1.22f,
             // The arms trail down and forward from a mouth that faces the way it swims, below the shell that floats
             // over them.
             hang: 0.42f,

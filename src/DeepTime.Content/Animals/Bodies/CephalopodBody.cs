@@ -78,9 +78,10 @@ public static class CephalopodBody
     /// <summary>
     /// The head rounds under from the neck that carries it into the ring of arms, so that its underside is one smooth
     /// swell with nothing hanging below it as a chin, nor a corner at the shell's rim that a withdrawn head would press
-    /// out through the wall. Its back is shallower and narrower than the shell's mouth, so that its boxy lower corners
-    /// clear the floor and flanks of a shell that narrows behind the mouth as it withdraws. The line of the bite runs along the very bottom of it, where the funnel and the lower arms
-    /// hide it, never across the side of the head under the eye, where it would read as a mouth.
+    /// out through the wall. Its back is narrower than the shell's mouth, so that its boxy lower corners clear the flanks
+    /// of a shell that narrows behind the mouth as it withdraws. The line of the bite runs along the very bottom of it,
+    /// where the funnel and the lower arms hide it, never across the side of the head under the eye, where it would
+    /// read as a mouth.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
