@@ -46,14 +46,14 @@ public static class AmmoBody
             },
             // A large, simple eye with no lens on each side of the head, under the edge of a leathery hood that roofs it.
             eye: (0.12f, Colour.Hex(0x6E5C3C)),
-            // A crown of many slender, tapering arms about the beak, which spread from under the hood and curl down
-            // and back along their length.
-            splay: 0.36f,
-            girth: 0.4f,
-            arms: 2,
+            // Ten short, slender, tapering arms about the beak, one to a bundle, which spread a little from under the
+            // hood and curl down and back along their length.
+            splay: 0.2f,
+            girth: 0.5f,
+            arms: 1,
             bundles: 5,
             // The head fills the shell's mouth, so that no gap shows between the two.
-            head: 1.3f,
+            head: 1.22f,
             // The arms trail down and forward from a mouth that faces the way it swims, below the shell that floats
             // over them.
             hang: 0.42f,

@@ -12,7 +12,7 @@ public static class AnomBody
     private const float Level = 0.7f;
 
     /// <summary>The degrees by which the blades of the tail fan are tilted, their outer edges raised.</summary>
-    private const float TailRoll = -30;
+    private const float TailRoll = -10;
 
     private const int Podomeres = 13;
 
@@ -204,21 +204,33 @@ public static class AnomBody
     private static Appendage Vane(int index) =>
         Blade(
             new(0.22f - 0.04f * index, Level + 0.04f, -3.8f - 0.3f * index),
-            new(1.35f - 0.45f * index, 0.28f + 0.14f * index, -0.4f - 0.7f * index),
+            new(1.35f - 0.35f * index, 0.14f + 0.07f * index, -0.4f - 0.45f * index),
             breadth: 0.21f - 0.01f * index,
             thickness: 0.03f,
-            roll: TailRoll
+            roll: TailRoll,
+            isBlunt: true
         ) with
         {
             Sway = new(0, 0, 7),
         };
 
-    private static Appendage Blade(Vector3 root, Vector3 reach, float breadth, float thickness = 0.07f, float roll = 0)
+    /// <param name="isBlunt">
+    /// Whether it holds its breadth to a rounded end, as the vanes of the tail fan do, which seen edge on would
+    /// otherwise read as spikes.
+    /// </param>
+    private static Appendage Blade(
+        Vector3 root,
+        Vector3 reach,
+        float breadth,
+        float thickness = 0.07f,
+        float roll = 0,
+        bool isBlunt = false
+    )
     {
-        return new(
-            Bones: 1,
-            new Strand(At(0, 0.5f), At(0.4f, 1), At(0.8f, 0.72f), At(1, 0.1f)) { Colours = (Rust, Amber), Roll = roll }
-        );
+        Section[] sections = isBlunt
+            ? [At(0, 0.5f), At(0.4f, 1), At(0.75f, 0.92f), At(0.93f, 0.62f), At(1, 0.12f)]
+            : [At(0, 0.5f), At(0.4f, 1), At(0.8f, 0.72f), At(1, 0.1f)];
+        return new(Bones: 1, new Strand(sections) { Colours = (Rust, Amber), Roll = roll });
 
         Section At(float share, float width) =>
             new(root + reach * share * new Vector3(1, 1, share), thickness * width, breadth * width);

@@ -32,7 +32,7 @@ public static class CameBody
                 // Deep enough for the head and its crown to withdraw into it.
                 Chamber = 0.2f,
             },
-            armLength: 1.6f,
+            armLength: 2.2f,
             new(Colour.Hex(0xE2C6AC), Colour.Hex(0xC89474), Colour.Hex(0x8A4430), Colour.Hex(0x7A3E2C))
             {
                 // Plain, finely dappled skin: stripes run down the face like stains.
@@ -44,14 +44,15 @@ public static class CameBody
             },
             // A large open cup of skin with no lens on each side of the head: a dull bronze iris about a slit of a pupil.
             eye: (0.12f, Colour.Hex(0x5E4A2E)),
-            // A crown of many slender, tapering tentacles about the beak, which spread from under the hood and curl
-            // down and back along their length.
-            splay: 0.36f,
+            // A crown of many slender, tapering tentacles about the beak, which draw together ahead of the shell as a
+            // soft bunch that hangs and curls under its own weight, rather than radiating as bristles.
+            splay: -0.12f,
             girth: 0.4f,
             arms: 2,
             bundles: 5,
-            // A large head that fills the shell's mouth.
-            head: 1.3f,
+            // A large head that fills the shell's mouth, yet slips back into the narrower tube behind it.
+            head: 1.18f,
+            hang: 0.3f,
             isHooded: true,
             beakSink: 0.06f,
             isPinholeEye: true
@@ -59,6 +60,6 @@ public static class CameBody
         {
             Pivot = -3.2f,
             // The body hides in the shell, and its slender tentacles need the triangles more.
-            HideShare = 0.3f,
+            HideShare = 0.28f,
         };
 }

@@ -42,8 +42,29 @@ public static class CephalopodBody
     /// <summary>How far an arm's tip curls back in towards the mouth, beside its reach, where it curls most.</summary>
     private const float CurlIn = 0.1f;
 
-    /// <summary>How far a slender arm's tip rolls down and back, beside its length, where it curls most.</summary>
-    private const float TipCurl = 0.26f;
+    /// <summary>
+    /// A tentacle's radius from where it leaves the head to its tip, beside the usual: it thins steadily to a fine, soft
+    /// tip over its whole length, rather than holding its girth as a rod, or closing over one short step as a claw.
+    /// </summary>
+    private static readonly float[] TentacleGirths = [0.21f, 0.175f, 0.14f, 0.1f, 0.065f];
+
+    /// <summary>How far a tentacle turns towards the way it slumps at each step near its tip, where it curls most.</summary>
+    private const float TentacleRoll = 1.45f;
+
+    /// <summary>How much a tentacle hangs and rolls over beyond the curl of its place in its bundle.</summary>
+    private const float TentacleLimpness = 0.5f;
+
+    /// <summary>How far back into the head a tentacle's root lies, so that no end of it shows.</summary>
+    private const float TentacleRootDepth = 0.4f;
+
+    /// <summary>How far a hanging tentacle leans in towards the mouth, beside how far it leans down.</summary>
+    private const float TentacleGather = 0.35f;
+
+    /// <summary>How far a slender arm wanders to and fro along its length, beside its length.</summary>
+    private const float Wander = 0.05f;
+
+    /// <summary>How many half-waves a slender arm's wandering makes along its length.</summary>
+    private const float WanderWaves = 1.6f;
 
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
     private const float HoodFrom = 0.5f;
@@ -57,13 +78,15 @@ public static class CephalopodBody
     /// <summary>
     /// The head rounds under from the neck that carries it into the ring of arms, so that its underside is one smooth
     /// swell with nothing hanging below it as a chin, nor a corner at the shell's rim that a withdrawn head would press
-    /// out through the wall. The line of the bite runs along the very bottom of it, where the funnel and the lower arms
-    /// hide it, never across the side of the head under the eye, where it would read as a mouth.
+    /// out through the wall. Its back is narrower than the shell's mouth, so that its boxy lower corners clear the flanks
+    /// of a shell that narrows behind the mouth as it withdraws. The line of the bite runs along the very bottom of it,
+    /// where the funnel and the lower arms hide it, never across the side of the head under the eye, where it would
+    /// read as a mouth.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.62f, -0.6f, -0.62f, 0.62f),
-        new(0.3f, 0.63f, -0.62f, -0.65f, 0.64f),
+        new(0, 0.62f, -0.6f, -0.62f, 0.56f),
+        new(0.3f, 0.63f, -0.62f, -0.65f, 0.59f),
         new(0.6f, 0.58f, -0.5f, -0.54f, 0.57f),
         new(0.85f, 0.46f, -0.3f, -0.4f, 0.45f),
         new(1, 0.16f, -0.07f, -0.13f, 0.15f),
@@ -355,30 +378,20 @@ public static class CephalopodBody
         // A few slender arms swell at their roots until they meet about the mouth, so that the beak lies sunk in a
         // ring of flesh rather than on the bare front of the head between them.
         var root = MathF.Max(SlenderRoot, RootCrowding * MathF.PI * SlenderRing / crowd / girth);
-        // Each arm flares out from the ring about the mouth and tapers to a fine tip, so that the crown opens as a
-        // loose ring rather than a bundle of rods. Slender arms take fewer rings, which leaves room for more of them.
-        return girth < SlenderGirth
-            ? new(
-                At(-0.15f, SlenderRing, root),
-                At(0.3f, SlenderRing + 0.07f, 0.19f),
-                // It thins steadily to a fine, soft tip over its whole length, as a tentacle does, rather than closing
-                // over one short step, which reads as a claw.
-                At(0.75f, SlenderRing + 0.1f, 0.14f),
-                At(1, SlenderRing + 0.1f, 0.095f)
-            )
-            {
-                // They are too fine for more than five corners to show, which leaves room for more of them.
-                Sides = 5,
-            }
-            : new(
-                // Their roots lie out at the edge of the head's front, so that the crown, not a bare face, fills it.
-                At(-0.15f, 0.78f, 0.24f),
-                At(0.35f, 0.9f, 0.23f),
-                // They hold their girth to blunt, rounded tips, closed over a short last step: a tip that tapers over a
-                // long one comes to a point, which reads as a claw.
-                At(0.88f, 0.9f + curl * 0.05f, 0.18f),
-                At(1, 0.88f + curl * 0.1f, 0.15f)
-            );
+        if (girth < SlenderGirth)
+            return Tentacle(degrees, length, curl, lean, splay, girth, root, crown);
+
+        // Each arm flares out from the ring about the mouth, so that the crown opens as a loose ring rather than a
+        // bundle of rods.
+        return new(
+            // Their roots lie out at the edge of the head's front, so that the crown, not a bare face, fills it.
+            At(-0.15f, 0.78f, 0.24f),
+            At(0.35f, 0.9f, 0.23f),
+            // They hold their girth to blunt, rounded tips, closed over a short last step: a tip that tapers over a
+            // long one comes to a point, which reads as a claw.
+            At(0.88f, 0.9f + curl * 0.05f, 0.18f),
+            At(1, 0.88f + curl * 0.1f, 0.15f)
+        );
 
         // Soft arms spread apart soonest near their roots, so that none runs beside its neighbour, hang a little under
         // their own weight, and curl aside and back in towards the mouth at their tips, each its own way, rather than
@@ -388,16 +401,64 @@ public static class CephalopodBody
             var bend = MathF.Max(0, share);
             var flare = bend * (1.5f - 0.5f * bend) * (1 - CurlIn * curl * bend * bend);
             var reach = spread * crown.Head + splay * length * flare;
-            // A slender arm rolls over along its length in a soft curve, down and back towards the mouth, so that the
-            // crown reads as a mass of limp, curling tentacles rather than a fan of straight rods.
-            var hook = girth < SlenderGirth ? TipCurl * curl * bend * bend * length : 0;
             var centre =
-                new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend) - 0.5f * hook)
-                + Outward(degrees) * (reach - 0.4f * hook)
-                + Vectors.Down * ((Droop + crown.Hang + 0.05f * curl) * length * MathF.Pow(bend, 1.2f) + hook)
+                new Vector3(0, Level, CrownZ + share * length * (1 - 0.12f * bend * bend))
+                + Outward(degrees) * reach
+                + Vectors.Down * ((Droop + crown.Hang + 0.05f * curl) * length * MathF.Pow(bend, 1.2f))
                 + Outward(degrees + 90) * (lean * length * bend * bend);
             return new(centre, radius * girth, radius * girth);
         }
+    }
+
+    /// <summary>
+    /// A slender tentacle, grown step by step from its root: it leaves the ring about the mouth heading forward, and
+    /// turns ever faster towards its tip, down under its own weight and in under the crown, so that it hangs and rolls
+    /// over at its end as a limp tentacle does rather than standing out as a straight rod.
+    /// </summary>
+    /// <param name="root">Its radius where it leaves the head, beside the usual.</param>
+    private static Strand Tentacle(
+        float degrees,
+        float length,
+        float curl,
+        float lean,
+        float splay,
+        float girth,
+        float root,
+        (float Head, float Hang) crown
+    )
+    {
+        var (outward, aside) = (Outward(degrees), Outward(degrees + 90));
+        var step = length / (TentacleGirths.Length - 1);
+        var heading = (
+            Vectors.Forward + outward * splay + Vectors.Down * (Droop + crown.Hang) + aside * lean
+        ).Normalized();
+        // Down, and a little in towards the mouth, so that the crown bunches as it hangs.
+        var slump = (Vectors.Down - outward * TentacleGather).Normalized();
+        var centre = new Vector3(0, Level, CrownZ) + outward * (SlenderRing * crown.Head);
+        var sections = new Section[TentacleGirths.Length + 2];
+        // The root lies inside the head, so that the tentacle grows out of the ring of flesh with no seam.
+        sections[0] = new(centre + Vectors.Back * TentacleRootDepth, root * girth, root * girth);
+        for (var i = 0; i < TentacleGirths.Length; i++)
+        {
+            var share = i / (TentacleGirths.Length - 1f);
+            // Each wanders to and fro by its own phase, so that neighbours part and cross as limp tentacles do,
+            // rather than running side by side as the teeth of a comb.
+            var wander = Wander * MathF.Sin(MathF.PI * WanderWaves * share + 3 * degrees * Angle.ToRadians);
+            sections[i + 1] = new(
+                centre + aside * (wander * length * share),
+                TentacleGirths[i] * girth,
+                TentacleGirths[i] * girth
+            );
+            // Even the straightest of a bundle hangs and rolls over a little at its end.
+            var turn = MathF.Min(1, TentacleRoll * (TentacleLimpness + curl) * share * share);
+            heading = Vector3.Lerp(heading, slump, turn).Normalized();
+            centre += heading * step;
+        }
+        // It ends in a rounded tip just beyond its last girth, rather than tapering to a point as a thorn does.
+        var tip = sections[^2];
+        sections[^1] = new(tip.Centre + heading * tip.Radius, tip.Radius * 0.6f, tip.Width * 0.6f);
+        // They are too fine for more than five corners to show, which leaves room for more of them.
+        return new(sections) { Sides = 5 };
     }
 
     private static Vector3 Outward(float degrees) => Vectors.Up.Rotated(Rotations.About(Vectors.Back, degrees));

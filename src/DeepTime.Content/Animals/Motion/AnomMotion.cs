@@ -9,6 +9,30 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>The states of Anomalocaris, which a wave down its flaps drives in any direction.</summary>
 public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
 {
+    /// <summary>The degrees by which a dead body on the ground tips on to its left side.</summary>
+    private const float DeadTilt = -6;
+
+    /// <summary>The degrees by which a dead head sinks.</summary>
+    private const float DeadHeadSink = 6;
+
+    /// <summary>The degrees of gape by which the frontal appendages uncurl in death, shared along them.</summary>
+    private const float SlackGape = 60;
+
+    /// <summary>
+    /// How much of the uncurling the root of a frontal appendage gives back the other way, so that it lowers the
+    /// appendage to the ground as the rest of it straightens.
+    /// </summary>
+    private const float ArmDrop = 0.35f;
+
+    /// <summary>The degrees by which dead flaps sag from level, so that they drape on to the ground.</summary>
+    private const float FlapSag = 12;
+
+    /// <summary>The most, in degrees, by which a dead flap lies askew of its neighbours.</summary>
+    private const float SkewDegrees = 6;
+
+    /// <summary>Radians of scatter per unit of a flap's lag, so that neighbours lie at unlike angles.</summary>
+    private const float FlapScatter = 23;
+
     protected override IEnumerable<StatePlan> Afloat(Figure figure) =>
         [
             AtEase(figure),
@@ -51,9 +75,45 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
     protected override IEnumerable<StatePlan> Ashore(Figure figure) =>
         base.Ashore(figure).Select(state => state.And((pose, _) => Level(pose)));
 
-    /// <summary>Dead, its flaps lie level too, on the ground or in the water.</summary>
+    /// <summary>
+    /// Dead, its flaps lie level too, on the ground or in the water. On the ground it also goes slack, so that it reads
+    /// as dead rather than resting.
+    /// </summary>
     protected override IEnumerable<StatePlan> Deaths(Figure figure) =>
-        base.Deaths(figure).Select(state => state.And((pose, _) => Level(pose)));
+        base.Deaths(figure)
+            .Select(state => state.And((pose, _) => Level(pose)))
+            .Select(state =>
+                state.Name == BeachedDeath ? state.And((pose, t) => Slacken(pose, t.Ease(0.15f, 0.9f))) : state
+            );
+
+    /// <summary>
+    /// A dead animal on the ground tips a little on to one side and lets its head sink, its flaps fall out of the
+    /// even wave they beat in and lie askew, each at its own angle, and its great frontal appendages uncurl and lie
+    /// slack before it rather than held coiled under the head.
+    /// </summary>
+    /// <param name="limp">0 alive, 1 wholly slack.</param>
+    private static void Slacken(Pose pose, float limp)
+    {
+        pose.Hips.Bend(twist: DeadTilt * limp);
+        pose.Shift += Vectors.Up * (Drifting.Lift(pose.Figure, DeadTilt * limp * Angle.ToRadians));
+        pose.Neck.Bend(lift: -DeadHeadSink * limp);
+        pose.TurnAppendages(
+            (part, share) =>
+                part.Opening != Vector3.Zero ? part.Opening * (SlackGape * limp * (2 * share - ArmDrop))
+                : part.IsOnHead ? Vector3.Zero
+                : (Askew(part.Lag) - Vectors.Forward * FlapSag) * limp
+        );
+    }
+
+    /// <summary>
+    /// A flap's own turn in death, a steady one for each place along the body but no wave: some lie a little
+    /// raised or lowered and some swing back over their neighbours.
+    /// </summary>
+    private static Vector3 Askew(float lag)
+    {
+        var (sin, cos) = MathF.SinCos(lag * FlapScatter);
+        return new(SkewDegrees * cos, SkewDegrees * sin, SkewDegrees * sin * cos);
+    }
 
     /// <summary>The head stays level, because a sidling animal is pushed along the head's own axis.</summary>
     private static void Bank(Pose pose, float degrees)
