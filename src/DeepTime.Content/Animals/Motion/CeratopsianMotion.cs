@@ -102,26 +102,43 @@ public sealed record CeratopsianMotion : QuadrupedMotion
     }
 
     /// <summary>A sleep in which the head rests on its jaw with the beak off the ground; other states as they are.</summary>
-    public static StatePlan ClearingBeak(StatePlan plan) => plan.Name == "Sleep" ? plan.And(LevelHead) : plan;
+    public static StatePlan ClearingBeak(StatePlan plan) =>
+        ClearingBeak(SleepingHeadBow, SleepingHeadTurn, SleepingHeadRoll)(plan);
+
+    /// <summary>
+    /// A sleep in which the neck is first raised from its base by <paramref name="neckRaise"/> degrees, and the head
+    /// then bowed, turned and rolled by the degrees given; other states as they are.
+    /// </summary>
+    public static Func<StatePlan, StatePlan> ClearingBeak(float bow, float turn, float roll, float neckRaise = 0) =>
+        plan =>
+            plan.Name == "Sleep"
+                ? plan.And(
+                    (pose, _) =>
+                    {
+                        pose.Neck.Bend(lift: neckRaise, spread: Posing.Spread.Base);
+                        LevelHead(pose, bow, turn, roll);
+                    }
+                )
+                : plan;
 
     /// <summary>
     /// Turns the head back up against however far the body and neck have bowed it, so that they bow it only by
-    /// <see cref="SleepingHeadBow"/>.
+    /// <paramref name="bow"/>.
     /// </summary>
-    private static void LevelHead(Pose pose, float t)
+    private static void LevelHead(Pose pose, float bow, float turn, float roll)
     {
         var skeleton = pose.Figure.Skeleton;
         // A chain that runs forward is raised by turning its bones the negative way about X.
         var rise =
             -pose.Angles[skeleton.Root.Index].X
             - skeleton.Spine.Concat(skeleton.Neck).Append(skeleton.Head).Sum(bone => pose.Angles[bone.Index].X);
-        pose.Angles[skeleton.Head.Index].X += rise + SleepingHeadBow;
+        pose.Angles[skeleton.Head.Index].X += rise + bow;
         // The head lies turned to one side and rolled on to its cheek, so that the frill stands beside the shoulders
         // rather than lying over them.
-        var turn = SleepingHeadTurn / (skeleton.Neck.Count + 1);
+        var share = turn / (skeleton.Neck.Count + 1);
         for (var i = 0; i < skeleton.Neck.Count; i++)
-            pose.Angles[skeleton.Neck[i].Index].Y += turn;
-        pose.Angles[skeleton.Head.Index] += new Vector3(0, turn, SleepingHeadRoll);
+            pose.Angles[skeleton.Neck[i].Index].Y += share;
+        pose.Angles[skeleton.Head.Index] += new Vector3(0, share, roll);
     }
 
     protected override Act Display(Figure figure) => Posturing.Stamping(figure, voiceFrame: 2, landingFrame: 5);

@@ -23,6 +23,20 @@ public sealed record FlyerMotion(Flyer Kind)
     /// <inheritdoc cref="Biting.Gape"/>
     public float Gape { get; init; } = Biting.WideGape;
 
+    /// <summary>
+    /// How many degrees a dead flyer's head is tipped up from its neck, and rolled on to its cheek, as it lies along
+    /// the ground. A bill far deeper than the tip of its jaw, half rolled, is held up only at that tip and lies with
+    /// its upper edge in the ground, so it is tipped further up and rolled flat on to its side.
+    /// </summary>
+    public (float Lift, float Roll) DeadHead { get; init; } = (30, 35);
+
+    /// <summary>
+    /// How many degrees a sleeping flyer raises the end of its neck, and rolls its head further on to its cheek, beyond
+    /// how any sleeper lays them down: a bill far deeper than the tip of its jaw, half rolled, is held up only at that
+    /// tip and lies with the back corner of its jaw in the ground.
+    /// </summary>
+    public (float NeckLift, float Roll) SleepingHead { get; init; }
+
     public MotionPlan Plan =>
         new()
         {
@@ -126,7 +140,7 @@ public sealed record FlyerMotion(Flyer Kind)
         );
 
     /// <summary>Lies on its breast with the wings sprawled and the neck thrown to one side.</summary>
-    private static void Sprawl(Pose pose, float fallen, float limp)
+    private void Sprawl(Pose pose, float fallen, float limp)
     {
         pose.Huddle(fallen, fallen / 0.65f);
         pose.Wings.Open += SprawlOpen * limp;
@@ -142,7 +156,7 @@ public sealed record FlyerMotion(Flyer Kind)
         LayTail(pose, limp);
         pose.Neck.Bend(lift: -85 * limp, turn: 30 * limp, spread: Posing.Spread.Base);
         // The head lies on its side along the ground, the bill level with it rather than raised.
-        pose.Head.Bend(lift: 30 * limp, twist: 35 * limp);
+        pose.Head.Bend(lift: DeadHead.Lift * limp, twist: DeadHead.Roll * limp);
         pose.OpenJaw(12 * limp);
     }
 
@@ -156,7 +170,7 @@ public sealed record FlyerMotion(Flyer Kind)
         pose.Tail.Bend(lift: -DeadTailSag * limp);
     }
 
-    private static void Collapse(Pose pose, float t)
+    private void Collapse(Pose pose, float t)
     {
         var impact = Timing.Cue(11);
         // The wings go limp over the moments after the impact, not at it: swung open at once, the long folded
@@ -196,7 +210,7 @@ public sealed record FlyerMotion(Flyer Kind)
     /// down, so that no wing sweeps across the head. Laid flat at once with its wings raised from the fall, it would
     /// seem to have been dead before it landed, and the folding wings would swing down through the neck.
     /// </summary>
-    private static void Crash(Pose pose, float t)
+    private void Crash(Pose pose, float t)
     {
         Sprawl(pose, t.Fall(0, Crashing.Down), t.Ease(Crashing.Down * 0.4f, Crashing.Limp));
         var spread = 1 - t.Ease(0, Crashing.Folded);
@@ -211,7 +225,7 @@ public sealed record FlyerMotion(Flyer Kind)
     /// </summary>
     private static readonly (float Down, float Folded, float Limp) Crashing = (0.5f, 0.28f, 0.8f);
 
-    private static StatePlan[] Deaths(Figure figure)
+    private StatePlan[] Deaths(Figure figure)
     {
         var dying = Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 11);
         var (death, revival) = (dying[0], dying[1]);
@@ -255,7 +269,7 @@ public sealed record FlyerMotion(Flyer Kind)
             .. gaits,
             .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatB", biteFrame: 4, bolting: "EatA"),
             Feeding.Drinking(figure, idles.Drink),
-            .. Resting.Straight(figure, "ToSleep", idles.Sleep, getUp: "IdleA", death: "Die1"),
+            .. Resting.Straight(figure, "ToSleep", idles.Sleep, getUp: "IdleA", death: "Die1").Select(RaisingHead),
         ];
         return
         [
@@ -263,6 +277,21 @@ public sealed record FlyerMotion(Flyer Kind)
             .. new Flying(figure, Kind, Gape).States(gaits[0]),
             .. Deaths(figure),
         ];
+    }
+
+    /// <summary>Sleep, and lying down into it, with the head raised by <see cref="SleepingHead"/>.</summary>
+    private StatePlan RaisingHead(StatePlan plan) =>
+        plan.Name switch
+        {
+            "Sleep" => plan.And((pose, _) => RaiseHead(pose, asleep: 1)),
+            "ToSleep" => plan.And((pose, t) => RaiseHead(pose, Resting.DozingOff(t))),
+            _ => plan,
+        };
+
+    private void RaiseHead(Pose pose, float asleep)
+    {
+        pose.Neck.Bend(lift: SleepingHead.NeckLift * asleep, spread: Posing.Spread.Tip);
+        pose.Head.Bend(twist: SleepingHead.Roll * asleep);
     }
 
     /// <summary>The run comes first.</summary>

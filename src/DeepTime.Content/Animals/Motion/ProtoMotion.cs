@@ -85,6 +85,16 @@ public static class ProtoMotion
             },
         ];
 
+    /// <summary>
+    /// Degrees that a sleeping Protoceratops raises its neck from its base, and below its bearing at rest that it bows
+    /// its head, and turns it aside. Its neck is short and its frill broad, so a head bowed between the forefeet, or
+    /// turned towards a shoulder, lays the frill on that shoulder and into it; held out ahead on a raised neck, with
+    /// the snout forward and the chin on the ground, the frill stands clear in front of the shoulders.
+    /// </summary>
+    private const float SleepingNeckRaise = 40,
+        SleepingHeadBow = 20,
+        SleepingHeadTurn = 10;
+
     private static StatePlan[] Needs(Figure figure) =>
         [
             .. Feeding
@@ -93,7 +103,7 @@ public static class ProtoMotion
             Feeding.Drinking(figure, Proto.Def.Idles.Drink),
             .. Resting
                 .SittingFirst(figure, Proto.Def.Idles.Sleep, voiceFrame: 2, death: "Die")
-                .Select(CeratopsianMotion.ClearingBeak),
+                .Select(CeratopsianMotion.ClearingBeak(SleepingHeadBow, SleepingHeadTurn, 0, SleepingNeckRaise)),
             .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),
         ];
 }

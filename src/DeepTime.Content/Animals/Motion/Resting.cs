@@ -205,8 +205,11 @@ public static class Resting
     private static void DozeDown(Pose pose, float t)
     {
         LieDown(pose, t);
-        DropOff(pose, t.Ease(0.55f, 1));
+        DropOff(pose, DozingOff(t));
     }
+
+    /// <summary>How far asleep an animal that dozes as it lies down is at a time through lying down.</summary>
+    public static float DozingOff(float t) => t.Ease(0.55f, 1);
 
     private static void StandUp(Pose pose, float t)
     {

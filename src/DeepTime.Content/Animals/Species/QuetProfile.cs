@@ -22,6 +22,8 @@ public static class QuetProfile
                     Strides = (0.85f, 2.6f),
                     PreenTurn = 0,
                     Gape = 34,
+                    DeadHead = (Lift: 40, Roll: 50),
+                    SleepingHead = (NeckLift: 8, Roll: 25),
                 }.Plan
             ),
             Wild = () => new Quet(),

@@ -34,6 +34,45 @@ public sealed class FlyerPoseTests : IDisposable
     }
 
     /// <summary>
+    /// Asleep or dead, a flyer's bill lies along the ground rather than in it: held up only at the tip of its jaw, a
+    /// bill far deeper than that tip and rolled on its side sinks its upper edge or the back corner of its jaw.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void ALyingFlyersBillRestsOnTheGround(string species)
+    {
+        var (animator, skin) = Spawn(species);
+        var mesh = skin.Levels[0];
+        var (head, jaw) = (Index(skin, "Head"), Index(skin, "Jaw"));
+        var bill = Enumerable
+            .Range(0, mesh.Positions.Length)
+            .Where(i =>
+                mesh.Weights[i].A is var bone && (bone == head || bone == jaw) && mesh.Weights[i].Shares.X > 0.5f
+            )
+            .ToArray();
+        animator.Play(Named(animator, "IdleA"), 0);
+        var length = Vector3.Distance(skin.Bones[head].Position, skin.Bones[Index(skin, "MouthTip")].Position);
+        foreach (var (state, time) in Frames(animator, "Sleep").Append((Named(animator, "Die2"), 1)))
+        {
+            animator.Play(state, time);
+            var lowest = bill.Min(i => Skinned(i).Y);
+            Assert.True(
+                lowest > -0.012f * length,
+                $"{state} at {time:F2} sinks its bill {lowest / length:F3} of its length."
+            );
+        }
+
+        Vector3 Skinned(int i)
+        {
+            var (w, at) = (mesh.Weights[i], mesh.Positions[i]);
+            return Vector3.Transform(at, skin.SkinMatrix(w.A)) * w.Shares.X
+                + Vector3.Transform(at, skin.SkinMatrix(w.B)) * w.Shares.Y
+                + Vector3.Transform(at, skin.SkinMatrix(w.C)) * w.Shares.Z
+                + Vector3.Transform(at, skin.SkinMatrix(w.D)) * w.Shares.W;
+        }
+    }
+
+    /// <summary>
     /// On the ground the folded finger runs from the hand up past the elbow and back along the flank, and ends beside
     /// the hips, over the thigh and below the back however the arm strides. Raised over the back, it stands up behind the shoulder with its
     /// skin; trailing past the root of the tail, it stands out behind as a spike; lower, it crosses the hind legs.
