@@ -103,7 +103,13 @@ public sealed class Survivor(Playthrough game, int seed, Tally tally, Action ret
         var shallows = Surroundings()
             .Where(ground => DepthAt(ground) > DrinkingDepth)
             .DefaultIfEmpty(Animal.Node.Position);
-        Pilot.Travel(shallows.MinBy(DistanceTo), JourneySeconds, until: () => IsOffered(ActionButtons.Drink));
+        // Where a meal is offered too, the button eats unless the animal is far thirstier than hungry, so a player
+        // who means to drink walks on from the carcass to water of its own.
+        Pilot.Travel(
+            shallows.MinBy(DistanceTo),
+            JourneySeconds,
+            until: () => IsOffered(ActionButtons.Drink) && !IsOffered(ActionButtons.Eat)
+        );
         Restore("drank", Key.PadB, () => Animal.Water);
     }
 
