@@ -18,9 +18,12 @@ public static class Feeding
     /// <summary>Degrees, for a full stoop, by which a crested head is held open to its neck while feeding.</summary>
     private const float CrestOpening = 14;
 
-    /// <summary>Degrees, for a full stoop, that a feeding biped draws its upper arms back, and folds its elbows.</summary>
-    private const float ArmTuck = 35,
-        ElbowTuck = 45;
+    /// <summary>
+    /// Degrees that a feeding biped holds its upper arms further back than they hang at rest, and folds its elbows from
+    /// rest, however far it stoops.
+    /// </summary>
+    private const float ArmTuck = 15,
+        ElbowTuck = 35;
 
     /// <summary>Taking a mouthful and chewing it, by turns.</summary>
     /// <param name="stoop">How far the head is lowered to the food; below 0 it is raised into a tree.</param>
@@ -29,13 +32,6 @@ public static class Feeding
         var atFood = Act.Loop(figure, 2, (pose, t) => Settle(pose, t, stoop));
         return Courses(idle, ("EatA", atFood.And(Tear)), ("EatB", atFood.And(Chew)));
     }
-
-    /// <summary>
-    /// Lets the elbows out again by some degrees from the tuck of a feeding biped. Long hands, folded as far, would
-    /// carry their claws up over the shoulders, or through the neck, of a body tipped so far forward.
-    /// </summary>
-    public static StatePlan ElbowsOut(StatePlan plan, float degrees) =>
-        plan.And((pose, _) => pose.MoveArms(0, 0, elbows: -degrees));
 
     /// <summary>Ripping meat from a carcass on the ground and tossing it down, by turns.</summary>
     /// <param name="biteFrame">The cue frame on which the jaws shut on the meat.</param>
@@ -71,10 +67,16 @@ public static class Feeding
     {
         pose.Stoop(stoop);
         OpenForCrest(pose, CrestOpening, stoop);
-        // A biped tipped forward over its hips would let its arms hang down to the ground among its feet, so it draws
-        // them back along the ribs with the elbows folded, the hands held up under the chest.
+        // A biped's chest tips forward over its hips, which carries arms held as at rest back and up through the skin
+        // of its back, and their hands over the shoulders. So it swings them forward again by as much, to keep the
+        // elbows back and down by the ribs, and folds them only so far that the hands are held up under the chest.
         if (pose.Figure.IsBiped && !pose.Figure.IsWinged)
-            pose.MoveArms(-ArmTuck * stoop, -ArmTuck * stoop, elbows: ElbowTuck * stoop);
+        {
+            var (back, fold) = Postures.ArmsInBipedStoop(stoop);
+            var share = Math.Clamp(stoop, 0, 1);
+            var swing = back - ArmTuck * share;
+            pose.MoveArms(swing, swing, elbows: ElbowTuck * share - fold);
+        }
     }
 
     /// <summary>

@@ -8,9 +8,6 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
 {
     protected override Biting? JumpBite => null;
 
-    /// <summary>Degrees, for a full stoop, that it lets its elbows out while it feeds, for hands long enough to need it.</summary>
-    public float ElbowGive { get; init; }
-
     protected override IEnumerable<StatePlan> Variants(Figure figure) =>
         [
             Standing.Variant("IdleC", idle: 1, Standing.Roar(figure, voiceFrame: 4)),
@@ -29,8 +26,7 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
         [
             .. Feeding
                 .Eating(figure, Rules.Idles.Eat, stoop)
-                .Select(course => course.Name == "EatB" ? course.And(Fidgeting.Scratching(3, 6, 11)) : course)
-                .Select(course => Feeding.ElbowsOut(course, ElbowGive * stoop)),
+                .Select(course => course.Name == "EatB" ? course.And(Fidgeting.Scratching(3, 6, 11)) : course),
             Feeding.Drinking(figure, Rules.Idles.Drink),
             .. Resting.SittingFirst(figure, Rules.Idles.Sleep, voiceFrame: 3, death: "Die", hasGettingUp: false),
             .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),

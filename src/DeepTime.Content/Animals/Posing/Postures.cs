@@ -36,6 +36,16 @@ public static class Postures
     /// <summary>Degrees that a biped tips over its hips at most: it reaches lower by its neck and legs, as it drinks.</summary>
     private const float BipedTipLimit = 17;
 
+    /// <summary>Degrees that a biped would tip over its hips for a full stoop, if nothing held it back.</summary>
+    private const float BipedStoopTip = 34;
+
+    /// <summary>Degrees that the spine bends down for a full stoop, tipping the chest further than the hips.</summary>
+    private const float StoopSpineBend = 7;
+
+    /// <summary>Degrees, for a full stoop, that the upper arms swing forward, and that the elbows fold.</summary>
+    private const float StoopArmSwing = 10,
+        StoopElbowFold = 25;
+
     /// <summary>Degrees of a call's raising of the head that a crested head takes at the neck's base instead.</summary>
     private const float CrestCarry = 30;
 
@@ -57,13 +67,13 @@ public static class Postures
     public static void Stoop(this Pose pose, float amount)
     {
         var (tip, crouch, neck) =
-            pose.Figure.IsBiped ? (34, 0.2f, 45)
+            pose.Figure.IsBiped ? (BipedStoopTip, 0.2f, 45)
             : pose.Figure.IsWinged ? (16, 0.05f, 45)
             : (4, 0.02f, 80);
         var tipped = pose.Figure.IsBiped ? BipedTip(tip * amount) : tip * amount;
         pose.Shift += new Vector3(0, -crouch, -crouch / 2) * amount;
         pose.Hips.Bend(lift: -tipped);
-        pose.Spine.Bend(lift: -7 * amount);
+        pose.Spine.Bend(lift: -StoopSpineBend * amount);
         pose.Neck.Bend(lift: -neck * amount, spread: Spread.Base);
         pose.Neck.Bend(lift: neck / 5f * amount, spread: Spread.Tip);
         // A biped that holds back from tipping over its hips holds its nose up by some of that, or the chin of a head
@@ -71,8 +81,15 @@ public static class Postures
         pose.Head.Bend(lift: 14 * amount + BipedHeadHold * (tip * amount - tipped));
         // The tail balances the tipped body from its root, and so stays nearly level rather than rising in an arc.
         pose.Tail.Bend(lift: -0.9f * tipped, spread: Spread.Base);
-        pose.MoveArms(10 * amount, 10 * amount, elbows: 25 * amount);
+        pose.MoveArms(StoopArmSwing * amount, StoopArmSwing * amount, elbows: StoopElbowFold * amount);
     }
+
+    /// <summary>
+    /// How far a biped's stoop turns its arms from where they hang at rest: the degrees that its upper arms are carried
+    /// back and up by the chest tipping forward, less the stoop's own swing of them, and the degrees its elbows fold.
+    /// </summary>
+    public static (float Back, float Fold) ArmsInBipedStoop(float amount) =>
+        (BipedTip(BipedStoopTip * amount) + (StoopSpineBend - StoopArmSwing) * amount, StoopElbowFold * amount);
 
     /// <summary>
     /// How far a biped tips over its hips for a stoop that would tip it some degrees: fully at first, and then less

@@ -508,6 +508,34 @@ public sealed class MotionTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A feeding biped's chest tips forward, and its arms fold under it: neither elbow nor hand rises above its
+    /// shoulder, as they would if carried back with the chest, up through the skin of the back and over it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Bipeds))]
+    public void AFeedingBipedFoldsItsArmsUnderItsChest(string species)
+    {
+        if (IsWinged(species))
+            return;
+
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var arm = SpeciesCatalogue.Named(species).Design.Skeleton.LeftArm;
+        var (shoulder, elbow, hand) = (Posed(skin, arm[0]), Posed(skin, arm[1]), Posed(skin, arm[2]));
+        var feeding = animator.Graph.StateNames.Where(name => name.Contains("|Eat", StringComparison.Ordinal));
+        foreach (var state in feeding)
+        {
+            foreach (var time in new[] { 0, 0.25f, 0.5f, 0.75f })
+            {
+                animator.Play(state, time);
+                var top = shoulder.Position.Y;
+                Assert.True(elbow.Position.Y < top, $"{state} at {time} raises the elbow over the shoulder.");
+                Assert.True(hand.Position.Y < top, $"{state} at {time} raises the hand over the shoulder.");
+            }
+        }
+    }
+
     public static TheoryData<string> Bipeds =>
         [.. SpeciesCatalogue.All.Where(species => species.Design.Figure.IsBiped).Select(species => species.Name)];
 
