@@ -29,11 +29,12 @@ public static class GalliBody
 
     // Short enough that the fan folded on the forearm clears the thigh as it swings forward, and laid back up along
     // the steep forearm, so that it follows the arm rather than hanging under it.
-    // Fewer feathers than a longer wing has, since so short a wing shows them broad.
-    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.16f)
+    // Fewer feathers than a longer wing has, since so short a wing shows them broad. Their tips darken, so that each
+    // shows apart from the next against the pale flank and the arm reads as a small wing rather than a bare one.
+    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.2f)
     {
         Count = (8, 5),
-        Display = 0.15f,
+        Display = 0.9f,
         Sweep = (126, 114),
     };
 
@@ -77,11 +78,16 @@ public static class GalliBody
                     Slat = 1,
                 },
             ],
-            // Many small feathers, so that so large an animal is not shingled with a few broad ones.
+            // Many small feathers, so that so large an animal is not shingled with a few broad ones. Their tips stand
+            // well off the skin and their roots lie in shadow, so that the pale coat reads as shaggy feathers from
+            // afar, and the markings step from one to the next along the tracts rather than lying on as paint.
             Plumage = TrooBody.Plan.Plumage! with
             {
                 Count = 630,
-                Length = 0.9f,
+                Length = 1.0f,
+                Lift = 1.0f,
+                Grain = 0.45f,
+                Tracts = 0.8f,
                 // A short coat over the crown and throat, bare only round the eye and on the beak, and a neck whose
                 // feathers lie closer than the trunk's, so that they do not break its outline.
                 Crown = 0.3f,
@@ -144,8 +150,10 @@ public static class GalliBody
             Hide = new(Colour.Hex(0xFAF2E6), Colour.Hex(0xD8B896), Colour.Hex(0x56404C), Colour.Hex(0xA88A74))
             {
                 Stripes = 17,
-                StripeReach = 0.4f,
-                Blotching = 0.15f,
+                // Far enough down the flank, and broken enough, that the coat's tracts step the markings over the
+                // trunk; no further, or they run on down the bare shins.
+                StripeReach = 0.48f,
+                Blotching = 0.3f,
                 Coarseness = 0.5f,
                 // Soft under the feathers, with no scales showing between them.
                 Smoothness = 0.8f,
