@@ -83,8 +83,9 @@ public static class ArgeBody
                 ],
                 Eye = (0.33f, 0.19f, 0.05f),
                 Iris = Colour.Hex(0xA8641E),
-                // A row of pencil-like pegs across the front of the jaws, hidden by the lips when the mouth is shut.
-                Teeth = new(Count: 6, From: 0.8f, Length: 0.05f, Radius: 0.022f) { Dome = 3 },
+                // A row of pencil-like pegs across the front of the jaws, at their very edge: so far forward, a row
+                // drawn in behind lips would stand in the floor of the mouth across the chin.
+                Teeth = new(Count: 6, From: 0.8f, Length: 0.05f, Radius: 0.022f) { Dome = 3, IsBare = true },
                 Masses =
                 [
                     // The swell of the nose, set back and high on the head just before the eyes, a light brow and the

@@ -64,8 +64,14 @@ public static class BrachBody
                 Length = 4.9f,
                 Pitch = 12,
                 Squareness = 2.8f,
-                // Broad, blunt spoons in the front of the jaws alone, for stripping leaves from a branch.
-                Teeth = new(Count: 6, From: 0.76f, Length: 0.06f, Radius: 0.04f) { Dome = 2.2f, Breadth = 1.4f },
+                // Broad, blunt spoons in the front of the jaws alone, for stripping leaves from a branch, at their very
+                // edge: so far forward, a row drawn in behind lips would stand in the floor of the mouth across the chin.
+                Teeth = new(Count: 6, From: 0.76f, Length: 0.06f, Radius: 0.04f)
+                {
+                    Dome = 2.2f,
+                    Breadth = 1.4f,
+                    IsBare = true,
+                },
                 Slices =
                 [
                     new(0, 0.25f, 0.04f, -0.14f, 0.18f),
