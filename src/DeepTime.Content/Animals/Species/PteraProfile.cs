@@ -14,7 +14,15 @@ public static class PteraProfile
             Card = new(Size: 6.5f, Damage: 3, Armour: 1, Danger: 2),
             Quest = new(Rank: 180),
             Voice = PteraVoice.Voice,
-            Design = new(PteraBody.Plan, new FlyerMotion(Ptera.Kind) { Gape = 32 }.Plan),
+            Design = new(
+                PteraBody.Plan,
+                new FlyerMotion(Ptera.Kind)
+                {
+                    Gape = 32,
+                    // Its bill lies along the ground in sleep rather than angled down into it.
+                    SleepingHead = (NeckLift: 8, Roll: 25),
+                }.Plan
+            ),
             Wild = () => new Ptera(),
             Playable = new(() => new PteraMove())
             {
