@@ -103,6 +103,7 @@ public static class LeedBody
                 // of the head and opens tall, for straining the water of a whole shoal at each gulp.
                 Stoutness = 0.6f,
                 Squareness = 3.2f,
+                // The chin reaches a hair past the snout, so that the mouth opens at the very front, never under it.
                 JawReach = 1.02f,
                 JawWidth = 1,
                 MouthCorner = 0.2f,
