@@ -151,11 +151,7 @@ public static class HeliBody
             // rather than a shark's row of slits.
             Seams =
             [
-                new(0.03f, (5.3f, 2.2f), (4.95f, 1.85f), (4.85f, 1.4f), (5, 0.95f))
-                {
-                    Depth = 0.06f,
-                    Rounding = 0.3f,
-                },
+                new(0.03f, (5.3f, 2.2f), (4.95f, 1.85f), (4.85f, 1.4f), (5, 0.95f)) { Depth = 0.06f, Rounding = 0.3f },
             ],
             // Dusky above and pale below, with a mottling of pale spots and no bands.
             Hide = new(Colour.Hex(0xE8E0CC), Colour.Hex(0x7A6E5C), Colour.Hex(0x3E3830), Colour.Hex(0xD4C8A8))
