@@ -50,11 +50,11 @@ public static class MegaBody
                 // and shorter than the upper, so that it closes within it.
                 Slices =
                 [
-                    new(0, 0.34f, -0.085f, -0.34f, 0.33f),
-                    new(0.25f, 0.33f, -0.1f, -0.33f, 0.335f),
-                    new(0.5f, 0.3f, -0.105f, -0.29f, 0.31f),
-                    new(0.75f, 0.265f, -0.075f, -0.215f, 0.275f),
-                    new(1, 0.2f, -0.035f, -0.12f, 0.235f),
+                    new(0, 0.34f, -0.085f, -0.32f, 0.33f),
+                    new(0.25f, 0.33f, -0.1f, -0.315f, 0.335f),
+                    new(0.5f, 0.3f, -0.105f, -0.275f, 0.31f),
+                    new(0.75f, 0.23f, -0.075f, -0.2f, 0.24f),
+                    new(1, 0.155f, -0.035f, -0.1f, 0.17f),
                 ],
                 Eye = (0.8f, 0.11f, 0.045f),
                 Iris = Colour.Hex(0x2A323C),
