@@ -87,13 +87,13 @@ public static class LeedBody
                 new(-20.7f, 4.4f, 0.14f, 0.07f),
                 new(-19.4f, 4.4f, 0.4f, 0.2f),
                 new(-17.6f, 4.42f, 0.76f, 0.36f),
-                new(-12.5f, 4.5f, 2.2f, 0.86f),
-                new(-6.4f, 4.7f, 3.8f, 1.65f),
+                new(-12.5f, 4.5f, 2.6f, 0.95f),
+                new(-6.4f, 4.7f, 4.1f, 1.75f),
             ],
             // A deep bony fish rather than a slim shark, a little over a fifth as deep as it is long: deepest just
-            // behind the head, with the back arched over it, and tapering all the way from there to the slender stock
-            // of the tail.
-            Trunk = [new(0, 4.95f, 4.3f, 2.05f), new(4, 5.05f, 5, 2.35f), new(7, 4.9f, 5.25f, 2.6f)],
+            // behind the head, with the back arched over it, and keeping most of that depth back past the middle of
+            // the body before it tapers to the slender stock of the tail, where a shark's spindle narrows all the way.
+            Trunk = [new(0, 4.9f, 4.6f, 2.15f), new(4, 5.05f, 5, 2.35f), new(7, 4.9f, 5.25f, 2.6f)],
             Neck = [new(9, 4.7f, 5.2f, 2.8f)],
             Skull = new()
             {
@@ -164,8 +164,8 @@ public static class LeedBody
             // rounded at its tip rather than a shark's tall sickle near the middle of the back, and the forked tail.
             Fins =
             [
-                new((-10.4f, 6), (-13, 9.2f), 3.2f, FinShape.Lobe),
-                new((-10.8f, 3), (-13.2f, 0.3f), 3, FinShape.Lobe),
+                new((-10.4f, 6.6f), (-13.2f, 10), 3.2f, FinShape.Lobe),
+                new((-10.8f, 2.4f), (-13.4f, -0.4f), 3, FinShape.Lobe),
                 Tail,
             ],
             // The free edge of the gill cover, one broad curve bowed back from behind the roof of the skull to the
