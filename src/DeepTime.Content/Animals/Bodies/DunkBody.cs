@@ -137,7 +137,7 @@ public static class DunkBody
                     Depth = HingeGap,
                     Rounding = EdgeRounding,
                 },
-                new(Joint, (0.2f, 4.55f), (0.5f, 3.7f), (0.9f, 2.8f), (1.35f, 1.8f), (1.2f, 0.7f), (0.85f, -0.3f))
+                new(Joint, (0.65f, 4.55f), (0.8f, 3.7f), (1.1f, 2.8f), (1.4f, 1.8f), (1.2f, 0.7f), (0.85f, -0.3f))
                 {
                     Depth = ShieldEdge,
                     Rounding = ShieldEdgeRounding,
@@ -187,11 +187,11 @@ public static class DunkBody
             // behind the root of the pectoral fin and on under the belly.
             Armour =
             [
-                (0.15f, 5.2f),
-                (0.2f, 4.55f),
-                (0.5f, 3.7f),
-                (0.9f, 2.8f),
-                (1.35f, 1.8f),
+                (0.6f, 5.2f),
+                (0.65f, 4.55f),
+                (0.8f, 3.7f),
+                (1.1f, 2.8f),
+                (1.4f, 1.8f),
                 (1.2f, 0.7f),
                 (0.85f, -0.3f),
                 (0.7f, -0.5f),
