@@ -12,10 +12,10 @@ public static class DunkBody
     private const float Joint = 0;
 
     /// <summary>
-    /// How deep the gap is cut at the neck's hinge, where the head shield meets the shoulder shield: as wide as it is
-    /// deep, so that the shields either side of it stay broad and whole, their faces smooth bone.
+    /// How deep the gap is cut at the neck's hinge, where the head shield meets the shoulder shield: shallow, a joint
+    /// between two plates of one casing rather than a cleft that splits the fore body into two boxes.
     /// </summary>
-    private const float HingeGap = 0.24f;
+    private const float HingeGap = 0.12f;
 
     /// <summary>
     /// How deep, and how crisply edged, the step is at the rear edge of the shoulder shield: shallow and sharp, a
@@ -65,12 +65,13 @@ public static class DunkBody
                 new(-1.6f, 2.2f, 1.88f, 1.22f),
             ],
             Trunk = [new(0, 2.2f, 2.12f, 1.42f), new(1.8f, 2.3f, 2.32f, 1.72f), new(3.2f, 2.3f, 2.25f, 1.74f)],
-            Neck = [new(4.2f, 2.35f, 1.95f, 1.65f)],
+            // As deep at the hinge as the shields either side of it, so that the casing runs on there without a waist.
+            Neck = [new(4.2f, 2.35f, 2.12f, 1.7f)],
             Skull = new()
             {
                 Length = 3.8f,
                 Seat = (0.05f, 0.05f),
-                Squareness = 4f,
+                Squareness = 2.7f,
                 // Thin lips and a slight tongue, so that the blades of bone are the edges of the jaws themselves.
                 Stoutness = 0.45f,
                 // The lower jaw is narrower than the skull, so that it closes inside the upper blades, which lap over
@@ -79,17 +80,17 @@ public static class DunkBody
                 // The jaws part back to the hinge's cheek, so that the open mouth is lined to its corners rather than
                 // showing the skin of the cheek folded inside it.
                 MouthCorner = 0.34f,
-                // The roof runs on high and level to above the eye and then drops steeply to a blunt snout, its front
-                // a flat face over the points of the upper jaw's blades, so that the head reads as a box of bone
-                // rather than a rounded dome.
+                // The roof runs back level from above the eye and slopes down ahead of it to a blunt snout, its front
+                // a flat face over the points of the upper jaw's blades, and the sides round in and narrow towards it,
+                // so that the head reads as a domed helmet of bone rather than a box.
                 Slices =
                 [
                     new(0, 0.62f, -0.069f, -0.44f, 0.46f),
-                    new(0.25f, 0.63f, -0.093f, -0.463f, 0.48f),
-                    new(0.5f, 0.6f, -0.093f, -0.44f, 0.46f),
-                    new(0.75f, 0.5f, -0.06f, -0.37f, 0.4f),
-                    new(0.88f, 0.42f, -0.06f, -0.33f, 0.37f),
-                    new(1f, 0.22f, -0.06f, -0.28f, 0.33f),
+                    new(0.25f, 0.61f, -0.093f, -0.463f, 0.47f),
+                    new(0.5f, 0.56f, -0.093f, -0.44f, 0.44f),
+                    new(0.75f, 0.46f, -0.06f, -0.37f, 0.36f),
+                    new(0.88f, 0.38f, -0.06f, -0.33f, 0.32f),
+                    new(1f, 0.22f, -0.06f, -0.28f, 0.27f),
                 ],
                 // A large round eye set high in the flat side of the shield, in a ring of bony plates flush with it:
                 // a little sunk, bare of any brow and looking straight out to the side, so that the far one stays within

@@ -17,7 +17,7 @@ public static class HeliBody
     /// The centre of the coil, sunk deep in the lower jaw, so that only the flat top of its outer turn rises to the
     /// jaw's edge: a long, gently curved row of blades along it rather than a wheel standing out of the mouth.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.23f, 0.71f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.21f, 0.71f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
     private const float WhorlRadius = 0.36f;
@@ -112,7 +112,7 @@ public static class HeliBody
                 JawReach = 1,
                 ChinRounding = 0.14f,
                 Slices = Outline,
-                Eye = (0.55f, 0.15f, 0.05f),
+                Eye = (0.6f, 0.14f, 0.07f),
                 Iris = Colour.Hex(0x7FD0B8),
                 Teeth = Teeth.None,
                 // The gum that the coil is set in, a thin keel along the midline of the jaw that fills the coil up to
@@ -137,20 +137,21 @@ public static class HeliBody
                 ],
                 JawHorns = ShownWhorl,
             },
-            ForeLimb = Limb.OfFin((3, 1, 0.8f), (1.5f, 0.05f, 2.4f), 1.4f),
+            ForeLimb = Limb.OfFin((3, 1, 0.8f), (1.9f, 0.25f, 2), 1.1f, FinShape.Lobe),
             HindLimb = Limb.None,
             Fins =
             [
-                new((0.6f, 2.6f), (-1.5f, 4.9f), 2.8f),
-                // A long, low upper tail lobe over a small lower one, as a shark's is, not a tuna's crescent.
+                // One small, low dorsal fin, rounded at its tip, rather than a shark's tall sickle.
+                new((0.9f, 2.5f), (-0.6f, 3.9f), 1.9f, FinShape.Lobe),
+                // A long, low upper tail lobe over a small lower one, not a tuna's crescent.
                 new((-8.8f, 2.05f), (-13.2f, 3.5f), 2, LongLobe),
                 new((-9.2f, 1.85f), (-10.7f, 0.5f), 1.3f),
             ],
-            // Fine, close-set gill slits, lines on the skin rather than a shark's gaping gashes.
+            // One gill opening under a fold of skin whose free edge curves down behind the head, as a ratfish's does,
+            // rather than a shark's row of slits.
             Seams =
             [
-                .. Seam.Gills(5, z: 5.1f, y: 1.5f, spacing: 0.2f, height: 0.46f)
-                    .Select(slit => slit with { Width = slit.Width * 0.6f }),
+                new(0.03f, (5.3f, 2.2f), (4.95f, 1.85f), (4.85f, 1.4f), (5, 0.95f)) { Depth = 0.06f, Rounding = 0.3f },
             ],
             // Dusky above and pale below, with a mottling of pale spots and no bands.
             Hide = new(Colour.Hex(0xE8E0CC), Colour.Hex(0x7A6E5C), Colour.Hex(0x3E3830), Colour.Hex(0xD4C8A8))

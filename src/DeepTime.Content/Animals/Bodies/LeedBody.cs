@@ -40,9 +40,9 @@ public static class LeedBody
         new(0, 0.4f, -0.115f, -0.4f, 0.24f),
         new(0.25f, 0.34f, -0.095f, -0.365f, 0.255f),
         new(0.5f, 0.275f, -0.07f, -0.31f, 0.26f),
-        new(0.75f, 0.205f, -0.04f, -0.245f, 0.255f),
-        new(0.9f, 0.16f, -0.015f, -0.2f, 0.245f),
-        new(1, 0.115f, 0.005f, -0.16f, 0.23f),
+        new(0.75f, 0.215f, -0.03f, -0.245f, 0.255f),
+        new(0.9f, 0.18f, 0.005f, -0.205f, 0.245f),
+        new(1, 0.15f, 0.04f, -0.16f, 0.23f),
     ];
 
     /// <summary>
@@ -86,14 +86,14 @@ public static class LeedBody
             [
                 new(-20.7f, 4.4f, 0.14f, 0.07f),
                 new(-19.4f, 4.4f, 0.4f, 0.2f),
-                new(-17.6f, 4.42f, 0.66f, 0.34f),
-                new(-12.5f, 4.5f, 1.8f, 0.74f),
-                new(-6.4f, 4.7f, 3.4f, 1.5f),
+                new(-17.6f, 4.42f, 0.76f, 0.36f),
+                new(-12.5f, 4.5f, 2.6f, 0.95f),
+                new(-6.4f, 4.7f, 4.1f, 1.75f),
             ],
             // A deep bony fish rather than a slim shark, a little over a fifth as deep as it is long: deepest just
-            // behind the head, with the back arched over it, and tapering all the way from there to the slender stock
-            // of the tail.
-            Trunk = [new(0, 4.95f, 4.3f, 2.05f), new(4, 5.05f, 5, 2.35f), new(7, 4.9f, 5.25f, 2.6f)],
+            // behind the head, with the back arched over it, and keeping most of that depth back past the middle of
+            // the body before it tapers to the slender stock of the tail, where a shark's spindle narrows all the way.
+            Trunk = [new(0, 4.9f, 4.6f, 2.15f), new(4, 5.05f, 5, 2.35f), new(7, 4.9f, 5.25f, 2.6f)],
             Neck = [new(9, 4.7f, 5.2f, 2.8f)],
             Skull = new()
             {
@@ -103,6 +103,8 @@ public static class LeedBody
                 // of the head and opens tall, for straining the water of a whole shoal at each gulp.
                 Stoutness = 0.6f,
                 Squareness = 3.2f,
+                // The chin reaches a hair past the snout, so that the mouth opens at the very front, never under it.
+                JawReach = 1.02f,
                 JawWidth = 1,
                 MouthCorner = 0.2f,
                 Joint = 0.08f,
@@ -158,12 +160,12 @@ public static class LeedBody
             },
             ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-3, -0.9f, 10.5f), 6, PectoralShape),
             HindLimb = Limb.None,
-            // A bony fish's low dorsal fin near the middle of the back, long at its base, swept back and rounded at its
-            // tip rather than a shark's tall sickle, ahead of a like anal fin, and the forked tail.
+            // A bony fish's small dorsal fin set far back, over a like anal fin near the tail, each swept back and
+            // rounded at its tip rather than a shark's tall sickle near the middle of the back, and the forked tail.
             Fins =
             [
-                new((-2.2f, 8.5f), (-6.2f, 11.3f), 5.8f, FinShape.Lobe),
-                new((-10, 2.3f), (-12.4f, 0.1f), 3.4f, FinShape.Lobe),
+                new((-10.4f, 6.6f), (-13.2f, 10), 3.2f, FinShape.Lobe),
+                new((-10.8f, 2.4f), (-13.4f, -0.4f), 3, FinShape.Lobe),
                 Tail,
             ],
             // The free edge of the gill cover, one broad curve bowed back from behind the roof of the skull to the
@@ -175,7 +177,7 @@ public static class LeedBody
             [
                 new(0.04f, (8.6f, 6.9f), (7.2f, 6.2f), (6.3f, 4.9f), (6.4f, 3.5f), (7.4f, 2.6f))
                 {
-                    Depth = 0.1f,
+                    Depth = 0.16f,
                     Rounding = 0.2f,
                 },
             ],
@@ -186,7 +188,7 @@ public static class LeedBody
             HideShare = 0.83f,
             // A dull olive-grey back over silvery flanks and a pale belly, clouded a little but not banded or blotched
             // as a shark's may be.
-            Hide = new(Colour.Hex(0xE2E2D6), Colour.Hex(0x94988A), Colour.Hex(0x4A5046), Colour.Hex(0xB8BAAA))
+            Hide = new(Colour.Hex(0xE8EAE4), Colour.Hex(0xA2AAA8), Colour.Hex(0x3E4C56), Colour.Hex(0xC4C8BE))
             {
                 Stripes = 5,
                 StripeReach = 0.08f,

@@ -19,12 +19,12 @@ public static class MegaBody
                 new(-7.35f, 2.84f, 0.045f, 0.04f),
                 new(-6.65f, 2.06f, 0.14f, 0.16f),
                 new(-5.9f, 1.72f, 0.27f, 0.36f),
-                new(-4.3f, 1.65f, 0.62f, 0.56f),
-                new(-2.2f, 1.6f, 1.12f, 0.96f),
+                new(-4.3f, 1.65f, 0.68f, 0.6f),
+                new(-2.2f, 1.62f, 1.3f, 1.08f),
             ],
-            // A long, slender spindle, much less deep for its length than a great white's stocky barrel.
-            Trunk = [new(0, 1.6f, 1.26f, 1.1f), new(1.6f, 1.58f, 1.27f, 1.13f), new(2.6f, 1.56f, 1.21f, 1.1f)],
-            Neck = [new(3.4f, 1.55f, 1.2f, 1.12f)],
+            // A massive, deep-chested spindle, at its deepest near a third as deep as it is long to the tail's fork.
+            Trunk = [new(0, 1.62f, 1.46f, 1.24f), new(1.6f, 1.6f, 1.48f, 1.28f), new(2.6f, 1.58f, 1.4f, 1.24f)],
+            Neck = [new(3.4f, 1.56f, 1.32f, 1.2f)],
             Ridge = 0.1f,
             // A keel along each side of the stock, a low, sharp-edged ridge that runs out onto the root of the tail.
             Masses =
@@ -50,9 +50,9 @@ public static class MegaBody
                 // and shorter than the upper, so that it closes within it.
                 Slices =
                 [
-                    new(0, 0.31f, -0.085f, -0.32f, 0.3f),
-                    new(0.25f, 0.305f, -0.1f, -0.315f, 0.31f),
-                    new(0.5f, 0.28f, -0.105f, -0.275f, 0.29f),
+                    new(0, 0.34f, -0.085f, -0.32f, 0.33f),
+                    new(0.25f, 0.33f, -0.1f, -0.315f, 0.335f),
+                    new(0.5f, 0.3f, -0.105f, -0.275f, 0.31f),
                     new(0.75f, 0.23f, -0.075f, -0.2f, 0.24f),
                     new(1, 0.155f, -0.035f, -0.1f, 0.17f),
                 ],
@@ -67,10 +67,11 @@ public static class MegaBody
                 },
                 Masses =
                 [
+                    // The snout, a broad cone with a rounded end rather than a great white's sharp point.
                     new(
-                        new(0.6f, 0.1f, 0.21f, 0.25f),
-                        new(0.95f, 0.065f, 0.145f, 0.17f),
-                        new(1.17f, 0.035f, 0.045f, 0.05f)
+                        new(0.6f, 0.1f, 0.22f, 0.26f),
+                        new(0.95f, 0.07f, 0.165f, 0.19f),
+                        new(1.1f, 0.045f, 0.085f, 0.1f)
                     ),
                     new(new Section(1.05f, 0.02f, 0.09f, 0.012f, 0.022f)) { IsHollow = true },
                     // The throat, filled out behind the jaw joint, so that the lower jaw runs back into it smoothly
@@ -78,7 +79,7 @@ public static class MegaBody
                     new(new Section(-0.05f, -0.22f, 0.11f, 0.26f), new Section(0.3f, -0.22f, 0.09f, 0.22f)),
                 ],
             },
-            ForeLimb = Limb.OfFin((1.8f, 1, 0.9f), (-0.3f, -0.5f, 4), 2.2f),
+            ForeLimb = Limb.OfFin((1.8f, 0.95f, 1), (-0.4f, -0.6f, 4.1f), 2.7f),
             HindLimb = Limb.OfFin((-2.4f, 0.9f, 0.4f), (-3.3f, 0.05f, 1.25f), 1),
             Fins =
             [

@@ -10,10 +10,10 @@ public static class XenaBody
 
     /// <summary>
     /// The spine that grows from the back of the skull, ahead of the gills, and points back low over the shoulders, a
-    /// slender rod tapering from the nape to its point, rising only a little from the line of the back. It moves with
+    /// slender rod tapering from the nape to its point, raised at a low slant over the back and as long as the head. It moves with
     /// the shoulders rather than the head, so that the head nodding down does not sink it into the back.
     /// </summary>
-    private static readonly Horn Spine = new(new(0, 0.62f, 2.35f), new(0, 1.16f, 1f), 0.036f)
+    private static readonly Horn Spine = new(new(0, 0.62f, 2.35f), new(0, 1.3f, 0.8f), 0.045f)
     {
         Bow = new(0, 0.03f, 0),
         // Dentine stained dark as old bone is, rather than a pale blade that stands out from the back like a comb.
@@ -72,6 +72,9 @@ public static class XenaBody
                 Squareness = 3.2f,
                 MouthCorner = 0.52f,
                 Joint = 0.42f,
+                // The chin reaches as far forward as the snout, so that the mouth opens across the front of the head
+                // rather than under a shark's overhanging snout.
+                JawReach = 1.06f,
                 // A short, broad, flat-topped head, flattened from above and as broad at the snout as it is long to it,
                 // that keeps its depth and breadth to a blunt, squared-off snout with the mouth across its end.
                 Slices =
@@ -123,7 +126,7 @@ public static class XenaBody
                     new((-4.7f, 0.48f), (-4.9f, 0.54f), 0.012f)
                 )
                 {
-                    Rays = 36,
+                    Rays = 72,
                     Scallop = FinSlack,
                 },
                 new(
@@ -133,7 +136,7 @@ public static class XenaBody
                     new((-4.7f, 0.5f), (-4.9f, 0.46f), 0.012f)
                 )
                 {
-                    Rays = 16,
+                    Rays = 32,
                     Scallop = FinSlack,
                 },
             ],
