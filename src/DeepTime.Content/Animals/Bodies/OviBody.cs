@@ -26,7 +26,7 @@ public static class OviBody
 
     // Laid back along the forearm, the primaries only a little below it, so that the folded wing follows the arm
     // rather than hanging under it as a fan.
-    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.14f) { Sweep = (100, 86) };
+    private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.22f) { Sweep = (100, 86), Count = (12, 8) };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
