@@ -126,13 +126,13 @@ public static class OviBody
                     // where it leaves the beak, and arches back into the roof of the skull before the eyes. It is
                     // the skull's own bone, blended into it, and narrower than the snout beneath it at every point.
                     new(
-                        new Section(0.94f, 0.08f, 0.06f, 0.04f),
-                        new Section(0.87f, 0.27f, 0.1f, 0.05f),
-                        new Section(0.76f, 0.42f, 0.14f, 0.06f),
-                        new Section(0.6f, 0.46f, 0.16f, 0.065f),
-                        new Section(0.46f, 0.44f, 0.14f, 0.065f),
-                        new Section(0.34f, 0.38f, 0.1f, 0.06f),
-                        new Section(0.24f, 0.34f, 0.06f, 0.05f)
+                        new Section(0.94f, 0.1f, 0.06f, 0.034f),
+                        new Section(0.87f, 0.32f, 0.13f, 0.038f),
+                        new Section(0.76f, 0.52f, 0.18f, 0.042f),
+                        new Section(0.62f, 0.6f, 0.22f, 0.044f),
+                        new Section(0.48f, 0.58f, 0.2f, 0.044f),
+                        new Section(0.36f, 0.48f, 0.15f, 0.044f),
+                        new Section(0.26f, 0.38f, 0.08f, 0.044f)
                     )
                     {
                         // Flushed in the face's warm tone rather than darkening as the roof of the skull does.
@@ -162,11 +162,11 @@ public static class OviBody
                 Ornaments =
                 [
                     new(
-                        new((0.94f, 0.08f), (0.955f, 0.16f), 0.022f),
-                        new((0.76f, 0.42f), (0.76f, 0.58f), 0.034f),
-                        new((0.6f, 0.46f), (0.6f, 0.64f), 0.036f),
-                        new((0.34f, 0.38f), (0.33f, 0.49f), 0.032f),
-                        new((0.24f, 0.34f), (0.23f, 0.4f), 0.026f)
+                        new((0.94f, 0.1f), (0.955f, 0.18f), 0.02f),
+                        new((0.76f, 0.62f), (0.76f, 0.74f), 0.026f),
+                        new((0.62f, 0.72f), (0.62f, 0.86f), 0.028f),
+                        new((0.36f, 0.55f), (0.35f, 0.66f), 0.026f),
+                        new((0.26f, 0.42f), (0.25f, 0.48f), 0.022f)
                     )
                     {
                         Horn = 0.45f,
