@@ -61,11 +61,11 @@ public static class DiloBody
                 [
                     // One of the two thin, flat crests, which stand on the roof of the snout and skull, inside its
                     // edges, from over the nostril to behind the eye. Each is a half moon in side view, about as tall
-                    // as the snout is deep and thin as a blade, so that the pair reads as two plates rather than a cushion: it rises in a long,
-                    // low curve from the front, is tallest before the eye and curves down again over it to a short
-                    // spur swept back behind it, so that its back is a curve rather than a cut edge. Each leans
-                    // outward, and they stand wider apart over the broad back of the skull, so that a gap
-                    // opens between them and the sky shows between them from the front and behind.
+                    // as the snout is deep and thin as a blade, so that the pair reads as two plates rather than a
+                    // cushion: it rises in a long, low curve from the front, is tallest before the eye and curves down
+                    // again over it to a short spur swept back behind it, so that its back is a curve rather than a
+                    // cut edge. Each leans outward, and they stand wider apart over the broad back of the skull, so
+                    // that a gap opens between them and the sky shows between them from the front and behind.
                     new(
                         new(new Vector3(0.055f, 0.1f, 0.92f), new(0.057f, 0.125f, 0.918f), 0.002f),
                         new(new Vector3(0.058f, 0.113f, 0.87f), new(0.068f, 0.23f, 0.859f), 0.002f),
