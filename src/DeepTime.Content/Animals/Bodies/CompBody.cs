@@ -12,7 +12,7 @@ public static class CompBody
         TrooBody.Plan with
         {
             Name = "Comp",
-            HideShare = 0.6f,
+            HideShare = 0.75f,
             Bones = (Spine: 6, Neck: 4, Tail: 9),
             Tail =
             [
@@ -34,7 +34,7 @@ public static class CompBody
             // A short, fuzzy coat of simple feathers, raised enough off the skin that the neck, back, thighs and tail
             // have a shaggy outline, and shaded and marked feather by feather so that it reads as a coat rather than
             // as bare skin. The feathers are slim filaments rather than vanes, as befits so small an animal.
-            Plumage = new(Length: 0.42f, Count: 950)
+            Plumage = new(Length: 0.28f, Count: 640)
             {
                 Lift = 0.85f,
                 Breadth = 0.1f,
@@ -48,7 +48,7 @@ public static class CompBody
                 Head = 0.6f,
                 HeadStand = 0.04f,
                 BareAroundEye = 1.02f,
-                FlatOnThin = 0.2f,
+                FlatOnThin = 0.4f,
                 // No wings, so the down on the arms is as short as on the flank, and none hangs below the chest.
                 ArmPlume = 0,
             },

@@ -26,7 +26,7 @@ public static class OviBody
 
     // Laid back along the forearm, the primaries only a little below it, so that the folded wing follows the arm
     // rather than hanging under it as a fan.
-    private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.22f) { Sweep = (100, 86), Count = (12, 8) };
+    private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.22f) { Sweep = (100, 86), Count = (11, 7) };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
@@ -70,7 +70,7 @@ public static class OviBody
             ],
             // Long and shaggy enough that the trunk reads as feathered rather than as bare skin.
             // A short coat runs on over the crown and throat behind the crest, the neck's lying closer.
-            Plumage = new(Length: 0.8f, Count: 500)
+            Plumage = new(Length: 0.8f, Count: 475)
             {
                 Lift = 0.85f,
                 Grain = 0.6f,

@@ -29,7 +29,7 @@ public static class TrooBody
     // rather than hanging under it as one sheet.
     private static readonly FoldedWing Wing = new(Length: 2.3f, Width: 0.2f)
     {
-        Count = (12, 8),
+        Count = (11, 7),
         Display = 0.25f,
         Sweep = (106, 88),
         Splay = 0.34f,
@@ -90,7 +90,7 @@ public static class TrooBody
             ],
             // Long and raised enough to give a soft, shaggy outline, and shaded and marked feather by feather, so that
             // the coat reads as plumage rather than as bare skin.
-            Plumage = new(Length: 0.8f, Count: 530)
+            Plumage = new(Length: 0.8f, Count: 505)
             {
                 Lift = 0.85f,
                 Grain = 0.6f,
