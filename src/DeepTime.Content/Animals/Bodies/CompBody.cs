@@ -34,12 +34,12 @@ public static class CompBody
             // A short, fuzzy coat of simple feathers, raised enough off the skin that the neck, back, thighs and tail
             // have a shaggy outline, and shaded and marked feather by feather so that it reads as a coat rather than
             // as bare skin. The feathers are slim filaments rather than vanes, as befits so small an animal.
-            Plumage = new(Length: 0.28f, Count: 640)
+            Plumage = new(Length: 0.3f, Count: 640)
             {
                 Lift = 0.85f,
                 Breadth = 0.1f,
-                Grain = 0.6f,
-                Tracts = 0.5f,
+                Grain = 0.45f,
+                Tracts = 0.8f,
                 Belly = 0.7f,
                 Ruff = 0.2f,
                 // The fuzz runs on over the crown and throat, short and close on the head so that its shape shows

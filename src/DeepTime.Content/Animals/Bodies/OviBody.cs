@@ -26,7 +26,7 @@ public static class OviBody
 
     // Laid back along the forearm, the primaries only a little below it, so that the folded wing follows the arm
     // rather than hanging under it as a fan.
-    private static readonly FoldedWing Wing = new(Length: 1.45f, Width: 0.14f) { Sweep = (100, 86) };
+    private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.22f) { Sweep = (100, 86), Count = (11, 7) };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
@@ -70,7 +70,7 @@ public static class OviBody
             ],
             // Long and shaggy enough that the trunk reads as feathered rather than as bare skin.
             // A short coat runs on over the crown and throat behind the crest, the neck's lying closer.
-            Plumage = new(Length: 0.8f, Count: 500)
+            Plumage = new(Length: 0.8f, Count: 475)
             {
                 Lift = 0.85f,
                 Grain = 0.6f,
@@ -126,13 +126,13 @@ public static class OviBody
                     // where it leaves the beak, and arches back into the roof of the skull before the eyes. It is
                     // the skull's own bone, blended into it, and narrower than the snout beneath it at every point.
                     new(
-                        new Section(0.94f, 0.08f, 0.06f, 0.04f),
-                        new Section(0.87f, 0.27f, 0.1f, 0.05f),
-                        new Section(0.76f, 0.42f, 0.14f, 0.06f),
-                        new Section(0.6f, 0.46f, 0.16f, 0.065f),
-                        new Section(0.46f, 0.44f, 0.14f, 0.065f),
-                        new Section(0.34f, 0.38f, 0.1f, 0.06f),
-                        new Section(0.24f, 0.34f, 0.06f, 0.05f)
+                        new Section(0.94f, 0.1f, 0.06f, 0.034f),
+                        new Section(0.87f, 0.32f, 0.13f, 0.038f),
+                        new Section(0.76f, 0.52f, 0.18f, 0.042f),
+                        new Section(0.62f, 0.6f, 0.22f, 0.044f),
+                        new Section(0.48f, 0.58f, 0.2f, 0.044f),
+                        new Section(0.36f, 0.48f, 0.15f, 0.044f),
+                        new Section(0.26f, 0.38f, 0.08f, 0.044f)
                     )
                     {
                         // Flushed in the face's warm tone rather than darkening as the roof of the skull does.
@@ -162,11 +162,11 @@ public static class OviBody
                 Ornaments =
                 [
                     new(
-                        new((0.94f, 0.08f), (0.955f, 0.16f), 0.022f),
-                        new((0.76f, 0.42f), (0.76f, 0.58f), 0.034f),
-                        new((0.6f, 0.46f), (0.6f, 0.64f), 0.036f),
-                        new((0.34f, 0.38f), (0.33f, 0.49f), 0.032f),
-                        new((0.24f, 0.34f), (0.23f, 0.4f), 0.026f)
+                        new((0.94f, 0.1f), (0.955f, 0.18f), 0.02f),
+                        new((0.76f, 0.62f), (0.76f, 0.74f), 0.026f),
+                        new((0.62f, 0.72f), (0.62f, 0.86f), 0.028f),
+                        new((0.36f, 0.55f), (0.35f, 0.66f), 0.026f),
+                        new((0.26f, 0.42f), (0.25f, 0.48f), 0.022f)
                     )
                     {
                         Horn = 0.45f,

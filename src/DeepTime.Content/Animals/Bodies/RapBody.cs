@@ -25,8 +25,9 @@ public static class RapBody
 
     // Folded back along the forearm and fanned out from it and from the hand, so that each feather shows and
     // the wing follows the arm rather than hanging under it as one sheet.
-    private static readonly FoldedWing Wing = new(Length: 1.65f, Width: 0.16f)
+    private static readonly FoldedWing Wing = new(Length: 3.0f, Width: 0.24f)
     {
+        Count = (12, 8),
         Display = 0.25f,
         Sweep = (102, 86),
         Splay = 0.34f,
@@ -83,7 +84,7 @@ public static class RapBody
                     Tip = 0.8f,
                 },
             ],
-            Plumage = new(Length: 0.85f, Count: 620)
+            Plumage = new(Length: 0.95f, Count: 620)
             {
                 Lift = 0.8f,
                 Grain = 0.6f,
@@ -92,7 +93,7 @@ public static class RapBody
                 // The head is feathered past the eye with a short coat over the crown and throat, and only the ring
                 // round the eye and the snout before it are bare and scaly; the neck's feathers lie close.
                 Crown = 0.8f,
-                Ruff = 0.35f,
+                Ruff = 0.7f,
                 Head = 0.6f,
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,

@@ -27,8 +27,9 @@ public static class TrooBody
     // Short enough that the fan folded on the forearm clears the thigh as it swings forward, and laid back along the
     // forearm and fanned out from it and from the hand, so that each feather shows and the wing follows the arm
     // rather than hanging under it as one sheet.
-    private static readonly FoldedWing Wing = new(Length: 1.25f, Width: 0.13f)
+    private static readonly FoldedWing Wing = new(Length: 2.3f, Width: 0.2f)
     {
+        Count = (11, 7),
         Display = 0.25f,
         Sweep = (106, 88),
         Splay = 0.34f,
@@ -89,7 +90,7 @@ public static class TrooBody
             ],
             // Long and raised enough to give a soft, shaggy outline, and shaded and marked feather by feather, so that
             // the coat reads as plumage rather than as bare skin.
-            Plumage = new(Length: 0.8f, Count: 530)
+            Plumage = new(Length: 0.8f, Count: 505)
             {
                 Lift = 0.85f,
                 Grain = 0.6f,
@@ -97,6 +98,7 @@ public static class TrooBody
                 Belly = 0.7f,
                 // A short, close coat over the crown, brow and throat, so that only the ring round the eye and the
                 // snout are bare, and a close-feathered neck.
+                Ruff = 0.5f,
                 Crown = 0.6f,
                 Head = 0.6f,
                 HeadStand = 0.06f,

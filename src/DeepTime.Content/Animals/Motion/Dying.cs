@@ -107,6 +107,13 @@ public static class Dying
     /// <summary>Degrees that a dead arm's elbow opens from its bend at rest.</summary>
     private const float ElbowGive = 45;
 
+    /// <summary>
+    /// Degrees that a dead arm carrying a folded wing swings back, and that its elbow folds further: swung back and
+    /// opened as a bare arm is, it would stand the wing's feathers up off the upper flank like a fin.
+    /// </summary>
+    private const float WingedArmSwingBack = 40,
+        WingFold = 30;
+
     /// <summary>Degrees that the upper arm of a body on its flank drops from the shoulder towards the ground.</summary>
     private const float ArmDrop = 50;
 
@@ -505,10 +512,11 @@ public static class Dying
     {
         var skeleton = pose.Figure.Skeleton;
         var (lower, upper) = (LevelArm - roll, -Math.Clamp(roll - SteepestArm, 0, ArmDrop));
+        var (swing, elbow) = pose.Figure.HasWingedArms ? (WingedArmSwingBack, -WingFold) : (ArmSwingBack, ElbowGive);
         foreach (var (arm, turn) in new[] { (skeleton.LeftArm, lower), (skeleton.RightArm, upper) })
         {
-            pose.Angles[arm[0].Index] += new Vector3(ArmSwingBack, 0, turn) * rolled;
-            pose.Angles[arm[1].Index].X += ElbowGive * rolled;
+            pose.Angles[arm[0].Index] += new Vector3(swing, 0, turn) * rolled;
+            pose.Angles[arm[1].Index].X += elbow * rolled;
         }
     }
 

@@ -43,8 +43,10 @@ public static class Fidgeting
                 var (turned, nip) = (t.Hold(0, 0.22f, 0.62f, 1), Twitches(t + 0.04f, frames));
                 pose.Stoop(0.15f * turned);
                 pose.Spine.Bend(turn: 30 * turned);
-                pose.Neck.Bend(lift: -12 * turned, turn: (30 + 12 * figure.Skeleton.Neck.Count) * turned - 5 * nip);
-                pose.Head.Bend(lift: -14 * turned, turn: 22 * turned, twist: -12 * turned);
+                // The neck rises as it turns and the head comes round past it, so that the snout reaches back to the
+                // shoulder from above and outside it rather than swinging down into it.
+                pose.Neck.Bend(lift: 10 * turned, turn: (30 + 12 * figure.Skeleton.Neck.Count) * turned - 5 * nip);
+                pose.Head.Bend(lift: 2 * turned, turn: 50 * turned, twist: -12 * turned);
                 pose.OpenJaw(20 * nip);
                 pose.Tail.Bend(turn: 45 * turned);
             }

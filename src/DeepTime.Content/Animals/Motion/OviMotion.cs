@@ -4,8 +4,15 @@ using DeepTime.Game.Species;
 namespace DeepTime.Content.Animals.Motion;
 
 /// <summary>A small hunter that also pecks about like a hen.</summary>
-public sealed record OviMotion() : SmallBipedMotion(Ovi.Def)
+public sealed record OviMotion : SmallBipedMotion
 {
+    // Its short neck brings the deep beak and the crest over it down to the ground with less stoop than its kin's.
+    private const float BeakReach = 0.85f;
+
+    // Its thighs are thick and stand out past broad hips, so that dead on its flank it would lie perched on them.
+    public OviMotion()
+        : base(Ovi.Def) => (FeedingReach, LaysLegsOut) = (BeakReach, true);
+
     protected override IEnumerable<StatePlan> Variants(Figure figure) =>
         [
             .. base.Variants(figure).Where(idle => idle.Name != "IdleE"),

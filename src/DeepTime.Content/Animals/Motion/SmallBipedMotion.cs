@@ -21,6 +21,12 @@ public record SmallBipedMotion(SpeciesDef Rules)
     /// <summary>Degrees that the jaws open before each snap.</summary>
     public float BiteGape { get; init; } = Biting.WideGape;
 
+    /// <summary>How far down towards the ground the head reaches to feed, as a share of the way to it.</summary>
+    public float FeedingReach { get; init; } = 0.97f;
+
+    /// <summary>Whether the dead legs stretch out along the ground, as broad, thick thighs need; see <see cref="Dying.States"/>.</summary>
+    public bool LaysLegsOut { get; init; }
+
     public GaitPlan Walk { get; init; } =
         new(SmallBiped.WalkForce)
         {
@@ -160,11 +166,11 @@ public record SmallBipedMotion(SpeciesDef Rules)
                 ripping: "EatB",
                 biteFrame: 3,
                 bolting: "EatA",
-                reach: 0.97f
+                reach: FeedingReach
             ),
             Feeding.Drinking(figure, Rules.Idles.Drink),
             .. Resting.Straight(figure, "ToSleep", Rules.Idles.Sleep, getUp: "IdleA", death: "Die"),
-            .. Dying.States(figure, "Die", voiceFrame: 2, FallFrame),
+            .. Dying.States(figure, "Die", voiceFrame: 2, FallFrame, LaysLegsOut),
         ];
 
     private StatePlan Running(Figure figure, GaitPlan wild) =>

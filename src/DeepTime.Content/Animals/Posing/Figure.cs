@@ -28,6 +28,7 @@ public sealed class Figure
         (IsFrilled, IsDomed) = (body.Skull.Frill is not null, body.Skull is { Butts: true, Frill: null });
         HasTailFrond = body.Tail.Length > 0 && body.Feathers.Any(row => row.Last.Root.Z < body.Tail[^1].Centre.Z);
         ArmBottom = LowestReach(body, skeleton.RightArm) / Height;
+        HasWingedArms = ArmFeathers(body, skeleton.RightArm).Any();
         DeadRoll = body.DeadRoll;
         var middle = (BackHeight + BellyHeight) / 2;
         MidlineFinTips =
@@ -80,6 +81,9 @@ public sealed class Figure
 
     /// <summary>How low an arm and the feathers that it carries reach at rest, in hip heights.</summary>
     public float ArmBottom { get; }
+
+    /// <summary>Whether the arms carry rows of vaned feathers, folded along them as a wing.</summary>
+    public bool HasWingedArms { get; }
 
     /// <inheritdoc cref="Skull.Rise"/>
     public float HeadRise { get; }
@@ -176,11 +180,12 @@ public sealed class Figure
     private float LowestReach(BodyPlan body, IReadOnlyList<Bone> arm)
     {
         var flesh = arm.Select(bone => bone.Position.Y - bone.Radius);
-        var quills = body
-            .Feathers.Where(row =>
-                arm.Any(bone => Vector3.Distance(bone.Position, row.First.Root) < FeatherRootReach * Height)
-            )
-            .SelectMany(row => new[] { row.First.Tip.Y, row.Last.Tip.Y });
+        var quills = ArmFeathers(body, arm).SelectMany(row => new[] { row.First.Tip.Y, row.Last.Tip.Y });
         return quills.Concat(flesh).DefaultIfEmpty(float.PositiveInfinity).Min();
     }
+
+    private IEnumerable<FeatherRow> ArmFeathers(BodyPlan body, IReadOnlyList<Bone> arm) =>
+        body.Feathers.Where(row =>
+            arm.Any(bone => Vector3.Distance(bone.Position, row.First.Root) < FeatherRootReach * Height)
+        );
 }
