@@ -41,9 +41,9 @@ public static class OlorotitanBody
                 ],
                 // Thin, dark horn over the end of the bill, following the spoon's own outline rather than standing off
                 // it, and dark enough that it reads as one sheath of horn rather than a pale cap.
-                // The cheek teeth are packed edge to edge into a dense grinding battery along each jaw, which stops
-                // short of the toothless bill.
-                Teeth = new(Count: 7, From: 0.38f, Length: 0.032f, Radius: 0.013f) { Reach = 0.38f, Breadth = 3 },
+                // The cheek teeth are packed edge to edge into a dense grinding battery at the back of each jaw, behind
+                // the fleshy cheeks, and stop far short of the toothless bill.
+                Teeth = new(Count: 6, From: 0.34f, Length: 0.018f, Radius: 0.012f) { Reach = 0.2f, Breadth = 3 },
                 Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.017f, Rounding = 1 },
                 // The long lower bill swings about a joint under the back of the eye, a little ahead of the
                 // Iguanodon's, so that the horn of its spoon still covers its tip when the mouth shuts.
