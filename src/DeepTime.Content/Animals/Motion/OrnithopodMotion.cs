@@ -16,6 +16,12 @@ public sealed record OrnithopodMotion : QuadrupedMotion
     /// </summary>
     private const float CrestClearance = 18;
 
+    /// <summary>
+    /// The cue frame on which the fore feet come down from rearing: late enough in the clip that so heavy a body is
+    /// seen lowering itself through the whole of its descent rather than dropping in a moment.
+    /// </summary>
+    private const int RearLanding = 10;
+
     [SetsRequiredMembers]
     public OrnithopodMotion(SpeciesDef rules)
         : base(rules)
@@ -117,7 +123,7 @@ public sealed record OrnithopodMotion : QuadrupedMotion
                 idle: 2,
                 Standing.Roar(figure, trumpetFrame).And(Trumpet).And(EaseNeck(trumpetFrame))
             ),
-            .. Rearing.States(figure, Rules.Idles.Rise, voiceFrame: 1, landingFrame: 7, growlFrame: 1, form),
+            .. Rearing.States(figure, Rules.Idles.Rise, voiceFrame: 1, landingFrame: RearLanding, growlFrame: 1, form),
         ];
         return calls.Select(plan => plan.InFooting(footing));
     }
