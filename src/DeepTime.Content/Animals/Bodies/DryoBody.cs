@@ -62,7 +62,7 @@ public static class DryoBody
                     new(0.7f, 0.14f, -0.024f, -0.17f, 0.125f),
                     new(0.85f, 0.085f, -0.032f, -0.12f, 0.075f),
                     new(0.94f, 0.03f, -0.036f, -0.08f, 0.04f),
-                    new(1, -0.018f, -0.04f, -0.055f, 0.014f),
+                    new(1, -0.006f, -0.04f, -0.055f, 0.016f),
                 ],
                 // A large eye, a third of the depth of the skull across, sunk in its orbit so that a rim of skin rings
                 // it rather than a bead standing out, and set low enough that the mound which holds it, and the far eye
