@@ -140,7 +140,8 @@ public static class Postures
     }
 
     /// <summary>How far a <see cref="Call"/> from a cue frame has thrown the head up, in 0..1, at a point in its clip.</summary>
-    public static float CallEffort(float t, int frame) => Scalar.Progress(Timing.Cue(frame), 1, t).Hold(0, 0.22f, 0.55f, 1);
+    public static float CallEffort(float t, int frame) =>
+        Scalar.Progress(Timing.Cue(frame), 1, t).Hold(0, 0.22f, 0.55f, 1);
 
     /// <summary>Lowers the belly to the ground on folded legs. The two ends of a quadruped may go down separately.</summary>
     public static void Lie(this Pose pose, float hind, float fore)
