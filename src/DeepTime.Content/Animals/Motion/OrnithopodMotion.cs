@@ -22,6 +22,12 @@ public sealed record OrnithopodMotion : QuadrupedMotion
     /// </summary>
     private const int RearLanding = 10;
 
+    /// <summary>
+    /// The cue frame from which coming down from rearing gives way to a walk that is asked for: before the fore feet
+    /// land, so that the slow descent does not keep the animal from answering the stick.
+    /// </summary>
+    private const int RearWalkOut = 8;
+
     [SetsRequiredMembers]
     public OrnithopodMotion(SpeciesDef rules)
         : base(rules)
@@ -123,7 +129,11 @@ public sealed record OrnithopodMotion : QuadrupedMotion
                 idle: 2,
                 Standing.Roar(figure, trumpetFrame).And(Trumpet).And(EaseNeck(trumpetFrame))
             ),
-            .. Rearing.States(figure, Rules.Idles.Rise, voiceFrame: 1, landingFrame: RearLanding, growlFrame: 1, form),
+            .. Rearing
+                .States(figure, Rules.Idles.Rise, voiceFrame: 1, landingFrame: RearLanding, growlFrame: 1, form)
+                .Select(plan =>
+                    plan.Name == $"ToRise{form}-" ? plan with { YieldsToMoveAt = Timing.Cue(RearWalkOut) } : plan
+                ),
         ];
         return calls.Select(plan => plan.InFooting(footing));
     }
