@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a neck of ordinary build, a short, triangular head ending in a short, blunt horny beak, large eyes, short arms with small five-fingered hands and a long tail held a little above level, stiffened by bony tendons.</summary>
+/// <summary>Dryosaurus: a dappled, long-legged runner carried level on long shins, with a slim, shallow body, a neck of ordinary build, a small, short, triangular head ending in a narrow, pointed horny beak, large eyes, short arms with small five-fingered hands and a long tail held a little above level, stiffened by bony tendons.</summary>
 public static class DryoBody
 {
     public static BodyPlan Plan { get; } =
@@ -35,51 +35,58 @@ public static class DryoBody
             Feathers = [],
             Plumage = null,
             HideShare = 1,
-            // A short, deep head, a wedge in side view: its roof slopes down in a straight line from the back of the
-            // skull past a great eye near its middle to a short beak with no teeth in it, a sheath of dark horn over
-            // the front of both jaws whose small, blunt tip ends level with the bite rather than hooking down past it;
-            // a gap of bare gum parts the beak from the cheek teeth.
+            // A small, short, deep head, a wedge in side view and from above: its roof slopes down in a straight line
+            // from the back of the skull past a great eye near its middle to a narrow, pointed beak with no teeth in
+            // it, a sheath of dark horn over the front of both jaws; a long gap of bare gum parts the beak from the
+            // few cheek teeth at the back of the mouth.
             Skull = new()
             {
-                Length = 1.12f,
+                Length = 0.94f,
                 Pitch = 8,
-                Seat = (0.14f, 0.08f),
+                Seat = (0.16f, 0.08f),
                 Squareness = 2.6f,
                 // The roof of the short face keeps near the colour of its sides, so that the brow reads as one with the
                 // head rather than as a dark cap over the eye.
                 RoofTone = 0.35f,
                 JawWidth = 0.9f,
-                MouthCorner = 0.48f,
+                MouthCorner = 0.5f,
                 Joint = 0.27f,
-                // Deep at the back and broad over the eyes, the roof and the chin then run in two nearly straight lines
-                // to a narrow, blunt end round the bite, so that the short face is a triangle in side view rather than a
-                // tube, and its end lies on the line of the mouth rather than below it.
+                // Deep at the back and broad over the eyes, the roof and the chin then close in two straight lines on
+                // a narrow point at the bite, so that the short face is a triangle in side view and from above rather
+                // than a tube or a spoon, and its end lies on the line of the mouth rather than below it.
                 Slices =
                 [
-                    new(0, 0.19f, 0, -0.23f, 0.23f),
-                    new(0.3f, 0.215f, 0, -0.25f, 0.24f),
-                    new(0.52f, 0.19f, -0.012f, -0.22f, 0.2f),
-                    new(0.7f, 0.15f, -0.024f, -0.18f, 0.15f),
-                    new(0.85f, 0.11f, -0.032f, -0.14f, 0.1f),
-                    new(0.94f, 0.08f, -0.036f, -0.115f, 0.07f),
-                    new(1, 0.045f, -0.04f, -0.09f, 0.04f),
+                    new(0, 0.2f, 0, -0.24f, 0.24f),
+                    new(0.3f, 0.225f, 0, -0.25f, 0.245f),
+                    new(0.52f, 0.195f, -0.012f, -0.22f, 0.19f),
+                    new(0.7f, 0.14f, -0.024f, -0.17f, 0.125f),
+                    new(0.85f, 0.085f, -0.032f, -0.12f, 0.075f),
+                    new(0.94f, 0.03f, -0.036f, -0.08f, 0.04f),
+                    new(1, -0.006f, -0.04f, -0.055f, 0.016f),
                 ],
                 // A large eye, a third of the depth of the skull across, sunk in its orbit so that a rim of skin rings
                 // it rather than a bead standing out, and set low enough that the mound which holds it, and the far eye
                 // across the roof, stay under the line of the brow.
-                Eye = (0.42f, 0.06f, 0.088f),
+                Eye = (0.44f, 0.07f, 0.11f),
                 EyeRing = Colour.Hex(0x6A5434),
-                Socket = 0.13f,
+                Socket = 0.1f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
                 Gaze = 4,
                 Iris = Colour.Hex(0x8A5420),
                 IsEyeHooded = false,
-                // Small cheek teeth, each a pointed leaf, set deep inside the cheek and stopping
-                // well short of the beak.
-                Teeth = new(Count: 7, From: 0.46f, Length: 0.028f, Radius: 0.017f) { Reach = 0.26f, Breadth = 1.8f },
+                // A short row of small cheek teeth, each a leaf, set deep inside the cheek at the back of the mouth,
+                // so that the open mouth shows them only as a line far behind the toothless beak.
+                Teeth = new(Count: 5, From: 0.44f, Length: 0.02f, Radius: 0.015f) { Reach = 0.16f, Breadth = 1.8f },
                 // The horn covers only the end of the face and is thin, so that it keeps the snout's own outline rather
-                // than capping it with a bulb, and dark, so that the beak reads at a distance.
-                Beak = new(From: 0.78f, Colour.Hex(0x140E0A)) { Thickness = 0.008f, BodyTone = 0.2f },
+                // than capping it with a bulb, and dark, so that the beak reads at a distance. Its point dips a little
+                // past the bite, so that the narrow beak ends in a point rather than a cut edge.
+                Beak = new(From: 0.78f, Colour.Hex(0x140E0A))
+                {
+                    Thickness = 0.008f,
+                    BodyTone = 0.2f,
+                    Hook = 0.012f,
+                    Rounding = 1,
+                },
                 Masses =
                 [
                     // The cheek, which bulges out over the row of cheek teeth and closes the back of the mouth.

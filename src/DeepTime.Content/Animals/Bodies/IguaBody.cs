@@ -96,9 +96,9 @@ public static class IguaBody
                 ],
                 Eye = (0.25f, 0.165f, 0.033f),
                 Iris = Colour.Hex(0xB87424),
-                // A row of small, leaf-shaped cheek teeth along each jaw, set in from the lips behind the beak, with a
-                // gap of bare gum before it.
-                Teeth = new(Count: 7, From: 0.4f, Length: 0.022f, Radius: 0.011f) { Reach = 0.42f, Breadth = 2 },
+                // A short row of small, leaf-shaped cheek teeth at the back of each jaw, set in behind the cheeks, with
+                // a long gap of bare gum before the beak.
+                Teeth = new(Count: 6, From: 0.36f, Length: 0.02f, Radius: 0.011f) { Reach = 0.24f, Breadth = 2 },
                 Beak = new(From: 0.83f, Colour.Hex(0x6A5E4C)) { Thickness = 0.01f },
                 Masses =
                 [

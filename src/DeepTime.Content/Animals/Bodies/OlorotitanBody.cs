@@ -41,9 +41,9 @@ public static class OlorotitanBody
                 ],
                 // Thin, dark horn over the end of the bill, following the spoon's own outline rather than standing off
                 // it, and dark enough that it reads as one sheath of horn rather than a pale cap.
-                // The cheek teeth are packed edge to edge into a dense grinding battery along each jaw, which stops
-                // short of the toothless bill.
-                Teeth = new(Count: 7, From: 0.38f, Length: 0.032f, Radius: 0.013f) { Reach = 0.38f, Breadth = 3 },
+                // The cheek teeth are packed edge to edge into a dense grinding battery at the back of each jaw, behind
+                // the fleshy cheeks, and stop far short of the toothless bill.
+                Teeth = new(Count: 6, From: 0.34f, Length: 0.018f, Radius: 0.012f) { Reach = 0.2f, Breadth = 3 },
                 Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.017f, Rounding = 1 },
                 // The long lower bill swings about a joint under the back of the eye, a little ahead of the
                 // Iguanodon's, so that the horn of its spoon still covers its tip when the mouth shuts.
@@ -54,10 +54,11 @@ public static class OlorotitanBody
                 // A large eye, open under a low brow, and wide enough to be seen beneath the crest.
                 Eye = (0.28f, 0.18f, 0.088f),
                 IsEyeHooded = false,
-                // The crest's foot: a broad, low swelling of the roof of the skull from the top of the bill back to the
-                // back of the head, wider than the crest where it leaves it, which the crest rises out of, so that it
-                // grows out of the bones of the snout rather than being set on them. It keeps within the line of the
-                // roof, so that no dome of the skull stands before the crest over the eye.
+                // The crest's foot: a broad swelling of the roof of the skull from the top of the bill back to the back
+                // of the head, as wide as the crest where it leaves it, whose sides rise up into the crest's faces,
+                // so that it grows out of the bones of the snout rather than being set on them. It keeps within the
+                // crest's outline seen from the side and clear of the eye, so that no dome of the skull stands before
+                // the crest over the eye.
                 Masses =
                 [
                     // The cheek, and a nostril long and deep enough to be seen as a hollow in the side of the broad
@@ -70,11 +71,11 @@ public static class OlorotitanBody
                     new(
                         new Section(0.72f, 0.08f, 0.05f, 0.07f),
                         new Section(0.5f, 0.18f, 0.07f, 0.11f),
-                        new Section(0.25f, 0.27f, 0.07f, 0.12f),
-                        new Section(0.02f, 0.25f, 0.07f, 0.1f)
+                        new Section(0.28f, 0.3f, 0.08f, 0.15f),
+                        new Section(0.08f, 0.27f, 0.07f, 0.12f)
                     )
                     {
-                        Softness = 0.7f,
+                        Softness = 0.8f,
                     },
                 ],
                 // The crest keeps near the tones of the head, darkening only a little towards its rim.

@@ -65,8 +65,9 @@ public static class PachyBody
                     new(1, 0.07f, -0.04f, -0.11f, 0.065f),
                 ],
                 Eye = (0.5f, 0.25f, 0.056f),
-                // Small leaf-shaped cheek teeth behind the beak, and pegs at the front of the upper jaw under it.
-                Teeth = new(Count: 8, From: 0.5f, Length: 0.022f, Radius: 0.023f) { Reach = 0.78f },
+                // Small leaf-shaped cheek teeth at the back of the mouth, set in behind the cheeks and stopping well
+                // short of the beak.
+                Teeth = new(Count: 6, From: 0.5f, Length: 0.02f, Radius: 0.02f) { Reach = 0.3f },
                 Beak = new(From: 0.86f, Colour.Hex(0x4C4038)) { Hook = 0.03f },
                 Masses =
                 [

@@ -53,9 +53,9 @@ public static class ParaBody
                 // keeps its end clear of the back.
                 Rise = 20,
                 Beak = new(From: 0.7f, Colour.Hex(0x5C5244)) { Rounding = 1 },
-                // The cheek teeth are packed edge to edge into a dense grinding battery along each jaw, which stops
-                // short of the toothless bill.
-                Teeth = new(Count: 9, From: 0.38f, Length: 0.02f, Radius: 0.012f) { Reach = 0.35f, Breadth = 2.6f },
+                // The cheek teeth are packed edge to edge into a dense grinding battery at the back of each jaw, behind
+                // the fleshy cheeks, and stop far short of the toothless bill.
+                Teeth = new(Count: 7, From: 0.34f, Length: 0.016f, Radius: 0.011f) { Reach = 0.2f, Breadth = 2.6f },
                 Masses =
                 [
                     // The cheek and the nostril.
@@ -63,6 +63,19 @@ public static class ParaBody
                     new(new(0.66f, 0.1f, 0.095f, 0.018f, 0.022f), new(0.75f, 0.055f, 0.1f, 0.025f, 0.03f))
                     {
                         IsHollow = true,
+                    },
+                    // The tube's foot: a ridge of the bones of the snout, a little broader than the tube, that swells
+                    // up its sides from the top of the bill back over the eyes, so that the skin of the face runs on up
+                    // into the tube and it grows out of the skull rather than lying on it.
+                    new(
+                        new Section(0.86f, 0.07f, 0.03f, 0.05f),
+                        new Section(0.7f, 0.14f, 0.05f, 0.075f),
+                        new Section(0.5f, 0.22f, 0.06f, 0.085f),
+                        new Section(0.28f, 0.29f, 0.06f, 0.08f),
+                        new Section(0.1f, 0.31f, 0.045f, 0.06f)
+                    )
+                    {
+                        Softness = 0.7f,
                     },
                 ],
                 Ornaments =

@@ -6,6 +6,15 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>A small runner that eats plants: it has no attacks, scratches for its food and sits before it sleeps.</summary>
 public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rules)
 {
+    /// <summary>
+    /// How far out to the side each foot is set as the body comes down to lie, in hip heights. Long shins folded
+    /// straight under a slim body lie inside its flank; set out, the folded thighs and feet lie beside the belly.
+    /// </summary>
+    public float LyingFeetOut { get; init; }
+
+    /// <summary>The states in which the animal lies on its belly, or goes down to.</summary>
+    private static readonly string[] Lying = ["ToSit", "SitIdle", "SitGrowl", "Sleep"];
+
     protected override Biting? JumpBite => null;
 
     protected override IEnumerable<StatePlan> Variants(Figure figure) =>
@@ -28,8 +37,18 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
                 .Eating(figure, Rules.Idles.Eat, stoop)
                 .Select(course => course.Name == "EatB" ? course.And(Fidgeting.Scratching(3, 6, 11)) : course),
             Feeding.Drinking(figure, Rules.Idles.Drink),
-            .. Resting.SittingFirst(figure, Rules.Idles.Sleep, voiceFrame: 3, death: "Die", hasGettingUp: false),
+            .. Resting
+                .SittingFirst(figure, Rules.Idles.Sleep, voiceFrame: 3, death: "Die", hasGettingUp: false)
+                .Select(state => LyingFeetOut > 0 && Lying.Contains(state.Name) ? state.And(SetFeetOut) : state),
             .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),
         ];
+    }
+
+    /// <summary>Sets the feet out as far as the body has come down towards the ground, so that they go out as it sinks.</summary>
+    private void SetFeetOut(Pose pose, float t)
+    {
+        var lowered = Scalar.Clamp01(-pose.Shift.Y / pose.Figure.BellyHeight);
+        foreach (var foot in pose.Feet.Where(foot => !foot.Leg.IsFore))
+            foot.Offset += Vectors.Right * (foot.Leg.Side * LyingFeetOut * lowered);
     }
 }

@@ -16,6 +16,18 @@ public sealed record OrnithopodMotion : QuadrupedMotion
     /// </summary>
     private const float CrestClearance = 18;
 
+    /// <summary>
+    /// The cue frame on which the fore feet come down from rearing: late enough in the clip that so heavy a body is
+    /// seen lowering itself through the whole of its descent rather than dropping in a moment.
+    /// </summary>
+    private const int RearLanding = 10;
+
+    /// <summary>
+    /// The cue frame from which coming down from rearing gives way to a walk that is asked for: before the fore feet
+    /// land, so that the slow descent does not keep the animal from answering the stick.
+    /// </summary>
+    private const int RearWalkOut = 8;
+
     [SetsRequiredMembers]
     public OrnithopodMotion(SpeciesDef rules)
         : base(rules)
@@ -49,6 +61,13 @@ public sealed record OrnithopodMotion : QuadrupedMotion
     /// ground at its bearing at rest, a head whose crest reaches back past the skull along the neck would sink it in.
     /// </summary>
     public float SleepingCrestOpening { get; init; }
+
+    /// <summary>
+    /// Degrees by which a neck that already rises steeply from the shoulders is raised less at its root as the animal
+    /// calls, a share of which the head takes up at the skull instead. Raised as far as a shorter neck is, it would be
+    /// pulled upright and back over the shoulders, with the head bowed sharply at its top.
+    /// </summary>
+    public float CallNeckEase { get; init; }
 
     protected override IEnumerable<StatePlan> OwnStates(Figure figure) =>
         [
@@ -87,14 +106,34 @@ public sealed record OrnithopodMotion : QuadrupedMotion
         pose.Head.Bend(lift: 12 * high);
     }
 
+    /// <summary>Lowers the root of a steep neck through a call from a cue frame, and lifts the head in part instead.</summary>
+    private Movement EaseNeck(int voiceFrame) =>
+        (pose, t) =>
+        {
+            var eased = CallNeckEase * Postures.CallEffort(t, voiceFrame);
+            pose.Neck.Bend(lift: -eased, spread: Posing.Spread.Base);
+            pose.Head.Bend(lift: HeadShareOfEase * eased);
+        };
+
+    /// <summary>The share of <see cref="CallNeckEase"/> that the head takes up, lifting its nose.</summary>
+    private const float HeadShareOfEase = 0.4f;
+
     private IEnumerable<StatePlan> Calls(Figure figure, Footing footing, int trumpetFrame)
     {
         var form = $"{(int)footing}";
         StatePlan[] calls =
         [
-            Standing.Variant($"Idle{form}B", idle: 1, Standing.Roar(figure, voiceFrame: 2)),
-            Standing.Variant($"Idle{form}C", idle: 2, Standing.Roar(figure, trumpetFrame).And(Trumpet)),
-            .. Rearing.States(figure, Rules.Idles.Rise, voiceFrame: 1, landingFrame: 7, growlFrame: 1, form),
+            Standing.Variant($"Idle{form}B", idle: 1, Standing.Roar(figure, voiceFrame: 2).And(EaseNeck(2))),
+            Standing.Variant(
+                $"Idle{form}C",
+                idle: 2,
+                Standing.Roar(figure, trumpetFrame).And(Trumpet).And(EaseNeck(trumpetFrame))
+            ),
+            .. Rearing
+                .States(figure, Rules.Idles.Rise, voiceFrame: 1, landingFrame: RearLanding, growlFrame: 1, form)
+                .Select(plan =>
+                    plan.Name == $"ToRise{form}-" ? plan with { YieldsToMoveAt = Timing.Cue(RearWalkOut) } : plan
+                ),
         ];
         return calls.Select(plan => plan.InFooting(footing));
     }

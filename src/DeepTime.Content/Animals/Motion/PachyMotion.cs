@@ -19,6 +19,16 @@ public static class PachyMotion
     /// <summary>Degrees that a dead head rolls further on to its cheek than the neck lays it.</summary>
     private const float DeadHeadRoll = -25;
 
+    /// <summary>The ground a side-step covers in a cycle, as a share of a walking stride.</summary>
+    private const float SideStep = 0.5f;
+
+    /// <summary>How long each foot is on the ground in a side-step: less than in a walk, so that each step shows.</summary>
+    private const float SideStepDuty = 0.5f;
+
+    /// <summary>How much higher a side-stepping foot is lifted than a walking one, and the share of its heel's lift.</summary>
+    private const float SideStepLift = 2,
+        SideStepHeel = 0.8f;
+
     private static readonly GaitPlan Walk = LargeBipedMotion.UsualWalk with
     {
         Force = Pachy.WalkForce,
@@ -63,10 +73,17 @@ public static class PachyMotion
             Travelling.State(figure, "Strafe-", Gait.Right, Sideways(Vectors.Right), slowStick),
         ];
 
+        // A heavy biped side-steps in slow, deliberate steps, each foot lifted clear and set down again, rather than
+        // shuffling its feet quickly over the ground; its wide-set feet leave room for a longer step than a narrow
+        // runner's without crossing.
         static GaitPlan Sideways(Vector3 heading) =>
             Walk.Sideways(Pachy.StrafeForce, heading) with
             {
                 Footfalls = (4, 10),
+                Stride = Walk.Stride * SideStep,
+                Duty = SideStepDuty,
+                FootLift = Walk.FootLift * SideStepLift,
+                HeelLift = Walk.HeelLift * SideStepHeel,
             };
     }
 

@@ -125,7 +125,7 @@ public static class Postures
         var since = Scalar.Progress(start, 1, t);
         var breath = t.Pulse(0, start * 0.9f, start + 0.12f) * MathF.Min(1, start * 10) * strength;
         var voice = t.Ease(start * 0.7f, start + 0.07f) - since.Ease(0.58f, 0.76f);
-        var effort = since.Hold(0, 0.22f, 0.55f, 1) * strength;
+        var effort = CallEffort(t, frame) * strength;
         var sweep = since.Wave(1, peak: 0.25f) * effort;
 
         // A frill or crest that stands back from the skull would swing down on to the shoulders with the head tipped
@@ -138,6 +138,10 @@ public static class Postures
         pose.Tail.Follow(since, lag: 0.2f, time => (16 * strength * time.Hold(0, 0.25f, 0.45f, 0.8f), 0));
         pose.MoveArms(15 * effort, 15 * effort, elbows: 20 * effort);
     }
+
+    /// <summary>How far a <see cref="Call"/> from a cue frame has thrown the head up, in 0..1, at a point in its clip.</summary>
+    public static float CallEffort(float t, int frame) =>
+        Scalar.Progress(Timing.Cue(frame), 1, t).Hold(0, 0.22f, 0.55f, 1);
 
     /// <summary>Lowers the belly to the ground on folded legs. The two ends of a quadruped may go down separately.</summary>
     public static void Lie(this Pose pose, float hind, float fore)

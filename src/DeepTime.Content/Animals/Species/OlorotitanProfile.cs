@@ -22,6 +22,7 @@ public static class OlorotitanProfile
                 new OrnithopodMotion(Olorotitan.Def)
                 {
                     PlayerForces = (StickForce, StickForce + Ornithopod.RunForce),
+                    CallNeckEase = 26,
                 }.Plan
             ),
             Wild = () => new Olorotitan(),

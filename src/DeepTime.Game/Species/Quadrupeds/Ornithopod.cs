@@ -60,7 +60,7 @@ public static class Ornithopod
             On("Idle2C").Play(Growl.At(2)),
             On("Idle1D").Set(Reset).Play(Sniff.At(1)),
             On("ToRise1", "ToRise2").Set(Reset).Play(Sniff.At(3), Growl.At(1)),
-            On("ToRise1-", "ToRise2-").Play(Hit.At(7)),
+            On("ToRise1-", "ToRise2-").Play(Hit.At(10)),
             On("Rise1Idle", "Rise2Idle").Set(Reset),
             On("Rise1Growl", "Rise2Growl").Set(Reset).Play(Growl.At(1)),
         ];
