@@ -67,7 +67,19 @@ public sealed record CeratopsianMotion : QuadrupedMotion
 
     protected override StatePlan Finishing(StatePlan plan) => plan.And(ClearingBack);
 
-    /// <summary>Turns the head down against however far the neck and head have raised it beyond <see cref="HeadRise"/>.</summary>
+    /// <summary>
+    /// Degrees by which the ground may tip the head up by its chin beyond what it would with the mouth shut, before the
+    /// jaw is opened less.
+    /// </summary>
+    private const float ChinTipAllowed = 1;
+
+    /// <summary>How many halvings find how far the jaw may open over the ground.</summary>
+    private const int JawSearchSteps = 6;
+
+    /// <summary>
+    /// Turns the head down against however far the neck and head have raised it beyond <see cref="HeadRise"/>, and
+    /// opens the jaw no further than the ground lets it.
+    /// </summary>
     private void ClearingBack(Pose pose, float t)
     {
         var skeleton = pose.Figure.Skeleton;
@@ -77,6 +89,48 @@ public sealed record CeratopsianMotion : QuadrupedMotion
             rise -= pose.Angles[skeleton.Neck[i].Index].X;
         if (rise > HeadRise)
             pose.Angles[skeleton.Head.Index].X += rise - HeadRise;
+        KeepChinAboveGround(pose);
+    }
+
+    /// <summary>
+    /// Opens the jaw of a low-carried head only as far as its chin clears the ground. A long-jawed head gaping near the
+    /// ground is otherwise tipped back by its chin, and that swings a frill that reaches back over the neck down on to
+    /// the shoulders, its spikes into the back.
+    /// </summary>
+    private static void KeepChinAboveGround(Pose pose)
+    {
+        var jaw = pose.Figure.Skeleton.Jaw.Index;
+        var opening = pose.Angles[jaw];
+        if (opening == Vector3.Zero)
+            return;
+
+        pose.Angles[jaw] = Vector3.Zero;
+        var allowed = GroundTip(pose) + ChinTipAllowed;
+        pose.Angles[jaw] = opening;
+        if (GroundTip(pose) <= allowed)
+            return;
+
+        var (open, shut) = (0f, 1f);
+        for (var i = 0; i < JawSearchSteps; i++)
+        {
+            var share = (open + shut) / 2;
+            pose.Angles[jaw] = opening * share;
+            if (GroundTip(pose) <= allowed)
+                open = share;
+            else
+                shut = share;
+        }
+        pose.Angles[jaw] = opening * open;
+    }
+
+    /// <summary>Degrees by which working the pose out on level ground tips the head from where its angles put it.</summary>
+    private static float GroundTip(Pose pose)
+    {
+        var head = pose.Figure.Skeleton.Head;
+        var placed = new Placement(pose).Turns;
+        var free = placed[head.Parent] * Rotations.Euler(pose.Angles[head.Index]);
+        var alike = MathF.Min(1, MathF.Abs(Quaternion.Dot(Quaternion.Normalize(free), placed[head.Index])));
+        return 2 * MathF.Acos(alike) * Angle.ToDegrees;
     }
 
     protected override IEnumerable<StatePlan> Needs(Figure figure) =>
