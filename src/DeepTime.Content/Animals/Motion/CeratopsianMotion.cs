@@ -65,7 +65,34 @@ public sealed record CeratopsianMotion : QuadrupedMotion
 
     protected override IEnumerable<StatePlan> OwnStates(Figure figure) => [.. Idles(figure), .. Attacks(figure)];
 
-    protected override StatePlan Finishing(StatePlan plan) => plan.And(ClearingBack);
+    /// <summary>
+    /// Degrees that a dead horned plant-eater's tail turns back towards its tip, against its fall to the ground. The
+    /// tail is short and thick at the root, so swung down from a body rolled on to its side as far as a long, slender
+    /// one is, its tip would point down into the ground behind the hips rather than lie along it.
+    /// </summary>
+    private const float DeadTailCurl = 70;
+
+    protected override StatePlan Finishing(StatePlan plan)
+    {
+        var laid = plan.Name switch
+        {
+            "Die1" => plan.And(LayingTail(FirstFall)),
+            "Die2" => plan.And(LayingTail(DeathFrames.SecondFall)),
+            _ => plan,
+        };
+        return laid.And(ClearingBack);
+    }
+
+    /// <summary>Turns the tail's tip back up along the ground as the body rolls over on to its side.</summary>
+    private static Movement LayingTail(int fallFrame) =>
+        (pose, t) =>
+        {
+            var side = MathF.Sin(Dying.Roll(pose.Figure) * Angle.ToRadians);
+            pose.Tail.Bend(
+                turn: DeadTailCurl * side * Dying.Rolled(t, Timing.Cue(fallFrame)),
+                spread: Posing.Spread.Tip
+            );
+        };
 
     /// <summary>
     /// Degrees by which the ground may tip the head up by its chin beyond what it would with the mouth shut, before the
@@ -133,8 +160,17 @@ public sealed record CeratopsianMotion : QuadrupedMotion
         return 2 * MathF.Acos(alike) * Angle.ToDegrees;
     }
 
+    /// <summary>
+    /// How a sleeping horned plant-eater lies its head: the degrees that its neck is raised from its base, and that
+    /// its head is then bowed below its bearing at rest, turned aside and rolled on to its cheek.
+    /// </summary>
+    public (float NeckRaise, float Bow, float Turn, float Roll) SleepingHead { get; init; } =
+        (0, SleepingHeadBow, SleepingHeadTurn, SleepingHeadRoll);
+
     protected override IEnumerable<StatePlan> Needs(Figure figure) =>
-        base.Needs(figure).Select(ClearingBeak).Select(SquaringFrill);
+        base.Needs(figure)
+            .Select(ClearingBeak(SleepingHead.Bow, SleepingHead.Turn, SleepingHead.Roll, SleepingHead.NeckRaise))
+            .Select(SquaringFrill);
 
     /// <summary>How much of the neck and head's turn and roll a frilled head keeps as it tears off a mouthful.</summary>
     private const float FrillTurnKept = 0.35f;
@@ -154,10 +190,6 @@ public sealed record CeratopsianMotion : QuadrupedMotion
             angles = angles with { Y = angles.Y * FrillTurnKept, Z = angles.Z * FrillTurnKept };
         }
     }
-
-    /// <summary>A sleep in which the head rests on its jaw with the beak off the ground; other states as they are.</summary>
-    public static StatePlan ClearingBeak(StatePlan plan) =>
-        ClearingBeak(SleepingHeadBow, SleepingHeadTurn, SleepingHeadRoll)(plan);
 
     /// <summary>
     /// A sleep in which the neck is first raised from its base by <paramref name="neckRaise"/> degrees, and the head
