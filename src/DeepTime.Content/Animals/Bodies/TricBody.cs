@@ -27,8 +27,8 @@ public static class TricBody
         Curl = 0.05f,
         Sweep = 3,
         Root = 2.5f,
-        Scallops = 9,
-        ScallopDepth = 0.12f,
+        Scallops = 10,
+        ScallopDepth = 0.16f,
     };
 
     public static BodyPlan Plan { get; } =
