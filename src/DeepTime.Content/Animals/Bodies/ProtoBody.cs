@@ -11,26 +11,26 @@ public static class ProtoBody
     /// A plain, flat shield of bone, about twice as wide as the skull, that leaves the back of the skull low down and
     /// rises back from it over the neck as one piece at a moderate slant, narrow where it leaves the head and broadest
     /// past its middle, so that from the side it stands clear of the head rather than lying on it as a cap, and from
-    /// behind it shows as a broad shield over the neck rather than an upright fan; its sides bend down only a little in
-    /// front to meet the bars that run to the cheeks and lie flat towards the rim, which is thickened, so that it is not
-    /// dished, and the openings in its sides are shallow hollows, with the skin drawn over them, so no daylight shows
-    /// through the shield.
+    /// behind it shows as a broad shield over the neck rather than an upright fan; it leaves the skull from the whole
+    /// back of the head, and its sides bend down all round, most in front where they meet the bars that run to the
+    /// cheeks, so that it is rounded over the neck rather than dished, and the openings in its sides are shallow
+    /// hollows, with the skin drawn over them, so no daylight shows through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.17f, 0.34f),
-        Rim: (-0.62f, 0.48f),
+        Crown: (0.15f, 0.3f),
+        Rim: (-0.55f, 0.47f),
         Breadth: 0.5f,
         Thickness: 0.05f
     )
     {
-        Widest = 0.58f,
-        Thinning = 0.35f,
-        Curl = 0.004f,
-        Sweep = 5,
-        Root = 2.5f,
+        Widest = 0.55f,
+        Thinning = 0.4f,
+        Curl = 0.07f,
+        Sweep = 3,
+        Root = 3,
         // A thickened rim of bone runs round the edge, standing a little proud of the thin plate inside it.
-        Bead = 0.3f,
-        Opening = 0.1f,
+        Bead = 0.15f,
+        Opening = 0.07f,
     };
 
     public static BodyPlan Plan { get; } =

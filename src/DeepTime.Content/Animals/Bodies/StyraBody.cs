@@ -11,16 +11,17 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A broad, stout shield of bone that slopes back and up over the neck from the back of the skull, so that from the
-    /// side it shows as a plate behind the head beneath its spikes; it keeps nearly its full depth out to a swollen rim,
+    /// A short, stout shield of bone, no broader than the shoulders, that slopes back over the neck from the back of the
+    /// skull at a moderate slant, so that from the side it shows as one piece with the head beneath its spikes rather
+    /// than a plate stood up behind it; it keeps nearly its full depth out to a swollen rim,
     /// from which its long spikes grow, so that it reads as bone rather than a sheet, and is sunk only a little over
     /// the openings beneath its skin. It leaves the roof behind the brow horns and is broadest well back over the neck,
     /// so that its front edge runs down behind the eye towards the cheek spike and the eye stands clear in front of it.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.37f),
-        Rim: (-0.42f, 0.62f),
-        Breadth: 0.66f,
+        Rim: (-0.33f, 0.5f),
+        Breadth: 0.55f,
         Thickness: 0.05f
     )
     {
@@ -28,20 +29,20 @@ public static class StyraBody
         Thinning = 0.65f,
         Bead = 0.25f,
         Opening = 0.08f,
-        Curl = 0.01f,
-        Sweep = 4,
+        Curl = 0.03f,
+        Sweep = 3,
         Root = 2,
     };
 
     /// <summary>
     /// How far its spikes turn out of the plane of the shield, as a share of their length, on the midline and at the
-    /// side: those on top tip a little up out of it and those at the side run on in it, so that they fan out from the
-    /// rim as a crown, their roots sunk in its thickness rather than lying along its face, and none points down into
+    /// side: those on top tip up out of it and those at the side less, so that they rise from the low shield and fan
+    /// out from the rim as a crown, their roots sunk in its thickness rather than lying along its face, and none points down into
     /// the shoulders when the head is lowered.
     /// </summary>
-    private const float MidLift = 0.1f;
+    private const float MidLift = 0.3f;
 
-    private const float SideLift = 0;
+    private const float SideLift = 0.15f;
 
     public static BodyPlan Plan { get; } =
         Kin with

@@ -9,25 +9,26 @@ public static class TricBody
 
     /// <summary>
     /// Short, broad and thick, a solid shield that slopes back from the roof of the skull behind the brow horns over
-    /// the neck, rather than standing up behind the head as a wall; its sides bend down in front to meet
-    /// the cheeks but turn a little up towards the rim, so that from behind it is a flat, slightly upswept shield
-    /// rather than a dish, and it thins to an edge studded with a row of low bony points.
+    /// the neck at a moderate slant, rather than standing up behind the head as a wall; its sides bend down all the
+    /// way round, most in front where they run down to the cheeks, so that from behind it is one broad, rounded shield
+    /// over the neck rather than a pair of upswept lobes, and it thins to a swollen edge studded with a row of bony
+    /// points.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.24f, 0.34f),
-        Rim: (-0.17f, 0.47f),
+        Rim: (-0.21f, 0.455f),
         Breadth: 0.47f,
         Thickness: 0.085f
     )
     {
-        Widest = 0.55f,
+        Widest = 0.6f,
         Thinning = 0.45f,
-        Bead = 0,
-        Curl = -0.012f,
-        Sweep = -20,
+        Bead = 0.15f,
+        Curl = 0.05f,
+        Sweep = 3,
         Root = 2.5f,
-        Scallops = 8,
-        ScallopDepth = 0.14f,
+        Scallops = 10,
+        ScallopDepth = 0.16f,
     };
 
     public static BodyPlan Plan { get; } =

@@ -65,9 +65,48 @@ public sealed record CeratopsianMotion : QuadrupedMotion
 
     protected override IEnumerable<StatePlan> OwnStates(Figure figure) => [.. Idles(figure), .. Attacks(figure)];
 
-    protected override StatePlan Finishing(StatePlan plan) => plan.And(ClearingBack);
+    /// <summary>
+    /// Degrees that a dead horned plant-eater's tail turns back towards its tip, against its fall to the ground. The
+    /// tail is short and thick at the root, so swung down from a body rolled on to its side as far as a long, slender
+    /// one is, its tip would point down into the ground behind the hips rather than lie along it.
+    /// </summary>
+    private const float DeadTailCurl = 70;
 
-    /// <summary>Turns the head down against however far the neck and head have raised it beyond <see cref="HeadRise"/>.</summary>
+    protected override StatePlan Finishing(StatePlan plan)
+    {
+        var laid = plan.Name switch
+        {
+            "Die1" => plan.And(LayingTail(FirstFall)),
+            "Die2" => plan.And(LayingTail(DeathFrames.SecondFall)),
+            _ => plan,
+        };
+        return laid.And(ClearingBack);
+    }
+
+    /// <summary>Turns the tail's tip back up along the ground as the body rolls over on to its side.</summary>
+    private static Movement LayingTail(int fallFrame) =>
+        (pose, t) =>
+        {
+            var side = MathF.Sin(Dying.Roll(pose.Figure) * Angle.ToRadians);
+            pose.Tail.Bend(
+                turn: DeadTailCurl * side * Dying.Rolled(t, Timing.Cue(fallFrame)),
+                spread: Posing.Spread.Tip
+            );
+        };
+
+    /// <summary>
+    /// Degrees by which the ground may tip the head up by its chin beyond what it would with the mouth shut, before the
+    /// jaw is opened less.
+    /// </summary>
+    private const float ChinTipAllowed = 1;
+
+    /// <summary>How many halvings find how far the jaw may open over the ground.</summary>
+    private const int JawSearchSteps = 6;
+
+    /// <summary>
+    /// Turns the head down against however far the neck and head have raised it beyond <see cref="HeadRise"/>, and
+    /// opens the jaw no further than the ground lets it.
+    /// </summary>
     private void ClearingBack(Pose pose, float t)
     {
         var skeleton = pose.Figure.Skeleton;
@@ -77,10 +116,61 @@ public sealed record CeratopsianMotion : QuadrupedMotion
             rise -= pose.Angles[skeleton.Neck[i].Index].X;
         if (rise > HeadRise)
             pose.Angles[skeleton.Head.Index].X += rise - HeadRise;
+        KeepChinAboveGround(pose);
     }
 
+    /// <summary>
+    /// Opens the jaw of a low-carried head only as far as its chin clears the ground. A long-jawed head gaping near the
+    /// ground is otherwise tipped back by its chin, and that swings a frill that reaches back over the neck down on to
+    /// the shoulders, its spikes into the back.
+    /// </summary>
+    private static void KeepChinAboveGround(Pose pose)
+    {
+        var jaw = pose.Figure.Skeleton.Jaw.Index;
+        var opening = pose.Angles[jaw];
+        if (opening == Vector3.Zero)
+            return;
+
+        pose.Angles[jaw] = Vector3.Zero;
+        var allowed = GroundTip(pose) + ChinTipAllowed;
+        pose.Angles[jaw] = opening;
+        if (GroundTip(pose) <= allowed)
+            return;
+
+        var (open, shut) = (0f, 1f);
+        for (var i = 0; i < JawSearchSteps; i++)
+        {
+            var share = (open + shut) / 2;
+            pose.Angles[jaw] = opening * share;
+            if (GroundTip(pose) <= allowed)
+                open = share;
+            else
+                shut = share;
+        }
+        pose.Angles[jaw] = opening * open;
+    }
+
+    /// <summary>Degrees by which working the pose out on level ground tips the head from where its angles put it.</summary>
+    private static float GroundTip(Pose pose)
+    {
+        var head = pose.Figure.Skeleton.Head;
+        var placed = new Placement(pose).Turns;
+        var free = placed[head.Parent] * Rotations.Euler(pose.Angles[head.Index]);
+        var alike = MathF.Min(1, MathF.Abs(Quaternion.Dot(Quaternion.Normalize(free), placed[head.Index])));
+        return 2 * MathF.Acos(alike) * Angle.ToDegrees;
+    }
+
+    /// <summary>
+    /// How a sleeping horned plant-eater lies its head: the degrees that its neck is raised from its base, and that
+    /// its head is then bowed below its bearing at rest, turned aside and rolled on to its cheek.
+    /// </summary>
+    public (float NeckRaise, float Bow, float Turn, float Roll) SleepingHead { get; init; } =
+        (0, SleepingHeadBow, SleepingHeadTurn, SleepingHeadRoll);
+
     protected override IEnumerable<StatePlan> Needs(Figure figure) =>
-        base.Needs(figure).Select(ClearingBeak).Select(SquaringFrill);
+        base.Needs(figure)
+            .Select(ClearingBeak(SleepingHead.Bow, SleepingHead.Turn, SleepingHead.Roll, SleepingHead.NeckRaise))
+            .Select(SquaringFrill);
 
     /// <summary>How much of the neck and head's turn and roll a frilled head keeps as it tears off a mouthful.</summary>
     private const float FrillTurnKept = 0.35f;
@@ -100,10 +190,6 @@ public sealed record CeratopsianMotion : QuadrupedMotion
             angles = angles with { Y = angles.Y * FrillTurnKept, Z = angles.Z * FrillTurnKept };
         }
     }
-
-    /// <summary>A sleep in which the head rests on its jaw with the beak off the ground; other states as they are.</summary>
-    public static StatePlan ClearingBeak(StatePlan plan) =>
-        ClearingBeak(SleepingHeadBow, SleepingHeadTurn, SleepingHeadRoll)(plan);
 
     /// <summary>
     /// A sleep in which the neck is first raised from its base by <paramref name="neckRaise"/> degrees, and the head

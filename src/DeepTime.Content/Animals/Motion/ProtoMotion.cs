@@ -44,11 +44,30 @@ public static class ProtoMotion
     private static StatePlan[] Idles(Figure figure) =>
         [
             Standing.AtEase(figure, "IdleA"),
-            Standing.Variant("IdleD", idle: 1, Posturing.Pawing(figure)),
+            Standing.Variant("IdleD", idle: 1, Pawing(figure)),
             Standing.Variant("IdleC", idle: 2, Stamping(figure)),
             Standing.Variant("IdleB", idle: 3, Fidgeting.Sniffing(figure, 2, 5, 8)),
             Standing.Variant("IdleE", idle: 4, Posturing.Brandishing(figure)),
         ];
+
+    /// <summary>
+    /// The share of its gape that it calls through as it paws, and the degrees that it lifts its nose out of the tuck
+    /// of its great relatives' lowered horns. Its outsized head is carried low over a short neck, so tucked and gaping
+    /// as widely as theirs, the deep lower jaw would swing back into its chest.
+    /// </summary>
+    private const float PawingGape = 0.35f,
+        PawingNoseLift = 10;
+
+    private static Act Pawing(Figure figure) =>
+        Posturing
+            .Pawing(figure)
+            .And(
+                (pose, t) =>
+                {
+                    pose.Angles[pose.Figure.Skeleton.Jaw.Index] *= PawingGape;
+                    pose.Head.Bend(lift: PawingNoseLift * t.Hold(0, 0.15f, 0.7f, 1));
+                }
+            );
 
     private static StatePlan[] Gaits(Figure figure)
     {
@@ -95,6 +114,27 @@ public static class ProtoMotion
         SleepingHeadBow = 20,
         SleepingHeadTurn = 10;
 
+    /// <summary>
+    /// Degrees that it raises its neck from its base while it lies awake. Its head is as deep as its body, so laid as
+    /// low as its relatives' on the ground before it, the beak would rest in the folded forearms.
+    /// </summary>
+    private const float SittingNeckRaise = 14;
+
+    /// <summary>Lying awake, it holds its head up over its forearms, raising it as it lies down and lowering it as it rises.</summary>
+    private static StatePlan HoldingHeadOverForearms(StatePlan plan)
+    {
+        Func<float, float>? raised = plan.Name switch
+        {
+            "SitIdle" or "SitGrowl" => _ => 1,
+            "ToSit" => t => t.Ease(0, 1),
+            "ToSit-" => t => 1 - t.Ease(0, 0.5f),
+            _ => null,
+        };
+        return raised is null
+            ? plan
+            : plan.And((pose, t) => pose.Neck.Bend(lift: SittingNeckRaise * raised(t), spread: Posing.Spread.Base));
+    }
+
     private static StatePlan[] Needs(Figure figure) =>
         [
             .. Feeding
@@ -103,7 +143,8 @@ public static class ProtoMotion
             Feeding.Drinking(figure, Proto.Def.Idles.Drink),
             .. Resting
                 .SittingFirst(figure, Proto.Def.Idles.Sleep, voiceFrame: 2, death: "Die")
-                .Select(CeratopsianMotion.ClearingBeak(SleepingHeadBow, SleepingHeadTurn, 0, SleepingNeckRaise)),
+                .Select(CeratopsianMotion.ClearingBeak(SleepingHeadBow, SleepingHeadTurn, 0, SleepingNeckRaise))
+                .Select(HoldingHeadOverForearms),
             .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),
         ];
 }

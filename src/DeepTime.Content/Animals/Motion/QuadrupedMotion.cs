@@ -49,6 +49,9 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
     /// <summary>The share of a single step forward for which it is pushed.</summary>
     protected virtual float StepShare => 1;
 
+    /// <summary>The cue frame of its fall with the left foot forward.</summary>
+    protected const int FirstFall = 12;
+
     /// <summary>The cue frames of its last cry, and of its fall with the right foot forward.</summary>
     protected virtual (int Voice, int SecondFall) DeathFrames => (2, 10);
 
@@ -98,7 +101,7 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
 
     private IEnumerable<StatePlan> Deaths(Figure figure) =>
         [
-            .. Dying.States(figure, "Die1", DeathFrames.Voice, fallFrame: 12).Select(plan => plan.InFooting(Left)),
+            .. Dying.States(figure, "Die1", DeathFrames.Voice, FirstFall).Select(plan => plan.InFooting(Left)),
             .. Dying
                 .States(figure, "Die2", DeathFrames.Voice, DeathFrames.SecondFall)
                 .Select(plan => plan.InFooting(Right)),

@@ -16,7 +16,14 @@ public static class StyraProfile
             Voice = StyraVoice.Voice,
             Design = new(
                 StyraBody.Plan,
-                new CeratopsianMotion(Styra.Def, Styra.WalkForce) { Tempo = 0.9f, HeadRise = -12 }.Plan
+                new CeratopsianMotion(Styra.Def, Styra.WalkForce)
+                {
+                    Tempo = 0.9f,
+                    HeadRise = -12,
+                    // Its crown of spikes reaches back past the shoulder of a head turned far aside, so it sleeps
+                    // with its head held out ahead on a raised neck and turned only a little.
+                    SleepingHead = (25, 55, 15, 10),
+                }.Plan
             ),
             Wild = () => new Styra(),
             Playable = new(() => new StyraMove())
