@@ -15,6 +15,11 @@ public static class Drifting
     /// <summary>Degrees that the fins fold back along the flanks of a body rolled on to its side.</summary>
     private const float FoldDegrees = 35;
 
+    /// <summary>
+    /// Degrees above level, across the belly, at which the upper fin of a body on its side comes to rest on the belly.
+    /// </summary>
+    private const float UpperFinRest = 22;
+
     /// <summary>Degrees that the ground holds a beached body's lower fin above its flank.</summary>
     private const float RestDegrees = 8;
 
@@ -134,7 +139,11 @@ public static class Drifting
             // On its flank, the ground beneath holds the lower fin out flat, all the way to level.
             var held = degrees + 90 * MathF.Abs(MathF.Sin(roll * Angle.ToRadians));
             var spread = limp * MathF.Min(held, Strokes.Droop(pose.Figure, isFore)) + raise;
-            Strokes.MoveFins(pose, isFore, _ => spread, level: roll);
+            Strokes.MoveFin(pose, isFore, isRight: false, _ => spread, level: roll);
+            // The upper fin falls only until it rests on the belly, which bulges out past its root: taking back the
+            // whole roll, it would lie level through the belly's curve.
+            var resting = UpperFinRest * MathF.Abs(MathF.Sin(roll * Angle.ToRadians));
+            Strokes.MoveFin(pose, isFore, isRight: true, _ => spread + resting, level: roll);
         }
     }
 
