@@ -15,6 +15,14 @@ public static class Drifting
     /// <summary>Degrees that the fins fold back along the flanks of a body rolled on to its side.</summary>
     private const float FoldDegrees = 35;
 
+    /// <summary>
+    /// How far the belly of a body on its side stands out past the root of its upper fin, in half-depths of the trunk.
+    /// </summary>
+    private const float BellyBulge = 1;
+
+    /// <summary>How far a fin reaches from its root to its tip, in lengths of its bones, which end short of the tip.</summary>
+    private const float FinTipReach = 1.3f;
+
     /// <summary>Degrees that the ground holds a beached body's lower fin above its flank.</summary>
     private const float RestDegrees = 8;
 
@@ -134,8 +142,32 @@ public static class Drifting
             // On its flank, the ground beneath holds the lower fin out flat, all the way to level.
             var held = degrees + 90 * MathF.Abs(MathF.Sin(roll * Angle.ToRadians));
             var spread = limp * MathF.Min(held, Strokes.Droop(pose.Figure, isFore)) + raise;
-            Strokes.MoveFins(pose, isFore, _ => spread, level: roll);
+            Strokes.MoveFin(pose, isFore, isRight: false, _ => spread, level: roll);
+            // The upper fin falls only until it rests on the belly, which bulges out past its root: taking back the
+            // whole roll, it would lie level through the belly's curve.
+            var resting = UpperFinRest(pose.Figure, isFore, roll) * MathF.Abs(MathF.Sin(roll * Angle.ToRadians));
+            Strokes.MoveFin(pose, isFore, isRight: true, _ => spread + resting, level: roll);
         }
+    }
+
+    /// <summary>
+    /// The lift, as <see cref="Strokes.MoveFins"/> takes it, at which the upper fin of a body rolled by
+    /// <paramref name="roll"/> degrees lies over the bulge of its belly: a long fin rests on it at a shallow slant, and
+    /// a short one must rise more steeply to clear it. It rises no higher than brings its tip level with the back, as
+    /// on a body that lies flatter the fin's root is already held up high.
+    /// </summary>
+    private static float UpperFinRest(Figure figure, bool isFore, float roll)
+    {
+        var bones = isFore ? figure.Skeleton.RightArm : figure.Skeleton.RightLeg;
+        if (bones.Count < 2)
+            return 0;
+        var length = FinTipReach * (bones[^1].Position - bones[0].Position).Length();
+        var bulge = BellyBulge * (figure.BackHeight - figure.BellyHeight) / 2 * figure.Height;
+        var (across, up) = MathF.SinCos(roll * Angle.ToRadians);
+        var root = bones[0].Position - figure.Skeleton.Root.Position;
+        var room = (figure.BackHeight - 1) * figure.Height - (MathF.Abs(root.X) * across + root.Y * up);
+        var rest = MathF.Min(MathF.Atan2(bulge, length), MathF.Asin(Math.Clamp(room / length, 0, 1)));
+        return rest * Angle.ToDegrees / (0.7f + 0.25f * (bones.Count - 1));
     }
 
     private static float Limpness(float t) => t.Ease(0.2f, 1);

@@ -58,6 +58,57 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
     /// <summary>How far a foot rises and falls in its kick, as a share of its sweep.</summary>
     private const float KickRise = 0.375f;
 
+    /// <summary>Seconds over which an animal revived in the water turns from lying dead back to swimming.</summary>
+    private const float SurfacingSeconds = 1.2f;
+
+    /// <summary>The share of a death in the water over which the swimming pose gives way to the fall.</summary>
+    private const float SinkingShare = 0.35f;
+
+    /// <summary>How it drifts with its legs trailing, as it does between strokes.</summary>
+    private Act Gliding(Figure figure) => Stroking(figure, 3.4f, 0.35f);
+
+    /// <summary>
+    /// Revived in the water, it turns back from where it lay straight into swimming, steadily all the way: there is no
+    /// ground to push itself up from, and a revival meant for land would leave it crouched on its belly.
+    /// </summary>
+    /// <param name="rising">Its revival on land, which starts from the pose that it lies in dead.</param>
+    private Act Surfacing(Figure figure, Act rising)
+    {
+        var gliding = Gliding(figure);
+        return Act.Once(
+            figure,
+            SurfacingSeconds,
+            (pose, t) =>
+            {
+                gliding.Movement(pose, t);
+                var lying = new Pose(figure);
+                rising.Movement(lying, 0);
+                pose.Blend(lying, 1 - t.Ease(0, 1));
+            }
+        );
+    }
+
+    /// <summary>
+    /// A death meant for land, played in the water: it goes limp from the way it swam, rather than first standing up
+    /// on straight legs to fall from there.
+    /// </summary>
+    public Act Drowning(Figure figure, Act death)
+    {
+        var gliding = Gliding(figure);
+        return death with
+        {
+            Movement = (pose, t) =>
+            {
+                death.Movement(pose, t);
+                if (t >= SinkingShare)
+                    return;
+                var swimming = new Pose(figure);
+                gliding.Movement(swimming, t * death.Seconds / gliding.Seconds);
+                pose.Blend(swimming, 1 - t.Ease(0, SinkingShare));
+            },
+        };
+    }
+
     /// <summary>A walker's states, kept for the land, and with them those for the water.</summary>
     /// <param name="eat">The value of "Idle" that asks it to feed.</param>
     public StatePlan[] AddedTo(IReadOnlyList<StatePlan> land, Figure figure, int eat)
@@ -71,7 +122,7 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
             {
                 When = [Idle.Is(eat)],
             },
-            new("SwimDie-", rising.Portion(0, 0.5f))
+            new("SwimDie-", Surfacing(figure, rising))
             {
                 YieldsAt = 1,
                 YieldsToMoveAt = 1,
@@ -109,7 +160,7 @@ public sealed record Paddling(int[] SnapFrames, int RushFrame)
         var fast = Stroke("SwimFast", Gait.Run, Stroking(figure, 0.9f, 1));
         return
         [
-            Stroke("SwimGlide", Gait.Rest, Stroking(figure, 3.4f, 0.35f)),
+            Stroke("SwimGlide", Gait.Rest, Gliding(figure)),
             slow with
             {
                 OtherMoves = [Gait.Left, Gait.Right],

@@ -76,7 +76,8 @@ public sealed record SarcoMotion : SprawlerMotion
             When = [Idle.Is(2), OnGround.IsOff],
             YieldsAt = 1,
         };
-        var drowning = Dying.States(figure, "SwimDie", DeathFrames.Voice, fallFrame: 12)[0];
+        var dying = Dying.States(figure, "SwimDie", DeathFrames.Voice, fallFrame: 12)[0];
+        var drowning = dying with { Act = Paddling.Crocodile.Drowning(figure, dying.Act) };
         return
         [
             .. states.Append(gaping).Select(plan => IsAfloat(plan) ? plan.Leading(Dying.Into(drowning.Name)) : plan),

@@ -16,6 +16,9 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
     /// </summary>
     private static readonly Vector3 HeadDraw = new(0, -0.12f, -0.6f);
 
+    /// <summary>Degrees that the tips of the fore flippers rise as they fold back under the shell.</summary>
+    private const float FoldedFlipperRise = 10;
+
     protected override IEnumerable<StatePlan> Ashore(Figure figure)
     {
         var (resting, hauling) = (Act.Loop(figure, 4, LookAbout), Act.Loop(figure, 1.3f, Haul));
@@ -80,7 +83,9 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
             pose.Slide(bone, share);
         pose.Slide(skeleton.LeftArm[0], Vectors.Right * 0.3f * amount);
         pose.Slide(skeleton.RightArm[0], Vectors.Left * 0.3f * amount);
-        Strokes.MoveFins(pose, isFore: true, _ => 0, sweep: 58 * amount);
+        // A fore flipper slopes down to the ground from under the rim, and folded back at that slope its broad blade
+        // would sink flat into the ground; it rises as it folds, to lie back along the rim.
+        Strokes.MoveFins(pose, isFore: true, _ => FoldedFlipperRise * amount, sweep: 58 * amount);
         Strokes.MoveFins(pose, isFore: false, _ => 0, sweep: 50 * amount);
         pose.Tail.Bend(turn: 60 * amount);
     }
