@@ -117,12 +117,12 @@ public static class DimoBody
                 new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane) { Tone = 0.35f },
             ],
             // The fuzz and the wings take a share of the triangles that the hide would have.
-            HideShare = 0.4f,
+            HideShare = 0.38f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales. Each tuft is darker at its root and
             // wears the pattern of the skin it grows from, so that the coat shows as pile, not as smooth skin; the
             // slender neck keeps much of the shag of the back.
-            Plumage = new(Length: 0.33f, Count: 860)
+            Plumage = new(Length: 0.33f, Count: 560)
             {
                 Lift = 0.9f,
                 FlatOnThin = 0.3f,

@@ -68,12 +68,12 @@ public static class QuetBody
                 ],
             },
             // The fuzz and the wings take a share of the triangles that the hide would have.
-            HideShare = 0.56f,
+            HideShare = 0.48f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales. Each tuft is darker at its root and
             // wears the pattern of the skin it grows from, so that the coat shows as pile, not as smooth skin; the
             // slender neck keeps much of the shag of the back.
-            Plumage = new(Length: 1.3f, Count: 860)
+            Plumage = new(Length: 1.3f, Count: 640)
             {
                 Lift = 0.95f,
                 FlatOnThin = 0.3f,
