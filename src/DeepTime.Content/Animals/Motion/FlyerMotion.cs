@@ -240,7 +240,7 @@ public sealed record FlyerMotion(Flyer Kind)
     /// </summary>
     private void Crash(Pose pose, float t)
     {
-        Sprawl(pose, t.Ease(0, Crashing.Down), t.Ease(Crashing.Folded * 0.7f, Crashing.Limp));
+        Sprawl(pose, t.Ease(0, Crashing.Down), t.Ease(Crashing.Folded * 0.4f, Crashing.Limp));
         var spread = 1 - t.Ease(0, Crashing.Folded);
         pose.Wings.Open += (1 - FallingFold) * spread;
         pose.Wings.Sweep += FallingSweep * spread;
@@ -250,8 +250,9 @@ public sealed record FlyerMotion(Flyer Kind)
     /// <summary>
     /// How far through a crash the body is down, the wings folded and the whole gone limp, as shares of it. The legs
     /// give from the moment it lands and the wings fold as the body sinks, not before: folded at once, it stands up
-    /// tall and furled an instant after hitting the ground with its wings spread. The neck falls only once the wings
-    /// are mostly folded, so that it does not fall across their path.
+    /// tall and furled an instant after hitting the ground with its wings spread. The neck starts to fall once the
+    /// wings are part folded, so that it does not fall across their path, and comes down with the body: left standing
+    /// over a body already down, it holds the braced head pointing at the sky.
     /// </summary>
     private static readonly (float Down, float Folded, float Limp) Crashing = (0.5f, 0.5f, 0.85f);
 
