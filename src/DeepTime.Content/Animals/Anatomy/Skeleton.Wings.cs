@@ -11,14 +11,15 @@ public sealed partial class Skeleton
     /// <summary>
     /// How far the skin furled behind the middle of the finger along the flank hangs, in hip heights, for all of the
     /// breadth behind it that is drawn out when spread. It drops from the finger and in to lie against the flank and
-    /// thigh as a slack fold, deepest over the thigh and shallow by the elbow; drawn in tight against the finger, it
-    /// would leave a bare rod standing beside the body, and hung straight down from a finger that stands off the
-    /// body, a board.
+    /// thigh as a slack fold, deepest over the thigh and shallow by the elbow, and deep enough to fill the space
+    /// between the finger, the flank and the thigh, so that it reads as a furled wing; drawn in tight against the
+    /// finger, it would leave a bare rod standing beside the body, and hung straight down from a finger that stands
+    /// off the body, a board.
     /// </summary>
-    private const float Sag = 0.36f;
+    private const float Sag = 0.5f;
 
     /// <summary>How much more the skin hangs from the last joint of the finger, and less from the first along the flank.</summary>
-    private const float SagGrowth = 0.2f;
+    private const float SagGrowth = 0.3f;
 
     /// <summary>
     /// How far out from the midline the furled skin ends, against the outside of the knee: just outside the thigh, so

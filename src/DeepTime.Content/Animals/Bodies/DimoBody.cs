@@ -60,42 +60,43 @@ public static class DimoBody
                 Masses =
                 [
                     // The great opening before the eye and the nostril ahead of it, each taking most of the depth of the
-                    // snout. Each is sunk as a sharp-rimmed pit into the side of the snout, so that its shape, not its
-                    // colour, shows it: the skin over it is only a little darker than the bone, since dark dishes in a
-                    // smooth side read as patches painted on a box.
-                    new(new(0.47f, 0.2f, 0.062f, 0.1f, 0.05f), new(0.57f, 0.19f, 0.058f, 0.095f, 0.047f))
+                    // snout. Each is sunk deep as a sharp-rimmed pit into the side of the snout, so that its shape, not
+                    // its colour, shows it: the skin over it is only a little darker than the bone, since dark dishes in
+                    // a smooth side read as patches painted on a box, and shallow ones as skin drawn tight over a
+                    // solid snout. Skin closes the floor of each well short of the midline.
+                    new(new(0.47f, 0.205f, 0.064f, 0.118f, 0.056f), new(0.57f, 0.195f, 0.06f, 0.112f, 0.053f))
                     {
                         IsHollow = true,
-                        Softness = 0.1f,
-                        Tone = 0.6f,
+                        Softness = 0.06f,
+                        Tone = 0.75f,
                     },
-                    new(new(0.73f, 0.17f, 0.05f, 0.07f, 0.04f), new(0.8f, 0.15f, 0.045f, 0.055f, 0.034f))
+                    new(new(0.74f, 0.168f, 0.052f, 0.08f, 0.045f), new(0.8f, 0.152f, 0.047f, 0.066f, 0.039f))
                     {
                         IsHollow = true,
-                        Softness = 0.1f,
-                        Tone = 0.6f,
+                        Softness = 0.06f,
+                        Tone = 0.75f,
                     },
                     // Bars of bone frame the openings and stand a little proud of them: one along the jaw beneath both,
                     // one over them from the eye to the nose, and a slender strut between them.
                     new(
-                        new(0.36f, 0.075f, 0.062f, 0.022f, 0.014f),
-                        new(0.62f, 0.07f, 0.055f, 0.02f, 0.013f),
-                        new(0.88f, 0.06f, 0.04f, 0.016f, 0.011f)
+                        new(0.36f, 0.072f, 0.064f, 0.028f, 0.018f),
+                        new(0.62f, 0.067f, 0.058f, 0.026f, 0.017f),
+                        new(0.88f, 0.058f, 0.042f, 0.02f, 0.013f)
                     )
                     {
-                        Softness = 0.25f,
+                        Softness = 0.2f,
                     },
                     new(
-                        new(0.38f, 0.33f, 0.058f, 0.02f, 0.013f),
-                        new(0.62f, 0.31f, 0.05f, 0.018f, 0.012f),
-                        new(0.84f, 0.23f, 0.038f, 0.015f, 0.01f)
+                        new(0.38f, 0.34f, 0.06f, 0.026f, 0.017f),
+                        new(0.62f, 0.32f, 0.053f, 0.024f, 0.016f),
+                        new(0.84f, 0.24f, 0.04f, 0.019f, 0.012f)
                     )
                     {
-                        Softness = 0.45f,
+                        Softness = 0.3f,
                     },
-                    new(new(0.655f, 0.08f, 0.052f, 0.016f, 0.012f), new(0.665f, 0.28f, 0.048f, 0.016f, 0.012f))
+                    new(new(0.655f, 0.08f, 0.055f, 0.019f, 0.016f), new(0.665f, 0.28f, 0.051f, 0.019f, 0.016f))
                     {
-                        Softness = 0.25f,
+                        Softness = 0.2f,
                     },
                     // A low, rounded ridge along the top of the snout, from the brow to the nose.
                     new(
@@ -116,15 +117,20 @@ public static class DimoBody
                 new((-3.6f, 0.93f), (-3.66f, 0.76f), 0.4f, Vane) { Tone = 0.35f },
             ],
             // The fuzz and the wings take a share of the triangles that the hide would have.
-            HideShare = 0.4f,
+            HideShare = 0.38f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
-            // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.23f, Count: 560)
+            // softens the outline as fur does rather than lying flat as scales. Each tuft is darker at its root and
+            // wears the pattern of the skin it grows from, so that the coat shows as pile, not as smooth skin; the
+            // slender neck keeps much of the shag of the back.
+            Plumage = new(Length: 0.33f, Count: 560)
             {
                 Lift = 0.9f,
-                FlatOnThin = 0.5f,
-                Breadth = 0.07f,
-                Belly = 0.7f,
+                FlatOnThin = 0.3f,
+                Breadth = 0.1f,
+                Belly = 0.8f,
+                Ruff = 0.3f,
+                Grain = 0.45f,
+                Tracts = 0.4f,
             },
             HindLimb = new()
             {

@@ -68,15 +68,20 @@ public static class QuetBody
                 ],
             },
             // The fuzz and the wings take a share of the triangles that the hide would have.
-            HideShare = 0.56f,
+            HideShare = 0.48f,
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
-            // softens the outline as fur does rather than lying flat as scales.
-            Plumage = new(Length: 0.9f, Count: 560)
+            // softens the outline as fur does rather than lying flat as scales. Each tuft is darker at its root and
+            // wears the pattern of the skin it grows from, so that the coat shows as pile, not as smooth skin; the
+            // slender neck keeps much of the shag of the back.
+            Plumage = new(Length: 1.3f, Count: 640)
             {
                 Lift = 0.95f,
-                FlatOnThin = 0.5f,
-                Breadth = 0.07f,
-                Belly = 0.7f,
+                FlatOnThin = 0.3f,
+                Breadth = 0.1f,
+                Belly = 0.8f,
+                Ruff = 0.3f,
+                Grain = 0.45f,
+                Tracts = 0.4f,
             },
             HindLimb = new()
             {

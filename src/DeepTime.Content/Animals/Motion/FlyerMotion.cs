@@ -20,6 +20,18 @@ public sealed record FlyerMotion(Flyer Kind)
     /// </summary>
     public float PreenTurn { get; init; } = 1;
 
+    /// <summary>
+    /// How far it bows its head down to its breast as it preens, as a share of the full bow: a head as deep as the
+    /// chest is tall, tucked right down, buries its bill in the chest.
+    /// </summary>
+    public float PreenTuck { get; init; } = 1;
+
+    /// <summary>
+    /// The share of the way down to the ground that the head stoops to feed. A bill far longer than the legs, opened
+    /// at the ground, swings its lower jaw down into it, so it is held a little higher.
+    /// </summary>
+    public float FeedingReach { get; init; } = Feeding.ScavengingReach;
+
     /// <inheritdoc cref="Biting.Gape"/>
     public float Gape { get; init; } = Biting.WideGape;
 
@@ -43,7 +55,7 @@ public sealed record FlyerMotion(Flyer Kind)
             Prefix = Kind.Prefix,
             Tempo = Tempo,
             States = States,
-            Displays = figure => (Flaunting(figure), Preening(figure, PreenTurn)),
+            Displays = figure => (Flaunting(figure), Preening(figure, PreenTurn, PreenTuck)),
         };
 
     /// <summary>
@@ -83,6 +95,12 @@ public sealed record FlyerMotion(Flyer Kind)
 
     private const float SprawlTipDroop = 34;
 
+    /// <summary>
+    /// How many degrees a falling flyer raises its head as the body drops, before the neck goes limp: bowed as it stands,
+    /// the long bill meets the ground point first and stabs into it as the chest comes down.
+    /// </summary>
+    private const float BracingHead = 60;
+
     /// <summary>How many degrees a dead flyer's tail sinks at its root, and sags along its length.</summary>
     private const float DeadTailDrop = 22;
 
@@ -101,6 +119,13 @@ public sealed record FlyerMotion(Flyer Kind)
     /// </summary>
     private const float SprawlReach = 1.5f;
 
+    /// <summary>
+    /// How many degrees above level a displaying flyer holds its spread wings at the root and at the tip, and how many
+    /// either way they beat. The tip stays above level at the bottom of each beat: a long wing beaten below it spears
+    /// the ground beside the feet.
+    /// </summary>
+    private static readonly (float Root, float Tip, float Beat) Display = (26, 20, 16);
+
     /// <summary>Rears on its legs, spreads its wings and calls.</summary>
     private static Act Flaunting(Figure figure) =>
         Act.Once(
@@ -111,7 +136,10 @@ public sealed record FlyerMotion(Flyer Kind)
                 var reared = t.Hold(0, 0.25f, 0.72f, 1);
                 pose.RaiseShoulders(0.25f * reared);
                 pose.Wings.Open += reared;
-                pose.Wings.Raise(outward => 22 - 15 * outward + 20 * t.Wave(2, peak: 0.25f + 0.08f * outward));
+                pose.Wings.Raise(outward =>
+                    float.Lerp(Display.Root, Display.Tip, outward)
+                    + Display.Beat * t.Wave(2, peak: 0.25f + 0.08f * outward)
+                );
                 pose.Call(t, frame: 2, strength: 0.6f);
             }
         );
@@ -120,7 +148,7 @@ public sealed record FlyerMotion(Flyer Kind)
     /// Bows to nibble at its breast between the folded wings. A bill as long as the body could not turn back over
     /// them without passing through them, as a hunter turns to its flank.
     /// </summary>
-    private static Act Preening(Figure figure, float turn) =>
+    private static Act Preening(Figure figure, float turn, float tuck) =>
         Act.Once(
             figure,
             2.6f,
@@ -133,8 +161,8 @@ public sealed record FlyerMotion(Flyer Kind)
                 pose.Stoop(0.1f * bowed);
                 pose.Spine.Bend(turn: 8 * turn * bowed);
                 pose.Neck.Bend(lift: -12 * bowed, turn: 18 * turn * bowed, spread: Posing.Spread.Base);
-                pose.Neck.Bend(lift: -40 * bowed + 4 * nip, spread: Posing.Spread.Tip);
-                pose.Head.Bend(lift: -55 * tucked, turn: 12 * turn * bowed);
+                pose.Neck.Bend(lift: -40 * tuck * bowed + 4 * nip, spread: Posing.Spread.Tip);
+                pose.Head.Bend(lift: -55 * tuck * tucked, turn: 12 * turn * bowed);
                 pose.OpenJaw(16 * nip);
             }
         );
@@ -156,7 +184,7 @@ public sealed record FlyerMotion(Flyer Kind)
         LayTail(pose, limp);
         pose.Neck.Bend(lift: -85 * limp, turn: 30 * limp, spread: Posing.Spread.Base);
         // The head lies on its side along the ground, the bill level with it rather than raised.
-        pose.Head.Bend(lift: DeadHead.Lift * limp, twist: DeadHead.Roll * limp);
+        pose.Head.Bend(lift: DeadHead.Lift * limp + BracingHead * fallen * (1 - limp), twist: DeadHead.Roll * limp);
         pose.OpenJaw(12 * limp);
     }
 
@@ -212,7 +240,7 @@ public sealed record FlyerMotion(Flyer Kind)
     /// </summary>
     private void Crash(Pose pose, float t)
     {
-        Sprawl(pose, t.Fall(0, Crashing.Down), t.Ease(Crashing.Down * 0.4f, Crashing.Limp));
+        Sprawl(pose, t.Ease(0, Crashing.Down), t.Ease(Crashing.Folded * 0.4f, Crashing.Limp));
         var spread = 1 - t.Ease(0, Crashing.Folded);
         pose.Wings.Open += (1 - FallingFold) * spread;
         pose.Wings.Sweep += FallingSweep * spread;
@@ -220,10 +248,13 @@ public sealed record FlyerMotion(Flyer Kind)
     }
 
     /// <summary>
-    /// How far through a crash the body is down, the wings folded and the whole gone limp, as shares of it: the wings
-    /// fold before the neck falls across their path, and the body drops ever faster as the legs give.
+    /// How far through a crash the body is down, the wings folded and the whole gone limp, as shares of it. The legs
+    /// give from the moment it lands and the wings fold as the body sinks, not before: folded at once, it stands up
+    /// tall and furled an instant after hitting the ground with its wings spread. The neck starts to fall once the
+    /// wings are part folded, so that it does not fall across their path, and comes down with the body: left standing
+    /// over a body already down, it holds the braced head pointing at the sky.
     /// </summary>
-    private static readonly (float Down, float Folded, float Limp) Crashing = (0.5f, 0.28f, 0.8f);
+    private static readonly (float Down, float Folded, float Limp) Crashing = (0.5f, 0.5f, 0.85f);
 
     private StatePlan[] Deaths(Figure figure)
     {
@@ -264,10 +295,12 @@ public sealed record FlyerMotion(Flyer Kind)
         [
             Standing.AtEase(figure, "IdleA"),
             Standing.Variant("IdleB", idle: 1, Standing.Roar(figure, voiceFrame: 2)),
-            Standing.Variant("IdleC", idle: 2, Preening(figure, PreenTurn)),
+            Standing.Variant("IdleC", idle: 2, Preening(figure, PreenTurn, PreenTuck)),
             Standing.Variant("IdleD", idle: 3, Flaunting(figure)),
             .. gaits,
-            .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatB", biteFrame: 4, bolting: "EatA"),
+            .. Feeding
+                .Scavenging(figure, idles.Eat, ripping: "EatB", biteFrame: 4, bolting: "EatA", FeedingReach)
+                .Select(plan => plan.And(GapeUpward)),
             Feeding.Drinking(figure, idles.Drink),
             .. Resting.Straight(figure, "ToSleep", idles.Sleep, getUp: "IdleA", death: "Die1").Select(RaisingHead),
         ];
@@ -278,6 +311,16 @@ public sealed record FlyerMotion(Flyer Kind)
             .. Deaths(figure),
         ];
     }
+
+    /// <summary>
+    /// How far a feeding flyer tips its head up as its jaw opens, as a share of the jaw's opening, so that the gape
+    /// parts mostly upward, the lower jaw staying near the food: a bill longer than the head is high above the food,
+    /// opened about its hinge alone, drives the tip of its lower jaw into the ground.
+    /// </summary>
+    private const float GapeLift = 0.85f;
+
+    private static void GapeUpward(Pose pose, float t) =>
+        pose.Head.Bend(lift: GapeLift * pose.Angles[pose.Figure.Skeleton.Jaw.Index].X);
 
     /// <summary>Sleep, and lying down into it, with the head raised by <see cref="SleepingHead"/>.</summary>
     private StatePlan RaisingHead(StatePlan plan) =>
@@ -293,6 +336,26 @@ public sealed record FlyerMotion(Flyer Kind)
         pose.Neck.Bend(lift: SleepingHead.NeckLift * asleep, spread: Posing.Spread.Tip);
         pose.Head.Bend(twist: SleepingHead.Roll * asleep);
     }
+
+    /// <summary>
+    /// The share of a walking stride that each foot steps to the side. Hands and feet stand far apart on a flyer, so its
+    /// steps may be longer than most side-steps without crossing; as short, at its slow side-stepping speed they come
+    /// so quickly that they barely lift and the feet seem to slide.
+    /// </summary>
+    private const float SideStepStride = 0.7f;
+
+    /// <summary>
+    /// How much higher each foot is lifted in a side-step than in a walk: seen from the side, a foot that moves
+    /// across the line of sight shows its step only as it rises and falls.
+    /// </summary>
+    private const float SideStepLift = 2.2f;
+
+    private static GaitPlan SideStep(GaitPlan walk, float force, Vector3 heading) =>
+        walk.Sideways(force, heading) with
+        {
+            Stride = walk.Stride * SideStepStride,
+            FootLift = walk.FootLift * SideStepLift,
+        };
 
     /// <summary>The run comes first.</summary>
     private StatePlan[] Gaits(Figure figure)
@@ -322,8 +385,8 @@ public sealed record FlyerMotion(Flyer Kind)
             Travelling.State(figure, "Run", Gait.Run, run, forces.Run),
             Travelling.State(figure, "Walk", Gait.Walk, walk, trot),
             Travelling.State(figure, "Walk-", Gait.Back, walk.Backward(forces.Back), trot.Backward(slowStick)),
-            Travelling.State(figure, "Strafe+", Gait.Right, walk.Sideways(forces.Strafe, Vectors.Right), slowStick),
-            Travelling.State(figure, "Strafe-", Gait.Left, walk.Sideways(forces.Strafe, Vectors.Left), slowStick),
+            Travelling.State(figure, "Strafe+", Gait.Right, SideStep(walk, forces.Strafe, Vectors.Right), slowStick),
+            Travelling.State(figure, "Strafe-", Gait.Left, SideStep(walk, forces.Strafe, Vectors.Left), slowStick),
         ];
     }
 }

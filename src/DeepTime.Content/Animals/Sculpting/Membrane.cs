@@ -16,10 +16,11 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float Furled = 0.2f;
 
     /// <summary>
-    /// The same for the skin along the first joint of the finger, which the skeleton hangs behind the forearm: kept
-    /// any broader, it would stand out behind the arm as a plank from the hand to the elbow.
+    /// The same for the skin along the first joint of the finger, which the skeleton hangs behind the forearm: a
+    /// narrow fold that joins the finger to the arm, so that the two read as a folded wing rather than a rod laid on
+    /// the arm. Much broader, it stands out behind the arm as a plank from the hand to the elbow.
     /// </summary>
-    private const float AlongForearm = 0.02f;
+    private const float AlongForearm = 0.07f;
 
     /// <summary>
     /// How much more and less of it each rib along the flank keeps by turns, so that the furled edge hangs in soft

@@ -14,7 +14,16 @@ public static class DimoProfile
             Card = new(Size: 1.4f, Damage: 2, Armour: 1, Danger: 1),
             Quest = new(Rank: 190),
             Voice = DimoVoice.Voice,
-            Design = new(DimoBody.Plan, new FlyerMotion(Dimo.Kind) { Tempo = 0.65f, Strides = (1.05f, 3.2f) }.Plan),
+            Design = new(
+                DimoBody.Plan,
+                new FlyerMotion(Dimo.Kind)
+                {
+                    Tempo = 0.65f,
+                    Strides = (1.05f, 3.2f),
+                    // Its great head is as deep as its chest, and bowed right down would bury the bill in it.
+                    PreenTuck = 0.5f,
+                }.Plan
+            ),
             Wild = () => new Dimo(),
             Playable = new(() => new DimoMove())
             {

@@ -18,6 +18,8 @@ public static class PteraProfile
                 PteraBody.Plan,
                 new FlyerMotion(Ptera.Kind)
                 {
+                    // Its bill is longer than its legs, and opened at the ground would swing its jaw into it.
+                    FeedingReach = 0.86f,
                     Gape = 32,
                     // Its bill lies along the ground in sleep rather than angled down into it.
                     SleepingHead = (NeckLift: 8, Roll: 25),

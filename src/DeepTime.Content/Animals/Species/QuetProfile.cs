@@ -21,8 +21,10 @@ public static class QuetProfile
                     Tempo = 1.3f,
                     Strides = (0.85f, 2.6f),
                     PreenTurn = 0,
+                    // Its bill is longer than its legs, and opened at the ground would swing its jaw into it.
+                    FeedingReach = 0.86f,
                     Gape = 34,
-                    DeadHead = (Lift: 40, Roll: 50),
+                    DeadHead = (Lift: 46, Roll: 50),
                     SleepingHead = (NeckLift: 8, Roll: 25),
                 }.Plan
             ),

@@ -35,11 +35,12 @@ public sealed class FlyerPoseTests : IDisposable
 
     /// <summary>
     /// Asleep or dead, a flyer's bill lies along the ground rather than in it: held up only at the tip of its jaw, a
-    /// bill far deeper than that tip and rolled on its side sinks its upper edge or the back corner of its jaw.
+    /// bill far deeper than that tip and rolled on its side sinks its upper edge or the back corner of its jaw. Nor
+    /// does it sink as the flyer falls dead on its face, or as it opens its jaws at the food on the ground.
     /// </summary>
     [Theory]
     [MemberData(nameof(Flyers))]
-    public void ALyingFlyersBillRestsOnTheGround(string species)
+    public void AFlyersBillStaysOutOfTheGroundAsItFeedsAndLiesDown(string species)
     {
         var (animator, skin) = Spawn(species);
         var mesh = skin.Levels[0];
@@ -52,7 +53,8 @@ public sealed class FlyerPoseTests : IDisposable
             .ToArray();
         animator.Play(Named(animator, "IdleA"), 0);
         var length = Vector3.Distance(skin.Bones[head].Position, skin.Bones[Index(skin, "MouthTip")].Position);
-        foreach (var (state, time) in Frames(animator, "Sleep").Append((Named(animator, "Die2"), 1)))
+        var frames = new[] { "Sleep", "EatA", "EatB", "Die1", "Die2" }.SelectMany(state => Frames(animator, state));
+        foreach (var (state, time) in frames.Append((Named(animator, "Die2"), 1)))
         {
             animator.Play(state, time);
             var lowest = bill.Min(i => Skinned(i).Y);
@@ -341,6 +343,43 @@ public sealed class FlyerPoseTests : IDisposable
                     bone.Name.Contains('_') ? Vector3.Transform(bone.Position, toBody) : Vector3.Zero
                 ),
             ];
+        }
+    }
+
+    /// <summary>
+    /// A side-step walks on all four, hands and feet: each is lifted clear of the ground in its turn. Steps too short
+    /// and quick barely leave the ground, and the animal seems to slide sideways on planted feet.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void ASideSteppingFlyerLiftsEachHandAndFootInTurn(string species)
+    {
+        var (animator, skin) = Spawn(species);
+        var hip = SpeciesCatalogue.Named(species).Design.Figure.Height;
+        var feet = skin
+            .Bones.Where(bone =>
+                bone.Name.EndsWith("_Foot", StringComparison.Ordinal)
+                || bone.Name.EndsWith("_Hand", StringComparison.Ordinal)
+            )
+            .ToArray();
+        Assert.Equal(4, feet.Length);
+        foreach (var state in new[] { "Strafe+", "Strafe-" })
+        {
+            var heights = Frames(animator, state)
+                .Select(frame =>
+                {
+                    animator.Play(frame.State, frame.Time);
+                    return feet.Select(foot => foot.Position.Y).ToArray();
+                })
+                .ToArray();
+            for (var i = 0; i < feet.Length; i++)
+            {
+                var rise = heights.Max(frame => frame[i]) - heights.Min(frame => frame[i]);
+                Assert.True(
+                    rise > 0.2f * hip,
+                    $"{state} lifts {feet[i].Name} by only {rise / hip:F3} of its hip height."
+                );
+            }
         }
     }
 
