@@ -10,7 +10,7 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class AnkyBody
 {
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
-    private static readonly (float From, float To, int Count) Back = (-2.25f, 4.65f, 8);
+    private static readonly (float From, float To, int Count) Back = (-2.25f, 4.65f, 7);
 
     /// <summary>The pale, weathered bone of the horns at the corners of the skull.</summary>
     private static readonly Colour HornBone = Colour.Hex(0xB8A484);
@@ -78,13 +78,11 @@ public static class AnkyBody
             // for the flank's bands, the tiles and horns of the head and a finer beak.
             Scutes =
             [
-                Band(18),
-                Band(48),
-                Band(66),
-                Band(76),
-                Band(83, keel: 0.2f),
-                Between(33),
-                Between(70),
+                Band(16),
+                Band(40),
+                Band(60),
+                Band(78),
+                Between(28),
                 new(Back.From, Back.To, Back.Count - 1, Angle: 90, Radius: 0.4f, Height: 0.9f) { Taper = 0.3f },
                 // A second, lower row of shorter spikes, set between those above, so that the flank's edge bristles in
                 // two ranks.
@@ -207,7 +205,7 @@ public static class AnkyBody
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
     private static ScuteRow Band(float angle, float keel = 0.6f) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.54f, Height: 0.09f)
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.62f, Height: 0.09f)
         {
             Stretch = 0.85f,
             Taper = 0.1f,

@@ -16,21 +16,21 @@ public static class SarcoBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-17, 0.97f, 0.14f, 0.07f),
-                new(-14.2f, 1.1f, 0.6f, 0.22f),
-                new(-10.6f, 1.39f, 0.95f, 0.48f),
-                new(-6.6f, 1.73f, 1.2f, 0.92f),
-                new(-3, 1.9f, 1.35f, 1.45f),
+                new(-17, 1.17f, 0.14f, 0.07f),
+                new(-14.2f, 1.3f, 0.6f, 0.22f),
+                new(-10.6f, 1.59f, 0.95f, 0.48f),
+                new(-6.6f, 1.93f, 1.2f, 0.92f),
+                new(-3, 2.1f, 1.35f, 1.45f),
             ],
             Trunk =
             [
-                new(0, 1.9f, 1.42f, 1.8f),
-                new(3, 1.8f, 1.85f, 2.4f),
-                new(6, 1.9f, 1.78f, 2.3f),
-                new(8.8f, 2.1f, 1.38f, 1.7f),
+                new(0, 2.1f, 1.42f, 1.8f),
+                new(3, 2f, 1.85f, 2.4f),
+                new(6, 2.1f, 1.78f, 2.3f),
+                new(8.8f, 2.3f, 1.38f, 1.7f),
             ],
             // The neck rises a little to the head, which is carried clear of the body rather than in line with it.
-            Neck = [new(10.4f, 2.5f, 1.16f, 1.45f), new(11.9f, 3.24f, 0.98f, 1.2f)],
+            Neck = [new(10.4f, 2.8f, 1.16f, 1.45f), new(11.9f, 3.59f, 0.98f, 1.2f)],
             Ridge = 0.08f,
             HideShare = 0.65f,
             Scutes =
@@ -42,7 +42,7 @@ public static class SarcoBody
                 Band(20, 0.42f, 0.28f),
                 Band(34, 0.42f, 0.2f),
                 // The two rows of tall, pointed scales that run along the top of the tail, parted by a furrow.
-                new(From: -17, To: -6, Count: 11, Angle: 27, Radius: 0.28f, Height: 0.5f) { Taper = 0.55f },
+                new(From: -17, To: -6, Count: 10, Angle: 27, Radius: 0.28f, Height: 0.5f) { Taper = 0.55f },
             ],
             Skull = new()
             {
@@ -97,8 +97,8 @@ public static class SarcoBody
             {
                 Joints =
                 [
-                    new(0, 1.95f, 1.3f, 1.2f, 1.0f),
-                    new(0.9f, 1.3f, 3.3f, 0.98f, 0.88f),
+                    new(0, 2.15f, 1.3f, 1.2f, 1.0f),
+                    new(0.9f, 1.3f, 3.5f, 0.98f, 0.88f),
                     new(-0.15f, 0.6f, 3.3f, 0.64f, 0.6f),
                 ],
                 Swell = [0.12f, 0.1f],
@@ -109,8 +109,8 @@ public static class SarcoBody
             {
                 Joints =
                 [
-                    new(8.3f, 1.74f, 1.3f, 1.0f, 0.85f),
-                    new(7.4f, 1.24f, 2.9f, 0.8f, 0.72f),
+                    new(8.3f, 1.94f, 1.3f, 1.0f, 0.85f),
+                    new(7.4f, 1.25f, 3.1f, 0.8f, 0.72f),
                     new(8.35f, 0.5f, 2.9f, 0.55f, 0.52f),
                 ],
                 Swell = [0.08f, 0.12f],
@@ -132,9 +132,9 @@ public static class SarcoBody
     /// many plates, so that those side by side line up across the back.
     /// </summary>
     private static ScuteRow Band(float angle, float radius, float height) =>
-        new(From: -6.5f, To: 11.4f, Count: 17, Angle: angle, Radius: radius, Height: height)
+        new(From: -6.5f, To: 11.4f, Count: 12, Angle: angle, Radius: radius, Height: height)
         {
-            Stretch = 1.15f,
+            Stretch = 1.4f,
             Taper = 0.15f,
             Keel = 0.8f,
         };
