@@ -204,12 +204,12 @@ public static class AnkyBody
     /// One plate of each band across the back, at some degrees down the flank. The plates of a band nearly meet side to
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
-    private static ScuteRow Band(float angle, float keel = 0.6f) =>
+    private static ScuteRow Band(float angle) =>
         new(Back.From, Back.To, Back.Count, angle, Radius: 0.62f, Height: 0.09f)
         {
             Stretch = 0.85f,
             Taper = 0.1f,
-            Keel = keel,
+            Keel = 0.6f,
             Colour = PlateHorn,
         };
 

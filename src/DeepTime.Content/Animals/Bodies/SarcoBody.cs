@@ -97,7 +97,7 @@ public static class SarcoBody
             {
                 Joints =
                 [
-                    new(0, 2.15f, 1.3f, 1.2f, 1.0f),
+                    new(0, 2.3f, 1.3f, 1.2f, 1.0f),
                     new(0.9f, 1.3f, 3.5f, 0.98f, 0.88f),
                     new(-0.15f, 0.6f, 3.3f, 0.64f, 0.6f),
                 ],
@@ -110,7 +110,7 @@ public static class SarcoBody
                 Joints =
                 [
                     new(8.3f, 1.94f, 1.3f, 1.0f, 0.85f),
-                    new(7.4f, 1.25f, 3.1f, 0.8f, 0.72f),
+                    new(7.4f, 1.44f, 2.9f, 0.8f, 0.72f),
                     new(8.35f, 0.5f, 2.9f, 0.55f, 0.52f),
                 ],
                 Swell = [0.08f, 0.12f],
