@@ -44,10 +44,10 @@ public static class AmmoBody
                 Coarseness = 0.3f,
                 Smoothness = 1,
             },
-            // A large, simple eye with no lens on each side of the head, under the edge of a leathery hood that roofs it.
+            // A large, simple eye with no lens on each side of the head.
             eye: (0.12f, Colour.Hex(0x6E5C3C)),
             // Ten short, slender, tapering arms about the beak, one to a bundle, which spread a little from under the
-            // hood and curl down and back along their length.
+            // front of the head and curl down and back along their length.
             splay: 0.2f,
             girth: 0.5f,
             arms: 1,
@@ -57,7 +57,9 @@ public static class AmmoBody
             // The arms trail down and forward from a mouth that faces the way it swims, below the shell that floats
             // over them.
             hang: 0.42f,
-            isHooded: true,
+            // No leathery hood roofs the head, as one does a nautiloid's: the head tucks under the whorl within, and
+            // so looks out of the mouth alone rather than lying over the shell's edge.
+            isHooded: false,
             isPinholeEye: true,
             // The beak lies back among the arms' roots.
             beakSink: 0.08f

@@ -10,10 +10,16 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class AnkyBody
 {
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
-    private static readonly (float From, float To, int Count) Back = (-2.25f, 4.65f, 6);
+    private static readonly (float From, float To, int Count) Back = (-2.25f, 4.65f, 7);
 
     /// <summary>The pale, weathered bone of the horns at the corners of the skull.</summary>
     private static readonly Colour HornBone = Colour.Hex(0xB8A484);
+
+    /// <summary>
+    /// The horn-sheathed plates of the back, a little paler than the hide about them: much paler, and the shield breaks
+    /// up into scattered chips on dark skin rather than reading as one armoured surface.
+    /// </summary>
+    private static readonly Colour PlateHorn = Colour.Hex(0x8E7458);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -42,19 +48,19 @@ public static class AnkyBody
             Ridge = 0,
             Masses =
             [
-                // The club: two great, flattened plates of bone, one each side of the tail's end and parted by a groove
-                // down the middle, and a small pair at its tip; about four times as wide as it is deep, so that it
-                // reads as a broad, two-lobed axe-head from behind and a low wedge from the side.
+                // The club: two great, rounded lobes of bone, one each side of the tail's end and parted by a groove
+                // down the middle, closed behind by a knob at its tip; far wider than the tail and about twice as wide
+                // as it is deep, so that it reads as a heavy, two-lobed mace from behind and from the side alike.
                 new(
-                    new(-7.35f, 2.73f, 0.45f, 0.22f, 0.3f),
-                    new(-7.85f, 2.72f, 0.92f, 0.34f, 0.68f),
-                    new(-8.5f, 2.72f, 0.88f, 0.32f, 0.64f),
-                    new(-8.95f, 2.72f, 0.5f, 0.22f, 0.34f)
+                    new(-7.3f, 2.73f, 0.4f, 0.3f, 0.3f),
+                    new(-7.8f, 2.72f, 0.66f, 0.5f, 0.62f),
+                    new(-8.5f, 2.72f, 0.64f, 0.48f, 0.6f),
+                    new(-9.0f, 2.72f, 0.36f, 0.3f, 0.34f)
                 )
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.73f, 2.72f, 0.26f, 0.28f, 0.28f), new(-9.18f, 2.72f, 0.2f, 0.2f, 0.2f)) { Softness = 0.2f },
+                new(new(-8.73f, 2.72f, 0.36f, 0.36f), new(-9.2f, 2.72f, 0.26f, 0.26f)) { Softness = 0.2f },
                 new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.
@@ -66,20 +72,24 @@ public static class AnkyBody
             ],
             HideShare = 0.35f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders and on down the
-            // flank, with small plates in the furrows between them, to a row of great spikes at its edge that stand
+            // flank, with small plates in the furrows between them, to two rows of great spikes at its edge that stand
             // out sideways, clear of the ground when it lies down; two half rings guard the neck, and keeled plates line
             // the tail. The plates low on the neck, seen edge on, go without keels, and the tail has few, which pays
             // for the flank's bands, the tiles and horns of the head and a finer beak.
             Scutes =
             [
-                Band(18),
-                Band(48),
-                Band(66),
-                Band(76),
-                Band(83, keel: 0.2f),
-                Between(33),
-                Between(70),
-                new(Back.From, Back.To, Back.Count, Angle: 90, Radius: 0.42f, Height: 0.95f) { Taper = 0.3f },
+                Band(16),
+                Band(40),
+                Band(60),
+                Band(78),
+                Between(28),
+                new(Back.From, Back.To, Back.Count - 1, Angle: 90, Radius: 0.4f, Height: 0.9f) { Taper = 0.3f },
+                // A second, lower row of shorter spikes, set between those above, so that the flank's edge bristles in
+                // two ranks.
+                new(Back.From + 0.5f, Back.To - 0.4f, Back.Count - 2, Angle: 99, Radius: 0.3f, Height: 0.6f)
+                {
+                    Taper = 0.3f,
+                },
                 HalfRing(6),
                 HalfRing(22),
                 HalfRing(38),
@@ -181,7 +191,7 @@ public static class AnkyBody
                 Pad = new(3.83f, 0.2f, 1.88f, 0.48f, 0.5f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
             },
-            Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x30221E), Colour.Hex(0xA8906C))
+            Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x3E2C22), Colour.Hex(0xA8906C))
             {
                 Stripes = 20,
                 StripeReach = 0.12f,
@@ -194,12 +204,13 @@ public static class AnkyBody
     /// One plate of each band across the back, at some degrees down the flank. The plates of a band nearly meet side to
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
-    private static ScuteRow Band(float angle, float keel = 0.8f) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.58f, Height: 0.16f)
+    private static ScuteRow Band(float angle) =>
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.62f, Height: 0.09f)
         {
-            Stretch = 0.7f,
+            Stretch = 0.85f,
             Taper = 0.1f,
-            Keel = keel,
+            Keel = 0.6f,
+            Colour = PlateHorn,
         };
 
     /// <summary>

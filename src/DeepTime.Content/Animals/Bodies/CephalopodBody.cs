@@ -46,7 +46,7 @@ public static class CephalopodBody
     /// A tentacle's radius from where it leaves the head to its tip, beside the usual: it thins steadily to a fine, soft
     /// tip over its whole length, rather than holding its girth as a rod, or closing over one short step as a claw.
     /// </summary>
-    private static readonly float[] TentacleGirths = [0.21f, 0.175f, 0.14f, 0.1f, 0.065f];
+    private static readonly float[] TentacleGirths = [0.22f, 0.17f, 0.125f, 0.08f, 0.045f];
 
     /// <summary>How far a tentacle turns towards the way it slumps at each step near its tip, where it curls most.</summary>
     private const float TentacleRoll = 1.45f;
@@ -61,7 +61,7 @@ public static class CephalopodBody
     private const float TentacleGather = 0.35f;
 
     /// <summary>How far a slender arm wanders to and fro along its length, beside its length.</summary>
-    private const float Wander = 0.05f;
+    private const float Wander = 0.1f;
 
     /// <summary>How many half-waves a slender arm's wandering makes along its length.</summary>
     private const float WanderWaves = 1.6f;
@@ -358,7 +358,7 @@ public static class CephalopodBody
             // The turns are shared among the four bones, so that the whole arm opens and sways no further than a stiffer
             // one would.
             Opening = opening * 0.375f,
-            Sway = opening * 9 + Vectors.Right * 3,
+            Sway = opening * 12 + Vectors.Right * 4,
             Lag = 0.36f * bundle / bundles,
         };
     }

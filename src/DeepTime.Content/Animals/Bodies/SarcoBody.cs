@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Sarcosuchus: a giant crocodile slung low between legs held out to its sides, with paired rows of keeled scutes down
+/// Sarcosuchus: a giant crocodile slung low between legs held out to its sides, with a broad band of keeled scutes down
 /// its back and tail and a modest bulb on the tip of its long snout.
 /// </summary>
 public static class SarcoBody
@@ -16,21 +16,21 @@ public static class SarcoBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-17, 1.32f, 0.14f, 0.07f),
-                new(-14.2f, 1.45f, 0.6f, 0.22f),
-                new(-10.6f, 1.74f, 0.95f, 0.48f),
-                new(-6.6f, 2.08f, 1.2f, 0.92f),
-                new(-3, 2.25f, 1.35f, 1.45f),
+                new(-17, 1.17f, 0.14f, 0.07f),
+                new(-14.2f, 1.3f, 0.6f, 0.22f),
+                new(-10.6f, 1.59f, 0.95f, 0.48f),
+                new(-6.6f, 1.93f, 1.2f, 0.92f),
+                new(-3, 2.1f, 1.35f, 1.45f),
             ],
             Trunk =
             [
-                new(0, 2.25f, 1.42f, 1.8f),
-                new(3, 2.15f, 1.85f, 2.4f),
-                new(6, 2.25f, 1.78f, 2.3f),
-                new(8.8f, 2.45f, 1.38f, 1.7f),
+                new(0, 2.1f, 1.42f, 1.8f),
+                new(3, 2f, 1.85f, 2.4f),
+                new(6, 2.1f, 1.78f, 2.3f),
+                new(8.8f, 2.3f, 1.38f, 1.7f),
             ],
             // The neck rises a little to the head, which is carried clear of the body rather than in line with it.
-            Neck = [new(10.4f, 2.85f, 1.16f, 1.45f), new(11.9f, 3.59f, 0.98f, 1.2f)],
+            Neck = [new(10.4f, 2.8f, 1.16f, 1.45f), new(11.9f, 3.59f, 0.98f, 1.2f)],
             Ridge = 0.08f,
             HideShare = 0.65f,
             Scutes =
@@ -38,11 +38,11 @@ public static class SarcoBody
                 // A broad shield over the back: rows of keeled plates side by side and nearly touching, so that each
                 // pace of the back wears a band of them. The pair either side of the spine stands tallest, and its
                 // keels make the two ridges that run the length of the back; those down the flanks lie lower.
-                Band(8, 0.48f, 0.46f),
-                Band(23, 0.5f, 0.3f),
-                Band(39, 0.48f, 0.16f),
+                Band(6, 0.4f, 0.36f),
+                Band(20, 0.42f, 0.28f),
+                Band(34, 0.42f, 0.2f),
                 // The two rows of tall, pointed scales that run along the top of the tail, parted by a furrow.
-                new(From: -17, To: -6, Count: 11, Angle: 27, Radius: 0.28f, Height: 0.5f) { Taper = 0.55f },
+                new(From: -17, To: -6, Count: 10, Angle: 27, Radius: 0.28f, Height: 0.5f) { Taper = 0.55f },
             ],
             Skull = new()
             {
@@ -98,7 +98,7 @@ public static class SarcoBody
                 Joints =
                 [
                     new(0, 2.3f, 1.3f, 1.2f, 1.0f),
-                    new(0.9f, 1.6f, 3.3f, 0.98f, 0.88f),
+                    new(0.9f, 1.3f, 3.5f, 0.98f, 0.88f),
                     new(-0.15f, 0.6f, 3.3f, 0.64f, 0.6f),
                 ],
                 Swell = [0.12f, 0.1f],
@@ -109,8 +109,8 @@ public static class SarcoBody
             {
                 Joints =
                 [
-                    new(8.3f, 2.09f, 1.3f, 1.0f, 0.85f),
-                    new(7.4f, 1.54f, 2.9f, 0.8f, 0.72f),
+                    new(8.3f, 1.94f, 1.3f, 1.0f, 0.85f),
+                    new(7.4f, 1.44f, 2.9f, 0.8f, 0.72f),
                     new(8.35f, 0.5f, 2.9f, 0.55f, 0.52f),
                 ],
                 Swell = [0.08f, 0.12f],
@@ -132,10 +132,10 @@ public static class SarcoBody
     /// many plates, so that those side by side line up across the back.
     /// </summary>
     private static ScuteRow Band(float angle, float radius, float height) =>
-        new(From: -6.5f, To: 11.4f, Count: 11, Angle: angle, Radius: radius, Height: height)
+        new(From: -6.5f, To: 11.4f, Count: 12, Angle: angle, Radius: radius, Height: height)
         {
-            Stretch = 1.5f,
+            Stretch = 1.4f,
             Taper = 0.15f,
-            Keel = 0.95f,
+            Keel = 0.8f,
         };
 }

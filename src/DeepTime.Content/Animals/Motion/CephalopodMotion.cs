@@ -31,10 +31,9 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     public override Repose Repose { get; init; } = new(AfloatRoll: 30, AshoreRoll: 80, FinSpread: 0, Flex: 0, Tip: 9);
 
     /// <summary>
-    /// A coiled shell carried upright over the head floats level in death, its chambers above its body: tipped, the
-    /// whole coil would swing over before the body comes to rest. Ashore it falls flat on the side of its coil, which
-    /// rests on the ground all over: a coil that leant on one edge would hold the other clear of the ground, and tip the
-    /// arms up out of its mouth.
+    /// A coiled shell carried upright over the head falls flat on the side of its coil in death, which rests on the
+    /// ground all over: a coil that leant on one edge would hold the other clear of the ground, and tip the arms up out
+    /// of its mouth.
     /// </summary>
     public static Repose Coiled { get; } = new(AfloatRoll: 30, AshoreRoll: 90, FinSpread: 0, Flex: 0);
 
@@ -42,11 +41,31 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     /// Stranded, it dies drawing its head and arms back into the mouth of its shell, so that the crown lies within the
     /// shell as it falls on its side rather than standing out over it, and the shell topples flat on to the ground.
     /// </summary>
-    protected override IEnumerable<StatePlan> Deaths(Figure figure) =>
-        base.Deaths(figure)
+    protected override IEnumerable<StatePlan> Deaths(Figure figure)
+    {
+        var states = base.Deaths(figure)
             .Select(state =>
                 state.Name == BeachedDeath ? state with { Act = state.Act.And((pose, t) => Topple(pose, t)) } : state
-            );
+            )
+            .ToArray();
+        if (Repose != Coiled)
+            return states;
+
+        // A coil's chambers flood as it dies, so that it sinks and comes to rest on the flat of its shell as it does on
+        // the shore, rather than hanging tipped back on its rim; it rises from there the same way.
+        var sunk = states.Single(state => state.Name == BeachedDeath).Act;
+        return states.Select(state =>
+            state.Name switch
+            {
+                "Die" => state with { Act = sunk },
+                "Die-" => state with
+                {
+                    Act = Act.Once(figure, state.Act.Seconds, (pose, t) => sunk.Movement(pose, 1 - t)),
+                },
+                _ => state,
+            }
+        );
+    }
 
     /// <summary>
     /// Out of water it lies on the side of its shell drawn back into its mouth, as it is in a death there, so that its

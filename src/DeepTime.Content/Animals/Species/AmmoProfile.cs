@@ -12,7 +12,7 @@ public static class AmmoProfile
             "Ammonite",
             new(Size: 0.3f, Damage: 1, Armour: 5, Danger: 0),
             AmmoBody.Plan,
-            new CephalopodMotion(Ammo.Def, Retreat: new(0, 0.34f, -1.3f)) { Repose = CephalopodMotion.Coiled },
+            new CephalopodMotion(Ammo.Def, Retreat: new(0, 0.42f, -1.3f)) { Repose = CephalopodMotion.Coiled },
             () => new Ammo(),
             scale: 0.28f,
             mass: 6

@@ -12,7 +12,9 @@ public static class CameProfile
             "Cameroceras",
             new(Size: 6, Damage: 5, Armour: 7, Danger: 2),
             CameBody.Plan,
-            new CephalopodMotion(Came.Def, Retreat: new(0, 0, -2.3f)),
+            // It rises a little as it draws back, towards the middle of the tube, so that the funnel and the roots of
+            // its lowest arms, which hang lowest, stay clear of the floor of the shell.
+            new CephalopodMotion(Came.Def, Retreat: new(0, 0.15f, -2.3f)),
             () => new Came(),
             scale: 0.45f,
             mass: 20
