@@ -373,6 +373,37 @@ public sealed class MotionTests : IDisposable
             MathF.Abs(MathF.Asin(Math.Clamp(Across(bone, Vector3.UnitX).Y, -1, 1))) * 180 / MathF.PI;
     }
 
+    public static TheoryData<string> SailBacked =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species =>
+                    species.Design.Figure is { IsLegless: false, IsWinged: false } figure
+                    && figure.BackCrest > 0.8f * figure.TrunkDepth
+                )
+                .Select(species => species.Name),
+        ];
+
+    /// <summary>
+    /// Dead, a body with a tall sail or plates lies propped part-way over on them, the sail leaning back from the spine
+    /// well above the level: rolled over as far as a plain body, it would lie out flat beside the back, hidden behind
+    /// the flank as though buried in the ground.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SailBacked))]
+    public void ADeadSailStandsUpInViewAboveTheFlank(string species)
+    {
+        var (animator, skin, figure, _) = Standing(species);
+        var root = Posed(skin, figure.Skeleton.Root);
+        foreach (var death in Deaths(animator))
+        {
+            animator.Play(death, 1);
+            // The sail leans as far from upright as the hips' axis from side to side tips from the level.
+            var across = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, root.WorldMatrix));
+            var rise = 90 - MathF.Abs(MathF.Asin(Math.Clamp(across.Y, -1, 1))) * 180 / MathF.PI;
+            Assert.True(rise > 25, $"{death} lays the sail over to {rise:F0} degrees above the level.");
+        }
+    }
+
     public static TheoryData<string> Walkers =>
         [
             .. SpeciesCatalogue
