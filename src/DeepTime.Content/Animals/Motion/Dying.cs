@@ -609,12 +609,14 @@ public static class Dying
                 : (leg.IsFore ? 1 : -1) * (isUppermost && !stacked ? 0.6f : 0.3f);
             var aside = onFlank ? outFrom : outward;
             var ankle = hip + new Vector3(aside, 0, spread).Normalized() * across + Vectors.Down * drop;
-            // A four-legged animal's dead foot goes slack at the ankle or wrist and points its toes on along the leg,
-            // so that its sole faces back along the body: carried round with the body as it stood, every sole would
-            // face the onlooker, the upper feet held up off the ground like a sleeping dog's. A biped's foot already
-            // lies along its leg, unless the leg is laid out flat, when it would stand on its sole at the leg's end.
+            // A dead foot goes slack at the ankle or wrist and points its toes on along the leg, so that its sole
+            // faces back along the body: carried round with the body as it stood, every sole would face the onlooker,
+            // the upper feet held up off the ground like a sleeping dog's, and a biped's lower foot would stand its
+            // toes forward at the end of a shin folded back, as in a crouch. A biped's upper foot already lies along
+            // its leg over the tail, unless the leg is laid out flat, when it would stand on its sole at the leg's end;
+            // turned further, it would point its toes up into the air.
             var heel =
-                onFlank && (laid || !figure.IsBiped)
+                onFlank && (laid || !figure.IsBiped || !isUppermost)
                     ? float.Lerp(foot.Heel, SlackAnkle - (leg.IsFore ? -fan : fan), amount)
                     : foot.Heel;
             var instep = (leg.Ankle.Position - leg.Ball.Position).Rotated(Rotations.About(Vectors.Right, heel));

@@ -540,6 +540,35 @@ public sealed class MotionTests : IDisposable
     }
 
     /// <summary>
+    /// A dead biped's lower foot lies slack, its toes pointing back along the ground from the ankle: turned forward at
+    /// the end of a shin folded back beneath the thigh, it would stand as in a crouch, tucked in against the belly.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Bipeds))]
+    public void ADeadBipedsLowerFootPointsItsToesBack(string species)
+    {
+        var figure = SpeciesCatalogue.Named(species).Design.Figure;
+        if (figure.IsWinged)
+            return;
+
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var lower = figure.Legs.Single(leg => leg is { IsFore: false, Side: < 0 });
+        var (root, head) = (Posed(skin, figure.Skeleton.Root), Posed(skin, figure.Skeleton.Head));
+        var (ankle, ball) = (Posed(skin, lower.Ankle), Posed(skin, lower.Ball));
+        foreach (var death in Deaths(animator))
+        {
+            animator.Play(death, 1);
+            var ahead = Vector3.Normalize((head.Position - root.Position) with { Y = 0 });
+            var toes = Vector3.Normalize((ball.Position - ankle.Position) with { Y = 0 });
+            Assert.True(
+                Vector3.Dot(toes, ahead) < -0.5f,
+                $"{death} turns the lower foot's toes {Vector3.Dot(toes, ahead):F2} ahead."
+            );
+        }
+    }
+
+    /// <summary>
     /// A feeding biped's chest tips forward, and its arms fold under it: neither elbow nor hand rises above its
     /// shoulder, as they would if carried back with the chest, up through the skin of the back and over it.
     /// </summary>
