@@ -54,7 +54,7 @@ public static class Dying
     /// <see cref="FlankRoll"/>, so that it still lies on its flank with its legs laid out limp. Held nearer upright,
     /// its legs would sprawl out to their own sides and stand it up on its feet, as though alive.
     /// </summary>
-    private const float LeastCrestRoll = 58;
+    private const float LeastCrestRoll = 48;
 
     /// <summary>The progress at which the legs have given way and the body has yet to roll.</summary>
     private const float Collapsed = 0.5f;
@@ -66,7 +66,7 @@ public static class Dying
     private const float Righted = 0.42f;
 
     /// <summary>Degrees of roll past which the lower legs reach out from under the belly rather than to their own side.</summary>
-    private const float FlankRoll = 55;
+    private const float FlankRoll = 45;
 
     /// <summary>How far a limp leg reaches from hip to ankle, in lengths of the leg: its knee is loosely bent.</summary>
     private const float LimpReach = 0.9f;
