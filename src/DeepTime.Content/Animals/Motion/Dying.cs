@@ -40,6 +40,22 @@ public static class Dying
     /// </summary>
     private const float DrapedNeckReach = 1.1f;
 
+    /// <summary>
+    /// How tall a sail or plates stand over the back, in half-depths of the trunk, at the least to prop a dead body up
+    /// part-way: a lower ridge lies out of sight beside the back without being missed.
+    /// </summary>
+    private const float ProppingCrest = 0.5f;
+
+    /// <summary>The share of a sail's or plates' height that a body propped on them keeps in view above its flank.</summary>
+    private const float ShownCrest = 0.4f;
+
+    /// <summary>
+    /// Degrees that a body propped on a sail or plates rolls over at the least, however tall they are: a little past
+    /// <see cref="FlankRoll"/>, so that it still lies on its flank with its legs laid out limp. Held nearer upright,
+    /// its legs would sprawl out to their own sides and stand it up on its feet, as though alive.
+    /// </summary>
+    private const float LeastCrestRoll = 48;
+
     /// <summary>The progress at which the legs have given way and the body has yet to roll.</summary>
     private const float Collapsed = 0.5f;
 
@@ -50,7 +66,7 @@ public static class Dying
     private const float Righted = 0.42f;
 
     /// <summary>Degrees of roll past which the lower legs reach out from under the belly rather than to their own side.</summary>
-    private const float FlankRoll = 55;
+    private const float FlankRoll = 45;
 
     /// <summary>How far a limp leg reaches from hip to ankle, in lengths of the leg: its knee is loosely bent.</summary>
     private const float LimpReach = 0.9f;
@@ -261,18 +277,44 @@ public static class Dying
     /// <summary>
     /// How far the body rolls over. A body broader than it is deep settles towards its belly, and one far broader, as
     /// an armoured back is, lies flat on its belly with its legs sprawled out, as tipped well over it would stand on its
-    /// edge like a wheel, the upper legs hanging in the air. A sail or plates on the back need not stop it: rolled short
-    /// of a right angle, they stand out to the side and a little upward from the spine, so their tips stay above the
-    /// ground however tall they are, where held nearer upright the lower ones would reach down into it. A biped is
-    /// carried on its legs alone, with nothing to prop it on its belly, so it goes right over on to its flank; held
-    /// part-way up, its upper leg would have to stand up off the hip to reach the ground.
+    /// edge like a wheel, the upper legs hanging in the air. A biped is carried on its legs alone, with nothing to prop
+    /// it on its belly, so it goes right over on to its flank; held part-way up, its upper leg would have to stand up
+    /// off the hip to reach the ground. A tall sail or plates prop the body short of that, as
+    /// <see cref="CrestShowingRoll"/> gives.
     /// </summary>
     public static float Roll(Figure figure)
     {
         if (figure.DeadRoll is { } roll)
             return roll;
         var round = figure.IsBiped ? 1 : figure.Roundness(figure.TrunkDepth);
-        return RollDegrees * round * MathF.Min(1, round / FlatBody);
+        return MathF.Min(RollDegrees * round * MathF.Min(1, round / FlatBody), CrestShowingRoll(figure));
+    }
+
+    /// <summary>
+    /// The furthest that a body may roll, in degrees, and still show a tall sail or plates above its flank, seen from
+    /// its belly's side. Rolled as far as a plain body, the sail lies out nearly flat beside the back, hidden behind
+    /// the flank but for its edge, and so reads as buried in the ground; propped part-way over on it, the body keeps
+    /// a good share of it standing in view above the flank. A low ridge may lie as it falls.
+    /// </summary>
+    private static float CrestShowingRoll(Figure figure)
+    {
+        var (crest, depth) = (figure.BackCrest, figure.TrunkDepth);
+        if (crest < ProppingCrest * depth)
+            return RollDegrees;
+        var (low, high) = (LeastCrestRoll, RollDegrees);
+        for (var step = 0; step < 16; step++)
+        {
+            var mid = (low + high) / 2;
+            (low, high) = Showing(mid) >= ShownCrest * crest ? (mid, high) : (low, mid);
+        }
+        return low;
+
+        // How far the crest's tip stands above the top of the flank, both seen from the side.
+        float Showing(float degrees)
+        {
+            var radians = degrees * Angle.ToRadians;
+            return (depth + crest) * MathF.Cos(radians) - figure.ReachRolled(depth, radians);
+        }
     }
 
     /// <summary>
@@ -575,12 +617,14 @@ public static class Dying
                 : (leg.IsFore ? 1 : -1) * (isUppermost && !stacked ? 0.6f : 0.3f);
             var aside = onFlank ? outFrom : outward;
             var ankle = hip + new Vector3(aside, 0, spread).Normalized() * across + Vectors.Down * drop;
-            // A four-legged animal's dead foot goes slack at the ankle or wrist and points its toes on along the leg,
-            // so that its sole faces back along the body: carried round with the body as it stood, every sole would
-            // face the onlooker, the upper feet held up off the ground like a sleeping dog's. A biped's foot already
-            // lies along its leg, unless the leg is laid out flat, when it would stand on its sole at the leg's end.
+            // A dead foot goes slack at the ankle or wrist and points its toes on along the leg, so that its sole
+            // faces back along the body: carried round with the body as it stood, every sole would face the onlooker,
+            // the upper feet held up off the ground like a sleeping dog's, and a biped's lower foot would stand its
+            // toes forward at the end of a shin folded back, as in a crouch. A biped's upper foot already lies along
+            // its leg over the tail, unless the leg is laid out flat, when it would stand on its sole at the leg's end;
+            // turned further, it would point its toes up into the air.
             var heel =
-                onFlank && (laid || !figure.IsBiped)
+                onFlank && (laid || !figure.IsBiped || !isUppermost)
                     ? float.Lerp(foot.Heel, SlackAnkle - (leg.IsFore ? -fan : fan), amount)
                     : foot.Heel;
             var instep = (leg.Ankle.Position - leg.Ball.Position).Rotated(Rotations.About(Vectors.Right, heel));

@@ -30,6 +30,7 @@ public sealed class Figure
         ArmBottom = LowestReach(body, skeleton.RightArm) / Height;
         HasWingedArms = ArmFeathers(body, skeleton.RightArm).Any();
         DeadRoll = body.DeadRoll;
+        BackCrest = CrestOverBack(body) / Height;
         var middle = (BackHeight + BellyHeight) / 2;
         MidlineFinTips =
         [
@@ -107,6 +108,12 @@ public sealed class Figure
     public float? DeadRoll { get; }
 
     /// <summary>
+    /// How far a sail, plates or spines stand up from the top of the trunk, in hip heights, at their tallest: zero for
+    /// a plain back.
+    /// </summary>
+    public float BackCrest { get; }
+
+    /// <summary>
     /// The heights of the tips of the fins on its midline above the middle of the trunk, in hip heights: a dorsal fin's
     /// above it, an anal fin's below.
     /// </summary>
@@ -163,6 +170,27 @@ public sealed class Figure
             .Select(y => y - top)
             .Append(skull.Frill is { } frill ? MathF.Max(frill.Rim.Y - top, frill.Breadth - width) : 0);
         return MathF.Max(0, rises.Max()) / width;
+    }
+
+    private static float CrestOverBack(BodyPlan body)
+    {
+        // Each part is measured from the top of the trunk or tail where it stands, so that a sail over a hollow back
+        // counts its full height and a fin on a tail held high counts only what stands above the tail.
+        var sections = body.Trunk.Concat(body.Tail).ToArray();
+        if (sections.Length == 0)
+            return 0;
+        float Top(float z)
+        {
+            var near = sections.MinBy(section => MathF.Abs(section.Centre.Z - z));
+            return near.Centre.Y + near.Radius;
+        }
+        var tips = body
+            .Ornaments.Where(ornament => ornament.IsOnMidline)
+            .SelectMany(ornament => ornament.Ribs.Select(rib => rib.Tip))
+            .Concat(body.Horns.Select(horn => horn.Tip))
+            .Select(tip => tip.Y - Top(tip.Z))
+            .Concat(body.Plates.Plates.Select(plate => plate.Height));
+        return MathF.Max(0, tips.DefaultIfEmpty(0).Max());
     }
 
     private static float DropToGround(BodyPlan body, Skeleton skeleton)

@@ -373,6 +373,37 @@ public sealed class MotionTests : IDisposable
             MathF.Abs(MathF.Asin(Math.Clamp(Across(bone, Vector3.UnitX).Y, -1, 1))) * 180 / MathF.PI;
     }
 
+    public static TheoryData<string> SailBacked =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species =>
+                    species.Design.Figure is { IsLegless: false, IsWinged: false } figure
+                    && figure.BackCrest > 0.8f * figure.TrunkDepth
+                )
+                .Select(species => species.Name),
+        ];
+
+    /// <summary>
+    /// Dead, a body with a tall sail or plates lies propped part-way over on them, the sail leaning back from the spine
+    /// well above the level: rolled over as far as a plain body, it would lie out flat beside the back, hidden behind
+    /// the flank as though buried in the ground.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SailBacked))]
+    public void ADeadSailStandsUpInViewAboveTheFlank(string species)
+    {
+        var (animator, skin, figure, _) = Standing(species);
+        var root = Posed(skin, figure.Skeleton.Root);
+        foreach (var death in Deaths(animator))
+        {
+            animator.Play(death, 1);
+            // The sail leans as far from upright as the hips' axis from side to side tips from the level.
+            var across = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, root.WorldMatrix));
+            var rise = 90 - MathF.Abs(MathF.Asin(Math.Clamp(across.Y, -1, 1))) * 180 / MathF.PI;
+            Assert.True(rise > 25, $"{death} lays the sail over to {rise:F0} degrees above the level.");
+        }
+    }
+
     public static TheoryData<string> Walkers =>
         [
             .. SpeciesCatalogue
@@ -505,6 +536,35 @@ public sealed class MotionTests : IDisposable
                 var raised = (hand.Position.Y - shoulder.Position.Y) / length;
                 Assert.True(raised < 0.25f, $"{death} holds {arm[^1].Name} {raised:F2} of an arm above its shoulder.");
             }
+        }
+    }
+
+    /// <summary>
+    /// A dead biped's lower foot lies slack, its toes pointing back along the ground from the ankle: turned forward at
+    /// the end of a shin folded back beneath the thigh, it would stand as in a crouch, tucked in against the belly.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Bipeds))]
+    public void ADeadBipedsLowerFootPointsItsToesBack(string species)
+    {
+        var figure = SpeciesCatalogue.Named(species).Design.Figure;
+        if (figure.IsWinged)
+            return;
+
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var lower = figure.Legs.Single(leg => leg is { IsFore: false, Side: < 0 });
+        var (root, head) = (Posed(skin, figure.Skeleton.Root), Posed(skin, figure.Skeleton.Head));
+        var (ankle, ball) = (Posed(skin, lower.Ankle), Posed(skin, lower.Ball));
+        foreach (var death in Deaths(animator))
+        {
+            animator.Play(death, 1);
+            var ahead = Vector3.Normalize((head.Position - root.Position) with { Y = 0 });
+            var toes = Vector3.Normalize((ball.Position - ankle.Position) with { Y = 0 });
+            Assert.True(
+                Vector3.Dot(toes, ahead) < -0.5f,
+                $"{death} turns the lower foot's toes {Vector3.Dot(toes, ahead):F2} ahead."
+            );
         }
     }
 
