@@ -102,14 +102,14 @@ public static class Drifting
     /// <summary>Turning belly up in the water, slumping on the shore, and coming back to life.</summary>
     public static StatePlan[] Deaths(Figure figure, Strokes strokes, Repose repose, string beachedName)
     {
-        var drowning = Act.Once(
-                figure,
-                2.6f,
-                (pose, t) => Expire(pose, t, strokes, Flattened(figure, repose.AfloatRoll), afloat: true)
-            )
+        // Afloat, it goes over towards its right, its back first to a watcher on its left: mid-roll, a pale belly
+        // seen face-on shows neither depth nor shape, so that the trunk swells into a featureless oval and a tail that
+        // is deep but thin draws down to a needle.
+        var afloatRoll = -Flattened(figure, repose.AfloatRoll);
+        var drowning = Act.Once(figure, 2.6f, (pose, t) => Expire(pose, t, strokes, afloatRoll, afloat: true))
             .And((pose, t) => Settle(pose, t, repose, repose.Tip))
             .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)))
-            .And((pose, t) => Hang(pose, Limpness(t), Flattened(figure, repose.AfloatRoll) * Turning(t), repose.Flex));
+            .And((pose, t) => Hang(pose, Limpness(t), afloatRoll * Turning(t), repose.Flex));
         var beached = Act.Once(
                 figure,
                 2,
