@@ -388,14 +388,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
             var reached = Vector3.Distance(spar.Bone.Position, at) + Passed(spar);
             var taper = float.Lerp(1, TipGirth, Scalar.Clamp01(reached / length));
             var hide = skinner.VertexAt(at + Vectors.Right * (radius * SampledOutside), Vectors.Right);
-            return (
-                hide with
-                {
-                    Position = at,
-                    Weights = spar.Bone.Alone(),
-                },
-                radius * share * taper
-            );
+            return (hide with { Position = at, Weights = spar.Bone.Alone() }, radius * share * taper);
         }
 
         float Passed(Spar spar) =>
