@@ -8,6 +8,14 @@ public static class DimoBody
     /// <summary>Each half of the vane: broadest at its root on the tail and tapering to a rounded corner.</summary>
     private static readonly FinShape Vane = new(0.08f, 1.1f, 1, 0.8f, 0.56f, 0.3f, 0.04f);
 
+    /// <summary>
+    /// How far out from the midline the hollows of the snout's openings are centred, behind the bar and ahead of it,
+    /// and how far across they reach, in shares of the skull's length: each cuts only a little way into the side of
+    /// the snout, so that it is a shallow dish rather than a well. The one ahead is centred further out, since the
+    /// snout there is narrow and its soft rim would cut through to the other side.
+    /// </summary>
+    private static readonly (float Behind, float Ahead, float Width) Openings = (0.056f, 0.057f, 0.045f);
+
     public static BodyPlan Plan { get; } =
         new BodyPlan
         {
@@ -27,8 +35,8 @@ public static class DimoBody
             Neck = [new(1.52f, 1.49f, 0.22f, 0.19f), new(1.71f, 1.66f, 0.18f, 0.155f), new(1.87f, 1.83f, 0.2f, 0.17f)],
             // A great, deep, narrow, lightly built skull, longer than the neck and nearly as long as the trunk, its top
             // arched as a puffin's bill is: highest over the eye and falling in a curve to a short, deep, blunt nose.
-            // The two great openings before the eye are pits framed by bars of bone in its sides, and a few fangs at the
-            // front of the jaws lead a row of small teeth.
+            // The great openings before the eye are shallow hollows in its sides, and a few fangs at the front of the
+            // jaws lead a row of small teeth.
             Skull = new()
             {
                 Length = 1.15f,
@@ -59,44 +67,30 @@ public static class DimoBody
                 Teeth = new(Count: 16, From: 0.36f, Length: 0.027f, Radius: 0.009f) { Fangs = 4, FangLength = 3.9f },
                 Masses =
                 [
-                    // The great opening before the eye and the nostril ahead of it, each taking most of the depth of the
-                    // snout. Each is sunk deep as a sharp-rimmed pit into the side of the snout, so that its shape, not
-                    // its colour, shows it: the skin over it is only a little darker than the bone, since dark dishes in
-                    // a smooth side read as patches painted on a box, and shallow ones as skin drawn tight over a
-                    // solid snout. Skin closes the floor of each well short of the midline.
-                    new(new(0.47f, 0.205f, 0.064f, 0.118f, 0.056f), new(0.57f, 0.195f, 0.06f, 0.112f, 0.053f))
-                    {
-                        IsHollow = true,
-                        Softness = 0.06f,
-                        Tone = 0.75f,
-                    },
-                    new(new(0.74f, 0.168f, 0.052f, 0.08f, 0.045f), new(0.8f, 0.152f, 0.047f, 0.066f, 0.039f))
-                    {
-                        IsHollow = true,
-                        Softness = 0.06f,
-                        Tone = 0.75f,
-                    },
-                    // Bars of bone frame the openings and stand a little proud of them: one along the jaw beneath both,
-                    // one over them from the eye to the nose, and a slender strut between them.
+                    // Before the eye the side of the snout is one great rounded triangle, tall behind and pointed in
+                    // front, split by a slim bar of bone that slants back from the jaw to the roof: the opening for
+                    // the air sacs behind it and the nostril ahead. Each is a shallow hollow of skin drawn over the
+                    // gap in the bone, shaded and a little darker than the smooth bone that frames it; cut deep, with
+                    // sharp rims, they read as the boxes of a grille.
                     new(
-                        new(0.36f, 0.072f, 0.064f, 0.028f, 0.018f),
-                        new(0.62f, 0.067f, 0.058f, 0.026f, 0.017f),
-                        new(0.88f, 0.058f, 0.042f, 0.02f, 0.013f)
+                        new(0.46f, 0.21f, Openings.Behind, 0.11f, Openings.Width),
+                        new(0.53f, 0.19f, Openings.Behind, 0.085f, Openings.Width),
+                        new(0.58f, 0.15f, Openings.Behind, 0.05f, Openings.Width)
                     )
                     {
-                        Softness = 0.2f,
+                        IsHollow = true,
+                        Softness = 0.6f,
+                        Tone = 0.6f,
                     },
                     new(
-                        new(0.38f, 0.34f, 0.06f, 0.026f, 0.017f),
-                        new(0.62f, 0.32f, 0.053f, 0.024f, 0.016f),
-                        new(0.84f, 0.24f, 0.04f, 0.019f, 0.012f)
+                        new(0.7f, 0.225f, Openings.Ahead, 0.06f, Openings.Width),
+                        new(0.77f, 0.19f, Openings.Ahead, 0.048f, Openings.Width),
+                        new(0.85f, 0.16f, Openings.Ahead, 0.022f, Openings.Width)
                     )
                     {
-                        Softness = 0.3f,
-                    },
-                    new(new(0.655f, 0.08f, 0.055f, 0.019f, 0.016f), new(0.665f, 0.28f, 0.051f, 0.019f, 0.016f))
-                    {
-                        Softness = 0.2f,
+                        IsHollow = true,
+                        Softness = 0.6f,
+                        Tone = 0.6f,
                     },
                     // A low, rounded ridge along the top of the snout, from the brow to the nose.
                     new(

@@ -52,14 +52,6 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// </summary>
     private const float FingerGirth = 0.85f;
 
-    /// <summary>
-    /// The least tone in the hide's run from belly to back that the finger takes: the leading edge of the wing, a
-    /// shade darker than the pale arm and flank it lies against, so that the folded finger shows as a long bone
-    /// running up the forearm and back along the body. In the arm's own pale tone it melts into the limb and the
-    /// body, and the animal seems to have no wing at all.
-    /// </summary>
-    private const float FingerTone = 0.66f;
-
     private const float KnuckleSwell = 1.3f;
 
     /// <summary>
@@ -396,16 +388,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
             var reached = Vector3.Distance(spar.Bone.Position, at) + Passed(spar);
             var taper = float.Lerp(1, TipGirth, Scalar.Clamp01(reached / length));
             var hide = skinner.VertexAt(at + Vectors.Right * (radius * SampledOutside), Vectors.Right);
-            var tone = MathF.Max(hide.Coordinate.Y, FingerTone);
-            return (
-                hide with
-                {
-                    Position = at,
-                    Weights = spar.Bone.Alone(),
-                    Coordinate = hide.Coordinate with { Y = tone },
-                },
-                radius * share * taper
-            );
+            return (hide with { Position = at, Weights = spar.Bone.Alone() }, radius * share * taper);
         }
 
         float Passed(Spar spar) =>
