@@ -24,6 +24,12 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
     /// </summary>
     private const float ArmDrop = 0.35f;
 
+    /// <summary>
+    /// The share of its throes on the ground that are held back: the swimming beat that drives them would arch so long
+    /// and flat a body off the ground and bunch its flaps under it, through one another.
+    /// </summary>
+    private const float GroundedThroes = 0.7f;
+
     /// <summary>The degrees by which dead flaps sag from level, so that they drape on to the ground.</summary>
     private const float FlapSag = 12;
 
@@ -83,8 +89,27 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
         base.Deaths(figure)
             .Select(state => state.And((pose, _) => Level(pose)))
             .Select(state =>
-                state.Name == BeachedDeath ? state.And((pose, t) => Slacken(pose, t.Ease(0.15f, 0.9f))) : state
+                state.Name == BeachedDeath ? Stilled(state).And((pose, t) => Slacken(pose, t.Ease(0.15f, 0.9f))) : state
             );
+
+    /// <summary>A death on the ground that keeps nearer the body it comes to lie as, so that it writhes only a little.</summary>
+    private static StatePlan Stilled(StatePlan death)
+    {
+        var act = death.Act;
+        return death with
+        {
+            Act = act with
+            {
+                Movement = (pose, t) =>
+                {
+                    act.Movement(pose, t);
+                    var lying = new Pose(pose.Figure);
+                    act.Movement(lying, 1);
+                    pose.Blend(lying, GroundedThroes * t.Pulse(0, 0.1f, 0.8f));
+                },
+            },
+        };
+    }
 
     /// <summary>
     /// A dead animal on the ground tips a little on to one side and lets its head sink, its flaps fall out of the

@@ -18,6 +18,25 @@ public sealed record DimeMotion : SprawlerMotion
         BackForce = Dime.Paces.Back;
     }
 
+    /// <summary>Degrees that the neck raises the head while it calls, beside what the call itself raises it by.</summary>
+    private const float CallingNeckLift = 16;
+
+    /// <summary>Degrees that the head tips up on the neck while it calls.</summary>
+    private const float CallingHeadLift = 10;
+
+    // Its lower jaw is long and deep, so that, opened on a head carried level, it hangs down on to the chest and
+    // the forelegs; it calls with the head raised, and the jaw drops forward, clear of them.
+    protected override Act Roar(Figure figure) =>
+        base.Roar(figure)
+            .And(
+                (pose, t) =>
+                {
+                    var raised = t.Hold(0, 0.1f, 0.6f, 0.85f);
+                    pose.Neck.Bend(lift: CallingNeckLift * raised, spread: Posing.Spread.Base);
+                    pose.Head.Bend(lift: CallingHeadLift * raised);
+                }
+            );
+
     protected override Act Display(Figure figure) => Fidgeting.Sniffing(figure, 4, 7, 10);
 
     protected override IEnumerable<StatePlan> Needs(Figure figure)

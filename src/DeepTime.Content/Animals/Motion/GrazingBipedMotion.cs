@@ -28,6 +28,17 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
 
     protected override IEnumerable<StatePlan> Attacks(Figure figure) => [];
 
+    /// <summary>Degrees that the upper arms swing back while it feeds, beside what the stoop swings them by.</summary>
+    private const float FeedingArmSwing = -12;
+
+    /// <summary>Degrees that the elbows open while it feeds.</summary>
+    private const float FeedingElbowOpening = -30;
+
+    // Its long neck curves down to the ground between its arms, and forearms folded forward under the chest would
+    // cross it; held back and let down, they hang behind the neck, clear of it.
+    private static void ClearNeck(Pose pose, float t) =>
+        pose.MoveArms(FeedingArmSwing, FeedingArmSwing, elbows: FeedingElbowOpening);
+
     protected override IEnumerable<StatePlan> Needs(Figure figure)
     {
         var stoop = Postures.StoopToGround(figure);
@@ -35,8 +46,9 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
         [
             .. Feeding
                 .Eating(figure, Rules.Idles.Eat, stoop)
-                .Select(course => course.Name == "EatB" ? course.And(Fidgeting.Scratching(3, 6, 11)) : course),
-            Feeding.Drinking(figure, Rules.Idles.Drink),
+                .Select(course => course.Name == "EatB" ? course.And(Fidgeting.Scratching(3, 6, 11)) : course)
+                .Select(course => course.And(ClearNeck)),
+            Feeding.Drinking(figure, Rules.Idles.Drink).And(ClearNeck),
             .. Resting
                 .SittingFirst(figure, Rules.Idles.Sleep, voiceFrame: 3, death: "Die", hasGettingUp: false)
                 .Select(state => LyingFeetOut > 0 && Lying.Contains(state.Name) ? state.And(SetFeetOut) : state),

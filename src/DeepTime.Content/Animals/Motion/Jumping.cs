@@ -16,6 +16,18 @@ public static class Jumping
 
     private const float Fade = 0.08f;
 
+    /// <summary>The share of a landing over which the legs let go of the tuck and reach down for the ground.</summary>
+    private const float TouchDown = 0.2f;
+
+    /// <summary>The share of a running take-off over which the stride it springs from gives way to the gather.</summary>
+    private const float StrideHandover = 0.3f;
+
+    /// <summary>The share of a running landing from which it takes up the stride of the run that follows.</summary>
+    private const float StrideTakenUp = 0.25f;
+
+    /// <summary>The point of the run's stride from which a running take-off springs.</summary>
+    private const float SpringingPhase = 0;
+
     /// <summary>Degrees that the heel comes down about the ball of the foot in a full crouch.</summary>
     private const float CrouchHeelDrop = 15;
 
@@ -29,7 +41,8 @@ public static class Jumping
     public static Transition FromRun { get; } = new Transition("RunJumpStart", Move.Is(Gait.Jump)).Fading(Fade);
 
     /// <param name="bite">The attack in the air, for a species that has one.</param>
-    public static StatePlan[] States(Figure figure, Biting? bite)
+    /// <param name="run">The run that a running jump springs from and lands into.</param>
+    public static StatePlan[] States(Figure figure, Biting? bite, Act run)
     {
         var aloft = new Act(figure, 0.6f, (pose, _) => Tuck(pose, 1));
         Transition[] strikes = bite is null ? [] : [new Transition("JumpAtk", Attack.IsOn).Fading(Fade)];
@@ -40,29 +53,45 @@ public static class Jumping
         ];
         return
         [
-            TakeOff("IdleJumpStart", stride: 0) with
+            TakeOff("IdleJumpStart", (pose, t) => Spring(pose, t, stride: 0)) with
             {
                 When = [],
                 Move = Gait.Jump,
                 FadeIn = Fade,
             },
-            TakeOff("RunJumpStart", stride: 0.4f),
+            TakeOff(
+                "RunJumpStart",
+                (pose, t) =>
+                {
+                    Spring(pose, t, stride: 0.4f);
+                    Striding(
+                        pose,
+                        run,
+                        SpringingPhase + t * TakeOffSeconds / run.Seconds,
+                        1 - t.Ease(0, StrideHandover)
+                    );
+                }
+            ),
             Committed("JumpIdle", aloft, [.. landings, .. strikes]),
             .. bite is null ? [] : (StatePlan[])[Striking(bite)],
-            Landing("IdleJumpEnd", stride: 0),
-            Landing("RunJumpEnd", stride: 0.4f) with
+            Landing("IdleJumpEnd", Land),
+            // The run that follows takes over at the landing's own point of its stride, so the landing runs on into it.
+            Landing(
+                "RunJumpEnd",
+                (pose, t) =>
+                {
+                    Land(pose, t);
+                    Striding(pose, run, t, t.Ease(StrideTakenUp, 1));
+                }
+            ) with
             {
                 Move = Gait.Run,
                 YieldsAt = 0.3f,
             },
         ];
 
-        StatePlan TakeOff(string name, float stride) =>
-            Committed(
-                    name,
-                    new(figure, TakeOffSeconds, (pose, t) => Spring(pose, t, stride)),
-                    [.. strikes.Select(way => way.After(1))]
-                )
+        StatePlan TakeOff(string name, Movement spring) =>
+            Committed(name, new(figure, TakeOffSeconds, spring), [.. strikes.Select(way => way.After(1))])
                 .Then("JumpIdle");
 
         StatePlan Striking(Biting jaws) =>
@@ -73,8 +102,8 @@ public static class Jumping
                 )
                 .Then("JumpIdle");
 
-        StatePlan Landing(string name, float stride) =>
-            new(name, new(figure, 0.5f, (pose, t) => Land(pose, t, stride))) { YieldsAt = 0.8f, YieldsToMoveAt = 0.3f };
+        StatePlan Landing(string name, Movement land) =>
+            new(name, new(figure, 0.5f, land)) { YieldsAt = 0.8f, YieldsToMoveAt = 0.3f };
     }
 
     /// <summary>Nothing but death breaks into a jump, because only its landing lets the species jump again.</summary>
@@ -103,15 +132,25 @@ public static class Jumping
     }
 
     /// <summary>
-    /// Meets the ground on legs already bent from the tuck, so that they give at once rather than straightening for
-    /// the touch and then folding, and sinks to the deepest of the crouch early, as the weight comes on.
+    /// Starts from the tuck held in the air and lets it go as the feet reach the ground, on legs that stay bent, so
+    /// that they give at once rather than straightening for the touch and then folding; it sinks to the deepest of
+    /// the crouch early, as the weight comes on.
     /// </summary>
-    private static void Land(Pose pose, float t, float stride)
+    private static void Land(Pose pose, float t)
     {
-        Crouch(pose, t.Pulse(-0.25f, 0.2f, 1));
+        Tuck(pose, 1 - t.Ease(0, TouchDown));
+        Crouch(pose, t.Pulse(0, TouchDown + 0.05f, 1));
         pose.Tail.Follow(t, lag: 0.15f, time => (-20 * time.Shudder(0, 0.85f), 0));
-        foreach (var foot in pose.Feet)
-            foot.Offset += Vectors.Forward * stride * foot.Leg.Side * t.Wave(0.75f);
+    }
+
+    /// <summary>Carries a pose some way towards the run at a point of its stride.</summary>
+    private static void Striding(Pose pose, Act run, float phase, float weight)
+    {
+        if (weight <= 0)
+            return;
+        var stride = new Pose(pose.Figure);
+        run.Movement(stride, Scalar.Fraction(phase));
+        pose.Blend(stride, weight);
     }
 
     /// <summary>

@@ -65,7 +65,7 @@ public record SmallBipedMotion(SpeciesDef Rules)
                     .. Variants(figure),
                     .. Walks(figure),
                     .. Running(figure, Run).AndGrowl("RunGrowl", voiceFrame: 2),
-                    .. Jumping.States(figure, JumpBite),
+                    .. Jumping.States(figure, JumpBite, GaitCycle.Of(figure, Run)),
                     .. Attacks(figure),
                     .. Needs(figure),
                 ],

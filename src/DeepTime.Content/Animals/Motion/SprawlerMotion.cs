@@ -45,9 +45,12 @@ public abstract record SprawlerMotion(SpeciesDef Rules, int RushFrame) : Quadrup
 
     protected override IEnumerable<StatePlan> OwnStates(Figure figure) => [.. Idles(figure), .. Attacks(figure)];
 
+    /// <summary>The call that it stands and gives.</summary>
+    protected virtual Act Roar(Figure figure) => Standing.Roar(figure, voiceFrame: 1);
+
     private StatePlan[] Idles(Figure figure)
     {
-        var roar = Standing.Roar(figure, voiceFrame: 1);
+        var roar = Roar(figure);
         return
         [
             Standing.Variant("Idle1B", idle: 1, roar).InFooting(Left),

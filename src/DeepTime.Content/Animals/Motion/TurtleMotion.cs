@@ -19,6 +19,46 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
     /// <summary>Degrees that the tips of the fore flippers rise as they fold back under the shell.</summary>
     private const float FoldedFlipperRise = 10;
 
+    /// <summary>Degrees that a dead neck lowers the head, until the chin lies on the ground.</summary>
+    private const float DeadNeckDrop = 16;
+
+    /// <summary>Degrees that a dead neck falls aside, as nothing holds it straight ahead any more.</summary>
+    private const float DeadNeckTurn = 18;
+
+    /// <summary>Degrees that the dead head tips back up on the lowered neck, so that it lies on its chin, not its beak.</summary>
+    private const float DeadHeadLevel = 16;
+
+    /// <summary>Degrees that the dead head rolls on to its cheek.</summary>
+    private const float DeadHeadRoll = 14;
+
+    /// <summary>
+    /// Degrees that the dead fore flippers trail further back along the shell: swung forward instead, a flipper that
+    /// slopes down from under the rim would hang straight down beside it.
+    /// </summary>
+    private const float DeadForeTrail = 14;
+
+    /// <summary>Degrees that the tips of the dead fore flippers sink, so that they lie flat on the ground.</summary>
+    private const float DeadForeDrop = 6;
+
+    /// <summary>Degrees that the dead hind flippers swing out from the tail.</summary>
+    private const float DeadHindSplay = 20;
+
+    /// <summary>
+    /// On the ground it dies with its flippers slack and flat and its head fallen to the ground and aside: so flat a
+    /// body, with its flippers held as it rests and its head held up, would read as alive.
+    /// </summary>
+    protected override IEnumerable<StatePlan> Deaths(Figure figure) =>
+        base.Deaths(figure).Select(state => state.Name == BeachedDeath ? state.And(Sprawl) : state);
+
+    private static void Sprawl(Pose pose, float t)
+    {
+        var limp = t.Ease(0.25f, 0.9f);
+        pose.Neck.Bend(lift: -DeadNeckDrop * limp, turn: DeadNeckTurn * limp, spread: Posing.Spread.Base);
+        pose.Head.Bend(lift: DeadHeadLevel * limp, twist: DeadHeadRoll * limp);
+        Strokes.MoveFins(pose, isFore: true, _ => -DeadForeDrop * limp, sweep: DeadForeTrail * limp);
+        Strokes.MoveFins(pose, isFore: false, _ => 0, sweep: -DeadHindSplay * limp);
+    }
+
     protected override IEnumerable<StatePlan> Ashore(Figure figure)
     {
         var (resting, hauling) = (Act.Loop(figure, 4, LookAbout), Act.Loop(figure, 1.3f, Haul));

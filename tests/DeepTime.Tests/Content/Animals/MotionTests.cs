@@ -191,6 +191,57 @@ public sealed class MotionTests : IDisposable
         }
     }
 
+    public static TheoryData<string> Jumpers =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species =>
+                    species.Design.Motion.States(species.Design.Figure).Any(plan => plan.Name == "JumpIdle")
+                )
+                .Select(species => species.Name),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Jumpers))]
+    public void AJumpGoesOnFromThePoseBeforeIt(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var length = MathF.Max(skin.Bounds.Extents.X, skin.Bounds.Extents.Z) * 2;
+        var aloft = StateNamed(animator, "JumpIdle");
+        var landings = animator
+            .Graph.States.Single(state => state.Name == aloft)
+            .Transitions.Select(way => way.Target)
+            .Where(target => target.EndsWith("JumpEnd", StringComparison.Ordinal))
+            .ToArray();
+        Assert.Equal(2, landings.Length);
+        var held = BonesAt(aloft, 1);
+        foreach (var landing in landings)
+            Assert.True(
+                Apart(BonesAt(landing, 0), held) < 0.02f * length,
+                $"{landing} ignores the tuck it lands from."
+            );
+
+        // A running take-off and landing meet the run somewhere in its stride, not at a stand.
+        var run = StateNamed(animator, "Run");
+        Vector3[][] strides = [.. Enumerable.Range(0, 30).Select(sample => BonesAt(run, sample / 30f))];
+        var standing = BonesAt(animator.Graph.StateNames[0], 0);
+        foreach (var (state, time) in new[] { ("RunJumpStart", 0f), ("RunJumpEnd", 1f) })
+        {
+            var posed = BonesAt(StateNamed(animator, state), time);
+            var nearest = strides.Min(stride => Apart(posed, stride));
+            Assert.True(nearest < 0.03f * length, $"{state} is {nearest:F2} from every stride of the run.");
+            Assert.True(nearest < Apart(posed, standing), $"{state} is nearer a stand than a stride.");
+        }
+
+        Vector3[] BonesAt(string state, float time)
+        {
+            animator.Play(state, time);
+            return [.. skin.Bones.Select(bone => bone.Position)];
+        }
+
+        static float Apart(Vector3[] one, Vector3[] other) => one.Zip(other, Vector3.Distance).Max();
+    }
+
     public static TheoryData<string> FinnedSwimmers =>
         [
             .. SpeciesCatalogue
