@@ -56,7 +56,7 @@ public static class RexBody
                 ],
                 Eye = (0.36f, 0.27f, 0.034f),
                 Gaze = 39,
-                Teeth = new(Count: 10, From: 0.44f, Length: 0.095f, Radius: 0.042f) { IsStout = true },
+                Teeth = new(Count: 10, From: 0.44f, Length: 0.088f, Radius: 0.042f) { IsStout = true },
                 Masses =
                 [
                     // The openings before and behind the eye lie under skin and muscle, so each is only a shallow,
