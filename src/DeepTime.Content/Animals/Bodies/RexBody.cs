@@ -56,15 +56,20 @@ public static class RexBody
                 ],
                 Eye = (0.36f, 0.27f, 0.034f),
                 Gaze = 39,
-                Teeth = new(Count: 10, From: 0.44f, Length: 0.11f, Radius: 0.042f) { IsStout = true },
+                Teeth = new(Count: 10, From: 0.44f, Length: 0.088f, Radius: 0.042f) { IsStout = true },
                 Masses =
                 [
-                    // The hollows before and behind the eye, and the nostril.
-                    new(new(0.52f, 0.17f, 0.182f, 0.065f, 0.045f), new(0.7f, 0.13f, 0.162f, 0.045f, 0.035f))
+                    // The openings before and behind the eye lie under skin and muscle, so each is only a shallow,
+                    // shaded dish with a broad, soft rim: sharp-rimmed and deep, they read as skin drawn tight over
+                    // holes in a bare skull.
+                    new(new(0.52f, 0.17f, 0.192f, 0.065f, 0.045f), new(0.7f, 0.13f, 0.167f, 0.045f, 0.035f))
                     {
                         IsHollow = true,
+                        Softness = 1.4f,
+                        Tone = 0.5f,
                     },
-                    new(new Section(0.16f, 0.2f, 0.31f, 0.075f, 0.045f)) { IsHollow = true },
+                    new(new Section(0.16f, 0.2f, 0.335f, 0.075f, 0.045f)) { IsHollow = true, Softness = 1.4f },
+                    // The nostril.
                     new(new(0.88f, 0.2f, 0.138f, 0.022f, 0.028f), new(0.94f, 0.18f, 0.128f, 0.026f, 0.032f))
                     {
                         IsHollow = true,
@@ -77,6 +82,11 @@ public static class RexBody
                     )
                     {
                         Softness = 0.8f,
+                    },
+                    // The rough ledge of bone that overhangs the eye from the boss behind it to the one before it.
+                    new(new(0.27f, 0.335f, 0.255f, 0.028f, 0.03f), new(0.43f, 0.335f, 0.19f, 0.024f, 0.026f))
+                    {
+                        Softness = 0.7f,
                     },
                     new(new(0.22f, 0.07f, 0.29f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.17f, 0.035f, 0.03f)),
                     new(new(0.46f, 0.36f, 0.05f, 0.03f, 0.04f), new(0.84f, 0.31f, 0.04f, 0.03f, 0.04f)),
