@@ -31,20 +31,20 @@ public static class AnkyBody
             DeadRoll = 30,
             Tail =
             [
-                new(-8.88f, 2.72f, 0.22f, 0.25f),
-                new(-7.18f, 2.74f, 0.26f, 0.32f),
-                new(-5.39f, 2.78f, 0.44f, 0.6f),
-                new(-3.59f, 2.84f, 0.74f, 1.25f),
-                new(-1.8f, 2.86f, 1.0f, 2.8f),
+                new(-8.88f, 2.27f, 0.22f, 0.25f),
+                new(-7.18f, 2.29f, 0.26f, 0.32f),
+                new(-5.39f, 2.33f, 0.44f, 0.6f),
+                new(-3.59f, 2.39f, 0.74f, 1.25f),
+                new(-1.8f, 2.41f, 1.0f, 2.8f),
             ],
             Trunk =
             [
-                new(0, 2.82f, 1.3f, 4.73f),
-                new(1.65f, 2.6f, 1.4f, 5.28f),
-                new(3.3f, 2.42f, 1.26f, 4.51f),
-                new(4.55f, 2.15f, 1.0f, 2.75f),
+                new(0, 2.37f, 1.3f, 4.73f),
+                new(1.65f, 2.15f, 1.4f, 5.28f),
+                new(3.3f, 1.97f, 1.26f, 4.51f),
+                new(4.55f, 1.7f, 1.0f, 2.75f),
             ],
-            Neck = [new(5.5f, 2.1f, 0.85f, 1.3f), new(6.4f, 2.08f, 0.6f, 0.92f)],
+            Neck = [new(5.5f, 1.65f, 0.85f, 1.3f), new(6.4f, 1.63f, 0.6f, 0.92f)],
             Ridge = 0,
             Masses =
             [
@@ -52,23 +52,23 @@ public static class AnkyBody
                 // down the middle, closed behind by a knob at its tip; far wider than the tail and about twice as wide
                 // as it is deep, so that it reads as a heavy, two-lobed mace from behind and from the side alike.
                 new(
-                    new(-7.3f, 2.73f, 0.4f, 0.3f, 0.3f),
-                    new(-7.8f, 2.72f, 0.66f, 0.5f, 0.62f),
-                    new(-8.5f, 2.72f, 0.64f, 0.48f, 0.6f),
-                    new(-9.0f, 2.72f, 0.36f, 0.3f, 0.34f)
+                    new(-7.3f, 2.28f, 0.4f, 0.3f, 0.3f),
+                    new(-7.8f, 2.27f, 0.66f, 0.5f, 0.62f),
+                    new(-8.5f, 2.27f, 0.64f, 0.48f, 0.6f),
+                    new(-9.0f, 2.27f, 0.36f, 0.3f, 0.34f)
                 )
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.73f, 2.72f, 0.36f, 0.36f), new(-9.2f, 2.72f, 0.26f, 0.26f)) { Softness = 0.2f },
-                new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
+                new(new(-8.73f, 2.27f, 0.36f, 0.36f), new(-9.2f, 2.27f, 0.26f, 0.26f)) { Softness = 0.2f },
+                new(new(5.75f, 2.0f, 0.5f, 0.9f), new(5.83f, 2.0f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.
-                new(new Section(5.05f, 2.28f, 0.9f, 1.5f), new Section(5.25f, 2.28f, 0.9f, 1.5f))
+                new(new Section(5.05f, 1.83f, 0.9f, 1.5f), new Section(5.25f, 1.83f, 0.9f, 1.5f))
                 {
                     Softness = 0.15f,
                 },
-                new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f)) { Softness = 0.15f },
+                new(new Section(5.88f, 1.75f, 0.75f, 1.1f), new Section(6.08f, 1.75f, 0.75f, 1.1f)) { Softness = 0.15f },
             ],
             HideShare = 0.35f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders and on down the
@@ -78,11 +78,13 @@ public static class AnkyBody
             // for the flank's bands, the tiles and horns of the head and a finer beak.
             Scutes =
             [
-                Band(16),
-                Band(40),
-                Band(60),
-                Band(78),
-                Between(28),
+                Band(8),
+                Band(26),
+                Band(44),
+                Band(62),
+                Band(79),
+                Between(17),
+                Between(53),
                 new(Back.From, Back.To, Back.Count - 1, Angle: 90, Radius: 0.4f, Height: 0.9f) { Taper = 0.3f },
                 // A second, lower row of shorter spikes, set between those above, so that the flank's edge bristles in
                 // two ranks.
@@ -171,24 +173,24 @@ public static class AnkyBody
                 [
                     // The thigh is thick and set high, so the leg swells out of the body's side rather than standing
                     // under a lip of it.
-                    new(0, 2.8f, 1.8f, 1.45f, 0.95f),
-                    new(0.5f, 1.4f, 2.05f, 0.86f, 0.72f),
-                    new(-0.1f, 0.55f, 2, 0.36f, 0.38f),
+                    new(0, 2.35f, 1.85f, 1.45f, 0.95f),
+                    new(0.45f, 1.15f, 2.3f, 0.9f, 0.76f),
+                    new(-0.05f, 0.5f, 2.4f, 0.4f, 0.42f),
                 ],
                 Swell = [0.2f, 0.14f],
-                Pad = new(0, 0.24f, 2, 0.58f, 0.58f),
+                Pad = new(0.05f, 0.24f, 2.4f, 0.6f, 0.6f),
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(3.85f, 2.55f, 1.62f, 1.05f, 0.78f),
-                    new(3.46f, 1.4f, 1.95f, 0.72f, 0.62f),
-                    new(3.76f, 0.5f, 1.88f, 0.33f, 0.34f),
+                    new(3.85f, 2.1f, 1.65f, 1.05f, 0.78f),
+                    new(3.5f, 1.15f, 2.05f, 0.76f, 0.66f),
+                    new(3.76f, 0.45f, 2.15f, 0.36f, 0.37f),
                 ],
                 Swell = [0.22f, 0.12f],
-                Pad = new(3.83f, 0.2f, 1.88f, 0.48f, 0.5f),
+                Pad = new(3.83f, 0.2f, 2.15f, 0.5f, 0.52f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
             },
             Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x3E2C22), Colour.Hex(0xA8906C))
@@ -205,11 +207,12 @@ public static class AnkyBody
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
     private static ScuteRow Band(float angle) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.62f, Height: 0.09f)
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.68f, Height: 0.13f)
         {
-            Stretch = 0.85f,
+            Stretch = 0.78f,
             Taper = 0.1f,
-            Keel = 0.6f,
+            Keel = 0.35f,
+            IsRounded = true,
             Colour = PlateHorn,
         };
 
@@ -222,6 +225,8 @@ public static class AnkyBody
         var halfGap = (Back.To - Back.From) / (Back.Count - 1) / 2;
         return new(Back.From + halfGap, Back.To - halfGap, Back.Count - 1, angle, Radius: 0.24f, Height: 0.07f)
         {
+            // A little longer than broad, so that each swells as a rounded ossicle rather than rising to a point.
+            Stretch = 1.15f,
             Taper = 0.2f,
         };
     }

@@ -857,11 +857,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             reach,
             isTile ? Vector3.Zero : Vectors.Back.Rotated(frame) * row.Height * size * 0.4f,
             radius,
-            isTile ? sides + TileSides
+            isTile && !row.IsRounded ? sides + TileSides
                 : isPlate ? sides + PlateSides
                 : sides,
             isTile ? TileRings : 3,
-            dome: isTile ? TileDome
+            dome: isTile && !row.IsRounded ? TileDome
                 : isPlate ? RoundDome
                 : 0
         );
