@@ -68,7 +68,10 @@ public static class AnkyBody
                 {
                     Softness = 0.15f,
                 },
-                new(new Section(5.88f, 1.75f, 0.75f, 1.1f), new Section(6.08f, 1.75f, 0.75f, 1.1f)) { Softness = 0.15f },
+                new(new Section(5.88f, 1.75f, 0.75f, 1.1f), new Section(6.08f, 1.75f, 0.75f, 1.1f))
+                {
+                    Softness = 0.15f,
+                },
             ],
             HideShare = 0.35f,
             // Bands of flat, keeled oval plates run across the back from the hips to the shoulders and on down the
