@@ -101,13 +101,13 @@ public static class DunkBody
                 Socket = 0.2f,
                 Gaze = 0,
                 // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
-                // edge, which rises near the front of each jaw into a pointed fang, the lower one's just behind the
-                // upper one's. The blades start ahead of the mouth's corners, so that they never cross the lining
+                // edge, which rises at the front, where the blades of the two sides meet, into one point as a beak
+                // does, the lower one's just behind the upper one's. The blades start ahead of the mouth's corners, so that they never cross the lining
                 // there, and the upper fang ends above the chin with the mouth shut.
                 Teeth = new(Count: 16, From: 0.5f, Length: 0.11f, Radius: 0.07f)
                 {
                     Fangs = 2,
-                    FangLength = 1.9f,
+                    FangLength = 1.5f,
                     IsFused = true,
                 },
             },
