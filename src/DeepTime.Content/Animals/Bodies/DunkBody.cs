@@ -102,8 +102,8 @@ public static class DunkBody
                 Gaze = 0,
                 // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
                 // edge, which rises at the front, where the blades of the two sides meet, into one point as a beak
-                // does, the lower one's just behind the upper one's. The blades start ahead of the mouth's corners, so that they never cross the lining
-                // there, and the upper fang ends above the chin with the mouth shut.
+                // does, the lower one's just behind the upper one's. The blades start ahead of the mouth's corners, so
+                // that they never cross the lining there, and the upper point ends above the chin with the mouth shut.
                 Teeth = new(Count: 16, From: 0.5f, Length: 0.11f, Radius: 0.07f)
                 {
                     Fangs = 2,
