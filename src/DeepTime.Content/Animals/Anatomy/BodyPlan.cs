@@ -166,6 +166,12 @@ public sealed record ScuteRow(float From, float To, int Count, float Angle, floa
     public float Keel { get; init; }
 
     /// <summary>
+    /// Whether a keeled plate swells as a smooth, low oval, as bone grown under skin does, rather than rising as a
+    /// flat-topped tile on steep edges, whose corners read as cut facets.
+    /// </summary>
+    public bool IsRounded { get; init; }
+
+    /// <summary>
     /// The colour of studs sunk in the skin, that show through it in the tone of the hide about them. Without one, they
     /// are bare bone tinted by the hide's detail colour.
     /// </summary>

@@ -3,14 +3,14 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Ankylosaurus: broad and low under a shield of flat plates set close in bands, with spikes along its flanks, a
-/// triangle of a head broader than it is long, horned at its back corners, and a club held clear of the ground on a
-/// level tail.
+/// Ankylosaurus: broad and low, its belly slung near the ground between short, splayed legs, under a shield of smooth
+/// plates set close in bands, with spikes along its flanks, a triangle of a head broader than it is long, horned at its
+/// back corners, and a club held clear of the ground on a level tail.
 /// </summary>
 public static class AnkyBody
 {
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
-    private static readonly (float From, float To, int Count) Back = (-2.25f, 4.65f, 7);
+    private static readonly (float From, float To, int Count) Back = (-2.25f, 4.65f, 6);
 
     /// <summary>The pale, weathered bone of the horns at the corners of the skull.</summary>
     private static readonly Colour HornBone = Colour.Hex(0xB8A484);
@@ -28,23 +28,23 @@ public static class AnkyBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 4, Tail: 6),
             FeetOffset = -0.4f,
-            DeadRoll = 30,
+            DeadRoll = 22,
             Tail =
             [
-                new(-8.88f, 2.72f, 0.22f, 0.25f),
-                new(-7.18f, 2.74f, 0.26f, 0.32f),
-                new(-5.39f, 2.78f, 0.44f, 0.6f),
-                new(-3.59f, 2.84f, 0.74f, 1.25f),
-                new(-1.8f, 2.86f, 1.0f, 2.8f),
+                new(-8.88f, 2.27f, 0.22f, 0.25f),
+                new(-7.18f, 2.29f, 0.26f, 0.32f),
+                new(-5.39f, 2.33f, 0.44f, 0.6f),
+                new(-3.59f, 2.39f, 0.74f, 1.25f),
+                new(-1.8f, 2.41f, 1.0f, 2.8f),
             ],
             Trunk =
             [
-                new(0, 2.82f, 1.3f, 4.73f),
-                new(1.65f, 2.6f, 1.4f, 5.28f),
-                new(3.3f, 2.42f, 1.26f, 4.51f),
-                new(4.55f, 2.15f, 1.0f, 2.75f),
+                new(0, 2.37f, 1.3f, 4.73f),
+                new(1.65f, 2.15f, 1.4f, 5.28f),
+                new(3.3f, 1.97f, 1.26f, 4.51f),
+                new(4.55f, 1.7f, 1.0f, 2.75f),
             ],
-            Neck = [new(5.5f, 2.1f, 0.85f, 1.3f), new(6.4f, 2.08f, 0.6f, 0.92f)],
+            Neck = [new(5.5f, 1.65f, 0.85f, 1.3f), new(6.4f, 1.63f, 0.6f, 0.92f)],
             Ridge = 0,
             Masses =
             [
@@ -52,37 +52,42 @@ public static class AnkyBody
                 // down the middle, closed behind by a knob at its tip; far wider than the tail and about twice as wide
                 // as it is deep, so that it reads as a heavy, two-lobed mace from behind and from the side alike.
                 new(
-                    new(-7.3f, 2.73f, 0.4f, 0.3f, 0.3f),
-                    new(-7.8f, 2.72f, 0.66f, 0.5f, 0.62f),
-                    new(-8.5f, 2.72f, 0.64f, 0.48f, 0.6f),
-                    new(-9.0f, 2.72f, 0.36f, 0.3f, 0.34f)
+                    new(-7.3f, 2.28f, 0.4f, 0.3f, 0.3f),
+                    new(-7.8f, 2.27f, 0.66f, 0.5f, 0.62f),
+                    new(-8.5f, 2.27f, 0.64f, 0.48f, 0.6f),
+                    new(-9.0f, 2.27f, 0.36f, 0.3f, 0.34f)
                 )
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.73f, 2.72f, 0.36f, 0.36f), new(-9.2f, 2.72f, 0.26f, 0.26f)) { Softness = 0.2f },
-                new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
+                new(new(-8.73f, 2.27f, 0.36f, 0.36f), new(-9.2f, 2.27f, 0.26f, 0.26f)) { Softness = 0.2f },
+                new(new(5.75f, 2.0f, 0.5f, 0.9f), new(5.83f, 2.0f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.
-                new(new Section(5.05f, 2.28f, 0.9f, 1.5f), new Section(5.25f, 2.28f, 0.9f, 1.5f))
+                new(new Section(5.05f, 1.83f, 0.9f, 1.5f), new Section(5.25f, 1.83f, 0.9f, 1.5f))
                 {
                     Softness = 0.15f,
                 },
-                new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f)) { Softness = 0.15f },
+                new(new Section(5.88f, 1.75f, 0.75f, 1.1f), new Section(6.08f, 1.75f, 0.75f, 1.1f))
+                {
+                    Softness = 0.15f,
+                },
             ],
-            HideShare = 0.35f,
-            // Bands of flat, keeled oval plates run across the back from the hips to the shoulders and on down the
-            // flank, with small plates in the furrows between them, to two rows of great spikes at its edge that stand
-            // out sideways, clear of the ground when it lies down; two half rings guard the neck, and keeled plates line
-            // the tail. The plates low on the neck, seen edge on, go without keels, and the tail has few, which pays
-            // for the flank's bands, the tiles and horns of the head and a finer beak.
+            HideShare = 0.25f,
+            // Close-packed bands of smooth, low oval plates, each with a low keel, run across the back from the hips to
+            // the shoulders and on down the flank, with small rounded ossicles in the furrows between them, to two rows
+            // of great spikes at its edge that stand out sideways, clear of the ground when it lies down; two half
+            // rings guard the neck, and keeled plates line the tail. The plates low on the neck, seen edge on, go
+            // without keels, the tail has few, and the hide takes a small share, which pays for the many rounded plates
+            // of the bands, the tiles and horns of the head and a finer beak.
             Scutes =
             [
-                Band(16),
-                Band(40),
-                Band(60),
-                Band(78),
-                Between(28),
+                Band(8),
+                Band(26),
+                Band(44),
+                Band(62),
+                Band(79),
+                Between(17),
                 new(Back.From, Back.To, Back.Count - 1, Angle: 90, Radius: 0.4f, Height: 0.9f) { Taper = 0.3f },
                 // A second, lower row of shorter spikes, set between those above, so that the flank's edge bristles in
                 // two ranks.
@@ -101,6 +106,7 @@ public static class AnkyBody
                     Stretch = 1.4f,
                     Taper = 0.4f,
                     Keel = 0.9f,
+                    IsRounded = true,
                 },
                 // Small plates studding the top of the club, along the groove between its knobs.
                 new(From: -8.75f, To: -7.55f, Count: 3, Angle: 48, Radius: 0.19f, Height: 0.08f)
@@ -170,25 +176,26 @@ public static class AnkyBody
                 Joints =
                 [
                     // The thigh is thick and set high, so the leg swells out of the body's side rather than standing
-                    // under a lip of it.
-                    new(0, 2.8f, 1.8f, 1.45f, 0.95f),
-                    new(0.5f, 1.4f, 2.05f, 0.86f, 0.72f),
-                    new(-0.1f, 0.55f, 2, 0.36f, 0.38f),
+                    // under a lip of it; the leg is short, and its foot stands out wider than its hip, so the body
+                    // hangs low between the legs rather than resting on them as a table does.
+                    new(0, 2.35f, 1.85f, 1.45f, 0.95f),
+                    new(0.45f, 1.15f, 2.1f, 0.9f, 0.76f),
+                    new(-0.05f, 0.5f, 2.12f, 0.4f, 0.42f),
                 ],
                 Swell = [0.2f, 0.14f],
-                Pad = new(0, 0.24f, 2, 0.58f, 0.58f),
+                Pad = new(0.05f, 0.24f, 2.12f, 0.6f, 0.6f),
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(3.85f, 2.55f, 1.62f, 1.05f, 0.78f),
-                    new(3.46f, 1.4f, 1.95f, 0.72f, 0.62f),
-                    new(3.76f, 0.5f, 1.88f, 0.33f, 0.34f),
+                    new(3.85f, 2.1f, 1.65f, 1.05f, 0.78f),
+                    new(3.5f, 1.15f, 1.95f, 0.76f, 0.66f),
+                    new(3.76f, 0.45f, 1.95f, 0.36f, 0.37f),
                 ],
                 Swell = [0.22f, 0.12f],
-                Pad = new(3.83f, 0.2f, 1.88f, 0.48f, 0.5f),
+                Pad = new(3.83f, 0.2f, 1.95f, 0.5f, 0.52f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
             },
             Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x3E2C22), Colour.Hex(0xA8906C))
@@ -205,11 +212,12 @@ public static class AnkyBody
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
     private static ScuteRow Band(float angle) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.62f, Height: 0.09f)
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.74f, Height: 0.14f)
         {
-            Stretch = 0.85f,
+            Stretch = 0.82f,
             Taper = 0.1f,
-            Keel = 0.6f,
+            Keel = 0.35f,
+            IsRounded = true,
             Colour = PlateHorn,
         };
 
@@ -222,6 +230,8 @@ public static class AnkyBody
         var halfGap = (Back.To - Back.From) / (Back.Count - 1) / 2;
         return new(Back.From + halfGap, Back.To - halfGap, Back.Count - 1, angle, Radius: 0.24f, Height: 0.07f)
         {
+            // A little longer than broad, so that each swells as a rounded ossicle rather than rising to a point.
+            Stretch = 1.15f,
             Taper = 0.2f,
         };
     }

@@ -101,13 +101,13 @@ public static class DunkBody
                 Socket = 0.2f,
                 Gaze = 0,
                 // Bare bone for teeth: a blade along the edge of each jaw, thick at its root and ground to a keen
-                // edge, which rises near the front of each jaw into a pointed fang, the lower one's just behind the
-                // upper one's. The blades start ahead of the mouth's corners, so that they never cross the lining
-                // there, and the upper fang ends above the chin with the mouth shut.
+                // edge, which rises at the front, where the blades of the two sides meet, into one point as a beak
+                // does, the lower one's just behind the upper one's. The blades start ahead of the mouth's corners, so
+                // that they never cross the lining there, and the upper point ends above the chin with the mouth shut.
                 Teeth = new(Count: 16, From: 0.5f, Length: 0.11f, Radius: 0.07f)
                 {
                     Fangs = 2,
-                    FangLength = 1.9f,
+                    FangLength = 1.5f,
                     IsFused = true,
                 },
             },
@@ -142,42 +142,28 @@ public static class DunkBody
                     Depth = ShieldEdge,
                     Rounding = ShieldEdgeRounding,
                 },
-                // The sutures between the plates of the head shield: one over the crown behind the orbit, and one back
-                // along the cheek beneath it.
-                new(SutureLine, (5.6f, 4.05f), (5.7f, 3.5f), (5.85f, 2.9f))
+                // A few large plates meet at long, curved sutures rather than in a grid. On the head, the great cheek
+                // plate under the eye is parted from the roof of the skull by a curve that sweeps back and up from
+                // behind the eye to the hinge, and from the plate behind it by one that bows back down to the jaw.
+                new(SutureLine, (6.6f, 3.05f), (6.0f, 3.35f), (5.3f, 3.55f), (4.55f, 3.6f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
-                new(SutureLine, (4.8f, 2.85f), (5.6f, 2.8f), (6.4f, 2.85f), (6.85f, 3.05f))
+                new(SutureLine, (5.45f, 3.5f), (5.3f, 3.0f), (5.45f, 2.5f), (5.8f, 2.2f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
-                // Those of the shoulder shield: one down from the back and one along the flank, parting the plates
-                // over the back from those of the side, and one down the side ahead of the fin to the belly.
-                new(SutureLine, (2.5f, 4.45f), (2.55f, 3.7f), (2.6f, 3f))
+                // On the shoulders, the long plate down the middle of the back sags between the hinge and the shield's
+                // rear edge, and the great plate over the shoulder is parted from the plates of the flank below and
+                // behind it by a curve that climbs from low at the hinge to meet it.
+                new(SutureLine, (4.25f, 4.3f), (3.3f, 4.0f), (2.1f, 3.95f), (0.85f, 4.3f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
-                new(SutureLine, (0.95f, 3.2f), (2.1f, 3.05f), (3.3f, 3.05f), (4.3f, 3.1f))
-                {
-                    Depth = Suture,
-                    Rounding = SutureRounding,
-                },
-                new(SutureLine, (3.1f, 3.05f), (3.2f, 2.1f), (3.1f, 1.1f), (2.9f, 0.2f))
-                {
-                    Depth = Suture,
-                    Rounding = SutureRounding,
-                },
-                // The borders of the long plates down the middle of the back, of the head shield and of the shoulders.
-                new(SutureLine, (4.65f, 4.05f), (5.1f, 4.1f), (5.6f, 4.05f))
-                {
-                    Depth = Suture,
-                    Rounding = SutureRounding,
-                },
-                new(SutureLine, (0.85f, 4.2f), (2.4f, 4.35f), (4.15f, 4.3f))
+                new(SutureLine, (4.4f, 1.6f), (3.4f, 2.0f), (2.6f, 2.55f), (2.05f, 3.25f), (1.8f, 3.97f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,

@@ -104,11 +104,10 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const float EdgeFlat = 0.35f;
 
     /// <summary>
-    /// How far the point of a blade's cusp stands back from the front of the jaw, in shares of its fangs' span: back
-    /// where the row still runs along the side of the jaw, so that the cusp shows its flat face from the side rather
-    /// than its thin edge, as it would round the front of the snout.
+    /// How far the point of a blade's cusp stands back from the front of the jaw, in shares of its fangs' span: none,
+    /// so that the blades of the two sides rise together to one point at the middle of the jaw, a beak of bone.
     /// </summary>
-    private const float CuspFront = 3;
+    private const float CuspFront = 0;
 
     /// <summary>How far back of its point a blade's cusp begins to rise, in shares of its fangs' span.</summary>
     private const float CuspRamp = 1.2f;
@@ -132,10 +131,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const float FrontEdge = 0.6f;
 
     /// <summary>
-    /// How far behind the upper cusp the lower one stands, in shares of its fangs' span, so that the two points cross
-    /// beside each other as the jaw shuts rather than meeting tip to tip.
+    /// How far behind the upper cusp the lower one stands, in shares of its fangs' span: none, for the lower blade
+    /// stands further in than the upper, so that its point rises just behind the upper one as the jaw shuts rather
+    /// than meeting it tip to tip.
     /// </summary>
-    private const float LowerCuspBack = 1.1f;
+    private const float LowerCuspBack = 0;
 
     /// <summary>
     /// How much further in from its lip the lower of two shearing blades stands, in its teeth's radii, so that it
@@ -857,11 +857,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             reach,
             isTile ? Vector3.Zero : Vectors.Back.Rotated(frame) * row.Height * size * 0.4f,
             radius,
-            isTile ? sides + TileSides
+            isTile && !row.IsRounded ? sides + TileSides
                 : isPlate ? sides + PlateSides
                 : sides,
             isTile ? TileRings : 3,
-            dome: isTile ? TileDome
+            dome: isTile && !row.IsRounded ? TileDome
                 : isPlate ? RoundDome
                 : 0
         );

@@ -14,7 +14,8 @@ public static class AnkyProfile
             Card = new(Size: 7, Damage: 7, Armour: 10, Danger: 3),
             Quest = new(Rank: 160),
             Voice = AnkyVoice.Voice,
-            Design = new(AnkyBody.Plan, new ThyreophoranMotion(Anky.Def, stride: 0.82f).Plan),
+            // A long stride for its low hips, which its short legs take with the feet lifted clear between footfalls.
+            Design = new(AnkyBody.Plan, new ThyreophoranMotion(Anky.Def, stride: 0.9f).Plan),
             Wild = () => new Anky(),
             Playable = new(() => new AnkyMove())
             {
