@@ -9,12 +9,13 @@ public static class ProtoBody
 
     /// <summary>
     /// A plain, flat shield of bone, about twice as wide as the skull, that leaves the back of the skull low down and
-    /// rises back from it over the neck as one piece at a moderate slant, narrow where it leaves the head and broadest
-    /// past its middle, so that from the side it stands clear of the head rather than lying on it as a cap, and from
-    /// behind it shows as a broad shield over the neck rather than an upright fan; it leaves the skull from the whole
-    /// back of the head, and its sides bend down all round, most in front where they meet the bars that run to the
-    /// cheeks, so that it is rounded over the neck rather than dished, and the openings in its sides are shallow
-    /// hollows, with the skin drawn over them, so no daylight shows through the shield.
+    /// rises back from it over the neck as one piece at a moderate slant, broadening soon behind the head to its widest
+    /// a little before its middle, so that from the side its top stands clear of the head rather than lying on it as
+    /// a cap, and from behind it shows as a broad shield over the neck rather than an upright fan. It leaves the skull
+    /// from the whole back of the head, and its sides bend down all round, steeply in front, where they run down with
+    /// the bars into the cheeks rather than standing clear of the face as lobes; so it is rounded over the neck rather
+    /// than dished. The openings in its sides are shallow hollows, with the skin drawn over them, so no daylight shows
+    /// through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.15f, 0.3f),
@@ -23,10 +24,10 @@ public static class ProtoBody
         Thickness: 0.05f
     )
     {
-        Widest = 0.55f,
+        Widest = 0.45f,
         Thinning = 0.4f,
         Curl = 0.07f,
-        Sweep = 3,
+        Sweep = 12,
         Root = 3,
         // A thickened rim of bone runs round the edge, standing a little proud of the thin plate inside it.
         Bead = 0.15f,

@@ -8,27 +8,27 @@ public static class TricBody
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
     /// <summary>
-    /// Short, broad and thick, a solid shield that slopes back from the roof of the skull behind the brow horns over
-    /// the neck at a moderate slant, rather than standing up behind the head as a wall; its sides bend down all the
-    /// way round, most in front where they run down to the cheeks, so that from behind it is one broad, rounded shield
-    /// over the neck rather than a pair of upswept lobes, and it thins to a swollen edge studded with a row of bony
-    /// points.
+    /// Short and broad, one solid sheet of bone that rises from the back of the skull behind the brow horns at a steep
+    /// slant over the neck, so that from the side its upper edge runs on from the roof in one line; its sides bend
+    /// down only gently, most in front, where they run down behind the cheeks to the jaw, so that from behind it is a
+    /// broad, rounded fan over the neck rather than a cup, and it thins to an edge set with a row of small bony points,
+    /// too low to show the midline between them as a notch.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.24f, 0.34f),
-        Rim: (-0.21f, 0.455f),
+        Rim: (-0.15f, 0.6f),
         Breadth: 0.47f,
         Thickness: 0.085f
     )
     {
-        Widest = 0.6f,
-        Thinning = 0.45f,
-        Bead = 0.15f,
+        Widest = 0.55f,
+        Thinning = 0.35f,
+        Bead = 0.05f,
         Curl = 0.05f,
-        Sweep = 3,
+        Sweep = 4,
         Root = 2.5f,
-        Scallops = 10,
-        ScallopDepth = 0.16f,
+        Scallops = 12,
+        ScallopDepth = 0.07f,
     };
 
     public static BodyPlan Plan { get; } =

@@ -81,6 +81,12 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>How far up a horn, as a share of its length above the skin, its collar leans to the skin's slope.</summary>
     private const float CollarReach = 0.3f;
 
+    /// <summary>
+    /// How far up a horn, as a share of its length above the skin, its collar has taken on the colours of the skin
+    /// where the horn leaves it, from those of the skin at its foot.
+    /// </summary>
+    private const float CollarSourced = 0.15f;
+
     /// <summary>How far a horn's rings crowd towards its collar, where its breadth changes fastest.</summary>
     private const float CollarCrowding = 1.4f;
 
@@ -730,6 +736,10 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             frames[ring] = frame = Rotations.Between(Vectors.Forward.Rotated(frame), tangent.Normalized()) * frame;
         }
         var seats = new Vertex[sides];
+        // A horn grows from one place, and above its collar it wears the skin's colours as they are where its axis
+        // leaves the body all round; the skin beneath one side of a collar broader than the edge it grows from may be
+        // another part's, such as the neck beneath a shield, whose dark back would otherwise run up that side.
+        var source = skinner.VertexAt(root + reach * skin, axis);
         mesh.Sheet(sides, rings, At, closed: true);
 
         Vertex At(int side, int ring)
@@ -760,8 +770,13 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             }
             if (ring <= 1)
                 seats[side] = skinner.VertexAt(position, normal);
-            var hide = seats[side];
             var grown = Scalar.SmoothStep(0.05f, HornFrom, up);
+            var sourced = Scalar.SmoothStep(0, CollarSourced, up);
+            var hide = seats[side] with
+            {
+                Coordinate = Vector2.Lerp(seats[side].Coordinate, source.Coordinate, sourced),
+                Colour = Colour.Lerp(seats[side].Colour, source.Colour, sourced),
+            };
             var look = horn.IsRough ? SkinChannels.Bared(hide, grown) : SkinChannels.Sheath(hide, grown);
             return look with { Position = position, Normal = normal, Weights = weights };
         }

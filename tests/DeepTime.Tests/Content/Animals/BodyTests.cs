@@ -429,17 +429,47 @@ public class BodyTests
         var hide = HideVertices(mesh)
             .Select(i => (Place: Vector3.Transform(mesh.Positions[i], toSkull), Along: mesh.Coordinates[i].X))
             .ToList();
-        // The top of the roof just ahead of where the shield leaves it.
-        var ahead = hide.Where(vertex => vertex.Place.Z > frill.Crown.Z && vertex.Place.Z < frill.Crown.Z + 0.1f)
-            .ToList();
-        var top = ahead.Max(vertex => vertex.Place.Y);
-        var roof = ahead.Where(vertex => vertex.Place.Y > top - 0.03f).Average(vertex => vertex.Along);
+        var roof = RoofPattern(hide, frill);
         // The upper back of the shield, which lies over the neck, well behind the skull.
         var shield = hide.Where(vertex => vertex.Place.Z < 0 && vertex.Place.Y > frill.Rim.Y - 0.05f).ToList();
 
         Assert.NotEmpty(shield);
         var lowest = shield.Min(vertex => vertex.Along);
         Assert.True(lowest > roof - 0.01f, $"The shield's pattern runs from {lowest}, and the roof's is at {roof}.");
+    }
+
+    [Fact]
+    public void The_spikes_of_a_shield_wear_the_pattern_of_the_roof_all_round_not_that_of_the_neck_beneath()
+    {
+        var plan = PlanOf("Styra");
+        var frill = plan.Skull.Frill!;
+        var mesh = BodyMesh.Levels(plan)[0];
+        var toSkull = BodyToSkull(plan);
+        var roof = RoofPattern(
+            [.. HideVertices(mesh).Select(i => (Vector3.Transform(mesh.Positions[i], toSkull), mesh.Coordinates[i].X))],
+            frill
+        );
+        // Horn all through, which a sheath marks by lowering its second coordinate out of the hide's range, well
+        // behind where the shield leaves the roof: the spikes round its rim, whose undersides look down on the neck.
+        var spikes = mesh
+            .Positions.Index()
+            .Where(vertex => mesh.Coordinates[vertex.Index].Y < -1 && mesh.Colours[vertex.Index].G > 0.99f)
+            .Where(vertex => Vector3.Transform(vertex.Item, toSkull).Z < frill.Crown.Z - 0.1f)
+            .Select(vertex => mesh.Coordinates[vertex.Index].X)
+            .ToList();
+
+        Assert.NotEmpty(spikes);
+        var lowest = spikes.Min();
+        Assert.True(lowest > roof - 0.01f, $"The spikes' pattern runs from {lowest}, and the roof's is at {roof}.");
+    }
+
+    /// <summary>The place in the pattern of the top of the roof just ahead of where a shield leaves it.</summary>
+    private static float RoofPattern(List<(Vector3 Place, float Along)> hide, Frill frill)
+    {
+        var ahead = hide.Where(vertex => vertex.Place.Z > frill.Crown.Z && vertex.Place.Z < frill.Crown.Z + 0.1f)
+            .ToList();
+        var top = ahead.Max(vertex => vertex.Place.Y);
+        return ahead.Where(vertex => vertex.Place.Y > top - 0.03f).Average(vertex => vertex.Along);
     }
 
     [Theory]
