@@ -29,9 +29,10 @@ public static class TrooBody
     // rather than hanging under it as one sheet.
     private static readonly FoldedWing Wing = new(Length: 2.3f, Width: 0.2f)
     {
-        Count = (11, 7),
-        Display = 0.25f,
-        Sweep = (106, 88),
+        Count = (8, 6),
+        Display = 0.7f,
+        Sweep = (98, 82),
+        ByElbow = 0.35f,
         Splay = 0.34f,
         Reach = 0.85f,
     };
