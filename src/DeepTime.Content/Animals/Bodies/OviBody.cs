@@ -93,6 +93,8 @@ public static class OviBody
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.7f,
+                // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
+                Haunches = 1,
                 // The folded wing brings its own coverts, and long down on the upper arm stands up out of the back
                 // above the shoulder as spikes whenever the arm is drawn back, as in lying down.
                 ArmPlume = 0,

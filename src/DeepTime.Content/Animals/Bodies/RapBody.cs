@@ -99,6 +99,8 @@ public static class RapBody
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.45f,
+                // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
+                Haunches = 1,
             },
             Skull = new()
             {
