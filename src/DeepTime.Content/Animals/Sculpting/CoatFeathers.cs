@@ -174,6 +174,15 @@ internal sealed class CoatFeathers
     /// </summary>
     private const float HaunchLift = 1;
 
+    /// <summary>
+    /// How full those over the haunches grow, as a share of the fullest: longer than the flank's, and no thinner where
+    /// the tail narrows, but short enough that none hangs free before the thigh as it swings forward.
+    /// </summary>
+    private const float HaunchFullness = 0.5f;
+
+    /// <summary>How far out to the side the skin of a thigh faces, as the sideways share of its normal, where it is fully fluffed.</summary>
+    private const float OuterThigh = 0.5f;
+
     /// <summary>The shares of the feathers that are kept at each level of detail, from the farthest.</summary>
     private static readonly float[] KeptAtDetail = [0, 0, 0.25f, 1];
 
@@ -203,11 +212,11 @@ internal sealed class CoatFeathers
         );
         var head = new HashSet<int> { skeleton.Head.Index };
         var neck = skeleton.Neck.Select(bone => bone.Index).ToHashSet();
-        var haunch = skeleton
+        var tailRoot = skeleton
             .Tail.Take((int)MathF.Ceiling(skeleton.Tail.Count * HaunchTail))
-            .Append(skeleton.RightLeg[0])
             .Select(bone => bone.Index)
             .ToHashSet();
+        var thighs = new HashSet<int> { skeleton.RightLeg[0].Index };
         var area = surface
             .Indices.Chunk(3)
             .Sum(t =>
@@ -247,7 +256,18 @@ internal sealed class CoatFeathers
             foreach (var i in Spread(surface, [.. byIndex.Keys], apart).TakeWhile(_ => laid.Count < most))
             {
                 var place = byIndex[i];
-                var fullness = Fullness(place.Root.Weights, place.Normal, plumed, thigh, coat.ThighPlume);
+                // Only the outer face of the thigh is fluffed: those on its inner face hang free below the belly as
+                // loose tufts whenever the legs part in a stride.
+                var fluff =
+                    coat.Haunches
+                    * (
+                        BareShareOf(place.Root.Weights, tailRoot)
+                        + BareShareOf(place.Root.Weights, thighs) * Scalar.SmoothStep(0, OuterThigh, place.Normal.X)
+                    );
+                var fullness = MathF.Max(
+                    Fullness(place.Root.Weights, place.Normal, plumed, thigh, coat.ThighPlume),
+                    HaunchFullness * fluff
+                );
                 var onHead = BareShareOf(place.Root.Weights, head);
                 var scale = float.Lerp(1, coat.Head, onHead);
                 var onNeck = BareShareOf(place.Root.Weights, neck);
@@ -265,7 +285,7 @@ internal sealed class CoatFeathers
                     coat.HeadStand * onHead,
                     rise,
                     coat.NeckStand * onNeck,
-                    coat.Haunches * BareShareOf(place.Root.Weights, haunch)
+                    fluff
                 );
                 // One that would lie over the jaw or into the mouth, as at the corner of the mouth, is left out, or
                 // it stands out of the gape when the mouth opens.
