@@ -50,6 +50,13 @@ public sealed record FeatherCoat(float Length, int Count)
     /// </summary>
     public float ThighPlume { get; init; } = 1;
 
+    /// <summary>
+    /// How far those over the thighs and the root of the tail stand off and grow as fully as those on the back, in
+    /// 0..1, so that the haunches have the same soft, shaggy outline and do not read as bare skin between the coat of
+    /// the back and the frond of the tail.
+    /// </summary>
+    public float Haunches { get; init; }
+
     /// <summary>How many bones of each hind leg, from the hip, they cover.</summary>
     public int LegBones { get; init; } = 2;
 

@@ -34,6 +34,13 @@ public sealed record FeatherRow(Quill First, Quill Last, int Count, float Width)
     /// arm otherwise takes the arm's greyed tone and reads as a sheet of skin rather than as flight feathers.
     /// </summary>
     public float Tone { get; init; }
+
+    /// <summary>
+    /// Whether each feather ends on its own, rounded and square across its shaft, and every other one a little short,
+    /// so that the trailing edge steps where each ends, as a folded wing's does. Otherwise the ends are cut along the
+    /// line through the tips and meet in one edge.
+    /// </summary>
+    public bool IsStepped { get; init; }
 }
 
 public readonly record struct Quill(Vector3 Root, Vector3 Tip);

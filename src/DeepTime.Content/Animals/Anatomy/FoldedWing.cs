@@ -26,8 +26,11 @@ public sealed record FoldedWing(float Length, float Width)
     /// </summary>
     public (float Elbow, float Hand) Sweep { get; init; } = (88, 66);
 
-    /// <summary>The breadth of a feather at its tip, as a share of its full breadth: broad, so that they end softly.</summary>
-    public float Tip { get; init; } = 0.22f;
+    /// <summary>
+    /// The breadth of a feather at its tip, as a share of its full breadth: broad, so that each ends in its own rounded
+    /// tip and the trailing edge steps from one to the next.
+    /// </summary>
+    public float Tip { get; init; } = 0.45f;
 
     /// <summary>How far the tips stand out from the arm, as a share of the length, so that they clear the flank and thigh.</summary>
     public float Splay { get; init; } = 0.2f;
@@ -58,6 +61,12 @@ public sealed record FoldedWing(float Length, float Width)
 
     private const float FirstPrimary = 0.92f;
 
+    /// <summary>
+    /// How far the primaries stand out from the arm, as a share of how far the secondaries do, so that they lie folded
+    /// under the secondaries and only their ends show behind them, rather than lying over the wing as one panel.
+    /// </summary>
+    private const float PrimaryTuck = 0.55f;
+
     /// <summary>The rows that make it on the right arm.</summary>
     public FeatherRow[] Rows(Limb arm)
     {
@@ -75,10 +84,11 @@ public sealed record FoldedWing(float Length, float Width)
             Tone = Tone,
             Facing = Vectors.Right,
             Tip = Tip,
+            IsStepped = true,
         };
         var primaries = new FeatherRow(
-            Quill(wrist, wrist.Centre, FirstPrimary, float.Lerp(Sweep.Elbow, Sweep.Hand, 0.6f)),
-            Quill(wrist with { Radius = arm.Digits.Radius }, hand, 1, Sweep.Hand),
+            Quill(wrist, wrist.Centre, FirstPrimary, float.Lerp(Sweep.Elbow, Sweep.Hand, 0.6f), splay: PrimaryTuck),
+            Quill(wrist with { Radius = arm.Digits.Radius }, hand, 1, Sweep.Hand, splay: PrimaryTuck),
             Count.Hand,
             Width
         )
@@ -87,6 +97,7 @@ public sealed record FoldedWing(float Length, float Width)
             Tone = Tone,
             Facing = Vectors.Right,
             Tip = Tip,
+            IsStepped = true,
         };
         var coverts = new FeatherRow(
             Quill(elbow, elbow.Centre, Coverts.Length * ByElbow, Sweep.Elbow, CovertOffset),
@@ -99,14 +110,15 @@ public sealed record FoldedWing(float Length, float Width)
             Tone = Tone,
             Facing = Vectors.Right,
             Tip = Tip,
+            IsStepped = true,
         };
         return [secondaries, primaries, coverts];
 
-        Quill Quill(Section bone, Vector3 at, float share, float sweep, float outward = 0)
+        Quill Quill(Section bone, Vector3 at, float share, float sweep, float outward = 0, float splay = 1)
         {
             var root = at + new Vector3(bone.Radius * (RootDepth * 0.5f + outward), -bone.Radius * RootDepth, 0);
             var down = new Vector3(
-                Splay,
+                Splay * splay,
                 -MathF.Cos(sweep * Angle.ToRadians),
                 -MathF.Sin(sweep * Angle.ToRadians)
             ).Normalized();

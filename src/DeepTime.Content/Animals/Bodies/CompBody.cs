@@ -49,6 +49,8 @@ public static class CompBody
                 HeadStand = 0.04f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.4f,
+                // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
+                Haunches = 1,
                 // No wings, so the down on the arms is as short as on the flank, and none hangs below the chest.
                 ArmPlume = 0,
             },

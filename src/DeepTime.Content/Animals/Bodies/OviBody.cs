@@ -26,7 +26,12 @@ public static class OviBody
 
     // Laid back along the forearm, the primaries only a little below it, so that the folded wing follows the arm
     // rather than hanging under it as a fan.
-    private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.22f) { Sweep = (100, 86), Count = (11, 7) };
+    private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.22f)
+    {
+        Count = (8, 6),
+        Sweep = (98, 82),
+        ByElbow = 0.35f,
+    };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
@@ -88,6 +93,8 @@ public static class OviBody
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.7f,
+                // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
+                Haunches = 1,
                 // The folded wing brings its own coverts, and long down on the upper arm stands up out of the back
                 // above the shoulder as spikes whenever the arm is drawn back, as in lying down.
                 ArmPlume = 0,

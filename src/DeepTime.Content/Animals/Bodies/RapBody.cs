@@ -27,9 +27,10 @@ public static class RapBody
     // the wing follows the arm rather than hanging under it as one sheet.
     private static readonly FoldedWing Wing = new(Length: 3.0f, Width: 0.24f)
     {
-        Count = (12, 8),
-        Display = 0.25f,
-        Sweep = (102, 86),
+        Count = (9, 7),
+        Display = 0.15f,
+        Sweep = (100, 82),
+        ByElbow = 0.35f,
         Splay = 0.34f,
         Reach = 0.85f,
     };
@@ -98,6 +99,8 @@ public static class RapBody
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.45f,
+                // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
+                Haunches = 1,
             },
             Skull = new()
             {

@@ -29,9 +29,10 @@ public static class TrooBody
     // rather than hanging under it as one sheet.
     private static readonly FoldedWing Wing = new(Length: 2.3f, Width: 0.2f)
     {
-        Count = (11, 7),
-        Display = 0.25f,
-        Sweep = (106, 88),
+        Count = (8, 6),
+        Display = 0.7f,
+        Sweep = (98, 82),
+        ByElbow = 0.35f,
         Splay = 0.34f,
         Reach = 0.85f,
     };
@@ -104,6 +105,8 @@ public static class TrooBody
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.45f,
+                // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
+                Haunches = 1,
                 // The folded wing brings its own coverts, and long down on the upper arm stands up out of the back
                 // above the shoulder as spikes whenever the arm is drawn back, as in lying down.
                 ArmPlume = 0,

@@ -161,6 +161,28 @@ internal sealed class CoatFeathers
     /// <summary>How far behind the back of the skull, as a share of its length, its feathers may still be found.</summary>
     private const float NeckReach = 0.6f;
 
+    /// <summary>
+    /// The share of the tail, from its root, whose feathers stand off as fully as those over the thighs: the root of
+    /// the tail is as deep as the hips and wears their coat.
+    /// </summary>
+    private const float HaunchTail = 0.3f;
+
+    /// <summary>
+    /// How much further those on the sides and undersides of the haunches stand off than those on the back, as a share
+    /// of theirs: the outline of a thigh runs along the lie of its feathers, so that they must stand further off for it
+    /// to read as shaggy. Those along the top of the tail stand as the back's do, or its outline breaks into a saw.
+    /// </summary>
+    private const float HaunchLift = 1;
+
+    /// <summary>
+    /// How full those over the haunches grow, as a share of the fullest: longer than the flank's, and no thinner where
+    /// the tail narrows, but short enough that none hangs free before the thigh as it swings forward.
+    /// </summary>
+    private const float HaunchFullness = 0.5f;
+
+    /// <summary>How far out to the side the skin of a thigh faces, as the sideways share of its normal, where it is fully fluffed.</summary>
+    private const float OuterThigh = 0.5f;
+
     /// <summary>The shares of the feathers that are kept at each level of detail, from the farthest.</summary>
     private static readonly float[] KeptAtDetail = [0, 0, 0.25f, 1];
 
@@ -190,6 +212,11 @@ internal sealed class CoatFeathers
         );
         var head = new HashSet<int> { skeleton.Head.Index };
         var neck = skeleton.Neck.Select(bone => bone.Index).ToHashSet();
+        var tailRoot = skeleton
+            .Tail.Take((int)MathF.Ceiling(skeleton.Tail.Count * HaunchTail))
+            .Select(bone => bone.Index)
+            .ToHashSet();
+        var thighs = new HashSet<int> { skeleton.RightLeg[0].Index };
         var area = surface
             .Indices.Chunk(3)
             .Sum(t =>
@@ -229,7 +256,18 @@ internal sealed class CoatFeathers
             foreach (var i in Spread(surface, [.. byIndex.Keys], apart).TakeWhile(_ => laid.Count < most))
             {
                 var place = byIndex[i];
-                var fullness = Fullness(place.Root.Weights, place.Normal, plumed, thigh, coat.ThighPlume);
+                // Only the outer face of the thigh is fluffed: those on its inner face hang free below the belly as
+                // loose tufts whenever the legs part in a stride.
+                var fluff =
+                    coat.Haunches
+                    * (
+                        BareShareOf(place.Root.Weights, tailRoot)
+                        + BareShareOf(place.Root.Weights, thighs) * Scalar.SmoothStep(0, OuterThigh, place.Normal.X)
+                    );
+                var fullness = MathF.Max(
+                    Fullness(place.Root.Weights, place.Normal, plumed, thigh, coat.ThighPlume),
+                    HaunchFullness * fluff
+                );
                 var onHead = BareShareOf(place.Root.Weights, head);
                 var scale = float.Lerp(1, coat.Head, onHead);
                 var onNeck = BareShareOf(place.Root.Weights, neck);
@@ -246,7 +284,8 @@ internal sealed class CoatFeathers
                     between * scale,
                     coat.HeadStand * onHead,
                     rise,
-                    coat.NeckStand * onNeck
+                    coat.NeckStand * onNeck,
+                    fluff
                 );
                 // One that would lie over the jaw or into the mouth, as at the corner of the mouth, is left out, or
                 // it stands out of the gape when the mouth opens.
@@ -349,6 +388,7 @@ internal sealed class CoatFeathers
     /// <param name="rise">How far its tip stands off the skin, as a share of what the coat would give it there.</param>
     /// <param name="shell">The least that all of it but its root stands off the skin, as a share of its length.</param>
     /// <param name="onNeck">How much of it grows on the neck or head, in 0..1.</param>
+    /// <param name="fluff">How far it stands off and grows as fully as on the back, in 0..1.</param>
     private (Feather Laid, Vertex[] Over) Grow(
         float onNeck,
         int index,
@@ -360,11 +400,13 @@ internal sealed class CoatFeathers
         float spacing,
         float stand,
         float rise,
-        float shell
+        float shell,
+        float fluff
     )
     {
         var (dorsal, _, fineness) = SkinChannels.Read(root);
-        var onBack = Scalar.Clamp01((dorsal + 1) / 2);
+        var upper = Scalar.Clamp01((dorsal + 1) / 2);
+        var onBack = MathF.Max(upper, fluff);
         var grown = MathF.Max(
             coat.Length
                 * scale
@@ -390,7 +432,8 @@ internal sealed class CoatFeathers
             * scale
             * grown
             * float.Lerp(SleekBelly, 1, onBack * onBack)
-            * (1 - coat.FlatOnThin * fineness);
+            * (1 - coat.FlatOnThin * fineness * (1 - fluff))
+            * (1 + HaunchLift * fluff * (1 - upper));
         var middle = point + back * (Broadest * length);
         var sheen = TipShade + ShadeJitter * float.Lerp(1, NeckSheen, onNeck) * (Noise.Hash(index, 9) - 0.5f);
         var (rootShade, edgeShade) = (

@@ -42,6 +42,20 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     ];
 
     /// <summary>
+    /// A flight feather's vane, which is broadest past its middle and ends in the row's own breadth square across its
+    /// shaft, so that the end of each shows as its own blunt, rounded tip.
+    /// </summary>
+    private static readonly (float Along, float Breadth, float Shade, float Display)[] Rounded =
+    [
+        (0, 0.35f, 0.78f, 0),
+        (0.62f, 1, 0.9f, 0.5f),
+        (1, 0.1f, 1, 1),
+    ];
+
+    /// <summary>How much shorter every other feather of a stepped row is, as a share of its length.</summary>
+    private const float Step = 0.07f;
+
+    /// <summary>
     /// Across the vane from the trailing edge to the leading: the share of the half-breadth out from the shaft, the
     /// brightness, and how far the shaft stands proud of the vanes, as a share of the half-breadth. The shaft is a dark
     /// ridge, so that every quill shows where it lies over its neighbours.
@@ -79,10 +93,9 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
         for (var i = 0; i < row.Count; i++)
         {
             var share = i / (row.Count - 1f);
-            var quill = new Quill(
-                Vector3.Lerp(row.First.Root, row.Last.Root, share),
-                Vector3.Lerp(row.First.Tip, row.Last.Tip, share)
-            );
+            var root = Vector3.Lerp(row.First.Root, row.Last.Root, share);
+            var tip = Vector3.Lerp(row.First.Tip, row.Last.Tip, share);
+            var quill = new Quill(root, row.IsStepped && i % 2 == 1 ? Vector3.Lerp(tip, root, Step) : tip);
             var shaft = (quill.Tip - quill.Root).Normalized();
             var facing = row.Facing is { } flat
                 ? flat - shaft * Vector3.Dot(flat, shaft)
@@ -103,7 +116,9 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
         var tipLine = row.Last.Tip - row.First.Tip;
         tipLine -= normal * Vector3.Dot(tipLine, normal);
         var alongTips =
-            tipLine.LengthSquared() > 1e-6f && MathF.Abs(Vector3.Dot(tipLine.Normalized(), shaft)) < 0.9f
+            !row.IsStepped
+            && tipLine.LengthSquared() > 1e-6f
+            && MathF.Abs(Vector3.Dot(tipLine.Normalized(), shaft)) < 0.9f
                 ? tipLine.Normalized() * (width * MathF.Sign(Vector3.Dot(tipLine, across)))
                 : across;
         // Broad, blunt vanes end on that line and no further: the broad part of each, which lies across its shaft,
@@ -119,8 +134,11 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
             Coordinate = grown.Coordinate with { Y = float.Lerp(grown.Coordinate.Y, UpperFlank, row.Tone) },
             Colour = grown.Colour with { B = grown.Colour.B * (1 - row.Tone) },
         };
-        var tapers = row.Tip < BluntTip;
-        var outline = tapers ? Tapering : Outline;
+        var tapers = row.Tip < BluntTip || row.IsStepped;
+        var outline =
+            row.IsStepped ? Rounded
+            : tapers ? Tapering
+            : Outline;
         // Vanes that part into points lie each over the one before, as shingles do, and each is shaded where the next
         // covers it, so that every feather shows as its own bright strip down to the shadow of the next rather than
         // the row reading as one flat card.
