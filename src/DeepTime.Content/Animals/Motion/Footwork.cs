@@ -19,7 +19,23 @@ public static class Footwork
     /// <summary>How far each foot stands from its place at rest, in hip heights.</summary>
     private const float Stagger = 0.14f;
 
+    /// <summary>
+    /// The same for a sprawler, whose legs reach far out about hips held low: its steps are long for their height,
+    /// and a foot moved no further than an upright leg's would seem to stay where it stood.
+    /// </summary>
+    private const float SprawledStagger = 0.3f;
+
+    /// <summary>The least that a foot is lifted in a single step, in hip heights.</summary>
     private const float StepLift = 0.09f;
+
+    /// <summary>
+    /// How many times higher than in its walk a foot is lifted in a single step. The step is short, so a foot raised
+    /// no higher than in a stride barely leaves the ground, and the animal seems to slide into its new footing.
+    /// </summary>
+    private const float StepLiftOverWalk = 3;
+
+    /// <summary>Degrees that a swinging foot raises its heel and lets its toes hang, at the top of its lift.</summary>
+    private const float SwingDroop = 30;
 
     /// <summary>A biped pushes for the first half of a step.</summary>
     private const float PushedShare = 0.5f;
@@ -101,8 +117,9 @@ public static class Footwork
 
     private static StatePlan Step(Figure figure, string name, Footing from, GaitPlan walk, float pushedShare)
     {
-        var seconds = 2 * Stagger * figure.Height / (walk.Speed * pushedShare);
-        var step = new Act(figure, MathF.Max(0.5f, seconds), (pose, t) => StepPast(pose, from, t));
+        var seconds = 2 * StaggerOf(figure) * figure.Height / (walk.Speed * pushedShare);
+        var lift = MathF.Max(StepLift, StepLiftOverWalk * walk.FootLift);
+        var step = new Act(figure, MathF.Max(0.5f, seconds), (pose, t) => StepPast(pose, from, lift, t));
         return new StatePlan(name, step).Between(from, from.Other());
     }
 
@@ -110,37 +127,54 @@ public static class Footwork
     private static float Lead(Foot foot, Footing footing) =>
         (footing == Footing.Left ? -1 : 1) * (foot.Leg.IsFore ? -foot.Leg.Side : foot.Leg.Side);
 
+    private static float StaggerOf(Figure figure) => figure.Sprawls ? SprawledStagger : Stagger;
+
     private static void Stand(Pose pose, Footing footing)
     {
         // An animal squares its feet as it lies down, or its legs would have no room to fold.
         var belly = pose.Figure.BellyHeight;
         var upright = 1 - (-pose.Shift.Y).Ease(belly / 3, belly);
         foreach (var foot in pose.Feet)
-            foot.Offset += Vectors.Forward * Stagger * upright * Lead(foot, footing);
+            foot.Offset += Vectors.Forward * StaggerOf(pose.Figure) * upright * Lead(foot, footing);
     }
 
-    private static void StepPast(Pose pose, Footing from, float t)
+    private static void StepPast(Pose pose, Footing from, float lift, float t)
     {
+        // The ground carries every foot on it back as the body moves off: the one that stays, and the other from the
+        // moment it lands, so the swinging foot covers twice the ground that separates the two footings.
+        var stagger = StaggerOf(pose.Figure);
+        var carried = Vectors.Back * 2 * stagger * t.Ease(0, 1);
         foreach (var foot in pose.Feet)
         {
             if (Lead(foot, from) > 0)
-                foot.Offset += Vectors.Forward * Stagger * (1 - 2 * t.Ease(0, 1));
+                foot.Offset += Vectors.Forward * stagger + carried;
             else
-                Swing(foot, from, Scalar.Progress(0, 0.65f, t));
+            {
+                Swing(foot, from, Scalar.Progress(0, 0.65f, t), stagger, 4 * stagger, lift);
+                foot.Offset += carried;
+            }
         }
     }
 
     private static void Shuffle(Pose pose, Footing from, float t)
     {
         foreach (var foot in pose.Feet)
-            Swing(foot, from, Lead(foot, from) > 0 ? Scalar.Progress(0.55f, 1, t) : Scalar.Progress(0, 0.58f, t));
+            Swing(
+                foot,
+                from,
+                Lead(foot, from) > 0 ? Scalar.Progress(0.55f, 1, t) : Scalar.Progress(0, 0.58f, t),
+                StaggerOf(pose.Figure),
+                2 * StaggerOf(pose.Figure),
+                StepLift
+            );
     }
 
-    private static void Swing(Foot foot, Footing from, float swing)
+    /// <summary>Lifts a foot from where its footing puts it, and carries it the reach towards the other footing.</summary>
+    private static void Swing(Foot foot, Footing from, float swing, float stagger, float reach, float height)
     {
-        var lift = swing.Pulse(0, 0.45f, 1);
-        foot.Offset += new Vector3(0, StepLift * lift, Stagger * Lead(foot, from) * (1 - 2 * swing.Ease(0, 1)));
-        foot.Heel += 20 * lift;
-        foot.Toes += 20 * lift;
+        var (lift, lead) = (swing.Pulse(0, 0.45f, 1), Lead(foot, from));
+        foot.Offset += new Vector3(0, height * lift, lead * (stagger - reach * swing.Ease(0, 1)));
+        foot.Heel += SwingDroop * lift;
+        foot.Toes += SwingDroop * lift;
     }
 }
