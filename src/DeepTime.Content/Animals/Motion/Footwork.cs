@@ -19,12 +19,6 @@ public static class Footwork
     /// <summary>How far each foot stands from its place at rest, in hip heights.</summary>
     private const float Stagger = 0.14f;
 
-    /// <summary>
-    /// The same for a sprawler, whose legs reach far out about hips held low: its steps are long for their height,
-    /// and a foot moved no further than an upright leg's would seem to stay where it stood.
-    /// </summary>
-    private const float SprawledStagger = 0.3f;
-
     /// <summary>The least that a foot is lifted in a single step, in hip heights.</summary>
     private const float StepLift = 0.09f;
 
@@ -117,7 +111,7 @@ public static class Footwork
 
     private static StatePlan Step(Figure figure, string name, Footing from, GaitPlan walk, float pushedShare)
     {
-        var seconds = 2 * StaggerOf(figure) * figure.Height / (walk.Speed * pushedShare);
+        var seconds = 2 * Stagger * figure.Height / (walk.Speed * pushedShare);
         var lift = MathF.Max(StepLift, StepLiftOverWalk * walk.FootLift);
         var step = new Act(figure, MathF.Max(0.5f, seconds), (pose, t) => StepPast(pose, from, lift, t));
         return new StatePlan(name, step).Between(from, from.Other());
@@ -127,30 +121,27 @@ public static class Footwork
     private static float Lead(Foot foot, Footing footing) =>
         (footing == Footing.Left ? -1 : 1) * (foot.Leg.IsFore ? -foot.Leg.Side : foot.Leg.Side);
 
-    private static float StaggerOf(Figure figure) => figure.Sprawls ? SprawledStagger : Stagger;
-
     private static void Stand(Pose pose, Footing footing)
     {
         // An animal squares its feet as it lies down, or its legs would have no room to fold.
         var belly = pose.Figure.BellyHeight;
         var upright = 1 - (-pose.Shift.Y).Ease(belly / 3, belly);
         foreach (var foot in pose.Feet)
-            foot.Offset += Vectors.Forward * StaggerOf(pose.Figure) * upright * Lead(foot, footing);
+            foot.Offset += Vectors.Forward * Stagger * upright * Lead(foot, footing);
     }
 
     private static void StepPast(Pose pose, Footing from, float lift, float t)
     {
         // The ground carries every foot on it back as the body moves off: the one that stays, and the other from the
         // moment it lands, so the swinging foot covers twice the ground that separates the two footings.
-        var stagger = StaggerOf(pose.Figure);
-        var carried = Vectors.Back * 2 * stagger * t.Ease(0, 1);
+        var carried = Vectors.Back * 2 * Stagger * t.Ease(0, 1);
         foreach (var foot in pose.Feet)
         {
             if (Lead(foot, from) > 0)
-                foot.Offset += Vectors.Forward * stagger + carried;
+                foot.Offset += Vectors.Forward * Stagger + carried;
             else
             {
-                Swing(foot, from, Scalar.Progress(0, 0.65f, t), stagger, 4 * stagger, lift);
+                Swing(foot, from, Scalar.Progress(0, 0.65f, t), 4 * Stagger, lift);
                 foot.Offset += carried;
             }
         }
@@ -163,17 +154,16 @@ public static class Footwork
                 foot,
                 from,
                 Lead(foot, from) > 0 ? Scalar.Progress(0.55f, 1, t) : Scalar.Progress(0, 0.58f, t),
-                StaggerOf(pose.Figure),
-                2 * StaggerOf(pose.Figure),
+                2 * Stagger,
                 StepLift
             );
     }
 
     /// <summary>Lifts a foot from where its footing puts it, and carries it the reach towards the other footing.</summary>
-    private static void Swing(Foot foot, Footing from, float swing, float stagger, float reach, float height)
+    private static void Swing(Foot foot, Footing from, float swing, float reach, float height)
     {
         var (lift, lead) = (swing.Pulse(0, 0.45f, 1), Lead(foot, from));
-        foot.Offset += new Vector3(0, height * lift, lead * (stagger - reach * swing.Ease(0, 1)));
+        foot.Offset += new Vector3(0, height * lift, lead * (Stagger - reach * swing.Ease(0, 1)));
         foot.Heel += SwingDroop * lift;
         foot.Toes += SwingDroop * lift;
     }
