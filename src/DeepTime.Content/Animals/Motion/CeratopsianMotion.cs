@@ -72,6 +72,13 @@ public sealed record CeratopsianMotion : QuadrupedMotion
     /// </summary>
     private const float DeadTailCurl = 70;
 
+    /// <summary>
+    /// Degrees that a dead horned plant-eater's tail is raised back from its droop towards the belly. Drooped as a long
+    /// tail is, so short a tail swings round under the hindquarters towards the onlooker, and only its pale tip shows,
+    /// spiking down into the ground below the thighs; raised, it runs back from the rump down to the ground.
+    /// </summary>
+    private const float DeadTailRaise = 50;
+
     protected override StatePlan Finishing(StatePlan plan)
     {
         var laid = plan.Name switch
@@ -83,15 +90,17 @@ public sealed record CeratopsianMotion : QuadrupedMotion
         return laid.And(ClearingBack);
     }
 
-    /// <summary>Turns the tail's tip back up along the ground as the body rolls over on to its side.</summary>
+    /// <summary>
+    /// Raises the tail out from under the hindquarters and turns its tip back up along the ground as the body rolls over
+    /// on to its side.
+    /// </summary>
     private static Movement LayingTail(int fallFrame) =>
         (pose, t) =>
         {
             var side = MathF.Sin(Dying.Roll(pose.Figure) * Angle.ToRadians);
-            pose.Tail.Bend(
-                turn: DeadTailCurl * side * Dying.Rolled(t, Timing.Cue(fallFrame)),
-                spread: Posing.Spread.Tip
-            );
+            var rolled = Dying.Rolled(t, Timing.Cue(fallFrame));
+            pose.Tail.Bend(turn: DeadTailCurl * side * rolled, spread: Posing.Spread.Tip);
+            pose.Tail.Bend(lift: DeadTailRaise * side * rolled);
         };
 
     /// <summary>

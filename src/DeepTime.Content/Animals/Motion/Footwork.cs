@@ -19,7 +19,17 @@ public static class Footwork
     /// <summary>How far each foot stands from its place at rest, in hip heights.</summary>
     private const float Stagger = 0.14f;
 
+    /// <summary>The least that a foot is lifted in a single step, in hip heights.</summary>
     private const float StepLift = 0.09f;
+
+    /// <summary>
+    /// How many times higher than in its walk a foot is lifted in a single step. The step is short, so a foot raised
+    /// no higher than in a stride barely leaves the ground, and the animal seems to slide into its new footing.
+    /// </summary>
+    private const float StepLiftOverWalk = 3;
+
+    /// <summary>Degrees that a swinging foot raises its heel and lets its toes hang, at the top of its lift.</summary>
+    private const float SwingDroop = 30;
 
     /// <summary>A biped pushes for the first half of a step.</summary>
     private const float PushedShare = 0.5f;
@@ -102,7 +112,8 @@ public static class Footwork
     private static StatePlan Step(Figure figure, string name, Footing from, GaitPlan walk, float pushedShare)
     {
         var seconds = 2 * Stagger * figure.Height / (walk.Speed * pushedShare);
-        var step = new Act(figure, MathF.Max(0.5f, seconds), (pose, t) => StepPast(pose, from, t));
+        var lift = MathF.Max(StepLift, StepLiftOverWalk * walk.FootLift);
+        var step = new Act(figure, MathF.Max(0.5f, seconds), (pose, t) => StepPast(pose, from, lift, t));
         return new StatePlan(name, step).Between(from, from.Other());
     }
 
@@ -119,28 +130,41 @@ public static class Footwork
             foot.Offset += Vectors.Forward * Stagger * upright * Lead(foot, footing);
     }
 
-    private static void StepPast(Pose pose, Footing from, float t)
+    private static void StepPast(Pose pose, Footing from, float lift, float t)
     {
+        // The ground carries every foot on it back as the body moves off: the one that stays, and the other from the
+        // moment it lands, so the swinging foot covers twice the ground that separates the two footings.
+        var carried = Vectors.Back * 2 * Stagger * t.Ease(0, 1);
         foreach (var foot in pose.Feet)
         {
             if (Lead(foot, from) > 0)
-                foot.Offset += Vectors.Forward * Stagger * (1 - 2 * t.Ease(0, 1));
+                foot.Offset += Vectors.Forward * Stagger + carried;
             else
-                Swing(foot, from, Scalar.Progress(0, 0.65f, t));
+            {
+                Swing(foot, from, Scalar.Progress(0, 0.65f, t), 4 * Stagger, lift);
+                foot.Offset += carried;
+            }
         }
     }
 
     private static void Shuffle(Pose pose, Footing from, float t)
     {
         foreach (var foot in pose.Feet)
-            Swing(foot, from, Lead(foot, from) > 0 ? Scalar.Progress(0.55f, 1, t) : Scalar.Progress(0, 0.58f, t));
+            Swing(
+                foot,
+                from,
+                Lead(foot, from) > 0 ? Scalar.Progress(0.55f, 1, t) : Scalar.Progress(0, 0.58f, t),
+                2 * Stagger,
+                StepLift
+            );
     }
 
-    private static void Swing(Foot foot, Footing from, float swing)
+    /// <summary>Lifts a foot from where its footing puts it, and carries it the reach towards the other footing.</summary>
+    private static void Swing(Foot foot, Footing from, float swing, float reach, float height)
     {
-        var lift = swing.Pulse(0, 0.45f, 1);
-        foot.Offset += new Vector3(0, StepLift * lift, Stagger * Lead(foot, from) * (1 - 2 * swing.Ease(0, 1)));
-        foot.Heel += 20 * lift;
-        foot.Toes += 20 * lift;
+        var (lift, lead) = (swing.Pulse(0, 0.45f, 1), Lead(foot, from));
+        foot.Offset += new Vector3(0, height * lift, lead * (Stagger - reach * swing.Ease(0, 1)));
+        foot.Heel += SwingDroop * lift;
+        foot.Toes += SwingDroop * lift;
     }
 }

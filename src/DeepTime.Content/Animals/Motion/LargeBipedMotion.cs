@@ -12,6 +12,16 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
 {
     private const float LongestBiteSeconds = 1.15f;
 
+    /// <summary>
+    /// How much higher a side-stepping foot is lifted than a walking one, and the share of the walk's heel lift that it
+    /// keeps: seen from the side, a foot that moves across the line of sight shows its step only as it rises and falls.
+    /// </summary>
+    private const float SideStepLift = 2.6f,
+        SideStepHeel = 0.8f;
+
+    /// <summary>How long each foot is on the ground in a side-step: less than in a walk, so that each swing shows.</summary>
+    private const float SideStepDuty = 0.5f;
+
     public static GaitPlan UsualWalk { get; } =
         new(Force: 50)
         {
@@ -143,7 +153,12 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
         var gait = Walk.Sideways(
             StepForces?.Strafe ?? Walk.Force / 2,
             move == Gait.Left ? Vectors.Left : Vectors.Right
-        );
+        ) with
+        {
+            Duty = SideStepDuty,
+            FootLift = Walk.FootLift * SideStepLift,
+            HeelLift = Walk.HeelLift * SideStepHeel,
+        };
         return Travelling.State(figure, name, move, gait, PlayerWalk.Force).InFooting(footing);
     }
 

@@ -480,6 +480,74 @@ public sealed class MotionTests : IDisposable
         }
     }
 
+    public static TheoryData<string> BigWalkers =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species => species.Design.Figure is { IsBiped: true } or { Sprawls: true })
+                .Where(species =>
+                    species.Design.Motion.States(species.Design.Figure).Any(plan => plan.Name is "Step1" or "Step1+")
+                )
+                .Select(species => species.Name),
+        ];
+
+    /// <summary>
+    /// Setting off and stepping aside, a heavy walker on short or sprawling legs lifts each foot that moves clear of
+    /// the ground, high enough to be seen from the side, and sets it down again; a foot on the ground goes only the
+    /// way the body carries it over the ground, at the pace of the others that are down, and never slides across
+    /// that line or sinks. Steps as low as a walk's stride barely leave the ground on such legs, and the animal seems
+    /// to glide into its new footing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BigWalkers))]
+    public void ABigWalkerLiftsEachFootItMovesAndKeepsThePlantedOnesPut(string species)
+    {
+        const int Samples = 60;
+        var (animator, skin, figure, scale) = Standing(species);
+        var hip = figure.Height * scale;
+        var balls = figure.Legs.Select(leg => Posed(skin, leg.Ball)).ToArray();
+        var steps = animator.Graph.StateNames.Where(name => IsStepAside(name.Split('|')[1])).ToArray();
+        Assert.NotEmpty(steps);
+        foreach (var state in steps)
+        {
+            var frames = Enumerable
+                .Range(0, Samples + 1)
+                .Select(sample =>
+                {
+                    animator.Play(state, sample / (float)Samples);
+                    return balls.Select(ball => ball.Position).ToArray();
+                })
+                .ToArray();
+            var lowest = balls.Select((_, i) => frames.Min(frame => frame[i].Y)).ToArray();
+            bool IsDown(int frame, int foot) => frames[frame][foot].Y < lowest[foot] + 0.002f * hip;
+            var rises = balls.Select((_, i) => (frames.Max(frame => frame[i].Y) - lowest[i]) / hip).ToArray();
+            Assert.Contains(rises, rise => rise > 0);
+            Assert.All(
+                rises.Where(rise => rise > 0.02f),
+                rise => Assert.True(rise > 0.15f, $"{state} lifts a foot only {rise:F2} of its hip height.")
+            );
+
+            // Along the way the body travels, the feet that are down keep pace with each other; across it, none moves.
+            var travel = state.Contains("|Strafe", StringComparison.Ordinal) ? Vector3.UnitX : Vector3.UnitZ;
+            for (var frame = 1; frame <= Samples; frame++)
+            {
+                var down = balls.Select((_, i) => i).Where(i => IsDown(frame - 1, i) && IsDown(frame, i)).ToArray();
+                var moves = down.Select(i => frames[frame][i] - frames[frame - 1][i]).ToArray();
+                foreach (var move in moves)
+                {
+                    var across = (move - travel * Vector3.Dot(move, travel)).Length();
+                    var apart = MathF.Abs(Vector3.Dot(move - moves[0], travel));
+                    Assert.True(
+                        across < 0.01f * hip && apart < 0.01f * hip,
+                        $"{state} slides a planted foot by {across / hip:F3} across and {apart / hip:F3} along at {frame}."
+                    );
+                }
+            }
+        }
+    }
+
+    private static bool IsStepAside(string state) =>
+        state is "Step1" or "Step2" or "Step1+" or "Step2+" || state.StartsWith("Strafe", StringComparison.Ordinal);
+
     /// <summary>
     /// Dead, an animal's legs lie limp on the ground, the upper ones fallen over the lower: a leg still folded as it
     /// stood would hold its foot up in the air or push it down into the ground once the body has rolled.
