@@ -43,7 +43,7 @@ public static class LeedBody
         new(0.5f, 0.22f, -0.07f, -0.29f, 0.19f),
         new(0.75f, 0.155f, -0.035f, -0.215f, 0.165f),
         new(0.9f, 0.11f, -0.005f, -0.155f, 0.135f),
-        new(1, 0.065f, 0.02f, -0.09f, 0.1f),
+        new(1, 0.06f, 0.02f, -0.085f, 0.08f),
     ];
 
     /// <summary>
@@ -105,7 +105,7 @@ public static class LeedBody
                 Stoutness = 0.6f,
                 Squareness = 3.2f,
                 // The long lower jaw reaches past the snout, so that the mouth opens at the very front, never under it.
-                JawReach = 1.06f,
+                JawReach = 1.04f,
                 JawWidth = 1,
                 MouthCorner = 0.2f,
                 Joint = 0.08f,
@@ -185,6 +185,13 @@ public static class LeedBody
                 // and the line across the cover between its upper and lower plates.
                 new(0.05f, (10.2f, 6.4f), (9.3f, 5.3f), (9.1f, 4), (9.6f, 2.9f)) { Depth = 0.12f, Rounding = 0.3f },
                 new(0.05f, (6.4f, 4.4f), (7.6f, 4.3f), (9.1f, 4.4f)) { Depth = 0.12f, Rounding = 0.3f },
+                // The rear edge of the upper jawbone, a long plate over the corner of the mouth that narrows forward
+                // beneath the eye.
+                new(0.04f, (16.4f, 5.05f), (14.2f, 4.85f), (12.9f, 4.75f), (12.3f, 4.4f), (12.4f, 4))
+                {
+                    Depth = 0.08f,
+                    Rounding = 0.3f,
+                },
             ],
             // The head is bare bone back to the free edge of the gill cover; the fine scales begin behind it. Over the
             // roof and under the throat the bone runs forward to the skull, as the plate's edge does.
