@@ -9,7 +9,7 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class LeedBody
 {
     /// <summary>How many rakers stand on each limb of a gill arch.</summary>
-    private const int Rakers = 8;
+    private const int Rakers = 7;
 
     /// <summary>
     /// Where the gill arches stand at the back of the gape, just ahead of the corners of the mouth, one behind another
@@ -197,7 +197,7 @@ public static class LeedBody
             // roof and under the throat the bone runs forward to the skull, as the plate's edge does.
             Armour = [(10.5f, 9), (8.6f, 6.9f), (7.2f, 6.2f), (6.3f, 4.9f), (6.4f, 3.5f), (7.4f, 2.6f), (9.5f, -0.5f)],
             // The hide gives up some of its triangles to the many gill rakers.
-            HideShare = 0.83f,
+            HideShare = 0.8f,
             // A dark blue-grey back over silvery-blue flanks and a white belly, the counter-shading of an open-water
             // fish, clouded a little but not banded or blotched as a shark's may be.
             Hide = new(Colour.Hex(0xF0F4F6), Colour.Hex(0xA4B8CA), Colour.Hex(0x1C2A3E), Colour.Hex(0x7A8EA2))
