@@ -9,7 +9,7 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class LeedBody
 {
     /// <summary>How many rakers stand on each limb of a gill arch.</summary>
-    private const int Rakers = 7;
+    private const int Rakers = 6;
 
     /// <summary>
     /// Where the gill arches stand at the back of the gape, just ahead of the corners of the mouth, one behind another
@@ -160,7 +160,8 @@ public static class LeedBody
                 JawHorns = [.. Arches.SelectMany(z => Arch(z, isUpper: false))],
             },
             ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-3.4f, -1.3f, 11.5f), 4.2f, PectoralShape),
-            HindLimb = Limb.None,
+            // Small pelvic fins under the belly, far behind the pectorals, as a bony fish's are.
+            HindLimb = Limb.OfFin((-2, 0.9f, 1.2f), (-4.6f, -0.2f, 2.4f), 1.6f, FinShape.Lobe),
             // A bony fish's small dorsal fin set far back, over a like anal fin near the tail, each swept back and
             // rounded at its tip rather than a shark's tall sickle near the middle of the back, and the forked tail.
             Fins =
@@ -197,7 +198,7 @@ public static class LeedBody
             // roof and under the throat the bone runs forward to the skull, as the plate's edge does.
             Armour = [(10.5f, 9), (8.6f, 6.9f), (7.2f, 6.2f), (6.3f, 4.9f), (6.4f, 3.5f), (7.4f, 2.6f), (9.5f, -0.5f)],
             // The hide gives up some of its triangles to the many gill rakers.
-            HideShare = 0.8f,
+            HideShare = 0.72f,
             // A dark blue-grey back over silvery-blue flanks and a white belly, the counter-shading of an open-water
             // fish, clouded a little but not banded or blotched as a shark's may be.
             Hide = new(Colour.Hex(0xF0F4F6), Colour.Hex(0xA4B8CA), Colour.Hex(0x1C2A3E), Colour.Hex(0x7A8EA2))
