@@ -185,7 +185,7 @@ public static class LeedBody
                 // The sutures between the plates of the cover: the curved rear edge of the cheek bone ahead of it,
                 // and the line across the cover between its upper and lower plates.
                 new(0.05f, (10.2f, 6.4f), (9.3f, 5.3f), (9.1f, 4), (9.6f, 2.9f)) { Depth = 0.12f, Rounding = 0.3f },
-                new(0.05f, (6.4f, 4.4f), (7.6f, 4.3f), (9.1f, 4.4f)) { Depth = 0.12f, Rounding = 0.3f },
+                new(0.03f, (6.4f, 4.4f), (7.4f, 4.3f), (8.5f, 4.35f)) { Depth = 0.1f, Rounding = 0.3f },
                 // The rear edge of the upper jawbone, a long plate over the corner of the mouth that narrows forward
                 // beneath the eye.
                 new(0.04f, (16.4f, 5.05f), (14.2f, 4.85f), (12.9f, 4.75f), (12.3f, 4.4f), (12.4f, 4))
