@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Helicoprion: a slender, long-bodied fish with a conical, toothless snout and a long, low upper tail lobe, whose long
+/// Helicoprion: a slender, long-bodied fish with a conical, toothless snout and a small tail, whose long
 /// lower jaw carries a whorl of teeth on its midline, filling most of its length: a flat spiral of tightly packed, pale blades, wound
 /// twice round, whose blades shrink evenly towards the centre of the coil. The newest and largest blades run over the
 /// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. Nearly all of
@@ -61,8 +61,8 @@ public static class HeliBody
     /// </summary>
     private const float JawFront = 0.97f;
 
-    /// <summary>The upper tail lobe, broad along most of its length and ending in a blunt tip.</summary>
-    private static readonly FinShape LongLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
+    /// <summary>The upper tail lobe, broad at its root and ending in a blunt tip.</summary>
+    private static readonly FinShape TailLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
     private static readonly Colour Ivory = Colour.Hex(0xEADFC2);
 
@@ -93,12 +93,13 @@ public static class HeliBody
             Bones = (Spine: 8, Neck: 0, Tail: 9),
             Tail =
             [
-                new(-9.6f, 2, 0.2f, 0.1f),
-                new(-8.2f, 1.8f, 0.34f, 0.3f),
-                new(-5.8f, 1.7f, 0.62f, 0.5f),
-                new(-3, 1.65f, 1.06f, 0.86f),
+                new(-9.6f, 1.95f, 0.16f, 0.09f),
+                new(-8.2f, 1.8f, 0.27f, 0.22f),
+                new(-5.8f, 1.7f, 0.5f, 0.4f),
+                new(-3, 1.65f, 0.92f, 0.74f),
             ],
-            Trunk = [new(0, 1.65f, 1.24f, 0.98f), new(2.4f, 1.62f, 1.22f, 0.98f), new(4, 1.6f, 1.14f, 0.92f)],
+            // Deepest behind the head and slimming steadily back to a slender stock of the tail.
+            Trunk = [new(0, 1.65f, 1.14f, 0.9f), new(2.4f, 1.62f, 1.22f, 0.98f), new(4, 1.6f, 1.14f, 0.92f)],
             Neck = [new(5.1f, 1.6f, 1.04f, 0.86f)],
             Skull = new()
             {
@@ -143,9 +144,10 @@ public static class HeliBody
             [
                 // One small, low dorsal fin, rounded at its tip, rather than a shark's tall sickle.
                 new((0.9f, 2.5f), (-0.6f, 3.9f), 1.9f, FinShape.Lobe),
-                // A long, low upper tail lobe over a small lower one, not a tuna's crescent.
-                new((-8.8f, 2.05f), (-13.2f, 3.5f), 2, LongLobe),
-                new((-9.2f, 1.85f), (-10.7f, 0.5f), 1.3f),
+                // A small tail whose upper lobe is only a little longer than the lower, a ratfish-kin's rather than a
+                // shark's long upper lobe.
+                new((-8.9f, 2.05f), (-10.9f, 3.25f), 1.25f, TailLobe),
+                new((-9.2f, 1.85f), (-10.75f, 0.6f), 1.15f),
             ],
             // One gill opening under a fold of skin whose free edge curves down behind the head, as a ratfish's does,
             // rather than a shark's row of slits.

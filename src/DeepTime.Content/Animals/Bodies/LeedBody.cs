@@ -9,7 +9,7 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class LeedBody
 {
     /// <summary>How many rakers stand on each limb of a gill arch.</summary>
-    private const int Rakers = 8;
+    private const int Rakers = 6;
 
     /// <summary>
     /// Where the gill arches stand at the back of the gape, just ahead of the corners of the mouth, one behind another
@@ -30,48 +30,49 @@ public static class LeedBody
     private static Colour ArchColour => Colour.Hex(0xA8463E);
 
     /// <summary>
-    /// A long, low head, broader than deep towards the front: the roof runs down from the gills to the snout in a
-    /// nearly straight line, so that it reads as a fish's flattened skull rather than a shark's rounded bulb. The line
+    /// A long, low head, shallower than the body behind it and tapering to a pointed snout: the roof runs down from the
+    /// gills to the snout in a nearly straight line, so that it reads as a fish's wedge of a skull rather than a
+    /// whale's rounded bulb. The line
     /// of the gape slants down and back from the tip of the snout to the corners of the mouth, as a bony fish's does,
     /// so that the jaws meet at the very front in a wide terminal gape rather than under an overhanging snout.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.4f, -0.115f, -0.4f, 0.24f),
-        new(0.25f, 0.34f, -0.095f, -0.365f, 0.255f),
-        new(0.5f, 0.275f, -0.07f, -0.31f, 0.26f),
-        new(0.75f, 0.215f, -0.03f, -0.245f, 0.255f),
-        new(0.9f, 0.18f, 0.005f, -0.205f, 0.245f),
-        new(1, 0.15f, 0.04f, -0.16f, 0.23f),
+        new(0, 0.33f, -0.115f, -0.38f, 0.2f),
+        new(0.25f, 0.28f, -0.095f, -0.345f, 0.2f),
+        new(0.5f, 0.22f, -0.07f, -0.29f, 0.19f),
+        new(0.75f, 0.155f, -0.035f, -0.215f, 0.165f),
+        new(0.9f, 0.11f, -0.005f, -0.155f, 0.135f),
+        new(1, 0.06f, 0.02f, -0.085f, 0.08f),
     ];
 
     /// <summary>
-    /// Two broad lobes, not a tuna's narrow crescent, grown from the narrow stock of the tail, whose tip ends inside
-    /// the fork.
+    /// Two tall, narrow lobes of one length above and below, grown from the slender stock of the tail, whose tip ends
+    /// inside the fork.
     /// </summary>
     private static readonly Fin Tail = Fin.Forked(
         from: (-17.4f, 4.4f),
         end: (-20.6f, 4.4f),
-        upper: (-26.4f, 10.8f),
-        notch: (-22.4f, 4.4f),
-        lower: (-26.4f, -1.4f),
-        hollow: 1.3f,
+        upper: (-25.4f, 11.8f),
+        notch: (-21.9f, 4.4f),
+        lower: (-25.4f, -3),
+        hollow: 0.9f,
         thickness: 0.14f
     );
 
     /// <summary>
-    /// A long scythe, broad at its root and along most of its length before it narrows to a curved point, so that it
-    /// shows as a blade and not a spine.
+    /// A long, narrow sickle, broadest at its root and narrowing steadily along its length to a curved point, so that it
+    /// shows as a blade and not a paddle.
     /// </summary>
     private static readonly FinShape PectoralShape = new(
         0.06f,
-        1.1f,
-        1,
-        0.93f,
-        0.8f,
+        1.05f,
+        0.9f,
+        0.76f,
         0.62f,
-        0.42f,
-        0.22f,
+        0.48f,
+        0.34f,
+        0.2f,
         0.08f,
         0.02f
     );
@@ -103,8 +104,8 @@ public static class LeedBody
                 // of the head and opens tall, for straining the water of a whole shoal at each gulp.
                 Stoutness = 0.6f,
                 Squareness = 3.2f,
-                // The chin reaches a hair past the snout, so that the mouth opens at the very front, never under it.
-                JawReach = 1.02f,
+                // The long lower jaw reaches past the snout, so that the mouth opens at the very front, never under it.
+                JawReach = 1.04f,
                 JawWidth = 1,
                 MouthCorner = 0.2f,
                 Joint = 0.08f,
@@ -115,10 +116,10 @@ public static class LeedBody
                 Masses =
                 [
                     new(
-                        new(-0.03f, -0.04f, 0.18f, 0.16f, 0.075f),
-                        new(0, -0.03f, 0.185f, 0.28f, 0.08f),
-                        new(0.04f, -0.03f, 0.185f, 0.31f, 0.08f),
-                        new(0.1f, -0.04f, 0.17f, 0.28f, 0.07f)
+                        new(-0.03f, -0.04f, 0.15f, 0.14f, 0.07f),
+                        new(0, -0.03f, 0.155f, 0.25f, 0.075f),
+                        new(0.04f, -0.03f, 0.155f, 0.27f, 0.075f),
+                        new(0.1f, -0.04f, 0.14f, 0.24f, 0.065f)
                     )
                     {
                         Softness = 0.3f,
@@ -136,8 +137,8 @@ public static class LeedBody
                     // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
                     // there, where the jaw's short swing about its far-back joint would leave the lips parted.
                     new(
-                        new Section(0.19f, -0.1f, 0.22f, 0.04f, 0.035f),
-                        new Section(0.45f, -0.065f, 0.235f, 0.03f, 0.03f)
+                        new Section(0.19f, -0.1f, 0.17f, 0.04f, 0.035f),
+                        new Section(0.45f, -0.065f, 0.165f, 0.03f, 0.03f)
                     )
                     {
                         Softness = 0.6f,
@@ -147,8 +148,8 @@ public static class LeedBody
                         IsHollow = true,
                     },
                 ],
-                Eye = (0.82f, 0.07f, 0.042f),
-                Iris = Colour.Hex(0xD8DCD0),
+                Eye = (0.8f, 0.04f, 0.027f),
+                Iris = Colour.Hex(0xB8B498),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
                 JawPallor = 0.1f,
@@ -158,8 +159,9 @@ public static class LeedBody
                 // Their lower limbs, rising from the floor of the throat to meet them.
                 JawHorns = [.. Arches.SelectMany(z => Arch(z, isUpper: false))],
             },
-            ForeLimb = Limb.OfFin((5.6f, 2.8f, 1.5f), (-3, -0.9f, 10.5f), 6, PectoralShape),
-            HindLimb = Limb.None,
+            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-3.4f, -1.3f, 11.5f), 4.2f, PectoralShape),
+            // Small pelvic fins under the belly, far behind the pectorals, as a bony fish's are.
+            HindLimb = Limb.OfFin((-2, 0.9f, 1.2f), (-4.6f, -0.2f, 2.4f), 1.6f, FinShape.Lobe),
             // A bony fish's small dorsal fin set far back, over a like anal fin near the tail, each swept back and
             // rounded at its tip rather than a shark's tall sickle near the middle of the back, and the forked tail.
             Fins =
@@ -175,26 +177,37 @@ public static class LeedBody
             // beneath it, sets the smooth bone of the head apart from the scaled flank behind it.
             Seams =
             [
-                new(0.04f, (8.6f, 6.9f), (7.2f, 6.2f), (6.3f, 4.9f), (6.4f, 3.5f), (7.4f, 2.6f))
+                new(0.09f, (8.6f, 6.9f), (7.2f, 6.2f), (6.3f, 4.9f), (6.4f, 3.5f), (7.4f, 2.6f))
                 {
-                    Depth = 0.16f,
-                    Rounding = 0.2f,
+                    Depth = 0.3f,
+                    Rounding = 0.15f,
+                },
+                // The sutures between the plates of the cover: the curved rear edge of the cheek bone ahead of it,
+                // and the line across the cover between its upper and lower plates.
+                new(0.05f, (10.2f, 6.4f), (9.3f, 5.3f), (9.1f, 4), (9.6f, 2.9f)) { Depth = 0.12f, Rounding = 0.3f },
+                new(0.03f, (6.4f, 4.4f), (7.4f, 4.3f), (8.5f, 4.35f)) { Depth = 0.1f, Rounding = 0.3f },
+                // The rear edge of the upper jawbone, a long plate over the corner of the mouth that narrows forward
+                // beneath the eye.
+                new(0.04f, (16.4f, 5.05f), (14.2f, 4.85f), (12.9f, 4.75f), (12.3f, 4.4f), (12.4f, 4))
+                {
+                    Depth = 0.08f,
+                    Rounding = 0.3f,
                 },
             ],
             // The head is bare bone back to the free edge of the gill cover; the fine scales begin behind it. Over the
             // roof and under the throat the bone runs forward to the skull, as the plate's edge does.
             Armour = [(10.5f, 9), (8.6f, 6.9f), (7.2f, 6.2f), (6.3f, 4.9f), (6.4f, 3.5f), (7.4f, 2.6f), (9.5f, -0.5f)],
             // The hide gives up some of its triangles to the many gill rakers.
-            HideShare = 0.83f,
-            // A dull olive-grey back over silvery flanks and a pale belly, clouded a little but not banded or blotched
-            // as a shark's may be.
-            Hide = new(Colour.Hex(0xE8EAE4), Colour.Hex(0xA2AAA8), Colour.Hex(0x3E4C56), Colour.Hex(0xC4C8BE))
+            HideShare = 0.72f,
+            // A dark blue-grey back over silvery-blue flanks and a white belly, the counter-shading of an open-water
+            // fish, clouded a little but not banded or blotched as a shark's may be.
+            Hide = new(Colour.Hex(0xF0F4F6), Colour.Hex(0xA4B8CA), Colour.Hex(0x1C2A3E), Colour.Hex(0x7A8EA2))
             {
                 Stripes = 5,
                 StripeReach = 0.08f,
-                Blotching = 1,
-                // Small, thin scales, a bony fish's, rather than a reptile's coarse plates.
-                Coarseness = 0.5f,
+                Blotching = 0.4f,
+                // Small, thin scales in close rows, a bony fish's, rather than a reptile's coarse plates.
+                Coarseness = 0.7f,
                 // The bones of the head are a little glossier than the scaled flank, as wet bone is.
                 PlateGloss = 0.25f,
             },

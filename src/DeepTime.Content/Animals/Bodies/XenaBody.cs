@@ -140,7 +140,8 @@ public static class XenaBody
                     Scallop = FinSlack,
                 },
             ],
-            Seams = Seam.Gills(5, z: 2.15f, y: 0.42f, spacing: 0.085f, height: 0.17f),
+            // Small gill slits set low behind the head, so that the spine and the ribbon of fin read first.
+            Seams = Seam.Gills(5, z: 2.12f, y: 0.3f, spacing: 0.05f, height: 0.075f),
             Hide = new(Colour.Hex(0xE8DCA8), Colour.Hex(0x84884A), Colour.Hex(0x363E22), Colour.Hex(0x6A5C34))
             {
                 StripeReach = 0.4f,
