@@ -12,6 +12,9 @@ public static class Feeding
     /// <summary>The share of the way down to the ground that a scavenger stoops, unless it says otherwise.</summary>
     public const float ScavengingReach = 0.92f;
 
+    /// <summary>How far the hips haul back to rip the meat, in hip heights.</summary>
+    public const float RippingHaul = 0.12f;
+
     /// <summary>The share of its stoop that a head gives back as it is raised to bolt a mouthful.</summary>
     private const float BoltRise = 0.25f;
 
@@ -37,20 +40,23 @@ public static class Feeding
     /// <param name="biteFrame">The cue frame on which the jaws shut on the meat.</param>
     /// <param name="reach">The share of the way down to the ground that the head stoops; a big head that tugs hard
     /// is kept a little higher, so that its open jaws do not strike the ground.</param>
+    /// <param name="haul">How far the hips haul back to rip, in hip heights; thick thighs under a low-slung body
+    /// swing up through the back when the hips are drawn far back over the planted feet.</param>
     public static StatePlan[] Scavenging(
         Figure figure,
         int idle,
         string ripping,
         int biteFrame,
         string bolting,
-        float reach = ScavengingReach
+        float reach = ScavengingReach,
+        float haul = RippingHaul
     )
     {
         var stoop = reach * Postures.StoopToGround(figure);
         var atFood = Act.Loop(figure, 1.7f, (pose, t) => Settle(pose, t, stoop));
         return Courses(
             idle,
-            (ripping, atFood.And((pose, t) => Rip(pose, t, Timing.Cue(biteFrame)))),
+            (ripping, atFood.And((pose, t) => Rip(pose, t, Timing.Cue(biteFrame), haul))),
             (bolting, atFood.And((pose, t) => Bolt(pose, t, stoop)))
         );
     }
@@ -136,7 +142,7 @@ public static class Feeding
         pose.OpenJaw(30 * t.Hold(0.08f, 0.28f, 0.34f, 0.41f));
     }
 
-    private static void Rip(Pose pose, float t, float bite)
+    private static void Rip(Pose pose, float t, float bite, float haul)
     {
         var (reach, pull, tug) = (
             t.Pulse(0, bite, bite + 0.2f),
@@ -145,7 +151,7 @@ public static class Feeding
         );
         // The meat is torn by pulling back along the ground from the hips, not by raising the neck: a head lifted to tug
         // would hold its mouth up in the air, well clear of the food it is tearing at.
-        pose.Shift += Vectors.Forward * (0.06f * reach - 0.12f * pull);
+        pose.Shift += Vectors.Forward * (0.06f * reach - haul * pull);
         pose.Neck.Bend(lift: 3 * pull, turn: 14 * tug);
         pose.Head.Bend(lift: 10 * reach - 9 * pull, turn: 10 * tug, twist: 18 * tug);
         pose.OpenJaw(38 * (t.Ease(0, bite * 0.6f) - t.Fall(bite * 0.7f, bite)));

@@ -33,8 +33,35 @@ public static class Fidgeting
         );
     }
 
+    /// <summary>Degrees by which a grooming neck is raised at a time while its snout hangs too low.</summary>
+    private const float GroomingRiseStep = 1;
+
+    /// <summary>The most that a grooming neck is raised by to keep a long snout up.</summary>
+    private const float GroomingMostRise = 40;
+
+    /// <summary>How far above the shoulder joint a grooming snout's tip is kept, in hip heights, clear of the arm.</summary>
+    private const float GroomingClearance = 0.08f;
+
+    /// <summary>A point of a grooming act at which it is turned fully round.</summary>
+    private const float GroomingTurned = 0.45f;
+
     /// <summary>Turns to nibble at its own flank.</summary>
-    public static Act Grooming(Figure figure, params int[] frames) =>
+    public static Act Grooming(Figure figure, params int[] frames)
+    {
+        var rise = 0f;
+        while (rise < GroomingMostRise && HangsOverArms(Groom(figure, frames, rise).At(GroomingTurned)))
+            rise += GroomingRiseStep;
+        return Groom(figure, frames, rise);
+
+        // A long snout turned back over the shoulder would hang down in front of the hands and seem to pass through
+        // them, so the neck is held up until its tip is clear above the shoulder.
+        bool HangsOverArms(Placement placed) =>
+            figure.Skeleton.RightArm.Count > 0
+            && placed.Locate(figure.Skeleton.MouthTip).Y
+                < placed.Locate(figure.Skeleton.RightArm[0]).Y + GroomingClearance * figure.Height;
+    }
+
+    private static Act Groom(Figure figure, int[] frames, float rise) =>
         Act.Once(
             figure,
             2.6f,
@@ -45,7 +72,10 @@ public static class Fidgeting
                 pose.Spine.Bend(turn: 30 * turned);
                 // The neck rises as it turns and the head comes round past it, so that the snout reaches back to the
                 // shoulder from above and outside it rather than swinging down into it.
-                pose.Neck.Bend(lift: 10 * turned, turn: (30 + 12 * figure.Skeleton.Neck.Count) * turned - 5 * nip);
+                pose.Neck.Bend(
+                    lift: (10 + rise) * turned,
+                    turn: (30 + 12 * figure.Skeleton.Neck.Count) * turned - 5 * nip
+                );
                 pose.Head.Bend(lift: 2 * turned, turn: 50 * turned, twist: -12 * turned);
                 pose.OpenJaw(20 * nip);
                 pose.Tail.Bend(turn: 45 * turned);

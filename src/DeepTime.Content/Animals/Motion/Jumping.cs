@@ -94,13 +94,19 @@ public static class Jumping
             Committed(name, new(figure, TakeOffSeconds, spring), [.. strikes.Select(way => way.After(1))])
                 .Then("JumpIdle");
 
-        StatePlan Striking(Biting jaws) =>
-            Committed(
+        // A landing out of the strike fades in over what is left of it, while the kick and the bite let go into the
+        // tuck, so that it goes on from the kick rather than snapping the outstretched legs under the body at once.
+        StatePlan Striking(Biting jaws)
+        {
+            var bitten = Timing.Cue(jaws.Frame + 1);
+            var letGo = (1 - bitten) * aloft.Seconds;
+            return Committed(
                     "JumpAtk",
                     aloft.And(jaws.Strike).And(Kick),
-                    [.. landings.Select(way => way.After(Timing.Cue(jaws.Frame + 1)))]
+                    [.. landings.Select(way => way.After(bitten).Fading(letGo))]
                 )
                 .Then("JumpIdle");
+        }
 
         StatePlan Landing(string name, Movement land) =>
             new(name, new(figure, 0.5f, land)) { YieldsAt = 0.8f, YieldsToMoveAt = 0.3f };

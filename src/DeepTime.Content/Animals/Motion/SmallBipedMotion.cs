@@ -24,6 +24,9 @@ public record SmallBipedMotion(SpeciesDef Rules)
     /// <summary>How far down towards the ground the head reaches to feed, as a share of the way to it.</summary>
     public float FeedingReach { get; init; } = 0.97f;
 
+    /// <inheritdoc cref="Feeding.Scavenging" path="/param[@name='haul']"/>
+    public float RippingHaul { get; init; } = Feeding.RippingHaul;
+
     /// <summary>Whether the dead legs stretch out along the ground, as broad, thick thighs need; see <see cref="Dying.States"/>.</summary>
     public bool LaysLegsOut { get; init; }
 
@@ -166,7 +169,8 @@ public record SmallBipedMotion(SpeciesDef Rules)
                 ripping: "EatB",
                 biteFrame: 3,
                 bolting: "EatA",
-                reach: FeedingReach
+                reach: FeedingReach,
+                haul: RippingHaul
             ),
             Feeding.Drinking(figure, Rules.Idles.Drink),
             .. Resting.Straight(figure, "ToSleep", Rules.Idles.Sleep, getUp: "IdleA", death: "Die"),

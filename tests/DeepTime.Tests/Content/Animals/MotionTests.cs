@@ -221,6 +221,19 @@ public sealed class MotionTests : IDisposable
                 $"{landing} ignores the tuck it lands from."
             );
 
+        // A landing out of the strike in the air fades in while the kick lets go, and takes over from a tuck.
+        var strike = animator.Graph.States.SingleOrDefault(state =>
+            state.Name.EndsWith("|JumpAtk", StringComparison.Ordinal)
+        );
+        foreach (var way in strike?.Transitions.Where(way => landings.Contains(way.Target)) ?? [])
+        {
+            var fadedIn = way.ExitTime + way.FadeSeconds / strike!.Clip.Seconds;
+            Assert.True(
+                Apart(BonesAt(strike.Name, fadedIn), BonesAt(way.Target, 0)) < 0.02f * length,
+                $"{way.Target} snaps out of the kick at {fadedIn:F2} of the strike."
+            );
+        }
+
         // A running take-off and landing meet the run somewhere in its stride, not at a stand.
         var run = StateNamed(animator, "Run");
         Vector3[][] strides = [.. Enumerable.Range(0, 30).Select(sample => BonesAt(run, sample / 30f))];
