@@ -24,8 +24,8 @@ public static class ProtoBody
     {
         Widest = 0.65f,
         Thinning = 0.4f,
-        Curl = 0.15f,
-        Sweep = 4,
+        Curl = 0.1f,
+        Sweep = 2.5f,
         Root = 3,
         // A thickened rim of bone runs round the edge, standing a little proud of the thin plate inside it.
         Bead = 0.15f,
