@@ -8,26 +8,24 @@ public static class ProtoBody
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
     /// <summary>
-    /// A plain, flat shield of bone, about twice as wide as the skull, that leaves the back of the skull low down and
-    /// rises back from it over the neck as one piece at a moderate slant, broadening soon behind the head to its widest
-    /// a little before its middle, so that from the side its top stands clear of the head rather than lying on it as
-    /// a cap, and from behind it shows as a broad shield over the neck rather than an upright fan. It leaves the skull
-    /// from the whole back of the head, and its sides bend down all round, steeply in front, where they run down with
-    /// the bars into the cheeks rather than standing clear of the face as lobes; so it is rounded over the neck rather
-    /// than dished. The openings in its sides are shallow hollows, with the skin drawn over them, so no daylight shows
-    /// through the shield.
+    /// A plain, broad sheet of bone, large for the head and more than twice as wide as the skull, that runs on from the
+    /// top of the skull behind the eyes and rises back over the neck at a moderate slant, broadening to its widest well
+    /// past its middle, so that its back edge is broad and gently rounded and from behind it covers the head as a
+    /// shield over the neck rather than standing up from it as a cap or a pair of flaps. Its sides bend down a little
+    /// all round, more steeply in front, where they run down with the bars into the cheeks. The openings in its sides
+    /// are shallow hollows, with the skin drawn over them, so no daylight shows through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.15f, 0.3f),
-        Rim: (-0.55f, 0.47f),
-        Breadth: 0.5f,
+        Crown: (0.14f, 0.4f),
+        Rim: (-0.85f, 0.56f),
+        Breadth: 0.62f,
         Thickness: 0.05f
     )
     {
-        Widest = 0.45f,
+        Widest = 0.65f,
         Thinning = 0.4f,
-        Curl = 0.07f,
-        Sweep = 12,
+        Curl = 0.1f,
+        Sweep = 2.5f,
         Root = 3,
         // A thickened rim of bone runs round the edge, standing a little proud of the thin plate inside it.
         Bead = 0.15f,
@@ -72,7 +70,7 @@ public static class ProtoBody
             Skull = Kin with
             {
                 Length = 2,
-                Pitch = 16,
+                Pitch = 10,
                 // The frill reaches far back over the neck, so the head is raised less than its kin's before the rim
                 // meets it.
                 Rise = 4,
@@ -111,8 +109,8 @@ public static class ProtoBody
                         new Section(-0.12f, 0.26f, 0.09f, 0.3f)
                     ),
                     // The bar of bone on each side that runs the shield down behind the eye to the cheek, so that
-                    // the frill and the face are one.
-                    new(new(0.02f, 0.39f, 0.38f, 0.06f, 0.05f), new(0.2f, 0.12f, 0.27f, 0.075f, 0.065f))
+                    // the frill and the face are one; its top lies under the shield rather than standing up as a knob.
+                    new(new(0.04f, 0.3f, 0.34f, 0.06f, 0.05f), new(0.2f, 0.12f, 0.27f, 0.075f, 0.065f))
                     {
                         Softness = 0.8f,
                     },
