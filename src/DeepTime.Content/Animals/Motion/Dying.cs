@@ -25,6 +25,19 @@ public static class Dying
     /// </summary>
     private const float DomedHeadRoll = 60;
 
+    /// <summary>
+    /// How far a crest reaches back past the skull, in lengths of the skull, at the least to lie back along the neck.
+    /// </summary>
+    private const float TrailingCrest = 1;
+
+    /// <summary>
+    /// Degrees that a head whose crest lies back along the neck rolls on to its side, the wrong way: past upright and
+    /// over on to its other cheek, so that its crown turns towards the side the belly faces and the crest lies back
+    /// beside the neck, in view. Rolled with the body, such a crest would lie behind the head and the neck, out of
+    /// sight, or be driven down into the ground beneath them.
+    /// </summary>
+    private const float TrailingCrestHeadRoll = -70;
+
     /// <summary>Degrees that a dead animal's head bows its nose towards its chest when it carries a large frill or crest.</summary>
     private const float HeadBow = 30;
 
@@ -330,9 +343,12 @@ public static class Dying
         var crest = figure.HeadCrest;
         return figure.IsFrilled ? RollDegrees
             : figure.IsDomed ? DomedHeadRoll
+            : TrailsCrest(figure) ? TrailingCrestHeadRoll
             : crest <= 0 ? RollDegrees
             : RollClearing(crest, 1);
     }
+
+    private static bool TrailsCrest(Figure figure) => figure.CrestReach >= TrailingCrest;
 
     /// <summary>
     /// The degrees that a body of this half-depth may roll before a part standing out from it by
@@ -447,7 +463,9 @@ public static class Dying
                 spread: Spread.Tip
             );
         }
-        pose.Head.Bend(lift: -HeadBow * crest * (1 - frilled) * limp);
+        // A crest that lies back along the neck would be bowed down into it, so such a head lies open to the neck.
+        var trailing = TrailsCrest(figure) ? 1 : 0;
+        pose.Head.Bend(lift: -HeadBow * crest * (1 - frilled) * (1 - trailing) * limp);
         pose.Tail.Bend(lift: -25 * rolled, turn: -60 * side * rolled);
         // A frond of feathers spread flat across the tail would stand on its edge with a body rolled on to its side,
         // half of it driven into the ground, so the tail turns back about its length to lay the frond flat.

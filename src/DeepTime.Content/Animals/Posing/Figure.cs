@@ -25,6 +25,7 @@ public sealed class Figure
         TailDrop = DropToGround(body, skeleton);
         HeadRise = body.Skull.Rise;
         HeadCrest = CrestOverSkull(body.Skull);
+        CrestReach = CrestBehindSkull(body.Skull);
         (IsFrilled, IsDomed) = (body.Skull.Frill is not null, body.Skull is { Butts: true, Frill: null });
         HasTailFrond = body.Tail.Length > 0 && body.Feathers.Any(row => row.Last.Root.Z < body.Tail[^1].Centre.Z);
         ArmBottom = LowestReach(body, skeleton.RightArm) / Height;
@@ -94,6 +95,12 @@ public sealed class Figure
     /// widths: zero for a plain head.
     /// </summary>
     public float HeadCrest { get; }
+
+    /// <summary>
+    /// How far a crest runs on back past the back of the skull, in lengths of the skull: zero for one that stays over
+    /// the head.
+    /// </summary>
+    public float CrestReach { get; }
 
     /// <summary>Whether a shield of bone runs back from its skull over the neck.</summary>
     public bool IsFrilled { get; }
@@ -171,6 +178,16 @@ public sealed class Figure
             .Append(skull.Frill is { } frill ? MathF.Max(frill.Rim.Y - top, frill.Breadth - width) : 0);
         return MathF.Max(0, rises.Max()) / width;
     }
+
+    private static float CrestBehindSkull(Skull skull) =>
+        MathF.Max(
+            0,
+            -skull
+                .Ornaments.SelectMany(ornament => ornament.Ribs)
+                .Select(rib => MathF.Min(rib.Root.Z, rib.Tip.Z))
+                .DefaultIfEmpty(0)
+                .Min()
+        );
 
     private static float CrestOverBack(BodyPlan body)
     {

@@ -437,6 +437,44 @@ public sealed class MotionTests : IDisposable
             MathF.Abs(MathF.Asin(Math.Clamp(Across(bone, Vector3.UnitX).Y, -1, 1))) * 180 / MathF.PI;
     }
 
+    public static TheoryData<string> BackSweptCrests =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species => species.Design.Figure.CrestReach >= 1)
+                .Select(species => species.Name),
+        ];
+
+    /// <summary>
+    /// Dead on its flank, a head whose crest sweeps back past it along the neck lies over on its other cheek, its crown
+    /// turned towards the side that the belly faces and never down: rolled over with the body, the crest would lie
+    /// hidden behind the head and the neck, or be driven into the ground beneath them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BackSweptCrests))]
+    public void ADeadHeadTurnsABackSweptCrestTowardsTheBelly(string species)
+    {
+        var (animator, skin, figure, _) = Standing(species);
+        var (root, head) = (Posed(skin, figure.Skeleton.Root), Posed(skin, figure.Skeleton.Head));
+        // The crown and belly as they stand, held in each bone's own frame, so that they turn with it.
+        var (crownAtRest, bellyAtRest) = (Within(head, Vector3.UnitY), Within(root, -Vector3.UnitY));
+        foreach (var death in Deaths(animator))
+        {
+            animator.Play(death, 1);
+            var crown = Vector3.Normalize(Vector3.TransformNormal(crownAtRest, head.WorldMatrix));
+            var belly = Vector3.Normalize(Vector3.TransformNormal(bellyAtRest, root.WorldMatrix));
+            Assert.True(
+                Vector3.Dot(crown, belly) > 0.3f,
+                $"{death} turns the crown {Vector3.Dot(crown, belly):F2} towards the belly's side, {crown.Y:F2} up."
+            );
+            Assert.True(crown.Y > -0.2f, $"{death} turns the crown down to the ground, at {crown.Y:F2}.");
+        }
+
+        static Vector3 Within(Node bone, Vector3 world) =>
+            Matrix4x4.Invert(bone.WorldMatrix, out var inverse)
+                ? Vector3.Normalize(Vector3.TransformNormal(world, inverse))
+                : world;
+    }
+
     public static TheoryData<string> SailBacked =>
         [
             .. SpeciesCatalogue
