@@ -28,7 +28,9 @@ public static class AnkyBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 4, Tail: 6),
             FeetOffset = -0.4f,
-            DeadRoll = 22,
+            // Too broad and flat to roll far, it slumps on to its belly, tipped only a little towards its left flank:
+            // rolled further about its high hips, its right flank would lift off the ground and show the belly.
+            DeadRoll = 3,
             Tail =
             [
                 new(-8.88f, 2.27f, 0.22f, 0.25f),

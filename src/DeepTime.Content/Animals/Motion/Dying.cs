@@ -127,6 +127,12 @@ public static class Dying
     private const float LowTailRoot = 0.45f,
         HighTailRoot = 0.7f;
 
+    /// <summary>
+    /// The share of its trunk's half-depth by which a dead body lying on its belly sinks as the belly spreads under
+    /// its weight: held up on the midline of so broad a belly, it would show the ground beneath its flanks.
+    /// </summary>
+    private const float SpreadBelly = 0.2f;
+
     /// <summary>Degrees that the tail of a body lying high on its flank drops at its root, and levels out again at its tip.</summary>
     private const float TailSlump = 35;
 
@@ -426,13 +432,15 @@ public static class Dying
         pose.Shift += new Vector3(-aside, -drop, 0) * rolled + Vectors.Up * 0.12f * rolled * upright;
         // A body that stays on its belly sinks steadily as its legs give way and never rises again as it tips: lifted
         // back towards standing height part-way through, it would seem to push itself up on stiff legs. Tipped well
-        // over, it still lies no lower than its lower hip and shoulder allow, or it would drive the legs beneath them
-        // into the ground.
+        // over, it still lies no lower than its lower hip and shoulder allow, pressed flat under its weight, or it
+        // would drive the legs beneath them into the ground; held up on their whole girth, high on so broad a back,
+        // the body would float over the ground on its belly's edge.
         if (roll < FlankRoll)
         {
             var (tipAcross, tipDown) = MathF.SinCos(roll * rolled * Angle.ToRadians);
-            var lowest = Clearance(figure, tipAcross, tipDown, 1) - figure.Skeleton.Root.Position.Y / figure.Height;
-            pose.Shift = pose.Shift with { Y = MathF.Max(MathF.Min(pose.Shift.Y, lying), lowest) };
+            var lowest = Clearance(figure, tipAcross, tipDown) - figure.Skeleton.Root.Position.Y / figure.Height;
+            var spread = SpreadBelly * figure.TrunkDepth * rolled;
+            pose.Shift = pose.Shift with { Y = MathF.Max(MathF.Min(pose.Shift.Y, lying - spread), lowest) };
         }
         pose.Hips.Bend(twist: roll * rolled);
 
@@ -473,9 +481,11 @@ public static class Dying
             pose.Tail.Bend(twist: -roll * rolled, spread: Spread.Base);
         // A trunk so deep that it rests high on its flank would hold the tail's root up in an arch off the ground, so
         // the tail drops steeply from the hips and then runs out along the ground.
-        var perched = Math.Clamp((resting - LowTailRoot) / (HighTailRoot - LowTailRoot), 0, 1) * side * rolled;
-        pose.Tail.Bend(turn: -TailSlump * perched, spread: Spread.Base);
-        pose.Tail.Bend(turn: TailSlump * perched, spread: Spread.Tip);
+        // Lying on its belly, so high a body drops the tail down from its hips in the same way.
+        var high = Math.Clamp((resting - LowTailRoot) / (HighTailRoot - LowTailRoot), 0, 1) * rolled;
+        var (perched, slumped) = (high * side, roll < FlankRoll ? high : 0);
+        pose.Tail.Bend(lift: -TailSlump * slumped, turn: -TailSlump * perched, spread: Spread.Base);
+        pose.Tail.Bend(lift: TailSlump * slumped, turn: TailSlump * perched, spread: Spread.Tip);
         // A crest would dig into the ground under a head rolled as far as the body, so the head turns back towards
         // upright, from the end of the neck, until it rests on its jaw's edge with the crest standing clear.
         var unroll = MathF.Max(0, roll - HeadRoll(figure)) * rolled;

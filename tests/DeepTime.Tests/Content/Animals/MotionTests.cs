@@ -506,6 +506,36 @@ public sealed class MotionTests : IDisposable
         }
     }
 
+    public static TheoryData<string> BroadBacked =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species =>
+                    species.Design.Figure is { IsLegless: false, IsWinged: false } figure && Dying.Roll(figure) < 45
+                )
+                .Select(species => species.Name),
+        ];
+
+    /// <summary>
+    /// Dead, a back too broad to roll far slumps flat on its belly, no higher than the animal lies asleep: rolled far
+    /// about its high hips, or held up on the whole girth of its thighs, it would float over the ground on the edge of
+    /// its belly.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BroadBacked))]
+    public void ADeadBroadBackLiesAsLowAsItSleeps(string species)
+    {
+        var (animator, skin, figure, _) = Standing(species);
+        var root = Posed(skin, figure.Skeleton.Root);
+        animator.Play(StateNamed(animator, "Sleep"), 0);
+        var asleep = root.Position.Y;
+        foreach (var death in Deaths(animator))
+        {
+            animator.Play(death, 1);
+            var height = root.Position.Y / asleep;
+            Assert.True(height <= 1, $"{death} holds the hips up at {height:F2} of their height asleep.");
+        }
+    }
+
     public static TheoryData<string> Walkers =>
         [
             .. SpeciesCatalogue
