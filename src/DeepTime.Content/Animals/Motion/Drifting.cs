@@ -112,15 +112,15 @@ public static class Drifting
         var drowning = Act.Once(
                 figure,
                 2.6f,
-                (pose, t) => Expire(pose, t, strokes, Overturned(figure, afloatRoll * Turning(t)), afloat: true)
+                (pose, t) => Expire(pose, t, strokes, afloatRoll * Turning(t), afloat: true)
             )
             .And((pose, t) => Settle(pose, t, repose, repose.Tip))
             .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)))
-            .And((pose, t) => Hang(pose, Limpness(t), Overturned(figure, afloatRoll * Turning(t)), repose.Flex));
+            .And((pose, t) => Hang(pose, Limpness(t), afloatRoll * Turning(t), repose.Flex));
         var beached = Act.Once(
                 figure,
                 2,
-                (pose, t) => Expire(pose, t, strokes, AshoreRoll(figure, repose) * Turning(t), afloat: false)
+                (pose, t) => Expire(pose, t, strokes, AshoreRoll(figure, repose) * Toppling(repose, t), afloat: false)
             )
             .And((pose, t) => Settle(pose, t, repose, repose.Tip / 3))
             .And((pose, t) => Slump(pose, t, repose));
@@ -199,15 +199,11 @@ public static class Drifting
     private static float Turning(float t) => t.Ease(0.1f, 1);
 
     /// <summary>
-    /// The roll of a body turning over afloat, which a flat body, unsteady on its edge, tips through quickly rather
-    /// than standing on it with its broad fins reaching straight up and down: <paramref name="degrees"/> as it would
-    /// be for a round body, which turns as steadily through its edge as elsewhere.
+    /// The share of its roll on to its flank that a body dying ashore has made: a soft body dies where it lay stranded,
+    /// already on its flank, as righted only to roll over again it would dig its fins into the ground; a rigid shell,
+    /// which stands upright, topples over as it dies.
     /// </summary>
-    private static float Overturned(Figure figure, float degrees)
-    {
-        var flatness = 1 - figure.Roundness((figure.BackHeight - figure.BellyHeight) / 2);
-        return degrees - flatness * Angle.ToDegrees / 2 * MathF.Sin(2 * degrees * Angle.ToRadians);
-    }
+    private static float Toppling(Repose repose, float t) => repose.Flex > 0 ? 1 : Turning(t);
 
     /// <summary>
     /// Limp fins trail back from a body afloat on its back and hang down past level towards the water below, rather
@@ -306,7 +302,7 @@ public static class Drifting
     {
         var (heave, curl) = (repose.Flex * t.Pulse(0, 0.1f, 0.6f) * t.Beats(HeavesAshore), repose.Flex * Limpness(t));
         // It curls along the ground, not up off it: on its flank a sideways bend would lift its tail into the air.
-        var roll = AshoreRoll(pose.Figure, repose) * Turning(t) * Angle.ToRadians;
+        var roll = AshoreRoll(pose.Figure, repose) * Toppling(repose, t) * Angle.ToRadians;
         Curl(pose.Spine, roll, 5 * heave, 7 * curl);
         Curl(pose.Neck, roll, 16 * heave, 9 * curl);
         Curl(pose.Tail, roll, 22 * heave, 24 * curl);

@@ -33,7 +33,11 @@ public sealed class Figure
             .. body
                 .Trunk.Concat(body.Neck)
                 .Concat(skull)
-                .Select(section => new Section(section.Centre / Height, section.Radius / Height, section.Width / Height)),
+                .Select(section => new Section(
+                    section.Centre / Height,
+                    section.Radius / Height,
+                    section.Width / Height
+                )),
         ];
         HipsOverTrunk = (skeleton.Root.Position.Y - body.Trunk[0].Centre.Y) / Height;
         TailDrop = DropToGround(body, skeleton);
