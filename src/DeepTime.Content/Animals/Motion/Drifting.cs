@@ -26,6 +26,9 @@ public static class Drifting
     /// <summary>Degrees that the ground holds a beached body's lower fin above its flank.</summary>
     private const float RestDegrees = 8;
 
+    /// <summary>Degrees that the ground tilts up the lower fin of a body on its side, past level, as it lies on it.</summary>
+    private const float GroundedDegrees = 16;
+
     /// <summary>
     /// Degrees past level that the limp fins of a body afloat on its back hang down into the water: little, as they
     /// would otherwise reach below its back like legs under it.
@@ -106,14 +109,18 @@ public static class Drifting
         // seen face-on shows neither depth nor shape, so that the trunk swells into a featureless oval and a tail that
         // is deep but thin draws down to a needle.
         var afloatRoll = -Flattened(figure, repose.AfloatRoll);
-        var drowning = Act.Once(figure, 2.6f, (pose, t) => Expire(pose, t, strokes, afloatRoll, afloat: true))
+        var drowning = Act.Once(
+                figure,
+                2.6f,
+                (pose, t) => Expire(pose, t, strokes, afloatRoll * Turning(t), afloat: true)
+            )
             .And((pose, t) => Settle(pose, t, repose, repose.Tip))
             .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)))
             .And((pose, t) => Hang(pose, Limpness(t), afloatRoll * Turning(t), repose.Flex));
         var beached = Act.Once(
                 figure,
                 2,
-                (pose, t) => Expire(pose, t, strokes, AshoreRoll(figure, repose), afloat: false)
+                (pose, t) => Expire(pose, t, strokes, AshoreRoll(figure, repose) * Toppling(repose, t), afloat: false)
             )
             .And((pose, t) => Settle(pose, t, repose, repose.Tip / 3))
             .And((pose, t) => Slump(pose, t, repose));
@@ -142,7 +149,10 @@ public static class Drifting
             // On its flank, the ground beneath holds the lower fin out flat, all the way to level.
             var held = degrees + 90 * MathF.Abs(MathF.Sin(roll * Angle.ToRadians));
             var spread = limp * MathF.Min(held, Strokes.Droop(pose.Figure, isFore)) + raise;
-            Strokes.MoveFin(pose, isFore, isRight: false, _ => spread, level: roll);
+            // Held out level from a body on its side, the lower fin's blade, which stands out below its root, would
+            // cut into the ground: the ground tilts it up until it lies flat on it.
+            var ground = GroundedDegrees * MathF.Abs(MathF.Sin(roll * Angle.ToRadians));
+            Strokes.MoveFin(pose, isFore, isRight: false, _ => spread + ground, level: roll);
             // The upper fin falls only until it rests on the belly, which bulges out past its root: taking back the
             // whole roll, it would lie level through the belly's curve.
             var resting = UpperFinRest(pose.Figure, isFore, roll) * MathF.Abs(MathF.Sin(roll * Angle.ToRadians));
@@ -187,6 +197,13 @@ public static class Drifting
     /// still. Turned over in a moment, it would seem to flip rather than roll.
     /// </summary>
     private static float Turning(float t) => t.Ease(0.1f, 1);
+
+    /// <summary>
+    /// The share of its roll on to its flank that a body dying ashore has made: a soft body dies where it lay stranded,
+    /// already on its flank, as righted only to roll over again it would dig its fins into the ground; a rigid shell,
+    /// which stands upright, topples over as it dies.
+    /// </summary>
+    private static float Toppling(Repose repose, float t) => repose.Flex > 0 ? 1 : Turning(t);
 
     /// <summary>
     /// Limp fins trail back from a body afloat on its back and hang down past level towards the water below, rather
@@ -285,7 +302,7 @@ public static class Drifting
     {
         var (heave, curl) = (repose.Flex * t.Pulse(0, 0.1f, 0.6f) * t.Beats(HeavesAshore), repose.Flex * Limpness(t));
         // It curls along the ground, not up off it: on its flank a sideways bend would lift its tail into the air.
-        var roll = AshoreRoll(pose.Figure, repose) * Turning(t) * Angle.ToRadians;
+        var roll = AshoreRoll(pose.Figure, repose) * Toppling(repose, t) * Angle.ToRadians;
         Curl(pose.Spine, roll, 5 * heave, 7 * curl);
         Curl(pose.Neck, roll, 16 * heave, 9 * curl);
         Curl(pose.Tail, roll, 22 * heave, 24 * curl);
@@ -321,13 +338,14 @@ public static class Drifting
         return flat + (roll - flat) * figure.Roundness(depth);
     }
 
+    /// <param name="rollDegrees">How far it has rolled by now.</param>
     /// <param name="afloat">Whether the fins are free to beat in its throes, which on the ground would strike into it.</param>
     private static void Expire(Pose pose, float t, Strokes strokes, float rollDegrees, bool afloat)
     {
         var (throes, turned) = (t.Pulse(0, 0.12f, 0.7f), Turning(t));
         strokes.Swim(pose, 2 * t, effort: 1.1f * throes, withFins: afloat);
-        var roll = rollDegrees * turned * Angle.ToRadians;
-        pose.Hips.Bend(twist: rollDegrees * turned);
+        var roll = rollDegrees * Angle.ToRadians;
+        pose.Hips.Bend(twist: rollDegrees);
         pose.Shift += Vectors.Up * (Lift(pose.Figure, roll) + (afloat ? BloatRise * turned : 0));
         Fold(pose, roll);
         pose.OpenJaw(22 * throes + 6 * Limpness(t));
@@ -362,7 +380,7 @@ public static class Drifting
         );
         // Fins that already reach below the belly upright, as a tail's lower lobe, are measured from where they reach.
         var upright = MathF.Max(0, figure.FinsReachRolled(0) - depth);
-        var lowest = MathF.Max(figure.ReachRolled(depth, roll), figure.FinsReachRolled(roll) - upright);
-        return (middle - 1) * (1 - MathF.Cos(roll)) + lowest - depth;
+        var fins = (middle - 1) * (1 - MathF.Cos(roll)) + figure.FinsReachRolled(roll) - upright - depth;
+        return MathF.Max(figure.DropRolled(roll) - figure.DropRolled(0), fins);
     }
 }

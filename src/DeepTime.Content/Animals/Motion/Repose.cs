@@ -16,5 +16,5 @@ public sealed record Repose(float AfloatRoll, float AshoreRoll, float FinSpread,
     /// </summary>
     public float Heave { get; init; } = 1;
 
-    public static Repose Fish { get; } = new(AfloatRoll: 145, AshoreRoll: 72, FinSpread: 22, Flex: 1);
+    public static Repose Fish { get; } = new(AfloatRoll: 145, AshoreRoll: 80, FinSpread: 22, Flex: 1);
 }

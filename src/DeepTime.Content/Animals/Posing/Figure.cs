@@ -21,6 +21,24 @@ public sealed class Figure
         BackHeight = body.Trunk.Max(section => section.Centre.Y + section.Radius) / Height;
         HalfWidth = body.Trunk.Max(section => section.Width) / Height;
         TrunkDepth = body.Trunk.Max(section => section.Radius) / Height;
+        // A skull's slices stand as sections of the body too, as a head broader than the neck bears on the ground
+        // first once the body lies on its side.
+        var skull = body.Skull.Slices.Select(slice => new Section(
+            skeleton.Backbone.FromSkull(new(0, (slice.Top + slice.Chin) / 2, slice.Z)),
+            (slice.Top - slice.Chin) / 2 * body.Skull.Length,
+            slice.Width * body.Skull.Length
+        ));
+        Girths =
+        [
+            .. body
+                .Trunk.Concat(body.Neck)
+                .Concat(skull)
+                .Select(section => new Section(
+                    section.Centre / Height,
+                    section.Radius / Height,
+                    section.Width / Height
+                )),
+        ];
         HipsOverTrunk = (skeleton.Root.Position.Y - body.Trunk[0].Centre.Y) / Height;
         TailDrop = DropToGround(body, skeleton);
         HeadRise = body.Skull.Rise;
@@ -71,6 +89,9 @@ public sealed class Figure
     public float BackHeight { get; }
 
     public float HalfWidth { get; }
+
+    /// <summary>The cross-sections of the trunk, neck and head, in hip heights.</summary>
+    private IReadOnlyList<Section> Girths { get; }
 
     /// <summary>Half the trunk's depth from back to belly, in hip heights, where that is greatest.</summary>
     public float TrunkDepth { get; }
@@ -152,6 +173,19 @@ public sealed class Figure
     /// </summary>
     public float ReachRolled(float depth, float radians) =>
         float.Hypot(HalfWidth * MathF.Sin(radians), depth * MathF.Cos(radians));
+
+    /// <summary>
+    /// How far below its hips the trunk, neck and head reach once rolled about the hips by <paramref name="radians"/>, in hip
+    /// heights: each section, taken as an ellipse about its own centre, swings its own depth and width down, so that a
+    /// neck wider than the trunk, or a trunk that hangs below the hips, is measured as it lies.
+    /// </summary>
+    public float DropRolled(float radians)
+    {
+        var (sin, cos) = MathF.SinCos(radians);
+        return Girths.Max(section =>
+            float.Hypot(section.Width * sin, section.Radius * cos) - (section.Centre.Y - 1) * cos
+        );
+    }
 
     /// <summary>
     /// How far the tips of the fins on its midline reach from the middle of the trunk towards the ground once it is

@@ -333,6 +333,48 @@ public sealed class MotionTests : IDisposable
     }
 
     /// <summary>
+    /// Stranded or dead on the shore, a swimmer on its flank rests on the ground with nothing of it below: a head broader
+    /// than its trunk, a lower fin held out level, or a tail dropped on to the ground sinks into it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Swimmers))]
+    public void ABeachedSwimmerLiesOnTheGroundRatherThanInIt(string species)
+    {
+        const int Samples = 16;
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var mesh = skin.Levels[0];
+        var length = skin.Bounds.Extents.Z * 2;
+        var ashore = animator
+            .Graph.StateNames.Where(name =>
+                name.EndsWith("|OnGround", StringComparison.Ordinal)
+                || name.EndsWith("|DieOnGround", StringComparison.Ordinal)
+            )
+            .SelectMany(name => Enumerable.Range(0, Samples + 1).Select(sample => (name, sample / (float)Samples)));
+        var root = skin.Bones.Single(node => node.Name == SpeciesCatalogue.Named(species).Design.Skeleton.Root.Name);
+        foreach (var (state, time) in ashore)
+        {
+            animator.Play(state, time);
+            // A body that lies on its belly, as an armoured one does, holds its fins under it.
+            if (MathF.Abs(Vector3.TransformNormal(Vector3.UnitX, root.WorldMatrix).Y) < 0.5f)
+                continue;
+            var lowest = Enumerable.Range(0, mesh.Positions.Length).Min(Skinned);
+            Assert.True(lowest > -0.035f * length, $"{state} at {time:F2} sinks {-lowest / length:F3} of its length.");
+        }
+
+        float Skinned(int i)
+        {
+            var (w, at) = (mesh.Weights[i], mesh.Positions[i]);
+            return (
+                Vector3.Transform(at, skin.SkinMatrix(w.A)) * w.Shares.X
+                + Vector3.Transform(at, skin.SkinMatrix(w.B)) * w.Shares.Y
+                + Vector3.Transform(at, skin.SkinMatrix(w.C)) * w.Shares.Z
+                + Vector3.Transform(at, skin.SkinMatrix(w.D)) * w.Shares.W
+            ).Y;
+        }
+    }
+
+    /// <summary>
     /// Turning belly up as it dies in the water, a swimmer keeps each fore fin out on its own side: limp fins swept
     /// back over its belly as it turns would cross each other through it.
     /// </summary>
