@@ -10,32 +10,34 @@ public static class GalliBody
 {
     private static readonly Limb Arm = new()
     {
+        // Folded as a bird's wing: the upper arm back along the ribs, the elbow bent sharply so that the forearm runs
+        // forward and up beside the chest, and the hand turned down and back along the flank with its claws by the chest.
         Joints =
         [
             new(2.3f, 5.0f, 0.48f, 0.27f, 0.16f),
-            new(2.02f, 4.05f, 0.79f, 0.125f, 0.1f),
-            new(2.9f, 3.48f, 0.69f, 0.08f, 0.07f),
+            new(1.45f, 4.5f, 0.8f, 0.125f, 0.1f),
+            new(2.4f, 4.85f, 0.7f, 0.08f, 0.07f),
         ],
         Swell = [0, 0.1f],
         // Three long fingers of nearly one length, fanned apart in the plane of the palm, which faces in, so that
         // each shows with its claw from the side.
         Digits = new(Count: 3, Length: 0.88f, Radius: 0.05f, Spread: 20, Claw: 0.24f)
         {
-            Droop = 58,
+            Droop = 125,
             Roll = Digits.PalmIn,
             SideShortening = 0.05f,
         },
     };
 
-    // Short enough that the fan folded on the forearm clears the thigh as it swings forward, and laid back up along
-    // the steep forearm, so that it follows the arm rather than hanging under it.
+    // Short enough that the fan folded against the flank ends above the thigh as it swings forward, and laid back
+    // from the forearm, which is folded up along the chest, so that it lies flat along the side as a folded wing does.
     // Fewer feathers than a longer wing has, since so short a wing shows them broad. Their tips darken, so that each
     // shows apart from the next against the pale flank and the arm reads as a small wing rather than a bare one.
-    private static readonly FoldedWing Wing = new(Length: 0.95f, Width: 0.2f)
+    private static readonly FoldedWing Wing = new(Length: 1.3f, Width: 0.2f)
     {
         Count = (8, 5),
         Display = 0.9f,
-        Sweep = (126, 114),
+        Sweep = (96, 84),
     };
 
     public static BodyPlan Plan { get; } =

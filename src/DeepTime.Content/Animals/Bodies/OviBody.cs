@@ -10,16 +10,18 @@ public static class OviBody
 {
     private static readonly Limb Arm = new()
     {
+        // Folded as a bird's wing: the upper arm back along the ribs, the elbow bent sharply so that the forearm runs
+        // forward and up beside the chest, and the hand turned down and back along the flank with its claws by the chest.
         Joints =
         [
             new(1.9f, 4.25f, 0.54f, 0.3f, 0.18f),
-            new(1.48f, 3.45f, 0.84f, 0.15f, 0.12f),
-            new(2.52f, 3.3f, 0.75f, 0.1f, 0.08f),
+            new(1.1f, 3.8f, 0.9f, 0.15f, 0.12f),
+            new(2.1f, 4.1f, 0.8f, 0.1f, 0.08f),
         ],
         Swell = [0, 0.12f],
         Digits = new(Count: 3, Length: 0.66f, Radius: 0.048f, Spread: 16, Claw: 0.22f)
         {
-            Droop = 45,
+            Droop = 125,
             Roll = Digits.PalmIn,
         },
     };
@@ -29,7 +31,7 @@ public static class OviBody
     private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.22f)
     {
         Count = (8, 6),
-        Sweep = (98, 82),
+        Sweep = (94, 80),
         ByElbow = 0.35f,
     };
 

@@ -9,16 +9,18 @@ public static class RapBody
 {
     private static readonly Limb Arm = new()
     {
+        // Folded as a bird's wing: the upper arm back along the ribs, the elbow bent sharply so that the forearm runs
+        // forward and up beside the chest, and the hand turned down and back along the flank with its claws by the chest.
         Joints =
         [
             new(2.3f, 3.7f, 0.52f, 0.34f, 0.2f),
-            new(1.8f, 2.95f, 0.79f, 0.18f, 0.13f),
-            new(3.05f, 2.75f, 0.73f, 0.11f, 0.09f),
+            new(1.45f, 3.3f, 0.8f, 0.18f, 0.13f),
+            new(2.5f, 3.6f, 0.78f, 0.11f, 0.09f),
         ],
         Swell = [0, 0.12f],
         Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f)
         {
-            Droop = 40,
+            Droop = 125,
             Roll = Digits.PalmIn,
         },
     };
@@ -29,7 +31,7 @@ public static class RapBody
     {
         Count = (9, 7),
         Display = 0.15f,
-        Sweep = (100, 82),
+        Sweep = (94, 80),
         ByElbow = 0.35f,
         Splay = 0.34f,
         Reach = 0.85f,
@@ -74,7 +76,7 @@ public static class RapBody
                 },
                 new(
                     new(new(0.02f, 4.46f, -7.6f), new(0.8f, 4.44f, -8.75f)),
-                    new(new(0.01f, 4.49f, -8.2f), new(0.1f, 4.53f, -9.45f)),
+                    new(new(0.01f, 4.49f, -8.2f), new(0.1f, 4.53f, -9.38f)),
                     Count: 5,
                     Width: 0.26f
                 )

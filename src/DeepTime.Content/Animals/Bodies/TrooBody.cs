@@ -10,16 +10,18 @@ public static class TrooBody
 {
     private static readonly Limb Arm = new()
     {
+        // Folded as a bird's wing: the upper arm back along the ribs, the elbow bent sharply so that the forearm runs
+        // forward and up beside the chest, and the hand turned down and back along the flank with its claws by the chest.
         Joints =
         [
             new(2.1f, 3.95f, 0.42f, 0.26f, 0.16f),
-            new(1.75f, 3.15f, 0.66f, 0.13f, 0.1f),
-            new(2.55f, 2.95f, 0.6f, 0.085f, 0.07f),
+            new(1.35f, 3.5f, 0.66f, 0.13f, 0.1f),
+            new(2.2f, 3.75f, 0.63f, 0.085f, 0.07f),
         ],
         Swell = [0, 0.12f],
         Digits = new(Count: 3, Length: 0.58f, Radius: 0.042f, Spread: 18, Claw: 0.17f)
         {
-            Droop = 48,
+            Droop = 125,
             Roll = Digits.PalmIn,
         },
     };
@@ -31,7 +33,7 @@ public static class TrooBody
     {
         Count = (8, 6),
         Display = 0.7f,
-        Sweep = (98, 82),
+        Sweep = (94, 80),
         ByElbow = 0.35f,
         Splay = 0.34f,
         Reach = 0.85f,

@@ -80,7 +80,10 @@ public static class GaitCycle
         if (pose.Figure.IsBiped)
         {
             pose.RaiseShoulders(gait.Bob * phase.Wave(2, midStance + 0.1f));
-            pose.MoveArms(-3 * hipTurn, 3 * hipTurn, elbows: gait.Stretch);
+            // A feathered arm is held folded as a bird's wing, so its elbow does not bend further with the stride,
+            // which would swing the feathers down across the thigh.
+            var elbows = pose.Figure.HasWingedArms ? 0 : gait.Stretch;
+            pose.MoveArms(-3 * hipTurn, 3 * hipTurn, elbows);
             return;
         }
 
