@@ -89,7 +89,7 @@ public static class Drifting
                     // Its ends lie on the ground beside it and are flung up off it, never down through it: the swing
                     // of its stroke is held above the ground.
                     var swing = 0.35f * strokes.Swing;
-                    Raise(pose.Tail, roll, swing - 10 + 26 * heave + 10 * toss);
+                    Raise(pose.Tail, roll, swing - 10 + LobeRise(figure, roll) + 26 * heave + 10 * toss);
                     Raise(pose.Spine, roll, 9 * heave + 6 * toss);
                     pose.OpenJaw(8 + 16 * heave);
                 }
@@ -307,13 +307,30 @@ public static class Drifting
         Curl(pose.Neck, roll, 16 * heave, 9 * curl);
         Curl(pose.Tail, roll, 22 * heave, 24 * curl);
         // The dead tail lies on the ground rather than held up at the slant it swam with.
-        Raise(pose.Tail, roll, -12 * curl);
+        Raise(pose.Tail, roll, LobeRise(pose.Figure, roll) - 12 * curl);
         var skeleton = pose.Figure.Skeleton;
         var reach = skeleton.Head.Position - skeleton.Root.Position;
         pose.Neck.Bend(lift: -3 * MathF.Max(0, Angle.Heading(reach.Y, reach.Z)) * Limpness(t), spread: Spread.Base);
         // The lower fin rests on the ground, which holds its tip a little above the flank it lies under.
         var degrees = roll * Angle.ToDegrees;
         SpreadFins(pose, repose.FinSpread, degrees, raise: RestDegrees * MathF.Abs(MathF.Sin(roll)));
+    }
+
+    /// <summary>
+    /// Degrees that the tail of a body rolled by <paramref name="roll"/> radians rises so that the lowest fin under it,
+    /// as a forked tail's lower lobe, turned down by what is left short of lying flat, rests on the ground rather than
+    /// in it: a tall fork on a body that heaves itself up towards its belly would dig its lobe in.
+    /// </summary>
+    private static float LobeRise(Figure figure, float roll)
+    {
+        var tail = figure.Skeleton.Tail;
+        if (tail.Count < 2)
+            return 0;
+        var below = 0f;
+        for (var index = 0; index < figure.MidlineFinTips.Count; index++)
+            below = MathF.Max(below, -figure.MidlineFinTips[index] * figure.Height);
+        var length = (tail[^1].Position - tail[0].Position).Length();
+        return MathF.Atan2(below * MathF.Abs(MathF.Cos(roll)), length) * Angle.ToDegrees;
     }
 
     /// <summary>
