@@ -9,8 +9,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. Nearly all of
 /// the coil lies buried in the jaw, its inner turns with it, so that with the mouth open only the crowns of the flat
 /// top of the outer turn stand from the jaw's edge, one close-set row along its midline that curves down to the chin
-/// like a saw's edge. The toothless upper jaw closes over the top of that row, but where the coil curls down round
-/// the front its blades break out through the chin, so that the whorl shows even with the mouth shut.
+/// like a saw's edge. The toothless upper jaw closes over that row and hides it.
 /// </summary>
 public static class HeliBody
 {
@@ -203,9 +202,9 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand from it: above
-    /// the bite, one row along the jaw's midline, and out through the front of the chin where the coil curls down.
-    /// The rest lie sunk in the jaw.
+    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand above the bite,
+    /// one row along the jaw's midline. The rest, the front of the coil as it curls down inside the chin among them,
+    /// lie sunk in the jaw.
     /// </summary>
     private static Horn[] ShownBlades() =>
         [
@@ -213,9 +212,7 @@ public static class HeliBody
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
                 .Select(WhorlTooth)
-                .Where(tooth =>
-                    InJaw(tooth.Root) && (tooth.Tip.Y > At(tooth.Tip.Z, slice => slice.Lip) || !InJaw(tooth.Tip))
-                ),
+                .Where(tooth => InJaw(tooth.Root) && tooth.Tip.Y > At(tooth.Tip.Z, slice => slice.Lip)),
         ];
 
     private static bool InJaw(Vector3 point) => point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin);
