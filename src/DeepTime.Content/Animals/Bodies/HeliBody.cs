@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Helicoprion: a slender, long-bodied fish with a conical, toothless snout and a small tail, whose long
+/// Helicoprion: a slender, long-bodied fish with a long, low, pointed, toothless snout and a small tail, whose long
 /// lower jaw carries a whorl of teeth on its midline, filling most of its length: a flat spiral of tightly packed, pale blades, wound
 /// twice round, whose blades shrink evenly towards the centre of the coil. The newest and largest blades run over the
 /// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. Nearly all of
@@ -17,10 +17,10 @@ public static class HeliBody
     /// The centre of the coil, sunk deep in the lower jaw, so that only the flat top of its outer turn rises to the
     /// jaw's edge: a long, gently curved row of blades along it rather than a wheel standing out of the mouth.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.21f, 0.71f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.3f, 0.68f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.36f;
+    private const float WhorlRadius = 0.42f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 190;
@@ -32,13 +32,13 @@ public static class HeliBody
     private const float Winding = 330;
 
     /// <summary>Degrees between one blade and the next: the same share of the coil's size for all, so they pack tightly.</summary>
-    private const float ToothStep = 11;
+    private const float ToothStep = 9;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
     private const float WhorlTightening = 0.1f;
 
     /// <summary>The height of a blade, as a share of the coil's radius where it stands: broad, low crowns, a saw's teeth.</summary>
-    private const float BladeHeight = 0.22f;
+    private const float BladeHeight = 0.34f;
 
     /// <summary>
     /// How far inward a blade's root reaches below the root line, as a share of the coil's radius there: short, so that
@@ -56,8 +56,8 @@ public static class HeliBody
     private const float RootShare = 2.2f;
 
     /// <summary>
-    /// How far forward, in shares of the skull's length, a shown blade's point may reach: the front of the coil curls
-    /// down inside the rounded chin, so blades past this would stand out through the tip of the jaw.
+    /// How far forward, in shares of the skull's length, a shown blade's root may lie: the front of the coil curls
+    /// down inside the chin, and a blade rooted past this would float ahead of the jaw rather than stand from it.
     /// </summary>
     private const float JawFront = 0.97f;
 
@@ -67,19 +67,19 @@ public static class HeliBody
     private static readonly Colour Ivory = Colour.Hex(0xEADFC2);
 
     /// <summary>
-    /// A deep head that tapers evenly to a conical snout no longer than the chin, so that it never overhangs as a bulb,
-    /// over a deep lower jaw that holds the coil and rounds up at the front into a chin about it.
+    /// A head that falls away from behind the eyes into a long, low snout tapering to a point, as a ratfish-kin's does,
+    /// with no rounded forehead, over a lower jaw that stays deep to its front to hold the coil curling down inside it.
     /// </summary>
     private static readonly Slice[] Outline =
     [
         new(0, 0.32f, -0.05f, -0.29f, 0.25f),
-        new(0.25f, 0.31f, -0.05f, -0.29f, 0.24f),
-        new(0.5f, 0.3f, -0.04f, -0.29f, 0.21f),
-        new(0.75f, 0.25f, -0.03f, -0.28f, 0.16f),
-        new(0.84f, 0.23f, -0.026f, -0.26f, 0.135f),
-        new(0.9f, 0.205f, -0.023f, -0.2f, 0.115f),
-        new(0.95f, 0.17f, -0.021f, -0.13f, 0.09f),
-        new(1, 0.11f, -0.02f, -0.07f, 0.055f),
+        new(0.25f, 0.3f, -0.05f, -0.29f, 0.23f),
+        new(0.5f, 0.26f, -0.04f, -0.29f, 0.19f),
+        new(0.75f, 0.18f, -0.03f, -0.28f, 0.13f),
+        new(0.84f, 0.145f, -0.026f, -0.26f, 0.105f),
+        new(0.9f, 0.115f, -0.023f, -0.24f, 0.085f),
+        new(0.95f, 0.08f, -0.021f, -0.19f, 0.06f),
+        new(1, 0.03f, -0.02f, -0.12f, 0.03f),
     ];
 
     /// <summary>The blades of the coil that show from the jaw.</summary>
@@ -202,8 +202,9 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil that stand above the bite, one row along the jaw's
-    /// midline. The rest, the front of the coil as it curls down inside the chin among them, lie sunk in the jaw.
+    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand above the bite,
+    /// one row along the jaw's midline. The rest, the front of the coil as it curls down inside the chin among them,
+    /// lie sunk in the jaw.
     /// </summary>
     private static Horn[] ShownBlades() =>
         [
@@ -211,9 +212,11 @@ public static class HeliBody
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
                 .Select(WhorlTooth)
-                .Where(tooth => tooth.Tip.Y > LipAt(tooth.Tip.Z) && tooth.Tip.Z < JawFront),
+                .Where(tooth => InJaw(tooth.Root) && tooth.Tip.Y > At(tooth.Tip.Z, slice => slice.Lip)),
         ];
 
-    private static float LipAt(float z) =>
-        Curve.Interpolate([.. Outline.Select(slice => slice.Z)], i => Outline[i].Lip, z);
+    private static bool InJaw(Vector3 point) => point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin);
+
+    private static float At(float z, Func<Slice, float> height) =>
+        Curve.Interpolate([.. Outline.Select(slice => slice.Z)], i => height(Outline[i]), z);
 }
