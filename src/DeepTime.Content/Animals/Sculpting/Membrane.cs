@@ -50,9 +50,9 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// hide of the arm it lies along, so that the finger and the forearm read as one limb with the fold along them
     /// rather than a coloured rod laid beside the arm.
     /// </summary>
-    private const float FingerGirth = 1.0f;
+    private const float FingerGirth = 0.95f;
 
-    private const float KnuckleSwell = 1.55f;
+    private const float KnuckleSwell = 1.3f;
 
     /// <summary>
     /// How much nearer the back's tone the finger is than the arm's outer face beside it, in the hide's run from belly
