@@ -59,7 +59,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// to back: a shade darker, so that the folded finger shows as a bone of its own along the arm. In the arm's very
     /// tone it melts into the limb and the forelimb reads as a bare stick; much darker, it is a dark rod laid on it.
     /// </summary>
-    private const float FingerDarkening = 0.12f;
+    private const float FingerDarkening = 0.18f;
 
     /// <summary>
     /// How far outside the finger its hide is reckoned, in its radii. It lies against the forearm, half sunk in its
