@@ -20,7 +20,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// narrow fold that joins the finger to the arm, so that the two read as a folded wing rather than a rod laid on
     /// the arm. Much broader, it stands out behind the arm as a plank from the hand to the elbow.
     /// </summary>
-    private const float AlongForearm = 0.07f;
+    private const float AlongForearm = 0.1f;
 
     /// <summary>
     /// How much more and less of it each rib along the flank keeps by turns, so that the furled edge hangs in soft
@@ -50,9 +50,16 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// hide of the arm it lies along, so that the finger and the forearm read as one limb with the fold along them
     /// rather than a coloured rod laid beside the arm.
     /// </summary>
-    private const float FingerGirth = 0.85f;
+    private const float FingerGirth = 0.95f;
 
     private const float KnuckleSwell = 1.3f;
+
+    /// <summary>
+    /// How much nearer the back's tone the finger is than the arm's outer face beside it, in the hide's run from belly
+    /// to back: a shade darker, so that the folded finger shows as a bone of its own along the arm. In the arm's very
+    /// tone it melts into the limb and the forelimb reads as a bare stick; much darker, it is a dark rod laid on it.
+    /// </summary>
+    private const float FingerDarkening = 0.18f;
 
     /// <summary>
     /// How far outside the finger its hide is reckoned, in its radii. It lies against the forearm, half sunk in its
@@ -388,7 +395,15 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
             var reached = Vector3.Distance(spar.Bone.Position, at) + Passed(spar);
             var taper = float.Lerp(1, TipGirth, Scalar.Clamp01(reached / length));
             var hide = skinner.VertexAt(at + Vectors.Right * (radius * SampledOutside), Vectors.Right);
-            return (hide with { Position = at, Weights = spar.Bone.Alone() }, radius * share * taper);
+            return (
+                hide with
+                {
+                    Position = at,
+                    Weights = spar.Bone.Alone(),
+                    Coordinate = hide.Coordinate with { Y = hide.Coordinate.Y + FingerDarkening },
+                },
+                radius * share * taper
+            );
         }
 
         float Passed(Spar spar) =>
