@@ -8,6 +8,22 @@ namespace DeepTime.Content.Animals.Anatomy;
 /// <param name="Count">How many there are on each side close up.</param>
 public sealed record FeatherCoat(float Length, int Count)
 {
+    /// <summary>
+    /// A pterosaur's coat of short, fine filaments: shaggy, slim, nearly as long on the belly as on the back, marked
+    /// tuft by tuft, and lying flatter where the body is thin.
+    /// </summary>
+    public static FeatherCoat Fuzz(float length, int count, float lift) =>
+        new(length, count)
+        {
+            Lift = lift,
+            FlatOnThin = 0.3f,
+            Breadth = 0.1f,
+            Belly = 0.8f,
+            Ruff = 0.3f,
+            Grain = 0.45f,
+            Tracts = 0.4f,
+        };
+
     /// <summary>How far their tips stand off the skin on the back, as a share of their length. More gives a shaggier outline.</summary>
     public float Lift { get; init; } = 0.3f;
 

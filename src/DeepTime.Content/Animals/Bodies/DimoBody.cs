@@ -116,16 +116,7 @@ public static class DimoBody
             // softens the outline as fur does rather than lying flat as scales. Each tuft is darker at its root and
             // wears the pattern of the skin it grows from, so that the coat shows as pile, not as smooth skin; the
             // slender neck keeps much of the shag of the back.
-            Plumage = new(Length: 0.33f, Count: 560)
-            {
-                Lift = 0.9f,
-                FlatOnThin = 0.3f,
-                Breadth = 0.1f,
-                Belly = 0.8f,
-                Ruff = 0.3f,
-                Grain = 0.45f,
-                Tracts = 0.4f,
-            },
+            Plumage = FeatherCoat.Fuzz(0.33f, 560, lift: 0.9f),
             HindLimb = new()
             {
                 Joints =

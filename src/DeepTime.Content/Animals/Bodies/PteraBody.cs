@@ -69,16 +69,7 @@ public static class PteraBody
             // softens the outline as fur does rather than lying flat as scales. Each tuft is darker at its root and
             // wears the pattern of the skin it grows from, so that the coat shows as pile, not as smooth skin; the
             // slender neck keeps much of the shag of the back.
-            Plumage = new(Length: 0.9f, Count: 640)
-            {
-                Lift = 0.95f,
-                FlatOnThin = 0.3f,
-                Breadth = 0.1f,
-                Belly = 0.8f,
-                Ruff = 0.3f,
-                Grain = 0.45f,
-                Tracts = 0.4f,
-            },
+            Plumage = FeatherCoat.Fuzz(0.9f, 640, lift: 0.95f),
             HindLimb = new()
             {
                 Joints =
