@@ -17,18 +17,18 @@ public static class ProtoBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.14f, 0.4f),
-        Rim: (-0.85f, 0.56f),
+        Rim: (-0.72f, 0.8f),
         Breadth: 0.62f,
         Thickness: 0.05f
     )
     {
-        Widest = 0.65f,
+        Widest = 0.55f,
         Thinning = 0.4f,
-        Curl = 0.1f,
-        Sweep = 2.5f,
+        Curl = 0.16f,
+        Sweep = 3,
         Root = 3,
         // A thickened rim of bone runs round the edge, standing a little proud of the thin plate inside it.
-        Bead = 0.15f,
+        Bead = 0.35f,
         Opening = 0.07f,
     };
 
@@ -78,14 +78,15 @@ public static class ProtoBody
                 [
                     new(0, 0.47f, 0, -0.2f, 0.25f),
                     new(0.25f, 0.47f, -0.02f, -0.33f, 0.27f),
-                    new(0.52f, 0.42f, -0.04f, -0.33f, 0.17f),
-                    // The snout narrows to the keel of the beak.
-                    new(0.8f, 0.34f, -0.05f, -0.3f, 0.095f),
-                    new(1, 0.13f, -0.07f, -0.25f, 0.05f),
+                    new(0.52f, 0.42f, -0.04f, -0.3f, 0.17f),
+                    // The snout narrows to the keel of the beak, and the jaw beneath it tapers up to the lower beak.
+                    new(0.8f, 0.34f, -0.05f, -0.2f, 0.095f),
+                    new(1, 0.13f, -0.07f, -0.1f, 0.05f),
                 ],
                 Eye = (0.33f, 0.26f, 0.058f),
                 // The lower beak reaches on under the hook of the upper, so that the two close as one.
                 JawReach = 0.93f,
+                ChinRounding = 0.3f,
                 // The jaw turns under the back of the eye, so that it gapes no further back than the cheek.
                 Joint = 0.28f,
                 MouthCorner = 0.5f,
@@ -105,8 +106,8 @@ public static class ProtoBody
                     // but stays under the shield rather than humping up through its middle.
                     new(
                         new Section(0.2f, 0.28f, 0.2f, 0.29f),
-                        new Section(0.05f, 0.32f, 0.16f, 0.36f),
-                        new Section(-0.12f, 0.26f, 0.09f, 0.3f)
+                        new Section(0.02f, 0.34f, 0.19f, 0.38f),
+                        new Section(-0.16f, 0.34f, 0.13f, 0.34f)
                     ),
                     // The bar of bone on each side that runs the shield down behind the eye to the cheek, so that
                     // the frill and the face are one; its top lies under the shield rather than standing up as a knob.
