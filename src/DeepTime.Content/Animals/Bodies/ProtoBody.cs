@@ -8,12 +8,13 @@ public static class ProtoBody
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
     /// <summary>
-    /// A plain, broad sheet of bone, large for the head and more than twice as wide as the skull, that runs on from the
-    /// top of the skull behind the eyes and rises back over the neck at a moderate slant, broadening to its widest well
-    /// past its middle, so that its back edge is broad and gently rounded and from behind it covers the head as a
-    /// shield over the neck rather than standing up from it as a cap or a pair of flaps. Its sides bend down a little
-    /// all round, more steeply in front, where they run down with the bars into the cheeks. The openings in its sides
-    /// are shallow hollows, with the skin drawn over them, so no daylight shows through the shield.
+    /// A plain, broad sheet of bone, large for the head and more than twice as wide as the skull, that grows on from the
+    /// top of the skull behind the eyes and rises up and back at about half a right angle as the head is carried,
+    /// broadening to its widest a little past its middle, so that its back edge is broad and gently rounded and stands
+    /// clear above the neck and shoulders, rather than jutting back over them as a brim. Its sides bend down all
+    /// round, more steeply in front, where they run down with the bars into the cheeks, so that from behind it is a
+    /// shield curved over the neck rather than a flat disc. A thick, rounded rim runs round its edge. The openings in
+    /// its sides are shallow hollows, with the skin drawn over them, so no daylight shows through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.14f, 0.4f),
@@ -27,7 +28,7 @@ public static class ProtoBody
         Curl = 0.16f,
         Sweep = 3,
         Root = 3,
-        // A thickened rim of bone runs round the edge, standing a little proud of the thin plate inside it.
+        // The rim of bone swells well proud of the thin plate inside it.
         Bead = 0.35f,
         Opening = 0.07f,
     };
@@ -102,8 +103,9 @@ public static class ProtoBody
                 },
                 Masses =
                 [
-                    // The muscle of the neck runs up broadly under it, so that no hollow or narrow stalk shows beneath,
-                    // but stays under the shield rather than humping up through its middle.
+                    // The muscle of the neck runs up broadly under it and fills the underside of the shield's front,
+                    // so that from behind the shield grows out of the neck with no hollow or narrow stalk beneath, but
+                    // stays under the shield rather than humping up through its middle.
                     new(
                         new Section(0.2f, 0.28f, 0.2f, 0.29f),
                         new Section(0.02f, 0.34f, 0.19f, 0.38f),
