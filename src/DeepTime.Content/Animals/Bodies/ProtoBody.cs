@@ -25,8 +25,8 @@ public static class ProtoBody
     {
         Widest = 0.55f,
         Thinning = 0.4f,
-        Curl = 0.16f,
-        Sweep = 3,
+        Curl = 0.12f,
+        Sweep = 2.5f,
         Root = 3,
         // The rim of bone swells well proud of the thin plate inside it.
         Bead = 0.35f,
