@@ -23,11 +23,12 @@ public static class IguaBody
     };
 
     /// <summary>
-    /// The horn of the thumb: a long, sharp cone, rooted in the end of the thumb's flesh on the inner side of the hand
-    /// and pointing up, forward and a little in, so that it stands well clear of the wrist and the forearm as a free
-    /// spike, yet short of the other arm, rather than lying along them like a dew-claw, sheathed in the horn of the beak.
+    /// The horn of the thumb: a big, stout cone as long as the hand is high, rooted broadly in the end of the thumb's
+    /// flesh on the inner side of the hand and pointing forward, in and only a little up, so that it stands well clear
+    /// of the wrist and the forearm as a weapon held out before the hand, yet short of the other arm, rather than
+    /// lying along them like a dew-claw, sheathed in the horn of the beak.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.88f, 0.74f, 5.14f), new(0.6f, 1.4f, 5.66f), Radius: 0.19f);
+    internal static readonly Horn ThumbSpike = new(new(0.88f, 0.76f, 5.16f), new(0.5f, 1.2f, 6.05f), Radius: 0.27f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -71,30 +72,30 @@ public static class IguaBody
                 new(new(3.6f, 5.5f, 0.95f, 0.5f, 0.4f), new(5, 4.2f, 0.9f, 0.7f, 0.5f)),
                 new(new(6.1f, 4.15f, 0.48f, 0.3f), new(7.6f, 4.95f, 0.4f, 0.2f), new(8.05f, 5.5f, 0.28f, 0.18f)),
             ],
-            // A long, low, horse-like head, little deeper behind than over the long muzzle, with a gentle arch over the
-            // nose, that narrows in front into a straight, toothless beak no wider than the snout behind it, whose edge
-            // runs on level with the bite to its point rather than drooping, and nothing like a duck's bill.
+            // A long but deep, horse-like head, with a gentle arch over the nose, whose deep snout keeps its depth well
+            // forward before it narrows in front into a straight, toothless beak no wider than the snout behind it,
+            // whose edge runs on level with the bite to its point rather than drooping, and nothing like a duck's bill.
             Skull = new()
             {
-                Length = 4.3f,
+                Length = 3.9f,
                 Pitch = 18,
                 Seat = (0.12f, 0.07f),
                 Squareness = 2.8f,
                 JawWidth = 0.92f,
-                // The jaw hinges below and behind the eye, and the cheeks close the mouth only under the eye, so the
-                // line of the mouth runs long, back from the beak.
-                MouthCorner = 0.27f,
-                Joint = 0.12f,
+                // The jaw hinges under the back of the eye, and the cheeks close the mouth back from well in front
+                // of it, so that the line of the mouth is short, behind the beak.
+                MouthCorner = 0.42f,
+                Joint = 0.2f,
                 Slices =
                 [
-                    new(0, 0.22f, 0, -0.15f, 0.14f),
-                    new(0.22f, 0.235f, -0.01f, -0.175f, 0.145f),
-                    new(0.5f, 0.19f, -0.03f, -0.155f, 0.095f),
-                    new(0.76f, 0.13f, -0.045f, -0.13f, 0.066f),
-                    new(0.92f, 0.028f, -0.05f, -0.1f, 0.038f),
-                    new(1, -0.03f, -0.052f, -0.08f, 0.02f),
+                    new(0, 0.25f, 0, -0.17f, 0.15f),
+                    new(0.22f, 0.27f, -0.01f, -0.2f, 0.155f),
+                    new(0.5f, 0.23f, -0.03f, -0.185f, 0.105f),
+                    new(0.76f, 0.175f, -0.045f, -0.155f, 0.074f),
+                    new(0.92f, 0.085f, -0.05f, -0.115f, 0.042f),
+                    new(1, -0.01f, -0.052f, -0.085f, 0.022f),
                 ],
-                Eye = (0.25f, 0.165f, 0.033f),
+                Eye = (0.25f, 0.18f, 0.033f),
                 Iris = Colour.Hex(0xB87424),
                 // A short row of small, leaf-shaped cheek teeth at the back of each jaw, set in behind the cheeks, with
                 // a long gap of bare gum before the beak.
@@ -104,16 +105,16 @@ public static class IguaBody
                 [
                     // The brow and the cheek; the arch of the nose; then the nostril and the temple.
                     new(
-                        new(0.18f, 0.2f, 0.115f, 0.03f, 0.035f),
-                        new(0.28f, 0.21f, 0.11f, 0.03f, 0.038f),
-                        new(0.4f, 0.19f, 0.08f, 0.022f, 0.026f)
+                        new(0.18f, 0.22f, 0.12f, 0.03f, 0.035f),
+                        new(0.28f, 0.23f, 0.115f, 0.03f, 0.038f),
+                        new(0.4f, 0.21f, 0.085f, 0.022f, 0.026f)
                     )
                     {
                         Softness = 0.8f,
                     },
                     new(new(0.2f, 0.03f, 0.13f, 0.06f, 0.045f), new(0.5f, 0.02f, 0.09f, 0.035f, 0.03f)),
-                    new(new Section(0.42f, 0.2f, 0.035f, 0.045f), new Section(0.72f, 0.14f, 0.03f, 0.045f)),
-                    new(new(0.7f, 0.092f, 0.06f, 0.038f, 0.042f), new(0.78f, 0.074f, 0.058f, 0.036f, 0.04f))
+                    new(new Section(0.42f, 0.235f, 0.035f, 0.045f), new Section(0.72f, 0.18f, 0.03f, 0.045f)),
+                    new(new(0.7f, 0.1f, 0.066f, 0.04f, 0.044f), new(0.78f, 0.082f, 0.062f, 0.038f, 0.042f))
                     {
                         IsHollow = true,
                         Softness = 0.3f,

@@ -116,7 +116,7 @@ public static class OlorotitanBody
                 ],
             },
             // Arms that carry a share of the weight at rest, yet clearly shorter and lighter than the legs, with the three
-            // middle fingers bound together in one narrow mitten that ends in small hooves side by side.
+            // middle fingers bound together in one fleshy mitten whose blunt front shows three small hooves side by side.
             ForeLimb = ParaBody.Plan.ForeLimb with
             {
                 Joints =
@@ -126,7 +126,7 @@ public static class OlorotitanBody
                     new(4.8f, 0.8f, 1.02f, 0.27f, 0.25f),
                 ],
                 Pad = new(5, 0.2f, 1.02f, 0.2f, 0.2f),
-                Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.08f, Spread = 4, SideShortening = 0.04f },
+                Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.095f, Spread = 8, SideShortening = 0.04f },
             },
             Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xA27A62))
             {

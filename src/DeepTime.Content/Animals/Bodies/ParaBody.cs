@@ -7,6 +7,18 @@ public static class ParaBody
 {
     private static readonly BodyPlan Kin = IguaBody.Plan;
 
+    /// <summary>
+    /// The pad of flesh that binds the fingers, flat beneath where it stands on the ground, as broad as the spread
+    /// fingers and running out nearly to their hooves, so that the hand ends in one blunt, rounded front.
+    /// </summary>
+    private static readonly Mass Mitten = new(
+        new Section(5.05f, 0.19f, 1.02f, 0.17f, 0.23f),
+        new Section(5.4f, 0.13f, 1.02f, 0.12f, 0.21f)
+    )
+    {
+        Softness = 0.4f,
+    };
+
     public static BodyPlan Plan { get; } =
         Kin with
         {
@@ -105,7 +117,8 @@ public static class ParaBody
                 ],
             },
             // Slender arms, clearly shorter and lighter than the legs, under a chest carried lower than the hips: they
-            // take a share of the weight at rest, on a hand without a thumb, on three slim fingers bound close together.
+            // take a share of the weight at rest, on a hand without a thumb, whose three fingers are bound in one fleshy
+            // mitten, broad and round in front, from which only their small hooves show.
             ForeLimb = OuraBody.Plan.ForeLimb with
             {
                 Joints =
@@ -120,7 +133,7 @@ public static class ParaBody
                     SideShortening = 0.1f,
                     IsHoofed = true,
                 },
-                Masses = [],
+                Masses = [Mitten],
                 Horns = [],
             },
             Hide = new(Colour.Hex(0xEAE2C8), Colour.Hex(0x6C8C88), Colour.Hex(0x22363E), Colour.Hex(0xD8482C))

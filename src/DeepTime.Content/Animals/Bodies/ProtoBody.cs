@@ -8,27 +8,28 @@ public static class ProtoBody
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
     /// <summary>
-    /// A plain, broad sheet of bone, large for the head and more than twice as wide as the skull, that runs on from the
-    /// top of the skull behind the eyes and rises back over the neck at a moderate slant, broadening to its widest well
-    /// past its middle, so that its back edge is broad and gently rounded and from behind it covers the head as a
-    /// shield over the neck rather than standing up from it as a cap or a pair of flaps. Its sides bend down a little
-    /// all round, more steeply in front, where they run down with the bars into the cheeks. The openings in its sides
-    /// are shallow hollows, with the skin drawn over them, so no daylight shows through the shield.
+    /// A plain, broad sheet of bone, large for the head and more than twice as wide as the skull, that grows on from the
+    /// top of the skull behind the eyes and rises up and back at about half a right angle as the head is carried,
+    /// broadening to its widest a little past its middle, so that its back edge is broad and gently rounded and stands
+    /// clear above the neck and shoulders, rather than jutting back over them as a brim. Its sides bend down all
+    /// round, more steeply in front, where they run down with the bars into the cheeks, so that from behind it is a
+    /// shield curved over the neck rather than a flat disc. A thick, rounded rim runs round its edge. The openings in
+    /// its sides are shallow hollows, with the skin drawn over them, so no daylight shows through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.14f, 0.4f),
-        Rim: (-0.85f, 0.56f),
+        Rim: (-0.72f, 0.8f),
         Breadth: 0.62f,
         Thickness: 0.05f
     )
     {
-        Widest = 0.65f,
+        Widest = 0.55f,
         Thinning = 0.4f,
-        Curl = 0.1f,
+        Curl = 0.12f,
         Sweep = 2.5f,
         Root = 3,
-        // A thickened rim of bone runs round the edge, standing a little proud of the thin plate inside it.
-        Bead = 0.15f,
+        // The rim of bone swells well proud of the thin plate inside it.
+        Bead = 0.35f,
         Opening = 0.07f,
     };
 
@@ -78,14 +79,15 @@ public static class ProtoBody
                 [
                     new(0, 0.47f, 0, -0.2f, 0.25f),
                     new(0.25f, 0.47f, -0.02f, -0.33f, 0.27f),
-                    new(0.52f, 0.42f, -0.04f, -0.33f, 0.17f),
-                    // The snout narrows to the keel of the beak.
-                    new(0.8f, 0.34f, -0.05f, -0.3f, 0.095f),
-                    new(1, 0.13f, -0.07f, -0.25f, 0.05f),
+                    new(0.52f, 0.42f, -0.04f, -0.3f, 0.17f),
+                    // The snout narrows to the keel of the beak, and the jaw beneath it tapers up to the lower beak.
+                    new(0.8f, 0.34f, -0.05f, -0.2f, 0.095f),
+                    new(1, 0.13f, -0.07f, -0.1f, 0.05f),
                 ],
                 Eye = (0.33f, 0.26f, 0.058f),
                 // The lower beak reaches on under the hook of the upper, so that the two close as one.
                 JawReach = 0.93f,
+                ChinRounding = 0.3f,
                 // The jaw turns under the back of the eye, so that it gapes no further back than the cheek.
                 Joint = 0.28f,
                 MouthCorner = 0.5f,
@@ -101,12 +103,13 @@ public static class ProtoBody
                 },
                 Masses =
                 [
-                    // The muscle of the neck runs up broadly under it, so that no hollow or narrow stalk shows beneath,
-                    // but stays under the shield rather than humping up through its middle.
+                    // The muscle of the neck runs up broadly under it and fills the underside of the shield's front,
+                    // so that from behind the shield grows out of the neck with no hollow or narrow stalk beneath, but
+                    // stays under the shield rather than humping up through its middle.
                     new(
                         new Section(0.2f, 0.28f, 0.2f, 0.29f),
-                        new Section(0.05f, 0.32f, 0.16f, 0.36f),
-                        new Section(-0.12f, 0.26f, 0.09f, 0.3f)
+                        new Section(0.02f, 0.34f, 0.19f, 0.38f),
+                        new Section(-0.16f, 0.34f, 0.13f, 0.34f)
                     ),
                     // The bar of bone on each side that runs the shield down behind the eye to the cheek, so that
                     // the frill and the face are one; its top lies under the shield rather than standing up as a knob.
