@@ -136,10 +136,10 @@ public static class OviBody
                     // eye and the brow behind it stay clear. It is the skull's own bone, blended into it, and narrower
                     // than the snout beneath it at every point.
                     new(
-                        new Section(0.95f, 0.095f, 0.065f, 0.026f),
-                        new Section(0.9f, 0.255f, 0.165f, 0.032f),
-                        new Section(0.82f, 0.4f, 0.22f, 0.034f),
-                        new Section(0.72f, 0.505f, 0.235f, 0.036f),
+                        new Section(0.93f, 0.09f, 0.05f, 0.026f),
+                        new Section(0.86f, 0.27f, 0.14f, 0.032f),
+                        new Section(0.78f, 0.43f, 0.2f, 0.034f),
+                        new Section(0.7f, 0.51f, 0.23f, 0.036f),
                         new Section(0.62f, 0.53f, 0.21f, 0.036f),
                         new Section(0.54f, 0.5f, 0.14f, 0.036f),
                         new Section(0.47f, 0.435f, 0.065f, 0.036f)
@@ -172,14 +172,14 @@ public static class OviBody
                 Ornaments =
                 [
                     new(
-                        new((0.95f, 0.12f), (0.965f, 0.21f), 0.02f),
-                        new((0.82f, 0.52f), (0.83f, 0.64f), 0.026f),
+                        new((0.93f, 0.12f), (0.945f, 0.2f), 0.02f),
+                        new((0.8f, 0.5f), (0.8f, 0.6f), 0.026f),
                         new((0.7f, 0.63f), (0.7f, 0.745f), 0.028f),
                         new((0.58f, 0.58f), (0.57f, 0.7f), 0.026f),
                         new((0.48f, 0.44f), (0.47f, 0.52f), 0.022f)
                     )
                     {
-                        Horn = 0.45f,
+                        Horn = 0.55f,
                         Bluntness = 1,
                         Bone = 0.7f,
                     },
