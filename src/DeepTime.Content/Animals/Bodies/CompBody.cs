@@ -104,8 +104,9 @@ public static class CompBody
                 ],
                 Swell = [0, 0.12f],
                 // A short hand of only two working fingers: a stout first one, set apart and turned in, whose claw is
-                // the largest, and a slender second one. The claws are short hooks, not talons.
-                Digits = new(Count: 2, Length: 0.15f, Radius: 0.024f, Spread: 20, Claw: 0.08f)
+                // the largest, and a slender second one. The claws are short hooks, not talons, small enough that the
+                // far hand seen past the near one does not read as a third clawed finger.
+                Digits = new(Count: 2, Length: 0.14f, Radius: 0.024f, Spread: 20, Claw: 0.06f)
                 {
                     Droop = 48,
                     // Turned a little less than its kin's hands, so that the coat at the wrist lies smooth over the

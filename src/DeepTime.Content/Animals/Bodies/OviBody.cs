@@ -112,7 +112,7 @@ public static class OviBody
                 MouthCorner = 0.45f,
                 // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
                 // hook of the upper.
-                JawReach = 0.88f,
+                JawReach = 0.84f,
                 ChinRounding = 0.4f,
                 // A short, deep head, whose toothless beak curves steeply down to a parrot's hook over a short, deep
                 // lower beak that sweeps up to its tip.
@@ -126,22 +126,23 @@ public static class OviBody
                     new(0.9f, 0.15f, -0.05f, -0.2f, 0.072f),
                     new(1, 0.02f, -0.07f, -0.12f, 0.04f),
                 ],
-                Eye = (0.36f, 0.22f, 0.095f),
+                Eye = (0.34f, 0.23f, 0.115f),
                 // The nostril lies high on the snout, behind the horn of the beak and under the front of the crest.
                 Masses =
                 [
                     new(new Section(0.7f, 0.24f, 0.05f, 0.026f, 0.02f)) { IsHollow = true },
-                    // A tall, rounded crest of bone that grows out of the top of the snout in a prow, with no step
-                    // where it leaves the beak, and arches back into the roof of the skull before the eyes. It is
-                    // the skull's own bone, blended into it, and narrower than the snout beneath it at every point.
+                    // A tall, thin, rounded blade of bone that grows out of the top of the snout in a prow, with no
+                    // step where it leaves the beak, and falls back into the forehead in front of the eye, so that the
+                    // eye and the brow behind it stay clear. It is the skull's own bone, blended into it, and narrower
+                    // than the snout beneath it at every point.
                     new(
-                        new Section(0.94f, 0.1f, 0.06f, 0.034f),
-                        new Section(0.87f, 0.32f, 0.13f, 0.038f),
-                        new Section(0.76f, 0.52f, 0.18f, 0.042f),
-                        new Section(0.62f, 0.6f, 0.22f, 0.044f),
-                        new Section(0.48f, 0.58f, 0.2f, 0.044f),
-                        new Section(0.36f, 0.48f, 0.15f, 0.044f),
-                        new Section(0.26f, 0.38f, 0.08f, 0.044f)
+                        new Section(0.93f, 0.09f, 0.05f, 0.026f),
+                        new Section(0.86f, 0.27f, 0.14f, 0.032f),
+                        new Section(0.78f, 0.43f, 0.2f, 0.034f),
+                        new Section(0.7f, 0.51f, 0.23f, 0.036f),
+                        new Section(0.62f, 0.53f, 0.21f, 0.036f),
+                        new Section(0.54f, 0.5f, 0.14f, 0.036f),
+                        new Section(0.47f, 0.435f, 0.065f, 0.036f)
                     )
                     {
                         // Flushed in the face's warm tone rather than darkening as the roof of the skull does.
@@ -171,14 +172,14 @@ public static class OviBody
                 Ornaments =
                 [
                     new(
-                        new((0.94f, 0.1f), (0.955f, 0.18f), 0.02f),
-                        new((0.76f, 0.62f), (0.76f, 0.74f), 0.026f),
-                        new((0.62f, 0.72f), (0.62f, 0.86f), 0.028f),
-                        new((0.36f, 0.55f), (0.35f, 0.66f), 0.026f),
-                        new((0.26f, 0.42f), (0.25f, 0.48f), 0.022f)
+                        new((0.93f, 0.12f), (0.945f, 0.2f), 0.02f),
+                        new((0.8f, 0.5f), (0.8f, 0.6f), 0.026f),
+                        new((0.7f, 0.63f), (0.7f, 0.745f), 0.028f),
+                        new((0.58f, 0.58f), (0.57f, 0.7f), 0.026f),
+                        new((0.48f, 0.44f), (0.47f, 0.52f), 0.022f)
                     )
                     {
-                        Horn = 0.45f,
+                        Horn = 0.55f,
                         Bluntness = 1,
                         Bone = 0.7f,
                     },

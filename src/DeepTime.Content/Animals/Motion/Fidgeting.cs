@@ -42,6 +42,9 @@ public static class Fidgeting
     /// <summary>How far above the shoulder joint a grooming snout's tip is kept, in hip heights, clear of the arm.</summary>
     private const float GroomingClearance = 0.08f;
 
+    /// <summary>Degrees that a grooming animal lifts the wing that it turns to.</summary>
+    private const float GroomedWingLift = 40;
+
     /// <summary>A point of a grooming act at which it is turned fully round.</summary>
     private const float GroomingTurned = 0.45f;
 
@@ -79,6 +82,10 @@ public static class Fidgeting
                 pose.Head.Bend(lift: 2 * turned, turn: 50 * turned, twist: -12 * turned);
                 pose.OpenJaw(20 * nip);
                 pose.Tail.Bend(turn: 45 * turned);
+                // The wing it turns to is lifted off the flank to be preened, clear of the flank that bends in
+                // beneath it.
+                if (figure.HasWingedArms)
+                    pose.SpreadArms(0, GroomedWingLift * turned);
             }
         );
 

@@ -37,6 +37,11 @@ public static class Jumping
     /// <summary>How far a full crouch sits the hips back, in hip heights, to keep the weight over the feet.</summary>
     private const float CrouchSetback = 0.08f;
 
+    /// <summary>Degrees that a tuck swings the arms forward, and winged arms, which it also lifts out from the flanks.</summary>
+    private const float TuckSwing = 45,
+        WingedTuckSwing = 5,
+        WingSpread = 60;
+
     /// <summary>The exit by which a running state jumps without stopping.</summary>
     public static Transition FromRun { get; } = new Transition("RunJumpStart", Move.Is(Gait.Jump)).Fading(Fade);
 
@@ -176,7 +181,13 @@ public static class Jumping
     /// <summary>Draws the legs and arms up under a body in the air. The tail stays level behind, balancing it.</summary>
     private static void Tuck(Pose pose, float amount)
     {
-        pose.MoveArms(45 * amount, 45 * amount, elbows: -25 * amount);
+        // Folded wings swung forward would hang down through the drawn-up legs, so winged arms stay back and rise
+        // out from the flanks instead, and the wings ride over the thighs.
+        var winged = pose.Figure.HasWingedArms;
+        var swing = (winged ? WingedTuckSwing : TuckSwing) * amount;
+        pose.MoveArms(swing, swing, elbows: -25 * amount);
+        if (winged)
+            pose.SpreadArms(WingSpread * amount, WingSpread * amount);
         pose.Neck.Bend(lift: -12 * amount, spread: Spread.Base);
         pose.Head.Bend(lift: 6 * amount);
         // The feet draw up and forward under the belly and the ankle folds with them, laying the instep back towards

@@ -100,6 +100,13 @@ public sealed class Pose
             Angles[arm[1].Index].X -= elbows;
         }
     }
+
+    /// <summary>Lifts a biped's arms out from its flanks.</summary>
+    public void SpreadArms(float left, float right)
+    {
+        Angles[Figure.Skeleton.LeftArm[0].Index].Z -= left;
+        Angles[Figure.Skeleton.RightArm[0].Index].Z += right;
+    }
 }
 
 /// <summary>Where a leg puts its foot. Lengths are in hip heights, and angles in degrees.</summary>

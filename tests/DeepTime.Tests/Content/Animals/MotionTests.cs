@@ -255,6 +255,37 @@ public sealed class MotionTests : IDisposable
         static float Apart(Vector3[] one, Vector3[] other) => one.Zip(other, Vector3.Distance).Max();
     }
 
+    /// <summary>
+    /// A winged biped in the air holds its elbows above its knees: the folded wing trails from the forearm, and from an
+    /// elbow dropped below a drawn-up knee it hangs down through the leg.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Jumpers))]
+    public void AWingedJumperKeepsItsWingsOverItsLegs(string species)
+    {
+        if (!SpeciesCatalogue.Named(species).Design.Figure.HasWingedArms)
+            return;
+
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var skeleton = SpeciesCatalogue.Named(species).Design.Skeleton;
+        var (elbow, knee) = (Posed(skin, skeleton.LeftArm[1]), Posed(skin, skeleton.LeftLeg[1]));
+        var aloft = animator.Graph.StateNames.Where(name =>
+            name.EndsWith("|JumpIdle", StringComparison.Ordinal) || name.EndsWith("|JumpAtk", StringComparison.Ordinal)
+        );
+        foreach (var state in aloft)
+        {
+            foreach (var time in new[] { 0, 0.25f, 0.5f, 0.75f })
+            {
+                animator.Play(state, time);
+                Assert.True(
+                    elbow.Position.Y > knee.Position.Y,
+                    $"{state} at {time} drops the elbow to {elbow.Position.Y:F2}, below a knee {knee.Position.Y:F2} high."
+                );
+            }
+        }
+    }
+
     public static TheoryData<string> FinnedSwimmers =>
         [
             .. SpeciesCatalogue
