@@ -32,6 +32,7 @@ public static class AmmoBody
                 FineShare = 0.38f,
                 // A short tongue of shell juts forward over the keel at the mouth.
                 Rostrum = 0.008f,
+                Lean = 18,
             },
             armLength: 1.45f,
             // A soft skin darkening from a pale underside to a red-brown back, finely freckled with the dark points
@@ -46,11 +47,12 @@ public static class AmmoBody
             },
             // A large, simple eye with no lens on each side of the head.
             eye: (0.12f, Colour.Hex(0x6E5C3C)),
-            // Ten short, slender, tapering arms about the beak, one to a bundle, which spread a little from under the
-            // front of the head and curl down and back along their length.
+            // A ring of twenty short, slender, tapering arms about the beak, two to a bundle, which spread a little
+            // from under the front of the head and curl down and back along their length: a few sparse ones read as
+            // whiskers on a muzzle.
             splay: 0.2f,
-            girth: 0.5f,
-            arms: 1,
+            girth: 0.45f,
+            arms: 2,
             bundles: 5,
             // The head fills the shell's mouth, so that no gap shows between the two.
             head: 1.22f,
@@ -62,7 +64,7 @@ public static class AmmoBody
             isHooded: false,
             isPinholeEye: true,
             // The beak lies back among the arms' roots.
-            beakSink: 0.08f
+            beakSink: 0.2f
         ) with
         {
             // Most of the body hides in the shell, whose ribs and many arms need the triangles more, but the head that
