@@ -25,7 +25,7 @@ public static class AmmoBody
                 BandDepth = 0.2f,
                 // A corner on the outer edge for the keel, one each side of it for its grooves, and as many others as
                 // the budget leaves once every whorl is rounded along the coil.
-                Sides = 14,
+                Sides = 12,
                 // A crest and its two feet: the groove between them is flat.
                 RingsPerRib = 3,
                 // The outer whorl.
@@ -47,13 +47,13 @@ public static class AmmoBody
             },
             // A large, simple eye with no lens on each side of the head.
             eye: (0.12f, Colour.Hex(0x6E5C3C)),
-            // A ring of twenty short, slender, tapering arms about the beak, two to a bundle, which spread a little
+            // A ring of sixteen short, slender, tapering arms about the beak, two to a bundle, which spread a little
             // from under the front of the head and curl down and back along their length: a few sparse ones read as
             // whiskers on a muzzle.
             splay: 0.2f,
             girth: 0.45f,
             arms: 2,
-            bundles: 5,
+            bundles: 4,
             // The head fills the shell's mouth, so that no gap shows between the two.
             head: 1.22f,
             // The arms trail down and forward from a mouth that faces the way it swims, below the shell that floats
@@ -69,6 +69,6 @@ public static class AmmoBody
         {
             // Most of the body hides in the shell, whose ribs and many arms need the triangles more, but the head that
             // looks out keeps enough to round its face smoothly.
-            HideShare = 0.22f,
+            HideShare = 0.2f,
         };
 }

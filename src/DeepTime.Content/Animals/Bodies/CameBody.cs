@@ -13,10 +13,10 @@ public static class CameBody
     public static BodyPlan Plan { get; } =
         CephalopodBody.Of(
             "Came",
-            new StraightConch(new(z: 1.4f, CephalopodBody.Level, 1.42f, 1.38f), Length: 24, Colour.Hex(0xF0E4CC))
+            new StraightConch(new(z: 1.4f, CephalopodBody.Level, 1.42f, 1.38f), Length: 20, Colour.Hex(0xF0E4CC))
             {
-                // Many close growth rings over the great length of the cone.
-                Ribs = 64,
+                // Growth rings spaced over the great length of the cone, as many as the budget leaves the tentacles.
+                Ribs = 40,
                 // Growth lines are faint: the shell is smooth to the eye, and any relief reads as a screw's thread.
                 Relief = 0.012f,
                 Bands = 15,
@@ -51,8 +51,8 @@ public static class CameBody
             // A crown of many slender, tapering tentacles about the beak, which draw together ahead of the shell as a
             // soft bunch that hangs and curls under its own weight, rather than radiating as bristles.
             splay: -0.12f,
-            girth: 0.52f,
-            arms: 3,
+            girth: 0.42f,
+            arms: 2,
             bundles: 5,
             // A large head that fills the shell's mouth, yet slips back into the narrower tube behind it.
             head: 1.18f,
@@ -62,8 +62,8 @@ public static class CameBody
             isPinholeEye: true
         ) with
         {
-            Pivot = -5.5f,
+            Pivot = -4.5f,
             // The body hides in the shell, and its slender tentacles need the triangles more.
-            HideShare = 0.28f,
+            HideShare = 0.24f,
         };
 }
