@@ -59,9 +59,9 @@ public static class AmmoBody
             // The arms trail down and forward from a mouth that faces the way it swims, below the shell that floats
             // over them.
             hang: 0.42f,
-            // No leathery hood roofs the head, as one does a nautiloid's: the head tucks under the whorl within, and
-            // so looks out of the mouth alone rather than lying over the shell's edge.
-            isHooded: false,
+            // A leathery hood roofs the head within the mouth, under the whorl within, so that the top of the head
+            // reads as a cephalopod's thick shield rather than a bald brow over a face.
+            isHooded: true,
             isPinholeEye: true,
             // The beak lies back among the arms' roots.
             beakSink: 0.2f

@@ -67,7 +67,7 @@ public static class CephalopodBody
     private const float WanderWaves = 1.6f;
 
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
-    private const float HoodFrom = 0.5f;
+    private const float HoodFrom = 0.42f;
 
     /// <summary>
     /// Where the eye sits in the head: forward of the shell's rim, where it sees out, and high, just under the hood's
