@@ -47,7 +47,7 @@ public static class CameBody
                 Smoothness = 1,
             },
             // A large open cup of skin with no lens on each side of the head: a dull bronze iris about a slit of a pupil.
-            eye: (0.12f, Colour.Hex(0x5E4A2E)),
+            eye: (0.16f, Colour.Hex(0x5E4A2E)),
             // A crown of many slender, tapering tentacles about the beak, which draw together ahead of the shell as a
             // soft bunch that hangs and curls under its own weight, rather than radiating as bristles.
             splay: -0.12f,
