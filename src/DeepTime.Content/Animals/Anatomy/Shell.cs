@@ -114,9 +114,15 @@ public sealed record CoiledConch(Section Opening, float Reach, Colour Pale) : Co
     /// <summary>The share of the way from which the tube rounds off into its first chamber.</summary>
     private const float ApexFrom = 0.985f;
 
+    /// <summary>
+    /// The degrees by which the coil leans back over its opening, so that the mouth lies low on the front of the coil
+    /// and faces forward out of the end of the last whorl, rather than under a coil that stands on it as a wheel does.
+    /// </summary>
+    public float Lean { get; init; }
+
     public override (Vector3, Vector3, float) Bulk => (At(0.06f).Centre, At(0.2f).Centre, 1.3f * Opening.Radius);
 
-    public Vector3 Middle => Opening.Centre + Vectors.Up * Reach;
+    public Vector3 Middle => Opening.Centre + Vectors.Up.Rotated(Rotations.About(Vectors.Right, -Lean)) * Reach;
 
     /// <summary>
     /// The half-width across and the half-thickness of a lens of shell in the middle of the coil, which reaches in
@@ -136,7 +142,7 @@ public sealed record CoiledConch(Section Opening, float Reach, Colour Pale) : Co
         // The outer whorl shows most, so it has the most ribs, but the inner ones keep enough to stay round.
         var turns = Whorls * share * float.Lerp(0.45f, 1, share * share);
         var size = MathF.Pow(Shrinkage, turns);
-        var outward = Vectors.Down.Rotated(Rotations.About(Vectors.Right, 360 * turns));
+        var outward = Vectors.Down.Rotated(Rotations.About(Vectors.Right, 360 * turns - Lean));
         // It ends in a rounded first chamber rather than an open tube.
         var apex = MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(MathF.Max(0, share - ApexFrom) / (1 - ApexFrom), 2)));
         var (reach, girth) = (Reach * size, size * apex);

@@ -25,13 +25,14 @@ public static class AmmoBody
                 BandDepth = 0.2f,
                 // A corner on the outer edge for the keel, one each side of it for its grooves, and as many others as
                 // the budget leaves once every whorl is rounded along the coil.
-                Sides = 14,
+                Sides = 12,
                 // A crest and its two feet: the groove between them is flat.
                 RingsPerRib = 3,
                 // The outer whorl.
                 FineShare = 0.38f,
                 // A short tongue of shell juts forward over the keel at the mouth.
                 Rostrum = 0.008f,
+                Lean = 18,
             },
             armLength: 1.45f,
             // A soft skin darkening from a pale underside to a red-brown back, finely freckled with the dark points
@@ -46,27 +47,28 @@ public static class AmmoBody
             },
             // A large, simple eye with no lens on each side of the head.
             eye: (0.12f, Colour.Hex(0x6E5C3C)),
-            // Ten short, slender, tapering arms about the beak, one to a bundle, which spread a little from under the
-            // front of the head and curl down and back along their length.
+            // A ring of sixteen short, slender, tapering arms about the beak, two to a bundle, which spread a little
+            // from under the front of the head and curl down and back along their length: a few sparse ones read as
+            // whiskers on a muzzle.
             splay: 0.2f,
-            girth: 0.5f,
-            arms: 1,
-            bundles: 5,
+            girth: 0.45f,
+            arms: 2,
+            bundles: 4,
             // The head fills the shell's mouth, so that no gap shows between the two.
             head: 1.22f,
             // The arms trail down and forward from a mouth that faces the way it swims, below the shell that floats
             // over them.
             hang: 0.42f,
-            // No leathery hood roofs the head, as one does a nautiloid's: the head tucks under the whorl within, and
-            // so looks out of the mouth alone rather than lying over the shell's edge.
-            isHooded: false,
+            // A leathery hood roofs the head within the mouth, under the whorl within, so that the top of the head
+            // reads as a cephalopod's thick shield rather than a bald brow over a face.
+            isHooded: true,
             isPinholeEye: true,
             // The beak lies back among the arms' roots.
-            beakSink: 0.08f
+            beakSink: 0.2f
         ) with
         {
             // Most of the body hides in the shell, whose ribs and many arms need the triangles more, but the head that
             // looks out keeps enough to round its face smoothly.
-            HideShare = 0.22f,
+            HideShare = 0.2f,
         };
 }

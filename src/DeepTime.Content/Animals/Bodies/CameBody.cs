@@ -3,37 +3,41 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Cameroceras: a long, straight cone ringed with growth lines, the walls of its chambers showing through it as
-/// rings that crowd together towards the apex, and at its mouth a leathery hood, small pinhole eyes and a crown of
-/// slender tentacles about a beak.
+/// Cameroceras, the giant of the straight-shelled nautiloids: a very long cone, many times longer than it is wide,
+/// tapering slowly to its apex, ringed with faint growth lines and broad bands of colour, the walls of its chambers
+/// showing through it as rings that crowd together towards the apex, and at its thin, hard mouth a leathery hood, large
+/// pinhole eyes and a crown of many slender tentacles about a beak.
 /// </summary>
 public static class CameBody
 {
     public static BodyPlan Plan { get; } =
         CephalopodBody.Of(
             "Came",
-            new StraightConch(new(z: 1.4f, CephalopodBody.Level, 1.42f, 1.38f), Length: 14, Colour.Hex(0xF0E4CC))
+            new StraightConch(new(z: 1.4f, CephalopodBody.Level, 1.42f, 1.38f), Length: 20, Colour.Hex(0xF0E4CC))
             {
+                // Growth rings spaced over the great length of the cone, as many as the budget leaves the tentacles.
                 Ribs = 40,
                 // Growth lines are faint: the shell is smooth to the eye, and any relief reads as a screw's thread.
                 Relief = 0.012f,
-                Bands = 7,
+                Bands = 15,
                 // A round tube shows no flats along its length from behind, nor corners round its lip.
                 Sides = 20,
                 // Its growth lines are too low for more than a crest and a trough each to show.
                 RingsPerRib = 2,
                 Chambers = 0.4f,
-                BodyChamber = 0.22f,
+                BodyChamber = 0.13f,
                 // The bands run straight round the tube: any sweep winds them into a spiral.
                 Sweep = 0,
-                // Faint bands of colour, so that the cone reads as smooth shell rather than striped.
-                BandDepth = 0.14f,
+                // Broad bands of colour ring the cone from mouth to apex, clear enough to read as its pattern.
+                BandDepth = 0.34f,
                 Sinus = 0.012f,
-                // Deep enough for the head and its crown to withdraw into it.
-                Chamber = 0.2f,
+                // Deep enough for the head and its crown to withdraw into it; the cone beyond tapers slowly over a
+                // length many times its width, as the giant of its kin does.
+                Chamber = 0.12f,
             },
             armLength: 2.2f,
-            new(Colour.Hex(0xE2C6AC), Colour.Hex(0xC89474), Colour.Hex(0x8A4430), Colour.Hex(0x7A3E2C))
+            // The underside is only a little paler than the rest: a pale throat under the head reads as a chin.
+            new(Colour.Hex(0xD4A484), Colour.Hex(0xC08868), Colour.Hex(0x8A4430), Colour.Hex(0x7A3E2C))
             {
                 // Plain, finely dappled skin: stripes run down the face like stains.
                 Stripes = 0,
@@ -43,11 +47,11 @@ public static class CameBody
                 Smoothness = 1,
             },
             // A large open cup of skin with no lens on each side of the head: a dull bronze iris about a slit of a pupil.
-            eye: (0.12f, Colour.Hex(0x5E4A2E)),
+            eye: (0.16f, Colour.Hex(0x5E4A2E)),
             // A crown of many slender, tapering tentacles about the beak, which draw together ahead of the shell as a
             // soft bunch that hangs and curls under its own weight, rather than radiating as bristles.
             splay: -0.12f,
-            girth: 0.4f,
+            girth: 0.42f,
             arms: 2,
             bundles: 5,
             // A large head that fills the shell's mouth, yet slips back into the narrower tube behind it.
@@ -58,8 +62,8 @@ public static class CameBody
             isPinholeEye: true
         ) with
         {
-            Pivot = -3.2f,
+            Pivot = -4.5f,
             // The body hides in the shell, and its slender tentacles need the triangles more.
-            HideShare = 0.28f,
+            HideShare = 0.24f,
         };
 }

@@ -31,7 +31,7 @@ public static class CephalopodBody
     /// How far from the middle of the crown slender arms grow: out at the edge of the head's front, so that their roots
     /// make up the whole of it about the beak rather than growing from a bare face.
     /// </summary>
-    private const float SlenderRing = 0.68f;
+    private const float SlenderRing = 0.7f;
 
     /// <summary>The radius of a slender arm's root, beside the usual, where the arms are many.</summary>
     private const float SlenderRoot = 0.3f;
@@ -67,7 +67,7 @@ public static class CephalopodBody
     private const float WanderWaves = 1.6f;
 
     /// <summary>How far above the middle of the head the hood's leather begins, clear of the eyes.</summary>
-    private const float HoodFrom = 0.5f;
+    private const float HoodFrom = 0.42f;
 
     /// <summary>
     /// Where the eye sits in the head: forward of the shell's rim, where it sees out, and high, just under the hood's
@@ -98,8 +98,11 @@ public static class CephalopodBody
     /// </summary>
     private const float MantleReach = 1.35f;
 
-    /// <summary>How much darker the hood's leather is than the soft skin.</summary>
-    private const float HoodShade = 0.62f;
+    /// <summary>
+    /// How much darker the hood's leather is than the soft skin: a shade of the same flesh, so that it reads as part of
+    /// the body rather than a cap of another stuff.
+    /// </summary>
+    private const float HoodShade = 0.88f;
 
     /// <param name="splay">How far the arms spread from one another towards their tips, as a share of their length.</param>
     /// <param name="girth">The arms' thickness beside the usual.</param>
@@ -237,11 +240,14 @@ public static class CephalopodBody
             // shell's roof.
             new(opening.Centre.Z - 0.15f, Level + 0.7f * head, 0.2f * opening.Radius, 0.56f * opening.Width),
             new(opening.Centre.Z + 0.4f, Level + 0.74f * head, 0.22f * opening.Radius, 0.64f * opening.Width),
-            new(CrownZ - 0.1f, Level + 0.78f * head, 0.16f * opening.Radius, 0.62f * opening.Width),
-            new(CrownZ + 0.3f, Level + 0.84f * head, 0.07f * opening.Radius, 0.5f * opening.Width)
+            new(CrownZ - 0.3f, Level + 0.72f * head, 0.2f * opening.Radius, 0.6f * opening.Width),
+            // Its front rounds down over the roots of the upper arms, as thick flesh does, rather than standing out
+            // level as the peak of a cap.
+            new(CrownZ + 0.05f, Level + 0.56f * head, 0.16f * opening.Radius, 0.5f * opening.Width)
         )
         {
-            Softness = 0.25f,
+            // It swells out of the head rather than lying on it as a separate piece.
+            Softness = 0.45f,
         };
 
     /// <summary>

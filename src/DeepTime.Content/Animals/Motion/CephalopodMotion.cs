@@ -9,14 +9,32 @@ namespace DeepTime.Content.Animals.Motion;
 /// <param name="Retreat">How far its body slides as it hides, in body space.</param>
 public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : SwimmerMotion(Rules, new(Swing: 0))
 {
-    /// <summary>How far into its shell it draws itself on the shore, and by the end of a death there.</summary>
-    private const float BeachedWithdrawal = 0.75f;
+    /// <summary>
+    /// How far into its shell it draws itself on the shore, and by the end of a death there for a coil: wholly, so that
+    /// no arm stands out past the flat of the coil once it lies on its side.
+    /// </summary>
+    private const float BeachedWithdrawal = 1f;
 
     /// <summary>The degrees of the shore's rocking that a flat-lying coil takes back: nearly all of it.</summary>
     private const float Rocking = 0.9f * Drifting.StrandedRocking;
 
     /// <summary>The share of a death on the shore by which its shell has fallen flat.</summary>
     private const float FallenBy = 0.7f;
+
+    /// <summary>How far into a straight shell its slack body has drawn by the end of a death on the shore.</summary>
+    private const float SlumpedWithdrawal = 0.05f;
+
+    /// <summary>The degrees that a dead straight shell's front tips down beyond a living one's rest.</summary>
+    private const float SlackTip = 14;
+
+    /// <summary>How far the slack body slumps out of the mouth in death, as a share of the way it withdraws.</summary>
+    private const float SlackOut = 0.08f;
+
+    /// <summary>The degrees, shared along each arm, by which dead arms fall open beyond the crown's rest.</summary>
+    private const float SlackSpread = 36;
+
+    /// <summary>The degrees by which each bone of a dead arm hangs down, more towards its tip.</summary>
+    private const float SlackDroop = 22;
 
     /// <summary>How far, in degrees shared along each arm, the crown closes as it withdraws.</summary>
     private const float ClosedArms = 40;
@@ -48,19 +66,20 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
                 state.Name == BeachedDeath ? state with { Act = state.Act.And((pose, t) => Topple(pose, t)) } : state
             )
             .ToArray();
-        if (Repose != Coiled)
-            return states;
-
         // A coil's chambers flood as it dies, so that it sinks and comes to rest on the flat of its shell as it does on
-        // the shore, rather than hanging tipped back on its rim; it rises from there the same way.
-        var sunk = states.Single(state => state.Name == BeachedDeath).Act;
+        // the shore, rather than hanging tipped back on its rim; a straight shell hangs slack in the water. Either
+        // rises from there the same way.
+        var dead =
+            Repose == Coiled
+                ? states.Single(state => state.Name == BeachedDeath).Act
+                : states.Single(state => state.Name == "Die").Act.And(Slacken);
         return states.Select(state =>
             state.Name switch
             {
-                "Die" => state with { Act = sunk },
+                "Die" => state with { Act = dead },
                 "Die-" => state with
                 {
-                    Act = Act.Once(figure, state.Act.Seconds, (pose, t) => sunk.Movement(pose, 1 - t)),
+                    Act = Act.Once(figure, state.Act.Seconds, (pose, t) => dead.Movement(pose, 1 - t)),
                 },
                 _ => state,
             }
@@ -87,12 +106,31 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
             );
 
     /// <summary>
+    /// Dead in the water, a straight shell's buoyant apex floats up and its front tips down, while the body slumps out of
+    /// the mouth and the arms fall apart and hang loose, each further towards its tip, rather than holding the crown
+    /// together as a living animal does.
+    /// </summary>
+    private void Slacken(Pose pose, float t)
+    {
+        var slack = t.Ease(0.15f, 0.9f);
+        pose.Hips.Bend(lift: -SlackTip * slack);
+        pose.Slide(pose.Figure.Skeleton.Spine[0], -Retreat * (SlackOut * slack));
+        pose.OpenArms(SlackSpread * slack);
+        pose.TurnAppendages((_, along) => Vectors.Right * (SlackDroop * slack * along));
+    }
+
+    /// <summary>
     /// A rigid shell that has tipped past its balance falls the rest of the way at once and then lies still, rather
     /// than leaning on one edge, with the other held clear of the ground, through the last of its death.
     /// </summary>
     private void Topple(Pose pose, float t)
     {
-        Withdraw(pose, BeachedWithdrawal * t.Ease(0.2f, 0.8f));
+        // A coil's head and arms draw back whole into its mouth, which would otherwise press them into the ground
+        // under its flat side; a straight shell's head slumps in its mouth, and its dead arms fall open over the ground.
+        var isCoiled = Repose == Coiled;
+        Withdraw(pose, (isCoiled ? BeachedWithdrawal : SlumpedWithdrawal) * t.Ease(0.2f, 0.8f));
+        if (!isCoiled)
+            pose.OpenArms(SlackSpread * t.Ease(0.15f, 0.9f));
         var figure = pose.Figure;
         var (rolled, fallen) = (Repose.AshoreRoll * t.Ease(0.1f, 1), Repose.AshoreRoll * t.Ease(0.1f, FallenBy));
         pose.Hips.Bend(twist: fallen - rolled);

@@ -9,8 +9,11 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>A living shell is glazed, not lacquered: a high gloss reads as plastic.</summary>
     private const float Gloss = 0.2f;
 
-    /// <summary>How thick the lip is, as a share of the radius: enough to show as a rounded edge, not a strip of card.</summary>
-    private const float LipThickness = 0.16f;
+    /// <summary>
+    /// How thick the lip is, as a share of the radius: a thin, hard edge of shell that shows as a clean line round the
+    /// mouth. A thick, rolled lip reads as the soft cuff of a sleeve.
+    /// </summary>
+    private const float LipThickness = 0.06f;
 
     /// <summary>The rings that round the lip over from its outer face to its inner, past the first.</summary>
     private const int LipRolls = 4;
@@ -21,8 +24,11 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// <summary>How much darker the inner faces are on the floor of the mouth than on its roof.</summary>
     private const float FloorShade = 0.55f;
 
-    /// <summary>How far the lip flares out beyond the ribs, as a share of the radius, as a grown shell's mouth thickens.</summary>
-    private const float Flare = 0.06f;
+    /// <summary>
+    /// How far the lip flares out beyond the ribs, as a share of the radius: barely, so that the mouth ends the tube
+    /// rather than a separate band being fitted over it.
+    /// </summary>
+    private const float Flare = 0.015f;
 
     /// <summary>The share of the way to the apex over which the thickened lip falls back to the ribs behind it.</summary>
     private const float CollarLength = 0.008f;

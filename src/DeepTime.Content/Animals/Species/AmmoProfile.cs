@@ -12,7 +12,9 @@ public static class AmmoProfile
             "Ammonite",
             new(Size: 0.3f, Damage: 1, Armour: 5, Danger: 0),
             AmmoBody.Plan,
-            new CephalopodMotion(Ammo.Def, Retreat: new(0, 0.42f, -1.3f)) { Repose = CephalopodMotion.Coiled },
+            // It draws straight back along the last whorl, which runs back and a little down from a mouth on the front
+            // of the leaning coil.
+            new CephalopodMotion(Ammo.Def, Retreat: new(0, 0, -1.3f)) { Repose = CephalopodMotion.Coiled },
             () => new Ammo(),
             scale: 0.28f,
             mass: 6
