@@ -4,8 +4,9 @@ using static DeepTime.Engine.Maths.Vectors;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Giganotosaurus: bigger and heavier than its kin, with a long, narrow skull that is deep to its blunt snout, a rough
-/// ridge along the nose, a hornlet before each eye and a rough boss over it, and arms short but three-fingered.
+/// Giganotosaurus: bigger and heavier than its kin, with a long, low, narrow skull whose roof runs straight to a rounded
+/// snout, a rough ridge along the nose, a hornlet before each eye and low rough bumps over it, and arms short but
+/// three-fingered.
 /// </summary>
 public static class GiganoBody
 {
