@@ -56,6 +56,9 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     /// <summary>The forces of its steps back and aside, where they are not those of its walk and half of that.</summary>
     public (float Back, float Strafe)? StepForces { get; init; }
 
+    /// <inheritdoc cref="Feeding.OpeningThroat"/>
+    public float ThroatOpening { get; init; }
+
     /// <summary>How it swims, if it has the states for that.</summary>
     public Paddling? Swimming { get; init; }
 
@@ -208,7 +211,9 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
         var idles = Rules.Idles;
         StatePlan[] leftFootForward =
         [
-            .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatA", biteFrame: 5, bolting: "EatB", FeedingReach),
+            .. Feeding
+                .Scavenging(figure, idles.Eat, ripping: "EatA", biteFrame: 5, bolting: "EatB", FeedingReach)
+                .Select(course => course.And(Feeding.OpeningThroat(ThroatOpening))),
             Feeding.Drinking(figure, idles.Drink),
             .. Resting.Straight(figure, "ToSleep1", idles.Sleep, getUp: "ToIdle2A", death: "Die1"),
         ];
