@@ -99,7 +99,7 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             AtEase(Right),
             Standing.Variant("Idle1B", idle: 1, roar).InFooting(Left),
             Standing.Variant("Idle2C", idle: 1, roar).InFooting(Right),
-            .. Variant("Idle2B", idle: 2, Right, Fidgeting.Grooming(figure, 4, 6, 8)),
+            .. Variant("Idle2B", idle: 2, Right, Fidgeting.Grooming(figure, 4, 6, 8).And(HoldingSnoutUp)),
             .. Variant("Idle1C", idle: 3, Left, Fidgeting.Sniffing(figure, 4, 7, 10)),
             .. Variant("Idle2D", idle: 4, Right, Fidgeting.Shaking(figure, voiceFrame: 2)),
         ];
@@ -122,6 +122,16 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
                 Footwork.ChangingFeet(figure, "To" + name, footing.Other(), Walk, idle).Then(name),
             ];
     }
+
+    /// <summary>Degrees by which a grooming head is held nose up, once turned round.</summary>
+    private const float GroomingSnoutRise = 25;
+
+    /// <summary>
+    /// A big head on a short neck turns only out to the side, not back along the flank, so it is held nose up: bowed, it
+    /// would point its snout down at the shoulder and seem to be buried in it.
+    /// </summary>
+    private static void HoldingSnoutUp(Pose pose, float t) =>
+        pose.Head.Bend(lift: GroomingSnoutRise * t.Hold(0, 0.22f, 0.62f, 1));
 
     private IEnumerable<StatePlan> Gaits(Figure figure) =>
         [
