@@ -211,10 +211,11 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     }
 
     /// <summary>
-    /// The share of the way down to the ground that the head stoops to feed: all of it, as a head held short of the
-    /// ground would seem to tear at the air. Its open jaws are kept out of the ground by the pose itself.
+    /// The share of the way down to the ground that the head stoops to feed: nearly all of it, as a head held short of
+    /// the ground would seem to tear at the air. The stoop brings the line of the lips to the ground, and a deep chin
+    /// reaches lower than that, so it stops a little short. Its open jaws are kept out of the ground by the pose itself.
     /// </summary>
-    private const float FeedingReach = 1;
+    private const float FeedingReach = 0.96f;
 
     private IEnumerable<StatePlan> Needs(Figure figure)
     {
