@@ -52,7 +52,9 @@ public static class AlloBody
                 Pitch = 10,
                 Seat = (0.13f, 0.08f),
                 Squareness = 2.8f,
-                MouthCorner = 0.3f,
+                MouthCorner = 0.31f,
+                // The jaw hinges below and a little behind the eye, so that the gape ends under it.
+                Joint = 0.22f,
                 Slices =
                 [
                     new(0, 0.27f, 0.01f, -0.14f, 0.16f),

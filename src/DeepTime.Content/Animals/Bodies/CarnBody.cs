@@ -43,8 +43,11 @@ public static class CarnBody
                 Pitch = 9,
                 Seat = (0.14f, 0.14f),
                 Squareness = 2.9f,
-                JawWidth = 0.82f,
-                MouthCorner = 0.34f,
+                // Nearly as broad as the upper, so that its lips close over the upper teeth.
+                JawWidth = 0.92f,
+                MouthCorner = 0.41f,
+                // The jaw hinges below and behind the eye, so that the gape ends under it.
+                Joint = 0.3f,
                 Slices =
                 [
                     new(0, 0.46f, 0.02f, -0.18f, 0.26f),

@@ -4,15 +4,16 @@ using static DeepTime.Engine.Maths.Vectors;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Giganotosaurus: bigger and heavier than its kin, with a long, narrow skull that is deep to its blunt snout, a rough
-/// ridge along the nose, a hornlet before each eye and a rough boss over it, and arms short but three-fingered.
+/// Giganotosaurus: bigger and heavier than its kin, with a long, low, narrow skull whose roof runs straight to a rounded
+/// snout, a rough ridge along the nose, a hornlet before each eye and low rough bumps over it, and arms short but
+/// three-fingered.
 /// </summary>
 public static class GiganoBody
 {
     /// <summary>
     /// The small triangular hornlet on each side in front of the eye, a thin blade rather than a cone, leaning back.
     /// </summary>
-    private static readonly Horn Hornlet = new(new(0.068f, 0.25f, 0.43f), new(0.08f, 0.31f, 0.41f), 0.05f)
+    private static readonly Horn Hornlet = new(new(0.06f, 0.22f, 0.42f), new(0.07f, 0.265f, 0.4f), 0.04f)
     {
         Colour = Colour.Hex(0x7A5C40),
         Thickness = 0.5f,
@@ -29,7 +30,7 @@ public static class GiganoBody
             .Select(i =>
             {
                 var z = 0.42f + i * 0.055f;
-                var top = 0.27f - 0.12f * MathF.Pow(z - 0.3f, 2) - 0.05f * MathF.Pow(z - 0.3f, 4);
+                var top = RoofAt(z);
                 var thick = i % 2 == 0 ? 1 : 0.65f;
                 return new Section(z, top - 0.004f, 0.032f - 0.012f * (z - 0.42f), 0.03f * thick, 0.032f * thick);
             }),
@@ -37,6 +38,9 @@ public static class GiganoBody
     {
         Softness = 0.35f,
     };
+
+    /// <summary>The height of the straight roof of the snout, falling evenly from the brow towards the nose.</summary>
+    private static float RoofAt(float z) => 0.262f - 0.125f * (z - 0.22f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -77,81 +81,77 @@ public static class GiganoBody
                 new(new(1.6f, 2.75f, 0.3f, 0.18f, 0.14f), new(2.08f, 2.28f, 0.3f, 0.26f, 0.17f)),
                 new(new(2.56f, 2.5f, 0.17f, 0.11f), new(3.42f, 3.0f, 0.16f, 0.1f)),
             ],
-            // A long, narrow skull, highest over the eye, whose top slopes down to a snout that stays deep, unlike a
-            // spinosaur's low one, and rounds off at its tip; a rough ridge along the nose, a small hornlet before the
-            // eye and a rough boss over it, big blade teeth, and a deep lower jaw that ends in a square chin.
+            // A long, low skull, narrow seen from above, whose roof runs straight from the brow down to a rounded
+            // snout; a rough ridge along the nose, a small hornlet before the eye and low rough bumps over it, many
+            // blade teeth, and a shallow lower jaw that tapers to its front.
             Skull = new()
             {
-                Length = 1.74f,
+                Length = 1.95f,
                 Pitch = 9,
                 Seat = (0.12f, 0.08f),
-                Squareness = 1.9f,
-                MouthCorner = 0.3f,
-                // The lower jaw stops short of the nose, under the overhang of the upper.
-                JawReach = 0.96f,
+                Squareness = 2.1f,
+                MouthCorner = 0.33f,
+                // The jaw hinges below and a little behind the eye, so that the gape ends under it.
+                Joint = 0.22f,
+                // The lower jaw stops a little short of the nose, under the rounded tip of the upper.
+                JawReach = 0.985f,
+                // The shallow lower jaw rounds up into its tip rather than ending in a flat face.
+                ChinRounding = 0.08f,
                 // The chin keeps the grey of the jaw rather than the belly's pallor, which would read as a beard.
                 JawPallor = -0.25f,
                 Slices =
                 [
-                    new(0, 0.25f, 0, -0.17f, 0.11f),
-                    new(0.22f, 0.28f, 0, -0.205f, 0.1f),
-                    new(0.48f, 0.262f, -0.012f, -0.195f, 0.07f),
-                    new(0.76f, 0.238f, -0.02f, -0.185f, 0.056f),
-                    new(0.92f, 0.2f, -0.01f, -0.185f, 0.048f),
-                    new(0.97f, 0.155f, -0.004f, -0.17f, 0.04f),
-                    new(1, 0.09f, 0, -0.13f, 0.032f),
+                    new(0, 0.24f, 0, -0.15f, 0.1f),
+                    new(0.22f, RoofAt(0.22f), 0, -0.165f, 0.09f),
+                    new(0.48f, RoofAt(0.48f), -0.01f, -0.14f, 0.064f),
+                    new(0.76f, RoofAt(0.76f), -0.016f, -0.112f, 0.05f),
+                    new(0.92f, RoofAt(0.92f) - 0.006f, -0.01f, -0.095f, 0.043f),
+                    new(0.97f, 0.132f, -0.004f, -0.08f, 0.037f),
+                    new(1, 0.075f, 0, -0.055f, 0.03f),
                 ],
-                Eye = (0.3f, 0.2f, 0.05f),
+                Eye = (0.3f, 0.19f, 0.046f),
                 Iris = Colour.Hex(0xF06A24),
                 // The eyes look out to the sides past so narrow a snout, not forward as a tyrannosaur's do.
                 Gaze = 4,
-                // Flat, serrated blades of many sizes, new ones growing in between the old.
-                Teeth = new(Count: 9, From: 0.4f, Length: 0.095f, Radius: 0.022f)
+                // Flat, serrated blades of many sizes, new ones growing in between the old, short enough that the lips
+                // hide all but their tips.
+                Teeth = new(Count: 13, From: 0.36f, Length: 0.066f, Radius: 0.016f)
                 {
-                    Breadth = 2.3f,
+                    Breadth = 2.4f,
                     IsSerrated = true,
-                    Stagger = 0.5f,
+                    Stagger = 0.45f,
                 },
                 Masses =
                 [
                     // The great hollow before the eye, that behind it, and the nostril.
-                    new(new(0.43f, 0.13f, 0.092f, 0.066f, 0.03f), new(0.66f, 0.1f, 0.076f, 0.036f, 0.02f))
+                    new(new(0.44f, 0.11f, 0.082f, 0.06f, 0.026f), new(0.68f, 0.085f, 0.066f, 0.03f, 0.018f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.13f, 0.13f, 0.128f, 0.058f, 0.025f)) { IsHollow = true },
-                    new(new(0.87f, 0.13f, 0.058f, 0.018f, 0.018f), new(0.93f, 0.118f, 0.051f, 0.021f, 0.02f))
+                    new(new Section(0.13f, 0.12f, 0.116f, 0.052f, 0.022f)) { IsHollow = true },
+                    new(new(0.88f, 0.11f, 0.05f, 0.016f, 0.016f), new(0.94f, 0.1f, 0.044f, 0.018f, 0.017f))
                     {
                         IsHollow = true,
                     },
-                    // The rough boss of the brow, swelling over and behind the eye in knots, and the cheek.
+                    // Low rough bumps over and behind the eye, and the cheek.
                     new(
-                        new(0.12f, 0.262f, 0.082f, 0.03f, 0.03f),
-                        new(0.18f, 0.287f, 0.086f, 0.058f, 0.05f),
-                        new(0.24f, 0.282f, 0.088f, 0.042f, 0.038f),
-                        new(0.3f, 0.292f, 0.084f, 0.06f, 0.05f),
-                        new(0.37f, 0.272f, 0.078f, 0.034f, 0.032f)
+                        new(0.14f, 0.245f, 0.076f, 0.022f, 0.022f),
+                        new(0.2f, 0.262f, 0.076f, 0.03f, 0.028f),
+                        new(0.26f, 0.258f, 0.074f, 0.022f, 0.022f),
+                        new(0.32f, 0.264f, 0.07f, 0.03f, 0.028f),
+                        new(0.38f, 0.248f, 0.064f, 0.02f, 0.02f)
                     )
                     {
                         Softness = 0.3f,
                     },
-                    new(new(0.18f, 0.04f, 0.108f, 0.036f, 0.03f), new(0.4f, 0.035f, 0.08f, 0.022f, 0.02f)),
+                    new(new(0.18f, 0.035f, 0.098f, 0.032f, 0.026f), new(0.4f, 0.03f, 0.072f, 0.02f, 0.018f)),
                     NasalRidge,
                 ],
                 Horns = [Hornlet],
+                // The muscle that closes the jaw, swelling its back.
                 JawMasses =
                 [
-                    new(new(0.16f, -0.09f, 0.072f, 0.08f, 0.048f), new(0.36f, -0.08f, 0.058f, 0.04f, 0.027f)),
-                    // The chin, squared off where the two halves of the jaw meet, a blunt corner a little below the
-                    // line of the jaw that stays behind the snout's tip, so that the upper jaw overhangs it.
-                    new(
-                        new(0.74f, -0.15f, 0.034f, 0.038f),
-                        new(0.84f, -0.17f, 0.04f, 0.042f),
-                        new(0.9f, -0.178f, 0.038f, 0.04f)
-                    )
-                    {
-                        Softness = 0.35f,
-                    },
+                    new(new(0.16f, -0.08f, 0.066f, 0.066f, 0.04f), new(0.36f, -0.07f, 0.052f, 0.034f, 0.024f)),
                 ],
             },
             HindLimb = RexBody.Plan.HindLimb.Scaled(0.305f),

@@ -39,24 +39,32 @@ public static class RexBody
             Skull = new()
             {
                 // Short for its bulk, deep, and nearly three times as broad behind the eyes as at the narrow snout, so
-                // that the eyes look forward past it, over a lower jaw that deepens to the back.
+                // that the eyes look forward past it, over a lower jaw that deepens to the back. Its sides round into
+                // the lips, and the lower jaw is nearly as broad as the upper, so that the two meet flush rather than
+                // the upper closing over the lower like a lid; the snout rounds off at its tip rather than ending in
+                // a flat face.
                 Length = 4.7f,
                 Pitch = 7,
                 Seat = (0.14f, 0.08f),
-                Squareness = 3,
-                JawWidth = 0.82f,
-                MouthCorner = 0.36f,
+                Squareness = 2.25f,
+                JawWidth = 0.94f,
+                MouthCorner = 0.37f,
+                // The jaw hinges below the back of the eye, so that the gape ends under it.
+                Joint = 0.24f,
                 Slices =
                 [
                     new(0, 0.34f, 0.01f, -0.23f, 0.34f),
-                    new(0.22f, 0.41f, 0, -0.35f, 0.35f),
+                    new(0.22f, 0.41f, 0, -0.34f, 0.34f),
                     new(0.42f, 0.37f, 0.005f, -0.27f, 0.225f),
-                    new(0.7f, 0.34f, -0.03f, -0.21f, 0.135f),
-                    new(1, 0.27f, 0, -0.2f, 0.115f),
+                    new(0.7f, 0.32f, -0.025f, -0.205f, 0.14f),
+                    new(0.9f, 0.265f, -0.012f, -0.178f, 0.118f),
+                    new(0.97f, 0.205f, -0.004f, -0.14f, 0.108f),
+                    new(1, 0.1f, 0, -0.06f, 0.1f),
                 ],
                 Eye = (0.36f, 0.27f, 0.034f),
                 Gaze = 39,
-                Teeth = new(Count: 10, From: 0.44f, Length: 0.088f, Radius: 0.042f) { IsStout = true },
+                // Of many sizes, new ones growing in between the old.
+                Teeth = new(Count: 10, From: 0.44f, Length: 0.088f, Radius: 0.042f) { IsStout = true, Stagger = 0.3f },
                 Masses =
                 [
                     // The openings before and behind the eye lie under skin and muscle, so each is only a shallow,
@@ -89,7 +97,7 @@ public static class RexBody
                         Softness = 0.7f,
                     },
                     new(new(0.22f, 0.07f, 0.29f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.17f, 0.035f, 0.03f)),
-                    new(new(0.46f, 0.36f, 0.05f, 0.03f, 0.04f), new(0.84f, 0.31f, 0.04f, 0.03f, 0.04f)),
+                    new(new(0.46f, 0.355f, 0.05f, 0.03f, 0.04f), new(0.8f, 0.292f, 0.04f, 0.026f, 0.036f)),
                 ],
                 Horns =
                 [

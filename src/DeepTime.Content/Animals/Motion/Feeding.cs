@@ -100,6 +100,18 @@ public static class Feeding
         pose.Head.Bend(lift: -opening);
     }
 
+    /// <summary>
+    /// Holds a bowed head up from its neck by <paramref name="degrees"/> and curls the neck's tip down by as much, so that
+    /// the head keeps its bearing while the angle between jaw and throat opens: a deep jaw on a short neck, bowed to
+    /// the ground from the neck alone, would be folded back into the throat.
+    /// </summary>
+    public static Movement OpeningThroat(float degrees) =>
+        (pose, _) =>
+        {
+            pose.Neck.Bend(lift: -degrees, spread: Spread.Tip);
+            pose.Head.Bend(lift: degrees);
+        };
+
     public static StatePlan Drinking(Figure figure, int idle)
     {
         var stoop = Postures.StoopToGround(figure);

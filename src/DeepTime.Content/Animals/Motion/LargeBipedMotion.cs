@@ -56,6 +56,9 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     /// <summary>The forces of its steps back and aside, where they are not those of its walk and half of that.</summary>
     public (float Back, float Strafe)? StepForces { get; init; }
 
+    /// <inheritdoc cref="Feeding.OpeningThroat"/>
+    public float ThroatOpening { get; init; }
+
     /// <summary>How it swims, if it has the states for that.</summary>
     public Paddling? Swimming { get; init; }
 
@@ -96,7 +99,7 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             AtEase(Right),
             Standing.Variant("Idle1B", idle: 1, roar).InFooting(Left),
             Standing.Variant("Idle2C", idle: 1, roar).InFooting(Right),
-            .. Variant("Idle2B", idle: 2, Right, Fidgeting.Grooming(figure, 4, 6, 8)),
+            .. Variant("Idle2B", idle: 2, Right, Fidgeting.Grooming(figure, 4, 6, 8).And(HoldingSnoutUp)),
             .. Variant("Idle1C", idle: 3, Left, Fidgeting.Sniffing(figure, 4, 7, 10)),
             .. Variant("Idle2D", idle: 4, Right, Fidgeting.Shaking(figure, voiceFrame: 2)),
         ];
@@ -119,6 +122,16 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
                 Footwork.ChangingFeet(figure, "To" + name, footing.Other(), Walk, idle).Then(name),
             ];
     }
+
+    /// <summary>Degrees by which a grooming head is held nose up, once turned round.</summary>
+    private const float GroomingSnoutRise = 25;
+
+    /// <summary>
+    /// A big head on a short neck turns only out to the side, not back along the flank, so it is held nose up: bowed, it
+    /// would point its snout down at the shoulder and seem to be buried in it.
+    /// </summary>
+    private static void HoldingSnoutUp(Pose pose, float t) =>
+        pose.Head.Bend(lift: GroomingSnoutRise * t.Hold(0, 0.22f, 0.62f, 1));
 
     private IEnumerable<StatePlan> Gaits(Figure figure) =>
         [
@@ -198,17 +211,20 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     }
 
     /// <summary>
-    /// The share of the way down to the ground that the head stoops to feed: all of it, as a head held short of the
-    /// ground would seem to tear at the air. Its open jaws are kept out of the ground by the pose itself.
+    /// The share of the way down to the ground that the head stoops to feed: nearly all of it, as a head held short of
+    /// the ground would seem to tear at the air. The stoop brings the line of the lips to the ground, and a deep chin
+    /// reaches lower than that, so it stops a little short. Its open jaws are kept out of the ground by the pose itself.
     /// </summary>
-    private const float FeedingReach = 1;
+    private const float FeedingReach = 0.96f;
 
     private IEnumerable<StatePlan> Needs(Figure figure)
     {
         var idles = Rules.Idles;
         StatePlan[] leftFootForward =
         [
-            .. Feeding.Scavenging(figure, idles.Eat, ripping: "EatA", biteFrame: 5, bolting: "EatB", FeedingReach),
+            .. Feeding
+                .Scavenging(figure, idles.Eat, ripping: "EatA", biteFrame: 5, bolting: "EatB", FeedingReach)
+                .Select(course => course.And(Feeding.OpeningThroat(ThroatOpening))),
             Feeding.Drinking(figure, idles.Drink),
             .. Resting.Straight(figure, "ToSleep1", idles.Sleep, getUp: "ToIdle2A", death: "Die1"),
         ];
