@@ -7,9 +7,9 @@ namespace DeepTime.Content.Animals.Bodies;
 /// lower jaw carries a whorl of teeth on its midline, filling most of its length: a flat spiral of tightly packed, pale blades, wound
 /// twice round, whose blades shrink evenly towards the centre of the coil. The newest and largest blades run over the
 /// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. Nearly all of
-/// the coil lies buried in the jaw, its inner turns with it, so that with the mouth open only the crowns of the flat
-/// top of the outer turn stand from the jaw's edge, one close-set row along its midline that curves down to the chin
-/// like a saw's edge. The toothless upper jaw closes over that row and hides it.
+/// the coil lies buried in the jaw, its inner turns with it, so that only the crowns of its outer turn stand from the
+/// jaw: along its top edge, one close-set row along the midline like a saw's edge, and on round the front of the
+/// chin, below the pointed snout, where they stay in view with the mouth shut and mark the whorl from afar.
 /// </summary>
 public static class HeliBody
 {
@@ -230,9 +230,9 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand above the bite,
-    /// one row along the jaw's midline. The rest, the front of the coil as it curls down inside the chin among them,
-    /// lie sunk in the jaw.
+    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand out of it, above
+    /// the bite or ahead of the chin: one row along the jaw's midline and on round its front. The rest lie sunk in the
+    /// jaw.
     /// </summary>
     private static Horn[] ShownBlades() =>
         [
