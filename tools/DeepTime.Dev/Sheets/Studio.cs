@@ -19,8 +19,12 @@ internal sealed class Studio
     /// </summary>
     private const float BedDepth = 1.35f;
 
-    /// <summary>The least gap between a swimmer afloat and the bed beneath it, in its lengths.</summary>
-    private const float BedGap = 0.025f;
+    /// <summary>
+    /// The least gap between a swimmer afloat and the bed beneath it, in its lengths: wide enough to be seen between a
+    /// fin's tip and its own shadow under the high sun. Narrower, a tip at the bottom of its stroke meets its shadow and
+    /// reads as resting on the bed or dipping into it.
+    /// </summary>
+    private const float BedGap = 0.06f;
 
     private readonly Playthrough game;
     private readonly Camera camera = new() { FieldOfView = FieldOfView };

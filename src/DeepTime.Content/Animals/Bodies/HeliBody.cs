@@ -7,9 +7,9 @@ namespace DeepTime.Content.Animals.Bodies;
 /// lower jaw carries a whorl of teeth on its midline, filling most of its length: a flat spiral of tightly packed, pale blades, wound
 /// twice round, whose blades shrink evenly towards the centre of the coil. The newest and largest blades run over the
 /// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. Nearly all of
-/// the coil lies buried in the jaw, its inner turns with it, so that with the mouth open only the crowns of the flat
-/// top of the outer turn stand from the jaw's edge, one close-set row along its midline that curves down to the chin
-/// like a saw's edge. The toothless upper jaw closes over that row and hides it.
+/// the coil lies buried in the jaw, its inner turns with it, so that only the crowns of its outer turn stand from the
+/// jaw: along its top edge, one close-set row along the midline like a saw's edge, and on round the front of the
+/// chin, below the pointed snout, where they stay in view with the mouth shut and mark the whorl from afar.
 /// </summary>
 public static class HeliBody
 {
@@ -59,12 +59,36 @@ public static class HeliBody
     /// How far forward, in shares of the skull's length, a shown blade's root may lie: the front of the coil curls
     /// down inside the chin, and a blade rooted past this would float ahead of the jaw rather than stand from it.
     /// </summary>
-    private const float JawFront = 0.97f;
+    private const float JawFront = 0.9f;
+
+    /// <summary>
+    /// How far forward the lower jaw reaches, in shares of the skull's length: short of the pointed snout, which
+    /// overhangs the front of the coil.
+    /// </summary>
+    private const float ChinReach = 0.93f;
 
     /// <summary>The upper tail lobe, broad at its root and ending in a blunt tip.</summary>
     private static readonly FinShape TailLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
     private static readonly Colour Ivory = Colour.Hex(0xEADFC2);
+
+    /// <summary>A broad pectoral fin that keeps its chord far out before it rounds off at its tip.</summary>
+    private static readonly FinShape PectoralShape = new(0.07f, 1.3f, 1, 0.95f, 0.85f, 0.62f, 0.12f);
+
+    /// <summary>A tall dorsal fin, broad at its root and tapering to a point at the top of its spine.</summary>
+    private static readonly FinShape DorsalShape = new(0.07f, 1, 1, 0.72f, 0.48f, 0.26f, 0.04f);
+
+    /// <summary>
+    /// The spine along the dorsal fin's leading edge, rising from the back to a little past the fin's tip, stout at its
+    /// root and bare, as the teeth are.
+    /// </summary>
+    private static readonly Horn DorsalSpine = new(new(0, 2.3f, 2.3f), new(0, 5.2f, 1.98f), 0.1f)
+    {
+        Bow = new(0, 0, 0.06f),
+        // Pale dentine, so that it reads along the dark fin.
+        Colour = Colour.Hex(0xC8BC9C),
+        IsTooth = true,
+    };
 
     /// <summary>
     /// A head that falls away from behind the eyes into a long, low snout tapering to a point, as a ratfish-kin's does,
@@ -78,8 +102,8 @@ public static class HeliBody
         new(0.75f, 0.18f, -0.03f, -0.28f, 0.13f),
         new(0.84f, 0.145f, -0.026f, -0.26f, 0.105f),
         new(0.9f, 0.115f, -0.023f, -0.24f, 0.085f),
-        new(0.95f, 0.08f, -0.021f, -0.19f, 0.06f),
-        new(1, 0.03f, -0.02f, -0.12f, 0.03f),
+        new(0.95f, 0.065f, -0.021f, -0.17f, 0.05f),
+        new(1, 0.012f, -0.015f, -0.1f, 0.015f),
     ];
 
     /// <summary>The blades of the coil that show from the jaw.</summary>
@@ -109,12 +133,13 @@ public static class HeliBody
                 Stoutness = 0.55f,
                 JawWidth = 0.6f,
                 MouthCorner = 0.3f,
-                // The chin reaches as far as the snout, rounded about the front of the coil.
-                JawReach = 1,
+                // The chin stops short of the snout's point, rounded about the front of the coil.
+                JawReach = ChinReach,
                 ChinRounding = 0.14f,
                 Slices = Outline,
-                Eye = (0.6f, 0.14f, 0.07f),
-                Iris = Colour.Hex(0x7FD0B8),
+                // A small, dark eye: a large pale one makes a cartoon of the face.
+                Eye = (0.6f, 0.14f, 0.045f),
+                Iris = Colour.Hex(0x4A5A48),
                 Teeth = Teeth.None,
                 // The gum that the coil is set in, a thin keel along the midline of the jaw that fills the coil up to
                 // the roots of its blades, so that it stands from the jaw rather than floating over it.
@@ -138,12 +163,14 @@ public static class HeliBody
                 ],
                 JawHorns = ShownWhorl,
             },
-            ForeLimb = Limb.OfFin((3, 1, 0.8f), (1.9f, 0.25f, 2), 1.1f, FinShape.Lobe),
+            // Broad, wing-like pectoral fins, a ratfish-kin's, reaching out and back well past the gill fold.
+            ForeLimb = Limb.OfFin((3.2f, 1, 0.85f), (1.1f, 0.1f, 3.3f), 2, PectoralShape),
             HindLimb = Limb.None,
             Fins =
             [
-                // One small, low dorsal fin, rounded at its tip, rather than a shark's tall sickle.
-                new((0.9f, 2.5f), (-0.6f, 3.9f), 1.9f, FinShape.Lobe),
+                // One tall, pointed dorsal fin just behind the head, its leading edge a spine, rather than a shark's
+                // sickle set mid-back.
+                new((2.9f, 2.45f), (2, 5), 1.9f, DorsalShape),
                 // A small tail whose upper lobe is only a little longer than the lower, a ratfish-kin's rather than a
                 // shark's long upper lobe.
                 new((-8.9f, 2.05f), (-10.9f, 3.25f), 1.25f, TailLobe),
@@ -151,6 +178,7 @@ public static class HeliBody
             ],
             // One gill opening under a fold of skin whose free edge curves down behind the head, as a ratfish's does,
             // rather than a shark's row of slits.
+            Horns = [DorsalSpine],
             Seams =
             [
                 new(0.03f, (5.3f, 2.2f), (4.95f, 1.85f), (4.85f, 1.4f), (5, 0.95f)) { Depth = 0.06f, Rounding = 0.3f },
@@ -202,9 +230,9 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand above the bite,
-    /// one row along the jaw's midline. The rest, the front of the coil as it curls down inside the chin among them,
-    /// lie sunk in the jaw.
+    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand out of it, above
+    /// the bite or ahead of the chin: one row along the jaw's midline and on round its front. The rest lie sunk in the
+    /// jaw.
     /// </summary>
     private static Horn[] ShownBlades() =>
         [
@@ -212,8 +240,12 @@ public static class HeliBody
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
                 .Select(WhorlTooth)
-                .Where(tooth => InJaw(tooth.Root) && tooth.Tip.Y > At(tooth.Tip.Z, slice => slice.Lip)),
+                .Where(tooth => InJaw(tooth.Root) && !Inside(tooth.Tip)),
         ];
+
+    /// <summary>Whether a point lies within the lower jaw, below the bite and above the chin, short of its front.</summary>
+    private static bool Inside(Vector3 point) =>
+        point.Z < ChinReach && point.Y < At(point.Z, slice => slice.Lip) && point.Y > At(point.Z, slice => slice.Chin);
 
     private static bool InJaw(Vector3 point) => point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin);
 

@@ -75,15 +75,17 @@ public static class XenaBody
                 // The chin reaches as far forward as the snout, so that the mouth opens across the front of the head
                 // rather than under a shark's overhanging snout.
                 JawReach = 1.06f,
-                // A short, broad, flat-topped head, flattened from above and as broad at the snout as it is long to it,
-                // that keeps its depth and breadth to a blunt, squared-off snout with the mouth across its end.
+                // A short, broad, flat-topped head, flattened from above, that narrows ahead of the eyes into a
+                // blunt, rounded snout with the mouth across its end. Held at its full breadth and depth to the tip,
+                // it would end in a flat face like a cut log.
                 Slices =
                 [
                     new(0, 0.22f, -0.03f, -0.2f, 0.42f),
                     new(0.25f, 0.2f, -0.035f, -0.18f, 0.47f),
-                    new(0.5f, 0.18f, -0.035f, -0.16f, 0.48f),
-                    new(0.75f, 0.17f, -0.03f, -0.15f, 0.45f),
-                    new(1, 0.15f, -0.025f, -0.13f, 0.38f),
+                    new(0.5f, 0.18f, -0.035f, -0.16f, 0.47f),
+                    new(0.75f, 0.16f, -0.03f, -0.14f, 0.41f),
+                    new(0.9f, 0.13f, -0.027f, -0.115f, 0.32f),
+                    new(1, 0.09f, -0.025f, -0.08f, 0.18f),
                 ],
                 Eye = (0.66f, 0.08f, 0.05f),
                 // Small teeth, each two splayed cusps with a small one between, in a close row round the broad mouth.

@@ -16,5 +16,13 @@ public sealed record Repose(float AfloatRoll, float AshoreRoll, float FinSpread,
     /// </summary>
     public float Heave { get; init; } = 1;
 
-    public static Repose Fish { get; } = new(AfloatRoll: 145, AshoreRoll: 80, FinSpread: 22, Flex: 1);
+    /// <summary>
+    /// Whether it lies ashore on its right flank rather than its left. A fish or a swimming reptile lies with its back
+    /// turned to a watcher on its left, its dorsal fin standing out sideways above the ground: seen from the belly, so
+    /// long and pale a body reads as turned belly up.
+    /// </summary>
+    public bool LiesOnRight { get; init; }
+
+    public static Repose Fish { get; } =
+        new(AfloatRoll: 145, AshoreRoll: 80, FinSpread: 22, Flex: 1) { LiesOnRight = true };
 }

@@ -54,14 +54,22 @@ public record SwimmerMotion(SpeciesDef Rules, Strokes Strokes)
                     .. Afloat(figure)
                         .Select(InWater)
                         .Select(state => state.And(ClearFins))
-                        .Concat(Ashore(figure))
-                        .Concat(Deaths(figure))
+                        .Concat(Ashore(figure).Concat(Deaths(figure)).Select(OnItsFlank))
                         .Select(state => state.And(HoldJaw)),
                 ],
             Displays = figure => (Calling(Hover(figure, 2.6f), frame: 2), Biting(Hover(figure, 1.6f), [4, 9])),
         };
 
     protected virtual string BeachedDeath => "DieOnGround";
+
+    /// <summary>
+    /// Lays a body that lies ashore on the flank its repose gives: every movement of a body out of water is written
+    /// for one lying on its left, and is mirrored whole, with all that the species adds, for one lying on its right.
+    /// </summary>
+    private StatePlan OnItsFlank(StatePlan state) =>
+        Repose.LiesOnRight && (state.Name == BeachedDeath || state.When?.Contains(OnGround.IsOn) == true)
+            ? state.And((pose, _) => pose.Mirror())
+            : state;
 
     /// <summary>Its deaths in the water and on the shore, and its revival.</summary>
     protected virtual IEnumerable<StatePlan> Deaths(Figure figure) =>

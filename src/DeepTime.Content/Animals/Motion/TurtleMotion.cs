@@ -20,16 +20,16 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
     private const float FoldedFlipperRise = 10;
 
     /// <summary>Degrees that a dead neck lowers the head, until the chin lies on the ground.</summary>
-    private const float DeadNeckDrop = 16;
+    private const float DeadNeckDrop = 34;
 
     /// <summary>Degrees that a dead neck falls aside, as nothing holds it straight ahead any more.</summary>
-    private const float DeadNeckTurn = 18;
+    private const float DeadNeckTurn = 34;
 
     /// <summary>Degrees that the dead head tips back up on the lowered neck, so that it lies on its chin, not its beak.</summary>
     private const float DeadHeadLevel = 16;
 
-    /// <summary>Degrees that the dead head rolls on to its cheek.</summary>
-    private const float DeadHeadRoll = 14;
+    /// <summary>Degrees that the dead head rolls on to its cheek, the beak slack and turned aside.</summary>
+    private const float DeadHeadRoll = 38;
 
     /// <summary>
     /// Degrees that the dead fore flippers trail further back along the shell: swung forward instead, a flipper that
@@ -37,11 +37,17 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
     /// </summary>
     private const float DeadForeTrail = 14;
 
-    /// <summary>Degrees that the tips of the dead fore flippers sink, so that they lie flat on the ground.</summary>
+    /// <summary>
+    /// Degrees that the tips of the dead fore flippers sink, so that they lie flat and loose on the ground rather than
+    /// propping up the shell.
+    /// </summary>
     private const float DeadForeDrop = 6;
 
-    /// <summary>Degrees that the dead hind flippers swing out from the tail.</summary>
-    private const float DeadHindSplay = 20;
+    /// <summary>Degrees that the dead hind flippers swing out from the tail, splayed loose.</summary>
+    private const float DeadHindSplay = 34;
+
+    /// <summary>Degrees of slack that the dead jaw hangs open.</summary>
+    private const float DeadGape = 10;
 
     /// <summary>
     /// On the ground it dies with its flippers slack and flat and its head fallen to the ground and aside: so flat a
@@ -53,8 +59,9 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
     private static void Sprawl(Pose pose, float t)
     {
         var limp = t.Ease(0.25f, 0.9f);
-        pose.Neck.Bend(lift: -DeadNeckDrop * limp, turn: DeadNeckTurn * limp, spread: Posing.Spread.Base);
+        pose.Neck.Bend(lift: -DeadNeckDrop * limp, turn: -DeadNeckTurn * limp, spread: Posing.Spread.Base);
         pose.Head.Bend(lift: DeadHeadLevel * limp, twist: DeadHeadRoll * limp);
+        pose.OpenJaw(DeadGape * limp);
         Strokes.MoveFins(pose, isFore: true, _ => -DeadForeDrop * limp, sweep: DeadForeTrail * limp);
         Strokes.MoveFins(pose, isFore: false, _ => 0, sweep: -DeadHindSplay * limp);
     }

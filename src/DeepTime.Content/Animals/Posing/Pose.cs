@@ -88,6 +88,45 @@ public sealed class Pose
         Wings.Blend(other.Wings, weight);
     }
 
+    /// <summary>
+    /// Turns the pose into its mirror image across the midline, so that a movement written for a body lying on its
+    /// left side lays it on its right. Wings already act as mirror images of each other, and are left as they are.
+    /// </summary>
+    public void Mirror()
+    {
+        // Mirrored across the midline, a turn keeps its part about the body's long and across axes and reverses the
+        // rest, whatever order the turns are taken in.
+        var (turn, way) = (new Vector3(1, -1, -1), new Vector3(-1, 1, 1));
+        for (var i = 0; i < Angles.Length; i++)
+            (Angles[i], Slides[i]) = (Angles[i] * turn, Slides[i] * way);
+        var skeleton = Figure.Skeleton;
+        Swap(skeleton.LeftLeg, skeleton.RightLeg);
+        Swap(skeleton.LeftArm, skeleton.RightArm);
+        foreach (var (_, left, right) in skeleton.Appendages)
+            Swap(left, right);
+        Shift *= way;
+        foreach (var foot in Feet)
+        {
+            if (foot.Leg.Side <= 0)
+                continue;
+            foreach (var twin in Feet)
+            {
+                if (twin.Leg.Side < 0 && twin.Leg.IsFore == foot.Leg.IsFore)
+                    foot.SwapWith(twin, way);
+            }
+        }
+
+        void Swap(IReadOnlyList<Bone> left, IReadOnlyList<Bone> right)
+        {
+            for (var i = 0; i < Math.Min(left.Count, right.Count); i++)
+            {
+                var (l, r) = (left[i].Index, right[i].Index);
+                (Angles[l], Angles[r]) = (Angles[r], Angles[l]);
+                (Slides[l], Slides[r]) = (Slides[r], Slides[l]);
+            }
+        }
+    }
+
     /// <summary>Moves a bone, with all that it carries, by a way in body space at rest.</summary>
     public void Slide(Bone bone, Vector3 way) => Slides[bone.Index] += way;
 
@@ -128,4 +167,14 @@ public sealed class Foot(Leg leg)
 
     /// <summary>At 0 the foot's place is on the ground; at 1 it travels and turns with the body.</summary>
     public float Carried { get; set; }
+
+    /// <summary>Trades places with the foot on the other side, each taking the other's place mirrored by <paramref name="way"/>.</summary>
+    internal void SwapWith(Foot twin, Vector3 way)
+    {
+        (Offset, twin.Offset) = (twin.Offset * way, Offset * way);
+        (Heel, twin.Heel) = (twin.Heel, Heel);
+        (Toes, twin.Toes) = (twin.Toes, Toes);
+        (Splay, twin.Splay) = (twin.Splay, Splay);
+        (Carried, twin.Carried) = (twin.Carried, Carried);
+    }
 }

@@ -445,6 +445,35 @@ public sealed class MotionTests : IDisposable
         [.. SpeciesCatalogue.All.Where(species => species.Design.Body.IsLegless).Select(species => species.Name)];
 
     /// <summary>
+    /// A fish or a swimming reptile stranded or dead on the shore lies on its right flank, its back and dorsal fin
+    /// turned to its right, the side it is shown from: rolled the other way, its long pale belly faces the watcher and
+    /// it reads as turned belly up with its dorsal fin in the ground.
+    /// </summary>
+    [Theory]
+    [InlineData("Ichthy")]
+    [InlineData("Heli")]
+    [InlineData("Xena")]
+    [InlineData("Mosa")]
+    public void AFishAshoreLiesWithItsBackToItsRight(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var root = skin.Bones.Single(node => node.Name == SpeciesCatalogue.Named(species).Design.Skeleton.Root.Name);
+        // The way up from the hips as it swims level, in the hip bone's own axes.
+        Matrix4x4.Invert(root.WorldMatrix, out var fromWorld);
+        var up = Vector3.TransformNormal(Vector3.UnitY, fromWorld);
+        foreach (var state in (string[])["OnGround", "DieOnGround"])
+        {
+            for (var sample = 0; sample <= 8; sample++)
+            {
+                animator.Play(StateNamed(animator, state), sample / 8f);
+                var back = Vector3.Normalize(Vector3.TransformNormal(up, root.WorldMatrix));
+                Assert.True(back.X > 0.7f, $"{state} at {sample / 8f:F2} turns its back to {back}.");
+            }
+        }
+    }
+
+    /// <summary>
     /// Dying in the water, a swimmer rolls over steadily through its death: turned belly up between one moment and the
     /// next, it would seem to flip over rather than roll.
     /// </summary>
