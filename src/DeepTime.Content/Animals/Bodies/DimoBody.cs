@@ -69,8 +69,8 @@ public static class DimoBody
                 Teeth = new(Count: 16, From: 0.36f, Length: 0.027f, Radius: 0.009f)
                 {
                     Fangs = 4,
-                    FangLength = 3.2f,
-                    Reach = 0.88f,
+                    FangLength = 3.0f,
+                    Reach = 0.82f,
                 },
                 Masses =
                 [
@@ -154,8 +154,8 @@ public static class DimoBody
                 Joints =
                 [
                     new(1.25f, 1.4f, 0.29f, 0.16f, 0.12f),
-                    new(0.85f, 0.95f, 0.52f, 0.095f, 0.08f),
-                    new(1.45f, 0.12f, 0.62f, 0.08f, 0.075f),
+                    new(0.75f, 0.95f, 0.55f, 0.095f, 0.08f),
+                    new(1.55f, 0.12f, 0.7f, 0.08f, 0.075f),
                 ],
                 Swell = [0.1f, 0.05f],
                 // The muscles of the wing bulk out the arm below the elbow, and the wrist swells as a knob low down,
@@ -163,8 +163,8 @@ public static class DimoBody
                 // limb rather than one straight stilt from the elbow to the ground.
                 Masses =
                 [
-                    new(new(0.88f, 0.91f, 0.53f, 0.15f, 0.115f), new(1.09f, 0.62f, 0.56f, 0.1f, 0.08f)),
-                    new(new(1.3f, 0.33f, 0.6f, 0.115f, 0.095f), new(1.36f, 0.245f, 0.61f, 0.115f, 0.095f))
+                    new(new(0.79f, 0.91f, 0.56f, 0.15f, 0.115f), new(1.07f, 0.62f, 0.61f, 0.1f, 0.08f)),
+                    new(new(1.35f, 0.33f, 0.66f, 0.115f, 0.095f), new(1.43f, 0.24f, 0.68f, 0.115f, 0.095f))
                     {
                         Softness = 0.7f,
                     },
@@ -173,7 +173,7 @@ public static class DimoBody
             },
             // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back to
             // lie level with the back over the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(0.6f, 0.88f, 0.77f), Tip: new(0.52f, 1.25f, -0.15f), Chord: 1.4f),
+            Wing = new(Fold: new(0.64f, 0.9f, 0.65f), Tip: new(0.52f, 1.25f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,
