@@ -63,8 +63,15 @@ public static class DimoBody
                 IsEyeHooded = false,
                 // The roof of the skull keeps the face's colour and grain rather than darkening to a flat band.
                 RoofTone = 0.45f,
-                // A few long fangs at the front of the jaws, and a row of small, close-set teeth behind them.
-                Teeth = new(Count: 16, From: 0.36f, Length: 0.027f, Radius: 0.009f) { Fangs = 4, FangLength = 3.9f },
+                // A few long fangs at the front of the jaws, and a row of small, close-set teeth behind them. The row
+                // stops short of the rounded nose, so that the fangs stand down from the jaw within its line rather than
+                // jutting forward off its tip as a comb.
+                Teeth = new(Count: 16, From: 0.36f, Length: 0.027f, Radius: 0.009f)
+                {
+                    Fangs = 4,
+                    FangLength = 3.0f,
+                    Reach = 0.82f,
+                },
                 Masses =
                 [
                     // Before the eye the side of the snout is one great rounded triangle, tall behind and pointed in
@@ -141,12 +148,14 @@ public static class DimoBody
             },
             ForeLimb = new()
             {
-                // A slim upper arm, so that the limb stood on reads as a folded wing rather than a second thigh.
+                // A slim upper arm, so that the limb stood on reads as a folded wing rather than a second thigh. It
+                // runs back and down from the shoulder to an elbow close beside the chest, and the forearm stands
+                // down from there to a hand a little ahead of the shoulder, rather than raking forward as a stilt.
                 Joints =
                 [
                     new(1.25f, 1.4f, 0.29f, 0.16f, 0.12f),
-                    new(0.57f, 0.95f, 0.6f, 0.095f, 0.08f),
-                    new(1.55f, 0.12f, 0.76f, 0.08f, 0.075f),
+                    new(0.75f, 0.95f, 0.55f, 0.095f, 0.08f),
+                    new(1.55f, 0.12f, 0.7f, 0.08f, 0.075f),
                 ],
                 Swell = [0.1f, 0.05f],
                 // The muscles of the wing bulk out the arm below the elbow, and the wrist swells as a knob low down,
@@ -154,8 +163,8 @@ public static class DimoBody
                 // limb rather than one straight stilt from the elbow to the ground.
                 Masses =
                 [
-                    new(new(0.6f, 0.91f, 0.61f, 0.15f, 0.115f), new(0.95f, 0.62f, 0.66f, 0.1f, 0.08f)),
-                    new(new(1.3f, 0.33f, 0.73f, 0.115f, 0.095f), new(1.4f, 0.24f, 0.745f, 0.115f, 0.095f))
+                    new(new(0.79f, 0.91f, 0.56f, 0.15f, 0.115f), new(1.07f, 0.62f, 0.61f, 0.1f, 0.08f)),
+                    new(new(1.35f, 0.33f, 0.66f, 0.115f, 0.095f), new(1.43f, 0.24f, 0.68f, 0.115f, 0.095f))
                     {
                         Softness = 0.7f,
                     },
@@ -164,7 +173,7 @@ public static class DimoBody
             },
             // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back to
             // lie level with the back over the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(0.66f, 0.86f, 0.49f), Tip: new(0.52f, 1.2f, -0.15f), Chord: 1.4f),
+            Wing = new(Fold: new(0.64f, 0.9f, 0.65f), Tip: new(0.52f, 1.25f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

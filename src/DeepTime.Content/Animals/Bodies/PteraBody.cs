@@ -87,30 +87,32 @@ public static class PteraBody
                 Joints =
                 [
                     // The short humerus runs out and back from the shoulder, low on the chest, so that the elbow sits beside
-                    // the flank below the shoulder rather than standing up over the back.
+                    // the flank below the shoulder rather than standing up over the back, and the forearm stands down
+                    // from it to a hand a little ahead of the shoulder rather than raking forward as a stilt.
                     new(2.2f, 3.0f, 0.45f, 0.2f, 0.17f),
-                    new(1.55f, 2.4f, 0.85f, 0.18f, 0.15f),
-                    new(3.7f, 0.22f, 1.15f, 0.16f, 0.14f),
+                    new(1.6f, 2.3f, 0.85f, 0.18f, 0.15f),
+                    new(3.3f, 0.22f, 1.14f, 0.16f, 0.14f),
                 ],
                 Swell = [0.05f, -0.05f],
                 // The muscles that work the wing bulk out the upper arm and the top of the forearm below the elbow,
                 // so that the arm reads as jointed flesh over bone rather than a uniform tube.
                 Masses =
                 [
-                    new(new(2.1f, 2.92f, 0.56f, 0.21f, 0.17f), new(1.7f, 2.55f, 0.82f, 0.18f, 0.15f)),
-                    new(new(1.7f, 2.2f, 0.93f, 0.2f, 0.16f), new(2.2f, 1.6f, 1.01f, 0.16f, 0.13f)),
+                    new(new(2.11f, 2.9f, 0.51f, 0.21f, 0.17f), new(1.74f, 2.46f, 0.76f, 0.18f, 0.15f)),
+                    new(new(1.74f, 2.13f, 0.87f, 0.2f, 0.16f), new(2.18f, 1.59f, 0.95f, 0.16f, 0.13f)),
                     // The knob of the wrist partway down, where the forearm meets the long bone of the hand.
-                    new(new(2.38f, 1.53f, 1.04f, 0.22f, 0.18f), new(2.6f, 1.31f, 1.06f, 0.22f, 0.18f))
+                    new(new(2.26f, 1.49f, 0.96f, 0.22f, 0.18f), new(2.43f, 1.28f, 0.99f, 0.22f, 0.18f))
                     {
                         Softness = 0.7f,
                     },
                 ],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
-            // The long finger runs up the back of the forearm, pressed against it, and from just below the elbow back
-            // beside the body to lie level with the back over the hips, as a pterosaur folds it, with the furled skin
-            // hanging from it to the flank.
-            Wing = new(Fold: new(1.15f, 2.3f, 1.42f), Tip: new(0.64f, 2.45f, -0.15f), Chord: 3),
+            // The long finger runs up the back of the forearm, pressed against it, to just above the elbow, and from
+            // there back beside the body to lie level with the back over the hips, as a pterosaur folds it, with
+            // the furled skin hanging from it to the flank. It is far longer than the forearm, so that the wings
+            // spread long and narrow.
+            Wing = new(Fold: new(1.08f, 2.4f, 1.45f), Tip: new(0.64f, 2.45f, -0.15f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

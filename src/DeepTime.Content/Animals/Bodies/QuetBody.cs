@@ -11,15 +11,15 @@ public static class QuetBody
             Name = "Quet",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.6f, 2.35f, 0.08f, 0.08f), new(-0.9f, 2.75f, 0.5f, 0.5f)],
-            // A deep, broad trunk, bigger than the root of the neck, whose hips ride far lower than the shoulders on the
-            // short legs, so that the back slopes steeply down from the withers as a giraffe's does.
-            Trunk = [new(0, 3.1f, 1.05f, 1.0f), new(1.7f, 4.65f, 1.65f, 1.55f), new(3.3f, 6.1f, 1.5f, 1.45f)],
+            Tail = [new(-1.6f, 2.95f, 0.08f, 0.08f), new(-0.9f, 3.35f, 0.5f, 0.5f)],
+            // A deep, broad trunk, bigger than the root of the neck, whose hips ride lower than the shoulders, so that
+            // the back slopes down from the withers at a little over thirty degrees rather than standing upright.
+            Trunk = [new(0, 3.85f, 0.95f, 0.9f), new(1.95f, 4.85f, 1.42f, 1.4f), new(3.75f, 5.95f, 1.38f, 1.38f)],
             Neck =
             [
                 // Thick where it leaves the withers, and tapering up to the slender pole of the neck.
-                new(4.05f, 7.7f, 0.96f, 0.84f),
-                new(5.45f, 9.35f, 0.7f, 0.62f),
+                new(4.5f, 7.5f, 0.96f, 0.84f),
+                new(5.7f, 9.2f, 0.7f, 0.62f),
                 new(7.0f, 11.05f, 0.5f, 0.44f),
                 new(8.5f, 12.65f, 0.43f, 0.37f),
             ],
@@ -78,18 +78,18 @@ public static class QuetBody
             {
                 Joints =
                 [
-                    // Far shorter than the arms, but sturdy: they bear half the weight of the giant when it walks,
-                    // and as slim rods they read as sticks propped under the trunk.
-                    new(0, 3.0f, 0.66f, 0.58f, 0.34f),
-                    new(0.55f, 1.8f, 1.0f, 0.31f, 0.26f),
-                    new(-0.28f, 0.25f, 0.95f, 0.19f, 0.16f),
+                    // Shorter than the arms, but long and sturdy, and stood on nearly straight: they bear half the
+                    // weight of the giant when it walks.
+                    new(0, 3.75f, 0.66f, 0.58f, 0.34f),
+                    new(0.5f, 2.2f, 1.0f, 0.31f, 0.26f),
+                    new(-0.2f, 0.25f, 0.95f, 0.19f, 0.16f),
                 ],
                 Swell = [0.1f, 0.15f],
                 // The thigh is thick with muscle down to the knee, and the calf swells below the back of it.
                 Masses =
                 [
-                    new(new(0.05f, 2.85f, 0.78f, 0.5f, 0.36f), new(0.45f, 2.05f, 0.97f, 0.36f, 0.29f)),
-                    new(new(0.4f, 1.6f, 0.99f, 0.3f, 0.24f), new(0.0f, 0.85f, 0.97f, 0.2f, 0.17f)),
+                    new(new(0.05f, 3.55f, 0.78f, 0.5f, 0.36f), new(0.42f, 2.5f, 0.97f, 0.36f, 0.29f)),
+                    new(new(0.36f, 2.0f, 0.99f, 0.3f, 0.24f), new(0.02f, 1.0f, 0.97f, 0.2f, 0.17f)),
                 ],
                 Digits = new(Count: 4, Length: 0.8f, Radius: 0.085f, Spread: 20, Claw: 0.15f),
             },
@@ -97,20 +97,23 @@ public static class QuetBody
             {
                 Joints =
                 [
-                    new(3.2f, 6.7f, 0.82f, 0.72f, 0.46f),
-                    // A stout forearm and long hand, which stand far taller and thicker than the legs.
-                    new(2.2f, 4.4f, 1.7f, 0.46f, 0.36f),
-                    new(5.3f, 0.32f, 1.95f, 0.27f, 0.23f),
+                    // The upper arm runs back and down from the shoulder, so that the elbow sits close beside the
+                    // chest rather than standing out behind it.
+                    new(3.65f, 6.4f, 0.85f, 0.72f, 0.46f),
+                    // A stout forearm and long hand, which stand far taller and thicker than the legs, straight down
+                    // to a hand set a little ahead of the shoulder.
+                    new(3.0f, 4.5f, 1.8f, 0.46f, 0.36f),
+                    new(4.25f, 0.32f, 1.9f, 0.27f, 0.23f),
                 ],
                 Swell = [0.12f, -0.05f],
                 // The muscles that work the wing bulk out the upper arm and the top of the forearm below the elbow,
                 // so that the arm reads as jointed flesh over bone rather than a uniform tube.
                 Masses =
                 [
-                    new(new(3.0f, 6.2f, 0.92f, 0.66f, 0.5f), new(2.45f, 5.1f, 1.45f, 0.46f, 0.38f)),
-                    new(new(2.45f, 4.0f, 1.73f, 0.5f, 0.4f), new(3.2f, 2.85f, 1.8f, 0.38f, 0.3f)),
+                    new(new(3.52f, 6.02f, 1.04f, 0.66f, 0.5f), new(3.16f, 4.98f, 1.56f, 0.46f, 0.38f)),
+                    new(new(3.1f, 4.17f, 1.8f, 0.5f, 0.4f), new(3.4f, 3.16f, 1.83f, 0.38f, 0.3f)),
                     // The knob of the wrist partway down, where the forearm meets the long bone of the hand.
-                    new(new(3.44f, 2.77f, 1.8f, 0.42f, 0.35f), new(3.75f, 2.36f, 1.82f, 0.42f, 0.35f))
+                    new(new(3.5f, 2.83f, 1.84f, 0.42f, 0.35f), new(3.62f, 2.41f, 1.85f, 0.42f, 0.35f))
                     {
                         Softness = 0.7f,
                     },
@@ -118,8 +121,8 @@ public static class QuetBody
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
             // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back
-            // along the flank, lying against it, to above the hips.
-            Wing = new(Fold: new(2.2f, 4.15f, 1.83f), Tip: new(1.4f, 3.85f, -0.05f), Chord: 4.5f),
+            // and up along the flank to beside the hips, so that it is as long as the rest of the arm.
+            Wing = new(Fold: new(2.45f, 4.3f, 2.85f), Tip: new(1.4f, 4.65f, -0.1f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,

@@ -131,11 +131,24 @@ public static class Flapping
     private static float Stroke(float wave) =>
         (1 + DownstrokeDepth) / 2 * wave + (1 - DownstrokeDepth) / 2 * wave * wave;
 
+    /// <summary>
+    /// How far ahead a huddled flyer sets its hands at least, in hip heights, and how much of its forearm's length
+    /// ahead of the elbow they lie: the forearm is laid forward nearly level beside the chest. Set only a fixed way
+    /// ahead of where they stand, the hands of a long arm stood under the shoulders stay close below the sunken chest,
+    /// and the folded forearm stands up over the back.
+    /// </summary>
+    private const float HuddledHandsAhead = 0.45f;
+
+    private const float LaidForearm = 0.9f;
+
     /// <summary>Sinks on to the belly between the arms. Each end goes down by its own amount.</summary>
     public static void Huddle(this Pose pose, float hind, float fore)
     {
         var figure = pose.Figure;
         var tip = figure.TrunkSlope * 0.7f * fore;
+        var (elbow, hand) = (figure.Skeleton.RightArm[1].Position, figure.Skeleton.RightArm[2].Position);
+        var laid = elbow.Z + LaidForearm * Vector3.Distance(elbow, hand) - hand.Z;
+        var ahead = MathF.Max(HuddledHandsAhead, laid / figure.Height);
         pose.Shift += Vectors.Down * (figure.BellyHeight - 0.05f) * hind;
         pose.Hips.Bend(lift: -tip);
         pose.Neck.Bend(lift: tip, spread: Spread.Base);
@@ -145,7 +158,7 @@ public static class Flapping
         {
             var amount = foot.Leg.IsFore ? fore : hind;
             foot.Splay += (foot.Leg.IsFore ? 10 : 40) * amount;
-            foot.Offset += new Vector3(0.1f * foot.Leg.Side, 0, foot.Leg.IsFore ? 0.45f : -0.1f) * amount;
+            foot.Offset += new Vector3(0.1f * foot.Leg.Side, 0, foot.Leg.IsFore ? ahead : -0.1f) * amount;
         }
     }
 

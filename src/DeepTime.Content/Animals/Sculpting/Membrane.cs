@@ -50,7 +50,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// hide of the arm it lies along, so that the finger and the forearm read as one limb with the fold along them
     /// rather than a coloured rod laid beside the arm.
     /// </summary>
-    private const float FingerGirth = 0.95f;
+    private const float FingerGirth = 1.1f;
 
     private const float KnuckleSwell = 1.3f;
 
@@ -60,6 +60,13 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// tone it melts into the limb and the forelimb reads as a bare stick; much darker, it is a dark rod laid on it.
     /// </summary>
     private const float FingerDarkening = 0.18f;
+
+    /// <summary>
+    /// How open to the sky the finger is shaded, against the arm beside it: a little shaded, as bone drawn close under
+    /// the fold, so that it shows darker than the arm along its whole length without taking the stripes of the back,
+    /// which a tone further towards the back's would paint across it as bands.
+    /// </summary>
+    private const float FingerOpenness = 0.72f;
 
     /// <summary>
     /// How far outside the finger its hide is reckoned, in its radii. It lies against the forearm, half sunk in its
@@ -401,6 +408,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
                     Position = at,
                     Weights = spar.Bone.Alone(),
                     Coordinate = hide.Coordinate with { Y = hide.Coordinate.Y + FingerDarkening },
+                    Colour = hide.Colour with { R = SkinChannels.Openness(hide) * FingerOpenness },
                 },
                 radius * share * taper
             );

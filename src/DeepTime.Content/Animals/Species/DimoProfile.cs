@@ -22,6 +22,9 @@ public static class DimoProfile
                     Strides = (1.05f, 3.2f),
                     // Its great head is as deep as its chest, and bowed right down would bury the bill in it.
                     PreenTuck = 0.5f,
+                    // Its head is far deeper than the tip of its jaw, and laid dead half rolled it sinks the jaw's
+                    // edge into the ground, so it is tipped further up and rolled flat on to its cheek.
+                    DeadHead = (Lift: 50, Roll: 55),
                 }.Plan
             ),
             Wild = () => new Dimo(),
