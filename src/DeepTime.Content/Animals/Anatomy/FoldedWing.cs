@@ -36,7 +36,7 @@ public sealed record FoldedWing(float Length, float Width)
     public float Splay { get; init; } = 0.2f;
 
     /// <summary>How many coverts lie over the roots along the forearm, and how long, as a share of the longest primary.</summary>
-    public (int Count, float Length) Coverts { get; init; } = (8, 0.3f);
+    public (int Count, float Length) Coverts { get; init; } = (6, 0.3f);
 
     /// <summary>How far the remiges turn from the hide's colours to the detail colour at their tips, in 0..1.</summary>
     public float Display { get; init; } = 1;

@@ -24,19 +24,17 @@ public static class GalliBody
         // each shows with its claw from the side.
         Digits = new(Count: 3, Length: 0.95f, Radius: 0.05f, Spread: 20, Claw: 0.24f)
         {
-            Droop = 105,
+            Droop = 125,
             Roll = Digits.PalmIn,
             SideShortening = 0.05f,
         },
     };
 
-    // Short enough that the fan folded against the flank ends above the thigh as it swings forward, and laid back
-    // from the forearm, which is folded up along the chest, so that it lies flat along the side as a folded wing does.
-    // Fewer feathers than a longer wing has, since so short a wing shows them broad. Their tips darken, so that each
+    // Short enough that the fan on the hanging forearm ends clear of the knee, and narrow, so that each feather
     // shows apart from the next against the pale flank and the arm reads as a small wing rather than a bare one.
     private static readonly FoldedWing Wing = new(Length: 1.6f, Width: 0.14f)
     {
-        Count = (10, 7),
+        Count = (9, 6),
         Display = 0.9f,
         Sweep = (96, 84),
     };
@@ -86,7 +84,7 @@ public static class GalliBody
             // afar, and the markings step from one to the next along the tracts rather than lying on as paint.
             Plumage = TrooBody.Plan.Plumage! with
             {
-                Count = 630,
+                Count = 600,
                 Length = 1.0f,
                 Lift = 1.0f,
                 Grain = 0.45f,

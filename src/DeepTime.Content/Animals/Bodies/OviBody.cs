@@ -30,8 +30,8 @@ public static class OviBody
     // rather than hanging under it as a fan.
     private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.16f)
     {
-        Count = (11, 8),
-        Sweep = (100, 68),
+        Count = (10, 7),
+        Sweep = (96, 68),
         ByElbow = 0.35f,
     };
 

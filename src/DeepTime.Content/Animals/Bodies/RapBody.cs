@@ -29,9 +29,9 @@ public static class RapBody
     // the wing follows the arm rather than hanging under it as one sheet.
     private static readonly FoldedWing Wing = new(Length: 3.0f, Width: 0.17f)
     {
-        Count = (12, 9),
+        Count = (11, 8),
         Display = 0.15f,
-        Sweep = (100, 68),
+        Sweep = (96, 68),
         ByElbow = 0.35f,
         Splay = 0.34f,
         Reach = 0.85f,

@@ -31,9 +31,9 @@ public static class TrooBody
     // rather than hanging under it as one sheet.
     private static readonly FoldedWing Wing = new(Length: 2.3f, Width: 0.14f)
     {
-        Count = (11, 8),
+        Count = (10, 7),
         Display = 0.7f,
-        Sweep = (100, 68),
+        Sweep = (96, 68),
         ByElbow = 0.35f,
         Splay = 0.34f,
         Reach = 0.85f,

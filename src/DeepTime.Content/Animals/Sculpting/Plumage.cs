@@ -42,14 +42,13 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     ];
 
     /// <summary>
-    /// A flight feather's vane, which is broadest past its middle and narrows in a curve to the row's own breadth at
-    /// its end, so that each ends in its own soft, rounded tip rather than square, as a plank does.
+    /// A flight feather's vane, which is broadest past its middle and narrows to the row's own breadth at its end, so
+    /// that each ends in its own tapered tip rather than square, as a plank does.
     /// </summary>
     private static readonly (float Along, float Breadth, float Shade, float Display)[] Rounded =
     [
         (0, 0.35f, 0.78f, 0),
-        (0.55f, 1, 0.88f, 0.45f),
-        (0.86f, 0.82f, 0.95f, 0.85f),
+        (0.6f, 1, 0.9f, 0.5f),
         (1, 0.1f, 1, 1),
     ];
 
