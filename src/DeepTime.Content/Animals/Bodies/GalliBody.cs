@@ -79,16 +79,17 @@ public static class GalliBody
                     Slat = 1,
                 },
             ],
-            // Many small feathers, so that so large an animal is not shingled with a few broad ones. Their tips stand
-            // well off the skin and their roots lie in shadow, so that the pale coat reads as shaggy feathers from
-            // afar, and the markings step from one to the next along the tracts rather than lying on as paint.
+            // Many small feathers, so that so large an animal is not shingled with a few broad ones. Their tips lie
+            // back close over the next, so that the outline of the back is soft rather than a saw of points, and
+            // their roots lie in shadow and the markings step a little along the tracts, so that the pale coat still
+            // reads as layered feathers rather than as paint.
             Plumage = TrooBody.Plan.Plumage! with
             {
                 Count = 600,
                 Length = 1.0f,
-                Lift = 1.0f,
+                Lift = 0.6f,
                 Grain = 0.45f,
-                Tracts = 0.8f,
+                Tracts = 0.5f,
                 // A short coat over the crown and throat, bare only round the eye and on the beak, and a neck whose
                 // feathers lie closer than the trunk's, so that they do not break its outline.
                 Crown = 0.3f,

@@ -89,7 +89,7 @@ public static class RapBody
             ],
             Plumage = new(Length: 0.95f, Count: 620)
             {
-                Lift = 0.8f,
+                Lift = 0.55f,
                 Grain = 0.6f,
                 Tracts = 0.7f,
                 Belly = 0.7f,

@@ -95,7 +95,7 @@ public static class TrooBody
             // the coat reads as plumage rather than as bare skin.
             Plumage = new(Length: 0.8f, Count: 505)
             {
-                Lift = 0.85f,
+                Lift = 0.6f,
                 Grain = 0.6f,
                 Tracts = 0.45f,
                 Belly = 0.7f,
