@@ -27,16 +27,16 @@ public sealed record FoldedWing(float Length, float Width)
     public (float Elbow, float Hand) Sweep { get; init; } = (88, 66);
 
     /// <summary>
-    /// The breadth of a feather at its tip, as a share of its full breadth: broad, so that each ends in its own rounded
-    /// tip and the trailing edge steps from one to the next.
+    /// The breadth of a feather at its tip, as a share of its full breadth: enough that each ends in its own rounded
+    /// tip and the trailing edge steps from one to the next, and no more, or the ends are cut square as planks.
     /// </summary>
-    public float Tip { get; init; } = 0.45f;
+    public float Tip { get; init; } = 0.3f;
 
     /// <summary>How far the tips stand out from the arm, as a share of the length, so that they clear the flank and thigh.</summary>
     public float Splay { get; init; } = 0.2f;
 
     /// <summary>How many coverts lie over the roots along the forearm, and how long, as a share of the longest primary.</summary>
-    public (int Count, float Length) Coverts { get; init; } = (6, 0.4f);
+    public (int Count, float Length) Coverts { get; init; } = (6, 0.3f);
 
     /// <summary>How far the remiges turn from the hide's colours to the detail colour at their tips, in 0..1.</summary>
     public float Display { get; init; } = 1;
@@ -51,10 +51,17 @@ public sealed record FoldedWing(float Length, float Width)
     private const float CovertDisplay = 0.3f;
 
     /// <summary>How far out from the feathers' roots the coverts' are, as a share of the bone's radius, to lie over them.</summary>
-    private const float CovertOffset = 0.5f;
+    private const float CovertOffset = 1.2f;
 
     /// <summary>How far below the middle of a bone its feathers are rooted, as a share of its radius: in its flesh.</summary>
     private const float RootDepth = 0.35f;
+
+    /// <summary>
+    /// How far inside the middle of a bone the flight feathers are rooted, as a share of its radius, so that they
+    /// spring from the back of the forearm and the hand and the fingers lie over them, their claws in view, rather than
+    /// hidden behind the wing.
+    /// </summary>
+    private const float RootInset = 0.6f;
 
     /// <summary>How long the secondaries are at the wrist, and the primaries where they start, as shares of the longest.</summary>
     private const float ByWrist = 0.85f;
@@ -116,7 +123,7 @@ public sealed record FoldedWing(float Length, float Width)
 
         Quill Quill(Section bone, Vector3 at, float share, float sweep, float outward = 0, float splay = 1)
         {
-            var root = at + new Vector3(bone.Radius * (RootDepth * 0.5f + outward), -bone.Radius * RootDepth, 0);
+            var root = at + new Vector3(bone.Radius * (outward - RootInset), -bone.Radius * RootDepth, 0);
             var down = new Vector3(
                 Splay * splay,
                 -MathF.Cos(sweep * Angle.ToRadians),

@@ -3,25 +3,26 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Gallimimus: an ostrich with a tail, all neck and legs, with a small head, a narrow, pointed, toothless beak and long
+/// Gallimimus: an ostrich with a tail, all neck and legs, with a small head, a short, blunt, toothless beak and long
 /// dangling arms whose hands bear three long fingers.
 /// </summary>
 public static class GalliBody
 {
     private static readonly Limb Arm = new()
     {
-        // Folded as a bird's wing: the upper arm back along the ribs, the elbow bent sharply so that the forearm runs
-        // forward and up beside the chest, and the hand turned down and back along the flank with its claws by the chest.
+        // Long and slender, about half the leg, hung loose from the shoulder rather than folded up to the chest: the
+        // upper arm down beside the chest, clear ahead of the knee as the thigh swings forward, the forearm forward
+        // and down, and the hand hanging below the chest with its three fingers clear of the wing.
         Joints =
         [
             new(2.3f, 5.0f, 0.48f, 0.27f, 0.16f),
-            new(1.45f, 4.5f, 0.8f, 0.125f, 0.1f),
-            new(2.4f, 4.85f, 0.7f, 0.08f, 0.07f),
+            new(2.1f, 3.95f, 0.74f, 0.13f, 0.1f),
+            new(2.8f, 3.35f, 0.72f, 0.085f, 0.075f),
         ],
         Swell = [0, 0.1f],
         // Three long fingers of nearly one length, fanned apart in the plane of the palm, which faces in, so that
         // each shows with its claw from the side.
-        Digits = new(Count: 3, Length: 0.88f, Radius: 0.05f, Spread: 20, Claw: 0.24f)
+        Digits = new(Count: 3, Length: 0.95f, Radius: 0.05f, Spread: 20, Claw: 0.24f)
         {
             Droop = 125,
             Roll = Digits.PalmIn,
@@ -29,13 +30,11 @@ public static class GalliBody
         },
     };
 
-    // Short enough that the fan folded against the flank ends above the thigh as it swings forward, and laid back
-    // from the forearm, which is folded up along the chest, so that it lies flat along the side as a folded wing does.
-    // Fewer feathers than a longer wing has, since so short a wing shows them broad. Their tips darken, so that each
+    // Short enough that the fan on the hanging forearm ends clear of the knee, and narrow, so that each feather
     // shows apart from the next against the pale flank and the arm reads as a small wing rather than a bare one.
-    private static readonly FoldedWing Wing = new(Length: 1.3f, Width: 0.2f)
+    private static readonly FoldedWing Wing = new(Length: 1.35f, Width: 0.14f)
     {
-        Count = (8, 5),
+        Count = (9, 6),
         Display = 0.9f,
         Sweep = (96, 84),
     };
@@ -56,10 +55,10 @@ public static class GalliBody
             // Long, but carried forward in an open curve rather than straight up.
             Neck =
             [
-                new(3.2f, 5.6f, 0.42f, 0.34f),
-                new(3.85f, 6.3f, 0.27f, 0.23f),
-                new(4.4f, 6.9f, 0.21f, 0.19f),
-                new(4.95f, 7.25f, 0.19f, 0.17f),
+                new(3.2f, 5.6f, 0.46f, 0.37f),
+                new(3.85f, 6.3f, 0.32f, 0.27f),
+                new(4.4f, 6.9f, 0.26f, 0.23f),
+                new(4.95f, 7.25f, 0.23f, 0.2f),
             ],
             Feathers =
             [
@@ -80,16 +79,17 @@ public static class GalliBody
                     Slat = 1,
                 },
             ],
-            // Many small feathers, so that so large an animal is not shingled with a few broad ones. Their tips stand
-            // well off the skin and their roots lie in shadow, so that the pale coat reads as shaggy feathers from
-            // afar, and the markings step from one to the next along the tracts rather than lying on as paint.
+            // Many small feathers, so that so large an animal is not shingled with a few broad ones. Their tips lie
+            // back close over the next, so that the outline of the back is soft rather than a saw of points, and
+            // their roots lie in shadow and the markings step a little along the tracts, so that the pale coat still
+            // reads as layered feathers rather than as paint.
             Plumage = TrooBody.Plan.Plumage! with
             {
-                Count = 630,
+                Count = 600,
                 Length = 1.0f,
-                Lift = 1.0f,
+                Lift = 0.6f,
                 Grain = 0.45f,
-                Tracts = 0.8f,
+                Tracts = 0.5f,
                 // A short coat over the crown and throat, bare only round the eye and on the beak, and a neck whose
                 // feathers lie closer than the trunk's, so that they do not break its outline.
                 Crown = 0.3f,
@@ -106,11 +106,11 @@ public static class GalliBody
             },
             Skull = new()
             {
-                Length = 1.12f,
+                Length = 0.92f,
                 Pitch = 6,
                 Seat = (0.12f, 0.06f),
-                // A slender head, whose beak is drawn as a long bill's is.
-                Stoutness = 0.45f,
+                // A small, rounded head, whose short beak is drawn as a bill's is.
+                Stoutness = 0.5f,
                 Squareness = 2.1f,
                 // As wide as the upper, so that the halves of the beak meet along their edges.
                 JawWidth = 0.97f,
@@ -118,23 +118,23 @@ public static class GalliBody
                 MouthCorner = 0.26f,
                 Slices =
                 [
-                    new(0, 0.24f, 0, -0.09f, 0.14f),
-                    new(0.27f, 0.3f, 0, -0.12f, 0.165f),
-                    new(0.54f, 0.17f, -0.015f, -0.085f, 0.1f),
-                    // A narrow, pointed, toothless beak, straight along both edges, that tapers evenly to its tip
-                    // seen from above as from the side.
-                    new(0.72f, 0.115f, -0.02f, -0.075f, 0.072f),
-                    new(0.87f, 0.078f, -0.022f, -0.06f, 0.048f),
-                    new(0.95f, 0.042f, -0.022f, -0.046f, 0.028f),
-                    new(1, 0.004f, -0.024f, -0.034f, 0.006f),
+                    new(0, 0.26f, 0, -0.1f, 0.15f),
+                    new(0.3f, 0.33f, 0, -0.13f, 0.185f),
+                    new(0.55f, 0.21f, -0.015f, -0.105f, 0.12f),
+                    // A short, toothless beak, deep at its root and broad to a blunt, rounded tip, as a goose's is,
+                    // its upper edge running down in one gentle curve.
+                    new(0.7f, 0.15f, -0.02f, -0.09f, 0.092f),
+                    new(0.84f, 0.108f, -0.022f, -0.074f, 0.072f),
+                    new(0.94f, 0.07f, -0.024f, -0.06f, 0.052f),
+                    new(1, 0.028f, -0.026f, -0.046f, 0.026f),
                 ],
-                Eye = (0.31f, 0.15f, 0.056f),
+                Eye = (0.33f, 0.16f, 0.064f),
                 // The eye sits bare and round in a smooth head, with no brow jutting over it.
                 IsEyeHooded = false,
                 Iris = Colour.Hex(0x7A4A20),
                 Teeth = Teeth.None,
                 // One horn sheath over both jaws, which thins into the skin where it starts.
-                Beak = new(From: 0.52f, Colour.Hex(0x5A5048)) { Thickness = 0.014f },
+                Beak = new(From: 0.55f, Colour.Hex(0x5A5048)) { Thickness = 0.014f },
             },
             HindLimb = new()
             {

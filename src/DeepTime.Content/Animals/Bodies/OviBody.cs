@@ -28,10 +28,10 @@ public static class OviBody
 
     // Laid back along the forearm, the primaries only a little below it, so that the folded wing follows the arm
     // rather than hanging under it as a fan.
-    private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.22f)
+    private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.16f)
     {
-        Count = (8, 6),
-        Sweep = (94, 80),
+        Count = (10, 7),
+        Sweep = (96, 68),
         ByElbow = 0.35f,
     };
 

@@ -27,11 +27,11 @@ public static class RapBody
 
     // Folded back along the forearm and fanned out from it and from the hand, so that each feather shows and
     // the wing follows the arm rather than hanging under it as one sheet.
-    private static readonly FoldedWing Wing = new(Length: 3.0f, Width: 0.24f)
+    private static readonly FoldedWing Wing = new(Length: 3.0f, Width: 0.17f)
     {
-        Count = (9, 7),
+        Count = (11, 8),
         Display = 0.15f,
-        Sweep = (94, 80),
+        Sweep = (96, 68),
         ByElbow = 0.35f,
         Splay = 0.34f,
         Reach = 0.85f,
@@ -89,7 +89,7 @@ public static class RapBody
             ],
             Plumage = new(Length: 0.95f, Count: 620)
             {
-                Lift = 0.8f,
+                Lift = 0.55f,
                 Grain = 0.6f,
                 Tracts = 0.7f,
                 Belly = 0.7f,

@@ -29,11 +29,11 @@ public static class TrooBody
     // Short enough that the fan folded on the forearm clears the thigh as it swings forward, and laid back along the
     // forearm and fanned out from it and from the hand, so that each feather shows and the wing follows the arm
     // rather than hanging under it as one sheet.
-    private static readonly FoldedWing Wing = new(Length: 2.3f, Width: 0.2f)
+    private static readonly FoldedWing Wing = new(Length: 2.3f, Width: 0.14f)
     {
-        Count = (8, 6),
+        Count = (10, 7),
         Display = 0.7f,
-        Sweep = (94, 80),
+        Sweep = (96, 68),
         ByElbow = 0.35f,
         Splay = 0.34f,
         Reach = 0.85f,
@@ -95,7 +95,7 @@ public static class TrooBody
             // the coat reads as plumage rather than as bare skin.
             Plumage = new(Length: 0.8f, Count: 505)
             {
-                Lift = 0.85f,
+                Lift = 0.6f,
                 Grain = 0.6f,
                 Tracts = 0.45f,
                 Belly = 0.7f,

@@ -174,7 +174,21 @@ public static class Postures
         if (!figure.IsBiped || figure.ArmBottom >= figure.BellyHeight)
             return (20, 40);
 
-        var (elbow, wrist) = (figure.Skeleton.LeftArm[1], figure.Skeleton.LeftArm[2]);
+        var (shoulder, elbow, wrist) = (
+            figure.Skeleton.LeftArm[0],
+            figure.Skeleton.LeftArm[1],
+            figure.Skeleton.LeftArm[2]
+        );
+        // A folded wing is lifted off the ground whole: the upper arm swings up level with the shoulder and the
+        // forearm keeps its lie, so that the feathers still lie back along the flank. Any turn of the forearm turns
+        // the wing with it, and it stands up through the back or down into the ground.
+        if (figure.HasWingedArms)
+        {
+            var upper = elbow.Position - shoulder.Position;
+            var below = MathF.Atan2(-upper.Y, -upper.Z) * Angle.ToDegrees;
+            return (-below, below);
+        }
+
         var forearm = wrist.Position - elbow.Position;
         var droop = MathF.Atan2(-forearm.Y, forearm.Z) * Angle.ToDegrees;
         // Elbows that hang as low as the belly swing back along the ribs, or they would be driven into the ground, and

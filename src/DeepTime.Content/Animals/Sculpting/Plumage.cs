@@ -42,13 +42,13 @@ internal sealed class Plumage(Skinner skinner, MeshBuilder mesh)
     ];
 
     /// <summary>
-    /// A flight feather's vane, which is broadest past its middle and ends in the row's own breadth square across its
-    /// shaft, so that the end of each shows as its own blunt, rounded tip.
+    /// A flight feather's vane, which is broadest past its middle and narrows to the row's own breadth at its end, so
+    /// that each ends in its own tapered tip rather than square, as a plank does.
     /// </summary>
     private static readonly (float Along, float Breadth, float Shade, float Display)[] Rounded =
     [
         (0, 0.35f, 0.78f, 0),
-        (0.62f, 1, 0.9f, 0.5f),
+        (0.6f, 1, 0.9f, 0.5f),
         (1, 0.1f, 1, 1),
     ];
 

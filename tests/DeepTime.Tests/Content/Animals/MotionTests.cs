@@ -950,6 +950,33 @@ public sealed class MotionTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A biped lying down lifts a folded wing off the ground whole: its upper arm comes up no higher than about level
+    /// and its forearm keeps the lie it has standing, so that the feathers lie back along the flank rather than
+    /// standing up through the back or down into the ground.
+    /// </summary>
+    [Theory]
+    [InlineData("Rap")]
+    [InlineData("Troo")]
+    [InlineData("Ovi")]
+    [InlineData("Galli")]
+    public void ALyingBipedKeepsItsFoldedWingAlongItsFlank(string species)
+    {
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var arm = SpeciesCatalogue.Named(species).Design.Skeleton.LeftArm;
+        var (shoulder, elbow, wrist) = (Posed(skin, arm[0]), Posed(skin, arm[1]), Posed(skin, arm[2]));
+        animator.Play(StateNamed(animator, "IdleA"), 0);
+        var standing = wrist.Position - elbow.Position;
+
+        animator.Play(StateNamed(animator, "Sleep"), 0);
+        var upper = elbow.Position - shoulder.Position;
+        var rise = MathF.Asin(upper.Y / upper.Length()) * 180 / MathF.PI;
+        Assert.True(rise < 15, $"The upper arm rises {rise:F0} degrees over the shoulder.");
+        var turn = Angle.Between(standing, wrist.Position - elbow.Position);
+        Assert.True(turn < 20, $"The forearm turns {turn:F0} degrees from its lie standing.");
+    }
+
     public static TheoryData<string> LongNecked =>
         [
             .. SpeciesCatalogue
