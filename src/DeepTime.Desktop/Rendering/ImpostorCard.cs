@@ -2,8 +2,8 @@ namespace DeepTime.Desktop.Rendering;
 
 /// <summary>
 /// The card that an impostor's picture is drawn on, cut close round what the picture shows. A plant fills a fifth to a
-/// third of its square, and without a graphics card each pixel of the rest still costs its two texture reads before it
-/// is thrown away. The card stays a rectangle: corners cut at more angles save pixels but cost as much again in the
+/// third of its square, and without a graphics card each pixel of the rest still costs a texture read before it is
+/// thrown away. The card stays a rectangle: corners cut at more angles save pixels but cost as much again in the
 /// triangles that a distant plant, a few pixels high, is mostly made of.
 /// </summary>
 internal static class ImpostorCard

@@ -22,7 +22,7 @@ public sealed record GraphicsQuality(
     [
         new(ShadowDistance: 40, ShadowSize: 768, HasShadows: false, Detail: 0.5f, CoverReach: 0.6f)
         {
-            Resolution = 0.75f,
+            Resolution = 0.7f,
         },
         new(ShadowDistance: 40, ShadowSize: 1280, HasShadows: true, Detail: 0.85f, CoverReach: 1),
         new(ShadowDistance: 80, ShadowSize: 1920, HasShadows: true, Detail: 1.2f, CoverReach: 1.2f),

@@ -15,9 +15,11 @@ uniform sampler2D _MainTexture;
 
 void main() {
     vec4 texel = texture(_MainTexture, coordinate);
-    vec3 normal = texture(_MainTexture, coordinate + vec2(0.5, 0.0)).rgb / texel.a * 2.0 - 1.0;
+    // The rasteriser stops shading a block of pixels once all of them are thrown away, so the clear ones, most of a
+    // card, never pay for the normal's read.
     if (texel.a < CUT_OUT)
         discard;
+    vec3 normal = texture(_MainTexture, coordinate + vec2(0.5, 0.0)).rgb / texel.a * 2.0 - 1.0;
 
     // Bark, which is redder than any leaf, does not turn with the year.
     vec3 plant = texel.rgb / texel.a * (texel.r < texel.g * 1.22 ? seasonTint : vec3(1.0));
