@@ -11,38 +11,36 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A short, stout shield of bone, no broader than the shoulders, that slopes back over the neck from the back of the
-    /// skull at a moderate slant, so that from the side it shows as one piece with the head beneath its spikes rather
-    /// than a plate stood up behind it; it keeps nearly its full depth out to a swollen rim,
-    /// from which its long spikes grow, so that it reads as bone rather than a sheet, and is sunk only a little over
-    /// the openings beneath its skin. It leaves the roof behind the brow horns and is broadest well back over the neck,
-    /// so that its front edge runs down behind the eye towards the cheek spike and the eye stands clear in front of it.
+    /// A short, stout shield of bone, no broader than the shoulders, that rises up and back from the back of the skull
+    /// at a steeper slant than the Triceratops's, so that from the side it grows out of the head as one piece and its
+    /// crown of spikes stands well above the shoulders rather than lying back over them. It keeps nearly its full
+    /// depth out to a thick, swollen rim, from which its long spikes grow, so that it reads as solid bone rather than a
+    /// thin plate. It leaves the roof behind the brow horns and is broadest well back over the neck, so that its front
+    /// edge runs down behind the eye towards the cheek spike and the eye stands clear in front of it.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.17f, 0.37f),
-        Rim: (-0.33f, 0.5f),
-        Breadth: 0.55f,
-        Thickness: 0.05f
+        Rim: (-0.24f, 0.6f),
+        Breadth: 0.5f,
+        Thickness: 0.075f
     )
     {
         Widest = 0.6f,
-        Thinning = 0.65f,
-        Bead = 0.25f,
-        Opening = 0.08f,
+        Thinning = 0.7f,
+        Bead = 0.22f,
         Curl = 0.03f,
         Sweep = 3,
-        Root = 2,
+        Root = 3,
     };
 
     /// <summary>
     /// How far its spikes turn out of the plane of the shield, as a share of their length, on the midline and at the
-    /// side: those on top tip up out of it and those at the side less, so that they rise from the low shield and fan
-    /// out from the rim as a crown, their roots sunk in its thickness rather than lying along its face, and none points down into
-    /// the shoulders when the head is lowered.
+    /// side: a little, so that they radiate from the rim up and back as a crown, their roots sunk in its thickness
+    /// rather than lying along its face; the shield's own slant already stands them clear of the shoulders.
     /// </summary>
-    private const float MidLift = 0.3f;
+    private const float MidLift = 0.05f;
 
-    private const float SideLift = 0.15f;
+    private const float SideLift = 0.05f;
 
     public static BodyPlan Plan { get; } =
         Kin with
@@ -81,12 +79,13 @@ public static class StyraBody
                 },
                 Masses =
                 [
-                    // The muscle of the neck runs up under the shield only as far as its root, so that from behind
-                    // the shield stands clear of it as a thin shelf rather than a rounded lump.
+                    // The muscle of the neck rises back under the shield to meet its underside, so that from behind
+                    // the shield grows out of the neck with no dark crease beneath it.
                     new(
                         new Section(0.25f, 0.2f, 0.16f, 0.22f),
-                        new Section(0.08f, 0.24f, 0.14f, 0.2f),
-                        new Section(-0.02f, 0.22f, 0.06f, 0.1f)
+                        new Section(0.08f, 0.26f, 0.14f, 0.22f),
+                        new Section(-0.04f, 0.31f, 0.09f, 0.18f),
+                        new Section(-0.1f, 0.36f, 0.05f, 0.1f)
                     ),
                     // The swollen base of the nose horn, over the nostrils, so that the horn rises out of the snout
                     // rather than sits on it.
@@ -110,14 +109,12 @@ public static class StyraBody
                     // Small horns over the brows, and the cheek spike.
                     Spike(new(0.13f, 0.3f, 0.33f), new(0.16f, 0.385f, 0.34f), radius: 0.05f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
-                    // Three long spikes on each side grow from the back edge of the shield and fan out round it
-                    // like the rays of a crown, from back over the neck to out across the shoulders, the middle pair
-                    // longest, and small knobs stud the sides further forward.
-                    Rayed(0.1f, fan: 16, 0.5f, 0.045f),
-                    Rayed(0.3f, fan: 42, 0.64f, 0.045f),
-                    Rayed(0.52f, fan: 68, 0.56f, 0.04f),
-                    Rayed(0.74f, fan: 80, 0.12f, 0.035f),
-                    Rayed(0.92f, fan: 90, 0.08f, 0.03f),
+                    // Three long spikes on each side grow from the back edge of the shield, spaced apart along the rim
+                    // so that their bases do not crowd, and fan out round it like the rays of a crown, from back over
+                    // the neck to out across the shoulders, the middle pair longest.
+                    Rayed(0.14f, fan: 18, 0.55f, 0.05f),
+                    Rayed(0.4f, fan: 44, 0.62f, 0.05f),
+                    Rayed(0.66f, fan: 70, 0.52f, 0.045f),
                 ],
             },
             Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x324854), Colour.Hex(0xEC9A28))

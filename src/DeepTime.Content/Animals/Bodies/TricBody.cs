@@ -24,8 +24,8 @@ public static class TricBody
         Widest = 0.55f,
         Thinning = 0.35f,
         Bead = 0.05f,
-        Curl = 0.05f,
-        Sweep = 4,
+        Curl = 0.015f,
+        Sweep = 1.5f,
         Root = 2.5f,
         Scallops = 12,
         ScallopDepth = 0.07f,
@@ -100,12 +100,14 @@ public static class TricBody
                 },
                 Masses =
                 [
-                    // The muscle of the neck runs up under the shield, so that no hollow shows beneath it, but stays
-                    // below its upper face, which would otherwise show a fold along the midline where it rose through.
+                    // The muscle of the neck rises back under the shield to meet its underside, so that from behind the
+                    // shield grows out of the neck rather than floating over it, but stays below its upper face, which
+                    // would otherwise show a fold along the midline where it rose through.
                     new(
                         new Section(0.25f, 0.2f, 0.16f, 0.22f),
-                        new Section(0.08f, 0.25f, 0.12f, 0.25f),
-                        new Section(-0.02f, 0.29f, 0.06f, 0.17f)
+                        new Section(0.08f, 0.26f, 0.13f, 0.25f),
+                        new Section(-0.04f, 0.33f, 0.09f, 0.2f),
+                        new Section(-0.1f, 0.38f, 0.05f, 0.12f)
                     ),
                     // The boss of the brow horn over the eye, the flared cheek and the nostril.
                     new(new Section(0.45f, 0.28f, 0.12f, 0.07f, 0.06f)),
@@ -122,8 +124,9 @@ public static class TricBody
                 Butts = true,
                 Horns =
                 [
-                    // The brow horns rise steeply, leaning only a little forward, rather than sweeping ahead like a bull's.
-                    new(new(0.115f, 0.25f, 0.425f), new(0.19f, 0.67f, 0.76f), Radius: 0.065f)
+                    // The long brow horns point forward and up over the snout, about forty degrees above the level as
+                    // the head is carried, rather than standing straight up from the brows.
+                    new(new(0.115f, 0.25f, 0.425f), new(0.17f, 0.645f, 0.835f), Radius: 0.065f)
                     {
                         Bow = new(0.015f, 0.02f, 0.01f),
                         Colour = Bone,

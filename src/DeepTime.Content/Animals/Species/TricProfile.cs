@@ -14,7 +14,16 @@ public static class TricProfile
             Card = new(Size: 9, Damage: 8, Armour: 9, Danger: 4),
             Quest = new(Rank: 170),
             Voice = TricVoice.Voice,
-            Design = new(TricBody.Plan, new CeratopsianMotion(Tric.Def, Tric.WalkForce) { HeadRise = -10 }.Plan),
+            Design = new(
+                TricBody.Plan,
+                new CeratopsianMotion(Tric.Def, Tric.WalkForce)
+                {
+                    HeadRise = -10,
+                    // Its broad shield reaches back past the shoulder of a head turned far aside, so it sleeps with
+                    // its head laid out ahead on a raised neck and turned only a little, the shield clear above them.
+                    SleepingHead = (35, 75, 20, 20),
+                }.Plan
+            ),
             Wild = () => new Tric(),
             Playable = new(() => new TricMove())
             {

@@ -539,6 +539,55 @@ public sealed class MotionTests : IDisposable
             MathF.Abs(MathF.Asin(Math.Clamp(Across(bone, Vector3.UnitX).Y, -1, 1))) * 180 / MathF.PI;
     }
 
+    /// <summary>
+    /// Whatever a frilled animal does, its shield's free rim stays out of the flesh of its neck and shoulders: a shield
+    /// that juts back too low, or tips back too far as the head comes up, sinks into the shoulders as the animal runs
+    /// or sits, and one laid down in sleep rests above them rather than through them. Only in death may it lie on them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Frilled))]
+    public void AFrillsRimStaysClearOfTheNeckAndShoulders(string species)
+    {
+        // Radii of the flesh about a bone, from its middle: the rim stands a little off the skin rather than on it.
+        const float RimClearance = 1.1f;
+        const int Samples = 8;
+        var (animator, skin, figure, _) = Standing(species);
+        var (body, skeleton) = (SpeciesCatalogue.Named(species).Design.Body, figure.Skeleton);
+        var rim = new[] { 0, 0.25f, 0.5f }
+            .Select(share => skeleton.Backbone.FromSkull(body.Skull.Frill!.Edge(share)))
+            .SelectMany(point => new[] { point, point with { X = -point.X } })
+            .ToArray();
+        var head = Posed(skin, skeleton.Head);
+        // The bones of the shoulders and the neck behind the head, whose flesh lies about them; the trunk further back
+        // is deeper than it is round its bones, and the rim never reaches so far.
+        var flesh = skeleton
+            .Spine.TakeLast(1)
+            .Concat(skeleton.Neck.SkipLast(1))
+            .Select(bone => (Bone: bone, Node: Posed(skin, bone)));
+        var living = animator.Graph.StateNames.Where(name => !name.Contains("|Die", StringComparison.Ordinal));
+        var nearest = (Share: float.PositiveInfinity, Where: "");
+        foreach (var state in living)
+        {
+            for (var sample = 0; sample <= Samples; sample++)
+            {
+                animator.Play(state, sample / (float)Samples);
+                var toWorld = skeleton.Head.InverseRestPose * head.WorldMatrix;
+                foreach (var (bone, node) in flesh)
+                {
+                    // The bone's own radius in the world, read from the length of one of its posed axes.
+                    var radius = bone.Radius * Vector3.TransformNormal(Vector3.UnitX, node.WorldMatrix).Length();
+                    var gap = rim.Min(point => Vector3.Distance(Vector3.Transform(point, toWorld), node.Position));
+                    if (gap / radius < nearest.Share)
+                        nearest = (gap / radius, $"{state} at {sample}/{Samples}, by {bone.Name}");
+                }
+            }
+        }
+        Assert.True(
+            nearest.Share > RimClearance,
+            $"The rim comes within {nearest.Share:F2} of the flesh's radius of its bone, in {nearest.Where}."
+        );
+    }
+
     public static TheoryData<string> BackSweptCrests =>
         [
             .. SpeciesCatalogue
