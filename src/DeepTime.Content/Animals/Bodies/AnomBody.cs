@@ -41,19 +41,22 @@ public static class AnomBody
     private const float MouthOpening = 0.05f;
 
     /// <summary>
-    /// How far below their outer ends the plates' inner ends lie, in shares of the head's length: little, so that the
-    /// ring is a low cone that lies nearly flat under the head and opens downwards.
+    /// How far below their outer ends the plates' inner ends lie, in shares of the head's length: very little, so that
+    /// the ring lies nearly flat, set into the underside of the head, and opens downwards.
     /// </summary>
-    private const float MouthDrop = 0.05f;
+    private const float MouthDrop = 0.015f;
 
     /// <summary>How much broader each plate of the mouth is than its share of the ring.</summary>
     private const float PlateOverlap = 1.25f;
 
     /// <summary>How far below the middle of the cushion the plates' outer ends lie, on its underside.</summary>
-    private const float PlateSeat = 0.055f;
+    private const float PlateSeat = 0.025f;
 
-    /// <summary>The middle of the mouth, under the head in its own space.</summary>
-    private static readonly Vector3 Mouth = new(0, -0.24f, 0.5f);
+    /// <summary>
+    /// The middle of the mouth, in the head's own space: just within the underside, so that the ring of plates lies
+    /// flush with it rather than hanging below as a disc.
+    /// </summary>
+    private static readonly Vector3 Mouth = new(0, -0.185f, 0.5f);
 
     private static readonly Colour PlateColour = Colour.Hex(0xF0D2A8);
 
@@ -91,9 +94,9 @@ public static class AnomBody
             Rig = Rig.Swimmer.Framing(Rig.Frame(y: Vectors.Right, z: Vectors.Down), "Jaw"),
             Bones = (Spine: 5, Neck: 3, Tail: 9),
             // The tail ends bluntly between the roots of its fan, with nothing of it reaching past the blades.
-            Tail = [new(-4.5f, Level, 0.1f, 0.14f), new(-3.3f, Level, 0.3f, 0.42f), new(-1.7f, Level, 0.5f, 0.82f)],
-            Trunk = [new(0, Level, 0.6f, 1.05f), new(1.2f, Level, 0.6f, 1.05f), new(2.3f, Level, 0.52f, 0.82f)],
-            Neck = [new(2.7f, Level, 0.46f, 0.66f), new(3.1f, Level, 0.42f, 0.58f)],
+            Tail = [new(-4.5f, Level, 0.08f, 0.16f), new(-3.3f, Level, 0.22f, 0.5f), new(-1.7f, Level, 0.36f, 0.98f)],
+            Trunk = [new(0, Level, 0.42f, 1.25f), new(1.2f, Level, 0.42f, 1.25f), new(2.3f, Level, 0.38f, 0.98f)],
+            Neck = [new(2.7f, Level, 0.36f, 0.76f), new(3.1f, Level, 0.34f, 0.64f)],
             Masses = [.. Enumerable.Range(0, FlapCount).Select(Segment)],
             // The head is a shield with a thin plate beneath it, closed at the sides, which carries the mouth.
             Skull = new()
@@ -135,13 +138,13 @@ public static class AnomBody
                 JawMasses =
                 [
                     new(
-                        new Section(Mouth + new Vector3(0, 0.01f, -0.2f), 0.03f, 0.15f),
-                        new Section(Mouth + new Vector3(0, -0.01f, -0.08f), 0.05f, 0.26f),
-                        new Section(Mouth + new Vector3(0, -0.01f, 0.08f), 0.05f, 0.26f),
-                        new Section(Mouth + new Vector3(0, 0.01f, 0.2f), 0.03f, 0.15f),
+                        new Section(Mouth + new Vector3(0, 0.01f, -0.2f), 0.02f, 0.15f),
+                        new Section(Mouth + new Vector3(0, -0.005f, -0.08f), 0.03f, 0.26f),
+                        new Section(Mouth + new Vector3(0, -0.005f, 0.08f), 0.03f, 0.26f),
+                        new Section(Mouth + new Vector3(0, 0.01f, 0.2f), 0.02f, 0.15f),
                         // It runs on, thinning, to the chin, between the roots of the arms, so that the front of the
                         // head's underside moves with the mouth and the arms that it carries.
-                        new Section(Mouth + new Vector3(0, 0.02f, 0.32f), 0.02f, 0.08f)
+                        new Section(Mouth + new Vector3(0, -0.005f, 0.34f), 0.02f, 0.08f)
                     )
                     {
                         Softness = 0.3f,
@@ -178,14 +181,14 @@ public static class AnomBody
     private static Mass Segment(int index)
     {
         var (z, size) = Station(index);
-        return new(new Section(z, Level + 0.24f * size, 0.45f * size, 0.95f * size)) { Softness = 0.15f };
+        return new(new Section(z, Level + 0.14f * size, 0.3f * size, 1.12f * size)) { Softness = 0.15f };
     }
 
     private static Appendage Flap(int index)
     {
         var (z, size) = Station(index);
         return Blade(
-            new(0.7f * size, Level - 0.1f, z),
+            new(0.85f * size, Level - 0.06f, z),
             new Vector3(2.3f, -0.3f, -0.7f) * size,
             breadth: 0.64f,
             thickness: 0.022f
@@ -197,15 +200,15 @@ public static class AnomBody
     }
 
     /// <summary>
-    /// A vane of the tail fan, one of three on each side: long, narrow and thin, and raised a little from its root, so
-    /// that the pairs open as a fan behind the body and, seen from behind, as a shallow V. The foremost reaches out
-    /// furthest to the side and the hindmost sweeps back beside the end of the tail, with open water between them.
+    /// A blade of the tail fan, one of three on each side: a broad, thin lobe raised a little from its root, so that
+    /// the pairs open as a fan behind the body and, seen from behind, as a shallow V. The foremost reaches out furthest
+    /// to the side and the hindmost sweeps back beside the end of the tail, each lapping a little over the next.
     /// </summary>
     private static Appendage Vane(int index) =>
         Blade(
             new(0.22f - 0.04f * index, Level + 0.04f, -3.8f - 0.3f * index),
             new(1.35f - 0.35f * index, 0.14f + 0.07f * index, -0.4f - 0.45f * index),
-            breadth: 0.21f - 0.01f * index,
+            breadth: 0.4f - 0.04f * index,
             thickness: 0.03f,
             roll: TailRoll,
             isBlunt: true

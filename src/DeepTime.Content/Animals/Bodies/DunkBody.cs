@@ -104,15 +104,16 @@ public static class DunkBody
                 // edge, which rises at the front, where the blades of the two sides meet, into one point as a beak
                 // does, the lower one's just behind the upper one's. The blades start ahead of the mouth's corners, so
                 // that they never cross the lining there, and the upper point ends above the chin with the mouth shut.
-                Teeth = new(Count: 16, From: 0.5f, Length: 0.11f, Radius: 0.07f)
+                Teeth = new(Count: 16, From: 0.5f, Length: 0.12f, Radius: 0.055f)
                 {
                     Fangs = 2,
-                    FangLength = 1.5f,
+                    FangLength = 1.4f,
                     IsFused = true,
                 },
             },
-            ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, -0.6f, 4.4f), 2.3f, Pectoral),
-            HindLimb = Limb.OfFin((-1.8f, 0.9f, 0.6f), (-3, -0.4f, 2.1f), 1.4f, FinShape.Lobe),
+            // The pectorals spread out and back nearly level, as a shark's do, so that their tips stay above the belly.
+            ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, 0.45f, 4.3f), 2.3f, Pectoral),
+            HindLimb = Limb.OfFin((-1.8f, 0.9f, 0.6f), (-3, 0.35f, 2), 1.4f, FinShape.Lobe),
             Fins =
             [
                 new((-1.5f, 3.9f), (-3.2f, 6.3f), 3.2f),

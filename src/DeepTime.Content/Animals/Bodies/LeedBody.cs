@@ -9,13 +9,22 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class LeedBody
 {
     /// <summary>How many rakers stand on each limb of a gill arch.</summary>
-    private const int Rakers = 6;
+    private const int Rakers = 7;
 
     /// <summary>
-    /// Where the gill arches stand at the back of the gape, just ahead of the corners of the mouth, one behind another
-    /// down the throat.
+    /// Where the gill arches stand deep in the gape, just ahead of the corners of the mouth, close one behind another
+    /// down the throat, so that the rakers bridging each to the next knit them into one sieve.
     /// </summary>
-    private static readonly float[] Arches = [0.28f, 0.34f, 0.4f, 0.46f];
+    private static readonly float[] Arches = [0.3f, 0.34f, 0.38f, 0.42f];
+
+    /// <summary>How far apart the arches stand, which each raker spans to reach the arch behind it.</summary>
+    private const float ArchSpacing = 0.04f;
+
+    /// <summary>
+    /// The girth of an arch, in shares of the head's length: a slender bar, little stouter than its rakers, for a
+    /// thick one tapers from its broad root into what reads as a fang.
+    /// </summary>
+    private const float ArchRadius = 0.006f;
 
     /// <summary>How far out from the midline the arches stand, along the walls of the throat.</summary>
     private const float ArchSide = 0.125f;
@@ -24,10 +33,13 @@ public static class LeedBody
     /// The rakers are pale, dull bone, so that their combs show against the red of the arches and the dark of the
     /// throat without the gloss of teeth.
     /// </summary>
-    private static Colour RakerColour => Colour.Hex(0xD8D0BE);
+    private static Colour RakerColour => Colour.Hex(0xC8BCA8);
 
-    /// <summary>The arches themselves are the dark red of gill flesh.</summary>
-    private static Colour ArchColour => Colour.Hex(0xA8463E);
+    /// <summary>
+    /// The arches themselves are the dark red of gill flesh, near the throat's own, so that they read as the frame the
+    /// rakers are set on rather than as teeth.
+    /// </summary>
+    private static Colour ArchColour => Colour.Hex(0x7E3430);
 
     /// <summary>
     /// A long, low head, shallower than the body behind it and tapering to a pointed snout: the roof runs down from the
@@ -100,9 +112,9 @@ public static class LeedBody
             {
                 Length = 12,
                 Seat = (0.04f, 0.01f),
-                // Deep bony jaws with thin lips, hinged far back at the gill cover, so that the gape runs the length
-                // of the head and opens tall, for straining the water of a whole shoal at each gulp.
-                Stoutness = 0.6f,
+                // Deep bony jaws with thin, hard lips, hinged far back at the gill cover, so that the gape runs the
+                // length of the head and opens tall, for straining the water of a whole shoal at each gulp.
+                Stoutness = 0.35f,
                 Squareness = 3.2f,
                 // The long lower jaw reaches past the snout, so that the mouth opens at the very front, never under it.
                 JawReach = 1.04f,
@@ -159,9 +171,10 @@ public static class LeedBody
                 // Their lower limbs, rising from the floor of the throat to meet them.
                 JawHorns = [.. Arches.SelectMany(z => Arch(z, isUpper: false))],
             },
-            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-3.4f, -1.3f, 11.5f), 4.2f, PectoralShape),
+            // The pectorals sweep out and back nearly level, so that their points stay above the line of the belly.
+            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-3.4f, -0.5f, 11.3f), 4.2f, PectoralShape),
             // Small pelvic fins under the belly, far behind the pectorals, as a bony fish's are.
-            HindLimb = Limb.OfFin((-2, 0.9f, 1.2f), (-4.6f, -0.2f, 2.4f), 1.6f, FinShape.Lobe),
+            HindLimb = Limb.OfFin((-2, 0.9f, 1.2f), (-4.6f, 0.5f, 2.4f), 1.6f, FinShape.Lobe),
             // A bony fish's small dorsal fin set far back, over a like anal fin near the tail, each swept back and
             // rounded at its tip rather than a shark's tall sickle near the middle of the back, and the forked tail.
             Fins =
@@ -182,10 +195,6 @@ public static class LeedBody
                     Depth = 0.3f,
                     Rounding = 0.15f,
                 },
-                // The sutures between the plates of the cover: the curved rear edge of the cheek bone ahead of it,
-                // and the line across the cover between its upper and lower plates.
-                new(0.05f, (10.2f, 6.4f), (9.3f, 5.3f), (9.1f, 4), (9.6f, 2.9f)) { Depth = 0.12f, Rounding = 0.3f },
-                new(0.03f, (6.4f, 4.4f), (7.4f, 4.3f), (8.5f, 4.35f)) { Depth = 0.1f, Rounding = 0.3f },
                 // The rear edge of the upper jawbone, a long plate over the corner of the mouth that narrows forward
                 // beneath the eye.
                 new(0.04f, (16.4f, 5.05f), (14.2f, 4.85f), (12.9f, 4.75f), (12.3f, 4.4f), (12.4f, 4))
@@ -198,7 +207,7 @@ public static class LeedBody
             // roof and under the throat the bone runs forward to the skull, as the plate's edge does.
             Armour = [(10.5f, 9), (8.6f, 6.9f), (7.2f, 6.2f), (6.3f, 4.9f), (6.4f, 3.5f), (7.4f, 2.6f), (9.5f, -0.5f)],
             // The hide gives up some of its triangles to the many gill rakers.
-            HideShare = 0.72f,
+            HideShare = 0.7f,
             // A dark blue-grey back over silvery-blue flanks and a white belly, the counter-shading of an open-water
             // fish, clouded a little but not banded or blotched as a shark's may be.
             Hide = new(Colour.Hex(0xF0F4F6), Colour.Hex(0xA4B8CA), Colour.Hex(0x1C2A3E), Colour.Hex(0x7A8EA2))
@@ -215,9 +224,8 @@ public static class LeedBody
 
     /// <summary>
     /// One limb of a gill arch: a bar of red flesh standing up the wall of the throat from its roof or floor, bowed
-    /// out towards the wall, with a comb of fine rakers along it that point in across the throat and a little forward,
-    /// against the water that streams back through them, reaching nearly to the midline, so that the combs of the two
-    /// sides make one sieve across the throat. Each limb reaches to about the middle of the gape
+    /// out towards the wall, with a comb of fine rakers along it that lean in and back to the arch behind, so that the
+    /// combs of all the arches cross into one mesh over the wall of the throat rather than standing in the gape as slats. Each limb reaches to about the middle of the gape
     /// there as the mouth opens to strain, so that the two meet end to end rather than cross as the jaw swings, and
     /// with the mouth shut each sinks into the other jaw.
     /// </summary>
@@ -230,17 +238,18 @@ public static class LeedBody
         var down = isUpper ? -1 : 1;
         var root = new Vector3(ArchSide, lip - down * 0.03f, z);
         var tip = new Vector3(ArchSide - 0.01f, lip + down * reach, z + 0.012f);
-        yield return new(root, tip, Radius: 0.015f)
+        yield return new(root, tip, Radius: ArchRadius)
         {
             Bow = new(0.012f, 0, 0),
             Colour = ArchColour,
-            Dome = 2,
+            // Square-ended, a bar rather than a fang.
+            Dome = 6,
             IsTooth = true,
         };
         for (var index = 0; index < Rakers; index++)
         {
             var along = Vector3.Lerp(root, tip, (index + 0.7f) / (Rakers + 0.4f)) + new Vector3(0.006f, 0, 0);
-            yield return new(along, along + new Vector3(-0.11f, 0, 0.03f), Radius: 0.009f)
+            yield return new(along, along + new Vector3(-0.05f, 0, -ArchSpacing), Radius: 0.005f)
             {
                 Colour = RakerColour,
                 Thickness = 0.5f,

@@ -144,10 +144,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const float LowerCuspBack = 0;
 
     /// <summary>
-    /// How much further in from its lip the lower of two shearing blades stands, in its teeth's radii, so that it
-    /// passes inside the upper one as the jaw shuts, the two faces sliding past each other as a pair of shears.
+    /// How much further in from its lip the lower of two shearing blades stands, in its teeth's radii: none, for the
+    /// lower jaw is narrower than the upper and passes inside it as it shuts, so that its blade is its own edge rather
+    /// than a bar standing in the mouth behind the lip.
     /// </summary>
-    private const float ShearInset = 1;
+    private const float ShearInset = 0;
 
     /// <summary>Half the breadth of a shearing blade's edge, as a share of its teeth's radius: all but a line.</summary>
     private const float KeenEdgeFlat = 0.04f;
@@ -563,8 +564,8 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             var share = station / (stations - 1f) * teeth.Reach;
             var front = teeth.Reach < 1 ? Scalar.SmoothStep(teeth.Reach, teeth.Reach - 0.2f, share) : 1;
             // Round the front of the jaw the blade draws further in from the lip, so that it stays beneath the snout
-            // and within the chin rather than standing out past them. The lower of two shearing blades stands further
-            // in all along, inside the upper one.
+            // and within the chin rather than standing out past them. The lower of two shearing blades stands as far
+            // in as its shear inset says.
             var isLowerShear = fangs > 0 && bite.Y > 0;
             var inset = teeth.Radius * (1 + 0.8f * Scalar.SmoothStep(0.7f, 1, share) + (isLowerShear ? ShearInset : 0));
             var gum = jaw.Gum(teeth.From, share, inset);
