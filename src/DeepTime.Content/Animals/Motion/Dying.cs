@@ -108,17 +108,18 @@ public static class Dying
     private const float LyingFan = 86;
 
     /// <summary>
-    /// Degrees that a four-legged animal's dead leg on the upper flank swings the same way as the one below it, but
-    /// less: swung towards each other, the upper fore and hind legs would meet in a heap over the middle of the belly.
+    /// Degrees that a four-legged animal's dead hind leg on the upper flank swings back the same way as the one below
+    /// it, but less: swung as far, it would come to rest on the lower foot, the two held together as in a crouch.
     /// </summary>
     private const float UpperFan = 30;
 
     /// <summary>
-    /// Degrees that a four-legged animal's dead foreleg on the upper flank swings forward: less than none, as it falls
-    /// back along the chest, since the neck comes down to the ground just ahead of the chest and a foreleg swung
-    /// forward as the lower one is would lie across the throat.
+    /// Degrees that a four-legged animal's dead foreleg on the upper flank swings forward: a little, so that it lies
+    /// out over the lower one, clear of the chest. Swung back along the chest, it would be seen end on, folded into the
+    /// belly, and swung as far forward as the lower one, it would lie across the throat, where the neck comes down to
+    /// the ground just ahead of the chest.
     /// </summary>
-    private const float UpperForeFan = -50;
+    private const float UpperForeFan = 20;
 
     /// <summary>
     /// The heights of the hips above the ground, in hip heights, between which a dead body lies too high for its tail to

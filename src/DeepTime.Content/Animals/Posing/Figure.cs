@@ -41,6 +41,7 @@ public sealed class Figure
         ];
         HipsOverTrunk = (skeleton.Root.Position.Y - body.Trunk[0].Centre.Y) / Height;
         TailDrop = DropToGround(body, skeleton);
+        HasTailWeapon = body.TailWeaponRadius > 0;
         HeadRise = body.Skull.Rise;
         HeadCrest = CrestOverSkull(body.Skull);
         CrestReach = CrestBehindSkull(body.Skull);
@@ -101,6 +102,9 @@ public sealed class Figure
 
     /// <summary>Degrees that the tail may drop at its root before its tip, or the weapon there, meets the ground.</summary>
     public float TailDrop { get; }
+
+    /// <summary>Whether a club or spikes stand out from the end of the tail, and so must be kept off the ground.</summary>
+    public bool HasTailWeapon { get; }
 
     /// <summary>How low an arm and the feathers that it carries reach at rest, in hip heights.</summary>
     public float ArmBottom { get; }

@@ -9,6 +9,9 @@ public static class Postures
     /// <summary>How much further the hips sink than the middle of the belly.</summary>
     private const float RumpSag = 0.04f;
 
+    /// <summary>Degrees that the end of a tail carrying a club or spikes curls up off the ground as the animal lies down.</summary>
+    private const float LyingWeaponLift = 18;
+
     /// <summary>
     /// How far above the ground a lying quadruped's elbow hangs at most, in forearm lengths, with its upper arm straight
     /// down, before it kneels on the forearm under its chest.
@@ -162,6 +165,9 @@ public static class Postures
             pose.RaiseShoulders(drop * (hind - fore) + 2 * RumpSag * hind);
         pose.Tail.Bend(lift: -14 * hind, spread: Spread.Base);
         pose.Tail.Bend(lift: -20 * hind, turn: 55 * hind * hind);
+        // Laid flat along the ground, a tail's club or spikes would be driven into it, so its end curls up clear.
+        if (figure.HasTailWeapon)
+            pose.Tail.Bend(lift: LyingWeaponLift * hind, spread: Spread.Tip);
         var (swing, fold) = ArmsAtRest(figure);
         pose.MoveArms(swing * fore, swing * fore, elbows: fold * fore);
         foreach (var foot in pose.Feet)
