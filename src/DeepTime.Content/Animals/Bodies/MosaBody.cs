@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Mosasaurus: a long, deep lizard's skull with conical teeth, four flippers, and a tail whose end bends down into the
+/// Mosasaurus: a long, low lizard's skull with conical teeth, four broad paddle flippers, and a tail whose end bends down into the
 /// lower lobe of a crescent fluke, with a smaller lobe of soft flesh above the bend.
 /// </summary>
 public static class MosaBody
@@ -45,8 +45,9 @@ public static class MosaBody
             ],
             // A long, lizard's chest, deepest just behind the flippers, that tapers back into the tail.
             Trunk = [new(0, 2.65f, 2.25f, 1.95f), new(4, 2.85f, 2.5f, 2.2f), new(7.8f, 2.85f, 2.25f, 1.95f)],
-            // The neck stays as thick as the back of the skull, so that the head grows from it without a collar.
-            Neck = [new(9.7f, 2.75f, 2.25f, 1.95f), new(11.2f, 2.7f, 2.3f, 1.95f)],
+            // The neck narrows to the back of the skull, so that the head grows from it without a collar and the line of
+            // the back runs on straight into the top of the skull.
+            Neck = [new(9.7f, 2.7f, 2.15f, 1.95f), new(11.2f, 2.5f, 1.95f, 1.85f)],
             Masses = [new(new(7.6f, 1.7f, 1.2f, 0.8f, 0.6f), new(6, 1.5f, 1.3f, 0.8f, 0.65f))],
             Skull = new()
             {
@@ -54,41 +55,34 @@ public static class MosaBody
                 Seat = (0.08f, 0.01f),
                 Squareness = 3.4f,
                 MouthCorner = 0.28f,
-                // A deep, flat-sided wedge, as broad and deep at the back as the neck it sits on, tapering in straight
-                // lines in both views to a short, blunt snout whose teeth run right to its tip; the lower jaw is deepest
-                // at its back, under the high eye.
+                // A long, low, narrow skull, as a monitor lizard's is, whose top runs in one straight line from the
+                // back of the skull down to the snout, with no rise over the eye; the lower jaw is deepest at its back.
                 Slices =
                 [
-                    new(0, 0.34f, 0, -0.355f, 0.28f),
-                    new(0.2f, 0.34f, 0, -0.36f, 0.265f),
-                    new(0.45f, 0.26f, -0.005f, -0.27f, 0.19f),
-                    new(0.7f, 0.18f, -0.012f, -0.18f, 0.12f),
-                    new(0.88f, 0.135f, -0.014f, -0.125f, 0.088f),
-                    new(1, 0.085f, -0.01f, -0.075f, 0.058f),
+                    new(0, 0.3f, 0, -0.31f, 0.27f),
+                    new(0.2f, 0.26f, 0, -0.28f, 0.235f),
+                    new(0.45f, 0.21f, -0.005f, -0.215f, 0.175f),
+                    new(0.7f, 0.16f, -0.01f, -0.145f, 0.118f),
+                    new(0.88f, 0.124f, -0.012f, -0.1f, 0.082f),
+                    new(1, 0.1f, -0.01f, -0.068f, 0.056f),
                 ],
                 Eye = (0.3f, 0.2f, 0.03f),
                 Iris = Colour.Hex(0xE8C84A),
-                // Heavy, round cones rather than a comb of blades.
-                Teeth = new(Count: 12, From: 0.3f, Length: 0.085f, Radius: 0.042f) { IsStout = true },
+                // Round cones of many sizes, new ones growing in beside old, set inside scaly lips.
+                Teeth = new(Count: 12, From: 0.3f, Length: 0.075f, Radius: 0.038f) { IsStout = true, Stagger = 0.6f },
                 Masses =
                 [
-                    // The ridge of bone over the eye, which stands out along the top of the side of the skull.
-                    new(
-                        new(0.16f, 0.27f, 0.2f, 0.035f, 0.04f),
-                        new(0.3f, 0.265f, 0.215f, 0.042f, 0.045f),
-                        new(0.44f, 0.22f, 0.17f, 0.03f, 0.035f)
-                    ),
-                    // The jaw muscles, bulging from the temple behind and below the eye.
-                    new(new(0.02f, 0.13f, 0.245f, 0.11f, 0.06f), new(0.18f, 0.1f, 0.24f, 0.08f, 0.045f)),
-                    new(new(0.62f, 0.13f, 0.035f, 0.012f, 0.013f), new(0.78f, 0.1f, 0.028f, 0.012f, 0.013f))
+                    // The jaw muscles, filling the temple behind and below the eye without rising over the skull's top.
+                    new(new(0.03f, 0.1f, 0.23f, 0.09f, 0.05f), new(0.17f, 0.09f, 0.21f, 0.07f, 0.04f)),
+                    new(new(0.62f, 0.165f, 0.035f, 0.012f, 0.013f), new(0.78f, 0.135f, 0.028f, 0.012f, 0.013f))
                     {
                         IsHollow = true,
                     },
                 ],
-                JawMasses = [new(new(0.14f, -0.13f, 0.12f, 0.1f, 0.07f), new(0.4f, -0.1f, 0.1f, 0.06f, 0.045f))],
+                JawMasses = [new(new(0.14f, -0.11f, 0.11f, 0.09f, 0.06f), new(0.4f, -0.09f, 0.09f, 0.05f, 0.04f))],
             },
-            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.5f), (1.8f, -1.2f, 7.5f), 3.8f, Flipper),
-            HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-7.8f, -0.2f, 5.6f), 3.1f, Flipper),
+            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.5f), (1.9f, -1.4f, 7.8f), 5.2f, Flipper),
+            HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-8.8f, -0.5f, 6.6f), 4, Flipper),
             Fins = [Fluke],
             Hide = new(Colour.Hex(0xE6E4D0), Colour.Hex(0x58808A), Colour.Hex(0x1C303E), Colour.Hex(0x6E9488))
             {

@@ -5,12 +5,6 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>Pachycephalosaurus: a dome of bone in a crown of knobs, over a small beak, a broad belly and a stiff tail.</summary>
 public static class PachyBody
 {
-    /// <summary>
-    /// The knobs are bone under a thin skin, a little paler than the face about them rather than bare and white, so
-    /// that they read as nodes of the skull and not as lumps stuck on it.
-    /// </summary>
-    private static readonly Colour Bone = Colour.Hex(0xA08A7C);
-
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -100,19 +94,16 @@ public static class PachyBody
                     },
                     new(new(0.24f, 0.04f, 0.23f, 0.07f, 0.06f), new(0.52f, 0.04f, 0.17f, 0.04f, 0.04f)),
                     new(new Section(0.83f, 0.08f, 0.108f, 0.028f, 0.028f)) { IsHollow = true },
-                ],
-                Horns =
-                [
                     .. Enumerable.Range(0, RimKnobs).Select(RimKnob),
                     // Low bosses of bone in a cluster on top of the snout, from before the dome to above the
-                    // nostrils, rooted in its skin so that they rise out of it.
-                    Boss(new(0.035f, 0.37f, 0.67f), 0.06f),
-                    Boss(new(0.115f, 0.335f, 0.69f), 0.052f),
-                    Boss(new(0.01f, 0.34f, 0.735f), 0.056f),
-                    Boss(new(0.09f, 0.31f, 0.76f), 0.05f),
-                    Boss(new(0.035f, 0.28f, 0.8f), 0.052f),
-                    Boss(new(0.1f, 0.25f, 0.82f), 0.044f),
-                    Boss(new(0.015f, 0.25f, 0.855f), 0.046f),
+                    // nostrils, swelling out of its skin.
+                    Knob(new(0.035f, 0.37f, 0.67f), 0.055f),
+                    Knob(new(0.115f, 0.335f, 0.69f), 0.05f),
+                    Knob(new(0.01f, 0.34f, 0.735f), 0.052f),
+                    Knob(new(0.09f, 0.31f, 0.76f), 0.048f),
+                    Knob(new(0.035f, 0.28f, 0.8f), 0.05f),
+                    Knob(new(0.1f, 0.25f, 0.82f), 0.044f),
+                    Knob(new(0.015f, 0.25f, 0.855f), 0.046f),
                 ],
             },
             // Stout legs set wide apart under the broad hips.
@@ -168,30 +159,32 @@ public static class PachyBody
 
     /// <summary>
     /// A knob of the row along the rim of the shelf, evenly spaced round it from beside the midline at the back to
-    /// over the eye, all of a size and set edge to edge: blunt spikes at the back, turning to rounded knobs at the
-    /// sides. The row falls as it runs forward along the foot of the dome, so that it rims the eye's socket rather than
+    /// over the eye, set edge to edge, a little larger at the back than along the sides.
+    /// The row falls as it runs forward along the foot of the dome, so that it rims the eye's socket rather than
     /// ringing the dome as the edge of a cap would.
     /// </summary>
-    private static Horn RimKnob(int index)
+    private static Mass RimKnob(int index)
     {
         var share = index / (RimKnobs - 1f);
         var (sin, cos) = MathF.SinCos(float.Lerp(RimFrom, RimTo, share) * Angle.ToRadians);
-        var root = new Vector3(0.4f * sin, 0.35f - 0.05f * share, 0.12f - 0.36f * cos);
-        var outward = new Vector3(sin, 0, -cos) * 0.085f + new Vector3(0, 0.025f, 0);
-        return index < 3 ? Spike(root, outward * 1.15f, 0.047f) : Knob(root, outward, 0.044f);
+        var outward = new Vector3(sin, 0.25f, -cos);
+        var root = new Vector3(0.4f * sin, 0.35f - 0.05f * share, 0.12f - 0.36f * cos) + outward * RimKnobOffset;
+        return Knob(root, index < 3 ? 0.055f : 0.05f);
     }
 
-    /// <summary>A short spike of bone.</summary>
-    private static Horn Spike(Vector3 root, Vector3 reach, float radius) =>
-        new(root, root + reach, radius) { Colour = Bone };
+    /// <summary>
+    /// How far out from the rim of the shelf a knob's centre sits, in skull lengths: it is sunk in the shelf for most
+    /// of its girth, so that only a low cap rises out of it.
+    /// </summary>
+    private const float RimKnobOffset = 0.012f;
 
-    /// <summary>A low, broad boss of bone that barely stands out of the skin.</summary>
-    private static Horn Boss(Vector3 root, float radius) =>
-        Knob(root, new(0, radius * 0.9f, radius * 0.3f), radius) with
-        {
-            Dome = 1.6f,
-        };
+    /// <summary>
+    /// A rounded node of bone grown in the skin, blended into the surface about it so that its foot spreads into the
+    /// skin rather than meeting it at a rim.
+    /// </summary>
+    private static Mass Knob(Vector3 centre, float radius) =>
+        new(new Section(centre, radius, radius)) { Softness = KnobBlend };
 
-    /// <summary>A rounded node of bone.</summary>
-    private static Horn Knob(Vector3 root, Vector3 reach, float radius) => Spike(root, reach, radius) with { Dome = 2 };
+    /// <summary>How far a knob's blend into the skin spreads, as a share of its girth.</summary>
+    private const float KnobBlend = 0.45f;
 }

@@ -19,6 +19,15 @@ public static class PachyMotion
     /// <summary>Degrees that a dead head rolls further on to its cheek than the neck lays it.</summary>
     private const float DeadHeadRoll = -25;
 
+    /// <summary>The share of the way down to the ground that a feeding head is lowered by stooping.</summary>
+    private const float FeedingReach = 0.98f;
+
+    /// <summary>
+    /// Degrees that the end of a feeding neck is lifted from where the stoop bows it, and that the head's nose is raised.
+    /// </summary>
+    private const float FeedingNeckReach = 12,
+        FeedingHeadRaise = 10;
+
     /// <summary>The ground a side-step covers in a cycle, as a share of a walking stride.</summary>
     private const float SideStep = 0.5f;
 
@@ -130,7 +139,9 @@ public static class PachyMotion
 
     private static StatePlan[] Needs(Figure figure) =>
         [
-            .. Feeding.Eating(figure, Pachy.Def.Idles.Eat, stoop: 0.93f * Postures.StoopToGround(figure)),
+            .. Feeding
+                .Eating(figure, Pachy.Def.Idles.Eat, stoop: FeedingReach * Postures.StoopToGround(figure))
+                .Select(course => course.And((pose, _) => ReachOut(pose))),
             Feeding.Drinking(figure, Pachy.Def.Idles.Drink),
             .. Resting.Straight(figure, "ToSleep", Pachy.Def.Idles.Sleep, getUp: "ToSleep-", death: "Die"),
             Resting.GettingUp(figure, "ToSleep-", fromSleep: true),
@@ -144,6 +155,19 @@ public static class PachyMotion
                     }
                 ),
         ];
+
+    /// <summary>
+    /// Bowed to the ground by the usual stoop, the short neck folds the heavy domed head back under it into the chest,
+    /// with the beak pushed into the ground. So the end of the neck is carried out forward rather than curled under,
+    /// and the head lifts its nose, so that the neck bows forward and down and the beak rests on the ground out ahead
+    /// of the arms, with the dome clear of the chest. Lifting the neck from its root instead would heave the skin over
+    /// the shoulders up into a lump.
+    /// </summary>
+    private static void ReachOut(Pose pose)
+    {
+        pose.Neck.Bend(lift: FeedingNeckReach, spread: Posing.Spread.Tip);
+        pose.Head.Bend(lift: FeedingHeadRaise);
+    }
 
     /// <summary>
     /// The short neck brings the head down to the ground steeply, so that it would stand on its nose with the dome
