@@ -12,6 +12,8 @@ public static class OlorotitanBody
             // A deep neck, longer than any other duck-bill's for the extra bones in it, that rises from the shoulders
             // in an S: low and forward at its root, steep in its middle and bending forward again under the head, and
             // broad up to the head, so that from behind it carries the crest on a stout stem rather than a thin one.
+            // The crest's thick foot costs a share of the hide.
+            HideShare = 0.92f,
             Neck =
             [
                 new(6.6f, 4.6f, 1.26f, 0.86f),
@@ -69,11 +71,10 @@ public static class OlorotitanBody
                         IsHollow = true,
                     },
                     new(
-                        new Section(0.72f, 0.1f, 0.055f, 0.08f),
-                        new Section(0.5f, 0.26f, 0.09f, 0.12f),
-                        new Section(0.3f, 0.42f, 0.11f, 0.15f),
-                        new Section(0.1f, 0.44f, 0.1f, 0.14f),
-                        new Section(-0.08f, 0.36f, 0.07f, 0.1f)
+                        new Section(0.72f, 0.08f, 0.05f, 0.07f),
+                        new Section(0.5f, 0.18f, 0.07f, 0.11f),
+                        new Section(0.28f, 0.3f, 0.08f, 0.15f),
+                        new Section(0.08f, 0.27f, 0.07f, 0.12f)
                     )
                     {
                         Softness = 0.8f,
@@ -118,13 +119,10 @@ public static class OlorotitanBody
                     // broadest where it leaves the roof and narrowing up into the faces of the blade, so that the crest
                     // swells out of the head rather than standing on it as a plate.
                     new(
-                        new((0.78f, 0.02f), (0.77f, 0.22f), 0.05f),
-                        new((0.65f, 0), (0.6f, 0.42f), 0.1f),
+                        new((0.75f, 0.01f), (0.72f, 0.3f), 0.07f),
                         new((0.5f, -0.02f), (0.42f, 0.55f), 0.14f),
-                        new((0.35f, -0.04f), (0.24f, 0.62f), 0.17f),
-                        new((0.2f, -0.04f), (0.05f, 0.62f), 0.17f),
-                        new((0.06f, -0.02f), (-0.15f, 0.55f), 0.15f),
-                        new((-0.06f, 0.02f), (-0.4f, 0.42f), 0.11f),
+                        new((0.27f, -0.04f), (0.14f, 0.62f), 0.17f),
+                        new((0.03f, -0.02f), (-0.2f, 0.53f), 0.14f),
                         new((-0.12f, 0.08f), (-0.55f, 0.28f), 0.06f)
                     )
                     {
