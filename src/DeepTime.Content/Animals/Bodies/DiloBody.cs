@@ -63,19 +63,19 @@ public static class DiloBody
                     // edges, from over the nostril to just behind the eye. Each is a low half moon in side view, little
                     // more than half as tall as the snout is deep and thin as a blade, so that the pair reads as two
                     // plates rather than a cushion over the skull: it rises in a long, low curve from the front, is
-                    // tallest over the middle of the snout and curves down again over the eye. Each leans outward, and
-                    // they stand wider apart over the broad back of the skull, so that a gap opens between them and
+                    // tallest over the middle of the snout and curves down again over the eye. Each stands nearly upright,
+                    // leaning only a little outward, and they stand wider apart over the broad back of the skull, so that a gap opens between them and
                     // the sky shows between them from the front and behind.
                     new(
                         new(new Vector3(0.052f, 0.1f, 0.92f), new(0.054f, 0.118f, 0.918f), 0.002f),
-                        new(new Vector3(0.056f, 0.112f, 0.86f), new(0.066f, 0.19f, 0.85f), 0.002f),
-                        new(new Vector3(0.062f, 0.132f, 0.77f), new(0.082f, 0.26f, 0.755f), 0.002f),
-                        new(new Vector3(0.068f, 0.155f, 0.66f), new(0.096f, 0.315f, 0.64f), 0.002f),
-                        new(new Vector3(0.074f, 0.18f, 0.55f), new(0.106f, 0.34f, 0.53f), 0.002f),
-                        new(new Vector3(0.078f, 0.2f, 0.45f), new(0.11f, 0.34f, 0.43f), 0.002f),
-                        new(new Vector3(0.08f, 0.215f, 0.37f), new(0.108f, 0.31f, 0.35f), 0.002f),
-                        new(new Vector3(0.081f, 0.225f, 0.3f), new(0.1f, 0.27f, 0.28f), 0.002f),
-                        new(new Vector3(0.081f, 0.228f, 0.25f), new(0.088f, 0.24f, 0.235f), 0.002f)
+                        new(new Vector3(0.056f, 0.112f, 0.86f), new(0.062f, 0.19f, 0.85f), 0.002f),
+                        new(new Vector3(0.062f, 0.132f, 0.77f), new(0.072f, 0.26f, 0.755f), 0.002f),
+                        new(new Vector3(0.068f, 0.155f, 0.66f), new(0.082f, 0.315f, 0.64f), 0.002f),
+                        new(new Vector3(0.074f, 0.18f, 0.55f), new(0.09f, 0.34f, 0.53f), 0.002f),
+                        new(new Vector3(0.078f, 0.2f, 0.45f), new(0.094f, 0.34f, 0.43f), 0.002f),
+                        new(new Vector3(0.08f, 0.215f, 0.37f), new(0.096f, 0.31f, 0.35f), 0.002f),
+                        new(new Vector3(0.081f, 0.225f, 0.3f), new(0.092f, 0.27f, 0.28f), 0.002f),
+                        new(new Vector3(0.081f, 0.228f, 0.25f), new(0.085f, 0.24f, 0.235f), 0.002f)
                     )
                     {
                         // A few faint rays run up the blade, as the grain of a thin plate of bone does.
