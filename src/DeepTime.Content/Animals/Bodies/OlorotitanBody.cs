@@ -9,11 +9,11 @@ public static class OlorotitanBody
         ParaBody.Plan with
         {
             Name = "Olorotitan",
+            // The crest's thick foot costs a share of the hide.
+            HideShare = 0.92f,
             // A deep neck, longer than any other duck-bill's for the extra bones in it, that rises from the shoulders
             // in an S: low and forward at its root, steep in its middle and bending forward again under the head, and
             // broad up to the head, so that from behind it carries the crest on a stout stem rather than a thin one.
-            // The crest's thick foot costs a share of the hide.
-            HideShare = 0.92f,
             Neck =
             [
                 new(6.6f, 4.6f, 1.26f, 0.86f),
