@@ -59,24 +59,23 @@ public static class DiloBody
                 ],
                 Ornaments =
                 [
-                    // One of the two thin, flat crests, which stand on the roof of the snout and skull, inside its
-                    // edges, from over the nostril to behind the eye. Each is a half moon in side view, about as tall
-                    // as the snout is deep and thin as a blade, so that the pair reads as two plates rather than a
-                    // cushion: it rises in a long, low curve from the front, is tallest before the eye and curves down
-                    // again over it to a short spur swept back behind it, so that its back is a curve rather than a
-                    // cut edge. Each leans outward, and they stand wider apart over the broad back of the skull, so
-                    // that a gap opens between them and the sky shows between them from the front and behind.
+                    // One of the two thin, flat crests, which stand low along the roof of the snout, inside its
+                    // edges, from over the nostril to just behind the eye. Each is a low half moon in side view, little
+                    // more than half as tall as the snout is deep and thin as a blade, so that the pair reads as two
+                    // plates rather than a cushion over the skull: it rises in a long, low curve from the front, is
+                    // tallest over the middle of the snout and curves down again over the eye. Each stands nearly upright,
+                    // leaning only a little outward, and they stand wider apart over the broad back of the skull, so that a gap opens between them and
+                    // the sky shows between them from the front and behind.
                     new(
-                        new(new Vector3(0.055f, 0.1f, 0.92f), new(0.057f, 0.125f, 0.918f), 0.002f),
-                        new(new Vector3(0.058f, 0.113f, 0.87f), new(0.068f, 0.23f, 0.859f), 0.002f),
-                        new(new Vector3(0.063f, 0.137f, 0.77f), new(0.088f, 0.33f, 0.753f), 0.002f),
-                        new(new Vector3(0.069f, 0.165f, 0.64f), new(0.104f, 0.42f, 0.619f), 0.002f),
-                        new(new Vector3(0.076f, 0.196f, 0.5f), new(0.116f, 0.47f, 0.478f), 0.002f),
-                        new(new Vector3(0.08f, 0.221f, 0.37f), new(0.122f, 0.48f, 0.348f), 0.002f),
-                        new(new Vector3(0.081f, 0.234f, 0.27f), new(0.12f, 0.45f, 0.252f), 0.002f),
-                        new(new Vector3(0.081f, 0.239f, 0.19f), new(0.112f, 0.4f, 0.168f), 0.002f),
-                        new(new Vector3(0.081f, 0.238f, 0.14f), new(0.094f, 0.31f, 0.112f), 0.002f),
-                        new(new Vector3(0.081f, 0.236f, 0.11f), new(0.083f, 0.245f, 0.09f), 0.002f)
+                        new(new Vector3(0.052f, 0.1f, 0.92f), new(0.054f, 0.118f, 0.918f), 0.002f),
+                        new(new Vector3(0.056f, 0.112f, 0.86f), new(0.062f, 0.19f, 0.85f), 0.002f),
+                        new(new Vector3(0.062f, 0.132f, 0.77f), new(0.072f, 0.26f, 0.755f), 0.002f),
+                        new(new Vector3(0.068f, 0.155f, 0.66f), new(0.082f, 0.315f, 0.64f), 0.002f),
+                        new(new Vector3(0.074f, 0.18f, 0.55f), new(0.09f, 0.34f, 0.53f), 0.002f),
+                        new(new Vector3(0.078f, 0.2f, 0.45f), new(0.094f, 0.34f, 0.43f), 0.002f),
+                        new(new Vector3(0.08f, 0.215f, 0.37f), new(0.096f, 0.31f, 0.35f), 0.002f),
+                        new(new Vector3(0.081f, 0.225f, 0.3f), new(0.092f, 0.27f, 0.28f), 0.002f),
+                        new(new Vector3(0.081f, 0.228f, 0.25f), new(0.085f, 0.24f, 0.235f), 0.002f)
                     )
                     {
                         // A few faint rays run up the blade, as the grain of a thin plate of bone does.

@@ -36,37 +36,38 @@ public static class DimeBody
             Horns = [.. Enumerable.Range(0, Spines).Select(Spine)],
             Skull = new()
             {
-                // Tall and slab-sided, with the eye high and far back, and the edge of the upper jaw bowed down over
-                // the canines and stepped up in front of them.
-                Length = 3.3f,
+                // Tall, narrow and slab-sided, deep even at the snout, with the eye high and far back, and the edge of
+                // the upper jaw bowed down over the canines and stepped sharply up in front of them.
+                Length = 3.05f,
                 Pitch = 8,
                 Seat = (0.12f, 0.08f),
-                Squareness = 2.7f,
+                Squareness = 2.3f,
                 Stoutness = 0.55f,
                 JawWidth = 0.86f,
                 MouthCorner = 0.3f,
                 Slices =
                 [
-                    new(0, 0.34f, -0.02f, -0.27f, 0.108f),
-                    new(0.24f, 0.48f, 0, -0.29f, 0.104f),
-                    new(0.5f, 0.42f, -0.06f, -0.26f, 0.088f),
-                    new(0.7f, 0.35f, -0.15f, -0.27f, 0.078f),
-                    new(0.82f, 0.3f, -0.02f, -0.23f, 0.07f),
-                    new(1, 0.2f, -0.08f, -0.19f, 0.06f),
+                    new(0, 0.43f, -0.02f, -0.27f, 0.09f),
+                    new(0.24f, 0.47f, 0, -0.29f, 0.084f),
+                    new(0.5f, 0.43f, -0.06f, -0.26f, 0.07f),
+                    new(0.7f, 0.38f, -0.16f, -0.27f, 0.062f),
+                    new(0.81f, 0.34f, 0.01f, -0.23f, 0.055f),
+                    new(0.93f, 0.3f, -0.03f, -0.2f, 0.05f),
+                    new(1, 0.21f, -0.06f, -0.16f, 0.04f),
                 ],
-                Notch = new(Z: 0.84f, Length: 0.08f, Height: 0.03f),
+                Notch = new(Z: 0.82f, Length: 0.1f, Height: 0.05f),
                 Eye = (0.3f, 0.33f, 0.05f),
                 Iris = Colour.Hex(0xF0C030),
                 Teeth = new(Count: 9, From: 0.38f, Length: 0.05f, Radius: 0.022f),
                 Masses =
                 [
                     // The one opening low behind the eye, the nostril, and the bone that swells over the canine's root.
-                    new(new(0.08f, 0.14f, 0.15f, 0.085f, 0.04f), new(0.16f, 0.1f, 0.145f, 0.06f, 0.035f))
+                    new(new(0.08f, 0.14f, 0.125f, 0.085f, 0.034f), new(0.16f, 0.1f, 0.12f, 0.06f, 0.03f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.94f, 0.1f, 0.062f, 0.03f, 0.032f)) { IsHollow = true },
-                    new(new(0.6f, 0.02f, 0.08f, 0.05f, 0.024f), new(0.71f, -0.06f, 0.076f, 0.045f, 0.02f))
+                    new(new Section(0.94f, 0.12f, 0.05f, 0.03f, 0.028f)) { IsHollow = true },
+                    new(new(0.6f, 0.02f, 0.06f, 0.04f, 0.016f), new(0.71f, -0.06f, 0.058f, 0.036f, 0.014f))
                     {
                         Softness = 0.7f,
                     },
@@ -75,11 +76,11 @@ public static class DimeBody
                 // lower jaw rather than hanging below it; the teeth before and behind them are small.
                 Horns =
                 [
-                    Fang(0.72f, x: 0.074f, root: -0.1f, length: 0.14f),
-                    Fang(0.665f, x: 0.078f, root: -0.1f, length: 0.085f),
-                    Fang(0.95f, x: 0.046f, root: -0.06f, length: 0.02f),
+                    Fang(0.72f, x: 0.06f, root: -0.11f, length: 0.085f),
+                    Fang(0.665f, x: 0.063f, root: -0.11f, length: 0.05f),
+                    Fang(0.95f, x: 0.037f, root: -0.05f, length: 0.02f),
                 ],
-                JawMasses = [new(new(0.14f, -0.14f, 0.085f, 0.1f, 0.045f), new(0.4f, -0.14f, 0.075f, 0.055f, 0.03f))],
+                JawMasses = [new(new(0.14f, -0.14f, 0.07f, 0.1f, 0.038f), new(0.4f, -0.14f, 0.062f, 0.055f, 0.026f))],
             },
             // The thigh and the upper arm reach out sideways, nearly level, and the shin and forearm drop from a knee
             // and an elbow bent out beside the body.
@@ -130,9 +131,10 @@ public static class DimeBody
     /// <summary>How far each spine leans towards its end of the sail, for each unit of its height.</summary>
     private const float SpineFan = 0.12f;
 
-    // The spines are buried this deep, and stand only this far above the skin stretched nearly to their tips.
+    // The spines are buried this deep, and the skin runs on this far past their tips, so that its edge is one
+    // scalloped rim rather than a row of bare spikes.
     private const float SpineRoot = 0.35f;
-    private const float SpineProud = 0.28f;
+    private const float SkinPastSpine = 0.1f;
 
     /// <summary>How far the skin's edge dips between two spines, as a share of their height.</summary>
     private const float Scallop = 0.07f;
@@ -153,7 +155,7 @@ public static class DimeBody
         return (root, new(0, BackAt(z) + height, z + SpineFan * (share - 0.5f) * 2 * height));
     }
 
-    /// <summary>A neural spine, thickest at its root, whose tip stands a little above the skin.</summary>
+    /// <summary>A neural spine, thickest at its root, whose tip lies just within the edge of the skin.</summary>
     private static Horn Spine(int index)
     {
         var share = index / (Spines - 1f);
@@ -165,14 +167,14 @@ public static class DimeBody
         };
     }
 
-    /// <summary>Thin skin stretched between the spines, along each short of its tip, and dipping between each two.</summary>
+    /// <summary>Thin skin stretched between the spines, along each to a little past its tip, and dipping between each two.</summary>
     private static Ornament Sail =>
         new([.. Enumerable.Range(0, Spines).Select(SkinRib)]) { Rays = Spines - 1, Scallop = Scallop };
 
     private static Rib SkinRib(int index)
     {
         var (root, tip) = SpineAt(index / (Spines - 1f));
-        return new(root, root + (tip - root) * (1 - SpineProud / (tip.Y - root.Y)), SkinThickness);
+        return new(root, root + (tip - root) * (1 + SkinPastSpine / (tip.Y - root.Y)), SkinThickness);
     }
 
     /// <summary>A canine-like tooth that hangs from the edge of the upper jaw, its root buried in the gum.</summary>

@@ -9,6 +9,8 @@ public static class OlorotitanBody
         ParaBody.Plan with
         {
             Name = "Olorotitan",
+            // The crest's thick foot costs a share of the hide.
+            HideShare = 0.92f,
             // A deep neck, longer than any other duck-bill's for the extra bones in it, that rises from the shoulders
             // in an S: low and forward at its root, steep in its middle and bending forward again under the head, and
             // broad up to the head, so that from behind it carries the crest on a stout stem rather than a thin one.
@@ -95,10 +97,10 @@ public static class OlorotitanBody
                     // follow the struts of bone that fan out through it.
                     new(
                         new((0.8f, 0.05f), (0.79f, 0.15f), 0.05f),
-                        new((0.7f, 0.05f), (0.64f, 0.34f), 0.09f),
-                        new((0.6f, 0.05f), (0.5f, 0.53f), 0.12f),
-                        new((0.5f, 0.06f), (0.33f, 0.72f), 0.15f),
-                        new((0.41f, 0.08f), (0.13f, 0.89f), 0.16f),
+                        new((0.7f, 0.05f), (0.66f, 0.42f), 0.09f),
+                        new((0.6f, 0.05f), (0.52f, 0.62f), 0.12f),
+                        new((0.5f, 0.06f), (0.36f, 0.8f), 0.15f),
+                        new((0.41f, 0.08f), (0.16f, 0.94f), 0.16f),
                         new((0.33f, 0.09f), (-0.12f, 0.99f), 0.165f),
                         new((0.25f, 0.09f), (-0.4f, 1.08f), 0.165f),
                         new((0.18f, 0.09f), (-0.68f, 1.15f), 0.155f),
@@ -106,12 +108,25 @@ public static class OlorotitanBody
                         new((0.07f, 0.09f), (-1.16f, 1.13f), 0.12f),
                         new((0.03f, 0.1f), (-1.33f, 0.94f), 0.11f),
                         new((0f, 0.12f), (-1.39f, 0.66f), 0.1f),
-                        new((-0.04f, 0.14f), (-1.34f, 0.38f), 0.08f),
-                        new((-0.08f, 0.17f), (-1f, 0.16f), 0.05f)
+                        new((-0.04f, 0.14f), (-1.36f, 0.3f), 0.08f),
+                        new((-0.08f, 0.17f), (-0.98f, 0.08f), 0.05f)
                     )
                     {
                         Rays = 3,
                         Bluntness = 0.45f,
+                    },
+                    // The blade's foot: a thick wedge of bone along the whole roof of the skull, rooted deep in it,
+                    // broadest where it leaves the roof and narrowing up into the faces of the blade, so that the crest
+                    // swells out of the head rather than standing on it as a plate.
+                    new(
+                        new((0.75f, 0.01f), (0.72f, 0.3f), 0.07f),
+                        new((0.5f, -0.02f), (0.42f, 0.55f), 0.14f),
+                        new((0.27f, -0.04f), (0.14f, 0.62f), 0.17f),
+                        new((0.03f, -0.02f), (-0.2f, 0.53f), 0.14f),
+                        new((-0.12f, 0.08f), (-0.55f, 0.28f), 0.06f)
+                    )
+                    {
+                        Bluntness = 0.5f,
                     },
                 ],
             },

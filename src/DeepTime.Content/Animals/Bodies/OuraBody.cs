@@ -28,13 +28,15 @@ public static class OuraBody
             Masses = [Kin.Masses[1], new(new(3.7f, 5.3f, 0.8f, 0.45f, 0.35f), new(5, 4.2f, 0.8f, 0.62f, 0.45f))],
             // The sail stands on the tall spines of the back and hips: a low, long ridge, thick where the spines leave
             // the back and thinning to its rim, that rises steeply behind the shoulders, runs on nearly level over the
-            // back and hips, little more than half as tall as the body is deep, and dies away over the first third of
-            // the tail.
+            // back and hips, little more than half as tall as the body is deep, and sinks gently onto the tail, whose
+            // spines shorten one after another, until it is only a low keel along the top of it well behind the hips.
             Ornaments =
             [
                 new(
-                    new((-5.6f, 5), (-5.8f, 6.15f), 0.1f),
-                    new((-4.4f, 4.9f), (-4.6f, 7.3f), 0.22f),
+                    new((-8.8f, 5.1f), (-8.9f, 5.68f), 0.05f),
+                    new((-7.4f, 5.2f), (-7.5f, 6.3f), 0.1f),
+                    new((-6, 5.25f), (-6.1f, 6.9f), 0.17f),
+                    new((-4.5f, 5.05f), (-4.65f, 7.45f), 0.25f),
                     new((-2.8f, 4.6f), (-3, 7.95f), 0.36f),
                     new((-0.8f, 4.25f), (-0.9f, 8.3f), 0.46f),
                     new((1.3f, 3.75f), (1.3f, 8.25f), 0.48f),

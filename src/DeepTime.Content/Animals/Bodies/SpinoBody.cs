@@ -41,15 +41,17 @@ public static class SpinoBody
             Ornaments =
             [
                 Sail,
-                // The fin of the tail.
+                // The fin of the tail, which carries on from the low end of the sail behind the hips and deepens
+                // steadily along the tail, above and below, to its greatest two thirds of the way to the tip, as the
+                // tail's spines and chevrons lengthen; it narrows only near the tip.
                 new(
-                    new((-18.3f, 5.27f), (-18.3f, 5.47f), 0.04f),
-                    new((-16.6f, 4.52f), (-16.9f, 6.37f), 0.09f),
-                    new((-14, 4.07f), (-14.3f, 7.07f), 0.15f),
-                    new((-11, 3.92f), (-11.2f, 7.42f), 0.2f),
-                    new((-8, 4.07f), (-8, 7.47f), 0.24f),
-                    new((-5.5f, 4.47f), (-5.5f, 7.57f), 0.22f),
-                    new((-3.4f, 5.27f), (-3.4f, 7.37f), 0.14f)
+                    new((-7.2f, 4.25f), (-7.3f, 6.55f), 0.05f),
+                    new((-8.6f, 4.15f), (-8.7f, 6.95f), 0.08f),
+                    new((-10.5f, 3.95f), (-10.6f, 7.3f), 0.11f),
+                    new((-13, 3.7f), (-13.1f, 7.85f), 0.13f),
+                    new((-15.2f, 3.7f), (-15.4f, 8.05f), 0.13f),
+                    new((-17, 4.15f), (-17.2f, 7.2f), 0.1f),
+                    new((-18.4f, 5.1f), (-18.5f, 5.75f), 0.05f)
                 ),
             ],
             Horns = [.. Enumerable.Range(0, Spines).Select(Spine)],
@@ -130,14 +132,14 @@ public static class SpinoBody
     /// <summary>
     /// The sail's outline, as the spines' roots on the back, the skin's height on them and the spines' girth. It rises low from the base
     /// of the neck to a first peak over the shoulders, dips a little over the middle of the back, rises to its greatest
-    /// over the hips, and falls from there into the fin of the tail, whose front it overlaps so that the two are one
-    /// crest along the back.
+    /// over the hips, and falls from there in a long curve to its lowest behind them, where the fin of the tail begins
+    /// at its height, so that the two are one crest along the back.
     /// </summary>
     private static Rib[] Outline =>
         [
-            new((-8.2f, 5.1f), (-8.3f, 7.15f), 0.18f),
-            new((-6, 5.07f), (-6.1f, 8.2f), 0.24f),
-            new((-3.7f, 4.8f), (-3.8f, 11.4f), 0.32f),
+            new((-8.2f, 5.1f), (-8.3f, 6.95f), 0.18f),
+            new((-6, 5.07f), (-6.1f, 8.7f), 0.24f),
+            new((-3.7f, 4.8f), (-3.8f, 11.1f), 0.32f),
             new((-1.3f, 4.2f), (-1.4f, 12.7f), 0.38f),
             new((1, 4.07f), (1, 11.7f), 0.38f),
             new((3.2f, 4.07f), (3.2f, 12.3f), 0.38f),
@@ -150,8 +152,8 @@ public static class SpinoBody
     /// <summary>A spine under every rib of the outline.</summary>
     private const int Spines = 10;
 
-    /// <summary>How far each spine's rounded tip stands clear of the skin stretched between them.</summary>
-    private const float SpineProud = 0.55f;
+    /// <summary>How far short of the skin's edge each spine's rounded tip stops, so that skin, not bare bone, makes the rim.</summary>
+    private const float SpineInset = 0.35f;
 
     /// <summary>How far the skin's edge dips between two spines, as a share of their height.</summary>
     private const float Scallop = 0.06f;
@@ -170,12 +172,12 @@ public static class SpinoBody
             Scallop = Scallop,
         };
 
-    /// <summary>A neural spine, rooted deep in the back, whose tip stands above the skin of the sail.</summary>
+    /// <summary>A neural spine, rooted deep in the back, whose tip lies just within the edge of the sail.</summary>
     private static Horn Spine(int index)
     {
         var rib = SkinRib(index);
         var rise = Vector3.Normalize(rib.Tip - rib.Root);
-        return new(rib.Root - rise * 0.4f, rib.Tip + rise * SpineProud, Radius: 0.06f + 0.5f * rib.Thickness)
+        return new(rib.Root - rise * 0.4f, rib.Tip - rise * SpineInset, Radius: 0.06f + 0.5f * rib.Thickness)
         {
             Colour = Colour.Hex(0xA84A2C),
             Thickness = 0.7f,
