@@ -102,8 +102,8 @@ public static class AnkyBody
                 HalfRing(38),
                 HalfRing(54, keel: 0.5f),
                 HalfRing(70, keel: 0),
-                new(From: -7.37f, To: -2.05f, Count: 4, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
-                new(From: -6.79f, To: -2.52f, Count: 4, Angle: 24, Radius: 0.28f, Height: 0.16f)
+                new(From: -7.37f, To: -2.05f, Count: 4, Angle: 72, Radius: 0.3f, Height: 0.26f) { Stretch = 1.5f },
+                new(From: -6.79f, To: -2.52f, Count: 4, Angle: 24, Radius: 0.28f, Height: 0.1f)
                 {
                     Stretch = 1.4f,
                     Taper = 0.4f,
@@ -111,7 +111,7 @@ public static class AnkyBody
                     IsRounded = true,
                 },
                 // Small plates studding the top of the club, along the groove between its knobs.
-                new(From: -8.75f, To: -7.55f, Count: 3, Angle: 48, Radius: 0.19f, Height: 0.08f)
+                new(From: -8.75f, To: -7.55f, Count: 3, Angle: 48, Radius: 0.19f, Height: 0.05f)
                 {
                     Taper = 0.3f,
                     Keel = 0.5f,
@@ -151,14 +151,14 @@ public static class AnkyBody
                 RoofTone = 0.45f,
                 Masses =
                 [
-                    // Tiles of the flat roof, each a low slab with crisp edges, and the nostril, which opens to the side
+                    // Tiles of the flat roof, each a low slab whose edges blend into the skin, and the nostril, which opens to the side
                     // at the front corner of the snout.
-                    new(new Section(0.16f, 0.43f, 0.8f, 0.045f, 0.22f)) { Softness = 0.06f },
-                    new(new Section(0.2f, 0.435f, 0.3f, 0.045f, 0.2f)) { Softness = 0.06f },
-                    new(new Section(0.4f, 0.395f, 0.62f, 0.045f, 0.19f)) { Softness = 0.06f },
-                    new(new Section(0.46f, 0.385f, 0.18f, 0.045f, 0.16f)) { Softness = 0.06f },
-                    new(new Section(0.64f, 0.325f, 0.42f, 0.04f, 0.16f)) { Softness = 0.06f },
-                    new(new Section(0.78f, 0.27f, 0.16f, 0.04f, 0.14f)) { Softness = 0.06f },
+                    new(new Section(0.16f, 0.43f, 0.8f, 0.045f, 0.22f)) { Softness = 0.8f },
+                    new(new Section(0.2f, 0.435f, 0.3f, 0.045f, 0.2f)) { Softness = 0.8f },
+                    new(new Section(0.4f, 0.395f, 0.62f, 0.045f, 0.19f)) { Softness = 0.8f },
+                    new(new Section(0.46f, 0.385f, 0.18f, 0.045f, 0.16f)) { Softness = 0.8f },
+                    new(new Section(0.64f, 0.325f, 0.42f, 0.04f, 0.16f)) { Softness = 0.8f },
+                    new(new Section(0.78f, 0.27f, 0.16f, 0.04f, 0.14f)) { Softness = 0.8f },
                     new(new Section(0.9f, 0.071f, 0.36f, 0.053f, 0.053f)) { IsHollow = true },
                 ],
                 // Thick pyramids of bone at the back corners of the skull, which mark its breadth: one at the top
@@ -232,7 +232,7 @@ public static class AnkyBody
     private static ScuteRow Between(float angle)
     {
         var halfGap = (Back.To - Back.From) / (Back.Count - 1) / 2;
-        return new(Back.From + halfGap, Back.To - halfGap, Back.Count - 1, angle, Radius: 0.24f, Height: 0.07f)
+        return new(Back.From + halfGap, Back.To - halfGap, Back.Count - 1, angle, Radius: 0.24f, Height: 0.045f)
         {
             // A little longer than broad, so that each swells as a rounded ossicle rather than rising to a point.
             Stretch = 1.15f,
@@ -242,7 +242,7 @@ public static class AnkyBody
 
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle, float keel = 0.7f) =>
-        new(From: 4.71f, To: 6.41f, Count: 2, angle, Radius: 0.26f, Height: 0.18f)
+        new(From: 4.71f, To: 6.41f, Count: 2, angle, Radius: 0.26f, Height: 0.12f)
         {
             Stretch = 0.75f,
             Taper = 0,
