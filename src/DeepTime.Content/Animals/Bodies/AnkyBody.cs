@@ -70,10 +70,7 @@ public static class AnkyBody
                 {
                     Softness = 0.15f,
                 },
-                new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f))
-                {
-                    Softness = 0.15f,
-                },
+                new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f)) { Softness = 0.15f },
             ],
             HideShare = 0.25f,
             // Close-packed bands of smooth, low oval plates, each with a low keel, run across the back from the hips to
