@@ -150,12 +150,12 @@ public static class AnkyBody
                 [
                     // Tiles of the flat roof, each a low slab whose edges blend into the skin, and the nostril, which opens to the side
                     // at the front corner of the snout.
-                    new(new Section(0.16f, 0.43f, 0.8f, 0.045f, 0.22f)) { Softness = 0.8f },
-                    new(new Section(0.2f, 0.435f, 0.3f, 0.045f, 0.2f)) { Softness = 0.8f },
-                    new(new Section(0.4f, 0.395f, 0.62f, 0.045f, 0.19f)) { Softness = 0.8f },
-                    new(new Section(0.46f, 0.385f, 0.18f, 0.045f, 0.16f)) { Softness = 0.8f },
-                    new(new Section(0.64f, 0.325f, 0.42f, 0.04f, 0.16f)) { Softness = 0.8f },
-                    new(new Section(0.78f, 0.27f, 0.16f, 0.04f, 0.14f)) { Softness = 0.8f },
+                    new(new Section(0.16f, 0.405f, 0.8f, 0.045f, 0.22f)) { Softness = 0.8f },
+                    new(new Section(0.2f, 0.41f, 0.3f, 0.045f, 0.2f)) { Softness = 0.8f },
+                    new(new Section(0.4f, 0.37f, 0.62f, 0.045f, 0.19f)) { Softness = 0.8f },
+                    new(new Section(0.46f, 0.36f, 0.18f, 0.045f, 0.16f)) { Softness = 0.8f },
+                    new(new Section(0.64f, 0.3f, 0.42f, 0.04f, 0.16f)) { Softness = 0.8f },
+                    new(new Section(0.78f, 0.245f, 0.16f, 0.04f, 0.14f)) { Softness = 0.8f },
                     new(new Section(0.9f, 0.071f, 0.36f, 0.053f, 0.053f)) { IsHollow = true },
                 ],
                 // Thick pyramids of bone at the back corners of the skull, which mark its breadth: one at the top
