@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Ankylosaurus: broad and low, its belly slung near the ground between short, splayed legs, under a shield of smooth
+/// Ankylosaurus: broad and low, its belly slung between short, splayed legs, under a shield of smooth
 /// plates set close in bands, with spikes along its flanks, a triangle of a head broader than it is long, horned at its
 /// back corners, and a club held clear of the ground on a level tail.
 /// </summary>
@@ -33,20 +33,20 @@ public static class AnkyBody
             DeadRoll = 3,
             Tail =
             [
-                new(-8.88f, 2.27f, 0.22f, 0.25f),
-                new(-7.18f, 2.29f, 0.26f, 0.32f),
-                new(-5.39f, 2.33f, 0.44f, 0.6f),
-                new(-3.59f, 2.39f, 0.74f, 1.25f),
-                new(-1.8f, 2.41f, 1.0f, 2.8f),
+                new(-8.88f, 2.72f, 0.22f, 0.25f),
+                new(-7.18f, 2.74f, 0.26f, 0.32f),
+                new(-5.39f, 2.78f, 0.44f, 0.6f),
+                new(-3.59f, 2.84f, 0.74f, 1.25f),
+                new(-1.8f, 2.86f, 1.0f, 2.8f),
             ],
             Trunk =
             [
-                new(0, 2.37f, 1.3f, 4.73f),
-                new(1.65f, 2.15f, 1.4f, 5.28f),
-                new(3.3f, 1.97f, 1.26f, 4.51f),
-                new(4.55f, 1.7f, 1.0f, 2.75f),
+                new(0, 2.82f, 1.3f, 4.73f),
+                new(1.65f, 2.6f, 1.4f, 5.28f),
+                new(3.3f, 2.42f, 1.26f, 4.51f),
+                new(4.55f, 2.15f, 1.0f, 2.75f),
             ],
-            Neck = [new(5.5f, 1.65f, 0.85f, 1.3f), new(6.4f, 1.63f, 0.6f, 0.92f)],
+            Neck = [new(5.5f, 2.1f, 0.85f, 1.3f), new(6.4f, 2.08f, 0.6f, 0.92f)],
             Ridge = 0,
             Masses =
             [
@@ -54,26 +54,23 @@ public static class AnkyBody
                 // down the middle, closed behind by a knob at its tip; far wider than the tail and about twice as wide
                 // as it is deep, so that it reads as a heavy, two-lobed mace from behind and from the side alike.
                 new(
-                    new(-7.3f, 2.28f, 0.4f, 0.3f, 0.3f),
-                    new(-7.8f, 2.27f, 0.66f, 0.5f, 0.62f),
-                    new(-8.5f, 2.27f, 0.64f, 0.48f, 0.6f),
-                    new(-9.0f, 2.27f, 0.36f, 0.3f, 0.34f)
+                    new(-7.3f, 2.73f, 0.4f, 0.3f, 0.3f),
+                    new(-7.8f, 2.72f, 0.66f, 0.5f, 0.62f),
+                    new(-8.5f, 2.72f, 0.64f, 0.48f, 0.6f),
+                    new(-9.0f, 2.72f, 0.36f, 0.3f, 0.34f)
                 )
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.73f, 2.27f, 0.36f, 0.36f), new(-9.2f, 2.27f, 0.26f, 0.26f)) { Softness = 0.2f },
-                new(new(5.75f, 2.0f, 0.5f, 0.9f), new(5.83f, 2.0f, 0.5f, 0.9f)) { Softness = 0.2f },
+                new(new(-8.73f, 2.72f, 0.36f, 0.36f), new(-9.2f, 2.72f, 0.26f, 0.26f)) { Softness = 0.2f },
+                new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.
-                new(new Section(5.05f, 1.83f, 0.9f, 1.5f), new Section(5.25f, 1.83f, 0.9f, 1.5f))
+                new(new Section(5.05f, 2.28f, 0.9f, 1.5f), new Section(5.25f, 2.28f, 0.9f, 1.5f))
                 {
                     Softness = 0.15f,
                 },
-                new(new Section(5.88f, 1.75f, 0.75f, 1.1f), new Section(6.08f, 1.75f, 0.75f, 1.1f))
-                {
-                    Softness = 0.15f,
-                },
+                new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f)) { Softness = 0.15f },
             ],
             HideShare = 0.25f,
             // Close-packed bands of smooth, low oval plates, each with a low keel, run across the back from the hips to
@@ -102,8 +99,8 @@ public static class AnkyBody
                 HalfRing(38),
                 HalfRing(54, keel: 0.5f),
                 HalfRing(70, keel: 0),
-                new(From: -7.37f, To: -2.05f, Count: 4, Angle: 72, Radius: 0.3f, Height: 0.42f) { Stretch = 1.5f },
-                new(From: -6.79f, To: -2.52f, Count: 4, Angle: 24, Radius: 0.28f, Height: 0.16f)
+                new(From: -7.37f, To: -2.05f, Count: 4, Angle: 72, Radius: 0.3f, Height: 0.26f) { Stretch = 1.5f },
+                new(From: -6.79f, To: -2.52f, Count: 4, Angle: 24, Radius: 0.28f, Height: 0.1f)
                 {
                     Stretch = 1.4f,
                     Taper = 0.4f,
@@ -111,7 +108,7 @@ public static class AnkyBody
                     IsRounded = true,
                 },
                 // Small plates studding the top of the club, along the groove between its knobs.
-                new(From: -8.75f, To: -7.55f, Count: 3, Angle: 48, Radius: 0.19f, Height: 0.08f)
+                new(From: -8.75f, To: -7.55f, Count: 3, Angle: 48, Radius: 0.19f, Height: 0.05f)
                 {
                     Taper = 0.3f,
                     Keel = 0.5f,
@@ -151,14 +148,14 @@ public static class AnkyBody
                 RoofTone = 0.45f,
                 Masses =
                 [
-                    // Tiles of the flat roof, each a low slab with crisp edges, and the nostril, which opens to the side
+                    // Tiles of the flat roof, each a low slab whose edges blend into the skin, and the nostril, which opens to the side
                     // at the front corner of the snout.
-                    new(new Section(0.16f, 0.43f, 0.8f, 0.045f, 0.22f)) { Softness = 0.06f },
-                    new(new Section(0.2f, 0.435f, 0.3f, 0.045f, 0.2f)) { Softness = 0.06f },
-                    new(new Section(0.4f, 0.395f, 0.62f, 0.045f, 0.19f)) { Softness = 0.06f },
-                    new(new Section(0.46f, 0.385f, 0.18f, 0.045f, 0.16f)) { Softness = 0.06f },
-                    new(new Section(0.64f, 0.325f, 0.42f, 0.04f, 0.16f)) { Softness = 0.06f },
-                    new(new Section(0.78f, 0.27f, 0.16f, 0.04f, 0.14f)) { Softness = 0.06f },
+                    new(new Section(0.16f, 0.405f, 0.8f, 0.045f, 0.22f)) { Softness = 0.8f },
+                    new(new Section(0.2f, 0.41f, 0.3f, 0.045f, 0.2f)) { Softness = 0.8f },
+                    new(new Section(0.4f, 0.37f, 0.62f, 0.045f, 0.19f)) { Softness = 0.8f },
+                    new(new Section(0.46f, 0.36f, 0.18f, 0.045f, 0.16f)) { Softness = 0.8f },
+                    new(new Section(0.64f, 0.3f, 0.42f, 0.04f, 0.16f)) { Softness = 0.8f },
+                    new(new Section(0.78f, 0.245f, 0.16f, 0.04f, 0.14f)) { Softness = 0.8f },
                     new(new Section(0.9f, 0.071f, 0.36f, 0.053f, 0.053f)) { IsHollow = true },
                 ],
                 // Thick pyramids of bone at the back corners of the skull, which mark its breadth: one at the top
@@ -178,11 +175,13 @@ public static class AnkyBody
                 Joints =
                 [
                     // The thigh is thick and set high, so the leg swells out of the body's side rather than standing
-                    // under a lip of it; the leg is short, and its foot stands out wider than its hip, so the body
-                    // hangs low between the legs rather than resting on them as a table does.
-                    new(0, 2.35f, 1.85f, 1.45f, 0.95f),
-                    new(0.45f, 1.15f, 2.1f, 0.9f, 0.76f),
-                    new(-0.05f, 0.5f, 2.12f, 0.4f, 0.42f),
+                    // under a lip of it; the leg is short, though long enough to hold the belly a third of the hip's
+                    // height clear of the ground, and its foot stands out wider than its hip, so the body hangs low
+                    // between the legs rather than resting on them as a table does. The shin narrows to the ankle, so
+                    // that the leg reads as a limb rather than a block.
+                    new(0, 2.8f, 1.85f, 1.45f, 0.95f),
+                    new(0.5f, 1.4f, 2.1f, 0.78f, 0.66f),
+                    new(-0.05f, 0.55f, 2.12f, 0.4f, 0.42f),
                 ],
                 Swell = [0.2f, 0.14f],
                 Pad = new(0.05f, 0.24f, 2.12f, 0.6f, 0.6f),
@@ -192,9 +191,9 @@ public static class AnkyBody
             {
                 Joints =
                 [
-                    new(3.85f, 2.1f, 1.65f, 1.05f, 0.78f),
-                    new(3.5f, 1.15f, 1.95f, 0.76f, 0.66f),
-                    new(3.76f, 0.45f, 1.95f, 0.36f, 0.37f),
+                    new(3.85f, 2.55f, 1.65f, 1.05f, 0.78f),
+                    new(3.45f, 1.35f, 1.95f, 0.66f, 0.58f),
+                    new(3.76f, 0.5f, 1.95f, 0.36f, 0.37f),
                 ],
                 Swell = [0.22f, 0.12f],
                 Pad = new(3.83f, 0.2f, 1.95f, 0.5f, 0.52f),
@@ -230,7 +229,7 @@ public static class AnkyBody
     private static ScuteRow Between(float angle)
     {
         var halfGap = (Back.To - Back.From) / (Back.Count - 1) / 2;
-        return new(Back.From + halfGap, Back.To - halfGap, Back.Count - 1, angle, Radius: 0.24f, Height: 0.07f)
+        return new(Back.From + halfGap, Back.To - halfGap, Back.Count - 1, angle, Radius: 0.24f, Height: 0.045f)
         {
             // A little longer than broad, so that each swells as a rounded ossicle rather than rising to a point.
             Stretch = 1.15f,
@@ -240,7 +239,7 @@ public static class AnkyBody
 
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle, float keel = 0.7f) =>
-        new(From: 4.71f, To: 6.41f, Count: 2, angle, Radius: 0.26f, Height: 0.18f)
+        new(From: 4.71f, To: 6.41f, Count: 2, angle, Radius: 0.26f, Height: 0.12f)
         {
             Stretch = 0.75f,
             Taper = 0,

@@ -73,17 +73,18 @@ public static class KentBody
                 Thickness = 0.06f,
                 Thinning = 1.6f,
             },
-            // A long spike on each shoulder, then pairs over the hips and down the tail that lean further back the
-            // nearer the tip they stand, so that the last sweep out and back past it.
+            // A long spike on each shoulder, then pairs over the hips and down the tail, each set on its own side of
+            // the back and leaning out as far as back, so that from behind the pairs part in a wide V; the nearer the tip
+            // they stand, the further back and out they lean, so that the last sweep out and back past it.
             Horns =
             [
                 Spike(new(1.05f, 3.3f, 3.3f), new(3.1f, 4.3f, 1.1f), radius: 0.3f),
-                Spike(new(0.22f, 5.6f, -1.1f), new(1.07f, 7.38f, -2.29f), radius: 0.25f),
-                Spike(new(0.18f, 5.2f, -2.6f), new(1.12f, 6.87f, -3.97f), radius: 0.23f),
-                Spike(new(0.13f, 4.65f, -4.1f), new(1.15f, 6.19f, -5.64f), radius: 0.21f),
-                Spike(new(0.1f, 4.05f, -5.6f), new(1.23f, 5.35f, -7.34f), radius: 0.19f),
-                Spike(new(0.06f, 3.75f, -6.9f), new(1.28f, 4.83f, -8.79f), radius: 0.17f),
-                Spike(new(0.04f, 3.66f, -7.8f), new(1.25f, 4.4f, -9.6f), radius: 0.14f),
+                Spike(new(0.35f, 5.55f, -1.1f), new(1.5f, 6.9f, -2.55f), radius: 0.25f),
+                Spike(new(0.32f, 5.15f, -2.6f), new(1.52f, 6.35f, -4.2f), radius: 0.23f),
+                Spike(new(0.28f, 4.6f, -4.1f), new(1.53f, 5.65f, -5.85f), radius: 0.21f),
+                Spike(new(0.24f, 4.05f, -5.6f), new(1.54f, 4.9f, -7.5f), radius: 0.19f),
+                Spike(new(0.2f, 3.75f, -6.9f), new(1.5f, 4.4f, -8.95f), radius: 0.17f),
+                Spike(new(0.15f, 3.66f, -7.8f), new(1.35f, 4.11f, -9.7f), radius: 0.14f),
             ],
             TailWeaponRadius = 0.9f,
             Hide = new(Colour.Hex(0xF0DDB8), Colour.Hex(0xB4683A), Colour.Hex(0x3E2420), Colour.Hex(0xC89860))

@@ -37,27 +37,27 @@ public static class StegBody
                 new(new(-0.8f, 5.4f, 0.75f, 0.95f, 0.7f), new(-5.2f, 5.2f, 0.25f, 0.42f, 0.32f)),
                 new(new(3.5f, 4.8f, 0.95f, 0.55f, 0.42f), new(4.7f, 3.4f, 0.95f, 0.75f, 0.5f)),
             ],
-            // Small, rounded plates on the neck grow into great broad ones over the hips, and narrow to points down
-            // the tail.
+            // Small, rounded plates on the neck grow into great broad ones over the hips, and shrink to low, long ones
+            // down the tail that end short of its spikes. Each plate is shorter than the gap to the next of its own
+            // row, so that no two of a row cut into each other where the back bends.
             Plates = new(
-                Splay: 9,
+                Splay: 11,
                 new(7.7f, 0.34f, 0.67f),
                 new(7.1f, 0.46f, 0.87f),
-                new(6.45f, 0.62f, 1.1f),
-                new(5.75f, 0.84f, 1.37f),
-                new(5f, 1.12f, 1.79f),
-                new(4.15f, 1.37f, 1.97f),
-                new(3.2f, 1.67f, 2.22f),
-                new(2.2f, 1.94f, 2.41f),
-                new(1.1f, 2.24f, 2.59f),
-                new(-0.1f, 2.47f, 2.75f),
-                new(-1.35f, 2.54f, 2.75f),
-                new(-2.65f, 2.28f, 2.75f),
-                new(-3.9f, 1.9f, 2.26f),
-                new(-5.1f, 1.48f, 1.69f),
-                new(-6.2f, 1.16f, 1.25f),
-                new(-7.2f, 0.84f, 0.78f),
-                new(-8.1f, 0.56f, 0.5f)
+                new(6.45f, 0.62f, 1.05f),
+                new(5.75f, 0.84f, 1.3f),
+                new(5f, 1.12f, 1.5f),
+                new(4.15f, 1.37f, 1.68f),
+                new(3.2f, 1.67f, 1.85f),
+                new(2.2f, 1.94f, 2.02f),
+                new(1.1f, 2.24f, 2.15f),
+                new(-0.1f, 2.47f, 2.28f),
+                new(-1.35f, 2.54f, 2.33f),
+                new(-2.65f, 2.28f, 2.3f),
+                new(-3.9f, 1.85f, 2.15f),
+                new(-5.1f, 1.36f, 1.85f),
+                new(-6.2f, 0.95f, 1.5f),
+                new(-7.25f, 0.6f, 1.1f)
             )
             {
                 IsStaggered = true,
