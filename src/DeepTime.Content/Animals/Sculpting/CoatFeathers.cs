@@ -125,6 +125,9 @@ internal sealed class CoatFeathers
     /// </summary>
     private const float Fold = 0.01f;
 
+    /// <summary>How many more steps bring each corner of a feather on the head down onto the skin.</summary>
+    private const int CrownSettling = 3;
+
     /// <summary>How far round a point, as a share of a feather's length, the lie of the skin beneath it is taken.</summary>
     private const float SlopeReach = 0.15f;
 
@@ -157,6 +160,17 @@ internal sealed class CoatFeathers
     /// skull's length: the skin round the eye has no feathers.
     /// </summary>
     private const float EyeRing = 0.035f;
+
+    /// <summary>
+    /// The least share of the skin beneath each corner of a feather rooted on the head that the head must carry, so
+    /// that the whole feather moves with the skull.
+    /// </summary>
+    private const float HeadHold = 0.5f;
+
+    /// <summary>How much shorter a head's feather grows at each try to keep it on the head, and how many tries it has.</summary>
+    private const float NapeShortening = 0.7f;
+
+    private const int NapeShortenings = 3;
 
     /// <summary>How far behind the back of the skull, as a share of its length, its feathers may still be found.</summary>
     private const float NeckReach = 0.6f;
@@ -272,28 +286,40 @@ internal sealed class CoatFeathers
                 var scale = float.Lerp(1, coat.Head, onHead);
                 var onNeck = BareShareOf(place.Root.Weights, neck);
                 var rise = float.Lerp(1, coat.NeckRise, onNeck);
-                // The head and neck are what a close view sees, so both are laid soft.
-                var (feather, over) = Grow(
-                    Scalar.Clamp01(onNeck + onHead),
-                    i,
-                    place.Point,
-                    place.Normal,
-                    place.Root,
-                    fullness,
-                    scale,
-                    between * scale,
-                    coat.HeadStand * onHead,
-                    rise,
-                    coat.NeckStand * onNeck,
-                    fluff
-                );
+                // The head and neck are what a close view sees, so both are laid soft. One rooted on the head that
+                // would reach back past the skull over the nape is shortened until it ends on the head: the head nods
+                // on the neck, and a feather carried by the one over the skin of the other lifts off it as a spike.
+                var (feather, over) = GrowAt(scale);
+                for (var tries = 0; onHead >= BareShare && !EndsOnHead(over) && tries < NapeShortenings; tries++)
+                    (feather, over) = GrowAt(scale *= NapeShortening);
+                if (onHead >= BareShare && !EndsOnHead(over))
+                    continue;
                 // One that would lie over the jaw or into the mouth, as at the corner of the mouth, is left out, or
                 // it stands out of the gape when the mouth opens.
                 if (!over.Any(skin => BareShareOf(skin.Weights, bare) >= BareShare || SkinChannels.Read(skin).InMouth))
                     laid.Add(feather);
+
+                (Feather, Vertex[]) GrowAt(float scale) =>
+                    Grow(
+                        Scalar.Clamp01(onNeck + onHead),
+                        onHead >= BareShare,
+                        i,
+                        place.Point,
+                        place.Normal,
+                        place.Root,
+                        fullness,
+                        scale,
+                        between * scale,
+                        coat.HeadStand * onHead,
+                        rise,
+                        coat.NeckStand * onNeck,
+                        fluff
+                    );
             }
             return laid;
         }
+
+        bool EndsOnHead(Vertex[] over) => over.All(skin => BareShareOf(skin.Weights, head) >= HeadHold);
 
         List<(int Index, Vector3 Point, Vector3 Normal, Vertex Root)> Places(IEnumerable<int> chosen) =>
             [
@@ -389,8 +415,10 @@ internal sealed class CoatFeathers
     /// <param name="shell">The least that all of it but its root stands off the skin, as a share of its length.</param>
     /// <param name="onNeck">How much of it grows on the neck or head, in 0..1.</param>
     /// <param name="fluff">How far it stands off and grows as fully as on the back, in 0..1.</param>
+    /// <param name="isOnHead">Whether its root is carried by the head.</param>
     private (Feather Laid, Vertex[] Over) Grow(
         float onNeck,
+        bool isOnHead,
         int index,
         Vector3 point,
         Vector3 normal,
@@ -475,6 +503,14 @@ internal sealed class CoatFeathers
         {
             var facing = body.Slope(position, length * SlopeReach).Normalized();
             var onSkin = position - facing * body.Distance(position);
+            // The skull's brows and lids are blended in with broad fillets, whose field runs shallower than the
+            // distance to the skin, so one step leaves a corner over the tight curve of the crown standing off it and
+            // the feather stands up from the top of the head; a few more bring it down onto the skin.
+            for (var step = 0; isOnHead && step < CrownSettling; step++)
+            {
+                facing = body.Slope(onSkin, length * SlopeReach).Normalized();
+                onSkin -= facing * body.Distance(onSkin);
+            }
             var skin = skinner.VertexAt(onSkin, facing);
             var outward = Vector3.Normalize(across) * (side * Fold);
             // Over the trunk, neck and tail it bends with the skin beneath each part, so that it lies along the
