@@ -465,7 +465,7 @@ internal sealed class CoatFeathers
         var middle = point + back * (Broadest * length);
         var sheen = TipShade + ShadeJitter * float.Lerp(1, NeckSheen, onNeck) * (Noise.Hash(index, 9) - 0.5f);
         var (rootShade, edgeShade) = (
-            float.Lerp(coat.Grain, NeckRootShade, onNeck),
+            float.Lerp(coat.Grain, isOnHead ? coat.HeadGrain : NeckRootShade, onNeck),
             float.Lerp(EdgeShade, TipShade, onNeck)
         );
         var edgeLift = float.Lerp(EdgeLift, NeckEdgeLift, onNeck);
