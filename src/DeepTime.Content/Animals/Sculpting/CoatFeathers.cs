@@ -161,17 +161,6 @@ internal sealed class CoatFeathers
     /// </summary>
     private const float EyeRing = 0.035f;
 
-    /// <summary>
-    /// The least share of the skin beneath each corner of a feather rooted on the head that the head must carry, so
-    /// that the whole feather moves with the skull.
-    /// </summary>
-    private const float HeadHold = 0.5f;
-
-    /// <summary>How much shorter a head's feather grows at each try to keep it on the head, and how many tries it has.</summary>
-    private const float NapeShortening = 0.7f;
-
-    private const int NapeShortenings = 3;
-
     /// <summary>How far behind the back of the skull, as a share of its length, its feathers may still be found.</summary>
     private const float NeckReach = 0.6f;
 
@@ -286,40 +275,29 @@ internal sealed class CoatFeathers
                 var scale = float.Lerp(1, coat.Head, onHead);
                 var onNeck = BareShareOf(place.Root.Weights, neck);
                 var rise = float.Lerp(1, coat.NeckRise, onNeck);
-                // The head and neck are what a close view sees, so both are laid soft. One rooted on the head that
-                // would reach back past the skull over the nape is shortened until it ends on the head: the head nods
-                // on the neck, and a feather carried by the one over the skin of the other lifts off it as a spike.
-                var (feather, over) = GrowAt(scale);
-                for (var tries = 0; onHead >= BareShare && !EndsOnHead(over) && tries < NapeShortenings; tries++)
-                    (feather, over) = GrowAt(scale *= NapeShortening);
-                if (onHead >= BareShare && !EndsOnHead(over))
-                    continue;
+                // The head and neck are what a close view sees, so both are laid soft.
+                var (feather, over) = Grow(
+                    Scalar.Clamp01(onNeck + onHead),
+                    onHead >= BareShare,
+                    i,
+                    place.Point,
+                    place.Normal,
+                    place.Root,
+                    fullness,
+                    scale,
+                    between * scale,
+                    coat.HeadStand * onHead,
+                    rise,
+                    coat.NeckStand * onNeck,
+                    fluff
+                );
                 // One that would lie over the jaw or into the mouth, as at the corner of the mouth, is left out, or
                 // it stands out of the gape when the mouth opens.
                 if (!over.Any(skin => BareShareOf(skin.Weights, bare) >= BareShare || SkinChannels.Read(skin).InMouth))
                     laid.Add(feather);
-
-                (Feather, Vertex[]) GrowAt(float scale) =>
-                    Grow(
-                        Scalar.Clamp01(onNeck + onHead),
-                        onHead >= BareShare,
-                        i,
-                        place.Point,
-                        place.Normal,
-                        place.Root,
-                        fullness,
-                        scale,
-                        between * scale,
-                        coat.HeadStand * onHead,
-                        rise,
-                        coat.NeckStand * onNeck,
-                        fluff
-                    );
             }
             return laid;
         }
-
-        bool EndsOnHead(Vertex[] over) => over.All(skin => BareShareOf(skin.Weights, head) >= HeadHold);
 
         List<(int Index, Vector3 Point, Vector3 Normal, Vertex Root)> Places(IEnumerable<int> chosen) =>
             [
@@ -503,9 +481,9 @@ internal sealed class CoatFeathers
         {
             var facing = body.Slope(position, length * SlopeReach).Normalized();
             var onSkin = position - facing * body.Distance(position);
-            // The skull's brows and lids are blended in with broad fillets, whose field runs shallower than the
-            // distance to the skin, so one step leaves a corner over the tight curve of the crown standing off it and
-            // the feather stands up from the top of the head; a few more bring it down onto the skin.
+            // Blended with broad fillets, the skull's field is no true distance over the tight curve of the crown, so
+            // one step leaves a corner there standing off the skin and the feather stands up from the top of the
+            // head as a spike; a few more bring it down onto the skin.
             for (var step = 0; isOnHead && step < CrownSettling; step++)
             {
                 facing = body.Slope(onSkin, length * SlopeReach).Normalized();
