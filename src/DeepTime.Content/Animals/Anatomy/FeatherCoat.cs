@@ -96,6 +96,13 @@ public sealed record FeatherCoat(float Length, int Count)
     public float HeadStand { get; init; }
 
     /// <summary>
+    /// The shade of each on the head at its root, as a share of the skin's colour: a little darker than the skin, and
+    /// the root of each shows as a faint shadow under the one before, so that a feathered head reads as covered in
+    /// short, soft feathers rather than as bare skin; at 1 they merge into it unseen.
+    /// </summary>
+    public float HeadGrain { get; init; } = 0.94f;
+
+    /// <summary>
     /// How wide a ring of skin round the eye stays bare, as a share of its radius from its centre. A great eye deep in
     /// its socket needs less, or the ring takes in most of a small head.
     /// </summary>

@@ -46,6 +46,7 @@ public static class CompBody
                 // through, while the slender neck keeps some of the shag of the back.
                 Crown = 0.45f,
                 Head = 0.6f,
+                HeadGrain = 0.8f,
                 HeadStand = 0.04f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.4f,

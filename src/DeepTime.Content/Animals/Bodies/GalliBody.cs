@@ -94,7 +94,8 @@ public static class GalliBody
                 // feathers lie closer than the trunk's, so that they do not break its outline.
                 Crown = 0.3f,
                 Head = 0.6f,
-                HeadStand = 0.06f,
+                HeadGrain = 0.8f,
+                HeadStand = 0.02f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.5f,
                 // A full coat on the neck, of feathers longer than the trunk's that lie close along it.

@@ -92,6 +92,7 @@ public static class OviBody
                 NeckStand = 0.018f,
                 Crown = 0.4f,
                 Head = 0.6f,
+                HeadGrain = 0.8f,
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.7f,

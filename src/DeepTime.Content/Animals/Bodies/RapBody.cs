@@ -98,6 +98,7 @@ public static class RapBody
                 Crown = 0.8f,
                 Ruff = 0.7f,
                 Head = 0.6f,
+                HeadGrain = 0.8f,
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.45f,

@@ -104,6 +104,7 @@ public static class TrooBody
                 Ruff = 0.5f,
                 Crown = 0.6f,
                 Head = 0.6f,
+                HeadGrain = 0.8f,
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.45f,

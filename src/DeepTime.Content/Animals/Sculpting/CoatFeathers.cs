@@ -125,6 +125,9 @@ internal sealed class CoatFeathers
     /// </summary>
     private const float Fold = 0.01f;
 
+    /// <summary>How many more steps bring each corner of a feather on the head down onto the skin.</summary>
+    private const int CrownSettling = 3;
+
     /// <summary>How far round a point, as a share of a feather's length, the lie of the skin beneath it is taken.</summary>
     private const float SlopeReach = 0.15f;
 
@@ -275,6 +278,7 @@ internal sealed class CoatFeathers
                 // The head and neck are what a close view sees, so both are laid soft.
                 var (feather, over) = Grow(
                     Scalar.Clamp01(onNeck + onHead),
+                    onHead >= BareShare,
                     i,
                     place.Point,
                     place.Normal,
@@ -389,8 +393,10 @@ internal sealed class CoatFeathers
     /// <param name="shell">The least that all of it but its root stands off the skin, as a share of its length.</param>
     /// <param name="onNeck">How much of it grows on the neck or head, in 0..1.</param>
     /// <param name="fluff">How far it stands off and grows as fully as on the back, in 0..1.</param>
+    /// <param name="isOnHead">Whether its root is carried by the head.</param>
     private (Feather Laid, Vertex[] Over) Grow(
         float onNeck,
+        bool isOnHead,
         int index,
         Vector3 point,
         Vector3 normal,
@@ -437,7 +443,7 @@ internal sealed class CoatFeathers
         var middle = point + back * (Broadest * length);
         var sheen = TipShade + ShadeJitter * float.Lerp(1, NeckSheen, onNeck) * (Noise.Hash(index, 9) - 0.5f);
         var (rootShade, edgeShade) = (
-            float.Lerp(coat.Grain, NeckRootShade, onNeck),
+            float.Lerp(coat.Grain, isOnHead ? coat.HeadGrain : NeckRootShade, onNeck),
             float.Lerp(EdgeShade, TipShade, onNeck)
         );
         var edgeLift = float.Lerp(EdgeLift, NeckEdgeLift, onNeck);
@@ -475,6 +481,14 @@ internal sealed class CoatFeathers
         {
             var facing = body.Slope(position, length * SlopeReach).Normalized();
             var onSkin = position - facing * body.Distance(position);
+            // Blended with broad fillets, the skull's field is no true distance over the tight curve of the crown, so
+            // one step leaves a corner there standing off the skin and the feather stands up from the top of the
+            // head as a spike; a few more bring it down onto the skin.
+            for (var step = 0; isOnHead && step < CrownSettling; step++)
+            {
+                facing = body.Slope(onSkin, length * SlopeReach).Normalized();
+                onSkin -= facing * body.Distance(onSkin);
+            }
             var skin = skinner.VertexAt(onSkin, facing);
             var outward = Vector3.Normalize(across) * (side * Fold);
             // Over the trunk, neck and tail it bends with the skin beneath each part, so that it lies along the

@@ -165,6 +165,42 @@ public class BodyTests
         Assert.InRange(turns[(int)(turns.Count * 0.9f)], 0, 30);
     }
 
+    [Theory]
+    [InlineData("Rap")]
+    [InlineData("Troo")]
+    [InlineData("Ovi")]
+    [InlineData("Galli")]
+    [InlineData("Comp")]
+    public void No_feather_stands_up_from_the_crown(string species)
+    {
+        var plan = PlanOf(species) with { Feathers = [] };
+        var (mesh, skeleton) = (BodyMesh.Levels(plan)[0], new Skeleton(plan));
+        var hide = mesh.Coordinates.Index().Where(vertex => vertex.Item.Y <= 1.5f).Select(v => v.Index).ToArray();
+        var onHead = mesh
+            .Coordinates.Index()
+            .Where(vertex =>
+                vertex.Item.Y > FeatherBand
+                && Shares(mesh.Weights[vertex.Index]).MaxBy(entry => entry.Share).Bone == skeleton.Head.Index
+            )
+            .Select(vertex => vertex.Index)
+            .ToList();
+        Assert.NotEmpty(onHead);
+
+        // The skull's tight curves are where a feather laid flat across them stands off as a spike.
+        var highest = onHead.Max(i =>
+        {
+            var skin = hide.MinBy(h => Vector3.DistanceSquared(mesh.Positions[h], mesh.Positions[i]));
+            return Vector3.Dot(mesh.Positions[i] - mesh.Positions[skin], mesh.Normals[skin]);
+        });
+        Assert.True(
+            highest < CrownFeatherHeight * plan.Skull.Length,
+            $"A feather stands {highest / plan.Skull.Length:P1} of the skull's length off the head."
+        );
+    }
+
+    /// <summary>How far off the skin of the head a feather may lie, as a share of the skull's length.</summary>
+    private const float CrownFeatherHeight = 0.025f;
+
     [Fact]
     public void A_grasping_hand_has_a_short_thumb_set_apart_from_its_fingers()
     {
