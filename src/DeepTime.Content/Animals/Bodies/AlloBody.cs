@@ -86,14 +86,14 @@ public static class AlloBody
                 JawMasses = [new(new(0.17f, -0.09f, 0.1f, 0.085f, 0.06f), new(0.38f, -0.08f, 0.08f, 0.045f, 0.035f))],
                 Ornaments =
                 [
-                    // A low, rough triangular boss of bone before the eye, broad along the skull, whose front runs on
-                    // down the snout as a low ridge to the nostril.
+                    // A rough triangular horn of bone just before and above the eye, rising steeply from behind, on
+                    // the ridge that runs on low along the edge of the snout to the nostril.
                     new(
-                        new(new Vector3(0.1f, 0.24f, 0.34f), new(0.112f, 0.28f, 0.34f), 0.024f),
-                        new(new Vector3(0.088f, 0.235f, 0.43f), new(0.116f, 0.39f, 0.43f), 0.038f),
-                        new(new Vector3(0.078f, 0.218f, 0.52f), new(0.094f, 0.32f, 0.52f), 0.03f),
-                        new(new Vector3(0.062f, 0.2f, 0.6f), new(0.068f, 0.305f, 0.6f), 0.022f),
-                        new(new Vector3(0.05f, 0.17f, 0.75f), new(0.053f, 0.275f, 0.75f), 0.016f),
+                        new(new Vector3(0.098f, 0.245f, 0.42f), new(0.104f, 0.265f, 0.42f), 0.018f),
+                        new(new Vector3(0.088f, 0.235f, 0.51f), new(0.116f, 0.39f, 0.51f), 0.03f),
+                        new(new Vector3(0.076f, 0.218f, 0.59f), new(0.088f, 0.31f, 0.59f), 0.025f),
+                        new(new Vector3(0.062f, 0.2f, 0.67f), new(0.065f, 0.295f, 0.67f), 0.02f),
+                        new(new Vector3(0.05f, 0.17f, 0.78f), new(0.052f, 0.265f, 0.78f), 0.015f),
                         new(new Vector3(0.035f, 0.14f, 0.9f), new(0.036f, 0.21f, 0.9f), 0.01f)
                     )
                     {

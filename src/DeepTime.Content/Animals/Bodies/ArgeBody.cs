@@ -66,7 +66,8 @@ public static class ArgeBody
             ],
             Skull = new()
             {
-                Length = 3.9f,
+                // Small for the animal, long and low, with a broad rounded muzzle.
+                Length = 4.3f,
                 Pitch = 15,
                 Seat = (0.08f, 0.09f),
                 Squareness = 3,
@@ -75,41 +76,47 @@ public static class ArgeBody
                 Joint = 0.2f,
                 Slices =
                 [
-                    new(0, 0.22f, 0.03f, -0.11f, 0.18f),
-                    new(0.28f, 0.25f, 0.03f, -0.14f, 0.19f),
-                    new(0.55f, 0.2f, -0.02f, -0.12f, 0.17f),
-                    new(0.78f, 0.16f, -0.035f, -0.11f, 0.165f),
-                    new(1, 0.125f, -0.03f, -0.1f, 0.16f),
+                    new(0, 0.2f, 0.03f, -0.1f, 0.18f),
+                    new(0.28f, 0.215f, 0.03f, -0.125f, 0.185f),
+                    new(0.55f, 0.165f, -0.02f, -0.105f, 0.17f),
+                    new(0.78f, 0.13f, -0.03f, -0.095f, 0.17f),
+                    new(1, 0.11f, -0.025f, -0.085f, 0.17f),
                 ],
-                Eye = (0.33f, 0.19f, 0.05f),
+                Eye = (0.33f, 0.165f, 0.05f),
                 Iris = Colour.Hex(0xA8641E),
-                // A row of pencil-like pegs across the front of the jaws, at their very edge: so far forward, a row
-                // drawn in behind lips would stand in the floor of the mouth across the chin.
-                Teeth = new(Count: 6, From: 0.8f, Length: 0.05f, Radius: 0.022f) { Dome = 3, IsBare = true },
+                // Slim pencil-like pegs in the front of the jaws alone, of uneven lengths as they are worn and
+                // replaced, at their very edge: so far forward, a row drawn in behind lips would stand in the floor of
+                // the mouth across the chin.
+                Teeth = new(Count: 5, From: 0.84f, Length: 0.06f, Radius: 0.014f)
+                {
+                    Dome = 2,
+                    Stagger = 0.3f,
+                    IsBare = true,
+                },
                 Masses =
                 [
-                    // The swell of the nose, set back and high on the head just before the eyes, a light brow and the
+                    // The low swell of the nose, set back on the head just before the eyes, a light brow and the
                     // cheek; then the nostril high in the side of the swell, and the hollows about the eye.
                     new(
-                        new(0.26f, 0.24f, 0.07f, 0.08f),
-                        new(0.42f, 0.25f, 0.09f, 0.1f),
-                        new(0.6f, 0.19f, 0.06f, 0.08f)
+                        new(0.26f, 0.2f, 0.06f, 0.08f),
+                        new(0.42f, 0.205f, 0.075f, 0.1f),
+                        new(0.6f, 0.155f, 0.05f, 0.08f)
                     ),
                     new(
-                        new(0.22f, 0.245f, 0.15f, 0.028f, 0.035f),
-                        new(0.31f, 0.262f, 0.155f, 0.03f, 0.038f),
-                        new(0.4f, 0.24f, 0.13f, 0.026f, 0.032f)
+                        new(0.22f, 0.215f, 0.15f, 0.026f, 0.035f),
+                        new(0.31f, 0.232f, 0.155f, 0.028f, 0.038f),
+                        new(0.4f, 0.21f, 0.13f, 0.024f, 0.032f)
                     )
                     {
                         Softness = 0.8f,
                     },
-                    new(new(0.2f, 0.07f, 0.16f, 0.06f, 0.05f), new(0.46f, 0.06f, 0.15f, 0.035f, 0.035f)),
-                    new(new(0.45f, 0.28f, 0.08f, 0.022f, 0.028f), new(0.51f, 0.27f, 0.095f, 0.03f, 0.036f))
+                    new(new(0.2f, 0.06f, 0.16f, 0.055f, 0.05f), new(0.46f, 0.05f, 0.15f, 0.032f, 0.035f)),
+                    new(new(0.45f, 0.24f, 0.08f, 0.02f, 0.026f), new(0.51f, 0.232f, 0.095f, 0.027f, 0.034f))
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.6f, 0.12f, 0.19f, 0.06f, 0.035f)) { IsHollow = true, Softness = 0.9f },
-                    new(new Section(0.15f, 0.16f, 0.19f, 0.035f, 0.03f)) { IsHollow = true },
+                    new(new Section(0.6f, 0.1f, 0.18f, 0.055f, 0.035f)) { IsHollow = true, Softness = 0.9f },
+                    new(new Section(0.15f, 0.14f, 0.19f, 0.032f, 0.03f)) { IsHollow = true },
                 ],
             },
             // The legs stand wide apart, splayed so that the feet are set further out than the hips and shoulders.

@@ -64,13 +64,14 @@ public static class BrachBody
                 Length = 4.9f,
                 Pitch = 12,
                 Squareness = 2.8f,
-                // Broad, blunt spoons in the front of the jaws alone, for stripping leaves from a branch, at their very
-                // edge: so far forward, a row drawn in behind lips would stand in the floor of the mouth across the chin.
-                Teeth = new(Count: 6, From: 0.76f, Length: 0.06f, Radius: 0.04f)
+                // Broad, blunt spoons along the front of the jaws, for stripping leaves from a branch: short, of uneven
+                // lengths as they are worn and replaced, and stopped short of the nose, so that the lips hide most of them.
+                Teeth = new(Count: 7, From: 0.62f, Length: 0.04f, Radius: 0.032f)
                 {
                     Dome = 2.2f,
-                    Breadth = 1.4f,
-                    IsBare = true,
+                    Breadth = 1.6f,
+                    Stagger = 0.35f,
+                    Reach = 0.85f,
                 },
                 Slices =
                 [
@@ -85,20 +86,21 @@ public static class BrachBody
                 RoofTone = 0.6f,
                 Masses =
                 [
-                    // The arch of the nose, which rises as a low dome before the eyes, steep in front and narrower
-                    // than the skull; the cheek; then the nostrils, which open near the top of the arch.
+                    // The arch of the nose, which rises as a tall dome of bone before the eyes, steep in front and
+                    // narrower than the skull, the highest point of the head; the cheek; then the nostrils, small
+                    // openings in the front of the arch, near its top.
                     new(
                         new(0.26f, 0.27f, 0.06f, 0.09f),
-                        new(0.38f, 0.31f, 0.11f, 0.11f),
-                        new(0.5f, 0.32f, 0.11f, 0.105f),
-                        new(0.6f, 0.26f, 0.08f, 0.1f),
+                        new(0.38f, 0.32f, 0.12f, 0.105f),
+                        new(0.5f, 0.34f, 0.12f, 0.1f),
+                        new(0.6f, 0.27f, 0.085f, 0.095f),
                         new(0.7f, 0.19f, 0.05f, 0.09f)
                     )
                     {
                         Softness = 0.4f,
                     },
                     new(new(0.18f, 0.08f, 0.17f, 0.07f, 0.06f), new(0.46f, 0.06f, 0.155f, 0.04f, 0.04f)),
-                    new(new(0.52f, 0.4f, 0.06f, 0.04f, 0.032f), new(0.6f, 0.33f, 0.075f, 0.036f, 0.03f))
+                    new(new(0.63f, 0.335f, 0.06f, 0.026f, 0.02f), new(0.67f, 0.295f, 0.075f, 0.03f, 0.022f))
                     {
                         IsHollow = true,
                     },
