@@ -233,31 +233,39 @@ void main() {
     vec2 rise = vec2(dot(slope, flattened(restRight)), dot(slope, flattened(restUp)));
     rise -= ringStep / (length(ringStep) + 1e-6) * restPixel * 0.6 * slack * fold * (1.0 - fold * fold * fold * fold);
 
-    // The horn of a bare horn or spike grows in fine streaks from its root, which fade before they can shimmer.
-    vec3 streak = restPosition / _SkullLength * grainAcrossSkull;
-    vec3 across = vec3(streak.y, 0.83 * streak.x + 0.56 * streak.y, 0.6 * streak.x - 0.8 * streak.y) * vec3(1.0, 0.61, 0.37);
-    vec3 wander = 0.04 * streak.z + 0.35 * wave(streak.zxy * vec3(0.05, 0.29, 0.23));
-    float grain = dot(wave(across + wander) + 0.5 * wave(across.yzx * 2.3 - wander), vec3(0.4, 0.25, 0.15));
-
     // Bone and horn are knotted and pitted, and streaked with the grain of horn, each fading before it can shimmer. A
     // plate of bone in the hide is knotted as far as the hide asks, with the coarser knots and only faint pits, since
     // across so broad a face fine ones run together into a weave.
     float isBony = (1.0 - isHide) * step(bonyPart, coordinate.y);
     float isPitted = isBony * (1.0 - step(sheathedPart, coordinate.y));
     float knobbly = plate * _PlateKnots;
+    float rugosity = 0.0;
+    float grain = 0.0;
+    float streaked = 0.0;
+    vec3 lumps = vec3(0.0);
+#ifndef DISTANT
+    // A distant animal's knots and streaks are a pixel or less, so its hard parts keep only their broad mottling, and
+    // skip the relief's swirls, which outnumber the hide's own.
+    // The horn of a bare horn or spike grows in fine streaks from its root, which fade before they can shimmer.
+    vec3 streak = restPosition / _SkullLength * grainAcrossSkull;
+    vec3 across = vec3(streak.y, 0.83 * streak.x + 0.56 * streak.y, 0.6 * streak.x - 0.8 * streak.y) * vec3(1.0, 0.61, 0.37);
+    vec3 wander = 0.04 * streak.z + 0.35 * wave(streak.zxy * vec3(0.05, 0.29, 0.23));
+    grain = dot(wave(across + wander) + 0.5 * wave(across.yzx * 2.3 - wander), vec3(0.4, 0.25, 0.15));
+
     float isBare = max(isPitted, knobbly);
     // The knots of a plate are coarse wherever they show at all, so that they do not shrink across its rim, where
     // they fade out, and crowd into a seam there.
     float knotScale = _SkullLength * mix(1.0, coarseKnots, max(isPitted * step(coarsePart, coordinate.y), step(1e-4, knobbly)));
     vec3 knot = restPosition / knotScale * knotsAcrossSkull;
-    vec3 lumps = swirl(knot) * isBare;
+    lumps = swirl(knot) * isBare;
     vec3 pits = swirl(knot.zxy * pitsPerKnot + 0.7);
     float knotted = isBare * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull / knotScale);
     float pitted = (isPitted + 0.4 * knobbly) * saturate(1.5 - 2.0 * restPixel * knotsAcrossSkull * pitsPerKnot / knotScale);
-    float streaked = isBony * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
-    float rugosity = 0.55 * lumps.x * knotted + (0.35 * pits.y - 0.3 * abs(pits.z)) * pitted;
+    streaked = isBony * saturate(1.5 - 2.0 * restPixel * grainAcrossSkull / _SkullLength);
+    rugosity = 0.55 * lumps.x * knotted + (0.35 * pits.y - 0.3 * abs(pits.z)) * pitted;
     float roughness = rugosity * knotDepth * knotScale + grain * grainDepth * 2.0 * streaked * _SkullLength;
     rise += vec2(dFdx(roughness), dFdy(roughness));
+#endif
     // The facets of a compound eye lie on a hexagonal lattice, and fade before they can shimmer. The test is on a
     // uniform, so every other body skips the lattice whole.
     float seam = 0.0;
