@@ -92,22 +92,6 @@ public static class Dying
     private const float LowerFan = 56;
 
     /// <summary>
-    /// The same for a biped's lower leg, which swings back only a little, reaching out from under the belly while the
-    /// upper one trails back over the tail, so that the legs lie apart like open scissors. Swung back with the upper
-    /// one, it would lie beneath it, its knee drawn up and its foot tucked under the hips as in a crouch; swung forward,
-    /// it would stand its foot on the ground under the chest like a prop.
-    /// </summary>
-    private const float LowerBipedFan = 10;
-
-    /// <summary>
-    /// Degrees that a biped's dead leg on the upper flank swings back along the ground: nearly all the way, so that it
-    /// trails out behind the hip over the root of the tail. A biped's hips are broad for its height, and so lie high on
-    /// its flank; a leg swung less far back would have to reach down past the belly towards the onlooker, and would
-    /// stand up from the top of the body like a post, its foot planted ahead.
-    /// </summary>
-    private const float LyingFan = 86;
-
-    /// <summary>
     /// Degrees that a four-legged animal's dead hind leg on the upper flank swings back the same way as the one below
     /// it, but less: swung as far, it would come to rest on the lower foot, the two held together as in a crouch.
     /// </summary>
@@ -200,29 +184,13 @@ public static class Dying
 
     /// <param name="voiceFrame">The cue frame of the last cry.</param>
     /// <param name="fallFrame">The cue frame on which the flank hits the ground.</param>
-    /// <param name="laysLegsOut">
-    /// Whether a biped's dead legs stretch out along the ground from hips brought down to it, the upper leg lying over
-    /// the lower, rather than reaching down from the hips where they come to rest. A biped whose thighs stand out past
-    /// its broad hips would otherwise lie perched on the lower one, its upper leg hanging down past the belly to stand
-    /// on the ground, as though crouching.
-    /// </param>
-    public static StatePlan[] States(
-        Figure figure,
-        string name,
-        int voiceFrame,
-        int fallFrame,
-        bool laysLegsOut = false
-    )
+    public static StatePlan[] States(Figure figure, string name, int voiceFrame, int fallFrame)
     {
         var impact = Timing.Cue(fallFrame);
         return
         [
-            Death(
-                name,
-                Act.Once(figure, 2.3f, (pose, t) => Die(pose, t, impact, laysLegsOut)).And(Cry(voiceFrame)),
-                name + "-"
-            ),
-            new(name + "-", Act.Once(figure, 2, (pose, t) => GetUp(pose, t, laysLegsOut)).And(Cry(voiceFrame)))
+            Death(name, Act.Once(figure, 2.3f, (pose, t) => Die(pose, t, impact)).And(Cry(voiceFrame)), name + "-"),
+            new(name + "-", Act.Once(figure, 2, (pose, t) => GetUp(pose, t)).And(Cry(voiceFrame)))
             {
                 YieldsAt = 1,
                 YieldsToMoveAt = 0.85f,
@@ -272,7 +240,7 @@ public static class Dying
     /// <summary>How far a crest, frill or horn stands out from the head, from 0 for a plain head to 1 for a large one.</summary>
     private static float Crested(Figure figure) => Math.Clamp(figure.HeadCrest, 0, 1);
 
-    private static void Die(Pose pose, float t, float impact, bool laysLegsOut)
+    private static void Die(Pose pose, float t, float impact)
     {
         var stagger = t.Pulse(0, 0.2f, Collapsed);
         pose.Hips.Bend(twist: -5 * stagger + 4 * t.Shudder(impact, 1));
@@ -289,8 +257,7 @@ public static class Dying
             hind: t.Ease(0.26f, 0.6f),
             fore: t.Ease(0.18f, 0.52f),
             rolled: Rolled(t, impact),
-            limp: t.Ease(RollStart + 0.06f, impact + 0.08f),
-            laysLegsOut
+            limp: t.Ease(RollStart + 0.06f, impact + 0.08f)
         );
     }
 
@@ -392,22 +359,24 @@ public static class Dying
         return Math.Clamp(rise - UsualNeckRise, 0, 45);
     }
 
-    private static void GetUp(Pose pose, float t, bool laysLegsOut) =>
+    private static void GetUp(Pose pose, float t) =>
         Sprawl(
             pose,
             hind: 1 - t.Ease(0.5f, 0.95f),
             fore: 1 - t.Ease(0.4f, 0.8f),
             rolled: Righting(t),
-            limp: 1 - t.Ease(0, 0.35f),
-            laysLegsOut
+            limp: 1 - t.Ease(0, 0.35f)
         );
 
     /// <summary>Lies down, rolls on to the left flank, and lets the neck and tail drop.</summary>
-    private static void Sprawl(Pose pose, float hind, float fore, float rolled, float limp, bool laysLegsOut)
+    private static void Sprawl(Pose pose, float hind, float fore, float rolled, float limp)
     {
         var figure = pose.Figure;
         var roll = Roll(figure);
-        var laid = laysLegsOut && figure.IsBiped && roll >= FlankRoll;
+        // A biped on its flank stretches its dead legs out along the ground from hips brought down to it, the upper leg
+        // lying over the lower: left to reach down from hips held where they come to rest, its legs would fold under
+        // the chest and prop the body up off the ground on them, as though crouching.
+        var laid = figure.IsBiped && roll >= FlankRoll;
         // Legs that the body stops short of rolling off stay folded beneath it, but the roll alone sets how low it lies.
         var (upright, flank) = (1 - rolled, rolled * roll / RollDegrees);
         var standing = pose.Shift.Y;
@@ -616,8 +585,8 @@ public static class Dying
             var (length, rest) = (leg.Thigh + leg.Shin, leg.Ankle.Radius);
             var lift = 4 * rest * MathF.Sin(MathF.PI * amount);
             var hip = body.Locate(leg.Hip);
-            // A biped's upper leg lies nearly straight over the lower one, so that its knee does not stand up off it.
-            var reach = length * (laid || IsUppermostBiped(leg) ? StretchedReach : LimpReach);
+            // A laid-out leg lies nearly straight, so that the upper one's knee does not stand up off the lower.
+            var reach = length * (laid ? StretchedReach : LimpReach);
             var (isUppermost, stacked) = (leg.Side > 0, false);
             // Laid out from hips on the ground, the upper leg always comes to rest on the lower one.
             if (isUppermost && onFlank && (laid || Across(reach, hip.Y - rest) < belly))
@@ -638,7 +607,7 @@ public static class Dying
             var follows = stacked && draped;
             var fan =
                 laid ? -(isUppermost ? UpperLaidFan : LowerLaidFan)
-                : onFlank ? (isUppermost && !follows ? -UpperFanOf(leg) : -(figure.IsBiped ? LowerBipedFan : LowerFan))
+                : onFlank ? (isUppermost && !follows ? -UpperFanOf(leg) : -LowerFan)
                 : 0;
             var (along, outFrom) = MathF.SinCos(fan * Angle.ToRadians);
             var spread = onFlank
@@ -649,13 +618,9 @@ public static class Dying
             // A dead foot goes slack at the ankle or wrist and points its toes on along the leg, so that its sole
             // faces back along the body: carried round with the body as it stood, every sole would face the onlooker,
             // the upper feet held up off the ground like a sleeping dog's, and a biped's lower foot would stand its
-            // toes forward at the end of a shin folded back, as in a crouch. A biped's upper foot already lies along
-            // its leg over the tail, unless the leg is laid out flat, when it would stand on its sole at the leg's end;
-            // turned further, it would point its toes up into the air.
-            var heel =
-                onFlank && (laid || !figure.IsBiped || !isUppermost)
-                    ? float.Lerp(foot.Heel, SlackAnkle - (leg.IsFore ? -fan : fan), amount)
-                    : foot.Heel;
+            // toes forward at the end of a shin folded back, as in a crouch, and its upper foot, laid out flat, would
+            // stand on its sole at the leg's end.
+            var heel = onFlank ? float.Lerp(foot.Heel, SlackAnkle - (leg.IsFore ? -fan : fan), amount) : foot.Heel;
             var instep = (leg.Ankle.Position - leg.Ball.Position).Rotated(Rotations.About(Vectors.Right, heel));
             // The foot rolls over with the body, so its place is given in the frame of the body above the hip.
             var planted = leg.Hip.Position + (ankle - hip).Rotated(body.Turns[leg.Hip.Parent].Inverse());
@@ -668,12 +633,7 @@ public static class Dying
             foot.Heel = heel;
         }
 
-        bool IsUppermostBiped(Leg leg) => onFlank && figure.IsBiped && leg.Side > 0;
-
-        float UpperFanOf(Leg leg) =>
-            figure.IsBiped ? LyingFan
-            : leg.IsFore ? UpperForeFan
-            : UpperFan;
+        static float UpperFanOf(Leg leg) => leg.IsFore ? UpperForeFan : UpperFan;
 
         static float Across(float reach, float drop) => MathF.Sqrt(MathF.Max(0, reach * reach - drop * drop));
     }

@@ -9,12 +9,12 @@ public sealed record OviMotion : SmallBipedMotion
     // Its short neck brings the deep beak and the crest over it down to the ground with less stoop than its kin's.
     private const float BeakReach = 0.85f;
 
-    // Its thighs are thick and stand out past broad hips, so that dead on its flank it would lie perched on them, and
-    // hips hauled as far back as its kin's to rip at meat would swing their tops up through its back.
+    // Its thighs are thick and stand out past broad hips, so that hips hauled as far back as its kin's to rip at meat
+    // would swing their tops up through its back.
     private const float ThickThighHaul = 0.05f;
 
     public OviMotion()
-        : base(Ovi.Def) => (FeedingReach, LaysLegsOut, RippingHaul) = (BeakReach, true, ThickThighHaul);
+        : base(Ovi.Def) => (FeedingReach, RippingHaul) = (BeakReach, ThickThighHaul);
 
     protected override IEnumerable<StatePlan> Variants(Figure figure) =>
         [

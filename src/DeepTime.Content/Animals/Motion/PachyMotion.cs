@@ -146,7 +146,7 @@ public static class PachyMotion
             .. Resting.Straight(figure, "ToSleep", Pachy.Def.Idles.Sleep, getUp: "ToSleep-", death: "Die"),
             Resting.GettingUp(figure, "ToSleep-", fromSleep: true),
             .. Dying
-                .States(figure, "Die", voiceFrame: 1, fallFrame: DeathFall, laysLegsOut: true)
+                .States(figure, "Die", voiceFrame: 1, fallFrame: DeathFall)
                 .Select(plan =>
                     plan.Name switch
                     {

@@ -27,9 +27,6 @@ public record SmallBipedMotion(SpeciesDef Rules)
     /// <inheritdoc cref="Feeding.Scavenging" path="/param[@name='haul']"/>
     public float RippingHaul { get; init; } = Feeding.RippingHaul;
 
-    /// <summary>Whether the dead legs stretch out along the ground, as broad, thick thighs need; see <see cref="Dying.States"/>.</summary>
-    public bool LaysLegsOut { get; init; }
-
     public GaitPlan Walk { get; init; } =
         new(SmallBiped.WalkForce)
         {
@@ -174,7 +171,7 @@ public record SmallBipedMotion(SpeciesDef Rules)
             ),
             Feeding.Drinking(figure, Rules.Idles.Drink),
             .. Resting.Straight(figure, "ToSleep", Rules.Idles.Sleep, getUp: "IdleA", death: "Die"),
-            .. Dying.States(figure, "Die", voiceFrame: 2, FallFrame, LaysLegsOut),
+            .. Dying.States(figure, "Die", voiceFrame: 2, FallFrame),
         ];
 
     private StatePlan Running(Figure figure, GaitPlan wild) =>
