@@ -8,28 +8,27 @@ public static class ProtoBody
     private static readonly Skull Kin = TricBody.Plan.Skull;
 
     /// <summary>
-    /// A plain, broad sheet of bone, large for the head and more than twice as wide as the skull, that grows on from the
-    /// top of the skull behind the eyes and rises up and back at about half a right angle as the head is carried,
-    /// broadening to its widest a little past its middle, so that its back edge is broad and gently rounded and stands
-    /// clear above the neck and shoulders, rather than jutting back over them as a brim. Its sides bend down all
-    /// round, more steeply in front, where they run down with the bars into the cheeks, so that from behind it is a
-    /// shield curved over the neck rather than a flat disc. A thick, rounded rim runs round its edge. The openings in
-    /// its sides are shallow hollows, with the skin drawn over them, so no daylight shows through the shield.
+    /// A plain sheet of bone, about as broad as the skull is deep and half again as long as it is broad behind the
+    /// crown, that grows on from the roof of the skull behind the eyes and sweeps back over the neck at a modest slant
+    /// as the head is carried, so that from behind it lies on the neck as the back of the head rather than standing
+    /// over it as a separate disc. Its sides bend down a little, more in front, where they run down with the bars
+    /// into the cheeks. It is thick, and a thicker, rounded rim runs round its edge. The openings in its sides are
+    /// shallow hollows, with the skin drawn over them, so no daylight shows through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.14f, 0.4f),
-        Rim: (-0.72f, 0.8f),
-        Breadth: 0.62f,
-        Thickness: 0.05f
+        Crown: (0.12f, 0.4f),
+        Rim: (-0.27f, 0.74f),
+        Breadth: 0.37f,
+        Thickness: 0.075f
     )
     {
         Widest = 0.55f,
-        Thinning = 0.4f,
-        Curl = 0.12f,
-        Sweep = 2.5f,
+        Thinning = 0.5f,
+        Curl = 0.035f,
+        Sweep = 3,
         Root = 3,
         // The rim of bone swells well proud of the thin plate inside it.
-        Bead = 0.35f,
+        Bead = 0.2f,
         Opening = 0.07f,
     };
 
@@ -85,8 +84,9 @@ public static class ProtoBody
                     new(1, 0.13f, -0.07f, -0.1f, 0.05f),
                 ],
                 Eye = (0.33f, 0.26f, 0.058f),
-                // The lower beak reaches on under the hook of the upper, so that the two close as one.
-                JawReach = 0.93f,
+                // The lower beak ends tucked under the hook of the upper rather than jutting past it, so that the two
+                // close as one.
+                JawReach = 0.88f,
                 ChinRounding = 0.3f,
                 // The jaw turns under the back of the eye, so that it gapes no further back than the cheek.
                 Joint = 0.28f,
@@ -96,8 +96,8 @@ public static class ProtoBody
                 Beak = new(From: 0.8f, Colour.Hex(0x2C2820))
                 {
                     BodyTone = 0.25f,
-                    Hook = 0.04f,
-                    Curl = 0.06f,
+                    Hook = 0.02f,
+                    Curl = 0.035f,
                     Thickness = 0.014f,
                     Rounding = 1,
                 },
@@ -109,7 +109,8 @@ public static class ProtoBody
                     new(
                         new Section(0.2f, 0.28f, 0.2f, 0.29f),
                         new Section(0.02f, 0.34f, 0.19f, 0.38f),
-                        new Section(-0.16f, 0.34f, 0.13f, 0.34f)
+                        new Section(-0.16f, 0.34f, 0.13f, 0.34f),
+                        new Section(-0.32f, 0.4f, 0.06f, 0.22f)
                     ),
                     // The bar of bone on each side that runs the shield down behind the eye to the cheek, so that
                     // the frill and the face are one; its top lies under the shield rather than standing up as a knob.
@@ -126,7 +127,14 @@ public static class ProtoBody
                     },
                     new(new Section(0.74f, 0.17f, 0.11f, 0.035f, 0.03f)) { IsHollow = true },
                 ],
-                Horns = [],
+                // The blunt flare at the corner of each cheek, pointing out and down beneath the eye.
+                Horns =
+                [
+                    new(new(0.28f, 0.02f, 0.22f), new(0.46f, -0.08f, 0.18f), Radius: 0.055f)
+                    {
+                        Colour = Colour.Hex(0xD8C8A4),
+                    },
+                ],
                 Frill = Shield,
                 // Its frill and roof keep the colour of the face, so that the shield reads as one sheet with the head.
                 RoofTone = 0.45f,

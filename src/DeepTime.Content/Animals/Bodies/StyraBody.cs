@@ -11,26 +11,29 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A short, stout shield of bone, no broader than the shoulders, that rises up and back from the back of the skull
-    /// at a steeper slant than the Triceratops's, so that from the side it grows out of the head as one piece and its
-    /// crown of spikes stands well above the shoulders rather than lying back over them. It keeps nearly its full
-    /// depth out to a thick, swollen rim, from which its long spikes grow, so that it reads as solid bone rather than a
-    /// thin plate. It leaves the roof behind the brow horns and is broadest well back over the neck, so that its front
-    /// edge runs down behind the eye towards the cheek spike and the eye stands clear in front of it.
+    /// A short, stout shield of bone, no broader than the shoulders, that runs on from the back of the skull and rises
+    /// up and back over the neck, a little steeper than the Triceratops's, so that from the side it grows out of the
+    /// head as one piece and its crown of spikes stands above the shoulders rather than lying back over them. It keeps
+    /// most of its depth out to a swollen rim, set with a row of small points of bone between the roots of its long
+    /// spikes, so that it reads as solid bone and the spikes as separate rays rather than fingers of one plate. It is
+    /// broadest well back over the neck, so that its front edge runs down behind the eye towards the cheek spike and
+    /// the eye stands clear in front of it.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.17f, 0.37f),
-        Rim: (-0.24f, 0.6f),
+        Crown: (0.13f, 0.35f),
+        Rim: (-0.26f, 0.59f),
         Breadth: 0.5f,
         Thickness: 0.075f
     )
     {
         Widest = 0.6f,
-        Thinning = 0.7f,
-        Bead = 0.22f,
+        Thinning = 0.5f,
+        Bead = 0.16f,
         Curl = 0.03f,
         Sweep = 3,
         Root = 3,
+        Scallops = 7,
+        ScallopDepth = 0.08f,
     };
 
     /// <summary>
@@ -42,11 +45,20 @@ public static class StyraBody
 
     private const float SideLift = 0.05f;
 
+    /// <summary>A tail a fifth shorter than the Triceratops's, as short as a horned dinosaur's usually is.</summary>
+    private static readonly Section[] ShortTail =
+    [
+        new(-5.1f, 3.3f, 0.12f, 0.1f),
+        new(-4.2f, 3.6f, 0.42f, 0.34f),
+        new(-3.2f, 4.1f, 0.86f, 0.68f),
+        new(-2, 4.75f, 1.42f, 1.15f),
+    ];
+
     public static BodyPlan Plan { get; } =
         Kin with
         {
             Name = "Styra",
-            Tail = Kin.Tail.Scaled(Size),
+            Tail = ShortTail.Scaled(Size),
             Trunk = Kin.Trunk.Scaled(Size),
             Neck = Kin.Neck.Scaled(Size),
             Masses = Kin.Masses.Scaled(Size),
@@ -62,10 +74,11 @@ public static class StyraBody
                     new(0, 0.3f, 0, -0.12f, 0.24f),
                     new(0.25f, 0.33f, -0.02f, -0.145f, 0.24f),
                     // The snout is narrow, its sides flat under the nose horn down to the beak, and its roof falls
-                    // steadily from the brows to the nose rather than running on level to a blunt wedge.
+                    // steadily from the brows to the nose rather than running on level to a blunt wedge; it narrows
+                    // further to the beak, so that the beak is a narrow, hooked point rather than a broad bill.
                     new(0.52f, 0.27f, -0.04f, -0.14f, 0.15f),
-                    new(0.8f, 0.21f, -0.05f, -0.135f, 0.095f),
-                    new(1, 0.08f, -0.065f, -0.12f, 0.05f),
+                    new(0.8f, 0.21f, -0.05f, -0.135f, 0.08f),
+                    new(1, 0.08f, -0.065f, -0.12f, 0.035f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
                 // The jaw turns under the eye, so that the gape stays short.
@@ -73,8 +86,8 @@ public static class StyraBody
                 MouthCorner = 0.54f,
                 Beak = new(From: 0.85f, Colour.Hex(0x4A3422))
                 {
-                    Hook = 0.012f,
-                    Curl = 0.04f,
+                    Hook = 0.03f,
+                    Curl = 0.05f,
                     Thickness = 0.022f,
                 },
                 Masses =
@@ -112,9 +125,9 @@ public static class StyraBody
                     // Three long spikes on each side grow from the back edge of the shield, spaced apart along the rim
                     // so that their bases do not crowd, and fan out round it like the rays of a crown, from back over
                     // the neck to out across the shoulders, the middle pair longest.
-                    Rayed(0.14f, fan: 18, 0.55f, 0.05f),
-                    Rayed(0.4f, fan: 44, 0.62f, 0.05f),
-                    Rayed(0.66f, fan: 70, 0.52f, 0.045f),
+                    Rayed(0.14f, fan: 18, 0.55f, 0.036f),
+                    Rayed(0.4f, fan: 44, 0.62f, 0.036f),
+                    Rayed(0.66f, fan: 70, 0.52f, 0.032f),
                 ],
             },
             Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x324854), Colour.Hex(0xEC9A28))

@@ -8,27 +8,27 @@ public static class TricBody
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
     /// <summary>
-    /// Short and broad, one solid sheet of bone that rises from the back of the skull behind the brow horns at a steep
-    /// slant over the neck, so that from the side its upper edge runs on from the roof in one line; its sides bend
-    /// down only gently, most in front, where they run down behind the cheeks to the jaw, so that from behind it is a
-    /// broad, rounded fan over the neck rather than a cup, and it thins to an edge set with a row of small bony points,
-    /// too low to show the midline between them as a notch.
+    /// Short, broad and solid, one thick sheet of bone that runs on from the back of the skull behind the brow horns and
+    /// sweeps back and up over the neck at a modest slant, rather than standing up behind the head as a hood; its
+    /// sides bend down most in front, where they run down behind the eyes to the cheek horns, so that its lower edge
+    /// meets the face. It keeps most of its depth out to a swollen rim set with a row of distinct triangular points of
+    /// bone, too low to show the midline between them as a notch.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.24f, 0.34f),
-        Rim: (-0.15f, 0.6f),
-        Breadth: 0.47f,
-        Thickness: 0.085f
+        Crown: (0.21f, 0.34f),
+        Rim: (-0.18f, 0.59f),
+        Breadth: 0.45f,
+        Thickness: 0.1f
     )
     {
         Widest = 0.55f,
-        Thinning = 0.35f,
-        Bead = 0.05f,
-        Curl = 0.015f,
-        Sweep = 1.5f,
-        Root = 2.5f,
-        Scallops = 12,
-        ScallopDepth = 0.07f,
+        Thinning = 0.6f,
+        Bead = 0.18f,
+        Curl = 0.035f,
+        Sweep = 3,
+        Root = 3,
+        Scallops = 10,
+        ScallopDepth = 0.085f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -65,7 +65,7 @@ public static class TricBody
             Skull = new()
             {
                 // With its frill the skull is nearly a third as long as the whole animal.
-                Length = 7,
+                Length = 6.3f,
                 Pitch = 9,
                 Rise = 6,
                 Seat = (0.08f, 0.07f),

@@ -106,12 +106,14 @@ public static class ProtoMotion
 
     /// <summary>
     /// Degrees that a sleeping Protoceratops raises its neck from its base, and below its bearing at rest that it bows
-    /// its head, and turns it aside. Its neck is short and its frill broad, so a head bowed between the forefeet, or
-    /// turned towards a shoulder, lays the frill on that shoulder and into it; held out ahead on a raised neck, with
-    /// the snout forward and the chin on the ground, the frill stands clear in front of the shoulders.
+    /// its head (below zero, raises it), and turns it aside. Its neck is short and its frill broad, so a head bowed
+    /// between the forefeet, or turned towards a shoulder, lays the frill on that shoulder and into it; held out ahead
+    /// on a raised neck, the frill stands clear in front of the shoulders. The head is carried nose down, so it is
+    /// raised a little from that bearing to lie with the snout forward and the chin on the ground, rather than with
+    /// the beak driven into it.
     /// </summary>
     private const float SleepingNeckRaise = 40,
-        SleepingHeadBow = 20,
+        SleepingHeadBow = -15,
         SleepingHeadTurn = 10;
 
     /// <summary>
