@@ -12,7 +12,7 @@ public static class AmmoBody
     public static BodyPlan Plan { get; } =
         CephalopodBody.Of(
             "Ammo",
-            new CoiledConch(new(z: 1.15f, CephalopodBody.Level, 1.4f, 1.3f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
+            new CoiledConch(new(z: 1.15f, CephalopodBody.Level, 1.4f, 1.3f), Reach: 4.4f, Colour.Hex(0xF6E6C4))
             {
                 // About eighteen to the outer whorl, strong and widely spaced.
                 Ribs = 46,
