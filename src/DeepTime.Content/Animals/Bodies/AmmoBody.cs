@@ -18,7 +18,7 @@ public static class AmmoBody
                 Ribs = 46,
                 // High enough to stand in the outline and cast their own shade, yet swelling and falling away smoothly
                 // as the shell's own folds rather than standing as blocks between flat grooves.
-                Relief = 0.17f,
+                Relief = 0.24f,
                 Keel = 0.3f,
                 Bands = 7,
                 // Faint bands, so that the ribs read by their relief rather than by colour.
