@@ -3,22 +3,22 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Asteroceras: an open coil of slowly widening whorls, each pressed a little into the one within, whose flanks are crossed by strong, sharp,
-/// straight ribs with flat grooves between them, and whose outer edge carries a keel between two shallow grooves,
-/// where the ribs die away. It is carried upright over the head.
+/// Asteroceras: an open coil of slowly widening whorls, each pressed a little into the one within, whose flanks are crossed by strong,
+/// rounded, straight ribs, and whose outer edge carries a keel between two shallow grooves, where the ribs die away. It
+/// is carried upright over the head, which a short, dark hood roofs above a crown of ten arms.
 /// </summary>
 public static class AmmoBody
 {
     public static BodyPlan Plan { get; } =
         CephalopodBody.Of(
             "Ammo",
-            new CoiledConch(new(z: 1.15f, CephalopodBody.Level, 1.4f, 1.3f), Reach: 4.9f, Colour.Hex(0xF6E6C4))
+            new CoiledConch(new(z: 1.15f, CephalopodBody.Level, 1.4f, 1.3f), Reach: 4.4f, Colour.Hex(0xF6E6C4))
             {
                 // About eighteen to the outer whorl, strong and widely spaced.
                 Ribs = 46,
-                // High enough to stand in the outline and cast their own shade, as moulded ribs do.
-                Relief = 0.19f,
-                RibWidth = 0.32f,
+                // High enough to stand in the outline and cast their own shade, yet swelling and falling away smoothly
+                // as the shell's own folds rather than standing as blocks between flat grooves.
+                Relief = 0.24f,
                 Keel = 0.3f,
                 Bands = 7,
                 // Faint bands, so that the ribs read by their relief rather than by colour.
@@ -26,12 +26,10 @@ public static class AmmoBody
                 // A corner on the outer edge for the keel, one each side of it for its grooves, and as many others as
                 // the budget leaves once every whorl is rounded along the coil.
                 Sides = 12,
-                // A crest and its two feet: the groove between them is flat.
-                RingsPerRib = 3,
+                // A crest, a trough and a flank between each: enough for the light to round them.
+                RingsPerRib = 4,
                 // The outer whorl.
                 FineShare = 0.38f,
-                // A short tongue of shell juts forward over the keel at the mouth.
-                Rostrum = 0.008f,
                 Lean = 18,
             },
             armLength: 1.45f,
@@ -47,13 +45,14 @@ public static class AmmoBody
             },
             // A large, simple eye with no lens on each side of the head.
             eye: (0.12f, Colour.Hex(0x6E5C3C)),
-            // A ring of sixteen short, slender, tapering arms about the beak, two to a bundle, which spread a little
-            // from under the front of the head and curl down and back along their length: a few sparse ones read as
-            // whiskers on a muzzle.
+            // A ring of ten short, tapering arms about the beak, one pair a little longer than the rest, which spread
+            // a little from under the front of the head and curl down and back along their length: many fine ones read
+            // as a nautiloid's crown of tentacles.
             splay: 0.2f,
-            girth: 0.45f,
-            arms: 2,
-            bundles: 4,
+            girth: 0.55f,
+            arms: 1,
+            bundles: 5,
+            longBundle: 2,
             // The head fills the shell's mouth, so that no gap shows between the two.
             head: 1.22f,
             // The arms trail down and forward from a mouth that faces the way it swims, below the shell that floats

@@ -14,10 +14,12 @@ public static class ArcheBody
             Name = "Arche",
             Rig = Rig.Swimmer,
             Bones = (Spine: 1, Neck: 3, Tail: 2),
-            Tail = [new(-4.5f, 0.7f, 0.08f, 0.08f), new(-3.4f, 0.75f, 0.32f, 0.5f), new(-2.2f, 0.8f, 0.55f, 1.55f)],
-            Trunk = [new(0, 0.9f, 0.7f, 1.9f), new(1.5f, 0.9f, 0.72f, 2.2f), new(2.6f, 1, 0.66f, 1.2f)],
-            // A short, thick neck under a big head that is longer than deep, its hook at the very tip.
-            Neck = [new(3.3f, 1.15f, 0.7f, 0.82f), new(3.95f, 1.25f, 0.66f, 0.78f)],
+            Tail = [new(-4.5f, 0.7f, 0.08f, 0.08f), new(-3.4f, 0.75f, 0.32f, 0.5f), new(-2.2f, 0.8f, 0.55f, 2.2f)],
+            // The flanks swell out to the rim of the shell all round, so that the leathery shell reads as the body's
+            // own back rather than a lid laid over it.
+            Trunk = [new(0, 0.87f, 0.72f, 3.2f), new(1.5f, 0.89f, 0.74f, 3f), new(2.6f, 1, 0.66f, 2.1f)],
+            // A short neck, as thick as the big head it carries, which is longer than deep, its hook at the very tip.
+            Neck = [new(3.3f, 1.15f, 0.8f, 1.08f), new(3.95f, 1.25f, 0.74f, 1)],
             Skull = new()
             {
                 Length = 2.5f,
@@ -34,11 +36,12 @@ public static class ArcheBody
                     new(0.22f, 0.32f, 0, -0.24f, 0.37f),
                     new(0.5f, 0.27f, -0.04f, -0.23f, 0.29f),
                     new(0.74f, 0.215f, -0.09f, -0.22f, 0.19f),
-                    // The crown and the bite line both turn down into a deep hook that hangs below the chin, grown
-                    // from the snout itself in the face's own skin, rather than a sheet of horn laid over its end.
-                    new(0.88f, 0.17f, -0.15f, -0.29f, 0.13f),
-                    new(0.95f, 0.05f, -0.27f, -0.31f, 0.08f),
-                    new(1, -0.37f, -0.46f, -0.47f, 0.04f),
+                    // The crown and the bite line both turn down into a short hook that hangs a little below the
+                    // chin, grown from the snout itself in the face's own skin, rather than a sheet of horn laid over
+                    // its end: a deep, narrow one reads as a bird's bill.
+                    new(0.88f, 0.18f, -0.13f, -0.26f, 0.14f),
+                    new(0.95f, 0.1f, -0.2f, -0.28f, 0.1f),
+                    new(1, -0.12f, -0.3f, -0.31f, 0.06f),
                 ],
                 Eye = (0.52f, 0.13f, 0.085f),
                 Iris = Colour.Hex(0x3A2A1C),
@@ -51,9 +54,10 @@ public static class ArcheBody
                 (2, 0.8f, 1.6f),
                 (-0.2f, 0.35f, 7.4f),
                 1.85f,
+                // Thick with the bones of the arm along its front edge, as a flipper is, not a blade of skin.
                 FinShape.Paddle with
                 {
-                    Thickness = 0.2f,
+                    Thickness = 0.34f,
                 }
             ),
             // Broad hind paddles, half the fore flippers' reach, that steer and brake.
@@ -63,7 +67,7 @@ public static class ArcheBody
                 2.2f,
                 FinShape.Paddle with
                 {
-                    Thickness = 0.17f,
+                    Thickness = 0.28f,
                 }
             ),
             Shell = new Carapace(new(0, 0.95f, -0.35f), new(3.5f, 0.95f, 3.9f), Depth: 0.4f, Colour.Hex(0x8C9C8C))

@@ -24,6 +24,9 @@ public static class CephalopodBody
     /// <summary>How far an arm's tip swings aside from its neighbours', as a share of its length.</summary>
     private const float Lean = 0.16f;
 
+    /// <summary>How much further the longer pair of arms reaches than the rest.</summary>
+    private const float LongArmReach = 1.6f;
+
     /// <summary>Arms thinner than this beside the usual are slender.</summary>
     private const float SlenderGirth = 0.6f;
 
@@ -120,6 +123,9 @@ public static class CephalopodBody
     /// <param name="head">
     /// The head's depth and breadth beside the usual, which a shell with a wide mouth needs more of to fill it.
     /// </param>
+    /// <param name="longBundle">
+    /// The bundle, counted down from the top of the crown, whose arms reach further than the rest, or -1 for none.
+    /// </param>
     public static BodyPlan Of(
         string name,
         Conch shell,
@@ -134,7 +140,8 @@ public static class CephalopodBody
         bool isPinholeEye = false,
         float beakSink = 0,
         float head = 1,
-        float hang = 0
+        float hang = 0,
+        int longBundle = -1
     ) =>
         new()
         {
@@ -183,7 +190,17 @@ public static class CephalopodBody
             [
                 .. Enumerable
                     .Range(0, bundles)
-                    .Select(bundle => Arms(bundle, bundles, arms, armLength, splay, girth, (head, hang))),
+                    .Select(bundle =>
+                        Arms(
+                            bundle,
+                            bundles,
+                            arms,
+                            armLength * (bundle == longBundle ? LongArmReach : 1),
+                            splay,
+                            girth,
+                            (head, hang)
+                        )
+                    ),
                 Beak(beakSink),
                 Funnel(head),
             ],
@@ -242,8 +259,8 @@ public static class CephalopodBody
             new(opening.Centre.Z + 0.4f, Level + 0.74f * head, 0.22f * opening.Radius, 0.64f * opening.Width),
             new(CrownZ - 0.3f, Level + 0.72f * head, 0.2f * opening.Radius, 0.6f * opening.Width),
             // Its front rounds down over the roots of the upper arms, as thick flesh does, rather than standing out
-            // level as the peak of a cap.
-            new(CrownZ + 0.05f, Level + 0.56f * head, 0.16f * opening.Radius, 0.5f * opening.Width)
+            // level as the peak of a cap, and reaches far enough forward over them to read as a hood over the crown.
+            new(CrownZ + 0.3f, Level + 0.5f * head, 0.2f * opening.Radius, 0.52f * opening.Width)
         )
         {
             // It swells out of the head rather than lying on it as a separate piece.

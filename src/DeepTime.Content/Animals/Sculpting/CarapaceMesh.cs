@@ -31,12 +31,16 @@ internal sealed class CarapaceMesh(Carapace shell, BoneWeights weights, MeshBuil
         (0, 0.13f, 0.7f, 1),
     ];
 
-    // The height of a leathery shell's ridges, as a share of its dome's, and their half breadth across it.
-    private const float RidgeHeight = 0.2f;
+    // The height of a leathery shell's ridges, as a share of its dome's, and their half breadth across it: low, as
+    // skin drawn over the ribs, since high ones read as a shell of bone.
+    private const float RidgeHeight = 0.11f;
     private const float RidgeBreadth = 0.075f;
 
-    /// <summary>How far the rim of a leathery shell draws in between two ribs' ends, as a share of its breadth.</summary>
-    private const float Notch = 0.11f;
+    /// <summary>
+    /// How far the rim of a leathery shell draws in between two ribs' ends, as a share of its breadth: a little, as
+    /// skin sags between them, since deep notches turn the rim into a saw.
+    /// </summary>
+    private const float Notch = 0.05f;
 
     /// <summary>The share of the way from the middle to the tail at which the ribs end.</summary>
     private const float RibReach = 0.75f;

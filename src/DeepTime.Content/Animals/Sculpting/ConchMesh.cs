@@ -10,10 +10,10 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float Gloss = 0.2f;
 
     /// <summary>
-    /// How thick the lip is, as a share of the radius: a thin, hard edge of shell that shows as a clean line round the
-    /// mouth. A thick, rolled lip reads as the soft cuff of a sleeve.
+    /// How thick the lip is, as a share of the radius: a hard, rounded edge of shell that shows as a clean band round
+    /// the mouth. A thinner one reads as a cut edge of sheet, a much thicker one as the soft cuff of a sleeve.
     /// </summary>
-    private const float LipThickness = 0.06f;
+    private const float LipThickness = 0.1f;
 
     /// <summary>The rings that round the lip over from its outer face to its inner, past the first.</summary>
     private const int LipRolls = 4;
