@@ -42,11 +42,11 @@ public static class LeedBody
     private static Colour ArchColour => Colour.Hex(0x7E3430);
 
     /// <summary>
-    /// A long, low head, shallower than the body behind it and tapering to a pointed snout: the roof runs down from the
-    /// gills to the snout in a nearly straight line, so that it reads as a fish's wedge of a skull rather than a
-    /// whale's rounded bulb. The line
-    /// of the gape slants down and back from the tip of the snout to the corners of the mouth, as a bony fish's does,
-    /// so that the jaws meet at the very front in a wide terminal gape rather than under an overhanging snout.
+    /// A long, flat-topped head that narrows little towards a broad, blunt front: the roof runs down from the gills to
+    /// the snout in a nearly straight line, so that it reads as a fish's wedge of a skull rather than a whale's
+    /// rounded bulb. The line of the gape slants down and back from the middle of that front to the corners of the
+    /// mouth, as a bony fish's does, so that the jaws meet at the very front in a wide terminal gape rather than under
+    /// an overhanging snout.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
@@ -103,9 +103,9 @@ public static class LeedBody
                 new(-12.5f, 4.45f, 2.1f, 0.9f),
                 new(-6.4f, 4.5f, 3.25f, 1.55f),
             ],
-            // A deep bony fish rather than a slim shark, a little over a fifth as deep as it is long: deepest just
-            // behind the head, with the back arched over it, and keeping most of that depth back past the middle of
-            // the body before it tapers to the slender stock of the tail, where a shark's spindle narrows all the way.
+            // A long, slender bony fish, about a fifth as deep as it is long and no deeper than its head: deepest just
+            // behind the head, and keeping most of that depth back past the middle of the body before it tapers to
+            // the slender stock of the tail, where a shark's spindle narrows all the way.
             Trunk = [new(0, 4.55f, 3.75f, 1.9f), new(4, 4.55f, 4, 2.1f), new(7, 4.5f, 4.1f, 2.35f)],
             Neck = [new(9, 4.45f, 4.15f, 2.55f)],
             Skull = new()
