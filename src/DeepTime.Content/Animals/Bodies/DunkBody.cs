@@ -107,7 +107,7 @@ public static class DunkBody
                 Teeth = new(Count: 16, From: 0.5f, Length: 0.075f, Radius: 0.032f)
                 {
                     Fangs = 2,
-                    FangLength = 3.2f,
+                    FangLength = 2.4f,
                     IsFused = true,
                 },
             },

@@ -172,7 +172,7 @@ public static class LeedBody
                 JawHorns = [.. Arches.SelectMany(z => Arch(z, isUpper: false))],
             },
             // The pectorals sweep out and back nearly level, so that their points stay above the line of the belly.
-            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-3.4f, -0.5f, 11.3f), 4.2f, PectoralShape),
+            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-1.4f, -0.1f, 9.3f), 4.2f, PectoralShape),
             // Small pelvic fins under the belly, far behind the pectorals, as a bony fish's are.
             HindLimb = Limb.OfFin((-2, 1.3f, 1.2f), (-4.6f, 0.5f, 2.4f), 1.6f, FinShape.Lobe),
             // A bony fish's small dorsal fin set far back, over a like anal fin near the tail, each swept back and
