@@ -3,19 +3,19 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Helicoprion: a slender, long-bodied fish with a long, low, pointed, toothless snout and a small tail, whose long
-/// lower jaw carries a whorl of teeth on its midline, filling most of its length: a flat spiral of tightly packed, pale blades, wound
-/// twice round, whose blades shrink evenly towards the centre of the coil. The newest and largest blades run over the
-/// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. Nearly all of
-/// the coil lies buried in the jaw, its inner turns with it, so that only the crowns of its outer turn stand from the
-/// jaw: along its top edge, one close-set row along the midline like a saw's edge, and on round the front of the
-/// chin, below the pointed snout, where they stay in view with the mouth shut and mark the whorl from afar.
+/// Helicoprion: a ratfish-kin with a large head, a long, low, pointed, toothless snout, broad pectoral fins and a body
+/// that tapers to a thin tail, whose long lower jaw carries a whorl of teeth on its midline: a flat spiral of tightly
+/// packed, pale blades, wound twice round, whose blades shrink evenly towards the centre of the coil. The newest and
+/// largest blades run over the top of the outer turn; the older, smaller ones curl forward and down towards the chin
+/// and on inward. Nearly all of the coil lies buried in the jaw, its inner turns with it, so that only the crowns of
+/// its outer turn stand from the jaw, in one close-set, arched row along the midline like a saw's edge, inside the
+/// line of the mouth: they show in the open gape and are hidden by the snout when it shuts.
 /// </summary>
 public static class HeliBody
 {
     /// <summary>
-    /// The centre of the coil, sunk deep in the lower jaw, so that only the flat top of its outer turn rises to the
-    /// jaw's edge: a long, gently curved row of blades along it rather than a wheel standing out of the mouth.
+    /// The centre of the coil, sunk in the lower jaw, so that only the top of its outer turn rises above the jaw's
+    /// edge: an arched row of blades along the midline rather than a wheel standing out of the mouth.
     /// </summary>
     private static readonly Vector3 WhorlCentre = new(0, -0.2f, 0.6f);
 
@@ -129,6 +129,7 @@ public static class HeliBody
                 Length = 4.2f,
                 Seat = (0.06f, 0),
                 Squareness = 2.2f,
+                // Thin lips and a slight tongue, so that the whorl stands clear of the floor of the open mouth.
                 Stoutness = 0.35f,
                 JawWidth = 0.6f,
                 MouthCorner = 0.3f,
@@ -231,9 +232,9 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand out of it, above
-    /// the bite or ahead of the chin: one row along the jaw's midline and on round its front. The rest lie sunk in the
-    /// jaw.
+    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand above the bite,
+    /// behind the chin's front: one arched row along the jaw's midline. The rest lie sunk in the jaw, for those that
+    /// stood out round the front of the chin would read as a beard of teeth outside the mouth.
     /// </summary>
     private static Horn[] ShownBlades() =>
         [
