@@ -15,7 +15,7 @@ public static class DunkBody
     /// How deep the gap is cut at the neck's hinge, where the head shield meets the shoulder shield: shallow, a joint
     /// between two plates of one casing rather than a cleft that splits the fore body into two boxes.
     /// </summary>
-    private const float HingeGap = 0.12f;
+    private const float HingeGap = 0.06f;
 
     /// <summary>
     /// How deep, and how crisply edged, the step is at the rear edge of the shoulder shield: shallow and sharp, a
@@ -28,20 +28,20 @@ public static class DunkBody
     /// How broadly the lips of the grooves are rounded: enough that a plate curves down into each groove as bone does,
     /// rather than breaking off at a crease.
     /// </summary>
-    private const float EdgeRounding = 0.6f;
+    private const float EdgeRounding = 0.8f;
 
     /// <summary>
     /// How deep, and how crisply edged, the sutures between the plates of one shield are: shallow clefts, far shallower
     /// than the grooves between the shields, since a deep one dents the smooth faces of the plates either side of it.
     /// </summary>
-    private const float Suture = 0.05f;
+    private const float Suture = 0.08f;
 
     /// <summary>
     /// How wide a dark line runs in the floor of each suture: a thin one, so that the joints between plates show as
     /// clean edges across the smooth bone, where a wide one reads as a seam stitched in cloth.
     /// </summary>
-    private const float SutureLine = 0.03f;
-    private const float SutureRounding = 0.3f;
+    private const float SutureLine = 0.012f;
+    private const float SutureRounding = 0.5f;
 
     /// <summary>A pectoral fin thick and fleshy at its root, thinning to its edge, as a shark's is.</summary>
     private static readonly FinShape Pectoral = FinShape.Lobe with { Thickness = 0.13f };
@@ -52,17 +52,17 @@ public static class DunkBody
             Name = "Dunk",
             Rig = Rig.Swimmer,
             Bones = (Spine: 8, Neck: 0, Tail: 9),
-            // Deep at the shoulders and tapering behind the armour into a long, slender stock, as a shark's body does,
-            // whose backbone turns up at its end into the upper lobe of the tail fin.
+            // Deep at the shoulders and tapering behind the armour in a short, thick trunk to a stout stock, a
+            // placoderm's heavy build rather than a shark's long spindle, whose backbone turns up only a little at its
+            // end into the upper lobe of the tail fin.
             Tail =
             [
-                new(-9.1f, 5f, 0.035f, 0.03f),
-                new(-8.4f, 4.25f, 0.1f, 0.08f),
-                new(-7.5f, 3.4f, 0.25f, 0.19f),
-                new(-6.5f, 2.75f, 0.5f, 0.36f),
-                new(-5.2f, 2.4f, 0.92f, 0.6f),
-                new(-3.4f, 2.25f, 1.45f, 0.94f),
-                new(-1.6f, 2.2f, 1.88f, 1.22f),
+                new(-6.6f, 3.05f, 0.05f, 0.04f),
+                new(-6.0f, 2.7f, 0.16f, 0.12f),
+                new(-5.2f, 2.42f, 0.4f, 0.28f),
+                new(-4.2f, 2.28f, 0.78f, 0.52f),
+                new(-2.9f, 2.2f, 1.32f, 0.88f),
+                new(-1.4f, 2.2f, 1.86f, 1.22f),
             ],
             Trunk = [new(0, 2.2f, 2.12f, 1.42f), new(1.8f, 2.3f, 2.32f, 1.72f), new(3.2f, 2.3f, 2.25f, 1.74f)],
             // As deep at the hinge as the shields either side of it, so that the casing runs on there without a waist.
@@ -104,26 +104,28 @@ public static class DunkBody
                 // edge, which rises at the front, where the blades of the two sides meet, into one point as a beak
                 // does, the lower one's just behind the upper one's. The blades start ahead of the mouth's corners, so
                 // that they never cross the lining there, and the upper point ends above the chin with the mouth shut.
-                Teeth = new(Count: 16, From: 0.5f, Length: 0.12f, Radius: 0.055f)
+                Teeth = new(Count: 16, From: 0.5f, Length: 0.075f, Radius: 0.032f)
                 {
                     Fangs = 2,
-                    FangLength = 1.4f,
+                    FangLength = 2.4f,
                     IsFused = true,
                 },
             },
             // The pectorals spread out and back nearly level, as a shark's do, so that their tips stay above the belly.
             ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, 0.45f, 4.3f), 2.3f, Pectoral),
-            HindLimb = Limb.OfFin((-1.8f, 0.9f, 0.6f), (-3, 0.35f, 2), 1.4f, FinShape.Lobe),
+            HindLimb = Limb.OfFin((-1.6f, 0.9f, 0.6f), (-2.6f, 0.35f, 1.8f), 1.2f, FinShape.Lobe),
             Fins =
             [
-                new((-1.5f, 3.9f), (-3.2f, 6.3f), 3.2f),
+                // A low, rounded dorsal fin just behind the shield, not a shark's tall sickle.
+                new((-0.6f, 4.2f), (-2.4f, 5.3f), 2.2f, FinShape.Lobe),
+                // A small tail whose lower lobe is nearly as long as the upper, rather than a shark's tall fork.
                 Fin.Forked(
-                    from: (-6.5f, 2.75f),
-                    end: (-9.1f, 5f),
-                    upper: (-10.4f, 6.4f),
-                    notch: (-9.3f, 3.4f),
-                    lower: (-9.3f, 0.7f),
-                    hollow: 0.5f,
+                    from: (-4.2f, 2.28f),
+                    end: (-6.6f, 3.05f),
+                    upper: (-7.7f, 4.3f),
+                    notch: (-6.8f, 2.55f),
+                    lower: (-7.3f, 0.95f),
+                    hollow: 0.35f,
                     thickness: 0.1f
                 ),
             ],

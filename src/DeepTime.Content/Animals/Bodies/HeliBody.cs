@@ -3,24 +3,24 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Helicoprion: a slender, long-bodied fish with a long, low, pointed, toothless snout and a small tail, whose long
-/// lower jaw carries a whorl of teeth on its midline, filling most of its length: a flat spiral of tightly packed, pale blades, wound
-/// twice round, whose blades shrink evenly towards the centre of the coil. The newest and largest blades run over the
-/// top of the outer turn; the older, smaller ones curl forward and down round the front and on inward. Nearly all of
-/// the coil lies buried in the jaw, its inner turns with it, so that only the crowns of its outer turn stand from the
-/// jaw: along its top edge, one close-set row along the midline like a saw's edge, and on round the front of the
-/// chin, below the pointed snout, where they stay in view with the mouth shut and mark the whorl from afar.
+/// Helicoprion: a ratfish-kin with a large head, a long, low, pointed, toothless snout, broad pectoral fins and a body
+/// that tapers to a thin tail, whose long lower jaw carries a whorl of teeth on its midline: a flat spiral of tightly
+/// packed, pale blades, wound twice round, whose blades shrink evenly towards the centre of the coil. The newest and
+/// largest blades run over the top of the outer turn; the older, smaller ones curl forward and down towards the chin
+/// and on inward. Nearly all of the coil lies buried in the jaw, its inner turns with it, so that only the crowns of
+/// its outer turn stand from the jaw, in one close-set, arched row along the midline like a saw's edge, inside the
+/// line of the mouth: they show in the open gape and are hidden by the snout when it shuts.
 /// </summary>
 public static class HeliBody
 {
     /// <summary>
-    /// The centre of the coil, sunk deep in the lower jaw, so that only the flat top of its outer turn rises to the
-    /// jaw's edge: a long, gently curved row of blades along it rather than a wheel standing out of the mouth.
+    /// The centre of the coil, sunk in the lower jaw, so that only the top of its outer turn rises above the jaw's
+    /// edge: an arched row of blades along the midline rather than a wheel standing out of the mouth.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.3f, 0.68f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.2f, 0.6f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.42f;
+    private const float WhorlRadius = 0.3f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 190;
@@ -35,7 +35,7 @@ public static class HeliBody
     private const float ToothStep = 9;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
-    private const float WhorlTightening = 0.1f;
+    private const float WhorlTightening = 0.06f;
 
     /// <summary>The height of a blade, as a share of the coil's radius where it stands: broad, low crowns, a saw's teeth.</summary>
     private const float BladeHeight = 0.34f;
@@ -66,9 +66,6 @@ public static class HeliBody
     /// overhangs the front of the coil.
     /// </summary>
     private const float ChinReach = 0.93f;
-
-    /// <summary>The upper tail lobe, broad at its root and ending in a blunt tip.</summary>
-    private static readonly FinShape TailLobe = new(0.07f, 1.1f, 1, 0.72f, 0.5f, 0.36f, 0.2f);
 
     private static readonly Colour Ivory = Colour.Hex(0xEADFC2);
 
@@ -115,22 +112,25 @@ public static class HeliBody
             Name = "Heli",
             Rig = Rig.Swimmer,
             Bones = (Spine: 8, Neck: 0, Tail: 9),
+            // A ratfish-kin's build: deepest just behind the large head, and tapering from there all the way back to
+            // a long, thin tail rather than to a shark's stock.
             Tail =
             [
-                new(-9.6f, 1.95f, 0.16f, 0.09f),
-                new(-8.2f, 1.8f, 0.27f, 0.22f),
-                new(-5.8f, 1.7f, 0.5f, 0.4f),
-                new(-3, 1.65f, 0.92f, 0.74f),
+                new(-10.6f, 1.9f, 0.05f, 0.04f),
+                new(-9, 1.82f, 0.13f, 0.1f),
+                new(-6.8f, 1.72f, 0.3f, 0.24f),
+                new(-4.4f, 1.66f, 0.62f, 0.5f),
+                new(-2.2f, 1.64f, 0.98f, 0.78f),
             ],
-            // Deepest behind the head and slimming steadily back to a slender stock of the tail.
-            Trunk = [new(0, 1.65f, 1.14f, 0.9f), new(2.4f, 1.62f, 1.22f, 0.98f), new(4, 1.6f, 1.14f, 0.92f)],
-            Neck = [new(5.1f, 1.6f, 1.04f, 0.86f)],
+            Trunk = [new(0, 1.64f, 1.2f, 0.94f), new(2.2f, 1.64f, 1.36f, 1.04f), new(4, 1.64f, 1.4f, 1.06f)],
+            Neck = [new(5.1f, 1.64f, 1.34f, 1.02f)],
             Skull = new()
             {
-                Length = 3.3f,
+                Length = 4.2f,
                 Seat = (0.06f, 0),
                 Squareness = 2.2f,
-                Stoutness = 0.55f,
+                // Thin lips and a slight tongue, so that the whorl stands clear of the floor of the open mouth.
+                Stoutness = 0.35f,
                 JawWidth = 0.6f,
                 MouthCorner = 0.3f,
                 // The chin stops short of the snout's point, rounded about the front of the coil.
@@ -155,26 +155,28 @@ public static class HeliBody
                         Softness = 0.6f,
                     },
                     new(
-                        new Section(0.42f, -0.05f, 0.04f, 0.02f),
-                        new Section(0.58f, 0.015f, 0.06f, 0.025f),
-                        new Section(0.75f, 0.015f, 0.06f, 0.025f),
-                        new Section(0.9f, -0.045f, 0.04f, 0.02f)
+                        new Section(0.34f, -0.06f, 0.04f, 0.02f),
+                        new Section(0.5f, 0.02f, 0.06f, 0.025f),
+                        new Section(0.68f, 0.03f, 0.06f, 0.025f),
+                        new Section(0.84f, -0.04f, 0.04f, 0.02f)
                     ),
                 ],
                 JawHorns = ShownWhorl,
             },
             // Broad, wing-like pectoral fins, a ratfish-kin's, reaching out and back well past the gill fold.
-            ForeLimb = Limb.OfFin((3.2f, 1, 0.85f), (1.1f, 0.1f, 3.3f), 2, PectoralShape),
+            ForeLimb = Limb.OfFin((3.6f, 0.9f, 0.9f), (0.8f, 0.3f, 4.3f), 2.7f, PectoralShape),
             HindLimb = Limb.None,
             Fins =
             [
                 // One tall, pointed dorsal fin just behind the head, its leading edge a spine, rather than a shark's
                 // sickle set mid-back.
                 new((2.9f, 2.45f), (2, 5), 1.9f, DorsalShape),
-                // A small tail whose upper lobe is only a little longer than the lower, a ratfish-kin's rather than a
-                // shark's long upper lobe.
-                new((-8.9f, 2.05f), (-10.9f, 3.25f), 1.25f, TailLobe),
-                new((-9.2f, 1.85f), (-10.75f, 0.6f), 1.15f),
+                // A long, low second dorsal fin down the back, as a ratfish's.
+                new((-0.6f, 2.55f), (-1.9f, 3.45f), 2.8f, FinShape.Lobe),
+                // Low folds of fin above and below the thin end of the tail, swept back along it, rather than a
+                // shark's forked tail.
+                new((-7.2f, 1.88f), (-8.7f, 2.55f), 3, FinShape.Lobe),
+                new((-7.2f, 1.55f), (-8.5f, 0.95f), 2.6f, FinShape.Lobe),
             ],
             // One gill opening under a fold of skin whose free edge curves down behind the head, as a ratfish's does,
             // rather than a shark's row of slits.
@@ -230,9 +232,9 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand out of it, above
-    /// the bite or ahead of the chin: one row along the jaw's midline and on round its front. The rest lie sunk in the
-    /// jaw.
+    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand above the bite,
+    /// behind the chin's front: one arched row along the jaw's midline. The rest lie sunk in the jaw, for those that
+    /// stood out round the front of the chin would read as a beard of teeth outside the mouth.
     /// </summary>
     private static Horn[] ShownBlades() =>
         [
@@ -240,12 +242,11 @@ public static class HeliBody
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
                 .Select(WhorlTooth)
-                .Where(tooth => InJaw(tooth.Root) && !Inside(tooth.Tip)),
+                .Where(tooth => InJaw(tooth.Root) && InMouth(tooth.Tip)),
         ];
 
-    /// <summary>Whether a point lies within the lower jaw, below the bite and above the chin, short of its front.</summary>
-    private static bool Inside(Vector3 point) =>
-        point.Z < ChinReach && point.Y < At(point.Z, slice => slice.Lip) && point.Y > At(point.Z, slice => slice.Chin);
+    /// <summary>Whether a point lies above the bite and behind the chin's front, where the shut mouth hides it.</summary>
+    private static bool InMouth(Vector3 point) => point.Z < ChinReach && point.Y > At(point.Z, slice => slice.Lip);
 
     private static bool InJaw(Vector3 point) => point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin);
 

@@ -42,20 +42,20 @@ public static class LeedBody
     private static Colour ArchColour => Colour.Hex(0x7E3430);
 
     /// <summary>
-    /// A long, low head, shallower than the body behind it and tapering to a pointed snout: the roof runs down from the
-    /// gills to the snout in a nearly straight line, so that it reads as a fish's wedge of a skull rather than a
-    /// whale's rounded bulb. The line
-    /// of the gape slants down and back from the tip of the snout to the corners of the mouth, as a bony fish's does,
-    /// so that the jaws meet at the very front in a wide terminal gape rather than under an overhanging snout.
+    /// A long, flat-topped head that narrows little towards a broad, blunt front: the roof runs down from the gills to
+    /// the snout in a nearly straight line, so that it reads as a fish's wedge of a skull rather than a whale's
+    /// rounded bulb. The line of the gape slants down and back from the middle of that front to the corners of the
+    /// mouth, as a bony fish's does, so that the jaws meet at the very front in a wide terminal gape rather than under
+    /// an overhanging snout.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.33f, -0.115f, -0.38f, 0.2f),
-        new(0.25f, 0.28f, -0.095f, -0.345f, 0.2f),
-        new(0.5f, 0.22f, -0.07f, -0.29f, 0.19f),
-        new(0.75f, 0.155f, -0.035f, -0.215f, 0.165f),
-        new(0.9f, 0.11f, -0.005f, -0.155f, 0.135f),
-        new(1, 0.06f, 0.02f, -0.085f, 0.08f),
+        new(0, 0.31f, -0.1f, -0.33f, 0.21f),
+        new(0.25f, 0.27f, -0.085f, -0.31f, 0.205f),
+        new(0.5f, 0.215f, -0.065f, -0.27f, 0.195f),
+        new(0.75f, 0.16f, -0.04f, -0.205f, 0.175f),
+        new(0.9f, 0.135f, -0.02f, -0.155f, 0.16f),
+        new(1, 0.105f, 0, -0.1f, 0.14f),
     ];
 
     /// <summary>
@@ -100,14 +100,14 @@ public static class LeedBody
                 new(-20.7f, 4.4f, 0.14f, 0.07f),
                 new(-19.4f, 4.4f, 0.4f, 0.2f),
                 new(-17.6f, 4.42f, 0.76f, 0.36f),
-                new(-12.5f, 4.5f, 2.6f, 0.95f),
-                new(-6.4f, 4.7f, 4.1f, 1.75f),
+                new(-12.5f, 4.45f, 2.1f, 0.9f),
+                new(-6.4f, 4.5f, 3.25f, 1.55f),
             ],
-            // A deep bony fish rather than a slim shark, a little over a fifth as deep as it is long: deepest just
-            // behind the head, with the back arched over it, and keeping most of that depth back past the middle of
-            // the body before it tapers to the slender stock of the tail, where a shark's spindle narrows all the way.
-            Trunk = [new(0, 4.9f, 4.6f, 2.15f), new(4, 5.05f, 5, 2.35f), new(7, 4.9f, 5.25f, 2.6f)],
-            Neck = [new(9, 4.7f, 5.2f, 2.8f)],
+            // A long, slender bony fish, about a fifth as deep as it is long and no deeper than its head: deepest just
+            // behind the head, and keeping most of that depth back past the middle of the body before it tapers to
+            // the slender stock of the tail, where a shark's spindle narrows all the way.
+            Trunk = [new(0, 4.55f, 3.75f, 1.9f), new(4, 4.55f, 4, 2.1f), new(7, 4.5f, 4.1f, 2.35f)],
+            Neck = [new(9, 4.45f, 4.15f, 2.55f)],
             Skull = new()
             {
                 Length = 12,
@@ -115,9 +115,9 @@ public static class LeedBody
                 // Deep bony jaws with thin, hard lips, hinged far back at the gill cover, so that the gape runs the
                 // length of the head and opens tall, for straining the water of a whole shoal at each gulp.
                 Stoutness = 0.35f,
-                Squareness = 3.2f,
+                Squareness = 3.8f,
                 // The long lower jaw reaches past the snout, so that the mouth opens at the very front, never under it.
-                JawReach = 1.04f,
+                JawReach = 1.06f,
                 JawWidth = 1,
                 MouthCorner = 0.2f,
                 Joint = 0.08f,
@@ -128,9 +128,9 @@ public static class LeedBody
                 Masses =
                 [
                     new(
-                        new(-0.03f, -0.04f, 0.15f, 0.14f, 0.07f),
-                        new(0, -0.03f, 0.155f, 0.25f, 0.075f),
-                        new(0.04f, -0.03f, 0.155f, 0.27f, 0.075f),
+                        new(-0.03f, -0.04f, 0.17f, 0.15f, 0.085f),
+                        new(0, -0.03f, 0.175f, 0.25f, 0.085f),
+                        new(0.04f, -0.03f, 0.16f, 0.27f, 0.075f),
                         new(0.1f, -0.04f, 0.14f, 0.24f, 0.065f)
                     )
                     {
@@ -160,7 +160,7 @@ public static class LeedBody
                         IsHollow = true,
                     },
                 ],
-                Eye = (0.8f, 0.04f, 0.027f),
+                Eye = (0.8f, 0.045f, 0.036f),
                 Iris = Colour.Hex(0xB8B498),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
@@ -172,9 +172,9 @@ public static class LeedBody
                 JawHorns = [.. Arches.SelectMany(z => Arch(z, isUpper: false))],
             },
             // The pectorals sweep out and back nearly level, so that their points stay above the line of the belly.
-            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-3.4f, -0.5f, 11.3f), 4.2f, PectoralShape),
+            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-1.4f, -0.1f, 9.3f), 4.2f, PectoralShape),
             // Small pelvic fins under the belly, far behind the pectorals, as a bony fish's are.
-            HindLimb = Limb.OfFin((-2, 0.9f, 1.2f), (-4.6f, 0.5f, 2.4f), 1.6f, FinShape.Lobe),
+            HindLimb = Limb.OfFin((-2, 1.3f, 1.2f), (-4.6f, 0.5f, 2.4f), 1.6f, FinShape.Lobe),
             // A bony fish's small dorsal fin set far back, over a like anal fin near the tail, each swept back and
             // rounded at its tip rather than a shark's tall sickle near the middle of the back, and the forked tail.
             Fins =
@@ -186,26 +186,17 @@ public static class LeedBody
             // The free edge of the gill cover, one broad curve bowed back from behind the roof of the skull to the
             // throat. It begins down the side, below the line of the back, and ends above the belly, so that the roof
             // and the throat run on into the body unbroken, and the plate shows as an edge lapping over the flank
-            // rather than a ring round the neck. A shallow, crisp step in the shadow of its rim, with a fine dark line
-            // beneath it, sets the smooth bone of the head apart from the scaled flank behind it.
+            // rather than a ring round the neck. A shallow, crisp step in the shadow of its raised rim, with only a
+            // thin dark line beneath it, so that it reads as the edge of a plate rather than a slit carved in the skin.
+            // The hide runs on over the head unchanged, so that no line parts the skin of the head from the flank's.
             Seams =
             [
-                new(0.09f, (8.6f, 6.9f), (7.2f, 6.2f), (6.3f, 4.9f), (6.4f, 3.5f), (7.4f, 2.6f))
+                new(0.03f, (8.6f, 6.9f), (7.2f, 6.2f), (6.3f, 4.9f), (6.4f, 3.5f), (7.4f, 2.6f))
                 {
-                    Depth = 0.3f,
-                    Rounding = 0.15f,
-                },
-                // The rear edge of the upper jawbone, a long plate over the corner of the mouth that narrows forward
-                // beneath the eye.
-                new(0.04f, (16.4f, 5.05f), (14.2f, 4.85f), (12.9f, 4.75f), (12.3f, 4.4f), (12.4f, 4))
-                {
-                    Depth = 0.08f,
-                    Rounding = 0.3f,
+                    Depth = 0.16f,
+                    Rounding = 0.2f,
                 },
             ],
-            // The head is bare bone back to the free edge of the gill cover; the fine scales begin behind it. Over the
-            // roof and under the throat the bone runs forward to the skull, as the plate's edge does.
-            Armour = [(10.5f, 9), (8.6f, 6.9f), (7.2f, 6.2f), (6.3f, 4.9f), (6.4f, 3.5f), (7.4f, 2.6f), (9.5f, -0.5f)],
             // The hide gives up some of its triangles to the many gill rakers.
             HideShare = 0.7f,
             // A dark blue-grey back over silvery-blue flanks and a white belly, the counter-shading of an open-water
@@ -217,8 +208,6 @@ public static class LeedBody
                 Blotching = 0.4f,
                 // Small, thin scales in close rows, a bony fish's, rather than a reptile's coarse plates.
                 Coarseness = 0.7f,
-                // The bones of the head are a little glossier than the scaled flank, as wet bone is.
-                PlateGloss = 0.25f,
             },
         };
 
