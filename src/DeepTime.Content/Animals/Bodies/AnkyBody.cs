@@ -10,7 +10,7 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class AnkyBody
 {
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
-    private static readonly (float From, float To, int Count) Back = (-2.25f, 4.65f, 6);
+    private static readonly (float From, float To, int Count) Back = (-2.25f, 4.25f, 6);
 
     /// <summary>The pale, weathered bone of the horns at the corners of the skull.</summary>
     private static readonly Colour HornBone = Colour.Hex(0xB8A484);
@@ -52,7 +52,7 @@ public static class AnkyBody
             Masses =
             [
                 // The club: two great, rounded lobes of bone, one each side of the tail's end and parted by a groove
-                // down the middle, closed behind by a knob at its tip; far wider than the tail and about twice as wide
+                // down the middle, closed behind by a knob at its tip; far wider than the tail and some three times as wide
                 // as it is deep, so that it reads as a heavy, two-lobed mace from behind and from the side alike.
                 new(
                     new(-7.25f, 2.73f, 0.45f, 0.28f, 0.35f),
