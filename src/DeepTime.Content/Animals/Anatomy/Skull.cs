@@ -52,25 +52,16 @@ public sealed record Skull
     public float MouthCorner { get; init; } = 0.34f;
 
     /// <summary>
-    /// Where the cheeks in fact join the jaws. A mouth that would end under the eye ends at its front rim instead, since
-    /// the muscles that shut the jaw rise beneath the eye behind the corner of the mouth; one that runs back past the
-    /// eye, as a fish's or a filter-feeder's does, keeps its length. A beak that caps only the front of the snout crops
-    /// plants for teeth that chew behind it, and fleshy cheeks close the side of the mouth over those from the eye to
-    /// at least halfway to the beak, so that the mouth opens only in front of them.
+    /// Where the cheeks in fact join the jaws. A beak that caps only the front of the snout crops plants for teeth
+    /// that chew behind it, and fleshy cheeks close the side of the mouth over those from the eye to at least halfway
+    /// to the beak, so that the mouth opens only in front of them.
     /// </summary>
-    public float Corner
-    {
-        get
-        {
-            var front = Eye.Z + Eye.Radius;
-            var corner = MouthCorner > Eye.Z - Eye.Radius ? MathF.Max(MouthCorner, front) : MouthCorner;
-            return Beak is { From: >= CroppingBeak } beak
-                ? MathF.Max(corner, float.Lerp(front, beak.From, CheekShare))
-                : corner;
-        }
-    }
+    public float Corner =>
+        Beak is { From: >= CroppingBeak } beak
+            ? MathF.Max(MouthCorner, float.Lerp(Eye.Z + Eye.Radius, beak.From, CheekShare))
+            : MouthCorner;
 
-    /// <summary>How far along the skull a beak starts, at the least, for it to cap only the snout.</summary>
+    /// <summary>The share of the skull's length behind the nose at which a beak caps only the snout.</summary>
     private const float CroppingBeak = 0.7f;
 
     /// <summary>How much of the way from the eye to the beak the cheeks close at the least.</summary>
