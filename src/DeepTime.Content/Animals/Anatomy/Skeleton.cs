@@ -28,6 +28,9 @@ public sealed partial class Skeleton
     /// <summary>The widest a mouth opens where nothing holds it, in degrees.</summary>
     private const float FullGapeDegrees = 30;
 
+    /// <summary>How far a jaw opens, in degrees, before its cheeks draw taut.</summary>
+    private const float SlackGapeDegrees = 14;
+
     private readonly List<Bone> bones = [];
     private readonly BodyPlan plan;
 
@@ -79,13 +82,20 @@ public sealed partial class Skeleton
 
     /// <summary>
     /// How far the jaw turns as the mouth opens. Where there are arms round it, it is mostly they that open; and
-    /// cheeks that close the mouth far in front of the joint hold it to a modest gape.
+    /// cheeks that close the mouth far in front of the joint hold it to a modest gape, once it opens past what the
+    /// slack in them allows.
     /// </summary>
-    public float JawTurn(float gape) => Appendages.Count > 0 ? gape / 5 : gape * CheekHold(plan.Skull);
+    public float JawTurn(float gape)
+    {
+        if (Appendages.Count > 0)
+            return gape / 5;
+        var slack = MathF.Min(gape, SlackGapeDegrees);
+        return slack + (gape - slack) * CheekHold(plan.Skull);
+    }
 
     /// <summary>
-    /// The share of a full gape that the cheeks allow: at the corner of the mouth the lips part by no more than
-    /// <see cref="CheekStretch"/>, so the further forward of the joint the corner lies, the less the jaw may turn.
+    /// The share of a gape past the slack that the cheeks allow: at the corner of the mouth the lips part by no more
+    /// than <see cref="CheekStretch"/>, so the further forward of the joint the corner lies, the less the jaw may turn.
     /// </summary>
     private static float CheekHold(Skull skull)
     {
