@@ -28,10 +28,10 @@ public static class AnkyBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 4, Tail: 6),
             FeetOffset = -0.4f,
-            // Dead, it tips over on to its left flank, so that the pale belly and the stiff right legs show: slumped flat
-            // on its belly, it would lie as it does asleep, and rolled much further, its broad back would stand it up on
-            // its edge like a wheel.
-            DeadRoll = 16,
+            // Dead, it tips over towards its left flank, so that the pale belly and the stiff right legs show: slumped
+            // flat on its belly, it would lie as it does asleep, and rolled further about its high hips, it would float
+            // on the edge of its belly like a wheel.
+            DeadRoll = 10,
             Tail =
             [
                 new(-8.88f, 2.72f, 0.22f, 0.25f),
