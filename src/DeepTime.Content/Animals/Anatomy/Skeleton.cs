@@ -22,6 +22,15 @@ public sealed record Bone(int Index, string Name, int Parent, Vector3 Position, 
 /// </summary>
 public sealed partial class Skeleton
 {
+    /// <summary>How far apart the lips may be drawn at the corner of the mouth, as a share of the skull's length.</summary>
+    private const float CheekStretch = 0.1f;
+
+    /// <summary>The widest a mouth opens where nothing holds it, in degrees.</summary>
+    private const float FullGapeDegrees = 30;
+
+    /// <summary>How far a jaw opens, in degrees, before its cheeks draw taut.</summary>
+    private const float SlackGapeDegrees = 14;
+
     private readonly List<Bone> bones = [];
     private readonly BodyPlan plan;
 
@@ -71,8 +80,28 @@ public sealed partial class Skeleton
 
     public IReadOnlyList<(Appendage Plan, Bone[] Left, Bone[] Right)> Appendages { get; }
 
-    /// <summary>How far the jaw turns as the mouth opens. Where there are arms round it, it is mostly they that open.</summary>
-    public float JawTurn(float gape) => Appendages.Count > 0 ? gape / 5 : gape;
+    /// <summary>
+    /// How far the jaw turns as the mouth opens. Where there are arms round it, it is mostly they that open; and
+    /// cheeks that close the mouth far in front of the joint hold it to a modest gape, once it opens past what the
+    /// slack in them allows.
+    /// </summary>
+    public float JawTurn(float gape)
+    {
+        if (Appendages.Count > 0)
+            return gape / 5;
+        var slack = MathF.Min(gape, SlackGapeDegrees);
+        return slack + (gape - slack) * CheekHold(plan.Skull);
+    }
+
+    /// <summary>
+    /// The share of a gape past the slack that the cheeks allow: at the corner of the mouth the lips part by no more
+    /// than <see cref="CheekStretch"/>, so the further forward of the joint the corner lies, the less the jaw may turn.
+    /// </summary>
+    private static float CheekHold(Skull skull)
+    {
+        var span = MathF.Max(skull.Corner - skull.Joint, CheekStretch);
+        return MathF.Min(1, MathF.Asin(CheekStretch / span) * Angle.ToDegrees / FullGapeDegrees);
+    }
 
     public Bone this[string name] =>
         bones.Find(bone => bone.Name == name) ?? throw new KeyNotFoundException($"{plan.Name} has no bone {name}.");

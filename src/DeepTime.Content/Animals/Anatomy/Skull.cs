@@ -48,8 +48,24 @@ public sealed record Skull
     /// </summary>
     public float RoofTone { get; init; } = float.PositiveInfinity;
 
-    /// <summary>How far forward the cheeks join the jaws.</summary>
+    /// <summary>How far forward the cheeks join the jaws, unless <see cref="Corner"/> brings them further.</summary>
     public float MouthCorner { get; init; } = 0.34f;
+
+    /// <summary>
+    /// Where the cheeks in fact join the jaws. A beak that caps only the front of the snout crops plants for teeth
+    /// that chew behind it, and fleshy cheeks close the side of the mouth over those from the eye to at least halfway
+    /// to the beak, so that the mouth opens only in front of them.
+    /// </summary>
+    public float Corner =>
+        Beak is { From: >= CroppingBeak } beak
+            ? MathF.Max(MouthCorner, float.Lerp(Eye.Z + Eye.Radius, beak.From, CheekShare))
+            : MouthCorner;
+
+    /// <summary>The share of the skull's length behind the nose at which a beak caps only the snout.</summary>
+    private const float CroppingBeak = 0.7f;
+
+    /// <summary>How much of the way from the eye to the beak the cheeks close at the least.</summary>
+    private const float CheekShare = 0.5f;
 
     /// <summary>The eye is set into the side of the head here.</summary>
     public required (float Z, float Y, float Radius) Eye { get; init; }

@@ -10,7 +10,7 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class AnkyBody
 {
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
-    private static readonly (float From, float To, int Count) Back = (-2.25f, 4.65f, 6);
+    private static readonly (float From, float To, int Count) Back = (-2.25f, 4.25f, 6);
 
     /// <summary>The pale, weathered bone of the horns at the corners of the skull.</summary>
     private static readonly Colour HornBone = Colour.Hex(0xB8A484);
@@ -28,9 +28,10 @@ public static class AnkyBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 4, Tail: 6),
             FeetOffset = -0.4f,
-            // Too broad and flat to roll far, it slumps on to its belly, tipped only a little towards its left flank:
-            // rolled further about its high hips, its right flank would lift off the ground and show the belly.
-            DeadRoll = 3,
+            // Dead, it tips over towards its left flank, so that the pale belly and the stiff right legs show: slumped
+            // flat on its belly, it would lie as it does asleep, and rolled further about its high hips, it would float
+            // on the edge of its belly like a wheel.
+            DeadRoll = 10,
             Tail =
             [
                 new(-8.88f, 2.72f, 0.22f, 0.25f),
@@ -51,18 +52,18 @@ public static class AnkyBody
             Masses =
             [
                 // The club: two great, rounded lobes of bone, one each side of the tail's end and parted by a groove
-                // down the middle, closed behind by a knob at its tip; far wider than the tail and about twice as wide
+                // down the middle, closed behind by a knob at its tip; far wider than the tail and some three times as wide
                 // as it is deep, so that it reads as a heavy, two-lobed mace from behind and from the side alike.
                 new(
-                    new(-7.3f, 2.73f, 0.4f, 0.3f, 0.3f),
-                    new(-7.8f, 2.72f, 0.66f, 0.5f, 0.62f),
-                    new(-8.5f, 2.72f, 0.64f, 0.48f, 0.6f),
-                    new(-9.0f, 2.72f, 0.36f, 0.3f, 0.34f)
+                    new(-7.25f, 2.73f, 0.45f, 0.28f, 0.35f),
+                    new(-7.75f, 2.72f, 1.0f, 0.46f, 0.74f),
+                    new(-8.45f, 2.72f, 0.98f, 0.44f, 0.72f),
+                    new(-9.0f, 2.72f, 0.45f, 0.28f, 0.42f)
                 )
                 {
                     Softness = 0.2f,
                 },
-                new(new(-8.73f, 2.72f, 0.36f, 0.36f), new(-9.2f, 2.72f, 0.26f, 0.26f)) { Softness = 0.2f },
+                new(new(-8.73f, 2.72f, 0.3f, 0.34f), new(-9.2f, 2.72f, 0.22f, 0.26f)) { Softness = 0.2f },
                 new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.
@@ -87,13 +88,10 @@ public static class AnkyBody
                 Band(62),
                 Band(79),
                 Between(17),
-                new(Back.From, Back.To, Back.Count - 1, Angle: 90, Radius: 0.4f, Height: 0.9f) { Taper = 0.3f },
-                // A second, lower row of shorter spikes, set between those above, so that the flank's edge bristles in
-                // two ranks.
-                new(Back.From + 0.5f, Back.To - 0.4f, Back.Count - 2, Angle: 99, Radius: 0.3f, Height: 0.6f)
-                {
-                    Taper = 0.3f,
-                },
+                // One spike at the end of each band, so that the flank's edge bristles in an even rank, and a second,
+                // lower rank of shorter spikes beneath, each under one above.
+                new(Back.From, Back.To, Back.Count, Angle: 90, Radius: 0.36f, Height: 0.8f) { Taper = 0.15f },
+                new(Back.From, Back.To, Back.Count, Angle: 100, Radius: 0.26f, Height: 0.5f) { Taper = 0.15f },
                 HalfRing(6),
                 HalfRing(22),
                 HalfRing(38),
@@ -125,7 +123,7 @@ public static class AnkyBody
                 Squareness = 4.2f,
                 JawWidth = 0.84f,
                 ChinRounding = 0.35f,
-                MouthCorner = 0.72f,
+                MouthCorner = 0.6f,
                 Joint = 0.24f,
                 Slices =
                 [
@@ -163,8 +161,8 @@ public static class AnkyBody
                 // back; and a smaller one over each eye, at the edge of the flat roof.
                 Horns =
                 [
-                    new(new(1.08f, 0.3f, 0.22f), new(1.58f, 0.35f, -0.22f), Radius: 0.2f) { Colour = HornBone },
-                    new(new(1.18f, 0.08f, 0.3f), new(1.42f, -0.38f, 0.06f), Radius: 0.15f) { Colour = HornBone },
+                    new(new(1.08f, 0.3f, 0.2f), new(1.78f, 0.38f, -0.32f), Radius: 0.26f) { Colour = HornBone },
+                    new(new(1.18f, 0.08f, 0.28f), new(1.5f, -0.52f, 0.0f), Radius: 0.19f) { Colour = HornBone },
                     new(new(0.9f, 0.3f, 0.52f), new(1.08f, 0.41f, 0.42f), Radius: 0.085f) { Colour = HornBone },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
@@ -213,7 +211,7 @@ public static class AnkyBody
     /// side, but each is a little shorter than the bands are apart, so that furrows of skin part the bands.
     /// </summary>
     private static ScuteRow Band(float angle) =>
-        new(Back.From, Back.To, Back.Count, angle, Radius: 0.74f, Height: 0.14f)
+        new(Back.From, Back.To, Back.Count, angle, Radius: 0.66f, Height: 0.14f)
         {
             Stretch = 0.82f,
             Taper = 0.1f,

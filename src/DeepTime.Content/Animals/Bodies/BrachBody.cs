@@ -64,6 +64,9 @@ public static class BrachBody
                 Length = 4.9f,
                 Pitch = 12,
                 Squareness = 2.8f,
+                // Cheeks close the mouth well in front of the eye, a little behind the spoon teeth, rather than a
+                // lizard's gape running back under the eye.
+                MouthCorner = 0.5f,
                 // Broad, blunt spoons along the front of the jaws, for stripping leaves from a branch: short, of uneven
                 // lengths as they are worn and replaced, and stopped short of the nose, so that the lips hide most of them.
                 Teeth = new(Count: 7, From: 0.62f, Length: 0.04f, Radius: 0.032f)

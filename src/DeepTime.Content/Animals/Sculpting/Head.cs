@@ -65,7 +65,7 @@ internal sealed class Head
             backbone.FromSkull(skull.Hinge)
         );
 
-        corner = skull.MouthCorner;
+        corner = skull.Corner;
         var cheeks = new Sweep([CheekAt(skull.Hinge.Z), CheekAt(corner - cheek)]);
         Cheeks = new(
             cheeks,
