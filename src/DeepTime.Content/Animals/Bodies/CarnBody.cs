@@ -131,12 +131,12 @@ public static class CarnBody
             [
                 // Long, even rows of large conical scales down the neck, back and flanks, set in a field of small ones,
                 // each row of one size and spacing; none on the spine itself. They wear the tone of the skin they stand in.
-                new(From: -10, To: 9.4f, Count: 16, Angle: 28, Radius: 0.21f, Height: 0.2f)
+                new(From: -10, To: 9.4f, Count: 15, Angle: 28, Radius: 0.21f, Height: 0.2f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,
                 },
-                new(From: -6, To: 9, Count: 14, Angle: 50, Radius: 0.21f, Height: 0.19f)
+                new(From: -6, To: 9, Count: 13, Angle: 50, Radius: 0.21f, Height: 0.19f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,
