@@ -51,9 +51,11 @@ public static class DiloBody
                 Teeth = new(Count: 10, From: 0.42f, Length: 0.058f, Radius: 0.014f),
                 Masses =
                 [
+                    // The opening before the eye, whose skin is darker than the bars of bone about it, and the nostril.
                     new(new(0.45f, 0.09f, 0.115f, 0.05f, 0.028f), new(0.66f, 0.07f, 0.09f, 0.03f, 0.022f))
                     {
                         IsHollow = true,
+                        Tone = 1,
                     },
                     new(new Section(0.9f, 0.075f, 0.058f, 0.022f, 0.02f)) { IsHollow = true },
                 ],

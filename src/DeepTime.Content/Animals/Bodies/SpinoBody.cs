@@ -91,6 +91,8 @@ public static class SpinoBody
                     new(new(0.34f, 0.085f, 0.095f, 0.03f, 0.022f), new(0.46f, 0.065f, 0.076f, 0.02f, 0.016f))
                     {
                         IsHollow = true,
+                        // The skin over the opening is darker than the bars of bone about it.
+                        Tone = 1,
                     },
                     new(new(0.56f, 0.08f, 0.052f, 0.011f, 0.014f), new(0.61f, 0.072f, 0.048f, 0.011f, 0.014f))
                     {
