@@ -217,7 +217,6 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
         static Biting Moving(int frame, float side) => new(frame, side) { Depth = 0.32f, Lunge = 0.08f };
     }
 
-
     private IEnumerable<StatePlan> Needs(Figure figure)
     {
         var idles = Rules.Idles;
