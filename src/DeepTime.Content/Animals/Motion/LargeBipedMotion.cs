@@ -237,7 +237,11 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
         return
         [
             .. placed,
-            Feeding.Nearing(Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat), FeedingReach * ground),
+            Feeding.Nearing(
+                Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat),
+                FeedingReach * ground,
+                ThroatOpening
+            ),
             Feeding.Nearing(Footwork.ChangingFeet(figure, "ToEatC", Right, Walk, idles.Drink), ground),
             Resting.SteppingDown(changingFeet, placed.Single(plan => plan.Name == "ToSleep1")),
             Resting.GettingUp(figure, "ToIdle2A", fromSleep: true).InFooting(Right),
