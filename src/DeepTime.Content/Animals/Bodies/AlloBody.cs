@@ -75,6 +75,8 @@ public static class AlloBody
                     new(new(0.48f, 0.145f, 0.13f, 0.065f, 0.036f), new(0.65f, 0.11f, 0.115f, 0.04f, 0.028f))
                     {
                         IsHollow = true,
+                        // The skin over the opening before the eye is darker than the bars of bone about it.
+                        Tone = 1,
                     },
                     new(new Section(0.15f, 0.16f, 0.175f, 0.06f, 0.032f)) { IsHollow = true },
                     new(new(0.83f, 0.135f, 0.082f, 0.02f, 0.022f), new(0.91f, 0.11f, 0.074f, 0.023f, 0.026f))
@@ -90,14 +92,14 @@ public static class AlloBody
                     // the ridge that runs on low along the edge of the snout to the nostril.
                     new(
                         new(new Vector3(0.098f, 0.245f, 0.42f), new(0.104f, 0.265f, 0.42f), 0.018f),
-                        new(new Vector3(0.088f, 0.235f, 0.51f), new(0.116f, 0.39f, 0.51f), 0.03f),
-                        new(new Vector3(0.076f, 0.218f, 0.59f), new(0.088f, 0.31f, 0.59f), 0.025f),
-                        new(new Vector3(0.062f, 0.2f, 0.67f), new(0.065f, 0.295f, 0.67f), 0.02f),
-                        new(new Vector3(0.05f, 0.17f, 0.78f), new(0.052f, 0.265f, 0.78f), 0.015f),
-                        new(new Vector3(0.035f, 0.14f, 0.9f), new(0.036f, 0.21f, 0.9f), 0.01f)
+                        new(new Vector3(0.088f, 0.235f, 0.51f), new(0.116f, 0.42f, 0.505f), 0.03f),
+                        new(new Vector3(0.076f, 0.218f, 0.59f), new(0.088f, 0.32f, 0.59f), 0.025f),
+                        new(new Vector3(0.062f, 0.2f, 0.67f), new(0.065f, 0.315f, 0.67f), 0.022f),
+                        new(new Vector3(0.05f, 0.17f, 0.78f), new(0.052f, 0.29f, 0.78f), 0.018f),
+                        new(new Vector3(0.035f, 0.14f, 0.9f), new(0.036f, 0.23f, 0.9f), 0.012f)
                     )
                     {
-                        Bluntness = 0.35f,
+                        Bluntness = 0.2f,
                         Bone = 0.8f,
                     },
                 ],

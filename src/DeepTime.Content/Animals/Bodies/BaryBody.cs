@@ -17,18 +17,18 @@ public static class BaryBody
                 new(-11.2f, 7, 0.3f, 0.2f),
                 new(-8.2f, 6.9f, 0.6f, 0.38f),
                 new(-5.2f, 6.85f, 0.92f, 0.62f),
-                new(-2.5f, 6.75f, 1.25f, 0.9f),
+                new(-2.5f, 6.75f, 1.25f, 1.02f),
             ],
             Trunk =
             [
-                new(0, 6.5f, 1.6f, 1.02f),
+                new(0, 6.5f, 1.6f, 1.28f),
                 new(2.2f, 6.05f, 2, 1.4f),
                 new(4.1f, 5.95f, 1.9f, 1.3f),
                 new(5.6f, 6.35f, 1.38f, 1),
             ],
-            // The neck is long and runs straight forward and a little up from the shoulders, carrying the head low
-            // and well out ahead, with none of the S of other hunters.
-            Neck = [new(6.85f, 6.85f, 0.88f, 0.7f), new(8.05f, 7.3f, 0.72f, 0.57f), new(9.25f, 7.72f, 0.62f, 0.49f)],
+            // The neck is long and thick-based: it rises steeply from the shoulders and bends forward again under the
+            // head, a gentle S that carries the head low and well out ahead.
+            Neck = [new(6.7f, 7.0f, 0.98f, 0.76f), new(7.75f, 7.75f, 0.8f, 0.62f), new(9.05f, 8.1f, 0.66f, 0.51f)],
             Ridge = 0.3f,
             Masses =
             [
@@ -47,22 +47,32 @@ public static class BaryBody
                     new(0.2f, 0.21f, 0, -0.155f, 0.128f),
                     new(0.45f, 0.145f, -0.005f, -0.11f, 0.076f),
                     new(0.7f, 0.112f, 0.008f, -0.074f, 0.055f),
-                    new(0.8f, 0.1f, 0.012f, -0.064f, 0.046f),
-                    new(0.9f, 0.09f, -0.014f, -0.086f, 0.068f),
-                    new(1, 0.064f, -0.032f, -0.094f, 0.06f),
+                    new(0.8f, 0.1f, 0.014f, -0.064f, 0.044f),
+                    new(0.9f, 0.088f, -0.022f, -0.094f, 0.072f),
+                    new(1, 0.058f, -0.048f, -0.108f, 0.064f),
                 ],
+                Notch = new(Z: 0.8f, Length: 0.13f, Height: 0.045f),
+                // Many slim cones along the whole edge of both jaws, standing at the margin as a fish-eater's do, and
+                // longest in the rosette.
+                Teeth = new(Count: 14, From: 0.3f, Length: 0.05f, Radius: 0.012f)
+                {
+                    Fangs = 3,
+                    FangLength = 1.5f,
+                    IsBare = true,
+                },
                 Eye = (0.235f, 0.14f, 0.033f),
                 Iris = Colour.Hex(0xE8862C),
-                // A low ridge along the top of the snout, ahead of the eyes, that rises out of it and sinks back in.
+                // A thin, low keel along the top of the snout, ahead of the eyes, that grows out of the bone and sinks
+                // back into it rather than sitting on it as a lump.
                 Ornaments =
                 [
                     new(
-                        new((0.3f, 0.15f), (0.3f, 0.19f), 0.014f),
-                        new((0.38f, 0.135f), (0.39f, 0.215f), 0.026f),
-                        new((0.47f, 0.12f), (0.48f, 0.21f), 0.028f),
-                        new((0.57f, 0.105f), (0.58f, 0.175f), 0.024f),
-                        new((0.66f, 0.097f), (0.67f, 0.135f), 0.014f),
-                        new((0.72f, 0.094f), (0.73f, 0.108f), 0.006f)
+                        new((0.28f, 0.16f), (0.28f, 0.185f), 0.008f),
+                        new((0.37f, 0.14f), (0.375f, 0.2f), 0.012f),
+                        new((0.47f, 0.12f), (0.475f, 0.185f), 0.012f),
+                        new((0.57f, 0.105f), (0.575f, 0.155f), 0.01f),
+                        new((0.66f, 0.097f), (0.665f, 0.122f), 0.007f),
+                        new((0.72f, 0.094f), (0.725f, 0.104f), 0.004f)
                     ),
                 ],
             },
@@ -105,8 +115,9 @@ public static class BaryBody
                 .. limb.Joints.Select(
                     (joint, index) =>
                     {
-                        var thickening = index == 0 ? 1.35f : 1.15f;
-                        return joint with { Radius = joint.Radius * thickening, Width = joint.Width * thickening };
+                        // The thigh swells outward rather than up, or its top would show above the back from behind.
+                        var (deeper, broader) = index == 0 ? (1, 1.3f) : (1.15f, 1.15f);
+                        return joint with { Radius = joint.Radius * deeper, Width = joint.Width * broader };
                     }
                 ),
             ],

@@ -18,8 +18,8 @@ public static class CarnBody
                 new(-15.5f, 8.9f, 0.09f, 0.07f),
                 new(-12.8f, 8.6f, 0.32f, 0.23f),
                 new(-9.4f, 8.45f, 0.68f, 0.5f),
-                new(-6, 8.35f, 1.08f, 0.88f),
-                new(-2.9f, 8.2f, 1.45f, 1.2f),
+                new(-6, 8.35f, 1.1f, 1.02f),
+                new(-2.9f, 8.2f, 1.48f, 1.36f),
             ],
             Trunk =
             [
@@ -33,7 +33,7 @@ public static class CarnBody
             Masses =
             [
                 // The great muscle from thigh to tail, the shoulder and the side of the neck.
-                new(new(-0.8f, 7.9f, 0.75f, 1.05f, 0.75f), new(-7.5f, 8.35f, 0.38f, 0.55f, 0.45f)),
+                new(new(-0.8f, 7.9f, 0.8f, 1.1f, 0.8f), new(-7.5f, 8.3f, 0.5f, 0.62f, 0.52f)),
                 new(new(4.4f, 8.5f, 0.8f, 0.5f, 0.38f), new(5.8f, 7.4f, 0.78f, 0.7f, 0.45f)),
                 new(new(6.4f, 8.8f, 0.55f, 0.6f, 0.48f), new(9.2f, 10.6f, 0.42f, 0.52f, 0.42f)),
             ],
@@ -42,7 +42,7 @@ public static class CarnBody
                 Length = 2.65f,
                 Pitch = 9,
                 Seat = (0.14f, 0.14f),
-                Squareness = 2.9f,
+                Squareness = 3.4f,
                 // Nearly as broad as the upper, so that its lips close over the upper teeth.
                 JawWidth = 0.92f,
                 MouthCorner = 0.41f,
@@ -53,8 +53,9 @@ public static class CarnBody
                     new(0, 0.46f, 0.02f, -0.18f, 0.26f),
                     new(0.25f, 0.57f, 0, -0.23f, 0.27f),
                     new(0.5f, 0.54f, -0.03f, -0.21f, 0.22f),
-                    new(0.77f, 0.48f, -0.04f, -0.19f, 0.19f),
-                    new(1, 0.32f, 0.01f, -0.15f, 0.135f),
+                    new(0.77f, 0.49f, -0.04f, -0.19f, 0.175f),
+                    new(0.93f, 0.43f, -0.02f, -0.17f, 0.14f),
+                    new(1, 0.36f, 0.01f, -0.15f, 0.115f),
                 ],
                 Eye = (0.41f, 0.31f, 0.046f),
                 Iris = Colour.Hex(0xF0D048),
@@ -71,7 +72,7 @@ public static class CarnBody
                     // The horns over the eyes: short, thick cones of bone under the same skin, flattened from top to
                     // bottom, which stand out sideways and only a little up. Then the cheek and the rough ridge of the
                     // snout.
-                    new(new(0.36f, 0.44f, 0.12f, 0.11f, 0.13f), new(0.355f, 0.455f, 0.22f, 0.095f, 0.11f))
+                    new(new(0.4f, 0.46f, 0.12f, 0.1f, 0.12f), new(0.395f, 0.48f, 0.22f, 0.09f, 0.1f))
                     {
                         Softness = 0.25f,
                     },
@@ -83,11 +84,10 @@ public static class CarnBody
                 // bull's, rather than pricked up like ears or lying flat as a bar seen only end on.
                 Horns =
                 [
-                    new(new(0.12f, 0.45f, 0.34f), new(0.46f, 0.6f, 0.31f), 0.125f)
+                    new(new(0.12f, 0.48f, 0.4f), new(0.56f, 0.74f, 0.4f), 0.14f)
                     {
                         Colour = Colour.Hex(0x6E3A2C),
-                        Bow = new(0, 0.01f, -0.005f),
-                        Dome = 2,
+                        Bow = new(0, 0.02f, -0.01f),
                     },
                 ],
                 JawMasses = [new(new(0.19f, -0.1f, 0.14f, 0.09f, 0.075f), new(0.42f, -0.1f, 0.12f, 0.045f, 0.04f))],
@@ -117,8 +117,8 @@ public static class CarnBody
                 Joints =
                 [
                     new(5.8f, 7.35f, 0.98f, 0.42f, 0.3f),
-                    new(5.35f, 6.6f, 1.36f, 0.21f, 0.18f),
-                    new(5.62f, 6.36f, 1.44f, 0.15f, 0.13f),
+                    new(5.15f, 6.2f, 1.58f, 0.22f, 0.19f),
+                    new(5.5f, 5.98f, 1.64f, 0.15f, 0.13f),
                 ],
                 // The forearm is a stiff stub held forward, and its tiny fingers stick out from it rather than hang.
                 Digits = new(Count: 3, Length: 0.3f, Radius: 0.065f, Spread: 40, Claw: 0.08f)
@@ -129,24 +129,19 @@ public static class CarnBody
             },
             Scutes =
             [
-                // Neat rows of large conical scales down the neck, back and flanks, set in a field of small ones, each
-                // row of even size; none on the spine itself. They wear the tone of the skin they stand in.
-                new(From: -11, To: 9.4f, Count: 12, Angle: 26, Radius: 0.21f, Height: 0.2f)
+                // Long, even rows of large conical scales down the neck, back and flanks, set in a field of small ones,
+                // each row of one size and spacing; none on the spine itself. They wear the tone of the skin they stand in.
+                new(From: -10, To: 9.4f, Count: 15, Angle: 28, Radius: 0.21f, Height: 0.2f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,
                 },
-                new(From: -6, To: 9, Count: 10, Angle: 47, Radius: 0.22f, Height: 0.2f)
+                new(From: -6, To: 9, Count: 13, Angle: 50, Radius: 0.21f, Height: 0.19f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,
                 },
-                new(From: -2.5f, To: 8.6f, Count: 8, Angle: 68, Radius: 0.2f, Height: 0.18f)
-                {
-                    Taper = 0.3f,
-                    Colour = Studs,
-                },
-                new(From: 0.5f, To: 7.8f, Count: 5, Angle: 88, Radius: 0.18f, Height: 0.15f)
+                new(From: -2, To: 8.2f, Count: 10, Angle: 72, Radius: 0.19f, Height: 0.17f)
                 {
                     Taper = 0.3f,
                     Colour = Studs,

@@ -43,43 +43,44 @@ public static class DiloBody
                     new(0.56f, 0.2f, -0.035f, -0.122f, 0.1f),
                     new(0.74f, 0.15f, -0.04f, -0.104f, 0.075f),
                     new(0.81f, 0.14f, -0.042f, -0.097f, 0.062f),
-                    new(0.88f, 0.122f, -0.044f, -0.092f, 0.062f),
-                    new(1, 0.09f, -0.046f, -0.088f, 0.058f),
+                    new(0.88f, 0.122f, -0.054f, -0.097f, 0.064f),
+                    new(1, 0.09f, -0.066f, -0.102f, 0.058f),
                 ],
-                Notch = new(Z: 0.8f, Length: 0.13f, Height: 0.06f),
+                Notch = new(Z: 0.8f, Length: 0.14f, Height: 0.075f),
                 Eye = (0.27f, 0.165f, 0.042f),
                 Teeth = new(Count: 10, From: 0.42f, Length: 0.058f, Radius: 0.014f),
                 Masses =
                 [
+                    // The opening before the eye, whose skin is darker than the bars of bone about it, and the nostril.
                     new(new(0.45f, 0.09f, 0.115f, 0.05f, 0.028f), new(0.66f, 0.07f, 0.09f, 0.03f, 0.022f))
                     {
                         IsHollow = true,
+                        Tone = 1,
                     },
                     new(new Section(0.9f, 0.075f, 0.058f, 0.022f, 0.02f)) { IsHollow = true },
                 ],
                 Ornaments =
                 [
-                    // One of the two thin, flat crests, which stand low along the roof of the snout, inside its
-                    // edges, from over the nostril to just behind the eye. Each is a low half moon in side view, little
-                    // more than half as tall as the snout is deep and thin as a blade, so that the pair reads as two
-                    // plates rather than a cushion over the skull: it rises in a long, low curve from the front, is
-                    // tallest over the middle of the snout and curves down again over the eye. Each stands nearly upright,
-                    // leaning only a little outward, and they stand wider apart over the broad back of the skull, so that a gap opens between them and
-                    // the sky shows between them from the front and behind.
+                    // One of the two thin, flat crests, which stand along the roof of the snout, inside its edges, from
+                    // over the nostril to above the eye. Each is a tall half moon in side view, thin as a blade and nearly
+                    // upright, so that the pair reads as two plates of bone rather than a cushion over the skull, and the
+                    // sky shows between them from the front and behind.
                     new(
-                        new(new Vector3(0.052f, 0.1f, 0.92f), new(0.054f, 0.118f, 0.918f), 0.002f),
-                        new(new Vector3(0.056f, 0.112f, 0.86f), new(0.062f, 0.19f, 0.85f), 0.002f),
-                        new(new Vector3(0.062f, 0.132f, 0.77f), new(0.072f, 0.26f, 0.755f), 0.002f),
-                        new(new Vector3(0.068f, 0.155f, 0.66f), new(0.082f, 0.315f, 0.64f), 0.002f),
-                        new(new Vector3(0.074f, 0.18f, 0.55f), new(0.09f, 0.34f, 0.53f), 0.002f),
-                        new(new Vector3(0.078f, 0.2f, 0.45f), new(0.094f, 0.34f, 0.43f), 0.002f),
-                        new(new Vector3(0.08f, 0.215f, 0.37f), new(0.096f, 0.31f, 0.35f), 0.002f),
-                        new(new Vector3(0.081f, 0.225f, 0.3f), new(0.092f, 0.27f, 0.28f), 0.002f),
-                        new(new Vector3(0.081f, 0.228f, 0.25f), new(0.085f, 0.24f, 0.235f), 0.002f)
+                        new(new Vector3(0.052f, 0.1f, 0.93f), new(0.053f, 0.14f, 0.925f), 0.003f),
+                        new(new Vector3(0.056f, 0.112f, 0.86f), new(0.059f, 0.245f, 0.855f), 0.003f),
+                        new(new Vector3(0.062f, 0.132f, 0.77f), new(0.066f, 0.313f, 0.765f), 0.003f),
+                        new(new Vector3(0.068f, 0.155f, 0.66f), new(0.073f, 0.369f, 0.655f), 0.003f),
+                        new(new Vector3(0.074f, 0.18f, 0.55f), new(0.079f, 0.4f, 0.545f), 0.003f),
+                        new(new Vector3(0.078f, 0.2f, 0.45f), new(0.083f, 0.412f, 0.445f), 0.003f),
+                        new(new Vector3(0.08f, 0.215f, 0.37f), new(0.085f, 0.405f, 0.365f), 0.003f),
+                        new(new Vector3(0.081f, 0.225f, 0.3f), new(0.085f, 0.375f, 0.295f), 0.003f),
+                        new(new Vector3(0.081f, 0.228f, 0.245f), new(0.084f, 0.33f, 0.24f), 0.003f),
+                        new(new Vector3(0.081f, 0.23f, 0.205f), new(0.082f, 0.26f, 0.2f), 0.003f)
                     )
                     {
-                        // A few faint rays run up the blade, as the grain of a thin plate of bone does.
-                        Rays = 4,
+                        // A few faint rays run up the blade, as the grain of a thin plate of bone does, rather than the
+                        // dark stripes of the head running on over it.
+                        Rays = 3,
                     },
                 ],
             },

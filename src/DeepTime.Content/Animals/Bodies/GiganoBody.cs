@@ -123,27 +123,31 @@ public static class GiganoBody
                 },
                 Masses =
                 [
-                    // The great hollow before the eye, that behind it, and the nostril.
-                    new(new(0.44f, 0.11f, 0.082f, 0.06f, 0.026f), new(0.68f, 0.085f, 0.066f, 0.03f, 0.018f))
+                    // The great opening before the eye, a deep hollow under a rim of bone whose stretched skin is
+                    // darker than the bars about it, that behind the eye, and the nostril.
+                    new(new(0.42f, 0.12f, 0.07f, 0.065f, 0.03f), new(0.66f, 0.088f, 0.054f, 0.032f, 0.022f))
                     {
                         IsHollow = true,
+                        Softness = 0.3f,
+                        Tone = 1,
                     },
                     new(new Section(0.13f, 0.12f, 0.116f, 0.052f, 0.022f)) { IsHollow = true },
                     new(new(0.88f, 0.11f, 0.05f, 0.016f, 0.016f), new(0.94f, 0.1f, 0.044f, 0.018f, 0.017f))
                     {
                         IsHollow = true,
                     },
-                    // Low rough bumps over and behind the eye, and the cheek.
+                    // A thick, rough brow that overhangs the eye from behind it to the front of its socket, then the
+                    // rim over the opening before it, and the cheek.
                     new(
-                        new(0.14f, 0.245f, 0.076f, 0.022f, 0.022f),
-                        new(0.2f, 0.262f, 0.076f, 0.03f, 0.028f),
-                        new(0.26f, 0.258f, 0.074f, 0.022f, 0.022f),
-                        new(0.32f, 0.264f, 0.07f, 0.03f, 0.028f),
-                        new(0.38f, 0.248f, 0.064f, 0.02f, 0.02f)
+                        new(0.14f, 0.245f, 0.078f, 0.026f, 0.026f),
+                        new(0.24f, 0.262f, 0.084f, 0.036f, 0.034f),
+                        new(0.33f, 0.262f, 0.08f, 0.036f, 0.034f),
+                        new(0.4f, 0.24f, 0.07f, 0.024f, 0.022f)
                     )
                     {
                         Softness = 0.3f,
                     },
+                    new(new(0.42f, 0.2f, 0.076f, 0.014f, 0.016f), new(0.7f, 0.14f, 0.058f, 0.011f, 0.012f)),
                     new(new(0.18f, 0.035f, 0.098f, 0.032f, 0.026f), new(0.4f, 0.03f, 0.072f, 0.02f, 0.018f)),
                     NasalRidge,
                 ],

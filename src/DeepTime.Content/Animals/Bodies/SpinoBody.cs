@@ -45,9 +45,9 @@ public static class SpinoBody
                 // steadily along the tail, above and below, to its greatest two thirds of the way to the tip, as the
                 // tail's spines and chevrons lengthen; it narrows only near the tip.
                 new(
-                    new((-7.2f, 4.25f), (-7.3f, 6.55f), 0.05f),
-                    new((-8.6f, 4.15f), (-8.7f, 6.95f), 0.08f),
-                    new((-10.5f, 3.95f), (-10.6f, 7.3f), 0.11f),
+                    new((-7.2f, 4.25f), (-7.3f, 7.35f), 0.08f),
+                    new((-8.6f, 4.15f), (-8.7f, 7.5f), 0.1f),
+                    new((-10.5f, 3.95f), (-10.6f, 7.65f), 0.12f),
                     new((-13, 3.7f), (-13.1f, 7.85f), 0.13f),
                     new((-15.2f, 3.7f), (-15.4f, 8.05f), 0.13f),
                     new((-17, 4.15f), (-17.2f, 7.2f), 0.1f),
@@ -77,14 +77,22 @@ public static class SpinoBody
                 Notch = new(Z: 0.8f, Length: 0.12f, Height: 0.034f),
                 Eye = (0.235f, 0.14f, 0.038f),
                 Iris = Colour.Hex(0xE9D24A),
-                // Few, stout cones, longest in the rosette.
-                Teeth = new(Count: 9, From: 0.42f, Length: 0.058f, Radius: 0.016f) { Fangs = 3, FangLength = 1.35f },
+                // Stout cones along the whole edge of both jaws, standing at the margin as a fish-eater's do, and
+                // longest in the rosette.
+                Teeth = new(Count: 12, From: 0.3f, Length: 0.058f, Radius: 0.016f)
+                {
+                    Fangs = 3,
+                    FangLength = 1.35f,
+                    IsBare = true,
+                },
                 Masses =
                 [
                     // The hollow before the eye, the nostril set far back, the brow and the rosette at the tip of the snout.
                     new(new(0.34f, 0.085f, 0.095f, 0.03f, 0.022f), new(0.46f, 0.065f, 0.076f, 0.02f, 0.016f))
                     {
                         IsHollow = true,
+                        // The skin over the opening is darker than the bars of bone about it.
+                        Tone = 1,
                     },
                     new(new(0.56f, 0.08f, 0.052f, 0.011f, 0.014f), new(0.61f, 0.072f, 0.048f, 0.011f, 0.014f))
                     {
@@ -94,14 +102,14 @@ public static class SpinoBody
                     new(new Section(0.93f, 0.03f, 0.022f, 0.042f, 0.042f)),
                 ],
                 JawMasses = [new(new(0.14f, -0.07f, 0.07f, 0.065f, 0.045f), new(0.3f, -0.06f, 0.055f, 0.035f, 0.026f))],
-                // A small, low ridge before the eyes.
+                // A small, low keel before the eyes, grown out of the bone rather than set on it.
                 Ornaments =
                 [
                     new(
-                        new((0.25f, 0.15f), (0.25f, 0.2f), 0.01f),
-                        new((0.31f, 0.12f), (0.31f, 0.205f), 0.02f),
-                        new((0.38f, 0.1f), (0.39f, 0.18f), 0.02f),
-                        new((0.47f, 0.09f), (0.48f, 0.135f), 0.01f)
+                        new((0.24f, 0.17f), (0.24f, 0.2f), 0.006f),
+                        new((0.31f, 0.14f), (0.315f, 0.195f), 0.009f),
+                        new((0.38f, 0.12f), (0.385f, 0.17f), 0.009f),
+                        new((0.47f, 0.1f), (0.475f, 0.13f), 0.005f)
                     ),
                 ],
             },
@@ -130,20 +138,20 @@ public static class SpinoBody
         };
 
     /// <summary>
-    /// The sail's outline, as the spines' roots on the back, the skin's height on them and the spines' girth. It rises low from the base
-    /// of the neck to a first peak over the shoulders, dips a little over the middle of the back, rises to its greatest
-    /// over the hips, and falls from there in a long curve to its lowest behind them, where the fin of the tail begins
-    /// at its height, so that the two are one crest along the back.
+    /// The sail's outline, as the spines' roots on the back, the skin's height on them and the spines' girth. It rises
+    /// from the base of the neck in one smooth arch, greatest over the middle of the back and the front of the hips,
+    /// and falls from there in a long curve behind them to the height at which the fin of the tail begins, so that
+    /// the two are one crest along the back with no gap between.
     /// </summary>
     private static Rib[] Outline =>
         [
-            new((-8.2f, 5.1f), (-8.3f, 6.95f), 0.18f),
-            new((-6, 5.07f), (-6.1f, 8.7f), 0.24f),
-            new((-3.7f, 4.8f), (-3.8f, 11.1f), 0.32f),
-            new((-1.3f, 4.2f), (-1.4f, 12.7f), 0.38f),
-            new((1, 4.07f), (1, 11.7f), 0.38f),
-            new((3.2f, 4.07f), (3.2f, 12.3f), 0.38f),
-            new((5.3f, 4.3f), (5.2f, 12.2f), 0.33f),
+            new((-8.2f, 5.1f), (-8.3f, 7.55f), 0.18f),
+            new((-6, 5.07f), (-6.1f, 9.1f), 0.24f),
+            new((-3.7f, 4.8f), (-3.8f, 11.3f), 0.32f),
+            new((-1.3f, 4.2f), (-1.4f, 12.5f), 0.38f),
+            new((1, 4.07f), (1, 12.85f), 0.38f),
+            new((3.2f, 4.07f), (3.2f, 12.7f), 0.38f),
+            new((5.3f, 4.3f), (5.2f, 12), 0.33f),
             new((7.2f, 4.9f), (7, 10.7f), 0.26f),
             new((8.8f, 6), (8.6f, 9.6f), 0.17f),
             new((10.2f, 7.27f), (10.35f, 8.57f), 0.08f),
@@ -158,8 +166,11 @@ public static class SpinoBody
     /// <summary>How far the skin's edge dips between two spines, as a share of their height.</summary>
     private const float Scallop = 0.06f;
 
-    /// <summary>How thick the skin is where it leaves the back, far thinner than the spines it joins.</summary>
-    private const float SkinThickness = 0.07f;
+    /// <summary>
+    /// How thick the sail is where it leaves the back, over the muscle at the spines' roots, from which it thins to a
+    /// sharp rim; thinner than the spines it joins.
+    /// </summary>
+    private const float SkinThickness = 0.2f;
 
     /// <summary>The skin's section on one spine.</summary>
     private static Rib SkinRib(int index) => Outline[index];

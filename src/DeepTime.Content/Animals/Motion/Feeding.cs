@@ -61,9 +61,20 @@ public static class Feeding
         );
     }
 
-    /// <summary>A step up to the food that lowers the head through all of it, so that it goes on smoothly into eating.</summary>
-    public static StatePlan Nearing(StatePlan step, float stoop) =>
-        step.And((pose, t) => Lower(pose, stoop * t.Ease(0.1f, 1)));
+    /// <summary>
+    /// A step up to the food that lowers the head through all of it, and opens the throat by as much as eating holds
+    /// it open, so that it goes on smoothly into eating.
+    /// </summary>
+    /// <param name="throat">The degrees of <see cref="OpeningThroat"/> that eating holds.</param>
+    public static StatePlan Nearing(StatePlan step, float stoop, float throat = 0) =>
+        step.And(
+            (pose, t) =>
+            {
+                var share = t.Ease(0.1f, 1);
+                Lower(pose, stoop * share);
+                OpenThroat(pose, throat * share);
+            }
+        );
 
     /// <summary>
     /// Lowers the head to the food. A crest or frill that reaches back from the skull would be laid along the top of the
@@ -105,12 +116,13 @@ public static class Feeding
     /// the head keeps its bearing while the angle between jaw and throat opens: a deep jaw on a short neck, bowed to
     /// the ground from the neck alone, would be folded back into the throat.
     /// </summary>
-    public static Movement OpeningThroat(float degrees) =>
-        (pose, _) =>
-        {
-            pose.Neck.Bend(lift: -degrees, spread: Spread.Tip);
-            pose.Head.Bend(lift: degrees);
-        };
+    public static Movement OpeningThroat(float degrees) => (pose, _) => OpenThroat(pose, degrees);
+
+    private static void OpenThroat(Pose pose, float degrees)
+    {
+        pose.Neck.Bend(lift: -degrees, spread: Spread.Tip);
+        pose.Head.Bend(lift: degrees);
+    }
 
     public static StatePlan Drinking(Figure figure, int idle)
     {

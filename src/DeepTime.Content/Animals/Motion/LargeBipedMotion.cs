@@ -59,6 +59,13 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     /// <inheritdoc cref="Feeding.OpeningThroat"/>
     public float ThroatOpening { get; init; }
 
+    /// <summary>
+    /// The share of the way down to the ground that the head stoops to feed: nearly all of it, as a head held short of
+    /// the ground would seem to tear at the air. The stoop brings the line of the lips to the ground, and a deep chin
+    /// reaches lower than that, so it stops a little short; a deeper or longer jaw, swung open, stops shorter still.
+    /// </summary>
+    public float FeedingReach { get; init; } = 0.96f;
+
     /// <summary>How it swims, if it has the states for that.</summary>
     public Paddling? Swimming { get; init; }
 
@@ -210,13 +217,6 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
         static Biting Moving(int frame, float side) => new(frame, side) { Depth = 0.32f, Lunge = 0.08f };
     }
 
-    /// <summary>
-    /// The share of the way down to the ground that the head stoops to feed: nearly all of it, as a head held short of
-    /// the ground would seem to tear at the air. The stoop brings the line of the lips to the ground, and a deep chin
-    /// reaches lower than that, so it stops a little short. Its open jaws are kept out of the ground by the pose itself.
-    /// </summary>
-    private const float FeedingReach = 0.96f;
-
     private IEnumerable<StatePlan> Needs(Figure figure)
     {
         var idles = Rules.Idles;
@@ -237,7 +237,11 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
         return
         [
             .. placed,
-            Feeding.Nearing(Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat), FeedingReach * ground),
+            Feeding.Nearing(
+                Footwork.ChangingFeet(figure, "ToEatA", Right, Walk, idles.Eat),
+                FeedingReach * ground,
+                ThroatOpening
+            ),
             Feeding.Nearing(Footwork.ChangingFeet(figure, "ToEatC", Right, Walk, idles.Drink), ground),
             Resting.SteppingDown(changingFeet, placed.Single(plan => plan.Name == "ToSleep1")),
             Resting.GettingUp(figure, "ToIdle2A", fromSleep: true).InFooting(Right),

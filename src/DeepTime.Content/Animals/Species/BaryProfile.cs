@@ -10,6 +10,8 @@ public static class BaryProfile
     private static readonly LargeBipedMotion Motion = new(Bary.Def)
     {
         Tempo = 0.9f,
+        // The tip of its long snout swings well below the line of its lips as the jaws open.
+        FeedingReach = 0.9f,
         Walk = LargeBipedMotion.UsualWalk with { Stride = 1.55f },
         Run = LargeBipedMotion.UsualRun with { Stride = 2.95f, Duty = 0.35f },
     };

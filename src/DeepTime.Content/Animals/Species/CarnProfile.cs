@@ -14,7 +14,15 @@ public static class CarnProfile
             Card = new(Size: 7.8f, Damage: 7, Armour: 4, Danger: 4),
             Quest = new(Rank: 240),
             Voice = CarnVoice.Voice,
-            Design = new(CarnBody.Plan, new LargeBipedMotion(Carn.Def) { Tempo = 0.9f, ThroatOpening = 28 }.Plan),
+            Design = new(
+                CarnBody.Plan,
+                new LargeBipedMotion(Carn.Def)
+                {
+                    Tempo = 0.9f,
+                    ThroatOpening = 28,
+                    FeedingReach = 0.9f,
+                }.Plan
+            ),
             Wild = () => new Carn(),
             Playable = new(() => new CarnMove())
             {

@@ -19,7 +19,15 @@ public static class DiloProfile
             Voice = DiloVoice.Voice,
             Design = new(
                 DiloBody.Plan,
-                (Motion with { Tempo = 0.85f, Run = Motion.Run with { Stride = 4.8f, Duty = 0.23f } }).Plan
+                (
+                    Motion with
+                    {
+                        Tempo = 0.85f,
+                        // The tip of its long snout swings well below the line of its lips as the jaws open.
+                        FeedingReach = 0.9f,
+                        Run = Motion.Run with { Stride = 4.8f, Duty = 0.23f },
+                    }
+                ).Plan
             ),
             Wild = () => new Dilo(),
             Playable = new(() => new DiloMove(Venom.Spit))
