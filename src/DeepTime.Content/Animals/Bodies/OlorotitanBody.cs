@@ -37,9 +37,9 @@ public static class OlorotitanBody
                     new(0, 0.27f, 0, -0.17f, 0.23f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.25f),
                     new(0.52f, 0.2f, -0.03f, -0.18f, 0.16f),
-                    new(0.78f, 0.11f, -0.044f, -0.12f, 0.2f),
-                    new(0.9f, 0.085f, -0.042f, -0.095f, 0.225f),
-                    new(1, 0.065f, -0.036f, -0.075f, 0.23f),
+                    new(0.78f, 0.1f, -0.044f, -0.11f, 0.21f),
+                    new(0.9f, 0.07f, -0.042f, -0.085f, 0.25f),
+                    new(1, 0.05f, -0.036f, -0.065f, 0.27f),
                 ],
                 // Thin, dark horn over the end of the bill, following the spoon's own outline rather than standing off
                 // it, and dark enough that it reads as one sheath of horn rather than a pale cap.
@@ -136,12 +136,12 @@ public static class OlorotitanBody
             {
                 Joints =
                 [
-                    new(4.8f, 3.65f, 0.95f, 0.62f, 0.42f),
-                    new(4.1f, 2.15f, 1.1f, 0.41f, 0.33f),
-                    new(4.8f, 0.8f, 1.02f, 0.27f, 0.25f),
+                    new(4.85f, 3.3f, 0.95f, 0.5f, 0.34f),
+                    new(4.3f, 2.05f, 1.05f, 0.3f, 0.24f),
+                    new(4.85f, 0.75f, 1.0f, 0.2f, 0.19f),
                 ],
-                Pad = new(5, 0.2f, 1.02f, 0.2f, 0.2f),
-                Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.095f, Spread = 8, SideShortening = 0.04f },
+                Pad = new(5, 0.18f, 1.0f, 0.17f, 0.18f),
+                Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.085f, Spread = 8, SideShortening = 0.04f },
             },
             Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xA27A62))
             {
