@@ -108,8 +108,8 @@ public static class OlorotitanBody
                         new((0.07f, 0.09f), (-1.16f, 1.13f), 0.12f),
                         new((0.03f, 0.1f), (-1.33f, 0.94f), 0.11f),
                         new((0f, 0.12f), (-1.39f, 0.66f), 0.1f),
-                        new((-0.04f, 0.14f), (-1.36f, 0.3f), 0.08f),
-                        new((-0.08f, 0.17f), (-0.98f, 0.08f), 0.05f)
+                        new((-0.04f, 0.14f), (-1.34f, 0.24f), 0.09f),
+                        new((-0.08f, 0.17f), (-0.86f, 0.03f), 0.07f)
                     )
                     {
                         Rays = 3,
@@ -119,11 +119,11 @@ public static class OlorotitanBody
                     // broadest where it leaves the roof and narrowing up into the faces of the blade, so that the crest
                     // swells out of the head rather than standing on it as a plate.
                     new(
-                        new((0.75f, 0.01f), (0.72f, 0.3f), 0.07f),
-                        new((0.5f, -0.02f), (0.42f, 0.55f), 0.14f),
-                        new((0.27f, -0.04f), (0.14f, 0.62f), 0.17f),
-                        new((0.03f, -0.02f), (-0.2f, 0.53f), 0.14f),
-                        new((-0.12f, 0.08f), (-0.55f, 0.28f), 0.06f)
+                        new((0.75f, 0.01f), (0.72f, 0.34f), 0.09f),
+                        new((0.5f, -0.02f), (0.42f, 0.62f), 0.17f),
+                        new((0.27f, -0.04f), (0.14f, 0.7f), 0.2f),
+                        new((0.03f, -0.02f), (-0.22f, 0.6f), 0.17f),
+                        new((-0.12f, 0.08f), (-0.6f, 0.3f), 0.09f)
                     )
                     {
                         Bluntness = 0.5f,
