@@ -116,14 +116,14 @@ public static class OlorotitanBody
                         Bluntness = 0.45f,
                     },
                     // The blade's foot: a thick wedge of bone along the whole roof of the skull, rooted deep in it,
-                    // broadest where it leaves the roof and narrowing up into the faces of the blade, so that the crest
-                    // swells out of the head rather than standing on it as a plate.
+                    // broadest where it leaves the roof and narrowing up through the lower third of the blade into its
+                    // faces, so that the crest swells out of the head rather than standing on it as a plate on a stem.
                     new(
-                        new((0.75f, 0.01f), (0.72f, 0.34f), 0.09f),
-                        new((0.5f, -0.02f), (0.42f, 0.62f), 0.17f),
-                        new((0.27f, -0.04f), (0.14f, 0.7f), 0.2f),
-                        new((0.03f, -0.02f), (-0.22f, 0.6f), 0.17f),
-                        new((-0.12f, 0.08f), (-0.6f, 0.3f), 0.09f)
+                        new((0.75f, 0.01f), (0.72f, 0.38f), 0.1f),
+                        new((0.5f, -0.02f), (0.4f, 0.72f), 0.2f),
+                        new((0.27f, -0.04f), (0.1f, 0.82f), 0.24f),
+                        new((0.03f, -0.02f), (-0.28f, 0.7f), 0.2f),
+                        new((-0.12f, 0.08f), (-0.66f, 0.34f), 0.11f)
                     )
                     {
                         Bluntness = 0.5f,
