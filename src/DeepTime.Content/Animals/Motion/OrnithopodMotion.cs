@@ -28,6 +28,12 @@ public sealed record OrnithopodMotion : QuadrupedMotion
     /// </summary>
     private const int RearWalkOut = 8;
 
+    /// <summary>
+    /// Degrees by which the tail is raised further at its root while reared. It is held stiff and straight by bony
+    /// tendons, so it cannot bend along the ground where it props the body, and raised no further it runs into it.
+    /// </summary>
+    private const float RearedTailLift = 6;
+
     [SetsRequiredMembers]
     public OrnithopodMotion(SpeciesDef rules)
         : base(rules)
@@ -77,7 +83,7 @@ public sealed record OrnithopodMotion : QuadrupedMotion
             Stepping(figure, "ToIdle1D", Right, idle: 3).Then("Idle1D"),
         ];
 
-    protected override Act Display(Figure figure) => Rearing.Display(figure);
+    protected override Act Display(Figure figure) => Rearing.Display(figure, RearedTailLift);
 
     protected override IEnumerable<StatePlan> Needs(Figure figure) =>
         base.Needs(figure)
@@ -130,7 +136,15 @@ public sealed record OrnithopodMotion : QuadrupedMotion
                 Standing.Roar(figure, trumpetFrame).And(Trumpet).And(EaseNeck(trumpetFrame))
             ),
             .. Rearing
-                .States(figure, Rules.Idles.Rise, voiceFrame: 1, landingFrame: RearLanding, growlFrame: 1, form)
+                .States(
+                    figure,
+                    Rules.Idles.Rise,
+                    voiceFrame: 1,
+                    landingFrame: RearLanding,
+                    growlFrame: 1,
+                    form,
+                    RearedTailLift
+                )
                 .Select(plan =>
                     plan.Name == $"ToRise{form}-" ? plan with { YieldsToMoveAt = Timing.Cue(RearWalkOut) } : plan
                 ),
