@@ -69,6 +69,12 @@ public sealed record OrnithopodMotion : QuadrupedMotion
     public float SleepingCrestOpening { get; init; }
 
     /// <summary>
+    /// Degrees by which a sleeping head is lifted at the skull. A long, deep head laid at its bearing at rest stands on
+    /// the point of its beak with its chin in the ground; lifted, its jaw lies along the ground.
+    /// </summary>
+    public float SleepingHeadLift { get; init; }
+
+    /// <summary>
     /// Degrees by which a neck that already rises steeply from the shoulders is raised less at its root as the animal
     /// calls, a share of which the head takes up at the skull instead. Raised as far as a shorter neck is, it would be
     /// pulled upright and back over the shoulders, with the head bowed sharply at its top.
@@ -94,9 +100,8 @@ public sealed record OrnithopodMotion : QuadrupedMotion
                     "ToEatA" or "ToEatC" => plan.And(
                         (pose, t) => Feeding.OpenForCrest(pose, CrestClearance, t.Ease(0.1f, 1))
                     ),
-                    "Sleep" when SleepingCrestOpening > 0 => plan.And(
-                        (pose, _) => Feeding.OpenForCrest(pose, SleepingCrestOpening, 1)
-                    ),
+                    "Sleep" => plan.And((pose, _) => Feeding.OpenForCrest(pose, SleepingCrestOpening, 1))
+                        .And((pose, _) => pose.Head.Bend(lift: SleepingHeadLift)),
                     _ => plan,
                 }
             );
