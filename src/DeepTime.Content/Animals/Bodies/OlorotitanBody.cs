@@ -11,6 +11,15 @@ public static class OlorotitanBody
             Name = "Olorotitan",
             // The crest's thick foot costs a share of the hide.
             HideShare = 0.92f,
+            // The chest is carried a little higher than its kin's, so that the long neck brings the broad bill down to
+            // the grass.
+            Trunk =
+            [
+                new(0, 5.5f, 1.9f, 1.22f),
+                new(2, 5.1f, 2.15f, 1.5f),
+                new(3.8f, 4.4f, 1.8f, 1.36f),
+                new(5.3f, 4.05f, 1.2f, 1),
+            ],
             // A deep neck, longer than any other duck-bill's for the extra bones in it, that rises from the shoulders
             // in an S: low and forward at its root, steep in its middle and bending forward again under the head, and
             // broad up to the head, so that from behind it carries the crest on a stout stem rather than a thin one.
@@ -38,15 +47,15 @@ public static class OlorotitanBody
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.25f),
                     new(0.52f, 0.2f, -0.03f, -0.18f, 0.16f),
                     new(0.78f, 0.1f, -0.044f, -0.11f, 0.21f),
-                    new(0.9f, 0.07f, -0.042f, -0.085f, 0.25f),
-                    new(1, 0.05f, -0.036f, -0.065f, 0.27f),
+                    new(0.9f, 0.07f, -0.042f, -0.095f, 0.235f),
+                    new(1, 0.05f, -0.036f, -0.075f, 0.245f),
                 ],
                 // Thin, dark horn over the end of the bill, following the spoon's own outline rather than standing off
                 // it, and dark enough that it reads as one sheath of horn rather than a pale cap.
                 // The cheek teeth are packed edge to edge into a dense grinding battery at the back of each jaw, behind
                 // the fleshy cheeks, and stop far short of the toothless bill.
                 Teeth = new(Count: 6, From: 0.34f, Length: 0.018f, Radius: 0.012f) { Reach = 0.2f, Breadth = 3 },
-                Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.017f, Rounding = 1 },
+                Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.022f, Rounding = 1 },
                 // The long lower bill swings about a joint under the back of the eye, a little ahead of the
                 // Iguanodon's, so that the horn of its spoon still covers its tip when the mouth shuts.
                 Joint = 0.18f,

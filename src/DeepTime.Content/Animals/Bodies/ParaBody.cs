@@ -58,7 +58,7 @@ public static class ParaBody
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
                     new(0.52f, 0.23f, -0.03f, -0.19f, 0.125f),
                     new(0.78f, 0.1f, -0.045f, -0.12f, 0.19f),
-                    new(1, 0.06f, -0.035f, -0.075f, 0.27f),
+                    new(1, 0.06f, -0.035f, -0.085f, 0.27f),
                 ],
                 Eye = (0.28f, 0.18f, 0.046f),
                 // The tube tips down over the shoulders as the nose comes up, so the head is raised no further than
@@ -130,7 +130,7 @@ public static class ParaBody
                 Pad = new(5, 0.18f, 1.0f, 0.17f, 0.18f),
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.1f, Spread: 7, Claw: 0.05f)
                 {
-                    SideShortening = 0.1f,
+                    SideShortening = 0.04f,
                     IsHoofed = true,
                 },
                 Masses = [Mitten],
