@@ -23,14 +23,15 @@ public static class DryoBody
             // stands out below the flank rather than being buried in the belly.
             Trunk = [new(0, 3.8f, 0.8f, 0.66f), new(1.25f, 3.68f, 0.84f, 0.76f), new(2.45f, 3.72f, 0.64f, 0.58f)],
             // A neck of an ordinary ornithopod's build, a little longer than the head, rising from the shoulders in a
-            // gentle curve and slimming only a little towards the head, so that it carries the head rather than
-            // hanging it on a stalk.
+            // gentle curve and slimming towards the head to no deeper than the back of the skull, so that it carries
+            // the head rather than hanging it on a stalk, and the head stands out from it rather than sitting in a
+            // thick throat.
             Neck =
             [
                 new(2.9f, 3.86f, 0.56f, 0.46f),
                 new(3.36f, 4.18f, 0.45f, 0.37f),
-                new(3.8f, 4.47f, 0.38f, 0.32f),
-                new(4.22f, 4.67f, 0.34f, 0.29f),
+                new(3.8f, 4.47f, 0.32f, 0.27f),
+                new(4.22f, 4.67f, 0.25f, 0.21f),
             ],
             Feathers = [],
             Plumage = null,
@@ -41,7 +42,7 @@ public static class DryoBody
             // few cheek teeth at the back of the mouth.
             Skull = new()
             {
-                Length = 0.94f,
+                Length = 0.82f,
                 Pitch = 8,
                 Seat = (0.16f, 0.08f),
                 Squareness = 2.6f,
@@ -56,18 +57,18 @@ public static class DryoBody
                 // than a tube or a spoon, and its end lies on the line of the mouth rather than below it.
                 Slices =
                 [
-                    new(0, 0.2f, 0, -0.24f, 0.24f),
-                    new(0.3f, 0.225f, 0, -0.25f, 0.245f),
-                    new(0.52f, 0.195f, -0.012f, -0.22f, 0.19f),
-                    new(0.7f, 0.14f, -0.024f, -0.17f, 0.125f),
-                    new(0.85f, 0.085f, -0.032f, -0.12f, 0.075f),
-                    new(0.94f, 0.03f, -0.036f, -0.08f, 0.04f),
-                    new(1, -0.006f, -0.04f, -0.055f, 0.016f),
+                    new(0, 0.16f, 0, -0.23f, 0.22f),
+                    new(0.3f, 0.215f, 0, -0.24f, 0.24f),
+                    new(0.52f, 0.21f, -0.012f, -0.215f, 0.195f),
+                    new(0.7f, 0.162f, -0.024f, -0.18f, 0.135f),
+                    new(0.85f, 0.105f, -0.032f, -0.15f, 0.1f),
+                    new(0.94f, 0.07f, -0.036f, -0.125f, 0.075f),
+                    new(1, 0.03f, -0.04f, -0.095f, 0.05f),
                 ],
                 // A large eye, a third of the depth of the skull across, sunk in its orbit so that a rim of skin rings
                 // it rather than a bead standing out, and set low enough that the mound which holds it, and the far eye
                 // across the roof, stay under the line of the brow.
-                Eye = (0.44f, 0.07f, 0.11f),
+                Eye = (0.47f, 0.07f, 0.11f),
                 EyeRing = Colour.Hex(0x6A5434),
                 Socket = 0.1f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
@@ -119,17 +120,19 @@ public static class DryoBody
                     new(new(0.55f, 2.35f, 0.64f, 0.26f, 0.22f), new(-0.15f, 1.55f, 0.57f, 0.16f, 0.14f)),
                 ],
             },
+            // Slender arms, shorter than the shin, that hang down from the chest with their small hands drooping,
+            // rather than stubs held out before it.
             ForeLimb = new()
             {
                 Joints =
                 [
-                    new(2.5f, 3.4f, 0.55f, 0.2f, 0.14f),
-                    new(2.42f, 3, 0.74f, 0.12f, 0.095f),
-                    new(2.7f, 2.86f, 0.66f, 0.08f, 0.07f),
+                    new(2.5f, 3.45f, 0.55f, 0.18f, 0.13f),
+                    new(2.3f, 2.9f, 0.68f, 0.1f, 0.085f),
+                    new(2.5f, 2.5f, 0.64f, 0.07f, 0.06f),
                 ],
                 Swell = [0, 0.12f],
                 // Five short, straight fingers, spread in a small open hand, with blunt little claws rather than hooks.
-                Digits = new(Count: 5, Length: 0.25f, Radius: 0.034f, Spread: 44, Claw: 0.04f) { Droop = 12 },
+                Digits = new(Count: 5, Length: 0.24f, Radius: 0.03f, Spread: 40, Claw: 0.04f) { Droop = 40 },
             },
             Hide = new(Colour.Hex(0xF2E8D0), Colour.Hex(0x8E7442), Colour.Hex(0x2E3A22), Colour.Hex(0xF4E6B4))
             {

@@ -10,13 +10,13 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class IguaBody
 {
     /// <summary>
-    /// The flesh of the thumb: a short, thick finger that swells from the inner side of the hand, low on it and a little
-    /// ahead of the wrist, and runs out over the foot of its spike, so that the spike grows out of the hand as the
-    /// claw of a finger rather than standing on it.
+    /// The flesh of the thumb: a short, thick finger that swells from the inner side of the wrist and runs forward and
+    /// in over the foot of its spike, so that the spike grows out of the hand as the claw of a finger rather than
+    /// standing on it, and rides high enough on it to be seen as part of the hand rather than a cone by the fingers.
     /// </summary>
     private static readonly Mass Thumb = new(
-        new Section(5, 0.6f, 1.02f, 0.27f, 0.25f),
-        new Section(5.16f, 0.81f, 0.85f, 0.25f, 0.25f)
+        new Section(4.85f, 0.95f, 1.1f, 0.3f, 0.27f),
+        new Section(5.05f, 0.88f, 0.9f, 0.27f, 0.26f)
     )
     {
         Softness = 0.5f,
@@ -24,11 +24,11 @@ public static class IguaBody
 
     /// <summary>
     /// The horn of the thumb: a big, stout cone as long as the hand is high, rooted broadly in the end of the thumb's
-    /// flesh on the inner side of the hand and pointing forward, in and only a little up, so that it stands well clear
+    /// flesh on the inner side of the wrist and pointing forward, up and in, so that it stands well clear
     /// of the wrist and the forearm as a weapon held out before the hand, yet short of the other arm, rather than
     /// lying along them like a dew-claw, sheathed in the horn of the beak.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.88f, 0.76f, 5.16f), new(0.5f, 1.2f, 6.05f), Radius: 0.27f);
+    internal static readonly Horn ThumbSpike = new(new(0.92f, 0.9f, 5.02f), new(0.58f, 1.5f, 5.72f), Radius: 0.26f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -100,7 +100,7 @@ public static class IguaBody
                 // A short row of small, leaf-shaped cheek teeth at the back of each jaw, set in behind the cheeks, with
                 // a long gap of bare gum before the beak.
                 Teeth = new(Count: 6, From: 0.36f, Length: 0.02f, Radius: 0.011f) { Reach = 0.24f, Breadth = 2 },
-                Beak = new(From: 0.83f, Colour.Hex(0x6A5E4C)) { Thickness = 0.01f },
+                Beak = new(From: 0.8f, Colour.Hex(0x3E3428)) { Thickness = 0.016f },
                 Masses =
                 [
                     // The brow and the cheek; the arch of the nose; then the nostril and the temple.
@@ -114,7 +114,7 @@ public static class IguaBody
                     },
                     new(new(0.2f, 0.03f, 0.13f, 0.06f, 0.045f), new(0.5f, 0.02f, 0.09f, 0.035f, 0.03f)),
                     new(new Section(0.42f, 0.235f, 0.035f, 0.045f), new Section(0.72f, 0.18f, 0.03f, 0.045f)),
-                    new(new(0.7f, 0.1f, 0.066f, 0.04f, 0.044f), new(0.78f, 0.082f, 0.062f, 0.038f, 0.042f))
+                    new(new(0.64f, 0.115f, 0.07f, 0.03f, 0.04f), new(0.84f, 0.06f, 0.058f, 0.026f, 0.036f))
                     {
                         IsHollow = true,
                         Softness = 0.3f,
@@ -147,8 +147,8 @@ public static class IguaBody
             },
             // The hand stands on its three stout middle fingers, splayed a little in one pad and each capped with a broad,
             // blunt hoof of its own.
-            // The thumb is a short, thick finger low on the inner side of the hand, sheathed in a cone of horn that
-            // points up, in and forward, clear of the ground; the fifth finger reaches out from the outer side to grasp.
+            // The thumb is a short, thick finger on the inner side of the wrist, sheathed in a cone of horn that
+            // points forward, up and in, clear of the ground; the fifth finger reaches out from the outer side to grasp.
             ForeLimb = new()
             {
                 Joints =
@@ -159,7 +159,7 @@ public static class IguaBody
                 ],
                 Swell = [0.14f, 0.2f],
                 Pad = new(4.95f, 0.3f, 1.22f, 0.34f, 0.38f),
-                Digits = new(Count: 3, Length: 0.8f, Radius: 0.19f, Spread: 20, Claw: 0.27f)
+                Digits = new(Count: 3, Length: 0.72f, Radius: 0.19f, Spread: 16, Claw: 0.2f)
                 {
                     // The outer fingers reach as far forward as the middle one, so that their hooves stand in one
                     // blunt row.

@@ -11,6 +11,15 @@ public static class OlorotitanBody
             Name = "Olorotitan",
             // The crest's thick foot costs a share of the hide.
             HideShare = 0.92f,
+            // The chest is carried a little higher than its kin's, so that the long neck brings the broad bill down to
+            // the grass.
+            Trunk =
+            [
+                new(0, 5.5f, 1.9f, 1.22f),
+                new(2, 5.1f, 2.15f, 1.5f),
+                new(3.8f, 4.4f, 1.8f, 1.36f),
+                new(5.3f, 4.05f, 1.2f, 1),
+            ],
             // A deep neck, longer than any other duck-bill's for the extra bones in it, that rises from the shoulders
             // in an S: low and forward at its root, steep in its middle and bending forward again under the head, and
             // broad up to the head, so that from behind it carries the crest on a stout stem rather than a thin one.
@@ -37,16 +46,16 @@ public static class OlorotitanBody
                     new(0, 0.27f, 0, -0.17f, 0.23f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.25f),
                     new(0.52f, 0.2f, -0.03f, -0.18f, 0.16f),
-                    new(0.78f, 0.11f, -0.044f, -0.12f, 0.2f),
-                    new(0.9f, 0.085f, -0.042f, -0.095f, 0.225f),
-                    new(1, 0.065f, -0.036f, -0.075f, 0.23f),
+                    new(0.78f, 0.1f, -0.044f, -0.11f, 0.21f),
+                    new(0.9f, 0.07f, -0.042f, -0.095f, 0.235f),
+                    new(1, 0.05f, -0.036f, -0.075f, 0.245f),
                 ],
                 // Thin, dark horn over the end of the bill, following the spoon's own outline rather than standing off
                 // it, and dark enough that it reads as one sheath of horn rather than a pale cap.
                 // The cheek teeth are packed edge to edge into a dense grinding battery at the back of each jaw, behind
                 // the fleshy cheeks, and stop far short of the toothless bill.
                 Teeth = new(Count: 6, From: 0.34f, Length: 0.018f, Radius: 0.012f) { Reach = 0.2f, Breadth = 3 },
-                Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.017f, Rounding = 1 },
+                Beak = new(From: 0.78f, Colour.Hex(0x4A3E36)) { Thickness = 0.022f, Rounding = 1 },
                 // The long lower bill swings about a joint under the back of the eye, a little ahead of the
                 // Iguanodon's, so that the horn of its spoon still covers its tip when the mouth shuts.
                 Joint = 0.18f,
@@ -108,22 +117,22 @@ public static class OlorotitanBody
                         new((0.07f, 0.09f), (-1.16f, 1.13f), 0.12f),
                         new((0.03f, 0.1f), (-1.33f, 0.94f), 0.11f),
                         new((0f, 0.12f), (-1.39f, 0.66f), 0.1f),
-                        new((-0.04f, 0.14f), (-1.36f, 0.3f), 0.08f),
-                        new((-0.08f, 0.17f), (-0.98f, 0.08f), 0.05f)
+                        new((-0.04f, 0.14f), (-1.34f, 0.24f), 0.09f),
+                        new((-0.08f, 0.17f), (-0.86f, 0.03f), 0.07f)
                     )
                     {
                         Rays = 3,
                         Bluntness = 0.45f,
                     },
                     // The blade's foot: a thick wedge of bone along the whole roof of the skull, rooted deep in it,
-                    // broadest where it leaves the roof and narrowing up into the faces of the blade, so that the crest
-                    // swells out of the head rather than standing on it as a plate.
+                    // broadest where it leaves the roof and narrowing up through the lower third of the blade into its
+                    // faces, so that the crest swells out of the head rather than standing on it as a plate on a stem.
                     new(
-                        new((0.75f, 0.01f), (0.72f, 0.3f), 0.07f),
-                        new((0.5f, -0.02f), (0.42f, 0.55f), 0.14f),
-                        new((0.27f, -0.04f), (0.14f, 0.62f), 0.17f),
-                        new((0.03f, -0.02f), (-0.2f, 0.53f), 0.14f),
-                        new((-0.12f, 0.08f), (-0.55f, 0.28f), 0.06f)
+                        new((0.75f, 0.01f), (0.72f, 0.38f), 0.1f),
+                        new((0.5f, -0.02f), (0.4f, 0.72f), 0.2f),
+                        new((0.27f, -0.04f), (0.1f, 0.82f), 0.24f),
+                        new((0.03f, -0.02f), (-0.28f, 0.7f), 0.2f),
+                        new((-0.12f, 0.08f), (-0.66f, 0.34f), 0.11f)
                     )
                     {
                         Bluntness = 0.5f,
@@ -136,12 +145,12 @@ public static class OlorotitanBody
             {
                 Joints =
                 [
-                    new(4.8f, 3.65f, 0.95f, 0.62f, 0.42f),
-                    new(4.1f, 2.15f, 1.1f, 0.41f, 0.33f),
-                    new(4.8f, 0.8f, 1.02f, 0.27f, 0.25f),
+                    new(4.85f, 3.3f, 0.95f, 0.5f, 0.34f),
+                    new(4.3f, 2.05f, 1.05f, 0.3f, 0.24f),
+                    new(4.85f, 0.75f, 1.0f, 0.2f, 0.19f),
                 ],
-                Pad = new(5, 0.2f, 1.02f, 0.2f, 0.2f),
-                Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.095f, Spread = 8, SideShortening = 0.04f },
+                Pad = new(5, 0.18f, 1.0f, 0.17f, 0.18f),
+                Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.085f, Spread = 8, SideShortening = 0.04f },
             },
             Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xA27A62))
             {

@@ -4,7 +4,7 @@ using static DeepTime.Engine.Maths.Vectors;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Ouranosaurus: a slighter Iguanodon, with a sail from the shoulders to the base of the tail that stands highest over
+/// Ouranosaurus: a slighter Iguanodon on lighter arms, with a sail from the shoulders to the base of the tail that stands highest over
 /// the hips, and a long, flat bill.
 /// </summary>
 public static class OuraBody
@@ -27,8 +27,8 @@ public static class OuraBody
             Neck = [new(6.6f, 4.75f, 0.86f, 0.68f), new(7.45f, 5.3f, 0.68f, 0.54f), new(8.1f, 5.9f, 0.57f, 0.46f)],
             Masses = [Kin.Masses[1], new(new(3.7f, 5.3f, 0.8f, 0.45f, 0.35f), new(5, 4.2f, 0.8f, 0.62f, 0.45f))],
             // The sail stands on the tall spines of the back and hips: a low, long ridge, thick where the spines leave
-            // the back and thinning to its rim, that rises steeply behind the shoulders, runs on nearly level over the
-            // back and hips, little more than half as tall as the body is deep, and sinks gently onto the tail, whose
+            // the back and thinning to its rim, that rises from behind the shoulders to its greatest height over the
+            // hips, little more than half as tall as the body is deep, and sinks gently onto the tail, whose
             // spines shorten one after another, until it is only a low keel along the top of it well behind the hips.
             Ornaments =
             [
@@ -36,13 +36,13 @@ public static class OuraBody
                     new((-8.8f, 5.1f), (-8.9f, 5.68f), 0.05f),
                     new((-7.4f, 5.2f), (-7.5f, 6.3f), 0.1f),
                     new((-6, 5.25f), (-6.1f, 6.9f), 0.17f),
-                    new((-4.5f, 5.05f), (-4.65f, 7.45f), 0.25f),
-                    new((-2.8f, 4.6f), (-3, 7.95f), 0.36f),
-                    new((-0.8f, 4.25f), (-0.9f, 8.3f), 0.46f),
-                    new((1.3f, 3.75f), (1.3f, 8.25f), 0.48f),
-                    new((3, 3.55f), (3.1f, 7.95f), 0.42f),
-                    new((4.4f, 3.8f), (4.6f, 7.35f), 0.32f),
-                    new((5.5f, 4.2f), (5.7f, 5.9f), 0.14f)
+                    new((-4.5f, 5.05f), (-4.65f, 7.7f), 0.25f),
+                    new((-2.8f, 4.6f), (-3, 8.25f), 0.36f),
+                    new((-0.8f, 4.25f), (-0.9f, 8.45f), 0.46f),
+                    new((1.3f, 3.75f), (1.3f, 8.05f), 0.48f),
+                    new((3, 3.55f), (3.1f, 7.45f), 0.42f),
+                    new((4.4f, 3.8f), (4.6f, 6.65f), 0.32f),
+                    new((5.5f, 4.2f), (5.7f, 5.55f), 0.14f)
                 )
                 {
                     // The skin sags a little between the spines that hold it up.
@@ -87,16 +87,17 @@ public static class OuraBody
             {
                 Joints =
                 [
-                    new(4.8f, 4.1f, 0.95f, 0.68f, 0.42f),
-                    new(4.15f, 2.4f, 1.15f, 0.4f, 0.32f),
-                    new(4.8f, 0.85f, 1.05f, 0.24f, 0.22f),
+                    new(4.8f, 4.1f, 0.95f, 0.6f, 0.38f),
+                    new(4.15f, 2.4f, 1.15f, 0.34f, 0.28f),
+                    new(4.8f, 0.85f, 1.05f, 0.21f, 0.2f),
                 ],
-                Pad = new(5, 0.22f, 1.05f, 0.26f, 0.27f),
-                // The thumb is a short, thick finger low on the inner side of the hand, sheathed in a cone of dark horn
-                // that points up and in; the small fifth finger reaches out from the outer side.
+                Pad = new(5, 0.22f, 1.05f, 0.23f, 0.24f),
+                // The thumb is a short, thick finger on the inner side of the hand, sheathed in a cone of dark horn
+                // that points forward, in and a little up, so that it lies along the hand as its claw rather than
+                // standing up from it; the small fifth finger reaches out from the outer side.
                 Masses =
                 [
-                    new(new Section(5.04f, 0.45f, 0.84f, 0.22f, 0.2f), new Section(5.16f, 0.6f, 0.71f, 0.19f, 0.19f))
+                    new(new Section(4.95f, 0.7f, 0.95f, 0.24f, 0.22f), new Section(5.12f, 0.6f, 0.76f, 0.21f, 0.2f))
                     {
                         Softness = 0.5f,
                     },
@@ -110,7 +111,7 @@ public static class OuraBody
                         Softness = 0.3f,
                     },
                 ],
-                Horns = [new(new(0.8f, 0.46f, 5.06f), new(0.56f, 1.28f, 5.22f), Radius: 0.17f)],
+                Horns = [new(new(0.76f, 0.6f, 5.12f), new(0.5f, 1.02f, 5.62f), Radius: 0.18f)],
                 Digits = Kin.ForeLimb.Digits with { Length = 0.68f, Radius = 0.16f, Claw = 0.18f },
             },
             Hide = new(Colour.Hex(0xF0E2C0), Colour.Hex(0xBC9458), Colour.Hex(0x52321F), Colour.Hex(0xDC6428))

@@ -12,8 +12,8 @@ public static class ParaBody
     /// fingers and running out nearly to their hooves, so that the hand ends in one blunt, rounded front.
     /// </summary>
     private static readonly Mass Mitten = new(
-        new Section(5.05f, 0.19f, 1.02f, 0.17f, 0.23f),
-        new Section(5.4f, 0.13f, 1.02f, 0.12f, 0.21f)
+        new Section(5.02f, 0.18f, 1.0f, 0.15f, 0.2f),
+        new Section(5.32f, 0.12f, 1.0f, 0.11f, 0.19f)
     )
     {
         Softness = 0.4f,
@@ -36,8 +36,8 @@ public static class ParaBody
             [
                 new(0, 5.5f, 1.9f, 1.22f),
                 new(2, 5.1f, 2.15f, 1.5f),
-                new(3.8f, 4.4f, 1.8f, 1.36f),
-                new(5.3f, 4.05f, 1.2f, 1),
+                new(3.8f, 4.3f, 1.8f, 1.36f),
+                new(5.3f, 3.85f, 1.15f, 0.95f),
             ],
             Neck = [new(6.5f, 4.55f, 0.85f, 0.6f), new(7.2f, 5.8f, 0.65f, 0.47f), new(7.7f, 6.75f, 0.53f, 0.4f)],
             Ridge = 0.32f,
@@ -57,8 +57,8 @@ public static class ParaBody
                     new(0, 0.27f, 0, -0.17f, 0.16f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
                     new(0.52f, 0.23f, -0.03f, -0.19f, 0.125f),
-                    new(0.78f, 0.12f, -0.045f, -0.13f, 0.16f),
-                    new(1, 0.085f, -0.035f, -0.095f, 0.23f),
+                    new(0.78f, 0.1f, -0.045f, -0.12f, 0.19f),
+                    new(1, 0.06f, -0.035f, -0.085f, 0.27f),
                 ],
                 Eye = (0.28f, 0.18f, 0.046f),
                 // The tube tips down over the shoulders as the nose comes up, so the head is raised no further than
@@ -123,14 +123,14 @@ public static class ParaBody
             {
                 Joints =
                 [
-                    new(4.8f, 3.65f, 0.95f, 0.58f, 0.4f),
-                    new(4.1f, 2.15f, 1.1f, 0.37f, 0.3f),
-                    new(4.8f, 0.8f, 1.02f, 0.25f, 0.23f),
+                    new(4.85f, 3.3f, 0.95f, 0.46f, 0.32f),
+                    new(4.3f, 2.05f, 1.05f, 0.27f, 0.22f),
+                    new(4.85f, 0.75f, 1.0f, 0.18f, 0.17f),
                 ],
-                Pad = new(5, 0.2f, 1.02f, 0.22f, 0.22f),
-                Digits = new(Count: 3, Length: 0.6f, Radius: 0.13f, Spread: 7, Claw: 0.08f)
+                Pad = new(5, 0.18f, 1.0f, 0.17f, 0.18f),
+                Digits = new(Count: 3, Length: 0.5f, Radius: 0.1f, Spread: 7, Claw: 0.05f)
                 {
-                    SideShortening = 0.1f,
+                    SideShortening = 0.04f,
                     IsHoofed = true,
                 },
                 Masses = [Mitten],

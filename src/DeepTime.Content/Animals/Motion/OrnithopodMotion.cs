@@ -28,6 +28,12 @@ public sealed record OrnithopodMotion : QuadrupedMotion
     /// </summary>
     private const int RearWalkOut = 8;
 
+    /// <summary>
+    /// Degrees by which the tail is raised further at its root while reared. It is held stiff and straight by bony
+    /// tendons, so it cannot bend along the ground where it props the body, and raised no further it runs into it.
+    /// </summary>
+    private const float RearedTailLift = 6;
+
     [SetsRequiredMembers]
     public OrnithopodMotion(SpeciesDef rules)
         : base(rules)
@@ -63,6 +69,12 @@ public sealed record OrnithopodMotion : QuadrupedMotion
     public float SleepingCrestOpening { get; init; }
 
     /// <summary>
+    /// Degrees by which a sleeping head is lifted at the skull. A long, deep head laid at its bearing at rest stands on
+    /// the point of its beak with its chin in the ground; lifted, its jaw lies along the ground.
+    /// </summary>
+    public float SleepingHeadLift { get; init; }
+
+    /// <summary>
     /// Degrees by which a neck that already rises steeply from the shoulders is raised less at its root as the animal
     /// calls, a share of which the head takes up at the skull instead. Raised as far as a shorter neck is, it would be
     /// pulled upright and back over the shoulders, with the head bowed sharply at its top.
@@ -77,7 +89,7 @@ public sealed record OrnithopodMotion : QuadrupedMotion
             Stepping(figure, "ToIdle1D", Right, idle: 3).Then("Idle1D"),
         ];
 
-    protected override Act Display(Figure figure) => Rearing.Display(figure);
+    protected override Act Display(Figure figure) => Rearing.Display(figure, RearedTailLift);
 
     protected override IEnumerable<StatePlan> Needs(Figure figure) =>
         base.Needs(figure)
@@ -88,9 +100,8 @@ public sealed record OrnithopodMotion : QuadrupedMotion
                     "ToEatA" or "ToEatC" => plan.And(
                         (pose, t) => Feeding.OpenForCrest(pose, CrestClearance, t.Ease(0.1f, 1))
                     ),
-                    "Sleep" when SleepingCrestOpening > 0 => plan.And(
-                        (pose, _) => Feeding.OpenForCrest(pose, SleepingCrestOpening, 1)
-                    ),
+                    "Sleep" => plan.And((pose, _) => Feeding.OpenForCrest(pose, SleepingCrestOpening, 1))
+                        .And((pose, _) => pose.Head.Bend(lift: SleepingHeadLift)),
                     _ => plan,
                 }
             );
@@ -130,7 +141,15 @@ public sealed record OrnithopodMotion : QuadrupedMotion
                 Standing.Roar(figure, trumpetFrame).And(Trumpet).And(EaseNeck(trumpetFrame))
             ),
             .. Rearing
-                .States(figure, Rules.Idles.Rise, voiceFrame: 1, landingFrame: RearLanding, growlFrame: 1, form)
+                .States(
+                    figure,
+                    Rules.Idles.Rise,
+                    voiceFrame: 1,
+                    landingFrame: RearLanding,
+                    growlFrame: 1,
+                    form,
+                    RearedTailLift
+                )
                 .Select(plan =>
                     plan.Name == $"ToRise{form}-" ? plan with { YieldsToMoveAt = Timing.Cue(RearWalkOut) } : plan
                 ),

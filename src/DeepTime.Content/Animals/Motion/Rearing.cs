@@ -14,18 +14,23 @@ public static class Rearing
     /// <param name="landingFrame">The cue frame on which the fore feet come down.</param>
     /// <param name="growlFrame">The cue frame of the call while it is up.</param>
     /// <param name="form">What follows "Rise" in the names, for a species with a set of states for each footing.</param>
+    /// <param name="tailLift">
+    /// Degrees by which the tail is raised at its root while reared, beyond what every rearing animal raises it by. A
+    /// long tail held stiff and straight would otherwise be driven into the ground past the end that props the body.
+    /// </param>
     public static StatePlan[] States(
         Figure figure,
         int idle,
         int voiceFrame,
         int landingFrame,
         int growlFrame,
-        string form = ""
+        string form = "",
+        float tailLift = 0
     )
     {
         var (up, held, growl, down) = ($"ToRise{form}", $"Rise{form}Idle", $"Rise{form}Growl", $"ToRise{form}-");
         var comeDown = new Transition(down).Fading(0.2f);
-        var reared = new StatePlan(held, Act.Loop(figure, 2.5f, Balance))
+        var reared = new StatePlan(held, Act.Loop(figure, 2.5f, (pose, t) => Balance(pose, t, tailLift)))
         {
             YieldsAt = StatePlan.Never,
             YieldsToMoveAt = StatePlan.Never,
@@ -33,7 +38,11 @@ public static class Rearing
         };
         return
         [
-            new StatePlan(up, Act.Once(figure, 1.7f, GoUp).And((pose, t) => pose.Call(t, voiceFrame, 0.4f)))
+            new StatePlan(
+                up,
+                Act.Once(figure, 1.7f, (pose, t) => GoUp(pose, t, tailLift))
+                    .And((pose, t) => pose.Call(t, voiceFrame, 0.4f))
+            )
             {
                 When = [Idle.Is(idle)],
                 FadeOut = 0.55f * figure.Tempo,
@@ -54,7 +63,7 @@ public static class Rearing
             (reared with { Name = growl, Act = reared.Act.And((pose, t) => pose.Call(t, growlFrame, 0.8f)) }).Then(
                 held
             ),
-            new(down, Act.Once(figure, 2.2f, (pose, t) => ComeDown(pose, t, Timing.Cue(landingFrame))))
+            new(down, Act.Once(figure, 2.2f, (pose, t) => ComeDown(pose, t, Timing.Cue(landingFrame), tailLift)))
             {
                 YieldsAt = 0.85f,
                 YieldsToMoveAt = Timing.Cue(landingFrame + 1),
@@ -64,33 +73,34 @@ public static class Rearing
     }
 
     /// <summary>Rears, calls and comes down again, all in one.</summary>
-    public static Act Display(Figure figure) =>
+    /// <param name="tailLift">As for <see cref="States"/>.</param>
+    public static Act Display(Figure figure, float tailLift = 0) =>
         Act.Once(
                 figure,
                 3.4f,
                 (pose, t) =>
                 {
                     if (t < 0.5f)
-                        GoUp(pose, t * 2);
+                        GoUp(pose, t * 2, tailLift);
                     else
-                        ComeDown(pose, t * 2 - 1, landing: 0.45f);
+                        ComeDown(pose, t * 2 - 1, landing: 0.45f, tailLift);
                 }
             )
             .And((pose, t) => pose.Call(t, 2, 0.5f));
 
-    private static void GoUp(Pose pose, float t)
+    private static void GoUp(Pose pose, float t, float tailLift)
     {
         var gather = t.Pulse(0, 0.18f, 0.42f);
         pose.Shift += new Vector3(0, -0.04f, -0.04f) * gather;
         pose.RaiseShoulders(-0.07f * gather);
-        Rear(pose, t.Ease(0.18f, 0.95f));
+        Rear(pose, t.Ease(0.18f, 0.95f), tailLift);
         pose.Neck.Follow(t, lag: 0.12f, time => (-16 * time.Pulse(0.05f, 0.45f, 0.88f), 0));
     }
 
-    private static void Balance(Pose pose, float t)
+    private static void Balance(Pose pose, float t, float tailLift)
     {
         var sway = t.Wave(1, peak: 0.25f);
-        Rear(pose, 1);
+        Rear(pose, 1, tailLift);
         pose.Breathe(t.Wave(2, peak: 0.125f));
         pose.Spine.Bend(turn: 4 * sway);
         pose.Neck.Bend(turn: -9 * sway);
@@ -98,9 +108,9 @@ public static class Rearing
             foot.Offset += new Vector3(0, 0.05f, 0.06f) * sway * foot.Leg.Side;
     }
 
-    private static void ComeDown(Pose pose, float t, float landing)
+    private static void ComeDown(Pose pose, float t, float landing, float tailLift)
     {
-        Rear(pose, 1 - t.Fall(0, landing));
+        Rear(pose, 1 - t.Fall(0, landing), tailLift);
         var jolt = t.Shudder(landing, 0.9f);
         pose.Shift += Vectors.Down * 0.025f * MathF.Max(0, jolt);
         pose.RaiseShoulders(-0.09f * MathF.Max(0, jolt));
@@ -113,7 +123,7 @@ public static class Rearing
         pose.OpenJaw(22 * t.Hold(0, 0.08f, landing, landing + 0.2f));
     }
 
-    private static void Rear(Pose pose, float amount)
+    private static void Rear(Pose pose, float amount, float tailLift)
     {
         pose.Shift += new Vector3(0, -0.12f, -0.2f) * amount;
         pose.Hips.Bend(lift: Degrees * amount);
@@ -121,7 +131,7 @@ public static class Rearing
         pose.Neck.Bend(lift: -20 * amount, spread: Spread.Base);
         pose.Neck.Bend(lift: -18 * amount, spread: Spread.Tip);
         pose.Head.Bend(lift: -6 * amount);
-        pose.Tail.Bend(lift: 16 * amount, spread: Spread.Base);
+        pose.Tail.Bend(lift: (16 + tailLift) * amount, spread: Spread.Base);
         foreach (var foot in pose.Feet)
         {
             if (!foot.Leg.IsFore)

@@ -14,7 +14,10 @@ public static class IguaProfile
             Card = new(Size: 10, Damage: 4, Armour: 5, Danger: 2),
             Quest = new(Rank: 10) { Greets = true },
             Voice = IguaVoice.Voice,
-            Design = new(IguaBody.Plan, new OrnithopodMotion(Igua.Def) { HasGettingUp = true }.Plan),
+            Design = new(
+                IguaBody.Plan,
+                new OrnithopodMotion(Igua.Def) { HasGettingUp = true, SleepingHeadLift = 20 }.Plan
+            ),
             Wild = () => new Igua(),
             Playable = new(() => new IguaMove()) { RunForce = Ornithopod.RunForce, PreviewScale = 0.5f },
             EatsPlants = true,
