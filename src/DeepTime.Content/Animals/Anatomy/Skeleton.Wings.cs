@@ -38,6 +38,14 @@ public sealed partial class Skeleton
     private static readonly (float Out, float Behind) Knuckle = (0.8f, 0.8f);
 
     /// <summary>
+    /// How far up the forearm from the wrist the knuckle of the long finger stands, in radii of the wrist: at the end
+    /// of the long bone of the hand, above the three small fingers that the animal walks on, so that the rounded end of
+    /// the folded finger stands clear of the ground. At the wrist itself it meets the ground beside the hand and reads
+    /// as a crutch planted there.
+    /// </summary>
+    private const float KnuckleRise = 2.4f;
+
+    /// <summary>
     /// How far behind the middle of the forearm the skin furled along the first joint of the finger hangs, in radii of
     /// the forearm: tucked within the arm's flesh from the knuckle up, so that the finger and the forearm read as one
     /// limb; hung past the back of the arm, it shows below it as a flat strip, a plank from the hand to the elbow.
@@ -116,7 +124,8 @@ public sealed partial class Skeleton
         {
             var down = (arm[2].Position - arm[1].Position).Normalized();
             var behind = (Vectors.Back - down * Vector3.Dot(Vectors.Back, down)).Normalized();
-            return (side.Place(Vectors.Right) * Knuckle.Out + behind * Knuckle.Behind) * arm[2].Radius;
+            return (side.Place(Vectors.Right) * Knuckle.Out + behind * Knuckle.Behind - down * KnuckleRise)
+                * arm[2].Radius;
         }
 
         void AddSpar(Bone bone, Vector3 end, Vector3 hang = default, bool folds = false)
