@@ -174,7 +174,7 @@ public static class DimoBody
             },
             // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back to
             // lie level with the back over the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(0.6f, 0.98f, 0.7f), Tip: new(0.38f, 1.22f, -0.15f), Chord: 1.4f),
+            Wing = new(Fold: new(0.68f, 0.98f, 0.7f), Tip: new(0.38f, 1.22f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,
