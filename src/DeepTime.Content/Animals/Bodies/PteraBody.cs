@@ -19,10 +19,10 @@ public static class PteraBody
             Neck =
             [
                 // Short and moderately slender, a little thicker at the shoulders to carry the long head.
-                new(2.7f, 3.65f, 0.36f, 0.32f),
-                new(3.0f, 3.92f, 0.28f, 0.25f),
-                new(3.28f, 4.12f, 0.24f, 0.21f),
-                new(3.52f, 4.25f, 0.22f, 0.19f),
+                new(2.75f, 3.68f, 0.38f, 0.34f),
+                new(3.1f, 3.98f, 0.31f, 0.28f),
+                new(3.42f, 4.21f, 0.27f, 0.24f),
+                new(3.68f, 4.35f, 0.24f, 0.21f),
             ],
             Skull = new()
             {
@@ -114,7 +114,7 @@ public static class PteraBody
             // there back beside the body to lie level with the back over the hips, as a pterosaur folds it, with
             // the furled skin hanging from it to the flank. It is far longer than the forearm, so that the wings
             // spread long and narrow.
-            Wing = new(Fold: new(0.9f, 2.5f, 1.6f), Tip: new(0.5f, 2.45f, -0.15f), Chord: 3),
+            Wing = new(Fold: new(1.03f, 2.5f, 1.6f), Tip: new(0.5f, 2.45f, -0.15f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,
