@@ -92,18 +92,18 @@ public static class PteraBody
                     // the flank below the shoulder rather than standing up over the back, and the forearm stands down
                     // from it to a hand a little ahead of the shoulder rather than raking forward as a stilt.
                     new(2.2f, 3.0f, 0.45f, 0.2f, 0.17f),
-                    new(1.7f, 2.3f, 0.8f, 0.18f, 0.15f),
-                    new(2.85f, 0.22f, 1.0f, 0.16f, 0.14f),
+                    new(1.6f, 2.3f, 0.85f, 0.18f, 0.15f),
+                    new(3.3f, 0.22f, 1.14f, 0.16f, 0.14f),
                 ],
                 Swell = [0.05f, -0.05f],
                 // The muscles that work the wing bulk out the upper arm and the top of the forearm below the elbow,
                 // so that the arm reads as jointed flesh over bone rather than a uniform tube.
                 Masses =
                 [
-                    new(new(2.13f, 2.9f, 0.5f, 0.21f, 0.17f), new(1.82f, 2.46f, 0.72f, 0.18f, 0.15f)),
-                    new(new(1.79f, 2.13f, 0.82f, 0.2f, 0.16f), new(2.09f, 1.59f, 0.87f, 0.16f, 0.13f)),
+                    new(new(2.11f, 2.9f, 0.51f, 0.21f, 0.17f), new(1.74f, 2.46f, 0.76f, 0.18f, 0.15f)),
+                    new(new(1.74f, 2.13f, 0.87f, 0.2f, 0.16f), new(2.18f, 1.59f, 0.95f, 0.16f, 0.13f)),
                     // The knob of the wrist partway down, where the forearm meets the long bone of the hand.
-                    new(new(2.15f, 1.49f, 0.88f, 0.22f, 0.18f), new(2.26f, 1.28f, 0.9f, 0.22f, 0.18f))
+                    new(new(2.26f, 1.49f, 0.96f, 0.22f, 0.18f), new(2.43f, 1.28f, 0.99f, 0.22f, 0.18f))
                     {
                         Softness = 0.7f,
                     },
@@ -114,7 +114,7 @@ public static class PteraBody
             // there back beside the body to lie level with the back over the hips, as a pterosaur folds it, with
             // the furled skin hanging from it to the flank. It is far longer than the forearm, so that the wings
             // spread long and narrow.
-            Wing = new(Fold: new(1.03f, 2.5f, 1.6f), Tip: new(0.5f, 2.45f, -0.15f), Chord: 3),
+            Wing = new(Fold: new(1.08f, 2.45f, 1.5f), Tip: new(0.5f, 2.45f, -0.15f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,
