@@ -30,12 +30,20 @@ public sealed partial class Skeleton
 
     /// <summary>
     /// Where the knuckle of the long finger stands beside the hand, in radii of the wrist, out from it and behind it
-    /// across the line of the forearm: past the flesh of the wrist, as far out as behind it, so that the folded finger
+    /// across the line of the forearm: past the flesh of the wrist, further out than behind it, so that the folded finger
     /// runs up the forearm's outer face, pressed against it, where it shows from the side as the long bone of the
     /// wing; further behind, it hides behind the arm's muscles and the animal seems to have no wing. Stood straight
     /// out from the wrist, it shows in front of the arm as a separate stick.
     /// </summary>
-    private static readonly (float Out, float Behind) Knuckle = (0.8f, 0.8f);
+    private static readonly (float Out, float Behind) Knuckle = (1.2f, 0.8f);
+
+    /// <summary>
+    /// How far up the forearm from the wrist the knuckle of the long finger stands, in radii of the wrist: at the end
+    /// of the long bone of the hand, above the three small fingers that the animal walks on, so that the rounded end of
+    /// the folded finger stands clear of the ground. At the wrist itself it meets the ground beside the hand and reads
+    /// as a crutch planted there.
+    /// </summary>
+    private const float KnuckleRise = 2.0f;
 
     /// <summary>
     /// How far behind the middle of the forearm the skin furled along the first joint of the finger hangs, in radii of
@@ -116,7 +124,8 @@ public sealed partial class Skeleton
         {
             var down = (arm[2].Position - arm[1].Position).Normalized();
             var behind = (Vectors.Back - down * Vector3.Dot(Vectors.Back, down)).Normalized();
-            return (side.Place(Vectors.Right) * Knuckle.Out + behind * Knuckle.Behind) * arm[2].Radius;
+            return (side.Place(Vectors.Right) * Knuckle.Out + behind * Knuckle.Behind - down * KnuckleRise)
+                * arm[2].Radius;
         }
 
         void AddSpar(Bone bone, Vector3 end, Vector3 hang = default, bool folds = false)

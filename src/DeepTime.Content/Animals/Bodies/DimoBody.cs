@@ -14,7 +14,7 @@ public static class DimoBody
     /// the snout, so that it is a shallow dish rather than a well. The one ahead is centred further out, since the
     /// snout there is narrow and its soft rim would cut through to the other side.
     /// </summary>
-    private static readonly (float Behind, float Ahead, float Width) Openings = (0.056f, 0.057f, 0.045f);
+    private static readonly (float Behind, float Ahead, float Width) Openings = (0.058f, 0.057f, 0.045f);
 
     public static BodyPlan Plan { get; } =
         new BodyPlan
@@ -66,10 +66,10 @@ public static class DimoBody
                 // A few long fangs at the front of the jaws, and a row of small, close-set teeth behind them. The row
                 // stops short of the rounded nose, so that the fangs stand down from the jaw within its line rather than
                 // jutting forward off its tip as a comb.
-                Teeth = new(Count: 16, From: 0.36f, Length: 0.027f, Radius: 0.009f)
+                Teeth = new(Count: 12, From: 0.36f, Length: 0.027f, Radius: 0.011f)
                 {
-                    Fangs = 4,
-                    FangLength = 3.0f,
+                    Fangs = 3,
+                    FangLength = 4.2f,
                     Reach = 0.82f,
                 },
                 Masses =
@@ -77,8 +77,9 @@ public static class DimoBody
                     // Before the eye the side of the snout is one great rounded triangle, tall behind and pointed in
                     // front, split by a slim bar of bone that slants back from the jaw to the roof: the opening for
                     // the air sacs behind it and the nostril ahead. Each is a shallow hollow of skin drawn over the
-                    // gap in the bone, shaded and a little darker than the smooth bone that frames it; cut deep, with
-                    // sharp rims, they read as the boxes of a grille.
+                    // gap in the bone, in the dark of the back, so that it shows as an opening in the smooth bone that
+                    // frames it; in the bone's own tone the skull reads as a solid box. Cut deep, with sharp rims, they
+                    // read as the boxes of a grille, and deeper still they cut through to the other side.
                     new(
                         new(0.46f, 0.21f, Openings.Behind, 0.11f, Openings.Width),
                         new(0.53f, 0.19f, Openings.Behind, 0.085f, Openings.Width),
@@ -87,7 +88,7 @@ public static class DimoBody
                     {
                         IsHollow = true,
                         Softness = 0.6f,
-                        Tone = 0.6f,
+                        Tone = 1,
                     },
                     new(
                         new(0.7f, 0.225f, Openings.Ahead, 0.06f, Openings.Width),
@@ -97,7 +98,7 @@ public static class DimoBody
                     {
                         IsHollow = true,
                         Softness = 0.6f,
-                        Tone = 0.6f,
+                        Tone = 1,
                     },
                     // A low, rounded ridge along the top of the snout, from the brow to the nose.
                     new(
@@ -173,7 +174,7 @@ public static class DimoBody
             },
             // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back to
             // lie level with the back over the hips, with the furled skin hanging from it to the flank.
-            Wing = new(Fold: new(0.64f, 0.9f, 0.65f), Tip: new(0.52f, 1.25f, -0.15f), Chord: 1.4f),
+            Wing = new(Fold: new(0.68f, 0.98f, 0.7f), Tip: new(0.38f, 1.22f, -0.15f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

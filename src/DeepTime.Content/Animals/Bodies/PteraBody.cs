@@ -12,16 +12,17 @@ public static class PteraBody
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
             Tail = [new(-1.2f, 1.45f, 0.05f, 0.05f), new(-0.6f, 1.7f, 0.22f, 0.22f)],
-            // A short trunk, deep in the chest where the flight muscles sit, sloping steeply down from the shoulders to
-            // hips carried low on the short legs.
-            Trunk = [new(0, 2.0f, 0.5f, 0.44f), new(1.15f, 2.6f, 0.72f, 0.62f), new(2.3f, 3.2f, 0.66f, 0.58f)],
+            // A short, compact trunk, a little deeper in the chest where the flight muscles sit, sloping down from the
+            // shoulders to hips carried well clear of the ground on nearly straight legs. Deep and broad, it is a
+            // heavy barrel slung between the limbs, and the animal seems to squat.
+            Trunk = [new(0, 2.1f, 0.4f, 0.36f), new(1.15f, 2.65f, 0.56f, 0.48f), new(2.3f, 3.2f, 0.52f, 0.46f)],
             Neck =
             [
-                // Of moderate length and stout, thick at the shoulders to carry the long head, rather than a slender pole.
-                new(2.8f, 3.7f, 0.44f, 0.4f),
-                new(3.2f, 4.05f, 0.37f, 0.33f),
-                new(3.55f, 4.3f, 0.32f, 0.28f),
-                new(3.85f, 4.45f, 0.29f, 0.25f),
+                // Short and moderately slender, a little thicker at the shoulders to carry the long head.
+                new(2.75f, 3.68f, 0.38f, 0.34f),
+                new(3.1f, 3.98f, 0.31f, 0.28f),
+                new(3.42f, 4.21f, 0.27f, 0.24f),
+                new(3.68f, 4.35f, 0.24f, 0.21f),
             ],
             Skull = new()
             {
@@ -74,9 +75,10 @@ public static class PteraBody
             {
                 Joints =
                 [
-                    // Short beside the arms, with a short shin and a small foot set flat on the ground.
-                    new(0, 1.85f, 0.36f, 0.34f, 0.22f),
-                    new(0.45f, 1.05f, 0.52f, 0.21f, 0.18f),
+                    // Short beside the arms, but stood on nearly straight, with a short shin and a small foot set flat
+                    // on the ground.
+                    new(0, 1.95f, 0.34f, 0.3f, 0.2f),
+                    new(0.25f, 1.05f, 0.46f, 0.19f, 0.16f),
                     new(-0.12f, 0.16f, 0.46f, 0.13f, 0.12f),
                 ],
                 Swell = [0.1f, 0.12f],
@@ -112,7 +114,7 @@ public static class PteraBody
             // there back beside the body to lie level with the back over the hips, as a pterosaur folds it, with
             // the furled skin hanging from it to the flank. It is far longer than the forearm, so that the wings
             // spread long and narrow.
-            Wing = new(Fold: new(1.08f, 2.4f, 1.45f), Tip: new(0.64f, 2.45f, -0.15f), Chord: 3),
+            Wing = new(Fold: new(1.08f, 2.45f, 1.5f), Tip: new(0.5f, 2.45f, -0.15f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

@@ -12,16 +12,17 @@ public static class QuetBody
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
             Tail = [new(-1.6f, 2.95f, 0.08f, 0.08f), new(-0.9f, 3.35f, 0.5f, 0.5f)],
-            // A deep, broad trunk, bigger than the root of the neck, whose hips ride lower than the shoulders, so that
-            // the back slopes down from the withers at a little over thirty degrees rather than standing upright.
-            Trunk = [new(0, 3.85f, 0.95f, 0.9f), new(1.95f, 4.85f, 1.42f, 1.4f), new(3.75f, 5.95f, 1.38f, 1.38f)],
+            // A deep, broad trunk, well bigger than the root of the neck, whose hips ride far lower than the high
+            // shoulders, so that the back slopes steeply down from the withers, as a giraffe's does, rather than
+            // standing upright. Slighter, it is lost between the long limbs and the great neck.
+            Trunk = [new(0, 3.9f, 1.05f, 1.0f), new(2.0f, 5.05f, 1.62f, 1.56f), new(3.85f, 6.2f, 1.52f, 1.5f)],
             Neck =
             [
                 // Thick where it leaves the withers, and tapering up to the slender pole of the neck.
-                new(4.5f, 7.5f, 0.96f, 0.84f),
-                new(5.7f, 9.2f, 0.7f, 0.62f),
-                new(7.0f, 11.05f, 0.5f, 0.44f),
-                new(8.5f, 12.65f, 0.43f, 0.37f),
+                new(4.55f, 7.8f, 1.0f, 0.88f),
+                new(5.75f, 9.45f, 0.72f, 0.64f),
+                new(7.0f, 11.2f, 0.5f, 0.44f),
+                new(8.5f, 12.7f, 0.43f, 0.37f),
             ],
             Skull = new()
             {
@@ -99,10 +100,10 @@ public static class QuetBody
                 [
                     // The upper arm runs back and down from the shoulder, so that the elbow sits close beside the
                     // chest rather than standing out behind it.
-                    new(3.65f, 6.4f, 0.85f, 0.72f, 0.46f),
+                    new(3.7f, 6.75f, 0.85f, 0.72f, 0.46f),
                     // A stout forearm and long hand, which stand far taller and thicker than the legs, straight down
                     // to a hand set a little ahead of the shoulder.
-                    new(3.0f, 4.5f, 1.8f, 0.46f, 0.36f),
+                    new(3.0f, 4.85f, 1.8f, 0.46f, 0.36f),
                     new(4.25f, 0.32f, 1.9f, 0.27f, 0.23f),
                 ],
                 Swell = [0.12f, -0.05f],
@@ -110,10 +111,10 @@ public static class QuetBody
                 // so that the arm reads as jointed flesh over bone rather than a uniform tube.
                 Masses =
                 [
-                    new(new(3.52f, 6.02f, 1.04f, 0.66f, 0.5f), new(3.16f, 4.98f, 1.56f, 0.46f, 0.38f)),
-                    new(new(3.1f, 4.17f, 1.8f, 0.5f, 0.4f), new(3.4f, 3.16f, 1.83f, 0.38f, 0.3f)),
+                    new(new(3.5f, 6.2f, 1.13f, 0.66f, 0.5f), new(3.1f, 5.2f, 1.66f, 0.46f, 0.38f)),
+                    new(new(3.26f, 4.17f, 1.82f, 0.5f, 0.4f), new(3.52f, 3.16f, 1.84f, 0.38f, 0.3f)),
                     // The knob of the wrist partway down, where the forearm meets the long bone of the hand.
-                    new(new(3.5f, 2.83f, 1.84f, 0.42f, 0.35f), new(3.62f, 2.41f, 1.85f, 0.42f, 0.35f))
+                    new(new(3.61f, 2.83f, 1.85f, 0.42f, 0.35f), new(3.71f, 2.41f, 1.86f, 0.42f, 0.35f))
                     {
                         Softness = 0.7f,
                     },
@@ -122,7 +123,7 @@ public static class QuetBody
             },
             // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back
             // and up along the flank to beside the hips, so that it is as long as the rest of the arm.
-            Wing = new(Fold: new(2.45f, 4.3f, 2.85f), Tip: new(1.4f, 4.65f, -0.1f), Chord: 4.5f),
+            Wing = new(Fold: new(2.32f, 4.95f, 2.8f), Tip: new(1.4f, 4.75f, -0.1f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,

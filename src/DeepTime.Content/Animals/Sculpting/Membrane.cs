@@ -13,14 +13,22 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// The share of its breadth that it has when furled: little more than a fold along the finger and the arm, so
     /// that it neither stands off them as a board nor hangs over the legs.
     /// </summary>
-    private const float Furled = 0.2f;
+    private const float Furled = 0.12f;
+
+    /// <summary>
+    /// How much of the way to where the skeleton hangs it the skin furled along the flank lies, so that it is a
+    /// narrow dark fold close under the finger, against the flank; hung all the way, it stands out below the finger
+    /// as a flap, and from behind reads as a separate strut. The vane still draws it out to its full breadth.
+    /// </summary>
+    private const float Gathered = 0.65f;
 
     /// <summary>
     /// The same for the skin along the first joint of the finger, which the skeleton hangs behind the forearm: a
     /// narrow fold that joins the finger to the arm, so that the two read as a folded wing rather than a rod laid on
-    /// the arm. Much broader, it stands out behind the arm as a plank from the hand to the elbow.
+    /// the arm. Much broader, it stands out behind the arm as a plank from the hand to the elbow, and hangs below the
+    /// knuckle in a point.
     /// </summary>
-    private const float AlongForearm = 0.1f;
+    private const float AlongForearm = 0.03f;
 
     /// <summary>
     /// How much more and less of it each rib along the flank keeps by turns, so that the furled edge hangs in soft
@@ -47,10 +55,10 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     /// <summary>
     /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone in the
-    /// hide of the arm it lies along, so that the finger and the forearm read as one limb with the fold along them
-    /// rather than a coloured rod laid beside the arm.
+    /// hide of the arm it lies along, slimmer than the arm, so that the finger and the forearm read as one limb with
+    /// the fold along them; as thick as the wrist, it reads as a second rod standing beside the arm like a crutch.
     /// </summary>
-    private const float FingerGirth = 1.1f;
+    private const float FingerGirth = 0.75f;
 
     private const float KnuckleSwell = 1.3f;
 
@@ -59,14 +67,14 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// to back: a shade darker, so that the folded finger shows as a bone of its own along the arm. In the arm's very
     /// tone it melts into the limb and the forelimb reads as a bare stick; much darker, it is a dark rod laid on it.
     /// </summary>
-    private const float FingerDarkening = 0.18f;
+    private const float FingerDarkening = 0.1f;
 
     /// <summary>
     /// How open to the sky the finger is shaded, against the arm beside it: a little shaded, as bone drawn close under
     /// the fold, so that it shows darker than the arm along its whole length without taking the stripes of the back,
     /// which a tone further towards the back's would paint across it as bands.
     /// </summary>
-    private const float FingerOpenness = 0.72f;
+    private const float FingerOpenness = 0.85f;
 
     /// <summary>
     /// How far outside the finger its hide is reckoned, in its radii. It lies against the forearm, half sunk in its
@@ -342,7 +350,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
             _ => Furled * (1 + Scallop * Pleat(rib + 1)),
         };
         var drawn = aft * (1 - tucked);
-        var rest = spar.Aft * (aft - drawn) * wing.Chord + spar.Hang * drawn;
+        var rest = spar.Aft * (aft - drawn) * wing.Chord + spar.Hang * drawn * (index > 2 ? Gathered : 1);
         var spread = float.Lerp(-ahead, SpreadBreadth(index, along, behind), across);
         var taken = Taken(spar, rest, spread);
         // The creases die away at both edges, where the skin is held by the finger and by the vane, and are shallow
