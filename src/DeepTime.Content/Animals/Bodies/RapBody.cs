@@ -127,8 +127,14 @@ public static class RapBody
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
-                // Large, flat blades curved back, long enough to show well past the lips, in a row that runs to the tip.
-                Teeth = new(Count: 8, From: 0.42f, Length: 0.08f, Radius: 0.02f) { Breadth = 1.6f, Reach = 0.96f },
+                // Flat blades curved back, of uneven size, long enough to show past the lips, in a close row that runs
+                // to the tip.
+                Teeth = new(Count: 13, From: 0.42f, Length: 0.06f, Radius: 0.015f)
+                {
+                    Breadth = 1.6f,
+                    Reach = 0.96f,
+                    Stagger = 0.35f,
+                },
                 Masses =
                 [
                     // The scowling brow; then the hollow before the eye, and the nostril.
