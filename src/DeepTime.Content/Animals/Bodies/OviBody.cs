@@ -126,14 +126,15 @@ public static class OviBody
                 JawReach = 0.84f,
                 ChinRounding = 0.4f,
                 // A short, deep head, whose toothless beak curves steeply down to a parrot's hook over a short, deep
-                // lower beak that sweeps up to its tip.
+                // lower beak that sweeps up to its tip. The underside of the lower jaw is one even curve, deepest under
+                // the beak, so that the jaw reads as one massive bone rather than a small beak over a sagging throat.
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.16f, 0.19f),
-                    new(0.27f, 0.43f, 0, -0.33f, 0.215f),
-                    new(0.5f, 0.43f, 0, -0.4f, 0.17f),
-                    new(0.66f, 0.37f, -0.015f, -0.38f, 0.13f),
-                    new(0.8f, 0.26f, -0.035f, -0.3f, 0.097f),
+                    new(0.27f, 0.43f, 0, -0.29f, 0.215f),
+                    new(0.5f, 0.43f, 0, -0.36f, 0.17f),
+                    new(0.66f, 0.37f, -0.015f, -0.39f, 0.13f),
+                    new(0.8f, 0.26f, -0.035f, -0.35f, 0.097f),
                     new(0.9f, 0.15f, -0.05f, -0.2f, 0.072f),
                     new(1, 0.02f, -0.07f, -0.12f, 0.04f),
                 ],
