@@ -169,7 +169,10 @@ public static class RapBody
                 Swell = [0.2f, 0.3f, -0.12f],
                 Digits = new(Count: 2, Length: 0.78f, Radius: 0.1f, Spread: 13, Claw: 0.2f),
                 // The second toe, raised off the ground on the inner side of the foot, which carries the sickle claw.
-                Masses = [new(new Section(0.06f, 0.28f, 0.47f, 0.1f, 0.085f), new Section(0.34f, 0.5f, 0.42f, 0.08f, 0.07f))],
+                Masses =
+                [
+                    new(new Section(0.06f, 0.28f, 0.47f, 0.1f, 0.085f), new Section(0.34f, 0.5f, 0.42f, 0.08f, 0.07f)),
+                ],
                 Horns =
                 [
                     // The great sickle claw at the end of that toe: hooked in a high arc forward and down to its point,

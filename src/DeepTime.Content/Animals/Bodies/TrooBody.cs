@@ -177,7 +177,13 @@ public static class TrooBody
                 Swell = [0.2f, 0.22f, -0.15f],
                 Digits = new(Count: 2, Length: 0.72f, Radius: 0.085f, Spread: 13, Claw: 0.16f),
                 // The second toe, raised off the ground on the inner side of the foot, which carries the sickle claw.
-                Masses = [new(new Section(0.05f, 0.24f, 0.41f, 0.085f, 0.07f), new Section(0.28f, 0.4f, 0.37f, 0.062f, 0.055f))],
+                Masses =
+                [
+                    new(
+                        new Section(0.05f, 0.24f, 0.41f, 0.085f, 0.07f),
+                        new Section(0.28f, 0.4f, 0.37f, 0.062f, 0.055f)
+                    ),
+                ],
                 Horns =
                 [
                     // A small sickle claw at the end of that toe, far smaller than a dromaeosaur's, hooked forward and
