@@ -11,14 +11,13 @@ public static class GalliBody
     private static readonly Limb Arm = new()
     {
         // Long and slender, about half the leg, hung loose from the shoulder rather than folded up to the chest: the
-        // upper arm down and a little forward beside the chest, so that the elbow and the wing behind it stay clear
-        // ahead of the knee as the thigh swings forward, the forearm forward and down, and the hand hanging before
-        // the chest with its three fingers clear of the wing.
+        // upper arm down beside the chest, clear ahead of the knee as the thigh swings forward, the forearm forward
+        // and down, and the hand hanging below the chest with its three fingers clear of the wing.
         Joints =
         [
             new(2.3f, 5.0f, 0.48f, 0.27f, 0.16f),
-            new(2.6f, 4.0f, 0.74f, 0.13f, 0.1f),
-            new(3.25f, 3.4f, 0.72f, 0.085f, 0.075f),
+            new(2.1f, 3.95f, 0.74f, 0.13f, 0.1f),
+            new(2.8f, 3.35f, 0.72f, 0.085f, 0.075f),
         ],
         Swell = [0, 0.1f],
         // Three long fingers of nearly one length, fanned apart in the plane of the palm, which faces in, so that

@@ -40,7 +40,8 @@ public static class OviBody
         TrooBody.Plan with
         {
             Name = "Ovi",
-            HideShare = 0.65f,
+            // The hide gives way to the long wings and the full frond of the tail.
+            HideShare = 0.6f,
             Tail =
             [
                 new(-5.0f, 5.35f, 0.07f, 0.06f),

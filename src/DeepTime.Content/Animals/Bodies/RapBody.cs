@@ -41,6 +41,8 @@ public static class RapBody
         TrooBody.Plan with
         {
             Name = "Rap",
+            // The hide gives way to the raised toes and the close rows of teeth.
+            HideShare = 0.46f,
             Tail =
             [
                 new(-8.75f, 4.5f, 0.06f, 0.05f),
