@@ -36,7 +36,8 @@ public static class GalliBody
     {
         Count = (9, 6),
         Display = 0.9f,
-        Sweep = (96, 84),
+        // Hung more down than back, so that the wing's trailing edge stays ahead of the swinging knee.
+        Sweep = (72, 62),
     };
 
     public static BodyPlan Plan { get; } =

@@ -15,11 +15,12 @@ public static class OviBody
         Joints =
         [
             new(1.9f, 4.25f, 0.54f, 0.3f, 0.18f),
-            new(1.1f, 3.8f, 0.9f, 0.15f, 0.12f),
-            new(2.1f, 4.1f, 0.8f, 0.1f, 0.08f),
+            new(0.95f, 3.6f, 0.9f, 0.16f, 0.12f),
+            new(2.3f, 3.95f, 0.82f, 0.11f, 0.085f),
         ],
         Swell = [0, 0.12f],
-        Digits = new(Count: 3, Length: 0.66f, Radius: 0.048f, Spread: 16, Claw: 0.22f)
+        // A large grasping hand, whose long fingers and hooked claws show below the folded wing.
+        Digits = new(Count: 3, Length: 1.0f, Radius: 0.06f, Spread: 16, Claw: 0.32f)
         {
             Droop = 125,
             Roll = Digits.PalmIn,
@@ -28,18 +29,19 @@ public static class OviBody
 
     // Laid back along the forearm, the primaries only a little below it, so that the folded wing follows the arm
     // rather than hanging under it as a fan.
-    private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.16f)
+    private static readonly FoldedWing Wing = new(Length: 3.2f, Width: 0.19f)
     {
-        Count = (10, 7),
+        Count = (11, 8),
         Sweep = (96, 68),
-        ByElbow = 0.35f,
+        ByElbow = 0.45f,
     };
 
     public static BodyPlan Plan { get; } =
         TrooBody.Plan with
         {
             Name = "Ovi",
-            HideShare = 0.65f,
+            // The hide gives way to the long wings and the full frond of the tail.
+            HideShare = 0.6f,
             Tail =
             [
                 new(-5.0f, 5.35f, 0.07f, 0.06f),
@@ -65,15 +67,24 @@ public static class OviBody
                 new(
                     new(new(0.06f, 4.55f, -3.2f), new(1.0f, 4.4f, -3.75f)),
                     new(new(0.03f, 4.78f, -3.9f), new(1.3f, 4.75f, -4.9f)),
-                    Count: 7,
-                    Width: 0.27f
-                ),
+                    Count: 10,
+                    Width: 0.3f
+                )
+                {
+                    // Blunt, overlapping vanes, so that the fan reads as one soft frond rather than a few spikes.
+                    Tip = 0.75f,
+                    Slat = 2,
+                },
                 new(
                     new(new(0.03f, 4.8f, -3.95f), new(1.15f, 4.95f, -5.05f)),
                     new(new(0.01f, 4.95f, -4.3f), new(0.12f, 5.6f, -5.32f)),
-                    Count: 5,
-                    Width: 0.26f
-                ),
+                    Count: 7,
+                    Width: 0.3f
+                )
+                {
+                    Tip = 0.75f,
+                    Slat = 2,
+                },
             ],
             // Long and shaggy enough that the trunk reads as feathered rather than as bare skin.
             // A short coat runs on over the crown and throat behind the crest, the neck's lying closer.
@@ -116,14 +127,15 @@ public static class OviBody
                 JawReach = 0.84f,
                 ChinRounding = 0.4f,
                 // A short, deep head, whose toothless beak curves steeply down to a parrot's hook over a short, deep
-                // lower beak that sweeps up to its tip.
+                // lower beak that sweeps up to its tip. The underside of the lower jaw is one even curve, deepest under
+                // the beak, so that the jaw reads as one massive bone rather than a small beak over a sagging throat.
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.16f, 0.19f),
-                    new(0.27f, 0.43f, 0, -0.33f, 0.215f),
-                    new(0.5f, 0.43f, 0, -0.4f, 0.17f),
-                    new(0.66f, 0.37f, -0.015f, -0.38f, 0.13f),
-                    new(0.8f, 0.26f, -0.035f, -0.3f, 0.097f),
+                    new(0.27f, 0.43f, 0, -0.29f, 0.215f),
+                    new(0.5f, 0.43f, 0, -0.36f, 0.17f),
+                    new(0.66f, 0.37f, -0.015f, -0.39f, 0.13f),
+                    new(0.8f, 0.26f, -0.035f, -0.35f, 0.097f),
                     new(0.9f, 0.15f, -0.05f, -0.2f, 0.072f),
                     new(1, 0.02f, -0.07f, -0.12f, 0.04f),
                 ],

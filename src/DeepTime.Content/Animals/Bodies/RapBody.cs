@@ -41,6 +41,8 @@ public static class RapBody
         TrooBody.Plan with
         {
             Name = "Rap",
+            // The hide gives way to the raised toes and the close rows of teeth.
+            HideShare = 0.46f,
             Tail =
             [
                 new(-8.75f, 4.5f, 0.06f, 0.05f),
@@ -127,8 +129,14 @@ public static class RapBody
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
-                // Large, flat blades curved back, long enough to show well past the lips, in a row that runs to the tip.
-                Teeth = new(Count: 8, From: 0.42f, Length: 0.08f, Radius: 0.02f) { Breadth = 1.6f, Reach = 0.96f },
+                // Flat blades curved back, of uneven size, long enough to show past the lips, in a close row that runs
+                // to the tip.
+                Teeth = new(Count: 13, From: 0.42f, Length: 0.06f, Radius: 0.015f)
+                {
+                    Breadth = 1.6f,
+                    Reach = 0.96f,
+                    Stagger = 0.35f,
+                },
                 Masses =
                 [
                     // The scowling brow; then the hollow before the eye, and the nostril.
@@ -162,13 +170,18 @@ public static class RapBody
                 ],
                 Swell = [0.2f, 0.3f, -0.12f],
                 Digits = new(Count: 2, Length: 0.78f, Radius: 0.1f, Spread: 13, Claw: 0.2f),
+                // The second toe, raised off the ground on the inner side of the foot, which carries the sickle claw.
+                Masses =
+                [
+                    new(new Section(0.06f, 0.28f, 0.47f, 0.1f, 0.085f), new Section(0.34f, 0.5f, 0.42f, 0.08f, 0.07f)),
+                ],
                 Horns =
                 [
-                    // The great sickle claw, held high off the ground: long, slender and hooked hard down to its
-                    // point, and smooth, glossy dark horn like the other claws rather than a spike of the hide's tone.
-                    new(new(0.4f, 0.4f, 0.3f), new(0.32f, 0.52f, 1.12f), Radius: 0.1f)
+                    // The great sickle claw at the end of that toe: hooked in a high arc forward and down to its point,
+                    // and smooth, glossy dark horn like the other claws rather than a spike of the hide's tone.
+                    new(new(0.42f, 0.52f, 0.36f), new(0.39f, 0.4f, 0.88f), Radius: 0.066f)
                     {
-                        Bow = new(0, 0.45f, -0.12f),
+                        Bow = new(0, 0.26f, -0.04f),
                         Colour = Colour.Hex(0x221B17),
                         IsTooth = true,
                     },

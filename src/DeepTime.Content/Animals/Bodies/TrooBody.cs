@@ -117,26 +117,26 @@ public static class TrooBody
             HideShare = 0.5f,
             Skull = new()
             {
-                Length = 1.95f,
+                Length = 1.8f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
                 // Oval in section, so that the slender snout narrows to a point rather than ending as a box.
                 Squareness = 1.9f,
                 JawWidth = 0.85f,
-                MouthCorner = 0.36f,
+                // The cheeks close the gape forward to the front of the eye, as a hunter's lips do.
+                MouthCorner = 0.42f,
                 // A broad braincase behind the eyes, wide across the front of the sockets so that the great eyes are
-                // set into the skull rather than bulging from it, and before them a long, low, narrow snout that
-                // tapers to a small blunt nose, so that the eyes see past it and the head is a slender hunter's, not a
-                // deep box.
+                // set into the skull rather than bulging from it, and before them a low snout that narrows only gently
+                // to a rounded nose, so that the eyes see past it and it reads as a hunter's muzzle rather than a bill.
                 Slices =
                 [
                     new(0, 0.29f, 0.01f, -0.08f, 0.19f),
                     new(0.22f, 0.325f, 0.01f, -0.105f, 0.225f),
                     new(0.4f, 0.27f, -0.005f, -0.1f, 0.15f),
-                    new(0.55f, 0.19f, -0.012f, -0.082f, 0.08f),
-                    new(0.72f, 0.138f, -0.015f, -0.064f, 0.052f),
-                    new(0.88f, 0.1f, -0.016f, -0.048f, 0.036f),
-                    new(1, 0.06f, -0.018f, -0.04f, 0.025f),
+                    new(0.55f, 0.2f, -0.012f, -0.086f, 0.092f),
+                    new(0.72f, 0.158f, -0.015f, -0.07f, 0.072f),
+                    new(0.88f, 0.128f, -0.016f, -0.056f, 0.056f),
+                    new(1, 0.085f, -0.018f, -0.046f, 0.04f),
                 ],
                 // Large eyes that look well forward, as a hunter of the dusk that judges its leap, sunk deep in their
                 // sockets under a low brow, so that a rim of lid rings each and only the front of the ball shows, as
@@ -151,9 +151,9 @@ public static class TrooBody
                 RoofTone = 0.5f,
                 JawPallor = 0.4f,
                 Iris = Colour.Hex(0xD89A34),
-                // Many small blades of uneven size, long enough that a row of their tips shows below the lip with the
+                // Many coarse blades of uneven size, long enough that a row of their tips shows below the lip with the
                 // mouth shut.
-                Teeth = new(Count: 20, From: 0.4f, Length: 0.034f, Radius: 0.01f) { Reach = 0.94f, Stagger = 0.3f },
+                Teeth = new(Count: 17, From: 0.42f, Length: 0.05f, Radius: 0.014f) { Reach = 0.94f, Stagger = 0.3f },
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.
@@ -176,14 +176,21 @@ public static class TrooBody
                 ],
                 Swell = [0.2f, 0.22f, -0.15f],
                 Digits = new(Count: 2, Length: 0.72f, Radius: 0.085f, Spread: 13, Claw: 0.16f),
+                // The second toe, raised off the ground on the inner side of the foot, which carries the sickle claw.
+                Masses =
+                [
+                    new(
+                        new Section(0.05f, 0.24f, 0.41f, 0.085f, 0.07f),
+                        new Section(0.28f, 0.4f, 0.37f, 0.062f, 0.055f)
+                    ),
+                ],
                 Horns =
                 [
-                    // A sickle claw, raised high and clear of the ground: smaller than a dromaeosaur's, but hooked
-                    // and stout enough to stand out beside the claws of the toes that bear the weight, and of the
-                    // same smooth dark horn as they are.
-                    new(new(0.34f, 0.22f, 0.22f), new(0.3f, 0.72f, 0.68f), Radius: 0.07f)
+                    // A small sickle claw at the end of that toe, far smaller than a dromaeosaur's, hooked forward and
+                    // down, and of the same smooth dark horn as the claws of the toes that bear the weight.
+                    new(new(0.37f, 0.42f, 0.3f), new(0.35f, 0.36f, 0.6f), Radius: 0.05f)
                     {
-                        Bow = new(0, 0.2f, -0.07f),
+                        Bow = new(0, 0.14f, -0.03f),
                         Colour = Colour.Hex(0x2A221C),
                         IsTooth = true,
                     },

@@ -94,8 +94,18 @@ public record SmallBipedMotion(SpeciesDef Rules)
         [
             Standing.Variant("IdleC", idle: 1, Standing.Roar(figure, voiceFrame: 1)),
             Standing.Variant("IdleD", idle: 2, Fidgeting.Barking(figure, 1, 4, 8)),
-            DoubleVariant("IdleE", idle: 3, Fidgeting.Grooming(figure, 4, 7, 9)),
+            DoubleVariant("IdleE", idle: 3, Fidgeting.Grooming(figure, 4, 7, 9).And(HoldingSnoutOut)),
         ];
+
+    /// <summary>Degrees that a grooming hunter raises its snout.</summary>
+    private const float GroomingSnoutRise = 24;
+
+    /// <summary>
+    /// A long, low snout turned back over the shoulder on a short neck points down along the throat, and seems to be
+    /// buried in it, so it is held out level to nibble at the wing.
+    /// </summary>
+    private static void HoldingSnoutOut(Pose pose, float t) =>
+        pose.Head.Bend(lift: GroomingSnoutRise * t.Hold(0, 0.22f, 0.62f, 1));
 
     /// <summary>Every gait but the run.</summary>
     protected virtual IEnumerable<StatePlan> Walks(Figure figure)
