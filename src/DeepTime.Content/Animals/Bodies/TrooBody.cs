@@ -117,7 +117,7 @@ public static class TrooBody
             HideShare = 0.5f,
             Skull = new()
             {
-                Length = 1.8f,
+                Length = 1.85f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
                 // Oval in section, so that the slender snout narrows to a point rather than ending as a box.
