@@ -21,12 +21,14 @@ public static class BrachBody
                 new(-10, 11.9f, 2.2f, 1.75f),
                 new(-5, 12.9f, 3.2f, 2.7f),
             ],
+            // A deep barrel, deepest in the chest between the long forelegs, whose back climbs steeply from the hips
+            // to the high withers.
             Trunk =
             [
-                new(0, 13.8f, 4.2f, 3.7f),
-                new(5.5f, 14.6f, 6.1f, 5.1f),
-                new(11, 18.4f, 6.4f, 5.1f),
-                new(16, 23.2f, 4.8f, 3.9f),
+                new(0, 13.8f, 4.5f, 4),
+                new(5.5f, 14.5f, 6.8f, 5.6f),
+                new(11, 18, 7.2f, 5.7f),
+                new(16, 23, 5.4f, 4.3f),
             ],
             Neck =
             [
@@ -61,7 +63,7 @@ public static class BrachBody
             ],
             Skull = Kin.Skull with
             {
-                Length = 4.9f,
+                Length = 5.6f,
                 Pitch = 12,
                 Squareness = 2.8f,
                 // Broad, blunt spoons along the front of the jaws, for stripping leaves from a branch: short, of uneven
@@ -91,9 +93,9 @@ public static class BrachBody
                     // openings in the front of the arch, near its top.
                     new(
                         new(0.26f, 0.27f, 0.06f, 0.09f),
-                        new(0.38f, 0.32f, 0.12f, 0.105f),
-                        new(0.5f, 0.34f, 0.12f, 0.1f),
-                        new(0.6f, 0.27f, 0.085f, 0.095f),
+                        new(0.38f, 0.335f, 0.12f, 0.105f),
+                        new(0.5f, 0.36f, 0.12f, 0.1f),
+                        new(0.6f, 0.285f, 0.085f, 0.095f),
                         new(0.7f, 0.19f, 0.05f, 0.09f)
                     )
                     {
@@ -104,6 +106,9 @@ public static class BrachBody
                     {
                         IsHollow = true,
                     },
+                    // The throat, which swells under the back of the head behind the joint of the jaw, deeper than
+                    // the neck behind it, so that a notch beneath sets the head off from the neck.
+                    new(new Section(0.02f, -0.19f, 0.075f, 0.13f), new Section(0.14f, -0.17f, 0.04f, 0.1f)),
                 ],
             },
             HindLimb = Kin.HindLimb with
