@@ -32,15 +32,15 @@ public static class BrachBody
             ],
             Neck =
             [
-                // The neck runs on from the line of the back at a slant of about forty degrees, nearly
-                // straight, and leans a little further forward only towards the head, which it carries out ahead
-                // rather than hooked over a column.
+                // The neck rises from the high withers at a slant of over fifty degrees, nearly straight, and
+                // leans further forward only towards the head, which it carries out ahead rather than hooked over a
+                // column.
                 new(19.8f, 28, 4, 3.2f),
-                new(24.5f, 32.2f, 2.9f, 2.35f),
-                new(29.5f, 36.2f, 2.2f, 1.8f),
-                new(34.4f, 39.6f, 1.7f, 1.4f),
-                new(38.3f, 42, 1.38f, 1.15f),
-                new(41.6f, 43.8f, 1.15f, 0.98f),
+                new(23.2f, 32.6f, 2.9f, 2.35f),
+                new(26.6f, 37.2f, 2.2f, 1.8f),
+                new(30, 41.5f, 1.7f, 1.4f),
+                new(33.4f, 45, 1.38f, 1.15f),
+                new(36.8f, 47.5f, 1.15f, 0.98f),
             ],
             Masses =
             [
@@ -49,15 +49,15 @@ public static class BrachBody
                     new(0, 17.1f, 1.05f, 0.85f),
                     new(8, 23.1f, 1.2f, 0.9f),
                     new(15, 27.8f, 1.4f, 1),
-                    new(21.7f, 33.3f, 0.9f, 0.7f)
+                    new(21.7f, 33.8f, 0.9f, 0.7f)
                 ),
                 new(new(-2, 15.2f, 1.8f, 1.2f, 1), new(2.2f, 16.1f, 2.5f, 1.4f, 1.1f)),
                 new(new(11.5f, 23.2f, 2.9f, 1.6f, 1.1f), new(16, 19.4f, 2.9f, 2.2f, 1.6f)),
                 new(new Section(16.8f, 19.4f, 1.3f, 2.3f, 1.9f)),
                 new(
                     new(19, 23, 1.9f, 1.3f, 1.1f),
-                    new(24.9f, 30, 1.3f, 0.9f, 0.75f),
-                    new(31.8f, 36.3f, 0.75f, 0.55f, 0.5f)
+                    new(23.9f, 31.6f, 1.3f, 0.9f, 0.75f),
+                    new(29.2f, 38.9f, 0.75f, 0.55f, 0.5f)
                 ),
                 new(new(-2, 12.6f, 2, 2, 1.5f), new(-12, 11.7f, 0.8f, 0.9f, 0.7f)),
             ],
