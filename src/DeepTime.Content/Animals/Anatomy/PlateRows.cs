@@ -9,6 +9,12 @@ public sealed record PlateRows(float Splay, params Plate[] Plates)
     /// <summary>Whether the plates go to the right and left rows by turns, rather than each having a twin.</summary>
     public bool IsStaggered { get; init; }
 
+    /// <summary>
+    /// Whether each plate is a broad diamond with a rounded top, broadest near its middle, rather than one that closes
+    /// along straight edges to a point.
+    /// </summary>
+    public bool IsRounded { get; init; }
+
     /// <summary>How many dark rays run up each face. Without any, each plate is one colour.</summary>
     public float Rays { get; init; } = 3;
 

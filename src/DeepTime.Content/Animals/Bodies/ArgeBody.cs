@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Argentinosaurus: a vast barrel as broad as it is deep on four widely set pillars, its back sloping down from high shoulders, with a long, thick neck raised forward, a small, long and low head with its nostrils set high and back, clawless horseshoe forefeet and a long tail, thick at the root.</summary>
+/// <summary>Argentinosaurus: a vast barrel as broad as it is deep on four widely set pillars, its back sloping down from high shoulders, with a long, thick neck raised forward, a long, fairly low head with its nostrils set high and back, clawless horseshoe forefeet and a long tail, thick at the root.</summary>
 public static class ArgeBody
 {
     public static BodyPlan Plan { get; } =
@@ -34,15 +34,15 @@ public static class ArgeBody
                 new(11.5f, 15.3f, 7.3f, 7.4f),
                 new(17, 17, 6.2f, 5.9f),
             ],
-            // The neck climbs forward at about forty degrees and levels off under the head.
+            // The neck, longer than the trunk, climbs forward at about forty degrees and levels off under the head.
             Neck =
             [
                 new(21.8f, 20.4f, 4.5f, 3.8f),
-                new(26.1f, 23.2f, 3.7f, 3.1f),
-                new(30.2f, 25.8f, 3, 2.5f),
-                new(34, 28, 2.4f, 2),
-                new(37.4f, 29.6f, 1.7f, 1.45f),
-                new(40.4f, 30.5f, 1.15f, 1.0f),
+                new(27, 23.8f, 3.7f, 3.1f),
+                new(31.9f, 26.9f, 2.95f, 2.45f),
+                new(36.4f, 29.5f, 2.3f, 1.9f),
+                new(40.5f, 31.4f, 1.65f, 1.4f),
+                new(44.1f, 32.5f, 1.1f, 0.95f),
             ],
             Ridge = 0.2f,
             Masses =
@@ -59,15 +59,15 @@ public static class ArgeBody
                 new(new Section(17.3f, 12.6f, 1.6f, 2.3f, 1.9f)),
                 new(
                     new(19.5f, 16.6f, 2.2f, 1.3f, 1.1f),
-                    new(27.5f, 23.1f, 1.85f, 1.1f, 0.95f),
-                    new(35.3f, 27.9f, 1.0f, 0.65f, 0.6f)
+                    new(29.1f, 23.5f, 1.85f, 1.1f, 0.95f),
+                    new(38.5f, 29.6f, 1.0f, 0.65f, 0.6f)
                 ),
                 new(new(-2, 12.8f, 2.6f, 2.2f, 1.7f), new(-15, 12.9f, 1, 1, 0.8f)),
             ],
             Skull = new()
             {
-                // Small for the animal, long and low, with a broad rounded muzzle.
-                Length = 4.3f,
+                // Long and fairly low, with a broad, deep, rounded muzzle and a jaw whose line deepens towards the back.
+                Length = 6.2f,
                 Pitch = 15,
                 Seat = (0.08f, 0.09f),
                 Squareness = 3,
@@ -76,11 +76,11 @@ public static class ArgeBody
                 Joint = 0.2f,
                 Slices =
                 [
-                    new(0, 0.2f, 0.03f, -0.1f, 0.18f),
-                    new(0.28f, 0.215f, 0.03f, -0.125f, 0.185f),
-                    new(0.55f, 0.165f, -0.02f, -0.105f, 0.17f),
-                    new(0.78f, 0.13f, -0.03f, -0.095f, 0.17f),
-                    new(1, 0.11f, -0.025f, -0.085f, 0.17f),
+                    new(0, 0.21f, 0.03f, -0.15f, 0.19f),
+                    new(0.28f, 0.225f, 0.03f, -0.16f, 0.19f),
+                    new(0.55f, 0.185f, -0.02f, -0.13f, 0.175f),
+                    new(0.78f, 0.165f, -0.03f, -0.115f, 0.175f),
+                    new(1, 0.145f, -0.025f, -0.1f, 0.175f),
                 ],
                 Eye = (0.33f, 0.165f, 0.05f),
                 Iris = Colour.Hex(0xA8641E),
@@ -117,6 +117,9 @@ public static class ArgeBody
                     },
                     new(new Section(0.6f, 0.1f, 0.18f, 0.055f, 0.035f)) { IsHollow = true, Softness = 0.9f },
                     new(new Section(0.15f, 0.14f, 0.19f, 0.032f, 0.03f)) { IsHollow = true },
+                    // The throat, which swells under the back of the head behind the joint of the jaw, so that a notch
+                    // beneath sets the head off from the neck.
+                    new(new Section(0.02f, -0.18f, 0.07f, 0.13f), new Section(0.14f, -0.16f, 0.035f, 0.1f)),
                 ],
             },
             // The legs stand wide apart, splayed so that the feet are set further out than the hips and shoulders.
@@ -154,20 +157,25 @@ public static class ArgeBody
                 Digits = new(Count: 5, Length: 1.1f, Radius: 0.55f, Spread: 80, Claw: 0) { SideShortening = 0 },
                 Masses = [new(new(13.6f, 12.6f, 6.1f, 1.6f, 1.3f), new(13.1f, 8.4f, 5.9f, 1, 1))],
             },
-            // Low studs of bone sunk in the skin of the flanks, over the hips and the ribs, in the hide's own tones.
+            // Studs of bone sunk in the skin of the back, spaced evenly in two rows on each side that run from the hips
+            // to the shoulders, the lower row set between the studs of the upper one, in the hide's own tones.
             Scutes =
             [
-                new(From: -4, To: 14, Count: 9, Angle: 48, Radius: 0.6f, Height: 0.36f)
+                new(From: -3, To: 13, Count: 6, Angle: 30, Radius: 0.8f, Height: 0.42f)
                 {
-                    Stretch = 1.3f,
-                    Taper = 0.5f,
-                    Colour = Colour.Hex(0x8E7E60),
-                },
-                new(From: -1, To: 12, Count: 7, Angle: 68, Radius: 0.55f, Height: 0.32f)
-                {
-                    Stretch = 1.3f,
-                    Taper = 0.5f,
+                    Stretch = 1.2f,
+                    Taper = 0.35f,
+                    IsRounded = true,
+                    Keel = 0.3f,
                     Colour = Colour.Hex(0xA89A78),
+                },
+                new(From: -1.4f, To: 11.4f, Count: 5, Angle: 55, Radius: 0.65f, Height: 0.34f)
+                {
+                    Stretch = 1.2f,
+                    Taper = 0.35f,
+                    IsRounded = true,
+                    Keel = 0.3f,
+                    Colour = Colour.Hex(0x9C8C6C),
                 },
             ],
             Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x88795A), Colour.Hex(0x303C42), Colour.Hex(0x9C8466))

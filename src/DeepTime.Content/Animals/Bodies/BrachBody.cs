@@ -21,24 +21,26 @@ public static class BrachBody
                 new(-10, 11.9f, 2.2f, 1.75f),
                 new(-5, 12.9f, 3.2f, 2.7f),
             ],
+            // A deep barrel, deepest in the chest between the long forelegs, whose back climbs steeply from the hips
+            // to the high withers.
             Trunk =
             [
-                new(0, 13.8f, 4.2f, 3.7f),
-                new(5.5f, 14.6f, 6.1f, 5.1f),
-                new(11, 18.4f, 6.4f, 5.1f),
-                new(16, 23.2f, 4.8f, 3.9f),
+                new(0, 13.8f, 4.5f, 4),
+                new(5.5f, 14.5f, 6.8f, 5.6f),
+                new(11, 18, 7.2f, 5.7f),
+                new(16, 23, 5.4f, 4.3f),
             ],
             Neck =
             [
-                // The neck runs on from the line of the back at a slant of about forty degrees, nearly
-                // straight, and leans a little further forward only towards the head, which it carries out ahead
-                // rather than hooked over a column.
+                // The neck rises from the high withers at a slant of over fifty degrees, nearly straight, and
+                // leans further forward only towards the head, which it carries out ahead rather than hooked over a
+                // column.
                 new(19.8f, 28, 4, 3.2f),
-                new(24.5f, 32.2f, 2.9f, 2.35f),
-                new(29.5f, 36.2f, 2.2f, 1.8f),
-                new(34.4f, 39.6f, 1.7f, 1.4f),
-                new(38.3f, 42, 1.38f, 1.15f),
-                new(41.6f, 43.8f, 1.15f, 0.98f),
+                new(23.2f, 32.6f, 2.9f, 2.35f),
+                new(26.6f, 37.2f, 2.2f, 1.8f),
+                new(30, 41.5f, 1.7f, 1.4f),
+                new(33.4f, 45, 1.38f, 1.15f),
+                new(36.8f, 47.5f, 1.15f, 0.98f),
             ],
             Masses =
             [
@@ -47,21 +49,21 @@ public static class BrachBody
                     new(0, 17.1f, 1.05f, 0.85f),
                     new(8, 23.1f, 1.2f, 0.9f),
                     new(15, 27.8f, 1.4f, 1),
-                    new(21.7f, 33.3f, 0.9f, 0.7f)
+                    new(21.7f, 33.8f, 0.9f, 0.7f)
                 ),
                 new(new(-2, 15.2f, 1.8f, 1.2f, 1), new(2.2f, 16.1f, 2.5f, 1.4f, 1.1f)),
                 new(new(11.5f, 23.2f, 2.9f, 1.6f, 1.1f), new(16, 19.4f, 2.9f, 2.2f, 1.6f)),
                 new(new Section(16.8f, 19.4f, 1.3f, 2.3f, 1.9f)),
                 new(
                     new(19, 23, 1.9f, 1.3f, 1.1f),
-                    new(24.9f, 30, 1.3f, 0.9f, 0.75f),
-                    new(31.8f, 36.3f, 0.75f, 0.55f, 0.5f)
+                    new(23.9f, 31.6f, 1.3f, 0.9f, 0.75f),
+                    new(29.2f, 38.9f, 0.75f, 0.55f, 0.5f)
                 ),
                 new(new(-2, 12.6f, 2, 2, 1.5f), new(-12, 11.7f, 0.8f, 0.9f, 0.7f)),
             ],
             Skull = Kin.Skull with
             {
-                Length = 4.9f,
+                Length = 5.6f,
                 Pitch = 12,
                 Squareness = 2.8f,
                 // Cheeks close the mouth well in front of the eye, a little behind the spoon teeth, rather than a
@@ -94,9 +96,9 @@ public static class BrachBody
                     // openings in the front of the arch, near its top.
                     new(
                         new(0.26f, 0.27f, 0.06f, 0.09f),
-                        new(0.38f, 0.32f, 0.12f, 0.105f),
-                        new(0.5f, 0.34f, 0.12f, 0.1f),
-                        new(0.6f, 0.27f, 0.085f, 0.095f),
+                        new(0.38f, 0.335f, 0.12f, 0.105f),
+                        new(0.5f, 0.36f, 0.12f, 0.1f),
+                        new(0.6f, 0.285f, 0.085f, 0.095f),
                         new(0.7f, 0.19f, 0.05f, 0.09f)
                     )
                     {
@@ -107,6 +109,9 @@ public static class BrachBody
                     {
                         IsHollow = true,
                     },
+                    // The throat, which swells under the back of the head behind the joint of the jaw, deeper than
+                    // the neck behind it, so that a notch beneath sets the head off from the neck.
+                    new(new Section(0.02f, -0.19f, 0.075f, 0.13f), new Section(0.14f, -0.17f, 0.04f, 0.1f)),
                 ],
             },
             HindLimb = Kin.HindLimb with

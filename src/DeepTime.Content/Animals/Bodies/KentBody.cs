@@ -59,26 +59,28 @@ public static class KentBody
             // narrowest, a blade halfway to a spike, so that no bare stretch of back parts the plates from the spikes.
             Plates = new(
                 Splay: 10,
-                new(5.9f, 0.45f, 0.34f),
-                new(5.15f, 0.62f, 0.4f),
-                new(4.35f, 0.85f, 0.46f),
-                new(3.45f, 1.1f, 0.5f),
-                new(2.5f, 1.35f, 0.5f),
-                new(1.5f, 1.55f, 0.46f),
-                new(0.6f, 1.6f, 0.4f),
+                new(5.9f, 0.42f, 0.48f),
+                new(5.15f, 0.6f, 0.58f),
+                new(4.35f, 0.84f, 0.64f),
+                new(3.45f, 1.1f, 0.66f),
+                new(2.5f, 1.35f, 0.62f),
+                new(1.5f, 1.55f, 0.54f),
+                new(0.6f, 1.6f, 0.44f),
                 new(-0.3f, 1.72f, 0.32f)
             )
             {
                 Rays = 0,
-                Thickness = 0.06f,
+                // Thin at the root as well, so that even the small plates over the neck read as sheets, not pegs.
+                Thickness = 0.045f,
                 Thinning = 1.6f,
             },
-            // A long spike on each shoulder, then pairs over the hips and down the tail, each set on its own side of
-            // the back and leaning out as far as back, so that from behind the pairs part in a wide V; the nearer the tip
-            // they stand, the further back and out they lean, so that the last sweep out and back past it.
+            // A long spike on each shoulder, rising from just above the foreleg, then pairs over the hips and down
+            // the tail, each set on its own side of the back and leaning out as far as back, so that from behind the
+            // pairs part in a wide V; the nearer the tip they stand, the further back and out they lean, so that the
+            // last sweep out and back past it.
             Horns =
             [
-                Spike(new(1.05f, 3.3f, 3.3f), new(3.1f, 4.3f, 1.1f), radius: 0.3f),
+                Spike(new(1.0f, 3.75f, 3.6f), new(2.95f, 4.55f, 1.4f), radius: 0.3f),
                 Spike(new(0.35f, 5.55f, -1.1f), new(1.5f, 6.9f, -2.55f), radius: 0.25f),
                 Spike(new(0.32f, 5.15f, -2.6f), new(1.52f, 6.35f, -4.2f), radius: 0.23f),
                 Spike(new(0.28f, 4.6f, -4.1f), new(1.53f, 5.65f, -5.85f), radius: 0.21f),

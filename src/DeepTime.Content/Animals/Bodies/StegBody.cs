@@ -37,30 +37,31 @@ public static class StegBody
                 new(new(-0.8f, 5.4f, 0.75f, 0.95f, 0.7f), new(-5.2f, 5.2f, 0.25f, 0.42f, 0.32f)),
                 new(new(3.5f, 4.8f, 0.95f, 0.55f, 0.42f), new(4.7f, 3.4f, 0.95f, 0.75f, 0.5f)),
             ],
-            // Small, rounded plates on the neck grow into great broad ones over the hips, and shrink to low, long ones
-            // down the tail that end short of its spikes. Each plate is shorter than the gap to the next of its own
-            // row, so that no two of a row cut into each other where the back bends.
+            // Small plates on the neck grow into great broad diamonds over the hips, and shrink to low, long ones down
+            // the tail that end short of its spikes. Each plate is shorter than the gap to the next of its own row, so
+            // that no two of a row cut into each other where the back bends.
             Plates = new(
                 Splay: 11,
-                new(7.7f, 0.34f, 0.67f),
-                new(7.1f, 0.46f, 0.87f),
-                new(6.45f, 0.62f, 1.05f),
-                new(5.75f, 0.84f, 1.3f),
-                new(5f, 1.12f, 1.5f),
-                new(4.15f, 1.37f, 1.68f),
-                new(3.2f, 1.67f, 1.85f),
-                new(2.2f, 1.94f, 2.02f),
-                new(1.1f, 2.24f, 2.15f),
-                new(-0.1f, 2.47f, 2.28f),
-                new(-1.35f, 2.54f, 2.33f),
-                new(-2.65f, 2.28f, 2.3f),
-                new(-3.9f, 1.85f, 2.15f),
-                new(-5.1f, 1.36f, 1.85f),
-                new(-6.2f, 0.95f, 1.5f),
+                new(7.7f, 0.26f, 0.5f),
+                new(7.1f, 0.38f, 0.68f),
+                new(6.45f, 0.54f, 0.9f),
+                new(5.75f, 0.78f, 1.3f),
+                new(5f, 1.08f, 1.5f),
+                new(4.15f, 1.38f, 1.68f),
+                new(3.2f, 1.72f, 1.85f),
+                new(2.2f, 2.04f, 2.02f),
+                new(1.1f, 2.38f, 2.15f),
+                new(-0.1f, 2.66f, 2.28f),
+                new(-1.35f, 2.78f, 2.33f),
+                new(-2.65f, 2.5f, 2.3f),
+                new(-3.9f, 2.02f, 2.15f),
+                new(-5.1f, 1.48f, 1.85f),
+                new(-6.2f, 1f, 1.5f),
                 new(-7.25f, 0.6f, 1.1f)
             )
             {
                 IsStaggered = true,
+                IsRounded = true,
                 // Broad sheets, thick only at the root and thinning fast to a keen rim, their faces nearly flat; each
                 // plate in one row short enough to clear the next, and lined by a few vessels that run up its faces.
                 Thickness = 0.06f,

@@ -37,16 +37,46 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
         (1, 0.05f),
     ];
 
+    /// <summary>
+    /// The outline of a rounded diamond: it widens from a narrow root to its broadest a little below the middle, and
+    /// closes in along nearly straight edges whose corners are rounded off, to a blunt top.
+    /// </summary>
+    private static readonly (float Up, float Length)[] RoundedOutline =
+    [
+        (-Sunk, 0.5f),
+        (0.1f, 0.74f),
+        (0.27f, 0.94f),
+        (0.43f, 1),
+        (0.58f, 0.9f),
+        (0.74f, 0.7f),
+        (0.89f, 0.44f),
+        (1, 0.16f),
+    ];
+
     private static readonly (float Up, float Length)[] RoughOutline = [Outline[0], Outline[3], Outline[^1]];
+
+    private static readonly (float Up, float Length)[] RoughRoundedOutline =
+    [
+        RoundedOutline[0],
+        RoundedOutline[3],
+        RoundedOutline[^1],
+    ];
 
     /// <param name="detail">1 gives flat shapes, and 3 rounded ones.</param>
     public void Add(int detail)
     {
+        var outline = (plan.Plates.IsRounded, detail == 1) switch
+        {
+            (true, true) => RoughRoundedOutline,
+            (true, false) => RoundedOutline,
+            (false, true) => RoughOutline,
+            (false, false) => Outline,
+        };
         foreach (var (index, plate) in plan.Plates.Plates.Index())
         {
             int[] sides = plan.Plates.IsStaggered ? [index % 2 * 2 - 1] : [1, -1];
             foreach (var side in sides)
-                Add(plate, side, detail == 1 ? RoughOutline : Outline, columns: 2 * detail);
+                Add(plate, side, outline, columns: 2 * detail);
         }
     }
 

@@ -298,6 +298,38 @@ public class BodyTests
     /// <summary>Feathers mark themselves beyond every coordinate of the hide and its hard parts.</summary>
     private const float FeatherBand = 2.5f;
 
+    [Theory]
+    [InlineData("Steg")]
+    [InlineData("Kent")]
+    public void Plates_grow_from_the_neck_to_the_hips_and_clear_the_next_of_their_row(string species)
+    {
+        var rows = PlanOf(species).Plates;
+        var plates = rows.Plates;
+        var tallest = Array.IndexOf(plates, plates.MaxBy(plate => plate.Height));
+
+        // Ordered from the head back, each is taller than the one before it as far as the tallest, which stands over
+        // the hips; a back of like plates reads as a row of fence posts, not the animal's.
+        Assert.InRange(plates[tallest].Z, -2f, 1f);
+        Assert.All(
+            plates.Take(tallest).Zip(plates.Skip(1)),
+            pair => Assert.True(pair.First.Height < pair.Second.Height)
+        );
+        Assert.True(
+            plates[0].Height < plates[tallest].Height / 3,
+            "The plates over the neck are as large as those on the back."
+        );
+        // Where the back bends, a plate longer than the gap to the next of its own row would cut into it.
+        var step = rows.IsStaggered ? 2 : 1;
+        for (var i = 0; i + step < plates.Length; i++)
+        {
+            var gap = plates[i].Z - plates[i + step].Z;
+            Assert.True(
+                plates[i].Length < gap,
+                $"Plate {i} of {species} is longer than the gap to the next of its row."
+            );
+        }
+    }
+
     [Fact]
     public void A_horn_pressed_flat_keeps_to_its_plane()
     {
