@@ -87,8 +87,10 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
     /// </summary>
     private static void Grounded(Pose pose)
     {
-        foreach (var (part, left, right) in pose.Figure.Skeleton.Appendages.Where(entry => IsFlap(entry.Plan)))
+        foreach (var (part, left, right) in pose.Figure.Skeleton.Appendages)
         {
+            if (!IsFlap(part))
+                continue;
             foreach (var bone in right)
                 pose.Angles[bone.Index].Z = MathF.Max(0, pose.Angles[bone.Index].Z);
             foreach (var bone in left)
@@ -168,8 +170,8 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
             .And((pose, _) => Level(pose));
 
     /// <summary>
-    /// The flaps, which droop from the flanks at rest, beat about level while the animal swims, rather than hanging
-    /// below it as a skirt, and lie level on the ground: each is raised by the angle at which it leaves the body.
+    /// The flaps beat about level while the animal swims, rather than hanging below it as a skirt, and lie level on
+    /// the ground: each is raised by any angle below level at which it leaves the body.
     /// </summary>
     private static void Level(Pose pose) =>
         pose.TurnAppendages((part, _) => IsFlap(part) ? Vectors.Forward * Droop(part.Course) : Vector3.Zero);
