@@ -12,7 +12,7 @@ public static class AnomBody
     private const float Level = 0.7f;
 
     /// <summary>The degrees by which the blades of the tail fan are tilted, their outer edges raised.</summary>
-    private const float TailRoll = -10;
+    private const float TailRoll = -25;
 
     private const int Podomeres = 13;
 
@@ -54,16 +54,20 @@ public static class AnomBody
 
     /// <summary>
     /// The middle of the mouth, in the head's own space: just within the underside, so that the ring of plates lies
-    /// flush with it rather than hanging below as a disc.
+    /// flush with it rather than hanging below as a disc. It lies behind the roots of the frontal appendages, which pass their prey back to it.
     /// </summary>
-    private static readonly Vector3 Mouth = new(0, -0.185f, 0.5f);
+    private static readonly Vector3 Mouth = new(0, -0.135f, 0.3f);
 
-    private static readonly Colour PlateColour = Colour.Hex(0xF0D2A8);
+    /// <summary>The plates are cuticle, a little paler than the underside about them but never white.</summary>
+    private static readonly Colour PlateColour = Colour.Hex(0xE0A070);
 
-    /// <summary>Where an eye's stalk is rooted, inside the side of the head, and the way that it reaches.</summary>
-    private static readonly Vector3 StalkRoot = new(0.5f, Level + 0.08f, 3.8f);
+    /// <summary>
+    /// Where an eye's stalk is rooted, inside the top of the head at the back corner of its shield, and the way that it
+    /// reaches: out to the side and up, a little back, so that the eyes stand clear behind the shield.
+    /// </summary>
+    private static readonly Vector3 StalkRoot = new(0.3f, Level + 0.16f, 3.5f);
 
-    private static readonly Vector3 StalkWay = Vector3.Normalize(new(1, 0.35f, 0.2f));
+    private static readonly Vector3 StalkWay = Vector3.Normalize(new(1, 0.5f, -0.05f));
 
     /// <summary>The length of an eye's stalk from its root to the eye.</summary>
     private const float StalkLength = 0.66f;
@@ -94,9 +98,10 @@ public static class AnomBody
             Rig = Rig.Swimmer.Framing(Rig.Frame(y: Vectors.Right, z: Vectors.Down), "Jaw"),
             Bones = (Spine: 5, Neck: 3, Tail: 9),
             // The tail ends bluntly between the roots of its fan, with nothing of it reaching past the blades.
-            Tail = [new(-4.5f, Level, 0.08f, 0.16f), new(-3.3f, Level, 0.22f, 0.5f), new(-1.7f, Level, 0.36f, 0.98f)],
-            Trunk = [new(0, Level, 0.42f, 1.25f), new(1.2f, Level, 0.42f, 1.25f), new(2.3f, Level, 0.38f, 0.98f)],
-            Neck = [new(2.7f, Level, 0.36f, 0.76f), new(3.1f, Level, 0.34f, 0.64f)],
+            // The body is flat, far wider than it is deep, as a swimmer that glides on the beat of its side flaps.
+            Tail = [new(-4.5f, Level, 0.07f, 0.16f), new(-3.3f, Level, 0.16f, 0.5f), new(-1.7f, Level, 0.25f, 0.98f)],
+            Trunk = [new(0, Level, 0.28f, 1.3f), new(1.2f, Level, 0.28f, 1.3f), new(2.3f, Level, 0.26f, 1.02f)],
+            Neck = [new(2.7f, Level, 0.25f, 0.8f), new(3.1f, Level, 0.24f, 0.68f)],
             Masses = [.. Enumerable.Range(0, FlapCount).Select(Segment)],
             // The head is a shield with a thin plate beneath it, closed at the sides, which carries the mouth.
             Skull = new()
@@ -108,23 +113,23 @@ public static class AnomBody
                 MouthCorner = 1,
                 Slices =
                 [
-                    new(0, 0.16f, -0.17f, -0.2f, 0.38f),
-                    new(0.25f, 0.23f, -0.17f, -0.21f, 0.47f),
-                    new(0.5f, 0.23f, -0.17f, -0.215f, 0.49f),
-                    new(0.75f, 0.17f, -0.15f, -0.19f, 0.42f),
-                    new(1, 0.04f, -0.09f, -0.14f, 0.24f),
+                    new(0, 0.12f, -0.12f, -0.15f, 0.4f),
+                    new(0.25f, 0.16f, -0.12f, -0.155f, 0.49f),
+                    new(0.5f, 0.16f, -0.12f, -0.16f, 0.5f),
+                    new(0.75f, 0.12f, -0.11f, -0.145f, 0.43f),
+                    new(1, 0.03f, -0.07f, -0.11f, 0.24f),
                 ],
                 // The eye of the skull is only a seat for the stalked eye, small and hidden under the root of its stalk.
-                Eye = (0.46f, 0.07f, 0.015f),
+                Eye = (0.27f, 0.1f, 0.012f),
                 // The shield over the front of the head, an oval plate that stands a little proud of the roof with a
                 // crisp rim, between and before the eyes.
                 Masses =
                 [
                     new(
-                        new Section(0.3f, 0.2f, 0.025f, 0.16f),
-                        new Section(0.46f, 0.225f, 0.045f, 0.3f),
-                        new Section(0.7f, 0.19f, 0.04f, 0.28f),
-                        new Section(0.9f, 0.08f, 0.02f, 0.12f)
+                        new Section(0.3f, 0.14f, 0.025f, 0.16f),
+                        new Section(0.46f, 0.155f, 0.035f, 0.3f),
+                        new Section(0.7f, 0.125f, 0.035f, 0.28f),
+                        new Section(0.9f, 0.055f, 0.02f, 0.12f)
                     )
                     {
                         Softness = 0.12f,
@@ -144,7 +149,8 @@ public static class AnomBody
                         new Section(Mouth + new Vector3(0, 0.01f, 0.2f), 0.02f, 0.15f),
                         // It runs on, thinning, to the chin, between the roots of the arms, so that the front of the
                         // head's underside moves with the mouth and the arms that it carries.
-                        new Section(Mouth + new Vector3(0, -0.005f, 0.34f), 0.02f, 0.08f)
+                        new Section(Mouth + new Vector3(0, 0.02f, 0.34f), 0.02f, 0.1f),
+                        new Section(Mouth + new Vector3(0, 0, 0.58f), 0.02f, 0.08f)
                     )
                     {
                         Softness = 0.3f,
@@ -163,7 +169,9 @@ public static class AnomBody
                 .. Enumerable.Range(0, 3).Select(Vane),
             ],
             HideShare = 0.27f,
-            Hide = new(Colour.Hex(0xF0CCA0), Colour.Hex(0xD0603C), Colour.Hex(0x70241E), Colour.Hex(0xE08040))
+            // The underside is a warm tan rather than cream, so that where the light catches it beneath the head it
+            // reads as cuticle rather than as a white part sticking out.
+            Hide = new(Colour.Hex(0xD49060), Colour.Hex(0xD0603C), Colour.Hex(0x70241E), Colour.Hex(0xE08040))
             {
                 Stripes = 13,
                 StripeReach = 0.8f,
@@ -181,34 +189,35 @@ public static class AnomBody
     private static Mass Segment(int index)
     {
         var (z, size) = Station(index);
-        return new(new Section(z, Level + 0.14f * size, 0.3f * size, 1.12f * size)) { Softness = 0.15f };
+        return new(new Section(z, Level + 0.08f * size, 0.2f * size, 1.16f * size)) { Softness = 0.15f };
     }
 
     private static Appendage Flap(int index)
     {
         var (z, size) = Station(index);
         return Blade(
-            new(0.85f * size, Level - 0.06f, z),
-            new Vector3(2.3f, -0.3f, -0.7f) * size,
-            breadth: 0.64f,
+            new(0.85f * size, Level - 0.02f, z),
+            new Vector3(2.1f, -0.04f, -0.75f) * size,
+            breadth: 0.74f,
             thickness: 0.022f
         ) with
         {
-            Sway = new(-10, 0, 22),
+            // A beat small enough that the flaps, held level, never reach the ground the body rests on.
+            Sway = new(-10, 0, 14),
             Lag = 0.13f * index,
         };
     }
 
     /// <summary>
-    /// A blade of the tail fan, one of three on each side: a broad, thin lobe raised a little from its root, so that
-    /// the pairs open as a fan behind the body and, seen from behind, as a shallow V. The foremost reaches out furthest
+    /// A blade of the tail fan, one of three on each side: a broad, thin lobe turned up from its root, so that
+    /// the pairs open as a fan behind the body and, seen from behind, as a V. The foremost reaches out furthest
     /// to the side and the hindmost sweeps back beside the end of the tail, each lapping a little over the next.
     /// </summary>
     private static Appendage Vane(int index) =>
         Blade(
-            new(0.22f - 0.04f * index, Level + 0.04f, -3.8f - 0.3f * index),
-            new(1.35f - 0.35f * index, 0.14f + 0.07f * index, -0.4f - 0.45f * index),
-            breadth: 0.4f - 0.04f * index,
+            new(0.2f - 0.04f * index, Level + 0.04f, -3.75f - 0.32f * index),
+            new(1.3f - 0.3f * index, 0.3f + 0.08f * index, -0.4f - 0.5f * index),
+            breadth: 0.32f - 0.03f * index,
             thickness: 0.03f,
             roll: TailRoll,
             isBlunt: true

@@ -3,11 +3,14 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Sarcosuchus: a giant crocodile slung low between legs held out to its sides, with a broad band of keeled scutes down
-/// its back and tail and a modest bulb on the tip of its long snout.
+/// Sarcosuchus: a giant crocodile slung low between legs held out to its sides, with paired rows of flat, keeled scutes
+/// down its back, two rows of keels along its tail, and a great rounded bulla on the tip of its long, broad snout.
 /// </summary>
 public static class SarcoBody
 {
+    /// <summary>The scutes are bone grown under the skin of the back, and wear its dark tone.</summary>
+    private static readonly Colour ScuteColour = Colour.Hex(0x5A5C34);
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -20,11 +23,11 @@ public static class SarcoBody
                 new(-14.2f, 1.3f, 0.6f, 0.22f),
                 new(-10.6f, 1.59f, 0.95f, 0.48f),
                 new(-6.6f, 1.93f, 1.2f, 0.92f),
-                new(-3, 2.1f, 1.35f, 1.45f),
+                new(-3, 2.1f, 1.38f, 1.62f),
             ],
             Trunk =
             [
-                new(0, 2.1f, 1.42f, 1.8f),
+                new(0, 2.1f, 1.45f, 1.95f),
                 new(3, 2f, 1.85f, 2.4f),
                 new(6, 2.1f, 1.78f, 2.3f),
                 new(8.8f, 2.3f, 1.38f, 1.7f),
@@ -32,17 +35,23 @@ public static class SarcoBody
             // The neck rises a little to the head, which is carried clear of the body rather than in line with it.
             Neck = [new(10.4f, 2.8f, 1.16f, 1.45f), new(11.9f, 3.59f, 0.98f, 1.2f)],
             Ridge = 0.08f,
-            HideShare = 0.65f,
+            HideShare = 0.53f,
             Scutes =
             [
                 // A broad shield over the back: rows of keeled plates side by side and nearly touching, so that each
                 // pace of the back wears a band of them. The pair either side of the spine stands tallest, and its
                 // keels make the two ridges that run the length of the back; those down the flanks lie lower.
-                Band(6, 0.4f, 0.36f),
-                Band(20, 0.42f, 0.28f),
-                Band(34, 0.42f, 0.2f),
-                // The two rows of tall, pointed scales that run along the top of the tail, parted by a furrow.
-                new(From: -17, To: -6, Count: 10, Angle: 27, Radius: 0.28f, Height: 0.5f) { Taper = 0.55f },
+                Band(5, 0.38f, 0.2f),
+                Band(16, 0.4f, 0.17f),
+                Band(28, 0.4f, 0.13f),
+                // The two rows of upright keels that run along the top of the tail, parted by a furrow: each a flat
+                // plate raised on edge, nearly touching the next, so that from behind they read as two crests.
+                new(From: -17, To: -6, Count: 13, Angle: 24, Radius: 0.26f, Height: 0.34f)
+                {
+                    Stretch = 1.5f,
+                    Taper = 0.5f,
+                    Keel = 1,
+                },
             ],
             Skull = new()
             {
@@ -59,10 +68,12 @@ public static class SarcoBody
                 [
                     new(0, 0.15f, -0.005f, -0.155f, 0.235f),
                     new(0.2f, 0.142f, -0.01f, -0.138f, 0.232f),
-                    new(0.42f, 0.126f, -0.02f, -0.124f, 0.226f),
-                    new(0.72f, 0.102f, -0.02f, -0.112f, 0.208f),
-                    new(0.88f, 0.092f, -0.024f, -0.106f, 0.196f),
-                    new(1, 0.08f, -0.036f, -0.1f, 0.194f),
+                    // The snout is long, low and broad, and flares a little again at its tip under the bulla.
+                    new(0.42f, 0.11f, -0.02f, -0.114f, 0.226f),
+                    new(0.72f, 0.085f, -0.02f, -0.1f, 0.212f),
+                    new(0.88f, 0.08f, -0.024f, -0.096f, 0.214f),
+                    new(0.95f, 0.078f, -0.03f, -0.094f, 0.224f),
+                    new(1, 0.07f, -0.036f, -0.09f, 0.2f),
                 ],
                 // High on the head, under a heavy brow, as a crocodile's eyes are.
                 Eye = (0.23f, 0.108f, 0.03f),
@@ -80,16 +91,18 @@ public static class SarcoBody
                     // The brow, the table of the skull, the bulb of the snout and the nostril.
                     new(new(0.18f, 0.145f, 0.1f, 0.042f, 0.048f), new(0.27f, 0.13f, 0.09f, 0.04f, 0.044f)),
                     new(new(0.04f, 0.12f, 0.085f, 0.032f, 0.04f), new(0.16f, 0.122f, 0.07f, 0.028f, 0.04f)),
-                    // The bulb is a modest swelling over the tip of the snout, a little broader than it and tipped up to the nose.
+                    // The bulla is a great rounded dome over the nostrils at the tip of the snout, nearly as broad as
+                    // the snout there and standing well above its line.
                     new(
-                        new(0.85f, 0.05f, 0.05f, 0.022f, 0.05f),
-                        new(0.92f, 0.066f, 0.075f, 0.034f, 0.062f),
-                        new(0.98f, 0.08f, 0.07f, 0.03f, 0.056f)
+                        new Section(0.84f, 0.07f, 0.02f, 0.09f),
+                        new Section(0.91f, 0.09f, 0.06f, 0.16f),
+                        new Section(0.97f, 0.09f, 0.055f, 0.15f),
+                        new Section(1.0f, 0.07f, 0.03f, 0.1f)
                     )
                     {
-                        Softness = 0.9f,
+                        Softness = 0.6f,
                     },
-                    new(new Section(0.95f, 0.128f, 0.03f, 0.017f, 0.018f)) { IsHollow = true },
+                    new(new Section(0.95f, 0.145f, 0.03f, 0.016f, 0.016f)) { IsHollow = true },
                 ],
                 JawMasses = [new(new(0.04f, -0.075f, 0.13f, 0.075f, 0.085f), new(0.2f, -0.065f, 0.11f, 0.05f, 0.06f))],
             },
@@ -97,11 +110,24 @@ public static class SarcoBody
             {
                 Joints =
                 [
-                    new(0, 2.3f, 1.3f, 1.2f, 1.0f),
-                    new(0.9f, 1.3f, 3.5f, 0.98f, 0.88f),
-                    new(-0.15f, 0.6f, 3.3f, 0.64f, 0.6f),
+                    new(0, 2.3f, 1.3f, 1.0f, 0.85f),
+                    new(0.9f, 1.3f, 3.5f, 0.64f, 0.58f),
+                    new(-0.15f, 0.6f, 3.3f, 0.5f, 0.47f),
                 ],
-                Swell = [0.12f, 0.1f],
+                Swell = [0.05f, 0.1f],
+                // The thigh is a long muscle that runs from the flank well behind the hip out to the knee, so that the
+                // leg leaves the body in one smooth sweep rather than as a ball on its side.
+                Masses =
+                [
+                    new(
+                        new(-1.2f, 2.15f, 0.8f, 1.0f, 0.95f),
+                        new(0.3f, 1.9f, 1.9f, 0.85f, 0.75f),
+                        new(0.85f, 1.4f, 3.2f, 0.52f, 0.48f)
+                    )
+                    {
+                        Softness = 0.8f,
+                    },
+                ],
                 Pad = new(0.2f, 0.24f, 3.35f, 0.64f, 0.7f),
                 Digits = new(Count: 4, Length: 1.45f, Radius: 0.19f, Spread: 32, Claw: 0.3f),
             },
@@ -134,8 +160,9 @@ public static class SarcoBody
     private static ScuteRow Band(float angle, float radius, float height) =>
         new(From: -6.5f, To: 11.4f, Count: 12, Angle: angle, Radius: radius, Height: height)
         {
-            Stretch = 1.4f,
+            Stretch = 1.7f,
             Taper = 0.15f,
-            Keel = 0.8f,
+            Keel = 1,
+            Colour = ScuteColour,
         };
 }

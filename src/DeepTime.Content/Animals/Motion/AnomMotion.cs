@@ -77,9 +77,26 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
     /// </summary>
     public override Repose Repose { get; init; } = Repose.Fish with { AshoreRoll = 0 };
 
-    /// <summary>Stranded, its flaps lie on the ground rather than hanging into it.</summary>
+    /// <summary>Stranded, its flaps lie on the ground rather than hanging into it, and rise as they beat.</summary>
     protected override IEnumerable<StatePlan> Ashore(Figure figure) =>
-        base.Ashore(figure).Select(state => state.And((pose, _) => Level(pose)));
+        base.Ashore(figure).Select(state => state.And((pose, _) => Level(pose)).And((pose, _) => Grounded(pose)));
+
+    /// <summary>
+    /// On the ground a flap may rise with the beat but not sink below level, where the ground is: the right flaps
+    /// rise as they turn forward about the body's axis, and the left as they turn back.
+    /// </summary>
+    private static void Grounded(Pose pose)
+    {
+        foreach (var (part, left, right) in pose.Figure.Skeleton.Appendages)
+        {
+            if (!IsFlap(part))
+                continue;
+            foreach (var bone in right)
+                pose.Angles[bone.Index].Z = MathF.Max(0, pose.Angles[bone.Index].Z);
+            foreach (var bone in left)
+                pose.Angles[bone.Index].Z = MathF.Min(0, pose.Angles[bone.Index].Z);
+        }
+    }
 
     /// <summary>
     /// Dead, its flaps lie level too, on the ground or in the water. On the ground it also goes slack, so that it reads
@@ -153,14 +170,14 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
             .And((pose, _) => Level(pose));
 
     /// <summary>
-    /// The flaps, which droop from the flanks at rest, beat about level while the animal swims, rather than hanging
-    /// below it as a skirt, and lie level on the ground: each is raised by the angle at which it leaves the body.
+    /// The flaps beat about level while the animal swims, rather than hanging below it as a skirt, and lie level on
+    /// the ground: each is raised by any angle below level at which it leaves the body.
     /// </summary>
     private static void Level(Pose pose) =>
-        pose.TurnAppendages(
-            (part, _) =>
-                part.IsOnHead || part.Sway.Z <= part.Sway.X ? Vector3.Zero : Vectors.Forward * Droop(part.Course)
-        );
+        pose.TurnAppendages((part, _) => IsFlap(part) ? Vectors.Forward * Droop(part.Course) : Vector3.Zero);
+
+    /// <summary>A flap or a blade of the tail fan, which beat up and down, as the parts on the head do not.</summary>
+    private static bool IsFlap(Appendage part) => !part.IsOnHead && part.Sway.Z > part.Sway.X;
 
     private static float Droop(Curve course)
     {

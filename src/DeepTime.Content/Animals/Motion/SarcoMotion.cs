@@ -9,6 +9,18 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>Sarcosuchus basks and feeds on the bank, and sculls through the water. It neither drinks nor sleeps.</summary>
 public sealed record SarcoMotion : SprawlerMotion
 {
+    /// <summary>
+    /// The share of a death on land at which a death in the water takes it up: by then the legs have begun to
+    /// sprawl, so that it sinks from the way it swam rather than first standing up in the water on straight legs.
+    /// </summary>
+    private const float SinkingFrom = 0.4f;
+
+    /// <summary>
+    /// The cue frame of the fall in the whole death on land, chosen so that in the part played in the water the
+    /// flank comes down near the cue frame that the rules sound it on.
+    /// </summary>
+    private const int SinkingFall = 13;
+
     [SetsRequiredMembers]
     public SarcoMotion()
         : base(Sarco.Def, RushFrame: 6)
@@ -19,11 +31,17 @@ public sealed record SarcoMotion : SprawlerMotion
             Duty = 0.56f,
             Undulation = 9,
         };
-        Run = Scuttle(Sarco.Paces.Run, stride: 3.6f) with { Duty = 0.4f, Undulation = 11 };
+        // At speed each leg reaches far ahead and far back, so that the cycle stays long enough for the feet to keep
+        // pace with the ground.
+        Run = Scuttle(Sarco.Paces.Run, stride: 4.6f) with
+        {
+            Duty = 0.34f,
+            Undulation = 12,
+        };
         BackForce = Sarco.Paces.Back;
         // Its legs stand out to the sides, clear of each other, so a side-step lifts each high and swings it well out
-        // rather than shuffling it.
-        SideStep = (Stride: 0.9f, Lift: 0.3f);
+        // rather than shuffling it: seen from the side, it is the lift that shows the legs at work.
+        SideStep = (Stride: 1, Lift: 0.5f);
     }
 
     /// <summary>Its states on land, and with them those for the water.</summary>
@@ -76,8 +94,9 @@ public sealed record SarcoMotion : SprawlerMotion
             When = [Idle.Is(2), OnGround.IsOff],
             YieldsAt = 1,
         };
-        var dying = Dying.States(figure, "SwimDie", DeathFrames.Voice, fallFrame: 12)[0];
-        var drowning = dying with { Act = Paddling.Crocodile.Drowning(figure, dying.Act) };
+        var dying = Dying.States(figure, "SwimDie", DeathFrames.Voice, fallFrame: SinkingFall)[0];
+        var sinking = dying.Act.Portion(SinkingFrom, 1).And((pose, t) => pose.Call(t, DeathFrames.Voice));
+        var drowning = dying with { Act = Paddling.Crocodile.Drowning(figure, sinking) };
         return
         [
             .. states.Append(gaping).Select(plan => IsAfloat(plan) ? plan.Leading(Dying.Into(drowning.Name)) : plan),
