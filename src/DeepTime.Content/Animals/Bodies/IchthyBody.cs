@@ -44,6 +44,9 @@ public static class IchthyBody
                 ],
                 Eye = (0.28f, 0.07f, 0.09f),
                 IsEyeHooded = false,
+                // So great an eye sits deep in its ring of bone, flush with the side of the skull; half out of it, it
+                // stands off the head like a goggle.
+                Socket = 0.2f,
                 Iris = Colour.Hex(0x8AA0A0),
                 EyeRing = Colour.Hex(0xD8D0B8),
                 Teeth = new(Count: 13, From: 0.45f, Length: 0.026f, Radius: 0.007f),

@@ -26,6 +26,22 @@ public static class Drifting
     /// <summary>Degrees that the ground holds a beached body's lower fin above its flank.</summary>
     private const float RestDegrees = 8;
 
+    /// <summary>
+    /// Degrees of roll on to its side, as it lies ashore at rest, from which a body's lower fin begins to fold in under
+    /// its belly: a flatter body, which lies nearer level, holds it out on the ground beneath its back, as folded in as
+    /// far its tip would reach down into the ground.
+    /// </summary>
+    private const float TuckFromDegrees = 60;
+
+    /// <summary>Degrees of roll ashore by which a body's lower fin lies wholly folded in under its belly.</summary>
+    private const float TuckByDegrees = 75;
+
+    /// <summary>
+    /// Degrees that a lower fin folded under the belly rises from the ground, so that its blade, which stands out below
+    /// the line from its root to its tip, lies on it rather than in it.
+    /// </summary>
+    private const float TuckClearance = 17;
+
     /// <summary>Degrees that the ground tilts up the lower fin of a body on its side, past level, as it lies on it.</summary>
     private const float GroundedDegrees = 16;
 
@@ -59,6 +75,12 @@ public static class Drifting
     /// <summary>Degrees that the water they drift in folds limp fins back along the body.</summary>
     private const float TrailDegrees = 25;
 
+    /// <summary>
+    /// The share of its roll on to its flank that a stranded body takes back as it heaves itself up: little, as a body
+    /// thrown far up towards its belly in a moment seems to pop upright, and drives its belly into the ground.
+    /// </summary>
+    private const float HeaveRoll = 0.12f;
+
     /// <summary>Degrees either way that a stranded body rocks on its flank as it thrashes.</summary>
     public const float StrandedRocking = 5;
 
@@ -77,7 +99,7 @@ public static class Drifting
                         repose.Flex * repose.Heave * t.Pulse(0.3f, 0.62f, 0.95f),
                         repose.Flex * t.Wave(1, peak: 0.2f)
                     );
-                    var degrees = AshoreRoll(figure, repose) * (1 - 0.35f * heave) + StrandedRocking * t.Wave();
+                    var degrees = AshoreRoll(figure, repose) * (1 - HeaveRoll * heave) + StrandedRocking * t.Wave();
                     var roll = degrees * Angle.ToRadians;
                     strokes.Swim(pose, t, effort: 0.35f, withFins: false);
                     pose.Hips.Bend(twist: degrees);
@@ -85,7 +107,7 @@ public static class Drifting
                     // The ground holds out the fins beneath it, and they can only flail upwards from it.
                     var flail = MathF.Min(strokes.Flap, FlailDegrees) * (1 + t.Wave(1, peak: 0.15f)) / 2;
                     Fold(pose, roll);
-                    SpreadFins(pose, repose.FinSpread, degrees, flail * (1 - 0.6f * heave));
+                    SpreadFins(pose, repose.FinSpread, degrees, flail * (1 - 0.6f * heave), tuck: Tuck(figure, repose));
                     // Its ends lie on the ground beside it and are flung up off it, never down through it: the swing
                     // of its stroke is held above the ground.
                     var swing = 0.35f * strokes.Swing;
@@ -142,7 +164,15 @@ public static class Drifting
     /// </summary>
     /// <param name="raise">Degrees that the fins lift above where the ground holds them.</param>
     /// <param name="limp">The share of the spread that is reached.</param>
-    private static void SpreadFins(Pose pose, float degrees, float roll = 0, float raise = 0, float limp = 1)
+    /// <param name="tuck">The share of the way that the lower fin folds in under the belly, as <see cref="Tuck"/> gives it.</param>
+    private static void SpreadFins(
+        Pose pose,
+        float degrees,
+        float roll = 0,
+        float raise = 0,
+        float limp = 1,
+        float tuck = 0
+    )
     {
         foreach (var isFore in (bool[])[true, false])
         {
@@ -152,12 +182,44 @@ public static class Drifting
             // Held out level from a body on its side, the lower fin's blade, which stands out below its root, would
             // cut into the ground: the ground tilts it up until it lies flat on it.
             var ground = GroundedDegrees * MathF.Abs(MathF.Sin(roll * Angle.ToRadians));
-            Strokes.MoveFin(pose, isFore, isRight: false, _ => spread + ground, level: roll);
+            // Held level from a body that lies well over on its side, though, the lower fin would reach out beneath
+            // its back, across the flank that is turned to a watcher: it folds in under the belly instead, and lifts
+            // from the ground there.
+            var tucked = UnderBelly(pose.Figure, isFore, roll) - raise;
+            Strokes.MoveFin(pose, isFore, isRight: false, _ => float.Lerp(spread + ground + roll, tucked, tuck));
             // The upper fin falls only until it rests on the belly, which bulges out past its root: taking back the
             // whole roll, it would lie level through the belly's curve.
             var resting = UpperFinRest(pose.Figure, isFore, roll) * MathF.Abs(MathF.Sin(roll * Angle.ToRadians));
             Strokes.MoveFin(pose, isFore, isRight: true, _ => spread + resting, level: roll);
         }
+    }
+
+    /// <summary>
+    /// The share of the way that the lower fin of a body ashore folds in under its belly, from how far it lies over at
+    /// rest: the same all through its thrashing, so that the fin does not swing from one side to the other as it rocks.
+    /// </summary>
+    private static float Tuck(Figure figure, Repose repose) =>
+        Scalar.SmoothStep(TuckFromDegrees, TuckByDegrees, AshoreRoll(figure, repose));
+
+    /// <summary>
+    /// The lift, as <see cref="Strokes.MoveFin"/> takes it, at which the lower fin of a body rolled on to its side by
+    /// <paramref name="roll"/> degrees, folded back as <see cref="Fold"/> folds it, lies on the ground on the side of its
+    /// belly: turned down past the belly until its tip comes level with its root.
+    /// </summary>
+    private static float UnderBelly(Figure figure, bool isFore, float roll)
+    {
+        var bones = isFore ? figure.Skeleton.RightArm : figure.Skeleton.RightLeg;
+        if (bones.Count < 2)
+            return 0;
+        var (r, shares) = (MathF.Abs(roll) * Angle.ToRadians, 0.7f + 0.25f * (bones.Count - 1));
+        var sweep = FoldDegrees * MathF.Sin(r) * shares * Angle.ToRadians;
+        // A fin turned down by d from level, and swept back, points up from the ground by as much as
+        // -(cos d cos sweep sin r + sin d cos r); that is nothing where d is a right angle past the direction below.
+        var past = MathF.Atan2(MathF.Cos(r), MathF.Cos(sweep) * MathF.Sin(r));
+        var down = (past + MathF.PI / 2) * Angle.ToDegrees + TuckClearance;
+        var span = bones[^1].Position - bones[0].Position;
+        var hanging = MathF.Atan2(-span.Y, MathF.Abs(span.X)) * Angle.ToDegrees;
+        return -(down - hanging) / shares;
     }
 
     /// <summary>
@@ -313,7 +375,8 @@ public static class Drifting
         pose.Neck.Bend(lift: -3 * MathF.Max(0, Angle.Heading(reach.Y, reach.Z)) * Limpness(t), spread: Spread.Base);
         // The lower fin rests on the ground, which holds its tip a little above the flank it lies under.
         var degrees = roll * Angle.ToDegrees;
-        SpreadFins(pose, repose.FinSpread, degrees, raise: RestDegrees * MathF.Abs(MathF.Sin(roll)));
+        var tuck = Tuck(pose.Figure, repose);
+        SpreadFins(pose, repose.FinSpread, degrees, raise: RestDegrees * MathF.Abs(MathF.Sin(roll)), tuck: tuck);
     }
 
     /// <summary>
