@@ -21,8 +21,10 @@ public static class PteraProfile
                     // Its bill is longer than its legs, and opened at the ground would swing its jaw into it.
                     FeedingReach = 0.86f,
                     Gape = 32,
-                    // Its bill lies along the ground in sleep rather than angled down into it.
-                    SleepingHead = (NeckLift: 8, Roll: 25),
+                    // Its bill lies along the ground in sleep rather than angled down into it, and its crest out
+                    // beside the neck.
+                    SleepingHead = (NeckLift: 10, HeadLift: 2, Roll: 50),
+                    LoweringHead = 45,
                 }.Plan
             ),
             Wild = () => new Ptera(),
