@@ -21,9 +21,10 @@ public static class PteraProfile
                     // Its bill is longer than its legs, and opened at the ground would swing its jaw into it.
                     FeedingReach = 0.86f,
                     Gape = 32,
-                    // Its bill lies along the ground in sleep rather than angled down into it, and its crest out
-                    // beside the neck.
-                    SleepingHead = (NeckLift: 10, HeadLift: 2, Roll: 50),
+                    // Its head is held up on the end of the neck in sleep, tipped no further, so that neither the
+                    // bill nor the crest behind it sinks into the ground or the neck; its long bill would meet the
+                    // ground point first as it lies down.
+                    SleepingHead = (NeckLift: 24, HeadLift: -8, Roll: 35),
                     LoweringHead = 45,
                 }.Plan
             ),
