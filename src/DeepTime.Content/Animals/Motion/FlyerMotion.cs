@@ -43,11 +43,19 @@ public sealed record FlyerMotion(Flyer Kind)
     public (float Lift, float Roll) DeadHead { get; init; } = (30, 35);
 
     /// <summary>
-    /// How many degrees a sleeping flyer raises the end of its neck, and rolls its head further on to its cheek, beyond
-    /// how any sleeper lays them down: a bill far deeper than the tip of its jaw, half rolled, is held up only at that
-    /// tip and lies with the back corner of its jaw in the ground.
+    /// How many degrees a sleeping flyer raises the end of its neck, tips its head up, and rolls its head further on
+    /// to its cheek, beyond how any sleeper lays them down: a bill far deeper than the tip of its jaw, half rolled, is
+    /// held up only at that tip and lies with the back corner of its jaw in the ground; a bill held pointing down as
+    /// it stands digs its tip into the ground and tips a crest behind it down into the neck. Rolled well on to its
+    /// cheek, a tall crest lies out beside the neck rather than along it.
     /// </summary>
-    public (float NeckLift, float Roll) SleepingHead { get; init; }
+    public (float NeckLift, float HeadLift, float Roll) SleepingHead { get; init; }
+
+    /// <summary>
+    /// How many degrees more a flyer tips its head up while it lies down, most as its neck comes down: the chest sinks
+    /// and the neck bows before the head has turned up to lie along the ground, and a long bill meets it point first.
+    /// </summary>
+    public float LoweringHead { get; init; }
 
     public MotionPlan Plan =>
         new()
@@ -326,15 +334,18 @@ public sealed record FlyerMotion(Flyer Kind)
     private StatePlan RaisingHead(StatePlan plan) =>
         plan.Name switch
         {
-            "Sleep" => plan.And((pose, _) => RaiseHead(pose, asleep: 1)),
-            "ToSleep" => plan.And((pose, t) => RaiseHead(pose, Resting.DozingOff(t))),
+            "Sleep" => plan.And((pose, _) => RaiseHead(pose, asleep: 1, lowering: 0)),
+            "ToSleep" => plan.And((pose, t) => RaiseHead(pose, Resting.DozingOff(t), t.Pulse(0.1f, 0.75f, 1))),
             _ => plan,
         };
 
-    private void RaiseHead(Pose pose, float asleep)
+    private void RaiseHead(Pose pose, float asleep, float lowering)
     {
         pose.Neck.Bend(lift: SleepingHead.NeckLift * asleep, spread: Posing.Spread.Tip);
-        pose.Head.Bend(twist: SleepingHead.Roll * asleep);
+        pose.Head.Bend(
+            lift: SleepingHead.HeadLift * asleep + LoweringHead * lowering,
+            twist: SleepingHead.Roll * asleep
+        );
     }
 
     /// <summary>

@@ -21,7 +21,9 @@ public static class DimoProfile
                     Tempo = 0.65f,
                     Strides = (1.05f, 3.2f),
                     // Its great head is as deep as its chest, and bowed right down would bury the bill in it.
-                    PreenTuck = 0.5f,
+                    PreenTuck = 0.3f,
+                    // Turned aside as it bows, the great head swings down on to the near arm.
+                    PreenTurn = 0.3f,
                     // Its head is far deeper than the tip of its jaw, and laid dead half rolled it sinks the jaw's
                     // edge into the ground, so it is tipped further up and rolled flat on to its cheek.
                     DeadHead = (Lift: 50, Roll: 55),

@@ -25,7 +25,7 @@ public static class QuetProfile
                     FeedingReach = 0.86f,
                     Gape = 34,
                     DeadHead = (Lift: 46, Roll: 50),
-                    SleepingHead = (NeckLift: 8, Roll: 25),
+                    SleepingHead = (NeckLift: 8, HeadLift: 0, Roll: 25),
                 }.Plan
             ),
             Wild = () => new Quet(),
