@@ -33,7 +33,7 @@ public static class KentBody
             // at the back of the skull.
             Skull = Kin.Skull with
             {
-                Length = 0.86f,
+                Length = 0.74f,
                 Pitch = 14,
                 Slices =
                 [
