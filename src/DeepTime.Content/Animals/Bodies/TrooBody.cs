@@ -117,15 +117,16 @@ public static class TrooBody
             HideShare = 0.5f,
             Skull = new()
             {
-                Length = 1.95f,
+                Length = 1.75f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
                 // Oval in section, so that the slender snout narrows to a point rather than ending as a box.
                 Squareness = 1.9f,
                 JawWidth = 0.85f,
-                MouthCorner = 0.36f,
+                // The gape ends under the front of the eye.
+                MouthCorner = 0.4f,
                 // A broad braincase behind the eyes, wide across the front of the sockets so that the great eyes are
-                // set into the skull rather than bulging from it, and before them a long, low, narrow snout that
+                // set into the skull rather than bulging from it, and before them a low, tapering snout that
                 // tapers to a small blunt nose, so that the eyes see past it and the head is a slender hunter's, not a
                 // deep box.
                 Slices =
@@ -133,15 +134,15 @@ public static class TrooBody
                     new(0, 0.29f, 0.01f, -0.08f, 0.19f),
                     new(0.22f, 0.325f, 0.01f, -0.105f, 0.225f),
                     new(0.4f, 0.27f, -0.005f, -0.1f, 0.15f),
-                    new(0.55f, 0.19f, -0.012f, -0.082f, 0.08f),
-                    new(0.72f, 0.138f, -0.015f, -0.064f, 0.052f),
-                    new(0.88f, 0.1f, -0.016f, -0.048f, 0.036f),
-                    new(1, 0.06f, -0.018f, -0.04f, 0.025f),
+                    new(0.55f, 0.2f, -0.012f, -0.085f, 0.092f),
+                    new(0.72f, 0.15f, -0.015f, -0.068f, 0.066f),
+                    new(0.88f, 0.11f, -0.016f, -0.054f, 0.048f),
+                    new(1, 0.07f, -0.018f, -0.045f, 0.034f),
                 ],
                 // Large eyes that look well forward, as a hunter of the dusk that judges its leap, sunk deep in their
                 // sockets under a low brow, so that a rim of lid rings each and only the front of the ball shows, as
                 // a living eye does rather than a bead set on the face.
-                Eye = (0.3f, 0.17f, 0.11f),
+                Eye = (0.3f, 0.17f, 0.12f),
                 IsEyeHooded = false,
                 Socket = 0.18f,
                 Gaze = 28,
@@ -153,7 +154,7 @@ public static class TrooBody
                 Iris = Colour.Hex(0xD89A34),
                 // Many small blades of uneven size, long enough that a row of their tips shows below the lip with the
                 // mouth shut.
-                Teeth = new(Count: 20, From: 0.4f, Length: 0.034f, Radius: 0.01f) { Reach = 0.94f, Stagger = 0.3f },
+                Teeth = new(Count: 17, From: 0.4f, Length: 0.048f, Radius: 0.013f) { Reach = 0.94f, Stagger = 0.3f },
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.
