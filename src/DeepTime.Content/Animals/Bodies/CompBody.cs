@@ -62,6 +62,8 @@ public static class CompBody
                 // it does not read as a wading bird's bill.
                 Length = 0.45f,
                 Pitch = 5,
+                // Its eye sits further forward than its kin's, so its mouth ends at a place of its own, under the eye.
+                MouthCorner = 0.36f,
                 Squareness = 2.0f,
                 Slices =
                 [

@@ -126,18 +126,17 @@ public static class TrooBody
                 // The gape ends under the front of the eye.
                 MouthCorner = 0.4f,
                 // A broad braincase behind the eyes, wide across the front of the sockets so that the great eyes are
-                // set into the skull rather than bulging from it, and before them a low, tapering snout that
-                // tapers to a small blunt nose, so that the eyes see past it and the head is a slender hunter's, not a
-                // deep box.
+                // set into the skull rather than bulging from it, and before them a low snout that tapers to a small
+                // blunt nose, so that the eyes see past it and the head is a slender hunter's, not a deep box.
                 Slices =
                 [
                     new(0, 0.29f, 0.01f, -0.08f, 0.19f),
                     new(0.22f, 0.325f, 0.01f, -0.105f, 0.225f),
                     new(0.4f, 0.27f, -0.005f, -0.1f, 0.15f),
                     new(0.55f, 0.2f, -0.012f, -0.085f, 0.092f),
-                    new(0.72f, 0.15f, -0.015f, -0.068f, 0.066f),
-                    new(0.88f, 0.11f, -0.016f, -0.054f, 0.048f),
-                    new(1, 0.07f, -0.018f, -0.045f, 0.034f),
+                    new(0.72f, 0.15f, -0.015f, -0.075f, 0.066f),
+                    new(0.88f, 0.11f, -0.016f, -0.065f, 0.048f),
+                    new(1, 0.07f, -0.018f, -0.058f, 0.034f),
                 ],
                 // Large eyes that look well forward, as a hunter of the dusk that judges its leap, sunk deep in their
                 // sockets under a low brow, so that a rim of lid rings each and only the front of the ball shows, as

@@ -10,23 +10,14 @@ internal sealed class Muzzle : IShape
     private const float LipRounding = 0.03f;
     private const float HeelLength = 0.05f;
 
-    /// <summary>The lower jaw at its joint is as deep as this share of the closed head there.</summary>
+    /// <summary>A beaked jaw at its joint may be as deep as this share of the closed head there.</summary>
     private const float JawShare = 1 / 3f;
 
-    /// <summary>How deep the jaw is at its tip, as a share of its depth at the joint.</summary>
+    /// <summary>How deep the jaw may be at its tip, as a share of its depth at the joint.</summary>
     private const float JawTipShare = 0.5f;
 
-    /// <summary>
-    /// The shallowest that the outline may make the jaw anywhere, as a share of its even taper: a shallower one reads
-    /// as a flap of skin rather than bone.
-    /// </summary>
-    private const float JawSlimmest = 0.8f;
-
-    /// <summary>
-    /// How much squarer the jaw's section is than the skull's: the jaw is a bar of bone with flat sides down to a
-    /// rounded lower edge, where a vault's curve would turn its side to the ground and leave it in shadow.
-    /// </summary>
-    private const float JawFlattening = 1.4f;
+    /// <summary>How much deeper than along its front half the jaw may be at its joint, whatever the taper.</summary>
+    private const float JawDeepening = 1.3f;
 
     // Lip height, depth of the vault and half width, at equal steps from back to nose.
     private readonly Vector3[] outline = new Vector3[Steps + 1];
@@ -39,8 +30,7 @@ internal sealed class Muzzle : IShape
 
     public Muzzle(Skull skull, bool isJaw)
     {
-        squareness = skull.Squareness * (isJaw ? JawFlattening : 1);
-        lipRounding = LipRounding * skull.Stoutness;
+        (squareness, lipRounding) = (skull.Squareness, LipRounding * skull.Stoutness);
         side = isJaw ? -1 : 1;
         var narrowing = isJaw ? skull.JawWidth : 1;
         nose = (isJaw ? skull.JawReach : 1) - (1 - narrowing) * skull.Slices[^1].Width * 1.5f;
@@ -59,23 +49,24 @@ internal sealed class Muzzle : IShape
 
         if (isJaw)
         {
-            // The lower jaw is a stiff bar of bone that tapers evenly from its joint to its tip: following the chin
-            // of the head all the way back would hang it from the throat like a pouch, and a thin one reads as a flap.
+            // The lower jaw is a stiff bar of bone, a little deeper at its joint than along its teeth; following the
+            // chin of the head all the way back would hang it from the throat like a pouch. A beaked plant-eater's
+            // carries its grinding teeth at the back and is as deep there as a third of the head, tapering forward.
             var joint = Scalar.Clamp01(skull.Joint) * Steps;
             var back = Curve.Interpolate(places, key => skull.Slices[key].Top - skull.Slices[key].Chin, joint / Steps);
-            var deepest = back * JawShare;
+            var deepest = skull.Beak is null ? 0 : back * JawShare;
+            var bar = outline[(Steps / 2)..].Average(row => row.Y) * JawDeepening;
             for (var i = 0; i <= Steps; i++)
             {
                 var along = Scalar.Clamp01((i - joint) / (Steps - joint));
                 var taper = deepest * float.Lerp(1, JawTipShare, along);
-                outline[i].Y = Math.Clamp(outline[i].Y, taper * JawSlimmest, taper);
+                outline[i].Y = MathF.Min(outline[i].Y, MathF.Max(taper, bar));
             }
         }
 
         tipRounding = isJaw && skull.ChinRounding > 0 ? skull.ChinRounding : outline[^1].Z;
         var width = outline.Max(row => row.Z);
-        var chin = MathF.Min(skull.Slices.Min(s => s.Chin), outline.Min(row => row.X - row.Y));
-        Bounds = new(new(-width, chin, 0), new(width, skull.Slices.Max(s => s.Top), 1));
+        Bounds = new(new(-width, skull.Slices.Min(s => s.Chin), 0), new(width, skull.Slices.Max(s => s.Top), 1));
     }
 
     public Bounds Bounds { get; }
