@@ -33,15 +33,15 @@ public static class KentBody
             // at the back of the skull.
             Skull = Kin.Skull with
             {
-                Length = 0.86f,
+                Length = 0.74f,
                 Pitch = 14,
                 Slices =
                 [
                     new(0, 0.33f, 0, -0.22f, 0.22f),
                     new(0.3f, 0.32f, -0.01f, -0.25f, 0.21f),
                     new(0.58f, 0.21f, -0.03f, -0.18f, 0.14f),
-                    new(0.82f, 0.11f, -0.045f, -0.12f, 0.08f),
-                    new(1, 0.015f, -0.05f, -0.075f, 0.035f),
+                    new(0.82f, 0.11f, -0.045f, -0.13f, 0.08f),
+                    new(1, 0.015f, -0.05f, -0.095f, 0.035f),
                 ],
                 Eye = (0.34f, 0.2f, 0.06f),
                 Beak = Kin.Skull.Beak! with { From = 0.78f, Hook = 0.015f },

@@ -89,27 +89,29 @@ public static class StegBody
                 },
             ],
             TailWeaponRadius = 1,
-            // A tiny head, long, low and narrow, carried near the ground on a neck that tapers into it.
+            // A tiny head, low and narrow, carried near the ground on a neck that tapers into it: a wedge that falls
+            // from the brow to a short beak, rather than a snout that runs on level.
             Skull = new()
             {
-                Length = 1.45f,
+                Length = 1.15f,
                 Pitch = 20,
                 Seat = (0.1f, 0.03f),
                 JawWidth = 0.9f,
-                MouthCorner = 0.42f,
+                // Fleshy cheeks close the mouth to well forward of the eye, so that it opens only at the beak.
+                MouthCorner = 0.6f,
                 Joint = 0.18f,
                 Squareness = 2.4f,
                 Slices =
                 [
-                    new(0, 0.21f, 0, -0.15f, 0.165f),
-                    new(0.25f, 0.215f, -0.01f, -0.17f, 0.165f),
-                    new(0.52f, 0.155f, -0.025f, -0.15f, 0.115f),
-                    new(0.78f, 0.1f, -0.035f, -0.115f, 0.085f),
-                    new(1, 0.035f, -0.045f, -0.08f, 0.05f),
+                    new(0, 0.22f, 0, -0.15f, 0.17f),
+                    new(0.25f, 0.23f, -0.01f, -0.17f, 0.17f),
+                    new(0.52f, 0.15f, -0.025f, -0.15f, 0.12f),
+                    new(0.78f, 0.085f, -0.035f, -0.125f, 0.085f),
+                    new(1, 0.025f, -0.045f, -0.1f, 0.05f),
                 ],
-                Eye = (0.3f, 0.12f, 0.068f),
+                Eye = (0.3f, 0.125f, 0.078f),
                 Teeth = Teeth.None,
-                Beak = new(From: 0.8f, Colour.Hex(0x5A4E3C)) { Hook = 0.008f },
+                Beak = new(From: 0.76f, Colour.Hex(0x5A4E3C)) { Hook = 0.012f },
                 Masses =
                 [
                     // The brow and the nostril.

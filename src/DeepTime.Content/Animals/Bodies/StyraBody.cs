@@ -84,6 +84,8 @@ public static class StyraBody
                 // The jaw turns under the eye, so that the gape stays short.
                 Joint = 0.31f,
                 MouthCorner = 0.54f,
+                // The lower beak stops short of the nose, inside the hook of the upper.
+                JawReach = 0.93f,
                 Beak = new(From: 0.85f, Colour.Hex(0x4A3422))
                 {
                     Hook = 0.03f,

@@ -9,6 +9,14 @@ internal sealed class Muzzle : IShape
     private const float BackRounding = 0.14f;
     private const float LipRounding = 0.03f;
     private const float HeelLength = 0.05f;
+
+    /// <summary>A beaked jaw at its joint may be as deep as this share of the closed head there.</summary>
+    private const float JawShare = 1 / 3f;
+
+    /// <summary>How deep the jaw may be at its tip, as a share of its depth at the joint.</summary>
+    private const float JawTipShare = 0.5f;
+
+    /// <summary>How much deeper than along its front half the jaw may be at its joint, whatever the taper.</summary>
     private const float JawDeepening = 1.3f;
 
     // Lip height, depth of the vault and half width, at equal steps from back to nose.
@@ -41,11 +49,19 @@ internal sealed class Muzzle : IShape
 
         if (isJaw)
         {
-            // The lower jaw is a stiff bar of bone, barely deeper at the joint than along the teeth; a deeper
-            // outline there would hang from the throat like a pouch.
-            var along = outline[(Steps / 2)..].Average(row => row.Y) * JawDeepening;
+            // The lower jaw is a stiff bar of bone, a little deeper at its joint than along its teeth; following the
+            // chin of the head all the way back would hang it from the throat like a pouch. A beaked plant-eater's
+            // carries its grinding teeth at the back and is as deep there as a third of the head, tapering forward.
+            var joint = Scalar.Clamp01(skull.Joint) * Steps;
+            var back = Curve.Interpolate(places, key => skull.Slices[key].Top - skull.Slices[key].Chin, joint / Steps);
+            var deepest = skull.Beak is null ? 0 : back * JawShare;
+            var bar = outline[(Steps / 2)..].Average(row => row.Y) * JawDeepening;
             for (var i = 0; i <= Steps; i++)
-                outline[i].Y = MathF.Min(outline[i].Y, along);
+            {
+                var along = Scalar.Clamp01((i - joint) / (Steps - joint));
+                var taper = deepest * float.Lerp(1, JawTipShare, along);
+                outline[i].Y = MathF.Min(outline[i].Y, MathF.Max(taper, bar));
+            }
         }
 
         tipRounding = isJaw && skull.ChinRounding > 0 ? skull.ChinRounding : outline[^1].Z;
