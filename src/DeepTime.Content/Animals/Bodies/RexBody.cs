@@ -38,11 +38,11 @@ public static class RexBody
             ],
             Skull = new()
             {
-                // Short for its bulk, deep, and over three times as broad across the flaring cheeks as at the narrow snout, so
-                // that the eyes look forward past it, over a lower jaw that deepens to the back. Its sides round into
-                // the lips, and the lower jaw is nearly as broad as the upper, so that the two meet flush rather than
-                // the upper closing over the lower like a lid; the snout rounds off at its tip rather than ending in
-                // a flat face.
+                // Short for its bulk, deep, and over three times as broad across the flaring cheeks as at the narrow
+                // snout, so that the eyes look forward past it, over a lower jaw that deepens to the back. Its sides
+                // round into the lips, and the lower jaw is nearly as broad as the upper, so that the two meet flush
+                // rather than the upper closing over the lower like a lid; the snout rounds off at its tip rather than
+                // ending in a flat face.
                 Length = 4.7f,
                 Pitch = 7,
                 Seat = (0.14f, 0.08f),
