@@ -38,6 +38,7 @@ public static class DimeBody
             {
                 // Tall, narrow and slab-sided, deep even at the snout, with the eye high and far back, and the edge of
                 // the upper jaw bowed down over the canines and stepped sharply up in front of them.
+                // The lower jaw is slender, far shallower than the upper, with small teeth.
                 Length = 3.05f,
                 Pitch = 8,
                 Seat = (0.12f, 0.08f),
