@@ -144,7 +144,9 @@ public static class XenaBody
             ],
             // Small gill slits set low behind the head, so that the spine and the ribbon of fin read first.
             Seams = Seam.Gills(5, z: 2.12f, y: 0.3f, spacing: 0.05f, height: 0.075f),
-            Hide = new(Colour.Hex(0xE8DCA8), Colour.Hex(0x84884A), Colour.Hex(0x363E22), Colour.Hex(0x6A5C34))
+            // The fins are a dusky olive near the back's own tone, so that the ribbon reads as skin grown out of the
+            // back rather than a strip of another stuff laid along it.
+            Hide = new(Colour.Hex(0xE8DCA8), Colour.Hex(0x84884A), Colour.Hex(0x363E22), Colour.Hex(0x5C6236))
             {
                 // Few, so that they break into broad blotches over the ribbon of fin rather than close bands.
                 Stripes = 10,
