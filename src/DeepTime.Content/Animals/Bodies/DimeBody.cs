@@ -14,9 +14,9 @@ public static class DimeBody
             DeadRoll = 60,
             Tail =
             [
-                new(-11, 0.35f, 0.06f, 0.05f),
-                new(-8.6f, 0.6f, 0.19f, 0.15f),
-                new(-6.1f, 1, 0.36f, 0.28f),
+                new(-13, 0.3f, 0.05f, 0.04f),
+                new(-10, 0.55f, 0.17f, 0.14f),
+                new(-6.6f, 0.95f, 0.35f, 0.27f),
                 new(-3.6f, 1.52f, 0.58f, 0.46f),
                 new(-1.6f, 1.82f, 0.82f, 0.72f),
             ],
@@ -38,6 +38,7 @@ public static class DimeBody
             {
                 // Tall, narrow and slab-sided, deep even at the snout, with the eye high and far back, and the edge of
                 // the upper jaw bowed down over the canines and stepped sharply up in front of them.
+                // The lower jaw is slender, far shallower than the upper, with small teeth.
                 Length = 3.05f,
                 Pitch = 8,
                 Seat = (0.12f, 0.08f),
@@ -60,7 +61,7 @@ public static class DimeBody
                 Notch = new(Z: 0.82f, Length: 0.1f, Height: 0.12f),
                 Eye = (0.3f, 0.33f, 0.05f),
                 Iris = Colour.Hex(0xF0C030),
-                Teeth = new(Count: 9, From: 0.38f, Length: 0.05f, Radius: 0.022f),
+                Teeth = new(Count: 9, From: 0.38f, Length: 0.035f, Radius: 0.018f),
                 Masses =
                 [
                     // The one opening low behind the eye, the nostril, and the bone that swells over the canine's root.
@@ -82,7 +83,7 @@ public static class DimeBody
                     Fang(0.665f, x: 0.063f, root: -0.11f, length: 0.05f),
                     Fang(0.95f, x: 0.037f, root: -0.05f, length: 0.02f),
                 ],
-                JawMasses = [new(new(0.14f, -0.14f, 0.07f, 0.1f, 0.038f), new(0.4f, -0.14f, 0.062f, 0.055f, 0.026f))],
+                JawMasses = [new(new(0.14f, -0.13f, 0.07f, 0.08f, 0.034f), new(0.4f, -0.12f, 0.06f, 0.04f, 0.022f))],
             },
             // The thigh and the upper arm reach out sideways, nearly level, and the shin and forearm drop from a knee
             // and an elbow bent out beside the body.
@@ -124,11 +125,17 @@ public static class DimeBody
 
     // Where along Z the first and last spines rise.
     private const float SailFrom = -1.1f;
-    private const float SailTo = 6.7f;
+    private const float SailTo = 6.8f;
 
-    // The heights of the end spines' tips and of the tallest, above the back.
-    private const float EndSpine = 0.35f;
+    // The heights above the back of the tips of the spine over the hips, the one over the root of the neck,
+    // and the tallest, which stands ahead of the middle so that the sail rises steeply from the neck and slopes away
+    // gently to the hips.
+    private const float RearSpine = 0.35f;
+    private const float FrontSpine = 0.9f;
     private const float TallestSpine = 3.3f;
+
+    /// <summary>The power of the share along the sail that puts its tallest spine forward of the middle.</summary>
+    private const float PeakShift = 1.35f;
 
     /// <summary>How far each spine leans towards its end of the sail, for each unit of its height.</summary>
     private const float SpineFan = 0.12f;
@@ -141,18 +148,33 @@ public static class DimeBody
     /// <summary>How far the skin's edge dips between two spines, as a share of their height.</summary>
     private const float Scallop = 0.07f;
 
-    private const float SkinThickness = 0.045f;
+    private const float SkinThickness = 0.07f;
+
+    /// <summary>
+    /// The radii of the slenderest spine and of the stoutest at the root: pressed flat, each is a little thinner than
+    /// the skin, so that it stands only as a low rib under the skin, and bare only near the rim where the skin thins,
+    /// rather than a rod of the body's colour through it.
+    /// </summary>
+    private const float SpineGirth = 0.04f;
+    private const float StoutestSpine = 0.06f;
 
     private static Colour SpineColour => Colour.Hex(0xB85030);
 
+    /// <summary>Where the back starts to rise into the neck, along Z.</summary>
+    private const float Withers = 5.5f;
+
+    /// <summary>How steeply the top of the neck rises ahead of the withers, in height per unit along Z.</summary>
+    private const float NeckRise = 0.45f;
+
     /// <summary>The height of the top of the back, near enough, where a spine rises at some place along Z.</summary>
-    private static float BackAt(float z) => 2.8f + 0.06f * z;
+    private static float BackAt(float z) => 2.8f + 0.06f * z + NeckRise * MathF.Max(0, z - Withers);
 
     /// <summary>The root and tip of a spine, from the first at 0 to the last at 1.</summary>
     private static (Vector3 Root, Vector3 Tip) SpineAt(float share)
     {
         var z = float.Lerp(SailFrom, SailTo, share);
-        var height = EndSpine + TallestSpine * MathF.Pow(MathF.Max(0, MathF.Sin(share * MathF.PI)), 0.8f);
+        var arch = MathF.Pow(MathF.Max(0, MathF.Sin(MathF.Pow(share, PeakShift) * MathF.PI)), 0.8f);
+        var height = float.Lerp(RearSpine, FrontSpine, share) + TallestSpine * arch;
         var root = new Vector3(0, BackAt(z) - SpineRoot, z);
         return (root, new(0, BackAt(z) + height, z + SpineFan * (share - 0.5f) * 2 * height));
     }
@@ -162,7 +184,7 @@ public static class DimeBody
     {
         var share = index / (Spines - 1f);
         var (root, tip) = SpineAt(share);
-        return new(root, tip, Radius: 0.09f + 0.06f * MathF.Sin(share * MathF.PI))
+        return new(root, tip, Radius: float.Lerp(SpineGirth, StoutestSpine, MathF.Sin(share * MathF.PI)))
         {
             Colour = SpineColour,
             Thickness = 0.7f,

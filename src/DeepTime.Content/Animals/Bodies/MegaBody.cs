@@ -19,12 +19,13 @@ public static class MegaBody
                 new(-7.35f, 2.84f, 0.045f, 0.04f),
                 new(-6.65f, 2.06f, 0.14f, 0.16f),
                 new(-5.9f, 1.72f, 0.27f, 0.36f),
-                new(-4.3f, 1.65f, 0.68f, 0.6f),
-                new(-2.2f, 1.62f, 1.3f, 1.08f),
+                new(-4.3f, 1.65f, 0.62f, 0.55f),
+                new(-2.2f, 1.62f, 1.16f, 0.96f),
             ],
-            // A massive, deep-chested spindle, at its deepest near a third as deep as it is long to the tail's fork.
-            Trunk = [new(0, 1.62f, 1.46f, 1.24f), new(1.6f, 1.6f, 1.48f, 1.28f), new(2.6f, 1.58f, 1.4f, 1.24f)],
-            Neck = [new(3.4f, 1.56f, 1.32f, 1.2f)],
+            // A massive spindle, longer and slimmer than a great white's, at its deepest near a fifth as deep as it is
+            // long to the tail's fork.
+            Trunk = [new(0, 1.62f, 1.28f, 1.08f), new(1.75f, 1.6f, 1.3f, 1.1f), new(3, 1.58f, 1.24f, 1.06f)],
+            Neck = [new(3.9f, 1.56f, 1.16f, 1.04f)],
             Ridge = 0.1f,
             // A keel along each side of the stock, a low, sharp-edged ridge that runs out onto the root of the tail.
             Masses =
@@ -50,11 +51,11 @@ public static class MegaBody
                 // and shorter than the upper, so that it closes within it.
                 Slices =
                 [
-                    new(0, 0.34f, -0.085f, -0.32f, 0.33f),
-                    new(0.25f, 0.33f, -0.1f, -0.315f, 0.335f),
-                    new(0.5f, 0.3f, -0.105f, -0.275f, 0.31f),
-                    new(0.75f, 0.23f, -0.075f, -0.2f, 0.24f),
-                    new(1, 0.155f, -0.035f, -0.1f, 0.17f),
+                    new(0, 0.31f, -0.085f, -0.3f, 0.3f),
+                    new(0.25f, 0.3f, -0.1f, -0.295f, 0.3f),
+                    new(0.5f, 0.27f, -0.105f, -0.26f, 0.27f),
+                    new(0.75f, 0.2f, -0.075f, -0.19f, 0.2f),
+                    new(1, 0.12f, -0.035f, -0.09f, 0.12f),
                 ],
                 Eye = (0.8f, 0.11f, 0.045f),
                 Iris = Colour.Hex(0x2A323C),
@@ -67,19 +68,20 @@ public static class MegaBody
                 },
                 Masses =
                 [
-                    // The snout, a broad cone with a rounded end rather than a great white's sharp point.
+                    // The snout, a broad cone drawn out to a blunt point, shorter and thicker than a great white's but
+                    // not rounded off into a dome.
                     new(
-                        new(0.6f, 0.1f, 0.22f, 0.26f),
-                        new(0.95f, 0.07f, 0.165f, 0.19f),
-                        new(1.1f, 0.045f, 0.085f, 0.1f)
+                        new(0.6f, 0.09f, 0.2f, 0.23f),
+                        new(0.95f, 0.055f, 0.13f, 0.15f),
+                        new(1.13f, 0.03f, 0.04f, 0.05f)
                     ),
-                    new(new Section(1.05f, 0.02f, 0.09f, 0.012f, 0.022f)) { IsHollow = true },
+                    new(new Section(1.03f, 0.02f, 0.08f, 0.012f, 0.02f)) { IsHollow = true },
                     // The throat, filled out behind the jaw joint, so that the lower jaw runs back into it smoothly
                     // rather than ending in a rounded heel with a crease about it.
                     new(new Section(-0.05f, -0.22f, 0.11f, 0.26f), new Section(0.3f, -0.22f, 0.09f, 0.22f)),
                 ],
             },
-            ForeLimb = Limb.OfFin((1.8f, 0.95f, 1), (-0.4f, -0.6f, 4.1f), 2.7f),
+            ForeLimb = Limb.OfFin((2.1f, 0.95f, 0.9f), (-0.1f, -0.6f, 4), 2.7f),
             HindLimb = Limb.OfFin((-2.4f, 0.9f, 0.4f), (-3.3f, 0.05f, 1.25f), 1),
             Fins =
             [
@@ -98,11 +100,12 @@ public static class MegaBody
                     thickness: 0.07f
                 ),
             ],
-            // Cut into the skin, so that each slit shades as a fold and not a painted stroke.
+            // Cut only a little into the skin, so that each slit shades as a shallow fold rather than a painted stroke
+            // or a groove gouged deep into the flesh.
             Seams =
             [
-                .. Seam.Gills(5, z: 3.45f, y: 1.55f, spacing: 0.24f, height: 0.62f)
-                    .Select(slit => slit with { Depth = 0.06f }),
+                .. Seam.Gills(5, z: 3.95f, y: 1.55f, spacing: 0.24f, height: 0.56f)
+                    .Select(slit => slit with { Depth = 0.02f }),
             ],
             Hide = new(Colour.Hex(0xF2F0EA), Colour.Hex(0x76828C), Colour.Hex(0x48525E), Colour.Hex(0x66727E))
             {

@@ -49,14 +49,15 @@ public static class PachyBody
                 MouthCorner = 0.5f,
                 Joint = 0.3f,
                 Butts = true,
-                // The back of the skull is as broad as the dome, so that the dome's sides run up out of the head's.
+                // The back of the skull is as broad as the dome, so that the dome's sides run up out of the head's,
+                // and the snout stays broad out to a blunt beak rather than narrowing to a point.
                 Slices =
                 [
                     new(0, 0.38f, 0, -0.14f, 0.29f),
                     new(0.28f, 0.43f, -0.01f, -0.21f, 0.3f),
                     new(0.55f, 0.39f, -0.02f, -0.18f, 0.22f),
-                    new(0.8f, 0.24f, -0.03f, -0.14f, 0.125f),
-                    new(1, 0.07f, -0.04f, -0.11f, 0.065f),
+                    new(0.8f, 0.24f, -0.03f, -0.14f, 0.15f),
+                    new(1, 0.07f, -0.04f, -0.11f, 0.1f),
                 ],
                 Eye = (0.5f, 0.25f, 0.056f),
                 // Small leaf-shaped cheek teeth at the back of the mouth, set in behind the cheeks and stopping well
@@ -93,17 +94,22 @@ public static class PachyBody
                         Softness = 0.6f,
                     },
                     new(new(0.24f, 0.04f, 0.23f, 0.07f, 0.06f), new(0.52f, 0.04f, 0.17f, 0.04f, 0.04f)),
-                    new(new Section(0.83f, 0.08f, 0.108f, 0.028f, 0.028f)) { IsHollow = true },
+                    new(new Section(0.83f, 0.08f, 0.13f, 0.028f, 0.028f)) { IsHollow = true },
                     .. Enumerable.Range(0, RimKnobs).Select(RimKnob),
-                    // Low bosses of bone in a cluster on top of the snout, from before the dome to above the
+                    .. Enumerable.Range(0, CheekKnobs).Select(CheekKnob),
+                    // Bosses of bone crowded over the top and sides of the snout, from before the dome to above the
                     // nostrils, swelling out of its skin.
-                    Knob(new(0.035f, 0.37f, 0.67f), 0.055f),
-                    Knob(new(0.115f, 0.335f, 0.69f), 0.05f),
-                    Knob(new(0.01f, 0.34f, 0.735f), 0.052f),
-                    Knob(new(0.09f, 0.31f, 0.76f), 0.048f),
-                    Knob(new(0.035f, 0.28f, 0.8f), 0.05f),
-                    Knob(new(0.1f, 0.25f, 0.82f), 0.044f),
-                    Knob(new(0.015f, 0.25f, 0.855f), 0.046f),
+                    Knob(new(0.035f, 0.37f, 0.67f), 0.06f),
+                    Knob(new(0.115f, 0.335f, 0.69f), 0.055f),
+                    Knob(new(0.16f, 0.25f, 0.68f), 0.05f),
+                    Knob(new(0.01f, 0.34f, 0.735f), 0.056f),
+                    Knob(new(0.095f, 0.31f, 0.76f), 0.054f),
+                    Knob(new(0.15f, 0.21f, 0.75f), 0.046f),
+                    Knob(new(0.035f, 0.28f, 0.8f), 0.055f),
+                    Knob(new(0.115f, 0.25f, 0.82f), 0.05f),
+                    Knob(new(0.14f, 0.16f, 0.81f), 0.042f),
+                    Knob(new(0.02f, 0.24f, 0.855f), 0.05f),
+                    Knob(new(0.1f, 0.19f, 0.875f), 0.044f),
                 ],
             },
             // Stout legs set wide apart under the broad hips.
@@ -170,6 +176,24 @@ public static class PachyBody
         var outward = new Vector3(sin, 0.25f, -cos);
         var root = new Vector3(0.4f * sin, 0.35f - 0.05f * share, 0.12f - 0.36f * cos) + outward * RimKnobOffset;
         return Knob(root, index < 3 ? 0.055f : 0.05f);
+    }
+
+    /// <summary>The knobs along the cheek on each side, from the back corner of the skull to below the eye.</summary>
+    private const int CheekKnobs = 5;
+
+    /// <summary>
+    /// A knob of the row along the cheek, below the shelf, that carries the crown of knobs on down the side of the
+    /// face, the largest at the back corner of the skull.
+    /// </summary>
+    private static Mass CheekKnob(int index)
+    {
+        var share = index / (CheekKnobs - 1f);
+        var root = new Vector3(
+            float.Lerp(0.33f, 0.29f, share),
+            float.Lerp(0.22f, 0.12f, share),
+            float.Lerp(0, 0.44f, share)
+        );
+        return Knob(root, float.Lerp(0.06f, 0.045f, share));
     }
 
     /// <summary>

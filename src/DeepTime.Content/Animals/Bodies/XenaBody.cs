@@ -76,20 +76,21 @@ public static class XenaBody
                 // rather than under a shark's overhanging snout.
                 JawReach = 1.06f,
                 // A short, broad, flat-topped head, flattened from above, that narrows ahead of the eyes into a
-                // blunt, rounded snout with the mouth across its end. Held at its full breadth and depth to the tip,
-                // it would end in a flat face like a cut log.
+                // rounded wedge of a snout with the mouth across its end. Held at its full breadth and depth to the
+                // tip, it would end in a flat face like a cut log.
                 Slices =
                 [
                     new(0, 0.22f, -0.03f, -0.2f, 0.42f),
                     new(0.25f, 0.2f, -0.035f, -0.18f, 0.47f),
                     new(0.5f, 0.18f, -0.035f, -0.16f, 0.47f),
-                    new(0.75f, 0.16f, -0.03f, -0.14f, 0.41f),
-                    new(0.9f, 0.13f, -0.027f, -0.115f, 0.32f),
-                    new(1, 0.09f, -0.025f, -0.08f, 0.18f),
+                    new(0.75f, 0.15f, -0.03f, -0.13f, 0.37f),
+                    new(0.9f, 0.11f, -0.027f, -0.1f, 0.25f),
+                    new(1, 0.07f, -0.025f, -0.065f, 0.11f),
                 ],
                 Eye = (0.66f, 0.08f, 0.05f),
-                // Small teeth, each two splayed cusps with a small one between, in a close row round the broad mouth.
-                Teeth = new(Count: 7, From: 0.56f, Length: 0.05f, Radius: 0.02f) { IsForked = true, IsBare = true },
+                // Small teeth, each two splayed cusps with a small one between, as broad as they are tall, so that
+                // the row reads as a fringe of little forks rather than a crocodile's pointed fangs.
+                Teeth = new(Count: 5, From: 0.6f, Length: 0.026f, Radius: 0.02f) { IsForked = true, IsBare = true },
             },
             Horns = [Spine, .. Denticles],
             Masses =
@@ -112,7 +113,8 @@ public static class XenaBody
                 new((-2.2f, 0.3f), (-2.75f, 0.02f), 0.28f, FinShape.Lobe),
             ],
             // One soft ribbon of fin from the middle of the back to the tip of the tail, its edge slack between
-            // the rays, and a lower one beneath the tail.
+            // the rays, and a lower one beneath the tail. Both carry the blotches of the back on out to the edge,
+            // for dark rays drawn close across them read as a striped strip laid along the back.
             Ornaments =
             [
                 new(
@@ -128,7 +130,6 @@ public static class XenaBody
                     new((-4.7f, 0.48f), (-4.9f, 0.54f), 0.012f)
                 )
                 {
-                    Rays = 72,
                     Scallop = FinSlack,
                 },
                 new(
@@ -138,14 +139,17 @@ public static class XenaBody
                     new((-4.7f, 0.5f), (-4.9f, 0.46f), 0.012f)
                 )
                 {
-                    Rays = 32,
                     Scallop = FinSlack,
                 },
             ],
             // Small gill slits set low behind the head, so that the spine and the ribbon of fin read first.
             Seams = Seam.Gills(5, z: 2.12f, y: 0.3f, spacing: 0.05f, height: 0.075f),
-            Hide = new(Colour.Hex(0xE8DCA8), Colour.Hex(0x84884A), Colour.Hex(0x363E22), Colour.Hex(0x6A5C34))
+            // The fins are a dusky olive near the back's own tone, so that the ribbon reads as skin grown out of the
+            // back rather than a strip of another stuff laid along it.
+            Hide = new(Colour.Hex(0xE8DCA8), Colour.Hex(0x84884A), Colour.Hex(0x363E22), Colour.Hex(0x5C6236))
             {
+                // Few, so that they break into broad blotches over the ribbon of fin rather than close bands.
+                Stripes = 10,
                 StripeReach = 0.4f,
                 Blotching = 1,
                 Spots = 0.5f,

@@ -18,14 +18,17 @@ public sealed record DimeMotion : SprawlerMotion
         BackForce = Dime.Paces.Back;
     }
 
-    /// <summary>Degrees that the neck raises the head while it calls, beside what the call itself raises it by.</summary>
-    private const float CallingNeckLift = 16;
+    /// <summary>
+    /// Degrees that the neck raises the head while it calls, beside what the call itself raises it by: less than none,
+    /// for the neck already rises steeply from the shoulders, and bent up further at its root it stands upright.
+    /// </summary>
+    private const float CallingNeckLift = -6;
 
     /// <summary>Degrees that the head tips up on the neck while it calls.</summary>
     private const float CallingHeadLift = 10;
 
-    // Its lower jaw is long and deep, so that, opened on a head carried level, it hangs down on to the chest and
-    // the forelegs; it calls with the head raised, and the jaw drops forward, clear of them.
+    // Its lower jaw is long, so that, opened on a head carried level, it hangs down on to the chest and the
+    // forelegs; it calls with the head tipped up on the neck, and the jaw drops forward, clear of them.
     protected override Act Roar(Figure figure) =>
         base.Roar(figure)
             .And(

@@ -28,6 +28,16 @@ public static class PachyMotion
     private const float FeedingNeckReach = 12,
         FeedingHeadRaise = 10;
 
+    /// <summary>
+    /// Degrees that the end of a sleeping neck is lifted from where lying down lays it, and that its head's nose is
+    /// raised.
+    /// </summary>
+    private const float SleepingNeckReach = 14,
+        SleepingHeadLift = 30;
+
+    /// <summary>The share of getting up from sleep by which the head has left the pose of sleep.</summary>
+    private const float SleepingChinLeaves = 0.4f;
+
     /// <summary>The ground a side-step covers in a cycle, as a share of a walking stride.</summary>
     private const float SideStep = 0.5f;
 
@@ -143,8 +153,18 @@ public static class PachyMotion
                 .Eating(figure, Pachy.Def.Idles.Eat, stoop: FeedingReach * Postures.StoopToGround(figure))
                 .Select(course => course.And((pose, _) => ReachOut(pose))),
             Feeding.Drinking(figure, Pachy.Def.Idles.Drink),
-            .. Resting.Straight(figure, "ToSleep", Pachy.Def.Idles.Sleep, getUp: "ToSleep-", death: "Die"),
-            Resting.GettingUp(figure, "ToSleep-", fromSleep: true),
+            .. Resting
+                .Straight(figure, "ToSleep", Pachy.Def.Idles.Sleep, getUp: "ToSleep-", death: "Die")
+                .Select(plan =>
+                    plan.Name switch
+                    {
+                        "ToSleep" => plan.And((pose, t) => RestChin(pose, t.Ease(0, 1))),
+                        _ => plan.And((pose, _) => RestChin(pose, 1)),
+                    }
+                ),
+            Resting
+                .GettingUp(figure, "ToSleep-", fromSleep: true)
+                .And((pose, t) => RestChin(pose, 1 - t.Ease(0, SleepingChinLeaves))),
             .. Dying
                 .States(figure, "Die", voiceFrame: 1, fallFrame: DeathFall)
                 .Select(plan =>
@@ -155,6 +175,17 @@ public static class PachyMotion
                     }
                 ),
         ];
+
+    /// <summary>
+    /// The short neck lays the heavy head down on its nose, with the dome turned up and back. Sleeping, the end of the
+    /// neck swings out ahead of the chest and the head lifts its nose, so that the chin and throat rest on the ground
+    /// and the dome stands clear above them.
+    /// </summary>
+    private static void RestChin(Pose pose, float amount)
+    {
+        pose.Neck.Bend(lift: SleepingNeckReach * amount, spread: Posing.Spread.Tip);
+        pose.Head.Bend(lift: SleepingHeadLift * amount);
+    }
 
     /// <summary>
     /// Bowed to the ground by the usual stoop, the short neck folds the heavy domed head back under it into the chest,
