@@ -36,6 +36,7 @@ public static class CompBody
             // as bare skin. The feathers are slim filaments rather than vanes, as befits so small an animal.
             Plumage = new(Length: 0.3f, Count: 640)
             {
+                Relief = 1,
                 Lift = 0.85f,
                 Breadth = 0.1f,
                 Grain = 0.45f,
