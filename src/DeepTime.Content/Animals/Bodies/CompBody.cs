@@ -38,7 +38,7 @@ public static class CompBody
             {
                 Relief = 1,
                 Lift = 0.85f,
-                Breadth = 0.1f,
+                Breadth = 0.16f,
                 Grain = 0.45f,
                 Tracts = 0.8f,
                 Belly = 0.7f,
