@@ -48,12 +48,6 @@ internal sealed class CoatFeathers
     private const float Broadest = 0.68f;
 
     /// <summary>
-    /// Where a feather in relief is broadest: nearer its end, so that the end that stands proud is a short, blunt
-    /// round rather than a point, and a neck seen close is covered in soft tufts rather than shards.
-    /// </summary>
-    private const float ReliefBroadest = 0.8f;
-
-    /// <summary>
     /// The shortest a feather may be, as a share of the spacing between feathers, so that each overlaps the next and no
     /// skin shows between them where they are short.
     /// </summary>
@@ -463,7 +457,7 @@ internal sealed class CoatFeathers
             * float.Lerp(SleekBelly, 1, onBack * onBack)
             * (1 - coat.FlatOnThin * fineness * (1 - fluff))
             * (1 + HaunchLift * fluff * (1 - upper));
-        var middle = point + back * (float.Lerp(Broadest, ReliefBroadest, coat.Relief) * length);
+        var middle = point + back * (Broadest * length);
         var relief = coat.Relief;
         // A coat in relief is shaded as tufts on the neck and head as on the trunk, so that it covers them as one.
         var soft = onNeck * (1 - relief);
