@@ -121,6 +121,14 @@ public sealed record FeatherCoat(float Length, int Count)
     public float Grain { get; init; } = 0.8f;
 
     /// <summary>
+    /// How far each is modelled as a contour feather in relief, in 0..1: its tip stands proud of the one beneath it and
+    /// is lit, and its base is shaded where the one before overlaps it, on the neck and head as on the trunk. Then the
+    /// coat reads as layers of soft tufts that break the outline; at 0 it lies flush and is shaded as the skin is, as a
+    /// fine pelt of filaments is.
+    /// </summary>
+    public float Relief { get; init; }
+
+    /// <summary>
     /// How far each wears the pattern of the skin at its root rather than of the skin beneath it, in 0..1: more, and
     /// the edges of the markings step from feather to feather, as a bird's do along its feather tracts.
     /// </summary>

@@ -36,8 +36,9 @@ public static class CompBody
             // as bare skin. The feathers are slim filaments rather than vanes, as befits so small an animal.
             Plumage = new(Length: 0.3f, Count: 640)
             {
+                Relief = 1,
                 Lift = 0.85f,
-                Breadth = 0.1f,
+                Breadth = 0.16f,
                 Grain = 0.45f,
                 Tracts = 0.8f,
                 Belly = 0.7f,

@@ -90,6 +90,7 @@ public static class OviBody
             // A short coat runs on over the crown and throat behind the crest, the neck's lying closer.
             Plumage = new(Length: 0.8f, Count: 475)
             {
+                Relief = 1,
                 Lift = 0.85f,
                 Grain = 0.6f,
                 Tracts = 0.6f,

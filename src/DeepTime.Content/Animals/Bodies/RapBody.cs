@@ -91,6 +91,7 @@ public static class RapBody
             ],
             Plumage = new(Length: 0.95f, Count: 620)
             {
+                Relief = 1,
                 Lift = 0.55f,
                 Grain = 0.6f,
                 Tracts = 0.7f,

@@ -95,6 +95,7 @@ public static class TrooBody
             // the coat reads as plumage rather than as bare skin.
             Plumage = new(Length: 0.8f, Count: 505)
             {
+                Relief = 1,
                 Lift = 0.6f,
                 Grain = 0.6f,
                 Tracts = 0.45f,

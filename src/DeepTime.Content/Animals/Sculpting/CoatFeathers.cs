@@ -93,6 +93,23 @@ internal sealed class CoatFeathers
 
     private const float NeckBurial = 0.01f;
 
+    /// <summary>
+    /// The shade of a feather in relief at its root and at its edges, as a share of the skin's colour: its base is in
+    /// the shadow of the one that overlaps it, so that each shows as a small tuft lit towards its tip.
+    /// </summary>
+    private const float ReliefRootShade = 0.5f;
+
+    private const float ReliefEdgeShade = 0.7f;
+
+    /// <summary>
+    /// How high the edges and the tip of a feather in relief stand off the skin, as shares of the lift that the coat
+    /// gives it there: the whole vane is raised, its tip a little more, so that it stands proud of the one beneath and
+    /// the outline is broken by soft, blunt tufts rather than by a fringe of points.
+    /// </summary>
+    private const float ReliefEdgeStand = 0.16f;
+
+    private const float ReliefTipStand = 0.22f;
+
     /// <summary>How much the tips' shade varies, so that the coat has a sheen but no chequer of light and dark.</summary>
     private const float ShadeJitter = 0.08f;
 
@@ -441,21 +458,34 @@ internal sealed class CoatFeathers
             * (1 - coat.FlatOnThin * fineness * (1 - fluff))
             * (1 + HaunchLift * fluff * (1 - upper));
         var middle = point + back * (Broadest * length);
-        var sheen = TipShade + ShadeJitter * float.Lerp(1, NeckSheen, onNeck) * (Noise.Hash(index, 9) - 0.5f);
+        var relief = coat.Relief;
+        // A coat in relief is shaded as tufts on the neck and head as on the trunk, so that it covers them as one.
+        var soft = onNeck * (1 - relief);
+        var sheen = TipShade + ShadeJitter * float.Lerp(1, NeckSheen, soft) * (Noise.Hash(index, 9) - 0.5f);
         var (rootShade, edgeShade) = (
-            float.Lerp(coat.Grain, isOnHead ? coat.HeadGrain : NeckRootShade, onNeck),
-            float.Lerp(EdgeShade, TipShade, onNeck)
+            float.Lerp(
+                float.Lerp(coat.Grain, isOnHead ? coat.HeadGrain : NeckRootShade, onNeck),
+                MathF.Min(coat.Grain, ReliefRootShade),
+                relief
+            ),
+            float.Lerp(float.Lerp(EdgeShade, TipShade, onNeck), ReliefEdgeShade, relief)
         );
-        var edgeLift = float.Lerp(EdgeLift, NeckEdgeLift, onNeck);
+        var edgeLift = float.Lerp(EdgeLift, NeckEdgeLift, soft);
         // The neck and head are seen close, where a feather whose markings differ at all from the skin beside it reads
         // as a pale or dark shard where the back's colour meets the throat's, so there the markings run on unstepped.
         var tracts = coat.Tracts * (1 - onNeck);
-        var edgeHeight = MathF.Max(MathF.Max(edgeLift, MathF.Max(stand, shell)) * grown, lift * EdgeRise);
+        var edgeHeight = MathF.Max(
+            MathF.Max(MathF.Max(edgeLift, MathF.Max(stand, shell)) * grown, lift * EdgeRise),
+            relief * ReliefEdgeStand * lift
+        );
         var (left, leftSkin) = Over(middle - across, edgeHeight, -1, edgeShade);
         var (right, rightSkin) = Over(middle + across, edgeHeight, 1, edgeShade);
         var (tip, tipSkin) = Over(
             point + back * length,
-            MathF.Max(TipTuck * edgeHeight, ShellTuck * shell * grown),
+            MathF.Max(
+                float.Lerp(TipTuck * edgeHeight, MathF.Max(ReliefTipStand * lift, edgeHeight), relief),
+                ShellTuck * shell * grown
+            ),
             0,
             sheen
         );
