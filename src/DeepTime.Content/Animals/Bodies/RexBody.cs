@@ -38,8 +38,8 @@ public static class RexBody
             ],
             Skull = new()
             {
-                // Short for its bulk, deep, and over three times as broad across the flaring cheeks as at the narrow
-                // snout, so that the eyes look forward past it, over a lower jaw that deepens to the back. Its sides
+                // Short for its bulk, deep, and over three times as broad behind the eyes as at the narrow snout,
+                // so that the eyes look forward past it, over a lower jaw that deepens to the back. Its sides
                 // round into the lips, and the lower jaw is nearly as broad as the upper, so that the two meet flush
                 // rather than the upper closing over the lower like a lid; the snout rounds off at its tip rather than
                 // ending in a flat face.
@@ -53,8 +53,8 @@ public static class RexBody
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.34f, 0.01f, -0.23f, 0.4f),
-                    new(0.2f, 0.41f, 0, -0.34f, 0.45f),
+                    new(0, 0.34f, 0.01f, -0.23f, 0.34f),
+                    new(0.22f, 0.41f, 0, -0.34f, 0.34f),
                     new(0.42f, 0.38f, 0.005f, -0.27f, 0.2f),
                     new(0.7f, 0.33f, -0.025f, -0.205f, 0.13f),
                     new(0.9f, 0.255f, -0.012f, -0.178f, 0.105f),
@@ -76,7 +76,7 @@ public static class RexBody
                         Softness = 1.4f,
                         Tone = 0.5f,
                     },
-                    new(new Section(0.16f, 0.2f, 0.43f, 0.075f, 0.045f)) { IsHollow = true, Softness = 1.4f },
+                    new(new Section(0.16f, 0.2f, 0.335f, 0.075f, 0.045f)) { IsHollow = true, Softness = 1.4f },
                     // The nostril.
                     new(new(0.88f, 0.2f, 0.138f, 0.022f, 0.028f), new(0.94f, 0.18f, 0.128f, 0.026f, 0.032f))
                     {
