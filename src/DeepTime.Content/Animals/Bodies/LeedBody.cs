@@ -180,9 +180,9 @@ public static class LeedBody
             },
             // Long scythes for pectorals, about a quarter of the body's length, sweeping out and far back and down a
             // little, so that from the side they show as blades reaching back under the flank.
-            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-5.5f, -0.4f, 10), 4.4f, PectoralShape),
+            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-8, -0.2f, 8), 4.4f, PectoralShape),
             // Small pelvic fins under the belly, far behind the pectorals, as a bony fish's are.
-            HindLimb = Limb.OfFin((-2, 1.3f, 1.2f), (-4.6f, 0.5f, 2.4f), 1.6f, FinShape.Lobe),
+            HindLimb = Limb.OfFin((-2, 1.3f, 1.2f), (-5.4f, 0.7f, 1.9f), 1.6f, FinShape.Lobe),
             // A bony fish's small dorsal fin set far back, over a like anal fin near the tail, each swept back and
             // rounded at its tip rather than a shark's tall sickle near the middle of the back, and the forked tail.
             Fins =
@@ -204,6 +204,9 @@ public static class LeedBody
                     Depth = 0.16f,
                     Rounding = 0.2f,
                 },
+                // The lateral line, a fine dark thread along the middle of the flank from the gill cover to the tail,
+                // which marks it as a bony fish rather than a shark.
+                new(0.025f, (6.2f, 5.3f), (0, 5.1f), (-6.4f, 4.9f), (-12.5f, 4.6f), (-17.4f, 4.45f)),
             ],
             // The hide gives up some of its triangles to the many gill rakers.
             HideShare = 0.7f,
