@@ -149,7 +149,7 @@ public static class DunkBody
                     Depth = HingeGap,
                     Rounding = EdgeRounding,
                 },
-                new(Joint, (2.55f, 4.6f), (2.65f, 3.7f), (2.85f, 2.8f), (3.05f, 1.8f), (2.9f, 0.7f), (2.6f, -0.3f))
+                new(Joint, (2.55f, 4.6f), (2.65f, 3.7f), (2.85f, 2.8f), (2.95f, 1.8f), (2.9f, 0.7f), (2.6f, -0.3f))
                 {
                     Depth = ShieldEdge,
                     Rounding = ShieldEdgeRounding,
@@ -190,7 +190,7 @@ public static class DunkBody
                 (2.55f, 4.6f),
                 (2.65f, 3.7f),
                 (2.85f, 2.8f),
-                (3.05f, 1.8f),
+                (2.95f, 1.8f),
                 (2.9f, 0.7f),
                 (2.6f, -0.3f),
                 (2.5f, -0.5f),

@@ -178,9 +178,10 @@ public static class LeedBody
                 // Their lower limbs, rising from the floor of the throat to meet them.
                 JawHorns = [.. Arches.SelectMany(z => Arch(z, isUpper: false))],
             },
-            // Long scythes for pectorals, about a quarter of the body's length, sweeping out and far back and down a
-            // little, so that from the side they show as blades reaching back under the flank.
-            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-8, -0.2f, 8), 4.4f, PectoralShape),
+            // Long scythes for pectorals, about a quarter of the body's length, sweeping out and back and down a
+            // little, so that from the side they show as blades reaching back under the flank. Longer, they would
+            // cross over the belly as it turns up in death and stand above the back of a stranded body.
+            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-2.1f, -0.3f, 10.1f), 4.2f, PectoralShape),
             // Small pelvic fins under the belly, far behind the pectorals, as a bony fish's are.
             HindLimb = Limb.OfFin((-2, 1.3f, 1.2f), (-5.4f, 0.7f, 1.9f), 1.6f, FinShape.Lobe),
             // A bony fish's small dorsal fin set far back, over a like anal fin near the tail, each swept back and
