@@ -80,10 +80,11 @@ public static class LeedBody
 
     /// <summary>
     /// A long, narrow sickle, broadest at its root and narrowing steadily along its length to a curved point, so that it
-    /// shows as a blade and not a paddle.
+    /// shows as a blade and not a paddle: thick and fleshy at the root, so that it grows from the flank as a limb
+    /// rather than standing from it as a flat card.
     /// </summary>
     private static readonly FinShape PectoralShape = new(
-        0.06f,
+        0.1f,
         1.05f,
         0.9f,
         0.76f,
