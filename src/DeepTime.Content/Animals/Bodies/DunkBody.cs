@@ -25,10 +25,10 @@ public static class DunkBody
     private const float ShieldEdgeRounding = 0.25f;
 
     /// <summary>
-    /// How broadly the lips of the grooves are rounded: enough that a plate curves down into each groove as bone does,
-    /// rather than breaking off at a crease.
+    /// How broadly the lips of the grooves are rounded: little, so that each plate ends at a crisp edge that steps down
+    /// into the groove, where a broad rounding softens the joints into creases in a hide.
     /// </summary>
-    private const float EdgeRounding = 0.8f;
+    private const float EdgeRounding = 0.3f;
 
     /// <summary>
     /// How deep, and how crisply edged, the sutures between the plates of one shield are: shallow clefts, far shallower
@@ -41,7 +41,7 @@ public static class DunkBody
     /// clean edges across the smooth bone, where a wide one reads as a seam stitched in cloth.
     /// </summary>
     private const float SutureLine = 0.012f;
-    private const float SutureRounding = 0.5f;
+    private const float SutureRounding = 0.2f;
 
     /// <summary>A pectoral fin thick and fleshy at its root, thinning to its edge, as a shark's is.</summary>
     private static readonly FinShape Pectoral = FinShape.Lobe with { Thickness = 0.13f };
@@ -80,22 +80,31 @@ public static class DunkBody
                 // The jaws part back to the hinge's cheek, so that the open mouth is lined to its corners rather than
                 // showing the skin of the cheek folded inside it.
                 MouthCorner = 0.34f,
-                // The roof runs back level from above the eye and slopes down ahead of it to a blunt snout, its front
-                // a flat face over the points of the upper jaw's blades, and the sides round in and narrow towards it,
-                // so that the head reads as a domed helmet of bone rather than a box.
+                // The roof runs back nearly level from above the eye and drops ahead of it in a short, steep, flat face
+                // over the points of the upper jaw's blades, and the sides narrow towards it, so that the head reads
+                // as a blunt helmet of bone rather than a rounded bulb.
+                // A fold of the lower lip between the corner of the mouth and the back of the blades, which closes up
+                // under the upper lip there, where the jaw's short swing about its hinge would leave the lips parted.
+                JawMasses =
+                [
+                    new(new Section(0.3f, -0.12f, 0.34f, 0.05f, 0.07f), new Section(0.55f, -0.11f, 0.3f, 0.04f, 0.05f))
+                    {
+                        Softness = 0.6f,
+                    },
+                ],
                 Slices =
                 [
-                    new(0, 0.62f, -0.069f, -0.44f, 0.46f),
-                    new(0.25f, 0.61f, -0.093f, -0.463f, 0.47f),
-                    new(0.5f, 0.56f, -0.093f, -0.44f, 0.44f),
-                    new(0.75f, 0.46f, -0.06f, -0.37f, 0.36f),
-                    new(0.88f, 0.38f, -0.06f, -0.33f, 0.32f),
-                    new(1f, 0.22f, -0.06f, -0.28f, 0.27f),
+                    new(0, 0.62f, -0.069f, -0.44f, 0.44f),
+                    new(0.25f, 0.6f, -0.093f, -0.463f, 0.44f),
+                    new(0.5f, 0.55f, -0.093f, -0.44f, 0.4f),
+                    new(0.75f, 0.5f, -0.07f, -0.38f, 0.32f),
+                    new(0.9f, 0.45f, -0.06f, -0.34f, 0.24f),
+                    new(1f, 0.26f, -0.06f, -0.3f, 0.12f),
                 ],
                 // A large round eye set high in the flat side of the shield, in a ring of bony plates flush with it:
                 // a little sunk, bare of any brow and looking straight out to the side, so that the far one stays within
                 // the outline of the head rather than standing out of it as a knob.
-                Eye = (0.76f, 0.27f, 0.085f),
+                Eye = (0.78f, 0.27f, 0.092f),
                 EyeRing = Colour.Hex(0xC8B48C),
                 IsEyeHooded = false,
                 Socket = 0.2f,
@@ -131,16 +140,16 @@ public static class DunkBody
             ],
             Seams =
             [
-                // The hinge of the neck, a clean gap where the head shield meets the shoulder shield behind it, the
-                // two about as long as each other, and the shoulder shield's rear edge, where the bone gives way to the
-                // bare skin of the trunk behind and below the pectoral fin: a low step, not a groove, so that the trunk
-                // runs on from it smooth rather than banded.
+                // The hinge of the neck, a clean gap where the head shield meets the shorter shoulder shield behind
+                // it, and the shoulder shield's rear edge a third of the way back along the body, where the bone gives
+                // way to the bare skin of the trunk just ahead of the pectoral fin: a low step, not a groove, so that
+                // the trunk runs on from it smooth rather than banded.
                 new(Joint, (4.3f, 4.5f), (4.3f, 3.6f), (4.5f, 2.5f), (4.8f, 1.4f), (4.5f, 0.5f))
                 {
                     Depth = HingeGap,
                     Rounding = EdgeRounding,
                 },
-                new(Joint, (0.65f, 4.55f), (0.8f, 3.7f), (1.1f, 2.8f), (1.4f, 1.8f), (1.2f, 0.7f), (0.85f, -0.3f))
+                new(Joint, (2.55f, 4.6f), (2.65f, 3.7f), (2.85f, 2.8f), (2.95f, 1.8f), (2.9f, 0.7f), (2.6f, -0.3f))
                 {
                     Depth = ShieldEdge,
                     Rounding = ShieldEdgeRounding,
@@ -161,29 +170,30 @@ public static class DunkBody
                 // On the shoulders, the long plate down the middle of the back sags between the hinge and the shield's
                 // rear edge, and the great plate over the shoulder is parted from the plates of the flank below and
                 // behind it by a curve that climbs from low at the hinge to meet it.
-                new(SutureLine, (4.25f, 4.3f), (3.3f, 4.0f), (2.1f, 3.95f), (0.85f, 4.3f))
+                new(SutureLine, (4.25f, 4.3f), (3.7f, 4.05f), (3.05f, 4.05f), (2.7f, 4.35f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
-                new(SutureLine, (4.4f, 1.6f), (3.4f, 2.0f), (2.6f, 2.55f), (2.05f, 3.25f), (1.8f, 3.97f))
+                new(SutureLine, (4.4f, 1.6f), (3.8f, 2.0f), (3.35f, 2.6f), (3.1f, 3.3f), (3.0f, 4.05f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
             ],
-            // The head and shoulders are cased in bone, back to the rear edge of the shoulder shield, which runs down
-            // behind the root of the pectoral fin and on under the belly.
+            // The head and shoulders are cased in bone over the front third of the body only, back to the rear edge
+            // of the shoulder shield, which runs down just ahead of the root of the pectoral fin and on under the
+            // belly; the long trunk behind it is bare.
             Armour =
             [
-                (0.6f, 5.2f),
-                (0.65f, 4.55f),
-                (0.8f, 3.7f),
-                (1.1f, 2.8f),
-                (1.4f, 1.8f),
-                (1.2f, 0.7f),
-                (0.85f, -0.3f),
-                (0.7f, -0.5f),
+                (2.5f, 5.2f),
+                (2.55f, 4.6f),
+                (2.65f, 3.7f),
+                (2.85f, 2.8f),
+                (2.95f, 1.8f),
+                (2.9f, 0.7f),
+                (2.6f, -0.3f),
+                (2.5f, -0.5f),
             ],
             // The plates and their grooves take more of the triangles than a smooth hide would, or the simplified
             // surface smears their edges into waves; the lines of the sutures and the ring of plates about each eye take
@@ -191,7 +201,7 @@ public static class DunkBody
             HideShare = 0.9f,
             // The shields a little darker than the bare skin behind them, so that the armour reads as a casing of its
             // own and its end partway down the body shows.
-            ArmourShade = 0.25f,
+            ArmourShade = 0.4f,
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0xBCA888))
             {
                 // Dark above and pale below, with a dappling of darker blotches rather than a shark's bands.

@@ -9,16 +9,22 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class LeedBody
 {
     /// <summary>How many rakers stand on each limb of a gill arch.</summary>
-    private const int Rakers = 7;
+    private const int Rakers = 9;
 
     /// <summary>
-    /// Where the gill arches stand deep in the gape, just ahead of the corners of the mouth, close one behind another
-    /// down the throat, so that the rakers bridging each to the next knit them into one sieve.
+    /// Where the gill arches stand deep in the gape, just ahead of the corners of the mouth, one behind another down the
+    /// throat, so that their combs lie in ranks over its walls.
     /// </summary>
-    private static readonly float[] Arches = [0.3f, 0.34f, 0.38f, 0.42f];
+    private static readonly float[] Arches = [0.3f, 0.35f, 0.4f];
 
-    /// <summary>How far apart the arches stand, which each raker spans to reach the arch behind it.</summary>
-    private const float ArchSpacing = 0.04f;
+    /// <summary>How far apart the arches stand, in shares of the head's length.</summary>
+    private const float ArchSpacing = 0.05f;
+
+    /// <summary>
+    /// How far back a raker reaches, as a share of the way to the arch behind: short of it, so that each arch shows as a
+    /// comb of its own rather than the rakers of all of them joining into a grid.
+    /// </summary>
+    private const float RakerReach = 0.6f;
 
     /// <summary>
     /// The girth of an arch, in shares of the head's length: a slender bar, little stouter than its rakers, for a
@@ -74,10 +80,11 @@ public static class LeedBody
 
     /// <summary>
     /// A long, narrow sickle, broadest at its root and narrowing steadily along its length to a curved point, so that it
-    /// shows as a blade and not a paddle.
+    /// shows as a blade and not a paddle: thick and fleshy at the root, so that it grows from the flank as a limb
+    /// rather than standing from it as a flat card.
     /// </summary>
     private static readonly FinShape PectoralShape = new(
-        0.06f,
+        0.1f,
         1.05f,
         0.9f,
         0.76f,
@@ -116,8 +123,9 @@ public static class LeedBody
                 // length of the head and opens tall, for straining the water of a whole shoal at each gulp.
                 Stoutness = 0.35f,
                 Squareness = 3.8f,
-                // The long lower jaw reaches past the snout, so that the mouth opens at the very front, never under it.
-                JawReach = 1.06f,
+                // The lower jaw reaches as far as the snout and no further, so that the mouth opens at the very front,
+                // never under it, and shut, no lining shows past the tip of the snout.
+                JawReach = 1,
                 JawWidth = 1,
                 MouthCorner = 0.2f,
                 Joint = 0.08f,
@@ -171,10 +179,12 @@ public static class LeedBody
                 // Their lower limbs, rising from the floor of the throat to meet them.
                 JawHorns = [.. Arches.SelectMany(z => Arch(z, isUpper: false))],
             },
-            // The pectorals sweep out and back nearly level, so that their points stay above the line of the belly.
-            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-1.4f, -0.1f, 9.3f), 4.2f, PectoralShape),
+            // Long scythes for pectorals, about a quarter of the body's length, sweeping out and back and down a
+            // little, so that from the side they show as blades reaching back under the flank. Longer, they would
+            // cross over the belly as it turns up in death and stand above the back of a stranded body.
+            ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-2.1f, -0.3f, 10.1f), 4.2f, PectoralShape),
             // Small pelvic fins under the belly, far behind the pectorals, as a bony fish's are.
-            HindLimb = Limb.OfFin((-2, 1.3f, 1.2f), (-4.6f, 0.5f, 2.4f), 1.6f, FinShape.Lobe),
+            HindLimb = Limb.OfFin((-2, 1.3f, 1.2f), (-5.4f, 0.7f, 1.9f), 1.6f, FinShape.Lobe),
             // A bony fish's small dorsal fin set far back, over a like anal fin near the tail, each swept back and
             // rounded at its tip rather than a shark's tall sickle near the middle of the back, and the forked tail.
             Fins =
@@ -196,6 +206,9 @@ public static class LeedBody
                     Depth = 0.16f,
                     Rounding = 0.2f,
                 },
+                // The lateral line, a fine dark thread along the middle of the flank from the gill cover to the tail,
+                // which marks it as a bony fish rather than a shark.
+                new(0.025f, (6.2f, 5.3f), (0, 5.1f), (-6.4f, 4.9f), (-12.5f, 4.6f), (-17.4f, 4.45f)),
             ],
             // The hide gives up some of its triangles to the many gill rakers.
             HideShare = 0.7f,
@@ -213,8 +226,9 @@ public static class LeedBody
 
     /// <summary>
     /// One limb of a gill arch: a bar of red flesh standing up the wall of the throat from its roof or floor, bowed
-    /// out towards the wall, with a comb of fine rakers along it that lean in and back to the arch behind, so that the
-    /// combs of all the arches cross into one mesh over the wall of the throat rather than standing in the gape as slats. Each limb reaches to about the middle of the gape
+    /// out towards the wall, with a comb of fine rakers along it that lean in and back towards the arch behind, so that
+    /// each reads as a fringe of bristles on the wall of the throat rather than a slat in the gape. Each limb reaches to
+    /// about the middle of the gape
     /// there as the mouth opens to strain, so that the two meet end to end rather than cross as the jaw swings, and
     /// with the mouth shut each sinks into the other jaw.
     /// </summary>
@@ -238,7 +252,7 @@ public static class LeedBody
         for (var index = 0; index < Rakers; index++)
         {
             var along = Vector3.Lerp(root, tip, (index + 0.7f) / (Rakers + 0.4f)) + new Vector3(0.006f, 0, 0);
-            yield return new(along, along + new Vector3(-0.05f, 0, -ArchSpacing), Radius: 0.005f)
+            yield return new(along, along + new Vector3(-0.025f, 0, -RakerReach * ArchSpacing), Radius: 0.004f)
             {
                 Colour = RakerColour,
                 Thickness = 0.5f,
