@@ -17,10 +17,10 @@ public static class HeliBody
     /// The centre of the coil, sunk in the lower jaw, so that only the top of its outer turn rises above the jaw's
     /// edge: an arched row of blades along the midline rather than a wheel standing out of the mouth.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.2f, 0.6f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.19f, 0.7f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.3f;
+    private const float WhorlRadius = 0.33f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 190;
@@ -35,7 +35,7 @@ public static class HeliBody
     private const float ToothStep = 9;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
-    private const float WhorlTightening = 0.06f;
+    private const float WhorlTightening = 0.12f;
 
     /// <summary>The height of a blade, as a share of the coil's radius where it stands: broad, low crowns, a saw's teeth.</summary>
     private const float BladeHeight = 0.34f;
@@ -59,21 +59,30 @@ public static class HeliBody
     /// How far forward, in shares of the skull's length, a shown blade's root may lie: the front of the coil curls
     /// down inside the chin, and a blade rooted past this would float ahead of the jaw rather than stand from it.
     /// </summary>
-    private const float JawFront = 0.9f;
+    private const float JawFront = 0.95f;
+
+    /// <summary>
+    /// Degrees round the coil, below straight ahead, of the lowest blade that stands from the front of the chin: those
+    /// further round curl back under the jaw, where they would read as a beard of teeth rather than the coil's front.
+    /// </summary>
+    private const float LowestFrontTooth = -30;
+
+    /// <summary>How far below the upper lip, in shares of the skull's length, a blade ahead of the bite stops.</summary>
+    private const float SnoutClearance = 0.02f;
 
     /// <summary>
     /// How far forward the lower jaw reaches, in shares of the skull's length: short of the pointed snout, which
     /// overhangs the front of the coil.
     /// </summary>
-    private const float ChinReach = 0.93f;
+    private const float ChinReach = 0.96f;
 
-    private static readonly Colour Ivory = Colour.Hex(0xEADFC2);
+    private static readonly Colour Ivory = Colour.Hex(0xF4EEDC);
 
     /// <summary>A broad pectoral fin that keeps its chord far out before it rounds off at its tip.</summary>
-    private static readonly FinShape PectoralShape = new(0.07f, 1.3f, 1, 0.95f, 0.85f, 0.62f, 0.12f);
+    private static readonly FinShape PectoralShape = new(0.1f, 1.3f, 1, 0.95f, 0.85f, 0.62f, 0.12f);
 
     /// <summary>A tall dorsal fin, broad at its root and tapering to a point at the top of its spine.</summary>
-    private static readonly FinShape DorsalShape = new(0.07f, 1, 1, 0.72f, 0.48f, 0.26f, 0.04f);
+    private static readonly FinShape DorsalShape = new(0.1f, 1, 1, 0.72f, 0.48f, 0.26f, 0.04f);
 
     /// <summary>
     /// The spine along the dorsal fin's leading edge, rising from the back to a little past the fin's tip, stout at its
@@ -99,8 +108,8 @@ public static class HeliBody
         new(0.75f, 0.18f, -0.03f, -0.28f, 0.13f),
         new(0.84f, 0.145f, -0.026f, -0.26f, 0.105f),
         new(0.9f, 0.115f, -0.023f, -0.24f, 0.085f),
-        new(0.95f, 0.065f, -0.021f, -0.17f, 0.05f),
-        new(1, 0.012f, -0.015f, -0.1f, 0.015f),
+        new(0.95f, 0.065f, -0.021f, -0.22f, 0.05f),
+        new(1, 0.012f, -0.015f, -0.15f, 0.015f),
     ];
 
     /// <summary>The blades of the coil that show from the jaw.</summary>
@@ -131,11 +140,11 @@ public static class HeliBody
                 Squareness = 2.2f,
                 // Thin lips and a slight tongue, so that the whorl stands clear of the floor of the open mouth.
                 Stoutness = 0.35f,
-                JawWidth = 0.6f,
+                JawWidth = 0.5f,
                 MouthCorner = 0.3f,
                 // The chin stops short of the snout's point, rounded about the front of the coil.
                 JawReach = ChinReach,
-                ChinRounding = 0.14f,
+                ChinRounding = 0.08f,
                 Slices = Outline,
                 // A small, dark eye: a large pale one makes a cartoon of the face.
                 Eye = (0.6f, 0.14f, 0.045f),
@@ -173,10 +182,17 @@ public static class HeliBody
                 new((2.9f, 2.45f), (2, 5), 1.9f, DorsalShape),
                 // A long, low second dorsal fin down the back, as a ratfish's.
                 new((-0.6f, 2.55f), (-1.9f, 3.45f), 2.8f, FinShape.Lobe),
-                // Low folds of fin above and below the thin end of the tail, swept back along it, rather than a
-                // shark's forked tail.
-                new((-7.2f, 1.88f), (-8.7f, 2.55f), 3, FinShape.Lobe),
-                new((-7.2f, 1.55f), (-8.5f, 0.95f), 2.6f, FinShape.Lobe),
+                // One spear-shaped blade of fin above and below the thin end of the tail, rather than a shark's forked
+                // tail: its rear edges bow out and meet at a point behind the tail's end, which stops inside it.
+                Fin.Forked(
+                    from: (-6.6f, 1.75f),
+                    end: (-10.6f, 1.9f),
+                    upper: (-8.9f, 2.6f),
+                    notch: (-11.3f, 1.9f),
+                    lower: (-8.7f, 1),
+                    hollow: -0.45f,
+                    thickness: 0.06f
+                ),
             ],
             // One gill opening under a fold of skin whose free edge curves down behind the head, as a ratfish's does,
             // rather than a shark's row of slits.
@@ -241,12 +257,17 @@ public static class HeliBody
             .. Enumerable
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
+                .Where(degrees => degrees >= LowestFrontTooth)
                 .Select(WhorlTooth)
-                .Where(tooth => InJaw(tooth.Root) && InMouth(tooth.Tip)),
+                .Where(tooth => InJaw(tooth.Root) && (InMouth(tooth.Tip) || BelowSnout(tooth.Tip))),
         ];
 
     /// <summary>Whether a point lies above the bite and behind the chin's front, where the shut mouth hides it.</summary>
     private static bool InMouth(Vector3 point) => point.Z < ChinReach && point.Y > At(point.Z, slice => slice.Lip);
+
+    /// <summary>Whether a point lies under the overhanging snout, clear of the upper jaw when the mouth shuts.</summary>
+    private static bool BelowSnout(Vector3 point) =>
+        point.Y < At(MathF.Min(point.Z, 1), slice => slice.Lip) - SnoutClearance;
 
     private static bool InJaw(Vector3 point) => point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin);
 
