@@ -7,9 +7,10 @@ namespace DeepTime.Content.Animals.Bodies;
 /// that tapers to a thin tail, whose long lower jaw carries a whorl of teeth on its midline: a flat spiral of tightly
 /// packed, pale blades, wound twice round, whose blades shrink evenly towards the centre of the coil. The newest and
 /// largest blades run over the top of the outer turn; the older, smaller ones curl forward and down towards the chin
-/// and on inward. Nearly all of the coil lies buried in the jaw, its inner turns with it, so that only the crowns of
-/// its outer turn stand from the jaw, in one close-set, arched row along the midline like a saw's edge, inside the
-/// line of the mouth: they show in the open gape and are hidden by the snout when it shuts.
+/// and on inward. Nearly all of the coil lies buried in the deep, narrow jaw, its inner turns with it, so that only the
+/// crowns of its outer turn stand from the jaw, in one close-set, arched row along the midline like a saw's edge: over
+/// the top they show in the open gape and are hidden by the snout when it shuts, and round the front they stand out
+/// down the chin under the snout's point, where the coil shows whether the mouth is open or shut.
 /// </summary>
 public static class HeliBody
 {
@@ -248,9 +249,9 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand above the bite,
-    /// behind the chin's front: one arched row along the jaw's midline. The rest lie sunk in the jaw, for those that
-    /// stood out round the front of the chin would read as a beard of teeth outside the mouth.
+    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand either above the
+    /// bite behind the chin's front or down the chin's front under the snout: one arched row along the jaw's midline
+    /// that curls down its front. The rest lie sunk in the jaw.
     /// </summary>
     private static Horn[] ShownBlades() =>
         [
