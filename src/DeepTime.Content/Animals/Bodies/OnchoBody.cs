@@ -42,7 +42,7 @@ public static class OnchoBody
     /// A broad pectoral fin, long at its base and narrowing to a rounded tip, held flat as a ray's is and as thin at its
     /// root as the flank it carries on, so that body and fins make one flattened front.
     /// </summary>
-    private static readonly FinShape Pectoral = new(0.022f, 1, 1, 0.8f, 0.58f, 0.36f, 0.1f);
+    private static readonly FinShape Pectoral = new(0.03f, 1, 1, 0.8f, 0.58f, 0.36f, 0.1f);
 
     /// <summary>A low dorsal fin with a blunt apex, as a sawskate's, rather than a shark's tall sickle.</summary>
     private static readonly FinShape Dorsal = new(0.09f, 1.15f, 1, 0.74f, 0.5f, 0.3f, 0.08f);
@@ -63,12 +63,12 @@ public static class OnchoBody
             // A broad, flat front, three or four times as wide as it is deep, whose thin sides run out into the roots of
             // the pectoral fins; behind the hips it rounds into a thick-based tail that tapers all the way back.
             Trunk = [new(0, 0.55f, 0.52f, 1.7f), new(2, 0.45f, 0.4f, 2.1f), new(3.4f, 0.38f, 0.33f, 2.2f)],
-            Neck = [new(4.3f, 0.34f, 0.28f, 2), new(5, 0.32f, 0.24f, 1.65f)],
+            Neck = [new(4.3f, 0.34f, 0.28f, 2.1f), new(5, 0.32f, 0.24f, 1.9f)],
             Ridge = 0.3f,
             Skull = new()
             {
                 Length = 3,
-                Seat = (0.12f, 0.02f),
+                Seat = (0.12f, -0.02f),
                 Squareness = 2.1f,
                 // A mouth across the underside of the flat head, behind the saw: a broad, thin lower jaw, hinged beneath
                 // the eyes, that lies flush under the head when shut and, open, drops far enough to show the teeth in
@@ -80,9 +80,9 @@ public static class OnchoBody
                 JawWidth = 0.95f,
                 Slices =
                 [
-                    new(0, 0.1f, -0.085f, -0.1f, 0.52f),
-                    new(0.25f, 0.095f, -0.085f, -0.1f, 0.47f),
-                    new(0.5f, 0.08f, -0.08f, -0.094f, 0.39f),
+                    new(0, 0.1f, -0.085f, -0.1f, 0.6f),
+                    new(0.25f, 0.095f, -0.085f, -0.1f, 0.53f),
+                    new(0.5f, 0.08f, -0.08f, -0.094f, 0.42f),
                     new(0.75f, 0.06f, -0.06f, -0.08f, 0.31f),
                     // The snout thins to the saw's own depth, so that the saw runs on out of it without a step.
                     new(1, 0.045f, -0.03f, -0.042f, 0.26f),
