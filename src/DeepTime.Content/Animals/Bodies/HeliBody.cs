@@ -158,7 +158,7 @@ public static class HeliBody
                     // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
                     // there, where the jaw's short swing about its joint would leave the lips parted.
                     new(
-                        new Section(0.28f, -0.045f, 0.13f, 0.04f, 0.03f),
+                        new Section(0.25f, -0.045f, 0.13f, 0.045f, 0.04f),
                         new Section(0.52f, -0.035f, 0.12f, 0.03f, 0.025f)
                     )
                     {
@@ -202,8 +202,9 @@ public static class HeliBody
             [
                 new(0.03f, (5.3f, 2.2f), (4.95f, 1.85f), (4.85f, 1.4f), (5, 0.95f)) { Depth = 0.06f, Rounding = 0.3f },
             ],
-            // Dusky above and pale below, with a mottling of pale spots and no bands.
-            Hide = new(Colour.Hex(0xE8E0CC), Colour.Hex(0x7A6E5C), Colour.Hex(0x3E3830), Colour.Hex(0xD4C8A8))
+            // Dusky above and a greyed pale below, against which the whorl's blades stand out, with a mottling of pale
+            // spots and no bands.
+            Hide = new(Colour.Hex(0xC4BCAA), Colour.Hex(0x7A6E5C), Colour.Hex(0x3E3830), Colour.Hex(0xD4C8A8))
             {
                 StripeReach = 0,
                 Blotching = 1,
