@@ -22,7 +22,10 @@ public static class OnchoProfile
         Idles = [],
         // A sawskate's flat front cannot rest on its edge, so ashore it lies on its belly with its saw held level,
         // tipping only a little towards its side.
-        Repose = Repose.Fish with { AshoreRoll = 10 },
+        Repose = Repose.Fish with
+        {
+            AshoreRoll = 10,
+        },
     };
 
     public static SpeciesProfile Profile { get; } =
