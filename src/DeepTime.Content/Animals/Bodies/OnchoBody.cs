@@ -39,8 +39,8 @@ public static class OnchoBody
     private static readonly Colour Ivory = Colour.Hex(0xE4D2AE);
 
     /// <summary>
-    /// A broad pectoral fin, long at its base and narrowing to a rounded tip, held flat as a ray's is and as thin at its
-    /// root as the flank it carries on, so that body and fins make one flattened front.
+    /// A broad pectoral fin, long at its base and narrowing to a rounded tip, held flat as a ray's is, and at its root
+    /// as thick as the thin edge of the flank it carries on, so that body and fins make one flattened front.
     /// </summary>
     private static readonly FinShape Pectoral = new(0.03f, 1, 1, 0.8f, 0.58f, 0.36f, 0.1f);
 
@@ -98,7 +98,7 @@ public static class OnchoBody
                 Masses =
                 [
                     new(
-                        new(0.85f, 0.01f, 0.05f, 0.24f),
+                        new(0.85f, 0.01f, 0.05f, 0.16f),
                         new(1, 0.01f, 0.042f, 0.26f),
                         new(SawFrom, 0.015f, 0.035f, SawWidthAtFrom + 0.01f),
                         new(SawTo + 0.08f, 0.03f, 0.026f, SawWidthAtTo - 0.005f)
@@ -122,7 +122,7 @@ public static class OnchoBody
             [
                 new((-2.6f, 1.08f), (-3.7f, 2.05f), 1.5f, Dorsal),
                 new((-5.6f, 1), (-6.5f, 1.7f), 1.2f, Dorsal),
-                // A small tail fin, its upper lobe little longer than the lower, as a sawskate's is.
+                // A small tail fin, its upper lobe longer than the short lower one, as a sawskate's is.
                 new((-8.9f, 1), (-10.4f, 1.45f), 1.1f),
                 new((-9, 0.95f), (-9.7f, 0.45f), 0.7f),
             ],
