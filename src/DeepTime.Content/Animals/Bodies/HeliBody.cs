@@ -18,10 +18,10 @@ public static class HeliBody
     /// The centre of the coil, sunk in the lower jaw, so that only the top of its outer turn rises above the jaw's
     /// edge: an arched row of blades along the midline rather than a wheel standing out of the mouth.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.19f, 0.7f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.24f, 0.7f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.33f;
+    private const float WhorlRadius = 0.38f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 190;
@@ -108,9 +108,9 @@ public static class HeliBody
         new(0.5f, 0.26f, -0.04f, -0.29f, 0.19f),
         new(0.75f, 0.18f, -0.03f, -0.28f, 0.13f),
         new(0.84f, 0.145f, -0.026f, -0.26f, 0.105f),
-        new(0.9f, 0.115f, -0.023f, -0.24f, 0.085f),
-        new(0.95f, 0.065f, -0.021f, -0.22f, 0.05f),
-        new(1, 0.012f, -0.015f, -0.15f, 0.015f),
+        new(0.9f, 0.115f, -0.023f, -0.27f, 0.085f),
+        new(0.95f, 0.065f, -0.021f, -0.28f, 0.05f),
+        new(1, 0.012f, -0.015f, -0.2f, 0.015f),
     ];
 
     /// <summary>The blades of the coil that show from the jaw.</summary>
@@ -267,9 +267,12 @@ public static class HeliBody
     /// <summary>Whether a point lies above the bite and behind the chin's front, where the shut mouth hides it.</summary>
     private static bool InMouth(Vector3 point) => point.Z < ChinReach && point.Y > At(point.Z, slice => slice.Lip);
 
-    /// <summary>Whether a point lies under the overhanging snout, clear of the upper jaw when the mouth shuts.</summary>
+    /// <summary>
+    /// Whether a point lies ahead of the coil's centre and under the overhanging snout, clear of the upper jaw when the
+    /// mouth shuts: behind the centre, the blades that stand out of the jaw would stand from the throat.
+    /// </summary>
     private static bool BelowSnout(Vector3 point) =>
-        point.Y < At(MathF.Min(point.Z, 1), slice => slice.Lip) - SnoutClearance;
+        point.Z > WhorlCentre.Z && point.Y < At(MathF.Min(point.Z, 1), slice => slice.Lip) - SnoutClearance;
 
     private static bool InJaw(Vector3 point) => point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin);
 
