@@ -7,9 +7,10 @@ namespace DeepTime.Content.Animals.Bodies;
 /// that tapers to a thin tail, whose long lower jaw carries a whorl of teeth on its midline: a flat spiral of tightly
 /// packed, pale blades, wound twice round, whose blades shrink evenly towards the centre of the coil. The newest and
 /// largest blades run over the top of the outer turn; the older, smaller ones curl forward and down towards the chin
-/// and on inward. Nearly all of the coil lies buried in the jaw, its inner turns with it, so that only the crowns of
-/// its outer turn stand from the jaw, in one close-set, arched row along the midline like a saw's edge, inside the
-/// line of the mouth: they show in the open gape and are hidden by the snout when it shuts.
+/// and on inward. Nearly all of the coil lies buried in the deep, narrow jaw, its inner turns with it, so that only the
+/// crowns of its outer turn stand from the jaw, in one close-set, arched row along the midline like a saw's edge: over
+/// the top they show in the open gape and are hidden by the snout when it shuts, and round the front they stand out
+/// down the chin under the snout's point, where the coil shows whether the mouth is open or shut.
 /// </summary>
 public static class HeliBody
 {
@@ -17,10 +18,10 @@ public static class HeliBody
     /// The centre of the coil, sunk in the lower jaw, so that only the top of its outer turn rises above the jaw's
     /// edge: an arched row of blades along the midline rather than a wheel standing out of the mouth.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.2f, 0.6f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.24f, 0.7f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.3f;
+    private const float WhorlRadius = 0.38f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 190;
@@ -35,7 +36,7 @@ public static class HeliBody
     private const float ToothStep = 9;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
-    private const float WhorlTightening = 0.06f;
+    private const float WhorlTightening = 0.12f;
 
     /// <summary>The height of a blade, as a share of the coil's radius where it stands: broad, low crowns, a saw's teeth.</summary>
     private const float BladeHeight = 0.34f;
@@ -59,21 +60,30 @@ public static class HeliBody
     /// How far forward, in shares of the skull's length, a shown blade's root may lie: the front of the coil curls
     /// down inside the chin, and a blade rooted past this would float ahead of the jaw rather than stand from it.
     /// </summary>
-    private const float JawFront = 0.9f;
+    private const float JawFront = 0.95f;
+
+    /// <summary>
+    /// Degrees round the coil, below straight ahead, of the lowest blade that stands from the front of the chin: those
+    /// further round curl back under the jaw, where they would read as a beard of teeth rather than the coil's front.
+    /// </summary>
+    private const float LowestFrontTooth = -30;
+
+    /// <summary>How far below the upper lip, in shares of the skull's length, a blade ahead of the bite stops.</summary>
+    private const float SnoutClearance = 0.02f;
 
     /// <summary>
     /// How far forward the lower jaw reaches, in shares of the skull's length: short of the pointed snout, which
     /// overhangs the front of the coil.
     /// </summary>
-    private const float ChinReach = 0.93f;
+    private const float ChinReach = 0.96f;
 
-    private static readonly Colour Ivory = Colour.Hex(0xEADFC2);
+    private static readonly Colour Ivory = Colour.Hex(0xF4EEDC);
 
     /// <summary>A broad pectoral fin that keeps its chord far out before it rounds off at its tip.</summary>
-    private static readonly FinShape PectoralShape = new(0.07f, 1.3f, 1, 0.95f, 0.85f, 0.62f, 0.12f);
+    private static readonly FinShape PectoralShape = new(0.1f, 1.3f, 1, 0.95f, 0.85f, 0.62f, 0.12f);
 
     /// <summary>A tall dorsal fin, broad at its root and tapering to a point at the top of its spine.</summary>
-    private static readonly FinShape DorsalShape = new(0.07f, 1, 1, 0.72f, 0.48f, 0.26f, 0.04f);
+    private static readonly FinShape DorsalShape = new(0.1f, 1, 1, 0.72f, 0.48f, 0.26f, 0.04f);
 
     /// <summary>
     /// The spine along the dorsal fin's leading edge, rising from the back to a little past the fin's tip, stout at its
@@ -98,9 +108,9 @@ public static class HeliBody
         new(0.5f, 0.26f, -0.04f, -0.29f, 0.19f),
         new(0.75f, 0.18f, -0.03f, -0.28f, 0.13f),
         new(0.84f, 0.145f, -0.026f, -0.26f, 0.105f),
-        new(0.9f, 0.115f, -0.023f, -0.24f, 0.085f),
-        new(0.95f, 0.065f, -0.021f, -0.17f, 0.05f),
-        new(1, 0.012f, -0.015f, -0.1f, 0.015f),
+        new(0.9f, 0.115f, -0.023f, -0.27f, 0.085f),
+        new(0.95f, 0.065f, -0.021f, -0.28f, 0.05f),
+        new(1, 0.012f, -0.015f, -0.2f, 0.015f),
     ];
 
     /// <summary>The blades of the coil that show from the jaw.</summary>
@@ -131,11 +141,11 @@ public static class HeliBody
                 Squareness = 2.2f,
                 // Thin lips and a slight tongue, so that the whorl stands clear of the floor of the open mouth.
                 Stoutness = 0.35f,
-                JawWidth = 0.6f,
+                JawWidth = 0.5f,
                 MouthCorner = 0.3f,
                 // The chin stops short of the snout's point, rounded about the front of the coil.
                 JawReach = ChinReach,
-                ChinRounding = 0.14f,
+                ChinRounding = 0.08f,
                 Slices = Outline,
                 // A small, dark eye: a large pale one makes a cartoon of the face.
                 Eye = (0.6f, 0.14f, 0.045f),
@@ -148,7 +158,7 @@ public static class HeliBody
                     // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
                     // there, where the jaw's short swing about its joint would leave the lips parted.
                     new(
-                        new Section(0.28f, -0.045f, 0.13f, 0.04f, 0.03f),
+                        new Section(0.25f, -0.045f, 0.13f, 0.045f, 0.04f),
                         new Section(0.52f, -0.035f, 0.12f, 0.03f, 0.025f)
                     )
                     {
@@ -173,10 +183,17 @@ public static class HeliBody
                 new((2.9f, 2.45f), (2, 5), 1.9f, DorsalShape),
                 // A long, low second dorsal fin down the back, as a ratfish's.
                 new((-0.6f, 2.55f), (-1.9f, 3.45f), 2.8f, FinShape.Lobe),
-                // Low folds of fin above and below the thin end of the tail, swept back along it, rather than a
-                // shark's forked tail.
-                new((-7.2f, 1.88f), (-8.7f, 2.55f), 3, FinShape.Lobe),
-                new((-7.2f, 1.55f), (-8.5f, 0.95f), 2.6f, FinShape.Lobe),
+                // One spear-shaped blade of fin above and below the thin end of the tail, rather than a shark's forked
+                // tail: its rear edges bow out and meet at a point behind the tail's end, which stops inside it.
+                Fin.Forked(
+                    from: (-6.6f, 1.75f),
+                    end: (-10.6f, 1.9f),
+                    upper: (-8.9f, 2.6f),
+                    notch: (-11.3f, 1.9f),
+                    lower: (-8.7f, 1),
+                    hollow: -0.45f,
+                    thickness: 0.06f
+                ),
             ],
             // One gill opening under a fold of skin whose free edge curves down behind the head, as a ratfish's does,
             // rather than a shark's row of slits.
@@ -185,8 +202,9 @@ public static class HeliBody
             [
                 new(0.03f, (5.3f, 2.2f), (4.95f, 1.85f), (4.85f, 1.4f), (5, 0.95f)) { Depth = 0.06f, Rounding = 0.3f },
             ],
-            // Dusky above and pale below, with a mottling of pale spots and no bands.
-            Hide = new(Colour.Hex(0xE8E0CC), Colour.Hex(0x7A6E5C), Colour.Hex(0x3E3830), Colour.Hex(0xD4C8A8))
+            // Dusky above and a greyed pale below, against which the whorl's blades stand out, with a mottling of pale
+            // spots and no bands.
+            Hide = new(Colour.Hex(0xC4BCAA), Colour.Hex(0x7A6E5C), Colour.Hex(0x3E3830), Colour.Hex(0xD4C8A8))
             {
                 StripeReach = 0,
                 Blotching = 1,
@@ -232,21 +250,29 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand above the bite,
-    /// behind the chin's front: one arched row along the jaw's midline. The rest lie sunk in the jaw, for those that
-    /// stood out round the front of the chin would read as a beard of teeth outside the mouth.
+    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand either above the
+    /// bite behind the chin's front or down the chin's front under the snout: one arched row along the jaw's midline
+    /// that curls down its front. The rest lie sunk in the jaw.
     /// </summary>
     private static Horn[] ShownBlades() =>
         [
             .. Enumerable
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
+                .Where(degrees => degrees >= LowestFrontTooth)
                 .Select(WhorlTooth)
-                .Where(tooth => InJaw(tooth.Root) && InMouth(tooth.Tip)),
+                .Where(tooth => InJaw(tooth.Root) && (InMouth(tooth.Tip) || BelowSnout(tooth.Tip))),
         ];
 
     /// <summary>Whether a point lies above the bite and behind the chin's front, where the shut mouth hides it.</summary>
     private static bool InMouth(Vector3 point) => point.Z < ChinReach && point.Y > At(point.Z, slice => slice.Lip);
+
+    /// <summary>
+    /// Whether a point lies ahead of the coil's centre and under the overhanging snout, clear of the upper jaw when the
+    /// mouth shuts: behind the centre, the blades that stand out of the jaw would stand from the throat.
+    /// </summary>
+    private static bool BelowSnout(Vector3 point) =>
+        point.Z > WhorlCentre.Z && point.Y < At(MathF.Min(point.Z, 1), slice => slice.Lip) - SnoutClearance;
 
     private static bool InJaw(Vector3 point) => point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin);
 

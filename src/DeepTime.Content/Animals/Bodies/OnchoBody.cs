@@ -15,8 +15,8 @@ public static class OnchoBody
     // The saw in skull space: where its teeth start and end, and its half width there.
     private const float SawFrom = 1.15f;
     private const float SawTo = 2.62f;
-    private const float SawWidthAtFrom = 0.2f;
-    private const float SawWidthAtTo = 0.135f;
+    private const float SawWidthAtFrom = 0.26f;
+    private const float SawWidthAtTo = 0.18f;
 
     /// <summary>The height of the middle of the saw's edge, in which its teeth are set.</summary>
     private const float SawMidHeight = 0.02f;
@@ -39,10 +39,13 @@ public static class OnchoBody
     private static readonly Colour Ivory = Colour.Hex(0xE4D2AE);
 
     /// <summary>
-    /// A broad pectoral fin, long at its base and narrowing to a rounded tip, held flat as a ray's is and as thin at its
-    /// root as the flank it carries on, so that body and fins make one flattened front.
+    /// A broad pectoral fin, long at its base and narrowing to a rounded tip, held flat as a ray's is, and at its root
+    /// as thick as the thin edge of the flank it carries on, so that body and fins make one flattened front.
     /// </summary>
-    private static readonly FinShape Pectoral = new(0.022f, 1, 1, 0.8f, 0.58f, 0.36f, 0.1f);
+    private static readonly FinShape Pectoral = new(0.03f, 1, 1, 0.8f, 0.58f, 0.36f, 0.1f);
+
+    /// <summary>A low dorsal fin with a blunt apex, as a sawskate's, rather than a shark's tall sickle.</summary>
+    private static readonly FinShape Dorsal = new(0.09f, 1.15f, 1, 0.74f, 0.5f, 0.3f, 0.08f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -52,20 +55,20 @@ public static class OnchoBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-9.6f, 1.25f, 0.12f, 0.08f),
-                new(-8, 1.05f, 0.32f, 0.28f),
-                new(-5.4f, 1, 0.68f, 0.66f),
-                new(-2.6f, 0.88f, 0.8f, 1.1f),
+                new(-9.6f, 1, 0.08f, 0.06f),
+                new(-8, 0.85f, 0.22f, 0.2f),
+                new(-5.4f, 0.7f, 0.4f, 0.44f),
+                new(-2.6f, 0.62f, 0.56f, 0.9f),
             ],
-            // A flattened but solid core, thick along the back and no wider than the roots of the pectoral fins, which
-            // make the flat front around it; behind them it deepens into a shark's trunk and tail.
-            Trunk = [new(0, 0.82f, 0.8f, 1.75f), new(2, 0.7f, 0.62f, 2), new(3.4f, 0.58f, 0.46f, 2.2f)],
-            Neck = [new(4.3f, 0.5f, 0.36f, 2.1f), new(5, 0.45f, 0.3f, 1.75f)],
+            // A broad, flat front, three or four times as wide as it is deep, whose thin sides run out into the roots of
+            // the pectoral fins; behind the hips it rounds into a thick-based tail that tapers all the way back.
+            Trunk = [new(0, 0.55f, 0.52f, 1.7f), new(2, 0.45f, 0.4f, 2.1f), new(3.4f, 0.38f, 0.33f, 2.2f)],
+            Neck = [new(4.3f, 0.34f, 0.28f, 2.1f), new(5, 0.32f, 0.24f, 1.9f)],
             Ridge = 0.3f,
             Skull = new()
             {
                 Length = 3,
-                Seat = (0.12f, 0.02f),
+                Seat = (0.12f, -0.02f),
                 Squareness = 2.1f,
                 // A mouth across the underside of the flat head, behind the saw: a broad, thin lower jaw, hinged beneath
                 // the eyes, that lies flush under the head when shut and, open, drops far enough to show the teeth in
@@ -77,12 +80,12 @@ public static class OnchoBody
                 JawWidth = 0.95f,
                 Slices =
                 [
-                    new(0, 0.16f, -0.085f, -0.1f, 0.48f),
-                    new(0.25f, 0.15f, -0.085f, -0.1f, 0.44f),
-                    new(0.5f, 0.115f, -0.082f, -0.094f, 0.35f),
-                    new(0.75f, 0.072f, -0.062f, -0.08f, 0.25f),
+                    new(0, 0.1f, -0.085f, -0.1f, 0.6f),
+                    new(0.25f, 0.095f, -0.085f, -0.1f, 0.53f),
+                    new(0.5f, 0.08f, -0.08f, -0.094f, 0.42f),
+                    new(0.75f, 0.06f, -0.06f, -0.08f, 0.31f),
                     // The snout thins to the saw's own depth, so that the saw runs on out of it without a step.
-                    new(1, 0.045f, -0.03f, -0.042f, 0.19f),
+                    new(1, 0.045f, -0.03f, -0.042f, 0.26f),
                 ],
                 // Set on the flat roof of the head near its midline, looking up and out, with no brow over them.
                 Eye = (0.62f, 0.088f, 0.026f),
@@ -96,7 +99,7 @@ public static class OnchoBody
                 [
                     new(
                         new(0.85f, 0.01f, 0.05f, 0.16f),
-                        new(1, 0.01f, 0.042f, 0.19f),
+                        new(1, 0.01f, 0.042f, 0.26f),
                         new(SawFrom, 0.015f, 0.035f, SawWidthAtFrom + 0.01f),
                         new(SawTo + 0.08f, 0.03f, 0.026f, SawWidthAtTo - 0.005f)
                     ),
@@ -113,15 +116,15 @@ public static class OnchoBody
             // The broad pectoral fins spread from the widest line of the flanks, from just behind the head, over a low
             // back so that both wings show from above, and wear the back's colours, so that they read as one flat front
             // with the head, as a ray's do; the pelvic fins spread from low on the flanks.
-            ForeLimb = Limb.OfFin((3.7f, 0.54f, 1.5f), (1.1f, 0.4f, 5.3f), 6.6f, Pectoral, tone: 0.1f),
+            ForeLimb = Limb.OfFin((2.6f, 0.38f, 1.2f), (0.3f, 0.34f, 4.3f), 5.1f, Pectoral, tone: 0.1f),
             HindLimb = Limb.OfFin((-1.5f, 0.24f, 0.9f), (-3, 0.16f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
-                new((-2.5f, 1.6f), (-3.9f, 2.8f), 1.75f),
-                new((-5.5f, 1.45f), (-6.8f, 2.4f), 1.5f),
-                // A small tail fin, its upper lobe little longer than the lower, as a sawskate's is.
-                new((-8.9f, 1.02f), (-10.4f, 1.55f), 1.1f),
-                new((-9, 0.98f), (-9.8f, -0.1f), 0.85f),
+                new((-2.6f, 1.08f), (-3.7f, 2.05f), 1.5f, Dorsal),
+                new((-5.6f, 1), (-6.5f, 1.7f), 1.2f, Dorsal),
+                // A small tail fin, its upper lobe longer than the short lower one, as a sawskate's is.
+                new((-8.9f, 1), (-10.4f, 1.45f), 1.1f),
+                new((-9, 0.95f), (-9.7f, 0.45f), 0.7f),
             ],
             HideShare = 0.85f,
             Hide = new(Colour.Hex(0xF2E8D4), Colour.Hex(0xB08C5C), Colour.Hex(0x74563A), Colour.Hex(0xA88050))

@@ -20,6 +20,12 @@ public static class OnchoProfile
         Tempo = 0.85f,
         Gape = 18,
         Idles = [],
+        // A sawskate's flat front cannot rest on its edge, so ashore it lies on its belly with its saw held level,
+        // tipping only a little towards its side.
+        Repose = Repose.Fish with
+        {
+            AshoreRoll = 10,
+        },
     };
 
     public static SpeciesProfile Profile { get; } =
