@@ -54,6 +54,12 @@ public record SmallBipedMotion(SpeciesDef Rules)
             Stretch = 22,
         };
 
+    /// <summary>
+    /// Degrees that the upper arms swing forward and the elbows fold at a run, beside the stride's own swing, so that
+    /// long arms hang clear of the swinging thighs.
+    /// </summary>
+    public (float Swing, float Elbows) RunArms { get; init; }
+
     public MotionPlan Plan =>
         new()
         {
@@ -210,5 +216,8 @@ public record SmallBipedMotion(SpeciesDef Rules)
     }
 
     private StatePlan Running(Figure figure, GaitPlan wild) =>
-        Travelling.State(figure, "Run", Gait.Run, wild, Run).Leading(Jumping.FromRun);
+        Travelling
+            .State(figure, "Run", Gait.Run, wild, Run)
+            .Leading(Jumping.FromRun)
+            .And((pose, _) => pose.MoveArms(RunArms.Swing, RunArms.Swing, RunArms.Elbows));
 }

@@ -14,7 +14,7 @@ public static class GalliProfile
             Card = new(Size: 6, Damage: 2, Armour: 2, Danger: 1),
             Quest = new(Rank: 30),
             Voice = GalliVoice.Voice,
-            Design = new(GalliBody.Plan, new GrazingBipedMotion(Galli.Def) { Tempo = 0.8f }.Plan),
+            Design = new(GalliBody.Plan, new GrazingBipedMotion(Galli.Def) { Tempo = 0.8f, RunArms = (28, 40), FeedingArms = (-60, 25) }.Plan),
             Wild = () => new Galli(),
             Playable = new(() => new GalliMove())
             {
