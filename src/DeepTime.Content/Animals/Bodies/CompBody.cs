@@ -93,7 +93,10 @@ public static class CompBody
                 Masses =
                 [
                     new(new Section(0.86f, 0.05f, 0.026f, 0.012f, 0.01f)) { IsHollow = true },
-                    new(new Section(0.6f, 0.1f, 0.092f, 0.03f, 0.016f), new Section(0.71f, 0.08f, 0.074f, 0.02f, 0.012f))
+                    new(
+                        new Section(0.6f, 0.1f, 0.092f, 0.03f, 0.016f),
+                        new Section(0.71f, 0.08f, 0.074f, 0.02f, 0.012f)
+                    )
                     {
                         IsHollow = true,
                         Softness = 0.8f,

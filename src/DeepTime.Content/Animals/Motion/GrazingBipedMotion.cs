@@ -36,7 +36,8 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
     /// </summary>
     public (float Swing, float Elbows) FeedingArms { get; init; } = (-12, -30);
 
-    private void ClearNeck(Pose pose, float t) => pose.MoveArms(FeedingArms.Swing, FeedingArms.Swing, FeedingArms.Elbows);
+    private void ClearNeck(Pose pose, float t) =>
+        pose.MoveArms(FeedingArms.Swing, FeedingArms.Swing, FeedingArms.Elbows);
 
     protected override IEnumerable<StatePlan> Needs(Figure figure)
     {
