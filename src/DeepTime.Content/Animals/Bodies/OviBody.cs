@@ -29,7 +29,7 @@ public static class OviBody
 
     // Laid back along the forearm, the primaries only a little below it, so that the folded wing follows the arm
     // rather than hanging under it as a fan.
-    private static readonly FoldedWing Wing = new(Length: 2.35f, Width: 0.19f)
+    private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.19f)
     {
         Count = (11, 8),
         Sweep = (100, 78),

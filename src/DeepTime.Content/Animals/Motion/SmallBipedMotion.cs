@@ -71,7 +71,18 @@ public record SmallBipedMotion(SpeciesDef Rules)
                     .. Variants(figure),
                     .. Walks(figure),
                     .. Running(figure, Run).AndGrowl("RunGrowl", voiceFrame: 2),
-                    .. Jumping.States(figure, JumpBite, GaitCycle.Of(figure, Run)),
+                    .. Jumping
+                        .States(figure, JumpBite, GaitCycle.Of(figure, Run))
+                        .Select(jump =>
+                            jump.Name switch
+                            {
+                                // A leap from a run lets the arms go from their carriage at a run, and a landing
+                                // into one takes it up again.
+                                "RunJumpStart" => jump.And((pose, t) => CarryArms(pose, 1 - t)),
+                                "RunJumpEnd" => jump.And((pose, t) => CarryArms(pose, t)),
+                                _ => jump,
+                            }
+                        ),
                     .. Attacks(figure),
                     .. Needs(figure),
                 ],
@@ -186,38 +197,16 @@ public record SmallBipedMotion(SpeciesDef Rules)
                 haul: RippingHaul
             ),
             Feeding.Drinking(figure, Rules.Idles.Drink),
-            .. Resting
-                .Straight(figure, "ToSleep", Rules.Idles.Sleep, getUp: "IdleA", death: "Die")
-                .Select(plan =>
-                    plan.Name switch
-                    {
-                        "ToSleep" => plan.And((pose, t) => Settle(pose, t.Ease(0.05f, 0.68f))),
-                        "Sleep" => plan.And((pose, _) => Settle(pose, 1)),
-                        _ => plan,
-                    }
-                ),
+            .. Resting.Straight(figure, "ToSleep", Rules.Idles.Sleep, getUp: "IdleA", death: "Die"),
             .. Dying.States(figure, "Die", voiceFrame: 2, FallFrame),
         ];
-
-    /// <summary>Hip heights that a sleeping hunter sinks below squatting on its feet.</summary>
-    private const float SleepingSink = 0.17f;
-
-    /// <summary>Degrees that its tail is raised at the root to lie along the ground rather than be driven into it.</summary>
-    private const float SleepingTailRise = 18;
-
-    /// <summary>
-    /// A slight body on long legs squatting on its feet holds its belly off the ground, and reads as crouching: asleep,
-    /// it lets its belly down onto its folded legs and the ground between them, its back and tail lying level.
-    /// </summary>
-    private static void Settle(Pose pose, float amount)
-    {
-        pose.Shift += Vectors.Down * SleepingSink * amount;
-        pose.Tail.Bend(lift: SleepingTailRise * amount, spread: Posing.Spread.Base);
-    }
 
     private StatePlan Running(Figure figure, GaitPlan wild) =>
         Travelling
             .State(figure, "Run", Gait.Run, wild, Run)
             .Leading(Jumping.FromRun)
-            .And((pose, _) => pose.MoveArms(RunArms.Swing, RunArms.Swing, RunArms.Elbows));
+            .And((pose, _) => CarryArms(pose, 1));
+
+    private void CarryArms(Pose pose, float amount) =>
+        pose.MoveArms(RunArms.Swing * amount, RunArms.Swing * amount, RunArms.Elbows * amount);
 }
