@@ -16,19 +16,19 @@ public static class CompBody
             Bones = (Spine: 6, Neck: 4, Tail: 9),
             Tail =
             [
-                new(-4.3f, 1.86f, 0.016f, 0.014f),
-                new(-3.0f, 1.7f, 0.045f, 0.036f),
-                new(-1.65f, 1.62f, 0.09f, 0.068f),
-                new(-0.55f, 1.6f, 0.17f, 0.12f),
+                new(-4.3f, 1.86f, 0.024f, 0.02f),
+                new(-3.0f, 1.7f, 0.064f, 0.05f),
+                new(-1.65f, 1.62f, 0.118f, 0.088f),
+                new(-0.55f, 1.6f, 0.195f, 0.14f),
             ],
             Trunk = [new(0, 1.55f, 0.24f, 0.15f), new(0.4f, 1.5f, 0.255f, 0.175f), new(0.78f, 1.59f, 0.205f, 0.155f)],
             // A short neck, thick for so slight an animal, raised in a shallow curve.
             Neck =
             [
-                new(1.0f, 1.72f, 0.158f, 0.122f),
-                new(1.13f, 1.87f, 0.13f, 0.104f),
-                new(1.27f, 1.98f, 0.108f, 0.09f),
-                new(1.42f, 2.05f, 0.098f, 0.083f),
+                new(1.0f, 1.72f, 0.18f, 0.14f),
+                new(1.13f, 1.87f, 0.155f, 0.122f),
+                new(1.27f, 1.98f, 0.134f, 0.108f),
+                new(1.42f, 2.05f, 0.12f, 0.1f),
             ],
             Feathers = [],
             // A short, fuzzy coat of simple feathers, raised enough off the skin that the neck, back, thighs and tail
@@ -53,8 +53,9 @@ public static class CompBody
                 FlatOnThin = 0.4f,
                 // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
                 Haunches = 1,
-                // No wings, so the down on the arms is as short as on the flank, and none hangs below the chest.
-                ArmPlume = 0,
+                // No wings, but enough down on the arms that they read as clothed like the rest, short enough that
+                // none hangs below the chest.
+                ArmPlume = 0.35f,
             },
             Skull = TrooBody.Plan.Skull with
             {
@@ -72,8 +73,8 @@ public static class CompBody
                     new(0.28f, 0.305f, 0.012f, -0.156f, 0.168f),
                     new(0.55f, 0.245f, -0.006f, -0.13f, 0.122f),
                     new(0.8f, 0.17f, -0.012f, -0.105f, 0.08f),
-                    new(0.93f, 0.11f, -0.014f, -0.076f, 0.048f),
-                    new(1, 0.04f, -0.016f, -0.042f, 0.018f),
+                    new(0.93f, 0.115f, -0.014f, -0.078f, 0.05f),
+                    new(1, 0.06f, -0.016f, -0.05f, 0.026f),
                 ],
                 // A large eye under a low brow, not bare as a night hunter's.
                 Eye = (0.4f, 0.155f, 0.08f),
@@ -81,10 +82,26 @@ public static class CompBody
                 Socket = 0.05f,
                 Gaze = 14,
                 Iris = Colour.Hex(0x8A4A1C),
+                // The snout wears the face's own drab brown to its tip, with the lower jaw barely paler, so that no
+                // dark cap over a pale jaw makes it read as a bird's bill.
+                RoofTone = 0.25f,
+                JawPallor = 0.1f,
                 // A close row of small, recurved teeth.
-                Teeth = new(Count: 14, From: 0.38f, Length: 0.026f, Radius: 0.0085f),
-                // Only the nostril is hollowed: the opening before the eye is skinned over flush in so small a head.
-                Masses = [new(new Section(0.86f, 0.05f, 0.026f, 0.012f, 0.01f)) { IsHollow = true }],
+                Teeth = new(Count: 14, From: 0.38f, Length: 0.034f, Radius: 0.0095f) { Reach = 0.95f },
+                // The nostril, and a shallow hollow before the eye, whose shadow marks the snout as a hunter's skull
+                // rather than a smooth bill.
+                Masses =
+                [
+                    new(new Section(0.86f, 0.05f, 0.026f, 0.012f, 0.01f)) { IsHollow = true },
+                    new(
+                        new Section(0.6f, 0.1f, 0.092f, 0.03f, 0.016f),
+                        new Section(0.71f, 0.08f, 0.074f, 0.02f, 0.012f)
+                    )
+                    {
+                        IsHollow = true,
+                        Softness = 0.8f,
+                    },
+                ],
             },
             HindLimb = new()
             {
@@ -102,15 +119,15 @@ public static class CompBody
             {
                 Joints =
                 [
-                    new(0.78f, 1.5f, 0.13f, 0.07f, 0.045f),
-                    new(0.72f, 1.33f, 0.19f, 0.036f, 0.03f),
-                    new(0.87f, 1.28f, 0.18f, 0.025f, 0.022f),
+                    new(0.78f, 1.5f, 0.13f, 0.078f, 0.052f),
+                    new(0.7f, 1.3f, 0.2f, 0.046f, 0.037f),
+                    new(0.88f, 1.23f, 0.19f, 0.032f, 0.027f),
                 ],
                 Swell = [0, 0.12f],
                 // A short hand of only two working fingers: a stout first one, set apart and turned in, whose claw is
                 // the largest, and a slender second one. The claws are short hooks, not talons, small enough that the
                 // far hand seen past the near one does not read as a third clawed finger.
-                Digits = new(Count: 2, Length: 0.14f, Radius: 0.024f, Spread: 20, Claw: 0.06f)
+                Digits = new(Count: 2, Length: 0.17f, Radius: 0.026f, Spread: 20, Claw: 0.06f)
                 {
                     Droop = 48,
                     // Turned a little less than its kin's hands, so that the coat at the wrist lies smooth over the
@@ -128,7 +145,7 @@ public static class CompBody
                 Blotching = 1,
                 Coarseness = 0.8f,
                 TailBands = 13,
-                Mask = 1,
+                Mask = 0.5f,
                 // Soft under the feathers, with no scales showing between them.
                 Smoothness = 0.8f,
             },

@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Oviraptor: plump, upright and feathered, with a short, deep, toothless beak under a tall rounded crest that rises from
+/// Oviraptor: plump, level-backed and feathered, with a short, deep, toothless beak under a tall rounded crest that rises from
 /// the snout, winged arms, and a short tail that ends in a fan.
 /// </summary>
 public static class OviBody
@@ -29,11 +29,12 @@ public static class OviBody
 
     // Laid back along the forearm, the primaries only a little below it, so that the folded wing follows the arm
     // rather than hanging under it as a fan.
-    private static readonly FoldedWing Wing = new(Length: 3.2f, Width: 0.19f)
+    private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.19f)
     {
         Count = (11, 8),
-        Sweep = (96, 68),
+        Sweep = (100, 78),
         ByElbow = 0.45f,
+        Splay = 0.3f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -44,20 +45,20 @@ public static class OviBody
             HideShare = 0.6f,
             Tail =
             [
-                new(-5.0f, 5.35f, 0.07f, 0.06f),
-                new(-3.7f, 4.7f, 0.19f, 0.15f),
-                new(-2.4f, 4.32f, 0.38f, 0.28f),
-                new(-1.2f, 4.15f, 0.66f, 0.46f),
+                new(-5.0f, 4.35f, 0.07f, 0.06f),
+                new(-3.7f, 4.27f, 0.19f, 0.15f),
+                new(-2.4f, 4.18f, 0.38f, 0.28f),
+                new(-1.2f, 4.1f, 0.66f, 0.46f),
             ],
-            Trunk = [new(0, 4.0f, 0.95f, 0.62f), new(1.0f, 4.0f, 1.1f, 0.78f), new(1.95f, 4.35f, 0.82f, 0.62f)],
+            Trunk = [new(0, 4.0f, 0.95f, 0.62f), new(1.0f, 3.95f, 1.1f, 0.78f), new(2.05f, 4.0f, 0.82f, 0.62f)],
             Neck =
             [
                 // Short, deep and thick with feathers right up to the head, and carried forward in an open curve
                 // rather than raised tall and upright.
-                new(2.5f, 4.85f, 0.68f, 0.54f),
-                new(2.88f, 5.3f, 0.6f, 0.49f),
-                new(3.12f, 5.72f, 0.52f, 0.43f),
-                new(3.38f, 6.02f, 0.42f, 0.34f),
+                new(2.6f, 4.4f, 0.68f, 0.54f),
+                new(3.1f, 4.68f, 0.6f, 0.49f),
+                new(3.5f, 5.02f, 0.52f, 0.43f),
+                new(3.85f, 5.28f, 0.42f, 0.34f),
             ],
             Feathers =
             [
@@ -65,8 +66,8 @@ public static class OviBody
                 .. Wing.Rows(Arm),
                 // Its vanes are broad enough to overlap, so that the fan spreads as one sheet rather than a comb.
                 new(
-                    new(new(0.06f, 4.55f, -3.2f), new(1.0f, 4.4f, -3.75f)),
-                    new(new(0.03f, 4.78f, -3.9f), new(1.3f, 4.75f, -4.9f)),
+                    new(new(0.06f, 4.23f, -3.2f), new(1.0f, 4.08f, -3.75f)),
+                    new(new(0.03f, 4.28f, -3.9f), new(1.3f, 4.25f, -4.9f)),
                     Count: 10,
                     Width: 0.3f
                 )
@@ -76,8 +77,8 @@ public static class OviBody
                     Slat = 2,
                 },
                 new(
-                    new(new(0.03f, 4.8f, -3.95f), new(1.15f, 4.95f, -5.05f)),
-                    new(new(0.01f, 4.95f, -4.3f), new(0.12f, 5.6f, -5.32f)),
+                    new(new(0.03f, 4.29f, -3.95f), new(1.15f, 4.44f, -5.05f)),
+                    new(new(0.01f, 4.3f, -4.3f), new(0.12f, 4.95f, -5.32f)),
                     Count: 7,
                     Width: 0.3f
                 )
@@ -125,7 +126,7 @@ public static class OviBody
                 MouthCorner = 0.45f,
                 // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
                 // hook of the upper.
-                JawReach = 0.84f,
+                JawReach = 0.92f,
                 ChinRounding = 0.4f,
                 // A short, deep head, whose toothless beak curves steeply down to a parrot's hook over a short, deep
                 // lower beak that sweeps up to its tip. The underside of the lower jaw is one even curve, deepest under
@@ -145,18 +146,18 @@ public static class OviBody
                 Masses =
                 [
                     new(new Section(0.7f, 0.24f, 0.05f, 0.026f, 0.02f)) { IsHollow = true },
-                    // A tall, thin, rounded blade of bone that grows out of the top of the snout in a prow, with no
+                    // A tall, rounded, thick-rimmed blade of bone that grows out of the top of the snout in a prow, with no
                     // step where it leaves the beak, and falls back into the forehead in front of the eye, so that the
                     // eye and the brow behind it stay clear. It is the skull's own bone, blended into it, and narrower
                     // than the snout beneath it at every point.
                     new(
-                        new Section(0.93f, 0.09f, 0.05f, 0.026f),
-                        new Section(0.86f, 0.27f, 0.14f, 0.032f),
-                        new Section(0.78f, 0.43f, 0.2f, 0.034f),
-                        new Section(0.7f, 0.51f, 0.23f, 0.036f),
-                        new Section(0.62f, 0.53f, 0.21f, 0.036f),
-                        new Section(0.54f, 0.5f, 0.14f, 0.036f),
-                        new Section(0.47f, 0.435f, 0.065f, 0.036f)
+                        new Section(0.93f, 0.09f, 0.05f, 0.034f),
+                        new Section(0.86f, 0.27f, 0.14f, 0.048f),
+                        new Section(0.78f, 0.43f, 0.2f, 0.056f),
+                        new Section(0.7f, 0.51f, 0.23f, 0.058f),
+                        new Section(0.62f, 0.53f, 0.21f, 0.056f),
+                        new Section(0.54f, 0.5f, 0.14f, 0.05f),
+                        new Section(0.47f, 0.435f, 0.065f, 0.044f)
                     )
                     {
                         // Flushed in the face's warm tone rather than darkening as the roof of the skull does.

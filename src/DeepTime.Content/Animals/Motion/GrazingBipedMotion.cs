@@ -28,16 +28,16 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
 
     protected override IEnumerable<StatePlan> Attacks(Figure figure) => [];
 
-    /// <summary>Degrees that the upper arms swing back while it feeds, beside what the stoop swings them by.</summary>
-    private const float FeedingArmSwing = -12;
+    /// <summary>
+    /// Degrees that the upper arms swing forward while it feeds, beside what the stoop swings them by, and that the
+    /// elbows fold. Its long neck curves down to the ground between its arms, and forearms folded forward under the
+    /// chest would cross it; held back and let down, they hang behind the neck, clear of it. Winged arms let down so
+    /// far would trail their feathers on the ground, so they are drawn further back and kept folded.
+    /// </summary>
+    public (float Swing, float Elbows) FeedingArms { get; init; } = (-12, -30);
 
-    /// <summary>Degrees that the elbows open while it feeds.</summary>
-    private const float FeedingElbowOpening = -30;
-
-    // Its long neck curves down to the ground between its arms, and forearms folded forward under the chest would
-    // cross it; held back and let down, they hang behind the neck, clear of it.
-    private static void ClearNeck(Pose pose, float t) =>
-        pose.MoveArms(FeedingArmSwing, FeedingArmSwing, elbows: FeedingElbowOpening);
+    private void ClearNeck(Pose pose, float t) =>
+        pose.MoveArms(FeedingArms.Swing, FeedingArms.Swing, FeedingArms.Elbows);
 
     protected override IEnumerable<StatePlan> Needs(Figure figure)
     {

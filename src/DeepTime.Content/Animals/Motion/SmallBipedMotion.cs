@@ -54,6 +54,12 @@ public record SmallBipedMotion(SpeciesDef Rules)
             Stretch = 22,
         };
 
+    /// <summary>
+    /// Degrees that the upper arms swing forward and the elbows fold at a run, beside the stride's own swing, so that
+    /// long arms hang clear of the swinging thighs.
+    /// </summary>
+    public (float Swing, float Elbows) RunArms { get; init; }
+
     public MotionPlan Plan =>
         new()
         {
@@ -65,7 +71,18 @@ public record SmallBipedMotion(SpeciesDef Rules)
                     .. Variants(figure),
                     .. Walks(figure),
                     .. Running(figure, Run).AndGrowl("RunGrowl", voiceFrame: 2),
-                    .. Jumping.States(figure, JumpBite, GaitCycle.Of(figure, Run)),
+                    .. Jumping
+                        .States(figure, JumpBite, GaitCycle.Of(figure, Run))
+                        .Select(jump =>
+                            jump.Name switch
+                            {
+                                // A leap from a run lets the arms go from their carriage at a run, and a landing
+                                // into one takes it up again.
+                                "RunJumpStart" => jump.And((pose, t) => CarryArms(pose, 1 - t)),
+                                "RunJumpEnd" => jump.And((pose, t) => CarryArms(pose, t)),
+                                _ => jump,
+                            }
+                        ),
                     .. Attacks(figure),
                     .. Needs(figure),
                 ],
@@ -185,5 +202,11 @@ public record SmallBipedMotion(SpeciesDef Rules)
         ];
 
     private StatePlan Running(Figure figure, GaitPlan wild) =>
-        Travelling.State(figure, "Run", Gait.Run, wild, Run).Leading(Jumping.FromRun);
+        Travelling
+            .State(figure, "Run", Gait.Run, wild, Run)
+            .Leading(Jumping.FromRun)
+            .And((pose, _) => CarryArms(pose, 1));
+
+    private void CarryArms(Pose pose, float amount) =>
+        pose.MoveArms(RunArms.Swing * amount, RunArms.Swing * amount, RunArms.Elbows * amount);
 }

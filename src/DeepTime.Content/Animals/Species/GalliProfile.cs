@@ -14,7 +14,17 @@ public static class GalliProfile
             Card = new(Size: 6, Damage: 2, Armour: 2, Danger: 1),
             Quest = new(Rank: 30),
             Voice = GalliVoice.Voice,
-            Design = new(GalliBody.Plan, new GrazingBipedMotion(Galli.Def) { Tempo = 0.8f }.Plan),
+            Design = new(
+                GalliBody.Plan,
+                new GrazingBipedMotion(Galli.Def)
+                {
+                    Tempo = 0.8f,
+                    // Its long winged arms are carried forward and folded at a run, clear of the swinging thighs, and
+                    // drawn back along the flanks as it stoops to feed, so that their feathers stay off the ground.
+                    RunArms = (28, 40),
+                    FeedingArms = (-60, 25),
+                }.Plan
+            ),
             Wild = () => new Galli(),
             Playable = new(() => new GalliMove())
             {
