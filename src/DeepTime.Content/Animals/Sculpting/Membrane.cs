@@ -16,13 +16,6 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float Furled = 0.2f;
 
     /// <summary>
-    /// How much of the way to where the skeleton hangs it the skin furled along the flank lies: nearly all, so that it
-    /// drapes from the finger down over the flank and the thigh as one sheet; held much higher, it bunches under the
-    /// finger as a small flap by the elbow. The vane still draws it out to its full breadth.
-    /// </summary>
-    private const float Gathered = 0.9f;
-
-    /// <summary>
     /// The same for the skin along the first joint of the finger, which the skeleton hangs behind the forearm: a
     /// narrow fold that joins the finger to the arm, so that the two read as a folded wing rather than a rod laid on
     /// the arm. Much broader, it stands out behind the arm as a plank from the hand to the elbow, and hangs below the
@@ -350,7 +343,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
             _ => Furled * (1 + Scallop * Pleat(rib + 1)),
         };
         var drawn = aft * (1 - tucked);
-        var rest = spar.Aft * (aft - drawn) * wing.Chord + spar.Hang * drawn * (index > 2 ? Gathered : 1);
+        var rest = spar.Aft * (aft - drawn) * wing.Chord + spar.Hang * drawn;
         var spread = float.Lerp(-ahead, SpreadBreadth(index, along, behind), across);
         var taken = Taken(spar, rest, spread);
         // The creases die away at both edges, where the skin is held by the finger and by the vane, and are shallow
