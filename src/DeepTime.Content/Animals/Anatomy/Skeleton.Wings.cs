@@ -11,12 +11,11 @@ public sealed partial class Skeleton
     /// <summary>
     /// How far the skin furled behind the middle of the finger along the flank hangs, in hip heights, for all of the
     /// breadth behind it that is drawn out when spread. It drops from the finger and in to lie against the flank and
-    /// thigh as a slack fold, deepest over the thigh and shallow by the elbow, and deep enough to fill the space
-    /// between the finger, the flank and the thigh, so that it reads as a furled wing; drawn in tight against the
-    /// finger, it would leave a bare rod standing beside the body, and hung straight down from a finger that stands
-    /// off the body, a board.
+    /// over the top of the thigh as one slack sheet, deepest over the thigh and shallow by the elbow, so that the
+    /// furled wing reads as skin running from the arm to the flank and the leg; gathered in under the finger, it
+    /// bunches as a small flap by the elbow and leaves the finger a bare bar beside the body.
     /// </summary>
-    private const float Sag = 0.5f;
+    private const float Sag = 0.7f;
 
     /// <summary>How much more the skin hangs from the last joint of the finger, and less from the first along the flank.</summary>
     private const float SagGrowth = 0.3f;
@@ -30,12 +29,12 @@ public sealed partial class Skeleton
 
     /// <summary>
     /// Where the knuckle of the long finger stands beside the hand, in radii of the wrist, out from it and behind it
-    /// across the line of the forearm: past the flesh of the wrist, further out than behind it, so that the folded finger
-    /// runs up the forearm's outer face, pressed against it, where it shows from the side as the long bone of the
-    /// wing; further behind, it hides behind the arm's muscles and the animal seems to have no wing. Stood straight
-    /// out from the wrist, it shows in front of the arm as a separate stick.
+    /// across the line of the forearm: half sunk in the outer face of the wrist, further out than behind it, so that
+    /// the folded finger runs up the forearm pressed into it, as one limb with no daylight between the two, and shows
+    /// from the side as the long bone of the wing; further behind, it hides behind the arm's muscles and the animal
+    /// seems to have no wing. Stood clear of the wrist, it shows beside the arm as a separate strut.
     /// </summary>
-    private static readonly (float Out, float Behind) Knuckle = (1.2f, 0.8f);
+    private static readonly (float Out, float Behind) Knuckle = (0.95f, 0.6f);
 
     /// <summary>
     /// How far up the forearm from the wrist the knuckle of the long finger stands, in radii of the wrist: at the end

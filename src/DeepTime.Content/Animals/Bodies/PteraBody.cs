@@ -114,7 +114,7 @@ public static class PteraBody
             // there back beside the body to lie level with the back over the hips, as a pterosaur folds it, with
             // the furled skin hanging from it to the flank. It is far longer than the forearm, so that the wings
             // spread long and narrow.
-            Wing = new(Fold: new(1.08f, 2.45f, 1.5f), Tip: new(0.5f, 2.45f, -0.15f), Chord: 3),
+            Wing = new(Fold: new(1.02f, 2.36f, 1.54f), Tip: new(0.5f, 2.45f, -0.15f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

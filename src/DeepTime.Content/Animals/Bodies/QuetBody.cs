@@ -123,7 +123,7 @@ public static class QuetBody
             },
             // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back
             // and up along the flank to beside the hips, so that it is as long as the rest of the arm.
-            Wing = new(Fold: new(2.32f, 4.95f, 2.8f), Tip: new(1.4f, 4.75f, -0.1f), Chord: 4.5f),
+            Wing = new(Fold: new(2.25f, 4.9f, 2.85f), Tip: new(1.4f, 4.75f, -0.1f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,

@@ -10,17 +10,10 @@ namespace DeepTime.Content.Animals.Sculpting;
 internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skinner skinner, MeshBuilder mesh)
 {
     /// <summary>
-    /// The share of its breadth that it has when furled: little more than a fold along the finger and the arm, so
-    /// that it neither stands off them as a board nor hangs over the legs.
+    /// The share of its breadth that it keeps along the bone when furled: a soft fold along the finger and the arm,
+    /// from which the rest drapes to the flank; less, and the finger stands bare over a thin seam of skin.
     /// </summary>
-    private const float Furled = 0.12f;
-
-    /// <summary>
-    /// How much of the way to where the skeleton hangs it the skin furled along the flank lies, so that it is a
-    /// narrow dark fold close under the finger, against the flank; hung all the way, it stands out below the finger
-    /// as a flap, and from behind reads as a separate strut. The vane still draws it out to its full breadth.
-    /// </summary>
-    private const float Gathered = 0.65f;
+    private const float Furled = 0.2f;
 
     /// <summary>
     /// The same for the skin along the first joint of the finger, which the skeleton hangs behind the forearm: a
@@ -350,7 +343,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
             _ => Furled * (1 + Scallop * Pleat(rib + 1)),
         };
         var drawn = aft * (1 - tucked);
-        var rest = spar.Aft * (aft - drawn) * wing.Chord + spar.Hang * drawn * (index > 2 ? Gathered : 1);
+        var rest = spar.Aft * (aft - drawn) * wing.Chord + spar.Hang * drawn;
         var spread = float.Lerp(-ahead, SpreadBreadth(index, along, behind), across);
         var taken = Taken(spar, rest, spread);
         // The creases die away at both edges, where the skin is held by the finger and by the vane, and are shallow

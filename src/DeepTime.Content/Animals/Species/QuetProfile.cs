@@ -21,11 +21,14 @@ public static class QuetProfile
                     Tempo = 1.3f,
                     Strides = (0.85f, 2.6f),
                     PreenTurn = 0,
-                    // Its bill is longer than its legs, and opened at the ground would swing its jaw into it.
-                    FeedingReach = 0.86f,
-                    Gape = 34,
-                    DeadHead = (Lift: 46, Roll: 50),
-                    SleepingHead = (NeckLift: 8, HeadLift: 0, Roll: 25),
+                    // Its bill is far longer than its legs, and opened lower at the ground, or wider, would swing its
+                    // jaw down past its feet into the ground.
+                    FeedingReach = 0.72f,
+                    Gape = 26,
+                    DeadHead = (Lift: 58, Roll: 50),
+                    // The bill held pointing down as it stands would dig its tip into the ground as it lies down, so
+                    // it is tipped up to lie along the ground.
+                    SleepingHead = (NeckLift: 18, HeadLift: 20, Roll: 25),
                 }.Plan
             ),
             Wild = () => new Quet(),
