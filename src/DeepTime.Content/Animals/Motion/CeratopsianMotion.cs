@@ -150,13 +150,17 @@ public sealed record CeratopsianMotion : QuadrupedMotion
         for (var step = 0; step < BeakRaisingSteps; step++)
         {
             var placed = new Placement(pose);
-            var reach = (tip - head.Position).Rotated(placed.Turns[head.Index]);
+            var turn = placed.Turns[head.Index];
+            var reach = (tip - head.Position).Rotated(turn);
             var sunk = lowest - placed.Locate(head).Y - reach.Y;
-            var ahead = reach.Flat().Length();
-            if (sunk <= 0 || ahead <= 0)
+            var ahead = reach.Flat();
+            if (sunk <= 0 || ahead.IsZero())
                 return;
-            // A chain that runs forward is raised by turning its bones the negative way about X.
-            pose.Angles[head.Index].X -= MathF.Atan2(sunk, ahead) * Angle.ToDegrees;
+            // The head is pitched up about the level line across its bearing, in body space: a head turned and rolled
+            // on to its cheek, as in sleep, would swing aside about its own crosswise axis rather than lift its beak.
+            var across = Vector3.Cross(ahead.Normalized(), Vectors.Up);
+            var raised = Rotations.About(across, MathF.Atan2(sunk, ahead.Length()) * Angle.ToDegrees) * turn;
+            pose.Angles[head.Index] = (placed.Turns[head.Parent].Inverse() * raised).ToEuler();
         }
     }
 
