@@ -240,6 +240,16 @@ public sealed record Beak(float From, Colour Colour)
     /// </summary>
     public float Curl { get; init; }
 
+    /// <summary>How far the point of the upper half runs forward of the snout as it curls down, as a share of the curl.</summary>
+    public const float CurlReach = 0.55f;
+
+    /// <summary>
+    /// Where the point of the upper half lies, in skull space, near enough to keep it out of the ground: below the bite
+    /// at the nose by its hook and its curl, and forward of the nose as it curls.
+    /// </summary>
+    /// <param name="lip">The height at which the jaws meet at the nose.</param>
+    public Vector3 Point(float lip) => new(0, lip - Hook - Curl, 1 + CurlReach * Curl);
+
     /// <summary>How far it stands off the skin. Over a blunt snout it needs more, or the skin shows through.</summary>
     public float Thickness { get; init; } = 0.016f;
 

@@ -9,26 +9,27 @@ public static class ProtoBody
 
     /// <summary>
     /// A plain sheet of bone, about as broad as the skull is deep and half again as long as it is broad behind the
-    /// crown, that grows on from the roof of the skull behind the eyes and sweeps back over the neck at a modest slant
-    /// as the head is carried, so that from behind it lies on the neck as the back of the head rather than standing
-    /// over it as a separate disc. Its sides bend down a little, more in front, where they run down with the bars
-    /// into the cheeks. It is thick, and a thicker, rounded rim runs round its edge. The openings in its sides are
-    /// shallow hollows, with the skin drawn over them, so no daylight shows through the shield.
+    /// crown, that runs on level with the roof of the skull behind the eyes and sweeps back over the neck at a modest
+    /// slant as the head is carried, so that from behind it lies on the neck as the back of the head rather than
+    /// standing over it as a separate disc. Its sides bend down only a little, more in front, where they run down with
+    /// the bars into the cheeks; bent further, it would cup forward like an ear. It is a thin plate, thickening only
+    /// to a low, rounded rim. The openings in its sides are shallow hollows, with the skin drawn over them, so no
+    /// daylight shows through the shield.
     /// </summary>
     private static readonly Frill Shield = new(
-        Crown: (0.12f, 0.4f),
-        Rim: (-0.27f, 0.74f),
+        Crown: (0.12f, 0.46f),
+        Rim: (-0.32f, 0.74f),
         Breadth: 0.37f,
-        Thickness: 0.075f
+        Thickness: 0.045f
     )
     {
         Widest = 0.55f,
-        Thinning = 0.5f,
-        Curl = 0.035f,
+        Thinning = 0.35f,
+        Curl = 0.012f,
         Sweep = 3,
         Root = 3,
-        // The rim of bone swells well proud of the thin plate inside it.
-        Bead = 0.2f,
+        // The rim of bone swells a little proud of the thin plate inside it.
+        Bead = 0.1f,
         Opening = 0.07f,
     };
 
@@ -70,7 +71,7 @@ public static class ProtoBody
             Skull = Kin with
             {
                 Length = 2,
-                Pitch = 10,
+                Pitch = 6,
                 // The frill reaches far back over the neck, so the head is raised less than its kin's before the rim
                 // meets it.
                 Rise = 4,
@@ -80,8 +81,8 @@ public static class ProtoBody
                     new(0.25f, 0.47f, -0.02f, -0.33f, 0.27f),
                     new(0.52f, 0.42f, -0.04f, -0.3f, 0.17f),
                     // The snout narrows to the keel of the beak, and the jaw beneath it tapers up to the lower beak.
-                    new(0.8f, 0.34f, -0.05f, -0.2f, 0.095f),
-                    new(1, 0.13f, -0.07f, -0.1f, 0.05f),
+                    new(0.8f, 0.34f, -0.05f, -0.24f, 0.095f),
+                    new(1, 0.1f, -0.07f, -0.12f, 0.04f),
                 ],
                 Eye = (0.33f, 0.26f, 0.058f),
                 // The lower beak ends tucked under the hook of the upper rather than jutting past it, so that the two
@@ -91,13 +92,14 @@ public static class ProtoBody
                 // The jaw turns under the back of the eye, so that it gapes no further back than the cheek.
                 Joint = 0.28f,
                 MouthCorner = 0.5f,
-                // A thin sheath of dark horn over the bone, with a sharp, hooked point; it lies close on the snout,
-                // so that it reads as the tip of the face grown hard rather than a cap set on it.
-                Beak = new(From: 0.8f, Colour.Hex(0x2C2820))
+                // A thin sheath of dark horn over the bone, with a sharp point that hooks only a little; it lies
+                // close on the snout, so that it reads as the tip of the face grown hard rather than a cap set on it,
+                // and the deep lower jaw closes under it.
+                Beak = new(From: 0.85f, Colour.Hex(0x2C2820))
                 {
                     BodyTone = 0.25f,
-                    Hook = 0.02f,
-                    Curl = 0.035f,
+                    Hook = 0.008f,
+                    Curl = 0.025f,
                     Thickness = 0.014f,
                     Rounding = 1,
                 },
@@ -108,9 +110,9 @@ public static class ProtoBody
                     // stays under the shield rather than humping up through its middle.
                     new(
                         new Section(0.2f, 0.28f, 0.2f, 0.29f),
-                        new Section(0.02f, 0.34f, 0.19f, 0.38f),
-                        new Section(-0.16f, 0.34f, 0.13f, 0.34f),
-                        new Section(-0.32f, 0.4f, 0.06f, 0.22f)
+                        new Section(0.02f, 0.34f, 0.21f, 0.38f),
+                        new Section(-0.16f, 0.36f, 0.19f, 0.32f),
+                        new Section(-0.3f, 0.42f, 0.12f, 0.2f)
                     ),
                     // The bar of bone on each side that runs the shield down behind the eye to the cheek, so that
                     // the frill and the face are one; its top lies under the shield rather than standing up as a knob.

@@ -11,24 +11,24 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A short, stout shield of bone, no broader than the shoulders, that runs on from the back of the skull and rises
-    /// up and back over the neck, a little steeper than the Triceratops's, so that from the side it grows out of the
-    /// head as one piece and its crown of spikes stands above the shoulders rather than lying back over them. It keeps
-    /// most of its depth out to a swollen rim, set with a row of small points of bone between the roots of its long
-    /// spikes, so that it reads as solid bone and the spikes as separate rays rather than fingers of one plate. It is
-    /// broadest well back over the neck, so that its front edge runs down behind the eye towards the cheek spike and
-    /// the eye stands clear in front of it.
+    /// A short shield of bone, no broader than the shoulders, that runs on from the back of the skull and rises up and
+    /// back over the neck, a little steeper than the Triceratops's, so that from the side it grows out of the head as
+    /// one piece and its crown of spikes stands above the shoulders rather than lying back over them. It is a thin
+    /// plate, so that from behind it reads as a frill rather than a helmet, thickening only to a swollen rim that is set
+    /// with a row of small points of bone between the roots of its long spikes, which read as separate rays rather than
+    /// fingers of one plate. It is broadest well back over the neck, so that its front edge runs down behind the eye
+    /// towards the cheek spike and the eye stands clear in front of it.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.13f, 0.35f),
-        Rim: (-0.26f, 0.59f),
+        Rim: (-0.2f, 0.66f),
         Breadth: 0.5f,
-        Thickness: 0.075f
+        Thickness: 0.045f
     )
     {
         Widest = 0.6f,
-        Thinning = 0.5f,
-        Bead = 0.16f,
+        Thinning = 0.35f,
+        Bead = 0.35f,
         Curl = 0.03f,
         Sweep = 3,
         Root = 3,
@@ -69,6 +69,7 @@ public static class StyraBody
             Skull = Kin.Skull with
             {
                 Length = 5.7f,
+                Pitch = 3,
                 Slices =
                 [
                     new(0, 0.3f, 0, -0.12f, 0.24f),
@@ -77,20 +78,23 @@ public static class StyraBody
                     // steadily from the brows to the nose rather than running on level to a blunt wedge; it narrows
                     // further to the beak, so that the beak is a narrow, hooked point rather than a broad bill.
                     new(0.52f, 0.27f, -0.04f, -0.14f, 0.15f),
-                    new(0.8f, 0.21f, -0.05f, -0.135f, 0.08f),
-                    new(1, 0.08f, -0.065f, -0.12f, 0.035f),
+                    new(0.8f, 0.18f, -0.05f, -0.125f, 0.065f),
+                    new(1, 0.07f, -0.065f, -0.125f, 0.022f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
+                // The nose is carried nearer level than its kin's, so that the beak points ahead rather than down.
                 // The jaw turns under the eye, so that the gape stays short.
                 Joint = 0.31f,
                 MouthCorner = 0.54f,
                 // The lower beak stops short of the nose, inside the hook of the upper.
                 JawReach = 0.93f,
+                // Dark horn, little of the face's colour in it, so that it reads as a sharp beak and not a bulb.
                 Beak = new(From: 0.85f, Colour.Hex(0x4A3422))
                 {
-                    Hook = 0.03f,
+                    BodyTone = 0.3f,
+                    Hook = 0.045f,
                     Curl = 0.05f,
-                    Thickness = 0.022f,
+                    Thickness = 0.016f,
                 },
                 Masses =
                 [

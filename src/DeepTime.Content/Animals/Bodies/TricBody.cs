@@ -8,24 +8,24 @@ public static class TricBody
     private static readonly Colour Bone = Colour.Hex(0xF2E4C0);
 
     /// <summary>
-    /// Short, broad and solid, one thick sheet of bone that runs on from the back of the skull behind the brow horns and
-    /// sweeps back and up over the neck at a modest slant, rather than standing up behind the head as a hood; its
-    /// sides bend down most in front, where they run down behind the eyes to the cheek horns, so that its lower edge
-    /// meets the face. It keeps most of its depth out to a swollen rim set with a row of distinct triangular points of
-    /// bone, too low to show the midline between them as a notch.
+    /// Short and broad, one sheet of bone that runs on from the roof of the skull behind the brow horns and rises back
+    /// and up over the neck at about half a right angle, so that it grows out of the head rather than lying back on the
+    /// shoulders like a cape; its sides bend down a little in front, where they run down behind the eyes to the cheek
+    /// horns, so that its lower edge meets the face. It is a thin plate that thickens only at its rim, which is set with
+    /// a row of distinct triangular points of bone, too low to show the midline between them as a notch.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.21f, 0.34f),
-        Rim: (-0.18f, 0.59f),
+        Rim: (-0.12f, 0.68f),
         Breadth: 0.45f,
-        Thickness: 0.1f
+        Thickness: 0.06f
     )
     {
         Widest = 0.55f,
-        Thinning = 0.6f,
-        Bead = 0.18f,
-        Curl = 0.035f,
-        Sweep = 3,
+        Thinning = 0.35f,
+        Bead = 0.35f,
+        Curl = 0.03f,
+        Sweep = 2,
         Root = 3,
         Scallops = 10,
         ScallopDepth = 0.085f,
@@ -52,7 +52,8 @@ public static class TricBody
                 new(4, 4.05f, 2.3f, 2.2f),
                 new(5.6f, 3.9f, 1.6f, 1.5f),
             ],
-            Neck = [new(6.7f, 3.95f, 1.28f, 1.1f), new(7.7f, 4.1f, 1.05f, 0.9f)],
+            // The neck rises from the shoulders, so that the head is carried high and ahead rather than hanging low.
+            Neck = [new(6.7f, 4.05f, 1.28f, 1.1f), new(7.7f, 4.4f, 1.05f, 0.9f)],
             Ridge = 0.18f,
             Masses =
             [
@@ -66,7 +67,8 @@ public static class TricBody
             {
                 // With its frill the skull is nearly a third as long as the whole animal.
                 Length = 6.3f,
-                Pitch = 9,
+                // The nose points only a little down, so that the beak points ahead.
+                Pitch = 4,
                 Rise = 6,
                 Seat = (0.08f, 0.07f),
                 Squareness = 2,
@@ -83,19 +85,21 @@ public static class TricBody
                     // The snout is narrow, its sides flat under the nose horn down to the beak, and falls from the
                     // brows to the nose.
                     new(0.52f, 0.28f, -0.04f, -0.14f, 0.14f),
-                    new(0.8f, 0.23f, -0.05f, -0.14f, 0.09f),
-                    // The point of the beak tapers and rises a little to the bite, so that it closes over the lower beak
-                    // rather than hanging below the jaw.
-                    new(1, 0.09f, -0.065f, -0.125f, 0.05f),
+                    new(0.8f, 0.2f, -0.05f, -0.14f, 0.08f),
+                    // The point of the beak tapers to a narrow edge, low and sharp, so that the horn of the beak
+                    // hooks over the lower one as a parrot's does rather than capping a deep, blunt snout.
+                    new(1, 0.05f, -0.065f, -0.11f, 0.025f),
                 ],
                 Eye = (0.43f, 0.19f, 0.036f),
                 Iris = Colour.Hex(0xC8882C),
                 // A row of cheek teeth, set well back behind the beak, for shearing tough plants.
                 Teeth = new(Count: 7, From: 0.45f, Length: 0.012f, Radius: 0.008f) { Reach = 0.45f, Breadth = 2 },
-                Beak = new(From: 0.79f, Colour.Hex(0x54483E))
+                // Dark horn, little of the face's colour in it, so that it reads as a beak and not as the snout.
+                Beak = new(From: 0.83f, Colour.Hex(0x54483E))
                 {
-                    Hook = 0.005f,
-                    Curl = 0.035f,
+                    BodyTone = 0.3f,
+                    Hook = 0.02f,
+                    Curl = 0.045f,
                     Thickness = 0.022f,
                 },
                 Masses =

@@ -126,6 +126,42 @@ public sealed record CeratopsianMotion : QuadrupedMotion
         if (rise > HeadRise)
             pose.Angles[skeleton.Head.Index].X += rise - HeadRise;
         KeepChinAboveGround(pose);
+        KeepBeakAboveGround(pose);
+    }
+
+    /// <summary>How high the point of the beak stays above the ground, in hip heights.</summary>
+    private const float BeakClearance = 0.03f;
+
+    /// <summary>How many times the head is raised towards where its beak clears the ground.</summary>
+    private const int BeakRaisingSteps = 4;
+
+    /// <summary>
+    /// Raises the head until the point of its beak is above the ground. The ground keeps only the tip of the jaw out
+    /// of it, and a hooked beak hangs lower and further forward than that, so a head lowered to feed, to charge or to
+    /// rest would otherwise drive the hook into the ground.
+    /// </summary>
+    public static void KeepBeakAboveGround(Pose pose)
+    {
+        if (pose.Figure.BeakTip is not { } tip)
+            return;
+
+        var head = pose.Figure.Skeleton.Head;
+        var lowest = BeakClearance * pose.Figure.Height;
+        for (var step = 0; step < BeakRaisingSteps; step++)
+        {
+            var placed = new Placement(pose);
+            var turn = placed.Turns[head.Index];
+            var reach = (tip - head.Position).Rotated(turn);
+            var sunk = lowest - placed.Locate(head).Y - reach.Y;
+            var ahead = reach.Flat();
+            if (sunk <= 0 || ahead.IsZero())
+                return;
+            // The head is pitched up about the level line across its bearing, in body space: a head turned and rolled
+            // on to its cheek, as in sleep, would swing aside about its own crosswise axis rather than lift its beak.
+            var across = Vector3.Cross(ahead.Normalized(), Vectors.Up);
+            var raised = Rotations.About(across, MathF.Atan2(sunk, ahead.Length()) * Angle.ToDegrees) * turn;
+            pose.Angles[head.Index] = (placed.Turns[head.Parent].Inverse() * raised).ToEuler();
+        }
     }
 
     /// <summary>
@@ -250,6 +286,12 @@ public sealed record CeratopsianMotion : QuadrupedMotion
             SteppingBack(figure, "ToIdle1D", idle: 4).Then("Idle1D"),
         ];
 
+    /// <summary>
+    /// How far it stoops to charge. The brow and nose horns already point ahead from a head carried level, so stooped
+    /// as far as a head-butt goes the beak would run along the ground through the charge.
+    /// </summary>
+    private const float ChargeDepth = 0.12f;
+
     private StatePlan[] Attacks(Figure figure)
     {
         var bound = Butting.Hasty(Run) with { Stride = 1.6f, Duty = 0.42f, Pushes = [new(0, Ceratopsian.LungeShare)] };
@@ -268,7 +310,7 @@ public sealed record CeratopsianMotion : QuadrupedMotion
             new Butting(Frame: 5, Side: -1) { Lunge = 0.06f }
                 .During(lunge, "StepAtk2")
                 .Between(Right, Right),
-            .. Butting.Charge(figure, Run),
+            .. Butting.Charge(figure, Run, ChargeDepth),
         ];
     }
 }

@@ -35,7 +35,13 @@ public static class ProtoMotion
         {
             Prefix = Proto.Def.Prefix,
             Tempo = 0.75f,
-            States = figure => [.. Idles(figure), .. Gaits(figure), .. Attacks(figure), .. Needs(figure)],
+            // Its hooked beak hangs below the tip of its jaw, so every state keeps it out of the ground.
+            States = figure =>
+                [
+                    .. new[] { Idles(figure), Gaits(figure), Attacks(figure), Needs(figure) }
+                        .SelectMany(plans => plans)
+                        .Select(plan => plan.And((pose, _) => CeratopsianMotion.KeepBeakAboveGround(pose))),
+                ],
             Displays = figure => (Standing.Roar(figure, voiceFrame: 1), Stamping(figure)),
         };
 

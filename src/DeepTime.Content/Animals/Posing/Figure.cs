@@ -50,6 +50,9 @@ public sealed class Figure
         ArmBottom = LowestReach(body, skeleton.RightArm) / Height;
         HasWingedArms = ArmFeathers(body, skeleton.RightArm).Any();
         DeadRoll = body.DeadRoll;
+        BeakTip = body.Skull.Beak is { } beak
+            ? skeleton.Backbone.FromSkull(beak.Point(body.Skull.Slices[^1].Lip))
+            : null;
         BackCrest = CrestOverBack(body) / Height;
         var middle = (BackHeight + BellyHeight) / 2;
         MidlineFinTips =
@@ -138,6 +141,12 @@ public sealed class Figure
 
     /// <inheritdoc cref="BodyPlan.DeadRoll"/>
     public float? DeadRoll { get; }
+
+    /// <summary>
+    /// The point of the upper beak at rest, in body space, or none for a head without a beak. A hooked beak hangs
+    /// below and ahead of the tip of the jaw, so it can meet the ground before the jaw does.
+    /// </summary>
+    public Vector3? BeakTip { get; }
 
     /// <summary>
     /// How far a sail, plates or spines stand up from the top of the trunk, in hip heights, at their tallest: zero for

@@ -43,10 +43,9 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     private const float EdgeFlare = 0.6f;
 
     // These shape a curled beak. Its curl starts this share of the way to its point, the upper point drops by the
-    // curl and runs forward by a share of it, the lower one runs forward and turns up by shares of it, and each
-    // narrows by a share of its width at its point.
+    // curl and runs forward by the beak's own share of it, the lower one runs forward and turns up by shares of it,
+    // and each narrows by a share of its width at its point.
     private const float CurlFrom = 0.35f;
-    private const float CurlReach = 0.55f;
     private const float LowerReach = 0.55f;
     private const float LowerRise = 0.4f;
     private const float Pinch = 0.6f;
@@ -260,7 +259,7 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
         var narrowed = point with { X = point.X * (1 - (isInside ? bend : Pinch * bend * bend)) };
         if (crown.Y > 0)
             return narrowed
-                + Vectors.Forward * (curl * CurlReach * bend)
+                + Vectors.Forward * (curl * Beak.CurlReach * bend)
                 - crown * (curl * bend * bend * float.Lerp(1 - CrownDrop, 1, atEdge));
         return narrowed + Vectors.Forward * (curl * LowerReach * bend) - crown * (curl * LowerRise * bend * bend);
     }

@@ -19,7 +19,7 @@ public static class StyraProfile
                 new CeratopsianMotion(Styra.Def, Styra.WalkForce)
                 {
                     Tempo = 0.9f,
-                    HeadRise = -12,
+                    HeadRise = -2,
                     // Its crown of spikes reaches back past the shoulder of a head turned far aside, so it sleeps
                     // with its head held out ahead on a raised neck and turned only a little.
                     SleepingHead = (35, 70, 15, 10),

@@ -18,7 +18,7 @@ public static class TricProfile
                 TricBody.Plan,
                 new CeratopsianMotion(Tric.Def, Tric.WalkForce)
                 {
-                    HeadRise = -10,
+                    HeadRise = 0,
                     // Its broad shield reaches back past the shoulder of a head turned far aside, so it sleeps with
                     // its head laid out ahead on a raised neck and turned only a little, the shield clear above them.
                     SleepingHead = (35, 75, 20, 20),

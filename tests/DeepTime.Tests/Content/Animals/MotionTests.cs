@@ -588,6 +588,33 @@ public sealed class MotionTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// Whatever a horned dinosaur does, alive or dead, the hooked point of its beak stays out of the ground: it hangs
+    /// below and ahead of the tip of the jaw, which is all that the ground otherwise keeps clear, so a head lowered to
+    /// feed, to charge or to rest would drive the hook into it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Frilled))]
+    public void AHornedDinosaursBeakStaysOutOfTheGround(string species)
+    {
+        const int Samples = 8;
+        var (animator, skin, figure, scale) = Standing(species);
+        var (head, tip) = (Posed(skin, figure.Skeleton.Head), figure.BeakTip!.Value);
+        var lowest = (Height: float.PositiveInfinity, Where: "");
+        foreach (var state in animator.Graph.StateNames)
+        {
+            for (var sample = 0; sample <= Samples; sample++)
+            {
+                animator.Play(state, sample / (float)Samples);
+                var height = Vector3.Transform(tip, figure.Skeleton.Head.InverseRestPose * head.WorldMatrix).Y;
+                if (height < lowest.Height)
+                    lowest = (height, $"{state} at {sample}/{Samples}");
+            }
+        }
+        var depth = -lowest.Height / (scale * figure.Height);
+        Assert.True(depth < 0, $"The point of the beak is {depth:F3} hip heights deep in {lowest.Where}.");
+    }
+
     public static TheoryData<string> BackSweptCrests =>
         [
             .. SpeciesCatalogue
