@@ -49,10 +49,10 @@ public static class CephalopodBody
     /// A tentacle's radius from where it leaves the head to its tip, beside the usual: it thins steadily to a fine, soft
     /// tip over its whole length, rather than holding its girth as a rod, or closing over one short step as a claw.
     /// </summary>
-    private static readonly float[] TentacleGirths = [0.22f, 0.17f, 0.125f, 0.08f, 0.045f];
+    private static readonly float[] TentacleGirths = [0.24f, 0.16f, 0.1f, 0.06f, 0.03f];
 
     /// <summary>How far a tentacle turns towards the way it slumps at each step near its tip, where it curls most.</summary>
-    private const float TentacleRoll = 1.45f;
+    private const float TentacleRoll = 2.2f;
 
     /// <summary>How much a tentacle hangs and rolls over beyond the curl of its place in its bundle.</summary>
     private const float TentacleLimpness = 0.5f;
@@ -172,9 +172,10 @@ public static class CephalopodBody
                 Slices = [.. HeadSlices.Select(slice => Scaled(slice, head))],
                 Eye = (EyeAt.Z, EyeAt.Y * head, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
-                // A slit of a pupil across a bronze iris, rather than a dark ball.
+                // An open cup of an eye shows only a small round hole in its middle: a slit across it reads as a
+                // lidded eye half shut. A lensed eye has a slit of a pupil across a bronze iris.
                 IsEyeHooded = false,
-                IsPupilBarred = true,
+                IsPupilBarred = !isPinholeEye,
                 // The eye swells from the side of the head as a low dome within a rim of skin, as a cephalopod's does:
                 // one sunk flush reads as a disc painted on, and one standing out as a whole ball as a goggle.
                 Socket = -0.2f,
