@@ -28,14 +28,15 @@ public static class CameBody
                 BodyChamber = 0.13f,
                 // The bands run straight round the tube: any sweep winds them into a spiral.
                 Sweep = 0,
-                // Broad bands of colour ring the cone from mouth to apex, clear enough to read as its pattern.
-                BandDepth = 0.34f,
+                // Broad bands of colour ring the cone from mouth to apex, clear enough to read as its pattern, yet soft enough
+                // that the lines of the chamber walls show through them.
+                BandDepth = 0.24f,
                 Sinus = 0.012f,
                 // Deep enough for the head and its crown to withdraw into it; the cone beyond tapers slowly over a
                 // length many times its width, as the giant of its kin does.
                 Chamber = 0.12f,
             },
-            armLength: 2.2f,
+            armLength: 1.5f,
             // The underside is only a little paler than the rest: a pale throat under the head reads as a chin.
             new(Colour.Hex(0xD4A484), Colour.Hex(0xC08868), Colour.Hex(0x8A4430), Colour.Hex(0x7A3E2C))
             {
@@ -46,17 +47,18 @@ public static class CameBody
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
-            // A large open cup of skin with no lens on each side of the head: a dull bronze iris about a slit of a pupil.
-            eye: (0.16f, Colour.Hex(0x5E4A2E)),
+            // An open cup of skin with no lens on each side of the head, a dull bronze ring about a small dark hole: a
+            // larger eye under the hood reads as the eye of a face.
+            eye: (0.12f, Colour.Hex(0x5E4A2E)),
             // A crown of many slender, tapering tentacles about the beak, which draw together ahead of the shell as a
             // soft bunch that hangs and curls under its own weight, rather than radiating as bristles.
-            splay: -0.12f,
+            splay: 0.15f,
             girth: 0.42f,
             arms: 2,
             bundles: 5,
             // A large head that fills the shell's mouth, yet slips back into the narrower tube behind it.
             head: 1.18f,
-            hang: 0.3f,
+            hang: 0.42f,
             isHooded: true,
             beakSink: 0.06f,
             isPinholeEye: true
