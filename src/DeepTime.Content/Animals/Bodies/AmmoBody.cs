@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>
 /// Asteroceras: an open coil of slowly widening whorls, each pressed a little into the one within, whose flanks are crossed by strong,
 /// rounded, straight ribs, and whose outer edge carries a keel between two shallow grooves, where the ribs die away. It
-/// is carried upright over the head, which a short, dark hood roofs above a crown of ten arms.
+/// is carried upright over a bare, rounded head with a crown of ten short arms.
 /// </summary>
 public static class AmmoBody
 {
