@@ -36,7 +36,7 @@ public static class CameBody
                 // length many times its width, as the giant of its kin does.
                 Chamber = 0.12f,
             },
-            armLength: 1.5f,
+            armLength: 2.2f,
             // The underside is only a little paler than the rest: a pale throat under the head reads as a chin.
             new(Colour.Hex(0xD4A484), Colour.Hex(0xC08868), Colour.Hex(0x8A4430), Colour.Hex(0x7A3E2C))
             {
@@ -52,13 +52,13 @@ public static class CameBody
             eye: (0.12f, Colour.Hex(0x5E4A2E)),
             // A crown of many slender, tapering tentacles about the beak, which draw together ahead of the shell as a
             // soft bunch that hangs and curls under its own weight, rather than radiating as bristles.
-            splay: 0.15f,
+            splay: -0.12f,
             girth: 0.42f,
             arms: 2,
             bundles: 5,
             // A large head that fills the shell's mouth, yet slips back into the narrower tube behind it.
             head: 1.18f,
-            hang: 0.42f,
+            hang: 0.3f,
             isHooded: true,
             beakSink: 0.06f,
             isPinholeEye: true

@@ -49,10 +49,10 @@ public static class CephalopodBody
     /// A tentacle's radius from where it leaves the head to its tip, beside the usual: it thins steadily to a fine, soft
     /// tip over its whole length, rather than holding its girth as a rod, or closing over one short step as a claw.
     /// </summary>
-    private static readonly float[] TentacleGirths = [0.24f, 0.16f, 0.1f, 0.06f, 0.03f];
+    private static readonly float[] TentacleGirths = [0.22f, 0.17f, 0.125f, 0.08f, 0.045f];
 
     /// <summary>How far a tentacle turns towards the way it slumps at each step near its tip, where it curls most.</summary>
-    private const float TentacleRoll = 2.2f;
+    private const float TentacleRoll = 1.45f;
 
     /// <summary>How much a tentacle hangs and rolls over beyond the curl of its place in its bundle.</summary>
     private const float TentacleLimpness = 0.5f;

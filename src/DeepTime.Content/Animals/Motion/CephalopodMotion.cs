@@ -76,22 +76,23 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     /// </summary>
     protected override IEnumerable<StatePlan> Deaths(Figure figure)
     {
-        var states = base.Deaths(figure)
-            .Select(state =>
-                state.Name == BeachedDeath ? state with { Act = state.Act.And((pose, t) => Topple(pose, t)) } : state
-            )
-            .ToArray();
+        var states = base.Deaths(figure).ToArray();
+        var beached = states.Single(state => state.Name == BeachedDeath).Act;
         // A coil's chambers flood as it dies, so that it sinks and comes to rest on the flat of its shell as it does on
-        // the shore, rather than hanging tipped back on its rim; a straight shell hangs slack in the water. Either
-        // rises from there the same way.
+        // the shore, rather than hanging tipped back on its rim, though the water slows its fall into a steady roll; a
+        // straight shell hangs slack in the water. Either rises from there the same way.
         var dead =
             Repose == Coiled
-                ? states.Single(state => state.Name == BeachedDeath).Act
+                ? beached.And((pose, t) => Topple(pose, t, isAfloat: true))
                 : states.Single(state => state.Name == "Die").Act.And(Slacken);
         return states.Select(state =>
             state.Name switch
             {
                 "Die" => state with { Act = dead },
+                _ when state.Name == BeachedDeath => state with
+                {
+                    Act = beached.And((pose, t) => Topple(pose, t, isAfloat: false)),
+                },
                 "Die-" => state with
                 {
                     Act = Act.Once(figure, state.Act.Seconds, (pose, t) => dead.Movement(pose, 1 - t)),
@@ -138,7 +139,8 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     /// A rigid shell that has tipped past its balance falls the rest of the way at once and then lies still, rather
     /// than leaning on one edge, with the other held clear of the ground, through the last of its death.
     /// </summary>
-    private void Topple(Pose pose, float t)
+    /// <param name="isAfloat">Whether water slows its fall, so that it rolls over steadily rather than dropping.</param>
+    private void Topple(Pose pose, float t, bool isAfloat)
     {
         // A coil's head and arms draw back whole into its mouth, which would otherwise press them into the ground
         // under its flat side; a straight shell's head slumps in its mouth, and its dead arms fall open over the ground.
@@ -151,7 +153,7 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
             pose.OpenArms(SlackSpread * t.Ease(0.15f, 0.9f));
         var figure = pose.Figure;
         var rolled = Repose.AshoreRoll * t.Ease(0.1f, 1);
-        var fallen = isCoiled ? Fall(t) : Repose.AshoreRoll * t.Ease(0.1f, FallenBy);
+        var fallen = isCoiled && !isAfloat ? Fall(t) : Repose.AshoreRoll * t.Ease(0.1f, FallenBy);
         pose.Hips.Bend(twist: fallen - rolled);
         // Its middle sinks or rises to keep the shell on the ground as it rolls the further.
         pose.Shift +=

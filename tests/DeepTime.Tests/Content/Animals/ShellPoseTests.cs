@@ -41,7 +41,7 @@ public sealed class ShellPoseTests : IDisposable
                 Enumerable.Range(0, Samples + 1).Select(sample => (State: state, Time: sample / (float)Samples))
             )
             .Concat(Enumerable.Range(0, Samples).Select(sample => ("OnGround", sample / (float)Samples)));
-        var halfOver = new Dictionary<string, int>();
+        var halfOver = 0;
         foreach (var (state, time) in states)
         {
             animator.Play(Named(animator, state), time);
@@ -51,8 +51,8 @@ public sealed class ShellPoseTests : IDisposable
             );
             var lowest = surface.Min(point => Vector3.Transform(point, world).Y);
             var tilt = MathF.Asin(Math.Clamp(MathF.Abs(side.Y), 0, 1)) * Angle.ToDegrees;
-            if (tilt is > 25 and < 65)
-                halfOver[state] = halfOver.GetValueOrDefault(state) + 1;
+            if (state == "DieGround" && tilt is > 25 and < 65)
+                halfOver++;
             var isLying = state == "OnGround" || (state == "Die-" ? time <= 0.25f : time >= 0.75f);
             if (isLying)
             {
@@ -63,10 +63,9 @@ public sealed class ShellPoseTests : IDisposable
             else
                 Assert.InRange(lowest, -2 * tolerance, tolerance);
         }
-        // A rigid shell that has tipped past its balance drops the rest of the way at once rather than hanging half
-        // over, which reads as floating over the ground on its edge.
-        foreach (var (state, samples) in halfOver)
-            Assert.True(samples <= Samples / 10, $"{state} hangs half over for {samples} of {Samples} samples.");
+        // On the shore, a rigid shell that has tipped past its balance drops the rest of the way at once rather than
+        // hanging half over, which reads as floating over the ground on its edge.
+        Assert.True(halfOver <= Samples / 10, $"It hangs half over for {halfOver} of {Samples} samples.");
     }
 
     /// <summary>Points round the tube of a coil from its mouth to its apex.</summary>
