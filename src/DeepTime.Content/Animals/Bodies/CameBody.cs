@@ -6,7 +6,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// Cameroceras, the giant of the straight-shelled nautiloids: a very long cone, many times longer than it is wide,
 /// tapering slowly to its apex, ringed with faint growth lines and broad bands of colour, the walls of its chambers
 /// showing through it as rings that crowd together towards the apex, and at its thick, hard mouth a leathery hood,
-/// pinhole eyes and a crown of many short, slender tentacles about a beak.
+/// pinhole eyes and a crown of many slender tentacles about a beak.
 /// </summary>
 public static class CameBody
 {
