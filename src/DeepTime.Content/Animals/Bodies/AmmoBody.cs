@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>
 /// Asteroceras: an open coil of slowly widening whorls, each pressed a little into the one within, whose flanks are crossed by strong,
 /// rounded, straight ribs, and whose outer edge carries a keel between two shallow grooves, where the ribs die away. It
-/// is carried upright over the head, which a short, dark hood roofs above a crown of ten arms.
+/// is carried upright over a bare, rounded head with a crown of ten short arms.
 /// </summary>
 public static class AmmoBody
 {
@@ -32,7 +32,7 @@ public static class AmmoBody
                 FineShare = 0.38f,
                 Lean = 18,
             },
-            armLength: 1.45f,
+            armLength: 1.15f,
             // A soft skin darkening from a pale underside to a red-brown back, finely freckled with the dark points
             // of its colour cells rather than striped, which on so small a head reads as stains.
             new(Colour.Hex(0xE2C2A4), Colour.Hex(0xBC8468), Colour.Hex(0x7A4434), Colour.Hex(0x52261E))
@@ -58,9 +58,7 @@ public static class AmmoBody
             // The arms trail down and forward from a mouth that faces the way it swims, below the shell that floats
             // over them.
             hang: 0.42f,
-            // A leathery hood roofs the head within the mouth, under the whorl within, so that the top of the head
-            // reads as a cephalopod's thick shield rather than a bald brow over a face.
-            isHooded: true,
+            // No leathery hood: a bare head with a crown of arms reads as an ammonite's, a hooded one as a nautilus's.
             isPinholeEye: true,
             // The beak lies back among the arms' roots.
             beakSink: 0.2f

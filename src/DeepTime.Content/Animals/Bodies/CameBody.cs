@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>
 /// Cameroceras, the giant of the straight-shelled nautiloids: a very long cone, many times longer than it is wide,
 /// tapering slowly to its apex, ringed with faint growth lines and broad bands of colour, the walls of its chambers
-/// showing through it as rings that crowd together towards the apex, and at its thin, hard mouth a leathery hood, large
+/// showing through it as rings that crowd together towards the apex, and at its thick, hard mouth a leathery hood,
 /// pinhole eyes and a crown of many slender tentacles about a beak.
 /// </summary>
 public static class CameBody
@@ -28,8 +28,9 @@ public static class CameBody
                 BodyChamber = 0.13f,
                 // The bands run straight round the tube: any sweep winds them into a spiral.
                 Sweep = 0,
-                // Broad bands of colour ring the cone from mouth to apex, clear enough to read as its pattern.
-                BandDepth = 0.34f,
+                // Broad bands of colour ring the cone from mouth to apex, clear enough to read as its pattern, yet soft enough
+                // that the lines of the chamber walls show through them.
+                BandDepth = 0.24f,
                 Sinus = 0.012f,
                 // Deep enough for the head and its crown to withdraw into it; the cone beyond tapers slowly over a
                 // length many times its width, as the giant of its kin does.
@@ -46,8 +47,9 @@ public static class CameBody
                 Coarseness = 0.4f,
                 Smoothness = 1,
             },
-            // A large open cup of skin with no lens on each side of the head: a dull bronze iris about a slit of a pupil.
-            eye: (0.16f, Colour.Hex(0x5E4A2E)),
+            // An open cup of skin with no lens on each side of the head, a dull bronze ring about a small dark hole: a
+            // larger eye under the hood reads as the eye of a face.
+            eye: (0.12f, Colour.Hex(0x5E4A2E)),
             // A crown of many slender, tapering tentacles about the beak, which draw together ahead of the shell as a
             // soft bunch that hangs and curls under its own weight, rather than radiating as bristles.
             splay: -0.12f,

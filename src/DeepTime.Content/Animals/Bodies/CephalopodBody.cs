@@ -172,9 +172,10 @@ public static class CephalopodBody
                 Slices = [.. HeadSlices.Select(slice => Scaled(slice, head))],
                 Eye = (EyeAt.Z, EyeAt.Y * head, eye.Radius * EyeScale / SkullLength),
                 Iris = eye.Iris,
-                // A slit of a pupil across a bronze iris, rather than a dark ball.
+                // An open cup of an eye shows only a small round hole in its middle: a slit across it reads as a
+                // lidded eye half shut. A lensed eye has a slit of a pupil across a bronze iris.
                 IsEyeHooded = false,
-                IsPupilBarred = true,
+                IsPupilBarred = !isPinholeEye,
                 // The eye swells from the side of the head as a low dome within a rim of skin, as a cephalopod's does:
                 // one sunk flush reads as a disc painted on, and one standing out as a whole ball as a goggle.
                 Socket = -0.2f,

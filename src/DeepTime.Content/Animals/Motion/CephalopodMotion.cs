@@ -21,6 +21,21 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     /// <summary>The share of a death on the shore by which its shell has fallen flat.</summary>
     private const float FallenBy = 0.7f;
 
+    /// <summary>
+    /// The share of a death by which a dying coil has leant as far as it can balance on its rim, and the degrees it
+    /// leans by then: it sags slowly while it still holds itself up.
+    /// </summary>
+    private static readonly (float By, float Degrees) Sagged = (0.45f, 14);
+
+    /// <summary>
+    /// The share of a death by which a coil that has tipped past its balance lies flat: a rigid shell falls the rest of
+    /// the way in a moment, quickening as it goes, rather than hanging on its edge half over.
+    /// </summary>
+    private const float CoilFallenBy = 0.56f;
+
+    /// <summary>The share of a death by which a coil's head and arms have drawn wholly into its mouth, before it falls.</summary>
+    private const float CoilWithdrawnBy = 0.5f;
+
     /// <summary>How far into a straight shell its slack body has drawn by the end of a death on the shore.</summary>
     private const float SlumpedWithdrawal = 0.05f;
 
@@ -61,22 +76,23 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     /// </summary>
     protected override IEnumerable<StatePlan> Deaths(Figure figure)
     {
-        var states = base.Deaths(figure)
-            .Select(state =>
-                state.Name == BeachedDeath ? state with { Act = state.Act.And((pose, t) => Topple(pose, t)) } : state
-            )
-            .ToArray();
+        var states = base.Deaths(figure).ToArray();
+        var beached = states.Single(state => state.Name == BeachedDeath).Act;
         // A coil's chambers flood as it dies, so that it sinks and comes to rest on the flat of its shell as it does on
-        // the shore, rather than hanging tipped back on its rim; a straight shell hangs slack in the water. Either
-        // rises from there the same way.
+        // the shore, rather than hanging tipped back on its rim, though the water slows its fall into a steady roll; a
+        // straight shell hangs slack in the water. Either rises from there the same way.
         var dead =
             Repose == Coiled
-                ? states.Single(state => state.Name == BeachedDeath).Act
+                ? beached.And((pose, t) => Topple(pose, t, isAfloat: true))
                 : states.Single(state => state.Name == "Die").Act.And(Slacken);
         return states.Select(state =>
             state.Name switch
             {
                 "Die" => state with { Act = dead },
+                _ when state.Name == BeachedDeath => state with
+                {
+                    Act = beached.And((pose, t) => Topple(pose, t, isAfloat: false)),
+                },
                 "Die-" => state with
                 {
                     Act = Act.Once(figure, state.Act.Seconds, (pose, t) => dead.Movement(pose, 1 - t)),
@@ -123,21 +139,36 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     /// A rigid shell that has tipped past its balance falls the rest of the way at once and then lies still, rather
     /// than leaning on one edge, with the other held clear of the ground, through the last of its death.
     /// </summary>
-    private void Topple(Pose pose, float t)
+    /// <param name="isAfloat">Whether water slows its fall, so that it rolls over steadily rather than dropping.</param>
+    private void Topple(Pose pose, float t, bool isAfloat)
     {
         // A coil's head and arms draw back whole into its mouth, which would otherwise press them into the ground
         // under its flat side; a straight shell's head slumps in its mouth, and its dead arms fall open over the ground.
         var isCoiled = Repose == Coiled;
-        Withdraw(pose, (isCoiled ? BeachedWithdrawal : SlumpedWithdrawal) * t.Ease(0.2f, 0.8f));
+        Withdraw(
+            pose,
+            isCoiled ? BeachedWithdrawal * t.Ease(0.15f, CoilWithdrawnBy) : SlumpedWithdrawal * t.Ease(0.2f, 0.8f)
+        );
         if (!isCoiled)
             pose.OpenArms(SlackSpread * t.Ease(0.15f, 0.9f));
         var figure = pose.Figure;
-        var (rolled, fallen) = (Repose.AshoreRoll * t.Ease(0.1f, 1), Repose.AshoreRoll * t.Ease(0.1f, FallenBy));
+        var rolled = Repose.AshoreRoll * t.Ease(0.1f, 1);
+        var fallen = isCoiled && !isAfloat ? Fall(t) : Repose.AshoreRoll * t.Ease(0.1f, FallenBy);
         pose.Hips.Bend(twist: fallen - rolled);
         // Its middle sinks or rises to keep the shell on the ground as it rolls the further.
         pose.Shift +=
             Vectors.Up
             * (Drifting.Lift(figure, fallen * Angle.ToRadians) - Drifting.Lift(figure, rolled * Angle.ToRadians));
+    }
+
+    /// <summary>
+    /// The degrees a dying coil has tipped by: it sags on its rim, then falls flat as a dropped weight does, slowly at
+    /// first and fastest as it lands.
+    /// </summary>
+    private float Fall(float t)
+    {
+        var drop = Scalar.Progress(Sagged.By, CoilFallenBy, t);
+        return float.Lerp(Sagged.Degrees * t.Ease(0.1f, Sagged.By), Repose.AshoreRoll, drop * drop);
     }
 
     /// <summary>

@@ -10,10 +10,11 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float Gloss = 0.2f;
 
     /// <summary>
-    /// How thick the lip is, as a share of the radius: a hard, rounded edge of shell that shows as a clean band round
-    /// the mouth. A thinner one reads as a cut edge of sheet, a much thicker one as the soft cuff of a sleeve.
+    /// How thick the lip is, as a share of the radius: a hard, rounded edge of shell that shows as a broad band round
+    /// the mouth and closes in over the body's edge. A thinner one reads as a cut edge of paper, a much thicker one as
+    /// the soft cuff of a sleeve.
     /// </summary>
-    private const float LipThickness = 0.1f;
+    private const float LipThickness = 0.2f;
 
     /// <summary>The rings that round the lip over from its outer face to its inner, past the first.</summary>
     private const int LipRolls = 4;
@@ -25,13 +26,13 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     private const float FloorShade = 0.55f;
 
     /// <summary>
-    /// How far the lip flares out beyond the ribs, as a share of the radius: barely, so that the mouth ends the tube
-    /// rather than a separate band being fitted over it.
+    /// How far the lip flares out beyond the ribs, as a share of the radius: enough to stand as a thickened rim round
+    /// the mouth, not so far that it reads as a separate band fitted over the tube.
     /// </summary>
-    private const float Flare = 0.015f;
+    private const float Flare = 0.06f;
 
     /// <summary>The share of the way to the apex over which the thickened lip falls back to the ribs behind it.</summary>
-    private const float CollarLength = 0.008f;
+    private const float CollarLength = 0.015f;
 
     /// <summary>The share of the way to the apex over which the rim's jut at the outer edge fades out.</summary>
     private const float RostrumFade = 0.05f;
@@ -49,7 +50,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// How much darker the line of a chamber wall is than the shell around it: dark enough that the walls show through
     /// as straight rings, crowding towards the apex, which mark the shell as chambered rather than merely ringed.
     /// </summary>
-    private const float SutureShade = 0.3f;
+    private const float SutureShade = 0.5f;
 
     /// <summary>How much darker the bottom of a groove beside the keel is, as a share of the groove's depth.</summary>
     private const float KeelGrooveShade = 1.7f;
@@ -135,15 +136,16 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
             );
 
         // The lip is a rounded roll of shell as thick as a grown mouth's: the outer face turns over a blunt edge into
-        // the inner, in the shell's own colours, and the pearly lining runs back from it into the dark, slowly enough
-        // that any of it seen beside the head reads as the wall of the shell rather than a black gap. None of it is
-        // glossy: a gloss there catches the sky below the head and lights the lip as a pale grey band.
+        // the inner, in the shell's own colours, and the pearly lining runs back from it into the shade, slowly enough
+        // and never so far as black that any of it seen beside the head, or in the mouth of an empty shell, reads as
+        // the wall of the shell rather than a gap. None of it is glossy: a gloss there catches the sky below the head
+        // and lights the lip as a pale grey band.
         (float Share, float Size, float Light)[] deep =
         [
-            (0.02f, 0.86f, 0.55f),
-            (0.035f, 0.74f, 0.34f),
-            (0.05f, 0.58f, 0.14f),
-            (0.06f, 0, 0),
+            (0.02f, 0.86f, 0.6f),
+            (0.035f, 0.74f, 0.45f),
+            (0.05f, 0.58f, 0.32f),
+            (0.06f, 0, 0.22f),
         ];
         var reach = Vector3.Distance(conch.At(0).Centre, conch.At(0.001f).Centre) / 0.001f;
         var radius = (conch.Opening.Radius + conch.Opening.Width) / 2;

@@ -13,8 +13,9 @@ public static class CameProfile
             new(Size: 6, Damage: 5, Armour: 7, Danger: 2),
             CameBody.Plan,
             // It rises a little as it draws back, towards the middle of the tube, so that the funnel and the roots of
-            // its lowest arms, which hang lowest, stay clear of the floor of the shell.
-            new CephalopodMotion(Came.Def, Retreat: new(0, 0.15f, -2.3f)),
+            // its lowest arms, which hang lowest, stay clear of the floor of the shell. It draws back only as far as the
+            // crown needs to lie within the mouth: deeper, the broad mantle would press out through the narrowing tube.
+            new CephalopodMotion(Came.Def, Retreat: new(0, 0.12f, -1.85f)),
             () => new Came(),
             scale: 0.45f,
             mass: 20

@@ -18,7 +18,7 @@ public sealed class ShellPoseTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void A_stranded_coil_falls_flat_on_its_side_and_lies_on_the_ground_without_hanging_over_it()
+    public void A_dying_coil_falls_flat_on_its_side_on_the_ground_without_hanging_over_it_or_sinking_into_it()
     {
         var species = SpeciesCatalogue.Named("Ammo");
         var animator = App.World.Add(AnimalModel.Build(species.Design, AnimalRole.Wild)).Require<Animator>();
@@ -34,11 +34,15 @@ public sealed class ShellPoseTests : IDisposable
         var surface = Surface(coil).Select(point => Vector3.Transform(point * scale, fromRest)).ToArray();
         var tolerance = 0.06f * coil.Opening.Radius * scale;
 
-        var lying = Enumerable
-            .Range(0, Samples + 1)
-            .Select(sample => (State: "DieGround", Time: float.Lerp(0.75f, 1, sample / (float)Samples)))
+        // It rests on the ground all the way through its fall, never hanging over it nor sinking into it as it tips,
+        // and once down it lies flat rather than leaning on one edge, whichever way it goes over.
+        var states = new[] { "DieGround", "Die", "Die-" }
+            .SelectMany(state =>
+                Enumerable.Range(0, Samples + 1).Select(sample => (State: state, Time: sample / (float)Samples))
+            )
             .Concat(Enumerable.Range(0, Samples).Select(sample => ("OnGround", sample / (float)Samples)));
-        foreach (var (state, time) in lying)
+        var halfOver = 0;
+        foreach (var (state, time) in states)
         {
             animator.Play(Named(animator, state), time);
             var world = hips.WorldMatrix;
@@ -46,10 +50,22 @@ public sealed class ShellPoseTests : IDisposable
                 Vector3.TransformNormal(Vector3.TransformNormal(Vectors.Right, fromRest), world)
             );
             var lowest = surface.Min(point => Vector3.Transform(point, world).Y);
-            // A coil that leans on one edge holds the other up off the ground.
-            Assert.True(MathF.Abs(side.Y) > MathF.Cos(4 * Angle.ToRadians), $"{state} at {time:F2} leans {side}.");
-            Assert.InRange(lowest, -tolerance, tolerance);
+            var tilt = MathF.Asin(Math.Clamp(MathF.Abs(side.Y), 0, 1)) * Angle.ToDegrees;
+            if (state == "DieGround" && tilt is > 25 and < 65)
+                halfOver++;
+            var isLying = state == "OnGround" || (state == "Die-" ? time <= 0.25f : time >= 0.75f);
+            if (isLying)
+            {
+                // A coil that leans on one edge holds the other up off the ground.
+                Assert.True(tilt > 86, $"{state} at {time:F2} leans {side}.");
+                Assert.InRange(lowest, -tolerance, tolerance);
+            }
+            else
+                Assert.InRange(lowest, -2 * tolerance, tolerance);
         }
+        // On the shore, a rigid shell that has tipped past its balance drops the rest of the way at once rather than
+        // hanging half over, which reads as floating over the ground on its edge.
+        Assert.True(halfOver <= Samples / 10, $"It hangs half over for {halfOver} of {Samples} samples.");
     }
 
     /// <summary>Points round the tube of a coil from its mouth to its apex.</summary>
