@@ -21,13 +21,13 @@ public static class OlorotitanBody
                 new(5.3f, 4.05f, 1.2f, 1),
             ],
             // A deep neck, longer than any other duck-bill's for the extra bones in it, that rises from the shoulders
-            // in a long, even curve, and
+            // in an S: low and forward at its root, steep in its middle and bending forward again under the head, and
             // broad up to the head, so that from behind it carries the crest on a stout stem rather than a thin one.
             Neck =
             [
                 new(6.6f, 4.6f, 1.26f, 0.86f),
-                new(7.55f, 5.45f, 1.12f, 0.77f),
-                new(8.45f, 6.35f, 0.98f, 0.74f),
+                new(7.6f, 5.35f, 1.12f, 0.77f),
+                new(8.5f, 6.45f, 0.98f, 0.74f),
                 new(9.35f, 7.2f, 0.84f, 0.7f),
             ],
             Skull = ParaBody.Plan.Skull with
@@ -46,9 +46,9 @@ public static class OlorotitanBody
                     new(0, 0.27f, 0, -0.17f, 0.23f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.25f),
                     new(0.52f, 0.2f, -0.03f, -0.18f, 0.16f),
-                    new(0.78f, 0.1f, -0.044f, -0.11f, 0.23f),
-                    new(0.9f, 0.065f, -0.04f, -0.092f, 0.27f),
-                    new(1, 0.035f, -0.03f, -0.068f, 0.29f),
+                    new(0.78f, 0.1f, -0.044f, -0.11f, 0.21f),
+                    new(0.9f, 0.07f, -0.042f, -0.095f, 0.235f),
+                    new(1, 0.05f, -0.036f, -0.075f, 0.245f),
                 ],
                 // Thin, dark horn over the end of the bill, following the spoon's own outline rather than standing off
                 // it, and dark enough that it reads as one sheath of horn rather than a pale cap.

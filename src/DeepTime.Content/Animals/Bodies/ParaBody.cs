@@ -53,15 +53,14 @@ public static class ParaBody
                 // A long head, carried with the bill nearly level, which lays the tube back low over the neck.
                 Length = 2.5f,
                 Pitch = 10,
-                // The bill flattens and thins to its end, broadening into a wide, blunt spoon with a sharp rim rather than a knob.
+                // The bill flattens and turns up a little at its end, broadening into a wide, blunt spoon.
                 Slices =
                 [
                     new(0, 0.27f, 0, -0.17f, 0.16f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
                     new(0.52f, 0.23f, -0.03f, -0.19f, 0.125f),
                     new(0.78f, 0.1f, -0.045f, -0.12f, 0.22f),
-                    new(0.92f, 0.065f, -0.04f, -0.095f, 0.29f),
-                    new(1, 0.035f, -0.03f, -0.07f, 0.31f),
+                    new(1, 0.06f, -0.035f, -0.085f, 0.29f),
                 ],
                 Eye = (0.28f, 0.18f, 0.046f),
                 // The tube tips down over the shoulders as the nose comes up, so the head is raised no further than
