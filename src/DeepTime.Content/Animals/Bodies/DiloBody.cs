@@ -46,7 +46,7 @@ public static class DiloBody
                     new(0.88f, 0.122f, -0.054f, -0.097f, 0.064f),
                     new(1, 0.09f, -0.066f, -0.102f, 0.058f),
                 ],
-                Notch = new(Z: 0.8f, Length: 0.14f, Height: 0.075f),
+                Notch = new(Z: 0.8f, Length: 0.15f, Height: 0.105f),
                 Eye = (0.27f, 0.165f, 0.042f),
                 Teeth = new(Count: 10, From: 0.42f, Length: 0.058f, Radius: 0.014f),
                 Masses =
@@ -62,20 +62,20 @@ public static class DiloBody
                 Ornaments =
                 [
                     // One of the two thin, flat crests, which stand along the roof of the snout, inside its edges, from
-                    // over the nostril to above the eye. Each is a tall half moon in side view, thin as a blade and nearly
-                    // upright, so that the pair reads as two plates of bone rather than a cushion over the skull, and the
-                    // sky shows between them from the front and behind.
+                    // over the nostril to above the eye. Each is a tall half moon in side view, low over the nostril and
+                    // highest over the eye, whose back corner runs out into a short spur over the back of the head, thin as a blade and nearly
+                    // upright, so that the pair reads as two plates of bone rather than a cushion over the
+                    // skull, and the sky shows between them, widening upward, from the front and behind.
                     new(
-                        new(new Vector3(0.052f, 0.1f, 0.93f), new(0.053f, 0.14f, 0.925f), 0.003f),
-                        new(new Vector3(0.056f, 0.112f, 0.86f), new(0.059f, 0.245f, 0.855f), 0.003f),
-                        new(new Vector3(0.062f, 0.132f, 0.77f), new(0.066f, 0.313f, 0.765f), 0.003f),
-                        new(new Vector3(0.068f, 0.155f, 0.66f), new(0.073f, 0.369f, 0.655f), 0.003f),
-                        new(new Vector3(0.074f, 0.18f, 0.55f), new(0.079f, 0.4f, 0.545f), 0.003f),
-                        new(new Vector3(0.078f, 0.2f, 0.45f), new(0.083f, 0.412f, 0.445f), 0.003f),
-                        new(new Vector3(0.08f, 0.215f, 0.37f), new(0.085f, 0.405f, 0.365f), 0.003f),
-                        new(new Vector3(0.081f, 0.225f, 0.3f), new(0.085f, 0.375f, 0.295f), 0.003f),
-                        new(new Vector3(0.081f, 0.228f, 0.245f), new(0.084f, 0.33f, 0.24f), 0.003f),
-                        new(new Vector3(0.081f, 0.23f, 0.205f), new(0.082f, 0.26f, 0.2f), 0.003f)
+                        new(new Vector3(0.054f, 0.107f, 0.89f), new(0.060f, 0.137f, 0.885f), 0.003f),
+                        new(new Vector3(0.059f, 0.121f, 0.82f), new(0.071f, 0.251f, 0.815f), 0.003f),
+                        new(new Vector3(0.064f, 0.140f, 0.73f), new(0.082f, 0.350f, 0.725f), 0.003f),
+                        new(new Vector3(0.070f, 0.162f, 0.63f), new(0.092f, 0.432f, 0.625f), 0.003f),
+                        new(new Vector3(0.075f, 0.184f, 0.53f), new(0.099f, 0.494f, 0.525f), 0.003f),
+                        new(new Vector3(0.078f, 0.200f, 0.45f), new(0.104f, 0.530f, 0.445f), 0.003f),
+                        new(new Vector3(0.080f, 0.213f, 0.38f), new(0.105f, 0.533f, 0.355f), 0.003f),
+                        new(new Vector3(0.081f, 0.222f, 0.32f), new(0.102f, 0.482f, 0.255f), 0.003f),
+                        new(new Vector3(0.081f, 0.226f, 0.28f), new(0.094f, 0.356f, 0.165f), 0.003f)
                     )
                     {
                         // A few faint rays run up the blade, as the grain of a thin plate of bone does, rather than the

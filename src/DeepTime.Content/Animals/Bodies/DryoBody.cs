@@ -53,7 +53,7 @@ public static class DryoBody
                 MouthCorner = 0.5f,
                 Joint = 0.27f,
                 // Deep at the back and broad over the eyes, the roof and the chin then close in two straight lines on
-                // a narrow point at the bite, so that the short face is a triangle in side view and from above rather
+                // a narrow, sharp point at the bite, so that the short face is a triangle in side view and from above rather
                 // than a tube or a spoon, and its end lies on the line of the mouth rather than below it.
                 Slices =
                 [
@@ -62,13 +62,13 @@ public static class DryoBody
                     new(0.52f, 0.21f, -0.012f, -0.215f, 0.195f),
                     new(0.7f, 0.162f, -0.024f, -0.18f, 0.135f),
                     new(0.85f, 0.105f, -0.032f, -0.15f, 0.1f),
-                    new(0.94f, 0.07f, -0.036f, -0.125f, 0.075f),
-                    new(1, 0.03f, -0.04f, -0.095f, 0.05f),
+                    new(0.94f, 0.058f, -0.036f, -0.128f, 0.068f),
+                    new(1, -0.01f, -0.042f, -0.1f, 0.032f),
                 ],
-                // A large eye, a third of the depth of the skull across, sunk in its orbit so that a rim of skin rings
+                // A large eye, a quarter of the depth of the skull across, sunk in its orbit so that a rim of skin rings
                 // it rather than a bead standing out, and set low enough that the mound which holds it, and the far eye
                 // across the roof, stay under the line of the brow.
-                Eye = (0.47f, 0.07f, 0.11f),
+                Eye = (0.47f, 0.075f, 0.088f),
                 EyeRing = Colour.Hex(0x6A5434),
                 Socket = 0.1f,
                 // The eyes look out to the sides, so that neither stands out past the narrow snout seen from ahead.
@@ -78,14 +78,14 @@ public static class DryoBody
                 // A short row of small cheek teeth, each a leaf, set deep inside the cheek at the back of the mouth,
                 // so that the open mouth shows them only as a line far behind the toothless beak.
                 Teeth = new(Count: 5, From: 0.44f, Length: 0.02f, Radius: 0.015f) { Reach = 0.16f, Breadth = 1.8f },
-                // The horn covers only the end of the face and is thin, so that it keeps the snout's own outline rather
+                // The horn covers the front of the face and is thin, so that it keeps the snout's own outline rather
                 // than capping it with a bulb, and dark, so that the beak reads at a distance. Its point dips a little
                 // past the bite, so that the narrow beak ends in a point rather than a cut edge.
-                Beak = new(From: 0.78f, Colour.Hex(0x140E0A))
+                Beak = new(From: 0.74f, Colour.Hex(0x140E0A))
                 {
-                    Thickness = 0.008f,
+                    Thickness = 0.009f,
                     BodyTone = 0.2f,
-                    Hook = 0.012f,
+                    Hook = 0.004f,
                     Rounding = 1,
                 },
                 Masses =

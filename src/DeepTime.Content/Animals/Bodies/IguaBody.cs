@@ -15,20 +15,20 @@ public static class IguaBody
     /// standing on it, and rides high enough on it to be seen as part of the hand rather than a cone by the fingers.
     /// </summary>
     private static readonly Mass Thumb = new(
-        new Section(4.85f, 0.95f, 1.1f, 0.3f, 0.27f),
-        new Section(5.05f, 0.88f, 0.9f, 0.27f, 0.26f)
+        new Section(4.82f, 0.78f, 1.12f, 0.3f, 0.28f),
+        new Section(5.0f, 0.68f, 0.95f, 0.27f, 0.26f)
     )
     {
         Softness = 0.5f,
     };
 
     /// <summary>
-    /// The horn of the thumb: a big, stout cone as long as the hand is high, rooted broadly in the end of the thumb's
-    /// flesh on the inner side of the wrist and pointing forward, up and in, so that it stands well clear
-    /// of the wrist and the forearm as a weapon held out before the hand, yet short of the other arm, rather than
-    /// lying along them like a dew-claw, sheathed in the horn of the beak.
+    /// The horn of the thumb: a big, stout cone as long as the hand is high, rooted deep in the end of the thumb's
+    /// flesh low on the inner side of the hand and pointing forward, in and a little up, so that it reads as the
+    /// conical end of the thumb held out before the hand, yet short of the other arm, rather than a cone by the wrist
+    /// or a dew-claw along the forearm, sheathed in the horn of the beak.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.92f, 0.9f, 5.02f), new(0.58f, 1.5f, 5.72f), Radius: 0.26f);
+    internal static readonly Horn ThumbSpike = new(new(0.98f, 0.7f, 4.96f), new(0.62f, 1.08f, 5.7f), Radius: 0.26f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -92,15 +92,15 @@ public static class IguaBody
                     new(0.22f, 0.27f, -0.01f, -0.2f, 0.155f),
                     new(0.5f, 0.23f, -0.03f, -0.185f, 0.105f),
                     new(0.76f, 0.175f, -0.045f, -0.155f, 0.074f),
-                    new(0.92f, 0.085f, -0.05f, -0.115f, 0.042f),
-                    new(1, -0.01f, -0.052f, -0.085f, 0.022f),
+                    new(0.92f, 0.08f, -0.05f, -0.115f, 0.06f),
+                    new(1, 0.0f, -0.05f, -0.09f, 0.052f),
                 ],
                 Eye = (0.25f, 0.18f, 0.033f),
                 Iris = Colour.Hex(0xB87424),
                 // A short row of small, leaf-shaped cheek teeth at the back of each jaw, set in behind the cheeks, with
                 // a long gap of bare gum before the beak.
                 Teeth = new(Count: 6, From: 0.36f, Length: 0.02f, Radius: 0.011f) { Reach = 0.24f, Breadth = 2 },
-                Beak = new(From: 0.8f, Colour.Hex(0x3E3428)) { Thickness = 0.016f },
+                Beak = new(From: 0.76f, Colour.Hex(0x3E3428)) { Thickness = 0.016f },
                 Masses =
                 [
                     // The brow and the cheek; the arch of the nose; then the nostril and the temple.

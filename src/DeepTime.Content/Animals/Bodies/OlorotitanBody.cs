@@ -93,46 +93,44 @@ public static class OlorotitanBody
                 RoofTone = 0.35f,
                 Ornaments =
                 [
-                    // A hollow blade of bone, taller than the skull is long, that grows out of the top of the bill and
-                    // out of the whole roof of the skull back to the back of the head, and sweeps up and far back over
-                    // the neck, widening steadily as it goes, so that it is broadest at its top and back, like the
-                    // blade of a hatchet, rather than a round paddle standing on a stem. Its front edge runs on from the
-                    // line of the bill and leans steeply back over the eye, so that none of it hangs out ahead of its
-                    // root; its top rises gently back to a broad corner well behind the head, its back edge falls from
-                    // there nearly straight, and its lower edge runs forward to the back of the head high enough to
-                    // stay clear of the neck when the head is laid down in sleep. The ribs are rooted deep in the head,
-                    // so that the blade is thickest where it leaves the roof, nearly as wide as the head there, as the
-                    // bones of the snout that it grows from are, and thins only towards its rounded rim. A few dark rays
-                    // follow the struts of bone that fan out through it.
+                    // A hollow blade of bone, about as tall as the skull is deep behind the eyes, that grows out of
+                    // the top of the bill and out of the whole roof of the skull back to the back of the head, and
+                    // leans back over the neck, widening as it goes, so that it is broadest at its top and back, like
+                    // the blade of a hatchet, rather than a board standing on the head. Its front edge runs on from
+                    // the line of the bill and leans steeply back over the eye; its top rises gently back to a corner
+                    // behind the head, and its lower edge runs forward to the back of the head high enough to stay
+                    // clear of the neck when the head is laid down. It is thickest where it leaves the roof, nearly as
+                    // wide as the head there, and thins only towards its rounded rim. A few dark rays follow the
+                    // struts of bone that fan out through it.
                     new(
-                        new((0.8f, 0.05f), (0.79f, 0.15f), 0.05f),
-                        new((0.7f, 0.05f), (0.66f, 0.42f), 0.09f),
-                        new((0.6f, 0.05f), (0.52f, 0.62f), 0.12f),
-                        new((0.5f, 0.06f), (0.36f, 0.8f), 0.15f),
-                        new((0.41f, 0.08f), (0.16f, 0.94f), 0.16f),
-                        new((0.33f, 0.09f), (-0.12f, 0.99f), 0.165f),
-                        new((0.25f, 0.09f), (-0.4f, 1.08f), 0.165f),
-                        new((0.18f, 0.09f), (-0.68f, 1.15f), 0.155f),
-                        new((0.12f, 0.09f), (-0.94f, 1.19f), 0.145f),
-                        new((0.07f, 0.09f), (-1.16f, 1.13f), 0.12f),
-                        new((0.03f, 0.1f), (-1.33f, 0.94f), 0.11f),
-                        new((0f, 0.12f), (-1.39f, 0.66f), 0.1f),
-                        new((-0.04f, 0.14f), (-1.34f, 0.24f), 0.09f),
-                        new((-0.08f, 0.17f), (-0.86f, 0.03f), 0.07f)
+                        new((0.8f, 0.05f), (0.75f, 0.11f), 0.05f),
+                        new((0.7f, 0.05f), (0.55f, 0.26f), 0.09f),
+                        new((0.6f, 0.05f), (0.34f, 0.38f), 0.12f),
+                        new((0.5f, 0.06f), (0.14f, 0.49f), 0.15f),
+                        new((0.41f, 0.08f), (-0.05f, 0.58f), 0.16f),
+                        new((0.33f, 0.09f), (-0.26f, 0.61f), 0.165f),
+                        new((0.25f, 0.09f), (-0.50f, 0.66f), 0.165f),
+                        new((0.18f, 0.09f), (-0.71f, 0.7f), 0.155f),
+                        new((0.12f, 0.09f), (-0.90f, 0.73f), 0.145f),
+                        new((0.07f, 0.09f), (-1.03f, 0.69f), 0.12f),
+                        new((0.03f, 0.1f), (-1.07f, 0.59f), 0.11f),
+                        new((0, 0.12f), (-1.01f, 0.43f), 0.1f),
+                        new((-0.04f, 0.14f), (-0.83f, 0.2f), 0.09f),
+                        new((-0.08f, 0.17f), (-0.48f, 0.09f), 0.07f)
                     )
                     {
                         Rays = 3,
                         Bluntness = 0.45f,
                     },
                     // The blade's foot: a thick wedge of bone along the whole roof of the skull, rooted deep in it,
-                    // broadest where it leaves the roof and narrowing up through the lower third of the blade into its
+                    // broadest where it leaves the roof and narrowing up through the lower half of the blade into its
                     // faces, so that the crest swells out of the head rather than standing on it as a plate on a stem.
                     new(
-                        new((0.75f, 0.01f), (0.72f, 0.38f), 0.1f),
-                        new((0.5f, -0.02f), (0.4f, 0.72f), 0.2f),
-                        new((0.27f, -0.04f), (0.1f, 0.82f), 0.24f),
-                        new((0.03f, -0.02f), (-0.28f, 0.7f), 0.2f),
-                        new((-0.12f, 0.08f), (-0.66f, 0.34f), 0.11f)
+                        new((0.75f, 0.01f), (0.64f, 0.22f), 0.1f),
+                        new((0.5f, -0.02f), (0.26f, 0.41f), 0.2f),
+                        new((0.27f, -0.04f), (-0.04f, 0.46f), 0.24f),
+                        new((0.03f, -0.02f), (-0.33f, 0.4f), 0.2f),
+                        new((-0.12f, 0.08f), (-0.49f, 0.23f), 0.11f)
                     )
                     {
                         Bluntness = 0.5f,

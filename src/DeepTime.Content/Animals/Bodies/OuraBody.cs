@@ -54,13 +54,15 @@ public static class OuraBody
                 Length = 2.5f,
                 Pitch = 20,
                 Seat = (0.1f, 0.05f),
+                // The bill thins and broadens to its end, into a flat spoon with a sharp rim rather than a drooping knob.
                 Slices =
                 [
                     new(0, 0.23f, 0, -0.14f, 0.145f),
                     new(0.24f, 0.27f, -0.01f, -0.19f, 0.16f),
                     new(0.52f, 0.16f, -0.03f, -0.16f, 0.11f),
-                    new(0.78f, 0.065f, -0.045f, -0.125f, 0.125f),
-                    new(1, 0.025f, -0.055f, -0.125f, 0.165f),
+                    new(0.78f, 0.065f, -0.045f, -0.125f, 0.13f),
+                    new(0.9f, 0.04f, -0.045f, -0.112f, 0.165f),
+                    new(1, 0.012f, -0.04f, -0.095f, 0.19f),
                 ],
                 Eye = (0.26f, 0.155f, 0.04f),
                 Beak = new(From: 0.72f, Colour.Hex(0x52402E)),
@@ -93,11 +95,11 @@ public static class OuraBody
                 ],
                 Pad = new(5, 0.22f, 1.05f, 0.23f, 0.24f),
                 // The thumb is a short, thick finger on the inner side of the hand, sheathed in a cone of dark horn
-                // that points forward, in and a little up, so that it lies along the hand as its claw rather than
-                // standing up from it; the small fifth finger reaches out from the outer side.
+                // rooted deep in the end of the thumb's flesh, that points forward, in and a little up, so that it lies
+                // along the hand as its claw rather than standing up from it; the small fifth finger reaches out from the outer side.
                 Masses =
                 [
-                    new(new Section(4.95f, 0.7f, 0.95f, 0.24f, 0.22f), new Section(5.12f, 0.6f, 0.76f, 0.21f, 0.2f))
+                    new(new Section(4.9f, 0.62f, 1.0f, 0.25f, 0.23f), new Section(5.08f, 0.54f, 0.82f, 0.22f, 0.21f))
                     {
                         Softness = 0.5f,
                     },
@@ -111,7 +113,7 @@ public static class OuraBody
                         Softness = 0.3f,
                     },
                 ],
-                Horns = [new(new(0.76f, 0.6f, 5.12f), new(0.5f, 1.02f, 5.62f), Radius: 0.18f)],
+                Horns = [new(new(0.86f, 0.56f, 5.02f), new(0.54f, 0.86f, 5.64f), Radius: 0.2f)],
                 Digits = Kin.ForeLimb.Digits with { Length = 0.68f, Radius = 0.16f, Claw = 0.18f },
             },
             Hide = new(Colour.Hex(0xF0E2C0), Colour.Hex(0xBC9458), Colour.Hex(0x52321F), Colour.Hex(0xDC6428))

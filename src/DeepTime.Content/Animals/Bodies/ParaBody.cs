@@ -39,26 +39,28 @@ public static class ParaBody
                 new(3.8f, 4.3f, 1.8f, 1.36f),
                 new(5.3f, 3.85f, 1.15f, 0.95f),
             ],
-            Neck = [new(6.5f, 4.55f, 0.85f, 0.6f), new(7.2f, 5.8f, 0.65f, 0.47f), new(7.7f, 6.75f, 0.53f, 0.4f)],
+            // A deep neck that curves up and forward evenly from the shoulders, slimming only under the head.
+            Neck = [new(6.5f, 4.6f, 0.95f, 0.7f), new(7.4f, 5.55f, 0.76f, 0.56f), new(8.15f, 6.3f, 0.56f, 0.43f)],
             Ridge = 0.32f,
             Masses =
             [
                 // The muscle from thigh to tail, and the shoulder blade.
-                new(new(-0.8f, 5, 0.65f, 0.9f, 0.6f), new(-5.2f, 5.3f, 0.22f, 0.42f, 0.3f)),
+                new(new(-0.8f, 5, 0.6f, 0.78f, 0.5f), new(-5.2f, 5.3f, 0.22f, 0.42f, 0.3f)),
                 new(new(3.7f, 5.3f, 0.75f, 0.45f, 0.35f), new(5, 4.2f, 0.8f, 0.62f, 0.45f)),
             ],
             Skull = Kin.Skull with
             {
-                Length = 2.35f,
-                Pitch = 23,
+                // A long head, carried with the bill nearly level, which lays the tube back low over the neck.
+                Length = 2.5f,
+                Pitch = 10,
                 // The bill flattens and turns up a little at its end, broadening into a wide, blunt spoon.
                 Slices =
                 [
                     new(0, 0.27f, 0, -0.17f, 0.16f),
                     new(0.25f, 0.33f, -0.01f, -0.23f, 0.18f),
                     new(0.52f, 0.23f, -0.03f, -0.19f, 0.125f),
-                    new(0.78f, 0.1f, -0.045f, -0.12f, 0.19f),
-                    new(1, 0.06f, -0.035f, -0.085f, 0.27f),
+                    new(0.78f, 0.1f, -0.045f, -0.12f, 0.22f),
+                    new(1, 0.06f, -0.035f, -0.085f, 0.29f),
                 ],
                 Eye = (0.28f, 0.18f, 0.046f),
                 // The tube tips down over the shoulders as the nose comes up, so the head is raised no further than
@@ -93,22 +95,22 @@ public static class ParaBody
                 Ornaments =
                 [
                     // The hollow tube leaves the snout, rises along it over the eyes and runs on back, well past the
-                    // back of the head, at a slant that lifts its end clear of the neck whether the head is bowed to
-                    // feed or thrown back to call. It is flattened from side to side, taller than it is wide, and
-                    // narrows over its last third into a rounded tip, so that it reads as a crest of bone rather than
+                    // back of the head, at a slant that keeps its end clear of the neck when the head is laid down in
+                    // sleep. It is flattened from side to side, taller than
+                    // it is wide, and narrows steadily over its back half into a rounded tip, so that it reads as a crest of bone rather than
                     // the cut end of a pipe.
                     new(
-                        new((0.88f, 0.03f), (0.87f, 0.11f), 0.03f),
-                        new((0.7f, 0.06f), (0.68f, 0.23f), 0.05f),
-                        new((0.5f, 0.12f), (0.47f, 0.33f), 0.056f),
-                        new((0.2f, 0.2f), (0.17f, 0.43f), 0.06f),
-                        new((-0.15f, 0.255f), (-0.17f, 0.485f), 0.056f),
-                        new((-0.5f, 0.26f), (-0.51f, 0.48f), 0.054f),
-                        new((-0.85f, 0.25f), (-0.86f, 0.45f), 0.052f),
-                        new((-1.1f, 0.255f), (-1.12f, 0.43f), 0.048f),
-                        new((-1.25f, 0.275f), (-1.27f, 0.41f), 0.04f),
-                        new((-1.34f, 0.3f), (-1.35f, 0.385f), 0.026f),
-                        new((-1.38f, 0.335f), (-1.38f, 0.35f), 0.008f)
+                        new((0.88f, 0.03f), (0.87f, 0.1f), 0.026f),
+                        new((0.7f, 0.06f), (0.68f, 0.21f), 0.042f),
+                        new((0.5f, 0.12f), (0.47f, 0.3f), 0.048f),
+                        new((0.2f, 0.2f), (0.17f, 0.41f), 0.05f),
+                        new((-0.15f, 0.25f), (-0.17f, 0.46f), 0.048f),
+                        new((-0.5f, 0.26f), (-0.52f, 0.46f), 0.046f),
+                        new((-0.85f, 0.255f), (-0.87f, 0.43f), 0.042f),
+                        new((-1.1f, 0.255f), (-1.12f, 0.405f), 0.036f),
+                        new((-1.25f, 0.265f), (-1.27f, 0.385f), 0.03f),
+                        new((-1.34f, 0.285f), (-1.35f, 0.36f), 0.02f),
+                        new((-1.38f, 0.315f), (-1.38f, 0.33f), 0.006f)
                     )
                     {
                         Rays = 6,

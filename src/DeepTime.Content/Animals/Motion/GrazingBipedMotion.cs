@@ -12,6 +12,9 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
     /// </summary>
     public float LyingFeetOut { get; init; }
 
+    /// <inheritdoc cref="Feeding.OpeningThroat"/>
+    public float ThroatOpening { get; init; }
+
     /// <summary>The states in which the animal lies on its belly, or goes down to.</summary>
     private static readonly string[] Lying = ["ToSit", "SitIdle", "SitGrowl", "Sleep"];
 
@@ -47,8 +50,8 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
             .. Feeding
                 .Eating(figure, Rules.Idles.Eat, stoop)
                 .Select(course => course.Name == "EatB" ? course.And(Fidgeting.Scratching(3, 6, 11)) : course)
-                .Select(course => course.And(ClearNeck)),
-            Feeding.Drinking(figure, Rules.Idles.Drink).And(ClearNeck),
+                .Select(course => course.And(ClearNeck).And(Feeding.OpeningThroat(ThroatOpening))),
+            Feeding.Drinking(figure, Rules.Idles.Drink).And(ClearNeck).And(Feeding.OpeningThroat(ThroatOpening)),
             .. Resting
                 .SittingFirst(figure, Rules.Idles.Sleep, voiceFrame: 3, death: "Die", hasGettingUp: false)
                 .Select(state => LyingFeetOut > 0 && Lying.Contains(state.Name) ? state.And(SetFeetOut) : state),

@@ -14,7 +14,10 @@ public static class DryoProfile
             Card = new(Size: 3, Damage: 1, Armour: 1, Danger: 0),
             Quest = new(Rank: 40),
             Voice = DryoVoice.Voice,
-            Design = new(DryoBody.Plan, new GrazingBipedMotion(Dryo.Def) { LyingFeetOut = 0.3f }.Plan),
+            Design = new(
+                DryoBody.Plan,
+                new GrazingBipedMotion(Dryo.Def) { LyingFeetOut = 0.3f, ThroatOpening = 25 }.Plan
+            ),
             Wild = () => new Dryo(),
             Playable = new(() => new DryoMove())
             {
