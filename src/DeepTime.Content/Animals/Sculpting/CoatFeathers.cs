@@ -94,12 +94,14 @@ internal sealed class CoatFeathers
     private const float NeckBurial = 0.01f;
 
     /// <summary>
-    /// The shade of a feather in relief at its root and at its edges, as a share of the skin's colour: its base is in
-    /// the shadow of the one that overlaps it, so that each shows as a small tuft lit towards its tip.
+    /// How far the root of a feather in relief is lifted from the coat's own shade towards the skin's, and the shade
+    /// of its edges, as a share of the skin's colour: its base is in the soft shadow of the one that overlaps it, so
+    /// that each shows as a small tuft lit towards its tip. Only a little darker: a deep shadow under each draws the
+    /// razor-straight edge of the one above it, and the coat reads as flat, sharp-edged shards rather than as plumage.
     /// </summary>
-    private const float ReliefRootShade = 0.5f;
+    private const float ReliefRootLift = 0.45f;
 
-    private const float ReliefEdgeShade = 0.7f;
+    private const float ReliefEdgeShade = 0.88f;
 
     /// <summary>
     /// How high the edges and the tip of a feather in relief stand off the skin, as shares of the lift that the coat
@@ -465,7 +467,7 @@ internal sealed class CoatFeathers
         var (rootShade, edgeShade) = (
             float.Lerp(
                 float.Lerp(coat.Grain, isOnHead ? coat.HeadGrain : NeckRootShade, onNeck),
-                MathF.Min(coat.Grain, ReliefRootShade),
+                float.Lerp(coat.Grain, 1, ReliefRootLift),
                 relief
             ),
             float.Lerp(float.Lerp(EdgeShade, TipShade, onNeck), ReliefEdgeShade, relief)

@@ -32,6 +32,7 @@ uniform float _Coarseness;
 uniform float _Smoothness;
 uniform float _Stripes;
 uniform float _StripeReach;
+uniform float _PlainLimbs;
 uniform float _Blotching;
 uniform float _Spots;
 // How far an ornament pales towards the belly colour at its rim. The further it pales, the lower down it starts to.
@@ -63,6 +64,8 @@ const float wrinkleGapPixels = 16.0;
 // A feather's second coordinate is the hide's where it grows, lifted by this, and a sheath's lowered by it.
 const float featherBand = 4.0;
 const float sheathBand = 4.0;
+// A feather is dull beside the skin: a vane that catches the sun as the hide does reads as a shard of glass.
+const float featherGloss = 0.3;
 // The streaks in horn across a skull's length, and how deep they are, as a share of it.
 const float grainAcrossSkull = 150.0;
 const float grainDepth = 0.0002;
@@ -117,7 +120,7 @@ vec3 markings(vec2 place, vec3 broad, vec3 fine, float nudge) {
     // Stripes hang from a dark saddle, and taper to points on the flank.
     float phase = place.x * _Stripes + _Blotching * (0.2 * (broad.y + broad.z) + 0.06 * fine.x) + 0.6 * dorsal;
     float band = saturate(abs(fract(phase) * 2.0 - 1.0) * 1.7 - 0.6);
-    float reach = _StripeReach * 1.45 * band * (1.5 - 0.5 * band) * (1.0 + 0.1 * broad.x);
+    float reach = _StripeReach * (1.0 - _PlainLimbs * limb) * 1.45 * band * (1.5 - 0.5 * band) * (1.0 + 0.1 * broad.x);
     float dark = dorsal - 0.68 + reach * (1.0 - 0.25 * limb * saturate(1.3 - 3.0 * dorsal));
 
     // The detail colour dapples the flanks, warms the skin between the stripes and flushes the face.
@@ -311,7 +314,7 @@ void main() {
     hide = mix(hide, lining * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
-    float gloss = mix(colour.a, 0.1 + 0.3 * mouth + (0.2 + _PlateGloss) * plate + 0.4 * horn + 0.3 * _Smoothness * scaly, isHide);
+    float gloss = mix(colour.a, 0.1 * mix(1.0, featherGloss, isFeather) + 0.3 * mouth + (0.2 + _PlateGloss) * plate + 0.4 * horn + 0.3 * _Smoothness * scaly, isHide);
     surface *= 1.0 + max(isBony, knobbly) * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
     gloss *= 1.0 - (isBony + plate) * 0.5 * saturate(0.5 - rugosity);
     surface *= 1.0 - 0.45 * seam;
