@@ -497,7 +497,8 @@ internal sealed class CoatFeathers
                     root,
                     point - normal * (float.Lerp(Burial, NeckBurial, onNeck) * length),
                     root.Normal,
-                    rootShade
+                    rootShade,
+                    vane: 0
                 ),
                 left,
                 right,
@@ -538,15 +539,17 @@ internal sealed class CoatFeathers
                 },
                 onSkin + facing * height,
                 (facing + outward).Normalized(),
-                shade
+                shade,
+                vane: relief * MathF.Abs(side)
             );
             return (laid, skin);
         }
 
         // It is as bright as the skin it lies over is open to the sky, so that one that lies in the shade of the eye's
-        // socket or a fold of the neck is shaded with it rather than showing on it as a pale flake.
-        Vertex Feathered(Vertex skin, Vector3 position, Vector3 facing, float shade) =>
-            SkinChannels.Feather(skin, shade * SkinChannels.Openness(skin), display: 0) with
+        // socket or a fold of the neck is shaded with it rather than showing on it as a pale flake. A contour feather
+        // in relief is streaked with barbs from its shaft to its edges; a pelt of filaments is plain.
+        Vertex Feathered(Vertex skin, Vector3 position, Vector3 facing, float shade, float vane) =>
+            SkinChannels.Feather(skin, shade * SkinChannels.Openness(skin), display: 0, vane) with
             {
                 Position = position with { X = MathF.Max(position.X, MidlineGap * length) },
                 Normal = facing,

@@ -66,6 +66,11 @@ const float featherBand = 4.0;
 const float sheathBand = 4.0;
 // A feather is dull beside the skin: a vane that catches the sun as the hide does reads as a shard of glass.
 const float featherGloss = 0.3;
+// How many barbs streak each side of a vane, how dark the furrows between them are, and how much darker its edge is
+// than its shaft, as shares of its colour.
+const float barbsPerVane = 3.5;
+const float barbDepth = 0.16;
+const float vaneShade = 0.14;
 // The streaks in horn across a skull's length, and how deep they are, as a share of it.
 const float grainAcrossSkull = 150.0;
 const float grainDepth = 0.0002;
@@ -200,7 +205,9 @@ void main() {
     float hornBorder = colour.g * (1.0 - colour.g) * 4.0 * (0.2 * fine.y + 0.12 * broad.z);
     float horn = isSheath * smoothstep(0.0, 1.0, saturate(colour.g + hornBorder));
     float isHide = step(place.y, 1.5);
-    float mouth = edge(colour.g - 0.5, 0.1) * (1.0 - isSheath);
+    // A feather's mouth channel says instead how far out across its vane a point lies, from its shaft to its edge.
+    float mouth = edge(colour.g - 0.5, 0.1) * (1.0 - isSheath) * (1.0 - isFeather);
+    float vane = isFeather * colour.g;
     // Hide whose fineness is marked up past 1 is a plate of bone: smooth and knotted in the hide's colours.
     float plate = isHide * (1.0 - isFeather) * saturate(colour.a - 1.0);
     float scaly = isHide * (1.0 - mouth) * (1.0 - isFeather) * (1.0 - horn) * (1.0 - plate);
@@ -294,6 +301,13 @@ void main() {
     vec3 hide = markings(place, broad, fine, scale.b * 2.0 - 1.0);
     hide = mix(hide, boneTone(place, broad, fine), plate);
     hide = mix(hide, _Color4.rgb, isFeather * colour.a);
+#ifndef DISTANT
+    // A vane darkens softly towards its edges and is streaked with fine barbs along its shaft, so that it reads as a
+    // soft feather rather than as a flat card with a razor edge; the streaks fade before they can shimmer.
+    float barbs = vane * barbsPerVane;
+    float barbed = saturate(1.5 - 2.0 * fwidth(barbs));
+    hide *= 1.0 - vaneShade * vane * vane - barbDepth * barbed * step(1e-3, vane) * (0.5 - 0.5 * wave(vec3(barbs)).x);
+#endif
     // A beak's scales keep half their shading, so that its grain stays crisp where it is shallower.
     hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, max(0.5 * horn, plate)) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
     // Horn is a tone of the skin it grows out of, drawn towards the beak's own.
