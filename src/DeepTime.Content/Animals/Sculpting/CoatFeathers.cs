@@ -43,9 +43,12 @@ internal sealed class CoatFeathers
     /// <summary>
     /// Where along it it is broadest, as a share of its length: well towards its end, so that it ends in a short,
     /// blunt point as a contour feather does, and its narrow root is hidden under the feathers before it. A long,
-    /// slender tip gives the coat a jagged edge of shards.
+    /// slender tip gives the coat a jagged edge of shards. A contour feather in relief is broadest nearer its end
+    /// still, so that the end of each, raised over the one beneath, is rounded rather than a point.
     /// </summary>
     private const float Broadest = 0.68f;
+
+    private const float ReliefBroadest = 0.8f;
 
     /// <summary>
     /// The shortest a feather may be, as a share of the spacing between feathers, so that each overlaps the next and no
@@ -459,8 +462,8 @@ internal sealed class CoatFeathers
             * float.Lerp(SleekBelly, 1, onBack * onBack)
             * (1 - coat.FlatOnThin * fineness * (1 - fluff))
             * (1 + HaunchLift * fluff * (1 - upper));
-        var middle = point + back * (Broadest * length);
         var relief = coat.Relief;
+        var middle = point + back * (float.Lerp(Broadest, ReliefBroadest, relief) * length);
         // A coat in relief is shaded as tufts on the neck and head as on the trunk, so that it covers them as one.
         var soft = onNeck * (1 - relief);
         var sheen = TipShade + ShadeJitter * float.Lerp(1, NeckSheen, soft) * (Noise.Hash(index, 9) - 0.5f);
