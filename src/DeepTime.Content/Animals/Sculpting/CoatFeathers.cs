@@ -270,6 +270,14 @@ internal sealed class CoatFeathers
             .Where(place => IsOnHead(place.Root) && IsCrown(place.Point))
             .ToList();
         var (plumed, thigh) = (Plumed(skeleton, coat.Ruff, coat.ArmPlume), skeleton.RightLeg[0].Index);
+        var downLeg = skeleton
+            .RightLeg.Take(Math.Min(coat.LegBones, skeleton.RightLeg.Count - 1))
+            .Index()
+            .ToDictionary(
+                bone => bone.Item.Index,
+                bone => (skeleton.RightLeg[bone.Index + 1].Position - bone.Item.Position).Normalized()
+            );
+        var legs = downLeg.Keys.ToHashSet();
         var onCrown = Laid(crown, between * coat.Head, int.MaxValue);
         feathers.AddRange(Laid(feathered, between, coat.Count - onCrown.Count));
         feathers.AddRange(onCrown);
@@ -298,13 +306,17 @@ internal sealed class CoatFeathers
                 var onNeck = BareShareOf(place.Root.Weights, neck);
                 var rise = float.Lerp(1, coat.NeckRise, onNeck);
                 // The head and neck are what a close view sees, so both are laid soft.
+                // Those on the leg are combed down it, as a bird's are, rather than back across it, where they would
+                // reach over its edge into the air and be left out, and the leg would read as bare.
+                var lie = Flow * (1 - coat.Relief * BareShareOf(place.Root.Weights, legs)) + coat.Relief * Down(place.Root.Weights);
                 var (feather, over) = Grow(
+                    lie.Normalized(),
                     Scalar.Clamp01(onNeck + onHead),
                     onHead >= BareShare,
                     i,
                     place.Point,
                     place.Normal,
-                    place.Root,
+                    Trousered(place.Root),
                     fullness,
                     scale,
                     between * scale,
@@ -334,6 +346,20 @@ internal sealed class CoatFeathers
                         BareShareOf(place.Root.Weights, bare) < BareShare && !SkinChannels.Read(place.Root).InMouth
                     ),
             ];
+
+        // A contour feather on the leg wears the trunk's markings rather than the limb's plain tone, so that the coat
+        // runs on unbroken down the leg and it does not read as bare skin under the belly.
+        Vertex Trousered(Vertex root) =>
+            root with
+            {
+                Colour = root.Colour with { B = root.Colour.B * (1 - coat.Relief * BareShareOf(root.Weights, legs)) },
+            };
+
+        Vector3 Down(BoneWeights weights) =>
+            downLeg.GetValueOrDefault(weights.A) * weights.Shares.X
+            + downLeg.GetValueOrDefault(weights.B) * weights.Shares.Y
+            + downLeg.GetValueOrDefault(weights.C) * weights.Shares.Z
+            + downLeg.GetValueOrDefault(weights.D) * weights.Shares.W;
 
         bool IsOnHead(Vertex root) => BareShareOf(root.Weights, head) >= BareShare;
 
@@ -408,6 +434,7 @@ internal sealed class CoatFeathers
         }
     }
 
+    /// <param name="lie">The way that it lies before it is laid flat on the skin.</param>
     /// <param name="scale">How long it is, as a share of what the coat would grow there.</param>
     /// <param name="spacing">How far apart the feathers around it grow.</param>
     /// <param name="stand">The least that its edges stand off the skin, as a share of its length.</param>
@@ -417,6 +444,7 @@ internal sealed class CoatFeathers
     /// <param name="fluff">How far it stands off and grows as fully as on the back, in 0..1.</param>
     /// <param name="isOnHead">Whether its root is carried by the head.</param>
     private (Feather Laid, Vertex[] Over) Grow(
+        Vector3 lie,
         float onNeck,
         bool isOnHead,
         int index,
@@ -444,7 +472,7 @@ internal sealed class CoatFeathers
             Overlap * spacing
         );
         var length = grown * (1 + LengthJitter * (2 * Noise.Hash(index, 7) - 1));
-        var flat = Flow - normal * Vector3.Dot(Flow, normal);
+        var flat = lie - normal * Vector3.Dot(lie, normal);
         if (flat.LengthSquared() < 0.04f)
             flat = -Vectors.Up - normal * Vector3.Dot(-Vectors.Up, normal);
         var back = flat.Normalized().Rotated(Rotations.About(normal, StrayDegrees * (2 * Noise.Hash(index, 8) - 1)));
