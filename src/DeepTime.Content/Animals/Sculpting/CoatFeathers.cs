@@ -308,7 +308,9 @@ internal sealed class CoatFeathers
                 // The head and neck are what a close view sees, so both are laid soft.
                 // Those on the leg are combed down it, as a bird's are, rather than back across it, where they would
                 // reach over its edge into the air and be left out, and the leg would read as bare.
-                var lie = Flow * (1 - coat.Relief * BareShareOf(place.Root.Weights, legs)) + coat.Relief * Down(place.Root.Weights);
+                var lie =
+                    Flow * (1 - coat.Relief * BareShareOf(place.Root.Weights, legs))
+                    + coat.Relief * Down(place.Root.Weights);
                 var (feather, over) = Grow(
                     lie.Normalized(),
                     Scalar.Clamp01(onNeck + onHead),
