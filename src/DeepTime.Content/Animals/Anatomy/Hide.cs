@@ -12,6 +12,12 @@ public sealed record Hide(Colour Belly, Colour Flank, Colour Back, Colour Detail
     /// <summary>How far the stripes reach from the back towards the belly, in 0..1.</summary>
     public float StripeReach { get; init; } = 0.5f;
 
+    /// <summary>
+    /// How far the stripes fade out over the limbs, in 0..1. A slender, bare shin crosses so few of them that only the
+    /// darkest core of one rings it here and there, which reads as a seam in the skin rather than as a marking.
+    /// </summary>
+    public float PlainLimbs { get; init; }
+
     /// <summary>How far the stripes wander: 0 gives even bands, and 1 breaks them into blotches.</summary>
     public float Blotching { get; init; } = 0.3f;
 

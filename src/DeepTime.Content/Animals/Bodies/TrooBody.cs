@@ -206,6 +206,8 @@ public static class TrooBody
                 Coarseness = 0.6f,
                 // Fine scales show on the bare snout and feet, softened under the feathers.
                 Smoothness = 0.35f,
+                // The fine stripes are the coat's: they would ring the slender bare shins as seams.
+                PlainLimbs = 1,
             },
         };
 }

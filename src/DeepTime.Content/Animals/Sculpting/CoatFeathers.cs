@@ -43,9 +43,12 @@ internal sealed class CoatFeathers
     /// <summary>
     /// Where along it it is broadest, as a share of its length: well towards its end, so that it ends in a short,
     /// blunt point as a contour feather does, and its narrow root is hidden under the feathers before it. A long,
-    /// slender tip gives the coat a jagged edge of shards.
+    /// slender tip gives the coat a jagged edge of shards. A contour feather in relief is broadest nearer its end
+    /// still, so that the end of each, raised over the one beneath, is rounded rather than a point.
     /// </summary>
     private const float Broadest = 0.68f;
+
+    private const float ReliefBroadest = 0.8f;
 
     /// <summary>
     /// The shortest a feather may be, as a share of the spacing between feathers, so that each overlaps the next and no
@@ -94,12 +97,14 @@ internal sealed class CoatFeathers
     private const float NeckBurial = 0.01f;
 
     /// <summary>
-    /// The shade of a feather in relief at its root and at its edges, as a share of the skin's colour: its base is in
-    /// the shadow of the one that overlaps it, so that each shows as a small tuft lit towards its tip.
+    /// How far the root of a feather in relief is lifted from the coat's own shade towards the skin's, and the shade
+    /// of its edges, as a share of the skin's colour: its base is in the soft shadow of the one that overlaps it, so
+    /// that each shows as a small tuft lit towards its tip. Only a little darker: a deep shadow under each draws the
+    /// razor-straight edge of the one above it, and the coat reads as flat, sharp-edged shards rather than as plumage.
     /// </summary>
-    private const float ReliefRootShade = 0.5f;
+    private const float ReliefRootLift = 0.45f;
 
-    private const float ReliefEdgeShade = 0.7f;
+    private const float ReliefEdgeShade = 0.88f;
 
     /// <summary>
     /// How high the edges and the tip of a feather in relief stand off the skin, as shares of the lift that the coat
@@ -265,6 +270,14 @@ internal sealed class CoatFeathers
             .Where(place => IsOnHead(place.Root) && IsCrown(place.Point))
             .ToList();
         var (plumed, thigh) = (Plumed(skeleton, coat.Ruff, coat.ArmPlume), skeleton.RightLeg[0].Index);
+        var downLeg = skeleton
+            .RightLeg.Take(Math.Min(coat.LegBones, skeleton.RightLeg.Count - 1))
+            .Index()
+            .ToDictionary(
+                bone => bone.Item.Index,
+                bone => (skeleton.RightLeg[bone.Index + 1].Position - bone.Item.Position).Normalized()
+            );
+        var legs = downLeg.Keys.ToHashSet();
         var onCrown = Laid(crown, between * coat.Head, int.MaxValue);
         feathers.AddRange(Laid(feathered, between, coat.Count - onCrown.Count));
         feathers.AddRange(onCrown);
@@ -293,13 +306,19 @@ internal sealed class CoatFeathers
                 var onNeck = BareShareOf(place.Root.Weights, neck);
                 var rise = float.Lerp(1, coat.NeckRise, onNeck);
                 // The head and neck are what a close view sees, so both are laid soft.
+                // Those on the leg are combed down it, as a bird's are, rather than back across it, where they would
+                // reach over its edge into the air and be left out, and the leg would read as bare.
+                var lie =
+                    Flow * (1 - coat.Relief * BareShareOf(place.Root.Weights, legs))
+                    + coat.Relief * Down(place.Root.Weights);
                 var (feather, over) = Grow(
+                    lie.Normalized(),
                     Scalar.Clamp01(onNeck + onHead),
                     onHead >= BareShare,
                     i,
                     place.Point,
                     place.Normal,
-                    place.Root,
+                    Trousered(place.Root),
                     fullness,
                     scale,
                     between * scale,
@@ -329,6 +348,20 @@ internal sealed class CoatFeathers
                         BareShareOf(place.Root.Weights, bare) < BareShare && !SkinChannels.Read(place.Root).InMouth
                     ),
             ];
+
+        // A contour feather on the leg wears the trunk's markings rather than the limb's plain tone, so that the coat
+        // runs on unbroken down the leg and it does not read as bare skin under the belly.
+        Vertex Trousered(Vertex root) =>
+            root with
+            {
+                Colour = root.Colour with { B = root.Colour.B * (1 - coat.Relief * BareShareOf(root.Weights, legs)) },
+            };
+
+        Vector3 Down(BoneWeights weights) =>
+            downLeg.GetValueOrDefault(weights.A) * weights.Shares.X
+            + downLeg.GetValueOrDefault(weights.B) * weights.Shares.Y
+            + downLeg.GetValueOrDefault(weights.C) * weights.Shares.Z
+            + downLeg.GetValueOrDefault(weights.D) * weights.Shares.W;
 
         bool IsOnHead(Vertex root) => BareShareOf(root.Weights, head) >= BareShare;
 
@@ -403,6 +436,7 @@ internal sealed class CoatFeathers
         }
     }
 
+    /// <param name="lie">The way that it lies before it is laid flat on the skin.</param>
     /// <param name="scale">How long it is, as a share of what the coat would grow there.</param>
     /// <param name="spacing">How far apart the feathers around it grow.</param>
     /// <param name="stand">The least that its edges stand off the skin, as a share of its length.</param>
@@ -412,6 +446,7 @@ internal sealed class CoatFeathers
     /// <param name="fluff">How far it stands off and grows as fully as on the back, in 0..1.</param>
     /// <param name="isOnHead">Whether its root is carried by the head.</param>
     private (Feather Laid, Vertex[] Over) Grow(
+        Vector3 lie,
         float onNeck,
         bool isOnHead,
         int index,
@@ -439,7 +474,7 @@ internal sealed class CoatFeathers
             Overlap * spacing
         );
         var length = grown * (1 + LengthJitter * (2 * Noise.Hash(index, 7) - 1));
-        var flat = Flow - normal * Vector3.Dot(Flow, normal);
+        var flat = lie - normal * Vector3.Dot(lie, normal);
         if (flat.LengthSquared() < 0.04f)
             flat = -Vectors.Up - normal * Vector3.Dot(-Vectors.Up, normal);
         var back = flat.Normalized().Rotated(Rotations.About(normal, StrayDegrees * (2 * Noise.Hash(index, 8) - 1)));
@@ -457,15 +492,15 @@ internal sealed class CoatFeathers
             * float.Lerp(SleekBelly, 1, onBack * onBack)
             * (1 - coat.FlatOnThin * fineness * (1 - fluff))
             * (1 + HaunchLift * fluff * (1 - upper));
-        var middle = point + back * (Broadest * length);
         var relief = coat.Relief;
+        var middle = point + back * (float.Lerp(Broadest, ReliefBroadest, relief) * length);
         // A coat in relief is shaded as tufts on the neck and head as on the trunk, so that it covers them as one.
         var soft = onNeck * (1 - relief);
         var sheen = TipShade + ShadeJitter * float.Lerp(1, NeckSheen, soft) * (Noise.Hash(index, 9) - 0.5f);
         var (rootShade, edgeShade) = (
             float.Lerp(
                 float.Lerp(coat.Grain, isOnHead ? coat.HeadGrain : NeckRootShade, onNeck),
-                MathF.Min(coat.Grain, ReliefRootShade),
+                float.Lerp(coat.Grain, 1, ReliefRootLift),
                 relief
             ),
             float.Lerp(float.Lerp(EdgeShade, TipShade, onNeck), ReliefEdgeShade, relief)
@@ -495,7 +530,8 @@ internal sealed class CoatFeathers
                     root,
                     point - normal * (float.Lerp(Burial, NeckBurial, onNeck) * length),
                     root.Normal,
-                    rootShade
+                    rootShade,
+                    vane: 0
                 ),
                 left,
                 right,
@@ -536,15 +572,17 @@ internal sealed class CoatFeathers
                 },
                 onSkin + facing * height,
                 (facing + outward).Normalized(),
-                shade
+                shade,
+                vane: relief * MathF.Abs(side)
             );
             return (laid, skin);
         }
 
         // It is as bright as the skin it lies over is open to the sky, so that one that lies in the shade of the eye's
-        // socket or a fold of the neck is shaded with it rather than showing on it as a pale flake.
-        Vertex Feathered(Vertex skin, Vector3 position, Vector3 facing, float shade) =>
-            SkinChannels.Feather(skin, shade * SkinChannels.Openness(skin), display: 0) with
+        // socket or a fold of the neck is shaded with it rather than showing on it as a pale flake. A contour feather
+        // in relief is streaked with barbs from its shaft to its edges; a pelt of filaments is plain.
+        Vertex Feathered(Vertex skin, Vector3 position, Vector3 facing, float shade, float vane) =>
+            SkinChannels.Feather(skin, shade * SkinChannels.Openness(skin), display: 0, vane) with
             {
                 Position = position with { X = MathF.Max(position.X, MidlineGap * length) },
                 Normal = facing,

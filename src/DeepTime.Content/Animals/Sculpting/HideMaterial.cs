@@ -48,6 +48,7 @@ public static class HideMaterial
                 ["_Smoothness"] = hide.Smoothness,
                 ["_Stripes"] = hide.Stripes,
                 ["_StripeReach"] = hide.StripeReach,
+                ["_PlainLimbs"] = hide.PlainLimbs,
                 ["_Blotching"] = hide.Blotching,
                 ["_Spots"] = hide.Spots,
                 ["_Rim"] = hide.Rim,

@@ -90,11 +90,15 @@ internal static class SkinChannels
     /// <param name="root">The hide's vertex where it grows.</param>
     /// <param name="shade">How bright it is, in 0..1, from dark between feathers to full in the open.</param>
     /// <param name="display">How far the hide's detail colour takes over, in 0..1.</param>
-    public static Vertex Feather(Vertex root, float shade, float display) =>
+    /// <param name="vane">
+    /// How far out across its vane it lies, from 0 on the shaft to 1 at its edge, which the shader streaks with barbs
+    /// along the shaft and shades softly towards the edge; a feather that leaves it at 0 is plain.
+    /// </param>
+    public static Vertex Feather(Vertex root, float shade, float display, float vane = 0) =>
         root with
         {
             Coordinate = root.Coordinate + new Vector2(0, FeatherBand),
-            Colour = root.Colour with { R = shade, G = 0, A = display },
+            Colour = root.Colour with { R = shade, G = vane, A = display },
         };
 
     /// <summary>The horn over a beak or a casque, which has the pattern of the skin beneath where it leaves it.</summary>

@@ -32,6 +32,7 @@ uniform float _Coarseness;
 uniform float _Smoothness;
 uniform float _Stripes;
 uniform float _StripeReach;
+uniform float _PlainLimbs;
 uniform float _Blotching;
 uniform float _Spots;
 // How far an ornament pales towards the belly colour at its rim. The further it pales, the lower down it starts to.
@@ -63,6 +64,13 @@ const float wrinkleGapPixels = 16.0;
 // A feather's second coordinate is the hide's where it grows, lifted by this, and a sheath's lowered by it.
 const float featherBand = 4.0;
 const float sheathBand = 4.0;
+// A feather is dull beside the skin: a vane that catches the sun as the hide does reads as a shard of glass.
+const float featherGloss = 0.3;
+// How many barbs streak each side of a vane, how dark the furrows between them are, and how much darker its edge is
+// than its shaft, as shares of its colour.
+const float barbsPerVane = 3.5;
+const float barbDepth = 0.16;
+const float vaneShade = 0.14;
 // The streaks in horn across a skull's length, and how deep they are, as a share of it.
 const float grainAcrossSkull = 150.0;
 const float grainDepth = 0.0002;
@@ -117,7 +125,7 @@ vec3 markings(vec2 place, vec3 broad, vec3 fine, float nudge) {
     // Stripes hang from a dark saddle, and taper to points on the flank.
     float phase = place.x * _Stripes + _Blotching * (0.2 * (broad.y + broad.z) + 0.06 * fine.x) + 0.6 * dorsal;
     float band = saturate(abs(fract(phase) * 2.0 - 1.0) * 1.7 - 0.6);
-    float reach = _StripeReach * 1.45 * band * (1.5 - 0.5 * band) * (1.0 + 0.1 * broad.x);
+    float reach = _StripeReach * (1.0 - _PlainLimbs * limb) * 1.45 * band * (1.5 - 0.5 * band) * (1.0 + 0.1 * broad.x);
     float dark = dorsal - 0.68 + reach * (1.0 - 0.25 * limb * saturate(1.3 - 3.0 * dorsal));
 
     // The detail colour dapples the flanks, warms the skin between the stripes and flushes the face.
@@ -197,7 +205,9 @@ void main() {
     float hornBorder = colour.g * (1.0 - colour.g) * 4.0 * (0.2 * fine.y + 0.12 * broad.z);
     float horn = isSheath * smoothstep(0.0, 1.0, saturate(colour.g + hornBorder));
     float isHide = step(place.y, 1.5);
-    float mouth = edge(colour.g - 0.5, 0.1) * (1.0 - isSheath);
+    // A feather's mouth channel says instead how far out across its vane a point lies, from its shaft to its edge.
+    float mouth = edge(colour.g - 0.5, 0.1) * (1.0 - isSheath) * (1.0 - isFeather);
+    float vane = isFeather * colour.g;
     // Hide whose fineness is marked up past 1 is a plate of bone: smooth and knotted in the hide's colours.
     float plate = isHide * (1.0 - isFeather) * saturate(colour.a - 1.0);
     float scaly = isHide * (1.0 - mouth) * (1.0 - isFeather) * (1.0 - horn) * (1.0 - plate);
@@ -291,6 +301,13 @@ void main() {
     vec3 hide = markings(place, broad, fine, scale.b * 2.0 - 1.0);
     hide = mix(hide, boneTone(place, broad, fine), plate);
     hide = mix(hide, _Color4.rgb, isFeather * colour.a);
+#ifndef DISTANT
+    // A vane darkens softly towards its edges and is streaked with fine barbs along its shaft, so that it reads as a
+    // soft feather rather than as a flat card with a razor edge; the streaks fade before they can shimmer.
+    float barbs = vane * barbsPerVane;
+    float barbed = saturate(1.5 - 2.0 * fwidth(barbs));
+    hide *= 1.0 - vaneShade * vane * vane - barbDepth * barbed * step(1e-3, vane) * (0.5 - 0.5 * wave(vec3(barbs)).x);
+#endif
     // A beak's scales keep half their shading, so that its grain stays crisp where it is shallower.
     hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, max(0.5 * horn, plate)) * (1.0 - 0.2 * slack * fold * fold * fold * fold);
     // Horn is a tone of the skin it grows out of, drawn towards the beak's own.
@@ -311,7 +328,7 @@ void main() {
     hide = mix(hide, lining * (0.35 + 0.65 * colour.r), mouth) * (0.3 + 0.85 * colour.r);
 
     vec3 surface = mix(colour.rgb * mix(vec3(1.0), _Color4.rgb, coordinate.x), hide, isHide);
-    float gloss = mix(colour.a, 0.1 + 0.3 * mouth + (0.2 + _PlateGloss) * plate + 0.4 * horn + 0.3 * _Smoothness * scaly, isHide);
+    float gloss = mix(colour.a, 0.1 * mix(1.0, featherGloss, isFeather) + 0.3 * mouth + (0.2 + _PlateGloss) * plate + 0.4 * horn + 0.3 * _Smoothness * scaly, isHide);
     surface *= 1.0 + max(isBony, knobbly) * (0.14 * rugosity + 0.06 * grain * streaked + 0.1 * fine.y + 0.06 * lumps.y);
     gloss *= 1.0 - (isBony + plate) * 0.5 * saturate(0.5 - rugosity);
     surface *= 1.0 - 0.45 * seam;

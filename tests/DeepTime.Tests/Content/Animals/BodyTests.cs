@@ -166,6 +166,32 @@ public class BodyTests
     }
 
     [Theory]
+    [InlineData("Troo")]
+    [InlineData("Rap")]
+    [InlineData("Galli")]
+    public void A_raised_coat_runs_down_the_shin_in_the_trunk_markings(string species)
+    {
+        var plan = PlanOf(species) with { Feathers = [] };
+        var (mesh, skeleton) = (BodyMesh.Levels(plan)[0], new Skeleton(plan));
+        var onShin = mesh
+            .Coordinates.Index()
+            .Where(vertex =>
+                vertex.Item.Y > FeatherBand
+                && Shares(mesh.Weights[vertex.Index]).MaxBy(entry => entry.Share).Bone == skeleton.RightLeg[1].Index
+            )
+            .Select(vertex => vertex.Index)
+            .ToList();
+
+        // Feathers combed back across the leg reach over its edge and are left out, and those that stay wear the
+        // limb's plain tone: either way the leg reads as bare skin under the belly.
+        Assert.True(
+            onShin.Count > plan.Plumage!.Count / 50,
+            $"Only {onShin.Count} corners of feathers lie on the shin."
+        );
+        Assert.True(onShin.Average(i => mesh.Colours[i].B) < 0.5f, "The shin's feathers wear the limb's plain tone.");
+    }
+
+    [Theory]
     [InlineData("Rap")]
     [InlineData("Troo")]
     [InlineData("Ovi")]
