@@ -31,7 +31,7 @@ public static class AnkyBody
             // Dead, it tips over towards its left flank, so that the pale belly and the stiff right legs show: slumped
             // flat on its belly, it would lie as it does asleep, and rolled further about its high hips, it would float
             // on the edge of its belly like a wheel.
-            DeadRoll = 10,
+            DeadRoll = 18,
             Tail =
             [
                 new(-8.88f, 2.72f, 0.22f, 0.25f),
@@ -146,10 +146,13 @@ public static class AnkyBody
                 Eye = (0.44f, 0.176f, 0.078f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak, hidden by the cheeks with the mouth shut.
                 Teeth = new(Count: 5, From: 0.3f, Length: 0.022f, Radius: 0.024f) { Reach = 0.62f },
-                Beak = new(From: 0.72f, Colour.Hex(0x3E3228))
+                // A dark sheath, far from the face's tone, so that the beak reads as horn round the front of the mouth
+                // rather than as more of the snout's skin.
+                Beak = new(From: 0.7f, Colour.Hex(0x3A2E24))
                 {
                     Hook = 0.04f,
                     Thickness = 0.036f,
+                    BodyTone = 0.3f,
                     Rounding = 2,
                 },
                 RoofTone = 0.45f,
