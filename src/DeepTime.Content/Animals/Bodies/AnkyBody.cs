@@ -31,7 +31,7 @@ public static class AnkyBody
             // Dead, it tips over towards its left flank, so that the pale belly and the stiff right legs show: slumped
             // flat on its belly, it would lie as it does asleep, and rolled further about its high hips, it would float
             // on the edge of its belly like a wheel.
-            DeadRoll = 18,
+            DeadRoll = 14,
             Tail =
             [
                 new(-8.88f, 2.72f, 0.22f, 0.25f),
@@ -73,7 +73,7 @@ public static class AnkyBody
                 },
                 new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f)) { Softness = 0.15f },
             ],
-            HideShare = 0.25f,
+            HideShare = 0.23f,
             // Close-packed bands of smooth, low oval plates, each with a low keel, run across the back from the hips to
             // the shoulders and on down the flank, with small rounded ossicles in the furrows between them, to two rows
             // of great spikes at its edge that stand out sideways, clear of the ground when it lies down; two half
@@ -106,7 +106,7 @@ public static class AnkyBody
                     IsRounded = true,
                 },
                 // Small plates studding the top of the club, along the groove between its knobs.
-                new(From: -8.75f, To: -7.55f, Count: 3, Angle: 48, Radius: 0.19f, Height: 0.05f)
+                new(From: -8.6f, To: -7.7f, Count: 2, Angle: 48, Radius: 0.19f, Height: 0.05f)
                 {
                     Taper = 0.3f,
                     Keel = 0.5f,
