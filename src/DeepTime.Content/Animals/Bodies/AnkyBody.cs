@@ -31,7 +31,7 @@ public static class AnkyBody
             // Dead, it tips over towards its left flank, so that the pale belly and the stiff right legs show: slumped
             // flat on its belly, it would lie as it does asleep, and rolled further about its high hips, it would float
             // on the edge of its belly like a wheel.
-            DeadRoll = 10,
+            DeadRoll = 14,
             Tail =
             [
                 new(-8.88f, 2.72f, 0.22f, 0.25f),
@@ -56,8 +56,8 @@ public static class AnkyBody
                 // as it is deep, so that it reads as a heavy, two-lobed mace from behind and from the side alike.
                 new(
                     new(-7.25f, 2.73f, 0.45f, 0.28f, 0.35f),
-                    new(-7.75f, 2.72f, 1.0f, 0.46f, 0.74f),
-                    new(-8.45f, 2.72f, 0.98f, 0.44f, 0.72f),
+                    new(-7.75f, 2.72f, 0.9f, 0.4f, 0.56f),
+                    new(-8.45f, 2.72f, 0.88f, 0.38f, 0.54f),
                     new(-9.0f, 2.72f, 0.45f, 0.28f, 0.42f)
                 )
                 {
@@ -73,7 +73,7 @@ public static class AnkyBody
                 },
                 new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f)) { Softness = 0.15f },
             ],
-            HideShare = 0.25f,
+            HideShare = 0.23f,
             // Close-packed bands of smooth, low oval plates, each with a low keel, run across the back from the hips to
             // the shoulders and on down the flank, with small rounded ossicles in the furrows between them, to two rows
             // of great spikes at its edge that stand out sideways, clear of the ground when it lies down; two half
@@ -106,11 +106,20 @@ public static class AnkyBody
                     IsRounded = true,
                 },
                 // Small plates studding the top of the club, along the groove between its knobs.
-                new(From: -8.75f, To: -7.55f, Count: 3, Angle: 48, Radius: 0.19f, Height: 0.05f)
+                new(From: -8.6f, To: -7.7f, Count: 2, Angle: 48, Radius: 0.19f, Height: 0.05f)
                 {
                     Taper = 0.3f,
                     Keel = 0.5f,
                 },
+            ],
+            // The club's great osteoderms: two big knobs of bare bone grown round each side of the tail's tip, one
+            // before the other, and a smaller one between them low down, so that its outline is lumpy bone rather than
+            // a smooth lobe.
+            Horns =
+            [
+                ClubKnob(new(1.0f, 2.8f, -7.72f), new(1.82f, 2.88f, -7.66f), 0.44f),
+                ClubKnob(new(0.95f, 2.78f, -8.45f), new(1.72f, 2.84f, -8.62f), 0.42f),
+                ClubKnob(new(0.95f, 2.56f, -8.1f), new(1.56f, 2.42f, -8.1f), 0.3f),
             ],
             TailWeaponRadius = 1.6f,
             // Broader than it is long and low, a wedge from above that narrows from the horned back corners to a wide,
@@ -137,10 +146,13 @@ public static class AnkyBody
                 Eye = (0.44f, 0.176f, 0.078f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak, hidden by the cheeks with the mouth shut.
                 Teeth = new(Count: 5, From: 0.3f, Length: 0.022f, Radius: 0.024f) { Reach = 0.62f },
-                Beak = new(From: 0.78f, Colour.Hex(0x6A5A48))
+                // A dark sheath, far from the face's tone, so that the beak reads as horn round the front of the mouth
+                // rather than as more of the snout's skin.
+                Beak = new(From: 0.7f, Colour.Hex(0x3A2E24))
                 {
-                    Hook = 0.025f,
-                    Thickness = 0.026f,
+                    Hook = 0.04f,
+                    Thickness = 0.036f,
+                    BodyTone = 0.3f,
                     Rounding = 2,
                 },
                 RoofTone = 0.45f,
@@ -161,8 +173,8 @@ public static class AnkyBody
                 // back; and a smaller one over each eye, at the edge of the flat roof.
                 Horns =
                 [
-                    new(new(1.08f, 0.3f, 0.2f), new(1.78f, 0.38f, -0.32f), Radius: 0.26f) { Colour = HornBone },
-                    new(new(1.18f, 0.08f, 0.28f), new(1.5f, -0.52f, 0.0f), Radius: 0.19f) { Colour = HornBone },
+                    new(new(1.02f, 0.3f, 0.16f), new(1.5f, 0.34f, -0.16f), Radius: 0.2f) { Colour = HornBone },
+                    new(new(1.12f, 0.06f, 0.26f), new(1.34f, -0.36f, 0.06f), Radius: 0.16f) { Colour = HornBone },
                     new(new(0.9f, 0.3f, 0.52f), new(1.08f, 0.41f, 0.42f), Radius: 0.085f) { Colour = HornBone },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
@@ -234,6 +246,15 @@ public static class AnkyBody
             Taper = 0.2f,
         };
     }
+
+    /// <summary>One of the club's knobs, a blunt dome of bone from a root buried in the lobe.</summary>
+    private static Horn ClubKnob(Vector3 root, Vector3 tip, float radius) =>
+        new(root, tip, radius)
+        {
+            Dome = 2.4f,
+            Colour = HornBone,
+            IsRough = true,
+        };
 
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle, float keel = 0.7f) =>

@@ -72,7 +72,7 @@ public static class CarnBody
                     // The horns over the eyes: short, thick cones of bone under the same skin, flattened from top to
                     // bottom, which stand out sideways and only a little up. Then the cheek and the rough ridge of the
                     // snout.
-                    new(new(0.4f, 0.46f, 0.12f, 0.1f, 0.12f), new(0.395f, 0.48f, 0.22f, 0.09f, 0.1f))
+                    new(new(0.4f, 0.46f, 0.12f, 0.1f, 0.12f), new(0.41f, 0.5f, 0.3f, 0.085f, 0.09f))
                     {
                         Softness = 0.25f,
                     },
@@ -84,10 +84,11 @@ public static class CarnBody
                 // bull's, rather than pricked up like ears or lying flat as a bar seen only end on.
                 Horns =
                 [
-                    new(new(0.12f, 0.48f, 0.4f), new(0.56f, 0.74f, 0.4f), 0.14f)
+                    new(new(0.2f, 0.5f, 0.41f), new(0.64f, 0.6f, 0.43f), 0.085f)
                     {
+                        Dome = 1.6f,
                         Colour = Colour.Hex(0x6E3A2C),
-                        Bow = new(0, 0.02f, -0.01f),
+                        Bow = new(0, 0.015f, -0.01f),
                     },
                 ],
                 JawMasses = [new(new(0.19f, -0.1f, 0.14f, 0.09f, 0.075f), new(0.42f, -0.1f, 0.12f, 0.045f, 0.04f))],
@@ -116,12 +117,13 @@ public static class CarnBody
             {
                 Joints =
                 [
-                    new(5.8f, 7.35f, 0.98f, 0.42f, 0.3f),
-                    new(5.15f, 6.2f, 1.58f, 0.22f, 0.19f),
-                    new(5.5f, 5.98f, 1.64f, 0.15f, 0.13f),
+                    new(5.8f, 7.35f, 0.98f, 0.4f, 0.3f),
+                    new(5.5f, 6.7f, 1.32f, 0.22f, 0.19f),
+                    new(5.68f, 6.56f, 1.36f, 0.15f, 0.13f),
                 ],
-                // The forearm is a stiff stub held forward, and its tiny fingers stick out from it rather than hang.
-                Digits = new(Count: 3, Length: 0.3f, Radius: 0.065f, Spread: 40, Claw: 0.08f)
+                // The upper arm is short and the forearm shorter still, a stiff stub held forward that ends in a nub of
+                // a hand, whose tiny fingers barely stand clear of it.
+                Digits = new(Count: 3, Length: 0.14f, Radius: 0.055f, Spread: 40, Claw: 0.03f)
                 {
                     Droop = 10,
                     Roll = Digits.PalmIn,

@@ -15,6 +15,10 @@ public static class KentBody
         {
             Name = "Kent",
             FeetOffset = -0.3f,
+            // Dead, it lies only part-way over on its flank, propped on the shoulder spike and the spikes of its hips
+            // and tail that stand out on the side it falls to: flat on its side, they would run into the ground, and
+            // held much higher, its lower foreleg would.
+            DeadRoll = 50,
             // Its rows of plates and spikes are dear, so the hide is a little coarser.
             HideShare = 0.92f,
             Tail = Kin.Tail.Scaled(Size),
@@ -59,20 +63,22 @@ public static class KentBody
             // narrowest, a blade halfway to a spike, so that no bare stretch of back parts the plates from the spikes.
             Plates = new(
                 Splay: 10,
-                new(5.9f, 0.42f, 0.48f),
-                new(5.15f, 0.6f, 0.58f),
-                new(4.35f, 0.84f, 0.64f),
-                new(3.45f, 1.1f, 0.66f),
-                new(2.5f, 1.35f, 0.62f),
+                new(5.9f, 0.46f, 0.62f),
+                new(5.15f, 0.66f, 0.76f),
+                new(4.35f, 0.9f, 0.82f),
+                new(3.45f, 1.12f, 0.8f),
+                new(2.5f, 1.35f, 0.7f),
                 new(1.5f, 1.55f, 0.54f),
                 new(0.6f, 1.6f, 0.44f),
                 new(-0.3f, 1.72f, 0.32f)
             )
             {
                 Rays = 0,
-                // Thin at the root as well, so that even the small plates over the neck read as sheets, not pegs.
-                Thickness = 0.045f,
-                Thinning = 1.6f,
+                // Thin at the root as well, and flat-faced, and the front ones as long as they are tall, so that even
+                // the small plates over the neck read as sheets, not pegs.
+                Thickness = 0.035f,
+                Thinning = 1.8f,
+                Dome = 0.12f,
             },
             // A long spike on each shoulder, rising from just above the foreleg, then pairs over the hips and down
             // the tail, each set on its own side of the back and leaning out as far as back, so that from behind the

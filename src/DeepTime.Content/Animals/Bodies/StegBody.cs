@@ -71,17 +71,17 @@ public static class StegBody
             },
             Horns =
             [
-                // Two pairs alike in length that splay out sideways and back, rising only a third of the way to upright,
-                // the rear pair leaning further back and a little lower, so that they sweep the ground beside the tail
-                // rather than stand over it. Each is bowed a little so that its point turns back, and rough with the
-                // grooves and knots of bone.
-                new(new(0.1f, 4.7f, -9.3f), new(2.05f, 6.25f, -10.6f), Radius: 0.24f)
+                // Two pairs alike in length that splay out sideways and back and rise well over halfway to upright, the
+                // rear pair leaning further back, so that they read as a raised thagomizer rather than a comb trailing
+                // level behind, and stay clear of the ground when the tail lies along it. Each is bowed a little so that
+                // its point turns back, and rough with the grooves and knots of bone.
+                new(new(0.1f, 4.7f, -9.3f), new(1.7f, 6.7f, -10.5f), Radius: 0.24f)
                 {
                     Colour = Bone,
                     Bow = new(0, -0.05f, 0.1f),
                     IsRough = true,
                 },
-                new(new(0.05f, 4.65f, -10.5f), new(1.55f, 6.05f, -12.45f), Radius: 0.22f)
+                new(new(0.05f, 4.65f, -10.5f), new(1.3f, 6.5f, -12.2f), Radius: 0.22f)
                 {
                     Colour = Bone,
                     Bow = new(0, -0.04f, 0.08f),
