@@ -36,6 +36,12 @@ public static class Drifting
     /// <summary>Degrees of roll ashore by which a body's lower fin lies wholly folded in under its belly.</summary>
     private const float TuckByDegrees = 75;
 
+    /// <summary>
+    /// Degrees that a lower fin folded under the belly rises from the ground, so that its blade, which stands out below
+    /// the line from its root to its tip, lies on it rather than in it.
+    /// </summary>
+    private const float TuckClearance = 17;
+
     /// <summary>Degrees that the ground tilts up the lower fin of a body on its side, past level, as it lies on it.</summary>
     private const float GroundedDegrees = 16;
 
@@ -210,9 +216,7 @@ public static class Drifting
         // A fin turned down by d from level, and swept back, points up from the ground by as much as
         // -(cos d cos sweep sin r + sin d cos r); that is nothing where d is a right angle past the direction below.
         var past = MathF.Atan2(MathF.Cos(r), MathF.Cos(sweep) * MathF.Sin(r));
-        // It turns no further up than that: the fin curls along its bones, so that its blade already bows up off the
-        // ground between root and tip, and turned higher a long flipper's tip would stand up past the back.
-        var down = (past + MathF.PI / 2) * Angle.ToDegrees;
+        var down = (past + MathF.PI / 2) * Angle.ToDegrees + TuckClearance;
         var span = bones[^1].Position - bones[0].Position;
         var hanging = MathF.Atan2(-span.Y, MathF.Abs(span.X)) * Angle.ToDegrees;
         return -(down - hanging) / shares;
