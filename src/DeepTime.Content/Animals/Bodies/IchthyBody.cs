@@ -16,8 +16,9 @@ public static class IchthyBody
             Bones = (Spine: 4, Neck: 3, Tail: 9),
             Tail =
             [
-                new(-5.3f, -0.5f, 0.04f, 0.028f),
-                new(-4.7f, 0.3f, 0.085f, 0.058f),
+                new(-5.8f, -1.05f, 0.035f, 0.026f),
+                new(-5.25f, -0.4f, 0.06f, 0.042f),
+                new(-4.7f, 0.35f, 0.095f, 0.066f),
                 new(-4.05f, 0.95f, 0.145f, 0.108f),
                 new(-2.8f, 1.05f, 0.36f, 0.29f),
                 new(-1.4f, 1.04f, 0.72f, 0.58f),
@@ -51,18 +52,19 @@ public static class IchthyBody
                 EyeRing = Colour.Hex(0xD8D0B8),
                 Teeth = new(Count: 13, From: 0.45f, Length: 0.026f, Radius: 0.007f),
             },
-            ForeLimb = Limb.OfFin((1.6f, 0.64f, 0.42f), (0.6f, -0.35f, 1.9f), 1.45f, Paddle),
+            ForeLimb = Limb.OfFin((1.6f, 0.64f, 0.42f), (0.6f, -0.2f, 1.9f), 1.45f, Paddle),
             HindLimb = Limb.OfFin((-1.45f, 0.62f, 0.42f), (-2.2f, 0.05f, 1.2f), 0.42f, FinShape.Paddle),
             Fins =
             [
                 new((-0.1f, 1.7f), (-1, 3), 1.6f),
-                // The backbone bends down into the lower lobe, whose leading edge it is; the upper lobe is flesh alone.
+                // The backbone bends down into the lower lobe, whose leading edge it is, and runs on almost to its tip,
+                // so that the lobe reads as the tail turned down; the upper lobe is flesh alone, a little the shorter.
                 Fin.Forked(
                     from: (-3.55f, 1.04f),
-                    end: (-5.3f, -0.5f),
-                    upper: (-5.55f, 2.3f),
-                    notch: (-5f, 0.85f),
-                    lower: (-5.9f, -1.1f),
+                    end: (-5.8f, -1.05f),
+                    upper: (-5.5f, 2.15f),
+                    notch: (-5.05f, 0.8f),
+                    lower: (-6.2f, -1.45f),
                     hollow: 0.14f,
                     thickness: 0.045f
                 ),

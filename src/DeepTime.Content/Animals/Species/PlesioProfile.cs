@@ -12,6 +12,14 @@ public static class PlesioProfile
         Tempo = 1.1f,
         Gape = 58,
         Suppleness = 4,
+        // Its broad, flat trunk cannot rest on its edge: ashore it lies on its belly as a turtle does, its four
+        // flippers spread flat on the ground apart from one another, rather than tipped on its side with the near
+        // pair folded back across each other.
+        Repose = Repose.Fish with
+        {
+            AshoreRoll = 0,
+            FinSpread = 0,
+        },
     };
 
     public static SpeciesProfile Profile { get; } =
