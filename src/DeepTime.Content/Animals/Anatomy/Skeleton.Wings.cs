@@ -15,7 +15,7 @@ public sealed partial class Skeleton
     /// furled wing reads as skin running from the arm to the flank and the leg; gathered in under the finger, it
     /// bunches as a small flap by the elbow and leaves the finger a bare bar beside the body.
     /// </summary>
-    private const float Sag = 0.9f;
+    private const float Sag = 0.7f;
 
     /// <summary>How much more the skin hangs from the last joint of the finger, and less from the first along the flank.</summary>
     private const float SagGrowth = 0.3f;
