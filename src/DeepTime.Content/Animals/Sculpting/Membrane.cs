@@ -24,7 +24,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// </summary>
     private const float AlongForearm = 0.03f;
 
-    private const float ByElbow = 0.4f;
+    private const float ByElbow = 0.55f;
 
     /// <summary>
     /// How much more and less of it each rib along the flank keeps by turns, so that the furled edge hangs in soft
