@@ -18,7 +18,7 @@ internal static class Strips
         var (studio, animator) = (new Studio(game, animal), animal.Require<Animator>());
         // With the animator switched off, the frames that pass while a picture is taken leave the pose alone.
         animator.Enabled = false;
-        var ashore = Ashore(design.Motion.States(design.Figure));
+        var ashore = Ashore(design.Motion.States(design.Figure), design.Body.IsLegless);
         foreach (var state in animator.Graph.States)
         {
             var name = state.Name.Split('|')[1];
@@ -50,12 +50,15 @@ internal static class Strips
 
     /// <summary>
     /// The states played out of water: those that ask for the ground, and those that only such states lead to, as a
-    /// death on the shore.
+    /// death on the shore. An animal with legs lies dead on the ground wherever it died, as the game drops its body
+    /// there, even one killed on the wing; lifted clear, a corpse hovers over its shadow.
     /// </summary>
-    private static HashSet<string> Ashore(StatePlan[] plans)
+    private static HashSet<string> Ashore(StatePlan[] plans, bool legless)
     {
         var ashore = plans
-            .Where(plan => plan.When?.Contains(AnimalParameters.OnGround.IsOn) == true)
+            .Where(plan =>
+                plan.When?.Contains(AnimalParameters.OnGround.IsOn) == true || (!legless && Dying.IsDeath(plan))
+            )
             .Select(plan => plan.Name)
             .ToHashSet();
         for (var grown = true; grown; )

@@ -82,6 +82,18 @@ public static class PteraBody
                     new(-0.12f, 0.16f, 0.46f, 0.13f, 0.12f),
                 ],
                 Swell = [0.1f, 0.12f],
+                // The thigh is thick with muscle from the hip to above the knee, swelling before the hip and behind
+                // it, and the calf swells below the back of the knee, so that the hind end reads as jointed legs
+                // under the hips rather than one hunched lump of fuzz.
+                Masses =
+                [
+                    new(
+                        new(-0.1f, 1.92f, 0.38f, 0.28f, 0.2f),
+                        new(0.13f, 1.5f, 0.43f, 0.23f, 0.17f),
+                        new(0.24f, 1.15f, 0.46f, 0.13f, 0.12f)
+                    ),
+                    new(new(0.22f, 0.92f, 0.465f, 0.13f, 0.1f), new(0.04f, 0.5f, 0.46f, 0.08f, 0.07f)),
+                ],
                 Digits = new(Count: 4, Length: 0.38f, Radius: 0.06f, Spread: 22, Claw: 0.1f),
             },
             ForeLimb = new()

@@ -15,6 +15,14 @@ public sealed class Wings(Figure figure)
     /// <summary>How many times faster than the wing opens a furled finger gives up its tilt towards the hips.</summary>
     private const float OpeningLetsGo = 4;
 
+    /// <summary>
+    /// Degrees that the small fingers are raised from where they point on the ground, and then turned out, in flight,
+    /// so that they lie along the wing's leading edge towards the tip, within its outline. Held ahead of it, the far
+    /// hand's claws show from the side past the neck as a loose piece in front of the body; curled under it, the near
+    /// hand's hang below the chest.
+    /// </summary>
+    private static readonly (float Raised, float Out) FlyingClaws = (40, 150);
+
     /// <summary>At 0 they are furled and stood on; at 1 they are spread, and follow the body.</summary>
     public float Open { get; set; }
 
@@ -175,15 +183,18 @@ public sealed class Wings(Figure figure)
     }
 
     /// <summary>
-    /// The hand lies in the plane of the wing, where the species' bends expect it, with its claws ahead. A wing that
+    /// The hand lies in the plane of the wing, where the species' bends expect it, with its claws along its leading edge. A wing that
     /// droops onto the ground tilts it up until its lowest claw rests on the ground rather than in it.
     /// </summary>
     private void PlaceHand(Bone hand, Quaternion beat, Placement body)
     {
         body.Follow(hand);
         var parts = figure.Skeleton.Bones.Where(bone => bone == hand || bone.Parent == hand.Index).ToArray();
+        var (side, claws) = (MathF.Sign(hand.Position.X), FlyingClaws);
+        var curled =
+            beat * Rotations.About(Vectors.Up, side * claws.Out) * Rotations.About(Vectors.Right, -claws.Raised);
         foreach (var bone in parts)
-            body.Turns[bone.Index] = Rotations.Blend(body.Turns[bone.Index], beat, Open);
+            body.Turns[bone.Index] = Rotations.Blend(body.Turns[bone.Index], bone == hand ? beat : curled, Open);
         // Only the lowest claw is held up: tilting the hand for each in turn would swing the others back down.
         var lowest = parts.Where(bone => bone != hand).MinBy(bone => bone.Position.Y)!;
         body.Raise(hand, lowest.Position, hand.Radius * MathF.Min(1, Open * 4) / 2);

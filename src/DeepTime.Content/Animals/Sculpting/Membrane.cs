@@ -16,12 +16,15 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float Furled = 0.2f;
 
     /// <summary>
-    /// The same for the skin along the first joint of the finger, which the skeleton hangs behind the forearm: a
-    /// narrow fold that joins the finger to the arm, so that the two read as a folded wing rather than a rod laid on
-    /// the arm. Much broader, it stands out behind the arm as a plank from the hand to the elbow, and hangs below the
-    /// knuckle in a point.
+    /// The same for the skin along the first joint of the finger, which the skeleton hangs behind the forearm, at the
+    /// knuckle and by the elbow: a narrow fold by the hand that joins the finger to the arm, widening up the arm, so
+    /// that the skin fills the space between the forearm and the flank as one furled sheet. As broad by the hand as by
+    /// the elbow, it stands out behind the arm as a plank from the hand to the elbow, and hangs below the knuckle in a
+    /// point; as narrow by the elbow, the finger and the forearm stand as two bars with daylight between them.
     /// </summary>
     private const float AlongForearm = 0.03f;
+
+    private const float ByElbow = 0.55f;
 
     /// <summary>
     /// How much more and less of it each rib along the flank keeps by turns, so that the furled edge hangs in soft
@@ -56,25 +59,11 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float KnuckleSwell = 1.3f;
 
     /// <summary>
-    /// How much nearer the back's tone the finger is than the arm's outer face beside it, in the hide's run from belly
-    /// to back: a shade darker, so that the folded finger shows as a bone of its own along the arm. In the arm's very
-    /// tone it melts into the limb and the forelimb reads as a bare stick; much darker, it is a dark rod laid on it.
+    /// How much darker the finger is than the skin it carries, in the membrane's own shade: it is the bone along the
+    /// leading edge of the fold, in the same dark, warm skin, so that the finger and the furled sheet read as one wing
+    /// against the pale arm. In the arm's own pale hide, the finger and the forearm stand side by side as two bars.
     /// </summary>
-    private const float FingerDarkening = 0.1f;
-
-    /// <summary>
-    /// How open to the sky the finger is shaded, against the arm beside it: a little shaded, as bone drawn close under
-    /// the fold, so that it shows darker than the arm along its whole length without taking the stripes of the back,
-    /// which a tone further towards the back's would paint across it as bands.
-    /// </summary>
-    private const float FingerOpenness = 0.85f;
-
-    /// <summary>
-    /// How far outside the finger its hide is reckoned, in its radii. It lies against the forearm, half sunk in its
-    /// flesh, where the shade of the hollow between two limbs would darken it to a grey rod; reckoned just outside,
-    /// it takes the open colours of the arm's outer face.
-    /// </summary>
-    private const float SampledOutside = 2.5f;
+    private const float FingerShade = 0.85f;
 
     /// <summary>How thick the finger is near its tip, against its girth at the knuckle.</summary>
     private const float TipGirth = 0.25f;
@@ -266,23 +255,32 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var outward = row / (float)Ribs.Length;
         var thinness = across * across * (0.6f + 0.4f * outward);
         var crease = MathF.Sin(across * Creases * MathF.PI);
-        var pattern = skinner.OnBackbone(position).Along + across * FoldPattern;
         var pleat = Pleat(row) * MathF.Sin(across * MathF.PI);
         var sky = (Openness + CreaseShade * crease) * (1 + Thinning * thinness) * (1 + PleatShade * pleat);
-        var top = MathF.Min(TopTone, StripeClearance - StripeShare * plan.Hide.StripeReach);
-        var under = MathF.Max(UnderTone, MathF.Min(FoldTone, top + FoldDarkening));
-        var tone = (face > 0 ? MathF.Max(top, UnderTone) : under) - Thinning * thinness * 0.5f;
-        // Thin skin has no scales: it is smooth, darker than the flank it lies against and warm with the blood in it,
-        // lightest where it is thinnest, so that the furled fold stands out from the body as a wing rather than
-        // melting into the flank as more of the hide.
-        var skin = SkinChannels.Hide(pattern, MathF.Max(tone, SkinTone), sky, mouth: 0, MembraneLimb, Fineness);
+        var under = MathF.Max(UnderTone, MathF.Min(FoldTone, Top + FoldDarkening));
+        var tone = (face > 0 ? MathF.Max(Top, UnderTone) : under) - Thinning * thinness * 0.5f;
         var shade = MembraneShade * (1 + CreaseShade * crease) * (1 + Thinning * thinness) * (1 + PleatShade * pleat);
-        return SkinChannels.Feather(skin, Scalar.Clamp01(shade), Warmth * (0.8f + 0.4f * thinness)) with
+        return Skin(position, across, tone, sky, shade, thinness) with
         {
             Position = position with { Y = MathF.Max(position.Y, 0) },
             Normal = face > 0 ? up : Pleated(Underside(up, across), row, pleat),
             Weights = weights,
         };
+    }
+
+    /// <summary>Where in the hide's run from belly to back the top of the skin lies, clear of the stripes.</summary>
+    private float Top => MathF.Min(TopTone, StripeClearance - StripeShare * plan.Hide.StripeReach);
+
+    /// <summary>
+    /// Thin skin has no scales: it is smooth, darker than the flank it lies against and warm with the blood in it,
+    /// lightest where it is thinnest, so that the furled fold stands out from the body as a wing rather than melting
+    /// into the flank as more of the hide.
+    /// </summary>
+    private Vertex Skin(Vector3 position, float across, float tone, float sky, float shade, float thinness)
+    {
+        var pattern = skinner.OnBackbone(position).Along + across * FoldPattern;
+        var skin = SkinChannels.Hide(pattern, MathF.Max(tone, SkinTone), sky, mouth: 0, MembraneLimb, Fineness);
+        return SkinChannels.Feather(skin, Scalar.Clamp01(shade), Warmth * (0.8f + 0.4f * thinness));
     }
 
     /// <summary>
@@ -339,7 +337,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         var tucked = index switch
         {
             < 2 => Tucked,
-            2 => AlongForearm,
+            2 => float.Lerp(AlongForearm, ByElbow, along),
             _ => Furled * (1 + Scallop * Pleat(rib + 1)),
         };
         var drawn = aft * (1 - tucked);
@@ -402,17 +400,15 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
         {
             var reached = Vector3.Distance(spar.Bone.Position, at) + Passed(spar);
             var taper = float.Lerp(1, TipGirth, Scalar.Clamp01(reached / length));
-            var hide = skinner.VertexAt(at + Vectors.Right * (radius * SampledOutside), Vectors.Right);
-            return (
-                hide with
-                {
-                    Position = at,
-                    Weights = spar.Bone.Alone(),
-                    Coordinate = hide.Coordinate with { Y = hide.Coordinate.Y + FingerDarkening },
-                    Colour = hide.Colour with { R = SkinChannels.Openness(hide) * FingerOpenness },
-                },
-                radius * share * taper
+            var skin = Skin(
+                at,
+                across: 0,
+                MathF.Max(Top, UnderTone),
+                Openness,
+                MembraneShade * FingerShade,
+                thinness: 0
             );
+            return (skin with { Position = at, Weights = spar.Bone.Alone() }, radius * share * taper);
         }
 
         float Passed(Spar spar) =>
