@@ -20,7 +20,7 @@ public static class HeliBody
     /// edge into the mouth, and its front and underside lie just within the chin's outline, from which their blades
     /// stand out.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.27f, 0.72f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.255f, 0.72f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
     private const float WhorlRadius = 0.28f;
@@ -104,10 +104,10 @@ public static class HeliBody
     [
         new(0, 0.32f, -0.05f, -0.29f, 0.25f),
         new(0.25f, 0.3f, -0.05f, -0.29f, 0.23f),
-        new(0.5f, 0.26f, -0.04f, -0.32f, 0.19f),
-        new(0.75f, 0.18f, -0.03f, -0.39f, 0.13f),
-        new(0.84f, 0.145f, -0.026f, -0.38f, 0.105f),
-        new(0.9f, 0.115f, -0.023f, -0.34f, 0.085f),
+        new(0.5f, 0.26f, -0.04f, -0.31f, 0.19f),
+        new(0.75f, 0.18f, -0.03f, -0.37f, 0.13f),
+        new(0.84f, 0.145f, -0.026f, -0.36f, 0.105f),
+        new(0.9f, 0.115f, -0.023f, -0.33f, 0.085f),
         new(0.95f, 0.065f, -0.021f, -0.28f, 0.05f),
         new(1, 0.012f, -0.015f, -0.2f, 0.015f),
     ];
