@@ -76,19 +76,25 @@ public sealed record ColliderShape(
     /// <summary>Arms that open with the mouth strike as jaws do. One capsule holds them all.</summary>
     private static ColliderShape[] Graspers(Skeleton skeleton)
     {
-        Section[] arms =
+        Section[][] arms =
         [
             .. skeleton
                 .Appendages.Where(part => part.Plan.Opening != Vector3.Zero)
-                .SelectMany(part => part.Plan.Strands[0].Sections),
+                .Select(part => part.Plan.Strands[0].Sections),
         ];
         if (arms.Length == 0)
             return [];
 
-        var (mouth, radius) = (skeleton.MouthTip.Position, arms.Max(section => section.Centre.X + section.Width));
-        var reach = mouth with { Z = arms.Max(section => section.Centre.Z) - radius };
-        return [new("jawArms", HitZone.Jaw, skeleton.Head, mouth, reach, radius, LimbHarm)];
+        var mouth = skeleton.MouthTip.Position;
+        var radius = arms.SelectMany(arm => arm).Max(section => section.Centre.X + section.Width);
+        // Arms strike outstretched, so that they grasp as far ahead as they are long, however they curl or hang at
+        // rest: measured to their resting tips, a short, curled crown would reach no further than the beak.
+        var reach = arms.Max(arm => arm[0].Centre.Z + Length(arm));
+        return [new("jawArms", HitZone.Jaw, skeleton.Head, mouth, mouth with { Z = reach - radius }, radius, LimbHarm)];
     }
+
+    private static float Length(Section[] arm) =>
+        arm.Zip(arm.Skip(1)).Sum(pair => Vector3.Distance(pair.First.Centre, pair.Second.Centre));
 
     /// <summary>Half of a swimmer lies behind its hips, and can be bitten there too.</summary>
     private static ColliderShape[] Flanks(BodyPlan plan, Skeleton skeleton)

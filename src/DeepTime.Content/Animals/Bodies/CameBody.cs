@@ -36,7 +36,7 @@ public static class CameBody
                 // length many times its width, as the giant of its kin does.
                 Chamber = 0.12f,
             },
-            armLength: 2.2f,
+            armLength: 1.3f,
             // The underside is only a little paler than the rest: a pale throat under the head reads as a chin.
             new(Colour.Hex(0xD4A484), Colour.Hex(0xC08868), Colour.Hex(0x8A4430), Colour.Hex(0x7A3E2C))
             {
@@ -50,15 +50,16 @@ public static class CameBody
             // An open cup of skin with no lens on each side of the head, a dull bronze ring about a small dark hole: a
             // larger eye under the hood reads as the eye of a face.
             eye: (0.12f, Colour.Hex(0x5E4A2E)),
-            // A crown of many slender, tapering tentacles about the beak, which draw together ahead of the shell as a
-            // soft bunch that hangs and curls under its own weight, rather than radiating as bristles.
-            splay: -0.12f,
-            girth: 0.42f,
-            arms: 2,
+            // A crown of ten short, slender arms about the beak, one pair longer than the rest, which taper to fine
+            // tips and curl down and in under their own weight, rather than standing out ahead as rods.
+            splay: 0.15f,
+            girth: 0.5f,
+            arms: 1,
             bundles: 5,
+            longBundle: 2,
             // A large head that fills the shell's mouth, yet slips back into the narrower tube behind it.
             head: 1.18f,
-            hang: 0.3f,
+            hang: 0.42f,
             isHooded: true,
             beakSink: 0.06f,
             isPinholeEye: true

@@ -55,13 +55,16 @@ public static class CephalopodBody
     private const float TentacleRoll = 1.45f;
 
     /// <summary>How much a tentacle hangs and rolls over beyond the curl of its place in its bundle.</summary>
-    private const float TentacleLimpness = 0.5f;
+    private const float TentacleLimpness = 0.85f;
 
     /// <summary>How far back into the head a tentacle's root lies, so that no end of it shows.</summary>
     private const float TentacleRootDepth = 0.4f;
 
     /// <summary>How far a hanging tentacle leans in towards the mouth, beside how far it leans down.</summary>
     private const float TentacleGather = 0.35f;
+
+    /// <summary>How far a hanging tentacle's tip turns back under the crown, beside how far it leans down.</summary>
+    private const float TentacleCurlBack = 0.7f;
 
     /// <summary>How far a slender arm wanders to and fro along its length, beside its length.</summary>
     private const float Wander = 0.1f;
@@ -456,8 +459,9 @@ public static class CephalopodBody
         var heading = (
             Vectors.Forward + outward * splay + Vectors.Down * (Droop + crown.Hang) + aside * lean
         ).Normalized();
-        // Down, and a little in towards the mouth, so that the crown bunches as it hangs.
-        var slump = (Vectors.Down - outward * TentacleGather).Normalized();
+        // Down, a little in towards the mouth, so that the crown bunches as it hangs, and back under the crown, so that
+        // each tip rolls over into a loose hook rather than hanging straight as the tooth of a comb.
+        var slump = (Vectors.Down - outward * TentacleGather + Vectors.Back * TentacleCurlBack).Normalized();
         var centre = new Vector3(0, Level, CrownZ) + outward * (SlenderRing * crown.Head);
         var sections = new Section[TentacleGirths.Length + 2];
         // The root lies inside the head, so that the tentacle grows out of the ring of flesh with no seam.

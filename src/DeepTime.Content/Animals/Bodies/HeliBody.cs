@@ -9,19 +9,21 @@ namespace DeepTime.Content.Animals.Bodies;
 /// largest blades run over the top of the outer turn; the older, smaller ones curl forward and down towards the chin
 /// and on inward. Nearly all of the coil lies buried in the deep, narrow jaw, its inner turns with it, so that only the
 /// crowns of its outer turn stand from the jaw, in one close-set, arched row along the midline like a saw's edge: over
-/// the top they show in the open gape and are hidden by the snout when it shuts, and round the front they stand out
-/// down the chin under the snout's point, where the coil shows whether the mouth is open or shut.
+/// the top they show in the open gape and are hidden by the snout when it shuts, and round the front and under the
+/// jaw they stand out as a wheel of blades that curls down the chin and back beneath it, where the coil shows whether
+/// the mouth is open or shut.
 /// </summary>
 public static class HeliBody
 {
     /// <summary>
-    /// The centre of the coil, sunk in the lower jaw, so that only the top of its outer turn rises above the jaw's
-    /// edge: an arched row of blades along the midline rather than a wheel standing out of the mouth.
+    /// The centre of the coil, low in the deep lower jaw, so that the top of its outer turn rises just above the jaw's
+    /// edge into the mouth, and its front and underside lie just within the chin's outline, from which their blades
+    /// stand out.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.24f, 0.7f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.255f, 0.72f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.38f;
+    private const float WhorlRadius = 0.28f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 190;
@@ -30,16 +32,19 @@ public static class HeliBody
     /// Degrees of the coil's outer turn, forward over the top from its newest blade, whose blades may erupt from the
     /// jaw. The inner turns lie wholly buried; shown between the outer blades, they would stack into a disc.
     /// </summary>
-    private const float Winding = 330;
+    private const float Winding = 320;
 
     /// <summary>Degrees between one blade and the next: the same share of the coil's size for all, so they pack tightly.</summary>
-    private const float ToothStep = 9;
+    private const float ToothStep = 11;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
-    private const float WhorlTightening = 0.12f;
+    private const float WhorlTightening = 0.15f;
 
-    /// <summary>The height of a blade, as a share of the coil's radius where it stands: broad, low crowns, a saw's teeth.</summary>
-    private const float BladeHeight = 0.34f;
+    /// <summary>
+    /// The height of a blade, as a share of the coil's radius where it stands: broad crowns, a saw's teeth, tall enough
+    /// that those round the chin stand clear of it at a glance.
+    /// </summary>
+    private const float BladeHeight = 0.6f;
 
     /// <summary>
     /// How far inward a blade's root reaches below the root line, as a share of the coil's radius there: short, so that
@@ -61,12 +66,6 @@ public static class HeliBody
     /// down inside the chin, and a blade rooted past this would float ahead of the jaw rather than stand from it.
     /// </summary>
     private const float JawFront = 0.95f;
-
-    /// <summary>
-    /// Degrees round the coil, below straight ahead, of the lowest blade that stands from the front of the chin: those
-    /// further round curl back under the jaw, where they would read as a beard of teeth rather than the coil's front.
-    /// </summary>
-    private const float LowestFrontTooth = -30;
 
     /// <summary>How far below the upper lip, in shares of the skull's length, a blade ahead of the bite stops.</summary>
     private const float SnoutClearance = 0.02f;
@@ -99,16 +98,16 @@ public static class HeliBody
 
     /// <summary>
     /// A head that falls away from behind the eyes into a long, low snout tapering to a point, as a ratfish-kin's does,
-    /// with no rounded forehead, over a lower jaw that stays deep to its front to hold the coil curling down inside it.
+    /// with no rounded forehead, over a lower jaw that deepens under the eye to hold the coil, and rounds about it.
     /// </summary>
     private static readonly Slice[] Outline =
     [
         new(0, 0.32f, -0.05f, -0.29f, 0.25f),
         new(0.25f, 0.3f, -0.05f, -0.29f, 0.23f),
-        new(0.5f, 0.26f, -0.04f, -0.29f, 0.19f),
-        new(0.75f, 0.18f, -0.03f, -0.28f, 0.13f),
-        new(0.84f, 0.145f, -0.026f, -0.26f, 0.105f),
-        new(0.9f, 0.115f, -0.023f, -0.27f, 0.085f),
+        new(0.5f, 0.26f, -0.04f, -0.31f, 0.19f),
+        new(0.75f, 0.18f, -0.03f, -0.37f, 0.13f),
+        new(0.84f, 0.145f, -0.026f, -0.36f, 0.105f),
+        new(0.9f, 0.115f, -0.023f, -0.33f, 0.085f),
         new(0.95f, 0.065f, -0.021f, -0.28f, 0.05f),
         new(1, 0.012f, -0.015f, -0.2f, 0.015f),
     ];
@@ -165,10 +164,10 @@ public static class HeliBody
                         Softness = 0.6f,
                     },
                     new(
-                        new Section(0.34f, -0.06f, 0.04f, 0.02f),
-                        new Section(0.5f, 0.02f, 0.06f, 0.025f),
-                        new Section(0.68f, 0.03f, 0.06f, 0.025f),
-                        new Section(0.84f, -0.04f, 0.04f, 0.02f)
+                        new Section(0.4f, -0.16f, 0.04f, 0.02f),
+                        new Section(0.55f, -0.1f, 0.05f, 0.025f),
+                        new Section(0.72f, -0.09f, 0.05f, 0.025f),
+                        new Section(0.86f, -0.14f, 0.04f, 0.02f)
                     ),
                 ],
                 JawHorns = ShownWhorl,
@@ -250,29 +249,33 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand either above the
-    /// bite behind the chin's front or down the chin's front under the snout: one arched row along the jaw's midline
-    /// that curls down its front. The rest lie sunk in the jaw.
+    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand out of it, either
+    /// above the bite behind the chin's front or round the chin under the snout: one arched row along the jaw's midline
+    /// that curls down its front and back beneath it. The rest lie sunk in the jaw.
     /// </summary>
     private static Horn[] ShownBlades() =>
         [
             .. Enumerable
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
-                .Where(degrees => degrees >= LowestFrontTooth)
                 .Select(WhorlTooth)
-                .Where(tooth => InJaw(tooth.Root) && (InMouth(tooth.Tip) || BelowSnout(tooth.Tip))),
+                .Where(tooth =>
+                    InJaw(tooth.Root) && !WithinJaw(tooth.Tip) && (InMouth(tooth.Tip) || BelowSnout(tooth.Tip))
+                ),
         ];
 
     /// <summary>Whether a point lies above the bite and behind the chin's front, where the shut mouth hides it.</summary>
     private static bool InMouth(Vector3 point) => point.Z < ChinReach && point.Y > At(point.Z, slice => slice.Lip);
 
     /// <summary>
-    /// Whether a point lies ahead of the coil's centre and under the overhanging snout, clear of the upper jaw when the
-    /// mouth shuts: behind the centre, the blades that stand out of the jaw would stand from the throat.
+    /// Whether a point lies under the overhanging snout, clear of the upper jaw when the mouth shuts.
     /// </summary>
     private static bool BelowSnout(Vector3 point) =>
-        point.Z > WhorlCentre.Z && point.Y < At(MathF.Min(point.Z, 1), slice => slice.Lip) - SnoutClearance;
+        point.Y < At(MathF.Min(point.Z, 1), slice => slice.Lip) - SnoutClearance;
+
+    /// <summary>Whether a point lies inside the flesh of the lower jaw, where a blade's crown would be hidden.</summary>
+    private static bool WithinJaw(Vector3 point) =>
+        point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin) && point.Y < At(point.Z, slice => slice.Lip);
 
     private static bool InJaw(Vector3 point) => point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin);
 
