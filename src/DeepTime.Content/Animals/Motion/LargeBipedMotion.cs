@@ -106,7 +106,7 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             AtEase(Right),
             Standing.Variant("Idle1B", idle: 1, roar).InFooting(Left),
             Standing.Variant("Idle2C", idle: 1, roar).InFooting(Right),
-            .. Variant("Idle2B", idle: 2, Right, Fidgeting.Grooming(figure, 4, 6, 8).And(HoldingSnoutUp)),
+            .. Variant("Idle2B", idle: 2, Right, Grooming(figure)),
             .. Variant("Idle1C", idle: 3, Left, Fidgeting.Sniffing(figure, 4, 7, 10)),
             .. Variant("Idle2D", idle: 4, Right, Fidgeting.Shaking(figure, voiceFrame: 2)),
         ];
@@ -133,12 +133,31 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     /// <summary>Degrees by which a grooming head is held nose up, once turned round.</summary>
     private const float GroomingSnoutRise = 25;
 
+    /// <summary>The height of a crest over the back, in hip heights, from which it stands as a sail.</summary>
+    private const float SailHeight = 0.3f;
+
+    /// <summary>Degrees by which a neck turned round to groom turns back less in front of a sail.</summary>
+    private const float SailedNeckTurn = 75;
+
+    /// <summary>
+    /// A sail stands up from the shoulders, so a long snout turned round to the flank would be pushed into its front:
+    /// such an animal turns its head only out to the side, the snout held clear in front of the sail.
+    /// </summary>
+    private static Act Grooming(Figure figure)
+    {
+        var grooming = Fidgeting.Grooming(figure, 4, 6, 8).And(HoldingSnoutUp);
+        return figure.BackCrest < SailHeight
+            ? grooming
+            : grooming.And((pose, t) => pose.Neck.Bend(turn: -SailedNeckTurn * Turned(t)));
+    }
+
+    private static float Turned(float t) => t.Hold(0, 0.22f, 0.62f, 1);
+
     /// <summary>
     /// A big head on a short neck turns only out to the side, not back along the flank, so it is held nose up: bowed, it
     /// would point its snout down at the shoulder and seem to be buried in it.
     /// </summary>
-    private static void HoldingSnoutUp(Pose pose, float t) =>
-        pose.Head.Bend(lift: GroomingSnoutRise * t.Hold(0, 0.22f, 0.62f, 1));
+    private static void HoldingSnoutUp(Pose pose, float t) => pose.Head.Bend(lift: GroomingSnoutRise * Turned(t));
 
     private IEnumerable<StatePlan> Gaits(Figure figure) =>
         [

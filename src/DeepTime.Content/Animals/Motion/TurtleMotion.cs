@@ -19,14 +19,18 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
     /// <summary>Degrees that the tips of the fore flippers rise as they fold back under the shell.</summary>
     private const float FoldedFlipperRise = 10;
 
-    /// <summary>Degrees that a dead neck lowers the head, until the chin lies on the ground.</summary>
-    private const float DeadNeckDrop = 34;
+    /// <summary>
+    /// Degrees that a dead neck lowers the head, until the chin lies on the ground. It bows along its whole length,
+    /// so that the head comes to lie on the ground at the end of it: bent at its root under the rim of the shell, the
+    /// neck would fold the head down beneath the level of the belly.
+    /// </summary>
+    private const float DeadNeckDrop = 24;
 
     /// <summary>Degrees that a dead neck falls aside, as nothing holds it straight ahead any more.</summary>
     private const float DeadNeckTurn = 34;
 
     /// <summary>Degrees that the dead head tips back up on the lowered neck, so that it lies on its chin, not its beak.</summary>
-    private const float DeadHeadLevel = 16;
+    private const float DeadHeadLevel = 26;
 
     /// <summary>Degrees that the dead head rolls on to its cheek, the beak slack and turned aside.</summary>
     private const float DeadHeadRoll = 38;
@@ -59,7 +63,7 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
     private static void Sprawl(Pose pose, float t)
     {
         var limp = t.Ease(0.25f, 0.9f);
-        pose.Neck.Bend(lift: -DeadNeckDrop * limp, turn: -DeadNeckTurn * limp, spread: Posing.Spread.Base);
+        pose.Neck.Bend(lift: -DeadNeckDrop * limp, turn: -DeadNeckTurn * limp);
         pose.Head.Bend(lift: DeadHeadLevel * limp, twist: DeadHeadRoll * limp);
         pose.OpenJaw(DeadGape * limp);
         Strokes.MoveFins(pose, isFore: true, _ => -DeadForeDrop * limp, sweep: DeadForeTrail * limp);

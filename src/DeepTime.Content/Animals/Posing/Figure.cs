@@ -44,6 +44,12 @@ public sealed class Figure
         HasTailWeapon = body.TailWeaponRadius > 0;
         HeadRise = body.Skull.Rise;
         HeadCrest = CrestOverSkull(body.Skull);
+        (SkullOutline, JawOutline) = HeadOutline(body.Skull, skeleton.Backbone);
+        CrestTips =
+        [
+            .. body.Skull.Ornaments.SelectMany(crest => crest.Ribs.Select(rib => skeleton.Backbone.FromSkull(rib.Tip))),
+        ];
+        SkullLength = body.Skull.Length;
         CrestReach = CrestBehindSkull(body.Skull);
         (IsFrilled, IsDomed) = (body.Skull.Frill is not null, body.Skull is { Butts: true, Frill: null });
         HasTailFrond = body.Tail.Length > 0 && body.Feathers.Any(row => row.Last.Root.Z < body.Tail[^1].Centre.Z);
@@ -117,6 +123,18 @@ public sealed class Figure
 
     /// <inheritdoc cref="Skull.Rise"/>
     public float HeadRise { get; }
+
+    /// <inheritdoc cref="Skull.Length"/>
+    public float SkullLength { get; }
+
+    /// <summary>Points round the skull, above the line of the bite, in body space at rest.</summary>
+    public IReadOnlyList<Vector3> SkullOutline { get; }
+
+    /// <summary>The tips of the ribs of crests and fans on the head, in body space at rest.</summary>
+    public IReadOnlyList<Vector3> CrestTips { get; }
+
+    /// <summary>Points round the lower jaw, shut, in body space at rest: they turn with the jaw about its hinge.</summary>
+    public IReadOnlyList<Vector3> JawOutline { get; }
 
     /// <summary>
     /// How far a crest, frill or horn stands out from the skull, above its roof or past its sides, in the skull's half
@@ -211,6 +229,43 @@ public sealed class Figure
         foreach (var tip in MidlineFinTips)
             reach = MathF.Max(reach, -tip * cos);
         return reach;
+    }
+
+    /// <summary>
+    /// The outline of a head, slice by slice: the top of the skull, the line of the bite and the underside of the jaw
+    /// on the midline, the widest points of the sides of both jaws, and the points of a beak's hook and of horns and tusks.
+    /// </summary>
+    private static (Vector3[] Skull, Vector3[] Jaw) HeadOutline(Skull skull, Backbone backbone)
+    {
+        Vector3[] upper =
+        [
+            .. skull.Slices.SelectMany(slice =>
+                (Vector3[])
+                    [
+                        new(0, slice.Top, slice.Z),
+                        new(0, slice.Lip, slice.Z),
+                        new(slice.Width, (slice.Top + slice.Lip) / 2, slice.Z),
+                        new(-slice.Width, (slice.Top + slice.Lip) / 2, slice.Z),
+                    ]
+            ),
+            .. skull.Beak is { } beak ? (Vector3[])[new(0, skull.Slices[^1].Lip - beak.Hook, 1 + beak.Curl)] : [],
+            .. skull.Horns.Select(horn => horn.Tip),
+        ];
+        Vector3[] lower =
+        [
+            .. skull
+                .Slices.Where(slice => slice.Z >= skull.Joint && slice.Z <= skull.JawReach)
+                .SelectMany(slice =>
+                    (Vector3[])
+                        [
+                            new(0, slice.Chin, slice.Z),
+                            new(slice.Width * skull.JawWidth, (slice.Lip + slice.Chin) / 2, slice.Z),
+                            new(-slice.Width * skull.JawWidth, (slice.Lip + slice.Chin) / 2, slice.Z),
+                        ]
+                ),
+            .. skull.JawHorns.Select(horn => horn.Tip),
+        ];
+        return ([.. upper.Select(backbone.FromSkull)], [.. lower.Select(backbone.FromSkull)]);
     }
 
     private static float CrestOverSkull(Skull skull)

@@ -22,6 +22,18 @@ public sealed class Placement
     /// <summary>Degrees below level that a head near the ground points its mouth at most, from the back of the skull.</summary>
     private const float MouthDipLimit = 40;
 
+    /// <summary>
+    /// How high over the ground the lowest point of a head is kept, in skull lengths: lower, a snout or jaw laid on the
+    /// ground is seen in front of the feet as pushed into it.
+    /// </summary>
+    private const float HeadClearance = 0.03f;
+
+    /// <summary>
+    /// How far up a body's own up must point, as a share of straight up, for its head to be tipped to rest on the
+    /// ground: on a body rolled on its side, tipping the head up about the level would stand it up on its cheek.
+    /// </summary>
+    private const float UprightForResting = 0.7f;
+
     private readonly Skeleton skeleton;
     private readonly Vector3[] positions;
 
@@ -50,6 +62,9 @@ public sealed class Placement
             pose.Wings.Place(skeleton.RightWing, this);
         }
     }
+
+    /// <summary>Whether the head is brought down so far that it is tipped up to rest on the ground.</summary>
+    public bool HeadRests { get; private set; }
 
     /// <summary>The furthest that a leg fails to reach, in hip heights.</summary>
     public float Shortfall { get; }
@@ -110,6 +125,9 @@ public sealed class Placement
         if (index == skeleton.Head.Index)
         {
             LimitDip(bone);
+            RestOnGround(bone, pose);
+            // The lips round off past the outline's points at the tip of the jaw, so that tip is kept up by the
+            // mouth's own breadth.
             Raise(bone, Chin(pose), skeleton.MouthTip.Radius);
         }
         else if (index == skeleton.Tail[^1].Index)
@@ -140,6 +158,60 @@ public sealed class Placement
             Turns[head.Index] = Rotations.About(Vector3.Cross(Vectors.Up, ahead), easing - excess) * Turns[head.Index];
 
         float Dip(Vector3 way) => MathF.Atan2(-way.Y, Vector3.Dot(way, ahead)) * Angle.ToDegrees;
+    }
+
+    /// <summary>
+    /// Tips a head up about its joint, if need be, until no point of its outline ahead of the joint, with the lower jaw
+    /// as far open as in the pose, is nearer the ground than <see cref="HeadClearance"/>: a head brought down to the
+    /// ground, or a jaw opened there, rests on it rather than sinking into it. It tips no further than leaves what lies
+    /// behind the joint at that height too.
+    /// </summary>
+    private void RestOnGround(Bone head, Pose pose)
+    {
+        var (figure, hinge, turn) = (pose.Figure, skeleton.Jaw.Position, Turns[head.Index]);
+        // A frill tips back as the nose comes up, and its rim would sink into the neck, so a frilled head keeps the
+        // bearing that it is given, and only the tip of its jaw is kept up.
+        if (figure.IsFrilled || Vectors.Up.Rotated(Turns[0]).Y < UprightForResting)
+            return;
+        var heading = (skeleton.MouthTip.Position - head.Position).Rotated(turn).Flat().Normalized();
+        if (heading.IsZero())
+            heading = Vectors.Forward.Rotated(Turns[0]).Flat().Normalized();
+        if (heading.IsZero())
+            return;
+
+        var (opening, floor) = (Rotations.Euler(pose.Angles[skeleton.Jaw.Index]), positions[head.Index].Y);
+        var target = HeadClearance * figure.SkullLength - floor;
+        var (lift, room) = (0f, float.PositiveInfinity);
+        foreach (var point in figure.SkullOutline)
+            Consider(point, holdsBack: false);
+        foreach (var point in figure.JawOutline)
+            Consider(hinge + (point - hinge).Rotated(opening), holdsBack: false);
+        foreach (var point in figure.CrestTips)
+            Consider(point, holdsBack: true);
+        lift = MathF.Min(lift, room);
+        HeadRests = lift > 0;
+        if (HeadRests)
+            Turns[head.Index] = Rotations.About(Vector3.Cross(Vectors.Up, heading), -lift) * turn;
+
+        // A point ahead of the joint asks for the degrees of tilt that bring it up to the height wanted, and the tip of
+        // a crest that sweeps back behind it allows only so much tilt as leaves it at that height. The back of the
+        // skull lies too near the joint to hold it back.
+        void Consider(Vector3 point, bool holdsBack)
+        {
+            var reach = (point - head.Position).Rotated(turn);
+            var (ahead, height) = (Vector3.Dot(reach, heading), reach.Y);
+            var (length, bearing) = (MathF.Sqrt(ahead * ahead + height * height), MathF.Atan2(height, ahead));
+            var wanted = MathF.Asin(Math.Clamp(target / length, -1, 1));
+            if (ahead > 0 && height < target)
+                lift = MathF.Max(lift, (wanted - bearing) * Angle.ToDegrees);
+            else if (holdsBack && ahead < 0)
+            {
+                // Measured on round from ahead, past straight up, a point behind lies between a quarter and three
+                // quarters of a turn.
+                var behind = bearing < 0 ? bearing + MathF.Tau : bearing;
+                room = MathF.Min(room, MathF.Max(0, (MathF.PI - wanted - behind) * Angle.ToDegrees));
+            }
+        }
     }
 
     /// <summary>Where the tip of the jaw would be at rest, were the mouth as far open as in a pose.</summary>

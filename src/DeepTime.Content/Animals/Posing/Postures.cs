@@ -52,15 +52,18 @@ public static class Postures
     /// <summary>Degrees of a call's raising of the head that a crested head takes at the neck's base instead.</summary>
     private const float CrestCarry = 30;
 
-    /// <summary>How far a figure must <see cref="Stoop"/> for its mouth to touch the ground.</summary>
+    /// <summary>How far a figure must <see cref="Stoop"/> for its head to come down on the ground.</summary>
     public static float StoopToGround(Figure figure)
     {
         var mouth = figure.Skeleton.MouthTip;
         var stooping = new Act(figure, 1, Stoop);
         var amount = 0f;
-        while (amount < 2 && stooping.At(amount).Locate(mouth).Y > mouth.Radius * 1.1f)
+        while (amount < 2 && IsClear(stooping.At(amount)))
             amount += 0.01f;
         return amount;
+
+        // The head comes down on the ground once its outline rests there, or the mouth reaches it.
+        bool IsClear(Placement placed) => !placed.HeadRests && placed.Locate(mouth).Y > mouth.Radius * 1.1f;
     }
 
     /// <summary>

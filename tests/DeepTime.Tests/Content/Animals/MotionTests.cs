@@ -739,6 +739,78 @@ public sealed class MotionTests : IDisposable
         }
     }
 
+    public static TheoryData<string> Landed =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species => species.Design.Figure is { IsLegless: false, IsFrilled: false })
+                .Select(species => species.Name),
+        ];
+
+    /// <summary>
+    /// Feeding or resting, a head brought down to the ground rests on it: a long snout, a deep lower jaw or one opened
+    /// to bite would otherwise be seen to sink into the ground in front of the feet. The back of the skull, about its
+    /// joint with the neck, lies as the neck does.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Landed))]
+    public void ALoweredHeadRestsOnTheGroundRatherThanInIt(string species)
+    {
+        const int Samples = 12;
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var (mesh, skeleton) = (skin.Levels[0], SpeciesCatalogue.Named(species).Design.Skeleton);
+        var length = MathF.Max(skin.Bounds.Extents.X, skin.Bounds.Extents.Z) * 2;
+        int[] head = [skeleton.Head.Index, skeleton.Jaw.Index, skeleton.MouthTip.Index];
+        var (joint, ahead) = (skeleton.Head.Position, skeleton.MouthTip.Position - skeleton.Head.Position);
+        var onHead = Enumerable
+            .Range(0, mesh.Positions.Length)
+            .Where(i =>
+                ShareOn(mesh.Weights[i]) > 0.9f
+                && Vector3.Dot(mesh.Positions[i] - joint, ahead) > ahead.LengthSquared() / 4
+            )
+            .ToArray();
+        string[] lowered = ["Eat", "ToEat", "Sleep", "ToSleep", "Sit"];
+        var sinking = new List<string>();
+        foreach (
+            var state in animator.Graph.StateNames.Where(name =>
+                lowered.Any(start => name.Split('|')[1].StartsWith(start, StringComparison.Ordinal))
+            )
+        )
+        {
+            var deepest = Enumerable
+                .Range(0, Samples + 1)
+                .Select(sample =>
+                {
+                    animator.Play(state, sample / (float)Samples);
+                    return onHead.Min(Skinned);
+                })
+                .Min();
+            if (deepest < -0.004f * length)
+                sinking.Add($"{state} {-deepest / length:F3}");
+        }
+        Assert.True(
+            sinking.Count == 0,
+            $"Heads sink into the ground, by shares of the length: {string.Join(", ", sinking)}."
+        );
+
+        float ShareOn(BoneWeights w) =>
+            (head.Contains(w.A) ? w.Shares.X : 0)
+            + (head.Contains(w.B) ? w.Shares.Y : 0)
+            + (head.Contains(w.C) ? w.Shares.Z : 0)
+            + (head.Contains(w.D) ? w.Shares.W : 0);
+
+        float Skinned(int i)
+        {
+            var (w, at) = (mesh.Weights[i], mesh.Positions[i]);
+            return (
+                Vector3.Transform(at, skin.SkinMatrix(w.A)) * w.Shares.X
+                + Vector3.Transform(at, skin.SkinMatrix(w.B)) * w.Shares.Y
+                + Vector3.Transform(at, skin.SkinMatrix(w.C)) * w.Shares.Z
+                + Vector3.Transform(at, skin.SkinMatrix(w.D)) * w.Shares.W
+            ).Y;
+        }
+    }
+
     public static TheoryData<string> BigWalkers =>
         [
             .. SpeciesCatalogue
