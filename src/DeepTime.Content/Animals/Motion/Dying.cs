@@ -327,9 +327,9 @@ public static class Dying
     /// How far a head may roll on to its side, in degrees, before a crest or horn standing out from it by
     /// <see cref="Figure.HeadCrest"/> would meet the ground: a plain head rolls as far as the body does. A domed head
     /// lies most of the way over on its cheek, short of the body, so that the dome stays in view above the face; a
-    /// frilled one rolls at least as far as the body, on to its cheek, so that its horns point out across the ground and its
-    /// shield lies over on its side with the head: held nearer upright on a body rolled over, the head would stand
-    /// its shield up behind it like a wall, as though alive.
+    /// frilled one rolls at least as far as the body, on to its cheek, so that its horns point out across the ground
+    /// and its shield lies over on its side with the head: held nearer upright on a body rolled over, the head would
+    /// stand its shield up behind it like a wall, as though alive.
     /// </summary>
     private static float HeadRoll(Figure figure)
     {
