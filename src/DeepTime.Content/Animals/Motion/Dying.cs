@@ -184,8 +184,8 @@ public static class Dying
     /// lower and its foot apart from the other rather than the two held together as in a crouch. Swung back much
     /// further, the upper leg would be thrown up across the root of the tail.
     /// </summary>
-    private const float LowerLaidFan = 12,
-        UpperLaidFan = 32;
+    private const float LowerLaidFan = 10,
+        UpperLaidFan = 36;
 
     /// <summary>Degrees that the toes of a laid-out dead foot curl in towards its sole.</summary>
     private const float CurledToes = 35;
