@@ -10,6 +10,23 @@ public static class Dying
 {
     private const float RollDegrees = 78;
 
+    /// <summary>
+    /// Degrees that a frilled body rolls over: a little, so that it lies slumped on its belly and the head, rolled with
+    /// it, tips its shield over to one side. On its flank, the head would have to lie on its cheek with the shield's
+    /// whole breadth stood up behind it like a wall, or else half the shield would be driven into the ground.
+    /// </summary>
+    private const float FrilledRoll = 25;
+
+    /// <summary>Degrees that a dead frilled head rolls over beyond its slumped body.</summary>
+    private const float FrilledHeadLoll = 60;
+
+    /// <summary>
+    /// The share of a plain neck's drop by which a dead frilled neck falls: the body lies low on its belly, so the head
+    /// comes to the ground with its jaw along it. Dropped as far as a plain neck, it would hang its nose down into the
+    /// grass and stand its shield straight up behind it, as the head cannot tip back on the neck to level it.
+    /// </summary>
+    private const float FrilledNeckDrop = 0.4f;
+
     /// <summary>How round a body may be, as <see cref="Figure.Roundness"/> gives it, and still be flat enough to lie on its belly.</summary>
     private const float FlatBody = 0.5f;
 
@@ -162,13 +179,13 @@ public static class Dying
     private const float LaidGirth = 0.25f;
 
     /// <summary>
-    /// Degrees that a biped's laid-out legs swing back along the ground from straight out of the belly: far enough to
-    /// be seen along their length rather than end on, and not so far that they fold back over the tail. The upper leg
-    /// swings further than the lower, so that it crosses over it from the hip and its foot lies apart from the other,
-    /// rather than the two feet held together as in a crouch.
+    /// Degrees that a biped's laid-out legs swing back along the ground from straight out of the belly: the lower far
+    /// enough to be seen along its length rather than end on, and the upper further, so that it lies back along the
+    /// lower and its foot apart from the other rather than the two held together as in a crouch. Swung back much
+    /// further, the upper leg would be thrown up across the root of the tail.
     /// </summary>
-    private const float LowerLaidFan = 25,
-        UpperLaidFan = 50;
+    private const float LowerLaidFan = 10,
+        UpperLaidFan = 36;
 
     /// <summary>Degrees that the toes of a laid-out dead foot curl in towards its sole.</summary>
     private const float CurledToes = 35;
@@ -273,6 +290,8 @@ public static class Dying
     {
         if (figure.DeadRoll is { } roll)
             return roll;
+        if (figure.IsFrilled)
+            return FrilledRoll;
         var round = figure.IsBiped ? 1 : figure.Roundness(figure.TrunkDepth);
         return MathF.Min(RollDegrees * round * MathF.Min(1, round / FlatBody), CrestShowingRoll(figure));
     }
@@ -308,9 +327,9 @@ public static class Dying
     /// How far a head may roll on to its side, in degrees, before a crest or horn standing out from it by
     /// <see cref="Figure.HeadCrest"/> would meet the ground: a plain head rolls as far as the body does. A domed head
     /// lies most of the way over on its cheek, short of the body, so that the dome stays in view above the face; a
-    /// frilled one rolls as far as the body, on to its cheek, so that its horns point out across the ground and its
-    /// shield lies over on its side with the head: held nearer upright on a body rolled over, the head would stand
-    /// its shield up behind it like a wall, as though alive.
+    /// frilled one rolls at least as far as the body, on to its cheek, so that its horns point out across the ground
+    /// and its shield lies over on its side with the head: held nearer upright on a body rolled over, the head would
+    /// stand its shield up behind it like a wall, as though alive.
     /// </summary>
     private static float HeadRoll(Figure figure)
     {
@@ -431,7 +450,7 @@ public static class Dying
         if (!draped)
         {
             pose.Neck.Bend(
-                lift: -(22 + Uprightness(figure)) * limp,
+                lift: -(22 + Uprightness(figure)) * float.Lerp(1, FrilledNeckDrop, frilled) * limp,
                 turn: -60 * (1 - 0.5f * crest) * (1 - frilled) * side * limp,
                 spread: Spread.Base
             );
@@ -459,8 +478,11 @@ public static class Dying
         // A crest would dig into the ground under a head rolled as far as the body, so the head turns back towards
         // upright, from the end of the neck, until it rests on its jaw's edge with the crest standing clear.
         var unroll = MathF.Max(0, roll - HeadRoll(figure)) * rolled;
-        pose.Neck.Bend(twist: -0.4f * unroll, spread: Spread.Tip);
-        pose.Head.Bend(twist: -0.6f * unroll);
+        // A frilled head on a body slumped on its belly lolls further over than the body, on to its cheek, so that the
+        // shield tips over to one side: rolled only with the body, it would still stand up behind the head, alert.
+        var lolled = FrilledHeadLoll * frilled * limp - unroll;
+        pose.Neck.Bend(twist: 0.4f * lolled, spread: Spread.Tip);
+        pose.Head.Bend(twist: 0.6f * lolled);
         if (draped)
             DrapeNeck(pose, side, limp);
         // A heavy beak and shield drop the jaw only a little, with nothing to hold it open.
