@@ -76,9 +76,9 @@ const float grainAcrossSkull = 150.0;
 const float grainDepth = 0.0002;
 // How far a beak's horn takes its own tone over the skin's it grows from, enough that it reads as a sheath of its own.
 const float hornShare = 0.85;
-// A beak keeps the scales of the face it grows from, worn this much shallower, so that its horn has the same fine
-// grain as the skin rather than none, which reads as a blur.
-const float hornRelief = 0.6;
+// A beak keeps the scales of the face it grows from, worn down to this share of their depth: smoother than the skin,
+// as horn is, but with some of its fine grain rather than none, which reads as a blur.
+const float hornRelief = 0.35;
 // A hard part of bone or horn has this second coordinate or more. Its knots lie this many to a skull's length, with
 // finer pits among them, and stand this share of it proud.
 const float bonyPart = 2.1;
