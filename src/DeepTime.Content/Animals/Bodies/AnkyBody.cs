@@ -148,11 +148,11 @@ public static class AnkyBody
                 Teeth = new(Count: 5, From: 0.3f, Length: 0.022f, Radius: 0.024f) { Reach = 0.62f },
                 // A dark sheath, far from the face's tone, so that the beak reads as horn round the front of the mouth
                 // rather than as more of the snout's skin.
-                Beak = new(From: 0.7f, Colour.Hex(0x3A2E24))
+                Beak = new(From: 0.7f, Colour.Hex(0x221A14))
                 {
                     Hook = 0.04f,
                     Thickness = 0.036f,
-                    BodyTone = 0.3f,
+                    BodyTone = 0.1f,
                     Rounding = 2,
                 },
                 RoofTone = 0.45f,

@@ -100,7 +100,7 @@ public static class IguaBody
                 // A short row of small, leaf-shaped cheek teeth at the back of each jaw, set in behind the cheeks, with
                 // a long gap of bare gum before the beak.
                 Teeth = new(Count: 6, From: 0.36f, Length: 0.02f, Radius: 0.011f) { Reach = 0.24f, Breadth = 2 },
-                Beak = new(From: 0.76f, Colour.Hex(0x3E3428)) { Thickness = 0.016f },
+                Beak = new(From: 0.76f, Colour.Hex(0x2A231C)) { Thickness = 0.016f, BodyTone = 0.3f },
                 Masses =
                 [
                     // The brow and the cheek; the arch of the nose; then the nostril and the temple.

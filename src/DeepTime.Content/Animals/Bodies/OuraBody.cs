@@ -65,7 +65,7 @@ public static class OuraBody
                     new(1, 0.012f, -0.04f, -0.095f, 0.19f),
                 ],
                 Eye = (0.26f, 0.155f, 0.04f),
-                Beak = new(From: 0.72f, Colour.Hex(0x52402E)),
+                Beak = new(From: 0.72f, Colour.Hex(0x33281E)) { BodyTone = 0.3f },
                 Masses =
                 [
                     // The pair of low domes over the nose before the eyes, small enough to read as bumps rather than

@@ -63,7 +63,14 @@ public static class PachyBody
                 // Small leaf-shaped cheek teeth at the back of the mouth, set in behind the cheeks and stopping well
                 // short of the beak.
                 Teeth = new(Count: 6, From: 0.5f, Length: 0.02f, Radius: 0.02f) { Reach = 0.3f },
-                Beak = new(From: 0.86f, Colour.Hex(0x4C4038)) { Hook = 0.03f },
+                // A small, pointed sheath of dark horn, far from the face's tone so that it reads as horn rather than
+                // as more of the snout, with a short hook that stays on the line of the jaw rather than hanging below it.
+                Beak = new(From: 0.84f, Colour.Hex(0x2A221C))
+                {
+                    Hook = 0.014f,
+                    Thickness = 0.012f,
+                    BodyTone = 0.25f,
+                },
                 Masses =
                 [
                     // The dome is the roof of the skull itself, thickened into a high, rounded mass of bone. It is no

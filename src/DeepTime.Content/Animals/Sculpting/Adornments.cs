@@ -20,11 +20,11 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     private const float ClearOfLip = 0.03f;
 
     // These are shares of the way from the back of a beak to its point. It turns to horn only once it stands clear
-    // of the skin, which would otherwise show through in patches of another colour, and then slowly, so that the
-    // face's skin runs on into the horn rather than meeting it at a rim.
+    // of the skin, which would otherwise show through in patches of another colour, and then over a short band, so
+    // that the whole of the sheath reads as horn of its own rather than as skin that darkens only at the tip.
     private const float RootTaper = 0.45f;
-    private const float HornFrom = 0.18f;
-    private const float HornReach = 0.62f;
+    private const float HornFrom = 0.08f;
+    private const float HornReach = 0.32f;
 
     /// <summary>How deep under the skin a sheath starts, as a share of its thickness.</summary>
     private const float Sunk = 0.5f;
@@ -191,9 +191,11 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             var horn = Scalar.SmoothStep(HornFrom, HornReach, forward);
             if (column < Around)
             {
+                // The hook draws the cutting edge down along the front of the beak as a straight blade, rather than
+                // hanging from its very tip as a knob.
                 var bite =
                     jaw.Lip(point.Z)
-                    - crown.Y * (BeakOverbite * Stoutness * Stoutness * growth + beak.Hook * MathF.Pow(forward, 6));
+                    - crown.Y * (BeakOverbite * Stoutness * Stoutness * growth + beak.Hook * MathF.Pow(forward, 3));
                 // The edge flares a little, so that it hangs clear of the lip, which is widest where the jaws meet.
                 skin = point = point with { Y = bite };
                 point += new Vector3(cos, 0, sin) * thickness * EdgeFlare * growth;

@@ -74,11 +74,11 @@ const float vaneShade = 0.14;
 // The streaks in horn across a skull's length, and how deep they are, as a share of it.
 const float grainAcrossSkull = 150.0;
 const float grainDepth = 0.0002;
-// How far a beak's horn takes its own tone over the skin's it grows from; more reads as a shell laid on the face.
-const float hornShare = 0.7;
-// A beak keeps the scales of the face it grows from, worn this much shallower, so that its horn has the same fine
-// grain as the skin rather than none, which reads as a blur.
-const float hornRelief = 0.6;
+// How far a beak's horn takes its own tone over the skin's it grows from, enough that it reads as a sheath of its own.
+const float hornShare = 0.85;
+// A beak keeps the scales of the face it grows from, worn down to this share of their depth: smoother than the skin,
+// as horn is, but with some of its fine grain rather than none, which reads as a blur.
+const float hornRelief = 0.35;
 // A hard part of bone or horn has this second coordinate or more. Its knots lie this many to a skull's length, with
 // finer pits among them, and stand this share of it proud.
 const float bonyPart = 2.1;
@@ -313,10 +313,11 @@ void main() {
     // Horn is a tone of the skin it grows out of, drawn towards the beak's own.
     // Its lightness follows the skin's, so that the horn under a pale chin is pale and that over a dark snout is dark.
     const vec3 toLightness = vec3(0.3, 0.59, 0.11);
-    // It keeps a little of its own lightness, so that a dark horn is a shade darker than the face and a pale one paler.
-    float lighter = clamp(pow(dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01), 0.8), 0.5, 1.6);
-    // Horn is a little darker than the skin, or it reads as a shell laid over it; the markings of the skin fade out in it.
-    vec3 hornTone = mix(hide, _Horn.rgb * lighter, hornShare) * (0.84 + 0.04 * fine.x);
+    // It keeps much of its own lightness, so that a dark horn is clearly darker than the face and a pale one paler.
+    float lighter = clamp(pow(dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01), 0.8), 0.5, 1.25);
+    // Horn is darker than the skin, so that the beak reads as a sheath rather than as more of the snout; the markings of
+    // the skin fade out in it.
+    vec3 hornTone = mix(hide, _Horn.rgb * lighter, hornShare) * (0.76 + 0.04 * fine.x);
     hide = mix(hide, hornTone, horn);
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));
