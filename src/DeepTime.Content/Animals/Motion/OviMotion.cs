@@ -13,8 +13,17 @@ public sealed record OviMotion : SmallBipedMotion
     // would swing their tops up through its back.
     private const float ThickThighHaul = 0.05f;
 
+    // Its folded wings stay tucked against the flanks as it strikes: reached forward from the shoulder, their long
+    // feathers swing down across the legs.
+    private const float TuckedWings = 0;
+
+    // At a run its wings are drawn back and their elbows folded tighter, so that the stride's swing of the arms lifts
+    // their tips rather than sweeping them down across the thighs.
+    private static readonly (float Swing, float Elbows) RunningWings = (-25, 15);
+
     public OviMotion()
-        : base(Ovi.Def) => (FeedingReach, RippingHaul) = (BeakReach, ThickThighHaul);
+        : base(Ovi.Def) =>
+        (FeedingReach, RippingHaul, BiteReach, RunArms) = (BeakReach, ThickThighHaul, TuckedWings, RunningWings);
 
     protected override IEnumerable<StatePlan> Variants(Figure figure) =>
         [
