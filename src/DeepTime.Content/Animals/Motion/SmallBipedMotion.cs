@@ -153,9 +153,24 @@ public record SmallBipedMotion(SpeciesDef Rules)
     protected virtual IEnumerable<StatePlan> Attacks(Figure figure)
     {
         var (high, low, ground) = (
-            new Biting(Frame: 9, Side: 1) { Depth = 0.15f, Gape = BiteGape, Reach = BiteReach },
-            new Biting(Frame: 9, Side: -1) { Depth = 0.4f, Gape = BiteGape, Reach = BiteReach },
-            new Biting(Frame: 4, Side: 1) { Depth = 0.7f, Gape = BiteGape, Reach = BiteReach }
+            new Biting(Frame: 9, Side: 1)
+            {
+                Depth = 0.15f,
+                Gape = BiteGape,
+                Reach = BiteReach,
+            },
+            new Biting(Frame: 9, Side: -1)
+            {
+                Depth = 0.4f,
+                Gape = BiteGape,
+                Reach = BiteReach,
+            },
+            new Biting(Frame: 4, Side: 1)
+            {
+                Depth = 0.7f,
+                Gape = BiteGape,
+                Reach = BiteReach,
+            }
         );
         var charge = Running(
             figure,
