@@ -22,6 +22,12 @@ public sealed record Biting(int Frame, float Side) : Blow(Frame)
     /// <summary>How far the body is thrown forward, in hip heights.</summary>
     public float Lunge { get; init; } = 0.2f;
 
+    /// <summary>
+    /// How far the arms reach forward with the strike, as a share of the usual: a folded wing swung forward from the
+    /// shoulder hangs its feathers down across the legs.
+    /// </summary>
+    public float Reach { get; init; } = 1;
+
     public override void Strike(Pose pose, float t)
     {
         var snap = Timing.Cue(Frame);
@@ -41,7 +47,7 @@ public sealed record Biting(int Frame, float Side) : Blow(Frame)
             twist: 14 * Side * thrust - 10 * worry
         );
         pose.OpenJaw(Gape * (t.Ease(0, snap * 0.55f) - t.Fall(snap * 0.75f, snap)));
-        pose.MoveArms(25 * thrust, 25 * thrust, elbows: 30 * drawn - 20 * thrust);
+        pose.MoveArms(25 * Reach * thrust, 25 * Reach * thrust, elbows: Reach * (30 * drawn - 20 * thrust));
         pose.Tail.Follow(
             t,
             lag: 0.12f,

@@ -21,6 +21,9 @@ public record SmallBipedMotion(SpeciesDef Rules)
     /// <summary>Degrees that the jaws open before each snap.</summary>
     public float BiteGape { get; init; } = Biting.WideGape;
 
+    /// <inheritdoc cref="Biting.Reach"/>
+    public float BiteReach { get; init; } = 1;
+
     /// <summary>How far down towards the ground the head reaches to feed, as a share of the way to it.</summary>
     public float FeedingReach { get; init; } = 0.97f;
 
@@ -95,6 +98,7 @@ public record SmallBipedMotion(SpeciesDef Rules)
             Depth = 0.3f,
             Lunge = 0.1f,
             Gape = BiteGape,
+            Reach = BiteReach,
         };
 
     /// <summary>What the stick pushes with at a walk.</summary>
@@ -149,9 +153,24 @@ public record SmallBipedMotion(SpeciesDef Rules)
     protected virtual IEnumerable<StatePlan> Attacks(Figure figure)
     {
         var (high, low, ground) = (
-            new Biting(Frame: 9, Side: 1) { Depth = 0.15f, Gape = BiteGape },
-            new Biting(Frame: 9, Side: -1) { Depth = 0.4f, Gape = BiteGape },
-            new Biting(Frame: 4, Side: 1) { Depth = 0.7f, Gape = BiteGape }
+            new Biting(Frame: 9, Side: 1)
+            {
+                Depth = 0.15f,
+                Gape = BiteGape,
+                Reach = BiteReach,
+            },
+            new Biting(Frame: 9, Side: -1)
+            {
+                Depth = 0.4f,
+                Gape = BiteGape,
+                Reach = BiteReach,
+            },
+            new Biting(Frame: 4, Side: 1)
+            {
+                Depth = 0.7f,
+                Gape = BiteGape,
+                Reach = BiteReach,
+            }
         );
         var charge = Running(
             figure,

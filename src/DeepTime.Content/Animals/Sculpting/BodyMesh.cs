@@ -81,16 +81,17 @@ public sealed class BodyMesh
                     parts.AddScutes(sides: 3);
                 }
             ),
-            Level(simplifier.ReduceTo((int)(FarTriangles * distantHalf)), detail: 1, coat: null),
+            Level(simplifier.ReduceTo((int)(FarTriangles * distantHalf)), detail: 1, coat),
         ];
-        return (levels, Level(simplifier.ReduceTo((int)(OutlineTriangles * distantHalf)), detail: 1, coat: null));
+        return (levels, Level(simplifier.ReduceTo((int)(OutlineTriangles * distantHalf)), detail: 1, coat));
     }
 
     private Mesh Level(HalfSurface surface, int detail, CoatFeathers? coat, Action<HardParts>? addParts = null)
     {
         var half = new MeshBuilder();
+        // The skin under a coat is downy at every distance, though only the nearer levels grow the feathers.
         foreach (var (position, grain) in surface.Positions.Zip(surface.Grain))
-            half.Add(Settle(position, grain));
+            half.Add(coat is null ? Settle(position, grain) : coat.Downy(Settle(position, grain)));
         foreach (var corners in surface.Indices.Chunk(3))
             half.Triangle(corners[0], corners[1], corners[2]);
         addParts?.Invoke(new(plan, skeleton, body, skinner, half));

@@ -183,6 +183,18 @@ internal sealed class CoatFeathers
     /// </summary>
     private const float EyeRing = 0.035f;
 
+    /// <summary>
+    /// Over how far the down on the skin of the head fades out at the edges of the crown, in the skull's own measure,
+    /// in which it is 1 long.
+    /// </summary>
+    private const float CrownFade = 0.03f;
+
+    /// <summary>
+    /// The share of a place's carrying by bare bones, as a share of that at which it grows no feathers, past which the
+    /// skin's down begins to fade, so that it ends over a band rather than at the edge of a triangle.
+    /// </summary>
+    private const float DownFade = 0.5f;
+
     /// <summary>How far behind the back of the skull, as a share of its length, its feathers may still be found.</summary>
     private const float NeckReach = 0.6f;
 
@@ -215,6 +227,9 @@ internal sealed class CoatFeathers
     private readonly FeatherCoat coat;
     private readonly Skinner skinner;
     private readonly Sculpture body;
+    private readonly Skull skull;
+    private readonly HashSet<int> bare;
+    private readonly HashSet<int> head;
 
     public CoatFeathers(
         FeatherCoat coat,
@@ -225,17 +240,17 @@ internal sealed class CoatFeathers
         Skeleton skeleton
     )
     {
-        (this.coat, this.skinner, this.body) = (coat, skinner, body);
+        (this.coat, this.skinner, this.body, this.skull) = (coat, skinner, body, skull);
         // A wing's arm carries the membrane, and fuzz on it would stand through the furled skin; the hand is bare
         // on any arm.
         var bareArm =
             skeleton.RightWing.Count > 0
                 ? skeleton.RightArm.Concat(skeleton.RightWing.SelectMany(spar => new[] { spar.Bone, spar.Vane }))
                 : skeleton.RightArm.Skip(skeleton.RightArm.Count - 1);
-        var bare = new HashSet<int>(
+        bare = new HashSet<int>(
             skeleton.RightLeg.Skip(coat.LegBones).Concat(bareArm).Append(skeleton.Jaw).Select(bone => bone.Index)
         );
-        var head = new HashSet<int> { skeleton.Head.Index };
+        head = [skeleton.Head.Index];
         var neck = skeleton.Neck.Select(bone => bone.Index).ToHashSet();
         var tailRoot = skeleton
             .Tail.Take((int)MathF.Ceiling(skeleton.Tail.Count * HaunchTail))
@@ -365,21 +380,58 @@ internal sealed class CoatFeathers
 
         bool IsOnHead(Vertex root) => BareShareOf(root.Weights, head) >= BareShare;
 
-        float CrownFront() => body.Head.EyeCentre.Z + coat.Crown * skull.Eye.Radius;
-
         // In skull space, which runs from 0 at the back of the head to 1 at the nose.
         bool IsBehindSnout(Vector3 inSkull) =>
             inSkull.Z < CrownFront() && inSkull.Z > -NeckReach && MathF.Abs(inSkull.Y) < NeckReach;
 
-        // The crown and the back of the head are feathered, but not the snout, the ring of skin round the eye, or the
-        // cheek before and below it, whose feathers would lie over the corner of the mouth.
         bool IsCrown(Vector3 point)
         {
             var inSkull = body.Head.Skull.ToOwn(point);
             return inSkull.Z < CrownFront()
                 && (inSkull.Z < body.Head.EyeCentre.Z || inSkull.Y > body.Head.EyeCentre.Y)
-                && Vector3.Distance(inSkull, body.Head.EyeCentre) > coat.BareAroundEye * skull.Eye.Radius + EyeRing;
+                && Vector3.Distance(inSkull, body.Head.EyeCentre) > EyeClearing();
         }
+    }
+
+    private float EyeClearing() => coat.BareAroundEye * skull.Eye.Radius + EyeRing;
+
+    private float CrownFront() => body.Head.EyeCentre.Z + coat.Crown * skull.Eye.Radius;
+
+    /// <summary>
+    /// How far a point of the head lies within its feathered crown, in 0..1. The crown and the back of the head are
+    /// feathered, but not the snout, the ring of skin round the eye, or the cheek before and below it, whose feathers
+    /// would lie over the corner of the mouth. It fades over a short band, so that the skin's down ends softly.
+    /// </summary>
+    private float Crowned(Vector3 point)
+    {
+        var inSkull = body.Head.Skull.ToOwn(point);
+        var behind = Scalar.SmoothStep(CrownFront() + CrownFade, CrownFront() - CrownFade, inSkull.Z);
+        var cheek = Scalar.SmoothStep(
+            CrownFade,
+            -CrownFade,
+            MathF.Min(inSkull.Z - body.Head.EyeCentre.Z, body.Head.EyeCentre.Y - inSkull.Y)
+        );
+        var ring = EyeClearing();
+        var clear = Scalar.SmoothStep(
+            ring - CrownFade,
+            ring + CrownFade,
+            Vector3.Distance(inSkull, body.Head.EyeCentre)
+        );
+        return behind * cheek * clear;
+    }
+
+    /// <summary>
+    /// The hide's vertex marked with how far the coat covers it, so that the shader paints the skin between and under
+    /// the feathers with fine down rather than scales: the feathers of the head and neck are small and lie close, and
+    /// any scale that shows between them reads as bare skin.
+    /// </summary>
+    public Vertex Downy(Vertex hide)
+    {
+        if (SkinChannels.Read(hide).InMouth)
+            return hide;
+        var covered = 1 - Scalar.SmoothStep(BareShare * DownFade, BareShare, BareShareOf(hide.Weights, bare));
+        var onHead = Scalar.SmoothStep(0, BareShare, BareShareOf(hide.Weights, head));
+        return SkinChannels.Downy(hide, covered * float.Lerp(1, Crowned(hide.Position), onHead));
     }
 
     /// <summary>

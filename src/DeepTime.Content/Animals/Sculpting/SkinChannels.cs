@@ -101,6 +101,14 @@ internal static class SkinChannels
             Colour = root.Colour with { R = shade, G = vane, A = display },
         };
 
+    /// <summary>
+    /// Hide that a coat of feathers covers, which the shader paints with fine down in place of scales. Its mouth
+    /// channel, which is no more than a half outside the mouth, holds the share below nothing.
+    /// </summary>
+    /// <param name="cover">How far the coat covers it, in 0..1.</param>
+    public static Vertex Downy(Vertex hide, float cover) =>
+        cover <= 0 ? hide : hide with { Colour = hide.Colour with { G = -Scalar.Clamp01(cover) } };
+
     /// <summary>The horn over a beak or a casque, which has the pattern of the skin beneath where it leaves it.</summary>
     /// <param name="skin">The vertex of the hide or ornament where it grows.</param>
     /// <param name="horn">How far it has turned to horn, in 0..1, which takes the place of the mouth.</param>

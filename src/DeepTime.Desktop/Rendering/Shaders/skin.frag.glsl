@@ -71,6 +71,11 @@ const float featherGloss = 0.3;
 const float barbsPerVane = 3.5;
 const float barbDepth = 0.16;
 const float vaneShade = 0.14;
+// Hide under a coat of feathers is downy, with no scales: fine tufts this many across a skull's length, drawn out this
+// many times as long along the way the coat lies, back towards the tail, and darker between them by this share.
+const float downAcrossSkull = 70.0;
+const float downDrawnOut = 3.0;
+const float downDepth = 0.3;
 // The streaks in horn across a skull's length, and how deep they are, as a share of it.
 const float grainAcrossSkull = 150.0;
 const float grainDepth = 0.0002;
@@ -210,7 +215,9 @@ void main() {
     float vane = isFeather * colour.g;
     // Hide whose fineness is marked up past 1 is a plate of bone: smooth and knotted in the hide's colours.
     float plate = isHide * (1.0 - isFeather) * saturate(colour.a - 1.0);
-    float scaly = isHide * (1.0 - mouth) * (1.0 - isFeather) * (1.0 - horn) * (1.0 - plate);
+    // The mouth channel of downy hide is below nothing, and says how far the coat covers it.
+    float downy = isHide * saturate(-colour.g);
+    float scaly = isHide * (1.0 - mouth) * (1.0 - isFeather) * (1.0 - horn) * (1.0 - plate) * (1.0 - downy);
 
     // Scales halve in size in whole steps as the flesh thins, so that none is stretched; across the last part of each
     // step the finer scales fade in over the coarser, so that no ring marks where a head or limb takes the finer.
@@ -218,17 +225,17 @@ void main() {
     float finer = smoothstep(0.55, 1.0, fract(level));
     float tiling = tilesPerGirth / (_Girth * _Coarseness) * exp2(floor(level));
     float mip = log2(restPixel * tiling * float(textureSize(_MainTexture, 0).x) * 0.55);
-    // The fetch is the dearest step, and is skipped once a scale is too small to see.
+    // The fetch is the dearest step, and is skipped once a scale is too small to see, or where down hides it.
     vec4 scale = meanScale;
 #ifndef DISTANT
-    if (mip < lastMip && isFeather < 0.5) {
+    if (mip < lastMip && isFeather < 0.5 && downy < 1.0) {
         vec4 coarse = textureLod(_MainTexture, flattened(restPosition) * tiling, mip);
         if (finer > 0.0)
             coarse = mix(coarse, textureLod(_MainTexture, flattened(restPosition) * tiling * 2.0, mip + 1.0), finer);
         scale = mix(scale, coarse, saturate(lastMip - mip));
     }
 #endif
-    scale = mix(scale, meanScale, _Smoothness);
+    scale = mix(scale, meanScale, max(_Smoothness, downy));
 
     // Wrinkles ring the body and the limbs, gather in creases and underneath, and fade before they can shimmer. An open
     // flank keeps only a few, in patches: rings all over it read as crumpled skin.
@@ -307,6 +314,16 @@ void main() {
     float barbs = vane * barbsPerVane;
     float barbed = saturate(1.5 - 2.0 * fwidth(barbs));
     hide *= 1.0 - vaneShade * vane * vane - barbDepth * barbed * step(1e-3, vane) * (0.5 - 0.5 * wave(vec3(barbs)).x);
+    // Down is flecked with short, soft tufts drawn out along the way the coat lies, which fade before they can
+    // shimmer. Their waves are turned across all three axes, so that every face of the body sees tufts rather than
+    // the rings that a wave along one axis draws across a face that it meets end on. Bare hide skips them.
+    if (downy > 0.0) {
+        vec3 tuft = restPosition / _SkullLength * downAcrossSkull * vec3(1.0, 1.0, 1.0 / downDrawnOut);
+        tuft = tuft * mat3(0.8, 0.36, -0.48, -0.6, 0.48, -0.64, 0.0, 0.8, 0.6);
+        vec3 tufted = wave(tuft + 0.4 * wave(tuft.yzx * 0.43 + 0.2));
+        float seen = saturate(1.5 - 2.0 * restPixel * downAcrossSkull / _SkullLength);
+        hide *= 1.0 - downDepth * downy * seen * (0.5 - 0.5 * tufted.x * tufted.y * tufted.z);
+    }
 #endif
     // A beak's scales keep half their shading, so that its grain stays crisp where it is shallower.
     hide *= mix(0.8 + 0.2 * scale.a + 0.1 * scale.b, 0.95, max(0.5 * horn, plate)) * (1.0 - 0.2 * slack * fold * fold * fold * fold);

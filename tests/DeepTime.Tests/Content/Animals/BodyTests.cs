@@ -136,6 +136,38 @@ public class BodyTests
         Assert.Equal(2 * 2 * plan.Plumage!.Count, mesh.TriangleCount - bare.TriangleCount);
     }
 
+    [Fact]
+    public void The_skin_under_a_coat_of_feathers_is_downy_and_the_snout_and_feet_keep_their_scales()
+    {
+        var plan = RapBody.Plan;
+        var (mesh, skeleton) = (BodyMesh.Levels(plan)[0], new Skeleton(plan));
+        var skin = HideVertices(mesh)
+            .Where(i => MathF.Abs(mesh.Coordinates[i].Y) <= 1)
+            .Select(i =>
+                (
+                    Bone: Shares(mesh.Weights[i]).MaxBy(entry => entry.Share).Bone,
+                    mesh.Positions[i].Z,
+                    IsDowny: mesh.Colours[i].G < 0
+                )
+            )
+            .ToList();
+        var eye = skeleton.Backbone.FromSkull(new(0, plan.Skull.Eye.Y, plan.Skull.Eye.Z + plan.Skull.Eye.Radius));
+        var feet = skeleton.RightLeg.Concat(skeleton.LeftLeg).Where((_, i) => i % skeleton.RightLeg.Count >= 2);
+
+        // Scales that show between the small feathers of the crown and the neck read as bare skin.
+        Assert.Contains(skin, vertex => vertex.Bone == skeleton.Head.Index && vertex.IsDowny);
+        Assert.True(
+            skin.Where(vertex => vertex.Bone == skeleton.Neck[0].Index).All(vertex => vertex.IsDowny),
+            "Skin of the neck is left scaly under its coat."
+        );
+        Assert.DoesNotContain(skin, vertex => vertex.IsDowny && vertex.Bone == skeleton.Head.Index && vertex.Z > eye.Z);
+        Assert.DoesNotContain(
+            skin,
+            vertex => vertex.IsDowny && feet.Append(skeleton.Jaw).Any(b => b.Index == vertex.Bone)
+        );
+        Assert.DoesNotContain(BodyMesh.Levels(plan with { Plumage = null })[0].Colours, colour => colour.G < 0);
+    }
+
     [Theory]
     [InlineData("Galli")]
     [InlineData("Comp")]
