@@ -116,7 +116,9 @@ public static class AlloBody
                 Swell = [0.12f, 0.2f],
                 Digits = new(Count: 3, Length: 0.28f, Radius: 0.033f, Spread: 26, Claw: 0.15f)
                 {
-                    Droop = 42,
+                    // The fingers run on nearly in line with the forearm, palm facing palm, since the wrist cannot
+                    // bend the hand down.
+                    Droop = 20,
                     Roll = Digits.PalmIn,
                 },
             },

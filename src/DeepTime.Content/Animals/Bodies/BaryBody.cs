@@ -88,7 +88,9 @@ public static class BaryBody
                 Swell = [0.15f, 0.22f],
                 Digits = new(Count: 2, Length: 0.8f, Radius: 0.11f, Spread: 24, Claw: 0.36f)
                 {
-                    Droop = 58,
+                    // The fingers run on nearly in line with the forearm, palm facing palm, since the wrist cannot
+                    // bend the hand down.
+                    Droop = 25,
                     Roll = Digits.PalmIn,
                 },
                 // The thumb's claw, a great fish-hook: broad at its root, curling down and back to its point.

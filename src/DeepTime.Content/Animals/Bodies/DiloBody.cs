@@ -62,20 +62,21 @@ public static class DiloBody
                 Ornaments =
                 [
                     // One of the two thin, flat crests, which stand along the roof of the snout, inside its edges, from
-                    // over the nostril to above the eye. Each is a tall half moon in side view, low over the nostril and
-                    // highest over the eye, whose back corner runs out into a short spur over the back of the head, thin as a blade and nearly
-                    // upright, so that the pair reads as two plates of bone rather than a cushion over the
-                    // skull, and the sky shows between them, widening upward, from the front and behind.
+                    // over the nostril to behind the eye. Each is a long, low half moon in side view, rising gently
+                    // from the nostril to its highest just before the eye, whose back corner runs out into a short
+                    // spur over the back of the head. Each is thin as a blade and leans a little out from its twin,
+                    // so that the pair reads as two plates of bone rather than one hood over the skull, and the sky
+                    // shows between them, widening upward, from the front and three-quarter.
                     new(
-                        new(new Vector3(0.054f, 0.107f, 0.89f), new(0.060f, 0.137f, 0.885f), 0.003f),
-                        new(new Vector3(0.059f, 0.121f, 0.82f), new(0.071f, 0.251f, 0.815f), 0.003f),
-                        new(new Vector3(0.064f, 0.140f, 0.73f), new(0.082f, 0.350f, 0.725f), 0.003f),
-                        new(new Vector3(0.070f, 0.162f, 0.63f), new(0.092f, 0.432f, 0.625f), 0.003f),
-                        new(new Vector3(0.075f, 0.184f, 0.53f), new(0.099f, 0.494f, 0.525f), 0.003f),
-                        new(new Vector3(0.078f, 0.200f, 0.45f), new(0.104f, 0.530f, 0.445f), 0.003f),
-                        new(new Vector3(0.080f, 0.213f, 0.38f), new(0.105f, 0.533f, 0.355f), 0.003f),
-                        new(new Vector3(0.081f, 0.222f, 0.32f), new(0.102f, 0.482f, 0.255f), 0.003f),
-                        new(new Vector3(0.081f, 0.226f, 0.28f), new(0.094f, 0.356f, 0.165f), 0.003f)
+                        new(new Vector3(0.054f, 0.107f, 0.89f), new(0.059f, 0.125f, 0.885f), 0.003f),
+                        new(new Vector3(0.059f, 0.121f, 0.82f), new(0.069f, 0.191f, 0.815f), 0.003f),
+                        new(new Vector3(0.064f, 0.14f, 0.73f), new(0.081f, 0.27f, 0.725f), 0.003f),
+                        new(new Vector3(0.07f, 0.162f, 0.63f), new(0.094f, 0.344f, 0.625f), 0.003f),
+                        new(new Vector3(0.075f, 0.184f, 0.53f), new(0.105f, 0.407f, 0.525f), 0.003f),
+                        new(new Vector3(0.078f, 0.2f, 0.45f), new(0.114f, 0.447f, 0.44f), 0.003f),
+                        new(new Vector3(0.08f, 0.213f, 0.38f), new(0.12f, 0.471f, 0.355f), 0.003f),
+                        new(new Vector3(0.081f, 0.222f, 0.32f), new(0.121f, 0.46f, 0.265f), 0.003f),
+                        new(new Vector3(0.081f, 0.226f, 0.28f), new(0.113f, 0.358f, 0.165f), 0.003f)
                     )
                     {
                         // A few faint rays run up the blade, as the grain of a thin plate of bone does, rather than the
@@ -107,7 +108,9 @@ public static class DiloBody
                 Swell = [0.1f, 0.15f],
                 Digits = new(Count: 3, Length: 0.38f, Radius: 0.05f, Spread: 22, Claw: 0.14f)
                 {
-                    Droop = 48,
+                    // The fingers run on nearly in line with the forearm, palm facing palm, since the wrist cannot
+                    // bend the hand down.
+                    Droop = 28,
                     Roll = Digits.PalmIn,
                 },
             },

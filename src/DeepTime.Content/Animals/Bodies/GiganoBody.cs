@@ -171,7 +171,9 @@ public static class GiganoBody
                 // Short, stout arms, with three short fingers that end in big hooked claws.
                 Digits = new(Count: 3, Length: 0.2f, Radius: 0.045f, Spread: 26, Claw: 0.13f)
                 {
-                    Droop = 40,
+                    // The fingers run on nearly in line with the forearm, palm facing palm, since the wrist cannot
+                    // bend the hand down.
+                    Droop = 20,
                     Roll = Digits.PalmIn,
                 },
             },

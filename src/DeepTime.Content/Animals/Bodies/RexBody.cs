@@ -137,7 +137,9 @@ public static class RexBody
                 Swell = [0, 0.12f],
                 Digits = new(Count: 2, Length: 0.65f, Radius: 0.09f, Spread: 20, Claw: 0.28f)
                 {
-                    Droop = 35,
+                    // The fingers run on nearly in line with the forearm, palm facing palm, since the wrist cannot
+                    // bend the hand down.
+                    Droop = 20,
                     Roll = Digits.PalmIn,
                 },
             },

@@ -314,10 +314,9 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 continue;
             var (end, length) = (digit.Core.Sections[^1], ClawLength(limb.Digits, index));
             var forward = (end.Centre - digit.Core.Sections[0].Centre).Normalized();
-            // The claw of a hand turned on edge curls down and in, halfway to its palm, so that it still reads as a
-            // hook from the side.
-            var curl = Rotations.Blend(Quaternion.Identity, limb.PalmTurn, ClawCurlToPalm);
-            var down = Vector3.Cross(Vectors.Right, forward).Normalized().Rotated(curl);
+            // The claw of a hand turned on edge curls towards its palm, in towards the body's midline, as the claws
+            // of a hand that cannot turn palm down do, rather than hooking down as if the palm faced the ground.
+            var down = Vector3.Cross(Vectors.Right, forward).Normalized().Rotated(limb.PalmTurn);
             var root = end.Centre + forward * end.Radius * 0.3f;
             var look = SkinChannels.Part(Keratin, gloss: 0.5f, isBony: true) with
             {
@@ -352,9 +351,6 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         static IEnumerable<(Limb Limb, int Index)> DigitsOf(Limb limb) =>
             Enumerable.Range(0, limb.Digits.Count).Select(index => (limb, index));
     }
-
-    /// <summary>How far a claw's curl follows its hand's turn from palm down towards palm in.</summary>
-    private const float ClawCurlToPalm = 0.5f;
 
     /// <summary>How much longer the claw of a thumb set apart from the fingers is than the claw the hand is given.</summary>
     private const float ThumbClaw = 1.6f;
