@@ -40,7 +40,7 @@ public static class Drifting
     /// Degrees that a lower fin folded under the belly rises from the ground, so that its blade, which stands out below
     /// the line from its root to its tip, lies on it rather than in it.
     /// </summary>
-    private const float TuckClearance = 17;
+    private const float TuckClearance = 8;
 
     /// <summary>Degrees that the ground tilts up the lower fin of a body on its side, past level, as it lies on it.</summary>
     private const float GroundedDegrees = 16;
@@ -185,13 +185,26 @@ public static class Drifting
             // Held level from a body that lies well over on its side, though, the lower fin would reach out beneath
             // its back, across the flank that is turned to a watcher: it folds in under the belly instead, and lifts
             // from the ground there.
+            // Folded in, it turns from its root alone, so that it lies as one straight blade: curled along its bones,
+            // a long fin's blade bows into the ground and its tip curls up past the back.
             var tucked = UnderBelly(pose.Figure, isFore, roll) - raise;
-            Strokes.MoveFin(pose, isFore, isRight: false, _ => float.Lerp(spread + ground + roll, tucked, tuck));
+            Strokes.MoveFin(pose, isFore, isRight: false, _ => (1 - tuck) * (spread + ground + roll));
+            Lower(pose, isFore, tuck * tucked);
             // The upper fin falls only until it rests on the belly, which bulges out past its root: taking back the
             // whole roll, it would lie level through the belly's curve.
             var resting = UpperFinRest(pose.Figure, isFore, roll) * MathF.Abs(MathF.Sin(roll * Angle.ToRadians));
             Strokes.MoveFin(pose, isFore, isRight: true, _ => spread + resting, level: roll);
         }
+    }
+
+    /// <summary>
+    /// Turns the lower fin by <paramref name="lift"/>, as <see cref="Strokes.MoveFin"/> takes it, all at its root.
+    /// </summary>
+    private static void Lower(Pose pose, bool isFore, float lift)
+    {
+        var bones = isFore ? pose.Figure.Skeleton.LeftArm : pose.Figure.Skeleton.LeftLeg;
+        if (bones.Count > 0)
+            pose.Angles[bones[0].Index].Z -= lift * (0.7f + 0.25f * (bones.Count - 1));
     }
 
     /// <summary>
@@ -213,11 +226,20 @@ public static class Drifting
             return 0;
         var (r, shares) = (MathF.Abs(roll) * Angle.ToRadians, 0.7f + 0.25f * (bones.Count - 1));
         var sweep = FoldDegrees * MathF.Sin(r) * shares * Angle.ToRadians;
-        // A fin turned down by d from level, and swept back, points up from the ground by as much as
-        // -(cos d cos sweep sin r + sin d cos r); that is nothing where d is a right angle past the direction below.
-        var past = MathF.Atan2(MathF.Cos(r), MathF.Cos(sweep) * MathF.Sin(r));
-        var down = (past + MathF.PI / 2) * Angle.ToDegrees + TuckClearance;
+        // The fin reaches out by a across and down from its root and by b back along the body. Turned down by d from
+        // level about the body's length, and then swept back, it points up from the ground by as much as
+        // -(a cos d cos sweep - b sin sweep) sin r - a sin d cos r: that is nothing where
+        // a cos sweep sin r cos d + a cos r sin d equals b sin sweep sin r, on the side past the direction below.
         var span = bones[^1].Position - bones[0].Position;
+        var (across, back) = (new Vector2(span.X, span.Y).Length(), MathF.Max(0, -span.Z));
+        var (cosine, sine) = (across * MathF.Cos(sweep) * MathF.Sin(r), across * MathF.Cos(r));
+        var level =
+            back
+            * MathF.Sin(sweep)
+            * MathF.Sin(r)
+            / MathF.Max(float.Epsilon, MathF.Sqrt(cosine * cosine + sine * sine));
+        var past = MathF.Atan2(sine, cosine) + MathF.Acos(Math.Clamp(level, -1, 1));
+        var down = past * Angle.ToDegrees + TuckClearance;
         var hanging = MathF.Atan2(-span.Y, MathF.Abs(span.X)) * Angle.ToDegrees;
         return -(down - hanging) / shares;
     }
