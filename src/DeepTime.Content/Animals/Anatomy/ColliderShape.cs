@@ -89,12 +89,9 @@ public sealed record ColliderShape(
         var radius = arms.SelectMany(arm => arm).Max(section => section.Centre.X + section.Width);
         // Arms strike outstretched, so that they grasp as far ahead as they are long, however they curl or hang at
         // rest: measured to their resting tips, a short, curled crown would reach no further than the beak.
-        var reach = arms.Max(arm => arm[0].Centre.Z + Length(arm));
+        var reach = arms.Max(arm => arm[0].Centre.Z + new Curve(arm).Length);
         return [new("jawArms", HitZone.Jaw, skeleton.Head, mouth, mouth with { Z = reach - radius }, radius, LimbHarm)];
     }
-
-    private static float Length(Section[] arm) =>
-        arm.Zip(arm.Skip(1)).Sum(pair => Vector3.Distance(pair.First.Centre, pair.Second.Centre));
 
     /// <summary>Half of a swimmer lies behind its hips, and can be bitten there too.</summary>
     private static ColliderShape[] Flanks(BodyPlan plan, Skeleton skeleton)

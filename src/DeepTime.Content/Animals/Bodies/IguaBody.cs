@@ -28,7 +28,7 @@ public static class IguaBody
     /// conical end of the thumb held out before the hand, yet short of the other arm, rather than a cone by the wrist
     /// or a dew-claw along the forearm, sheathed in the horn of the beak.
     /// </summary>
-    internal static readonly Horn ThumbSpike = new(new(0.98f, 0.7f, 4.96f), new(0.62f, 1.08f, 5.7f), Radius: 0.26f);
+    private static readonly Horn ThumbSpike = new(new(0.98f, 0.7f, 4.96f), new(0.62f, 1.08f, 5.7f), Radius: 0.26f);
 
     public static BodyPlan Plan { get; } =
         new()

@@ -69,6 +69,7 @@ public static class StyraBody
             Skull = Kin.Skull with
             {
                 Length = 5.7f,
+                // The nose is carried nearer level than its kin's, so that the beak points ahead rather than down.
                 Pitch = 3,
                 Slices =
                 [
@@ -82,7 +83,6 @@ public static class StyraBody
                     new(1, 0.07f, -0.065f, -0.125f, 0.022f),
                 ],
                 Eye = (0.32f, 0.225f, 0.04f),
-                // The nose is carried nearer level than its kin's, so that the beak points ahead rather than down.
                 // The jaw turns under the eye, so that the gape stays short.
                 Joint = 0.31f,
                 MouthCorner = 0.54f,

@@ -248,7 +248,7 @@ public sealed class Figure
                         new(-slice.Width, (slice.Top + slice.Lip) / 2, slice.Z),
                     ]
             ),
-            .. skull.Beak is { } beak ? (Vector3[])[new(0, skull.Slices[^1].Lip - beak.Hook, 1 + beak.Curl)] : [],
+            .. skull.Beak is { } beak ? (Vector3[])[beak.Point(skull.Slices[^1].Lip)] : [],
             .. skull.Horns.Select(horn => horn.Tip),
         ];
         Vector3[] lower =

@@ -183,8 +183,8 @@ public sealed class Wings(Figure figure)
     }
 
     /// <summary>
-    /// The hand lies in the plane of the wing, where the species' bends expect it, with its claws along its leading edge. A wing that
-    /// droops onto the ground tilts it up until its lowest claw rests on the ground rather than in it.
+    /// The hand lies in the plane of the wing, where the species' bends expect it, with its claws along its leading edge.
+    /// A wing that droops onto the ground tilts it up until its lowest claw rests on the ground rather than in it.
     /// </summary>
     private void PlaceHand(Bone hand, Quaternion beat, Placement body)
     {
