@@ -125,21 +125,21 @@ public static class ParaBody
                 Joints =
                 [
                     new(0, 5.2f, 1.05f, 1.18f, 0.66f),
-                    new(0.95f, 2.95f, 1.3f, 0.62f, 0.52f),
-                    new(-0.45f, 1.4f, 1.25f, 0.3f, 0.28f),
+                    new(0.95f, 2.95f, 1.4f, 0.62f, 0.52f),
+                    new(-0.45f, 1.4f, 1.3f, 0.3f, 0.28f),
                 ],
                 Masses =
                 [
                     new(
-                        new(0.45f, 3.1f, 1.3f, 0.42f, 0.36f),
-                        new(0, 2.3f, 1.3f, 0.44f, 0.38f),
-                        new(-0.5f, 1.6f, 1.25f, 0.19f, 0.18f)
+                        new(0.45f, 3.1f, 1.35f, 0.42f, 0.36f),
+                        new(0, 2.3f, 1.36f, 0.44f, 0.38f),
+                        new(-0.5f, 1.6f, 1.3f, 0.19f, 0.18f)
                     ),
                 ],
-                Pad = new(0.1f, 0.28f, 1.25f, 0.34f, 0.38f),
+                Pad = new(0.1f, 0.28f, 1.3f, 0.34f, 0.38f),
                 Digits = Kin.HindLimb.Digits with { Radius = 0.18f, Claw = 0.14f },
             },
-            // Slender arms, clearly shorter and lighter than the legs, under a chest carried lower than the hips: they
+            // Arms long and stout enough to walk on, yet lighter than the legs, under a chest carried lower than the hips: they
             // take a share of the weight at rest, on a hand without a thumb, whose three fingers are bound in one fleshy
             // mitten, broad and round in front, from which only their small hooves show.
             ForeLimb = OuraBody.Plan.ForeLimb with
