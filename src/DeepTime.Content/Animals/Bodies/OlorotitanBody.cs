@@ -16,19 +16,19 @@ public static class OlorotitanBody
             Trunk =
             [
                 new(0, 5.5f, 1.9f, 1.22f),
-                new(2, 5.1f, 2.15f, 1.5f),
-                new(3.8f, 4.4f, 1.8f, 1.36f),
-                new(5.3f, 4.05f, 1.2f, 1),
+                new(2, 5.25f, 1.98f, 1.5f),
+                new(3.8f, 4.65f, 1.82f, 1.36f),
+                new(5.3f, 4.35f, 1.55f, 1.02f),
             ],
-            // A deep neck, longer than any other duck-bill's for the extra bones in it, that rises from the shoulders
-            // in an S: low and forward at its root, steep in its middle and bending forward again under the head, and
-            // broad up to the head, so that from behind it carries the crest on a stout stem rather than a thin one.
+            // A deep neck, longer than any other duck-bill's for the extra bones in it, that runs on from the
+            // shoulders in one smooth arch, rising steeply at its root and levelling under the head, and broad up to
+            // the head, so that from behind it carries the crest on a stout stem rather than a thin one.
             Neck =
             [
-                new(6.6f, 4.6f, 1.26f, 0.86f),
-                new(7.6f, 5.35f, 1.12f, 0.77f),
-                new(8.5f, 6.45f, 0.98f, 0.74f),
-                new(9.35f, 7.2f, 0.84f, 0.7f),
+                new(6.6f, 4.8f, 1.35f, 0.88f),
+                new(7.55f, 5.75f, 1.15f, 0.78f),
+                new(8.45f, 6.6f, 0.98f, 0.72f),
+                new(9.35f, 7.2f, 0.82f, 0.68f),
             ],
             Skull = ParaBody.Plan.Skull with
             {
@@ -136,19 +136,6 @@ public static class OlorotitanBody
                         Bluntness = 0.5f,
                     },
                 ],
-            },
-            // Arms that carry a share of the weight at rest, yet clearly shorter and lighter than the legs, with the three
-            // middle fingers bound together in one fleshy mitten whose blunt front shows three small hooves side by side.
-            ForeLimb = ParaBody.Plan.ForeLimb with
-            {
-                Joints =
-                [
-                    new(4.85f, 3.3f, 0.95f, 0.5f, 0.34f),
-                    new(4.3f, 2.05f, 1.05f, 0.3f, 0.24f),
-                    new(4.85f, 0.75f, 1.0f, 0.2f, 0.19f),
-                ],
-                Pad = new(5, 0.18f, 1.0f, 0.17f, 0.18f),
-                Digits = ParaBody.Plan.ForeLimb.Digits with { Radius = 0.085f, Spread = 8, SideShortening = 0.04f },
             },
             Hide = new(Colour.Hex(0xF0E6D4), Colour.Hex(0x9C7864), Colour.Hex(0x3A2838), Colour.Hex(0xA27A62))
             {

@@ -12,8 +12,8 @@ public static class ParaBody
     /// fingers and running out nearly to their hooves, so that the hand ends in one blunt, rounded front.
     /// </summary>
     private static readonly Mass Mitten = new(
-        new Section(5.02f, 0.18f, 1.0f, 0.15f, 0.2f),
-        new Section(5.32f, 0.12f, 1.0f, 0.11f, 0.19f)
+        new Section(5.02f, 0.2f, 1.0f, 0.17f, 0.25f),
+        new Section(5.36f, 0.13f, 1.0f, 0.12f, 0.24f)
     )
     {
         Softness = 0.4f,
@@ -35,17 +35,18 @@ public static class ParaBody
             Trunk =
             [
                 new(0, 5.5f, 1.9f, 1.22f),
-                new(2, 5.1f, 2.15f, 1.5f),
-                new(3.8f, 4.3f, 1.8f, 1.36f),
-                new(5.3f, 3.85f, 1.15f, 0.95f),
+                new(2, 5.25f, 1.98f, 1.5f),
+                new(3.8f, 4.6f, 1.82f, 1.36f),
+                new(5.3f, 4.2f, 1.55f, 1.0f),
             ],
-            // A deep neck that curves up and forward evenly from the shoulders, slimming only under the head.
-            Neck = [new(6.5f, 4.6f, 0.95f, 0.7f), new(7.4f, 5.55f, 0.76f, 0.56f), new(8.15f, 6.3f, 0.56f, 0.43f)],
+            // The back slopes gently down from the hips to deep shoulders, and the neck runs on from them as one
+            // smooth arch, deep at its root and slimming only under the head, with no dip where it leaves the chest.
+            Neck = [new(6.5f, 4.75f, 1.25f, 0.82f), new(7.4f, 5.6f, 1.0f, 0.66f), new(8.15f, 6.3f, 0.63f, 0.47f)],
             Ridge = 0.32f,
             Masses =
             [
                 // The muscle from thigh to tail, and the shoulder blade.
-                new(new(-0.8f, 5, 0.6f, 0.78f, 0.5f), new(-5.2f, 5.3f, 0.22f, 0.42f, 0.3f)),
+                new(new(-0.8f, 5, 0.55f, 0.62f, 0.42f), new(-5.2f, 5.3f, 0.22f, 0.4f, 0.28f)),
                 new(new(3.7f, 5.3f, 0.75f, 0.45f, 0.35f), new(5, 4.2f, 0.8f, 0.62f, 0.45f)),
             ],
             Skull = Kin.Skull with
@@ -118,19 +119,39 @@ public static class ParaBody
                     },
                 ],
             },
-            // Slender arms, clearly shorter and lighter than the legs, under a chest carried lower than the hips: they
+            // Long, slender hind legs under a thigh that is muscular but not swollen, built for a long, easy stride.
+            HindLimb = Kin.HindLimb with
+            {
+                Joints =
+                [
+                    new(0, 5.2f, 1.05f, 1.18f, 0.66f),
+                    new(0.95f, 2.95f, 1.4f, 0.62f, 0.52f),
+                    new(-0.45f, 1.4f, 1.3f, 0.3f, 0.28f),
+                ],
+                Masses =
+                [
+                    new(
+                        new(0.45f, 3.1f, 1.35f, 0.42f, 0.36f),
+                        new(0, 2.3f, 1.36f, 0.44f, 0.38f),
+                        new(-0.5f, 1.6f, 1.3f, 0.19f, 0.18f)
+                    ),
+                ],
+                Pad = new(0.1f, 0.28f, 1.3f, 0.34f, 0.38f),
+                Digits = Kin.HindLimb.Digits with { Radius = 0.18f, Claw = 0.14f },
+            },
+            // Arms long and stout enough to walk on, yet lighter than the legs, under a chest carried lower than the hips: they
             // take a share of the weight at rest, on a hand without a thumb, whose three fingers are bound in one fleshy
             // mitten, broad and round in front, from which only their small hooves show.
             ForeLimb = OuraBody.Plan.ForeLimb with
             {
                 Joints =
                 [
-                    new(4.85f, 3.3f, 0.95f, 0.46f, 0.32f),
-                    new(4.3f, 2.05f, 1.05f, 0.27f, 0.22f),
-                    new(4.85f, 0.75f, 1.0f, 0.18f, 0.17f),
+                    new(4.85f, 3.35f, 0.95f, 0.56f, 0.38f),
+                    new(4.3f, 2.05f, 1.05f, 0.34f, 0.28f),
+                    new(4.85f, 0.75f, 1.0f, 0.22f, 0.2f),
                 ],
-                Pad = new(5, 0.18f, 1.0f, 0.17f, 0.18f),
-                Digits = new(Count: 3, Length: 0.5f, Radius: 0.1f, Spread: 7, Claw: 0.05f)
+                Pad = new(5, 0.2f, 1.0f, 0.19f, 0.24f),
+                Digits = new(Count: 3, Length: 0.52f, Radius: 0.11f, Spread: 11, Claw: 0.07f)
                 {
                     SideShortening = 0.04f,
                     IsHoofed = true,
