@@ -11,10 +11,7 @@ public static class ArgeBody
             Name = "Arge",
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 17, Tail: 9),
-            // Dead, the barrel slumps down on its belly, leaning a little towards its left flank, with the pillars
-            // splayed out slack beside it: rolled on to its flank, the legs reach out from the belly towards the
-            // onlooker end on, folded tight into a crumpled heap with the pale belly turned up.
-            DeadRoll = 35,
+            DeadRoll = 62,
             FeetOffset = -0.1f,
             // Thick at the root, the tail tapers over nearly half the body's length to a blunt end, not a whip.
             Tail =

@@ -11,10 +11,7 @@ public static class BrachBody
         Kin with
         {
             Name = "Brach",
-            // Dead, it lies just over on its flank, its back still in view above the legs: so long a foreleg would
-            // hold the chest high off a body left on its belly, as though it were sitting up, and rolled further, the
-            // body lies belly up with its legs folded into the belly.
-            DeadRoll = 50,
+            DeadRoll = null,
             FeetOffset = -0.6f,
             Tail =
             [

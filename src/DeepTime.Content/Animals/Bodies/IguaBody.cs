@@ -40,10 +40,6 @@ public static class IguaBody
                 ["Neck0", "Neck1", "Neck2", "Neck3", "Head"]
             ),
             Bones = (Spine: 5, Neck: 4, Tail: 9),
-            // Dead, it slumps on its belly with the legs splayed out beside it: rolled on to its flank, the deep,
-            // narrow trunk would lie high on its hips and shoulders, arched up between head and tail with the legs
-            // bunched on top.
-            DeadRoll = 25,
             FeetOffset = -0.5f,
             Tail =
             [

@@ -11,9 +11,6 @@ public static class SpinoBody
             Name = "Spino",
             Rig = Rig.LargeBiped,
             Bones = (Spine: 3, Neck: 3, Tail: 8),
-            // Dead, it slumps on its belly with the sail standing straight up over it: rolled part-way over, the sail
-            // is seen still nearly upright above a belly turned to the onlooker, and the body reads as twisted.
-            DeadRoll = 20,
             Tail =
             [
                 new(-18, 5.37f, 0.14f, 0.09f),
