@@ -11,7 +11,9 @@ public static class ArgeBody
             Name = "Arge",
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 17, Tail: 9),
-            DeadRoll = 62,
+            // Dead, it lies just over on its flank, its back still in view above the legs: rolled further, the barrel
+            // turns its belly up with the legs folded tight into it, a crumpled heap.
+            DeadRoll = 50,
             FeetOffset = -0.1f,
             // Thick at the root, the tail tapers over nearly half the body's length to a blunt end, not a whip.
             Tail =
