@@ -159,11 +159,16 @@ public static class Postures
             return;
         }
 
-        // A biped's weight rests on its legs, so its belly only just touches.
-        var drop = figure.BellyHeight + (figure.IsBiped ? -BellyGive : BellyGive);
+        // A biped's trunk hangs lowest at the chest, so sunk only until that touches it would rest on its breast with
+        // the rump held up over folded legs; it sinks until its belly lies along the ground back to the hips, and the
+        // shoulders tip up by as much as keeps the chest from sinking further.
+        var drop = (figure.IsBiped ? figure.RumpHeight : figure.BellyHeight) + BellyGive;
         pose.Shift += Vectors.Down * (drop + (figure.IsBiped ? 0 : RumpSag)) * hind;
         if (figure.IsBiped)
+        {
             pose.Shift += Vectors.Back * SquatSetback * hind;
+            pose.RaiseShoulders((figure.RumpHeight - figure.BellyHeight) * hind);
+        }
         else
             pose.RaiseShoulders(drop * (hind - fore) + 2 * RumpSag * hind);
         pose.Tail.Bend(lift: -14 * hind, spread: Spread.Base);
@@ -236,17 +241,21 @@ public static class Postures
         );
         var reach = new Vector2(hip.Z, hip.Y) - ankle;
         var (thigh, shin, span) = (leg.Thigh, leg.Shin, reach.Length());
-        if (span >= thigh + shin || span <= MathF.Abs(thigh - shin))
+        if (span >= thigh + shin)
             return 0;
 
-        // The knee as it would fold with the feet left where they are.
-        var along = (shin * shin + span * span - thigh * thigh) / (2 * span);
-        var across = MathF.Sqrt(MathF.Max(0, shin * shin - along * along));
-        var toHip = reach / span;
-        var knee = ankle + toHip * along + new Vector2(toHip.Y, -toHip.X) * across;
+        // The knee as it would fold with the feet left where they are. A hip sunk so low that it comes nearer the
+        // ankle than the leg can fold leaves no knee at all there, and the feet must go back whatever it would be.
         var low = hip.Y - leg.Knee.Radius;
-        if (knee.Y <= low)
-            return 0;
+        if (span > MathF.Abs(thigh - shin))
+        {
+            var along = (shin * shin + span * span - thigh * thigh) / (2 * span);
+            var across = MathF.Sqrt(MathF.Max(0, shin * shin - along * along));
+            var toHip = reach / span;
+            var knee = ankle + toHip * along + new Vector2(toHip.Y, -toHip.X) * across;
+            if (knee.Y <= low)
+                return 0;
+        }
 
         // Where the ankle lies with the knee level with the lowered hip, forward of it by the thigh's length.
         var kneeZ = hip.Z + MathF.Sqrt(MathF.Max(0, thigh * thigh - leg.Knee.Radius * leg.Knee.Radius));
