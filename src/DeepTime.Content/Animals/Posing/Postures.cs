@@ -150,7 +150,11 @@ public static class Postures
         Scalar.Progress(Timing.Cue(frame), 1, t).Hold(0, 0.22f, 0.55f, 1);
 
     /// <summary>Lowers the belly to the ground on folded legs. The two ends of a quadruped may go down separately.</summary>
-    public static void Lie(this Pose pose, float hind, float fore)
+    /// <param name="settled">
+    /// How far a biped settles its belly along the ground back to its hips, from 0 for one that only just rests its
+    /// chest there, as a body falling dead does on its way to its flank.
+    /// </param>
+    public static void Lie(this Pose pose, float hind, float fore, float settled = 0)
     {
         var figure = pose.Figure;
         if (figure.IsWinged)
@@ -159,15 +163,18 @@ public static class Postures
             return;
         }
 
-        // A biped's trunk hangs lowest at the chest, so sunk only until that touches it would rest on its breast with
-        // the rump held up over folded legs; it sinks until its belly lies along the ground back to the hips, and the
-        // shoulders tip up by as much as keeps the chest from sinking further.
-        var drop = (figure.IsBiped ? figure.RumpHeight : figure.BellyHeight) + BellyGive;
+        // A biped's weight rests on its legs, so its belly only just touches. But its trunk hangs lowest at the chest,
+        // so one that lies at rest would rest on its breast with the rump held up over folded legs: it settles until
+        // its belly lies along the ground back to the hips, and the shoulders tip up by as much as keeps the chest from
+        // sinking further.
+        var drop = figure.IsBiped
+            ? float.Lerp(figure.BellyHeight - BellyGive, figure.RumpHeight + BellyGive, settled)
+            : figure.BellyHeight + BellyGive;
         pose.Shift += Vectors.Down * (drop + (figure.IsBiped ? 0 : RumpSag)) * hind;
         if (figure.IsBiped)
         {
             pose.Shift += Vectors.Back * SquatSetback * hind;
-            pose.RaiseShoulders((figure.RumpHeight - figure.BellyHeight) * hind);
+            pose.RaiseShoulders((figure.RumpHeight - figure.BellyHeight) * settled * hind);
         }
         else
             pose.RaiseShoulders(drop * (hind - fore) + 2 * RumpSag * hind);
