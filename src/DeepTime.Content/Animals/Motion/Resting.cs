@@ -17,6 +17,9 @@ public static class Resting
     /// <summary>The share of getting up from sleep over which the head comes up and the body uncurls.</summary>
     private const float WakingShare = 0.4f;
 
+    /// <summary>How far a resting biped settles its belly along the ground, rather than propping its rump up over it.</summary>
+    private const float Settled = 1;
+
     /// <summary>Degrees beyond its own rise that a towering neck comes down by in sleep.</summary>
     private const float TowerDroop = 40;
 
@@ -198,7 +201,7 @@ public static class Resting
 
     private static void LieDown(Pose pose, float t)
     {
-        pose.Lie(hind: t.Ease(0.05f, 0.68f), fore: t.Ease(0.25f, 0.82f));
+        pose.Lie(hind: t.Ease(0.05f, 0.68f), fore: t.Ease(0.25f, 0.82f), Settled);
         pose.Neck.Follow(t, lag: 0.1f, time => (-14 * time.Pulse(0, 0.4f, 0.75f) - 5 * time.Shudder(0.72f, 0.95f), 0));
     }
 
@@ -213,7 +216,7 @@ public static class Resting
 
     private static void StandUp(Pose pose, float t)
     {
-        pose.Lie(hind: 1 - t.Ease(0.25f, 0.92f), fore: 1 - t.Ease(0.05f, 0.65f));
+        pose.Lie(hind: 1 - t.Ease(0.25f, 0.92f), fore: 1 - t.Ease(0.05f, 0.65f), Settled);
         pose.Shift += Vectors.Forward * 0.06f * t.Pulse(0.2f, 0.55f, 1);
         pose.Neck.Follow(t, lag: 0.1f, time => (-16 * time.Pulse(0.15f, 0.5f, 0.9f), 0));
     }
@@ -299,7 +302,7 @@ public static class Resting
 
     private static void Rest(Pose pose, float t, float asleep)
     {
-        pose.Lie(hind: 1, fore: 1);
+        pose.Lie(hind: 1, fore: 1, Settled);
         DropOff(pose, asleep);
         pose.Breathe((1 + asleep) * t.Wave(1, peak: 0.25f));
         pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);

@@ -50,5 +50,36 @@ public sealed record ThyreophoranMotion : QuadrupedMotion
         ];
     }
 
+    /// <summary>
+    /// Degrees that a grazing or drinking neck is raised at its base and the head bowed back down by, so that a long head carried
+    /// low on short fore legs crops the ground out ahead of its forefeet: lowered steeply, it is drawn back between
+    /// them and is lost against the near foreleg.
+    /// </summary>
+    public float GrazingReach { get; init; }
+
+    /// <summary>
+    /// The share of that reach that the neck's tip bows back down by, before the head: bowed at the skull alone, the
+    /// mouth is held up off the ground.
+    /// </summary>
+    private const float TipShare = 0.7f;
+
+    protected override IEnumerable<StatePlan> Needs(Figure figure) =>
+        base.Needs(figure)
+            .Select(plan =>
+                plan.Name switch
+                {
+                    "EatA" or "EatB" or "EatC" => plan.And((pose, _) => Reach(pose, 1)),
+                    "ToEatA" or "ToEatC" => plan.And((pose, t) => Reach(pose, t.Ease(0.1f, 1))),
+                    _ => plan,
+                }
+            );
+
+    private void Reach(Pose pose, float share)
+    {
+        pose.Neck.Bend(lift: GrazingReach * share, spread: Posing.Spread.Base);
+        pose.Neck.Bend(lift: -GrazingReach * TipShare * share, spread: Posing.Spread.Tip);
+        pose.Head.Bend(lift: -GrazingReach * (1 - TipShare) * share);
+    }
+
     protected override Act Display(Figure figure) => TailSwinging.Lash(figure) with { Seconds = 1.8f };
 }

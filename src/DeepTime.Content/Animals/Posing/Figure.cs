@@ -18,6 +18,7 @@ public sealed class Figure
         WingSpan = 2 * skeleton.RightWing.Sum(spar => Vector3.Distance(spar.Bone.Position, spar.End));
         Height = (IsLegless ? skeleton.Root : skeleton.LeftLeg[0]).Position.Y;
         BellyHeight = body.Trunk.Min(section => section.Centre.Y - section.Radius) / Height;
+        RumpHeight = (body.Trunk[0].Centre.Y - body.Trunk[0].Radius) / Height;
         BackHeight = body.Trunk.Max(section => section.Centre.Y + section.Radius) / Height;
         HalfWidth = body.Trunk.Max(section => section.Width) / Height;
         TrunkDepth = body.Trunk.Max(section => section.Radius) / Height;
@@ -94,6 +95,9 @@ public sealed class Figure
     public float Height { get; }
 
     public float BellyHeight { get; }
+
+    /// <summary>The height of the underside of the trunk at the hips, in hip heights.</summary>
+    public float RumpHeight { get; }
 
     /// <summary>The height of the top of the trunk, in hip heights.</summary>
     public float BackHeight { get; }

@@ -150,7 +150,11 @@ public static class Postures
         Scalar.Progress(Timing.Cue(frame), 1, t).Hold(0, 0.22f, 0.55f, 1);
 
     /// <summary>Lowers the belly to the ground on folded legs. The two ends of a quadruped may go down separately.</summary>
-    public static void Lie(this Pose pose, float hind, float fore)
+    /// <param name="settled">
+    /// How far a biped settles its belly along the ground back to its hips, from 0 for one that only just rests its
+    /// chest there, as a body falling dead does on its way to its flank.
+    /// </param>
+    public static void Lie(this Pose pose, float hind, float fore, float settled = 0)
     {
         var figure = pose.Figure;
         if (figure.IsWinged)
@@ -159,11 +163,19 @@ public static class Postures
             return;
         }
 
-        // A biped's weight rests on its legs, so its belly only just touches.
-        var drop = figure.BellyHeight + (figure.IsBiped ? -BellyGive : BellyGive);
+        // A biped's weight rests on its legs, so its belly only just touches. But its trunk hangs lowest at the chest,
+        // so one that lies at rest would rest on its breast with the rump held up over folded legs: it settles until
+        // its belly lies along the ground back to the hips, and the shoulders tip up by as much as keeps the chest from
+        // sinking further.
+        var drop = figure.IsBiped
+            ? float.Lerp(figure.BellyHeight - BellyGive, figure.RumpHeight + BellyGive, settled)
+            : figure.BellyHeight + BellyGive;
         pose.Shift += Vectors.Down * (drop + (figure.IsBiped ? 0 : RumpSag)) * hind;
         if (figure.IsBiped)
+        {
             pose.Shift += Vectors.Back * SquatSetback * hind;
+            pose.RaiseShoulders((figure.RumpHeight - figure.BellyHeight) * settled * hind);
+        }
         else
             pose.RaiseShoulders(drop * (hind - fore) + 2 * RumpSag * hind);
         pose.Tail.Bend(lift: -14 * hind, spread: Spread.Base);
@@ -236,17 +248,21 @@ public static class Postures
         );
         var reach = new Vector2(hip.Z, hip.Y) - ankle;
         var (thigh, shin, span) = (leg.Thigh, leg.Shin, reach.Length());
-        if (span >= thigh + shin || span <= MathF.Abs(thigh - shin))
+        if (span >= thigh + shin)
             return 0;
 
-        // The knee as it would fold with the feet left where they are.
-        var along = (shin * shin + span * span - thigh * thigh) / (2 * span);
-        var across = MathF.Sqrt(MathF.Max(0, shin * shin - along * along));
-        var toHip = reach / span;
-        var knee = ankle + toHip * along + new Vector2(toHip.Y, -toHip.X) * across;
+        // The knee as it would fold with the feet left where they are. A hip sunk so low that it comes nearer the
+        // ankle than the leg can fold leaves no knee at all there, and the feet must go back whatever it would be.
         var low = hip.Y - leg.Knee.Radius;
-        if (knee.Y <= low)
-            return 0;
+        if (span > MathF.Abs(thigh - shin))
+        {
+            var along = (shin * shin + span * span - thigh * thigh) / (2 * span);
+            var across = MathF.Sqrt(MathF.Max(0, shin * shin - along * along));
+            var toHip = reach / span;
+            var knee = ankle + toHip * along + new Vector2(toHip.Y, -toHip.X) * across;
+            if (knee.Y <= low)
+                return 0;
+        }
 
         // Where the ankle lies with the knee level with the lowered hip, forward of it by the thigh's length.
         var kneeZ = hip.Z + MathF.Sqrt(MathF.Max(0, thigh * thigh - leg.Knee.Radius * leg.Knee.Radius));

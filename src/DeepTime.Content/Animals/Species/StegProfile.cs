@@ -14,7 +14,10 @@ public static class StegProfile
             Card = new(Size: 9, Damage: 7, Armour: 8, Danger: 3),
             Quest = new(Rank: 150),
             Voice = StegVoice.Voice,
-            Design = new(StegBody.Plan, new ThyreophoranMotion(Steg.Def, stride: 0.62f) { Tempo = 1.1f }.Plan),
+            Design = new(
+                StegBody.Plan,
+                new ThyreophoranMotion(Steg.Def, stride: 0.62f) { Tempo = 1.1f, GrazingReach = 30 }.Plan
+            ),
             Wild = () => new Steg(),
             Playable = new(() => new StegMove())
             {
