@@ -13,7 +13,7 @@ public static class XenaBody
     /// slender rod tapering from the nape to its point, raised at a low slant over the back and as long as the head. It moves with
     /// the shoulders rather than the head, so that the head nodding down does not sink it into the back.
     /// </summary>
-    private static readonly Horn Spine = new(new(0, 0.62f, 2.35f), new(0, 1.3f, 0.8f), 0.045f)
+    private static readonly Horn Spine = new(new(0, 0.62f, 2.35f), new(0, 1.08f, 0.75f), 0.045f)
     {
         Bow = new(0, 0.03f, 0),
         // Dentine stained dark as old bone is, rather than a pale blade that stands out from the back like a comb.
