@@ -50,7 +50,7 @@ public static class OlorotitanBody
                     new(0.9f, 0.07f, -0.042f, -0.095f, 0.235f),
                     new(1, 0.05f, -0.036f, -0.075f, 0.245f),
                 ],
-                // Thin, dark horn over the end of the bill, following the spoon's own outline rather than standing off
+                // Thin, dark horn over the end of the bill, following the spoon's own outline rather than standing of
                 // it, and dark enough that it reads as one sheath of horn rather than a pale cap.
                 // The cheek teeth are packed edge to edge into a dense grinding battery at the back of each jaw, behind
                 // the fleshy cheeks, and stop far short of the toothless bill.
@@ -103,20 +103,20 @@ public static class OlorotitanBody
                     // wide as the head there, and thins only towards its rounded rim. A few dark rays follow the
                     // struts of bone that fan out through it.
                     new(
-                        new((0.8f, 0.05f), (0.75f, 0.11f), 0.05f),
-                        new((0.7f, 0.05f), (0.55f, 0.26f), 0.09f),
-                        new((0.6f, 0.05f), (0.34f, 0.38f), 0.12f),
-                        new((0.5f, 0.06f), (0.14f, 0.49f), 0.15f),
-                        new((0.41f, 0.08f), (-0.05f, 0.58f), 0.16f),
-                        new((0.33f, 0.09f), (-0.26f, 0.61f), 0.165f),
-                        new((0.25f, 0.09f), (-0.50f, 0.66f), 0.165f),
-                        new((0.18f, 0.09f), (-0.71f, 0.7f), 0.155f),
-                        new((0.12f, 0.09f), (-0.90f, 0.73f), 0.145f),
-                        new((0.07f, 0.09f), (-1.03f, 0.69f), 0.12f),
-                        new((0.03f, 0.1f), (-1.07f, 0.59f), 0.11f),
-                        new((0, 0.12f), (-1.01f, 0.43f), 0.1f),
-                        new((-0.04f, 0.14f), (-0.83f, 0.2f), 0.09f),
-                        new((-0.08f, 0.17f), (-0.48f, 0.09f), 0.07f)
+                        new((0.8f, 0.05f), (0.77f, 0.13f), 0.05f),
+                        new((0.7f, 0.05f), (0.605f, 0.34f), 0.09f),
+                        new((0.6f, 0.05f), (0.43f, 0.5f), 0.12f),
+                        new((0.5f, 0.06f), (0.25f, 0.645f), 0.15f),
+                        new((0.41f, 0.08f), (0.055f, 0.76f), 0.16f),
+                        new((0.33f, 0.09f), (-0.19f, 0.8f), 0.165f),
+                        new((0.25f, 0.09f), (-0.45f, 0.87f), 0.165f),
+                        new((0.18f, 0.09f), (-0.695f, 0.925f), 0.155f),
+                        new((0.12f, 0.09f), (-0.92f, 0.96f), 0.145f),
+                        new((0.07f, 0.09f), (-1.095f, 0.91f), 0.12f),
+                        new((0.03f, 0.1f), (-1.2f, 0.765f), 0.11f),
+                        new((0, 0.12f), (-1.2f, 0.545f), 0.1f),
+                        new((-0.04f, 0.14f), (-1.085f, 0.22f), 0.09f),
+                        new((-0.08f, 0.17f), (-0.67f, 0.06f), 0.07f)
                     )
                     {
                         Rays = 3,
