@@ -204,7 +204,7 @@ public static class Drifting
     {
         var bones = isFore ? pose.Figure.Skeleton.LeftArm : pose.Figure.Skeleton.LeftLeg;
         if (bones.Count > 0)
-            pose.Angles[bones[0].Index].Z -= lift * (0.7f + 0.25f * (bones.Count - 1));
+            pose.Angles[bones[0].Index].Z -= lift * Strokes.Shares(bones.Count);
     }
 
     /// <summary>
@@ -224,7 +224,7 @@ public static class Drifting
         var bones = isFore ? figure.Skeleton.RightArm : figure.Skeleton.RightLeg;
         if (bones.Count < 2)
             return 0;
-        var (r, shares) = (MathF.Abs(roll) * Angle.ToRadians, 0.7f + 0.25f * (bones.Count - 1));
+        var (r, shares) = (MathF.Abs(roll) * Angle.ToRadians, Strokes.Shares(bones.Count));
         var sweep = FoldDegrees * MathF.Sin(r) * shares * Angle.ToRadians;
         // The fin reaches out by a across and down from its root and by b back along the body. Turned down by d from
         // level about the body's length, and then swept back, it points up from the ground by as much as
@@ -261,7 +261,7 @@ public static class Drifting
         var root = bones[0].Position - figure.Skeleton.Root.Position;
         var room = (figure.BackHeight - 1) * figure.Height - (MathF.Abs(root.X) * across + root.Y * up);
         var rest = MathF.Min(MathF.Atan2(bulge, length), MathF.Asin(Math.Clamp(room / length, 0, 1)));
-        return rest * Angle.ToDegrees / (0.7f + 0.25f * (bones.Count - 1));
+        return rest * Angle.ToDegrees / Strokes.Shares(bones.Count);
     }
 
     private static float Limpness(float t) => t.Ease(0.2f, 1);
@@ -327,10 +327,10 @@ public static class Drifting
                 continue;
             var span = bones[^1].Position - bones[0].Position;
             var slant = MathF.Atan2(MathF.Max(0, -span.Z), MathF.Abs(span.X)) * Angle.ToDegrees;
-            var swept = slant + (FoldDegrees * side + flex * TrailDegrees * limp) * (0.7f + 0.25f * (bones.Count - 1));
+            var swept = slant + (FoldDegrees * side + flex * TrailDegrees * limp) * Strokes.Shares(bones.Count);
             var room = MathF.Max(0, MostSweptDegrees - swept);
             // How far below level the fins now point out from the flank, at their tips.
-            var shares = 0.7f + 0.25f * (bones.Count - 1);
+            var shares = Strokes.Shares(bones.Count);
             var below = (droop - spread) * shares;
             foreach (var isUpper in (bool[])[true, false])
             {

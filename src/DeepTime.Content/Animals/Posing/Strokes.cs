@@ -25,6 +25,14 @@ public sealed record Strokes(float Swing)
     /// </summary>
     public float Rise { get; init; } = 0.5f;
 
+    /// <summary>The share of a fin's turn that its root bone takes; each bone further out takes <see cref="JointShare"/>.</summary>
+    private const float RootShare = 0.7f;
+
+    private const float JointShare = 0.25f;
+
+    /// <summary>How many times a turn given to <see cref="MoveFin"/> the whole fin turns through, root to tip.</summary>
+    public static float Shares(int bones) => RootShare + JointShare * (bones - 1);
+
     /// <summary>Turns a pair of fins. Each angle is shared among the bones, mostly to the first.</summary>
     /// <param name="lift">The degrees that the tips rise, by how far out along the fin a bone is.</param>
     /// <param name="sweep">The degrees that they fold back.</param>
@@ -63,7 +71,7 @@ public sealed record Strokes(float Swing)
             : (isFore ? skeleton.LeftArm : skeleton.LeftLeg, -1);
         foreach (var (i, bone) in bones.Index())
         {
-            var (share, outward) = (i == 0 ? 0.7f : 0.25f, i / (float)bones.Count);
+            var (share, outward) = (i == 0 ? RootShare : JointShare, i / (float)bones.Count);
             pose.Angles[bone.Index] += new Vector3(-feather, side * sweep, side * lift(outward) - level) * share;
         }
     }
@@ -79,7 +87,7 @@ public sealed record Strokes(float Swing)
             return 0;
         var span = bones[^1].Position - bones[0].Position;
         var below = MathF.Atan2(-span.Y, MathF.Abs(span.X)) * Angle.ToDegrees;
-        return MathF.Max(0, below) / (0.7f + 0.25f * (bones.Count - 1));
+        return MathF.Max(0, below) / Shares(bones.Count);
     }
 
     /// <summary>A wave that grows as it runs down the body, while the fins beat in time.</summary>
