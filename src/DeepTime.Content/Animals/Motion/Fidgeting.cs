@@ -64,13 +64,16 @@ public static class Fidgeting
                 < placed.Locate(figure.Skeleton.RightArm[0]).Y + GroomingClearance * figure.Height;
     }
 
+    /// <summary>How far round a grooming animal is turned, over the act: round quickly, held, and back.</summary>
+    public static float GroomingTurn(float t) => t.Hold(0, 0.22f, 0.62f, 1);
+
     private static Act Groom(Figure figure, int[] frames, float rise) =>
         Act.Once(
             figure,
             2.6f,
             (pose, t) =>
             {
-                var (turned, nip) = (t.Hold(0, 0.22f, 0.62f, 1), Twitches(t + 0.04f, frames));
+                var (turned, nip) = (GroomingTurn(t), Twitches(t + 0.04f, frames));
                 pose.Stoop(0.15f * turned);
                 pose.Spine.Bend(turn: 30 * turned);
                 // The neck rises as it turns and the head comes round past it, so that the snout reaches back to the

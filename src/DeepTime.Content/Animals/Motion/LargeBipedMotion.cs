@@ -148,16 +148,15 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
         var grooming = Fidgeting.Grooming(figure, 4, 6, 8).And(HoldingSnoutUp);
         return figure.BackCrest < SailHeight
             ? grooming
-            : grooming.And((pose, t) => pose.Neck.Bend(turn: -SailedNeckTurn * Turned(t)));
+            : grooming.And((pose, t) => pose.Neck.Bend(turn: -SailedNeckTurn * Fidgeting.GroomingTurn(t)));
     }
-
-    private static float Turned(float t) => t.Hold(0, 0.22f, 0.62f, 1);
 
     /// <summary>
     /// A big head on a short neck turns only out to the side, not back along the flank, so it is held nose up: bowed, it
     /// would point its snout down at the shoulder and seem to be buried in it.
     /// </summary>
-    private static void HoldingSnoutUp(Pose pose, float t) => pose.Head.Bend(lift: GroomingSnoutRise * Turned(t));
+    private static void HoldingSnoutUp(Pose pose, float t) =>
+        pose.Head.Bend(lift: GroomingSnoutRise * Fidgeting.GroomingTurn(t));
 
     private IEnumerable<StatePlan> Gaits(Figure figure) =>
         [
