@@ -21,7 +21,7 @@ public static class StyraBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.13f, 0.35f),
-        Rim: (-0.3f, 0.55f),
+        Rim: (-0.29f, 0.585f),
         Breadth: 0.5f,
         Thickness: 0.045f
     )
