@@ -88,15 +88,19 @@ public static class AlloBody
                 JawMasses = [new(new(0.17f, -0.09f, 0.1f, 0.085f, 0.06f), new(0.38f, -0.08f, 0.08f, 0.045f, 0.035f))],
                 Ornaments =
                 [
-                    // A rough triangular horn of bone just before and above the eye, rising steeply from behind, on
-                    // the ridge that runs on low along the edge of the snout to the nostril.
+                    // A rough triangular horn of bone on each side, just before and above its eye, low and long at its
+                    // foot rather than a pointed cone, and leaning out over the eye, so that the pair stands apart at the edges of the skull
+                    // rather than together on its roof. From it a thin, low ridge runs on along each edge of the
+                    // snout to the nostril, with a groove between the two.
                     new(
-                        new(new Vector3(0.098f, 0.245f, 0.42f), new(0.104f, 0.265f, 0.42f), 0.018f),
-                        new(new Vector3(0.088f, 0.235f, 0.51f), new(0.116f, 0.42f, 0.505f), 0.03f),
-                        new(new Vector3(0.076f, 0.218f, 0.59f), new(0.088f, 0.32f, 0.59f), 0.025f),
-                        new(new Vector3(0.062f, 0.2f, 0.67f), new(0.065f, 0.315f, 0.67f), 0.022f),
-                        new(new Vector3(0.05f, 0.17f, 0.78f), new(0.052f, 0.29f, 0.78f), 0.018f),
-                        new(new Vector3(0.035f, 0.14f, 0.9f), new(0.036f, 0.23f, 0.9f), 0.012f)
+                        new(new Vector3(0.106f, 0.265f, 0.31f), new(0.11f, 0.285f, 0.31f), 0.016f),
+                        new(new Vector3(0.103f, 0.26f, 0.36f), new(0.13f, 0.34f, 0.36f), 0.024f),
+                        new(new Vector3(0.098f, 0.25f, 0.41f), new(0.136f, 0.368f, 0.415f), 0.022f),
+                        new(new Vector3(0.09f, 0.238f, 0.48f), new(0.104f, 0.3f, 0.48f), 0.02f),
+                        new(new Vector3(0.08f, 0.222f, 0.56f), new(0.086f, 0.29f, 0.56f), 0.013f),
+                        new(new Vector3(0.068f, 0.2f, 0.67f), new(0.071f, 0.275f, 0.67f), 0.012f),
+                        new(new Vector3(0.054f, 0.17f, 0.78f), new(0.056f, 0.25f, 0.78f), 0.011f),
+                        new(new Vector3(0.038f, 0.14f, 0.9f), new(0.039f, 0.2f, 0.9f), 0.009f)
                     )
                     {
                         Bluntness = 0.2f,

@@ -20,9 +20,9 @@ public static class DiloBody
             Neck =
             [
                 new(2.8f, 3.45f, 0.43f, 0.33f),
-                new(3.2f, 3.95f, 0.34f, 0.27f),
-                new(3.5f, 4.35f, 0.3f, 0.24f),
-                new(3.85f, 4.5f, 0.28f, 0.22f),
+                new(3.2f, 3.95f, 0.37f, 0.29f),
+                new(3.5f, 4.35f, 0.33f, 0.26f),
+                new(3.85f, 4.5f, 0.3f, 0.235f),
             ],
             Feathers = [],
             Plumage = null,
@@ -46,7 +46,7 @@ public static class DiloBody
                     new(0.88f, 0.122f, -0.054f, -0.097f, 0.064f),
                     new(1, 0.09f, -0.066f, -0.102f, 0.058f),
                 ],
-                Notch = new(Z: 0.8f, Length: 0.15f, Height: 0.105f),
+                Notch = new(Z: 0.8f, Length: 0.16f, Height: 0.135f),
                 Eye = (0.27f, 0.165f, 0.042f),
                 Teeth = new(Count: 10, From: 0.42f, Length: 0.058f, Radius: 0.014f),
                 Masses =
@@ -68,20 +68,20 @@ public static class DiloBody
                     // so that the pair reads as two plates of bone rather than one hood over the skull, and the sky
                     // shows between them, widening upward, from the front and three-quarter.
                     new(
-                        new(new Vector3(0.054f, 0.107f, 0.89f), new(0.059f, 0.125f, 0.885f), 0.003f),
-                        new(new Vector3(0.059f, 0.121f, 0.82f), new(0.069f, 0.191f, 0.815f), 0.003f),
-                        new(new Vector3(0.064f, 0.14f, 0.73f), new(0.081f, 0.27f, 0.725f), 0.003f),
-                        new(new Vector3(0.07f, 0.162f, 0.63f), new(0.094f, 0.344f, 0.625f), 0.003f),
-                        new(new Vector3(0.075f, 0.184f, 0.53f), new(0.105f, 0.407f, 0.525f), 0.003f),
-                        new(new Vector3(0.078f, 0.2f, 0.45f), new(0.114f, 0.447f, 0.44f), 0.003f),
-                        new(new Vector3(0.08f, 0.213f, 0.38f), new(0.12f, 0.471f, 0.355f), 0.003f),
-                        new(new Vector3(0.081f, 0.222f, 0.32f), new(0.121f, 0.46f, 0.265f), 0.003f),
-                        new(new Vector3(0.081f, 0.226f, 0.28f), new(0.113f, 0.358f, 0.165f), 0.003f)
+                        new(new Vector3(0.046f, 0.107f, 0.89f), new(0.051f, 0.132f, 0.885f), 0.003f),
+                        new(new Vector3(0.05f, 0.121f, 0.82f), new(0.06f, 0.184f, 0.815f), 0.003f),
+                        new(new Vector3(0.054f, 0.14f, 0.73f), new(0.071f, 0.246f, 0.725f), 0.003f),
+                        new(new Vector3(0.059f, 0.162f, 0.63f), new(0.083f, 0.31f, 0.625f), 0.003f),
+                        new(new Vector3(0.064f, 0.184f, 0.53f), new(0.094f, 0.371f, 0.525f), 0.003f),
+                        new(new Vector3(0.066f, 0.2f, 0.45f), new(0.102f, 0.414f, 0.44f), 0.003f),
+                        new(new Vector3(0.068f, 0.213f, 0.38f), new(0.108f, 0.438f, 0.36f), 0.003f),
+                        new(new Vector3(0.069f, 0.222f, 0.32f), new(0.109f, 0.425f, 0.275f), 0.003f),
+                        new(new Vector3(0.069f, 0.226f, 0.28f), new(0.101f, 0.326f, 0.175f), 0.003f)
                     )
                     {
-                        // A few faint rays run up the blade, as the grain of a thin plate of bone does, rather than the
-                        // dark stripes of the head running on over it.
-                        Rays = 3,
+                        // One faint ray runs up the blade, as the grain of a thin plate of bone does, rather than the
+                        // dark stripes of the head running on over it; more would read as the ribs of a fan.
+                        Rays = 1,
                     },
                 ],
             },

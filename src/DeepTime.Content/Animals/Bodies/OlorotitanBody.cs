@@ -9,8 +9,11 @@ public static class OlorotitanBody
         ParaBody.Plan with
         {
             Name = "Olorotitan",
-            // The crest's thick foot costs a share of the hide.
+            // The great crest costs a share of the hide.
             HideShare = 0.92f,
+            // Dead, it lies only half over on its flank, so that the great crest stands clear of the ground beside the
+            // head rather than being laid flat into it.
+            DeadRoll = 50,
             // The chest is carried a little higher than its kin's, so that the long neck brings the broad bill down to
             // the grass.
             Trunk =
@@ -80,10 +83,11 @@ public static class OlorotitanBody
                         IsHollow = true,
                     },
                     new(
-                        new Section(0.72f, 0.08f, 0.05f, 0.07f),
-                        new Section(0.5f, 0.18f, 0.07f, 0.11f),
-                        new Section(0.28f, 0.3f, 0.08f, 0.15f),
-                        new Section(0.08f, 0.27f, 0.07f, 0.12f)
+                        new Section(0.72f, 0.09f, 0.05f, 0.07f),
+                        new Section(0.5f, 0.2f, 0.08f, 0.11f),
+                        new Section(0.3f, 0.31f, 0.09f, 0.14f),
+                        new Section(0.08f, 0.36f, 0.12f, 0.16f),
+                        new Section(-0.1f, 0.32f, 0.09f, 0.12f)
                     )
                     {
                         Softness = 0.8f,
@@ -121,19 +125,6 @@ public static class OlorotitanBody
                     {
                         Rays = 3,
                         Bluntness = 0.45f,
-                    },
-                    // The blade's foot: a thick wedge of bone along the whole roof of the skull, rooted deep in it,
-                    // broadest where it leaves the roof and narrowing up through the lower half of the blade into its
-                    // faces, so that the crest swells out of the head rather than standing on it as a plate on a stem.
-                    new(
-                        new((0.75f, 0.01f), (0.64f, 0.22f), 0.1f),
-                        new((0.5f, -0.02f), (0.26f, 0.41f), 0.2f),
-                        new((0.27f, -0.04f), (-0.04f, 0.46f), 0.24f),
-                        new((0.03f, -0.02f), (-0.33f, 0.4f), 0.2f),
-                        new((-0.12f, 0.08f), (-0.49f, 0.23f), 0.11f)
-                    )
-                    {
-                        Bluntness = 0.5f,
                     },
                 ],
             },

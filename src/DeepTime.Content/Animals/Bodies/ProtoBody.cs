@@ -18,16 +18,18 @@ public static class ProtoBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.12f, 0.46f),
-        Rim: (-0.32f, 0.74f),
+        Rim: (-0.33f, 0.73f),
         Breadth: 0.37f,
-        Thickness: 0.045f
+        Thickness: 0.035f
     )
     {
         Widest = 0.55f,
         Thinning = 0.35f,
         Curl = 0.012f,
         Sweep = 3,
-        Root = 3,
+        // It blends broadly into the skull and neck, so that the plate grows out of the head rather than sitting on
+        // it as a hood.
+        Root = 4.5f,
         // The rim of bone swells a little proud of the thin plate inside it.
         Bead = 0.1f,
         Opening = 0.07f,
@@ -70,7 +72,7 @@ public static class ProtoBody
             ],
             Skull = Kin with
             {
-                Length = 2,
+                Length = 2.2f,
                 Pitch = 6,
                 // The frill reaches far back over the neck, so the head is raised less than its kin's before the rim
                 // meets it.
@@ -120,9 +122,9 @@ public static class ProtoBody
                     {
                         Softness = 0.8f,
                     },
-                    // The arch of the nose, rising to a knob over the nostrils, and the cheek flaring out and down to a
-                    // blunt boss.
-                    new(new Section(0.58f, 0.4f, 0.04f, 0.045f), new Section(0.68f, 0.41f, 0.065f, 0.055f)),
+                    // The arch of the nose, rising to a low knob over the nostrils, well ahead of the eyes so that it
+                    // cannot be taken for a brow, and the cheek flaring out and down to a blunt boss.
+                    new(new Section(0.64f, 0.38f, 0.03f, 0.04f), new Section(0.74f, 0.36f, 0.042f, 0.045f)),
                     new(new(0.3f, 0.14f, 0.17f, 0.13f, 0.1f), new(0.22f, -0.01f, 0.29f, 0.07f, 0.06f))
                     {
                         Softness = 0.9f,

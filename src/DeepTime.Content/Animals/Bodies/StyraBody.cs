@@ -12,8 +12,8 @@ public static class StyraBody
 
     /// <summary>
     /// A short shield of bone, no broader than the shoulders, that runs on from the back of the skull and rises up and
-    /// back over the neck, a little steeper than the Triceratops's, so that from the side it grows out of the head as
-    /// one piece and its crown of spikes stands above the shoulders rather than lying back over them. It is a thin
+    /// back over the neck at about the Triceratops's slant, so that from the side it grows out of the head as one piece
+    /// and its spikes point back and up over the shoulders rather than standing round it like a raised fan. It is a thin
     /// plate, so that from behind it reads as a frill rather than a helmet, thickening only to a swollen rim that is set
     /// with a row of small points of bone between the roots of its long spikes, which read as separate rays rather than
     /// fingers of one plate. It is broadest well back over the neck, so that its front edge runs down behind the eye
@@ -21,7 +21,7 @@ public static class StyraBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.13f, 0.35f),
-        Rim: (-0.2f, 0.66f),
+        Rim: (-0.29f, 0.585f),
         Breadth: 0.5f,
         Thickness: 0.045f
     )
@@ -32,18 +32,19 @@ public static class StyraBody
         Curl = 0.03f,
         Sweep = 3,
         Root = 3,
-        Scallops = 7,
-        ScallopDepth = 0.08f,
+        Scallops = 4,
+        ScallopDepth = 0.05f,
     };
 
     /// <summary>
     /// How far its spikes turn out of the plane of the shield, as a share of their length, on the midline and at the
-    /// side: a little, so that they radiate from the rim up and back as a crown, their roots sunk in its thickness
-    /// rather than lying along its face; the shield's own slant already stands them clear of the shoulders.
+    /// side: the middle pair rise well above the shield and those beside them less, so that from the side they spread
+    /// as a fan from upright to back over the neck rather than running on as one bundle, their roots sunk in its
+    /// thickness rather than lying along its face.
     /// </summary>
-    private const float MidLift = 0.05f;
+    private const float MidLift = 0.3f;
 
-    private const float SideLift = 0.05f;
+    private const float SideLift = 0;
 
     /// <summary>A tail a fifth shorter than the Triceratops's, as short as a horned dinosaur's usually is.</summary>
     private static readonly Section[] ShortTail =
@@ -129,11 +130,11 @@ public static class StyraBody
                     Spike(new(0.13f, 0.3f, 0.33f), new(0.16f, 0.385f, 0.34f), radius: 0.05f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
                     // Three long spikes on each side grow from the back edge of the shield, spaced apart along the rim
-                    // so that their bases do not crowd, and fan out round it like the rays of a crown, from back over
-                    // the neck to out across the shoulders, the middle pair longest.
-                    Rayed(0.14f, fan: 18, 0.55f, 0.036f),
-                    Rayed(0.4f, fan: 44, 0.62f, 0.036f),
-                    Rayed(0.66f, fan: 70, 0.52f, 0.032f),
+                    // so that their bases do not crowd, and all point back over the neck, spreading only a little,
+                    // the middle pair longest; none stands out sideways from the shield's flanks.
+                    Rayed(0.12f, fan: 8, 0.55f, 0.036f),
+                    Rayed(0.34f, fan: 24, 0.62f, 0.036f),
+                    Rayed(0.56f, fan: 42, 0.5f, 0.032f),
                 ],
             },
             Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x324854), Colour.Hex(0xEC9A28))
