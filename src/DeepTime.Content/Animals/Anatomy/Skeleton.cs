@@ -89,7 +89,9 @@ public sealed partial class Skeleton
     {
         if (Appendages.Count > 0)
             return gape / 5;
-        var slack = MathF.Min(gape, SlackGapeDegrees);
+        // Fleshy cheeks that close the side of the mouth are taut from the first: a plant-eater crops with a modest
+        // bite, far short of a hunter's gape.
+        var slack = plan.Skull.IsCheeked ? 0 : MathF.Min(gape, SlackGapeDegrees);
         return slack + (gape - slack) * CheekHold(plan.Skull);
     }
 
