@@ -15,6 +15,9 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// <summary>How much further forward a beak starts on top than at the lip, as a share of the way to its point.</summary>
     private const float BeakSlant = 0.5f;
 
+    /// <summary>How much of the way from the back of the upper beak to the end of the lower jaw the lower beak starts.</summary>
+    private const float LowerBeakShortening = 0.35f;
+
     // These are shares of the skull's length.
     private const float BeakOverbite = 0.012f;
     private const float ClearOfLip = 0.03f;
@@ -86,7 +89,24 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             return;
 
         AddSheath(beak, body.Head.Upper, body.Head.Skull, skeleton.Head, Vectors.Up, detail);
-        AddSheath(beak with { Hook = 0 }, body.Head.Lower, body.Head.Jaw, skeleton.Jaw, Vectors.Down, detail);
+        // A plant-eater that chews with cheek teeth crops with a lower beak that caps only the front of the jaw, its
+        // cutting edge and chin, so that the jaw behind it reads as one deep blade of skin and bone rather than as a
+        // long scoop of horn. A toothless jaw is horn to its end.
+        var isCropping = plan.Skull.IsCheeked && plan.Skull.Teeth is { Count: > 0, IsPalatal: false };
+        var end = MathF.Max(plan.Skull.JawReach, beak.From);
+        var from = isCropping ? float.Lerp(beak.From, end, LowerBeakShortening) : beak.From;
+        AddSheath(
+            beak with
+            {
+                Hook = 0,
+                From = from,
+            },
+            body.Head.Lower,
+            body.Head.Jaw,
+            skeleton.Jaw,
+            Vectors.Down,
+            detail
+        );
     }
 
     /// <param name="flush">How far it has brightened already where it leaves the body, in 0..1.</param>
