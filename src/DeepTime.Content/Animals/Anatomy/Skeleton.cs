@@ -25,6 +25,12 @@ public sealed partial class Skeleton
     /// <summary>How far apart the lips may be drawn at the corner of the mouth, as a share of the skull's length.</summary>
     private const float CheekStretch = 0.1f;
 
+    /// <summary>
+    /// The same for fleshy cheeks that close the side of a plant-eater's mouth, a taut sheet over its teeth: past the
+    /// slack that a cropping bite needs, they hold it to a modest gape, far short of a hunter's.
+    /// </summary>
+    private const float CheekedStretch = 0.03f;
+
     /// <summary>The widest a mouth opens where nothing holds it, in degrees.</summary>
     private const float FullGapeDegrees = 30;
 
@@ -89,20 +95,19 @@ public sealed partial class Skeleton
     {
         if (Appendages.Count > 0)
             return gape / 5;
-        // Fleshy cheeks that close the side of the mouth are taut from the first: a plant-eater crops with a modest
-        // bite, far short of a hunter's gape.
-        var slack = plan.Skull.IsCheeked ? 0 : MathF.Min(gape, SlackGapeDegrees);
+        var slack = MathF.Min(gape, SlackGapeDegrees);
         return slack + (gape - slack) * CheekHold(plan.Skull);
     }
 
     /// <summary>
     /// The share of a gape past the slack that the cheeks allow: at the corner of the mouth the lips part by no more
-    /// than <see cref="CheekStretch"/>, so the further forward of the joint the corner lies, the less the jaw may turn.
+    /// than <see cref="CheekStretch"/>, and fleshy cheeks by no more than <see cref="CheekedStretch"/>, so the further forward of the joint the corner lies, the less the jaw may turn.
     /// </summary>
     private static float CheekHold(Skull skull)
     {
-        var span = MathF.Max(skull.Corner - skull.Joint, CheekStretch);
-        return MathF.Min(1, MathF.Asin(CheekStretch / span) * Angle.ToDegrees / FullGapeDegrees);
+        var stretch = skull.IsCheeked ? CheekedStretch : CheekStretch;
+        var span = MathF.Max(skull.Corner - skull.Joint, stretch);
+        return MathF.Min(1, MathF.Asin(stretch / span) * Angle.ToDegrees / FullGapeDegrees);
     }
 
     public Bone this[string name] =>
