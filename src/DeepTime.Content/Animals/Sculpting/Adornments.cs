@@ -15,8 +15,8 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// <summary>How much further forward a beak starts on top than at the lip, as a share of the way to its point.</summary>
     private const float BeakSlant = 0.5f;
 
-    /// <summary>How much of the way from the back of the upper beak to the end of the lower jaw the lower beak starts.</summary>
-    private const float LowerBeakShortening = 0.35f;
+    /// <summary>How much further along a cropping lower beak turns to horn, as a share of the way to its point.</summary>
+    private const float LowerHornDelay = 0.35f;
 
     // These are shares of the skull's length.
     private const float BeakOverbite = 0.012f;
@@ -88,25 +88,13 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
         if (plan.Skull.Beak is not { } beak)
             return;
 
-        AddSheath(beak, body.Head.Upper, body.Head.Skull, skeleton.Head, Vectors.Up, detail);
-        // A plant-eater that chews with cheek teeth crops with a lower beak that caps only the front of the jaw, its
-        // cutting edge and chin, so that the jaw behind it reads as one deep blade of skin and bone rather than as a
-        // long scoop of horn. A toothless jaw is horn to its end.
+        AddSheath(beak, body.Head.Upper, body.Head.Skull, skeleton.Head, Vectors.Up, detail, hornDelay: 0);
+        // A plant-eater that chews with cheek teeth crops with a lower beak whose horn caps only the front of the jaw,
+        // its cutting edge and chin, so that the jaw behind it reads as one deep blade of skin and bone rather than as
+        // a long scoop of horn. A toothless jaw is horn to its end.
         var isCropping = plan.Skull.IsCheeked && plan.Skull.Teeth is { Count: > 0, IsPalatal: false };
-        var end = MathF.Max(plan.Skull.JawReach, beak.From);
-        var from = isCropping ? float.Lerp(beak.From, end, LowerBeakShortening) : beak.From;
-        AddSheath(
-            beak with
-            {
-                Hook = 0,
-                From = from,
-            },
-            body.Head.Lower,
-            body.Head.Jaw,
-            skeleton.Jaw,
-            Vectors.Down,
-            detail
-        );
+        var delay = isCropping ? LowerHornDelay : 0;
+        AddSheath(beak with { Hook = 0 }, body.Head.Lower, body.Head.Jaw, skeleton.Jaw, Vectors.Down, detail, delay);
     }
 
     /// <param name="flush">How far it has brightened already where it leaves the body, in 0..1.</param>
@@ -174,7 +162,8 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// sheath rises out of the skin and takes on its pattern where it starts, and turns to horn towards its point.
     /// </summary>
     /// <param name="flesh">The half of the head that the jaw belongs to, as it is sculpted.</param>
-    private void AddSheath(Beak beak, Muzzle jaw, Flesh flesh, Bone bone, Vector3 crown, int detail)
+    /// <param name="hornDelay">How much of the way to its point it stays skin, before it turns to horn as usual.</param>
+    private void AddSheath(Beak beak, Muzzle jaw, Flesh flesh, Bone bone, Vector3 crown, int detail, float hornDelay)
     {
         // A bevel inside the mouth, the cutting edge once for the bevel and once for the face, and round to the crown.
         const int Around = 3;
@@ -208,7 +197,11 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             // It starts under the skin and thickens to its full depth, so that it grows out of the face with no step.
             var growth = Scalar.SmoothStep(0, RootTaper, forward);
             var point = skin + normal * thickness * float.Lerp(-Sunk, 1, growth);
-            var horn = Scalar.SmoothStep(HornFrom, HornReach, forward);
+            var horn = Scalar.SmoothStep(
+                float.Lerp(HornFrom, 1, hornDelay),
+                float.Lerp(HornReach, 1, hornDelay),
+                forward
+            );
             if (column < Around)
             {
                 // The hook draws the cutting edge down along the front of the beak as a straight blade, rather than
