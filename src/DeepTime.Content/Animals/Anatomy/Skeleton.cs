@@ -37,6 +37,9 @@ public sealed partial class Skeleton
     /// <summary>How far a jaw opens, in degrees, before its cheeks draw taut.</summary>
     private const float SlackGapeDegrees = 14;
 
+    /// <summary>The same for a mouth closed at the sides by fleshy cheeks, enough for a plant-eater's cropping bite.</summary>
+    private const float CheekedSlackDegrees = 8;
+
     private readonly List<Bone> bones = [];
     private readonly BodyPlan plan;
 
@@ -95,7 +98,7 @@ public sealed partial class Skeleton
     {
         if (Appendages.Count > 0)
             return gape / 5;
-        var slack = MathF.Min(gape, SlackGapeDegrees);
+        var slack = MathF.Min(gape, plan.Skull.IsCheeked ? CheekedSlackDegrees : SlackGapeDegrees);
         return slack + (gape - slack) * CheekHold(plan.Skull);
     }
 
