@@ -23,11 +23,12 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     private const float ClearOfLip = 0.03f;
 
     // These are shares of the way from the back of a beak to its point. It turns to horn only once it stands clear
-    // of the skin, which would otherwise show through in patches of another colour, and then over a short band, so
-    // that the whole of the sheath reads as horn of its own rather than as skin that darkens only at the tip.
+    // of the skin, which would otherwise show through in patches of another colour, and then over a band long enough
+    // that the skin shades into it with no seam, yet short enough that the sheath reads as horn of its own rather than
+    // as skin that darkens only at the tip.
     private const float RootTaper = 0.45f;
     private const float HornFrom = 0.08f;
-    private const float HornReach = 0.32f;
+    private const float HornReach = 0.42f;
 
     /// <summary>How deep under the skin a sheath starts, as a share of its thickness.</summary>
     private const float Sunk = 0.5f;
